@@ -1,0 +1,1 @@
+namespace Zingo.Engine;

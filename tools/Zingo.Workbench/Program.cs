@@ -1,0 +1,13 @@
+using System.CommandLine;
+
+namespace Zingo.Workbench;
+
+/// <summary>The developers' command line. Results go to standard output, all else to standard error.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.");
+        return root.Parse(args).Invoke();
+    }
+}
