@@ -1,1 +1,0 @@
-namespace Zingo.Common;
