@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// An SVG picture as an immutable tree of groups and filled shapes, all in the file's own coordinates (y downward).
+/// </summary>
+public sealed class Drawing
+{
+    static readonly ConcurrentDictionary<string, Drawing> Loaded = new();
+
+    internal Drawing(string name, SKRect viewBox, Vector2 pivot, DrawingGroup root)
+    {
+        Name = name;
+        ViewBox = viewBox;
+        Pivot = pivot;
+        Root = root;
+    }
+
+    /// <summary>The file it came from, for messages.</summary>
+    public string Name { get; }
+
+    public SKRect ViewBox { get; }
+
+    public Vector2 Size => new(ViewBox.Width, ViewBox.Height);
+
+    /// <summary>The svg element's <c>data-pivot</c>, or else the centre.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The svg element itself, which is never a bone.</summary>
+    public DrawingGroup Root { get; }
+
+    /// <summary>Reads a file, once for the whole process.</summary>
+    /// <exception cref="InvalidDataException">The drawing is malformed.</exception>
+    public static Drawing Load(string file) => Loaded.GetOrAdd(file, static path => Parse(File.ReadAllText(path), path));
+
+    /// <summary>Reads SVG text; <paramref name="name"/> stands for it in messages.</summary>
+    /// <exception cref="InvalidDataException">The drawing is malformed.</exception>
+    public static Drawing Parse(string svg, string name = "drawing") => SvgReader.Read(svg, name);
+
+    /// <summary>The first part with this id, shown or not.</summary>
+    public DrawingPart? Find(string id) => Root.Descendants().FirstOrDefault(part => part.Id == id);
+}
