@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Zingo.Engine;
+
+/// <summary>Something that the game asks the catalogue for by name: a scene, a template, a rig, an asset pack.</summary>
+public interface INamed
+{
+    string Name { get; }
+}
+
+/// <summary>Many scenes, templates, rigs or packs from one builder and a table. The catalogue finds every class that implements this.</summary>
+public interface IFamily<out T> where T : INamed
+{
+    IEnumerable<T> Members { get; }
+}
+
+/// <summary>Maps the game's resource paths and names to files and definitions. It never changes, so all running games share one.</summary>
+/// <remarks>
+/// A path has no extension and any letter case. It is tried as it stands and then inside each area's folder, so
+/// content/common/cast/cow.svg is both "common/cast/cow" and "cast/cow".
+/// </remarks>
+public sealed class Catalog
+{
+    const string CommonArea = "common";
+
+    static readonly StringComparer anyCase = StringComparer.OrdinalIgnoreCase;
+
+    readonly ILookup<string, ContentFile> filesByPath, filesByName;
+    readonly string[] prefixes;
+    readonly Lazy<Type[]> types;
+    readonly ConcurrentDictionary<Type, object> definitions = new();
+
+    /// <param name="contentRoots">Folders of content, laid over one another.</param>
+    /// <param name="assemblies">Where scenes, templates, rigs and packs are discovered.</param>
+    public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies)
+    {
+        Files =
+        [
+            .. contentRoots.Where(Directory.Exists)
+                .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
+                .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase),
+        ];
+        filesByPath = Files.ToLookup(file => file.Path, anyCase);
+        filesByName = Files.ToLookup(file => file.Name, anyCase);
+        prefixes = ["", .. Files.Select(file => file.Area).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")];
+        types = new(() => [.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes()).Where(CanBeDiscovered)]);
+    }
+
+    public static Catalog Current => Game.Current.Catalog;
+
+    /// <summary>Every content file, in a stable order.</summary>
+    public IReadOnlyList<ContentFile> Files { get; }
+
+    /// <summary>The file at a resource path that has one of the extensions (".svg"), or any if none is given.</summary>
+    public ContentFile? FindFile(string path, params ReadOnlySpan<string> extensions)
+    {
+        path = Tidy(path);
+        foreach (var prefix in prefixes)
+        {
+            foreach (var file in filesByPath[prefix + path])
+            {
+                if (extensions.IsEmpty || extensions.Contains(file.Extension))
+                    return file.MarkUsed();
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The file of that bare name anywhere in an area, else anywhere in Common.</summary>
+    public ContentFile? FindFileNamed(string name, string extension, string? area)
+    {
+        ContentFile? In(string? folder) => filesByName[name].FirstOrDefault(file => file.Extension == extension && anyCase.Equals(file.Area, folder));
+        return (In(area) ?? In(CommonArea))?.MarkUsed();
+    }
+
+    /// <summary>The files in a folder and all folders below it, in a stable order.</summary>
+    public IReadOnlyList<ContentFile> List(string folder, string? extension = null)
+    {
+        var starts = Array.ConvertAll(prefixes, prefix => $"{prefix}{Tidy(folder)}/");
+        return
+        [
+            .. Files.Where(file => (extension is null || file.Extension == extension)
+                && starts.Any(start => file.Path.StartsWith(start, StringComparison.OrdinalIgnoreCase))).Select(file => file.MarkUsed()),
+        ];
+    }
+
+    /// <summary>The text of the file at a resource path, or null when there is none.</summary>
+    public string? ReadText(string path) => FindFile(path, ".json", ".txt", ".csv")?.ReadText();
+
+    /// <summary>Every definition of a kind, in order of name.</summary>
+    public IReadOnlyList<T> All<T>() where T : class, INamed => Definitions<T>().Ordered;
+
+    public T? Find<T>(string name) where T : class, INamed => Definitions<T>().ByName.GetValueOrDefault(Tidy(name));
+
+    static string Tidy(string path) => path.Replace('\\', '/').Trim('/');
+
+    static bool CanBeDiscovered(Type type) =>
+        type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
+        && (type.IsAssignableTo(typeof(INamed)) || type.IsAssignableTo(typeof(IFamily<INamed>)))
+        && type.GetConstructor(Type.EmptyTypes) is not null;
+
+    Index<T> Definitions<T>() where T : class, INamed =>
+        ((Lazy<Index<T>>)definitions.GetOrAdd(typeof(T), static (_, self) => new Lazy<Index<T>>(self.Discover<T>), this)).Value;
+
+    Index<T> Discover<T>() where T : class, INamed
+    {
+        IEnumerable<TKind> Make<TKind>() => types.Value.Where(type => type.IsAssignableTo(typeof(TKind))).Select(Activator.CreateInstance).Cast<TKind>();
+
+        Dictionary<string, T> byName = new(anyCase);
+        foreach (var definition in Make<T>().Concat(Make<IFamily<T>>().SelectMany(family => family.Members)))
+        {
+            if (!byName.TryAdd(Tidy(definition.Name), definition))
+                throw new InvalidOperationException($"Two {typeof(T).Name} definitions are named \"{definition.Name}\".");
+        }
+        return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName);
+    }
+
+    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName);
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zingo.Engine;
+
+/// <summary>One running app: its clocks, objects and services, advanced a logic frame at a time by <see cref="Step"/>.</summary>
+/// <remarks>
+/// Several games can run side by side. Static entry points such as <see cref="Time"/> and <see cref="World"/> speak for the
+/// game that last ran on the calling thread.
+/// </remarks>
+public sealed class Game : IDisposable
+{
+    [ThreadStatic]
+    static Game? current;
+
+    readonly Dictionary<Type, object> services = [];
+    int lastSerial;
+
+    public Game(GameOptions options)
+    {
+        current = this;
+        Options = options;
+        Journal = new Journal(options.LogLine);
+        Random = new Random(options.Seed);
+        Data = new DataFolder(options.DataFolder);
+        Preferences = new PreferenceStore(Data);
+        Scenes = new SceneLoader(this);
+    }
+
+    public static Game Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public GameOptions Options { get; }
+    public Catalog Catalog => Options.Catalog;
+    public IPlatform Platform => Options.Platform;
+    public Journal Journal { get; }
+    public DataFolder Data { get; }
+    public bool IsPaused { get; private set; }
+    public bool IsQuitting { get; private set; }
+
+    internal Clock Clock { get; } = new();
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
+    internal Random Random { get; }
+    internal PreferenceStore Preferences { get; }
+    internal SceneLoader Scenes { get; }
+
+    /// <summary>Makes this the game that the calling thread speaks for.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>This game's one <typeparamref name="T"/>, made on first use and disposed with the game.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (!TryGetService(out T? service))
+            services[typeof(T)] = service = new T();
+        return service;
+    }
+
+    /// <summary>This game's <typeparamref name="T"/> if anything has used it yet.</summary>
+    public bool TryGetService<T>([NotNullWhen(true)] out T? service) where T : class
+    {
+        service = services.GetValueOrDefault(typeof(T)) as T;
+        return service is not null;
+    }
+
+    /// <summary>Runs one logic frame, a sixtieth of a second.</summary>
+    /// <param name="draw">Called when the frame is ready to be seen; a host that drops this picture passes nothing.</param>
+    public void Step(Action? draw = null)
+    {
+        MakeCurrent();
+        Clock.BeginFrame();
+
+        Lifecycle.RunFirstFrames();
+
+        while (Clock.TryBeginPhysicsStep())
+        {
+            Lifecycle.RunPhysicsSteps();
+
+            Routines.ResumeAfterPhysicsStep();
+            Clock.EndPhysicsStep();
+        }
+
+        Lifecycle.RunUpdates();
+        Routines.ResumeAfterUpdates();
+
+        Lifecycle.RunLateUpdates();
+
+        draw?.Invoke();
+
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.DestroyDue();
+        Scenes.LoadRequested();
+
+        Preferences.Flush();
+    }
+
+    /// <summary>Tells every component that the app has gone to the background, or is back.</summary>
+    public void SetPaused(bool paused)
+    {
+        MakeCurrent();
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        foreach (var component in World.FindAll<Component>())
+            component.NotifyPaused(paused);
+        Preferences.Flush();
+    }
+
+    /// <summary>Quits: quit callbacks, then the destruction of every object, then a last save of the preferences.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting)
+            return;
+        MakeCurrent();
+        IsQuitting = true;
+        foreach (var component in World.FindAll<Component>())
+            component.NotifyQuit();
+        Scenes.DestroyEverything();
+        Preferences.Flush();
+        foreach (var service in services.Values.OfType<IDisposable>().ToArray())
+            service.Dispose();
+    }
+
+    /// <summary>Runs a callback of the game's; an exception is logged and the frame goes on.</summary>
+    /// <returns>False when the callback threw.</returns>
+    public static bool Guard(Action? callback) => Guard(callback, static call => call?.Invoke());
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static bool Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    internal int NextSerial() => ++lastSerial;
+}

@@ -1,0 +1,24 @@
+namespace Zingo.Engine;
+
+/// <summary>What a host decides about a game before it starts.</summary>
+public sealed record GameOptions
+{
+    public required Catalog Catalog { get; init; }
+
+    /// <summary>Where preferences and saved files go; with none, nothing outlives the game.</summary>
+    public string? DataFolder { get; init; }
+
+    public ScreenRatio Ratio { get; init; } = ScreenRatio.Wide;
+    public int Seed { get; init; }
+
+    /// <summary>Opens the test scenes and authoring keys.</summary>
+    public bool DeveloperMode { get; init; }
+
+    public IPlatform Platform { get; init; } = new RecordingPlatform();
+
+    /// <summary>Receives every line of the log.</summary>
+    public Action<string>? LogLine { get; init; }
+
+    /// <summary>Says which asset packs fail to load, for rehearsing a damaged installation.</summary>
+    public Func<string, bool>? IsPackBroken { get; init; }
+}

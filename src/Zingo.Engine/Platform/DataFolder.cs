@@ -1,0 +1,93 @@
+using System.Text;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// The folder of the user's own files. No name leads out of it, a file is replaced whole or not at all, and a disk that
+/// refuses is logged while play goes on.
+/// </summary>
+public sealed class DataFolder(string? root)
+{
+    const string UnfinishedEnding = ".writing";
+
+    public static DataFolder Current => Game.Current.Data;
+
+    /// <summary>The folder's full path, or null for a game that keeps nothing.</summary>
+    public string? Root { get; } = root is null ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>Whether a text is one file's name, with no folder in it.</summary>
+    public static bool IsPlainName(string? name) =>
+        !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
+
+    /// <summary>The full path of a name such as "Saves/cow.jpg", or null when it would lead out of the folder.</summary>
+    public string? PathOf(string name)
+    {
+        var parts = name.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        return Root is not null && parts.All(IsPlainName) ? Path.Join([Root, .. parts]) : null;
+    }
+
+    /// <summary>A folder inside this one, which names cannot leave either.</summary>
+    public DataFolder Inside(string name) => new(PathOf(name));
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The names of the files in a folder, in a stable order.</summary>
+    public string[] List(string folder = "")
+    {
+        string[] names = [];
+        if (Directory.Exists(PathOf(folder)))
+            Attempt("list", folder, path => names = [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name)]);
+        return [.. names.Where(name => !name.EndsWith(UnfinishedEnding, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>A file's bytes, or null when it is absent or cannot be read.</summary>
+    public byte[]? Read(string name)
+    {
+        byte[]? bytes = null;
+        if (Exists(name))
+            Attempt("read", name, path => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Writes beside the target and renames, so that a kill at any moment leaves the old file or the new.</summary>
+    public bool Write(string name, byte[] bytes) => Attempt("save", name, path =>
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = File.Create(path + UnfinishedEnding))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(path + UnfinishedEnding, path, overwrite: true);
+    });
+
+    public bool WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
+
+    /// <summary>Renames an unreadable file so that the next save does not overwrite it.</summary>
+    public bool KeepAside(string name) => Attempt("keep aside", name, path =>
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free));
+        File.Move(path, aside);
+        Log.Warning($"\"{name}\" could not be read and is kept as \"{Path.GetFileName(aside)}\".");
+    });
+
+    bool Attempt(string verb, string name, Action<string> action)
+    {
+        if (Root is null)
+            return false;
+        try
+        {
+            action(PathOf(name) ?? throw new IOException("The name leads out of the data folder."));
+            return true;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} \"{name}\": {refusal.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zingo.Engine;
+
+/// <summary>The description of a scene. Deriving from it, or listing it in an <see cref="IFamily{T}"/>, is all it takes to be found.</summary>
+/// <remarks>
+/// A load destroys the old scene, builds the new one dormant, then creates its components in order of declaration; their
+/// first frames follow at the start of the next frame.
+/// </remarks>
+public abstract class Scene(string name) : INamed
+{
+    public string Name => name;
+
+    /// <summary>The content folder in which the scene's sounds are looked up before Common's: "hub" for Zingo.Hub.</summary>
+    public virtual string Area => GetType().Assembly.GetName().Name!.Split('.')[^1].ToLowerInvariant();
+
+    /// <summary>
+    /// The names or paths of what a child taps to leave. Whichever of them can be touched, the first for choice, is tapped
+    /// again and again until the scene is left. Empty for a scene that ends by itself or is the app's home.
+    /// </summary>
+    public virtual IReadOnlyList<string> Exit => [];
+
+    /// <summary>The scene's variants, which tools and tests open as "Name:Entry".</summary>
+    public virtual IReadOnlyList<string> Entries => [];
+
+    /// <summary>Whether the scene exists only in developer mode.</summary>
+    public virtual bool IsForDevelopers => false;
+
+    /// <summary>Leaves the choices that a child's way here would have left, when a tool or a test opens the scene directly.</summary>
+    /// <param name="entry">One of <see cref="Entries"/>, or null for any.</param>
+    public virtual void Prepare(string? entry) { }
+
+    /// <summary>Declares the scene's nodes. They are dormant: no callback runs until all are there.</summary>
+    protected abstract void Build(Stage stage);
+
+    /// <summary>Builds on a private copy of the description, since every running game shares this one.</summary>
+    internal void BuildOn(Stage stage) => ((Scene)MemberwiseClone()).Build(stage);
+}
