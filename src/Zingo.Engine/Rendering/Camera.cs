@@ -1,0 +1,100 @@
+namespace Zingo.Engine;
+
+/// <summary>A flat view of the world from its node, drawn on the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first running camera that is tagged as the main one, or else the first that draws on the screen.</summary>
+    public static Camera Main => FindMain() ?? throw new InvalidOperationException("The scene has no camera.");
+
+    /// <summary>Half the height of what it sees, in world units.</summary>
+    public float HalfHeight { get; set; } = 768;
+
+    public float HalfWidth => HalfHeight * Aspect;
+
+    public float Aspect => PixelArea.Size.X / PixelArea.Size.Y;
+
+    /// <summary>What it fills its viewport with first; with none it draws over what is there.</summary>
+    public Color? Background { get; set; } = Color.White;
+
+    /// <summary>One bit for each node layer that it draws.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    /// <summary>Its part of the screen, in fractions from the lower left.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Cameras draw in rising depth.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>The texture that it draws into on every logic frame, in place of the screen.</summary>
+    public Texture? Target { get; set; }
+
+    /// <summary>How much its picture covers those of the cameras before it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>1 for full colour, 0 for grey.</summary>
+    public float Saturation { get; set; } = 1;
+
+    /// <summary>The box in the world around what it sees.</summary>
+    public Rect View => LocalView.Transformed(Pose);
+
+    /// <summary>Its viewport in pixels of the virtual screen or of its target.</summary>
+    public Rect PixelArea => Viewport.Transformed(Matrix3x2.CreateScale(Target?.Size ?? Screen.Size));
+
+    /// <summary>From the world to pixels of the virtual screen or of its target, y upward.</summary>
+    public Matrix3x2 WorldToPixels
+    {
+        get
+        {
+            Matrix3x2.Invert(Pose, out var fromWorld);
+            return fromWorld * LocalView.MappedTo(PixelArea);
+        }
+    }
+
+    Rect LocalView => PlaneGeometry.Centred(2 * new Vector2(HalfWidth, HalfHeight));
+
+    // A camera turns with its node but takes no scale from it.
+    Matrix3x2 Pose
+    {
+        get
+        {
+            var world = Node.WorldMatrix;
+            var pose = Matrix3x2.CreateRotation(MathF.Atan2(world.M12, world.M11));
+            return pose with { M31 = world.M41, M32 = world.M42 };
+        }
+    }
+
+    public static Camera? FindMain()
+    {
+        var cameras = Renderer.Current.Cameras;
+        return cameras.Find(static camera => camera.Node.Tag == MainTag) ?? cameras.Find(static camera => camera.Target is null);
+    }
+
+    /// <summary>The running cameras, in the order in which they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => Renderer.Current.Cameras;
+
+    /// <summary>The point in the world under a point of the screen, at the camera's own z.</summary>
+    public Vector3 ScreenToWorld(Vector2 point)
+    {
+        var area = PixelArea;
+        var fromCentre = (point - (area.Min + area.Size / 2)) * (2 * HalfHeight / area.Size.Y);
+        return new(Vector2.Transform(fromCentre, Pose), Node.Position.Z);
+    }
+
+    public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.AsVector2(), WorldToPixels);
+
+    /// <summary>The point in the world at these fractions of its view, from the lower left.</summary>
+    public Vector3 ViewportToWorld(Vector2 fraction) => ScreenToWorld(PixelArea.Min + fraction * PixelArea.Size);
+
+    public Vector2 WorldToViewport(Vector3 point) => (WorldToScreen(point) - PixelArea.Min) / PixelArea.Size;
+
+    /// <summary>Whether it draws nodes of this one's layer.</summary>
+    public bool Draws(Node node) => (LayerMask & 1 << node.Layer) != 0;
+
+    internal bool Draws(Visual visual) => !visual.IsOverlay && (visual.OnlyCamera is { } only ? only == this : Draws(visual.Node));
+
+    protected override void OnEnabled() => Renderer.Current.Cameras.Add(this);
+
+    protected override void OnDisabled() => Renderer.Current.Cameras.Remove(this);
+}

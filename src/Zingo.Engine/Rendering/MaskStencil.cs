@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>Limits a painter to what the masks leave of a visual: by a clip where one will do, else by a layer.</summary>
+static class MaskStencil
+{
+    /// <summary>Holds until the painter's state is restored. Answers false if nothing is left to draw.</summary>
+    public static bool Apply(Painter painter, Visual visual)
+    {
+        bool inside = visual.Masking == Masking.Inside;
+        var bounds = visual.Bounds.ToSkia();
+        var masks = Renderer.Current.Masks;
+        var covered = SKRect.Empty;
+        Mask? last = null;
+        int count = 0;
+        foreach (var mask in masks)
+        {
+            if (!Cuts(mask))
+                continue;
+            covered = count++ == 0 ? mask.Bounds.ToSkia() : SKRect.Union(covered, mask.Bounds.ToSkia());
+            last = mask;
+        }
+
+        if (last is null)
+            return !inside;
+        if (count == 1 && last.Sprite is { IsVector: true } sprite)
+        {
+            painter.Place(last.Node);
+            painter.Canvas.ClipPath(sprite.Outline, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            return true;
+        }
+
+        var area = inside ? SKRect.Intersect(bounds, covered) : bounds;
+        painter.Place(Matrix3x2.Identity);
+        painter.SaveLayer(area, 1);
+        foreach (var mask in masks)
+        {
+            if (!Cuts(mask))
+                continue;
+            painter.Place(mask.Node);
+            mask.Sprite!.Paint(painter, Color.White);
+        }
+        painter.Place(Matrix3x2.Identity);
+        painter.SaveLayer(area, 1, inside ? SKBlendMode.SrcIn : SKBlendMode.SrcOut);
+        return true;
+
+        bool Cuts(Mask mask) => mask.ActsOn(visual) && mask.Bounds.ToSkia().IntersectsWith(bounds);
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+// The paints behind every call, reused so that a frame allocates nothing.
+public sealed partial class Painter
+{
+    const int MostTints = 256;
+
+    // A soft shadow on the ground is no part of the outline that glows.
+    const float FaintestThatGlows = 0.5f;
+
+    readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint shaded = new() { IsAntialias = true };
+    readonly SKRoundRect roundRect = new();
+    readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
+
+    // Pixels by which every shape is widened while a glow is drawn.
+    float spread;
+
+    internal SKPaint Brush(Color color)
+    {
+        if (spread > 0)
+            return Pen(color, 0, SKPaintStyle.StrokeAndFill);
+        paint.Color = Shown(color);
+        return paint;
+    }
+
+    internal SKPaint Pen(Color color, float width, SKPaintStyle style = SKPaintStyle.Stroke)
+    {
+        pen.Color = spread > 0 && color.A < FaintestThatGlows ? SKColors.Transparent : Shown(color);
+        pen.StrokeWidth = spread > 0 ? width + 2 * spread / PixelsPerUnit : width;
+        pen.Style = style;
+        return pen;
+    }
+
+    /// <summary>A paint for something with colours of its own: a gradient, pixels or a mesh.</summary>
+    internal SKPaint Brush(Color tint, SKShader? shader)
+    {
+        if (spread > 0 && shader is not null)
+            return Brush(tint);
+        var color = Shown(tint);
+        var opaque = color.WithAlpha(byte.MaxValue);
+        shaded.Color = SKColors.White.WithAlpha(color.Alpha);
+        shaded.Shader = shader;
+        shaded.ColorFilter = Flat is not null ? TintFilter(opaque, SKBlendMode.SrcIn)
+            : opaque != SKColors.White ? TintFilter(opaque, SKBlendMode.Modulate)
+            : null;
+        return shaded;
+    }
+
+    SKColor Shown(Color color) => Flat is { } flat ? flat.ToSkia().Faded(color.A) : color.ToSkia();
+
+    SKColorFilter TintFilter(SKColor color, SKBlendMode blend)
+    {
+        if (tints.TryGetValue((color, blend), out var filter))
+            return filter;
+        if (tints.Count == MostTints)
+            tints.Clear();
+        return tints[(color, blend)] = SKColorFilter.CreateBlendMode(color, blend);
+    }
+}

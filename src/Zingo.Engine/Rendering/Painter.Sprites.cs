@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+// Sprites: whole, stretched, tiled and sliced.
+public sealed partial class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Draws a sprite at its own size with its pivot at the origin. A faded sprite is see-through as one.</summary>
+    public void Draw(Sprite sprite, Color tint)
+    {
+        if (tint.A < 1 && sprite.HasOverlaps)
+        {
+            SaveFaded(sprite.Bounds, tint.A);
+            sprite.Paint(this, tint with { A = 1 });
+            Restore();
+        }
+        else
+        {
+            sprite.Paint(this, tint);
+        }
+    }
+
+    /// <summary>Draws a sprite stretched over an area.</summary>
+    public void Draw(Sprite sprite, Rect area, Color tint)
+    {
+        Save();
+        Transform(sprite.Bounds.MappedTo(area));
+        Draw(sprite, tint);
+        Restore();
+    }
+
+    /// <summary>Fills an area with copies of a sprite, from its lower left; the offset counts in tiles.</summary>
+    public void DrawTiled(Sprite sprite, Rect area, Vector2 tileSize, Vector2 offset, Color tint)
+    {
+        if (tileSize is not { X: > 0, Y: > 0 })
+            return;
+        Save();
+        Clip(area);
+        var shown = Canvas.LocalClipBounds;
+        var origin = area.Min - offset * tileSize;
+        var first = Vector2.Round((new Vector2(shown.Left, shown.Top) - origin) / tileSize, MidpointRounding.ToNegativeInfinity);
+        var last = (new Vector2(shown.Right, shown.Bottom) - origin) / tileSize;
+        for (float row = first.Y; row < last.Y; row++)
+        {
+            for (float column = first.X; column < last.X; column++)
+            {
+                var corner = origin + new Vector2(column, row) * tileSize;
+                var tile = SKRect.Create(corner.X, corner.Y, tileSize.X, tileSize.Y).ToRect();
+                DrawPiece(sprite, sprite.Bounds, tile, tint);
+            }
+        }
+        Restore();
+    }
+
+    /// <summary>Draws a sprite over an area, keeping a border of this width and height unstretched.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Vector2 border, Color tint)
+    {
+        var from = sprite.Bounds;
+        var kept = Vector2.Min(border, area.Size / 2);
+        ReadOnlySpan<Vector2> source = [from.Min, from.Min + border, from.Max - border, from.Max];
+        ReadOnlySpan<Vector2> target = [area.Min, area.Min + kept, area.Max - kept, area.Max];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+                DrawPiece(sprite, Cell(source, column, row), Cell(target, column, row), tint);
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+            new SKRect(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y).ToRect();
+    }
+
+    /// <summary>Draws a texture's pixels stretched over an area.</summary>
+    public void Draw(Texture texture, Rect area, Color tint)
+    {
+        var box = area.ToSkia();
+        Save();
+        Canvas.Scale(1, -1, 0, box.MidY);
+        var brush = Brush(tint, null);
+        int copies = spread > 0 ? GlowCopies : 1;
+        for (int i = 0; i < copies; i++)
+        {
+            var (y, x) = spread > 0 ? MathF.SinCos(MathF.Tau * i / copies) : default;
+            var shifted = box;
+            shifted.Offset(x * spread / PixelsPerUnit, y * spread / PixelsPerUnit);
+            Canvas.DrawImage(texture.Image, shifted, Smooth, brush);
+        }
+        Restore();
+    }
+
+    // Pieces are drawn a pixel too large and cut hard, so that their soft edges leave no seam between them.
+    void DrawPiece(Sprite sprite, Rect source, Rect target, Color tint)
+    {
+        if (source.Size is not { X: > 0, Y: > 0 } || target.Size is not { X: > 0, Y: > 0 })
+            return;
+        float pixel = 1 / PixelsPerUnit;
+        Save();
+        Canvas.ClipRect(target.ToSkia());
+        Transform(source.MappedTo(SKRect.Inflate(target.ToSkia(), pixel, pixel).ToRect()));
+        Draw(sprite, tint);
+        Restore();
+    }
+}

@@ -1,0 +1,167 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// Draws the running game: each camera in rising depth, with the visuals in its view in their order, and then the overlays.
+/// </summary>
+public sealed class Renderer
+{
+    readonly Painter painter = new();
+    readonly SKPictureRecorder recorder = new();
+    readonly List<(DrawOrder Order, Visual Visual)> queue = [];
+    readonly List<Camera> camerasByDepth = [];
+    long created;
+
+    public static Renderer Current => Game.Service<Renderer>();
+
+    internal HashSet<Visual> Visuals { get; } = [];
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal List<Mask> Masks { get; } = [];
+
+    /// <summary>The whole pixels of a window that the virtual screen fills, from the top left; the rest is black bars.</summary>
+    public static SKRectI Letterbox(int width, int height)
+    {
+        var size = Vector2.Round(Screen.Size * MathF.Min(width / Screen.Size.X, height / Screen.Size.Y));
+        return SKRectI.Create((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Records the present frame for a window of this size, to be played on any thread and then disposed.</summary>
+    public Frame Record(int width, int height)
+    {
+        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        var box = Letterbox(width, height);
+        SortCameras(offScreen: false);
+        if (box.Size != new SKSizeI(width, height) || camerasByDepth is not [var first, ..] || !FillsScreen(first))
+            canvas.Clear(SKColors.Black);
+
+        canvas.ClipRect(box);
+        var toWindow = new Matrix3x2(box.Width / Screen.Size.X, 0, 0, -box.Height / Screen.Size.Y, box.Left, box.Bottom);
+        foreach (var camera in camerasByDepth)
+        {
+            Enqueue(camera, camera.View);
+            DrawCamera(canvas, camera, toWindow);
+        }
+        Enqueue(null, default);
+        painter.Begin(canvas, toWindow);
+        DrawQueue();
+        return new Frame(recorder.EndRecording(), width, height);
+    }
+
+    /// <summary>The present frame as pixels, this many high and as wide as the screen's ratio makes it.</summary>
+    public Texture Screenshot(int height = 720)
+    {
+        using var frame = Record((int)MathF.Round(height * Screen.Size.X / Screen.Size.Y), height);
+        return frame.ToTexture();
+    }
+
+    /// <summary>Lets the cameras that have a target draw into it, which every logic frame does.</summary>
+    internal void DrawOffScreen()
+    {
+        SortCameras(offScreen: true);
+        foreach (var camera in camerasByDepth)
+        {
+            Enqueue(camera, camera.View);
+            if (queue.Count > 0 || camera.Background is not null)
+                DrawCamera(camera.Target!.Edit(), camera, camera.Target.Upright);
+        }
+    }
+
+    internal long NextCreation() => ++created;
+
+    internal bool Sees(Visual visual)
+    {
+        if (visual.IsOverlay || visual.DrawnBy is { IsOverlay: true })
+            return true;
+        foreach (var camera in Cameras)
+        {
+            if (camera.Draws(visual) && Reaches(visual, camera.View))
+                return true;
+        }
+        return false;
+    }
+
+    static bool FillsScreen(Camera camera) => camera is { Background.A: 1, Opacity: 1 } && camera.Viewport == new Rect(0, 0, 1, 1);
+
+    static bool Reaches(Visual visual, Rect view)
+    {
+        float margin = visual.Glow?.Width ?? 0;
+        var bounds = visual.Bounds;
+        return bounds.Size != Vector2.Zero && SKRect.Inflate(view.ToSkia(), margin, margin).IntersectsWith(bounds.ToSkia());
+    }
+
+    void SortCameras(bool offScreen)
+    {
+        camerasByDepth.Clear();
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is not null != offScreen)
+                continue;
+            int place = camerasByDepth.Count;
+            while (place > 0 && camerasByDepth[place - 1].Depth > camera.Depth)
+                place--;
+            camerasByDepth.Insert(place, camera);
+        }
+    }
+
+    /// <summary>Lines up what a camera draws or, for none, the overlays.</summary>
+    void Enqueue(Camera? camera, Rect view)
+    {
+        queue.Clear();
+        foreach (var visual in Visuals)
+        {
+            if (visual.Hidden || visual.DrawnBy is { IsShowing: true })
+                continue;
+            if (camera is null ? visual.IsOverlay : camera.Draws(visual) && Reaches(visual, view))
+                queue.Add((visual.DrawOrder, visual));
+        }
+        CollectionsMarshal.AsSpan(queue).Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    void DrawCamera(SKCanvas canvas, Camera camera, Matrix3x2 toPixels)
+    {
+        int depth = canvas.Save();
+        var area = camera.PixelArea.ToSkia();
+        painter.Begin(canvas, toPixels);
+        painter.Clip(area);
+        using var greying = camera.Saturation < 1 ? Greying(camera.Saturation) : null;
+        if (camera.Opacity < 1 || greying is not null)
+            painter.SaveLayer(area, camera.Opacity, filter: greying);
+        if (camera.Background is { } background)
+            canvas.Clear(camera.Target is null ? background.ToSkia().WithAlpha(byte.MaxValue) : background.ToSkia());
+        painter.Begin(canvas, camera.WorldToPixels * toPixels);
+        DrawQueue();
+        canvas.RestoreToCount(depth);
+    }
+
+    void DrawQueue()
+    {
+        foreach (var (_, visual) in queue)
+        {
+            try
+            {
+                painter.Draw(visual);
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
+        }
+        queue.Clear();
+    }
+
+    static SKColorFilter Greying(float saturation)
+    {
+        float lost = 1 - saturation, r = 0.3f * lost, g = 0.59f * lost, b = 0.11f * lost;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            r + saturation, g, b, 0, 0,
+            r, g + saturation, b, 0, 0,
+            r, g, b + saturation, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+}

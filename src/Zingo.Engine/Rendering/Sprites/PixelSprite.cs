@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>A texture, centred, one pixel to a unit.</summary>
+sealed class PixelSprite(Texture texture) : Sprite(texture.Name, PlaneGeometry.Centred(texture.Size))
+{
+    internal override bool IsVector => false;
+
+    internal override bool HasOverlaps => false;
+
+    internal override void Paint(Painter painter, Color tint) => painter.Draw(texture, Bounds, tint);
+
+    private protected override SKPath TraceOutline() => BoxPath(Bounds.ToSkia());
+}

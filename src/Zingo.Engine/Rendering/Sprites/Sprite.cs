@@ -1,0 +1,144 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>An immutable picture with a size in world units and its pivot at the origin, y upward.</summary>
+public abstract class Sprite
+{
+    static readonly ConcurrentDictionary<(string File, string Part), Sprite> Loaded = new();
+
+    SKPath? outline;
+
+    private protected Sprite(string name, Rect bounds) => (Name, Bounds) = (name, bounds);
+
+    /// <summary>The last word of its resource path.</summary>
+    public string Name { get; }
+
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The pivot in fractions of the size, from the lower left.</summary>
+    public Vector2 Pivot => -Bounds.Min / Size;
+
+    /// <summary>All that it covers, for masks and hit tests. For pixels this is their box.</summary>
+    public SKPath Outline => outline ??= TraceOutline();
+
+    /// <summary>Whether its outline is exact.</summary>
+    internal abstract bool IsVector { get; }
+
+    /// <summary>Whether fading its shapes one by one would let them show through each other.</summary>
+    internal abstract bool HasOverlaps { get; }
+
+    /// <summary>
+    /// The picture at a resource path, such as "kit/sun". "kit/symbols#home" is one element of a drawing, which turns about its
+    /// <c>data-pivot</c> or its centre.
+    /// </summary>
+    public static Sprite Named(string path)
+    {
+        var (resource, part) = Split(path);
+        return Loaded.GetOrAdd((Catalog.PictureFile(resource), part), static key => Read(key.File, key.Part));
+    }
+
+    public static Sprite From(Drawing drawing) =>
+        new VectorSprite(Path.GetFileNameWithoutExtension(drawing.Name), drawing.Root, drawing.ViewBox, drawing.Pivot);
+
+    /// <summary>One element of a drawing, pivoted at its own pivot or its centre.</summary>
+    public static Sprite From(DrawingPart part) => new VectorSprite(
+        part.Id ?? "", part, part.Bounds, (part as DrawingGroup)?.Pivot ?? new(part.Bounds.MidX, part.Bounds.MidY));
+
+    /// <summary>Shows a texture as it is at each moment, centred, one pixel to a unit.</summary>
+    public static Sprite From(Texture texture) => new PixelSprite(texture);
+
+    /// <summary>A white shape, in the sprite's own coordinates.</summary>
+    public static Sprite From(SKPath outline)
+    {
+        var asDrawn = new SKPath(outline);
+        asDrawn.Transform(SKMatrix.CreateScale(1, -1));
+        var shape = new DrawingShape(asDrawn, SKColors.White);
+        return new VectorSprite("shape", shape, shape.Bounds, Vector2.Zero);
+    }
+
+    /// <summary>A white box.</summary>
+    public static Sprite Box(float width, float height, float cornerRadius = 0) =>
+        From(new DrawingShape(BoxPath(SKRect.Create(width, height), cornerRadius), SKColors.White));
+
+    /// <summary>A white disc.</summary>
+    public static Sprite Disc(float diameter) => Box(diameter, diameter, diameter / 2);
+
+    /// <summary>A box that shades evenly through the colours from top to bottom.</summary>
+    public static Sprite Gradient(float width, float height, params Color[] colors)
+    {
+        SKColor[] stops = [.. colors.Select(color => color.ToSkia())];
+        var shader = SKShader.CreateLinearGradient(default, new(0, height), stops, SKShaderTileMode.Clamp);
+        return From(new DrawingShape(BoxPath(SKRect.Create(width, height)), SKColors.White, shader));
+    }
+
+    /// <summary>Several pictures as one, from back to front, pivot on pivot.</summary>
+    public static Sprite Stack(params Sprite[] layers) => new StackedSprite(layers);
+
+    /// <summary>The picture at another size; with one measure given it keeps its proportions.</summary>
+    public Sprite Sized(float? width = null, float? height = null) => Transformed(Matrix3x2.CreateScale(ScaleFor(width, height)));
+
+    public Sprite Moved(float x, float y) => Transformed(Matrix3x2.CreateTranslation(x, y));
+
+    /// <summary>The picture with its pivot at these fractions of its size, from the lower left.</summary>
+    public Sprite Pivoted(float x, float y) => Transformed(Matrix3x2.CreateTranslation((Pivot - new Vector2(x, y)) * Size));
+
+    public Sprite Transformed(Matrix3x2 matrix) => matrix.IsIdentity ? this : new AlteredSprite(this, matrix, Color.White);
+
+    /// <summary>The picture with its colours multiplied by one.</summary>
+    public Sprite Tinted(Color tint) => new AlteredSprite(this, Matrix3x2.Identity, tint);
+
+    /// <summary>The picture's shape in one flat colour.</summary>
+    public Sprite Silhouette(Color color) => new AlteredSprite(this, Matrix3x2.Identity, Color.White, color);
+
+    /// <summary>What lies inside another sprite's outline.</summary>
+    public Sprite CutBy(Sprite shape) => new CutSprite(this, shape);
+
+    /// <summary>The picture as pixels.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        var texture = new Texture(width, height) { Name = Name };
+        texture.Paint().Draw(this, new Rect(0, 0, width, height), Color.White);
+        return texture;
+    }
+
+    public override string ToString() => Name;
+
+    internal Vector2 ScaleFor(float? width, float? height) =>
+        new(width / Size.X ?? height / Size.Y ?? 1, height / Size.Y ?? width / Size.X ?? 1);
+
+    /// <summary>Draws it with the tint on each of its shapes.</summary>
+    internal abstract void Paint(Painter painter, Color tint);
+
+    private protected abstract SKPath TraceOutline();
+
+    private protected static SKPath BoxPath(SKRect box, float cornerRadius = 0)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(box, cornerRadius, cornerRadius);
+        return builder.Detach();
+    }
+
+    private protected static SKPath United(IEnumerable<SKPath> outlines, Matrix3x2 matrix)
+    {
+        var united = new SKPath(outlines.DefaultIfEmpty(new SKPath()).Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all));
+        united.Transform(matrix.ToSkia());
+        return united;
+    }
+
+    static (string Resource, string Part) Split(string path) => path.IndexOf('#') is >= 0 and var at ? (path[..at], path[(at + 1)..]) : (path, "");
+
+    static Sprite Read(string file, string part)
+    {
+        if (part.Length > 0)
+            return From(Drawing.Load(file).Find(part) ?? throw new InvalidDataException($"{file} has no element \"{part}\"."));
+        if (Path.GetExtension(file) == ".svg")
+            return From(Drawing.Load(file));
+        var texture = Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
+        texture.Name = Path.GetFileNameWithoutExtension(file);
+        return From(texture);
+    }
+}

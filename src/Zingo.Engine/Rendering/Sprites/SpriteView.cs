@@ -1,0 +1,80 @@
+namespace Zingo.Engine;
+
+/// <summary>How a sprite fills the width and height that its view asks for.</summary>
+public enum SpriteFill
+{
+    Stretch,
+
+    /// <summary>As large as fits, keeping its proportions.</summary>
+    Fit,
+
+    /// <summary>Repeated.</summary>
+    Tile,
+
+    /// <summary>Stretched in the middle, with its border kept.</summary>
+    Slice,
+}
+
+/// <summary>Shows a sprite at its node.</summary>
+public sealed class SpriteView : Visual
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The width to show any sprite at. Without one it follows the height, or else the sprite.</summary>
+    public float? Width { get; set; }
+
+    /// <summary>The height to show any sprite at. Without one it follows the width, or else the sprite.</summary>
+    public float? Height { get; set; }
+
+    public SpriteFill Fill { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>The size of one tile, if not the sprite's own.</summary>
+    public Vector2? TileSize { get; set; }
+
+    /// <summary>How far the tiles have moved left and down, in tiles.</summary>
+    public Vector2 TileOffset { get; set; }
+
+    /// <summary>What is added to <see cref="TileOffset"/> each second.</summary>
+    public Vector2 ScrollSpeed { get; set; }
+
+    /// <summary>The width and height of the edges that slicing keeps.</summary>
+    public Vector2 Border { get; set; }
+
+    /// <summary>The size that it shows at, before its node's scale.</summary>
+    public Vector2 Size => Area.Size;
+
+    public override Rect LocalBounds => Area.Transformed(Flip);
+
+    Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    Rect Area
+    {
+        get
+        {
+            if (Sprite is null)
+                return default;
+            var scale = Sprite.ScaleFor(Width, Height);
+            return Sprite.Bounds.Transformed(Matrix3x2.CreateScale(Fill == SpriteFill.Fit ? new(MathF.Min(scale.X, scale.Y)) : scale));
+        }
+    }
+
+    protected override void OnUpdate() => TileOffset += ScrollSpeed * Time.Delta;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+        if (FlipX || FlipY)
+            painter.Transform(Flip);
+        if (Fill == SpriteFill.Tile)
+            painter.DrawTiled(Sprite, Area, TileSize ?? Sprite.Size, TileOffset, Color);
+        else if (Fill == SpriteFill.Slice)
+            painter.DrawSliced(Sprite, Area, Border, Color);
+        else
+            painter.Draw(Sprite, Area, Color);
+    }
+}

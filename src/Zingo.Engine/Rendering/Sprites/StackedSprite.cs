@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>Sprites on top of each other, named after the front one.</summary>
+sealed class StackedSprite(Sprite[] layers)
+    : Sprite(layers[^1].Name, layers.Select(layer => layer.Bounds.ToSkia()).Aggregate(SKRect.Union).ToRect())
+{
+    internal override bool IsVector { get; } = layers.All(layer => layer.IsVector);
+
+    internal override bool HasOverlaps => true;
+
+    internal override void Paint(Painter painter, Color tint)
+    {
+        foreach (var layer in layers)
+            layer.Paint(painter, tint);
+    }
+
+    private protected override SKPath TraceOutline() => United(layers.Select(layer => layer.Outline), Matrix3x2.Identity);
+}

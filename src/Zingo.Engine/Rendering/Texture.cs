@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>Pixels that can be drawn into, read, shown and saved. Pixel (0, 0) is the lower left one.</summary>
+public sealed class Texture : IDisposable
+{
+    readonly SKSurface surface;
+    readonly long bytes;
+    SKImage? image;
+    Painter? painter;
+
+    /// <summary>Makes a clear one.</summary>
+    public Texture(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        surface = SKSurface.Create(info) ?? throw new ArgumentException($"A texture cannot be {width} by {height}.");
+        (Width, Height, bytes) = (width, height, info.BytesSize64);
+        GC.AddMemoryPressure(bytes);
+    }
+
+    ~Texture() => GC.RemoveMemoryPressure(bytes);
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>The pixels as they are now, valid until the next change.</summary>
+    public SKImage Image => image ??= surface.Snapshot();
+
+    /// <summary>From y upward to the rows as they are stored.</summary>
+    internal Matrix3x2 Upright => new(1, 0, 0, -1, 0, Height);
+
+    Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>Reads a PNG or JPEG; none if the bytes are neither.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        using var pixels = texture.Pixels();
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success)
+            return texture;
+        texture.Dispose();
+        return null;
+    }
+
+    /// <summary>A painter for this texture, in pixels from the lower left. What it draws stays.</summary>
+    public Painter Paint()
+    {
+        painter ??= new();
+        painter.Begin(Edit(), Upright);
+        return painter;
+    }
+
+    public void Clear(Color color) => Edit().Clear(color.ToSkia());
+
+    /// <summary>Replaces all pixels by another texture's, stretched to fit.</summary>
+    public void CopyFrom(Texture source)
+    {
+        Clear(default);
+        Paint().Draw(source, Area, Color.White);
+    }
+
+    public Texture Resized(int width, int height)
+    {
+        var copy = new Texture(width, height) { Name = Name };
+        copy.Edit().DrawImage(Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return copy;
+    }
+
+    /// <summary>The colour of a pixel; beyond an edge, that of the edge.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)).ToColor();
+    }
+
+    /// <summary>All pixels, row by row from the bottom.</summary>
+    public SKColor[] GetPixels()
+    {
+        using var plain = new SKBitmap(PlainInfo);
+        surface.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes, 0, 0);
+        var colors = new SKColor[Width * Height];
+        CopyUpsideDown(MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan()), colors);
+        return colors;
+    }
+
+    /// <summary>Replaces all pixels, row by row from the bottom.</summary>
+    public void SetPixels(ReadOnlySpan<SKColor> colors)
+    {
+        using var plain = new SKBitmap(PlainInfo);
+        CopyUpsideDown(colors, MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan()));
+        using var source = plain.PeekPixels();
+        using var target = Pixels();
+        source.ReadPixels(target);
+    }
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>Frees the pixels now instead of when nothing shows them any more.</summary>
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface.Dispose();
+        GC.RemoveMemoryPressure(bytes);
+        GC.SuppressFinalize(this);
+    }
+
+    // Letting go of the snapshot first spares a copy of all pixels.
+    internal SKCanvas Edit()
+    {
+        image?.Dispose();
+        image = null;
+        return surface.Canvas;
+    }
+
+    /// <summary>The memory itself, to be overwritten whole.</summary>
+    internal SKPixmap Pixels()
+    {
+        Clear(default);
+        return surface.PeekPixels();
+    }
+
+    SKImageInfo PlainInfo => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+
+    void CopyUpsideDown(ReadOnlySpan<SKColor> source, Span<SKColor> target)
+    {
+        for (int row = 0; row < Height; row++)
+            source.Slice(row * Width, Width).CopyTo(target[((Height - 1 - row) * Width)..]);
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = Image.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zingo.Engine;
+
+/// <summary>
+/// Anything that is drawn: it shows while it is enabled and its node is active, in its <see cref="DrawOrder"/>. A subclass
+/// that overrides the created, enabled or disabled callback calls the base.
+/// </summary>
+public abstract class Visual : Component
+{
+    long creation;
+
+    public string SortingLayer
+    {
+        get => SortingLayers.NameOf(SortingLayerId);
+        set => SortingLayerId = SortingLayers.IdOf(value);
+    }
+
+    public int SortingLayerId { get; set; }
+
+    /// <summary>The place within the sorting layer; the greater is on top.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Multiplies every colour that it draws.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Switches the picture off while the component goes on running.</summary>
+    public bool Hidden { get; set; }
+
+    public Masking Masking { get; set; }
+
+    /// <summary>A rim of light around its outline.</summary>
+    public Glow? Glow { get; set; }
+
+    /// <summary>How much of it has been eaten away, from 0 to 1.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>Another visual, such as a canvas, that draws this one in its own turn, in place of the cameras.</summary>
+    public Visual? DrawnBy { get; set; }
+
+    /// <summary>The box around what it draws, in its own space.</summary>
+    public abstract Rect LocalBounds { get; }
+
+    /// <summary>The box around what it draws, in the world.</summary>
+    public Rect Bounds => LocalBounds.Transformed(LocalToWorld);
+
+    /// <summary>Whether it is shown and some camera has it in view.</summary>
+    public bool IsVisible => IsShowing && !Hidden && Renderer.Current.Sees(this);
+
+    public DrawOrder DrawOrder => new(IsOverlay, SortingLayerId, Order, Node.Position.Z, creation);
+
+    /// <summary>Whether it is drawn over all cameras, with virtual screen pixels for its world.</summary>
+    public virtual bool IsOverlay => false;
+
+    /// <summary>The one camera that draws it, if not all that see its layer.</summary>
+    public virtual Camera? OnlyCamera => null;
+
+    /// <summary>From the space that it draws in to the world.</summary>
+    public virtual Matrix3x2 LocalToWorld => Node.WorldMatrix.Flattened();
+
+    internal bool IsShowing { get; private set; }
+
+    /// <summary>Draws it in its own space. This changes nothing: a frame may be drawn often or never.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    protected override void OnCreated() => creation = Renderer.Current.NextCreation();
+
+    protected override void OnEnabled()
+    {
+        IsShowing = true;
+        Renderer.Current.Visuals.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        IsShowing = false;
+        Renderer.Current.Visuals.Remove(this);
+    }
+}
+
+/// <summary>A rim of light; its width is in world units.</summary>
+public readonly record struct Glow(Color Color, float Width);
