@@ -18,11 +18,11 @@ public sealed class Camera : Component
     /// <summary>What it fills its viewport with first; with none it draws over what is there.</summary>
     public Color? Background { get; set; } = Color.White;
 
-    /// <summary>One bit for each node layer that it draws.</summary>
-    public int LayerMask { get; set; } = ~0;
+    /// <summary>The node layers that it draws.</summary>
+    public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>Its part of the screen, in fractions from the lower left.</summary>
-    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+    public Rect Viewport { get; set; } = new(Vector2.Zero, Vector2.One);
 
     /// <summary>Cameras draw in rising depth.</summary>
     public float Depth { get; set; }
@@ -52,7 +52,7 @@ public sealed class Camera : Component
         }
     }
 
-    Rect LocalView => PlaneGeometry.Centred(2 * new Vector2(HalfWidth, HalfHeight));
+    Rect LocalView => Rect.Around(Vector2.Zero, 2 * new Vector2(HalfWidth, HalfHeight));
 
     // A camera turns with its node but takes no scale from it.
     Matrix3x2 Pose
@@ -78,19 +78,19 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 point)
     {
         var area = PixelArea;
-        var fromCentre = (point - (area.Min + area.Size / 2)) * (2 * HalfHeight / area.Size.Y);
+        var fromCentre = (point - area.Center) * (2 * HalfHeight / area.Size.Y);
         return new(Vector2.Transform(fromCentre, Pose), Node.Position.Z);
     }
 
-    public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.AsVector2(), WorldToPixels);
+    public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.XY, WorldToPixels);
 
     /// <summary>The point in the world at these fractions of its view, from the lower left.</summary>
-    public Vector3 ViewportToWorld(Vector2 fraction) => ScreenToWorld(PixelArea.Min + fraction * PixelArea.Size);
+    public Vector3 ViewportToWorld(Vector2 fraction) => ScreenToWorld(PixelArea.PointAt(fraction));
 
     public Vector2 WorldToViewport(Vector3 point) => (WorldToScreen(point) - PixelArea.Min) / PixelArea.Size;
 
     /// <summary>Whether it draws nodes of this one's layer.</summary>
-    public bool Draws(Node node) => (LayerMask & 1 << node.Layer) != 0;
+    public bool Draws(Node node) => Layers.Has(node.Layer);
 
     internal bool Draws(Visual visual) => !visual.IsOverlay && (visual.OnlyCamera is { } only ? only == this : Draws(visual.Node));
 

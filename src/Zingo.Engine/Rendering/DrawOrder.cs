@@ -4,7 +4,7 @@ namespace Zingo.Engine;
 /// A place in the picture; the greater is drawn on top. Overlays come last; then the sorting layer decides, then the order,
 /// then the smaller z, then the later creation.
 /// </summary>
-public readonly record struct DrawOrder(bool IsOverlay, int Layer, int Order, float Z, long Creation) : IComparable<DrawOrder>
+public readonly record struct DrawOrder(bool IsOverlay, int Layer, int Order, float Z, int Creation) : IComparable<DrawOrder>
 {
     public int CompareTo(DrawOrder other) =>
         IsOverlay != other.IsOverlay ? IsOverlay.CompareTo(other.IsOverlay)

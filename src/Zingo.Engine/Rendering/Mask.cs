@@ -31,13 +31,13 @@ public sealed class Mask : Component
     /// <summary>If set, it acts only on visuals on or below this node.</summary>
     public Node? Scope { get; set; }
 
-    public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Node.WorldMatrix.Flattened());
+    public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Node.FlatMatrix);
 
     public bool ActsOn(Visual visual)
     {
         var place = (visual.SortingLayerId, visual.Order);
         bool inRange = !HasRange || (place.CompareTo((BackLayerId, BackOrder)) > 0 && place.CompareTo((FrontLayerId, FrontOrder)) <= 0);
-        return Sprite is not null && inRange && (Scope is null || visual.Node.IsInside(Scope));
+        return Sprite is not null && inRange && (Scope is null || visual.Node.IsAtOrBelow(Scope));
     }
 
     protected override void OnEnabled() => Renderer.Current.Masks.Add(this);

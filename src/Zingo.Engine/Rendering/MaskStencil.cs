@@ -9,16 +9,17 @@ static class MaskStencil
     public static bool Apply(Painter painter, Visual visual)
     {
         bool inside = visual.Masking == Masking.Inside;
-        var bounds = visual.Bounds.ToSkia();
+        var bounds = visual.Bounds;
         var masks = Renderer.Current.Masks;
-        var covered = SKRect.Empty;
+        var covered = Rect.Empty;
         Mask? last = null;
         int count = 0;
         foreach (var mask in masks)
         {
             if (!Cuts(mask))
                 continue;
-            covered = count++ == 0 ? mask.Bounds.ToSkia() : SKRect.Union(covered, mask.Bounds.ToSkia());
+            count++;
+            covered = covered.Union(mask.Bounds);
             last = mask;
         }
 
@@ -31,7 +32,7 @@ static class MaskStencil
             return true;
         }
 
-        var area = inside ? SKRect.Intersect(bounds, covered) : bounds;
+        var area = (inside ? bounds.Intersection(covered) : bounds).ToSkia();
         painter.Place(Matrix3x2.Identity);
         painter.SaveLayer(area, 1);
         foreach (var mask in masks)
@@ -45,6 +46,6 @@ static class MaskStencil
         painter.SaveLayer(area, 1, inside ? SKBlendMode.SrcIn : SKBlendMode.SrcOut);
         return true;
 
-        bool Cuts(Mask mask) => mask.ActsOn(visual) && mask.Bounds.ToSkia().IntersectsWith(bounds);
+        bool Cuts(Mask mask) => mask.ActsOn(visual) && mask.Bounds.Overlaps(bounds);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class Painter
             for (float column = first.X; column < last.X; column++)
             {
                 var corner = origin + new Vector2(column, row) * tileSize;
-                var tile = SKRect.Create(corner.X, corner.Y, tileSize.X, tileSize.Y).ToRect();
+                var tile = new Rect(corner, corner + tileSize);
                 DrawPiece(sprite, sprite.Bounds, tile, tint);
             }
         }
@@ -68,7 +68,7 @@ public sealed partial class Painter
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-            new SKRect(cuts[column].X, cuts[row].Y, cuts[column + 1].X, cuts[row + 1].Y).ToRect();
+            new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
     /// <summary>Draws a texture's pixels stretched over an area.</summary>
@@ -97,7 +97,7 @@ public sealed partial class Painter
         float pixel = 1 / PixelsPerUnit;
         Save();
         Canvas.ClipRect(target.ToSkia());
-        Transform(source.MappedTo(SKRect.Inflate(target.ToSkia(), pixel, pixel).ToRect()));
+        Transform(source.MappedTo(target.Grown(pixel)));
         Draw(sprite, tint);
         Restore();
     }

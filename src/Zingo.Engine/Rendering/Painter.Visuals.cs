@@ -45,7 +45,7 @@ public sealed partial class Painter
     void DrawRim(Visual visual, Color color, float pixels)
     {
         float margin = pixels / PixelsPerUnit;
-        SaveLayer(SKRect.Inflate(visual.LocalBounds.ToSkia(), margin, margin), color.A);
+        SaveLayer(visual.LocalBounds.Grown(margin).ToSkia(), color.A);
         (Flat, spread) = (color with { A = 1 }, pixels);
         visual.Draw(this);
         (Flat, spread) = (null, 0);

@@ -46,7 +46,7 @@ public sealed partial class Painter
     public void Transform(Matrix3x2 matrix) => Canvas.Concat(matrix.ToSkia());
 
     /// <summary>Moves to a node's own space, whatever the space was.</summary>
-    public void Place(Node node) => Place(node.WorldMatrix.Flattened());
+    public void Place(Node node) => Place(node.FlatMatrix);
 
     public void Place(Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * view).ToSkia());
 

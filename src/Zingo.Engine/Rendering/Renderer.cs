@@ -12,9 +12,8 @@ public sealed class Renderer
     readonly SKPictureRecorder recorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
-    long created;
 
-    public static Renderer Current => Game.Service<Renderer>();
+    public static Renderer Current => Game.Current.Service<Renderer>();
 
     internal HashSet<Visual> Visuals { get; } = [];
 
@@ -70,8 +69,6 @@ public sealed class Renderer
         }
     }
 
-    internal long NextCreation() => ++created;
-
     internal bool Sees(Visual visual)
     {
         if (visual.IsOverlay || visual.DrawnBy is { IsOverlay: true })
@@ -84,14 +81,9 @@ public sealed class Renderer
         return false;
     }
 
-    static bool FillsScreen(Camera camera) => camera is { Background.A: 1, Opacity: 1 } && camera.Viewport == new Rect(0, 0, 1, 1);
+    static bool FillsScreen(Camera camera) => camera is { Background.A: 1, Opacity: 1 } && camera.Viewport == new Rect(Vector2.Zero, Vector2.One);
 
-    static bool Reaches(Visual visual, Rect view)
-    {
-        float margin = visual.Glow?.Width ?? 0;
-        var bounds = visual.Bounds;
-        return bounds.Size != Vector2.Zero && SKRect.Inflate(view.ToSkia(), margin, margin).IntersectsWith(bounds.ToSkia());
-    }
+    static bool Reaches(Visual visual, Rect view) => visual.Bounds.Overlaps(view.Grown(visual.Glow?.Width ?? 0));
 
     void SortCameras(bool offScreen)
     {
@@ -113,7 +105,7 @@ public sealed class Renderer
         queue.Clear();
         foreach (var visual in Visuals)
         {
-            if (visual.Hidden || visual.DrawnBy is { IsShowing: true })
+            if (visual.Hidden || visual.DrawnBy is { IsRunning: true })
                 continue;
             if (camera is null ? visual.IsOverlay : camera.Draws(visual) && Reaches(visual, view))
                 queue.Add((visual.DrawOrder, visual));
@@ -140,16 +132,7 @@ public sealed class Renderer
     void DrawQueue()
     {
         foreach (var (_, visual) in queue)
-        {
-            try
-            {
-                painter.Draw(visual);
-            }
-            catch (Exception fault)
-            {
-                Log.Exception(fault);
-            }
-        }
+            Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
         queue.Clear();
     }
 

@@ -13,7 +13,7 @@ public static class SkiaConversions
 
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
-    public static Rect ToRect(this SKRect area) => new(area.Left, area.Top, area.Width, area.Height);
+    public static Rect ToRect(this SKRect area) => new(new(area.Left, area.Top), new(area.Right, area.Bottom));
 
     public static Color ToColor(this SKColor color) =>
         new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);

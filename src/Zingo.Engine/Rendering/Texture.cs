@@ -36,7 +36,7 @@ public sealed class Texture : IDisposable
     /// <summary>From y upward to the rows as they are stored.</summary>
     internal Matrix3x2 Upright => new(1, 0, 0, -1, 0, Height);
 
-    Rect Area => new(0, 0, Width, Height);
+    Rect Area => new(Vector2.Zero, Size);
 
     /// <summary>Reads a PNG or JPEG; none if the bytes are neither.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)

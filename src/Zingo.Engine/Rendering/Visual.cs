@@ -2,12 +2,11 @@ namespace Zingo.Engine;
 
 /// <summary>
 /// Anything that is drawn: it shows while it is enabled and its node is active, in its <see cref="DrawOrder"/>. A subclass
-/// that overrides the created, enabled or disabled callback calls the base.
+/// that overrides the enabled or disabled callback calls the base.
 /// </summary>
 public abstract class Visual : Component
 {
-    long creation;
-
+    [Runtime]
     public string SortingLayer
     {
         get => SortingLayers.NameOf(SortingLayerId);
@@ -22,6 +21,7 @@ public abstract class Visual : Component
     /// <summary>Multiplies every colour that it draws.</summary>
     public Color Color { get; set; } = Color.White;
 
+    [Runtime]
     public float Alpha
     {
         get => Color.A;
@@ -40,6 +40,7 @@ public abstract class Visual : Component
     public float Dissolve { get; set; }
 
     /// <summary>Another visual, such as a canvas, that draws this one in its own turn, in place of the cameras.</summary>
+    [Runtime]
     public Visual? DrawnBy { get; set; }
 
     /// <summary>The box around what it draws, in its own space.</summary>
@@ -49,9 +50,9 @@ public abstract class Visual : Component
     public Rect Bounds => LocalBounds.Transformed(LocalToWorld);
 
     /// <summary>Whether it is shown and some camera has it in view.</summary>
-    public bool IsVisible => IsShowing && !Hidden && Renderer.Current.Sees(this);
+    public bool IsVisible => IsRunning && !Hidden && Renderer.Current.Sees(this);
 
-    public DrawOrder DrawOrder => new(IsOverlay, SortingLayerId, Order, Node.Position.Z, creation);
+    public DrawOrder DrawOrder => new(IsOverlay, SortingLayerId, Order, Node.Position.Z, Serial);
 
     /// <summary>Whether it is drawn over all cameras, with virtual screen pixels for its world.</summary>
     public virtual bool IsOverlay => false;
@@ -60,26 +61,14 @@ public abstract class Visual : Component
     public virtual Camera? OnlyCamera => null;
 
     /// <summary>From the space that it draws in to the world.</summary>
-    public virtual Matrix3x2 LocalToWorld => Node.WorldMatrix.Flattened();
-
-    internal bool IsShowing { get; private set; }
+    public virtual Matrix3x2 LocalToWorld => Node.FlatMatrix;
 
     /// <summary>Draws it in its own space. This changes nothing: a frame may be drawn often or never.</summary>
     protected internal abstract void Draw(Painter painter);
 
-    protected override void OnCreated() => creation = Renderer.Current.NextCreation();
+    protected override void OnEnabled() => Renderer.Current.Visuals.Add(this);
 
-    protected override void OnEnabled()
-    {
-        IsShowing = true;
-        Renderer.Current.Visuals.Add(this);
-    }
-
-    protected override void OnDisabled()
-    {
-        IsShowing = false;
-        Renderer.Current.Visuals.Remove(this);
-    }
+    protected override void OnDisabled() => Renderer.Current.Visuals.Remove(this);
 }
 
 /// <summary>A rim of light; its width is in world units.</summary>

@@ -31,6 +31,10 @@ public sealed class Drawing
     /// <summary>The svg element itself, which is never a bone.</summary>
     public DrawingGroup Root { get; }
 
+    /// <summary>The drawing at a resource path, such as "cast/cow".</summary>
+    public static Drawing Named(string path) =>
+        Load(Catalog.Current.FindFile(path, ".svg")?.FullPath ?? throw new FileNotFoundException($"There is no drawing \"{path}\"."));
+
     /// <summary>Reads a file, once for the whole process.</summary>
     /// <exception cref="InvalidDataException">The drawing is malformed.</exception>
     public static Drawing Load(string file) => Loaded.GetOrAdd(file, static path => Parse(File.ReadAllText(path), path));

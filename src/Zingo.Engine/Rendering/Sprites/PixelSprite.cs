@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zingo.Engine;
 
 /// <summary>A texture, centred, one pixel to a unit.</summary>
-sealed class PixelSprite(Texture texture) : Sprite(texture.Name, PlaneGeometry.Centred(texture.Size))
+sealed class PixelSprite(Texture texture) : Sprite(texture.Name, Rect.Around(Vector2.Zero, texture.Size))
 {
     internal override bool IsVector => false;
 

@@ -6,7 +6,7 @@ namespace Zingo.Engine;
 /// <summary>An immutable picture with a size in world units and its pivot at the origin, y upward.</summary>
 public abstract class Sprite
 {
-    static readonly ConcurrentDictionary<(string File, string Part), Sprite> Loaded = new();
+    static readonly ConcurrentDictionary<(string File, string? Part), Sprite?> Loaded = new();
 
     SKPath? outline;
 
@@ -33,12 +33,23 @@ public abstract class Sprite
 
     /// <summary>
     /// The picture at a resource path, such as "kit/sun". "kit/symbols#home" is one element of a drawing, which turns about its
-    /// <c>data-pivot</c> or its centre.
+    /// <c>data-pivot</c> or its centre. One that is missing is reported and comes out clear.
     /// </summary>
     public static Sprite Named(string path)
     {
-        var (resource, part) = Split(path);
-        return Loaded.GetOrAdd((Catalog.PictureFile(resource), part), static key => Read(key.File, key.Part));
+        if (Find(path) is { } sprite)
+            return sprite;
+        Log.Missing("picture", path);
+        return From(new DrawingShape(BoxPath(SKRect.Create(100, 100)), SKColors.Transparent) { Id = path });
+    }
+
+    /// <summary>Like <see cref="Named"/>, for a picture that may not exist.</summary>
+    public static Sprite? Find(string path)
+    {
+        string[] names = path.Split('#', 2);
+        return Catalog.Current.FindFile(names[0], ".svg", ".png", ".jpg") is { } file
+            ? Loaded.GetOrAdd((file.FullPath, names.ElementAtOrDefault(1)), static key => Read(key.File, key.Part))
+            : null;
     }
 
     public static Sprite From(Drawing drawing) =>
@@ -101,7 +112,7 @@ public abstract class Sprite
     public Texture ToTexture(int width, int height)
     {
         var texture = new Texture(width, height) { Name = Name };
-        texture.Paint().Draw(this, new Rect(0, 0, width, height), Color.White);
+        texture.Paint().Draw(this, new Rect(Vector2.Zero, texture.Size), Color.White);
         return texture;
     }
 
@@ -129,12 +140,10 @@ public abstract class Sprite
         return united;
     }
 
-    static (string Resource, string Part) Split(string path) => path.IndexOf('#') is >= 0 and var at ? (path[..at], path[(at + 1)..]) : (path, "");
-
-    static Sprite Read(string file, string part)
+    static Sprite? Read(string file, string? part)
     {
-        if (part.Length > 0)
-            return From(Drawing.Load(file).Find(part) ?? throw new InvalidDataException($"{file} has no element \"{part}\"."));
+        if (part is not null)
+            return Drawing.Load(file).Find(part) is { } element ? From(element) : null;
         if (Path.GetExtension(file) == ".svg")
             return From(Drawing.Load(file));
         var texture = Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");

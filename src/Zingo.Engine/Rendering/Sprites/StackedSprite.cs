@@ -4,7 +4,7 @@ namespace Zingo.Engine;
 
 /// <summary>Sprites on top of each other, named after the front one.</summary>
 sealed class StackedSprite(Sprite[] layers)
-    : Sprite(layers[^1].Name, layers.Select(layer => layer.Bounds.ToSkia()).Aggregate(SKRect.Union).ToRect())
+    : Sprite(layers[^1].Name, layers.Select(layer => layer.Bounds).Aggregate((all, next) => all.Union(next)))
 {
     internal override bool IsVector { get; } = layers.All(layer => layer.IsVector);
 

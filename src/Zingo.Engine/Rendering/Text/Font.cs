@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>A typeface, read once for the whole process, with the system's own to fall back on for letters that it lacks.</summary>
+public sealed class Font
+{
+    public const string Medium = "fonts/Baloo2_500Medium";
+    public const string SemiBold = "fonts/Baloo2_600SemiBold";
+    public const string Bold = "fonts/Baloo2_700Bold";
+    public const string ExtraBold = "fonts/Baloo2_800ExtraBold";
+
+    /// <summary>Text is set at this size and then scaled, so that it is equally smooth in worlds of any unit.</summary>
+    internal const float SetSize = 100;
+
+    static readonly ConcurrentDictionary<string, Font> Loaded = new();
+
+    readonly SKTypeface typeface;
+    readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+
+    Font(SKTypeface typeface)
+    {
+        this.typeface = typeface;
+        using var font = At(typeface, SetSize);
+        CapHeight = font.Metrics.CapHeight / SetSize;
+    }
+
+    /// <summary>The height of a capital letter at size 1.</summary>
+    public float CapHeight { get; }
+
+    /// <summary>The typeface at a resource path. One that is missing is reported and the system's stands in.</summary>
+    public static Font Named(string path)
+    {
+        if (Catalog.Current.FindFile(path, ".ttf", ".otf") is { } file)
+            return Loaded.GetOrAdd(file.FullPath, static name => new(SKTypeface.FromFile(name)));
+        Log.Missing("font", path);
+        return new(SKTypeface.Default);
+    }
+
+    internal static SKFont At(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+
+    internal Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (point, font) => font.Measure(point), this);
+
+    Glyph Measure(int codePoint)
+    {
+        using var font = At(typeface, SetSize);
+        if (!font.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(codePoint) is { } fallback)
+            font.Typeface = fallback;
+        ushort id = font.GetGlyph(codePoint);
+        return new(font.Typeface, id, font.GetGlyphWidths([id])[0] / SetSize);
+    }
+}
+
+/// <summary>One letter of a typeface, with its width at size 1.</summary>
+readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);

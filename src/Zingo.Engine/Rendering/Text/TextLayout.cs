@@ -1,0 +1,169 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>A character as it was set, without the tags around it, and the box that it takes.</summary>
+public readonly record struct CharacterBox(Rune Character, Rect Box);
+
+/// <summary>
+/// Words set in a box, y upward. A box with no width or height does not limit that direction: the words align on its line.
+/// </summary>
+public sealed class TextLayout
+{
+    const float SmallestFit = 0.1f;
+    const int FitSteps = 8;
+
+    readonly List<Letter> letters;
+    readonly Glyph[] glyphs;
+    readonly Vector2[] origins;
+    readonly CharacterBox[] characters;
+    readonly float capHeight;
+    readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
+
+    public TextLayout(string text, TextStyle style, Rect box = default)
+    {
+        (Text, Style, Box) = (text, style, box);
+        var font = Font.Named(style.Font);
+        capHeight = font.CapHeight;
+        letters = RichText.Read(text, style.Size);
+        glyphs = [.. letters.Select(letter => (letter.IsBold ? Font.Named(Font.ExtraBold) : font).GlyphOf(Shown(letter)))];
+        origins = new Vector2[letters.Count];
+        characters = new CharacterBox[letters.Count];
+        FontSize = style.ShrinksToFit ? FittingSize() : style.Size;
+        Place(Break(FontSize));
+        if (FontSize > 0)
+            GatherRuns();
+    }
+
+    public string Text { get; }
+
+    public TextStyle Style { get; }
+
+    public Rect Box { get; }
+
+    /// <summary>The style's size, or less if the words had to shrink.</summary>
+    public float FontSize { get; }
+
+    /// <summary>The box around its lines.</summary>
+    public Rect Bounds { get; private set; }
+
+    public int LineCount { get; private set; }
+
+    public IReadOnlyList<CharacterBox> Characters => characters;
+
+    /// <summary>The kept layout if it still shows this, else a new one, which is kept.</summary>
+    public static TextLayout Reuse(ref TextLayout? kept, string text, TextStyle style, Rect box) =>
+        kept is not null && kept.Text == text && kept.Box == box && kept.Style == style ? kept : kept = new(text, style, box);
+
+    public void Draw(Painter painter, Color tint)
+    {
+        float unit = FontSize / Font.SetSize;
+        painter.Save();
+        painter.Transform(Matrix3x2.CreateScale(unit, -unit));
+        if (Style.OutlineWidth > 0)
+        {
+            foreach (var run in runs)
+                painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Pen(Style.OutlineColor * tint, 2 * Style.OutlineWidth * Font.SetSize));
+        }
+        foreach (var run in runs)
+            painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Brush((run.Color ?? Style.Color) * tint));
+        painter.Restore();
+    }
+
+    static int Shown(Letter letter) => Rune.IsControl(letter.Character) ? ' ' : letter.Character.Value;
+
+    bool IsSpace(int index) => Shown(letters[index]) == ' ';
+
+    float Advance(int index, float size) => (glyphs[index].Advance + Style.LetterSpacing) * letters[index].Scale * size;
+
+    float FittingSize()
+    {
+        if (Fits(Style.Size))
+            return Style.Size;
+        float fits = Style.Size * SmallestFit, tooLarge = Style.Size;
+        for (int step = 0; step < FitSteps; step++)
+        {
+            float middle = (fits + tooLarge) / 2;
+            (fits, tooLarge) = Fits(middle) ? (middle, tooLarge) : (fits, middle);
+        }
+        return fits;
+    }
+
+    bool Fits(float size)
+    {
+        var lines = Break(size);
+        return (Box.Width <= 0 || lines.TrueForAll(line => line.Width <= Box.Width))
+            && (Box.Height <= 0 || lines.Sum(line => line.Height) <= Box.Height);
+    }
+
+    // A word longer than the box is split, unless shrinking can make room for it.
+    List<Line> Break(float size)
+    {
+        float limit = Style.Wraps && Box.Width > 0 ? Box.Width : float.PositiveInfinity;
+        List<Line> lines = [];
+        int start = 0, wordStart = 0;
+        float width = 0;
+        for (int i = 0; i < letters.Count; i++)
+        {
+            width += Advance(i, size);
+            if (letters[i].Character.Value == '\n')
+                EndLine(i + 1);
+            else if (IsSpace(i))
+                wordStart = i + 1;
+            else if (width > limit && (wordStart > start || (i > start && !Style.ShrinksToFit)))
+                i = EndLine(wordStart > start ? wordStart : i) - 1;
+        }
+        EndLine(letters.Count);
+        return lines;
+
+        int EndLine(int end)
+        {
+            float pen = 0, inked = 0, tallest = end > start ? 0 : 1;
+            for (int i = start; i < end; i++)
+            {
+                pen += Advance(i, size);
+                inked = IsSpace(i) ? inked : pen;
+                tallest = MathF.Max(tallest, letters[i].Scale);
+            }
+            lines.Add(new(start, end, inked, tallest * size * Style.LineHeight, tallest * size * capHeight));
+            width = 0;
+            return start = wordStart = end;
+        }
+    }
+
+    // Capitals stand in the middle of their line, so that a lone letter or digit is centred on its tile.
+    void Place(List<Line> lines)
+    {
+        var size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height));
+        var corner = Box.Min + (Box.Size - size) * Style.Alignment;
+        Bounds = new(corner, corner + size);
+        LineCount = lines.Count;
+        float top = Bounds.Top;
+        foreach (var line in lines)
+        {
+            float x = Box.Left + (Box.Width - line.Width) * Style.Alignment.X;
+            for (int i = line.Start; i < line.End; i++)
+            {
+                origins[i] = new(x, top - (line.Height + line.CapHeight) / 2);
+                characters[i] = new(letters[i].Character, new(new(x, top - line.Height), new(x += Advance(i, FontSize), top)));
+            }
+            top -= line.Height;
+        }
+    }
+
+    void GatherRuns()
+    {
+        var toSetSize = new Vector2(1, -1) * Font.SetSize / FontSize;
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in Enumerable.Range(0, letters.Count).GroupBy(i => (glyphs[i].Typeface, letters[i].Scale, letters[i].Color)))
+        {
+            using var font = Font.At(run.Key.Typeface, Font.SetSize * run.Key.Scale);
+            builder.AddPositionedRun([.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => (origins[i] * toSetSize).ToSkia())]);
+            if (builder.Build() is { } blob)
+                runs.Add((blob, run.Key.Color));
+        }
+    }
+
+    readonly record struct Line(int Start, int End, float Width, float Height, float CapHeight);
+}
