@@ -84,6 +84,8 @@ public sealed class Game : IDisposable
 
         Lifecycle.RunLateUpdates();
 
+        if (TryGetService(out Renderer? renderer))
+            renderer.DrawOffScreen();
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();

@@ -1,23 +1,19 @@
 namespace Zingo.Engine;
 
-/// <summary>The named layers that visuals are sorted into, from back to front.</summary>
-public static class SortingLayers
+/// <summary>The named layers that visuals are sorted into. The app lists them, from back to front, in its one subclass.</summary>
+public abstract class SortingLayers(params string[] backToFront) : INamed
 {
     public const string Default = "Default";
 
-    static readonly Slot<string[]> Declared = new();
+    static readonly Slot<string[]> Declared = new(() => Catalog.Current.All<SortingLayers>() is [var app, ..] ? app.names : [Default]);
 
-    public static IReadOnlyList<string> Names => Declared.Value ?? [Default];
+    readonly string[] names = backToFront;
 
-    /// <summary>Sets the app's layers, from back to front, before the first scene is built.</summary>
-    public static void Declare(params IEnumerable<string> names) => Declared.Value = [.. names];
+    string INamed.Name => GetType().Name;
 
     /// <summary>A layer's number: 0 for the default, less behind it, more in front. An unknown name counts as the default.</summary>
-    public static int IdOf(string name) => Declared.Value is { } names && Array.IndexOf(names, name) is >= 0 and var index
-        ? index - Array.IndexOf(names, Default)
-        : 0;
+    public static int IdOf(string name) =>
+        Array.IndexOf(Declared.Value, name) is >= 0 and var index ? index - Array.IndexOf(Declared.Value, Default) : 0;
 
-    public static string NameOf(int id) => Declared.Value is { } names
-        ? names.ElementAtOrDefault(id + Array.IndexOf(names, Default)) ?? Default
-        : Default;
+    public static string NameOf(int id) => Declared.Value.ElementAtOrDefault(id + Array.IndexOf(Declared.Value, Default)) ?? Default;
 }
