@@ -69,10 +69,14 @@ public sealed class Game : IDisposable
         MakeCurrent();
         Clock.BeginFrame();
 
+        var input = Service<InputQueue>();
+        input.Advance();
         Lifecycle.RunFirstFrames();
+        Service<PointerRouter>().Route(input.Frame);
 
         while (Clock.TryBeginPhysicsStep())
         {
+            input.BeginPhysicsStep();
             Lifecycle.RunPhysicsSteps();
 
             Routines.ResumeAfterPhysicsStep();

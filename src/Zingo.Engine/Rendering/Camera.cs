@@ -71,6 +71,13 @@ public sealed class Camera : Component
         return cameras.Find(static camera => camera.Node.Tag == MainTag) ?? cameras.Find(static camera => camera.Target is null);
     }
 
+    /// <summary>The camera through which a node is seen on the screen: the main one if that draws it.</summary>
+    public static Camera? Showing(Node node)
+    {
+        var main = FindMain();
+        return main?.Draws(node) is true ? main : All.FirstOrDefault(camera => camera.Target is null && camera.Draws(node)) ?? main;
+    }
+
     /// <summary>The running cameras, in the order in which they were enabled.</summary>
     public static IReadOnlyList<Camera> All => Renderer.Current.Cameras;
 
