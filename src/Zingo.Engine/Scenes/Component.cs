@@ -9,7 +9,7 @@ namespace Zingo.Engine;
 /// A component has a constructor without parameters and is set up through public fields and properties, which are also what
 /// a copy takes (see <see cref="AuthoredAttribute"/>).
 /// </remarks>
-public abstract class Component : IMortal
+public abstract partial class Component : IMortal
 {
     Node? node;
     List<Routine>? routines;

@@ -1,0 +1,138 @@
+namespace Zingo.Engine;
+
+public abstract partial class Tween
+{
+    internal bool HasLostTarget => Target is IMortal { IsDestroyed: true };
+
+    private protected bool IsRelative { get; private set; }
+
+    private protected float? Speed { get; private set; }
+
+    internal void Advance(float seconds)
+    {
+        if (!IsPlaying)
+            return;
+        clock += seconds * TimeScale;
+        Attempt(static tween => tween.Seek(tween.clock));
+    }
+
+    /// <summary>Hands the tween's time over to a sequence.</summary>
+    internal void BecomeStep()
+    {
+        isStep = true;
+        if (Speed is not null)
+            TakeStart();
+    }
+
+    /// <summary>Shows the tween as it is <paramref name="time"/> seconds after it was started.</summary>
+    internal void Seek(double time)
+    {
+        if (HasLostTarget)
+        {
+            IsActive = false;
+            return;
+        }
+        clock = time;
+        var played = time - delay;
+        if (played < -Clock.Tolerance)
+        {
+            if (isStep)
+                Rewind();
+            return;
+        }
+        if (!hasBegun)
+        {
+            hasBegun = true;
+            TakeStart();
+            Raise(started);
+        }
+
+        var ends = time >= Length - Clock.Tolerance;
+        var current = ends ? passes - 1 : Duration > 0 ? (int)((played + Clock.Tolerance) / Duration) : pass;
+        while (pass < current && IsActive && clock == time)
+        {
+            ShowPass(1);
+            pass++;
+            if (loopKind != LoopKind.BackAndForth)
+                BeginAgain();
+            Raise(looped);
+        }
+        if (!IsActive || clock != time)
+            return;
+
+        pass = current;
+        ShowPass(ends || Duration == 0 ? 1 : (float)Math.Max(played / Duration - pass, 0));
+        if (ends && !IsComplete && IsActive)
+            Raise(looped);
+        if (IsActive)
+            Raise(advanced);
+        if (!ends)
+            IsComplete = false;
+        else if (IsActive && !IsComplete && clock == time)
+            Finish();
+    }
+
+    /// <summary>Goes back to before the start without calling anything.</summary>
+    internal void Rewind()
+    {
+        (clock, pass, IsComplete) = (0, 0, false);
+        if (hasBegun)
+            ShowStart();
+    }
+
+    /// <summary>Moves the whole change on by its own extent, for a sequence whose passes add up.</summary>
+    internal int ExtraLaps { get; set; }
+
+    /// <summary>Reads the value to start from.</summary>
+    private protected abstract void TakeStart();
+
+    /// <summary>Writes the value for an eased progress, after <paramref name="laps"/> passes that add up.</summary>
+    private protected abstract void Show(float progress, int laps);
+
+    private protected virtual void ShowStart() => Show(0, ExtraLaps);
+
+    /// <summary>Called between two passes that both run forward.</summary>
+    private protected virtual void BeginAgain()
+    {
+    }
+
+    static void Raise(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception failure) when (failure is not DeadObjectException)
+        {
+            Log.Exception(failure);
+        }
+    }
+
+    void ShowPass(float part)
+    {
+        if (loopKind == LoopKind.BackAndForth && pass % 2 == 1)
+            part = 1 - part;
+        Show(part is <= 0 or >= 1 ? Math.Clamp(part, 0, 1) : ease.Apply(part), ExtraLaps + (loopKind == LoopKind.AddUp ? pass : 0));
+    }
+
+    void Finish()
+    {
+        IsComplete = true;
+        IsActive = isStep;
+        Raise(completed);
+    }
+
+    void Attempt(Action<Tween> work)
+    {
+        try
+        {
+            work(this);
+        }
+        catch (Exception failure)
+        {
+            IsActive = false;
+            if (failure is not DeadObjectException)
+                Log.Exception(failure);
+        }
+    }
+}

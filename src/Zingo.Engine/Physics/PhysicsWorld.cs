@@ -1,0 +1,82 @@
+namespace Zingo.Engine;
+
+/// <summary>
+/// The colliders and bodies in play. A step, which follows the components' own, moves the bodies, finds the triggers'
+/// overlaps and then reports all contacts. Without bodies there is no solver, and without triggers no search.
+/// </summary>
+sealed class PhysicsWorld
+{
+    readonly List<Body> bodies = [];
+    readonly List<(Collider Collider, Body? Body, Rect Reach)> parties = [];
+    readonly ContactBook contacts = new();
+    Solver? solver;
+
+    public List<Collider> Colliders { get; } = [];
+
+    public void Add(Collider collider) => Colliders.Add(collider);
+
+    public void Remove(Collider collider, bool silently)
+    {
+        Colliders.Remove(collider);
+        solver?.Remove(collider);
+        contacts.Drop(collider, silently);
+    }
+
+    public void Add(Body body) => bodies.Add(body);
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        solver?.Remove(body);
+        if (bodies.Count == 0)
+            solver = null;
+    }
+
+    public void Step(float seconds)
+    {
+        if (bodies.Count > 0)
+            (solver ??= new()).Step(seconds, bodies, Colliders, contacts);
+        if (Colliders.Exists(static collider => collider.IsTrigger))
+            FindOverlaps();
+        contacts.Report();
+    }
+
+    public static bool CanMeet(Collider a, Collider b) => a.Node != b.Node && a.Meets.Has(b.Node.Layer) && b.Meets.Has(a.Node.Layer);
+
+    void FindOverlaps()
+    {
+        foreach (var collider in Colliders)
+        {
+            var body = bodies.Count > 0 ? collider.Body : null;
+            if (!collider.IsPresent || body?.Simulated == false)
+            {
+                collider.Trail.Forget();
+                continue;
+            }
+            collider.Trail.Follow(collider.Outline.Bounds);
+            var (now, travel) = (collider.Trail.Bounds, collider.Trail.Travel);
+            parties.Add((collider, body, now.Union(now.Moved(-travel))));
+        }
+
+        for (var i = 0; i < parties.Count; i++)
+        {
+            var (trigger, body, reach) = parties[i];
+            for (var j = 0; trigger.IsTrigger && j < parties.Count; j++)
+            {
+                var other = parties[j];
+                if ((j > i || !other.Collider.IsTrigger) && reach.Overlaps(other.Reach) && (body is null || body != other.Body)
+                    && CanMeet(trigger, other.Collider) && Touch(trigger, other.Collider))
+                    contacts.Note(trigger, other.Collider);
+            }
+        }
+        parties.Clear();
+    }
+
+    bool Touch(Collider a, Collider b)
+    {
+        var first = a.Outline;
+        var second = b.Outline;
+        var travel = a.Trail.Travel - b.Trail.Travel;
+        return first.Overlaps(second) || travel != default && !contacts.Holds(a, b) && first.PassedThrough(second, travel);
+    }
+}

@@ -1,0 +1,91 @@
+using nkast.Aether.Physics2D.Dynamics;
+using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// Moves the bodies and keeps solid colliders apart. The scene is the truth: each step copies it into the rigid-body
+/// library, in metres of a size that suits the camera, and copies the outcome back.
+/// </summary>
+sealed class Solver
+{
+    const float MetresPerHalfScreen = 10;
+
+    /// <summary>The library caps a move at two metres, so faster bodies get several shorter steps.</summary>
+    const float LongestMove = 1.8f;
+
+    const int MostSubsteps = 64;
+
+    readonly World world = new(default(nkast.Aether.Physics2D.Common.Vector2));
+    readonly SolverUnits units = new((Camera.Main?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
+    readonly Dictionary<Body, SolverBody> twins = [];
+    readonly Dictionary<Collider, SolverShape> shapes = [];
+
+    public Solver() => world.ContactManager.ContactFilter = static (a, b) => PhysicsWorld.CanMeet((Collider)a.Tag, (Collider)b.Tag);
+
+    public void Remove(Collider collider)
+    {
+        if (shapes.Remove(collider, out var shape))
+            shape.Detach();
+    }
+
+    public void Remove(Body body)
+    {
+        if (!twins.Remove(body, out var twin))
+            return;
+        foreach (var (collider, _) in shapes.Where(entry => entry.Value.Carrier == twin).ToList())
+            Remove(collider);
+        world.Remove(twin.Inner);
+    }
+
+    public void Step(float seconds, List<Body> bodies, List<Collider> colliders, ContactBook contacts)
+    {
+        var fastest = 0f;
+        foreach (var body in bodies)
+        {
+            if (!twins.TryGetValue(body, out var twin))
+                twins[body] = twin = new(world, units, body.Node);
+            twin.Read(body);
+            fastest = Math.Max(fastest, body.Velocity.Length());
+        }
+        foreach (var collider in colliders)
+            Mirror(collider);
+
+        var substeps = Math.Clamp((int)MathF.Ceiling(fastest * seconds / units.PerMetre / LongestMove), 1, MostSubsteps);
+        for (var i = 0; i < substeps; i++)
+        {
+            foreach (var body in bodies)
+                twins[body].Push(body, 1f / substeps);
+            world.Step(seconds / substeps);
+            for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+                Note(contact, contacts);
+        }
+        foreach (var body in bodies)
+            twins[body].Write(body);
+    }
+
+    void Mirror(Collider collider)
+    {
+        if (collider.IsTrigger || !collider.IsPresent)
+        {
+            Remove(collider);
+            return;
+        }
+        var carrier = collider.Body is { } body ? twins.GetValueOrDefault(body) : null;
+        if (shapes.TryGetValue(collider, out var shape) && shape.Carrier != carrier)
+            Remove(collider);
+        if (!shapes.TryGetValue(collider, out shape))
+            shapes[collider] = shape = new(world, units, collider, carrier);
+        shape.Read();
+    }
+
+    void Note(SolverContact contact, ContactBook contacts)
+    {
+        if (!contact.IsTouching)
+            return;
+        var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        contact.GetWorldManifold(out var normal, out var points);
+        var closing = (b.Body?.Velocity ?? default) - (a.Body?.Velocity ?? default);
+        contacts.Note(a, b, new(b, units.ToWorld(points[0]), new(-normal.X, -normal.Y), closing));
+    }
+}

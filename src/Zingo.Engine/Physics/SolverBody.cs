@@ -1,0 +1,132 @@
+using nkast.Aether.Physics2D.Dynamics;
+using InnerBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Zingo.Engine;
+
+/// <summary>An object's twin in the solver. Only what the game has changed since the last step is copied in.</summary>
+sealed class SolverBody(World world, SolverUnits units, Node node)
+{
+    /// <summary>The inertia, per unit of mass in square metres, of a body with no solid collider to give it one.</summary>
+    const float BareInertia = 0.5f;
+
+    Vector2 position = new(float.NaN);
+    Quaternion rotation;
+    float angle;
+    Vector2 velocity;
+    float spin;
+    float gravityScale;
+    float? weighedMass;
+
+    public InnerBody Inner { get; } = world.CreateBody();
+
+    /// <summary>Has the mass spread anew over the shapes.</summary>
+    public void Reweigh() => weighedMass = null;
+
+    /// <summary>A point of the world as the twin sees it, in world units.</summary>
+    public Vector2 ToOwnSpace(Vector2 point) => Vector2.Transform(point - position, Matrix3x2.CreateRotation(-angle));
+
+    public void ReadPose()
+    {
+        if (node.XY == position && node.Rotation == rotation)
+            return;
+        (position, rotation) = (node.XY, node.Rotation);
+
+        // Measured by the upward axis, which a mirroring half turn leaves alone.
+        var up = Vector3.Transform(Vector3.UnitY, rotation);
+        angle = MathF.Atan2(-up.X, up.Y);
+        Inner.SetTransform(units.ToSolver(position), angle);
+        WakeWithNeighbours();
+    }
+
+    public void WakeWithNeighbours()
+    {
+        Inner.Awake = true;
+        for (var edge = Inner.ContactList; edge is not null; edge = edge.Next)
+            edge.Other.Awake = true;
+    }
+
+    public void Read(Body body)
+    {
+        var type = body.Kind switch
+        {
+            BodyKind.Dynamic when body.Frozen != Frozen.All => BodyType.Dynamic,
+            BodyKind.Static => BodyType.Static,
+            _ => BodyType.Kinematic,
+        };
+        var cannotTurn = (body.Frozen & Frozen.Turning) != 0;
+        var changes = Inner.BodyType != type || Inner.FixedRotation != cannotTurn || Inner.Enabled != body.Simulated;
+        if (changes)
+        {
+            WakeWithNeighbours();
+            (Inner.BodyType, Inner.FixedRotation, Inner.Enabled) = (type, cannotTurn, body.Simulated);
+            Reweigh();
+        }
+        (Inner.LinearDamping, Inner.AngularDamping, Inner.IsBullet) = (body.Damping, body.SpinDamping, body.IsFast);
+        Inner.SleepingAllowed = body.CanSleep;
+        Inner.Awake = !body.IsAsleep || changes || body.GravityScale != gravityScale;
+        gravityScale = body.GravityScale;
+        ReadPose();
+
+        if (changes || body.Velocity != velocity || body.Spin != spin)
+        {
+            Inner.LinearVelocity = units.ToSolver(body.Velocity * FreeAxes(body));
+            Inner.AngularVelocity = cannotTurn ? 0 : float.DegreesToRadians(body.Spin);
+        }
+    }
+
+    /// <summary>Applies gravity and the forces for a step that is <paramref name="share"/> of the whole.</summary>
+    public void Push(Body body, float share)
+    {
+        if (Inner.BodyType != BodyType.Dynamic || !body.Simulated)
+            return;
+        if (weighedMass != body.Mass)
+            Weigh(body.Mass);
+        if (!Inner.Awake && body.Force == default && body is { Torque: 0, SpinImpulse: 0 })
+            return;
+        var weight = new Vector2(0, -Body.Gravity * body.GravityScale * body.Mass);
+        var squareMetre = units.PerMetre * units.PerMetre;
+        Inner.Awake = true;
+        Inner.ApplyForce(units.ToSolver((body.Force + weight) * FreeAxes(body)));
+        Inner.ApplyTorque(body.Torque / squareMetre);
+        Inner.ApplyAngularImpulse(body.SpinImpulse * share / squareMetre);
+    }
+
+    public void Write(Body body)
+    {
+        (body.Force, body.Torque, body.SpinImpulse) = (default, 0, 0);
+        if (!body.Simulated)
+            return;
+        var free = FreeAxes(body);
+        var (before, after) = (units.ToSolver(position), Inner.Position);
+        var moved = units.ToWorld(after);
+        position = new(free.X == 0 || after.X == before.X ? position.X : moved.X, free.Y == 0 || after.Y == before.Y ? position.Y : moved.Y);
+        if (position != node.XY)
+            node.Position = new(position, node.Position.Z);
+        if (Inner.Rotation != angle)
+        {
+            node.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Inner.Rotation - angle) * rotation);
+            (rotation, angle) = (node.Rotation, Inner.Rotation);
+        }
+        if (free != Vector2.One)
+        {
+            Inner.SetTransform(units.ToSolver(position), angle);
+            Inner.LinearVelocity = units.ToSolver(units.ToWorld(Inner.LinearVelocity) * free);
+        }
+
+        // A velocity that nothing has changed reads back as it was set.
+        velocity = Inner.LinearVelocity == units.ToSolver(body.Velocity) ? body.Velocity : units.ToWorld(Inner.LinearVelocity);
+        spin = float.RadiansToDegrees(Inner.AngularVelocity);
+        (body.Velocity, body.Spin, body.IsAsleep) = (velocity, spin, !Inner.Awake);
+    }
+
+    static Vector2 FreeAxes(Body body) => new((body.Frozen & Frozen.X) == 0 ? 1 : 0, (body.Frozen & Frozen.Y) == 0 ? 1 : 0);
+
+    void Weigh(float mass)
+    {
+        weighedMass = mass;
+        Inner.ResetMassData();
+        var inertia = Inner.FixtureList.Count > 0 ? Inner.Inertia / Inner.Mass : BareInertia;
+        Inner.Mass = mass;
+        Inner.Inertia = inertia * mass;
+    }
+}
