@@ -78,6 +78,8 @@ public sealed class Game : IDisposable
         {
             input.BeginPhysicsStep();
             Lifecycle.RunPhysicsSteps();
+            if (TryGetService(out PhysicsWorld? physics))
+                physics.Step(Time.PhysicsStep);
 
             Routines.ResumeAfterPhysicsStep();
             Clock.EndPhysicsStep();
@@ -85,6 +87,10 @@ public sealed class Game : IDisposable
 
         Lifecycle.RunUpdates();
         Routines.ResumeAfterUpdates();
+        if (TryGetService(out TweenRunner? tweens))
+            tweens.Advance();
+        if (TryGetService(out AnimatorRunner? animators))
+            animators.Advance();
 
         Lifecycle.RunLateUpdates();
 

@@ -17,7 +17,7 @@ sealed class Solver
     const int MostSubsteps = 64;
 
     readonly World world = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    readonly SolverUnits units = new((Camera.Main?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
+    readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = [];
     readonly Dictionary<Collider, SolverShape> shapes = [];
 
