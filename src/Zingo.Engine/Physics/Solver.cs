@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using InnerWorld = nkast.Aether.Physics2D.Dynamics.World;
 using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Zingo.Engine;
@@ -16,8 +17,8 @@ sealed class Solver
 
     const int MostSubsteps = 64;
 
-    readonly World world = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
+    readonly InnerWorld world = new(default(nkast.Aether.Physics2D.Common.Vector2));
+    readonly SolverUnits units = new(768 / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = [];
     readonly Dictionary<Collider, SolverShape> shapes = [];
 

@@ -1,10 +1,11 @@
 using nkast.Aether.Physics2D.Dynamics;
 using InnerBody = nkast.Aether.Physics2D.Dynamics.Body;
+using InnerWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Zingo.Engine;
 
 /// <summary>An object's twin in the solver. Only what the game has changed since the last step is copied in.</summary>
-sealed class SolverBody(World world, SolverUnits units, Node node)
+sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
 {
     /// <summary>The inertia, per unit of mass in square metres, of a body with no solid collider to give it one.</summary>
     const float BareInertia = 0.5f;

@@ -1,11 +1,12 @@
 using nkast.Aether.Physics2D.Common.Decomposition;
 using nkast.Aether.Physics2D.Dynamics;
+using InnerWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Zingo.Engine;
 
 /// <summary>A solid collider's twin in the solver: convex pieces on its body, or on a static body of its own.</summary>
-sealed class SolverShape(World world, SolverUnits units, Collider collider, SolverBody? carrier)
+sealed class SolverShape(InnerWorld world, SolverUnits units, Collider collider, SolverBody? carrier)
 {
     /// <summary>In metres: a change smaller than this is rounding, and a shape smaller than this is none.</summary>
     const float Grain = 0.002f;
