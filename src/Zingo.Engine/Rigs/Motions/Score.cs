@@ -1,0 +1,114 @@
+namespace Zingo.Engine;
+
+/// <summary>A motion written out for one skeleton: strands and cues on a timeline.</summary>
+sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
+{
+    const float EdgeBlend = 0.18f;
+
+    public static readonly Score Empty = new(0, [], []);
+
+    /// <summary>Whether the score repeats to fill whatever it is combined with.</summary>
+    public bool IsCycle { get; init; }
+
+    /// <summary>Whether each view plays the loop from a place of its own.</summary>
+    public bool IsOutOfStep { get; init; }
+
+    /// <summary>Pauses, cues and changes of face have no say in whether a combination is a cycle.</summary>
+    bool IsNeutral => !IsCycle && (Strands.Length == 0 || Duration == 0);
+
+    /// <summary>Plays scores together: the longest sets the length and cycles fill it with whole rounds.</summary>
+    public static Score Together(Score[] parts)
+    {
+        var duration = parts.Length == 0 ? 0 : parts.Max(part => part.Duration);
+        var isCycle = parts.Any(part => part.IsCycle) && parts.All(part => part.IsCycle || part.IsNeutral);
+        return Merge(duration, parts.Select(part => part.IsCycle ? part.Filling(duration) : part)) with
+        {
+            IsCycle = isCycle,
+            IsOutOfStep = isCycle && parts.Any(part => part.IsOutOfStep),
+        };
+    }
+
+    /// <summary>Plays scores one after the other, easing waves in and out where they meet.</summary>
+    public static Score InTurn(IEnumerable<Score> parts)
+    {
+        List<Score> placed = [];
+        var time = 0f;
+        foreach (var part in parts)
+        {
+            placed.Add(part.WithSoftEdges().Delayed(time));
+            time += part.Duration;
+        }
+        return Merge(time, placed);
+    }
+
+    public Score Repeated(int times) => Merge(Duration * times, Enumerable.Range(0, times).Select(i => Delayed(i * Duration)));
+
+    /// <summary>As many whole rounds as come nearest, stretched to fit exactly.</summary>
+    public Score Filling(float seconds) =>
+        Repeated(Duration == 0 ? 1 : Math.Max(1, (int)MathF.Round(seconds / Duration))).Stretched(seconds);
+
+    public Score Stretched(float seconds)
+    {
+        if (Duration == 0)
+            return Map(strand => strand with { Duration = seconds }) with { Duration = seconds };
+        var k = seconds / Duration;
+        return this with
+        {
+            Duration = seconds,
+            Strands = [.. Strands.Select(s => s with { Start = s.Start * k, Duration = s.Duration * k })],
+            Cues = [.. Cues.Select(cue => cue with { Time = cue.Time * k })],
+        };
+    }
+
+    public Score Map(Func<Strand, Strand> change) => this with { Strands = [.. Strands.Select(change)] };
+
+    /// <summary>The last pose, for as long as it is given and no longer.</summary>
+    public Score Held() => new(0, [.. Lasting().Select(s => Frozen(s, s.Curve(1)))], []) { IsCycle = true };
+
+    /// <summary>The way back from the last pose to rest.</summary>
+    public Score Undone() => new(Duration, [.. Strands.OrderBy(s => s.Start).Reverse().Select(Backwards)], []);
+
+    public Score WithSoftEdges() => Map(strand =>
+    {
+        if (strand.Holds || !strand.Channel.IsRelative())
+            return strand;
+        var blend = MathF.Min(EdgeBlend, strand.Duration / 2);
+        return strand with
+        {
+            BlendIn = strand.Start < Strand.Instant ? blend : strand.BlendIn,
+            BlendOut = strand.End > Duration - Strand.Instant ? blend : strand.BlendOut,
+        };
+    });
+
+    IEnumerable<Strand> Lasting() => Strands.Where(strand => strand.Holds).OrderBy(strand => strand.Start);
+
+    static Strand Frozen(Strand strand, float value) => new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain };
+
+    Strand Backwards(Strand strand)
+    {
+        var (curve, last, rest) = (strand.Curve, strand.Curve(1), strand.Channel.Rest());
+        if (strand is { Channel: Channel.Picture, Holds: true })
+            return strand with { Start = Duration - strand.Start, Duration = 0, Curve = _ => rest };
+        return strand with
+        {
+            Start = Duration - strand.End,
+            BlendIn = strand.BlendOut,
+            BlendOut = strand.BlendIn,
+            Curve = !strand.Holds || !strand.Channel.IsRelative() ? t => curve(1 - t)
+                : strand.Channel.Adds() ? t => curve(1 - t) - last
+                : t => curve(1 - t) / last,
+        };
+    }
+
+    Score Delayed(float seconds) => this with
+    {
+        Strands = [.. Strands.Select(strand => strand with { Start = strand.Start + seconds })],
+        Cues = [.. Cues.Select(cue => cue with { Time = cue.Time + seconds })],
+    };
+
+    static Score Merge(float duration, IEnumerable<Score> parts)
+    {
+        Score[] all = [.. parts];
+        return new(duration, [.. all.SelectMany(part => part.Strands)], [.. all.SelectMany(part => part.Cues)]);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Zingo.Engine;
+
+/// <summary>Advances one game's figures once a frame, in order of creation, whether or not they are drawn.</summary>
+sealed class RigRunner
+{
+    /// <summary>Steps of the golden ratio leave any few neighbours far apart, and take nothing from the game's random numbers.</summary>
+    const float PhaseStep = 0.618034f;
+
+    readonly List<RigView> views = [];
+    float phase;
+
+    /// <returns>The share of a round by which the view is out of step.</returns>
+    public float Enlist(RigView view)
+    {
+        views.Add(view);
+        return phase = (phase + PhaseStep) % 1;
+    }
+
+    public void Run()
+    {
+        views.RemoveAll(static view => view.IsDestroyed);
+        var delta = Time.Delta;
+        if (delta == 0)
+            return;
+        for (int i = 0, count = views.Count; i < count; i++)
+        {
+            if (views[i] is { IsRunning: true, HasStarted: true } view)
+                view.Advance(delta);
+        }
+    }
+}

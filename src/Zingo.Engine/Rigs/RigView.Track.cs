@@ -1,0 +1,176 @@
+namespace Zingo.Engine;
+
+// The one track. In each rig pass: the ends of animations that have mixed out; then the current one's cues and completions in order
+// of time; then the start of the next in the queue. Any handler may play, clear or destroy.
+public sealed partial class RigView
+{
+    readonly Queue<RigPlay> queued = [];
+    readonly Queue<RigPlay> ending = [];
+    float mixLeft;
+    float phase;
+
+    /// <summary>Raised inside the call that sets an animation, with that animation current.</summary>
+    public event Action<RigPlay>? Started;
+
+    /// <summary>Raised once for a one-shot, which stays current, and at the end of every loop; never for a replaced animation.</summary>
+    public event Action<RigPlay>? Completed;
+
+    /// <summary>Raised for a replaced or cleared animation in a later pass, once it has mixed out.</summary>
+    public event Action<RigPlay>? Ended;
+
+    /// <summary>Raised as the current animation passes an event on its timeline.</summary>
+    public event Action<RigCue>? Cued;
+
+    /// <summary>What is on the track. A one-shot stays there after its end, holding its last pose.</summary>
+    public RigPlay? Current { get; private set; }
+
+    /// <summary>Plays an animation from its start, even if it is the current one, and empties the queue.</summary>
+    /// <returns>Null, which is reported, if the rig has no such animation; the track is then left as it was.</returns>
+    public RigPlay? Play(string animation, bool loop = false)
+    {
+        if (ClipOf(animation) is not { } clip)
+            return null;
+        queued.Clear();
+        return Begin(new(clip, loop));
+    }
+
+    /// <summary>Plays the animation named after a member of an enumeration.</summary>
+    public RigPlay? Play(Enum animation, bool loop = false) => Play(animation.ToString(), loop);
+
+    /// <summary>Plays one animation once and then loops another.</summary>
+    public RigPlay? Play(string animation, string then)
+    {
+        var play = Play(animation);
+        Queue(then, loop: true);
+        return play;
+    }
+
+    /// <summary>Plays an animation after those on the track and in the queue.</summary>
+    /// <param name="animation">Its name.</param>
+    /// <param name="loop">Whether it loops.</param>
+    /// <param name="delay">Seconds from the start of the one before it; zero waits for that one's next completion.</param>
+    public RigPlay? Queue(string animation, bool loop = false, float delay = 0)
+    {
+        if (Current is null)
+            return Play(animation, loop);
+        if (ClipOf(animation) is not { } clip)
+            return null;
+        var play = new RigPlay(clip, loop) { Delay = delay };
+        queued.Enqueue(play);
+        return play;
+    }
+
+    /// <summary>Empties the track and the queue. The figure stays as it stands until <see cref="ResetPose"/>.</summary>
+    public void Clear()
+    {
+        Retire();
+        queued.Clear();
+        mixLeft = 0;
+    }
+
+    /// <summary>Shows the current animation as it would look after so many seconds, without raising any event.</summary>
+    public void Seek(float seconds)
+    {
+        if (Current is not { } play)
+            return;
+        mixLeft = 0;
+        pose!.Settle();
+
+        // Trailing parts need a run-up.
+        for (var frames = Time.FramesPerSecond; frames >= 0; frames--)
+        {
+            play.Time = seconds - frames * Time.UnscaledDelta;
+            Refresh(Time.UnscaledDelta);
+        }
+    }
+
+    /// <summary>How many seconds an animation takes; zero if there is none of that name.</summary>
+    public float DurationOf(string animation) => pose?.Skeleton.ClipOf(animation)?.Duration ?? 0;
+
+    internal void Advance(float delta)
+    {
+        var elapsed = delta * TimeScale;
+        mixLeft = TimeScale == 0 ? 0 : mixLeft - MathF.Abs(elapsed);
+        for (var due = mixLeft > 0 ? 0 : ending.Count; due > 0 && IsRunning; due--)
+            Raise(Ended, ending.Dequeue());
+
+        if (Current is { } play && elapsed != 0)
+        {
+            play.Advance(elapsed * play.Speed);
+            var hasCompleted = RaiseDue(play);
+            if (IsPlaying(play) && queued.TryPeek(out var next)
+                && (next.Delay > 0 ? play.HasReached(next.Delay) : hasCompleted || play is { IsComplete: true, Loop: false }))
+            {
+                Begin(queued.Dequeue());
+            }
+        }
+        Refresh(MathF.Abs(elapsed));
+    }
+
+    bool IsPlaying(RigPlay play) => Current == play && IsRunning;
+
+    /// <returns>Whether the play completed.</returns>
+    bool RaiseDue(RigPlay play)
+    {
+        var hasCompleted = false;
+        while (IsPlaying(play))
+        {
+            if (play.TakeCue(out var cue))
+            {
+                Raise(Cued, cue);
+                continue;
+            }
+            if (!play.TakeCompletion())
+                break;
+            hasCompleted = true;
+            Touch();
+            Raise(Completed, play);
+        }
+        return hasCompleted;
+    }
+
+    RigPlay Begin(RigPlay play)
+    {
+        if (IsRunning && HasStarted)
+        {
+            Pose!.BeginMix();
+            mixLeft = MixSeconds;
+        }
+        Retire();
+        Current = play;
+        Touch();
+        Raise(Started, play);
+        return play;
+    }
+
+    void Retire()
+    {
+        if (Current is not { } old)
+            return;
+        Refresh(elapsed: 0);
+        old.IsReplaced = true;
+        ending.Enqueue(old);
+        Current = null;
+    }
+
+    Clip? ClipOf(string animation)
+    {
+        if (IsDestroyed)
+            throw new DeadObjectException(nameof(RigView));
+        var clip = pose?.Skeleton.ClipOf(animation);
+        if (clip is null)
+            ReportMissing("animation", animation);
+        return clip;
+    }
+
+    void ReportMissing(string kind, string name) => Log.Missing(kind, name, $"rig \"{Rig}\"");
+
+    void Raise<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            if (!IsDestroyed)
+                Game.Guard(argument, handler);
+        }
+    }
+}

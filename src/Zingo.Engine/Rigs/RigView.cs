@@ -1,0 +1,157 @@
+namespace Zingo.Engine;
+
+/// <summary>Shows a <see cref="Engine.Rig"/> at its node and plays its animations.</summary>
+public sealed partial class RigView : Visual
+{
+    RigPose? pose;
+    Matrix3x2 frame = Matrix3x2.Identity;
+    bool isStale = true;
+    string? awaitedAnimation;
+
+    /// <summary>What it shows. Another rig starts afresh, but keeps the skin and the animation if it has them too.</summary>
+    public Rig? Rig
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            var (animation, loop) = (Animation, Current?.Loop ?? Loop);
+            Clear();
+            if (field is not null)
+                Skins = [.. Skins.Where(skin => value?.HasSkin(skin) == true)];
+            (field, pose, awaitedAnimation) = (value, null, null);
+            Rebuild();
+            if (value?.HasAnimation(animation) == true)
+                Play(animation!, loop);
+        }
+    }
+
+    /// <summary>The height of the figure at rest, if not the rig's own. The node's scale is left to the game.</summary>
+    public float? Height
+    {
+        get;
+        set
+        {
+            field = value;
+            Reframe();
+        }
+    }
+
+    /// <summary>Whether the node is in the middle of the figure, in place of at its origin.</summary>
+    public bool IsCentered
+    {
+        get;
+        set
+        {
+            field = value;
+            Reframe();
+        }
+    }
+
+    /// <summary>Draws the figure in this one colour.</summary>
+    public Color? Silhouette { get; set; }
+
+    /// <summary>Whether setting <see cref="Animation"/> plays in a loop.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!IsCreated)
+                Current?.Loop = value;
+        }
+    } = true;
+
+    /// <summary>The name of the current animation. Setting another name plays it; null or nothing clears the track.</summary>
+    public string? Animation
+    {
+        get => Current?.Name ?? awaitedAnimation;
+        set
+        {
+            if (Rig is null)
+                awaitedAnimation = value;
+            else if (string.IsNullOrEmpty(value))
+                Clear();
+            else if (value != Animation)
+                Play(value, Loop);
+        }
+    }
+
+    /// <summary>The pace of its animations. At zero a new animation stands on its first frame.</summary>
+    public float TimeScale
+    {
+        get;
+        set => (field, isStale) = (value, true);
+    } = 1;
+
+    /// <summary>The seconds over which one animation blends into the next.</summary>
+    public float MixSeconds { get; set; } = 0.15f;
+
+    public override Rect LocalBounds => Pose is { } now ? now.BoundsOf(now.Skeleton.Joints[0]) : Rect.Empty;
+
+    /// <summary>The box around the figure at rest, in its own space: steady, so fit for a collider.</summary>
+    public Rect RestBounds => pose?.Skeleton.Bounds.Transformed(frame) ?? Rect.Empty;
+
+    /// <summary>The pose, brought up to date with whatever was set since the last rig pass.</summary>
+    internal RigPose? Pose
+    {
+        get
+        {
+            if (isStale)
+                Refresh(elapsed: 0);
+            return pose;
+        }
+    }
+
+    internal void Touch() => isStale = true;
+
+    internal void Draw(Painter painter, RigLayer? layer, Color color)
+    {
+        painter.Flat ??= Silhouette;
+        Pose?.Draw(painter, color, layer);
+    }
+
+    protected internal override void Draw(Painter painter) => Draw(painter, layer: null, Color);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        phase = Game.Current.Service<RigRunner>().Enlist(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        mixLeft = 0;
+        pose?.Settle();
+        Touch();
+    }
+
+    void Reframe()
+    {
+        var bounds = pose?.Skeleton.Bounds ?? Rect.Empty;
+
+        // Measured without skins, so that a change of costume does not change the size of who wears it.
+        var measure = bounds.IsEmpty || Rig!.Bounds.IsEmpty ? bounds : Rig.Bounds;
+        frame = Matrix3x2.CreateTranslation(IsCentered ? -bounds.Center : Vector2.Zero)
+            * Matrix3x2.CreateScale(Height is { } height && !measure.IsEmpty ? height / measure.Height : 1);
+        Touch();
+    }
+
+    void Refresh(float elapsed)
+    {
+        isStale = false;
+        if (pose is null)
+            return;
+        if (Current is { } play)
+        {
+            var isOutOfStep = play is { Loop: true, Clip.IsOutOfStep: true, Time: > 0 };
+            pose.Sample(play.Clip, isOutOfStep ? (play.AnimationTime + phase * play.Duration) % play.Duration : play.AnimationTime);
+            if (mixLeft > 0 && TimeScale != 0)
+                pose.Mix(1 - mixLeft / MathF.Max(mixLeft, MixSeconds));
+        }
+        pose.Resolve(frame, elapsed);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Zingo.Engine;
+
+/// <summary>A rig in one choice of skins, laid out for posing and drawing. It never changes once it is built.</summary>
+sealed class Skeleton
+{
+    readonly ConcurrentDictionary<string, Clip> clips = new();
+
+    public required Rig Rig { get; init; }
+
+    /// <summary>In drawing order. The first is the whole figure.</summary>
+    public required Joint[] Joints { get; init; }
+
+    /// <summary>Joints by their own names, slot names and aliases.</summary>
+    public required IReadOnlyDictionary<string, Joint> Names { get; init; }
+
+    /// <summary>Tint groups by their names and aliases.</summary>
+    public required IReadOnlyDictionary<string, TintGroup> Tints { get; init; }
+
+    public required string[] DrawnSkins { get; init; }
+
+    public required string[] Problems { get; init; }
+
+    public string[] BoneNames => [.. Joints.Skip(1).Where(joint => joint.IsBone).Select(joint => joint.Prefix + joint.Name)];
+
+    public string[] SlotNames => [.. Joints.Where(joint => joint.Slot is not null).Select(joint => joint.Prefix + joint.Slot)];
+
+    /// <summary>The box around the figure at rest.</summary>
+    public required Rect Bounds { get; init; }
+
+    /// <summary>Every channel of every joint, with nothing playing.</summary>
+    public float[] RestPose => field ??=
+    [
+        .. from joint in Joints
+           from channel in Enum.GetValues<Channel>()
+           select channel == Channel.Alpha && joint.IsHidden ? 0 : channel.Rest(),
+    ];
+
+    public Clip? ClipOf(string name) => clips.TryGetValue(name, out var clip) ? clip
+        : Rig.MotionOf(name) is { } motion ? clips.GetOrAdd(name, new Clip(name, motion, this))
+        : null;
+
+    /// <summary>A slot's picture, by its own name or an alias.</summary>
+    public Joint? PictureOf(Joint slot, string name)
+    {
+        foreach (var child in slot.Children)
+        {
+            if (child.Name == name)
+                return child;
+        }
+        return Names.TryGetValue(name, out var named) && named.Parent == slot ? named : null;
+    }
+}
