@@ -92,6 +92,9 @@ public sealed class Game : IDisposable
         if (TryGetService(out AnimatorRunner? animators))
             animators.Advance();
 
+        if (TryGetService(out RigRunner? rigs))
+            rigs.Run();
+
         Lifecycle.RunLateUpdates();
 
         if (TryGetService(out Renderer? renderer))

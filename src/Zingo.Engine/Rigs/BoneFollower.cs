@@ -20,7 +20,7 @@ public sealed class BoneFollower : Component
     /// <summary>Brings node and bone together now, without waiting for the late update.</summary>
     public void Follow()
     {
-        View ??= Node.Parent?.InParents<RigView>();
+        View ??= Node.Parent?.GetInParents<RigView>();
         if (!View.IsAlive() || string.IsNullOrEmpty(Bone))
             return;
 

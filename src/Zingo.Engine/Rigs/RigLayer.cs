@@ -18,7 +18,7 @@ public sealed class RigLayer : Visual
 
     protected internal override void Draw(Painter painter)
     {
-        if (View is { IsShowing: true, Hidden: false })
+        if (View is { IsRunning: true, Hidden: false })
             View.Draw(painter, this, View.Color * Color);
     }
 
