@@ -43,6 +43,13 @@ public sealed class KeyClip(float seconds, bool loops = false)
     public KeyClip Flip(string path, params ClipKey<float>[] keys) =>
         Number(path, node => node.LocalEulerAngles.Y, (node, y) => node.LocalEulerAngles = node.LocalEulerAngles with { Y = y }, keys);
 
+    /// <summary>The opacity of the object's visual.</summary>
+    public KeyClip Alpha(string path, params ClipKey<float>[] keys) =>
+        Number<Visual>(path, visual => visual.Alpha, (visual, alpha) => visual.Alpha = alpha, keys, "Alpha");
+
+    public KeyClip Tint(string path, params ClipKey<Color>[] keys) =>
+        Add(path, nameof(Tint), node => node.Require<Visual>().Color, (node, color) => node.Require<Visual>().Color = color, Color.Lerp, keys);
+
     /// <summary>Switches the object on and off.</summary>
     public KeyClip Active(string path, params ClipKey<bool>[] keys) =>
         Add(path, nameof(Active), node => node.IsActive, (node, active) => node.IsActive = active, Hold, keys);

@@ -18,7 +18,7 @@ sealed class Solver
     const int MostSubsteps = 64;
 
     readonly InnerWorld world = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    readonly SolverUnits units = new(768 / MetresPerHalfScreen);
+    readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = [];
     readonly Dictionary<Collider, SolverShape> shapes = [];
 

@@ -16,6 +16,7 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
     Vector2 velocity;
     float spin;
     float gravityScale;
+    bool isAsleep;
     float? weighedMass;
 
     public InnerBody Inner { get; } = world.CreateBody();
@@ -64,7 +65,10 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         }
         (Inner.LinearDamping, Inner.AngularDamping, Inner.IsBullet) = (body.Damping, body.SpinDamping, body.IsFast);
         Inner.SleepingAllowed = body.CanSleep;
-        Inner.Awake = !body.IsAsleep || changes || body.GravityScale != gravityScale;
+        if (changes || body.GravityScale != gravityScale)
+            Inner.Awake = true;
+        else if (body.IsAsleep != isAsleep)
+            Inner.Awake = !body.IsAsleep;
         gravityScale = body.GravityScale;
         ReadPose();
 
@@ -117,7 +121,8 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         // A velocity that nothing has changed reads back as it was set.
         velocity = Inner.LinearVelocity == units.ToSolver(body.Velocity) ? body.Velocity : units.ToWorld(Inner.LinearVelocity);
         spin = float.RadiansToDegrees(Inner.AngularVelocity);
-        (body.Velocity, body.Spin, body.IsAsleep) = (velocity, spin, !Inner.Awake);
+        isAsleep = !Inner.Awake;
+        (body.Velocity, body.Spin, body.IsAsleep) = (velocity, spin, isAsleep);
     }
 
     static Vector2 FreeAxes(Body body) => new((body.Frozen & Frozen.X) == 0 ? 1 : 0, (body.Frozen & Frozen.Y) == 0 ? 1 : 0);
