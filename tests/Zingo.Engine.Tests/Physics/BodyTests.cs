@@ -1,0 +1,83 @@
+namespace Zingo.Engine.Tests;
+
+public sealed class BodyTests
+{
+    [Theory]
+    [InlineData(6)]
+    [InlineData(1100)]
+    public void A_crate_falls_bumps_rests_at_exactly_zero_and_falls_on_when_the_floor_goes(float halfHeight)
+    {
+        var unit = halfHeight / 6;
+        using var game = new TestGame(stage => stage.Camera(halfHeight).Stage!.Add("Floor").At(0, -unit).Box(20 * unit, unit));
+        var log = game.Stage.Add("Crate").At(0, 5 * unit, 3).Box(unit, unit).Body(gravityScale: unit).Attach<ContactLog>();
+        var body = log.Require<Body>();
+        game.Wait(0.5f);
+        Assert.Equal(-9.81f / 2, body.Velocity.Y / unit, 0.01f);
+        game.Wait(3);
+        Assert.Equal(["bump Floor"], log.Heard);
+        Assert.Equal(1, log.LastBump.Normal.Y, 0.01f);
+        Assert.Equal((Vector2.Zero, 3), (body.Velocity, body.Node.Position.Z));
+        Assert.Equal(0, body.Node.Y / unit, 0.02f);
+        game.Stage["Floor"].IsActive = false;
+        game.Wait(1);
+        Assert.True(body.Node.Y < -4 * unit);
+    }
+
+    [Fact]
+    public void Speed_meets_no_cap_and_no_wall_is_too_thin()
+    {
+        using var game = new TestGame(stage => stage.Camera(6).Stage!.Add("Wall").At(4000, 0).Box(0.2f, 10).Surface(bounciness: 1));
+        var body = game.Stage.Add("Ball").Circle(0.5f).Body(gravityScale: 0).Require<Body>();
+        body.Velocity = new(3000, 0);
+        game.Wait(1);
+        Assert.Equal(3000, body.Node.X, 1f);
+        game.Wait(1);
+        Assert.Equal(-3000, body.Velocity.X, 1f);
+    }
+
+    [Fact]
+    public void Forces_and_impulses_respect_mass_and_frozen_axes()
+    {
+        using var game = new TestGame(stage => stage.Camera(768));
+        var body = game.Stage.Add("Cart").At(0, 1.234f).Box(90, 90).Body(frozen: Frozen.Y | Frozen.Turning).Require<Body>();
+        body.Mass = 2;
+        body.AddImpulse(new(100, 100));
+        body.AddForce(new(1000, 0));
+        body.AddTorque(5000);
+        game.Wait(1);
+        Assert.Equal(60, body.Velocity.X, 0.01f);
+        Assert.Equal((0, 1.234f, 0), (body.Velocity.Y, body.Node.Y, body.Node.Angle));
+    }
+
+    [Fact]
+    public void A_body_takes_a_written_pose_and_changes_kind_at_run_time()
+    {
+        using var game = new TestGame(stage => stage.Camera(768));
+        var body = game.Stage.Add("Ball").Circle(40).Body(BodyKind.Kinematic).Require<Body>();
+        game.Wait(1);
+        body.Node.XY = new(0.1f, 333.3f);
+        game.Wait(1);
+        Assert.Equal(new(0.1f, 333.3f), body.Node.XY);
+        (body.Kind, body.Spin, body.SpinDamping) = (BodyKind.Dynamic, 90, 0);
+        game.Wait(1);
+        Assert.Equal(-9.81f, body.Velocity.Y, 0.01f);
+        Assert.Equal(90, body.Node.Angle, 0.1f);
+        body.Kind = BodyKind.Static;
+        game.Step(2);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+    }
+
+    [Fact]
+    public void A_hollow_polygon_below_a_moving_body_carries_a_ball()
+    {
+        using var game = new TestGame(stage => stage.Camera(10));
+        var cart = game.Stage.Add("Cart").Body(BodyKind.Kinematic).Attach<ContactLog>();
+        cart.Node.Add("Cup").Mirrored().Polygon((-3, 3), (-3, 0), (3, 0), (3, 3), (2, 3), (2, 1), (-2, 1), (-2, 3));
+        var ball = game.Stage.Add("Ball").At(0, 4).Circle(0.5f).Body();
+        cart.Require<Body>().Velocity = new(1, 0);
+        game.Wait(10);
+        Assert.Equal("bump Ball", cart.Heard[0]);
+        Assert.Equal(1.5f, ball.Y, 0.05f);
+        Assert.InRange(ball.X, 8, 12);
+    }
+}

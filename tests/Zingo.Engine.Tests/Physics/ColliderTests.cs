@@ -1,0 +1,79 @@
+namespace Zingo.Engine.Tests;
+
+public sealed class ColliderTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Queries_are_right_at_once_edges_count_and_disabled_is_absent()
+    {
+        var node = game.Stage.Add("Box").Box(2, 1, x: 1);
+        var box = node.Require<Collider>();
+        (node.XY, node.LocalScale) = (new(10, 5), new(-2, 1, 0));
+        Assert.Equal(new(new(6, 4.5f), new(10, 5.5f)), box.Bounds);
+        Assert.Same(box, Colliders.At(new Vector2(6, 5.5f)));
+        Assert.Null(Colliders.At(new Vector2(5.99f, 5)));
+        box.IsEnabled = false;
+        Assert.True(box.Bounds.IsEmpty);
+        Assert.Null(Colliders.At(new Vector2(8, 5)));
+    }
+
+    [Fact]
+    public void A_hollow_polygon_is_not_hit_in_its_hollow()
+    {
+        var cup = game.Stage.Add("Cup").Polygon((-3, 3), (-3, 0), (3, 0), (3, 3), (2, 3), (2, 1), (-2, 1), (-2, 3)).Require<Collider>();
+        var ball = game.Stage.Add("Ball").At(0, 2.5f).Circle(1).Require<Collider>();
+        Assert.False(cup.Contains(new Vector2(0, 2)) || cup.Overlaps(ball));
+        ball.Node.Y = 2;
+        Assert.True(cup.Overlaps(ball) && ball.Overlaps(cup));
+    }
+
+    [Fact]
+    public void Searches_honour_masks_and_list_the_nearest_first()
+    {
+        game.Stage.Add("Far").At(10, 0, 1).Box(2, 2);
+        game.Stage.Add("Near").At(10, 0, -1).Circle(3).OnLayer(9);
+        Assert.Equal(["Near", "Far"], Colliders.AllAt(new(10, 0)).Select(found => found.Node.Name));
+        Assert.Equal([7, 9], Colliders.RayAll(default, new(5, 0)).Select(hit => hit.Distance));
+        Assert.Equal("Far", Colliders.Ray(new(10, 0), default, layers: LayerMask.Of(0))?.Collider.Node.Name);
+        Assert.Null(Colliders.Ray(default, Vector2.UnitX, reach: 6));
+        Assert.Null(Colliders.Ray(default, default));
+    }
+
+    [Fact]
+    public void Both_parties_hear_and_only_disabling_sends_an_exit()
+    {
+        var (zone, ball) = ZoneAndBall(at: 0);
+        game.Step(6);
+        Assert.Equal(["+Zone"], ball.Heard);
+        Assert.Equal(4, ball.Stays);
+        foreach (var on in new[] { false, true })
+            ball.Require<Collider>().IsEnabled = on;
+        game.Step(2);
+        foreach (var on in new[] { false, true })
+            ball.Node.IsActive = on;
+        game.Step(2);
+        ball.Node.Destroy();
+        game.Step(4);
+        Assert.Equal(["+Ball", "-Ball", "+Ball", "+Ball"], zone.Heard);
+    }
+
+    [Theory]
+    [InlineData(-5000)]
+    [InlineData(-1000)]
+    [InlineData(-30)]
+    public void A_fast_mover_sets_off_a_thin_trigger_once_but_being_put_back_does_not(float start)
+    {
+        var (zone, ball) = ZoneAndBall(start);
+        game.Step(3);
+        ball.Node.MoveXTo(5037, 0.3f).Then(() => ball.Node.X = start);
+        game.Wait(1);
+        Assert.Equal(["+Ball", "-Ball"], zone.Heard);
+    }
+
+    (ContactLog Zone, ContactLog Ball) ZoneAndBall(float at) => (
+        game.Stage.Add("Zone").Box(2, 100).AsTrigger().Attach<ContactLog>(),
+        game.Stage.Add("Ball").At(at, 0).Circle(1).Attach<ContactLog>());
+}
