@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args)
     {
         var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.");
+        root.Add(Sounds.BakeCommand.Create());
         return root.Parse(args).Invoke();
     }
 }
