@@ -105,6 +105,8 @@ public sealed class Game : IDisposable
         Lifecycle.DestroyDue();
         Scenes.LoadRequested();
 
+        if (TryGetService(out SoundSystem? sounds))
+            sounds.EndFrame();
         Preferences.Flush();
     }
 

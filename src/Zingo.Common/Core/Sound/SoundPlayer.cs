@@ -1,0 +1,55 @@
+namespace Zingo.Common;
+
+/// <summary>Plays one clip once, or again and again with a silence between.</summary>
+public sealed class SoundPlayer : Component
+{
+    public SoundSource? source;
+    public SoundClip? clip;
+    public bool loop;
+    public bool waitLoadingDone;
+    public bool autoStart;
+    public float delayStart;
+    public float timeBetweenLoop;
+
+    bool enablePlaySound;
+    float runtime;
+
+    protected override void OnFirstFrame()
+    {
+        if (!waitLoadingDone)
+            StartAutomatically();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!enablePlaySound || !loop)
+            return;
+        if (runtime > 0)
+        {
+            runtime -= Time.Delta;
+            return;
+        }
+        RestartCountdown();
+        After(delayStart, PlayNow);
+    }
+
+    void StartAutomatically()
+    {
+        if (autoStart)
+            After(delayStart, PlayNow);
+    }
+
+    void PlayNow()
+    {
+        source = source.OrNull() ?? Node.Attach<SoundSource>();
+        source.Play(clip);
+        enablePlaySound = true;
+        RestartCountdown();
+    }
+
+    void RestartCountdown()
+    {
+        if (clip is not null)
+            runtime = timeBetweenLoop + clip.Length;
+    }
+}

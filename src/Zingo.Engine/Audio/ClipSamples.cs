@@ -1,0 +1,68 @@
+using NVorbis;
+
+namespace Zingo.Engine;
+
+/// <summary>A clip's samples, decoded a little at a time as far as anyone has listened. Any thread may read them.</summary>
+sealed class ClipSamples
+{
+    const int ChunkLength = 2048;
+
+    readonly short[] samples;
+    readonly string? path;
+    VorbisReader? reader;
+    volatile int decoded;
+
+    public ClipSamples(string path, int count) => (this.path, samples) = (path, new short[count]);
+
+    public ClipSamples(float[] given) => (samples, decoded) = (Array.ConvertAll(given, Pack), given.Length);
+
+    /// <summary>The sound at a position counted in samples, which may lie between two; silence outside the clip.</summary>
+    public float At(double position, bool loop = false)
+    {
+        if (loop && samples.Length > 0)
+            position %= samples.Length;
+        if (position < 0 || position >= samples.Length)
+            return 0;
+        var index = (int)position;
+        var next = index + 1 < samples.Length ? index + 1 : loop ? 0 : index;
+        if (Math.Max(index, next) >= decoded)
+            DecodeThrough(Math.Max(index, next));
+        return float.Lerp(samples[index], samples[next], (float)(position - index)) / short.MaxValue;
+    }
+
+    static short Pack(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+
+    void DecodeThrough(int index)
+    {
+        Span<float> chunk = stackalloc float[ChunkLength];
+        lock (samples)
+        {
+            while (decoded <= index)
+            {
+                var count = Math.Min(ReadChunk(chunk), samples.Length - decoded);
+                for (var i = 0; i < count; i++)
+                    samples[decoded + i] = Pack(chunk[i]);
+                decoded = count == 0 ? samples.Length : decoded + count;
+            }
+            if (decoded == samples.Length)
+            {
+                reader?.Dispose();
+                reader = null;
+            }
+        }
+    }
+
+    int ReadChunk(Span<float> chunk)
+    {
+        try
+        {
+            reader ??= new VorbisReader(new MemoryStream(File.ReadAllBytes(path!)));
+            return reader.ReadSamples(chunk);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or ArgumentException)
+        {
+            // This may be the device's thread, which must not fail: the rest of a damaged clip is silence.
+            return 0;
+        }
+    }
+}
