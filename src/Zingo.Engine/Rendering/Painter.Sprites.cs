@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Zingo.Engine;
 
-// Sprites: whole, stretched, tiled and sliced.
+// Sprites (whole, stretched, tiled and sliced), textures and meshes.
 public sealed partial class Painter
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Draws a sprite at its own size with its pivot at the origin. A faded sprite is see-through as one.</summary>
     public void Draw(Sprite sprite, Color tint)
@@ -88,6 +88,11 @@ public sealed partial class Painter
         }
         Restore();
     }
+
+    /// <summary>Draws a mesh in its corners' colours, multiplied by a repeating picture if there is one.</summary>
+    public void Draw(Mesh mesh, Sprite? picture, Color tint) => Canvas.DrawVertices(
+        SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors,
+        SKBlendMode.Modulate, mesh.Triangles, Brush(tint, picture?.Pattern));
 
     // Pieces are drawn a pixel too large and cut hard, so that their soft edges leave no seam between them.
     void DrawPiece(Sprite sprite, Rect source, Rect target, Color tint)

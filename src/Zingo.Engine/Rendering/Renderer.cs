@@ -90,7 +90,7 @@ public sealed class Renderer
         camerasByDepth.Clear();
         foreach (var camera in Cameras)
         {
-            if (camera.Target is not null != offScreen)
+            if (camera.Target is not null != offScreen || camera.Opacity <= 0)
                 continue;
             int place = camerasByDepth.Count;
             while (place > 0 && camerasByDepth[place - 1].Depth > camera.Depth)

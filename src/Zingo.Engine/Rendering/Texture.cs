@@ -9,6 +9,7 @@ public sealed class Texture : IDisposable
     readonly SKSurface surface;
     readonly long bytes;
     SKImage? image;
+    SKShader? pattern;
     Painter? painter;
 
     /// <summary>Makes a clear one.</summary>
@@ -32,6 +33,10 @@ public sealed class Texture : IDisposable
 
     /// <summary>The pixels as they are now, valid until the next change.</summary>
     public SKImage Image => image ??= surface.Snapshot();
+
+    /// <summary>The pixels repeating over each square unit, y upward.</summary>
+    internal SKShader Pattern => pattern ??= Image.ToShader(
+        SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, SKMatrix.CreateScale(1f / Width, -1f / Height));
 
     /// <summary>From y upward to the rows as they are stored.</summary>
     internal Matrix3x2 Upright => new(1, 0, 0, -1, 0, Height);
@@ -111,6 +116,7 @@ public sealed class Texture : IDisposable
     /// <summary>Frees the pixels now instead of when nothing shows them any more.</summary>
     public void Dispose()
     {
+        pattern?.Dispose();
         image?.Dispose();
         surface.Dispose();
         GC.RemoveMemoryPressure(bytes);
@@ -120,8 +126,9 @@ public sealed class Texture : IDisposable
     // Letting go of the snapshot first spares a copy of all pixels.
     internal SKCanvas Edit()
     {
+        pattern?.Dispose();
         image?.Dispose();
-        image = null;
+        (pattern, image) = (null, null);
         return surface.Canvas;
     }
 

@@ -46,6 +46,18 @@ public static class VisualBuilding
     public static Node Label(this Node node, string text, TextStyle style, Vector2 box = default) =>
         node.With(new TextView { Text = text, Style = style, Box = box });
 
+    /// <summary>Shows a line through points in the node's space.</summary>
+    public static Node Line(this Node node, float width, params IEnumerable<Vector2> points) =>
+        node.With(new LineView { Width = width, Points = [.. points], InWorld = false });
+
+    /// <summary>Draws a tapering trail behind the node as it moves.</summary>
+    public static Node Trail(this Node node, float width, float seconds) =>
+        node.With(new Trail { Width = width, Seconds = seconds, Spacing = width / 4, WidthAlong = Profile.Through(1, 0) });
+
+    /// <summary>Gives off particles, from when the node is activated unless told to wait for <see cref="Emitter.Play"/>.</summary>
+    public static Node Particles(this Node node, ParticleStyle style, bool plays = true, EmitterEnding ending = EmitterEnding.None) =>
+        node.With(new Emitter { Style = style, PlaysWhenEnabled = plays, Ending = ending });
+
     /// <summary>Sorts what the node shows; the greater order is on top.</summary>
     public static Node Order(this Node node, int order, string? layer = null) =>
         node.ForVisuals(visual => (visual.Order, visual.SortingLayer) = (order, layer ?? visual.SortingLayer));

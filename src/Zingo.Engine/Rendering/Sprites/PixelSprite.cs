@@ -5,6 +5,8 @@ namespace Zingo.Engine;
 /// <summary>A texture, centred, one pixel to a unit.</summary>
 sealed class PixelSprite(Texture texture) : Sprite(texture.Name, Rect.Around(Vector2.Zero, texture.Size))
 {
+    internal override SKShader Pattern => texture.Pattern;
+
     internal override bool IsVector => false;
 
     internal override bool HasOverlaps => false;

@@ -6,9 +6,13 @@ namespace Zingo.Engine;
 /// <summary>An immutable picture with a size in world units and its pivot at the origin, y upward.</summary>
 public abstract class Sprite
 {
+    // The longer side of the pixels that stand in for a drawing on a mesh.
+    const float PatternPixels = 256;
+
     static readonly ConcurrentDictionary<(string File, string? Part), Sprite?> Loaded = new();
 
     SKPath? outline;
+    SKShader? pattern;
 
     private protected Sprite(string name, Rect bounds) => (Name, Bounds) = (name, bounds);
 
@@ -24,6 +28,9 @@ public abstract class Sprite
 
     /// <summary>All that it covers, for masks and hit tests. For pixels this is their box.</summary>
     public SKPath Outline => outline ??= TraceOutline();
+
+    /// <summary>The picture repeating over each square unit.</summary>
+    internal virtual SKShader Pattern => pattern ??= Rasterised().Pattern;
 
     /// <summary>Whether its outline is exact.</summary>
     internal abstract bool IsVector { get; }
@@ -138,6 +145,12 @@ public abstract class Sprite
         var united = new SKPath(outlines.DefaultIfEmpty(new SKPath()).Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all));
         united.Transform(matrix.ToSkia());
         return united;
+    }
+
+    Texture Rasterised()
+    {
+        var pixels = Vector2.Max(Vector2.One, Size * PatternPixels / MathF.Max(Size.X, Size.Y));
+        return ToTexture((int)pixels.X, (int)pixels.Y);
     }
 
     static Sprite? Read(string file, string? part)

@@ -49,7 +49,7 @@ public sealed class SpriteView : Visual
 
     public override Rect LocalBounds => Area.Transformed(Flip);
 
-    Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    internal Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     Rect Area
     {

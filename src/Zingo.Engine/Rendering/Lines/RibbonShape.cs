@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>Works out a ribbon's geometry, in buffers that it keeps from frame to frame.</summary>
+sealed class RibbonShape
+{
+    const int CornersPerSegment = 6;
+
+    // Long segments are divided so that widths and colours can change along them.
+    const int FewestDivisions = 32;
+    const float Overhang = 1.15f;
+    const float LongestMitre = 2;
+
+    readonly List<Joint> joints = [];
+    readonly SKPathBuilder builder = new();
+    Mesh mesh = new(0);
+    float length;
+
+    public void Follow(ReadOnlySpan<Vector2> points, Ribbon ribbon)
+    {
+        joints.Clear();
+        length = 0;
+        for (int i = 1; i < points.Length; i++)
+            length += Vector2.Distance(points[i - 1], points[i]);
+        if (points.IsEmpty)
+            return;
+
+        bool varies = ribbon.WidthAlong is not null || ribbon.ColorAlong is not null;
+        float travelled = 0;
+        Add(points[0], 0);
+        for (int i = 1; i < points.Length; i++)
+        {
+            float step = Vector2.Distance(points[i - 1], points[i]);
+            int parts = step == 0 ? 0 : varies ? (int)MathF.Ceiling(step / length * FewestDivisions) : 1;
+            for (float part = 1; part <= parts; part++)
+                Add(Vector2.Lerp(points[i - 1], points[i], part / parts), (travelled + step * part / parts) / length);
+            travelled += step;
+        }
+
+        void Add(Vector2 place, float along) => joints.Add(new(place, along, ribbon.Width / 2 * (ribbon.WidthAlong?[along] ?? 1)));
+    }
+
+    /// <summary>The middle line; for a single point, a dot.</summary>
+    public SKPath Spine()
+    {
+        if (joints.Count > 0)
+            builder.MoveTo(joints[0].Place.ToSkia());
+        foreach (var joint in joints)
+            builder.LineTo(joint.Place.ToSkia());
+        return builder.Detach();
+    }
+
+    /// <summary>A disc at each joint and a bridge between neighbours, all wound one way so that they unite.</summary>
+    public SKPath Outline()
+    {
+        for (int i = 0; i < joints.Count; i++)
+        {
+            var to = joints[i];
+            builder.AddCircle(to.Place.X, to.Place.Y, to.Radius);
+            if (i == 0)
+                continue;
+            var from = joints[i - 1];
+            var side = Across(Heading(i - 1));
+            builder.MoveTo((from.Place - side * from.Radius).ToSkia());
+            builder.LineTo((to.Place - side * to.Radius).ToSkia());
+            builder.LineTo((to.Place + side * to.Radius).ToSkia());
+            builder.LineTo((from.Place + side * from.Radius).ToSkia());
+            builder.Close();
+        }
+        return builder.Detach();
+    }
+
+    /// <summary>The band as triangles; with an overhang they reach past its sides and round ends.</summary>
+    public Mesh Strip(Ribbon ribbon, bool overhang)
+    {
+        int needed = CornersPerSegment * (joints.Count + 1);
+        if (mesh.Count < needed)
+            mesh = new Mesh(2 * needed);
+        float repeats = length / ribbon.TileLength ?? 1;
+        int corner = 0, beyond = overhang ? 1 : 0;
+        for (int i = -beyond; joints.Count > 1 && i < joints.Count - 1 + beyond; i++)
+        {
+            ReadOnlySpan<(int Joint, int Edge)> corners = [(i, 0), (i, 1), (i + 1, 0), (i + 1, 0), (i, 1), (i + 1, 1)];
+            foreach (var (index, edge) in corners)
+                SetCorner(index, edge);
+        }
+        Array.Clear(mesh.Places, corner, mesh.Count - corner);
+        return mesh;
+
+        void SetCorner(int index, int edge)
+        {
+            int within = Math.Clamp(index, 0, joints.Count - 1);
+            var joint = joints[within];
+            var offset = Mitre(within) * (2 * edge - 1) + Heading(within) * (index - within);
+            var place = joint.Place + offset * joint.Radius * (overhang ? Overhang : 1);
+            mesh.Set(corner++, place, new(joint.Along * repeats + ribbon.TileOffset, edge), ribbon.ColorAlong?[joint.Along] ?? Color.White);
+        }
+    }
+
+    static Vector2 Across(Vector2 heading) => new(-heading.Y, heading.X);
+
+    Vector2 Heading(int segment)
+    {
+        segment = Math.Clamp(segment, 0, joints.Count - 2);
+        return (joints[segment + 1].Place - joints[segment].Place).Direction;
+    }
+
+    Vector2 Mitre(int index)
+    {
+        var mean = (Heading(index - 1) + Heading(index)) / 2;
+        return Across(mean.Direction) * MathF.Min(1 / mean.Length(), LongestMitre);
+    }
+
+    readonly record struct Joint(Vector2 Place, float Along, float Radius);
+}

@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+
+namespace Zingo.Engine;
+
+/// <summary>What an emitter does to its node once it has stopped and its last particle has died.</summary>
+public enum EmitterEnding
+{
+    None,
+    Deactivate,
+    Destroy,
+}
+
+/// <summary>
+/// Gives off particles in a style, after the updates of each frame. Playing, stopping and clearing reach the emitters below
+/// it too, and disabling it clears it.
+/// </summary>
+public sealed partial class Emitter : Visual
+{
+    readonly List<Particle> particles = [];
+    float clock;
+    float owed;
+    Vector2 lastPlace;
+    bool awaitsEnding;
+
+    public ParticleStyle Style { get; set; } = new();
+
+    /// <summary>Multiplies the colour of the particles born from now on.</summary>
+    public Color StartColor { get; set; } = Color.White;
+
+    public bool PlaysWhenEnabled { get; set; } = true;
+
+    public EmitterEnding Ending { get; set; }
+
+    /// <summary>Raised when it has stopped and its last particle has died.</summary>
+    public Signal Finished { get; } = new();
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>Whether it emits or has live particles.</summary>
+    public bool IsPlaying => IsEmitting || particles.Count > 0;
+
+    public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    /// <summary>Starts a cycle, unless one is running.</summary>
+    public void Play() => ForFamily(static emitter => emitter.Start());
+
+    /// <summary>Stops emitting; the live particles finish.</summary>
+    public void Stop() => ForFamily(static emitter => emitter.IsEmitting = false);
+
+    /// <summary>Removes the live particles.</summary>
+    public void Clear() => ForFamily(static emitter => emitter.particles.Clear());
+
+    /// <summary>Gives off some particles now, whether it is playing or not.</summary>
+    public void Emit(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Bear(Node.XY);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlaysWhenEnabled)
+            Start();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        particles.Clear();
+        IsEmitting = awaitsEnding = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (IsEmitting && clock == -Style.Delay)
+            Begin();
+        Advance(Time.Delta);
+        if (awaitsEnding && !IsPlaying && (Ending == EmitterEnding.None || !IsAnyPlaying(Node)))
+            End();
+    }
+
+    static bool IsAnyPlaying(Node node)
+    {
+        bool playing = node.Get<Emitter>() is { IsRunning: true, IsPlaying: true };
+        for (int i = 0; i < node.Children.Count; i++)
+            playing |= IsAnyPlaying(node.Children[i]);
+        return playing;
+    }
+
+    void ForFamily(Action<Emitter> action) => Node.AllInChildren<Emitter>(includeInactive: true).ForEach(action);
+
+    void Start()
+    {
+        if (!IsEmitting)
+            (IsEmitting, awaitsEnding, clock, owed) = (true, true, -Style.Delay, 0);
+    }
+
+    // This waits for the first pass, by when whoever started the emitter has also placed it.
+    void Begin()
+    {
+        const float warmingStep = 0.1f;
+        lastPlace = Node.XY;
+        for (float warmed = 0; Style.StartsFull && warmed < Style.Lifetime.To; warmed += warmingStep)
+            Advance(warmingStep);
+    }
+
+    void End()
+    {
+        awaitsEnding = false;
+        Finished.Raise();
+        if (Ending == EmitterEnding.Deactivate)
+            Node.IsActive = false;
+        else if (Ending == EmitterEnding.Destroy)
+            Node.Destroy();
+    }
+
+    void Advance(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        Move(seconds);
+        if (!IsEmitting)
+            return;
+        float before = clock;
+        clock += seconds;
+        if (clock > 0)
+        {
+            EmitSteadily(seconds);
+            EmitBursts(before, clock);
+        }
+        lastPlace = Node.XY;
+        if (clock < Style.Duration)
+            return;
+        IsEmitting = Style.Loops;
+        clock -= Style.Duration;
+        if (IsEmitting)
+            EmitBursts(0, clock);
+    }
+
+    void EmitSteadily(float seconds)
+    {
+        owed += Style.Rate.Pick() * seconds + Style.RateOverDistance.Pick() * Vector2.Distance(lastPlace, Node.XY);
+        int count = (int)owed;
+        owed -= count;
+        for (float i = 1; i <= count; i++)
+            Bear(Vector2.Lerp(lastPlace, Node.XY, i / count));
+    }
+
+    void EmitBursts(float from, float to)
+    {
+        for (int i = 0; i < Style.Bursts.Count; i++)
+        {
+            var burst = Style.Bursts[i];
+            for (int repeat = 0; repeat < burst.Times; repeat++)
+            {
+                float at = burst.At + repeat * burst.Interval;
+                if (at >= from && at < to)
+                    Emit(Maths.Round(burst.Count.Pick()));
+            }
+        }
+    }
+}
