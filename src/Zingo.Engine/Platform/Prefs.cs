@@ -26,4 +26,7 @@ public static class Prefs
     public static void Remove(string key) => Store[key] = null;
 
     public static void Clear() => Store.Clear();
+
+    /// <summary>Writes the changes now, without waiting for the end of the frame.</summary>
+    public static void Save() => Store.Flush();
 }

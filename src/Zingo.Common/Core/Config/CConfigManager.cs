@@ -1,0 +1,79 @@
+namespace Zingo.Common;
+
+/// <summary>Holds the hub's configuration for the whole run. All is read at creation; a file that failed is tried again at each use.</summary>
+public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("ConfigManager", OnLoadType.DO_NOT_DESTROY)
+{
+    public const string GENERAL_GAME_CONFIG_PATH = "Config/General_Game_Config";
+
+    readonly Dictionary<Type, object> held = [];
+    bool isReloading;
+
+    public CGeneralGameConfig? GeneralGameConfig =>
+        Hold(static () => Json.Load(GENERAL_GAME_CONFIG_PATH).Record(json => new CGeneralGameConfig(json)));
+
+    public CPombyAppSceneAssetConfig? PombyAppSceneConfig =>
+        FromObject(paths => paths.POMBYAPP_SCENE_ASSET_CONFIG_PATH, json => new CPombyAppSceneAssetConfig(json));
+
+    public CPombyAppRuntimeAssetConfig? PombyAppRuntimeAssetConfig =>
+        FromList(paths => paths.POMBYAPP_RUNTIME_ASSET_CONFIG_PATH, json => new CPombyAppRuntimeAssetConfig(json));
+
+    public CStoryboardRuntimeAssetConfig? StoryboardRuntimeAssetConfig =>
+        FromList(paths => paths.STB_RUNTIME_ASSET_CONFIG_PATH, json => new CStoryboardRuntimeAssetConfig(json));
+
+    public CTelevisionConfig? TelevisionConfig => FromList(paths => paths.TELEVISION_CONFIG_PATH, json => new CTelevisionConfig(json));
+
+    public CAssetDeliveryConfig? Asset_Delivery_Config =>
+        FromObject(paths => paths.ASSET_DELIVERY_CONFIG_PATH, json => new CAssetDeliveryConfig(json));
+
+    public CActivityGameConfig? ActivityGameConfig =>
+        FromObject(paths => paths.ACTIVITY_GAME_CONFIG_PATH, json => new CActivityGameConfig(json));
+
+    public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
+
+    public void Init() => LoadConfig();
+
+    /// <summary>Reads every file anew, in this order. One that fails leaves what was held before.</summary>
+    public void LoadConfig()
+    {
+        isReloading = true;
+        try
+        {
+            _ = GeneralGameConfig;
+            _ = PombyAppSceneConfig;
+            _ = PombyAppRuntimeAssetConfig;
+            _ = StoryboardRuntimeAssetConfig;
+            _ = TelevisionConfig;
+            _ = Asset_Delivery_Config;
+            _ = ActivityGameConfig;
+        }
+        finally
+        {
+            isReloading = false;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (IsInstance)
+            LoadConfig();
+    }
+
+    T? FromObject<T>(Func<CGeneralGameConfig, string?> path, Func<Json, T> build) where T : class => Hold(() => Root(path).Record(build));
+
+    T? FromList<T>(Func<CGeneralGameConfig, string?> path, Func<Json, T> build) where T : class =>
+        Hold(() => Root(path) is { IsList: true } root ? build(root) : null);
+
+    /// <summary>The root of a file that the general configuration names.</summary>
+    Json Root(Func<CGeneralGameConfig, string?> path) => Held<CGeneralGameConfig>() is { } paths ? Json.Load(path(paths)) : default;
+
+    /// <summary>The held configuration of a type, loaded first if there is none.</summary>
+    T? Hold<T>(Func<T?> load) where T : class
+    {
+        if ((isReloading || Held<T>() is null) && load() is { } loaded)
+            held[typeof(T)] = loaded;
+        return Held<T>();
+    }
+
+    T? Held<T>() where T : class => held.GetValueOrDefault(typeof(T)) as T;
+}
