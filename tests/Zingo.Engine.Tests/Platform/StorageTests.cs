@@ -1,0 +1,64 @@
+namespace Zingo.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zingo");
+    readonly List<string> log = [];
+
+    string PreferencesFile => Path.Join(folder.FullName, PreferenceStore.FileName);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Sound\": \"0\", ")]
+    [InlineData("[1, 2]")]
+    public void Damaged_preferences_are_kept_aside_and_new_ones_survive_a_restart(string damaged)
+    {
+        File.WriteAllText(PreferencesFile, damaged);
+        using (Start())
+        {
+            Assert.Equal(1, Prefs.GetInt("Sound", 1));
+            Prefs.Set("Speed", 1.5f);
+        }
+        using (Start())
+            Assert.Equal(1.5f, Prefs.GetFloat("Speed"));
+        Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_and_leaves_the_old_file()
+    {
+        using var game = Start();
+        Assert.True(DataFolder.Current.WriteText("Saves/cow", "old"));
+        Directory.CreateDirectory(Path.Join(folder.FullName, "Saves/cow.writing"));
+        Assert.False(DataFolder.Current.WriteText("Saves/cow", "new"));
+        Assert.Equal("old", DataFolder.Current.ReadText("Saves/cow"));
+        Assert.Contains("Could not save \"Saves/cow\"", Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData("../out")]
+    [InlineData("Saves/../../out")]
+    [InlineData("..\\out")]
+    [InlineData("C:/out")]
+    public void No_name_leads_out_of_the_folder(string name)
+    {
+        using var game = Start();
+        Assert.False(DataFolder.Current.Inside("Inner").WriteText(name, "x"));
+        Assert.Empty(folder.GetFileSystemInfos());
+    }
+
+    [Fact]
+    public void Resource_paths_ignore_case_and_area_and_names_prefer_their_own_area()
+    {
+        foreach (var file in (string[])["common/sounds/Pop.ogg", "hub/piano/Pop.ogg", "common/config/b.json", "common/config/A.json"])
+            new DataFolder(folder.FullName).WriteText(file, file);
+        var catalog = new Catalog([folder.FullName], []);
+        Assert.Equal("common/config/A.json", catalog.ReadText("Config\\a"));
+        Assert.Equal(["A", "b"], catalog.List("CONFIG").Select(file => file.Name));
+        Assert.Equal(("hub", "common"), (catalog.FindFileNamed("Pop", ".ogg", "hub")!.Area, catalog.FindFileNamed("Pop", ".ogg", "cars")!.Area));
+    }
+
+    TestGame Start() => new(adjust: options => options with { DataFolder = folder.FullName, LogLine = log.Add });
+}

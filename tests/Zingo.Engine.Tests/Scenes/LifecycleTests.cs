@@ -1,0 +1,156 @@
+namespace Zingo.Engine.Tests;
+
+public class LifecycleTests
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void A_scene_wakes_whole_and_in_order_of_declaration_unless_told_otherwise()
+    {
+        using var game = new TestGame(stage =>
+        {
+            var first = stage.Add("A");
+            stage.Add("B").With(Probe("b"));
+            first.With(Probe("a"));
+            stage.Add("C").With(new Recorder { Label = "c", Calls = calls, WakeOrder = -1 });
+            Assert.Empty(calls);
+        });
+        game.Step();
+        Assert.Equal(
+            "c created, c enabled, b created, b enabled, a created, a enabled, c first, b first, a first, "
+            + "c update, b update, a update, c late, b late, a late", Taken());
+    }
+
+    [Fact]
+    public void A_disabled_component_is_created_but_starts_only_once_enabled()
+    {
+        using var game = new TestGame();
+        var probe = game.Stage.Add("A").Attach(new Recorder { Label = "a", Calls = calls, IsEnabled = false });
+        game.Step(2);
+        Assert.Equal("a created", Taken());
+        probe.IsEnabled = true;
+        game.Step();
+        Assert.Equal("a enabled, a first, a update, a late", Taken());
+    }
+
+    [Fact]
+    public void The_old_scene_can_be_read_while_it_goes_and_takes_along_what_it_makes()
+    {
+        Node? late = null, kept = null;
+        using var game = new TestGame(stage =>
+        {
+            var neighbour = stage.Add("Neighbour").At(3, 0);
+            stage.Add("A").With(new Recorder { Label = "old", Calls = calls, Destroyed = () => late = World.Stage.Add("Late").At(neighbour.Position) });
+            kept = stage.Add("Kept");
+        });
+        kept!.KeepAcrossScenes();
+        Scenes.Load(new InlineScene("Lost", null));
+        Scenes.Load(new InlineScene("Next", stage => stage.Add("B").With(Probe("new"))));
+        game.Step();
+        Assert.EndsWith("old disabled, old destroyed, new created, new enabled", Taken());
+        Assert.Equal(("Next", false, true), (Scenes.ActiveName, late.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
+    public void The_dead_read_as_absent_and_throw_when_used()
+    {
+        using var game = new TestGame();
+        var node = game.Stage.Add("A");
+        var slot = new Slot<Node?> { Value = node };
+        node.Destroy(0.5f);
+        node.Destroy(0.5f);
+        game.Step(29);
+        Assert.Same(node, slot.Value);
+        game.Step();
+        Assert.Null(slot.Value);
+        Assert.Throws<DeadObjectException>(() => node.Position);
+        node.DestroyNow();
+    }
+
+    [Fact]
+    public void A_throwing_callback_and_an_unknown_scene_are_reported_and_the_frame_goes_on()
+    {
+        using var game = new TestGame(stage =>
+        {
+            stage.Add("A").With(new Recorder { Destroyed = () => throw new IOException() }).Destroy();
+            stage.Add("B").With(Probe("b")).Destroy();
+        });
+        Scenes.Load("Nowhere");
+        game.Step();
+        Assert.Equal(("Test", "b destroyed"), (Scenes.ActiveName, calls[^1]));
+        Assert.Equal(["Nowhere", null], game.Game.Journal.TakeFaults().Select(fault => fault.MissingName));
+    }
+
+    [Fact]
+    public void Closing_runs_the_destruction_callbacks()
+    {
+        new TestGame(stage => stage.Add("A").With(Probe("a"))).Dispose();
+        Assert.EndsWith("a quit, a disabled, a destroyed", Taken());
+    }
+
+    [Theory]
+    [InlineData(1f, 50)]
+    [InlineData(0.5f, 25)]
+    [InlineData(0f, 0)]
+    public void Physics_steps_follow_the_scaled_clock(float scale, int steps)
+    {
+        using var game = new TestGame();
+        var probe = game.Stage.Add("A").Attach(Probe("a"));
+        Time.Scale = scale;
+        game.Step(60);
+        Assert.Equal(Enumerable.Repeat(0.02f, steps), probe.StepLengths);
+        Assert.Equal(60, calls.Count(call => call == "a update"));
+    }
+
+    [Fact]
+    public void A_held_load_waits_just_short_of_the_end()
+    {
+        using var game = new TestGame();
+        var load = Scenes.LoadGradually("Discovered", held: true);
+        game.Wait(1);
+        Assert.Equal((0.9f, "Test"), (load.Progress, Scenes.ActiveName));
+        load.IsHeld = false;
+        game.Step(2);
+        Assert.Equal((true, "Discovered"), (load.IsDone, Scenes.ActiveName));
+    }
+
+    Recorder Probe(string label) => new() { Label = label, Calls = calls };
+
+    string Taken()
+    {
+        var text = string.Join(", ", calls);
+        calls.Clear();
+        return text;
+    }
+
+    sealed class DiscoveredScene() : Scene("Discovered")
+    {
+        protected override void Build(Stage stage) { }
+    }
+
+    sealed class Recorder : Component
+    {
+        public string Label = "";
+        public List<string> Calls = [];
+        public Action? Destroyed;
+
+        public List<float> StepLengths { get; } = [];
+
+        protected override void OnCreated() => Note("created");
+        protected override void OnEnabled() => Note("enabled");
+        protected override void OnFirstFrame() => Note("first");
+        protected override void OnPhysicsStep() => StepLengths.Add(Time.Delta);
+        protected override void OnUpdate() => Note("update");
+        protected override void OnLateUpdate() => Note("late");
+        protected override void OnDisabled() => Note("disabled");
+        protected override void OnQuit() => Note("quit");
+
+        protected override void OnDestroyed()
+        {
+            Note("destroyed");
+            Destroyed?.Invoke();
+        }
+
+        void Note(string what) => Calls.Add($"{Label} {what}");
+    }
+}
