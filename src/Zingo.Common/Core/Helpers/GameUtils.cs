@@ -74,6 +74,17 @@ public static partial class GameUtils
 
     public static void CleanMemory() => Utilities.FreeMemory();
 
+    /// <summary>The seconds that an animation takes, or -1 when the figure has none of that name.</summary>
+    public static float GetAnimDuration(RigView figure, string animation) =>
+        figure.Rig is { } rig && rig.HasAnimation(animation) ? rig.DurationOf(animation) : -1;
+
+    /// <summary>Moves a component's node two screens down, and says where it stood.</summary>
+    public static void SetOutofCamera(Component component, out Vector3 position)
+    {
+        position = component.Node.Position;
+        component.Node.Y -= 4 * Camera.Main.HalfHeight;
+    }
+
     /// <summary>Distinct random indices below a count, as many as wanted or as there are.</summary>
     public static List<int> GetListRandom(int count, int wanted) => ExtensionMethods.GetListIndexRD(count, wanted, x: -1);
 

@@ -1,0 +1,97 @@
+using System.Security.Cryptography;
+
+namespace Zingo.Common.Tests;
+
+public sealed class HelperTests : IDisposable
+{
+    readonly Game game = new(new GameOptions { Catalog = new([], []) });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_timer_reports_its_end_once()
+    {
+        var timer = new Timer();
+        timer.SetCountDown(1);
+        var reports = Enumerable.Range(0, 5).Select(_ =>
+        {
+            timer.Update(0.4f);
+            return timer.IsJustDone();
+        });
+        Assert.Equal([false, false, true, false, false], reports);
+    }
+
+    [Fact]
+    public void A_walk_visits_its_points_and_calls_back_once()
+    {
+        var walker = World.Stage.Add("Walker").Attach<Movement>();
+        List<int> arrivals = [];
+        walker.SetDestination(new Vector3(100, 0, 0), () =>
+        {
+            arrivals.Add(Time.Frame);
+            walker.SetDestination([World.Stage.Add("A").At(100, 50), World.Stage.Add("B").At(0, 50)], () => arrivals.Add(-1));
+        });
+        for (var frame = 0; frame < 200; frame++)
+            game.Step();
+        Assert.Equal([30, -1], arrivals);
+        Assert.True(Vector2.Distance(new(0, 50), walker.Node.XY) <= Movement.defaultMoveDistance);
+    }
+
+    [Fact]
+    public void A_second_manager_removes_itself_and_leaves_the_first()
+    {
+        var first = CConfigManager.Instance;
+        var second = World.Stage.Add("Second").Attach<CConfigManager>();
+        game.Step();
+        Assert.False(second.IsAlive());
+        Assert.Same(first, CConfigManager.Instance);
+        Assert.Null(first.ActivityGameConfig);
+    }
+
+    [Fact]
+    public void Preferences_that_make_no_sense_read_as_their_defaults()
+    {
+        Prefs.Set(UserCache.LANGUAGE_CHOICE_SETTINGS, "vietnamese");
+        Prefs.Set(UserCache.SOUND_TOGGLE_SETTINGS, 2);
+        Prefs.Set(UserCache.FIRST_TIME_PLAYING_KEY, 2);
+        Assert.Equal((ZINGO_LANGUAGE.ENGLISH, false, true), (UserCache.GetSelectedLanguage(), UserCache.GetSoundSettings(), UserCache.GetFirstTimePlayingStatus()));
+    }
+
+    [Theory]
+    [InlineData(1.80f, 1)]
+    [InlineData(2.30f, 2)]
+    [InlineData(1.85f, 0)]
+    [InlineData(1.00f, 0)]
+    public void A_layout_is_the_matching_one_or_the_nearest_clearly_narrower(float screen, int index) =>
+        Assert.Equal(index, RatioLayout.IndexFor([new(4, 3), new(16, 9), new(2, 1)], screen));
+
+    [Fact]
+    public void Bundle_paths_follow_their_set_type_and_survive_being_written_back()
+    {
+        var written = new CStoryboardRuntimeAssetConfig(Json.Parse("""
+            [7, { "AppName": "PombyCar", "BaseBundlesPath": "Assets\\STB", "BundlesData": [
+              { "TopicName": "Car", "BundlesName": ["A", 2], "BundlesSet": "merge" },
+              { "TopicName": "Bus", "BundlesName": ["A", "B"], "BundlesSet": 1 } ] }]
+            """)).SaveData();
+        var config = new CStoryboardRuntimeAssetConfig(Json.Parse(written.ToJsonString()));
+        Assert.Equal(["assets/stb/car/a", "assets/stb/car/2", "assets/stb/bus", "assets/stb/bus"], config.GetSTBRuntimeAssetBundleNames(true, "PombyCar", ""));
+        Assert.Equal("Packs/assets/stb/car/a", config.GetSTBRuntimeAssetBundleNames(false, "PombyCar", "Car")[0]);
+    }
+
+    [Fact]
+    public void The_cipher_salts_every_text_and_refuses_what_it_cannot_read()
+    {
+        var (first, second) = (Utilities.Encrypt("mật khẩu", "phrase"), Utilities.Encrypt("mật khẩu", "phrase"));
+        Assert.NotEqual(first, second);
+        Assert.Equal((128, "mật khẩu"), (first.Length, Utilities.Decrypt(second, "phrase")));
+        Assert.All([first[..40], first[..88], "no base64"], text => Assert.Throws<CryptographicException>(() => Utilities.Decrypt(text, "phrase")));
+    }
+
+    [Theory]
+    [InlineData("a.b-c@d.e.info", true)]
+    [InlineData("a@[10.0.0.1]", true)]
+    [InlineData("a@localhost", false)]
+    [InlineData("a b@c.de", false)]
+    [InlineData("a@b.cd\n", false)]
+    public void An_address_is_valid_only_as_a_whole(string text, bool valid) => Assert.Equal(valid, Utilities.IsEmailValid(text));
+}
