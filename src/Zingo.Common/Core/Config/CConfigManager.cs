@@ -28,6 +28,10 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     public CActivityGameConfig? ActivityGameConfig =>
         FromObject(paths => paths.ACTIVITY_GAME_CONFIG_PATH, json => new CActivityGameConfig(json));
 
+    public CMenuActivityConfig? ActivityMenuConfig => FromMenus(GameplayScene.Activity, json => new CMenuActivityConfig(json));
+
+    public CMenuMainConfig? MainMenuConfig => FromMenus(GameplayScene.MainMenu, json => new CMenuMainConfig(json));
+
     public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
 
     public void Init() => LoadConfig();
@@ -45,6 +49,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = TelevisionConfig;
             _ = Asset_Delivery_Config;
             _ = ActivityGameConfig;
+            _ = ActivityMenuConfig;
+            _ = MainMenuConfig;
         }
         finally
         {
@@ -63,6 +69,9 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     T? FromList<T>(Func<CGeneralGameConfig, string?> path, Func<Json, T> build) where T : class =>
         Hold(() => Root(path) is { IsList: true } root ? build(root) : null);
+
+    T? FromMenus<T>(GameplayScene menu, Func<Json, T> build) where T : class => Hold(() =>
+        Root(paths => paths.ACTIVITY_MENU_CONFIG_PATH) is var root && root.Has($"{menu}") ? build(root[$"{menu}"]) : null);
 
     /// <summary>The root of a file that the general configuration names.</summary>
     Json Root(Func<CGeneralGameConfig, string?> path) => Held<CGeneralGameConfig>() is { } paths ? Json.Load(path(paths)) : default;
