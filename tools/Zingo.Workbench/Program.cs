@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Zingo.App;
+using Zingo.Testing;
 
 namespace Zingo.Workbench;
 
@@ -7,8 +9,38 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.");
-        root.Add(Sounds.BakeCommand.Create());
-        return root.Parse(args).Invoke();
+        var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.")
+        {
+            List<Scene>("scenes"),
+            List<Rig>("rigs"),
+            PlayCommand.Create(),
+            new Command("sheet", "Draws a contact sheet.") { SceneSheet.Create(), RigSheet.Create() },
+            MonkeyCommand.Create(),
+            CheckCommand.Create(),
+            BenchCommand.Create(),
+            Sounds.BakeCommand.Create(),
+        };
+        var parsed = root.Parse(args);
+        try
+        {
+            var output = parsed.Errors.Count > 0 ? Console.Error : Console.Out;
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, Output = output });
+        }
+        catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static Command List<T>(string kind) where T : class, INamed
+    {
+        var command = new Command(kind, $"Lists the names of all {kind}.");
+        command.SetAction(_ =>
+        {
+            foreach (var definition in ZingoApp.Catalog.All<T>())
+                Console.WriteLine(definition.Name);
+        });
+        return command;
     }
 }

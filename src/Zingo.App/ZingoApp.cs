@@ -1,0 +1,20 @@
+using System.Reflection;
+
+namespace Zingo.App;
+
+/// <summary>The whole game, put together from its areas, for any host: the window, a test or the workbench.</summary>
+public static class ZingoApp
+{
+    public const string Title = "Zingo";
+    public const string FirstScene = "SplashScene";
+
+    /// <summary>The island, which every way out leads back to.</summary>
+    public const string HomeScene = "MainMenu";
+
+    static readonly string[] Areas = ["Common", "Mechanics", "Hub", "App"];
+
+    /// <summary>The assemblies in which scenes, templates and rigs are discovered.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; } = [.. Areas.Select(area => Assembly.Load($"Zingo.{area}"))];
+
+    public static Catalog Catalog { get; } = new(ContentFolders.Roots, Assemblies);
+}

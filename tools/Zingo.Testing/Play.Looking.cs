@@ -1,0 +1,69 @@
+namespace Zingo.Testing;
+
+// Looking at the game without changing it.
+public sealed partial class Play
+{
+    const int ShotHeight = 720;
+
+    /// <summary>The active scene's name.</summary>
+    public string Scene
+    {
+        get
+        {
+            game.MakeCurrent();
+            return Scenes.ActiveName;
+        }
+    }
+
+    /// <summary>Whether an object of this name or path is active.</summary>
+    public bool Has(string nameOrPath) => Look(() => World.Find(nameOrPath)) is not null;
+
+    /// <summary>The first active object of this name or path, which must exist.</summary>
+    public Node Find(string nameOrPath) => Look(() => World.Find(nameOrPath)) ?? throw Failure(WhyAbsent(nameOrPath));
+
+    /// <summary>The first such component on an active object, which must exist.</summary>
+    public T Get<T>() where T : class => Look(() => World.Find<T>()) ?? throw Failure($"No active object has a {typeof(T).Name}.");
+
+    /// <summary>The first such component on the named object or below it, which must exist.</summary>
+    public T Get<T>(string nameOrPath) where T : class =>
+        Find(nameOrPath).GetInChildren<T>() ?? throw Failure($"\"{nameOrPath}\" has no {typeof(T).Name}.");
+
+    public List<T> All<T>(bool includeInactive = false) where T : class => Look(() => World.FindAll<T>(includeInactive));
+
+    /// <summary>Every object, or one and those below it, with place, state and animation: a line each.</summary>
+    public string Tree(string? nameOrPath = null) =>
+        Look(() => ObjectTree.Describe(nameOrPath is null ? [.. World.Stage.Children, .. World.Persistent.Children] : [Find(nameOrPath)]));
+
+    /// <summary>What the screen shows now; the caller disposes it.</summary>
+    public Texture Picture(int height = ShotHeight)
+    {
+        var picture = Game.Service<Renderer>().Screenshot(height);
+        FailOnFaults();
+        return picture;
+    }
+
+    /// <summary>Saves what the screen shows now as a PNG.</summary>
+    public Play Shot(string file, int height = ShotHeight)
+    {
+        using var picture = Picture(height);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, picture.ToPng());
+        return this;
+    }
+
+    static string WhyAbsent(string nameOrPath)
+    {
+        const int Most = 30;
+        var name = nameOrPath.Split('/')[^1];
+        var alike = World.AllNodes().Where(node => node.Name.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+        var listed = (alike.Count > 0 ? alike : World.Stage.Children).Take(Most)
+            .Select(node => node.IsActiveInScene ? node.Path : $"{node.Path} (inactive)");
+        return $"There is no active \"{nameOrPath}\". {(alike.Count > 0 ? "Like it" : "The scene has")}: {string.Join(", ", listed)}.";
+    }
+
+    T Look<T>(Func<T> read)
+    {
+        game.MakeCurrent();
+        return read();
+    }
+}

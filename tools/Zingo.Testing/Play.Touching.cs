@@ -1,0 +1,144 @@
+namespace Zingo.Testing;
+
+// Fingers and keys. Every step runs the frames that the game needs to see it. Fingers are numbered from 1.
+public sealed partial class Play
+{
+    const float DragSeconds = 0.5f;
+
+    /// <summary>Long enough for a physics step to see the finger down.</summary>
+    const int TapFrames = 3;
+
+    readonly Dictionary<int, Vector2> fingers = [];
+
+    InputQueue Queue => Game.Service<InputQueue>();
+
+    public Play Tap(Target target, int finger = 1) => Press(target, finger).Frames(TapFrames - 1).Release(finger);
+
+    public Play Hold(Target target, float seconds, int finger = 1) => Press(target, finger).Wait(seconds).Release(finger);
+
+    public Play Drag(Target from, Target to, float seconds = DragSeconds, int finger = 1) => DragAlong([from, to], seconds, finger);
+
+    /// <summary>Presses the first point, passes through every other at an even speed, and lets go.</summary>
+    public Play DragAlong(IEnumerable<Target> path, float seconds = 1, int finger = 1)
+    {
+        Target[] points = [.. path];
+        return Press(points[0], finger).Step().MoveAlong(points[1..], seconds, finger).Step().Release(finger);
+    }
+
+    /// <summary>The same through points in the world.</summary>
+    public Play DragAlong(IEnumerable<Vector2> path, float seconds = 1, int finger = 1) =>
+        DragAlong(path.Select(point => (Target)point), seconds, finger);
+
+    public Play Press(Target target, int finger = 1)
+    {
+        var point = Locate(target);
+        if (!IsOnScreen(point))
+            throw Failure($"{target} is off the screen, at {point.X / Screen.Width:0.00},{1 - point.Y / Screen.Height:0.00}.");
+        if (!fingers.TryAdd(finger, point))
+            throw Failure($"Finger {finger} is already down.");
+        soundsBeforeTouch = sounds.Count;
+        Queue.Press(finger, point);
+        return Step();
+    }
+
+    /// <summary>Moves a finger that is down to where the target stands now.</summary>
+    public Play Move(Target to, float seconds = DragSeconds, int finger = 1) => MoveAlong([to], seconds, finger);
+
+    /// <summary>Moves a finger that is down through every point. Each gets a frame of its own, so many points take longer.</summary>
+    public Play MoveAlong(IEnumerable<Target> path, float seconds = 1, int finger = 1)
+    {
+        Vector2[] points = [PlaceOf(finger), .. path.Select(Locate)];
+        var legs = points.Zip(points.Skip(1), (from, to) => (To: to, Length: Vector2.Distance(from, to))).ToList();
+        var whole = legs.Sum(leg => leg.Length);
+        foreach (var (to, length) in legs)
+            Glide(seconds * (whole == 0 ? 1f / legs.Count : length / whole), [(finger, to)]);
+        return this;
+    }
+
+    /// <summary>Moves several fingers at once, as in a pinch.</summary>
+    public Play MoveTogether(float seconds, params (int Finger, Target To)[] moves) =>
+        Glide(seconds, [.. moves.Select(move => (move.Finger, Locate(move.To)))]);
+
+    public Play Release(int finger = 1)
+    {
+        PlaceOf(finger);
+        fingers.Remove(finger);
+        Queue.Release(finger);
+        return Step();
+    }
+
+    /// <summary>Types into the text field that has the focus.</summary>
+    public Play Type(string text)
+    {
+        Queue.Type(text);
+        return Step();
+    }
+
+    /// <summary>Presses a key and lets it go.</summary>
+    public Play Key(Key key)
+    {
+        soundsBeforeTouch = sounds.Count;
+        Queue.KeyDown(key);
+        Queue.KeyUp(key);
+        return Frames(2);
+    }
+
+    /// <summary>Where a target stands now, in pixels of the virtual screen.</summary>
+    public Vector2 Locate(Target target)
+    {
+        game.MakeCurrent();
+        return target.Locate(this);
+    }
+
+    /// <summary>Leaves the scene as a child would: taps its declared exit, again and again, until another scene is there.</summary>
+    public Play Leave(float seconds = 60)
+    {
+        const float SecondsBetweenTaps = 0.6f;
+        var start = Scene;
+        var exit = Scenes.Active?.Exit ?? [];
+        var deadline = Time.Frame + FramesIn(seconds);
+        while (Scene == start)
+        {
+            if (Time.Frame >= deadline)
+                throw Failure($"The scene was not left within {seconds} s by its exit [{string.Join(", ", exit.Select(DescribeExit))}].");
+            if (IsReady && ChooseExit(exit) is { } node)
+                Tap(node);
+            TryUntil(() => Scene != start, SecondsBetweenTaps);
+        }
+        return this;
+    }
+
+    internal static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point);
+
+    // An exit that pointer events reach comes before one that may be covered, or may listen in some other way.
+    static Node? ChooseExit(IEnumerable<string> exit) =>
+        exit.Select(World.Find).OfType<Node>().Where(node => IsOnScreen(node.ScreenPoint()))
+            .OrderBy(node => PointerEvents.TopAt(node.ScreenPoint()) switch
+            {
+                null => 1,
+                var top => top.IsAtOrBelow(node) || node.IsAtOrBelow(top) ? 0 : 2,
+            })
+            .FirstOrDefault();
+
+    static string DescribeExit(string name) => World.Find(name)?.ScreenPoint() switch
+    {
+        null => $"\"{name}\": absent or inactive",
+        { } point when !IsOnScreen(point) => $"\"{name}\": off the screen",
+        { } point => $"\"{name}\": a touch there lands on {PointerEvents.TopAt(point)?.Path ?? "no pointer target"}",
+    };
+
+    Vector2 PlaceOf(int finger) => fingers.TryGetValue(finger, out var place) ? place : throw Failure($"Finger {finger} is not down.");
+
+    Play Glide(float seconds, (int Finger, Vector2 To)[] moves)
+    {
+        var starts = Array.ConvertAll(moves, move => PlaceOf(move.Finger));
+        var frames = Math.Max(1, FramesIn(seconds));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            foreach (var ((finger, to), from) in moves.Zip(starts))
+                Queue.Move(finger, fingers[finger] = Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+        return this;
+    }
+}

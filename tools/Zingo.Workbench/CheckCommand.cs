@@ -1,0 +1,106 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+using Zingo.App;
+using Zingo.Testing;
+
+namespace Zingo.Workbench;
+
+/// <summary>Builds every scene, template and rig, reads every drawing, checks every sound, and lists what nothing uses.</summary>
+sealed partial class CheckCommand(string[] filters)
+{
+    const float SecondsInEachScene = 3;
+    const int PictureHeight = 36;
+
+    readonly Catalog catalog = ZingoApp.Catalog;
+    readonly Problems problems = new();
+    readonly string repository = ContentFolders.Repository ?? throw new IOException("The workbench runs only inside the repository.");
+
+    public static Command Create()
+    {
+        var filters = new Argument<string[]>("filter") { Description = "Checks only what has one of these in its name or path." };
+        var command = new Command("check", "Builds every scene, template and rig, and checks all content.") { filters };
+        command.SetAction(parsed => new CheckCommand(parsed.GetValue(filters) ?? []).Run());
+        return command;
+    }
+
+    int Run()
+    {
+        var scenes = catalog.All<Scene>().SelectMany(scene => scene.Entries.Select(entry => $"{scene.Name}:{entry}").Prepend(scene.Name));
+        (string Kind, int Count)[] checkedOnes =
+        [
+            ("scenes", Each(scenes, name => name, PlayScene)),
+            ("templates", Each(catalog.All<Template>(), template => template.Name, BuildTemplate)),
+            ("rigs", Each(catalog.All<Rig>(), rig => rig.Name, CheckRig)),
+            ("drawings", Each(catalog.Files.Where(file => file.Extension == ".svg"), file => file.Path, file => Drawing.Load(file.FullPath))),
+        ];
+        var sources = ReadSources();
+        CheckStock(sources);
+        Sounds.Kitchen.Check(Path.Combine(repository, "content")).Where(Matches).ToList().ForEach(problems.Add);
+        foreach (var arrived in ContentToCome.Scenes.Where(name => catalog.Find<Scene>(name) is not null))
+            problems.Add($"{arrived}: it exists now, so take it out of {nameof(ContentToCome)}");
+
+        if (filters.Length == 0)
+            ListUnused(sources);
+        Console.WriteLine($"checked {string.Join(", ", checkedOnes.Select(kind => $"{kind.Count} {kind.Kind}"))}");
+        return problems.Report();
+    }
+
+    bool Matches(string name) => filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+
+    int Each<T>(IEnumerable<T> things, Func<T, string> nameOf, Action<T> check)
+    {
+        var chosen = things.Where(thing => Matches(nameOf(thing))).ToList();
+        Parallel.ForEach(chosen, thing => problems.Try(nameOf(thing), () => check(thing)));
+        return chosen.Count;
+    }
+
+    void PlayScene(string name)
+    {
+        using var play = Play.Start(problems.Noting(name) with { Scene = name });
+        play.Wait(SecondsInEachScene).Picture(PictureHeight).Dispose();
+    }
+
+    void BuildTemplate(Template template)
+    {
+        using var play = Play.Start(problems.Noting(template.Name));
+        template.Create();
+    }
+
+    void CheckRig(Rig rig)
+    {
+        using var play = Play.Start(problems.Noting(rig.Name));
+        foreach (var problem in rig.Problems())
+            problems.Add($"{rig.Name}: {problem}");
+    }
+
+    /// <summary>All code and configuration as one text.</summary>
+    string ReadSources() => string.Join('\n', Directory.EnumerateFiles(Path.Combine(repository, "src"), "*.cs", SearchOption.AllDirectories)
+        .Concat(catalog.Files.Where(file => file.Extension is ".json" or ".csv").Select(file => file.FullPath))
+        .Select(File.ReadAllText));
+
+    void CheckStock(string sources)
+    {
+        foreach (var path in StockPath().Matches(sources).Select(match => match.Value).Where(Matches))
+        {
+            if (catalog.FindFile(path) is null)
+                problems.Add($"{path}: there is no such stock picture");
+        }
+    }
+
+    // A few seconds of each scene do not reach everything, so a file that is named anywhere counts as used too.
+    void ListUnused(string sources)
+    {
+        var named = LastWordOfText().Matches(sources).Select(match => match.Value).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var file in catalog.Files.Where(file => file.Extension is ".svg" or ".png" or ".ogg" or ".json"))
+        {
+            if (!file.WasUsed && !named.Contains(file.Name))
+                Console.WriteLine($"unused: {file}");
+        }
+    }
+
+    [GeneratedRegex(@"\bstock/[a-z0-9-]+(?![\w{-])")]
+    private static partial Regex StockPath();
+
+    [GeneratedRegex("""(?<=["/])[^"/\n]+(?=")""")]
+    private static partial Regex LastWordOfText();
+}
