@@ -1,1 +1,60 @@
-return 0;
+using System.CommandLine;
+using Zingo.App;
+
+namespace Zingo.Desktop;
+
+/// <summary>The program's command line.</summary>
+static class Program
+{
+    const int UsageError = 2;
+
+    [STAThread]
+    static int Main(string[] args)
+    {
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Fills the display. F11 switches at any time." };
+        var renderer = new Option<string>("--renderer") { Description = "Draws on the graphics card or on the processor." };
+        var ratio = new Option<string>("--ratio") { Description = "The picture's shape; by default the nearest to the display's." };
+        var data = new Option<string>("--data") { Description = "Where preferences, paintings and the log go.", HelpName = "DIR" };
+        var developer = new Option<bool>("--dev") { Description = "Developer mode: test scenes and authoring keys." };
+        var scene = new Option<string>("--scene") { Description = "With --dev, the scene to start in.", HelpName = "NAME" };
+        renderer.AcceptOnlyFromAmong("gpu", "cpu");
+        ratio.AcceptOnlyFromAmong([.. Ratios.ByName.Keys]);
+
+        var command = new RootCommand("Learning and play for children of two to six.") { fullScreen, renderer, ratio, data, developer, scene };
+        command.Validators.Add(result =>
+        {
+            if (result.GetResult(scene) is not null && !result.GetValue(developer))
+                result.AddError("--scene needs --dev.");
+        });
+        command.SetAction(parsed => Run(new Launch
+        {
+            FullScreen = parsed.GetValue(fullScreen),
+            Renderer = Enum.Parse<RendererChoice>(parsed.GetValue(renderer) ?? nameof(RendererChoice.Auto), ignoreCase: true),
+            Ratio = parsed.GetValue(ratio) is { } name ? Ratios.ByName[name] : null,
+            DataFolder = parsed.GetValue(data) is [_, ..] folder ? folder : Launch.UsualDataFolder,
+            DeveloperMode = parsed.GetValue(developer),
+            Scene = parsed.GetValue(scene) ?? ZingoApp.FirstScene,
+        }));
+
+        var line = command.Parse(args);
+        if (line.Errors is not [var error, ..])
+            return line.Invoke();
+        Console.Error.WriteLine($"zingo: {error.Message.ReplaceLineEndings("").Replace('\t', ' ')} Run \"zingo --help\" for the options.");
+        return UsageError;
+    }
+
+    static int Run(Launch launch)
+    {
+        try
+        {
+            using var loop = new MainLoop(launch);
+            loop.Run();
+            return 0;
+        }
+        catch (StartException failure)
+        {
+            Console.Error.WriteLine($"zingo: {failure.Message}");
+            return 1;
+        }
+    }
+}
