@@ -43,6 +43,9 @@ static class ObjectTree
         component switch
         {
             SpriteView view => view.Sprite?.Name,
+            RigView view => $"{view.Rig?.Name}, {view.Animation ?? "at rest"}, skin {view.Skin}",
+            TextView view => $"\"{view.Text.ReplaceLineEndings(" ")}\"",
+            SoundSource source => source.IsPlaying ? $"playing {source.Clip?.Name}" : null,
             _ => null,
         },
         component.IsEnabled ? null : "disabled",

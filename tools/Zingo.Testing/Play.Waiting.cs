@@ -28,7 +28,7 @@ public sealed partial class Play
             game.MakeCurrent();
             if (World.Persistent.GetInChildren<ICurtain>() is { IsClosed: true })
                 return "the curtain is closed";
-            return PointerEvents.Enabled ? null : "input is switched off";
+            return PointerEvents.Enabled && CGameMasterInput.AllowMasterInput ? null : "input is switched off";
         }
     }
 

@@ -148,7 +148,7 @@ public sealed partial class Play : IDisposable
             LogLine = log.Add,
             IsPackBroken = options.IsPackBroken,
         });
-        made.Service<Sounds>().Started += clip => sounds.Add(clip.Name);
+        made.Service<SoundSystem>().Started += clip => sounds.Add(clip.Name);
         fingers.Clear();
         return made;
     }
