@@ -80,7 +80,7 @@ sealed unsafe class Window : IDisposable
 
     static void StartVideo()
     {
-        SDL_SetAppMetadata(ZingoApp.Title, (byte*)null, "zingo");
+        SDL_SetHint(SDL_HINT_APP_NAME, ZingoApp.Title);
 
         // Fingers and the mouse each report for themselves, and a child's first click counts even if it also focuses the window.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
