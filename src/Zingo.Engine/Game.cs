@@ -72,6 +72,7 @@ public sealed class Game : IDisposable
         var input = Service<InputQueue>();
         input.Advance();
         Lifecycle.RunFirstFrames();
+        Service<ColliderTouch>().Route(input.Frame);
         Service<PointerRouter>().Route(input.Frame);
 
         while (Clock.TryBeginPhysicsStep())
@@ -96,6 +97,7 @@ public sealed class Game : IDisposable
             rigs.Run();
 
         Lifecycle.RunLateUpdates();
+        Service<Canvases>().Settle();
 
         if (TryGetService(out Renderer? renderer))
             renderer.DrawOffScreen();

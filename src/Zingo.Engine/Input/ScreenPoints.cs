@@ -14,7 +14,11 @@ public static class ScreenPoints
     /// <summary>The point of the node's own plane under a point of the screen.</summary>
     public static Vector2 ScreenToLocal(this Node node, Vector2 screenPoint) => node.ToLocal(node.ScreenToWorld(screenPoint));
 
-    static Vector2 MiddleOf(Node node) => node.Get<Visual>() is { Bounds.IsEmpty: false } visual ? visual.Bounds.Center : node.XY;
+    static Vector2 MiddleOf(Node node) =>
+        node.Get<UiRect>()?.Bounds.Center
+        ?? (node.Get<Collider>() is { Bounds.IsEmpty: false } collider ? collider.Bounds.Center
+            : node.Get<Visual>() is { Bounds.IsEmpty: false } visual ? visual.Bounds.Center
+            : node.XY);
 
-    static Camera? CameraOf(Node node) => Camera.Showing(node);
+    static Camera? CameraOf(Node node) => node.GetInParents<Canvas>() is { } canvas ? canvas.SeenThrough : Camera.Showing(node);
 }

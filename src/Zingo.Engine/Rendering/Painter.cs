@@ -15,6 +15,9 @@ public sealed partial class Painter
     /// <summary>While set, everything is drawn in this one colour, as a silhouette.</summary>
     public Color? Flat { get; set; }
 
+    /// <summary>From the world to pixels, for every later <see cref="Place(Node)"/>.</summary>
+    internal Matrix3x2 View { get => view; set => view = value; }
+
     /// <summary>How many pixels one unit of the present space covers.</summary>
     public float PixelsPerUnit
     {

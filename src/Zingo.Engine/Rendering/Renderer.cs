@@ -105,7 +105,7 @@ public sealed class Renderer
         queue.Clear();
         foreach (var visual in Visuals)
         {
-            if (visual.Hidden || visual.DrawnBy is { IsRunning: true })
+            if (visual.Hidden || visual.DrawnBy.IsAlive())
                 continue;
             if (camera is null ? visual.IsOverlay : camera.Draws(visual) && Reaches(visual, view))
                 queue.Add((visual.DrawOrder, visual));

@@ -126,6 +126,9 @@ public abstract partial class Component : IMortal
     /// <summary>Comes only to a component that was created, while everything that goes with it can still be read.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>The node now hangs under another. This comes to dormant components too.</summary>
+    protected internal virtual void OnParentChanged(bool keptWorldPose) { }
+
     /// <summary>The app has gone to the background, or is back.</summary>
     protected virtual void OnPaused(bool paused) { }
 

@@ -106,6 +106,7 @@ public partial class Node(string name) : IMortal
         InvalidatePose(keepPosition: false);
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = before;
+        TellOfNewParent(keepWorldPose);
         RefreshActivity();
     }
 
@@ -171,6 +172,7 @@ public partial class Node(string name) : IMortal
         parent.children.Add(this);
         InvalidatePose(keepPosition: false);
         Position = position;
+        TellOfNewParent(keptWorldPose: true);
         RefreshActivity();
         return this;
     }
@@ -213,6 +215,12 @@ public partial class Node(string name) : IMortal
         }
         foreach (var child in children)
             child.SpreadActivity(ref affected);
+    }
+
+    void TellOfNewParent(bool keptWorldPose)
+    {
+        foreach (var component in components)
+            component.OnParentChanged(keptWorldPose);
     }
 
     void NoteTreeChange()

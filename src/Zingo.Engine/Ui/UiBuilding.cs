@@ -84,7 +84,7 @@ public static class UiBuilding
     /// <inheritdoc cref="Image(Node, string, SpriteFill)"/>
     public static Node Image(this Node node, Sprite? sprite, SpriteFill fill = SpriteFill.Fit)
     {
-        if (node.Ui.ExtraSize == Vector2.Zero && node.Ui.AnchorMin == node.Ui.AnchorMax && sprite is not null)
+        if (!node.Ui.IsSized(Axis.Horizontal) && !node.Ui.IsSized(Axis.Vertical) && sprite is not null)
             node.Size(sprite.Size);
         return node.With(new Image { Sprite = sprite, Fill = fill });
     }

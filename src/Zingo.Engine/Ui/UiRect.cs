@@ -67,6 +67,9 @@ public sealed class UiRect : Component
         Position = area.PointAt(pivot) - origin;
     }
 
+    /// <summary>Whether it has been given a length along an axis, by a size or by stretching.</summary>
+    internal bool IsSized(Axis axis) => extraSize[(int)axis] != 0 || anchorMin[(int)axis] != anchorMax[(int)axis];
+
     protected override void OnCreated() => Reflow();
 
     protected internal override void OnParentChanged(bool keptWorldPose)

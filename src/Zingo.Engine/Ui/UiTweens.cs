@@ -1,6 +1,6 @@
 namespace Zingo.Engine;
 
-/// <summary>Tweens of anchored positions, sizes, gauges and groups. Each belongs to the node, and ends with it.</summary>
+/// <summary>Tweens of anchored positions, sizes, gauges and groups. Those of a rectangle belong to its node, like any other move.</summary>
 public static class UiTweens
 {
     public static Tween SlideTo(this UiRect rect, Vector2 to, float seconds) =>
@@ -16,11 +16,11 @@ public static class UiTweens
         Tween.Value(() => rect.Size, to, seconds, size => rect.Size = size).For(rect.Node);
 
     public static Tween RevealTo(this Image image, float amount, float seconds) =>
-        Tween.Value(() => image.Amount, amount, seconds, shown => image.Amount = shown).For(image.Node);
+        Tween.Value(() => image.Amount, amount, seconds, shown => image.Amount = shown).For(image);
 
     public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>
-        Tween.Value(() => group.Alpha, alpha, seconds, faded => group.Alpha = faded).For(group.Node);
+        Tween.Value(() => group.Alpha, alpha, seconds, faded => group.Alpha = faded).For(group);
 
     public static Tween ScrollTo(this ScrollView view, float fraction, float seconds) =>
-        Tween.Value(() => view.Fraction, fraction, seconds, shown => view.Fraction = shown).For(view.Node);
+        Tween.Value(() => view.Fraction, fraction, seconds, shown => view.Fraction = shown).For(view);
 }

@@ -7,20 +7,20 @@ namespace Zingo.Engine;
 readonly record struct Letter(Rune Character, Color? Color, float Scale, bool IsBold);
 
 /// <summary>Reads the tags color, size, b and br out of a text. Anything else in angle brackets is text.</summary>
-sealed class RichText(float size)
+sealed class RichText(float size, bool readsTags)
 {
     readonly List<Letter> letters = [];
     readonly Stack<Color> colors = [];
     readonly Stack<float> scales = [];
     bool isBold;
 
-    public static List<Letter> Read(string text, float size) => new RichText(size).Read(text);
+    public static List<Letter> Read(string text, TextStyle style) => new RichText(style.Size, style.ReadsTags).Read(text);
 
     List<Letter> Read(ReadOnlySpan<char> text)
     {
         while (!text.IsEmpty)
         {
-            if (text[0] == '<' && text.IndexOf('>') is > 0 and var end && Obey(text[1..end].ToString()))
+            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && Obey(text[1..end].ToString()))
             {
                 text = text[(end + 1)..];
                 continue;

@@ -26,7 +26,7 @@ public sealed class TextLayout
         (Text, Style, Box) = (text, style, box);
         var font = Font.Named(style.Font);
         capHeight = font.CapHeight;
-        letters = RichText.Read(text, style.Size);
+        letters = RichText.Read(text, style);
         glyphs = [.. letters.Select(letter => (letter.IsBold ? Font.Named(Font.ExtraBold) : font).GlyphOf(Shown(letter)))];
         origins = new Vector2[letters.Count];
         characters = new CharacterBox[letters.Count];

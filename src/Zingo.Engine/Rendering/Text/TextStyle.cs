@@ -24,6 +24,9 @@ public sealed record TextStyle
     /// <summary>Extra room after each letter, as a fraction of the size.</summary>
     public float LetterSpacing { get; init; }
 
+    /// <summary>Off, tags are shown as they are written, as typed text needs.</summary>
+    public bool ReadsTags { get; init; } = true;
+
     /// <summary>Whether lines break to stay within the box's width.</summary>
     public bool Wraps { get; init; } = true;
 

@@ -1,6 +1,6 @@
 namespace Zingo.Engine;
 
-/// <summary>Shows words in the world, in a box centred on its node.</summary>
+/// <summary>Shows words in its node's UI rectangle or, without one, in a box centred on the node.</summary>
 public sealed class TextView : Visual
 {
     TextLayout? layout;
@@ -13,7 +13,7 @@ public sealed class TextView : Visual
     public Vector2 Box { get; set; }
 
     /// <summary>The words as they are set now, in the node's space.</summary>
-    public TextLayout Layout => TextLayout.Reuse(ref layout, Text, Style, Rect.Around(Vector2.Zero, Box));
+    public TextLayout Layout => TextLayout.Reuse(ref layout, Text, Style, Get<UiRect>()?.Area ?? Rect.Around(Vector2.Zero, Box));
 
     public override Rect LocalBounds => Layout.Bounds.Grown(Style.OutlineWidth * Style.Size);
 

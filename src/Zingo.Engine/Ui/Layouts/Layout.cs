@@ -11,8 +11,11 @@ public abstract class Layout : Component
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Corner Alignment { get; set => Change(ref field, value); } = Corner.Center;
 
-    /// <summary>Whether the node takes the size of its children along each axis in which it does not stretch.</summary>
-    public bool HugsChildren { get; set => Change(ref field, value); } = true;
+    /// <summary>Whether the node takes the width that its children need.</summary>
+    public bool HugsWidth { get; set => Change(ref field, value); }
+
+    /// <summary>Whether the node takes the height that its children need.</summary>
+    public bool HugsHeight { get; set => Change(ref field, value); }
 
     /// <summary>Places the children now.</summary>
     public void Arrange()
@@ -25,11 +28,10 @@ public abstract class Layout : Component
         }
 
         var (own, needed) = (Node.Ui, Measure(items));
-        for (var axis = 0; axis < 2; axis++)
-        {
-            if (HugsChildren && own.AnchorMin[axis] == own.AnchorMax[axis])
-                own.Size = own.Size.WithElement(axis, needed[axis] + Padding.Size[axis]);
-        }
+        if (HugsWidth)
+            own.Width = needed.X + Padding.Size.X;
+        if (HugsHeight)
+            own.Height = needed.Y + Padding.Size.Y;
         var room = Padding.Within(own.Area);
         var corner = room.Min + (room.Size - needed) * Alignment.Fraction();
         Place(items, new(corner, corner + needed), room);

@@ -1,6 +1,6 @@
 namespace Zingo.Engine;
 
-/// <summary>The words for rows, grids and scrolling. Each answers the node, for the next.</summary>
+/// <summary>The words for rows, grids and scrolling. A row or grid that has no width or height yet takes its children's.</summary>
 /// <example><code>
 /// canvas.Add("Scroll").Stretch(200).Scrolls(Axis.Horizontal, content =>
 /// {
@@ -13,15 +13,15 @@ public static class LayoutBuilding
 {
     /// <summary>Lines the children up from left to right.</summary>
     public static Node Row(this Node node, float spacing = 0, Insets padding = default, Corner alignment = Corner.Center) =>
-        node.With(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, Padding = padding, Alignment = alignment });
+        node.Arranged(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, Padding = padding, Alignment = alignment });
 
     /// <summary>Lines the children up from top to bottom.</summary>
     public static Node Column(this Node node, float spacing = 0, Insets padding = default, Corner alignment = Corner.Center) =>
-        node.With(new LineLayout { Axis = Axis.Vertical, Spacing = spacing, Padding = padding, Alignment = alignment });
+        node.Arranged(new LineLayout { Axis = Axis.Vertical, Spacing = spacing, Padding = padding, Alignment = alignment });
 
     /// <summary>Puts the children in equal cells; give it either rows or columns, or a width to fill.</summary>
     public static Node Grid(this Node node, Vector2 cell, float spacing = 0, int rows = 0, int columns = 0, Insets padding = default) =>
-        node.With(new GridLayout { CellSize = cell, Spacing = new(spacing), Rows = rows, Columns = columns, Padding = padding });
+        node.Arranged(new GridLayout { CellSize = cell, Spacing = new(spacing), Rows = rows, Columns = columns, Padding = padding });
 
     /// <summary>
     /// Makes the node a scroll view over "Viewport/Content". The content starts at the left or the top, fills the window across,
@@ -45,4 +45,10 @@ public static class LayoutBuilding
     /// <summary>Makes the node a sideways <see cref="Engine.Carousel"/> of the children that <paramref name="fill"/> adds.</summary>
     public static Node Carousel(this Node node, float pitch, Action<Node> fill) =>
         node.Scrolls(Axis.Horizontal, fill).With(new Carousel { Pitch = pitch });
+
+    static Node Arranged(this Node node, Layout layout)
+    {
+        (layout.HugsWidth, layout.HugsHeight) = (!node.Ui.IsSized(Axis.Horizontal), !node.Ui.IsSized(Axis.Vertical));
+        return node.With(layout);
+    }
 }
