@@ -6,6 +6,9 @@ public sealed partial class Motion
     /// <summary>Names the whole figure in place of a bone. It moves in the units of whatever it stands in: a film, or its object.</summary>
     public const string Whole = "";
 
+    /// <summary>Names all of a drawing but its shadow, with a pivot on the ground: what squashes, leans and jumps.</summary>
+    public const string AboveGround = "above_ground";
+
     /// <summary>Nothing moves for so many seconds.</summary>
     public static Motion Pause(float seconds) => new(_ => Score.Empty with { Duration = seconds });
 

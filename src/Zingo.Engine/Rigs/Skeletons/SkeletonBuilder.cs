@@ -57,9 +57,13 @@ sealed class SkeletonBuilder
     {
         var content = Convert(drawing.Root, rig, prefix, tint: null, isPicture: false);
         var root = content.AndBelow().FirstOrDefault(joint => joint is { Name: "root", IsBone: true });
-        mount.Children.Add(root is null ? AsProp(content, prefix) : content);
+        var origin = root?.Pivot ?? Upward(drawing.Pivot);
+        if (root is null)
+            content = root = AsProp(content, prefix);
+        GatherAboveGround(root);
+        mount.Children.Add(content);
 
-        foreach (var joint in mount.Children[0].AndBelow())
+        foreach (var joint in content.AndBelow())
         {
             if (joint.Name is { } name)
                 names.TryAdd(prefix + name, joint);
@@ -70,7 +74,15 @@ sealed class SkeletonBuilder
         }
         foreach (var group in content.AndBelow().Where(joint => joint.Tint is not null).GroupBy(joint => joint.Tint!))
             tints[group.Key] = new TintGroup(group);
-        return root?.Pivot ?? Upward(drawing.Pivot);
+        return origin;
+    }
+
+    static void GatherAboveGround(Joint root)
+    {
+        var figure = new Joint { Name = Motion.AboveGround, Prefix = root.Prefix, Pivot = root.Pivot };
+        figure.Children.AddRange(root.Children.Where(child => child.Name != "shadow"));
+        root.Children.RemoveAll(figure.Children.Contains);
+        root.Children.Add(figure);
     }
 
     static Joint AsProp(Joint content, string prefix)

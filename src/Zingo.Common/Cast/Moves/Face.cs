@@ -1,0 +1,39 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Common;
+
+/// <summary>Expressions. Each lasts as long as the motion it is combined with, or <c>For</c> so many seconds.</summary>
+public static class Face
+{
+    public static Motion Happy => Of("happy", "smile");
+
+    public static Motion Laughing => Of("happy", "open");
+
+    public static Motion Excited => Of("open", "open");
+
+    public static Motion Surprised => Of("wide", "o");
+
+    public static Motion Afraid => Of("wide", "sad");
+
+    public static Motion Sad => Of("sad", "sad");
+
+    public static Motion Disgusted => Of("closed", "sad");
+
+    public static Motion Dizzy => Of("dizzy", "o");
+
+    public static Motion Asleep => Of("closed", "smile");
+
+    public static Motion Yawning => Of("closed", "o");
+
+    /// <summary>Open, happy, closed, sad, wide or dizzy.</summary>
+    public static Motion Eyes(string look) => Show("eyes", "eyes_" + look).Held().WherePossible();
+
+    /// <summary>Smile, open, o, sad or chew.</summary>
+    public static Motion Mouth(string shape) => Show("mouth", "mouth_" + shape).Held().WherePossible();
+
+    /// <summary>A cycle of mouth shapes.</summary>
+    public static Motion Mouths(float secondsEach, params string[] shapes) =>
+        Flip("mouth", secondsEach, [.. shapes.Select(shape => "mouth_" + shape)]).WherePossible();
+
+    static Motion Of(string eyes, string mouth) => Eyes(eyes) & Mouth(mouth);
+}

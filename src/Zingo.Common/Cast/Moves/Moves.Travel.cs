@@ -1,0 +1,117 @@
+using static Zingo.Common.Gestures;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Common;
+
+// Getting about. Figures go to the left, on the spot.
+public static partial class Moves
+{
+    /// <summary>A cycle: the figure's own easy way of going, be it walking, waddling, swimming, driving or hopping.</summary>
+    public static Motion Walk => Suited(figure => figure.Plan switch
+    {
+        BodyPlan.Swimmer => Swim,
+        BodyPlan.Vehicle => Drive,
+        BodyPlan.Prop => Bounce,
+        BodyPlan.FourLegs when !figure.IsSideOn => Bounce,
+        _ => Stride(figure, swing: figure.Plan == BodyPlan.TwoLegs ? 16 : 24).Lasting(0.7f),
+    });
+
+    /// <summary>A cycle: the same in a hurry.</summary>
+    public static Motion Run => Suited(figure => figure.Plan switch
+    {
+        BodyPlan.FourLegs when figure.IsSideOn => Gallop(figure).Lasting(0.46f),
+        BodyPlan.TwoLegs or BodyPlan.Bird =>
+            (Stride(figure, swing: 34) & Rise(0, 0.05, 0, 0.05, 0) & Bend(8).Held() & RaiseArms(30).Held()).Lasting(0.42f).Looping(),
+        _ => Walk.Speed(1.8f) & Bend(figure.Plan == BodyPlan.Vehicle ? -4 : 0).Held(),
+    } & Face.Excited);
+
+    /// <summary>A cycle: tail, fins or tentacles drive it on; land animals paddle.</summary>
+    public static Motion Swim => Suited(figure =>
+        Paddle & Bob(AboveGround, 0.02f * figure.Height, 0.8f, lag: 0.2f) & Rock("body", -3, 0.8f, lag: 0.1f)
+        & Jiggle("body", figure.Tentacles is [] ? 0.02f : 0.07f, 0.8f) & Hide("shadow").Held());
+
+    /// <summary>A cycle: beating its wings, or its arms for want of them.</summary>
+    public static Motion Fly => Suited(figure => (
+        RaiseArms(135, 0, 135).Lasting(0.44f) & Bob(AboveGround, -0.025f * figure.Height, 0.44f, lag: 0.25f)
+        & ScaleY("wing_near", 1.15, 0.8, 1.15).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
+        & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14) & Turn("body", figure.IsSideOn ? 12 : 0) & TiltHead(figure.IsSideOn ? -10 : 0)
+           & Hide("shadow")).Held()).Looping());
+
+    /// <summary>A cycle: the wheels turn and the body rides on its springs.</summary>
+    public static Motion Drive => Suited(figure =>
+        figure.Wheels.Each(wheel => Spin(wheel, 0.7f))
+        & Bob("body", 0.012f * figure.Height, 0.35f) & Rock("body", 0.9f, 0.7f) & WorkingParts.Strength(0.6f));
+
+    /// <summary>Skids to a stop and rocks back.</summary>
+    public static Motion Brake => Bend((0.15, 11), (0.4, 9), (0.58, -5), (0.75, 2), (0.9, 0))
+        & Tip((0.15, 5), (0.38, 4), (0.52, 0)) & Face.Surprised.For(0.55f);
+
+    /// <summary>A small jump.</summary>
+    public static Motion Hop => Leap(0.22f, 0.38f);
+
+    /// <summary>A high jump with the arms flung up.</summary>
+    public static Motion Jump => Leap(0.5f, 0.56f) & RaiseArms((0.16, -10), (0.4, 125), (0.6, 110), (0.8, -8), (1, 0)) & Face.Laughing.For(0.6f).After(0.18f);
+
+    /// <summary>A cycle: hop after hop.</summary>
+    public static Motion Bounce => (
+        Rise((0.08, 0), (0.29, 0.16, Ease.OutQuad), (0.5, 0, Ease.InQuad))
+        & Stretch((0, 1), (0.05, 0.87), (0.15, 1.08), (0.3, 1), (0.46, 1.05), (0.5, 1))
+        & SpreadLegs((0.08, 0), (0.27, 16), (0.5, 0))).Looping();
+
+    /// <summary>Jumps head over heels.</summary>
+    public static Motion Somersault => Leap(0.55f, 0.62f) & (Roll.Lasting(0.56f) & Face.Laughing).After(0.21f);
+
+    /// <summary>One whole turn about its middle.</summary>
+    public static Motion Roll => Suited(figure =>
+        Curve(AboveGround, Channel.Turn, 0.7f, t => 360 * Ease.InOutSine.Apply(t))
+        & Curve(AboveGround, Channel.X, 0.7f, t => figure.BoxOf("body").Center.Y * float.SinPi(2 * Ease.InOutSine.Apply(t)))
+        & Curve(AboveGround, Channel.Y, 0.7f, t => figure.BoxOf("body").Center.Y * (1 - float.CosPi(2 * Ease.InOutSine.Apply(t)))));
+
+    /// <summary>Turns to face the other way, and stays so.</summary>
+    public static Motion TurnAround => ScaleX("root", (0.3, -1)) & Rise(0, 0.05, 0).Lasting(0.3f);
+
+    /// <summary>Crouches, springs to a share of its height, stays so long in the air, lands and settles.</summary>
+    public static Motion Leap(float height, float seconds)
+    {
+        const double off = 0.18;
+        var (top, down) = (off + seconds / 2, off + seconds);
+        return Rise((off, 0), (top, height, Ease.OutQuad), (down, 0, Ease.InQuad))
+            & Stretch((0.13, 0.84), (off + 0.06, 1.13), (top, 1), (down - 0.03, 1.07), (down + 0.07, 0.85), (down + 0.2, 1.04), (down + 0.32, 1))
+            & SpreadLegs((off, 0), (top, 22), (down, 0))
+            & TiltHead((0.13, 5), (top, -6), (down + 0.1, 5), (down + 0.3, 0));
+    }
+
+    /// <summary>Leaps to an offset, in the units of the film or object it stands in, and stays there.</summary>
+    public static Motion LeapBy(float x, float y = 0, float height = 0.4f) => Leap(height, 0.5f) & Move(Whole, x, y, 0.5f, Ease.Linear).After(0.18f);
+
+    static Motion Paddle => Suited(figure =>
+        Rock("tail", 11, 0.8f) & Cycle("tail", Channel.ScaleX, 0.8f, t => 0.92f + 0.08f * float.CosPi(4 * t))
+        & Rock("fin_near", 18, 0.8f, lag: 0.2f) & Rock("fin_far", -16, 0.8f, lag: 0.3f) & Sway("fin_top", 7, 0.8f, lag: 0.3f)
+        & Rock("arm_left", -25, 0.8f) & Rock("arm_right", 25, 0.8f)
+        & figure.Legs.Each((leg, i) => Rock(leg, 22, 0.8f, lag: 0.35f * i))
+        & figure.Tentacles.Each((arm, i) => Rock(arm, MathF.CopySign(11, figure.BoxOf(arm).Center.X), 0.8f, lag: 0.2f + 0.05f * i)));
+
+    /// <summary>Two steps in one second. A foot goes back at an even pace while it is down, and swings forward lifted.</summary>
+    static Motion Stride(Figure figure, float swing)
+    {
+        var legs = figure.Legs;
+        var upright = figure.Plan != BodyPlan.FourLegs;
+        return legs.Each((leg, i) => Footfall(figure, leg, swing, lag: i < legs.Length / 2 ? 0 : 0.5f))
+            & Cycle("body", Channel.Y, 1, t => figure.LegLength * (float.CosPi(swing * float.CosPi(2 * t) / 180) - 1))
+            & Jiggle(AboveGround, 0.015f, 0.5f, lag: 0.25f)
+            & Rock("body", upright ? 3 : 1.2f, 1, lag: 0.1f)
+            & Rock("head", figure.HasOwnHead ? 2.5f : 1, upright ? 1 : 0.5f, lag: 0.3f)
+            & Drift("head", figure.Plan == BodyPlan.Bird && !figure.Has("neck") ? 0.018f * figure.Height : 0, 0.5f)
+            & Rock("neck", 5, 0.5f) & Rock("tail", 7, 1, lag: 0.2f)
+            & Rock("arm_left", swing, 1, lag: 0.75f) & Rock("arm_right", swing, 1, lag: 0.75f) & Rock("wing_near", swing / 3, 0.5f);
+    }
+
+    static Motion Footfall(Figure figure, string leg, float swing, float lag) =>
+        Cycle(leg, Channel.Turn, 1, t => swing * (t < 0.5f ? 4 * t - 1 : float.CosPi(2 * t - 1)), lag)
+        & Cycle(leg, Channel.Y, 1, t => 0.2f * figure.LegLength * MathF.Max(0, -float.SinPi(2 * t)), lag);
+
+    static Motion Gallop(Figure figure) => (
+        Rock("leg_front_near", -40) & Rock("leg_front_far", -40, lag: 0.1f) & Rock("leg_back_near", 40, lag: 0.9f) & Rock("leg_back_far", 40)
+        & Rise((0, 0.03), (0.25, 0.1), (0.7, 0), (1, 0.03)) & Rock("body", -6, lag: 0.8f) & Rock("head", 5, lag: 0.9f)
+        & Jiggle(AboveGround, -0.03f) & Bob("head", 0.01f * figure.Height, lag: 0.2f) & Rock("tail", 12, lag: 0.2f)).Looping();
+}
