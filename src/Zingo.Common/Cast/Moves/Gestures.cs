@@ -6,6 +6,9 @@ namespace Zingo.Common;
 /// <remarks>Each does what it can with the bones that the figure has. Distances are shares of the figure's height.</remarks>
 public static class Gestures
 {
+    /// <summary>The degrees from hanging at which a raised arm stands, whatever its angle at rest.</summary>
+    const float HighInTheAir = 130;
+
     /// <summary>Chooses a motion for the figure, and leaves out whatever the figure has no bones for.</summary>
     public static Motion Suited(Func<Figure, Motion> choose) => Fitted(choose).WherePossible();
 
@@ -18,8 +21,8 @@ public static class Gestures
     public static Motion Step(params MotionKey[] distances) => Suited(figure => MoveX("root", distances.By(figure.Height)));
 
     /// <summary>Squashes (below 1) or stretches, with the feet where they are.</summary>
-    public static Motion Stretch(params MotionKey[] heights) =>
-        Suited(figure => Squash(figure.Plan == BodyPlan.Swimmer ? "body" : AboveGround, heights));
+    public static Motion Stretch(params MotionKey[] heights) => Suited(figure =>
+        Squash(figure.Plan == BodyPlan.Swimmer ? "body" : AboveGround, heights).Strength(figure.Plan == BodyPlan.Vehicle ? 0.65f : 1));
 
     /// <summary>Bends to the left, with the feet where they are.</summary>
     public static Motion Bend(params MotionKey[] degrees) =>
@@ -77,18 +80,22 @@ public static class Gestures
         return figure.Plan switch
         {
             BodyPlan.FourLegs => Turn($"leg_front_{depth}", degrees.By(figure.IsSideOn ? -0.45f : 0.45f * Side($"leg_front_{depth}"))),
-            BodyPlan.Bird => Turn($"wing_{depth}", degrees.By(0.6f * Away($"wing_{depth}"))),
+            BodyPlan.Bird => Turn($"wing_{depth}", degrees.By(0.62f * Away($"wing_{depth}"))) & Extend($"wing_{depth}", 0.35f),
             BodyPlan.Swimmer => Turn($"fin_{depth}", degrees.By(0.4f * Away($"fin_{depth}")))
                 & figure.Tentacles.Where(arm => Side(arm) == outward).Each(arm => Turn(arm, degrees.By(0.2f * outward))),
             BodyPlan.Vehicle => Turn("arm", degrees.By(0.05f * Away("arm"))) & Turn("ladder", degrees.By(0.07f * Away("ladder"))),
-            _ => Turn($"arm_{side}", degrees.By(outward * Headroom(figure.Reach($"arm_{side}")))),
+            _ => Turn($"arm_{side}", degrees.By(outward * Headroom(figure.Reach($"arm_{side}")))) & Extend($"arm_{side}", 0.18f),
         };
 
         float Side(string bone) => MathF.CopySign(1, figure.BoxOf(bone).Center.X);
         float Away(string bone) => MathF.CopySign(1, figure.Reach(bone).X);
 
+        // Short limbs reach out as they rise, to get clear of a big head.
+        Motion Extend(string bone, float share) => Scale(bone, degrees.Map(angle => 1 + share * MathF.Max(0, angle) / HighInTheAir));
+
         // Claws that are drawn raised have less far to go than arms that hang.
-        static float Headroom(Vector2 reach) => Math.Clamp(0.4f - 0.8f * reach.Direction.Y, 0.2f, 1);
+        static float Headroom(Vector2 reach) =>
+            MathF.Max(0.2f, 1 - float.RadiansToDegrees(MathF.Acos(-reach.Direction.Y)) / HighInTheAir);
     }
 
     static MotionKey[] By(this MotionKey[] keys, float factor) => keys.Map(value => value * factor);

@@ -41,7 +41,7 @@ public static partial class Moves
 
     /// <summary>Claps whatever it has for hands.</summary>
     public static Motion Clap => Suited(figure => figure.Plan == BodyPlan.TwoLegs
-        ? RaiseArms(-50).Lasting(0.2f).AndBack((RaiseArms(0, -45, 0) & Stretch(1, 0.96, 1)).Lasting(0.24f).Times(4))
+        ? RaiseArms(-70).Lasting(0.2f).AndBack((RaiseArms(0, -65, 0) & Stretch(1, 0.96, 1)).Lasting(0.24f).Times(4))
         : (RaiseArms(0, 70, 0) & Stretch(1, 1.05, 1) & Rise(0, 0.04, 0)).Lasting(0.3f).Times(4)) & Face.Laughing;
 
     /// <summary>Points ahead, to the left.</summary>
@@ -101,7 +101,7 @@ public static partial class Moves
     public static Motion RearUp =>
         Tip((0.2, 0), (0.45, -24), (0.9, -20), (1.1, 0, Ease.InQuad)) & Stretch((0.15, 0.9), (0.4, 1.04), (1.08, 1), (1.18, 0.9), (1.4, 1))
         & RaiseRight((0.2, 0), (0.45, 130), (0.65, 50), (0.85, 130), (1.1, 0)) & RaiseLeft((0.2, 0), (0.45, 50), (0.65, 130), (0.85, 50), (1.1, 0))
-        & Together(((string[])["leg_back_near", "leg_back_far"]).Select(leg => Turn(leg, (0.2, 0), (0.45, 20), (0.9, 17), (1.1, 0)))).WherePossible()
+        & Gestures.Each(["leg_back_near", "leg_back_far"], leg => Turn(leg, (0.2, 0), (0.45, 20), (0.9, 17), (1.1, 0))).WherePossible()
         & Face.Laughing;
 
     public static Motion Bow => (LowerHead.Strength(0.7f) & Crouch(0.25) & LiftArms(45)).Lasting(0.4f).AndBack(Pause(0.35f)) & Face.Asleep;

@@ -53,5 +53,5 @@ public static partial class Moves
         LowerHead.Strength(0.6f).Undone().Lasting(0.2f) & Surprise.Lasting(0.6f),
         ShakeHead);
 
-    static Motion HandToMouth => RaiseLeft(-145).Lasting(0.35f);
+    static Motion HandToMouth => (Turn("arm_left", 135) & Scale("arm_left", 1.15)).WherePossible().Lasting(0.35f);
 }

@@ -21,7 +21,7 @@ public static partial class Moves
     {
         BodyPlan.FourLegs when figure.IsSideOn => Gallop(figure).Lasting(0.46f),
         BodyPlan.TwoLegs or BodyPlan.Bird =>
-            (Stride(figure, swing: 34) & Rise(0, 0.05, 0, 0.05, 0) & Bend(8).Held() & RaiseArms(30).Held()).Lasting(0.42f).Looping(),
+            (Stride(figure, swing: figure.Plan == BodyPlan.Bird ? 38 : 25) & Rise(0, 0.05, 0, 0.05, 0) & Bend(8).Held() & RaiseArms(30).Held()).Lasting(0.42f).Looping(),
         _ => Walk.Speed(1.8f) & Bend(figure.Plan == BodyPlan.Vehicle ? -4 : 0).Held(),
     } & Face.Excited);
 

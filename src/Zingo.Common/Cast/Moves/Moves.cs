@@ -81,7 +81,7 @@ public static partial class Moves
         & Face.Yawning.For(1.1f).After(0.2f);
 
     /// <summary>Yawns and lies down, ending in the pose of <see cref="Sleep"/>.</summary>
-    public static Motion FallAsleep => Yawn.Then(LieDown & Face.Asleep);
+    public static Motion FallAsleep => Yawn.Then(LieDown) & Face.Asleep;
 
     /// <summary>A cycle: lying down, breathing deeply.</summary>
     public static Motion Sleep => (LieDown.Held() & Breathe.Lasting(3).Strength(2) & Face.Eyes("closed") & Face.Mouths(1.5f, "smile", "o")).OutOfStep();

@@ -74,10 +74,10 @@ public sealed partial class Motion
     public Motion Strength(float factor) => Change(score => score.Map(strand => strand with { Gain = strand.Gain * factor }));
 
     /// <summary>Marks a motion that ends as it began as a cycle, which repeats to fill whatever it is combined with.</summary>
-    public Motion Looping() => Change(score => score with { IsCycle = true });
+    public Motion Looping() => Change(score => score.AsCycle());
 
     /// <summary>Lets each view start this loop at a place of its own, so that neighbours do not breathe as one.</summary>
-    public Motion OutOfStep() => Change(score => score with { IsCycle = true, IsOutOfStep = true });
+    public Motion OutOfStep() => Change(score => score.AsCycle() with { IsOutOfStep = true });
 
     /// <summary>The pose in which this motion ends, kept during whatever it is combined with.</summary>
     public Motion Held() => Change(score => score.Held());

@@ -41,7 +41,17 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         return Merge(time, placed);
     }
 
-    public Score Repeated(int times) => Merge(Duration * times, Enumerable.Range(0, times).Select(i => Delayed(i * Duration)));
+    public Score Repeated(int times)
+    {
+        var round = AsCycle();
+        return Merge(Duration * times, Enumerable.Range(0, times).Select(i => round.Delayed(i * Duration)));
+    }
+
+    /// <summary>Keys that end where they began make a wave: they must not pile up from round to round.</summary>
+    public Score AsCycle() => Map(strand =>
+        strand.Channel.IsRelative() && strand.Duration > 0 && strand.Duration > Duration - Strand.Instant
+        && MathF.Abs(strand.Curve(0) - strand.Curve(1)) < Strand.Instant ? strand with { Holds = false } : strand) with
+    { IsCycle = true };
 
     /// <summary>As many whole rounds as come nearest, stretched to fit exactly.</summary>
     public Score Filling(float seconds) =>

@@ -1,0 +1,17 @@
+namespace Zingo.Common;
+
+/// <summary>Makes a rig of any picture without bones, such as a stock picture.</summary>
+public static class Lively
+{
+    /// <summary>The picture, standing, with the animations of <see cref="Repertoire.Thing"/>.</summary>
+    public static Rig Picture(string drawing) => Rig.From(drawing).Standing().Animations(Repertoire.Thing);
+
+    /// <summary>Adds a shadow that stays on the ground. Its width is in the picture's units; a stock picture is 256 wide.</summary>
+    public static Rig WithShadow(this Rig picture, float width = 180) =>
+        picture.Attach("root", Rig.From("cast/parts/shadow").Fitting(width, width), name: "shadow", behind: true);
+
+    /// <summary>Adds a face that blinks and changes with its mood, at an offset from the picture's middle.</summary>
+    public static Rig WithFace(this Rig picture, float x = 0, float y = 0, float height = 70) => picture
+        .Attach("body", "cast/parts/face", x, y, height, name: "head")
+        .Alias("eyes", "head/eyes").Alias("pupils", "head/pupils").Alias("mouth", "head/mouth");
+}
