@@ -9,6 +9,7 @@ namespace Zingo.Engine;
 public sealed class Renderer
 {
     readonly Painter painter = new();
+    readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
@@ -47,7 +48,7 @@ public sealed class Renderer
         Enqueue(null, default);
         painter.Begin(canvas, toWindow);
         DrawQueue();
-        return new Frame(recorder.EndRecording(), width, height);
+        return new Frame(recorder.EndRecording(), width, height, bands);
     }
 
     /// <summary>The present frame as pixels, this many high and as wide as the screen's ratio makes it.</summary>

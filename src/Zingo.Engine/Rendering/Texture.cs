@@ -32,7 +32,7 @@ public sealed class Texture : IDisposable
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The pixels as they are now, valid until the next change.</summary>
-    public SKImage Image => image ??= surface.Snapshot();
+    public SKImage Image => image ??= Surface.Snapshot();
 
     /// <summary>The pixels repeating over each square unit, y upward.</summary>
     internal SKShader Pattern => pattern ??= Image.ToShader(
@@ -40,6 +40,8 @@ public sealed class Texture : IDisposable
 
     /// <summary>From y upward to the rows as they are stored.</summary>
     internal Matrix3x2 Upright => new(1, 0, 0, -1, 0, Height);
+
+    SKSurface Surface => surface.Handle != 0 ? surface : throw new ObjectDisposedException(Name);
 
     Rect Area => new(Vector2.Zero, Size);
 
@@ -58,7 +60,7 @@ public sealed class Texture : IDisposable
         return null;
     }
 
-    /// <summary>A painter for this texture, in pixels from the lower left. What it draws stays.</summary>
+    /// <summary>A painter for this texture, in pixels from the lower left. What it draws stays; ask anew on each frame.</summary>
     public Painter Paint()
     {
         painter ??= new();
@@ -85,7 +87,7 @@ public sealed class Texture : IDisposable
     /// <summary>The colour of a pixel; beyond an edge, that of the edge.</summary>
     public Color GetPixel(int x, int y)
     {
-        using var pixels = surface.PeekPixels();
+        using var pixels = Surface.PeekPixels();
         return pixels.GetPixelColor(Math.Clamp(x, 0, Width - 1), Height - 1 - Math.Clamp(y, 0, Height - 1)).ToColor();
     }
 
@@ -93,7 +95,7 @@ public sealed class Texture : IDisposable
     public SKColor[] GetPixels()
     {
         using var plain = new SKBitmap(PlainInfo);
-        surface.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes, 0, 0);
+        Surface.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes, 0, 0);
         var colors = new SKColor[Width * Height];
         CopyUpsideDown(MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan()), colors);
         return colors;
@@ -116,8 +118,9 @@ public sealed class Texture : IDisposable
     /// <summary>Frees the pixels now instead of when nothing shows them any more.</summary>
     public void Dispose()
     {
-        pattern?.Dispose();
-        image?.Dispose();
+        if (surface.Handle == 0)
+            return;
+        Edit();
         surface.Dispose();
         GC.RemoveMemoryPressure(bytes);
         GC.SuppressFinalize(this);
@@ -129,14 +132,14 @@ public sealed class Texture : IDisposable
         pattern?.Dispose();
         image?.Dispose();
         (pattern, image) = (null, null);
-        return surface.Canvas;
+        return Surface.Canvas;
     }
 
     /// <summary>The memory itself, to be overwritten whole.</summary>
     internal SKPixmap Pixels()
     {
         Clear(default);
-        return surface.PeekPixels();
+        return Surface.PeekPixels();
     }
 
     SKImageInfo PlainInfo => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);

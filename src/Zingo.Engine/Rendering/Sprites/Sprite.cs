@@ -161,6 +161,9 @@ public abstract class Sprite
             return From(Drawing.Load(file));
         var texture = Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
         texture.Name = Path.GetFileNameWithoutExtension(file);
+
+        // All running games share it, so its snapshot is taken before any of them sees it.
+        _ = texture.Pattern;
         return From(texture);
     }
 }

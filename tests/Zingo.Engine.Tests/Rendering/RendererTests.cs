@@ -1,0 +1,172 @@
+using SkiaSharp;
+using static Zingo.Engine.Tests.Looks;
+
+namespace Zingo.Engine.Tests;
+
+public class RendererTests
+{
+    [Fact]
+    public void Layer_then_order_then_z_then_creation_decide_what_is_on_top()
+    {
+        using var game = Scene(_ => { });
+        var first = game.Stage.Square(Red);
+        var second = game.Stage.Square(Blue);
+        first.IsActive = false;
+        first.IsActive = true;
+        Expect(Blue, 0, 0);
+        first.At(0, 0, -1);
+        Expect(Red, 0, 0);
+        second.Order(1);
+        Expect(Blue, 0, 0);
+        second.Order(1, "Back");
+        Expect(Red, 0, 0);
+        Assert.Equal("Back", second.Copy().Require<Visual>().SortingLayer);
+    }
+
+    [Fact]
+    public void Cameras_keep_to_their_layers_and_viewports()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Square(Red).OnLayer(3);
+            stage.Camera(100, Green, "Inset").At(100, 0).Set<Camera>(inset =>
+                (inset.Viewport, inset.Layers, inset.Depth) = (new(new(0.5f), Vector2.One), LayerMask.Of(3), 1));
+        });
+        Camera.Main.Layers = LayerMask.All.Without(3);
+        Expect(Color.White, -20, -20);
+        Expect(Red, 300, 300);
+        Expect(Green, 700, 300);
+
+        var square = game.Stage["Square"];
+        Assert.True(square.Require<Visual>().IsVisible);
+        square.X = -400;
+        Assert.False(square.Require<Visual>().IsVisible);
+    }
+
+    [Fact]
+    public void Screen_and_world_points_convert_both_ways()
+    {
+        using var game = new TestGame(stage => stage.Camera(halfHeight: 6).At(3, 1, -10).Turned(90).Scaled(0));
+        var top = Camera.Main.ScreenToWorld(new(1024, 1152));
+        Assert.True(Vector3.Distance(new(-3, 1, -10), top) < 1e-4f, $"{top}");
+        Assert.True(Vector2.Distance(new(1024, 1152), Camera.Main.WorldToScreen(top)) < 0.01f);
+    }
+
+    [Fact]
+    public void Bands_give_the_same_letterboxed_picture_as_one_canvas()
+    {
+        using var game = Scene(stage => stage.Square(Red, 700).Add("Inner").Sprite(Sprite.Box(90, 3000)).Tint(Blue));
+        using var frame = Renderer.Current.Record(320, 301);
+        using var banded = frame.ToTexture();
+        using var whole = new SKBitmap(320, 301);
+        using var canvas = new SKCanvas(whole);
+        frame.Play(canvas);
+        for (int y = 0; y < 301; y++)
+            Expect(whole.GetPixel(160, y).ToColor(), banded.GetPixel(160, 300 - y));
+        Expect(Color.Black, banded.GetPixel(160, 50));
+        Expect(Blue, banded.GetPixel(160, 70));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside, 1)]
+    [InlineData(Masking.Inside, 2)]
+    [InlineData(Masking.Outside, 1)]
+    [InlineData(Masking.Outside, 2)]
+    public void Masks_over_one_range_unite_and_leave_other_orders_alone(Masking masking, int masks)
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Square(Red, 1000).Order(5).Masked(masking);
+            stage.Add("Other range").At(-300, 0).Mask(Sprite.Disc(200), back: 5, front: 9);
+            for (int i = 0; i < masks; i++)
+                stage.Add("Mask").At(i * 150, 0).Mirrored().Mask(Sprite.Disc(200), back: 4, front: 5);
+        });
+        var (covered, bare) = masking == Masking.Inside ? (Red, Color.White) : (Color.White, Red);
+        Expect(covered, 0, 0);
+        Expect(covered, 75, 0);
+        Expect(masks == 2 ? covered : bare, 200, 0);
+        Expect(bare, -300, 0);
+    }
+
+    [Fact]
+    public void A_sketch_lasts_one_frame_but_stays_in_a_texture_that_is_never_cleared()
+    {
+        using var canvas = new Texture(100, 100);
+        using var game = Scene(stage =>
+        {
+            stage.Camera(50, name: "Easel").Set<Camera>(easel => (easel.Target, easel.Background) = (canvas, null));
+            stage.Add("Brush").With<Sketch>().With<Dabber>();
+        });
+        game.Step();
+        Expect(Red, 25, 25);
+        game.Step(2);
+        Expect(Color.White, 25, 25);
+        Expect(Red, canvas.GetPixel(75, 75));
+        Expect(Color.Clear, canvas.GetPixel(75, 25));
+    }
+
+    [Fact]
+    public void Pixels_survive_a_file_and_a_damaged_file_gives_none()
+    {
+        using var texture = new Texture(1, 2);
+        texture.SetPixels([SKColors.Red, SKColors.Blue]);
+        Expect(Red, texture.GetPixel(0, 0));
+        byte[] file = texture.ToPng();
+        Assert.Equal([SKColors.Red, SKColors.Blue], Texture.Decode(file)!.GetPixels());
+        Assert.Null(Texture.Decode(file.AsSpan(0, file.Length / 2)));
+        Assert.Null(Texture.Decode([]));
+    }
+
+    [Fact]
+    public void A_camera_fade_passes_through_grey_and_ends_on_the_second_camera()
+    {
+        using var game = new TestGame(stage =>
+        {
+            stage.Camera(background: Red);
+            stage.Camera(background: Blue, name: "Second").Inactive();
+        });
+        var first = Camera.Main;
+        bool isDone = false;
+        first.FadeThroughGrey(game.Stage["Second"].Require<Camera>(), 1, () => isDone = true);
+        game.Wait(0.5f);
+        Expect(new(0.2f, 0.2f, 0.21f), 0, 0);
+        game.Wait(0.6f);
+        Expect(Blue, 0, 0);
+        Assert.True(isDone && !first.Node.IsActive);
+    }
+
+    [Fact]
+    public void Things_with_no_size_draw_nothing_and_do_no_harm()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Square(Red).Tiled(500, 500).Glowing(Red, 9).Scaled(0);
+            stage.Square(Red).Tiled(500, 500).Scaled(1, 0);
+            stage.Add("Empty").Sprite((Sprite?)null).Label("", 40).Line(9).Trail(9, 1).Particles(new());
+        });
+        game.Step(2);
+        Expect(Color.White, 0, 0);
+    }
+
+    [Fact]
+    public void A_settled_scene_allocates_next_to_nothing()
+    {
+        using var game = Scene(stage =>
+        {
+            for (int i = 0; i < 50; i++)
+                stage.Add("Cow").Sprite("cast/cow").Faded(0.5f).Masked().Mask(Sprite.Disc(99), i - 1, i).Order(i);
+            stage.Add("Snow").Particles(new() { Rate = 60, Loops = true, Colors = [Red, Blue] });
+        });
+        game.Wait(2);
+        Renderer.Current.Record(64, 36).Dispose();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step();
+        Renderer.Current.Record(64, 36).Dispose();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    sealed class Dabber : Component
+    {
+        protected override void OnFirstFrame() => Require<Sketch>().Paint().Fill(new Rect(Vector2.Zero, new(50)), Red);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Zingo.Engine.Tests;
+
+public sealed class TextLayoutTests : IDisposable
+{
+    static readonly TextStyle Style = new() { Size = 100 };
+
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("one two three", 0, 1)]
+    [InlineData("one two three", 400, 2)]
+    [InlineData("one\n\ntwo<br>three", 0, 4)]
+    [InlineData("www", 1, 3)]
+    public void Lines_break_at_breaks_then_spaces_then_anywhere(string text, float width, int lines) =>
+        Assert.Equal(lines, new TextLayout(text, Style, Rect.Around(default, new(width, 0))).LineCount);
+
+    [Fact]
+    public void Tags_take_no_room_and_other_brackets_are_text()
+    {
+        var boxes = new TextLayout("a<color=red><size=200%>a</size></color><3>", Style).Characters;
+        Assert.Equal("aa<3>", string.Concat(boxes.Select(box => box.Character)));
+        Assert.Equal(2 * boxes[0].Box.Width, boxes[1].Box.Width, 0.01f);
+        Assert.Equal(boxes[0].Box.Right, boxes[1].Box.Left);
+    }
+
+    [Fact]
+    public void A_long_word_shrinks_to_fill_its_box_unbroken()
+    {
+        var layout = new TextLayout("hippopotamus", Style with { ShrinksToFit = true }, Rect.Around(default, new(300)));
+        Assert.Equal(1, layout.LineCount);
+        Assert.InRange(layout.Bounds.Width, 290, 300);
+    }
+}
