@@ -3,7 +3,8 @@ namespace Zingo.Engine.Tests;
 /// <summary>A bare game with one scene, which fails the test if a fault is left unclaimed when it ends.</summary>
 sealed class TestGame : IDisposable
 {
-    static readonly Catalog catalog = new([Path.Join(Repository, "content")], [typeof(TestGame).Assembly]);
+    static readonly Catalog catalog =
+        new([Path.Join(Repository, "content"), Path.Join(Repository, "artifacts/content")], [typeof(TestGame).Assembly]);
 
     public TestGame(Action<Stage>? build = null, Func<GameOptions, GameOptions>? adjust = null)
     {

@@ -55,15 +55,7 @@ public sealed class Camera : Component
     Rect LocalView => Rect.Around(Vector2.Zero, 2 * new Vector2(HalfWidth, HalfHeight));
 
     // A camera turns with its node but takes no scale from it.
-    Matrix3x2 Pose
-    {
-        get
-        {
-            var world = Node.WorldMatrix;
-            var pose = Matrix3x2.CreateRotation(MathF.Atan2(world.M12, world.M11));
-            return pose with { M31 = world.M41, M32 = world.M42 };
-        }
-    }
+    Matrix3x2 Pose => Matrix3x2.CreateRotation(float.DegreesToRadians(Node.Angle)) * Matrix3x2.CreateTranslation(Node.XY);
 
     public static Camera? FindMain()
     {
