@@ -1,0 +1,34 @@
+namespace Zingo.Common;
+
+// Loading scenes behind a curtain. A request made while another waits for its curtain loads nothing.
+public static partial class Utilities
+{
+    public static void LoadSceneByNameWithTransition(string sceneName, SceneTransitionType type) =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => LoadSceneByName(sceneName), type);
+
+    /// <summary>Loads gradually once the screen is covered; also if the host is gone by then, or the screen would stay so.</summary>
+    public static void LoadSceneAsyncByNameWithTransition(Component host, string sceneName, SceneTransitionType type)
+    {
+        void Load()
+        {
+            if (host.IsAttached && host.Node.IsActiveInScene)
+                host.Run(LoadSceneAsyncByName(sceneName));
+            else
+                Scheduler.Run(LoadSceneAsyncByName(sceneName));
+        }
+        CSceneTransitionManager.Instance.DeloyTransition(Load, type);
+    }
+
+    /// <summary>Opens a scene of a content pack by its name alone: every pack ships with the app.</summary>
+    public static void LoadAppSceneWithTransition(Component host, FennimoApps app, string assetName, SceneTransitionType type)
+    {
+        void Load()
+        {
+            if (CConfigManager.Instance.PombyAppSceneConfig is not null)
+                LoadSceneByName(assetName);
+            else
+                CSceneTransitionManager.Instance.CloseAllTransitions();
+        }
+        CSceneTransitionManager.Instance.DeloyTransition(Load, type);
+    }
+}
