@@ -20,6 +20,6 @@ public sealed class CTilingTexture : Component
     protected override void OnUpdate()
     {
         var speed = Math.Abs(m_TilingSpeed) * (m_TilingDirection == TilingDirection.LEFT_OR_UP ? 1 : -1);
-        view?.ScrollSpeed = m_TilingDimension == TilingDimension.WIDTH ? new(-speed, 0) : new(0, speed);
+        view?.ScrollSpeed = m_TilingDimension == TilingDimension.WIDTH ? new(speed, 0) : new(0, -speed);
     }
 }

@@ -1,0 +1,128 @@
+namespace Zingo.Common.Tests;
+
+public sealed class TransitionTests : IDisposable
+{
+    readonly Play play = Play.Start(new Meadow(), new() { Tolerate = fault => fault.Name == "Nowhere" });
+
+    static CSceneTransitionManager Manager => CSceneTransitionManager.Instance;
+
+    static bool IsOpen => !CSceneTransitionManager.IsCurtainShowing && CGameMasterInput.AllowMasterInput && PointerEvents.Enabled;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_opening_covers_the_first_second_whatever_the_scene_asks()
+    {
+        Assert.Equal(0, play.Wait(0.9f).ShareOfMeadow());
+        Assert.Equal(1, play.Until(() => IsOpen, 1).ShareOfMeadow());
+    }
+
+    [Theory]
+    [InlineData(SceneTransitionType.Rainbow, ScreenRatio.Tablet)]
+    [InlineData(SceneTransitionType.Rainbow, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Windscreen, ScreenRatio.Tablet)]
+    [InlineData(SceneTransitionType.Windscreen, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Flash, ScreenRatio.Tablet)]
+    [InlineData(SceneTransitionType.Flash, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Fade, ScreenRatio.Tablet)]
+    [InlineData(SceneTransitionType.Fade, ScreenRatio.Tall)]
+    public void The_action_runs_behind_a_whole_curtain_that_nothing_can_stop(SceneTransitionType type, ScreenRatio ratio)
+    {
+        using var sized = Play.Start(new Meadow(), new() { Ratio = ratio });
+        var runs = 0;
+        sized.Until(() => IsOpen).Do(() =>
+        {
+            Time.Scale = 0;
+            Manager.DeloyTransition(() => runs++, type);
+            Manager.DeloyTransition(() => runs += 100, SceneTransitionType.Fade);
+            Manager.CloseAllTransitions();
+        });
+        sized.Wait(0.25f).Do(() =>
+        {
+            Tween.KillAll();
+            Scheduler.Kill(GameUtils.CanBeKilled);
+        });
+        Assert.False(CGameMasterInput.AllowMasterInput || PointerEvents.Enabled);
+        Assert.Equal(0, sized.Until(() => runs > 0, 1).ShareOfMeadow());
+        Assert.Equal(0, sized.Wait(3).ShareOfMeadow());
+        sized.Do(() => Scenes.Load(new Meadow())).Until(() => IsOpen, 1);
+        Assert.Equal((1, 1), (runs, sized.ShareOfMeadow()));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_scene_that_does_not_exist_opens_the_curtain_again(float after, bool gradually)
+    {
+        play.Wait(after).Do(() =>
+        {
+            if (gradually)
+                Utilities.LoadSceneAsyncByNameWithTransition(Camera.Main, "Nowhere", SceneTransitionType.Fade);
+            else
+                Utilities.LoadSceneByNameWithTransition("Nowhere", SceneTransitionType.Fade);
+        });
+        play.Wait(0.2f).Until(() => IsOpen, 2);
+        Assert.Single(play.Faults);
+    }
+
+    [Fact]
+    public void A_request_made_by_a_completion_keeps_its_action()
+    {
+        var reached = false;
+        play.Wait(2).Do(() => Manager.DeloyTransition(
+            () => Manager.DeloyTransition(() => reached = true, SceneTransitionType.Flash), SceneTransitionType.Fade));
+        play.Until(() => reached, 2).Do(() => Manager.CloseAllTransitions()).Until(() => IsOpen, 1);
+    }
+
+    [Fact]
+    public void The_threats_take_turns_in_water_of_the_curtains_colour_and_scare_the_bot()
+    {
+        foreach (var expected in new[] { "shark", "tentacle", "fin", "shark" })
+        {
+            play.Until(() => IsOpen).Do(() => Manager.DeloyTransition(null, SceneTransitionType.Flash)).Wait(1);
+            Assert.Equal(expected, Assert.Single(play.All<CLoadingThreatController>()).Node.Parent!.Name);
+            Assert.Equal(play.Get<Visual>("Full Circle").Color, play.Get<Visual>("WaterChunk").Color);
+            Assert.Equal(nameof(PirateBotAnim.Bot_Swim_Scare), play.Get<RigView>("PirateBot").Animation);
+            play.Do(() => Manager.CloseAllTransitions());
+        }
+    }
+
+    [Theory]
+    [InlineData(CLoadingThreatController.MovementType.Once, new float[] { 10, 20, 30, 30, 30, 30 })]
+    [InlineData(CLoadingThreatController.MovementType.Continuous, new float[] { 10, 20, 30, 10, 20, 30 })]
+    [InlineData(CLoadingThreatController.MovementType.Yoyo, new float[] { 10, 20, 30, 30, 20, 10 })]
+    public void A_threat_runs_its_path_in_its_own_way(CLoadingThreatController.MovementType way, float[] visits)
+    {
+        var threat = new CLoadingThreatController
+        {
+            m_MovementType = way,
+            m_ThreatType = CLoadingThreatController.ThreatType.Tentacle,
+            m_MovementSpeed = 6000,
+        };
+        threat.SetPathPoints([new(10, 0), new(20, 0), new(30, 0)]);
+        play.Do(() => World.Stage.Add("Threat").With(threat));
+        Assert.Equal(visits, visits.Select(_ => play.Frames(2).Find("Threat").X));
+    }
+
+    sealed class Meadow() : Scene("Meadow")
+    {
+        protected override void Build(Stage stage) => stage.Camera(background: Color.Black).With<Opener>();
+    }
+
+    sealed class Opener : Component
+    {
+        protected override void OnCreated() => Manager.CloseAllTransitions();
+    }
+}
+
+file static class Looking
+{
+    /// <summary>How much of the picture is the scene's own black.</summary>
+    public static float ShareOfMeadow(this Play play)
+    {
+        using var picture = play.Picture(height: 72);
+        var pixels = picture.GetPixels();
+        return pixels.Count(pixel => pixel.R + pixel.G + pixel.B < 0.1f) / (float)pixels.Length;
+    }
+}
