@@ -1,3 +1,5 @@
+using Zingo.Testing;
+
 namespace Zingo.Common.Tests;
 
 public sealed class SceneryTests

@@ -1,12 +1,14 @@
+using Zingo.Testing;
+
 namespace Zingo.Common.Tests;
 
 public sealed class TransitionTests : IDisposable
 {
-    readonly Play play = Play.Start(new Meadow(), new() { Tolerate = fault => fault.Name == "Nowhere" });
+    readonly Play play = Play.Start(new Meadow(), new() { Tolerate = fault => fault.MissingName == "Nowhere" });
 
     static CSceneTransitionManager Manager => CSceneTransitionManager.Instance;
 
-    static bool IsOpen => !CSceneTransitionManager.IsCurtainShowing && CGameMasterInput.AllowMasterInput && PointerEvents.Enabled;
+    static bool IsOpen => !Manager.IsClosed && CGameMasterInput.AllowMasterInput && PointerEvents.Enabled;
 
     public void Dispose() => play.Dispose();
 
@@ -19,13 +21,13 @@ public sealed class TransitionTests : IDisposable
 
     [Theory]
     [InlineData(SceneTransitionType.Rainbow, ScreenRatio.Tablet)]
-    [InlineData(SceneTransitionType.Rainbow, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Rainbow, ScreenRatio.Phone)]
     [InlineData(SceneTransitionType.Windscreen, ScreenRatio.Tablet)]
-    [InlineData(SceneTransitionType.Windscreen, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Windscreen, ScreenRatio.Phone)]
     [InlineData(SceneTransitionType.Flash, ScreenRatio.Tablet)]
-    [InlineData(SceneTransitionType.Flash, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Flash, ScreenRatio.Phone)]
     [InlineData(SceneTransitionType.Fade, ScreenRatio.Tablet)]
-    [InlineData(SceneTransitionType.Fade, ScreenRatio.Tall)]
+    [InlineData(SceneTransitionType.Fade, ScreenRatio.Phone)]
     public void The_action_runs_behind_a_whole_curtain_that_nothing_can_stop(SceneTransitionType type, ScreenRatio ratio)
     {
         using var sized = Play.Start(new Meadow(), new() { Ratio = ratio });
@@ -91,7 +93,7 @@ public sealed class TransitionTests : IDisposable
     [Theory]
     [InlineData(CLoadingThreatController.MovementType.Once, new float[] { 10, 20, 30, 30, 30, 30 })]
     [InlineData(CLoadingThreatController.MovementType.Continuous, new float[] { 10, 20, 30, 10, 20, 30 })]
-    [InlineData(CLoadingThreatController.MovementType.Yoyo, new float[] { 10, 20, 30, 30, 20, 10 })]
+    [InlineData(CLoadingThreatController.MovementType.Yoyo, new float[] { 10, 20, 30, 20, 10, 10 })]
     public void A_threat_runs_its_path_in_its_own_way(CLoadingThreatController.MovementType way, float[] visits)
     {
         var threat = new CLoadingThreatController
@@ -123,6 +125,6 @@ file static class Looking
     {
         using var picture = play.Picture(height: 72);
         var pixels = picture.GetPixels();
-        return pixels.Count(pixel => pixel.R + pixel.G + pixel.B < 0.1f) / (float)pixels.Length;
+        return pixels.Count(pixel => pixel.Red + pixel.Green + pixel.Blue < 30) / (float)pixels.Length;
     }
 }

@@ -5,7 +5,7 @@ namespace Zingo.Common;
 /// covered its action runs, which as a rule loads a scene; that scene calls <see cref="CloseAllTransitions"/>, which
 /// uncovers the screen and switches input on. Curtains run on the unscaled clock and use neither tweens nor tagged routines.
 /// </summary>
-public sealed partial class CSceneTransitionManager : Component
+public sealed partial class CSceneTransitionManager : Component, ICurtain
 {
     const float OpeningSeconds = 1;
 
@@ -21,7 +21,7 @@ public sealed partial class CSceneTransitionManager : Component
     public static CSceneTransitionManager Instance => m_Instance.Value ??= LoadTemplate().Spawn().Require<CSceneTransitionManager>();
 
     /// <summary>Whether any curtain is on the screen, drawn or moving.</summary>
-    public static bool IsCurtainShowing => m_Instance.Value?.m_TransitionControllerList.Exists(static curtain => curtain.IsShowing) == true;
+    public bool IsClosed => m_TransitionControllerList.Exists(static curtain => curtain.IsShowing);
 
     /// <summary>Whether a request is waiting for the screen to be covered.</summary>
     public bool IsTransiting => m_IsTransiting;

@@ -73,13 +73,13 @@ sealed partial class TransitionTemplate
 
         // The decor stays inside the full circle, whose colour its water has.
         var (full, gone) = (lag * last + spread, clips.Close.Length - lag * last);
-        clips.Expand.Active(decor, (0, true)).Scale(decor, (decorAt, 0), (full, 1.06f, Ease.InQuad), (full + 0.15f, 1))
+        clips.Expand.Scale(decor, (decorAt, 0), (full, 1.06f, Ease.InQuad), (full + 0.15f, 1))
             .Call<CSceneTransitionEvent>(0, relay => relay.RandomFlashTransitionColor())
             .Call<CSceneTransitionEvent>(0, relay => relay.OnShowCharAnim())
             .Call<CSceneTransitionEvent>(0, relay => relay.OnHideThreat())
             .Call<CSceneTransitionEvent>(decorAt, relay => relay.OnShowThreat());
-        clips.Loop.Active(decor, (0, true));
-        clips.Close.Active(decor, (0, true)).Scale(decor, (gone - spread, 1), (gone, 0, Ease.InSine))
+        clips.Loop.Scale(decor, (0, 1));
+        clips.Close.Scale(decor, (gone - spread, 1), (gone, 0, Ease.InSine))
             .Call<CSceneTransitionEvent>(gone, relay => relay.OnHideThreat())
             .Call<CSceneTransitionEvent>(gone, relay => relay.OnHideCharAnim());
         return clips;

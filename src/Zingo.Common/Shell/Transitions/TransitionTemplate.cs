@@ -51,7 +51,7 @@ sealed partial class TransitionTemplate() : Template("Prefabs/UI/SceneTransition
 
     static void LoadingState(Node state)
     {
-        state.Inactive();
+        state.Scaled(0);
         state.Add("Lagoon").At(0, -60).Sprite(Folder + "lagoon");
         state.Add("Cloud").At(270, 270).Sprite(Folder + "cloud", width: 230).Animator(Drifting(270, 30));
         state.Add("MainChar").At(0, -190).With<CLoadingCharController>()
