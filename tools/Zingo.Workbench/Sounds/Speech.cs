@@ -6,11 +6,15 @@ namespace Zingo.Workbench.Sounds;
 /// <summary>Speaks words in the voice of the teacher or of a character.</summary>
 static partial class Speech
 {
+    /// <summary>The raw voice is muffled and swallows its last consonants: this brightens it and lifts what is quiet.</summary>
+    const string Clarity = "highpass 120 equalizer 3000 0.6q 8 treble 4 gain -n -3 compand 0.004,0.03 -75,-75,-45,-34,0,-8 0 -20 0.004";
+
     /// <summary>Each speaker's pace, and the sox effects that turn the teacher's voice into theirs.</summary>
     static readonly Dictionary<string, (double Pace, string Effects)> Speakers = new()
     {
-        ["teacher"] = (0.85, ""),
-        ["happy"] = (0.92, "pitch 200"),
+        ["teacher"] = (0.82, ""),
+        ["slow"] = (0.68, ""),
+        ["happy"] = (0.76, "speed 1.12"),
         ["child"] = (0.75, "speed 1.26"),
         ["tiny"] = (0.66, "speed 1.6"),
         ["man"] = (1.1, "speed 0.8"),
@@ -49,7 +53,7 @@ static partial class Speech
             : throw new RecipeException($"'{language}' is no language code");
 
     static Wave Finished(byte[] wav, string effects) =>
-        Tools.Sox(Tools.FromWav(wav), $"highpass 90 treble 3 {effects}").Trimmed() with { Role = Role.Voice };
+        Tools.Sox(Tools.FromWav(wav), $"{Clarity} {effects}").Trimmed() with { Role = Role.Voice };
 
     [GeneratedRegex(@"\[([a-z0-2 ]+)\]")]
     private static partial Regex PhonesPattern();
