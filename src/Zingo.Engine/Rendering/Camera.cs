@@ -67,7 +67,9 @@ public sealed class Camera : Component
     public static Camera? Showing(Node node)
     {
         var main = FindMain();
-        return main?.Draws(node) is true ? main : All.FirstOrDefault(camera => camera.Target is null && camera.Draws(node)) ?? main;
+        return main?.Draws(node) is true
+            ? main
+            : All.FirstOrDefault(camera => camera.Target is null && camera.Draws(node)) ?? main;
     }
 
     /// <summary>The running cameras, in the order in which they were enabled.</summary>
@@ -91,7 +93,8 @@ public sealed class Camera : Component
     /// <summary>Whether it draws nodes of this one's layer.</summary>
     public bool Draws(Node node) => Layers.Has(node.Layer);
 
-    internal bool Draws(Visual visual) => !visual.IsOverlay && (visual.OnlyCamera is { } only ? only == this : Draws(visual.Node));
+    internal bool Draws(Visual visual) =>
+        !visual.IsOverlay && (visual.OnlyCamera is { } only ? only == this : Draws(visual.Node));
 
     protected override void OnEnabled() => Renderer.Current.Cameras.Add(this);
 

@@ -36,7 +36,8 @@ public sealed class Mask : Component
     public bool ActsOn(Visual visual)
     {
         var place = (visual.SortingLayerId, visual.Order);
-        bool inRange = !HasRange || (place.CompareTo((BackLayerId, BackOrder)) > 0 && place.CompareTo((FrontLayerId, FrontOrder)) <= 0);
+        bool inRange =
+            !HasRange || (place.CompareTo((BackLayerId, BackOrder)) > 0 && place.CompareTo((FrontLayerId, FrontOrder)) <= 0);
         return Sprite is not null && inRange && (Scope is null || visual.Node.IsAtOrBelow(Scope));
     }
 

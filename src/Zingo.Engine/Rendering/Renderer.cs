@@ -82,7 +82,8 @@ public sealed class Renderer
         return false;
     }
 
-    static bool FillsScreen(Camera camera) => camera is { Background.A: 1, Opacity: 1 } && camera.Viewport == new Rect(Vector2.Zero, Vector2.One);
+    static bool FillsScreen(Camera camera) =>
+        camera is { Background.A: 1, Opacity: 1 } && camera.Viewport == new Rect(Vector2.Zero, Vector2.One);
 
     static bool Reaches(Visual visual, Rect view) => visual.Bounds.Overlaps(view.Grown(visual.Glow?.Width ?? 0));
 

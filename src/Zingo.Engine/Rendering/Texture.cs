@@ -80,7 +80,8 @@ public sealed class Texture : IDisposable
     public Texture Resized(int width, int height)
     {
         var copy = new Texture(width, height) { Name = Name };
-        copy.Edit().DrawImage(Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        copy.Edit().DrawImage(
+            Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return copy;
     }
 

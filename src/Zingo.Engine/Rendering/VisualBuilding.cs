@@ -54,8 +54,11 @@ public static class VisualBuilding
     public static Node Trail(this Node node, float width, float seconds) =>
         node.With(new Trail { Width = width, Seconds = seconds, Spacing = width / 4, WidthAlong = Profile.Through(1, 0) });
 
-    /// <summary>Gives off particles, from when the node is activated unless told to wait for <see cref="Emitter.Play"/>.</summary>
-    public static Node Particles(this Node node, ParticleStyle style, bool plays = true, EmitterEnding ending = EmitterEnding.None) =>
+    /// <summary>
+    /// Gives off particles, from when the node is activated unless told to wait for <see cref="Emitter.Play"/>.
+    /// </summary>
+    public static Node Particles(
+        this Node node, ParticleStyle style, bool plays = true, EmitterEnding ending = EmitterEnding.None) =>
         node.With(new Emitter { Style = style, PlaysWhenEnabled = plays, Ending = ending });
 
     /// <summary>Sorts what the node shows; the greater order is on top.</summary>
@@ -74,10 +77,15 @@ public static class VisualBuilding
     public static Node Masked(this Node node, Masking masking = Masking.Inside) =>
         node.ForVisuals(visual => visual.Masking = masking);
 
-    /// <summary>Makes the node a mask of this shape for everything masked or, with a scope, for what is masked below that.</summary>
-    public static Node Mask(this Node node, Sprite shape, Node? scope = null) => node.With(new Mask { Sprite = shape, Scope = scope });
+    /// <summary>
+    /// Makes the node a mask of this shape for everything masked or, with a scope, for what is masked below that.
+    /// </summary>
+    public static Node Mask(this Node node, Sprite shape, Node? scope = null) =>
+        node.With(new Mask { Sprite = shape, Scope = scope });
 
-    /// <summary>Makes the node a mask for the orders above <paramref name="back"/>, up to and with <paramref name="front"/>.</summary>
+    /// <summary>
+    /// Makes the node a mask for the orders above <paramref name="back"/>, up to and with <paramref name="front"/>.
+    /// </summary>
     public static Node Mask(this Node node, Sprite shape, int back, int front, string layer = SortingLayers.Default)
     {
         int id = SortingLayers.IdOf(layer);

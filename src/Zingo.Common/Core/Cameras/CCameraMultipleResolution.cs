@@ -54,7 +54,8 @@ public sealed class CCameraMultipleResolution : RatioFitter
         if (m_MainCamera is null)
             return;
         float factor = GetTargetAspectRatio() / GetCurrentAspectRatio();
-        m_MainCamera.HalfHeight = Maths.Clamp(p_TargetOrthographicSize * factor, p_OrthographicSizeRangeV2.X, p_OrthographicSizeRangeV2.Y);
+        m_MainCamera.HalfHeight =
+            Maths.Clamp(p_TargetOrthographicSize * factor, p_OrthographicSizeRangeV2.X, p_OrthographicSizeRangeV2.Y);
         OrthographicDiff = Math.Abs(p_TargetOrthographicSize - m_MainCamera.HalfHeight);
         m_WidthSizeDiff = Math.Abs((1 - factor) * Screen.Width);
     }

@@ -151,7 +151,8 @@ public sealed class LoadingTexture : Component
         }
         texture.Name = m_listNameTextAssetTexture[index];
         m_ListTexture.Add(texture);
-        m_listSprite.Add(m_listIsSprite?[index] is true ? (drawing ?? Sprite.From(texture)).Sized(size.X, size.Y).Pivoted(0.5f, 0.5f) : null);
+        m_listSprite.Add(
+            m_listIsSprite?[index] is true ? (drawing ?? Sprite.From(texture)).Sized(size.X, size.Y).Pivoted(0.5f, 0.5f) : null);
     }
 
     // One tile of the full size, cut short, shows the left part of the bar's picture.

@@ -33,7 +33,8 @@ public sealed class Drawing
 
     /// <summary>The drawing at a resource path, such as "cast/cow".</summary>
     public static Drawing Named(string path) =>
-        Load(Catalog.Current.FindFile(path, ".svg")?.FullPath ?? throw new FileNotFoundException($"There is no drawing \"{path}\"."));
+        Load(Catalog.Current.FindFile(path, ".svg")?.FullPath
+            ?? throw new FileNotFoundException($"There is no drawing \"{path}\"."));
 
     /// <summary>Reads a file, once for the whole process.</summary>
     /// <exception cref="InvalidDataException">The drawing is malformed.</exception>

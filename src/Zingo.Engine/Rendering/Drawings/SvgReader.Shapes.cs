@@ -34,7 +34,8 @@ sealed partial class SvgReader
     SKPath ReadOutline(XElement element)
     {
         if (element.Name.LocalName == "path")
-            return SKPath.ParseSvgPathData(element.Text("d")?.Trim() ?? "") ?? throw new FormatException("its path data is malformed");
+            return SKPath.ParseSvgPathData(element.Text("d")?.Trim() ?? "")
+                ?? throw new FormatException("its path data is malformed");
 
         using var builder = new SKPathBuilder();
         switch (element.Name.LocalName)
@@ -88,7 +89,8 @@ sealed partial class SvgReader
         var units = inUserSpace ? Matrix3x2.Identity : new Matrix3x2(box.Width, 0, 0, box.Height, box.Left, box.Top);
         var matrix = (gradient.Transform("gradientTransform") * units * transform).ToSkia();
         if (gradient.Name.LocalName == "linearGradient")
-            return SKShader.CreateLinearGradient(At("x1", "y1", default), At("x2", "y2", new(whole.Width, 0)), colors, offsets, beyond, matrix);
+            return SKShader.CreateLinearGradient(
+                At("x1", "y1", default), At("x2", "y2", new(whole.Width, 0)), colors, offsets, beyond, matrix);
 
         var centre = At("cx", "cy", new(whole.Width / 2, whole.Height / 2));
         float radius = gradient.Number("r", whole.Width / 2, whole.Width);

@@ -120,7 +120,7 @@ sealed partial class SvgReader
         return boxes.Where((box, index) => boxes.Take(index).Any(box.IntersectsWith)).Any();
 
         static bool IsRigged(DrawingPart part) =>
-            part is { Skin: not null } or { Tint: not null } or DrawingGroup { Pivot: not null } or DrawingGroup { Slot: not null };
+            part is { Skin: not null } or { Tint: not null } or DrawingGroup and ({ Pivot: not null } or { Slot: not null });
     }
 
     static DrawingPart Faded(DrawingPart part, float opacity) => part switch

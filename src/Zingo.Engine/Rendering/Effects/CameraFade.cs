@@ -1,12 +1,16 @@
 namespace Zingo.Engine;
 
-/// <summary>Changes from one camera to another: the first picture loses its colour, gives way to the second, and that gains colour.</summary>
+/// <summary>
+/// Changes from one camera to another: the first picture loses its colour, gives way to the second, and that gains colour.
+/// </summary>
 public static class CameraFade
 {
     // The pictures mix during the middle of the change, while both are nearly grey.
     const float MixStart = 0.3f, MixEnd = 0.7f;
 
-    /// <summary>Both cameras' nodes are active while it runs, and only the second's when <paramref name="done"/> is called.</summary>
+    /// <summary>
+    /// Both cameras' nodes are active while it runs, and only the second's when <paramref name="done"/> is called.
+    /// </summary>
     public static Routine FadeThroughGrey(this Camera from, Camera to, float seconds, Action? done = null) =>
         Scheduler.Run(Steps(from, to, seconds, done));
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zingo.Engine;
 
-/// <summary>A band with round ends along a row of points, which is what lines and trails show. Its width is in world units.</summary>
+/// <summary>
+/// A band with round ends along a row of points, which is what lines and trails show. Its width is in world units.
+/// </summary>
 public abstract class Ribbon : Visual
 {
     readonly RibbonShape shape = new();

@@ -38,7 +38,8 @@ sealed class RibbonShape
             travelled += step;
         }
 
-        void Add(Vector2 place, float along) => joints.Add(new(place, along, ribbon.Width / 2 * (ribbon.WidthAlong?[along] ?? 1)));
+        void Add(Vector2 place, float along) =>
+            joints.Add(new(place, along, ribbon.Width / 2 * (ribbon.WidthAlong?[along] ?? 1)));
     }
 
     /// <summary>The middle line; for a single point, a dot.</summary>
@@ -94,7 +95,8 @@ sealed class RibbonShape
             var joint = joints[within];
             var offset = Mitre(within) * (2 * edge - 1) + Heading(within) * (index - within);
             var place = joint.Place + offset * joint.Radius * (overhang ? Overhang : 1);
-            mesh.Set(corner++, place, new(joint.Along * repeats + ribbon.TileOffset, edge), ribbon.ColorAlong?[joint.Along] ?? Color.White);
+            mesh.Set(
+                corner++, place, new(joint.Along * repeats + ribbon.TileOffset, edge), ribbon.ColorAlong?[joint.Along] ?? Color.White);
         }
     }
 

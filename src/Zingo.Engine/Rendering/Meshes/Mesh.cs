@@ -7,7 +7,9 @@ namespace Zingo.Engine;
 public sealed class Mesh
 {
     /// <param name="corners">How many corners it has; they start white at the origin.</param>
-    /// <param name="triangles">Three corner numbers for each triangle; without them every three corners in a row make one.</param>
+    /// <param name="triangles">
+    /// Three corner numbers for each triangle; without them every three corners in a row make one.
+    /// </param>
     public Mesh(int corners, ushort[]? triangles = null)
     {
         Places = new SKPoint[corners];

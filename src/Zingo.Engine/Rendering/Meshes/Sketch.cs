@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zingo.Engine;
 
-/// <summary>Shows whatever game code painted into it during this frame, in its place in the order, and forgets it by the next.</summary>
+/// <summary>
+/// Shows whatever game code painted into it during this frame, in its place in the order, and forgets it by the next.
+/// </summary>
 public sealed class Sketch : Visual
 {
     static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new(1e6f));

@@ -16,7 +16,8 @@ public sealed partial class Emitter
             var bounds = Rect.Empty;
             float growth = Style.SizeOverLife?.Greatest ?? 1;
             foreach (ref var particle in Particles)
-                bounds = bounds.Union(Rect.Around(particle.Position, new(2 * (particle.Size * growth + Style.Sway * particle.Scale))));
+                bounds =
+                    bounds.Union(Rect.Around(particle.Position, new(2 * (particle.Size * growth + Style.Sway * particle.Scale))));
             return bounds;
         }
     }

@@ -142,7 +142,8 @@ public abstract class Sprite
 
     private protected static SKPath United(IEnumerable<SKPath> outlines, Matrix3x2 matrix)
     {
-        var united = new SKPath(outlines.DefaultIfEmpty(new SKPath()).Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all));
+        var whole = outlines.DefaultIfEmpty(new SKPath()).Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all);
+        var united = new SKPath(whole);
         united.Transform(matrix.ToSkia());
         return united;
     }

@@ -58,7 +58,8 @@ public sealed class SpriteView : Visual
             if (Sprite is null)
                 return default;
             var scale = Sprite.ScaleFor(Width, Height);
-            return Sprite.Bounds.Transformed(Matrix3x2.CreateScale(Fill == SpriteFill.Fit ? new(MathF.Min(scale.X, scale.Y)) : scale));
+            return Sprite.Bounds.Transformed(
+                Matrix3x2.CreateScale(Fill == SpriteFill.Fit ? new(MathF.Min(scale.X, scale.Y)) : scale));
         }
     }
 

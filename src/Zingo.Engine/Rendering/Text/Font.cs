@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Zingo.Engine;
 
-/// <summary>A typeface, read once for the whole process, with the system's own to fall back on for letters that it lacks.</summary>
+/// <summary>
+/// A typeface, read once for the whole process, with the system's own to fall back on for letters that it lacks.
+/// </summary>
 public sealed class Font
 {
     public const string Medium = "fonts/Baloo2_500Medium";

@@ -34,7 +34,8 @@ sealed class RichText(float size, bool readsTags)
     }
 
     void Add(Rune character) =>
-        letters.Add(new(character, colors.TryPeek(out var color) ? color : null, scales.TryPeek(out float scale) ? scale : 1, isBold));
+        letters.Add(
+            new(character, colors.TryPeek(out var color) ? color : null, scales.TryPeek(out float scale) ? scale : 1, isBold));
 
     bool Obey(string tag)
     {

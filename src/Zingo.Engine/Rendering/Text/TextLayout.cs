@@ -64,7 +64,8 @@ public sealed class TextLayout
         if (Style.OutlineWidth > 0)
         {
             foreach (var run in runs)
-                painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Pen(Style.OutlineColor * tint, 2 * Style.OutlineWidth * Font.SetSize));
+                painter.Canvas.DrawText(
+                    run.Glyphs, 0, 0, painter.Pen(Style.OutlineColor * tint, 2 * Style.OutlineWidth * Font.SetSize));
         }
         foreach (var run in runs)
             painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Brush((run.Color ?? Style.Color) * tint));
@@ -156,10 +157,13 @@ public sealed class TextLayout
     {
         var toSetSize = new Vector2(1, -1) * Font.SetSize / FontSize;
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in Enumerable.Range(0, letters.Count).GroupBy(i => (glyphs[i].Typeface, letters[i].Scale, letters[i].Color)))
+        var alike = Enumerable.Range(0, letters.Count)
+            .GroupBy(i => (glyphs[i].Typeface, letters[i].Scale, letters[i].Color));
+        foreach (var run in alike)
         {
             using var font = Font.At(run.Key.Typeface, Font.SetSize * run.Key.Scale);
-            builder.AddPositionedRun([.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => (origins[i] * toSetSize).ToSkia())]);
+            builder.AddPositionedRun(
+                [.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => (origins[i] * toSetSize).ToSkia())]);
             if (builder.Build() is { } blob)
                 runs.Add((blob, run.Key.Color));
         }
