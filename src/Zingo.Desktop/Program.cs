@@ -1,16 +1,22 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Zingo.App;
 
 namespace Zingo.Desktop;
 
 /// <summary>The program's command line.</summary>
-static class Program
+static partial class Program
 {
     const int UsageError = 2;
+    const int ParentProcess = -1;
 
     [STAThread]
     static int Main(string[] args)
     {
+        // On Windows the program opens no console of its own, but still answers in one that it was started from.
+        if (OperatingSystem.IsWindows())
+            _ = AttachConsole(ParentProcess);
+
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fills the display. F11 switches at any time." };
         var renderer = new Option<string>("--renderer") { Description = "Draws on the graphics card or on the processor." };
         var ratio = new Option<string>("--ratio") { Description = "The picture's shape; by default the nearest to the display's." };
@@ -57,4 +63,7 @@ static class Program
             return 1;
         }
     }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial int AttachConsole(int process);
 }

@@ -1,0 +1,126 @@
+using Zingo.Testing;
+
+namespace Zingo.App.Tests;
+
+public class PlayTests
+{
+    [Fact]
+    public void The_same_seed_and_input_give_the_same_tree_even_side_by_side()
+    {
+        var trees = new[] { 7, 7, 8 }.AsParallel().AsOrdered().Select(seed =>
+        {
+            using var play = Play.Start("Meadow", seed);
+            var toddler = new Toddler(1);
+            for (var frame = 0; frame < 600; frame++)
+                play.Do(toddler.Act).Step();
+            return play.Tree();
+        }).ToList();
+
+        Assert.Equal(trees[0], trees[1]);
+        Assert.NotEqual(trees[0], trees[2]);
+    }
+
+    [Fact]
+    public void A_sound_counts_from_the_last_touch_on()
+    {
+        using var play = Play.Start("Meadow");
+        play.Tap("NightButton").Wait(1).UntilSound("Take", seconds: 0).Tap(Target.Fraction(0.5f, 0.05f));
+
+        var failure = Assert.Throws<PlayException>(() => play.UntilSound("Take", seconds: 1));
+        Assert.Contains("last sounds: Take", failure.Message);
+    }
+
+    [Fact]
+    public void A_drag_passes_through_every_point_of_its_path()
+    {
+        Vector2[] path = [new(-300, 0), new(0, 200), new(1, 201), new(400, -100)];
+        List<Vector2> seen = [];
+        using var play = Play.Start(stage => stage.Camera().With(new EachFrame(() => seen.Add(Camera.Main.ScreenToWorld(Input.Position).XY))));
+
+        play.DragAlong(path, seconds: 0.2f);
+
+        Assert.All(path, point => Assert.Contains(seen, place => Vector2.Distance(place, point) < 0.1f));
+    }
+
+    [Theory]
+    [InlineData("throw", "boom")]
+    [InlineData("picture", "no picture \"nowhere\"")]
+    [InlineData("scene", "no scene \"Nowhere\"")]
+    [InlineData("sound", "Take")]
+    public void A_fault_fails_the_play(string fault, string message)
+    {
+        Action misbehave = fault switch
+        {
+            "throw" => () => throw new InvalidOperationException("boom"),
+            "picture" => () => Sprite.Named("nowhere"),
+            "scene" => () => Scenes.Load("Nowhere"),
+            _ => () => AudioManager.Play("Take"),
+        };
+
+        var failure = Assert.Throws<PlayException>(() => Play.Start(stage => stage.Sounds("Exactly").With(new EachFrame(misbehave))).Wait(1));
+        Assert.Contains(message, failure.Message);
+    }
+
+    [Fact]
+    public void Content_still_to_come_does_not_fail_the_play()
+    {
+        using var play = Play.Start("");
+        foreach (var name in ContentToCome.Scenes)
+            play.Do(() => Scenes.Load(name)).Step();
+    }
+
+    [Fact]
+    public void Preferences_outlive_a_restart_but_not_the_play()
+    {
+        using var play = Play.Start("");
+        play.Do(() => Prefs.Set("stars", 3)).Restart();
+        Assert.Equal(3, Prefs.GetInt("stars"));
+
+        using var other = Play.Start("");
+        Assert.False(Prefs.Has("stars"));
+    }
+
+    [Theory]
+    [InlineData("Open", null)]
+    [InlineData("Walled", "was not left within 60 s")]
+    [InlineData("Deaf", "input is switched off")]
+    public void The_monkey_finds_dead_ends(string entry, string? message)
+    {
+        var options = new PlayOptions { Scene = $"Room:{entry}", Catalog = Play.CatalogWith(typeof(Room).Assembly) };
+
+        var failure = Record.Exception(() => Monkey.Run(options, seconds: 40));
+
+        if (message is null)
+            Assert.Null(failure);
+        else
+            Assert.Contains(message, failure?.Message);
+    }
+
+    sealed class EachFrame(Action action) : Component
+    {
+        protected override void OnUpdate() => action();
+    }
+
+    sealed class Room() : Scene("Room")
+    {
+        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf"];
+
+        public override IReadOnlyList<string> Exit => ["Door"];
+
+        public override void Prepare(string? entry) => Prefs.Set("room", entry!);
+
+        protected override void Build(Stage stage)
+        {
+            var canvas = stage.Canvas();
+            canvas.Add("Door").Size(300, 300).Plate(Color.Black).OnTap(() => Scenes.Load("Outside"));
+            if (Prefs.GetString("room") == "Walled")
+                canvas.Add("Wall").Stretch().Plate(Color.White);
+            CGameMasterInput.AllowMasterInput = PointerEvents.Enabled = Prefs.GetString("room") != "Deaf";
+        }
+    }
+
+    sealed class Outside() : Scene("Outside")
+    {
+        protected override void Build(Stage stage) => stage.Camera();
+    }
+}
