@@ -32,8 +32,8 @@ public static class Monkey
         toddler.LetGo();
         play.Frames(2);
 
-        // The island has no way out, and a developers' scene need not have one.
-        if (play.Scene != ZingoApp.HomeScene && Scenes.Active is not { IsForDevelopers: true, Exit: [] })
+        // The last touch may have left already. The island has no way out, and a developers' scene need not have one.
+        if (play.Scene == (kept ?? play.Scene) && play.Scene != ZingoApp.HomeScene && Scenes.Active is not { IsForDevelopers: true, Exit: [] })
             play.Leave();
     }
 }
