@@ -92,7 +92,9 @@ public sealed class Animator : Component
     }
 
     static Node? Resolve(Node? from, string path) =>
-        path.Length == 0 ? from : path.StartsWith("../", StringComparison.Ordinal) ? Resolve(from?.Parent, path[3..]) : from?.Find(path);
+        path.Length == 0 ? from
+        : path.StartsWith("../", StringComparison.Ordinal) ? Resolve(from?.Parent, path[3..])
+        : from?.Find(path);
 
     void FollowLink()
     {
@@ -121,7 +123,8 @@ public sealed class Animator : Component
     void Bind(KeyClip clip)
     {
         isBound = true;
-        var released = driven.FindAll(old => !clip.Tracks.Exists(track => (track.Path, track.Property) == (old.Track.Path, old.Track.Property)));
+        var released = driven.FindAll(
+            old => !clip.Tracks.Exists(track => (track.Path, track.Property) == (old.Track.Path, old.Track.Property)));
         driven.Clear();
         foreach (var (track, _) in released.Where(old => old.Node.IsAlive()))
             resting[(track.Path, track.Property)]();

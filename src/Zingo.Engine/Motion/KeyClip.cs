@@ -41,14 +41,16 @@ public sealed class KeyClip(float seconds, bool loops = false)
 
     /// <summary>The angle about y in degrees, as when a card is turned over.</summary>
     public KeyClip Flip(string path, params ClipKey<float>[] keys) =>
-        Number(path, node => node.LocalEulerAngles.Y, (node, y) => node.LocalEulerAngles = node.LocalEulerAngles with { Y = y }, keys);
+        Number(path, node => node.LocalEulerAngles.Y, (node, y) => node.LocalEulerAngles = node.LocalEulerAngles with { Y = y },
+            keys);
 
     /// <summary>The opacity of the object's visual.</summary>
     public KeyClip Alpha(string path, params ClipKey<float>[] keys) =>
         Number<Visual>(path, visual => visual.Alpha, (visual, alpha) => visual.Alpha = alpha, keys, "Alpha");
 
     public KeyClip Tint(string path, params ClipKey<Color>[] keys) =>
-        Add(path, nameof(Tint), node => node.Require<Visual>().Color, (node, color) => node.Require<Visual>().Color = color, Color.Lerp, keys);
+        Add(path, nameof(Tint), node => node.Require<Visual>().Color, (node, color) => node.Require<Visual>().Color = color,
+            Color.Lerp, keys);
 
     /// <summary>Switches the object on and off.</summary>
     public KeyClip Active(string path, params ClipKey<bool>[] keys) =>
@@ -75,10 +77,12 @@ public sealed class KeyClip(float seconds, bool loops = false)
     }
 
     KeyClip Number(
-        string path, Func<Node, float> read, Action<Node, float> write, ClipKey<float>[] keys, [CallerMemberName] string property = "") =>
+        string path, Func<Node, float> read, Action<Node, float> write, ClipKey<float>[] keys,
+        [CallerMemberName] string property = "") =>
         Add(path, property, read, write, float.Lerp, keys);
 
-    KeyClip Add<T>(string path, string property, Func<Node, T> read, Action<Node, T> write, Func<T, T, float, T> blend, ClipKey<T>[] keys)
+    KeyClip Add<T>(string path, string property, Func<Node, T> read, Action<Node, T> write, Func<T, T, float, T> blend,
+        ClipKey<T>[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         Tracks.Add(new ClipTrack<T>(path, property, read, write, blend, keys));

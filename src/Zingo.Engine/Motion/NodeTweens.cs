@@ -19,31 +19,38 @@ public static class NodeTweens
         Tween.Value(() => node.LocalPosition, to, seconds, value => node.LocalPosition = value).For(node);
 
     public static Tween MoveLocalTo(this Node node, Vector2 to, float seconds) =>
-        Tween.Value(() => node.LocalPosition.AsVector2(), to, seconds, value => node.LocalPosition = new(value, node.LocalPosition.Z)).For(node);
+        Tween.Value(() => node.LocalPosition.AsVector2(), to, seconds,
+            value => node.LocalPosition = new(value, node.LocalPosition.Z)).For(node);
 
     public static Tween MoveLocalXTo(this Node node, float to, float seconds) =>
-        Tween.Value(() => node.LocalPosition.X, to, seconds, value => node.LocalPosition = node.LocalPosition with { X = value }).For(node);
+        Tween.Value(() => node.LocalPosition.X, to, seconds,
+            value => node.LocalPosition = node.LocalPosition with { X = value }).For(node);
 
     public static Tween MoveLocalYTo(this Node node, float to, float seconds) =>
-        Tween.Value(() => node.LocalPosition.Y, to, seconds, value => node.LocalPosition = node.LocalPosition with { Y = value }).For(node);
+        Tween.Value(() => node.LocalPosition.Y, to, seconds,
+            value => node.LocalPosition = node.LocalPosition with { Y = value }).For(node);
 
     public static Tween ScaleTo(this Node node, Vector3 to, float seconds) =>
         Tween.Value(() => node.LocalScale, to, seconds, value => node.LocalScale = value).For(node);
 
     public static Tween ScaleTo(this Node node, Vector2 to, float seconds) =>
-        Tween.Value(() => node.LocalScale.AsVector2(), to, seconds, value => node.LocalScale = new(value, node.LocalScale.Z)).For(node);
+        Tween.Value(() => node.LocalScale.AsVector2(), to, seconds, value => node.LocalScale = new(value, node.LocalScale.Z))
+            .For(node);
 
     public static Tween ScaleXTo(this Node node, float to, float seconds) =>
-        Tween.Value(() => node.LocalScale.X, to, seconds, value => node.LocalScale = node.LocalScale with { X = value }).For(node);
+        Tween.Value(() => node.LocalScale.X, to, seconds, value => node.LocalScale = node.LocalScale with { X = value })
+            .For(node);
 
     public static Tween ScaleYTo(this Node node, float to, float seconds) =>
-        Tween.Value(() => node.LocalScale.Y, to, seconds, value => node.LocalScale = node.LocalScale with { Y = value }).For(node);
+        Tween.Value(() => node.LocalScale.Y, to, seconds, value => node.LocalScale = node.LocalScale with { Y = value })
+            .For(node);
 
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 
     public static Tween MoveBy(this Node node, Vector2 change, float seconds) => node.MoveTo(change, seconds).Relative();
 
-    public static Tween MoveLocalBy(this Node node, Vector2 change, float seconds) => node.MoveLocalTo(change, seconds).Relative();
+    public static Tween MoveLocalBy(this Node node, Vector2 change, float seconds) =>
+        node.MoveLocalTo(change, seconds).Relative();
 
     /// <summary>Turns about z in the world, by the short way unless <paramref name="shortWay"/> is off.</summary>
     public static Tween TurnTo(this Node node, float degrees, float seconds, bool shortWay = true) =>
@@ -80,10 +87,12 @@ public static class NodeTweens
 
     /// <summary>Springs out and back to rest, <paramref name="vibrato"/> swings a second.</summary>
     public static Tween PunchPosition(this Node node, Vector3 push, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Swing(node, () => node.LocalPosition, seconds, Wobble.Punch(push, seconds, vibrato, elasticity), value => node.LocalPosition = value);
+        Swing(node, () => node.LocalPosition, seconds, Wobble.Punch(push, seconds, vibrato, elasticity),
+            value => node.LocalPosition = value);
 
     public static Tween PunchScale(this Node node, Vector3 push, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Swing(node, () => node.LocalScale, seconds, Wobble.Punch(push, seconds, vibrato, elasticity), value => node.LocalScale = value);
+        Swing(node, () => node.LocalScale, seconds, Wobble.Punch(push, seconds, vibrato, elasticity),
+            value => node.LocalScale = value);
 
     public static Tween PunchTurn(this Node node, Vector3 degrees, float seconds, int vibrato = 10, float elasticity = 1) =>
         Swing(node, () => node.LocalEulerAngles, seconds, Wobble.Punch(degrees, seconds, vibrato, elasticity),
@@ -129,5 +138,6 @@ public static class NodeTweens
         }.Linear();
 
     static Tween Swing(Node node, Func<Vector3> read, float seconds, Func<float, Vector4> swings, Action<Vector3> write) =>
-        new Glide(node, () => new(read(), 0), default, seconds, value => write(value.AsVector3())) { Detour = swings }.Relative().Linear();
+        new Glide(node, () => new(read(), 0), default, seconds, value => write(value.AsVector3())) { Detour = swings }
+            .Relative().Linear();
 }

@@ -48,7 +48,8 @@ public sealed class Sequence : Tween
 
     private protected override void Show(float progress, int laps)
     {
-        var time = float.IsFinite(Duration) ? (double)progress * Duration : Elapsed;
+        // The end lies beyond every step, however the sum of their lengths was rounded.
+        var time = !float.IsFinite(Duration) ? Elapsed : progress == 1 ? double.MaxValue : (double)progress * Duration;
         var before = shown;
         shown = time;
         if (time >= before)

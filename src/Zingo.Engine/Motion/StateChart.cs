@@ -11,7 +11,9 @@ public sealed class StateChart
 
     internal List<AnimatorLink> Links { get; } = [];
 
-    /// <summary>Adds a state; one without a clip drives nothing. <paramref name="then"/> follows when the clip has played.</summary>
+    /// <summary>
+    /// Adds a state; one without a clip drives nothing. <paramref name="then"/> follows when the clip has played.
+    /// </summary>
     public StateChart State(string name, KeyClip? clip = null, string? then = null)
     {
         States.Add(new(name, clip ?? new KeyClip(0)));

@@ -112,7 +112,7 @@ public abstract partial class Tween
     {
         if (loopKind == LoopKind.BackAndForth && pass % 2 == 1)
             part = 1 - part;
-        Show(part is <= 0 or >= 1 ? Math.Clamp(part, 0, 1) : ease.Apply(part), ExtraLaps + (loopKind == LoopKind.AddUp ? pass : 0));
+        Show(ease.Apply(part), ExtraLaps + (loopKind == LoopKind.AddUp ? pass : 0));
     }
 
     void Finish()

@@ -5,9 +5,11 @@ public abstract partial class Tween
     /// <summary>Hands <paramref name="write"/> the numbers from one to another.</summary>
     public static Tween Value(float from, float to, float seconds, Action<float> write) => Value(() => from, to, seconds, write);
 
-    public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> write) => Value(() => from, to, seconds, write);
+    public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> write) =>
+        Value(() => from, to, seconds, write);
 
-    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> write) => Value(() => from, to, seconds, write);
+    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> write) =>
+        Value(() => from, to, seconds, write);
 
     public static Tween Value(Color from, Color to, float seconds, Action<Color> write) => Value(() => from, to, seconds, write);
 
@@ -36,13 +38,15 @@ public abstract partial class Tween
         return sequence;
     }
 
-    public static void KillAll(bool complete = false) => Game.Current.Service<TweenRunner>().Running().ForEach(tween => tween.Kill(complete));
+    public static void KillAll(bool complete = false) =>
+        Game.Current.Service<TweenRunner>().Running().ForEach(tween => tween.Kill(complete));
 
     /// <summary>Kills the tweens of one target. The steps of a sequence belong to the sequence.</summary>
     public static void KillAllOf(object target, bool complete = false) => AllOf(target).ForEach(tween => tween.Kill(complete));
 
     /// <summary>The active tweens of one target, oldest first.</summary>
-    public static List<Tween> AllOf(object target) => Game.Current.Service<TweenRunner>().Running().FindAll(tween => target.Equals(tween.Target));
+    public static List<Tween> AllOf(object target) =>
+        Game.Current.Service<TweenRunner>().Running().FindAll(tween => target.Equals(tween.Target));
 
     static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
 }

@@ -18,7 +18,8 @@ public static class Colliders
     /// <summary>Fills a list of the caller's, for those who ask every frame.</summary>
     public static void AllAt(Vector2 point, LayerMask? layers, List<Collider> found) => Search(new([point]), layers, found);
 
-    public static List<Collider> InCircle(Vector2 center, float radius, LayerMask? layers = null) => All(new([center], radius), layers);
+    public static List<Collider> InCircle(Vector2 center, float radius, LayerMask? layers = null) =>
+        All(new([center], radius), layers);
 
     public static List<Collider> InRect(Rect area, LayerMask? layers = null) =>
         All(new([area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)]), layers);
@@ -30,7 +31,8 @@ public static class Colliders
     public static RayHit? Ray(Vector2 origin, Vector2 direction, float reach = float.PositiveInfinity, LayerMask? layers = null) =>
         RayAll(origin, direction, reach, layers) is [var first, ..] ? first : null;
 
-    public static List<RayHit> RayAll(Vector2 origin, Vector2 direction, float reach = float.PositiveInfinity, LayerMask? layers = null)
+    public static List<RayHit> RayAll(Vector2 origin, Vector2 direction, float reach = float.PositiveInfinity,
+        LayerMask? layers = null)
     {
         var unit = direction == default ? default : Vector2.Normalize(direction);
         List<RayHit> hits = [];
@@ -68,5 +70,6 @@ public static class Colliders
         return nearest;
     }
 
-    static bool CanBeFound(Collider collider, LayerMask? layers) => collider.IsPresent && (layers ?? LayerMask.All.Without(IgnoredLayer)).Has(collider.Node.Layer) && collider.Body?.Simulated != false;
+    static bool CanBeFound(Collider collider, LayerMask? layers) => collider.IsPresent
+        && (layers ?? LayerMask.All.Without(IgnoredLayer)).Has(collider.Node.Layer) && collider.Body?.Simulated != false;
 }

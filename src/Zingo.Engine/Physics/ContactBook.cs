@@ -12,7 +12,9 @@ sealed class ContactBook
 
     public bool Holds(Collider a, Collider b) => Find(a, b) is not null;
 
-    /// <summary>Notes that two colliders touch in this step; a solid contact comes with the bump as <paramref name="a"/> sees it.</summary>
+    /// <summary>
+    /// Notes that two colliders touch in this step; a solid contact comes with the bump as <paramref name="a"/> sees it.
+    /// </summary>
     public void Note(Collider a, Collider b, Bump? bump = null)
     {
         if (Find(a, b) is not { } contact)

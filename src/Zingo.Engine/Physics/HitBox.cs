@@ -21,5 +21,6 @@ public sealed class HitBox : Collider
             (size, Offset) = (sprite.LocalBounds.Size, Offset + sprite.LocalBounds.Center);
     }
 
-    private protected override Vector2 Corner(int index) => Size * new Vector2(index is 0 or 3 ? -0.5f : 0.5f, index < 2 ? -0.5f : 0.5f);
+    private protected override Vector2 Corner(int index) =>
+        Size * new Vector2(index is 0 or 3 ? -0.5f : 0.5f, index < 2 ? -0.5f : 0.5f);
 }

@@ -101,13 +101,15 @@ readonly ref struct Outline(ReadOnlySpan<Vector2> corners, float radius = 0)
         {
             var (a, b) = (Corners[i], After(i));
             if (Straddles(from, to, a, b) && Straddles(a, b, from, to)
-                || DistanceSquared(from, a, b) <= reach || DistanceSquared(to, a, b) <= reach || DistanceSquared(a, from, to) <= reach)
+                || DistanceSquared(from, a, b) <= reach || DistanceSquared(to, a, b) <= reach
+                || DistanceSquared(a, from, to) <= reach)
                 return true;
         }
         return false;
     }
 
-    static bool Straddles(Vector2 from, Vector2 to, Vector2 a, Vector2 b) => Cross(to - from, a - from) * Cross(to - from, b - from) < 0;
+    static bool Straddles(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
+        Cross(to - from, a - from) * Cross(to - from, b - from) < 0;
 
     static float DistanceSquared(Vector2 point, Vector2 from, Vector2 to)
     {

@@ -30,7 +30,8 @@ public static class PhysicsBuilders
         return node;
     }
 
-    public static Node Body(this Node node, BodyKind kind = BodyKind.Dynamic, float gravityScale = 1, Frozen frozen = Frozen.None) =>
+    public static Node Body(this Node node, BodyKind kind = BodyKind.Dynamic, float gravityScale = 1,
+        Frozen frozen = Frozen.None) =>
         node.With(new Body { Kind = kind, GravityScale = gravityScale, Frozen = frozen });
 
     static Collider LastCollider(Node node) => node.Components.OfType<Collider>().Last();

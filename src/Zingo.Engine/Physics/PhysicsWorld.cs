@@ -41,7 +41,8 @@ sealed class PhysicsWorld
         contacts.Report();
     }
 
-    public static bool CanMeet(Collider a, Collider b) => a.Node != b.Node && a.Meets.Has(b.Node.Layer) && b.Meets.Has(a.Node.Layer);
+    public static bool CanMeet(Collider a, Collider b) =>
+        a.Node != b.Node && a.Meets.Has(b.Node.Layer) && b.Meets.Has(a.Node.Layer);
 
     void FindOverlaps()
     {

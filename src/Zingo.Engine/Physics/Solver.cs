@@ -22,7 +22,8 @@ sealed class Solver
     readonly Dictionary<Body, SolverBody> twins = [];
     readonly Dictionary<Collider, SolverShape> shapes = [];
 
-    public Solver() => world.ContactManager.ContactFilter = static (a, b) => PhysicsWorld.CanMeet((Collider)a.Tag, (Collider)b.Tag);
+    public Solver() => world.ContactManager.ContactFilter = static (a, b) =>
+        PhysicsWorld.CanMeet((Collider)a.Tag, (Collider)b.Tag);
 
     public void Remove(Collider collider)
     {

@@ -104,12 +104,15 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         var free = FreeAxes(body);
         var (before, after) = (units.ToSolver(position), Inner.Position);
         var moved = units.ToWorld(after);
-        position = new(free.X == 0 || after.X == before.X ? position.X : moved.X, free.Y == 0 || after.Y == before.Y ? position.Y : moved.Y);
+        position = new(
+            free.X == 0 || after.X == before.X ? position.X : moved.X,
+            free.Y == 0 || after.Y == before.Y ? position.Y : moved.Y);
         if (position != node.XY)
             node.Position = new(position, node.Position.Z);
         if (Inner.Rotation != angle)
         {
-            node.Rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Inner.Rotation - angle) * rotation);
+            node.Rotation =
+                Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Inner.Rotation - angle) * rotation);
             (rotation, angle) = (node.Rotation, Inner.Rotation);
         }
         if (free != Vector2.One)

@@ -69,7 +69,8 @@ public sealed partial class CSceneTransitionManager
         m_ThreatsGO = Node.Find("LoadingState/Threats");
         foreach (var child in m_ThreatsGO?.Children ?? [])
         {
-            if (child.Find("Controller")?.Get<CLoadingThreatController>() is { } threat && child.Find("Path")?.Get<LineView>() is { } path)
+            if (child.Find("Controller")?.Get<CLoadingThreatController>() is { } threat
+                && child.Find("Path")?.Get<LineView>() is { } path)
             {
                 threat.SetPathPoints(path.Points);
                 m_ThreatControllerList.Add(threat);

@@ -18,7 +18,8 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
     bool m_IsTransiting;
 
     /// <summary>The one manager, which is made on first use and starts with the screen covered for a second.</summary>
-    public static CSceneTransitionManager Instance => m_Instance.Value ??= LoadTemplate().Spawn().Require<CSceneTransitionManager>();
+    public static CSceneTransitionManager Instance =>
+        m_Instance.Value ??= LoadTemplate().Spawn().Require<CSceneTransitionManager>();
 
     /// <summary>Whether any curtain is on the screen, drawn or moving.</summary>
     public bool IsClosed => m_TransitionControllerList.Exists(static curtain => curtain.IsShowing);
@@ -70,7 +71,8 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
         }
         m_Instance.Value = this;
         Node.KeepAcrossScenes();
-        m_TransitionControllerList = [.. Node.Children.Select(child => child.Get<CSceneTransitionController>()).OfType<CSceneTransitionController>()];
+        m_TransitionControllerList =
+            [.. Node.Children.Select(child => child.Get<CSceneTransitionController>()).OfType<CSceneTransitionController>()];
         m_TransitionControllerList.ForEach(curtain => curtain.Init());
 
         m_EnterMenuFirst = true;
@@ -83,12 +85,15 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
     protected override void OnDestroyed() => Scenes.Refused.Forget(OnSceneRefused);
 
     static Template LoadTemplate() =>
-        CConfigManager.Instance.GeneralGameConfig?.SCREEN_TRANSITION_PREFAB_RESOURCE_PATH is { } path && Template.Load(path) is { } found
+        CConfigManager.Instance.GeneralGameConfig?.SCREEN_TRANSITION_PREFAB_RESOURCE_PATH is { } path
+            && Template.Load(path) is { } found
             ? found
             : new TransitionTemplate();
 
     CSceneTransitionController? Select(SceneTransitionType type) =>
-        m_TransitionControllerList.Find(curtain => curtain.TransitionType == type) is { } found ? m_CurTransitionController = found : null;
+        m_TransitionControllerList.Find(curtain => curtain.TransitionType == type) is { } found
+            ? m_CurTransitionController = found
+            : null;
 
     void EndOpening()
     {

@@ -28,5 +28,6 @@ sealed class TransitionRigs : RigSet
     static Func<Rig, Rig> InBoat(string kind) => bot => bot.Attach("root", $"{Folder}boat_{kind}", name: "boat");
 
     static Motion Arms(float raised, float swing, float seconds) =>
-        Turn("arm_left", -raised).Held() & Turn("arm_right", raised).Held() & Rock("arm_left", swing, seconds) & Rock("arm_right", swing, seconds);
+        Turn("arm_left", -raised).Held() & Turn("arm_right", raised).Held()
+        & Rock("arm_left", swing, seconds) & Rock("arm_right", swing, seconds);
 }

@@ -6,25 +6,28 @@ sealed partial class TransitionTemplate
     static Clips Rainbow(Node layers)
     {
         const float lag = 0.035f, rise = 0.35f;
-        Color[] colors = [Palette.Sky, Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Sea, Palette.Violet, Palette.Cream];
+        Color[] colors =
+            [Palette.Sky, Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Sea, Palette.Violet, Palette.Cream];
         var seconds = rise + lag * colors.Length;
         var clips = new Clips(new(seconds), new(1, loops: true), new(seconds));
         foreach (var (i, color) in colors.Index())
         {
-            var arch = layers.Add($"Arch {i}").At(0, Below).Sprite(Folder + "disc", width: i == 0 ? 4100 : 2860 - 230 * i).Tint(color).Name;
+            var arch = layers.Add($"Arch {i}").At(0, Below).Sprite(Folder + "disc", width: i == 0 ? 4100 : 2860 - 230 * i)
+                .Tint(color).Name;
             var (up, down) = (lag * i, lag * (colors.Length - i));
             clips.Expand.Scale(arch, (up, 0), (up + rise, 1, Ease.OutQuad));
             clips.Close.Scale(arch, (down, 1), (down + rise, 0, Ease.InQuad));
         }
         foreach (var (name, picture, x, y, width) in new[]
         {
-            ("Sun", "sun", 0, -440, 330), ("Left Cloud", "cloud", -900, -470, 820), ("Right Cloud", "cloud", 900, -470, 820),
+            ("Beams", "sunbeams", 0, -430, 520), ("Sun", "sun", 0, -430, 290),
+            ("Left Cloud", "cloud", -880, -570, 1000), ("Right Cloud", "cloud", 880, -570, 1000),
         })
         {
             layers.Add(name).At(x, y).Sprite(Folder + picture, width);
-            clips.Expand.Y(name, (0.2f, -1100), (seconds, y, Ease.OutBack));
+            clips.Expand.Y(name, (0.2f, -1150), (seconds, y, Ease.OutBack));
             clips.Loop.Y(name, (0, y), (0.5f, y + 16), (1, y));
-            clips.Close.Y(name, (0, y), (0.3f, -1100, Ease.InBack));
+            clips.Close.Y(name, (0, y), (0.3f, -1150, Ease.InBack));
         }
         return clips;
     }

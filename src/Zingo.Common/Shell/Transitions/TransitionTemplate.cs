@@ -3,7 +3,9 @@ using static Zingo.Common.CSceneTransitionController;
 
 namespace Zingo.Common;
 
-/// <summary>The four curtains and the loading decor, on a canvas above everything else, measured from the screen's middle.</summary>
+/// <summary>
+/// The four curtains and the loading decor, on a canvas above everything else, measured from the screen's middle.
+/// </summary>
 sealed partial class TransitionTemplate() : Template("Prefabs/UI/SceneTransition")
 {
     const string Folder = "shell/transitions/";
@@ -17,7 +19,8 @@ sealed partial class TransitionTemplate() : Template("Prefabs/UI/SceneTransition
         root.AsCanvas(new() { SortingLayer = "UI", Order = CanvasOrder, CatchesPointer = false }).With(new CSceneTransitionManager
         {
             m_MainTransitionColor = Palette.Sea,
-            m_TransitionColorArr = [Palette.Sea, Color.Hex("#2fb7f0"), Color.Hex("#1fbfb8"), Color.Hex("#3ec98f"), Color.Hex("#62a0ff")],
+            m_TransitionColorArr =
+                [Palette.Sea, Color.Hex("#2fb7f0"), Color.Hex("#1fbfb8"), Color.Hex("#27c3e0"), Color.Hex("#62a0ff")],
         });
         AddCurtain(root, new() { m_TransitionType = SceneTransitionType.Rainbow }, Rainbow);
         AddCurtain(root, new() { m_TransitionType = SceneTransitionType.Windscreen }, Windscreen);
@@ -58,15 +61,18 @@ sealed partial class TransitionTemplate() : Template("Prefabs/UI/SceneTransition
             .Add("PirateBot").Rig(TransitionRigs.Sailor, nameof(PirateBotAnim.Bot_Swim)).Scaled(1.15f);
 
         var threats = state.Add("Threats");
-        AddThreat(threats, "fin", new() { m_ThreatType = ThreatType.Dorsal_Fin, m_MovementType = MovementType.Yoyo, m_MovementOffsetY = 170 },
+        AddThreat(threats, "fin",
+            new() { m_ThreatType = ThreatType.Dorsal_Fin, m_MovementType = MovementType.Yoyo, m_MovementOffsetY = 170 },
             start: new(-640, -580), waterline: 170, path: [new(640, -410), new(-640, -410)]);
         AddThreat(threats, "shark", new() { m_ThreatType = ThreatType.Hungry_Shark, m_MovementType = MovementType.Once },
             start: new(800, -400), waterline: 0, path: [new(520, -400)]);
-        AddThreat(threats, "tentacle", new() { m_ThreatType = ThreatType.Tentacle, m_MovementType = MovementType.Continuous, m_MovementSpeed = 160 },
+        AddThreat(threats, "tentacle",
+            new() { m_ThreatType = ThreatType.Tentacle, m_MovementType = MovementType.Continuous, m_MovementSpeed = 160 },
             start: new(-720, -400), waterline: 0, path: [new(-520, -400), new(-720, -400)]);
     }
 
-    static void AddThreat(Node threats, string picture, CLoadingThreatController threat, Vector2 start, float waterline, List<Vector2> path)
+    static void AddThreat(Node threats, string picture, CLoadingThreatController threat, Vector2 start, float waterline,
+        List<Vector2> path)
     {
         var holder = threats.Add(picture);
         holder.Add("Path").With(new LineView { Points = path, InWorld = false, IsEnabled = false });
@@ -78,7 +84,8 @@ sealed partial class TransitionTemplate() : Template("Prefabs/UI/SceneTransition
         water.Add("Foam").Sprite(Folder + "foam");
     }
 
-    static KeyClip Drifting(float x, float reach) => new KeyClip(3, loops: true).X("", (0, x - reach), (1.5f, x + reach), (3, x - reach));
+    static KeyClip Drifting(float x, float reach) =>
+        new KeyClip(3, loops: true).X("", (0, x - reach), (1.5f, x + reach), (3, x - reach));
 
     static KeyClip Twinkling(float seconds) =>
         new KeyClip(seconds, loops: true).Scale("", (0, 1), (seconds / 2, 0.55f), (seconds, 1));

@@ -1,12 +1,14 @@
 namespace Zingo.Common;
 
-// Loading scenes behind a curtain. A request made while another waits for its curtain loads nothing.
+// Loading scenes behind a curtain, and those of content packs. A request made while another waits for its curtain loads nothing.
 public static partial class Utilities
 {
     public static void LoadSceneByNameWithTransition(string sceneName, SceneTransitionType type) =>
         CSceneTransitionManager.Instance.DeloyTransition(() => LoadSceneByName(sceneName), type);
 
-    /// <summary>Loads gradually once the screen is covered; also if the host is gone by then, or the screen would stay so.</summary>
+    /// <summary>
+    /// Loads gradually once the screen is covered; also if the host is gone by then, or the screen would stay so.
+    /// </summary>
     public static void LoadSceneAsyncByNameWithTransition(Component host, string sceneName, SceneTransitionType type)
     {
         void Load()
@@ -17,6 +19,15 @@ public static partial class Utilities
                 Scheduler.Run(LoadSceneAsyncByName(sceneName));
         }
         CSceneTransitionManager.Instance.DeloyTransition(Load, type);
+    }
+
+    /// <summary>Loads a scene out of a content pack's scene bundle, with no curtain.</summary>
+    public static void LoadAppScene(Component host, FennimoApps app, string assetName)
+    {
+        if (CConfigManager.Instance is not { Asset_Delivery_Config: not null, PombyAppSceneConfig: { } config })
+            return;
+        var bundle = config.GetFullBundleAppPath(isDLC: false, app.ToString(), assetName);
+        host.Run(Load_Scene_Asset_Delivery_Googleplay_Async(host, bundle, assetName));
     }
 
     /// <summary>Opens a scene of a content pack by its name alone: every pack ships with the app.</summary>
