@@ -18,4 +18,11 @@ public static class Palette
 
     /// <summary>The bright ones in rainbow order, for confetti, keys and anything else that comes in many colours.</summary>
     public static readonly IReadOnlyList<Color> Rainbow = [Red, Orange, Sun, Grass, Sky, Violet, Pink];
+
+    /// <summary>The darker shade that lies below a colour.</summary>
+    public static Color Shade(Color color)
+    {
+        static float Deepen(float channel) => Math.Max(0, channel * 0.98f - 0.09f);
+        return new(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);
+    }
 }

@@ -52,10 +52,6 @@ public sealed class UiRect : Component
     /// <summary>The upright box around the rectangle in the world.</summary>
     public Rect Bounds => Area.Transformed(Node.FlatMatrix);
 
-    /// <summary>Whether any of it lies on the screen.</summary>
-    public bool IsOnScreen =>
-        Rect.Between(Node.WorldToScreen(Bounds.Min), Node.WorldToScreen(Bounds.Max)).Overlaps(new(Vector2.Zero, Screen.Size));
-
     Rect ParentArea => Node.Parent?.GetInParents<UiRect>() is not { } above ? Rect.Empty
         : above.Node == Node.Parent ? above.Area
         : Rect.Around(Vector2.Zero, above.Size);

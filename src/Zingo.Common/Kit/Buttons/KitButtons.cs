@@ -1,0 +1,41 @@
+namespace Zingo.Common;
+
+/// <summary>The words with which a scene adds the app's round buttons. Each answers the button's node.</summary>
+public static class KitButtons
+{
+    /// <summary>From the edge of the screen to the middle of a button in its corner.</summary>
+    public const float EdgeDistance = 136;
+
+    /// <summary>Adds a round button in a corner of a UI node. On a stage it goes into "Canvas", which is added if need be.</summary>
+    public static Node RoundButton(this Node parent, string name, Icon icon, Corner corner, Color? color = null) =>
+        HolderFor(parent).Add(name).InCorner(corner).RoundButton(icon, color: color);
+
+    /// <summary>Makes a UI node a round button that bounces when it is clicked. All of it is the node's one image.</summary>
+    public static Node RoundButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
+        node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>();
+
+    /// <summary>Adds a <see cref="Common.TwoTapButton"/> in a corner, like a round button; the second tap calls <paramref name="confirmed"/>.</summary>
+    public static Node TwoTapButton(this Node parent, string name, Icon icon, Corner corner = Corner.TopLeft, Action? confirmed = null) =>
+        HolderFor(parent).Add(name, button =>
+        {
+            var twoTap = button.InCorner(corner).RoundButton(icon)
+                .Attach(new TwoTapButton { RestingPicture = icon.RestingButton(), ArmedPicture = icon.Button() });
+            if (confirmed is not null)
+                twoTap.Confirmed.Listen(confirmed);
+        });
+
+    /// <summary>Makes a node of the world a round button with a collider. Its camera needs a <see cref="Raycaster"/>.</summary>
+    public static Node WorldButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
+        node.Sprite(AtDiameter(icon.Button(color), diameter)).Circle(diameter / 2).Button().With<AnimationUIButton>();
+
+    /// <summary>Anchors a UI node where a button stands in a corner, or the given number of places towards the middle from there.</summary>
+    public static Node InCorner(this Node node, Corner corner, int place = 0)
+    {
+        var inward = Vector2.One - 2 * corner.Fraction();
+        return node.Anchor(corner, inward.X * EdgeDistance * (1 + 1.6f * place), inward.Y * EdgeDistance);
+    }
+
+    static Node HolderFor(Node parent) => parent is Stage ? parent.Find("Canvas") ?? parent.Canvas() : parent;
+
+    static Sprite AtDiameter(Sprite button, float diameter) => button.Sized(button.Size.X * diameter / ButtonPictures.Diameter);
+}

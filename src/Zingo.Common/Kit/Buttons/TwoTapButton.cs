@@ -1,0 +1,74 @@
+namespace Zingo.Common;
+
+/// <summary>An exit that a stray touch cannot take: the first tap arms it, and only a second in good time confirms.</summary>
+/// <remarks>
+/// It listens to its node's button by itself. Every tap restarts the wait, which runs on game time; when the wait runs out
+/// the button goes back to rest and bounces. Confirming leaves it armed.
+/// </remarks>
+public sealed class TwoTapButton : Component
+{
+    readonly Timer wait = new();
+    bool disarmsAfterFeedback;
+
+    /// <summary>Raised by every tap while it is armed.</summary>
+    public Signal Confirmed { get; } = new();
+
+    /// <summary>Raised by every tap that counts, before the tap arms or confirms.</summary>
+    public Signal Tapped { get; } = new();
+
+    public Sprite? RestingPicture { get; set; }
+    public Sprite? ArmedPicture { get; set; }
+    public float ArmedSeconds { get; set; } = 5;
+
+    /// <summary>While this answers false, taps do not count.</summary>
+    public Func<bool>? IsAllowed { get; set; }
+
+    public bool IsArmed { get; private set; }
+
+    /// <summary>Does what a tap on the button does.</summary>
+    public void Tap()
+    {
+        if (IsAllowed?.Invoke() is false)
+            return;
+        Tapped.Raise();
+        wait.SetCountDown(ArmedSeconds);
+        if (IsArmed)
+            Confirmed.Raise();
+        else
+            Show(armed: true);
+    }
+
+    public void Disarm()
+    {
+        disarmsAfterFeedback = false;
+        Show(armed: false);
+    }
+
+    /// <summary>Goes back to rest once the confirming tap's bounce is over, for a button that stays on the screen.</summary>
+    public void DisarmAfterFeedback() => disarmsAfterFeedback = true;
+
+    protected override void OnCreated()
+    {
+        Show(armed: false);
+        Require<Button>().Clicked.Listen(Tap);
+        Get<AnimationUIButton>()?.OnCompleteAnim += () =>
+        {
+            if (disarmsAfterFeedback)
+                Disarm();
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsArmed || !wait.Tick())
+            return;
+        Disarm();
+        Get<AnimationUIButton>()?.ProcessAnim();
+    }
+
+    void Show(bool armed)
+    {
+        IsArmed = armed;
+        Require<Image>().Sprite = armed ? ArmedPicture : RestingPicture;
+    }
+}
