@@ -1,0 +1,78 @@
+using Zingo.Testing;
+
+namespace Zingo.Common.Tests;
+
+public class ButtonTests
+{
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(6, 0)]
+    public void A_second_tap_confirms_only_in_good_time(float pause, int expected)
+    {
+        var exits = 0;
+        using var play = Play.Start(stage => stage.TwoTapButton("BackBtn", Icon.Back, confirmed: () => exits++));
+        play.Tap("BackBtn").Wait(pause).Tap("BackBtn");
+        Assert.Equal(expected, exits);
+        Assert.True(play.Get<TwoTapButton>().IsArmed);
+    }
+
+    [Fact]
+    public void A_two_tap_button_can_refuse_taps_and_goes_back_to_rest_with_a_bounce()
+    {
+        using var play = Play.Start(stage => stage.TwoTapButton("BackBtn", Icon.Back));
+        var (back, image, isAllowed) = (play.Get<TwoTapButton>(), play.Get<Image>(), false);
+        back.IsAllowed = () => isAllowed;
+        play.Tap(back);
+        Assert.Same(back.RestingPicture, image.Sprite);
+
+        isAllowed = true;
+        play.Tap(back).Wait(4.9f);
+        Assert.Same(back.ArmedPicture, image.Sprite);
+        play.Wait(0.2f);
+        Assert.True(image.Sprite == back.RestingPicture && back.Node.LocalScale.X > 1);
+
+        back.Confirmed.Listen(back.DisarmAfterFeedback);
+        play.Wait(1).Tap(back).Wait(1).Tap(back);
+        Assert.True(back.IsArmed);
+        play.Wait(0.5f);
+        Assert.False(back.IsArmed);
+    }
+
+    [Fact]
+    public void Overlapping_bounces_each_report_and_end_at_the_button_s_own_scale()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(6).With<Raycaster>();
+            stage.Add("Go").Scaled(2).WorldButton(Icon.Play, diameter: 1.5f);
+        });
+        var ends = 0;
+        play.Get<AnimationUIButton>().OnCompleteAnim = () => ends++;
+        play.Tap("Go").Wait(0.1f).Tap("Go").Wait(1);
+        Assert.Equal((2, new Vector3(2, 2, 1)), (ends, play.Find("Go").LocalScale));
+    }
+
+    [Theory]
+    [InlineData(1, 0.8f)]
+    [InlineData(2, 1.2f)]
+    public void The_play_button_breathes_and_comes_to_rest(int plays, float lastBreath)
+    {
+        using var play = Play.Start(stage => stage.Add("Play").With(new CPlayButton
+        {
+            icon = stage.Add("Icon"),
+            cheek = stage.Add("Cheek"),
+            scaleRatio = new(0.8f, 1.2f),
+            scaleDuration = 1,
+            numRotate = plays,
+        }));
+        Assert.Equal(lastBreath, play.Wait(1 + plays).Find("Icon").LocalScale.X, 0.02f);
+        Assert.Equal(Vector3.One, play.Wait(1.1f).Find("Icon").LocalScale);
+    }
+
+    [Fact]
+    public void Every_icon_has_its_drawing()
+    {
+        using var play = Play.Start(stage => { });
+        Assert.All(Enum.GetValues<Icon>(), icon => Assert.Equal(new Vector2(210), icon.Button().Size));
+    }
+}
