@@ -35,7 +35,7 @@ public static class Gestures
           & MoveY(AboveGround, degrees.Map(angle => figure.Foothold(angle > 0 ? -1 : 1) * MathF.Abs(float.SinPi(angle / 180)))));
 
     /// <summary>Bends the knees by a share of the legs' length.</summary>
-    public static Motion Crouch(params MotionKey[] shares) => Suited(figure => figure.Legs is []
+    public static Motion Crouch(params MotionKey[] shares) => Suited(figure => figure.Legs is [] || figure is { Plan: BodyPlan.FourLegs, IsSideOn: false }
         ? Stretch(shares.Map(share => 1 - 0.2f * share))
         : MoveY("body", shares.By(-figure.LegLength)) & figure.Legs.Each(leg => ScaleY(leg, shares.Map(share => 1 - share))));
 
@@ -84,8 +84,12 @@ public static class Gestures
             BodyPlan.Swimmer => Turn($"fin_{depth}", degrees.By(0.4f * Away($"fin_{depth}")))
                 & figure.Tentacles.Where(arm => Side(arm) == outward).Each(arm => Turn(arm, degrees.By(0.2f * outward))),
             BodyPlan.Vehicle => Turn("arm", degrees.By(0.05f * Away("arm"))) & Turn("ladder", degrees.By(0.07f * Away("ladder"))),
-            _ => Turn($"arm_{side}", degrees.By(outward * Headroom(figure.Reach($"arm_{side}")))) & Extend($"arm_{side}", 0.18f),
+            _ => Arm(outward * Headroom(figure.Reach($"arm_{side}"))),
         };
+
+        // The wrist gives way, which keeps a sword or a wand out of the face.
+        Motion Arm(float share) =>
+            Turn($"arm_{side}", degrees.By(share)) & Turn($"hand_{side}", degrees.By(-0.6f * share)) & Extend($"arm_{side}", 0.18f);
 
         float Side(string bone) => MathF.CopySign(1, figure.BoxOf(bone).Center.X);
         float Away(string bone) => MathF.CopySign(1, figure.Reach(bone).X);

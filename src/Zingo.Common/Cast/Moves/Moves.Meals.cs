@@ -53,5 +53,6 @@ public static partial class Moves
         LowerHead.Strength(0.6f).Undone().Lasting(0.2f) & Surprise.Lasting(0.6f),
         ShakeHead);
 
-    static Motion HandToMouth => (Turn("arm_left", 135) & Scale("arm_left", 1.15)).WherePossible().Lasting(0.35f);
+    static Motion HandToMouth => Suited(figure =>
+        Turn("arm_left", figure.Reach("arm_left").Y < 0 ? 135 : -45) & Scale("arm_left", 1.15)).Lasting(0.35f);
 }

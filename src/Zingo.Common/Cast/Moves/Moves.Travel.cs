@@ -34,8 +34,8 @@ public static partial class Moves
     public static Motion Fly => Suited(figure => (
         RaiseArms(135, 0, 135).Lasting(0.44f) & Bob(AboveGround, -0.025f * figure.Height, 0.44f, lag: 0.25f)
         & ScaleY("wing_near", 1.15, 0.8, 1.15).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
-        & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14) & Turn("body", figure.IsSideOn ? 12 : 0) & TiltHead(figure.IsSideOn ? -10 : 0)
-           & Hide("shadow")).Held()).Looping());
+        & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14) & Hide("shadow")
+           & (figure is { Plan: BodyPlan.Bird, IsSideOn: true } ? Turn("body", 18) & TiltHead(-14) : None)).Held()).Looping());
 
     /// <summary>A cycle: the wheels turn and the body rides on its springs.</summary>
     public static Motion Drive => Suited(figure =>

@@ -84,7 +84,8 @@ public static partial class Moves
     public static Motion FallAsleep => Yawn.Then(LieDown) & Face.Asleep;
 
     /// <summary>A cycle: lying down, breathing deeply.</summary>
-    public static Motion Sleep => (LieDown.Held() & Breathe.Lasting(3).Strength(2) & Face.Eyes("closed") & Face.Mouths(1.5f, "smile", "o")).OutOfStep();
+    public static Motion Sleep =>
+        (LieDown.Held() & Breathe.Lasting(3).Strength(2) & Face.Yawning & Pulse("mouth", 0.2f, 3).WherePossible()).OutOfStep();
 
     /// <summary>Gets up from the pose of <see cref="Sleep"/>, stretches and blinks.</summary>
     public static Motion Wake => (LieDown.Reversed().Lasting(0.55f) & Face.Asleep).Then(Yawn.Speed(1.3f), BlinkOnce.After(0.12f), Pause(0.15f));
