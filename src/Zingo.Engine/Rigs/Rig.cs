@@ -108,6 +108,8 @@ public sealed partial class Rig : INamed
 
     public override string ToString() => Name;
 
+    internal bool HasPartInSomeSkin(string name) => SkinNames.Any(skin => SkeletonIn([skin]).Names.ContainsKey(name));
+
     internal Motion? MotionOf(string? name) => animations.Find(animation => animation.Name == name).Motion;
 
     /// <summary>The skeleton with some skins merged, each put on over the one before.</summary>

@@ -111,7 +111,7 @@ public sealed partial class RigView
     {
         if (handles.TryGetValue(name, out var handle))
             return handle;
-        if (Rig is not null && !Has(name) && !Rig.SkinNames.Any(skin => Rig.SkeletonIn([skin]).Names.ContainsKey(name)))
+        if (Rig is not null && !Has(name) && !Rig.HasPartInSomeSkin(name))
             ReportMissing(kind, name);
         handles[name] = handle = create(this, name);
         Bind();

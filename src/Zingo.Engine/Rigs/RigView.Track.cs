@@ -5,7 +5,8 @@ namespace Zingo.Engine;
 public sealed partial class RigView
 {
     readonly Queue<RigPlay> queued = [];
-    readonly Queue<RigPlay> ending = [];
+    readonly Queue<(RigPlay Play, double MixedOutAt)> ending = [];
+    double clock;
     float mixLeft;
     float phase;
 
@@ -91,8 +92,9 @@ public sealed partial class RigView
     {
         var elapsed = delta * TimeScale;
         mixLeft = TimeScale == 0 ? 0 : mixLeft - MathF.Abs(elapsed);
-        for (var due = mixLeft > 0 ? 0 : ending.Count; due > 0 && IsRunning; due--)
-            Raise(Ended, ending.Dequeue());
+        clock += MathF.Abs(elapsed);
+        for (var waiting = ending.Count; waiting > 0 && IsRunning && (mixLeft <= 0 || ending.Peek().MixedOutAt <= clock); waiting--)
+            Raise(Ended, ending.Dequeue().Play);
 
         if (Current is { } play && elapsed != 0)
         {
@@ -149,7 +151,7 @@ public sealed partial class RigView
             return;
         Refresh(elapsed: 0);
         old.IsReplaced = true;
-        ending.Enqueue(old);
+        ending.Enqueue((old, clock + MixSeconds));
         Current = null;
     }
 

@@ -1,0 +1,91 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Engine.Tests;
+
+/// <summary>How motions combine.</summary>
+public sealed class RigMotionTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Motions_in_turn_add_up_and_can_be_undone()
+    {
+        var up = Move("body", 0, 10, 1);
+        Puppet.At(3, up.Times(2).Then(Move("body", 5, 0, 1))).Bone("body").IsAt(5, 70);
+        Puppet.At(1.5f, up.AndBack(Pause(1))).Bone("body").IsAt(0, 60);
+        Puppet.At(3, up.AndBack(Pause(1))).Bone("body").IsAt(0, 50);
+        Puppet.At(0, up.Reversed()).Bone("body").IsAt(0, 60);
+        Puppet.At(2, up.Strength(0.5f).Lasting(2)).Bone("body").IsAt(0, 55);
+        Puppet.At(0, Pause(1).From(-30, 0)).Bone("body").IsAt(-30, 50);
+    }
+
+    [Fact]
+    public void A_cycle_fills_its_company_with_whole_rounds_that_do_not_pile_up()
+    {
+        var motion = MoveY("body", 10, 0, 10).Looping() & Bob("body", 5, 0.7f, lag: 0.25f) & Pause(3);
+        Puppet.At(0, motion).Bone("body").IsAt(0, 55);
+        Puppet.At(3, motion).Bone("body").IsAt(0, 55);
+    }
+
+    [Fact]
+    public void A_wave_in_a_sequence_eases_in_and_out()
+    {
+        var motion = InTurn(Pause(1), Bob("body", 20, lag: 0.75f).For(2), Pause(1));
+        Puppet.At(1.001f, motion).Bone("body").IsAt(0, 50);
+        Puppet.At(2, motion).Bone("body").IsAt(0, 70);
+        Puppet.At(2.999f, motion).Bone("body").IsAt(0, 50);
+    }
+
+    [Fact]
+    public void Mirroring_exchanges_sides_and_directions() =>
+        Puppet.At(1, Turn("arm_left", -90).Mirrored()).Bone("hand").IsAt(0, 100);
+
+    [Fact]
+    public void What_is_revealed_later_is_hidden_until_then_and_can_come_back_from_nothing()
+    {
+        var motion = InTurn(Pause(1), Reveal("root"), Size("root", 0), Size("root", 0, 1));
+        Assert.True(Puppet.At(0.5f, motion).Bounds.IsEmpty);
+        Assert.Equal(100, Puppet.At(3, motion).Bounds.Height, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.5f, "shut")]
+    [InlineData(1.5f, "wide")]
+    [InlineData(3.5f, "open")]
+    public void A_glimpse_gives_way_to_any_other_picture(float seconds, string picture) => Assert.Equal(
+        picture, Puppet.At(seconds, Show("eyes", "wide", 1).After(1) & Glimpse("eyes", "shut", 3).Then(Pause(1))).Slot("eyes").Picture);
+
+    [Fact]
+    public void An_actor_moves_in_its_own_space_and_travels_in_the_films()
+    {
+        var film = Rig.Film("film").Actor("a", Puppet.Rig.Flipped(), x: 200, height: 50).Actor("b", Puppet.Rig.Wearing("Armed"));
+        var view = Puppet.At(1, Move("body", 20, 0).By(-100).On("a") & Perform("Lift").On("b"), film);
+        view.Bone("a/body").IsAt(90, 25);
+        view.Bone("b/doll/body").IsAt(-5, 100);
+    }
+
+    [Fact]
+    public void A_tail_lags_behind_a_jump_and_comes_to_rest()
+    {
+        var jump = Move("body", 0, 40, 0.2f).Then(Pause(3));
+        Assert.InRange(Puppet.At(0.1f, jump).Bone("tail").Angle, 3, 30);
+        Assert.Equal(0, Puppet.At(3, jump).Bone("tail").Angle, 0.1f);
+    }
+
+    [Fact]
+    public void Problems_name_what_no_skin_has_and_what_does_not_move()
+    {
+        var rig = Puppet.Rig.Alias("paw", "foot")
+            .Animation("Typo", Turn("hed", 5), Turn("body", 5))
+            .Animation("Dead", Turn("hed", 5).WherePossible())
+            .Animation("InOneSkin", Turn("doll", 5))
+            .Still("Pose", Turn("body", 5));
+        Assert.Collection(
+            rig.Problems(),
+            problem => Assert.Contains("\"foot\"", problem),
+            problem => Assert.Contains("\"Typo\": there is no bone or slot \"hed\"", problem),
+            problem => Assert.Contains("\"Dead\": it changes nothing", problem));
+    }
+}

@@ -1,0 +1,155 @@
+namespace Zingo.Engine.Tests;
+
+/// <summary>The order in which a figure's track raises its events.</summary>
+public sealed class RigTrackTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly List<string> log = [];
+    readonly RigView view;
+
+    public RigTrackTests()
+    {
+        view = game.Stage.Add("Puppet").Rig(Puppet.Rig).Require<RigView>();
+        view.Started += play => log.Add($"start {play.Name}/{view.Animation}");
+        view.Completed += play => log.Add($"complete {play.Name}/{view.Animation}");
+        view.Ended += play => log.Add($"end {play.Name}/{view.Animation}");
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_one_shot_starts_inside_the_call_completes_once_and_holds_its_last_pose()
+    {
+        List<RigCue> cues = [];
+        view.Cued += cues.Add;
+        view.Play("Lift");
+        Assert.Equal(["start Lift/Lift"], Take());
+        game.Step(59);
+        Assert.Empty(Take());
+        game.Step();
+        Assert.Equal(["complete Lift/Lift"], Take());
+        game.Wait(3);
+        Assert.Empty(Take());
+        Assert.Equal([new(0, "start"), new(0.5f, "half", "text", 0.25f), new(1, "end")], cues);
+        view.Bone("hand").IsAt(0, 100);
+    }
+
+    [Fact]
+    public void A_loop_completes_and_raises_its_cues_in_every_round()
+    {
+        var halves = 0;
+        view.Cued += cue => halves += cue.Name == "half" ? 1 : 0;
+        view.Play("Lift", loop: true);
+        game.Wait(3);
+        Assert.Equal((3, 3), (Take().Count(line => line == "complete Lift/Lift"), halves));
+    }
+
+    [Fact]
+    public void A_replaced_animation_never_completes_and_ends_once_it_has_mixed_out()
+    {
+        view.Play("Lift");
+        game.Step(59);
+        view.Play("Slide");
+        game.Step(2);
+        Assert.Equal(["start Lift/Lift", "start Slide/Slide"], Take());
+        Assert.InRange(view.Bone("arm_right").Angle, 45, 89);
+        game.Wait(0.2f);
+        Assert.Equal(["end Lift/Slide"], Take());
+        Assert.Equal(0, view.Bone("arm_right").Angle, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_queue_starts_the_next_after_the_completion_of_the_last(float delay)
+    {
+        view.Play("Lift");
+        view.Queue("Idle", loop: true, delay);
+        game.Wait(1.5f);
+        Assert.Equal(["start Lift/Lift", "complete Lift/Lift", "start Idle/Idle", "end Lift/Idle", "complete Idle/Idle"], Take());
+    }
+
+    [Fact]
+    public void Handlers_run_in_order_and_may_set_or_destroy()
+    {
+        view.Completed += play =>
+        {
+            if (play.Name == "Lift")
+                view.Play("Idle", loop: true);
+            else
+                view.Node.DestroyNow();
+        };
+        view.Completed += _ => log.Add($"later sees {view.Animation}");
+        view.Play("Lift");
+        view.Queue("Slide");
+        game.Wait(3);
+        Assert.Equal(["start Lift/Lift", "complete Lift/Lift", "start Idle/Idle", "later sees Idle", "end Lift/Idle", "complete Idle/Idle"], Take());
+    }
+
+    [Fact]
+    public void At_time_scale_zero_a_new_animation_shows_its_first_frame()
+    {
+        view.Play("Lift");
+        game.Wait(1);
+        view.Play("Slide");
+        view.TimeScale = 0;
+        game.Wait(2);
+        view.Bone("hand").IsAt(40, 60);
+        view.Current!.Time = 0.5f;
+        game.Step();
+        view.Bone("hand").IsAt(90, 60);
+    }
+
+    [Fact]
+    public void It_plays_unseen_but_waits_while_inactive_or_disabled()
+    {
+        view.Node.IsActive = false;
+        view.Play("Lift");
+        game.Wait(2);
+        (view.Node.IsActive, view.IsEnabled) = (true, false);
+        game.Wait(2);
+        Assert.Equal(["start Lift/Lift"], Take());
+        (view.IsEnabled, view.Hidden) = (true, true);
+        game.Wait(1);
+        Assert.Equal(["complete Lift/Lift"], Take());
+    }
+
+    [Fact]
+    public void Travel_is_not_mixed_so_the_game_can_move_the_node_to_where_it_ended()
+    {
+        view.Completed += _ =>
+        {
+            view.Node.X += 100;
+            view.Play("Idle");
+        };
+        view.Play("Slide");
+        game.Step(61);
+        view.Bone("root").IsAt(100, 0);
+    }
+
+    [Fact]
+    public void An_unknown_animation_is_reported_and_changes_nothing()
+    {
+        view.Play("Idle", loop: true);
+        Assert.Null(view.Play("Fly"));
+        Assert.Equal(("Idle", "Fly"), (view.Animation, Assert.Single(game.Game.Journal.TakeFaults()).MissingName));
+    }
+
+    [Fact]
+    public void A_looping_figure_allocates_nothing()
+    {
+        game.Stage.Add("Quiet").Rig(Puppet.Rig, "Lift").Do(node => node.Add("Held").OnBone("hand"));
+        game.Wait(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    string[] Take()
+    {
+        string[] lines = [.. log];
+        log.Clear();
+        return lines;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Zingo.Engine.Tests;
+
+/// <summary>How a figure looks, and what the game can write over its animation.</summary>
+public sealed class RigViewTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    readonly TestGame game = new(stage => stage.Camera(100, Color.White));
+    readonly RigView view;
+
+    public RigViewTests() => view = game.Stage.Add("Puppet").Rig(Puppet.Rig).Require<RigView>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Skins_are_ordered_merge_and_keep_the_track_running()
+    {
+        Assert.Equal(["default", "Blue", "Armed", "sheriff"], Puppet.Rig.SkinNames);
+        view.Play("Lift");
+        game.Wait(0.5f);
+        view.SetSkin("Blue", "Armed");
+        game.Wait(0.5f);
+        Assert.Equal((true, false, true), (view.Has("doll"), view.Has("badge"), view.Current!.IsComplete));
+        Assert.Equal(Blue, ColorAt(-10, 25));
+        Assert.Equal(0.5f, ColorAt(-10, 5).B, 0.02f);
+    }
+
+    [Fact]
+    public void Writes_outlast_animations_and_skins_until_a_reset()
+    {
+        view.Bone("body").Offset = new(0, -10);
+        view.Slot("eyes").Picture = "wide";
+        view.Slot("arm_right").Color = Color.Black;
+        view.Tint("coat", Green);
+        (view.Skin, view.Animation) = ("sheriff", "Slide");
+        view.Bone("hand").IsAt(40, 50);
+        Assert.Equal(("wide", Color.Black, Green), (view.Slot("eyes").Picture, ColorAt(30, 50), ColorAt(10, 20)));
+
+        view.ResetPose();
+        Assert.Equal(("open", Green, Red), (view.Slot("eyes").Picture, ColorAt(30, 60), ColorAt(10, 20)));
+    }
+
+    [Fact]
+    public void A_layer_lets_a_sprite_pass_between_parts_and_a_silhouette_is_flat()
+    {
+        view.Node.RigLayer("arm_right", order: 2);
+        game.Stage.Add("Wall").With(new SpriteView { Sprite = Sprite.Box(200, 200), Color = Blue, Order = 1 });
+        Assert.Equal((Green, Blue), (ColorAt(10, 60), ColorAt(10, 25)));
+        view.Silhouette = Color.Black;
+        Assert.Equal(Color.Black, ColorAt(10, 60));
+    }
+
+    [Fact]
+    public void A_node_follows_a_bone_of_a_mirrored_figure_or_drives_it()
+    {
+        view.Node.At(10, 0).Mirrored();
+        view.Height = 200;
+        var held = view.Node.Add("Held").OnBone("hand");
+        view.Play("Lift");
+        game.Wait(1);
+        Assert.Equal(0, Vector2.Distance(held.XY, new(10, 200)), 0.1f);
+        Assert.Equal(90, held.LocalAngle, 0.1f);
+
+        held.Require<BoneFollower>().Drives = true;
+        (held.XY, held.LocalAngle) = (new(-50, 30), 20);
+        game.Step(2);
+        view.Bone("hand").IsAt(-50, 30);
+        Assert.Equal(-20, view.Bone("hand").Angle, 0.1f);
+    }
+
+    [Fact]
+    public void Slots_and_aliases_can_be_added_and_another_rig_keeps_what_it_shares()
+    {
+        (view.Skin, view.Animation) = ("Blue", "Idle");
+        view.Rig = Puppet.Bare.Animation("Idle", Motion.Show("item", "doll", 1)).Alias("B_hand", "hand").Slot("item", "B_hand", ("doll", Puppet.Bare));
+        Assert.Equal(("Idle", "default", "doll"), (view.Animation, view.Skin, view.Slot("item").Picture));
+        Assert.Equal(160, view.Bounds.Top, 0.1f);
+    }
+
+    [Fact]
+    public void A_copy_has_the_look_and_the_animation_but_starts_afresh()
+    {
+        (view.Skin, view.Animation, view.Height) = ("Armed", "Idle", 50);
+        game.Wait(0.3f);
+        var copy = view.Node.Copy().Require<RigView>();
+        Assert.Equal(("Armed", "Idle", 0, view.RestBounds), (copy.Skin, copy.Animation, copy.Current!.Time, copy.RestBounds));
+    }
+
+    [Fact]
+    public void Neighbours_idle_out_of_step()
+    {
+        var rig = Puppet.Bare.Animation("Idle", Motion.Bob("body", 10).OutOfStep());
+        var neighbours = Enumerable.Range(0, 3).Select(_ => game.Stage.Add("Neighbour").Rig(rig, "Idle").Require<RigView>()).ToArray();
+        game.Wait(0.4f);
+        Assert.Distinct(neighbours.Select(figure => MathF.Round(figure.Bone("body").Position.Y)));
+    }
+
+    static Color ColorAt(int x, int y)
+    {
+        using var shot = Renderer.Current.Screenshot(200);
+        return shot.GetPixel(shot.Width / 2 + x, 100 + y);
+    }
+}
