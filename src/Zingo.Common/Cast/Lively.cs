@@ -6,7 +6,9 @@ public static class Lively
     /// <summary>The picture, standing, with the animations of <see cref="Repertoire.Thing"/>.</summary>
     public static Rig Picture(string drawing) => Rig.From(drawing).Standing().Animations(Repertoire.Thing);
 
-    /// <summary>Adds a shadow that stays on the ground. Its width is in the picture's units; a stock picture is 256 wide.</summary>
+    /// <summary>
+    /// Adds a shadow that stays on the ground. Its width is in the picture's units; a stock picture is 256 wide.
+    /// </summary>
     public static Rig WithShadow(this Rig picture, float width = 180) =>
         picture.Attach("root", Rig.From("cast/parts/shadow").Fitting(width, width), name: "shadow", behind: true);
 

@@ -7,7 +7,8 @@ public static class Repertoire
     public static IReadOnlyList<(string Name, Motion Motion)> Thing { get; } =
     [
         ("Idle", Moves.Idle), ("Tap", Moves.Tap), ("Wiggle", Moves.Wiggle), ("Hop", Moves.Hop), ("Cheer", Moves.Cheer),
-        ("Dance", Moves.Dance), ("Beckon", Moves.Beckon), ("Appear", Moves.Appear), ("DropIn", Moves.DropIn), ("Vanish", Moves.Vanish),
+        ("Dance", Moves.Dance), ("Beckon", Moves.Beckon), ("Appear", Moves.Appear), ("DropIn", Moves.DropIn),
+        ("Vanish", Moves.Vanish),
     ];
 
     /// <summary>What every member of the cast can do.</summary>
@@ -21,6 +22,7 @@ public static class Repertoire
         ("Talk", Moves.Talk), ("Call", Moves.Call), ("Laugh", Moves.Laugh), ("Wave", Moves.Wave), ("Clap", Moves.Clap),
         ("Nod", Moves.Nod), ("ShakeHead", Moves.ShakeHead), ("Surprise", Moves.Surprise), ("Scared", Moves.Scared),
         ("Sad", Moves.Sad), ("Dizzy", Moves.Dizzy), ("ShakeOff", Moves.ShakeOff),
-        ("DanceStep", Moves.DanceStep), ("DanceTwist", Moves.DanceTwist), ("DanceJump", Moves.DanceJump), ("DanceTwirl", Moves.DanceTwirl),
+        ("DanceStep", Moves.DanceStep), ("DanceTwist", Moves.DanceTwist), ("DanceJump", Moves.DanceJump),
+        ("DanceTwirl", Moves.DanceTwirl),
     ];
 }

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Keeps its node on a bone of a figure, colliders and all; or, the other way round, makes the bone follow the node.</summary>
+/// <summary>
+/// Keeps its node on a bone of a figure, colliders and all; or, the other way round, makes the bone follow the node.
+/// </summary>
 public sealed class BoneFollower : Component
 {
     /// <summary>The figure; by default the nearest one above this node.</summary>
@@ -29,7 +31,7 @@ public sealed class BoneFollower : Component
         {
             bone.Position = Node.XY;
             if (FollowsTurn)
-                bone.Turn += MathF.IEEERemainder(Node.LocalAngle - bone.AngleIn(Node.Parent), 360) * bone.HandednessIn(Node.Parent);
+                bone.TurnTo(Node.LocalAngle, Node.Parent);
             return;
         }
 

@@ -51,7 +51,8 @@ public sealed partial class Rig
     /// <param name="height">Its height, if not as drawn.</param>
     /// <param name="name">The bone that it becomes, by default the last word of its path; its own bones are "name/bone".</param>
     /// <param name="behind">Whether it is drawn behind the bone's own shapes.</param>
-    public Rig Attach(string bone, Rig thing, float x = 0, float y = 0, float? height = null, string? name = null, bool behind = false)
+    public Rig Attach(
+        string bone, Rig thing, float x = 0, float y = 0, float? height = null, string? name = null, bool behind = false)
     {
         var placed = (height is { } size ? thing.Sized(size) : thing).Shifted(x, y);
         return With(rig => rig.Attachments = Attachments.Add(new(name ?? thing.Name.Split('/')[^1], bone, placed, behind)));
@@ -95,7 +96,8 @@ sealed record Attachment(string Name, string Bone, Rig Thing, bool IsBehind, boo
 /// <param name="IsFlipped">Whether it is mirrored.</param>
 /// <param name="Offset">Where its origin lies.</param>
 /// <param name="Degrees">How it is turned.</param>
-sealed record Placement(Vector2? Box = null, Vector2? Anchor = null, bool IsFlipped = false, Vector2 Offset = default, float Degrees = 0)
+sealed record Placement(
+    Vector2? Box = null, Vector2? Anchor = null, bool IsFlipped = false, Vector2 Offset = default, float Degrees = 0)
 {
     /// <summary>Scales, mirrors and turns a figure about its origin, which it brings to zero.</summary>
     public Matrix3x2 Of(Rect bounds, Vector2 ownOrigin)

@@ -25,7 +25,8 @@ public sealed partial class Rig : INamed
     public IReadOnlyList<string> AnimationNames => [.. animations.Select(animation => animation.Name)];
 
     /// <summary><see cref="DefaultSkin"/>, the declared skins in order, then any others that the drawing has.</summary>
-    public IReadOnlyList<string> SkinNames => [.. skins.Select(skin => skin.Name).Prepend(DefaultSkin).Union(Undressed.DrawnSkins)];
+    public IReadOnlyList<string> SkinNames =>
+        [.. skins.Select(skin => skin.Name).Prepend(DefaultSkin).Union(Undressed.DrawnSkins)];
 
     /// <summary>The bones in the order of the drawing.</summary>
     public IReadOnlyList<string> BoneNames => Undressed.BoneNames;
@@ -69,7 +70,8 @@ public sealed partial class Rig : INamed
     /// <summary>Adds a skin: <c>Skin("Pirate", bot => bot.Attach("hat", "kit/tricorn").Tint("shell", red))</c>.</summary>
     /// <param name="name">Whatever the drawing marks with this <c>data-skin</c> shows as well.</param>
     /// <param name="dress">Any change to the look of the rig, up to <see cref="DrawnAs"/>.</param>
-    public Rig Skin(string name, Func<Rig, Rig>? dress = null) => With(rig => rig.skins = skins.Add((name, dress ?? (same => same))));
+    public Rig Skin(string name, Func<Rig, Rig>? dress = null) =>
+        With(rig => rig.skins = skins.Add((name, dress ?? (same => same))));
 
     /// <summary>Adds a skin that recolours one tint group.</summary>
     public Rig Skin(string name, string tintGroup, Color color) => Skin(name, rig => rig.Tint(tintGroup, color));
@@ -98,7 +100,8 @@ public sealed partial class Rig : INamed
         var problems = looks.SelectMany(look => look.Problems).Distinct();
         foreach (var (name, _, isStill) in animations)
         {
-            var unknown = Undressed.ClipOf(name)!.Problems.Where(problem => looks.All(look => look.ClipOf(name)!.Problems.Contains(problem)));
+            var unknown = Undressed.ClipOf(name)!.Problems.Where(problem =>
+                looks.All(look => look.ClipOf(name)!.Problems.Contains(problem)));
             if (!isStill && !looks.Any(look => RigPose.Moves(look, look.ClipOf(name)!)))
                 unknown = unknown.DefaultIfEmpty("it changes nothing and is not declared a still");
             problems = problems.Concat(unknown.Select(problem => $"animation \"{name}\": {problem}"));

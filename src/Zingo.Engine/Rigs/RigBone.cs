@@ -18,7 +18,9 @@ public sealed class RigBone
 
     public Vector2 Scale { get; set => field = Written(value); } = Vector2.One;
 
-    /// <summary>Where its pivot is, in the space of the view's node. Setting it pins the bone there, whatever the animation does.</summary>
+    /// <summary>
+    /// Where its pivot is, in the space of the view's node. Setting it pins the bone there, whatever the animation does.
+    /// </summary>
     public Vector2 LocalPosition
     {
         get => ToView.Translation;
@@ -50,7 +52,8 @@ public sealed class RigBone
     }
 
     /// <summary>The box in the world around what it shows now.</summary>
-    public Rect Bounds => view.JointOf(Name) is { } joint ? view.Pose!.BoundsOf(joint).Transformed(view.LocalToWorld) : Rect.Empty;
+    public Rect Bounds =>
+        view.JointOf(Name) is { } joint ? view.Pose!.BoundsOf(joint).Transformed(view.LocalToWorld) : Rect.Empty;
 
     internal Vector2? Pinned { get; private set; }
 
@@ -69,10 +72,12 @@ public sealed class RigBone
         return new Vector2(matrix.M22, -matrix.M21).Angle;
     }
 
-    /// <summary>Minus one where the bone is mirrored, so that it turns the other way.</summary>
-    internal float HandednessIn(Node? space) => MathF.CopySign(1, To(space).GetDeterminant());
+    /// <summary>Turns it to an angle as seen from a node; where it is mirrored, that is the other way round.</summary>
+    internal void TurnTo(float degrees, Node? space) =>
+        Turn += MathF.IEEERemainder(degrees - AngleIn(space), 360) * MathF.CopySign(1, To(space).GetDeterminant());
 
-    Matrix3x2 To(Node? space) => space is not null && Matrix3x2.Invert(space.FlatMatrix, out var inward) ? ToWorld * inward : ToWorld;
+    Matrix3x2 To(Node? space) =>
+        space is not null && Matrix3x2.Invert(space.FlatMatrix, out var inward) ? ToWorld * inward : ToWorld;
 
     T Written<T>(T value)
     {

@@ -19,14 +19,21 @@ public static class RigBuilding
         });
 
     /// <summary>Keeps the node on a bone of a figure; by default of the nearest one above it.</summary>
-    public static Node OnBone(this Node node, string bone, RigView? view = null) => node.With(new BoneFollower { Bone = bone, View = view });
+    public static Node OnBone(this Node node, string bone, RigView? view = null) =>
+        node.With(new BoneFollower { Bone = bone, View = view });
 
     /// <summary>Draws one bone or slot of the node's figure at an order of its own, in a child named after it.</summary>
     public static Node RigLayer(this Node node, string part, int order, bool andInFront = false)
     {
         var view = node.Require<RigView>();
-        node.Add(part).OnLayer(node.Layer).With(
-            new RigLayer { View = view, Part = part, AndInFront = andInFront, SortingLayerId = view.SortingLayerId, Order = order });
+        node.Add(part).OnLayer(node.Layer).With(new RigLayer
+        {
+            View = view,
+            Part = part,
+            AndInFront = andInFront,
+            SortingLayerId = view.SortingLayerId,
+            Order = order,
+        });
         return node;
     }
 }

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>One playing of an animation on a <see cref="RigView"/>'s track. A routine can wait for its first completion.</summary>
+/// <summary>
+/// One playing of an animation on a <see cref="RigView"/>'s track. A routine can wait for its first completion.
+/// </summary>
 [Runtime]
 public sealed class RigPlay : IPending
 {

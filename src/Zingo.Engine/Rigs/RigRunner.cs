@@ -3,7 +3,9 @@ namespace Zingo.Engine;
 /// <summary>Advances one game's figures once a frame, in order of creation, whether or not they are drawn.</summary>
 sealed class RigRunner
 {
-    /// <summary>Steps of the golden ratio leave any few neighbours far apart, and take nothing from the game's random numbers.</summary>
+    /// <summary>
+    /// Steps of the golden ratio leave any few neighbours far apart, and take nothing from the game's random numbers.
+    /// </summary>
     const float PhaseStep = 0.618034f;
 
     readonly List<RigView> views = [];

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Zingo.Engine;
 
-/// <summary>The rigs of one activity. The catalogue lists every public static field that holds a rig or a collection of rigs.</summary>
+/// <summary>
+/// The rigs of one activity. The catalogue lists every public static field that holds a rig or a collection of rigs.
+/// </summary>
 public abstract class RigSet : IFamily<Rig>
 {
     public IEnumerable<Rig> Members => GetType()

@@ -84,7 +84,8 @@ public sealed partial class RigView
 
     internal Joint? JointOf(string name) => pose?.Skeleton.Names.GetValueOrDefault(name);
 
-    internal Joint? PictureOf(string slot, string picture) => JointOf(slot) is { } joint ? pose!.Skeleton.PictureOf(joint, picture) : null;
+    internal Joint? PictureOf(string slot, string picture) =>
+        JointOf(slot) is { } joint ? pose!.Skeleton.PictureOf(joint, picture) : null;
 
     /// <summary>How many units of the node one unit around a joint covers, with nothing playing.</summary>
     internal float RestScaleOf(string name)

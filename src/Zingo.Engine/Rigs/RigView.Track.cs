@@ -1,7 +1,7 @@
 namespace Zingo.Engine;
 
-// The one track. In each rig pass: the ends of animations that have mixed out; then the current one's cues and completions in order
-// of time; then the start of the next in the queue. Any handler may play, clear or destroy.
+// The one track. In each rig pass: the ends of animations that have mixed out; then the current one's cues and completions in
+// order of time; then the start of the next in the queue. Any handler may play, clear or destroy.
 public sealed partial class RigView
 {
     readonly Queue<RigPlay> queued = [];
@@ -13,7 +13,9 @@ public sealed partial class RigView
     /// <summary>Raised inside the call that sets an animation, with that animation current.</summary>
     public event Action<RigPlay>? Started;
 
-    /// <summary>Raised once for a one-shot, which stays current, and at the end of every loop; never for a replaced animation.</summary>
+    /// <summary>
+    /// Raised once for a one-shot, which stays current, and at the end of every loop; never for a replaced animation.
+    /// </summary>
     public event Action<RigPlay>? Completed;
 
     /// <summary>Raised for a replaced or cleared animation in a later pass, once it has mixed out.</summary>
@@ -93,7 +95,8 @@ public sealed partial class RigView
         var elapsed = delta * TimeScale;
         mixLeft = TimeScale == 0 ? 0 : mixLeft - MathF.Abs(elapsed);
         clock += MathF.Abs(elapsed);
-        for (var waiting = ending.Count; waiting > 0 && IsRunning && (mixLeft <= 0 || ending.Peek().MixedOutAt <= clock); waiting--)
+        for (var waiting =
+            ending.Count; waiting > 0 && IsRunning && (mixLeft <= 0 || ending.Peek().MixedOutAt <= clock); waiting--)
             Raise(Ended, ending.Dequeue().Play);
 
         if (Current is { } play && elapsed != 0)

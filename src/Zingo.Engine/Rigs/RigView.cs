@@ -148,7 +148,8 @@ public sealed partial class RigView : Visual
         if (Current is { } play)
         {
             var isOutOfStep = play is { Loop: true, Clip.IsOutOfStep: true, Time: > 0 };
-            pose.Sample(play.Clip, isOutOfStep ? (play.AnimationTime + phase * play.Duration) % play.Duration : play.AnimationTime);
+            pose.Sample(play.Clip, isOutOfStep ? (play.AnimationTime + phase * play.Duration) % play.Duration
+                : play.AnimationTime);
             if (mixLeft > 0 && TimeScale != 0)
                 pose.Mix(1 - mixLeft / MathF.Max(mixLeft, MixSeconds));
         }

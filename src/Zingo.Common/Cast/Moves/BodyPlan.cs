@@ -38,7 +38,8 @@ public static class Anatomy
 
         /// <summary>Whether the head can turn on a neck; otherwise that bone holds only the face.</summary>
         public bool HasOwnHead =>
-            figure.Plan is BodyPlan.FourLegs or BodyPlan.Bird || figure.Hangs("ear_left", "head") || figure.Hangs("antenna", "head");
+            figure.Plan is BodyPlan.FourLegs or BodyPlan.Bird
+            || figure.Hangs("ear_left", "head") || figure.Hangs("antenna", "head");
 
         /// <summary>Whether it is seen from the side, looking left.</summary>
         public bool IsSideOn => figure.Plan switch

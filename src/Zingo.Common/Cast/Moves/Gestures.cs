@@ -22,20 +22,24 @@ public static class Gestures
 
     /// <summary>Squashes (below 1) or stretches, with the feet where they are.</summary>
     public static Motion Stretch(params MotionKey[] heights) => Suited(figure =>
-        Squash(figure.Plan == BodyPlan.Swimmer ? "body" : AboveGround, heights).Strength(figure.Plan == BodyPlan.Vehicle ? 0.65f : 1));
+        Squash(figure.Plan == BodyPlan.Swimmer ? "body" : AboveGround, heights)
+            .Strength(figure.Plan == BodyPlan.Vehicle ? 0.65f : 1));
 
     /// <summary>Bends to the left, with the feet where they are.</summary>
     public static Motion Bend(params MotionKey[] degrees) =>
         Suited(figure => figure.Plan == BodyPlan.Swimmer ? Turn("body", degrees) : Lean(AboveGround, degrees));
 
-    /// <summary>Tips over onto the left foot, or for negative degrees the right. Between the two, pass through a key of zero.</summary>
+    /// <summary>
+    /// Tips over onto the left foot, or for negative degrees the right. Between the two, pass through a key of zero.
+    /// </summary>
     public static Motion Tip(params MotionKey[] degrees) => Suited(figure => figure.Plan == BodyPlan.Swimmer
         ? Turn("body", degrees)
         : Turn(AboveGround, degrees)
           & MoveY(AboveGround, degrees.Map(angle => figure.Foothold(angle > 0 ? -1 : 1) * MathF.Abs(float.SinPi(angle / 180)))));
 
     /// <summary>Bends the knees by a share of the legs' length.</summary>
-    public static Motion Crouch(params MotionKey[] shares) => Suited(figure => figure.Legs is [] || figure is { Plan: BodyPlan.FourLegs, IsSideOn: false }
+    public static Motion Crouch(params MotionKey[] shares) => Suited(figure =>
+        figure.Legs is [] || figure is { Plan: BodyPlan.FourLegs, IsSideOn: false }
         ? Stretch(shares.Map(share => 1 - 0.2f * share))
         : MoveY("body", shares.By(-figure.LegLength)) & figure.Legs.Each(leg => ScaleY(leg, shares.Map(share => 1 - share))));
 
@@ -79,30 +83,35 @@ public static class Gestures
         var outward = side == "left" ? -1 : 1;
         return figure.Plan switch
         {
-            BodyPlan.FourLegs => Turn($"leg_front_{depth}", degrees.By(figure.IsSideOn ? -0.45f : 0.45f * Side($"leg_front_{depth}"))),
-            BodyPlan.Bird => Turn($"wing_{depth}", degrees.By(0.62f * Away($"wing_{depth}"))) & Extend($"wing_{depth}", 0.35f),
-            BodyPlan.Swimmer => Turn($"fin_{depth}", degrees.By(0.4f * Away($"fin_{depth}")))
-                & figure.Tentacles.Where(arm => Side(arm) == outward).Each(arm => Turn(arm, degrees.By(0.2f * outward))),
+            BodyPlan.FourLegs =>
+                Turn($"leg_front_{depth}", degrees.By(figure.IsSideOn ? -0.45f : 0.45f * Side($"leg_front_{depth}"))),
+            BodyPlan.Bird => Turn($"wing_{depth}", degrees.By((figure.IsSideOn ? 0.42f : 0.7f) * Away($"wing_{depth}")))
+                & Extend($"wing_{depth}", figure.IsSideOn ? 0.6f : 0.2f),
+            BodyPlan.Swimmer => Turn($"fin_{depth}", degrees.By(0.6f * Away($"fin_{depth}"))) & Extend($"fin_{depth}", 0.35f)
+                & figure.Tentacles.Where(arm => Side(arm) == outward).Each(arm => Turn(arm, degrees.By(0.28f * outward))),
             BodyPlan.Vehicle => Turn("arm", degrees.By(0.05f * Away("arm"))) & Turn("ladder", degrees.By(0.07f * Away("ladder"))),
             _ => Arm(outward * Headroom(figure.Reach($"arm_{side}"))),
         };
 
         // The wrist gives way, which keeps a sword or a wand out of the face.
         Motion Arm(float share) =>
-            Turn($"arm_{side}", degrees.By(share)) & Turn($"hand_{side}", degrees.By(-0.6f * share)) & Extend($"arm_{side}", 0.18f);
+            Turn($"arm_{side}", degrees.By(share)) & Turn($"hand_{side}", degrees.By(-0.6f * share))
+            & Extend($"arm_{side}", 0.25f);
 
         float Side(string bone) => MathF.CopySign(1, figure.BoxOf(bone).Center.X);
         float Away(string bone) => MathF.CopySign(1, figure.Reach(bone).X);
 
         // Short limbs reach out as they rise, to get clear of a big head.
-        Motion Extend(string bone, float share) => Scale(bone, degrees.Map(angle => 1 + share * MathF.Max(0, angle) / HighInTheAir));
+        Motion Extend(string bone, float share) =>
+            Scale(bone, degrees.Map(angle => 1 + share * MathF.Max(0, angle) / HighInTheAir));
 
         // Claws that are drawn raised have less far to go than arms that hang.
         static float Headroom(Vector2 reach) =>
-            MathF.Max(0.2f, 1 - float.RadiansToDegrees(MathF.Acos(-reach.Direction.Y)) / HighInTheAir);
+            MathF.Max(0.2f, 1.08f - float.RadiansToDegrees(MathF.Acos(-reach.Direction.Y)) / HighInTheAir);
     }
 
     static MotionKey[] By(this MotionKey[] keys, float factor) => keys.Map(value => value * factor);
 
-    static MotionKey[] Map(this MotionKey[] keys, Func<float, float> change) => [.. keys.Select(key => key with { Value = change(key.Value) })];
+    static MotionKey[] Map(this MotionKey[] keys, Func<float, float> change) =>
+        [.. keys.Select(key => key with { Value = change(key.Value) })];
 }

@@ -20,14 +20,17 @@ public static partial class Moves
     /// <summary>A cycle: skips from side to side, rocking from foot to foot.</summary>
     public static Motion DanceStep => (
         Step((0, 0.09), (0.1, 0.09), (0.45, -0.09), (1.1, -0.09), (1.45, 0.09), (2, 0.09))
-        & (Rise((0.1, 0), (0.27, 0.09, Ease.OutQuad), (0.45, 0, Ease.InQuad), (1, 0)) & RaiseArms((0.3, 75), (0.5, 0), (0.75, 110), (1, 0))).Looping()
+        & (Rise((0.1, 0), (0.27, 0.09, Ease.OutQuad), (0.45, 0, Ease.InQuad), (1, 0))
+        & RaiseArms((0.3, 75), (0.5, 0), (0.75, 110), (1, 0))).Looping()
         & Tip((0.5, 0), (0.75, 12), (1, 0), (1.5, 0), (1.75, -12), (2, 0))
         & TiltHead(0, -8, 0, 8, 0).Lasting(4 * Beat) & Groove & Face.Excited & Blink.Lasting(4 * Beat)).Looping();
 
     /// <summary>A cycle: twists down low and up again.</summary>
     public static Motion DanceTwist => (
-        Crouch(0, 0.45, 0).Lasting(4 * Beat) & Bend(0, 9, -9, 0).Lasting(Beat).Looping() & TiltHead(0, -10, 10, 0).Lasting(Beat).Looping()
-        & Suited(figure => figure.Plan == BodyPlan.FourLegs ? None : RaiseLeft(85, 30, 85) & RaiseRight(30, 85, 30)).Lasting(Beat).Looping()
+        Crouch(0, 0.45, 0).Lasting(4 * Beat) & Bend(0, 9, -9, 0).Lasting(Beat).Looping()
+        & TiltHead(0, -10, 10, 0).Lasting(Beat).Looping()
+        & Suited(figure => figure.Plan == BodyPlan.FourLegs ? None : RaiseLeft(85, 30, 85) & RaiseRight(30, 85, 30))
+            .Lasting(Beat).Looping()
         & Stretch(1.04, 0.94, 1.04).Lasting(4 * Beat) & WagTail & Face.Laughing).Looping();
 
     /// <summary>A cycle: star jumps.</summary>
@@ -38,7 +41,9 @@ public static partial class Moves
     /// <summary>A cycle: two bobs, then a leap with a twirl.</summary>
     public static Motion DanceTwirl => (
         (Groove.Times(2) & Bend(0, 7, 0, -7, 0) & LiftArms(0, 50, 0, 50, 0) & Face.Happy).Then(
-            Leap(0.25f, 0.5f) & ScaleX(AboveGround, (0.2, 1), (0.44, -1), (0.68, 1)) & RaiseArms((0.18, 0), (0.4, 130), (0.7, 0)) & Face.Laughing)).Looping();
+            Leap(0.25f, 0.5f) & ScaleX(AboveGround, (0.2, 1), (0.44, -1), (0.68, 1))
+            & RaiseArms((0.18, 0), (0.4, 130), (0.7, 0)) & Face.Laughing)).Looping();
 
-    static Motion Groove => (Crouch(0.2, 0, 0.2) & Stretch(0.96, 1.04, 0.96) & LiftHead(-0.005, -0.012, 0.008, -0.005)).Lasting(Beat).Looping();
+    static Motion Groove =>
+        (Crouch(0.2, 0, 0.2) & Stretch(0.96, 1.04, 0.96) & LiftHead(-0.005, -0.012, 0.008, -0.005)).Lasting(Beat).Looping();
 }

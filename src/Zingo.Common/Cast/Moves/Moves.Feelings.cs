@@ -17,12 +17,14 @@ public static partial class Moves
         Stretch((0.2, 0.92), (0.4, 1.09), (0.9, 1.07), (1.1, 0.98), (1.25, 1)) & Bend((0.2, -4), (0.4, 4), (0.9, 3), (1.2, 0))
         & TiltHead((0.2, 6), (0.4, -15), (0.9, -13), (1.2, 0)) & PerkEars((0.4, 16), (0.9, 16), (1.2, 0))
         & LiftArms((0.2, 0), (0.4, 50), (0.9, 45), (1.2, 0))
-        & (Scale("mouth", (0.25, 1), (0.4, 1.3), (0.9, 1.25), (1, 1)) & Turn("trunk", (0.2, 5), (0.4, -35), (0.9, -35), (1.2, 0))).WherePossible()
+        & (Scale("mouth", (0.25, 1), (0.4, 1.3), (0.9, 1.25), (1, 1))
+        & Turn("trunk", (0.2, 5), (0.4, -35), (0.9, -35), (1.2, 0))).WherePossible()
         & Face.Laughing.For(0.7f).After(0.28f);
 
     public static Motion Laugh =>
         (Stretch(1, 0.93, 1.05, 1).Lasting(0.22f) & LiftHead(0, -0.012, 0.015, 0).Lasting(0.22f)).Times(6)
-        & Bend((0.25, -6), (1, -4), (1.32, 0)) & TiltHead((0.25, -11), (1, -8), (1.32, 0)) & LiftArms((0.2, 35), (1.1, 30), (1.32, 0))
+        & Bend((0.25, -6), (1, -4), (1.32, 0)) & TiltHead((0.25, -11), (1, -8), (1.32, 0))
+        & LiftArms((0.2, 35), (1.1, 30), (1.32, 0))
         & Face.Laughing & WagTail;
 
     /// <summary>Two jumps for joy.</summary>
@@ -36,7 +38,7 @@ public static partial class Moves
         RaiseRight((0.12, -8), (0.35, 135), (0.53, 90), (0.71, 140), (0.89, 90), (1.07, 140), (1.25, 95), (1.55, 0))
         & (figure.Plan is BodyPlan.FourLegs or BodyPlan.Vehicle ? Tip((0.12, 0), (0.35, -9), (1.25, -9), (1.5, 0))
             : Bend((0.35, 5), (1.25, 5), (1.55, 0)))
-        & Rock(figure.Plan == BodyPlan.Prop ? "body" : "hand_right", 12, 0.36f)
+        & Rock(figure.Plan is BodyPlan.Prop or BodyPlan.Swimmer ? "body" : "hand_right", 6, 0.36f).For(1.08f).After(0.25f)
         & TiltHead((0.4, 8), (1.2, 8), (1.55, 0)) & Face.Excited & WagTail);
 
     /// <summary>Claps whatever it has for hands.</summary>
@@ -45,13 +47,17 @@ public static partial class Moves
         : (RaiseArms(0, 70, 0) & Stretch(1, 1.05, 1) & Rise(0, 0.04, 0)).Lasting(0.3f).Times(4)) & Face.Laughing;
 
     /// <summary>Points ahead, to the left.</summary>
-    public static Motion Point => (RaiseLeft((0.3, 80, Ease.OutBack)) & Bend((0.3, 6)) & Glance((0.2, -1.3))).AndBack(Breathe.For(0.8f)) & Face.Excited;
+    public static Motion Point =>
+        Suited(figure => (figure.Plan == BodyPlan.FourLegs ? RaiseRight(140) : RaiseLeft(85)) & Bend(6) & Glance(-1.3))
+            .Lasting(0.3f).AndBack(Breathe.For(0.8f)) & Face.Excited;
 
     /// <summary>Yes.</summary>
-    public static Motion Nod => (LiftHead(0, 0.012, -0.05, 0) & Stretch(1, 1.02, 0.95, 1) & TiltHead(0, -2, 6, 0)).Lasting(0.42f).Times(2) & Face.Happy;
+    public static Motion Nod =>
+        (LiftHead(0, 0.012, -0.05, 0) & Stretch(1, 1.02, 0.95, 1) & TiltHead(0, -2, 6, 0)).Lasting(0.42f).Times(2) & Face.Happy;
 
     /// <summary>No, said kindly.</summary>
-    public static Motion ShakeHead => Glance(0, -2, 2, -2, 1.5, 0) & TiltHead(0, 7, -7, 6, -4, 0) & Bend(0, 3, -3, 3, -2, 0) & Face.Disgusted;
+    public static Motion ShakeHead =>
+        Glance(0, -2, 2, -2, 1.5, 0) & TiltHead(0, 7, -7, 6, -4, 0) & Bend(0, 3, -3, 3, -2, 0) & Face.Disgusted;
 
     /// <summary>Wonders, head on one side.</summary>
     public static Motion Think => (TiltHead(-13) & Bend(-3) & Glance(1) & MoveY("pupils", 4).WherePossible() & LiftArms(40))
@@ -73,7 +79,8 @@ public static partial class Moves
     public static Motion Sad => Droop.AndBack(Stretch(1, 1.03, 0.96, 1).Lasting(1.1f)) & Face.Sad;
 
     /// <summary>A cycle: drooping and sobbing.</summary>
-    public static Motion Cry => (Droop.Held() & Stretch(1, 1.04, 0.97, 1.04, 0.97, 0.99, 1) & Face.Eyes("sad") & Face.Mouths(0.25f, "o", "sad")).Looping();
+    public static Motion Cry => (Droop.Held() & Stretch(1, 1.04, 0.97, 1.04, 0.97, 0.99, 1) & Face.Eyes("sad")
+        & Face.Mouths(0.25f, "o", "sad")).Looping();
 
     /// <summary>A cycle: reeling.</summary>
     public static Motion Dizzy => (
@@ -83,7 +90,8 @@ public static partial class Moves
     /// <summary>Shakes itself dry.</summary>
     public static Motion ShakeOff =>
         Bend(0, -4, 9, -10, 10, -10, 9, -7, 4, -2, 0) & TiltHead(0, 6, -12, 13, -13, 13, -11, 9, -5, 2, 0)
-        & Stretch((0.15, 0.93), (0.7, 0.95), (0.88, 1.04), (1, 1)) & LiftArms((0.2, 45), (0.7, 45), (1, 0)) & Face.Asleep.For(0.85f);
+        & Stretch((0.15, 0.93), (0.7, 0.95), (0.88, 1.04), (1, 1)) & LiftArms((0.2, 45), (0.7, 45), (1, 0))
+        & Face.Asleep.For(0.85f);
 
     /// <summary>Staggers from a bump.</summary>
     public static Motion Ouch => Bend((0.08, -15), (0.3, 8), (0.5, -4), (0.7, 0)) & Stretch((0.08, 0.85), (0.3, 1.06), (0.55, 1))
@@ -99,14 +107,20 @@ public static partial class Moves
 
     /// <summary>Rears up on its hind legs or back wheels.</summary>
     public static Motion RearUp =>
-        Tip((0.2, 0), (0.45, -24), (0.9, -20), (1.1, 0, Ease.InQuad)) & Stretch((0.15, 0.9), (0.4, 1.04), (1.08, 1), (1.18, 0.9), (1.4, 1))
-        & RaiseRight((0.2, 0), (0.45, 130), (0.65, 50), (0.85, 130), (1.1, 0)) & RaiseLeft((0.2, 0), (0.45, 50), (0.65, 130), (0.85, 50), (1.1, 0))
-        & Gestures.Each(["leg_back_near", "leg_back_far"], leg => Turn(leg, (0.2, 0), (0.45, 20), (0.9, 17), (1.1, 0))).WherePossible()
+        Tip((0.2, 0), (0.45, -24), (0.9, -20), (1.1, 0, Ease.InQuad))
+        & Stretch((0.15, 0.9), (0.4, 1.04), (1.08, 1), (1.18, 0.9), (1.4, 1))
+        & RaiseRight((0.2, 0), (0.45, 130), (0.65, 50), (0.85, 130), (1.1, 0))
+        & RaiseLeft((0.2, 0), (0.45, 50), (0.65, 130), (0.85, 50), (1.1, 0))
+        & Gestures.Each(["leg_back_near", "leg_back_far"], leg => Turn(leg, (0.2, 0), (0.45, 20), (0.9, 17), (1.1, 0)))
+            .WherePossible()
         & Face.Laughing;
 
-    public static Motion Bow => (LowerHead.Strength(0.7f) & Crouch(0.25) & LiftArms(45)).Lasting(0.4f).AndBack(Pause(0.35f)) & Face.Asleep;
+    public static Motion Bow =>
+        (LowerHead.Strength(0.7f) & Crouch(0.25) & LiftArms(45)).Lasting(0.4f).AndBack(Pause(0.35f)) & Face.Asleep;
 
-    static Motion Droop => (Stretch(0.94) & TiltHead(11) & LiftHead(-0.04) & PerkEars(-26) & LiftArms(-14) & Turn("tail", -25).WherePossible()).Lasting(0.5f);
+    static Motion Droop => (Stretch(0.94) & TiltHead(11) & LiftHead(-0.04) & PerkEars(-26) & LiftArms(-14)
+        & Turn("tail", -25).WherePossible()).Lasting(0.5f);
 
-    static Motion Cower => (Crouch(0.3) & Stretch(0.93) & Bend(-6) & LiftHead(-0.04) & PerkEars(-24) & LiftArms(-55)).Lasting(0.22f);
+    static Motion Cower =>
+        (Crouch(0.3) & Stretch(0.93) & Bend(-6) & LiftHead(-0.04) & PerkEars(-24) & LiftArms(-55)).Lasting(0.22f);
 }

@@ -10,10 +10,12 @@ public static partial class Moves
     public static Motion LowerHead => Suited(figure => figure.Plan switch
     {
         BodyPlan.FourLegs when figure.IsSideOn =>
-            Turn("head", 13) & Turn("body", 6) & figure.Legs.Each(leg => Turn(leg, leg.Contains("front", StringComparison.Ordinal) ? -22 : -6))
+            Turn("head", 13) & Turn("body", 6)
+            & figure.Legs.Each(leg => Turn(leg, leg.Contains("front", StringComparison.Ordinal) ? -22 : -6))
             & Move("head", -0.02f * figure.Height, -MathF.Min(0.17f * figure.Height, 0.4f * figure.BoxOf("head").Bottom), 1),
         BodyPlan.Bird when figure.IsSideOn =>
-            Turn("body", 36) & figure.Legs.Each(leg => Turn(leg, -36)) & Turn("neck", 50) & Turn("head", figure.Has("neck") ? -45 : 12),
+            Turn("body", 36) & figure.Legs.Each(leg => Turn(leg, -36)) & Turn("neck", 50)
+            & Turn("head", figure.Has("neck") ? -45 : 12),
         BodyPlan.Swimmer => Bend(16) & Step(-0.05),
         _ => LiftHead(-0.06) & Stretch(0.94) & Bend(figure.IsSideOn ? 5 : 0),
     }).Lasting(0.45f);
@@ -40,11 +42,14 @@ public static partial class Moves
         _ => LowerHead.AndBack(Bite),
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
 
-    public static Motion Peck => (TiltHead(0, -10, 14, 0) & Bend(0, -2, 5, 0) & Face.Mouths(0.5f, "open", "smile")).Lasting(0.26f);
+    public static Motion Peck =>
+        (TiltHead(0, -10, 14, 0) & Bend(0, -2, 5, 0) & Face.Mouths(0.5f, "open", "smile")).Lasting(0.26f);
 
     /// <summary>Sips, gulps and sighs.</summary>
-    public static Motion Drink => Suited(figure => figure.Plan == BodyPlan.TwoLegs ? HandToMouth & TiltHead(-10).Lasting(0.35f) : LowerHead)
-        .AndBack((Stretch(1, 1.03, 0.98, 1) & Scale("mouth", 1, 0.75, 1.1, 1).WherePossible() & Face.Yawning).Lasting(0.4f).Times(3))
+    public static Motion Drink =>
+        Suited(figure => figure.Plan == BodyPlan.TwoLegs ? HandToMouth & TiltHead(-10).Lasting(0.35f) : LowerHead)
+        .AndBack((Stretch(1, 1.03, 0.98, 1) & Scale("mouth", 1, 0.75, 1.1, 1).WherePossible() & Face.Yawning).Lasting(0.4f)
+            .Times(3))
         .Then(Swallow, Face.Laughing.For(0.4f));
 
     /// <summary>Sniffs at something, recoils and will not have it.</summary>

@@ -21,7 +21,8 @@ public static partial class Moves
     {
         BodyPlan.FourLegs when figure.IsSideOn => Gallop(figure).Lasting(0.46f),
         BodyPlan.TwoLegs or BodyPlan.Bird =>
-            (Stride(figure, swing: figure.Plan == BodyPlan.Bird ? 38 : 25) & Rise(0, 0.05, 0, 0.05, 0) & Bend(8).Held() & RaiseArms(30).Held()).Lasting(0.42f).Looping(),
+            (Stride(figure, swing: figure.Plan == BodyPlan.Bird ? 38 : 25) & Rise(0, 0.05, 0, 0.05, 0) & Bend(8).Held()
+                & RaiseArms(30).Held()).Lasting(0.42f).Looping(),
         _ => Walk.Speed(1.8f) & Bend(figure.Plan == BodyPlan.Vehicle ? -4 : 0).Held(),
     } & Face.Excited);
 
@@ -32,10 +33,11 @@ public static partial class Moves
 
     /// <summary>A cycle: beating its wings, or its arms for want of them.</summary>
     public static Motion Fly => Suited(figure => (
-        RaiseArms(135, 0, 135).Lasting(0.44f) & Bob(AboveGround, -0.025f * figure.Height, 0.44f, lag: 0.25f)
-        & ScaleY("wing_near", 1.15, 0.8, 1.15).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
+        RaiseArms(130, figure.Plan == BodyPlan.Bird ? -90 : 10, 130).Lasting(0.44f)
+        & Bob(AboveGround, -0.025f * figure.Height, 0.44f, lag: 0.25f)
+        & Scale("wing_near", 1, 1.35, 1).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
         & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14) & Hide("shadow")
-           & (figure is { Plan: BodyPlan.Bird, IsSideOn: true } ? Turn("body", 18) & TiltHead(-14) : None)).Held()).Looping());
+           & (figure is { Plan: BodyPlan.Bird, IsSideOn: true } ? Turn("body", 10) & TiltHead(-8) : None)).Held()).Looping());
 
     /// <summary>A cycle: the wheels turn and the body rides on its springs.</summary>
     public static Motion Drive => Suited(figure =>
@@ -50,7 +52,8 @@ public static partial class Moves
     public static Motion Hop => Leap(0.22f, 0.38f);
 
     /// <summary>A high jump with the arms flung up.</summary>
-    public static Motion Jump => Leap(0.5f, 0.56f) & RaiseArms((0.16, -10), (0.4, 125), (0.6, 110), (0.8, -8), (1, 0)) & Face.Laughing.For(0.6f).After(0.18f);
+    public static Motion Jump => Leap(0.5f, 0.56f) & RaiseArms((0.16, -10), (0.4, 125), (0.6, 110), (0.8, -8), (1, 0))
+        & Face.Laughing.For(0.6f).After(0.18f);
 
     /// <summary>A cycle: hop after hop.</summary>
     public static Motion Bounce => (
@@ -65,7 +68,8 @@ public static partial class Moves
     public static Motion Roll => Suited(figure =>
         Curve(AboveGround, Channel.Turn, 0.7f, t => 360 * Ease.InOutSine.Apply(t))
         & Curve(AboveGround, Channel.X, 0.7f, t => figure.BoxOf("body").Center.Y * float.SinPi(2 * Ease.InOutSine.Apply(t)))
-        & Curve(AboveGround, Channel.Y, 0.7f, t => figure.BoxOf("body").Center.Y * (1 - float.CosPi(2 * Ease.InOutSine.Apply(t)))));
+        & Curve(AboveGround, Channel.Y, 0.7f, t =>
+            figure.BoxOf("body").Center.Y * (1 - float.CosPi(2 * Ease.InOutSine.Apply(t)))));
 
     /// <summary>Turns to face the other way, and stays so.</summary>
     public static Motion TurnAround => ScaleX("root", (0.3, -1)) & Rise(0, 0.05, 0).Lasting(0.3f);
@@ -76,20 +80,23 @@ public static partial class Moves
         const double off = 0.18;
         var (top, down) = (off + seconds / 2, off + seconds);
         return Rise((off, 0), (top, height, Ease.OutQuad), (down, 0, Ease.InQuad))
-            & Stretch((0.13, 0.84), (off + 0.06, 1.13), (top, 1), (down - 0.03, 1.07), (down + 0.07, 0.85), (down + 0.2, 1.04), (down + 0.32, 1))
+            & Stretch((0.13, 0.84), (off + 0.06, 1.13), (top, 1), (down - 0.03, 1.07), (down + 0.07, 0.85), (down + 0.2, 1.04),
+                (down + 0.32, 1))
             & SpreadLegs((off, 0), (top, 22), (down, 0))
             & TiltHead((0.13, 5), (top, -6), (down + 0.1, 5), (down + 0.3, 0));
     }
 
     /// <summary>Leaps to an offset, in the units of the film or object it stands in, and stays there.</summary>
-    public static Motion LeapBy(float x, float y = 0, float height = 0.4f) => Leap(height, 0.5f) & Move(Whole, x, y, 0.5f, Ease.Linear).After(0.18f);
+    public static Motion LeapBy(float x, float y = 0, float height = 0.4f) =>
+        Leap(height, 0.5f) & Move(Whole, x, y, 0.5f, Ease.Linear).After(0.18f);
 
     static Motion Paddle => Suited(figure =>
         Rock("tail", 11, 0.8f) & Cycle("tail", Channel.ScaleX, 0.8f, t => 0.92f + 0.08f * float.CosPi(4 * t))
         & Rock("fin_near", 18, 0.8f, lag: 0.2f) & Rock("fin_far", -16, 0.8f, lag: 0.3f) & Sway("fin_top", 7, 0.8f, lag: 0.3f)
         & Rock("arm_left", -25, 0.8f) & Rock("arm_right", 25, 0.8f)
         & figure.Legs.Each((leg, i) => Rock(leg, 22, 0.8f, lag: 0.35f * i))
-        & figure.Tentacles.Each((arm, i) => Rock(arm, MathF.CopySign(11, figure.BoxOf(arm).Center.X), 0.8f, lag: 0.2f + 0.05f * i)));
+        & figure.Tentacles.Each((arm, i) =>
+            Rock(arm, MathF.CopySign(11, figure.BoxOf(arm).Center.X), 0.8f, lag: 0.2f + 0.05f * i)));
 
     /// <summary>Two steps in one second. A foot goes back at an even pace while it is down, and swings forward lifted.</summary>
     static Motion Stride(Figure figure, float swing)
@@ -103,7 +110,8 @@ public static partial class Moves
             & Rock("head", figure.HasOwnHead ? 2.5f : 1, upright ? 1 : 0.5f, lag: 0.3f)
             & Drift("head", figure.Plan == BodyPlan.Bird && !figure.Has("neck") ? 0.018f * figure.Height : 0, 0.5f)
             & Rock("neck", 5, 0.5f) & Rock("tail", 7, 1, lag: 0.2f)
-            & Rock("arm_left", swing, 1, lag: 0.75f) & Rock("arm_right", swing, 1, lag: 0.75f) & Rock("wing_near", swing / 3, 0.5f);
+            & Rock("arm_left", swing, 1, lag: 0.75f) & Rock("arm_right", swing, 1, lag: 0.75f)
+            & Rock("wing_near", swing / 3, 0.5f);
     }
 
     static Motion Footfall(Figure figure, string leg, float swing, float lag) =>
@@ -111,7 +119,8 @@ public static partial class Moves
         & Cycle(leg, Channel.Y, 1, t => 0.2f * figure.LegLength * MathF.Max(0, -float.SinPi(2 * t)), lag);
 
     static Motion Gallop(Figure figure) => (
-        Rock("leg_front_near", -40) & Rock("leg_front_far", -40, lag: 0.1f) & Rock("leg_back_near", 40, lag: 0.9f) & Rock("leg_back_far", 40)
+        Rock("leg_front_near", -40) & Rock("leg_front_far", -40, lag: 0.1f) & Rock("leg_back_near", 40, lag: 0.9f)
+        & Rock("leg_back_far", 40)
         & Rise((0, 0.03), (0.25, 0.1), (0.7, 0), (1, 0.03)) & Rock("body", -6, lag: 0.8f) & Rock("head", 5, lag: 0.9f)
         & Jiggle(AboveGround, -0.03f) & Bob("head", 0.01f * figure.Height, lag: 0.2f) & Rock("tail", 12, lag: 0.2f)).Looping();
 }

@@ -19,13 +19,15 @@ public static partial class Moves
         BodyPlan.Vehicle => Bob("body", 0.006f * figure.Height, 0.35f) & Breathe.Strength(0.6f) & WorkingParts.Strength(0.4f),
         BodyPlan.Prop => Breathe.Strength(1.6f) & Sway(AboveGround, 2.5f, 2 * Breath),
         _ => Breathe & Sway(AboveGround, 1.2f, 2 * Breath) & TiltHead(0, 3, 3, 0, -2.5, -2.5, 0).Lasting(2 * Breath),
-    } & Blink & SwishTail & Glance((1.6, 0), (1.8, -0.8), (2.7, -0.8), (2.9, 0)) & PerkEars((3.2, 0), (3.32, 12), (3.5, -5), (3.7, 0))).OutOfStep();
+    } & Blink & SwishTail & Glance((1.6, 0), (1.8, -0.8), (2.7, -0.8), (2.9, 0))
+        & PerkEars((3.2, 0), (3.32, 12), (3.5, -5), (3.7, 0))).OutOfStep();
 
     /// <summary>A cycle: the chest swells, and head and arms follow a little late.</summary>
     public static Motion Breathe => Suited(figure =>
         Jiggle(AboveGround, 0.016f, Breath)
         & Bob("head", figure.HasOwnHead ? 0.006f * figure.Height : 0, Breath, lag: 0.15f)
-        & Rock("arm_left", -4, Breath, lag: 0.2f) & Rock("arm_right", 4, Breath, lag: 0.2f) & Rock("wing_near", 3, Breath, lag: 0.2f));
+        & Rock("arm_left", -4, Breath, lag: 0.2f) & Rock("arm_right", 4, Breath, lag: 0.2f)
+        & Rock("wing_near", 3, Breath, lag: 0.2f));
 
     /// <summary>A cycle: the eyes blink now and then, unless they show a mood.</summary>
     public static Motion Blink => InTurn(Pause(1.2f), BlinkOnce, Pause(2.36f), BlinkOnce, Pause(0.4f)).Looping();
@@ -41,7 +43,8 @@ public static partial class Moves
 
     /// <summary>A cycle: hanging in water or air.</summary>
     public static Motion Float => Suited(figure =>
-        Bob(AboveGround, 0.025f * figure.Height, Breath) & Rock("body", 2.5f, Breath, lag: 0.25f) & Paddle.Speed(0.6f).Strength(0.6f));
+        Bob(AboveGround, 0.025f * figure.Height, Breath) & Rock("body", 2.5f, Breath, lag: 0.25f)
+        & Paddle.Speed(0.6f).Strength(0.6f));
 
     /// <summary>Looks to one side and the other, as someone does who is waiting.</summary>
     public static Motion LookAround => (
@@ -88,11 +91,13 @@ public static partial class Moves
         (LieDown.Held() & Breathe.Lasting(3).Strength(2) & Face.Yawning & Pulse("mouth", 0.2f, 3).WherePossible()).OutOfStep();
 
     /// <summary>Gets up from the pose of <see cref="Sleep"/>, stretches and blinks.</summary>
-    public static Motion Wake => (LieDown.Reversed().Lasting(0.55f) & Face.Asleep).Then(Yawn.Speed(1.3f), BlinkOnce.After(0.12f), Pause(0.15f));
+    public static Motion Wake =>
+        (LieDown.Reversed().Lasting(0.55f) & Face.Asleep).Then(Yawn.Speed(1.3f), BlinkOnce.After(0.12f), Pause(0.15f));
 
     /// <summary>A cycle: ladders, arms, drums and sirens show that they work.</summary>
     public static Motion WorkingParts => (
-        Rock("arm", 4, 1.4f) & Rock("arm_2", 5, 1.4f, lag: 0.15f) & Rock("bucket", 9, 1.4f, lag: 0.3f) & Rock("hook", 10, 1.4f, lag: 0.3f)
+        Rock("arm", 4, 1.4f) & Rock("arm_2", 5, 1.4f, lag: 0.15f) & Rock("bucket", 9, 1.4f, lag: 0.3f)
+        & Rock("hook", 10, 1.4f, lag: 0.3f)
         & Rock("ladder", 1.5f, 1.4f) & Jiggle("drum", 0.03f, 0.7f) & Rock("sign", 4, 0.7f) & Jiggle("chimney", 0.08f, 0.35f)
         & Pulse("siren", 0.12f, 0.35f) & Jiggle("key", 0.25f, 0.7f)).WherePossible();
 

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>Gives the figure on its node its rig once the scene is ready for it, and then plays its animations by number.</summary>
+/// <summary>
+/// Gives the figure on its node its rig once the scene is ready for it, and then plays its animations by number.
+/// </summary>
 /// <remarks>The figure is built at the first frame, when the scene's loader has come far enough, or on request.</remarks>
 public class SpineCreateRuntime : Component
 {
@@ -18,7 +20,9 @@ public class SpineCreateRuntime : Component
 
     public bool m_isLoop;
 
-    /// <summary>Whether to wait for the pictures of <see cref="m_ListIDTex"/> from the scene's <see cref="LoadingTexture"/>.</summary>
+    /// <summary>
+    /// Whether to wait for the pictures of <see cref="m_ListIDTex"/> from the scene's <see cref="LoadingTexture"/>.
+    /// </summary>
     public bool m_GetTexFromLoading;
 
     public bool m_isManualCreate;
@@ -64,7 +68,9 @@ public class SpineCreateRuntime : Component
 
     public void GetSlotsName(out List<string> names) => names = m_ListSlotsName;
 
-    /// <summary>Plays an animation by its number. One that is playing already restarts only with <paramref name="useSetAnimation"/>.</summary>
+    /// <summary>
+    /// Plays an animation by its number. One that is playing already restarts only with <paramref name="useSetAnimation"/>.
+    /// </summary>
     public void ChangeAnimation(int number, bool useSetAnimation, bool loop, bool resetSlots = false, bool resetBones = false)
     {
         if (number < 0 || number > TotalAnimation)

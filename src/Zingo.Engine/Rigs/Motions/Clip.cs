@@ -21,7 +21,8 @@ sealed class Clip
         [
             .. score.Strands.OrderBy(strand => strand.Yields).ThenBy(strand => strand.Start).Select(strand => strand with
             {
-                Leads = strand is { Channel: >= Channel.Size and < Channel.Picture } && opened.Add((strand.Joint, strand.Channel)),
+                Leads = strand is { Channel: >= Channel.Size and < Channel.Picture }
+                    && opened.Add((strand.Joint, strand.Channel)),
             }),
         ];
         Name = name;

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>The body that a motion is being put on: which bones it has, and where. Lengths are in its drawing's units, y upward.</summary>
+/// <summary>
+/// The body that a motion is being put on: which bones it has, and where. Lengths are in its drawing's units, y upward.
+/// </summary>
 public sealed record Figure
 {
     readonly Skeleton skeleton;
@@ -64,10 +66,13 @@ public sealed record Figure
         return -1;
     }
 
-    /// <summary>The value of <see cref="Channel.Picture"/> that shows a picture, or null after reporting that there is none.</summary>
+    /// <summary>
+    /// The value of <see cref="Channel.Picture"/> that shows a picture, or null after reporting that there is none.
+    /// </summary>
     internal int? RequirePicture(string slot, string? picture)
     {
-        if (Find(slot) is { Slot: not null } joint && (picture is null ? Channels.Nothing : skeleton.PictureOf(joint, picture)?.Index) is { } index)
+        if (Find(slot) is { Slot: not null } joint
+            && (picture is null ? Channels.Nothing : skeleton.PictureOf(joint, picture)?.Index) is { } index)
             return index;
         Report($"there is no slot \"{Prefix}{slot}\" with a picture \"{picture}\"");
         return null;
@@ -76,7 +81,8 @@ public sealed record Figure
     internal void Report(string problem) => Problems?.Add(problem);
 
     Joint? Find(string name) => name == Motion.Whole ? Mount
-        : (IsMirrored ? skeleton.Names.GetValueOrDefault(Prefix + Opposite(name)) : null) ?? skeleton.Names.GetValueOrDefault(Prefix + name);
+        : (IsMirrored ? skeleton.Names.GetValueOrDefault(Prefix + Opposite(name)) : null)
+            ?? skeleton.Names.GetValueOrDefault(Prefix + name);
 
     static string Opposite(string name) => name.EndsWith("_left", StringComparison.Ordinal) ? name[..^"left".Length] + "right"
         : name.EndsWith("_right", StringComparison.Ordinal) ? name[..^"right".Length] + "left"

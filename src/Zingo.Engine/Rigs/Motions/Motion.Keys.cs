@@ -3,7 +3,9 @@ namespace Zingo.Engine;
 // Plain keyframes, for a moment that is one of a kind. See MotionKey for how keys are written.
 public sealed partial class Motion
 {
-    /// <summary>Names the whole figure in place of a bone. It moves in the units of whatever it stands in: a film, or its object.</summary>
+    /// <summary>
+    /// Names the whole figure in place of a bone. It moves in the units of whatever it stands in: a film, or its object.
+    /// </summary>
     public const string Whole = "";
 
     /// <summary>Names all of a drawing but its shadow, with a pivot on the ground: what squashes, leans and jumps.</summary>
@@ -86,7 +88,8 @@ public sealed partial class Motion
 
     /// <summary>Drives a channel by a formula of the share of the time that has passed.</summary>
     public static Motion Curve(string bone, Channel channel, float seconds, Func<float, float> value) =>
-        Single(bone, channel, seconds, value, holds: !channel.IsRelative() || MathF.Abs(value(1) - channel.Rest()) > Strand.Instant);
+        Single(bone, channel, seconds, value,
+            holds: !channel.IsRelative() || MathF.Abs(value(1) - channel.Rest()) > Strand.Instant);
 
     static Motion Keys(string bone, Channel channel, MotionKey[] keys) => Fitted(figure =>
     {
@@ -100,6 +103,7 @@ public sealed partial class Motion
         new(seconds, figure.Require(bone) is >= 0 and var joint ? [new(joint, channel, value, seconds, holds)] : [], []));
 
     static Motion Picture(string slot, string? picture, float seconds, bool holds) => Fitted(figure =>
-        figure.RequirePicture(slot, picture) is { } index ? Single(slot, Channel.Picture, seconds, _ => index, holds) : Pause(seconds));
+        figure.RequirePicture(slot, picture) is { } index ? Single(slot, Channel.Picture, seconds, _ => index, holds)
+            : Pause(seconds));
 
 }

@@ -92,7 +92,8 @@ public sealed partial class Motion
     public Motion AndBack(params Motion[] meanwhile) => Then([.. meanwhile, Undone()]);
 
     /// <summary>This motion while the whole figure travels, at an even pace unless eased; it stays where it arrives.</summary>
-    public Motion By(float x, float y = 0, Ease ease = Ease.Linear) => While(Move(Whole, x, y, 1, ease)).Change(s => s with { IsCycle = false });
+    public Motion By(float x, float y = 0, Ease ease = Ease.Linear) =>
+        While(Move(Whole, x, y, 1, ease)).Change(s => s with { IsCycle = false });
 
     /// <summary>This motion while the whole figure travels from an offset to its own place.</summary>
     public Motion From(float x, float y = 0, Ease ease = Ease.Linear) => Move(Whole, x, y, 0).Then(By(-x, -y, ease));

@@ -92,7 +92,8 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
 
     IEnumerable<Strand> Lasting() => Strands.Where(strand => strand.Holds).OrderBy(strand => strand.Start);
 
-    static Strand Frozen(Strand strand, float value) => new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain };
+    static Strand Frozen(Strand strand, float value) =>
+        new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain };
 
     Strand Backwards(Strand strand)
     {

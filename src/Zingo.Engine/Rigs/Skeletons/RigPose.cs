@@ -100,7 +100,8 @@ sealed partial class RigPose
             posed.IsShown = above.IsShown && posed.Alpha > 0 && (parent.Slot is null || above.Picture == joint.Index);
             var local = Local(joint.Pivot, own, posed.BoneWrite, above.Matrix);
             if (joint.Trail != Vector2.Zero)
-                local = Matrix3x2.CreateRotation(swings[joint.Index].Follow(joint, local * above.Matrix, elapsed), joint.Pivot) * local;
+                local = Matrix3x2.CreateRotation(swings[joint.Index].Follow(joint, local * above.Matrix, elapsed),
+                    joint.Pivot) * local;
             (posed.Pivot, posed.Frame) = (joint.Pivot, local * above.Matrix);
             posed.Matrix = joint.Mounted is null ? posed.Frame : joint.Rest * posed.Frame;
         }

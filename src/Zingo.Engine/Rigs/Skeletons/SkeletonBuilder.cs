@@ -4,7 +4,8 @@ namespace Zingo.Engine;
 sealed class SkeletonBuilder
 {
     /// <summary>Bones that swing by themselves when what they hang on moves.</summary>
-    static readonly string[] Trailing = ["tail", "tail_2", "ear_left", "ear_right", "antenna", "trunk", "trunk_2", "hair", "leaf", "bell"];
+    static readonly string[] Trailing =
+        ["tail", "tail_2", "ear_left", "ear_right", "antenna", "trunk", "trunk_2", "hair", "leaf", "bell"];
 
     readonly Dictionary<string, Joint> names = [];
     readonly Dictionary<string, TintGroup> tints = [];
@@ -96,7 +97,8 @@ sealed class SkeletonBuilder
     Joint Convert(DrawingPart part, Rig rig, string prefix, string? tint, bool isPicture)
     {
         var group = part as DrawingGroup;
-        var opens = group is not null && (group.Slot is not null || group.Pivot is not null || group.Descendants().Any(StandsOut));
+        var opens = group is not null
+            && (group.Slot is not null || group.Pivot is not null || group.Descendants().Any(StandsOut));
         var joint = new Joint
         {
             Name = part.Id,
@@ -163,7 +165,8 @@ sealed class SkeletonBuilder
         };
         names.TryAdd(prefix + attachment.Name, joint);
         var at = holder == mount ? origin
-            : holder.Mounted is not null && Matrix3x2.Invert(holder.Rest, out var inward) ? Vector2.Transform(holder.Pivot, inward)
+            : holder.Mounted is not null && Matrix3x2.Invert(holder.Rest, out var inward)
+                ? Vector2.Transform(holder.Pivot, inward)
             : holder.Pivot;
         Mount(joint, attachment.Thing, $"{prefix}{attachment.Name}/", at);
         holder.Children.Insert(attachment.IsBehind ? 0 : holder.Children.Count, joint);
@@ -191,7 +194,8 @@ sealed class SkeletonBuilder
         {
             if (Find(prefix + slotName) is not { } slot)
                 continue;
-            slot.FirstPicture = picture is null ? null : slot.Children.Find(child => child.Name == picture) ?? Find(prefix + picture);
+            slot.FirstPicture =
+                picture is null ? null : slot.Children.Find(child => child.Name == picture) ?? Find(prefix + picture);
         }
         foreach (var (name, color) in rig.Tints)
         {

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>The loose end of an ear, tail or antenna: a weight on a spring, which lags behind a move and overshoots its end.</summary>
+/// <summary>
+/// The loose end of an ear, tail or antenna: a weight on a spring, which lags behind a move and overshoots its end.
+/// </summary>
 struct Swing
 {
     const float Stiffness = 210;
