@@ -41,7 +41,7 @@ public static partial class Moves
     /// <summary>A cycle: two bobs, then a leap with a twirl.</summary>
     public static Motion DanceTwirl => (
         (Groove.Times(2) & Bend(0, 7, 0, -7, 0) & LiftArms(0, 50, 0, 50, 0) & Face.Happy).Then(
-            Leap(0.25f, 0.5f) & ScaleX(AboveGround, (0.2, 1), (0.44, -1), (0.68, 1))
+            Leap(0.25f, 0.5f) & Swivel.Lasting(0.24f).Times(2).After(0.2f)
             & RaiseArms((0.18, 0), (0.4, 130), (0.7, 0)) & Face.Laughing)).Looping();
 
     static Motion Groove =>

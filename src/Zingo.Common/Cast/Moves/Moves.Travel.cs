@@ -72,7 +72,7 @@ public static partial class Moves
             figure.BoxOf("body").Center.Y * (1 - float.CosPi(2 * Ease.InOutSine.Apply(t)))));
 
     /// <summary>Turns to face the other way, and stays so.</summary>
-    public static Motion TurnAround => ScaleX("root", (0.3, -1)) & Rise(0, 0.05, 0).Lasting(0.3f);
+    public static Motion TurnAround => Swivel.Lasting(0.3f) & Rise(0, 0.05, 0).Lasting(0.3f);
 
     /// <summary>Crouches, springs to a share of its height, stays so long in the air, lands and settles.</summary>
     public static Motion Leap(float height, float seconds)
@@ -89,6 +89,9 @@ public static partial class Moves
     /// <summary>Leaps to an offset, in the units of the film or object it stands in, and stays there.</summary>
     public static Motion LeapBy(float x, float y = 0, float height = 0.4f) =>
         Leap(height, 0.5f) & Move(Whole, x, y, 0.5f, Ease.Linear).After(0.18f);
+
+    /// <summary>Half a turn on the spot. It skips the middle, where a flat figure would be paper thin.</summary>
+    static Motion Swivel => ScaleX("root", (0.5, 0.55, Ease.InQuad), (0.5, -0.55), (1, -1, Ease.OutQuad));
 
     static Motion Paddle => Suited(figure =>
         Rock("tail", 11, 0.8f) & Cycle("tail", Channel.ScaleX, 0.8f, t => 0.92f + 0.08f * float.CosPi(4 * t))
