@@ -39,13 +39,16 @@ public static class KitControls
         const float height = 108;
         node.Well(width, height);
         node.Add("Arrow").Anchor(Corner.Right, -height / 2).Size(72, 72).Image(Icon.Down.Symbol()).Tint(Palette.Violet);
-        var caption = node.Add("Label").Stretch(new Insets(FieldMargin, 0, height, 0)).Label("", FieldStyle(Corner.Left) with { Color = Palette.Ink });
+        var caption = node.Add("Label").Stretch(new Insets(FieldMargin, 0, height, 0))
+            .Label("", FieldStyle(Corner.Left) with { Color = Palette.Ink });
         var dropdown = new Dropdown { Caption = caption.Require<TextView>(), ListColor = Groove, ChosenColor = Color.White };
         dropdown.Options.AddRange(options);
         return node.With(dropdown);
     }
 
-    /// <summary>A <see cref="Engine.TextField"/> for so many lines, whose text and placeholder take their colours from their tints.</summary>
+    /// <summary>
+    /// A <see cref="Engine.TextField"/> for so many lines, whose text and placeholder take their colours from their tints.
+    /// </summary>
     public static Node TextField(this Node node, string placeholder, float width, int lines = 1)
     {
         const float aboveAndBelow = 22;
@@ -70,7 +73,8 @@ public static class KitControls
         return node;
     }
 
-    static TextStyle FieldStyle(Corner alignment) => new() { Size = FieldTextSize, Alignment = alignment.Fraction(), Wraps = false };
+    static TextStyle FieldStyle(Corner alignment) =>
+        new() { Size = FieldTextSize, Alignment = alignment.Fraction(), Wraps = false };
 
     static Node Well(this Node node, float width, float height)
     {

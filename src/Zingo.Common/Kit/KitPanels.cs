@@ -13,7 +13,8 @@ public static class KitPanels
     {
         var radius = Math.Min(cornerRadius, Math.Min(width, height - Drop) / 2);
         var outer = Sprite.Box(width, height - Drop, radius);
-        Sprite Inner(float shortBy) => Sprite.Box(width - 2 * Rim, height - Drop - 2 * Rim - shortBy, radius - Rim).Moved(0, (Drop + shortBy) / 2);
+        Sprite Inner(float shortBy) =>
+            Sprite.Box(width - 2 * Rim, height - Drop - 2 * Rim - shortBy, radius - Rim).Moved(0, (Drop + shortBy) / 2);
         return Sprite.Stack(
             outer.Tinted(Palette.Ink.WithAlpha(0.16f)).Moved(0, -Drop / 2),
             outer.Moved(0, Drop / 2),
@@ -38,7 +39,8 @@ public static class KitPanels
     }
 
     /// <summary>Shows words in ink in a UI node's rectangle, shrunk if they would not fit.</summary>
-    public static Node Words(this Node node, string text, float size = 56, Corner alignment = Corner.Center, Color? color = null) => node
+    public static Node Words(
+        this Node node, string text, float size = 56, Corner alignment = Corner.Center, Color? color = null) => node
         .Label(text, new TextStyle { Size = size, Alignment = alignment.Fraction(), ShrinksToFit = true })
         .Set<TextView>(view => view.Color = color ?? Palette.Ink);
 }

@@ -1,7 +1,9 @@
 namespace Zingo.Engine;
 
-/// <summary>Tells the collider that the primary pointer came down on of its down, held and up: see <see cref="ITouchHandler"/>.</summary>
-/// <remarks>Of several colliders the nearest in z gets them; among equals, one with a handler, then the one drawn on top.</remarks>
+/// <summary>Calls the <see cref="ITouchHandler"/> of the collider on which the primary pointer came down.</summary>
+/// <remarks>
+/// Of several colliders the nearest in z is touched; among equals, one with a handler, then the one drawn on top.
+/// </remarks>
 sealed class ColliderTouch
 {
     Node? touched;

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Finds and calls the components that take an input event: those that are running and have had their first frame.</summary>
+/// <summary>
+/// Finds and calls the components that take an input event: those that are running and have had their first frame.
+/// </summary>
 static class Handlers
 {
     /// <summary>The nearest node, from this one upward, that has such a handler.</summary>
@@ -31,7 +33,8 @@ static class Handlers
     }
 
     static T? Ready<T>(Component component) where T : class =>
-        component is { IsRunning: true, HasStarted: true } && (component is not PointerRelay relay || relay.IsListenedToAs(typeof(T)))
+        component is { IsRunning: true, HasStarted: true }
+        && (component is not PointerRelay relay || relay.IsListenedToAs(typeof(T)))
             ? component as T
             : null;
 }

@@ -15,7 +15,9 @@ public static class Input
     /// <summary>Whether the primary pointer has just come down.</summary>
     public static bool Pressed => State.Pressed;
 
-    /// <summary>Whether the primary pointer is down, from the frame of its press up to but not including that of its release.</summary>
+    /// <summary>
+    /// Whether the primary pointer is down, from the frame of its press up to but not including that of its release.
+    /// </summary>
     public static bool Held => State.Held;
 
     /// <summary>Whether the primary pointer has just lifted.</summary>

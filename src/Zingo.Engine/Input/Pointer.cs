@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>One finger from its press to its lift, as pointer events tell of it. Positions are in virtual pixels, y upward.</summary>
+/// <summary>
+/// One finger from its press to its lift, as pointer events tell of it. Positions are in virtual pixels, y upward.
+/// </summary>
 [Runtime]
 public sealed class Pointer
 {

@@ -6,7 +6,9 @@ public interface IPressHandler
     void OnPress(Pointer pointer);
 }
 
-/// <summary>A component that is told when the finger that pressed it lifts, wherever that is, or starts to drag something else.</summary>
+/// <summary>
+/// A component that is told when the finger that pressed it lifts, wherever that is, or starts to drag something else.
+/// </summary>
 public interface IReleaseHandler
 {
     void OnRelease(Pointer pointer);
@@ -29,7 +31,9 @@ public interface IDragHandler
     void OnDragEnd(Pointer pointer) { }
 }
 
-/// <summary>A component that is told when a finger comes over its node, by a press or a slide, and when it slides off or lifts.</summary>
+/// <summary>
+/// A component that is told when a finger comes over its node, by a press or a slide, and when it slides off or lifts.
+/// </summary>
 public interface ICrossingHandler
 {
     void OnEnter(Pointer pointer) { }

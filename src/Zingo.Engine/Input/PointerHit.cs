@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Something under a finger, with what decides whether it lies on top: its camera's depth, then its draw order.</summary>
+/// <summary>
+/// Something under a finger, with what decides whether it lies on top: its camera's depth, then its draw order.
+/// </summary>
 readonly record struct PointerHit(Node Node, float Depth, DrawOrder Order)
 {
     /// <summary>Puts it into a list that has the topmost first, behind its equals.</summary>

@@ -30,13 +30,14 @@ sealed class PointerRouter
         if (PointerEvents.Enabled && input.WheelNotches != 0)
         {
             var target = Handlers.Nearest<IWheelHandler>(PointerEvents.TopAt(input.WheelPosition));
-            Handlers.Send<IWheelHandler, float>(target, input.WheelNotches, static (handler, notches) => handler.OnWheel(notches));
+            Handlers.Send<IWheelHandler, float>(target, input.WheelNotches, static (handler, n) => handler.OnWheel(n));
         }
         while (!PointerEvents.Enabled && pointers is [var first, ..])
             Drop(first);
     }
 
-    static void Send<T>(Node? node, Pointer pointer, Action<T, Pointer> call) where T : class => Handlers.Send(node, pointer, call);
+    static void Send<T>(Node? node, Pointer pointer, Action<T, Pointer> call) where T : class =>
+        Handlers.Send(node, pointer, call);
 
     static void Press(Pointer pointer)
     {

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Keeps each frame's presses and releases until a physics step has seen them, since not every frame has a step.</summary>
+/// <summary>
+/// Keeps each frame's presses and releases until a physics step has seen them, since not every frame has a step.
+/// </summary>
 sealed class StepLatch
 {
     readonly Queue<InputState> unseen = new();

@@ -13,7 +13,9 @@ public enum CanvasSpace
     World,
 }
 
-/// <summary>The top of a UI tree: it draws every visual below it in the tree's order, and finds what a finger touches there.</summary>
+/// <summary>
+/// The top of a UI tree: it draws every visual below it in the tree's order, and finds what a finger touches there.
+/// </summary>
 /// <remarks>
 /// A canvas inside another lies in the outer one's space but takes its own place in the draw order. Canvases follow their
 /// cameras and arrange their layouts after the late updates.
@@ -51,7 +53,9 @@ public sealed partial class Canvas : Visual, IHitSource
     /// <summary>The outermost canvas around this one, or itself.</summary>
     public Canvas Root => Node.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
-    /// <summary>The camera through which it is seen; none on the screen, as a camera's canvas is while there is no camera.</summary>
+    /// <summary>
+    /// The camera through which it is seen; none on the screen, as a camera's canvas is while there is no camera.
+    /// </summary>
     public Camera? SeenThrough => Root switch
     {
         { Space: CanvasSpace.Screen } => null,
@@ -64,7 +68,8 @@ public sealed partial class Canvas : Visual, IHitSource
 
     public override Camera? OnlyCamera => Root.Space == CanvasSpace.Camera ? SeenThrough : null;
 
-    public override Rect LocalBounds => Root.Space == CanvasSpace.World ? BoundsBelow(Node, Node) : BoundsIn(Node, Root.Node.Ui.Bounds);
+    public override Rect LocalBounds =>
+        Root.Space == CanvasSpace.World ? BoundsBelow(Node, Node) : BoundsIn(Node, Root.Node.Ui.Bounds);
 
     Rect PixelArea => OnlyCamera?.PixelArea ?? new(Vector2.Zero, Screen.Size);
 
@@ -160,7 +165,9 @@ public sealed partial class Canvas : Visual, IHitSource
     }
 }
 
-/// <summary>Marks a branch of a UI tree whose sprites and rigs keep their own draw order, and so sort against the canvas.</summary>
+/// <summary>
+/// Marks a branch of a UI tree whose sprites and rigs keep their own draw order, and so sort against the canvas.
+/// </summary>
 public sealed class SortedApart : Component;
 
 /// <summary>One game's running canvases.</summary>

@@ -42,9 +42,9 @@ public sealed class Image : Visual
 
     public override Rect LocalBounds => Node.Ui.Area;
 
-    Rect Shown => Sprite is null || Fill != SpriteFill.Fit
-        ? LocalBounds
-        : Rect.Around(LocalBounds.Center, Sprite.Size * Math.Min(LocalBounds.Width / Sprite.Size.X, LocalBounds.Height / Sprite.Size.Y));
+    Rect Shown => Sprite is not null && Fill == SpriteFill.Fit && LocalBounds.Size / Sprite.Size is var scale
+        ? Rect.Around(LocalBounds.Center, Sprite.Size * Math.Min(scale.X, scale.Y))
+        : LocalBounds;
 
     float Rounding => Math.Min(CornerRadius, Math.Min(LocalBounds.Width, LocalBounds.Height) / 2);
 

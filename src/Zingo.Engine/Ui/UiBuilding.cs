@@ -65,7 +65,8 @@ public static class UiBuilding
     public static Node Span(this Node node, Rect fractions, Insets margins = default)
     {
         var (ui, reach) = (node.Ui, margins.Within(Rect.Empty));
-        (ui.AnchorMin, ui.AnchorMax, ui.ExtraSize, ui.Position) = (fractions.Min, fractions.Max, reach.Size, reach.PointAt(ui.Pivot));
+        (ui.AnchorMin, ui.AnchorMax) = (fractions.Min, fractions.Max);
+        (ui.ExtraSize, ui.Position) = (reach.Size, reach.PointAt(ui.Pivot));
         return node;
     }
 
@@ -79,7 +80,8 @@ public static class UiBuilding
     }
 
     /// <summary>Shows a picture as large as fits the rectangle; a node that has no size yet takes the picture's.</summary>
-    public static Node Image(this Node node, string path, SpriteFill fill = SpriteFill.Fit) => node.Image(Sprite.Named(path), fill);
+    public static Node Image(this Node node, string path, SpriteFill fill = SpriteFill.Fit) =>
+        node.Image(Sprite.Named(path), fill);
 
     /// <inheritdoc cref="Image(Node, string, SpriteFill)"/>
     public static Node Image(this Node node, Sprite? sprite, SpriteFill fill = SpriteFill.Fit)
@@ -98,7 +100,8 @@ public static class UiBuilding
         node.Ui.Node.With(new Image { Color = color, CornerRadius = cornerRadius });
 
     /// <summary>Shows only a part of the node's image, as a gauge does.</summary>
-    public static Node Revealed(this Node node, Reveal way, float amount) => node.Set<Image>(image => (image.Reveal, image.Amount) = (way, amount));
+    public static Node Revealed(this Node node, Reveal way, float amount) =>
+        node.Set<Image>(image => (image.Reveal, image.Amount) = (way, amount));
 
     /// <summary>Cuts what is below the node to its image's shape or to its rectangle.</summary>
     public static Node Clips(this Node node, bool showsImage = true) => node.Ui.Node.With(new UiMask { ShowsImage = showsImage });

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Cuts everything below its node to the shape of the node's image, or else to its rectangle. Masks nest and turn.</summary>
+/// <summary>
+/// Cuts everything below its node to the shape of the node's image, or else to its rectangle. Masks nest and turn.
+/// </summary>
 public sealed class UiMask : Component
 {
     /// <summary>Off, the node's own image only gives the shape.</summary>

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>A node's rectangle in a canvas, which keeps its place against its anchors when the parent's changes. See <c>node.Ui</c>.</summary>
+/// <summary>
+/// A node's rectangle in a canvas, which keeps its place against its anchors when the parent's changes. See <c>node.Ui</c>.
+/// </summary>
 /// <remarks>
 /// The node's position is the rectangle's pivot, so moving either moves both. All changes take effect at once. A node
 /// without a rectangle passes its parent's size on to its children.

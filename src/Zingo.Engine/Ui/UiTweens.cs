@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Tweens of anchored positions, sizes, gauges and groups. Those of a rectangle belong to its node, like any other move.</summary>
+/// <summary>
+/// Tweens of anchored positions, sizes, gauges and groups. Those of a rectangle belong to its node, like any other move.
+/// </summary>
 public static class UiTweens
 {
     public static Tween SlideTo(this UiRect rect, Vector2 to, float seconds) =>

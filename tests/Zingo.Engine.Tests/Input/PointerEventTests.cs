@@ -34,7 +34,8 @@ public sealed class PointerEventTests : IDisposable
     [Fact]
     public void The_topmost_in_draw_order_wins_then_the_nearest()
     {
-        Node Thing(string name, int order, float z) => game.Stage.Add(name).At(0, 0, z).Sprite(Sprite.Disc(50)).Order(order).Circle(25);
+        Node Thing(string name, int order, float z) =>
+            game.Stage.Add(name).At(0, 0, z).Sprite(Sprite.Disc(50)).Order(order).Circle(25);
         Thing("High", 9, 5);
         Thing("Near", 1, -1);
         Thing("Far", 1, 1);

@@ -65,6 +65,27 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((Red, Color.Black), (Seen(x, y), Seen(-x, -y)));
     }
 
+    [Fact]
+    public void A_line_s_width_is_in_the_canvas_s_units()
+    {
+        Camera.Main.HalfHeight = 6;
+        game.Stage.CameraCanvas().Add("Line").Line(40, new(-100, 0), new(100, 0)).Tint(Red);
+        game.Step();
+        Assert.Equal((Red, Color.Black), (Seen(80, 10), Seen(80, 30)));
+    }
+
+    [Fact]
+    public void A_copied_world_canvas_shows_where_it_stands_and_an_inner_canvas_keeps_its_own_order()
+    {
+        var pattern = new Node("Sign").AsCanvas(new() { Space = CanvasSpace.World }).Size(100, 100).Scaled(2);
+        pattern.Add("Lifted").AsCanvas(new() { Order = 1 }).Anchor(Corner.Right).Size(20, 20).Plate(Blue);
+        pattern.Add("Board").Stretch().Plate(Red);
+        pattern.Copy(null, new Vector3(300, 0, 0));
+        game.Step();
+        Assert.Equal((Color.Black, Red, Blue), (Seen(0, 0), Seen(220, 0), Seen(390, 0)));
+        Assert.Equal(["Lifted", "Board"], PointerEvents.AllAt(Middle + new Vector2(390, 0)).Select(node => node.Name));
+    }
+
     static Color Seen(float x, float y)
     {
         const int shrink = 4;

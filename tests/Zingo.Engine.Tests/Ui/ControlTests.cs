@@ -54,7 +54,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void Typing_edits_the_focused_field_in_order()
     {
-        TextField Field(string name, float y) => Canvas.Add(name).At(0, y).Size(400, 100).Touchable().Attach(new TextField { MaxLength = 6 });
+        TextField Field(string name, float y) =>
+            Canvas.Add(name).At(0, y).Size(400, 100).Touchable().Attach(new TextField { MaxLength = 6 });
         var (first, second) = (Field("First", 0), Field("Second", 200));
         game.Tap("First");
         Assert.True(game.Queue.WantsText);

@@ -68,7 +68,8 @@ public class LayoutTests
         }));
         World.Find("B")!.Ui.Height = 200;
         game.Step();
-        Assert.Equal([new(500, 250), new(500, 40), new(140, 200)], new[] { "Content", "Wide", "Row" }.Select(name => World.Find(name)!.Ui.Size));
+        string[] names = ["Content", "Wide", "Row"];
+        Assert.Equal([new(500, 250), new(500, 40), new(140, 200)], names.Select(name => World.Find(name)!.Ui.Size));
 
         World.Find("A")!.LocalXY = new(1, 2);
         game.Step(10);

@@ -44,7 +44,8 @@ public sealed class ScrollTests : IDisposable
     [Fact]
     public void An_endless_list_covers_the_window_with_the_same_few_cells_in_both_directions()
     {
-        var list = Scroll.ScrollsEndlessly(Axis.Horizontal, new("Cell", cell => cell.Touchable().With<Cell>()), new(200, 300), lanes: 2);
+        var template = new Template("Cell", cell => cell.Touchable().With<Cell>());
+        var list = Scroll.ScrollsEndlessly(Axis.Horizontal, template, new(200, 300), lanes: 2);
         game.Step();
         foreach (var (offset, topLeft) in new[] { (0, 0), (-2000, 20), (450, -6) })
         {
@@ -60,7 +61,8 @@ public sealed class ScrollTests : IDisposable
     public void A_carousel_wraps_and_rests_with_the_reported_child_in_the_middle()
     {
         List<int> snaps = [];
-        var carousel = Scroll.Carousel(200, content => Enumerable.Range(0, 6).ToList().ForEach(i => content.Add($"Item {i}"))).Require<Carousel>();
+        var carousel = Scroll.Carousel(200, content => Enumerable.Range(0, 6).ToList().ForEach(i => content.Add($"Item {i}")))
+            .Require<Carousel>();
         carousel.Snapped.Listen(snaps.Add);
         carousel.Previous();
         game.Wait(1);

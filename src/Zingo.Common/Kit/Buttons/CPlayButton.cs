@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>The island's play button: its icon breathes a few times when the scene starts, and its cheek swings all the time.</summary>
+/// <summary>
+/// The island's play button: its icon breathes a few times when the scene starts, and its cheek swings all the time.
+/// </summary>
 public sealed class CPlayButton : Component
 {
     public Node cheek = null!;
@@ -32,7 +34,8 @@ public sealed class CPlayButton : Component
     {
         buttonOriginScale = Node.LocalScale;
         Tween Breathe(float factor) => icon.ScaleTo(buttonOriginScale * factor, scaleDuration).Linear();
-        Tween.Sequence(Breathe(scaleRatio.Y), Breathe(scaleRatio.X).Looped(numRotate, LoopKind.BackAndForth), Breathe(1)).For(icon);
+        var breaths = Breathe(scaleRatio.X).Looped(numRotate, LoopKind.BackAndForth);
+        Tween.Sequence(Breathe(scaleRatio.Y), breaths, Breathe(1)).For(icon);
     }
 
     protected override void OnUpdate() => cheek.EulerAngles = new(0, 0, MathF.Sin(Time.Now) * rotateSpeed);

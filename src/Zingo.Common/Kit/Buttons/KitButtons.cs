@@ -6,7 +6,9 @@ public static class KitButtons
     /// <summary>From the edge of the screen to the middle of a button in its corner.</summary>
     public const float EdgeDistance = 136;
 
-    /// <summary>Adds a round button in a corner of a UI node. On a stage it goes into "Canvas", which is added if need be.</summary>
+    /// <summary>
+    /// Adds a round button in a corner of a UI node. On a stage it goes into "Canvas", which is added if need be.
+    /// </summary>
     public static Node RoundButton(this Node parent, string name, Icon icon, Corner corner, Color? color = null) =>
         HolderFor(parent).Add(name).InCorner(corner).RoundButton(icon, color: color);
 
@@ -14,8 +16,12 @@ public static class KitButtons
     public static Node RoundButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
         node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>();
 
-    /// <summary>Adds a <see cref="Common.TwoTapButton"/> in a corner, like a round button; the second tap calls <paramref name="confirmed"/>.</summary>
-    public static Node TwoTapButton(this Node parent, string name, Icon icon, Corner corner = Corner.TopLeft, Action? confirmed = null) =>
+    /// <summary>
+    /// Adds a <see cref="Common.TwoTapButton"/> in a corner, like a round button; the second tap calls
+    /// <paramref name="confirmed"/>.
+    /// </summary>
+    public static Node TwoTapButton(
+        this Node parent, string name, Icon icon, Corner corner = Corner.TopLeft, Action? confirmed = null) =>
         HolderFor(parent).Add(name, button =>
         {
             var twoTap = button.InCorner(corner).RoundButton(icon)
@@ -28,7 +34,9 @@ public static class KitButtons
     public static Node WorldButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
         node.Sprite(AtDiameter(icon.Button(color), diameter)).Circle(diameter / 2).Button().With<AnimationUIButton>();
 
-    /// <summary>Anchors a UI node where a button stands in a corner, or the given number of places towards the middle from there.</summary>
+    /// <summary>
+    /// Anchors a UI node where a button stands in a corner, or the given number of places towards the middle from there.
+    /// </summary>
     public static Node InCorner(this Node node, Corner corner, int place = 0)
     {
         var inward = Vector2.One - 2 * corner.Fraction();

@@ -15,11 +15,16 @@ public sealed class LineView : Ribbon
     /// <summary>Whether the last point is joined to the first.</summary>
     public bool IsClosed { get; set; }
 
+    public override Matrix3x2 LocalToWorld => ScalesWithCanvas ? Node.FlatMatrix : base.LocalToWorld;
+
+    // In a UI tree the width is in the canvas's units like everything else, so the line is drawn in the node's space.
+    bool ScalesWithCanvas => !InWorld && DrawnBy is Canvas;
+
     private protected override ReadOnlySpan<Vector2> WorldPoints()
     {
         placed.Clear();
         foreach (var point in Points)
-            placed.Add(InWorld ? point : Node.ToWorld(point));
+            placed.Add(InWorld || ScalesWithCanvas ? point : Node.ToWorld(point));
         if (IsClosed && placed.Count > 0)
             placed.Add(placed[0]);
         return CollectionsMarshal.AsSpan(placed);

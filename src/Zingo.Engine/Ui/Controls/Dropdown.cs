@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Shows one of some texts; a tap unfolds them all over the rest of the canvas, and the next tap folds them away.</summary>
+/// <summary>
+/// Shows one of some texts; a tap unfolds them all over the rest of the canvas, and the next tap folds them away.
+/// </summary>
 public sealed class Dropdown : Control, ITapHandler
 {
     const float Gap = 12;

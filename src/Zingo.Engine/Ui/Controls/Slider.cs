@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>A number that a finger sets by pressing or dragging along the node's rectangle, from the left or the bottom.</summary>
+/// <summary>
+/// A number that a finger sets by pressing or dragging along the node's rectangle, from the left or the bottom.
+/// </summary>
 public sealed class Slider : Control, IPressHandler, IDragHandler
 {
     float value;
@@ -44,8 +46,8 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
         if (!Responds)
             return;
         var (track, axis) = (Handle?.Node.Parent ?? Node, (int)Axis);
-        var area = track.Ui.Area;
-        Value = float.Lerp(Min, Max, Maths.InverseLerp(area.Min[axis], area.Max[axis], track.ScreenToLocal(pointer.Position)[axis]));
+        var (area, point) = (track.Ui.Area, track.ScreenToLocal(pointer.Position));
+        Value = float.Lerp(Min, Max, Maths.InverseLerp(area.Min[axis], area.Max[axis], point[axis]));
     }
 
     void Show()

@@ -8,7 +8,9 @@ public sealed partial class TextField
 
     int lastEditFrame;
 
-    /// <summary>Shows the text from the left. It stretches over its parent, within which it slides to keep the caret in view.</summary>
+    /// <summary>
+    /// Shows the text from the left. It stretches over its parent, within which it slides to keep the caret in view.
+    /// </summary>
     public TextView? View { get; set; }
 
     /// <summary>Shows while there is no text.</summary>

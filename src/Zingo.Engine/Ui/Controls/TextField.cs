@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Zingo.Engine;
 
-/// <summary>Text that is typed. A tap gives it the focus; a press elsewhere, Enter or Escape ends that, and Tab passes it on.</summary>
+/// <summary>
+/// Text that is typed. A tap gives it the focus; a press elsewhere, Enter or Escape ends that, and Tab passes it on.
+/// </summary>
 public sealed partial class TextField : Control, ITapHandler
 {
     static readonly Slot<TextField?> focused = new();

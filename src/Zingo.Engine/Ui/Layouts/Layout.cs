@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Places the active children of its node, in their order: before the frame is drawn, and only when something changed.</summary>
+/// <summary>
+/// Places the active children of its node, in their order: before the frame is drawn, and only when something changed.
+/// </summary>
 public abstract class Layout : Component
 {
     readonly List<UiRect> items = [];

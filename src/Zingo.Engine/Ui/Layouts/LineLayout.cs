@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Lines the children up at their own sizes, left to right or top to bottom. One that stretches across fills the line.</summary>
+/// <summary>
+/// Lines the children up at their own sizes, left to right or top to bottom. One that stretches across fills the line.
+/// </summary>
 public sealed class LineLayout : Layout
 {
     public Axis Axis { get; set => Change(ref field, value); }

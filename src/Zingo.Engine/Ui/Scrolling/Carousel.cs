@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Stands the children of its node's scroll view in a ring, and always comes to rest with one of them in the middle.</summary>
+/// <summary>
+/// Stands the children of its node's scroll view in a ring, and always comes to rest with one of them in the middle.
+/// </summary>
 public sealed class Carousel : Component
 {
     const float SlowEnoughToSnap = 600;
@@ -69,7 +71,8 @@ public sealed class Carousel : Component
     {
         View.Velocity = 0;
         var hasArrived = Math.Abs(target - View.Offset) < NearEnough;
-        View.Offset = hasArrived ? target : Maths.Lerp(View.Offset, target, TimeConstantsToArrive * Time.UnscaledDelta / GlideSeconds);
+        var share = TimeConstantsToArrive * Time.UnscaledDelta / GlideSeconds;
+        View.Offset = hasArrived ? target : Maths.Lerp(View.Offset, target, share);
         if (!hasArrived || isResting)
             return;
         isResting = true;

@@ -7,7 +7,9 @@ public interface IListCell
     void ShowIndex(int index);
 }
 
-/// <summary>Fills its node's scroll view for ever in both directions with a few cells, which it moves round and numbers anew.</summary>
+/// <summary>
+/// Fills its node's scroll view for ever in both directions with a few cells, which it moves round and numbers anew.
+/// </summary>
 /// <remarks>Index 0 starts at the left or the top of the window. The cells are made at the first frame.</remarks>
 public sealed class EndlessList : Component
 {
@@ -33,8 +35,9 @@ public sealed class EndlessList : Component
     {
         (View.Ends, View.Offset, View.Velocity) = (ScrollEnds.None, 0, 0);
         var lines = (int)MathF.Ceiling(View.WindowLength / (CellSize + Spacing)[(int)View.Axis]) + 1;
+        var start = View.Axis == Axis.Horizontal ? Corner.Left : Corner.Top;
         while (Cell is not null && cells.Count < lines * Lanes)
-            cells.Add(View.Content!.Node.Add(Cell.Create().Anchor(View.Axis == Axis.Horizontal ? Corner.Left : Corner.Top).Size(CellSize)));
+            cells.Add(View.Content!.Node.Add(Cell.Create().Anchor(start).Size(CellSize)));
         indices = [.. cells.Select(_ => int.MinValue)];
         Recycle();
     }

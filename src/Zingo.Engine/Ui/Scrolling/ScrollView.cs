@@ -11,7 +11,9 @@ public enum ScrollEnds
     None,
 }
 
-/// <summary>Lets a finger slide its content along one axis inside the content's parent, and lets it glide on. It runs on real time.</summary>
+/// <summary>
+/// Lets a finger slide its content along one axis inside the content's parent, and lets it glide on. It runs on real time.
+/// </summary>
 public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
     const float PullStiffness = 0.55f;
@@ -52,7 +54,9 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         set => Moved.Position = Moved.Position.WithElement((int)Axis, value);
     }
 
-    /// <summary>Which part of the content shows: 0 for its left or bottom end, 1 for its right or top. Writing it stops a glide.</summary>
+    /// <summary>
+    /// Which part of the content shows: 0 for its left or bottom end, 1 for its right or top. Writing it stops a glide.
+    /// </summary>
     [Runtime]
     public float Fraction
     {
@@ -104,7 +108,8 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         }
         var wanted = grip + Along(pointer);
         var beyond = Beyond(wanted);
-        var give = Ends == ScrollEnds.Elastic ? WindowLength * (1 - 1 / (Math.Abs(beyond) * PullStiffness / WindowLength + 1)) : 0;
+        var pull = Ends == ScrollEnds.Elastic ? Math.Abs(beyond) * PullStiffness : 0;
+        var give = pull * WindowLength / (pull + WindowLength);
         Offset = wanted - beyond + MathF.CopySign(give, beyond);
     }
 
@@ -136,9 +141,11 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         Scrolled.Raise(Fraction);
     }
 
-    float Along(Pointer pointer) => Window.ScreenToLocal(pointer.Position)[(int)Axis] is var along && float.IsFinite(along) ? along : 0;
+    float Along(Pointer pointer) =>
+        Window.ScreenToLocal(pointer.Position)[(int)Axis] is var along && float.IsFinite(along) ? along : 0;
 
-    float Beyond(float offset) => Ends != ScrollEnds.None && Limits is var (least, most) ? offset - Math.Clamp(offset, least, most) : 0;
+    float Beyond(float offset) =>
+        Ends != ScrollEnds.None && Limits is var (least, most) ? offset - Math.Clamp(offset, least, most) : 0;
 
     void Glide()
     {
@@ -150,7 +157,9 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         {
             var springs = Ends == ScrollEnds.Elastic && Math.Abs(beyond) > NearEnough;
             Velocity *= springs ? BrakeBeyondEnd : 0;
-            offset = springs ? offset - beyond * SpringPerSecond * Time.UnscaledDelta : Math.Clamp(offset, Limits.Least, Limits.Most);
+            offset = springs
+                ? offset - beyond * SpringPerSecond * Time.UnscaledDelta
+                : Math.Clamp(offset, Limits.Least, Limits.Most);
         }
         if (offset != Offset)
             Offset = offset;
