@@ -2,17 +2,24 @@ using NVorbis;
 
 namespace Zingo.Engine;
 
-/// <summary>A clip's samples, decoded a little at a time as far as anyone has listened. Any thread may read them.</summary>
+/// <summary>
+/// A clip's samples, decoded in the background. A reader on any thread who gets ahead decodes the next few itself.
+/// </summary>
 sealed class ClipSamples
 {
     const int ChunkLength = 2048;
 
     readonly short[] samples;
     readonly string? path;
+    readonly Lock decoding = new();
     VorbisReader? reader;
     volatile int decoded;
 
-    public ClipSamples(string path, int count) => (this.path, samples) = (path, new short[count]);
+    public ClipSamples(string path, int count)
+    {
+        (this.path, samples) = (path, new short[count]);
+        Task.Run(() => DecodeThrough(count - 1));
+    }
 
     public ClipSamples(float[] given) => (samples, decoded) = (Array.ConvertAll(given, Pack), given.Length);
 
@@ -34,22 +41,38 @@ sealed class ClipSamples
 
     void DecodeThrough(int index)
     {
-        Span<float> chunk = stackalloc float[ChunkLength];
-        lock (samples)
+        // Nobody queues for the lock: whoever holds it may be decoding just what is wanted.
+        while (decoded <= index)
         {
-            while (decoded <= index)
+            if (!decoding.TryEnter())
             {
-                var count = Math.Min(ReadChunk(chunk), samples.Length - decoded);
-                for (var i = 0; i < count; i++)
-                    samples[decoded + i] = Pack(chunk[i]);
-                decoded = count == 0 ? samples.Length : decoded + count;
+                Thread.Yield();
+                continue;
             }
-            if (decoded == samples.Length)
+            try
             {
-                reader?.Dispose();
-                reader = null;
+                DecodeChunk();
+            }
+            finally
+            {
+                decoding.Exit();
             }
         }
+    }
+
+    void DecodeChunk()
+    {
+        if (decoded == samples.Length)
+            return;
+        Span<float> chunk = stackalloc float[ChunkLength];
+        var count = Math.Min(ReadChunk(chunk), samples.Length - decoded);
+        for (var i = 0; i < count; i++)
+            samples[decoded + i] = Pack(chunk[i]);
+        decoded = count == 0 ? samples.Length : decoded + count;
+        if (decoded < samples.Length)
+            return;
+        reader?.Dispose();
+        reader = null;
     }
 
     int ReadChunk(Span<float> chunk)

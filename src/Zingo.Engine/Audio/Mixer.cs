@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Makes the samples for a sound device, which pulls them on its own thread. A game without one decodes nothing.</summary>
+/// <summary>
+/// Makes the samples for a sound device, which pulls them on its own thread. A game without one decodes nothing.
+/// </summary>
 /// <remarks>
 /// The game commits what is playing once a frame, so a frame's changes are heard together. Each voice then runs on the
 /// device's clock, and glides to every new volume so that stopping, muting and pausing never click.
@@ -18,7 +20,9 @@ public sealed class Mixer
     readonly Dictionary<Playback, Voice> voices = [];
     float limiterGain = 1;
 
-    /// <summary>Fills the buffer with the next samples, all between -1 and 1. One thread may call it while the game runs on another.</summary>
+    /// <summary>
+    /// Fills the buffer with the next samples, all between -1 and 1. One thread may call it while the game runs on another.
+    /// </summary>
     public void Read(Span<float> buffer)
     {
         TakeOrders();
@@ -44,7 +48,8 @@ public sealed class Mixer
             foreach (var playback in playbacks)
             {
                 if (!playback.IsWaiting)
-                    committed.Add(new(playback, playback.Position, playback.Stride, playback.Gain * masterVolume, playback.Loops));
+                    committed.Add(
+                        new(playback, playback.Position, playback.Stride, playback.Gain * masterVolume, playback.Loops));
             }
         }
     }
@@ -70,7 +75,9 @@ public sealed class Mixer
     /// <summary>A playback as the device hears it.</summary>
     sealed class Voice(Order first)
     {
-        /// <summary>A voice first seen within this many samples of its start is late, not moved: it plays from the start.</summary>
+        /// <summary>
+        /// A voice first seen within this many samples of its start is late, not moved: it plays from the start.
+        /// </summary>
         const int LateStart = SampleRate / 10;
 
         readonly int length = first.Playback.Clip.SampleCount;

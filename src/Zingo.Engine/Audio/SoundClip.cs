@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Zingo.Engine;
 
-/// <summary>A mono recording. Its length is known without decoding it, and its samples are kept only while they are in use.</summary>
+/// <summary>
+/// A mono recording. Its length is known without decoding it, and its samples are kept only while they are in use.
+/// </summary>
 public sealed class SoundClip
 {
     const string Extension = ".ogg";

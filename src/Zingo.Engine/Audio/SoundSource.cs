@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it, on the unscaled clock. Disabling it stops them all.</summary>
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots over it, on the unscaled clock. Disabling it stops them all.
+/// </summary>
 public sealed class SoundSource : Component
 {
     readonly List<Playback> oneShots = [];
@@ -108,7 +110,8 @@ public sealed class SoundSource : Component
 
     public void UnPause() => SetPaused(false);
 
-    public Tween FadeVolumeTo(float volume, float seconds) => Tween.Value(() => Volume, volume, seconds, now => Volume = now).For(this);
+    public Tween FadeVolumeTo(float volume, float seconds) =>
+        Tween.Value(() => Volume, volume, seconds, now => Volume = now).For(this);
 
     protected override void OnEnabled()
     {

@@ -1,6 +1,8 @@
 namespace Zingo.Engine;
 
-/// <summary>Everything that one game is playing. At the end of each frame it tells the mixer, then moves every sound on.</summary>
+/// <summary>
+/// Everything that one game is playing. At the end of each frame it tells the mixer, then moves every sound on.
+/// </summary>
 public sealed class SoundSystem
 {
     readonly List<Playback> playbacks = [];

@@ -8,7 +8,9 @@ static class BakeCommand
 {
     public static Command Create()
     {
-        var all = new Option<bool>("--all") { Description = "Bake every sound, as is needed after a change to the kitchen itself." };
+        var all = new Option<bool>(
+            "--all")
+        { Description = "Bake every sound, as is needed after a change to the kitchen itself." };
         var command = new Command("bake", "Renders the sounds whose recipes changed.") { all };
         command.SetAction(arguments =>
         {

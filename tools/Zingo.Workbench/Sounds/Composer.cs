@@ -18,7 +18,8 @@ static class Composer
     public static Wave Tune(RecipeReader read)
     {
         var (beatSeconds, band) = (60 / read.Positive(), read.OneOf(Band.Styles, "style"));
-        var chords = Notation.Slots(read.Word().Replace('|', ' ')).Select(bar => bar.Split('/').Select(Notation.Chord).ToArray()).ToArray();
+        var chords = Notation.Slots(read.Word().Replace('|', ' '))
+            .Select(bar => bar.Split('/').Select(Notation.Chord).ToArray()).ToArray();
         var barSeconds = beatSeconds * band.Beats;
         var verseSeconds = barSeconds * chords.Length;
 
@@ -27,7 +28,8 @@ static class Composer
         do
         {
             var instrument = read.Word();
-            melody = read.HasText ? read.Word().Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) : melody;
+            melody = read.HasText ? read.Word()
+                .Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) : melody;
             if (melody.Length != chords.Length)
                 throw new RecipeException($"the {instrument} has {melody.Length} bars for {chords.Length} bars of chords");
             parts.Add(Play(instrument, Notation.Notes(melody, barSeconds)).Delayed(parts.Count * verseSeconds));
@@ -41,7 +43,9 @@ static class Composer
                 player.Instrument == "drums" ? [Notation.Key(name)] : Keys(name, ChordAt(time), Notation.Key(player.Lowest)));
             parts.Add(Play(player.Instrument, notes) with { Gain = player.Gain });
         }
-        return Tools.Sox(Wave.Mix(parts), "highpass 45 treble -2 reverb 35 60 70 100 10 -3").Wrapped(verses * verseSeconds) with { Role = Role.Music };
+        return Tools.Sox(Wave.Mix(parts), "highpass 45 treble -2 reverb 35 60 70 100 10 -3")
+            .Wrapped(verses * verseSeconds) with
+        { Role = Role.Music };
 
         Wave Play(string instrument, List<Note> notes) => SoundFont.Play(instrument, notes.Select(note =>
             note with { Start = Swung(note.Start), Length = Swung(note.Start + note.Length) - Swung(note.Start) }));
@@ -65,6 +69,7 @@ static class Composer
     {
         int Above(int degree) => lowest + (degree - lowest + 120) % 12;
         var (root, third, fifth) = (Above(chord[0]), chord[1] - chord[0], chord[2] - chord[0]);
-        return name == "x" ? chord.Select(Above) : [root + name switch { "1" => 0, "3" => third, "5" => fifth, "8" => 12, _ => 12 + third }];
+        return name == "x" ? chord.Select(
+            Above) : [root + name switch { "1" => 0, "3" => third, "5" => fifth, "8" => 12, _ => 12 + third }];
     }
 }

@@ -66,10 +66,12 @@ sealed partial class Cookbook
                 Problems.Add($"{file}:{i + 1}: expected 'Name: recipe'");
                 continue;
             }
-            foreach (var row in entry.Groups["table"].Value.Split(',').Select(row => row.Split('=', StringSplitOptions.TrimEntries)))
+            foreach (var row in entry.Groups["table"].Value.Split(',').Select(row =>
+                row.Split('=', StringSplitOptions.TrimEntries)))
             {
                 var name = entry.Groups["before"].Value + row[0] + entry.Groups["after"].Value;
-                yield return new(name.Trim(), RecipeReader.Split(entry.Groups["recipe"].Value.Replace("{}", row[^1])), file, i + 1);
+                yield return new(
+                    name.Trim(), RecipeReader.Split(entry.Groups["recipe"].Value.Replace("{}", row[^1])), file, i + 1);
             }
         }
     }

@@ -62,14 +62,16 @@ static partial class Notation
                     sounding = notes.Count;
                     var strength = piece > 0 ? 78 : slot == 0 ? 98 : slot % 2 == 0 ? 91 : 84;
                     if (text != ".")
-                        notes.AddRange(text.Split('+').SelectMany(name => keysAt(name, start)).Select(key => new Note(start, length, key, strength)));
+                        notes.AddRange(text.Split('+').SelectMany(name => keysAt(name, start)).Select(key =>
+                            new Note(start, length, key, strength)));
                 }
             }
         }
         return notes;
     }
 
-    public static List<Note> Notes(IEnumerable<string> bars, double barSeconds) => Notes(bars, barSeconds, (name, _) => [Key(name)]);
+    public static List<Note> Notes(IEnumerable<string> bars, double barSeconds) =>
+        Notes(bars, barSeconds, (name, _) => [Key(name)]);
 
     static int Degree(Match name) =>
         "C D EF G A B".IndexOf(name.Value[0]) + name.Groups["shift"].Value switch { "#" => 1, "b" => -1, _ => 0 };

@@ -11,7 +11,8 @@ sealed record Recipe(string Name, string[] Words, string File, int Line)
     public string OggFile => Path.Combine(Folder, Name + ".ogg");
 
     /// <summary>The names of the sounds that this one is made from.</summary>
-    public IEnumerable<string> Likes => Words.Zip(Words.Skip(1)).Where(pair => pair.First == "like").Select(pair => pair.Second.Trim('"'));
+    public IEnumerable<string> Likes =>
+        Words.Zip(Words.Skip(1)).Where(pair => pair.First == "like").Select(pair => pair.Second.Trim('"'));
 
     public override string ToString() => $"{Path.GetRelativePath(".", File)}:{Line}: {Name}";
 }

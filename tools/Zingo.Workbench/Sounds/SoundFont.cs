@@ -58,7 +58,8 @@ static class SoundFont
             now = tick;
         }
         track.AddRange([.. Wait((int)(RingSeconds * TicksPerSecond)), 0xFF, 0x2F, 0]);
-        return [.. "MThd"u8, 0, 0, 0, 6, 0, 0, 0, 1, .. BigEndian(TicksPerBeat)[2..], .. "MTrk"u8, .. BigEndian(track.Count), .. track];
+        return [.. "MThd"u8, 0, 0, 0, 6, 0, 0, 0, 1, .. BigEndian(TicksPerBeat)[2..], .. "MTrk"u8, .. BigEndian(
+            track.Count), .. track];
     }
 
     static byte[] Wait(int ticks) => [(byte)(0x80 | ticks >> 14), (byte)(0x80 | ticks >> 7), (byte)(ticks & 0x7F)];
@@ -66,5 +67,6 @@ static class SoundFont
     static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
 
     static Dictionary<string, int> Table(string text) =>
-        RecipeReader.Split(text).Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => (int)RecipeReader.ToNumber(entry[1]));
+        RecipeReader.Split(text)
+            .Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => (int)RecipeReader.ToNumber(entry[1]));
 }

@@ -34,7 +34,8 @@ static class Steps
         ["reverse"] = (wave, _) => wave with { Samples = [.. Enumerable.Reverse(wave.Samples)] },
         ["echo"] = (wave, read) => Echo(wave, read.Positive(), read.Number(0.35)),
         ["reverb"] = (wave, read) => Reverb(wave, read.Number(0.4)),
-        ["repeat"] = (wave, read) => Repeated(wave, (int)Math.Ceiling(read.Positive()), read.Number(wave.Seconds), read.Number(0)),
+        ["repeat"] = (wave, read) =>
+            Repeated(wave, (int)Math.Ceiling(read.Positive()), read.Number(wave.Seconds), read.Number(0)),
         ["at"] = (wave, read) => wave.Delayed(read.Positive()),
         ["skip"] = (wave, read) => wave with { Samples = [.. wave.Samples.Skip(Wave.CountOf(read.Positive()))], IsLoop = false },
         ["trim"] = (wave, read) => Cut(wave, Math.Min(wave.Seconds, read.Positive())),
@@ -56,11 +57,12 @@ static class Steps
     static Wave Vowel(Wave wave, string mouths, double smallness)
     {
         double[] strengths = [1, -0.9, 0.5];
-        return Wave.Sum(strengths.Select((strength, formant) =>
+        var voiced = Wave.Sum(strengths.Select((strength, formant) =>
         {
             var hertz = new Curve(mouths, mouth => RecipeReader.Choose(Mouths, mouth, "vowel")[formant] * smallness);
             return Filtered(wave, hertz, 5 + 2 * formant, output => output.Band * strength);
         }));
+        return wave with { Samples = voiced.Samples };
     }
 
     static Wave Shaped(Wave wave, Curve volume) => wave.Map((sample, time) => sample * volume[time / wave.Seconds]);
@@ -81,7 +83,11 @@ static class Steps
         wave.Resampled(time => Wave.Ratio(semitones * Math.Sin(Math.Tau * hertz * time)));
 
     static Wave Echo(Wave wave, double seconds, double strength) =>
-        wave with { Samples = Wave.Sum(Enumerable.Range(0, 5).Select(i => wave.Scaled(Math.Pow(strength, i)).Delayed(i * seconds))).Samples };
+        wave with
+        {
+            Samples = Wave.Sum(
+            Enumerable.Range(0, 5).Select(i => wave.Scaled(Math.Pow(strength, i)).Delayed(i * seconds))).Samples
+        };
 
     static Wave Reverb(Wave wave, double amount)
     {
@@ -91,7 +97,8 @@ static class Steps
 
     static Wave Repeated(Wave wave, int times, double everySeconds, double semitones)
     {
-        var copies = Enumerable.Range(0, times).Select(i => wave.Resampled(_ => Wave.Ratio(i * semitones)).Delayed(i * everySeconds));
+        var copies = Enumerable.Range(0, times)
+            .Select(i => wave.Resampled(_ => Wave.Ratio(i * semitones)).Delayed(i * everySeconds));
         return wave with { Samples = Wave.Sum(copies).Samples };
     }
 

@@ -8,7 +8,8 @@ sealed class Synthesiser
 
     uint chance = 2463534242;
 
-    public static Wave Sine(double seconds, Curve hertz) => Tone(seconds, at => hertz[at], (phase, _) => Math.Sin(Math.Tau * phase));
+    public static Wave Sine(double seconds, Curve hertz) =>
+        Tone(seconds, at => hertz[at], (phase, _) => Math.Sin(Math.Tau * phase));
 
     public static Wave Triangle(double seconds, Curve hertz) =>
         Tone(seconds, at => hertz[at], (phase, _) => 4 * Math.Abs(phase - 0.5) - 1);
@@ -55,7 +56,8 @@ sealed class Synthesiser
     });
 
     static Wave Ping(double seconds, Func<double, double> hertzAt) =>
-        Tone(seconds, hertzAt, (phase, _) => Math.Sin(Math.Tau * phase)).Map((sample, time) => sample * Math.Exp(-5 * time / seconds));
+        Tone(seconds, hertzAt, (phase, _) => Math.Sin(Math.Tau * phase))
+            .Map((sample, time) => sample * Math.Exp(-5 * time / seconds));
 
     static Wave Tone(double seconds, Func<double, double> hertzAt, Func<double, double, double> shape)
     {
@@ -70,7 +72,8 @@ sealed class Synthesiser
 
     /// <summary>A sawtooth whose jump is rounded over one sample each way, which keeps it from whistling.</summary>
     static double Ramp(double phase, double step) =>
-        2 * phase - 1 + (phase < step ? Math.Pow(1 - phase / step, 2) : phase > 1 - step ? -Math.Pow(1 + (phase - 1) / step, 2) : 0);
+        2 * phase - 1 + (phase < step ? Math.Pow(1 - phase / step, 2) : phase > 1 - step ? -Math.Pow(
+            1 + (phase - 1) / step, 2) : 0);
 
     static Wave Softened(Wave wave) => wave.FadedIn(EdgeSeconds).FadedOut(EdgeSeconds);
 

@@ -51,7 +51,8 @@ static class Tools
     {
         // Sox computes in whole numbers and would clip a loud wave.
         var input = wave.Scaled(0.25 / Math.Max(wave.Peak, 1e-9));
-        var output = Run("sox", $"-R {RawFormat} - {RawFormat} - {effects}", MemoryMarshal.AsBytes(input.Samples.AsSpan()).ToArray());
+        var output = Run("sox", $"-R {RawFormat} - {RawFormat} - {effects}", MemoryMarshal.AsBytes(
+            input.Samples.AsSpan()).ToArray());
         return wave with { Samples = Floats(output) };
     }
 

@@ -44,7 +44,9 @@ public sealed class AudioController : Component
         return PlayAudioName(audioName, doLoop, volume, ignorePlayingSound: false);
     }
 
-    /// <summary>Plays at exactly this volume. Null when it leaves a one-shot playing because of <paramref name="ignorePlayingSound"/>.</summary>
+    /// <summary>
+    /// Plays at exactly this volume. Null when it leaves a one-shot playing because of <paramref name="ignorePlayingSound"/>.
+    /// </summary>
     public SoundSource? PlayAudioName(string audioName, bool doLoop, float volume, bool ignorePlayingSound)
     {
         if (Playable(audioName).FirstOrDefault() is not { } source)
@@ -60,7 +62,9 @@ public sealed class AudioController : Component
         return source;
     }
 
-    /// <summary>Plays once on a spare source, so that a sound can overlap itself. Dropped when no spare is free; it never loops.</summary>
+    /// <summary>
+    /// Plays once on a spare source, so that a sound can overlap itself. Dropped when no spare is free; it never loops.
+    /// </summary>
     public void PlayAudioNameDuplicated(string audioName, bool doLoop, float volume)
     {
         foreach (var source in Playable(audioName))
@@ -108,7 +112,8 @@ public sealed class AudioController : Component
     /// <summary>Holds only until the next play sets the volume again.</summary>
     public void SetVolume(float value) => Each(Sources, source => source.Volume = value);
 
-    public SoundSource? GetAudioSourceDupli() => m_audioSourceDupliList.Find(spare => spare is { IsDestroyed: false, IsPlaying: false });
+    public SoundSource? GetAudioSourceDupli() =>
+        m_audioSourceDupliList.Find(spare => spare is { IsDestroyed: false, IsPlaying: false });
 
     public void AddAudioSourceDupli()
     {

@@ -2,7 +2,8 @@ namespace Zingo.Common;
 
 /// <summary>One sound that the <see cref="AudioManager"/> is playing, with its source and the call that follows it.</summary>
 [Runtime]
-public sealed class AudioWorker(AudioManager manager, string clipName, float volume, bool isLoop, bool doPlayOnAwake, Action? callback)
+public sealed class AudioWorker(
+    AudioManager manager, string clipName, float volume, bool isLoop, bool doPlayOnAwake, Action? callback)
 {
     bool m_StartedPlaying;
     bool isFinished;

@@ -8,7 +8,8 @@ public sealed class CVoiceMappingManager(JsonObject? data)
     public string audioPath = data?["VoicePath"]?.ToString() ?? "";
 
     public Dictionary<string, string> MappingData { get; } =
-        (data?[nameof(MappingData)] as JsonObject)?.ToDictionary(entry => entry.Key, entry => entry.Value?.ToString() ?? "") ?? [];
+        (data?[nameof(MappingData)] as JsonObject)?.ToDictionary(entry => entry.Key, entry =>
+            entry.Value?.ToString() ?? "") ?? [];
 
     /// <summary>Always null: the app plays only the voices that ship with it, and loads none from the data folder.</summary>
     public SoundClip? FindVoice(string name) => null;

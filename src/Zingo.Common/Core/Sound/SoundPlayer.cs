@@ -16,7 +16,9 @@ public sealed class SoundPlayer : Component
 
     protected override void OnFirstFrame()
     {
-        if (!waitLoadingDone)
+        if (waitLoadingDone)
+            LoadingTexture.Instance?.WhenComplete(this, StartAutomatically);
+        else
             StartAutomatically();
     }
 

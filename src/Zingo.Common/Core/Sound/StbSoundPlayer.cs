@@ -36,7 +36,8 @@ public sealed partial class StbSoundPlayer : Component
 
     /// <summary>The sounds that a rig's cues ask for.</summary>
     public static IEnumerable<string> SoundsCuedBy(Rig rig) =>
-        rig.AnimationNames.SelectMany(rig.CuesOf).Where(cue => cue.Name.Contains(CuePrefix)).Select(cue => SoundOf(cue.Name)).Distinct();
+        rig.AnimationNames.SelectMany(rig.CuesOf)
+            .Where(cue => cue.Name.Contains(CuePrefix)).Select(cue => SoundOf(cue.Name)).Distinct();
 
     /// <summary>Starts listening to the figures; each call subscribes again.</summary>
     public void SetupEvent()

@@ -1,0 +1,109 @@
+namespace Zingo.Engine.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0, 60)]
+    [InlineData(2, 0, 30)]
+    [InlineData(1, 0.5f, 90)]
+    public void A_sound_lasts_its_length_whatever_the_time_scale_and_the_master_switch(float pitch, float delay, int frames)
+    {
+        (Time.Scale, SoundSystem.Current.IsOn) = (0, false);
+        var source = Source(Steady(0.5f));
+        source.Pitch = pitch;
+        source.PlayDelayed(delay);
+        game.Step(frames - 1);
+        Assert.True(source.IsPlaying);
+        game.Step();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_holds_its_place_while_paused_and_stops_with_its_node()
+    {
+        var source = Source(Steady(0.5f));
+        source.Loop = true;
+        source.Play();
+        game.Wait(2.5f);
+        source.Pause();
+        game.Wait(0.3f);
+        Assert.Equal(0.5f, source.Position, 0.001f);
+        source.UnPause();
+        source.PlayOneShot(Steady(0.1f));
+        Assert.Equal(2, SoundSystem.Current.Playing.Count());
+        source.Node.IsActive = false;
+        Assert.Empty(SoundSystem.Current.Playing);
+    }
+
+    [Fact]
+    public void The_device_hears_a_frame_whole_never_clipped_and_without_a_click_when_it_stops()
+    {
+        var mixer = game.Game.Service<Mixer>();
+        SoundSource[] sources = [Source(Steady(0.8f)), Source(Steady(0.8f)), Source(Steady(0.8f))];
+        Array.ForEach(sources, source => source.Play());
+        Assert.All(Listen(mixer, 100), sample => Assert.Equal(0, sample));
+
+        game.Step();
+        Assert.All(Listen(mixer, 500), sample => Assert.InRange(sample, 0.9f, 1));
+
+        Array.ForEach(sources, source => source.Stop());
+        game.Step();
+        var fade = Listen(mixer, 500);
+        Assert.Equal(0, fade[^1]);
+        Assert.All(fade.Zip(fade.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(true, Mixer.SampleRate)]
+    [InlineData(false, 0)]
+    public void A_device_that_lags_plays_the_whole_sound_unless_sound_is_off(bool isOn, int heard)
+    {
+        var mixer = game.Game.Service<Mixer>();
+        SoundSystem.Current.IsOn = isOn;
+        Source(Steady(0.5f)).Play();
+        game.Step(3);
+        var start = Listen(mixer, 100);
+        game.Wait(2);
+        Assert.Equal(heard, start.Concat(Listen(mixer, 2 * Mixer.SampleRate)).Count(sample => sample != 0));
+    }
+
+    [Fact]
+    public void The_spectrum_finds_a_tone_without_a_device()
+    {
+        const int Hertz = 1000;
+        Source(new("Tone", [.. Enumerable.Range(0, Mixer.SampleRate).Select(i =>
+            MathF.Sin(MathF.Tau * Hertz * i / Mixer.SampleRate))])).Play();
+        game.Wait(0.5f);
+        var bands = new float[512];
+        SoundSystem.Current.GetSpectrum(bands);
+        Assert.Equal(Hertz * bands.Length * 2 / Mixer.SampleRate, Array.IndexOf(bands, bands.Max()));
+    }
+
+    [Fact]
+    public void Music_decodes_to_the_length_in_its_header_and_joins_without_a_gap_or_a_click()
+    {
+        var music = SoundClip.InFolder("sounds/music");
+        Assert.NotEmpty(music);
+        Assert.All(music, clip =>
+        {
+            var samples = clip.ReadSamples();
+            Assert.Contains(samples[^20..], sample => sample != 0);
+            Assert.Equal(samples[^1], samples[0], 0.02f);
+        });
+    }
+
+    static SoundClip Steady(float level) => new("Steady", [.. Enumerable.Repeat(level, Mixer.SampleRate)]);
+
+    static float[] Listen(Mixer mixer, int count)
+    {
+        var samples = new float[count];
+        mixer.Read(samples);
+        return samples;
+    }
+
+    SoundSource Source(SoundClip clip) => game.Stage.Add("Source").Attach(new SoundSource { Clip = clip });
+}
