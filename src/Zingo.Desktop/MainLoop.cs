@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Zingo.App;
 using static SDL.SDL3;
@@ -50,6 +51,8 @@ sealed unsafe class MainLoop : IDisposable
 
     public void Run()
     {
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         var clock = Stopwatch.StartNew();
         var nextFrame = TimeSpan.Zero;
         while (TakeEvents())
@@ -72,6 +75,12 @@ sealed unsafe class MainLoop : IDisposable
         speaker.Dispose();
         game.Dispose();
         window.Dispose();
+    }
+
+    void QuitCleanly(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        game.Platform.Quit();
     }
 
     /// <summary>Handles all that has happened, sleeping for as long as the window is minimised. False when it is time to quit.</summary>

@@ -17,6 +17,7 @@ sealed unsafe class Speaker : IDisposable
     {
         mixer = new(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
         if (stream is null)
@@ -34,6 +35,19 @@ sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    /// <summary>With no sound card, Linux's sound library fills standard error; our one line in the log says the same.</summary>
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

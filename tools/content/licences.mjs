@@ -29,7 +29,7 @@ for (const [name, version] of [...shipped, ...framework]) {
   const manifest = read(`${name.toLowerCase()}.nuspec`);
   const field = tag => manifest.match(new RegExp(`<${tag}(?: [^>]*)?>([^<]*)<`))?.[1];
   const texts = fs.readdirSync(folder).filter(file => /^(licen[cs]e|third-party)/i.test(file)).map(read);
-  const stated = field('license') === 'MIT' ? mitTerms : `Licence: ${field('license') ?? field('licenseUrl')}`;
+  const stated = field('license') === 'MIT' ? mitTerms : `Licence: ${field('license') ? `https://spdx.org/licenses/${field('license')}` : field('licenseUrl')}`;
   const parts = [`${name} ${version}`, field('copyright') ?? `Copyright ${field('authors')}`, remarks[name], ...(texts.length ? texts : [stated])];
   fs.writeFileSync(path.join(output, `${name}.txt`), `${parts.filter(Boolean).join('\n\n')}\n`);
 }
