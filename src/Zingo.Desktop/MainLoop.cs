@@ -53,6 +53,10 @@ sealed unsafe class MainLoop : IDisposable
     {
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        game.Step(draw);
+        using (var self = Process.GetCurrentProcess())
+            Log.Info($"First picture after {(DateTime.Now - self.StartTime).TotalSeconds:0.00} s.");
+
         var clock = Stopwatch.StartNew();
         var nextFrame = TimeSpan.Zero;
         while (TakeEvents())

@@ -7,9 +7,13 @@ namespace Zingo.Desktop;
 /// <summary>Passes the window's mouse, fingers, keys and typed text on to the game.</summary>
 sealed unsafe class WindowInput(Window window, InputQueue queue)
 {
+    /// <summary>Some X11 window managers repeat a very short click at once; no hand presses again this soon after letting go.</summary>
+    const ulong EchoNanoseconds = 25_000_000;
+
     // The system's finger numbers are 64 bits wide and each touch screen has its own; the game's are small.
     readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingers = [];
     int nextFinger;
+    ulong releasedAt;
     bool isTakingText;
 
     public void Take(in SDL_Event happened)
@@ -17,9 +21,12 @@ sealed unsafe class WindowInput(Window window, InputQueue queue)
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(happened.button) is { } button:
-                queue.MouseDown(button, window.ToScreen(new(happened.button.x, happened.button.y)));
+                if (happened.button.timestamp > releasedAt + EchoNanoseconds)
+                    queue.MouseDown(button, window.ToScreen(new(happened.button.x, happened.button.y)));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button) is { } button:
+                if (button == MouseButton.Left)
+                    releasedAt = happened.button.timestamp;
                 queue.MouseUp(button);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
