@@ -47,7 +47,8 @@ sealed unsafe class Speaker : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
