@@ -20,7 +20,7 @@ function write(file, data) {
 }
 
 function fail(message) {
-  console.error(`content : error ZINGO1: ${message}`);
+  console.error(message);
   process.exit(1);
 }
 
