@@ -25,6 +25,12 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     public CAssetDeliveryConfig? Asset_Delivery_Config =>
         FromObject(paths => paths.ASSET_DELIVERY_CONFIG_PATH, json => new CAssetDeliveryConfig(json));
 
+    public CLocalizationConfig? LocalizationConfig => Hold(() =>
+        Held<CGeneralGameConfig>()?.LOCALIZATION_CONFIG_PATH is { } folder ? CLocalizationConfig.Load(folder) : null);
+
+    public CLocalizationFontConfig? LocalizationFontConfig =>
+        FromObject(paths => paths.LOCALIZATION_FONT_CONFIG_PATH, json => new CLocalizationFontConfig(json));
+
     public CActivityGameConfig? ActivityGameConfig =>
         FromObject(paths => paths.ACTIVITY_GAME_CONFIG_PATH, json => new CActivityGameConfig(json));
 
@@ -48,6 +54,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = StoryboardRuntimeAssetConfig;
             _ = TelevisionConfig;
             _ = Asset_Delivery_Config;
+            _ = LocalizationConfig;
+            _ = LocalizationFontConfig;
             _ = ActivityGameConfig;
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;

@@ -1,0 +1,31 @@
+namespace Zingo.Common;
+
+sealed partial class OverlayTemplate
+{
+    static readonly Color[] AnswerColors = [Palette.Orange, Palette.Leaf, Palette.Sea, Palette.Violet, Palette.Red];
+
+    static void Gate(Node screen)
+    {
+        var dialog = screen.Stretch().Add("DialogVerify").Inactive().Dim().Attach<UIDialogVerify_Zingo>();
+        screen.With(new VerifyScreen_Zingo { m_ParentGate = dialog });
+
+        dialog.p_DialogPanel = dialog.Node.Add("DialogPanel");
+        var box = Box(dialog.p_DialogPanel.Add("Box").At(0, -90), 800, "stock/locked-with-key", Palette.Violet, width: 1320);
+        box["CloseBtn"].OnTap(dialog.OnClickClose);
+        box.Add("Title").Anchor(Corner.Top, 0, -235).Size(1100, 90).Words("", 62).Localized("gate.title");
+        var slate = box.Add("Slate").Anchor(Corner.Top, 0, -395).Size(700, 180).Plate(Palette.Ink, 48);
+        dialog.p_QuestionTM = slate.Add("Question").Stretch().Words("", 124, color: Color.White).Require<TextView>();
+        box.Add("Keeper").Anchor(Corner.BottomLeft, -40, -24).Rig(Cast.Bot.Dressed("hat_police"), "Idle", height: 440);
+
+        foreach (var (index, color) in AnswerColors.Index())
+        {
+            var x = (index - (AnswerColors.Length - 1) / 2f) * 206;
+            var answer = box.Add($"Answer{index}").Anchor(Corner.Bottom, x, 170).Image(ButtonPictures.Blank(color))
+                .OnTap(dialog.VerifyAnswer, index)
+                .Set<Button>(button => button.DisabledOpacity = 1);
+            dialog.p_AnswerBtnList.Add(answer.Require<Button>());
+            dialog.p_AnswerBtnImgList.Add(answer.Require<Image>());
+            dialog.p_AnswerTMList.Add(answer.Add("Text").Stretch().Words("", 84, color: Color.White).Require<TextView>());
+        }
+    }
+}
