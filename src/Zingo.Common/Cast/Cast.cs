@@ -24,6 +24,11 @@ public sealed class Cast : RigSet
         Starfish = Member(), Jellyfish = Member(), Clownfish = Member(), Pufferfish = Member();
 
     public static readonly Rig
+        Kangaroo = Member(), Hedgehog = Member(), Zebra = Member(), Giraffe = Member(), Otter = Member(), Swan = Member(),
+        Dragonfly = Member(), Snail = Member(), Pelican = Member(), Narwhal = Member(), FlyingFish = Member(), Tetra = Member(),
+        HermitCrab = Member();
+
+    public static readonly Rig
         FoodTruck = Member(), Police = Member(), FireTruck = Member(), SchoolBus = Member(), Ambulance = Member(),
         Agitator = Member(), Tank = Member(), Crane = Member(), Steamroller = Member(), Excavator = Member(), Jeep = Member(),
         GarbageTruck = Member();

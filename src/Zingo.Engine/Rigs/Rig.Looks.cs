@@ -13,6 +13,8 @@ public sealed partial class Rig
 
     internal ImmutableList<string> HiddenParts { get; private set; } = [];
 
+    internal bool IsShadowless { get; private set; }
+
     internal ImmutableList<(string Name, string Target)> Aliases { get; private set; } = [];
 
     internal ImmutableDictionary<string, Color> Tints { get; private set; } = ImmutableDictionary<string, Color>.Empty;
@@ -77,6 +79,9 @@ public sealed partial class Rig
 
     /// <summary>Hides parts of the figure, until a motion reveals them.</summary>
     public Rig Hiding(params string[] parts) => With(rig => rig.HiddenParts = HiddenParts.AddRange(parts));
+
+    /// <summary>Leaves out the drawing's shadow, if it has one, so that it does not count towards the figure's size either.</summary>
+    public Rig WithoutShadow() => With(rig => rig.IsShadowless = true);
 
     /// <summary>Gives a tint group another colour, keeping its shades and highlights.</summary>
     public Rig Tint(string group, Color color) => With(rig => rig.Tints = Tints.SetItem(group, color));

@@ -38,7 +38,15 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     public CMenuMainConfig? MainMenuConfig => FromMenus(GameplayScene.MainMenu, json => new CMenuMainConfig(json));
 
+    public List<CCardMatchingColorConfig>? CardColorConfigs => Hold(() => Held<CGeneralGameConfig>() is { } paths
+        ? paths.ActivityTopicList?.Select(topic => Json.Load($"{paths.CARD_MATCHING_COLOR_CONFIG_PATH}/{topic}")
+            .Record(json => new CCardMatchingColorConfig(topic, json))).OfType<CCardMatchingColorConfig>().ToList()
+        : null);
+
     public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
+
+    public CCardMatchingColorConfig? GetCardColorConfigByTopic(string topic) =>
+        CardColorConfigs?.Find(config => config.TopicName.Equals(topic, StringComparison.OrdinalIgnoreCase));
 
     public void Init() => LoadConfig();
 
@@ -57,6 +65,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = LocalizationConfig;
             _ = LocalizationFontConfig;
             _ = ActivityGameConfig;
+            _ = CardColorConfigs;
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;
         }

@@ -61,6 +61,7 @@ sealed class SkeletonBuilder
         var origin = root?.Pivot ?? Upward(drawing.Pivot);
         if (root is null)
             content = root = AsProp(content, prefix);
+        root.Children.RemoveAll(child => rig.IsShadowless && child.Name == "shadow");
         GatherAboveGround(root);
         mount.Children.Add(content);
 
