@@ -20,8 +20,7 @@ sealed class MeadowScene() : Scene("Meadow")
 
         var canvas = stage.Canvas();
         var night = canvas.Add("Night").Stretch().Plate(Palette.Ink.WithAlpha(0.6f)).Untouchable().Inactive();
-        var face = Sprite.Stack(Sprite.Disc(180), Sprite.Disc(154).Tinted(Palette.Violet), Sprite.Named("kit/symbols/star").Sized(height: 110));
-        canvas.Add("NightButton").Image(face).Anchor(Corner.TopLeft, 130, -130).OnTap(() =>
+        canvas.RoundButton("NightButton", Icon.Star, Corner.TopLeft).OnTap(() =>
         {
             night.IsActive = !night.IsActive;
             AudioManager.Play("Take");
