@@ -56,7 +56,7 @@ public sealed partial class Play
         const int Most = 30;
         var name = nameOrPath.Split('/')[^1];
         var alike = World.AllNodes().Where(node => node.Name.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
-        var listed = (alike.Count > 0 ? alike : World.Stage.Children).Take(Most)
+        var listed = (alike.Count > 0 ? alike : World.Stage.Children).DistinctBy(node => node.Path).Take(Most)
             .Select(node => node.IsActiveInScene ? node.Path : $"{node.Path} (inactive)");
         return $"There is no active \"{nameOrPath}\". {(alike.Count > 0 ? "Like it" : "The scene has")}: {string.Join(", ", listed)}.";
     }
