@@ -1,6 +1,6 @@
 namespace Zingo.Common;
 
-/// <summary>Shows developers the kit: one entry for each backdrop, and one for all the pieces of scenery.</summary>
+/// <summary>Shows developers the kit: an entry for each backdrop, and others for the pieces, the effects and the guides.</summary>
 public sealed class GalleryScene() : Scene("KitGallery")
 {
     static readonly Slot<string?> Chosen = new();
@@ -19,17 +19,25 @@ public sealed class GalleryScene() : Scene("KitGallery")
         ("Sunset", stage => stage.Sea(time: Daytime.Sunset)),
         ("Night", stage => stage.Farm(time: Daytime.Night)),
         ("Pieces", LayOutPieces),
+        ("Effects", OfferEffects),
+        ("Guides", ShowGuides),
+        ("Party", ThrowParty),
     ];
 
     public override bool IsForDevelopers => true;
 
     public override IReadOnlyList<string> Entries => [.. Pages.Select(page => page.Name)];
 
+    public override IReadOnlyList<string> Exit => ["HomeBtn"];
+
     public override void Prepare(string? entry) => Chosen.Value = entry;
 
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
+        stage.TapEffects();
+        stage.Add("Opener").With<Opener>();
+        stage.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(Leave);
         Pages.FirstOrDefault(page => page.Name == Chosen.Value, Pages[0]).Dress(stage);
     }
 
@@ -44,5 +52,60 @@ public sealed class GalleryScene() : Scene("KitGallery")
             place.Add("Picture").Sprite(Sprite.Named($"{Props.Folder}/{name}").Pivoted(0.5f, 0.5f)).FittedIn(122, 104);
             place.Add("Name").At(0, -66).Label(name, 21, Palette.Ink);
         }
+    }
+
+    static void OfferEffects(Stage stage)
+    {
+        Effect[] effects =
+            [Effect.Stars, Effect.Sparkle, Effect.Hearts, Effect.Bubbles, Effect.Splash, Effect.Smoke, Effect.Confetti, Effect.Firework];
+        stage.Sea();
+        Repeat(stage, () =>
+        {
+            foreach (var (index, effect) in effects.Index())
+                effect.Play(new Vector2(-720 + index % 4 * 480, 240 - index / 4 * 520));
+        });
+    }
+
+    static void ShowGuides(Stage stage)
+    {
+        stage.Meadow();
+        var target = stage.Prop("beach-ball", 600, -260, 1.6f);
+        stage.PointingHand(out var dragging, name: "Dragging");
+        stage.PointingHand(out var tapping, name: "Tapping").At(-600, 200);
+        stage.TappingHand(out var twice);
+        stage.GuideCircle(out var guide);
+        (tapping.IsClick, guide.ValueHight) = (true, 86);
+        Repeat(stage, () =>
+        {
+            dragging.Init(new(-600, -200), new(200, -200));
+            twice.TouchScreen(new(0, 200, 0));
+            guide.ActiveGuide(target);
+        });
+    }
+
+    static void ThrowParty(Stage stage)
+    {
+        stage.Room();
+        stage.CheeringBots();
+        stage.StarGreeting();
+        stage.Add("Fireworks").At(0, 300).Fireworks();
+        stage.Add("Prize").At(-260, -200).Stardust(360, 300);
+        Repeat(stage, () =>
+        {
+            EffectBotCongratulate.ShowEffect();
+            EffectStarGreeting.ShowEffect(new(260, -200, 0));
+            Effect.RainConfetti();
+            Effect.Fireworks(3);
+        });
+    }
+
+    static void Repeat(Stage stage, Action show) => Tween.Sequence().Wait(2).Call(show).Wait(2).Forever().For(stage);
+
+    static void Leave() => Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+
+    /// <summary>Opens the curtain.</summary>
+    sealed class Opener : Component
+    {
+        protected override void OnCreated() => CSceneTransitionManager.Instance.CloseAllTransitions();
     }
 }

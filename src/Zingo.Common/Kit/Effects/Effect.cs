@@ -14,6 +14,7 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
 
     public static readonly Effect Stars = new("Stars", "Star", () => [EffectStyles.Ripple, EffectStyles.Stars, EffectStyles.Sparkle]);
     public static readonly Effect Sparkle = new("Sparkle", "Sparkle", () => [EffectStyles.Sparkle]);
+    public static readonly Effect Twinkle = new("Twinkle", "Take", () => [EffectStyles.Ripple, EffectStyles.Sprinkles]);
     public static readonly Effect Hearts = new("Hearts", "Boost-Feel-Good", () => [EffectStyles.Hearts]);
     public static readonly Effect Bubbles = new("Bubbles", "Underwater-Bubbles", () => [EffectStyles.Bubbles]);
     public static readonly Effect Splash = new("Splash", "Splash", () => [EffectStyles.Splash]);
@@ -25,9 +26,6 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
         [EffectStyles.Firework with { Colors = [Rand.Pick(Palette.Rainbow)] }, EffectStyles.Embers]);
 
     static readonly Effect ConfettiRain = new("ConfettiRain", "Party-Popper", () => [EffectStyles.ConfettiRain]);
-
-    /// <summary>How many world units one pixel of the virtual screen covers through the main camera.</summary>
-    public static float PixelSize => Camera.FindMain() is { } camera ? 2 * camera.HalfHeight / Screen.Height : 1;
 
     /// <summary>Lets confetti fall over the whole screen.</summary>
     public static void RainConfetti() => ConfettiRain.Play(Camera.Main.ViewportToWorld(new(0.5f, 1.03f)).XY);
@@ -49,7 +47,7 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
     public Node Play(Vector2 at, float size = 1)
     {
         var clip = Sound is null ? null : SoundClip.Named(Sound);
-        var burst = new Node(Name).At(at).Scaled(size * PixelSize).Burst(this);
+        var burst = new Node(Name).At(at).Scaled(size * PixelSpace.Unit).Burst(this);
         if (clip is not null)
             burst.With(new SoundSource { Clip = clip, PlayOnAwake = true });
         float seconds = burst.AllInChildren<Emitter>(includeInactive: true).Max(emitter => emitter.Style.Duration + emitter.Style.Lifetime.To);

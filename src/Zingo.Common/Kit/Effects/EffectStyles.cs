@@ -32,6 +32,15 @@ public static class EffectStyles
         SizeOverLife = SwellAndShrink,
     };
 
+    /// <summary>A handful of little stars in all colours.</summary>
+    public static ParticleStyle Sprinkles => Stars with
+    {
+        Sprites = [Picture("star-white"), Picture("sparkle")],
+        Colors = [Color.White, .. Palette.Rainbow],
+        Lifetime = (0.5f, 0.8f),
+        Speed = (380, 680),
+    };
+
     /// <summary>A ring that spreads from the point.</summary>
     public static ParticleStyle Ripple => new()
     {
@@ -87,6 +96,21 @@ public static class EffectStyles
         Drag = 3,
         Acceleration = new(0, -200),
         SizeOverLife = PopAndShrink,
+    };
+
+    /// <summary>Whole fireworks that go off for ever here and there.</summary>
+    public static ParticleStyle FireworkDisplay => new()
+    {
+        Sprites = [Picture("firework")],
+        Colors = Palette.Rainbow,
+        Bursts = [new(1)],
+        Duration = 0.45f,
+        Loops = true,
+        Area = new(380, 420),
+        Size = (260, 400),
+        Angle = (0, 30),
+        SizeOverLife = Profile.Through(0.05f, 0.62f, 0.86f, 0.96f, 1),
+        ColorOverLife = ColorRamp.FadingFrom(0.55f),
     };
 
     /// <summary>The glitter in the heart of a firework.</summary>

@@ -1,9 +1,7 @@
 namespace Zingo.Common;
 
-/// <summary>
-/// Fits a ready-made setting to the main camera when the scene wakes: one of its units becomes one pixel of the virtual screen.
-/// </summary>
-public sealed class Backdrop : Component
+/// <summary>Fits a ready-made setting to the main camera when the scene wakes.</summary>
+public sealed class Backdrop : PixelSpace
 {
     /// <summary>The layers "Far", "Middle" and "Near" are drawn in these orders on the backmost sorting layer.</summary>
     public const int FarOrder = -300, MiddleOrder = -200, NearOrder = -100;
@@ -19,12 +17,11 @@ public sealed class Backdrop : Component
     /// <summary>Whether it stays before a camera that travels or zooms.</summary>
     public bool FollowsCamera;
 
-    // Cameras fit themselves to the screen as they are created.
-    public Backdrop() => WakeOrder = int.MaxValue;
+    public Backdrop() => IsCentred = true;
 
     protected override void OnCreated()
     {
-        Fit();
+        base.OnCreated();
         if (Horizon is { } horizon)
             OnHorizon.ForEach(layer => layer.Y = horizon);
     }
@@ -32,14 +29,6 @@ public sealed class Backdrop : Component
     protected override void OnLateUpdate()
     {
         if (FollowsCamera)
-            Fit();
-    }
-
-    void Fit()
-    {
-        if (Camera.FindMain() is not { } camera)
-            return;
-        Node.XY = camera.Node.XY;
-        Node.Scaled(2 * camera.HalfHeight / Screen.Height);
+            base.OnLateUpdate();
     }
 }

@@ -63,8 +63,8 @@ public static partial class Backdrops
         {
             var (_, _, middle, near) = layers;
             PaintSky(layers, time);
-            middle.Strip("mountains", 50, 0.85f);
-            middle.Strip("treeline", 40, 0.7f);
+            middle.Strip("mountains", 60, 0.58f);
+            middle.Strip("treeline", 40, 0.55f);
             middle.Band("River", 0, -340, Shades("#7fdcf5", "#3fb8ea"));
             middle.Strip("glints", -110, 0.8f, speed: 22);
             middle.Strip("glints", -215, 1.15f, speed: 40);
@@ -88,7 +88,7 @@ public static partial class Backdrops
     static void PaintCountry(Layers layers, Daytime time)
     {
         PaintSky(layers, time);
-        layers.Middle.Strip("mountains", 40, 0.9f);
+        layers.Middle.Strip("mountains", 40, 0.8f);
         layers.Middle.Strip("hills-far", 0, 0.85f);
         layers.Middle.Strip("hills", -10);
     }

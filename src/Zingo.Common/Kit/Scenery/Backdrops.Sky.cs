@@ -19,8 +19,8 @@ public static partial class Backdrops
 
     static Color LightAt(Daytime time) => Color.Hex(time switch
     {
-        Daytime.Sunset => "#ffd9c4",
-        Daytime.Night => "#6f7cc8",
+        Daytime.Sunset => "#ffd9e0",
+        Daytime.Night => "#8590dc",
         _ => "#ffffff",
     });
 

@@ -1,0 +1,51 @@
+namespace Zingo.Common;
+
+/// <summary>The words that add a tutorial's hand or circle, the same size through any camera. Each answers the node it added.</summary>
+public static class GuideBuilding
+{
+    /// <summary>The hand, whose pivot is its fingertip.</summary>
+    public const string HandPicture = "kit/guide/hand";
+
+    const float HandHeight = 230;
+    const int Order = Effect.Order + 100;
+
+    /// <summary>Adds a holder with a hand, "Finger", that shows a drag, or a tap at the holder.</summary>
+    public static Node PointingHand(this Node parent, out MN_Hand hand, ClickType click = ClickType.INFINITE, string name = "Hand")
+    {
+        var holder = new Node(name).With<PixelSpace>();
+        holder.Add("Finger").Sprite(HandPicture, height: HandHeight).With(new MN_Hand { p_ClickType = click }, out hand);
+        return parent.Add(holder.OrderAll(Order, Effect.SortingLayer));
+    }
+
+    /// <summary>Adds a hidden hand that taps twice when told to.</summary>
+    public static Node TappingHand(this Node parent, out HandTutorial hand, string name = "HandTutorial")
+    {
+        var holder = new Node(name).With<PixelSpace>();
+        hand = holder.Attach(new HandTutorial
+        {
+            effectTouch1 = Ripple(holder.Add("EffectTouch1")),
+            effectTouch2 = Ripple(holder.Add("EffectTouch2")),
+            handRenderer = holder.Add("Finger").Sprite(HandPicture, height: HandHeight * 0.9f).Require<SpriteView>(),
+        });
+        return parent.Add(holder.OrderAll(Order, Effect.SortingLayer));
+    }
+
+    /// <summary>Adds a hidden circle that closes in to a diameter in pixels of the virtual screen.</summary>
+    public static Node GuideCircle(this Node parent, out MN_GuideControll guide, float diameter = 380, string name = "Guide")
+    {
+        var holder = new Node(name).With<PixelSpace>();
+        var circle = holder.Add("Circle").Scaled(MN_GuideControll.Widening).Inactive();
+        circle.Add("Ring").Sprite("kit/guide/circle", diameter).Spin(-30).Pulse(0.04f, 1);
+        guide = holder.Attach(new MN_GuideControll { m_CircleGuide = circle });
+        return parent.Add(holder.OrderAll(Order - 1, Effect.SortingLayer));
+    }
+
+    static Animator Ripple(Node node)
+    {
+        const float seconds = 0.6f;
+        node.Inactive().Add("Ring").Sprite("kit/effects/ring", 240).Faded(0);
+        var spread = new KeyClip(seconds).Scale("Ring", (0, 0.15f), (seconds, 1, Ease.OutQuad)).Alpha("Ring", (0, 1), (0.25f, 1), (seconds, 0));
+        return node.Animator(new StateChart().State("Idle").State("Spread", spread).OnTrigger(HandTutorial.RippleTrigger, "Spread"))
+            .Require<Animator>();
+    }
+}

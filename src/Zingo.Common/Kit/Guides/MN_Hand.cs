@@ -1,0 +1,117 @@
+namespace Zingo.Common;
+
+/// <summary>How a pointing hand shows a tap.</summary>
+public enum ClickType
+{
+    /// <summary>Again and again.</summary>
+    INFINITE,
+
+    /// <summary>It presses once and holds.</summary>
+    ONE_CLICK,
+}
+
+/// <summary>A pointing hand that demonstrates a drag between two points of the world, or a tap where its parent stands.</summary>
+public sealed class MN_Hand : Component
+{
+    const float HeadStart = 2.5f;
+    const float LiftedSize = 1.2f;
+    const float PressedTilt = -0.8f;
+    const float TapSeconds = 0.2f, HoldSeconds = 0.4f, RiseSeconds = 0.3f, RestSeconds = 0.2f;
+
+    static readonly Vector2 PressedPlace = new(-30, 30);
+    static readonly Vector2 PressedSize = new(0.8f, 0.7f);
+
+    public ClickType p_ClickType;
+
+    /// <summary>The seconds from one demonstration of the drag to the next.</summary>
+    public float m_Timer = 3;
+
+    SpriteView m_Render = null!;
+    bool m_IsActiveHand;
+    Vector2 m_PosStart;
+    Vector2 m_PosEnd;
+    Vector2 m_SizeHand;
+    float m_Time;
+
+    /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
+    public bool IsClick { get; set; }
+
+    /// <summary>Starts demonstrating a drag, half a second from now.</summary>
+    public void Init(Vector2 start, Vector2 end)
+    {
+        (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick, m_Time) = (start, end, true, false, HeadStart);
+        Node.Position = start.WithZ(0);
+        Halt();
+    }
+
+    /// <summary>Starts tapping, if <see cref="IsClick"/> is set.</summary>
+    public void ProceedClickType()
+    {
+        if (!IsClick || !IsCreated)
+            return;
+        Halt();
+        m_IsActiveHand = m_Render.Hidden = false;
+        if (p_ClickType == ClickType.INFINITE)
+            Press(TapSeconds).Then(() => Rise(RiseSeconds).Then(() => Later(RestSeconds, ProceedClickType)));
+        else
+            Press(HoldSeconds);
+    }
+
+    /// <summary>Lifts a hand that holds its press.</summary>
+    public void ReleaseClick() => Rise(HoldSeconds);
+
+    protected override void OnCreated() => (m_Render, m_SizeHand) = (Require<SpriteView>(), Node.LocalScale.XY);
+
+    protected override void OnEnabled()
+    {
+        Node.KillTweens();
+        ProceedClickType();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsActiveHand)
+            return;
+        if (m_Time > m_Timer)
+            ShowDrag();
+        else
+            m_Time += Time.Delta;
+    }
+
+    void ShowDrag()
+    {
+        (m_Time, Node.Position, m_Render.Hidden) = (0, m_PosStart.WithZ(0), false);
+        Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f), Node.MoveTo(m_PosEnd.WithZ(0), 0.7f), Resize(LiftedSize, 0.2f))
+            .For(Node)
+            .Then(() => Later(0.3f, () => m_Render.Hidden = true));
+    }
+
+    Tween Press(float seconds)
+    {
+        (Node.EulerAngles, Node.LocalPosition) = (Vector3.Zero, Vector3.Zero);
+        Node.TurnTo(PressedTilt, seconds);
+        Node.MoveLocalTo(PressedPlace, seconds);
+        return Node.ScaleTo(m_SizeHand * PressedSize, seconds);
+    }
+
+    Tween Rise(float seconds)
+    {
+        Node.MoveLocalTo(Vector3.Zero, seconds);
+        return Resize(1, seconds);
+    }
+
+    Tween Resize(float factor, float seconds) => Node.ScaleTo((m_SizeHand * factor).WithZ(0), seconds);
+
+    // Tweens run on while the hand is put away, but nothing may follow them then.
+    void Later(float seconds, Action step)
+    {
+        if (Node.IsActiveInScene)
+            After(seconds, step);
+    }
+
+    void Halt()
+    {
+        Node.KillTweens();
+        StopAllRoutines();
+    }
+}
