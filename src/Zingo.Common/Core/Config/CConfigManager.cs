@@ -43,6 +43,9 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             .Record(json => new CCardMatchingColorConfig(topic, json))).OfType<CCardMatchingColorConfig>().ToList()
         : null);
 
+    public CFeatureGameConfig? FeatureGameConfig =>
+        FromObject(paths => paths.FEATURE_GAME_CONFIG_PATH, json => new CFeatureGameConfig(json));
+
     public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
 
     public CCardMatchingColorConfig? GetCardColorConfigByTopic(string topic) =>
@@ -68,6 +71,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = CardColorConfigs;
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;
+            _ = FeatureGameConfig;
         }
         finally
         {

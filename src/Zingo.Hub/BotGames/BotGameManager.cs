@@ -1,0 +1,71 @@
+namespace Zingo.Hub.BotGames;
+
+/// <summary>The start-up that the six games' managers share, and their switch between the item panel and play.</summary>
+/// <remarks>
+/// It is created before the rest of its scene, so its listeners come first. From its first frame: the topic loads,
+/// <see cref="OnTopicLoaded"/>, the curtain opens, <see cref="LoadGameStatus"/>, <see cref="OnGameOpened"/>. A topic that cannot
+/// be loaded sends the child back to the choice of games.
+/// </remarks>
+public abstract class BotGameManager<T> : CGenericSingleton<T> where T : BotGameManager<T>
+{
+    /// <summary>What is active only in play. A game that runs on behind its item panel has none.</summary>
+    public Node? Playsection;
+
+    protected BotGameManager() => WakeOrder = -1;
+
+    public Signal OnStartWithItemChoice { get; } = new();
+    public Signal OnStartWithPlay { get; } = new();
+
+    /// <summary>The index in the bot's skins of the one that the child chose.</summary>
+    public int BotSkinIndex { get; set; } = 1;
+
+    /// <summary>The data manager on the same node, or else a plain one.</summary>
+    public BotTopicData Topics => field ??= Node.GetOrAttach<BotTopicData>();
+
+    /// <summary>Opens the item panel or the play, as the stored start status says.</summary>
+    public virtual void LoadGameStatus() => (StartStatus.Stored switch
+    {
+        FeatureGameStartStatus.ItemChoice => OnStartWithItemChoice,
+        FeatureGameStartStatus.Play => OnStartWithPlay,
+        _ => null,
+    })?.Raise();
+
+    public virtual void EnableGameplay() => Playsection?.IsActive = true;
+
+    public virtual void DisableGameplay() => Playsection?.IsActive = false;
+
+    /// <summary>The items are there and the curtain is still closed.</summary>
+    protected virtual void OnTopicLoaded() { }
+
+    /// <summary>The curtain is opening on the item panel or the play.</summary>
+    protected virtual void OnGameOpened() { }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        BotSkinIndex = UserCache.GetFeatureGameBotSkin();
+        OnStartWithItemChoice.Listen(DisableGameplay);
+        OnStartWithPlay.Listen(EnableGameplay);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CZingoUI.Instance.ResetUI();
+        Run(LoadData());
+    }
+
+    IEnumerable<Wait> LoadData()
+    {
+        yield return Wait.For(Topics.LoadTopicData());
+        if (!Topics.IsLoadingComplete)
+        {
+            StartStatus.Store(FeatureGameStartStatus.ItemChoice);
+            GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_TITLE_CHOICE);
+            yield break;
+        }
+        OnTopicLoaded();
+        CSceneTransitionManager.Instance.CloseAllTransitions();
+        LoadGameStatus();
+        OnGameOpened();
+    }
+}

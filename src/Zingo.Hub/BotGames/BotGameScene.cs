@@ -1,0 +1,85 @@
+using Zingo.Hub.TopicPanels;
+
+namespace Zingo.Hub.BotGames;
+
+/// <summary>What the scenes of the six bot games share: the way in and out, and the canvas with its item panel.</summary>
+/// <param name="name">The scene's name.</param>
+/// <param name="theme">The colour of the item panel's board and shelf.</param>
+public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(name) where TManager : BotGameManager<TManager>
+{
+    const float BoardSide = 660, BotHeight = 470, SkinBotHeight = 190, CardRounding = 52;
+
+    static readonly Vector2 SkinCard = new(270, 290);
+
+    public override IReadOnlyList<string> Exit => [TopicPanelBuilding.CloseButton, "BackBtn"];
+
+    /// <summary>"Play" opens past the item panel, as after a change of topic.</summary>
+    public override IReadOnlyList<string> Entries => Enum.GetNames<FeatureGameStartStatus>();
+
+    public override void Prepare(string? entry) => StartStatus.Store(entry.ToEnum(FeatureGameStartStatus.ItemChoice));
+
+    /// <summary>Adds the canvas, with a button for each of the bot's skins after the default one; six fit.</summary>
+    protected Node AddCanvas(Stage stage, BotGameCanvas<TManager> ui, Rig bot, string idle, params string[] tricks)
+    {
+        var canvas = AddCanvas(stage, ui, out var board);
+        AddBoardBot(ui, board, bot, idle, tricks);
+        foreach (var skin in bot.SkinNames.Skip(1))
+            AddSkinButton(ui, skin, bot, skin, idle);
+        return canvas;
+    }
+
+    /// <summary>Adds the canvas with an empty board and no skin buttons yet.</summary>
+    protected Node AddCanvas(Stage stage, BotGameCanvas<TManager> ui, out Node board)
+    {
+        var canvas = stage.Sounds("Take", "Bonus-Item").Canvas().ScaledFor(2048, 1152);
+        var panel = ui.m_ItemPanel = canvas.Add("ItemPanel").Dim(0.3f);
+        board = panel.Add("CharBoard").Anchor(Corner.Center, -230, 190).Size(BoardSide, BoardSide).Do(DrawBoard);
+        panel.Add("GOBtn").Anchor(Corner.Center, 430, 170).Size(400, 400).OnTap(ui.OnClickGO)
+            .Add("Disc").Image(Icon.Play.Button(Palette.Leaf).Sized(400)).Pulse(0.05f, 1.2f);
+        var shelf = panel.Add("SkinScroll").Anchor(Corner.Center, 0, -365).Size(Screen.Width, SkinCard.Y + 70)
+            .Plate(Palette.Shade(theme).WithAlpha(0.75f));
+        ui.m_SkinGridGroup = shelf.Add("Content").Grid(SkinCard, spacing: 36, rows: 1).Require<GridLayout>();
+        ui.m_BackBtn = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();
+        return canvas.TopicChoice(ui);
+    }
+
+    /// <summary>Stands the bot on the board in its first costume, where it does a trick when it is tapped.</summary>
+    protected static Node AddBoardBot(BotGameCanvas<TManager> ui, Node board, Rig bot, string idle, params string[] tricks)
+    {
+        var node = board.Add("Bot").Pivot(Corner.Bottom).Anchor(Corner.Bottom, 0, 85).Size(BotHeight, BotHeight).Touchable()
+            .Rig(bot, idle, BotHeight, skin: bot.SkinNames.ElementAtOrDefault(1)).CuedSounds()
+            .With(new CFeatureGameRandomAnim { m_DefaultAnim = idle, m_RandomAnimPool = [.. tricks] });
+        ui.m_SkeGraphic = node.Require<RigView>();
+        return node;
+    }
+
+    /// <summary>Adds the next skin button, showing a bot in a skin.</summary>
+    protected static Node AddSkinButton(BotGameCanvas<TManager> ui, string name, Rig bot, string skin, string idle)
+    {
+        var button = AddSkinButton(ui, name);
+        button.Add("Bot").Anchor(Corner.Bottom, 0, 34).Rig(bot, idle, SkinBotHeight, skin: skin);
+        button.Add("Cover").Stretch().Plate(Palette.Cream, CardRounding);
+        return button;
+    }
+
+    /// <summary>Adds the next skin button as an empty card.</summary>
+    protected static Node AddSkinButton(BotGameCanvas<TManager> ui, string name)
+    {
+        var button = ui.m_SkinGridGroup.Node.Add(name).Size(SkinCard).OnTap(ui.OnClickSkin, ui.SkinBtnList.Count - 1)
+            .With<AnimationUIButton>();
+        button.Add("Outline").Stretch(-16).Plate(Palette.Sun, CardRounding + 16);
+        button.Add("Card").Stretch().Plate(Palette.Cream, CardRounding);
+        return button;
+    }
+
+    void DrawBoard(Node board)
+    {
+        var light = theme.Lighter(0.55f);
+        board.Add("Disc").Image(Sprite.Stack(
+            Sprite.Disc(BoardSide).Tinted(Palette.Ink.WithAlpha(0.16f)).Moved(0, -12),
+            Sprite.Disc(BoardSide),
+            Sprite.Disc(BoardSide - 36).Tinted(light)));
+        board.Add("Rays").Image(Sprite.Named("hub/botgames/rays").Sized(BoardSide - 36)).Faded(0.45f).Spin(-8);
+        board.Add("Podium").Anchor(Corner.Bottom, 0, 60).Image("hub/botgames/podium").Tint(theme.Lighter(0.15f));
+    }
+}
