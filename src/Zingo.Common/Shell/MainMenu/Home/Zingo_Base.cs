@@ -64,7 +64,7 @@ public class Zingo_Base : CMenuItem
         Voice?.Mute();
     }
 
-    static string NameOf(ZINGO_ENUM character) =>
+    public static string NameOf(ZINGO_ENUM character) =>
         character == ZINGO_ENUM.TREE ? "CayDua" : Utilities.GetUpperCaseFirtCharInString(character.ToString());
 
     void OnAnimComplete(RigPlay finished)

@@ -1,0 +1,42 @@
+namespace Zingo.Common;
+
+// Sky and sea. They stay in front of the camera, and their patterns slide by at the pace of their distance.
+public sealed partial class MainMenuScene
+{
+    const float SkyShare = 0.2f, NearShare = 1.2f;
+
+    static void AddScenery(Node scenery, MenuController menu)
+    {
+        Node Layer(string name, float share) =>
+            scenery.Add(name).With(new StripScenery { Leader = menu.items[1].Node, Share = share, Period = ScreenWidth });
+
+        var still = Layer("Still", 0);
+        Piece(still, "Sky", 0, Horizon).Sprite(Picture("sky")).Order(0, "BG");
+        Piece(still, "Sea", 0, Horizon).Sprite(Picture("sea")).Order(3, "BG");
+        foreach (var (index, x) in new[] { 22, 37, 55, 72, 90 }.Index())
+        {
+            menu.bgIsland.Add(Piece(still, $"Far Island {index + 1}", x, Horizon, 0.9f)
+                .Sprite(Picture(index % 2 == 0 ? "far_hills" : "far_peaks")).Order(4, "BG"));
+        }
+
+        var sky = Layer("Far", SkyShare);
+        Repeat(sky, "cloudbank", Horizon, ScreenWidth, 1, "BG");
+        Repeat(sky, "clouds", Horizon, ScreenWidth, 2, "BG");
+        Heave(Repeat(Layer("Middle", 1), "ripples", Horizon, ScreenWidth, 0, "Water"), new(0.35f, -0.08f), 3);
+
+        var near = Layer("Near", NearShare);
+        Heave(Repeat(near, "swell", 0.55f - SeaView, ScreenWidth / 2, NearWaves, SortingLayers.Default), new(0.9f, 0.2f), 2.6f);
+    }
+
+    /// <summary>A row of copies that covers the widest screen wherever in its period the layer stands.</summary>
+    static Node Repeat(Node layer, string picture, float y, float width, int order, string sortingLayer)
+    {
+        var row = layer.Add(picture).At(0, y);
+        for (var x = (width - 3 * ScreenWidth) / 2; x < 1.5f * ScreenWidth; x += width)
+            Piece(row, picture, x, 0).Sprite(Picture(picture)).Order(order, sortingLayer);
+        return row;
+    }
+
+    static void Heave(Node row, Vector2 by, float seconds) =>
+        row.MoveLocalBy(by, seconds).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth);
+}

@@ -1,0 +1,71 @@
+namespace Zingo.Common;
+
+/// <summary>The island: home with the logo and the mascots, then five screens of sea with a figure for everything to play.</summary>
+public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAIN_MENU)
+{
+    /// <summary>The camera's half height over the sea.</summary>
+    const float SeaView = 12;
+
+    const float HomeView = 9, HomeSink = 4, ScreenWidth = 32, Horizon = 5, CameraDepth = -10;
+    const int ScreenCount = 5;
+
+    /// <summary>Sorting orders on the default layer.</summary>
+    const int BackRow = 10, FrontRow = 30, NearWaves = 60;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Camera(SeaView, Palette.Sea).With<Raycaster>().Set<Raycaster>(raycaster => raycaster.Layers = LayerMask.None);
+        stage.Sounds("Water-Oar", "Bonus-Item", "Ocean-Wave-Small", "Take", "Get-Item-1", "Button-Game-Notification-Particle-Ping");
+
+        var menu = AddController(stage);
+        menu.items.Add(AddHome(stage.Add("Main Screen"), menu));
+        for (var number = 1; number <= ScreenCount; number++)
+            menu.items.Add(stage.Add($"Screen {number}").At(number * ScreenWidth, 0).Attach<GameObjectUtils>());
+
+        AddFigures(menu);
+        AddScenery(stage.Add("Scenery"), menu);
+        AddToys(stage, menu);
+        menu.uiMenu = AddCanvas(stage);
+    }
+
+    /// <summary>Adds what a child can play with on the way, and the sea's visitors.</summary>
+    static partial void AddToys(Stage stage, MenuController menu);
+
+    static MenuController AddController(Stage stage)
+    {
+        var node = stage.Add("Menu Controller");
+        return node.Attach(new MenuController
+        {
+            initPos = new(0, -HomeSink, 0),
+            minOrthographicSize = HomeView,
+            maxOrthographicSize = SeaView,
+            scrollSpeed = 32,
+            firstScrollSpeed = 32,
+            scrollBackSpeed = 32,
+            // A fling goes on at about the finger's pace, and never past more than one screen.
+            scaleTime = 45,
+            maxVelocity = 2,
+            DataManager = node.Add("Data Manager").Attach<MenuDataManager>(),
+            backgroundMusicZingo = node.Add("BG_Music_Zingo").Sound("Logo-Fanfare").Require<SoundSource>(),
+            backgroundMusicMenu = node.Add("BG_Music_Menu_1").Sound("Music-Island", loop: true).Require<SoundSource>(),
+            boundLeft = node.Add("Bound Left").At(-2 * ScreenWidth, 0).OnLayer(Colliders.IgnoredLayer)
+                .Box(1, 4 * SeaView).AsTrigger().Body(BodyKind.Kinematic).Attach<ObjectTrigger2D>(),
+        });
+    }
+
+    static CMainMenuUI AddCanvas(Stage stage)
+    {
+        var canvas = stage.CameraCanvas("MainMenuCanvas").Order(0, "UI");
+        var button = canvas.Add("ParentGateButtonCanvas").Stretch().RoundButton("ParentGateButton", Icon.Parent, Corner.TopRight);
+        var hint = button.Add("Parent Text").Anchor(Corner.Center, 0, -132).Size(240, 56).Plate(Color.White, 28).Untouchable();
+        hint.Add("Words").Stretch().Words("For parents", 36);
+        canvas.Add("ContentUnlockCanvas").Stretch().Add("ContentUnlockPlacement").Anchor(Corner.Center);
+        return canvas.Attach(new CMainMenuUI { m_ParentGateBtn = button.Require<Button>(), m_ParentText = hint });
+    }
+
+    /// <summary>Adds a child that, with all below it, is measured in the units of the drawings.</summary>
+    static Node Piece(Node parent, string name, float x, float y, float size = 1) =>
+        parent.Add(name).At(x, y).Scaled(size * IslandArt.Scale);
+
+    static Sprite Picture(string name) => Sprite.Named(IslandArt.Folder + name);
+}

@@ -1,0 +1,35 @@
+namespace Zingo.Common;
+
+/// <summary>Opens scenes by name, for developers.</summary>
+public sealed class TestMenu : Component
+{
+    /// <summary>The island is reached through the splash, as at a start of the app.</summary>
+    public void OnClick(string sceneName) => CSceneTransitionManager.Instance.DeloyTransition(
+        () => GameUtils.LoadScene(sceneName == GlobalDefine.ZINGO_SCENE_MAIN_MENU ? GlobalDefine.ZINGO_SPLASH_SCREEN : sceneName),
+        SceneTransitionType.Flash);
+
+    protected override void OnCreated() => CSceneTransitionManager.Instance.CloseAllTransitions();
+}
+
+/// <summary>A button for every scene of the app.</summary>
+public sealed class TestMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_TEST_MENU)
+{
+    public override bool IsForDevelopers => true;
+
+    public override IReadOnlyList<string> Exit => ["HomeBtn"];
+
+    protected override void Build(Stage stage)
+    {
+        var cell = new Vector2(620, 120);
+        stage.Camera(background: Palette.Sky);
+        var canvas = stage.Canvas();
+        var menu = canvas.Attach<TestMenu>();
+        canvas.Add("Scenes").Span(new(new(0, 0.03f), new(1, 0.78f))).Scrolls(Axis.Horizontal, list =>
+        {
+            list.Grid(cell, new(20), rows: 6);
+            foreach (var (index, scene) in Catalog.Current.All<Scene>().Index())
+                list.Add(scene.Name).WordButton(scene.Name, index / 6 % 2 == 0 ? Palette.Violet : Palette.Leaf, cell.X, cell.Y).OnTap(menu.OnClick, scene.Name);
+        });
+        canvas.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(menu.OnClick, GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+    }
+}
