@@ -16,7 +16,7 @@ public sealed class CMainMenuUI : Component
         if (enable)
             CZingoUI.Instance.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, OnGatePassed, null);
         else
-            CZingoUI.Instance.HideParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL);
+            CZingoUI.Instance.HideParentGatePanel();
     }
 
     public void EnableSettings(bool enable) => Show(m_SettingUIPanel, enable);

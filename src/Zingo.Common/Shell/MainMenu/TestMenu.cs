@@ -26,9 +26,9 @@ public sealed class TestMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_TEST_MENU)
         var menu = canvas.Attach<TestMenu>();
         canvas.Add("Scenes").Span(new(new(0, 0.03f), new(1, 0.78f))).Scrolls(Axis.Horizontal, list =>
         {
-            list.Grid(cell, new(20), rows: 6);
-            foreach (var (index, scene) in Catalog.Current.All<Scene>().Index())
-                list.Add(scene.Name).WordButton(scene.Name, index / 6 % 2 == 0 ? Palette.Violet : Palette.Leaf, cell.X, cell.Y).OnTap(menu.OnClick, scene.Name);
+            list.Grid(cell, 20, rows: 6);
+            foreach (var scene in Catalog.Current.All<Scene>())
+                list.Add(scene.Name).WordButton(scene.Name, Palette.Violet, cell.X, cell.Y).OnTap(menu.OnClick, scene.Name);
         });
         canvas.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(menu.OnClick, GlobalDefine.ZINGO_SCENE_MAIN_MENU);
     }

@@ -19,7 +19,7 @@ public sealed class CFeatureGameContentHandler : Component, IContentHandler
     public void EnableContent(bool enable)
     {
         m_DimGO?.IsActive = !enable;
-        m_ContentBtn?.Interactable = enable;
+        m_ContentBtn?.IsInteractable = enable;
     }
 
     protected override void OnCreated() =>

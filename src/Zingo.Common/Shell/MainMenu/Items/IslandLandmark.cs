@@ -34,7 +34,7 @@ public sealed class Menu_Octupus()
 public sealed class Menu_UFO_Shape()
     : IslandLandmark(GlobalDefine.ZINGO_SCENE_MNG_SHAPE, UserCache.FirstTimePlayUFO, UserCache.PlayedMenuUFO);
 
-/// <summary>The bots' castle, which leads to the bot games.</summary>
+/// <summary>The bots' ship, which leads to the bot games.</summary>
 public sealed class Menu_FeatureGame()
     : IslandLandmark(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_TITLE_CHOICE, UserCache.FirstTimePlayMenuGame, UserCache.PlayedMenuGame);
 

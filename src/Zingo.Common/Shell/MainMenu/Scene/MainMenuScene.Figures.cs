@@ -40,7 +40,8 @@ public sealed partial class MainMenuScene
     static Node AddLandmark<T>(Node screen, Place place, string name, Rig rig, string voice) where T : IslandLandmark, new()
     {
         var figure = AddFigure(screen, place, name, rig, voice);
-        return figure.With(new T());
+        var stardust = figure.Stardust(880, place.Height, place.Order - 1).At(0, place.Height * 0.55f);
+        return figure.With(new T { effectShiny = stardust.Require<CStardust>() });
     }
 
     static Node AddFigure(Node screen, Place place, string name, Rig rig, string? voice)

@@ -15,7 +15,8 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     protected override void Build(Stage stage)
     {
         stage.Camera(SeaView, Palette.Sea).With<Raycaster>().Set<Raycaster>(raycaster => raycaster.Layers = LayerMask.None);
-        stage.Sounds("Water-Oar", "Bonus-Item", "Ocean-Wave-Small", "Take", "Get-Item-1", "Button-Game-Notification-Particle-Ping");
+        stage.Sounds("Water-Oar", "Bonus-Item", "Ocean-Wave-Small", "Get-Item-1", "Button-Game-Notification-Particle-Ping");
+        stage.TapEffects();
 
         var menu = AddController(stage);
         menu.items.Add(AddHome(stage.Add("Main Screen"), menu));

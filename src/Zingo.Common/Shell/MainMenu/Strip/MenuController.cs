@@ -101,7 +101,7 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>
 
     protected override void OnUpdate()
     {
-        if (blocking || !CGameMasterInput.AllowMasterInput || Utilities.IsAnyPointerOverUI_Ver2(null))
+        if (blocking || !CGameMasterInput.AllowMasterInput || Utilities.IsAnyPointerOverUI_Ver2())
             return;
         if (Input.Fingers is [var first, ..])
             ProcessTouch(first);
