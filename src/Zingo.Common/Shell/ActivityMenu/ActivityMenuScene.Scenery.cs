@@ -9,8 +9,7 @@ sealed partial class ActivityMenuScene
     {
         var back = fair.Add("Back");
         Sky(back.Add("Sky").With(new ParallaxLayer { Nearness = 0 }));
-        back.Strip("mountains", Horizon + 60, 1).Parallax(0.1f);
-        back.Strip("hills-far", Horizon + 10, 0.9f).Parallax(0.2f);
+        back.Strip("hills-far", Horizon + 10, 1.1f).Parallax(0.15f);
         Rides(back.Add("Rides").At(0, Horizon).With(new ParallaxLayer { Nearness = 0.4f }));
         back.Strip("hills", Horizon - 50, 0.8f).Parallax(0.6f);
         back.Strip("grass-edge", Horizon - 40).Parallax(1);

@@ -8,18 +8,18 @@ sealed class TracingFigures : RigSet
     const float DabPitch = 15, SecondsPerDab = 0.04f, EntranceSeconds = 0.5f, LiftSeconds = 0.3f;
 
     public static readonly Rig Letter = Traced("letter", Palette.Red,
-        [new(-120, -150), new(0, 150), new(120, -150)], [new(-80, -55), new(80, -55)]);
+        [[new(-120, -150), new(0, 150), new(120, -150)], [new(-80, -55), new(80, -55)]]);
 
     public static readonly Rig Digit = Traced("digit", Palette.Sea,
-        [new(40, 150), new(-120, -60), new(120, -60)], [new(50, 150), new(50, -150)]);
+        [[new(40, 150), new(-120, -60), new(120, -60)], [new(50, 150), new(50, -150)]]);
 
     public static readonly Rig Shape = Traced("shape", Palette.Violet,
-        [new(0, 140), new(150, -130), new(-150, -130), new(0, 140)]);
+        [[new(0, 140), new(150, -130), new(-150, -130), new(0, 140)]]);
 
     public static IReadOnlyList<Rig> All => [Letter, Digit, Shape];
 
     /// <summary>A dotted track, on which the pencil leaves a dab of colour every few units of its strokes.</summary>
-    static Rig Traced(string name, Color color, params Vector2[][] strokes)
+    static Rig Traced(string name, Color color, Vector2[][] strokes)
     {
         var figure = Rig.From($"{ActivityRigs.Folder}tracing_{name}");
         var dab = Rig.From(ActivityRigs.Folder + "tracing_dab").Tint("ink", color);
