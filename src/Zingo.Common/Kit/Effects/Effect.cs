@@ -22,8 +22,7 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
     public static readonly Effect Confetti = new("Confetti", "Party-Popper", () => [EffectStyles.Confetti]);
 
     /// <summary>One burst in a colour of chance.</summary>
-    public static readonly Effect Firework = new("Firework", "Fireworks-Burst-4", () =>
-        [EffectStyles.Firework with { Colors = [Rand.Pick(Palette.Rainbow)] }, EffectStyles.Embers]);
+    public static readonly Effect Firework = new("Firework", "Fireworks-Burst-4", () => [EffectStyles.Firework, EffectStyles.Embers]);
 
     static readonly Effect ConfettiRain = new("ConfettiRain", "Party-Popper", () => [EffectStyles.ConfettiRain]);
 

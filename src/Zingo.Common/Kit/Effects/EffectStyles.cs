@@ -38,7 +38,7 @@ public static class EffectStyles
         Sprites = [Picture("star-white"), Picture("sparkle")],
         Colors = [Color.White, .. Palette.Rainbow],
         Lifetime = (0.5f, 0.8f),
-        Speed = (380, 680),
+        Speed = (520, 880),
     };
 
     /// <summary>A ring that spreads from the point.</summary>
@@ -87,31 +87,18 @@ public static class EffectStyles
 
     public static ParticleStyle Firework => new()
     {
-        Sprites = [Picture("drop")],
-        Bursts = [new(36)],
-        Lifetime = (0.9f, 1.2f),
-        Speed = (650, 900),
-        Size = (40, 56),
-        FacesForward = true,
-        Drag = 3,
-        Acceleration = new(0, -200),
-        SizeOverLife = PopAndShrink,
-    };
-
-    /// <summary>Whole fireworks that go off for ever here and there.</summary>
-    public static ParticleStyle FireworkDisplay => new()
-    {
         Sprites = [Picture("firework")],
         Colors = Palette.Rainbow,
         Bursts = [new(1)],
-        Duration = 0.45f,
-        Loops = true,
-        Area = new(380, 420),
-        Size = (260, 400),
+        Size = (500, 580),
         Angle = (0, 30),
+        Acceleration = new(0, -70),
         SizeOverLife = Profile.Through(0.05f, 0.62f, 0.86f, 0.96f, 1),
         ColorOverLife = ColorRamp.FadingFrom(0.55f),
     };
+
+    /// <summary>Fireworks that go off for ever here and there.</summary>
+    public static ParticleStyle FireworkDisplay => Firework with { Duration = 0.45f, Loops = true, Area = new(380, 420), Size = (260, 400) };
 
     /// <summary>The glitter in the heart of a firework.</summary>
     public static ParticleStyle Embers => Sparkle with
@@ -176,12 +163,12 @@ public static class EffectStyles
     {
         Sprites = [Picture("drop")],
         Colors = [Color.White, Color.Hex("#c9f1ff"), Color.Hex("#7fd8f4")],
-        Bursts = [new(12, Times: 2, Interval: 0.06f)],
+        Bursts = [new(10, Times: 3, Interval: 0.05f)],
         Area = new(110, 10),
         Direction = (52, 128),
         Lifetime = (0.55f, 0.8f),
-        Speed = (500, 1050),
-        Size = (32, 68),
+        Speed = (600, 1200),
+        Size = (44, 88),
         FacesForward = true,
         Acceleration = new(0, -2500),
         SizeOverLife = PopAndShrink,
@@ -206,8 +193,8 @@ public static class EffectStyles
         Sprites = [Picture("heart")],
         Colors = [Palette.Red, Palette.Pink, Color.Hex("#ff6f9c")],
         Bursts = [new(3, Times: 3, Interval: 0.14f)],
-        Area = new(130, 50),
-        Direction = (45, 135),
+        Area = new(200, 70),
+        Direction = (30, 150),
         Lifetime = (1, 1.4f),
         Speed = (220, 440),
         Size = (54, 100),

@@ -4,12 +4,14 @@ namespace Zingo.Common;
 public static partial class Backdrops
 {
     const float SkyShadingHeight = 760;
-    const int StarCount = 46;
+    const int StarCount = 60;
 
     /// <summary>Open sky above a bank of clouds.</summary>
     public static Node Sky(this Node stage, Daytime time = Daytime.Day) => Compose(stage, "Sky", -HalfHeight, null, time, layers =>
     {
         PaintSky(layers, time, shadingHeight: Screen.Height);
+        if (time == Daytime.Day)
+            layers.Middle.Prop("rainbow", HalfWidth - 400, 60);
         layers.Middle.Prop("air-balloon", -HalfWidth + 250, 520, 0.7f).Bob(22, 7).Sway(3, 5);
         layers.Middle.Prop("cloud-long", 620, 430, 0.8f).Drift(9);
         layers.Middle.Prop("cloud-small", -420, 330, 0.8f).Drift(7);
@@ -20,7 +22,7 @@ public static partial class Backdrops
     static Color LightAt(Daytime time) => Color.Hex(time switch
     {
         Daytime.Sunset => "#ffd9e0",
-        Daytime.Night => "#8590dc",
+        Daytime.Night => "#7c9cf0",
         _ => "#ffffff",
     });
 
@@ -64,10 +66,10 @@ public static partial class Backdrops
         var step = new Vector2(0.7548777f, 0.5698403f);
         for (int i = 1; i <= StarCount; i++)
         {
-            bool isBig = i % 4 == 0;
+            bool isBig = i % 5 == 0;
             sky.Add("Star").At((i * step.X % 1 - 0.5f) * 2500, 120 + i * step.Y % 1 * height)
                 .Sprite(isBig ? "kit/effects/star" : "kit/effects/sparkle", height: isBig ? 36 : 14 + i % 3 * 7)
-                .Turned(isBig ? i * 17 : 0).Pulse(isBig ? 0.18f : 0.5f, 1.8f + i % 5 * 0.4f);
+                .Turned(isBig ? i * 17 : 0).Pulse(isBig ? 0.18f : 0.5f, 1.8f + i % 4 * 0.4f);
         }
     }
 }

@@ -15,8 +15,9 @@ public static partial class Backdrops
             middle.Prop("buoy", HalfWidth - 380, -180, 0.75f).Bob(7).Sway(7, 3.4f);
             middle.Strip("wave", -220, speed: -18).Bob(7, 3.6f);
             middle.Strip("wave-near", -410, speed: 28).Bob(10, 4.2f);
-            middle.Band("Deep", -600, -Beyond, Palette.Sea);
-            layers.Near.Strip("wave-near", 30, 1.3f, speed: -36).Tint(Color.Hex("#d4e6f5")).Bob(10, 3.2f);
+            middle.Band("Deep", -900, -Beyond, Palette.Sea * Color.Hex("#cce0f4"));
+            middle.Strip("wave-near", -580, 1.15f, speed: -34).Tint(Color.Hex("#e4f0fa")).Bob(10, 3.2f);
+            middle.Strip("wave-near", -760, 1.3f, speed: 42).Tint(Color.Hex("#cce0f4")).Bob(12, 3.8f);
         });
 
     /// <summary>Sand, palms and lapping surf. The sand begins 240 backdrop units below the horizon.</summary>

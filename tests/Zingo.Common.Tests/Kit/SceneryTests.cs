@@ -1,0 +1,58 @@
+using Zingo.Testing;
+
+namespace Zingo.Common.Tests.Kit;
+
+public sealed class SceneryTests
+{
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 6f, 0.5f)]
+    [InlineData(ScreenRatio.Wide, 768f, -0.7f)]
+    [InlineData(ScreenRatio.Phone, 1100f, 0f)]
+    public void Every_backdrop_covers_the_screen_of_any_camera(ScreenRatio ratio, float halfHeight, float horizonShare)
+    {
+        float horizon = (1 + horizonShare) * halfHeight;
+        Func<Stage, Node>[] backdrops =
+        [
+            stage => stage.Sky(Daytime.Night), stage => stage.Meadow(horizon), stage => stage.Farm(horizon), stage => stage.Forest(horizon),
+            stage => stage.RiverBank(horizon), stage => stage.Sea(horizon), stage => stage.Beach(horizon),
+            stage => stage.Underwater(horizon), stage => stage.Room(horizon),
+        ];
+        foreach (var backdrop in backdrops)
+        {
+            string name = "";
+            using var play = Play.Start(stage =>
+            {
+                name = backdrop(stage).Name;
+                stage.Camera(halfHeight, new Color(1, 0, 1)).At(-halfHeight, halfHeight, -10);
+            }, new() { Ratio = ratio });
+
+            var picture = play.Wait(1).Picture(240);
+            var pixels = Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width]);
+            Assert.False(pixels.Any(pixel => pixel is { R: > 0.85f, G: < 0.2f, B: > 0.85f }), $"{name} has a gap.");
+        }
+    }
+
+    [Fact]
+    public void A_lively_prop_keeps_to_wherever_it_is_put()
+    {
+        using var play = Play.Start(stage => stage.Prop("tree", 0, 0, 2).Sway(5).Bob(10).Pulse(0.1f));
+        var tree = play.Wait(1.3f).Find("tree");
+
+        tree.LocalXY += new Vector2(300, 500);
+        play.Wait(120);
+
+        Assert.InRange(tree.Y, 489.9f, 510.1f);
+        Assert.InRange(Maths.DeltaAngle(0, tree.Angle), -5.1f, 5.1f);
+        Assert.InRange(tree.LocalScale.X, 1.79f, 2.21f);
+    }
+
+    [Fact]
+    public void An_effect_fits_a_small_camera_sounds_unregistered_and_clears_itself_away()
+    {
+        using var play = Play.Start(stage => stage.Camera(6));
+
+        play.Do(() => Effect.Splash.Play(Vector2.Zero)).Wait(0.3f);
+        Assert.InRange(play.Get<Emitter>().Bounds.Size.X, 1, 12);
+        play.UntilSound("Splash").UntilGone("Splash", seconds: 3);
+    }
+}
