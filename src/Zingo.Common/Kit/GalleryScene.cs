@@ -1,9 +1,13 @@
 namespace Zingo.Common;
 
-/// <summary>Shows developers the kit: an entry for each backdrop, and others for the pieces, the effects and the guides.</summary>
-public sealed class GalleryScene() : Scene("KitGallery")
+/// <summary>
+/// Shows developers the kit: an entry for each backdrop, and others for the pieces, the effects and the guides.
+/// </summary>
+public sealed class GalleryScene() : Scene(SceneName)
 {
-    static readonly Slot<string?> Chosen = new();
+    const string SceneName = "KitGallery";
+
+    static readonly Slot<int> PageIndex = new();
 
     static readonly IReadOnlyList<(string Name, Action<Stage> Dress)> Pages =
     [
@@ -30,7 +34,7 @@ public sealed class GalleryScene() : Scene("KitGallery")
 
     public override IReadOnlyList<string> Exit => ["HomeBtn"];
 
-    public override void Prepare(string? entry) => Chosen.Value = entry;
+    public override void Prepare(string? entry) => PageIndex.Value = Math.Max(0, Entries.ToList().IndexOf(entry ?? ""));
 
     protected override void Build(Stage stage)
     {
@@ -38,26 +42,30 @@ public sealed class GalleryScene() : Scene("KitGallery")
         stage.TapEffects();
         stage.Add("Opener").With<Opener>();
         stage.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(Leave);
-        Pages.FirstOrDefault(page => page.Name == Chosen.Value, Pages[0]).Dress(stage);
+        stage.RoundButton("NextBtn", Icon.Next, Corner.TopRight).OnTap(TurnPage);
+        Pages[PageIndex.Value].Dress(stage);
     }
 
     static void LayOutPieces(Stage stage)
     {
         const int columns = 15;
-        var cell = new Vector2(134, 142);
+        var cell = new Vector2(134, 132);
         foreach (var (index, file) in Catalog.Current.List(Props.Folder, ".svg").Index())
         {
             string name = Path.GetFileNameWithoutExtension(file.FullPath);
-            var place = stage.Add(name).At(new Vector2(index % columns - 7, 3.6f - index / columns) * cell);
-            place.Add("Picture").Sprite(Sprite.Named($"{Props.Folder}/{name}").Pivoted(0.5f, 0.5f)).FittedIn(122, 104);
-            place.Add("Name").At(0, -66).Label(name, 21, Palette.Ink);
+            var place = stage.Add(name).At(new Vector2(index % columns - 7, 2.5f - index / columns) * cell);
+            place.Add("Picture").Sprite(Sprite.Named($"{Props.Folder}/{name}").Pivoted(0.5f, 0.5f)).FittedIn(122, 96);
+            place.Add("Name").At(0, -60).Label(name, 21, Palette.Ink);
         }
     }
 
     static void OfferEffects(Stage stage)
     {
         Effect[] effects =
-            [Effect.Stars, Effect.Sparkle, Effect.Hearts, Effect.Bubbles, Effect.Splash, Effect.Smoke, Effect.Confetti, Effect.Firework];
+        [
+            Effect.Stars, Effect.Sparkle, Effect.Hearts, Effect.Bubbles,
+            Effect.Splash, Effect.Smoke, Effect.Confetti, Effect.Firework,
+        ];
         stage.Sea();
         Repeat(stage, () =>
         {
@@ -100,6 +108,12 @@ public sealed class GalleryScene() : Scene("KitGallery")
     }
 
     static void Repeat(Stage stage, Action show) => Tween.Sequence().Wait(2).Call(show).Wait(2).Forever().For(stage);
+
+    static void TurnPage()
+    {
+        PageIndex.Value = (PageIndex.Value + 1) % Pages.Count;
+        Scenes.Load(SceneName);
+    }
 
     static void Leave() => Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
 

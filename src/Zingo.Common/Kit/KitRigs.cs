@@ -33,7 +33,8 @@ public sealed class KitRigs : RigSet
         & Turn("star", (0, -50 * way), (0.75, 25 * way, Ease.OutQuad))
         & Scale("ring", (0, 0.1), (0.5, 1, Ease.OutQuad))
         & Fade("ring", (0, 1), (0.2, 1), (0.5, 0))
-        & Together(Enumerable.Range(0, SmallStars).Select(i => Flying($"star_{i}", 360f * i / SmallStars + 12 * way, i % 2 == 0 ? 250 : 190)));
+        & Together(Enumerable.Range(0, SmallStars)
+            .Select(i => Flying($"star_{i}", 360f * i / SmallStars + 12 * way, i % 2 == 0 ? 250 : 190)));
 
     static Motion Flying(string star, float heading, float distance)
     {

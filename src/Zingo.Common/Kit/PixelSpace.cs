@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>Keeps its node scaled so that one unit below it is one pixel of the virtual screen, whatever the camera's size.</summary>
+/// <summary>
+/// Keeps its node scaled so that one unit below it is one pixel of the virtual screen, whatever the camera's size.
+/// </summary>
 public class PixelSpace : Component
 {
     /// <summary>Whether the node also stays in the middle of the screen.</summary>

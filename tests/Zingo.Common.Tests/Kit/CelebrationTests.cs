@@ -1,6 +1,6 @@
 using Zingo.Testing;
 
-namespace Zingo.Common.Tests.Kit;
+namespace Zingo.Common.Tests;
 
 public sealed class CelebrationTests
 {
@@ -39,10 +39,12 @@ public sealed class CelebrationTests
     [Fact]
     public void Stardust_waits_and_then_twinkles_at_its_own_pace()
     {
-        using var play = Play.Start(stage => stage.Add("Speck").Scaled(0).With(new StardustEffect { timeDelay = 1, lifeTime = 2, timeBetweenLoop = 3 }));
+        using var play = Play.Start(stage => stage.Add("Speck")
+            .Scaled(0).With(new StardustEffect { timeDelay = 1, lifeTime = 2, timeBetweenLoop = 3 }));
         var speck = play.Find("Speck");
 
-        Assert.Equal([1, 6, 11], Onsets(play, seconds: 12, () => speck.LocalScale.X > 0).Select(time => MathF.Round(time * 4) / 4));
+        var twinkles = Onsets(play, seconds: 12, () => speck.LocalScale.X > 0);
+        Assert.Equal([1, 6, 11], twinkles.Select(time => MathF.Round(time * 4) / 4));
     }
 
     /// <summary>The moments at which the condition turns true.</summary>

@@ -1,6 +1,6 @@
 using Zingo.Testing;
 
-namespace Zingo.Common.Tests.Kit;
+namespace Zingo.Common.Tests;
 
 public sealed class TapEffectTests
 {

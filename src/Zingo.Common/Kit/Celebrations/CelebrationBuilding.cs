@@ -7,41 +7,45 @@ public static class CelebrationBuilding
     const int StarPoolSize = 12;
 
     /// <summary>Adds the bots that <see cref="EffectBotCongratulate"/> brings up in the screen's lower corners.</summary>
-    public static Node CheeringBots(this Stage stage, string layer = Effect.SortingLayer) => stage.Add("EffectBotCongratulate", party => party
-        .With(new PixelSpace { IsCentred = true })
-        .With(new EffectBotCongratulate
-        {
-            bots = [CheeringBot(party, -1, "Red", KitRigs.Cheering), CheeringBot(party, 1, "Blue", KitRigs.Dancing)],
-        })
-        .OrderAll(Effect.Order, layer));
+    public static Node CheeringBots(this Stage stage, string layer = Effect.SortingLayer) =>
+        stage.Add("EffectBotCongratulate", party => party
+            .With(new PixelSpace { IsCentred = true })
+            .With(new EffectBotCongratulate
+            {
+                bots = [CheeringBot(party, -1, "Red", KitRigs.Cheering), CheeringBot(party, 1, "Blue", KitRigs.Dancing)],
+            })
+            .OrderAll(Effect.Order, layer));
 
     /// <summary>Adds the stars that <see cref="EffectStarGreeting"/> pops.</summary>
     public static Node StarGreeting(this Stage stage, float size = 1) => stage.Add("EffectStarGreeting", root =>
         root.With(new EffectStarGreeting { poolManager = root.EffectPool(TapBuilding.StarBurst(size), StarPoolSize) }));
 
     /// <summary>Makes the node a pair of fireworks, some 700 units across. Without a start they wait to be let off.</summary>
-    public static Node Fireworks(this Node node, float repeatAfter = 0.4f, float? startAfter = 0) => node.With(new GenericEffectFireWork
-    {
-        m_Effect1 = Firework(node.Add("Effect1").At(-90, -20), size: 460, fuse: 0),
-        m_Effect2 = Firework(node.Add("Effect2").At(150, 110), size: 340, fuse: 0.25f),
-        p_Repeatrate = repeatAfter,
-        p_Timer = startAfter ?? 0,
-        p_AutoSetup = startAfter is not null,
-    });
+    public static Node Fireworks(this Node node, float repeatAfter = 0.4f, float? startAfter = 0) =>
+        node.With(new GenericEffectFireWork
+        {
+            m_Effect1 = Firework(node.Add("Effect1").At(-90, -20), size: 460, fuse: 0),
+            m_Effect2 = Firework(node.Add("Effect2").At(150, 110), size: 340, fuse: 0.25f),
+            p_Repeatrate = repeatAfter,
+            p_Timer = startAfter ?? 0,
+            p_AutoSetup = startAfter is not null,
+        });
 
     /// <summary>Adds a child, "StarDust", of specks that twinkle over an oval, and answers that child.</summary>
-    public static Node Stardust(this Node parent, float width, float height, int order = 10, int count = 7) => parent.Add("StarDust", dust =>
-    {
-        const float goldenAngle = 137.5f;
-        for (int i = 0; i < count; i++)
+    public static Node Stardust(this Node parent, float width, float height, int order = 10, int count = 7) =>
+        parent.Add("StarDust", dust =>
         {
-            var place = Vector2.FromAngle(i * goldenAngle) * MathF.Sqrt((i + 2f) / (count + 1)) * new Vector2(width, height) / 2;
-            dust.Add($"Star{i + 1}").At(place).Scaled(0)
-                .Sprite("kit/effects/twinkle", (width + height) * (0.09f + i % 3 * 0.025f)).Order(order)
-                .With(new StardustEffect { timeDelay = 0.1f + i * 0.23f, lifeTime = 0.9f, timeBetweenLoop = 0.5f + i % 3 * 0.2f });
-        }
-        dust.With<CStardust>();
-    });
+            const float goldenAngle = 137.5f;
+            for (int i = 0; i < count; i++)
+            {
+                float reach = MathF.Sqrt((i + 2f) / (count + 1));
+                var place = Vector2.FromAngle(i * goldenAngle) * reach * new Vector2(width, height) / 2;
+                dust.Add($"Star{i + 1}").At(place).Scaled(0)
+                    .Sprite("kit/effects/twinkle", (width + height) * (0.09f + i % 3 * 0.025f)).Order(order)
+                    .With(new StardustEffect { timeDelay = i * 0.23f, lifeTime = 0.9f, timeBetweenLoop = 0.5f + i % 3 * 0.2f });
+            }
+            dust.With<CStardust>();
+        });
 
     static BotCongratulate CheeringBot(Node party, int side, string skin, string cheer)
     {
@@ -52,7 +56,8 @@ public static class CelebrationBuilding
 
         var sky = bot.Add("Fireworks").At(-40, 1.45f * BotHeight).Inactive();
         sky.Particles(EffectStyles.FireworkDisplay);
-        sky.Add("Confetti").At(0, -BotHeight).Particles(EffectStyles.Confetti with { Bursts = [new(36)], Duration = 1.6f, Loops = true });
+        sky.Add("Confetti").At(0, -BotHeight)
+            .Particles(EffectStyles.Confetti with { Bursts = [new(36)], Duration = 1.6f, Loops = true });
         sky.Sound("Party-Popper", volume: 0.6f, playOnAwake: true);
         return bot.Attach(new BotCongratulate
         {
@@ -71,7 +76,8 @@ public static class CelebrationBuilding
             .Scale("", (0, 0), (fuse + 0.01f, 0.05f), (end, 1, Ease.OutCubic))
             .Alpha("", (0, 1), (end - 0.35f, 1), (end, 0))
             .Call<EffectFireWork>(end, firework => firework.DeActive());
-        var chart = new StateChart().State("Idle").State("Burst", burst, then: "Idle").OnBool(EffectFireWork.m_NameActive, true, "Burst", "Idle");
+        var chart = new StateChart().State("Idle").State("Burst", burst, then: "Idle")
+            .OnBool(EffectFireWork.m_NameActive, true, "Burst", "Idle");
         return node.Scaled(0).Sprite("kit/effects/firework", size).Order(Effect.Order, Effect.SortingLayer).Animator(chart)
             .Attach(new EffectFireWork { ListColor = [.. Palette.Rainbow] });
     }

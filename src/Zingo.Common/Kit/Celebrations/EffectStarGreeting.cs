@@ -8,5 +8,6 @@ public sealed class EffectStarGreeting : SceneEffect<EffectStarGreeting>
     public static void ShowEffect(Vector3 position) => Instance?.poolManager.ShowEffect(position, Vector3.One);
 
     /// <summary>Pops it at an order of the topmost sorting layer.</summary>
-    public static void ShowEffect(Vector3 position, int newLayer) => Instance?.poolManager.ShowEffect(position, Vector3.One, newLayer, "UI");
+    public static void ShowEffect(Vector3 position, int newLayer) =>
+        Instance?.poolManager.ShowEffect(position, Vector3.One, newLayer, "UI");
 }

@@ -12,7 +12,8 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
 
     public const int Order = 1000;
 
-    public static readonly Effect Stars = new("Stars", "Star", () => [EffectStyles.Ripple, EffectStyles.Stars, EffectStyles.Sparkle]);
+    public static readonly Effect Stars =
+        new("Stars", "Star", () => [EffectStyles.Ripple, EffectStyles.Stars, EffectStyles.Sparkle]);
     public static readonly Effect Sparkle = new("Sparkle", "Sparkle", () => [EffectStyles.Sparkle]);
     public static readonly Effect Twinkle = new("Twinkle", "Take", () => [EffectStyles.Ripple, EffectStyles.Sprinkles]);
     public static readonly Effect Hearts = new("Hearts", "Boost-Feel-Good", () => [EffectStyles.Hearts]);
@@ -22,7 +23,8 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
     public static readonly Effect Confetti = new("Confetti", "Party-Popper", () => [EffectStyles.Confetti]);
 
     /// <summary>One burst in a colour of chance.</summary>
-    public static readonly Effect Firework = new("Firework", "Fireworks-Burst-4", () => [EffectStyles.Firework, EffectStyles.Embers]);
+    public static readonly Effect Firework =
+        new("Firework", "Fireworks-Burst-4", () => [EffectStyles.Firework, EffectStyles.Embers]);
 
     static readonly Effect ConfettiRain = new("ConfettiRain", "Party-Popper", () => [EffectStyles.ConfettiRain]);
 
@@ -37,7 +39,8 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
         for (int i = 0; i < count; i++)
         {
             var place = new Vector2(0.15f + 0.7f * (i * stride % 1), Rand.Range(0.55f, 0.8f));
-            Tween.After(i * interval, () => Firework.Play(Camera.Main.ViewportToWorld(place).XY, Rand.Range(0.9f, 1.3f))).For(display);
+            float size = Rand.Range(0.9f, 1.3f);
+            Tween.After(i * interval, () => Firework.Play(Camera.Main.ViewportToWorld(place).XY, size)).For(display);
         }
         display.Destroy(count * interval);
     }
@@ -49,7 +52,7 @@ public sealed record Effect(string Name, string? Sound, Func<ParticleStyle[]> St
         var burst = new Node(Name).At(at).Scaled(size * PixelSpace.Unit).Burst(this);
         if (clip is not null)
             burst.With(new SoundSource { Clip = clip, PlayOnAwake = true });
-        float seconds = burst.AllInChildren<Emitter>(includeInactive: true).Max(emitter => emitter.Style.Duration + emitter.Style.Lifetime.To);
+        float seconds = Styles().Max(style => style.Duration + style.Lifetime.To);
         World.Stage.Add(burst).Destroy(Math.Max(seconds, clip?.Length ?? 0));
         return burst;
     }

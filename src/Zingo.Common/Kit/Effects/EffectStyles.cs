@@ -98,7 +98,8 @@ public static class EffectStyles
     };
 
     /// <summary>Fireworks that go off for ever here and there.</summary>
-    public static ParticleStyle FireworkDisplay => Firework with { Duration = 0.45f, Loops = true, Area = new(380, 420), Size = (260, 400) };
+    public static ParticleStyle FireworkDisplay =>
+        Firework with { Duration = 0.45f, Loops = true, Area = new(380, 420), Size = (260, 400) };
 
     /// <summary>The glitter in the heart of a firework.</summary>
     public static ParticleStyle Embers => Sparkle with

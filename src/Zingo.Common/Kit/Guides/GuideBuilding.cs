@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>The words that add a tutorial's hand or circle, the same size through any camera. Each answers the node it added.</summary>
+/// <summary>
+/// The words that add a tutorial's hand or circle, the same size through any camera. Each answers the node it added.
+/// </summary>
 public static class GuideBuilding
 {
     /// <summary>The hand, whose pivot is its fingertip.</summary>
@@ -10,7 +12,8 @@ public static class GuideBuilding
     const int Order = Effect.Order + 100;
 
     /// <summary>Adds a holder with a hand, "Finger", that shows a drag, or a tap at the holder.</summary>
-    public static Node PointingHand(this Node parent, out MN_Hand hand, ClickType click = ClickType.INFINITE, string name = "Hand")
+    public static Node PointingHand(
+        this Node parent, out MN_Hand hand, ClickType click = ClickType.INFINITE, string name = "Hand")
     {
         var holder = new Node(name).With<PixelSpace>();
         holder.Add("Finger").Sprite(HandPicture, height: HandHeight).With(new MN_Hand { p_ClickType = click }, out hand);
@@ -44,8 +47,10 @@ public static class GuideBuilding
     {
         const float seconds = 0.6f;
         node.Inactive().Add("Ring").Sprite("kit/effects/ring", 240).Faded(0);
-        var spread = new KeyClip(seconds).Scale("Ring", (0, 0.15f), (seconds, 1, Ease.OutQuad)).Alpha("Ring", (0, 1), (0.25f, 1), (seconds, 0));
-        return node.Animator(new StateChart().State("Idle").State("Spread", spread).OnTrigger(HandTutorial.RippleTrigger, "Spread"))
-            .Require<Animator>();
+        var spread = new KeyClip(seconds)
+            .Scale("Ring", (0, 0.15f), (seconds, 1, Ease.OutQuad))
+            .Alpha("Ring", (0, 1), (0.25f, 1), (seconds, 0));
+        var chart = new StateChart().State("Idle").State("Spread", spread).OnTrigger(HandTutorial.RippleTrigger, "Spread");
+        return node.Animator(chart).Require<Animator>();
     }
 }

@@ -52,7 +52,8 @@ public sealed class HandTutorial : Component
 
     public void ShowHand() => Hand.IsActive = true;
 
-    protected override void OnCreated() => (oriScale, oriRotate, Hand.IsActive, IsDone) = (Hand.LocalScale, Hand.EulerAngles, false, true);
+    protected override void OnCreated() =>
+        (oriScale, oriRotate, Hand.IsActive, IsDone) = (Hand.LocalScale, Hand.EulerAngles, false, true);
 
     static void Ripple(Animator effect)
     {

@@ -8,7 +8,7 @@ public static partial class Backdrops
         Compose(stage, "Meadow", -110, horizon, time, layers =>
         {
             PaintCountry(layers, time);
-            layers.Middle.Windmill(330, 70, 0.55f);
+            layers.Middle.Windmill(400, 50, 0.55f);
             layers.Middle.Prop("cottage", -420, 30, 0.45f);
             PaintLawn(layers, "tree", "tree-blossom");
         });
@@ -46,7 +46,12 @@ public static partial class Backdrops
             middle.Prop("log", HalfWidth - 340, -90, 0.7f);
             middle.Prop("mushroom", -HalfWidth + 260, -120, 0.8f);
             middle.Prop("mushrooms", -380, -44, 0.55f);
-            middle.Plant(3, ("fern", 330, -36, 0.55f), ("grass", -560, -210, 0.9f), ("grass", 620, -260, 1), ("bluebell", -170, -50, 0.5f));
+            middle.Plant(3, ("fern", 330, -56, 0.55f), ("grass", -560, -210, 0.9f), ("grass", 620, -260, 1));
+            middle.Plant(3, ("bluebell", -170, -50, 0.5f));
+            middle.Prop("stump", -HalfWidth + 330, -250, 0.6f);
+            middle.Plant(5, ("daisy", 470, -70, 0.45f), ("flower", 720, -300, 0.6f), ("grass", -300, -480, 1));
+            middle.Plant(5, ("grass", 280, -540, 1));
+            middle.Butterfly(420, 130);
             middle.Add("Fireflies").At(0, 220).Particles(EffectStyles.Fireflies);
 
             near.Prop("vine", -520, Screen.Height - 110, 0.8f).Sway(4, 5);
@@ -76,11 +81,13 @@ public static partial class Backdrops
             middle.Prop("lotus", -HalfWidth + 400, -190, 0.8f).Bob(4).Roam(14, 7);
             middle.Prop("lilypad", -HalfWidth + 540, -130, 0.55f).Bob(3);
             middle.Prop("lilypad", HalfWidth - 420, -160, 0.75f).Bob(4).Roam(12, 8);
-            middle.Plant(3, ("reeds", -HalfWidth + 110, -310, 1), ("reeds", HalfWidth - 190, -310, 0.8f), ("reeds", HalfWidth - 80, -310, 1.05f));
+            middle.Plant(3, ("reeds", -HalfWidth + 110, -310, 1), ("reeds", HalfWidth - 190, -310, 0.8f));
+            middle.Plant(3, ("reeds", HalfWidth - 80, -310, 1.05f));
             middle.Strip("grass-edge", -310);
             middle.Band("Ground", -390, -Beyond, Color.Hex("#8cd960"));
             middle.Prop("pebbles", 430, -370);
-            middle.Plant(5, ("grass", -480, -400, 0.9f), ("daisy", -600, -380, 0.55f), ("grass", 250, -500, 1), ("grass", -180, -660, 1));
+            middle.Plant(5, ("grass", -480, -400, 0.9f), ("daisy", -600, -380, 0.55f), ("grass", 250, -500, 1));
+            middle.Plant(5, ("grass", -180, -660, 1));
             middle.Butterfly(620, -40);
             PaintFlowerBeds(near);
         });
@@ -103,9 +110,12 @@ public static partial class Backdrops
         middle.Plant(0.9f, (rightTree, HalfWidth - 140, -60, 0.92f));
         middle.Prop("bush-berries", HalfWidth - 340, -50, 0.55f);
         middle.Prop("rocks", -HalfWidth + 350, -110, 0.38f);
-        middle.Plant(5, ("grass", -470, -90, 0.7f), ("grass", 230, -70, 0.6f), ("grass", 760, -220, 0.9f), ("grass", -820, -240, 0.9f));
-        middle.Plant(5, ("grass", -420, -430, 1), ("grass", 380, -440, 1), ("grass", 60, -580, 1.1f), ("grass", -560, -600, 1.1f));
-        middle.Plant(6, ("daisy", -250, -66, 0.42f), ("tulip", 520, -100, 0.45f), ("daisy", 575, -116, 0.48f), ("flower", -740, -190, 0.5f));
+        middle.Plant(5, ("grass", -470, -90, 0.7f), ("grass", 230, -70, 0.6f), ("grass", 760, -220, 0.9f));
+        middle.Plant(5, ("grass", -820, -240, 0.9f));
+        middle.Plant(5, ("grass", -420, -430, 1), ("grass", 380, -440, 1), ("grass", 60, -580, 1.1f));
+        middle.Plant(5, ("grass", -560, -600, 1.1f));
+        middle.Plant(6, ("daisy", -250, -66, 0.42f), ("tulip", 520, -100, 0.45f), ("daisy", 575, -116, 0.48f));
+        middle.Plant(6, ("flower", -740, -190, 0.5f));
         middle.Butterfly(-640, 40);
         PaintFlowerBeds(layers.Near);
     }

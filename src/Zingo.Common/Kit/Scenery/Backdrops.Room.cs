@@ -3,7 +3,9 @@ namespace Zingo.Common;
 // Indoors.
 public static partial class Backdrops
 {
-    /// <summary>A playroom; the horizon is where the wall meets the floor. Unfurnished, it is just the wall and the floor.</summary>
+    /// <summary>
+    /// A playroom; the horizon is where the wall meets the floor. Unfurnished, it is just the wall and the floor.
+    /// </summary>
     public static Node Room(this Node stage, float? horizon = null, Color? wall = null, bool furnished = true) =>
         Compose(stage, "Room", -200, horizon, Daytime.Day, layers =>
         {

@@ -7,17 +7,18 @@ public static partial class Backdrops
     const int StarCount = 60;
 
     /// <summary>Open sky above a bank of clouds.</summary>
-    public static Node Sky(this Node stage, Daytime time = Daytime.Day) => Compose(stage, "Sky", -HalfHeight, null, time, layers =>
-    {
-        PaintSky(layers, time, shadingHeight: Screen.Height);
-        if (time == Daytime.Day)
-            layers.Middle.Prop("rainbow", HalfWidth - 400, 60);
-        layers.Middle.Prop("air-balloon", -HalfWidth + 250, 520, 0.7f).Bob(22, 7).Sway(3, 5);
-        layers.Middle.Prop("cloud-long", 620, 430, 0.8f).Drift(9);
-        layers.Middle.Prop("cloud-small", -420, 330, 0.8f).Drift(7);
-        layers.Middle.Strip("cloud-bank", -10, 1.25f, speed: -6).Tint(Color.Hex("#e2f3ff"));
-        layers.Near.Strip("cloud-bank", -100, 1.5f, speed: -14);
-    });
+    public static Node Sky(this Node stage, Daytime time = Daytime.Day) =>
+        Compose(stage, "Sky", -HalfHeight, null, time, layers =>
+        {
+            PaintSky(layers, time, shadingHeight: Screen.Height);
+            if (time == Daytime.Day)
+                layers.Middle.Prop("rainbow", HalfWidth - 400, 60);
+            layers.Middle.Prop("air-balloon", -HalfWidth + 250, 520, 0.7f).Bob(22, 7).Sway(3, 5);
+            layers.Middle.Prop("cloud-long", 620, 430, 0.8f).Drift(9);
+            layers.Middle.Prop("cloud-small", -420, 330, 0.8f).Drift(7);
+            layers.Middle.Strip("cloud-bank", -10, 1.25f, speed: -6).Tint(Color.Hex("#e2f3ff"));
+            layers.Near.Strip("cloud-bank", -100, 1.5f, speed: -14);
+        });
 
     static Color LightAt(Daytime time) => Color.Hex(time switch
     {

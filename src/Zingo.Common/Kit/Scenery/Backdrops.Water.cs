@@ -58,7 +58,8 @@ public static partial class Backdrops
             above.Strip("ripples", 0, speed: 14).Bob(6, 4);
 
             middle.Strip("reef", -10);
-            middle.Plant(3.5f, ("kelp", -HalfWidth + 130, -20, 1.1f), ("kelp", HalfWidth - 110, -20, 1.2f), ("kelp", HalfWidth - 330, 0, 0.65f));
+            middle.Plant(3.5f, ("kelp", -HalfWidth + 130, -20, 1.1f), ("kelp", HalfWidth - 110, -20, 1.2f));
+            middle.Plant(3.5f, ("kelp", HalfWidth - 330, 0, 0.65f));
             middle.Strip("seabed", 0);
             middle.Band("Sand", -80, -Beyond, Color.Hex("#e6d6a4"));
             middle.Patch(0, -125, 1300, 130, "#eee0b2");
@@ -70,7 +71,8 @@ public static partial class Backdrops
             middle.Prop("shell", -330, -70, 0.55f).Turned(-12);
             middle.Add("Bubbles").Particles(EffectStyles.RisingBubbles);
 
-            near.Plant(5, ("weed", -HalfWidth + 50, -10, 1.4f), ("anemone", -HalfWidth + 340, -4, 1), ("weed", HalfWidth - 300, -14, 0.9f));
+            near.Plant(5, ("weed", -HalfWidth + 50, -10, 1.4f), ("anemone", -HalfWidth + 340, -4, 1));
+            near.Plant(5, ("weed", HalfWidth - 300, -14, 0.9f));
             near.Prop("coral-tubes", -HalfWidth + 170, -10, 1.05f);
             near.Prop("sea-rocks", HalfWidth - 110, -20).Mirrored();
             near.Prop("starfish", HalfWidth - 480, 44, 0.9f).Turned(-10);

@@ -26,7 +26,9 @@ public static class Liveliness
     /// <summary>Turns for ever, anticlockwise.</summary>
     public static Node Spin(this Node node, float degreesPerSecond) => node.With(new Glider { Spin = degreesPerSecond });
 
-    /// <summary>Travels sideways for ever; having gone <paramref name="reach"/> from its parent it comes in from the other side.</summary>
+    /// <summary>
+    /// Travels sideways for ever; having gone <paramref name="reach"/> from its parent it comes in from the other side.
+    /// </summary>
     public static Node Drift(this Node node, float speed, float reach = Props.StripWidth / 2) =>
         node.With(new Glider { Speed = speed, Reach = reach });
 

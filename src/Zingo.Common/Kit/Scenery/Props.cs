@@ -8,7 +8,9 @@ public static class Props
     /// <summary>Wider than the widest screen, with room for a cloud to leave it.</summary>
     public const float StripWidth = 3200;
 
-    /// <summary>Adds a piece of scenery. What stands has its foot at the point, what hangs its top, what floats its middle.</summary>
+    /// <summary>
+    /// Adds a piece of scenery. What stands has its foot at the point, what hangs its top, what floats its middle.
+    /// </summary>
     public static Node Prop(this Node parent, string name, float x, float y, float scale = 1) =>
         parent.Add(name).At(x, y).Scaled(scale).Sprite($"{Folder}/{name}");
 
@@ -23,7 +25,9 @@ public static class Props
     public static Node Band(this Node parent, string name, float top, float bottom, params Color[] colors)
     {
         float height = Math.Max(1, top - bottom);
-        var picture = colors is [var only] ? Sprite.Box(StripWidth, height).Tinted(only) : Sprite.Gradient(StripWidth, height, colors);
+        var picture = colors is [var only]
+            ? Sprite.Box(StripWidth, height).Tinted(only)
+            : Sprite.Gradient(StripWidth, height, colors);
         return parent.Add(name).At(0, top - height / 2).Sprite(picture);
     }
 

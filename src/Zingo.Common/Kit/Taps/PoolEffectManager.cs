@@ -13,7 +13,9 @@ public enum EFFECT_MAKER
     CUSTOME,
 }
 
-/// <summary>A fixed stock of effects of one kind. It shows the one that has been free longest, or nothing when all are out.</summary>
+/// <summary>
+/// A fixed stock of effects of one kind. It shows the one that has been free longest, or nothing when all are out.
+/// </summary>
 public sealed class PoolEffectManager : Component
 {
     public int poolSize = 50;
@@ -39,7 +41,8 @@ public sealed class PoolEffectManager : Component
     }
 
     /// <summary>Lists the effects among its children as its own.</summary>
-    public void FillPool() => poolElements = [.. Node.Children.Select(child => child.Get<PoolEffectElement>()).OfType<PoolEffectElement>()];
+    public void FillPool() =>
+        poolElements = [.. Node.Children.Select(child => child.Get<PoolEffectElement>()).OfType<PoolEffectElement>()];
 
     public Template RandomPrefab() => randomPrefab ? Rand.Pick(effectPrefabs) : effectPrefabs[0];
 

@@ -15,13 +15,15 @@ public static class TapBuilding
     const int TapPoolSize = 16;
 
     /// <summary>Makes every touch of the scene show an effect.</summary>
-    public static Node TapEffects(this Stage stage, TapEffect first = TapEffect.Sparkles) => stage.Add("EffectTapScreen", root => root
-        .Sounds(EffectTapScreenManager.TapSound)
-        .With(new EffectTapScreenManager
-        {
-            currentEffectIndex = (int)first,
-            effectTapManagers = [.. Enum.GetValues<TapEffect>().Select(set => root.EffectPool(TemplateOf(set), TapPoolSize, set == first))],
-        }));
+    public static Node TapEffects(this Stage stage, TapEffect first = TapEffect.Sparkles) =>
+        stage.Add("EffectTapScreen", root => root
+            .Sounds(EffectTapScreenManager.TapSound)
+            .With(new EffectTapScreenManager
+            {
+                currentEffectIndex = (int)first,
+                effectTapManagers =
+                    [.. Enum.GetValues<TapEffect>().Select(set => root.EffectPool(TemplateOf(set), TapPoolSize, set == first))],
+            }));
 
     /// <summary>Adds a pool of the effect that a template makes.</summary>
     public static PoolEffectManager EffectPool(this Node parent, Template effect, int size, bool active = true) => parent

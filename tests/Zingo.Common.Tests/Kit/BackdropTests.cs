@@ -1,8 +1,8 @@
 using Zingo.Testing;
 
-namespace Zingo.Common.Tests.Kit;
+namespace Zingo.Common.Tests;
 
-public sealed class SceneryTests
+public sealed class BackdropTests
 {
     [Theory]
     [InlineData(ScreenRatio.Tablet, 6f, 0.5f)]
@@ -13,8 +13,9 @@ public sealed class SceneryTests
         float horizon = (1 + horizonShare) * halfHeight;
         Func<Stage, Node>[] backdrops =
         [
-            stage => stage.Sky(Daytime.Night), stage => stage.Meadow(horizon), stage => stage.Farm(horizon), stage => stage.Forest(horizon),
-            stage => stage.RiverBank(horizon), stage => stage.Sea(horizon), stage => stage.Beach(horizon),
+            stage => stage.Sky(Daytime.Night), stage => stage.Meadow(horizon), stage => stage.Farm(horizon),
+            stage =>
+                stage.Forest(horizon), stage => stage.RiverBank(horizon), stage => stage.Sea(horizon), stage => stage.Beach(horizon),
             stage => stage.Underwater(horizon), stage => stage.Room(horizon),
         ];
         foreach (var backdrop in backdrops)
@@ -26,9 +27,8 @@ public sealed class SceneryTests
                 stage.Camera(halfHeight, new Color(1, 0, 1)).At(-halfHeight, halfHeight, -10);
             }, new() { Ratio = ratio });
 
-            var picture = play.Wait(1).Picture(240);
-            var pixels = Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width]);
-            Assert.False(pixels.Any(pixel => pixel is { R: > 0.85f, G: < 0.2f, B: > 0.85f }), $"{name} has a gap.");
+            var pixels = play.Wait(1).Picture(240).GetPixels();
+            Assert.False(pixels.Any(pixel => pixel is { Red: > 220, Green: < 50, Blue: > 220 }), $"{name} has a gap.");
         }
     }
 
@@ -44,6 +44,22 @@ public sealed class SceneryTests
         Assert.InRange(tree.Y, 489.9f, 510.1f);
         Assert.InRange(Maths.DeltaAngle(0, tree.Angle), -5.1f, 5.1f);
         Assert.InRange(tree.LocalScale.X, 1.79f, 2.21f);
+    }
+
+    [Fact]
+    public void A_distant_strip_stays_in_view_and_rolls_by_slower_than_the_camera_travels()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera();
+            stage.Strip("fence", 0, scale: 2).Parallax(0.25f);
+        });
+
+        Camera.Main.Node.X = 8000;
+        var fence = play.Frames(2).Get<SpriteView>();
+
+        Assert.Equal(8000, fence.Bounds.Center.X, 0.1f);
+        Assert.Equal(2000, fence.TileOffset.X * 2 * fence.Sprite!.Size.X, 0.1f);
     }
 
     [Fact]
