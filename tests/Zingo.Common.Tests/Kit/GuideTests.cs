@@ -32,7 +32,8 @@ public sealed class GuideTests
         using var play = Play.Start(stage => stage.PointingHand(out _, ClickType.ONE_CLICK).Inactive());
         var hand = play.All<MN_Hand>(includeInactive: true)[0];
 
-        hand.IsClick = hand.Node.Parent!.IsActive = true;
+        hand.IsClick = true;
+        hand.Node.Parent!.IsActive = true;
         play.Wait(3);
         Assert.Equal((new Vector2(-30, 30), new Vector2(0.8f, 0.7f)), (hand.Node.LocalXY, hand.Node.LocalScale.XY));
         hand.ReleaseClick();
