@@ -79,6 +79,6 @@ public static class CelebrationBuilding
         var chart = new StateChart().State("Idle").State("Burst", burst, then: "Idle")
             .OnBool(EffectFireWork.m_NameActive, true, "Burst", "Idle");
         return node.Scaled(0).Sprite("kit/effects/firework", size).Order(Effect.Order, Effect.SortingLayer).Animator(chart)
-            .Attach(new EffectFireWork { ListColor = [.. Palette.Rainbow] });
+            .Attach(new EffectFireWork { ListColor = [.. EffectStyles.FireworkColors] });
     }
 }

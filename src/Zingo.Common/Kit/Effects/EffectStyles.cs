@@ -3,6 +3,10 @@ namespace Zingo.Common;
 /// <summary>The kit's particles, measured in pixels of the virtual screen. Vary one with <c>with</c>.</summary>
 public static class EffectStyles
 {
+    /// <summary>No blue or green, which would be lost against sky, sea and grass.</summary>
+    public static readonly IReadOnlyList<Color> FireworkColors =
+        [Palette.Red, Palette.Orange, Palette.Sun, Palette.Violet, Color.Hex("#ff6f9c")];
+
     static readonly Profile PopAndShrink = new((0, 0.3f), (0.15f, 1), (0.6f, 0.9f), (1, 0));
     static readonly Profile SwellAndShrink = Profile.Through(0, 1, 0);
     static readonly Color[] Glitter = [Color.White, Color.Hex("#fff3b0"), Palette.Sun];
@@ -88,7 +92,7 @@ public static class EffectStyles
     public static ParticleStyle Firework => new()
     {
         Sprites = [Picture("firework")],
-        Colors = Palette.Rainbow,
+        Colors = FireworkColors,
         Bursts = [new(1)],
         Size = (500, 580),
         Angle = (0, 30),
