@@ -34,6 +34,9 @@ public sealed class HomeRigs : RigSet
     public static readonly Rig Sailboat = Drawn("sailboat")
         .Animation(Idle, Rock("body", 5, 4), Bob("body", 4, 2), Pulse("wash", 0.05f, 2));
 
+    public static readonly Rig Skerry = Drawn("skerry").Actor("crab", Member(Cast.Crab), -18, 78, 130)
+        .Animation(Idle, Surf, Acts("crab", 2, Moves.Wave));
+
     public static readonly Rig Gull = Drawn("gull")
         .Animation(Idle, Rock("wing_left", 22, 1), Rock("wing_right", -22, 1), Bob(Whole, 14, 4), Drift(Whole, 50, 12).OutOfStep());
 

@@ -8,11 +8,11 @@ public sealed class LandmarkRigs : RigSet
 {
     /// <summary>It juggles a toy of each activity on its puffs.</summary>
     public static readonly Rig Volcano = Drawn("volcano")
-        .Attach("toys", Toy("stock/crayon"), -295, -45, 135, "toy_1")
-        .Attach("toys", Toy("stock/puzzle-piece"), -195, 95, 150, "toy_2")
-        .Attach("toys", Toy("stock/artist-palette"), 0, 160, 160, "toy_3")
-        .Attach("toys", Toy("stock/musical-keyboard"), 195, 95, 130, "toy_4")
-        .Attach("toys", Toy("stock/musical-notes"), 295, -45, 125, "toy_5")
+        .Attach("toys", Drawn("toy_pencil"), -290, -55, 150, "toy_1")
+        .Attach("toys", Drawn("toy_puzzle"), -185, 90, 160, "toy_2")
+        .Attach("toys", Drawn("toy_paint"), 0, 160, 170, "toy_3")
+        .Attach("toys", Drawn("toy_piano"), 185, 90, 160, "toy_4")
+        .Attach("toys", Drawn("toy_notes"), 290, -55, 150, "toy_5")
         .Animation(Idle, Surf, Moves.Blink, Jiggle("body", 0.018f, Round / 4), Pulse("puff", 0.12f, Round / 4),
             Together(Enumerable.Range(1, 5).Select(n => Bob($"toy_{n}", 14, Round / 4, n / 6f) & Rock($"toy_{n}", 9, Round / 3, n / 4f))),
             Squash("body", (2, 1), (2.5, 0.88), (2.7, 1.1), (3, 0.97), (3.2, 1)),
@@ -20,11 +20,11 @@ public sealed class LandmarkRigs : RigSet
             (Show("eyes", "eyes_happy", 1.4f) & Show("mouth", "mouth_open", 1.4f)).After(2.5f), Pause(Round));
 
     public static readonly Rig Ship = Drawn("ship")
-        .Attach("crew", Member(Cast.Bot).Dressed("hat_pirate", "costume_pirate", "hand_sword"), -150, -14, 270, "pirate")
+        .Attach("crew", Member(Cast.Bot).Dressed("hat_pirate", "costume_pirate", "hand_sword"), -185, -14, 265, "pirate")
         .Attach("crew", Member(Cast.Bot).Dressed("hat_ninja", "costume_ninja"), 235, 52, 225, "ninja")
-        .Actor("hero", Member(Cast.Bot).Tint("shell", Palette.Sky).Dressed("back_cape").Centered().Turned(18), -290, 520, 185)
+        .Actor("hero", Member(Cast.Bot).Tint("shell", Palette.Sky).Dressed("back_cape").Centered().Turned(18), 300, 530, 175)
         .Animation(Idle, Surf, Afloat, Sway("flag", 14, Round / 8), Pulse("sail", 0.012f, Round / 3),
-            Acts("pirate", 1, Moves.Cheer), Acts("ninja", 4.5f, Moves.Somersault),
+            Acts("pirate", 1, Moves.Laugh), Acts("ninja", 4.5f, Moves.Somersault),
             (Moves.Fly & Hide("shadow")).On("hero"), Moves.Blink.On("hero"), Bob("hero", 18, Round / 3), Drift("hero", 20, Round));
 
     public static readonly Rig Saucer = Drawn("saucer")
@@ -39,10 +39,10 @@ public sealed class LandmarkRigs : RigSet
             Acts("circle", 1, Moves.Hop), Acts("square", 4, Moves.Wave));
 
     public static readonly Rig Octopus = Drawn("reading_rock")
-        .Actor("picture", Drawn("card_picture").Turned(14), -275, 250)
-        .Actor("letter", Drawn("card_letter").Turned(-14), 275, 250)
-        .Actor("octopus", Member(Cast.Octopus).Dressed("hat_graduate"), 0, 45, 430)
-        .Actor("sound", Drawn("card_sound").Turned(-8), 150, 75, 135)
+        .Actor("picture", Drawn("card_picture").Turned(14), -255, 225)
+        .Actor("letter", Drawn("card_letter").Turned(-14), 255, 225)
+        .Actor("octopus", Member(Cast.Octopus).Dressed("hat_graduate"), 0, 40, 385)
+        .Actor("sound", Drawn("card_sound").Turned(-8), 135, 70, 125)
         .Animation(Idle, Surf, Acts("octopus", 3, Moves.Nod), Bob("picture", 12, Round / 3), Bob("letter", 12, Round / 3, 0.5f),
             Rock("picture", 5, Round / 2), Rock("letter", 5, Round / 2, 0.3f), Pulse("sound", 0.04f, Round / 8));
 
@@ -51,6 +51,4 @@ public sealed class LandmarkRigs : RigSet
         .Animation(Idle, Surf, Afloat, Acts("bot", 2, Moves.Laugh), Rising("bubbles", 70, Round / 5),
             Cycle("screw", Channel.ScaleY, 0.5f, t => MathF.Cos(MathF.Tau * t)),
             ScaleX("periscope", (3, 1), (3.4, -1), (5.4, -1), (5.8, 1)), Bob("periscope", 8, Round / 2));
-
-    static Rig Toy(string picture) => Rig.From(picture).Centered();
 }

@@ -19,10 +19,12 @@ public sealed class LogoRigs : RigSet
         Together(Letters.Select((place, i) => AllOf(place.Letter, bone => Bob(bone, 7, 2, i / 7f)))));
 
     public static readonly Rig Intro = Letters
-        .Aggregate(Drawn("logo").Named(Folder + "logo_intro").Attach("root", Drawn("beams"), 0, 90, name: "beams", behind: true),
+        .Aggregate(Drawn("logo").Named(Folder + "logo_intro"),
             (logo, place) => logo.Attach("root", Member(place.Mascot), place.X, place.Y, 270, place.Letter, behind: true))
+        .Attach("root", Drawn("beams"), 0, 90, name: "beams", behind: true)
         .Animation(MenuController.LogoIntro, Pause(IntroSeconds), Together(Letters.Select((place, i) => Enters(place.Letter, i))),
             AllOf("dot", bone => Size(bone, (0, 0), (2.45, 0), (2.8, 1, Ease.OutBack)) & Turn(bone, (2.45, 0), (3.1, 360))),
+            MoveY("root", (0, -150), (FarewellAt, -150), (4.7, 0)),
             Cue(2.45f, "AUDIO_Sparkle"), Cue(NameAt, "AUDIO_Logo-Name"),
             (Show("eyes", "eyes_happy", 1) & Show("mouth", "mouth_open", 1)).After(NameAt),
             Turn("beams", (IntroSeconds, -40, Ease.Linear)), Fade("beams", (0, 0), (1, 0), (2.4, 1), (FarewellAt, 1), (4.6, 0)));

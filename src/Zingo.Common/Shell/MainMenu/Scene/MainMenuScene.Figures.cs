@@ -4,7 +4,7 @@ namespace Zingo.Common;
 public sealed partial class MainMenuScene
 {
     static readonly Place BackLeft = new(-8, 1, BackRow, Height: 600), BackRight = new(8, 1.4f, BackRow, Height: 600);
-    static readonly Place Front = new(-2.5f, -8.6f, FrontRow, Height: 440);
+    static readonly Place Front = new(-2.5f, -8.7f, FrontRow, Height: 420, Size: 1.1f);
 
     static void AddFigures(MenuController menu)
     {
@@ -13,6 +13,7 @@ public sealed partial class MainMenuScene
         AddLandmark<Menu_Volcano>(Screen(1), BackLeft, "Menu_Volcano", LandmarkRigs.Volcano, "Activities");
         AddLandmark<Menu_FeatureGame>(Screen(1), BackRight, "Menu_FeatureGame", LandmarkRigs.Ship, "Bots");
         AddPack<Menu_App_Car>(Screen(1), Front, "Menu_App_Car", PackRigs.Town, "Cars");
+        Piece(Screen(1), "Skerry", -13, -5.4f).Rig(HomeRigs.Skerry, IslandArt.Idle, order: FrontRow - 1);
 
         AddPack<Menu_AlphabetNew>(Screen(2), BackLeft, "Menu_App_Alphabet", PackRigs.Library, "Alphabet");
         AddPack<Menu_Gubbly>(Screen(2), BackRight, "Menu_Gubbly", PackRigs.Reef, "Undersea");
@@ -47,7 +48,7 @@ public sealed partial class MainMenuScene
     static Node AddFigure(Node screen, Place place, string name, Rig rig, string? voice)
     {
         const float touchWidth = 720, touchBelowWater = 70;
-        var figure = Piece(screen, name, place.X, place.Y).Rig(rig, rig.AnimationNames[0], order: place.Order)
+        var figure = Piece(screen, name, place.X, place.Y, place.Size).Rig(rig, rig.AnimationNames[0], order: place.Order)
             .Box(touchWidth, place.Height + touchBelowWater, y: (place.Height - touchBelowWater) / 2);
         figure.Add(CMenuItem.ZoomTarget).At(0, place.Height * 0.45f, CameraDepth);
         if (voice is not null)
@@ -64,5 +65,5 @@ public sealed partial class MainMenuScene
     });
 
     /// <summary>Where on its screen a figure's waterline lies, and how tall it may be in the units of its drawing.</summary>
-    readonly record struct Place(float X, float Y, int Order, float Height);
+    readonly record struct Place(float X, float Y, int Order, float Height, float Size = 1);
 }

@@ -16,17 +16,17 @@ public sealed partial class MainMenuScene
             p_ZingoCharacters =
             [
                 AddResident(island, ZINGO_ENUM.YORV, HomeRigs.Yorv, -400, 112, 265),
-                AddResident(island, ZINGO_ENUM.PIRRO, HomeRigs.Pirro, -190, 150, 270),
-                AddResident(island, ZINGO_ENUM.WENDRA, HomeRigs.Wendra, 190, 150, 280),
-                AddResident(island, ZINGO_ENUM.QUAF, HomeRigs.Quaf, 410, 112, 265),
+                AddResident(island, ZINGO_ENUM.PIRRO, HomeRigs.Pirro, -205, 150, 270),
+                AddResident(island, ZINGO_ENUM.WENDRA, HomeRigs.Wendra, 200, 150, 280),
+                AddResident(island, ZINGO_ENUM.ZUD, HomeRigs.Zud, 425, 120, 235),
                 AddResident(island, ZINGO_ENUM.BOT, HomeRigs.Bot, 0, 76, 320),
-                AddResident(island, ZINGO_ENUM.ZUD, HomeRigs.Zud, 265, -62, 225),
+                AddResident(island, ZINGO_ENUM.QUAF, HomeRigs.Quaf, 290, -72, 240),
             ],
         });
         island.Add("Zingo_Treasure").At(-500, -42).Rig(HomeRigs.Chest, order: FrontRow).CuedSounds().Box(190, 180, y: 75)
             .With(new Zingo_Treasure { distanceToCamera = SightDistance });
-        island.Add("Sailboat").At(1010, 340).Scaled(0.7f).Rig(HomeRigs.Sailboat, IslandArt.Idle);
-        island.Add("Dolphin").At(-950, 90).Scaled(0.8f).Rig(HomeRigs.Dolphin, IslandArt.Idle);
+        island.Add("Sailboat").At(900, 330).Scaled(0.7f).Rig(HomeRigs.Sailboat, IslandArt.Idle);
+        island.Add("Dolphin").At(-890, 190).Scaled(0.8f).Rig(HomeRigs.Dolphin, IslandArt.Idle);
         island.Add("Gull 1").At(640, 680).Scaled(0.8f).Rig(HomeRigs.Gull, IslandArt.Idle);
         island.Add("Gull 2").At(760, 620).Scaled(0.55f).Rig(HomeRigs.Gull, IslandArt.Idle);
 

@@ -12,6 +12,15 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     /// <summary>Sorting orders on the default layer.</summary>
     const int BackRow = 10, FrontRow = 30, NearWaves = 60;
 
+    /// <summary>The first visit after a start of the app, and any later one.</summary>
+    public override IReadOnlyList<string> Entries => ["Intro", "Return"];
+
+    public override void Prepare(string? entry)
+    {
+        if (entry == "Return")
+            UserCache.PlayedIntro();
+    }
+
     protected override void Build(Stage stage)
     {
         stage.Camera(SeaView, Palette.Sea).With<Raycaster>().Set<Raycaster>(raycaster => raycaster.Layers = LayerMask.None);
@@ -57,8 +66,9 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     static CMainMenuUI AddCanvas(Stage stage)
     {
         var canvas = stage.CameraCanvas("MainMenuCanvas").Order(0, "UI");
-        var button = canvas.Add("ParentGateButtonCanvas").Stretch().RoundButton("ParentGateButton", Icon.Parent, Corner.TopRight);
-        var hint = button.Add("Parent Text").Anchor(Corner.Center, 0, -132).Size(240, 56).Plate(Color.White, 28).Untouchable();
+        var button = canvas.Add("ParentGateButtonCanvas").Stretch()
+            .Add("ParentGateButton").Anchor(Corner.TopRight, -96, -96).RoundButton(Icon.Parent, diameter: 128);
+        var hint = button.Add("Parent Text").Anchor(Corner.Center, -205, 0).Size(250, 56).Plate(Color.White, 28).Untouchable();
         hint.Add("Words").Stretch().Words("For parents", 36);
         canvas.Add("ContentUnlockCanvas").Stretch().Add("ContentUnlockPlacement").Anchor(Corner.Center);
         return canvas.Attach(new CMainMenuUI { m_ParentGateBtn = button.Require<Button>(), m_ParentText = hint });

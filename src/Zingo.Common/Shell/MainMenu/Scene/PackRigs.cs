@@ -7,8 +7,8 @@ namespace Zingo.Common;
 public sealed class PackRigs : RigSet
 {
     public static readonly Rig Town = Drawn("town")
-        .Attach("traffic", Member(Cast.SchoolBus).Flipped(), -185, 22, 160, "bus")
-        .Attach("traffic", Member(Cast.Police), 75, -32, 255, "police")
+        .Attach("traffic", Member(Cast.SchoolBus).Flipped(), -190, 12, 165, "bus")
+        .Attach("traffic", Member(Cast.Police).Flipped(), 45, -32, 245, "police")
         .Animation(Menu_App_Car.Round, Surf, Acts("bus", 5.5f, Moves.Hop), Patrol.On("police"),
             Hide("stop").Then(Pause(2.4f), Reveal("stop"), Pause(3), Hide("stop")),
             Hide("wait").Then(Pause(1.6f), Reveal("wait"), Pause(0.8f), Hide("wait")),
@@ -81,14 +81,14 @@ public sealed class PackRigs : RigSet
 
     /// <summary>The police car drives, stops at the red light, and rears up as it turns green.</summary>
     static Motion Patrol => Pause(Round) & Moves.Blink & Moves.WorkingParts
-        & Moves.Drive.For(2).By(-60).Then(Moves.Brake, Moves.LookAround.Lasting(1.6f), Moves.RearUp, Moves.Drive.For(1.5f).By(60));
+        & Moves.Drive.For(2).By(55).Then(Moves.Brake, Moves.LookAround.Lasting(1.6f), Moves.RearUp, Moves.Drive.For(1.5f).By(-55, 0, Ease.InOutSine));
 
     static Motion OneAfterAnother(params string[] actors) =>
         Together(actors.Select((actor, place) => Acts(actor, 1 + 0.6f * place, Moves.Hop.Then(Pause(3), Moves.Wiggle))));
 
     static Rig Whale(string name, Rig load) => Drawn("dive").Named($"{Folder}whale_{name}")
-        .Attach("swimmer", Member(Cast.Whale), -35, -30, 300, "whale")
-        .Attach("swimmer", load.Standing(), -50, 255, 175, "load")
+        .Attach("swimmer", Member(Cast.Whale), -45, -22, 310, "whale")
+        .Attach("swimmer", load.Standing(), -62, 265, 165, "load")
         .Animation(Menu_Whale.WHALE_ANIM.Menu_Whale_123,
             MoveY("swimmer", (0, -440), (0.55, 0, Ease.OutBack), (6.5, 0), (7, -440, Ease.InBack)),
             Size("wash", (0, 0.4), (0.3, 1.15), (0.7, 1), (6.6, 1), (6.85, 1.15), (7, 0.4)),

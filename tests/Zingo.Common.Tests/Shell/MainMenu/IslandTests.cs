@@ -1,0 +1,165 @@
+using Zingo.Testing;
+
+namespace Zingo.Common.Tests;
+
+public sealed class IslandTests
+{
+    static Play Start(string entry = "Return", ScreenRatio ratio = ScreenRatio.Wide, int seed = 1) => Play.Start(new PlayOptions
+    {
+        Scene = $"MainMenu:{entry}",
+        Ratio = ratio,
+        Seed = seed,
+    });
+
+    [Fact]
+    public void The_intro_holds_touches_back_and_plays_once_for_each_start()
+    {
+        using var play = Start("Intro").UntilReady();
+        play.Drag(Target.Fraction(0.8f, 0.5f), Target.Fraction(0.2f, 0.5f));
+        Assert.Equal(0, play.Find("Main Screen").Position.X);
+        Assert.False(play.Has("Button") || play.Has("ParentGateButton"));
+
+        play.UntilSound("Logo-Name").UntilIsland().UntilSound("Music-Island");
+        Assert.True(play.Has("Zingo_Logo") && play.Has("Parent Text") && !play.Has("Zingo_Logo_Intro"));
+
+        play.Open("MainMenu").UntilReady();
+        Assert.False(play.Get<MenuController>().IsBlocking || play.Has("Parent Text"));
+        Assert.Equal(new(-37.5f, 0, 0), play.Find("Main Screen").Position);
+    }
+
+    [Theory]
+    [InlineData("4:3", -32)]
+    [InlineData("16:9", -37.5f)]
+    [InlineData("19.5:9", -42.05f)]
+    public void Play_glides_out_to_the_first_stop_and_a_drag_glides_home(string ratio, float firstStop)
+    {
+        using var play = Start("Intro", RatioOf(ratio)).UntilIsland().Wait(1);
+        var (home, camera) = (play.Find("Main Screen"), play.Get<Camera>());
+
+        play.Tap("Button").UntilSound("Bonus-Item").Wait(3);
+        Assert.Equal(firstStop, home.Position.X, 0.001f);
+        Assert.Equal(12, camera.HalfHeight, 0.05f);
+        Assert.All(play.Get<Zingo_Sound>().p_ZingoCharacters, figure => Assert.True(figure.Get<SoundSource>()!.Mute));
+
+        play.Drag(Target.Fraction(0.2f, 0.02f), Target.Fraction(0.7f, 0.02f)).Wait(3);
+        Assert.Equal(0, home.Position.X, 0.001f);
+        Assert.Equal(9, camera.HalfHeight, 0.05f);
+        Assert.True(play.Has("Parent Text") && !play.Get<MenuController>().IsBlocking);
+    }
+
+    [Theory]
+    [InlineData("Menu_App_Car", "Island-Cars", "PombyCar_Intro", FennimoApps.PombyCar)]
+    [InlineData("Menu_App_Alphabet", "Island-Alphabet", "Alphabet_Intro", FennimoApps.DududEzuredoz)]
+    [InlineData("Menu_Gubbly", "Island-Undersea", "Gubbly_Menu", FennimoApps.PombyGubbly)]
+    [InlineData("Menu_App_123", "Island-Numbers", "Intro_Pomby123_New", FennimoApps.Pomby123_New)]
+    [InlineData("Menu_LightHouse", "Island-Tv", "Screen_TV", FennimoApps.None)]
+    [InlineData("Menu_Whale", "Island-Classics", "PombyApp_Choice", FennimoApps.None)]
+    [InlineData("Menu_App_Animals", "Island-Farm", "FennimoAnimal2_Intro", FennimoApps.PombyAnimal_2)]
+    [InlineData("Menu_AlphabetOld", null, "PombyABC_Menu", FennimoApps.DududEzuredoz)]
+    [InlineData("Menu_Island_Fruit", "Island-Fruits", "PombyFruits_Intro", FennimoApps.PombyFruit)]
+    [InlineData("Menu_Drum_Animal", "Island-Band", "PombyAnimal_Intro", FennimoApps.PombyAnimal_1)]
+    [InlineData("Menu_Volcano", "Island-Activities", "Activity_Menu", FennimoApps.None)]
+    [InlineData("Menu_FeatureGame", "Island-Bots", "FeatureGame_Title_Choice", FennimoApps.None)]
+    [InlineData("Menu_UFO_Shape", "Island-Saucer", "Shape", FennimoApps.None)]
+    [InlineData("Menu_Octupus", "Island-Practice", "Practice_Menu", FennimoApps.None)]
+    [InlineData("Menu_Submarine", "Island-Submarine", "Submarine", FennimoApps.None)]
+    public void A_figure_is_reached_by_touch_says_its_name_and_asks_for_its_scene(string name, string? voice, string scene, FennimoApps app)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "MainMenu", Tolerate = fault => fault.MissingName == scene });
+        play.TapOnIsland(name).Wait(1);
+        Assert.False(play.IsReady);
+        Assert.Equal(app, CContentUnlockData.APP_NAME_TO_LOAD);
+        Assert.Equal(voice is not null, play.Heard("Water-Oar"));
+        Assert.Equal(voice, play.SoundsSinceTouch.SingleOrDefault(sound => sound.StartsWith("Island-", StringComparison.Ordinal)));
+
+        play.Until(() => play.Scene == scene || play.Faults.Count > 0);
+    }
+
+    [Fact]
+    public void When_a_scene_cannot_be_opened_the_camera_comes_back_and_the_island_plays_on()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "MainMenu:Return", Tolerate = fault => fault.MissingName == "Nowhere" });
+        var camera = play.TapOnIsland("Menu_App_Car").Wait(1).Get<Camera>();
+        Assert.True(camera.HalfHeight < 9);
+
+        play.Do(() => Scenes.Load("Nowhere")).Frames(2);
+        Assert.Equal((new Vector3(0, 0, -10), 12), (camera.Node.Position, camera.HalfHeight));
+    }
+
+    [Fact]
+    public void A_landmark_sparkles_until_its_first_tap()
+    {
+        using var play = Start().UntilIsland();
+        Assert.True(play.Has("Menu_Volcano/StarDust"));
+
+        play.Tap("Menu_Volcano").Restart("MainMenu:Return").UntilIsland();
+        Assert.False(play.Has("Menu_Volcano/StarDust"));
+        Assert.True(play.Has("Menu_FeatureGame/StarDust"));
+    }
+
+    [Theory]
+    [InlineData("4:3", 1)]
+    [InlineData("19.5:9", 2)]
+    public void However_it_is_flung_the_strip_stays_whole_and_leads_home(string ratio, int seed)
+    {
+        using var play = Start(ratio: RatioOf(ratio)).UntilIsland();
+        var (menu, camera, toddler) = (play.Get<MenuController>(), play.Get<Camera>(), new Random(seed));
+        for (var swipe = 0; swipe < 60; swipe++)
+        {
+            var by = (0.1f + 0.25f * toddler.NextSingle()) * (toddler.Next(3) == 0 ? 1 : -1);
+            play.Drag(Target.Fraction(0.5f - by, 0.02f), Target.Fraction(0.5f + by, 0.02f), 0.2f).Wait(toddler.NextSingle() * 2);
+
+            float[] shown = [.. menu.items.Where(screen => screen.Node.IsActive).Select(screen => screen.Node.Position.X).Order()];
+            Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(32, pair.Second - pair.First, 0.05f));
+            Assert.True(shown[0] <= 0.01f && shown[^1] + 16 >= camera.HalfWidth);
+        }
+
+        for (var swipe = 0; swipe < 10; swipe++)
+            play.Drag(Target.Fraction(0.2f, 0.02f), Target.Fraction(0.8f, 0.02f)).Wait(2);
+        Assert.Equal(0, play.Find("Main Screen").Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_drag_that_ends_on_the_parent_button_does_not_spoil_the_next_tap()
+    {
+        using var play = Start().UntilIsland();
+        play.Drag(Target.Fraction(0.99f, 0.2f), "ParentGateButton").Wait(2).Tap("Menu_App_Car");
+        Assert.True(play.Heard("Water-Oar"));
+    }
+
+    [Fact]
+    public void The_quick_scroll_brings_a_figure_to_the_middle()
+    {
+        using var play = Start().UntilIsland();
+        var (menu, arrived) = (play.Get<MenuController>(), false);
+        var target = menu.GetMenuItem("Screen 5")!.Find("Menu_Drum_Animal/ZoomIn")!;
+        play.Do(() => menu.ScrollToItem(new(target.Position.X, 0, 0), 40, () => arrived = true)).Until(() => arrived).Wait(1);
+        Assert.Equal(0, target.Position.X, 1f);
+    }
+
+    [Theory]
+    [InlineData("Zingo_Yorv", "Yorv", "Yorv-Laugh")]
+    [InlineData("Zingo_Quaf", "Quaf", "Quaf-Laugh")]
+    [InlineData("Zingo_Bot", "Bot", "Bot-Hooray")]
+    [InlineData("Zingo_CoconutTree", "CayDua", "Thud")]
+    public void A_resident_answers_a_tap_aloud_and_goes_back_to_idling(string name, string animations, string sound)
+    {
+        using var play = Start("Intro").UntilIsland().Wait(1);
+        var figure = play.Tap(name).UntilSound(sound).Get<RigView>(name);
+        Assert.Equal($"{animations}_Tap", figure.Animation);
+        Assert.False(figure.Get<SoundSource>()!.Mute);
+
+        play.Until(() => figure.Animation == $"{animations}_Idle");
+        Assert.True(figure.Get<SoundSource>()!.Mute);
+    }
+
+    [Fact]
+    public void The_parent_button_opens_the_gate()
+    {
+        using var play = Start().UntilIsland();
+        play.Tap("ParentGateButton").Wait(1).Tap("Menu_App_Car");
+        Assert.False(play.Heard("Water-Oar"));
+    }
+
+    static ScreenRatio RatioOf(string name) => Enum.GetValues<ScreenRatio>()[Array.IndexOf(["4:3", "16:9", "19.5:9"], name)];
+}
