@@ -8,7 +8,7 @@ public static class IslandWalk
     /// <summary>The strip is dragged by this height of the screen, where no toy takes the finger.</summary>
     const float SkyLine = 0.02f;
 
-    const float LongestSwipe = 0.35f, SwipeSeconds = 0.6f, NearMiddle = 0.25f, StillSeconds = 0.1f;
+    const float LongestSwipe = 0.35f, SwipeSeconds = 0.6f, NearMiddle = 0.36f, StillSeconds = 0.1f;
     const int MostSwipes = 20;
 
     /// <summary>Waits through the splash, the curtain and the logo intro, whichever are still to come.</summary>
@@ -16,7 +16,7 @@ public static class IslandWalk
         .UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU).UntilReady()
         .Until(() => play.Get<MenuController>() is { HasStarted: true, IsBlocking: false });
 
-    /// <summary>Drags the strip until the named figure or toy stands near the middle of the screen.</summary>
+    /// <summary>Drags the strip until the named figure or toy is well in view.</summary>
     public static Play DragIslandTo(this Play play, string name)
     {
         var menu = play.UntilIsland().Get<MenuController>();
@@ -30,7 +30,7 @@ public static class IslandWalk
             var swipe = Math.Clamp(offset / 2, -LongestSwipe, LongestSwipe);
             play.Drag(Target.Fraction(0.5f + swipe / 2, SkyLine), Target.Fraction(0.5f - swipe / 2, SkyLine), SwipeSeconds);
         }
-        throw play.Failure($"\"{name}\" did not come to the middle of the island.");
+        throw play.Failure($"\"{name}\" did not come into view on the island.");
     }
 
     /// <summary>Drags the strip to the named figure and taps it.</summary>

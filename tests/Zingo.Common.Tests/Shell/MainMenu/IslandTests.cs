@@ -4,12 +4,7 @@ namespace Zingo.Common.Tests;
 
 public sealed class IslandTests
 {
-    static Play Start(string entry = "Return", ScreenRatio ratio = ScreenRatio.Wide, int seed = 1) => Play.Start(new PlayOptions
-    {
-        Scene = $"MainMenu:{entry}",
-        Ratio = ratio,
-        Seed = seed,
-    });
+    static Play Start(string entry = "Return", ScreenRatio ratio = ScreenRatio.Wide) => Play.Start($"MainMenu:{entry}", ratio: ratio);
 
     [Fact]
     public void The_intro_holds_touches_back_and_plays_once_for_each_start()
@@ -28,12 +23,12 @@ public sealed class IslandTests
     }
 
     [Theory]
-    [InlineData("4:3", -32)]
-    [InlineData("16:9", -37.5f)]
-    [InlineData("19.5:9", -42.05f)]
-    public void Play_glides_out_to_the_first_stop_and_a_drag_glides_home(string ratio, float firstStop)
+    [InlineData(ScreenRatio.Tablet, -32)]
+    [InlineData(ScreenRatio.Wide, -37.5f)]
+    [InlineData(ScreenRatio.Phone, -42.05f)]
+    public void Play_glides_out_to_the_first_stop_and_a_drag_glides_home(ScreenRatio ratio, float firstStop)
     {
-        using var play = Start("Intro", RatioOf(ratio)).UntilIsland().Wait(1);
+        using var play = Start("Intro", ratio).UntilIsland().Wait(1);
         var (home, camera) = (play.Find("Main Screen"), play.Get<Camera>());
 
         play.Tap("Button").UntilSound("Bonus-Item").Wait(3);
@@ -63,20 +58,21 @@ public sealed class IslandTests
     [InlineData("Menu_UFO_Shape", "Island-Saucer", "Shape", FennimoApps.None)]
     [InlineData("Menu_Octupus", "Island-Practice", "Practice_Menu", FennimoApps.None)]
     [InlineData("Menu_Submarine", "Island-Submarine", "Submarine", FennimoApps.None)]
-    public void A_figure_is_reached_by_touch_says_its_name_and_asks_for_its_scene(string name, string? voice, string scene, FennimoApps app)
+    public void A_figure_is_reached_by_touch_and_opens_its_scene(string name, string? voice, string scene, FennimoApps app)
     {
-        using var play = Play.Start(new PlayOptions { Scene = "MainMenu", Tolerate = fault => fault.MissingName == scene });
-        play.TapOnIsland(name).Wait(1);
+        using var play = Play.Start(new PlayOptions { Tolerate = fault => fault.MissingName == scene });
+        string? refused = null;
+        play.Do(() => Scenes.Refused.Listen(missing => refused = missing)).TapOnIsland(name).Wait(1);
         Assert.False(play.IsReady);
         Assert.Equal(app, CContentUnlockData.APP_NAME_TO_LOAD);
         Assert.Equal(voice is not null, play.Heard("Water-Oar"));
         Assert.Equal(voice, play.SoundsSinceTouch.SingleOrDefault(sound => sound.StartsWith("Island-", StringComparison.Ordinal)));
 
-        play.Until(() => play.Scene == scene || play.Faults.Count > 0);
+        play.Until(() => play.Scene == scene || refused == scene).UntilReady();
     }
 
     [Fact]
-    public void When_a_scene_cannot_be_opened_the_camera_comes_back_and_the_island_plays_on()
+    public void When_a_scene_cannot_be_opened_the_camera_comes_back()
     {
         using var play = Play.Start(new PlayOptions { Scene = "MainMenu:Return", Tolerate = fault => fault.MissingName == "Nowhere" });
         var camera = play.TapOnIsland("Menu_App_Car").Wait(1).Get<Camera>();
@@ -98,11 +94,11 @@ public sealed class IslandTests
     }
 
     [Theory]
-    [InlineData("4:3", 1)]
-    [InlineData("19.5:9", 2)]
-    public void However_it_is_flung_the_strip_stays_whole_and_leads_home(string ratio, int seed)
+    [InlineData(ScreenRatio.Tablet, 1)]
+    [InlineData(ScreenRatio.Phone, 2)]
+    public void However_it_is_flung_the_strip_stays_whole_and_leads_home(ScreenRatio ratio, int seed)
     {
-        using var play = Start(ratio: RatioOf(ratio)).UntilIsland();
+        using var play = Start(ratio: ratio).UntilIsland();
         var (menu, camera, toddler) = (play.Get<MenuController>(), play.Get<Camera>(), new Random(seed));
         for (var swipe = 0; swipe < 60; swipe++)
         {
@@ -160,6 +156,4 @@ public sealed class IslandTests
         play.Tap("ParentGateButton").Wait(1).Tap("Menu_App_Car");
         Assert.False(play.Heard("Water-Oar"));
     }
-
-    static ScreenRatio RatioOf(string name) => Enum.GetValues<ScreenRatio>()[Array.IndexOf(["4:3", "16:9", "19.5:9"], name)];
 }

@@ -68,8 +68,8 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
         var canvas = stage.CameraCanvas("MainMenuCanvas").Order(0, "UI");
         var button = canvas.Add("ParentGateButtonCanvas").Stretch()
             .Add("ParentGateButton").Anchor(Corner.TopRight, -96, -96).RoundButton(Icon.Parent, diameter: 128);
-        var hint = button.Add("Parent Text").Anchor(Corner.Center, -205, 0).Size(250, 56).Plate(Color.White, 28).Untouchable();
-        hint.Add("Words").Stretch().Words("For parents", 36);
+        var hint = button.Add("Parent Text").Anchor(Corner.Center, -208, 0).Size(260, 56).Plate(Palette.Violet, 28).Untouchable();
+        hint.Add("Words").Stretch().Words("", 36, color: Color.White).Localized("island.parents");
         canvas.Add("ContentUnlockCanvas").Stretch().Add("ContentUnlockPlacement").Anchor(Corner.Center);
         return canvas.Attach(new CMainMenuUI { m_ParentGateBtn = button.Require<Button>(), m_ParentText = hint });
     }

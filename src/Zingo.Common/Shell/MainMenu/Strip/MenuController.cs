@@ -94,6 +94,7 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>
             uiMenu.ShowParentText(false);
             Camera.Main.HalfHeight = maxOrthographicSize;
             AdjustMenuPosition();
+            zingoSound.Deactive();
             backgroundMusicMenu.Play();
         }
         boundLeft.TriggerEnter += SetEventTrigger;
