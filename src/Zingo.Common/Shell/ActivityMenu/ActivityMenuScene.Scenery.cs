@@ -52,14 +52,14 @@ sealed partial class ActivityMenuScene
     static void Between(Node back, Node front, float x, int index)
     {
         string[] flowers = ["tulip", "daisy", "flower", "bluebell"];
-        var edge = Screen.Pick(-750, -590, -590);
+        var (edge, size) = Screen.Pick((-750, 1.5f), (-590, 1), (-590, 1));
         back.Add("Balloons").At(x, -215).Scaled(index % 2 == 0 ? 0.8f : -0.7f, index % 2 == 0 ? 0.8f : 0.7f)
             .Sprite(ActivityRigs.Folder + "balloons").Sway(4);
         back.Prop(index % 2 == 0 ? "bush-flowers" : "bush-berries", x, -235, 0.6f);
-        front.Prop(flowers[index % flowers.Length], x - 150, edge, 0.85f).Sway(5);
-        front.Prop(flowers[(index + 1) % flowers.Length], x + 150, edge, 0.75f).Sway(5);
-        front.Prop("bush", x, edge - 20, 0.85f);
-        front.Prop("grass", x + StandPitch / 2, edge + 40).Sway(5);
+        front.Prop(flowers[index % flowers.Length], x - 150 * size, edge, 0.85f * size).Sway(5);
+        front.Prop(flowers[(index + 1) % flowers.Length], x + 150 * size, edge, 0.75f * size).Sway(5);
+        front.Prop("bush", x, edge - 20, 0.85f * size);
+        front.Prop("grass", x + StandPitch / 2, edge + 40 * size, size).Sway(5);
         if (index % 3 == 1)
             front.Butterfly(x, -400);
     }

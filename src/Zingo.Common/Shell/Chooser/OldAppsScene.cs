@@ -34,7 +34,7 @@ sealed class OldAppsScene() : Scene("PombyApp_Choice")
         card.Add("Shade").Stretch(Rim).Plate(Palette.Shade(color), Rounding - Rim);
         card.Add("Face").Stretch(new Insets(Rim, Rim, Rim, 90)).Plate(color, Rounding - Rim);
         card.Add("Halo").At(0, 40).Size(410, 410).Image("shell/overlay/rosette").Faded(0.4f).Spin(6);
-        card.Add("Mascot").Anchor(Corner.Bottom, 0, 34).Rig(mascot, "Dance", height: 290);
+        card.Add("Mascot").Anchor(Corner.Bottom, 0, 34).Rig(mascot, "Dance", height: 320);
         return [.. new Vector2[] { new(-132, 130), new(0, 185), new(132, 130) }.Select(place =>
             card.Add("Lesson").At(place).Turned(-place.X / 12).Bob(8, 2.2f).Sway(4, 3))];
     }
@@ -55,6 +55,6 @@ sealed class OldAppsScene() : Scene("PombyApp_Choice")
     static void Shapes(Node[] places)
     {
         foreach (var (place, shape) in places.Zip([Cast.Square, Cast.Triangle, Cast.Circle]))
-            place.Rig(shape.Hiding("shadow", "arm_left", "arm_right", "leg_left", "leg_right"), "Idle", height: 165, centered: true);
+            place.Rig(shape.Hiding("shadow", "arm_left", "arm_right", "leg_left", "leg_right"), "Idle", height: 128, centered: true);
     }
 }

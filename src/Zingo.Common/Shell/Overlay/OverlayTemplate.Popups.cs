@@ -28,7 +28,7 @@ sealed partial class OverlayTemplate
             popup.m_PopupFunctionType = type;
             var content = manager.Add($"{type}").Inactive().Dim().With(popup).Add("MainContent");
             var box = Box(content.Add("ParentPanel").At(0, -70), button is null ? 560 : 680, icon, isGood ? Palette.Sun : Palette.Sky);
-            box.Add("Description").Stretch(new Insets(150, 210, 150, button is null ? 80 : 220)).Words("", 60).Localized(text);
+            box.Add("Description").Stretch(new Insets(130, 210, 130, button is null ? 80 : 220)).Words("", 56).Localized(text);
             if (button is not null)
                 box.Add("MainBtn").Anchor(Corner.Bottom, 0, 135).WordButton("", Palette.Leaf, 420)["Text"].Localized(button);
             AddMessenger(box, isGood);

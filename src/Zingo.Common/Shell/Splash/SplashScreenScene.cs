@@ -7,11 +7,10 @@ sealed class SplashScreenScene() : Scene(GlobalDefine.ZINGO_SPLASH_SCREEN)
 
     protected override void Build(Stage stage)
     {
-        var halfHeight = Screen.Height / 2f;
-        stage.Camera(halfHeight, Palette.Sky);
+        stage.Camera(Screen.Height / 2f, Palette.Sky);
         stage.Add("GameSettings").With<GameSettings>();
         stage.Add("Background").Sprite("shell/splash/background");
-        AddName(stage.Add("Name").At(0, Screen.Pick(450, 375, 375)));
+        stage.Add("Logo").At(0, Screen.Pick(370, 325, 325)).Sprite("shell/island/logo", height: Screen.Pick(460, 340, 340)).Order(1);
         foreach (var (index, mascot) in Cast.Mascots.Index())
         {
             var place = index - (Cast.Mascots.Count - 1) / 2f;
@@ -23,12 +22,5 @@ sealed class SplashScreenScene() : Scene(GlobalDefine.ZINGO_SPLASH_SCREEN)
         var error = canvas.Add("ErrorMessage").Inactive().Panel(1200, 300);
         error.Add("Text").Stretch(60).Words("Zingo could not load its files.", 60).Localized("splash.error");
         stage.Add("Splash").With(new SplashScene { ErrorMessage = error });
-    }
-
-    static void AddName(Node name)
-    {
-        var style = new TextStyle { Font = Font.ExtraBold, Size = 300, OutlineWidth = 0.07f };
-        name.Label("<color=#f4675f>Z</color><color=#ff9d2e>i</color><color=#3fb56b>n</color><color=#1c98d4>g</color>"
-            + "<color=#8b6cff>o</color>", style).Order(1);
     }
 }

@@ -41,13 +41,14 @@ public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.Card
     /// <summary>A topic that cannot be had leaves the cards blank; the curtain opens all the same.</summary>
     IEnumerable<Wait> LoadData()
     {
+        var curtain = CSceneTransitionManager.Instance;
         if (CConfigManager.Instance.ActivityGameConfig?.CommonDataConfig?.TopicData?.GameplayData.BundleNameList is [_, ..] commonTopics)
         {
             var loader = new TopicLoader(Rand.Pick(commonTopics)) { Pause = LoadPause };
             yield return Wait.For(loader.Load());
             fullData = [.. loader.Items.DistinctBy(item => item.SpineName)];
         }
-        CSceneTransitionManager.Instance.CloseAllTransitions();
+        curtain.CloseAllTransitions();
     }
 
     void PlayRound()

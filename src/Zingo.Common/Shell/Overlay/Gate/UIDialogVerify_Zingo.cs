@@ -48,7 +48,7 @@ public sealed class UIDialogVerify_Zingo : UIBase
     {
         if (index == m_CorrectIndex)
         {
-            AudioManager.Instance?.PlayNewSoundV1(RightSound);
+            AudioManager.Play(RightSound);
             Conclude(OnSuccess);
             CloseDialog();
         }
@@ -64,7 +64,7 @@ public sealed class UIDialogVerify_Zingo : UIBase
 
     public void OnClickClose()
     {
-        AudioManager.Instance?.PlayNewSoundV1(CloseSound);
+        AudioManager.Play(CloseSound);
         CloseDialog();
     }
 

@@ -1,0 +1,93 @@
+using Zingo.Testing;
+
+namespace Zingo.Common.Tests;
+
+public sealed class ActivityMenuTests
+{
+    const string Menu = "Activity_Menu";
+
+    static float CameraX => Camera.Main.Node.X;
+
+    [Fact]
+    public void The_volcano_leads_to_the_menu_and_its_home_button_back()
+    {
+        using var play = Play.Start();
+        Assert.Equal(Menu, play.ChooseOnIsland("Menu_Volcano").Scene);
+        Assert.Equal("MainMenu", play.Leave().Scene);
+    }
+
+    [Theory]
+    [InlineData("Puzzle", "Puzzle", "TitleChoice", ScreenRatio.Phone)]
+    [InlineData("Matching", "CardMatching", "TitleChoice", ScreenRatio.Wide)]
+    [InlineData("Paint", "Painting", "TitleChoice", ScreenRatio.Tablet)]
+    [InlineData("Piano", "Piano", "Piano", ScreenRatio.Wide)]
+    [InlineData("Dancing", "Dance", "Dancing", ScreenRatio.Phone)]
+    [InlineData("Tracing", "Tracing", "TraceItemChoice", ScreenRatio.Tablet)]
+    public void A_figure_says_its_name_and_opens_its_activity(string figure, string activity, string scene, ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Menu, Ratio = ratio, Tolerate = fault => fault.MissingName == scene });
+        play.UntilReady().TapActivity(figure).UntilSound($"Activity-{figure}", 1);
+        Assert.Equal(activity, UserCache.GetActivityName());
+        play.Until(() => play.Scene == scene || play.Faults.Count > 0, 4).UntilReady();
+    }
+
+    [Fact]
+    public void A_slow_drag_that_ends_on_its_figure_opens_nothing()
+    {
+        using var play = Play.Start(Menu);
+        var start = play.UntilReady().Locate("MenuActivity_Matching") / Screen.Size;
+        var before = CameraX;
+        play.Drag(Target.Fraction(start.X, 0.5f), Target.Fraction(start.X - 0.25f, 0.5f), seconds: 2).Wait(1);
+        Assert.Equal(before + 8, CameraX, tolerance: 0.3f);
+        Assert.True(CGameMasterInput.AllowMasterInput);
+    }
+
+    [Fact]
+    public void A_fling_carries_on_and_stops_inside_the_limit()
+    {
+        using var play = Play.Start(Menu);
+        var limit = CConfigManager.Instance.ActivityMenuConfig!.GetResolutionDataByRatio(Screen.Aspect).CameraBoundary.Y;
+        float Fling()
+        {
+            var (queue, at) = (play.Game.Service<InputQueue>(), new Vector2(1500, 100));
+            queue.Press(1, at);
+            for (var frame = 0; frame < 8; frame++)
+            {
+                play.Step();
+                queue.Move(1, at -= new Vector2(60, 0));
+            }
+            queue.Release(1);
+            var released = play.Step().Get<Camera>().Node.X;
+            return play.Wait(3).Get<Camera>().Node.X - released;
+        }
+        play.UntilReady();
+        Assert.InRange(Fling(), 10, 25);
+        Fling();
+        Fling();
+        Assert.InRange(CameraX, limit - 1, limit);
+    }
+
+    [Fact]
+    public void The_cards_match_only_when_their_player_is_glad_and_each_round_has_a_new_player()
+    {
+        using var play = Play.Start(Menu);
+        var item = play.Get<MenuActivity_Matching>();
+        var (cards, player, rounds) = (item.Require<RigView>(), "", new HashSet<string?>());
+        for (var round = 0; round < 8; round++)
+        {
+            play.Wait(0.1f).UntilGone("Picture_left").UntilObject("Picture_left");
+            Assert.Equal(cards.Animation == "Card_Fun", item.m_SkeAnimLeft.Rig == item.m_SkeAnimRight.Rig);
+            Assert.NotEqual(player, player = cards.Skin);
+            rounds.Add(cards.Animation);
+        }
+        Assert.Equal(2, rounds.Count);
+    }
+
+    [Fact]
+    public void Without_its_topic_the_menu_opens_with_blank_cards()
+    {
+        using var play = Play.Start(new PlayOptions { IsPackBroken = pack => pack.Contains("topics", StringComparison.OrdinalIgnoreCase) });
+        Assert.Equal(Menu, play.ChooseOnIsland("Menu_Volcano").Scene);
+        Assert.False(play.TryUntil(() => play.Has("Picture_right"), 8));
+    }
+}
