@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>Takes the child to a pack that has just been downloaded: back to the island, along the strip, and into the pack.</summary>
+/// <summary>
+/// Takes the child to a pack that has just been downloaded: back to the island, along the strip, and into the pack.
+/// </summary>
 public sealed class CDLCAutoplayManager() : OnDemandSingleton<CDLCAutoplayManager>("DLCAutoPlay", OnLoadType.DO_NOT_DESTROY)
 {
     const float SettleSeconds = 1;
@@ -20,7 +22,9 @@ public sealed class CDLCAutoplayManager() : OnDemandSingleton<CDLCAutoplayManage
 
     public static void PlayPombyFruits() => Play("Screen 5", "Menu_Island_Fruit");
 
-    /// <summary>Scrolls to an item of the island with input off, and taps it for the child. It outlives the change of scene.</summary>
+    /// <summary>
+    /// Scrolls to an item of the island with input off, and taps it for the child. It outlives the change of scene.
+    /// </summary>
     public static IEnumerable<Wait> ProcessPlayMenuApp(string screenName, string itemName)
     {
         yield return Wait.For(CheckScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU));

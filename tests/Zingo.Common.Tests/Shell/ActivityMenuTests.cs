@@ -25,7 +25,8 @@ public sealed class ActivityMenuTests
     [InlineData("Tracing", "Tracing", "TraceItemChoice", ScreenRatio.Tablet)]
     public void A_figure_says_its_name_and_opens_its_activity(string figure, string activity, string scene, ScreenRatio ratio)
     {
-        using var play = Play.Start(new PlayOptions { Scene = Menu, Ratio = ratio, Tolerate = fault => fault.MissingName == scene });
+        using var play = Play.Start(
+            new PlayOptions { Scene = Menu, Ratio = ratio, Tolerate = fault => fault.MissingName == scene });
         play.UntilReady().TapActivity(figure).UntilSound($"Activity-{figure}", 1);
         Assert.Equal(activity, UserCache.GetActivityName());
         play.Until(() => play.Scene == scene || play.Faults.Count > 0, 4).UntilReady();
@@ -86,7 +87,8 @@ public sealed class ActivityMenuTests
     [Fact]
     public void Without_its_topic_the_menu_opens_with_blank_cards()
     {
-        using var play = Play.Start(new PlayOptions { IsPackBroken = pack => pack.Contains("topics", StringComparison.OrdinalIgnoreCase) });
+        using var play = Play.Start(
+            new PlayOptions { IsPackBroken = pack => pack.Contains("topics", StringComparison.OrdinalIgnoreCase) });
         Assert.Equal(Menu, play.ChooseOnIsland("Menu_Volcano").Scene);
         Assert.False(play.TryUntil(() => play.Has("Picture_right"), 8));
     }

@@ -74,7 +74,8 @@ public sealed class OverlayTests : IDisposable
     [InlineData("hide", "fail")]
     public void The_gate_ends_in_at_most_one_outcome(string steps, string? outcome)
     {
-        play.Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Ui.HideParentGatePanel + Note("open"), Note("fail")));
+        play.Do(() =>
+            Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Ui.HideParentGatePanel + Note("open"), Note("fail")));
         foreach (var step in steps.Split(' '))
         {
             play.Wait(1.6f);
@@ -92,7 +93,8 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void The_gate_takes_no_answer_while_it_drops_in()
     {
-        play.Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Note("open"), null)).Wait(1.3f).Tap(Answer(isRight: true));
+        play.Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Note("open"), null)).Wait(1.3f)
+            .Tap(Answer(isRight: true));
         Assert.Empty(calls);
     }
 
@@ -102,7 +104,8 @@ public sealed class OverlayTests : IDisposable
         play.Do(() => Ui.ShowSentContactFormSuccessfully()).Wait(0.5f);
         var text = play.Get<TextView>("Description");
         Assert.Equal("Thank you!\nYour message is on its way.", text.Text);
-        play.Open("PombyApp_Choice").Do(() => CLocalizationManager.Instance.UpdateRegisteredLocalization(ZINGO_LANGUAGE.VIETNAMESE));
+        play.Open("PombyApp_Choice").Do(() =>
+            CLocalizationManager.Instance.UpdateRegisteredLocalization(ZINGO_LANGUAGE.VIETNAMESE));
         Assert.StartsWith("Cảm ơn", text.Text);
         Assert.Equal("VIETNAMESE", Prefs.GetString(UserCache.LANGUAGE_CHOICE_SETTINGS));
     }
@@ -110,7 +113,8 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void Both_languages_have_the_same_keys()
     {
-        static IEnumerable<string> Keys(string language) => Json.Load($"Config/Localization/{language}").Entries.Select(e => e.Key).Order();
+        static IEnumerable<string> Keys(string language) =>
+            Json.Load($"Config/Localization/{language}").Entries.Select(e => e.Key).Order();
         Assert.Equal(Keys("english"), Keys("vietnamese"));
     }
 

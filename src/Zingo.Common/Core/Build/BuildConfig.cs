@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>The build's identity and where its downloadable content lies. What differs by publisher is in config/build.json.</summary>
+/// <summary>
+/// The build's identity and where its downloadable content lies. What differs by publisher is in config/build.json.
+/// </summary>
 public static class BuildConfig
 {
     public const string SettingsPath = "Config/Build";

@@ -34,7 +34,8 @@ public sealed class CLocalizationManager() : OnDemandSingleton<CLocalizationMana
     }
 
     /// <summary>The text of a key in the current language; empty if there is none.</summary>
-    public string Translate(string key) => CConfigManager.Instance.LocalizationConfig?.GetLocalizationValue(CurrentLanguage, key) ?? "";
+    public string Translate(string key) =>
+        CConfigManager.Instance.LocalizationConfig?.GetLocalizationValue(CurrentLanguage, key) ?? "";
 
     public void UpdateLocalization(CLocalizationText? text) => text?.UpdateTMP(Translate(text.DefaultTextKey));
 

@@ -1,7 +1,9 @@
 namespace Zingo.Common;
 
 /// <summary>A funfair with a stand for each of the six activities.</summary>
-/// <remarks>It is laid out in pixels under one scaled node; the camera's limits in config/menus.json are in world units.</remarks>
+/// <remarks>
+/// It is laid out in pixels under one scaled node; the camera's limits in config/menus.json are in world units.
+/// </remarks>
 sealed partial class ActivityMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU)
 {
     const float PixelsPerUnit = 64;
@@ -45,7 +47,8 @@ sealed partial class ActivityMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVI
 
     static void Cards(Node stand)
     {
-        RigView Picture(string side) => stand.Add($"Picture_{side}").With(new BoneFollower { Bone = $"picture_{side}", FollowsScale = true })
+        RigView Picture(string side) =>
+            stand.Add($"Picture_{side}").With(new BoneFollower { Bone = $"picture_{side}", FollowsScale = true })
             .Attach(new RigView { Order = 1 });
 
         stand.Rig(ActivityRigs.Cards, "Card_Idle", skin: "Bot")

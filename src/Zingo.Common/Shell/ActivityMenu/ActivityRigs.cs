@@ -18,14 +18,16 @@ sealed class ActivityRigs : RigSet
         .Animation("Activity_Puzzle", InTurn(
             (Move("piece", 170, 90, 0.6f, Ease.OutBack) & Turn("piece", (0.6, -24)) & Moves.Surprise.On(Player)).Then(
                 Bob("piece", 12).For(2) & Rock("piece", 5, 2) & Moves.LookAround.Lasting(2).On(Player)),
-            Arc("piece", -170, -90, 70, 0.8f) & Turn("piece", (0.8, 24)) & (RaiseLeft(0, 130, 0) & Face.Excited).Lasting(0.8f).On(Player),
+            Arc("piece", -170, -90, 70, 0.8f) & Turn("piece", (0.8, 24))
+                & (RaiseLeft(0, 130, 0) & Face.Excited).Lasting(0.8f).On(Player),
             Scale("pieces", (0.12, 1.07), (0.4, 1)) & Twinkle("sparkles") & Moves.Cheer.On(Player)));
 
     public static readonly Rig Cards = Enum.GetNames<MenuActivity_Matching.SKIN_NAME>()
         .Aggregate(Rig.From(Folder + "cards"), (rig, name) =>
             rig.Skin(name, cards => cards.Actor(Player, $"cast/{name.ToLowerInvariant()}", 0, 408, 300)))
         .Animation(MenuActivity_Matching.ANIM_NAME.Card_Fun, Round(Moves.Cheer, Twinkle("sparkles")))
-        .Animation(MenuActivity_Matching.ANIM_NAME.Card_Idle, Moves.Appear.Then(Moves.Wiggle).Lasting(1).On(Player), Rock("card_left", 1.5f),
+        .Animation(MenuActivity_Matching.ANIM_NAME.Card_Idle, Moves.Appear.Then(Moves.Wiggle).Lasting(1).On(Player),
+            Rock("card_left", 1.5f),
             Rock("card_right", -1.5f))
         .Animation(MenuActivity_Matching.ANIM_NAME.Card_Sad,
             Round(Moves.ShakeHead & Face.Sad, (Rock("card_left", 3, 0.3f) & Rock("card_right", 3, 0.3f)).For(0.9f)));
@@ -39,7 +41,8 @@ sealed class ActivityRigs : RigSet
         .Actor(Player, Cast.Pirro, 0, 338, PlayerHeight - 30)
         .Animation(MenuActivity_Piano.ANIM_NAME.Activity_Piano_Opt1, HopOver(3, 2, 1, 0, 2, 4, 6, 5, 4, 3), RisingNotes)
         .Animation(MenuActivity_Piano.ANIM_NAME.Activity_Piano_Opt2, Moves.DanceTwirl.For(3.2f).On(Player), RisingNotes,
-            Together(Enumerable.Range(0, KeyCount).Select(key => Press(key).After(key * 0.16f).Then(Press(key).After((KeyCount - key) * 0.32f)))));
+            Together(Enumerable.Range(0, KeyCount).Select(key =>
+                Press(key).After(key * 0.16f).Then(Press(key).After((KeyCount - key) * 0.32f)))));
 
     public static readonly Rig Dancing = Rig.From(Folder + "disco")
         .Actor("left", Cast.Quaf, -135, -15, PlayerHeight + 30)
@@ -57,7 +60,8 @@ sealed class ActivityRigs : RigSet
 
     /// <summary>Stars that spring out and fade.</summary>
     public static Motion Twinkle(string bone) =>
-        Reveal(bone) & Scale(bone, (0, 0.6), (0.9, 1.15, Ease.OutCubic), (1, 1)) & Fade(bone, (0, 1), (0.6, 1), (0.9, 0)).After(0.01f);
+        Reveal(bone) & Scale(bone, (0, 0.6), (0.9, 1.15, Ease.OutCubic), (1, 1))
+            & Fade(bone, (0, 1), (0.6, 1), (0.9, 0)).After(0.01f);
 
     /// <summary>The player points at each card as it turns up, takes the outcome, and makes way for the next.</summary>
     static Motion Round(Motion feeling, Motion outcome)
@@ -71,7 +75,8 @@ sealed class ActivityRigs : RigSet
             Size($"picture_{side}", (0, 1), (0.15, 0)),
             Flipped(side, "back"));
 
-        var player = InTurn(Moves.LookAround.Lasting(0.9f), Point(1), Point(-1), feeling.For(endTime - outcomeTime), Moves.Vanish.Lasting(0.35f));
+        var player = InTurn(Moves.LookAround.Lasting(0.9f), Point(1), Point(-1), feeling.For(endTime - outcomeTime),
+            Moves.Vanish.Lasting(0.35f));
         return player.On(Player) & outcome.After(outcomeTime)
             & Card("right", MenuActivity_Matching.RightCardTime) & Card("left", MenuActivity_Matching.LeftCardTime);
     }
@@ -86,14 +91,17 @@ sealed class ActivityRigs : RigSet
         const float stroke = 0.55f;
         var strokes = (RaiseRight(70, 135, 70).Lasting(stroke) & Rise(0, 0.12, 0).Lasting(stroke)).Times(colors);
         return Hide(other) & Size(page, (0, 0.2), (0.3, 1, Ease.OutBack), (5, 1), (5.2, 0.2))
-            & Together(Enumerable.Range(1, colors).Select(i => Fade($"{page}_{i}", (0, 0), (i * stroke - 0.25, 0), (i * stroke + 0.1, 1))))
+            & Together(Enumerable.Range(1, colors).Select(i =>
+            Fade($"{page}_{i}", (0, 0), (i * stroke - 0.25, 0), (i * stroke + 0.1, 1))))
             & InTurn(strokes & Face.Excited, Moves.Cheer, Moves.Idle.For(1.3f)).On(Player)
             & Twinkle("sparkles").After(colors * stroke);
     }
 
-    static Motion Press(int key) => MoveY($"key_{key}", (0.06, -16), (0.3, 0)) & Fade($"glow_{key}", (0, 0.35), (0.06, 1), (0.3, 0.35));
+    static Motion Press(int key) =>
+        MoveY($"key_{key}", (0.06, -16), (0.3, 0)) & Fade($"glow_{key}", (0, 0.35), (0.06, 1), (0.3, 0.35));
 
     /// <summary>Hops along the piano; the key below each landing goes down.</summary>
     static Motion HopOver(params int[] keys) => InTurn(keys.Zip(keys.Skip(1), (from, to) =>
-        Moves.Hop.Lasting(HopSeconds).By((to - from) * KeyPitch).On(Player) & Press(to).Lasting(0.18f).After(HopSeconds - 0.14f)));
+        Moves.Hop.Lasting(HopSeconds).By((to - from) * KeyPitch).On(Player)
+            & Press(to).Lasting(0.18f).After(HopSeconds - 0.14f)));
 }

@@ -14,7 +14,9 @@ public sealed class MenuActivityController : Component
     public float minHoldTime = 0.01f, scaleTime = 5;
     public float m_DefaultResolutionX = 800;
 
-    /// <summary>For each pixel of the reference width: how far the camera travels (x), and how much counts as a drag (y).</summary>
+    /// <summary>
+    /// For each pixel of the reference width: how far the camera travels (x), and how much counts as a drag (y).
+    /// </summary>
     public Vector2 m_ResolutionSpeed = new(0.04f, 0.4f);
 
     float m_ResolutionRatio = 1;

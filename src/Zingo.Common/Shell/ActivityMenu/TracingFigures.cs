@@ -24,7 +24,8 @@ sealed class TracingFigures : RigSet
         var figure = Rig.From($"{ActivityRigs.Folder}tracing_{name}");
         var dab = Rig.From(ActivityRigs.Folder + "tracing_dab").Tint("ink", color);
         var (tip, count) = (strokes[0][0], 0);
-        List<Motion> steps = [Size("root", (0, 0), (EntranceSeconds, 1, Ease.OutBack)) & Size("pencil", (0, 0), (EntranceSeconds, 1))];
+        List<Motion> steps = [Size("root", (0, 0), (EntranceSeconds, 1, Ease.OutBack))
+            & Size("pencil", (0, 0), (EntranceSeconds, 1))];
         foreach (var stroke in strokes)
         {
             if (stroke[0] - tip is var lift && lift != Vector2.Zero)

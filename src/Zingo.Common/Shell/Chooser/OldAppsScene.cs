@@ -49,12 +49,14 @@ sealed class OldAppsScene() : Scene("PombyApp_Choice")
     static void Paints(Node[] places)
     {
         foreach (var (place, color) in places.Zip([Palette.Red, Palette.Sun, Palette.Leaf]))
-            place.Sprite(Sprite.Stack(Sprite.Named("shell/chooser/splat#rim"), Sprite.Named("shell/chooser/splat#paint").Tinted(color)));
+            place.Sprite(Sprite.Stack(Sprite.Named("shell/chooser/splat#rim"),
+                Sprite.Named("shell/chooser/splat#paint").Tinted(color)));
     }
 
     static void Shapes(Node[] places)
     {
         foreach (var (place, shape) in places.Zip([Cast.Square, Cast.Triangle, Cast.Circle]))
-            place.Rig(shape.Hiding("shadow", "arm_left", "arm_right", "leg_left", "leg_right"), "Idle", height: 128, centered: true);
+            place.Rig(shape.Hiding("shadow", "arm_left", "arm_right", "leg_left", "leg_right"), "Idle", height: 128,
+                centered: true);
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class CZingoUI
         }
     }
 
-    public CPopupBasePanel? ShowPopupNoBtn(POPUP_FUNCTION_TYPE type, Action? close = null) => ActivePopups.ShowPopupNoBtn(type, close);
+    public CPopupBasePanel? ShowPopupNoBtn(POPUP_FUNCTION_TYPE type, Action? close = null) =>
+        ActivePopups.ShowPopupNoBtn(type, close);
 
     public CPopupOneBtnPanel? ShowPopupOneBtn(POPUP_FUNCTION_TYPE type, Action? confirm, Action? close = null) =>
         ActivePopups.ShowPopupOneBtn(type, confirm, close);
@@ -50,13 +51,15 @@ public sealed partial class CZingoUI
             popup.ChangeIcon(icon);
     }
 
-    public void ShowSentContactFormSuccessfully(Action? confirm = null) => Ask(CONTACT_US_SENT_PROBLEM_DESCRIPTION_SUCCESSFULLY, confirm);
+    public void ShowSentContactFormSuccessfully(Action? confirm = null) =>
+        Ask(CONTACT_US_SENT_PROBLEM_DESCRIPTION_SUCCESSFULLY, confirm);
 
     public void ShowEnterContactEmailPopup(Action? close = null) => Tell(CONTACT_US_ENTER_NO_EMAIL_ERROR, close);
 
     public void ShowInvalidContactEmailPopup(Action? close = null) => Tell(CONTACT_US_INVALID_EMAIL_ADDRESS, close);
 
-    public void ShowWriteContactProblemDesPopup(Action? close = null) => Tell(CONTACT_US_WRITE_NO_PROBLEM_DESCRIPTION_ERROR, close);
+    public void ShowWriteContactProblemDesPopup(Action? close = null) =>
+        Tell(CONTACT_US_WRITE_NO_PROBLEM_DESCRIPTION_ERROR, close);
 
     public void Show_Problem_Submission_Limit_Popup(Action? close = null) => Tell(CONTACT_US_SUBMISSION_LIMIT, close);
 

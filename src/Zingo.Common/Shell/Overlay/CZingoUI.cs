@@ -2,7 +2,9 @@ using static Zingo.Common.ENumCollection.UI_MANAGER_PANEL_TYPE;
 
 namespace Zingo.Common;
 
-/// <summary>The one overlay above every scene, and the door to its loading panel, popups, banners, gate and download panels.</summary>
+/// <summary>
+/// The one overlay above every scene, and the door to its loading panel, popups, banners, gate and download panels.
+/// </summary>
 public sealed partial class CZingoUI : Component
 {
     public const string TemplatePath = "Prefabs/UI/ZingoUI/ZingoUI";
@@ -16,7 +18,8 @@ public sealed partial class CZingoUI : Component
     CParentGateManagerPanel m_ParentGateManagerPanel = null!;
 
     /// <summary>The overlay, which the first use creates.</summary>
-    public static CZingoUI Instance => m_Instance.Value ?? Template.Load(TemplatePath)!.Spawn(World.Persistent).Require<CZingoUI>();
+    public static CZingoUI Instance =>
+        m_Instance.Value ?? Template.Load(TemplatePath)!.Spawn(World.Persistent).Require<CZingoUI>();
 
     /// <summary>Takes the last scene's panels off the screen; every scene calls it as it starts.</summary>
     public void ResetUI()
@@ -25,7 +28,9 @@ public sealed partial class CZingoUI : Component
         HideAllPanel();
     }
 
-    /// <summary>Ties the canvas to this scene's camera. It stays on the screen, so that it covers the scene's own canvases.</summary>
+    /// <summary>
+    /// Ties the canvas to this scene's camera. It stays on the screen, so that it covers the scene's own canvases.
+    /// </summary>
     public void SetupCanvas() => Require<Canvas>().Camera = Camera.Main;
 
     public void HideAllPanel()

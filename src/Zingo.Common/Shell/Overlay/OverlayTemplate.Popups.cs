@@ -6,7 +6,9 @@ sealed partial class OverlayTemplate
 {
     const float PopupWidth = 1120;
 
-    /// <summary>Each popup's picture, the key of its text, the key of its button if it has one, and whether it is good news.</summary>
+    /// <summary>
+    /// Each popup's picture, the key of its text, the key of its button if it has one, and whether it is good news.
+    /// </summary>
     static readonly (POPUP_FUNCTION_TYPE Type, string Icon, string Text, string? Button, bool IsGood)[] PopupTable =
     [
         (DLC_DOWNLOAD_COMPLETE, "stock/wrapped-gift", "popup.download_complete", "button.ok", true),
@@ -27,7 +29,8 @@ sealed partial class OverlayTemplate
             CPopupBasePanel popup = button is null ? new CPopupNoBtnPanel() : new CPopupOneBtnPanel();
             popup.m_PopupFunctionType = type;
             var content = manager.Add($"{type}").Inactive().Dim().With(popup).Add("MainContent");
-            var box = Box(content.Add("ParentPanel").At(0, -70), button is null ? 560 : 680, icon, isGood ? Palette.Sun : Palette.Sky);
+            var box = Box(content.Add("ParentPanel").At(0, -70), button is null ? 560 : 680, icon,
+                isGood ? Palette.Sun : Palette.Sky);
             box.Add("Description").Stretch(new Insets(130, 210, 130, button is null ? 80 : 220)).Words("", 56).Localized(text);
             if (button is not null)
                 box.Add("MainBtn").Anchor(Corner.Bottom, 0, 135).WordButton("", Palette.Leaf, 420)["Text"].Localized(button);

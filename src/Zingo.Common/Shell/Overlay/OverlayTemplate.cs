@@ -35,7 +35,8 @@ sealed partial class OverlayTemplate() : Template(CZingoUI.TemplatePath)
     {
         const float height = 200, gap = 30;
         var width = 1100 + roomForButtons;
-        var node = manager.Add(name).Inactive().Pivot(Corner.Top).Anchor(Corner.Top, 0, height + 2 * gap).Size(width, height + gap);
+        var node = manager.Add(name).Inactive().Pivot(Corner.Top).Anchor(Corner.Top, 0, height + 2 * gap)
+            .Size(width, height + gap);
         node.Add("Panel").Anchor(Corner.Center, 0, -gap / 2).Panel(width, height, cornerRadius: height);
         node.Add("Icon").Anchor(Corner.Left, 115, -6).Size(110, 110).Image("stock/bell");
         node.Add("ContentTxt").Stretch(new Insets(200, gap + 20, 70 + roomForButtons, 40)).Words("{0}", 54, Corner.Left);

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>Starts the app: resets the flags of a run, reads the configuration and opens the island from the scene pack.</summary>
+/// <summary>
+/// Starts the app: resets the flags of a run, reads the configuration and opens the island from the scene pack.
+/// </summary>
 public sealed class SplashScene : Component
 {
     /// <summary>Shown in place of the spinner when the island cannot be had.</summary>

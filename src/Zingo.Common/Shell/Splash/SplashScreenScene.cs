@@ -10,7 +10,8 @@ sealed class SplashScreenScene() : Scene(GlobalDefine.ZINGO_SPLASH_SCREEN)
         stage.Camera(Screen.Height / 2f, Palette.Sky);
         stage.Add("GameSettings").With<GameSettings>();
         stage.Add("Background").Sprite("shell/splash/background");
-        stage.Add("Logo").At(0, Screen.Pick(370, 325, 325)).Sprite("shell/island/logo", height: Screen.Pick(460, 340, 340)).Order(1);
+        stage.Add("Logo").At(0, Screen.Pick(370, 325, 325)).Sprite("shell/island/logo", height: Screen.Pick(460, 340, 340))
+            .Order(1);
         foreach (var (index, mascot) in Cast.Mascots.Index())
         {
             var place = index - (Cast.Mascots.Count - 1) / 2f;

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>A figure that opens an activity. A tap stores the choice; the zoom, its spoken name and the curtain follow in turn.</summary>
+/// <summary>
+/// A figure that opens an activity. A tap stores the choice; the zoom, its spoken name and the curtain follow in turn.
+/// </summary>
 public abstract class ActivityMenuItem(ActivityName activity, string scene) : CMenuItem
 {
     public SoundSource? buttonVoice;

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>Opens the cards' topics. It turns up two pictures of a random topic, and opens the curtain once it has them.</summary>
+/// <summary>
+/// Opens the cards' topics. It turns up two pictures of a random topic, and opens the curtain once it has them.
+/// </summary>
 public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.CardMatching, GlobalDefine.ZINGO_SCENE_TITLE_CHOICE)
 {
     /// <summary>How many seconds into a round each card lies face up.</summary>
@@ -42,7 +44,8 @@ public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.Card
     IEnumerable<Wait> LoadData()
     {
         var curtain = CSceneTransitionManager.Instance;
-        if (CConfigManager.Instance.ActivityGameConfig?.CommonDataConfig?.TopicData?.GameplayData.BundleNameList is [_, ..] commonTopics)
+        if (CConfigManager.Instance.ActivityGameConfig?.CommonDataConfig?.TopicData?.GameplayData.BundleNameList
+            is [_, ..] commonTopics)
         {
             var loader = new TopicLoader(Rand.Pick(commonTopics)) { Pause = LoadPause };
             yield return Wait.For(loader.Load());

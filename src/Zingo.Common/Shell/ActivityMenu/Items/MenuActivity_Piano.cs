@@ -6,5 +6,6 @@ public sealed class MenuActivity_Piano() : ActivityMenuItem(ActivityName.Piano, 
     /// <summary>The two ways.</summary>
     public enum ANIM_NAME { Activity_Piano_Opt1, Activity_Piano_Opt2 }
 
-    protected override void OnFirstFrame() => Alternate(ANIM_NAME.Activity_Piano_Opt1, ANIM_NAME.Activity_Piano_Opt2, clearsTrack: false);
+    protected override void OnFirstFrame() =>
+        Alternate(ANIM_NAME.Activity_Piano_Opt1, ANIM_NAME.Activity_Piano_Opt2, clearsTrack: false);
 }

@@ -16,7 +16,8 @@ public abstract class Banner : CUIPanel
     protected NotificationInfo? Current => m_NotificationInfoQueue.TryPeek(out var info) ? info : null;
 
     /// <summary>Puts the content in the place of the "{0}" of the text that the banner was built with.</summary>
-    public void SetContent(string content) => m_ContentTMP.Text = string.Format(CultureInfo.InvariantCulture, m_DefaultContent, content);
+    public void SetContent(string content) =>
+        m_ContentTMP.Text = string.Format(CultureInfo.InvariantCulture, m_DefaultContent, content);
 
     public virtual void ShowNotification(NotificationInfo info)
     {
