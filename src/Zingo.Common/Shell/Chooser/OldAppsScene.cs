@@ -17,10 +17,10 @@ sealed class OldAppsScene() : Scene("PombyApp_Choice")
         canvas.Add("TopicScroll").Stretch().Scrolls(Axis.Horizontal, content =>
         {
             content.Grid(new(460, 640), spacing: 32, rows: 1);
-            Glyphs(Card(content, "Numbers", Palette.Sun, Cast.Quaf, chooser.OnClickPomby123Old), "123");
+            Glyphs(Card(content, "Numbers", Color.Hex("#8fe6c0"), Cast.Quaf, chooser.OnClickPomby123Old), "123");
             Glyphs(Card(content, "Alphabet", Palette.Pink, Cast.Zud, chooser.OnClickPombyABCOld), "ABC");
             Paints(Card(content, "Colors", Color.Hex("#b9a5ff"), Cast.Yorv, chooser.OnClickPombyColor));
-            Shapes(Card(content, "Shapes", Color.Hex("#8fe6c0"), Cast.Wendra, chooser.OnClickPombyShape));
+            Shapes(Card(content, "Shapes", Palette.Sun, Cast.Wendra, chooser.OnClickPombyShape));
         });
         canvas.RoundButton("Cheek", Icon.Home, Corner.TopLeft);
     }
