@@ -26,7 +26,7 @@ public sealed class Cast : RigSet
     public static readonly Rig
         Kangaroo = Member(), Hedgehog = Member(), Zebra = Member(), Giraffe = Member(), Otter = Member(), Swan = Member(),
         Dragonfly = Member(), Snail = Member(), Pelican = Member(), Narwhal = Member(), FlyingFish = Member(), Tetra = Member(),
-        HermitCrab = Member();
+        HermitCrab = Member(), Dodo = Member(), Bat = Member();
 
     public static readonly Rig
         FoodTruck = Member(), Police = Member(), FireTruck = Member(), SchoolBus = Member(), Ambulance = Member(),

@@ -7,20 +7,6 @@ namespace Zingo.Common;
 /// <param name="Items">Its items in order.</param>
 public sealed partial record Topic(string Name, string Voice, IReadOnlyList<string> Patterns, IReadOnlyList<TopicItem> Items)
 {
-    /// <summary>The side of a topic's picture, and the radius of its corners.</summary>
-    public const float PictureSize = 480, PictureRounding = 64;
-
-    /// <summary>Its best-known items in their setting.</summary>
-    public Sprite Picture
-    {
-        get
-        {
-            var (drawing, star) = ($"topics/pictures/{Name}", Sprite.Named(Items[0].Drawing));
-            return Sprite.Stack(Sprite.Named($"{drawing}#back"), star.Sized(width: 340), Sprite.Named($"{drawing}#{Name}"))
-                .CutBy(Sprite.Box(PictureSize, PictureSize, PictureRounding));
-        }
-    }
-
     public CTopicUISO ToChoice() => new(Name, Picture, SoundClip.Named(Voice));
 
     public IEnumerable<CTopicContentSO> ToContent() => Items.Select((item, index) => new CTopicContentSO(

@@ -8,9 +8,6 @@ public sealed class TopicItem(string name, Rig character, string voice)
     /// <summary>The sound of its spoken name.</summary>
     public string Voice => voice;
 
-    /// <summary>The path of the character's drawing.</summary>
-    public string Drawing => character.Name;
-
     /// <summary>Items float on cards and through the air, so they have no shadow.</summary>
     public Rig Rig { get; } = Rig.From(character.Name).Named($"topics/{name}")
         .WithoutShadow().Fitting(CTopicContentSO.Size, CTopicContentSO.Size).Centered()

@@ -96,6 +96,9 @@ public abstract class Sprite
     /// <summary>Several pictures as one, from back to front, pivot on pivot.</summary>
     public static Sprite Stack(params Sprite[] layers) => new StackedSprite(layers);
 
+    /// <summary>Several pictures as one that has a name of its own.</summary>
+    public static Sprite Stack(string name, params Sprite[] layers) => new StackedSprite(layers, name);
+
     /// <summary>The picture at another size; with one measure given it keeps its proportions.</summary>
     public Sprite Sized(float? width = null, float? height = null) => Transformed(Matrix3x2.CreateScale(ScaleFor(width, height)));
 

@@ -2,9 +2,9 @@ using SkiaSharp;
 
 namespace Zingo.Engine;
 
-/// <summary>Sprites on top of each other, named after the front one.</summary>
-sealed class StackedSprite(Sprite[] layers)
-    : Sprite(layers[^1].Name, layers.Select(layer => layer.Bounds).Aggregate((all, next) => all.Union(next)))
+/// <summary>Sprites on top of each other, named after the front one unless given a name.</summary>
+sealed class StackedSprite(Sprite[] layers, string? name = null)
+    : Sprite(name ?? layers[^1].Name, layers.Select(layer => layer.Bounds).Aggregate((all, next) => all.Union(next)))
 {
     internal override bool IsVector { get; } = layers.All(layer => layer.IsVector);
 
