@@ -58,6 +58,7 @@ public sealed class CTitleChoiceManger() : OnDemandSingleton<CTitleChoiceManger>
 
     IEnumerable<Wait> LoadTopics(Action onLoadTopicComplete)
     {
+        var curtains = CSceneTransitionManager.Instance;
         foreach (var set in new[] { TopicData, CommonData })
         {
             if (set?.UIData.GetTotalBundles() is null or 0)
@@ -68,6 +69,6 @@ public sealed class CTitleChoiceManger() : OnDemandSingleton<CTitleChoiceManger>
                 onLoadTopicComplete();
             })));
         }
-        CSceneTransitionManager.Instance.CloseAllTransitions();
+        curtains.CloseAllTransitions();
     }
 }

@@ -43,11 +43,11 @@ public sealed class ChoiceRigs : RigSet
     public static readonly Rig FlappyBot = Bot("flappy", "hat_aviator", "back_wings").Tint("shell", Palette.Red)
         .Animation(Showing, Moves.Fly.Times(8) & Moves.Blink);
 
-    public static readonly Rig CollectorBot = Bot("collector", "hat_miner", "costume_overalls", "hand_pickaxe").Tint("shell", Palette.Leaf)
+    public static readonly Rig CollectorBot = Bot("collector", "hat_straw", "costume_overalls").Tint("shell", Palette.Leaf)
         .Animation(Showing, Moves.Dance.Then(Moves.Idle));
 
-    public static readonly Rig HeroBot = Bot("hero", "back_cape", "glasses_star").Tint("shell", Palette.Sea)
-        .Animation(Showing, Bob("root", 14, 2), RaiseRight(110, 125, 110).Lasting(2), Jiggle("back_cape", 0.06f, 0.5f).Times(4));
+    public static readonly Rig HeroBot = Bot("hero", "back_cape", "hat_miner", "hand_pickaxe").Tint("shell", Palette.Sea)
+        .Animation(Showing, Bob("root", 14, 2), RaiseRight(10, 55, 10).Lasting(2), Jiggle("back_cape", 0.06f, 0.5f).Times(4));
 
     static Motion Hover => RaiseArms(0, 22, 0, -30, 0).Lasting(WingBeat) & Bob(AboveGround, 10, WingBeat, lag: 0.5f);
 

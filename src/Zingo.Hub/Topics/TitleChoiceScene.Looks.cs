@@ -1,11 +1,12 @@
 using static Zingo.Common.Collage;
+using static Zingo.Hub.Topics.PictureCard;
 
 namespace Zingo.Hub.Topics;
 
 // The three settings and the two pictures of the mix button.
 public sealed partial class TitleChoiceScene
 {
-    const float MixRounding = 52, SpotSize = 232;
+    const float SpotSize = 232;
 
     static Vector2 MixSize => new(MixWidth - 2 * Rim, GridHeight - 2 * Rim);
 
@@ -28,7 +29,7 @@ public sealed partial class TitleChoiceScene
     static Sprite MixPicture(Sprite ground, Func<Color, Sprite> spot)
     {
         Color[] colors = [Palette.Sun, Palette.Grass, Palette.Sky, Palette.Orange, Palette.Violet, Palette.Sky];
-        return Framed(UserCache.TOPIC_MIX, MixSize, MixRounding,
+        return Framed(UserCache.TOPIC_MIX, MixSize, PictureRounding,
         [
             ground,
             .. Sampler.Zip(colors, (sample, color) => spot(color).Moved(sample.At.X, sample.At.Y)),
@@ -64,7 +65,7 @@ public sealed partial class TitleChoiceScene
         {
             wall.Add("Splash").At(i * 370 - 1090, i % 2 == 0 ? -380 : -190).Turned(i * 50)
                 .Sprite("hub/topics/splat", width: 210).Tint(color.Lighter(0.25f));
-            floor.Add("Pot").At(i * 210 - 300, i % 2 == 0 ? 50 : 62).Sprite("hub/topics/paint-pot", width: 120).Tint(color);
+            floor.Add("Pot").At(i * 200 - 200, i % 2 == 0 ? 50 : 62).Sprite("hub/topics/paint-pot", width: 120).Tint(color);
         }
         wall.Strip("bunting", 4, 0.9f).Bob(3, 4);
         wall.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);

@@ -3,14 +3,13 @@ namespace Zingo.Hub.Topics;
 /// <summary>The choice of a topic: in a meadow for the puzzle, under the stars for the cards, in a playroom for painting.</summary>
 public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TITLE_CHOICE)
 {
-    const float Cell = 400, Gap = 36, Rim = 16, PanelY = -36;
+    const float Cell = 400, Gap = 36, PanelY = -36;
     const float GridHeight = 2 * Cell + Gap, MixWidth = 520;
 
     // The grid's window begins behind the mix button, so that topics slide away under it, and ends at the edge of the screen.
     const float LeftInset = 136, RightInset = 280, WindowWidth = 2 * Cell + Gap + 2 * LeftInset + RightInset;
 
-    static readonly Template TopicButton = new("TopicBtn", button =>
-        button.Panel(Cell, Cell, Color.White).Add("Board").Stretch(Rim).Image((Sprite?)null).Faded(0));
+    static readonly Template TopicButton = new("TopicBtn", button => button.Card(Cell, Cell).Color = Color.White.WithAlpha(0));
 
     public override IReadOnlyList<string> Exit => ["HomeBtn"];
 
@@ -56,9 +55,9 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
     static Node AddMixButton(Node panel, CTitleChoiceUI ui)
     {
         var mix = panel.Add("MixBtn").Size(MixWidth, GridHeight).Anchor(Corner.Left, LeftInset - Gap - MixWidth / 2);
-        ui.BigButton = mix.Add("Big Btn").Panel(MixWidth, GridHeight, Color.White).Sound("Voice-Mix");
-        ui.MixBoard = ui.BigButton.Add("Board").Stretch(Rim).Image((Sprite?)null).Require<Image>();
-        ui.PaintBotDecor = mix.Add("PaintBotDecor").Anchor(Corner.BottomLeft, -210, -70)
+        ui.BigButton = mix.Add("Big Btn").Sound("Voice-Mix");
+        ui.MixBoard = ui.BigButton.Card(MixWidth, GridHeight);
+        ui.PaintBotDecor = mix.Add("PaintBotDecor").Anchor(Corner.BottomLeft, -230, -50)
             .Rig(ChoiceRigs.PaintBot, ChoiceRigs.Showing, height: 520);
         return mix;
     }
@@ -66,17 +65,17 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
     /// <summary>A big one at the lower left and a small one on top of the mix button.</summary>
     static void AddCharacters(Node canvas, Node mix, CTitleChoiceUI ui, CTitleChoiceManger manager)
     {
-        var left = Screen.Width - WindowWidth - MixWidth + LeftInset;
+        var left = Screen.Width - WindowWidth - MixWidth + 100;
         manager.P_DooDoos =
         [
-            Character(canvas.Add("Big Doodoo").Anchor(Corner.BottomLeft, left, 50).Mirrored(), ChoiceRigs.Doodoo, 430, ui,
+            Character(canvas.Add("Big Doodoo").Anchor(Corner.BottomLeft, left, 100).Mirrored(), ChoiceRigs.Doodoo, 380, ui,
                 new CTitleDoo { type = CTitleDoo.TYPE.OPTION_1 }),
             Character(mix.Add("Doodoo").Anchor(Corner.Top, 130, -8), ChoiceRigs.Doodoo, 180, ui,
                 new CTitleDoo { type = CTitleDoo.TYPE.OPTION_2 }),
         ];
         manager.p_Bats =
         [
-            Character(canvas.Add("Big Bat").Anchor(Corner.BottomLeft, left, 110), ChoiceRigs.Bat, 340, ui,
+            Character(canvas.Add("Big Bat").Anchor(Corner.BottomLeft, left, 170), ChoiceRigs.Bat, 310, ui,
                 new CTitleBat { type = CTitleBat.TYPE.OPTION_1 }),
             Character(mix.Add("Bat").Anchor(Corner.Top, 150, -10), ChoiceRigs.Bat, 180, ui,
                 new CTitleBat { type = CTitleBat.TYPE.OPTION_2 }),
