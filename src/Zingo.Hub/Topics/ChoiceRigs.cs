@@ -11,24 +11,24 @@ public sealed class ChoiceRigs : RigSet
     /// <summary>The one animation of each bot.</summary>
     public const string Showing = "Showing";
 
-    const float WingBeat = 0.6f, Softly = 0.5f;
+    const float WingBeat = 0.6f;
 
     public static readonly Rig Doodoo = Rig.From(Cast.Dodo.Name).Named("hub/topics/doodoo")
-        .Animation(Doo_1_Fun, Moves.Cheer.Then(Moves.Dance), Cue(0.1f, "AUDIO_Giggle-Cute-B", volume: Softly))
+        .Animation(Doo_1_Fun, Moves.Cheer.Then(Moves.Dance), Soft("Giggle-Cute-B"))
         .Animation(Doo_1_Wait, Moves.Idle)
-        .Animation(Doo_2_Final, Moves.Jump & Face.Happy, Cue(0.15f, "AUDIO_Jump-Fun", volume: Softly))
-        .Animation(Doo_2_Tap, Moves.Call, Cue(0.2f, "AUDIO_Call-Chick", volume: Softly))
+        .Animation(Doo_2_Final, Moves.Hop.Times(2) & Face.Happy, Soft("Jump-Fun"))
+        .Animation(Doo_2_Tap, Moves.Call, Soft("Call-Chick"))
         .Animation(Doo_2_Wait, Moves.Idle);
 
     public static readonly Rig Bat = Rig.From(Cast.Bat.Name).Named("hub/topics/bat")
-        .Animation(Bat_1_Final, Hover.Times(2) & Spin("body", 2 * WingBeat) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B", volume: Softly))
+        .Animation(Bat_1_Final, Hover.Times(2), Spin("body", 2 * WingBeat), Face.Laughing, Soft("Giggle-Cute-B"))
         .Animation(Bat_1_Wait, Hover.Times(6) & Moves.Blink)
-        .Animation(Bat_2_Final, Hover.Speed(2).Times(4) & Pulse("body", 0.12f, 2 * WingBeat) & Face.Happy, Cue(0.05f, "AUDIO_Flap", volume: Softly))
-        .Animation(Bat_2_Tap, Hover.Times(2) & Rock("body", 22, WingBeat).Times(2) & Face.Excited, Cue(0.1f, "AUDIO_Call-Mouse", volume: Softly))
+        .Animation(Bat_2_Final, Hover.Speed(2).Times(4), Pulse("body", 0.12f, 2 * WingBeat), Face.Happy, Soft("Flap"))
+        .Animation(Bat_2_Tap, (Hover & Rock("body", 22, WingBeat)).Times(2), Face.Excited, Soft("Call-Mouse"))
         .Animation(Bat_2_Wait, Hover.Times(7) & Moves.Blink);
 
     public static readonly Rig PaintBot = Bot("painter", "hat_beret", "costume_overalls", "hand_brush")
-        .Animation(Showing, Moves.Idle.Then(RaiseRight(0, 70, 30, 70, 30, 70, 0).Lasting(2) & Bend(0, -5, 0).Lasting(2) & Face.Happy));
+        .Animation(Showing, Moves.Idle.Then(RaiseRight(0, 70, 30, 70, 30, 70, 0).Lasting(2) & Face.Happy));
 
     public static readonly Rig SurferBot = Bot("surfer", "glasses_sun").Tint("shell", Palette.Orange)
         .Attach("root", "hub/topics/surfboard", y: -6, height: 84, behind: true)
@@ -50,6 +50,8 @@ public sealed class ChoiceRigs : RigSet
         .Animation(Showing, Bob("root", 14, 2), RaiseRight(10, 55, 10).Lasting(2), Jiggle("back_cape", 0.06f, 0.5f).Times(4));
 
     static Motion Hover => RaiseArms(0, 22, 0, -30, 0).Lasting(WingBeat) & Bob(AboveGround, 10, WingBeat, lag: 0.5f);
+
+    static Motion Soft(string sound) => Cue(0.15f, $"AUDIO_{sound}", volume: 0.5f);
 
     static Rig Bot(string role, params string[] things) =>
         Rig.From(Cast.Bot.Name).Named($"hub/topics/{role}-bot").WithoutShadow().Dressed(things);

@@ -35,7 +35,7 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
         var canvas = stage.CameraCanvas();
         var ui = canvas.Attach(new CTitleChoiceUI { m_PrefabContentBtn = TopicButton, m_CommonMixImg = Mix, m_PaintMixImg = PaintMix });
         var mix = AddMixButton(AddPanel(canvas, ui), ui);
-        AddCharacters(canvas, mix, ui, manager);
+        AddCharacters(mix, ui, manager);
         ui.PreviousButton = canvas.RoundButton("PreviousBtn", Icon.Previous, Corner.Left).Require<Button>();
         ui.NextButton = canvas.RoundButton("NextBtn", Icon.Next, Corner.Right).Require<Button>();
         ui.HomeButton = canvas.TwoTapButton("HomeBtn", Icon.Home).Require<TwoTapButton>();
@@ -48,7 +48,7 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
         ui.ScrollRect = new() { Axis = Axis.Horizontal, CanScroll = false };
         return canvas.Add("TopicScroll").Size(size).Pivot(Corner.Right).Anchor(Corner.Right, 0, PanelY)
             .Add("Scroll").Size(size).Anchor(Corner.Center, CTitleChoiceUI.m_ScrollRectTransBoundaryX)
-            .Scrolls(ui.ScrollRect, content => ui.Grid = content.Bar(Corner.Center, 0).Size(0, 0).Anchor(Corner.Center)
+            .Scrolls(ui.ScrollRect, content => ui.Grid = content.Pivot(Corner.Center).Anchor(Corner.Center)
                 .Grid(new(Cell), Gap, rows: 2, padding: new(LeftInset, 0, RightInset, 0)).Require<GridLayout>());
     }
 
@@ -62,22 +62,21 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
         return mix;
     }
 
-    /// <summary>A big one at the lower left and a small one on top of the mix button.</summary>
-    static void AddCharacters(Node canvas, Node mix, CTitleChoiceUI ui, CTitleChoiceManger manager)
+    /// <summary>A big one beside the mix button and a small one on top of it.</summary>
+    static void AddCharacters(Node mix, CTitleChoiceUI ui, CTitleChoiceManger manager)
     {
-        var left = Screen.Width - WindowWidth - MixWidth + 100;
         manager.P_DooDoos =
         [
-            Character(canvas.Add("Big Doodoo").Anchor(Corner.BottomLeft, left, 100).Mirrored(), ChoiceRigs.Doodoo, 380, ui,
+            Character(mix.Add("Big Doodoo").Anchor(Corner.BottomLeft, -205, -10).Mirrored(), ChoiceRigs.Doodoo, 380, ui,
                 new CTitleDoo { type = CTitleDoo.TYPE.OPTION_1 }),
-            Character(mix.Add("Doodoo").Anchor(Corner.Top, 130, -8), ChoiceRigs.Doodoo, 180, ui,
+            Character(mix.Add("Doodoo").Anchor(Corner.Top, 130, -8), ChoiceRigs.Doodoo, 165, ui,
                 new CTitleDoo { type = CTitleDoo.TYPE.OPTION_2 }),
         ];
         manager.p_Bats =
         [
-            Character(canvas.Add("Big Bat").Anchor(Corner.BottomLeft, left, 170), ChoiceRigs.Bat, 310, ui,
+            Character(mix.Add("Big Bat").Anchor(Corner.BottomLeft, -265, 30), ChoiceRigs.Bat, 310, ui,
                 new CTitleBat { type = CTitleBat.TYPE.OPTION_1 }),
-            Character(mix.Add("Bat").Anchor(Corner.Top, 150, -10), ChoiceRigs.Bat, 180, ui,
+            Character(mix.Add("Bat").Anchor(Corner.Top, 150, -10), ChoiceRigs.Bat, 165, ui,
                 new CTitleBat { type = CTitleBat.TYPE.OPTION_2 }),
         ];
     }
