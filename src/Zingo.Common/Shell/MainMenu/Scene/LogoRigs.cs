@@ -6,7 +6,7 @@ namespace Zingo.Common;
 /// <summary>The logo, at rest and in its intro. A letter is three bones that move as one: its shade, its rim and itself.</summary>
 public sealed class LogoRigs : RigSet
 {
-    const float IntroSeconds = 5, FirstLanding = 1.5f, Beat = 0.2f, FallSeconds = 0.35f, NameAt = 2.85f, FarewellAt = 4.15f;
+    const float IntroSeconds = 5, FirstLanding = 1.7f, Beat = 0.17f, FallSeconds = 0.35f, NameAt = 2.85f, FarewellAt = 4.15f;
 
     /// <summary>The letters in order, with the mascot who looks out from behind each, and where.</summary>
     static readonly (string Letter, Rig Mascot, float X, float Y)[] Letters =

@@ -28,11 +28,11 @@ public sealed partial class MainMenuScene
         Heave(Repeat(near, "swell", 0.55f - SeaView, ScreenWidth / 2, NearWaves, SortingLayers.Default), new(0.9f, 0.2f), 2.6f);
     }
 
-    /// <summary>A row of copies that covers the widest screen wherever in its period the layer stands.</summary>
+    /// <summary>A row of copies that covers the widest screen, also when the camera flies to a figure at its edge.</summary>
     static Node Repeat(Node layer, string picture, float y, float width, int order, string sortingLayer)
     {
         var row = layer.Add(picture).At(0, y);
-        for (var x = (width - 3 * ScreenWidth) / 2; x < 1.5f * ScreenWidth; x += width)
+        for (var x = width / 2 - 2 * ScreenWidth; x < 2 * ScreenWidth; x += width)
             Piece(row, picture, x, 0).Sprite(Picture(picture)).Order(order, sortingLayer);
         return row;
     }

@@ -70,14 +70,16 @@ public sealed class PackRigs : RigSet
             Acts("strawberry", 4, Moves.Wiggle), Acts("pineapple", 6, Moves.Hop));
 
     public static readonly Rig Jungle = Drawn("jungle")
+        .Attach("grove", Drawn("palm"), -255, 0, 470, "left_palm").Attach("grove", Drawn("palm").Flipped(), 270, 0, 410, "right_palm")
         .Attach("drummer", Member(Cast.Monkey).Attach("hand_left", Drawn("drumstick").Turned(20), name: "left_stick")
             .Attach("hand_right", Drawn("drumstick").Turned(-20), name: "right_stick"), 0, -12, 290, "monkey")
         .Actor("lion", Member(Cast.Lion).Flipped(), -255, 48, 235)
         .Actor("elephant", Member(Cast.Elephant), 285, 48, 235)
-        .Actor("note_1", Drawn("note"), -160, 380).Actor("note_2", Drawn("note"), 170, 400)
-        .Animation(Idle, Surf, Moves.Dance.On("lion"), Moves.DanceStep.Strength(0.5f).On("elephant"), Jiggle("drum", 0.03f, 0.5f),
+        .Actor("note_1", Drawn("note"), -130, 400).Actor("note_2", Drawn("note"), 130, 420)
+        .Animation(Idle, Pause(Round), Surf, Sway("grove", 1.5f, Round / 2), Jiggle("drum", 0.03f, 0.5f),
+            Moves.Dance.On("lion"), Moves.DanceStep.Strength(0.5f).On("elephant"),
             (Moves.Blink & Rock("arm_left", 30) & Rock("arm_right", 30) & Rock("head", 5)).On("monkey"),
-            Rising("note_1", 130, Round / 4), Rising("note_2", 130, Round / 4, 0.5f));
+            Rising("note_1", 160, Round / 4), Rising("note_2", 160, Round / 4, 0.5f));
 
     /// <summary>The police car drives, stops at the red light, and rears up as it turns green.</summary>
     static Motion Patrol => Pause(Round) & Moves.Blink & Moves.WorkingParts
