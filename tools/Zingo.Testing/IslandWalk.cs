@@ -24,7 +24,8 @@ public static class IslandWalk
             ?? throw play.Failure($"The island has no \"{name}\".");
         for (var swipes = 0; swipes < MostSwipes; swipes++)
         {
-            var offset = play.UntilStill(menu.items[1].Node).Locate(wanted.Position).X / play.Locate(Target.Fraction(1, 0)).X - 0.5f;
+            var offset = play.UntilStill(menu.items[1].Node).Locate(wanted.Position).X / play.Locate(Target.Fraction(1, 0))
+                .X - 0.5f;
             if (MathF.Abs(offset) <= NearMiddle)
                 return play;
             var swipe = Math.Clamp(offset / 2, -LongestSwipe, LongestSwipe);

@@ -5,7 +5,8 @@ public abstract class CMenuConfigBase(Json json)
 {
     public List<CCamZoomInData>? CamZoomInDataList { get; } = json["CameraZoomInInfo"].Records(zoom => new CCamZoomInData(zoom));
 
-    public CCamZoomInData? GetZoomInDataByName(string targetName) => CamZoomInDataList?.Find(zoom => zoom.TargetName == targetName);
+    public CCamZoomInData? GetZoomInDataByName(string targetName) =>
+        CamZoomInDataList?.Find(zoom => zoom.TargetName == targetName);
 
     /// <summary>The camera's half height at the end of the zoom onto one item, and the seconds that it takes.</summary>
     public sealed class CCamZoomInData(Json json)

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>The parents' corner of the island: a button, the gate behind it, and behind that the settings and the contact form.</summary>
+/// <summary>
+/// The parents' corner of the island: a button, the gate behind it, and behind that the settings and the contact form.
+/// </summary>
 public sealed class CMainMenuUI : Component
 {
     public Button m_ParentGateBtn = null!;

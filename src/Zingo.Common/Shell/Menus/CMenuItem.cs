@@ -1,7 +1,11 @@
 namespace Zingo.Common;
 
-/// <summary>A tappable thing in a menu world. The menu's controller finds it under the finger; the item decides what a tap means.</summary>
-/// <remarks>An item that leads somewhere calls <see cref="ZoomIn"/>, which always ends in <see cref="DeloyCameraTransition"/>.</remarks>
+/// <summary>
+/// A tappable thing in a menu world. The menu's controller finds it under the finger; the item decides what a tap means.
+/// </summary>
+/// <remarks>
+/// An item that leads somewhere calls <see cref="ZoomIn"/>, which always ends in <see cref="DeloyCameraTransition"/>.
+/// </remarks>
 public class CMenuItem : Component, IMenuItem
 {
     /// <summary>The name of the child to which the camera flies. Its z counts too, so it belongs at the camera's depth.</summary>
@@ -21,7 +25,9 @@ public class CMenuItem : Component, IMenuItem
 
     public virtual void EnableTouch(bool enable) => m_EnableTouch = enable;
 
-    /// <summary>Flies the camera to the item, if it has a target and that menu's configuration has an entry under its name.</summary>
+    /// <summary>
+    /// Flies the camera to the item, if it has a target and that menu's configuration has an entry under its name.
+    /// </summary>
     public virtual void ZoomIn(GameplayScene menu)
     {
         m_CameraMoveTweener?.Kill();
@@ -36,7 +42,8 @@ public class CMenuItem : Component, IMenuItem
             return;
         }
         m_CameraMoveTweener = camera.Node.MoveTo(m_ZoomInGO.Position, zoom.ZoomDuration).Then(DeloyCameraTransition);
-        m_CameraSizeTweener = Tween.Value(camera.HalfHeight, zoom.OrthorgraphicSize, zoom.ZoomDuration, size => camera.HalfHeight = size);
+        m_CameraSizeTweener =
+            Tween.Value(camera.HalfHeight, zoom.OrthorgraphicSize, zoom.ZoomDuration, size => camera.HalfHeight = size);
     }
 
     /// <summary>What follows the zoom: as a rule the item's spoken name, a curtain and the next scene.</summary>

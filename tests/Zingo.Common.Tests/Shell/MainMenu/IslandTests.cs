@@ -4,7 +4,8 @@ namespace Zingo.Common.Tests;
 
 public sealed class IslandTests
 {
-    static Play Start(string entry = "Return", ScreenRatio ratio = ScreenRatio.Wide) => Play.Start($"MainMenu:{entry}", ratio: ratio);
+    static Play Start(string entry = "Return", ScreenRatio ratio = ScreenRatio.Wide) =>
+        Play.Start($"MainMenu:{entry}", ratio: ratio);
 
     [Fact]
     public void The_intro_holds_touches_back_and_plays_once_for_each_start()
@@ -66,7 +67,8 @@ public sealed class IslandTests
         Assert.False(play.IsReady);
         Assert.Equal(app, CContentUnlockData.APP_NAME_TO_LOAD);
         Assert.Equal(voice is not null, play.Heard("Water-Oar"));
-        Assert.Equal(voice, play.SoundsSinceTouch.SingleOrDefault(sound => sound.StartsWith("Island-", StringComparison.Ordinal)));
+        Assert.Equal(voice,
+            play.SoundsSinceTouch.SingleOrDefault(sound => sound.StartsWith("Island-", StringComparison.Ordinal)));
 
         play.Until(() => play.Scene == scene || refused == scene).UntilReady();
     }
@@ -74,7 +76,8 @@ public sealed class IslandTests
     [Fact]
     public void When_a_scene_cannot_be_opened_the_camera_comes_back()
     {
-        using var play = Play.Start(new PlayOptions { Scene = "MainMenu:Return", Tolerate = fault => fault.MissingName == "Nowhere" });
+        using var play =
+            Play.Start(new PlayOptions { Scene = "MainMenu:Return", Tolerate = fault => fault.MissingName == "Nowhere" });
         var camera = play.TapOnIsland("Menu_App_Car").Wait(1).Get<Camera>();
         Assert.True(camera.HalfHeight < 9);
 
@@ -105,7 +108,8 @@ public sealed class IslandTests
             var by = (0.1f + 0.25f * toddler.NextSingle()) * (toddler.Next(3) == 0 ? 1 : -1);
             play.Drag(Target.Fraction(0.5f - by, 0.02f), Target.Fraction(0.5f + by, 0.02f), 0.2f).Wait(toddler.NextSingle() * 2);
 
-            float[] shown = [.. menu.items.Where(screen => screen.Node.IsActive).Select(screen => screen.Node.Position.X).Order()];
+            float[] shown =
+                [.. menu.items.Where(screen => screen.Node.IsActive).Select(screen => screen.Node.Position.X).Order()];
             Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(32, pair.Second - pair.First, 0.05f));
             Assert.True(shown[0] <= 0.01f && shown[^1] + 16 >= camera.HalfWidth);
         }

@@ -22,6 +22,7 @@ public sealed class MenuConfigTests
         using var play = Play.Start("MainMenu");
         var figures = play.All<IslandGateway>(includeInactive: true);
         Assert.Equal(15, figures.Count);
-        Assert.All(figures, figure => Assert.NotNull(CConfigManager.Instance.MainMenuConfig!.GetZoomInDataByName(figure.Node.Name)));
+        Assert.All(figures, figure =>
+            Assert.NotNull(CConfigManager.Instance.MainMenuConfig!.GetZoomInDataByName(figure.Node.Name)));
     }
 }

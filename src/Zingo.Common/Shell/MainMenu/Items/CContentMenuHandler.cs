@@ -38,7 +38,8 @@ public abstract class CContentFruitsHandler() : CContentMenuHandler(FennimoApps.
 public abstract class CContentNew123Handler() : CContentMenuHandler(FennimoApps.Pomby123_New, GlobalDefine.FENNIMO123_NEW_INTRO);
 
 /// <summary>Hands over to the new alphabet pack.</summary>
-public abstract class CContentNewABCHandler() : CContentMenuHandler(FennimoApps.DududEzuredoz, GlobalDefine.ALPHABET_NEW_SCENE_INTRO);
+public abstract class CContentNewABCHandler()
+    : CContentMenuHandler(FennimoApps.DududEzuredoz, GlobalDefine.ALPHABET_NEW_SCENE_INTRO);
 
 /// <summary>Names no pack: the old apps are chosen on the next screen.</summary>
 public abstract class CContentPombyAppHandler() : CContentMenuHandler(FennimoApps.None, "");

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>A figure on the island that opens a scene: a splash, the camera's flight to it, its spoken name, then the curtain.</summary>
+/// <summary>
+/// A figure on the island that opens a scene: a splash, the camera's flight to it, its spoken name, then the curtain.
+/// </summary>
 public abstract class IslandGateway : CMenuItem
 {
     public const string VoiceChild = "Voice_Item", WaterChild = "BG_Water";

@@ -36,7 +36,8 @@ public sealed class Menu_UFO_Shape()
 
 /// <summary>The bots' ship, which leads to the bot games.</summary>
 public sealed class Menu_FeatureGame()
-    : IslandLandmark(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_TITLE_CHOICE, UserCache.FirstTimePlayMenuGame, UserCache.PlayedMenuGame);
+    : IslandLandmark(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_TITLE_CHOICE, UserCache.FirstTimePlayMenuGame,
+        UserCache.PlayedMenuGame);
 
 /// <summary>The submarine, which throws up a splash as it sets off.</summary>
 public sealed class Menu_Submarine()

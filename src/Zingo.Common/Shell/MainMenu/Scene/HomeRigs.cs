@@ -21,7 +21,8 @@ public sealed class HomeRigs : RigSet
         .Animation(IdleOf(ZINGO_ENUM.TREE), Sway("body", 1.6f, 5), Rock("crown", 3.5f, 5, 0.15f))
         .Animation(TapOf(ZINGO_ENUM.TREE), Cue("AUDIO_Wiggle"), Cue(0.9f, "AUDIO_Thud"),
             Lean("body", 0, 5, -4, 3, -2, 0), Turn("crown", 0, -12, 10, -7, 4, 0),
-            MoveY("coconut", (0.3, 0), (0.9, -445, Ease.InQuad), (1.1, -380, Ease.OutQuad), (1.3, -445, Ease.InQuad), (1.9, -445), (1.91, 0)),
+            MoveY("coconut", (0.3, 0), (0.9, -445, Ease.InQuad), (1.1, -380, Ease.OutQuad), (1.3, -445, Ease.InQuad),
+                (1.9, -445), (1.91, 0)),
             MoveX("coconut", (0.9, 0), (1.7, 90), (1.9, 90), (1.91, 0)),
             Size("coconut", (1.7, 1), (1.88, 0), (1.95, 0), (2.3, 1, Ease.OutBack)));
 
@@ -38,12 +39,14 @@ public sealed class HomeRigs : RigSet
         .Animation(Idle, Surf, Acts("crab", 2, Moves.Wave));
 
     public static readonly Rig Gull = Drawn("gull")
-        .Animation(Idle, Rock("wing_left", 22, 1), Rock("wing_right", -22, 1), Bob(Whole, 14, 4), Drift(Whole, 50, 12).OutOfStep());
+        .Animation(Idle, Rock("wing_left", 22, 1), Rock("wing_right", -22, 1), Bob(Whole, 14, 4), Drift(Whole, 50, 12)
+        .OutOfStep());
 
     public static readonly Rig Dolphin = Drawn("dive").Named(Folder + "dolphin")
         .Attach("swimmer", Member(Cast.Dolphin).Centered(), 0, 0, 190, "dolphin")
         .Animation(Idle, Pause(5), Moves.Swim.On("dolphin"),
-            Curve("dolphin", Channel.X, 1.8f, t => 130 - 260 * t), Curve("dolphin", Channel.Y, 1.8f, t => 1500 * t * (1 - t) - 150),
+            Curve("dolphin", Channel.X, 1.8f, t => 130 - 260 * t),
+            Curve("dolphin", Channel.Y, 1.8f, t => 1500 * t * (1 - t) - 150),
             Curve("dolphin", Channel.Turn, 1.8f, t => 130 * t - 60), Fade("wash", (0, 0), (0.2, 1), (1.8, 1), (2.4, 0)));
 
     static Motion Tossed(string gem, float x, float height) => Arc(gem, x, 24, height, 0.9f).After(0.25f);

@@ -14,7 +14,8 @@ public sealed class LandmarkRigs : RigSet
         .Attach("toys", Drawn("toy_piano"), 185, 90, 160, "toy_4")
         .Attach("toys", Drawn("toy_notes"), 290, -55, 150, "toy_5")
         .Animation(Idle, Surf, Moves.Blink, Jiggle("body", 0.018f, Round / 4), Pulse("puff", 0.12f, Round / 4),
-            Together(Enumerable.Range(1, 5).Select(n => Bob($"toy_{n}", 14, Round / 4, n / 6f) & Rock($"toy_{n}", 9, Round / 3, n / 4f))),
+            Together(Enumerable.Range(1, 5)
+                .Select(n => Bob($"toy_{n}", 14, Round / 4, n / 6f) & Rock($"toy_{n}", 9, Round / 3, n / 4f))),
             Squash("body", (2, 1), (2.5, 0.88), (2.7, 1.1), (3, 0.97), (3.2, 1)),
             Size("toys", (2, 1), (2.5, 0.75), (2.85, 1.12), (3.3, 1)),
             (Show("eyes", "eyes_happy", 1.4f) & Show("mouth", "mouth_open", 1.4f)).After(2.5f), Pause(Round));
@@ -25,7 +26,8 @@ public sealed class LandmarkRigs : RigSet
         .Actor("hero", Member(Cast.Bot).Tint("shell", Palette.Sky).Dressed("back_cape").Centered().Turned(18), 300, 530, 175)
         .Animation(Idle, Surf, Afloat, Sway("flag", 14, Round / 8), Pulse("sail", 0.012f, Round / 3),
             Acts("pirate", 1, Moves.Laugh), Acts("ninja", 4.5f, Moves.Somersault),
-            (Moves.Fly & Hide("shadow")).On("hero"), Moves.Blink.On("hero"), Bob("hero", 18, Round / 3), Drift("hero", 20, Round));
+            (Moves.Fly & Hide("shadow")).On("hero"), Moves.Blink.On("hero"), Bob("hero", 18, Round / 3),
+            Drift("hero", 20, Round));
 
     public static readonly Rig Saucer = Drawn("saucer")
         .Attach("pilot", Member(Cast.Bot).Tint("shell", Palette.Grass), 0, -62, 240, "bot")
@@ -39,9 +41,9 @@ public sealed class LandmarkRigs : RigSet
             Acts("circle", 1, Moves.Hop), Acts("square", 4, Moves.Wave));
 
     public static readonly Rig Octopus = Drawn("reading_rock")
-        .Actor("picture", Drawn("card_picture").Turned(14), -255, 225)
-        .Actor("letter", Drawn("card_letter").Turned(-14), 255, 225)
-        .Actor("octopus", Member(Cast.Octopus).Dressed("hat_graduate"), 0, 40, 385)
+        .Actor("picture", Drawn("card_picture").Turned(14), -250, 205)
+        .Actor("letter", Drawn("card_letter").Turned(-14), 250, 205)
+        .Actor("octopus", Member(Cast.Octopus).Attach("hat", Wardrobe.Thing("hat_graduate").Fitting(220, 220)), 0, 22, 370)
         .Actor("sound", Drawn("card_sound").Turned(-8), 135, 70, 125)
         .Animation(Idle, Surf, Acts("octopus", 3, Moves.Nod), Bob("picture", 12, Round / 3), Bob("letter", 12, Round / 3, 0.5f),
             Rock("picture", 5, Round / 2), Rock("letter", 5, Round / 2, 0.3f), Pulse("sound", 0.04f, Round / 8));

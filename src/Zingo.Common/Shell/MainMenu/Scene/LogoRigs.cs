@@ -3,7 +3,9 @@ using static Zingo.Engine.Motion;
 
 namespace Zingo.Common;
 
-/// <summary>The logo, at rest and in its intro. A letter is three bones that move as one: its shade, its rim and itself.</summary>
+/// <summary>
+/// The logo, at rest and in its intro. A letter is three bones that move as one: its shade, its rim and itself.
+/// </summary>
 public sealed class LogoRigs : RigSet
 {
     const float IntroSeconds = 5, FirstLanding = 1.7f, Beat = 0.17f, FallSeconds = 0.35f, NameAt = 2.85f, FarewellAt = 4.15f;
@@ -32,7 +34,9 @@ public sealed class LogoRigs : RigSet
     static Motion AllOf(string letter, Func<string, Motion> motion) =>
         motion($"shade_{letter}") & motion($"rim_{letter}") & motion($"letter_{letter}");
 
-    /// <summary>The letter drops in with a note; its mascot pops up to cheer the name, and ducks before the logo flies off.</summary>
+    /// <summary>
+    /// The letter drops in with a note; its mascot pops up to cheer the name, and ducks before the logo flies off.
+    /// </summary>
     static Motion Enters(string letter, int place)
     {
         var (lands, pops) = (FirstLanding + place * Beat, NameAt - 0.3 + place * 0.06);

@@ -61,7 +61,8 @@ public sealed partial class MainMenuScene
 
     static void AddWhales(Node bay) => bay.Attach(new Menu_Whale
     {
-        whales = [.. PackRigs.Whales.Select(whale => bay.Add("Whale").At(0, -20).Rig(whale, order: FrontRow + 1).Require<RigView>())],
+        whales = [.. PackRigs.Whales.Select(whale =>
+            bay.Add("Whale").At(0, -20).Rig(whale, order: FrontRow + 1).Require<RigView>())],
     });
 
     /// <summary>Where on its screen a figure's waterline lies, and how tall it may be in the units of its drawing.</summary>

@@ -9,7 +9,8 @@ public sealed partial class MainMenuScene
 
     static GameObjectUtils AddHome(Node home, MenuController menu)
     {
-        var island = menu.zingoIsland = Piece(home, "Zingo_Island_BG", -0.9f, -1.9f).Rig(HomeRigs.Island, IslandArt.Idle, order: BackRow);
+        var island = menu.zingoIsland = Piece(home, "Zingo_Island_BG", -0.9f, -1.9f)
+            .Rig(HomeRigs.Island, IslandArt.Idle, order: BackRow);
         menu.zingoSound = home.Attach(new Zingo_Sound
         {
             delayActive = 10,
@@ -30,8 +31,10 @@ public sealed partial class MainMenuScene
         island.Add("Gull 1").At(640, 680).Scaled(0.8f).Rig(HomeRigs.Gull, IslandArt.Idle);
         island.Add("Gull 2").At(760, 620).Scaled(0.55f).Rig(HomeRigs.Gull, IslandArt.Idle);
 
-        menu.tree = Piece(home, "Zingo_CoconutTree", -10, 0.4f, 0.85f).Rig(HomeRigs.Palm, IdleOf(ZINGO_ENUM.TREE), order: BackRow + 1)
-            .CuedSounds().Box(420, 330, 40, 540).With(new Zingo_Base { character = ZINGO_ENUM.TREE, distanceToCamera = SightDistance });
+        menu.tree = Piece(home, "Zingo_CoconutTree", -10, 0.4f, 0.85f)
+            .Rig(HomeRigs.Palm, IdleOf(ZINGO_ENUM.TREE), order: BackRow + 1)
+            .CuedSounds().Box(420, 330, 40, 540)
+            .With(new Zingo_Base { character = ZINGO_ENUM.TREE, distanceToCamera = SightDistance });
 
         menu.fennimoText = Piece(home, "Fennimo", -4.9f, -3.1f, 0.85f).Sprite(Picture("sign")).Order(FrontRow);
         menu.fennimoText.Add("Name").At(0, 70).Label("Fennimo", 50, Palette.Cream).Order(FrontRow + 1);
@@ -47,19 +50,21 @@ public sealed partial class MainMenuScene
 
     static void AddLogos(Node home, MenuController menu)
     {
-        menu.restingLogo = Piece(home, "Zingo_Logo", 0, LogoHeight, LogoSize).Rig(LogoRigs.Resting, IslandArt.Idle, order: NearWaves);
+        menu.restingLogo = Piece(home, "Zingo_Logo", 0, LogoHeight, LogoSize)
+            .Rig(LogoRigs.Resting, IslandArt.Idle, order: NearWaves);
 
         // The intro fixes its node's scale, so the rig's own size makes up the difference.
         const float ownSize = IntroLogoSize * IslandArt.Scale / MenuController.IntroLogoScale;
         menu.skeAnimLogo = home.Add("Zingo_Logo_Intro").At(0, LogoHeight).Scaled(LogoSize * IslandArt.Scale / ownSize).Inactive()
-            .Rig(LogoRigs.Intro, height: LogoRigs.Intro.Bounds.Size.Y * ownSize, order: NearWaves + 1).CuedSounds().Require<RigView>();
+            .Rig(LogoRigs.Intro, height: LogoRigs.Intro.Bounds.Size.Y * ownSize, order: NearWaves + 1).CuedSounds()
+            .Require<RigView>();
     }
 
     /// <summary>A big play button in a life ring. The controller finds it by its box, so it takes no pointer events.</summary>
     static Node AddPlayButton(Node home)
     {
         const float size = 0.85f * IslandArt.Scale;
-        var button = home.Add("Button").At(9.3f, -1.9f).Box(4.6f, 4.6f).With<Box2D_Utils>();
+        var button = home.Add("Button").At(9.3f, -1.9f).Box(4.6f, 4.6f);
         var (cheek, icon) = (button.Add("Cheek"), button.Add("Icon"));
         button.Add("Water").At(0, -1.9f).Scaled(size).Sprite(Picture("buoy_water")).Order(FrontRow + 1);
         cheek.Add("Ring").Scaled(size).Sprite(Picture("buoy")).Order(FrontRow + 2);

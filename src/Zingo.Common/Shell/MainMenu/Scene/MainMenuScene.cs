@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>The island: home with the logo and the mascots, then five screens of sea with a figure for everything to play.</summary>
+/// <summary>
+/// The island: home with the logo and the mascots, then five screens of sea with a figure for everything to play.
+/// </summary>
 public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAIN_MENU)
 {
     /// <summary>The camera's half height over the sea.</summary>

@@ -23,7 +23,8 @@ public sealed class PackRigs : RigSet
             (Moves.Swim & Moves.Blink).On("clownfish"), Drift("clownfish", 30, Round), Bob("clownfish", 10, Round / 3));
 
     public static readonly Rig Library = Drawn("library")
-        .Actor("a", Drawn("glyph_a"), -205, 100, 275).Actor("c", Drawn("glyph_c"), 205, 100, 275).Actor("b", Drawn("glyph_b"), 5, 112, 285)
+        .Actor("a", Drawn("glyph_a"), -205, 100, 275).Actor("c", Drawn("glyph_c"), 205, 100, 275)
+        .Actor("b", Drawn("glyph_b"), 5, 112, 285)
         .Animation(Idle, Surf, OneAfterAnother("a", "b", "c"));
 
     public static readonly Rig Tug = Drawn("tug")
@@ -70,7 +71,8 @@ public sealed class PackRigs : RigSet
             Acts("strawberry", 4, Moves.Wiggle), Acts("pineapple", 6, Moves.Hop));
 
     public static readonly Rig Jungle = Drawn("jungle")
-        .Attach("grove", Drawn("palm"), -255, 0, 470, "left_palm").Attach("grove", Drawn("palm").Flipped(), 270, 0, 410, "right_palm")
+        .Attach("grove", Drawn("palm"), -255, 0, 470, "left_palm")
+        .Attach("grove", Drawn("palm").Flipped(), 270, 0, 410, "right_palm")
         .Attach("drummer", Member(Cast.Monkey).Attach("hand_left", Drawn("drumstick").Turned(20), name: "left_stick")
             .Attach("hand_right", Drawn("drumstick").Turned(-20), name: "right_stick"), 0, -12, 290, "monkey")
         .Actor("lion", Member(Cast.Lion).Flipped(), -255, 48, 235)
@@ -83,16 +85,17 @@ public sealed class PackRigs : RigSet
 
     /// <summary>The police car drives, stops at the red light, and rears up as it turns green.</summary>
     static Motion Patrol => Pause(Round) & Moves.Blink & Moves.WorkingParts
-        & Moves.Drive.For(2).By(55).Then(Moves.Brake, Moves.LookAround.Lasting(1.6f), Moves.RearUp, Moves.Drive.For(1.5f).By(-55, 0, Ease.InOutSine));
+        & InTurn(Moves.Drive.For(2).By(55), Moves.Brake, Moves.LookAround.Lasting(1.6f), Moves.RearUp,
+            Moves.Drive.For(1.5f).By(-55, 0, Ease.InOutSine));
 
     static Motion OneAfterAnother(params string[] actors) =>
         Together(actors.Select((actor, place) => Acts(actor, 1 + 0.6f * place, Moves.Hop.Then(Pause(3), Moves.Wiggle))));
 
     static Rig Whale(string name, Rig load) => Drawn("dive").Named($"{Folder}whale_{name}")
         .Attach("swimmer", Member(Cast.Whale), -45, -22, 310, "whale")
-        .Attach("swimmer", load.Standing(), -62, 265, 165, "load")
+        .Attach("swimmer", Drawn("bubble").Actor("thing", load.Centered(), height: 160), -68, 365, 200, "load")
         .Animation(Menu_Whale.WHALE_ANIM.Menu_Whale_123,
-            MoveY("swimmer", (0, -440), (0.55, 0, Ease.OutBack), (6.5, 0), (7, -440, Ease.InBack)),
+            MoveY("swimmer", (0, -490), (0.55, 0, Ease.OutBack), (6.5, 0), (7, -490, Ease.InBack)),
             Size("wash", (0, 0.4), (0.3, 1.15), (0.7, 1), (6.6, 1), (6.85, 1.15), (7, 0.4)),
             (Moves.Swim & Moves.Blink).On("whale"), Bob("load", 12, 1), Rock("load", 7, 1.75f));
 }

@@ -61,7 +61,9 @@ public sealed partial class MenuController
         HideWeatherBetween(left, right);
     }
 
-    /// <summary>Home leaves the strip once it is far behind, and slips back in whenever there is room before the first screen.</summary>
+    /// <summary>
+    /// Home leaves the strip once it is far behind, and slips back in whenever there is room before the first screen.
+    /// </summary>
     void ShowOrHideMain()
     {
         var first = subItems[0];

@@ -89,7 +89,9 @@ public sealed partial class MenuController
             Fling(MathF.Abs(dragged));
     }
 
-    /// <summary>The strip does not rest between home and the first stop: it glides on to whichever the finger was heading for.</summary>
+    /// <summary>
+    /// The strip does not rest between home and the first stop: it glides on to whichever the finger was heading for.
+    /// </summary>
     void LeaveHomeZone()
     {
         (glide, speed) = scrollDir > 0 ? (StripGlide.Home, scrollBackSpeed) : (StripGlide.ToFirstStop, firstScrollSpeed);

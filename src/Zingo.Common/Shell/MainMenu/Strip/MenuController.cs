@@ -48,7 +48,8 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>
         _ => DataManager.MainObjectSizeIphoneX.X,
     };
 
-    public (float Left, float Right) MainItemBound() => (Main.Position.X - mainScreenSizeX / 2, Main.Position.X + mainScreenSizeX / 2);
+    public (float Left, float Right) MainItemBound() =>
+        (Main.Position.X - mainScreenSizeX / 2, Main.Position.X + mainScreenSizeX / 2);
 
     public void SetEventTrigger(Collider other)
     {

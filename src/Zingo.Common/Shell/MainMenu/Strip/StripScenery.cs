@@ -1,12 +1,16 @@
 namespace Zingo.Common;
 
-/// <summary>A layer of sky or sea that rises and sinks with the strip, and whose repeating pattern slides along with it.</summary>
+/// <summary>
+/// A layer of sky or sea that rises and sinks with the strip, and whose repeating pattern slides along with it.
+/// </summary>
 public sealed class StripScenery : Component
 {
     /// <summary>The first content screen.</summary>
     public Node Leader = null!;
 
-    /// <summary>The share of the strip's travel that the layer follows. One lap of it must be a whole number of periods.</summary>
+    /// <summary>
+    /// The share of the strip's travel that the layer follows. One lap of it must be a whole number of periods.
+    /// </summary>
     public float Share;
 
     /// <summary>The width after which the pattern repeats.</summary>
