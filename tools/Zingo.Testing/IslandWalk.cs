@@ -24,8 +24,8 @@ public static class IslandWalk
             ?? throw play.Failure($"The island has no \"{name}\".");
         for (var swipes = 0; swipes < MostSwipes; swipes++)
         {
-            var offset = play.UntilStill(menu.items[1].Node).Locate(wanted.Position).X / play.Locate(Target.Fraction(1, 0))
-                .X - 0.5f;
+            play.UntilStill(menu.items[1].Node);
+            var offset = play.Locate(wanted.Position).X / play.Locate(Target.Fraction(1, 0)).X - 0.5f;
             if (MathF.Abs(offset) <= NearMiddle)
                 return play;
             var swipe = Math.Clamp(offset / 2, -LongestSwipe, LongestSwipe);
@@ -44,7 +44,7 @@ public static class IslandWalk
         return play.Tap(name).UntilScene(destination).UntilReady();
     }
 
-    static Play UntilStill(this Play play, Node screen)
+    static void UntilStill(this Play play, Node screen)
     {
         Vector3 before;
         do
@@ -53,6 +53,5 @@ public static class IslandWalk
             play.Wait(StillSeconds);
         }
         while (screen.Position != before);
-        return play;
     }
 }

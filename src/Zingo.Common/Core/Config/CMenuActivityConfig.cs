@@ -8,8 +8,8 @@ public sealed class CMenuActivityConfig(Json json) : CMenuConfigBase(json)
 
     /// <summary>The layout that matches the screen, else the widest that is clearly narrower, else all zeros.</summary>
     public ScreenResolutionInfo GetResolutionDataByRatio(float screenRatio) =>
-        ScreenResolutionInfoList is { } layouts && RatioLayout.Find(layouts.Select(layout => layout.Ratio),
-            screenRatio) is { } index
+        ScreenResolutionInfoList is { } layouts
+        && RatioLayout.Find(layouts.Select(layout => layout.Ratio), screenRatio) is { } index
             ? layouts[index]
             : default;
 

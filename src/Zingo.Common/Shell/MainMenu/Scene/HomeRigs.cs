@@ -39,8 +39,8 @@ public sealed class HomeRigs : RigSet
         .Animation(Idle, Surf, Acts("crab", 2, Moves.Wave));
 
     public static readonly Rig Gull = Drawn("gull")
-        .Animation(Idle, Rock("wing_left", 22, 1), Rock("wing_right", -22, 1), Bob(Whole, 14, 4), Drift(Whole, 50, 12)
-        .OutOfStep());
+        .Animation(Idle, Rock("wing_left", 22, 1), Rock("wing_right", -22, 1), Bob(Whole, 14, 4),
+            Drift(Whole, 50, 12).OutOfStep());
 
     public static readonly Rig Dolphin = Drawn("dive").Named(Folder + "dolphin")
         .Attach("swimmer", Member(Cast.Dolphin).Centered(), 0, 0, 190, "dolphin")

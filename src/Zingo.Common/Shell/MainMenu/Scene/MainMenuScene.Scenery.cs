@@ -21,7 +21,7 @@ public sealed partial class MainMenuScene
 
         var sky = Layer("Far", SkyShare);
         Repeat(sky, "cloudbank", Horizon, ScreenWidth, 1, "BG");
-        Repeat(sky, "clouds", Horizon, ScreenWidth, 2, "BG");
+        Repeat(sky, "clouds", Horizon, ScreenWidth, 2, "BG").At(ScreenWidth / 2, Horizon);
         Heave(Repeat(Layer("Middle", 1), "ripples", Horizon, ScreenWidth, 0, "Water"), new(0.35f, -0.08f), 3);
 
         var near = Layer("Near", NearShare);
