@@ -1,6 +1,6 @@
 namespace Zingo.Common;
 
-/// <summary>The words in which a button's picture is pasted together from scenery and cast, around its middle with y upward.</summary>
+/// <summary>The words that paste a button's picture together from scenery and cast, around its middle with y upward.</summary>
 public static class Collage
 {
     // Wider than any picture.
@@ -11,7 +11,8 @@ public static class Collage
         Sprite.Stack(name, layers).CutBy(Sprite.Box(size.X, size.Y, rounding));
 
     /// <summary>A drawing of the given width with its foot at a point.</summary>
-    public static Sprite Piece(string path, float x, float y, float width) => Sprite.Named(path).Sized(width).Pivoted(0.5f, 0).Moved(x, y);
+    public static Sprite Piece(string path, float x, float y, float width) =>
+        Sprite.Named(path).Sized(width).Pivoted(0.5f, 0).Moved(x, y);
 
     /// <summary>A member of the cast, likewise.</summary>
     public static Sprite Piece(Rig character, float x, float y, float width) => Piece(character.Name, x, y, width);

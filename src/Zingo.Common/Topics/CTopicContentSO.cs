@@ -23,5 +23,6 @@ public sealed record CTopicContentSO(
     public string DisplayName => TopicNames.TrimText(SpineName);
 
     /// <summary>The colour behind it on a card or a puzzle.</summary>
-    public Color Color => CConfigManager.Instance.GetCardColorConfigByTopic(TopicName)?.GetColorByCardName(SpineName) ?? Color.Clear;
+    public Color Color =>
+        CConfigManager.Instance.GetCardColorConfigByTopic(TopicName)?.GetColorByCardName(SpineName) ?? Color.Clear;
 }

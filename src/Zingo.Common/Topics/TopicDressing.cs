@@ -6,14 +6,15 @@ public static class TopicDressing
     /// <summary>As an animation's index: the item's last animation.</summary>
     public const int LastAnimation = int.MaxValue;
 
-    /// <summary>Shows the item centred on the view's node, in its second skin if it has one, and loops one of its animations.</summary>
+    /// <summary>Shows the item centred on the view's node, in its second skin if it has one, and loops an animation.</summary>
     /// <param name="view">Whatever it showed before is forgotten; its node's scale is left alone.</param>
     /// <param name="item">What to show.</param>
     /// <param name="size">The side of the square that the item fills, in the node's own units.</param>
     /// <param name="animation">An index into the item's animations; any past the end is the last.</param>
     /// <param name="isStill">Whether it stands on the first frame until it is given a time scale again.</param>
     public static void Dress(
-        this RigView view, CTopicContentSO item, float size = CTopicContentSO.Size, int animation = LastAnimation, bool isStill = false)
+        this RigView view, CTopicContentSO item, float size = CTopicContentSO.Size, int animation = LastAnimation,
+        bool isStill = false)
     {
         view.Clear();
         view.Rig = item.SkeDataAsset;

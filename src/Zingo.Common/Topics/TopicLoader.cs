@@ -2,8 +2,8 @@ namespace Zingo.Common;
 
 /// <summary>Loads the items of one topic, or for "Mix" two random items from each of up to six topics.</summary>
 /// <remarks>
-/// <see cref="Load"/> takes topic after topic: it waits for the pack, then adds one item a frame and reports each. A pack that cannot
-/// be had ends the load with <see cref="HasFailed"/>; the items that came before it stay usable.
+/// <see cref="Load"/> takes topic after topic: it waits for the pack, then adds one item a frame and reports each. A pack
+/// that cannot be had ends the load with <see cref="HasFailed"/>; the items that came before it stay usable.
 /// </remarks>
 /// <param name="topic">A topic's name or "Mix". An empty name is the first topic.</param>
 /// <param name="activity">Whose topics to look in. The bot games and the practice games use those of the cards.</param>

@@ -7,7 +7,7 @@ public static class TopicPack
     public static string NameOf(params string?[] path) => string.Join(
         '_', path.SelectMany(part => (part ?? "").Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries))).ToLowerInvariant();
 
-    /// <summary>Asks for a pack and hands over its records. For a pack that cannot be had it logs why and hands over nothing.</summary>
+    /// <summary>Asks for a pack and hands over its records. One that cannot be had is logged, and nothing is handed over.</summary>
     public static IEnumerable<Wait> Open<T>(string name, Action<List<T>> opened)
     {
         var request = AssetPack.Fetch(name);

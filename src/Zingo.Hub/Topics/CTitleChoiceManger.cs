@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Topics;
 
-/// <summary>Finds out which activity the topic choice serves, sets its characters and music, and loads its topics' pictures.</summary>
+/// <summary>Sets the topic choice's characters and music for the chosen activity, and loads its topics.</summary>
 public sealed class CTitleChoiceManger() : OnDemandSingleton<CTitleChoiceManger>("TitleChoiceManger", OnLoadType.DESTROY)
 {
     public List<Node> P_DooDoos = [], p_Bats = [];

@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Topics;
 
-/// <summary>The topic choice: a button for each topic beside the big mix button. A tap stores the topic and opens the activity.</summary>
+/// <summary>A button for each topic beside the big mix button; a tap stores the topic and opens the activity.</summary>
 public sealed partial class CTitleChoiceUI : Component
 {
     const float PulseScale = 1.15f, PulseSeconds = 0.25f, PauseBeforeFlash = 0.5f, PictureFadeSeconds = 0.1f;

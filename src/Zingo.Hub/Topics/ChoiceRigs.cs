@@ -49,7 +49,8 @@ public sealed class ChoiceRigs : RigSet
     public static readonly Rig HeroBot = Bot("hero", "back_cape", "hat_miner", "hand_pickaxe").Tint("shell", Palette.Sea)
         .Animation(Showing, Bob("root", 14, 2), RaiseRight(10, 55, 10).Lasting(2), Jiggle("back_cape", 0.06f, 0.5f).Times(4));
 
-    static Motion Hover => RaiseArms(0, 22, 0, -30, 0).Lasting(WingBeat) & Bob(AboveGround, 10, WingBeat, lag: 0.5f);
+    static Motion Hover =>
+        Rock("arm_left", -26, WingBeat) & Rock("arm_right", 26, WingBeat) & Bob(AboveGround, 14, WingBeat, lag: 0.5f);
 
     static Motion Soft(string sound) => Cue(0.15f, $"AUDIO_{sound}", volume: 0.5f);
 

@@ -76,6 +76,7 @@ public sealed class GameChoiceScene() : Scene(ZINGO_SCENE_FEATURE_GAME_TITLE_CHO
     {
         var button = grid.Add(scene);
         button.Card(Width, Height, Framed(scene, new(Width - 2 * Rim, Height - 2 * Rim), PictureRounding, setting));
-        button.Button().With<AnimationUIButton>().Add("Bot").Anchor(Corner.Center, x, y).Rig(bot.Sized(BotHeight), ChoiceRigs.Showing);
+        button.Button().With<AnimationUIButton>()
+            .Add("Bot").Anchor(Corner.Center, x, y).Rig(bot.Sized(BotHeight), ChoiceRigs.Showing);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Topics;
 
 /// <summary>Keeps the child company on the topic choice: it plays when it is tapped, or by itself after a quiet while.</summary>
-/// <typeparam name="TAnimation">In order: the first kind's play and wait, then the second kind's two plays and its wait.</typeparam>
+/// <typeparam name="TAnimation">The first kind's play and wait, then the second kind's two plays and its wait.</typeparam>
 public abstract class TitleCharacter<TAnimation> : Component where TAnimation : struct, Enum
 {
     const int FirstPlay = 0, FirstWait = 1, SecondFinal = 2, SecondTap = 3, SecondWait = 4;
@@ -25,7 +25,8 @@ public abstract class TitleCharacter<TAnimation> : Component where TAnimation : 
             return;
         isPlaying = true;
         timer.SetCountDown(unactiveTime);
-        spineAnim.ChangeAnim(Animations[type == TYPE.OPTION_1 ? FirstPlay : Rand.Value > 0.5f ? SecondTap : SecondFinal], loop: false);
+        var play = type == TYPE.OPTION_1 ? FirstPlay : Rand.Value > 0.5f ? SecondTap : SecondFinal;
+        spineAnim.ChangeAnim(Animations[play], loop: false);
     }
 
     protected override void OnFirstFrame()

@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Topics;
 
-/// <summary>The choice of a topic: in a meadow for the puzzle, under the stars for the cards, in a playroom for painting.</summary>
+/// <summary>The choice of a topic: in a meadow for the puzzle, at night for the cards, in a playroom for painting.</summary>
 public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TITLE_CHOICE)
 {
     const float Cell = 400, Gap = 36, PanelY = -36;
@@ -33,7 +33,8 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
         manager.Node.Add("BG_Music_CardMatching").Sound("Music-Tiptoe");
 
         var canvas = stage.CameraCanvas();
-        var ui = canvas.Attach(new CTitleChoiceUI { m_PrefabContentBtn = TopicButton, m_CommonMixImg = Mix, m_PaintMixImg = PaintMix });
+        var ui = canvas.Attach<CTitleChoiceUI>();
+        (ui.m_PrefabContentBtn, ui.m_CommonMixImg, ui.m_PaintMixImg) = (TopicButton, Mix, PaintMix);
         var mix = AddMixButton(AddPanel(canvas, ui), ui);
         AddCharacters(mix, ui, manager);
         ui.PreviousButton = canvas.RoundButton("PreviousBtn", Icon.Previous, Corner.Left).Require<Button>();
@@ -81,9 +82,11 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
         ];
     }
 
-    static Node Character<T>(Node node, Rig rig, float height, CTitleChoiceUI ui, TitleCharacter<T> character) where T : struct, Enum
+    static Node Character<T>(Node node, Rig rig, float height, CTitleChoiceUI ui, TitleCharacter<T> character)
+        where T : struct, Enum
     {
-        character.spineAnim = node.Size(height, height).Pivot(Corner.Bottom).Rig(rig, height: height).CuedSounds().Attach<SpineObject>();
+        node.Size(height, height).Pivot(Corner.Bottom).Rig(rig, height: height).CuedSounds();
+        character.spineAnim = node.Attach<SpineObject>();
         character.uiManager = ui;
         return node.With(character).OnTap(character.OnClick);
     }

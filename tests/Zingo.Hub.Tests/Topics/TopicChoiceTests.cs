@@ -52,6 +52,7 @@ public sealed class TopicChoiceTests
     {
         using var play = Play.Start("TitleChoice:Puzzle").UntilReady();
         play.Drag(Target.Fraction(0.8f, 0.4f), Target.Fraction(0.63f, 0.4f)).Wait(2);
+        play.Tap("NextBtn").Wait(2).Tap("PreviousBtn").Wait(2);
 
         play.Press(Target.Fraction(0.5f, 0.4f)).Move(Target.Fraction(0.57f, 0.4f));
 
@@ -88,7 +89,7 @@ public sealed class TopicChoiceTests
     {
         using var play = Play.Start().ChooseOnIsland("Menu_Volcano");
 
-        play.Tap("MenuActivity_Puzzle").UntilScene("TitleChoice").UntilReady().UntilObject("Fruits");
+        play.TapActivity("Puzzle").UntilScene("TitleChoice").UntilReady().UntilObject("Fruits");
 
         play.Leave().UntilScene("Activity_Menu");
     }
