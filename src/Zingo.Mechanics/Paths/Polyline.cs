@@ -11,6 +11,15 @@ public static class Polyline
         return length;
     }
 
+    /// <summary>The box around the points.</summary>
+    public static Rect Extent(this IReadOnlyList<Vector2> points)
+    {
+        var box = points.Count == 0 ? Rect.Empty : new(points[0], points[0]);
+        for (int i = 1; i < points.Count; i++)
+            box = new(Vector2.Min(box.Min, points[i]), Vector2.Max(box.Max, points[i]));
+        return box;
+    }
+
     /// <summary>The place at a distance from the first point, never beyond either end.</summary>
     public static Vector2 PointAlong(this IReadOnlyList<Vector2> points, float distance)
     {

@@ -1,0 +1,170 @@
+namespace Zingo.Hub.Tracing;
+
+// The pen under the finger, and its own moves when left alone.
+sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IReleaseHandler
+{
+    const int FewestToDrag = 4;
+    const int PointsPerMove = 2;
+    const int NearEndOfSpecial = 5;
+    const float ReturnDelay = 1;
+    const float IdleSeconds = 3;
+
+    // The pen closes in on a point by shares of the way, so it has arrived once it is within this share of the tolerance.
+    const float Arrival = 0.05f;
+
+    /// <summary>How far from the stroke the finger may stray; also the unit of the pen's speed.</summary>
+    public float p_Ratio = 140;
+
+    /// <summary>Fast enough to keep up with a brisk finger.</summary>
+    public float p_SpeedPaint = 40;
+
+    /// <summary>A finger that lets go within so many points of the end has done the stroke.</summary>
+    public int p_ValueComplete = 16;
+
+    /// <summary>How many points the idle pen runs ahead to show the way.</summary>
+    public int m_CountPointAuto = 60;
+
+    int m_IndexTarget;
+    OwnMove ownMove;
+    bool m_IsDragPaint;
+    float m_TimerTestAutoStart;
+    AudioWorker? tracingSound;
+
+    enum OwnMove { None, Demonstrate, Return, Complete }
+
+    /// <summary>The stroke point that the pen has reached.</summary>
+    public int IndexPaint { get; private set; }
+
+    int LastPoint => m_ListPosPointPath.Count - 1;
+
+    bool IsNearEnd => IndexPaint > LastPoint - p_ValueComplete;
+
+    float Stride => Time.Delta * p_Ratio * p_SpeedPaint;
+
+    public void OnPress(Pointer pointer)
+    {
+        if (!IsActive)
+            return;
+        if (m_ListPosPointPath.Count < FewestToDrag)
+            IndexPaint = LastPoint;
+        StopAllRoutines();
+        m_IsDragPaint = true;
+        if (ownMove != OwnMove.Complete)
+            ownMove = OwnMove.None;
+        if (HasBot)
+            m_BotTCControll.ChangeAnim(TRACING_NAME_ANIM_BOT.Bot_Trace);
+    }
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (!IsActive || !m_IsDragPaint)
+            return;
+        if (!HasBot && tracingSound is not { IsPlaying: true })
+            tracingSound = AudioManager.Play("Magic-Chime");
+        if (Vector2.Distance(Pen.XY, m_ListPosPointPath[IndexPaint]) <= p_Ratio)
+            Follow(Camera.Main.ScreenToWorld(pointer.Position).XY);
+        else if (HasBot)
+            WalkOff();
+        else
+            ResetLine();
+    }
+
+    public void OnRelease(Pointer pointer)
+    {
+        if (!IsActive)
+            return;
+        LetGo();
+        if (HasBot)
+            m_BotTCControll.ChangeAnim(TRACING_NAME_ANIM_BOT.Bot_Idle);
+    }
+
+    // Where a stroke meets itself, the branch that the pen is on wins over one that happens to be nearer.
+    int NearestInReach(Vector2 place)
+    {
+        int reach = Line.p_IsSpecial ? Line.p_ValueSpecial : LastPoint;
+        return GetIndexPath(place, m_ListPosPointPath, IndexPaint - reach, IndexPaint + reach);
+    }
+
+    void Follow(Vector2 finger)
+    {
+        int nearest = NearestInReach(finger);
+        if (SetInTheArea(m_ListPosPointPath[nearest], p_Ratio, finger))
+        {
+            m_IndexTarget = nearest;
+            Pen.XY = Vector2.MoveTowards(Pen.XY, HasBot ? finger : m_ListPosPointPath[nearest], Stride);
+            IndexPaint = NearestInReach(Pen.XY);
+        }
+        else if (!SetInTheArea(m_ListPosPointPath[m_ListPosPointPath.Nearest(finger).Index], p_Ratio, finger))
+        {
+            Stray();
+        }
+    }
+
+    void Stray()
+    {
+        if (Line.p_IsSpecial && IndexPaint >= LastPoint - NearEndOfSpecial)
+            IndexPaint = LastPoint;
+        else if (HasBot && !IsNearEnd)
+            WalkOff();
+        else
+            LetGo();
+    }
+
+    void LetGo()
+    {
+        m_IsDragPaint = false;
+        tracingSound?.Stop();
+        if (IsNearEnd)
+        {
+            (ownMove, m_IndexTarget) = (OwnMove.Complete, IndexPaint);
+        }
+        else if (!HasBot && ownMove == OwnMove.None)
+        {
+            m_IndexTarget = IndexPaint;
+            StopAllRoutines();
+            After(ReturnDelay, () => ownMove = OwnMove.Return);
+        }
+    }
+
+    void WalkOff()
+    {
+        (IsActive, m_IsDragPaint) = (false, false);
+        bool isLeft = Pen.X <= m_ListPosPointPath[IndexPaint].X;
+        m_BotTCControll.Move((isLeft ? m_PosLeft : m_PosRight).XY, isLeft, ResetLine);
+    }
+
+    void MoveByItself()
+    {
+        switch (ownMove)
+        {
+            case OwnMove.Complete:
+                GlideTowards(LastPoint);
+                break;
+            case OwnMove.Return when GlideTowards(0):
+                ownMove = OwnMove.None;
+                break;
+            case OwnMove.Demonstrate when GlideTowards(Math.Min(m_CountPointAuto, m_ListPosPointPath.Count / 2)):
+                ownMove = OwnMove.Return;
+                break;
+            case OwnMove.None when !HasBot && !m_IsDragPaint && IndexPaint == 0:
+                m_TimerTestAutoStart += Time.Delta;
+                if (m_TimerTestAutoStart >= IdleSeconds)
+                    (ownMove, m_TimerTestAutoStart) = (OwnMove.Demonstrate, 0);
+                break;
+        }
+    }
+
+    /// <summary>Takes one step along the stroke towards a point; true once the pen is on it.</summary>
+    bool GlideTowards(int goal)
+    {
+        if (Vector2.Distance(Pen.XY, m_ListPosPointPath[m_IndexTarget]) <= Arrival * p_Ratio)
+        {
+            IndexPaint = m_IndexTarget;
+            if (m_IndexTarget == goal)
+                return true;
+            m_IndexTarget += Math.Clamp(goal - m_IndexTarget, -PointsPerMove, PointsPerMove);
+        }
+        Pen.XY = Vector2.Lerp(Pen.XY, m_ListPosPointPath[m_IndexTarget], Maths.Clamp01(Stride));
+        return false;
+    }
+}
