@@ -145,6 +145,9 @@ public partial class Node(string name) : IMortal
     /// <summary>Destroys this node and all below it at the end of the frame, or of the frame in which the delay runs out.</summary>
     public void Destroy(float delay = 0) => Game.Current.Lifecycle.Doom(this, delay);
 
+    /// <summary>Destroys all that hangs under it, inside this call.</summary>
+    public void DestroyChildren() => children.ToList().ForEach(child => child.DestroyNow());
+
     /// <summary>Destroys this node and all below it inside this call.</summary>
     /// <remarks>All are disabled, then all are told of their destruction, and only then is any of them dead.</remarks>
     public void DestroyNow()

@@ -5,10 +5,10 @@ namespace Zingo.Mechanics.Paths;
 /// <summary>The stroke table: every figure that can be traced, in the stroke order and direction that schools teach.</summary>
 public static class Figures
 {
-    const float Top = Figure.Height / 2;
+    const float Top = TraceFigure.Height / 2;
     const float Base = -Top;
 
-    public static IReadOnlyList<Figure> Letters { get; } =
+    public static IReadOnlyList<TraceFigure> Letters { get; } =
     [
         Letter("A", From(0, Top).Line(-330, Base), From(0, Top).Line(330, Base), From(-227, -150).Line(227, -150)),
         Letter("B", Stem(-250), Bowl(-250, 30, 185, Top, 20), Bowl(-250, 50, 210, 20, Base)),
@@ -40,7 +40,7 @@ public static class Figures
         Letter("Z", From(-270, Top).Line(270, Top).Line(-280, Base).Line(280, Base)),
     ];
 
-    public static IReadOnlyList<Figure> Digits { get; } =
+    public static IReadOnlyList<TraceFigure> Digits { get; } =
     [
         Digit("Zero", Ring(270, Top)),
         Digit("One", From(-160, 230).Line(70, Top).Line(70, Base)),
@@ -57,7 +57,7 @@ public static class Figures
         Digit("Nine", Around(0, 160, 245, 240, 0, 360), From(245, 160).Curve(245, -170, 130, Base, -150, Base)),
     ];
 
-    public static IReadOnlyList<Figure> Shapes { get; } =
+    public static IReadOnlyList<TraceFigure> Shapes { get; } =
     [
         Shape("Arrow", Polygon(new(-460, 160), new(40, 160), new(40, Top), new(480, 0), new(40, Base), new(40, -160), new(-460, -160))),
         Shape("Circle", Ring(Top, Top)),
@@ -71,23 +71,23 @@ public static class Figures
         Shape("Triangle", Polygon(new(0, Top), new(-450, -380), new(450, -380))),
     ];
 
-    public static IReadOnlyList<Figure> All { get; } = [.. Letters, .. Digits, .. Shapes];
+    public static IReadOnlyList<TraceFigure> All { get; } = [.. Letters, .. Digits, .. Shapes];
 
     /// <summary>A family's figures, in the order of its enumeration.</summary>
-    public static IReadOnlyList<Figure> Of(TraceItemTitle family) => family switch
+    public static IReadOnlyList<TraceFigure> Of(TraceItemTitle family) => family switch
     {
         TraceItemTitle.Tracing_Form_Shape => Shapes,
         TraceItemTitle.Tracing_Form_Number123 => Digits,
         _ => Letters,
     };
 
-    public static Figure Named(string name) => All.First(figure => figure.Name == name);
+    public static TraceFigure Named(string name) => All.First(figure => figure.Name == name);
 
-    static Figure Letter(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Alphabet, name, strokes);
+    static TraceFigure Letter(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Alphabet, name, strokes);
 
-    static Figure Digit(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Number123, name, strokes);
+    static TraceFigure Digit(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Number123, name, strokes);
 
-    static Figure Shape(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Shape, name, strokes);
+    static TraceFigure Shape(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Shape, name, strokes);
 
     static Stroke Stem(float x) => From(x, Top).Line(x, Base);
 

@@ -24,7 +24,7 @@ public sealed class Stroke
     {
         get
         {
-            const float step = Figure.StrokeWidth / 4;
+            const float step = TraceFigure.StrokeWidth / 4;
             const int farAlong = 24;
             var points = Points(step);
             return points.Index().Any(

@@ -8,11 +8,11 @@ static class FigureBuilding
     /// <summary>World units to one of the stroke table's, under the small camera.</summary>
     public const float Small = (float)TraceCameraSize.SIZE_6 / (float)TraceCameraSize.SIZE_600;
 
-    const float RimWidth = Figure.StrokeWidth + 34;
+    const float RimWidth = TraceFigure.StrokeWidth + 34;
     const float ShadowDrop = 18;
 
     /// <summary>Lays a white rim with a shadow under the figure, which lifts a body of any colour off any sky.</summary>
-    public static void AddRim(this Node root, Figure figure, float scale)
+    public static void AddRim(this Node root, TraceFigure figure, float scale)
     {
         var rim = figure.Body(RimWidth);
         root.Add("Rim").Scaled(scale).Sprite(Sprite.Stack(rim.Tinted(Palette.Ink.WithAlpha(0.22f)).Moved(0, -ShadowDrop), rim))

@@ -30,7 +30,7 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
     /// <summary>The family of the item.</summary>
     public TraceItemTitle Tracing { get; private set; }
 
-    public Figure Item => Figures.Of(Tracing)[m_Index];
+    public TraceFigure Item => Figures.Of(Tracing)[m_Index];
 
     public string TCName => Item.Name;
 
@@ -39,7 +39,7 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
     public static void SaveStage(TYPE_TC stage) => Prefs.Set(NAME_TYPE_TC, stage.ToString());
 
     /// <summary>Makes a figure the one that the scene opens with.</summary>
-    public static void SaveItemName(Figure item)
+    public static void SaveItemName(TraceFigure item)
     {
         UserCache.SetTraceItemTopic(item.Family.ToString());
         Action<string> save = item.Family switch

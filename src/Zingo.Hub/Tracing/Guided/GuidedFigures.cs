@@ -12,14 +12,14 @@ sealed class GuidedFigures : IFamily<Template>
 
     public IEnumerable<Template> Members => Figures.All.Select((figure, index) => new Template(PathOf(figure), root => Build(root, figure, index)));
 
-    public static string PathOf(Figure figure) => figure.Family switch
+    public static string PathOf(TraceFigure figure) => figure.Family switch
     {
         TraceItemTitle.Tracing_Form_Shape => $"GameData/Prefab/ShapeTracing/TC_{figure.Name}",
         TraceItemTitle.Tracing_Form_Number123 => $"GameData/Prefab/NumberTracing/TC_{figure.Name}",
         _ => $"GameData/Prefab/LetterTracing/TCU_{figure.Name}",
     };
 
-    static void Build(Node root, Figure figure, int index)
+    static void Build(Node root, TraceFigure figure, int index)
     {
         float scale = figure.Family == TraceItemTitle.Tracing_Form_Alphabet ? 1 : FigureBuilding.Small;
         var groups = ColorGroupTc.All;
@@ -42,7 +42,7 @@ sealed class GuidedFigures : IFamily<Template>
         return node.Attach(new LineAlphabet
         {
             p_Path = node.Attach(new PathCreating { LinePointList = points }),
-            p_LineRender = node.Add("Line").Line(Figure.StrokeWidth * 0.72f * scale).Order(TracingOrder.Line).Require<LineView>(),
+            p_LineRender = node.Add("Line").Line(TraceFigure.StrokeWidth * 0.72f * scale).Order(TracingOrder.Line).Require<LineView>(),
             p_IsSpecial = stroke.MeetsItself,
             p_ValueSpecial = LongestJump,
             p_IsCircle = stroke.IsClosed,

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Paths;
+
 namespace Zingo.Hub.Tracing;
 
 // The pen under the finger, and its own moves when left alone.

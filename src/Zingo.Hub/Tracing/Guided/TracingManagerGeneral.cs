@@ -168,7 +168,7 @@ sealed partial class TracingManagerGeneral : ControllTracing
         yield return Wait.Seconds(0.5f);
         FigureBuilding.Swell(m_Data.Node);
         foreach (var line in m_Data.p_ListLine.Select(stroke => stroke.p_LineRender))
-            Tween.Value(line.Width, 2 * line.Width, swellSeconds, width => line.Width = width).Looped(2, LoopKind.Yoyo).For(line);
+            Tween.Value(line.Width, 2 * line.Width, swellSeconds, width => line.Width = width).Looped(2, LoopKind.BackAndForth).For(line);
         PlayVoice(then: () => AudioManager.Play("Cheering"));
         Effect.RainConfetti();
         yield return Wait.Seconds(2);

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Paths;
+
 namespace Zingo.Hub.Tracing;
 
 /// <summary>One stroke of the themed stage, with its start icon, its end icon and its guide dots.</summary>

@@ -65,7 +65,7 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
         CurTraceTypeInfo = RandomTraceType();
         sounds = Node.Attach(new TraceSounds { Decor = CurTraceTypeInfo.p_DecorType });
         SetTracingShapeColor();
-        Run(TraceFigure(ReadStrokes()));
+        Run(TraceStrokes(ReadStrokes()));
     }
 
     static CTraceData? Load(string theme) => Catalog.Current.Find<CTraceData>($"{m_TraceTypeTopicName}/{theme}");
@@ -101,7 +101,7 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
         return strokes;
     }
 
-    IEnumerable<Wait> TraceFigure(List<CPathLocation> strokes)
+    IEnumerable<Wait> TraceStrokes(List<CPathLocation> strokes)
     {
         foreach (var stroke in strokes)
         {

@@ -17,14 +17,14 @@ sealed class ThemedFigures : IFamily<Template>
 
     public IEnumerable<Template> Members => Figures.All.Select(figure => new Template(PathOf(figure), root => Build(root, figure)));
 
-    public static string PathOf(Figure figure) => figure.Family switch
+    public static string PathOf(TraceFigure figure) => figure.Family switch
     {
         TraceItemTitle.Tracing_Form_Shape => "GameData/Prefab/Shape/",
         TraceItemTitle.Tracing_Form_Number123 => "GameData/Prefab/Number123/",
         _ => "GameData/Prefab/Alphabet/",
     } + $"TracingShape_{figure.Name}";
 
-    static void Build(Node root, Figure figure)
+    static void Build(Node root, TraceFigure figure)
     {
         root.AddRim(figure, Scale);
         root.Add("ShapeGroup").Add("Body").Scaled(Scale).Sprite(figure.Body()).Order(TracingOrder.Body).With<CTraceShapeBG>();

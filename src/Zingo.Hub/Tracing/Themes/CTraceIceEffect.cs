@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Paths;
+
 namespace Zingo.Hub.Tracing;
 
 /// <summary>The ice trembles, then bursts into pieces that fly apart and fall.</summary>

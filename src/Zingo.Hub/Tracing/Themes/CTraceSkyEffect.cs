@@ -27,5 +27,5 @@ sealed class CTraceSkyEffect : CTraceEffect
     protected override void ClearEffect() => this.KillTweens();
 
     void Pulse(Color first, Color second, Action<Color> write) => Tween.Value(stars.Color, first, 1, write).For(this)
-        .Then(() => Tween.Value(first, second, 1, write).Forever(LoopKind.Yoyo).For(this));
+        .Then(() => Tween.Value(first, second, 1, write).Forever(LoopKind.BackAndForth).For(this));
 }

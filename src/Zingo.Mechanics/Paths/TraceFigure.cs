@@ -4,7 +4,7 @@ namespace Zingo.Mechanics.Paths;
 
 /// <summary>A letter, digit or shape as the strokes that write it, centred on the origin with y upward.</summary>
 /// <param name="Name">Its member's name in the family's enumeration: "A", "Seven", "Star".</param>
-public sealed record Figure(TraceItemTitle Family, string Name, params IReadOnlyList<Stroke> Strokes)
+public sealed record TraceFigure(TraceItemTitle Family, string Name, params IReadOnlyList<Stroke> Strokes)
 {
     /// <summary>From the bottom to the top of a letter's middle line.</summary>
     public const float Height = 800;
