@@ -43,7 +43,10 @@ public sealed partial class CTitleChoiceUI : Component
         RegisterChoice(BigButton, UserCache.TOPIC_MIX);
         FixScrollContent();
         manager.LoadTopicData(OnLoadTopicComplete);
+        Scenes.Refused.Listen(OnSceneRefused);
     }
+
+    protected override void OnDestroyed() => Scenes.Refused.Forget(OnSceneRefused);
 
     protected override void OnUpdate()
     {
@@ -99,6 +102,14 @@ public sealed partial class CTitleChoiceUI : Component
         board.Sprite = topic.TopicImg;
         Utilities.ShowImgFadeEffect(board, PictureFadeSeconds, doFadeIn: true);
         RegisterChoice(button.Named(topic.TopicName).With(new SoundSource { Clip = topic.VoiceClip }), topic.TopicName);
+    }
+
+    /// <summary>An activity that cannot be opened must not leave the child on a dead screen.</summary>
+    void OnSceneRefused(string scene)
+    {
+        m_InputEnable = true;
+        foreach (var character in Node.AllInChildren<AudioController>())
+            character.UnMute();
     }
 
     void RegisterChoice(Node button, string topic) => button.OnTap(() => OnClickTopicBtn(button, topic));
