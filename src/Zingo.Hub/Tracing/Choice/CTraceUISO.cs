@@ -1,0 +1,34 @@
+using Zingo.Mechanics.Paths;
+using Figure = Zingo.Mechanics.Paths.Figure;
+
+namespace Zingo.Hub.Tracing.Choice;
+
+/// <summary>One figure as the list offers it.</summary>
+/// <param name="TextContent">What its cell shows if it has no picture.</param>
+sealed record CTraceUISO(
+    string ShapeName, Sprite? ShapeSpr, Color ShapeBGColor, string TextContent, int UIOrder, SoundClip? VoiceClip);
+
+/// <summary>The three packs of figures to choose from, made from the stroke table.</summary>
+sealed class TraceItemPacks : IFamily<AssetPack>
+{
+    const string Folder = "Topics/UI/Tracing";
+
+    /// <summary>Every picture is this large, so that a narrow letter is no taller than a wide one.</summary>
+    const float Frame = 1120;
+
+    static readonly Color[] CardColors =
+        [Palette.Red, Palette.Orange, Palette.Leaf, Palette.Sea, Palette.Violet, Color.Hex("#ff6f9c")];
+
+    public IEnumerable<AssetPack> Members => Enum.GetValues<TraceItemTitle>().Select(
+        family => new AssetPack(TopicPack.NameOf(Folder, $"{family}"), () => Figures.Of(family).Select(ToItem)));
+
+    /// <summary>A figure in white over a soft shade.</summary>
+    public static Sprite PictureOf(Figure figure)
+    {
+        var body = figure.Body(figure.Family == TraceItemTitle.Tracing_Form_Shape ? 120 : 180);
+        return Sprite.Stack(Sprite.Box(Frame, Frame).Tinted(Color.Clear), body.Tinted(Palette.Ink.WithAlpha(0.2f)).Moved(0, -36), body);
+    }
+
+    static CTraceUISO ToItem(Figure figure, int index) =>
+        new(figure.Name, PictureOf(figure), CardColors[index % CardColors.Length], figure.Name, index, SoundClip.Named(figure.Voice));
+}

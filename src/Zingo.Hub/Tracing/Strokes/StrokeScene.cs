@@ -1,0 +1,152 @@
+using Zingo.Mechanics.Effects;
+using Zingo.Mechanics.Paths;
+using Zingo.Mechanics.StrokeGames;
+using Figure = Zingo.Mechanics.Paths.Figure;
+
+namespace Zingo.Hub.Tracing.Strokes;
+
+/// <summary>How one figure's scene looks and sounds.</summary>
+/// <param name="Band">The figure's colour at first.</param>
+/// <param name="Traced">Its colour behind the character, if that changes.</param>
+sealed record StrokeLook(Func<Stage, Node> Setting, string Music, string Band, string? Traced);
+
+/// <summary>The middle stage of a digit or a shape, in which a character is dragged along the large figure.</summary>
+abstract class StrokeScene(Figure figure, StrokeLook look) : Scene("TC_" + figure.Name)
+{
+    protected const int BandOrder = -20, TracedOrder = -15, MarkOrder = -10, FollowerOrder = -5, CharacterOrder = 10;
+    protected const float BandWidth = 156, LiftScale = 1.1f;
+
+    /// <summary>The units from one point of a stroke to the next; the three counts below are in such points.</summary>
+    protected const float Spacing = 12;
+
+    /// <summary>A wobbling finger is lost where an 8 crosses itself, and must be found again on the far side.</summary>
+    const int AllowedJump = 28;
+
+    const int EndZone = 12, HintLength = 18;
+
+    /// <summary>Enough for the demonstration to reach each point that it aims at in one step.</summary>
+    const float DemonstrationSpeed = 300;
+
+    const float RimWidth = 192, HaloSize = 220, ContactRadius = 30, DotSpacing = 48, DotSize = 14;
+
+    public override IReadOnlyList<string> Exit => [UITC_123_Shape_Controll.ButtonName];
+
+    protected Figure Figure => figure;
+
+    /// <summary>The strokes as they are traced here.</summary>
+    protected virtual IReadOnlyList<Stroke> Strokes => figure.Strokes;
+
+    /// <summary>How many points early a stroke counts as done when another follows, since that needs its very last point.</summary>
+    protected virtual int EarlyEnd => 5;
+
+    public override void Prepare(string? entry)
+    {
+        UserCache.SetActivityName(ActivityName.Tracing);
+        UserCache.SetTraceItemChoiceScene(TraceItemChoiceScene.Character);
+        UserCache.SetTraceItemTopic(figure.Family.ToString());
+        Choice.CTraceScrollIndex.StoreChoice(figure.Family, figure.Name);
+        Prefs.Set("Type_TC", "Three");
+    }
+
+    /// <summary>Adds the camera, the setting, the music and the way out.</summary>
+    protected void AddFrame(Stage stage)
+    {
+        stage.FittedCamera().With<Raycaster>();
+        look.Setting(stage);
+        stage.Music(look.Music, volume: 0.6f);
+        stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With<UITC_123_Shape_Controll>();
+    }
+
+    /// <summary>Adds the figure with its strokes, its game and the game's character; all that is below it is lifted with it.</summary>
+    protected Node AddFigure(Stage stage, StrokeGame game, StrokePlayer player, Color halo)
+    {
+        var rest = stage.Add("FigurePlace");
+        var root = stage.Add("DrawGameController").With(game).With(new PickupObject
+        {
+            UpPos = rest,
+            DesPos = rest,
+            maxScale = LiftScale,
+            shrinkSpeed = 9,
+            percentDiffAllow = 0.003f,
+        });
+        (game.m_fspeed, game.m_fDistanceFalse) = (DemonstrationSpeed, AllowedJump);
+        (game.m_nDistanceEndGame, game.m_nPointRunPlayBack, game.Player) = (EndZone, HintLength, player);
+        game.m_list_path = [.. Strokes.Select(stroke => root.Add("Path").Attach(new PathCreating { LinePointList = PointsOf(stroke) }))];
+        AddBand(root, game);
+        root.Add("Player").At(game.GetListPath[0]).Sprite(Halo(halo)).Order(FollowerOrder - 1)
+            .Circle(ContactRadius).With<SoundSource>().With(player);
+        return root;
+    }
+
+    /// <summary>Adds a node for each mark, none of them where the character waits, and has it dressed.</summary>
+    protected void AddMarks(StrokeGame game, float spacing, Action<Node, int> dress)
+    {
+        var clearance = new Vector2(4 * ContactRadius + 2 * Spacing);
+        var waiting = game.m_list_path.SelectMany(path => new[] { path.LinePointList[0], path.LinePointList[^1] }).ToList();
+        var marks = game.Node.Add("Marks");
+        foreach (var place in Strokes.SelectMany(stroke => stroke.Points(spacing)))
+        {
+            if (waiting.Exists(point => Rect.Around(point, clearance).Contains(place))
+                || marks.Children.Any(other => Vector2.Distance(other.XY, place) < 0.7f * spacing))
+            {
+                continue;
+            }
+            var mark = marks.Add("Mark").At(place).Circle(ContactRadius);
+            dress(mark, marks.Children.Count);
+            if (mark.Get<StrokeMark>() is { } reacting)
+                (reacting.m_DrawGame, reacting.m_Player) = (game, game.Player);
+        }
+        marks.OrderAll(MarkOrder);
+    }
+
+    /// <summary>Adds a row of little ones at the start of the first stroke.</summary>
+    protected static List<Node> AddFollowers(Node parent, StrokeGame game, Rig rig, int count, float height, string moving) =>
+    [
+        .. Enumerable.Range(0, count).Select(_ => parent.Add("Follower").At(game.GetListPath[0])
+            .Do(follower => follower.Walking(rig, height, FollowerOrder, moving))),
+    ];
+
+    /// <summary>Adds confetti and fireworks for the end, and what shows them.</summary>
+    protected static EffectDrawFinalManager AddCelebration(Stage stage, float start, float seconds)
+    {
+        const float side = 760;
+        var effect = stage.Add("FinalEffect").Inactive();
+        foreach (float x in (float[])[-side, side])
+        {
+            effect.Add("Confetti").At(x, -420).Burst(Effect.Confetti);
+            effect.Add("Fireworks").At(x, 200).Scaled(0.8f).Fireworks(startAfter: x < 0 ? 0 : 0.4f);
+        }
+        effect.Add("Stars").Scaled(1.8f).Burst(Effect.Stars);
+        return stage.Add("EffectDrawFinalManager").Attach(
+            new EffectDrawFinalManager { m_Effect = effect, m_TimerStartEffect = start, m_TimerStopEffect = start + seconds });
+    }
+
+    protected static Sprite Halo(Color color) => Sprite.Named("kit/effects/glow").Sized(HaloSize).Tinted(color);
+
+    protected static Sprite MarkPicture(string name) => Sprite.Named($"hub/tracing/strokes/marks#{name}");
+
+    List<Vector2> PointsOf(Stroke stroke)
+    {
+        // A ring that another stroke follows begins late instead, or its start would catch the finger at its end.
+        const int lateStart = 12;
+        var points = stroke.Points(Spacing);
+        return stroke == Strokes[^1] ? points : stroke.IsClosed ? points[lateStart..^1] : points[..^EarlyEnd];
+    }
+
+    void AddBand(Node root, StrokeGame game)
+    {
+        var (rim, band, color) = (figure.Body(RimWidth), figure.Body(BandWidth), Color.Hex(look.Band));
+        root.Add("Shadow").At(0, -16).Sprite(rim).Tint(Palette.Ink.WithAlpha(0.2f)).Order(BandOrder);
+        root.Add("Band").Sprite(Sprite.Stack(rim, band.Tinted(color))).Order(BandOrder);
+        var dot = Sprite.Disc(DotSize).Tinted(color.R + color.G + color.B > 2.2f ? color.Darker(0.2f) : color.Lighter(0.5f));
+        var dots = Strokes.SelectMany(stroke => stroke.Points(DotSpacing)).Select(point => dot.Moved(point.X, point.Y));
+        root.Add("Dots").Sprite(Sprite.Stack([.. dots])).Order(BandOrder);
+        if (look.Traced is null)
+            return;
+        foreach (var (index, stroke) in Strokes.Index())
+        {
+            root.Add("Traced").Line(BandWidth).Tint(Color.Hex(look.Traced)).Order(TracedOrder)
+                .With(new TracedBand { DrawGame = game, Number = index + 1, Whole = stroke.Spine });
+        }
+    }
+}
