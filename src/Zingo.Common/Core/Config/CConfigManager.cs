@@ -46,6 +46,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     public CFeatureGameConfig? FeatureGameConfig =>
         FromObject(paths => paths.FEATURE_GAME_CONFIG_PATH, json => new CFeatureGameConfig(json));
 
+    public CTracingConfig? TracingConfig => FromList(paths => paths.TRACING_CONFIG_PATH, json => new CTracingConfig(json));
+
     public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
 
     public CCardMatchingColorConfig? GetCardColorConfigByTopic(string topic) =>
@@ -72,6 +74,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;
             _ = FeatureGameConfig;
+            _ = TracingConfig;
         }
         finally
         {

@@ -36,7 +36,7 @@ sealed class CTraceTitleUI : Component
     static void OnClickHome()
     {
         if (StoredScreen == TraceItemChoiceScene.Title)
-            Utilities.LoadSceneByNameWithTransition("Activity_Menu", SceneTransitionType.Flash);
+            Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, SceneTransitionType.Flash);
     }
 
     void SetEvent()
