@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Paths;
+
 namespace Zingo.Hub.Tracing.Choice;
 
 /// <summary>A card in the endless list of figures. Tapped, it pulses, says its figure and opens the tracing.</summary>
@@ -13,19 +15,6 @@ sealed class CTraceScrollIndex : Component, IListCell
 
     int m_ItemIndex;
     CTraceUISO? item;
-
-    /// <summary>Stores a figure as the one to trace, from its first stage.</summary>
-    public static void StoreChoice(TraceItemTitle family, string name)
-    {
-        Action<string> store = family switch
-        {
-            TraceItemTitle.Tracing_Form_Number123 => UserCache.SetTraceNumber123Name,
-            TraceItemTitle.Tracing_Form_Shape => UserCache.SetTraceShapeName,
-            _ => UserCache.SetTraceAlphabetName,
-        };
-        store(name);
-        Prefs.Set("Type_TC", "One");
-    }
 
     public void ShowIndex(int index)
     {
@@ -63,7 +52,10 @@ sealed class CTraceScrollIndex : Component, IListCell
         Node.Scaled(1).ScaleTo(PulseScale, PulseSeconds).Looped(2, LoopKind.BackAndForth);
         if (UserCache.GetTraceItemChoiceScene() != nameof(TraceItemChoiceScene.Character))
             return;
-        StoreChoice(UserCache.GetTraceItemTopic().ToEnum(TraceItemTitle.Tracing_Form_Alphabet), item.ShapeName);
+        TracingZingoManager.SaveItemName(Figures.Named(item.ShapeName));
+
+        // A figure that was left half-way must not make this one skip its first stages.
+        TracingZingoManager.SaveStage(TYPE_TC.One);
         After(item.VoiceClip?.Length ?? 0, LoadSceneWithTransition);
     }
 }

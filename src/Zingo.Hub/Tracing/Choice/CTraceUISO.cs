@@ -1,5 +1,4 @@
 using Zingo.Mechanics.Paths;
-using Figure = Zingo.Mechanics.Paths.Figure;
 
 namespace Zingo.Hub.Tracing.Choice;
 
@@ -23,12 +22,12 @@ sealed class TraceItemPacks : IFamily<AssetPack>
         family => new AssetPack(TopicPack.NameOf(Folder, $"{family}"), () => Figures.Of(family).Select(ToItem)));
 
     /// <summary>A figure in white over a soft shade.</summary>
-    public static Sprite PictureOf(Figure figure)
+    public static Sprite PictureOf(TraceFigure figure)
     {
         var body = figure.Body(figure.Family == TraceItemTitle.Tracing_Form_Shape ? 120 : 180);
         return Sprite.Stack(Sprite.Box(Frame, Frame).Tinted(Color.Clear), body.Tinted(Palette.Ink.WithAlpha(0.2f)).Moved(0, -36), body);
     }
 
-    static CTraceUISO ToItem(Figure figure, int index) =>
+    static CTraceUISO ToItem(TraceFigure figure, int index) =>
         new(figure.Name, PictureOf(figure), CardColors[index % CardColors.Length], figure.Name, index, SoundClip.Named(figure.Voice));
 }

@@ -1,7 +1,6 @@
 using Zingo.Mechanics.Effects;
 using Zingo.Mechanics.Paths;
 using Zingo.Mechanics.StrokeGames;
-using Figure = Zingo.Mechanics.Paths.Figure;
 
 namespace Zingo.Hub.Tracing.Strokes;
 
@@ -11,7 +10,7 @@ namespace Zingo.Hub.Tracing.Strokes;
 sealed record StrokeLook(Func<Stage, Node> Setting, string Music, string Band, string? Traced);
 
 /// <summary>The middle stage of a digit or a shape, in which a character is dragged along the large figure.</summary>
-abstract class StrokeScene(Figure figure, StrokeLook look) : Scene("TC_" + figure.Name)
+abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + figure.Name)
 {
     protected const int BandOrder = -20, TracedOrder = -15, MarkOrder = -10, FollowerOrder = -5, CharacterOrder = 10;
     protected const float BandWidth = 156, LiftScale = 1.1f;
@@ -31,7 +30,7 @@ abstract class StrokeScene(Figure figure, StrokeLook look) : Scene("TC_" + figur
 
     public override IReadOnlyList<string> Exit => [UITC_123_Shape_Controll.ButtonName];
 
-    protected Figure Figure => figure;
+    protected TraceFigure Figure => figure;
 
     /// <summary>The strokes as they are traced here.</summary>
     protected virtual IReadOnlyList<Stroke> Strokes => figure.Strokes;
@@ -43,9 +42,8 @@ abstract class StrokeScene(Figure figure, StrokeLook look) : Scene("TC_" + figur
     {
         UserCache.SetActivityName(ActivityName.Tracing);
         UserCache.SetTraceItemChoiceScene(TraceItemChoiceScene.Character);
-        UserCache.SetTraceItemTopic(figure.Family.ToString());
-        Choice.CTraceScrollIndex.StoreChoice(figure.Family, figure.Name);
-        Prefs.Set("Type_TC", "Three");
+        TracingZingoManager.SaveItemName(figure);
+        TracingZingoManager.SaveStage(TYPE_TC.Three);
     }
 
     /// <summary>Adds the camera, the setting, the music and the way out.</summary>
