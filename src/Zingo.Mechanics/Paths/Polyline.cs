@@ -62,10 +62,11 @@ public static class Polyline
     }
 
     /// <summary>The same way from end to end in equal steps, as near to the spacing as fits.</summary>
-    public static List<Vector2> Evened(this IReadOnlyList<Vector2> points, float spacing)
+    /// <param name="inGroupsOf">The number of steps is a multiple of this.</param>
+    public static List<Vector2> Evened(this IReadOnlyList<Vector2> points, float spacing, int inGroupsOf = 1)
     {
         float length = points.Length();
-        int steps = Math.Max(1, Maths.Round(length / spacing));
+        int steps = inGroupsOf * Math.Max(1, Maths.Round(length / spacing / inGroupsOf));
         return [.. Enumerable.Range(0, steps).Select(step => points.PointAlong(length * step / steps)), points[^1]];
     }
 }

@@ -43,14 +43,15 @@ public sealed class Stroke
     /// </summary>
     /// <param name="spacing">The step, in the figure's units.</param>
     /// <param name="scale">World units to one of the figure's.</param>
-    public List<Vector2> Points(float spacing, float scale = 1)
+    /// <param name="inGroupsOf">Corners fall on multiples of this index, for marks that stand on every so many points.</param>
+    public List<Vector2> Points(float spacing, float scale = 1, int inGroupsOf = 1)
     {
         List<Vector2> points = [Start];
         for (int first = 0, next = 1; next <= bends.Length; next++)
         {
             if (next < bends.Length && Math.Abs(Maths.DeltaAngle(bends[next - 1].Arrival, bends[next].Departure)) < CornerAngle)
                 continue;
-            points.AddRange(Sampled(bends[first..next]).Evened(spacing).Skip(1));
+            points.AddRange(Sampled(bends[first..next]).Evened(spacing, inGroupsOf).Skip(1));
             first = next;
         }
         return [.. points.SkipLast(IsClosed ? 1 : 0).Select(point => point * scale)];

@@ -23,7 +23,7 @@ sealed class Hand(Play play, float speed = Hand.Brisk)
         return play.Move(At(length), Time.UnscaledDelta);
 
         Vector2 At(float along) =>
-            (stroke.Spine.PointAlong(along) + Wobble * MathF.Sin(along / 47 + speed) * Vector2.FromAngle(along * 0.9f)) * scale;
+            (stroke.Spine.PointAlong(along) + Wobble * MathF.Sin(along / 90 + speed) * Vector2.FromAngle(along * 0.3f)) * scale;
     }
 
     /// <summary>Traces a figure with the wand or the bot.</summary>

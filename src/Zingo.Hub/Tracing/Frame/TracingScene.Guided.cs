@@ -49,8 +49,8 @@ sealed partial class TracingScene
 
     static void BuildDot(Node dot) => dot.With(new TCDotControll
     {
-        p_Skin = dot.Add("Skin").Sprite(Sprite.Disc(40)).Order(TracingOrder.Dot + 1).Require<SpriteView>(),
-        pad = dot.Add("Pad").Sprite(Sprite.Disc(76)).Order(TracingOrder.Dot).Require<SpriteView>(),
+        p_Skin = dot.Add("Skin").Sprite(Sprite.Disc(44)).Order(TracingOrder.Dot + 1).Require<SpriteView>(),
+        pad = dot.Add("Pad").Sprite(Sprite.Disc(74)).Tint(Color.Hex("#f0ebff")).Order(TracingOrder.Dot).Require<SpriteView>(),
         m_ListColor = [Palette.Red, Palette.Orange, Palette.Leaf, Palette.Sea, Palette.Violet],
     });
 

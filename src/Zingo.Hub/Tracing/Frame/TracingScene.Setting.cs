@@ -7,7 +7,7 @@ sealed partial class TracingScene
     const float Horizon = -400;
 
     /// <summary>How far from the edge of the screen the decor stands.</summary>
-    static float DecorInset => Screen.Pick(170, 260, 380);
+    static float DecorInset => Screen.Pick(170, 280, 380);
 
     static Node BuildCanvas(Stage stage)
     {
@@ -59,24 +59,26 @@ sealed partial class TracingScene
             Size = (18, 44),
             SizeOverLife = Profile.Through(0, 1, 0.7f, 1, 0),
         });
-        far.Prop("moon", -0.5f * edge - 240, 250, 0.8f).Sway(6, 7);
-        far.Prop("cloud-long", -edge + 150, 90, 0.8f).Tint(Color.White).Roam(50, 17);
+        far.Prop("moon", Screen.Pick(-670, -700, -800), Screen.Pick(230, 330, 330), 0.9f).Sway(6, 7);
+        far.Prop("cloud-long", -edge + 120, Screen.Pick(120, 190, 190), 0.7f).Roam(50, 17);
         far.Prop("cloud-small", edge - 170, 130, 1).Roam(40, 13);
-        far.Strip("hills-far", Horizon + 120).Tint(Color.Hex("#c9c4ff"));
-        far.Strip("treeline", Horizon + 60, 0.5f).Tint(Color.Hex("#b9d8f0"));
+        far.Strip("hills-far", Horizon + 50).Set<SpriteView>(hills => hills.Sprite = hills.Sprite!.Silhouette(Palette.Cream.WithAlpha(0.3f)));
+        far.Strip("treeline", Horizon - 5, 0.65f).Tint(Color.Hex("#d5ecf5"));
     }
 
     static void BuildGarden(Node middle, float edge)
     {
         middle.Band("Lawn", 0, -HalfHeight - Horizon, Color.Hex("#8fd46c"), Color.Hex("#62bd66"));
-        middle.Strip("fence", 35, 0.6f).Tint(Color.Hex("#ffe9d2"));
+        middle.Strip("fence", -8, 0.7f).Tint(Color.Hex("#ffe9d2"));
         middle.Add("Clearing").At(0, -120).Sprite(Sprite.Disc(100), 1300, 130).Tint(Color.Hex("#9ee07a"));
-        middle.Prop("cottage", edge - 110, -15, 0.75f);
-        middle.Prop("tree-autumn", -edge + 70, -50, 1).Sway(1.2f, 5);
         if (Screen.Ratio != ScreenRatio.Tablet)
-            middle.Prop("haystack", -edge + 330, -40, 0.7f);
+        {
+            middle.Prop("cottage", -edge + 370, -25, 0.75f);
+            middle.Prop("tree-autumn", edge - 20, -25, 0.75f).Sway(1.5f, 4);
+        }
         if (Screen.Ratio == ScreenRatio.Phone)
-            middle.Prop("tree-autumn", edge - 520, -20, 0.65f).Sway(1.5f, 4);
+            middle.Prop("haystack", edge - 620, -35, 0.7f);
+        middle.Prop("tree-autumn", -edge + 70, -50, 0.95f).Sway(1.2f, 5);
     }
 
     static void BuildUndergrowth(Node near, float edge)

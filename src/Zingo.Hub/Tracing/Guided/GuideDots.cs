@@ -36,7 +36,7 @@ sealed class GuideDots : Component
     int revealed;
     bool isClosed;
 
-    /// <summary>What the bot collects along the way; without one there is only a star at the end.</summary>
+    /// <summary>What the bot collects along the way; without one there is only a heart at the end.</summary>
     public Sprite? Icon { get; set; }
 
     /// <summary>Whether the figure is under the small camera.</summary>

@@ -7,7 +7,7 @@ sealed class GuidedFigures : IFamily<Template>
 {
     // The pen's own moves take two points a frame, so the spacing sets their pace.
     const float Spacing = 6;
-    const float DotSpacing = 104;
+    const int PointsPerDot = 18;
     const int LongestJump = 50;
 
     public IEnumerable<Template> Members => Figures.All.Select((figure, index) => new Template(PathOf(figure), root => Build(root, figure, index)));
@@ -37,8 +37,7 @@ sealed class GuidedFigures : IFamily<Template>
 
     static LineAlphabet BuildStroke(Node node, Stroke stroke, float scale)
     {
-        var points = stroke.Points(Spacing, scale);
-        float gaps = MathF.Round(stroke.Length / DotSpacing);
+        var points = stroke.Points(Spacing, scale, PointsPerDot);
         return node.Attach(new LineAlphabet
         {
             p_Path = node.Attach(new PathCreating { LinePointList = points }),
@@ -46,7 +45,7 @@ sealed class GuidedFigures : IFamily<Template>
             p_IsSpecial = stroke.MeetsItself,
             p_ValueSpecial = LongestJump,
             p_IsCircle = stroke.IsClosed,
-            p_DisDot = (int)MathF.Ceiling((points.Count - 1) / gaps),
+            p_DisDot = PointsPerDot,
         });
     }
 

@@ -13,7 +13,7 @@ sealed class TCDotDecorControll : Component
     /// <summary>Where it hangs while it jumps, since its dot is hidden by then.</summary>
     public Node m_Parent = null!;
 
-    /// <summary>Shows a picture, or without one the star.</summary>
+    /// <summary>Shows a picture, or without one the heart.</summary>
     public void LoadIcon(Sprite? picture)
     {
         (m_Skin1.Node.IsActive, m_Skin2.Node.IsActive) = (picture is null, picture is not null);

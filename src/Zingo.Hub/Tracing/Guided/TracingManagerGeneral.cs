@@ -170,7 +170,7 @@ sealed partial class TracingManagerGeneral : ControllTracing
         foreach (var line in m_Data.p_ListLine.Select(stroke => stroke.p_LineRender))
             Tween.Value(line.Width, 2 * line.Width, swellSeconds, width => line.Width = width).Looped(2, LoopKind.BackAndForth).For(line);
         PlayVoice(then: () => AudioManager.Play("Cheering"));
-        Effect.RainConfetti();
+        (Effect.Stars with { Sound = null }).Play(m_Data.Node, size: 2.5f);
         yield return Wait.Seconds(2);
         if (IsLetter)
             Init(TYPE_TC.Two);

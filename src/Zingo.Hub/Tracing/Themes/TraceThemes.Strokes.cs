@@ -7,12 +7,13 @@ sealed partial class TraceThemes
 {
     static void Dog(Node root)
     {
+        const float size = 1.25f * FigureBuilding.Small;
         Coat(root, (1.36f, "#c47c3a"), (1.14f, "#e09a52"));
         Pattern(root, 1.5f, 2, Pictures("dog-spots", "freckles", "patch"));
         var parts = root["Effect"];
         root.With<CTraceDogEffect>().With(new CTraceDog
         {
-            head = Frozen(parts.Add("DogHead"), ThemeRigs.DogHead, "Bark", TracingOrder.OnLine + 1).Inactive(),
+            head = Frozen(parts.Add("DogHead"), ThemeRigs.DogHead, "Bark", TracingOrder.OnLine + 1).Scaled(size).Inactive(),
             tail = Frozen(parts.Add("DogTail"), ThemeRigs.DogTail, "Wag", TracingOrder.OnLine).Inactive(),
         });
     }
@@ -23,7 +24,7 @@ sealed partial class TraceThemes
         root.With<CTraceFlameEffect>().With(new CTraceFlame
         {
             m_FlameSpineTemplate = new("Flame", flame =>
-                flame.Rig(ThemeRigs.Flame, "Flicker", height: 2, order: TracingOrder.OnLine).With<CTraceFlameController>()),
+                flame.Rig(ThemeRigs.Flame, "Flicker", height: 1.8f, order: TracingOrder.OnLine).With<CTraceFlameController>()),
         });
     }
 

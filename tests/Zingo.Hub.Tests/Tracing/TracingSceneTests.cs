@@ -1,0 +1,113 @@
+using Zingo.Hub.Tracing;
+using Zingo.Mechanics.Paths;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Tracing;
+
+public sealed class TracingSceneTests
+{
+    const string Scene = "TracingZingo";
+
+    static Play Start(string entry) => Play.Start($"{Scene}:{entry}").UntilReady();
+
+    static Stroke FirstStroke(string figure) => Figures.Named(figure).Strokes[0];
+
+    [Theory]
+    [InlineData("Dog", "Balloon-Squeak", "Corgi-Bark")]
+    [InlineData("Flame", "Fire", "fireburn-angry-P")]
+    [InlineData("Garden", "Hay-Step", "Boost-Feel-Good-2")]
+    [InlineData("Ice", "Ice-crack-freeze", "Ice-Break")]
+    [InlineData("Music", "Piano-", "Piano-Grand")]
+    [InlineData("Pipe", "Metal-Chain-Slide", "Water-Flow")]
+    [InlineData("Pumpkin", "Boost-Feel-Good", "Horror")]
+    [InlineData("Road", "Letter-A", "Cheering")]
+    [InlineData("Rainbow", "Time-past2", "Rainbow-Rolls-1")]
+    [InlineData("Sky", "Time-past2", "Rainbow-Rolls-1")]
+    public void A_theme_forgets_a_stroke_let_go_of_and_ends_with_the_next_letter(string theme, string tracing, string ending)
+    {
+        using var play = Start(theme);
+        var hand = new Hand(play, Hand.Slow);
+        hand.Lead(FirstStroke("A"), share: 0.6f).Release().Frames(2);
+        Assert.Empty(play.Get<CAnimatedLineRenderer>().Points);
+        Assert.DoesNotContain(play.Get<Tracer>().Node.AllInChildren<Visual>(), part => part is SpriteView or RigView && !part.Hidden);
+
+        hand.TraceThemed(Figures.Named("A"));
+        Assert.Contains(play.Sounds, sound => sound.StartsWith(tracing, StringComparison.Ordinal));
+        play.UntilObject("TCU_B");
+        Assert.Contains(play.Sounds, sound => sound.StartsWith(ending, StringComparison.Ordinal));
+        Assert.Single(play.Sounds, "Cheering");
+    }
+
+    [Fact]
+    public void A_themed_stroke_starts_only_at_its_start_and_is_lost_by_straying()
+    {
+        using var play = Start("Road");
+        var line = play.Get<CAnimatedLineRenderer>();
+        play.Drag(new Vector2(-1, 1.6f), new Vector2(-3.3f, -4));
+        Assert.Empty(line.Points);
+
+        new Hand(play).Lead(FirstStroke("A"), share: 0.5f);
+        Assert.NotEmpty(line.Points);
+        play.Move(new Vector2(-7, 0));
+        Assert.Empty(line.Points);
+        Assert.False(play.Heard("Letter-A"));
+    }
+
+    [Theory]
+    [InlineData("S")]
+    [InlineData("Eight")]
+    public void The_wand_left_alone_slides_home_and_then_shows_the_way(string figure)
+    {
+        using var play = Start(figure);
+        var guide = play.Get<TracingManagerGeneral>();
+        new Hand(play).Lead(FirstStroke(figure), share: 0.9f).Release();
+        int reached = guide.IndexPaint;
+        Assert.Equal(reached, play.Wait(0.9f).Get<TracingManagerGeneral>().IndexPaint);
+        play.Until(() => guide.IndexPaint == 0, 6).Until(() => guide.IndexPaint > 30, 4).Until(() => guide.IndexPaint == 0, 2);
+    }
+
+    [Fact]
+    public void A_ring_cannot_be_cut_short_backwards()
+    {
+        using var play = Start("O");
+        play.DragAlong(FirstStroke("O").Spine.Reverse().Take(60)).Wait(1);
+        Assert.True(play.Get<TracingManagerGeneral>().IsActive);
+    }
+
+    [Fact]
+    public void A_bot_led_astray_walks_off_and_the_stroke_starts_again_with_all_its_prizes()
+    {
+        using var play = Start("Bot");
+        var guide = play.Get<TracingManagerGeneral>();
+        int prizes = play.All<TCDotDecorControll>().Count;
+        new Hand(play).Lead(FirstStroke("A"), share: 0.7f);
+        Assert.True(play.Heard("Letter-A"));
+
+        play.Move(new Vector2(-800, -100)).Release();
+        Assert.Equal("Bot_Walk", play.Get<RigView>("Spine").Animation);
+        play.Until(() => guide.IsActive, 3).Wait(1);
+        Assert.Equal((0, prizes), (guide.IndexPaint, play.All<TCDotDecorControll>().Count));
+        Assert.Single(play.Get<TCLineControll>().Require<LineView>().Points);
+    }
+
+    [Fact]
+    public void Stored_names_that_mean_nothing_open_the_first_letter()
+    {
+        using var play = Start("Star");
+        play.Do(() => Array.ForEach(["Type_TC", "TRACE_ITEM_TITLE", "TRACE_ITEM_ALPHABET_NAME"], key => Prefs.Set(key, "99")));
+        play.Open(Scene).UntilObject("TCU_A");
+    }
+
+    [Fact]
+    public void The_pumpkin_giggles_only_when_tapped()
+    {
+        using var play = Start("A");
+        while (!play.Has("Tracing_BG_Pumpkin"))
+            play.Open(Scene).UntilReady();
+        var giggle = play.Get<SoundSource>("Tracing_BG_Pumpkin");
+        Assert.True(giggle.Mute);
+        play.Tap("Tracing_BG_Pumpkin");
+        Assert.False(giggle.Mute);
+        play.Until(() => giggle.Mute, 3);
+    }
+}
