@@ -12,7 +12,10 @@ sealed partial class TracingScene
         float offScreen = HalfHeight * Screen.Aspect + 200;
         var pen = BuildPen(root.Add("Pen"));
         var dots = root.Add("Dots");
-        return root.Box(2 * offScreen, 2 * HalfHeight).Attach(new TracingManagerGeneral
+
+        // It takes the finger anywhere, but from behind the garden, whose pumpkin can be tapped.
+        root.Sprite((Sprite?)null).Order(Backdrop.FarOrder, Backdrop.SortingLayer).Box(2 * offScreen, 2 * HalfHeight);
+        return root.Attach(new TracingManagerGeneral
         {
             m_Pen = pen,
             m_BotTCControll = pen.m_BotSpine.Require<BotTracingControll>(),

@@ -26,7 +26,7 @@ sealed partial class TracingScene
         BuildSky(root.Add("Far"), edge);
         BuildGarden(root.Add("Middle").At(0, Horizon), edge);
         var land = root.Add("Tracing_BG_Land_Light").Rig(TracingRigs.Lantern, "Idle", height: 500).Inactive();
-        var pumpkin = root.Add("Tracing_BG_Pumpkin").At(0, 0, -1).Rig(TracingRigs.Pumpkin, "Idle", height: 240).Inactive()
+        var pumpkin = root.Add("Tracing_BG_Pumpkin").Rig(TracingRigs.Pumpkin, "Idle", height: 240).Inactive()
             .CuedSounds().Circle(120, 0, 90).With<CPumpkin>();
         BuildUndergrowth(root.Add("Near").At(0, -HalfHeight), edge);
         root.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);

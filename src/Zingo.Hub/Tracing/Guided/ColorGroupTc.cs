@@ -9,7 +9,7 @@ sealed record ColorGroupTc(params IReadOnlyList<Color> p_ListColor)
         Of("#f76d9a", "#f8717a"),
         Of("#3d9df0", "#27aee4"),
         Of("#ff9a42", "#fbab35"),
-        Of("#1fb9a0", "#2dbd8a"),
+        Of("#1fb9b0", "#22b5c2"),
     ];
 
     /// <summary>Any colour of any group but one, with its group.</summary>

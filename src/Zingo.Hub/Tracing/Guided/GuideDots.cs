@@ -25,7 +25,7 @@ sealed class GuideDots : Component
     public float p_SpeedCreateDot = 0.025f;
 
     /// <summary>Stroke points from one dot to the next.</summary>
-    public int p_DisDot = 17;
+    public int p_DisDot = 18;
 
     /// <summary>With an <see cref="Icon"/>, every so many dots carry it.</summary>
     public int m_DisDotDecor = 4;
