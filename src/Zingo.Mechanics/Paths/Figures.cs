@@ -59,7 +59,8 @@ public static class Figures
 
     public static IReadOnlyList<TraceFigure> Shapes { get; } =
     [
-        Shape("Arrow", Polygon(new(-460, 160), new(40, 160), new(40, Top), new(480, 0), new(40, Base), new(40, -160), new(-460, -160))),
+        Shape("Arrow", Polygon(
+            new(-460, 160), new(40, 160), new(40, Top), new(480, 0), new(40, Base), new(40, -160), new(-460, -160))),
         Shape("Circle", Ring(Top, Top)),
         Shape("Crescent", Around(60, 0, 420, 410, 60, 300), From(270, 355).Curve(-110, 250, -110, -250, 270, -355)),
         Shape("Heart", HeartHalf(-1), HeartHalf(1)),

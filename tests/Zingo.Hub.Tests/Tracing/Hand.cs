@@ -32,7 +32,8 @@ sealed class Hand(Play play, float speed = Hand.Brisk)
         var guide = play.UntilReady().Get<TracingManagerGeneral>();
         foreach (var (index, stroke) in figure.Strokes.Index())
         {
-            play.Until(() => guide.IsActive && guide.p_TypeTC == stage && guide.IndexLine == index, 5, $"stroke {index} of {figure} in {stage}");
+            play.Until(
+                () => guide.IsActive && guide.p_TypeTC == stage && guide.IndexLine == index, 5, $"stroke {index} of {figure} in {stage}");
             Lead(stroke).Release();
         }
     }

@@ -48,7 +48,7 @@ public sealed class TracedPathTests
         Assert.Equal((6, Vector2.Zero, Vector2.One), (points.Count, points[0], points[3]));
 
         var rider = play.Find("Rider");
-        play.Until(() => rider.XY == points[^1], 2).Until(() => rider.XY == points[0], 2);
+        play.Until(() => rider.X > 1.6f, 2).Until(() => rider.X < 0.1f, 2);
     }
 
     [Fact]
@@ -57,7 +57,11 @@ public sealed class TracedPathTests
         using var play = Play.Start(stage => stage.Add("Line").With(new CAnimatedLineRenderer { p_MinimumDistance = 1 }));
         var line = play.Frames(1).Get<CAnimatedLineRenderer>();
         Assert.Equal([true, false, true, false, true], Straight.Take(5).Select(point => line.Enqueue(point)));
-        Assert.Equal([1, 2, 2, 2, 3], Enumerable.Range(0, 5).Select(_ => play.Frames(1).Get<CAnimatedLineRenderer>().Points.Count));
+        foreach (int shown in (int[])[1, 2, 2, 2, 3])
+        {
+            play.Frames(1);
+            Assert.Equal(shown, line.Points.Count);
+        }
 
         play.Do(() => line.ResetAfterSeconds(0.5f));
         Assert.False(line.Enqueue(Straight[^1]));

@@ -29,7 +29,8 @@ public sealed class TracingSceneTests
         var hand = new Hand(play, Hand.Slow);
         hand.Lead(FirstStroke("A"), share: 0.6f).Release().Frames(2);
         Assert.Empty(play.Get<CAnimatedLineRenderer>().Points);
-        Assert.DoesNotContain(play.Get<Tracer>().Node.AllInChildren<Visual>(), part => part is SpriteView or RigView && !part.Hidden);
+        Assert.DoesNotContain(
+            play.Get<Tracer>().Node.AllInChildren<Visual>(), part => part is SpriteView or RigView && !part.Hidden);
 
         hand.TraceThemed(Figures.Named("A"));
         Assert.Contains(play.Sounds, sound => sound.StartsWith(tracing, StringComparison.Ordinal));

@@ -11,8 +11,9 @@ sealed class TracingRigs : RigSet
     // One for each letter, where it can be a hat whose wearer begins with it.
     static readonly string[] Hats =
     [
-        "aviator", "bunny", "chef", "diver", "miner", "fireman", "graduate", "witch", "party", "propeller", "crown", "flower", "miner",
-        "ninja", "beret", "pirate", "crown", "cowboy", "santa", "top", "straw", "viking", "witch", "police", "captain", "bandana",
+        "aviator", "bunny", "chef", "diver", "miner", "fireman", "graduate", "witch", "party", "propeller",
+        "crown", "flower", "miner", "ninja", "beret", "pirate", "crown", "cowboy", "santa", "top",
+        "straw", "viking", "witch", "police", "captain", "bandana",
     ];
 
     public static readonly Rig Bot = Enum.GetValues<TraceItemAlphabet>().Aggregate(
@@ -28,12 +29,15 @@ sealed class TracingRigs : RigSet
         .Animation("Idle", Rock("body", 7, 2) & Pulse("head", 0.07f) & Moves.Blink);
 
     public static readonly Rig Doodoo = Rig.From(Folder + "doodoo").Animation(
-        "Idle", Bob("root", 22, 3) & Rock("body", 7, 3, 0.25f) & Rock("arm_left", 22, 1.5f) & Rock("arm_right", 22, 1.5f) & Moves.Blink);
+        "Idle",
+        Bob("root", 22, 3) & Rock("body", 7, 3, 0.25f) & Rock("arm_left", 22, 1.5f) & Rock("arm_right", 22, 1.5f) & Moves.Blink);
 
     public static readonly Rig Bat = Rig.From(Folder + "bat").Animation(
-        "Idle", Drift("root", 30, 4) & Bob("body", 14, 0.8f) & Rock("wing_left", 30, 0.8f) & Rock("wing_right", -30, 0.8f) & Moves.Blink);
+        "Idle",
+        Drift("root", 30, 4) & Bob("body", 14, 0.8f) & Rock("wing_left", 30, 0.8f) & Rock("wing_right", -30, 0.8f) & Moves.Blink);
 
-    public static readonly Rig Lantern = Rig.From(Folder + "lantern").Animation("Idle", Rock("lamp", 7, 3) & Pulse("glow", 0.1f, 1.5f));
+    public static readonly Rig Lantern = Rig.From(Folder + "lantern")
+        .Animation("Idle", Rock("lamp", 7, 3) & Pulse("glow", 0.1f, 1.5f));
 
     public static readonly Rig Pumpkin = Rig.From(Folder + "pumpkin").Animation(
         "Idle", Pause(1).Then(Cue("AUDIO_Giggle-Cute-B"), Jiggle("body", 0.08f, 0.3f).Times(4) & Face.Laughing));

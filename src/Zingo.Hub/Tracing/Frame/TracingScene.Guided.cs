@@ -22,11 +22,13 @@ sealed partial class TracingScene
             m_Dots = dots.Attach(new GuideDots
             {
                 p_Dot = new("Dot", BuildDot),
-                m_Arrow = new("Arrow", arrow => arrow.Sprite(Marks + "arrow").Order(TracingOrder.Dot + 2).With<TCArrowControll>()),
+                m_Arrow = new("Arrow", arrow =>
+                    arrow.Sprite(Marks + "arrow").Order(TracingOrder.Dot + 2).With<TCArrowControll>()),
                 m_DotDecor = new("DotDecor", decor => BuildDecor(decor, dots)),
                 p_Item = dots.Add("EndMarker").Sprite(Marks + "target").Order(TracingOrder.Dot - 1).Inactive(),
             }),
-            m_LineEffect = new("Line", line => line.Line(TraceFigure.StrokeWidth * 0.8f).Order(TracingOrder.Line).With<TCLineControll>()),
+            m_LineEffect = new("Line", line =>
+                line.Line(TraceFigure.StrokeWidth * 0.8f).Order(TracingOrder.Line).With<TCLineControll>()),
             m_TransPosBotFinal = root.Add("PosBotFinal").At(Screen.Pick(-640, -680, -700), -520),
             m_PosLeft = root.Add("PosLeft").At(-offScreen, 0),
             m_PosRight = root.Add("PosRight").At(offScreen, 0),

@@ -62,7 +62,8 @@ sealed partial class TracingScene
         far.Prop("moon", Screen.Pick(-670, -700, -800), Screen.Pick(230, 330, 330), 0.9f).Sway(6, 7);
         far.Prop("cloud-long", -edge + 120, Screen.Pick(120, 190, 190), 0.7f).Roam(50, 17);
         far.Prop("cloud-small", edge - 170, 130, 1).Roam(40, 13);
-        far.Strip("hills-far", Horizon + 50).Set<SpriteView>(hills => hills.Sprite = hills.Sprite!.Silhouette(Palette.Cream.WithAlpha(0.3f)));
+        far.Strip("hills-far", Horizon + 50)
+            .Set<SpriteView>(hills => hills.Sprite = hills.Sprite!.Silhouette(Palette.Cream.WithAlpha(0.3f)));
         far.Strip("treeline", Horizon - 5, 0.65f).Tint(Color.Hex("#d5ecf5"));
     }
 

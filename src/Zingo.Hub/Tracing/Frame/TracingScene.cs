@@ -22,7 +22,8 @@ sealed partial class TracingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_TR
         if (entry is null)
             return;
         PreviewedTheme.Value = TraceThemes.Names.Contains(entry) ? entry : null;
-        TracingZingoManager.SaveStage(PreviewedTheme.Value is not null ? TYPE_TC.Three : entry == BotEntry ? TYPE_TC.Two : TYPE_TC.One);
+        TracingZingoManager.SaveStage(
+            PreviewedTheme.Value is not null ? TYPE_TC.Three : entry == BotEntry ? TYPE_TC.Two : TYPE_TC.One);
         if (Figures.All.FirstOrDefault(figure => figure.Name == entry) is { } chosen)
             TracingZingoManager.SaveItemName(chosen);
     }
@@ -31,7 +32,8 @@ sealed partial class TracingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_TR
     {
         stage.Camera((int)TraceCameraSize.SIZE_600, Palette.Violet).With<Raycaster>();
         stage.Music("Music-Tiptoe", volume: 0.7f);
-        stage.Sounds([.. Figures.All.Select(figure => figure.Voice), .. TraceSounds.Names, "Cheering", "Magic-Chime", "Boost-Excited"]);
+        stage.Sounds(Figures.All.Select(figure => figure.Voice)).Sounds(TraceSounds.Names);
+        stage.Sounds("Cheering", "Magic-Chime", "Boost-Excited");
 
         var canvas = BuildCanvas(stage);
         stage.Add("Manager").With(new TracingZingoManager

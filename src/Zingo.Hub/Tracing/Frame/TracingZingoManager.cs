@@ -8,7 +8,7 @@ public enum TYPE_TC { One, Two, Three }
 /// <summary>The camera's half heights: letters are guided in pixels, all else is a hundred times smaller.</summary>
 public enum TraceCameraSize { SIZE_6 = 6, SIZE_600 = 600 }
 
-/// <summary>The frame of the tracing scene: it knows which item is traced, starts each stage and moves on to the next item.</summary>
+/// <summary>The frame of the tracing scene: it knows the item, starts each stage and moves on to the next item.</summary>
 /// <remarks>
 /// A letter goes through all three stages here. A digit or shape leaves after the first for a scene of its own, which comes back
 /// to the third; the stage is stored for that journey.
@@ -35,6 +35,8 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
     public string TCName => Item.Name;
 
     public string TracingVoiceName => Item.Voice;
+
+    BackgroudTracingZingo Background => backgroundBig.Node.IsActive ? backgroundBig : backgroundSmall;
 
     public static void SaveStage(TYPE_TC stage) => Prefs.Set(NAME_TYPE_TC, stage.ToString());
 
@@ -71,7 +73,7 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
 
     public void Back() => MoveOn(-1);
 
-    public void ShowBlackPanel() => (backgroundBig.IsRunning ? backgroundBig : backgroundSmall).blackPanel.IsActive = true;
+    public void ShowBlackPanel() => Background.blackPanel.IsActive = true;
 
     protected override void OnCreated()
     {
@@ -102,7 +104,8 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
     }
 
     // Whatever names no member counts as the first.
-    static T Stored<T>(string name) where T : struct, Enum => Enum.TryParse(name, out T value) && Enum.IsDefined(value) ? value : default;
+    static T Stored<T>(string name) where T : struct, Enum =>
+        Enum.TryParse(name, out T value) && Enum.IsDefined(value) ? value : default;
 
     static void FadeTo(string scene) => Utilities.LoadSceneByNameWithTransition(scene, SceneTransitionType.Fade);
 
@@ -134,9 +137,9 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
     void SetCameraSize(TraceCameraSize size)
     {
         Camera.Main.HalfHeight = (int)size;
-        var (shown, hidden) = size == TraceCameraSize.SIZE_600 ? (backgroundBig, backgroundSmall) : (backgroundSmall, backgroundBig);
-        (shown.Node.IsActive, hidden.Node.IsActive) = (true, false);
-        shown.InitBackground();
+        backgroundBig.Node.IsActive = size == TraceCameraSize.SIZE_600;
+        backgroundSmall.Node.IsActive = size == TraceCameraSize.SIZE_6;
+        Background.InitBackground();
     }
 
     void MoveOn(int step)

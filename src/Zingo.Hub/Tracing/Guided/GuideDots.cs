@@ -2,7 +2,7 @@ using Zingo.Mechanics.Paths;
 
 namespace Zingo.Hub.Tracing;
 
-/// <summary>The row of dots along the current stroke, with their arrows and decor. The dots are reused from stroke to stroke.</summary>
+/// <summary>The row of dots along the current stroke, with their arrows and decor. The next stroke reuses them.</summary>
 sealed class GuideDots : Component
 {
     // A decor's jump shrinks less than the figure does.

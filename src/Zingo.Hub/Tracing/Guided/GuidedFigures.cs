@@ -10,7 +10,8 @@ sealed class GuidedFigures : IFamily<Template>
     const int PointsPerDot = 18;
     const int LongestJump = 50;
 
-    public IEnumerable<Template> Members => Figures.All.Select((figure, index) => new Template(PathOf(figure), root => Build(root, figure, index)));
+    public IEnumerable<Template> Members =>
+        Figures.All.Select((figure, index) => new Template(PathOf(figure), root => Build(root, figure, index)));
 
     public static string PathOf(TraceFigure figure) => figure.Family switch
     {
@@ -41,7 +42,8 @@ sealed class GuidedFigures : IFamily<Template>
         return node.Attach(new LineAlphabet
         {
             p_Path = node.Attach(new PathCreating { LinePointList = points }),
-            p_LineRender = node.Add("Line").Line(TraceFigure.StrokeWidth * 0.72f * scale).Order(TracingOrder.Line).Require<LineView>(),
+            p_LineRender = node.Add("Line").Line(TraceFigure.StrokeWidth * 0.72f * scale)
+                .Order(TracingOrder.Line).Require<LineView>(),
             p_IsSpecial = stroke.MeetsItself,
             p_ValueSpecial = LongestJump,
             p_IsCircle = stroke.IsClosed,
@@ -51,5 +53,6 @@ sealed class GuidedFigures : IFamily<Template>
 
     static KeyClip Dance() => new KeyClip(1, loops: true)
         .Turn("", (0, 0), (0.25f, 5, Ease.OutSine), (0.75f, -5, Ease.InOutSine), (1, 0, Ease.InSine))
-        .Scale("", (0, 1), (0.25f, 1.06f, Ease.InOutSine), (0.5f, 1, Ease.InOutSine), (0.75f, 1.06f, Ease.InOutSine), (1, 1, Ease.InOutSine));
+        .Scale("", (0, 1), (0.25f, 1.06f, Ease.InOutSine), (0.5f, 1, Ease.InOutSine),
+            (0.75f, 1.06f, Ease.InOutSine), (1, 1, Ease.InOutSine));
 }

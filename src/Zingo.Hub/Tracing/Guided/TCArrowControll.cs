@@ -5,7 +5,7 @@ sealed class TCArrowControll : Component
 {
     public float p_DisMove = 22;
 
-    /// <summary>Starts the pulse. It is one tween of the arrow's own, so it ends with the arrow and takes nothing else along.</summary>
+    /// <summary>Starts the pulse. It is the arrow's own tween, so it ends with the arrow and takes nothing else along.</summary>
     public void StartArrow(TCDotControll dot, Node target)
     {
         var (arrow, skin) = (Require<SpriteView>(), dot.p_Skin);

@@ -2,7 +2,7 @@ using Zingo.Mechanics.Paths;
 
 namespace Zingo.Hub.Tracing;
 
-/// <summary>Runs the guided stages of one figure, stroke by stroke: first with the wand, and for a letter again with the bot.</summary>
+/// <summary>Runs the guided stages of one figure: first with the wand, and for a letter again with the bot.</summary>
 sealed partial class TracingManagerGeneral : ControllTracing
 {
     public TCPenControll m_Pen = null!;
@@ -168,7 +168,10 @@ sealed partial class TracingManagerGeneral : ControllTracing
         yield return Wait.Seconds(0.5f);
         FigureBuilding.Swell(m_Data.Node);
         foreach (var line in m_Data.p_ListLine.Select(stroke => stroke.p_LineRender))
-            Tween.Value(line.Width, 2 * line.Width, swellSeconds, width => line.Width = width).Looped(2, LoopKind.BackAndForth).For(line);
+        {
+            Tween.Value(line.Width, 2 * line.Width, swellSeconds, width => line.Width = width)
+                .Looped(2, LoopKind.BackAndForth).For(line);
+        }
         PlayVoice(then: () => AudioManager.Play("Cheering"));
         (Effect.Stars with { Sound = null }).Play(m_Data.Node, size: 2.5f);
         yield return Wait.Seconds(2);

@@ -27,7 +27,8 @@ sealed class CAnimatedLineRenderer : Component
 
     public bool Enqueue(Vector2 position, float? seconds = null)
     {
-        if (Resetting || (p_MinimumDistance > 0 && m_LastQueued is { } last && Vector2.Distance(last, position) <= p_MinimumDistance))
+        bool isTooNear = m_LastQueued is { } last && Vector2.Distance(last, position) <= p_MinimumDistance;
+        if (Resetting || (p_MinimumDistance > 0 && isTooNear))
             return false;
         m_Queue.Enqueue((position, Math.Max(0, seconds ?? p_SecondsPerLine)));
         m_LastQueued = position;

@@ -50,7 +50,7 @@ abstract class CTraceEffect : Component
 
     protected virtual void ClearEffect() { }
 
-    /// <summary>The indices of line points that each lie at least a distance from the one before, beginning with the first.</summary>
+    /// <summary>The indices of line points that each lie at least a distance from the one before, from the first on.</summary>
     protected IEnumerable<int> SpacedPoints(float distance)
     {
         var points = Line.Points;

@@ -73,7 +73,8 @@ sealed class CTraceManager() : OnDemandSingleton<CTraceManager>("GameManager", O
     // Never the same theme twice running, as long as there is another.
     CTraceData RandomTraceType()
     {
-        var names = CConfigManager.Instance.PombyAppRuntimeAssetConfig?.GetRuntimeAssetInfoByAppName(nameof(FennimoApps.Zingo_Tracing))
+        var names = CConfigManager.Instance.PombyAppRuntimeAssetConfig
+            ?.GetRuntimeAssetInfoByAppName(nameof(FennimoApps.Zingo_Tracing))
             ?.GetBundleDataInfoByTopicName(m_TraceTypeTopicName)?.BundleNameArr;
         List<CTraceData> themes = [.. (OnlyTheme is null ? names ?? [] : [OnlyTheme]).Select(Load).OfType<CTraceData>()];
         int last = UserCache.GetZingoTraceTypeIndex();

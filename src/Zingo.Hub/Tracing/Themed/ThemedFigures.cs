@@ -15,7 +15,8 @@ sealed class ThemedFigures : IFamily<Template>
 
     const float TouchRadius = 1.05f;
 
-    public IEnumerable<Template> Members => Figures.All.Select(figure => new Template(PathOf(figure), root => Build(root, figure)));
+    public IEnumerable<Template> Members =>
+        Figures.All.Select(figure => new Template(PathOf(figure), root => Build(root, figure)));
 
     public static string PathOf(TraceFigure figure) => figure.Family switch
     {

@@ -28,11 +28,13 @@ sealed class TraceSounds : Component
     /// <summary>All that a scene must register.</summary>
     public static IEnumerable<string> Names => Table.Values.SelectMany(row => row.Tracing.Concat(row.Ending)).Append(IceBreak);
 
+    static CTraceDataManager Shared => CTraceDataManager.Instance;
+
     /// <summary>Starts the tracing sound unless it is still playing.</summary>
     public void KeepTracing()
     {
         if (!IsPlaying(audioSourceTracing))
-            audioSourceTracing = Decor == TRACE_TYPE_DECOR.FLAME ? Play(CTraceDataManager.Instance.FireTracingSFX) : Play(Table[Decor].Tracing);
+            audioSourceTracing = Decor == TRACE_TYPE_DECOR.FLAME ? Play(Shared.FireTracingSFX) : Play(Table[Decor].Tracing);
     }
 
     public void StopTracing() => audioSourceTracing.OrNull()?.Stop();
@@ -51,7 +53,8 @@ sealed class TraceSounds : Component
 
     static bool IsPlaying(SoundSource? source) => source.OrNull() is { IsPlaying: true };
 
-    static SoundSource? Play(params string[] choices) => choices.Length == 0 ? null : AudioManager.Play(Rand.Pick(choices))?.Source;
+    static SoundSource? Play(params string[] choices) =>
+        choices.Length == 0 ? null : AudioManager.Play(Rand.Pick(choices))?.Source;
 
     static SoundSource? Play(SoundSource? source)
     {
@@ -61,7 +64,7 @@ sealed class TraceSounds : Component
 
     IEnumerable<Wait> Ending()
     {
-        audioSourceEnding = Decor == TRACE_TYPE_DECOR.PIPE ? Play(CTraceDataManager.Instance.WaterEndingSFX) : Play(Table[Decor].Ending);
+        audioSourceEnding = Decor == TRACE_TYPE_DECOR.PIPE ? Play(Shared.WaterEndingSFX) : Play(Table[Decor].Ending);
         if (Decor == TRACE_TYPE_DECOR.ICE)
         {
             yield return Wait.Seconds(IceBreaksAt * audioSourceEnding?.Clip?.Length ?? 0);

@@ -30,5 +30,6 @@ sealed class CTraceDogEffect : CTraceEffect
 
     protected override void ClearEffect() => SetTimeScale(0);
 
-    void SetTimeScale(float scale) => Things.AllInChildren<RigView>(includeInactive: true).ForEach(part => part.TimeScale = scale);
+    void SetTimeScale(float scale) =>
+        Things.AllInChildren<RigView>(includeInactive: true).ForEach(part => part.TimeScale = scale);
 }

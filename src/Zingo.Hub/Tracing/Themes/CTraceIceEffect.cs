@@ -8,7 +8,8 @@ sealed class CTraceIceEffect : CTraceEffect
     const float ShakeSeconds = 2;
     const float FlightSeconds = 2;
     const float Lift = 5;
-    const float Gravity = 14;
+
+    static readonly Vector2 Gravity = new(0, -14);
 
     /// <summary>The pieces' pictures, taken in turn.</summary>
     public List<Sprite> m_IceSprList = [];
@@ -41,7 +42,7 @@ sealed class CTraceIceEffect : CTraceEffect
     {
         var from = piece.XY;
         var speed = from.Direction * Rand.Range(2f, 5f) + Rand.InUnitCircle * 2 + new Vector2(0, Lift);
-        Tween.Value(0, FlightSeconds, FlightSeconds, time => piece.XY = from + speed * time - new Vector2(0, Gravity * time * time / 2))
+        Tween.Value(0, FlightSeconds, FlightSeconds, time => piece.XY = from + speed * time + Gravity * time * time / 2)
             .Linear().For(piece);
         piece.TurnBy(Rand.Range(-540f, 540f), FlightSeconds).Linear();
         piece.Destroy(FlightSeconds);

@@ -9,7 +9,10 @@ sealed class CTraceRabbitEffect : CTraceEffect
     protected override IEnumerable<Wait> Perform()
     {
         foreach (var (number, point) in SpacedPoints(m_PointDistanceInterval).Skip(1).Index())
-            m_RabbitSpineTemplate.Spawn(Things).At(Line.Points[point]).Require<CTraceRabbitSpine>().PopUp(isRedRabbit: number % 2 == 1);
+        {
+            var rabbit = m_RabbitSpineTemplate.Spawn(Things).At(Line.Points[point]);
+            rabbit.Require<CTraceRabbitSpine>().PopUp(isRedRabbit: number % 2 == 1);
+        }
         yield return Wait.Seconds(2);
     }
 

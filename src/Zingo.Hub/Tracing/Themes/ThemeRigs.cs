@@ -11,13 +11,15 @@ sealed class ThemeRigs : RigSet
 
     public static readonly Rig DogHead = Rig.From(Folder + "dog-head").Animation(
         "Bark",
-        Rock("head", 12) & Rock("ear_left", 16, 0.5f) & Rock("ear_right", -16, 0.5f) & Face.Mouths(0.25f, "smile", "open") & Paddle);
+        Rock("head", 12) & Rock("ear_left", 16, 0.5f) & Rock("ear_right", -16, 0.5f) & Paddle,
+        Face.Mouths(0.25f, "smile", "open"));
 
     public static readonly Rig DogTail = Rig.From(Folder + "dog-tail").Animation("Wag", Rock("tail", 38, 0.25f) & Paddle);
 
     public static readonly Rig Flame = Rig.From(Folder + "flame").Animation(
         "Flicker",
-        (Sway("body", 7, 0.9f) & Jiggle("body", 0.09f, 0.45f) & Jiggle("blaze", 0.12f, 0.3f) & Sway("core", 12, 0.45f)).OutOfStep());
+        (Sway("body", 7, 0.9f) & Jiggle("body", 0.09f, 0.45f) & Jiggle("blaze", 0.12f, 0.3f) & Sway("core", 12, 0.45f))
+            .OutOfStep());
 
     public static readonly Rig Cloud = Rig.From(Folder + "cloud")
         .Animation("Laugh", Jiggle("body", 0.1f, 0.6f) & Rock("body", 10, 1.2f) & Face.Mouths(0.3f, "smile", "open"));

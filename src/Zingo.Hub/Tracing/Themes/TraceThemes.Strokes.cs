@@ -91,7 +91,8 @@ sealed partial class TraceThemes
         }).With(new CTracePumpkinEffect
         {
             m_PumpkinSpineTemplate = new("Pumpkin", pumpkin =>
-                pumpkin.Rig(ThemeRigs.Pumpkin, height: height, order: TracingOrder.OnLine, centered: true).With<CTracePumpkinSpine>()),
+                pumpkin.Rig(ThemeRigs.Pumpkin, height: height, order: TracingOrder.OnLine, centered: true)
+                    .With<CTracePumpkinSpine>()),
         });
     }
 
@@ -121,9 +122,11 @@ sealed partial class TraceThemes
         var star = Sprite.Named("kit/effects/star-white");
         var stars = Pattern(
             root, 0.5f, 3,
-            star.Sized(0.78f), star.Sized(0.26f).Moved(0.05f, 0.36f), star.Sized(0.48f).Moved(0, -0.22f), star.Sized(0.22f).Moved(-0.1f, 0.32f));
+            star.Sized(0.78f), star.Sized(0.26f).Moved(0.05f, 0.36f),
+            star.Sized(0.48f).Moved(0, -0.22f), star.Sized(0.22f).Moved(-0.1f, 0.32f));
         stars.Node.Named("Star").Tint(Palette.Sun).SetParent(root["Effect"]);
-        var twinkles = root.Add("Twinkles").Scaled(FigureBuilding.Small).Particles(EffectStyles.Sparkle with { Bursts = [] }, plays: false);
-        root.With<CTraceSky>().With(new CTraceSkyEffect { stars = stars, twinkles = twinkles.Order(TracingOrder.OnLine).Require<Emitter>() });
+        var twinkles = root.Add("Twinkles").Scaled(FigureBuilding.Small)
+            .Particles(EffectStyles.Sparkle with { Bursts = [] }, plays: false).Order(TracingOrder.OnLine);
+        root.With<CTraceSky>().With(new CTraceSkyEffect { stars = stars, twinkles = twinkles.Require<Emitter>() });
     }
 }
