@@ -1,5 +1,6 @@
 using Zingo.Hub.Tracing;
 using Zingo.Mechanics.Paths;
+using Zingo.Mechanics.StrokeGames;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Tracing;
@@ -15,7 +16,7 @@ sealed class Hand(Play play, float speed = Hand.Brisk)
     /// <summary>Puts the finger on the stroke's start and leads it a share of the way, without lifting it.</summary>
     public Play Lead(Stroke stroke, float share = 1)
     {
-        float scale = play.Get<Camera>("Main Camera").HalfHeight / (float)TraceCameraSize.SIZE_600;
+        float scale = play.Has("DrawGameController") ? 1 : Camera.Main.HalfHeight / (float)TraceCameraSize.SIZE_600;
         float length = stroke.Length * share;
         play.Press(At(0));
         for (float along = 0; along < length; along += speed / Time.FramesPerSecond)
@@ -36,6 +37,18 @@ sealed class Hand(Play play, float speed = Hand.Brisk)
                 () => guide.IsActive && guide.p_TypeTC == stage && guide.IndexLine == index, 5, $"stroke {index} of {figure} in {stage}");
             Lead(stroke).Release();
         }
+    }
+
+    /// <summary>Watches the demonstration in a digit's or a shape's own scene, and drags its character to the end.</summary>
+    public Play TraceOwnScene(TraceFigure figure)
+    {
+        var game = play.UntilScene($"TC_{figure}").UntilReady().UntilObject("DrawGameController").Get<StrokeGame>();
+        foreach (var (index, stroke) in figure.Strokes.Index())
+        {
+            play.Until(() => game is { IsPlay: true, IsScaling: false } && game.GetPlayerInPath == index + 1, 15, $"stroke {index} of {figure}");
+            Lead(stroke).Release();
+        }
+        return play.Until(() => !game.IsPlay, 1, $"the end of {figure}").UntilScene(GlobalDefine.ZINGO_SCENE_ACTIVITY_TRACING);
     }
 
     /// <summary>Traces a figure in its theme.</summary>

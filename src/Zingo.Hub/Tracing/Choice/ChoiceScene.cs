@@ -51,9 +51,9 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
     static void AddPatch(Stage stage, Daytime time, int layer)
     {
         var patch = stage.Farm(horizon: -Screen.Height / 7f, time);
-        foreach (var (x, speed, height) in new[] { (-300, 40, 70), (700, 28, 50) })
+        foreach (var (x, speed, height) in new[] { (-300, 40, 90), (250, 28, 64) })
         {
-            patch["Above"].Add("Bat").At(x, -70 - height).Rig(ChoiceRigs.Bat, "Idle", height)
+            patch["Above"].Add("Bat").At(x, -70 - height).Rig(TracingRigs.Bat, "Idle", height)
                 .Order(Backdrop.MiddleOrder, Backdrop.SortingLayer).Drift(speed).Bob(24, 4);
         }
         patch.OnLayer(layer);
@@ -67,7 +67,7 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
         AddFamily("ShapeBtn", TraceItemTitle.Tracing_Form_Shape, Palette.Leaf, "Star", "Circle", "Triangle");
         foreach (var (index, height) in ((float[])[200, 140, 220, 150]).Index())
             screen.Add($"Pumpkin {index + 1}").Rig(ChoiceRigs.Pumpkin, "Idle", height);
-        screen.Add("Bot Witch").Rig(ChoiceRigs.Witch, "Idle", height: 430);
+        screen.Add("Bot Witch").Rig(ChoiceRigs.Witch, "Idle", height: 400);
         ui.Home = screen.TwoTapButton("HomeBtn", Icon.Home).Require<TwoTapButton>();
         canvas.OnLayer(TitleLayer);
         foreach (var button in screen.AllInChildren<Button>(includeInactive: true))
@@ -89,7 +89,7 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
         var screen = ui.ContentScreen = canvas.Add("ContentChoice").Stretch().Inactive();
         screen.Add("Pumpkin 5").Rig(ChoiceRigs.Pumpkin, "Idle", height: 230);
         screen.Add("Pumpkin 6").Rig(ChoiceRigs.Pumpkin, "Idle", height: 190);
-        screen.Add("MagicStick").Rig(ChoiceRigs.Wand, "Idle", height: 280).Stardust(260, 220);
+        screen.Add("MagicStick").Rig(TracingRigs.Wand, "Idle", height: 280).Stardust(260, 220);
         ui.m_LoopHorizontalScroll = screen.Add("Scroll").Size(Screen.Width, 1.6f * ItemCard).Anchor(Corner.Center, 0, 40)
             .ScrollsEndlessly(Axis.Horizontal, new Template("Cell", BuildCell), new(ItemCard), spacing: 44).Require<EndlessList>();
         ui.Back = screen.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();

@@ -15,7 +15,7 @@ sealed class DigitScene(DigitRow row) : StrokeScene(Figures.Named(row.Name), row
         AddFrame(stage);
         stage.Sounds(DrawGameBase.Fanfare);
         var (game, player) = row.Play();
-        var figure = AddFigure(stage, game, player, Color.White);
+        var figure = AddFigure(stage, game, player);
         player.m_DrawGame = game;
         player.m_PlayerSound = [.. row.Sounds.Select(SoundClip.Named).OfType<SoundClip>()];
         player.m_EffectFinalDrawManager = AddCelebration(stage, start: 2.3f, seconds: 2.9f);
@@ -23,8 +23,8 @@ sealed class DigitScene(DigitRow row) : StrokeScene(Figures.Named(row.Name), row
         // A character of its own is not put at the start of a later stroke, so only digits of one stroke have one.
         if (Strokes.Count == 1 && player is not LeadingPlayer)
             player.Charater = figure.Add("Charater").At(player.Node.XY);
-        var walker = (player.Charater ?? player.Node).Walking(row.Character, row.Height, CharacterOrder, row.Moving);
-        game.OnEndPlay += () => walker.Resting = "Cheer";
+        var walker = AddCharacter(player.Charater ?? player.Node, row.Character, row.Height, row.Moving);
+        game.OnEndPlay += () => walker.Resting = "Dance";
         AddMarks(game, MarkSpacing, (mark, number) => DressMark(mark, row.Marks[number % row.Marks.Length]));
         AddExtras(stage, player, walker.Figure);
     }
@@ -53,17 +53,18 @@ sealed class DigitScene(DigitRow row) : StrokeScene(Figures.Named(row.Name), row
             case PlayerTwo two:
                 two.m_Path = game.m_list_path[0];
                 two.m_FollowObject = AddFollowers(game.Node, game, StrokeRigs.Duckling, count: 2, height: 120, "Swim");
-                two._distance_follow_ = 12;
+                two._distance_follow_ = 14;
                 break;
             case PlayerFour four:
                 var companion = stage.Add("Companion").At(-640, -380).Sprite(Halo(Palette.Sun));
+                four.Node.Faded(1);
                 (four.p_SkeAnim, four.m_spritePlayerTemp) = (character, companion.Require<SpriteView>());
                 four.p_SkeAnimTemp = companion.Add("Body").Mirrored()
                     .Rig(Cast.Police, "Wiggle", height: 190, order: 1, centered: true).Require<RigView>();
                 break;
             case PlayerFive five:
                 five.p_SkeAnim = character;
-                var spray = character.Node.Add("Spray").At(-130, 10).Particles(Spray, plays: false).Order(CharacterOrder - 1);
+                var spray = character.Node.Add("Spray").At(-140, 0).Particles(Spray, plays: false).Order(CharacterOrder - 1);
                 game.OnPlayForWard += () => spray.Require<Emitter>().Emit(1);
                 break;
             case PlayerSix six:
@@ -83,7 +84,7 @@ sealed class DigitScene(DigitRow row) : StrokeScene(Figures.Named(row.Name), row
     {
         Bursts = [],
         Area = new(16),
-        Direction = (70, 150),
+        Direction = (100, 170),
         Speed = (150, 380),
         Size = (24, 40),
         Acceleration = new(0, -1400),

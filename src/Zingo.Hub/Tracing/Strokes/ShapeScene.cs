@@ -23,7 +23,7 @@ sealed class ShapeScene(ShapeRow row) : StrokeScene(Figures.Shapes[(int)row.Shap
         AddFrame(stage);
         stage.Sounds(MainGameControllerShape.Fanfare, PlayerBaseShapes.SuccessSound, TapSound, Figure.Voice);
         var (game, player) = row.Play();
-        var figure = AddFigure(stage, game, player, Color.White);
+        var figure = AddFigure(stage, game, player);
         (game.TutorialSpeed, player.m_DrawGame) = (0, game);
         player.m_PlayerSound = [.. row.Sounds.Select(SoundClip.Named).OfType<SoundClip>()];
         AddMarks(game, MarkSpacing, (mark, _) => DressMark(stage, mark));
@@ -37,7 +37,7 @@ sealed class ShapeScene(ShapeRow row) : StrokeScene(Figures.Shapes[(int)row.Shap
             sfxAutoDraw = $"SFX_Draw_{Figure}",
             IntroShape_1 = $"Intro_{Figure}",
             IntroShape_2 = $"Intro_{Figure}_2",
-            AnimController = AddCharacter(figure, player),
+            AnimController = AddTracer(figure, player),
             FollowObj = player is PlayerSquare leader ? AddFollowers(figure, leader) : null,
             m_EffectFinalDrawManager = AddCelebration(stage, start: MainGameControllerShape.FanfareDelay, seconds: 3),
         });
@@ -50,12 +50,12 @@ sealed class ShapeScene(ShapeRow row) : StrokeScene(Figures.Shapes[(int)row.Shap
         return [.. corners.Zip([.. corners.Skip(1), corners[0]], (from, to) => Stroke.From(from.X, from.Y).Line(to.X, to.Y))];
     }
 
-    MainGameAnimController AddCharacter(Node figure, PlayerBaseShapes player)
+    MainGameAnimController AddTracer(Node figure, PlayerBaseShapes player)
     {
         string type = StrokeRigs.TypeOf(row.Shape);
         var character = player.Charater = figure.Add("Charater").At(player.Node.XY);
-        var walker = character.Walking(
-            StrokeRigs.Shapes[(int)row.Shape], row.Height ?? CharacterHeight, CharacterOrder, moving: null,
+        var walker = AddCharacter(
+            character, StrokeRigs.Shapes[(int)row.Shape], row.Height ?? CharacterHeight, moving: null,
             first: type + MainGameAnimController.WaitSuffix);
         walker.Steers = player.m_DrawGame.m_isRotate = player is PlayerArrow;
 
@@ -72,9 +72,9 @@ sealed class ShapeScene(ShapeRow row) : StrokeScene(Figures.Shapes[(int)row.Shap
         var train = figure.Add("Followers");
         bool isClose = leader is PlayerRectangle;
         leader.m_Path = leader.m_DrawGame.m_list_path[0];
-        leader.m_FollowObject = AddFollowers(train, leader.m_DrawGame, Cast.Of(row.Shape), count: 4, isClose ? 66 : 110, "Walk");
+        leader.m_FollowObject = AddFollowers(train, leader.m_DrawGame, Cast.Of(row.Shape), isClose ? 8 : 4, isClose ? 52 : 110, "Walk");
         if (!isClose)
-            leader.DistanceFollow = 12;
+            leader.DistanceFollow = 15;
         return train;
     }
 
@@ -102,7 +102,7 @@ sealed class ShapeScene(ShapeRow row) : StrokeScene(Figures.Shapes[(int)row.Shap
     // The lift sizes the line by itself, so it must not be a part of the figure.
     static void AddLine(Stage stage, DrawLineShape game)
     {
-        var (color, width, widest) = game is DrawPolygon ? (Color.White, 56, BandWidth) : (Palette.Red, 116, 116);
+        var (color, width, widest) = game is DrawPolygon ? (Color.White, 36, 136) : (Palette.Red, 116, 116);
         game.p_DrawSnowRenderer = stage.Add("Line").Line(width).Tint(color).Order(TracedOrder).Require<LineView>();
         (game.p_MinRenderWidh, game.p_MaxRenderWidth) = (width, (int)(widest * LiftScale));
     }

@@ -23,7 +23,7 @@ sealed class ShapeScenes : IFamily<Scene>
             new(stage => stage.Beach(), "Music-Island", Band: "#c9f1ff", Traced: "#1c98d4"),
             () => new ColliderCircle(), "ball", Steps),
         new(TraceItemShape.Crescent, () => (new DrawStar(), new PlayerStar()),
-            new(stage => stage.Sea(time: Daytime.Night), "Music-Lullaby", Band: "#453f8f", Traced: "#8b6cff"),
+            new(stage => stage.Sea(time: Daytime.Night), "Music-Lullaby", Band: "#453f8f", Traced: "#8b6cff", Spot: "#ff9d2e"),
             () => new ColliderStar(), "moon", ["Sparkle"], Height: 250),
         new(TraceItemShape.Heart, () => (new DrawHeart(), new PlayerHeart()),
             new(stage => stage.Meadow(time: Daytime.Sunset), "Music-Stroll", Band: "#ffdce4", Traced: "#e8416c"),

@@ -10,21 +10,21 @@ sealed class StrokeRigs : RigSet
 
     const string Folder = "hub/tracing/strokes/";
 
-    public static readonly Rig Duckling = Rig.From(Cast.Duck.Name).Named(Folder + "duckling").Hiding("shadow")
+    public static readonly Rig Duckling = Rig.From(Cast.Duck.Name).Named(Folder + "duckling").WithoutShadow()
         .Animation("Idle", Moves.Idle)
         .Animation("Swim", Moves.Swim)
-        .Animation("Cheer", Moves.Cheer);
+        .Animation("Dance", Moves.Dance);
 
     public static readonly Rig MotherDuck = Duckling.Named(Folder + "mother_duck").Dressed("hat_flower");
 
-    public static readonly Rig Songbird = Rig.From(Cast.Parrot.Name).Named(Folder + "songbird").Hiding("shadow")
+    public static readonly Rig Songbird = Rig.From(Cast.Parrot.Name).Named(Folder + "songbird").WithoutShadow()
         .Animation("Idle", Moves.Fly.Speed(0.6f))
         .Animation("Fly", Moves.Fly & Face.Mouths(0.2f, "open", "smile"))
-        .Animation("Cheer", Moves.Fly & Face.Laughing);
+        .Animation("Dance", Moves.Fly & Face.Laughing);
 
     public static readonly Rig Gardener = Rig.From(Cast.Elephant.Name).Named(Folder + "gardener")
         .Animation("Idle", Moves.Idle)
-        .Animation("Watering", Moves.Walk & Face.Happy & (Turn("trunk", 0, -45) & Turn("trunk_2", 0, -25)).Held());
+        .Animation("Watering", Moves.Walk & Face.Happy & (Turn("trunk", 0, -42) & Turn("trunk_2", 0, 40)).Held());
 
     /// <summary>The ten shapes, in the order of <see cref="TraceItemShape"/>.</summary>
     public static readonly IReadOnlyList<Rig> Shapes = [.. Enum.GetValues<TraceItemShape>().Select(Tracer)];
@@ -44,8 +44,9 @@ sealed class StrokeRigs : RigSet
             TraceItemShape.Oval => [(move, Moves.Walk & Face.Mouths(0.15f, "open", "chew"))],
             _ => [(move, Moves.Walk)],
         };
-        return Rig.From(Cast.PathOf($"{shape}")).Named(Folder + $"{shape}".ToLowerInvariant()).Hiding("shadow").Animations(
-            moves.Append((Suffix: MainGameAnimController.WaitSuffix, Motion: Moves.Idle)).Append((Suffix: CheerSuffix, Motion: Moves.Cheer))
-                .Select(row => (TypeOf(shape) + row.Suffix, row.Motion)));
+        (string Suffix, Motion Motion)[] onTheSpot =
+            [(MainGameAnimController.WaitSuffix, Moves.Idle), (CheerSuffix, Moves.Cheer.Strength(0.6f))];
+        return Rig.From(Cast.PathOf($"{shape}")).Named(Folder + $"{shape}".ToLowerInvariant()).WithoutShadow().Animations(
+            moves.Concat(onTheSpot).Select(row => (TypeOf(shape) + row.Suffix, row.Motion)));
     }
 }

@@ -7,7 +7,8 @@ namespace Zingo.Hub.Tracing.Strokes;
 /// <summary>How one figure's scene looks and sounds.</summary>
 /// <param name="Band">The figure's colour at first.</param>
 /// <param name="Traced">Its colour behind the character, if that changes.</param>
-sealed record StrokeLook(Func<Stage, Node> Setting, string Music, string Band, string? Traced);
+/// <param name="Spot">The colour of the disc behind the character.</param>
+sealed record StrokeLook(Func<Stage, Node> Setting, string Music, string Band, string? Traced, string Spot = "#ffffff");
 
 /// <summary>The middle stage of a digit or a shape, in which a character is dragged along the large figure.</summary>
 abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + figure.Name)
@@ -15,18 +16,21 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     protected const int BandOrder = -20, TracedOrder = -15, MarkOrder = -10, FollowerOrder = -5, CharacterOrder = 10;
     protected const float BandWidth = 156, LiftScale = 1.1f;
 
-    /// <summary>The units from one point of a stroke to the next; the three counts below are in such points.</summary>
+    /// <summary>The units from one point of a stroke to the next; the counts below are in such points.</summary>
     protected const float Spacing = 12;
 
-    /// <summary>A wobbling finger is lost where an 8 crosses itself, and must be found again on the far side.</summary>
-    const int AllowedJump = 28;
+    /// <summary>A wobbling finger is lost where an 8 crosses itself or a 3 turns back, and must be found again on the far side.</summary>
+    const int AllowedJump = 40;
 
-    const int EndZone = 12, HintLength = 18;
+    /// <summary>A stroke that runs into itself can lose the finger to its own beginning, so it ends sooner.</summary>
+    const int EndZone = 10, LoopEndZone = 18;
+
+    const int HintLength = 18;
 
     /// <summary>Enough for the demonstration to reach each point that it aims at in one step.</summary>
     const float DemonstrationSpeed = 300;
 
-    const float RimWidth = 192, HaloSize = 220, ContactRadius = 30, DotSpacing = 48, DotSize = 14;
+    const float RimWidth = 192, HaloSize = 220, SpotSize = 270, PlayerRadius = 30, MarkRadius = 46, DotSpacing = 48, DotSize = 14;
 
     public override IReadOnlyList<string> Exit => [UITC_123_Shape_Controll.ButtonName];
 
@@ -36,7 +40,7 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     protected virtual IReadOnlyList<Stroke> Strokes => figure.Strokes;
 
     /// <summary>How many points early a stroke counts as done when another follows, since that needs its very last point.</summary>
-    protected virtual int EarlyEnd => 5;
+    protected virtual int EarlyEnd => 7;
 
     public override void Prepare(string? entry)
     {
@@ -56,7 +60,7 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     }
 
     /// <summary>Adds the figure with its strokes, its game and the game's character; all that is below it is lifted with it.</summary>
-    protected Node AddFigure(Stage stage, StrokeGame game, StrokePlayer player, Color halo)
+    protected Node AddFigure(Stage stage, StrokeGame game, StrokePlayer player)
     {
         var rest = stage.Add("FigurePlace");
         var root = stage.Add("DrawGameController").With(game).With(new PickupObject
@@ -68,18 +72,19 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
             percentDiffAllow = 0.003f,
         });
         (game.m_fspeed, game.m_fDistanceFalse) = (DemonstrationSpeed, AllowedJump);
-        (game.m_nDistanceEndGame, game.m_nPointRunPlayBack, game.Player) = (EndZone, HintLength, player);
+        (game.m_nPointRunPlayBack, game.Player) = (HintLength, player);
+        game.m_nDistanceEndGame = Strokes[^1].MeetsItself ? LoopEndZone : EndZone;
         game.m_list_path = [.. Strokes.Select(stroke => root.Add("Path").Attach(new PathCreating { LinePointList = PointsOf(stroke) }))];
         AddBand(root, game);
-        root.Add("Player").At(game.GetListPath[0]).Sprite(Halo(halo)).Order(FollowerOrder - 1)
-            .Circle(ContactRadius).With<SoundSource>().With(player);
+        root.Add("Player").At(game.GetListPath[0]).Sprite(Halo(Color.White)).Faded(0)
+            .Circle(PlayerRadius).With<SoundSource>().With(player);
         return root;
     }
 
     /// <summary>Adds a node for each mark, none of them where the character waits, and has it dressed.</summary>
     protected void AddMarks(StrokeGame game, float spacing, Action<Node, int> dress)
     {
-        var clearance = new Vector2(4 * ContactRadius + 2 * Spacing);
+        var clearance = new Vector2(2 * (PlayerRadius + MarkRadius + Spacing));
         var waiting = game.m_list_path.SelectMany(path => new[] { path.LinePointList[0], path.LinePointList[^1] }).ToList();
         var marks = game.Node.Add("Marks");
         foreach (var place in Strokes.SelectMany(stroke => stroke.Points(spacing)))
@@ -89,12 +94,22 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
             {
                 continue;
             }
-            var mark = marks.Add("Mark").At(place).Circle(ContactRadius);
+            var mark = marks.Add("Mark").At(place).Circle(MarkRadius);
             dress(mark, marks.Children.Count);
             if (mark.Get<StrokeMark>() is { } reacting)
                 (reacting.m_DrawGame, reacting.m_Player) = (game, game.Player);
         }
         marks.OrderAll(MarkOrder);
+    }
+
+    /// <summary>Adds what the child sees of the character, on a bright disc that says where to take hold.</summary>
+    protected Walker AddCharacter(Node parent, Rig rig, float height, string? moving, string first = "Idle")
+    {
+        var walker = parent.Walking(rig, height, CharacterOrder, moving, first);
+        walker.Node.Add("Spot").Sprite(MarkPicture("spot"), SpotSize).Tint(Color.Hex(look.Spot))
+            .Order(FollowerOrder - 1).Pulse(0.04f, 1.2f);
+        walker.DrawGame = parent.GetInParents<StrokeGame>();
+        return walker;
     }
 
     /// <summary>Adds a row of little ones at the start of the first stroke.</summary>
@@ -126,9 +141,9 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     List<Vector2> PointsOf(Stroke stroke)
     {
         // A ring that another stroke follows begins late instead, or its start would catch the finger at its end.
-        const int lateStart = 12;
+        const int lateStart = 16;
         var points = stroke.Points(Spacing);
-        return stroke == Strokes[^1] ? points : stroke.IsClosed ? points[lateStart..^1] : points[..^EarlyEnd];
+        return stroke == Strokes[^1] ? points : points[(stroke.IsClosed ? lateStart : 0)..^EarlyEnd];
     }
 
     void AddBand(Node root, StrokeGame game)

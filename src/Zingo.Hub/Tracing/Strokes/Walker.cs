@@ -1,3 +1,5 @@
+using Zingo.Mechanics.StrokeGames;
+
 namespace Zingo.Hub.Tracing.Strokes;
 
 /// <summary>Shows a character gliding after its parent, which goes from point to point: upright, and facing the way it goes.</summary>
@@ -12,6 +14,9 @@ sealed class Walker : Component
     const float SecondsToRest = 0.2f;
 
     public RigView Figure = null!;
+
+    /// <summary>The game whose stroke it looks along while it waits at the start.</summary>
+    public StrokeGame? DrawGame;
 
     /// <summary>Its animations; without one for moving, someone else chooses them.</summary>
     public string? Moving, Resting = "Idle";
@@ -34,8 +39,9 @@ sealed class Walker : Component
             return;
         }
         Node.Angle = 0;
-        if (Math.Abs(step.X) > TurningPace)
-            Node.Scaled(-Math.Sign(step.X), 1);
+        float heading = DrawGame is { GetPointPlayerInPath: 0, GetListPath: var path } ? path[1].X - path[0].X : step.X;
+        if (Math.Abs(heading) > TurningPace)
+            Node.Scaled(-Math.Sign(heading), 1);
 
         restingFor = step.Length() > WalkingPace ? 0 : restingFor + Time.Delta;
         if (Moving is not null && (restingFor < SecondsToRest ? Moving : Resting) is { } wanted && Figure.Animation != wanted)

@@ -1,0 +1,43 @@
+using Zingo.Hub.Tracing;
+using Zingo.Hub.Tracing.Choice;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Tracing;
+
+/// <summary>The screens on which a child picks what to trace.</summary>
+public sealed class ChoiceTests
+{
+    const string Choice = "TraceItemChoice", Tracing = "TracingZingo";
+
+    [Fact]
+    public void A_child_walks_from_the_island_to_a_digit_and_back_out()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Tracing").UntilScene(Choice).UntilReady();
+        play.Tap("Number123Btn").UntilGone("TitleChoice", 1).Tap("Two").UntilSound("2-r", 0.1f).UntilScene(Tracing).UntilReady();
+        Assert.Equal("Two", play.Get<TracingZingoManager>().TCName);
+
+        play.Leave().UntilReady().UntilObject("Zero");
+        Assert.False(play.Has("TitleChoice"));
+        Assert.Equal("Activity_Menu", play.Leave().Scene);
+    }
+
+    [Fact]
+    public void The_list_goes_round_and_is_refilled_for_another_family()
+    {
+        using var play = Play.Start(Choice + ":Tracing_Form_Alphabet").UntilReady().Wait(1);
+        play.Drag(Target.Fraction(0.2f, 0.5f), Target.Fraction(0.6f, 0.5f), 1).UntilObject("Z", 1);
+        Assert.Equal(Choice, play.Wait(2).Scene);
+
+        play.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").UntilGone("ContentChoice", 1).Wait(5).Tap("ShapeBtn").UntilGone("TitleChoice", 1);
+        Assert.Equal(["Arrow", "Circle", "Crescent"], play.All<CTraceScrollIndex>().Take(3).Select(cell => cell.Node.Name));
+        Assert.False(play.Get<TwoTapButton>("BackBtn").IsArmed);
+    }
+
+    [Fact]
+    public void A_figure_left_half_way_does_not_make_the_next_skip_its_first_stage()
+    {
+        using var play = Play.Start("TC_Circle").UntilReady().Wait(1).Leave();
+        play.UntilReady().Wait(1).Tap("Heart").UntilScene(Tracing).UntilReady();
+        Assert.Equal(TYPE_TC.One, play.Get<TracingManagerGeneral>().p_TypeTC);
+    }
+}
