@@ -51,10 +51,10 @@ public abstract class BotGameManager<T> : CGenericSingleton<T> where T : BotGame
     protected override void OnFirstFrame()
     {
         CZingoUI.Instance.ResetUI();
-        Run(LoadData());
+        Run(LoadData(CSceneTransitionManager.Instance));
     }
 
-    IEnumerable<Wait> LoadData()
+    IEnumerable<Wait> LoadData(CSceneTransitionManager curtain)
     {
         yield return Wait.For(Topics.LoadTopicData());
         if (!Topics.IsLoadingComplete)
@@ -64,7 +64,7 @@ public abstract class BotGameManager<T> : CGenericSingleton<T> where T : BotGame
             yield break;
         }
         OnTopicLoaded();
-        CSceneTransitionManager.Instance.CloseAllTransitions();
+        curtain.CloseAllTransitions();
         LoadGameStatus();
         OnGameOpened();
     }

@@ -7,7 +7,7 @@ namespace Zingo.Hub.BotGames;
 /// <param name="theme">The colour of the item panel's board and shelf.</param>
 public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(name) where TManager : BotGameManager<TManager>
 {
-    const float BoardSide = 660, BotHeight = 470, SkinBotHeight = 190, CardRounding = 52;
+    const float BoardSide = 660, BotHeight = 470, SkinBotHeight = 215, CardRounding = 52;
 
     static readonly Vector2 SkinCard = new(270, 290);
 
@@ -32,12 +32,12 @@ public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(n
     protected Node AddCanvas(Stage stage, BotGameCanvas<TManager> ui, out Node board)
     {
         var canvas = stage.Sounds("Take", "Bonus-Item").Canvas().ScaledFor(2048, 1152);
-        var panel = ui.m_ItemPanel = canvas.Add("ItemPanel").Dim(0.3f);
+        var panel = ui.m_ItemPanel = canvas.Add("ItemPanel").Stretch().Plate(Color.White.WithAlpha(0.25f));
         board = panel.Add("CharBoard").Anchor(Corner.Center, -230, 190).Size(BoardSide, BoardSide).Do(DrawBoard);
         panel.Add("GOBtn").Anchor(Corner.Center, 430, 170).Size(400, 400).OnTap(ui.OnClickGO)
             .Add("Disc").Image(Icon.Play.Button(Palette.Leaf).Sized(400)).Pulse(0.05f, 1.2f);
-        var shelf = panel.Add("SkinScroll").Anchor(Corner.Center, 0, -365).Size(Screen.Width, SkinCard.Y + 70)
-            .Plate(Palette.Shade(theme).WithAlpha(0.75f));
+        var shelf = panel.Add("SkinScroll").Bar(Corner.Bottom, SkinCard.Y + 100).Plate(Palette.Shade(theme));
+        shelf.Add("Rim").Bar(Corner.Top, 12).Plate(theme.Lighter(0.6f));
         ui.m_SkinGridGroup = shelf.Add("Content").Grid(SkinCard, spacing: 36, rows: 1).Require<GridLayout>();
         ui.m_BackBtn = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();
         return canvas.TopicChoice(ui);
@@ -57,7 +57,7 @@ public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(n
     protected static Node AddSkinButton(BotGameCanvas<TManager> ui, string name, Rig bot, string skin, string idle)
     {
         var button = AddSkinButton(ui, name);
-        button.Add("Bot").Anchor(Corner.Bottom, 0, 34).Rig(bot, idle, SkinBotHeight, skin: skin);
+        button.Add("Bot").Anchor(Corner.Bottom, 0, 24).Rig(bot, idle, SkinBotHeight, skin: skin);
         button.Add("Cover").Stretch().Plate(Palette.Cream, CardRounding);
         return button;
     }

@@ -6,6 +6,9 @@ public sealed class CNinjaBoardController : CNinjaBotItemController
     const float CommonScaleOnBoard = 0.55f, CommonScaleInShow = 0.6f;
     const float ShardSpeed = 620, ShardLift = 350, ShardGravity = 220, ShardSpin = 400, ShardSeconds = 1.6f;
 
+    /// <summary>Over the dimmed game, and under the item and its light.</summary>
+    const int ShardOrder = 0;
+
     public SpriteView m_BoardCoverRender = null!;
     public CNinjaBoardTopicContent Content = null!;
 
@@ -45,7 +48,7 @@ public sealed class CNinjaBoardController : CNinjaBotItemController
         var extraCuts = dart.Weapon_Type == CNinjaBotWeapon.WeaponType.Spin_Dart ? Rand.Range(1, 3) : 0;
         foreach (var shard in Picture.Shatter(columns: 2, rows: 1 + extraCuts))
         {
-            shard.SetParent(Manager.Playsection);
+            shard.Order(ShardOrder, CTagLayerData.ITEM_SORTING_LAYER).SetParent(Manager.Playsection);
             var push = (shard.XY - Node.XY).Direction * ShardSpeed + Vector2.UnitY * ShardLift;
             shard.With(new Body { GravityScale = ShardGravity, Velocity = push, Spin = Rand.Range(-ShardSpin, ShardSpin) });
             shard.Destroy(ShardSeconds);

@@ -30,16 +30,18 @@ sealed partial class NinjaScene
     static void AddLandscape(Node far)
     {
         far.Band("Sky", 770, WallFoot, Color.Hex("#6cc3f5"), Color.Hex("#b5e2fb"), Color.Hex("#ffe6e2"), Color.Hex("#ffd9bd"));
-        far.Sun(470, 250, 0.85f);
+        far.Sun(330, 290, 0.8f);
         far.Prop("cloud-long", -520, 330, 0.9f).Drift(9);
         far.Prop("cloud-small", 160, 470, 0.7f).Drift(14);
         Piece(far, "mountain", 60, -330, 0.95f);
         far.Prop("cloud-long", 420, -30, 0.8f).Drift(-7);
         far.Strip("cloud-bank", -250, 0.6f, speed: 5).Tint(Color.Hex("#fff4f6"));
         far.Strip("hills-far", -250);
+        far.Band("Meadow", -250, WallFoot, Color.Hex("#b2e5cc"));
+        far.Strip("treeline", -330, 0.7f);
         Piece(far, "pagoda", -640, -370, 0.85f);
-        foreach (var (x, scale) in new[] { (-1080f, 0.9f), (-330, 0.5f), (560, 0.6f), (790, 0.85f), (1130, 0.7f) })
-            far.Prop("tree-blossom", x, -400, scale).Sway(1.2f, 4 + scale);
+        foreach (var (x, scale) in new[] { (-1080f, 0.9f), (-350, 0.62f), (520, 0.7f), (790, 0.85f), (1130, 0.7f) })
+            far.Prop("tree-blossom", x, -365, scale).Sway(1.2f, 4 + scale);
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
     }
 

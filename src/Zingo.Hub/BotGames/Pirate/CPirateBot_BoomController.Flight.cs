@@ -18,6 +18,7 @@ public sealed partial class CPirateBot_BoomController
 
     readonly Timer m_DroppingOnGroundTimer = new();
     float m_FruitDropPosY;
+    Routine? blast;
 
     public enum FruitState
     {
@@ -50,11 +51,8 @@ public sealed partial class CPirateBot_BoomController
     {
         EnablePhysics(false);
         BodyNode.LocalScale = m_Data.LocalScale;
-        GameUtils.DelayCallBackMEC(BombSkeAnim.Play(BombAnim.Effect_Boom)!.Duration + BlastLinger, () =>
-        {
-            BombSkeAnim.Play(BombAnim.Bom_Wait, loop: true);
-            Fruit_State = FruitState.End;
-        });
+        var seconds = BombSkeAnim.Play(BombAnim.Effect_Boom)!.Duration + BlastLinger;
+        blast = GameUtils.DelayCallBackMEC(seconds, () => Fruit_State = FruitState.End);
     }
 
     protected override void OnUpdate()

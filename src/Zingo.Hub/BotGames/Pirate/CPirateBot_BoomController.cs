@@ -52,6 +52,9 @@ public sealed partial class CPirateBot_BoomController : Component
     /// <summary>Back to rest, whatever became of it.</summary>
     public void Reset()
     {
+        // If it ended in some other way during its blast, ending again would put it into the pool twice.
+        blast?.Stop();
+        BombSkeAnim.Play(BombAnim.Bom_Wait, loop: true);
         EnablePhysics(false);
         (CircleCol2D.IsEnabled, CircleCol2D.IsTrigger) = (true, false);
         RestorePose();

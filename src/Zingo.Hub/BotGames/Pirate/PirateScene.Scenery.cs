@@ -13,7 +13,7 @@ sealed partial class PirateScene
         far.Prop("cloud", -200, 660, 0.8f).Drift(12);
         far.Strip("cloud-bank", Horizon - 12, 0.5f, speed: -3).Tint(Color.Hex("#f4fcff"));
         far.Band("Sea", Horizon, RailFoot, Color.Hex("#7fe0f2"), Color.Hex("#3fc0e6"), Color.Hex("#3fc0e6"), Color.Hex("#2aaadc"));
-        Piece(far, "skull-rock", 840, Horizon - 30, 0.7f);
+        Piece(far, "skull-rock", 880, Horizon - 90, 0.62f);
         far.Prop("islet", -880, Horizon - 24, 0.85f);
         far.Prop("gull", 420, 420, 0.6f).Drift(26).Bob(12).Sway(9, 2);
         far.Prop("gull", 330, 380, 0.45f).Drift(26).Bob(10).Sway(9, 2);
@@ -29,7 +29,7 @@ sealed partial class PirateScene
         Run("rail", RailFoot - 2);
         Run("deck", RailFoot);
         Piece(deck, "lifebelt", 400, -375, 0.9f);
-        Piece(deck, "tub", -420, DeckHeight + 10, 0.95f);
+        Piece(deck, "tub", -440, DeckHeight, 0.8f);
         Piece(deck, "chest", 640, DeckHeight, 0.95f).Stardust(260, 120, count: 4).At(0, 170);
         Piece(deck, "barrel", 920, DeckHeight + 30);
         deck.Add("Parrot").At(920, DeckHeight + 232).Rig(Cast.Parrot, "Idle", 220);

@@ -52,22 +52,34 @@ sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefin
             p_TutorialEndPos = new(0, -430),
         });
         hand.IsClick = true;
-        AddCanvas(stage, new CPirateBotCanvas(), PirateRigs.Deckhand, nameof(BotAnim.Bot_Chon_Item_Wait),
+        AddPirateCanvas(stage);
+    }
+
+    void AddPirateCanvas(Stage stage)
+    {
+        var ui = new CPirateBotCanvas();
+        AddCanvas(stage, ui, PirateRigs.Deckhand, nameof(BotAnim.Bot_Chon_Item_Wait),
             nameof(BotAnim.Bot_Chon_Item_Tap), nameof(BotAnim.Bot_Fun));
+        foreach (var figure in ui.SkinBtnList.Select(button => button["Bot"].Require<RigView>()))
+        {
+            figure.Animation = nameof(BotAnim.Bot_Wait);
+            figure.Slot(BombSlot).Color = Color.Clear;
+        }
     }
 
     static void AddPirate(Node root)
     {
         var boat = root.Add("Boat");
-        Piece(boat, "flag", 12, 470, 0.9f).Sway(6, 1.3f);
-        Piece(boat, "sail", 10, 60).Sway(1, 3);
-        var enemy = boat.Add("EnemyBot").At(-130, 72).Rig(PirateRigs.Enemy, nameof(PirateEnemyAnim.Bot_Wait), 330).CuedSounds();
+        Piece(boat, "flag", -28, 480, 0.9f).Sway(6, 1.3f);
+        Piece(boat, "sail", -30, 70).Sway(1, 3);
+        var enemy = boat.Add("EnemyBot").At(-160, 84).Rig(PirateRigs.Enemy, nameof(PirateEnemyAnim.Bot_Wait), 330).CuedSounds();
         Piece(boat, "hull", 0, 0).Bob(3, 2.4f);
         Piece(boat, "wake", 14, 4).Roam(14, 2.4f);
         boat.OrderAll(BoatOrder, Far);
 
-        var cagePlace = new Vector2(170, 262);
+        var cagePlace = new Vector2(190, 268);
         var cage = root.Add("TopicCage").At(cagePlace).Sprite(Picture("cage")).Order(CageOrder + 1);
+        cage.Add("Inside").At(0, -2).Sprite(Picture("cage-back")).Order(CageOrder - 1);
         var content = root.Add("TopicContent").At(cagePlace.X, cagePlace.Y - 12).With(new RigView { Order = CageOrder });
         root.With(new CPirateBotController
         {
@@ -91,7 +103,7 @@ sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefin
     {
         play.Add("Hold").At(Hold.X, Hold.Y - 300).Box(2400, 200);
         play.Add("Planks").At(0, DeckHeight - 100).Box(Props.StripWidth, 200);
-        var bombs = play.Add("Fruits");
+        var bombs = play.Add("Bombs");
         for (var i = 0; i < BombCount; i++)
         {
             var bomb = bombs.Add($"Bomb_{i + 1}").At(Hold.X + 2.2f * BombRadius * i, Hold.Y).With(new BoneFollower { View = bot });
@@ -111,7 +123,8 @@ sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefin
     {
         const float forkScale = 0.95f;
         Piece(slingshot, "slingshot", 0, DeckHeight, forkScale);
-        var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Picture("pouch")).Order(BombOrder + 1, Near).Box(440, 220);
+        var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Picture("pouch")).Order(BombOrder + 1, Near)
+            .Box(440, 220).AsTrigger();
         return slingshot.Attach(new CPirateBot_SlingshotController
         {
             p_PaddleController = paddle.Attach<CPirateBot_PaddleController>(),

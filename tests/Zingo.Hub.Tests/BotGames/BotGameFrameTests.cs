@@ -1,0 +1,94 @@
+using Zingo.Hub.BotGames;
+using Zingo.Hub.BotGames.Pirate;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.BotGames;
+
+public class BotGameFrameTests
+{
+    const string Game = "Game_PirateBot", Choice = "FeatureGame_Title_Choice";
+
+    [Fact]
+    public void A_skin_button_dresses_the_bot_and_two_back_taps_lead_to_the_panel_and_two_more_out()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        Assert.False(play.Has("ChoiceBtn"));
+        play.Tap("Queen").Tap("BackBtn").Tap("GOBtn").Wait(1);
+        Assert.Equal(4, UserCache.GetFeatureGameBotSkin());
+        Assert.Equal("Queen", play.Get<RigView>("Playsection/Bot").Skin);
+
+        play.Tap("BackBtn").Wait(6).Tap("BackBtn").Wait(1);
+        Assert.False(play.Has("ItemPanel"));
+        play.Tap("BackBtn").Wait(1);
+        Assert.True(play.Has("ItemPanel") && !play.Has("Playsection") && !play.Get<TwoTapButton>().IsArmed);
+        play.Tap("BackBtn").Tap("BackBtn").UntilScene(Choice);
+    }
+
+    [Fact]
+    public void The_open_topic_panel_stops_time_and_covers_the_back_button()
+    {
+        using var play = Play.Start($"{Game}:Play").UntilReady();
+        var back = play.Get<TwoTapButton>();
+        play.Tap("ChoiceBtn").Wait(1).Tap(Target.Fraction(0.066f, 0.118f));
+        Assert.Equal((0, false), (Time.Scale, back.IsArmed));
+        Assert.True(play.Has($"{TopicNames.Farm}/OutlineImg"));
+        play.Tap("CloseBtn").Wait(1).Tap(Target.Fraction(0.066f, 0.118f));
+        Assert.Equal((1, true, false), (Time.Scale, back.IsArmed, play.Has("TopicChoicePanel")));
+    }
+
+    [Fact]
+    public void A_topic_tap_reopens_the_game_in_play_with_time_running_even_if_the_panel_was_opened_again()
+    {
+        using var play = Play.Start($"{Game}:Play").UntilReady();
+        var first = play.Get<CPirateBotManager>();
+        play.Tap("ChoiceBtn").Wait(1).Tap(TopicNames.Fruits).Tap("ChoiceBtn").Until(() => first.IsDestroyed).UntilReady();
+        Assert.All(play.Get<BotTopicData>().TopicContentList, item => Assert.Equal(TopicNames.Fruits, item.TopicName));
+        Assert.Equal((1, true), (Time.Scale, play.Has("Playsection")));
+    }
+
+    [Fact]
+    public void A_topic_that_cannot_be_loaded_leads_back_to_the_choice_of_games()
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = $"{Game}:Play",
+            IsPackBroken = pack => pack.Contains("gameplay"),
+            Tolerate = _ => true,
+        });
+        play.UntilScene(Choice).UntilReady();
+        Assert.Equal(FeatureGameStartStatus.ItemChoice, StartStatus.Stored);
+    }
+
+    [Fact]
+    public void The_bot_on_the_board_does_one_trick_by_itself_and_then_another_at_each_tap()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var bot = play.Get<CFeatureGameRandomAnim>();
+        List<string> tricks = [];
+        bot.Require<RigView>().Started += started => tricks.Add(started.Name);
+        play.Wait(15);
+        for (var tap = 0; tap < 3; tap++)
+            play.Tap("CharBoard").Tap("CharBoard").Wait(2.5f);
+        tricks.RemoveAll(name => name == bot.m_DefaultAnim);
+        Assert.Equal(4, tricks.Count);
+        Assert.All(tricks.Zip(tricks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void The_configuration_gives_each_game_its_first_layout_and_rejects_what_is_malformed()
+    {
+        static CFeatureGameConfig Read(string layouts, string more = "") =>
+            new(Json.Parse($$"""{ {{more}} "GameplayResolution": [{{layouts}}] }"""));
+
+        var config = Read("""
+            7, { "Ratio": ["(4, 3)", null] }, { "GameName": "SurferBot" },
+            { "GameName": "CollectorBot", "HoleBody_PosX": ["(1, 2, -3.5)"] }
+            """);
+        Assert.Equal([new(4, 3), Vector2.Zero], config.GetGameplayResolutionInfoByName(FeatureGameName.SurferBot)!.RatioArr);
+        var collector = Assert.IsType<CollectorResolutionInfo>(config.GetGameplayResolutionInfoByName(FeatureGameName.CollectorBot));
+        Assert.Equal([new(1, 2, -3.5f)], collector.HoleBody_PosX);
+        Assert.Null(Read("{}", more: "\"GameChoiceUIResolution\": 1,").GameplayResolutionInfoList);
+        Assert.Throws<FormatException>(() => Read("""{ "Ratio": ["(4)"] }"""));
+        Assert.Throws<ArgumentException>(() => Read("""{ "GameName": "Chess" }"""));
+    }
+}

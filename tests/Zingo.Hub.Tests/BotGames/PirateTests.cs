@@ -1,0 +1,106 @@
+using Zingo.Hub.BotGames.Pirate;
+using Zingo.Testing;
+using static Zingo.Hub.BotGames.Pirate.CPirateBot_BoomController;
+using static Zingo.Hub.BotGames.Pirate.CPirateBotController;
+
+namespace Zingo.Hub.Tests.BotGames;
+
+public class PirateTests
+{
+    const string Scene = "Game_PirateBot";
+
+    [Fact]
+    public void From_the_island_a_child_frees_an_item_misses_once_and_leaves()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_FeatureGame").Tap(Scene).UntilScene(Scene).UntilReady().Tap("GOBtn");
+        var (manager, caged) = (play.UntilObject("TutorialGuide/Hand").Get<CPirateBotManager>(), play.Get<CPirateBotTopicContent>());
+        Pull(play, 0, 200).UntilSound(caged.Item!.VoiceClip!.Name);
+        Assert.True(play.Has("Dim") && !manager.AllowInput && !play.Has("TutorialGuide"));
+        play.Until(() => manager.AllowInput);
+        Assert.Equal((1, play.Find("TopicCage").X), (caged.Figure.Alpha, caged.Node.X));
+
+        Pull(play, 300, 30).UntilSound("Splash").Until(() => manager.FlyingFruit is null);
+        Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
+    public void Slow_rough_pulls_free_an_item_within_twenty_seconds(int seed)
+    {
+        using var play = Play.Start($"{Scene}:Play", seed).UntilReady();
+        var deadline = Time.Now + 20;
+        while (!play.Sounds.Contains("Explosion-blast-2") && Time.Now < deadline)
+            Pull(play.Wait(Rand.Range(2f, 4f)), Rand.Range(-150f, 150f), Rand.Range(60f, 280f)).Wait(1);
+        Assert.InRange(Time.Now, 0, deadline);
+    }
+
+    [Fact]
+    public void Without_his_key_the_pirate_jumps_and_the_bomb_flies_on()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var pirate = play.Get<CPirateBotController>();
+        play.Until(() => pirate.KeyStatus == PirateEnemyKeyStatus.Got_No_Key);
+        Pull(play, 0, 250).Until(() => pirate.State == HippoState.Processing_React_Missing_Bomb, 2).UntilSound("Splash");
+        play.Until(() => pirate.KeyStatus == PirateEnemyKeyStatus.Got_Key, 5);
+        Assert.DoesNotContain("Explosion-blast-2", play.Sounds);
+    }
+
+    [Fact]
+    public void A_dropped_bomb_that_comes_back_does_not_stop_a_later_one_from_hitting()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var manager = play.Get<CPirateBotManager>();
+        Pull(play.Wait(4), 0, -200).Frames(2);
+        var dropped = manager.FlyingFruit!;
+        Pull(play.Wait(1.5f), 0, 120).Frames(2);
+        var later = manager.FlyingFruit;
+        Assert.Equal(FruitState.Processing_Dropping_On_Ground, dropped.Fruit_State);
+        play.Until(() => dropped.Fruit_State == FruitState.Idle);
+        Assert.True(later != dropped && manager.FlyingFruit == later);
+        play.UntilSound("Explosion-blast-2", 2);
+    }
+
+    [Fact]
+    public void A_visit_to_the_item_panel_in_the_middle_of_a_hit_and_ten_minutes_of_play_lose_no_bomb()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        Pull(play, 0, 200).UntilSound("Explosion-blast-2").Tap("BackBtn").Tap("BackBtn").Wait(5).Tap("GOBtn");
+        var before = World.Stage.Descendants().Count;
+        while (Time.Now < 600)
+            Pull(play, Rand.Range(-400f, 400f), Rand.Range(-150f, 290f)).Wait(1);
+        play.Wait(10);
+        Assert.Equal(before, World.Stage.Descendants().Count);
+        Assert.All(play.All<CPirateBot_BoomController>(), bomb =>
+            Assert.Equal((FruitState.Idle, true), (bomb.Fruit_State, bomb.Rb2D.Node.Y > -600)));
+    }
+
+    [Fact]
+    public void Finishing_the_game_brings_the_pirate_to_the_middle_and_ends_the_throwing()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady().Wait(3);
+        play.Do(play.Get<CPirateBotManager>().FinishGame).UntilSound("Cheering");
+        Pull(play, 0, 200).Wait(3);
+        Assert.Equal(0, play.Find("Pirate").X);
+        Assert.DoesNotContain("Slip", play.Sounds);
+    }
+
+    [Theory]
+    [InlineData(0, 110, null, null)]
+    [InlineData(0, 350, 0f, 2400f)]
+    [InlineData(200, 0, 800f, 900f)]
+    [InlineData(-201, 50, -1704f, 1200f)]
+    [InlineData(-500, -100, -1800f, -1500f)]
+    public void The_longer_the_pull_the_faster_the_throw(float x, float y, float? across, float? up)
+    {
+        var velocity = CPirateBot_PaddleController.ThrowVelocity(new(x, y), stretch: 350, Vector2.One);
+        Assert.Equal((across, up), (velocity?.X, velocity?.Y));
+    }
+
+    /// <summary>Waits for a bomb and pulls so that it flies this way.</summary>
+    static Play Pull(Play play, float right, float up)
+    {
+        var paddle = play.Get<CPirateBot_PaddleController>();
+        play.Until(() => paddle.IsLoaded && play.Get<CPirateBotManager>().AllowInput);
+        return play.Drag(paddle.Node.XY, paddle.Node.XY - new Vector2(right, up), 0.3f);
+    }
+}
