@@ -2,7 +2,9 @@ using Zingo.Hub.TopicPanels;
 
 namespace Zingo.Hub.BotGames;
 
-/// <summary>The canvas of a bot game: the item panel with its skins and GO, the two-tap back button and the topic choice.</summary>
+/// <summary>
+/// The canvas of a bot game: the item panel with its skins and GO, the two-tap back button and the topic choice.
+/// </summary>
 public abstract class BotGameCanvas<TManager>(FeatureGameName game) : CFeatureGameUIBase where TManager : BotGameManager<TManager>
 {
     const float CoverAlpha = 0.5f;

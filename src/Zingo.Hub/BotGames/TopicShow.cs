@@ -1,6 +1,8 @@
 namespace Zingo.Hub.BotGames;
 
-/// <summary>A topic's item on its node's figure, with the steps of its big moment: it grows at the centre, speaks and fades.</summary>
+/// <summary>
+/// A topic's item on its node's figure, with the steps of its big moment: it grows at the centre, speaks and fades.
+/// </summary>
 public abstract class TopicShow : Component
 {
     public float m_ShowTimeDuration = 1;

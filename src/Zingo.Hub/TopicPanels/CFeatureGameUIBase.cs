@@ -1,6 +1,8 @@
 namespace Zingo.Hub.TopicPanels;
 
-/// <summary>The canvas of a game that is played with a topic: it offers the topics, and restarts the game with the chosen one.</summary>
+/// <summary>
+/// The canvas of a game that is played with a topic: it offers the topics, and restarts the game with the chosen one.
+/// </summary>
 /// <remarks>
 /// <see cref="TopicPanelBuilding.TopicChoice"/> builds its parts. A derived canvas calls <see cref="LoadUIData"/> with
 /// <see cref="SetTopicChoiceEvent"/> as it starts. A tap on a board: the topic's voice, <see cref="OnTopicChosen"/>, the panel
@@ -40,7 +42,9 @@ public abstract partial class CFeatureGameUIBase : Component
         }));
     }
 
-    /// <summary>Fills and wires the boards, if there is one for each record. With no topic chosen yet it chooses the first.</summary>
+    /// <summary>
+    /// Fills and wires the boards, if there is one for each record. With no topic chosen yet it chooses the first.
+    /// </summary>
     public virtual void SetTopicChoiceEvent()
     {
         if (m_TopicContentList.Count == 0 || m_TopicContentPanel.Children.Count != m_TopicContentList.Count)

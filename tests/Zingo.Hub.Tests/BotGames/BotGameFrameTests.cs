@@ -85,7 +85,8 @@ public class BotGameFrameTests
             { "GameName": "CollectorBot", "HoleBody_PosX": ["(1, 2, -3.5)"] }
             """);
         Assert.Equal([new(4, 3), Vector2.Zero], config.GetGameplayResolutionInfoByName(FeatureGameName.SurferBot)!.RatioArr);
-        var collector = Assert.IsType<CollectorResolutionInfo>(config.GetGameplayResolutionInfoByName(FeatureGameName.CollectorBot));
+        var collector = Assert.IsType<CollectorResolutionInfo>(
+            config.GetGameplayResolutionInfoByName(FeatureGameName.CollectorBot));
         Assert.Equal([new(1, 2, -3.5f)], collector.HoleBody_PosX);
         Assert.Null(Read("{}", more: "\"GameChoiceUIResolution\": 1,").GameplayResolutionInfoList);
         Assert.Throws<FormatException>(() => Read("""{ "Ratio": ["(4)"] }"""));

@@ -45,7 +45,8 @@ public class NinjaTests
     public void The_chosen_girl_and_her_dart_outlast_a_change_of_topic_and_buttons_throw_nothing()
     {
         using var play = Play.Start(Scene).UntilReady().Tap("Skin_4").Tap("GOBtn").Wait(1);
-        play.Tap("ChoiceBtn").Wait(1).Tap("CloseBtn").Wait(1).Tap("ChoiceBtn").Wait(1).Tap(TopicNames.Sea).Wait(3).UntilReady().Wait(1);
+        play.Tap("ChoiceBtn").Wait(1).Tap("CloseBtn").Wait(1);
+        play.Tap("ChoiceBtn").Wait(1).Tap(TopicNames.Sea).Wait(3).UntilReady().Wait(1);
         Assert.DoesNotContain("Throw", play.Sounds);
         Assert.Equal("Flame", play.Get<RigView>("Character/Female").Skin);
 

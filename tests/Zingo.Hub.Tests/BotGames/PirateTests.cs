@@ -13,7 +13,8 @@ public class PirateTests
     public void From_the_island_a_child_frees_an_item_misses_once_and_leaves()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_FeatureGame").Tap(Scene).UntilScene(Scene).UntilReady().Tap("GOBtn");
-        var (manager, caged) = (play.UntilObject("TutorialGuide/Hand").Get<CPirateBotManager>(), play.Get<CPirateBotTopicContent>());
+        play.UntilObject("TutorialGuide/Hand");
+        var (manager, caged) = (play.Get<CPirateBotManager>(), play.Get<CPirateBotTopicContent>());
         Pull(play, 0, 200).UntilSound(caged.Item!.VoiceClip!.Name);
         Assert.True(play.Has("Dim") && !manager.AllowInput && !play.Has("TutorialGuide"));
         play.Until(() => manager.AllowInput);

@@ -1,6 +1,8 @@
 namespace Zingo.Hub.BotGames.Ninja;
 
-/// <summary>The item on a board. Once it is out, the game stands still while it grows at the centre, says its name and fades.</summary>
+/// <summary>
+/// The item on a board. Once it is out, the game stands still while it grows at the centre, says its name and fades.
+/// </summary>
 public sealed class CNinjaBoardTopicContent : TopicShow
 {
     const float PulseScale = 1.25f, PulseShare = 0.75f;

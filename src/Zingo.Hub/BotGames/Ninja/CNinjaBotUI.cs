@@ -1,6 +1,8 @@
 namespace Zingo.Hub.BotGames.Ninja;
 
-/// <summary>The ninja game's canvas. Each skin button stands for a boy or a girl, the skin that its name ends in, and a dart.</summary>
+/// <summary>
+/// The ninja game's canvas. Each skin button stands for a boy or a girl, the skin that its name ends in, and a dart.
+/// </summary>
 public sealed class CNinjaBotUI() : BotGameCanvas<CNinjaBotManager>(FeatureGameName.NinjaBot)
 {
     public List<CNinjaBotWeapon.WeaponType> m_WeaponTypeList = [];

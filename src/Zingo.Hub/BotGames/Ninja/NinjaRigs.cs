@@ -21,7 +21,8 @@ sealed class NinjaRigs : RigSet
 
     public static readonly Rig Boy = Ninja("Boy", Rig.From("cast/bot").Attach("back", Art + "swords"));
 
-    public static readonly Rig Girl = Ninja("Girl", Rig.From("cast/bot").Attach("hat", Art + "buns").Attach("glasses", Art + "lashes"));
+    public static readonly Rig Girl =
+        Ninja("Girl", Rig.From("cast/bot").Attach("hat", Art + "buns").Attach("glasses", Art + "lashes"));
 
     static Motion Stance => (Crouch(0.25) & SpreadLegs(10) & RaiseRight(62) & RaiseLeft(28)).Held();
 

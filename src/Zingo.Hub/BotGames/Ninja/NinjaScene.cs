@@ -4,7 +4,8 @@ using static Zingo.Hub.BotGames.Ninja.CNinjaBotWeapon;
 namespace Zingo.Hub.BotGames.Ninja;
 
 /// <summary>A temple yard in blossom, where a ninja throws darts at the boards that fly up from behind the wall.</summary>
-sealed partial class NinjaScene() : BotGameScene<CNinjaBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_NINJA_BOT, Palette.Violet)
+sealed partial class NinjaScene()
+    : BotGameScene<CNinjaBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_NINJA_BOT, Palette.Violet)
 {
     public const int DartOrder = 50;
 

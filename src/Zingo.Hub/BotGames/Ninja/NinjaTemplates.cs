@@ -48,6 +48,6 @@ static class NinjaTemplates
             Size = ItemSize,
             m_ScaleMultiplier = 2.3f,
             Light = node.LightStar(2.2f * ItemSize, ItemOrder - 2, CTagLayerData.ITEM_SORTING_LAYER),
-            m_EffectShiny = node.Stardust(1.7f * ItemSize, 1.5f * ItemSize, count: 10).Inactive().Require<CStardust>(),
+            m_EffectShiny = node.Stardust(1.7f * ItemSize, 1.5f * ItemSize).Inactive().Require<CStardust>(),
         });
 }

@@ -1,6 +1,8 @@
 namespace Zingo.Hub.BotGames.Pirate;
 
-/// <summary>The enemy pirate, who sails to and fro with a caged item. While he holds his key a bomb hits him; else he jumps.</summary>
+/// <summary>
+/// The enemy pirate, who sails to and fro with a caged item. While he holds his key a bomb hits him; else he jumps.
+/// </summary>
 public sealed partial class CPirateBotController : Component
 {
     const float FinalDelay = 1.2f, FinalSpeed = 600;
@@ -26,7 +28,8 @@ public sealed partial class CPirateBotController : Component
         get;
         private set
         {
-            if (field is not (HippoState.Final_Scene or HippoState.Processing_Final_Scene) || value == HippoState.Processing_Final_Scene)
+            if (field is not (HippoState.Final_Scene or HippoState.Processing_Final_Scene)
+                || value == HippoState.Processing_Final_Scene)
                 field = value;
         }
     }
@@ -123,7 +126,7 @@ public sealed partial class CPirateBotController : Component
             (right, 3, 0), (right - 200, 2.5f, 0), (0, 3, 1), (left + 304, 2, 0), (left, 1.5f, 0), (left + 500, 3, 0.75f),
             (left + 200, 2.5f, 0), (left + 750, 2.5f, 1), (left + 450, 2.5f, 0), (left, 3, 0),
         ];
-        return legs.Aggregate(Tween.Sequence(), (patrol, leg) => patrol.Append(Node.MoveXTo(leg.X, leg.Seconds).Linear()).Wait(leg.Stay))
-            .Forever().For(Node);
+        return legs.Aggregate(Tween.Sequence(), (patrol, leg) => patrol
+            .Append(Node.MoveXTo(leg.X, leg.Seconds).Linear()).Wait(leg.Stay)).Forever().For(Node);
     }
 }

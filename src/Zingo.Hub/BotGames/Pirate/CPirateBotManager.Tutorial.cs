@@ -43,8 +43,10 @@ public sealed partial class CPirateBotManager
 
     IEnumerable<Wait> Demonstrate()
     {
+        var ring = p_TutorialCircle.Require<SpriteView>();
         while (true)
         {
+            ring.FadeTo(1, 1).Eased(Ease.InQuint);
             p_TutorialCircle.ScaleTo(p_TutorialScale, 1).Linear();
             yield return p_TutorialCircle.MoveTo(p_TutorialStartPos, 1).Linear();
             yield return Wait.Seconds(0.2f);
@@ -58,6 +60,7 @@ public sealed partial class CPirateBotManager
             p_HandController.ReleaseClick();
             yield return Wait.Seconds(0.3f);
             p_TutorialHand.IsActive = false;
+            ring.FadeTo(0, 0.25f);
             yield return p_TutorialCircle.ScaleTo(p_TutorialScale * TutorialSpread, 1).Linear();
             yield return Wait.Seconds(3);
         }

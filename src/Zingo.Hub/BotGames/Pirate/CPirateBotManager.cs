@@ -1,6 +1,8 @@
 namespace Zingo.Hub.BotGames.Pirate;
 
-/// <summary>Runs the pirate game: it owns the pool of bombs, knows which one is in the air, and says when the paddle may be pulled.</summary>
+/// <summary>
+/// Runs the pirate game: it owns the pool of bombs, knows which one is in the air, and says when the paddle may be pulled.
+/// </summary>
 public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager>
 {
     /// <summary>Where a bomb lands on the paddle.</summary>

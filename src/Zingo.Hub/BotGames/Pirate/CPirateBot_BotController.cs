@@ -14,9 +14,15 @@ public sealed class CPirateBot_BotController : Component
     bool m_IsHoldingFruit;
     bool m_AlreadyStartGame;
 
-    public enum PrepareFruitState { Bot_Take_Fruit, Bot_Put_Fruit_On_Paddle, Bot_Finish_Game, Processing_Bot_Finish_Game, Processing }
+    public enum PrepareFruitState
+    {
+        Bot_Take_Fruit, Bot_Put_Fruit_On_Paddle, Bot_Finish_Game, Processing_Bot_Finish_Game, Processing,
+    }
 
-    public enum BotAnim { Bot_Wait, Bot_Chon_Item_Wait, Bot_Lay_Bom, Bot_Nap_Dan, Bot_Fun, Bot_Fun_Final, Bot_Chon_Item_Tap, Bot_Sad }
+    public enum BotAnim
+    {
+        Bot_Wait, Bot_Chon_Item_Wait, Bot_Lay_Bom, Bot_Nap_Dan, Bot_Fun, Bot_Fun_Final, Bot_Chon_Item_Tap, Bot_Sad,
+    }
 
     static CPirateBotManager Manager => CPirateBotManager.Instance!;
 

@@ -1,6 +1,8 @@
 namespace Zingo.Hub.BotGames.Pirate;
 
-/// <summary>The slingshot's paddle: pulled and let go, it throws its bomb the opposite way, the faster the longer the pull.</summary>
+/// <summary>
+/// The slingshot's paddle: pulled and let go, it throws its bomb the opposite way, the faster the longer the pull.
+/// </summary>
 public sealed class CPirateBot_PaddleController : Component, IPressHandler, IDragHandler
 {
     const float ShortestPullSquared = 0.1f;
@@ -77,7 +79,8 @@ public sealed class CPirateBot_PaddleController : Component, IPressHandler, IDra
             return;
         (Manager.DoEndTutorial, m_playOneShot, m_IsMouseDown) = (true, true, false);
         var scale = new Vector2(Manager.p_ScreenScaleX, Manager.p_ScreenScaleY);
-        if (m_HoldingFruitController is { } bomb && ThrowVelocity(m_OriginalPos - WorldPoint(pointer), p_MaxStretch, scale) is { } speed)
+        if (m_HoldingFruitController is { } bomb
+            && ThrowVelocity(m_OriginalPos - WorldPoint(pointer), p_MaxStretch, scale) is { } speed)
         {
             bomb.ThrowFruit(speed);
             hold?.Stop();

@@ -18,18 +18,21 @@ sealed class PirateRigs : RigSet
 
     static readonly Vector2 BombFromHand = new(68, 8);
 
-    static readonly string[] SpareHats = ["hat_captain", "hat_viking", "hat_crown", "hat_top", "hat_cowboy", "hat_chef", "hat_bunny"];
+    static readonly string[] SpareHats =
+        ["hat_captain", "hat_viking", "hat_crown", "hat_top", "hat_cowboy", "hat_chef", "hat_bunny"];
 
     public static readonly Rig Deckhand = Rig.From("cast/bot").Named(Art + "deckhand")
         .Bone(HandBone, "hand_right", BombFromHand.X - PlaceInHand.X, BombFromHand.Y - PlaceInHand.Y)
-        .Attach("hand_right", Rig.From("hub/botgames/bomb").Turned(-25), BombFromHand.X, BombFromHand.Y, 150).Alias(BombSlot, "bomb")
+        .Attach("hand_right", Rig.From("hub/botgames/bomb").Turned(-25), BombFromHand.X, BombFromHand.Y, 150)
+        .Alias(BombSlot, "bomb")
         .Skin("Deckhand", bot => bot.Dressed("costume_pirate", "hat_bandana"))
         .Skin("Captain", bot => bot.Tint("shell", Palette.Sky).Dressed("costume_police", "hat_captain"))
         .Skin("Buccaneer", bot => bot.Tint("shell", Palette.Orange).Dressed("costume_pirate", "hat_pirate"))
         .Skin("Queen", bot => bot.Tint("shell", Color.Hex("#ff86ad")).Dressed("costume_dress", "hat_crown"))
         .Skin("Viking", bot => bot.Tint("shell", Palette.Leaf).Dressed("costume_overalls", "hat_viking"))
         .Animation(BotAnim.Bot_Wait, Moves.Idle)
-        .Animation(BotAnim.Bot_Chon_Item_Wait, RaiseRight(CarryAngle).Held(), Stretch(1, 1.025, 1), Rock("head", 2), Rock("arm_right", 4))
+        .Animation(BotAnim.Bot_Chon_Item_Wait, RaiseRight(CarryAngle).Held(), Stretch(1, 1.025, 1),
+            Rock("head", 2), Rock("arm_right", 4))
         .Animation(BotAnim.Bot_Lay_Bom, Reach.Lasting(GrabSeconds).AndBack())
         .Animation(BotAnim.Bot_Nap_Dan, Lob, Cue("AUDIO_Jump-short", volume: 0.5f))
         .Animation(BotAnim.Bot_Fun, Moves.Cheer, Cue("AUDIO_Bot-Hooray"))
@@ -37,12 +40,14 @@ sealed class PirateRigs : RigSet
         .Animation(BotAnim.Bot_Chon_Item_Tap, Moves.Somersault, RaiseRight(CarryAngle).Held(), Cue("AUDIO_Laugh-Hihi-B"))
         .Animation(BotAnim.Bot_Sad, Moves.Sad);
 
-    public static readonly Rig Enemy = SpareHats.Aggregate(Bearded, (rig, hat) => rig.Skin(hat, pirate => pirate.Showing("headgear", hat)))
+    public static readonly Rig Enemy = SpareHats
+        .Aggregate(Bearded, (rig, hat) => rig.Skin(hat, pirate => pirate.Showing("headgear", hat)))
         .Animation(PirateEnemyAnim.Bot_Wait, Gloat, Cue(0.6f, "AUDIO_Pirate-Ho-2", volume: 0.7f))
         .Animation(PirateEnemyAnim.Bot_Jump, Hide("key"), Moves.Leap(0.42f, 0.5f), RaiseArms(0, 130, 110, 0), Face.Surprised,
             Cue(0.15f, "AUDIO_Jump-Fun"))
-        .Animation(PirateEnemyAnim.Bot_Key_Have, RaiseLeft((0.25, -15), (0.5, 125), (0.8, KeyAngle)), Crouch(0, 0.5, 0, 0).Lasting(0.8f),
-            Size("key", (0, 0), (0.25, 0), (0.55, 1.4), (0.8, 1)), Face.Laughing, Cue(0.3f, "AUDIO_Sparkle"))
+        .Animation(PirateEnemyAnim.Bot_Key_Have, RaiseLeft((0.25, -15), (0.5, 125), (0.8, KeyAngle)),
+            Crouch(0, 0.5, 0, 0).Lasting(0.8f), Size("key", (0, 0), (0.25, 0), (0.55, 1.4), (0.8, 1)),
+            Face.Laughing, Cue(0.3f, "AUDIO_Sparkle"))
         .Animation(PirateEnemyAnim.Bot_Key_Lost, DropKey, Glance(-1.5), Stretch(1, 1.1, 0.94, 1), Face.Surprised)
         .Animation(PirateEnemyAnim.Bot_Trung_Boom, Blasted, Cue(0.15f, "AUDIO_Pirate-Arrr", volume: 0.7f))
         .Animation(PirateEnemyAnim.Bot_Trung_Boom_Change_Hat, Hide("key"), CatchHat, Cue(0.4f, "AUDIO_Pop"))
@@ -76,6 +81,7 @@ sealed class PirateRigs : RigSet
     static Motion Blasted => Hide("key") & Moves.Leap(0.3f, 0.45f).Speed(1.3f).While(Face.Surprised).Then(Moves.Dizzy.For(2.2f))
         & Arc("headgear", -500, 500, 200) & Turn("headgear", (0.6, 300)) & Fade("headgear", (0.45, 1), (0.6, 0));
 
-    static Motion CatchHat => Moves.ShakeOff.Lasting(0.9f) & MoveY("headgear", (0, 520), (0.4, 0, Ease.InQuad), (0.52, 30), (0.64, 0))
+    static Motion CatchHat => Moves.ShakeOff.Lasting(0.9f)
+        & MoveY("headgear", (0, 520), (0.4, 0, Ease.InQuad), (0.52, 30), (0.64, 0))
         & Fade("headgear", (0, 0), (0.1, 1));
 }

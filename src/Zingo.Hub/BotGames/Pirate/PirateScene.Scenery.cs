@@ -12,7 +12,8 @@ sealed partial class PirateScene
         far.Prop("cloud-long", 520, 500, 0.7f).Drift(8);
         far.Prop("cloud", -200, 660, 0.8f).Drift(12);
         far.Strip("cloud-bank", Horizon - 12, 0.5f, speed: -3).Tint(Color.Hex("#f4fcff"));
-        far.Band("Sea", Horizon, RailFoot, Color.Hex("#7fe0f2"), Color.Hex("#3fc0e6"), Color.Hex("#3fc0e6"), Color.Hex("#2aaadc"));
+        var water = Color.Hex("#3fc0e6");
+        far.Band("Sea", Horizon, RailFoot, Color.Hex("#7fe0f2"), water, water, Color.Hex("#2aaadc"));
         Piece(far, "skull-rock", 880, Horizon - 90, 0.62f);
         far.Prop("islet", -880, Horizon - 24, 0.85f);
         far.Prop("gull", 420, 420, 0.6f).Drift(26).Bob(12).Sway(9, 2);

@@ -9,7 +9,8 @@ namespace Zingo.Hub.BotGames.Pirate;
 /// Throws are slow enough to watch, the shortest that counts reaches the boat, and the boat is a wide target that stays near
 /// the middle, so that simply pulling down mostly hits.
 /// </remarks>
-sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_PIRATE_BOT, Palette.Sea)
+sealed partial class PirateScene()
+    : BotGameScene<CPirateBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_PIRATE_BOT, Palette.Sea)
 {
     const string Far = CTagLayerData.BG_SORTING_LAYER, Near = CTagLayerData.ITEM2_SORTING_LAYER;
     const int BoatOrder = -50, BombOrder = 10, DimOrder = 50, CageOrder = 100;
@@ -45,7 +46,7 @@ sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefin
             p_ScreenScaleY = 0.6f,
             p_TutorialGuide = guide,
             p_TutorialCircle = guide.Add("Circle").At(BombOnPaddle).Scaled(CPirateBotManager.TutorialSpread)
-                .Sprite("kit/guide/circle", 300).Order(DimOrder - 1, Near),
+                .Sprite("kit/guide/circle", 300).Faded(0).Order(DimOrder - 1, Near),
             p_TutorialHand = guide.PointingHand(out var hand, ClickType.ONE_CLICK).Inactive(),
             p_HandController = hand,
             p_TutorialStartPos = BombOnPaddle,
@@ -85,7 +86,8 @@ sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefin
         {
             p_MovementRangeX = new(-PatrolReach, PatrolReach),
             m_PirateEnemeySkeAnim = enemy.Require<RigView>(),
-            m_CollisionArea = root.Add("IntersectionArea").At(0, BoatReach + 70).Circle(BoatReach).AsTrigger().Require<Collider>(),
+            m_CollisionArea = root.Add("IntersectionArea").At(0, BoatReach + 70)
+                .Circle(BoatReach).AsTrigger().Require<Collider>(),
             m_TopicCageGO = cage,
             CageThrownPos = root.Add("CageThrownPos").At(1500 + PatrolReach, 950),
             m_SmokeBombSkeAnim = cage.Add("SmokeBomb").Rig(BombRigs.Blast, order: CageOrder + 2).Require<RigView>(),
@@ -106,14 +108,16 @@ sealed partial class PirateScene() : BotGameScene<CPirateBotManager>(GlobalDefin
         var bombs = play.Add("Bombs");
         for (var i = 0; i < BombCount; i++)
         {
-            var bomb = bombs.Add($"Bomb_{i + 1}").At(Hold.X + 2.2f * BombRadius * i, Hold.Y).With(new BoneFollower { View = bot });
+            var bomb = bombs.Add($"Bomb_{i + 1}").At(Hold.X + 2.2f * BombRadius * i, Hold.Y)
+                .With(new BoneFollower { View = bot });
             bomb.Add("Body").Rig(BombRigs.Bomb, nameof(BombAnim.Bom_Wait)).CuedSounds().Masked(Masking.Outside)
                 .Order(BombOrder, CTagLayerData.ITEM_SORTING_LAYER).Circle(BombRadius).Body(gravityScale: BombGravity);
             var water = Sprite.Box(400, 400).Moved(0, SinkDepth - SurfaceOffset - 200);
             bomb.With(new CPirateBot_BoomController
             {
                 p_DropOnWaterMask = bomb.Add("WaterMask").Mask(water, scope: bomb).Inactive(),
-                p_WaterEffectSkeAnim = play.Add("Splash").Rig(PirateRigs.Splash).Order(BombOrder + 1, Far).CuedSounds().Require<RigView>(),
+                p_WaterEffectSkeAnim = play.Add("Splash").Rig(PirateRigs.Splash).Order(BombOrder + 1, Far)
+                    .CuedSounds().Require<RigView>(),
             });
         }
         return bombs;
