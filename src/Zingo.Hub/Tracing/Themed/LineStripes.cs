@@ -6,13 +6,14 @@ namespace Zingo.Hub.Tracing;
 /// <summary>Stripes that run side by side along a painted line, like a rainbow or the lines of a stave.</summary>
 sealed class LineStripes : Visual
 {
-    const float Step = 0.1f;
+    const float Step = 0.18f;
 
     // Stripes fan round a corner over this length on either side of it.
     const float Rounding = 0.45f;
 
     readonly SKPathBuilder builder = new();
     readonly List<(Vector2 Place, Vector2 Left)> ribs = [];
+    (int Count, Vector2 Tip) laidFor;
 
     public CAnimatedLineRenderer Line = null!;
 
@@ -51,6 +52,9 @@ sealed class LineStripes : Visual
 
     void LayRibs(List<Vector2> points)
     {
+        if (laidFor == (points.Count, points[^1]))
+            return;
+        laidFor = (points.Count, points[^1]);
         ribs.Clear();
         float length = points.Length();
         for (float along = 0; along < length + Step; along += Step)
