@@ -1,3 +1,4 @@
+using Zingo.Mechanics.OldPacks;
 using Zingo.Mechanics.Paths;
 
 namespace Zingo.Hub.Tracing;
@@ -78,7 +79,7 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        menuButton.OnClickComplete += () => Utilities.LoadSceneByNameWithTransition(ChoiceScene, SceneTransitionType.Flash);
+        menuButton.OnClickComplete += LoadMenuScene;
     }
 
     protected override void OnFirstFrame()
@@ -108,6 +109,12 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
         Enum.TryParse(name, out T value) && Enum.IsDefined(value) ? value : default;
 
     static void FadeTo(string scene) => Utilities.LoadSceneByNameWithTransition(scene, SceneTransitionType.Fade);
+
+    static void LoadMenuScene()
+    {
+        Utilities.LoadSceneByNameWithTransition(ChoiceScene, SceneTransitionType.Flash);
+        AudioGameController.Instance.FreeMemory();
+    }
 
     void StartGuided(TYPE_TC stage)
     {
