@@ -24,7 +24,7 @@ public sealed class EveryFigureTests
         if (figure.Family == TraceItemTitle.Tracing_Form_Alphabet)
             hand.TraceGuided(figure, TYPE_TC.Two);
         else
-            play.UntilSound(figure.Voice).Open($"{Scene}:Road");
+            hand.TraceOwnScene(figure);
         hand.TraceThemed(figure);
 
         play.UntilSound("Cheering").UntilObject("TracingGeneral");
