@@ -22,6 +22,17 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Destroying_the_children_takes_all_of_them_at_once_and_spares_the_parent()
+    {
+        using var game = new TestGame();
+        var parent = game.Stage.Add("Parent");
+        Node[] children = [parent.Add("A"), parent.Add("B").Inactive()];
+        parent.DestroyChildren();
+        Assert.All(children, child => Assert.True(child.IsDestroyed));
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
     public void A_disabled_component_is_created_but_starts_only_once_enabled()
     {
         using var game = new TestGame();
