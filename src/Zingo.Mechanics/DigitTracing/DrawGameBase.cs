@@ -3,7 +3,9 @@ using Zingo.Mechanics.StrokeGames;
 
 namespace Zingo.Mechanics.DigitTracing;
 
-/// <summary>The tracing of one digit: a held finger picks the character up anywhere, and each new stroke comes after a pause.</summary>
+/// <summary>
+/// The tracing of one digit: a held finger picks the character up anywhere, and each new stroke comes after a pause.
+/// </summary>
 /// <param name="visited">The flag that records the visit, if the digit has one.</param>
 public abstract class DrawGameBase(PROFILE_BOOL? visited) : StrokeGame
 {

@@ -66,8 +66,8 @@ public sealed class PickupObject : Component
         {
             if (Resize(line.Node))
                 Enter(nextByLine);
-            else
-                line.Width = float.Lerp(m_MinLineWidth, m_MaxLineWidth, (line.Node.LocalScale.X - minScale) / (maxScale - minScale));
+            float grown = Maths.InverseLerp(minScale, maxScale, line.Node.LocalScale.X);
+            line.Width = float.Lerp(m_MinLineWidth, m_MaxLineWidth, grown);
         }
         if (goal is not null)
             Node.Position = Vector2.MoveTowards(Node.XY, goal.XY, Speed * Time.Delta).WithZ(0);

@@ -3,7 +3,9 @@ namespace Zingo.Mechanics.OldPacks;
 /// <summary>The kinds of sound that a digit's scene may ask for; only the two voices exist.</summary>
 public enum SOUNDEFFECT { TOUCH, BACKGROUND, BEGIN, END, TUT_RUN, TUT_END, PARTICLE_1 }
 
-/// <summary>The sounds of digit tracing. Each is a new child of the caller's node, which plays whenever it is activated.</summary>
+/// <summary>
+/// The sounds of digit tracing. Each is a new child of the caller's node, which plays whenever it is activated.
+/// </summary>
 public sealed class AudioGameController() : OnDemandSingleton<AudioGameController>("AudioController", OnLoadType.DO_NOT_DESTROY)
 {
     public string m_auBackGround = "Music-Stroll", m_auEffectExactly = "Exactly";

@@ -35,7 +35,9 @@ public sealed class AudioManager2 : CGenericSingleton<AudioManager2>
 
     public AudioManager2() => p_OnLoadType = OnLoadType.DO_NOT_DESTROY;
 
-    /// <summary>Plays an entry if nothing forbids it; with <paramref name="EffectDraw"/>, only restarts one that is playing.</summary>
+    /// <summary>
+    /// Plays an entry if nothing forbids it; with <paramref name="EffectDraw"/>, only restarts one that is playing.
+    /// </summary>
     public void PlaySound(string sName, bool isLoop = false, bool EffectDraw = false)
     {
         if (Find(sName) is { } sound && (EffectDraw ? sound.IsPlaying : !sounds[indexCommon].IsPlaying && CheckSFXCanPlay()))

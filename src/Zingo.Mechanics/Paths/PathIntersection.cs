@@ -1,6 +1,8 @@
 namespace Zingo.Mechanics.Paths;
 
-/// <summary>The two tests of every tracing game: which point of a path a finger is on, and which way the path runs there.</summary>
+/// <summary>
+/// The two tests of every tracing game: which point of a path a finger is on, and which way the path runs there.
+/// </summary>
 public static class PathIntersection
 {
     const int UsualJump = 5;

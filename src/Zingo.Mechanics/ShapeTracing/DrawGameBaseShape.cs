@@ -11,7 +11,9 @@ public delegate void DrawLineHandle(Vector2 pos);
 /// <summary>Reports a new stroke.</summary>
 public delegate void DrawInPathHandle(DrawInfo info);
 
-/// <summary>The tracing of one shape: a finger must come down on the character and keep near it, and strokes follow at once.</summary>
+/// <summary>
+/// The tracing of one shape: a finger must come down on the character and keep near it, and strokes follow at once.
+/// </summary>
 /// <remarks>After the demonstration nothing moves until <see cref="SetPlay"/>.</remarks>
 public abstract class DrawGameBaseShape : StrokeGame
 {

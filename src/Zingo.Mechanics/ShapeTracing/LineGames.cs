@@ -2,7 +2,9 @@ using Zingo.Mechanics.Effects;
 
 namespace Zingo.Mechanics.ShapeTracing;
 
-/// <summary>The tracing of a shape that keeps a line in step with the character, and lets it swell when the shape is lifted.</summary>
+/// <summary>
+/// The tracing of a shape that keeps a line in step with the character, and lets it swell when the shape is lifted.
+/// </summary>
 public abstract class DrawLineShape : DrawGameBaseShape
 {
     const float SamePoint = 0.1f;

@@ -3,7 +3,9 @@ using Zingo.Mechanics.OldPacks;
 
 namespace Zingo.Mechanics.ShapeTracing;
 
-/// <summary>Runs a shape's scene: the introduction if it has one, the demonstration, the tracing, the fanfare and what follows.</summary>
+/// <summary>
+/// Runs a shape's scene: the introduction if it has one, the demonstration, the tracing, the fanfare and what follows.
+/// </summary>
 /// <remarks>
 /// What follows is the scene's own minigame and then the story; or, with <see cref="p_GameType"/> set, a minigame scene, in whose
 /// place the hub's tracing activity gets the child back.

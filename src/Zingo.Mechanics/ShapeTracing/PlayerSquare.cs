@@ -3,7 +3,9 @@ using Zingo.Mechanics.StrokeGames;
 
 namespace Zingo.Mechanics.ShapeTracing;
 
-/// <summary>The character of the square: it says its name when tapped, and its followers catch up and vanish at the end.</summary>
+/// <summary>
+/// The character of the square: it says its name when tapped, and its followers catch up and vanish at the end.
+/// </summary>
 public class PlayerSquare : PlayerBaseShapes, ITapHandler
 {
     const int CatchUpPoints = 2;

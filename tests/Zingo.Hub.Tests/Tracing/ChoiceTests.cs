@@ -28,7 +28,8 @@ public sealed class ChoiceTests
         play.Drag(Target.Fraction(0.2f, 0.5f), Target.Fraction(0.6f, 0.5f), 1).UntilObject("Z", 1);
         Assert.Equal(Choice, play.Wait(2).Scene);
 
-        play.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").UntilGone("ContentChoice", 1).Wait(5).Tap("ShapeBtn").UntilGone("TitleChoice", 1);
+        play.Tap("BackBtn").Wait(0.5f).Tap("BackBtn").UntilGone("ContentChoice", 1).Wait(5)
+            .Tap("ShapeBtn").UntilGone("TitleChoice", 1);
         Assert.Equal(["Arrow", "Circle", "Crescent"], play.All<CTraceScrollIndex>().Take(3).Select(cell => cell.Node.Name));
         Assert.False(play.Get<TwoTapButton>("BackBtn").IsArmed);
     }

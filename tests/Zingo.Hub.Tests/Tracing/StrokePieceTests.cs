@@ -22,7 +22,8 @@ public sealed class StrokePieceTests
     public void A_point_is_matched_only_when_near_and_not_far_along(float x, float y, int jump, int? matched)
     {
         var (point, angle, index) = (Vector2.Zero, 7f, 10);
-        Assert.Equal(matched is not null, PathIntersection.PointInPath(new(x, y), Row, 20, ref point, ref angle, ref index, jump));
+        bool isMatched = PathIntersection.PointInPath(new(x, y), Row, 20, ref point, ref angle, ref index, jump);
+        Assert.Equal(matched is not null, isMatched);
         Assert.Equal(matched is { } found ? (Row[found], -90f, found) : (Vector2.Zero, 7f, 10), (point, angle, index));
     }
 
@@ -39,9 +40,11 @@ public sealed class StrokePieceTests
     [Fact]
     public void Each_touch_bursts_into_words_that_clear_themselves_away()
     {
-        using var play = Play.Start(stage => stage.Camera().With(new EffectTextClickScreenManager { p_Text = "7", p_IsActive = true }));
+        using var play = Play.Start(
+            stage => stage.Camera().With(new EffectTextClickScreenManager { p_Text = "7", p_IsActive = true }));
         play.Tap(new Vector2(0, -300)).Tap(new Vector2(0, -300)).Wait(0.3f);
-        Assert.Equal([1, -1], play.All<EffectTextClickScreenControll>().Select(burst => Math.Sign(burst.m_ListTransText[0].Node.X)));
+        var bursts = play.All<EffectTextClickScreenControll>();
+        Assert.Equal([1, -1], bursts.Select(burst => Math.Sign(burst.m_ListTransText[0].Node.X)));
         play.UntilGone("EffectTextClick", 2.6f);
     }
 

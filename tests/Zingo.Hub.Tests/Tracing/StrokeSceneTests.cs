@@ -71,7 +71,8 @@ public sealed class StrokeSceneTests
     public void Zero_opens_the_curtain_records_the_visit_and_has_its_character_wait_at_the_start()
     {
         using var play = Play.Start("TC_One").UntilReady();
-        play.Do(() => Utilities.LoadSceneByNameWithTransition("TC_Zero", SceneTransitionType.Fade)).UntilScene("TC_Zero").UntilReady(3);
+        play.Do(() => Utilities.LoadSceneByNameWithTransition("TC_Zero", SceneTransitionType.Fade))
+            .UntilScene("TC_Zero").UntilReady(3);
         var game = UntilTurn(play);
 
         Assert.True(GameProfile.GetProfileBool(PROFILE_BOOL.NUMBER_0));

@@ -34,7 +34,8 @@ sealed class CTraceItemChoiceDataManager() : OnDemandSingleton<CTraceItemChoiceD
     protected override void OnCreated()
     {
         base.OnCreated();
-        m_TopicData = CConfigManager.Instance.GetActivityTopicByName(UserCache.GetActivityName().ToEnum(ActivityName.Tracing))?.TopicData;
+        var activity = UserCache.GetActivityName().ToEnum(ActivityName.Tracing);
+        m_TopicData = CConfigManager.Instance.GetActivityTopicByName(activity)?.TopicData;
     }
 
     IEnumerable<Wait> LoadDataAsync(Action itemLoaded)

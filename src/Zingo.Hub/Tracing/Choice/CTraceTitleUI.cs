@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Tracing.Choice;
 
-/// <summary>Switches between the three families and the list of one family's figures, and keeps the choice in the preferences.</summary>
+/// <summary>
+/// Switches between the three families and the list of one family's figures, and keeps the choice in the preferences.
+/// </summary>
 sealed class CTraceTitleUI : Component
 {
     const float FadeSeconds = 0.7f;

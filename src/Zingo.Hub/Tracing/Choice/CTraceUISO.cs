@@ -25,9 +25,10 @@ sealed class TraceItemPacks : IFamily<AssetPack>
     public static Sprite PictureOf(TraceFigure figure)
     {
         var body = figure.Body(figure.Family == TraceItemTitle.Tracing_Form_Shape ? 120 : 180);
-        return Sprite.Stack(Sprite.Box(Frame, Frame).Tinted(Color.Clear), body.Tinted(Palette.Ink.WithAlpha(0.2f)).Moved(0, -36), body);
+        var shade = body.Tinted(Palette.Ink.WithAlpha(0.2f)).Moved(0, -36);
+        return Sprite.Stack(Sprite.Box(Frame, Frame).Tinted(Color.Clear), shade, body);
     }
 
-    static CTraceUISO ToItem(TraceFigure figure, int index) =>
-        new(figure.Name, PictureOf(figure), CardColors[index % CardColors.Length], figure.Name, index, SoundClip.Named(figure.Voice));
+    static CTraceUISO ToItem(TraceFigure figure, int index) => new(
+        figure.Name, PictureOf(figure), CardColors[index % CardColors.Length], figure.Name, index, SoundClip.Named(figure.Voice));
 }

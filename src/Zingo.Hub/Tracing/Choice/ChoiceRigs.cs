@@ -7,11 +7,13 @@ sealed class ChoiceRigs : RigSet
 {
     const string Folder = "hub/tracing/choice/";
 
-    public static readonly Rig Witch = Rig.From(Cast.Bot.Name).Named(Folder + "witch").Dressed("hat_witch", "back_cape", "hand_wand")
+    public static readonly Rig Witch = Rig.From(Cast.Bot.Name).Named(Folder + "witch")
+        .Dressed("hat_witch", "back_cape", "hand_wand")
         .Animation("Idle", Moves.Idle.For(2.5f).Then(Conjure, Moves.Idle.For(2), Moves.LookAround, Moves.Hop));
 
     public static readonly Rig Pumpkin = Rig.From("hub/tracing/pumpkin").Named(Folder + "pumpkin")
         .Animation("Idle", (Moves.Idle.For(4).Then(Moves.Hop)).OutOfStep());
 
-    static Motion Conjure => Gestures.RaiseRight(0, 70).Lasting(0.4f).AndBack(Rock("arm_right", 18, 0.4f).Times(3)).While(Face.Happy);
+    static Motion Conjure =>
+        Gestures.RaiseRight(0, 70).Lasting(0.4f).AndBack(Rock("arm_right", 18, 0.4f).Times(3)).While(Face.Happy);
 }

@@ -2,7 +2,9 @@ using Zingo.Mechanics.Paths;
 
 namespace Zingo.Hub.Tracing.Choice;
 
-/// <summary>A pumpkin patch with three cards at sunset, and the same patch by night with the list of one family's figures.</summary>
+/// <summary>
+/// A pumpkin patch with three cards at sunset, and the same patch by night with the list of one family's figures.
+/// </summary>
 sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
 {
     const int TitleLayer = 20, ContentLayer = 21;
@@ -91,7 +93,8 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
         screen.Add("Pumpkin 6").Rig(ChoiceRigs.Pumpkin, "Idle", height: 190);
         screen.Add("MagicStick").Rig(TracingRigs.Wand, "Idle", height: 280).Stardust(260, 220);
         ui.m_LoopHorizontalScroll = screen.Add("Scroll").Size(Screen.Width, 1.6f * ItemCard).Anchor(Corner.Center, 0, 40)
-            .ScrollsEndlessly(Axis.Horizontal, new Template("Cell", BuildCell), new(ItemCard), spacing: 44).Require<EndlessList>();
+            .ScrollsEndlessly(Axis.Horizontal, new Template("Cell", BuildCell), new(ItemCard), spacing: 44)
+            .Require<EndlessList>();
         ui.Back = screen.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();
         canvas.OnLayer(ContentLayer);
     }
@@ -100,7 +103,8 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
     {
         Card(cell).Tint(Palette.Violet).Button().With<SoundSource>().With(new CTraceScrollIndex
         {
-            m_ContentImg = cell.Add("Content").Anchor(Corner.Center, 0, 12).Image((Sprite?)null).Untouchable().Inactive().Require<Image>(),
+            m_ContentImg = cell.Add("Content").Anchor(Corner.Center, 0, 12).Image((Sprite?)null).Untouchable()
+                .Inactive().Require<Image>(),
             m_TextUITMP = cell.Add("Text").Label("", 260).Inactive().Require<TextView>(),
         });
         cell.OnLayer(ContentLayer).Require<Button>().DisabledOpacity = 1;

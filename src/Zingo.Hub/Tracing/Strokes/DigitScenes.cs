@@ -16,7 +16,7 @@ sealed class DigitScenes : IFamily<Scene>
     static readonly DigitRow[] Rows =
     [
         new("Zero", () => (new DrawZero(), new PlayerZero()), () => new ColliderZero(),
-            new(stage => stage.Farm(), "Music-Meadow", Band: "#a5673f", Traced: "#ff7a9c", Spot: "#2fb0f0"),
+            new(stage => stage.Farm(), "Music-Meadow", Band: "#a5673f", Traced: "#ff7a9c", Spot: "#5cc4f7"),
             Cast.Rabbit, 260, "Walk", ["carrot"], ["Star"]),
         new("One", () => (new DrawOne(), new PlayerOne()), () => new ColliderOne(),
             new(stage => stage.Meadow(time: Daytime.Night), "Music-Lullaby", Band: "#453f8f", Traced: "#8b6cff"),

@@ -72,7 +72,8 @@ sealed class ShapeScene(ShapeRow row) : StrokeScene(Figures.Shapes[(int)row.Shap
         var train = figure.Add("Followers");
         bool isClose = leader is PlayerRectangle;
         leader.m_Path = leader.m_DrawGame.m_list_path[0];
-        leader.m_FollowObject = AddFollowers(train, leader.m_DrawGame, Cast.Of(row.Shape), isClose ? 8 : 4, isClose ? 52 : 110, "Walk");
+        var (count, height) = isClose ? (8, 52) : (4, 110);
+        leader.m_FollowObject = AddFollowers(train, leader.m_DrawGame, Cast.Of(row.Shape), count, height, "Walk");
         if (!isClose)
             leader.DistanceFollow = 15;
         return train;

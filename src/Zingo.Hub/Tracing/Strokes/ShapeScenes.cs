@@ -23,7 +23,7 @@ sealed class ShapeScenes : IFamily<Scene>
             new(stage => stage.Beach(), "Music-Island", Band: "#c9f1ff", Traced: "#1c98d4"),
             () => new ColliderCircle(), "ball", Steps),
         new(TraceItemShape.Crescent, () => (new DrawStar(), new PlayerStar()),
-            new(stage => stage.Sea(time: Daytime.Night), "Music-Lullaby", Band: "#453f8f", Traced: "#8b6cff", Spot: "#ff9d2e"),
+            new(stage => stage.Sea(time: Daytime.Night), "Music-Lullaby", Band: "#453f8f", Traced: "#8b6cff", Spot: "#b45cf0"),
             () => new ColliderStar(), "moon", ["Sparkle"], Height: 250),
         new(TraceItemShape.Heart, () => (new DrawHeart(), new PlayerHeart()),
             new(stage => stage.Meadow(time: Daytime.Sunset), "Music-Stroll", Band: "#ffdce4", Traced: "#e8416c"),
@@ -44,7 +44,7 @@ sealed class ShapeScenes : IFamily<Scene>
             new(stage => stage.Sky(Daytime.Night), "Music-Lullaby", Band: "#453f8f", Traced: "#b45cf0"),
             () => new ColliderStar(), "star", ["Sparkle"], Height: 240),
         new(TraceItemShape.Triangle, () => (new DrawTriangle(), new PlayerTriangle()),
-            new(stage => stage.Room(wall: Color.Hex("#e3f2ff")), "Music-Playtime", Band: "#ffe9a8", Traced: "#ff8fab"),
+            new(stage => stage.Room(wall: Color.Hex("#e3f2ff")), "Music-Playtime", Band: "#ffd45e", Traced: "#ff8fab"),
             () => new ColliderTriangle(), "bow", []),
     ];
 

@@ -19,7 +19,9 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     /// <summary>The units from one point of a stroke to the next; the counts below are in such points.</summary>
     protected const float Spacing = 12;
 
-    /// <summary>A wobbling finger is lost where an 8 crosses itself or a 3 turns back, and must be found again on the far side.</summary>
+    /// <summary>
+    /// A wobbling finger is lost where an 8 crosses itself or a 3 turns back, and must be found again on the far side.
+    /// </summary>
     const int AllowedJump = 40;
 
     /// <summary>A stroke that runs into itself can lose the finger to its own beginning, so it ends sooner.</summary>
@@ -30,7 +32,8 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     /// <summary>Enough for the demonstration to reach each point that it aims at in one step.</summary>
     const float DemonstrationSpeed = 300;
 
-    const float RimWidth = 192, HaloSize = 220, SpotSize = 270, PlayerRadius = 30, MarkRadius = 46, DotSpacing = 48, DotSize = 14;
+    const float RimWidth = 192, HaloSize = 220, SpotSize = 270, DotSpacing = 48, DotSize = 14;
+    const float PlayerRadius = 30, MarkRadius = 46;
 
     public override IReadOnlyList<string> Exit => [UITC_123_Shape_Controll.ButtonName];
 
@@ -39,7 +42,9 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     /// <summary>The strokes as they are traced here.</summary>
     protected virtual IReadOnlyList<Stroke> Strokes => figure.Strokes;
 
-    /// <summary>How many points early a stroke counts as done when another follows, since that needs its very last point.</summary>
+    /// <summary>
+    /// How many points early a stroke counts as done when another follows, since that needs its very last point.
+    /// </summary>
     protected virtual int EarlyEnd => 7;
 
     public override void Prepare(string? entry)
@@ -59,7 +64,9 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
         stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With<UITC_123_Shape_Controll>();
     }
 
-    /// <summary>Adds the figure with its strokes, its game and the game's character; all that is below it is lifted with it.</summary>
+    /// <summary>
+    /// Adds the figure with its strokes, its game and the game's character; all that is below it is lifted with it.
+    /// </summary>
     protected Node AddFigure(Stage stage, StrokeGame game, StrokePlayer player)
     {
         var rest = stage.Add("FigurePlace");
@@ -74,7 +81,8 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
         (game.m_fspeed, game.m_fDistanceFalse) = (DemonstrationSpeed, AllowedJump);
         (game.m_nPointRunPlayBack, game.Player) = (HintLength, player);
         game.m_nDistanceEndGame = Strokes[^1].MeetsItself ? LoopEndZone : EndZone;
-        game.m_list_path = [.. Strokes.Select(stroke => root.Add("Path").Attach(new PathCreating { LinePointList = PointsOf(stroke) }))];
+        game.m_list_path =
+            [.. Strokes.Select(stroke => root.Add("Path").Attach(new PathCreating { LinePointList = PointsOf(stroke) }))];
         AddBand(root, game);
         root.Add("Player").At(game.GetListPath[0]).Sprite(Halo(Color.White)).Faded(0)
             .Circle(PlayerRadius).With<SoundSource>().With(player);

@@ -2,7 +2,9 @@ using Zingo.Mechanics.StrokeGames;
 
 namespace Zingo.Hub.Tracing.Strokes;
 
-/// <summary>Shows a character gliding after its parent, which goes from point to point: upright, and facing the way it goes.</summary>
+/// <summary>
+/// Shows a character gliding after its parent, which goes from point to point: upright, and facing the way it goes.
+/// </summary>
 sealed class Walker : Component
 {
     /// <summary>The share of the gap that a frame closes.</summary>

@@ -34,7 +34,8 @@ sealed class PathLabScene() : Scene("PathLab")
     // A path accepts only what comes within one unit of a point, so its points lie that close.
     static PathCreating AddPath(Stage stage, string letter, float x)
     {
-        var points = Figures.Named(letter).Strokes[0].Points(spacing: 2, scale: 0.7f).ConvertAll(point => point + new Vector2(x, 0));
+        var points = Figures.Named(letter).Strokes[0].Points(spacing: 2, scale: 0.7f)
+            .ConvertAll(point => point + new Vector2(x, 0));
         var marker = stage.Add("Marker").At(points[0]).Sprite("kit/effects/star", height: 120).Order(1);
         return stage.Add(letter).With(new PathCreating { LinePointList = points, player = marker, speed = 600 }, out var path)
             .With<LineView>().With(new DataLoadLineR { p_Path = path, IsAutoLoadLine = true }).Require<PathCreating>();
