@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>A circle that closes in on the thing to touch, and widens away again.</summary>
-public sealed class MN_GuideControll : Component
+public class MN_GuideControll : Component
 {
     /// <summary>How many times its focused size the circle is while it points at nothing.</summary>
     public const float Widening = 13;
@@ -16,6 +16,8 @@ public sealed class MN_GuideControll : Component
 
     public Vector3 SizeGuide = Vector3.One;
 
+    protected virtual float WideFactor => Widening;
+
     public void ActiveGuide(Node target, Action? onDone = null)
     {
         if (!m_CircleGuide.IsAlive())
@@ -29,6 +31,6 @@ public sealed class MN_GuideControll : Component
     public void DeActiveGuide()
     {
         if (m_CircleGuide.IsAlive())
-            m_CircleGuide.ScaleTo(SizeGuide * Widening, SpeedGuide).Then(() => Node.IsActive = false);
+            m_CircleGuide.ScaleTo(SizeGuide * WideFactor, SpeedGuide).Then(() => Node.IsActive = false);
     }
 }
