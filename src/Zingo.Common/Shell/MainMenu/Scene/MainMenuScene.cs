@@ -25,7 +25,7 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
 
     protected override void Build(Stage stage)
     {
-        stage.Camera(SeaView, Palette.Sea).With<Raycaster>().Set<Raycaster>(raycaster => raycaster.Layers = LayerMask.None);
+        stage.Camera(SeaView, Palette.Sea).With(new Raycaster { Layers = LayerMask.Of(PointerLayer) });
         stage.Sounds("Water-Oar", "Bonus-Item", "Ocean-Wave-Small", "Get-Item-1", "Button-Game-Notification-Particle-Ping");
         stage.TapEffects();
 
@@ -37,11 +37,9 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
         AddFigures(menu);
         AddScenery(stage.Add("Scenery"), menu);
         AddToys(stage, menu);
+        AddVisitors(stage, menu);
         menu.uiMenu = AddCanvas(stage);
     }
-
-    /// <summary>Adds what a child can play with on the way, and the sea's visitors.</summary>
-    static partial void AddToys(Stage stage, MenuController menu);
 
     static MenuController AddController(Stage stage)
     {

@@ -54,9 +54,6 @@ public sealed partial class MenuController
         UpdateCamera();
     }
 
-    /// <summary>Moves the sun and the black cloud, while they are on screen, along with the strip.</summary>
-    partial void MoveWeather(float dx);
-
     void AutoScrollBack()
     {
         velocity = 0;

@@ -36,9 +36,6 @@ public sealed partial class MenuController
 
     static float XOf(GameObjectUtils screen) => screen.Node.Position.X;
 
-    /// <summary>Hides the sun and the black cloud if they stand over the home island.</summary>
-    partial void HideWeatherBetween(float left, float right);
-
     GameObjectUtils? Neighbour(GameObjectUtils screen, int step) =>
         FindItemID(screen) is >= 0 and var index ? subItems[Maths.Repeat(index + step, subItems.Count)] : null;
 

@@ -117,12 +117,6 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>
         Utilities.FreeMemory();
     }
 
-    /// <summary>Arms the timers of the fish, the waves, the trash and the weather.</summary>
-    partial void InitTimer();
-
-    /// <summary>Advances those timers, in every frame in which touch is allowed.</summary>
-    partial void ProcessTimer();
-
     void InitItemPosition()
     {
         foreach (var (index, screen) in items.Index())

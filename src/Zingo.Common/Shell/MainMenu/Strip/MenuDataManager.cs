@@ -24,6 +24,4 @@ public sealed partial class MenuDataManager : Component
     }
 
     static bool IsNear(float ratio) => Utilities.IsEqualFloat(Screen.Aspect, ratio, RatioTolerance);
-
-    partial void InitPools();
 }
