@@ -26,6 +26,8 @@ public sealed partial class MainMenuScene
 
     static RigView View(Node node) => node.Require<RigView>();
 
+    static SpineObject Puppet(Node node) => node.Attach(new SpineObject { skeAnimation = View(node) });
+
     static void AddClam(Node clam)
     {
         const string idle = nameof(Menu_Clam.CLAM_ANIM.Clam_Idle);
@@ -62,7 +64,7 @@ public sealed partial class MainMenuScene
         }
 
         List<SpineObject> Pair(CHARACTER kind, Rig rig) =>
-            [AddHatchling(islet, kind, rig).Attach<SpineObject>(), AddHatchling(islet, kind, rig).Attach<SpineObject>()];
+            [Puppet(AddHatchling(islet, kind, rig)), Puppet(AddHatchling(islet, kind, rig))];
         nest.chickens = Pair(CHARACTER.CHICK, NestRigs.Chick);
         nest.birds = Pair(CHARACTER.BIRD, NestRigs.Bird);
         nest.worms = Pair(CHARACTER.WORM, NestRigs.Worm);
@@ -134,9 +136,10 @@ public sealed partial class MainMenuScene
 
     static SpawnTrashZone AddTrashZone(Node zone)
     {
+        zone.At(ToyX, ToyY + 1.5f).OnLayer(Colliders.IgnoredLayer).Box(460, 130);
         var item = zone.Add("Trash").Box(230, 230, y: 40);
-        SpineObject Figure(Node node) => node.Inactive().CuedSounds().Attach(new SpineObject { skeAnimation = View(node) });
-        return zone.OnLayer(Colliders.IgnoredLayer).Box(460, 150).Attach(new SpawnTrashZone
+        SpineObject Figure(Node node) => Puppet(node.Inactive().CuedSounds());
+        return zone.Attach(new SpawnTrashZone
         {
             sortingOrder = FrontRow + 10,
             botJumpSortingOrder = FrontRow + 15,
@@ -144,7 +147,7 @@ public sealed partial class MainMenuScene
             {
                 trashs = [.. SeaRigs.Trash.Select(trash => AddTrash(item.Add(trash.Name), trash.Picture))],
                 botAnim = Figure(item.Add("Leaping Bot").Rig(SeaRigs.Bot).Masked()),
-                subBotAnim = Figure(item.Add("Diving Bot").At(60, -90).Rig(SeaRigs.Bot)),
+                subBotAnim = Figure(item.Add("Diving Bot").At(110, -20).Rig(SeaRigs.Bot)),
                 effectWater = Figure(item.Add("Splash").Rig(SeaRigs.Splash)),
                 maskBot = AboveWater(item.Add("Mask Bot").Inactive(), 640).Require<Mask>(),
             }),
@@ -155,7 +158,7 @@ public sealed partial class MainMenuScene
     {
         AboveWater(trash.Add(Menu_Item_Trash.TrashMaskName), 260);
         trash.Add("Ripple").Sprite(Picture("toys/ripple")).Order(FrontRow + 12).Pulse();
-        trash.Add("Lift").At(0, 48).Add("Float").Turned(8).With(new CObjectFloating { m_Amplitude = 5, m_Frequency = 0.8f })
+        trash.Add("Lift").At(0, 56).Add("Float").Turned(8).With(new CObjectFloating { m_Amplitude = 5, m_Frequency = 0.8f })
             .Add("Picture").Sprite(picture, height: 180).Masked()
             .With(new PingPongMove { pingPongType = PingPongMove.PINGPONG_DIRECTION.UP_DOWN, pingPongSpeed = 6, pingPongRange = 0.08f });
         return trash.Inactive();

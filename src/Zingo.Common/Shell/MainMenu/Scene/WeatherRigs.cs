@@ -8,12 +8,12 @@ namespace Zingo.Common;
 /// <summary>The sun, the black cloud and the cloud that draws the rainbow.</summary>
 public sealed class WeatherRigs : RigSet
 {
-    const string Glasses = "glasses_sun", Hat = "hat_straw";
+    const string Glasses = "glasses_sun", Hat = "hat_cap";
 
     static readonly string[] Drops = ["drop_1", "drop_2", "drop_3", "drop_4"];
 
     public static readonly Rig Sun = Drawn("toys/sun")
-        .Attach("glasses", Wardrobe.Thing(Glasses), height: 62).Attach("hat", Wardrobe.Thing(Hat).Fitting(270, 270))
+        .Attach("glasses", Wardrobe.Thing(Glasses), height: 62).Attach("hat", Wardrobe.Thing(Hat), y: 8, height: 80)
         .Hiding(Glasses, Hat)
         .Animation(SUN_ANIM.Sun_Change_Glass, Swap(off: Hat, on: Glasses))
         .Animation(SUN_ANIM.Sun_Change_Glass_Wait, Shine, Reveal(Glasses))
