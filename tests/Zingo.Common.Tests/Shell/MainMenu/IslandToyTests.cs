@@ -92,7 +92,8 @@ public sealed class IslandToyTests
         var angler = play.Get<FishingColorData>();
         var casts = 0;
         while (!play.Heard("Fishing-Monster") && ++casts < 9)
-            play.Tap(casts % 2 == 0 ? "Fishing Water" : angler.skeAnimChar).UntilSound(angler.voiceClip!.Name).Until(() => angler.ReadyToTouch);
+            play.Tap(casts % 2 == 0 ? "Fishing Water" : angler.skeAnimChar).UntilSound(angler.voiceClip!.Name)
+                .Until(() => angler.ReadyToTouch);
         Assert.InRange(casts, 4, 5);
 
         var next = AwayAndBack(play.Tap(angler.skeAnimChar), "Menu_App_123", "Menu_Fishing").Get<FishingColorData>();
@@ -106,7 +107,8 @@ public sealed class IslandToyTests
         using var play = At("Trash Zone 1");
         var zone = play.Get<SpawnTrashZone>("Trash Zone 1");
         for (var meal = 0; meal < 2; meal++)
-            play.Until(() => zone.IsActiveTrash).Wait(0.6f).Tap(zone.itemTrash).UntilSound("Gulp").Until(() => !zone.IsActiveTrash);
+            play.Until(() => zone.IsActiveTrash).Wait(0.6f).Tap(zone.itemTrash).UntilSound("Gulp")
+                .Until(() => !zone.IsActiveTrash);
     }
 
     [Fact]

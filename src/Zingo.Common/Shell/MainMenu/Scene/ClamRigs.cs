@@ -28,7 +28,7 @@ public sealed class ClamRigs : RigSet
         new(Bot_Pirate_2, Palette.Sky, "Pirate-Ho-1", Moves.DanceJump.For(2), "costume_pirate", "glasses_patch", "hat_bandana"),
         new(Bot_Pirate_3, Teal, "Costume-Captain", Peer, "hat_captain", "hand_spyglass"),
         new(Bot_Pirate_4, Palette.Red, "Pirate-Ho-2", Moves.Laugh.For(2), "costume_dress", "glasses_patch", "hat_pirate"),
-        new(Bot_Pirate_5, Palette.Grass, "Pirate-Treasure", Moves.Jump.Times(2), "costume_overalls", "hat_bandana", "hand_pickaxe"),
+        new(Bot_Pirate_5, Palette.Grass, "Pirate-Treasure", Moves.Jump, "costume_overalls", "hat_bandana", "hand_pickaxe"),
         new(Bot_Pirate_6, Palette.Sun, "Costume-Diver", Hover & Moves.Swim, "hat_diver", "back_airtank"),
         new(Bot_Satan, Palette.Red, "Costume-Imp", Moves.Laugh.For(2), "hat_horns", "back_imptail"),
         new(Bot_Spiderman, Palette.Violet, "Costume-Spider", Moves.Wiggle.Times(2), "hat_feelers", "back_spiderlegs"),
@@ -39,8 +39,10 @@ public sealed class ClamRigs : RigSet
     public static readonly Rig Shell = Drawn("toys/clam_shell").Hiding("outside")
         .Animation(CLAM_ANIM.Clam_Close, ScaleY("inside", (0.12, 1.06), (0.35, 0.5, Ease.InQuad)),
             (Hide("inside") & Reveal("outside") & Squash("outside", (0, 1.15), (0.1, 0.8), (0.22, 1.06), (0.35, 1))).After(0.35f))
-        .Animation(CLAM_ANIM.Clam_Open, Fade("outside", (0, 1), (0.95, 1), (0.96, 0)), Fade("inside", (0, 0), (0.95, 0), (0.96, 1)),
-            Rock("outside", 4, 0.2f).For(0.8f), Bob("outside", 6, 0.1f).For(0.8f), Squash("outside", (0.7, 1), (0.85, 0.8), (0.95, 1.2)),
+        .Animation(CLAM_ANIM.Clam_Open, Fade("outside", (0, 1), (0.95, 1), (0.96, 0)),
+            Fade("inside", (0, 0), (0.95, 0), (0.96, 1)),
+            Rock("outside", 4, 0.2f).For(0.8f), Bob("outside", 6, 0.1f).For(0.8f),
+            Squash("outside", (0.7, 1), (0.85, 0.8), (0.95, 1.2)),
             ScaleY("inside", (0, 0.55), (0.95, 0.55), (1.12, 1.1), (1.27, 0.97), (1.4, 1)))
         .Animation(CLAM_ANIM.Clam_Idle, Jiggle("inside", 0.02f, Round / 2));
 
@@ -63,7 +65,8 @@ public sealed class ClamRigs : RigSet
     static Motion Hover => Gestures.Rise((0.5, 0.16), (1, 0.1), (1.5, 0.18), (2, 0));
 
     static Motion LiftOff => Gestures.Stretch((0.3, 0.82), (0.5, 1.12), (0.9, 1), (1.7, 1), (1.82, 0.88), (2, 1)) & Face.Excited
-        & Gestures.Rise((0.3, 0), (0.8, 0.35), (1.3, 0.3), (1.7, 0)) & Gestures.RaiseRight((0.3, 0), (0.6, 135), (1.4, 135), (1.9, 0));
+        & Gestures.Rise((0.3, 0), (0.8, 0.35), (1.3, 0.3), (1.7, 0))
+        & Gestures.RaiseRight((0.3, 0), (0.6, 135), (1.4, 135), (1.9, 0));
 
     static Motion Loom => Gestures.RaiseArms((0.3, 115), (0.7, 90), (1.1, 120), (1.5, 95), (1.9, 0)) & Face.Excited
         & Gestures.Stretch((0.12, 0.88), (0.35, 1.12), (1.5, 1.06), (1.9, 1));
@@ -72,7 +75,8 @@ public sealed class ClamRigs : RigSet
         & Gestures.Bend(0, 8, 8, -8, -8, 0).Lasting(2);
 
     static Motion Pearl(int number, float x, float height) =>
-        (Arc($"pearl_{number}", x, -60, height, 0.45f) & Fade($"pearl_{number}", (0, 0), (0.05, 1), (0.35, 1), (0.45, 0))).After(0.95f);
+        (Arc($"pearl_{number}", x, -60, height, 0.45f) & Fade($"pearl_{number}", (0, 0), (0.05, 1), (0.35, 1), (0.45, 0)))
+            .After(0.95f);
 
     /// <summary>What the bot wears, says and does when the clam opens.</summary>
     sealed record Costume(BOT_SKIN_NAME Name, Color Shell, string Voice, Motion Show, params string[] Things);

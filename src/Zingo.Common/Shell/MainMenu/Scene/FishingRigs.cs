@@ -31,7 +31,8 @@ public sealed class FishingRigs : RigSet
     public static readonly Rig Bot = Enum.GetValues<COLOR_TYPE>().Aggregate(
         Rig.From("cast/bot").Named(Folder + "toys/angler").WithoutShadow(),
         (bot, color) => bot
-            .Skin(Anglers[(int)color].Name, plain => plain.Tint("shell", Anglers[(int)color].Color).Dressed(Anglers[(int)color].Hat))
+            .Skin(Anglers[(int)color].Name, plain => plain.Tint("shell", Anglers[(int)color].Color)
+                .Dressed(Anglers[(int)color].Hat))
             .Animation(AnimationsOf(color).Catch, HoldRod, Haul)
             .Animation(AnimationsOf(color).Monster, HoldRod, Struggle)
             .Animation(AnimationsOf(color).Wait, HoldRod, Moves.Idle.Without("arm_left")));
@@ -40,19 +41,23 @@ public sealed class FishingRigs : RigSet
         .Animation(ROB_ANIM.Fishing_Rod_1, Pause(CatchSeconds), Cue("AUDIO_Fishing-Reel"), Cue(0.45f, "AUDIO_Splash-Small"),
             Cue(1.85f, "AUDIO_Pop"), Cue(2.3f, "AUDIO_Fishing-Plop"), Spin("reel", 0.8f, 4).Times(1),
             Raise((0.15, -6), (0.35, -4), (0.7, 24), (0.9, 19), (1.9, 20), (2.35, 0)),
-            Reel((0.35, 0), (0.7, 120), (1.9, 120), (2.35, 0)), Turn("tip", (0.6, 0), (0.85, 12), (1.15, -8), (1.45, 4), (1.7, 0)),
-            Size("catch", (0, 0), (0.38, 0), (0.7, 1.1, Ease.OutBack), (1.55, 1.1), (1.88, 0.3)), Arc("catch", 170, -70, 80, 0.35f).After(1.53f),
+            Reel((0.35, 0), (0.7, 120), (1.9, 120), (2.35, 0)),
+            Turn("tip", (0.6, 0), (0.85, 12), (1.15, -8), (1.45, 4), (1.7, 0)),
+            Size("catch", (0, 0), (0.38, 0), (0.7, 1.1, Ease.OutBack), (1.55, 1.1), (1.88, 0.3)),
+            Arc("catch", 170, -70, 80, 0.35f).After(1.53f),
             Fade("ripple", (0.4, 1), (0.6, 0), (2.25, 0), (2.4, 1)))
         .Animation(ROB_ANIM.Fishing_Rod_2, Pause(MonsterSeconds), Cue("AUDIO_Fishing-Strain"), Cue(0.8f, "AUDIO_Fishing-Reel"),
             Spin("reel", 1.6f, -7).Times(1), Pulse("ripple", 0.4f, 0.2f).For(1.6f),
-            Raise((0.2, -12), (0.45, 2), (0.7, -14), (0.95, 4), (1.2, -16), (1.5, -10), (1.8, 42), (2.1, 34), (3.5, 34), (4.1, 0)),
+            Raise((0.2, -12), (0.45, 2), (0.7, -14), (0.95, 4), (1.2, -16), (1.5, -10),
+                (1.8, 42), (2.1, 34), (3.5, 34), (4.1, 0)),
             Reel((0.2, 56), (0.45, 0), (0.7, 66), (0.95, -10), (1.2, 76), (1.5, 46), (1.8, 190), (3.5, 190), (4.1, 0)),
             Fade("ripple", (1.6, 1), (1.7, 0), (4, 0), (4.2, 1)))
         .Animation(ROB_ANIM.Fishing_Rod_Wait, Rock("rod", 1, 2), Rock("tip", -1, 2), Pulse("ripple", 0.15f, 2));
 
     public static readonly Rig Monster = Enum.GetValues<BIG_MONSTER>().Aggregate(
         Drawn("toys/leap").Hiding("swimmer", "splash", "ring")
-            .Animation(BIG_MONSTER_ANIM.Pig_Water, Surfacing(0, 2), MoveY("swimmer", (0, MonsterDepth), (0.6, 20), (1.4, 30), (2, MonsterDepth)))
+            .Animation(BIG_MONSTER_ANIM.Pig_Water, Surfacing(0, 2),
+                MoveY("swimmer", (0, MonsterDepth), (0.6, 20), (1.4, 30), (2, MonsterDepth)))
             .Animation(BIG_MONSTER_ANIM.Pig_Water_Final, Surfacing(1.5f, 3.7f), Cue(1.55f, "AUDIO_Splash"),
                 Cue(1.7f, "AUDIO_Fishing-Monster"), Cue(3.5f, "AUDIO_Splash"),
                 MoveY("swimmer", (0, MonsterDepth), (1.5, MonsterDepth), (1.95, 250, Ease.OutQuad), (2.4, 215), (3.15, 240),
@@ -71,7 +76,8 @@ public sealed class FishingRigs : RigSet
         & Face.Surprised.For(0.7f).Then(Face.Laughing.For(1.3f));
 
     static Motion Struggle =>
-        Gestures.Bend((0.2, 12), (0.45, -6), (0.7, 14), (0.95, -8), (1.2, 16), (1.5, 8), (1.8, -18), (2.2, -8), (3.5, -8), (MonsterSeconds, 0))
+        Gestures.Bend((0.2, 12), (0.45, -6), (0.7, 14), (0.95, -8), (1.2, 16), (1.5, 8),
+            (1.8, -18), (2.2, -8), (3.5, -8), (MonsterSeconds, 0))
         & Gestures.Rise((1.6, 0), (1.85, 0.2), (2.1, 0)) & Gestures.RaiseRight((1.6, 0), (1.8, 130), (3.2, 110), (3.8, 0))
         & Face.Disgusted.For(1.6f).Then(Face.Surprised.For(1.3f), Face.Laughing.For(1.2f));
 

@@ -1,4 +1,5 @@
 using static Zingo.Common.Menu_Characters;
+using static Zingo.Common.PingPongMove;
 
 namespace Zingo.Common;
 
@@ -80,7 +81,8 @@ public sealed partial class MainMenuScene
             skeAnimEgg = View(shell),
             colNest = nest.boxNest,
             colEgg = egg.Require<HitBox>(),
-            shadowEgg = egg.Add("Shadow").At(0, 4).Sprite("cast/parts/shadow", width: 120).Order(FrontRow + 1).Require<SpriteView>(),
+            shadowEgg = egg.Add("Shadow").At(0, 4).Sprite("cast/parts/shadow", width: 120).Order(FrontRow + 1)
+                .Require<SpriteView>(),
             attachBabySlot = egg.Add("Baby Slot").At(0, 6),
             babyLayer = FrontRow + 1,
             insideNestLayer = FrontRow + 3,
@@ -93,7 +95,8 @@ public sealed partial class MainMenuScene
     static Node AddHatchling(Node islet, CHARACTER kind, Rig rig)
     {
         var height = kind == CHARACTER.BOT ? 225 : 200;
-        var baby = islet.Add($"Hatchling {kind}").Inactive().Rig(rig, height: height).CuedSounds().Box(130, height, y: height / 2f);
+        var baby = islet.Add($"Hatchling {kind}").Inactive().Rig(rig, height: height).CuedSounds()
+            .Box(130, height, y: height / 2f);
         return baby.With(new Menu_Characters { character = kind, skeAnim = View(baby) });
     }
 
@@ -104,7 +107,8 @@ public sealed partial class MainMenuScene
         toy.Add("Boat Back").At(boatX, 0).Rig(FishingRigs.BoatBack, IslandArt.Idle, order: FrontRow);
         toy.Add("Boat").At(boatX, 0).Rig(FishingRigs.Boat, IslandArt.Idle, order: FrontRow + 3);
         toy.Add("Fishing Water").At(-220, 0).Box(280, 380, y: 130).With(new SubMenu_Fishing { mainMenuFishing = fishing });
-        fishing.whiteItems = [.. new[] { "boot", "sock" }.Select(name => AddCatch(toy, $"{IslandArt.Folder}toys/catch_{name}").Require<SpriteView>())];
+        SpriteView White(string name) => AddCatch(toy, $"{IslandArt.Folder}toys/catch_{name}").Require<SpriteView>();
+        fishing.whiteItems = [White("boot"), White("sock")];
         fishing.datas = [.. Enum.GetValues<COLOR_TYPE>().Select(color => AddAngler(toy, color))];
     }
 
@@ -160,7 +164,7 @@ public sealed partial class MainMenuScene
         trash.Add("Ripple").Sprite(Picture("toys/ripple")).Order(FrontRow + 12).Pulse();
         trash.Add("Lift").At(0, 56).Add("Float").Turned(8).With(new CObjectFloating { m_Amplitude = 5, m_Frequency = 0.8f })
             .Add("Picture").Sprite(picture, height: 180).Masked()
-            .With(new PingPongMove { pingPongType = PingPongMove.PINGPONG_DIRECTION.UP_DOWN, pingPongSpeed = 6, pingPongRange = 0.08f });
+            .With(new PingPongMove { pingPongType = PINGPONG_DIRECTION.UP_DOWN, pingPongSpeed = 6, pingPongRange = 0.08f });
         return trash.Inactive();
     }
 

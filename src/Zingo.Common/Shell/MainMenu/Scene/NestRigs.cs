@@ -11,7 +11,8 @@ public sealed class NestRigs : RigSet
 
     public static readonly Rig Egg = Drawn("toys/egg").Hiding("crack")
         .Skin("Sky").Skin("Pink", "skin", Palette.Pink).Skin("Sun", "skin", Palette.Sun)
-        .Animation(Menu_Egg.EGG_ANIM.Open, Cue(0.6f, "AUDIO_Wiggle", volume: 0.4f), Cue(1.3f, "AUDIO_Egg-Shell-Break", volume: 0.5f),
+        .Animation(Menu_Egg.EGG_ANIM.Open, Cue(0.6f, "AUDIO_Wiggle", volume: 0.4f),
+            Cue(1.3f, "AUDIO_Egg-Shell-Break", volume: 0.5f),
             Turn("body", (0.5, 0), (0.62, 5), (0.76, -5), (0.9, 6), (1.04, -6), (1.2, 0)),
             Fade("crack", (0, 0), (0.85, 0), (0.9, 1), (1.34, 1), (1.35, 0)),
             Squash("body", (1.15, 1), (1.3, 0.92), (1.42, 1.08), (1.6, 1)),

@@ -55,7 +55,9 @@ public sealed class SeaRigs : RigSet
     static Motion Snack => MoveY("snack", (0.3, 60), (0.7, -210, Ease.InQuad)) & Turn("snack", (0.7, 300))
         & Size("snack", (0.5, 1), (0.75, 0));
 
-    static Motion Dive => Moves.Swim.For(2) & Face.Happy & (Turn(Whole, 170) & MoveY(Whole, -80) & Shade(Whole, Palette.Sky, Palette.Sky)).Held();
+    static Motion Dive => Moves.Swim.For(2) & Face.Happy
+    & (Turn(Whole, 170) & MoveY(Whole, -80) & Shade(Whole, Palette.Sky, Palette.Sky)).Held();
 
-    static Rig Crest(string name) => Drawn("toys/" + name).Animation(Idle, Jiggle("body", 0.16f, 2.4f), Sway("body", 8, 2.4f, 0.25f));
+    static Rig Crest(string name) =>
+        Drawn("toys/" + name).Animation(Idle, Jiggle("body", 0.16f, 2.4f), Sway("body", 8, 2.4f, 0.25f));
 }

@@ -25,7 +25,8 @@ public sealed class WeatherRigs : RigSet
         .Animation(CLOUD_ANIM.Run, Pause(1.2f), Reveal("leg_left"), Reveal("leg_right"), Face.Excited, Cue(0.2f, "AUDIO_Whoosh"),
             Rock("leg_left", 50, 0.3f), Rock("leg_right", -50, 0.3f), Bob("body", 7, 0.15f), Sway("body", 8, 1.2f, 0.25f),
             Drift("root", 60, 1.2f))
-        .Animation(CLOUD_ANIM.Scare, Pause(1.2f), Face.Afraid, Cue(0.2f, "AUDIO_Lightning-bolt", volume: 0.5f), Drift("body", 5, 0.1f),
+        .Animation(CLOUD_ANIM.Scare, Pause(1.2f), Face.Afraid, Cue(0.2f, "AUDIO_Lightning-bolt", volume: 0.5f),
+            Drift("body", 5, 0.1f),
             Squash("body", (0.12, 1.2), (0.3, 0.92), (0.5, 1)), Fade("bolt", (0, 0), (0.2, 0), (0.25, 1), (0.7, 1), (0.9, 0)),
             Drops.Each((drop, i) => Rising(drop, -130, 0.6f, i * 0.37f)))
         .Animation(CLOUD_ANIM.Sleep, Face.Eyes("closed"), Face.Mouths(1.5f, "o", "smile"), Jiggle("body", 0.05f, 3),

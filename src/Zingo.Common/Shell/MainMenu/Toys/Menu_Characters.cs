@@ -34,7 +34,8 @@ public sealed class Menu_Characters : CMenuItem
     public void InitAnim(STATUS mood)
     {
         (status, isPlayingAnim) = (mood, false);
-        Perform(character == CHARACTER.BOT ? BOT_ANIM.Tap_2 : mood == STATUS.Angry ? ANIMAL_ANIM.Hatch : ANIMAL_ANIM.Idle, loop: true);
+        var greeting = mood == STATUS.Angry ? ANIMAL_ANIM.Hatch : ANIMAL_ANIM.Idle;
+        Perform(character == CHARACTER.BOT ? BOT_ANIM.Tap_2 : greeting, loop: true);
     }
 
     public void TurnOnAudio()

@@ -32,7 +32,8 @@ public sealed class Menu_Clam : CMenuItem
     public bool playSoundBot { get; private set; }
 
     /// <summary>The animation in which the bot shows a costume off.</summary>
-    public static string IntroOf(BOT_SKIN_NAME costume) => costume == BOT_SKIN_NAME.Bot_Noface ? "Bot_NoFace" : costume.ToString();
+    public static string IntroOf(BOT_SKIN_NAME costume) =>
+        costume == BOT_SKIN_NAME.Bot_Noface ? "Bot_NoFace" : costume.ToString();
 
     public static string WaitOf(BOT_SKIN_NAME costume) => IntroOf(costume) + "_Wait";
 

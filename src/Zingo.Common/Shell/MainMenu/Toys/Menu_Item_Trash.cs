@@ -5,7 +5,8 @@ public sealed class Menu_Item_Trash : CMenuItem
 {
     public const string SplashAnimation = "Fish_Effect_NuocVang", TrashMaskName = "Mask Trash";
 
-    const float FadeInSeconds = 0.5f, SnatchDelay = 0.05f, SplashDelay = 0.3f, SwimSeconds = 2, NearScale = 0.8f, DeepScale = 0.2f;
+    const float FadeInSeconds = 0.5f, SnatchDelay = 0.05f, SplashDelay = 0.3f;
+    const float SwimSeconds = 2, NearScale = 0.8f, DeepScale = 0.2f;
     const int BotAbove = 3;
 
     public SpineObject botAnim = null!, subBotAnim = null!, effectWater = null!;

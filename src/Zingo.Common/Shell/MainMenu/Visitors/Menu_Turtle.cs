@@ -38,5 +38,6 @@ public sealed class Menu_Turtle : Drifter
             FollowScreens();
     }
 
-    void Face(int side) => skeAnim.Node.LocalScale = skeAnim.Node.LocalScale with { Y = side * MathF.Abs(skeAnim.Node.LocalScale.Y) };
+    void Face(int side) =>
+        skeAnim.Node.LocalScale = skeAnim.Node.LocalScale with { Y = side * MathF.Abs(skeAnim.Node.LocalScale.Y) };
 }
