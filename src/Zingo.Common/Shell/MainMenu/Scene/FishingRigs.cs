@@ -31,8 +31,7 @@ public sealed class FishingRigs : RigSet
     public static readonly Rig Bot = Enum.GetValues<COLOR_TYPE>().Aggregate(
         Rig.From("cast/bot").Named(Folder + "toys/angler").WithoutShadow(),
         (bot, color) => bot
-            .Skin(Anglers[(int)color].Name, plain => plain.Tint("shell", Anglers[(int)color].Color)
-                .Dressed(Anglers[(int)color].Hat))
+            .Skin(Anglers[(int)color].Name, Anglers[(int)color].Dress)
             .Animation(AnimationsOf(color).Catch, HoldRod, Haul)
             .Animation(AnimationsOf(color).Monster, HoldRod, Struggle)
             .Animation(AnimationsOf(color).Wait, HoldRod, Moves.Idle.Without("arm_left")));
@@ -97,5 +96,7 @@ public sealed class FishingRigs : RigSet
         public Color Color => Color.Hex(Hex);
 
         public Rig Beast => Rig.From(MonsterDrawing).WithoutShadow().Tint("skin", Color).Fitting(370, 330).Centered().Flipped();
+
+        public Rig Dress(Rig bot) => bot.Tint("shell", Color).Dressed(Hat);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class MainMenuScene
 
     static void AddVisitors(Stage stage, MenuController menu)
     {
-        (menu.fishLoopTime, menu.waveLoopTime, menu.turtleLoopTime) = (6, 7, 21);
+        (menu.fishLoopTime, menu.waveLoopTime, menu.turtleLoopTime) = (7, 12, 23);
         foreach (var screen in menu.items.Skip(1))
             AddSpawnZones(screen.Node);
 
@@ -35,7 +35,7 @@ public sealed partial class MainMenuScene
 
         Zone(MenuController.LeftZone, 1, 1.8f, -13, FishLane);
         Zone(MenuController.RightZone, 1, 1.8f, 15, FishLane);
-        foreach (var (name, y) in MenuController.WaveZones.Zip([-1.8f, -4.4f, -6.4f]))
+        foreach (var (name, y) in MenuController.WaveZones.Zip([-4.2f, -6.4f, -10.2f]))
             Zone(name, ScreenWidth / 2, 1, 0, y);
     }
 

@@ -56,7 +56,7 @@ public sealed class SeaRigs : RigSet
         & Size("snack", (0.5, 1), (0.75, 0));
 
     static Motion Dive => Moves.Swim.For(2) & Face.Happy
-    & (Turn(Whole, 170) & MoveY(Whole, -80) & Shade(Whole, Palette.Sky, Palette.Sky)).Held();
+        & (Turn(Whole, 170) & MoveY(Whole, -80) & Shade(Whole, Palette.Sky, Palette.Sky)).Held();
 
     static Rig Crest(string name) =>
         Drawn("toys/" + name).Animation(Idle, Jiggle("body", 0.16f, 2.4f), Sway("body", 8, 2.4f, 0.25f));
