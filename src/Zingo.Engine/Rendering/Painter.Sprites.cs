@@ -89,6 +89,16 @@ public sealed partial class Painter
         Restore();
     }
 
+    /// <summary>Fills an area with a texture that repeats from the place of one <paramref name="tile"/>.</summary>
+    public void Fill(Rect area, Texture pattern, Rect tile, Color tint, float cornerRadius = 0)
+    {
+        var inTiles = new Rect((area.Min - tile.Min) / tile.Size, (area.Max - tile.Min) / tile.Size);
+        Save();
+        Transform(Matrix3x2.CreateScale(tile.Size) * Matrix3x2.CreateTranslation(tile.Min));
+        Canvas.DrawRoundRect(inTiles.ToSkia(), cornerRadius / tile.Width, cornerRadius / tile.Height, Brush(tint, pattern.Pattern));
+        Restore();
+    }
+
     /// <summary>Draws a mesh in its corners' colours, multiplied by a repeating picture if there is one.</summary>
     public void Draw(Mesh mesh, Sprite? picture, Color tint) => Canvas.DrawVertices(
         SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors,

@@ -6,6 +6,7 @@ namespace Zingo.Engine;
 public sealed partial class Painter
 {
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKPaint eraser = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
     readonly SKPaint layerPaint = new();
     Matrix3x2 view = Matrix3x2.Identity;
 
@@ -81,6 +82,9 @@ public sealed partial class Painter
         Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Brush(color));
 
     public void Fill(SKPath outline, Color color) => Canvas.DrawPath(outline, Brush(color));
+
+    /// <summary>Makes the inside of an outline clear again, in a texture.</summary>
+    public void Erase(SKPath outline) => Canvas.DrawPath(outline, eraser);
 
     /// <summary>Draws along a path with round ends and corners.</summary>
     public void Stroke(SKPath path, float width, Color color) => Canvas.DrawPath(path, Pen(color, width));

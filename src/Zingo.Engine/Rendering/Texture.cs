@@ -6,6 +6,9 @@ namespace Zingo.Engine;
 /// <summary>Pixels that can be drawn into, read, shown and saved. Pixel (0, 0) is the lower left one.</summary>
 public sealed class Texture : IDisposable
 {
+    // A damaged file can claim any size.
+    const int MostPixels = 8192 * 8192;
+
     readonly SKSurface surface;
     readonly long bytes;
     SKImage? image;
@@ -50,7 +53,7 @@ public sealed class Texture : IDisposable
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
         var texture = new Texture(codec.Info.Width, codec.Info.Height);
         using var pixels = texture.Pixels();
@@ -100,6 +103,14 @@ public sealed class Texture : IDisposable
         var colors = new SKColor[Width * Height];
         CopyUpsideDown(MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan()), colors);
         return colors;
+    }
+
+    /// <summary>The opacity of all pixels, row by row from the top.</summary>
+    internal byte[] GetAlphas()
+    {
+        using var alphas = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8));
+        Surface.ReadPixels(alphas.Info, alphas.GetPixels(), alphas.RowBytes, 0, 0);
+        return alphas.Bytes;
     }
 
     /// <summary>Replaces all pixels, row by row from the bottom.</summary>

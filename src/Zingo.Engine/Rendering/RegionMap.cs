@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// The areas that the lines of a picture enclose. Every pixel belongs to one: neighbours meet under the middle of the line
+/// between them, so a filled area leaves no gap at its outline.
+/// </summary>
+public sealed class RegionMap
+{
+    const byte Inked = 160;
+    const ushort Unclaimed = 0;
+
+    readonly ushort[] labels;
+    readonly Dictionary<int, SKRegion> shapes = [];
+
+    /// <param name="lines">Lines on a clear ground.</param>
+    /// <param name="smallestArea">Areas of fewer pixels are shared out among their neighbours.</param>
+    public RegionMap(Texture lines, int smallestArea = 1)
+    {
+        (Width, Height) = (lines.Width, lines.Height);
+        var ink = lines.GetAlphas();
+        labels = new ushort[ink.Length];
+        LabelAreas(ink, smallestArea);
+        SpreadUnderLines();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Count { get; private set; }
+
+    /// <summary>The number, from 1, of the area at a pixel from the lower left; beyond an edge, of that at the edge.</summary>
+    public int At(Vector2 pixel) =>
+        labels[(Height - 1 - Math.Clamp((int)pixel.Y, 0, Height - 1)) * Width + Math.Clamp((int)pixel.X, 0, Width - 1)];
+
+    /// <summary>Clips a painter whose units are this map's pixels to one area, as far as it lies within a box.</summary>
+    public void Clip(Painter painter, int area, Rect within)
+    {
+        using var part = new SKRegion(SKRectI.Ceiling(within.ToSkia(), outwards: true));
+        part.Op(ShapeOf(area), SKRegionOperation.Intersect);
+        using var outline = part.IsEmpty ? new SKPath() : part.GetBoundaryPath();
+        painter.Canvas.ClipPath(outline);
+    }
+
+    SKRegion ShapeOf(int area)
+    {
+        if (shapes.TryGetValue(area, out var shape))
+            return shape;
+        using var runs = new SKPathBuilder();
+        for (int row = 0; row < Height; row++)
+        {
+            var line = labels.AsSpan(row * Width, Width);
+            for (int end = 0; line[end..].IndexOf((ushort)area) is var gap and >= 0;)
+            {
+                int start = end + gap, length = line[start..].IndexOfAnyExcept((ushort)area);
+                end = length < 0 ? Width : start + length;
+                runs.AddRect(new SKRect(start, Height - 1 - row, end, Height - row));
+            }
+        }
+        using var path = runs.Detach();
+        return shapes[area] = new SKRegion(path);
+    }
+
+    void LabelAreas(byte[] ink, int smallestArea)
+    {
+        List<(int Start, int Length)> runs = [];
+        for (int next = 0; ink.AsSpan(next).IndexOfAnyInRange<byte>(0, Inked - 1) is var gap and >= 0;)
+        {
+            next += gap;
+            runs.Clear();
+            if (Flood(ink, next, runs) < smallestArea || Count == ushort.MaxValue)
+                continue;
+            Count++;
+            foreach (var (start, length) in runs)
+                labels.AsSpan(start, length).Fill((ushort)Count);
+        }
+    }
+
+    /// <summary>Inks in the clear area around a pixel, row by row, and answers its size.</summary>
+    int Flood(byte[] ink, int seed, List<(int Start, int Length)> runs)
+    {
+        int size = Take(seed);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var (start, length) = runs[i];
+            size += TakeAll(start - Width, length) + TakeAll(start + Width, length);
+        }
+        return size;
+
+        int TakeAll(int start, int length)
+        {
+            int taken = 0;
+            while (start >= 0 && start < ink.Length
+                && ink.AsSpan(start, length).IndexOfAnyInRange<byte>(0, Inked - 1) is var clear and >= 0)
+            {
+                taken += Take(start + clear);
+            }
+            return taken;
+        }
+
+        int Take(int pixel)
+        {
+            int column = pixel % Width;
+            var row = ink.AsSpan(pixel - column, Width);
+            int left = row[..column].LastIndexOfAnyInRange(Inked, byte.MaxValue) + 1;
+            int length = row[left..].IndexOfAnyInRange(Inked, byte.MaxValue) is var wall and >= 0 ? wall : Width - left;
+            row.Slice(left, length).Fill(byte.MaxValue);
+            runs.Add((pixel - column + left, length));
+            return length;
+        }
+    }
+
+    /// <summary>Lets all areas grow a pixel at a time until they meet.</summary>
+    void SpreadUnderLines()
+    {
+        List<int> waiting = [];
+        for (int next = 0; labels.AsSpan(next).IndexOf(Unclaimed) is var gap and >= 0; next += gap + 1)
+            waiting.Add(next + gap);
+
+        List<(int Pixel, ushort Label)> reached = [];
+        do
+        {
+            reached.Clear();
+            int left = 0;
+            var pixels = CollectionsMarshal.AsSpan(waiting);
+            foreach (int pixel in pixels)
+            {
+                if (NeighbourOf(pixel) is var label and not Unclaimed)
+                    reached.Add((pixel, label));
+                else
+                    pixels[left++] = pixel;
+            }
+            CollectionsMarshal.SetCount(waiting, left);
+            foreach (var (pixel, label) in reached)
+                labels[pixel] = label;
+        }
+        while (reached.Count > 0);
+    }
+
+    ushort NeighbourOf(int pixel)
+    {
+        int column = pixel % Width;
+        ushort beside = Math.Max(column > 0 ? labels[pixel - 1] : Unclaimed, column < Width - 1 ? labels[pixel + 1] : Unclaimed);
+        ushort above = pixel >= Width ? labels[pixel - Width] : Unclaimed;
+        return Math.Max(beside, Math.Max(above, pixel + Width < labels.Length ? labels[pixel + Width] : Unclaimed));
+    }
+}

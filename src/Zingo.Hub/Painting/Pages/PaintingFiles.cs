@@ -1,0 +1,29 @@
+namespace Zingo.Hub.Painting;
+
+/// <summary>Reads and writes a page's painting and its preview in the data folder.</summary>
+static class PaintingFiles
+{
+    const int Quality = 100;
+
+    /// <summary>The picture in a file. One that is there but cannot be read is moved aside, out of the next save's way.</summary>
+    public static Texture? Read(string? name)
+    {
+        var folder = DataFolder.Current;
+        if (name is null || !folder.Exists(name))
+            return null;
+        if (folder.Read(name) is { } bytes && Texture.Decode(bytes) is { } picture)
+            return picture;
+        folder.KeepAside(name);
+        return null;
+    }
+
+    public static bool Exists(string? name) => name is not null && DataFolder.Current.Exists(name);
+
+    /// <summary>A failure is logged and leaves the old file as it was.</summary>
+    public static bool Write(string? name, Texture picture)
+    {
+        if (name is null)
+            Log.Error("A page whose id is no plain file name cannot be saved.");
+        return name is not null && DataFolder.Current.Write(name, picture.ToJpeg(Quality));
+    }
+}
