@@ -48,6 +48,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     public CTracingConfig? TracingConfig => FromList(paths => paths.TRACING_CONFIG_PATH, json => new CTracingConfig(json));
 
+    public CPaintConfig? PaintConfig => FromList(paths => paths.ACTIVITY_PAINT_CONFIG_PATH, json => new CPaintConfig(json));
+
     public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
 
     public CCardMatchingColorConfig? GetCardColorConfigByTopic(string topic) =>
@@ -75,6 +77,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = MainMenuConfig;
             _ = FeatureGameConfig;
             _ = TracingConfig;
+            _ = PaintConfig;
         }
         finally
         {

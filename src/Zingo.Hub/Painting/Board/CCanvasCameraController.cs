@@ -1,0 +1,31 @@
+namespace Zingo.Hub.Painting;
+
+/// <summary>The one way into the painting's pixels, which therefore knows whether they have changed since they were saved.</summary>
+public sealed class CCanvasCameraController : Component
+{
+    public CBackLayerController BackLayer = null!;
+
+    public bool HasUnsavedPaint { get; set; }
+
+    /// <summary>A painter whose marks stay, in pixels from the canvas's lower left.</summary>
+    public Painter Paint()
+    {
+        HasUnsavedPaint = true;
+        return BackLayer.RenderTexture.Paint();
+    }
+
+    public void ClearRenderTexture(Color background, Texture? startImage)
+    {
+        var painting = BackLayer.RenderTexture;
+        painting.Clear(background);
+        if (startImage is not null)
+            Paint().Draw(startImage, new Rect(Vector2.Zero, painting.Size), Color.White);
+        HasUnsavedPaint = true;
+    }
+
+    public void Restore(Texture saved)
+    {
+        BackLayer.RenderTexture.CopyFrom(saved);
+        HasUnsavedPaint = false;
+    }
+}

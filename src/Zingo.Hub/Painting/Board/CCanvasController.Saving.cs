@@ -1,0 +1,65 @@
+namespace Zingo.Hub.Painting;
+
+// Loading, clearing and saving the painting.
+public sealed partial class CCanvasController
+{
+    Vector2 oldScreenSize;
+
+    // The page has a file that could neither be read nor moved aside.
+    bool mustNotOverwrite;
+
+    /// <summary>Shows the page's saved painting and answers true, or starts the page afresh.</summary>
+    public bool LoadFromDiskOrClear()
+    {
+        using var saved = PaintingFiles.Read(PageConfig?.SaveFilePath);
+        mustNotOverwrite = saved is null && PaintingFiles.Exists(PageConfig?.SaveFilePath);
+        if (saved is null)
+        {
+            ClearCanvas();
+            return false;
+        }
+        CanvasCameraController.Restore(saved);
+        return true;
+    }
+
+    public void ClearCanvas()
+    {
+        if (PageConfig is null)
+            return;
+        CanvasCameraController.ClearRenderTexture(DefaultBGColor, PageConfig.StartImageTexture);
+        SaveChangesToDisk(forceSaving: false);
+    }
+
+    /// <summary>Saves now if forced, else at the end of the frame.</summary>
+    public void SaveChangesToDisk(bool forceSaving)
+    {
+        if (forceSaving)
+            SavePaintData();
+        else
+            Run(GameUtils.DelayOneFrameCallback(SavePaintData));
+    }
+
+    public void SavePaintData()
+    {
+        if (PageConfig is null || mustNotOverwrite)
+            return;
+        var painting = BackLayerController.RenderTexture;
+
+        // A painting that was only looked at keeps its file: each new encoding would blur it a little more.
+        if (CanvasCameraController.HasUnsavedPaint && !PaintingFiles.Write(PageConfig.SaveFilePath, painting))
+            return;
+        CanvasCameraController.HasUnsavedPaint = false;
+        using var icon = painting.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
+        PaintingFiles.Write(PageConfig.IconSavePath, icon);
+    }
+
+    public void HandleChangeScreenSize()
+    {
+        if (oldScreenSize == Screen.Size)
+            return;
+        oldScreenSize = Screen.Size;
+        LoadFromDiskOrClear();
+    }
+
+    protected override void OnQuit() => SavePaintData();
+}

@@ -1,0 +1,54 @@
+namespace Zingo.Hub.Painting;
+
+/// <summary>One page in the list: its outline over the child's last painting of it. A tap opens it.</summary>
+public sealed class CPaintScrollIndex : Component
+{
+    const float FadeSeconds = 0.5f;
+
+    public Image m_BoardImg = null!, m_OutlineImg = null!;
+
+    CPageConfig? m_SavedPageConfig;
+    int m_ItemIndex = -1;
+
+    public void SetItemIndex(int index) => m_ItemIndex = index;
+
+    public void EnableInput(bool enable) => Require<Button>().IsInteractable = enable;
+
+    /// <param name="forceReload">Whether to read the preview from its file instead of taking the one that was loaded.</param>
+    public void LoadUIData(bool forceReload)
+    {
+        var data = CPaintingDataManager.Instance;
+        int loaded = data.LoadedPageConfigList.Count;
+        bool isYetToCome = Math.Abs(m_ItemIndex) >= loaded && Math.Abs(m_ItemIndex) < data.TotalAssetToLoad;
+        if (m_ItemIndex == -1 || loaded == 0 || isYetToCome)
+            return;
+        int index = Maths.Repeat(m_ItemIndex, loaded);
+        var page = data.LoadedPageConfigList[index];
+        m_BoardImg.Sprite = forceReload ? CPaintingDataManager.LoadPreviewIcon(page) : data.LoadedPreviewIconList[index];
+        m_OutlineImg.Sprite = data.LoadedOutlineList[index];
+        m_OutlineImg.Hidden = m_OutlineImg.Sprite is null;
+        if (m_SavedPageConfig is null)
+        {
+            Utilities.ShowImgFadeEffect(m_BoardImg, FadeSeconds, doFadeIn: true);
+            Utilities.ShowImgFadeEffect(m_OutlineImg, FadeSeconds, doFadeIn: true);
+        }
+        m_SavedPageConfig = page;
+    }
+
+    public void OnReloadContent() => LoadUIData(forceReload: true);
+
+    public void OnClick()
+    {
+        if (m_SavedPageConfig is null)
+            return;
+        CAppData.SelectedPageConfig = m_SavedPageConfig;
+        CPaintingUI.Instance.ResetButton();
+        CPaintingDataManager.Instance.SaveReloadContentAction(OnReloadContent);
+        AudioManager.Play(PaintSounds.Paper);
+        CPaintingManager.Instance.OnLoadPageConfig.Raise();
+    }
+
+    protected override void OnFirstFrame() => LoadUIData(forceReload: false);
+
+    protected override void OnDestroyed() => CAppData.SelectedPageConfig = null;
+}
