@@ -34,10 +34,11 @@ sealed partial class PaintScene
     static void PageCard(Node card)
     {
         var (picture, button) = (new Vector2(CardWidth, CardHeight), new CPaintScrollIndex());
-        var (size, rim) = (picture + new Vector2(2 * CardBorder), Palette.Rainbow[card.Serial % Palette.Rainbow.Count]);
+        var size = picture + new Vector2(2 * CardBorder);
         card.Size(size).With(button).OnTap(button.OnClick).Set<Button>(tap => tap.DisabledOpacity = 1).With<CPaintContentHandler>();
         card.Add("Shadow").Size(size).Anchor(Corner.Center, 0, -16).Plate(Palette.Ink.WithAlpha(0.14f), 40);
-        card.Add("Rim").Size(size).Plate(rim, 40).Add("Paper").Size(picture).Plate(Color.White);
+        button.Rim = card.Add("Rim").Size(size).Plate(Color.White, 40).Require<Image>();
+        card.Add("Paper").Size(picture).Plate(Color.White);
         button.m_BoardImg = card.Add("Board").Size(picture).Image((Sprite?)null, SpriteFill.Stretch).Require<Image>();
         button.m_OutlineImg = card.Add("Outline").Size(picture).Image((Sprite?)null, SpriteFill.Stretch).Require<Image>();
         foreach (float x in (ReadOnlySpan<float>)[-190, 190])

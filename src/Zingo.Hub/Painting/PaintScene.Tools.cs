@@ -96,9 +96,7 @@ sealed partial class PaintScene
     static Node DressBrush(Node tool, PaintBox.Pot pot)
     {
         var (picture, head) = (tool["MainImg"].Sprite(PaintBox.Part("brush-shadow")), PaintBox.Part("brush-head"));
-        var sample = pot.Pattern is { } tile ? Sprite.From(tile).Sized(width: 220).Moved(155, 0)
-            : pot.Sample is { } name ? PaintBox.Part($"sample-{name}")
-            : null;
+        var sample = pot.Sample is { } name ? PaintBox.Part($"sample-{name}") : pot.Pattern is { } tile ? SampleOf(tile) : null;
         var look = new ToolLook
         {
             Body = AddTinted(picture, "Body_Fill", "brush-handle", pot.Color),
@@ -107,6 +105,14 @@ sealed partial class PaintScene
         };
         picture.Add("Ferrule").Sprite(PaintBox.Part("brush-ferrule"));
         return tool.With(look);
+    }
+
+    /// <summary>A patch of a pattern, small enough for a few of its marks to fit on a brush's head.</summary>
+    static Sprite SampleOf(Texture pattern)
+    {
+        var patch = new Texture(210, 160);
+        patch.Paint().Fill(new Rect(Vector2.Zero, patch.Size), pattern, new(new(8, 20), new(128, 140)), Color.White);
+        return Sprite.From(patch).Moved(165, 0);
     }
 
     static SpriteView AddTinted(Node picture, string name, string part, Color color) =>

@@ -43,13 +43,13 @@ static class Brushes
     public static CBrush Pencil() => new(
         nameof(Pencil),
         new RandomClippingMaskOnBegining(),
-        new SplineInterpolator(new(5)),
+        new SplineInterpolator(new(7)),
         new BindColorToLineConfig(),
         new BindScaleToLineConfig(),
         new JitterScale { PointType = Swatches, ScaleMin = 0.9f },
         new RenderSwatch(new() { ClippingMask = Grain() }))
     {
-        BaseSize = new(42),
+        BaseSize = new(46),
         MinSize = new(12),
     };
 
@@ -74,10 +74,10 @@ static class Brushes
     static Texture Grain()
     {
         const int side = 96;
-        const float pits = 0.22f;
-        var grain = new Texture(side, side);
+        const float pits = 0.12f;
+        using var grain = new Texture(side, side);
         grain.SetPixels([.. Enumerable.Range(0, side * side)
-            .Select(_ => SKColors.White.WithAlpha((byte)(byte.MaxValue * Maths.InverseLerp(pits, 1, Rand.Value))))]);
-        return grain;
+            .Select(_ => SKColors.White.WithAlpha((byte)(byte.MaxValue * Maths.InverseLerp(pits, 0.8f, Rand.Value))))]);
+        return grain.Resized(2 * side, 2 * side);
     }
 }

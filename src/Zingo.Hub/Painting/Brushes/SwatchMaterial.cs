@@ -6,7 +6,8 @@ public enum TextureName { Main, Tile }
 /// <summary>What a swatch looks like before it gets its colour: a disc, unless it is given a picture or made square.</summary>
 public sealed record SwatchMaterial
 {
-    const float GrainSize = 200;
+    Texture? coloredGrain;
+    Color grainColor;
 
     /// <summary>A picture stamped once for each swatch.</summary>
     public Sprite? MainTex { get; set; }
@@ -40,7 +41,7 @@ public sealed record SwatchMaterial
         }
         else if (ClippingMask is not null)
         {
-            painter.Fill(area, ClippingMask, Tile(new(GrainSize), context.ClippingMaskOffset), color, rounding);
+            painter.Fill(area, Colored(ClippingMask, color), Tile(ClippingMask.Size, context.ClippingMaskOffset), Color.White, rounding);
         }
         else if (MainTex is not null)
         {
@@ -55,5 +56,17 @@ public sealed record SwatchMaterial
         }
     }
 
-    static Rect Tile(Vector2 size, Vector2 offset) => new Rect(Vector2.Zero, size).Moved(-size * new Vector2(offset.X % 1, offset.Y % 1));
+    // Tiles on whole pixels and without a tint are drawn several times faster.
+    static Rect Tile(Vector2 size, Vector2 offset) =>
+        new Rect(Vector2.Zero, size).Moved(Vector2.Round(-size * new Vector2(offset.X % 1, offset.Y % 1)));
+
+    Texture Colored(Texture grain, Color color)
+    {
+        if (coloredGrain is not null && color == grainColor)
+            return coloredGrain;
+        (coloredGrain, grainColor) = (coloredGrain ?? new(grain.Width, grain.Height), color);
+        coloredGrain.Clear(Color.Clear);
+        coloredGrain.Paint().Draw(grain, new Rect(Vector2.Zero, grain.Size), color);
+        return coloredGrain;
+    }
 }

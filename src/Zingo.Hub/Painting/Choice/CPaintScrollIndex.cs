@@ -5,7 +5,7 @@ public sealed class CPaintScrollIndex : Component
 {
     const float FadeSeconds = 0.5f;
 
-    public Image m_BoardImg = null!, m_OutlineImg = null!;
+    public Image m_BoardImg = null!, m_OutlineImg = null!, Rim = null!;
 
     CPageConfig? m_SavedPageConfig;
     int m_ItemIndex = -1;
@@ -26,6 +26,7 @@ public sealed class CPaintScrollIndex : Component
         var page = data.LoadedPageConfigList[index];
         m_BoardImg.Sprite = forceReload ? CPaintingDataManager.LoadPreviewIcon(page) : data.LoadedPreviewIconList[index];
         m_OutlineImg.Sprite = data.LoadedOutlineList[index];
+        Rim.Color = Palette.Rainbow[index % Palette.Rainbow.Count];
         m_OutlineImg.Hidden = m_OutlineImg.Sprite is null;
         if (m_SavedPageConfig is null)
         {

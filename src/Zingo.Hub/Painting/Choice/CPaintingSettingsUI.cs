@@ -35,7 +35,12 @@ public sealed class CPaintingSettingsUI : Component
         manager.OnEnableUIInput.Listen(EnableUIInput);
         m_HomeBtn.Tapped.Listen(static () => CPaintingUI.Instance.ResetButton());
         m_HomeBtn.Confirmed.Listen(Leave);
-        Run(CPaintingDataManager.Instance.LoadSettingsData(OnLoadAssetComplete));
+        var curtains = CSceneTransitionManager.Instance;
+        Run(CPaintingDataManager.Instance.LoadSettingsData(() =>
+        {
+            OnLoadAssetComplete();
+            curtains.CloseAllTransitions();
+        }));
     }
 
     static void Leave() => CSceneTransitionManager.Instance.DeloyTransition(
@@ -53,6 +58,5 @@ public sealed class CPaintingSettingsUI : Component
             m_ScrollContentGO.Add(m_ContentPaintBtnPrefab.Create().Named($"Page_{page.UniqueId}")
                 .Set<CPaintScrollIndex>(button => button.SetItemIndex(index)));
         }
-        CSceneTransitionManager.Instance.CloseAllTransitions();
     }
 }

@@ -7,7 +7,7 @@ public sealed class ColoringBook : IFamily<AssetPack>
 {
     const string Folder = "Topics/Painting";
 
-    static readonly Piece SunLeft = Prop("sun", 170, 290, 230), SunRight = Prop("sun", 1290, 290, 230);
+    static readonly Piece SunLeft = new("hub/painting/sun", 190, 345, 310), SunRight = SunLeft with { X = 1280 };
     static readonly Piece CloudLeft = Prop("cloud", 230, 220, 320), CloudRight = Prop("cloud", 1220, 220, 340);
 
     /// <summary>Each topic's pages. A page is named after its star, who stands in front of its other pieces.</summary>
@@ -26,7 +26,7 @@ public sealed class ColoringBook : IFamily<AssetPack>
         [
             new("lion", "hills", 680, 1200, 980, SunRight, Prop("grass", 120, 1240, 170), Prop("rock", 1320, 1240, 210)),
             new("elephant", "hills", 700, 1200, 1000, SunRight, CloudLeft, Prop("flower", 1350, 1240, 290)),
-            new("monkey", "hills", 600, 1210, 920, SunLeft, Prop("palm", 1220, 860, 680), Prop("grass", 1250, 1230, 170)),
+            new("monkey", "hills", 600, 1210, 920, SunLeft, Prop("palm", 1180, 860, 660), Prop("grass", 1250, 1230, 170)),
             new("giraffe", "hills", 680, 1230, 1130, SunRight, Prop("tree", 1240, 860, 440), Prop("grass", 160, 1230, 170)),
             new("bear", "hills", 640, 1200, 900, SunLeft, Prop("pine", 1270, 830, 560), Prop("mushroom", 1290, 1230, 240)),
             new("fox", "hills", 780, 1200, 940, SunRight, CloudLeft, Prop("mushroom", 170, 1230, 250)),
@@ -37,16 +37,16 @@ public sealed class ColoringBook : IFamily<AssetPack>
             new("duck", "pond", 700, 1170, 860, SunRight, Prop("reeds", 1310, 900, 480), Prop("lotus", 190, 1230, 290)),
             new("hippo", "pond", 720, 1180, 980, SunRight, CloudLeft, Prop("lotus", 1310, 1260, 250)),
             new("turtle", "pond", 720, 1150, 1020, SunLeft, CloudRight, Prop("butterfly", 820, 330, 220)),
-            new("flamingo", "pond", 735, 1220, 1120, SunLeft, CloudRight, Prop("reeds", 190, 920, 480), Prop("lotus", 1230, 1180, 320)),
+            new("flamingo", "pond", 780, 1220, 1120, SunRight, Prop("reeds", 190, 920, 480), Prop("lotus", 1230, 1180, 320)),
             new("alligator", "pond", 735, 1150, 1220, SunRight, Prop("rainbow", 520, 400, 620)),
         ],
         [TopicNames.Sea] =
         [
             new("whale", "sea", 735, 1000, 1060, Prop("shell", 220, 1250, 200), Prop("starfish", 1220, 1260, 210)),
-            new("octopus", "sea", 735, 1080, 900, Prop("weed", 130, 1180, 440), Prop("shell", 1280, 1250, 210)),
-            new("dolphin", "sea", 735, 930, 1020, Prop("coral", 200, 1220, 320), Prop("starfish", 1180, 1260, 210)),
-            new("crab", "sea", 735, 1190, 980, Prop("weed", 110, 1160, 400), Prop("starfish", 1330, 1270, 180)),
-            new("seahorse", "sea", 735, 1160, 960, Prop("weed", 230, 1190, 520), Prop("coral", 1220, 1200, 360)),
+            new("octopus", "sea", 735, 1080, 900, Prop("weed", 150, 1250, 380), Prop("shell", 1280, 1250, 210)),
+            new("dolphin", "sea", 735, 930, 1020, Prop("coral-tubes", 200, 1220, 320), Prop("starfish", 1180, 1260, 210)),
+            new("crab", "sea", 735, 1190, 980, new Piece("cast/fish", 760, 500, 340), Prop("starfish", 1330, 1270, 180)),
+            new("seahorse", "sea", 735, 1160, 960, Prop("weed", 230, 1190, 520), Prop("coral-tubes", 1220, 1220, 360)),
             new("clownfish", "sea", 735, 930, 920, Prop("coral-tubes", 190, 1220, 300), Prop("shell", 1220, 1250, 220)),
         ],
         [TopicNames.Vehicles] =
@@ -56,7 +56,7 @@ public sealed class ColoringBook : IFamily<AssetPack>
             new("schoolbus", "road", 735, 1110, 1200, SunLeft, CloudRight),
             new("excavator", "road", 735, 1110, 1140, SunRight, CloudLeft),
             new("ambulance", "road", 735, 1110, 1120, SunLeft, CloudRight),
-            new("jeep", "road", 735, 1110, 1100, SunRight, CloudLeft),
+            new("jeep", "road", 735, 1110, 1100, SunLeft, CloudRight),
         ],
         [TopicNames.Fruits] =
         [

@@ -36,7 +36,7 @@ static class Inking
     public static IEnumerable<InkMark> Of(DrawingGroup group, float scale)
     {
         List<(DrawingShape Shape, InkKind? Kind)> behind = [];
-        foreach (var part in group.Children.Where(part => !part.Hidden))
+        foreach (var part in ShownParts(group))
         {
             if (part is DrawingGroup { Clip: null } bone)
             {
@@ -51,6 +51,25 @@ static class Inking
                     yield return new(shape.Path, kind.Value);
             }
         }
+    }
+
+    /// <summary>A stroke that only rounds off the shape before it, in the same colour, becomes one with that shape.</summary>
+    static List<DrawingPart> ShownParts(DrawingGroup group)
+    {
+        List<DrawingPart> parts = [];
+        foreach (var part in group.Children.Where(part => !part.Hidden))
+        {
+            if (part is DrawingShape { IsStroke: true } rim && parts is [.., DrawingShape { IsStroke: false } fill]
+                && rim.Color == fill.Color && rim.Bounds.Contains(fill.Bounds) && fill.Path.Op(rim.Path, SKPathOp.Union) is { } whole)
+            {
+                parts[^1] = new DrawingShape(whole, fill.Color);
+            }
+            else
+            {
+                parts.Add(part);
+            }
+        }
+        return parts;
     }
 
     static InkKind? KindOf(DrawingShape shape, List<(DrawingShape Shape, InkKind? Kind)> behind, float scale)

@@ -3,22 +3,22 @@ namespace Zingo.Hub.Painting;
 /// <summary>All that there is to paint with: pencils, pots of paint, patterns and stickers.</summary>
 sealed class PaintBox
 {
-    const int TileSide = 192;
+    const int TileSide = 150, RainbowSide = 640;
 
     public PaintBox()
     {
         var paint = Brushes.Paint();
         Pot Plain(string color) => new(paint, Color.Hex(color));
         Pot Pattern(string name, string color) => new(paint, Color.Hex(color), Tile(name, Color.Hex(color)));
-        Pot Stamps(string shape, float size, float spacing, float scatter) => new(
-            Brushes.Stamp(shape, Part($"stamp-{shape}"), size, spacing, scatter), Color.Hex("#ff5252"), Sample: shape);
+        Pot Stamps(string shape, string handle, float size, float spacing, float scatter) => new(
+            Brushes.Stamp(shape, Part($"stamp-{shape}"), size, spacing, scatter), Color.Hex(handle), Sample: shape);
         Pots =
         [
             Plain("#f4504a"), Plain("#ffc83d"), Plain("#4cc764"), Plain("#33a8f2"),
             Pattern("hearts", "#ff7fa8"), Pattern("zigzags", "#ff9d2e"), Pattern("leaves", "#5cc94f"), Pattern("waves", "#2fa9e8"),
             Pattern("stars", "#8b6cff"), Pattern("dots", "#f4504a"), Pattern("flowers", "#ffb81f"),
-            new(paint, Palette.Violet, Part("rainbow").ToTexture(2 * TileSide, 2 * TileSide)),
-            Stamps("star", 120, 76, 26), Stamps("heart", 110, 76, 26), Stamps("dot", 34, 12, 80),
+            new(paint, Palette.Violet, Part("rainbow").ToTexture(RainbowSide, RainbowSide), "rainbow"),
+            Stamps("star", "#ffc445", 125, 88, 26), Stamps("heart", "#ff5c9a", 115, 88, 26), Stamps("dot", "#45c1ff", 34, 12, 80),
             new(Brushes.Magic(), Color.Hex("#ff4d4d"), Sample: "magic"),
             Pattern("bubbles", "#22c3b6"), Pattern("paws", "#b9794a"), Pattern("clouds", "#6ec9f8"),
         ];
@@ -51,9 +51,9 @@ sealed class PaintBox
 
     static Texture Tile(string pattern, Color ground)
     {
-        // The shared patterns are faint; twice over they stand out.
+        // The shared patterns are faint; three times over they stand out.
         var marks = Sprite.Named($"topics/patterns/{pattern}");
-        return Sprite.Stack(Sprite.Box(marks.Size.X, marks.Size.Y).Tinted(ground), marks, marks).ToTexture(TileSide, TileSide);
+        return Sprite.Stack(Sprite.Box(marks.Size.X, marks.Size.Y).Tinted(ground), marks, marks, marks).ToTexture(TileSide, TileSide);
     }
 
     /// <summary>A brush and what it is dipped in. One that paints in many colours names a sample for its head.</summary>

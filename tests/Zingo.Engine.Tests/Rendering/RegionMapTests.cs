@@ -1,0 +1,22 @@
+namespace Zingo.Engine.Tests;
+
+public class RegionMapTests
+{
+    [Fact]
+    public void Areas_meet_under_the_middle_of_a_line_and_specks_join_a_neighbour()
+    {
+        using var lines = Sprite.From(Drawing.Parse(
+            "<svg viewBox='0 0 100 100'><path d='M0 30H100M50 30V100' fill='none' stroke='#000' stroke-width='10'/>"
+            + "<rect x='70' y='60' width='8' height='8' fill='none' stroke='#000' stroke-width='4'/></svg>")).ToTexture(100, 100);
+        var map = new RegionMap(lines, smallestArea: 30);
+        Assert.Equal(3, map.Count);
+        Assert.Equal(map.At(new(90, 10)), map.At(new(74, 36)));
+        Assert.Equal(map.At(new(10, 90)), map.At(new(-5, 500)));
+
+        using var paper = new Texture(100, 100);
+        var (painter, all) = (paper.Paint(), new Rect(Vector2.Zero, paper.Size));
+        map.Clip(painter, map.At(new(10, 10)), all);
+        painter.Fill(all, Color.Black);
+        Assert.Equal([1, 0, 1, 0], new[] { (49, 10), (50, 10), (10, 69), (10, 70) }.Select(at => paper.GetPixel(at.Item1, at.Item2).A));
+    }
+}

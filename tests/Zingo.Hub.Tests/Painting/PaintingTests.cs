@@ -1,0 +1,132 @@
+using Zingo.Hub.Painting;
+using Zingo.Testing;
+using static Zingo.Hub.Tests.Painting.Easel;
+
+namespace Zingo.Hub.Tests.Painting;
+
+public class PaintingTests
+{
+    static readonly Vector2 MidSky = (Sky + OtherSky) / 2;
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_tool_works_and_the_way_out_leads_to_the_topics(ScreenRatio ratio)
+    {
+        using var play = Start(ratio).Drag(Sky, OtherSky);
+        Assert.True(play.IsPainted(MidSky) && play.Heard("Write-Pencil"));
+
+        play.Take("Eraser").Drag(Sky, OtherSky);
+        Assert.False(play.IsPainted(MidSky));
+
+        play.Take("Brush").Drag(Sky, Sky.WithY(-600));
+        Assert.True(play.IsPainted(Sky));
+        Assert.False(play.IsPainted(Sky.WithY(-600)), "Paint stays in the area where its line began.");
+
+        play.Take("Bucket").Tap(Ground);
+        Assert.True(play.IsPainted(new(720, -640)) && play.Heard("Exactly"));
+        Assert.False(play.IsPainted(MidSky));
+
+        play.ClosePage().Tap("HomeBtn").Tap("HomeBtn").UntilScene("TitleChoice");
+    }
+
+    [Fact]
+    public void The_island_leads_to_a_page()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Volcano");
+        play.Drag(Target.Fraction(0.9f, 0.9f), Target.Fraction(0.4f, 0.9f)).Wait(2)
+            .Tap("MenuActivity_Paint").UntilScene("TitleChoice").UntilReady()
+            .Tap(TopicNames.Farm).UntilScene("Paint").OpenPage().Drag(Sky, OtherSky);
+        Assert.True(play.IsPainted(MidSky));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.5f)]
+    [InlineData(10f / 3)]
+    [InlineData(10)]
+    public void A_line_has_no_gap_at_any_speed(float seconds)
+    {
+        using var play = Start().DragAlong([Sky, OtherSky, Sky, Ground], seconds);
+        Assert.All(Enumerable.Range(3, 15), step => Assert.True(play.IsPainted(Vector2.Lerp(Sky, OtherSky, step / 200f))));
+        Assert.True(play.IsPainted(Ground - new Vector2(6, -6)));
+    }
+
+    [Fact]
+    public void Every_brush_leaves_a_mark()
+    {
+        using var play = Start().Take("Brush");
+        int brushes = play.Find("BrushScrollView/Viewport/Content").Children.Count;
+        Assert.True(brushes >= 12);
+        foreach (int brush in Enumerable.Range(0, brushes))
+        {
+            play.Do(() => CPaintingUI.Instance.OnClickBrushScroll(brush)).Do(play.Get<CCanvasController>().ClearCanvas).Drag(Sky, OtherSky);
+            Assert.Contains(Enumerable.Range(0, 100), step => play.IsPainted(Vector2.Lerp(Sky, OtherSky, step / 100f)));
+        }
+    }
+
+    [Fact]
+    public void Each_line_ends_at_its_own_release_even_over_the_tools()
+    {
+        using var play = Start();
+        var lines = play.Get<CScreenCameraController>().ContextByLineId;
+        play.Press(Sky).Press(Ground, finger: 2).Release().Move(Ground.WithY(-300), finger: 2).Release(finger: 2);
+        Assert.Empty(lines);
+
+        play.Press(OtherSky).Move("SizeSlider").Release();
+        Assert.Empty(lines);
+        play.Tap(new Vector2(0, -600));
+        Assert.True(play.IsPainted(new(0, -600)), "A tap leaves a dot.");
+        Assert.False(play.IsPainted(Vector2.Zero));
+    }
+
+    [Fact]
+    public void The_egg_gives_one_sticker_which_a_lingering_finger_does_not_lose()
+    {
+        using var play = Start();
+        var (egg, placed) = (play.Get<CStickerController>(), play.Get<CCanvasController>().StickersInPaint);
+        play.Press("Sticker").Until(() => egg.IsReady).Move(Sky).Release();
+        Assert.Empty(placed);
+
+        play.Drag(egg, "BackBtn").Wait(1.5f).Drag(egg, Sky).Wait(1);
+        Assert.True(Vector2.Distance(Assert.Single(placed).Node.XY, Sky) < 5);
+        play.Drag(Sky, OtherSky).Drag(egg, Ground);
+        Assert.True(Vector2.Distance(Assert.Single(placed).Node.XY, OtherSky) < 5);
+        Assert.False(play.IsPainted(MidSky));
+
+        play.Drag(OtherSky, "ToolHolder").Wait(1.1f);
+        Assert.False(placed[0].IsAlive());
+        play.ClosePage().OpenPage().Until(() => egg.InEggForm, 3);
+    }
+
+    [Fact]
+    public void Leaving_with_a_sticker_in_hand_does_not_stop_the_painting()
+    {
+        using var play = Start();
+        var egg = play.Get<CStickerController>();
+        play.Tap(egg).Until(() => egg.IsReady).Press(egg, finger: 2).ClosePage().Release(finger: 2).OpenPage().Drag(Sky, OtherSky);
+        Assert.True(play.IsPainted(MidSky));
+    }
+
+    [Fact]
+    public void An_idle_board_wobbles_until_it_is_touched()
+    {
+        using var play = Start();
+        var board = play.Find("PaintCanvas");
+        play.Wait(4).Until(() => board.Angle != 0, 2).Press(Sky);
+        Assert.Equal(0, board.Angle);
+    }
+
+    [Fact]
+    public void Every_topic_has_pages_with_closed_areas_and_the_mix_takes_two_of_each()
+    {
+        using var play = Play.Start("Paint:Mix").UntilReady();
+        Assert.Equal(12, play.All<CPaintScrollIndex>().Count);
+        play.Do(() => Assert.All(Topic.All.SelectMany(topic => ColoringBook.PagesOf(topic.Name)), page =>
+        {
+            Assert.InRange(page.RegionTexture!.Count, 12, 120);
+            page.Release();
+        }));
+    }
+}

@@ -1,0 +1,72 @@
+using Zingo.Hub.Painting;
+using Zingo.Testing;
+using static Zingo.Hub.Tests.Painting.Easel;
+
+namespace Zingo.Hub.Tests.Painting;
+
+public class SavingTests
+{
+    const string Save = "Saves/cow.jpg", Icon = "icons/cow.jpg";
+
+    static string PathOf(Play play, string name) => Path.Join(play.DataFolder, name);
+
+    [Fact]
+    public void A_painting_survives_leaving_the_page_and_closing_the_app()
+    {
+        using var play = Start().Take("Bucket").Tap(Sky).ClosePage();
+        using var icon = Texture.Decode(File.ReadAllBytes(PathOf(play, Icon)))!;
+        Assert.Equal(new(512, 453), icon.Size);
+        Assert.NotEqual(Color.White, icon.GetPixel(80, 400));
+        Assert.NotNull(play.Get<Image>("Page_cow/Board").Sprite);
+        Assert.Null(play.Get<Image>("Page_pig/Board").Sprite);
+
+        Assert.False(play.OpenPage("pig").IsPainted(Sky));
+        Assert.True(play.ClosePage().OpenPage().IsPainted(Sky));
+
+        play.Tap(Ground).Restart("Paint").OpenPage();
+        Assert.True(play.IsPainted(Sky) && play.IsPainted(Ground));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(3000)]
+    public void Damaged_files_are_kept_aside_and_the_page_starts_afresh(int bytesLeft)
+    {
+        using var play = Start().Take("Bucket").Tap(Sky).ClosePage().Restart("Paint");
+        byte[] stump = File.ReadAllBytes(PathOf(play, Save))[..bytesLeft];
+        File.WriteAllBytes(PathOf(play, Save), stump);
+        File.WriteAllBytes(PathOf(play, Icon), stump);
+
+        Assert.False(play.Restart("Paint").OpenPage().IsPainted(Sky));
+        play.Tap(Ground).ClosePage();
+        Assert.All([Save, Icon], name => Assert.Equal(stump, File.ReadAllBytes(PathOf(play, $"{name}.damaged-1"))));
+        Assert.True(play.OpenPage().IsPainted(Ground));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_leaves_the_old_painting_and_the_way_back()
+    {
+        using var play = Start().Tap(Sky).ClosePage();
+        Directory.CreateDirectory(PathOf(play, $"{Save}.writing"));
+        play.OpenPage().Tap(Ground).ClosePage().OpenPage();
+        Assert.Contains(play.LogLines, line => line.Contains("Could not save"));
+        Assert.True(play.IsPainted(Sky) && !play.IsPainted(Ground));
+    }
+
+    [Theory]
+    [InlineData("../cow")]
+    [InlineData("a/b")]
+    [InlineData("c:\\cow")]
+    [InlineData("")]
+    public void A_page_whose_id_is_no_plain_name_can_be_painted_but_has_no_files(string id)
+    {
+        using var play = Play.Start("Paint").UntilReady().Do(() =>
+        {
+            CAppData.SelectedPageConfig = new CBlankPageConfig { UniqueId = id };
+            CPaintingManager.Instance.OnLoadPageConfig.Raise();
+        });
+        Assert.True(play.Wait(1).Tap(Sky).IsPainted(Sky));
+        Assert.Empty(Directory.GetFiles(play.ClosePage().DataFolder, "*.jpg", SearchOption.AllDirectories));
+    }
+}
