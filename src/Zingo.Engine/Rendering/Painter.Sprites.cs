@@ -95,7 +95,8 @@ public sealed partial class Painter
         var inTiles = new Rect((area.Min - tile.Min) / tile.Size, (area.Max - tile.Min) / tile.Size);
         Save();
         Transform(Matrix3x2.CreateScale(tile.Size) * Matrix3x2.CreateTranslation(tile.Min));
-        Canvas.DrawRoundRect(inTiles.ToSkia(), cornerRadius / tile.Width, cornerRadius / tile.Height, Brush(tint, pattern.Pattern));
+        Canvas.DrawRoundRect(
+            inTiles.ToSkia(), cornerRadius / tile.Width, cornerRadius / tile.Height, Brush(tint, pattern.Pattern));
         Restore();
     }
 

@@ -80,7 +80,8 @@ public sealed partial class CPaintingDataManager
         (outputFolder, m_IsTopicMix) = (packs.BundleOutput, topic == UserCache.TOPIC_MIX);
         m_LoadingTopicNameList = m_IsTopicMix ? names : [topic];
         if (names.Count == counts.Count)
-            TotalAssetToLoad = m_IsTopicMix ? m_MixAssetToLoadPerTopic * names.Count : counts.ElementAtOrDefault(names.IndexOf(topic));
+            TotalAssetToLoad =
+                m_IsTopicMix ? m_MixAssetToLoadPerTopic * names.Count : counts.ElementAtOrDefault(names.IndexOf(topic));
     }
 
     bool AddPage(object? asset)

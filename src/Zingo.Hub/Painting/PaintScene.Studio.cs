@@ -35,7 +35,8 @@ sealed partial class PaintScene
     {
         var (picture, button) = (new Vector2(CardWidth, CardHeight), new CPaintScrollIndex());
         var size = picture + new Vector2(2 * CardBorder);
-        card.Size(size).With(button).OnTap(button.OnClick).Set<Button>(tap => tap.DisabledOpacity = 1).With<CPaintContentHandler>();
+        card.Size(size).With(button).OnTap(button.OnClick).Set<Button>(tap => tap.DisabledOpacity = 1)
+            .With<CPaintContentHandler>();
         card.Add("Shadow").Size(size).Anchor(Corner.Center, 0, -16).Plate(Palette.Ink.WithAlpha(0.14f), 40);
         button.Rim = card.Add("Rim").Size(size).Plate(Color.White, 40).Require<Image>();
         card.Add("Paper").Size(picture).Plate(Color.White);

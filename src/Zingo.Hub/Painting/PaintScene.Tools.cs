@@ -47,7 +47,8 @@ sealed partial class PaintScene
         {
             root.Size(ToolLength, pitch).Anchor(Corner.Center, 170, (1.5f - place) * pitch).OnTap(ui.OnClickTool, tool)
                 .With(new CChangeBrushOnClickController { LineConfig = line, Brush = brush, p_BrushType = type });
-            root.Add("Effect").Sprite(PaintBox.Part("chosen")).Add("Twinkle").At(150, 0).Sprite(PaintBox.Part("twinkle")).Pulse(0.08f, 1.2f);
+            root.Add("Effect").Sprite(PaintBox.Part("chosen")).Add("Twinkle").At(150, 0)
+                .Sprite(PaintBox.Part("twinkle")).Pulse(0.08f, 1.2f);
             root.Add("MainImg");
         });
     }
@@ -120,7 +121,8 @@ sealed partial class PaintScene
 
     static CStickerController AddEgg(Node egg)
     {
-        var sticker = egg.Add("Sticker").Size(256, 256).Plate(Color.Clear).Touchable().Glowing(Color.White, 18).Attach<CStickerController>();
+        var sticker = egg.Add("Sticker").Size(256, 256).Plate(Color.Clear).Touchable().Glowing(Color.White, 18)
+            .Attach<CStickerController>();
         sticker.m_EggSkeAnim = egg.Add("Shell").At(0, -140).Rig(PaintRigs.Egg).Sway(3, 2.4f).Require<RigView>();
         sticker.m_EggSkeAnim.MixSeconds = 0;
         return sticker;

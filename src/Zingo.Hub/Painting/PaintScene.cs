@@ -41,7 +41,8 @@ sealed partial class PaintScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_PAIN
         manager.m_CanvasController.p_StickerController = AddTools(stage, manager.PlayzoneCamera, pages, line, box);
     }
 
-    static Node CanvasOf(Stage stage, string name, Camera camera) => stage.CameraCanvas(name, camera).ScaledFor(2048, CanvasHeight);
+    static Node CanvasOf(Stage stage, string name, Camera camera) =>
+        stage.CameraCanvas(name, camera).ScaledFor(2048, CanvasHeight);
 
     static TwoTapButton AddExit(Node panel, string name, Icon icon)
     {

@@ -17,6 +17,7 @@ public class RegionMapTests
         var (painter, all) = (paper.Paint(), new Rect(Vector2.Zero, paper.Size));
         map.Clip(painter, map.At(new(10, 10)), all);
         painter.Fill(all, Color.Black);
-        Assert.Equal([1, 0, 1, 0], new[] { (49, 10), (50, 10), (10, 69), (10, 70) }.Select(at => paper.GetPixel(at.Item1, at.Item2).A));
+        Assert.Equal(
+            [1, 0, 1, 0], new[] { (49, 10), (50, 10), (10, 69), (10, 70) }.Select(at => paper.GetPixel(at.Item1, at.Item2).A));
     }
 }

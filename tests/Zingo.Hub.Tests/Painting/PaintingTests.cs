@@ -61,7 +61,8 @@ public class PaintingTests
         Assert.True(brushes >= 12);
         foreach (int brush in Enumerable.Range(0, brushes))
         {
-            play.Do(() => CPaintingUI.Instance.OnClickBrushScroll(brush)).Do(play.Get<CCanvasController>().ClearCanvas).Drag(Sky, OtherSky);
+            play.Do(() => CPaintingUI.Instance.OnClickBrushScroll(brush)).Do(play.Get<CCanvasController>()
+                .ClearCanvas).Drag(Sky, OtherSky);
             Assert.Contains(Enumerable.Range(0, 100), step => play.IsPainted(Vector2.Lerp(Sky, OtherSky, step / 100f)));
         }
     }
@@ -105,7 +106,8 @@ public class PaintingTests
     {
         using var play = Start();
         var egg = play.Get<CStickerController>();
-        play.Tap(egg).Until(() => egg.IsReady).Press(egg, finger: 2).ClosePage().Release(finger: 2).OpenPage().Drag(Sky, OtherSky);
+        play.Tap(egg).Until(() => egg.IsReady).Press(egg, finger: 2).ClosePage().Release(finger: 2).OpenPage()
+            .Drag(Sky, OtherSky);
         Assert.True(play.IsPainted(MidSky));
     }
 

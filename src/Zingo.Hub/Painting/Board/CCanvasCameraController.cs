@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Painting;
 
-/// <summary>The one way into the painting's pixels, which therefore knows whether they have changed since they were saved.</summary>
+/// <summary>
+/// The one way into the painting's pixels, which therefore knows whether they have changed since they were saved.
+/// </summary>
 public sealed class CCanvasCameraController : Component
 {
     public CBackLayerController BackLayer = null!;

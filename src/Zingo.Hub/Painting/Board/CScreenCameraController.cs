@@ -29,7 +29,8 @@ public sealed class CScreenCameraController : CPaintInputController
     public void SetupCamera()
     {
         if (!CameraResolutionData.IsEmpty)
-            (Node.LocalPosition, Camera.HalfHeight) = (CameraResolutionData.PlayCameraPos, CameraResolutionData.PlayCameraOrthorgraphic);
+            (Node.LocalPosition, Camera.HalfHeight) =
+                (CameraResolutionData.PlayCameraPos, CameraResolutionData.PlayCameraOrthorgraphic);
     }
 
     public void OnPageChangeHandler()

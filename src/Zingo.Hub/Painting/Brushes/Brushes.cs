@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zingo.Hub.Painting;
 
-/// <summary>The brushes' filter chains. Paint stays inside the lines; the pencil, the stamps and the eraser go anywhere.</summary>
+/// <summary>
+/// The brushes' filter chains. Paint stays inside the lines; the pencil, the stamps and the eraser go anywhere.
+/// </summary>
 static class Brushes
 {
     const PointType Swatches = PointType.InterpolatedPoint;

@@ -40,7 +40,9 @@ public sealed partial class CBrushContext
 
     public void RemoveAllAppliedToCanvasPointsExceptLast() => RemovePaintedExceptLast(Points);
 
-    /// <summary>Of the painted points at the head of a list only the newest stays, for the next to keep its distance from.</summary>
+    /// <summary>
+    /// Of the painted points at the head of a list only the newest stays, for the next to keep its distance from.
+    /// </summary>
     public void RemovePaintedExceptLast(LinkedList<CPoint> list)
     {
         while (list.First is { Value.IsPainted: true, Next.Value.IsPainted: true })
@@ -77,5 +79,6 @@ public sealed partial class CBrushContext
 
     /// <summary>Whether there are two base points, and the newest two lie closer together than this.</summary>
     public bool LastStepIsShorterThan(float distance) =>
-        BasePoints.Last is { Previous: { } before } last && Vector2.Distance(last.Value.Position, before.Value.Position) < distance;
+        BasePoints.Last is { Previous: { } before } last
+        && Vector2.Distance(last.Value.Position, before.Value.Position) < distance;
 }

@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Painting;
 
-/// <summary>One line from its press to its release: the finger's positions and the swatches that the filters make of them.</summary>
+/// <summary>
+/// One line from its press to its release: the finger's positions and the swatches that the filters make of them.
+/// </summary>
 public sealed partial class CBrushContext(CCanvasController canvas, CLineConfig lineConfig, CPaintInputController input)
 {
     const float LongestInterval = 0.05f;

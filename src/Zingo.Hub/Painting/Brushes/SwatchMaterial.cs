@@ -41,7 +41,8 @@ public sealed record SwatchMaterial
         }
         else if (ClippingMask is not null)
         {
-            painter.Fill(area, Colored(ClippingMask, color), Tile(ClippingMask.Size, context.ClippingMaskOffset), Color.White, rounding);
+            painter.Fill(
+                area, Colored(ClippingMask, color), Tile(ClippingMask.Size, context.ClippingMaskOffset), Color.White, rounding);
         }
         else if (MainTex is not null)
         {

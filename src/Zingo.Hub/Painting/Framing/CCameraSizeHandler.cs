@@ -46,7 +46,8 @@ public sealed class CCameraSizeHandler
     public void SetupCameraViewPort()
     {
         var pixels = ViewPortOffset.Within(new(ViewPortRect.Min * Screen.Size, ViewPortRect.Max * Screen.Size));
-        (camera.HalfHeight, camera.Viewport) = (canvas.OrthographicSizeRef, new(pixels.Min / Screen.Size, pixels.Max / Screen.Size));
+        (camera.HalfHeight, camera.Viewport) =
+            (canvas.OrthographicSizeRef, new(pixels.Min / Screen.Size, pixels.Max / Screen.Size));
     }
 
     public void ResetSize() => SetupCameraViewPort();

@@ -18,9 +18,9 @@ public sealed class CameraControllFilter : FilterWithNextNode
         if (!context.IsFinalAcrossAllTouches() || context.SourceInputHandler is not CScreenCameraController controller)
             return false;
         var camera = controller.Camera;
-        var touches = controller.ContextByLineId.Where(line => line.Value.BasePoints.Count > 0).ToDictionary(
-            line => line.Key,
-            line => line.Value.BasePoints.Last!.Value.Position is var at ? new WSPosition(at, camera.WorldToScreen(at.WithZ(0))) : default);
+        var touches = controller.ContextByLineId.Where(line => line.Value.BasePoints.Count > 0)
+            .Select(line => (line.Key, At: line.Value.BasePoints.Last!.Value.Position))
+            .ToDictionary(touch => touch.Key, touch => new WSPosition(touch.At, camera.WorldToScreen(touch.At.WithZ(0))));
         if (touches.Count != startPositions.Count)
         {
             (startPositions, startCamSize) = (touches, new(camera.HalfWidth, camera.HalfHeight));
@@ -50,7 +50,8 @@ public sealed class CameraControllFilter : FilterWithNextNode
         if (Pinch(touches) - Pinch(startPositions) is not { } change || change == Vector2.Zero)
             return;
         var size = startCamSize - change;
-        controller.CameraSize.SetCameraNewOrthoSize(Math.Abs(change.Y) > Math.Abs(change.X) ? size.Y : size.X / controller.Camera.Aspect);
+        controller.CameraSize.SetCameraNewOrthoSize(
+            Math.Abs(change.Y) > Math.Abs(change.X) ? size.Y : size.X / controller.Camera.Aspect);
     }
 
     void Pan(Dictionary<int, WSPosition> touches, CScreenCameraController controller)

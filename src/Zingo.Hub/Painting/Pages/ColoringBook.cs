@@ -16,11 +16,13 @@ public sealed class ColoringBook : IFamily<AssetPack>
         [TopicNames.Farm] =
         [
             new("cow", "meadow", 640, 1200, 960, SunRight, Prop("barn", 1230, 770, 380), Prop("tulip", 140, 1230, 300)),
-            new("pig", "meadow", 720, 1200, 900, SunLeft, CloudRight, Prop("flower", 1330, 1230, 330), Prop("grass", 130, 1230, 150)),
+            new("pig", "meadow", 720, 1200, 900, SunLeft, CloudRight,
+                Prop("flower", 1330, 1230, 330), Prop("grass", 130, 1230, 150)),
             new("cat", "meadow", 640, 1200, 900, SunRight, Prop("cottage", 1260, 780, 340), Prop("beach-ball", 1270, 1220, 220)),
             new("dog", "meadow", 760, 1200, 900, SunRight, CloudLeft, Prop("beach-ball", 170, 1220, 220)),
             new("chicken", "meadow", 680, 1210, 900, SunRight, Prop("haystack", 1270, 790, 300), Prop("flower", 130, 1230, 320)),
-            new("rabbit", "meadow", 760, 1210, 1000, SunLeft, CloudRight, Prop("tulip", 170, 1230, 340), Prop("flower", 1330, 1230, 300)),
+            new("rabbit", "meadow", 760, 1210, 1000, SunLeft, CloudRight,
+                Prop("tulip", 170, 1230, 340), Prop("flower", 1330, 1230, 300)),
         ],
         [TopicNames.Forest] =
         [
@@ -33,7 +35,8 @@ public sealed class ColoringBook : IFamily<AssetPack>
         ],
         [TopicNames.River] =
         [
-            new("frog", "pond", 735, 1130, 800, SunLeft, CloudRight, Prop("reeds", 1310, 900, 480), Prop("lilypad", 735, 1240, 960)),
+            new("frog", "pond", 735, 1130, 800, SunLeft, CloudRight,
+                Prop("reeds", 1310, 900, 480), Prop("lilypad", 735, 1240, 960)),
             new("duck", "pond", 700, 1170, 860, SunRight, Prop("reeds", 1310, 900, 480), Prop("lotus", 190, 1230, 290)),
             new("hippo", "pond", 720, 1180, 980, SunRight, CloudLeft, Prop("lotus", 1310, 1260, 250)),
             new("turtle", "pond", 720, 1150, 1020, SunLeft, CloudRight, Prop("butterfly", 820, 330, 220)),

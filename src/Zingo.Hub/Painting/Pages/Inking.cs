@@ -60,7 +60,8 @@ static class Inking
         foreach (var part in group.Children.Where(part => !part.Hidden))
         {
             if (part is DrawingShape { IsStroke: true } rim && parts is [.., DrawingShape { IsStroke: false } fill]
-                && rim.Color == fill.Color && rim.Bounds.Contains(fill.Bounds) && fill.Path.Op(rim.Path, SKPathOp.Union) is { } whole)
+                && rim.Color == fill.Color && rim.Bounds.Contains(fill.Bounds)
+                && fill.Path.Op(rim.Path, SKPathOp.Union) is { } whole)
             {
                 parts[^1] = new DrawingShape(whole, fill.Color);
             }

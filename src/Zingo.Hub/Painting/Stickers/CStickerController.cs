@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Painting;
 
-/// <summary>The sticker that comes out of the egg, or a copy of it that has been stuck on the page; both can be dragged.</summary>
+/// <summary>
+/// The sticker that comes out of the egg, or a copy of it that has been stuck on the page; both can be dragged.
+/// </summary>
 public sealed partial class CStickerController : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     const float ReturnSeconds = 1.25f, VanishSeconds = 1;

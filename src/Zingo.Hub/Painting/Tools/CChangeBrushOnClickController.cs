@@ -16,7 +16,8 @@ public sealed class CChangeBrushOnClickController : Component, ITapHandler
     public void ProceedBrushConfig()
     {
         LineConfig.Brush = Brush;
-        (LineConfig.Color.Color, LineConfig.Texture) = p_BrushType == BrushType.Pattern ? (Color.White, p_Tex) : (p_SolidColor, null);
+        (LineConfig.Color.Color, LineConfig.Texture) =
+            p_BrushType == BrushType.Pattern ? (Color.White, p_Tex) : (p_SolidColor, null);
 
         // A tool picked while another finger holds a sticker must outlast the sticker's release.
         CPaintingDataManager.Instance.SavedLineConfigData();

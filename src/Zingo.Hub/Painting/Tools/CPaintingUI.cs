@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Painting;
 
-/// <summary>Everything around the board: the tool holder, the size slider, the two pickers and the way back to the list.</summary>
+/// <summary>
+/// Everything around the board: the tool holder, the size slider, the two pickers and the way back to the list.
+/// </summary>
 public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canvas", OnLoadType.DESTROY)
 {
     public CPaintingSettingsUI m_SettingUI = null!;
@@ -62,7 +64,8 @@ public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canv
         if (Rand.Value > 0.5f)
             Use(PaintingTool.StarBucket, null, BrushType.Solid, data.GetRandomColor(), null);
         else
-            Use(PaintingTool.StarBucket, null, BrushType.Pattern, CPaintingDataManager.DefaultPaintColor, data.GetRandomPatternTex());
+            Use(
+                PaintingTool.StarBucket, null, BrushType.Pattern, CPaintingDataManager.DefaultPaintColor, data.GetRandomPatternTex());
         AudioManager.Play(PaintSounds.Bucket);
     }
 
@@ -81,7 +84,8 @@ public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canv
         base.OnCreated();
         if (!IsInstance)
             return;
-        (m_UILeftColumnIns, m_UIMiddleColumnIns, m_UIRightColumnIns) = (new(LeftColumnGO), new(MiddleColumnGO), new(RightColumnGO));
+        (m_UILeftColumnIns, m_UIMiddleColumnIns, m_UIRightColumnIns) =
+            (new(LeftColumnGO), new(MiddleColumnGO), new(RightColumnGO));
         SetupUI(CPaintingManager.Layout);
 
         var manager = CPaintingManager.Instance;

@@ -46,7 +46,8 @@ public sealed class BindTileTexToLineConfig : PointFilter
 /// <summary>Makes swatches as large as the picture that they stamp.</summary>
 public sealed class BindSizeToSourceTexture : PointFilter
 {
-    protected override void Change(CBrushContext context, CPoint point) => point.Size = point.Material?.MainTex?.Size ?? point.Size;
+    protected override void Change(CBrushContext context, CPoint point) =>
+        point.Size = point.Material?.MainTex?.Size ?? point.Size;
 }
 
 /// <summary>Lets a pattern repeat over the canvas at a multiple of the size of one of the material's pictures.</summary>
@@ -96,7 +97,9 @@ public sealed class RandomTileTexOffsetOnBegining : PointFilter
     protected override void Change(CBrushContext context, CPoint point) => point.Material?.TileOffset = offset;
 }
 
-/// <summary>Shifts the paper's grain by chance for each line, and slowly during it, so that going over a place fills it.</summary>
+/// <summary>
+/// Shifts the paper's grain by chance for each line, and slowly during it, so that going over a place fills it.
+/// </summary>
 public sealed class RandomClippingMaskOnBegining : LineFilter
 {
     const float TilesPerSecond = 0.01f;

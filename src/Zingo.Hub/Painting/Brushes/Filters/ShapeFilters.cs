@@ -16,8 +16,8 @@ public sealed class BindScaleToVelocity : PointFilter
 
     public VelocityScaleProp Max { get; init; } = new(0.1f, 10000);
 
-    protected override void Change(CBrushContext context, CPoint point) => point.Scale =
-        context.LineConfig.Scale * float.Lerp(Min.Scale, Max.Scale, Maths.InverseLerp(Min.Velocity, Max.Velocity, point.Velocity));
+    protected override void Change(CBrushContext context, CPoint point) => point.Scale = context.LineConfig.Scale
+        * float.Lerp(Min.Scale, Max.Scale, Maths.InverseLerp(Min.Velocity, Max.Velocity, point.Velocity));
 }
 
 /// <summary>Turns each point by chance.</summary>
