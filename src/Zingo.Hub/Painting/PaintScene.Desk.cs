@@ -10,7 +10,7 @@ sealed partial class PaintScene
     static CCanvasController AddBoard(Node paint, Camera camera, CLineConfig line)
     {
         paint.Add("Desk").Sprite("hub/painting/desk").Order(0, "BG").OnLayer(DeskLayer);
-        paint.Add("Palette").At(Screen.Pick(1090, 1210, 1020), 60).Sprite("hub/painting/palette")
+        paint.Add("Palette").At(Screen.Pick(1090, 1275, 1020), 60).Sprite("hub/painting/palette")
             .Order(1, "BG").OnLayer(DeskLayer);
 
         var board = paint.Add("PaintCanvas");

@@ -35,22 +35,26 @@ public class PaintingTests
     public void The_island_leads_to_a_page()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_Volcano");
-        play.Drag(Target.Fraction(0.9f, 0.9f), Target.Fraction(0.4f, 0.9f)).Wait(2)
-            .Tap("MenuActivity_Paint").UntilScene("TitleChoice").UntilReady()
+        play.TapActivity("Paint").UntilScene("TitleChoice").UntilReady()
             .Tap(TopicNames.Farm).UntilScene("Paint").OpenPage().Drag(Sky, OtherSky);
         Assert.True(play.IsPainted(MidSky));
     }
 
     [Theory]
-    [InlineData(0.05f)]
-    [InlineData(0.5f)]
-    [InlineData(10f / 3)]
-    [InlineData(10)]
-    public void A_line_has_no_gap_at_any_speed(float seconds)
+    [InlineData(1, 0)]
+    [InlineData(7, 0)]
+    [InlineData(40, 0)]
+    [InlineData(3, 200)]
+    [InlineData(25, 200)]
+    [InlineData(150, 200)]
+    public void A_line_passes_through_every_place_of_the_finger_at_any_speed(int stride, float swing)
     {
-        using var play = Start().DragAlong([Sky, OtherSky, Sky, Ground], seconds);
-        Assert.All(Enumerable.Range(3, 15), step => Assert.True(play.IsPainted(Vector2.Lerp(Sky, OtherSky, step / 200f))));
-        Assert.True(play.IsPainted(Ground - new Vector2(6, -6)));
+        var places = Enumerable.Range(0, 1200 / stride + 1)
+            .Select(step => new Vector2(step * stride - 600, swing * MathF.Sin(step * stride / 50f))).ToList();
+        using var play = Start().Press(places[0]);
+        places.ForEach(place => play.Move(place, Time.UnscaledDelta));
+        play.Release();
+        Assert.All(places, place => Assert.True(play.IsPainted(place)));
     }
 
     [Fact]

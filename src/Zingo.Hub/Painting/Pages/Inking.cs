@@ -27,7 +27,7 @@ static class Inking
     const float SameColor = 0.2f, RelatedColor = 0.5f;
 
     // Lengths on the page.
-    const float Dot = 30, Pupil = 130, ThinLine = 17;
+    const float Dot = 30, Pupil = 130, Wire = 11, ThinLine = 17;
 
     public static bool IsSolid(DrawingShape shape) => shape.Color.Alpha > 230;
 
@@ -84,7 +84,7 @@ static class Inking
 
         float contrast = ground is null ? 1 : Vector3.Distance(Channels(shape), Channels(ground));
         bool isPaler = ground is not null && light > Lightness(ground);
-        if (shape.IsStroke && scale * Thickness(shape, fullness) < ThinLine)
+        if (shape.IsStroke && scale * Thickness(shape, fullness) < (light > 0.75f && ground is null ? Wire : ThinLine))
             return isPaler || contrast < SameColor ? null : InkKind.Solid;
         if (light < 0.2f && length < Pupil)
             return InkKind.Solid;

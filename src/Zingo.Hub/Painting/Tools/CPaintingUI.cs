@@ -60,12 +60,11 @@ public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canv
     {
         if (CurrentPaintingTool != PaintingTool.StarBucket)
             return;
-        var data = CPaintingDataManager.Instance;
+        var (data, plain) = (CPaintingDataManager.Instance, CPaintingDataManager.DefaultPaintColor);
         if (Rand.Value > 0.5f)
             Use(PaintingTool.StarBucket, null, BrushType.Solid, data.GetRandomColor(), null);
         else
-            Use(
-                PaintingTool.StarBucket, null, BrushType.Pattern, CPaintingDataManager.DefaultPaintColor, data.GetRandomPatternTex());
+            Use(PaintingTool.StarBucket, null, BrushType.Pattern, plain, data.GetRandomPatternTex());
         AudioManager.Play(PaintSounds.Bucket);
     }
 
