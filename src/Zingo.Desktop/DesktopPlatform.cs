@@ -8,11 +8,29 @@ using static SDL.SDL3;
 namespace Zingo.Desktop;
 
 /// <summary>The desktop around the game: its browser, clipboard and notifications.</summary>
-sealed unsafe class DesktopPlatform : IPlatform
+sealed unsafe class DesktopPlatform(LogFile log) : IPlatform
 {
     const string MacNotifier = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
 
-    public bool IsNetworkAvailable => NetworkInterface.GetIsNetworkAvailable();
+    const long NetworkCheckMilliseconds = 1000;
+
+    long nextNetworkCheck;
+
+    /// <summary>The system is slow to answer and a download asks every frame, so the answer is kept for a second.</summary>
+    public bool IsNetworkAvailable
+    {
+        get
+        {
+            if (Environment.TickCount64 is var now && now >= nextNetworkCheck)
+                (field, nextNetworkCheck) = (NetworkInterface.GetIsNetworkAvailable(), now + NetworkCheckMilliseconds);
+            return field;
+        }
+    }
+
+    public string? ReadEnvironment(string name) => Environment.GetEnvironmentVariable(name);
+
+    public IDisposable Notify(string title, string text, TimeSpan delay) =>
+        new System.Threading.Timer(_ => Show(title, text), null, delay, Timeout.InfiniteTimeSpan);
 
     public void OpenAddress(string address)
     {
@@ -23,9 +41,9 @@ sealed unsafe class DesktopPlatform : IPlatform
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     /// <summary>Uses the system's own notifier where it has one that a program can call; elsewhere the log is all.</summary>
-    public void Notify(string title, string text)
+    void Show(string title, string text)
     {
-        Log.Info($"Notification: {title}: {text}");
+        log.Write($"info: Notification: {title}: {text}");
         try
         {
             if (OperatingSystem.IsLinux())
@@ -35,7 +53,7 @@ sealed unsafe class DesktopPlatform : IPlatform
         }
         catch (Win32Exception absent)
         {
-            Log.Warning($"The notification was not shown: {absent.Message}");
+            log.Write($"warning: The notification was not shown: {absent.Message}");
         }
     }
 

@@ -36,7 +36,7 @@ sealed unsafe class MainLoop : IDisposable
             Ratio = window.Ratio,
             Seed = Random.Shared.Next(),
             DeveloperMode = launch.DeveloperMode,
-            Platform = new DesktopPlatform(),
+            Platform = new DesktopPlatform(log),
             LogLine = log.Write,
         });
         if (launch.Scene != ZingoApp.FirstScene && !Scenes.Exists(launch.Scene.Split(':')[0]))

@@ -18,6 +18,8 @@ static class Program
             MonkeyCommand.Create(),
             CheckCommand.Create(),
             BenchCommand.Create(),
+            BundlesCommand.Create(),
+            EncryptCommand.Create(),
             Sounds.BakeCommand.Create(),
         };
         var parsed = root.Parse(args);

@@ -10,7 +10,11 @@ public interface IPlatform
 
     void CopyToClipboard(string text);
 
-    void Notify(string title, string text);
+    /// <summary>Shows a notification later, even while the game is paused, unless the answer is disposed first.</summary>
+    IDisposable Notify(string title, string text, TimeSpan delay);
+
+    /// <summary>An environment variable, or null when it is not set.</summary>
+    string? ReadEnvironment(string name);
 
     void Quit();
 }
@@ -20,7 +24,11 @@ public sealed class RecordingPlatform : IPlatform
 {
     public bool IsNetworkAvailable { get; set; } = true;
     public List<string> OpenedAddresses { get; } = [];
-    public List<(string Title, string Text)> Notifications { get; } = [];
+    public Dictionary<string, string> Environment { get; } = [];
+
+    /// <summary>Those that have been scheduled and not withdrawn.</summary>
+    public List<(string Title, string Text, TimeSpan Delay)> Notifications { get; } = [];
+
     public string? Clipboard { get; private set; }
     public bool WasAskedToQuit { get; private set; }
 
@@ -28,7 +36,18 @@ public sealed class RecordingPlatform : IPlatform
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
-    public void Notify(string title, string text) => Notifications.Add((title, text));
+    public IDisposable Notify(string title, string text, TimeSpan delay)
+    {
+        Notifications.Add((title, text, delay));
+        return new Withdrawal(() => Notifications.Remove((title, text, delay)));
+    }
+
+    public string? ReadEnvironment(string name) => Environment.GetValueOrDefault(name);
 
     public void Quit() => WasAskedToQuit = true;
+
+    sealed class Withdrawal(Action withdraw) : IDisposable
+    {
+        public void Dispose() => withdraw();
+    }
 }

@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>
-/// The build's identity and where its downloadable content lies. What differs by publisher is in config/build.json.
+/// The build's identity and where its downloadable content lies. The identity is in config/build.json.
 /// </summary>
 public static class BuildConfig
 {
@@ -31,8 +31,8 @@ public static class BuildConfig
     public static string ANDROID_BUNDLE_ID => Setting(nameof(ANDROID_BUNDLE_ID));
     public static string IOS_BUNDLE_ID => Setting(nameof(IOS_BUNDLE_ID));
 
-    /// <summary>The root of the downloadable content, ending in a slash.</summary>
-    public static string ASSET_DELIVERY_BASE_ADDRESS => Setting(nameof(ASSET_DELIVERY_BASE_ADDRESS));
+    /// <summary>The root of the downloadable content, if the operator serves any.</summary>
+    public static string ASSET_DELIVERY_BASE_ADDRESS => OperatorSettings.Get(nameof(ASSET_DELIVERY_BASE_ADDRESS));
 
     internal static string Setting(string name) => Json.Load(SettingsPath)[name].Text ?? "";
 }

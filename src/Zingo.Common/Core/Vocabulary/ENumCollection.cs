@@ -45,6 +45,9 @@ public static class ENumCollection
     /// <summary>Whether a content must be downloaded before it opens.</summary>
     public enum ENTITY_CONTENT_TYPE { NONE = 0, FREE_AND_DOWNLOADABLE = 1, FREE_AND_PLAY = 2 }
 
+    /// <summary>The variants of the full-screen download panel.</summary>
+    public enum CONTENT_UNLOCK_TYPE { DEFAULT, TYPE_1, TYPE_2 }
+
     /// <summary>The steps from a tap on downloadable content to playing it.</summary>
     public enum CONTENT_UNLOCK_STATE
     {

@@ -10,7 +10,7 @@ sealed partial class OverlayTemplate() : Template(CZingoUI.TemplatePath)
     {
         root.AsCanvas(new() { SortingLayer = "UI", Order = CanvasOrder }).With<CZingoUI>();
         root.Add("NotificationManagerPanel").Stretch().With<CNotificationManagerPanel>().Do(Banners);
-        root.Add("UnlockContentManagerPanel").Stretch();
+        root.Add("UnlockContentManagerPanel").Stretch().Do(DownloadPanels.AddPools);
         root.Add("PopupManagerPanel").Stretch().With<CPopupManagerPanel>().Do(Popups);
         root.Add("LoadingManagerPanel").Stretch().With<CLoadingManagerPanel>().Add("LoadingPanelV1", Spinner);
         root.Add("ParentGateManagerPanel").Stretch().With<CParentGateManagerPanel>().Add("ParentGatePanel", Gate);

@@ -16,6 +16,7 @@ public sealed class SplashScene : Component
     {
         UserCache.ResetFirstTimePlayIntro();
         UserCache.SaveStatusPlayingZingoTV(false);
+        AssetBundleManager.StartIfAddressed();
         m_SceneBundleName = CConfigManager.Instance.PombyAppSceneConfig?.BaseBundlePath?.Replace(@"\", "");
     }
 

@@ -9,6 +9,7 @@ sealed class SplashScreenScene() : Scene(GlobalDefine.ZINGO_SPLASH_SCREEN)
     {
         stage.Camera(Screen.Height / 2f, Palette.Sky);
         stage.Add("GameSettings").With<GameSettings>();
+        stage.Add("NotificationManager").With<LocalNotificationManager>();
         stage.Add("Background").Sprite("shell/splash/background");
         stage.Add("Logo").At(0, Screen.Pick(370, 325, 325)).Sprite("shell/island/logo", height: Screen.Pick(460, 340, 340))
             .Order(1);

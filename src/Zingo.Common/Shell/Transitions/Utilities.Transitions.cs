@@ -27,7 +27,7 @@ public static partial class Utilities
         if (CConfigManager.Instance is not { Asset_Delivery_Config: not null, PombyAppSceneConfig: { } config })
             return;
         var bundle = config.GetFullBundleAppPath(isDLC: false, app.ToString(), assetName);
-        host.Run(Load_Scene_Asset_Delivery_Googleplay_Async(host, bundle, assetName));
+        host.Run(CAssetBundleLoader.LoadSceneAsync(bundle, assetName));
     }
 
     /// <summary>Opens a scene of a content pack by its name alone: every pack ships with the app.</summary>

@@ -39,6 +39,7 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
         AddToys(stage, menu);
         AddVisitors(stage, menu);
         menu.uiMenu = AddCanvas(stage);
+        ParentPanels.AddTo(stage, menu.uiMenu);
     }
 
     static MenuController AddController(Stage stage)

@@ -1,0 +1,29 @@
+namespace Zingo.Common;
+
+/// <summary>What whoever publishes the app supplies: servers, accounts and links. All are empty unless supplied.</summary>
+/// <remarks>
+/// A setting is the environment variable ZINGO_NAME, else the key NAME of operator.json, which is read once, from the data
+/// folder or else from beside the program. docs/operating.md describes them.
+/// </remarks>
+public static class OperatorSettings
+{
+    public const string FileName = "operator.json";
+
+    static readonly Slot<Json> file = new(Read);
+
+    /// <summary>"host" or "host:port" of a machine that is always there, by which the connection is tested.</summary>
+    public static string PROBE_ADDRESS => Get(nameof(PROBE_ADDRESS));
+
+    public static string Get(string name) => Game.Current.Platform.ReadEnvironment($"ZINGO_{name.ToUpperInvariant()}")
+        ?? file.Value.Entries.FirstOrDefault(entry => entry.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value.Text
+        ?? "";
+
+    static Json Read()
+    {
+        var text = DataFolder.Current.ReadText(FileName) ?? new DataFolder(AppContext.BaseDirectory).ReadText(FileName);
+        var settings = Json.Parse(text?.TrimStart('\uFEFF'));
+        if (text is not null && !settings.IsObject)
+            Log.Error($"{FileName} is not a JSON object, and is passed over.");
+        return settings;
+    }
+}

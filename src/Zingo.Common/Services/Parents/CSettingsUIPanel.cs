@@ -1,0 +1,138 @@
+namespace Zingo.Common;
+
+/// <summary>The parents' settings: language, switches and links on one tab, downloads on the other.</summary>
+public sealed class CSettingsUIPanel : CBaseUIPanel
+{
+    public static readonly Color SELETED_CONTENT_COLOR = Color.FromBytes(8, 191, 255), UNSELETED_CONTENT_COLOR = new(0, 0, 0, 0.4f);
+
+    public ScrollView m_TopViewScroll = null!;
+    public Dropdown m_LanguageDropDown = null!;
+    public Toggle m_SoundToggle = null!, m_NewsToggle = null!, m_NotificationToggle = null!;
+
+    internal SlidingPart TopBar = null!, CloseButton = null!;
+    internal Tab SettingTab = null!, DownloadTab = null!;
+
+    Tween? m_AutoScrollTweener;
+    float m_LastVerticalPos = -1;
+
+    public Action? OnDisplayContactUs { get; set; }
+
+    public static void OnToggleSound(bool isOn)
+    {
+        GameSettings.SetSoundMode(isOn);
+        UserCache.SetSoundSettings(isOn);
+    }
+
+    public static void OnToggleNews(bool isOn)
+    {
+        GameSettings.SetNewsMode(isOn);
+        UserCache.SetNewsSettings(isOn);
+    }
+
+    public static void OnToggleNotifications(bool isOn)
+    {
+        GameSettings.SetNotificationMode(isOn);
+        UserCache.SetNotificationSettings(isOn);
+    }
+
+    public static void OnSelectLanguage(int index) =>
+        CLocalizationManager.Instance.UpdateRegisteredLocalization((ZINGO_LANGUAGE)index);
+
+    public static void OnClickOtherGames() =>
+        Open(GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK, Utilities.Show_Google_Developer_App_Page);
+
+    public static void OnClickCommunity() => Open(GlobalDefine.COMMUNITY_WEB_LINK, Game.Current.Platform.OpenAddress);
+
+    public static void OnClickPrivacyPolicy() => Open(GlobalDefine.PRIVACY_POLICY_WEB_LINK, Game.Current.Platform.OpenAddress);
+
+    public static void OnClickTermsOfUse() => Open(GlobalDefine.TERMS_OF_USE_WEB_LINK, Game.Current.Platform.OpenAddress);
+
+    /// <summary>A desktop has no share sheet: the address goes to the clipboard, and a banner says so.</summary>
+    public static void OnClickInviteFriends()
+    {
+        if (GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK is var address && !IsWebAddress(address))
+        {
+            Utilities.ShowNoConnection();
+            return;
+        }
+        Game.Current.Platform.CopyToClipboard(address);
+        CZingoUI.Instance.ShowNotificationNoBtn(CLocalizationManager.Instance.Translate("settings.link_copied"));
+    }
+
+    public void OnClickContactUs() => OnDisplayContactUs?.Invoke();
+
+    public void OnClickSettingOption() => Choose(SettingTab);
+
+    public void OnClickDownloadOption() => Choose(DownloadTab);
+
+    public void OnScrollSettingContent() => MoveTopBar(SettingTab);
+
+    public void OnScrollDownloadContent() => MoveTopBar(DownloadTab);
+
+    public void OnClickClose()
+    {
+        TopBar.Animate(entering: false, HidePanel);
+        SettingTab.Body.Animate(entering: false);
+        DownloadTab.Body.Animate(entering: false);
+    }
+
+    protected override void OnCreated()
+    {
+        m_SoundToggle.IsOn = UserCache.GetSoundSettings();
+        m_NewsToggle.IsOn = UserCache.GetNewsSettings();
+        m_NotificationToggle.IsOn = UserCache.GetNotificationSettings();
+        m_LanguageDropDown.Options.AddRange(Enum.GetValues<ZINGO_LANGUAGE>().Where(language => language != ZINGO_LANGUAGE.NONE)
+            .Select(language => Utilities.GetUpperCaseFirtCharInString($"{language}")));
+        m_LanguageDropDown.Index = (int)UserCache.GetSelectedLanguage();
+
+        m_SoundToggle.Changed.Listen(OnToggleSound);
+        m_NewsToggle.Changed.Listen(OnToggleNews);
+        m_NotificationToggle.Changed.Listen(OnToggleNotifications);
+        m_LanguageDropDown.Changed.Listen(OnSelectLanguage);
+        SettingTab.Scroll.Scrolled.Listen(OnScrollSettingContent);
+        DownloadTab.Scroll.Scrolled.Listen(OnScrollDownloadContent);
+    }
+
+    protected override void OnEnabled()
+    {
+        TopBar.Animate(entering: true);
+        CloseButton.Animate(entering: true);
+        Choose(SettingTab);
+    }
+
+    static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "https" or "http";
+
+    static void Open(string address, Action<string> open)
+    {
+        if (IsWebAddress(address))
+            Utilities.HandleConnection(() => open(address), Utilities.ShowNoConnection);
+        else
+            Utilities.ShowNoConnection();
+    }
+
+    void Choose(Tab chosen)
+    {
+        foreach (var tab in (Tab[])[SettingTab, DownloadTab])
+        {
+            tab.Scroll.Fraction = 1;
+            tab.Scroll.Node.IsActive = tab.Underline.IsActive = tab == chosen;
+            tab.Label.Color = tab == chosen ? SELETED_CONTENT_COLOR : UNSELETED_CONTENT_COLOR;
+        }
+        chosen.Body.Animate(entering: true);
+        MoveTopBar(chosen);
+    }
+
+    void MoveTopBar(Tab tab)
+    {
+        var target = tab.Scroll.Fraction > tab.Threshold ? 1 : 0;
+        if (target == m_LastVerticalPos)
+            return;
+        m_LastVerticalPos = target;
+        m_AutoScrollTweener?.Kill();
+        m_AutoScrollTweener = m_TopViewScroll.ScrollTo(target, tab.BarSeconds).Eased(Ease.OutQuint);
+    }
+
+    /// <summary>One tab. Once its list is scrolled below the threshold, the top bar makes way in so many seconds.</summary>
+    internal sealed record Tab(TextView Label, Node Underline, ScrollView Scroll, SlidingPart Body, float Threshold, float BarSeconds);
+}

@@ -1,0 +1,73 @@
+using Zingo.Testing;
+using static Zingo.Common.ENumCollection.POPUP_FUNCTION_TYPE;
+
+namespace Zingo.Common.Tests;
+
+public sealed class ContactFormTests : IDisposable
+{
+    const string Problem = "Không có tiếng";
+
+    readonly Play play = Play.Start().OpenSettings().Tap("ContactUsBtn").Wait(1.2f);
+    readonly string phrase = $"{Guid.NewGuid()}";
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_form_leads_to_each_gap_in_turn_and_closes_back_to_the_settings()
+    {
+        Play Refused(POPUP_FUNCTION_TYPE why) => play.Tap("SendBtn").AwaitPopup(why).Tap("ParentPanel/CloseBtn").Wait(1);
+        var line = play.Get<Image>("EmailPanel/Field/LineDecor");
+
+        Refused(CONTACT_US_ENTER_NO_EMAIL_ERROR);
+        Assert.Equal(CContactUsUIPanel.Warning_LineDecor_Color, line.Color);
+        play.Type("mai@home").Wait(0.1f);
+        Assert.Equal(CContactUsUIPanel.Default_LineDecor_Color, line.Color);
+        Refused(CONTACT_US_INVALID_EMAIL_ADDRESS).Type(".test");
+        Refused(CONTACT_US_WRITE_NO_PROBLEM_DESCRIPTION_ERROR).Type(Problem);
+        Refused(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM).Tap("ContactUsPanel/CanvasGroup/CloseBtn").UntilObject("SettingsPanel", 1);
+    }
+
+    [Fact]
+    public void A_mail_arrives_and_a_second_must_wait_a_minute()
+    {
+        using var server = new MailServer(offersTls: true);
+        Fill(server).Tap("SendBtn").AwaitPopup(CONTACT_US_SENT_PROBLEM_DESCRIPTION_SUCCESSFULLY).Tap("MainBtn").Wait(1);
+        var mail = Assert.Single(server.Received);
+        Assert.Equal(("app@zingo.test", "help@zingo.test", "[Zingo] - User Feedback"), ($"{mail.From}", $"{mail.To}", mail.Subject));
+        Assert.Equal($"Name: \nEmail: mai@home.test\nProblem Description: {Problem}", mail.TextBody!.ReplaceLineEndings("\n").TrimEnd());
+        play.Tap("SendBtn").AwaitPopup(CONTACT_US_SUBMISSION_LIMIT);
+    }
+
+    [Theory]
+    [InlineData("wrong password")]
+    [InlineData("wrong phrase")]
+    [InlineData("untrusted")]
+    [InlineData("no TLS")]
+    [InlineData("no server")]
+    [InlineData("no recipient")]
+    public void A_failure_says_so_keeps_the_text_and_logs_no_secret(string trouble)
+    {
+        using var server = new MailServer(offersTls: trouble != "no TLS");
+        Fill(server);
+        _ = trouble switch
+        {
+            "wrong password" => play.Supply("SMTP_Email_Encrypted_Password", Utilities.Encrypt("not it", phrase)),
+            "wrong phrase" => play.Supply("SMTP_Email_Password_Encryption_Phrase", "not it"),
+            "untrusted" => play.Do(() => CEmailSender.ExtraAuthority.Value = null),
+            "no server" => play.Supply("SMTP_Port", $"{ServicePlay.FreePort()}"),
+            "no recipient" => play.Supply("SMTP_Email_To", ""),
+            _ => play,
+        };
+        play.Tap("SendBtn").AwaitPopup(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM);
+        Assert.Empty(server.Received);
+        Assert.Equal(Problem, play.Get<TextField>("ProblemDesPanel/Field").Text);
+        Assert.DoesNotContain(play.LogLines, line => line.Contains(server.Password) || line.Contains(phrase));
+    }
+
+    Play Fill(MailServer server) => play.Do(() => CEmailSender.ExtraAuthority.Value = server.Certificate)
+        .Supply("SMTP_Client", " 127.0.0.1 ").Supply("SMTP_Port", $"{server.Port}")
+        .Supply("SMTP_Email_Username", "app@zingo.test").Supply("SMTP_Email_To", "help@zingo.test")
+        .Supply("SMTP_Email_Encrypted_Password", Utilities.Encrypt(server.Password, phrase))
+        .Supply("SMTP_Email_Password_Encryption_Phrase", phrase)
+        .Tap("EmailPanel/Field").Type("mai@home.test").Key(Key.Tab).Type(Problem);
+}

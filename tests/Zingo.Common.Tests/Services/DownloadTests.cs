@@ -1,0 +1,173 @@
+using System.Text;
+using Zingo.Testing;
+using static Zingo.Common.ENumCollection.CONTENT_UNLOCK_STATE;
+
+namespace Zingo.Common.Tests;
+
+public sealed class DownloadTests : IDisposable
+{
+    const string Waiting = "AppThumbnail", Tracing = "ZINGO_TRACING", Garden = "gamedata/tracetypeinfo/garden";
+
+    readonly ContentServer server = new();
+    readonly Play play = Play.Start("");
+
+    public DownloadTests()
+    {
+        BundleBuilder.Build(server.Folder);
+        play.Supply("ASSET_DELIVERY_BASE_ADDRESS", server.Address);
+    }
+
+    int GardenRequests => server.Requests.Count(path => path.EndsWith(Garden, StringComparison.Ordinal));
+
+    public void Dispose()
+    {
+        play.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_download_waits_for_a_yes_shows_its_progress_opens_the_content_and_is_reused_after_a_restart()
+    {
+        play.Open(Waiting).UntilReady().Wait(2);
+        Assert.Equal(0, GardenRequests);
+        var ring = play.Tap("DownloadIcon").UntilObject("Info").Get<CFillBarBasePanel>().m_LoadingImg;
+        play.Await(() => ring.Amount is > 0 and < 1).Await(() => play.Has("DoneIcon"));
+        Assert.Equal(("100.0%", "Done"), (play.Get<TextView>("IndicatorTxt").Text, play.Get<TextView>("DescriptionTxt").Text));
+        Assert.NotNull(Loaded(Garden)!.LoadAsset("garden", typeof(Sprite)));
+        play.UntilScene("TraceItemChoice");
+
+        server.Troubles[""] = "missing";
+        play.Restart(Waiting).UntilScene("TraceItemChoice").Await(() => Loaded(Garden) is not null);
+        Assert.Equal(1, GardenRequests);
+    }
+
+    [Fact]
+    public void A_newer_version_replaces_the_cached_one_and_a_damaged_cache_is_fetched_again()
+    {
+        foreach (var (version, damagesCache) in ((string, bool)[])[("old", false), ("new", true), ("new", false)])
+        {
+            BundleBuilder.Publish(server.Folder, Tracing, [(Garden, Archive("note.txt", version))]);
+            Assert.Equal(version, Fetch(Garden).GetBundle()!.LoadAsset("note", typeof(string)));
+            var file = Assert.Single(Directory.GetFiles(BundleCache.Current.Root!, "*", SearchOption.AllDirectories));
+            if (damagesCache)
+                File.WriteAllText(file, "rubbish");
+        }
+        Assert.Equal(3, GardenRequests);
+    }
+
+    [Theory]
+    [InlineData(Garden, "missing", "Url Error")]
+    [InlineData(Garden, "cut", "Data Error")]
+    [InlineData(Garden, "damaged", "Data Error")]
+    [InlineData("_" + Tracing, "missing", "Url Error")]
+    public void A_failure_is_shown_nothing_bad_is_cached_and_the_download_recovers(string file, string trouble, string shown)
+    {
+        server.Troubles[file] = trouble;
+        Confirm().Await(() => play.Has("ErrorIcon")).Wait(1);
+        Assert.Equal(shown, play.Get<TextView>("DescriptionTxt").Text);
+        Assert.Empty(BundleCache.Current.VersionsOf(Garden));
+        Assert.InRange(GardenRequests, 0, 1);
+        server.Troubles.Clear();
+        play.Await(() => play.Scene == "TraceItemChoice");
+    }
+
+    [Fact]
+    public void A_bundle_that_the_manifest_lacks_is_an_error_and_the_back_button_leaves()
+    {
+        BundleBuilder.Publish(server.Folder, Tracing, []);
+        Assert.Equal("MainMenu", Confirm().Await(() => play.Has("ErrorIcon")).Leave().Scene);
+        Assert.False(play.Wait(1).Has("DLCFullContentPanel"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://content.example")]
+    public void Without_a_secure_address_a_download_says_so_and_sends_nothing(string address)
+    {
+        play.Supply("ASSET_DELIVERY_BASE_ADDRESS", address);
+        Assert.Equal("No Connection", Confirm().UntilObject("ErrorIcon").Get<TextView>("DescriptionTxt").Text);
+        Assert.False(play.Game.TryGetService(out NetworkWork? _));
+    }
+
+    [Theory]
+    [InlineData("../escape", "note.txt")]
+    [InlineData("fine", "../../escape.txt")]
+    [InlineData("fine", "/tmp/escape.txt")]
+    [InlineData("fine", @"..\escape.txt")]
+    public void A_name_that_leads_out_is_refused(string bundle, string file)
+    {
+        BundleBuilder.Publish(server.Folder, Tracing, [(bundle, Archive(file, "out"))]);
+        Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR, Fetch(bundle).Error);
+        Assert.False(Directory.Exists(BundleCache.Current.Root));
+    }
+
+    [Fact]
+    public void A_bundle_comes_as_its_best_variant_with_all_that_it_needs_and_is_counted()
+    {
+        var archive = Archive("note.txt", "same");
+        BundleBuilder.Publish(server.Folder, Tracing, [("x.hd", archive), ("x.sd", archive), ("base", archive)]);
+        var (hash, group) = (ContentBundle.HashOf(archive), Utility.FolderOf(Tracing));
+        var manifest = new BundleManifest(new() { ["x.hd"] = new(hash, []), ["x.sd"] = new(hash, ["base"]), ["base"] = new(hash, []) });
+        File.WriteAllText(Path.Combine(server.Folder, Utility.VersionFolder, group, group), manifest.ToJson());
+        server.Troubles["base"] = "missing";
+        Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.URL_ERROR, Fetch("x", "sd", "hd").Error);
+
+        server.Troubles.Clear();
+        var (manager, record) = (AssetBundleManager.Instance, AssetBundleManager.Instance.GetAssetManifestData(Tracing)!);
+        play.Do(() => manager.Retry("x.sd", record)).Await(() => Loaded("x.sd") is not null);
+        manager.DownloadAssetBundle("x", record);
+        manager.UnloadAssetBundle("x", record);
+        Assert.NotNull(Loaded("x.sd"));
+        manager.UnloadAssetBundle("x", record);
+        Assert.Null(Loaded("x.sd") ?? Loaded("base"));
+    }
+
+    [Fact]
+    public void A_pack_chosen_in_the_settings_arrives_behind_another_tab_and_is_announced()
+    {
+        play.Open("SplashScene").OpenSettings().Tap("DownloadsBtn").Wait(2);
+        var row = play.Find("POMBY_CAR");
+        play.Tap(row.FindDeep("DownloadIcon")!).Tap("SettingBtn").AwaitPopup(POPUP_FUNCTION_TYPE.DLC_DOWNLOAD_COMPLETE);
+        Assert.Equal("App_Icon_POMBY_CAR", play.Get<Image>("ParentPanel/Icon").Sprite!.Name);
+        play.Tap("ParentPanel/CloseBtn").Wait(1).Tap("DownloadsBtn").Until(() => row["ContentFollower/Mark"].IsActive);
+        Assert.False(Utilities.IsDLCCached(Utilities.GetDLCBundleNames(Tracing)));
+    }
+
+    [Fact]
+    public void Two_items_count_their_own_cached_bundles_and_a_badge_goes_with_its_scene()
+    {
+        Fetch(Garden);
+        World.Stage.Camera();
+        UserCache.SetConfirmDownloadDLC(Tracing, true);
+        UserCache.SetConfirmDownloadDLC($"ZINGO_PAINT_{Garden}_{Tracing}", true);
+        var page = new CDLCSinglePaintHandler();
+        var film = new CDLCSingleTVContentHandler { mAssetDeliveryName = ASSET_DELIVERY_NAME.ZINGO_TRACING };
+        var item = new CDLCMenuHandler { MAssetDeliveryName = ASSET_DELIVERY_NAME.ZINGO_TRACING };
+        page.SetDLCInfo(ASSET_DELIVERY_NAME.ZINGO_PAINT, ASSET_DELIVERY_TYPE.ASSET, default, Garden, Tracing);
+        foreach (var handler in (Component[])[film, page, item])
+            World.Stage.Add("Item").With(handler);
+
+        play.Await(() => film.CONTENT_UNCLOCK_STATE == DONE);
+        Assert.True(Utilities.IsDLCDoneLoading(Utilities.GetDLCBundleNames(Tracing)));
+        play.Await(() => (page.CONTENT_UNCLOCK_STATE, item.DLC_State) == (DONE, DONE)).UntilObject("DoneCheck").Do(item.OnTouch);
+        Assert.True(UserCache.GetConfimDoneDLC(Tracing));
+        Assert.False(play.Open(Waiting).Has("DoneCheck"));
+    }
+
+    static byte[] Archive(string name, string text) => ContentBundle.Pack([(name, Encoding.UTF8.GetBytes(text))]);
+
+    static ContentBundle? Loaded(string bundle) => AssetBundleManager.GetLoadedAssetBundle(bundle, Tracing, out _)?.m_AssetBundle;
+
+    Play Confirm() => play.Open(Waiting).UntilReady().Wait(1).Tap("DownloadIcon");
+
+    /// <summary>Starts the app afresh and loads one bundle.</summary>
+    AssetBundleLoadBundleOperation Fetch(string bundle, params string[] variants)
+    {
+        play.Restart().Await(() => AssetBundleManager.Instance.IsInitializationDone);
+        var manager = AssetBundleManager.Instance;
+        manager.ActiveVariants = variants;
+        var operation = manager.LoadBundleOnly(bundle, manager.GetAssetManifestData(Tracing));
+        play.Await(() => operation.IsDone);
+        return operation;
+    }
+}
