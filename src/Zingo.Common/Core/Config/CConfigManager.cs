@@ -50,6 +50,9 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     public CPaintConfig? PaintConfig => FromList(paths => paths.ACTIVITY_PAINT_CONFIG_PATH, json => new CPaintConfig(json));
 
+    public CPracticeSoundTextConfig? PracticeUIConfig =>
+        FromList(paths => paths.PRACTICE_UI_CONFIG_PATH, json => new CPracticeSoundTextConfig(json));
+
     public CActivityTopicConfig? GetActivityTopicByName(ActivityName activity) => ActivityGameConfig?.GetActivityTopicConfig(activity);
 
     public CCardMatchingColorConfig? GetCardColorConfigByTopic(string topic) =>
@@ -76,6 +79,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;
             _ = FeatureGameConfig;
+            _ = PracticeUIConfig;
             _ = TracingConfig;
             _ = PaintConfig;
         }

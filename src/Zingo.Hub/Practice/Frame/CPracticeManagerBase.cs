@@ -1,0 +1,98 @@
+namespace Zingo.Hub.Practice;
+
+/// <summary>What the three practice games share: they load the practice topic and show its items.</summary>
+/// <remarks>
+/// A game calls <see cref="LoadData"/> as it starts. When a topic has loaded, the home button is switched on,
+/// <see cref="OnLoadBundleCompleted"/> deals, and the curtain opens. A topic that does not load gives way to the first that does;
+/// with none at all the child is back in the menu.
+/// </remarks>
+public abstract class CPracticeManagerBase : Component
+{
+    /// <summary>The side of the square that an item fills at scale 1.</summary>
+    public const float ItemSize = 10;
+
+    public CPracticeUI ui = null!;
+
+    protected readonly Dictionary<string, CTopicContentSO> fullData = [];
+    protected readonly List<string> keyCollection = [];
+
+    /// <summary>How many different items one deal takes.</summary>
+    protected abstract int ItemsPerDeal { get; }
+
+    /// <summary>Shows an item standing still, in the first pose of its calm animation.</summary>
+    public static void InitSpine(RigView view, CTopicContentSO content, float scale = 1, Masking masking = Masking.None)
+    {
+        view.Dress(content, ItemSize * scale, animation: 0, isStill: true);
+        view.Masking = masking;
+    }
+
+    public void ReloadGame() => GameUtils.LoadScene(Node.Stage!.Scene!.Name);
+
+    /// <summary>Stops the repeated word, since the scene is about to be left.</summary>
+    public virtual void PauseVoice() { }
+
+    protected abstract void OnLoadBundleCompleted();
+
+    protected void LoadData()
+    {
+        CZingoUI.Instance.ResetUI();
+        Run(LoadDataAsync());
+    }
+
+    /// <summary>Different items for one deal, or none before the topic has loaded.</summary>
+    protected List<CTopicContentSO> DrawItems()
+    {
+        if (keyCollection.Count >= ItemsPerDeal)
+            return [.. GameUtils.GetListRandom(keyCollection.Count, ItemsPerDeal).Select(i => fullData[keyCollection[i]])];
+        Log.Error("Not enough data");
+        return [];
+    }
+
+    IEnumerable<Wait> LoadDataAsync()
+    {
+        var (stored, offered) = (UserCache.GetPracticeTopicName(), CConfigManager.Instance.FeatureGameConfig?.TopicNameList ?? []);
+        foreach (var topic in offered.OrderByDescending(name => name.Equals(stored, StringComparison.OrdinalIgnoreCase)))
+        {
+            var loader = new TopicLoader(topic);
+            yield return Wait.For(loader.Load());
+            if (loader.HasFailed || loader.Items.Count < ItemsPerDeal)
+                continue;
+            Begin(topic, loader.Items);
+            yield break;
+        }
+        GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_PRACTICE_MENU);
+    }
+
+    void Begin(string topic, IReadOnlyList<CTopicContentSO> items)
+    {
+        foreach (var content in items)
+        {
+            keyCollection.Add(content.SpineName);
+            fullData[content.SpineName] = content;
+        }
+        if (UserCache.GetPracticeTopicName() != topic)
+        {
+            UserCache.SetPracticeTopicName(topic);
+            ui.SetTopicChoiceEvent();
+        }
+        ui.enableClick = true;
+        OnLoadBundleCompleted();
+        CSceneTransitionManager.Instance.CloseAllTransitions();
+    }
+}
+
+/// <summary>A practice game that its pieces reach through <see cref="Instance"/>. A second one removes itself.</summary>
+public abstract class CPracticeManagerBase<T> : CPracticeManagerBase where T : CPracticeManagerBase<T>
+{
+    static readonly Slot<T?> Published = new();
+
+    public static T? Instance => Published.Value;
+
+    protected override void OnCreated()
+    {
+        if (Instance is null)
+            Published.Value = (T)this;
+        else
+            Remove();
+    }
+}

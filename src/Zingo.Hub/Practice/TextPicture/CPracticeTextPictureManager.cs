@@ -1,0 +1,174 @@
+namespace Zingo.Hub.Practice;
+
+/// <summary>Text with picture: a shark knocks the name cards off a row of clams, and the child takes each back to its picture.</summary>
+/// <remarks>A wave: the deal, a look at it, the clams shut, the diver and the shark swim by, the cards are put back.</remarks>
+public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<CPracticeTextPictureManager>
+{
+    public const int FirstCardOrder = 20;
+
+    const int CardOrderStep = 5, ComboSounds = 3;
+    const float SwimDelay = 0.6f;
+
+    static readonly IReadOnlyDictionary<string, float> m_TopicSpineScaleDic = new Dictionary<string, float>
+    {
+        ["Form_Animal_Farm_Sheep"] = 1.2f,
+        ["Form_Animal_Forest_Bear"] = 1.1f,
+        ["Form_Animal_Forest_Hedgehog"] = 0.9f,
+        ["Form_Animal_Forest_Kangraroo"] = 1.2f,
+        ["Form_Animal_Forest_Zebra"] = 1.1f,
+        ["Form_Animal_Forest_Elephant"] = 1.3f,
+        ["Form_Animal_River_Hippo"] = 1.3f,
+        ["Form_Animal_River_Frog"] = 0.8f,
+        ["Form_Animal_River_Alligator"] = 1.2f,
+        ["Form_Animal_Sea_Whale"] = 1.1f,
+        ["Form_Animal_Sea_Narwhal"] = 1.3f,
+        ["Form_Animal_Sea_Octupus"] = 1.2f,
+        ["Form_Animal_River_Flamingo"] = 1.2f,
+    };
+
+    /// <summary>The tray: a card that is let go inside it stays where it is.</summary>
+    public Box2D_Utils dropZone = null!;
+    public SpriteView bgColor = null!;
+    public Color firstColor, secondColor;
+    public List<CPracticeClam> clams = [];
+    public List<CPracticeNameCard> nameCards = [];
+
+    /// <summary>The idle seconds before a hint, the look before the clams shut, and the period of the cards' layering.</summary>
+    public float waitingTime = 5, breakTime = 2, refreshTime = 0.5f;
+
+    readonly Timer timer = new(), waitTimer = new() { IsEnabled = false };
+    List<CTopicContentSO> cacher = [];
+    int levelCombo;
+    bool enableUpdate, enableCheckFinal;
+
+    protected override int ItemsPerDeal => clams.Count;
+
+    public CPracticeClam? CheckHitClam(Rect area) => clams.Find(clam => clam.boxs.Exists(box => box.Bounds.Overlaps(area)));
+
+    /// <summary>Whether cards were knocked off in this wave and all are back.</summary>
+    public bool CheckFinal() => enableCheckFinal && clams.TrueForAll(clam => clam.Sleeping);
+
+    public void CheckFinalAndReset()
+    {
+        if (CheckFinal() && clams.TrueForAll(clam => clam.FinishAnim))
+            ActiveNewWave();
+    }
+
+    public void ActiveNewWave()
+    {
+        InitData();
+        OpenAllShell();
+        ResetData();
+        (enableCheckFinal, waitTimer.IsEnabled) = (false, false);
+    }
+
+    public void CloseAllClam() => clams.ForEach(clam => clam.CloseShell());
+
+    public void OpenAllShell() => clams.ForEach(clam => clam.OpenShell());
+
+    /// <summary>Gives this wave's items to the clams in another order.</summary>
+    public void SwapItem()
+    {
+        List<CPracticeClam> free = [.. clams];
+        cacher.ForEach(content => Fill(free.Draw(), content, scale: 1));
+    }
+
+    public void PlaySoundCombo()
+    {
+        if (++levelCombo <= ComboSounds)
+            AudioManager.Play($"Combo-{levelCombo}");
+    }
+
+    public void PlaySoundFinal()
+    {
+        AudioManager.Play("Cheering");
+        AudioManager.Play("Good-Job-B");
+        ResetCombo();
+    }
+
+    public void PlaySoundWrong()
+    {
+        AudioManager.Play(Rand.Value > 0.5f ? "No-B" : "No-oh-Dark-B");
+        ResetCombo();
+    }
+
+    public void ResetCombo() => levelCombo = 0;
+
+    protected override void OnFirstFrame()
+    {
+        bgColor.Shade(firstColor, secondColor);
+        timer.SetCountDown(breakTime);
+        waitTimer.SetCountDown(waitingTime);
+        ui.enableClick = false;
+        InitSwimmers();
+        LoadData();
+        Run(RefreshLayerNameCards());
+    }
+
+    protected override void OnLoadBundleCompleted() => InitData();
+
+    protected override void OnUpdate()
+    {
+        if (AuthoringKey.Deal)
+        {
+            InitData();
+            enableUpdate = false;
+        }
+        if (Input.Pressed)
+            waitTimer.SetCountDown(waitingTime);
+        if (waitTimer.IsEnabled && waitTimer.Tick())
+        {
+            ShowGuide();
+            waitTimer.SetCountDown(waitingTime);
+        }
+        if (enableUpdate && timer.Tick())
+        {
+            CloseAllClam();
+            After(SwimDelay, MoveBot);
+            enableUpdate = false;
+            timer.SetCountDown(breakTime);
+        }
+    }
+
+    static void Fill(CPracticeClam clam, CTopicContentSO content, float scale)
+    {
+        clam.ItemName = content.SpineName;
+        clam.SetVoice(content.VoiceClip);
+        InitSpine(clam.GetItem(), content, scale);
+        clam.UpdateItemPosition();
+    }
+
+    void InitData()
+    {
+        if (nameCards.Count != clams.Count)
+        {
+            Log.Error("Init Game Failed");
+            return;
+        }
+        List<CPracticeNameCard> cards = [.. nameCards];
+        cacher = DrawItems();
+        foreach (var (clam, content) in clams.Zip(cacher))
+        {
+            Fill(clam, content, m_TopicSpineScaleDic.GetValueOrDefault(content.SpineName, 1));
+            clam.Sleeping = true;
+            var card = cards.Draw();
+            (card.TextName, card.voiceClip, card.Dragable, card.Holder) = (content.SpineName, content.VoiceClip, false, clam);
+            card.Node.Position = clam.nameCardPosition.Position;
+            card.HideBoxLine();
+        }
+        enableUpdate = cacher.Count > 0;
+    }
+
+    void ShowGuide() => Utilities.Random(clams.FindAll(clam => !clam.IsActiveLight()))?.ShowGuide();
+
+    /// <summary>Keeps lower cards in front of higher ones.</summary>
+    IEnumerable<Wait> RefreshLayerNameCards()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(refreshTime);
+            foreach (var (rank, card) in nameCards.Where(card => !card.IsDraging).OrderByDescending(card => card.Node.Y).Index())
+                card.UpdateLayer(FirstCardOrder + rank * CardOrderStep);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Zingo.Hub.Practice;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Practice;
+
+public sealed class PracticeGameTests
+{
+    const int Rounds = 3;
+
+    public static TheoryData<ScreenRatio> Ratios => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_gate_with_the_spoken_picture_has_the_treasure_and_the_others_a_shark(ScreenRatio ratio)
+    {
+        using var play = Play.Start("Practice_SoundPicture", ratio: ratio).UntilDealt();
+        var gates = play.All<CPracticeGate>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            var right = Asked(play, "Practice_Bot", gates);
+            var wrong = gates.First(gate => gate != right);
+            play.Tap(wrong).UntilSound(wrong.voiceClip!.Name).Tap(right).UntilSound("Shark-Growl").Until(() => right.Touchable);
+            Assert.False(right.DoorOpening);
+
+            play.Tap(Target.Fraction(0.3f, 0.9f)).UntilSound("Underwater-Pass-By", 7).Until(() => right.Touchable);
+            play.Tap(right).UntilSound("Cheering").UntilSound("Exactly").Until(() => right.Touchable);
+            Assert.DoesNotContain(gates, gate => gate.DoorOpening);
+        }
+        play.Leave();
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_towel_with_the_spoken_word_has_the_item_and_the_others_a_fish(ScreenRatio ratio)
+    {
+        using var play = Play.Start("Practice_SoundText", ratio: ratio).UntilDealt();
+        PlayTowels(play);
+        play.Leave();
+    }
+
+    [Fact]
+    public void A_peel_that_outlasts_its_round_does_not_lock_the_next()
+    {
+        using var play = Play.Start("Practice_SoundText").UntilDealt();
+        play.All<CAutoFlipTowel>().ForEach(towel => (towel.PageFlipTime, towel.AnimationFramesCount) = (1, 40));
+        PlayTowels(play, rounds: 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Every_card_is_knocked_off_and_only_its_own_clam_takes_it_back(ScreenRatio ratio)
+    {
+        using var play = Play.Start("Practice_TextPicture", ratio: ratio).UntilDealt();
+        var (cards, clams) = (play.All<CPracticeNameCard>(), play.All<CPracticeClam>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            play.Until(() => cards.TrueForAll(card => card.Dragable)).Wait(1);
+            var lay = cards[0].Node.Position;
+            play.Drag(cards[0], clams.First(clam => clam.ItemName != cards[0].TextName))
+                .Until(() => play.Heard("No-B") || play.Heard("No-oh-Dark-B")).Until(() => cards[0].Dragable);
+            Assert.Equal(lay, cards[0].Node.Position);
+
+            foreach (var (i, card) in cards.Index())
+                play.Drag(card, clams.Single(clam => clam.ItemName == card.TextName)).UntilSound($"Combo-{i + 1}");
+            play.UntilSound("Good-Job-B").UntilSound("Fast-Whiring");
+        }
+        play.Leave();
+    }
+
+    [Fact]
+    public void A_card_stays_in_the_tray_and_comes_back_from_open_water()
+    {
+        using var play = Play.Start("Practice_TextPicture").UntilDealt();
+        var card = play.Get<CPracticeNameCard>();
+        play.Until(() => card.Dragable).Wait(3).Drag(card, card.Node.XY + new Vector2(0, -1.5f)).Wait(1);
+        var lay = card.Node.Position;
+        Assert.True(lay.Y < -6.8f);
+
+        play.Drag(card, Target.World(0, 8.5f)).Wait(1);
+        Assert.Equal((lay, true), (card.Node.Position, card.Dragable));
+    }
+
+    /// <summary>Taps the bot, and finds the holder of the word that it says.</summary>
+    static T Asked<T>(Play play, string bot, List<T> holders) where T : ItemHolder
+    {
+        play.Tap(bot).Wait(0.2f);
+        return holders.Single(holder => play.Heard(holder.voiceClip!.Name));
+    }
+
+    static void PlayTowels(Play play, int rounds = Rounds)
+    {
+        var towels = play.All<CAutoFlipTowel>();
+        for (var round = 0; round < rounds; round++)
+        {
+            var hole = Asked(play, "Normal_Bot", towels.ConvertAll(towel => towel.Controller.hole));
+            var (right, wrong) = (towels.First(towel => towel.Controller.hole == hole), towels.First(towel => towel.Controller.hole != hole));
+            Assert.Equal(TopicNames.TrimText(hole.ItemName), right.Controller.textMeshes[0].Text);
+
+            play.Tap(wrong).UntilSound("Fish-Grumble").Until(() => right.Touchable);
+            play.Tap(right).UntilSound("Get-Item-1").UntilSound("Ocean-Wave-Small").Wait(3.2f);
+            Assert.DoesNotContain(towels, towel => towel.Flipping || !towel.Touchable);
+        }
+    }
+}
