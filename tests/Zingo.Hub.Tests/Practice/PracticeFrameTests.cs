@@ -6,7 +6,8 @@ namespace Zingo.Hub.Tests.Practice;
 
 public sealed class PracticeFrameTests
 {
-    const string Menu = "Practice_Menu", Gates = "Practice_SoundPicture", Towels = "Practice_SoundText", Clams = "Practice_TextPicture";
+    const string Menu = "Practice_Menu", Gates = "Practice_SoundPicture", Towels = "Practice_SoundText",
+        Clams = "Practice_TextPicture";
 
     [Fact]
     public void The_island_leads_to_each_game_and_back()
@@ -28,7 +29,8 @@ public sealed class PracticeFrameTests
         using var play = Play.Start(Clams).UntilDealt().Tap("ChoiceBtn").Wait(1).Tap("HomeBtn").Tap("HomeBtn").Wait(1);
         Assert.Equal(Clams, play.Scene);
 
-        play.Tap("Fruits/BoardMask").Until(() => play.All<CPracticeClam>().All(clam => clam.ItemName.Contains("Fruit"))).UntilReady();
+        play.Tap("Fruits/BoardMask").Until(() => play.All<CPracticeClam>().All(clam => clam.ItemName.Contains("Fruit")))
+            .UntilReady();
         Assert.Equal(("Fruits", 1), (UserCache.GetPracticeTopicName(), Time.Scale));
     }
 
@@ -74,7 +76,10 @@ public sealed class PracticeFrameTests
     public void Placements_survive_saving_and_have_defaults()
     {
         using var play = Play.Start(Gates);
-        LoadData(Json.Parse("""{"Cow": {"GameType": ["NO", "SOUND_TEXT", "TEXT_PICTURE"], "LocalPosition": ["(1, 2, 0)"], "LocalScale": ["(2, 2, 1)"]}}"""));
+        LoadData(Json.Parse("""
+            {"Cow": {"GameType": ["NO", "SOUND_TEXT", "TEXT_PICTURE"],
+                "LocalPosition": ["(1, 2, 0)"], "LocalScale": ["(2, 2, 1)"]}}
+            """));
         CacheData(PRACTICE_TYPE.SOUND_PICTURE, new("Cow") { localPosition = new(1.23456f, 0, 0) });
         SaveData();
         LoadData(Json.Parse(DataFolder.Current.ReadText(AuthoringFile)));

@@ -93,7 +93,8 @@ public sealed class PracticeGameTests
         for (var round = 0; round < rounds; round++)
         {
             var hole = Asked(play, "Normal_Bot", towels.ConvertAll(towel => towel.Controller.hole));
-            var (right, wrong) = (towels.First(towel => towel.Controller.hole == hole), towels.First(towel => towel.Controller.hole != hole));
+            var (right, wrong) =
+                (towels.First(towel => towel.Controller.hole == hole), towels.First(towel => towel.Controller.hole != hole));
             Assert.Equal(TopicNames.TrimText(hole.ItemName), right.Controller.textMeshes[0].Text);
 
             play.Tap(wrong).UntilSound("Fish-Grumble").Until(() => right.Touchable);

@@ -9,7 +9,7 @@ public sealed class CPracticeSoundTextConfig(Json json)
 
     /// <summary>The first layout that is near a screen's ratio, else the last.</summary>
     public ResolutionData? LayoutFor(float aspect) =>
-        PracticeResolutionList.FirstOrDefault(row => Utilities.IsEqualFloat(row.ScreenRatio.X / row.ScreenRatio.Y, aspect, SameRatio))
+        PracticeResolutionList.FirstOrDefault(row => Math.Abs(row.ScreenRatio.X / row.ScreenRatio.Y - aspect) <= SameRatio)
         ?? (PracticeResolutionList is [.., var last] ? last : null);
 
     /// <summary>The layout for one shape of screen. Towels are measured in their canvas, holes and bot in the world.</summary>

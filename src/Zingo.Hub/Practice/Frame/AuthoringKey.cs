@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Practice;
 
-/// <summary>The keys with which a developer places items in their holders: U deals, S keeps the placements and P writes them.</summary>
+/// <summary>
+/// The keys with which a developer places items in their holders: U deals, S keeps the placements and P writes them.
+/// </summary>
 static class AuthoringKey
 {
     public static bool Deal => Pressed(Key.U);

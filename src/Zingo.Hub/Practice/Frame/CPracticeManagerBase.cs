@@ -50,7 +50,8 @@ public abstract class CPracticeManagerBase : Component
 
     IEnumerable<Wait> LoadDataAsync()
     {
-        var (stored, offered) = (UserCache.GetPracticeTopicName(), CConfigManager.Instance.FeatureGameConfig?.TopicNameList ?? []);
+        var (stored, offered) =
+            (UserCache.GetPracticeTopicName(), CConfigManager.Instance.FeatureGameConfig?.TopicNameList ?? []);
         foreach (var topic in offered.OrderByDescending(name => name.Equals(stored, StringComparison.OrdinalIgnoreCase)))
         {
             var loader = new TopicLoader(topic);

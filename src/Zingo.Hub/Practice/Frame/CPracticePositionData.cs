@@ -66,7 +66,8 @@ public sealed class CPracticePositionData : Component
             SaveData();
     }
 
-    static string Written(Vector3 vector) => FormattableString.Invariant($"({vector.X:0.####}, {vector.Y:0.####}, {vector.Z:0.####})");
+    static string Written(Vector3 vector) =>
+        FormattableString.Invariant($"({vector.X:0.####}, {vector.Y:0.####}, {vector.Z:0.####})");
 
     static Dictionary<string, PositionData> Read(Json document)
     {
@@ -74,7 +75,8 @@ public sealed class CPracticePositionData : Component
         foreach (var (name, entry) in document.Entries)
         {
             var (positions, scales) = (Vectors(entry["LocalPosition"]), Vectors(entry["LocalScale"]));
-            table[name] = new(name, [.. Games(entry["GameType"]).Take(Math.Min(positions.Count, scales.Count))], positions, scales);
+            table[name] =
+                new(name, [.. Games(entry["GameType"]).Take(Math.Min(positions.Count, scales.Count))], positions, scales);
         }
         return table;
     }
@@ -93,5 +95,6 @@ public sealed class CPracticePositionData : Component
     }
 
     /// <summary>One item's placements; the three lists run side by side.</summary>
-    sealed record PositionData(string spineName, List<PRACTICE_TYPE> gameType, List<Vector3> localPosition, List<Vector3> localScale);
+    sealed record PositionData(string spineName, List<PRACTICE_TYPE> gameType, List<Vector3> localPosition,
+        List<Vector3> localScale);
 }

@@ -20,7 +20,8 @@ public sealed class CPracticeUI : CFeatureGameUIBase
         set => UserCache.SetPracticeTopicName(value);
     }
 
-    public override void ResetScene() => CSceneTransitionManager.Instance.DeloyTransition(managerBase.ReloadGame, SceneTransitionType.Flash);
+    public override void ResetScene() =>
+        CSceneTransitionManager.Instance.DeloyTransition(managerBase.ReloadGame, SceneTransitionType.Flash);
 
     public void PauseVoice() => managerBase.PauseVoice();
 

@@ -30,7 +30,8 @@ public abstract class ItemHolder(CPracticePositionData.PRACTICE_TYPE game) : Com
 
     public void SavePosition()
     {
-        itemPositionData = new(ItemName) { gameType = game, localPosition = item.Node.LocalPosition, localScale = item.Node.LocalScale };
+        itemPositionData =
+            new(ItemName) { gameType = game, localPosition = item.Node.LocalPosition, localScale = item.Node.LocalScale };
         CPracticePositionData.CacheData(game, itemPositionData);
     }
 

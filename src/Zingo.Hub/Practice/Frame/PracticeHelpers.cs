@@ -5,7 +5,8 @@ static class PracticeHelpers
 {
     const float BounceStep = 0.1f;
 
-    static readonly IReadOnlyList<string> Digits = ["Zero", "One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
+    static readonly IReadOnlyList<string> Digits =
+        ["Zero", "One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
 
     /// <summary>A single digit as its English word; any other text as it is.</summary>
     public static string FullNumberName(string name) => name is [>= '0' and <= '9' and var digit] ? Digits[digit - '0'] : name;
@@ -39,11 +40,8 @@ static class PracticeHelpers
     }
 
     /// <summary>Makes the triggers put away whatever enters them with this tag.</summary>
-    public static void Deactivate(this List<ObjectTrigger2D> bounds, string tag) => bounds.ForEach(bound => bound.TriggerEnter += other =>
-    {
-        if (other.Node.Tag == tag)
-            other.Node.IsActive = false;
-    });
+    public static void Deactivate(this List<ObjectTrigger2D> bounds, string tag) =>
+        bounds.ForEach(bound => bound.TriggerEnter += other => other.Node.IsActive &= other.Node.Tag != tag);
 
     /// <summary>Shades a background from one colour at its top to another at its bottom.</summary>
     public static void Shade(this SpriteView background, Color top, Color bottom) =>

@@ -31,7 +31,8 @@ public sealed class PracticeRigs : RigSet
     public static readonly Rig ClamShell = Colored(Rig.From($"{Folder}/clam_shell"), "shell")
         .Attach("fan", $"{Folder}/clam_cushion", y: -130).Hiding("lid")
         .Animation(CLAM_ANIM.Clam_Close,
-            ScaleY("fan", (0, 1), (0.2, 0.45, Ease.InQuad)).Then(Hide("fan"), Reveal("lid"), Squash("lid", 1, 0.8, 1.08, 1).Lasting(0.4f)))
+            ScaleY("fan", (0, 1), (0.2, 0.45, Ease.InQuad))
+                .Then(Hide("fan"), Reveal("lid"), Squash("lid", 1, 0.8, 1.08, 1).Lasting(0.4f)))
         .Animation(CLAM_ANIM.Clam_Open,
             Hide("fan").Then(Reveal("lid"), Squash("lid", 1, 0.8, 1.15).Lasting(0.25f), Hide("lid"), Reveal("fan"),
                 ScaleY("fan", (0, 0.5), (0.3, 1, Ease.OutBack))))
@@ -50,7 +51,8 @@ public sealed class PracticeRigs : RigSet
         .Actor("palm", Rig.From("kit/scenery/palm").Flipped(), x: 270, y: 40, height: 330)
         .Actor("sand", $"{Folder}/island")
         .Actor("crab", Cast.Crab, x: -270, y: 25, height: 105)
-        .Animation(Basking, (Rock("palm", 2.5f, 3.5f) & Moves.Wave.Then(Moves.Idle).On("crab")).For(7), Cue(2, "AUDIO_Island-Gull"));
+        .Animation(Basking, (Rock("palm", 2.5f, 3.5f) & Moves.Wave.Then(Moves.Idle).On("crab")).For(7),
+            Cue(2, "AUDIO_Island-Gull"));
 
     public static readonly Rig Turtle = Rig.From("cast/turtle").Named($"{Folder}/turtle").WithoutShadow().Flipped()
         .Animation(Swimming, Moves.Swim);
@@ -63,5 +65,6 @@ public sealed class PracticeRigs : RigSet
         MoveY("slab", (0, from), (DoorSeconds, to, Ease.InOutQuad)) & Drift("slab", 4, 0.1f) & Cue(0.01f, "AUDIO_Gate-Slide");
 
     static Rig Colored(Rig rig, string tintGroup) => rig
-        .Skin(Colors[0], tintGroup, Palette.Orange).Skin(Colors[1], tintGroup, Color.Hex("#ff7aa2")).Skin(Colors[2], tintGroup, Palette.Violet);
+        .Skin(Colors[0], tintGroup, Palette.Orange).Skin(Colors[1], tintGroup, Color.Hex("#ff7aa2"))
+        .Skin(Colors[2], tintGroup, Palette.Violet);
 }

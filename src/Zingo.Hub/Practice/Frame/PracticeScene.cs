@@ -48,7 +48,9 @@ public abstract class PracticeScene(string name) : Scene(name)
         .Rig(PracticeRigs.Turtle, PracticeRigs.Swimming, height: 1.4f).Order(Backdrop.MiddleOrder, Backdrop.SortingLayer)
         .Circle(1).OnLayer(Colliders.IgnoredLayer).With(new Movement { p_autoMode = true, p_speed = 1.2f });
 
-    /// <summary>Builds a gate on its node and answers the door. The door, and all else that is masked, sinks into the threshold.</summary>
+    /// <summary>
+    /// Builds a gate on its node and answers the door. The door, and all else that is masked, sinks into the threshold.
+    /// </summary>
     protected static RigView AddGateway(Node gate, string doorName, string color)
     {
         gate.Add("Threshold").Mask(Sprite.Box(12, 12).Moved(0, -6), scope: gate);

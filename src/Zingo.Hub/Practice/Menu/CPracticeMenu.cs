@@ -5,14 +5,17 @@ public sealed class CPracticeMenu : Component
 {
     public const string PasserbyTag = "Item";
 
-    /// <summary>The shark is heard from this long after the gate starts to open until this long after it starts to close.</summary>
+    /// <summary>
+    /// The shark is heard from this long after the gate starts to open until this long after it starts to close.
+    /// </summary>
     const float SharkDelay = 0.5f;
 
     public List<ObjectTrigger2D> bounds = [];
     public SpriteView bgColor = null!;
     public Color firstColor, secondColor;
     public float clamSleepTime = 2, openGateTime = 1, closeGateTime = 0.5f;
-    public RigView clamBody = null!, clamShell = null!, stoneGate = null!, shark = null!, island = null!, octopusAnimation = null!;
+    public RigView clamBody = null!, clamShell = null!, stoneGate = null!, shark = null!, island = null!,
+        octopusAnimation = null!;
 
     readonly Timer timerClam = new(), timerGate = new();
     Node? hitObject;

@@ -47,7 +47,8 @@ sealed class PracticeMenuScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTI
         ruin.Add("Shadow").Sprite(Sprite.Disc(100), 10.6f, 1.2f).Tint(Palette.Ink.WithAlpha(0.14f));
         menu.stoneGate = AddGateway(ruin, "Gate", PracticeRigs.Colors[0]);
         var door = menu.stoneGate.Node.Box(9, 9.6f, y: 4.8f).With<ObjectClickable>();
-        AddSample(door.Add("Slab").OnBone("slab").Add("Picture").At(0, 0.3f), Cast.Strawberry, DoorOrder + 1).Masked(Masking.Outside);
+        AddSample(door.Add("Slab").OnBone("slab").Add("Picture").At(0, 0.3f), Cast.Strawberry, DoorOrder + 1)
+            .Masked(Masking.Outside);
         menu.shark = ruin.Add("Shark").At(0, 3.8f).Mirrored()
             .Rig(PracticeRigs.HungryShark, $"{SHARK_ANIM.Shark_Idle}", height: 3.8f, SharkOrder).CuedSounds().Require<RigView>();
     }
@@ -70,5 +71,6 @@ sealed class PracticeMenuScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTI
 
     static Node AddSample(Node node, Rig figure, int order) => node.Rig(figure, "Idle", height: 3.9f, order, centered: true);
 
-    static void AddWord(Node plate, string word, int order) => plate.Order(order).Add("Word").At(0, 4).Label(word, 128, Palette.Ink).Order(order + 1);
+    static void AddWord(Node plate, string word, int order) =>
+        plate.Order(order).Add("Word").At(0, 4).Label(word, 128, Palette.Ink).Order(order + 1);
 }

@@ -18,7 +18,8 @@ public sealed class SoundPictureRigs : RigSet
         .Animation(CHEST_ANIM.KhoBau_Close, Closing)
         .Animation(CHEST_ANIM.KhoBau_Open, Opening, Cue(0.3f, "AUDIO_Chest-Unlock"));
 
-    public static readonly Rig PirateFish = Rig.From("cast/clownfish").Named($"{Folder}/pirate-fish").Dressed("hat_pirate").Centered()
+    public static readonly Rig PirateFish = Rig.From("cast/clownfish").Named($"{Folder}/pirate-fish").Dressed("hat_pirate")
+        .Centered()
         .Animation(PracticeRigs.Swimming, Moves.Swim & Face.Laughing);
 
     static Motion Closing => ScaleY("inside", (0, 1), (0.2, 0.6), (0.21, 0)) & Size("lid", (0, 0), (0.19, 0), (0.2, 1))

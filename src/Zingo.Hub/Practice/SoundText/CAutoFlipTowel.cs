@@ -75,7 +75,8 @@ public sealed class CAutoFlipTowel : Component
     {
         var (left, right) = (Controller.EndBottomLeft, Controller.EndBottomRight);
         var across = 2f * step / AnimationFramesCount - 1;
-        return new((left.X + right.X) / 2 + across * Reach * (right.X - left.X) / 2, -across * across * Reach * Math.Abs(right.Y));
+        return new((left.X + right.X) / 2 + across * Reach * (right.X - left.X) / 2,
+            -across * across * Reach * Math.Abs(right.Y));
     }
 
     IEnumerable<Wait> FlipToEnd()

@@ -8,9 +8,12 @@ public sealed partial class CPracticeSoundTextManager
     ILookup<int, string>? keysByLength;
 
     /// <summary>The items of one class; null if there is no such class.</summary>
-    public IReadOnlyList<string>? GetListByIndex(int index) => index is >= 0 and < LengthClasses ? [.. keysByLength?[index] ?? []] : null;
+    public IReadOnlyList<string>? GetListByIndex(int index) =>
+        index is >= 0 and < LengthClasses ? [.. keysByLength?[index] ?? []] : null;
 
-    /// <summary>Enough items for the towels, of like lengths: whole classes from a random one upward, else from the shortest.</summary>
+    /// <summary>
+    /// Enough items for the towels, of like lengths: whole classes from a random one upward, else from the shortest.
+    /// </summary>
     public List<string> RandomKey()
     {
         var keys = ClassesFrom((int)MathF.Round(Rand.Range(0f, LengthClasses)));

@@ -43,7 +43,8 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
 
     public void ShowDimScreen(bool show) => dimScreen.IsActive = show;
 
-    public void ActiveCloneTowelImages() => autoruners.FindAll(towel => !towel.Flipping).ForEach(towel => towel.Controller.ActiveCloneImage());
+    public void ActiveCloneTowelImages() =>
+        autoruners.FindAll(towel => !towel.Flipping).ForEach(towel => towel.Controller.ActiveCloneImage());
 
     public void PlayVoice() => audioSource.Play();
 
@@ -54,7 +55,8 @@ public sealed partial class CPracticeSoundTextManager : CPracticeManagerBase<CPr
     }
 
     /// <param name="isLoading">Whether the scene is being left, after which the word never comes back.</param>
-    public void PauseVoiceTimer(bool isLoading) => (isLoadingScreen, voiceTimer.IsEnabled) = (isLoadingScreen || isLoading, false);
+    public void PauseVoiceTimer(bool isLoading) =>
+        (isLoadingScreen, voiceTimer.IsEnabled) = (isLoadingScreen || isLoading, false);
 
     public override void PauseVoice() => PauseVoiceTimer(isLoading: true);
 

@@ -87,5 +87,6 @@ public sealed partial class CTowelController
         return (foot - middle).Angle;
     }
 
-    void Place(Node node, Vector2 point, float degrees = 0) => (node.XY, node.Angle) = (BookPanel.ToWorld(point), BookPanel.Angle + degrees);
+    void Place(Node node, Vector2 point, float degrees = 0) =>
+        (node.XY, node.Angle) = (BookPanel.ToWorld(point), BookPanel.Angle + degrees);
 }

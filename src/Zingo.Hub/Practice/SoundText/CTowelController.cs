@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Practice;
 
-/// <summary>A towel with a word on it. It is the left page of an open book whose right page is nothing, so it can curl away.</summary>
+/// <summary>
+/// A towel with a word on it. It is the left page of an open book whose right page is nothing, so it can curl away.
+/// </summary>
 public sealed partial class CTowelController : Component
 {
     public const string WaterAnimation = "Bot_Angry_Water";

@@ -6,7 +6,8 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
     const int InHoleOrder = 3, CloneOrder = 5, DimOrder = 20, BotOrder = 22, TowelOrder = 25, ShownOrder = 30, WaveOrder = 40;
     const float WordMargin = 50;
 
-    static readonly (string Name, Color Back)[] Cloths = [("red", Palette.Red), ("violet", Palette.Violet), ("green", Color.Hex("#2fbf9b"))];
+    static readonly (string Name, Color Back)[] Cloths =
+        [("red", Palette.Red), ("violet", Palette.Violet), ("green", Color.Hex("#2fbf9b"))];
 
     protected override void Build(Stage stage)
     {
@@ -20,7 +21,8 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
         {
             var towel = AddTowel(towels.Add($"Towel_{i + 1}"), clones.Add($"Clone_{i + 1}"), cloth.Name, cloth.Back);
             towel.hole = AddHole(root.Add($"Hole_{i + 1}"), showItemPos);
-            towel.effectWater = towel.hole.Node.Add("Water").Scaled(Pixel).Rig(SoundTextRigs.Splash, order: TowelOrder + 1).Inactive()
+            towel.effectWater = towel.hole.Node.Add("Water").Scaled(Pixel).Rig(SoundTextRigs.Splash, order: TowelOrder + 1)
+                .Inactive()
                 .Require<RigView>();
             manager.towelControllers.Add(towel);
 
@@ -28,7 +30,8 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
             towel.Node.SiblingIndex = 0;
         }
         manager.bot = AddBot(root.Add("Normal_Bot"));
-        manager.dimScreen = root.Add("Dim").Sprite(Sprite.Box(44, 28)).Tint(Palette.Ink.WithAlpha(0.45f)).Order(DimOrder).Inactive();
+        manager.dimScreen = root.Add("Dim").Sprite(Sprite.Box(44, 28)).Tint(Palette.Ink.WithAlpha(0.45f)).Order(DimOrder)
+            .Inactive();
         manager.destination = root.Add("Destination").At(0, HalfHeight + 2);
         manager.waves = root.Add("Waves").At(0, -HalfHeight - 2).Scaled(Pixel).Sound("Ocean-Wave-Small").Do(AddWaves);
     }
@@ -76,7 +79,13 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
         towel.textMeshes = [AddWord(towel.LeftNext.Node), AddWord(towel.Right.Node), AddWord(clone)];
 
         // A step a frame: the corner is half-way in 0.4 s.
-        var flip = node.Attach(new CAutoFlipTowel { Controller = towel, AutoStartFlip = false, AnimationFramesCount = 50, PageFlipTime = 0.8f });
+        var flip = node.Attach(new CAutoFlipTowel
+        {
+            Controller = towel,
+            AutoStartFlip = false,
+            AnimationFramesCount = 50,
+            PageFlipTime = 0.8f,
+        });
         node.OnTap(flip.FlipLeftPage);
         return towel;
     }
@@ -91,7 +100,8 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
     {
         node.Sprite(Picture($"{Art}/hole")).Add("Rim").Mask(Picture($"{Art}/hole_front"), back: 0, front: InHoleOrder);
         var item = node.Add("Item").Inactive();
-        var fish = node.Add("Bot_Fish").At(0, -30).Rig(SoundTextRigs.Fish, $"{CPracticeBotFish.BOT_FISH_ANIM.Bot_Move}", 3.8f, InHoleOrder)
+        var fish = node.Add("Bot_Fish").At(0, -30)
+            .Rig(SoundTextRigs.Fish, $"{CPracticeBotFish.BOT_FISH_ANIM.Bot_Move}", 3.8f, InHoleOrder)
             .Masked(Masking.Outside).CuedSounds().With<SpineObject>().With(new Movement { p_speed = 10 });
         return node.Attach(new CPracticeHole
         {
@@ -109,9 +119,14 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
 
     static CSoundTextBot AddBot(Node bot)
     {
-        bot.Rig(SoundTextRigs.Bot, $"{CSoundTextBot.BOT_ANIM.Bot_Wait}", height: 4.7f, BotOrder).CuedSounds().Box(6, 4.4f, x: 1, y: 2.2f);
+        bot.Rig(SoundTextRigs.Bot, $"{CSoundTextBot.BOT_ANIM.Bot_Wait}", height: 4.7f, BotOrder).CuedSounds()
+            .Box(6, 4.4f, x: 1, y: 2.2f);
         bot.Add("Speech").At(1.9f, 2).Sprite(Picture($"{Art}/speech")).Order(BotOrder).Sway(5, 2.5f);
-        return bot.Attach(new CSoundTextBot { skeAnim = bot.Require<RigView>(), audioController = bot.Require<AudioController>() });
+        return bot.Attach(new CSoundTextBot
+        {
+            skeAnim = bot.Require<RigView>(),
+            audioController = bot.Require<AudioController>(),
+        });
     }
 
     static void AddWaves(Node waves)

@@ -69,7 +69,8 @@ public sealed partial class CPracticeNameCard
     {
         Dragable = false;
         ScaleDownCard();
-        Require<Movement>().SetDestination(beginDragPos, () => (Dragable, IsDraging, Node.Position) = (true, false, beginDragPos));
+        Require<Movement>()
+            .SetDestination(beginDragPos, () => (Dragable, IsDraging, Node.Position) = (true, false, beginDragPos));
     }
 
     void PlayAnimCorrect() => Node.ScaleThrough(originScale, 0.09f, 0.9f, 1.15f, 1);

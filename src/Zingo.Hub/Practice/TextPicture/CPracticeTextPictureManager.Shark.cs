@@ -58,7 +58,8 @@ public sealed partial class CPracticeTextPictureManager
 
         var zone = tempZones.Draw();
         card.Node.TurnTo(zone.RandomAngle() + (int)zone.RandomRotate() * 360, ThrowSeconds, shortWay: false);
-        card.Node.JumpTo(zone.RandomPoint(), ThrowHeight, ThrowSeconds).Then(() => (card.isMoving, card.Dragable) = (false, true));
+        card.Node.JumpTo(zone.RandomPoint(), ThrowHeight, ThrowSeconds)
+            .Then(() => (card.isMoving, card.Dragable) = (false, true));
         AudioManager.Play("Throw");
     }
 }

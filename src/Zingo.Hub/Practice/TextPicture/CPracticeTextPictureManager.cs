@@ -1,6 +1,8 @@
 namespace Zingo.Hub.Practice;
 
-/// <summary>Text with picture: a shark knocks the name cards off a row of clams, and the child takes each back to its picture.</summary>
+/// <summary>
+/// Text with picture: a shark knocks the name cards off a row of clams, and the child takes each back to its picture.
+/// </summary>
 /// <remarks>A wave: the deal, a look at it, the clams shut, the diver and the shark swim by, the cards are put back.</remarks>
 public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<CPracticeTextPictureManager>
 {

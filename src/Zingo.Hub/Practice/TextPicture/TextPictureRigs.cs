@@ -8,13 +8,15 @@ public sealed class TextPictureRigs : RigSet
     const string Folder = PracticeRigs.Folder;
     const int Coins = 6;
 
-    static readonly Rig Bot = Rig.From("cast/bot").WithoutShadow().Tint("shell", Palette.Red).Dressed("back_airtank", "hat_diver");
+    static readonly Rig Bot = Rig.From("cast/bot").WithoutShadow().Tint("shell", Palette.Red)
+        .Dressed("back_airtank", "hat_diver");
 
     public static readonly Rig Diver = Bot.Named($"{Folder}/diver").Centered().Turned(-60)
         .Animation(PracticeRigs.Swimming, (Moves.Run & Face.Surprised).For(1.6f), Cue(0.1f, "AUDIO_Underwater-Bubbles"));
 
     public static readonly Rig Parade = Enumerable.Range(0, Coins)
-        .Aggregate(Rig.Film($"{Folder}/parade"), (rig, i) => rig.Actor($"coin_{i}", $"{Folder}/coin", x: -230 - i * 42, y: i % 3 * 80 - 70))
+        .Aggregate(Rig.Film($"{Folder}/parade"), (rig, i) =>
+            rig.Actor($"coin_{i}", $"{Folder}/coin", x: -230 - i * 42, y: i % 3 * 80 - 70))
         .Actor("shark", Rig.From("cast/shark").Centered().Flipped(), x: -50, y: 10, height: 430)
         .Actor("gold", Rig.From($"{Folder}/coin"), y: -30, height: 300)
         .Actor("bot", Bot, x: 20, y: 100, height: 340)

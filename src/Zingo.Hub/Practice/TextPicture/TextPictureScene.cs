@@ -15,7 +15,8 @@ sealed class TextPictureScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTIC
     {
         var manager = new CPracticeTextPictureManager { bounds = [AddBound(stage)] };
         var root = AddGame(stage, manager, "Music-Underwater");
-        stage.Sounds("Dau-Cham-Hoi", "Splat-Guts2", "Time-past2", "Throw", "Fast-Whiring", "Cheering", "Good-Job-B", "No-B", "No-oh-Dark-B")
+        stage.Sounds("Dau-Cham-Hoi", "Splat-Guts2", "Time-past2", "Throw", "Fast-Whiring", "Cheering", "Good-Job-B", "No-B",
+            "No-oh-Dark-B")
             .Sounds("Combo-1", "Combo-2", "Combo-3");
         stage.StarGreeting();
         manager.bgColor = stage.Underwater(horizon: ClamY + 1.8f)["Far/Water"].Require<SpriteView>();
@@ -44,7 +45,11 @@ sealed class TextPictureScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTIC
 
     static CPracticeClam AddClam(Node node, string color)
     {
-        var clam = node.Circle(4.2f, y: 4).Box(4, 9, y: 3.5f).Attach(new CPracticeClam { openLayer = ShellBehind, closeLayer = ShellInFront });
+        var clam = node.Circle(4.2f, y: 4).Box(4, 9, y: 3.5f).Attach(new CPracticeClam
+        {
+            openLayer = ShellBehind,
+            closeLayer = ShellInFront,
+        });
         clam.boxs = [node.Require<HitBox>()];
         clam.clamShell = AddClamHalf(node, "Shell", PracticeRigs.ClamShell, ShellBehind, color);
         clam.clamBody = AddClamHalf(node, "Body", PracticeRigs.ClamBody, ClamBodyOrder, color);
@@ -52,7 +57,8 @@ sealed class TextPictureScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTIC
         clam.scaleController = clam.item.Node.Attach(new AnimScaleControl { m_ValueScale = 1.1f, m_SpeedScale = 0.45f });
         clam.effectStardust = node.Stardust(7.5f, 6.5f).At(0, 4.6f).Inactive().Require<CStardust>();
         clam.nameCardPosition = node.Add("Name Card Position").At(0, -0.2f);
-        clam.boxLine = clam.nameCardPosition.Add("Box Line").Sprite(Picture($"{Art}/card_place")).Order(ShellInFront + 1).Inactive();
+        clam.boxLine = clam.nameCardPosition.Add("Box Line").Sprite(Picture($"{Art}/card_place")).Order(ShellInFront + 1)
+            .Inactive();
         return clam;
     }
 
@@ -60,11 +66,13 @@ sealed class TextPictureScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTIC
     {
         const int order = CPracticeTextPictureManager.FirstCardOrder;
         var style = new TextStyle { Color = Palette.Ink, Wraps = false, ShrinksToFit = true };
-        node.Tagged(CPracticeTextPictureManager.CardTag).Box(7.1f, 2.6f).With(new Movement { p_speed = 32, moveDistance = 0.05f });
+        node.Tagged(CPracticeTextPictureManager.CardTag).Box(7.1f, 2.6f)
+            .With(new Movement { p_speed = 32, moveDistance = 0.05f });
         return node.Attach(new CPracticeNameCard
         {
             image = node.Add("Image").Sprite(Picture($"{Art}/card")).Order(order).Require<SpriteView>(),
-            textMesh = node.Add("Text").At(0, 0.05f).Scaled(Point).Label("", style, new(63, 24)).Order(order + 1).Require<TextView>(),
+            textMesh = node.Add("Text").At(0, 0.05f).Scaled(Point).Label("", style, new(63, 24)).Order(order + 1)
+                .Require<TextView>(),
             chooseScaleRatio = 1.15f,
             dragLayer = DragOrder,
         });
@@ -76,7 +84,8 @@ sealed class TextPictureScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTIC
         manager.initSharkPosition = root.Add("Shark Start").At(-HalfWidth - 12, ClamY + 1.6f);
         manager.movementBotDiver = AddSwimmer(root.Add("Bot"), CPracticeTextPictureManager.DiverTag);
         manager.movementBotDiver.Node.Rig(TextPictureRigs.Diver, PracticeRigs.Swimming, height: 5, SwimmerOrder).CuedSounds();
-        manager.movementBotShark = AddSwimmer(root.Add("Bot_Shark").With<ObjectTrigger2D>(), CPracticeTextPictureManager.SharkTag);
+        manager.movementBotShark =
+            AddSwimmer(root.Add("Bot_Shark").With<ObjectTrigger2D>(), CPracticeTextPictureManager.SharkTag);
         manager.skeAnimShark = manager.movementBotShark.Node.Add("SpineShark").Mirrored()
             .Rig(PracticeRigs.HungryShark, $"{SHARK_ANIM.Shark_Swim}", height: 5.4f, SwimmerOrder).Require<RigView>();
     }
