@@ -9,5 +9,19 @@ public static class ContentToCome
         "PombyFruits_Intro", "Pomby123_Menu", "PombyABC_Menu", "PombyColor_Menu", "PombyShape_Menu",
     ];
 
-    public static bool Excuses(Fault fault) => fault.MissingKind == "scene" && Scenes.Contains(fault.MissingName);
+    /// <summary>The folders of the TV's films that arrive with their packs.</summary>
+    public static IReadOnlyList<string> FilmFolders { get; } =
+    [
+        "Letter_Stories", "Number_Stories", "Storyboard_Tv_Manager", "HOUSE", "FARM", "FOREST", "RIVER", "Fruit_Story",
+        "POLICE_CAR", "FOOD_TRUCK", "SCHOOL_BUS", "AGITATOR_TRUCK", "STEAMROLLER", "AMBULANCE", "FIRE_TRUCK", "GARBAGE_TRUCK",
+        "EXCAVATOR", "CRANE", "TANK",
+    ];
+
+    public static bool Excuses(Fault fault) => fault.MissingKind switch
+    {
+        "scene" => Scenes.Contains(fault.MissingName),
+        "template" => fault.MissingName?.Split('/') is [.., var folder, _]
+            && FilmFolders.Contains(folder, StringComparer.OrdinalIgnoreCase),
+        _ => false,
+    };
 }

@@ -22,6 +22,9 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     public CTelevisionConfig? TelevisionConfig => FromList(paths => paths.TELEVISION_CONFIG_PATH, json => new CTelevisionConfig(json));
 
+    public CScreenTVUIConfig? ScreenTVUIConfig =>
+        FromList(paths => paths.SCREEN_TV_UI_CONFIG_PATH, json => new CScreenTVUIConfig(json));
+
     public CAssetDeliveryConfig? Asset_Delivery_Config =>
         FromObject(paths => paths.ASSET_DELIVERY_CONFIG_PATH, json => new CAssetDeliveryConfig(json));
 
@@ -71,6 +74,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = PombyAppRuntimeAssetConfig;
             _ = StoryboardRuntimeAssetConfig;
             _ = TelevisionConfig;
+            _ = ScreenTVUIConfig;
             _ = Asset_Delivery_Config;
             _ = LocalizationConfig;
             _ = LocalizationFontConfig;

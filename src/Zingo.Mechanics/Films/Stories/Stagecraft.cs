@@ -1,0 +1,48 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Mechanics.Films;
+
+/// <summary>The properties, moves and settings that several stories share.</summary>
+static class Stagecraft
+{
+    const int BeforeTheActors = 10;
+
+    /// <summary>One of the films' own drawings, with its origin where it was drawn.</summary>
+    public static Rig Drawn(string name) => Rig.From($"mechanics/films/{name}");
+
+    /// <summary>Any picture, standing.</summary>
+    public static Rig Thing(string drawing, float height) => Rig.From(drawing).Standing().Sized(height);
+
+    public static Rig Scenery(string name, float height) => Thing($"{Props.Folder}/{name}", height);
+
+    /// <summary>Travels in a gait for so many seconds, slowing down as it arrives.</summary>
+    public static Motion Go(Motion gait, float seconds, float x, float y = 0) => gait.For(seconds).By(x, y, Ease.OutSine);
+
+    public static Motion Glide(float seconds, float x, float y = 0, Ease ease = Ease.InOutSine) => Move(Whole, x, y, seconds, ease);
+
+    /// <summary>Grows out of nothing; it is hidden until then.</summary>
+    public static Motion Grow(float seconds = 0.4f) => Size(Whole, (0, 0), (seconds, 1, Ease.OutBack));
+
+    public static Motion Wobble(float degrees, float seconds) => Rock(Whole, degrees, 0.3f).For(seconds);
+
+    /// <summary>Turns against the clock about a point so high above the feet.</summary>
+    public static Motion Revolve(float turns, float seconds, float hub) =>
+        Curve(Whole, Channel.Turn, seconds, t => 360 * turns * t)
+        & Curve(Whole, Channel.X, seconds, t => hub * float.SinPi(2 * turns * t))
+        & Curve(Whole, Channel.Y, seconds, t => hub * (1 - float.CosPi(2 * turns * t)));
+
+    /// <summary>Draws in a shape's legs, so that it can be a wheel or a roof.</summary>
+    public static Motion TuckLegs => Size("leg_left", (0.2, 0)) & Size("leg_right", (0.2, 0)) & Hide("shadow");
+
+    /// <summary>Adds waves in front of the actors, for them to swim in.</summary>
+    public static void NearWaves(Node stage, float top, Color light) =>
+        stage.Strip("wave-near", top, 1.8f, speed: 30).Tint(light).Bob(8, 3.4f).Order(BeforeTheActors);
+
+    /// <summary>Takes pieces out of one of the kit's settings, to make room for the story's own.</summary>
+    public static Node Without(this Node setting, params string[] pieces)
+    {
+        foreach (var piece in setting.Descendants().Where(node => pieces.Contains(node.Name)))
+            piece.IsActive = false;
+        return setting;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Zingo.Mechanics.Films;
+
+/// <summary>The script of a little film: its setting, who does what and when, and what the storyteller says.</summary>
+/// <remarks>
+/// A unit is a pixel of the virtual screen, counted from its middle. Actors are listed from back to front, and each word
+/// answers a new story.
+/// </remarks>
+public sealed record Story(string Name, float Seconds, string Music, Action<Node> Setting)
+{
+    /// <summary>Where feet stand in the kit's settings.</summary>
+    public const float Ground = -420;
+
+    /// <summary>Far enough to either side to be out of every screen.</summary>
+    public const float Wings = 1550;
+
+    const string AnimationName = "Story";
+    const float MusicVolume = 0.8f;
+
+    Rig Figures { get; init; } = Rig.Film($"films/{Name.ToLowerInvariant()}");
+
+    Motion Action { get; init; } = Motion.Pause(Seconds);
+
+    IReadOnlyList<StoryProjector.Burst> Bursts { get; init; } = [];
+
+    public Rig Film => Figures.Animation(AnimationName, Action);
+
+    /// <summary>Adds someone who breathes and blinks throughout.</summary>
+    public Story Actor(string name, Rig rig, float x, float y, float height, params Beat[] beats) =>
+        Prop(name, rig.Sized(height), x, y, [(0, Moves.Idle.For(Seconds)), .. beats]);
+
+    /// <summary>Adds something that keeps still but for its beats.</summary>
+    public Story Prop(string name, Rig rig, float x, float y, params Beat[] beats) => this with
+    {
+        Figures = Figures.Actor(name, rig, x, y),
+        Action = Action & Motion.Together(beats.Select(beat => beat.Motion)).On(name),
+    };
+
+    /// <summary>Adds something for each member of a row.</summary>
+    public Story Each<T>(IEnumerable<T> row, Func<Story, T, int, Story> add) =>
+        row.Index().Aggregate(this, (story, member) => add(story, member.Item, member.Index));
+
+    public Story Burst(float at, Effect effect, float x, float y, float size = 1) => this with
+    {
+        Bursts = [.. Bursts, new(effect, new(x, y), size)],
+        Action = Action & Motion.Cue(at, StoryProjector.BurstCue, $"{Bursts.Count}"),
+    };
+
+    public Story Sound(float at, string sound) => this with { Action = Action & Motion.Cue(at, $"AUDIO_{sound}") };
+
+    /// <summary>Starts the storyteller's lines, "Story-Name-1" and onward, at these times.</summary>
+    public Story Told(params float[] times) => Each(times, (story, at, line) => story.Sound(at, $"Story-{Name}-{line + 1}"));
+
+    public Story Skin(string name, Func<Rig, Rig>? dress = null) => this with { Figures = Figures.Skin(name, dress) };
+
+    /// <summary>Makes a node play a film of this story once, before its setting.</summary>
+    public Node Screen(Node root, Rig film)
+    {
+        Setting(root);
+        return root.Rig(film, AnimationName, loop: false).CuedSounds().With(new StoryProjector
+        {
+            Bursts = [.. Bursts],
+            Veil = root.Add("Veil").Band("White", Wings, -Wings, Palette.Cream).Order(StoryProjector.VeilOrder).Require<SpriteView>(),
+            Music = root.Music(Music, MusicVolume).Require<SoundSource>(),
+        });
+    }
+}

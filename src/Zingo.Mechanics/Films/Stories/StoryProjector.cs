@@ -1,0 +1,38 @@
+namespace Zingo.Mechanics.Films;
+
+/// <summary>Fades a story's picture and music in and out, and sets off its effects on cue.</summary>
+public sealed class StoryProjector : Component
+{
+    public const string BurstCue = "Burst";
+    public const int VeilOrder = 100;
+
+    const float FadeSeconds = 0.35f;
+
+    public List<Burst> Bursts = [];
+    public SpriteView Veil = null!;
+    public SoundSource Music = null!;
+
+    RigView film = null!;
+    float fullVolume;
+
+    protected override void OnCreated()
+    {
+        (film, fullVolume) = (Require<RigView>(), Music.Volume);
+        film.Cued += cue =>
+        {
+            if (cue.Name == BurstCue && Bursts[int.Parse(cue.Text)] is var burst)
+                burst.Effect.Play(burst.At, burst.Size);
+        };
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (film.Current is not { } play)
+            return;
+        var shown = Math.Clamp(Math.Min(play.AnimationTime, play.Duration - play.AnimationTime) / FadeSeconds, 0, 1);
+        (Veil.Alpha, Veil.Hidden, Music.Volume) = (1 - shown, shown == 1, fullVolume * shown);
+    }
+
+    /// <summary>An effect and where it goes off.</summary>
+    public sealed record Burst(Effect Effect, Vector2 At, float Size);
+}
