@@ -23,7 +23,7 @@ public sealed class PlayerScene() : Scene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
     {
         stage.Camera(Screen.Height / 2f, Palette.Cream);
         stage.Sounds(Enum.GetNames<ScreenTV_PombyColor_Old.SkinColorName>());
-        var player = new ScreenTVPlayer { Interval = stage.Add("Interval", AddInterval) };
+        var player = new ScreenTVPlayer { Interval = stage.Add("Interval", AddInterval).Inactive() };
         var canvas = stage.Canvas("TV Player").With<ScreenTVPlayerUI>().With(player);
         canvas.Add("UI Zingo").Stretch().RoundButton(Back, Icon.Back, Corner.TopLeft).OnTap(player.OnClickBack);
 

@@ -42,6 +42,8 @@ public sealed class ScreenTVButtonPlayInfo : Component
         UserCache.SaveStatusPlayingZingoTV(true);
         if (Group is not { } group)
             return;
+        // The choice is made: while its name is said, no other button may store another.
+        Node.GetInParents<UiGroup>()?.CatchesPointer = false;
         UserCache.TV_SaveInfo($"{appName}", $"{group}");
         if (appName == FennimoApps.Pomby123_New)
         {

@@ -10,10 +10,11 @@ public sealed partial class ScreenTVPlayer : Component, ITvPlayer
     /// <summary>What is on the screen for as long as there is no film.</summary>
     public Node? Interval;
 
-    TelevisionData? televisionConfig;
+    CTelevisionConfig.TelevisionData? televisionConfig;
     RigView? currentPlayingSTB;
     FennimoApps m_AppName;
     string m_GroupName = "";
+    bool hasFilm;
 
     public ScreenTVPlayerUI UIManager => Require<ScreenTVPlayerUI>();
 
@@ -41,6 +42,7 @@ public sealed partial class ScreenTVPlayer : Component, ITvPlayer
         televisionConfig = config.TelevisionConfig?.ConfigList.FindLast(pack => pack.AppName == $"{m_AppName}");
         UIManager.ShowUIZingo();
         StartLoading(runtimeAssetInfo?.BundleDataInfoList ?? []);
+        Interval?.IsActive = !hasFilm;
         CSceneTransitionManager.Instance.CloseAllTransitions();
     }
 
@@ -85,6 +87,7 @@ public sealed partial class ScreenTVPlayer : Component, ITvPlayer
     /// <summary>Puts a film on the screen, or in waiting.</summary>
     Node Create(Template template, bool isShown = true)
     {
+        hasFilm = true;
         Interval?.IsActive = false;
         var film = template.Create();
         film.IsActive = isShown;

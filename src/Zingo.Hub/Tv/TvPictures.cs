@@ -21,25 +21,29 @@ static class TvPictures
 
     public static Sprite[] Home =>
     [
-        Band(Edge, -80, "#ffe0b8"), Band(-80, -Edge, "#e8b478"), Scenery("window", -150, 30, 210), Scenery("picture", 170, 90, 130),
+        Band(Edge, -80, "#ffe0b8"), Band(-80, -Edge, "#e8b478"), Scenery("window", -150, 30, 210),
+        Scenery("picture", 170, 90, 130),
         Mound(0, -120, 600, 140, "#9fd2ff"),
     ];
 
     public static Sprite[] Forest =>
     [
-        Band(Edge, -80, "#8fdcc0", "#f2fbcf"), Scenery("pine", -90, -90, 150), Scenery("pine", 110, -90, 120), Band(-75, -Edge, "#6cc468"),
+        Band(Edge, -80, "#8fdcc0", "#f2fbcf"), Scenery("pine", -90, -90, 150), Scenery("pine", 110, -90, 120),
+        Band(-75, -Edge, "#6cc468"),
         Scenery("oak", -320, -110, 300), Scenery("oak", 330, -110, 280),
     ];
 
     public static Sprite[] River =>
     [
-        .. Meadow, Scenery("tree-autumn", 250, -50, 170), Band(-45, -Edge, "#7fdcf5", "#2fb0e0"), Scenery("reeds", -290, -110, 120),
+        .. Meadow, Scenery("tree-autumn", 250, -50, 170), Band(-45, -Edge, "#7fdcf5", "#2fb0e0"),
+        Scenery("reeds", -290, -110, 120),
         Scenery("lotus", 40, -110, 100),
     ];
 
     public static Sprite[] Road =>
     [
-        .. Meadow, Scenery("cottage", -330, -80, 150), Scenery("tree", 320, -85, 150), Band(-95, -Edge, "#7d7fa3"), Band(-88, -100, "#e6e4f2"),
+        .. Meadow, Scenery("cottage", -330, -80, 150), Scenery("tree", 320, -85, 150), Band(-95, -Edge, "#7d7fa3"),
+        Band(-88, -100, "#e6e4f2"),
         .. Enumerable.Range(-3, 7).Select(i => Sprite.Box(80, 10, 5).Moved(i * 150, -178)),
     ];
 
@@ -59,10 +63,12 @@ static class TvPictures
         [.. Farm, Piece(Cast.Cow, -10, -130, 280), Piece(Cast.Cat, -280, Floor - 20, 230), Piece(Cast.Pig, 285, Floor - 20, 240)];
 
     public static Sprite[] WildAnimals =>
-        [.. Forest, Piece(Cast.Elephant, 10, -130, 330), Piece(Cast.Monkey, -290, Floor - 20, 220), Piece(Cast.Lion, 295, Floor - 20, 250)];
+        [.. Forest, Piece(Cast.Elephant, 10, -130, 330), Piece(Cast.Monkey, -290, Floor - 20, 220),
+            Piece(Cast.Lion, 295, Floor - 20, 250)];
 
     public static Sprite[] Vehicles =>
-        [.. Road, Piece(Cast.SchoolBus, 10, -125, 300), Piece(Cast.Police, -270, Floor - 25, 270), Piece(Cast.FireTruck, 275, Floor - 25, 290)];
+        [.. Road, Piece(Cast.SchoolBus, 10, -125, 300), Piece(Cast.Police, -270, Floor - 25, 270),
+            Piece(Cast.FireTruck, 275, Floor - 25, 290)];
 
     public static Sprite[] FirstStories =>
     [
@@ -86,20 +92,20 @@ static class TvPictures
     public static Sprite[] Party(string deep, string pale) =>
     [
         Band(Edge, -Edge, deep, pale), Mound(0, 190, 420, 420, "#ffffff38"), Mound(0, -110, 1100, 400, "#fff8f0"),
-        Piece("kit/effects/star-white", -175, 120, 44), Piece("kit/effects/sparkle", 180, 130, 44), Piece("kit/effects/star-white", 370, 160, 50),
+        Piece("kit/effects/star-white", -175, 120, 44), Piece("kit/effects/sparkle", 180, 130, 44),
+        Piece("kit/effects/star-white", 370, 160, 50),
         Piece("kit/effects/sparkle", -380, 170, 50),
     ];
 
     /// <summary>A picture in a white rim over a soft shadow.</summary>
-    public static Sprite Card(Vector2 size, float rounding, Sprite[] layers, float zoom = 1)
+    public static Sprite Card(Vector2 size, float rounding, Sprite[] layers)
     {
         const float rim = 14, drop = 12;
         var outline = Sprite.Box(size.X, size.Y - drop, rounding);
-        var picture = Sprite.Stack(layers).Transformed(Matrix3x2.CreateScale(zoom));
         return Sprite.Stack(
             outline.Tinted(Palette.Ink.WithAlpha(0.18f)).Moved(0, -drop / 2),
             outline.Moved(0, drop / 2),
-            Framed("Picture", size - new Vector2(2 * rim, 2 * rim + drop), rounding - rim, picture).Moved(0, drop / 2));
+            Framed("Picture", size - new Vector2(2 * rim, 2 * rim + drop), rounding - rim, layers).Moved(0, drop / 2));
     }
 
     /// <summary>A letter or a digit with a white rim, around a point.</summary>

@@ -7,7 +7,7 @@ public sealed partial class TvScene
 {
     const float Rounding = 64, Gap = 36, BelowBackButton = 200;
 
-    static readonly Vector2 SmallCard = new(440, 400), MiddleCard = new(560, 400), LargeCard = new(700, 660);
+    static readonly Vector2 SmallCard = new(440, 400), WideCard = new(580, 430);
 
     static (string Deep, string Pale)[] Shades =>
         [("#5cc4f7", "#d6f3ff"), ("#ffc83d", "#fff3c4"), ("#a58cff", "#e6dcff"), ("#ff8fa3", "#ffe6e6"), ("#5fd3a0", "#dcf9e6")];
@@ -15,9 +15,11 @@ public sealed partial class TvScene
     static (CAR_TYPE Type, string Form, Rig Rig, string Voice)[] Cars =>
     [
         (CAR_TYPE.POLICE_CAR, "Police", Cast.Police, "Police"), (CAR_TYPE.FOOD_TRUCK, "Foodtruck", Cast.FoodTruck, "FoodTruck"),
-        (CAR_TYPE.SCHOOL_BUS, "Schoolbus", Cast.SchoolBus, "SchoolBus"), (CAR_TYPE.AGITATOR_TRUCK, "Agitator", Cast.Agitator, "Agitator"),
+        (CAR_TYPE.SCHOOL_BUS, "Schoolbus", Cast.SchoolBus, "SchoolBus"),
+        (CAR_TYPE.AGITATOR_TRUCK, "Agitator", Cast.Agitator, "Agitator"),
         (CAR_TYPE.STEAMROLLER, "Steamroller", Cast.Steamroller, "Steamroller"),
-        (CAR_TYPE.AMBULANCE, "Ambulance", Cast.Ambulance, "Ambulance"), (CAR_TYPE.FIRE_TRUCK, "Firetruck", Cast.FireTruck, "FireTruck"),
+        (CAR_TYPE.AMBULANCE, "Ambulance", Cast.Ambulance, "Ambulance"),
+        (CAR_TYPE.FIRE_TRUCK, "Firetruck", Cast.FireTruck, "FireTruck"),
         (CAR_TYPE.GARBAGE_TRUCK, "Garbagetruck", Cast.GarbageTruck, "GarbageTruck"),
         (CAR_TYPE.EXCAVATOR, "Excavator", Cast.Excavator, "Excavator"), (CAR_TYPE.CRANE, "Crane", Cast.Crane, "Crane"),
         (CAR_TYPE.TANK, "Tank", Cast.Tank, "Tank"),
@@ -26,8 +28,10 @@ public sealed partial class TvScene
     static (Fruit_Name Name, string Form)[] Fruits =>
     [
         (Fruit_Name.Strawberry, "Form_Fruit_Strawberry"), (Fruit_Name.Cherries, "Form_Fruit_Cherry"),
-        (Fruit_Name.Pineapple, "Form_Fruit_Pineapple"), (Fruit_Name.Apple, "Form_Fruit_Apple"), (Fruit_Name.Mango, "Form_Fruit_Mango"),
-        (Fruit_Name.Banana, "Form_Fruit_Banana"), (Fruit_Name.Orange, "PombyFruit_Orange"), (Fruit_Name.Grape, "Form_Fruit_Grape"),
+        (Fruit_Name.Pineapple, "Form_Fruit_Pineapple"), (Fruit_Name.Apple, "Form_Fruit_Apple"),
+        (Fruit_Name.Mango, "Form_Fruit_Mango"),
+        (Fruit_Name.Banana, "Form_Fruit_Banana"), (Fruit_Name.Orange, "PombyFruit_Orange"),
+        (Fruit_Name.Grape, "Form_Fruit_Grape"),
         (Fruit_Name.Watermelon, "Form_Fruit_Watermelon"),
     ];
 
@@ -63,24 +67,17 @@ public sealed partial class TvScene
         }
     });
 
-    static void TameScreen(Node screen)
-    {
-        var grid = ShortGrid(screen, LargeCard, rows: 1);
-        AddAnimals(grid, FennimoApps.PombyAnimal_1, GROUP_ANIMAL.HOUSE, TvPictures.Home, "Voice-House-Animals", Cast.Dog, Cast.Cat);
-        AddAnimals(grid, FennimoApps.PombyAnimal_1, GROUP_ANIMAL.FARM, TvPictures.Farm, "Voice-Farm-Animals", Cast.Cow, Cast.Chicken);
-    }
+    static void AnimalScreen(Node screen) => AddHabitats(screen, FennimoApps.PombyAnimal_1,
+        (Cast.Dog, Cast.Cat), (Cast.Cow, Cast.Chicken), (Cast.Bear, Cast.Squirrel), (Cast.Hippo, Cast.Frog));
 
-    static void WildScreen(Node screen)
-    {
-        var grid = ShortGrid(screen, LargeCard, rows: 1);
-        AddAnimals(grid, FennimoApps.PombyAnimal_2, GROUP_ANIMAL.FOREST, TvPictures.Forest, "Voice-Forest-Animals", Cast.Lion, Cast.Monkey);
-        AddAnimals(grid, FennimoApps.PombyAnimal_2, GROUP_ANIMAL.RIVER, TvPictures.River, "Voice-River-Animals", Cast.Hippo, Cast.Frog);
-    }
+    static void SecondAnimalScreen(Node screen) => AddHabitats(screen, FennimoApps.PombyAnimal_2,
+        (Cast.Parrot, Cast.Mouse), (Cast.Horse, Cast.Sheep), (Cast.Lion, Cast.Monkey), (Cast.Flamingo, Cast.Turtle));
 
     static void FirstStoriesScreen(Node screen)
     {
-        var grid = ShortGrid(screen, MiddleCard, rows: 2);
-        Node Add(FennimoApps pack, Sprite[] picture, string voice) => AddButton(grid, $"{pack}", MiddleCard, picture, new() { appName = pack }, voice);
+        var grid = ShortGrid(screen, WideCard);
+        Node Add(FennimoApps pack, Sprite[] picture, string voice) =>
+            AddButton(grid, $"{pack}", WideCard, picture, new() { appName = pack }, voice);
 
         var shapes = Add(FennimoApps.PombyShape, TvPictures.Meadow, "Voice-Shapes");
         shapes.Add("Triangle").At(0, -110).Rig(Cast.Triangle, "Dance", height: 240);
@@ -94,35 +91,46 @@ public sealed partial class TvScene
 
     static void AlphabetScreen(Node screen)
     {
-        var grid = ShortGrid(screen, SmallCard, rows: 2);
+        var grid = ShortGrid(screen, SmallCard);
         Rig[] examples = [Cast.Jeep, Cast.Cat, Lively.Picture("stock/shortcake"), Lively.Picture("kit/scenery/tree"), Cast.Apple];
         foreach (var group in Enum.GetValues<GROUP_ALPHABET>())
         {
-            AddButton(grid, $"{group}", SmallCard, Party((int)group), new() { appName = FennimoApps.DududEzuredoz, groupAlphabet = group })
+            AddButton(grid, $"{group}", SmallCard, Party((int)group), new() { appName = FennimoApps.DududEzuredoz,
+                groupAlphabet = group })
                 .Add("Example").Rig(examples[(int)group].Fitting(300, 280).Centered(), "Idle");
         }
     }
 
-    static void AddAnimals(Node grid, FennimoApps pack, GROUP_ANIMAL group, Sprite[] picture, string voice, Rig big, Rig small)
+    static void AddHabitats(Node screen, FennimoApps pack, params (Rig Big, Rig Small)[] dwellers)
     {
-        var button = AddButton(grid, $"{group}", LargeCard, picture, new() { appName = pack, groupAnimal = group }, voice, zoom: 1.15f);
-        button.Add("Big").At(120, -230).Rig(big.Fitting(390, 380), "Idle");
-        button.Add("Small").At(-180, -275).Rig(small.Flipped().Fitting(270, 290), "Idle");
+        var grid = ShortGrid(screen, WideCard);
+        (Sprite[] Picture, string Name)[] habitats =
+            [(TvPictures.Home, "House"), (TvPictures.Farm, "Farm"), (TvPictures.Forest, "Forest"), (TvPictures.River, "River")];
+        foreach (var group in Enum.GetValues<GROUP_ANIMAL>())
+        {
+            var ((picture, name), (big, small)) = (habitats[(int)group], dwellers[(int)group]);
+            var info = new ScreenTVButtonPlayInfo { appName = pack, groupAnimal = group };
+            var button = AddButton(grid, $"{group}", WideCard, picture, info, $"Voice-{name}-Animals");
+            button.Add("Big").At(90, -165).Rig(big.Fitting(300, 280), "Idle");
+            button.Add("Small").At(-150, -170).Rig(small.Flipped().Fitting(200, 210), "Idle");
+        }
     }
 
     static Sprite[] Party(int index) => TvPictures.Party(Shades[index % Shades.Length].Deep, Shades[index % Shades.Length].Pale);
 
     /// <summary>Two rows that scroll sideways; the manager sizes them.</summary>
     static GridLayout LongGrid(Node screen, Action<Node> fill) => screen.Stretch(new Insets(0, BelowBackButton, 0, 0))
-        .Scrolls(Axis.Horizontal, content => content.Grid(SmallCard, Gap, rows: 2).Do(fill))["Viewport/Content"].Require<GridLayout>();
+        .Scrolls(Axis.Horizontal, content =>
+            content.Grid(SmallCard, Gap, rows: 2).Do(fill))["Viewport/Content"].Require<GridLayout>();
 
-    static Node ShortGrid(Node screen, Vector2 card, int rows) =>
-        screen.Stretch().Add("Content").Anchor(Corner.Center, 0, -40).Grid(card, Gap, rows);
+    static Node ShortGrid(Node screen, Vector2 card) =>
+        screen.Stretch().Add("Content").Anchor(Corner.Center, 0, -40).Grid(card, Gap, rows: 2);
 
-    static Node AddButton(
-        Node grid, string name, Vector2 size, Sprite[] picture, ScreenTVButtonPlayInfo info, string? voice = null, float zoom = 1)
+    static Node AddButton(Node grid, string name, Vector2 size, Sprite[] picture, ScreenTVButtonPlayInfo info,
+        string? voice = null)
     {
         info.voiceClip = voice is null ? null : SoundClip.Named(voice);
-        return grid.Add(name).Size(size).Image(TvPictures.Card(size, Rounding, picture, zoom)).Button().With<AnimationUIButton>().With(info);
+        return grid.Add(name).Size(size).Image(TvPictures.Card(size, Rounding, picture)).Button().With<AnimationUIButton>()
+            .With(info);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
 
     /// <summary>Each opens the grid that a child comes back to after that pack's films.</summary>
     public override IReadOnlyList<string> Entries =>
-        [nameof(Pomby123_New), nameof(PombyFruit), nameof(PombyAnimal_1), nameof(PombyAnimal_2), nameof(PombyCar), nameof(PombyShape)];
+        [nameof(Pomby123_New), nameof(PombyFruit), nameof(PombyAnimal_1), nameof(PombyAnimal_2), nameof(PombyCar),
+            nameof(PombyShape)];
 
     public override void Prepare(string? entry)
     {
@@ -40,7 +41,7 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
         AddTvSide(root, canvas.Add("Screen Menu").Stretch().Group());
         chooseSide = canvas.Add("Screen Choose").Stretch().Group(alpha: 0, catchesPointer: false);
         manager.screen_Choose = chooseSide.Require<UiGroup>();
-        chooseSide.Add("Veil").Stretch().Plate(Palette.Sea.WithAlpha(0.45f));
+        chooseSide.Add("Stage", AddStage);
         AddCategories();
         manager.btnBack = chooseSide.TwoTapButton("Button Back", Icon.Back).Require<TwoTapButton>();
     }
@@ -49,7 +50,6 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
     {
         stage.Room(horizon: -110, wall: Color.Hex("#cdeeff"), furnished: false);
         var room = stage.Add("Furniture");
-        room.Strip("bunting", HalfHeight + 4, 0.9f).Bob(3, 4);
         room.Add("Porthole").At(Screen.Pick(640, 760, 800), 280).Sprite("hub/tv/porthole", Screen.Pick(220, 290, 290));
         room.Prop("picture", -Screen.Pick(635, 760, 800), 330, 0.7f).Sway(1.5f, 5);
         room.Prop("plant", -1010, -150, 1.1f).Sway(0.8f, 5);
@@ -57,11 +57,23 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
         room.OrderAll(ScreenTVManager.ThumbnailOrder - 10);
     }
 
+    /// <summary>The inside of the TV, before which the grids stand.</summary>
+    static void AddStage(Node inside)
+    {
+        inside.Band("Sky", HalfHeight, -HalfHeight, Color.Hex("#6f8cff"), Palette.Sky, Color.Hex("#c4efff"));
+        inside.Prop("cloud-long", -300, 450, 0.8f).Drift(9);
+        inside.Prop("cloud-small", 900, 120).Drift(12);
+        inside.Prop("cloud", -1000, -40).Drift(7);
+        inside.Prop("air-balloon", 940, 400, 0.6f).Bob(18, 6).Sway(3, 5);
+        inside.Strip("cloud-bank", -HalfHeight - 40, 1.3f, speed: -10).Tint(Color.Hex("#a5dcfa"));
+    }
+
     void AddTv(Node root)
     {
         tv = root.Add("Screen Bound").Sprite("hub/tv/set");
         manager.tvBound = tv.Require<SpriteView>();
-        manager.playButton = tv.Add("Play TV").At(0, -235).Sprite(Icon.Play.Button(), 210).Order(1).Pulse(0.05f, 1.2f).Require<SpriteView>();
+        manager.playButton = tv.Add("Play TV").At(0, -235).Sprite(Icon.Play.Button(), 210).Order(1).Pulse(0.05f, 1.2f)
+            .Require<SpriteView>();
     }
 
     void AddTvSide(Node root, Node side)
@@ -71,7 +83,7 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
         side.Add("Viewer").At(-viewerX, -225).Rig(Cast.Wendra, "Idle", height: 320);
         side.Add("Viewer").At(viewerX, -225).Rig(Cast.Zud, "Idle", height: 270);
 
-        var width = Screen.Pick(3.9f, 5.2f, 5.2f) * IconPitch;
+        var width = Screen.Pick(3.3f, 5.2f, 5.2f) * IconPitch;
         var carousel = side.Add("Carousel").Anchor(Corner.Center, 0, CarouselY).Size(width, CarouselHeight)
             .Plate(Color.White.WithAlpha(0.55f), CarouselHeight / 2).Clips().Carousel(IconPitch, content => icons = content);
         var ring = manager.contentScroll = carousel.Require<Carousel>();
@@ -92,8 +104,9 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
     {
         Offer("100", TvPictures.Numbers, TvRigs.Hundred, Palette.Violet, NumberScreen, ["Voice-Numbers"], Pomby123_New);
         Offer("Fruit", TvPictures.Fruit, Cast.Strawberry, Palette.Sun, FruitScreen, ["Voice-Fruits"], PombyFruit);
-        Offer("Animal", TvPictures.FarmAnimals, Cast.Cow, Palette.Grass, TameScreen, ["Voice-Animals"], PombyAnimal_1);
-        Offer("Animal 2", TvPictures.WildAnimals, Cast.Lion, Palette.Leaf, WildScreen, ["Voice-Animals", "2-r"], PombyAnimal_2);
+        Offer("Animal", TvPictures.FarmAnimals, Cast.Cow, Palette.Grass, AnimalScreen, ["Voice-Animals"], PombyAnimal_1);
+        Offer("Animal 2", TvPictures.WildAnimals, Cast.Lion, Palette.Leaf, SecondAnimalScreen, ["Voice-Animals", "2-r"],
+            PombyAnimal_2);
         Offer("CarTruck", TvPictures.Vehicles, Cast.FireTruck, Palette.Sky, CarScreen, ["Voice-Cars"], PombyCar);
         Offer("Pombies", TvPictures.FirstStories, Cast.Star, Palette.Red, FirstStoriesScreen, ["Voice-First-Stories"],
             Pomby123_Old, PombyABC_Old, PombyShape, PombyColor);
@@ -104,7 +117,8 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
         chooseSide.Add("Screen Alphabet", AlphabetScreen).Inactive();
     }
 
-    void Offer(string name, Sprite[] picture, Rig mascot, Color color, Action<Node> grid, string[] voices, params FennimoApps[] packs)
+    void Offer(string name, Sprite[] picture, Rig mascot, Color color, Action<Node> grid, string[] voices,
+        params FennimoApps[] packs)
     {
         var (icon, emoIcon) = AddIcon(icons, name, mascot, color);
         icon.OnTap(manager.OnClickIcon, manager.Categories.Count);
@@ -118,7 +132,8 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
         var size = TvPictures.ScreenSize;
         var thumbnail = tv.Add($"Image {name}").At(screenCentre).Sprite(Collage.Framed(name, size, 60, picture))
             .Order(ScreenTVManager.ThumbnailOrder).With<CScreenTVContentHandler>().Inactive();
-        var overlay = thumbnail.Add("Canvas").Size(size).AsCanvas(new() { Space = CanvasSpace.World }).Order(ScreenTVManager.ThumbnailOrder + 1);
+        var overlay = thumbnail.Add("Canvas").Size(size).AsCanvas(new() { Space = CanvasSpace.World })
+            .Order(ScreenTVManager.ThumbnailOrder + 1);
         overlay.Add("PlayBtn").Stretch(new Insets(0, 0, 0, -120)).OnTap(manager.OnClickPlay);
         overlay.Add("Dim").Dim().Inactive();
         overlay.Add("ContentFollower");
@@ -129,10 +144,13 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
     static (Node Icon, Node EmoIcon) AddIcon(Node parent, string name, Rig mascot, Color color)
     {
         var figure = mascot.WithoutShadow().Fitting(IconSize * 0.7f, IconSize * 0.7f).Centered();
-        var face = Sprite.Stack(Sprite.Disc(IconSize - 50).Tinted(color), Sprite.Disc(IconSize - 130).Tinted(color.Lighter(0.3f)));
-        var icon = parent.Add($"Icon {name}").Anchor(Corner.Center).Size(IconSize, IconSize).Image(Sprite.Stack(Sprite.Disc(IconSize), face));
+        var face = Sprite.Stack(Sprite.Disc(IconSize - 50).Tinted(color),
+            Sprite.Disc(IconSize - 130).Tinted(color.Lighter(0.3f)));
+        var icon = parent.Add($"Icon {name}").Anchor(Corner.Center).Size(IconSize, IconSize)
+            .Image(Sprite.Stack(Sprite.Disc(IconSize), face));
         icon.Add("Figure").Rig(figure, "Idle");
-        var emoIcon = icon.Add($"Emo Icon {name}").Sprite(Sprite.Stack(Sprite.Disc(IconSize + 24).Tinted(Palette.Sun), Sprite.Disc(IconSize - 24), face));
+        var emoIcon = icon.Add($"Emo Icon {name}")
+            .Sprite(Sprite.Stack(Sprite.Disc(IconSize + 24).Tinted(Palette.Sun), Sprite.Disc(IconSize - 24), face));
         emoIcon.Add("Figure").Rig(figure, "Dance");
         return (icon, emoIcon.Inactive());
     }

@@ -36,7 +36,8 @@ public sealed class ScreenTV_PombyShape_Old : Component
             return;
         timeShowText = caption.Seconds;
         text.Get<Animator>()?.Speed = caption.BounceSpeed;
-        Tween.Value(text.Style.Color, Color.Hex(caption.Color), TintSeconds, tint => text.Style = Captions.Style(caption.FontSize, tint))
+        Tween.Value(text.Style.Color, Color.Hex(caption.Color), TintSeconds, tint =>
+            text.Style = Captions.Style(caption.FontSize, tint))
             .For(text).Unscaled();
     }
 

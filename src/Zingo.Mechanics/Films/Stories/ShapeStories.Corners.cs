@@ -31,23 +31,25 @@ static partial class ShapeStories
             stage.Strip("glints", -470, 1.3f, speed: 50).Order(-1);
         })
         .Prop("left", Drawn("bank"), -250, -170).Prop("right", Drawn("bank").Flipped(), 250, -170)
-        .Prop("carrot", Drawn("carrot").Sized(260), -800, -165, (12.2, Wobble(8, 0.9f) & Size(Whole, (0.3, 0.7), (0.6, 0.4), (0.9, 0))))
-        .Actor("rectangle", Cast.Rectangle.WithoutShadow(), -Wings, -160, 420,
-            (4.2, Go(Walk, 1.7f, 1000)), (5.9, Wave), (7.2, LeapBy(550, -415), "Jump-Fun"), (7.8, TuckLegs),
+        .Prop("carrot", Drawn("carrot").Sized(260), -800, -165,
+            (12.2, Wobble(8, 0.9f) & Size(Whole, (0.3, 0.7), (0.6, 0.4), (0.9, 0))))
+        .Actor("rectangle", Cast.Rectangle.WithoutShadow(), -Wings - 100, -160, 420,
+            (4.2, Go(Walk, 1.7f, 1100)), (5.9, Wave), (7.2, LeapBy(550, -415), "Jump-Fun"), (7.8, TuckLegs),
             (7.8, Gestures.RaiseArms(100).Lasting(0.3f)), (9, Face.Laughing.For(1.8f)), (12.4, Face.Happy.For(2.4f)))
         .Actor("rabbit", Cast.Rabbit, 1050, -160, 360,
             (0, Go(Bounce, 1.4f, -620)), (1.5, Scared), (3.6, Sad), (7.6, Surprise), (8.6, LeapBy(-290), "Jump-short"),
-            (9.6, LeapBy(-290), "Jump-short"), (10.6, LeapBy(-430), "Jump-short"), (12.1, Bite.Then(Chew.Times(2)), "Chew"), (13.3, Cheer))
+            (9.6, LeapBy(-290), "Jump-short"), (10.6, LeapBy(-430), "Jump-short"), (12.1, Bite.Then(Chew.Times(2)), "Chew"),
+            (13.3, Cheer))
         .Burst(7.9f, Effect.Splash, 0, -520)
         .Told(0.5f, 4.9f, 11.3f);
 
     /// <summary>The square is the step from which the mouse reaches the cheese.</summary>
-    static Story Square => new Story("Square", 14, "Music-Tiptoe", stage => stage.Room().Without("window", "clock", "picture", "plant"))
-        .Prop("shelf", Scenery("shelf", 100), -620, -10)
-        .Prop("cheese", Thing("stock/cheese-wedge", 170), -500, 84,
+    static Story Square => new Story("Square", 14, "Music-Tiptoe", stage => Playroom(stage, "#ffd9d9").Without("window", "plant"))
+        .Prop("shelf", Scenery("shelf", 100), -620, -30)
+        .Prop("cheese", Thing("stock/cheese-wedge", 170), -500, 64,
             (10.4, Wobble(6, 1.2f) & Size(Whole, (0.3, 0.75), (0.7, 0.4), (1.2, 0))))
-        .Actor("square", Cast.Square, Wings - 100, Ground - 10, 490,
-            (3.8, Go(Walk, 2.6f, -1510)), (6.4, Nod), (8.2, Gestures.Stretch(1, 0.9, 1).Lasting(0.4f)),
+        .Actor("square", Cast.Square, Wings, Ground - 10, 490,
+            (3.8, Go(Walk, 2.6f, -1610)), (6.4, Nod), (8.2, Gestures.Stretch(1, 0.9, 1).Lasting(0.4f)),
             (8.6, Gestures.RaiseArms(110).Lasting(0.4f).AndBack(Pause(1)) & Face.Laughing), (11.8, Clap))
         .Actor("mouse", Cast.Mouse.WithoutShadow(), 250, Ground - 20, 250,
             (0, Go(Run, 1.1f, -750)), (1.3, Jump, "Jump-short"), (2.4, Leap(0.9f, 0.6f), "Jump-short"), (3.5, Sad, "Call-Mouse"),
@@ -61,23 +63,27 @@ static partial class ShapeStories
             stage.Sea(time: Daytime.Night).Without("moon", "buoy", "sailboat", "gull");
             NearWaves(stage, -420, Color.Hex("#7c9cf0"));
         })
-        .Prop("halo", Rig.From("kit/effects/glow").Sized(900), -450, 290, (0, Fade(Whole, (0, 0.6), (1.2, 0.6), (1.6, 0), (8, 0), (8.6, 0.7))))
+        .Prop("halo", Rig.From("kit/effects/glow").Sized(900), -450, 290,
+            (0, Fade(Whole, (0, 0.6), (1.2, 0.6), (1.6, 0), (8, 0), (8.6, 0.7))))
         .Prop("spout", Drawn("spout").Sized(420), -450, -270,
             (7.3, Size(Whole, (0, 0), (0.8, 1, Ease.OutQuad), (1.8, 1), (2.3, 0)) & Jiggle("body", 0.04f, 0.25f), "Water-Spray"))
-        .Actor("whale", Cast.Whale, -380, -1300, 500,
-            (4.6, Glide(1.2f, 0, 700, Ease.OutBack), "Call-Whale"), (6.5, Gestures.Stretch((0.7, 0.85), (0.9, 1.1), (1.3, 1))),
+        .Actor("whale", Cast.Whale.Tint("skin", Color.Hex("#8fd0ff")).Hiding("fin_top"), -380, -1300, 500,
+            (4.6, Glide(1.2f, 0, 790, Ease.OutBack), "Call-Whale"), (6.5, Gestures.Stretch((0.7, 0.85), (0.9, 1.1), (1.3, 1))),
             (9.8, TurnAround.Then(Go(Swim, 2.6f, 650) & Face.Laughing)))
-        .Actor("star", Cast.Star.WithoutShadow(), -450, 90, 410,
-            (0.1, Dance.For(1.1f)), (1.2, Glide(0.9f, 0, -660, Ease.InQuad) & Revolve(1, 0.9f, 220) & Face.Surprised, "Fall-short"),
-            (2.1, Bob(Whole, 18, 1.3f).For(2.6f) & Cry.For(2.6f)), (4.9, Glide(0.8f, 0, 400, Ease.OutBack) & Face.Surprised), (5.9, Laugh),
-            (7.5, Glide(0.7f, 0, 260, Ease.OutQuad) & Face.Laughing), (9.6, DanceTwirl.For(3.2f)))
+        .Actor("star", Cast.Star.WithoutShadow(), -450, 110, 390,
+            (0.1, Dance.For(1.1f)), (1.2, Glide(0.9f, 0, -660, Ease.InQuad) & Revolve(1, 0.9f, 220) & Face.Surprised,
+                "Fall-short"),
+            (2.1, Bob(Whole, 18, 1.3f).For(2.6f) & Cry.For(2.6f)), (4.9, Glide(0.8f, 0, 370, Ease.OutBack) & Face.Surprised),
+            (5.9, Laugh),
+            (7.5, Glide(0.7f, 0, 290, Ease.OutQuad) & Face.Laughing), (9.6, Dance.For(3.2f)))
         .Burst(2.05f, Effect.Splash, -450, -420, 1.5f).Burst(8.3f, Effect.Sparkle, -450, 300, 1.5f)
         .Told(1.9f, 5.5f, 10.2f);
 
     /// <summary>Rain falls on a house with no roof, until the triangle becomes one.</summary>
-    static Story Triangle => new Story("Triangle", 18, "Music-Playtime", stage => stage.Meadow().Without("cottage", "Sun", "cloud"))
-        .Prop("rainbow", Scenery("rainbow", 620), -300, -240, (13.6, Fade(Whole, (0, 0), (1.2, 0.9)), "Magic-Chime"))
-        .Actor("pig", Cast.Pig, 900, Ground - 50, 330,
+    static Story Triangle => new Story("Triangle", 18, "Music-Playtime", stage =>
+        stage.Beach().Without("Sun", "cloud", "islet", "parasol", "sandcastle", "beach-ball"))
+        .Prop("rainbow", Scenery("rainbow", 620), -340, -170, (13.6, Fade(Whole, (0, 0), (1.2, 0.9)), "Magic-Chime"))
+        .Actor("pig", Cast.Pig, 960, Ground - 50, 330,
             (0, Go(Walk, 2, -800)), (2.1, LookAround), (4.7, Surprise, "Call-Pig"), (5.8, Cry.For(3.6f)), (11.6, Surprise),
             (12.8, ShakeOff), (14.6, Cheer, "Call-Pig"), (16.2, Dance.For(1.6f)))
         .Prop("house", Drawn("house"), -340, Ground, (11.6, Squash(Whole, 1, 0.93, 1.03, 1).Lasting(0.4f)))
@@ -85,9 +91,11 @@ static partial class ShapeStories
             .Prop($"rain{i}", Rig.Film("rain").Actor("high", Drawn("rain")).Actor("low", Drawn("rain"), y: -220), x, 360,
                 (4.4, Fade(Whole, (0, 0), (0.3, 1), (7.4, 1), (7.9, 0)) & Cycle(Whole, Channel.Y, 0.4f, t => -220 * t, i * 0.4f)))
             .Prop($"cloud{i}", Scenery("cloud", 300), x - 1800, 270,
-                (0, Shade(Whole, Color.Hex("#9aa3c8")).Lasting(0.01f)), (2.4, Glide(2, 1800)), (11.9, Glide(1.2f, 0, 600, Ease.InQuad))))
+                (0, Shade(Whole, Color.Hex("#9aa3c8")).Lasting(0.01f)), (2.4, Glide(2, 1800)),
+                (11.9, Glide(1.2f, 0, 600, Ease.InQuad))))
         .Actor("triangle", Cast.Triangle, Wings, Ground, 560,
-            (7, Go(Run, 1.8f, -920)), (9, Wave), (10.6, Leap(0.45f, 0.8f) & Glide(0.8f, -970, 235, Ease.Linear).After(0.18f), "Jump-Fun"),
+            (7, Go(Run, 1.8f, -920)), (9, Wave),
+            (10.6, Leap(0.45f, 0.8f) & Glide(0.8f, -970, 235, Ease.Linear).After(0.18f), "Jump-Fun"),
             (11.3, TuckLegs), (12.5, Laugh), (15, Wave))
         .Sound(4.4f, "Raining_LOOP").Sound(12, "Raining_STOP").Burst(11.6f, Effect.Stars, -340, -60)
         .Told(0.6f, 5, 8, 14.6f);
@@ -97,6 +105,7 @@ static partial class ShapeStories
     /// <summary>Comes in from one side, flutters about, and lands on a corner at a given second.</summary>
     static Motion Flit(int side, Vector2 corner, float height, float lands) => MoveThrough(Whole,
         (0, side * Wings - corner.X, height - corner.Y), (2.2, side * 620 - corner.X, height + 90 - corner.Y),
-        (lands - 1.8, side * 780 - corner.X, height - 50 - corner.Y), (lands - 0.8, side * 560 - corner.X, height + 50 - corner.Y),
+        (lands - 1.8, side * 780 - corner.X, height - 50 - corner.Y),
+        (lands - 0.8, side * 560 - corner.X, height + 50 - corner.Y),
         (lands, 0, 0));
 }

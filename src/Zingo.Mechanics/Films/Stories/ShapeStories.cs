@@ -21,7 +21,8 @@ static partial class ShapeStories
             (4.6, DropIn, "Fall-short"), (5.8, Jump), (7.2, (MoveX(Whole, 0, -70, 0) & Face.Excited).Lasting(0.55f).Times(4)),
             (10.6, Cheer))
         .Actor("mother", Cast.Duck.Flipped(), -Wings, Ground - 20, 460,
-            (7.6, Go(Walk, 2.2f, 880)), (9, Call, "Call-Duck"), (10.4, LowerHead.Strength(0.5f).AndBack(Pause(1.2f)) & Face.Happy))
+            (7.6, Go(Walk, 2.2f, 880)), (9, Call, "Call-Duck"),
+            (10.4, LowerHead.Strength(0.5f).AndBack(Pause(1.2f)) & Face.Happy))
         .Actor("duckling", Cast.Duck, 1100, Ground - 50, 270,
             (0, Go(Walk, 1.6f, -560)), (1.6, TurnAround), (2.5, TurnAround), (3, Cry.For(1.9f), "Call-Chick"), (5, Surprise),
             (8, Go(Run, 2.2f, -870)), (10.3, Cheer, "Call-Chick"))
@@ -30,13 +31,14 @@ static partial class ShapeStories
 
     /// <summary>The cart loses its wheel, and the circle rolls in its place.</summary>
     static Story Circle => new Story("Circle", 15.5f, "Music-Stroll", stage => stage.Farm())
-        .Prop("stone", Scenery("rock", 70), 130, Ground - 16)
-        .Actor("horse", Cast.Horse, 330, Ground, 500,
+        .Prop("stone", Scenery("rock", 70), 170, Ground - 16)
+        .Actor("horse", Cast.Horse, 440, Ground, 500,
             (0, Go(Walk, 3, -650)), (3.2, Surprise, "Call-Horse"), (4.4, Sad), (7, Face.Sad.For(1.6f)), (9.6, RearUp),
             (11.5, Walk.For(4).By(-480) & Face.Happy))
-        .Prop("cart", Drawn("cart"), 930, Ground + 200,
+        .Prop("cart", Drawn("cart"), 930, Ground + 175,
             (0, Glide(3, -650, 0, Ease.OutSine) & Bob(Whole, 4, 0.5f)),
-            (3, MoveY(Whole, (0.15, 40), (0.8, -110, Ease.OutBounce)) & Turn(Whole, (0.2, 0), (0.8, -17, Ease.OutBounce)), "Thud"),
+            (3, MoveY(Whole, (0.15, 40), (0.8, -110, Ease.OutBounce)) & Turn(Whole, (0.2, 0), (0.8, -17, Ease.OutBounce)),
+                "Thud"),
             (8.8, Glide(0.5f, 0, 110, Ease.OutBack) & Turn(Whole, (0.5, 17)), "Snap"),
             (11.5, Glide(4, -480, 0, Ease.Linear) & Bob(Whole, 4, 0.5f)))
         .Prop("wheel", Drawn("wheel"), 930, Ground + 143,
@@ -51,31 +53,35 @@ static partial class ShapeStories
         .Told(0.5f, 3.8f, 6.6f, 11.8f);
 
     /// <summary>A lamb is afraid of the dark until the crescent climbs into the sky to be its moon.</summary>
-    static Story Crescent => new Story("Crescent", 12.5f, "Music-Lullaby", stage => stage.Meadow(time: Daytime.Night).Without("moon"))
-        .Prop("halo", Rig.From("kit/effects/glow").Sized(1000), 600, 190, (4.1, Fade(Whole, (0, 0), (0.8, 0.7))))
+    static Story Crescent => new Story("Crescent", 12.5f, "Music-Lullaby", stage =>
+        stage.Meadow(time: Daytime.Night).Without("moon"))
+        .Prop("halo", Rig.From("kit/effects/glow").Sized(1000), 600, 270, (4.1, Fade(Whole, (0, 0), (0.8, 0.7))))
         .Prop("light", Rig.From("kit/effects/glow").Sized(1100), -220, Ground + 130, (4.4, Fade(Whole, (0, 0), (1.5, 0.35))))
         .Actor("lamb", Cast.Sheep.Flipped(), -220, Ground, 420,
-            (0, Shade(Whole, Color.Hex("#9a9fd8")).Lasting(0.01f)), (0.3, Scared, "Call-Sheep"), (2.6, Tremble.For(1.6f) & Face.Afraid),
-            (4.2, Shade(Whole, Color.Hex("#9a9fd8"), Color.White)), (4.5, Surprise), (5.8, Hop & Face.Laughing), (7.4, FallAsleep),
+            (0, Shade(Whole, Color.Hex("#9a9fd8")).Lasting(0.01f)), (0.3, Scared, "Call-Sheep"),
+            (2.6, Tremble.For(1.6f) & Face.Afraid),
+            (4.2, Shade(Whole, Color.Hex("#9a9fd8"), Color.White)), (4.5, Surprise), (5.8, Hop & Face.Laughing),
+            (7.4, FallAsleep),
             (9.4, Face.Asleep.For(3.1f)))
-        .Actor("crescent", Cast.Crescent.WithoutShadow(), Wings - 200, Ground, 450,
-            (0.8, Go(Walk, 1.8f, -900)), (2.6, Nod), (3.3, LeapBy(150, 380), "Rise-Up"), (4.4, Wave),
+        .Actor("crescent", Cast.Crescent.WithoutShadow(), Wings, Ground, 450,
+            (0.8, Go(Walk, 1.8f, -1100)), (2.6, Nod), (3.3, LeapBy(150, 450), "Rise-Up"), (4.4, Wave),
             (6.2, Rock(Whole, 7, 3).For(6) & Face.Happy))
-        .Burst(4.1f, Effect.Sparkle, 600, 200, 1.4f)
+        .Burst(4.1f, Effect.Sparkle, 600, 270, 1.4f)
         .Sound(8.6f, "Snore")
         .Told(0.9f, 6.1f, 9.8f);
 
     /// <summary>A lonely puppy gets a hug from the heart.</summary>
-    static Story Heart => new Story("Heart", 13, "Music-Meadow", stage => stage.Room(wall: Color.Hex("#e6e0ff")).Without("clock", "picture"))
+    static Story Heart => new Story("Heart", 13, "Music-Meadow", stage => Playroom(stage, "#e6e0ff"))
         .Prop("ball", Scenery("beach-ball", 130).Centered(), -90, Ground + 55,
             (1, Glide(2, 1500, 0, Ease.InSine) & Turn(Whole, (2, -700, Ease.InSine)), "Bounce"))
         .Actor("puppy", Cast.Dog.Flipped(), -330, Ground, 440,
             (0.5, Bite), (0, Face.Sad.For(2)), (2, Cry.For(2.6f), "Sad-Cute-B"), (4.7, Surprise),
             (5.8, Gestures.Bend(6).Lasting(0.4f).AndBack(Pause(2.4f)) & Face.Happy & WagTail), (9, Hop, "Corgi-Bark-Cute"),
             (9.8, Dance.For(3)))
-        .Actor("heart", Cast.Heart, Wings - 100, Ground - 20, 480,
-            (2.6, Go(Bounce, 2, -1080)), (4.6, Gestures.RaiseArms(85).Lasting(0.4f).AndBack(Pause(3.2f)), "Happy-B"),
-            (5.1, Go(Walk, 0.7f, -300)), (5.8, Gestures.Bend(12).Lasting(0.4f).AndBack(Pulse("body", 0.05f, 0.6f).For(2.4f)) & Face.Happy),
+        .Actor("heart", Cast.Heart, Wings, Ground - 20, 480,
+            (2.6, Go(Bounce, 2, -1180)), (4.6, Gestures.RaiseArms(85).Lasting(0.4f).AndBack(Pause(3.2f)), "Happy-B"),
+            (5.1, Go(Walk, 0.7f, -190)),
+            (5.8, Gestures.Bend(12).Lasting(0.4f).AndBack(Pulse("body", 0.05f, 0.6f).For(2.4f)) & Face.Happy),
             (9, LeapBy(200)), (9.8, Dance.For(3)))
         .Burst(6.2f, Effect.Hearts, -120, 40, 1.4f).Burst(8, Effect.Hearts, -120, 40)
         .Told(0.8f, 7.4f, 10.2f);
@@ -85,7 +91,8 @@ static partial class ShapeStories
         .Actor("oval", Cast.Oval.WithoutShadow(), -200, Ground + 50, 480,
             (6.1, Grow(0.3f)), (6.1, LeapBy(380, -60, 0.5f), "Jump-Fun"), (7.2, Wave), (9, DanceTwirl.For(4)))
         .Prop("egg", Rig.Film("egg").Actor("bottom", Drawn("egg-bottom")).Actor("top", Drawn("egg-top")), -200, Ground + 20,
-            (3, Wobble(5, 0.6f), "Knock"), (4.3, Wobble(8, 0.6f), "Knock"), (5.3, Wobble(10, 0.6f) & Squash(Whole, 1, 0.88, 1.08, 1).Lasting(0.8f)),
+            (3, Wobble(5, 0.6f), "Knock"), (4.3, Wobble(8, 0.6f), "Knock"),
+            (5.3, Wobble(10, 0.6f) & Squash(Whole, 1, 0.88, 1.08, 1).Lasting(0.8f)),
             (6, (Arc(Whole, -1150, -100, 420, 1.1f) & Turn(Whole, (1.1, 80))).On("top"), "Egg-Shell-Break"))
         .Prop("nest", Drawn("nest"), -200, Ground)
         .Actor("hen", Cast.Chicken, 1150, Ground, 420,

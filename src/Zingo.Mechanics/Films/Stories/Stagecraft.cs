@@ -18,7 +18,8 @@ static class Stagecraft
     /// <summary>Travels in a gait for so many seconds, slowing down as it arrives.</summary>
     public static Motion Go(Motion gait, float seconds, float x, float y = 0) => gait.For(seconds).By(x, y, Ease.OutSine);
 
-    public static Motion Glide(float seconds, float x, float y = 0, Ease ease = Ease.InOutSine) => Move(Whole, x, y, seconds, ease);
+    public static Motion Glide(float seconds, float x, float y = 0, Ease ease = Ease.InOutSine) =>
+        Move(Whole, x, y, seconds, ease);
 
     /// <summary>Grows out of nothing; it is hidden until then.</summary>
     public static Motion Grow(float seconds = 0.4f) => Size(Whole, (0, 0), (seconds, 1, Ease.OutBack));
@@ -37,6 +38,10 @@ static class Stagecraft
     /// <summary>Adds waves in front of the actors, for them to swim in.</summary>
     public static void NearWaves(Node stage, float top, Color light) =>
         stage.Strip("wave-near", top, 1.8f, speed: 30).Tint(light).Bob(8, 3.4f).Order(BeforeTheActors);
+
+    /// <summary>A room whose wall is clear where the caption goes.</summary>
+    public static Node Playroom(Node stage, string wall) =>
+        stage.Room(wall: Color.Hex(wall)).Without("bunting", "clock", "picture");
 
     /// <summary>Takes pieces out of one of the kit's settings, to make room for the story's own.</summary>
     public static Node Without(this Node setting, params string[] pieces)

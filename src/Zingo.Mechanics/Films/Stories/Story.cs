@@ -59,7 +59,8 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
         return root.Rig(film, AnimationName, loop: false).CuedSounds().With(new StoryProjector
         {
             Bursts = [.. Bursts],
-            Veil = root.Add("Veil").Band("White", Wings, -Wings, Palette.Cream).Order(StoryProjector.VeilOrder).Require<SpriteView>(),
+            Veil = root.Add("Veil").Band("White", Wings, -Wings, Palette.Cream).Order(StoryProjector.VeilOrder)
+                .Require<SpriteView>(),
             Music = root.Music(Music, MusicVolume).Require<SoundSource>(),
         });
     }

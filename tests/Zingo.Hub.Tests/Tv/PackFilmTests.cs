@@ -1,0 +1,109 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Tv;
+
+/// <summary>The loaders of the packs' films, played with stand-ins.</summary>
+public class PackFilmTests
+{
+    static readonly Catalog WithStandIns = Play.CatalogWith(typeof(PackFilmTests).Assembly);
+
+    [Theory]
+    [InlineData("PombyCar", "TANK", "Part_1 Final")]
+    [InlineData("PombyFruit", "Mango", "Fruit_StoryMango")]
+    [InlineData("PombyAnimal_1", "FARM", "Chicken Horse Sheep Rabbit Pig Cow")]
+    [InlineData("Pomby123_Old", "ALL", "One Two Three Four Five Six Seven Eight Nine Ten")]
+    public void A_packs_films_play_in_turn_and_lead_back_to_the_tv(string pack, string group, string films)
+    {
+        using var play = Watch(pack, group);
+        foreach (var (film, next) in films.Split(' ').Zip([.. films.Split(' ').Skip(1), "Nothing"]))
+            Assert.False(play.UntilObject(film).Has(next));
+        play.UntilScene(GlobalDefine.ZINGO_TV);
+    }
+
+    [Fact]
+    public void A_letter_film_follows_its_cues_and_stays_when_the_next_is_missing()
+    {
+        using var play = Watch("PombyABC_Old", "ALL").UntilSound("Letter-A").UntilObject("A/Caption").Wait(5);
+        Assert.Equal(new(3), play.Find("A/Caption").LocalScale);
+        play.Leave();
+    }
+
+    [Fact]
+    public void The_number_manager_gets_the_player_and_its_buttons()
+    {
+        using var play = Watch("Pomby123_New", "GROUP_30").UntilObject("GROUP_30").UntilReady();
+        var player = play.Get<StandIn>("GROUP_30").p_manager!;
+        List<string> taps = [];
+        play.Do(() =>
+        {
+            player.UIManager.ShowUIFennimo();
+            player.UIManager.SetEventButtonFennimo(() => taps.Add("back"), () => taps.Add("next"));
+            player.UIManager.ShowDimScreenFullButton();
+        });
+        play.Tap("ReplayBtn").Tap("Button Next").Tap("Button Prev").Tap("Button Back");
+        Assert.Equal(["next", "back"], taps);
+        Assert.Equal("Storyboard", player.BundleInfo?.TopicName);
+    }
+
+    [Fact]
+    public void Skip_steps_through_the_items_and_then_skips_the_film()
+    {
+        var (skip, skips) = (new TestSTB(), 0);
+        using var play = Play.Start(stage => stage.Add("Skip").With(skip));
+        play.Do(() => (skip.items, skip.skipSTB) = ([skip.Node.Add("1").Inactive(), skip.Node.Add("2").Inactive()], () =>
+            skips++));
+        Assert.True(play.Do(skip.OnClickSkip).Has("Skip/2") && skips == 0);
+        play.Do(skip.OnClickSkip);
+        Assert.Equal(1, skips);
+    }
+
+    static Play Watch(string pack, string group) => Play.Start(new PlayOptions { Scene = "", Catalog = WithStandIns }).Do(() =>
+    {
+        UserCache.TV_SaveInfo(pack, group);
+        Scenes.Load(GlobalDefine.ZINGO_SCENE_TV_PLAYER);
+    }).UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER);
+
+    /// <summary>Any pack's film; it ends after two seconds.</summary>
+    sealed class StandIn : Component, IFilmPart, IFinalFilmPart, IFilmSequence, INumberFilmManager
+    {
+        public Node? p_nextObject { get; set; }
+
+        public Action? OnAnimFinish { get; set; }
+
+        public bool p_playAnimCompleteHide { get; set; }
+
+        public Action? OnFinishCallback { get; set; }
+
+        public ITvPlayer? p_manager { get; set; }
+
+        protected override void OnFirstFrame() => After(2, () =>
+        {
+            p_nextObject?.IsActive = true;
+            (OnAnimFinish ?? OnFinishCallback)?.Invoke();
+        });
+    }
+
+    sealed class StandInFilms : IFamily<Template>
+    {
+        public IEnumerable<Template> Members =>
+        [
+            .. Films("Prefabs/TANK", "Part_1 Final", film => film.With<StandIn>()),
+            .. Films("Fruit_Story", "Fruit_StoryMango", film => film.Add("Parts").With<StandIn>()),
+            .. Films("Prefabs/Storyboard_Tv_Manager", "GROUP_30", film => film.With<StandIn>()),
+            .. Films("Prefabs/FARM", "Chicken Horse Sheep Rabbit Pig Cow", film => film.Rig(Cast.Cow, "Cheer", loop: false)),
+            .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",
+                film => film.Rig(Cast.Bot).With(new ScreenTV_PombyNumber123_Old { multipleAnimName = ["Hop", "Wave"] })),
+            .. Films("Prefabs/Letter_Stories", "A", film =>
+            {
+                film.With<ScreenTV_PombyABC_Old>().Add("Caption").Inactive();
+                film.Add("Voice").Sound("Letter-A");
+                var actor = Cast.Bot.Animation("Story", Moves.Cheer, Motion.Cue(0.5f, "Sound"), Motion.Cue(1, "Text"));
+                film.Add("Figure").Rig(actor, "Story", loop: false);
+            }),
+        ];
+
+        static IEnumerable<Template> Films(string folder, string names, Action<Node> build) =>
+            names.Split(' ').Select(name => new Template($"{folder}/{name}", build));
+    }
+}
