@@ -95,8 +95,11 @@ public sealed partial class TvScene
         Rig[] examples = [Cast.Jeep, Cast.Cat, Lively.Picture("stock/shortcake"), Lively.Picture("kit/scenery/tree"), Cast.Apple];
         foreach (var group in Enum.GetValues<GROUP_ALPHABET>())
         {
-            AddButton(grid, $"{group}", SmallCard, Party((int)group), new() { appName = FennimoApps.DududEzuredoz,
-                groupAlphabet = group })
+            AddButton(grid, $"{group}", SmallCard, Party((int)group), new()
+            {
+                appName = FennimoApps.DududEzuredoz,
+                groupAlphabet = group
+            })
                 .Add("Example").Rig(examples[(int)group].Fitting(300, 280).Centered(), "Idle");
         }
     }
@@ -124,7 +127,7 @@ public sealed partial class TvScene
             content.Grid(SmallCard, Gap, rows: 2).Do(fill))["Viewport/Content"].Require<GridLayout>();
 
     static Node ShortGrid(Node screen, Vector2 card) =>
-        screen.Stretch().Add("Content").Anchor(Corner.Center, 0, -40).Grid(card, Gap, rows: 2);
+        screen.Stretch().Add("Content").Anchor(Corner.Center, 0, -85).Grid(card, Gap, rows: 2);
 
     static Node AddButton(Node grid, string name, Vector2 size, Sprite[] picture, ScreenTVButtonPlayInfo info,
         string? voice = null)

@@ -83,7 +83,7 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
         side.Add("Viewer").At(-viewerX, -225).Rig(Cast.Wendra, "Idle", height: 320);
         side.Add("Viewer").At(viewerX, -225).Rig(Cast.Zud, "Idle", height: 270);
 
-        var width = Screen.Pick(3.3f, 5.2f, 5.2f) * IconPitch;
+        var width = Screen.Pick(3.15f, 5.2f, 5.2f) * IconPitch;
         var carousel = side.Add("Carousel").Anchor(Corner.Center, 0, CarouselY).Size(width, CarouselHeight)
             .Plate(Color.White.WithAlpha(0.55f), CarouselHeight / 2).Clips().Carousel(IconPitch, content => icons = content);
         var ring = manager.contentScroll = carousel.Require<Carousel>();

@@ -40,7 +40,7 @@ static partial class ShapeStories
             (0, Go(Bounce, 1.4f, -620)), (1.5, Scared), (3.6, Sad), (7.6, Surprise), (8.6, LeapBy(-290), "Jump-short"),
             (9.6, LeapBy(-290), "Jump-short"), (10.6, LeapBy(-430), "Jump-short"), (12.1, Bite.Then(Chew.Times(2)), "Chew"),
             (13.3, Cheer))
-        .Burst(7.9f, Effect.Splash, 0, -520)
+        .Sound(7.9f, "Thud")
         .Told(0.5f, 4.9f, 11.3f);
 
     /// <summary>The square is the step from which the mouse reaches the cheese.</summary>

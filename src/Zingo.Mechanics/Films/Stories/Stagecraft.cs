@@ -33,7 +33,7 @@ static class Stagecraft
         & Curve(Whole, Channel.Y, seconds, t => hub * (1 - float.CosPi(2 * turns * t)));
 
     /// <summary>Draws in a shape's legs, so that it can be a wheel or a roof.</summary>
-    public static Motion TuckLegs => Size("leg_left", (0.2, 0)) & Size("leg_right", (0.2, 0)) & Hide("shadow");
+    public static Motion TuckLegs => Size("leg_left", (0.2, 0)) & Size("leg_right", (0.2, 0)) & Hide("shadow").WherePossible();
 
     /// <summary>Adds waves in front of the actors, for them to swim in.</summary>
     public static void NearWaves(Node stage, float top, Color light) =>
