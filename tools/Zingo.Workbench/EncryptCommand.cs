@@ -7,7 +7,8 @@ static class EncryptCommand
 {
     public static Command Create()
     {
-        var command = new Command("encrypt", "Enciphers a password. Reads it, then the pass phrase, a line each from standard input.");
+        var command =
+            new Command("encrypt", "Enciphers a password. Reads it, then the pass phrase, a line each from standard input.");
         command.SetAction(_ =>
         {
             if ((Console.ReadLine(), Console.ReadLine()) is not ({ } password, { Length: > 0 } phrase))

@@ -40,18 +40,12 @@ public sealed partial class CPaintingDataManager
     }
 
     /// <summary>Adds the page of a pack that holds only one, and calls back if it was there.</summary>
-    public void Load_Asset_Delivery_Data(string bundleName, Action? loaded)
-    {
-        Run(Steps());
-
-        IEnumerable<Wait> Steps()
+    public void Load_Asset_Delivery_Data(string bundleName, Action? loaded) => Run(
+        CRuntimeAssetBundleLoader.LoadSingleDataAsync(this, FennimoApps.Zingo_Paint, bundleName, typeof(CPageConfig), page =>
         {
-            var request = AssetPack.Fetch(bundleName);
-            yield return Wait.For(request);
-            if (AddPage(request.Result is [var asset, ..] ? asset : null))
+            if (AddPage(page))
                 loaded?.Invoke();
-        }
-    }
+        }));
 
     /// <summary>The child's last painting of a page, if there is one.</summary>
     public static Sprite? LoadPreviewIcon(CPageConfig? page) =>

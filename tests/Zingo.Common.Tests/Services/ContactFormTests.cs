@@ -24,7 +24,8 @@ public sealed class ContactFormTests : IDisposable
         Assert.Equal(CContactUsUIPanel.Default_LineDecor_Color, line.Color);
         Refused(CONTACT_US_INVALID_EMAIL_ADDRESS).Type(".test");
         Refused(CONTACT_US_WRITE_NO_PROBLEM_DESCRIPTION_ERROR).Type(Problem);
-        Refused(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM).Tap("ContactUsPanel/CanvasGroup/CloseBtn").UntilObject("SettingsPanel", 1);
+        Refused(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM).Tap("ContactUsPanel/CanvasGroup/CloseBtn")
+            .UntilObject("SettingsPanel", 1);
     }
 
     [Fact]
@@ -33,8 +34,10 @@ public sealed class ContactFormTests : IDisposable
         using var server = new MailServer(offersTls: true);
         Fill(server).Tap("SendBtn").AwaitPopup(CONTACT_US_SENT_PROBLEM_DESCRIPTION_SUCCESSFULLY).Tap("MainBtn").Wait(1);
         var mail = Assert.Single(server.Received);
-        Assert.Equal(("app@zingo.test", "help@zingo.test", "[Zingo] - User Feedback"), ($"{mail.From}", $"{mail.To}", mail.Subject));
-        Assert.Equal($"Name: \nEmail: mai@home.test\nProblem Description: {Problem}", mail.TextBody!.ReplaceLineEndings("\n").TrimEnd());
+        Assert.Equal(("app@zingo.test", "help@zingo.test", "[Zingo] - User Feedback"),
+            ($"{mail.From}", $"{mail.To}", mail.Subject));
+        Assert.Equal($"Name: \nEmail: mai@home.test\nProblem Description: {Problem}",
+            mail.TextBody!.ReplaceLineEndings("\n").TrimEnd());
         play.Tap("SendBtn").AwaitPopup(CONTACT_US_SUBMISSION_LIMIT);
     }
 

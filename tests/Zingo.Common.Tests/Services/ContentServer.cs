@@ -48,7 +48,8 @@ sealed class ContentServer : IDisposable
         var body = isThere ? await File.ReadAllBytesAsync(Folder + path) : [];
         if (trouble == "damaged")
             body[body.Length / 2] ^= 0xff;
-        var head = $"HTTP/1.1 {(isThere ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var head =
+            $"HTTP/1.1 {(isThere ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
         await client.GetStream().WriteAsync(trouble == "cut" ? body[..(body.Length / 2)] : body);
     }

@@ -107,7 +107,8 @@ public sealed class DownloadTests : IDisposable
         var archive = Archive("note.txt", "same");
         BundleBuilder.Publish(server.Folder, Tracing, [("x.hd", archive), ("x.sd", archive), ("base", archive)]);
         var (hash, group) = (ContentBundle.HashOf(archive), Utility.FolderOf(Tracing));
-        var manifest = new BundleManifest(new() { ["x.hd"] = new(hash, []), ["x.sd"] = new(hash, ["base"]), ["base"] = new(hash, []) });
+        var manifest =
+            new BundleManifest(new() { ["x.hd"] = new(hash, []), ["x.sd"] = new(hash, ["base"]), ["base"] = new(hash, []) });
         File.WriteAllText(Path.Combine(server.Folder, Utility.VersionFolder, group, group), manifest.ToJson());
         server.Troubles["base"] = "missing";
         Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.URL_ERROR, Fetch("x", "sd", "hd").Error);

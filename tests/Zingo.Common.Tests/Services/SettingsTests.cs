@@ -53,7 +53,8 @@ public sealed class SettingsTests : IDisposable
             play.Supply("PROBE_ADDRESS", answers ? $"{host.LocalEndpoint}" : $"127.0.0.1:{ServicePlay.FreePort()}");
         play.Platform.IsNetworkAvailable = online;
         play.Supply("TERMS_OF_USE_WEB_LINK", address).Tap("TermsOfUse")
-            .Await(() => play.Platform.OpenedAddresses.Count > 0 || CZingoUI.Instance.IsShowingPopup(DLC_NO_INTERNET_CONNECTION_V1));
+            .Await(() => play.Platform.OpenedAddresses.Count > 0
+                || CZingoUI.Instance.IsShowingPopup(DLC_NO_INTERNET_CONNECTION_V1));
         Assert.Equal(opens ? [address] : [], play.Platform.OpenedAddresses);
         Assert.False(play.Has("LoadingPanelV1"));
     }

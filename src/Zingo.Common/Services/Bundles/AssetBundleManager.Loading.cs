@@ -43,7 +43,8 @@ public sealed partial class AssetBundleManager
         }
     }
 
-    public AssetBundleLoadAssetOperation DownloadAndLoadAssetAsync(string bundle, AssetManifestData? record, string asset, Type type) =>
+    public AssetBundleLoadAssetOperation DownloadAndLoadAssetAsync(
+        string bundle, AssetManifestData? record, string asset, Type type) =>
         Track(new AssetBundleLoadAssetOperationFull(Request(bundle, record), record?.ManifestNameStr ?? "", asset, type));
 
     public AssetBundleLoadOperation DownloadAndLoadLevelAsync(string bundle, AssetManifestData? record, string scene) =>
@@ -146,7 +147,9 @@ public sealed partial class AssetBundleManager
         var path = string.Join('/', bundle.Split('/').Select(Uri.EscapeDataString));
         var address = Utilities.CombinePathSafely(GetAssetBundleBaseDownloadingURL(bundle), path);
         Track(new AssetBundleDownloadFromWebOperation(bundle, manifest,
-            isManifest ? BundleTransfer.OfManifest(address) : BundleTransfer.OfBundle(address, bundle, hash!, BundleCache.Current)));
+            isManifest
+                ? BundleTransfer.OfManifest(address)
+                : BundleTransfer.OfBundle(address, bundle, hash!, BundleCache.Current)));
         AddDownloadingBundle(bundle);
         return false;
     }

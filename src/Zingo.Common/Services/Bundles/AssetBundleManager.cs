@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>Fetches remote bundles through the cache, and knows for each manifest which are loaded and which have failed.</summary>
+/// <summary>
+/// Fetches remote bundles through the cache, and knows for each manifest which are loaded and which have failed.
+/// </summary>
 /// <remarks>At creation it fetches the manifests, and from then on advances every operation once a frame.</remarks>
 public sealed partial class AssetBundleManager()
     : OnDemandSingleton<AssetBundleManager>("AssetBundleManager", OnLoadType.DO_NOT_DESTROY)

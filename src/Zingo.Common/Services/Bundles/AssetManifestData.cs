@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>What is known of one manifest: the manifest itself once it has arrived, and what an earlier run noted of it.</summary>
+/// <summary>
+/// What is known of one manifest: the manifest itself once it has arrived, and what an earlier run noted of it.
+/// </summary>
 public sealed class AssetManifestData(string manifestName = "")
 {
     public APP_MANIFEST_NAME ManifestName { get; init; }

@@ -11,7 +11,8 @@ public sealed class BundleCache(DataFolder folder)
     public string? Root => folder.Root;
 
     public string[] VersionsOf(string bundle) => ContentBundle.IsSafeName(bundle)
-        ? [.. folder.List(FolderOf(bundle)).Where(file => Path.GetExtension(file) == Ending).Select(file => file[..^Ending.Length])]
+        ? [.. folder.List(FolderOf(bundle)).Where(file => Path.GetExtension(file) == Ending)
+            .Select(file => file[..^Ending.Length])]
         : [];
 
     public void KeepOnly(string bundle, string hash)

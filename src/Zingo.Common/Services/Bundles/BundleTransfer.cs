@@ -29,7 +29,8 @@ public sealed class BundleTransfer
     {
         _ when !IsDone || job.IsCompletedSuccessfully => ASSET_DELIVERY_ERROR_TYPE.NONE,
         HttpRequestException { StatusCode: HttpStatusCode.NotFound } => ASSET_DELIVERY_ERROR_TYPE.URL_ERROR,
-        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } => ASSET_DELIVERY_ERROR_TYPE.NO_CONNECTION,
+        HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError } =>
+            ASSET_DELIVERY_ERROR_TYPE.NO_CONNECTION,
         _ => Utilities.Has_No_Connection() ? ASSET_DELIVERY_ERROR_TYPE.NO_CONNECTION : ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR,
     };
 

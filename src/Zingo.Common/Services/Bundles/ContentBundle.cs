@@ -60,7 +60,9 @@ public sealed class ContentBundle(Dictionary<string, byte[]> files)
         return new(files);
     }
 
-    /// <summary>A file, by its path or its bare name, as a sprite, a manifest, a text or bytes; null if it cannot be one.</summary>
+    /// <summary>
+    /// A file, by its path or its bare name, as a sprite, a manifest, a text or bytes; null if it cannot be one.
+    /// </summary>
     public object? LoadAsset(string name, Type type)
     {
         var path = files.Keys.FirstOrDefault(path => path.Equals(name, StringComparison.OrdinalIgnoreCase)

@@ -5,7 +5,8 @@ namespace Zingo.Common;
 // Which bundles a delivery has, as a map from each one's path to its manifest, and whether they are cached or loaded.
 public static partial class Utilities
 {
-    public static bool ParseDLCConfig(string delivery, out string[]? contents, out string[]? manifests, out ASSET_DELIVERY_TYPE type)
+    public static bool ParseDLCConfig(
+        string delivery, out string[]? contents, out string[]? manifests, out ASSET_DELIVERY_TYPE type)
     {
         var unit = CConfigManager.Instance.Asset_Delivery_Config?.GetAssetDeliveryByName(delivery);
         (contents, manifests) = (unit?.Asset_Delivery_ContentArr, unit?.Asset_Delivery_Manifest_Name_Arr);
@@ -44,7 +45,8 @@ public static partial class Utilities
 
     public static List<string>? GetAppSceneBundleNames(bool isDLC, string app) =>
         CConfigManager.Instance.PombyAppSceneConfig is { } config
-            ? config.GetBundleAppInfoByName(app)?.BundleNameArr?.Select(name => config.GetFullBundleAppPath(isDLC, app, name)).ToList()
+            ? config.GetBundleAppInfoByName(app)?.BundleNameArr?.Select(name => config.GetFullBundleAppPath(isDLC, app, name))
+                .ToList()
             : null;
 
     public static List<string>? GetAppRuntimeAssetBundleNames(bool isDLC, string app, string topic) =>
@@ -54,9 +56,11 @@ public static partial class Utilities
         CConfigManager.Instance.StoryboardRuntimeAssetConfig?.GetSTBRuntimeAssetBundleNames(isDLC, app, topic);
 
     /// <summary>The entries of which some version is in the cache, in a map that is the caller's to keep.</summary>
-    public static BundleMap? GetCachedBundleNames(BundleMap? bundles) => bundles?.Where(entry => IsCached(entry.Key)).ToDictionary();
+    public static BundleMap? GetCachedBundleNames(BundleMap? bundles) =>
+        bundles?.Where(entry => IsCached(entry.Key)).ToDictionary();
 
-    public static BundleMap GetCachedBundleName(string path, string manifest) => GetCachedBundleNames(new() { [path] = manifest })!;
+    public static BundleMap GetCachedBundleName(string path, string manifest) =>
+        GetCachedBundleNames(new() { [path] = manifest })!;
 
     public static bool IsDLCCached(BundleMap? bundles) => bundles is { Count: > 0 } && bundles.Keys.All(IsCached);
 
@@ -76,5 +80,6 @@ public static partial class Utilities
     public static void UnloadAllAssetBundles(bool unloadAllObjects) => AssetBundleManager.Existing?.UnloadEverything();
 
     internal static bool IsCached(string path) =>
-        BundleCache.Current.VersionsOf(path).Length > 0 || BundleCache.Current.VersionsOf(GetOriginNameFromPath(path, '/')).Length > 0;
+        BundleCache.Current.VersionsOf(path).Length > 0
+            || BundleCache.Current.VersionsOf(GetOriginNameFromPath(path, '/')).Length > 0;
 }

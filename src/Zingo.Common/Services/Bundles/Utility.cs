@@ -15,5 +15,6 @@ public static class Utility
     public static string GetPlatformName() => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "";
 
     /// <summary>The name of a manifest's folder, and of the manifest inside it.</summary>
-    public static string FolderOf(string manifestName, string? platform = null) => $"{platform ?? GetPlatformName()}_{manifestName}";
+    public static string FolderOf(string manifestName, string? platform = null) =>
+        $"{platform ?? GetPlatformName()}_{manifestName}";
 }

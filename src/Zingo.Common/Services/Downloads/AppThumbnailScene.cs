@@ -19,7 +19,7 @@ sealed class AppThumbnailScene() : Scene("AppThumbnail")
     {
         stage.Camera(Screen.Height / 2f);
         var sea = stage.Sea(horizon: -60);
-        sea.FindDeep("Sun")!.Scaled(0.7f).XY = new(20, Screen.Height / 2f - 130);
+        sea.FindDeep("Sun")!.Scaled(0.7f).XY = Screen.Size / 2 - new Vector2(170, 130);
         stage.Music("Music-Stroll");
         var ferry = stage.Add("Ferry").At(-530, -270).Bob(12, 3.4f).Sway(2, 4.6f);
         var card = ferry.Add("Thumbnail").At(60, 400).Turned(4).Sprite(KitPanels.Picture(560, 572, Color.White, 124)).Order(1);

@@ -2,7 +2,9 @@ using static Zingo.Common.ENumCollection.ASSET_DELIVERY_DESCRIPTION_STATUS;
 
 namespace Zingo.Common;
 
-/// <summary>Downloads one delivery, a bundle at a time. After a failure it pauses, with the error showing, and tries again.</summary>
+/// <summary>
+/// Downloads one delivery, a bundle at a time. After a failure it pauses, with the error showing, and tries again.
+/// </summary>
 public sealed class AssetBundleLoader(
     string id, ASSET_DELIVERY_NAME name, ASSET_DELIVERY_TYPE type, Dictionary<string, string> bundles)
 {
@@ -33,12 +35,14 @@ public sealed class AssetBundleLoader(
     public void Refresh()
     {
         (DownloadStatus, DownloadError) = (QUEUEING, ASSET_DELIVERY_ERROR_TYPE.NONE);
-        AssetBundleInfoDic = AssetbundleNameDic.ToDictionary(entry => entry.Key, entry => new AssetBundleInfo(entry.Key, entry.Value));
+        AssetBundleInfoDic =
+            AssetbundleNameDic.ToDictionary(entry => entry.Key, entry => new AssetBundleInfo(entry.Key, entry.Value));
     }
 
     public void SetDownloadError(ASSET_DELIVERY_ERROR_TYPE error) => DownloadError = error;
 
-    public float GetDownloadPercent() => AssetbundleNameDic.Count == 0 ? 0 : (float)m_DownloadedBundleCount / AssetbundleNameDic.Count;
+    public float GetDownloadPercent() =>
+        AssetbundleNameDic.Count == 0 ? 0 : (float)m_DownloadedBundleCount / AssetbundleNameDic.Count;
 
     public IEnumerable<Wait> OnUpdate()
     {
@@ -54,7 +58,8 @@ public sealed class AssetBundleLoader(
     void StartDownloadingDLC()
     {
         if (Time.UnscaledNow >= nextAttempt
-            && AssetBundleInfoDic.Values.FirstOrDefault(bundle => bundle.DownloadStatus != DONE) is { DownloadStatus: QUEUEING } next)
+            && AssetBundleInfoDic.Values.FirstOrDefault(bundle => bundle.DownloadStatus != DONE)
+                is { DownloadStatus: QUEUEING } next)
         {
             DownloadAssetBundle(next);
         }

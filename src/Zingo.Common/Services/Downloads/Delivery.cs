@@ -16,8 +16,10 @@ public sealed record Delivery(ASSET_DELIVERY_NAME Name, string FirstScene, Color
         new(POMBY_ANIMAL_1, GlobalDefine.POMBYANIMAL_INTRO, Palette.Sea, "cast/lion", CDLCAutoplayManager.PlayPombyAnimalOne),
         new(POMBY_ANIMAL_2, GlobalDefine.ANIMAL_2_INTRO, Palette.Grass, "cast/cow", CDLCAutoplayManager.PlayPombyAnimalTwo),
         new(POMBY_FRUIT, GlobalDefine.POMBYFRUITS_INTRO, Palette.Pink, "cast/strawberry", CDLCAutoplayManager.PlayPombyFruits),
-        new(POMBY_123_NEW, GlobalDefine.FENNIMO123_NEW_INTRO, Palette.Orange, "stock/abacus", CDLCAutoplayManager.PlayPomby123New),
-        new(POMBY_ABC_NEW, GlobalDefine.ALPHABET_NEW_SCENE_INTRO, Palette.Red, "stock/books", CDLCAutoplayManager.PlayPombyABCNew),
+        new(POMBY_123_NEW, GlobalDefine.FENNIMO123_NEW_INTRO, Palette.Orange, "stock/abacus",
+            CDLCAutoplayManager.PlayPomby123New),
+        new(POMBY_ABC_NEW, GlobalDefine.ALPHABET_NEW_SCENE_INTRO, Palette.Red, "stock/books",
+            CDLCAutoplayManager.PlayPombyABCNew),
         new(OLD_POMBY_APPS, GlobalDefine.POMBYSHAPE_MENU, Palette.Sky, "cast/whale", CDLCAutoplayManager.PlayPombyApps),
     ];
 

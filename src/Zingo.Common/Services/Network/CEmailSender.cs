@@ -48,7 +48,8 @@ public static class CEmailSender
         return new([MailboxAddress.Parse(from)], [MailboxAddress.Parse(to)], subject, parts.ToMessageBody());
     }
 
-    static async Task<string> Submit(EmailSettings account, MimeMessage mail, X509Certificate2? authority, CancellationToken ending)
+    static async Task<string> Submit(
+        EmailSettings account, MimeMessage mail, X509Certificate2? authority, CancellationToken ending)
     {
         using var message = mail;
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending);

@@ -3,7 +3,8 @@ namespace Zingo.Common;
 /// <summary>The parents' settings: language, switches and links on one tab, downloads on the other.</summary>
 public sealed class CSettingsUIPanel : CBaseUIPanel
 {
-    public static readonly Color SELETED_CONTENT_COLOR = Color.FromBytes(8, 191, 255), UNSELETED_CONTENT_COLOR = new(0, 0, 0, 0.4f);
+    public static readonly Color SELETED_CONTENT_COLOR = Color.FromBytes(8, 191, 255);
+    public static readonly Color UNSELETED_CONTENT_COLOR = new(0, 0, 0, 0.4f);
 
     public ScrollView m_TopViewScroll = null!;
     public Dropdown m_LanguageDropDown = null!;
@@ -134,5 +135,6 @@ public sealed class CSettingsUIPanel : CBaseUIPanel
     }
 
     /// <summary>One tab. Once its list is scrolled below the threshold, the top bar makes way in so many seconds.</summary>
-    internal sealed record Tab(TextView Label, Node Underline, ScrollView Scroll, SlidingPart Body, float Threshold, float BarSeconds);
+    internal sealed record Tab(
+        TextView Label, Node Underline, ScrollView Scroll, SlidingPart Body, float Threshold, float BarSeconds);
 }

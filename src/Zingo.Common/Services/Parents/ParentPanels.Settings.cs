@@ -90,7 +90,8 @@ static partial class ParentPanels
             row.Add("State").Stretch(new Insets(250, 120, 210, 55))
                 .Says(isHere ? "downloads.installed" : "downloads.later", 40, color: Palette.Ink.WithAlpha(0.55f));
             var follower = row.Add("ContentFollower").Anchor(Corner.Right, -125, 12).Size(160, 160);
-            var mark = follower.Add("Mark").Size(120, 120).Image(isHere ? Icon.Check.Button() : Sprite.Named("stock/hourglass-not-done"));
+            var mark =
+                follower.Add("Mark").Size(120, 120).Image(isHere ? Icon.Check.Button() : Sprite.Named("stock/hourglass-not-done"));
             if (AssetBundleManager.HasContentAddress)
                 OfferDownload(row, delivery, mark);
         }

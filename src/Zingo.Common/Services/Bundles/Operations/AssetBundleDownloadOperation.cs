@@ -40,5 +40,6 @@ public sealed class AssetBundleDownloadFromWebOperation(string bundle, string ma
 
     public override float GetDownloadProgress() => www.Progress;
 
-    protected override void FinishDownload() => (assetBundle, error) = (www.Bundle is { } arrived ? new(arrived) : null, www.Error);
+    protected override void FinishDownload() =>
+        (assetBundle, error) = (www.Bundle is { } arrived ? new(arrived) : null, www.Error);
 }

@@ -34,7 +34,8 @@ public static class CRuntimeAssetBundleLoader
     }
 
     static string PackName(FennimoApps app, string bundleName) =>
-        Catalog.Current.Find<AssetPack>(BundlePath.Of(isDLC: false, LoadAppRuntimeAssetInfo(app)?.BaseBundlePath, bundleName))?.Name
+        Catalog.Current.Find<AssetPack>(BundlePath.Of(isDLC: false, LoadAppRuntimeAssetInfo(app)?.BaseBundlePath, bundleName))
+            ?.Name
         ?? bundleName;
 
     static void Deliver(Component host, IReadOnlyList<object>? assets, Type type, Action<IReadOnlyList<object>?> loaded)

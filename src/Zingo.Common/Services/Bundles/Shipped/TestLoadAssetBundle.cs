@@ -10,7 +10,8 @@ public sealed class TestLoadAssetBundle : Component
         if (!Game.Current.Options.DeveloperMode)
             return;
         if (Catalog.Current.Find<AssetPack>(BundlePath.Of(isDLC: false, assetBundleName)) is { } bundle)
-            bundle.Open().OfType<Template>().FirstOrDefault(template => template.Name == "EggFull_Ink")?.Spawn(null, Vector3.Zero);
+            bundle.Open().OfType<Template>().FirstOrDefault(template => template.Name == "EggFull_Ink")
+                ?.Spawn(null, Vector3.Zero);
         else
             Log.Error("Loaded asset bundle is null!");
     }

@@ -2,7 +2,9 @@ using static Zingo.Common.ENumCollection.CONTENT_UNLOCK_STATE;
 
 namespace Zingo.Common;
 
-/// <summary>Guards content that must be downloaded: asks once, queues its delivery, and follows it on a panel to the end.</summary>
+/// <summary>
+/// Guards content that must be downloaded: asks once, queues its delivery, and follows it on a panel to the end.
+/// </summary>
 public abstract class CDLCBaseHandler : CContentUnlockBaseHandler
 {
     public ASSET_DELIVERY_TYPE mAssetDeliveryType;
@@ -132,13 +134,15 @@ public abstract class CDLCBaseHandler : CContentUnlockBaseHandler
 
     void UpdateLoadingFromCache()
     {
-        (m_DescriptionStatus, m_DownloadErrorStatus) = (ASSET_DELIVERY_DESCRIPTION_STATUS.LOADING, ASSET_DELIVERY_ERROR_TYPE.NONE);
+        (m_DescriptionStatus, m_DownloadErrorStatus) =
+            (ASSET_DELIVERY_DESCRIPTION_STATUS.LOADING, ASSET_DELIVERY_ERROR_TYPE.NONE);
         var cached = m_CachedBundleNameDic ??= Utilities.GetCachedBundleNames(m_DLCBundleNameDic)!;
 
         // An error ends the wait too: a cached bundle may stand in line behind one that keeps failing.
         if (cached.Count == m_DLCBundleNameDic.Count)
             m_ContentUnlockState = AllCachedState;
-        else if (cached.Count == 0 || BundleInfo.DownloadError != ASSET_DELIVERY_ERROR_TYPE.NONE || Utilities.IsDLCDoneLoading(cached))
+        else if (cached.Count == 0 || BundleInfo.DownloadError != ASSET_DELIVERY_ERROR_TYPE.NONE
+            || Utilities.IsDLCDoneLoading(cached))
             m_ContentUnlockState = DOWNLOADING;
         UpdateDownloadUI();
     }

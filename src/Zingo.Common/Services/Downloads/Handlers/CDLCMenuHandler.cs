@@ -2,7 +2,9 @@ using static Zingo.Common.ENumCollection.CONTENT_UNLOCK_STATE;
 
 namespace Zingo.Common;
 
-/// <summary>A menu item for downloadable content, with a badge over its child "DLC_UI" that shows how the download stands.</summary>
+/// <summary>
+/// A menu item for downloadable content, with a badge over its child "DLC_UI" that shows how the download stands.
+/// </summary>
 /// <remarks>A download that was confirmed goes on by itself. Its tick shows until the child has touched the item.</remarks>
 public class CDLCMenuHandler : CMenuItem
 {

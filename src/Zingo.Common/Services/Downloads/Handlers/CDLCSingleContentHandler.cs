@@ -20,7 +20,8 @@ public class CDLCSingleContentHandler : CDLCBaseHandler
     protected override CDLCBaseContentPanel? CreateUIData()
     {
         var content = Get<IContentHandler>();
-        return CUnlockContentManagerPanel.PanelFor(content, PanelType, content?.GetContentFollower(), content?.DoCacheUIContent() is true);
+        return CUnlockContentManagerPanel.PanelFor(
+            content, PanelType, content?.GetContentFollower(), content?.DoCacheUIContent() is true);
     }
 
     protected override void HandleEndDownloading()

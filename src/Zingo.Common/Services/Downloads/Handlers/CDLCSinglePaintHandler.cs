@@ -15,7 +15,8 @@ public sealed class CDLCSinglePaintHandler : CDLCSingleContentHandler
     public void SetDLCInfo(
         ASSET_DELIVERY_NAME name, ASSET_DELIVERY_TYPE type, ENTITY_CONTENT_TYPE entityType, string bundle, string manifest)
     {
-        (mAssetDeliveryName, mAssetDeliveryType, EntityType, BundleName, ManifestName) = (name, type, entityType, bundle, manifest);
+        (mAssetDeliveryName, mAssetDeliveryType, EntityType, BundleName, ManifestName) =
+            (name, type, entityType, bundle, manifest);
         m_FullDLCName = $"{name}_{bundle}_{manifest}";
     }
 

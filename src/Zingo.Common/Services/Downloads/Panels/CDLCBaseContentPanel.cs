@@ -23,7 +23,8 @@ public abstract class CDLCBaseContentPanel : CProgressBasePanel
             Node.XY = Node.ScreenToWorld(item.WorldToScreen(item.XY));
     }
 
-    public void UpdateDownloadProgress(float fraction, ASSET_DELIVERY_DESCRIPTION_STATUS status, ASSET_DELIVERY_ERROR_TYPE error) =>
+    public void UpdateDownloadProgress(
+        float fraction, ASSET_DELIVERY_DESCRIPTION_STATUS status, ASSET_DELIVERY_ERROR_TYPE error) =>
         m_FillBar.UpdateDownloadProgress(fraction, status, error);
 
     public override void EnableDLCUI(CONTENT_UNLOCK_STATE state)

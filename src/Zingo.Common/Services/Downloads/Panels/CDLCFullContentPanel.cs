@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>The full-screen download panel: a ship's wheel that turns while bundles arrive, and whirls when all are there.</summary>
+/// <summary>
+/// The full-screen download panel: a ship's wheel that turns while bundles arrive, and whirls when all are there.
+/// </summary>
 public sealed class CDLCFullContentPanel : DiscDownloadPanel
 {
     /// <summary>Degrees a frame.</summary>

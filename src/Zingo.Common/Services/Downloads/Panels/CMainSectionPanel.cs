@@ -20,7 +20,8 @@ public sealed class CMainSectionPanel : Component
     public void ShowPanel(bool enable)
     {
         m_RootScaleTweener?.Kill();
-        m_RootScaleTweener = Node.Scaled(enable ? 0 : 1).ScaleTo(enable ? Vector3.One : Vector3.Zero, GrowSeconds).Eased(Ease.OutQuint);
+        m_RootScaleTweener =
+            Node.Scaled(enable ? 0 : 1).ScaleTo(enable ? Vector3.One : Vector3.Zero, GrowSeconds).Eased(Ease.OutQuint);
     }
 
     public void EnableIcon(ASSET_DELIVERY_UI_ICON_TYPE icon)

@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>A pool of progress panels. One that is inactive is free; a caller that keeps its panel gets a copy of its own.</summary>
+/// <summary>
+/// A pool of progress panels. One that is inactive is free; a caller that keeps its panel gets a copy of its own.
+/// </summary>
 public sealed class CProgressManagerPanel : CUIPanel
 {
     List<CProgressBasePanel> m_ProgressPanelList = [];

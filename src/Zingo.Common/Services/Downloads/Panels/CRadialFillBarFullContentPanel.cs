@@ -38,6 +38,7 @@ public sealed class CRadialFillBarFullContentPanel : CRadialFillBarSingleContent
             return;
         (m_LastDescriptionStatus, m_LastErrorStatus) = (status, error);
         m_DescriptionTxt.Text =
-            CLocalizationManager.Instance.Translate(error == ASSET_DELIVERY_ERROR_TYPE.NONE ? $"status.{status}" : $"status.{error}");
+            CLocalizationManager.Instance.Translate(
+                error == ASSET_DELIVERY_ERROR_TYPE.NONE ? $"status.{status}" : $"status.{error}");
     }
 }

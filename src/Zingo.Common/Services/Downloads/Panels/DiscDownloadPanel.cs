@@ -1,6 +1,8 @@
 namespace Zingo.Common;
 
-/// <summary>A download panel around a disc, which is in turn the button that starts it, a filling ring, and its outcome.</summary>
+/// <summary>
+/// A download panel around a disc, which is in turn the button that starts it, a filling ring, and its outcome.
+/// </summary>
 public abstract class DiscDownloadPanel : CDLCBaseContentPanel
 {
     public CMainSectionPanel m_MainSection = null!;
@@ -9,7 +11,8 @@ public abstract class DiscDownloadPanel : CDLCBaseContentPanel
 
     /// <summary>Returns to the scene in which the content was chosen; the download goes on.</summary>
     public static void OnClickBack() => Utilities.LoadSceneByNameWithTransition(
-        CContentUnlockData.ROOT_SCENE_NAME is not "" and var root ? root : GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+        CContentUnlockData.ROOT_SCENE_NAME is not "" and var root ? root : GlobalDefine.ZINGO_SCENE_MAIN_MENU,
+        SceneTransitionType.Flash);
 
     public override void ResetData()
     {
