@@ -41,6 +41,12 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     public CMenuMainConfig? MainMenuConfig => FromMenus(GameplayScene.MainMenu, json => new CMenuMainConfig(json));
 
+    public CPuzzleGameConfig? PuzzleGameConfig =>
+        FromObject(paths => paths.ACTIVITY_PUZZLE_CONFIG_PATH, json => new CPuzzleGameConfig(json));
+
+    public CCardMatchingUIConfig? CardMatchingUIConfig =>
+        FromList(paths => paths.CARD_MATCHING_UI_CONFIG_PATH, json => new CCardMatchingUIConfig(json));
+
     public List<CCardMatchingColorConfig>? CardColorConfigs => Hold(() => Held<CGeneralGameConfig>() is { } paths
         ? paths.ActivityTopicList?.Select(topic => Json.Load($"{paths.CARD_MATCHING_COLOR_CONFIG_PATH}/{topic}")
             .Record(json => new CCardMatchingColorConfig(topic, json))).OfType<CCardMatchingColorConfig>().ToList()
@@ -79,6 +85,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = LocalizationConfig;
             _ = LocalizationFontConfig;
             _ = ActivityGameConfig;
+            _ = PuzzleGameConfig;
+            _ = CardMatchingUIConfig;
             _ = CardColorConfigs;
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;

@@ -1,0 +1,11 @@
+namespace Zingo.Engine;
+
+/// <summary>Draws another view's figure once more at its own node, always in the same pose, which is worked out only once.</summary>
+public sealed class RigEcho : Visual
+{
+    public RigView? View { get; set; }
+
+    public override Rect LocalBounds => View.OrNull()?.LocalBounds ?? Rect.Empty;
+
+    protected internal override void Draw(Painter painter) => View.OrNull()?.Draw(painter, layer: null, Color);
+}

@@ -1,0 +1,81 @@
+namespace Zingo.Hub.Matching;
+
+/// <summary>The memory game, on a river bank at night.</summary>
+public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_MATCHING)
+{
+    const string Art = "hub/matching/";
+
+    static readonly (string Picture, string Color)[] Backs =
+    [
+        ("star", "#8b6cff"), ("moon", "#1c98d4"), ("heart", "#ffb02e"),
+        ("flower", "#3fb56b"), ("cloud", "#ff7fa6"), ("planet", "#f4675f"),
+    ];
+
+    static readonly string[] Decors = ["dots", "sparkles", "rays"];
+
+    public override IReadOnlyList<string> Exit => ["BackBtn"];
+
+    public override IReadOnlyList<string> Entries => [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX];
+
+    public override void Prepare(string? entry)
+    {
+        UserCache.SetActivityName(ActivityName.CardMatching);
+        if (entry is not null)
+            UserCache.SetGameTopicName(entry);
+    }
+
+    protected override void Build(Stage stage)
+    {
+        stage.Camera(Screen.Height / 2f);
+        stage.RiverBank(time: Daytime.Night);
+        stage.Add("Fireflies").At(0, -200).Particles(EffectStyles.Fireflies).Order(0, Backdrop.SortingLayer);
+        stage.Sounds(CCardMatchingManager.SoundNames).Music("Music-Tiptoe");
+        stage.CheeringBots();
+        stage.StarGreeting();
+
+        var canvas = stage.CameraCanvas();
+        var data = stage.Add("DataManager").Attach(new CCardDataManager
+        {
+            p_CardFaceList = [.. Backs.Select(back => new CCardDataManager.CCardBack(
+                Sprite.Named($"{Art}back-{back.Picture}"), Color.Hex(back.Color)))],
+            p_CardDecorSprList = [.. Decors.Select(decor => Sprite.Named($"{Art}decor-{decor}"))],
+        });
+        var manager = stage.Add("GameManager").Attach(new CCardMatchingManager
+        {
+            m_DataManager = data,
+            p_CardPool = canvas.Add("CardPool").Stretch().Inactive(),
+            p_CardGridGroupUI = canvas.Add("CardsGrid").Stretch().Attach<GridLayout>(),
+            p_NextLevelBtn = canvas.RoundButton("NextLevelBtn", Icon.Plus, Corner.Right).Require<Button>(),
+            p_PreviousLevelBtn = canvas.RoundButton("PreviousLevelBtn", Icon.Minus, Corner.Left).Require<Button>(),
+        });
+        var moves = CardMoves.Chart;
+        for (int pair = 1; pair <= manager.p_PairsMaximum; pair++)
+            manager.p_Pairs.Add([AddCard(manager.p_CardPool, pair, moves), AddCard(manager.p_CardPool, pair, moves)]);
+        canvas.With(new CCardMatchingUI { buttonBack = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>() });
+    }
+
+    static CCardController AddCard(Node pool, int pair, StateChart moves)
+    {
+        static Image Layer(Node parent, string name, Sprite? picture) =>
+            parent.Add(name).Stretch().Image(picture).Untouchable().Require<Image>();
+
+        var card = pool.Add($"Card_{pair}").Size(400, 400).Button().Set<Button>(button => button.DisabledOpacity = 1);
+        var blank = Sprite.Named(Art + "card");
+        var shadow = Layer(card, "Shadow", Sprite.Named(Art + "card-shadow"));
+        shadow.Node.Ui.Y = -10;
+        var front = Layer(card, "CardFront", blank);
+        Layer(front.Node, "Halo", Sprite.Named(Art + "card-halo"));
+        var back = front.Node.Add("CardBack").Stretch();
+        var controller = new CCardController
+        {
+            m_CardFrontBG = front,
+            m_CardBackBG = Layer(back, "BG", blank),
+            m_CardBackDecor = Layer(back, "Decor", null),
+            m_CardBackFace = Layer(back, "FaceImg", null),
+        };
+        back.Find("FaceImg")!.Sway(5, 3);
+        Layer(front.Node, "Rim", Sprite.Named(Art + "card-rim"));
+        controller.m_CardSpineAnim = front.Node.Add("Spine_1").Anchor(Corner.Center).Attach<RigView>();
+        return card.Animator(moves).Attach(controller);
+    }
+}

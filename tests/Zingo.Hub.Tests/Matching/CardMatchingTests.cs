@@ -1,0 +1,76 @@
+using Zingo.Hub.Matching;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Matching;
+
+public class CardMatchingTests
+{
+    [Fact]
+    public void From_the_island_a_deal_is_solved_and_followed_by_an_equal_one()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Matching").UntilScene("TitleChoice").UntilReady();
+        play.Wait(2).Tap("Animals_Forest").UntilScene("CardMatching").UntilReady().Wait(1);
+
+        Solve(play).UntilSound("Good-Job-B").Wait(3);
+
+        Assert.Equal([false, false, false, false], Cards(play).Select(card => card.IsFaceUp));
+        play.Leave().UntilScene("TitleChoice");
+    }
+
+    [Fact]
+    public void A_wrong_pair_turns_back_and_no_third_card_turns_meanwhile()
+    {
+        using var play = Play.Start("CardMatching").UntilReady().Wait(1);
+        var cards = Cards(play).OrderBy(card => card.CardName).ToList();
+
+        play.Tap(cards[0]).UntilSound(cards[0].Voice!.Name).Tap(cards[0]).Tap(cards[2]).Tap(cards[1]).Wait(0.4f);
+        Assert.Equal([true, false, true, false], cards.Select(card => card.IsFaceUp));
+
+        play.Wait(1);
+        Assert.DoesNotContain(cards, card => card.IsFaceUp);
+        Solve(play).UntilSound("Cheering");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_deal_grows_to_ten_different_pairs_and_shrinks_again(ScreenRatio ratio)
+    {
+        using var play = Play.Start("CardMatching:Mix", ratio: ratio).UntilReady().Wait(1);
+
+        for (int pairs = 3; pairs <= 11; pairs++)
+            Assert.Equal(2 * Math.Min(pairs, 10), Cards(play.Tap("NextLevelBtn").Tap("NextLevelBtn").Wait(1.2f)).Count);
+
+        Solve(play).UntilSound("Cheering").Wait(4);
+        Assert.Equal(18, Cards(play.Tap("PreviousLevelBtn").Wait(1.2f)).Count);
+    }
+
+    [Fact]
+    public void A_load_that_fails_midway_is_played_with_what_came()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "CardMatching:Mix", IsPackBroken = name => name.EndsWith("fruits") });
+
+        Solve(play.UntilReady().Wait(1)).UntilSound("Cheering");
+    }
+
+    [Fact]
+    public void Without_any_item_it_returns_to_the_topics()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "CardMatching:Fruits", IsPackBroken = name => name.EndsWith("fruits") });
+
+        play.UntilScene("TitleChoice").UntilReady();
+    }
+
+    static List<CCardController> Cards(Play play) => play.All<CCardController>();
+
+    static Play Solve(Play play)
+    {
+        foreach (var pair in Cards(play).GroupBy(card => card.CardName))
+        {
+            play.Tap(pair.First()).Tap(pair.Last()).UntilSound("Exactly").Wait(0.4f);
+            Assert.Equal([true, true], pair.Select(card => card.IsFaceUp));
+        }
+        return play;
+    }
+}

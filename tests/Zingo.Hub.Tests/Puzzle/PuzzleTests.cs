@@ -1,0 +1,115 @@
+using Zingo.Hub.Puzzle;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Puzzle;
+
+public class PuzzleTests
+{
+    [Fact]
+    public void From_the_island_a_picture_is_chosen_pieced_together_and_left()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Puzzle").UntilScene("TitleChoice").UntilReady();
+        play.Wait(2).Tap("Animals_Forest").UntilScene("Puzzle").UntilReady().Wait(1);
+        var manager = play.Get<CPuzzleManager>();
+
+        play.Tap("UpBtn").Tap("NextBtn").Wait(1).Tap("ContentBtn_6");
+        Assert.Equal((5, 2), (manager.ChosenPuzzleSpineContent!.ID, manager.CurBoardSize));
+        Solve(play.Tap("GoBtn"), 4);
+
+        play.UntilSound("Cheering").UntilSound(manager.ChosenPuzzleSpineContent.VoiceClip!.Name).UntilGone("ObjPieces");
+        play.Leave().UntilScene("TitleChoice");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 5)]
+    [InlineData(ScreenRatio.Wide, 3)]
+    [InlineData(ScreenRatio.Phone, 4)]
+    public void A_board_can_be_solved_twice_and_gives_way_by_itself_even_with_back_armed(ScreenRatio ratio, int size)
+    {
+        using var play = Begin(size, ratio);
+
+        Solve(play, size * size).UntilSound("Cheering").Wait(28).Tap("BackBtn").Wait(4);
+
+        Assert.Equal(("Puzzle", false), (play.Scene, play.Get<TwoTapButton>().IsArmed));
+        Solve(play.Tap("GoBtn"), size * size).UntilSound("Cheering");
+    }
+
+    [Fact]
+    public void A_piece_of_the_same_outline_blocks_a_place_until_it_is_taken_back()
+    {
+        using var play = Begin(5);
+        var waiting = play.Get<CPuzzlePlaySection>().WaitingPieces;
+        CPuzzleBoardPieceController? Twin(CPuzzleObjPieceController piece) => play.All<CPuzzleBoardPieceController>().Find(place =>
+            place.MatchingData.IsMatchingShape(piece.MatchingData) && !place.MatchingData.IsMatchingIndex(piece.MatchingData));
+        var stray = waiting.First(piece => Twin(piece) is not null);
+        var place = Twin(stray)!;
+
+        play.Drag(stray.Node.XY, place.Node.XY).Wait(1);
+        Assert.Equal((true, place.Node.XY), (stray.MatchingData.IsShapeMatching, stray.Node.XY));
+        Assert.False(place.MatchingData.IsCompleteMatching(
+            play.All<CPuzzleObjPieceController>(includeInactive: true).Last(piece => place.MatchingData.IsMatchingIndex(piece.MatchingData))
+                .MatchingData));
+
+        play.Drag(stray.Node.XY, Target.Fraction(0.8f, 0.9f)).Wait(1);
+        Assert.Equal((4, stray), (waiting.Count, waiting[^1]));
+        Solve(play, 25).UntilSound("Cheering");
+    }
+
+    [Fact]
+    public void Wrong_drops_come_back_and_the_third_blinks_the_bulb_which_shows_the_picture()
+    {
+        using var play = Begin(2);
+        var piece = play.Get<CPuzzlePlaySection>().WaitingPieces[0];
+        var (slot, wrong) = (piece.Node.XY, play.Find($"Place_{(piece.MatchingData.PieceIndex + 1) % 4}").XY);
+
+        for (int drop = 0; drop < 3; drop++)
+        {
+            Assert.Equal(Color.White, play.Get<Image>("Lightbulb").Color);
+            play.Drag(slot, wrong).Wait(1.2f);
+            Assert.Equal(slot, piece.Node.XY);
+        }
+
+        Assert.NotEqual(Color.White, play.Get<Image>("Lightbulb").Color);
+        Assert.Equal(0.7f, play.Tap("HintBtn").Get<SpriteView>("Board_BG").Alpha);
+    }
+
+    [Fact]
+    public void Going_back_while_the_last_piece_lands_brings_no_celebration()
+    {
+        using var play = Begin(2);
+
+        Solve(Solve(play, 3).Tap("BackBtn"), 1).Tap("BackBtn").Wait(3);
+
+        Assert.DoesNotContain("Cheering", play.Sounds);
+        Assert.True(play.Has("NextBtn"));
+    }
+
+    [Fact]
+    public void Without_any_picture_it_returns_to_the_topics()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "Puzzle:Fruits", IsPackBroken = name => name.EndsWith("fruits") });
+
+        play.UntilScene("TitleChoice").UntilReady();
+    }
+
+    static Play Begin(int size, ScreenRatio ratio = ScreenRatio.Wide)
+    {
+        var play = Play.Start("Puzzle:Mix", ratio: ratio).UntilReady();
+        for (int i = 2; i < size; i++)
+            play.Tap("UpBtn");
+        return play.Tap("GoBtn").Wait(1.5f);
+    }
+
+    /// <summary>Drops each piece a quarter of its size off its place.</summary>
+    static Play Solve(Play play, int pieces)
+    {
+        var waiting = play.Get<CPuzzlePlaySection>().WaitingPieces;
+        var miss = new Vector2(new Jigsaw(play.Get<CPuzzleManager>().CurBoardSize).Cell / 4);
+        for (int i = 0; i < pieces; i++)
+        {
+            play.Wait(0.1f).Until(() => waiting is [{ EnableInput: true }, ..]);
+            play.Drag(waiting[0].Node.XY, play.Find($"Place_{waiting[0].MatchingData.PieceIndex}").XY + (i % 2 == 0 ? miss : -miss));
+        }
+        return play;
+    }
+}
