@@ -41,6 +41,10 @@ public abstract partial class Tween
     public static void KillAll(bool complete = false) =>
         Game.Current.Service<TweenRunner>().Running().ForEach(tween => tween.Kill(complete));
 
+    public static void PauseAll() => Game.Current.Service<TweenRunner>().Running().ForEach(tween => tween.Pause());
+
+    public static void ResumeAll() => Game.Current.Service<TweenRunner>().Running().ForEach(tween => tween.Resume());
+
     /// <summary>Kills the tweens of one target. The steps of a sequence belong to the sequence.</summary>
     public static void KillAllOf(object target, bool complete = false) => AllOf(target).ForEach(tween => tween.Kill(complete));
 

@@ -1,0 +1,161 @@
+using Zingo.Mechanics.Digging;
+
+namespace Zingo.Hub.BotGames.Collector;
+
+/// <summary>The collector's animations.</summary>
+public enum BOT_COLLECTOR_ANIM { Bot_Fun, Bot_Idle, Bot_Scare, Bot_Wrong }
+
+/// <summary>Runs the collector game: its tutorial, the count of the harvest, and the flags that all in the garden obey.</summary>
+public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotManager>
+{
+    const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1;
+
+    static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
+
+    /// <summary>The bot fish is out of its hole.</summary>
+    public bool p_ActiveBot;
+
+    public bool p_IsEndGame;
+
+    /// <summary>The tutorial, or a pause, holds the game.</summary>
+    public bool p_IsPauseGame;
+
+    /// <summary>The items in the holes are to be cleared.</summary>
+    public bool p_IsResetCarrot;
+
+    public int m_CountCarrotEndGame;
+    public List<CCollectorBot_LandLine> m_ListLine = [];
+    public List<PosFall> m_ListPosFall = [];
+    public Node m_TransCarrotJumpFade = null!;
+
+    /// <summary>The collector.</summary>
+    public SpineControll m_RabbitControll = null!;
+
+    public CCollectorBot_BotFish m_BotMouseControll = null!;
+    public CCollectorBotGuide m_MaskGuide = null!;
+    public MN_Hand m_Hand = null!;
+
+    readonly Timer m_ShowThoughtTimer = new();
+
+    public static CCollectorBotManager? ST_Instance => Instance;
+
+    public Signal OnShowThought { get; } = new();
+    public Signal OnHideThought { get; } = new();
+
+    public int CollectedCarrot { get; private set; }
+
+    /// <summary>Whether what is in the holes is to drop away at its next step.</summary>
+    public bool IsClearing => p_IsEndGame || p_IsResetCarrot;
+
+    public override void EnableGameplay()
+    {
+        base.EnableGameplay();
+        TurnOnAllSound();
+        ResumeGame();
+    }
+
+    public override void DisableGameplay()
+    {
+        base.DisableGameplay();
+        TurnOffAllSound();
+    }
+
+    /// <summary>Holds the game on one item until the child has swiped it.</summary>
+    public IEnumerable<Wait> StartTutorial()
+    {
+        yield return Wait.Frame;
+        p_IsPauseGame = true;
+        var line = Rand.Pick(m_ListLine);
+        var slot = Rand.Pick(line.p_ListTransPos);
+        line.AddCarrot(slot);
+        m_MaskGuide.ActiveGuide(slot);
+        yield return Wait.Seconds(HandDelay);
+        m_Hand.Node.IsActive = true;
+        m_Hand.Init(slot.XY + SwipeFrom, slot.XY + SwipeTo);
+    }
+
+    public void EndTutorial()
+    {
+        p_IsPauseGame = false;
+        m_MaskGuide.DeActiveGuide();
+    }
+
+    public void AddCarrot()
+    {
+        if (!p_IsEndGame && ++CollectedCarrot == m_CountCarrotEndGame)
+            Run(EndGame());
+    }
+
+    public void ResetTextScores() => Scheduler.Run(DecreaseScores(DrainSeconds), GameUtils.CanBeKilled);
+
+    public void ChangeAnimRabbit(BOT_COLLECTOR_ANIM animation, bool loop = false) =>
+        m_RabbitControll.ChangeAnim(animation.ToString(), loop);
+
+    public void OnSelectCarrotOrBot()
+    {
+        OnHideThought.Raise();
+        m_ShowThoughtTimer.SetCountDown(-1);
+    }
+
+    public void OnReleaseCarrotOrBot() => m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+
+    public PosFall GetPosJump() => Rand.Pick(m_ListPosFall);
+
+    public Vector3 GetPosJumpFade() => m_TransCarrotJumpFade.Position;
+
+    public void TurnOnAllSound() => m_RabbitControll.Require<AudioController>().UnMute();
+
+    public void TurnOffAllSound() => m_RabbitControll.Require<AudioController>().Mute();
+
+    public void Pause()
+    {
+        Tween.PauseAll();
+        Log.Error("Pause");
+        p_IsPauseGame = true;
+        Scheduler.Pause(GameUtils.CanBeKilled);
+    }
+
+    public void Resume()
+    {
+        Tween.ResumeAll();
+        p_IsPauseGame = false;
+        Scheduler.Resume(GameUtils.CanBeKilled);
+    }
+
+    public static void ResetScene() => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_COLLECTOR_BOT);
+
+    public static void ResumeGame() => Time.Scale = 1;
+
+    protected override void OnFirstFrame()
+    {
+        m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+        m_RabbitControll.p_Action = _ => ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Idle);
+        if (CConfigManager.Instance.FeatureGameConfig?.GetGameplayResolutionInfoByName(FeatureGameName.CollectorBot)
+            is CollectorResolutionInfo layout)
+            SetupResolution(layout);
+        (m_ParentCarrot, m_PosCarrotOld) = (p_TransCarrot.Parent!, p_TransCarrot.Position);
+        base.OnFirstFrame();
+    }
+
+    protected override void OnGameOpened() => Run(StartTutorial());
+
+    protected override void OnUpdate()
+    {
+        if (!Topics.IsLoadingComplete || !m_ShowThoughtTimer.Tick())
+            return;
+        m_ShowThoughtTimer.SetCountDown(NextThoughtSeconds);
+        OnShowThought.Raise();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Scheduler.Kill(GameUtils.CanBeKilled);
+    }
+
+    IEnumerable<Wait> DecreaseScores(float stepSeconds)
+    {
+        for (; CollectedCarrot > 0; CollectedCarrot--)
+            yield return Wait.Seconds(stepSeconds);
+    }
+}

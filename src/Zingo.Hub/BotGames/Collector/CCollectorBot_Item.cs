@@ -1,0 +1,125 @@
+namespace Zingo.Hub.BotGames.Collector;
+
+/// <summary>An item that grows out of its hole in three steps, waits, and sinks back unless it is swiped upward.</summary>
+public sealed partial class CCollectorBot_Item : Component, IPressHandler, IReleaseHandler, IDragHandler
+{
+    const float WaitSeconds = 6, SinkingSeconds = 1.4f, VanishSeconds = 0.27f, DropDepth = 250, DropSeconds = 0.5f;
+
+    /// <summary>It has been swiped.</summary>
+    public bool p_IsHarvest;
+
+    /// <summary>It is still in play.</summary>
+    public bool p_Active = true;
+
+    public RigView m_TopicSpine = null!;
+
+    /// <summary>The side of the square that the topic's item fills, before any scaling.</summary>
+    public float Size;
+
+    public Vector2 m_PosOffset_1 = new(0, 100);
+    public Vector2 m_PosOffset_2 = new(0, 200);
+    public Vector2 m_PosOffset_3 = new(0, 300);
+
+    SoundSource audioSource = null!;
+    Vector3 m_DefaultTopicScale;
+    bool m_IsFade;
+    bool m_IsdEnd;
+
+    /// <summary>It is sinking back after its wait.</summary>
+    public bool m_IsTestFade { get; private set; }
+
+    static CCollectorBotManager Manager => CCollectorBotManager.Instance!;
+
+    static float StepSeconds => Rand.Range(0.5f, 1.5f);
+
+    public void InitSpineRender()
+    {
+        if (Manager.Topics.GetRandomTopicContent() is not { } item)
+            return;
+        CCollectorBotDataManager.InitSpineRender(m_TopicSpine, item, Size, Masking.Outside);
+        audioSource.Clip = item.VoiceClip;
+    }
+
+    public void SetTopicDefaultScale(float multiplier) => m_TopicSpine.Node.LocalScale = m_DefaultTopicScale * multiplier;
+
+    /// <summary>Drops back into the hole and is gone.</summary>
+    public void End()
+    {
+        if (m_IsdEnd)
+            return;
+        m_IsdEnd = m_IsFade = true;
+        Node.KillTweens();
+        Node.MoveYTo(Node.Y - DropDepth, DropSeconds).Then(() => Node.Destroy());
+    }
+
+    /// <summary>The tutorial's item stays up.</summary>
+    public IEnumerable<Wait> FadeAndEnd(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        if (p_IsHarvest || Manager.p_IsPauseGame)
+            yield break;
+        if (Manager.IsClearing || !p_Active)
+        {
+            End();
+            yield break;
+        }
+        m_IsTestFade = true;
+        Node.MoveLocalYTo(0, StepSeconds);
+        yield return Wait.Seconds(SinkingSeconds);
+        if (m_IsFade)
+            yield break;
+        m_IsFade = true;
+        yield return Wait.Seconds(VanishSeconds);
+        if (!Manager.p_IsEndGame)
+            Node.Destroy();
+    }
+
+    public void OnPress(Pointer pointer) => Manager.OnSelectCarrotOrBot();
+
+    public void OnRelease(Pointer pointer) => Manager.OnReleaseCarrotOrBot();
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (Manager.p_IsEndGame || Manager.p_ActiveBot || pointer.Position.Y <= pointer.PressPosition.Y || p_IsHarvest)
+            return;
+        p_IsHarvest = true;
+        if (m_IsFade)
+            return;
+        m_IsFade = true;
+        Node.KillTweens();
+        Require<Collider>().IsEnabled = false;
+        if (m_IsTestFade)
+        {
+            Run(CarrotJumpFade());
+            return;
+        }
+        Run(CarrotJump());
+        if (Manager.p_IsPauseGame)
+            Manager.EndTutorial();
+        AudioManager.Play("Slip", 0.5f);
+    }
+
+    protected override void OnCreated()
+    {
+        (m_DefaultTopicScale, audioSource) = (m_TopicSpine.Node.LocalScale, Node.Attach<SoundSource>());
+        After(Rand.Value, GrowUp);
+    }
+
+    void GrowUp()
+    {
+        Rise(m_PosOffset_1);
+        After(Rand.Range(1.5f, 1.9f), () => Rise(m_PosOffset_2));
+        After(Rand.Range(3.5f, 3.9f), () => Rise(m_PosOffset_3));
+        Run(FadeAndEnd(WaitSeconds));
+    }
+
+    void Rise(Vector2 height)
+    {
+        if (p_IsHarvest)
+            return;
+        if (Manager.IsClearing)
+            End();
+        else
+            Node.MoveLocalYTo(height.Y, StepSeconds);
+    }
+}

@@ -1,0 +1,154 @@
+using Zingo.Mechanics.Digging;
+
+namespace Zingo.Hub.BotGames.Hero;
+
+/// <summary>Runs the digging game: it answers the bot's questions about the ground, and lays a new chunk at every gate.</summary>
+public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
+{
+    public const float FuseSeconds = 1.2f, FuseSpeed = 1.3f, ScoldSeconds = 2.167f;
+
+    const int ChunksKeptBehind = 2, BurningOrder = -5, BlastOrder = 10;
+    const float FarewellSeconds = 6;
+
+    /// <summary>The chunk that the bot digs in.</summary>
+    public CHeroBot_GroundController p_MapCreator = null!;
+
+    /// <summary>The chunk beyond the gate.</summary>
+    public CHeroBot_GroundController p_SubMapCreator = null!;
+
+    public Template p_MapPrefab = null!;
+
+    /// <summary>The surface, which bears the bot only while it is above ground.</summary>
+    public Node p_Land = null!;
+
+    /// <summary>How far above the entry square the bot starts to dig in.</summary>
+    public float p_SizeSquare = 376;
+
+    public CHeroBot_Controller DogControll = null!;
+    public Node m_TreePosition = null!;
+    public Node m_InitPosition = null!;
+    public Collider m_BoxCheckFly = null!;
+    public Collider m_BoxLand = null!;
+
+    /// <summary>What belongs at the current chunk's way down: the arrow, and the middle of the surface.</summary>
+    public Node Entrance = null!;
+
+    readonly Queue<CHeroBot_GroundController> trash = [];
+
+    public static CHeroBot_Manager? ST_Instance => Instance;
+
+    public IReadOnlyList<CTopicContentSO> TopicContentList => Topics.TopicContentList;
+
+    public MapSize MapSize => p_MapCreator.FullMapSize;
+
+    List<CHeroBot_SquareGround> p_ListTranSquare => p_MapCreator.allSlot;
+
+    CHeroBot_DataManager m_DataManager => (CHeroBot_DataManager)Topics;
+
+    public override void LoadGameStatus()
+    {
+        base.LoadGameStatus();
+        ChangeBotSkin();
+        ResetBotPosition();
+    }
+
+    public void ChangeBotSkin() => DogControll.ChangeSkin(BotSkinIndex);
+
+    public void ResetBotPosition() => DogControll.ResetPosition(m_InitPosition.Position);
+
+    public void SetupMap()
+    {
+        Fill(p_MapCreator);
+        Fill(p_SubMapCreator);
+    }
+
+    /// <summary>Whether the bot touches neither the current chunk's earth nor the surface.</summary>
+    public bool CheckFly()
+    {
+        var feet = m_BoxCheckFly.Bounds;
+        foreach (var square in p_ListTranSquare)
+        {
+            if (square.Box.IsRunning && square.Box.Bounds.Overlaps(feet))
+                return false;
+        }
+        return !(m_BoxLand.IsRunning && m_BoxLand.Bounds.Overlaps(feet));
+    }
+
+    /// <summary>The nearest of the current chunk's first slots, dug or not; a count of 0 means all.</summary>
+    public CHeroBot_SquareGround? FindTransSquareGroundTarget(Vector2 point, int count = 0)
+    {
+        var slots = p_ListTranSquare;
+        if (slots.Count == 0 || slots.Count < count)
+            return null;
+        var best = slots[0];
+        for (var i = 1; i < (count == 0 ? slots.Count : count); i++)
+        {
+            if (Vector2.DistanceSquared(slots[i].Node.XY, point) < Vector2.DistanceSquared(best.Node.XY, point))
+                best = slots[i];
+        }
+        return best;
+    }
+
+    public CHeroBot_SquareGround? GetSquare(int index) => p_ListTranSquare.ElementAtOrDefault(index);
+
+    public void SwapMap()
+    {
+        trash.Enqueue(p_MapCreator);
+        p_MapCreator = p_SubMapCreator;
+        p_SubMapCreator = CHeroBot_GroundController.Lay(p_MapPrefab, World.Stage, p_MapCreator.m_NextGroupPosititon.Position);
+        Fill(p_SubMapCreator);
+        Entrance.X = p_ListTranSquare[CHeroBot_Controller.EntryIndex].Node.X;
+        m_ListLand.ForEach(land => land.Require<MN_Dog_Land>().HideHole());
+        if (trash.Count > ChunksKeptBehind)
+            trash.Dequeue().Node.Destroy();
+    }
+
+    public void StartBoom(SpineControll bomb)
+    {
+        bomb.SetSpeed(FuseSpeed);
+        bomb.ChangeAnim(HeroRigs.BombAnimation, loop: false);
+        bomb.Node.Order(BurningOrder);
+        After(FuseSeconds, () =>
+        {
+            bomb.Node.Order(BlastOrder);
+            bomb.SetSpeed(1);
+        });
+    }
+
+    /// <summary>The mole scolds, fills the square in again and goes back to sleep.</summary>
+    public void StartBotMole(CHeroBot_BotMouse mole, Node square, Action? onDone)
+    {
+        mole.ChangeAnimAngry(square.XY);
+        After(ScoldSeconds, () =>
+        {
+            mole.ChangeAnimBuildDirect(square.XY);
+            mole.BuildGround(square, () =>
+            {
+                mole.ChangeAnimSleep();
+                onDone?.Invoke();
+            });
+        });
+    }
+
+    /// <summary>Nothing in the scene calls this: the ground never ends.</summary>
+    public void EndGame()
+    {
+        DogControll.p_IsEnd = true;
+        DogControll.ChangeAnimBot(CHeroBot_Controller.BOT_HERO_ANIM.Miner_Bot_Fun);
+        After(FarewellSeconds, BackToGameplay);
+    }
+
+    public void BackToGameplay() => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+
+    protected override void OnTopicLoaded()
+    {
+        SetupMap();
+        EffectTapScreenManager.Instance?.TurnOnAutoInit();
+    }
+
+    void Fill(CHeroBot_GroundController chunk)
+    {
+        m_DataManager.SetupBG(chunk);
+        m_DataManager.SetupTree(chunk, m_TreePosition.Position.WithX(chunk.m_NextGroupPosititon.X));
+    }
+}

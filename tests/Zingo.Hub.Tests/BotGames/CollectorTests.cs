@@ -1,0 +1,115 @@
+using Zingo.Hub.BotGames.Collector;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.BotGames;
+
+public class CollectorTests
+{
+    const string Scene = "Game_CollectorBot";
+
+    [Fact]
+    public void From_the_island_a_child_picks_a_cart_fills_it_sees_the_party_and_leaves()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_FeatureGame").Tap(Scene).UntilScene(Scene).UntilReady()
+            .Tap("Cart_melon").Tap("GOBtn").Wait(12);
+        var manager = play.Get<CCollectorBotManager>();
+        Assert.EndsWith("melon", manager.m_CartRenderer.Sprite!.Name);
+        Assert.False(Assert.Single(play.All<CCollectorBot_Item>()).m_IsTestFade);
+
+        Collect(play, 10);
+        var goal = Time.Now;
+        Assert.False(play.Has("Guide") || play.Has("Think"));
+        play.Until(() => manager.IsDestroyed);
+        Assert.InRange(Time.Now - goal, 12.6, 13.1);
+        Assert.Contains("Rise-Up", play.Sounds);
+        Assert.Equal(0, play.UntilReady().Get<CCollectorBotManager>().CollectedCarrot);
+        Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void A_tapped_fish_robs_the_cart_and_play_goes_on(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{Scene}:Play", ratio: ratio).UntilReady();
+        var (manager, fish) = (play.Get<CCollectorBotManager>(), play.Get<CCollectorBot_BotFish>());
+        var holder = manager.p_TransCarrot.Position;
+        Collect(play, 3);
+        play.Until(() => fish.Node.LocalXY.Y == 100).Tap(fish.Node.XY + new Vector2(0, 130));
+        Assert.True(manager.p_ActiveBot);
+
+        play.Until(() => !manager.p_ActiveBot).Frames(1);
+        Assert.Equal((0, 0, holder), (manager.CollectedCarrot, manager.p_TransCarrot.Children.Count, manager.p_TransCarrot.Position));
+        Assert.False(fish.Require<RigView>().IsVisible);
+        Collect(play, 1);
+    }
+
+    [Fact]
+    public void A_swipe_downward_or_of_a_sinking_item_collects_nothing()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var first = Ripe(play);
+        play.Drag(first, first.Node.XY - new Vector2(0, 200)).Wait(1);
+        Assert.False(first.p_IsHarvest);
+        Collect(play, 1);
+
+        play.Until(() => play.All<CCollectorBot_Item>().Exists(item => item.m_IsTestFade));
+        var late = play.All<CCollectorBot_Item>().First(item => item.m_IsTestFade);
+        play.Drag(late, late.Node.XY + new Vector2(0, 200), 0.2f).UntilSound("Bot-Oops").Until(() => late.IsDestroyed, 2);
+        Assert.Equal(1, play.Get<CCollectorBotManager>().CollectedCarrot);
+    }
+
+    [Fact]
+    public void A_pause_holds_an_item_in_the_air()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var (manager, item) = (play.Get<CCollectorBotManager>(), Ripe(play));
+        play.Drag(item, item.Node.XY + new Vector2(0, 200), 0.1f).Do(manager.Pause).Wait(3);
+        Assert.Equal(0, manager.CollectedCarrot);
+        play.Do(manager.Resume).Until(() => manager.CollectedCarrot == 1, 1);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void Slow_rough_swipes_collect_an_item_within_twenty_seconds(int seed)
+    {
+        using var play = Play.Start($"{Scene}:Play", seed).UntilReady();
+        var (manager, deadline) = (play.Get<CCollectorBotManager>(), Time.Now + 20);
+        while (manager.CollectedCarrot == 0 && Time.Now < deadline)
+        {
+            var touch = Ripe(play).Node.XY + 200 * Rand.InUnitCircle;
+            play.Wait(1).Drag(touch, touch + 90 * Vector2.FromAngle(Rand.Range(-60f, 240)), 0.8f).Wait(1);
+        }
+        Assert.Equal(1, manager.CollectedCarrot);
+    }
+
+    [Fact]
+    public void Ten_minutes_of_play_leave_nothing_behind()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        int Lasting() => World.Stage.Descendants().Count(node => node.GetInParents<CCollectorBot_Item>() is null);
+        Collect(play, 1);
+        var before = Lasting();
+        Collect(play.Wait(600), 2);
+        Assert.Equal(before, Lasting());
+        Assert.InRange(play.All<CCollectorBot_Item>().Count, 2, 8);
+    }
+
+    static CCollectorBot_Item Ripe(Play play)
+    {
+        CCollectorBot_Item? Find() => play.All<CCollectorBot_Item>()
+            .Find(item => item is { p_IsHarvest: false, m_IsTestFade: false, Node.LocalXY.Y: > 150 });
+        play.Until(() => Find() is not null);
+        return Find()!;
+    }
+
+    static void Collect(Play play, int count)
+    {
+        var manager = play.Get<CCollectorBotManager>();
+        for (var swipes = 0; swipes < 30 && manager.CollectedCarrot < count; swipes++)
+        {
+            var (item, before) = (Ripe(play), manager.CollectedCarrot);
+            play.Drag(item, item.Node.XY + new Vector2(30, 200), 0.2f).TryUntil(() => manager.CollectedCarrot > before, 1);
+        }
+        Assert.Equal(count, manager.CollectedCarrot);
+    }
+}
