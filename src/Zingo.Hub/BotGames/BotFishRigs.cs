@@ -8,7 +8,8 @@ static class BotFishRigs
 {
     public static Rig Fish => Rig.From("hub/botgames/bot-fish").WithFace(-34, 12, 92).Hiding("brows");
 
-    public static Motion Wait => Moves.Blink & Jiggle(AboveGround, 0.03f, 1.4f) & Rock("tail", 14, 0.7f) & Rock("fin_top", 6, 1.4f);
+    public static Motion Wait =>
+        Moves.Blink & Jiggle(AboveGround, 0.03f, 1.4f) & Rock("tail", 14, 0.7f) & Rock("fin_top", 6, 1.4f);
 
     /// <summary>Stamps and shakes its fists.</summary>
     public static Motion Rage => Reveal("brows").Held() & Face.Mouths(0.15f, "open", "sad") & Cue("AUDIO_Fish-Grumble")

@@ -105,6 +105,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_all_holds_sequences_and_their_steps_until_all_are_resumed()
+    {
+        Tween.Sequence(node.MoveLocalXTo(10, 1)).Then(Hear("end"));
+        Tween.PauseAll();
+        game.Wait(2);
+        Assert.Equal(0, node.X);
+        Tween.ResumeAll();
+        game.Wait(2);
+        Assert.Equal(["end"], heard);
+    }
+
+    [Fact]
     public void Steps_take_their_start_when_they_begin_and_a_sequence_restarts()
     {
         var sequence = Tween.Sequence(node.MoveLocalXTo(10, 1)).Join(node.ScaleTo(2, 0.5f))

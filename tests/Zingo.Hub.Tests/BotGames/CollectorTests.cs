@@ -38,7 +38,8 @@ public class CollectorTests
         Assert.True(manager.p_ActiveBot);
 
         play.Until(() => !manager.p_ActiveBot).Frames(1);
-        Assert.Equal((0, 0, holder), (manager.CollectedCarrot, manager.p_TransCarrot.Children.Count, manager.p_TransCarrot.Position));
+        Assert.Equal((0, holder), (manager.CollectedCarrot, manager.p_TransCarrot.Position));
+        Assert.Empty(manager.p_TransCarrot.Children);
         Assert.False(fish.Require<RigView>().IsVisible);
         Collect(play, 1);
     }

@@ -15,7 +15,8 @@ public sealed partial class CCollectorBot_Item
         Run(Leap(target, new(Rand.Range(-100, 100), 0), PartyJump, hop: 20));
     }
 
-    public void ScaleCarrotLoop(float scale) => Node.ScaleTo(scale, Rand.Range(0.2f, 0.4f)).Linear().Forever(LoopKind.BackAndForth);
+    public void ScaleCarrotLoop(float scale) =>
+        Node.ScaleTo(scale, Rand.Range(0.2f, 0.4f)).Linear().Forever(LoopKind.BackAndForth);
 
     IEnumerable<Wait> CarrotJump()
     {
@@ -52,7 +53,8 @@ public sealed partial class CCollectorBot_Item
     }
 
     /// <summary>Once it is out, the row no longer hides it.</summary>
-    Tween PullOut() => Node.MoveLocalYTo(PullHeight, PullSpeed).BySpeed().Linear().Then(() => m_TopicSpine.Masking = Masking.None);
+    Tween PullOut() =>
+        Node.MoveLocalYTo(PullHeight, PullSpeed).BySpeed().Linear().Then(() => m_TopicSpine.Masking = Masking.None);
 
     IEnumerable<Wait> Leap(PosFall target, Vector2 offset, float height, float hop)
     {

@@ -28,7 +28,8 @@ sealed class CollectorRigs : RigSet
 
     static Motion Carrying => RaiseArms(140) & Stretch(1.08);
 
-    static Motion Heave => (Stretch(1, 0.8, 0.8, 1) & Bend(0, 8, 8, 0) & Face.Disgusted).Lasting(0.7f).Then(Carrying.Lasting(0.46f));
+    static Motion Heave =>
+        (Stretch(1, 0.8, 0.8, 1) & Bend(0, 8, 8, 0) & Face.Disgusted).Lasting(0.7f).Then(Carrying.Lasting(0.46f));
 
     static Motion Scurry => (Turn("leg_left", 35, -35, 35) & Turn("leg_right", -35, 35, -35) & Rise(0, 0.05, 0, 0.05, 0)
         & Turn("tail", 16, -16, 16)).Lasting(0.33f);

@@ -63,7 +63,10 @@ sealed partial class CollectorScene
     {
         bed.Add("Soil").Scaled(Screen.Pick(0.97f, 0.97f, 1.04f), 1).Sprite(Picture("bed")).Order(GroundOrder);
         for (var hole = 1; hole <= 3; hole++)
-            bed.Add($"HoleBody_{hole}").Sprite(Picture("hole")).Order(order - 1).Add("Lip").Sprite(Picture("lip")).Order(order + 1);
+        {
+            bed.Add($"HoleBody_{hole}").Sprite(Picture("hole")).Order(order - 1)
+                .Add("Lip").Sprite(Picture("lip")).Order(order + 1);
+        }
         bed.Add("TopicMask").Mask(Sprite.Box(1500, 436), scope: line);
     }
 

@@ -140,7 +140,8 @@ sealed partial class CollectorScene()
         ui.m_MainCartRender = board.Add("Cart").Anchor(Corner.Bottom).Image(CartPicture(Carts[0])).Require<Image>();
         foreach (var name in Carts)
         {
-            var cart = AddSkinButton(ui, $"Cart_{name}").Add("Cart").Image(CartPicture(name)).Size(size).Scaled(0.44f).Untouchable();
+            var cart = AddSkinButton(ui, $"Cart_{name}")
+                .Add("Cart").Image(CartPicture(name)).Size(size).Scaled(0.44f).Untouchable();
             ui.m_SkinImgList.Add(cart.Require<Image>());
         }
         ui.ChangeMainCartSkin(ui.m_SkinImgList[0], 0);

@@ -62,7 +62,8 @@ public sealed partial class CHeroBot_Controller
         }
         else if (Vector2.Distance(Node.XY, m_PosTargetMoveDig) > NearEnough)
         {
-            ChangeAnimBot(p_IsFly || m_DirecMove == MN_DOG_DIRECTION.Up ? BOT_HERO_ANIM.Miner_Bot_Fly : BOT_HERO_ANIM.Miner_Bot_Ilde);
+            var flies = p_IsFly || m_DirecMove == MN_DOG_DIRECTION.Up;
+            ChangeAnimBot(flies ? BOT_HERO_ANIM.Miner_Bot_Fly : BOT_HERO_ANIM.Miner_Bot_Ilde);
             yield return Glide(m_PosTargetMoveDig, DigSpeed);
         }
 

@@ -3,9 +3,12 @@ using Zingo.Mechanics.Digging;
 namespace Zingo.Hub.BotGames.Hero;
 
 /// <summary>What the hero bot is doing.</summary>
-public enum MN_DOG_STATE { Idle, MoveLeft, MoveRight, Fly, DigDown, DigLeft, DigRight, DigFlyUp, DigFlyLeft, DigFlyRight, Slow, Fun }
+public enum MN_DOG_STATE
+{
+    Idle, MoveLeft, MoveRight, Fly, DigDown, DigLeft, DigRight, DigFlyUp, DigFlyLeft, DigFlyRight, Slow, Fun,
+}
 
-/// <summary>The hero bot: it flies where it is steered, drops when it is let go, and digs into the earth that it is held against.</summary>
+/// <summary>The hero bot: it flies where it is steered, drops when let go, and digs the earth that it is held against.</summary>
 public sealed partial class CHeroBot_Controller : Component
 {
     const float SpeedDivisor = 15, SlowedDivisor = 45, TurnThreshold = 0.2f, DiveSpeed = 20, FastSpeed = 700;
@@ -95,7 +98,8 @@ public sealed partial class CHeroBot_Controller : Component
             Node.Position = position;
     }
 
-    public void ChangeAnimBot(BOT_HERO_ANIM animation, bool loop = true) => m_BotAnimController.ChangeAnimOther(animation.ToString(), loop);
+    public void ChangeAnimBot(BOT_HERO_ANIM animation, bool loop = true) =>
+        m_BotAnimController.ChangeAnimOther(animation.ToString(), loop);
 
     /// <summary>A gulp of joy. Only the size changes, so a bot that has turned from a mole stays turned.</summary>
     public void ScaleCharacter(Action? onDone = null)
@@ -126,9 +130,11 @@ public sealed partial class CHeroBot_Controller : Component
 
     public void HideTutorial() => m_ArrowControll.EndAnim();
 
-    protected override void OnCreated() => (m_Rb, m_originCharacterScale) = (Require<Body>(), m_BotAnimController.Node.LocalScale);
+    protected override void OnCreated() =>
+        (m_Rb, m_originCharacterScale) = (Require<Body>(), m_BotAnimController.Node.LocalScale);
 
-    protected override void OnFirstFrame() => Node.Scaled(CameraMultiResolution_2.St_Instance?.p_Device == DEVICE.Ipad ? 1 : PhoneScale);
+    protected override void OnFirstFrame() =>
+        Node.Scaled(CameraMultiResolution_2.St_Instance?.p_Device == DEVICE.Ipad ? 1 : PhoneScale);
 
     protected override void OnPhysicsStep()
     {

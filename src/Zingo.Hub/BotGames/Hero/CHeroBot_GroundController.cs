@@ -38,7 +38,8 @@ public sealed class CHeroBot_GroundController : Component
     public CHeroBot_SquareGround?[,] MapData { get; private set; } = { };
 
     /// <summary>The grid of <see cref="emptySquares"/>.</summary>
-    public MapSize MapSize => FullMapSize with { Column = m_maxColumn - (invisibleWallLeft ? 1 : 0) - (invisibleWallRight ? 1 : 0) };
+    public MapSize MapSize =>
+        FullMapSize with { Column = m_maxColumn - (invisibleWallLeft ? 1 : 0) - (invisibleWallRight ? 1 : 0) };
 
     /// <summary>The grid of <see cref="allSlot"/>.</summary>
     public MapSize FullMapSize => new(m_maxColumn, m_maxRow - (hasWallBottom ? 1 : 0));

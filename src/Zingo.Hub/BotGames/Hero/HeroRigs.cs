@@ -26,8 +26,9 @@ sealed class HeroRigs : RigSet
         .Animation(BOT_HERO_ANIM.Miner_Bot_Fly, Soar)
         .Animation(BOT_HERO_ANIM.Miner_Bot_Fun, Moves.Cheer, Cue(0.2f, "AUDIO_Bot-Hooray"))
         .Animation(BOT_HERO_ANIM.Miner_Bot_Ilde, Moves.Idle, Sway("cape", 4, 1.6f))
-        .Animation(BOT_HERO_ANIM.Miner_Bot_Mole, Startled(CHeroBot_Manager.ScoldSeconds).Then(Moves.Run.For(0.7f) & Face.Afraid))
-        .Animation(BOT_HERO_ANIM.Miner_Bot_Poisoned, Moves.Dizzy, Reveal("goo").Held(), Shade("body", Color.Hex("#c9f5b8")).Held());
+        .Animation(BOT_HERO_ANIM.Miner_Bot_Mole, Startled(CHeroBot_Manager.ScoldSeconds).Then(Moves.Run.For(0.7f)))
+        .Animation(BOT_HERO_ANIM.Miner_Bot_Poisoned, Moves.Dizzy,
+            (Reveal("goo") & Shade("body", Color.Hex("#c9f5b8"))).Held());
 
     /// <summary>It hops out from behind the bot, swells while its fuse burns, and goes up.</summary>
     public static readonly Rig Bomb = BombRigs.Bomb.Named(Art + "bomb").Animation(BombAnimation,
@@ -44,7 +45,8 @@ sealed class HeroRigs : RigSet
 
     static Motion Soar => (Turn("body", -14) & RaiseRight(115) & RaiseLeft(25) & Turn("leg_left", -26) & Turn("leg_right", -14)
             & Turn("cape", -22)).Held()
-        & Bob("body", 8, 0.9f) & Sway("cape", 10, 0.3f) & Rock("leg_left", 8, 0.45f) & Rock("leg_right", -8, 0.45f) & Face.Excited;
+        & Bob("body", 8, 0.9f) & Sway("cape", 10, 0.3f) & Rock("leg_left", 8, 0.45f) & Rock("leg_right", -8, 0.45f)
+        & Face.Excited;
 
     static Motion Singed => (Reveal("soot") & Reveal("stars") & Cue(0.3f, "AUDIO_Dizzy") & Drift("stars", 26, 0.5f)
         & Moves.Ouch.Lasting(0.4f).Then(Moves.Dizzy.For(0.9f)));

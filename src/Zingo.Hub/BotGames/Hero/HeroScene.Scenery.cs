@@ -67,8 +67,8 @@ sealed partial class HeroScene
         group.Prop("rocks", -1130, 6, 0.8f);
         group.Prop("rock", 1010, 6, 0.55f);
         group.Prop("mushrooms", 1400, 8, 0.7f);
-        foreach (var (flower, x) in new[] { ("daisy", -860), ("grass", -290), ("tulip", 330), ("grass", 880), ("bluebell", 1190) })
-            group.Prop(flower, x, 8, 0.9f).Sway(5, 3);
+        foreach (var (plant, x) in new[] { ("daisy", -860), ("grass", -290), ("tulip", 330), ("bluebell", 1190) })
+            group.Prop(plant, x, 8, 0.9f).Sway(5, 3);
         group.OrderAll(RockOrder);
     }
 

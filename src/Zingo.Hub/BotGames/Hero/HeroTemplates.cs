@@ -93,7 +93,8 @@ static class HeroTemplates
 
     static Template Block(string picture, Func<Sprite?> trim) => new("Square", square =>
     {
-        square.Tagged(nameof(MN_DOG_TAG.Ground)).Add("Ground_Bottom").Sprite(Picture(picture)).Order(EarthOrder).Solid(Side, Side);
+        square.Tagged(nameof(MN_DOG_TAG.Ground));
+        square.Add("Ground_Bottom").Sprite(Picture(picture)).Order(EarthOrder).Solid(Side, Side);
         square.Add("Ground_Top").Sprite(trim()).Order(EarthOrder + 1);
     });
 
