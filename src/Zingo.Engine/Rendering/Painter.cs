@@ -10,6 +10,9 @@ public sealed partial class Painter
     readonly SKPaint layerPaint = new();
     Matrix3x2 view = Matrix3x2.Identity;
 
+    // Until it is told to look, Skia uses none of the processor's wider instructions.
+    static Painter() => SKGraphics.Init();
+
     /// <summary>The surface underneath, for what the painter does not offer.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
 

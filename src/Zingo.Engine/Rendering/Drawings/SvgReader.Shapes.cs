@@ -87,14 +87,15 @@ sealed partial class SvgReader
         bool inUserSpace = gradient.Text("gradientUnits") == "userSpaceOnUse";
         var whole = inUserSpace ? viewBox.Size : new SKSize(1, 1);
         var units = inUserSpace ? Matrix3x2.Identity : new Matrix3x2(box.Width, 0, 0, box.Height, box.Left, box.Top);
-        var matrix = (gradient.Transform("gradientTransform") * units * transform).ToSkia();
+        var matrix = gradient.Transform("gradientTransform") * units * transform;
         if (gradient.Name.LocalName == "linearGradient")
-            return SKShader.CreateLinearGradient(
+            return LinearGradient.Create(
                 At("x1", "y1", default), At("x2", "y2", new(whole.Width, 0)), colors, offsets, beyond, matrix);
 
         var centre = At("cx", "cy", new(whole.Width / 2, whole.Height / 2));
         float radius = gradient.Number("r", whole.Width / 2, whole.Width);
-        return SKShader.CreateTwoPointConicalGradient(At("fx", "fy", centre), 0, centre, radius, colors, offsets, beyond, matrix);
+        return SKShader.CreateTwoPointConicalGradient(
+            At("fx", "fy", centre), 0, centre, radius, colors, offsets, beyond, matrix.ToSkia());
 
         SKPoint At(string x, string y, SKPoint fallback) =>
             new(gradient.Number(x, fallback.X, whole.Width), gradient.Number(y, fallback.Y, whole.Height));

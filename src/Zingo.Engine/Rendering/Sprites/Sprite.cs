@@ -89,7 +89,7 @@ public abstract class Sprite
     public static Sprite Gradient(float width, float height, params Color[] colors)
     {
         SKColor[] stops = [.. colors.Select(color => color.ToSkia())];
-        var shader = SKShader.CreateLinearGradient(default, new(0, height), stops, SKShaderTileMode.Clamp);
+        var shader = LinearGradient.Create(default, new(0, height), stops, null, SKShaderTileMode.Clamp, Matrix3x2.Identity);
         return From(new DrawingShape(BoxPath(SKRect.Create(width, height)), SKColors.White, shader));
     }
 
