@@ -1,6 +1,6 @@
 namespace Zingo.Engine;
 
-/// <summary>Draws another view's figure once more at its own node, always in the same pose, which is worked out only once.</summary>
+/// <summary>Draws another view's figure once more at its own node, in the very same pose.</summary>
 public sealed class RigEcho : Visual
 {
     public RigView? View { get; set; }

@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Matching;
 
-/// <summary>One card, with an item of the topic on its face and the deal's design on its back. Twins have the same name.</summary>
+/// <summary>A card with an item on its face and the deal's design on its back. Twins have the same name.</summary>
 public sealed class CCardController : Component
 {
     public const int ShowingCardOrder = 1, HiddenCardOrder = -1;

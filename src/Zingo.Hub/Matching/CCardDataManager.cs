@@ -13,7 +13,7 @@ public sealed class CCardDataManager() : OnDemandSingleton<CCardDataManager>("Da
     public static Color GetSpecifiedCardColor(string topic, string cardName) =>
         CConfigManager.Instance.GetCardColorConfigByTopic(topic)?.GetColorByCardName(cardName) ?? Color.Clear;
 
-    /// <summary>Loads the chosen topic. The first callback follows each item, and the second the end, even a failed one.</summary>
+    /// <summary>The first callback follows each item, and the second the end of the load, even a failed one.</summary>
     public void LoadCardContentData(Action onLoadDataComplete, Action onHideSceneTransition)
     {
         loader = new(UserCache.GetGameTopicName()) { IsShuffled = true, ItemLoaded = _ => onLoadDataComplete() };

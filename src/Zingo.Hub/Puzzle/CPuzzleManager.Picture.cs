@@ -46,7 +46,8 @@ public sealed partial class CPuzzleManager
             MainPicture.Background.Color = content.Color;
     }
 
-    public void ChangeMainImgBG(CPuzzleImageSO image) => (ChosenPuzzleImgContent, MainPicture.Image.Sprite) = (image, image.ImageSource);
+    public void ChangeMainImgBG(CPuzzleImageSO image) =>
+        (ChosenPuzzleImgContent, MainPicture.Image.Sprite) = (image, image.ImageSource);
 
     public void StartEffectEndMatching()
     {

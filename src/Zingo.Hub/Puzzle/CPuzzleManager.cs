@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Puzzle;
 
-/// <summary>Leads the puzzle between its two sections, each before its own camera: choosing a picture, and piecing it together.</summary>
+/// <summary>Leads the puzzle between its two sections: choosing a picture, and piecing it together.</summary>
 public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>("GameManager", OnLoadType.DESTROY)
 {
     public const int MinBoardSize = 2, MaxBoardSize = 5, PieceStackSize = 4, DefaultPieceOrder = 3;
@@ -32,11 +32,7 @@ public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>
 
     static CPuzzleGameConfig Config => CConfigManager.Instance.PuzzleGameConfig!;
 
-    public static void LoadTitleChoice()
-    {
-        UserCache.SetActivityName(ActivityName.Puzzle);
-        GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_TITLE_CHOICE);
-    }
+    public static void Leave() => CSceneTransitionManager.Instance.DeloyTransition(LoadTitleChoice, SceneTransitionType.Flash);
 
     public void SetPuzzleState(Puzzle_State state) => (m_LastPuzzleState, CurPuzzleState) = (CurPuzzleState, state);
 
@@ -100,6 +96,12 @@ public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>
     {
         base.OnDestroyed();
         Utilities.KillAllCoroutinesMEC("DEFAULT");
+    }
+
+    static void LoadTitleChoice()
+    {
+        UserCache.SetActivityName(ActivityName.Puzzle);
+        GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_TITLE_CHOICE);
     }
 
     void OnLoadDataComplete()

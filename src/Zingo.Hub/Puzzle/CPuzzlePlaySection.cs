@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Puzzle;
 
-/// <summary>One game: it lays out the board, judges each dropped piece, nudges an idle child and sees the picture finished.</summary>
+/// <summary>One game: it lays out the board, judges each dropped piece and nudges an idle child.</summary>
 public sealed partial class CPuzzlePlaySection : Component
 {
     const int WrongDropsBeforeHint = 3, OrdersPerPiece = 4;

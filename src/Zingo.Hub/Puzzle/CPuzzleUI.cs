@@ -60,7 +60,7 @@ public sealed partial class CPuzzleUI : Component
         }
         else
         {
-            CSceneTransitionManager.Instance.DeloyTransition(CPuzzleManager.LoadTitleChoice, SceneTransitionType.Flash);
+            CPuzzleManager.Leave();
         }
     }
 

@@ -51,6 +51,18 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void An_echo_shows_the_figure_at_its_own_node_in_the_same_pose()
+    {
+        var echo = game.Stage.Add("Echo").At(-40, 0).Attach(new RigEcho { View = view });
+        view.Hidden = true;
+        Assert.Equal(Green, ColorAt(-30, 60));
+
+        view.Play("Lift");
+        game.Wait(1);
+        Assert.Equal(view.LocalBounds, echo.LocalBounds);
+    }
+
+    [Fact]
     public void A_node_follows_a_bone_of_a_mirrored_figure_or_drives_it()
     {
         view.Node.At(10, 0).Mirrored();

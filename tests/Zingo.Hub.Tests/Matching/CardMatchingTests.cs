@@ -8,7 +8,8 @@ public class CardMatchingTests
     [Fact]
     public void From_the_island_a_deal_is_solved_and_followed_by_an_equal_one()
     {
-        using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Matching").UntilScene("TitleChoice").UntilReady();
+        using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Matching");
+        play.UntilScene("TitleChoice").UntilReady();
         play.Wait(2).Tap("Animals_Forest").UntilScene("CardMatching").UntilReady().Wait(1);
 
         Solve(play).UntilSound("Good-Job-B").Wait(3);
@@ -49,7 +50,7 @@ public class CardMatchingTests
     [Fact]
     public void A_load_that_fails_midway_is_played_with_what_came()
     {
-        using var play = Play.Start(new PlayOptions { Scene = "CardMatching:Mix", IsPackBroken = name => name.EndsWith("fruits") });
+        using var play = WithoutFruits("CardMatching:Mix");
 
         Solve(play.UntilReady().Wait(1)).UntilSound("Cheering");
     }
@@ -57,10 +58,13 @@ public class CardMatchingTests
     [Fact]
     public void Without_any_item_it_returns_to_the_topics()
     {
-        using var play = Play.Start(new PlayOptions { Scene = "CardMatching:Fruits", IsPackBroken = name => name.EndsWith("fruits") });
+        using var play = WithoutFruits("CardMatching:Fruits");
 
         play.UntilScene("TitleChoice").UntilReady();
     }
+
+    static Play WithoutFruits(string scene) =>
+        Play.Start(new PlayOptions { Scene = scene, IsPackBroken = name => name.EndsWith("fruits") });
 
     static List<CCardController> Cards(Play play) => play.All<CCardController>();
 

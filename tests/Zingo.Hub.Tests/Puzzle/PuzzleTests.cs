@@ -39,20 +39,39 @@ public class PuzzleTests
     {
         using var play = Begin(5);
         var waiting = play.Get<CPuzzlePlaySection>().WaitingPieces;
-        CPuzzleBoardPieceController? Twin(CPuzzleObjPieceController piece) => play.All<CPuzzleBoardPieceController>().Find(place =>
+        var places = play.All<CPuzzleBoardPieceController>();
+        CPuzzleBoardPieceController? Twin(CPuzzleObjPieceController piece) => places.Find(place =>
             place.MatchingData.IsMatchingShape(piece.MatchingData) && !place.MatchingData.IsMatchingIndex(piece.MatchingData));
         var stray = waiting.First(piece => Twin(piece) is not null);
         var place = Twin(stray)!;
 
         play.Drag(stray.Node.XY, place.Node.XY).Wait(1);
         Assert.Equal((true, place.Node.XY), (stray.MatchingData.IsShapeMatching, stray.Node.XY));
-        Assert.False(place.MatchingData.IsCompleteMatching(
-            play.All<CPuzzleObjPieceController>(includeInactive: true).Last(piece => place.MatchingData.IsMatchingIndex(piece.MatchingData))
-                .MatchingData));
+        var owner = stray.Node.Parent!.Children[place.MatchingData.PieceIndex].Require<CPuzzleMatchingData>();
+        Assert.False(place.MatchingData.IsCompleteMatching(owner));
 
         play.Drag(stray.Node.XY, Target.Fraction(0.8f, 0.9f)).Wait(1);
         Assert.Equal((4, stray), (waiting.Count, waiting[^1]));
         Solve(play, 25).UntilSound("Cheering");
+    }
+
+    [Fact]
+    public void No_piece_is_lost_to_a_flurry_of_careless_drops()
+    {
+        using var play = Begin(5);
+        var places = play.All<CPuzzleBoardPieceController>();
+        var pieces = play.Find("Pieces_5").AllInChildren<CPuzzleObjPieceController>(includeInactive: true);
+
+        for (int drop = 0; drop < 200; drop++)
+        {
+            if (pieces.FindAll(piece => piece.EnableInput) is [_, ..] free)
+                play.Drag(Rand.Pick(free).Node.XY, Rand.Pick(places).Node.XY + 200 * Rand.InUnitCircle, 0.1f);
+            play.Wait(Rand.Range(0, 0.2f));
+        }
+        foreach (var stray in pieces.Where(piece => piece.MatchingData.IsShapeMatching))
+            play.Wait(1).Drag(stray.Node.XY, Target.Fraction(0.8f, 0.9f));
+
+        Solve(play.Wait(1), pieces.Count(piece => !piece.MatchingData.IsComplete_Matching)).UntilSound("Cheering");
     }
 
     [Fact]
@@ -108,7 +127,8 @@ public class PuzzleTests
         for (int i = 0; i < pieces; i++)
         {
             play.Wait(0.1f).Until(() => waiting is [{ EnableInput: true }, ..]);
-            play.Drag(waiting[0].Node.XY, play.Find($"Place_{waiting[0].MatchingData.PieceIndex}").XY + (i % 2 == 0 ? miss : -miss));
+            var home = play.Find($"Place_{waiting[0].MatchingData.PieceIndex}").XY;
+            play.Drag(waiting[0].Node.XY, home + (i % 2 == 0 ? miss : -miss));
         }
         return play;
     }

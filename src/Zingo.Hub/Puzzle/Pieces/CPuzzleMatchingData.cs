@@ -25,7 +25,8 @@ public sealed class CPuzzleMatchingData : Component
     public bool IsCompleteMatching(CPuzzleMatchingData piece) =>
         MatchedPiece is null && IsMatchingShape(piece) && IsMatchingIndex(piece);
 
-    public void Match(CPuzzlePieceController partner, bool isComplete) => (MatchedPiece, IsComplete_Matching) = (partner, isComplete);
+    public void Match(CPuzzlePieceController partner, bool isComplete) =>
+        (MatchedPiece, IsComplete_Matching) = (partner, isComplete);
 
     public void ResetData() => (MatchedPiece, IsComplete_Matching) = (null, false);
 }

@@ -1,6 +1,6 @@
 namespace Zingo.Hub.Puzzle;
 
-/// <summary>The jigsaw puzzle, in a playroom: an easel beside a shelf of pictures, and a bigger one beside a tray of pieces.</summary>
+/// <summary>The puzzle, in a playroom: an easel beside the pictures, and a bigger one beside a tray of pieces.</summary>
 public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_PUZZLE)
 {
     const string Art = "hub/puzzle/";
@@ -86,7 +86,8 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
     {
         const float tile = 220;
         var background = node.Add("BG").Sprite(shape);
-        var pattern = node.Add("TilingPattern").Sprite(Sprite.Box(tile, tile).Tinted(Color.Clear)).Tiled(Jigsaw.Side, Jigsaw.Side);
+        var pattern = node.Add("TilingPattern").Sprite(Sprite.Box(tile, tile).Tinted(Color.Clear))
+            .Tiled(Jigsaw.Side, Jigsaw.Side);
 
         // No two pieces of the border look alike, even where the figure does not reach them.
         pattern.Add("Doodles").Sprite(Art + "doodles");
@@ -111,7 +112,8 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
         var panel = node.Add("Panel").At(0, -510);
         Node Button(string name, float x, Icon icon, float diameter, Action released) => panel.Add(name).At(x, 0)
             .WorldButton(icon, diameter).Do(button => button.Attach<PointerRelay>().Released.Listen(released));
-        section.m_MinusBtnSprRender = Button("DownBtn", -spread, Icon.Minus, 170, section.OnClickDecBoardSize).Require<SpriteView>();
+        section.m_MinusBtnSprRender =
+            Button("DownBtn", -spread, Icon.Minus, 170, section.OnClickDecBoardSize).Require<SpriteView>();
         section.m_PlusBtnSprRender = Button("UpBtn", spread, Icon.Plus, 170, section.OnClickIncBoardSize).Require<SpriteView>();
         section.m_EffectStar = Button("GoBtn", 0, Icon.Play, 240, section.OnGo).Stardust(300, 300).Named("Star Button");
         return section;
