@@ -32,7 +32,7 @@ sealed partial class CollectorScene()
         fish.p_CameraMultipleResolution = camera.Require<CCameraMultipleResolution>();
         fish.m_ListLandLineControll = AddRows(stage.Add("FramDirt"), fish);
 
-        var gardener = stage.Add("SpineBotPirate").At(835, -380)
+        var gardener = stage.Add("SpineBotPirate").At(845, -330)
             .Rig(CollectorRigs.Gardener, nameof(BOT_COLLECTOR_ANIM.Bot_Idle), 450, GardenerOrder).CuedSounds();
         var hints = stage.Add("Playsection").Inactive();
         var guide = CCollectorBotGuide.AddTo(hints, diameter: 420, height: HoleDepth + 90);
@@ -49,9 +49,9 @@ sealed partial class CollectorScene()
             m_BotMouseControll = fish,
             m_MaskGuide = guide,
             m_Hand = hand,
-            m_ThinkObj = AddThought(hints.Add("Think").At(Screen.Pick(525, 525, 700), 185).Scaled(0.9f)),
+            m_ThinkObj = AddThought(hints.Add("Think").At(Screen.Pick(515, 515, 700), 215).Scaled(0.9f)),
         };
-        AddCart(scenery.Add("ItemCart").At(470, -555), manager);
+        AddCart(scenery.Add("ItemCart").At(550, -555), manager);
         AddParty(stage.Add("Party"), manager);
         stage.Add("GameManager").With<CCollectorBotDataManager>().With(manager);
         AddCartCanvas(stage);

@@ -25,7 +25,7 @@ static class HeroLayouts
         Read("..i..#..C.",
              "...C.i.b.G",
              "C.w...D...",
-             "...M.C..#.",
+             "....M..C#.",
              "i#....i.C."),
         Read(".w..i..M..",
              "...C.C....",
