@@ -1,0 +1,85 @@
+namespace Zingo.Hub.ShapeUfo;
+
+// The landscapes, each wider than the widest screen. Night veils the land, but not the animals or the UFO.
+sealed partial class ShapeScene
+{
+    const float LandWidth = 2560, SkyTop = 770, SkyBottom = -110;
+    const int StarCount = 36;
+
+    enum Depth { NightSky, Stars, DaySky, Heavens, Land, Cover, Fireflies }
+
+    static BackgroundShape AddLandscape(Stage stage, Landscape landscape)
+    {
+        var node = stage.Add(landscape.Name).Inactive();
+        var screen = node.Attach(new BackgroundShape
+        {
+            shape = landscape.Shape,
+            voiceClip = SoundClip.Named(landscape.Shape.Voice),
+            haveSky = true,
+            skyNight = AddSky(node, "Sky Night", landscape.Night, Depth.NightSky),
+            skyDay = AddSky(node, "Sky Day", landscape.Day, Depth.DaySky),
+            skyCover = Sorted(node.Add("Sky Cover").Sprite(Sprite.Box(LandWidth, 2 * SkyTop)), Depth.Cover).Require<SpriteView>(),
+            skyCoverColor = Color.Hex("#2a238048"),
+            sunCircle = AddSunCircle(node),
+        });
+        screen.skyDay.Node.OnLayer(Colliders.IgnoredLayer).Box(LandWidth, SkyTop - SkyBottom).With<Box2D_Utils>();
+        AddStars(node, landscape.Shape);
+        var land = node.Add("Land").Sprite($"hub/shapeufo/lands/{landscape.Name}");
+        foreach (var piece in landscape.Pieces)
+        {
+            var prop = land.Prop(piece.Name, piece.X, piece.Y, piece.Scale);
+            if (piece.Sway > 0)
+                prop.Sway(piece.Sway);
+        }
+        Sorted(land, Depth.Land);
+        Sorted(node.Add("Fireflies").At(0, -100).Particles(EffectStyles.Fireflies with { StaysInWorld = false }), Depth.Fireflies);
+        AddPlaces(node);
+        return screen;
+    }
+
+    static void AddPlaces(Node node)
+    {
+        node.Add("Init Position").At(-500, 1050);
+        node.Add("UFO Position").At(0, HoverY);
+        for (int i = 0; i < 3; i++)
+            node.Add($"Slot {i + 1}").At((i - 1) * SlotSpacing, SlotY);
+        for (int i = 0; i < 2; i++)
+            node.Add($"Zone {i + 1}").At(i == 0 ? -480 : 480, -400).OnLayer(Colliders.IgnoredLayer).Box(660, 240).With<Box2D_Utils>();
+    }
+
+    static SpriteView AddSky(Node node, string name, string shades, Depth depth)
+    {
+        // A little too wide, so that no seam shows between two landscapes.
+        var picture = Sprite.Gradient(LandWidth + 4, SkyTop - SkyBottom, [.. shades.Split(' ').Select(Color.Hex)]);
+        return Sorted(node.Add(name).At(0, (SkyTop + SkyBottom) / 2).Sprite(picture), depth).Require<SpriteView>();
+    }
+
+    /// <summary>A wheel behind the land: a quarter turn sets the sun and raises the moon.</summary>
+    static Node AddSunCircle(Node node)
+    {
+        const float radius = 760;
+        var wheel = node.Add("Sun Circle").At(660, -360);
+        wheel.Sun(0, radius, 0.85f);
+        wheel.Add("Moon").At(radius, 0).Turned(-90).Prop("moon", 0, 0, 0.9f).Sway(5, 7);
+        Sorted(node.Prop("cloud-long", -620, 400, 0.7f).Faded(0.5f).Roam(60, 30), Depth.Heavens);
+        return Sorted(wheel, Depth.Heavens);
+    }
+
+    /// <summary>The brighter stars have the landscape's own shape.</summary>
+    static void AddStars(Node node, SHAPE_TYPE shape)
+    {
+        var stars = node.Add("Stars");
+        for (int i = 1; i <= StarCount; i++)
+        {
+            // Two irrational steps cover the sky evenly with no pattern to be seen.
+            var star = stars.Add("Star").At((i * 0.7548777f % 1 - 0.5f) * (LandWidth - 100), 90 + i * 0.5698403f % 1 * 660);
+            if (i % 3 == 0)
+                star.Sprite(shape.Picture).FittedIn(46, 46).Tint(Color.Hex("#fff3a0")).Pulse(0.15f, 2.4f);
+            else
+                star.Sprite("kit/effects/sparkle", height: 16 + i % 4 * 4).Pulse(0.5f, 2);
+        }
+        Sorted(stars, Depth.Stars);
+    }
+
+    static Node Sorted(Node node, Depth depth) => node.OrderAll((int)depth, Backdrop.SortingLayer);
+}
