@@ -23,9 +23,11 @@ sealed class ShapeRigs : RigSet
         .Animation("Crackle", Flip("flash", 0.07f, "flash_1", "flash_2", "flash_3"));
 
     static Motion Lights(float seconds) =>
-        Together(Enumerable.Range(1, 5).Select(i => Pulse($"light_{i}", 0.14f, seconds, lag: i / 5f))) & Pulse("bulb", 0.2f, seconds);
+        Together(Enumerable.Range(1, 5).Select(i => Pulse($"light_{i}", 0.14f, seconds, lag: i / 5f)))
+        & Pulse("bulb", 0.2f, seconds);
 
-    static Rig Saucer(SHAPE_TYPE shape) => Rig.From($"{Folder}/saucers/{shape.FileName}").Named($"shapeufo/saucer-{shape.FileName}")
+    static Rig Saucer(SHAPE_TYPE shape) => Rig.From($"{Folder}/saucers/{shape.FileName}")
+        .Named($"shapeufo/saucer-{shape.FileName}")
         .Attach("seat", shape.Character.Fitting(290, 240), name: "pilot")
         .Animation($"{shape}_Drive", Moves.Idle.On("pilot"), Bob("body", 10, 2), Rock("body", 2.5f, 4), Lights(1))
         .Animation($"{shape}_Final", (Moves.Dance & Face.Laughing).On("pilot").For(2),
@@ -54,7 +56,8 @@ sealed class ShapeRigs : RigSet
             .Attach("leg_left", Part("leg"), name: "foot_left").Attach("leg_right", Part("leg"), name: "foot_right");
         rig = kind.Parts.Aggregate(rig, (dressed, part) => part switch
         {
-            "ear" => dressed.Attach("ear_left", Part(part), name: "lobe_left").Attach("ear_right", Part(part).Flipped(), name: "lobe_right"),
+            "ear" => dressed.Attach("ear_left", Part(part), name: "lobe_left")
+                .Attach("ear_right", Part(part).Flipped(), name: "lobe_right"),
             "crest" => dressed.Attach("hair", Part(part), name: part),
             _ => dressed.Attach("tail", Part(part), name: "brush"),
         });

@@ -18,8 +18,8 @@ sealed partial class ShapeScene
             haveSky = true,
             skyNight = AddSky(node, "Sky Night", landscape.Night, Depth.NightSky),
             skyDay = AddSky(node, "Sky Day", landscape.Day, Depth.DaySky),
-            skyCover = Sorted(node.Add("Sky Cover").Sprite(Sprite.Box(LandWidth, 2 * SkyTop)), Depth.Cover).Require<SpriteView>(),
-            skyCoverColor = Color.Hex("#2a238048"),
+            skyCover = AddCover(node),
+            skyCoverColor = Color.Hex("#2430a844"),
             sunCircle = AddSunCircle(node),
         });
         screen.skyDay.Node.OnLayer(Colliders.IgnoredLayer).Box(LandWidth, SkyTop - SkyBottom).With<Box2D_Utils>();
@@ -32,7 +32,8 @@ sealed partial class ShapeScene
                 prop.Sway(piece.Sway);
         }
         Sorted(land, Depth.Land);
-        Sorted(node.Add("Fireflies").At(0, -100).Particles(EffectStyles.Fireflies with { StaysInWorld = false }), Depth.Fireflies);
+        var fireflies = EffectStyles.Fireflies with { StaysInWorld = false };
+        Sorted(node.Add("Fireflies").At(0, -100).Particles(fireflies), Depth.Fireflies);
         AddPlaces(node);
         return screen;
     }
@@ -44,7 +45,8 @@ sealed partial class ShapeScene
         for (int i = 0; i < 3; i++)
             node.Add($"Slot {i + 1}").At((i - 1) * SlotSpacing, SlotY);
         for (int i = 0; i < 2; i++)
-            node.Add($"Zone {i + 1}").At(i == 0 ? -480 : 480, -400).OnLayer(Colliders.IgnoredLayer).Box(660, 240).With<Box2D_Utils>();
+            node.Add($"Zone {i + 1}").At(i == 0 ? -480 : 480, -400).OnLayer(Colliders.IgnoredLayer).Box(660, 240)
+                .With<Box2D_Utils>();
     }
 
     static SpriteView AddSky(Node node, string name, string shades, Depth depth)
@@ -54,6 +56,15 @@ sealed partial class ShapeScene
         return Sorted(node.Add(name).At(0, (SkyTop + SkyBottom) / 2).Sprite(picture), depth).Require<SpriteView>();
     }
 
+    /// <summary>It thins out above the horizon, so that the moon and the stars stay bright.</summary>
+    static SpriteView AddCover(Node node)
+    {
+        const float thinning = 300;
+        Color[] shades = [Color.White.WithAlpha(0), Color.White, Color.White, Color.White, Color.White];
+        var veil = Sprite.Gradient(LandWidth, SkyTop + thinning, shades).Moved(0, (thinning - SkyTop) / 2);
+        return Sorted(node.Add("Sky Cover").Sprite(veil), Depth.Cover).Require<SpriteView>();
+    }
+
     /// <summary>A wheel behind the land: a quarter turn sets the sun and raises the moon.</summary>
     static Node AddSunCircle(Node node)
     {
@@ -61,7 +72,7 @@ sealed partial class ShapeScene
         var wheel = node.Add("Sun Circle").At(660, -360);
         wheel.Sun(0, radius, 0.85f);
         wheel.Add("Moon").At(radius, 0).Turned(-90).Prop("moon", 0, 0, 0.9f).Sway(5, 7);
-        Sorted(node.Prop("cloud-long", -620, 400, 0.7f).Faded(0.5f).Roam(60, 30), Depth.Heavens);
+        Sorted(node.Prop("cloud-long", -480, 440, 0.6f).Faded(0.35f).Roam(60, 30), Depth.Heavens);
         return Sorted(wheel, Depth.Heavens);
     }
 

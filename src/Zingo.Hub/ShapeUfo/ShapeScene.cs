@@ -60,7 +60,8 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
         {
             var way = new Vector2(x, SlotY + ChestHeight - HoverY - AntennaY);
             return node.Add($"Lightning {name}").Inactive().At(0, AntennaY).Turned(way.Angle + 90)
-                .Scaled(1, way.Length() / LightningLength).Rig(ShapeRigs.Lightning, "Crackle", order: BoltOrder).Require<RigView>();
+                .Scaled(1, way.Length() / LightningLength)
+                .Rig(ShapeRigs.Lightning, "Crackle", order: BoltOrder).Require<RigView>();
         }
     }
 
@@ -75,7 +76,8 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
         (animal.skeAnimAnimal, animal.spineAnimAnimal) = (figure.Require<RigView>(), figure.Attach<SpineObject>());
         (animal.skeAnimShapeAnimal, animal.spineAnimShapeAnimal) = (shape.Require<RigView>(), shape.Attach<SpineObject>());
         (animal.skeAnimEffectHit, animal.touchBox) = (sparks.Require<RigView>(), node.Require<HitBox>());
-        (animal.movement, animal.normalSpeed, animal.runSpeed, animal.untouchable) = (node.Attach<Movement>(), 400, 300, untouchable);
+        (animal.movement, animal.normalSpeed, animal.runSpeed, animal.untouchable) =
+            (node.Attach<Movement>(), 400, 300, untouchable);
         animal.shadows =
         [
             .. Shapes.All.Select(type => node.Add($"Shadow {type}").Scaled(0.9f, 0.17f).Sprite(type.Picture)

@@ -4,7 +4,8 @@ namespace Zingo.Hub.ShapeUfo;
 public sealed class ShapeUFO : CMenuItem
 {
     public SHAPE_TYPE shape;
-    public RigView skeAnimCharacter = null!, effectLightningLeft = null!, effectLightningRight = null!, effectLightningMid = null!;
+    public RigView skeAnimCharacter = null!, effectLightningLeft = null!, effectLightningRight = null!,
+        effectLightningMid = null!;
     public Node anten = null!;
     public float attackTime = 0.5f;
     public bool isTouchable = true, isAttacking, enableAttackAll;

@@ -20,7 +20,8 @@ public sealed class CFishSpawner : TimedSpawner
     /// <summary>The most fish alive at once.</summary>
     public int Size { get; set; } = 10;
 
-    public CSubmarineFishController? FindFish(int fishId) => pool.Find(fish => fish.Fish_ID == fishId && !fish.Node.IsActiveInScene);
+    public CSubmarineFishController? FindFish(int fishId) =>
+        pool.Find(fish => fish.Fish_ID == fishId && !fish.Node.IsActiveInScene);
 
     public bool RandomPingPong() => pingPong == RANDOM_TYPE.ALWAYS || (pingPong == RANDOM_TYPE.RANDOM && Rand.Value > 0.5f);
 

@@ -29,7 +29,8 @@ public sealed class CSubmarineController : Component
 
     public bool CheckTouchZone(Vector2 point) => point.X > tailPosition.X;
 
-    public void UpdateTargetPosition(Vector2 point) => targetPoint = new(targetPoint.X, Math.Clamp(point.Y, bottomBound, topBound), 0);
+    public void UpdateTargetPosition(Vector2 point) =>
+        targetPoint = new(targetPoint.X, Math.Clamp(point.Y, bottomBound, topBound), 0);
 
     /// <summary>The tilt that points the nose at a point, as far as the hull can.</summary>
     public float RotateShip(Vector2 point) => Math.Clamp((point - Node.XY).Angle, maxRotateDown, maxRotateUp);
@@ -86,7 +87,8 @@ public sealed class CSubmarineController : Component
         }
     }
 
-    void TurnTowards(float tilt) => Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.AboutZ(tilt), Time.Delta * rotateSpeed);
+    void TurnTowards(float tilt) =>
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.AboutZ(tilt), Time.Delta * rotateSpeed);
 
     void Steer()
     {

@@ -30,7 +30,8 @@ public sealed class CSubmarineCrabController : SeaCreature
     protected override void OnAnswered()
     {
         skeAnim.Order = SinkingOrder;
-        Node.MoveLocalTo(originPosition, jumpTime).Eased(Ease.OutCubic).Then(() => (Playing_Anim, shadow.IsActive) = (false, true));
+        Node.MoveLocalTo(originPosition, jumpTime).Eased(Ease.OutCubic)
+            .Then(() => (Playing_Anim, shadow.IsActive) = (false, true));
     }
 
     protected override void OnFirstFrame()

@@ -45,9 +45,11 @@ public sealed class CSubmarineManager : CGenericSingleton<CSubmarineManager>
 
     public static Environment? FindLastObjectPosition(List<Environment> row) => row.MaxBy(piece => piece.Node.X);
 
-    public static void PauseMovementEnviroment(List<Environment> row) => row.ForEach(piece => piece.Get<ItemEnviroment>()?.PauseMove());
+    public static void PauseMovementEnviroment(List<Environment> row) =>
+        row.ForEach(piece => piece.Get<ItemEnviroment>()?.PauseMove());
 
-    public static void ResumeMovementEnviroment(List<Environment> row) => row.ForEach(piece => piece.Get<ItemEnviroment>()?.ResumeMove());
+    public static void ResumeMovementEnviroment(List<Environment> row) =>
+        row.ForEach(piece => piece.Get<ItemEnviroment>()?.ResumeMove());
 
     public void RelocateBigBackground(Collider other) => Relocate(other, Environment.Big);
 

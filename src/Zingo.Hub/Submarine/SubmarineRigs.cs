@@ -10,7 +10,8 @@ sealed class SubmarineRigs : RigSet
 
     public static readonly Rig Submarine = Rig.From($"{Folder}/submarine").Named("submarine/submarine")
         .Attach("seat", Cast.Bot.WithoutShadow().Flipped(), height: 200, name: "pilot")
-        .Animation("Cruise", Moves.Idle.On("pilot"), Bob("body", 7, 2), Rock("body", 1.5f, 4), Rock("periscope", 5, 2), Rock("fin", 8),
+        .Animation("Cruise", Moves.Idle.On("pilot"), Bob("body", 7, 2), Rock("body", 1.5f, 4), Rock("fin", 8),
+            Rock("periscope", 5, 2),
             Cycle("propeller", Channel.ScaleY, 0.25f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))));
 
     public static readonly Rig Monster = Rig.From($"{Folder}/monster").Named("submarine/monster")
@@ -23,13 +24,15 @@ sealed class SubmarineRigs : RigSet
     public static readonly IReadOnlyList<Rig> Fish =
     [
         .. Shapes.All.Select(shape =>
-            Changeling($"fish-{shape.FileName}", Rig.From($"{Folder}/fish/{shape.FileName}").Fitting(230, 190), Moves.Swim & Moves.Blink, shape, 1.6f)),
+            Changeling($"fish-{shape.FileName}", Rig.From($"{Folder}/fish/{shape.FileName}").Fitting(230, 190),
+                Moves.Swim & Moves.Blink, shape, 1.6f)),
     ];
 
     /// <summary>A creature that whirls into its shape, dances for some seconds and whirls back.</summary>
-    static Rig Changeling(string name, Rig creature, Motion loop, SHAPE_TYPE shape, float seconds) => Rig.Film($"submarine/{name}")
+    static Rig Changeling(string name, Rig creature, Motion loop, SHAPE_TYPE shape, float seconds) => Rig
+        .Film($"submarine/{name}")
         .Actor("creature", creature)
-        .Actor("halo", Rig.From("kit/effects/glow").Fitting(480, 480))
+        .Actor("halo", $"{Folder}/halo")
         .Actor("shape", shape.Character.Fitting(330, 290).Centered())
         .Hiding("halo", "shape")
         .Animation("Idle", loop.On("creature"))

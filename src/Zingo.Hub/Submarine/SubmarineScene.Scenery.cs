@@ -58,7 +58,8 @@ sealed partial class SubmarineScene
         }
     }
 
-    static List<Environment> AddRow(Stage stage, int id) => [.. Enumerable.Range(0, PiecesInRow).Select(i => AddPiece(stage, id, i))];
+    static List<Environment> AddRow(Stage stage, int id) =>
+        [.. Enumerable.Range(0, PiecesInRow).Select(i => AddPiece(stage, id, i))];
 
     static Environment AddPiece(Stage stage, int id, int index)
     {
@@ -72,7 +73,8 @@ sealed partial class SubmarineScene
         string[] growth = isNear ? NearGrowth : FarGrowth;
         for (int i = 0; i < growth.Length; i++)
         {
-            var plant = AddGrowth(node, growth[(i + 3 * index) % growth.Length], PieceWidth * ((i + 0.5f) / growth.Length - 0.5f), isNear);
+            var plant = AddGrowth(node, growth[(i + 3 * index) % growth.Length],
+                PieceWidth * ((i + 0.5f) / growth.Length - 0.5f), isNear);
             // Every third always stays, so that no piece is bare.
             if (i % 3 != 0)
                 piece.listActiveObject.Add(plant);

@@ -68,7 +68,8 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
             smokeEffects =
             [
                 .. Shapes.All.Select(shape => tail.Add($"Smoke {shape}").With(new ShapeType { type = shape })
-                    .Particles(Wake(shape.Picture, 3.5f) with { Colors = Rainbow }, plays: false).Order(SmokeOrder).Require<Emitter>()),
+                    .Particles(Wake(shape.Picture, 3.5f) with { Colors = Rainbow }, plays: false)
+                    .Order(SmokeOrder).Require<Emitter>()),
             ],
         });
         var hint = stage.Add("Steering Hint").At(node.X + 6, 0);
@@ -108,7 +109,7 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
                 fishID = index,
                 shape = shape,
                 standSpeed = 0.4f,
-                jumpDistance = 4.4f,
+                jumpDistance = 5.4f,
                 pingPongRange = 0.8f,
             });
         }
@@ -132,7 +133,8 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
             // One fish is already in sight when the curtain opens.
             var first = Rand.Pick(templates).CopyDormant().At(-6 - y, 0);
             var fish = node.Add(first).Require<CSubmarineFishController>();
-            (fish.moveSpeed, fish.initDirection, fish.spawner, fish.isMoving, first.IsActive) = (4, lastLeap, spawner, true, true);
+            (fish.moveSpeed, fish.initDirection, fish.spawner, fish.isMoving, first.IsActive) =
+                (4, lastLeap, spawner, true, true);
             spawner.pool.Add(fish);
             return spawner;
         }
@@ -142,9 +144,10 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
     {
         var monster = manager.monster = stage.Add("Monster").Inactive().Sound("Sea-Monster");
         AddFigure(monster, SubmarineRigs.Monster, "Swim", MonsterOrder);
-        var tail = monster.Add("Tail").At(11, 0);
-        manager.monsterTrail = tail.Trail(2.4f, 1.2f).Tint(Color.White.WithAlpha(0.45f)).Order(MonsterOrder - 2).Require<Trail>();
-        var stars = tail.Add("Stars").Particles(Wake(SHAPE_TYPE.Star.Picture, 30) with { Direction = (-70, 70) }).Order(MonsterOrder - 1);
+        var wake = monster.Add("Wake").At(3, 0);
+        manager.monsterTrail = wake.Trail(2.4f, 1.2f).Tint(Color.White.WithAlpha(0.45f)).Order(MonsterOrder - 2).Require<Trail>();
+        var stars = wake.Add("Stars").Particles(Wake(SHAPE_TYPE.Star.Picture, 30) with { Direction = (-70, 70) })
+            .Order(MonsterOrder - 1);
         stars.With(new ParticleColorChanger { sys = stars.Require<Emitter>(), colors = [.. Rainbow] });
         manager.monsterInitPos = stage.Add("Monster Start").At(HalfWidth + 5, -1);
         manager.monsterEndPos = stage.Add("Monster End").At(-HalfWidth - 15, 4);

@@ -1,0 +1,69 @@
+using Zingo.Hub.ShapeUfo;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.ShapeUfo;
+
+public class ShapeUfoTests
+{
+    [Fact]
+    public void A_child_comes_from_the_island_turns_three_animals_and_goes_back()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_UFO_Shape");
+        PlayScreen(play);
+        play.Leave().UntilScene("MainMenu");
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Screen_follows_screen_with_reused_animals(ScreenRatio ratio)
+    {
+        using var play = Play.Start("Shape", seed: 3, ratio);
+        for (int i = 0; i < 6; i++)
+            PlayScreen(play);
+    }
+
+    [Fact]
+    public void A_tap_above_the_saucer_or_while_it_reloads_fires_nothing()
+    {
+        using var play = Play.Start("Shape");
+        play.Tap(Hovering(play).GetActiveAnimals()[0]).Wait(1).Tap(Target.Fraction(0.8f, 0.05f));
+        Assert.Empty(play.All<ElectricAmmo>());
+        play.Tap(Target.Fraction(0.95f, 0.5f)).Tap(Target.Fraction(0.95f, 0.5f));
+        Assert.Single(play.All<ElectricAmmo>());
+        play.Wait(2);
+        Assert.Empty(play.All<ElectricAmmo>());
+    }
+
+    [Fact]
+    public void Skipping_a_landscape_during_the_strike_does_not_arm_the_next()
+    {
+        using var play = Play.Start("Shape");
+        var game = Hovering(play);
+        var first = game.FindActiveEnviroment();
+        play.Tap(game.GetActiveAnimals()[0]).Tap(game.FindActiveUFO()!).Until(() => game.FindActiveEnviroment() != first);
+        Assert.False(game.enableShooting);
+        PlayScreen(play);
+    }
+
+    static ShapeUFOController Hovering(Play play)
+    {
+        var game = play.UntilReady().Get<ShapeUFOController>();
+        play.Until(() => game.FindActiveUFO() is { isTouchable: true });
+        return game;
+    }
+
+    static void PlayScreen(Play play)
+    {
+        var game = Hovering(play);
+        var screen = game.FindActiveEnviroment()!;
+        var animals = game.GetActiveAnimals().ToList();
+        Assert.All(animals, animal => Assert.Equal(SHAPE_TYPE.None, animal.Shape));
+        play.Tap(animals[1]).UntilSound(screen.shape.Voice);
+        Assert.Equal(screen.shape.ToString(), animals[1].skeAnimShapeAnimal.Skin);
+        for (int shots = 0; shots < 40 && animals.Find(animal => animal.isScaring) is { } runner; shots++)
+            play.Wait(0.7f).Tap(runner.Node.XY + new Vector2(0, 150));
+        Assert.All(animals, animal => Assert.Equal(screen.shape, animal.Shape));
+        play.Until(() => game.FindActiveEnviroment() != screen);
+    }
+}

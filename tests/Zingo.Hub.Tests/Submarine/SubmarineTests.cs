@@ -1,0 +1,58 @@
+using Zingo.Hub.ShapeUfo;
+using Zingo.Hub.Submarine;
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests.Submarine;
+
+public class SubmarineTests
+{
+    [Fact]
+    public void A_child_comes_from_the_island_catches_ten_fish_meets_the_monster_and_goes_home()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Submarine");
+        var ship = play.Get<CSubmarineController>().Node;
+        float line = ship.X;
+        for (int taps = 0; taps < 300 && !play.Has("Monster"); taps++)
+        {
+            var ahead = play.All<CSubmarineFishController>().Where(fish => !fish.Playing_Anim && fish.Node.X > line);
+            play.Tap(new Vector2(0, ahead.MinBy(fish => fish.Node.X)?.Node.Y ?? 0)).Wait(0.3f);
+        }
+        Assert.True(play.Has("Monster"));
+        Assert.True(play.Sounds.Count(sound => sound.StartsWith("Shape-", StringComparison.Ordinal)) >= 10);
+        Assert.Single(play.All<ShapeType>(), smoke => smoke.Require<Emitter>().IsEmitting);
+        play.UntilGone("Monster").Until(() => !ship.IsTweening());
+        Assert.Equal(line, ship.X, 0.001f);
+        play.Leave().UntilScene("MainMenu");
+    }
+
+    [Fact]
+    public void Steering_ignores_touches_behind_the_tail_and_reaches_the_crabs()
+    {
+        using var play = Play.Start("Submarine").UntilReady();
+        var ship = play.Get<CSubmarineController>();
+        play.Hold(Target.Fraction(0.02f, 0.9f), 0.3f);
+        Assert.Equal(0, ship.Node.Y, 0.7f);
+        play.Press(Target.Fraction(0.7f, 0.99f)).Until(() => play.All<CSubmarineCrabController>().Exists(crab => crab.Playing_Anim));
+        var crab = play.All<CSubmarineCrabController>().Single(crab => crab.Playing_Anim);
+        Assert.True(play.Heard("Shape-Oval"));
+        play.Until(() => !crab.Playing_Anim);
+        Assert.True(crab.shadow.IsActive);
+    }
+
+    [Fact]
+    public void After_minutes_the_floor_has_no_gap_and_fish_and_mountains_still_come()
+    {
+        using var play = Play.Start("Submarine", ratio: ScreenRatio.Phone).Wait(240);
+        var game = play.Get<CSubmarineManager>();
+        foreach (var row in new[] { game.listLand1, game.listLand2 })
+        {
+            float[] places = [.. row.Select(piece => piece.Node.X).Order()];
+            Assert.All(places.Zip(places[1..]), pair => Assert.Equal(20, pair.Second - pair.First, 0.03f));
+            Assert.True(places[0] - 10 < -22 && places[^1] + 10 > 22);
+        }
+        Assert.Contains(play.All<RecycleGameobject>(), mountain => Math.Abs(mountain.Node.X) < 22);
+        Assert.NotEmpty(play.All<CSubmarineFishController>());
+        play.Do(game.PauseSpawnFish).Do(game.ScareAllFish).Wait(5);
+        Assert.Empty(play.All<CSubmarineFishController>());
+    }
+}
