@@ -1,0 +1,90 @@
+namespace Zingo.Hub.BotGames.Flappy;
+
+/// <summary>Runs the flappy game: it counts the lives, shows the hint, and starts afresh when the lives run out.</summary>
+public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manager>
+{
+    public const string S_CloudBlack = "Lightning-bolt", S_CloudWhite = "Raining", S_CloudWhite2 = "Cloud_White_Attack";
+    public const string S_Jump_short = "Jump-short", S_BotBBBalloonbang = "Balloon-bang";
+
+    const float RecyclingMargin = 1400;
+
+    public CFlappyBot_BGManager p_BGManager = null!;
+    public CFlappyBot_Controll p_Controll = null!;
+    public TextView m_TextCount = null!;
+    public Node m_Icon = null!;
+    public Node m_Hand = null!;
+    public CCollectorBotGuide m_GuideControll = null!;
+
+    /// <summary>What the guide circle closes in on.</summary>
+    public Node m_Woodpecker = null!;
+
+    /// <summary>The lives left.</summary>
+    public int p_Count { get; set; } = 5;
+
+    public float p_ValuehalfWidthScreen { get; private set; }
+
+    /// <summary>How far behind the camera a flying item is taken back.</summary>
+    public float p_ValueResetItemFly => p_ValuehalfWidthScreen + RecyclingMargin;
+
+    public override void EnableGameplay()
+    {
+        p_Controll.ResumeFly();
+        base.EnableGameplay();
+    }
+
+    public void CallDead()
+    {
+        if (p_Count == 0)
+            ResetScence();
+        else
+            p_Count--;
+        ResetTextCount();
+    }
+
+    public void ResetTextCount()
+    {
+        m_TextCount.Text = $"{p_Count}";
+        StartAnimICon();
+    }
+
+    public void ActiveHand()
+    {
+        m_Hand.IsActive = m_GuideControll.Node.IsActive = true;
+        m_GuideControll.ActiveGuide(m_Woodpecker);
+    }
+
+    public void DeActiveHand()
+    {
+        m_Hand.IsActive = false;
+        m_GuideControll.DeActiveGuide();
+    }
+
+    public void ResetScence() => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_FLAPPY_BOT);
+
+    public void VibrateCamera() =>
+        Camera.Main.Node.MoveYTo(Camera.Main.Node.Y - 10, 0.07f).Linear().Looped(4, LoopKind.BackAndForth);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        p_ValuehalfWidthScreen = Screen.Width / 2;
+        ResetTextCount();
+    }
+
+    protected override void OnGameOpened() => EffectTapScreenManager.Instance?.TurnOnAutoInit();
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Utilities.FreeMemory();
+    }
+
+    void StartAnimICon()
+    {
+        m_Icon.KillTweens();
+        Tween.Sequence(
+            m_Icon.TurnTo(-5, 0.1f).Linear(),
+            m_Icon.TurnTo(10, 0.2f).Linear().Looped(4, LoopKind.BackAndForth),
+            m_Icon.TurnTo(0, 0.1f).Linear()).For(m_Icon);
+    }
+}

@@ -1,0 +1,76 @@
+using static Zingo.Hub.BotGames.Surfer.NameAnimCollection.Mouse;
+
+namespace Zingo.Hub.BotGames.Surfer;
+
+// What the things in its way do to the bot: the stumble, the slow-down and the boost.
+public sealed partial class CSurferBotController
+{
+    const float PoisonedPace = 0.25f;
+
+    /// <summary>As the scene sets it, the multiple of its speed with which a boost begins; in play, the present one.</summary>
+    public float boostSpeedValue = 1;
+
+    public float boostSpeedTime;
+    public float poisonTime = 3;
+    public SoundSource soundBoostSpeed = null!;
+
+    bool runningAnim;
+    bool enablePoisonEffect;
+    float poisonEffectCoolDown;
+    bool enableBoostSpeed;
+    bool enableSoundBoostSpeed;
+    float currentBoostSpeedTime;
+    float cacheBoostSpeedValue;
+
+    /// <summary>Stops the bot for a stumble.</summary>
+    public void RunAim() => (enableMove, runningAnim) = (false, true);
+
+    public void FinishAnim() => (enableMove, runningAnim) = (true, false);
+
+    /// <summary>Starts the slow-down, or starts its time anew.</summary>
+    public void HitPoision() =>
+        (enableMove, runningAnim, enablePoisonEffect, poisonEffectCoolDown) = (true, true, true, poisonTime);
+
+    public void BoostSpeed() =>
+        (currentBoostSpeedTime, enableBoostSpeed, enableSoundBoostSpeed, boostSpeedValue) = (0, true, true, cacheBoostSpeedValue);
+
+    public void CancelBoostSpeed() => (boostSpeedValue, enableBoostSpeed) = (1, false);
+
+    void OnAnimComplete(RigPlay play)
+    {
+        if (play.Name == nameof(Surfer_Bot_Anim.Bot_VaCham_2))
+            Recover();
+    }
+
+    void Recover()
+    {
+        ChangeMouseAnim(Surfer_Bot_Anim.Bot_Run, loop: true);
+        FinishAnim();
+    }
+
+    void UpdateEffect()
+    {
+        if (!enablePoisonEffect)
+            return;
+        if (poisonEffectCoolDown > 0)
+        {
+            poisonEffectCoolDown -= Time.Delta;
+            return;
+        }
+
+        // This may cut a stumble short, whose end would then never set the bot moving again.
+        enablePoisonEffect = false;
+        Recover();
+    }
+
+    void UpdateSpeed()
+    {
+        if (!enableBoostSpeed)
+            return;
+        currentBoostSpeedTime += Time.Delta;
+        enableBoostSpeed = currentBoostSpeedTime < boostSpeedTime;
+        skeAnimMouse.TimeScale = boostSpeedValue = Maths.Lerp(cacheBoostSpeedValue, 1, currentBoostSpeedTime / boostSpeedTime);
+        if (!enableBoostSpeed && hitGround)
+            ChangeMouseAnim(Surfer_Bot_Anim.Bot_Run, loop: true, forceChangeAnim: false);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zingo.Hub.BotGames;
+
+/// <summary>The words that build the world of a game whose bot travels to the right for ever.</summary>
+public static class TravelBuilding
+{
+    /// <summary>Half of the view's height on wide screens, and at 4:3.</summary>
+    public const float WideHalfHeight = 720, TallHalfHeight = 960;
+
+    /// <summary>Half of the view's width on this screen.</summary>
+    public static float HalfView => Screen.Pick(TallHalfHeight, WideHalfHeight, WideHalfHeight) * Screen.Aspect;
+
+    /// <summary>Adds a camera that stands further back than the usual one, so that a child sees early what is coming.</summary>
+    public static Node TravellingCamera(this Stage stage) => stage.FittedCamera().Named("GameplayCamera")
+        .Set<CCameraMultipleResolution>(fit =>
+        {
+            fit.p_OrthographicSizeRangeV2 = new(WideHalfHeight, TallHalfHeight);
+            fit.p_TargetOrthographicSize = TallHalfHeight;
+        });
+
+    /// <summary>Adds a layer that lags behind the camera: at 0 it stays in view, at 1 it is underfoot.</summary>
+    public static Node Lagging(this Node parent, string name, float nearness) =>
+        parent.Add(name).With(new ParallaxLayer { Nearness = nearness });
+}

@@ -1,0 +1,105 @@
+using Zingo.Hub.BotGames.Flappy;
+using Zingo.Testing;
+using Status = Zingo.Hub.BotGames.Flappy.MN_FLYINGBOT_STATUS;
+
+namespace Zingo.Hub.Tests.BotGames;
+
+public class FlappyTests
+{
+    const string Scene = "Game_FlappyBot";
+
+    static readonly Target Anywhere = Target.Fraction(0.6f, 0.6f);
+
+    static CFlappyBot_Manager Manager => CFlappyBot_Manager.Instance!;
+
+    static CFlappyBot_Controll Bot => Manager.p_Controll;
+
+    [Fact]
+    public void From_the_island_a_child_bursts_a_bubble_falls_flies_on_and_leaves()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_FeatureGame").Tap(Scene).UntilScene(Scene).UntilReady();
+        play.Tap("Dragon").Tap("GOBtn").Wait(1);
+        Assert.Equal(("Dragon", Status.Sleep), (Bot.Require<RigView>().Skin, Bot.p_Status));
+        FlapUntil(play, () => HasHeardItem(play));
+
+        play.Until(() => Bot.p_Status == Status.Pause);
+        Assert.Equal(("4", true), (Manager.m_TextCount.Text, Manager.m_Hand.IsActive));
+        play.Tap(Anywhere).Wait(1.1f);
+        Assert.Equal((Status.Fly, false), (Bot.p_Status, Manager.m_Hand.IsActive));
+        Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.4f), InlineData(0.8f, 1.6f), InlineData(1.2f, 2.6f)]
+    public void Taps_at_any_pace_burst_a_bubble_within_twenty_seconds(float least, float most) =>
+        Assert.All(Enumerable.Range(1, 8), seed =>
+        {
+            using var play = Play.Start($"{Scene}:Play", seed).UntilReady();
+            var deadline = Time.Now + 20;
+            while (!HasHeardItem(play) && Time.Now < deadline)
+                play.Tap(Anywhere).Wait(Math.Min(Rand.Range(least, most), deadline - Time.Now));
+            Assert.True(HasHeardItem(play));
+        });
+
+    [Theory]
+    [InlineData("Cloud_Black", "Bot_Attack_Set_Danh", 4), InlineData("tree-apple", "Bot_Attack_Tree", 4)]
+    [InlineData("Cloud_White", "Bot_Fly", 5)]
+    public void Trees_and_dark_clouds_cost_a_life_and_white_clouds_only_rain(string thing, string animation, int lives)
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady().Tap(Anywhere).Wait(1.2f).Tap(Anywhere);
+        var core = play.Get<Collider>(thing);
+        play.Do(() => core.Node.XY += Bot.Node.XY - core.Bounds.Center).Wait(0.1f);
+        Assert.Equal(animation, Bot.Require<RigView>().Animation);
+        play.Wait(2.2f);
+        Assert.Equal(lives, Manager.p_Count);
+    }
+
+    [Fact]
+    public void The_sixth_fall_starts_the_game_afresh()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        var first = Manager;
+        List<string> shown = [];
+        while (!first.IsDestroyed)
+        {
+            play.Tap(Anywhere).Wait(1.5f).Until(() => first.IsDestroyed || Bot.p_Status is Status.Pause or Status.Wait);
+            shown.Add(Manager.m_TextCount.Text);
+        }
+        Assert.Equal(["4", "3", "2", "1", "0"], shown.SkipLast(1).Distinct());
+        Assert.Equal((5, true), (Manager.p_Count, play.Wait(2).Has("PlaySection")));
+    }
+
+    [Fact]
+    public void With_its_goal_reached_the_flight_ends_in_a_show_and_goes_home()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady();
+        Manager.m_CountCloudWin = 0;
+        FlapUntil(play, () => Bot.p_Status == Status.End);
+        play.Wait(6);
+        Assert.All([Manager.m_Cloud_White, Manager.m_BotBB_1, Manager.m_BotBB_2],
+            actor => Assert.True(actor.Require<RigView>().IsVisible));
+        play.UntilScene("MainMenu", 7);
+    }
+
+    [Fact]
+    public void Ten_minutes_of_flight_leave_nothing_behind_and_bubbles_keep_coming()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady().Wait(1);
+        Manager.p_Count = 1000;
+        var before = World.Stage.Descendants().Count;
+        for (var tap = 0; tap < 400; tap++)
+            play.Tap(Anywhere).Wait(Rand.Range(0.8f, 2.2f));
+        Assert.Equal(before, World.Stage.Descendants().Count);
+        FlapUntil(play, () => play.SoundsSinceTouch.Contains("Balloon-bang"));
+    }
+
+    static void FlapUntil(Play play, Func<bool> done)
+    {
+        for (var taps = 0; taps < 60 && !done(); taps++)
+            play.Tap(Anywhere).Wait(1.2f);
+        Assert.True(done());
+    }
+
+    static bool HasHeardItem(Play play) =>
+        Manager.Topics.TopicContentList.Any(item => play.Sounds.Contains(item.VoiceClip!.Name));
+}
