@@ -37,8 +37,16 @@ public sealed class CDLCAutoplayManager() : OnDemandSingleton<CDLCAutoplayManage
         menu.ScrollToItem(new((item.Find(CMenuItem.ZoomTarget) ?? item).X, 0, 0), ScrollSpeed, () => hasArrived = true);
         yield return Wait.Until(() => hasArrived || !menu.IsAlive());
         CGameMasterInput.AllowMasterInput = true;
-        item.OrNull()?.Get<IMenuItem>()?.OnTouch();
-        CGameMasterInput.AllowMasterInput = true;
+        if (item.OrNull()?.Get<CDLCMenuHandler>() is { } download)
+        {
+            download.OnTouch();
+            CGameMasterInput.AllowMasterInput = true;
+        }
+        else
+        {
+            // A pack that ships with the app has no download in front of it, and its figure keeps input off itself.
+            item.OrNull()?.Get<IMenuItem>()?.OnTouch();
+        }
     }
 
     /// <summary>Makes sure that a scene is the open one.</summary>

@@ -1,11 +1,14 @@
 namespace Zingo.Engine;
 
-/// <summary>Owns one game's stages and swaps the scene's at the end of a frame.</summary>
+/// <summary>Owns one game's stages and carries out the requested loads, then the unloads, at the end of a frame.</summary>
 sealed class SceneLoader(Game game)
 {
-    Scene? requested;
+    readonly List<Stage> open = [new Stage("", null).Wake()];
+    readonly List<(Stage Stage, SceneMode Mode)> requests = [];
+    readonly List<Stage> leaving = [];
 
-    public Stage Stage { get; private set; } = new Stage("", null).Wake();
+    public Stage Stage => open[0];
+    public IReadOnlyList<Stage> Open => open;
     public Stage Persistent { get; } = new Stage("Persistent", null).Wake();
     public Signal<Scene> Loaded { get; } = new();
     public Signal<string> Refused { get; } = new();
@@ -14,38 +17,78 @@ sealed class SceneLoader(Game game)
     public static Scene? Find(string name) =>
         Catalog.Current.Find<Scene>(name) is { } scene && (!scene.IsForDevelopers || Game.Current.Options.DeveloperMode) ? scene : null;
 
-    public void Request(string name)
+    public Stage? Request(string name, SceneMode mode)
     {
         if (Find(name) is { } scene)
-        {
-            Request(scene);
-            return;
-        }
+            return Request(scene, mode);
         Log.Missing("scene", name);
         Refused.Raise(name);
+        return null;
     }
 
-    public void Request(Scene scene) => requested = scene;
+    public Stage Request(Scene scene, SceneMode mode)
+    {
+        var stage = new Stage(scene.Name, scene);
+        if (mode == SceneMode.Replace)
+        {
+            requests.ForEach(static overtaken => overtaken.Stage.DestroyNow());
+            requests.Clear();
+        }
+        requests.Add((stage, mode));
+        return stage;
+    }
+
+    public void RequestUnload(Stage stage) => leaving.Add(stage);
 
     public void LoadRequested()
     {
-        if (requested is not { } scene)
+        if (requests.Count + leaving.Count == 0)
             return;
-        requested = null;
-        Stage.DestroyNow();
-        Stage = new Stage(scene.Name, scene);
-        LoadedAt = game.Clock.Now;
-        Game.Guard(Stage, scene.BuildOn);
-        Stage.Wake();
-        Loaded.Raise(scene);
+        var (loads, unloads) = (requests.ToArray(), leaving.ToArray());
+        requests.Clear();
+        leaving.Clear();
+        foreach (var (stage, mode) in loads)
+            Load(stage, mode);
+        foreach (var stage in unloads)
+            Unload(stage);
     }
 
     public void DestroyEverything()
     {
-        Stage.DestroyNow();
-
         // The last callbacks may still look around, or make something, in a scene.
-        Stage = new Stage("", null).Wake();
+        ReplaceAll(new Stage("", null).Wake());
         Persistent.DestroyNow();
+    }
+
+    void Load(Stage stage, SceneMode mode)
+    {
+        if (mode == SceneMode.Replace)
+        {
+            ReplaceAll(stage);
+            LoadedAt = game.Clock.Now;
+        }
+        else
+        {
+            open.Add(stage);
+        }
+        Game.Guard(stage, stage.Scene!.BuildOn);
+        stage.Wake();
+        Loaded.Raise(stage.Scene);
+    }
+
+    void ReplaceAll(Stage stage)
+    {
+        while (open.Count > 1)
+            Unload(open[^1]);
+        Stage.DestroyNow();
+        open[0] = stage;
+    }
+
+    void Unload(Stage stage)
+    {
+        if (open.Count == 1 || !open.Contains(stage))
+            return;
+        stage.DestroyNow();
+        open.Remove(stage);
     }
 }

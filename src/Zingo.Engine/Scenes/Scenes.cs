@@ -16,13 +16,20 @@ public static class Scenes
 
     public static bool Exists(string name) => SceneLoader.Find(name) is not null;
 
-    public static void Load(string name) => Game.Current.Scenes.Request(name);
+    public static void Load(string name) => Load(name, SceneMode.Replace);
+
+    /// <returns>The stage on which the scene is going to stand; null when there is no such scene.</returns>
+    public static Stage? Load(string name, SceneMode mode) => Game.Current.Scenes.Request(name, mode);
+
+    /// <summary>Destroys an open scene at the frame's end, unless it is the only one. The oldest that is left is active.</summary>
+    public static void Unload(Stage stage) => Game.Current.Scenes.RequestUnload(stage);
 
     /// <summary>Loads a scene that the catalogue need not know.</summary>
-    public static void Load(Scene scene) => Game.Current.Scenes.Request(scene);
+    public static void Load(Scene scene) => Game.Current.Scenes.Request(scene, SceneMode.Replace);
 
     /// <summary>Starts a load that takes a few frames and, when held, waits at progress 0.9 until it is released.</summary>
-    public static SceneLoad LoadGradually(string name, bool held = false) => new(name) { IsHeld = held };
+    public static SceneLoad LoadGradually(string name, bool held = false, SceneMode mode = SceneMode.Replace) =>
+        new(name, mode) { IsHeld = held };
 
     /// <summary>Opens "Name" or "Name:Entry" inside this call, with the choices that a child's way there would have left.</summary>
     /// <remarks>For hosts, between frames.</remarks>
@@ -43,31 +50,5 @@ public static class Scenes
         scene.Prepare(entry);
         Load(scene);
         Game.Current.Scenes.LoadRequested();
-    }
-}
-
-/// <summary>A scene on its way in.</summary>
-public sealed class SceneLoad : IPending
-{
-    const float HeldProgress = 0.9f;
-
-    internal SceneLoad(string name) => Scheduler.Run(Steps(name));
-
-    public bool IsHeld { get; set; }
-    public float Progress { get; private set; }
-    public bool IsDone { get; private set; }
-
-    IEnumerable<Wait> Steps(string name)
-    {
-        for (var frame = 1; frame <= Request.LocalFrames; frame++)
-        {
-            yield return Wait.Frame;
-            Progress = frame == Request.LocalFrames ? HeldProgress : HeldProgress * frame / Request.LocalFrames;
-        }
-        while (IsHeld)
-            yield return Wait.Frame;
-        Scenes.Load(name);
-        yield return Wait.Frame;
-        (Progress, IsDone) = (1, true);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Stage : Node
     /// <summary>The scene that was built on this stage; null for the stage of objects that outlive scenes.</summary>
     public Scene? Scene { get; }
 
+    /// <summary>False while its load is still to come, and once it is unloaded or its load was overtaken.</summary>
+    public bool IsLoaded => IsAwake && !IsDestroyed;
+
     internal bool IsAwake { get; private set; }
 
     internal Stage Wake()

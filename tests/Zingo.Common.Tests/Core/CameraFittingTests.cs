@@ -41,4 +41,47 @@ public class CameraFittingTests
         play.Wait(0.3f);
         Assert.Equal((384, new Vector3(170, 0, -10)), (fitter.GetSizeCamera(), fitter.Node.Position));
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 1, 1)]
+    [InlineData(ScreenRatio.Wide, 110, 2)]
+    [InlineData(ScreenRatio.Phone, 20, 3)]
+    public void Each_ratio_gets_its_own_layout_and_placement(ScreenRatio ratio, float x, float scale)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Add("Layouts").With(new CMultipleResolutionManager
+            {
+                p_CameraMultipleResolution = stage.FittedCamera().Require<CCameraMultipleResolution>(),
+                p_ScreenRatio_4_3 = stage.Add(nameof(ScreenRatio.Tablet)).Inactive(),
+                p_ScreenRatio_16_9 = stage.Add(nameof(ScreenRatio.Wide)).Inactive(),
+                p_ScreenRatio_39_18 = stage.Add(nameof(ScreenRatio.Phone)).Inactive(),
+            });
+            stage.Add("Table").At(100, 0).Add("Thing").At(-99, 0).With(new CMNG_MultipleResolution
+            {
+                p_Pos_16_9 = new(10, 0, 0),
+                p_IsLocalPos_16_9 = true,
+                p_Scale_16_9 = new(2),
+                p_Pos_39_18 = new(20, 0, 0),
+                p_Scale_39_18 = new(3),
+            });
+        }, new() { Ratio = ratio });
+        Assert.Equal([ratio], Enum.GetValues<ScreenRatio>().Where(each => play.Has($"{each}")));
+        Assert.Equal((x, scale), (play.Find("Thing").X, play.Find("Thing").LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(true, false, 15, 0)]
+    [InlineData(false, true, 0, 7)]
+    [InlineData(false, false, 15, 7)]
+    public void A_following_camera_keeps_its_distance_also_from_a_new_target(bool followX, bool followY, float x, float y)
+    {
+        using var play = Play.Start(stage =>
+            stage.Camera().With(new CameraController { player = stage.Add("Bot").At(5, 3), followX = followX, followY = followY }));
+        var follower = play.Get<CameraController>();
+        play.Do(() => play.Find("Bot").At(20, 10)).Step();
+        Assert.Equal(new(x, y, -10), follower.Node.Position);
+        play.Do(() => follower.ChangeTarget(World.Stage.Add("Other").At(900, 900))).Frames(2);
+        Assert.Equal(new(x, y, -10), follower.Node.Position);
+    }
 }

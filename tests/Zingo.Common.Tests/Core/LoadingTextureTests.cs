@@ -34,4 +34,29 @@ public class LoadingTextureTests
         play.Step();
         Assert.False(screen.IsActive);
     }
+
+    [Fact]
+    public void A_figure_waits_for_its_last_picture_and_a_mesh_for_them_all()
+    {
+        using var play = Play.Start(stage => stage.FittedCamera());
+        var figure = World.Stage.Add("Figure")
+            .Attach(new SpineCreateRuntime { asset = Cast.Cow, m_AnimationName = "Idle", m_GetTexFromLoading = true, m_isManualCreate = true });
+        var mesh = World.Stage.Add("Mesh").Attach<MeshView>();
+        var loader = World.Stage.Add("Loader").Attach(new LoadingTexture
+        {
+            m_ListTextAssetTexture = [.. Enumerable.Repeat(Catalog.Current.FindFile("cast/cow")!, 5)],
+            m_listNameTextAssetTexture = ["a", "b", "c", "d", "e"],
+            m_ListSizeTex = [.. Enumerable.Repeat(new Vector2(52, 44), 5)],
+        });
+        mesh.Node.Attach(new GetTexFromLoading { m_IDTex = 2, m_MainRenderer = mesh, sortingOrder = 7 });
+        var lastReported = 0;
+        loader.OnLoadStepbyStep += number => lastReported = number;
+
+        figure.ManualCreate(3, 1);
+        play.Until(() => figure.IsCreated);
+        Assert.Equal((3, "Idle", true), (lastReported, figure.SkeAnimation.Animation, figure.SkeAnimation.Hidden));
+        Assert.False(mesh.IsEnabled);
+        play.Until(() => loader.IsLoadingComplete);
+        Assert.Equal((true, 7, new Vector2(52, 44)), (mesh.IsEnabled, mesh.Order, mesh.Picture!.Size));
+    }
 }

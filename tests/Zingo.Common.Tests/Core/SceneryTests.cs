@@ -56,4 +56,23 @@ public sealed class SceneryTests
         Assert.Equal(95, play.Find("Slider").X, 0.2f);
         Assert.Equal(95, play.Find("Strip").Ui.X, 0.2f);
     }
+
+    [Theory]
+    [InlineData(CTilingTexture.TilingDimension.WIDTH, CTilingTexture.TilingDirection.LEFT_OR_UP, -1, 0)]
+    [InlineData(CTilingTexture.TilingDimension.HEIGHT, CTilingTexture.TilingDirection.LEFT_OR_UP, 0, 1)]
+    [InlineData(CTilingTexture.TilingDimension.HEIGHT, CTilingTexture.TilingDirection.RIGHT_OR_DOWN, 0, -1)]
+    public void A_tiled_picture_travels_the_way_that_its_direction_says(
+        CTilingTexture.TilingDimension dimension, CTilingTexture.TilingDirection direction, int x, int y)
+    {
+        const int side = 90, quarter = side / 4;
+        var tile = Sprite.Stack(Sprite.Box(100, 100).Tinted(Color.Black), Sprite.Box(20, 20));
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(50);
+            stage.Add("Tiles").Sprite(tile).Tiled(100, 100)
+                .With(new CTilingTexture { m_TilingDimension = dimension, m_TilingDirection = direction, m_TilingSpeed = -0.25f });
+        });
+        var picture = play.Wait(1).Picture(side);
+        Assert.Equal(Color.White, picture.GetPixel(picture.Width / 2 + x * quarter, side / 2 + y * quarter));
+    }
 }

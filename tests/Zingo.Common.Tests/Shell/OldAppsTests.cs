@@ -30,6 +30,8 @@ public sealed class OldAppsTests
     {
         using var play = Play.Start("Activity_Menu", before: UserCache.PlayedIntro);
         play.UntilReady().Do(() => CZingoUI.Instance.ShowDownloadCompletePopup(CDLCAutoplayManager.PlayPombyApps)).Wait(0.5f);
-        play.Tap("MainBtn").UntilScene("MainMenu", 2).UntilScene("PombyApp_Choice", 15);
+        play.Tap("MainBtn").UntilScene("MainMenu", 2).UntilSound("Water-Oar", 15);
+        Assert.False(CGameMasterInput.AllowMasterInput);
+        play.UntilScene("PombyApp_Choice").UntilReady();
     }
 }

@@ -125,6 +125,32 @@ public class LifecycleTests
         Assert.Equal((true, "Discovered"), (load.IsDone, Scenes.ActiveName));
     }
 
+    [Fact]
+    public void An_added_scene_lives_beside_the_active_one_until_it_is_unloaded_or_all_are_replaced()
+    {
+        using var game = new TestGame(stage => stage.Add("Old"));
+        string Open() => string.Join(" ", World.Stages.Select(stage => stage.Name));
+        var added = Scenes.Load("Discovered", SceneMode.Additive)!;
+        Assert.False(added.IsLoaded);
+        game.Step();
+        var guest = added.Add("Guest").Attach(Probe("guest"));
+        Assert.Equal(("Test Discovered", "Test", true), (Open(), Scenes.ActiveName, added.IsLoaded));
+        Assert.Equal((guest, guest.Node), (World.Find<Recorder>(), World.Find("Guest")));
+
+        Scenes.Unload(game.Stage);
+        Scenes.Unload(added);
+        game.Step();
+        Assert.Equal(("Discovered", null, true), (Open(), World.Find("Old"), guest.IsAlive()));
+
+        var second = Scenes.Load("Discovered", SceneMode.Additive)!;
+        game.Step();
+        var overtaken = Scenes.Load("Discovered", SceneMode.Additive)!;
+        Scenes.Load(new InlineScene("New", null));
+        game.Step();
+        Assert.Equal("New", Open());
+        Assert.All([added, second, overtaken], stage => Assert.True(stage.IsDestroyed));
+    }
+
     Recorder Probe(string label) => new() { Label = label, Calls = calls };
 
     string Taken()

@@ -16,6 +16,12 @@ public abstract class CGenericSingleton<T> : Component where T : CGenericSinglet
 
     protected bool IsInstance => Instance == this;
 
+    public void SetOnLoadType()
+    {
+        if (p_OnLoadType == OnLoadType.DO_NOT_DESTROY)
+            Node.KeepAcrossScenes();
+    }
+
     protected override void OnCreated()
     {
         if (Instance is not null)
@@ -24,8 +30,7 @@ public abstract class CGenericSingleton<T> : Component where T : CGenericSinglet
             return;
         }
         m_Instance.Value = (T)this;
-        if (p_OnLoadType == OnLoadType.DO_NOT_DESTROY)
-            Node.KeepAcrossScenes();
+        SetOnLoadType();
     }
 
     protected override void OnDestroyed()

@@ -26,7 +26,7 @@ public static partial class Utilities
         return result;
     }
 
-    public static List<Node> FindAllGameObjectsInScenes() => World.Stage.Descendants();
+    public static List<Node> FindAllGameObjectsInScenes() => [.. World.Stages.SelectMany(static stage => stage.Descendants())];
 
     /// <summary>The nodes that have the one name or contain the other; a node that does both is listed twice.</summary>
     public static List<Node> FindAllGameObjectsInScenes(string? exactName, string? containName)

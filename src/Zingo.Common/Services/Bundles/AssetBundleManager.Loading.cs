@@ -47,8 +47,9 @@ public sealed partial class AssetBundleManager
         string bundle, AssetManifestData? record, string asset, Type type) =>
         Track(new AssetBundleLoadAssetOperationFull(Request(bundle, record), record?.ManifestNameStr ?? "", asset, type));
 
-    public AssetBundleLoadOperation DownloadAndLoadLevelAsync(string bundle, AssetManifestData? record, string scene) =>
-        Track(new AssetBundleLoadLevelOperation(Request(bundle, record), record?.ManifestNameStr ?? "", scene));
+    public AssetBundleLoadOperation DownloadAndLoadLevelAsync(
+        string bundle, AssetManifestData? record, string scene, bool isAdditive = false) =>
+        Track(new AssetBundleLoadLevelOperation(Request(bundle, record), record?.ManifestNameStr ?? "", scene, isAdditive));
 
     public AssetBundleLoadBundleOperation LoadBundleOnly(string bundle, AssetManifestData? record) =>
         Track(new AssetBundleLoadBundleOnlyOperationFull(Request(bundle, record), record?.ManifestNameStr ?? ""));

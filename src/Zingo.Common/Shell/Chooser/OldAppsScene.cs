@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>Four cards over the sea, one for each old pack: numbers, letters, colours and shapes.</summary>
-sealed class OldAppsScene() : Scene("PombyApp_Choice")
+sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
 {
     const float Rounding = 72, Rim = 16;
 

@@ -3,20 +3,22 @@ namespace Zingo.Common;
 // Loading scenes behind a curtain, and those of content packs. A request made while another waits for its curtain loads nothing.
 public static partial class Utilities
 {
-    public static void LoadSceneByNameWithTransition(string sceneName, SceneTransitionType type) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => LoadSceneByName(sceneName), type);
+    public static void LoadSceneByNameWithTransition(
+        string sceneName, SceneTransitionType type, SceneMode mode = SceneMode.Replace) =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => LoadSceneByName(sceneName, mode), type);
 
     /// <summary>
     /// Loads gradually once the screen is covered; also if the host is gone by then, or the screen would stay so.
     /// </summary>
-    public static void LoadSceneAsyncByNameWithTransition(Component host, string sceneName, SceneTransitionType type)
+    public static void LoadSceneAsyncByNameWithTransition(
+        Component host, string sceneName, SceneTransitionType type, SceneMode mode = SceneMode.Replace)
     {
         void Load()
         {
             if (host.IsAttached && host.Node.IsActiveInScene)
-                host.Run(LoadSceneAsyncByName(sceneName));
+                host.Run(LoadSceneAsyncByName(sceneName, mode));
             else
-                Scheduler.Run(LoadSceneAsyncByName(sceneName));
+                Scheduler.Run(LoadSceneAsyncByName(sceneName, mode));
         }
         CSceneTransitionManager.Instance.DeloyTransition(Load, type);
     }

@@ -1,11 +1,17 @@
 namespace Zingo.Common;
 
-/// <summary>Waits for a bundle, then loads a scene in place of the open one.</summary>
-public sealed class AssetBundleLoadLevelOperation(string bundle, string manifest, string scene) : AssetBundleLoadOperation
+/// <summary>Waits for a bundle, then loads a scene beside the open ones or in their place.</summary>
+public sealed class AssetBundleLoadLevelOperation(string bundle, string manifest, string scene, bool isAdditive)
+    : AssetBundleLoadOperation
 {
     SceneLoad? m_Request;
 
     public override bool IsDone => m_Request?.IsDone ?? HasFailed;
 
-    public override bool Update() => (m_Request ??= Await(bundle, manifest) is null ? null : Scenes.LoadGradually(scene)) is null;
+    public override bool Update()
+    {
+        if (m_Request is null && Await(bundle, manifest) is not null)
+            m_Request = Scenes.LoadGradually(scene, mode: isAdditive ? SceneMode.Additive : SceneMode.Replace);
+        return m_Request is null;
+    }
 }

@@ -38,6 +38,12 @@ public sealed class HomeRigs : RigSet
     public static readonly Rig Skerry = Drawn("skerry").Actor("crab", Member(Cast.Crab), -18, 78, 130)
         .Animation(Idle, Surf, Acts("crab", 2, Moves.Wave));
 
+    public static readonly Rig Mooring = Drawn("mooring").Actor("pelican", Member(Cast.Pelican).WithoutShadow(), -4, 134, 215)
+        .Animation(Idle, Surf, Rock("ring", 6, Round / 3), Acts("pelican", 5, Moves.LookAround));
+
+    public static readonly Rig BellBuoy = Drawn("bell_buoy")
+        .Animation(Idle, Surf, Afloat, Rock("body", 6, Round / 3), Rock("chime", -14, Round / 3, 0.15f), Rock("flag", 7, 1));
+
     public static readonly Rig Gull = Drawn("gull")
         .Animation(Idle, Rock("wing_left", 22, 1), Rock("wing_right", -22, 1), Bob(Whole, 14, 4),
             Drift(Whole, 50, 12).OutOfStep());

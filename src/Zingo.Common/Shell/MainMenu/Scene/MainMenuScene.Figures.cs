@@ -13,13 +13,16 @@ public sealed partial class MainMenuScene
         AddLandmark<Menu_Volcano>(Screen(1), BackLeft, "Menu_Volcano", LandmarkRigs.Volcano, "Activities");
         AddLandmark<Menu_FeatureGame>(Screen(1), BackRight, "Menu_FeatureGame", LandmarkRigs.Ship, "Bots");
         AddPack<Menu_App_Car>(Screen(1), Front, "Menu_App_Car", PackRigs.Town, "Cars");
-        Piece(Screen(1), "Skerry", -13, -5.4f).Rig(HomeRigs.Skerry, IslandArt.Idle, order: FrontRow - 1);
 
         AddPack<Menu_AlphabetNew>(Screen(2), BackLeft, "Menu_App_Alphabet", PackRigs.Library, "Alphabet");
         AddPack<Menu_Gubbly>(Screen(2), BackRight, "Menu_Gubbly", PackRigs.Reef, "Undersea");
         AddPack<Menu_FennimoNumber123>(Screen(2), Front, "Menu_App_123", PackRigs.Tug, "Numbers");
 
-        AddWater(AddPack<Menu_LightHouse>(Screen(3), BackLeft, "Menu_LightHouse", PackRigs.Lighthouse, "Tv"));
+        var lighthouse = AddPack<Menu_LightHouse>(Screen(3), BackLeft, "Menu_LightHouse", PackRigs.Lighthouse, "Tv");
+        AddWater(lighthouse);
+
+        // The beam passes behind the weather, which it would otherwise bleach.
+        lighthouse.Add("Beam").With(new RigLayer { View = View(lighthouse), Part = "light", Order = WeatherRow - 1 });
         AddLandmark<Menu_UFO_Shape>(Screen(3), BackRight, "Menu_UFO_Shape", LandmarkRigs.Saucer, "Saucer");
         AddWhales(AddPack<Menu_PombyAppOld>(Screen(3), Front, "Menu_Whale", PackRigs.Bay, "Classics"));
 

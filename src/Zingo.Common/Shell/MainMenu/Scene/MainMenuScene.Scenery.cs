@@ -28,6 +28,16 @@ public sealed partial class MainMenuScene
         Heave(Repeat(near, "swell", 0.55f - SeaView, ScreenWidth / 2, NearWaves, SortingLayers.Default), new(0.9f, 0.2f), 2.6f);
     }
 
+    /// <summary>Small sights in the open water of the front row.</summary>
+    static void AddSeamarks(MenuController menu)
+    {
+        void Add(int screen, string name, Rig rig, float x, float y) =>
+            Piece(menu.items[screen].Node, name, x, y).Rig(rig, IslandArt.Idle, order: FrontRow - 1);
+        Add(1, "Skerry", HomeRigs.Skerry, -13, -5.4f);
+        Add(3, "Mooring", HomeRigs.Mooring, 18.6f, -7.2f);
+        Add(5, "Bell Buoy", HomeRigs.BellBuoy, 8.2f, -5.4f);
+    }
+
     /// <summary>A row of copies that covers the widest screen, also when the camera flies to a figure at its edge.</summary>
     static Node Repeat(Node layer, string picture, float y, float width, int order, string sortingLayer)
     {

@@ -19,7 +19,8 @@ public sealed partial class MainMenuScene
         AddClam(Toy(1, "Menu_Clam"));
         AddNest(Toy(2, "Menu_Nest"));
         AddFishing(Toy(4, "Menu_Fishing"));
-        menu.DataManager.spawnZones = [AddTrashZone(Toy(3, "Trash Zone 1")), AddTrashZone(Toy(5, "Trash Zone 2"))];
+        menu.DataManager.spawnZones =
+            [AddTrashZone(Toy(3, "Trash Zone 1").At(10.4f, -7.2f)), AddTrashZone(Toy(5, "Trash Zone 2").At(13.2f, -9))];
 
         var logo = menu.restingLogo.OnLayer(PointerLayer).Box(900, 300);
         logo.Attach(new Menu_Logo { voiceLogo = logo.Add("Voice").Sound("Logo-Name").Require<SoundSource>() });
@@ -140,7 +141,7 @@ public sealed partial class MainMenuScene
 
     static SpawnTrashZone AddTrashZone(Node zone)
     {
-        zone.At(ToyX, ToyY + 1.5f).OnLayer(Colliders.IgnoredLayer).Box(460, 130);
+        zone.OnLayer(Colliders.IgnoredLayer).Box(200, 90);
         var item = zone.Add("Trash").Box(230, 230, y: 40);
         SpineObject Figure(Node node) => Puppet(node.Inactive().CuedSounds());
         return zone.Attach(new SpawnTrashZone
@@ -160,10 +161,10 @@ public sealed partial class MainMenuScene
 
     static Node AddTrash(Node trash, string picture)
     {
-        AboveWater(trash.Add(Menu_Item_Trash.TrashMaskName), 260);
+        AboveWater(trash.Add(Menu_Item_Trash.TrashMaskName), 300);
         trash.Add("Ripple").Sprite(Picture("toys/ripple")).Order(FrontRow + 12).Pulse();
-        trash.Add("Lift").At(0, 56).Add("Float").Turned(8).With(new CObjectFloating { m_Amplitude = 5, m_Frequency = 0.8f })
-            .Add("Picture").Sprite(picture, height: 180).Masked()
+        trash.Add("Lift").At(0, 66).Add("Float").Turned(8).With(new CObjectFloating { m_Amplitude = 5, m_Frequency = 0.8f })
+            .Add("Picture").Sprite(picture, height: 210).Masked()
             .With(new PingPongMove { pingPongType = PINGPONG_DIRECTION.UP_DOWN, pingPongSpeed = 6, pingPongRange = 0.08f });
         return trash.Inactive();
     }

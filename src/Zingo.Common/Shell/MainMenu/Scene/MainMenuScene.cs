@@ -36,6 +36,7 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
 
         AddFigures(menu);
         AddScenery(stage.Add("Scenery"), menu);
+        AddSeamarks(menu);
         AddToys(stage, menu);
         AddVisitors(stage, menu);
         menu.uiMenu = AddCanvas(stage);

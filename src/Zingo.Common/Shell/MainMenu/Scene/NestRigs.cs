@@ -7,7 +7,15 @@ namespace Zingo.Common;
 /// <summary>The nest's islet, its eggs, and who comes out of them.</summary>
 public sealed class NestRigs : RigSet
 {
-    public static readonly Rig Islet = Drawn("toys/nest_islet").Animation(Idle, Surf, Sway("leaf", 4, Round / 3));
+    public static readonly Rig Islet = Drawn("toys/nest_islet")
+        .Attach("garden", Rig.From("kit/scenery/tree-blossom"), -30, 72, 400, "tree")
+        .Attach("garden", Rig.From("kit/scenery/sunflower"), -310, 90, 240, "sunflower")
+        .Attach("garden", Rig.From("kit/scenery/bush-berries"), 205, 105, 150, "berries")
+        .Attach("garden", Rig.From("kit/scenery/bush-flowers"), -225, 72, 165, "bush")
+        .Actor("butterfly", Rig.From("kit/scenery/butterfly").Centered().Turned(-15), 240, 340, 62)
+        .Animation(Idle, Surf, Sway("leaf", 4, Round / 3), Sway("tree", 1.5f, Round / 2), Sway("sunflower", 4, Round / 2, 0.3f),
+            Bob("butterfly", 16, Round / 4), Drift("butterfly", 50, Round),
+            Cycle("butterfly", Channel.ScaleX, 0.4f, t => 0.7f + 0.3f * MathF.Cos(MathF.Tau * t)));
 
     public static readonly Rig Egg = Drawn("toys/egg").Hiding("crack")
         .Skin("Sky").Skin("Pink", "skin", Palette.Pink).Skin("Sun", "skin", Palette.Sun)

@@ -3,7 +3,6 @@ namespace Zingo.Common;
 /// <summary>Runs the island: a strip of screens, the home island first, that slides under a camera which only zooms.</summary>
 public sealed partial class MenuController : CGenericSingleton<MenuController>
 {
-    const string DisableTag = "Disable";
     const float WidePlayButtonShift = 1.31f, WidestPlayButtonShift = 2.85f;
 
     /// <summary>The home island, then the content screens in order.</summary>
@@ -53,7 +52,7 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>
 
     public void SetEventTrigger(Collider other)
     {
-        if (other.Node.Tag == DisableTag)
+        if (other.Node.Tag == CTagLayerData.DISABLE_TAG)
             other.Node.IsActive = false;
     }
 
