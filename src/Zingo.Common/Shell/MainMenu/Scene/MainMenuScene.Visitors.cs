@@ -4,7 +4,7 @@ namespace Zingo.Common;
 public sealed partial class MainMenuScene
 {
     const int WeatherRow = 5;
-    const float FishLane = -2.6f, SkyLane = 9.2f;
+    const float FishLane = -2.9f, SkyLane = 9.2f;
 
     static void AddVisitors(Stage stage, MenuController menu)
     {
@@ -33,10 +33,10 @@ public sealed partial class MainMenuScene
         void Zone(string name, float width, float height, float x, float y) =>
             screen.Add(name).OnLayer(Colliders.IgnoredLayer).Box(width, height, x, y);
 
-        Zone(MenuController.LeftZone, 1, 1.8f, -13, FishLane);
-        Zone(MenuController.RightZone, 1, 1.8f, 15, FishLane);
-        foreach (var (name, y) in MenuController.WaveZones.Zip([-4.2f, -6.4f, -10.2f]))
-            Zone(name, ScreenWidth / 2, 1, 0, y);
+        Zone(MenuController.LeftZone, 1, 1.2f, -13, FishLane);
+        Zone(MenuController.RightZone, 1, 1.2f, 15, FishLane);
+        foreach (var (name, y) in MenuController.WaveZones.Zip([3.2f, -1.7f, -10.6f]))
+            Zone(name, ScreenWidth / 2, 0.4f, 0, y);
     }
 
     static Node InWater(Node visitor, Rig rig, int order, string? skin = null) =>
