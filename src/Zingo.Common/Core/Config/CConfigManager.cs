@@ -31,6 +31,11 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     public CLocalizationConfig? LocalizationConfig => Hold(() =>
         Held<CGeneralGameConfig>()?.LOCALIZATION_CONFIG_PATH is { } folder ? CLocalizationConfig.Load(folder) : null);
 
+    public CPianoConfig? PianoConfig => FromList(paths => paths.ACTIVITY_PIANO_CONFIG_PATH, json => new CPianoConfig(json));
+
+    public CDancingUIConfig? DancingUIConfig =>
+        FromList(paths => paths.DANCING_UI_CONFIG_PATH, json => new CDancingUIConfig(json));
+
     public CLocalizationFontConfig? LocalizationFontConfig =>
         FromObject(paths => paths.LOCALIZATION_FONT_CONFIG_PATH, json => new CLocalizationFontConfig(json));
 
@@ -90,6 +95,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = CardColorConfigs;
             _ = ActivityMenuConfig;
             _ = MainMenuConfig;
+            _ = PianoConfig;
+            _ = DancingUIConfig;
             _ = FeatureGameConfig;
             _ = PracticeUIConfig;
             _ = TracingConfig;
