@@ -9,8 +9,8 @@ public sealed partial class DancingScene
 
     static readonly (string Top, string Foot, string Ornament)[] Looks =
     [
-        ("#34208c", "#b45cf0", "star"), ("#16308f", "#2aa0e8", "heart"), ("#5a1a80", "#e8589c", "planet"),
-        ("#14477a", "#1fb8a8", "balloons"), ("#42239e", "#7f86ff", "record"),
+        ("#34208c", "#b45cf0", "star"), ("#1c2478", "#4a62e0", "heart"), ("#5a1a80", "#e8589c", "planet"),
+        ("#14477a", "#14a0a0", "balloons"), ("#42239e", "#7f86ff", "record"),
     ];
 
     static float HalfWidth => HalfHeight * Screen.Aspect;
@@ -47,7 +47,7 @@ public sealed partial class DancingScene
         manager.spectrumAnalyzer = stage.Add("Spectrum").Attach(new SpectrumAnalyzer
         {
             settings = new(
-                new() { amount = PillarCount, sensitivity = 6, speed = 7 }, new() { sampleRate = SampleRates.Hz256 }, new(pillar)),
+                new() { amount = PillarCount, sensitivity = 4.5f, speed = 7 }, new() { sampleRate = SampleRates.Hz256 }, new(pillar)),
             m_ScaleLevelRange = new(0.13f, 0.65f),
         });
     }

@@ -24,10 +24,10 @@ public sealed class PianoRigs : RigSet
 
     public static readonly Rig Wendra = Holding(Player("Wendra", Shaking), "bell", -12);
 
-    public static readonly Rig Quaf = Holding(Player("Quaf", Drumming(16), "arm_left", "arm_right"), "mallet", -40);
+    public static readonly Rig Quaf = Holding(Player("Quaf", Drumming(8), "arm_left", "arm_right"), "mallet", -70);
 
     public static readonly Rig Bot = Players.Aggregate(
-        Holding(Rig.From("cast/bot").Named("piano/bot"), "maraca", -24),
+        Holding(Rig.From("cast/bot").Named("piano/bot"), "maraca", -62),
         (bot, player) => bot
             .Animation(AnimationName(CharType.Bot, player, PianoCharAnim.Wait), Moves.Idle)
             .Animation(AnimationName(CharType.Bot, player, PianoCharAnim.Dance),

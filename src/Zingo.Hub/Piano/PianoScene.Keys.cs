@@ -37,7 +37,8 @@ public sealed partial class PianoScene
             : Sprite.Stack(shape.Tinted(Color.White), Bar(width - 1.6f, 2.6f, 2.1f - length / 2, color));
 
         key.Box(isBlack ? width : KeyPitch, length + KeyTravel);
-        key.Add("Bot").Sprite(shape).Tint(isBlack ? Palette.Ink : Palette.Shade(color)).Order(order);
+        var lit = Sprite.Box(width, length - KeyTravel, KeyRounding).Tinted(color).Moved(0, KeyTravel / 2);
+        key.Add("Bot").Sprite(Sprite.Stack(shape.Tinted(isBlack ? Palette.Ink : Palette.Shade(color)), lit)).Order(order);
         key.With(new CPianoTile
         {
             p_PostfixAudioName = key.Name,

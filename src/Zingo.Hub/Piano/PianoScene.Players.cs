@@ -105,7 +105,7 @@ public sealed partial class PianoScene
         Kit(near, "sandcastle", -780, 0, 160);
         Kit(near, "starfish", 690, 14, 60);
         Kit(near, "beach-ball", 900, 0, 90);
-        near.Parent!.Add("Marimba").At(0, -14).Sprite($"{Folder}/marimba", width: 470).Order(PlayerOrder + 1);
+        near.Parent!.Add("Marimba").At(0, -22).Sprite($"{Folder}/marimba", width: 500).Order(PlayerOrder + 1);
     }
 
     static void Row(Node parent, string plant, float height, float y, params float[] places)
