@@ -110,7 +110,7 @@ public sealed class TweenTests : IDisposable
         Tween.Sequence(node.MoveLocalXTo(10, 1)).Then(Hear("end"));
         Tween.PauseAll();
         game.Wait(2);
-        Assert.Equal(0, node.X);
+        Assert.Equal(0, node.LocalPosition.X);
         Tween.ResumeAll();
         game.Wait(2);
         Assert.Equal(["end"], heard);
