@@ -55,12 +55,23 @@ public sealed class DataFolder(string? root)
     public bool Write(string name, byte[] bytes) => Attempt("save", name, path =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = File.Create(path + UnfinishedEnding))
+        var unfinished = path + UnfinishedEnding;
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = File.Create(unfinished))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(unfinished, path, overwrite: true);
         }
-        File.Move(path + UnfinishedEnding, path, overwrite: true);
+        catch
+        {
+            // A full disk would otherwise keep the half-written copy, and fill up sooner next time.
+            if (File.Exists(unfinished))
+                File.Delete(unfinished);
+            throw;
+        }
     });
 
     public bool WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));

@@ -35,6 +35,10 @@ public sealed class StorageTests : IDisposable
         Assert.False(DataFolder.Current.WriteText("Saves/cow", "new"));
         Assert.Equal("old", DataFolder.Current.ReadText("Saves/cow"));
         Assert.Contains("Could not save \"Saves/cow\"", Assert.Single(log));
+
+        Directory.CreateDirectory(Path.Join(folder.FullName, "Saves/calf"));
+        Assert.False(DataFolder.Current.WriteText("Saves/calf", "new"));
+        Assert.False(File.Exists(Path.Join(folder.FullName, "Saves/calf.writing")));
     }
 
     [Theory]
