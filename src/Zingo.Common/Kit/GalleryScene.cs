@@ -26,6 +26,7 @@ public sealed class GalleryScene() : Scene(SceneName)
         ("Effects", OfferEffects),
         ("Guides", ShowGuides),
         ("Party", ThrowParty),
+        ("Family", GatherFamily),
     ];
 
     public override bool IsForDevelopers => true;
@@ -105,6 +106,27 @@ public sealed class GalleryScene() : Scene(SceneName)
             Effect.RainConfetti();
             Effect.Fireworks(3);
         });
+    }
+
+    /// <summary>The whole cast on one meadow, the farthest row smallest.</summary>
+    static void GatherFamily(Stage stage)
+    {
+        stage.Meadow(horizon: 170).Find("Near")!.IsActive = false;
+        (IReadOnlyList<Rig> Members, float Feet, float Height)[] rows =
+        [
+            (Cast.Vehicles, 120, 105),
+            ([.. Cast.Animals.Take(12)], -10, 125),
+            ([.. Cast.Animals.Skip(12)], -160, 145),
+            ([.. Cast.Fruits, .. Cast.Shapes], -300, 100),
+            ([Cast.Yorv, Cast.Pirro, Cast.Zud, Cast.Bot, Cast.Wendra, Cast.Quaf], -540, 235),
+        ];
+        const float Width = 1920;
+        foreach (var (members, feet, height) in rows)
+        {
+            var gap = Width / members.Count;
+            foreach (var (index, member) in members.Index())
+                stage.Add(member.Name).At(gap * (index + 0.5f) - Width / 2, feet).Rig(member, "Idle", height: height);
+        }
     }
 
     static void Repeat(Stage stage, Action show) => Tween.Sequence().Wait(2).Call(show).Wait(2).Forever().For(stage);
