@@ -13,7 +13,7 @@ public sealed class PracticeGameTests
     [MemberData(nameof(Ratios))]
     public void The_gate_with_the_spoken_picture_has_the_treasure_and_the_others_a_shark(ScreenRatio ratio)
     {
-        using var play = Play.Start("Practice_SoundPicture", ratio: ratio).UntilDealt();
+        using var play = FromIsland("Gate", "Practice_SoundPicture", ratio);
         var gates = play.All<CPracticeGate>();
         for (var round = 0; round < Rounds; round++)
         {
@@ -26,16 +26,16 @@ public sealed class PracticeGameTests
             play.Tap(right).UntilSound("Cheering").UntilSound("Exactly").Until(() => right.Touchable);
             Assert.DoesNotContain(gates, gate => gate.DoorOpening);
         }
-        play.Leave();
+        play.Leave().UntilScene("Practice_Menu");
     }
 
     [Theory]
     [MemberData(nameof(Ratios))]
     public void The_towel_with_the_spoken_word_has_the_item_and_the_others_a_fish(ScreenRatio ratio)
     {
-        using var play = Play.Start("Practice_SoundText", ratio: ratio).UntilDealt();
+        using var play = FromIsland("Menu/Island", "Practice_SoundText", ratio);
         PlayTowels(play);
-        play.Leave();
+        play.Leave().UntilScene("Practice_Menu");
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class PracticeGameTests
     [MemberData(nameof(Ratios))]
     public void Every_card_is_knocked_off_and_only_its_own_clam_takes_it_back(ScreenRatio ratio)
     {
-        using var play = Play.Start("Practice_TextPicture", ratio: ratio).UntilDealt();
+        using var play = FromIsland("Clam_Body", "Practice_TextPicture", ratio);
         var (cards, clams) = (play.All<CPracticeNameCard>(), play.All<CPracticeClam>());
         for (var round = 0; round < Rounds; round++)
         {
@@ -64,7 +64,7 @@ public sealed class PracticeGameTests
                 play.Drag(card, clams.Single(clam => clam.ItemName == card.TextName)).UntilSound($"Combo-{i + 1}");
             play.UntilSound("Good-Job-B").UntilSound("Fast-Whiring");
         }
-        play.Leave();
+        play.Leave().UntilScene("Practice_Menu");
     }
 
     [Fact]
@@ -79,6 +79,10 @@ public sealed class PracticeGameTests
         play.Drag(card, Target.World(0, 8.5f)).Wait(1);
         Assert.Equal((lay, true), (card.Node.Position, card.Dragable));
     }
+
+    /// <summary>Comes from the island into the undersea menu, and through its door into a game.</summary>
+    static Play FromIsland(string door, string game, ScreenRatio ratio) =>
+        Play.Start(ratio: ratio).ChooseOnIsland("Menu_Octupus").Tap(door).UntilScene(game).UntilDealt();
 
     /// <summary>Taps the bot, and finds the holder of the word that it says.</summary>
     static T Asked<T>(Play play, string bot, List<T> holders) where T : ItemHolder
