@@ -8,13 +8,19 @@ public class CollectorTests
     const string Scene = "Game_CollectorBot";
 
     [Fact]
-    public void From_the_island_a_child_picks_a_cart_fills_it_sees_the_party_and_leaves()
+    public void From_the_island_a_child_picks_a_cart_is_robbed_fills_it_sees_the_party_and_leaves()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_FeatureGame").Tap(Scene).UntilScene(Scene).UntilReady()
             .Tap("Cart_melon").Tap("GOBtn").Wait(12);
         var manager = play.Get<CCollectorBotManager>();
         Assert.EndsWith("melon", manager.m_CartRenderer.Sprite!.Name);
         Assert.False(Assert.Single(play.All<CCollectorBot_Item>()).m_IsTestFade);
+
+        Collect(play, 2);
+        var fish = play.Get<CCollectorBot_BotFish>();
+        play.Until(() => fish.Node.LocalXY.Y == 100, 60).Tap(fish.Node.XY + new Vector2(0, 130))
+            .Until(() => manager.p_ActiveBot).Until(() => !manager.p_ActiveBot);
+        Assert.Equal(0, manager.CollectedCarrot);
 
         Collect(play, 10);
         var goal = Time.Now;
