@@ -116,6 +116,20 @@ public class HeroTests
         }
     }
 
+    [Fact]
+    public void At_the_end_the_bot_cheers_no_longer_answers_the_stick_and_goes_home()
+    {
+        using var play = Play.Start($"{Scene}:Play").UntilReady().Wait(1);
+        var at = Bot.Node.XY;
+        play.Do(Manager.EndGame);
+        var end = Time.Now;
+        Push(play, Vector2.UnitX, () => Time.Now > end + 2);
+        Assert.Equal("Miner_Bot_Fun", Bot.m_BotAnimController.Require<RigView>().Animation);
+        Assert.Equal(at.X, Bot.Node.X, tolerance: 1);
+        play.UntilScene("MainMenu", 4.5f);
+        Assert.InRange(Time.Now - end, 5.9, 6.5);
+    }
+
     static Play PassGate(Play play)
     {
         var chunk = Manager.p_MapCreator;
