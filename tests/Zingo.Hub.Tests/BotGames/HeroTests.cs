@@ -49,6 +49,7 @@ public class HeroTests
     public void The_surface_gives_way_only_at_the_entry_and_again_after_flying_out()
     {
         using var play = Play.Start($"{Scene}:Play").UntilReady();
+        Assert.Equal(2, play.All<CHeroBot_GroundController>().Count);
         Push(play, Vector2.UnitX, () => Bot.Node.X > Side);
         var until = Time.Now + 2;
         Push(play, -Vector2.UnitY, () => Time.Now > until);
