@@ -42,6 +42,22 @@ public class BrushTests
     }
 
     [Fact]
+    public void Two_positions_of_one_moment_keep_the_last_speed()
+    {
+        using var play = Start();
+        var input = play.Get<CScreenCameraController>();
+        play.Do(() => input.BeginLine(input.LineConfig, 7, Vector2.Zero, interactionAllowCheck: false)).Wait(0.2f).Do(() =>
+        {
+            input.ContinueLine(7, new(25, 0), checkCoordInRect: true);
+            input.ContinueLine(7, new(90, 0), checkCoordInRect: true);
+            var speeds = input.ContextByLineId[7].BasePoints.Select(point => point.Velocity).ToList();
+            Assert.Equal(speeds[^2], speeds[^1]);
+            Assert.Equal(25 / 0.05f, speeds[^1], 1);
+            input.EndLine(7, new(90, 0));
+        });
+    }
+
+    [Fact]
     public void A_camera_brush_zooms_with_two_fingers_and_eases_back_onto_the_page()
     {
         using var play = Start();
