@@ -18,6 +18,9 @@ public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>
 
     Puzzle_State m_LastPuzzleState;
 
+    /// <summary>A board to start on at once, past the choice of a picture; for measuring and trying out.</summary>
+    public static readonly Slot<int?> StartingBoard = new();
+
     public static IReadOnlyList<string> SoundNames { get; } =
         ["Take", "unlock-noads", "Bonus-Item", "Jump-Fun", "Cheering", "Victory-Trumpet"];
 
@@ -78,6 +81,11 @@ public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>
                 break;
             case Puzzle_State.Setting:
                 EnterSetting();
+                break;
+            case Puzzle_State.Processing_Setting when AllowInput && StartingBoard.Value is { } size && DataManager.LoadedCount > 0:
+                StartingBoard.Value = null;
+                SetBoardSize(size);
+                SettingSection.OnGo();
                 break;
             case Puzzle_State.Play:
                 EnterPlay();

@@ -111,6 +111,17 @@ public class PuzzleTests
         play.UntilScene("TitleChoice").UntilReady();
     }
 
+    [Fact]
+    public void A_board_entry_opens_straight_on_its_board_and_only_the_first_time()
+    {
+        using var play = Play.Start("Puzzle:Board5").UntilReady().Wait(2);
+        var manager = play.Get<CPuzzleManager>();
+        Assert.Equal((5, Puzzle_State.Processing_Play), (manager.CurBoardSize, manager.CurPuzzleState));
+
+        play.Tap("BackBtn").Tap("BackBtn").Wait(2);
+        Assert.Equal(Puzzle_State.Processing_Setting, manager.CurPuzzleState);
+    }
+
     static Play Begin(int size, ScreenRatio ratio = ScreenRatio.Wide)
     {
         var play = Play.Start("Puzzle:Mix", ratio: ratio).UntilReady();

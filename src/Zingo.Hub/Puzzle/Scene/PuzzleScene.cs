@@ -8,7 +8,11 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
 
     public override IReadOnlyList<string> Exit => ["BackBtn"];
 
-    public override IReadOnlyList<string> Entries => [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX];
+    /// <summary>A topic, or "Board5" and its fellows, which open the mixed topic straight on a board of that many a side.</summary>
+    public override IReadOnlyList<string> Entries =>
+        [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX, .. Cuts.Select(cut => $"{BoardEntry}{cut.Size}")];
+
+    const string BoardEntry = "Board";
 
     static CPuzzleGameConfig Config => CConfigManager.Instance.PuzzleGameConfig!;
 
@@ -19,6 +23,9 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
     public override void Prepare(string? entry)
     {
         UserCache.SetActivityName(ActivityName.Puzzle);
+        CPuzzleManager.StartingBoard.Value = null;
+        if (entry?.StartsWith(BoardEntry, StringComparison.Ordinal) == true)
+            (entry, CPuzzleManager.StartingBoard.Value) = (UserCache.TOPIC_MIX, int.Parse(entry[BoardEntry.Length..]));
         if (entry is not null)
             UserCache.SetGameTopicName(entry);
     }
