@@ -6,8 +6,11 @@ namespace Zingo.Workbench.Sounds;
 /// <summary>Speaks words in the voice of the teacher or of a character.</summary>
 static partial class Speech
 {
-    /// <summary>The raw voice is muffled and swallows its last consonants: this brightens it and lifts what is quiet.</summary>
-    const string Clarity = "highpass 120 equalizer 3000 0.6q 8 treble 4 gain -n -3 compand 0.004,0.03 -75,-75,-45,-34,0,-8 0 -20 0.004";
+    /// <summary>
+    /// The raw voice is muffled: this brightens it. Squeezing its quiet parts up as well made the taught words harder to tell
+    /// apart (tools/recognise heard 85 % of them with it, 96 % without).
+    /// </summary>
+    const string Clarity = "highpass 120 equalizer 3000 0.6q 4 gain -n -3";
 
     /// <summary>Each speaker's pace, and the sox effects that turn the teacher's voice into theirs.</summary>
     static readonly Dictionary<string, (double Pace, string Effects)> Speakers = new()
