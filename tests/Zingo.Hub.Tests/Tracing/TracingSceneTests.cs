@@ -67,6 +67,19 @@ public sealed class TracingSceneTests
         play.Until(() => guide.IndexPaint == 0, 6).Until(() => guide.IndexPaint > 30, 4).Until(() => guide.IndexPaint == 0, 2);
     }
 
+    [Theory]
+    [InlineData("C")]
+    [InlineData("Six")]
+    [InlineData("Oval")]
+    public void A_wand_let_go_near_the_end_finishes_the_stroke_by_itself(string figure)
+    {
+        using var play = Start(figure);
+        var guide = play.Get<TracingManagerGeneral>();
+        new Hand(play).Lead(FirstStroke(figure), share: 0.975f).Release();
+        Assert.True(guide.IsActive);
+        play.Until(() => !guide.IsActive, 2);
+    }
+
     [Fact]
     public void A_ring_cannot_be_cut_short_backwards()
     {
