@@ -55,4 +55,44 @@ public class SubmarineTests
         play.Do(game.PauseSpawnFish).Do(game.ScareAllFish).Wait(5);
         Assert.Empty(play.All<CSubmarineFishController>());
     }
+
+    [Fact]
+    public void A_spawner_waits_out_its_delay_keeps_to_its_cap_and_holds_its_count_while_paused()
+    {
+        CFishSpawner spawner = null!;
+        using var play = Play.Start(stage =>
+        {
+            var template = stage.Add("Fish").Inactive();
+            template.With(new CSubmarineFishController
+            {
+                skeAnim = template.Add("Figure").Rig(SubmarineRigs.Fish[0], "Idle").Require<RigView>(),
+                moveSpeed = 0,
+            });
+            spawner = stage.Add("Spawner").Attach(new CFishSpawner
+            {
+                templates = [template],
+                spawmSpeed = new(1, 1),
+                swimSpeed = new(0, 0),
+                delayTime = 2,
+                Size = 2,
+            });
+        });
+        int Swimming() => spawner.pool.Count(fish => fish.Node.IsActiveInScene);
+
+        foreach (var (seconds, swimming) in new[] { (2.1f, 0), (1, 1), (1, 2), (2, 2) })
+        {
+            play.Wait(seconds);
+            Assert.Equal(swimming, Swimming());
+        }
+        Assert.Equal(2, spawner.pool.Count);
+
+        play.Do(() =>
+        {
+            spawner.pool[0].DeactiveFish();
+            spawner.PauseSpawn();
+        }).Wait(3);
+        Assert.Equal(1, Swimming());
+        play.Do(() => spawner.ResumeSpawn(reset: false)).Wait(1.1f);
+        Assert.Equal((2, 2), (Swimming(), spawner.pool.Count));
+    }
 }
