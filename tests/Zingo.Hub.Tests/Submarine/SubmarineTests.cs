@@ -95,4 +95,25 @@ public class SubmarineTests
         play.Do(() => spawner.ResumeSpawn(reset: false)).Wait(1.1f);
         Assert.Equal((2, 2), (Swimming(), spawner.pool.Count));
     }
+
+    [Fact]
+    public void The_steering_hint_blinks_and_hides_four_seconds_after_each_showing()
+    {
+        Node hint = null!, up = null!, down = null!;
+        using var play = Play.Start(stage =>
+        {
+            hint = stage.Add("Hint");
+            (up, down) = (hint.Add("Up"), hint.Add("Down").Inactive());
+            hint.Attach(new CSwell { p_SwellMask_1_GO = up, p_SwellMask_2_GO = down });
+        });
+        play.Wait(0.75f);
+        Assert.Equal((false, true), (up.IsActive, down.IsActive));
+        play.Wait(3.3f);
+        Assert.False(hint.IsActive);
+
+        play.Do(() => hint.IsActive = true).Wait(3.5f);
+        Assert.True(hint.IsActive);
+        play.Wait(0.6f);
+        Assert.False(hint.IsActive);
+    }
 }
