@@ -1,6 +1,7 @@
 using Zingo.Hub.Painting;
 using Zingo.Hub.Painting.Framing;
 using static Zingo.Hub.Tests.Painting.Easel;
+using CameraEase = Zingo.Hub.Painting.Framing.Tween;
 
 namespace Zingo.Hub.Tests.Painting;
 
@@ -24,6 +25,22 @@ public class BrushTests
     [InlineData(-1, 1)]
     [InlineData(1, 1)]
     public void Values_wrap_around(float value, float wrapped) => Assert.Equal(wrapped, CMathUtil.LoopValue(value, 0, 1), 4);
+
+    [Theory]
+    [InlineData(TweenType.EaseInQuad, 0.5f, 0.25f)]
+    [InlineData(TweenType.EaseOutQuad, 0.5f, 0.75f)]
+    [InlineData(TweenType.EaseOutInQuad, 0.25f, 0.375f)]
+    [InlineData(TweenType.EaseOutInQuad, 0.75f, 0.625f)]
+    [InlineData(TweenType.EaseInOutCubic, 0.25f, 0.0625f)]
+    [InlineData(TweenType.EaseInSine, 0.5f, 0.29289f)]
+    [InlineData(TweenType.EaseOutBounce, 0.5f, 0.765625f)]
+    public void The_camera_eases_as_named(TweenType type, float share, float change)
+    {
+        Assert.Equal(2.5f, CameraEase.ChangeFloat(0.15f, 0, 10, 0.3f, TweenType.EaseInQuad), 4);
+        Assert.Equal(change, CameraEase.ChangeFloat(share, 0, 1, 1, type), 4);
+        Assert.All(Enum.GetValues<TweenType>(), every =>
+            Assert.Equal((3f, 7f), (CameraEase.ChangeFloat(0, 3, 4, 2, every), CameraEase.ChangeFloat(2, 3, 4, 2, every))));
+    }
 
     [Fact]
     public void Swatches_keep_their_spacing_across_positions_and_their_speed_within_a_frame()
