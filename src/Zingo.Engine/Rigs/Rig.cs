@@ -93,7 +93,7 @@ public sealed partial class Rig : INamed
     /// <summary>The events of an animation, in order of time.</summary>
     public IReadOnlyList<RigCue> CuesOf(string animation) => Undressed.ClipOf(animation)?.Cues ?? [];
 
-    /// <summary>What is wrong with the rig: names that no skin has, and animations that change nothing.</summary>
+    /// <summary>What is wrong with the rig, with its drawing's file: names that no skin has, and animations that change nothing.</summary>
     public IEnumerable<string> Problems()
     {
         Skeleton[] looks = [.. SkinNames.Select(skin => SkeletonIn([skin]))];
@@ -106,7 +106,8 @@ public sealed partial class Rig : INamed
                 unknown = unknown.DefaultIfEmpty("it changes nothing and is not declared a still");
             problems = problems.Concat(unknown.Select(problem => $"animation \"{name}\": {problem}"));
         }
-        return [.. problems.Select(problem => $"rig \"{Name}\": {problem}")];
+        var drawing = Source?.Invoke().Name is { } file && file != Name ? $" of {file}" : "";
+        return [.. problems.Select(problem => $"rig \"{Name}\"{drawing}: {problem}")];
     }
 
     public override string ToString() => Name;

@@ -77,7 +77,7 @@ public sealed class RigMotionTests : IDisposable
     [Fact]
     public void Problems_name_what_no_skin_has_and_what_does_not_move()
     {
-        var rig = Puppet.Rig.Alias("paw", "foot")
+        var rig = Puppet.Rig.Named("farm/puppet").Alias("paw", "foot")
             .Animation("Typo", Turn("hed", 5), Turn("body", 5))
             .Animation("Dead", Turn("hed", 5).WherePossible())
             .Animation("InOneSkin", Turn("doll", 5))
@@ -85,7 +85,7 @@ public sealed class RigMotionTests : IDisposable
         Assert.Collection(
             rig.Problems(),
             problem => Assert.Contains("\"foot\"", problem),
-            problem => Assert.Contains("\"Typo\": there is no bone or slot \"hed\"", problem),
+            problem => Assert.Contains("rig \"farm/puppet\" of puppet: animation \"Typo\": there is no bone or slot \"hed\"", problem),
             problem => Assert.Contains("\"Dead\": it changes nothing", problem));
     }
 }
