@@ -50,8 +50,14 @@ public sealed class OverlayTests : IDisposable
     [InlineData(false)]
     public void Hidden_popups_do_not_come_back(bool byReset)
     {
-        play.Do(() => Ui.ShowUnableToSendFormPopup()).Wait(0.5f).Do(() => Ui.ShowSentContactFormSuccessfully()).Wait(0.5f);
+        play.Do(() => Ui.ShowUnableToSendFormPopup(Note("stale"))).Wait(0.5f)
+            .Do(() => Ui.ShowSentContactFormSuccessfully(Note("stale"))).Wait(0.5f);
         Assert.Empty(play.Do(byReset ? Ui.ResetUI : Ui.HideAllPopup).Wait(1).All<CPopupBasePanel>());
+
+        // The next popup, once closed, must leave nothing of the old ones behind it.
+        play.Do(() => Ui.ShowEnterContactEmailPopup(Note("fresh"))).Wait(0.5f).Tap("CloseBtn").Wait(1);
+        Assert.Empty(play.All<CPopupBasePanel>());
+        Assert.DoesNotContain("stale", calls);
     }
 
     [Fact]
