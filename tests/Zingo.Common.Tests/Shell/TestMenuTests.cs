@@ -1,0 +1,27 @@
+using Zingo.Testing;
+
+namespace Zingo.Common.Tests;
+
+public sealed class TestMenuTests
+{
+    [Fact]
+    public void A_button_opens_its_scene_and_home_goes_through_the_splash()
+    {
+        using (var play = Play.Start("Test Menu"))
+            play.UntilReady().Tap("KitGallery").UntilScene("KitGallery").UntilReady();
+
+        using (var play = Play.Start("Test Menu"))
+            play.UntilReady().Tap("HomeBtn").UntilScene("SplashScene").UntilIsland();
+    }
+
+    [Fact]
+    public void Outside_developer_mode_the_island_cannot_open_it()
+    {
+        using var play = Play.Start(new PlayOptions { Tolerate = fault => fault.MissingName == "Test Menu" });
+        string? refused = null;
+        Scenes.Refused.Listen(name => refused = name);
+        play.UntilIsland().Do(MenuController.OnClickBack).Wait(2);
+        Assert.Equal(("Test Menu", "MainMenu"), (refused, play.Scene));
+        Assert.Single(play.Faults);
+    }
+}
