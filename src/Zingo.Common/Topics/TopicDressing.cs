@@ -19,11 +19,16 @@ public static class TopicDressing
         view.Clear();
         view.Rig = item.SkeDataAsset;
         view.Height = item.SkeDataAsset.Bounds.Height * size / CTopicContentSO.Size;
-        view.Skin = AtOrLast(item.SkinNameArr, 1) ?? Rig.DefaultSkin;
+        view.Skin = SkinOf(item);
         view.ResetPose();
         view.TimeScale = isStill ? 0 : 1;
         view.Animation = AtOrLast(item.AnimNameArr, animation);
     }
+
+    /// <summary>Builds now what <see cref="Dress"/> would build on first showing the item, so that showing it later is cheap.</summary>
+    public static void Prepare(CTopicContentSO item) => item.SkeDataAsset.Prepare(SkinOf(item));
+
+    static string SkinOf(CTopicContentSO item) => AtOrLast(item.SkinNameArr, 1) ?? Rig.DefaultSkin;
 
     static string? AtOrLast(IReadOnlyList<string> names, int index) => names.ElementAtOrDefault(Math.Min(index, names.Count - 1));
 }

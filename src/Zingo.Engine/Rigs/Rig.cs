@@ -87,6 +87,21 @@ public sealed partial class Rig : INamed
 
     public bool HasSkin(string? name) => SkinNames.Contains(name);
 
+    /// <summary>
+    /// Builds the skeleton of each skin with all its animations now, so that a view that later changes to it builds
+    /// nothing while it plays. With no skins, it prepares the rig undressed.
+    /// </summary>
+    public void Prepare(params IEnumerable<string> skins)
+    {
+        string[] chosen = [.. skins];
+        foreach (var skin in chosen is [] ? [DefaultSkin] : chosen)
+        {
+            var skeleton = SkeletonIn([skin]);
+            foreach (var (name, _, _) in animations)
+                skeleton.ClipOf(name);
+        }
+    }
+
     /// <summary>How many seconds an animation takes; zero if there is none of that name.</summary>
     public float DurationOf(string animation) => Undressed.ClipOf(animation)?.Duration ?? 0;
 

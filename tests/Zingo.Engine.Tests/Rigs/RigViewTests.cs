@@ -26,6 +26,22 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_prepared_skin_builds_nothing_when_it_is_first_worn_and_played()
+    {
+        var rig = Puppet.Rig.Named("prepared puppet");
+        rig.Prepare("Blue", "Armed");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clips = new[] { rig.SkeletonIn(["Blue"]).ClipOf("Lift"), rig.SkeletonIn(["Armed"]).ClipOf("Slide") };
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+
+        var fresh = Puppet.Rig.Named("fresh puppet");
+        before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.SkeletonIn(["Blue"]).ClipOf("Lift");
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before > 1000, "an unprepared skin is built on first use");
+        Assert.All(clips, clip => Assert.NotNull(clip));
+    }
+
+    [Fact]
     public void Writes_outlast_animations_and_skins_until_a_reset()
     {
         view.Bone("body").Offset = new(0, -10);

@@ -51,6 +51,10 @@ public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.Card
             yield return Wait.For(loader.Load());
             fullData = [.. loader.Items.DistinctBy(item => item.SpineName)];
         }
+
+        // Behind the curtain, so that the rounds build no players and no pictures while the menu plays.
+        Figure.Rig?.Prepare(Enum.GetNames<SKIN_NAME>());
+        fullData.ForEach(TopicDressing.Prepare);
         curtain.CloseAllTransitions();
     }
 
