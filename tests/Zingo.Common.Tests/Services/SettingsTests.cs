@@ -20,6 +20,7 @@ public sealed class SettingsTests : IDisposable
         {
             Assert.Equal("Âm thanh", play.Get<TextView>("SoundPanel/Title").Text);
             Assert.False(SoundSystem.Current.IsOn || play.Get<Toggle>("SoundPanel/Toggle").IsOn);
+            Assert.Equal("muted-speaker", play.Get<Image>("SoundPanel/Picture").Sprite!.Name);
         }
 
         play.Tap("SoundPanel/Toggle").Tap("Dropdown").Wait(0.1f).Tap("Vietnamese").Wait(0.1f);

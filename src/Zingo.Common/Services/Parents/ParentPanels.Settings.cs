@@ -39,7 +39,12 @@ static partial class ParentPanels
         var card = group.Add("Options").Anchor(Corner.Top, -345, cardsY).Panel(1100, CardHeight);
         panel.m_LanguageDropDown = AddRow(card, 0, "LanguagePanel", "stock/globe-showing-asia-australia", "settings.language")
             .Add("Dropdown").Anchor(Corner.Right, -220).Dropdown(440).Require<Dropdown>();
-        panel.m_SoundToggle = AddSwitch(AddRow(card, 1, "SoundPanel", "stock/speaker-high-volume", "settings.sound"));
+        var sound = AddRow(card, 1, "SoundPanel", "stock/speaker-high-volume", "settings.sound");
+        panel.m_SoundToggle = AddSwitch(sound);
+        var speaker = sound["Picture"].Require<Image>();
+        void ShowSound(bool isOn) => speaker.Sprite = Sprite.Named(isOn ? "stock/speaker-high-volume" : "stock/muted-speaker");
+        ShowSound(UserCache.GetSoundSettings());
+        panel.m_SoundToggle.Changed.Listen(ShowSound);
         panel.m_NewsToggle = AddSwitch(AddRow(card, 2, "NewsPanel", "stock/newspaper", "settings.news"));
         panel.m_NotificationToggle = AddSwitch(AddRow(card, 3, "NotificationsPanel", "stock/bell", "settings.notifications"));
 
