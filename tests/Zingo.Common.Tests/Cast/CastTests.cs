@@ -36,6 +36,19 @@ public sealed class CastTests
         Assert.Equal(Cast.Mascots, Enum.GetValues<CHARACTER_POMBY>().Select(mascot => Cast.Of(mascot)));
     }
 
+    [Theory]
+    [InlineData("bot", "Walk")]
+    [InlineData("cow", "Walk")]
+    [InlineData("bot", "Somersault")]
+    public void A_walk_or_a_roll_measures_its_body_once_and_allocates_nothing_a_frame(string name, string animation)
+    {
+        using var play = Play.Start(stage => stage.Add("Figure").Rig(Cast.Named(name), animation, loop: true));
+        play.Wait(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Frames(60);
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 60 * 64, "It allocates while it moves.");
+    }
+
     /// <summary>Where the parts that do not trail stand, at a share of an animation.</summary>
     static Vector2[] Pose(Rig rig, string? animation, float share)
     {

@@ -66,10 +66,13 @@ public static partial class Moves
 
     /// <summary>One whole turn about its middle.</summary>
     public static Motion Roll => Suited(figure =>
-        Curve(AboveGround, Channel.Turn, 0.7f, t => 360 * Ease.InOutSine.Apply(t))
-        & Curve(AboveGround, Channel.X, 0.7f, t => figure.BoxOf("body").Center.Y * float.SinPi(2 * Ease.InOutSine.Apply(t)))
-        & Curve(AboveGround, Channel.Y, 0.7f, t =>
-            figure.BoxOf("body").Center.Y * (1 - float.CosPi(2 * Ease.InOutSine.Apply(t)))));
+    {
+        // Measured once: a curve is sampled on every frame.
+        var middle = figure.BoxOf("body").Center.Y;
+        return Curve(AboveGround, Channel.Turn, 0.7f, t => 360 * Ease.InOutSine.Apply(t))
+            & Curve(AboveGround, Channel.X, 0.7f, t => middle * float.SinPi(2 * Ease.InOutSine.Apply(t)))
+            & Curve(AboveGround, Channel.Y, 0.7f, t => middle * (1 - float.CosPi(2 * Ease.InOutSine.Apply(t))));
+    });
 
     /// <summary>Turns to face the other way, and stays so.</summary>
     public static Motion TurnAround => Swivel.Lasting(0.3f) & Rise(0, 0.05, 0).Lasting(0.3f);
@@ -105,9 +108,9 @@ public static partial class Moves
     static Motion Stride(Figure figure, float swing)
     {
         var legs = figure.Legs;
-        var upright = figure.Plan != BodyPlan.FourLegs;
-        return legs.Each((leg, i) => Footfall(figure, leg, swing, lag: i < legs.Length / 2 ? 0 : 0.5f))
-            & Cycle("body", Channel.Y, 1, t => figure.LegLength * (float.CosPi(swing * float.CosPi(2 * t) / 180) - 1))
+        var (upright, legLength) = (figure.Plan != BodyPlan.FourLegs, figure.LegLength);
+        return legs.Each((leg, i) => Footfall(leg, legLength, swing, lag: i < legs.Length / 2 ? 0 : 0.5f))
+            & Cycle("body", Channel.Y, 1, t => legLength * (float.CosPi(swing * float.CosPi(2 * t) / 180) - 1))
             & Jiggle(AboveGround, 0.015f, 0.5f, lag: 0.25f)
             & Rock("body", upright ? 3 : 1.2f, 1, lag: 0.1f)
             & Rock("head", figure.HasOwnHead ? 2.5f : 1, upright ? 1 : 0.5f, lag: 0.3f)
@@ -117,9 +120,9 @@ public static partial class Moves
             & Rock("wing_near", swing / 3, 0.5f);
     }
 
-    static Motion Footfall(Figure figure, string leg, float swing, float lag) =>
+    static Motion Footfall(string leg, float legLength, float swing, float lag) =>
         Cycle(leg, Channel.Turn, 1, t => swing * (t < 0.5f ? 4 * t - 1 : float.CosPi(2 * t - 1)), lag)
-        & Cycle(leg, Channel.Y, 1, t => 0.2f * figure.LegLength * MathF.Max(0, -float.SinPi(2 * t)), lag);
+        & Cycle(leg, Channel.Y, 1, t => 0.2f * legLength * MathF.Max(0, -float.SinPi(2 * t)), lag);
 
     static Motion Gallop(Figure figure) => (
         Rock("leg_front_near", -40) & Rock("leg_front_far", -40, lag: 0.1f) & Rock("leg_back_near", 40, lag: 0.9f)
