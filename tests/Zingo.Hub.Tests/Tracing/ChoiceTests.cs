@@ -1,5 +1,6 @@
 using Zingo.Hub.Tracing;
 using Zingo.Hub.Tracing.Choice;
+using Zingo.Mechanics.Paths;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Tracing;
@@ -10,11 +11,18 @@ public sealed class ChoiceTests
     const string Choice = "TraceItemChoice", Tracing = "TracingZingo";
 
     [Fact]
-    public void A_child_walks_from_the_island_to_a_digit_and_back_out()
+    public void A_child_walks_from_the_island_to_a_digit_traces_it_to_the_end_and_walks_back_out()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Tracing").UntilScene(Choice).UntilReady();
         play.Tap("Number123Btn").UntilGone("TitleChoice", 1).Tap("Two").UntilSound("2-r", 0.1f).UntilScene(Tracing).UntilReady();
         Assert.Equal("Two", play.Get<TracingZingoManager>().TCName);
+
+        var (two, hand) = (Figures.Named("Two"), new Hand(play));
+        hand.TraceGuided(two, TYPE_TC.One);
+        hand.TraceOwnScene(two);
+        hand.TraceThemed(two);
+        play.UntilSound("Cheering").UntilObject("TracingGeneral").UntilReady();
+        Assert.Equal("Three", play.Get<TracingZingoManager>().TCName);
 
         play.Leave().UntilReady().UntilObject("Zero");
         Assert.False(play.Has("TitleChoice"));
