@@ -80,6 +80,26 @@ public sealed class TracingSceneTests
         play.Until(() => !guide.IsActive, 2);
     }
 
+    [Theory]
+    [InlineData("A")]
+    [InlineData("Bot")]
+    public void The_next_stroke_shows_all_its_dots_and_arrows_and_the_idle_wand_counts_afresh(string entry)
+    {
+        using var play = Start(entry);
+        var guide = play.Get<TracingManagerGeneral>();
+        play.Wait(1);
+        (int Dots, int Arrows) Shown() => (play.All<TCDotControll>().Count, play.All<TCArrowControll>().Count);
+        var first = Shown();
+        Assert.True(first is { Dots: > 4, Arrows: > 4 });
+
+        new Hand(play).Lead(FirstStroke("A")).Release().Until(() => guide.IsActive && guide.IndexLine == 1, 3).Wait(0.5f);
+        for (int check = 0; check < 20; check++)
+        {
+            play.Wait(0.1f);
+            Assert.Equal(first, Shown());
+        }
+    }
+
     [Fact]
     public void A_ring_cannot_be_cut_short_backwards()
     {

@@ -29,6 +29,7 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
     int m_IndexTarget;
     OwnMove ownMove;
     bool m_IsDragPaint;
+    // The idle pen shows the way once it has been left alone at the start for so long; a touch starts the count again.
     float m_TimerTestAutoStart;
     AudioWorker? tracingSound;
 
@@ -50,7 +51,7 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
         if (m_ListPosPointPath.Count < FewestToDrag)
             IndexPaint = LastPoint;
         StopAllRoutines();
-        m_IsDragPaint = true;
+        (m_IsDragPaint, m_TimerTestAutoStart) = (true, 0);
         if (ownMove != OwnMove.Complete)
             ownMove = OwnMove.None;
         if (HasBot)
