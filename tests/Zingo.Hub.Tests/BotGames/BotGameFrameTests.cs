@@ -24,6 +24,22 @@ public class BotGameFrameTests
         play.Tap("BackBtn").Tap("BackBtn").UntilScene(Choice);
     }
 
+    public static TheoryData<string> SkinnedGames => ["Game_HeroBot", Game, "Game_SurferBot", "Game_FlappyBot"];
+
+    [Theory, MemberData(nameof(SkinnedGames))]
+    public void Each_skin_button_shows_and_gives_the_skin_after_its_own_place_and_never_the_undressed_bot(string game)
+    {
+        using var play = Play.Start(game).UntilReady();
+        var buttons = play.Find("SkinScroll/Content").Children;
+        var skins = buttons[0]["Bot"].Require<RigView>().Rig!.SkinNames;
+        Assert.Equal(skins.Skip(1), buttons.Select(button => button["Bot"].Require<RigView>().Skin));
+
+        play.Tap(buttons[^1]).Tap("GOBtn").Wait(1);
+        Assert.Equal(buttons.Count, UserCache.GetFeatureGameBotSkin());
+        Assert.Contains(play.All<RigView>(), view =>
+            view.IsVisible && view.Skin == skins[^1] && view.Node.GetInParents<Canvas>() is null);
+    }
+
     [Fact]
     public void The_open_topic_panel_stops_time_and_covers_the_back_button()
     {
