@@ -24,6 +24,28 @@ public sealed class PracticeFrameTests
     }
 
     [Fact]
+    public void The_shark_is_heard_only_from_half_a_second_after_the_gate_opens_until_it_has_shut()
+    {
+        using var play = Play.Start(Menu);
+        var (menu, shark, gate) = (play.Get<CPracticeMenu>(), play.Get<AudioController>("Shark"), play.Get<RigView>("Gate"));
+        string Tenth()
+        {
+            play.Wait(0.1f);
+            return shark.m_audioSourceList.Exists(source => !source.Mute) ? "1" : "0";
+        }
+
+        var beforeOpening = "";
+        while (gate.Current?.Name != $"{GATE_ANIM.Gate_Open}" && beforeOpening.Length < 40)
+            beforeOpening += Tenth();
+        Assert.DoesNotContain("1", beforeOpening);
+
+        // The gate stands open, then shut, and the shark follows half a second behind.
+        var (open, shut) = ((int)(menu.openGateTime * 10), (int)(menu.closeGateTime * 10));
+        var cycle = string.Concat(Enumerable.Range(0, open + shut + 6).Select(_ => Tenth()));
+        Assert.Matches($"^0{{4,5}}1{{{open - 1},{open + 1}}}0{{{shut - 1},{shut + 1}}}1", cycle);
+    }
+
+    [Fact]
     public void The_open_topic_panel_covers_home_and_a_board_restarts_the_game_with_its_topic()
     {
         using var play = Play.Start(Clams).UntilDealt().Tap("ChoiceBtn").Wait(1).Tap("HomeBtn").Tap("HomeBtn").Wait(1);
