@@ -8,9 +8,13 @@ public static class Monkey
     const int LongestObstacle = 30;
     const int LongestStayAway = 10;
 
-    /// <summary>Plays for so long, going back to the first scene whenever it was left unless it is the app's own start, then leaves.</summary>
-    public static void Run(PlayOptions options, float seconds)
+    /// <summary>
+    /// Plays for so long, going back to the first scene whenever it was left unless it is the app's own start, then leaves.
+    /// Returns the scenes that it saw, in the order of their first visit.
+    /// </summary>
+    public static IReadOnlyList<string> Run(PlayOptions options, float seconds)
     {
+        List<string> seen = [];
         using var play = Play.Start(options);
         var toddler = new Toddler(options.Seed);
         var kept = options.Scene == ZingoApp.FirstScene ? null : play.Scene;
@@ -19,6 +23,8 @@ public static class Monkey
         {
             toddler.Act();
             obstructed = play.Step().IsReady ? 0 : obstructed + 1;
+            if (!seen.Contains(play.Scene))
+                seen.Add(play.Scene);
             if (obstructed > LongestObstacle * Time.FramesPerSecond)
                 throw play.Failure($"A dead end: for {LongestObstacle} s {play.Obstacle}.");
             if (kept is not null && play.Scene != kept)
@@ -35,5 +41,6 @@ public static class Monkey
         // The last touch may have left already. The island has no way out, and a developers' scene need not have one.
         if (play.Scene == (kept ?? play.Scene) && play.Scene != ZingoApp.HomeScene && Scenes.Active is not { IsForDevelopers: true, Exit: [] })
             play.Leave();
+        return seen;
     }
 }

@@ -21,7 +21,11 @@ static class MonkeyCommand
                 ? [.. ZingoApp.Catalog.All<Scene>().Select(scene => options with { Scene = scene.Name, DataFolder = null })]
                 : [options];
             var problems = new Problems();
-            Parallel.ForEach(runs, run => problems.Try(run.Scene, () => Monkey.Run(run, parsed.GetValue(seconds))));
+            Parallel.ForEach(runs, run => problems.Try(run.Scene, () =>
+            {
+                var seen = Monkey.Run(run, parsed.GetValue(seconds));
+                Console.Error.WriteLine($"{run.Scene}: saw {string.Join(", ", seen)}");
+            }));
             return problems.Report();
         });
         return command;
