@@ -74,7 +74,7 @@ public sealed partial class CTitleChoiceUI : Component
     {
         var isPainting = CTitleChoiceManger.IsPaintingGame(UserCache.GetActivityName());
         PaintBotDecor.IsActive = isPainting;
-        MixBoard.Sprite = isPainting ? m_PaintMixImg : m_CommonMixImg;
+        MixBoard.Sprite = (isPainting ? m_PaintMixImg : m_CommonMixImg).Cached();
 
         HomeButton.IsAllowed = () => m_InputEnable;
         HomeButton.Confirmed.Listen(() =>
@@ -99,7 +99,9 @@ public sealed partial class CTitleChoiceUI : Component
         if (m_TopicBtnGOList.ElementAtOrDefault(manager.CachedTopicList.Count - 1) is not { } button)
             return;
         var board = button.Find("Board")!.Require<Image>();
-        board.Sprite = topic.TopicImg;
+
+        // Each picture is a whole scene of the cast, too much to draw from its shapes on every frame.
+        board.Sprite = topic.TopicImg?.Cached();
         Utilities.ShowImgFadeEffect(board, PictureFadeSeconds, doFadeIn: true);
         RegisterChoice(button.Named(topic.TopicName).With(new SoundSource { Clip = topic.VoiceClip }), topic.TopicName);
     }

@@ -75,7 +75,7 @@ public sealed class GameChoiceScene() : Scene(ZINGO_SCENE_FEATURE_GAME_TITLE_CHO
     static void AddGame(Node grid, string scene, Sprite[] setting, Rig bot, float x, float y)
     {
         var button = grid.Add(scene);
-        button.Card(Width, Height, Framed(scene, new(Width - 2 * Rim, Height - 2 * Rim), PictureRounding, setting));
+        button.Card(Width, Height, Framed(scene, new(Width - 2 * Rim, Height - 2 * Rim), PictureRounding, setting).Cached());
         button.Button().With<AnimationUIButton>()
             .Add("Bot").Anchor(Corner.Center, x, y).Rig(bot.Sized(BotHeight), ChoiceRigs.Showing);
     }

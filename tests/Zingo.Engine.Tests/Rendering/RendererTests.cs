@@ -106,6 +106,36 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_cached_picture_looks_the_same_and_is_drawn_afresh_only_at_another_size()
+    {
+        var picture = Sprite.Stack(
+            Sprite.Box(400, 300).Pivoted(0.5f, 0.5f).Tinted(Red), Sprite.Disc(180).Pivoted(0.5f, 0.5f).Moved(100, 80).Tinted(Blue));
+        var cached = (CachedSprite)picture.Cached();
+        using var game = Scene(stage =>
+        {
+            stage.Add("Drawn").Sprite(picture).At(-500, 0).Tint(Color.White.WithAlpha(0.5f));
+            stage.Add("Cached").Sprite(cached).At(500, 0).Tint(Color.White.WithAlpha(0.5f));
+        });
+
+        // Half a pixel to a unit, with the middle of the screen at (512, 288), y upward.
+        using (var shot = Renderer.Current.Screenshot(576))
+        {
+            foreach (var (x, y) in new[] { (0, 0), (-150, -100), (100, 80), (100, -80), (-100, 80), (250, 0) })
+                Expect(shot.GetPixel(262 + x / 2, 288 + y / 2), shot.GetPixel(762 + x / 2, 288 + y / 2));
+            Expect(Blue with { R = 0.5f, G = 0.5f }, shot.GetPixel(762 + 50, 288 + 40));
+            Expect(Red with { G = 0.5f, B = 0.5f }, shot.GetPixel(762 + 50, 288 - 40));
+        }
+        var pixels = cached.Pixels!;
+        Renderer.Current.Screenshot(600).Dispose();
+        Assert.Same(pixels, cached.Pixels);
+
+        game.Stage["Cached"].Scaled(3);
+        Renderer.Current.Screenshot(576).Dispose();
+        Assert.True(cached.Pixels!.Width > 2 * pixels.Width);
+        Assert.Same(cached, cached.Cached());
+    }
+
+    [Fact]
     public void Pixels_survive_a_file_and_a_damaged_file_gives_none()
     {
         using var texture = new Texture(1, 2);

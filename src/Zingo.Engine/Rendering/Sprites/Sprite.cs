@@ -118,6 +118,12 @@ public abstract class Sprite
     /// <summary>What lies inside another sprite's outline.</summary>
     public Sprite CutBy(Sprite shape) => new CutSprite(this, shape);
 
+    /// <summary>
+    /// The same picture, drawn into pixels the first time it is shown and from them afterwards: far cheaper for a detailed
+    /// drawing that stays on screen, as long as it is shown at about one size. For one game's own use.
+    /// </summary>
+    public Sprite Cached() => this is CachedSprite or PixelSprite ? this : new CachedSprite(this);
+
     /// <summary>The picture as pixels.</summary>
     public Texture ToTexture(int width, int height)
     {
