@@ -1,3 +1,5 @@
+using Zingo.Hub.Piano;
+
 namespace Zingo.Hub.ShapeUfo;
 
 // The landscapes, each wider than the widest screen. Night veils the land, but not the animals or the UFO.
@@ -6,9 +8,15 @@ sealed partial class ShapeScene
     const float LandWidth = 2560, SkyTop = 770, SkyBottom = -110;
     const int StarCount = 36;
 
+    /// <summary>The props that stand below this, at the front, ring and send up a note when they are tapped.</summary>
+    const float FrontY = -500;
+
+    const float NoteRise = 230, NoteHeight = 90;
+    const int NoteCount = 6;
+
     enum Depth { NightSky, Stars, DaySky, Heavens, Land, Cover, Fireflies }
 
-    static BackgroundShape AddLandscape(Stage stage, Landscape landscape)
+    static BackgroundShape AddLandscape(Stage stage, Landscape landscape, List<ItemBackground> singing)
     {
         var node = stage.Add(landscape.Name).Inactive();
         var screen = node.Attach(new BackgroundShape
@@ -30,12 +38,42 @@ sealed partial class ShapeScene
             var prop = land.Prop(piece.Name, piece.X, piece.Y, piece.Scale);
             if (piece.Sway > 0)
                 prop.Sway(piece.Sway);
+            if (piece.Y < FrontY)
+                singing.Add(Sing(prop));
         }
         Sorted(land, Depth.Land);
         var fireflies = EffectStyles.Fireflies with { StaysInWorld = false };
         Sorted(node.Add("Fireflies").At(0, -100).Particles(fireflies), Depth.Fireflies);
         AddPlaces(node);
         return screen;
+    }
+
+    /// <summary>A prop that swells and rings when tapped, and a note rises from its top.</summary>
+    static ItemBackground Sing(Node prop)
+    {
+        var bounds = prop.Require<SpriteView>().LocalBounds;
+        var top = prop.Add("Note Point").At(bounds.Center.X, bounds.Center.Y + bounds.Size.Y / 2);
+        return prop.Box().With(new SpawnPosition { point = top }).Attach(new ItemBackground
+        {
+            sfx = prop.Attach(new SoundSource { Clip = SoundClip.Named("Magic-Chime") }),
+            scaleRange = new(0.9f, 1.15f),
+        });
+    }
+
+    /// <summary>The notes that the props send up, a few at a time, in the piano's colours.</summary>
+    static MusicNoteController AddNotes(Stage stage)
+    {
+        var pool = stage.Add("Music Notes");
+        var notes = Enumerable.Range(0, NoteCount).Select(i =>
+        {
+            var color = Palette.Rainbow[i % Palette.Rainbow.Count];
+            var picture = Sprite.Stack(
+                Sprite.Named("hub/piano/notes#quaver_rim"), Sprite.Named("hub/piano/notes#quaver").Tinted(color));
+            var note = pool.Add("Note").Sprite(picture, height: NoteHeight);
+            Sorted(note, Depth.Fireflies);
+            return note.Attach(new CPianoMusicNote { m_DesLocalPosYOffset = NoteRise });
+        });
+        return pool.Attach(new MusicNoteController { musicNotes = [.. notes] });
     }
 
     static void AddPlaces(Node node)

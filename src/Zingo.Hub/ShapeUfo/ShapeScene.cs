@@ -15,9 +15,10 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
         stage.Sounds(AnimalShapeBase.ZapSound, ShapeUFOController.ShotSound, ShapeUFOController.SlideSound);
         stage.TapEffects();
         var untouchable = stage.Add("Untouchable").At(0, -100);
+        var notes = AddNotes(stage);
         var controller = stage.Add("Controller").Attach(new ShapeUFOController
         {
-            environments = [.. Landscape.All.Select(landscape => AddLandscape(stage, landscape))],
+            environments = [.. Landscape.All.Select(landscape => AddLandscape(stage, landscape, notes.items))],
             ufoShapes = [.. Shapes.All.Select((shape, i) => AddUfo(stage, shape, ShapeRigs.Saucers[i]))],
             animals = [.. ShapeAnimals.Create().Select((animal, i) => AddAnimal(stage, animal, i, untouchable))],
             ammunitions = [.. Enumerable.Range(0, BoltCount).Select(_ => AddBolt(stage))],

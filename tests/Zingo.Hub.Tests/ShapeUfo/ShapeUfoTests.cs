@@ -46,6 +46,31 @@ public class ShapeUfoTests
         PlayScreen(play);
     }
 
+    [Fact]
+    public void A_prop_at_the_front_swells_rings_and_sends_up_a_note_instead_of_a_bolt()
+    {
+        using var play = Play.Start("Shape");
+        Node? Front() => play.All<Zingo.Hub.Piano.ItemBackground>().Find(item =>
+            Camera.Main.WorldToViewport(item.Require<Collider>().Bounds.Center.WithZ(0)) is { X: > 0.05f and < 0.95f })?.Node;
+        Hovering(play);
+        for (var screen = 0; screen < 10 && Front() is null; screen++)
+            PlayScreen(play);
+        var prop = Front()!;
+        var rest = prop.LocalScale;
+
+        play.Tap(prop.Require<Collider>().Bounds.Center).Wait(0.05f);
+        Assert.True(prop.LocalScale.X < rest.X);
+        Assert.True(play.Wait(0.1f) is not null && prop.LocalScale.X > rest.X);
+        Assert.Contains("Magic-Chime", play.SoundsSinceTouch);
+        Assert.Empty(play.All<ElectricAmmo>());
+
+        play.Wait(0.2f);
+        Assert.Equal(rest, prop.LocalScale);
+        var note = Assert.Single(play.All<Zingo.Hub.Piano.CPianoMusicNote>()).Node;
+        Assert.Equal(prop, note.Parent?.Parent);
+        Assert.Empty(play.Wait(1).All<Zingo.Hub.Piano.CPianoMusicNote>());
+    }
+
     static ShapeUFOController Hovering(Play play)
     {
         var game = play.UntilReady().Get<ShapeUFOController>();
