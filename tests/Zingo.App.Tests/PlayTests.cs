@@ -84,6 +84,7 @@ public class PlayTests
     [InlineData("Open", null)]
     [InlineData("Walled", "was not left within 60 s")]
     [InlineData("Deaf", "input is switched off")]
+    [InlineData("Curtained", "the curtain is closed")]
     public void The_monkey_finds_dead_ends(string entry, string? message)
     {
         var options = new PlayOptions { Scene = $"Room:{entry}", Catalog = Play.CatalogWith(typeof(Room).Assembly) };
@@ -103,7 +104,7 @@ public class PlayTests
 
     sealed class Room() : Scene("Room")
     {
-        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf"];
+        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf", "Curtained"];
 
         public override IReadOnlyList<string> Exit => ["Door"];
 
@@ -116,6 +117,8 @@ public class PlayTests
             if (Prefs.GetString("room") == "Walled")
                 canvas.Add("Wall").Stretch().Plate(Color.White);
             CGameMasterInput.AllowMasterInput = PointerEvents.Enabled = Prefs.GetString("room") != "Deaf";
+            if (Prefs.GetString("room") == "Curtained")
+                Scheduler.After(2, () => CSceneTransitionManager.Instance.DeloyTransition(() => { }, SceneTransitionType.Fade));
         }
     }
 
