@@ -52,9 +52,17 @@ public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.Card
             fullData = [.. loader.Items.DistinctBy(item => item.SpineName)];
         }
 
-        // Behind the curtain, so that the rounds build no players and no pictures while the menu plays.
-        Figure.Rig?.Prepare(Enum.GetNames<SKIN_NAME>());
-        fullData.ForEach(TopicDressing.Prepare);
+        // Behind the curtain and one a frame, so that the rounds build no players and no pictures while the menu plays.
+        foreach (var skin in Enum.GetNames<SKIN_NAME>())
+        {
+            Figure.Rig?.Prepare(skin);
+            yield return Wait.Frame;
+        }
+        foreach (var item in fullData)
+        {
+            TopicDressing.Prepare(item);
+            yield return Wait.Frame;
+        }
         curtain.CloseAllTransitions();
     }
 
