@@ -14,6 +14,12 @@ public abstract class PracticeScene(string name) : Scene(name)
     /// <summary>Beyond the widest screen by more than any swimmer's length.</summary>
     const float BoundX = 32;
 
+    /// <summary>
+    /// How far below its foot a gate's threshold starts: a door that stands is then not cut at all, which is cheaper to
+    /// draw, and the sand in front hides the line at which a sinking door is cut.
+    /// </summary>
+    const float ThresholdDrop = 0.15f;
+
     public override IReadOnlyList<string> Exit => [TopicPanelBuilding.CloseButton, "HomeBtn"];
 
     protected static float HalfHeight => Screen.Height * Pixel / 2;
@@ -53,7 +59,7 @@ public abstract class PracticeScene(string name) : Scene(name)
     /// </summary>
     protected static RigView AddGateway(Node gate, string doorName, string color)
     {
-        gate.Add("Threshold").Mask(Sprite.Box(12, 12).Moved(0, -6), scope: gate);
+        gate.Add("Threshold").Mask(Sprite.Box(12, 12).Moved(0, -6 - ThresholdDrop), scope: gate);
         gate.Add("Cave").Sprite(Picture($"{Art}/cave"));
         return gate.Add(doorName).Rig(PracticeRigs.Gate, $"{GATE_ANIM.Gate_Wait}", AsDrawn(PracticeRigs.Gate), DoorOrder, color)
             .Masked(Masking.Outside).CuedSounds().Require<RigView>();
