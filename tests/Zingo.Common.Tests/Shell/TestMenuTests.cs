@@ -15,12 +15,19 @@ public sealed class TestMenuTests
     }
 
     [Fact]
+    public void In_developer_mode_the_back_key_leads_from_the_island_to_it()
+    {
+        using var play = Play.Start(new PlayOptions { DeveloperMode = true });
+        play.UntilIsland().Key(Key.Escape).UntilScene("Test Menu").UntilReady();
+    }
+
+    [Fact]
     public void Outside_developer_mode_the_island_cannot_open_it()
     {
         using var play = Play.Start(new PlayOptions { Tolerate = fault => fault.MissingName == "Test Menu" });
         string? refused = null;
         Scenes.Refused.Listen(name => refused = name);
-        play.UntilIsland().Do(MenuController.OnClickBack).Wait(2);
+        play.UntilIsland().Key(Key.Escape).Wait(1).Do(MenuController.OnClickBack).Wait(2);
         Assert.Equal(("Test Menu", "MainMenu"), (refused, play.Scene));
         Assert.Single(play.Faults);
     }

@@ -102,6 +102,11 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>
 
     protected override void OnUpdate()
     {
+        if (Game.Current.Options.DeveloperMode && Input.BackPressed)
+        {
+            OnClickBack();
+            return;
+        }
         if (blocking || !CGameMasterInput.AllowMasterInput || Utilities.IsAnyPointerOverUI_Ver2())
             return;
         if (Input.Fingers is [var first, ..])
