@@ -102,7 +102,8 @@ sealed partial class PaintScene
         {
             Body = AddTinted(picture, "Body_Fill", "brush-handle", pot.Color),
             Head = AddTinted(picture, "Head_Fill_Mask", "brush-head", pot.Color),
-            Pattern = picture.Add("Pattern").Sprite(sample?.CutBy(head)).Require<SpriteView>(),
+            // Cut out along the head on every frame, the patterns cost more than all the rest of the picker.
+            Pattern = picture.Add("Pattern").Sprite(sample?.CutBy(head).Cached()).Require<SpriteView>(),
         };
         picture.Add("Ferrule").Sprite(PaintBox.Part("brush-ferrule"));
         return tool.With(look);
