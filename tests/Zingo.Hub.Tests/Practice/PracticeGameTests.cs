@@ -80,6 +80,37 @@ public sealed class PracticeGameTests
         Assert.Equal((lay, true), (card.Node.Position, card.Dragable));
     }
 
+    [Theory]
+    [InlineData("Form_Animal_Forest_Kangraroo", "Kangaroo", 86, 16)]
+    [InlineData("Form_Animal_Sea_Hermit_Crab", "Hermit Crab", 61, 11)]
+    [InlineData("Number_7", "Seven", 102, 16)]
+    [InlineData("Number_17", "17", 128, 16)]
+    [InlineData("Form_Car_Agitator", "Agitator Truck", 61, 11)]
+    public void A_word_is_printed_whole_at_a_size_for_its_length(string item, string word, int onTowel, int onCard)
+    {
+        using (var play = Play.Start("Practice_SoundText").UntilDealt())
+        {
+            var towel = play.Get<CTowelController>();
+            play.Do(() => towel.SetText(item)).Step();
+            Assert.All(towel.textMeshes, text => Assert.Equal((word, onTowel), (text.Text, (int)text.Style.Size)));
+            AssertWhole(towel.textMeshes[0]);
+        }
+        using (var play = Play.Start("Practice_TextPicture").UntilDealt())
+        {
+            var card = play.Get<CPracticeNameCard>();
+            play.Do(() => card.TextName = item).Step();
+            Assert.Equal((word, onCard), (card.textMesh.Text, (int)card.textMesh.Style.Size));
+            AssertWhole(card.textMesh);
+        }
+
+        static void AssertWhole(TextView text)
+        {
+            var layout = text.Layout;
+            Assert.True(layout.Box.Contains(layout.Bounds.Min) && layout.Box.Contains(layout.Bounds.Max), $"\"{text.Text}\" overflows its label");
+            Assert.True(layout.FontSize > text.Style.Size * 0.8f, $"\"{text.Text}\" shrank to {layout.FontSize}");
+        }
+    }
+
     /// <summary>Comes from the island into the undersea menu, and through its door into a game.</summary>
     static Play FromIsland(string door, string game, ScreenRatio ratio) =>
         Play.Start(ratio: ratio).ChooseOnIsland("Menu_Octupus").Tap(door).UntilScene(game).UntilDealt();
