@@ -8,6 +8,7 @@ public sealed class SoundSource : Component
     readonly List<Playback> oneShots = [];
     Playback? playback;
     double startPosition;
+    ClipSamples? Kept { get; set; }
 
     /// <summary>Changing it stops the clip that was playing.</summary>
     public SoundClip? Clip
@@ -31,6 +32,12 @@ public sealed class SoundSource : Component
 
     /// <summary>Plays the clip every time the source is enabled.</summary>
     public bool PlayOnAwake { get; set; }
+
+    /// <summary>
+    /// Decodes the clip as soon as the source wakes and keeps its samples while the source lives, so that a long clip that
+    /// starts again and again is decoded once. Otherwise a clip that nothing plays may be dropped and decoded anew.
+    /// </summary>
+    public bool KeepsSamples { get; set; }
 
     /// <summary>True from the call that plays, through any delay, until the end of the clip and of every one-shot.</summary>
     public bool IsPlaying => playback is { IsPlaying: true } || oneShots.Exists(static shot => shot.IsPlaying);
@@ -113,6 +120,12 @@ public sealed class SoundSource : Component
     public Tween FadeVolumeTo(float volume, float seconds) =>
         Tween.Value(() => Volume, volume, seconds, now => Volume = now).For(this);
 
+    protected override void OnCreated()
+    {
+        if (KeepsSamples)
+            Kept = Clip?.Open();
+    }
+
     protected override void OnEnabled()
     {
         if (PlayOnAwake)
@@ -120,6 +133,8 @@ public sealed class SoundSource : Component
     }
 
     protected override void OnDisabled() => Stop();
+
+    protected override void OnDestroyed() => Kept = null;
 
     void StopClip()
     {

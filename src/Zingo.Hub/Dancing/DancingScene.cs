@@ -48,7 +48,7 @@ public sealed partial class DancingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTI
             backgroundAudioLoop = [Tune(), Tune()],
         });
 
-        SoundSource Tune() => dancer.Attach(new SoundSource { Clip = SoundClip.Named($"Dance-{name}") });
+        SoundSource Tune() => dancer.Attach(new SoundSource { Clip = SoundClip.Named($"Dance-{name}"), KeepsSamples = true });
     }
 
     static CDancingBot AddBot(Node bot) => bot.Box(2, BotHeight, 0, BotHeight / 2).AsTrigger().Attach(new CDancingBot

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zingo.Engine.Tests;
 
 public sealed class SoundTests : IDisposable
@@ -103,6 +105,39 @@ public sealed class SoundTests : IDisposable
         var samples = new float[count];
         mixer.Read(samples);
         return samples;
+    }
+
+    [Fact]
+    public void A_source_that_keeps_its_samples_holds_them_between_plays_and_lets_go_when_it_ends()
+    {
+        var (tune, chime) = (SoundClip.Find("Music-Stroll")!, SoundClip.Find("Magic-Chime")!);
+        var keeping = game.Stage.Add("Keeping").Attach(new SoundSource { Clip = tune, KeepsSamples = true });
+        game.Step();
+        var (kept, dropped) = (Decoded(tune), Decoded(chime));
+        Assert.True(Gone(dropped));
+        Assert.True(IsOpen(kept, tune));
+
+        keeping.Node.DestroyNow();
+        Assert.True(Gone(kept));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static bool IsOpen(WeakReference samples, SoundClip clip) => samples.Target == clip.Open();
+
+        // Decoding to the end lets the background decoder go.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Decoded(SoundClip clip)
+        {
+            var samples = clip.Open();
+            samples.At(clip.SampleCount - 1);
+            return new(samples);
+        }
+
+        static bool Gone(WeakReference samples) => SpinWait.SpinUntil(() =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return !samples.IsAlive;
+        }, 2000);
     }
 
     SoundSource Source(SoundClip clip) => game.Stage.Add("Source").Attach(new SoundSource { Clip = clip });
