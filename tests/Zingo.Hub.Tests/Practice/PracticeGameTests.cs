@@ -106,7 +106,8 @@ public sealed class PracticeGameTests
         static void AssertWhole(TextView text)
         {
             var layout = text.Layout;
-            Assert.True(layout.Box.Contains(layout.Bounds.Min) && layout.Box.Contains(layout.Bounds.Max), $"\"{text.Text}\" overflows its label");
+            Assert.True(layout.Box.Contains(layout.Bounds.Min) && layout.Box.Contains(layout.Bounds.Max),
+                $"\"{text.Text}\" overflows its label");
             Assert.True(layout.FontSize > text.Style.Size * 0.8f, $"\"{text.Text}\" shrank to {layout.FontSize}");
         }
     }
