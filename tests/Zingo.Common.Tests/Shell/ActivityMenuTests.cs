@@ -84,6 +84,19 @@ public sealed class ActivityMenuTests
         Assert.Equal(2, rounds.Count);
     }
 
+    /// <summary>Players and pictures are built behind the curtain; built during the rounds, they cost 3 to 5 KB a frame.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Rounds_of_cards_allocate_little_once_the_curtain_is_open(int seed)
+    {
+        using var play = Play.Start(Menu, seed: seed);
+        play.UntilReady().Wait(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Wait(20);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / (20 * 60), 0, 2048);
+    }
+
     [Fact]
     public void Without_its_topic_the_menu_opens_with_blank_cards()
     {
