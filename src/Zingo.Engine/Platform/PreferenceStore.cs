@@ -7,6 +7,7 @@ namespace Zingo.Engine;
 sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     readonly DataFolder folder;
@@ -59,7 +60,10 @@ sealed class PreferenceStore
     {
         try
         {
-            using var json = JsonDocument.Parse(folder.Read(FileName) ?? []);
+            // A text editor may have put a byte-order mark in front, which the reader does not skip by itself.
+            var bytes = folder.Read(FileName) ?? [];
+            var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+            using var json = JsonDocument.Parse(text);
             foreach (var entry in json.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ToString();
             return true;

@@ -27,6 +27,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_saved_by_a_text_editor_with_a_byte_order_mark_are_kept()
+    {
+        File.WriteAllText(PreferencesFile, "{\"Sound\": \"0\"}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        using (Start())
+            Assert.Equal(0, Prefs.GetInt("Sound", 1));
+        Assert.False(File.Exists(PreferencesFile + ".damaged-1"));
+    }
+
+    [Fact]
     public void A_save_that_fails_is_logged_and_leaves_the_old_file()
     {
         using var game = Start();
