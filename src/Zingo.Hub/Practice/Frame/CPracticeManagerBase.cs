@@ -58,6 +58,13 @@ public abstract class CPracticeManagerBase : Component
             yield return Wait.For(loader.Load());
             if (loader.HasFailed || loader.Items.Count < ItemsPerDeal)
                 continue;
+
+            // Behind the curtain and one a frame, so that no deal builds a figure while the child plays.
+            foreach (var content in loader.Items)
+            {
+                TopicDressing.Prepare(content);
+                yield return Wait.Frame;
+            }
             Begin(topic, loader.Items);
             yield break;
         }
