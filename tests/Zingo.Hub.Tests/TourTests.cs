@@ -35,6 +35,25 @@ public sealed class TourTests
         play.Do(() => Scenes.Loaded.Listen(scene => visited.Add(scene.Name))).UntilIsland();
         Assert.Equal(sound, SoundSystem.Current.IsOn);
 
+        Tour(play);
+
+        var reachable = ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name).Except(NotForChildren);
+        Assert.Empty(reachable.Except(visited).Order());
+    }
+
+    [Fact]
+    public void A_second_tour_leaves_nothing_more_behind_than_the_first()
+    {
+        using var play = Play.Start().UntilIsland();
+        List<int> left = [];
+        for (var tour = 0; tour < 2; tour++)
+            Tour(play).Wait(2).Do(() => left.Add(World.AllNodes().Count));
+        Assert.True(left[1] <= left[0], $"the island holds {left[0]} objects after one tour and {left[1]} after two");
+    }
+
+    /// <summary>Goes from the island into every scene that a child can reach, and back to the island.</summary>
+    static Play Tour(Play play)
+    {
         play.ChooseOnIsland("Menu_Volcano");
         foreach (var (figure, topic, scene) in new[]
                  {
@@ -84,9 +103,7 @@ public sealed class TourTests
 
         play.ChooseOnIsland("Menu_Whale");
         LeaveFor(play, Island);
-
-        var reachable = ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name).Except(NotForChildren);
-        Assert.Empty(reachable.Except(visited).Order());
+        return play.UntilIsland();
     }
 
     /// <summary>Chooses a figure, traces its first stage, and so comes into its own scene.</summary>
