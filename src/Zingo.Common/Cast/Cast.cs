@@ -1,45 +1,60 @@
 using System.Runtime.CompilerServices;
+using static Zingo.Common.Abilities;
 
 namespace Zingo.Common;
 
-/// <summary>The characters that all areas share, each with the <see cref="Repertoire"/>.</summary>
-/// <remarks>A role with animation names of its own is a new rig on the same drawing: <c>Rig.From(Cast.Cow.Name)</c>.</remarks>
+/// <summary>The characters that all areas share.</summary>
+/// <remarks>
+/// Each declares what it can do, <see cref="Abilities"/>, and has the animations of the <see cref="Repertoire"/> that it can
+/// show and no others: a cow walks and runs but does not fly, a car drives but does not eat, a fish swims and does not walk.
+/// A role with animation names of its own is a new rig on the same drawing: <c>Rig.From(Cast.Cow.Name)</c>.
+/// </remarks>
 public sealed class Cast : RigSet
 {
     public static readonly Rig
-        Bot = Member(), Duck = Member(), Owl = Member(), Fox = Member(), Pear = Member(), Lemon = Member(), Peach = Member();
+        Bot = Member(Walks | Claps), Duck = Member(Walks | Swims | Flies), Owl = Member(Walks | Flies), Fox = Member(Walks),
+        Pear = Member(Walks | Claps), Lemon = Member(Walks | Claps), Peach = Member(Walks | Claps);
 
     public static readonly Rig
-        Yorv = Member(), Pirro = Member(), Zud = Member(), Wendra = Member(), Quaf = Member();
+        Yorv = Member(Walks | Claps), Pirro = Member(Walks | Flies | Claps), Zud = Member(Walks | Claps),
+        Wendra = Member(Walks | Claps), Quaf = Member(Walks | Swims | Claps);
 
     public static readonly Rig
-        Cat = Member(), Dog = Member(), Mouse = Member(), Parrot = Member(), Fish = Member(), Chameleon = Member(),
-        Chicken = Member(), Horse = Member(), Sheep = Member(), Rabbit = Member().Animation("Walk", Moves.Bounce),
-        Pig = Member(), Cow = Member(), Elephant = Member(), Monkey = Member(), Lion = Member(), Bear = Member(),
-        Woodpecker = Member(), Squirrel = Member(), Frog = Member(), Turtle = Member(), Alligator = Member(),
-        Beaver = Member(), Hippo = Member(), Flamingo = Member();
+        Cat = Member(Walks), Dog = Member(Walks | Swims), Mouse = Member(Walks), Parrot = Member(Walks | Flies),
+        Fish = Member(Swims), Chameleon = Member(Walks), Chicken = Member(Walks), Horse = Member(Walks),
+        Sheep = Member(Walks), Rabbit = Member(Walks).Animation("Walk", Moves.Bounce), Pig = Member(Walks),
+        Cow = Member(Walks), Elephant = Member(Walks | Swims), Monkey = Member(Walks | Claps), Lion = Member(Walks),
+        Bear = Member(Walks | Swims), Woodpecker = Member(Walks | Flies), Squirrel = Member(Walks | Claps),
+        Frog = Member(Walks | Swims), Turtle = Member(Walks | Swims), Alligator = Member(Walks | Swims),
+        Beaver = Member(Walks | Swims | Claps), Hippo = Member(Walks | Swims), Flamingo = Member(Walks | Flies);
 
     public static readonly Rig
-        Whale = Member(), Shark = Member(), Octopus = Member(), Crab = Member(), Dolphin = Member(), Seahorse = Member(),
-        Starfish = Member(), Jellyfish = Member(), Clownfish = Member(), Pufferfish = Member();
+        Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = Member(Walks | Claps),
+        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Member(Walks | Claps), Jellyfish = Member(Swims),
+        Clownfish = Member(Swims), Pufferfish = Member(Swims);
 
     public static readonly Rig
-        Kangaroo = Member(), Hedgehog = Member(), Zebra = Member(), Giraffe = Member(), Otter = Member(), Swan = Member(),
-        Dragonfly = Member(), Snail = Member(), Pelican = Member(), Narwhal = Member(), FlyingFish = Member(), Tetra = Member(),
-        HermitCrab = Member(), Dodo = Member(), Bat = Member();
+        Kangaroo = Member(Walks | Claps).Animation("Walk", Moves.Bounce), Hedgehog = Member(Walks), Zebra = Member(Walks),
+        Giraffe = Member(Walks), Otter = Member(Walks | Swims | Claps), Swan = Member(Walks | Swims | Flies),
+        Dragonfly = Member(Flies).WithShadow(260), Snail = Member(Walks).Animation("Walk", Moves.Creep), Pelican = Member(Walks | Swims | Flies),
+        Narwhal = Member(Swims), FlyingFish = Member(Swims | Flies).WithShadow(260).Hiding("shadow"), Tetra = Member(Swims), HermitCrab = Member(Walks | Claps),
+        Dodo = Member(Walks), Bat = Member(Flies).WithShadow(280);
 
     public static readonly Rig
-        FoodTruck = Member(), Police = Member(), FireTruck = Member(), SchoolBus = Member(), Ambulance = Member(),
-        Agitator = Member(), Tank = Member(), Crane = Member(), Steamroller = Member(), Excavator = Member(), Jeep = Member(),
-        GarbageTruck = Member();
+        FoodTruck = Member(Drives), Police = Member(Drives), FireTruck = Member(Drives), SchoolBus = Member(Drives),
+        Ambulance = Member(Drives), Agitator = Member(Drives), Tank = Member(Drives), Crane = Member(Drives),
+        Steamroller = Member(Drives), Excavator = Member(Drives), Jeep = Member(Drives), GarbageTruck = Member(Drives);
 
     public static readonly Rig
-        Apple = Member(), Banana = Member(), Cherries = Member(), Grape = Member(), Mango = Member(), Orange = Member(),
-        Pineapple = Member(), Strawberry = Member(), Watermelon = Member();
+        Apple = Member(Walks | Claps), Banana = Member(Walks | Claps), Cherries = Member(Walks | Claps),
+        Grape = Member(Walks | Claps), Mango = Member(Walks | Claps), Orange = Member(Walks | Claps),
+        Pineapple = Member(Walks | Claps), Strawberry = Member(Walks | Claps), Watermelon = Member(Walks | Claps);
 
     public static readonly Rig
-        Arrow = Member(), Circle = Member(), Crescent = Member(), Heart = Member(), Oval = Member(), Pentagon = Member(),
-        Rectangle = Member(), Square = Member(), Star = Member(), Triangle = Member();
+        Arrow = Member(Walks | Claps), Circle = Member(Walks | Claps), Crescent = Member(Walks | Claps),
+        Heart = Member(Walks | Claps), Oval = Member(Walks | Claps), Pentagon = Member(Walks | Claps),
+        Rectangle = Member(Walks | Claps), Square = Member(Walks | Claps), Star = Member(Walks | Claps),
+        Triangle = Member(Walks | Claps);
 
     /// <summary>The five mascots, in the order of <see cref="CHARACTER_POMBY"/>.</summary>
     public static IReadOnlyList<Rig> Mascots { get; } = [Yorv, Pirro, Zud, Wendra, Quaf];
@@ -85,5 +100,10 @@ public sealed class Cast : RigSet
     /// <summary>The drawing, and the rig's name, of a character.</summary>
     public static string PathOf(string name) => "cast/" + name.Replace("_", "", StringComparison.Ordinal).ToLowerInvariant();
 
-    static Rig Member([CallerMemberName] string name = "") => Rig.From(PathOf(name)).Animations(Repertoire.Character);
+    /// <summary>A member with the animations of <see cref="Repertoire.Of"/>, and the water it swims in if it lives on land.</summary>
+    static Rig Member(Abilities abilities, [CallerMemberName] string name = "")
+    {
+        var rig = Rig.From(PathOf(name)).Animations(Repertoire.Of(abilities));
+        return abilities.HasFlag(Swims) && (abilities & (Walks | Flies)) != 0 ? rig.WithWater() : rig;
+    }
 }

@@ -16,4 +16,12 @@ public static class Lively
     public static Rig WithFace(this Rig picture, float x = 0, float y = 0, float height = 70) => picture
         .Attach("body", "cast/parts/face", x, y, height, name: "head")
         .Alias("eyes", "head/eyes").Alias("pupils", "head/pupils").Alias("mouth", "head/mouth");
+
+    /// <summary>Adds water in front of the legs, hidden until <see cref="Moves.Swim"/> raises it to the waterline.</summary>
+    /// <remarks>Hidden, it does not count towards the figure's size.</remarks>
+    public static Rig WithWater(this Rig figure) =>
+        figure.Attach("root", Rig.From("cast/parts/water").Standing(), height: WaterHeight, name: "water").Hiding("water");
+
+    /// <summary>The height of the water at rest, in the units of the figure's drawing.</summary>
+    internal const float WaterHeight = 100;
 }

@@ -41,7 +41,7 @@ public sealed class ChoiceRigs : RigSet
         .Animation(Showing, Moves.Jump.Then(Moves.Idle));
 
     public static readonly Rig FlappyBot = Bot("flappy", "hat_aviator", "back_wings").Tint("shell", Palette.Red)
-        .Animation(Showing, Moves.Fly.Times(8) & Moves.Blink);
+        .Animation(Showing, Moves.Flap.Times(8) & Moves.Blink);
 
     public static readonly Rig CollectorBot = Bot("collector", "hat_straw", "costume_overalls").Tint("shell", Palette.Leaf)
         .Animation(Showing, Moves.Dance.Then(Moves.Idle));

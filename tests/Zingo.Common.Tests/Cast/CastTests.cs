@@ -1,14 +1,21 @@
+using System.Reflection;
 using Zingo.Testing;
+using static Zingo.Engine.Motion;
 
 namespace Zingo.Common.Tests;
 
 /// <summary>The motion library on every body plan.</summary>
 public sealed class CastTests
 {
-    static readonly string[] Cycles = ["Idle", "Walk", "Run", "Swim", "Fly", "Sleep", "Talk", "Dizzy", "Dance", "DanceStep", "DanceTwist", "DanceJump", "DanceTwirl"];
+    static readonly string[] Cycles = ["Idle", "Walk", "Drive", "Run", "Swim", "Fly", "Sleep", "Talk", "Dizzy", "Dance", "DanceStep", "DanceTwist", "DanceJump", "DanceTwirl"];
     static readonly string[] EndElsewhere = ["Vanish", "FallAsleep"];
 
-    public static TheoryData<string> OneOfEachPlan => ["cow", "frog", "bot", "apple", "flamingo", "fish", "octopus", "crane"];
+    public static TheoryData<string> OneOfEachPlan =>
+        ["cow", "frog", "bot", "apple", "flamingo", "duck", "fish", "octopus", "crane", "snail", "bat"];
+
+    /// <summary>Every member, by its field in <see cref="Cast"/>.</summary>
+    static IEnumerable<Rig> Everyone => typeof(Cast).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(member => member.FieldType == typeof(Rig)).Select(member => (Rig)member.GetValue(null)!);
 
     [Theory]
     [MemberData(nameof(OneOfEachPlan))]
@@ -47,6 +54,81 @@ public sealed class CastTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         play.Frames(60);
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 60 * 64, "It allocates while it moves.");
+    }
+
+    [Fact]
+    public void Nobody_in_the_cast_offers_what_its_body_cannot_show()
+    {
+        using var play = Play.Start(_ => { });
+        Assert.Equal(92, Everyone.Count());
+        foreach (var rig in Everyone)
+        {
+            var bones = rig.BoneNames.ToHashSet();
+            var (wheels, fins, legs) = (bones.Contains("wheel_1"), bones.Contains("fin_near") || bones.Contains("tentacle_1"),
+                bones.Overlaps(["leg_left", "leg_front_near", "leg_near"]));
+            string[] wrong =
+            [
+                .. wheels ? (string[])["Walk", "Run", "Swim", "Fly", "Eat", "Drink", "Refuse", "Wave", "Clap"] : ["Drive"],
+                .. fins && !legs ? (string[])["Walk", "Run", "Drink", "Clap"] : [],
+                .. bones.Contains("leg_front_near") ? (string[])["Clap"] : [],
+            ];
+            Assert.True(rig.AnimationNames.Intersect(wrong).ToArray() is [], $"{rig} offers {string.Join(", ", rig.AnimationNames.Intersect(wrong))}");
+            Assert.True(rig.AnimationNames.Intersect(["Walk", "Drive", "Swim", "Fly"]).Any(), $"{rig} cannot get about");
+            if (rig.HasAnimation("Fly"))
+                Assert.True(bones.Contains("shadow"), $"{rig} flies with no shadow to leave behind");
+            if (rig.HasAnimation("Swim") && !fins)
+                Assert.True(bones.Contains("water"), $"{rig} swims with no water");
+        }
+        Assert.False(Cast.Cow.HasAnimation("Fly") || Cast.Cow.HasAnimation("Swim") || Cast.Chicken.HasAnimation("Fly"));
+    }
+
+    [Fact]
+    public void A_flier_is_well_clear_of_the_ground_with_a_smaller_shadow_left_on_it()
+    {
+        using var play = Play.Start(_ => { });
+        foreach (var rig in Everyone.Where(rig => rig.HasAnimation("Fly")))
+        {
+            var (rest, flying) = (Pose(rig, "Idle"), Pose(rig, "Fly"));
+            var height = rest.Bone(AboveGround).Bounds.Height;
+            Assert.True(flying.Bone(AboveGround).Bounds.Bottom > 0.25f * height,
+                $"{rig} is not clear of the ground: {flying.Bone(AboveGround).Bounds.Bottom} of {height}");
+            Assert.False(flying.Bone("shadow").Bounds.IsEmpty, $"{rig} has lost its shadow");
+            Assert.Equal(0, flying.Bone("shadow").Position.Y, 1f);
+            Assert.InRange(flying.Bone("shadow").Growth.X, 0.4f, 0.8f);
+        }
+
+        static RigView Pose(Rig rig, string animation)
+        {
+            var view = World.Stage.Add(rig.Name).Rig(rig, animation).Require<RigView>();
+            view.Seek(0.5f * view.Current!.Duration);
+            return view;
+        }
+    }
+
+    [Theory]
+    [InlineData("cow", false)]
+    [InlineData("duck", true)]
+    [InlineData("hippo", true)]
+    [InlineData("otter", true)]
+    [InlineData("fish", false)]
+    public void A_land_animal_or_a_bird_swims_in_water_up_to_its_belly(string name, bool inWater)
+    {
+        using var play = Play.Start(_ => { });
+        var rig = Cast.Named(name);
+        var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
+        var (body, legs) = (view.Bone(AboveGround).Bounds, rig.BoneNames.Where(bone => bone.StartsWith("leg_", StringComparison.Ordinal)));
+        var knees = legs.Select(leg => view.Bone(leg).Bounds).DefaultIfEmpty(body).Max(box => box.Center.Y);
+        Assert.Equal(inWater, rig.BoneNames.Contains("water"));
+        if (!inWater)
+            return;
+        Assert.True(view.Bone("water").Bounds.IsEmpty, "The water shows at rest.");
+
+        view.Play("Swim");
+        view.Seek(0.4f);
+        var water = view.Bone("water").Bounds;
+        Assert.True(water.Bottom <= body.Bottom && water.Top > knees && water.Top < body.Top - 0.4f * body.Height,
+            $"The water of {name} is {water}, its knees are at {knees} and its body {body}.");
+        Assert.True(water.Left < body.Left && water.Right > body.Right, "The water is narrower than the swimmer.");
     }
 
     /// <summary>Where the parts that do not trail stand, at a share of an animation.</summary>

@@ -26,18 +26,23 @@ public static partial class Moves
         _ => Walk.Speed(1.8f) & Bend(figure.Plan == BodyPlan.Vehicle ? -4 : 0).Held(),
     } & Face.Excited);
 
-    /// <summary>A cycle: tail, fins or tentacles drive it on; land animals paddle.</summary>
+    /// <summary>A cycle: tail, fins or tentacles drive it on. Anyone else paddles in water up to its belly.</summary>
     public static Motion Swim => Suited(figure =>
         Paddle & Bob(AboveGround, 0.02f * figure.Height, 0.8f, lag: 0.2f) & Rock("body", -3, 0.8f, lag: 0.1f)
-        & Jiggle("body", figure.Tentacles is [] ? 0.02f : 0.07f, 0.8f) & Hide("shadow").Held());
+        & Jiggle("body", figure.Tentacles is [] ? 0.02f : 0.07f, 0.8f) & Hide("shadow").Held()
+        & (figure.Plan == BodyPlan.Swimmer ? None : InWater(figure)));
 
-    /// <summary>A cycle: beating its wings, or its arms for want of them.</summary>
-    public static Motion Fly => Suited(figure => (
-        RaiseArms(130, figure.Plan == BodyPlan.Bird ? -90 : 10, 130).Lasting(0.44f)
-        & Bob(AboveGround, -0.025f * figure.Height, 0.44f, lag: 0.25f)
-        & Scale("wing_near", 1, 1.35, 1).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
-        & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14) & Hide("shadow")
-           & (figure is { Plan: BodyPlan.Bird, IsSideOn: true } ? Turn("body", 10) & TiltHead(-8) : None)).Held()).Looping());
+    /// <summary>A cycle: flying, well clear of the ground, with its shadow left smaller on the ground below.</summary>
+    /// <remarks>A figure whose shadow is hidden at rest, such as a fish that also flies, shows it now.</remarks>
+    public static Motion Fly => Suited(figure =>
+        (WingBeat(figure) & Rise(Aloft, Aloft - 0.05, Aloft).Lasting(0.44f) & Reveal("shadow").Held()).Looping());
+
+    /// <summary>
+    /// A cycle: beating its wings, or its arms for want of them, where it is, without a shadow: for a figure that the scene
+    /// carries through the air.
+    /// </summary>
+    public static Motion Flap => Suited(figure =>
+        (WingBeat(figure) & Bob(AboveGround, -0.025f * figure.Height, 0.44f, lag: 0.25f) & Hide("shadow").Held()).Looping());
 
     /// <summary>A cycle: the wheels turn and the body rides on its springs.</summary>
     public static Motion Drive => Suited(figure =>
@@ -95,6 +100,38 @@ public static partial class Moves
 
     /// <summary>Half a turn on the spot. It skips the middle, where a flat figure would be paper thin.</summary>
     static Motion Swivel => ScaleX("root", (0.5, 0.55, Ease.InQuad), (0.5, -0.55), (1, -1, Ease.OutQuad));
+
+    static Motion WingBeat(Figure figure) =>
+        RaiseArms(130, figure.Plan == BodyPlan.Bird ? -90 : 10, 130).Lasting(0.44f)
+        & Scale("wing_near", 1, 1.35, 1).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
+        & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14)
+           & (figure is { Plan: BodyPlan.Bird, IsSideOn: true } ? Turn("body", 10) & TiltHead(-8) : None)).Held();
+
+    /// <summary>The share of its height by which a flier clears the ground.</summary>
+    const float Aloft = 0.4f;
+
+    /// <summary>The water rises to the belly, or to the hips, and laps about the body that rides in it.</summary>
+    static Motion InWater(Figure figure)
+    {
+        var below = 0.08f * figure.Height;
+        var waterline = figure.Plan switch
+        {
+            BodyPlan.FourLegs => 1.15f * figure.LegLength,
+            BodyPlan.Bird => 1.1f * figure.LegLength + 0.08f * figure.Height,
+            _ => MathF.Max(1.1f * figure.LegLength, 0.22f * figure.Height),
+        };
+        var (drawn, width) = (figure.BoxOf("water"), 1.3f * figure.Width);
+        var scale = new Vector2(width * drawn.Height / drawn.Width, waterline + below) / Lively.WaterHeight;
+        return (Reveal("water") & MoveY("water", -below) & ScaleX("water", scale.X) & ScaleY("water", scale.Y)).Held()
+            & Cycle("water", Channel.ScaleX, 0.8f, t => 1 + 0.025f * float.SinPi(2 * t)) & Bob("water", 0.008f * figure.Height, 0.8f);
+    }
+
+    /// <summary>A cycle: a snail's slow going, its foot stretching ahead and drawing up after.</summary>
+    public static Motion Creep => (
+        Cycle("body", Channel.ScaleX, 1.4f, t => 1 + 0.07f * float.SinPi(2 * t))
+        & Cycle("body", Channel.ScaleY, 1.4f, t => 1 - 0.04f * float.SinPi(2 * t))
+        & Sway("shell", 3, 1.4f, lag: 0.15f) & Rock("head", 4, 1.4f, lag: 0.25f)
+        & Rock("ear_left", 8, 1.4f, lag: 0.35f) & Rock("ear_right", -8, 1.4f, lag: 0.4f)).WherePossible();
 
     static Motion Paddle => Suited(figure =>
         Rock("tail", 11, 0.8f) & Cycle("tail", Channel.ScaleX, 0.8f, t => 0.92f + 0.08f * float.CosPi(4 * t))

@@ -18,9 +18,9 @@ sealed class StrokeRigs : RigSet
     public static readonly Rig MotherDuck = Duckling.Named(Folder + "mother_duck").Dressed("hat_flower");
 
     public static readonly Rig Songbird = Rig.From(Cast.Parrot.Name).Named(Folder + "songbird").WithoutShadow()
-        .Animation("Idle", Moves.Fly.Speed(0.6f))
-        .Animation("Fly", Moves.Fly & Face.Mouths(0.2f, "open", "smile"))
-        .Animation("Dance", Moves.Fly & Face.Laughing);
+        .Animation("Idle", Moves.Flap.Speed(0.6f))
+        .Animation("Fly", Moves.Flap & Face.Mouths(0.2f, "open", "smile"))
+        .Animation("Dance", Moves.Flap & Face.Laughing);
 
     public static readonly Rig Gardener = Rig.From(Cast.Elephant.Name).Named(Folder + "gardener")
         .Animation("Idle", Moves.Idle)
@@ -39,7 +39,7 @@ sealed class StrokeRigs : RigSet
         (string Suffix, Motion Motion)[] moves = shape switch
         {
             TraceItemShape.Triangle => [(move + "_1", Moves.Run), (move + "_2", Moves.Walk), (move + "_3", Moves.Bounce)],
-            TraceItemShape.Arrow or TraceItemShape.Star or TraceItemShape.Crescent => [(move, Moves.Fly & Face.Excited)],
+            TraceItemShape.Arrow or TraceItemShape.Star or TraceItemShape.Crescent => [(move, Moves.Flap & Face.Excited)],
             TraceItemShape.Circle or TraceItemShape.Heart => [(move, Moves.Bounce & Face.Happy)],
             TraceItemShape.Oval => [(move, Moves.Walk & Face.Mouths(0.15f, "open", "chew"))],
             _ => [(move, Moves.Walk)],

@@ -26,7 +26,7 @@ public sealed class LandmarkRigs : RigSet
         .Actor("hero", Member(Cast.Bot).Tint("shell", Palette.Sky).Dressed("back_cape").Centered().Turned(18), 300, 530, 175)
         .Animation(Idle, Surf, Afloat, Sway("flag", 14, Round / 8), Pulse("sail", 0.012f, Round / 3),
             Acts("pirate", 1, Moves.Laugh), Acts("ninja", 4.5f, Moves.Somersault),
-            (Moves.Fly & Hide("shadow")).On("hero"), Moves.Blink.On("hero"), Bob("hero", 18, Round / 3),
+            (Moves.Flap & Hide("shadow")).On("hero"), Moves.Blink.On("hero"), Bob("hero", 18, Round / 3),
             Drift("hero", 20, Round));
 
     public static readonly Rig Saucer = Drawn("saucer")

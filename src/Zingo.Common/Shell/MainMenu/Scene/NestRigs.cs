@@ -28,7 +28,7 @@ public sealed class NestRigs : RigSet
 
     public static readonly Rig
         Chick = Animal("chick", "Call-Chick", "Chick-Cross", Moves.Jump),
-        Bird = Animal("bird", "Call-Bird", "Bird-Cross", Moves.Fly.For(1.4f) & Gestures.Rise((0.5, 0.5), (0.9, 0.45), (1.4, 0))),
+        Bird = Animal("bird", "Call-Bird", "Bird-Cross", Moves.Flap.For(1.4f) & Gestures.Rise((0.5, 0.5), (0.9, 0.45), (1.4, 0))),
         Worm = Animal("worm", "Worm-Giggle", "Worm-Cross", Moves.Wiggle & Gestures.Stretch(1, 0.8, 1.3, 0.9, 1) & Face.Laughing);
 
     public static readonly Rig Bot = Rig.From("cast/bot").Named(Folder + "toys/nest_bot").WithoutShadow()
