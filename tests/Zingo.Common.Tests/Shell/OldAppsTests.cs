@@ -5,16 +5,18 @@ namespace Zingo.Common.Tests;
 public sealed class OldAppsTests
 {
     [Theory]
-    [InlineData("Numbers", "Pomby123_Menu", ScreenRatio.Tablet)]
-    [InlineData("Alphabet", "PombyABC_Menu", ScreenRatio.Phone)]
-    [InlineData("Colors", "PombyColor_Menu", ScreenRatio.Tablet)]
-    [InlineData("Shapes", "PombyShape_Menu", ScreenRatio.Wide)]
-    public void A_card_asks_for_its_pack(string card, string scene, ScreenRatio ratio)
+    [InlineData("Numbers", "Pomby123_Menu", "Quaf", ScreenRatio.Tablet)]
+    [InlineData("Alphabet", "PombyABC_Menu", "Zud", ScreenRatio.Phone)]
+    [InlineData("Colors", "PombyColor_Menu", "Yorv", ScreenRatio.Tablet)]
+    [InlineData("Shapes", "PombyShape_Menu", "Wendra", ScreenRatio.Wide)]
+    public void A_card_cheers_and_asks_for_its_pack(string card, string scene, string mascot, ScreenRatio ratio)
     {
         using var play = Play.Start("PombyApp_Choice", ratio: ratio);
         string? refused = null;
         Scenes.Refused.Listen(name => refused = name);
-        play.UntilReady().Tap($"Content/{card}").Until(() => refused == scene || play.Scene == scene, 3).UntilReady();
+        play.UntilReady().Tap($"Content/{card}").UntilSound($"{mascot}-Yay", 0.2f);
+        Assert.Equal("Cheer", play.Find($"Content/{card}/World/Mascot").Require<RigView>().Animation);
+        play.Until(() => refused == scene || play.Scene == scene, 3).UntilReady();
     }
 
     [Fact]
