@@ -59,22 +59,25 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
         static Image Layer(Node parent, string name, Sprite? picture) =>
             parent.Add(name).Stretch().Image(picture).Untouchable().Require<Image>();
 
+        // Both sides share the stitched edge, the white rim and the gloss; the back adds a panel of pattern and a medallion.
         var card = pool.Add($"Card_{pair}").Size(400, 400).Button().Set<Button>(button => button.DisabledOpacity = 1);
-        var blank = Sprite.Named(Art + "card");
         var shadow = Layer(card, "Shadow", Sprite.Named(Art + "card-shadow"));
         shadow.Node.Ui.Y = -10;
-        var front = Layer(card, "CardFront", blank);
+        var front = Layer(card, "CardFront", Sprite.Named(Art + "card-face"));
         Layer(front.Node, "Halo", Sprite.Named(Art + "card-halo"));
         var back = front.Node.Add("CardBack").Stretch();
         var controller = new CCardController
         {
             m_CardFrontBG = front,
-            m_CardBackBG = Layer(back, "BG", blank),
+            m_CardBackBG = Layer(back, "BG", Sprite.Named(Art + "card-back")),
             m_CardBackDecor = Layer(back, "Decor", null),
-            m_CardBackFace = Layer(back, "FaceImg", null),
         };
-        back.Find("FaceImg")!.Sway(5, 3);
+        var emblem = back.Add("Emblem").Stretch();
+        Layer(emblem, "Medallion", Sprite.Named(Art + "back-medallion"));
+        controller.m_CardBackFace = Layer(emblem, "FaceImg", null);
+        emblem.Sway(5, 3);
         Layer(front.Node, "Rim", Sprite.Named(Art + "card-rim"));
+        Layer(front.Node, "Gloss", Sprite.Named(Art + "card-gloss"));
         controller.m_CardSpineAnim = front.Node.Add("Spine_1").Anchor(Corner.Center).Attach<RigView>();
         return card.Animator(moves).Attach(controller);
     }
