@@ -23,11 +23,32 @@ sealed partial class SubmarineScene
         const float top = HalfHeight / Pixel;
         var water = stage.Add("Water").Scaled(Pixel);
         water.Band("Depths", top, -top, Color.Hex("#6fe0f2"), Color.Hex("#45bdea"), Color.Hex("#38aede"));
+
+        // Far away everything takes the water's colour and moves slowly, so that nothing there looks like a thing to
+        // steer to or away from: a pale reef, a whale and shoals gliding by, and loose weed drifting with the current.
+        water.Strip("reef-far", -250, 0.6f, speed: 9).Tint(Color.Hex("#9fe6f4"));
+        water.Add("Far Whale").At(-200, 300).Sprite(Sprite.Named(Cast.Whale.Name).Silhouette(Color.Hex("#4fbde6")), width: 420)
+            .Drift(-16, 1500).Bob(18, 9);
+        water.Prop("shoal", 900, 180, 0.45f).Tint(Color.Hex("#78d3ef")).Drift(-28).Bob(10, 7);
+        water.Prop("shoal", -300, 440, 0.35f).Mirrored().Tint(Color.Hex("#86d9f0")).Drift(22).Bob(8, 6);
         water.Strip("reef-far", -400, 0.9f, speed: 24);
         water.Prop("shoal", 500, 260, 0.7f).Tint(Color.Hex("#3fb2e0")).Drift(-70).Bob(14, 5);
         water.Prop("shoal", -700, 380, 0.5f).Tint(Color.Hex("#9beaf8")).Drift(-45).Bob(10, 6);
+        foreach (var (x, y, scale) in new[] { (-500f, 420f, 0.45f), (700f, 140f, 0.38f) })
+            water.Add("Drifting Weed").At(x, y).Sprite(Sprite.Named($"{Props.Folder}/weed").Silhouette(Color.Hex("#4fc4e4")),
+                width: 220 * scale).Drift(-55).Sway(24, 5).Bob(30, 6);
+
+        // Light from above, specks that hang in it, and bubbles that rise from the floor.
         for (int x = -900; x <= 900; x += 450)
             water.Prop("ray", x, top + 30).Turned(14).Sway(2.5f, 9).Roam(24, 11);
+        water.Add("Specks").Particles(EffectStyles.Fireflies with
+        {
+            Colors = [Color.Hex("#eafcff")],
+            Rate = 2,
+            Area = new(2600, 1000),
+            Size = (12, 24),
+        });
+        water.Add("Bubbles").At(0, -top + 120).Particles(EffectStyles.RisingBubbles with { Rate = 1.2f, Size = (12, 34) });
         water.Strip("ripples", top, speed: 90).Bob(6, 4);
         Sorted(water, Depth.Water);
     }
