@@ -7,7 +7,11 @@ sealed class PracticeMenuScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTI
 
     static float Surface => Screen.Pick(4.2f, 3.2f, 3.2f);
     static float Floor => Screen.Pick(-9f, -7f, -7f);
-    static float Spread => Screen.Pick(9.2f, 9.2f, 10.5f);
+    static float Spread => Screen.Pick(8.7f, 9.2f, 10.5f);
+
+    // At 4:3 the screen is as wide as at 16:9 but taller; the pieces keep their size there, so that they stand apart
+    // and clear of the screen's edges.
+    static float Size => Screen.Pick(0.9f, 0.92f, 0.92f);
 
     protected override void Build(Stage stage)
     {
@@ -20,9 +24,9 @@ sealed class PracticeMenuScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTI
         (menu.openGateTime, menu.closeGateTime, menu.bounds) = (2.5f, 3.5f, [AddBound(stage)]);
         AddSky(stage.Add("Sky").At(0, Surface).Scaled(Pixel));
         AddPasserby(stage, CPracticeMenu.PasserbyTag, Surface - 2.6f);
-        AddGate(root.Add("Ruin").At(-Spread, Floor).Scaled(Screen.Pick(1.05f, 0.92f, 0.92f)), menu);
-        AddClam(root.Add("Clam").At(Spread, Floor + 0.3f).Scaled(Screen.Pick(1.05f, 0.92f, 0.92f)), menu);
-        AddIsland(root.Add("Island").At(0, Surface - 0.3f).Scaled(Screen.Pick(1.2f, 1, 1)), menu);
+        AddGate(root.Add("Ruin").At(-Spread, Floor).Scaled(Size), menu);
+        AddClam(root.Add("Clam").At(Spread, Floor + 0.3f).Scaled(Size), menu);
+        AddIsland(root.Add("Island").At(0, Surface - 0.3f).Scaled(Screen.Pick(1.05f, 1, 1)), menu);
         menu.octopusAnimation = root.Add("Octopus").At(0, Floor + Screen.Pick(2.2f, 1, 1)).Bob(0.3f)
             .Rig(PracticeRigs.Octopus, $"{OCTOPUS_ANIM.Octupus_Swim}", height: 5.4f, ShellInFront).CuedSounds()
             .Circle(2.6f, y: 2.4f).With<ObjectClickable>().Require<RigView>();
