@@ -33,8 +33,8 @@ sealed partial class OverlayTemplate() : Template(CZingoUI.TemplatePath)
 
     static Node AddBanner(Node manager, string name, Banner banner, float roomForButtons)
     {
-        const float height = 200, gap = 30;
-        var width = 1100 + roomForButtons;
+        // As wide as leaves the corners free, where the scenes keep their buttons: the island's for parents is the widest.
+        const float width = 1100, height = 200, gap = 30;
         var node = manager.Add(name).Inactive().Pivot(Corner.Top).Anchor(Corner.Top, 0, height + 2 * gap)
             .Size(width, height + gap);
         node.Add("Panel").Anchor(Corner.Center, 0, -gap / 2).Panel(width, height, cornerRadius: height);
