@@ -29,15 +29,15 @@ public sealed class Cast : RigSet
         Beaver = Member(Walks | Swims | Claps), Hippo = Member(Walks | Swims), Flamingo = Member(Walks | Flies);
 
     public static readonly Rig
-        Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = Member(Walks | Claps),
-        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Member(Walks | Claps), Jellyfish = Member(Swims),
+        Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = Waddling(Member(Walks | Claps)),
+        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Waddling(Member(Walks | Claps)), Jellyfish = Member(Swims),
         Clownfish = Member(Swims), Pufferfish = Member(Swims);
 
     public static readonly Rig
         Kangaroo = Member(Walks | Claps).Animation("Walk", Moves.Bounce), Hedgehog = Member(Walks), Zebra = Member(Walks),
         Giraffe = Member(Walks), Otter = Member(Walks | Swims | Claps), Swan = Member(Walks | Swims | Flies),
         Dragonfly = Member(Flies).WithShadow(260), Snail = Member(Walks).Animation("Walk", Moves.Creep), Pelican = Member(Walks | Swims | Flies),
-        Narwhal = Member(Swims), FlyingFish = Member(Swims | Flies).WithShadow(260).Hiding("shadow"), Tetra = Member(Swims), HermitCrab = Member(Walks | Claps),
+        Narwhal = Member(Swims), FlyingFish = Member(Swims | Flies).WithShadow(260).Hiding("shadow"), Tetra = Member(Swims), HermitCrab = Waddling(Member(Walks | Claps)),
         Dodo = Member(Walks), Bat = Member(Flies).WithShadow(280);
 
     public static readonly Rig
@@ -99,6 +99,10 @@ public sealed class Cast : RigSet
 
     /// <summary>The drawing, and the rig's name, of a character.</summary>
     public static string PathOf(string name) => "cast/" + name.Replace("_", "", StringComparison.Ordinal).ToLowerInvariant();
+
+    /// <summary>Rocks from foot to foot as it goes, where the legs are too short to show a stride by themselves.</summary>
+    static Rig Waddling(Rig member) =>
+        member.Animation("Walk", Moves.Walk & Moves.Waddle).Animation("Run", (Moves.Walk & Moves.Waddle).Speed(1.8f));
 
     /// <summary>A member with the animations of <see cref="Repertoire.Of"/>, and the water it swims in if it lives on land.</summary>
     static Rig Member(Abilities abilities, [CallerMemberName] string name = "")

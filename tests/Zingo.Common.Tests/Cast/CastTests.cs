@@ -11,7 +11,7 @@ public sealed class CastTests
     static readonly string[] EndElsewhere = ["Vanish", "FallAsleep"];
 
     public static TheoryData<string> OneOfEachPlan =>
-        ["cow", "frog", "bot", "apple", "flamingo", "duck", "fish", "octopus", "crane", "snail", "bat"];
+        ["cow", "frog", "bot", "apple", "flamingo", "duck", "fish", "octopus", "crane", "snail", "bat", "crab"];
 
     /// <summary>Every member, by its field in <see cref="Cast"/>.</summary>
     static IEnumerable<Rig> Everyone => typeof(Cast).GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -126,6 +126,11 @@ public static partial class Moves
             & Cycle("water", Channel.ScaleX, 0.8f, t => 1 + 0.025f * float.SinPi(2 * t)) & Bob("water", 0.008f * figure.Height, 0.8f);
     }
 
+    /// <summary>A cycle: rocks from one foot onto the other with a little lift, for legs too short to stride on.</summary>
+    public static Motion Waddle => (
+        Tip(0, 7, 0, -7, 0).Lasting(0.7f) & Rise(0, 0.035, 0, 0.035, 0).Lasting(0.7f)
+        & TiltHead(0, -4, 0, 4, 0).Lasting(0.7f)).Looping();
+
     /// <summary>A cycle: a snail's slow going, its foot stretching ahead and drawing up after.</summary>
     public static Motion Creep => (
         Cycle("body", Channel.ScaleX, 1.4f, t => 1 + 0.07f * float.SinPi(2 * t))
