@@ -104,10 +104,13 @@ public sealed class Cast : RigSet
     static Rig Waddling(Rig member) =>
         member.Animation("Walk", Moves.Walk & Moves.Waddle).Animation("Run", (Moves.Walk & Moves.Waddle).Speed(1.8f));
 
-    /// <summary>A member with the animations of <see cref="Repertoire.Of"/>, and the water it swims in if it lives on land.</summary>
+    /// <summary>
+    /// A member with the animations of <see cref="Repertoire.Of"/>. One that swims and walks does so at the surface, in water;
+    /// one that swims and does not walk lives under water, and bubbles rise from it.
+    /// </summary>
     static Rig Member(Abilities abilities, [CallerMemberName] string name = "")
     {
         var rig = Rig.From(PathOf(name)).Animations(Repertoire.Of(abilities));
-        return abilities.HasFlag(Swims) && (abilities & (Walks | Flies)) != 0 ? rig.WithWater() : rig;
+        return !abilities.HasFlag(Swims) ? rig : abilities.HasFlag(Walks) ? rig.WithWater() : rig.WithBubbles();
     }
 }

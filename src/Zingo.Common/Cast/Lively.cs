@@ -20,8 +20,12 @@ public static class Lively
     /// <summary>Adds water in front of the legs, hidden until <see cref="Moves.Swim"/> raises it to the waterline.</summary>
     /// <remarks>Hidden, it does not count towards the figure's size.</remarks>
     public static Rig WithWater(this Rig figure) =>
-        figure.Attach("root", Rig.From("cast/parts/water").Standing(), height: WaterHeight, name: "water").Hiding("water");
+        figure.Attach("root", Rig.From("cast/parts/water").Standing(), height: PartHeight, name: "water").Hiding("water");
 
-    /// <summary>The height of the water at rest, in the units of the figure's drawing.</summary>
-    internal const float WaterHeight = 100;
+    /// <summary>Adds bubbles, hidden until <see cref="Moves.Swim"/> lets them rise from a fish in open water.</summary>
+    public static Rig WithBubbles(this Rig figure) =>
+        figure.Attach("root", Rig.From("cast/parts/bubbles").Standing(), height: PartHeight, name: "bubbles").Hiding("bubbles");
+
+    /// <summary>The height of the water and the bubbles at rest, in the units of the figure's drawing.</summary>
+    internal const float PartHeight = 100;
 }

@@ -9,7 +9,7 @@ public enum Abilities
     /// <summary>On legs, or on its belly: "Walk" and "Run".</summary>
     Walks = 1,
 
-    /// <summary>"Swim". Anyone who also lives on land or in the air swims in a water line that hides its legs.</summary>
+    /// <summary>"Swim". One that also walks swims in water up to its belly; the others under water, with bubbles.</summary>
     Swims = 2,
 
     /// <summary>"Fly": well clear of the ground, with its shadow left on the ground below.</summary>
@@ -52,7 +52,7 @@ public static class Repertoire
         ("Wave", Moves.Wave, IsAlive), ("Clap", Moves.Clap, Has(Abilities.Claps)),
         ("Nod", Moves.Nod, Always), ("ShakeHead", Moves.ShakeHead, Always), ("Surprise", Moves.Surprise, Always),
         ("Scared", Moves.Scared, Always), ("Sad", Moves.Sad, Always), ("Dizzy", Moves.Dizzy, Always),
-        ("ShakeOff", Moves.ShakeOff, Always),
+        ("ShakeOff", Moves.ShakeOff, LivesOutOfWater),
         ("DanceStep", Moves.DanceStep, Always), ("DanceTwist", Moves.DanceTwist, Always),
         ("DanceJump", Moves.DanceJump, Always), ("DanceTwirl", Moves.DanceTwirl, Always),
     ];
@@ -67,7 +67,7 @@ public static class Repertoire
 
     static bool IsAlive(Abilities able) => !able.HasFlag(Abilities.Drives);
 
-    /// <summary>Fish do not drink, nor does a flying fish.</summary>
+    /// <summary>Fish do not drink, nor shake themselves dry, nor does a flying fish.</summary>
     static bool LivesOutOfWater(Abilities able) =>
         able.HasFlag(Abilities.Walks) || (able.HasFlag(Abilities.Flies) && !able.HasFlag(Abilities.Swims));
 }

@@ -69,15 +69,15 @@ public sealed class CastTests
             string[] wrong =
             [
                 .. wheels ? (string[])["Walk", "Run", "Swim", "Fly", "Eat", "Drink", "Refuse", "Wave", "Clap"] : ["Drive"],
-                .. fins && !legs ? (string[])["Walk", "Run", "Drink", "Clap"] : [],
+                .. fins && !legs ? (string[])["Walk", "Run", "Drink", "Clap", "ShakeOff"] : [],
                 .. bones.Contains("leg_front_near") ? (string[])["Clap"] : [],
             ];
             Assert.True(rig.AnimationNames.Intersect(wrong).ToArray() is [], $"{rig} offers {string.Join(", ", rig.AnimationNames.Intersect(wrong))}");
             Assert.True(rig.AnimationNames.Intersect(["Walk", "Drive", "Swim", "Fly"]).Any(), $"{rig} cannot get about");
             if (rig.HasAnimation("Fly"))
                 Assert.True(bones.Contains("shadow"), $"{rig} flies with no shadow to leave behind");
-            if (rig.HasAnimation("Swim") && !fins)
-                Assert.True(bones.Contains("water"), $"{rig} swims with no water");
+            if (rig.HasAnimation("Swim"))
+                Assert.True(bones.Contains(fins && !legs ? "bubbles" : "water"), $"{rig} swims with no water and no bubbles");
         }
         Assert.False(Cast.Cow.HasAnimation("Fly") || Cast.Cow.HasAnimation("Swim") || Cast.Chicken.HasAnimation("Fly"));
     }
@@ -106,29 +106,35 @@ public sealed class CastTests
     }
 
     [Theory]
-    [InlineData("cow", false)]
-    [InlineData("duck", true)]
-    [InlineData("hippo", true)]
-    [InlineData("otter", true)]
-    [InlineData("fish", false)]
-    public void A_land_animal_or_a_bird_swims_in_water_up_to_its_belly(string name, bool inWater)
+    [InlineData("cow", null)]
+    [InlineData("duck", "water")]
+    [InlineData("hippo", "water")]
+    [InlineData("otter", "water")]
+    [InlineData("fish", "bubbles")]
+    [InlineData("octopus", "bubbles")]
+    public void A_swimmer_shows_the_water_up_to_its_belly_or_bubbles_if_it_lives_under_water(string name, string? part)
     {
         using var play = Play.Start(_ => { });
         var rig = Cast.Named(name);
         var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
         var (body, legs) = (view.Bone(AboveGround).Bounds, rig.BoneNames.Where(bone => bone.StartsWith("leg_", StringComparison.Ordinal)));
         var knees = legs.Select(leg => view.Bone(leg).Bounds).DefaultIfEmpty(body).Max(box => box.Center.Y);
-        Assert.Equal(inWater, rig.BoneNames.Contains("water"));
-        if (!inWater)
+        Assert.Equal(part, new[] { "water", "bubbles" }.SingleOrDefault(rig.BoneNames.Contains));
+        if (part is null)
             return;
-        Assert.True(view.Bone("water").Bounds.IsEmpty, "The water shows at rest.");
+        Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} show at rest.");
 
         view.Play("Swim");
-        view.Seek(0.4f);
-        var water = view.Bone("water").Bounds;
-        Assert.True(water.Bottom <= body.Bottom && water.Top > knees && water.Top < body.Top - 0.4f * body.Height,
-            $"The water of {name} is {water}, its knees are at {knees} and its body {body}.");
-        Assert.True(water.Left < body.Left && water.Right > body.Right, "The water is narrower than the swimmer.");
+        view.Seek(0.7f);
+        var shown = view.Bone(part).Bounds;
+        if (part == "bubbles")
+        {
+            Assert.True(shown.Height > 0.1f * body.Height && shown.Center.Y > body.Center.Y, $"The bubbles of {name} are {shown}.");
+            return;
+        }
+        Assert.True(shown.Bottom <= body.Bottom && shown.Top > knees && shown.Top < body.Top - 0.4f * body.Height,
+            $"The water of {name} is {shown}, its knees are at {knees} and its body {body}.");
+        Assert.True(shown.Left < body.Left && shown.Right > body.Right, "The water is narrower than the swimmer.");
     }
 
     /// <summary>Where the parts that do not trail stand, at a share of an animation.</summary>

@@ -26,11 +26,13 @@ public static partial class Moves
         _ => Walk.Speed(1.8f) & Bend(figure.Plan == BodyPlan.Vehicle ? -4 : 0).Held(),
     } & Face.Excited);
 
-    /// <summary>A cycle: tail, fins or tentacles drive it on. Anyone else paddles in water up to its belly.</summary>
+    /// <summary>
+    /// A cycle: tail, fins or tentacles drive it on, and bubbles rise. Anyone else paddles in water up to its belly.
+    /// </summary>
     public static Motion Swim => Suited(figure =>
         Paddle & Bob(AboveGround, 0.02f * figure.Height, 0.8f, lag: 0.2f) & Rock("body", -3, 0.8f, lag: 0.1f)
         & Jiggle("body", figure.Tentacles is [] ? 0.02f : 0.07f, 0.8f) & Hide("shadow").Held()
-        & (figure.Plan == BodyPlan.Swimmer ? None : InWater(figure)));
+        & (figure.Plan == BodyPlan.Swimmer ? Bubbling(figure) : InWater(figure)));
 
     /// <summary>A cycle: flying, well clear of the ground, with its shadow left smaller on the ground below.</summary>
     /// <remarks>A figure whose shadow is hidden at rest, such as a fish that also flies, shows it now.</remarks>
@@ -121,9 +123,21 @@ public static partial class Moves
             _ => MathF.Max(1.1f * figure.LegLength, 0.22f * figure.Height),
         };
         var (drawn, width) = (figure.BoxOf("water"), 1.3f * figure.Width);
-        var scale = new Vector2(width * drawn.Height / drawn.Width, waterline + below) / Lively.WaterHeight;
+        var scale = new Vector2(width * drawn.Height / drawn.Width, waterline + below) / Lively.PartHeight;
         return (Reveal("water") & MoveY("water", -below) & ScaleX("water", scale.X) & ScaleY("water", scale.Y)).Held()
             & Cycle("water", Channel.ScaleX, 0.8f, t => 1 + 0.025f * float.SinPi(2 * t)) & Bob("water", 0.008f * figure.Height, 0.8f);
+    }
+
+    /// <summary>A cycle: bubbles rise and fade, from in front of a face seen from the side, or else from over the head.</summary>
+    static Motion Bubbling(Figure figure)
+    {
+        var (body, height) = (figure.BoxOf("body"), figure.Height);
+        var from = figure.IsSideOn
+            ? new Vector2(body.Left, body.Center.Y + 0.05f * height)
+            : new Vector2(body.Left + 0.1f * body.Width, body.Top - 0.2f * height);
+        return (MoveX("bubbles", from.X) & MoveY("bubbles", from.Y) & Scale("bubbles", 0.35f * height / Lively.PartHeight)).Held()
+            & (MoveY("bubbles", (0, 0), (1.3, 0.3f * height), (1.6, 0))
+                & Fade("bubbles", (0, 0), (0.3, 1), (1, 1), (1.3, 0), (1.6, 0))).Looping();
     }
 
     /// <summary>A cycle: rocks from one foot onto the other with a little lift, for legs too short to stride on.</summary>
