@@ -13,6 +13,9 @@ sealed unsafe class Window : IDisposable
 
     readonly IPresenter presenter;
 
+    /// <summary>Where the window was before it took the display itself, while it fills it.</summary>
+    SDL_Rect? windowed;
+
     public Window(Launch launch, LogFile log)
     {
         StartVideo();
@@ -35,6 +38,8 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(Handle, (int)(LeastHeight * shape.X), LeastHeight);
         SDL_SetWindowFullscreen(Handle, launch.FullScreen);
         SDL_ShowWindow(Handle);
+        if (launch.FullScreen)
+            TakeDisplayIfRefused();
     }
 
     public ScreenRatio Ratio { get; }
@@ -54,7 +59,9 @@ sealed unsafe class Window : IDisposable
 
     public void Draw() => presenter.Draw();
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public bool IsFullScreen => windowed is not null || SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+    public void ToggleFullScreen() => SetFullScreen(!IsFullScreen);
 
     /// <summary>The point of the virtual screen under a point of the window.</summary>
     public Vector2 ToScreen(Vector2 point)
@@ -76,6 +83,42 @@ sealed unsafe class Window : IDisposable
     {
         presenter.Dispose();
         SDL_Quit();
+    }
+
+    void SetFullScreen(bool full)
+    {
+        if (!full && windowed is { } was)
+        {
+            windowed = null;
+            SDL_SetWindowBordered(Handle, true);
+            SDL_SetWindowSize(Handle, was.w, was.h);
+            SDL_SetWindowPosition(Handle, was.x, was.y);
+            SDL_SyncWindow(Handle);
+            return;
+        }
+        SDL_SetWindowFullscreen(Handle, full);
+        if (full)
+            TakeDisplayIfRefused();
+    }
+
+    /// <summary>
+    /// Full screen is the window manager's to grant. With none (a bare X server, a kiosk) nobody answers, and the window
+    /// would stay as it was in a corner of the display: then it takes the whole display itself, without a border.
+    /// </summary>
+    void TakeDisplayIfRefused()
+    {
+        SDL_SyncWindow(Handle);
+        SDL_Rect display, now;
+        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
+            || !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &display))
+            return;
+        SDL_GetWindowPosition(Handle, &now.x, &now.y);
+        SDL_GetWindowSize(Handle, &now.w, &now.h);
+        windowed = now;
+        SDL_SetWindowBordered(Handle, false);
+        SDL_SetWindowPosition(Handle, display.x, display.y);
+        SDL_SetWindowSize(Handle, display.w, display.h);
+        SDL_SyncWindow(Handle);
     }
 
     static void StartVideo()
