@@ -29,11 +29,14 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
         canvas.Add("TopicScroll").Stretch().Scrolls(Axis.Horizontal, content =>
         {
             content.Grid(new(460, 640), spacing: 32, rows: 1);
-            Glyphs(Card(content, 0, "Numbers", Color.Hex("#8fe6c0"), Meadow(), Cast.Quaf, "Quaf", chooser.OnClickPomby123Old),
-                "123");
-            Glyphs(Card(content, 1, "Alphabet", Palette.Pink, Playroom(), Cast.Zud, "Zud", chooser.OnClickPombyABCOld), "ABC");
-            Paints(Card(content, 2, "Colors", Color.Hex("#b9a5ff"), Garden(), Cast.Yorv, "Yorv", chooser.OnClickPombyColor));
-            Shapes(Card(content, 3, "Shapes", Palette.Sun, Seaside(), Cast.Wendra, "Wendra", chooser.OnClickPombyShape));
+            Glyphs(Card(content, 0, "Numbers", Color.Hex("#8fe6c0"), Meadow(), MeadowLife, Cast.Quaf, "Quaf",
+                chooser.OnClickPomby123Old), "123");
+            Glyphs(Card(content, 1, "Alphabet", Palette.Pink, Playroom(), PlayroomLife, Cast.Zud, "Zud",
+                chooser.OnClickPombyABCOld), "ABC");
+            Paints(Card(content, 2, "Colors", Color.Hex("#b9a5ff"), Garden(), GardenLife, Cast.Yorv, "Yorv",
+                chooser.OnClickPombyColor));
+            Shapes(Card(content, 3, "Shapes", Palette.Sun, Seaside(), SeasideLife, Cast.Wendra, "Wendra",
+                chooser.OnClickPombyShape));
         });
         canvas.RoundButton("Cheek", Icon.Home, Corner.TopLeft);
     }
@@ -42,7 +45,9 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
     /// Adds a card: a white rim, a frame in the pack's colour on a darker lip, and a window on the pack's world in which
     /// its mascot dances under a slow sweep of light. Answers the three places above him where the lesson floats.
     /// </summary>
-    static Node[] Card(Node content, int index, string name, Color color, Sprite[] world, Rig mascot, string voice, Action open)
+    static Node[] Card(
+        Node content, int index, string name, Color color, Sprite[] world, Action<Node> life, Rig mascot, string voice,
+        Action open)
     {
         var card = content.Add(name).Touchable().With<AnimationUIButton>();
         card.Add("Shadow").Stretch(new Insets(0, Rim, 0, -Rim)).Plate(Palette.Ink.WithAlpha(0.16f), Rounding);
@@ -55,6 +60,7 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
             .Plate(Palette.Shade(color), Rounding - inset).Clips();
         window.Add("Picture").Anchor(Corner.Bottom).Pivot(Corner.Bottom).Size(WorldSize, WorldSize)
             .Image(Framed($"Chooser {name}", new(WorldSize), 0, world).Cached());
+        life(window.Add("Life").Anchor(Corner.Bottom, 0, Edge));
         window.Add("Halo").At(0, 40).Size(410, 410).Image("shell/overlay/rosette").Faded(0.14f).Spin(6);
         var figure = window.Add("Mascot").Anchor(Corner.Bottom, 0, 8).Rig(mascot, "Dance", height: 290).Require<RigView>();
         window.Add("Gloss").Bar(Corner.Top, 110).Image(Sprite.Gradient(8, 8, Color.White.WithAlpha(0.3f), Color.Clear),
@@ -94,6 +100,15 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
                 centered: true);
     }
 
+    // What moves in each world, placed as in its picture.
+    static void MeadowLife(Node world) => world.Butterfly(165, -60, 0.8f);
+
+    static void PlayroomLife(Node world) => world.Prop("picture", -172, -8, 100 / 226f).Sway(2, 5);
+
+    static void GardenLife(Node world) => world.Butterfly(-150, -40, 0.8f);
+
+    static void SeasideLife(Node world) => world.Prop("sailboat", 150, -110, 100 / 238f).Bob(4, 3).Sway(4, 3.4f);
+
     // The worlds behind the mascots, in a square of WorldSize around its middle, y upward. The lesson floats in the sky
     // above y = 0; the ground begins near y = -150, and the mascot stands on it near the middle.
 
@@ -110,7 +125,7 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
     static Sprite[] Playroom() =>
     [
         Band(Edge, -110, "#ffe9c9"), Band(-60, -110, "#ffd3a6"), Band(-110, -Edge, "#e8b478"),
-        Band(-110, -128, "#2b23501a"), Scenery("shelf-books", 175, -75, 170), Scenery("picture", -170, -75, 110),
+        Band(-110, -128, "#2b23501a"), Scenery("shelf-books", 175, -75, 170),
         Scenery("toy-box", -175, -255, 150), Scenery("rug", 0, -335, 560), Scenery("blocks", 170, -290, 110),
     ];
 
@@ -119,14 +134,14 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
     [
         Band(Edge, -140, "#ffd9ef", "#fff4df"), Scenery("rainbow", 0, -110, 560), Mound(-190, -70, 420, 190, "#b5e58a"),
         Mound(200, -60, 400, 180, "#c3eb95"), Band(-130, -Edge, "#8fdc6a"), Scenery("bush-flowers", -170, -205, 190),
-        Scenery("sunflower", 165, -235, 110), Scenery("butterfly", 160, 20, 56), Mound(0, -215, 640, 150, "#9be26d"),
+        Scenery("sunflower", 165, -235, 110), Mound(0, -215, 640, 150, "#9be26d"),
         Scenery("tulip", -150, -330, 54), Scenery("flower", 155, -320, 58), Scenery("tulip", 240, -300, 44),
     ];
 
     /// <summary>A beach of round, pointed and square things: a ball, a parasol and a sandcastle.</summary>
     static Sprite[] Seaside() =>
     [
-        Band(Edge, -60, "#7fd3fa", "#dff6ff"), Band(-60, -150, "#4fcbe9", "#8fe4f5"), Scenery("sailboat", 150, -110, 100),
+        Band(Edge, -60, "#7fd3fa", "#dff6ff"), Band(-60, -150, "#4fcbe9", "#8fe4f5"),
         Band(-140, -Edge, "#ffe3a1"), Mound(0, -200, 700, 160, "#ffeab4"), Scenery("parasol", -170, -250, 200),
         Scenery("sandcastle", 170, -275, 150), Scenery("beach-ball", -135, -335, 70), Scenery("starfish", 140, -340, 52),
     ];
