@@ -25,11 +25,8 @@ public sealed partial class CTowelController : Component
             (text.Text, text.Style) = (word, text.Style with { Size = SizeFor(word) });
     }
 
-    /// <summary>
-    /// Shorter words get larger letters. A word of eleven letters or more would be small at one size for all of them, so
-    /// it is asked for at the size of a ten-letter word and shrinks until it fits its label: as large as the label allows.
-    /// </summary>
-    static float SizeFor(string word) => word.Length switch { <= 4 => 128, <= 6 => 102, <= 8 => 86, 9 => 82, _ => 71 };
+    /// <summary>Shorter words get larger letters; a word of eleven letters or more is printed at the smallest size.</summary>
+    static float SizeFor(string word) => word.Length switch { <= 4 => 128, <= 6 => 102, <= 8 => 86, 9 => 82, 10 => 71, _ => 61 };
 
     public void AnimScale(Action? done = null) => Node.Bounce(originScale).Then(done);
 
