@@ -38,6 +38,7 @@ sealed unsafe class MainLoop : IDisposable
             DeveloperMode = launch.DeveloperMode,
             Platform = new DesktopPlatform(log),
             LogLine = log.Write,
+            ReleasesMemoryBetweenScenes = true,
         });
         if (launch.Scene != ZingoApp.FirstScene && !Scenes.Exists(launch.Scene.Split(':')[0]))
             throw new StartException($"There is no scene \"{launch.Scene}\". \"./workbench scenes\" lists them.");

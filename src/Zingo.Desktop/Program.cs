@@ -13,6 +13,8 @@ static partial class Program
     [STAThread]
     static int Main(string[] args)
     {
+        NativeHeap.KeepLargeBlocksApart();
+
         // On Windows the program opens no console of its own, but still answers in one that it was started from.
         if (OperatingSystem.IsWindows())
             _ = AttachConsole(ParentProcess);

@@ -19,6 +19,13 @@ public sealed record GameOptions
     /// <summary>Receives every line of the log.</summary>
     public Action<string>? LogLine { get; init; }
 
+    /// <summary>
+    /// Collects what the scenes that a load replaces leave behind, and gives the collector's spare memory back to the system,
+    /// before the new scene is built. It takes a few tens of milliseconds behind the curtain, and stops every game in the
+    /// process, so it suits a host with one game.
+    /// </summary>
+    public bool ReleasesMemoryBetweenScenes { get; init; }
+
     /// <summary>Says which asset packs fail to load, for rehearsing a damaged installation.</summary>
     public Func<string, bool>? IsPackBroken { get; init; }
 }

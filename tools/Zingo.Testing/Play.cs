@@ -147,6 +147,7 @@ public sealed partial class Play : IDisposable
             Platform = Platform,
             LogLine = log.Add,
             IsPackBroken = options.IsPackBroken,
+            ReleasesMemoryBetweenScenes = options.ReleasesMemoryBetweenScenes,
         });
         made.Service<SoundSystem>().Started += clip => sounds.Add(clip.Name);
         fingers.Clear();

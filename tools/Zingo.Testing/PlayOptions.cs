@@ -26,6 +26,9 @@ public sealed record PlayOptions
     /// <inheritdoc cref="GameOptions.IsPackBroken"/>
     public Func<string, bool>? IsPackBroken { get; init; }
 
+    /// <inheritdoc cref="GameOptions.ReleasesMemoryBetweenScenes"/>
+    public bool ReleasesMemoryBetweenScenes { get; init; }
+
     /// <summary>Says which faults do not end the play; they are kept in <see cref="Play.Faults"/>.</summary>
     public Func<Fault, bool>? Tolerate { get; init; }
 }

@@ -9,6 +9,8 @@ static class Program
 {
     static int Main(string[] args)
     {
+        // As the program does, so that what is measured here is what ships.
+        NativeHeap.KeepLargeBlocksApart();
         var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.")
         {
             List<Scene>("scenes"),

@@ -66,6 +66,11 @@ sealed class SceneLoader(Game game)
         {
             ReplaceAll(stage);
             LoadedAt = game.Clock.Now;
+
+            // A scene's pictures, sounds and pixels live longer than a frame, so they reach the oldest generation, which is
+            // seldom collected: without this, one scene's leavings would still take memory while the next allocates its own.
+            if (game.Options.ReleasesMemoryBetweenScenes)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         else
         {

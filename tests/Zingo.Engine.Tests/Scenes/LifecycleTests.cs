@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zingo.Engine.Tests;
 
 public class LifecycleTests
@@ -151,6 +153,32 @@ public class LifecycleTests
         Assert.All([added, second, overtaken], stage => Assert.True(stage.IsDestroyed));
     }
 
+    [Fact]
+    public void A_host_that_asks_has_what_a_replaced_scene_held_collected_before_the_next_is_built()
+    {
+        WeakReference<Texture> pixels = new(null!);
+        bool? heldWhenBuilt = null;
+        using var game = new TestGame(
+            stage => stage.Add("Picture").Attach(new Holder { Kept = Remembered(new Texture(512, 512)) }),
+            options => options with { ReleasesMemoryBetweenScenes = true });
+        game.Step();
+        Assert.True(IsHeld(pixels));
+
+        Scenes.Load(new InlineScene("Next", _ => heldWhenBuilt = IsHeld(pixels)));
+        game.Step();
+        Assert.False(heldWhenBuilt);
+
+        Texture Remembered(Texture texture)
+        {
+            pixels.SetTarget(texture);
+            return texture;
+        }
+    }
+
+    // Not inlined, so that no slot of the test's own frame keeps the target alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsHeld<T>(WeakReference<T> reference) where T : class => reference.TryGetTarget(out _);
+
     Recorder Probe(string label) => new() { Label = label, Calls = calls };
 
     string Taken()
@@ -158,6 +186,11 @@ public class LifecycleTests
         var text = string.Join(", ", calls);
         calls.Clear();
         return text;
+    }
+
+    sealed class Holder : Component
+    {
+        public object? Kept;
     }
 
     sealed class DiscoveredScene() : Scene("Discovered")
