@@ -84,10 +84,10 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Runs one logic frame.</summary>
-    /// <param name="draw">Called at the point of the frame where a window would draw it.</param>
+    /// <param name="draw">Called at the point of the frame where a window would draw it; by default <see cref="PlayOptions.Draw"/>.</param>
     public Play Step(Action? draw = null)
     {
-        game.Step(draw);
+        game.Step(draw ?? options.Draw);
         return FailOnFaults();
     }
 

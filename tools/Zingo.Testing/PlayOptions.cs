@@ -29,6 +29,9 @@ public sealed record PlayOptions
     /// <inheritdoc cref="GameOptions.ReleasesMemoryBetweenScenes"/>
     public bool ReleasesMemoryBetweenScenes { get; init; }
 
+    /// <summary>Draws each frame where a window would, unless a step brings its own drawing.</summary>
+    public Action? Draw { get; init; }
+
     /// <summary>Says which faults do not end the play; they are kept in <see cref="Play.Faults"/>.</summary>
     public Func<Fault, bool>? Tolerate { get; init; }
 }

@@ -20,6 +20,7 @@ static class Program
             MonkeyCommand.Create(),
             CheckCommand.Create(),
             BenchCommand.Create(),
+            TourCommand.Create(),
             BundlesCommand.Create(),
             EncryptCommand.Create(),
             Sounds.BakeCommand.Create(),

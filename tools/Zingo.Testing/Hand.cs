@@ -1,13 +1,13 @@
+using Zingo.Common;
 using Zingo.Hub.Tracing;
 using Zingo.Mechanics.Paths;
 using Zingo.Mechanics.StrokeGames;
-using Zingo.Testing;
 
-namespace Zingo.Hub.Tests.Tracing;
+namespace Zingo.Testing;
 
 /// <summary>A child's hand, which wobbles by a third of the stroke's width as it traces.</summary>
 /// <param name="speed">In the stroke table's units a second.</param>
-sealed class Hand(Play play, float speed = Hand.Brisk)
+public sealed class Hand(Play play, float speed = Hand.Brisk)
 {
     public const float Slow = 400, Brisk = 2400;
 
