@@ -26,6 +26,15 @@ public static class Lively
     public static Rig WithBubbles(this Rig figure) =>
         figure.Attach("root", Rig.From("cast/parts/bubbles").Standing(), height: PartHeight, name: "bubbles").Hiding("bubbles");
 
-    /// <summary>The height of the water and the bubbles at rest, in the units of the figure's drawing.</summary>
+    /// <summary>
+    /// Adds a puddle on the ground, hidden until <see cref="Moves.Drink"/> shows it under the mouth. A scene that brings its
+    /// own trough hides it: <c>.Hiding("puddle")</c>.
+    /// </summary>
+    /// <remarks>Hidden, it does not count towards the figure's size.</remarks>
+    public static Rig WithPuddle(this Rig figure) => figure
+        .Attach("root", Rig.From("cast/parts/puddle").Standing(), height: PartHeight, name: "puddle", behind: true)
+        .Hiding("puddle");
+
+    /// <summary>The height of the water, the bubbles and the puddle at rest, in the units of the figure's drawing.</summary>
     internal const float PartHeight = 100;
 }

@@ -137,6 +137,40 @@ public sealed class CastTests
         Assert.True(shown.Left < body.Left && shown.Right > body.Right, "The water is narrower than the swimmer.");
     }
 
+    [Fact]
+    public void Who_drinks_drinks_from_a_puddle_under_its_mouth_that_is_hidden_at_rest_and_adds_nothing_to_its_size()
+    {
+        using var play = Play.Start(_ => { });
+        var drinkers = Everyone.Where(rig => rig.AnimationNames.Contains("Drink")).ToList();
+        Assert.Contains(Cast.Cow, drinkers);
+        var failures = new List<string>();
+        foreach (var rig in drinkers)
+        {
+            // Two legs and arms: it drinks from its hand.
+            if (rig.BoneNames.Contains("leg_left") && !rig.BoneNames.Contains("wing_near"))
+                continue;
+            var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
+            var plain = World.Stage.Add("Plain").Rig(Rig.From(rig.Name), null).Require<RigView>();
+            var wet = World.Stage.Add("Wet").Rig(Rig.From(rig.Name).WithPuddle(), null).Require<RigView>();
+            Assert.Contains("puddle", rig.BoneNames);
+            Assert.True(view.Bone("puddle").Bounds.IsEmpty, $"The puddle of {rig.Name} shows at rest.");
+            Assert.Equal(plain.RestBounds, wet.RestBounds);
+            var head = view.Bone("head").Bounds;
+
+            view.Play("Drink", loop: false);
+            view.Seek(1.2f);
+            var puddle = view.Bone("puddle").Bounds;
+            var (lowered, mouth) = (view.Bone("head").Bounds, view.Bone(rig.BoneNames.Contains("mouth") ? "mouth" : "head").Bounds);
+            Assert.False(puddle.IsEmpty, $"{rig.Name} drinks with no puddle.");
+            Assert.True(puddle.Bottom < 0 && puddle.Top > 0, $"The puddle of {rig.Name} is {puddle}, off the ground.");
+            if (!(puddle.Left < mouth.Center.X && mouth.Center.X < puddle.Right)) failures.Add(
+                $"The puddle of {rig.Name} is {puddle}, not under its mouth {mouth} (head {head}, lowered {lowered}).");
+            view.Seek(view.Current!.Duration);
+            Assert.True(view.Bone("puddle").Bounds.IsEmpty, $"The puddle of {rig.Name} stays.");
+        }
+        Assert.Empty(failures);
+    }
+
     /// <summary>Where the parts that do not trail stand, at a share of an animation.</summary>
     static Vector2[] Pose(Rig rig, string? animation, float share)
     {

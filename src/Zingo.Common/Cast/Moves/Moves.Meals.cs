@@ -45,12 +45,52 @@ public static partial class Moves
     public static Motion Peck =>
         (TiltHead(0, -10, 14, 0) & Bend(0, -2, 5, 0) & Face.Mouths(0.5f, "open", "smile")).Lasting(0.26f);
 
-    /// <summary>Sips, gulps and sighs.</summary>
-    public static Motion Drink =>
-        Suited(figure => figure.Plan == BodyPlan.TwoLegs ? HandToMouth & TiltHead(-10).Lasting(0.35f) : LowerHead)
-        .AndBack((Stretch(1, 1.03, 0.98, 1) & Scale("mouth", 1, 0.75, 1.1, 1).WherePossible() & Face.Yawning).Lasting(0.4f)
-            .Times(3))
-        .Then(Swallow, Face.Laughing.For(0.4f));
+    /// <summary>Sips, gulps and sighs: from its hand, or from a puddle that shows under its mouth, ripples and all.</summary>
+    public static Motion Drink => Suited(figure => figure.Plan == BodyPlan.TwoLegs
+        ? (HandToMouth & TiltHead(-10).Lasting(0.35f)).AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f))
+        : LowerHead.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
+
+    /// <summary>One lap at the water: the mouth dips, opens and shuts.</summary>
+    static Motion Sip =>
+        (Stretch(1, 1.03, 0.98, 1) & Scale("mouth", 1, 0.75, 1.1, 1).WherePossible() & Face.Yawning).Lasting(SipTime);
+
+    const int Sips = 3;
+    const float SipTime = 0.4f;
+
+    /// <summary>
+    /// The puddle grows under the mouth as the head goes down, rings spread and drops leap at each sip, and it fades as the
+    /// head comes up. Seen from the side it lies where the lowered mouth meets the ground; seen from the front, at the feet; under a head
+    /// that sticks out, under the head.
+    /// </summary>
+    static Motion Puddle(Figure figure)
+    {
+        const float drawnWidth = 5 * Lively.PartHeight;
+        var head = figure.BoxOf("head");
+        var sideOn = figure.IsSideOn && figure.Plan is BodyPlan.FourLegs or BodyPlan.Bird;
+        var aside = sideOn || MathF.Abs(head.Center.X) > 0.2f * figure.Width;
+        var width = aside ? MathF.Max(0.55f * figure.Width, 1.4f * head.Width) : 1.25f * figure.Width;
+        var x = sideOn ? head.Left + (figure.Has("neck") ? 0.05f : 0.3f) * head.Width : aside ? head.Center.X : 0;
+        var scale = width / drawnWidth;
+        var (down, up) = (0.45f, 0.45f + Sips * SipTime);
+        var (y, gone) = ((aside ? -0.45f : -0.7f) * scale * Lively.PartHeight, up + 0.6f);
+        return MoveX("puddle", (0, x), (gone, x)) & MoveY("puddle", (0, y), (gone, y))
+            & ScaleX("puddle", (0, 0.6 * scale), (down, scale), (gone, scale)) & ScaleY("puddle", (0, scale), (gone, scale))
+            & Fade("puddle", (0, 0), (0.3, 1), (up + 0.2, 1), (gone, 0))
+            & Curve("puddle/ripple", Channel.ScaleX, up, t => Ring(t * up).Size)
+            & Curve("puddle/ripple", Channel.ScaleY, up, t => Ring(t * up).Size)
+            & Curve("puddle/ripple", Channel.Alpha, up, t => Ring(t * up).Alpha)
+            & Curve("puddle/drops", Channel.Y, up, t => Leap(t * up) * 0.3f * Lively.PartHeight)
+            & Curve("puddle/drops", Channel.Alpha, up, t => Leap(t * up) > 0 ? 1 : 0);
+
+        // A ring spreads and fades from each sip.
+        (float Size, float Alpha) Ring(float time) => time < down
+            ? (0.3f, 0)
+            : ((time - down) % SipTime / SipTime) is var into ? (0.35f + 0.9f * into, 1 - into) : default;
+
+        // The drops fly up as the mouth lifts, in the last part of each sip.
+        float Leap(float time) => time < down ? 0
+            : ((time - down) % SipTime / SipTime) is var into && into > 0.55f ? float.SinPi((into - 0.55f) / 0.45f) : 0;
+    }
 
     /// <summary>Sniffs at something, recoils and will not have it.</summary>
     public static Motion Refuse => LowerHead.Strength(0.6f).Then(
