@@ -39,7 +39,33 @@ public static partial class Moves
         & (figure.Plan is BodyPlan.FourLegs or BodyPlan.Vehicle ? Tip((0.12, 0), (0.35, -9), (1.25, -9), (1.5, 0))
             : Bend((0.35, 5), (1.25, 5), (1.55, 0)))
         & Rock(figure.Plan is BodyPlan.Prop or BodyPlan.Swimmer ? "body" : "hand_right", 6, 0.36f).For(1.08f).After(0.25f)
-        & TiltHead((0.4, 8), (1.2, 8), (1.55, 0)) & Face.Excited & WagTail);
+        & TiltHead((0.4, 8), (1.2, 8), (1.55, 0)) & Face.Excited & WagTail & WaveWithoutArms(figure));
+
+    /// <summary>
+    /// What has no arm waves with all it has: a fish swings its fin out wide and high and leans back into the wave; a snail
+    /// waves a feeler and leans after it.
+    /// </summary>
+    static Motion WaveWithoutArms(Figure figure)
+    {
+        MotionKey[] held = [(0.12, 0), (0.35, 1), (1.25, 1), (1.55, 0)];
+        if (figure is { Plan: BodyPlan.Swimmer, IsSideOn: true })
+        {
+            var small = figure.BoxOf("fin_near").Height < 0.3f * figure.Height;
+            return RaiseRight((0.12, -8), (0.35, 135), (0.53, 80), (0.71, 140), (0.89, 80), (1.07, 140), (1.25, 90), (1.55, 0))
+                    .Strength(small ? 0.7f : 0.25f)
+                & Scale("fin_near", Keyed(held, small ? 1.6f : 1.1f, 1)) & Turn("body", Keyed(held, -12, 0))
+                & Rock("body", 4, 0.36f).For(1.08f).After(0.25f) & Rock("tail", -10, 0.36f).For(1.08f).After(0.25f);
+        }
+        if (figure.Plan == BodyPlan.Prop && figure.Has("ear_right"))
+            return Turn("ear_right", (0.12, 0), (0.35, -38), (0.53, 8), (0.71, -38), (0.89, 8), (1.07, -38), (1.25, 0))
+                & Scale("ear_right", Keyed(held, 1.25f, 1)) & Turn("ear_left", Keyed(held, 12, 0))
+                & Bend(Keyed(held, -7, 0)) & Rock(AboveGround, 2.5f, 0.36f).For(1.08f).After(0.25f);
+        return None;
+    }
+
+    /// <summary>Keys of 0 and 1 turned into a value and its rest.</summary>
+    static MotionKey[] Keyed(MotionKey[] keys, float value, float rest) =>
+        [.. keys.Select(key => key with { Value = rest + key.Value * (value - rest) })];
 
     /// <summary>Claps whatever it has for hands.</summary>
     public static Motion Clap => Suited(figure => figure.Plan == BodyPlan.TwoLegs
@@ -56,8 +82,13 @@ public static partial class Moves
         (LiftHead(0, 0.012, -0.05, 0) & Stretch(1, 1.02, 0.95, 1) & TiltHead(0, -2, 6, 0)).Lasting(0.42f).Times(2) & Face.Happy;
 
     /// <summary>No, said kindly.</summary>
-    public static Motion ShakeHead =>
-        Glance(0, -2, 2, -2, 1.5, 0) & TiltHead(0, 7, -7, 6, -4, 0) & Bend(0, 3, -3, 3, -2, 0) & Face.Disgusted;
+    /// <remarks>A fish, whose head is its body, swings its whole front from side to side, the tail swinging the other way.</remarks>
+    public static Motion ShakeHead => Suited(figure =>
+        Glance(0, -2, 2, -2, 1.5, 0) & TiltHead(0, 7, -7, 6, -4, 0) & Bend(0, 3, -3, 3, -2, 0) & Face.Disgusted
+        & (figure is { Plan: BodyPlan.Swimmer, IsSideOn: true }
+            ? Turn("body", 0, 11, -11, 10, -7, 0) & Turn("head", 0, 6, -6, 5, -4, 0) & Turn("tail", 0, -14, 14, -12, 8, 0)
+                & ScaleX("body", 1, 0.93, 1, 0.94, 1, 1)
+            : None));
 
     /// <summary>Wonders, head on one side.</summary>
     public static Motion Think => (TiltHead(-13) & Bend(-3) & Glance(1) & MoveY("pupils", 4).WherePossible() & LiftArms(40))

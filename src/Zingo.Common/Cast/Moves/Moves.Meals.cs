@@ -73,22 +73,26 @@ public static partial class Moves
         var scale = width / drawnWidth;
         var (down, up) = (0.45f, 0.45f + Sips * SipTime);
         var (y, gone) = ((aside ? -0.45f : -0.7f) * scale * Lively.PartHeight, up + 0.6f);
-        return MoveX("puddle", (0, x), (gone, x)) & MoveY("puddle", (0, y), (gone, y))
-            & ScaleX("puddle", (0, 0.6 * scale), (down, scale), (gone, scale)) & ScaleY("puddle", (0, scale), (gone, scale))
+        // Hidden again, it goes back to where it rests.
+        var back = gone + 0.02f;
+        return MoveX("puddle", (0, x), (gone, x), (back, 0)) & MoveY("puddle", (0, y), (gone, y), (back, 0))
+            & ScaleX("puddle", (0, 0.6 * scale), (down, scale), (gone, scale), (back, 1))
+            & ScaleY("puddle", (0, scale), (gone, scale), (back, 1))
             & Fade("puddle", (0, 0), (0.3, 1), (up + 0.2, 1), (gone, 0))
-            & Curve("puddle/ripple", Channel.ScaleX, up, t => Ring(t * up).Size)
-            & Curve("puddle/ripple", Channel.ScaleY, up, t => Ring(t * up).Size)
-            & Curve("puddle/ripple", Channel.Alpha, up, t => Ring(t * up).Alpha)
+            & Curve("puddle/ripple", Channel.ScaleX, back, t => Ring(t * back).Size)
+            & Curve("puddle/ripple", Channel.ScaleY, back, t => Ring(t * back).Size)
+            & Curve("puddle/ripple", Channel.Alpha, back, t => Ring(t * back).Alpha)
             & Curve("puddle/drops", Channel.Y, up, t => Leap(t * up) * 0.3f * Lively.PartHeight)
-            & Curve("puddle/drops", Channel.Alpha, up, t => Leap(t * up) > 0 ? 1 : 0);
+            & Curve("puddle/drops", Channel.Alpha, back, t => t < 1 && Leap(t * back) <= 0 ? 0 : 1);
 
-        // A ring spreads and fades from each sip.
-        (float Size, float Alpha) Ring(float time) => time < down
-            ? (0.3f, 0)
+        // A ring spreads and fades from each sip, and is as drawn when the sips are over.
+        (float Size, float Alpha) Ring(float time) =>
+            time >= back - 0.001f ? (1, 1)
+            : time < down || time >= up ? (0.3f, 0)
             : ((time - down) % SipTime / SipTime) is var into ? (0.35f + 0.9f * into, 1 - into) : default;
 
         // The drops fly up as the mouth lifts, in the last part of each sip.
-        float Leap(float time) => time < down ? 0
+        float Leap(float time) => time < down || time >= up ? 0
             : ((time - down) % SipTime / SipTime) is var into && into > 0.55f ? float.SinPi((into - 0.55f) / 0.45f) : 0;
     }
 
