@@ -171,6 +171,29 @@ public sealed class CastTests
         Assert.Empty(failures);
     }
 
+    [Theory]
+    [InlineData("fish", "Wave", "fin_near", "root", 110)]
+    [InlineData("clownfish", "Wave", "fin_near", "root", 110)]
+    [InlineData("tetra", "Wave", "fin_near", "root", 110)]
+    [InlineData("snail", "Wave", "ear_right", "head", 25)]
+    [InlineData("fish", "ShakeHead", "body", "root", 9)]
+    [InlineData("shark", "ShakeHead", "body", "root", 9)]
+    public void What_has_no_arm_waves_and_shakes_its_head_for_all_to_see(
+        string name, string animation, string part, string against, float degrees)
+    {
+        using var play = Play.Start(_ => { });
+        var view = World.Stage.Add("Figure").Rig(Cast.Named(name), null).Require<RigView>();
+        float Turned() => view.Bone(part).Angle - view.Bone(against).Angle;
+        var rest = Turned();
+        view.Play(animation, loop: false);
+        var farthest = Enumerable.Range(1, 40).Max(step =>
+        {
+            view.Seek(step * view.Current!.Duration / 40);
+            return MathF.Abs(MathF.IEEERemainder(Turned() - rest, 360));
+        });
+        Assert.True(farthest > degrees, $"The {part} of {name} turns at most {farthest:F0} degrees from its {against} in {animation}.");
+    }
+
     /// <summary>Where the parts that do not trail stand, at a share of an animation.</summary>
     static Vector2[] Pose(Rig rig, string? animation, float share)
     {
