@@ -35,6 +35,11 @@ public static class Lively
         .Attach("root", Rig.From("cast/parts/puddle").Standing(), height: PartHeight, name: "puddle", behind: true)
         .Hiding("puddle");
 
+    /// <summary>Adds a cup, hidden until <see cref="Moves.Drink"/> shows it in the left hand at the mouth.</summary>
+    /// <remarks>Hidden, it does not count towards the figure's size. It is drawn in front of all, where an arm may not be.</remarks>
+    public static Rig WithCup(this Rig figure) =>
+        figure.Attach("root", Rig.From("cast/parts/cup").Centered(), height: PartHeight, name: "cup").Hiding("cup");
+
     /// <summary>The height of the water, the bubbles and the puddle at rest, in the units of the figure's drawing.</summary>
     internal const float PartHeight = 100;
 }

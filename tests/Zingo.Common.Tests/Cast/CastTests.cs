@@ -138,7 +138,7 @@ public sealed class CastTests
     }
 
     [Fact]
-    public void Who_drinks_drinks_from_a_puddle_under_its_mouth_that_is_hidden_at_rest_and_adds_nothing_to_its_size()
+    public void Who_drinks_drinks_from_a_cup_or_a_puddle_under_its_mouth_that_is_hidden_at_rest_and_adds_nothing_to_its_size()
     {
         using var play = Play.Start(_ => { });
         var drinkers = Everyone.Where(rig => rig.AnimationNames.Contains("Drink")).ToList();
@@ -146,29 +146,37 @@ public sealed class CastTests
         var failures = new List<string>();
         foreach (var rig in drinkers)
         {
-            // Two legs and arms: it drinks from its hand.
-            if (rig.BoneNames.Contains("leg_left") && !rig.BoneNames.Contains("wing_near"))
-                continue;
+            // Two legs and arms: it drinks from a cup in its hand.
+            var fromCup = rig.BoneNames.Contains("leg_left") && !rig.BoneNames.Contains("wing_near");
+            var part = fromCup ? "cup" : "puddle";
             var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
             var plain = World.Stage.Add("Plain").Rig(Rig.From(rig.Name), null).Require<RigView>();
-            var wet = World.Stage.Add("Wet").Rig(Rig.From(rig.Name).WithPuddle(), null).Require<RigView>();
-            Assert.Contains("puddle", rig.BoneNames);
-            Assert.True(view.Bone("puddle").Bounds.IsEmpty, $"The puddle of {rig.Name} shows at rest.");
+            var wet = World.Stage.Add("Wet").Rig(Rig.From(rig.Name).WithPuddle().WithCup(), null).Require<RigView>();
+            Assert.Contains(part, rig.BoneNames);
+            Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} of {rig.Name} shows at rest.");
             Assert.Equal(plain.RestBounds, wet.RestBounds);
-            var head = view.Bone("head").Bounds;
+            var height = view.RestBounds.Height;
 
             view.Play("Drink", loop: false);
             view.Seek(1.2f);
-            var puddle = view.Bone("puddle").Bounds;
-            var (lowered, mouth) = (view.Bone("head").Bounds, view.Bone(rig.BoneNames.Contains("mouth") ? "mouth" : "head").Bounds);
-            Assert.False(puddle.IsEmpty, $"{rig.Name} drinks with no puddle.");
-            Assert.True(puddle.Bottom < 0 && puddle.Top > 0, $"The puddle of {rig.Name} is {puddle}, off the ground.");
-            if (!(puddle.Left < mouth.Center.X && mouth.Center.X < puddle.Right)) failures.Add(
-                $"The puddle of {rig.Name} is {puddle}, not under its mouth {mouth} (head {head}, lowered {lowered}).");
+            var shown = view.Bone(part).Bounds;
+            var mouth = view.Bone(rig.BoneNames.Contains("mouth") ? "mouth" : "head").Bounds;
+            Assert.False(shown.IsEmpty, $"{rig.Name} drinks with no {part}.");
+            if (fromCup)
+            {
+                if (Vector2.Distance(shown.Center, mouth.Center) > 0.65f * height || shown.Height < 0.1f * height)
+                    failures.Add($"The cup of {rig.Name} is {shown}, far from its mouth {mouth}.");
+            }
+            else
+            {
+                Assert.True(shown.Bottom < 0 && shown.Top > 0, $"The puddle of {rig.Name} is {shown}, off the ground.");
+                if (!(shown.Left < mouth.Center.X && mouth.Center.X < shown.Right))
+                    failures.Add($"The puddle of {rig.Name} is {shown}, not under its mouth {mouth}.");
+            }
             view.Seek(view.Current!.Duration);
-            Assert.True(view.Bone("puddle").Bounds.IsEmpty, $"The puddle of {rig.Name} stays.");
+            Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} of {rig.Name} stays.");
         }
-        Assert.Empty(failures);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
     [Theory]

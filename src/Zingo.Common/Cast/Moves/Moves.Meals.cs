@@ -48,7 +48,26 @@ public static partial class Moves
     /// <summary>Sips, gulps and sighs: from its hand, or from a puddle that shows under its mouth, ripples and all.</summary>
     public static Motion Drink => Suited(figure => figure.Plan == BodyPlan.TwoLegs
         ? (HandToMouth & TiltHead(-10).Lasting(0.35f)).AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f))
+            & Cup(figure)
         : LowerHead.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
+
+    /// <summary>
+    /// The cup shows in the hand once it is at the mouth, tips to the mouth at each sip, and goes as the hand comes down.
+    /// </summary>
+    static Motion Cup(Figure figure)
+    {
+        // Where the hand is when the arm has turned and reached out. A hand may be only a point to hold things by.
+        var shoulder = figure.PivotOf("arm_left");
+        var hand = figure.PivotOf("hand_left") - shoulder
+            + (figure.BoxOf("hand_left").IsEmpty ? Vector2.Zero : figure.Reach("hand_left"));
+        var at = shoulder + 1.15f * Vector2.Transform(hand, Matrix3x2.CreateRotation(float.DegreesToRadians(HandToMouthTurn(figure))));
+        var (scale, up) = (0.2f * figure.Height / Lively.PartHeight, 0.35f + Sips * SipTime);
+        var (gone, back) = (up + 0.12f, up + 0.14f);
+        return MoveX("cup", (0, at.X), (gone, at.X), (back, 0)) & MoveY("cup", (0, at.Y), (gone, at.Y), (back, 0))
+            & Scale("cup", (0, scale), (gone, scale), (back, 1))
+            & Fade("cup", (0, 0), (0.22, 0), (0.35, 1), (up, 1), (gone, 0))
+            & Turn("cup", 0, 16, 0).Lasting(SipTime).Times(Sips).After(0.35f);
+    }
 
     /// <summary>One lap at the water: the mouth dips, opens and shuts.</summary>
     static Motion Sip =>
@@ -103,5 +122,8 @@ public static partial class Moves
         ShakeHead);
 
     static Motion HandToMouth => Suited(figure =>
-        Turn("arm_left", figure.Reach("arm_left").Y < 0 ? 135 : -45) & Scale("arm_left", 1.15)).Lasting(0.35f);
+        Turn("arm_left", HandToMouthTurn(figure)) & Scale("arm_left", 1.15)).Lasting(0.35f);
+
+    /// <summary>How far the left arm turns to bring the hand to the mouth: up from hanging, or down from raised.</summary>
+    static float HandToMouthTurn(Figure figure) => figure.Reach("arm_left").Y < 0 ? 135 : -45;
 }
