@@ -106,13 +106,14 @@ public sealed class Cast : RigSet
 
     /// <summary>
     /// A member with the animations of <see cref="Repertoire.Of"/>. One that swims and walks does so at the surface, in water;
-    /// one that swims and does not walk lives under water, and bubbles rise from it. One that drinks has a puddle to drink from, and a cup if it has hands.
+    /// one that swims and does not walk lives under water, and bubbles rise from it. One that drinks has a puddle to drink from, and a cup if it has hands; one that eats has greens or a biscuit.
     /// </summary>
     static Rig Member(Abilities abilities, [CallerMemberName] string name = "")
     {
         var repertoire = Repertoire.Of(abilities);
         var rig = Rig.From(PathOf(name)).Animations(repertoire);
         rig = repertoire.Any(row => row.Name == "Drink") ? rig.WithPuddle().WithCup() : rig;
+        rig = repertoire.Any(row => row.Name == "Eat") ? rig.WithFood() : rig;
         return !abilities.HasFlag(Swims) ? rig : abilities.HasFlag(Walks) ? rig.WithWater() : rig.WithBubbles();
     }
 }

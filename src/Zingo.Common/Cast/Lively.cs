@@ -40,6 +40,16 @@ public static class Lively
     public static Rig WithCup(this Rig figure) =>
         figure.Attach("root", Rig.From("cast/parts/cup").Centered(), height: PartHeight, name: "cup").Hiding("cup");
 
+    /// <summary>
+    /// Adds food, hidden until <see cref="Moves.Eat"/> shows it: greens on the ground under the mouth, or a biscuit in the
+    /// hand at the mouth. A scene that brings its own food hides them: <c>.Hiding("greens", "biscuit")</c>.
+    /// </summary>
+    /// <remarks>Hidden, they do not count towards the figure's size.</remarks>
+    public static Rig WithFood(this Rig figure) => figure
+        .Attach("root", Rig.From("cast/parts/greens").Standing(), height: PartHeight, name: "greens", behind: true)
+        .Attach("root", Rig.From("cast/parts/cookie").Centered(), height: PartHeight, name: "biscuit")
+        .Hiding("greens", "biscuit");
+
     /// <summary>The height of the water, the bubbles and the puddle at rest, in the units of the figure's drawing.</summary>
     internal const float PartHeight = 100;
 }

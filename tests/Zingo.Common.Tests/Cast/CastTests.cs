@@ -151,7 +151,7 @@ public sealed class CastTests
             var part = fromCup ? "cup" : "puddle";
             var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
             var plain = World.Stage.Add("Plain").Rig(Rig.From(rig.Name), null).Require<RigView>();
-            var wet = World.Stage.Add("Wet").Rig(Rig.From(rig.Name).WithPuddle().WithCup(), null).Require<RigView>();
+            var wet = World.Stage.Add("Wet").Rig(Rig.From(rig.Name).WithPuddle().WithCup().WithFood(), null).Require<RigView>();
             Assert.Contains(part, rig.BoneNames);
             Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} of {rig.Name} shows at rest.");
             Assert.Equal(plain.RestBounds, wet.RestBounds);
@@ -177,6 +177,29 @@ public sealed class CastTests
             Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} of {rig.Name} stays.");
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Theory]
+    [InlineData("cow", "greens")]
+    [InlineData("duck", "greens")]
+    [InlineData("owl", "greens")]
+    [InlineData("bot", "biscuit")]
+    [InlineData("monkey", "biscuit")]
+    public void Who_eats_has_food_only_while_it_eats_and_bites_some_of_it(string name, string food)
+    {
+        using var play = Play.Start(_ => { });
+        var rig = Cast.Named(name);
+        var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
+        Assert.True(view.Bone(food).Bounds.IsEmpty, $"The {food} of {name} shows at rest.");
+        view.Play("Eat", loop: false);
+        view.Seek(0.5f);
+        var before = view.Bone(food).Bounds;
+        view.Seek(1.2f);
+        var after = view.Bone(food).Bounds;
+        Assert.True(!before.IsEmpty && before.Height > 0.08f * view.RestBounds.Height, $"{name} eats {before}.");
+        Assert.True(after.IsEmpty || after.Height < 0.8f * before.Height, $"{name} bites nothing off its {food}: {before}, then {after}.");
+        view.Seek(view.Current!.Duration);
+        Assert.True(view.Bone(food).Bounds.IsEmpty, $"The {food} of {name} stays.");
     }
 
     [Theory]

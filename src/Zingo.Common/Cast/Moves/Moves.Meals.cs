@@ -35,11 +35,13 @@ public static partial class Moves
     public static Motion Swallow => Stretch((0.15, 1.07), (0.32, 0.92), (0.5, 1)) & TiltHead((0.15, -9), (0.45, 0)) & Face.Asleep;
 
     /// <summary>Takes a bite, chews, swallows and is glad.</summary>
+    /// <remarks>The food shows for it: a biscuit in the hand, or greens on the ground, bitten short; a fish bites at nothing.</remarks>
     public static Motion Eat => Suited(figure => figure.Plan switch
     {
-        BodyPlan.TwoLegs => HandToMouth.AndBack(Bite),
-        BodyPlan.Bird => LowerHead.Lasting(0.3f).AndBack(Peck.Times(3)),
-        _ => LowerHead.AndBack(Bite),
+        BodyPlan.TwoLegs => HandToMouth.AndBack(Bite) & Biscuit(figure),
+        BodyPlan.Bird => LowerHead.Lasting(0.3f).AndBack(Peck.Times(3)) & Greens(figure, 0.3f, 0.3f + 3 * 0.26f),
+        BodyPlan.Swimmer => LowerHead.AndBack(Bite),
+        _ => LowerHead.AndBack(Bite) & Greens(figure, 0.7f, 0.8f),
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
 
     public static Motion Peck =>
@@ -52,15 +54,57 @@ public static partial class Moves
         : LowerHead.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
 
     /// <summary>
+    /// Where the mouth comes down to the ground: for a figure seen from the side, in front, under the lowered mouth; for one
+    /// seen from the front, at the feet, and wider than it; under a head that sticks out, under the head.
+    /// </summary>
+    static (float X, float Width, bool Aside) UnderTheMouth(Figure figure)
+    {
+        var head = figure.BoxOf("head");
+        var sideOn = figure.IsSideOn && figure.Plan is BodyPlan.FourLegs or BodyPlan.Bird;
+        var aside = sideOn || MathF.Abs(head.Center.X) > 0.2f * figure.Width;
+        var width = aside ? MathF.Max(0.55f * figure.Width, 1.4f * head.Width) : 1.25f * figure.Width;
+        var x = sideOn ? head.Left + (figure.Has("neck") ? 0.05f : 0.3f) * head.Width : aside ? head.Center.X : 0;
+        return (x, width, aside);
+    }
+
+    /// <summary>Where the left hand is when it has come to the mouth. A hand may be only a point to hold things by.</summary>
+    static Vector2 HandAtMouth(Figure figure)
+    {
+        var shoulder = figure.PivotOf("arm_left");
+        var hand = figure.PivotOf("hand_left") - shoulder
+            + (figure.BoxOf("hand_left").IsEmpty ? Vector2.Zero : figure.Reach("hand_left"));
+        return shoulder + 1.15f * Vector2.Transform(hand, Matrix3x2.CreateRotation(float.DegreesToRadians(HandToMouthTurn(figure))));
+    }
+
+    /// <summary>Greens grow under the mouth as it goes down, are bitten short between two times, and fade.</summary>
+    static Motion Greens(Figure figure, float bite, float bitten)
+    {
+        var (x, width, aside) = UnderTheMouth(figure);
+        var scale = 0.7f * width / (2 * Lively.PartHeight);
+        var y = aside ? 0 : -0.3f * scale * Lively.PartHeight;
+        var (gone, back) = (bitten + 0.6f, bitten + 0.62f);
+        return MoveX("greens", (0, x), (gone, x), (back, 0)) & MoveY("greens", (0, y), (gone, y), (back, 0))
+            & ScaleX("greens", (0, scale), (gone, scale), (back, 1))
+            & ScaleY("greens", (0, 0.5 * scale), (0.3, scale), (bite, scale), (bitten, 0.4 * scale), (gone, 0.4 * scale), (back, 1))
+            & Fade("greens", (0, 0), (0.2, 1), (bitten + 0.2, 1), (gone, 0));
+    }
+
+    /// <summary>The biscuit is at the mouth with the hand, loses a bite and goes as the hand comes down.</summary>
+    static Motion Biscuit(Figure figure)
+    {
+        var (at, scale) = (HandAtMouth(figure), 0.17f * figure.Height / Lively.PartHeight);
+        var (gone, back) = (1.0f, 1.02f);
+        return MoveX("biscuit", (0, at.X), (gone, at.X), (back, 0)) & MoveY("biscuit", (0, at.Y), (gone, at.Y), (back, 0))
+            & Scale("biscuit", (0, scale), (0.55, scale), (0.7, 0.7 * scale), (gone, 0.7 * scale), (back, 1))
+            & Fade("biscuit", (0, 0), (0.22, 0), (0.35, 1), (0.85, 1), (gone, 0));
+    }
+
+    /// <summary>
     /// The cup shows in the hand once it is at the mouth, tips to the mouth at each sip, and goes as the hand comes down.
     /// </summary>
     static Motion Cup(Figure figure)
     {
-        // Where the hand is when the arm has turned and reached out. A hand may be only a point to hold things by.
-        var shoulder = figure.PivotOf("arm_left");
-        var hand = figure.PivotOf("hand_left") - shoulder
-            + (figure.BoxOf("hand_left").IsEmpty ? Vector2.Zero : figure.Reach("hand_left"));
-        var at = shoulder + 1.15f * Vector2.Transform(hand, Matrix3x2.CreateRotation(float.DegreesToRadians(HandToMouthTurn(figure))));
+        var at = HandAtMouth(figure);
         var (scale, up) = (0.2f * figure.Height / Lively.PartHeight, 0.35f + Sips * SipTime);
         var (gone, back) = (up + 0.12f, up + 0.14f);
         return MoveX("cup", (0, at.X), (gone, at.X), (back, 0)) & MoveY("cup", (0, at.Y), (gone, at.Y), (back, 0))
@@ -78,17 +122,12 @@ public static partial class Moves
 
     /// <summary>
     /// The puddle grows under the mouth as the head goes down, rings spread and drops leap at each sip, and it fades as the
-    /// head comes up. Seen from the side it lies where the lowered mouth meets the ground; seen from the front, at the feet; under a head
-    /// that sticks out, under the head.
+    /// head comes up.
     /// </summary>
     static Motion Puddle(Figure figure)
     {
         const float drawnWidth = 5 * Lively.PartHeight;
-        var head = figure.BoxOf("head");
-        var sideOn = figure.IsSideOn && figure.Plan is BodyPlan.FourLegs or BodyPlan.Bird;
-        var aside = sideOn || MathF.Abs(head.Center.X) > 0.2f * figure.Width;
-        var width = aside ? MathF.Max(0.55f * figure.Width, 1.4f * head.Width) : 1.25f * figure.Width;
-        var x = sideOn ? head.Left + (figure.Has("neck") ? 0.05f : 0.3f) * head.Width : aside ? head.Center.X : 0;
+        var (x, width, aside) = UnderTheMouth(figure);
         var scale = width / drawnWidth;
         var (down, up) = (0.45f, 0.45f + Sips * SipTime);
         var (y, gone) = ((aside ? -0.45f : -0.7f) * scale * Lively.PartHeight, up + 0.6f);
