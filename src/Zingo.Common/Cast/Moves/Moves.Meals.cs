@@ -20,6 +20,14 @@ public static partial class Moves
         _ => LiftHead(-0.06) & Stretch(0.94) & Bend(figure.IsSideOn ? 5 : 0),
     }).Lasting(0.45f);
 
+    /// <summary>
+    /// <see cref="LowerHead"/>, and a long neck bends down with it, so that the mouth comes to the food or water on the ground.
+    /// </summary>
+    static Motion ToTheGround => Suited(figure => LowerHead
+        & (figure is { Plan: BodyPlan.FourLegs, IsSideOn: true } && figure.Has("neck")
+            ? (Turn("neck", 42) & Turn("head", -22)).Lasting(0.45f)
+            : None));
+
     /// <summary>Follows <see cref="LowerHead"/>.</summary>
     public static Motion RaiseHead => LowerHead.Undone();
 
@@ -41,7 +49,7 @@ public static partial class Moves
         BodyPlan.TwoLegs => HandToMouth.AndBack(Bite) & Biscuit(figure),
         BodyPlan.Bird => LowerHead.Lasting(0.3f).AndBack(Peck.Times(3)) & Greens(figure, 0.3f, 0.3f + 3 * 0.26f),
         BodyPlan.Swimmer => LowerHead.AndBack(Bite),
-        _ => LowerHead.AndBack(Bite) & Greens(figure, 0.7f, 0.8f),
+        _ => ToTheGround.AndBack(Bite) & Greens(figure, 0.7f, 0.8f),
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
 
     public static Motion Peck =>
@@ -51,7 +59,7 @@ public static partial class Moves
     public static Motion Drink => Suited(figure => figure.Plan == BodyPlan.TwoLegs
         ? (HandToMouth & TiltHead(-10).Lasting(0.35f)).AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f))
             & Cup(figure)
-        : LowerHead.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
+        : ToTheGround.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
 
     /// <summary>
     /// Where the mouth comes down to the ground: for a figure seen from the side, in front, under the lowered mouth; for one
