@@ -21,12 +21,15 @@ public static partial class Moves
     }).Lasting(0.45f);
 
     /// <summary>
-    /// <see cref="LowerHead"/>, and a long neck bends down with it, so that the mouth comes to the food or water on the ground.
+    /// <see cref="LowerHead"/>, and a long neck bends down with it, or one seen from the front bobs down, so that the mouth
+    /// comes nearer the food or water on the ground.
     /// </summary>
-    static Motion ToTheGround => Suited(figure => LowerHead
-        & (figure is { Plan: BodyPlan.FourLegs, IsSideOn: true } && figure.Has("neck")
-            ? (Turn("neck", 42) & Turn("head", -22)).Lasting(0.45f)
-            : None));
+    static Motion ToTheGround => Suited(figure => LowerHead & figure switch
+    {
+        { Plan: BodyPlan.FourLegs, IsSideOn: true } when figure.Has("neck") => (Turn("neck", 42) & Turn("head", -22)).Lasting(0.45f),
+        { Plan: BodyPlan.FourLegs or BodyPlan.Bird, IsSideOn: false } => (Crouch(0.6) & LiftHead(-0.05)).Lasting(0.45f),
+        _ => None,
+    });
 
     /// <summary>Follows <see cref="LowerHead"/>.</summary>
     public static Motion RaiseHead => LowerHead.Undone();
@@ -47,7 +50,7 @@ public static partial class Moves
     public static Motion Eat => Suited(figure => figure.Plan switch
     {
         BodyPlan.TwoLegs => HandToMouth.AndBack(Bite) & Biscuit(figure),
-        BodyPlan.Bird => LowerHead.Lasting(0.3f).AndBack(Peck.Times(3)) & Greens(figure, 0.3f, 0.3f + 3 * 0.26f),
+        BodyPlan.Bird => ToTheGround.Lasting(0.3f).AndBack(Peck.Times(3)) & Greens(figure, 0.3f, 0.3f + 3 * 0.26f),
         BodyPlan.Swimmer => LowerHead.AndBack(Bite),
         _ => ToTheGround.AndBack(Bite) & Greens(figure, 0.7f, 0.8f),
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
