@@ -34,8 +34,9 @@ public sealed class SoundSource : Component
     public bool PlayOnAwake { get; set; }
 
     /// <summary>
-    /// Decodes the clip as soon as the source wakes and keeps its samples while the source lives, so that a long clip that
-    /// starts again and again is decoded once. Otherwise a clip that nothing plays may be dropped and decoded anew.
+    /// Keeps the clip's samples from its first play while the source lives, so that a long clip that starts again and again
+    /// is decoded once. Otherwise a clip that nothing plays may be dropped and decoded anew. Nothing is decoded for a source
+    /// that never plays, so a scene with many such clips holds only those that were heard.
     /// </summary>
     public bool KeepsSamples { get; set; }
 
@@ -91,6 +92,8 @@ public sealed class SoundSource : Component
     {
         if (!CanPlay || Clip is null)
             return;
+        if (KeepsSamples)
+            Kept = Clip.Open();
         var from = startPosition;
         StopClip();
         SoundSystem.Current.Start(playback = new(this, Clip) { Position = from, Delay = seconds });
@@ -119,12 +122,6 @@ public sealed class SoundSource : Component
 
     public Tween FadeVolumeTo(float volume, float seconds) =>
         Tween.Value(() => Volume, volume, seconds, now => Volume = now).For(this);
-
-    protected override void OnCreated()
-    {
-        if (KeepsSamples)
-            Kept = Clip?.Open();
-    }
 
     protected override void OnEnabled()
     {

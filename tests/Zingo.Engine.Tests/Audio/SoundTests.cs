@@ -108,11 +108,15 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_source_that_keeps_its_samples_holds_them_between_plays_and_lets_go_when_it_ends()
+    public void A_source_that_keeps_its_samples_holds_them_from_its_first_play_and_lets_go_when_it_ends()
     {
         var (tune, chime) = (SoundClip.Find("Music-Stroll")!, SoundClip.Find("Magic-Chime")!);
         var keeping = game.Stage.Add("Keeping").Attach(new SoundSource { Clip = tune, KeepsSamples = true });
+        game.Stage.Add("Waiting").Attach(new SoundSource { Clip = chime, KeepsSamples = true });
         game.Step();
+        keeping.Play();
+        game.Step();
+        keeping.Stop();
         var (kept, dropped) = (Decoded(tune), Decoded(chime));
         Assert.True(Gone(dropped));
         Assert.True(IsOpen(kept, tune));
