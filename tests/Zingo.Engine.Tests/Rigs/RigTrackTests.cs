@@ -141,9 +141,17 @@ public sealed class RigTrackTests : IDisposable
     {
         game.Stage.Add("Quiet").Rig(Puppet.Rig, "Lift").Do(node => node.Add("Held").OnBone("hand"));
         game.Wait(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // A frame that allocates shows in every window; the runtime's own one-off work (a method compiled again, say)
+        // shows in one at most.
+        var least = long.MaxValue;
+        for (var window = 0; window < 3 && least > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(2);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     }
 
     string[] Take()
