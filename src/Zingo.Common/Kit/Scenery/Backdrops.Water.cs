@@ -25,12 +25,18 @@ public static partial class Backdrops
         Compose(stage, "Beach", 70, horizon, time, layers =>
         {
             var (_, _, middle, near) = layers;
-            middle.Band("Sand", -100, -Beyond, Color.Hex("#ffe3a1"));
+            middle.Band("Sand", -100, -Beyond, Shades("#ffe6ab", "#ffdc95", "#ffd488", "#ffd07f"));
             middle.Patch(0, -460, 1500, 250, "#ffeab4");
+            middle.Strip("sand-ripples", -250, 0.8f);
+            middle.Strip("sand-ripples", -470, 1.1f).Mirrored();
+            middle.Strip("sand-ripples", -720, 1.4f);
             PaintOffing(layers, time, "#4fcbe9", depth: 110);
+            middle.Prop("islet", HalfWidth - 420, 2, 0.22f).Tint(Color.Hex("#a8dbee")).Name = "far-islet";
             middle.Prop("islet", -330, -6, 0.55f);
             middle.Strip("surf", -150, speed: 8).Bob(14, 5);
-            middle.Strip("glints", -62, 0.7f, speed: -8);
+            middle.Strip("glints", -26, 0.45f, speed: 14).Bob(3, 2.6f);
+            middle.Strip("glints", -62, 0.7f, speed: -22).Bob(4, 3.4f);
+            Sparkle(middle, (-620, -40), (-80, -84), (260, -30), (560, -70), (820, -36));
             middle.Plant(1.2f, ("palm", -HalfWidth + 250, -300, 0.8f), ("palm", -HalfWidth + 90, -370, 1.2f));
             middle.Prop("parasol", HalfWidth - 230, -350, 0.85f).Mirrored();
             middle.Prop("beach-ball", HalfWidth - 120, -380, 0.8f);
@@ -77,6 +83,13 @@ public static partial class Backdrops
             near.Prop("sea-rocks", HalfWidth - 110, -20).Mirrored();
             near.Prop("starfish", HalfWidth - 480, 44, 0.9f).Turned(-10);
         });
+
+    /// <summary>Points of sunlight that flash on the water, out of step with each other.</summary>
+    static void Sparkle(Node layer, params (float X, float Y)[] points)
+    {
+        foreach (var (i, (x, y)) in points.Index())
+            layer.Add("Sparkle").At(x, y).Sprite("kit/effects/sparkle", height: 26 + i % 3 * 8).Pulse(0.6f, 1.3f + i % 3 * 0.4f);
+    }
 
     static void PaintOffing(Layers layers, Daytime time, string water, float depth)
     {

@@ -49,6 +49,10 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
         middle["shell"].At(420, -700);
         middle["pebbles"].At(-620, -700);
         middle["islet"].At(-120, -6);
+
+        // The gulls glide low over the water, where this high horizon leaves them room.
+        foreach (var (i, gull) in middle.Children.Where(prop => prop.Name == "gull").Index())
+            gull.At(-560 + 170 * i, 150 - 30 * i);
     }
 
     static Node AddWorldCanvas(Stage stage, string name, int order) =>
@@ -57,7 +61,11 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
     static CTowelController AddTowel(Node node, Node clone, string cloth, Color backColor)
     {
         var front = Sprite.Named($"{Art}/towel_{cloth}");
-        var panel = node.Size(front.Size).Group().Touchable().Add("BookPanel").Span(new(Vector2.Zero, new(2, 1)));
+        node.Size(front.Size).Group().Touchable();
+
+        // A soft shadow seats the towel on the sand.
+        node.Add("Shadow").Stretch(new Insets(16, 14, -8, -16)).Plate(Palette.Ink.WithAlpha(0.1f), 30).Untouchable();
+        var panel = node.Add("BookPanel").Span(new(Vector2.Zero, new(2, 1)));
         var towel = node.Attach(new CTowelController
         {
             bookPages = [Sprite.Named($"{Art}/towel_back").Tinted(backColor.Lighter(0.5f)), front],
