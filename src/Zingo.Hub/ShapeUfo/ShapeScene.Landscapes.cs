@@ -6,7 +6,7 @@ namespace Zingo.Hub.ShapeUfo;
 sealed partial class ShapeScene
 {
     const float LandWidth = 2560, SkyTop = 770, SkyBottom = -110;
-    const int StarCount = 36;
+    const int StarCount = 36, SpeckCount = 44;
 
     /// <summary>The props that stand below this, at the front, ring and send up a note when they are tapped.</summary>
     const float FrontY = -500;
@@ -32,6 +32,7 @@ sealed partial class ShapeScene
         });
         screen.skyDay.Node.OnLayer(Colliders.IgnoredLayer).Box(LandWidth, SkyTop - SkyBottom).With<Box2D_Utils>();
         AddStars(node, landscape.Shape);
+        AddFarLand(node, landscape);
         var land = node.Add("Land").Sprite($"hub/shapeufo/lands/{landscape.Name}");
         foreach (var piece in landscape.Pieces)
         {
@@ -114,7 +115,7 @@ sealed partial class ShapeScene
         return Sorted(wheel, Depth.Heavens);
     }
 
-    /// <summary>The brighter stars have the landscape's own shape.</summary>
+    /// <summary>The brighter stars have the landscape's own shape; specks of light between them twinkle.</summary>
     static void AddStars(Node node, SHAPE_TYPE shape)
     {
         var stars = node.Add("Stars");
@@ -125,9 +126,32 @@ sealed partial class ShapeScene
             if (i % 3 == 0)
                 star.Sprite(shape.Picture).FittedIn(46, 46).Tint(Color.Hex("#fff3a0")).Pulse(0.15f, 2.4f);
             else
-                star.Sprite("kit/effects/sparkle", height: 16 + i % 4 * 4).Pulse(0.5f, 2);
+                star.Sprite("kit/effects/sparkle", height: 16 + i % 4 * 4).Pulse(0.5f, 2).Twinkle(0.6f, 1.4f + i % 5 * 0.3f);
         }
+        for (int i = 1; i <= SpeckCount; i++)
+        {
+            var place = new Vector2((i * 0.4142136f % 1 - 0.5f) * (LandWidth - 60), 40 + i * 0.7320508f % 1 * 720);
+            stars.Add("Speck").At(place).Sprite(Sprite.Disc(5 + i % 3 * 2)).Tint(Color.Hex("#e8ecff"))
+                .Twinkle(0.8f, 1 + i % 7 * 0.35f);
+        }
+
+        // Now and then a shooting star falls across the sky.
+        var path = stars.Add("Meteor Path").At(0, 380).Turned(-16);
+        path.Add("Shooting Star").At(-4200, 0).Sprite("hub/shapeufo/shooting-star").Drift(1500, 8000);
         Sorted(stars, Depth.Stars);
+    }
+
+    /// <summary>Far hills, and in some lands a row of trees, paler than the land and veiled with it at night.</summary>
+    static void AddFarLand(Node node, Landscape landscape)
+    {
+        var far = node.Add("Far Land").At(0, SkyBottom + 30);
+        var haze = Color.Hex(landscape.Day.Split(' ')[^1]);
+        var (hills, fold) = (Color.Lerp(haze, Color.Hex(landscape.Hills), 0.45f), Color.Lerp(haze, Color.Hex(landscape.Hills), 0.7f));
+        far.Strip("hills-far", 0, 1.1f, width: LandWidth).Tint(hills);
+        far.Strip("hills-far", -40, 0.8f, width: LandWidth).Mirrored().Tint(fold);
+        if (landscape.Skyline is { } skyline)
+            far.Strip(skyline, -70, 0.7f, width: LandWidth).Tint(Color.Lerp(fold, Color.Hex(landscape.Hills), 0.4f));
+        Sorted(far, Depth.Heavens);
     }
 
     static Node Sorted(Node node, Depth depth) => node.OrderAll((int)depth, Backdrop.SortingLayer);

@@ -47,6 +47,18 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void A_twinkling_star_dims_and_brightens_within_its_own_opacity()
+    {
+        using var play = Play.Start(stage => stage.Prop("moon", 0, 0).Faded(0.8f).Twinkle(0.5f, 2));
+        var seen = new List<float>();
+        for (var step = 0; step < 60; step++)
+            seen.Add(play.Wait(0.05f).Find("moon").Require<Visual>().Alpha);
+
+        Assert.InRange(seen.Min(), 0.39f, 0.5f);
+        Assert.InRange(seen.Max(), 0.7f, 0.801f);
+    }
+
+    [Fact]
     public void A_distant_strip_stays_in_view_and_rolls_by_slower_than_the_camera_travels()
     {
         using var play = Play.Start(stage =>

@@ -19,6 +19,10 @@ public static class Liveliness
     public static Node Pulse(this Node node, float share = 0.05f, float seconds = 2) =>
         node.With(new Rocker { Growth = new(share), Seconds = seconds });
 
+    /// <summary>Dims by this share of its opacity and brightens again, like a star.</summary>
+    public static Node Twinkle(this Node node, float share = 0.7f, float seconds = 1.6f) =>
+        node.With(new Rocker { Fading = share, Seconds = seconds });
+
     /// <summary>Widens and narrows quickly, like a butterfly seen from above.</summary>
     public static Node Flutter(this Node node, float seconds = 0.35f) =>
         node.With(new Rocker { Growth = new(0.45f, 0), Seconds = seconds });

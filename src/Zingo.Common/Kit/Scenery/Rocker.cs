@@ -12,12 +12,22 @@ public sealed class Rocker : Component
     /// <summary>The share by which each axis grows at the height of the swing.</summary>
     public Vector2 Growth;
 
+    /// <summary>The share of its opacity that the node's picture loses at the low of the swing.</summary>
+    public float Fading;
+
     public float Seconds = 3;
 
     float phase;
     float swing;
+    Visual? picture;
+    float opacity;
 
-    protected override void OnCreated() => phase = Serial * GoldenRatio % 1;
+    protected override void OnCreated()
+    {
+        phase = Serial * GoldenRatio % 1;
+        if (Fading != 0 && (picture = Node.Get<Visual>()) is not null)
+            opacity = picture.Alpha;
+    }
 
     protected override void OnUpdate()
     {
@@ -30,5 +40,7 @@ public sealed class Rocker : Component
             Node.LocalXY += Travel * (swing - before);
         if (Growth != Vector2.Zero)
             Node.LocalScale *= new Vector3((Vector2.One + Growth * swing) / (Vector2.One + Growth * before), 1);
+        if (picture is not null)
+            picture.Alpha = opacity * (1 - Fading * (1 - swing) / 2);
     }
 }
