@@ -4,10 +4,11 @@ namespace Zingo.Hub.BotGames;
 
 /// <summary>What the scenes of the six bot games share: the way in and out, and the canvas with its item panel.</summary>
 /// <param name="name">The scene's name.</param>
-/// <param name="theme">The colour of the item panel's board and shelf.</param>
-public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(name) where TManager : BotGameManager<TManager>
+/// <param name="look">How the item panel is dressed in the game's world.</param>
+public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Scene(name) where TManager : BotGameManager<TManager>
 {
     const float BoardSide = 660, BotHeight = 470, SkinBotHeight = 215, CardRounding = 52;
+    const float EdgeHeight = 70, PropInset = 40, PropSink = 34;
 
     static readonly Vector2 SkinCard = new(270, 290);
 
@@ -32,12 +33,12 @@ public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(n
     protected Node AddCanvas(Stage stage, BotGameCanvas<TManager> ui, out Node board)
     {
         var canvas = stage.Sounds("Take", "Bonus-Item").Canvas().ScaledFor(2048, 1152);
-        var panel = ui.m_ItemPanel = canvas.Add("ItemPanel").Stretch().Plate(Color.White.WithAlpha(0.25f));
+        var panel = ui.m_ItemPanel = canvas.Add("ItemPanel").Stretch().Plate(Color.White.WithAlpha(0.15f));
         board = panel.Add("CharBoard").Anchor(Corner.Center, -230, 190).Size(BoardSide, BoardSide).Do(DrawBoard);
         panel.Add("GOBtn").Anchor(Corner.Center, 430, 170).Size(400, 400).OnTap(ui.OnClickGO)
             .Add("Disc").Image(Icon.Play.Button(Palette.Leaf).Sized(400)).Pulse(0.05f, 1.2f);
-        var shelf = panel.Add("SkinScroll").Bar(Corner.Bottom, SkinCard.Y + 100).Plate(Palette.Shade(theme));
-        shelf.Add("Rim").Bar(Corner.Top, 12).Plate(theme.Lighter(0.6f));
+        var shelf = panel.Add("SkinScroll").Bar(Corner.Bottom, SkinCard.Y + 100).Plate(look.Ground);
+        DressShelf(shelf);
         ui.m_SkinGridGroup = shelf.Add("Content").Grid(SkinCard, spacing: 36, rows: 1).Require<GridLayout>();
         ui.m_BackBtn = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();
         return canvas.TopicChoice(ui);
@@ -72,8 +73,36 @@ public abstract class BotGameScene<TManager>(string name, Color theme) : Scene(n
         return button;
     }
 
+    /// <summary>Makes the shelf of the game's ground, with its edge on top and a prop standing at each end.</summary>
+    void DressShelf(Node shelf)
+    {
+        if (look.Pattern is { } pattern)
+            shelf.Add("Pattern").Stretch().Image(Sprite.Named(pattern), SpriteFill.Tile).Untouchable()
+                .Set<Image>(image => image.Color = Color.White.WithAlpha(0.6f));
+        if (look.Edge is { } edge)
+        {
+            var tile = Sprite.Named(edge);
+            shelf.Add("Edge").Bar(Corner.Top, EdgeHeight).Image(tile, SpriteFill.Tile).Untouchable()
+                .Set<Image>(image => image.TileSize = tile.Size * (EdgeHeight / tile.Size.Y))
+                .Ui.Position = new(0, EdgeHeight / 3);
+        }
+        else
+            shelf.Add("Rim").Bar(Corner.Top, 14).Plate(look.Ground.Darker(0.2f));
+        Stand(look.Left, Corner.TopLeft, 1);
+        Stand(look.Right, Corner.TopRight, -1);
+
+        void Stand(ShelfProp prop, Corner end, int inward)
+        {
+            var picture = Sprite.Named(prop.Picture);
+            var width = prop.Height * picture.Size.X / picture.Size.Y;
+            shelf.Add("Prop").Pivot(Corner.Bottom).Anchor(end, inward * (PropInset + width / 2), -PropSink)
+                .Size(width, prop.Height).Image(picture).Untouchable();
+        }
+    }
+
     void DrawBoard(Node board)
     {
+        var theme = look.Board;
         var light = theme.Lighter(0.55f);
         board.Add("Disc").Image(Sprite.Stack(
             Sprite.Disc(BoardSide).Tinted(Palette.Ink.WithAlpha(0.16f)).Moved(0, -12),

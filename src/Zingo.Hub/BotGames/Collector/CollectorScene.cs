@@ -5,7 +5,7 @@ namespace Zingo.Hub.BotGames.Collector;
 /// <summary>A kitchen garden at harvest time, where items grow out of the beds and are swiped into the gardener's cart.</summary>
 /// <remarks>Items are well out of their holes after the first step, and their reach is wider than they are.</remarks>
 sealed partial class CollectorScene()
-    : BotGameScene<CCollectorBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_COLLECTOR_BOT, Palette.Leaf)
+    : BotGameScene<CCollectorBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_COLLECTOR_BOT, ChooserLook.Garden)
 {
     /// <summary>How far below the mouth of its hole a slot lies.</summary>
     const float HoleDepth = 150;

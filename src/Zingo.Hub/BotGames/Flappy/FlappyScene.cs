@@ -9,7 +9,7 @@ namespace Zingo.Hub.BotGames.Flappy;
 /// while trees and dark clouds hit only with their core.
 /// </remarks>
 sealed partial class FlappyScene()
-    : BotGameScene<CFlappyBot_Manager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_FLAPPY_BOT, Palette.Leaf)
+    : BotGameScene<CFlappyBot_Manager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_FLAPPY_BOT, ChooserLook.Meadow)
 {
     const int TreeOrder = 0, ItemOrder = 10, BotOrder = 20, NearOrder = 30;
     const float BotHeight = 340, BotRadius = 105, FlapSpeed = 620, Lead = 560, ItemSize = 260;

@@ -11,7 +11,7 @@ namespace Zingo.Hub.BotGames.Hero;
 /// which it digs in.
 /// </remarks>
 sealed partial class HeroScene()
-    : BotGameScene<CHeroBot_Manager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_HERO_BOT, Palette.Orange)
+    : BotGameScene<CHeroBot_Manager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_HERO_BOT, ChooserLook.Mine)
 {
     const float HalfHeight = 1040, BotRadius = 168, BotHeight = 345, GroundLine = 25, Depth = 6 * Side;
     const float Speed = 9000, SlowSeconds = 2.5f, BotGrip = 0.05f, SurfaceGrip = 30;

@@ -5,7 +5,7 @@ namespace Zingo.Hub.BotGames.Ninja;
 
 /// <summary>A temple yard in blossom, where a ninja throws darts at the boards that fly up from behind the wall.</summary>
 sealed partial class NinjaScene()
-    : BotGameScene<CNinjaBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_NINJA_BOT, Palette.Violet)
+    : BotGameScene<CNinjaBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_NINJA_BOT, ChooserLook.Veranda)
 {
     public const int DartOrder = 50;
 

@@ -10,7 +10,7 @@ namespace Zingo.Hub.BotGames.Pirate;
 /// the middle, so that simply pulling down mostly hits.
 /// </remarks>
 sealed partial class PirateScene()
-    : BotGameScene<CPirateBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_PIRATE_BOT, Palette.Sea)
+    : BotGameScene<CPirateBotManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_PIRATE_BOT, ChooserLook.Deck)
 {
     const string Far = CTagLayerData.BG_SORTING_LAYER, Near = CTagLayerData.ITEM2_SORTING_LAYER;
     const int BoatOrder = -50, BombOrder = 10, DimOrder = 50, CageOrder = 100;

@@ -9,7 +9,7 @@ namespace Zingo.Hub.BotGames.Surfer;
 /// second early or late.
 /// </remarks>
 sealed partial class SurferScene()
-    : BotGameScene<CSurferBotGameManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_SURFER_BOT, Color.Hex("#17b3b8"))
+    : BotGameScene<CSurferBotGameManager>(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_SURFER_BOT, ChooserLook.Sands)
 {
     const int PoolSize = 4, PieceOrder = 10, BotOrder = 20, StarOrder = 30, SurfOrder = 40;
     const float Waterline = -440, SpawnHeight = Waterline + 115, BotPlace = -660, JumpLength = 900, Gravity = 175;
