@@ -95,8 +95,10 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
         {
             var picture = Sprite.Named(prop.Picture);
             var width = prop.Height * picture.Size.X / picture.Size.Y;
-            shelf.Add("Prop").Pivot(Corner.Bottom).Anchor(end, inward * (PropInset + width / 2), -PropSink)
+            var stand = shelf.Add("Prop").Pivot(Corner.Bottom).Anchor(end, inward * (PropInset + width / 2), -PropSink)
                 .Size(width, prop.Height).Image(picture).Untouchable();
+            if (prop.Sway > 0)
+                stand.Sway(prop.Sway, 3.5f);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.BotGames;
 
-/// <summary>A picture that stands on the item panel's shelf, at one end, this tall.</summary>
-public readonly record struct ShelfProp(string Picture, float Height);
+/// <summary>A picture that stands on the item panel's shelf, at one end, this tall; a plant sways this far.</summary>
+public readonly record struct ShelfProp(string Picture, float Height, float Sway = 0);
 
 /// <summary>
 /// How a game's item panel is dressed in its own world: the colour of the board, the ground that the shelf is made of, with
@@ -18,14 +18,14 @@ public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string
         Kit + "sand-ripples", new(Kit + "sandcastle", 230), new(Kit + "beach-ball", 120));
 
     public static readonly ChooserLook Meadow = new(Palette.Leaf, Color.Hex("#8cd960"), Kit + "grass-edge", null,
-        new(Kit + "bush-flowers", 150), new(Kit + "sunflower", 270));
+        new(Kit + "bush-flowers", 150, 2), new(Kit + "sunflower", 270, 5));
 
     public static readonly ChooserLook Mine = new(Palette.Orange, Color.Hex("#b9794a"), Kit + "moss-edge", Kit + "earth",
-        new(Games + "hero/ore-cart", 230), new(Kit + "mushrooms", 130));
+        new(Games + "hero/ore-cart", 230), new(Kit + "mushrooms", 130, 2));
 
     public static readonly ChooserLook Veranda = new(Palette.Violet, Color.Hex("#dcc38a"), null, Kit + "floorboards",
         new(Games + "ninja/stone-lamp", 250), new(Games + "ninja/gong", 260));
 
     public static readonly ChooserLook Garden = new(Palette.Leaf, Color.Hex("#a5673f"), Kit + "grass-edge", Kit + "earth",
-        new(Games + "collector/cabbage", 120), new(Games + "collector/pumpkin", 150));
+        new(Games + "collector/cabbage", 120, 3), new(Games + "collector/pumpkin", 150));
 }
