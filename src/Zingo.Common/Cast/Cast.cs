@@ -12,33 +12,33 @@ namespace Zingo.Common;
 public sealed class Cast : RigSet
 {
     public static readonly Rig
-        Bot = Member(Walks | Claps), Duck = Member(Walks | Swims | Flies), Owl = Member(Walks | Flies), Fox = Member(Walks),
+        Bot = Holding(Member(Walks | Claps), 0.5f, -0.3f), Duck = Member(Walks | Swims | Flies), Owl = Member(Walks | Flies), Fox = Member(Walks),
         Pear = Member(Walks | Claps), Lemon = Member(Walks | Claps), Peach = Member(Walks | Claps);
 
     public static readonly Rig
         Yorv = Member(Walks | Claps), Pirro = Member(Walks | Flies | Claps), Zud = Member(Walks | Claps),
-        Wendra = Member(Walks | Claps), Quaf = Member(Walks | Swims | Claps);
+        Wendra = Member(Walks | Claps), Quaf = Holding(Member(Walks | Swims | Claps), 0.1f, -0.35f);
 
     public static readonly Rig
         Cat = Member(Walks), Dog = Member(Walks | Swims), Mouse = Member(Walks), Parrot = Member(Walks | Flies),
         Fish = Member(Swims), Chameleon = Member(Walks), Chicken = Member(Walks), Horse = Member(Walks),
         Sheep = Member(Walks), Rabbit = Member(Walks).Animation("Walk", Moves.Bounce), Pig = Member(Walks),
-        Cow = Member(Walks), Elephant = Member(Walks | Swims), Monkey = Member(Walks | Claps), Lion = Member(Walks),
+        Cow = Member(Walks), Elephant = Member(Walks | Swims), Monkey = Holding(Member(Walks | Claps), 0.62f, -0.35f), Lion = Member(Walks),
         Bear = Member(Walks | Swims), Woodpecker = Member(Walks | Flies), Squirrel = Member(Walks | Claps),
         Frog = Member(Walks | Swims), Turtle = Member(Walks | Swims), Alligator = Member(Walks | Swims),
         Beaver = Member(Walks | Swims | Claps), Hippo = Member(Walks | Swims), Flamingo = Member(Walks | Flies);
 
     public static readonly Rig
-        Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = Waddling(Member(Walks | Claps)),
-        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Waddling(Member(Walks | Claps)), Jellyfish = Member(Swims),
+        Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = FromTheGround(Waddling(Member(Walks | Claps))),
+        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Holding(Waddling(Member(Walks | Claps)), -0.62f, -0.35f), Jellyfish = Member(Swims),
         Clownfish = Member(Swims), Pufferfish = Member(Swims);
 
     public static readonly Rig
-        Kangaroo = Member(Walks | Claps).Animation("Walk", Moves.Bounce), Hedgehog = Member(Walks), Zebra = Member(Walks),
+        Kangaroo = Holding(Member(Walks | Claps), 0.62f, -0.35f).Animation("Walk", Moves.Bounce), Hedgehog = Member(Walks), Zebra = Member(Walks),
         Giraffe = Member(Walks), Otter = Member(Walks | Swims | Claps), Swan = Member(Walks | Swims | Flies),
         Dragonfly = Member(Flies).WithShadow(260), Snail = Member(Walks).Animation("Walk", Moves.Creep), Pelican = Member(Walks | Swims | Flies),
-        Narwhal = Member(Swims), FlyingFish = Member(Swims | Flies).WithShadow(260).Hiding("shadow"), Tetra = Member(Swims), HermitCrab = Waddling(Member(Walks | Claps)),
-        Dodo = Member(Walks), Bat = Member(Flies).WithShadow(280);
+        Narwhal = Member(Swims), FlyingFish = Member(Swims | Flies).WithShadow(260).Hiding("shadow"), Tetra = Member(Swims), HermitCrab = FromTheGround(Waddling(Member(Walks | Claps))),
+        Dodo = Member(Walks), Bat = Holding(Member(Flies), -0.62f, -0.35f).WithShadow(280);
 
     public static readonly Rig
         FoodTruck = Member(Drives), Police = Member(Drives), FireTruck = Member(Drives), SchoolBus = Member(Drives),
@@ -48,12 +48,12 @@ public sealed class Cast : RigSet
     public static readonly Rig
         Apple = Member(Walks | Claps), Banana = Member(Walks | Claps), Cherries = Member(Walks | Claps),
         Grape = Member(Walks | Claps), Mango = Member(Walks | Claps), Orange = Member(Walks | Claps),
-        Pineapple = Member(Walks | Claps), Strawberry = Member(Walks | Claps), Watermelon = Member(Walks | Claps);
+        Pineapple = Member(Walks | Claps), Strawberry = Member(Walks | Claps), Watermelon = Holding(Member(Walks | Claps), -0.62f, -0.35f);
 
     public static readonly Rig
-        Arrow = Member(Walks | Claps), Circle = Member(Walks | Claps), Crescent = Member(Walks | Claps),
+        Arrow = Holding(Member(Walks | Claps), -0.55f, -0.3f), Circle = Member(Walks | Claps), Crescent = Member(Walks | Claps),
         Heart = Member(Walks | Claps), Oval = Member(Walks | Claps), Pentagon = Member(Walks | Claps),
-        Rectangle = Member(Walks | Claps), Square = Member(Walks | Claps), Star = Member(Walks | Claps),
+        Rectangle = Holding(Member(Walks | Claps), -0.62f, -0.35f), Square = Member(Walks | Claps), Star = Member(Walks | Claps),
         Triangle = Member(Walks | Claps);
 
     /// <summary>The five mascots, in the order of <see cref="CHARACTER_POMBY"/>.</summary>
@@ -103,6 +103,17 @@ public sealed class Cast : RigSet
     /// <summary>Rocks from foot to foot as it goes, where the legs are too short to show a stride by themselves.</summary>
     static Rig Waddling(Rig member) =>
         member.Animation("Walk", Moves.Walk & Moves.Waddle).Animation("Run", (Moves.Walk & Moves.Waddle).Speed(1.8f));
+
+    /// <summary>
+    /// Brings the cup and the biscuit to this point, where its arm alone would hold them at the cheek or above the head: from
+    /// the middle of the mouth, in shares of the cup's height, y upward.
+    /// </summary>
+    static Rig Holding(Rig member, float x, float y) => member
+        .Animation("Drink", Moves.DrinkHolding(new(x, y))).Animation("Eat", Moves.EatHolding(new(x, y)));
+
+    /// <summary>Eats and drinks from the ground, where its claws cannot reach round its shell to its mouth.</summary>
+    static Rig FromTheGround(Rig member) =>
+        member.Animation("Drink", Moves.DrinkFromTheGround).Animation("Eat", Moves.EatFromTheGround);
 
     /// <summary>
     /// A member with the animations of <see cref="Repertoire.Of"/>. One that swims and walks does so at the surface, in water;

@@ -138,7 +138,7 @@ public sealed class CastTests
     }
 
     [Fact]
-    public void Who_drinks_drinks_from_a_cup_or_a_puddle_under_its_mouth_that_is_hidden_at_rest_and_adds_nothing_to_its_size()
+    public void Who_drinks_drinks_from_a_cup_at_its_lips_or_a_puddle_under_its_mouth_that_is_hidden_at_rest_and_adds_nothing_to_its_size()
     {
         using var play = Play.Start(_ => { });
         var drinkers = Everyone.Where(rig => rig.AnimationNames.Contains("Drink")).ToList();
@@ -146,35 +146,34 @@ public sealed class CastTests
         var failures = new List<string>();
         foreach (var rig in drinkers)
         {
-            // Two legs and arms: it drinks from a cup in its hand.
-            var fromCup = rig.BoneNames.Contains("leg_left") && !rig.BoneNames.Contains("wing_near");
-            var part = fromCup ? "cup" : "puddle";
             var view = World.Stage.Add("Figure").Rig(rig, "Idle").Require<RigView>();
             var plain = World.Stage.Add("Plain").Rig(Rig.From(rig.Name), null).Require<RigView>();
             var wet = World.Stage.Add("Wet").Rig(Rig.From(rig.Name).WithPuddle().WithCup().WithFood(), null).Require<RigView>();
-            Assert.Contains(part, rig.BoneNames);
-            Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} of {rig.Name} shows at rest.");
+            Assert.True(view.Bone("cup").Bounds.IsEmpty && view.Bone("puddle").Bounds.IsEmpty, $"{rig.Name} has water at rest.");
             Assert.Equal(plain.RestBounds, wet.RestBounds);
             var height = view.RestBounds.Height;
 
             view.Play("Drink", loop: false);
             view.Seek(1.2f);
-            var shown = view.Bone(part).Bounds;
+            var (cup, puddle) = (view.Bone("cup").Bounds, view.Bone("puddle").Bounds);
             var mouth = view.Bone(rig.BoneNames.Contains("mouth") ? "mouth" : "head").Bounds;
-            Assert.False(shown.IsEmpty, $"{rig.Name} drinks with no {part}.");
-            if (fromCup)
+            Assert.True(cup.IsEmpty != puddle.IsEmpty, $"{rig.Name} drinks from a cup {cup} and a puddle {puddle}.");
+            if (!cup.IsEmpty)
             {
-                if (Vector2.Distance(shown.Center, mouth.Center) > 0.65f * height || shown.Height < 0.1f * height)
-                    failures.Add($"The cup of {rig.Name} is {shown}, far from its mouth {mouth}.");
+                // Its side or its rim is at the lips: at the cheek or under the chin it is a mouth's width off.
+                var (x, y) = (mouth.Center.X, mouth.Center.Y);
+                var off = Vector2.Distance(mouth.Center, new(Math.Clamp(x, cup.Left, cup.Right), Math.Clamp(y, cup.Bottom, cup.Top)));
+                if (off > 0.5f * mouth.Width || cup.Height < 0.1f * height)
+                    failures.Add($"The cup of {rig.Name} is {off:F0} from its lips.");
             }
             else
             {
-                Assert.True(shown.Bottom < 0 && shown.Top > 0, $"The puddle of {rig.Name} is {shown}, off the ground.");
-                if (!(shown.Left < mouth.Center.X && mouth.Center.X < shown.Right))
-                    failures.Add($"The puddle of {rig.Name} is {shown}, not under its mouth {mouth}.");
+                Assert.True(puddle.Bottom < 0 && puddle.Top > 0, $"The puddle of {rig.Name} is {puddle}, off the ground.");
+                if (!(puddle.Left < mouth.Center.X && mouth.Center.X < puddle.Right))
+                    failures.Add($"The puddle of {rig.Name} is {puddle}, not under its mouth {mouth}.");
             }
             view.Seek(view.Current!.Duration);
-            Assert.True(view.Bone(part).Bounds.IsEmpty, $"The {part} of {rig.Name} stays.");
+            Assert.True(view.Bone("cup").Bounds.IsEmpty && view.Bone("puddle").Bounds.IsEmpty, $"The water of {rig.Name} stays.");
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }

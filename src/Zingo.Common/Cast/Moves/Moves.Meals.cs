@@ -27,7 +27,7 @@ public static partial class Moves
     static Motion ToTheGround => Suited(figure => LowerHead & figure switch
     {
         { Plan: BodyPlan.FourLegs, IsSideOn: true } when figure.Has("neck") => (Turn("neck", 42) & Turn("head", -22)).Lasting(0.45f),
-        { Plan: BodyPlan.FourLegs or BodyPlan.Bird, IsSideOn: false } => (Crouch(0.6) & LiftHead(-0.05)).Lasting(0.45f),
+        { Plan: BodyPlan.FourLegs or BodyPlan.Bird or BodyPlan.TwoLegs, IsSideOn: false } => (Crouch(0.6) & LiftHead(-0.05)).Lasting(0.45f),
         _ => None,
     });
 
@@ -47,22 +47,46 @@ public static partial class Moves
 
     /// <summary>Takes a bite, chews, swallows and is glad.</summary>
     /// <remarks>The food shows for it: a biscuit in the hand, or greens on the ground, bitten short; a fish bites at nothing.</remarks>
-    public static Motion Eat => Suited(figure => figure.Plan switch
+    public static Motion Eat => EatHolding(null);
+
+    /// <summary>
+    /// <see cref="Eat"/>, with the hand brought to where it holds the cup in <see cref="DrinkHolding"/>: from the middle of the
+    /// mouth, in shares of the cup's height, y upward. The biscuit is smaller, and its edge is at the mouth. Null leaves the
+    /// arm to its usual swing.
+    /// </summary>
+    public static Motion EatHolding(Vector2? held) => Suited(figure => figure.Plan switch
     {
-        BodyPlan.TwoLegs => HandToMouth.AndBack(Bite) & Biscuit(figure),
+        BodyPlan.TwoLegs when held is { } cup && new Vector2(0.72f * cup.X, cup.Y + 0.3f) is var biscuit =>
+            HandToMouth(biscuit).AndBack(Bite) & Biscuit(figure, biscuit),
+        BodyPlan.TwoLegs => HandToMouth(null).AndBack(Bite) & Biscuit(figure, null),
         BodyPlan.Bird => ToTheGround.Lasting(0.3f).AndBack(Peck.Times(3)) & Greens(figure, 0.3f, 0.3f + 3 * 0.26f),
         BodyPlan.Swimmer => LowerHead.AndBack(Bite),
-        _ => ToTheGround.AndBack(Bite) & Greens(figure, 0.7f, 0.8f),
+        _ => Graze,
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
+
+    /// <summary><see cref="Eat"/> from greens on the ground, for one whose hands cannot reach its mouth.</summary>
+    public static Motion EatFromTheGround => Graze.Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
+
+    static Motion Graze => Suited(figure => ToTheGround.AndBack(Bite) & Greens(figure, 0.7f, 0.8f));
 
     public static Motion Peck =>
         (TiltHead(0, -10, 14, 0) & Bend(0, -2, 5, 0) & Face.Mouths(0.5f, "open", "smile")).Lasting(0.26f);
 
     /// <summary>Sips, gulps and sighs: from its hand, or from a puddle that shows under its mouth, ripples and all.</summary>
-    public static Motion Drink => Suited(figure => figure.Plan == BodyPlan.TwoLegs
-        ? (HandToMouth & TiltHead(-10).Lasting(0.35f)).AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f))
-            & Cup(figure)
-        : ToTheGround.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
+    public static Motion Drink => DrinkHolding(null);
+
+    /// <summary>
+    /// <see cref="Drink"/>, with the hand and the cup brought to a point by the mouth: from the middle of the mouth, in shares
+    /// of the cup's height, y upward. Null leaves the arm to its usual swing.
+    /// </summary>
+    public static Motion DrinkHolding(Vector2? held) => Suited(figure => figure.Plan == BodyPlan.TwoLegs
+        ? (HandToMouth(held) & TiltHead(-10).Lasting(0.35f)).AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f))
+            & Cup(figure, held)
+        : DrinkFromTheGround);
+
+    /// <summary><see cref="Drink"/> from the puddle, for one whose hands cannot reach its mouth.</summary>
+    public static Motion DrinkFromTheGround => Suited(figure =>
+        ToTheGround.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
 
     /// <summary>
     /// Where the mouth comes down to the ground: for a figure seen from the side, in front, under the lowered mouth; for one
@@ -78,14 +102,42 @@ public static partial class Moves
         return (x, width, aside);
     }
 
-    /// <summary>Where the left hand is when it has come to the mouth. A hand may be only a point to hold things by.</summary>
-    static Vector2 HandAtMouth(Figure figure)
+    /// <summary>
+    /// Where the left hand holds things when it has come to the mouth: in the hand, or, on an arm too long to bend so near,
+    /// part way along it, where a wing has its thumb.
+    /// </summary>
+    static Vector2 HandAtMouth(Figure figure, Vector2? held)
     {
-        var shoulder = figure.PivotOf("arm_left");
-        var hand = figure.PivotOf("hand_left") - shoulder
-            + (figure.BoxOf("hand_left").IsEmpty ? Vector2.Zero : figure.Reach("hand_left"));
-        return shoulder + 1.15f * Vector2.Transform(hand, Matrix3x2.CreateRotation(float.DegreesToRadians(HandToMouthTurn(figure))));
+        var (turn, stretch) = ArmToMouth(figure, held);
+        var hand = stretch * Vector2.Transform(Hand(figure), Matrix3x2.CreateRotation(float.DegreesToRadians(turn)));
+        if (held is { } share && (HeldAt(figure, share) - figure.PivotOf("arm_left")).Length() is var reach && reach < hand.Length())
+            hand *= reach / hand.Length();
+        return figure.PivotOf("arm_left") + hand;
     }
+
+    /// <summary>From the shoulder to the left hand at rest. A hand may be only a point to hold things by.</summary>
+    static Vector2 Hand(Figure figure) => figure.PivotOf("hand_left") - figure.PivotOf("arm_left")
+        + (figure.BoxOf("hand_left").IsEmpty ? Vector2.Zero : figure.Reach("hand_left"));
+
+    /// <summary>
+    /// How far the left arm turns, and stretches, to bring the hand to the mouth: up from hanging, or down from raised; or
+    /// as near as it can to where it is held, for a long arm or one that would cross the face.
+    /// </summary>
+    static (float Turn, float Stretch) ArmToMouth(Figure figure, Vector2? held)
+    {
+        var turn = figure.Reach("arm_left").Y < 0 ? 135f : -45f;
+        if (held is not { } share)
+            return (turn, 1.15f);
+        var (hand, to) = (Hand(figure), HeldAt(figure, share) - figure.PivotOf("arm_left"));
+        var angle = float.RadiansToDegrees(MathF.Atan2(to.Y, to.X) - MathF.Atan2(hand.Y, hand.X));
+        return (turn + MathF.IEEERemainder(angle - turn, 360), Math.Clamp(to.Length() / hand.Length(), 0.6f, 2));
+    }
+
+    static Vector2 HeldAt(Figure figure, Vector2 share) =>
+        figure.BoxOf(figure.Has("mouth") ? "mouth" : "head").Center + share * CupSize(figure);
+
+    /// <summary>The height of the cup in the hand.</summary>
+    static float CupSize(Figure figure) => 0.2f * figure.Height;
 
     /// <summary>Greens grow under the mouth as it goes down, are bitten short between two times, and fade.</summary>
     static Motion Greens(Figure figure, float bite, float bitten)
@@ -101,9 +153,9 @@ public static partial class Moves
     }
 
     /// <summary>The biscuit is at the mouth with the hand, loses a bite and goes as the hand comes down.</summary>
-    static Motion Biscuit(Figure figure)
+    static Motion Biscuit(Figure figure, Vector2? held)
     {
-        var (at, scale) = (HandAtMouth(figure), 0.17f * figure.Height / Lively.PartHeight);
+        var (at, scale) = (HandAtMouth(figure, held), 0.17f * figure.Height / Lively.PartHeight);
         var (gone, back) = (1.0f, 1.02f);
         return MoveX("biscuit", (0, at.X), (gone, at.X), (back, 0)) & MoveY("biscuit", (0, at.Y), (gone, at.Y), (back, 0))
             & Scale("biscuit", (0, scale), (0.55, scale), (0.7, 0.7 * scale), (gone, 0.7 * scale), (back, 1))
@@ -113,10 +165,10 @@ public static partial class Moves
     /// <summary>
     /// The cup shows in the hand once it is at the mouth, tips to the mouth at each sip, and goes as the hand comes down.
     /// </summary>
-    static Motion Cup(Figure figure)
+    static Motion Cup(Figure figure, Vector2? held)
     {
-        var at = HandAtMouth(figure);
-        var (scale, up) = (0.2f * figure.Height / Lively.PartHeight, 0.35f + Sips * SipTime);
+        var at = HandAtMouth(figure, held);
+        var (scale, up) = (CupSize(figure) / Lively.PartHeight, 0.35f + Sips * SipTime);
         var (gone, back) = (up + 0.12f, up + 0.14f);
         return MoveX("cup", (0, at.X), (gone, at.X), (back, 0)) & MoveY("cup", (0, at.Y), (gone, at.Y), (back, 0))
             & Scale("cup", (0, scale), (gone, scale), (back, 1))
@@ -171,9 +223,6 @@ public static partial class Moves
         LowerHead.Strength(0.6f).Undone().Lasting(0.2f) & Surprise.Lasting(0.6f),
         ShakeHead);
 
-    static Motion HandToMouth => Suited(figure =>
-        Turn("arm_left", HandToMouthTurn(figure)) & Scale("arm_left", 1.15)).Lasting(0.35f);
-
-    /// <summary>How far the left arm turns to bring the hand to the mouth: up from hanging, or down from raised.</summary>
-    static float HandToMouthTurn(Figure figure) => figure.Reach("arm_left").Y < 0 ? 135 : -45;
+    static Motion HandToMouth(Vector2? held) => Suited(figure => ArmToMouth(figure, held) is var (turn, stretch)
+        ? Turn("arm_left", turn) & Scale("arm_left", stretch) : None).Lasting(0.35f);
 }
