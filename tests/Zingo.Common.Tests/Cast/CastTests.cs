@@ -171,6 +171,9 @@ public sealed class CastTests
                 Assert.True(puddle.Bottom < 0 && puddle.Top > 0, $"The puddle of {rig.Name} is {puddle}, off the ground.");
                 if (!(puddle.Left < mouth.Center.X && mouth.Center.X < puddle.Right))
                     failures.Add($"The puddle of {rig.Name} is {puddle}, not under its mouth {mouth}.");
+                // The long neck bends right down to the water.
+                if (rig == Cast.Giraffe && mouth.Bottom > puddle.Top)
+                    failures.Add($"The giraffe's mouth {mouth} stays above its puddle {puddle}.");
             }
             view.Seek(view.Current!.Duration);
             Assert.True(view.Bone("cup").Bounds.IsEmpty && view.Bone("puddle").Bounds.IsEmpty, $"The water of {rig.Name} stays.");

@@ -26,7 +26,7 @@ public static partial class Moves
     /// </summary>
     static Motion ToTheGround => Suited(figure => LowerHead & figure switch
     {
-        { Plan: BodyPlan.FourLegs, IsSideOn: true } when figure.Has("neck") => (Turn("neck", 42) & Turn("head", -22)).Lasting(0.45f),
+        { Plan: BodyPlan.FourLegs, IsSideOn: true } when figure.Has("neck") => (Turn("neck", 50) & Turn("head", -28) & Move("neck", -0.03f * figure.Height, -0.08f * figure.Height, 1)).Lasting(0.45f),
         { Plan: BodyPlan.FourLegs or BodyPlan.Bird or BodyPlan.TwoLegs, IsSideOn: false } => (Crouch(0.6) & LiftHead(-0.05)).Lasting(0.45f),
         _ => None,
     });
