@@ -187,6 +187,8 @@ public sealed class CastTests
     [InlineData("owl", "greens")]
     [InlineData("bot", "biscuit")]
     [InlineData("monkey", "biscuit")]
+    [InlineData("fish", "biscuit")]
+    [InlineData("octopus", "biscuit")]
     public void Who_eats_has_food_only_while_it_eats_and_bites_some_of_it(string name, string food)
     {
         using var play = Play.Start(_ => { });

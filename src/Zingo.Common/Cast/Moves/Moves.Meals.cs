@@ -46,7 +46,9 @@ public static partial class Moves
     public static Motion Swallow => Stretch((0.15, 1.07), (0.32, 0.92), (0.5, 1)) & TiltHead((0.15, -9), (0.45, 0)) & Face.Asleep;
 
     /// <summary>Takes a bite, chews, swallows and is glad.</summary>
-    /// <remarks>The food shows for it: a biscuit in the hand, or greens on the ground, bitten short; a fish bites at nothing.</remarks>
+    /// <remarks>
+    /// The food shows for it: a biscuit in the hand, or greens on the ground, bitten short; for a fish, a crumb sinks to it.
+    /// </remarks>
     public static Motion Eat => EatHolding(null);
 
     /// <summary>
@@ -60,7 +62,7 @@ public static partial class Moves
             HandToMouth(biscuit).AndBack(Bite) & Biscuit(figure, biscuit),
         BodyPlan.TwoLegs => HandToMouth(null).AndBack(Bite) & Biscuit(figure, null),
         BodyPlan.Bird => ToTheGround.Lasting(0.3f).AndBack(Peck.Times(3)) & Greens(figure, 0.3f, 0.3f + 3 * 0.26f),
-        BodyPlan.Swimmer => LowerHead.AndBack(Bite),
+        BodyPlan.Swimmer => LowerHead.AndBack(Bite) & Morsel(figure),
         _ => Graze,
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
 
@@ -160,6 +162,18 @@ public static partial class Moves
         return MoveX("biscuit", (0, at.X), (gone, at.X), (back, 0)) & MoveY("biscuit", (0, at.Y), (gone, at.Y), (back, 0))
             & Scale("biscuit", (0, scale), (0.55, scale), (0.7, 0.7 * scale), (gone, 0.7 * scale), (back, 1))
             & Fade("biscuit", (0, 0), (0.22, 0), (0.35, 1), (0.85, 1), (gone, 0));
+    }
+
+    /// <summary>A crumb of biscuit sinks to just before the mouth as it comes down, and is gone at the bite.</summary>
+    static Motion Morsel(Figure figure)
+    {
+        var mouth = figure.BoxOf(figure.Has("mouth") ? "mouth" : "head");
+        var (x, y) = (mouth.Center.X - (figure.IsSideOn ? 0.3f * mouth.Width : 0), mouth.Center.Y - 0.04f * figure.Height);
+        var (scale, bite, back) = (0.12f * figure.Height / Lively.PartHeight, 0.45f + 0.32f, 0.45f + 0.5f);
+        return MoveX("biscuit", (0, x), (back, x), (back + 0.02, 0))
+            & MoveY("biscuit", (0, y + 0.2f * figure.Height), (0.45, y), (back, y), (back + 0.02, 0))
+            & Scale("biscuit", (0, scale), (bite - 0.1, scale), (bite, 0.5 * scale), (back, 0.5 * scale), (back + 0.02, 1))
+            & Fade("biscuit", (0, 0), (0.15, 1), (bite - 0.05, 1), (bite + 0.03, 0));
     }
 
     /// <summary>
