@@ -59,9 +59,16 @@ public sealed class RigBone
 
     Matrix3x2 ToWorld => ToView * view.LocalToWorld;
 
-    Matrix3x2 ToView => view.Pose?.Joints[view.JointOf(Name)?.Index ?? 0] is { } posed
-        ? Matrix3x2.CreateTranslation(posed.Pivot) * posed.Frame
-        : Matrix3x2.Identity;
+    Matrix3x2 ToView
+    {
+        get
+        {
+            if (view.Pose is not { } pose)
+                return Matrix3x2.Identity;
+            ref readonly var posed = ref pose.Posed(view.JointOf(Name) ?? pose.Skeleton.Joints[0]);
+            return Matrix3x2.CreateTranslation(posed.Pivot) * posed.Frame;
+        }
+    }
 
     /// <summary>Leaves it to the animation again.</summary>
     public void Reset() => (Offset, Turn, Scale, Pinned) = (Vector2.Zero, 0, Vector2.One, null);

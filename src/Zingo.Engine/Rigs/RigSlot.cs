@@ -15,7 +15,7 @@ public sealed class RigSlot
     /// <summary>Multiplies everything in it, except slots inside it that have a colour of their own.</summary>
     public Color Color
     {
-        get => view.JointOf(Name) is { } joint ? view.Pose!.Joints[joint.Index].SlotColor : Color.White;
+        get => view.JointOf(Name) is { } joint ? view.Pose!.Posed(joint).SlotColor : Color.White;
         set
         {
             WrittenColor = value;
@@ -26,7 +26,7 @@ public sealed class RigSlot
     /// <summary>The name of the picture that shows; null for none. Setting it overrules the animation.</summary>
     public string? Picture
     {
-        get => view.JointOf(Name) is { } joint && view.Pose!.Joints[joint.Index].Picture is >= 0 and var index
+        get => view.JointOf(Name) is { } joint && view.Pose!.Posed(joint).Picture is >= 0 and var index
             ? view.Pose.Skeleton.Joints[index].Name
             : null;
         set

@@ -8,6 +8,10 @@ sealed partial class RigPose
     readonly float[] mixedFrom;
     readonly Swing[] swings;
 
+    /// <summary>The joints below a hidden one, which the last <see cref="Resolve"/> left where they were.</summary>
+    readonly bool[] isUnplaced;
+    Matrix3x2 frame = Matrix3x2.Identity;
+
     public RigPose(Skeleton skeleton)
     {
         var count = skeleton.Joints.Length;
@@ -15,6 +19,7 @@ sealed partial class RigPose
         Values = [.. skeleton.RestPose];
         mixedFrom = [.. Values];
         swings = new Swing[count];
+        isUnplaced = new bool[count];
         Joints = new PosedJoint[count];
     }
 
@@ -73,38 +78,85 @@ sealed partial class RigPose
     /// <summary>Works out every joint from its channels and what the game has written.</summary>
     /// <param name="frame">Scales and shifts the figure, but not its travel.</param>
     /// <param name="elapsed">Seconds by which trailing parts swing on.</param>
+    /// <remarks>
+    /// What does not show is not placed: a hidden joint and all below it are only marked so, and placed when <see cref="Posed"/>
+    /// asks for one of them. Their trailing parts hang still, to swing afresh once they show.
+    /// </remarks>
     public void Resolve(in Matrix3x2 frame, float elapsed)
     {
-        foreach (var joint in Skeleton.Joints)
+        this.frame = frame;
+        var joints = Skeleton.Joints;
+        for (var i = 0; i < joints.Length;)
         {
-            ref var posed = ref Joints[joint.Index];
-            ReadOnlySpan<float> own = Values.AsSpan(joint.Index * Channels.Count, Channels.Count);
-            var shade = new Color(own[(int)Channel.Red], own[(int)Channel.Green], own[(int)Channel.Blue]);
-            posed.Alpha = own[(int)Channel.Alpha];
-            posed.Picture = posed.SlotWrite?.PictureIndex ?? (int)own[(int)Channel.Picture];
-            if (posed.Picture == Channels.AsDrawn)
-                posed.Picture = joint.FirstPicture?.Index ?? Channels.Nothing;
-
-            if (joint.Parent is not { } parent)
+            var joint = joints[i];
+            if (Shows(joint))
             {
-                posed.Pivot = Vector2.Transform(joint.Pivot, frame);
-                posed.Frame = Local(posed.Pivot, own, posed.BoneWrite, Matrix3x2.Identity);
-                (posed.Matrix, posed.Shade, posed.IsShown) = (joint.Rest * frame * posed.Frame, shade, posed.Alpha > 0);
-                posed.SlotColor = posed.SlotWrite?.WrittenColor ?? Color.White;
+                Place(joint, elapsed);
+                isUnplaced[i++] = false;
                 continue;
             }
-
-            ref readonly var above = ref Joints[parent.Index];
-            posed.Shade = shade * above.Shade;
-            posed.SlotColor = posed.SlotWrite?.WrittenColor ?? above.SlotColor;
-            posed.IsShown = above.IsShown && posed.Alpha > 0 && (parent.Slot is null || above.Picture == joint.Index);
-            var local = Local(joint.Pivot, own, posed.BoneWrite, above.Matrix);
-            if (joint.Trail != Vector2.Zero)
-                local = Matrix3x2.CreateRotation(swings[joint.Index].Follow(joint, local * above.Matrix, elapsed),
-                    joint.Pivot) * local;
-            (posed.Pivot, posed.Frame) = (joint.Pivot, local * above.Matrix);
-            posed.Matrix = joint.Mounted is null ? posed.Frame : joint.Rest * posed.Frame;
+            for (var below = i; below < joint.End; below++)
+                Joints[below].IsShown = false;
+            isUnplaced.AsSpan(i, joint.End - i).Fill(true);
+            swings.AsSpan(i, joint.End - i).Clear();
+            i = joint.End;
         }
+    }
+
+    /// <summary>A joint as it stands now, placed even where it does not show.</summary>
+    public ref readonly PosedJoint Posed(Joint joint)
+    {
+        if (isUnplaced[joint.Index])
+        {
+            if (joint.Parent is { } parent)
+                Posed(parent);
+            Place(joint, elapsed: 0);
+            isUnplaced[joint.Index] = false;
+        }
+        return ref Joints[joint.Index];
+    }
+
+    /// <summary>Whether a joint shows, as its channels and its parent have it.</summary>
+    bool Shows(Joint joint)
+    {
+        if (!(Values[joint.Index * Channels.Count + (int)Channel.Alpha] > 0))
+            return false;
+        if (joint.Parent is not { } parent)
+            return true;
+        ref readonly var above = ref Joints[parent.Index];
+        return above.IsShown && (parent.Slot is null || above.Picture == joint.Index);
+    }
+
+    /// <summary>Works out one joint, whose parent stands where it should.</summary>
+    void Place(Joint joint, float elapsed)
+    {
+        ref var posed = ref Joints[joint.Index];
+        ReadOnlySpan<float> own = Values.AsSpan(joint.Index * Channels.Count, Channels.Count);
+        var shade = new Color(own[(int)Channel.Red], own[(int)Channel.Green], own[(int)Channel.Blue]);
+        posed.Alpha = own[(int)Channel.Alpha];
+        posed.Picture = posed.SlotWrite?.PictureIndex ?? (int)own[(int)Channel.Picture];
+        if (posed.Picture == Channels.AsDrawn)
+            posed.Picture = joint.FirstPicture?.Index ?? Channels.Nothing;
+
+        if (joint.Parent is not { } parent)
+        {
+            posed.Pivot = Vector2.Transform(joint.Pivot, frame);
+            posed.Frame = Local(posed.Pivot, own, posed.BoneWrite, Matrix3x2.Identity);
+            (posed.Matrix, posed.Shade, posed.IsShown) = (joint.Rest * frame * posed.Frame, shade, posed.Alpha > 0);
+            posed.SlotColor = posed.SlotWrite?.WrittenColor ?? Color.White;
+            return;
+        }
+
+        ref readonly var above = ref Joints[parent.Index];
+        posed.Shade = shade * above.Shade;
+        posed.SlotColor = posed.SlotWrite?.WrittenColor ?? above.SlotColor;
+        posed.IsShown = above.IsShown && posed.Alpha > 0 && (parent.Slot is null || above.Picture == joint.Index);
+        var local = Local(joint.Pivot, own, posed.BoneWrite, above.Matrix);
+        if (joint.Trail != Vector2.Zero)
+            local = Matrix3x2.CreateRotation(swings[joint.Index].Follow(joint, local * above.Matrix, elapsed),
+                joint.Pivot) * local;
+        (posed.Pivot, posed.Frame) = (joint.Pivot, local * above.Matrix);
+        posed.Matrix = joint.Mounted is null ? posed.Frame : joint.Rest * posed.Frame;
     }
 
     /// <summary>The box around what a joint and all below it show, in the object's coordinates.</summary>
