@@ -39,6 +39,16 @@ public sealed class RigMotionTests : IDisposable
     }
 
     [Fact]
+    public void A_pose_held_inside_a_motion_is_part_of_the_pose_in_which_that_motion_ends()
+    {
+        var up = Turn("arm_right", 90).Held();
+        Puppet.At(0.5f, Pause(1) & up).Bone("hand").IsAt(0, 100);
+        Puppet.At(0.5f, (Pause(1) & up).Held() & Pause(1)).Bone("hand").IsAt(0, 100);
+        Puppet.At(0.5f, Pause(1).Then(Pause(1) & up).Held() & Pause(1)).Bone("hand").IsAt(0, 100);
+        Puppet.At(0.5f, (Pause(1) & Rock("arm_right", 20, 1)).Held() & Pause(1)).Bone("hand").IsAt(40, 60);
+    }
+
+    [Fact]
     public void Mirroring_exchanges_sides_and_directions() =>
         Puppet.At(1, Turn("arm_left", -90).Mirrored()).Bone("hand").IsAt(0, 100);
 

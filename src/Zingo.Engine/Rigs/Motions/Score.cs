@@ -90,7 +90,10 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         };
     });
 
-    IEnumerable<Strand> Lasting() => Strands.Where(strand => strand.Holds).OrderBy(strand => strand.Start);
+    /// <summary>What stands at the end: what holds, and what lasts to the end away from rest, such as a held pose inside it.</summary>
+    IEnumerable<Strand> Lasting() => Strands.Where(strand => strand.Holds || strand.End > Duration - Strand.Instant
+            && (!strand.Channel.IsRelative() || MathF.Abs(strand.Curve(1) - strand.Channel.Rest()) > Strand.Instant))
+        .OrderBy(strand => strand.Start);
 
     static Strand Frozen(Strand strand, float value) =>
         new(strand.Joint, strand.Channel, _ => value, 0, false) { Gain = strand.Gain };
