@@ -13,11 +13,11 @@ public sealed class Cast : RigSet
 {
     public static readonly Rig
         Bot = Holding(Member(Walks | Claps), 0.5f, -0.3f), Duck = Member(Walks | Swims | Flies), Owl = Member(Walks | Flies), Fox = Member(Walks),
-        Pear = Member(Walks | Claps), Lemon = Member(Walks | Claps), Peach = Member(Walks | Claps);
+        Pear = Member(Walks | Claps), Lemon = Holding(Member(Walks | Claps), -0.55f, -0.3f), Peach = Holding(Member(Walks | Claps), -0.55f, -0.3f);
 
     public static readonly Rig
-        Yorv = Member(Walks | Claps), Pirro = Member(Walks | Flies | Claps), Zud = Member(Walks | Claps),
-        Wendra = Member(Walks | Claps), Quaf = Holding(Member(Walks | Swims | Claps), 0.1f, -0.35f);
+        Yorv = Member(Walks | Claps), Pirro = Member(Walks | Flies | Claps), Zud = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Wendra = Holding(Member(Walks | Claps), 0.62f, -0.35f), Quaf = Holding(Member(Walks | Swims | Claps), 0.1f, -0.35f);
 
     public static readonly Rig
         Cat = Member(Walks), Dog = Member(Walks | Swims), Mouse = Member(Walks), Parrot = Member(Walks | Flies),
@@ -30,7 +30,7 @@ public sealed class Cast : RigSet
 
     public static readonly Rig
         Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = FromTheGround(Waddling(Member(Walks | Claps))),
-        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Holding(Waddling(Member(Walks | Claps)), -0.62f, -0.35f), Jellyfish = Member(Swims),
+        Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Holding(Waddling(Member(Walks | Claps)), -0.55f, -0.3f), Jellyfish = Member(Swims),
         Clownfish = Member(Swims), Pufferfish = Member(Swims);
 
     public static readonly Rig
@@ -38,7 +38,7 @@ public sealed class Cast : RigSet
         Giraffe = Member(Walks), Otter = Member(Walks | Swims | Claps), Swan = Member(Walks | Swims | Flies),
         Dragonfly = Member(Flies).WithShadow(260), Snail = Member(Walks).Animation("Walk", Moves.Creep), Pelican = Member(Walks | Swims | Flies),
         Narwhal = Member(Swims), FlyingFish = Member(Swims | Flies).WithShadow(260).Hiding("shadow"), Tetra = Member(Swims), HermitCrab = FromTheGround(Waddling(Member(Walks | Claps))),
-        Dodo = Member(Walks), Bat = Holding(Member(Flies), -0.62f, -0.35f).WithShadow(280);
+        Dodo = Member(Walks), Bat = Holding(Member(Flies), -0.55f, -0.3f).WithShadow(280);
 
     public static readonly Rig
         FoodTruck = Member(Drives), Police = Member(Drives), FireTruck = Member(Drives), SchoolBus = Member(Drives),
@@ -46,14 +46,14 @@ public sealed class Cast : RigSet
         Steamroller = Member(Drives), Excavator = Member(Drives), Jeep = Member(Drives), GarbageTruck = Member(Drives);
 
     public static readonly Rig
-        Apple = Member(Walks | Claps), Banana = Member(Walks | Claps), Cherries = Member(Walks | Claps),
-        Grape = Member(Walks | Claps), Mango = Member(Walks | Claps), Orange = Member(Walks | Claps),
-        Pineapple = Member(Walks | Claps), Strawberry = Member(Walks | Claps), Watermelon = Holding(Member(Walks | Claps), -0.62f, -0.35f);
+        Apple = Holding(Member(Walks | Claps), -0.55f, -0.3f), Banana = Member(Walks | Claps), Cherries = Member(Walks | Claps),
+        Grape = Member(Walks | Claps), Mango = Member(Walks | Claps), Orange = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Pineapple = Member(Walks | Claps), Strawberry = Member(Walks | Claps), Watermelon = Holding(Member(Walks | Claps), -0.55f, -0.3f);
 
     public static readonly Rig
-        Arrow = Holding(Member(Walks | Claps), -0.55f, -0.3f), Circle = Member(Walks | Claps), Crescent = Member(Walks | Claps),
-        Heart = Member(Walks | Claps), Oval = Member(Walks | Claps), Pentagon = Member(Walks | Claps),
-        Rectangle = Holding(Member(Walks | Claps), -0.62f, -0.35f), Square = Member(Walks | Claps), Star = Member(Walks | Claps),
+        Arrow = Holding(Member(Walks | Claps), -0.55f, -0.3f), Circle = Holding(Member(Walks | Claps), -0.55f, -0.3f), Crescent = Member(Walks | Claps),
+        Heart = Member(Walks | Claps), Oval = Member(Walks | Claps), Pentagon = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Rectangle = Holding(Member(Walks | Claps), -0.55f, -0.3f), Square = Holding(Member(Walks | Claps), -0.55f, -0.3f), Star = Member(Walks | Claps),
         Triangle = Member(Walks | Claps);
 
     /// <summary>The five mascots, in the order of <see cref="CHARACTER_POMBY"/>.</summary>

@@ -181,6 +181,27 @@ public sealed class CastTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    [Fact]
+    public void Who_eats_from_its_hand_brings_the_biscuit_to_its_lips()
+    {
+        using var play = Play.Start(_ => { });
+        var failures = new List<string>();
+        foreach (var rig in Everyone.Where(rig => rig.AnimationNames.Contains("Eat") && rig.BoneNames.Contains("arm_left")))
+        {
+            var view = World.Stage.Add("Figure").Rig(rig, null).Require<RigView>();
+            view.Play("Eat", loop: false);
+            view.Seek(0.5f);
+            var (biscuit, mouth) = (view.Bone("biscuit").Bounds, view.Bone(rig.BoneNames.Contains("mouth") ? "mouth" : "head").Bounds);
+            if (biscuit.IsEmpty || !view.Bone("greens").Bounds.IsEmpty)
+                continue;
+            var (x, y) = (mouth.Center.X, mouth.Center.Y);
+            var off = Vector2.Distance(mouth.Center, new(Math.Clamp(x, biscuit.Left, biscuit.Right), Math.Clamp(y, biscuit.Bottom, biscuit.Top)));
+            if (off > 0.2f * mouth.Width)
+                failures.Add($"The biscuit of {rig.Name} is {off:F0} from its lips, {mouth.Width:F0} wide.");
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     [Theory]
     [InlineData("cow", "greens")]
     [InlineData("duck", "greens")]

@@ -178,16 +178,19 @@ public static partial class Moves
 
     /// <summary>
     /// The cup shows in the hand once it is at the mouth, tips to the mouth at each sip, and goes as the hand comes down.
+    /// Held on the left of the mouth, it is turned about, so that its handle is on the outside.
     /// </summary>
     static Motion Cup(Figure figure, Vector2? held)
     {
         var at = HandAtMouth(figure, held);
         var (scale, up) = (CupSize(figure) / Lively.PartHeight, 0.35f + Sips * SipTime);
         var (gone, back) = (up + 0.12f, up + 0.14f);
+        var side = held is { X: < 0 } ? -1 : 1;
         return MoveX("cup", (0, at.X), (gone, at.X), (back, 0)) & MoveY("cup", (0, at.Y), (gone, at.Y), (back, 0))
-            & Scale("cup", (0, scale), (gone, scale), (back, 1))
+            & ScaleX("cup", (0, side * scale), (gone, side * scale), (back, 1))
+            & ScaleY("cup", (0, scale), (gone, scale), (back, 1))
             & Fade("cup", (0, 0), (0.22, 0), (0.35, 1), (up, 1), (gone, 0))
-            & Turn("cup", 0, 16, 0).Lasting(SipTime).Times(Sips).After(0.35f);
+            & Turn("cup", 0, side * 16, 0).Lasting(SipTime).Times(Sips).After(0.35f);
     }
 
     /// <summary>One lap at the water: the mouth dips, opens and shuts.</summary>
