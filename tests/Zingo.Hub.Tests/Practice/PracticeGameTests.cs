@@ -134,7 +134,11 @@ public sealed class PracticeGameTests
                 (towels.First(towel => towel.Controller.hole == hole), towels.First(towel => towel.Controller.hole != hole));
             Assert.Equal(TopicNames.TrimText(hole.ItemName), right.Controller.textMeshes[0].Text);
 
-            play.Tap(wrong).UntilSound("Fish-Grumble").Until(() => right.Touchable);
+            // A towel's shadow lies under it only while it lies face up, so none is left over an open hole.
+            Assert.All(towels, towel => Assert.True(towel.Controller.Seat!.IsActive));
+            play.Tap(wrong).Until(() => wrong.Flipping);
+            Assert.False(wrong.Controller.Seat!.IsActive);
+            play.UntilSound("Fish-Grumble").Until(() => right.Touchable);
             play.Tap(right).UntilSound("Get-Item-1").UntilSound("Ocean-Wave-Small").Wait(3.2f);
             Assert.DoesNotContain(towels, towel => towel.Flipping || !towel.Touchable);
         }

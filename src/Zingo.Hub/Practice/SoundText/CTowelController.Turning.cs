@@ -18,6 +18,9 @@ public sealed partial class CTowelController
     public bool interactable = true;
     public bool enableShadowEffect = true;
 
+    /// <summary>The shadow that seats the towel on the sand, shown only while it lies flat and face up.</summary>
+    public Node? Seat;
+
     bool pageDragging;
     FlipMode mode;
     Vector2 followPoint;
@@ -102,6 +105,7 @@ public sealed partial class CTowelController
         SetSprite(Back, Page(top + Side));
         SetSprite(Beneath, Page(top + 2 * Side));
         Left.Node.IsActive = Right.Node.IsActive = true;
+        Seat?.IsActive = false;
         HangInMasks();
         Curl(direction, point);
     }
@@ -115,6 +119,7 @@ public sealed partial class CTowelController
         Place(Hang(RightNext, BookPanel), SpineBottom);
         SetSprite(LeftNext, Page(currentPage - 1));
         SetSprite(RightNext, Page(currentPage));
+        Seat?.IsActive = currentPage == TotalPageCount;
     }
 
     IEnumerable<Wait> TweenTo(Vector2 to, Action onFinish)

@@ -63,13 +63,13 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
         var front = Sprite.Named($"{Art}/towel_{cloth}");
         node.Size(front.Size).Group().Touchable();
 
-        // A soft shadow seats the towel on the sand.
-        node.Add("Shadow").Stretch(new Insets(16, 14, -8, -16)).Plate(Palette.Ink.WithAlpha(0.1f), 30).Untouchable();
+        var seat = node.Add("Seat").Stretch(new Insets(16, 14, -8, -16)).Plate(Palette.Ink.WithAlpha(0.1f), 30).Untouchable();
         var panel = node.Add("BookPanel").Span(new(Vector2.Zero, new(2, 1)));
         var towel = node.Attach(new CTowelController
         {
             bookPages = [Sprite.Named($"{Art}/towel_back").Tinted(backColor.Lighter(0.5f)), front],
             currentPage = 2,
+            Seat = seat,
             interactable = false,
             BookPanel = panel,
             NextPageClip = panel.Add("NextPageClip").Clips(),
