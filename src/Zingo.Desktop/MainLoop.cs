@@ -12,6 +12,8 @@ sealed unsafe class MainLoop : IDisposable
     /// <summary>A slow machine drops pictures to catch up; after a longer stall than this the game just goes on from where it was.</summary>
     const int MostFramesBehind = 15;
 
+    const string IconPath = "app/icon";
+
     static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
     readonly LogFile log;
@@ -20,18 +22,28 @@ sealed unsafe class MainLoop : IDisposable
     readonly WindowInput input;
     readonly Speaker speaker;
     readonly Action draw;
+    readonly Task<Drawing?> icon;
     bool isClosing;
 
     public MainLoop(Launch launch)
     {
-        var catalog = Task.Run(() => ZingoApp.Catalog);
+        // While the window opens, other cores find the content and the scenes, look up the system's typefaces and read the
+        // icon, so that the first picture waits for none of them.
+        var catalog = ZingoApp.Catalog;
+        _ = Task.Run(() =>
+        {
+            catalog.DiscoverAll<Scene>();
+            catalog.DiscoverAll<Template>();
+        });
+        _ = Task.Run(Font.FindSystemTypefaces);
+        icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
         log = new LogFile(launch.DataFolder);
         window = new Window(launch, log);
-        if (catalog.Result.Files.Count == 0)
+        if (catalog.Files.Count == 0)
             throw new StartException("The \"content\" folder beside the program is missing. Install it again.");
         game = new Game(new GameOptions
         {
-            Catalog = catalog.Result,
+            Catalog = catalog,
             DataFolder = launch.DataFolder,
             Ratio = window.Ratio,
             Seed = Random.Shared.Next(),
@@ -46,7 +58,6 @@ sealed unsafe class MainLoop : IDisposable
         input = new WindowInput(window, game.Service<InputQueue>());
         speaker = new Speaker(game.Service<Mixer>(), log);
         draw = window.Draw;
-        window.SetIcon(Sprite.Named("app/icon"));
         Game.Guard(launch.Scene, Scenes.Open);
     }
 
@@ -55,6 +66,7 @@ sealed unsafe class MainLoop : IDisposable
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         game.Step(draw);
+        window.SetIcon(icon.Result is { } drawing ? Sprite.From(drawing) : Sprite.Named(IconPath));
         using (var self = Process.GetCurrentProcess())
             Log.Info($"First picture after {(DateTime.Now - self.StartTime).TotalSeconds:0.00} s.");
 

@@ -42,6 +42,32 @@ public class ArchitectureTests
         Projects.Select(Path.GetFileNameWithoutExtension).Except(["Zingo.Engine", "Zingo.Desktop"]).Order(),
         ZingoApp.Assemblies.Select(assembly => assembly.GetName().Name).Order());
 
+    [Fact]
+    public void Scenes_and_templates_are_discovered_on_a_thread_with_no_game_as_the_window_does_while_it_opens()
+    {
+        var catalog = new Catalog(ContentFolders.Roots, ZingoApp.Assemblies);
+        Exception? failure = null;
+        var discovery = new Thread(() =>
+        {
+            try
+            {
+                catalog.DiscoverAll<Scene>();
+                catalog.DiscoverAll<Template>();
+            }
+            catch (Exception e)
+            {
+                failure = e;
+            }
+        });
+        discovery.Start();
+        discovery.Join();
+
+        Assert.Null(failure);
+        Assert.Equal(ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name), catalog.All<Scene>().Select(scene => scene.Name));
+        Assert.Equal(ZingoApp.Catalog.All<Template>().Count, catalog.All<Template>().Count);
+        Assert.NotNull(catalog.FindFile("app/icon", ".svg"));
+    }
+
     static int LayerOf(string project) =>
         Array.IndexOf(Layers, Path.GetFileNameWithoutExtension(project).Split('.')[^1]) is >= 0 and var layer
             ? layer

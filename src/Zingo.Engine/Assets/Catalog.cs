@@ -26,39 +26,35 @@ public sealed class Catalog
 
     static readonly StringComparer anyCase = StringComparer.OrdinalIgnoreCase;
 
-    readonly ILookup<string, ContentFile> filesByPath, filesByName;
-    readonly string[] prefixes;
+    readonly Lazy<FileIndex> index;
     readonly Lazy<Type[]> types;
     readonly ConcurrentDictionary<Type, object> definitions = new();
 
     /// <param name="contentRoots">Folders of content, laid over one another.</param>
     /// <param name="assemblies">Where scenes, templates, rigs and packs are discovered.</param>
+    /// <remarks>Listing the files and looking through the classes each take a while, so other cores start on both at once.</remarks>
     public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies)
     {
-        Files =
-        [
-            .. contentRoots.Where(Directory.Exists)
-                .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
-                .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase),
-        ];
-        filesByPath = Files.ToLookup(file => file.Path, anyCase);
-        filesByName = Files.ToLookup(file => file.Name, anyCase);
-        prefixes = ["", .. Files.Select(file => file.Area).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")];
+        index = new(() => new FileIndex([.. contentRoots.Where(Directory.Exists)
+            .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
+            .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase)]));
         types = new(() => [.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes()).Where(CanBeDiscovered)]);
+        _ = Task.Run(() => index.Value);
+        _ = Task.Run(() => types.Value);
     }
 
     public static Catalog Current => Game.Current.Catalog;
 
     /// <summary>Every content file, in a stable order.</summary>
-    public IReadOnlyList<ContentFile> Files { get; }
+    public IReadOnlyList<ContentFile> Files => index.Value.Files;
 
     /// <summary>The file at a resource path that has one of the extensions (".svg"), or any if none is given.</summary>
     public ContentFile? FindFile(string path, params ReadOnlySpan<string> extensions)
     {
         path = Tidy(path);
-        foreach (var prefix in prefixes)
+        foreach (var prefix in index.Value.Prefixes)
         {
-            foreach (var file in filesByPath[prefix + path])
+            foreach (var file in index.Value.ByPath[prefix + path])
             {
                 if (extensions.IsEmpty || extensions.Contains(file.Extension))
                     return file.MarkUsed();
@@ -70,14 +66,14 @@ public sealed class Catalog
     /// <summary>The file of that bare name anywhere in an area, else anywhere in Common.</summary>
     public ContentFile? FindFileNamed(string name, string extension, string? area)
     {
-        ContentFile? In(string? folder) => filesByName[name].FirstOrDefault(file => file.Extension == extension && anyCase.Equals(file.Area, folder));
+        ContentFile? In(string? folder) => index.Value.ByName[name].FirstOrDefault(file => file.Extension == extension && anyCase.Equals(file.Area, folder));
         return (In(area) ?? In(CommonArea))?.MarkUsed();
     }
 
     /// <summary>The files in a folder and all folders below it, in a stable order.</summary>
     public IReadOnlyList<ContentFile> List(string folder, string? extension = null)
     {
-        var starts = Array.ConvertAll(prefixes, prefix => $"{prefix}{Tidy(folder)}/");
+        var starts = Array.ConvertAll(index.Value.Prefixes, prefix => $"{prefix}{Tidy(folder)}/");
         return
         [
             .. Files.Where(file => (extension is null || file.Extension == extension)
@@ -92,6 +88,13 @@ public sealed class Catalog
     public IReadOnlyList<T> All<T>() where T : class, INamed => Definitions<T>().Ordered;
 
     public T? Find<T>(string name) where T : class, INamed => Definitions<T>().ByName.GetValueOrDefault(Tidy(name));
+
+    /// <summary>
+    /// Discovers every definition of a kind now rather than at its first use, which then finds them at once. Discovery needs
+    /// no game, so a host can do this on another thread: a use that comes sooner waits for it, and one that fails here fails
+    /// that use too.
+    /// </summary>
+    public void DiscoverAll<T>() where T : class, INamed => _ = Definitions<T>();
 
     static string Tidy(string path) => path.Replace('\\', '/').Trim('/');
 
@@ -117,4 +120,14 @@ public sealed class Catalog
     }
 
     sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName);
+
+    /// <summary>The files, by path and by bare name, and the prefixes under which a path is tried.</summary>
+    sealed class FileIndex(ContentFile[] files)
+    {
+        public ContentFile[] Files { get; } = files;
+        public ILookup<string, ContentFile> ByPath { get; } = files.ToLookup(file => file.Path, anyCase);
+        public ILookup<string, ContentFile> ByName { get; } = files.ToLookup(file => file.Name, anyCase);
+        public string[] Prefixes { get; } =
+            ["", .. files.Select(file => file.Area).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")];
+    }
 }

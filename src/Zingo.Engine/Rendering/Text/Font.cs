@@ -40,6 +40,12 @@ public sealed class Font
         return new(SKTypeface.Default);
     }
 
+    /// <summary>
+    /// Looks up the system's typefaces, which are read once for the process on first need and can take a tenth of a second.
+    /// A host calls this on another thread while it opens its window, so that the first words wait for nothing. Safe on any thread.
+    /// </summary>
+    public static void FindSystemTypefaces() => _ = SKFontManager.Default;
+
     internal static SKFont At(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
 
