@@ -138,6 +138,11 @@ sealed partial class ShapeScene
         // Now and then a shooting star falls across the sky.
         var path = stars.Add("Meteor Path").At(0, 380).Turned(-16);
         path.Add("Shooting Star").At(-4200, 0).Sprite("hub/shapeufo/shooting-star").Drift(1500, 8000);
+
+        // Birds fly home across the night, dark against it.
+        var dusk = Color.Hex("#1c1a48").WithAlpha(0.7f);
+        foreach (var (x, y, scale) in new[] { (-520f, 470f, 0.55f), (-440f, 430f, 0.4f), (-600f, 420f, 0.35f) })
+            stars.Prop("gull", x, y, scale).Tint(dusk).Drift(40, LandWidth / 2).Bob(12, 2.6f).Sway(8, 1.8f);
         Sorted(stars, Depth.Stars);
     }
 
