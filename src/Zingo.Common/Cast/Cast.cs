@@ -13,10 +13,10 @@ public sealed class Cast : RigSet
 {
     public static readonly Rig
         Bot = Holding(Member(Walks | Claps), 0.5f, -0.3f), Duck = Member(Walks | Swims | Flies), Owl = Member(Walks | Flies), Fox = Member(Walks),
-        Pear = Member(Walks | Claps), Lemon = Holding(Member(Walks | Claps), -0.55f, -0.3f), Peach = Holding(Member(Walks | Claps), -0.55f, -0.3f);
+        Pear = Holding(Member(Walks | Claps), -0.55f, -0.3f), Lemon = Holding(Member(Walks | Claps), -0.55f, -0.3f), Peach = Holding(Member(Walks | Claps), -0.55f, -0.3f);
 
     public static readonly Rig
-        Yorv = Member(Walks | Claps), Pirro = Member(Walks | Flies | Claps), Zud = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Yorv = Holding(Member(Walks | Claps), -0.55f, -0.3f), Pirro = Holding(Member(Walks | Flies | Claps), -0.55f, -0.3f), Zud = Holding(Member(Walks | Claps), -0.55f, -0.3f),
         Wendra = Holding(Member(Walks | Claps), 0.62f, -0.35f), Quaf = Holding(Member(Walks | Swims | Claps), 0.1f, -0.35f);
 
     public static readonly Rig
@@ -46,15 +46,15 @@ public sealed class Cast : RigSet
         Steamroller = Member(Drives), Excavator = Member(Drives), Jeep = Member(Drives), GarbageTruck = Member(Drives);
 
     public static readonly Rig
-        Apple = Holding(Member(Walks | Claps), -0.55f, -0.3f), Banana = Member(Walks | Claps), Cherries = Member(Walks | Claps),
-        Grape = Member(Walks | Claps), Mango = Member(Walks | Claps), Orange = Holding(Member(Walks | Claps), -0.55f, -0.3f),
-        Pineapple = Member(Walks | Claps), Strawberry = Member(Walks | Claps), Watermelon = Holding(Member(Walks | Claps), -0.55f, -0.3f);
+        Apple = Holding(Member(Walks | Claps), -0.55f, -0.3f), Banana = Member(Walks | Claps), Cherries = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Grape = Holding(Member(Walks | Claps), -0.55f, -0.3f), Mango = Holding(Member(Walks | Claps), -0.55f, -0.3f), Orange = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Pineapple = Holding(Member(Walks | Claps), -0.55f, -0.3f), Strawberry = Holding(Member(Walks | Claps), -0.55f, -0.3f), Watermelon = Holding(Member(Walks | Claps), -0.55f, -0.3f);
 
     public static readonly Rig
-        Arrow = Holding(Member(Walks | Claps), -0.55f, -0.3f), Circle = Holding(Member(Walks | Claps), -0.55f, -0.3f), Crescent = Member(Walks | Claps),
-        Heart = Member(Walks | Claps), Oval = Member(Walks | Claps), Pentagon = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Arrow = Holding(Member(Walks | Claps), -0.55f, -0.3f), Circle = Holding(Member(Walks | Claps), -0.55f, -0.3f), Crescent = Holding(Member(Walks | Claps), -0.55f, -0.3f),
+        Heart = Holding(Member(Walks | Claps), -0.55f, -0.3f), Oval = Holding(Member(Walks | Claps), -0.55f, -0.3f), Pentagon = Holding(Member(Walks | Claps), -0.55f, -0.3f),
         Rectangle = Holding(Member(Walks | Claps), -0.55f, -0.3f), Square = Holding(Member(Walks | Claps), -0.55f, -0.3f), Star = Member(Walks | Claps),
-        Triangle = Member(Walks | Claps);
+        Triangle = Holding(Member(Walks | Claps), -0.55f, -0.3f);
 
     /// <summary>The five mascots, in the order of <see cref="CHARACTER_POMBY"/>.</summary>
     public static IReadOnlyList<Rig> Mascots { get; } = [Yorv, Pirro, Zud, Wendra, Quaf];
