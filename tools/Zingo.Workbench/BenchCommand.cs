@@ -6,7 +6,10 @@ using Zingo.Testing;
 
 namespace Zingo.Workbench;
 
-/// <summary>Measures scenes at 1280 x 720 on the processor: timed under a toddler's play, allocation while left alone.</summary>
+/// <summary>
+/// Measures scenes at 1280 x 720 on the processor: timed under a toddler's play, allocation while left alone. A frame in which
+/// another scene replaces this one is a load, which is measured as such, and not one of the scene's frames.
+/// </summary>
 static class BenchCommand
 {
     const int Width = 1280, Height = 720;
@@ -43,7 +46,8 @@ static class BenchCommand
             drawing = Since(start);
         };
 
-        var timed = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => PlayFrame()).ToList()[WarmUpFrames..];
+        var timed = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => PlayFrame()).ToList()[WarmUpFrames..]
+            .FindAll(frame => !frame.Left);
         toddler.LetGo();
         play.Step().TryUntil(() => play.IsReady, Play.Patience);
 
@@ -61,7 +65,7 @@ static class BenchCommand
         var whole = timed.ConvertAll(frame => frame.Whole);
         Console.WriteLine($"{name}\t{load:0.0}\t{update:0.00}\t{Percentile(whole, 50):0.00}\t{Percentile(whole, 99):0.00}\t{bytes}");
 
-        (double Update, double Whole) PlayFrame()
+        (double Update, double Whole, bool Left) PlayFrame()
         {
             if (play.Scene != scene)
             {
@@ -73,7 +77,7 @@ static class BenchCommand
             var start = Stopwatch.GetTimestamp();
             play.Step(draw);
             var taken = Since(start);
-            return (taken - drawing, taken);
+            return (taken - drawing, taken, play.Scene != scene);
         }
     }
 
