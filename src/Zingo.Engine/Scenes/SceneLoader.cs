@@ -64,12 +64,14 @@ sealed class SceneLoader(Game game)
     {
         if (mode == SceneMode.Replace)
         {
+            var replacesAScene = open.Exists(static standing => standing.Scene is not null);
             ReplaceAll(stage);
             LoadedAt = game.Clock.Now;
 
             // A scene's pictures, sounds and pixels live longer than a frame, so they reach the oldest generation, which is
             // seldom collected: without this, one scene's leavings would still take memory while the next allocates its own.
-            if (game.Options.ReleasesMemoryBetweenScenes)
+            // The first scene replaces nothing, and comes sooner without.
+            if (game.Options.ReleasesMemoryBetweenScenes && replacesAScene)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         else
