@@ -1,40 +1,97 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Zingo.Desktop;
 
-/// <summary>Feeds the mix to the sound device, from the device's own thread. With no device the game runs silent.</summary>
+/// <summary>
+/// Feeds the mix to the sound device from a thread of its own, a little ahead of what is heard. The device takes what is
+/// queued without calling into the runtime, so while the queue lasts a pause of the collector, such as the one between
+/// scenes, stops no sound. With no device the game runs silent.
+/// </summary>
 sealed unsafe class Speaker : IDisposable
 {
-    const int SamplesAtATime = 512;
+    const int SamplesAtATime = 256;
 
+    /// <summary>What is kept queued beyond the device's own buffer: longer than the collector's pauses, too short to be heard as lag.</summary>
+    const float SecondsAhead = 0.05f;
+
+    /// <summary>Taken for the device's buffer when it does not say.</summary>
+    const float UsualDeviceSeconds = 0.02f;
+
+    static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(4);
+
+    readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
-    GCHandle<Mixer> mixer;
+    readonly int bytesAhead;
+    readonly Thread? feeder;
+    readonly ManualResetEventSlim playing = new(true);
+    volatile bool isClosing;
 
     public Speaker(Mixer source, LogFile log)
     {
-        mixer = new(source);
+        mixer = source;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)
+        {
             log.Write($"warning: There is no sound device, so play is silent: {SDL_GetError()}");
+            return;
+        }
+
+        SDL_AudioSpec device;
+        int deviceFrames;
+        var deviceSeconds = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames) && device.freq > 0
+            ? (float)deviceFrames / device.freq
+            : UsualDeviceSeconds;
+        bytesAhead = (int)((deviceSeconds + SecondsAhead) * Mixer.SampleRate) * sizeof(float);
+        feeder = new Thread(Feed) { Name = "Speaker", IsBackground = true };
+        feeder.Start();
         SetPaused(false);
     }
 
     public void SetPaused(bool paused)
     {
-        if (stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (stream is null)
+            return;
+        if (paused)
+        {
+            playing.Reset();
+            _ = SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            _ = SDL_ResumeAudioStreamDevice(stream);
+            playing.Set();
+        }
     }
 
     public void Dispose()
     {
+        isClosing = true;
+        playing.Set();
+        feeder?.Join();
         SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        playing.Dispose();
+    }
+
+    /// <summary>Tops the queue up every few milliseconds, and sleeps while the device is paused.</summary>
+    void Feed()
+    {
+        var samples = new float[SamplesAtATime];
+        while (!isClosing)
+        {
+            playing.Wait();
+            while (!isClosing && SDL_GetAudioStreamQueued(stream) < bytesAhead)
+            {
+                mixer.Read(samples);
+                fixed (float* start = samples)
+                    _ = SDL_PutAudioStreamData(stream, (nint)start, samples.Length * sizeof(float));
+            }
+            Thread.Sleep(FeedInterval);
+        }
     }
 
     /// <summary>With no sound card, Linux's sound library fills standard error; our one line in the log says the same.</summary>
@@ -49,17 +106,5 @@ sealed unsafe class Speaker : IDisposable
         [UnmanagedCallersOnly]
         static void Ignore()
         { }
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
-    {
-        var samples = stackalloc float[SamplesAtATime];
-        for (var left = bytesWanted / sizeof(float); left > 0; left -= SamplesAtATime)
-        {
-            var count = Math.Min(left, SamplesAtATime);
-            GCHandle<Mixer>.FromIntPtr(mixer).Target.Read(new Span<float>(samples, count));
-            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
-        }
     }
 }
