@@ -28,6 +28,8 @@ public sealed class Game : IDisposable
 
     public static Game Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    internal static Game? CurrentOrNone => current;
+
     public GameOptions Options { get; }
     public Catalog Catalog => Options.Catalog;
     public IPlatform Platform => Options.Platform;
@@ -42,6 +44,7 @@ public sealed class Game : IDisposable
     internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
     internal Random Random { get; }
     internal PreferenceStore Preferences { get; }
+    internal PictureHold Pictures { get; } = new();
     internal SceneLoader Scenes { get; }
 
     /// <summary>Makes this the game that the calling thread speaks for.</summary>

@@ -48,6 +48,7 @@ public sealed class Renderer
         Enqueue(null, default);
         painter.Begin(canvas, toWindow);
         DrawQueue();
+        camerasByDepth.Clear();
         return new Frame(recorder.EndRecording(), width, height, bands);
     }
 
@@ -68,6 +69,7 @@ public sealed class Renderer
             if (queue.Count > 0 || camera.Background is not null)
                 DrawCamera(camera.Target!.Edit(), camera, camera.Target.Upright);
         }
+        camerasByDepth.Clear();
     }
 
     internal bool Sees(Visual visual)

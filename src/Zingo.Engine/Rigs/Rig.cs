@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Collections.Immutable;
 
 namespace Zingo.Engine;
@@ -15,7 +14,7 @@ public sealed partial class Rig : INamed
 
     ImmutableList<(string Name, Motion Motion, bool IsStill)> animations = [];
     ImmutableList<(string Name, Func<Rig, Rig> Dress)> skins = [];
-    ConcurrentDictionary<string, Skeleton>? skeletons;
+    PictureCache<string, Skeleton>? skeletons;
 
     Rig(string name, Func<Drawing>? source) => (Name, Source) = (name, source);
 
@@ -136,7 +135,7 @@ public sealed partial class Rig : INamed
     {
         string[] worn = [.. merged.Where(skin => skin != DefaultSkin)];
         return LazyInitializer.EnsureInitialized(ref skeletons).GetOrAdd(
-            string.Join('\n', worn), _ => new SkeletonBuilder().Build(worn.Aggregate(this, (rig, skin) => rig.Wearing(skin))));
+            string.Join('\n', worn), _ => new SkeletonBuilder().Build(worn.Aggregate(this, (rig, skin) => rig.Wearing(skin))))!;
     }
 
     Rig Adding(string name, Motion[] motions, bool isStill) => With(rig =>

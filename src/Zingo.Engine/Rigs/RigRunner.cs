@@ -18,9 +18,12 @@ sealed class RigRunner
         return phase = (phase + PhaseStep) % 1;
     }
 
+    /// <summary>Lets go of the figures that have been destroyed, and so of all that they show.</summary>
+    public void Prune() => views.RemoveAll(static view => view.IsDestroyed);
+
     public void Run()
     {
-        views.RemoveAll(static view => view.IsDestroyed);
+        Prune();
         var delta = Time.Delta;
         if (delta == 0)
             return;

@@ -55,6 +55,24 @@ sealed class Lifecycle
 
     public void RunLateUpdates() => Run(Passes.LateUpdate, lateUpdates);
 
+    /// <summary>Drops what no longer runs now rather than at its next round, so that nothing here keeps a scene that has gone.</summary>
+    public void Prune()
+    {
+        Drop(Passes.FirstFrame, awaitingFirstFrame);
+        Drop(Passes.PhysicsStep, physicsSteps);
+        Drop(Passes.Update, updates);
+        Drop(Passes.LateUpdate, lateUpdates);
+        doomed.RemoveAll(static entry => entry.Victim.IsDestroyed);
+
+        static void Drop(Passes pass, List<Component> list) => list.RemoveAll(component =>
+        {
+            if (component.IsRunning)
+                return false;
+            component.Enlisted &= ~pass;
+            return true;
+        });
+    }
+
     public void Doom(IMortal victim, float delay) => doomed.Add((victim, Game.Current.Clock.Now + delay));
 
     public void DestroyDue()

@@ -70,9 +70,13 @@ sealed class SceneLoader(Game game)
 
             // A scene's pictures, sounds and pixels live longer than a frame, so they reach the oldest generation, which is
             // seldom collected: without this, one scene's leavings would still take memory while the next allocates its own.
-            // The first scene replaces nothing, and comes sooner without.
+            // The first scene replaces nothing, and comes sooner without. Outlines and pixels are freed by finalizers, which are
+            // waited for so that they are gone before the build.
             if (game.Options.ReleasesMemoryBetweenScenes && replacesAScene)
+            {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
+            }
         }
         else
         {
@@ -89,6 +93,10 @@ sealed class SceneLoader(Game game)
             Unload(open[^1]);
         Stage.DestroyNow();
         open[0] = stage;
+        game.Lifecycle.Prune();
+        if (game.TryGetService(out RigRunner? rigs))
+            rigs.Prune();
+        game.Pictures.LetGo();
     }
 
     void Unload(Stage stage)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Zingo.Engine;
@@ -8,7 +7,7 @@ namespace Zingo.Engine;
 /// </summary>
 public sealed class Drawing
 {
-    static readonly ConcurrentDictionary<string, Drawing> Loaded = new();
+    static readonly PictureCache<string, Drawing> Loaded = new();
 
     internal Drawing(string name, SKRect viewBox, Vector2 pivot, DrawingGroup root)
     {
@@ -36,9 +35,9 @@ public sealed class Drawing
         Load(Catalog.Current.FindFile(path, ".svg")?.FullPath
             ?? throw new FileNotFoundException($"There is no drawing \"{path}\"."));
 
-    /// <summary>Reads a file, once for the whole process.</summary>
+    /// <summary>Reads a file, or shares the drawing read from it while that is still in use.</summary>
     /// <exception cref="InvalidDataException">The drawing is malformed.</exception>
-    public static Drawing Load(string file) => Loaded.GetOrAdd(file, static path => Parse(File.ReadAllText(path), path));
+    public static Drawing Load(string file) => Loaded.GetOrAdd(file, static path => Parse(File.ReadAllText(path), path))!;
 
     /// <summary>Reads SVG text; <paramref name="name"/> stands for it in messages.</summary>
     /// <exception cref="InvalidDataException">The drawing is malformed.</exception>

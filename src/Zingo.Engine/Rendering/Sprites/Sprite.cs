@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Zingo.Engine;
@@ -9,7 +8,7 @@ public abstract class Sprite
     // The longer side of the pixels that stand in for a drawing on a mesh.
     const float PatternPixels = 256;
 
-    static readonly ConcurrentDictionary<(string File, string? Part), Sprite?> Loaded = new();
+    static readonly PictureCache<(string File, string? Part), Sprite> Loaded = new();
 
     SKPath? outline;
     SKShader? pattern;
