@@ -42,12 +42,15 @@ sealed class PictureCache<TKey, TValue> where TKey : notnull where TValue : clas
     }
 }
 
-/// <summary>The pictures that one game's open scenes have asked for, held until a load replaces those scenes.</summary>
+/// <summary>
+/// The pictures that one game's open scenes have asked for, held until a load replaces those scenes, and those of the scenes
+/// that <see cref="Scene.KeepsPictures"/> for good.
+/// </summary>
 sealed class PictureHold
 {
     static readonly PictureHold Process = new();
 
-    readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance), kept = new(ReferenceEqualityComparer.Instance);
 
     public static PictureHold OfThisThread => Game.CurrentOrNone?.Pictures ?? Process;
 
@@ -57,9 +60,14 @@ sealed class PictureHold
             held.Add(picture);
     }
 
-    public void LetGo()
+    /// <param name="keep">Whether to keep what has been asked for until now for the rest of the game.</param>
+    public void LetGo(bool keep = false)
     {
         lock (held)
+        {
+            if (keep)
+                kept.UnionWith(held);
             held.Clear();
+        }
     }
 }

@@ -21,6 +21,12 @@ public abstract class Scene(string name) : INamed
     /// <summary>The scene's variants, which tools and tests open as "Name:Entry".</summary>
     public virtual IReadOnlyList<string> Entries => [];
 
+    /// <summary>
+    /// Whether the pictures that the game asks for while this scene is open stay for the rest of the game, instead of going
+    /// with the scene: for the app's home, to which a child comes back between everything else, so that it reads nothing again.
+    /// </summary>
+    public virtual bool KeepsPictures => false;
+
     /// <summary>Whether the scene exists only in developer mode.</summary>
     public virtual bool IsForDevelopers => false;
 

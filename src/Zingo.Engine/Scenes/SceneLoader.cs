@@ -91,12 +91,15 @@ sealed class SceneLoader(Game game)
     {
         while (open.Count > 1)
             Unload(open[^1]);
+        var keepsPictures = Stage.Scene?.KeepsPictures is true;
         Stage.DestroyNow();
         open[0] = stage;
+
+        // What waits for its next round to drop the destroyed would keep the whole old scene from being collected.
         game.Lifecycle.Prune();
         if (game.TryGetService(out RigRunner? rigs))
             rigs.Prune();
-        game.Pictures.LetGo();
+        game.Pictures.LetGo(keepsPictures);
     }
 
     void Unload(Stage stage)

@@ -81,6 +81,21 @@ public sealed class PictureCacheTests : IDisposable
         Assert.Same(asked.Target, Sprite.Named("pictures/flag"));
     }
 
+    [Fact]
+    public void A_home_that_keeps_its_pictures_keeps_them_after_it_is_left()
+    {
+        using var game = new TestGame(adjust: options => options with { Catalog = catalog });
+        Scenes.Load(new Home(Show));
+        game.Step();
+        var (sprite, skeleton, _) = Watch();
+
+        Replace("Away", _ => { });
+        Collect();
+        Assert.True(sprite.IsAlive && skeleton.IsAlive);
+        Replace("Away again", _ => { });
+        Assert.Same(sprite.Target, Sprite.Named("pictures/flag"));
+    }
+
     void Show(Stage stage)
     {
         stage.Camera(halfHeight: 576);
@@ -110,6 +125,13 @@ public sealed class PictureCacheTests : IDisposable
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference Ask() => new(Sprite.Named("pictures/flag"));
+
+    sealed class Home(Action<Stage> build) : Scene("Home")
+    {
+        public override bool KeepsPictures => true;
+
+        protected override void Build(Stage stage) => build(stage);
+    }
 
     static void Collect()
     {

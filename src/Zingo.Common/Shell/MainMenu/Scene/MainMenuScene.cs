@@ -17,6 +17,9 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     /// <summary>The first visit after a start of the app, and any later one.</summary>
     public override IReadOnlyList<string> Entries => ["Intro", "Return"];
 
+    /// <summary>A child comes back here between all else, and reading the island's drawings again would take a fifth of a second.</summary>
+    public override bool KeepsPictures => true;
+
     public override void Prepare(string? entry)
     {
         if (entry == "Return")
