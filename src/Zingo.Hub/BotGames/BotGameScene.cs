@@ -77,11 +77,11 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
     void DressShelf(Node shelf)
     {
         if (look.Pattern is { } pattern)
-            shelf.Add("Pattern").Stretch().Image(Sprite.Named(pattern), SpriteFill.Tile).Untouchable()
+            shelf.Add("Pattern").Stretch().Image(Sprite.Named(pattern).Cached(), SpriteFill.Tile).Untouchable()
                 .Set<Image>(image => image.Color = Color.White.WithAlpha(0.6f));
         if (look.Edge is { } edge)
         {
-            var tile = Sprite.Named(edge);
+            var tile = Sprite.Named(edge).Cached();
             shelf.Add("Edge").Bar(Corner.Top, EdgeHeight).Image(tile, SpriteFill.Tile).Untouchable()
                 .Set<Image>(image => image.TileSize = tile.Size * (EdgeHeight / tile.Size.Y))
                 .Ui.Position = new(0, EdgeHeight / 3);

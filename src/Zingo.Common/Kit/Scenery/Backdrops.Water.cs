@@ -27,9 +27,9 @@ public static partial class Backdrops
             var (_, _, middle, near) = layers;
             middle.Band("Sand", -100, -Beyond, Shades("#ffe6ab", "#ffdc95", "#ffd488", "#ffd07f"));
             middle.Patch(0, -460, 1500, 250, "#ffeab4");
-            middle.Strip("sand-ripples", -250, 0.8f);
-            middle.Strip("sand-ripples", -470, 1.1f).Mirrored();
-            middle.Strip("sand-ripples", -720, 1.4f);
+            Ripples(middle, -250, 0.8f);
+            Ripples(middle, -470, 1.1f).Mirrored();
+            Ripples(middle, -720, 1.4f);
             PaintOffing(layers, time, "#4fcbe9", depth: 110);
             middle.Prop("islet", HalfWidth - 420, 2, 0.22f).Tint(Color.Hex("#a8dbee")).Name = "far-islet";
             middle.Prop("islet", -330, -6, 0.55f);
@@ -83,6 +83,10 @@ public static partial class Backdrops
             near.Prop("sea-rocks", HalfWidth - 110, -20).Mirrored();
             near.Prop("starfish", HalfWidth - 480, 44, 0.9f).Turned(-10);
         });
+
+    /// <summary>A row of wind ripples and grains on sand, kept in pixels since it has many small shapes.</summary>
+    static Node Ripples(Node layer, float y, float scale) =>
+        layer.Strip("sand-ripples", y, scale).Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
 
     /// <summary>Points of sunlight that flash on the water, out of step with each other.</summary>
     static void Sparkle(Node layer, params (float X, float Y)[] points)
