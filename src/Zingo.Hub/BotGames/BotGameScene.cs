@@ -89,7 +89,8 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
         else
             shelf.Add("Rim").Bar(Corner.Top, 14).Plate(look.Ground.Darker(0.2f));
         Stand(look.Left, Corner.TopLeft, 1);
-        Stand(look.Right, Corner.TopRight, -1);
+        if (look.Right is { } right)
+            Stand(right, Corner.TopRight, -1);
 
         void Stand(ShelfProp prop, Corner end, int inward)
         {

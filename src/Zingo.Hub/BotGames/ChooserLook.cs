@@ -5,9 +5,10 @@ public readonly record struct ShelfProp(string Picture, float Height, float Sway
 
 /// <summary>
 /// How a game's item panel is dressed in its own world: the colour of the board, the ground that the shelf is made of, with
-/// its top edge and its pattern, and a prop at each end of the shelf.
+/// its top edge and its pattern, and a prop at each end of the shelf, or only at the left where the world has something of
+/// its own at the right.
 /// </summary>
-public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string? Pattern, ShelfProp Left, ShelfProp Right)
+public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string? Pattern, ShelfProp Left, ShelfProp? Right)
 {
     const string Kit = Props.Folder + "/", Games = "hub/botgames/";
 
@@ -20,8 +21,9 @@ public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string
     public static readonly ChooserLook Meadow = new(Palette.Leaf, Color.Hex("#8cd960"), Kit + "grass-edge", null,
         new(Kit + "bush-flowers", 150, 2), new(Kit + "sunflower", 270, 5));
 
+    // The mole sleeps at the right of the mine on the widest screens.
     public static readonly ChooserLook Mine = new(Palette.Orange, Color.Hex("#b9794a"), Kit + "moss-edge", Kit + "earth",
-        new(Games + "hero/ore-cart", 230), new(Kit + "mushrooms", 130, 2));
+        new(Games + "hero/ore-cart", 230), null);
 
     public static readonly ChooserLook Veranda = new(Palette.Violet, Color.Hex("#dcc38a"), null, Kit + "floorboards",
         new(Games + "ninja/stone-lamp", 250), new(Games + "ninja/gong", 260));
