@@ -163,10 +163,17 @@ sealed partial class RigPose
     public Rect BoundsOf(Joint top)
     {
         var box = Rect.Empty;
-        for (var i = top.Index; i < top.End; i++)
+        for (var i = top.Index; i < top.End;)
         {
-            if (Joints[i].IsShown && Skeleton.Joints[i].Art is not null)
-                box = box.Union(Skeleton.Joints[i].ArtBounds.Transformed(Joints[i].Matrix));
+            var joint = Skeleton.Joints[i];
+            if (!Joints[i].IsShown)
+            {
+                i = joint.End;
+                continue;
+            }
+            if (joint.Art is not null)
+                box = box.Union(joint.ArtBounds.Transformed(Joints[i].Matrix));
+            i++;
         }
         return box;
     }
