@@ -71,14 +71,14 @@ public sealed class Catalog
     }
 
     /// <summary>The files in a folder and all folders below it, in a stable order.</summary>
-    public IReadOnlyList<ContentFile> List(string folder, string? extension = null)
+    public IReadOnlyList<ContentFile> List(string folder, string? extension = null) => [.. Under(folder, extension).Select(file => file.MarkUsed())];
+
+    /// <summary>Like <see cref="List"/>, for a look that does not count as a use.</summary>
+    internal IEnumerable<ContentFile> Under(string folder, string? extension)
     {
         var starts = Array.ConvertAll(index.Value.Prefixes, prefix => $"{prefix}{Tidy(folder)}/");
-        return
-        [
-            .. Files.Where(file => (extension is null || file.Extension == extension)
-                && starts.Any(start => file.Path.StartsWith(start, StringComparison.OrdinalIgnoreCase))).Select(file => file.MarkUsed()),
-        ];
+        return Files.Where(file => (extension is null || file.Extension == extension)
+            && starts.Any(start => file.Path.StartsWith(start, StringComparison.OrdinalIgnoreCase)));
     }
 
     /// <summary>The text of the file at a resource path, or null when there is none.</summary>

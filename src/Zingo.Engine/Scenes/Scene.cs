@@ -27,6 +27,13 @@ public abstract class Scene(string name) : INamed
     /// </summary>
     public virtual bool KeepsPictures => false;
 
+    /// <summary>
+    /// Content folders whose drawings a gradual load of the scene reads on other cores while it counts its frames, so that the
+    /// build finds them read. They are kept for good, so this suits a scene that <see cref="KeepsPictures"/>, and folders that it
+    /// draws nearly all of.
+    /// </summary>
+    public virtual IReadOnlyList<string> DrawingFolders => [];
+
     /// <summary>Whether the scene exists only in developer mode.</summary>
     public virtual bool IsForDevelopers => false;
 

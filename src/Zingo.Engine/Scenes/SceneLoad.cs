@@ -13,6 +13,8 @@ public sealed class SceneLoad : IPending
 
     IEnumerable<Wait> Steps(string name, SceneMode mode)
     {
+        if (SceneLoader.Find(name) is { DrawingFolders: [_, ..] folders })
+            Drawing.ReadAhead(Catalog.Current, folders);
         for (var frame = 1; frame <= Request.LocalFrames; frame++)
         {
             yield return Wait.Frame;

@@ -63,4 +63,35 @@ public class DrawingTests
         using var game = Scene(stage => stage.Add("Ghost").Sprite("cast/cow#wings"));
         Assert.Equal("cast/cow#wings", Assert.Single(game.Game.Journal.TakeFaults()).MissingName);
     }
+
+    [Fact]
+    public async Task Reading_ahead_takes_a_folder_and_below_counts_as_no_use_and_leaves_a_malformed_drawing_to_its_reader()
+    {
+        var root = Directory.CreateTempSubdirectory("zingo");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root.FullName, "common/isle/toys"));
+            Directory.CreateDirectory(Path.Combine(root.FullName, "common/other"));
+            const string Good = "<svg viewBox='0 0 10 10'><rect width='10' height='10'/></svg>";
+            File.WriteAllText(Path.Combine(root.FullName, "common/isle/toys/boat.svg"), Good);
+            File.WriteAllText(Path.Combine(root.FullName, "common/isle/bad.svg"), "<svg viewBox='0 0 10 10'><g data-pivot='3'/></svg>");
+            File.WriteAllText(Path.Combine(root.FullName, "common/other/tree.svg"), Good);
+            var catalog = new Catalog([root.FullName], []);
+
+            await Drawing.ReadAhead(catalog, ["isle"]);
+
+            // What was read ahead no longer needs its file.
+            string FileOf(string name) => catalog.Files.Single(file => file.Name == name).FullPath;
+            File.Delete(FileOf("boat"));
+            File.Delete(FileOf("tree"));
+            Assert.All(catalog.Files, file => Assert.False(file.WasUsed));
+            Assert.Equal(10, Drawing.Load(FileOf("boat")).Size.X);
+            Assert.Throws<FileNotFoundException>(() => Drawing.Load(FileOf("tree")));
+            Assert.Throws<InvalidDataException>(() => Drawing.Load(FileOf("bad")));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
 }

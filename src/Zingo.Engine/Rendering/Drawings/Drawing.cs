@@ -39,6 +39,29 @@ public sealed class Drawing
     /// <exception cref="InvalidDataException">The drawing is malformed.</exception>
     public static Drawing Load(string file) => Loaded.GetOrAdd(file, static path => Parse(File.ReadAllText(path), path))!;
 
+    /// <summary>Starts reading every drawing in the folders and below on other cores, and returns at once.</summary>
+    /// <remarks>
+    /// Read where no game runs, the drawings are kept for the process. A drawing that is asked for meanwhile waits for its
+    /// reader, or is read at once; one that is malformed is left to whoever draws it, who is told.
+    /// </remarks>
+    public static Task ReadAhead(Catalog catalog, IReadOnlyList<string> folders)
+    {
+        string[] files = [.. folders.SelectMany(folder => catalog.Under(folder, ".svg")).Select(file => file.FullPath)];
+        return Task.Run(() => Parallel.ForEach(files, ReadQuietly));
+
+        static void ReadQuietly(string file)
+        {
+            try
+            {
+                _ = Load(file);
+            }
+            catch (InvalidDataException)
+            {
+                // Reported by whoever draws it.
+            }
+        }
+    }
+
     /// <summary>Reads SVG text; <paramref name="name"/> stands for it in messages.</summary>
     /// <exception cref="InvalidDataException">The drawing is malformed.</exception>
     public static Drawing Parse(string svg, string name = "drawing") => SvgReader.Read(svg, name);

@@ -20,6 +20,8 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     /// <summary>A child comes back here between all else, and reading the island's drawings again would take a fifth of a second.</summary>
     public override bool KeepsPictures => true;
 
+    public override IReadOnlyList<string> DrawingFolders => ["shell/island", "shell/transitions"];
+
     public override void Prepare(string? entry)
     {
         if (entry == "Return")
