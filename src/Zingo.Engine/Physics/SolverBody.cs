@@ -13,6 +13,7 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
     Vector2 position = new(float.NaN);
     Quaternion rotation;
     float angle;
+    Matrix3x2 toOwnSpace = Matrix3x2.CreateRotation(-0f);
     Vector2 velocity;
     float spin;
     float gravityScale;
@@ -25,7 +26,9 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
     public void Reweigh() => weighedMass = null;
 
     /// <summary>A point of the world as the twin sees it, in world units.</summary>
-    public Vector2 ToOwnSpace(Vector2 point) => Vector2.Transform(point - position, Matrix3x2.CreateRotation(-angle));
+    public Vector2 ToOwnSpace(Vector2 point) => Vector2.Transform(point - position, toOwnSpace);
+
+    void Turn(float to) => (angle, toOwnSpace) = (to, Matrix3x2.CreateRotation(-to));
 
     public void ReadPose()
     {
@@ -35,7 +38,7 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
 
         // Measured by the upward axis, which a mirroring half turn leaves alone.
         var up = Vector3.Transform(Vector3.UnitY, rotation);
-        angle = MathF.Atan2(-up.X, up.Y);
+        Turn(MathF.Atan2(-up.X, up.Y));
         Inner.SetTransform(units.ToSolver(position), angle);
         WakeWithNeighbours();
     }
@@ -113,7 +116,8 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         {
             node.Rotation =
                 Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Inner.Rotation - angle) * rotation);
-            (rotation, angle) = (node.Rotation, Inner.Rotation);
+            rotation = node.Rotation;
+            Turn(Inner.Rotation);
         }
         if (free != Vector2.One)
         {
