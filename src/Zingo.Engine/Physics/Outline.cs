@@ -23,6 +23,8 @@ readonly ref struct Outline(ReadOnlySpan<Vector2> corners, float radius = 0)
 
     public bool Overlaps(Outline other)
     {
+        if (AreApart(Bounds, other.Bounds))
+            return false;
         if (Encloses(other.Corners[0]) || other.Encloses(Corners[0]))
             return true;
         for (var i = 0; i < Corners.Length; i++)
@@ -77,6 +79,14 @@ readonly ref struct Outline(ReadOnlySpan<Vector2> corners, float radius = 0)
                 nearest = distance;
         }
         return nearest;
+    }
+
+    /// <summary>Whether two boxes are clearly apart: by more than the rounding that the exact tests below may make.</summary>
+    static bool AreApart(Rect a, Rect b)
+    {
+        var size = Vector2.Max(Vector2.Max(Vector2.Abs(a.Min), Vector2.Abs(a.Max)), Vector2.Max(Vector2.Abs(b.Min), Vector2.Abs(b.Max)));
+        var slack = 1e-5f * (1 + Math.Max(size.X, size.Y) + Math.Max(a.Size.X + b.Size.X, a.Size.Y + b.Size.Y));
+        return a.Max.X + slack < b.Min.X || b.Max.X + slack < a.Min.X || a.Max.Y + slack < b.Min.Y || b.Max.Y + slack < a.Min.Y;
     }
 
     Vector2 After(int corner) => Corners[(corner + 1) % Corners.Length];

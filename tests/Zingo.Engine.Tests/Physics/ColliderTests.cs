@@ -20,6 +20,23 @@ public sealed class ColliderTests : IDisposable
         Assert.Null(Colliders.At(new Vector2(8, 5)));
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 0.01f, false)]
+    [InlineData(40000, 0, true)]
+    [InlineData(40000, 0.02f, false)]
+    [InlineData(-40000, -0.01f, true)]
+    public void Shapes_that_only_touch_overlap_near_and_far_from_the_middle(float x, float gap, bool overlap)
+    {
+        var box = game.Stage.Add("Box").At(x, 0).Box(4, 2).Require<Collider>();
+        var ball = game.Stage.Add("Ball").At(x + 3 + gap, 0).Circle(1).Require<Collider>();
+        var beside = game.Stage.Add("Beside").At(x - 3 - gap, 0.5f).Box(2, 2).Require<Collider>();
+        Assert.Equal(overlap, box.Overlaps(ball));
+        Assert.Equal(overlap, ball.Overlaps(box));
+        Assert.Equal(overlap, beside.Overlaps(box));
+        Assert.Equal(overlap, Colliders.AllAt(new Vector2(x + 2 + gap, 0)).Contains(box));
+    }
+
     [Fact]
     public void A_hollow_polygon_is_not_hit_in_its_hollow()
     {
