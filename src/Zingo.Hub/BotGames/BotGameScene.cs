@@ -10,6 +10,9 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
     const float BoardSide = 660, BotHeight = 470, SkinBotHeight = 215, CardRounding = 52;
     const float EdgeHeight = 70, PropInset = 40, PropSink = 34;
 
+    // Past the widest screen's side by more than the widest thing that drifts.
+    const float SkyReach = 1500;
+
     static readonly Vector2 SkinCard = new(270, 290);
 
     public override IReadOnlyList<string> Exit => [TopicPanelBuilding.CloseButton, "BackBtn"];
@@ -34,6 +37,8 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
     {
         var canvas = stage.Sounds("Take", "Bonus-Item").Canvas().ScaledFor(2048, 1152);
         var panel = ui.m_ItemPanel = canvas.Add("ItemPanel").Stretch().Plate(Color.White.WithAlpha(0.15f));
+        if (look.Sky is { } sky)
+            DressSky(panel.Add("Sky").Stretch(), sky);
         board = panel.Add("CharBoard").Anchor(Corner.Center, -230, 190).Size(BoardSide, BoardSide).Do(DrawBoard);
         panel.Add("GOBtn").Anchor(Corner.Center, 430, 170).Size(400, 400).OnTap(ui.OnClickGO)
             .Add("Disc").Image(Icon.Play.Button(Palette.Leaf).Sized(400)).Pulse(0.05f, 1.2f);
@@ -96,10 +101,27 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
         {
             var picture = Sprite.Named(prop.Picture);
             var width = prop.Height * picture.Size.X / picture.Size.Y;
-            var stand = shelf.Add("Prop").Pivot(Corner.Bottom).Anchor(end, inward * (PropInset + width / 2), -PropSink)
+            var stand = shelf.Add("Prop").Pivot(Corner.Bottom).Anchor(end, inward * (PropInset + width / 2), -PropSink - prop.Forward)
                 .Size(width, prop.Height).Image(picture).Untouchable();
             if (prop.Sway > 0)
                 stand.Sway(prop.Sway, 3.5f);
+        }
+    }
+
+    static void DressSky(Node air, SkyProp[] props)
+    {
+        foreach (var prop in props)
+        {
+            var picture = Sprite.Named(prop.Picture);
+            var flier = air.Add("Flier").Anchor(prop.Corner, prop.X, prop.Y)
+                .Size(prop.Height * picture.Size.X / picture.Size.Y, prop.Height).Image(picture).Untouchable()
+                .Faded(prop.Opacity);
+            if (prop.Drift != 0)
+                flier.Drift(prop.Drift, SkyReach);
+            if (prop.Bob != 0)
+                flier.Bob(prop.Bob, 5);
+            if (prop.Sway != 0)
+                flier.Sway(prop.Sway, 3);
         }
     }
 

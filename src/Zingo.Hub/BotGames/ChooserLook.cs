@@ -1,25 +1,50 @@
 namespace Zingo.Hub.BotGames;
 
-/// <summary>A picture that stands on the item panel's shelf, at one end, this tall; a plant sways this far.</summary>
-public readonly record struct ShelfProp(string Picture, float Height, float Sway = 0);
+/// <summary>
+/// A picture that stands on the item panel's shelf, at one end, this tall; a plant sways this far. It stands at the back
+/// of the shelf, or this far down it, in front, where the world has something of its own behind.
+/// </summary>
+public readonly record struct ShelfProp(string Picture, float Height, float Sway = 0, float Forward = 0);
+
+/// <summary>
+/// A picture in the sky behind the board, this far from a corner of the screen and this tall, drawn this opaque. It can
+/// drift sideways at a speed, coming in again from the other side, and bob and lean as it goes.
+/// </summary>
+public readonly record struct SkyProp(string Picture, Corner Corner, float X, float Y, float Height, float Opacity = 1,
+    float Drift = 0, float Bob = 0, float Sway = 0);
 
 /// <summary>
 /// How a game's item panel is dressed in its own world: the colour of the board, the ground that the shelf is made of, with
 /// its top edge and its pattern, and a prop at each end of the shelf, or only at the left where the world has something of
-/// its own at the right.
+/// its own at the right; and, where the world's own sky is bare, what flies in it.
 /// </summary>
-public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string? Pattern, ShelfProp Left, ShelfProp? Right)
+public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string? Pattern, ShelfProp Left, ShelfProp? Right,
+    SkyProp[]? Sky = null)
 {
     const string Kit = Props.Folder + "/", Games = "hub/botgames/";
 
+    // On the narrowest screens the ship's own trunk and parrot show on the rail behind the right end.
     public static readonly ChooserLook Deck = new(Palette.Sea, Color.Hex("#b57646"), null, Kit + "floorboards",
-        new(Games + "pirate/barrel", 230), new(Games + "pirate/chest", 200));
+        new(Games + "pirate/barrel", 230), new(Games + "pirate/chest", 170, Forward: 250));
 
     public static readonly ChooserLook Sands = new(Color.Hex("#17b3b8"), Color.Hex("#ffdc95"), Kit + "sand-edge",
         Kit + "sand-ripples", new(Kit + "sandcastle", 230), new(Kit + "beach-ball", 120));
 
+    // Clouds at three depths, the farther smaller, paler and slower; a kite on the wind, a far balloon and a few birds.
     public static readonly ChooserLook Meadow = new(Palette.Leaf, Color.Hex("#8cd960"), Kit + "grass-edge", null,
-        new(Kit + "bush-flowers", 150, 2), new(Kit + "sunflower", 270, 5));
+        new(Kit + "bush-flowers", 150, 2), new(Kit + "sunflower", 270, 5),
+        [
+            new(Kit + "cloud-small", Corner.Top, -520, -150, 50, 0.55f, Drift: 5),
+            new(Kit + "cloud-small", Corner.Top, 640, -90, 44, 0.5f, Drift: 5),
+            new(Kit + "cloud", Corner.Top, 80, -230, 80, 0.7f, Drift: 9),
+            new(Kit + "cloud", Corner.Top, -1100, -300, 96, 0.75f, Drift: 9),
+            new(Kit + "cloud-long", Corner.Top, 980, -200, 90, 0.85f, Drift: 14),
+            new(Kit + "air-balloon", Corner.TopLeft, 330, -240, 140, 0.7f, Bob: 18, Sway: 3),
+            new(Games + "flappy/kite", Corner.TopRight, -250, -280, 300, 0.9f, Bob: 14, Sway: 7),
+            new(Kit + "gull", Corner.Top, 260, -90, 40, 0.9f, Drift: 34, Bob: 12, Sway: 9),
+            new(Kit + "gull", Corner.Top, 180, -135, 32, 0.8f, Drift: 34, Bob: 10, Sway: 9),
+            new(Kit + "gull", Corner.Top, 340, -150, 26, 0.75f, Drift: 34, Bob: 9, Sway: 9),
+        ]);
 
     // The mole sleeps at the right of the mine on the widest screens.
     public static readonly ChooserLook Mine = new(Palette.Orange, Color.Hex("#b9794a"), Kit + "moss-edge", Kit + "earth",
