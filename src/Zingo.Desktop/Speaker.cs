@@ -24,6 +24,7 @@ sealed unsafe class Speaker : IDisposable
     readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     readonly int bytesAhead;
+    readonly float deviceSeconds;
     readonly Thread? feeder;
     readonly ManualResetEventSlim playing = new(true);
     volatile bool isClosing;
@@ -43,7 +44,7 @@ sealed unsafe class Speaker : IDisposable
 
         SDL_AudioSpec device;
         int deviceFrames;
-        var deviceSeconds = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames) && device.freq > 0
+        deviceSeconds = SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &device, &deviceFrames) && device.freq > 0
             ? (float)deviceFrames / device.freq
             : UsualDeviceSeconds;
         bytesAhead = (int)((deviceSeconds + SecondsAhead) * Mixer.SampleRate) * sizeof(float);
@@ -73,11 +74,15 @@ sealed unsafe class Speaker : IDisposable
         isClosing = true;
         playing.Set();
         feeder?.Join();
+        mixer.HeardAfter = 0;
         SDL_DestroyAudioStream(stream);
         playing.Dispose();
     }
 
-    /// <summary>Tops the queue up every few milliseconds, and sleeps while the device is paused.</summary>
+    /// <summary>
+    /// Tops the queue up every few milliseconds, tells the mixer how long what it made last waits to be heard, and sleeps
+    /// while the device is paused.
+    /// </summary>
     void Feed()
     {
         var samples = new float[SamplesAtATime];
@@ -90,6 +95,7 @@ sealed unsafe class Speaker : IDisposable
                 fixed (float* start = samples)
                     _ = SDL_PutAudioStreamData(stream, (nint)start, samples.Length * sizeof(float));
             }
+            mixer.HeardAfter = deviceSeconds + (float)SDL_GetAudioStreamQueued(stream) / (sizeof(float) * Mixer.SampleRate);
             Thread.Sleep(FeedInterval);
         }
     }

@@ -27,7 +27,7 @@ sealed class ClipSamples
     public float At(double position, bool loop = false)
     {
         if (loop && samples.Length > 0)
-            position %= samples.Length;
+            position = (position % samples.Length + samples.Length) % samples.Length;
         if (position < 0 || position >= samples.Length)
             return 0;
         var index = (int)position;

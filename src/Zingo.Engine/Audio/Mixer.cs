@@ -19,6 +19,13 @@ public sealed class Mixer
     readonly List<Order> committed = [];
     readonly Dictionary<Playback, Voice> voices = [];
     float limiterGain = 1;
+    float heardAfter;
+
+    /// <summary>
+    /// Seconds from the moment a sample is read until it is heard: what the device has queued and its own buffer. The
+    /// device keeps it up to date; with none it is zero. Whatever follows the music reads the tune this much behind.
+    /// </summary>
+    public float HeardAfter { get => Volatile.Read(ref heardAfter); set => Volatile.Write(ref heardAfter, Math.Max(0, value)); }
 
     /// <summary>
     /// Fills the buffer with the next samples, all between -1 and 1. One thread may call it while the game runs on another.

@@ -21,15 +21,19 @@ public sealed class SoundSystem
     /// <summary>The clips that are playing now.</summary>
     public IEnumerable<SoundClip> Playing => playbacks.Where(playback => playback.IsPlaying).Select(playback => playback.Clip);
 
+    /// <summary>Seconds until what the game plays now is heard, as the device says; zero with no device.</summary>
+    public float HeardAfter => Game.Current.TryGetService(out Mixer? mixer) ? mixer.HeardAfter : 0;
+
     /// <summary>
     /// Fills a power-of-two number of bands, spread evenly from 0 Hz to half of <see cref="Mixer.SampleRate"/>, with the
-    /// amplitudes of the mix at this moment. It needs no device and ignores the master switch.
+    /// amplitudes of the mix that is being heard at this moment, <see cref="HeardAfter"/> behind what is played. It needs
+    /// no device and ignores the master switch.
     /// </summary>
     public void GetSpectrum(Span<float> bands, SpectrumWindow window = SpectrumWindow.BlackmanHarris)
     {
         if (spectrum?.BandCount != bands.Length || spectrum.Window != window)
             spectrum = new Spectrum(bands.Length, window);
-        spectrum.Measure(playbacks, bands);
+        spectrum.Measure(playbacks, bands, HeardAfter * Mixer.SampleRate);
     }
 
     internal void Start(Playback playback)

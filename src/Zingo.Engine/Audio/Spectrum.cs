@@ -3,7 +3,7 @@ namespace Zingo.Engine;
 /// <summary>How the edges of the analysed stretch of sound are softened; the later ones leak less between bands.</summary>
 public enum SpectrumWindow { Rectangular, Triangle, Hamming, Hanning, Blackman, BlackmanHarris }
 
-/// <summary>Measures the frequencies in what a game is playing, from the logic clock's positions.</summary>
+/// <summary>Measures the frequencies in what a game is playing, from the logic clock's positions less what is not heard yet.</summary>
 sealed class Spectrum(int bandCount, SpectrumWindow window)
 {
     readonly Complex[] buffer = new Complex[bandCount * 2];
@@ -12,7 +12,8 @@ sealed class Spectrum(int bandCount, SpectrumWindow window)
     public int BandCount => bandCount;
     public SpectrumWindow Window => window;
 
-    public void Measure(List<Playback> playbacks, Span<float> bands)
+    /// <param name="behind">Samples of the mix between what is played and what is heard.</param>
+    public void Measure(List<Playback> playbacks, Span<float> bands, double behind)
     {
         Array.Clear(buffer);
         foreach (var playback in playbacks)
@@ -20,8 +21,9 @@ sealed class Spectrum(int bandCount, SpectrumWindow window)
             if (!playback.IsPlaying || playback.IsWaiting)
                 continue;
             var (samples, stride, gain, loops) = (playback.Samples, playback.Stride, playback.Gain, playback.Loops);
+            var heard = playback.Position - behind * stride;
             for (var i = 0; i < buffer.Length; i++)
-                buffer[i] += weights[i] * gain * samples.At(playback.Position + (i - bandCount) * stride, loops);
+                buffer[i] += weights[i] * gain * samples.At(heard + (i - bandCount) * stride, loops);
         }
         FftSharp.FFT.Forward(buffer);
         for (var i = 0; i < bands.Length; i++)

@@ -85,6 +85,32 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(Hertz * bands.Length * 2 / Mixer.SampleRate, Array.IndexOf(bands, bands.Max()));
     }
 
+    [Theory]
+    [InlineData(false, 0.55f, 0, 3000)]
+    [InlineData(false, 0.55f, 0.1f, 1000)]
+    [InlineData(false, 0.05f, 0.1f, 0)]
+    [InlineData(true, 1.02f, 0, 1000)]
+    [InlineData(true, 1.02f, 0.1f, 3000)]
+    public void The_spectrum_follows_what_is_heard_as_far_behind_as_the_device_says(
+        bool loops, float seconds, float heardAfter, int hertz)
+    {
+        // Half a second low, then half a second high.
+        var tone = new SoundClip("Tones", [.. Enumerable.Range(0, Mixer.SampleRate).Select(i =>
+            MathF.Sin(MathF.Tau * (i < Mixer.SampleRate / 2 ? 1000 : 3000) * i / Mixer.SampleRate))]);
+        var source = Source(tone);
+        source.Loop = loops;
+        source.Play();
+        game.Game.Service<Mixer>().HeardAfter = heardAfter;
+        Assert.Equal(heardAfter, SoundSystem.Current.HeardAfter);
+        game.Wait(seconds);
+        var bands = new float[512];
+        SoundSystem.Current.GetSpectrum(bands);
+        if (hertz == 0)
+            Assert.All(bands, band => Assert.Equal(0, band));
+        else
+            Assert.Equal(hertz * bands.Length * 2 / Mixer.SampleRate, Array.IndexOf(bands, bands.Max()));
+    }
+
     [Fact]
     public void Music_decodes_to_the_length_in_its_header_and_joins_without_a_gap_or_a_click()
     {
