@@ -38,7 +38,8 @@ public static class Colliders
         List<RayHit> hits = [];
         foreach (var collider in Game.Current.Service<PhysicsWorld>().Colliders)
         {
-            if (CanBeFound(collider, layers) && collider.Outline.Cast(origin, unit) is { } distance && distance <= reach)
+            if (CanBeFound(collider, layers) && collider.Outline.Cast(origin, unit) is { } distance && distance <= reach
+                && IsSimulated(collider))
                 hits.Add(new(collider, origin + unit * distance, distance));
         }
         return [.. hits.OrderBy(hit => (hit.Distance, hit.Collider.Node.Position.Z))];
@@ -57,7 +58,7 @@ public static class Colliders
         Collider? nearest = null;
         foreach (var collider in Game.Current.Service<PhysicsWorld>().Colliders)
         {
-            if (!CanBeFound(collider, layers) || !collider.Outline.Overlaps(area))
+            if (!CanBeFound(collider, layers) || !collider.Outline.Overlaps(area) || !IsSimulated(collider))
                 continue;
             var z = collider.Node.Position.Z;
             if (nearest is null || z < nearest.Node.Position.Z)
@@ -71,5 +72,8 @@ public static class Colliders
     }
 
     static bool CanBeFound(Collider collider, LayerMask? layers) => collider.IsPresent
-        && (layers ?? LayerMask.All.Without(IgnoredLayer)).Has(collider.Node.Layer) && collider.Body?.Simulated != false;
+        && (layers ?? LayerMask.All.Without(IgnoredLayer)).Has(collider.Node.Layer);
+
+    /// <summary>Asked last, since finding the body climbs the tree.</summary>
+    static bool IsSimulated(Collider collider) => collider.Body?.Simulated != false;
 }

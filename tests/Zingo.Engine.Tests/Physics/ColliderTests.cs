@@ -60,6 +60,19 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_below_a_body_that_is_not_simulated_is_not_found()
+    {
+        var cart = game.Stage.Add("Cart").At(3, 0).Body(BodyKind.Kinematic);
+        cart.Add("Wheel").Circle(1);
+        game.Stage.Add("Rock").At(3, 0, 1).Box(4, 4);
+        Assert.Equal(["Wheel", "Rock"], Colliders.AllAt(new(3, 0)).Select(found => found.Node.Name));
+        cart.Require<Body>().Simulated = false;
+        Assert.Equal(["Rock"], Colliders.AllAt(new(3, 0)).Select(found => found.Node.Name));
+        Assert.Equal("Rock", Colliders.At(new Vector2(3, 0))?.Node.Name);
+        Assert.Equal("Rock", Colliders.Ray(new(3, 0), default)?.Collider.Node.Name);
+    }
+
+    [Fact]
     public void Both_parties_hear_and_only_disabling_sends_an_exit()
     {
         var (zone, ball) = ZoneAndBall(at: 0);
