@@ -25,6 +25,27 @@ public class PirateTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_chest_on_the_item_panel_stands_clear_of_the_ships_own_trunk(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(1);
+        play.Do(() =>
+        {
+            var shelf = play.Find("SkinScroll");
+            var ours = OnScreen(shelf.Children.Last(prop => prop.Name == "Prop"));
+            var trunk = play.Find("chest");
+            var world = trunk.Require<SpriteView>().Bounds;
+            var theirs = Rect.Between(trunk.WorldToScreen(world.Min), trunk.WorldToScreen(world.Max));
+            // What of the world lies below the shelf's top is hidden by it.
+            var shown = Rect.Between(theirs.Min with { Y = MathF.Max(theirs.Bottom, OnScreen(shelf).Top) }, theirs.Max);
+            Assert.False(ours.Overlaps(shown), $"{ours} {shown}");
+        });
+
+        static Rect OnScreen(Node node) =>
+            Rect.Between(node.WorldToScreen(node.Ui.Bounds.Min), node.WorldToScreen(node.Ui.Bounds.Max));
+    }
+
+    [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5), InlineData(6)]
     public void Slow_rough_pulls_free_an_item_within_twenty_seconds(int seed)
     {
