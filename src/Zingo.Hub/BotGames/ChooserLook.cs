@@ -23,9 +23,9 @@ public sealed record ChooserLook(Color Board, Color Ground, string? Edge, string
 {
     const string Kit = Props.Folder + "/", Games = "hub/botgames/";
 
-    // On the narrowest screens the ship's own trunk and parrot show on the rail behind the right end.
+    // On the narrowest screens the ship's own barrels, trunk and parrot show on the rail behind both ends.
     public static readonly ChooserLook Deck = new(Palette.Sea, Color.Hex("#b57646"), null, Kit + "floorboards",
-        new(Games + "pirate/barrel", 230), new(Games + "pirate/chest", 170, Forward: 250));
+        new(Games + "pirate/barrel", 190, Forward: 230), new(Games + "pirate/chest", 170, Forward: 250));
 
     public static readonly ChooserLook Sands = new(Color.Hex("#17b3b8"), Color.Hex("#ffdc95"), Kit + "sand-edge",
         Kit + "sand-ripples", new(Kit + "sandcastle", 230), new(Kit + "beach-ball", 120));
