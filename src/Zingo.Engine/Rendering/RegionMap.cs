@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zingo.Engine;
@@ -20,7 +19,8 @@ public sealed class RegionMap
     public RegionMap(Texture lines, int smallestArea = 1)
     {
         (Width, Height) = (lines.Width, lines.Height);
-        var ink = lines.GetAlphas();
+        var ink = new byte[Width * Height];
+        lines.ReadAlphas(ink);
         labels = new ushort[ink.Length];
         LabelAreas(ink, smallestArea);
         SpreadUnderLines();
@@ -116,28 +116,30 @@ public sealed class RegionMap
     /// <summary>Lets all areas grow a pixel at a time until they meet.</summary>
     void SpreadUnderLines()
     {
-        List<int> waiting = [];
-        for (int next = 0; labels.AsSpan(next).IndexOf(Unclaimed) is var gap and >= 0; next += gap + 1)
-            waiting.Add(next + gap);
+        var waiting = new int[labels.AsSpan().Count(Unclaimed)];
+        for (int next = 0, count = 0; labels.AsSpan(next).IndexOf(Unclaimed) is var gap and >= 0; next += gap + 1)
+            waiting[count++] = next + gap;
 
-        List<(int Pixel, ushort Label)> reached = [];
+        // What a round reaches is claimed only after it, so that each round grows every area by one pixel.
+        var (reached, reachedBy) = (new int[waiting.Length], new ushort[waiting.Length]);
+        var pixels = waiting.AsSpan();
+        int claimed;
         do
         {
-            reached.Clear();
             int left = 0;
-            var pixels = CollectionsMarshal.AsSpan(waiting);
+            claimed = 0;
             foreach (int pixel in pixels)
             {
                 if (NeighbourOf(pixel) is var label and not Unclaimed)
-                    reached.Add((pixel, label));
+                    (reached[claimed], reachedBy[claimed++]) = (pixel, label);
                 else
                     pixels[left++] = pixel;
             }
-            CollectionsMarshal.SetCount(waiting, left);
-            foreach (var (pixel, label) in reached)
-                labels[pixel] = label;
+            pixels = pixels[..left];
+            for (int i = 0; i < claimed; i++)
+                labels[reached[i]] = reachedBy[i];
         }
-        while (reached.Count > 0);
+        while (claimed > 0);
     }
 
     ushort NeighbourOf(int pixel)

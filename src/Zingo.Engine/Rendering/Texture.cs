@@ -105,12 +105,20 @@ public sealed class Texture : IDisposable
         return colors;
     }
 
-    /// <summary>The opacity of all pixels, row by row from the top.</summary>
-    internal byte[] GetAlphas()
+    /// <summary>Writes the opacity of all pixels, row by row from the top, into an array of one byte a pixel.</summary>
+    internal void ReadAlphas(byte[] alphas)
     {
-        using var alphas = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8));
-        Surface.ReadPixels(alphas.Info, alphas.GetPixels(), alphas.RowBytes, 0, 0);
-        return alphas.Bytes;
+        ArgumentOutOfRangeException.ThrowIfNotEqual(alphas.Length, Width * Height);
+        var pinned = GCHandle.Alloc(alphas, GCHandleType.Pinned);
+        try
+        {
+            Surface.ReadPixels(
+                new SKImageInfo(Width, Height, SKColorType.Alpha8), pinned.AddrOfPinnedObject(), Width, 0, 0);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     /// <summary>Replaces all pixels, row by row from the bottom.</summary>

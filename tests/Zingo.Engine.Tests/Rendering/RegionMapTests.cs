@@ -20,4 +20,23 @@ public class RegionMapTests
         Assert.Equal(
             [1, 0, 1, 0], new[] { (49, 10), (50, 10), (10, 69), (10, 70) }.Select(at => paper.GetPixel(at.Item1, at.Item2).A));
     }
+
+    [Fact]
+    public void Lines_of_many_widths_divide_a_page_the_same_way_every_time()
+    {
+        using var lines = Sprite.From(Drawing.Parse(
+            "<svg viewBox='0 0 300 200'><g fill='none' stroke='#000'>"
+            + "<circle cx='80' cy='90' r='50' stroke-width='7'/><circle cx='80' cy='90' r='20' stroke-width='3'/>"
+            + "<path d='M0 150C100 120 200 190 300 140M150 0L260 200M200 20L290 60' stroke-width='11'/>"
+            + "<rect x='230' y='90' width='4' height='4' stroke-width='2'/><ellipse cx='120' cy='170' rx='40' ry='12' stroke-width='5'/>"
+            + "</g></svg>")).ToTexture(300, 200);
+        var map = new RegionMap(lines, smallestArea: 40);
+        long print = 17;
+        for (int y = 0; y < map.Height; y++)
+        {
+            for (int x = 0; x < map.Width; x++)
+                print = print * 31 + map.At(new(x, y));
+        }
+        Assert.Equal((7, -7036146206924477109L), (map.Count, print));
+    }
 }
