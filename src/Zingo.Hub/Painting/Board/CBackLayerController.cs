@@ -42,11 +42,19 @@ public sealed class CBackLayerController : Visual
         spread = Rect.Around(origin, Vector2.Zero);
         float across = 2 * (Vector2.Abs(origin) + RenderTexture.Size / 2).Length();
         spreading = Tween.Value(0, across, SpreadSeconds, width => spread = Rect.Around(origin, new(width)))
-            .Eased(Ease.InSine).For(this).Then(() => spreading = null);
+            .Eased(Ease.InSine).For(this).Then(EndSpread);
         FillStars.Play(Node.ToWorld(origin), size: 0.7f).OnLayer(Node.Layer);
     }
 
     protected override void OnDestroyed() => FreeTextures();
+
+    // The page as it was before is needed only while a fill spreads, and it is as large as the painting.
+    void EndSpread()
+    {
+        spreading = null;
+        beforeFill?.Dispose();
+        beforeFill = null;
+    }
 
     protected override void Draw(Painter painter)
     {
