@@ -29,8 +29,30 @@ public static class NativeHeap
         }
     }
 
-    [DllImport("libc", ExactSpelling = true)]
+    /// <summary>
+    /// Hands back to the system what the C library's heaps hold free, after a scene's leavings have gone: freed small blocks
+    /// otherwise stay with the process, and about 5 MB of them lie under every scene. It does nothing where the C library is
+    /// not the GNU one.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception other) when (other is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with allocators of its own.
+        }
+    }
+
 #pragma warning disable SYSLIB1054 // The engine compiles no unsafe code, which the generated form needs.
+    [DllImport("libc", ExactSpelling = true)]
     static extern int mallopt(int option, int value);
+
+    [DllImport("libc", ExactSpelling = true)]
+    static extern int malloc_trim(nuint pad);
 #pragma warning restore SYSLIB1054
 }

@@ -71,11 +71,12 @@ sealed class SceneLoader(Game game)
             // A scene's pictures, sounds and pixels live longer than a frame, so they reach the oldest generation, which is
             // seldom collected: without this, one scene's leavings would still take memory while the next allocates its own.
             // The first scene replaces nothing, and comes sooner without. Outlines and pixels are freed by finalizers, which are
-            // waited for so that they are gone before the build.
+            // waited for so that they are gone before the build, and the memory they held is handed back.
             if (game.Options.ReleasesMemoryBetweenScenes && replacesAScene)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
+                NativeHeap.GiveBackFreed();
             }
         }
         else
