@@ -19,7 +19,7 @@ public class NewSceneTests
     /// <summary>A cow on the farm, which moos when it is tapped.</summary>
     sealed class CowScene() : Scene("Cow")
     {
-        public override IReadOnlyList<string> Exit => ["HomeBtn"];
+        public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
         protected override void Build(Stage stage)
         {
@@ -32,15 +32,8 @@ public class NewSceneTests
                 cow.Require<RigView>().Animation = "Call";
                 AudioManager.Play("Call-Cow");
             });
-            stage.TwoTapButton("HomeBtn", Icon.Home, confirmed: () =>
-                Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash));
-            stage.Add("Curtain").With<Opener>();
+            stage.HomeButton();
+            stage.Add("Curtain").With<CurtainOpener>();
         }
-    }
-
-    /// <summary>Opens the curtain that the way here closed.</summary>
-    sealed class Opener : Component
-    {
-        protected override void OnCreated() => CSceneTransitionManager.Instance.CloseAllTransitions();
     }
 }

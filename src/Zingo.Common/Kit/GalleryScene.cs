@@ -41,8 +41,8 @@ public sealed class GalleryScene() : Scene(SceneName)
     {
         stage.FittedCamera();
         stage.TapEffects();
-        stage.Add("Opener").With<Opener>();
-        stage.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(Leave);
+        stage.Add("Opener").With<CurtainOpener>();
+        stage.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(Utilities.ReturnToIsland);
         stage.RoundButton("NextBtn", Icon.Next, Corner.TopRight).OnTap(TurnPage);
         Pages[PageIndex.Value].Dress(stage);
     }
@@ -135,13 +135,5 @@ public sealed class GalleryScene() : Scene(SceneName)
     {
         PageIndex.Value = (PageIndex.Value + 1) % Pages.Count;
         Scenes.Load(SceneName);
-    }
-
-    static void Leave() => Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
-
-    /// <summary>Opens the curtain.</summary>
-    sealed class Opener : Component
-    {
-        protected override void OnCreated() => CSceneTransitionManager.Instance.CloseAllTransitions();
     }
 }

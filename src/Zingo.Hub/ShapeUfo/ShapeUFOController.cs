@@ -94,7 +94,7 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
         enableUpdate = onMouseDown = false;
         listActiveAnimals.ForEach(animal => animal.isTouchable = false);
         TurnOffAllSound();
-        Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+        Utilities.ReturnToIsland();
     }
 
     protected override void OnCreated()

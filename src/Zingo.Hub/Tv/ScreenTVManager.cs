@@ -38,8 +38,7 @@ public sealed partial class ScreenTVManager : Component
 
     public void OnClickBack() => btnBack.Tap();
 
-    public void OnClickHomeButton() =>
-        Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+    public void OnClickHomeButton() => Utilities.ReturnToIsland();
 
     protected override void OnFirstFrame()
     {

@@ -6,6 +6,9 @@ public static class KitButtons
     /// <summary>From the edge of the screen to the middle of a button in its corner.</summary>
     public const float EdgeDistance = 136;
 
+    /// <summary>The name of the button that <see cref="HomeButton"/> adds, for a scene's <see cref="Scene.Exit"/>.</summary>
+    public const string HomeButtonName = "HomeBtn";
+
     /// <summary>
     /// Adds a round button in a corner of a UI node. On a stage it goes into "Canvas", which is added if need be.
     /// </summary>
@@ -29,6 +32,10 @@ public static class KitButtons
             if (confirmed is not null)
                 twoTap.Confirmed.Listen(confirmed);
         });
+
+    /// <summary>Adds the two-tap button in a corner that goes back to the island.</summary>
+    public static Node HomeButton(this Node parent, Corner corner = Corner.TopLeft) =>
+        parent.TwoTapButton(HomeButtonName, Icon.Home, corner, Utilities.ReturnToIsland);
 
     /// <summary>Makes a node of the world a round button with a collider. Its camera needs a <see cref="Raycaster"/>.</summary>
     public static Node WorldButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>

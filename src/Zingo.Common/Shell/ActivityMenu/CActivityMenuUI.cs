@@ -3,6 +3,5 @@ namespace Zingo.Common;
 /// <summary>The activity menu's way home.</summary>
 public sealed class CActivityMenuUI : Component
 {
-    public void OnClickHomeBtn() =>
-        Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+    public void OnClickHomeBtn() => Utilities.ReturnToIsland();
 }

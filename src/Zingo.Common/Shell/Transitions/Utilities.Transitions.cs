@@ -7,6 +7,9 @@ public static partial class Utilities
         string sceneName, SceneTransitionType type, SceneMode mode = SceneMode.Replace) =>
         CSceneTransitionManager.Instance.DeloyTransition(() => LoadSceneByName(sceneName, mode), type);
 
+    /// <summary>Goes back to the island behind the flash, as every way out of an activity does.</summary>
+    public static void ReturnToIsland() => LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+
     /// <summary>
     /// Loads gradually once the screen is covered; also if the host is gone by then, or the screen would stay so.
     /// </summary>
