@@ -13,6 +13,13 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
     // Fish and crabs sort themselves by height, between the submarine and the monster.
     const int SmokeOrder = -2001, SubmarineOrder = -2000, MonsterOrder = 2000;
 
+    // The two schools swim along these heights, and the first fish of each is in sight from the start.
+    const float HighSchool = 4, LowSchool = -2.6f;
+
+    // The steering hint's two arrows take turns in one place ahead of the ship, halfway between the schools, where no fish
+    // swims while they show; far enough ahead that a fish the ship sends leaping lands behind them.
+    const float HintAhead = 9.5f, HintHeight = (HighSchool + LowSchool) / 2, ArrowSize = 2.4f;
+
     static readonly Color[] Rainbow = [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Pink, Palette.Violet];
 
     public override IReadOnlyList<string> Exit => ["HomeBtn"];
@@ -72,11 +79,11 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
                     .Order(SmokeOrder).Require<Emitter>()),
             ],
         });
-        var hint = stage.Add("Steering Hint").At(node.X + 6, 0);
-        hint.Attach(new CSwell { p_SwellMask_1_GO = Arrow("Up", 1), p_SwellMask_2_GO = Arrow("Down", -1).Inactive() });
+        var hint = stage.Add("Steering Hint").At(node.X + HintAhead, HintHeight);
+        hint.Attach(new CSwell { p_SwellMask_1_GO = Arrow("Up", -90), p_SwellMask_2_GO = Arrow("Down", 90).Inactive() });
 
-        Node Arrow(string name, int side) =>
-            hint.Add(name).At(0, side * 3.6f).Turned(side * -90).Sprite(SHAPE_TYPE.Arrow.Picture, width: 2.4f).Faded(0.85f);
+        Node Arrow(string name, float turn) =>
+            hint.Add(name).Turned(turn).Sprite(SHAPE_TYPE.Arrow.Picture, width: ArrowSize).Faded(0.85f);
     }
 
     static ParticleStyle Wake(Sprite picture, float rate) => new()
@@ -98,7 +105,7 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
     {
         var school = stage.Add("Fish Templates");
         List<Node> templates = [.. Shapes.All.Select(Fish)];
-        return [Spawner("High", 4, DIRECTION.UP, 0), Spawner("Low", -2.6f, DIRECTION.DOWN, 0.1f)];
+        return [Spawner("High", HighSchool, DIRECTION.UP, 0), Spawner("Low", LowSchool, DIRECTION.DOWN, 0.1f)];
 
         Node Fish(SHAPE_TYPE shape, int index)
         {

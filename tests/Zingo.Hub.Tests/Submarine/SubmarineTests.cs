@@ -96,6 +96,34 @@ public class SubmarineTests
         Assert.Equal((2, 2), (Swimming(), spawner.pool.Count));
     }
 
+    public static TheoryData<ScreenRatio> Ratios => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_steering_hint_never_covers_a_fish_or_a_crab(ScreenRatio ratio)
+    {
+        // Left alone, steered to the top, and steered down to the crabs.
+        foreach (var steeredTo in new float?[] { null, 0.02f, 0.98f })
+        {
+            using var play = Play.Start("Submarine", ratio: ratio, seed: 51).UntilReady();
+            var hint = play.Find("Steering Hint");
+            if (steeredTo is { } height)
+                play.Press(Target.Fraction(0.6f, height));
+            List<string> covered = [];
+            play.Until(() =>
+            {
+                covered.AddRange(
+                    from arrow in play.All<SpriteView>()
+                    where arrow.Node.Parent == hint && arrow.IsVisible
+                    from creature in play.All<SeaCreature>()
+                    where creature.skeAnim.IsVisible && arrow.Bounds.Overlaps(creature.skeAnim.Bounds)
+                    select $"{arrow.Node.Name} over {creature.Node.Name} at {creature.Node.XY}, steered to {steeredTo}");
+                return !hint.IsActive;
+            }, 6);
+            Assert.Empty(covered);
+        }
+    }
+
     [Fact]
     public void The_steering_hint_blinks_and_hides_four_seconds_after_each_showing()
     {
