@@ -13,6 +13,8 @@ sealed partial class CheckCommand(string[] filters)
 
     readonly Catalog catalog = ZingoApp.Catalog;
     readonly Problems problems = new();
+    readonly Lazy<HashSet<string>> soundNames = new(() => ZingoApp.Catalog.Files.Where(file => file.Extension == ".ogg")
+        .Select(file => file.Name).ToHashSet(StringComparer.OrdinalIgnoreCase));
     readonly string repository = ContentFolders.Repository ?? throw new IOException("The workbench runs only inside the repository.");
 
     public static Command Create()
@@ -71,6 +73,9 @@ sealed partial class CheckCommand(string[] filters)
         using var play = Play.Start(problems.Noting(rig.Name));
         foreach (var problem in rig.Problems())
             problems.Add($"{rig.Name}: {problem}");
+        // A scene that shows the rig without its cued sounds would never find out.
+        foreach (var sound in StbSoundPlayer.SoundsCuedBy(rig).Where(sound => !soundNames.Value.Contains(sound)))
+            problems.Add($"{rig.Name}: a cue asks for the sound \"{sound}\", which there is not");
     }
 
     /// <summary>All code and configuration as one text.</summary>
