@@ -1,10 +1,11 @@
 namespace Zingo.Hub.Topics;
 
-// A swipe first slides the whole panel to the left. Once that has docked, the grid scrolls and pages inside it.
+// A swipe, or the next button, first slides the whole panel to the left. Once that has docked, the grid scrolls and pages
+// inside it, and the previous button shows. Standing to the right, the panel still shows a clear part of the next column.
 public sealed partial class CTitleChoiceUI
 {
-    /// <summary>How far to the right the panel can stand.</summary>
-    public const float m_ScrollRectTransBoundaryX = 312;
+    /// <summary>How far to the right the panel can stand: little enough that nearly half of the third column shows.</summary>
+    public const float m_ScrollRectTransBoundaryX = 200;
 
     const float m_AutoScrollSpeed = 6, m_MaxSwipeVelocityX = 14, m_ReferenceResolutionX = 800;
     const float DragGain = 18, FlingGain = 5, GlideBraking = 2;
@@ -44,7 +45,13 @@ public sealed partial class CTitleChoiceUI
 
     public void EnableAutoScroll(bool enable) => m_IsAutoScrolling = enable;
 
-    public void OnClickScrollNext() => PageTo(ContentX - (CellDistance - (contentStart - ContentX) % CellDistance));
+    public void OnClickScrollNext()
+    {
+        if (State == ScrollState.UI)
+            PageTo(ContentX - (CellDistance - (contentStart - ContentX) % CellDistance));
+        else
+            (m_CurSwipeVelocityX, m_SwipeDirection, isHoldingPanel) = (m_MaxSwipeVelocityX, -1, false);
+    }
 
     public void OnClickScrollPre()
     {
@@ -64,13 +71,13 @@ public sealed partial class CTitleChoiceUI
     void UpdateUI()
     {
         m_DoEndPreBtn = ContentX > contentStart - NearEnd && PanelX == 0;
-        NextButton.IsInteractable = ContentX > ContentEnd + NearEnd;
+        NextButton.IsInteractable = State == ScrollState.None_UI || ContentX > ContentEnd + NearEnd;
     }
 
     void UpdateScroll()
     {
         var isDocked = State == ScrollState.UI;
-        ScrollRect.CanScroll = PreviousButton.Node.IsActive = NextButton.Node.IsActive = isDocked;
+        ScrollRect.CanScroll = PreviousButton.Node.IsActive = isDocked;
 
         // Tracked in both states, so that the panel does not jump when it comes loose under a moving finger.
         var fingerX = Camera.Main.ScreenToWorld(Input.Position).X;

@@ -33,7 +33,7 @@ public sealed class TopicChoiceTests
     {
         using var play = Play.Start("TitleChoice:Puzzle", ratio: ratio).UntilReady();
         var (panel, last) = (play.Find("Scroll").Ui, play.Find("Fruits"));
-        Assert.False(play.Has("NextBtn"));
+        Assert.False(play.Has("PreviousBtn"));
 
         play.Drag(Target.Fraction(0.8f, 0.4f), Target.Fraction(0.63f, 0.4f)).Wait(1);
         Assert.Equal(0, panel.X);
@@ -45,6 +45,23 @@ public sealed class TopicChoiceTests
         play.Tap("PreviousBtn").Wait(2).Tap("PreviousBtn").Wait(1);
         Assert.Equal(CTitleChoiceUI.m_ScrollRectTransBoundaryX, panel.X);
         Assert.Equal("", UserCache.GetGameTopicName());
+    }
+
+    public static TheoryData<ScreenRatio> Ratios => [.. Enum.GetValues<ScreenRatio>()];
+
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void Before_the_panel_docks_part_of_the_next_column_shows_and_the_next_button_brings_it_in(ScreenRatio ratio)
+    {
+        using var play = Play.Start("TitleChoice:Puzzle", ratio: ratio).UntilReady();
+        var (next, button) = (play.Find("Vehicles"), play.Get<Button>("NextBtn"));
+        float shown = (Screen.Width - next.ScreenPoint().X) / next.Ui.Width + 0.5f;
+        Assert.InRange(shown, 0.4f, 0.6f);
+        Assert.True(button.IsInteractable);
+
+        play.Tap("NextBtn").Wait(1);
+        Assert.Equal((CTitleChoiceUI.ScrollState.UI, 0), (play.Get<CTitleChoiceUI>().State, play.Find("Scroll").Ui.X));
+        Assert.True(play.Has("PreviousBtn"));
     }
 
     [Fact]
