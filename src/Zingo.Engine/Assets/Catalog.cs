@@ -119,6 +119,7 @@ public sealed class Catalog
         return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName);
     }
 
+    /// <summary>Definitions of one kind, in a stable order and by name.</summary>
     sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName);
 
     /// <summary>The files, by path and by bare name, and the prefixes under which a path is tried.</summary>

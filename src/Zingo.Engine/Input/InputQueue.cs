@@ -17,6 +17,7 @@ public sealed class InputQueue
     readonly List<int> sources = [];
     int primarySource = NoSource;
 
+    /// <summary>What a host reported.</summary>
     enum Kind { Press, Move, Release, ReleaseAll, KeyDown, KeyUp, Text, Scroll }
 
     /// <summary>Whether a text field has the focus, so that the window should take typed text.</summary>
@@ -174,6 +175,7 @@ public sealed class InputQueue
         return true;
     }
 
+    /// <summary>One thing that a host reported, waiting for the next frame.</summary>
     readonly record struct Report(
         Kind Kind, int Source = 0, Vector2 At = default, Key Key = default, string? Text = null, float Notches = 0);
 }

@@ -41,6 +41,7 @@ public readonly struct Wait
     public static implicit operator Wait(Routine routine) => For(routine);
 }
 
+/// <summary>What a routine's wait waits for.</summary>
 enum WaitKind
 {
     Seconds,

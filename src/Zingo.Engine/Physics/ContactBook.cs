@@ -97,6 +97,7 @@ sealed class ContactBook
 
     static Bump Reversed(Bump bump, Collider other) => new(other, bump.Point, -bump.Normal, -bump.RelativeVelocity);
 
+    /// <summary>Two colliders that touched or overlapped in the last step, and how.</summary>
     sealed class Contact(Collider a, Collider b)
     {
         public Collider A => a;

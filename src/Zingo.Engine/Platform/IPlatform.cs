@@ -46,6 +46,7 @@ public sealed class RecordingPlatform : IPlatform
 
     public void Quit() => WasAskedToQuit = true;
 
+    /// <summary>Takes back a notification that has not been shown yet.</summary>
     sealed class Withdrawal(Action withdraw) : IDisposable
     {
         public void Dispose() => withdraw();

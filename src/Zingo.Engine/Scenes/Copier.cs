@@ -144,5 +144,6 @@ sealed class Copier
         }
     }
 
+    /// <summary>How one public member of a component is read and written when a node is copied.</summary>
     sealed record Member(Func<object, object?> Read, Action<object, object?>? Write);
 }

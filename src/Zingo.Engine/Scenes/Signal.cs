@@ -54,6 +54,7 @@ public abstract class SignalBase
         }
     }
 
+    /// <summary>One listener, with the argument that it was bound with and the way to call it.</summary>
     private protected sealed record Handler(Delegate Method, object? Argument, bool IsBound, Action<Delegate, object?, object?> Invoke);
 }
 

@@ -16,6 +16,7 @@ public sealed class CFeatureGameRandomAnim : Component, IPressHandler, IReleaseH
     bool m_IsTimerDone;
     int m_LastRandomIndex = -1;
 
+    /// <summary>Whether a tap or the timer alone starts the next of the figure's little shows.</summary>
     public enum RandomMode { Manual, Auto }
 
     /// <summary>While this is false the end of an animation is ignored.</summary>

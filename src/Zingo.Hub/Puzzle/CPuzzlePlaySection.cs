@@ -19,6 +19,7 @@ public sealed partial class CPuzzlePlaySection : Component
     CHintBoardData m_ActiveBoardData = null!;
     int m_IncorrectMatchCounter;
 
+    /// <summary>Where a board is between waiting, play and its end, and whether it is still on its way there.</summary>
     public enum GameState { Idle, Playing, End, Processing_Idle, Processing_Playing, Processing_End }
 
     public GameState CurState { get; private set; }

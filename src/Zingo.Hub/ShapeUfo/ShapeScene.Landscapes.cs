@@ -14,6 +14,7 @@ sealed partial class ShapeScene
     const float NoteRise = 230, NoteHeight = 90;
     const int NoteCount = 6;
 
+    /// <summary>A landscape's layers, from the back to the front.</summary>
     enum Depth { NightSky, Stars, DaySky, Heavens, Land, Cover, Fireflies }
 
     static BackgroundShape AddLandscape(Stage stage, Landscape landscape, List<ItemBackground> singing)

@@ -16,6 +16,7 @@ public sealed class MN_Dog_DooControll : Component, IPressHandler
     bool m_IsClick;
     bool m_IsRun;
 
+    /// <summary>The little doo's animations.</summary>
     public enum MN_DOG_NAME_ANIM_DOO { Mini_Doo_Tap, Mini_Doo_Wait, Mini_Doo_Wait_2 }
 
     public void Init()

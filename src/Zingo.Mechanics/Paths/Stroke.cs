@@ -103,6 +103,7 @@ public sealed class Stroke
         return points;
     }
 
+    /// <summary>One curved piece of a stroke, between two points and through the pull of a third.</summary>
     readonly record struct Bend(Vector2 From, Vector2 Control, Vector2 To)
     {
         public float Departure => (Control - From).Angle;

@@ -21,8 +21,10 @@ public sealed class Movement : Component
     bool useBound;
     float top, down, left, right;
 
+    /// <summary>At an even pace, easing in, along an arc, or after a moving target.</summary>
     public enum MOVE_TYPE { NORMAL, LERP, SLERP, CHASE }
 
+    /// <summary>The four ways across the screen.</summary>
     public enum DIRECTION { Up, RIGHT, LEFT, DOWN }
 
     public bool IsMoving { get; private set; }

@@ -13,10 +13,13 @@ public sealed class CTilingAnimation : Component
     Vector2 m_DefaultTilingSize;
     float lastCameraX;
 
+    /// <summary>Whether the scrolling follows the camera's steps or runs by itself.</summary>
     public enum TilingMode { WithCamera, WithoutCamera }
 
+    /// <summary>The side along which it scrolls.</summary>
     public enum TilingDimension { WIDTH, HEIGHT }
 
+    /// <summary>The way in which it scrolls.</summary>
     public enum TilingDirection { LEFT, RIGHT }
 
     protected override void OnCreated()

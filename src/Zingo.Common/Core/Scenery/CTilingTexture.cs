@@ -11,8 +11,10 @@ public sealed class CTilingTexture : Component
 
     SpriteView? view;
 
+    /// <summary>The side along which it scrolls.</summary>
     public enum TilingDimension { WIDTH, HEIGHT }
 
+    /// <summary>The way in which it scrolls.</summary>
     public enum TilingDirection { LEFT_OR_UP, RIGHT_OR_DOWN }
 
     protected override void OnCreated() => view = Get<SpriteView>();

@@ -11,8 +11,10 @@ public sealed class CTilingUI : Component
 
     public float p_TilingSpeed = 5;
 
+    /// <summary>The side along which it scrolls.</summary>
     public enum TilingDimension { WIDTH, HEIGHT }
 
+    /// <summary>The way in which it scrolls.</summary>
     public enum TilingDirection { LEFT, RIGHT }
 
     protected override void OnUpdate()

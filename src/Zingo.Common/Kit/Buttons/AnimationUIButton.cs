@@ -12,6 +12,7 @@ public sealed class AnimationUIButton : Component
     Button? m_buttton;
     Vector3? originScale;
 
+    /// <summary>A bounce or a spin.</summary>
     public enum ANIMATION_TYPE
     {
         Scale,

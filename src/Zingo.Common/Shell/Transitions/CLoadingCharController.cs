@@ -5,6 +5,7 @@ public sealed class CLoadingCharController : Component
 {
     RigView? m_SkeGraphic;
 
+    /// <summary>The five boats in which the bot can paddle across.</summary>
     public enum PirateBotSkin { Boat_1, Boat_2, Boat_3, Boat_4, Boat_5 }
 
     public void ChangeAnim(PirateBotAnim animation, bool loop) => m_SkeGraphic?.Play(animation.ToString(), loop);

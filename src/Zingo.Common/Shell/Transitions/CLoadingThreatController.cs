@@ -21,8 +21,10 @@ public sealed class CLoadingThreatController : Component
     int m_PathPointIndex;
     int m_MovementIndexDir = 1;
 
+    /// <summary>Whether the threat goes round and round, back and forth, or once.</summary>
     public enum MovementType { Continuous, Yoyo, Once }
 
+    /// <summary>Which of the three creatures it is.</summary>
     public enum ThreatType { Dorsal_Fin, Hungry_Shark, Tentacle }
 
     bool IsFin => m_ThreatType == ThreatType.Dorsal_Fin;

@@ -114,5 +114,6 @@ sealed class RibbonShape
         return Across(mean.Direction) * MathF.Min(1 / mean.Length(), LongestMitre);
     }
 
+    /// <summary>A point of a ribbon, how far along it lies and how wide the ribbon is there.</summary>
     readonly record struct Joint(Vector2 Place, float Along, float Radius);
 }

@@ -169,5 +169,6 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>One line of a text: its characters and its size.</summary>
     readonly record struct Line(int Start, int End, float Width, float Height, float CapHeight);
 }

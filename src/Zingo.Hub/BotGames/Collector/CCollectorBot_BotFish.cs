@@ -28,6 +28,7 @@ public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHa
     bool m_ClickBot;
     bool m_IsSetLayer;
 
+    /// <summary>The bot fish's animations: raging, heaving the loot, carrying it off, scurrying and waiting.</summary>
     public enum BOT_FISH_ANIM { Bot_Angry, Bot_Khieng_Do, Bot_Khieng_Do_Move, Bot_Move, Bot_Wait_1, Bot_Wait_2 }
 
     public SpineControll Spine_Controll => Require<SpineControll>();

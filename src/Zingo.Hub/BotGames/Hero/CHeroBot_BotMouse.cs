@@ -21,6 +21,7 @@ public sealed class CHeroBot_BotMouse : Component
 
     MN_DOG_DIRECTION m_DirectMove;
 
+    /// <summary>Whether the creature that runs through the tunnels is a mole or a fish.</summary>
     public enum BOT_TYPE { MOLE, FISH }
 
     bool IsFish => m_botType == BOT_TYPE.FISH;

@@ -37,6 +37,7 @@ public sealed partial class CHeroBot_Controller : Component
     bool m_underground;
     bool m_IsShowTutorial;
 
+    /// <summary>The digging hero's animations.</summary>
     public enum BOT_HERO_ANIM
     {
         Miner_Bot_Boom,
@@ -49,6 +50,7 @@ public sealed partial class CHeroBot_Controller : Component
         Miner_Bot_Poisoned,
     }
 
+    /// <summary>The hero's five costumes.</summary>
     public enum BOT_HERO_SKIN { Super_1, Super_2, Super_3, Super_4, Super_5 }
 
     public MN_DOG_STATE m_State { get; private set; }

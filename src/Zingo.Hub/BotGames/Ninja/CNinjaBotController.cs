@@ -11,8 +11,10 @@ public sealed class CNinjaBotController : Component
 
     bool m_ChangeSkeAnim;
 
+    /// <summary>Which of the two ninjas the child chose.</summary>
     public enum Gender { Male, Female }
 
+    /// <summary>The ninja's animations.</summary>
     public enum NinjaBotAnim { Bot_Attack, Bot_Fun, Bot_Idle, Bot_Tap_1, Bot_Tap_2 }
 
     public Gender NinjaBotGender { get; private set; }

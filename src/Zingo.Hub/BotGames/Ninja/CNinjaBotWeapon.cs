@@ -12,6 +12,7 @@ public sealed class CNinjaBotWeapon : Component
 
     Vector2 m_MovementDir;
 
+    /// <summary>A straight dart, or a spinning one that cuts a picture into more pieces.</summary>
     public enum WeaponType { Spike_Dart, Spin_Dart }
 
     public void ChangeWeaponImg(Sprite? picture) => Require<SpriteView>().Sprite = picture;

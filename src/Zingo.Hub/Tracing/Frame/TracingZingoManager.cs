@@ -63,13 +63,6 @@ sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
         ResetScene();
     }
 
-    /// <summary>Opens the scene again at a stage.</summary>
-    public static void TestTCType(TYPE_TC stage)
-    {
-        SaveStage(stage);
-        ResetScene();
-    }
-
     public void Next() => MoveOn(1);
 
     public void Back() => MoveOn(-1);

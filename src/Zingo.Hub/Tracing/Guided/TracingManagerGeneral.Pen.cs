@@ -33,6 +33,7 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
     float m_TimerTestAutoStart;
     AudioWorker? tracingSound;
 
+    /// <summary>What the pen does without a finger: nothing, showing the way, going back to the start, or finishing the line.</summary>
     enum OwnMove { None, Demonstrate, Return, Complete }
 
     /// <summary>The stroke point that the pen has reached.</summary>

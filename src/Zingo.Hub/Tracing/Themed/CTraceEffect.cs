@@ -5,6 +5,7 @@ abstract class CTraceEffect : Component
 {
     Action? m_Callback;
 
+    /// <summary>Where the theme's show is between starting and finishing, and whether it is still on its way there.</summary>
     public enum EffectState { None, Play, Complete, Process_Play, Process_Complete }
 
     public EffectState CurEffectState { get; private set; }

@@ -18,6 +18,7 @@ sealed class CTracePumpkinEffect : CTraceEffect
 /// <summary>A pumpkin that wakes, and then bounces with a pause of chance after each bounce.</summary>
 sealed class CTracePumpkinSpine : Component
 {
+    /// <summary>The pumpkin's waking and its bouncing.</summary>
     public enum PumpkinEffectAnim { Pumpkin_Loop, Pumpkin_Start }
 
     protected override void OnEnabled() => Run(Live(Require<RigView>()));

@@ -22,6 +22,7 @@ sealed class CTraceRabbitEffect : CTraceEffect
 /// <summary>A rabbit that pops up and then hops on the spot.</summary>
 sealed class CTraceRabbitSpine : Component
 {
+    /// <summary>The red and the yellow rabbit's popping up and hopping.</summary>
     public enum RabbitEffectAnim { Rabit_Red_Loop, Rabit_Red_Start, Rabit_Yellow_Loop, Rabit_Yellow_Start }
 
     public void PopUp(bool isRedRabbit) => Require<RigView>().Play(

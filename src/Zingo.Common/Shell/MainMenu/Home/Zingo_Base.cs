@@ -13,6 +13,7 @@ public class Zingo_Base : CMenuItem
 
     readonly Timer timer = new();
 
+    /// <summary>Who stands on the home island: the five friends, the palm tree and the bot.</summary>
     public enum ZINGO_ENUM { NONE, YORV, PIRRO, ZUD, WENDRA, QUAF, TREE, BOT }
 
     public bool PlayingTapAnim { get; private set; }

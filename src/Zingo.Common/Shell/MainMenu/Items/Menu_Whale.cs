@@ -6,6 +6,7 @@ public sealed class Menu_Whale : Component
     public List<RigView> whales = [];
     public int whaleIndex;
 
+    /// <summary>The whales' one animation.</summary>
     public enum WHALE_ANIM { Menu_Whale_123 }
 
     public void Setup()

@@ -17,6 +17,7 @@ public sealed partial class MenuController
     DIRECTION autoScrollDir;
     float velocity, speed, scrollDir, autoScrollRange;
 
+    /// <summary>How the strip is moving by itself, if at all.</summary>
     enum StripGlide { None, Fling, Home, ToFirstStop, Quick }
 
     Vector3 Home => cacheScreenMainPosition;
