@@ -4,14 +4,18 @@ namespace Zingo.Engine;
 
 /// <summary>
 /// The areas that the lines of a picture enclose. Every pixel belongs to one: neighbours meet under the middle of the line
-/// between them, so a filled area leaves no gap at its outline.
+/// between them, so a filled area leaves no gap at its outline. A picture holds at most 254 areas, a byte a pixel; any
+/// beyond are shared out among their neighbours like specks.
 /// </summary>
 public sealed class RegionMap
 {
     const byte Inked = 160;
-    const ushort Unclaimed = 0;
+    const byte Unclaimed = 0;
 
-    readonly ushort[] labels;
+    // While the areas are found, a pixel under a line or already looked at; so the largest number of an area is one less.
+    const byte Taken = byte.MaxValue;
+
+    readonly byte[] labels;
     readonly Dictionary<int, SKRegion> shapes = [];
 
     /// <param name="lines">Lines on a clear ground.</param>
@@ -19,10 +23,14 @@ public sealed class RegionMap
     public RegionMap(Texture lines, int smallestArea = 1)
     {
         (Width, Height) = (lines.Width, lines.Height);
-        var ink = new byte[Width * Height];
-        lines.ReadAlphas(ink);
-        labels = new ushort[ink.Length];
-        LabelAreas(ink, smallestArea);
+
+        // The map starts as the ink itself, so that the page's pixels are never held twice.
+        labels = new byte[Width * Height];
+        lines.ReadAlphas(labels);
+        foreach (ref byte pixel in labels.AsSpan())
+            pixel = pixel >= Inked ? Taken : Unclaimed;
+        LabelAreas(smallestArea);
+        labels.AsSpan().Replace(Taken, Unclaimed);
         SpreadUnderLines();
     }
 
@@ -53,9 +61,9 @@ public sealed class RegionMap
         for (int row = 0; row < Height; row++)
         {
             var line = labels.AsSpan(row * Width, Width);
-            for (int end = 0; line[end..].IndexOf((ushort)area) is var gap and >= 0;)
+            for (int end = 0; line[end..].IndexOf((byte)area) is var gap and >= 0;)
             {
-                int start = end + gap, length = line[start..].IndexOfAnyExcept((ushort)area);
+                int start = end + gap, length = line[start..].IndexOfAnyExcept((byte)area);
                 end = length < 0 ? Width : start + length;
                 runs.AddRect(new SKRect(start, Height - 1 - row, end, Height - row));
             }
@@ -64,23 +72,23 @@ public sealed class RegionMap
         return shapes[area] = new SKRegion(path);
     }
 
-    void LabelAreas(byte[] ink, int smallestArea)
+    void LabelAreas(int smallestArea)
     {
         List<(int Start, int Length)> runs = [];
-        for (int next = 0; ink.AsSpan(next).IndexOfAnyInRange<byte>(0, Inked - 1) is var gap and >= 0;)
+        for (int next = 0; labels.AsSpan(next).IndexOf(Unclaimed) is var gap and >= 0;)
         {
             next += gap;
             runs.Clear();
-            if (Flood(ink, next, runs) < smallestArea || Count == ushort.MaxValue)
+            if (Flood(next, runs) < smallestArea || Count == Taken - 1)
                 continue;
             Count++;
             foreach (var (start, length) in runs)
-                labels.AsSpan(start, length).Fill((ushort)Count);
+                labels.AsSpan(start, length).Fill((byte)Count);
         }
     }
 
-    /// <summary>Inks in the clear area around a pixel, row by row, and answers its size.</summary>
-    int Flood(byte[] ink, int seed, List<(int Start, int Length)> runs)
+    /// <summary>Takes the clear area around a pixel, row by row, and answers its size.</summary>
+    int Flood(int seed, List<(int Start, int Length)> runs)
     {
         int size = Take(seed);
         for (int i = 0; i < runs.Count; i++)
@@ -93,21 +101,18 @@ public sealed class RegionMap
         int TakeAll(int start, int length)
         {
             int taken = 0;
-            while (start >= 0 && start < ink.Length
-                && ink.AsSpan(start, length).IndexOfAnyInRange<byte>(0, Inked - 1) is var clear and >= 0)
-            {
+            while (start >= 0 && start < labels.Length && labels.AsSpan(start, length).IndexOf(Unclaimed) is var clear and >= 0)
                 taken += Take(start + clear);
-            }
             return taken;
         }
 
         int Take(int pixel)
         {
             int column = pixel % Width;
-            var row = ink.AsSpan(pixel - column, Width);
-            int left = row[..column].LastIndexOfAnyInRange(Inked, byte.MaxValue) + 1;
-            int length = row[left..].IndexOfAnyInRange(Inked, byte.MaxValue) is var wall and >= 0 ? wall : Width - left;
-            row.Slice(left, length).Fill(byte.MaxValue);
+            var row = labels.AsSpan(pixel - column, Width);
+            int left = row[..column].LastIndexOfAnyExcept(Unclaimed) + 1;
+            int length = row[left..].IndexOfAnyExcept(Unclaimed) is var wall and >= 0 ? wall : Width - left;
+            row.Slice(left, length).Fill(Taken);
             runs.Add((pixel - column + left, length));
             return length;
         }
@@ -121,7 +126,7 @@ public sealed class RegionMap
             waiting[count++] = next + gap;
 
         // What a round reaches is claimed only after it, so that each round grows every area by one pixel.
-        var (reached, reachedBy) = (new int[waiting.Length], new ushort[waiting.Length]);
+        var (reached, reachedBy) = (new int[waiting.Length], new byte[waiting.Length]);
         var pixels = waiting.AsSpan();
         int claimed;
         do
@@ -142,11 +147,11 @@ public sealed class RegionMap
         while (claimed > 0);
     }
 
-    ushort NeighbourOf(int pixel)
+    byte NeighbourOf(int pixel)
     {
         int column = pixel % Width;
-        ushort beside = Math.Max(column > 0 ? labels[pixel - 1] : Unclaimed, column < Width - 1 ? labels[pixel + 1] : Unclaimed);
-        ushort above = pixel >= Width ? labels[pixel - Width] : Unclaimed;
+        byte beside = Math.Max(column > 0 ? labels[pixel - 1] : Unclaimed, column < Width - 1 ? labels[pixel + 1] : Unclaimed);
+        byte above = pixel >= Width ? labels[pixel - Width] : Unclaimed;
         return Math.Max(beside, Math.Max(above, pixel + Width < labels.Length ? labels[pixel + Width] : Unclaimed));
     }
 }

@@ -39,4 +39,20 @@ public class RegionMapTests
         }
         Assert.Equal((7, -7036146206924477109L), (map.Count, print));
     }
+
+    [Fact]
+    public void A_page_of_more_areas_than_a_byte_numbers_shares_the_last_among_their_neighbours()
+    {
+        const int Columns = 17, Rows = 16, Cell = 20;
+        var grid = string.Concat(Enumerable.Range(1, Columns - 1).Select(x => $"M{x * Cell} 0V{Rows * Cell}")
+            .Concat(Enumerable.Range(1, Rows - 1).Select(y => $"M0 {y * Cell}H{Columns * Cell}")));
+        using var lines = Sprite.From(Drawing.Parse($"<svg viewBox='0 0 {Columns * Cell} {Rows * Cell}'><path d='{grid}' "
+            + "fill='none' stroke='#000' stroke-width='4'/></svg>")).ToTexture(Columns * Cell, Rows * Cell);
+        var map = new RegionMap(lines);
+        Assert.Equal(254, map.Count);
+        var found = Enumerable.Range(0, Columns * Rows)
+            .Select(cell => map.At(new(cell % Columns * Cell + Cell / 2, cell / Columns * Cell + Cell / 2))).ToList();
+        Assert.All(found, area => Assert.InRange(area, 1, 254));
+        Assert.Equal(254, found.Distinct().Count());
+    }
 }
