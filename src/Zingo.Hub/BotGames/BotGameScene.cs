@@ -122,6 +122,12 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
                 flier.Bob(prop.Bob, 5);
             if (prop.Sway != 0)
                 flier.Sway(prop.Sway, 3);
+            if (prop.Roam != 0)
+                flier.Roam(prop.Roam, 9);
+            if (prop.Spin != 0)
+                flier.Spin(prop.Spin);
+            if (prop.Flutters)
+                flier.Flutter();
         }
     }
 
