@@ -42,6 +42,42 @@ public sealed class ChoiceTests
         Assert.False(play.Get<TwoTapButton>("BackBtn").IsArmed);
     }
 
+    [Theory]
+    [InlineData("AlphabetBtn", "Voice-Letters")]
+    [InlineData("Number123Btn", "Voice-Numbers")]
+    [InlineData("ShapeBtn", "Voice-Shapes")]
+    public void A_family_says_its_name_as_it_is_chosen(string card, string voice)
+    {
+        using var play = Play.Start(Choice).UntilReady().Wait(1);
+        play.Tap(card).UntilSound(voice, 0.1f).UntilGone("TitleChoice", 1);
+    }
+
+    [Fact]
+    public void The_witch_and_the_pumpkins_answer_a_tap_once_and_go_back_to_what_they_did()
+    {
+        using var play = Play.Start(Choice).UntilReady().Wait(1);
+        var witch = play.Get<RigView>("Bot Witch");
+
+        play.Tap(witch.Node).UntilSound("Magic-Chime", 0.2f).Wait(0.3f).Tap(witch.Node);
+        Assert.Equal((TapAnswer.Animation, 1), (witch.Animation, play.Sounds.Count(sound => sound == "Magic-Chime")));
+        play.Until(() => witch.Animation == "Idle", 5);
+
+        foreach (var pumpkin in play.All<RigView>().Where(view => view.Node.Name.StartsWith("Pumpkin", StringComparison.Ordinal)))
+            play.Tap(pumpkin.Node).Until(() => pumpkin.Animation == TapAnswer.Animation, 0.2f);
+        Assert.Equal(4, play.Wait(0.2f).Sounds.Count(sound => sound == "Giggle-Cute-B"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_ghost_or_the_bat_of_the_garden_answers_a_tap(int seed)
+    {
+        using var play = Play.Start(Tracing, seed).UntilReady().Wait(1);
+        var (companion, call) = play.Has("Doodoo") ? ("Doodoo", "Costume-Ghost") : ("Bat", "Call-Mouse");
+        play.Tap(companion).UntilSound(call, 0.2f);
+        Assert.Equal(TapAnswer.Animation, play.Get<RigView>(companion).Animation);
+    }
+
     [Fact]
     public void A_figure_left_half_way_does_not_make_the_next_skip_its_first_stage()
     {

@@ -25,6 +25,15 @@ public static class TapBuilding
                     [.. Enum.GetValues<TapEffect>().Select(set => root.EffectPool(TemplateOf(set), TapPoolSize, set == first))],
             }));
 
+    /// <summary>
+    /// Lets a character in a canvas answer a tap (see <see cref="TapAnswer"/>) anywhere in a box that stands on its feet.
+    /// </summary>
+    public static Node AnswersTaps(this Node character, float width, float height)
+    {
+        var answer = character.Size(width, height).Pivot(Corner.Bottom).CuedSounds().GetOrAttach<TapAnswer>();
+        return character.OnTap(answer.Answer);
+    }
+
     /// <summary>Adds a pool of the effect that a template makes.</summary>
     public static PoolEffectManager EffectPool(this Node parent, Template effect, int size, bool active = true) => parent
         .Add(new Node(effect.Name) { IsActive = active }.With<PixelSpace>())

@@ -19,8 +19,18 @@ sealed class CTraceTitleUI : Component
 
     IEnumerable<CTraceScrollIndex> Cells => m_LoopHorizontalScroll.Cells.Select(cell => cell.Require<CTraceScrollIndex>());
 
+    /// <summary>What each family's card says as it is chosen.</summary>
+    public static IReadOnlyDictionary<TraceItemTitle, string> FamilyVoices { get; } = new Dictionary<TraceItemTitle, string>
+    {
+        [TraceItemTitle.Tracing_Form_Alphabet] = "Voice-Letters",
+        [TraceItemTitle.Tracing_Form_Number123] = "Voice-Numbers",
+        [TraceItemTitle.Tracing_Form_Shape] = "Voice-Shapes",
+    };
+
     public void ChooseTopic(TraceItemTitle family)
     {
+        if (FamilyVoices.TryGetValue(family, out var voice))
+            AudioManager.Play(voice);
         UserCache.SetTraceItemTopic(family.ToString());
         UserCache.SetTraceItemChoiceScene(TraceItemChoiceScene.Character);
         EnableSceneType(TraceItemChoiceScene.Character, fades: true);

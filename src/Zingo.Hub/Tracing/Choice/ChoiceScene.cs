@@ -35,6 +35,7 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
         AddPatch(stage, Daytime.Sunset, TitleLayer);
         AddPatch(stage, Daytime.Night, ContentLayer);
         stage.Music("Music-Tiptoe");
+        stage.Sounds(CTraceTitleUI.FamilyVoices.Values);
         stage.TapEffects();
 
         var ui = new CTraceTitleUI();
@@ -68,8 +69,8 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
         AddFamily("Number123Btn", TraceItemTitle.Tracing_Form_Number123, Palette.Sea, "One", "Two", "Three");
         AddFamily("ShapeBtn", TraceItemTitle.Tracing_Form_Shape, Palette.Leaf, "Star", "Circle", "Triangle");
         foreach (var (index, height) in ((float[])[200, 140, 220, 150]).Index())
-            screen.Add($"Pumpkin {index + 1}").Rig(ChoiceRigs.Pumpkin, "Idle", height);
-        screen.Add("Bot Witch").Rig(ChoiceRigs.Witch, "Idle", height: 400);
+            AddPumpkin(screen, $"Pumpkin {index + 1}", height);
+        screen.Add("Bot Witch").Rig(ChoiceRigs.Witch, "Idle", height: 400).AnswersTaps(260, 400);
         ui.Home = screen.TwoTapButton("HomeBtn", Icon.Home).Require<TwoTapButton>();
         canvas.OnLayer(TitleLayer);
         foreach (var button in screen.AllInChildren<Button>(includeInactive: true))
@@ -89,8 +90,8 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
     static void BuildContent(Node canvas, CTraceTitleUI ui)
     {
         var screen = ui.ContentScreen = canvas.Add("ContentChoice").Stretch().Inactive();
-        screen.Add("Pumpkin 5").Rig(ChoiceRigs.Pumpkin, "Idle", height: 230);
-        screen.Add("Pumpkin 6").Rig(ChoiceRigs.Pumpkin, "Idle", height: 190);
+        AddPumpkin(screen, "Pumpkin 5", 230);
+        AddPumpkin(screen, "Pumpkin 6", 190);
         screen.Add("MagicStick").Rig(TracingRigs.Wand, "Idle", height: 280).Stardust(260, 220);
         ui.m_LoopHorizontalScroll = screen.Add("Scroll").Size(Screen.Width, 1.6f * ItemCard).Anchor(Corner.Center, 0, 40)
             .ScrollsEndlessly(Axis.Horizontal, new Template("Cell", BuildCell), new(ItemCard), spacing: 44)
@@ -98,6 +99,9 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
         ui.Back = screen.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>();
         canvas.OnLayer(ContentLayer);
     }
+
+    static void AddPumpkin(Node screen, string name, float height) =>
+        screen.Add(name).Rig(ChoiceRigs.Pumpkin, "Idle", height).AnswersTaps(1.2f * height, height);
 
     static void BuildCell(Node cell)
     {
