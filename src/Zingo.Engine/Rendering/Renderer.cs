@@ -8,6 +8,12 @@ namespace Zingo.Engine;
 /// </summary>
 public sealed class Renderer
 {
+    /// <summary>
+    /// How far beyond a camera's view, in halves of its height, a figure may stand and still be posed: a camera or the
+    /// figure may move before the frame is drawn.
+    /// </summary>
+    const float LeadIn = 0.5f;
+
     readonly Painter painter = new();
     readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
@@ -84,10 +90,29 @@ public sealed class Renderer
         return false;
     }
 
+    /// <summary>
+    /// Whether some camera may see a box in a visual's own space this frame, even if it moves a little before drawing.
+    /// </summary>
+    internal bool MaySee(Visual visual, Rect extent)
+    {
+        if (visual.IsOverlay || visual.DrawnBy is { IsOverlay: true } or Canvas { Root.Space: not CanvasSpace.World })
+            return true;
+        var box = extent.Transformed(visual.LocalToWorld);
+        foreach (var camera in Cameras)
+        {
+            if (camera.Draws(visual) && box.Overlaps(camera.View.Grown(LeadIn * camera.HalfHeight + (visual.Glow?.Width ?? 0))))
+                return true;
+        }
+        return false;
+    }
+
     static bool FillsScreen(Camera camera) =>
         camera is { Background.A: 1, Opacity: 1 } && camera.Viewport == new Rect(Vector2.Zero, Vector2.One);
 
     static bool Reaches(Visual visual, Rect view) => visual.Bounds.Overlaps(view.Grown(visual.Glow?.Width ?? 0));
+
+    static bool MayReach(Visual visual, Rect view) =>
+        visual.Extent.Transformed(visual.LocalToWorld).Overlaps(view.Grown(visual.Glow?.Width ?? 0));
 
     void SortCameras(bool offScreen)
     {
@@ -111,7 +136,7 @@ public sealed class Renderer
         {
             if (visual.Hidden || visual.DrawnBy.IsAlive())
                 continue;
-            if (camera is null ? visual.IsOverlay : camera.Draws(visual) && Reaches(visual, view))
+            if (camera is null ? visual.IsOverlay : camera.Draws(visual) && MayReach(visual, view))
                 queue.Add((visual.DrawOrder, visual));
         }
         CollectionsMarshal.AsSpan(queue).Sort(static (a, b) => a.Order.CompareTo(b.Order));

@@ -46,6 +46,9 @@ public abstract class Visual : Component
     /// <summary>The box around what it draws, in its own space.</summary>
     public abstract Rect LocalBounds { get; }
 
+    /// <summary>A box in its own space that holds all it draws: its bounds, or a wider one that costs less to know.</summary>
+    internal virtual Rect Extent => LocalBounds;
+
     /// <summary>The box around what it draws, in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(LocalToWorld);
 

@@ -57,6 +57,8 @@ public sealed class RigBone
 
     internal Vector2? Pinned { get; private set; }
 
+    internal bool IsWritten => Offset != Vector2.Zero || Turn != 0 || Scale != Vector2.One || Pinned is not null;
+
     Matrix3x2 ToWorld => ToView * view.LocalToWorld;
 
     Matrix3x2 ToView

@@ -40,6 +40,9 @@ public sealed class RigSlot
 
     internal Color? WrittenColor { get; set; }
 
+    /// <summary>Whether the game chose its picture.</summary>
+    internal bool HasPicture => hasPicture;
+
     internal int? PictureIndex => !hasPicture ? null : picture is null ? Channels.Nothing : view.PictureOf(Name, picture)?.Index;
 
     /// <summary>Leaves it to the animation again.</summary>

@@ -98,6 +98,24 @@ public sealed partial class RigView
         return MathF.Sqrt(MathF.Abs(area));
     }
 
+    /// <summary>Whether the game has moved a bone, chosen a picture or drawn a part apart, beyond what the animation does.</summary>
+    bool HasWrites()
+    {
+        if (layers.Count > 0)
+            return true;
+        foreach (var bone in bones.Values)
+        {
+            if (bone.IsWritten)
+                return true;
+        }
+        foreach (var slot in slots.Values)
+        {
+            if (slot.HasPicture)
+                return true;
+        }
+        return false;
+    }
+
     internal void SetLayer(RigLayer layer, bool isDrawing)
     {
         layers.Remove(layer);

@@ -109,7 +109,31 @@ public sealed partial class RigView
                 Begin(queued.Dequeue());
             }
         }
-        Refresh(MathF.Abs(elapsed));
+        if (IsOutOfSight(out var bounds))
+            Defer(bounds, MathF.Abs(elapsed));
+        else
+            Refresh(MathF.Abs(elapsed));
+    }
+
+    /// <summary>Whether nothing can see the figure, however it stands in its animation: then it need not be posed now.</summary>
+    /// <param name="bounds">The box in its own space that it stays inside.</param>
+    bool IsOutOfSight(out Rect bounds)
+    {
+        bounds = Rect.Empty;
+        if (!IsRunning || pose is null || Current is not { } play || play.Clip.Skeleton != pose.Skeleton || mixLeft > 0
+            || IsEchoed || HasWrites())
+        {
+            return false;
+        }
+        bounds = play.Clip.Reach.In(frame, Vector2.Transform(pose.Skeleton.Joints[0].Pivot, frame));
+        return Hidden || !Renderer.Current.MaySee(this, bounds);
+    }
+
+    /// <summary>Leaves the pose to be worked out when something reads it or it comes into sight.</summary>
+    void Defer(Rect bounds, float elapsed)
+    {
+        (isStale, isDeferred, reach) = (true, true, bounds);
+        pose!.Swing(Current!.Clip, ShownTime(Current), frame, elapsed);
     }
 
     bool IsPlaying(RigPlay play) => Current == play && IsRunning;

@@ -6,6 +6,10 @@ public sealed partial class RigView : Visual
     RigPose? pose;
     Matrix3x2 frame = Matrix3x2.Identity;
     bool isStale = true;
+
+    /// <summary>Whether the last rig pass left the pose alone, out of sight; the figure then stays inside <see cref="reach"/>.</summary>
+    bool isDeferred;
+    Rect reach;
     string? awaitedAnimation;
 
     /// <summary>What it shows. Another rig starts afresh, but keeps the skin and the animation if it has them too.</summary>
@@ -91,6 +95,9 @@ public sealed partial class RigView : Visual
 
     public override Rect LocalBounds => Pose is { } now ? now.BoundsOf(now.Skeleton.Joints[0]) : Rect.Empty;
 
+    /// <summary>The bounds, or while the pose waits for a look, a wider box that is known without posing.</summary>
+    internal override Rect Extent => isDeferred ? reach : LocalBounds;
+
     /// <summary>The box around the figure at rest, in its own space: steady, so fit for a collider.</summary>
     public Rect RestBounds => pose?.Skeleton.Bounds.Transformed(frame) ?? Rect.Empty;
 
@@ -105,7 +112,14 @@ public sealed partial class RigView : Visual
         }
     }
 
-    internal void Touch() => isStale = true;
+    /// <summary>Whether the last rig pass found it out of sight, and so left its pose to be worked out when it is read.</summary>
+    internal bool IsUnseen => isDeferred;
+
+    /// <summary>Whether a <see cref="RigEcho"/> has drawn it elsewhere, so that it is posed wherever it stands itself.</summary>
+    internal bool IsEchoed { get; set; }
+
+    /// <summary>Marks the pose out of date. The change may take the figure beyond its reach, so it is posed when next seen.</summary>
+    internal void Touch() => (isStale, isDeferred) = (true, false);
 
     internal void Draw(Painter painter, RigLayer? layer, Color color)
     {
@@ -142,17 +156,20 @@ public sealed partial class RigView : Visual
 
     void Refresh(float elapsed)
     {
-        isStale = false;
+        (isStale, isDeferred) = (false, false);
         if (pose is null)
             return;
         if (Current is { } play)
         {
-            var isOutOfStep = play is { Loop: true, Clip.IsOutOfStep: true, Time: > 0 };
-            pose.Sample(play.Clip, isOutOfStep ? (play.AnimationTime + phase * play.Duration) % play.Duration
-                : play.AnimationTime);
+            pose.Sample(play.Clip, ShownTime(play));
             if (mixLeft > 0 && TimeScale != 0)
                 pose.Mix(1 - mixLeft / MathF.Max(mixLeft, MixSeconds));
         }
         pose.Resolve(frame, elapsed);
     }
+
+    /// <summary>The moment that a play shows, with the view's own offset in a loop that may run out of step.</summary>
+    float ShownTime(RigPlay play) => play is { Loop: true, Clip.IsOutOfStep: true, Time: > 0 }
+        ? (play.AnimationTime + phase * play.Duration) % play.Duration
+        : play.AnimationTime;
 }

@@ -25,7 +25,7 @@ sealed class Clip
                     && opened.Add((strand.Joint, strand.Channel)),
             }),
         ];
-        Name = name;
+        (Name, Skeleton) = (name, skeleton);
         Duration = score.Duration;
         Cues = [.. score.Cues.Select(cue => cue with { Time = MathF.Min(cue.Time, Duration) }).OrderBy(cue => cue.Time)];
         IsOutOfStep = score.IsOutOfStep && Cues.Length == 0;
@@ -34,17 +34,29 @@ sealed class Clip
 
     public string Name { get; }
 
+    Strand[] TrailStrands => field ??= [.. strands.Where(strand => Skeleton.CarriesTrail[strand.Joint])];
+
+    public Skeleton Skeleton { get; }
+
     public float Duration { get; }
 
     public RigCue[] Cues { get; }
 
     public bool IsOutOfStep { get; }
 
+    /// <summary>How far its figure reaches in it, worked out on first use.</summary>
+    public PoseReach Reach => field ??= new(Skeleton, this);
+
     /// <summary>The bones, slots and pictures that the motion named in vain.</summary>
     public string[] Problems { get; }
 
     /// <summary>Writes the animation at a time over a pose that is at rest.</summary>
-    public void Apply(float time, float[] pose)
+    public void Apply(float time, float[] pose) => Apply(strands, time, pose);
+
+    /// <summary>Writes only what moves the trailing parts and the joints that they hang from.</summary>
+    public void ApplyToTrails(float time, float[] pose) => Apply(TrailStrands, time, pose);
+
+    void Apply(Strand[] strands, float time, float[] pose)
     {
         // Rounding leaves hairline gaps and overlaps between the rounds of a cycle, and frames tend to fall just on them.
         time = MathF.Min(time + Strand.Instant, Duration);

@@ -103,6 +103,37 @@ sealed partial class RigPose
         }
     }
 
+    /// <summary>
+    /// Swings the trailing parts on as <see cref="Resolve"/> would, placing only them and what they hang from, for a figure that
+    /// nobody sees: they swing on just as if it were posed whole, and so show the same once it comes into sight.
+    /// </summary>
+    /// <remarks>It leaves the pose half made: the next that is read is sampled and resolved whole.</remarks>
+    public void Swing(Clip clip, float time, in Matrix3x2 frame, float elapsed)
+    {
+        var carries = Skeleton.CarriesTrail;
+        if (!carries[0])
+            return;
+        Skeleton.RestPose.CopyTo(Values, 0);
+        clip.ApplyToTrails(time, Values);
+        this.frame = frame;
+        var joints = Skeleton.Joints;
+        for (var i = 0; i < joints.Length;)
+        {
+            var joint = joints[i];
+            if (!carries[i])
+                i = joint.End;
+            else if (Shows(joint))
+                Place(joints[i++], elapsed);
+            else
+            {
+                for (var below = i; below < joint.End; below++)
+                    Joints[below].IsShown = false;
+                swings.AsSpan(i, joint.End - i).Clear();
+                i = joint.End;
+            }
+        }
+    }
+
     /// <summary>A joint as it stands now, placed even where it does not show.</summary>
     public ref readonly PosedJoint Posed(Joint joint)
     {

@@ -37,6 +37,9 @@ sealed class Skeleton
            select channel == Channel.Alpha && joint.IsHidden ? 0 : channel.Rest(),
     ];
 
+    /// <summary>For each joint, whether it is a trailing part or has one hanging below it.</summary>
+    public bool[] CarriesTrail => field ??= [.. Joints.Select(joint => joint.AndBelow().Any(part => part.Trail != Vector2.Zero))];
+
     public Clip? ClipOf(string name) => clips.TryGetValue(name, out var clip) ? clip
         : Rig.MotionOf(name) is { } motion ? clips.GetOrAdd(name, new Clip(name, motion, this))
         : null;
