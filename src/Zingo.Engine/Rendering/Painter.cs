@@ -7,6 +7,14 @@ public sealed partial class Painter
 {
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly SKPaint eraser = new() { IsAntialias = true, BlendMode = SKBlendMode.Clear };
+    readonly SKPaint strokeEraser = new()
+    {
+        IsAntialias = true,
+        BlendMode = SKBlendMode.Clear,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
     readonly SKPaint layerPaint = new();
     Matrix3x2 view = Matrix3x2.Identity;
 
@@ -91,6 +99,13 @@ public sealed partial class Painter
 
     /// <summary>Draws along a path with round ends and corners.</summary>
     public void Stroke(SKPath path, float width, Color color) => Canvas.DrawPath(path, Pen(color, width));
+
+    /// <summary>Rubs out along a path, just where <see cref="Stroke"/> of that width would draw.</summary>
+    public void Erase(SKPath path, float width)
+    {
+        strokeEraser.StrokeWidth = width;
+        Canvas.DrawPath(path, strokeEraser);
+    }
 
     /// <summary>Draws a part of a drawing in the drawing's coordinates: the part even if hidden, but no hidden child.</summary>
     public void Draw(DrawingPart part, Color tint)

@@ -10,6 +10,7 @@ public sealed class Texture : IDisposable
     const int MostPixels = 8192 * 8192;
 
     readonly SKSurface surface;
+    readonly SKColorType kind;
     readonly long bytes;
     SKImage? image;
     SKShader? pattern;
@@ -17,12 +18,23 @@ public sealed class Texture : IDisposable
 
     /// <summary>Makes a clear one.</summary>
     public Texture(int width, int height)
+        : this(width, height, SKImageInfo.PlatformColorType)
     {
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    }
+
+    Texture(int width, int height, SKColorType kind)
+    {
+        var info = new SKImageInfo(width, height, kind, SKAlphaType.Premul);
         surface = SKSurface.Create(info) ?? throw new ArgumentException($"A texture cannot be {width} by {height}.");
-        (Width, Height, bytes) = (width, height, info.BytesSize64);
+        (Width, Height, this.kind, bytes) = (width, height, kind, info.BytesSize64);
         GC.AddMemoryPressure(bytes);
     }
+
+    /// <summary>
+    /// Makes a clear one that keeps only opacity, a byte a pixel instead of four, for a picture of one colour: whatever is drawn
+    /// into it leaves its coverage, and it shows in the colour of its tint.
+    /// </summary>
+    public static Texture OfOpacity(int width, int height) => new(width, height, SKColorType.Alpha8);
 
     ~Texture() => GC.RemoveMemoryPressure(bytes);
 
@@ -82,7 +94,7 @@ public sealed class Texture : IDisposable
 
     public Texture Resized(int width, int height)
     {
-        var copy = new Texture(width, height) { Name = Name };
+        var copy = new Texture(width, height, kind) { Name = Name };
         copy.Edit().DrawImage(
             Image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return copy;

@@ -148,6 +148,23 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_texture_of_opacity_keeps_what_is_drawn_and_rubbed_out_along_a_line_and_shows_in_its_tint()
+    {
+        using var opacity = Texture.OfOpacity(20, 10);
+        var painter = opacity.Paint();
+        painter.Fill(new Rect(Vector2.Zero, opacity.Size), Red.WithAlpha(0.5f));
+        using var line = new SKPathBuilder();
+        line.MoveTo(10, 4);
+        line.LineTo(10, 6);
+        using var across = line.Detach();
+        painter.Erase(across, 4);
+        using var shown = new Texture(20, 10);
+        shown.Paint().Draw(opacity, new Rect(Vector2.Zero, shown.Size), Blue);
+        Expect(Blue.WithAlpha(0.5f), shown.GetPixel(3, 5));
+        Assert.Equal([0, 0, 0.5f], new[] { (10, 5), (10, 3), (10, 0) }.Select(at => MathF.Round(shown.GetPixel(at.Item1, at.Item2).A, 1)));
+    }
+
+    [Fact]
     public void A_camera_fade_passes_through_grey_and_ends_on_the_second_camera()
     {
         using var game = new TestGame(stage =>
