@@ -52,7 +52,7 @@ public sealed partial class CPaintingDataManager
         PaintingFiles.Read(page?.IconSavePath) is { } icon ? Sprite.From(icon) : null;
 
     public static Sprite? LoadPaintOutline(CPageConfig? page) =>
-        page is CColoringPageConfig { Art: { } art } ? Sprite.From(art.Render(OutlinePreviewScale)) : null;
+        page is CColoringPageConfig { Art: { } art } ? art.Render(OutlinePreviewScale).ToSprite() : null;
 
     public void SaveReloadContentAction(Action? reload) => m_OnReloadSavedContent = reload;
 

@@ -32,7 +32,7 @@ public sealed partial class CCanvasController : Component
 
     public List<CStickerController> StickersInPaint { get; } = [];
 
-    public Texture? OutlineTexture => (PageConfig as CAdvancedPageConfig)?.OutlineTexture;
+    public InkLayers? Outline => (PageConfig as CAdvancedPageConfig)?.Outline;
 
     public RegionMap? RegionTexture { get; private set; }
 
@@ -92,7 +92,7 @@ public sealed partial class CCanvasController : Component
         (PageConfig, Size) = (page, m_IsManualSize ? m_ManualCanvasSize : page.GetSize());
         RegionTexture = (page as CAdvancedPageConfig)?.RegionTexture;
         BackLayerController.SetNewSize(Size);
-        OutlineLayerController.SetNewSize(OutlineTexture, Size);
+        OutlineLayerController.SetNewSize(Outline, Size);
         if (!p_StickerController.Initialized)
             p_StickerController.Init(this);
         LoadFromDiskOrClear();
@@ -101,7 +101,7 @@ public sealed partial class CCanvasController : Component
 
     public void EnableBoardBack(bool enable) => BackLayerController.Node.IsActive = enable;
 
-    public void EnableOutlineBack(bool enable) => OutlineLayerController.Node.IsActive = enable && OutlineTexture is not null;
+    public void EnableOutlineBack(bool enable) => OutlineLayerController.Node.IsActive = enable && Outline is not null;
 
     public void EnablePaintComponent(bool enable)
     {

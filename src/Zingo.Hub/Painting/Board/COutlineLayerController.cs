@@ -3,16 +3,15 @@ namespace Zingo.Hub.Painting;
 /// <summary>Shows a page's lines over the paint.</summary>
 public sealed class COutlineLayerController : Visual
 {
-    Texture? lines;
+    InkLayers? lines;
     Vector2 size;
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, size);
 
-    public void SetNewSize(Texture? outline, Vector2 canvasSize) => (lines, size) = (outline, canvasSize);
+    public void SetNewSize(InkLayers? outline, Vector2 canvasSize) => (lines, size) = (outline, canvasSize);
 
     protected override void Draw(Painter painter)
     {
-        if (lines is not null)
-            painter.Draw(lines, LocalBounds, Color);
+        lines?.Draw(painter, LocalBounds, Color);
     }
 }

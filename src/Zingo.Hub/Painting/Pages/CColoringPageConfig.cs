@@ -6,20 +6,20 @@ public sealed class CColoringPageConfig : CAdvancedPageConfig
     // No finger can hit less, and it would stay behind as a white fleck.
     const int SmallestArea = 260;
 
-    Texture? outlineTexture;
+    InkLayers? outline;
     RegionMap? regionTexture;
 
     public LineArt? Art { get; init; }
 
-    public override Texture? OutlineTexture => outlineTexture ??= Art?.Render(1);
+    public override InkLayers? Outline => outline ??= Art?.Render(1);
 
-    public override RegionMap? RegionTexture => regionTexture ??= OutlineTexture is { } lines ? new(lines, SmallestArea) : null;
+    public override RegionMap? RegionTexture => regionTexture ??= Outline is { } lines ? new(lines.Ink, SmallestArea) : null;
 
     public override Vector2 GetSize() => Art is not null ? LineArt.PageSize : StartImageTexture?.Size ?? Vector2.One;
 
     public override void Release()
     {
-        outlineTexture?.Dispose();
-        (outlineTexture, regionTexture) = (null, null);
+        outline?.Dispose();
+        (outline, regionTexture) = (null, null);
     }
 }

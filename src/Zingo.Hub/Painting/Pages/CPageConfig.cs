@@ -39,7 +39,7 @@ public sealed class CBlankPageConfig : CPageConfig
 /// <summary>A page with lines over the paint and areas that hold it in.</summary>
 public abstract class CAdvancedPageConfig : CPageConfig
 {
-    public abstract Texture? OutlineTexture { get; }
+    public abstract InkLayers? Outline { get; }
 
     public abstract RegionMap? RegionTexture { get; }
 }

@@ -12,40 +12,52 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
     public static Vector2 PageSize => new(1469, 1300);
 
     /// <summary>The lines on a clear ground, at a share of the page's size.</summary>
-    public Texture Render(float scale)
+    public InkLayers Render(float scale)
     {
-        var texture = new Texture((int)(PageSize.X * scale), (int)(PageSize.Y * scale));
-        var painter = texture.Paint();
-        var fromTop = new Matrix3x2(scale, 0, 0, -scale, 0, texture.Height);
-        painter.Place(fromTop);
-        Draw(painter, Drawing.Named("hub/painting/grounds").Find(ground)!.Shapes().Select(Outlined), 1);
+        var (width, height) = ((int)(PageSize.X * scale), (int)(PageSize.Y * scale));
+        var lines = new InkLayers(Texture.OfOpacity(width, height), Texture.OfOpacity(width, height));
+        var (ink, glints) = (lines.Ink.Paint(), lines.Glints.Paint());
+        var fromTop = new Matrix3x2(scale, 0, 0, -scale, 0, height);
+        ink.Place(fromTop);
+        glints.Place(fromTop);
+        Draw(ink, glints, Drawing.Named("hub/painting/grounds").Find(ground)!.Shapes().Select(Outlined), 1);
         foreach (var piece in pieces)
         {
             var drawing = Drawing.Named(piece.Drawing).Root;
             var box = drawing.Shapes().Where(Inking.IsSolid).Select(shape => shape.Bounds).Aggregate(SKRect.Union);
             float size = piece.Size / Math.Max(box.Width, box.Height);
-            painter.Place(Matrix3x2.CreateTranslation(-box.MidX, -box.Bottom) * Matrix3x2.CreateScale(size)
-                * Matrix3x2.CreateTranslation(piece.X, piece.Y) * fromTop);
-            Draw(painter, Inking.Of(drawing, size), size);
+            var placed = Matrix3x2.CreateTranslation(-box.MidX, -box.Bottom) * Matrix3x2.CreateScale(size)
+                * Matrix3x2.CreateTranslation(piece.X, piece.Y) * fromTop;
+            ink.Place(placed);
+            glints.Place(placed);
+            Draw(ink, glints, Inking.Of(drawing, size), size);
         }
-        return texture;
+        return lines;
 
         static InkMark Outlined(DrawingShape shape) => new(shape.Path, shape.IsStroke ? InkKind.Solid : InkKind.Outline);
     }
 
-    static void Draw(Painter painter, IEnumerable<InkMark> marks, float size)
+    /// <summary>Ink covers the glints under it, and a glint covers both layers.</summary>
+    static void Draw(Painter ink, Painter glints, IEnumerable<InkMark> marks, float size)
     {
         foreach (var (path, kind) in marks)
         {
             if (kind == InkKind.Outline)
             {
                 // Rubbing out the inside leaves the outer half of the line, and none where a shape overlaps itself.
-                painter.Stroke(path, 2 * LineWidth / size, Palette.Ink);
-                painter.Erase(path);
+                float width = 2 * LineWidth / size;
+                ink.Stroke(path, width, Color.White);
+                glints.Erase(path, width);
+                ink.Erase(path);
+                glints.Erase(path);
             }
             else
             {
-                painter.Fill(path, kind == InkKind.Glint ? Color.White : Palette.Ink);
+                ink.Fill(path, Color.White);
+                if (kind == InkKind.Glint)
+                    glints.Fill(path, Color.White);
+                else
+                    glints.Erase(path);
             }
         }
     }
