@@ -80,8 +80,9 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
     {
         manager.screen_Menu = side.Require<UiGroup>();
         var viewerX = Screen.Pick(625, 690, 720);
-        side.Add("Viewer").At(-viewerX, -225).Rig(Cast.Wendra, "Idle", height: 320);
-        side.Add("Viewer").At(viewerX, -225).Rig(Cast.Zud, "Idle", height: 270);
+        side.Add("Viewer").At(-viewerX, -225).Rig(Cast.Wendra, "Idle", height: 320)
+            .AnswersTaps(240, 320, "Laugh", "Wendra-Laugh");
+        side.Add("Viewer").At(viewerX, -225).Rig(Cast.Zud, "Idle", height: 270).AnswersTaps(300, 270, "Laugh", "Zud-Laugh");
 
         var width = Screen.Pick(3.15f, 5.2f, 5.2f) * IconPitch;
         var carousel = side.Add("Carousel").Anchor(Corner.Center, 0, CarouselY).Size(width, CarouselHeight)

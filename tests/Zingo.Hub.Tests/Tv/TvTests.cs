@@ -69,6 +69,16 @@ public class TvTests
     }
 
     [Fact]
+    public void The_two_viewers_beside_the_set_laugh_aloud_when_tapped()
+    {
+        using var play = Play.Start(Tv).UntilReady().Wait(1);
+        var viewers = play.All<TapAnswer>();
+        foreach (var (viewer, laugh) in viewers.Zip((string[])["Wendra-Laugh", "Zud-Laugh"]))
+            play.Tap(viewer).UntilSound(laugh, 0.1f);
+        Assert.Equal(["Laugh", "Laugh"], viewers.Select(viewer => viewer.Require<RigView>().Animation));
+    }
+
+    [Fact]
     public void Only_the_first_film_chosen_counts()
     {
         using var play = Play.Start($"{Tv}:PombyShape").UntilReady();

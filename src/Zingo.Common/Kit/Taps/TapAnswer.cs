@@ -2,19 +2,25 @@ namespace Zingo.Common;
 
 /// <summary>A character of the scenery that answers a child's tap with a little play of its own, then does as before.</summary>
 /// <remarks>
-/// The answer is the rig's animation <see cref="Animation"/>, played once; the sound comes from its cues. A tap while it
+/// The answer is one of the rig's animations, played once, with its cued sounds and <see cref="sound"/>. A tap while it
 /// answers is let pass, so that a flurry of taps does not keep restarting it.
 /// </remarks>
 public sealed class TapAnswer : Component
 {
-    /// <summary>The name of the answer that a rig gives a scene character.</summary>
+    /// <summary>The name of the answer that a rig gives a character of a scene's own.</summary>
     public const string Animation = "Tapped";
+
+    public string answer = Animation;
+
+    /// <summary>A registered sound that goes with the answer, for a rig whose answer has no cue of its own.</summary>
+    public string? sound;
 
     public void Answer()
     {
         var view = Require<RigView>();
-        if (view.Animation is not { } resting || resting == Animation)
+        if (view.Animation is not { } resting || resting == answer || view.Play(answer, then: resting) is null)
             return;
-        view.Play(Animation, then: resting);
+        if (sound is not null)
+            AudioManager.Play(sound);
     }
 }

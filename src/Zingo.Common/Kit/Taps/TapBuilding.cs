@@ -28,10 +28,14 @@ public static class TapBuilding
     /// <summary>
     /// Lets a character in a canvas answer a tap (see <see cref="TapAnswer"/>) anywhere in a box that stands on its feet.
     /// </summary>
-    public static Node AnswersTaps(this Node character, float width, float height)
+    public static Node AnswersTaps(
+        this Node character, float width, float height, string answer = TapAnswer.Animation, string? sound = null)
     {
-        var answer = character.Size(width, height).Pivot(Corner.Bottom).CuedSounds().GetOrAttach<TapAnswer>();
-        return character.OnTap(answer.Answer);
+        character.Size(width, height).Pivot(Corner.Bottom).CuedSounds();
+        if (sound is not null)
+            character.Sounds(sound);
+        var tapAnswer = character.Attach(new TapAnswer { answer = answer, sound = sound });
+        return character.OnTap(tapAnswer.Answer);
     }
 
     /// <summary>Adds a pool of the effect that a template makes.</summary>
