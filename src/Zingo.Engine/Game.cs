@@ -140,6 +140,8 @@ public sealed class Game : IDisposable
         Preferences.Flush();
         foreach (var service in services.Values.OfType<IDisposable>().ToArray())
             service.Dispose();
+        // Pictures read later on this thread, by whatever runs on it next, would otherwise be held by a game that is gone.
+        current = null;
     }
 
     /// <summary>Runs a callback of the game's; an exception is logged and the frame goes on.</summary>

@@ -95,10 +95,11 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void Closing_runs_the_destruction_callbacks()
+    public void Closing_runs_the_destruction_callbacks_and_leaves_the_thread_to_no_game()
     {
         new TestGame(stage => stage.Add("A").With(Probe("a"))).Dispose();
         Assert.EndsWith("a quit, a disabled, a destroyed", Taken());
+        Assert.Null(Game.CurrentOrNone);
     }
 
     [Theory]
