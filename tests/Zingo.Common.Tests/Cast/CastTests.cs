@@ -105,6 +105,41 @@ public sealed class CastTests
         }
     }
 
+    [Fact]
+    public void Pirro_beats_wings_of_flame_only_while_it_flies_and_they_add_nothing_to_its_size()
+    {
+        using var play = Play.Start(_ => { });
+        var drawnAsPirro = Catalog.Current.All<Rig>().Where(rig => rig.Name.EndsWith("/pirro", StringComparison.Ordinal)).ToList();
+        Assert.True(drawnAsPirro.Count >= 4, string.Join(", ", drawnAsPirro.Select(rig => rig.Name)));
+        var shown = new List<string>();
+        foreach (var rig in drawnAsPirro)
+        {
+            foreach (var animation in rig.AnimationNames.Where(name => name != "Fly"))
+            {
+                var view = World.Stage.Add(rig.Name).Rig(rig, animation).Require<RigView>();
+                foreach (var share in new[] { 0, 0.3f, 0.6f, 0.9f })
+                {
+                    view.Seek(share * view.Current!.Duration);
+                    if (!view.Bone("wings").Bounds.IsEmpty)
+                        shown.Add($"{rig.Name} {animation} at {share:P0}");
+                }
+            }
+        }
+        Assert.Empty(shown);
+
+        var rest = World.Stage.Add("Resting").Rig(Cast.Pirro, "Idle").Require<RigView>().RestBounds;
+        var flier = World.Stage.Add("Flier").Rig(Cast.Pirro, "Fly").Require<RigView>();
+        (Rect Left, Rect Right, float Head) Wings() =>
+            (flier.Bone("wing_left").Bounds, flier.Bone("wing_right").Bounds, flier.Bone("head").Bounds.Top);
+        var up = Wings();
+        flier.Seek(0.5f * flier.Current!.Duration);
+        var down = Wings();
+        Assert.True(up.Left.Left < rest.Left && up.Right.Right > rest.Right, $"Its wings {up} stay within its size at rest {rest}.");
+        float beat = (up.Left.Top - up.Head) - (down.Left.Top - down.Head);
+        Assert.True(beat > 0.05f * rest.Height && Math.Abs(beat - ((up.Right.Top - up.Head) - (down.Right.Top - down.Head))) < 1,
+            $"Its wings do not beat together: {up}, then {down}.");
+    }
+
     [Theory]
     [InlineData("cow", null)]
     [InlineData("duck", "water")]

@@ -104,10 +104,21 @@ public static partial class Moves
     static Motion Swivel => ScaleX("root", (0.5, 0.55, Ease.InQuad), (0.5, -0.55), (1, -1, Ease.OutQuad));
 
     static Motion WingBeat(Figure figure) =>
-        RaiseArms(130, figure.Plan == BodyPlan.Bird ? -90 : 10, 130).Lasting(0.44f)
-        & Scale("wing_near", 1, 1.35, 1).Lasting(0.44f) & Rock("tail", 7, 0.44f, lag: 0.2f)
+        (figure.Has(FrontWings) ? RaiseArms(55, 25, 55) & BeatFrontWings : RaiseArms(130, figure.Plan == BodyPlan.Bird ? -90 : 10, 130))
+            .Lasting(WingBeatSeconds)
+        & Scale("wing_near", 1, 1.35, 1).Lasting(WingBeatSeconds) & Rock("tail", 7, WingBeatSeconds, lag: 0.2f)
         & (SpreadLegs(figure.Plan == BodyPlan.Bird ? 45 : 14)
            & (figure is { Plan: BodyPlan.Bird, IsSideOn: true } ? Turn("body", 10) & TiltHead(-8) : None)).Held();
+
+    // A figure seen from the front may keep wings of its own behind its back, hidden until it flies: then they beat down
+    // and stretch as they come up, and its arms only paddle.
+    static Motion BeatFrontWings =>
+        (Reveal(FrontWings).Held() & Turn("wing_left", 0, 38, 0) & Turn("wing_right", 0, -38, 0)
+         & Scale("wing_left", 1.12, 0.9, 1.12) & Scale("wing_right", 1.12, 0.9, 1.12)).WherePossible();
+
+    const string FrontWings = "wings";
+
+    const float WingBeatSeconds = 0.44f;
 
     /// <summary>The share of its height by which a flier clears the ground.</summary>
     const float Aloft = 0.4f;
