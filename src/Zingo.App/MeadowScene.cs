@@ -25,5 +25,6 @@ sealed class MeadowScene() : Scene("Meadow")
             night.IsActive = !night.IsActive;
             AudioManager.Play("Take");
         });
+        stage.Add("Curtain").With<CurtainOpener>();
     }
 }

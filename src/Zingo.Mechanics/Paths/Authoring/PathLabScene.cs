@@ -5,7 +5,7 @@ sealed class PathLabScene() : Scene("PathLab")
 {
     public override bool IsForDevelopers => true;
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn"];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
     {
@@ -28,7 +28,8 @@ sealed class PathLabScene() : Scene("PathLab")
         controls.Add("CurveLabel").Size(320, 90).Words("Use Curve");
         controls.Add("UseCurve").Switch().Require<Toggle>().Changed.Listen(isOn => curve.useCurve = isOn);
         controls.Add("Run").Switch().Require<Toggle>().Changed.Listen(targets.SetPathAutoPlay);
-        stage.TwoTapButton("HomeBtn", Icon.Home, confirmed: () => Scenes.Load("MainMenu"));
+        stage.HomeButton();
+        stage.Add("Curtain").With<CurtainOpener>();
     }
 
     // A path accepts only what comes within one unit of a point, so its points lie that close.
