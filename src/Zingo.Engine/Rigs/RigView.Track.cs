@@ -4,6 +4,9 @@ namespace Zingo.Engine;
 // order of time; then the start of the next in the queue. Any handler may play, clear or destroy.
 public sealed partial class RigView
 {
+    /// <summary>How many of its own sizes around a figure at rest count as near enough to be seen, whatever it plays.</summary>
+    const float NearbySizes = 1;
+
     readonly Queue<RigPlay> queued = [];
     readonly Queue<(RigPlay Play, double MixedOutAt)> ending = [];
     double clock;
@@ -125,6 +128,11 @@ public sealed partial class RigView
         {
             return false;
         }
+
+        // Most figures stand in sight, and a glance at the space around them spares working out their reach.
+        var rest = RestBounds;
+        if (!Hidden && Renderer.Current.MaySee(this, rest.Grown(NearbySizes * MathF.Max(rest.Width, rest.Height))))
+            return false;
         bounds = play.Clip.Reach.In(frame, Vector2.Transform(pose.Skeleton.Joints[0].Pivot, frame));
         return Hidden || !Renderer.Current.MaySee(this, bounds);
     }

@@ -9,11 +9,11 @@ namespace Zingo.Engine;
 /// </remarks>
 sealed class PoseReach
 {
-    /// <summary>Moments sampled a second: a frame falls at most half of one away from a sample.</summary>
-    const int SamplesPerSecond = 60;
+    /// <summary>Moments sampled a second; the slack covers what moves between two of them.</summary>
+    const int SamplesPerSecond = 30;
 
-    /// <summary>Caps the work for long films, whose actors travel smoothly between samples.</summary>
-    const int MostSamples = 240;
+    /// <summary>Caps the work for long animations, which move smoothly between samples.</summary>
+    const int MostSamples = 120;
 
     /// <summary>Share of the size added all round, for what moves between two samples.</summary>
     const float Slack = 0.05f;
