@@ -12,5 +12,6 @@ sealed class PaintRigs : RigSet
             Show("crack", null) & (Arc("lid", 230, 90, 220) & Turn("lid", 0, -130) & Fade("lid", 1, 1, 1, 0)).Lasting(0.5f)));
 
     public static readonly Rig Painter = Cast.Bot.Named("hub/painting/painter").Dressed("hat_beret", "hand_brush")
-        .Animation("Host", Moves.Idle.For(3).Then(Moves.Wave, Moves.Idle.For(4), Moves.Cheer));
+        .Animation("Host", Moves.Idle.For(3).Then(Moves.Wave, Moves.Idle.For(4), Moves.Cheer))
+        .Animation(TapAnswer.Animation, Moves.Cheer & Face.Happy, Cue(0.05f, "AUDIO_Bot-Hooray"));
 }

@@ -18,7 +18,7 @@ sealed partial class PaintScene
             studio.Add("Easel").At(-400, -650).Sprite("hub/painting/props#easel");
             studio.Add("Pots").At(470, -700).Sprite("hub/painting/props#pots");
             studio.Add("Jar").At(-halfWidth + 230, -690).Sprite("hub/painting/props#jar").Sway(1, 4);
-            studio.Add("Painter").At(30, -700).Rig(PaintRigs.Painter, "Host", height: 450);
+            studio.Add("Painter").At(30, -700).Rig(PaintRigs.Painter, "Host", height: 450).AnswersTaps(300, 450);
         });
 
         var canvas = CanvasOf(stage, "CanvasContentChoice", camera).Order(0, "UI");

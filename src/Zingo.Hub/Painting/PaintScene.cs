@@ -31,7 +31,8 @@ sealed partial class PaintScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_PAIN
         var manager = stage.Add("GameManager").Attach<CPaintingManager>();
 
         var paint = stage.Add("Paint");
-        manager.ContentChoiceCamera = paint.Camera(name: "CameraContentChoice").Tagged(Camera.MainTag).Require<Camera>();
+        manager.ContentChoiceCamera = paint.Camera(name: "CameraContentChoice").Tagged(Camera.MainTag).With<Raycaster>()
+            .Require<Camera>();
         manager.PlayzoneCamera = paint.Camera(name: "CameraPlayzone").Inactive().Require<Camera>();
         manager.ContentChoiceCamera.Layers = LayerMask.All.Without(DeskLayer);
         manager.PlayzoneCamera.Layers = LayerMask.Of(DeskLayer);

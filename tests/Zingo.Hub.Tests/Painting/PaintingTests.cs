@@ -40,6 +40,17 @@ public class PaintingTests
         Assert.True(play.IsPainted(MidSky));
     }
 
+    [Fact]
+    public void The_painter_in_the_studio_cheers_when_tapped_and_then_hosts_again()
+    {
+        using var play = Play.Start("Paint").UntilReady().Wait(1);
+        var painter = play.Get<RigView>("Studio/Painter");
+        play.Tap(painter.Node).UntilSound("Bot-Hooray", 0.2f);
+        Assert.Equal(TapAnswer.Animation, painter.Animation);
+        play.Until(() => painter.Animation == "Host", 5);
+        Assert.Equal("Paint", play.Scene);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(7, 0)]

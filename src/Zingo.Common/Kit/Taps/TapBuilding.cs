@@ -26,12 +26,17 @@ public static class TapBuilding
             }));
 
     /// <summary>
-    /// Lets a character in a canvas answer a tap (see <see cref="TapAnswer"/>) anywhere in a box that stands on its feet.
+    /// Lets a character answer a tap (see <see cref="TapAnswer"/>) anywhere in a box that stands on its feet. In the world,
+    /// its camera needs a <see cref="Raycaster"/>.
     /// </summary>
     public static Node AnswersTaps(
         this Node character, float width, float height, string answer = TapAnswer.Animation, string? sound = null)
     {
-        character.Size(width, height).Pivot(Corner.Bottom).CuedSounds();
+        if (character.GetInParents<Canvas>() is null)
+            character.Box(width, height, y: height / 2);
+        else
+            character.Size(width, height).Pivot(Corner.Bottom);
+        character.CuedSounds();
         if (sound is not null)
             character.Sounds(sound);
         var tapAnswer = character.Attach(new TapAnswer { answer = answer, sound = sound });
