@@ -3,8 +3,8 @@ namespace Zingo.Hub.Practice;
 /// <summary>Three towels on the beach, each over a hole, with the bot in front and the waves waiting below the screen.</summary>
 sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_SOUND_TEXT)
 {
-    const int InHoleOrder = 3, CloneOrder = 5, DimOrder = 20, BotOrder = 22, TowelOrder = 25, ShownOrder = 30, WaveOrder = 40;
-    const float WordMargin = 50;
+    const int CrabOrder = 1, InHoleOrder = 3, CloneOrder = 5, DimOrder = 20, BotOrder = 22, TowelOrder = 25, ShownOrder = 30, WaveOrder = 40;
+    const float WordMargin = 50, CrabHeight = 2.2f, CrabRoam = 1.6f;
 
     static readonly (string Name, Color Back)[] Cloths =
         [("red", Palette.Red), ("violet", Palette.Violet), ("green", Color.Hex("#2fbf9b"))];
@@ -30,6 +30,9 @@ sealed class SoundTextScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTICE_
             towel.Node.SiblingIndex = 0;
         }
         manager.bot = AddBot(root.Add("Normal_Bot"));
+
+        // A crab potters about the sand that the towels leave bare, below the first of them and behind the bot.
+        root.Add("Crab").At(-10.3f, -7.4f).Rig(Cast.Crab, "Walk", height: CrabHeight, CrabOrder).Roam(CrabRoam, 11);
         manager.dimScreen = root.Add("Dim").Sprite(Sprite.Box(44, 28)).Tint(Palette.Ink.WithAlpha(0.45f)).Order(DimOrder)
             .Inactive();
         manager.destination = root.Add("Destination").At(0, HalfHeight + 2);
