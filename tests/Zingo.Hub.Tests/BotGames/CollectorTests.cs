@@ -32,6 +32,16 @@ public class CollectorTests
         Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
     }
 
+    [Fact]
+    public void The_gardener_on_the_item_panel_cheers_when_tapped_like_the_bots_of_the_other_games()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var gardener = play.Get<RigView>("CharBoard/Gardener");
+        play.Tap(gardener.Node);
+        Assert.Equal(nameof(BOT_COLLECTOR_ANIM.Bot_Fun), gardener.Animation);
+        play.UntilSound("Giggle-Cute-B", 1).Until(() => gardener.Animation == nameof(BOT_COLLECTOR_ANIM.Bot_Idle), 5);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
     public void A_tapped_fish_robs_the_cart_and_play_goes_on(ScreenRatio ratio)

@@ -136,7 +136,11 @@ sealed partial class CollectorScene()
         var size = new Vector2(660, 353);
         var ui = new CColectorBotUI { m_SkinIndexLocalPosY = [235, 232, 236, 232, 234] };
         AddCanvas(stage, ui, out var board);
-        board.Add("Gardener").Anchor(Corner.Bottom, 0, 200).Rig(CollectorRigs.Gardener, nameof(BOT_COLLECTOR_ANIM.Bot_Idle), 390);
+        const float gardener = 390;
+        var idle = nameof(BOT_COLLECTOR_ANIM.Bot_Idle);
+        board.Add("Gardener").Pivot(Corner.Bottom).Anchor(Corner.Bottom, 0, 200).Size(gardener, gardener).Touchable()
+            .Rig(CollectorRigs.Gardener, idle, gardener).CuedSounds()
+            .With(new CFeatureGameRandomAnim { m_DefaultAnim = idle, m_RandomAnimPool = [nameof(BOT_COLLECTOR_ANIM.Bot_Fun)] });
         ui.m_MainCartRender = board.Add("Cart").Anchor(Corner.Bottom).Image(CartPicture(Carts[0])).Require<Image>();
         foreach (var name in Carts)
         {
