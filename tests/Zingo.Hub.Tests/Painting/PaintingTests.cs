@@ -146,4 +146,30 @@ public class PaintingTests
             page.Release();
         }));
     }
+
+    [Fact]
+    public void Glints_show_white_on_the_ink_of_the_eyes_from_a_layer_no_larger_than_they_need()
+    {
+        using var play = Play.Start("Paint").UntilReady();
+        play.Do(() => Assert.All(ColoringBook.PagesOf(TopicNames.Farm), page =>
+        {
+            var lines = page.Outline!;
+            var area = lines.GlintArea;
+            Assert.InRange(area.Width * area.Height, 1, lines.Size.X * lines.Size.Y / 10);
+            var glints = lines.Glints.GetPixels();
+            int brightest = Array.IndexOf(glints, glints.MaxBy(pixel => pixel.Alpha));
+            var spark = area.Min + new Vector2(brightest % area.Width, brightest / (int)area.Width);
+            Assert.Equal(1, lines.Ink.GetPixel((int)spark.X, (int)spark.Y).A);
+
+            using var shown = new Texture((int)lines.Size.X, (int)lines.Size.Y);
+            shown.Clear(Color.White);
+            lines.Draw(shown.Paint(), new Rect(Vector2.Zero, lines.Size), Color.White);
+            Assert.Equal(Color.White, shown.GetPixel((int)spark.X, (int)spark.Y));
+            var pupil = Enumerable.Range(1, 40).Select(step => spark + new Vector2(step, 0)).First(at =>
+                lines.Glints.GetPixel((int)(at.X - area.Left), (int)(at.Y - area.Bottom)).A == 0);
+            Assert.Equal(1, lines.Ink.GetPixel((int)pupil.X, (int)pupil.Y).A);
+            Assert.Equal(Palette.Ink, shown.GetPixel((int)pupil.X, (int)pupil.Y));
+            page.Release();
+        }));
+    }
 }

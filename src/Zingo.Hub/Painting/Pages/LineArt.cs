@@ -14,13 +14,15 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
     /// <summary>The lines on a clear ground, at a share of the page's size.</summary>
     public InkLayers Render(float scale)
     {
+        // Pixels to spare around the glints for their soft edges.
+        const float Edge = 2;
+
         var (width, height) = ((int)(PageSize.X * scale), (int)(PageSize.Y * scale));
-        var lines = new InkLayers(Texture.OfOpacity(width, height), Texture.OfOpacity(width, height));
-        var (ink, glints) = (lines.Ink.Paint(), lines.Glints.Paint());
         var fromTop = new Matrix3x2(scale, 0, 0, -scale, 0, height);
-        ink.Place(fromTop);
-        glints.Place(fromTop);
-        Draw(ink, glints, Drawing.Named("hub/painting/grounds").Find(ground)!.Shapes().Select(Outlined), 1);
+        List<(Matrix3x2 Place, float Size, InkMark Mark)> marks =
+        [
+            .. Drawing.Named("hub/painting/grounds").Find(ground)!.Shapes().Select(shape => (fromTop, 1f, Outlined(shape))),
+        ];
         foreach (var piece in pieces)
         {
             var drawing = Drawing.Named(piece.Drawing).Root;
@@ -28,9 +30,25 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
             float size = piece.Size / Math.Max(box.Width, box.Height);
             var placed = Matrix3x2.CreateTranslation(-box.MidX, -box.Bottom) * Matrix3x2.CreateScale(size)
                 * Matrix3x2.CreateTranslation(piece.X, piece.Y) * fromTop;
-            ink.Place(placed);
-            glints.Place(placed);
-            Draw(ink, glints, Inking.Of(drawing, size), size);
+            marks.AddRange(Inking.Of(drawing, size).Select(mark => (placed, size, mark)));
+        }
+
+        // Glints lie only in eyes, so their layer covers no more of the page than they do.
+        var page = new Rect(Vector2.Zero, new(width, height));
+        var glinting = marks.Where(mark => mark.Mark.Kind == InkKind.Glint)
+            .Select(mark => mark.Mark.Path.Bounds.ToRect().Transformed(mark.Place).Grown(Edge))
+            .Aggregate(Rect.Empty, (all, next) => all.Union(next)).Intersection(page);
+        var corner = Vector2.Round(glinting.Min, MidpointRounding.ToNegativeInfinity);
+        var glintArea = new Rect(corner, Vector2.Max(Vector2.Round(glinting.Max, MidpointRounding.ToPositiveInfinity), corner + Vector2.One));
+        var lines = new InkLayers(
+            Texture.OfOpacity(width, height), Texture.OfOpacity((int)glintArea.Size.X, (int)glintArea.Size.Y), glintArea);
+        var (ink, glints) = (lines.Ink.Paint(), lines.Glints.Paint());
+        var toGlints = Matrix3x2.CreateTranslation(-glintArea.Min);
+        foreach (var (place, size, mark) in marks)
+        {
+            ink.Place(place);
+            glints.Place(place * toGlints);
+            Draw(ink, glints, mark, size);
         }
         return lines;
 
@@ -38,27 +56,25 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
     }
 
     /// <summary>Ink covers the glints under it, and a glint covers both layers.</summary>
-    static void Draw(Painter ink, Painter glints, IEnumerable<InkMark> marks, float size)
+    static void Draw(Painter ink, Painter glints, InkMark mark, float size)
     {
-        foreach (var (path, kind) in marks)
+        var (path, kind) = mark;
+        if (kind == InkKind.Outline)
         {
-            if (kind == InkKind.Outline)
-            {
-                // Rubbing out the inside leaves the outer half of the line, and none where a shape overlaps itself.
-                float width = 2 * LineWidth / size;
-                ink.Stroke(path, width, Color.White);
-                glints.Erase(path, width);
-                ink.Erase(path);
-                glints.Erase(path);
-            }
+            // Rubbing out the inside leaves the outer half of the line, and none where a shape overlaps itself.
+            float width = 2 * LineWidth / size;
+            ink.Stroke(path, width, Color.White);
+            glints.Erase(path, width);
+            ink.Erase(path);
+            glints.Erase(path);
+        }
+        else
+        {
+            ink.Fill(path, Color.White);
+            if (kind == InkKind.Glint)
+                glints.Fill(path, Color.White);
             else
-            {
-                ink.Fill(path, Color.White);
-                if (kind == InkKind.Glint)
-                    glints.Fill(path, Color.White);
-                else
-                    glints.Erase(path);
-            }
+                glints.Erase(path);
         }
     }
 
