@@ -67,17 +67,6 @@ public sealed class ChoiceTests
         Assert.Equal(4, play.Wait(0.2f).Sounds.Count(sound => sound == "Giggle-Cute-B"));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void The_ghost_or_the_bat_of_the_garden_answers_a_tap(int seed)
-    {
-        using var play = Play.Start(Tracing, seed).UntilReady().Wait(1);
-        var (companion, call) = play.Has("Doodoo") ? ("Doodoo", "Costume-Ghost") : ("Bat", "Call-Mouse");
-        play.Tap(companion).UntilSound(call, 0.2f);
-        Assert.Equal(TapAnswer.Animation, play.Get<RigView>(companion).Animation);
-    }
-
     [Fact]
     public void A_figure_left_half_way_does_not_make_the_next_skip_its_first_stage()
     {

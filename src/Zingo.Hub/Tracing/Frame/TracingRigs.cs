@@ -30,15 +30,11 @@ sealed class TracingRigs : RigSet
 
     public static readonly Rig Doodoo = Rig.From(Folder + "doodoo").Animation(
         "Idle",
-        Bob("root", 22, 3) & Rock("body", 7, 3, 0.25f) & Rock("arm_left", 22, 1.5f) & Rock("arm_right", 22, 1.5f) & Moves.Blink)
-        .Animation(TapAnswer.Animation, Moves.Hop.Times(2) & Face.Happy, Cue(0.05f, "AUDIO_Costume-Ghost"));
+        Bob("root", 22, 3) & Rock("body", 7, 3, 0.25f) & Rock("arm_left", 22, 1.5f) & Rock("arm_right", 22, 1.5f) & Moves.Blink);
 
     public static readonly Rig Bat = Rig.From(Folder + "bat").Animation(
         "Idle",
-        Drift("root", 30, 4) & Bob("body", 14, 0.8f) & Rock("wing_left", 30, 0.8f) & Rock("wing_right", -30, 0.8f) & Moves.Blink)
-        .Animation(TapAnswer.Animation,
-            (Rock("wing_left", 30, 0.4f) & Rock("wing_right", -30, 0.4f)).Times(2) & Spin("body", 0.8f) & Face.Laughing,
-            Cue(0.05f, "AUDIO_Call-Mouse"));
+        Drift("root", 30, 4) & Bob("body", 14, 0.8f) & Rock("wing_left", 30, 0.8f) & Rock("wing_right", -30, 0.8f) & Moves.Blink);
 
     public static readonly Rig Lantern = Rig.From(Folder + "lantern")
         .Animation("Idle", Rock("lamp", 7, 3) & Pulse("glow", 0.1f, 1.5f));

@@ -14,9 +14,9 @@ sealed partial class TracingScene
         var canvas = stage.CameraCanvas().Order(0, "UI");
         canvas.Add("Decor Item Position").Anchor(Corner.BottomRight, -DecorInset, 70);
         canvas.Add("Decor Doo Position").Anchor(Corner.TopRight, -DecorInset, -230)
-            .Add("Doodoo").Rig(TracingRigs.Doodoo, "Idle", height: 220).AnswersTaps(200, 220);
+            .Add("Doodoo").Rig(TracingRigs.Doodoo, "Idle", height: 220);
         canvas.Add("Decor Bat Position").Anchor(Corner.TopRight, -DecorInset - 20, -210)
-            .Add("Bat").Rig(TracingRigs.Bat, "Idle", height: 160).AnswersTaps(220, 160);
+            .Add("Bat").Rig(TracingRigs.Bat, "Idle", height: 160);
         return canvas;
     }
 
