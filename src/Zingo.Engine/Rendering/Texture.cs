@@ -75,6 +75,20 @@ public sealed class Texture : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Replaces all pixels by a PNG or JPEG of just this size, read straight into them without a second copy; false if the
+    /// bytes are no such picture, and then the pixels may be anything.
+    /// </summary>
+    public bool Load(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width != Width || codec.Info.Height != Height)
+            return false;
+        using var pixels = Pixels();
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
+    }
+
     /// <summary>A painter for this texture, in pixels from the lower left. What it draws stays; ask anew on each frame.</summary>
     public Painter Paint()
     {

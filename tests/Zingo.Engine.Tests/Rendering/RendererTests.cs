@@ -136,7 +136,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void Pixels_survive_a_file_and_a_damaged_file_gives_none()
+    public void Pixels_survive_a_file_also_read_into_a_texture_of_their_size_and_a_damaged_file_gives_none()
     {
         using var texture = new Texture(1, 2);
         texture.SetPixels([SKColors.Red, SKColors.Blue]);
@@ -145,6 +145,12 @@ public class RendererTests
         Assert.Equal([SKColors.Red, SKColors.Blue], Texture.Decode(file)!.GetPixels());
         Assert.Null(Texture.Decode(file.AsSpan(0, file.Length / 2)));
         Assert.Null(Texture.Decode([]));
+
+        using var same = new Texture(1, 2);
+        Assert.True(same.Load(file));
+        Assert.Equal([SKColors.Red, SKColors.Blue], same.GetPixels());
+        using var other = new Texture(2, 1);
+        Assert.False(other.Load(file) || same.Load(file.AsSpan(0, file.Length / 2)));
     }
 
     [Fact]
