@@ -27,6 +27,20 @@ public class SavingTests
         Assert.True(play.IsPainted(Sky) && play.IsPainted(Ground));
     }
 
+    [Fact]
+    public void A_painting_comes_back_pixel_for_pixel_and_one_of_another_size_stretched_over_the_page()
+    {
+        using var play = Start().Take("Bucket").Tap(Sky).ClosePage().OpenPage();
+        var painting = play.All<CBackLayerController>(includeInactive: true)[0].RenderTexture;
+        using (var saved = Texture.Decode(File.ReadAllBytes(PathOf(play, Save)))!)
+            Assert.Equal(saved.GetPixels(), painting.GetPixels());
+
+        using var small = new Texture(2, 2);
+        small.Clear(Color.Black);
+        File.WriteAllBytes(PathOf(play, Save), small.ToJpeg());
+        Assert.True(play.ClosePage().Restart("Paint").OpenPage().IsPainted(Sky) && play.IsPainted(Ground));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

@@ -25,9 +25,12 @@ public sealed class CCanvasCameraController : Component
         HasUnsavedPaint = true;
     }
 
-    public void Restore(Texture saved)
+    /// <summary>Shows the painting kept in a file, and answers whether there was one that could be read.</summary>
+    public bool Restore(string? file)
     {
-        BackLayer.RenderTexture.CopyFrom(saved);
+        if (!PaintingFiles.ReadInto(file, BackLayer.RenderTexture))
+            return false;
         HasUnsavedPaint = false;
+        return true;
     }
 }

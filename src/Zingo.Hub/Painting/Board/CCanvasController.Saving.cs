@@ -11,15 +11,11 @@ public sealed partial class CCanvasController
     /// <summary>Shows the page's saved painting and answers true, or starts the page afresh.</summary>
     public bool LoadFromDiskOrClear()
     {
-        using var saved = PaintingFiles.Read(PageConfig?.SaveFilePath);
-        mustNotOverwrite = saved is null && PaintingFiles.Exists(PageConfig?.SaveFilePath);
-        if (saved is null)
-        {
+        bool restored = CanvasCameraController.Restore(PageConfig?.SaveFilePath);
+        mustNotOverwrite = !restored && PaintingFiles.Exists(PageConfig?.SaveFilePath);
+        if (!restored)
             ClearCanvas();
-            return false;
-        }
-        CanvasCameraController.Restore(saved);
-        return true;
+        return restored;
     }
 
     public void ClearCanvas()

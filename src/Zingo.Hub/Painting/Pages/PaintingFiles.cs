@@ -17,6 +17,30 @@ static class PaintingFiles
         return null;
     }
 
+    /// <summary>
+    /// Puts the picture in a file into a texture, straight into its pixels when it has the texture's size, and answers whether
+    /// it could. One that is there but cannot be read is moved aside, out of the next save's way.
+    /// </summary>
+    public static bool ReadInto(string? name, Texture texture)
+    {
+        var folder = DataFolder.Current;
+        if (name is null || !folder.Exists(name))
+            return false;
+        if (folder.Read(name) is { } bytes)
+        {
+            if (texture.Load(bytes))
+                return true;
+            using var picture = Texture.Decode(bytes);
+            if (picture is not null)
+            {
+                texture.CopyFrom(picture);
+                return true;
+            }
+        }
+        folder.KeepAside(name);
+        return false;
+    }
+
     public static bool Exists(string? name) => name is not null && DataFolder.Current.Exists(name);
 
     /// <summary>A failure is logged and leaves the old file as it was.</summary>
