@@ -13,5 +13,5 @@ sealed class PaintRigs : RigSet
 
     public static readonly Rig Painter = Cast.Bot.Named("hub/painting/painter").Dressed("hat_beret", "hand_brush")
         .Animation("Host", Moves.Idle.For(3).Then(Moves.Wave, Moves.Idle.For(4), Moves.Cheer))
-        .Animation(TapAnswer.Animation, Moves.Cheer & Face.Happy, Cue(0.05f, "AUDIO_Bot-Hooray"));
+        .Animation(TapAnswer.Tapped, Moves.Cheer & Face.Happy, Cue(0.05f, "AUDIO_Bot-Hooray"));
 }

@@ -46,7 +46,7 @@ public class PaintingTests
         using var play = Play.Start("Paint").UntilReady().Wait(1);
         var painter = play.Get<RigView>("Studio/Painter");
         play.Tap(painter.Node).UntilSound("Bot-Hooray", 0.2f);
-        Assert.Equal(TapAnswer.Animation, painter.Animation);
+        Assert.Equal(TapAnswer.Tapped, painter.Animation);
         play.Until(() => painter.Animation == "Host", 5);
         Assert.Equal("Paint", play.Scene);
     }

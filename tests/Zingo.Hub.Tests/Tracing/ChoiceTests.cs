@@ -59,11 +59,11 @@ public sealed class ChoiceTests
         var witch = play.Get<RigView>("Bot Witch");
 
         play.Tap(witch.Node).UntilSound("Magic-Chime", 0.2f).Wait(0.3f).Tap(witch.Node);
-        Assert.Equal((TapAnswer.Animation, 1), (witch.Animation, play.Sounds.Count(sound => sound == "Magic-Chime")));
+        Assert.Equal((TapAnswer.Tapped, 1), (witch.Animation, play.Sounds.Count(sound => sound == "Magic-Chime")));
         play.Until(() => witch.Animation == "Idle", 5);
 
         foreach (var pumpkin in play.All<RigView>().Where(view => view.Node.Name.StartsWith("Pumpkin", StringComparison.Ordinal)))
-            play.Tap(pumpkin.Node).Until(() => pumpkin.Animation == TapAnswer.Animation, 0.2f);
+            play.Tap(pumpkin.Node).Until(() => pumpkin.Animation == TapAnswer.Tapped, 0.2f);
         Assert.Equal(4, play.Wait(0.2f).Sounds.Count(sound => sound == "Giggle-Cute-B"));
     }
 

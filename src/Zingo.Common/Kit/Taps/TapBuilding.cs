@@ -30,7 +30,7 @@ public static class TapBuilding
     /// its camera needs a <see cref="Raycaster"/>.
     /// </summary>
     public static Node AnswersTaps(
-        this Node character, float width, float height, string answer = TapAnswer.Animation, string? sound = null)
+        this Node character, float width, float height, string answer = TapAnswer.Tapped, string? sound = null)
     {
         if (character.GetInParents<Canvas>() is null)
             character.Box(width, height, y: height / 2);
@@ -39,7 +39,7 @@ public static class TapBuilding
         character.CuedSounds();
         if (sound is not null)
             character.Sounds(sound);
-        var tapAnswer = character.Attach(new TapAnswer { answer = answer, sound = sound });
+        var tapAnswer = character.Attach(new TapAnswer { Animation = answer, Sound = sound });
         return character.OnTap(tapAnswer.Answer);
     }
 
