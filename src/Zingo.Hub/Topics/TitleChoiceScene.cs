@@ -6,6 +6,9 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
     const float Cell = 400, Gap = 36, PanelY = -36;
     const float GridHeight = 2 * Cell + Gap, MixWidth = 520;
 
+    // The previous button stands under the home button, above the big character's head even when it cheers.
+    const float PreviousRaise = 190;
+
     // The grid's window begins behind the mix button, so that topics slide away under it, and ends at the edge of the screen.
     const float LeftInset = 136, RightInset = 280, WindowWidth = 2 * Cell + Gap + 2 * LeftInset + RightInset;
 
@@ -37,7 +40,8 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
         (ui.m_PrefabContentBtn, ui.m_CommonMixImg, ui.m_PaintMixImg) = (TopicButton, Mix, PaintMix);
         var mix = AddMixButton(AddPanel(canvas, ui), ui);
         AddCharacters(mix, ui, manager);
-        ui.PreviousButton = canvas.RoundButton("PreviousBtn", Icon.Previous, Corner.Left).Require<Button>();
+        ui.PreviousButton = canvas.Add("PreviousBtn").Anchor(Corner.Left, KitButtons.EdgeDistance, PreviousRaise)
+            .RoundButton(Icon.Previous).Require<Button>();
         ui.NextButton = canvas.RoundButton("NextBtn", Icon.Next, Corner.Right).Require<Button>();
         ui.HomeButton = canvas.TwoTapButton("HomeBtn", Icon.Home).Require<TwoTapButton>();
     }

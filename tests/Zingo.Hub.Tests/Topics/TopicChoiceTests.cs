@@ -64,6 +64,45 @@ public sealed class TopicChoiceTests
         Assert.True(play.Has("PreviousBtn"));
     }
 
+    /// <summary>Each character plays all it can, in the place where it stands before and after the panel docks.</summary>
+    [Theory]
+    [InlineData("Puzzle")]
+    [InlineData("CardMatching")]
+    [InlineData("Painting")]
+    public void The_paging_buttons_cover_no_character_before_or_after_the_panel_docks(string entry)
+    {
+        HashSet<string> covered = [];
+        foreach (var ratio in Enum.GetValues<ScreenRatio>())
+        {
+            using var play = Play.Start($"TitleChoice:{entry}", ratio: ratio).UntilReady();
+            void Look(string state)
+            {
+                foreach (var character in play.Find("MixBtn").AllInChildren<RigView>().Where(rig => rig.IsVisible))
+                {
+                    foreach (var animation in character.Rig!.AnimationNames)
+                    {
+                        play.Do(() => character.Animation = animation);
+                        for (var frame = 0; frame < SampledFrames; frame++)
+                        {
+                            play.Step();
+                            covered.UnionWith(
+                                from button in new[] { "PreviousBtn", "NextBtn" }
+                                where play.Has(button) && play.Get<Image>(button).Bounds.Overlaps(character.Bounds)
+                                select $"{button} over {character.Node.Name} in {animation} {state} at {ratio}");
+                        }
+                    }
+                }
+            }
+
+            Look("at the start");
+            play.Tap("NextBtn").Wait(1);
+            Look("docked");
+        }
+        Assert.Empty(covered);
+    }
+
+    const int SampledFrames = 200;
+
     [Fact]
     public void Pulling_the_grid_past_its_start_frees_the_panel_without_a_jump()
     {
