@@ -98,7 +98,7 @@ public sealed partial class RigView
         return MathF.Sqrt(MathF.Abs(area));
     }
 
-    /// <summary>Whether the game has moved a bone, chosen a picture or drawn a part apart, beyond what the animation does.</summary>
+    /// <summary>Whether the game has moved a bone, chosen a picture or drawn a part apart, over the animation.</summary>
     bool HasWrites()
     {
         if (layers.Count > 0)

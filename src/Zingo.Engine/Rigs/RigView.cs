@@ -7,7 +7,7 @@ public sealed partial class RigView : Visual
     Matrix3x2 frame = Matrix3x2.Identity;
     bool isStale = true;
 
-    /// <summary>Whether the last rig pass left the pose alone, out of sight; the figure then stays inside <see cref="reach"/>.</summary>
+    /// <summary>Whether the last rig pass left the pose alone, out of sight; it then stays inside <see cref="reach"/>.</summary>
     bool isDeferred;
     Rect reach;
     string? awaitedAnimation;
@@ -118,7 +118,7 @@ public sealed partial class RigView : Visual
     /// <summary>Whether a <see cref="RigEcho"/> has drawn it elsewhere, so that it is posed wherever it stands itself.</summary>
     internal bool IsEchoed { get; set; }
 
-    /// <summary>Marks the pose out of date. The change may take the figure beyond its reach, so it is posed when next seen.</summary>
+    /// <summary>Marks the pose out of date. A change may take the figure out of its reach, so it is posed when next seen.</summary>
     internal void Touch() => (isStale, isDeferred) = (true, false);
 
     internal void Draw(Painter painter, RigLayer? layer, Color color)
