@@ -118,7 +118,7 @@ public sealed partial class RigView : Visual
     /// <summary>Whether a <see cref="RigEcho"/> has drawn it elsewhere, so that it is posed wherever it stands itself.</summary>
     internal bool IsEchoed { get; set; }
 
-    /// <summary>Marks the pose out of date. A change may take the figure out of its reach, so it is posed when next seen.</summary>
+    /// <summary>Marks the pose out of date. A change may take the figure out of its reach: it is posed when next seen.</summary>
     internal void Touch() => (isStale, isDeferred) = (true, false);
 
     internal void Draw(Painter painter, RigLayer? layer, Color color)
