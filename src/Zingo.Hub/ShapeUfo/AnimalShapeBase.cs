@@ -1,3 +1,5 @@
+using Zingo.Mechanics.ShapeParts;
+
 namespace Zingo.Hub.ShapeUfo;
 
 /// <summary>An animal that the UFO turns into its shape: by lightning when it is tapped, or by a bolt while it flees.</summary>

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.ShapeParts;
 using static Zingo.Common.Gestures;
 using static Zingo.Engine.Motion;
 

@@ -1,4 +1,5 @@
 using Zingo.Hub.Piano;
+using Zingo.Mechanics.ShapeParts;
 
 namespace Zingo.Hub.ShapeUfo;
 

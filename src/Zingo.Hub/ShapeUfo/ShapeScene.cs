@@ -1,3 +1,5 @@
+using Zingo.Mechanics.ShapeParts;
+
 namespace Zingo.Hub.ShapeUfo;
 
 /// <summary>A UFO over ten landscapes, which turns three animals in each into its shape.</summary>

@@ -1,4 +1,4 @@
-using Zingo.Hub.ShapeUfo;
+using Zingo.Mechanics.ShapeParts;
 
 namespace Zingo.Hub.Submarine;
 

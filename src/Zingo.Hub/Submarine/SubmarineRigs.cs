@@ -1,4 +1,4 @@
-using Zingo.Hub.ShapeUfo;
+using Zingo.Mechanics.ShapeParts;
 using static Zingo.Engine.Motion;
 
 namespace Zingo.Hub.Submarine;

@@ -1,4 +1,4 @@
-using Zingo.Hub.ShapeUfo;
+using Zingo.Mechanics.ShapeParts;
 
 namespace Zingo.Hub.Submarine;
 
@@ -22,7 +22,7 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
 
     static readonly Color[] Rainbow = [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Pink, Palette.Violet];
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn"];
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     static float HalfWidth => HalfHeight * Screen.Aspect;
 
@@ -48,8 +48,7 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
         });
         AddMonster(stage, manager);
         AddSubmarine(stage);
-        var ui = stage.Add("UI").Attach<CSubmarineUI>();
-        stage.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(ui.OnClickHomeBtn);
+        stage.RoundButton(KitButtons.HomeButtonName, Icon.Home, Corner.TopLeft).OnTap(Utilities.ReturnToIsland);
     }
 
     static ObjectTrigger2D AddBound(Stage stage, string name, Vector2 at, float width, float height) =>

@@ -16,7 +16,7 @@ public sealed class CFeatureGameTitleChoiceUI : Component
     public void OnClickHomeBtn()
     {
         TurnOffMusicBG();
-        Utilities.LoadSceneByNameWithTransition(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
+        Utilities.ReturnToIsland();
     }
 
     public void TurnOffMusicBG() => m_BackgroundMusic.IsActive = false;

@@ -1,4 +1,5 @@
 using Zingo.Hub.ShapeUfo;
+using Zingo.Mechanics.ShapeParts;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.ShapeUfo;

@@ -1,5 +1,5 @@
-using Zingo.Hub.ShapeUfo;
 using Zingo.Hub.Submarine;
+using Zingo.Mechanics.ShapeParts;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Submarine;

@@ -1,7 +1,7 @@
-namespace Zingo.Hub.ShapeUfo;
+namespace Zingo.Mechanics.ShapeParts;
 
 /// <summary>How each of the ten shapes looks and is called.</summary>
-static class Shapes
+public static class Shapes
 {
     public static IReadOnlyList<SHAPE_TYPE> All { get; } = Enum.GetValues<SHAPE_TYPE>()[1..];
 
@@ -12,7 +12,7 @@ static class Shapes
         public string Voice => shape == SHAPE_TYPE.Crecent ? "Shape-Crescent" : $"Shape-{shape}";
 
         /// <summary>The plain shape in white.</summary>
-        public Sprite Picture => Sprite.Named($"hub/shapeufo/shapes#{shape}");
+        public Sprite Picture => Sprite.Named($"mechanics/shapeparts/shapes#{shape}");
 
         /// <summary>The member of the cast who is this shape.</summary>
         public Rig Character =>
