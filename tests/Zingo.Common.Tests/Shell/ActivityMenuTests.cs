@@ -105,4 +105,52 @@ public sealed class ActivityMenuTests
         Assert.Equal(Menu, play.ChooseOnIsland("Menu_Volcano").Scene);
         Assert.False(play.TryUntil(() => play.Has("Picture_right"), 8));
     }
+
+    public static TheoryData<ScreenRatio> Ratios => [.. Enum.GetValues<ScreenRatio>()];
+
+    /// <summary>The arrows show that there are more stands, and take the child to each of them without opening one.</summary>
+    [Theory]
+    [MemberData(nameof(Ratios))]
+    public void The_arrows_glide_stand_by_stand_to_the_end_and_back_over_no_figure(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Menu, ratio: ratio).UntilReady();
+        var limits = CConfigManager.Instance.ActivityMenuConfig!.GetResolutionDataByRatio(Screen.Aspect).CameraBoundary;
+        var (previous, next) = (play.Get<Button>("PreviousBtn"), play.Get<Button>("NextBtn"));
+        List<string> covered = [];
+
+        // Wherever the strip comes to rest, an arrow stands over no figure; passing over one on the way is no harm.
+        void Look() => covered.AddRange(
+            from figure in play.Find("Stands").AllInChildren<RigView>()
+            where figure.IsVisible
+            from shown in new[] { previous, next }
+            where OnScreen(shown.Require<Image>()).Overlaps(OnScreen(figure))
+            select $"{shown.Node.Name} over {figure.Node.Name} at {CameraX}");
+        int Glide(string arrow, Button button)
+        {
+            var glides = 0;
+            for (; button.IsInteractable && glides < StandCount; glides++)
+            {
+                play.Tap(arrow).Wait(GlideSeconds);
+                Look();
+            }
+            return glides;
+        }
+
+        Look();
+        Assert.Equal((false, true), (previous.IsInteractable, next.IsInteractable));
+        Assert.InRange(Glide("NextBtn", next), 2, 5);
+        Assert.Equal(limits.Y, CameraX, tolerance: 1);
+        Assert.InRange(Glide("PreviousBtn", previous), 2, 5);
+        Assert.Equal(limits.X, CameraX, tolerance: 1);
+
+        Assert.Empty(covered);
+        Assert.Equal(Menu, play.Scene);
+        Assert.DoesNotContain(play.Sounds, sound => sound.StartsWith("Activity-", StringComparison.Ordinal));
+    }
+
+    const int StandCount = 6;
+    const float GlideSeconds = 1;
+
+    static Rect OnScreen(Visual visual) =>
+        Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
 }

@@ -15,7 +15,13 @@ sealed partial class ActivityMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVI
     protected override void Build(Stage stage)
     {
         var camera = stage.Camera(Screen.Pick(11.5f, 9, 9), Palette.Sky).Require<Camera>();
-        var controller = new MenuActivityController { maxVelocity = 0.8f, decelerationRate = 1.5f, scaleTime = 30 };
+        var controller = new MenuActivityController
+        {
+            maxVelocity = 0.8f,
+            decelerationRate = 1.5f,
+            scaleTime = 30,
+            glideDistance = StandPitch / PixelsPerUnit,
+        };
         controller.m_ResolutionSpeed.X = 2 * camera.HalfHeight * Screen.Aspect / controller.m_DefaultResolutionX;
         stage.Add("Menu Controller").With(controller).Music("Music-Carousel");
         stage.TapEffects();
@@ -32,6 +38,12 @@ sealed partial class ActivityMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVI
 
         var canvas = stage.Canvas().With(new CActivityMenuUI(), out var ui);
         canvas.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(ui.OnClickHomeBtn);
+
+        // The arrows of the app's other scrolling choosers, so that a child sees that there are more stands.
+        controller.previousButton = canvas.RoundButton("PreviousBtn", Icon.Previous, Corner.BottomLeft)
+            .OnTap(() => controller.Glide(-1)).Require<Button>();
+        controller.nextButton = canvas.RoundButton("NextBtn", Icon.Next, Corner.BottomRight)
+            .OnTap(() => controller.Glide(1)).Require<Button>();
     }
 
     /// <summary>Adds the next podium, and answers the node of the figure on it.</summary>

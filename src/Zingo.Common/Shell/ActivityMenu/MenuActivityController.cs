@@ -1,12 +1,18 @@
 namespace Zingo.Common;
 
-/// <summary>Moves the camera along the activity menu's strip by drag and fling, and hands taps to its items.</summary>
+/// <summary>
+/// Moves the camera along the activity menu's strip by drag, fling and its two arrows, and hands taps to its items.
+/// </summary>
 public sealed class MenuActivityController : Component
 {
     /// <summary>A finger that travels less than this many world units has tapped.</summary>
     const float TapReach = 1;
     const float DragSlack = 0.25f;
     const float NoLimit = -1;
+
+    /// <summary>How near a limit the camera is at the end, for the arrow towards it to grey.</summary>
+    const float NearEnd = 0.5f;
+    const float GlideSeconds = 0.6f;
 
     // Speeds are in world units a physics step.
     public float minVelocity = 0.1f, maxVelocity = 5;
@@ -19,6 +25,11 @@ public sealed class MenuActivityController : Component
     /// </summary>
     public Vector2 m_ResolutionSpeed = new(0.04f, 0.4f);
 
+    /// <summary>How far an arrow glides the camera: from one stand to the next, in world units.</summary>
+    public float glideDistance;
+
+    public Button previousButton = null!, nextButton = null!;
+
     float m_ResolutionRatio = 1;
     Vector2 m_CameraBoundary;
     Vector2 touchPosition, currentTouchPosition;
@@ -27,10 +38,21 @@ public sealed class MenuActivityController : Component
     float holdTime, velocity, tempVelocity;
     int scrollDir;
     float? m_NewCamX;
+    Tween? glide;
 
     public static void SaveData() => UserCache.SetGameplayScreen(GameplayScene.Activity);
 
     public void TurnOffAllSound() => Node["BG_Music"].IsActive = false;
+
+    /// <summary>Glides the camera one stand to the right (1) or to the left (-1), stopping short of the limit.</summary>
+    public void Glide(int direction)
+    {
+        var camera = Camera.Main.Node;
+        var to = Math.Clamp(camera.X + direction * glideDistance, m_CameraBoundary.X + NearEnd, m_CameraBoundary.Y - NearEnd);
+        (isAutoScroll, velocity) = (false, 0);
+        glide?.Kill();
+        glide = camera.MoveXTo(to, GlideSeconds).Eased(Ease.OutCubic);
+    }
 
     public void ProcessMouseDown(Vector2 point)
     {
@@ -56,11 +78,19 @@ public sealed class MenuActivityController : Component
 
     protected override void OnUpdate()
     {
+        var x = Camera.Main.Node.X;
+        previousButton.IsInteractable = x > m_CameraBoundary.X + 2 * NearEnd;
+        nextButton.IsInteractable = x < m_CameraBoundary.Y - 2 * NearEnd;
         if (!CGameMasterInput.AllowMasterInput || Input.Fingers is not [var finger, ..])
             return;
         switch (finger.Phase)
         {
+            // A finger on an arrow or the home button is theirs, not a tap on the stand behind them.
+            case FingerPhase.Began when PointerEvents.TopAt(finger.Position) is not null:
+                onMouseDown = false;
+                break;
             case FingerPhase.Began:
+                glide?.Kill();
                 (holdTime, onMouseDown) = (0, false);
                 ProcessMouseDown(finger.Position);
                 hitObject = FireRaycast(finger.Position);
