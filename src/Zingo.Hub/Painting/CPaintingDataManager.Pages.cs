@@ -56,12 +56,12 @@ public sealed partial class CPaintingDataManager
 
     public void SaveReloadContentAction(Action? reload) => m_OnReloadSavedContent = reload;
 
-    /// <summary>Refreshes the preview of the page that has just been left.</summary>
+    /// <summary>Refreshes the preview of the page that has just been left, read once for the list and for its card.</summary>
     public void ReloadLastContent()
     {
-        m_OnReloadSavedContent?.Invoke();
         if (CAppData.SelectedPageConfig is { } page && LoadedPageConfigList.IndexOf(page) is var index and >= 0)
             LoadedPreviewIconList[index] = LoadPreviewIcon(page);
+        m_OnReloadSavedContent?.Invoke();
     }
 
     protected override void OnCreated()

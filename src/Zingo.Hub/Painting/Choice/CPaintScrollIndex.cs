@@ -14,8 +14,7 @@ public sealed class CPaintScrollIndex : Component
 
     public void EnableInput(bool enable) => Require<Button>().IsInteractable = enable;
 
-    /// <param name="forceReload">Whether to read the preview from its file instead of taking the one that was loaded.</param>
-    public void LoadUIData(bool forceReload)
+    public void LoadUIData()
     {
         var data = CPaintingDataManager.Instance;
         int loaded = data.LoadedPageConfigList.Count;
@@ -24,7 +23,7 @@ public sealed class CPaintScrollIndex : Component
             return;
         int index = Maths.Repeat(m_ItemIndex, loaded);
         var page = data.LoadedPageConfigList[index];
-        m_BoardImg.Sprite = forceReload ? CPaintingDataManager.LoadPreviewIcon(page) : data.LoadedPreviewIconList[index];
+        m_BoardImg.Sprite = data.LoadedPreviewIconList[index];
         m_OutlineImg.Sprite = data.LoadedOutlineList[index];
         Rim.Color = Palette.Rainbow[index % Palette.Rainbow.Count];
         m_OutlineImg.Hidden = m_OutlineImg.Sprite is null;
@@ -36,7 +35,7 @@ public sealed class CPaintScrollIndex : Component
         m_SavedPageConfig = page;
     }
 
-    public void OnReloadContent() => LoadUIData(forceReload: true);
+    public void OnReloadContent() => LoadUIData();
 
     public void OnClick()
     {
@@ -49,7 +48,7 @@ public sealed class CPaintScrollIndex : Component
         CPaintingManager.Instance.OnLoadPageConfig.Raise();
     }
 
-    protected override void OnFirstFrame() => LoadUIData(forceReload: false);
+    protected override void OnFirstFrame() => LoadUIData();
 
     protected override void OnDestroyed() => CAppData.SelectedPageConfig = null;
 }
