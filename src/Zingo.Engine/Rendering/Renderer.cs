@@ -14,11 +14,17 @@ public sealed class Renderer
     /// </summary>
     const float LeadIn = 0.5f;
 
+    /// <summary>The grey blended over a camera's picture to take its colour away: which grey makes no difference.</summary>
+    const float GreyOver = 0.5f;
+
     readonly Painter painter = new();
     readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
+
+    // Takes away as much of the colour below as it covers, and keeps its brightness.
+    readonly SKPaint greyOver = new() { BlendMode = SKBlendMode.Saturation };
 
     public static Renderer Current => Game.Current.Service<Renderer>();
 
@@ -148,13 +154,24 @@ public sealed class Renderer
         var area = camera.PixelArea.ToSkia();
         painter.Begin(canvas, toPixels);
         painter.Clip(area);
-        using var greying = camera.Saturation < 1 ? Greying(camera.Saturation) : null;
+        var clears = camera.Target is null ? camera.Background?.WithAlpha(1) : camera.Background;
+
+        // Over a picture of its own, greying is a blend of a grey over it, which the processor does in two thirds of the time
+        // of a colour filter on a layer. A picture with see-through parts would grey what lies behind it as well.
+        bool greysOver = camera.Saturation < 1 && clears is { A: 1 };
+        using var greying = camera.Saturation < 1 && !greysOver ? Greying(camera.Saturation) : null;
         if (camera.Opacity < 1 || greying is not null)
             painter.SaveLayer(area, camera.Opacity, filter: greying);
-        if (camera.Background is { } background)
-            canvas.Clear(camera.Target is null ? background.ToSkia().WithAlpha(byte.MaxValue) : background.ToSkia());
+        if (clears is { } background)
+            canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.WorldToPixels * toPixels);
         DrawQueue();
+        if (greysOver)
+        {
+            painter.Begin(canvas, toPixels);
+            greyOver.ColorF = new SKColorF(GreyOver, GreyOver, GreyOver, 1 - camera.Saturation);
+            canvas.DrawRect(area, greyOver);
+        }
         canvas.RestoreToCount(depth);
     }
 

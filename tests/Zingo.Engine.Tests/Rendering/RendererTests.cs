@@ -188,6 +188,31 @@ public class RendererTests
         Assert.True(isDone && !first.Node.IsActive);
     }
 
+    // Half the colour gone leaves half of each colour and half of its brightness: blue keeps 0.11 of it, green 0.59.
+    [Theory]
+    [InlineData(true, 1, 0.055f, 0.055f, 0.555f, 0.295f, 0.795f, 0.295f)]
+    [InlineData(true, 0.5f, 0.5275f, 0.5275f, 0.7775f, 0.6475f, 0.3975f, 0.1475f)]
+    [InlineData(false, 1, 0.055f, 0.055f, 0.555f, 1, 0, 0)]
+    [InlineData(false, 0.5f, 0.5275f, 0.5275f, 0.7775f, 1, 0, 0)]
+    public void A_greyed_camera_greys_only_its_own_picture(
+        bool ownBackground, float opacity, float middleR, float middleG, float middleB, float sideR, float sideG, float sideB)
+    {
+        const int Below = 3, Above = 4;
+        using var game = Scene(stage =>
+        {
+            stage.Square(Red).At(-600, 0).OnLayer(Below);
+            stage.Square(Blue).OnLayer(Above);
+            stage.Camera(576, Green, "Above");
+        });
+        Camera.Main.Layers = LayerMask.Of(Below);
+        var above = game.Stage["Above"].Require<Camera>();
+        (above.Layers, above.Depth, above.Saturation, above.Opacity) = (LayerMask.Of(Above), 1, 0.5f, opacity);
+        if (!ownBackground)
+            above.Background = null;
+        Expect(new(middleR, middleG, middleB), 0, 0);
+        Expect(new(sideR, sideG, sideB), -600, 0);
+    }
+
     [Fact]
     public void Things_with_no_size_draw_nothing_and_do_no_harm()
     {
