@@ -21,12 +21,13 @@ sealed class TraceItemPacks : IFamily<AssetPack>
     public IEnumerable<AssetPack> Members => Enum.GetValues<TraceItemTitle>().Select(
         family => new AssetPack(TopicPack.NameOf(Folder, $"{family}"), () => Figures.Of(family).Select(ToItem)));
 
-    /// <summary>A figure in white over a soft shade.</summary>
+    /// <summary>A figure in white over a soft shade, kept in pixels at the size it is shown.</summary>
+    /// <remarks>A band is hundreds of round joins, which cost more to fill every frame than all the rest of its card.</remarks>
     public static Sprite PictureOf(TraceFigure figure)
     {
         var body = figure.Body(figure.Family == TraceItemTitle.Tracing_Form_Shape ? 120 : 180);
         var shade = body.Tinted(Palette.Ink.WithAlpha(0.2f)).Moved(0, -36);
-        return Sprite.Stack(Sprite.Box(Frame, Frame).Tinted(Color.Clear), shade, body);
+        return Sprite.Stack(Sprite.Box(Frame, Frame).Tinted(Color.Clear), shade, body).Cached();
     }
 
     static CTraceUISO ToItem(TraceFigure figure, int index) => new(
