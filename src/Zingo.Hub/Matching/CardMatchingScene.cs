@@ -13,6 +13,16 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
 
     static readonly string[] Decors = ["dots", "sparkles", "rays"];
 
+    /// <summary>Who keeps the child company on the bank, at what distance from the side of the screen, and how tall.</summary>
+    static readonly (string Name, Rig Figure, float FromSide, float Height, bool OnTheRight)[] Watchers =
+    [
+        ("Frog", Cast.Frog, 135, 200, false),
+        ("Owl", Cast.Owl, 130, 250, true),
+    ];
+
+    /// <summary>How far above the screen's lower edge the watchers stand, in front of the flower beds.</summary>
+    const float WatcherFooting = 40;
+
     public override IReadOnlyList<string> Exit => ["BackBtn"];
 
     public override IReadOnlyList<string> Entries => [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX];
@@ -27,7 +37,7 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
     protected override void Build(Stage stage)
     {
         stage.Camera(Screen.Height / 2f);
-        stage.RiverBank(time: Daytime.Night);
+        AddWatchers(stage.RiverBank(time: Daytime.Night).Find("Near")!);
         stage.Add("Fireflies").At(0, -200).Particles(EffectStyles.Fireflies).Order(0, Backdrop.SortingLayer);
         stage.Sounds(CCardMatchingManager.SoundNames).Music("Music-Tiptoe");
         stage.CheeringBots();
@@ -52,6 +62,19 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
         for (int pair = 1; pair <= manager.p_PairsMaximum; pair++)
             manager.p_Pairs.Add([AddCard(manager.p_CardPool, pair, moves), AddCard(manager.p_CardPool, pair, moves)]);
         canvas.With(new CCardMatchingUI { buttonBack = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>() });
+    }
+
+    static void AddWatchers(Node near)
+    {
+        var halfWidth = Screen.Width / 2f;
+        foreach (var (name, figure, fromSide, height, onTheRight) in Watchers)
+        {
+            // Figures are drawn facing left, so the one on the left turns round to face the cards.
+            var watcher = near.Add(name).At(onTheRight ? halfWidth - fromSide : fromSide - halfWidth, WatcherFooting)
+                .Rig(figure, "Idle", height: height).OrderAll(Backdrop.NearOrder + 10, Backdrop.SortingLayer);
+            if (!onTheRight)
+                watcher.Mirrored();
+        }
     }
 
     static CCardController AddCard(Node pool, int pair, StateChart moves)

@@ -40,8 +40,19 @@ public class CardMatchingTests
     {
         using var play = Play.Start("CardMatching:Mix", ratio: ratio).UntilReady().Wait(1);
 
+        // The frog and the owl on the bank stay in sight beside every deal.
+        var watchers = new[] { "Frog", "Owl" }.Select(name => play.Get<RigView>(name)).ToList();
+        List<string> hidden = [];
         for (int pairs = 3; pairs <= 11; pairs++)
+        {
             Assert.Equal(2 * Math.Min(pairs, 10), Cards(play.Tap("NextLevelBtn").Tap("NextLevelBtn").Wait(1.2f)).Count);
+            hidden.AddRange(
+                from card in Cards(play)
+                from watcher in watchers
+                where OnScreen(card.m_CardFrontBG).Overlaps(OnScreen(watcher))
+                select $"{watcher.Node.Name} behind {card.Node.Name} with {pairs} pairs");
+        }
+        Assert.Empty(hidden);
 
         Solve(play).UntilSound("Cheering").Wait(4);
         Assert.Equal(18, Cards(play.Tap("PreviousLevelBtn").Wait(1.2f)).Count);
@@ -67,6 +78,9 @@ public class CardMatchingTests
         Play.Start(new PlayOptions { Scene = scene, IsPackBroken = name => name.EndsWith("fruits") });
 
     static List<CCardController> Cards(Play play) => play.All<CCardController>();
+
+    static Rect OnScreen(Visual visual) =>
+        Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
 
     static Play Solve(Play play)
     {
