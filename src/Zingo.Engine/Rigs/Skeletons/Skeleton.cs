@@ -38,7 +38,7 @@ sealed class Skeleton
     ];
 
     /// <summary>For each joint, whether it is a trailing part or has one hanging below it.</summary>
-    public bool[] CarriesTrail => field ??= [.. Joints.Select(joint => joint.AndBelow().Any(part => part.Trail != Vector2.Zero))];
+    public bool[] CarriesTrail => field ??= FindTrailCarriers();
 
     public Clip? ClipOf(string name) => clips.TryGetValue(name, out var clip) ? clip
         : Rig.MotionOf(name) is { } motion ? clips.GetOrAdd(name, new Clip(name, motion, this))
@@ -53,5 +53,19 @@ sealed class Skeleton
                 return child;
         }
         return Names.TryGetValue(name, out var named) && named.Parent == slot ? named : null;
+    }
+
+    // Each joint comes before all that hang on it, so going backwards finds its children already answered. A walk down
+    // from every joint would cost a film of many actors half a megabyte on the frame where it first goes out of sight.
+    bool[] FindTrailCarriers()
+    {
+        var carries = new bool[Joints.Length];
+        for (var i = Joints.Length - 1; i >= 0; i--)
+        {
+            carries[i] = Joints[i].Trail != Vector2.Zero;
+            foreach (var child in Joints[i].Children)
+                carries[i] |= carries[child.Index];
+        }
+        return carries;
     }
 }
