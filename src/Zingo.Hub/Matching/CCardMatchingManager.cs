@@ -10,6 +10,12 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
     public CCardDataManager m_DataManager = null!;
     public Button p_NextLevelBtn = null!, p_PreviousLevelBtn = null!;
 
+    /// <summary>Raised as two cards are found to be a pair, before the cards are switched on again.</summary>
+    public Signal PairMatched { get; } = new();
+
+    /// <summary>Raised once the last pair of a deal is found, as the praise for the deal begins.</summary>
+    public Signal AllMatched { get; } = new();
+
     CCardController? m_FirstObject;
     int m_PairsLeft;
 
@@ -114,6 +120,7 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
             KeepOpen(second);
             m_PairsLeft--;
             PlaySoundRight();
+            PairMatched.Raise();
         }
         else
         {
@@ -134,6 +141,7 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
         EffectBotCongratulate.ShowEffect();
         EffectBotCongratulate.SetSortingOrder(BotOrder);
         AudioManager.Play("Cheering");
+        AllMatched.Raise();
         After(PraiseAfter, () => AudioManager.Play("Good-Job-B"));
         After(ResetAfter, () => Run(ResetCurLevel(ResetAfter)));
         After(CheerSeconds, () =>

@@ -13,12 +13,21 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
 
     static readonly string[] Decors = ["dots", "sparkles", "rays"];
 
-    /// <summary>Who keeps the child company on the bank, at what distance from the side of the screen, and how tall.</summary>
-    static readonly (string Name, Rig Figure, float FromSide, float Height, bool OnTheRight)[] Watchers =
+    /// <summary>
+    /// Who keeps the child company on the bank, at what distance from the side of the screen, and how tall; what each says
+    /// when tapped or when a pair is found, and what at the end of a deal.
+    /// </summary>
+    static readonly Watcher[] Watchers =
     [
-        ("Frog", Cast.Frog, 135, 200, false),
-        ("Owl", Cast.Owl, 130, 250, true),
+        new("Frog", Cast.Frog, FromSide: 135, Height: 200, OnTheRight: false, Call: "Call-Frog", Delight: "Giggle-Cute-B"),
+        new("Owl", Cast.Owl, FromSide: 130, Height: 250, OnTheRight: true, Call: "Call-Bird", Delight: "Laugh-HoHo-B"),
     ];
+
+    /// <summary>What a watcher does when tapped, when a pair is found, and when the whole deal is.</summary>
+    public const string TapAnimation = "Laugh", MatchAnimation = "Jump", DealAnimation = "Cheer";
+
+    /// <summary>How much wider than tall a watcher's box for taps is.</summary>
+    const float TapBoxShare = 0.8f;
 
     /// <summary>How far above the screen's lower edge the watchers stand, in front of the flower beds.</summary>
     const float WatcherFooting = 40;
@@ -36,8 +45,8 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
 
     protected override void Build(Stage stage)
     {
-        stage.Camera(Screen.Height / 2f);
-        AddWatchers(stage.RiverBank(time: Daytime.Night).Find("Near")!);
+        stage.Camera(Screen.Height / 2f).With<Raycaster>();
+        var watchers = AddWatchers(stage.RiverBank(time: Daytime.Night).Find("Near")!);
         stage.Add("Fireflies").At(0, -200).Particles(EffectStyles.Fireflies).Order(0, Backdrop.SortingLayer);
         stage.Sounds(CCardMatchingManager.SoundNames).Music("Music-Tiptoe");
         stage.CheeringBots();
@@ -58,24 +67,37 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
             p_NextLevelBtn = canvas.RoundButton("NextLevelBtn", Icon.Plus, Corner.Right).Require<Button>(),
             p_PreviousLevelBtn = canvas.RoundButton("PreviousLevelBtn", Icon.Minus, Corner.Left).Require<Button>(),
         });
+        manager.PairMatched.Listen(() => watchers.ForEach(watcher => watcher.Answer.Cheer(MatchAnimation, watcher.Sound)));
+        manager.AllMatched.Listen(() => watchers.ForEach(watcher => watcher.Answer.Cheer(DealAnimation, watcher.Delight)));
         var moves = CardMoves.Chart;
         for (int pair = 1; pair <= manager.p_PairsMaximum; pair++)
             manager.p_Pairs.Add([AddCard(manager.p_CardPool, pair, moves), AddCard(manager.p_CardPool, pair, moves)]);
         canvas.With(new CCardMatchingUI { buttonBack = canvas.TwoTapButton("BackBtn", Icon.Back).Require<TwoTapButton>() });
     }
 
-    static void AddWatchers(Node near)
+    static List<(TapAnswer Answer, string Sound, string Delight)> AddWatchers(Node near)
     {
         var halfWidth = Screen.Width / 2f;
-        foreach (var (name, figure, fromSide, height, onTheRight) in Watchers)
-        {
-            // Figures are drawn facing left, so the one on the left turns round to face the cards.
-            var watcher = near.Add(name).At(onTheRight ? halfWidth - fromSide : fromSide - halfWidth, WatcherFooting)
-                .Rig(figure, "Idle", height: height).OrderAll(Backdrop.NearOrder + 10, Backdrop.SortingLayer);
-            if (!onTheRight)
-                watcher.Mirrored();
-        }
+        return
+        [
+            .. Watchers.Select(watcher =>
+            {
+                var node = near.Add(watcher.Name)
+                    .At(watcher.OnTheRight ? halfWidth - watcher.FromSide : watcher.FromSide - halfWidth, WatcherFooting)
+                    .Rig(watcher.Figure, "Idle", height: watcher.Height).OrderAll(Backdrop.NearOrder + 10, Backdrop.SortingLayer)
+                    .Sounds(watcher.Delight)
+                    .AnswersTaps(TapBoxShare * watcher.Height, watcher.Height, TapAnimation, watcher.Call);
+
+                // Figures are drawn facing left, so the one on the left turns round to face the cards.
+                if (!watcher.OnTheRight)
+                    node.Mirrored();
+                return (node.Require<TapAnswer>(), watcher.Call, watcher.Delight);
+            }),
+        ];
     }
+
+    /// <summary>One of the watchers on the bank, with its own call and its own laugh of delight.</summary>
+    sealed record Watcher(string Name, Rig Figure, float FromSide, float Height, bool OnTheRight, string Call, string Delight);
 
     static CCardController AddCard(Node pool, int pair, StateChart moves)
     {

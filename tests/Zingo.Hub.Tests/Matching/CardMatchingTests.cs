@@ -58,6 +58,38 @@ public class CardMatchingTests
         Assert.Equal(18, Cards(play.Tap("PreviousLevelBtn").Wait(1.2f)).Count);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_watchers_jump_at_every_pair_cheer_at_the_end_of_the_deal_and_laugh_when_tapped(ScreenRatio ratio)
+    {
+        using var play = Play.Start("CardMatching", ratio: ratio).UntilReady().Wait(1);
+        var (frog, owl) = (play.Get<RigView>("Frog"), play.Get<RigView>("Owl"));
+        string[] calls = ["Call-Frog", "Call-Bird"], delights = ["Giggle-Cute-B", "Laugh-HoHo-B"];
+
+        play.Tap(frog.Node).Tap(owl.Node).Wait(0.1f);
+        Assert.Equal((CardMatchingScene.TapAnimation, CardMatchingScene.TapAnimation), (frog.Animation, owl.Animation));
+        Assert.Equal([1, 1], calls.Select(call => Count(play, call)));
+        Assert.DoesNotContain(Cards(play), card => card.IsFaceUp);
+        play.Until(() => frog.Animation == "Idle" && owl.Animation == "Idle", 5);
+
+        var pairs = Cards(play).GroupBy(card => card.CardName).ToList();
+        foreach (var (pair, found) in pairs.Select((pair, k) => (pair, k + 1)))
+        {
+            play.Tap(pair.First()).Tap(pair.Last()).UntilSound("Exactly");
+            Assert.Equal((CardMatchingScene.MatchAnimation, CardMatchingScene.MatchAnimation), (frog.Animation, owl.Animation));
+            Assert.Equal([found + 1, found + 1], calls.Select(call => Count(play, call)));
+            if (found < pairs.Count)
+                play.Until(() => frog.Animation == "Idle" && owl.Animation == "Idle", 3);
+        }
+
+        play.UntilSound("Cheering");
+        Assert.Equal((CardMatchingScene.DealAnimation, CardMatchingScene.DealAnimation), (frog.Animation, owl.Animation));
+        Assert.Equal([1, 1], delights.Select(delight => Count(play, delight)));
+        play.Until(() => frog.Animation == "Idle" && owl.Animation == "Idle", 5);
+    }
+
     [Fact]
     public void A_load_that_fails_midway_is_played_with_what_came()
     {
@@ -78,6 +110,8 @@ public class CardMatchingTests
         Play.Start(new PlayOptions { Scene = scene, IsPackBroken = name => name.EndsWith("fruits") });
 
     static List<CCardController> Cards(Play play) => play.All<CCardController>();
+
+    static int Count(Play play, string sound) => play.Sounds.Count(started => started == sound);
 
     static Rect OnScreen(Visual visual) =>
         Rect.Between(visual.Node.WorldToScreen(visual.Bounds.Min), visual.Node.WorldToScreen(visual.Bounds.Max));
