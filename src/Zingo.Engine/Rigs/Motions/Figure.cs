@@ -7,6 +7,10 @@ public sealed record Figure
 {
     readonly Skeleton skeleton;
 
+    // Motions ask a figure's size again and again while they are written; the box of a mount's shapes is found once.
+    // Copies share it, and an actor's figure keeps its own mount's box under its own key.
+    readonly Dictionary<Joint, Rect> bodies = [];
+
     internal Figure(Skeleton skeleton, List<string> problems)
     {
         this.skeleton = skeleton;
@@ -29,7 +33,15 @@ public sealed record Figure
     /// <summary>Where missing names are reported; null where they do not matter.</summary>
     List<string>? Problems { get; init; }
 
-    Rect Body => Mount.Inside;
+    Rect Body
+    {
+        get
+        {
+            if (!bodies.TryGetValue(Mount, out var box))
+                bodies[Mount] = box = Mount.Inside;
+            return box;
+        }
+    }
 
     Vector2 Ground => Find("root")?.Pivot ?? Vector2.Zero;
 

@@ -123,6 +123,15 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
     static Score Merge(float duration, IEnumerable<Score> parts)
     {
         Score[] all = [.. parts];
-        return new(duration, [.. all.SelectMany(part => part.Strands)], [.. all.SelectMany(part => part.Cues)]);
+        // Copied part by part, sized beforehand: an animation is merged over and over while it is written.
+        var (strands, cues) = (new Strand[all.Sum(static part => part.Strands.Length)], new RigCue[all.Sum(static part => part.Cues.Length)]);
+        var (strandAt, cueAt) = (0, 0);
+        foreach (var part in all)
+        {
+            part.Strands.CopyTo(strands, strandAt);
+            part.Cues.CopyTo(cues, cueAt);
+            (strandAt, cueAt) = (strandAt + part.Strands.Length, cueAt + part.Cues.Length);
+        }
+        return new(duration, strands, cues);
     }
 }

@@ -52,9 +52,20 @@ sealed class Joint
     public Rect ArtBounds => Art?.Bounds is { } box ? new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)) : Rect.Empty;
 
     /// <summary>The box around what it shows at rest, in its own coordinates.</summary>
-    public Rect Inside => Children
-        .Where(child => !child.IsHidden && (Slot is null || child == FirstPicture))
-        .Aggregate(ArtBounds, (box, child) => box.Union(child.Inside.Transformed(child.Rest)));
+    public Rect Inside
+    {
+        get
+        {
+            // A loop rather than a query: it runs once for every joint below, each time a figure's size is asked.
+            var box = ArtBounds;
+            foreach (var child in Children)
+            {
+                if (!child.IsHidden && (Slot is null || child == FirstPicture))
+                    box = box.Union(child.Inside.Transformed(child.Rest));
+            }
+            return box;
+        }
+    }
 
     public IEnumerable<Joint> AndBelow() => Children.SelectMany(child => child.AndBelow()).Prepend(this);
 }
