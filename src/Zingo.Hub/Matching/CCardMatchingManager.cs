@@ -5,7 +5,10 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
 {
     const float JudgeSeconds = 0.4f, ResumeSeconds = 0.3f;
     const float CheerSeconds = 3, PraiseAfter = 1.25f, ResetAfter = 1.5f;
-    const int StarOrder = 10, BotOrder = 100;
+    const int StarOrder = 10;
+
+    /// <summary>The cheering bots rise on the bank behind its watchers, so that the watchers' own cheer is seen.</summary>
+    const int BotOrder = Backdrop.NearOrder + 5;
 
     public CCardDataManager m_DataManager = null!;
     public Button p_NextLevelBtn = null!, p_PreviousLevelBtn = null!;

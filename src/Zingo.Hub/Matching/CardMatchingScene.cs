@@ -49,7 +49,7 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
         var watchers = AddWatchers(stage.RiverBank(time: Daytime.Night).Find("Near")!);
         stage.Add("Fireflies").At(0, -200).Particles(EffectStyles.Fireflies).Order(0, Backdrop.SortingLayer);
         stage.Sounds(CCardMatchingManager.SoundNames).Music("Music-Tiptoe");
-        stage.CheeringBots();
+        stage.CheeringBots(Backdrop.SortingLayer);
         stage.StarGreeting();
 
         var canvas = stage.CameraCanvas();
