@@ -7,8 +7,8 @@ public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatc
     const float CheerSeconds = 3, PraiseAfter = 1.25f, ResetAfter = 1.5f;
     const int StarOrder = 10;
 
-    /// <summary>The cheering bots rise on the bank behind its watchers, so that the watchers' own cheer is seen.</summary>
-    const int BotOrder = Backdrop.NearOrder + 5;
+    /// <summary>Where the cheering bots are drawn among the effects, over the cards.</summary>
+    internal const int BotOrder = 100;
 
     public CCardDataManager m_DataManager = null!;
     public Button p_NextLevelBtn = null!, p_PreviousLevelBtn = null!;

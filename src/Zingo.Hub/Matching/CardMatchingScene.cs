@@ -26,6 +26,12 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
     /// <summary>What a watcher does when tapped, when a pair is found, and when the whole deal is.</summary>
     public const string TapAnimation = "Laugh", MatchAnimation = "Jump", DealAnimation = "Cheer";
 
+    /// <summary>
+    /// The watchers stand in front of the cheering bots, who rise in the same corners, so that their own cheer at the end of
+    /// a deal is seen; they stand clear of the cards and buttons, so being drawn over them hides nothing.
+    /// </summary>
+    const int WatcherOrder = CCardMatchingManager.BotOrder + 10;
+
     /// <summary>How much wider than tall a watcher's box for taps is.</summary>
     const float TapBoxShare = 0.8f;
 
@@ -49,7 +55,7 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
         var watchers = AddWatchers(stage.RiverBank(time: Daytime.Night).Find("Near")!);
         stage.Add("Fireflies").At(0, -200).Particles(EffectStyles.Fireflies).Order(0, Backdrop.SortingLayer);
         stage.Sounds(CCardMatchingManager.SoundNames).Music("Music-Tiptoe");
-        stage.CheeringBots(Backdrop.SortingLayer);
+        stage.CheeringBots();
         stage.StarGreeting();
 
         var canvas = stage.CameraCanvas();
@@ -84,7 +90,7 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
             {
                 var node = near.Add(watcher.Name)
                     .At(watcher.OnTheRight ? halfWidth - watcher.FromSide : watcher.FromSide - halfWidth, WatcherFooting)
-                    .Rig(watcher.Figure, "Idle", height: watcher.Height).OrderAll(Backdrop.NearOrder + 10, Backdrop.SortingLayer)
+                    .Rig(watcher.Figure, "Idle", height: watcher.Height).OrderAll(WatcherOrder, Effect.SortingLayer)
                     .Sounds(watcher.Delight)
                     .AnswersTaps(TapBoxShare * watcher.Height, watcher.Height, TapAnimation, watcher.Call);
 
