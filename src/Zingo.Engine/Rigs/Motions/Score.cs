@@ -59,6 +59,8 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
 
     public Score Stretched(float seconds)
     {
+        if (seconds == Duration)
+            return this;
         if (Duration == 0)
             return Map(strand => strand with { Duration = seconds }) with { Duration = seconds };
         var k = seconds / Duration;
@@ -114,7 +116,7 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         };
     }
 
-    Score Delayed(float seconds) => this with
+    Score Delayed(float seconds) => seconds == 0 ? this : this with
     {
         Strands = [.. Strands.Select(strand => strand with { Start = strand.Start + seconds })],
         Cues = [.. Cues.Select(cue => cue with { Time = cue.Time + seconds })],
