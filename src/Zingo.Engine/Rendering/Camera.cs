@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>1 for full colour, 0 for grey.</summary>
     public float Saturation { get; set; } = 1;
 
+    /// <summary>What its whole picture goes through before it is shown, such as a <see cref="Ripple"/>.</summary>
+    public ScreenPass? Pass { get; set; }
+
     /// <summary>The box in the world around what it sees.</summary>
     public Rect View => LocalView.Transformed(Pose);
 

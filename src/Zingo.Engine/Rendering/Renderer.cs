@@ -162,10 +162,17 @@ public sealed class Renderer
         using var greying = camera.Saturation < 1 && !greysOver ? Greying(camera.Saturation) : null;
         if (camera.Opacity < 1 || greying is not null)
             painter.SaveLayer(area, camera.Opacity, filter: greying);
+        var pass = camera.Pass is { Shows: true } shown ? shown : null;
+        pass?.Begin(canvas, area);
         if (clears is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.WorldToPixels * toPixels);
         DrawQueue();
+        if (pass is not null)
+        {
+            painter.Begin(canvas, toPixels);
+            pass.End(canvas, area);
+        }
         if (greysOver)
         {
             painter.Begin(canvas, toPixels);
