@@ -11,7 +11,14 @@ public static class ZingoApp
     /// <summary>The island, which every way out leads back to.</summary>
     public const string HomeScene = "MainMenu";
 
-    static readonly string[] Areas = ["Common", "Mechanics", "Hub", "App"];
+    /// <summary>Every area, one a line: a new pack adds its own.</summary>
+    static readonly string[] Areas =
+    [
+        "Common",
+        "Mechanics",
+        "Hub",
+        "App",
+    ];
 
     /// <summary>The assemblies in which scenes, templates and rigs are discovered.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } = [.. Areas.Select(area => Assembly.Load($"Zingo.{area}"))];

@@ -2,8 +2,13 @@ namespace Zingo.Common;
 
 /// <summary>The hub's stored preferences. Keys and encodings are shared with the content packs and with earlier installs.</summary>
 /// <remarks>A flag is stored as 1 or 0, a member of an enumeration by its name.</remarks>
-public static class UserCache
+/// <remarks>An area's own keys are in its own UserCache, which derives from this one and stores through its helpers.</remarks>
+public abstract class UserCache
 {
+    protected UserCache()
+    {
+    }
+
     /// <summary>The topic name that stands for all topics mixed.</summary>
     public const string TOPIC_MIX = "Mix";
 
@@ -40,7 +45,6 @@ public static class UserCache
     public const string POWER_SAVING_TOGGLE_SETTINGS = "POWER_SAVING_TOGGLE_SETTINGS";
     public const string LANGUAGE_CHOICE_SETTINGS = "LANGUAGE_CHOICE_SETTINGS";
     public const string ENABLE_INTRO_IN_MENU_KEY = "ENABLE_INTRO_IN_MENU";
-    const string OldAnimalGroupKey = "CurrentOldAnimalGroup";
 
     // Any key
     public static void SetBool(string key, bool value) => Prefs.Set(key, value ? 1 : 0);
@@ -135,13 +139,4 @@ public static class UserCache
     // Content packs
     public static void SetEnableIntroInMenu(bool on) => SetBool(ENABLE_INTRO_IN_MENU_KEY, on);
     public static bool GetEnableIntroInMenu() => GetBool(ENABLE_INTRO_IN_MENU_KEY);
-    public static string GetCurrentOldAnimalGroup() => Prefs.GetString(OldAnimalGroupKey, GlobalDefine.SCENE_MENU_ANIMAL1_HOUSE);
-
-    public static void SetCurrentOldAnimalGroup(int group) => Prefs.Set(OldAnimalGroupKey, group switch
-    {
-        <= 1 => GlobalDefine.SCENE_MENU_ANIMAL1_HOUSE,
-        2 => GlobalDefine.SCENE_MENU_ANIMAL1_FARM,
-        3 => GlobalDefine.SCENE_MENU_ANIMAL1_FOREST,
-        _ => GlobalDefine.SCENE_MENU_ANIMAL1_RIVER,
-    });
 }

@@ -1,8 +1,13 @@
 namespace Zingo.Common;
 
 /// <summary>The hub's enumerations. Members are stored and exchanged by name, so their spelling is fixed.</summary>
-public static class ENumCollection
+/// <remarks>An area's own enumerations are nested in its own ENumCollection, which derives from this one.</remarks>
+public abstract class ENumCollection
 {
+    protected ENumCollection()
+    {
+    }
+
     /// <summary>The content packs, and the parts of the hub that are delivered like them.</summary>
     public enum FennimoApps
     {
@@ -200,12 +205,6 @@ public static class ENumCollection
 
     /// <summary>The loading bot's swims.</summary>
     public enum PirateBotAnim { Bot_Swim, Bot_Swim_Scare }
-
-    /// <summary>The way an animal of the first animal pack faces.</summary>
-    public enum FACE_DIRECTION_ANIMAL1 { LEFT, RIGHT, NONE }
-
-    /// <summary>The kinds of scene in the first animal pack.</summary>
-    public enum SceneType_Animal1 { Menu, MiniGame, Storyboard }
 
     /// <summary>The 24 animals.</summary>
     public enum ANIMAL

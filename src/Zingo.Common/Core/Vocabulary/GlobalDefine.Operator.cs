@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 // The feedback mail's account and the parents' links, which come from the operator's settings.
-public static partial class GlobalDefine
+public abstract partial class GlobalDefine
 {
     public const string SMTP_Email_Subject = "[Zingo] - User Feedback";
 

@@ -1,8 +1,17 @@
 namespace Zingo.Common;
 
 /// <summary>The app-wide constants and the table of scene names.</summary>
-public static partial class GlobalDefine
+/// <remarks>
+/// An area keeps its own names in a class of its own called GlobalDefine, in its root namespace, that derives from this
+/// one: its code then reads its own names and these alike, as <c>GlobalDefine.ANIMAL_2_MENU</c> and
+/// <c>GlobalDefine.ZINGO_SCENE_MAIN_MENU</c>. UserCache and ENumCollection are extended in the same way.
+/// </remarks>
+public abstract partial class GlobalDefine
 {
+    protected GlobalDefine()
+    {
+    }
+
     public const float RETRY_INTERNET_CONNECTION_INTERVAL = 2;
     public const int MAX_INTERNET_CONNECTION_RETRIES = 6;
     public const float MAX_INTERNET_CONNECTION_RETRY_DURATION = 12;
@@ -14,15 +23,6 @@ public static partial class GlobalDefine
     public const string INSIDE_MASK_POSTFIX = "_InsideMaskMat";
     public const string OUTSIDE_MASK_POSTFIX = "_OutsideMaskMat";
     public const string APP_ICON_PREFIX = "App_Icon_";
-
-    static readonly Slot<bool> testStoryboard = new();
-    static readonly Slot<Game_Type> gameType = new(Game_Type.GAME_TAKECARE_COOKING);
-
-    /// <summary>Which halves of the fruits pack are played.</summary>
-    public enum Game_Type { GAME_COOKING = 1, GAME_TAKECARE = 2, GAME_TAKECARE_COOKING = 3 }
-
-    public static bool TEST_STB_ANIMAL_1 { get => testStoryboard.Value; set => testStoryboard.Value = value; }
-    public static Game_Type GameType { get => gameType.Value; set => gameType.Value = value; }
 
     /// <summary>The clip that speaks an animal's name; empty for a value that is no animal.</summary>
     public static string GetSoundNameAnimal(ANIMAL animal) =>
