@@ -72,6 +72,9 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     public CCardMatchingColorConfig? GetCardColorConfigByTopic(string topic) =>
         CardColorConfigs?.Find(config => config.TopicName.Equals(topic, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>An area's configuration record of that type, read on first use; null while its file cannot be read.</summary>
+    public T? Record<T>() where T : ConfigRecord, new() => Hold(static () => new T() is var record && record.ReadFile() ? record : null);
+
     public void Init() => LoadConfig();
 
     /// <summary>Reads every file anew, in this order. One that fails leaves what was held before.</summary>
@@ -101,6 +104,8 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = PracticeUIConfig;
             _ = TracingConfig;
             _ = PaintConfig;
+            foreach (var record in Catalog.Current.All<ConfigRecord>())
+                Hold(() => Activator.CreateInstance(record.GetType()) is ConfigRecord fresh && fresh.ReadFile() ? fresh : null, record.GetType());
         }
         finally
         {
@@ -127,11 +132,13 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
     Json Root(Func<CGeneralGameConfig, string?> path) => Held<CGeneralGameConfig>() is { } paths ? Json.Load(path(paths)) : default;
 
     /// <summary>The held configuration of a type, loaded first if there is none.</summary>
-    T? Hold<T>(Func<T?> load) where T : class
+    T? Hold<T>(Func<T?> load) where T : class => Hold(load, typeof(T)) as T;
+
+    object? Hold(Func<object?> load, Type type)
     {
-        if ((isReloading || Held<T>() is null) && load() is { } loaded)
-            held[typeof(T)] = loaded;
-        return Held<T>();
+        if ((isReloading || held.GetValueOrDefault(type) is null) && load() is { } loaded)
+            held[type] = loaded;
+        return held.GetValueOrDefault(type);
     }
 
     T? Held<T>() where T : class => held.GetValueOrDefault(typeof(T)) as T;

@@ -1,0 +1,20 @@
+namespace Zingo.Common;
+
+/// <summary>
+/// A configuration file of an area, which <see cref="CConfigManager"/> holds beside the hub's own: read with them at
+/// creation, read anew by <c>LoadConfig</c>, and handed out by <c>CConfigManager.Instance.Record&lt;T&gt;()</c>. The
+/// catalogue finds every subclass, so an area adds one without touching the manager.
+/// </summary>
+/// <remarks>A record that could not be read is tried again at its next use, and one that fails later leaves what was held.</remarks>
+public abstract class ConfigRecord : INamed
+{
+    /// <summary>The resource path of its file, such as "animals2/config/food_groups".</summary>
+    public abstract string Path { get; }
+
+    string INamed.Name => GetType().FullName ?? GetType().Name;
+
+    /// <summary>Takes the file's root; false when it is not what the record expects, which then counts as missing.</summary>
+    protected abstract bool Read(Json root);
+
+    internal bool ReadFile() => Json.Load(Path) is var root && (root.IsObject || root.IsList) && Read(root);
+}
