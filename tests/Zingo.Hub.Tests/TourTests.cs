@@ -1,4 +1,3 @@
-using Zingo.App;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests;
@@ -11,16 +10,11 @@ public sealed class TourTests
     [InlineData(false)]
     public void A_child_enters_and_leaves_every_scene_from_the_splash(bool sound)
     {
-        HashSet<string> visited = [];
         using var play = Play.Start(new PlayOptions { Before = () => UserCache.SetSoundSettings(sound) });
-        visited.Add(play.Scene);
-        play.Do(() => Scenes.Loaded.Listen(scene => visited.Add(scene.Name))).UntilIsland();
+
+        play.TourTheHub();
+
         Assert.Equal(sound, SoundSystem.Current.IsOn);
-
-        play.TourEveryScene();
-
-        var reachable = ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name).Except(Tour.NotForChildren);
-        Assert.Empty(reachable.Except(visited).Order());
     }
 
     [Fact]

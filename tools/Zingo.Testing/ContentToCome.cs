@@ -1,21 +1,33 @@
+using Zingo.App;
+using Zingo.Common;
+
 namespace Zingo.Testing;
 
-/// <summary>What the game already asks for and does not have yet. Take a name out when its content lands.</summary>
+/// <summary>What the game already asks for and does not have yet: every area's <see cref="ContentStillToCome"/> together.</summary>
 public static class ContentToCome
 {
+    static Catalog Catalog => ZingoApp.Catalog;
+
+    static IEnumerable<ContentStillToCome> Lists => Catalog.All<ContentStillToCome>();
+
+    /// <summary>The scenes still to come. A pack's first scene counts only until an area builds it.</summary>
     public static IReadOnlyList<string> Scenes { get; } =
     [
-        "Alphabet_Intro", "FennimoAnimal2_Intro", "Gubbly_Menu", "Intro_Pomby123_New", "PombyAnimal_Intro", "PombyCar_Intro",
-        "PombyFruits_Intro", "Pomby123_Menu", "PombyABC_Menu", "PombyColor_Menu", "PombyShape_Menu",
+        .. Lists.SelectMany(list => list is PacksStillToCome ? list.Scenes.Where(name => Catalog.Find<Scene>(name) is null) : list.Scenes)
+            .Distinct(),
     ];
 
-    /// <summary>The folders of the TV's films that arrive with their packs.</summary>
+    /// <summary>The folders of films still to come. One that the island's packs name counts only until a film is in it.</summary>
     public static IReadOnlyList<string> FilmFolders { get; } =
     [
-        "Letter_Stories", "Number_Stories", "Storyboard_Tv_Manager", "HOUSE", "FARM", "FOREST", "RIVER", "Fruit_Story",
-        "POLICE_CAR", "FOOD_TRUCK", "SCHOOL_BUS", "AGITATOR_TRUCK", "STEAMROLLER", "AMBULANCE", "FIRE_TRUCK", "GARBAGE_TRUCK",
-        "EXCAVATOR", "CRANE", "TANK",
+        .. Lists.SelectMany(list => list is PacksStillToCome ? list.FilmFolders.Where(folder => !HasFilms(folder)) : list.FilmFolders)
+            .Distinct(StringComparer.OrdinalIgnoreCase),
     ];
+
+    /// <summary>The names that an area lists as still to come although they have come, each with the list that names it.</summary>
+    public static IEnumerable<(string Name, string List)> Arrived =>
+        Lists.Where(list => list is not PacksStillToCome)
+            .SelectMany(list => list.Scenes.Where(name => Catalog.Find<Scene>(name) is not null).Select(name => (name, list.Name)));
 
     public static bool Excuses(Fault fault) => fault.MissingKind switch
     {
@@ -24,4 +36,8 @@ public static class ContentToCome
             && FilmFolders.Contains(folder, StringComparer.OrdinalIgnoreCase),
         _ => false,
     };
+
+    static bool HasFilms(string folder) =>
+        Catalog.All<Template>().Any(template => template.Name.Split('/') is [.., var inside, _]
+            && inside.Equals(folder, StringComparison.OrdinalIgnoreCase));
 }

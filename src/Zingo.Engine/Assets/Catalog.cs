@@ -89,6 +89,9 @@ public sealed class Catalog
 
     public T? Find<T>(string name) where T : class, INamed => Definitions<T>().ByName.GetValueOrDefault(Tidy(name));
 
+    /// <summary>The assembly of the class that defined a definition of this catalogue: itself, or the family that lists it.</summary>
+    public Assembly OriginOf<T>(T definition) where T : class, INamed => Definitions<T>().Origins[definition];
+
     /// <summary>
     /// Discovers every definition of a kind now rather than at its first use, which then finds them at once. Discovery needs
     /// no game, so a host can do this on another thread: a use that comes sooner waits for it, and one that fails here fails
@@ -108,19 +111,24 @@ public sealed class Catalog
 
     Index<T> Discover<T>() where T : class, INamed
     {
-        IEnumerable<TKind> Make<TKind>() => types.Value.Where(type => type.IsAssignableTo(typeof(TKind))).Select(Activator.CreateInstance).Cast<TKind>();
+        IEnumerable<(T, Assembly)> Make() => types.Value.Where(type => type.IsAssignableTo(typeof(T)))
+            .Select(type => ((T)Activator.CreateInstance(type)!, type.Assembly));
+        IEnumerable<(T, Assembly)> MakeFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
+            .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type.Assembly)));
 
         Dictionary<string, T> byName = new(anyCase);
-        foreach (var definition in Make<T>().Concat(Make<IFamily<T>>().SelectMany(family => family.Members)))
+        Dictionary<T, Assembly> origins = new(ReferenceEqualityComparer.Instance);
+        foreach (var (definition, origin) in Make().Concat(MakeFamilies()))
         {
             if (!byName.TryAdd(Tidy(definition.Name), definition))
                 throw new InvalidOperationException($"Two {typeof(T).Name} definitions are named \"{definition.Name}\".");
+            origins[definition] = origin;
         }
-        return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName);
+        return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName, origins);
     }
 
-    /// <summary>Definitions of one kind, in a stable order and by name.</summary>
-    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName);
+    /// <summary>Definitions of one kind, in a stable order and by name, with the assembly of the class that made each.</summary>
+    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName, Dictionary<T, Assembly> Origins) where T : class;
 
     /// <summary>The files, by path and by bare name, and the prefixes under which a path is tried.</summary>
     sealed class FileIndex(ContentFile[] files)

@@ -1,111 +1,78 @@
 using Zingo.Common;
-using Zingo.Hub.Tracing;
-using Zingo.Hub.Tracing.Choice;
-using Zingo.Mechanics.Paths;
+using System.Reflection;
+using Zingo.App;
 
 namespace Zingo.Testing;
 
-/// <summary>A child's one long walk from the island into every scene that can be reached, and out again by its exit.</summary>
+/// <summary>A child's long walk from the island into every scene that can be reached, and out again by its exit.</summary>
 public static class Tour
 {
-    const string Island = GlobalDefine.ZINGO_SCENE_MAIN_MENU, Activities = "Activity_Menu", Topics = "TitleChoice",
-        Games = "FeatureGame_Title_Choice", Practice = "Practice_Menu", Tracing = "TracingZingo", Choice = "TraceItemChoice";
+    /// <summary>The middle of the screen, a little below, where most games answer a tap.</summary>
+    public static readonly Target Middle = Target.Fraction(0.5f, 0.55f);
 
-    /// <summary>Scenes for developers, and the one behind a download, which no child reaches from a fresh install.</summary>
-    public static readonly IReadOnlyList<string> NotForChildren = ["KitGallery", "Meadow", "PathLab", "Test Menu", "AppThumbnail"];
+    /// <summary>The areas whose legs are the hub's, in this assembly.</summary>
+    public static readonly IReadOnlyList<string> HubAreas = ["common", "mechanics", "hub", "app"];
 
-    /// <summary>The digits and shapes, each of which leads into a scene of its own.</summary>
-    static readonly (string Button, string Figure)[] OwnScenes =
+    /// <summary>The legs in an assembly, in the order they are walked.</summary>
+    public static IReadOnlyList<TourLeg> LegsIn(Assembly assembly) =>
     [
-        .. Figures.Digits.Select(figure => ("Number123Btn", figure.Name)), .. Figures.Shapes.Select(figure => ("ShapeBtn", figure.Name)),
+        .. assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(TourLeg)) && type.GetConstructor(Type.EmptyTypes) is not null)
+            .Select(type => (TourLeg)Activator.CreateInstance(type)!)
+            .OrderBy(leg => leg.Order).ThenBy(leg => leg.GetType().Name, StringComparer.Ordinal),
     ];
 
-    static readonly Target Middle = Target.Fraction(0.5f, 0.55f);
+    /// <summary>Goes from the island into every scene of the hub that a child can reach, and back to the island.</summary>
+    public static Play TourEveryScene(this Play play) => play.Walk(LegsIn(typeof(Tour).Assembly));
 
-    /// <summary>Goes from the island into every scene that a child can reach, and back to the island.</summary>
-    public static Play TourEveryScene(this Play play)
+    /// <summary>Tours the hub, and fails for each of its scenes that it did not reach.</summary>
+    public static Play TourTheHub(this Play play) => play.TourAreas(typeof(Tour).Assembly, HubAreas);
+
+    /// <summary>Walks the legs one after the other, from the island and back.</summary>
+    public static Play Walk(this Play play, IEnumerable<TourLeg> legs)
     {
-        play.UntilIsland().ChooseOnIsland("Menu_Volcano");
-        foreach (var (figure, topic, scene) in new[]
-                 {
-                     ("Puzzle", "Animals_Forest", "Puzzle"), ("Matching", "Animals_Forest", "CardMatching"),
-                     ("Paint", TopicNames.Farm, "Paint"),
-                 })
+        play.UntilIsland();
+        foreach (var leg in legs)
         {
-            play.TapActivity(figure).UntilScene(Topics).UntilReady().Wait(2).Tap(topic).UntilScene(scene).UntilReady();
-            play.Wait(1).Tap(Middle).Wait(1);
-            LeaveFor(play, Activities);
+            leg.Walk(play);
+            if (play.Scene != GlobalDefine.ZINGO_SCENE_MAIN_MENU)
+                throw play.Failure($"the leg {leg.GetType().Name} ended in {play.Scene}, not on the island");
         }
-        foreach (var (figure, scene) in new[] { ("Piano", "Piano"), ("Dancing", "Dancing") })
-        {
-            play.TapActivity(figure).UntilScene(scene).UntilReady().Wait(1).Tap(Middle).Wait(2);
-            LeaveFor(play, Activities);
-        }
-        TraceOwnScenes(play);
-        LeaveFor(play, Island);
-
-        play.ChooseOnIsland("Menu_FeatureGame");
-        foreach (var game in (string[])["Game_NinjaBot", "Game_HeroBot", "Game_PirateBot", "Game_SurferBot", "Game_FlappyBot", "Game_CollectorBot"])
-        {
-            play.Tap(game).UntilScene(game).UntilReady().Wait(1);
-            if (play.Has("GOBtn"))
-                play.Tap("GOBtn").Wait(2).Tap(Middle).Wait(2);
-            LeaveFor(play, Games);
-        }
-        LeaveFor(play, Island);
-
-        play.ChooseOnIsland("Menu_Octupus");
-        foreach (var (door, game) in new[] { ("Gate", "Practice_SoundPicture"), ("Menu/Island", "Practice_SoundText"), ("Clam_Body", "Practice_TextPicture") })
-        {
-            play.Tap(door).UntilScene(game).UntilReady().Wait(2).Tap(Middle).Wait(1);
-            LeaveFor(play, Practice);
-        }
-        LeaveFor(play, Island);
-
-        foreach (var figure in (string[])["Menu_Submarine", "Menu_UFO_Shape"])
-        {
-            play.ChooseOnIsland(figure).Wait(2).Tap(Middle).Wait(2);
-            LeaveFor(play, Island);
-        }
-
-        play.ChooseOnIsland("Menu_LightHouse").Tap("PlayBtn").Wait(2).Until(() => play.Has("PombyShape")).Wait(1)
-            .Tap("PombyShape").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER).UntilReady().Wait(5);
-        LeaveFor(play, Island);
-
-        play.ChooseOnIsland("Menu_Whale");
-        LeaveFor(play, Island);
         return play.UntilIsland();
     }
 
-    /// <summary>Chooses a figure, traces its first stage, and so comes into its own scene.</summary>
-    static void TraceOwnScenes(Play play)
+    /// <summary>
+    /// Walks an area's legs, those of its tests' assembly, from the island, and fails for each scene of the area that none of
+    /// them reached, saying where to link it.
+    /// </summary>
+    public static Play TourArea(this Play play, Assembly tests) => play.TourAreas(tests, [AreaOf(tests)]);
+
+    /// <summary>Walks the legs of the assembly and fails for each scene of these areas that they did not reach.</summary>
+    public static Play TourAreas(this Play play, Assembly tests, IReadOnlyList<string> areas)
     {
-        foreach (var (button, figure) in OwnScenes)
-        {
-            play.TapActivity("Tracing").UntilScene(Choice).UntilReady().Tap(button).UntilGone("TitleChoice", 1);
-            play.Wait(1).Tap(BringIntoView(play, figure)).UntilScene(Tracing).UntilReady();
-            new Hand(play).TraceGuided(Figures.Named(figure), TYPE_TC.One);
-            play.UntilScene($"TC_{figure}").UntilReady().Wait(1);
-            LeaveFor(play, Activities);
-        }
+        var legs = LegsIn(tests);
+        HashSet<string> visited = new(StringComparer.OrdinalIgnoreCase) { play.Scene };
+        play.Do(() => Scenes.Loaded.Listen(scene => visited.Add(scene.Name))).Walk(legs);
+        var notForChildren = legs.SelectMany(leg => leg.NotForChildren).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var ours = ZingoApp.Catalog.All<Scene>().Where(scene => areas.Contains(scene.Area, StringComparer.OrdinalIgnoreCase)).Select(scene => scene.Name).ToList();
+        var unreached = ours.Where(name => !visited.Contains(name) && !notForChildren.Contains(name)).Order(StringComparer.Ordinal).ToList();
+        if (unreached.Count == 0)
+            return play;
+        var reached = ours.Where(visited.Contains).Order(StringComparer.Ordinal).ToList();
+        var from = reached.Count > 0
+            ? $"from one of the scenes that the tour reaches in {string.Join(", ", areas)} ({string.Join(", ", reached)})"
+            : $"from the island, by taking the name of the pack's figure's Destination ({string.Join(", ", GlobalDefine.PackDestinations)})";
+        throw play.Failure(string.Join('\n', unreached.Select(name =>
+            $"{name}: no child reaches it. Link it {from}, and walk there in a {nameof(TourLeg)} of {tests.GetName().Name}; "
+            + $"a scene for developers goes in the leg's {nameof(TourLeg.NotForChildren)}.")));
     }
 
-    /// <summary>Swipes the endless list of figures, whose cells come and go, until the wanted one stands well inside the screen.</summary>
-    static Node BringIntoView(Play play, string figure)
-    {
-        const float Swipe = 0.3f, Row = 0.55f;
-        for (var swipes = 0; swipes < 20; swipes++)
-        {
-            var cell = play.All<CTraceScrollIndex>().Select(index => index.Node).FirstOrDefault(node => node.Name == figure);
-            if (cell is not null && play.Locate(cell).X / play.Locate(Target.Fraction(1, 0)).X is > 0.15f and < 0.85f)
-                return cell;
-            play.Drag(Target.Fraction(0.5f + Swipe / 2, Row), Target.Fraction(0.5f - Swipe / 2, Row), 0.5f).Wait(2);
-        }
-        throw play.Failure($"\"{figure}\" did not come into view in the list.");
-    }
+    /// <summary>The area whose tests an assembly holds: "animals2" for Zingo.Animals2.Tests.</summary>
+    public static string AreaOf(Assembly tests) => tests.GetName().Name!.Split('.') is [.., var area, "Tests"] ? area.ToLowerInvariant()
+        : throw new ArgumentException($"{tests.GetName().Name} is not the tests of an area", nameof(tests));
 
     /// <summary>Leaves by each scene's exit, scene after scene, until the wanted one is open.</summary>
-    static void LeaveFor(Play play, string scene)
+    public static Play LeaveFor(this Play play, string scene)
     {
         const int MostExits = 6;
         for (var scenes = 0; play.Scene != scene; scenes++)
@@ -114,6 +81,9 @@ public static class Tour
                 throw play.Failure($"{scene} was not reached by exits; stuck in {play.Scene}");
             play.UntilReady().Leave();
         }
-        play.UntilReady();
+        return play.UntilReady();
     }
+
+    /// <summary>Leaves by exits until the island is open.</summary>
+    public static Play LeaveForIsland(this Play play) => play.LeaveFor(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
 }
