@@ -39,6 +39,39 @@ public class ButtonTests
     }
 
     [Fact]
+    public void An_armed_exit_chimes_once_and_ripples_in_another_colour_until_it_runs_out()
+    {
+        using var play = Play.Start(stage => stage.HomeButton());
+        var (home, image) = (play.Get<TwoTapButton>(), play.Find(KitButtons.HomeButtonName).Require<Image>());
+        var halo = play.Find(KitButtons.HomeButtonName).Find(TwoTapButton.HaloName)!;
+        Assert.False(halo.IsActive);
+
+        play.Tap(home);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == KitButtons.ArmedSound));
+        Assert.NotEqual(Colors(Icon.Home.RestingButton()), Colors(image.Sprite!));
+        var ripples = new List<(float Scale, float Alpha)>();
+        for (var step = 0; step < 8; step++)
+        {
+            play.Wait(0.6f);
+            Assert.True(halo.IsActive);
+            ripples.Add((halo.LocalScale.X, halo.Require<Image>().Color.A));
+        }
+        Assert.True(ripples.Max(r => r.Scale) - ripples.Min(r => r.Scale) > 0.1f, $"{string.Join(" ", ripples)}");
+        Assert.True(ripples.Max(r => r.Alpha) - ripples.Min(r => r.Alpha) > 0.3f, $"{string.Join(" ", ripples)}");
+
+        play.Wait(0.3f);
+        Assert.False(home.IsArmed || halo.IsActive);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == KitButtons.ArmedSound));
+    }
+
+    // The middle of a picture, where its face shows, as colours.
+    static Color Colors(Sprite sprite)
+    {
+        var texture = sprite.ToTexture(64, 64);
+        return texture.GetPixel(32, 14);
+    }
+
+    [Fact]
     public void Overlapping_bounces_each_report_and_end_at_the_button_s_own_scale()
     {
         using var play = Play.Start(stage =>

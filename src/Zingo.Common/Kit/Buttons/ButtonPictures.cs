@@ -27,6 +27,15 @@ public static class ButtonPictures
         return Sprite.Stack(Sprite.Box(pale.Size.X, pale.Size.Y).Tinted(Color.Clear), pale.Sized(pale.Size.X * RestingScale));
     }
 
+    /// <summary>
+    /// The button as a two-tap button looks once it is armed: full size, and green whatever its usual colour, so that it
+    /// reads at a glance as something else than the resting button.
+    /// </summary>
+    public static Sprite ArmedButton(this Icon icon) => icon.Button(Palette.Leaf);
+
+    /// <summary>The ring that ripples out of an armed button, a little wider than its rim.</summary>
+    public static Sprite Halo() => Sprite.Named("kit/button-halo");
+
     /// <summary>A button with an empty face, for a picture or a digit to lie on.</summary>
     public static Sprite Blank(Color color) => Sprite.Stack(
         Sprite.Named("kit/button-rim"),

@@ -19,16 +19,20 @@ public static class KitButtons
     public static Node RoundButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
         node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>();
 
+    /// <summary>The soft sound with which a two-tap button says that it waits for the second tap.</summary>
+    public const string ArmedSound = "Exit-Armed";
+
     /// <summary>
     /// Adds a <see cref="Common.TwoTapButton"/> in a corner, like a round button; the second tap calls
-    /// <paramref name="confirmed"/>.
+    /// <paramref name="confirmed"/>. Armed, it turns green, ripples and chimes softly.
     /// </summary>
     public static Node TwoTapButton(
         this Node parent, string name, Icon icon, Corner corner = Corner.TopLeft, Action? confirmed = null) =>
         HolderFor(parent).Add(name, button =>
         {
-            var twoTap = button.InCorner(corner).RoundButton(icon)
-                .Attach(new TwoTapButton { RestingPicture = icon.RestingButton(), ArmedPicture = icon.Button() });
+            button.InCorner(corner).RoundButton(icon).Sound(ArmedSound);
+            button.Add(Common.TwoTapButton.HaloName).Anchor(Corner.Center).Image(ButtonPictures.Halo()).Untouchable();
+            var twoTap = button.Attach(new TwoTapButton { RestingPicture = icon.RestingButton(), ArmedPicture = icon.ArmedButton() });
             if (confirmed is not null)
                 twoTap.Confirmed.Listen(confirmed);
         });

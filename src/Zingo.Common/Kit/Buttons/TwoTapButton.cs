@@ -3,12 +3,22 @@ namespace Zingo.Common;
 /// <summary>An exit that a stray touch cannot take: the first tap arms it, and only a second in good time confirms.</summary>
 /// <remarks>
 /// It listens to its node's button by itself. Every tap restarts the wait, which runs on game time; when the wait runs out
-/// the button goes back to rest and bounces. Confirming leaves it armed.
+/// the button goes back to rest and bounces. Confirming leaves it armed. While it is armed, a ring named
+/// <see cref="HaloName"/> below its node, if there is one, ripples out from the button again and again, so that a grown-up
+/// sees at a glance that the first tap was taken and another is awaited; arming also plays the node's own sound, if it has one.
 /// </remarks>
 public sealed class TwoTapButton : Component
 {
+    /// <summary>The child that ripples while the button is armed.</summary>
+    public const string HaloName = "Armed Halo";
+
+    const float RippleSeconds = 0.8f;
+    const float RippleGrowth = 0.3f;
+
     readonly Timer wait = new();
     bool disarmsAfterFeedback;
+    Node? halo;
+    float armedFor;
 
     /// <summary>Raised by every tap while it is armed.</summary>
     public Signal Confirmed { get; } = new();
@@ -33,9 +43,12 @@ public sealed class TwoTapButton : Component
         Tapped.Raise();
         wait.SetCountDown(ArmedSeconds);
         if (IsArmed)
+        {
             Confirmed.Raise();
-        else
-            Show(armed: true);
+            return;
+        }
+        Show(armed: true);
+        Get<SoundSource>()?.Play();
     }
 
     public void Disarm()
@@ -49,6 +62,7 @@ public sealed class TwoTapButton : Component
 
     protected override void OnCreated()
     {
+        halo = Node.Find(HaloName);
         Show(armed: false);
         Require<Button>().Clicked.Listen(Tap);
         Get<AnimationUIButton>()?.OnCompleteAnim += () =>
@@ -60,7 +74,10 @@ public sealed class TwoTapButton : Component
 
     protected override void OnUpdate()
     {
-        if (!IsArmed || !wait.Tick())
+        if (!IsArmed)
+            return;
+        Ripple(armedFor += Time.Delta);
+        if (!wait.Tick())
             return;
         Disarm();
         Get<AnimationUIButton>()?.ProcessAnim();
@@ -70,5 +87,18 @@ public sealed class TwoTapButton : Component
     {
         IsArmed = armed;
         Require<Image>().Sprite = armed ? ArmedPicture : RestingPicture;
+        armedFor = 0;
+        halo?.IsActive = armed;
+        Ripple(0);
+    }
+
+    // Each ripple starts at the rim, full, and spreads as it fades.
+    void Ripple(float seconds)
+    {
+        if (halo is null)
+            return;
+        var phase = seconds % RippleSeconds / RippleSeconds;
+        halo.LocalScale = new(1 + RippleGrowth * Ease.OutQuad.Apply(phase));
+        halo.Require<Image>().Color = Color.White.WithAlpha(1 - phase * phase);
     }
 }
