@@ -77,6 +77,7 @@ public sealed class Game : IDisposable
         Lifecycle.RunFirstFrames();
         Service<ColliderTouch>().Route(input.Frame);
         Service<PointerRouter>().Route(input.Frame);
+        BackKey.Route(input);
 
         while (Clock.TryBeginPhysicsStep())
         {

@@ -16,15 +16,18 @@ public sealed class Button : Control, IPressHandler, IReleaseHandler, ITapHandle
 
     internal float Squeeze { get; private set; } = 1;
 
-    void IPressHandler.OnPress(Pointer pointer) => holder = Responds ? pointer : null;
-
-    void IReleaseHandler.OnRelease(Pointer pointer) => holder = holder == pointer ? null : holder;
-
-    void ITapHandler.OnTap(Pointer pointer)
+    /// <summary>Does what a tap does, if the button answers now: the back key's way to an exit.</summary>
+    public void Click()
     {
         if (Responds)
             Clicked.Raise();
     }
+
+    void IPressHandler.OnPress(Pointer pointer) => holder = Responds ? pointer : null;
+
+    void IReleaseHandler.OnRelease(Pointer pointer) => holder = holder == pointer ? null : holder;
+
+    void ITapHandler.OnTap(Pointer pointer) => Click();
 
     protected override void OnUpdate() =>
         Squeeze = Maths.MoveTowards(Squeeze, IsPressed ? PressedScale : 1, SqueezePerSecond * Time.UnscaledDelta);
