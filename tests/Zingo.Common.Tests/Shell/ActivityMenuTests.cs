@@ -9,9 +9,11 @@ public sealed class ActivityMenuTests
     static float CameraX => Camera.Main.Node.X;
 
     [Fact]
-    public void The_volcano_leads_to_the_menu_and_its_home_button_back()
+    public void The_volcano_shows_one_bubble_for_the_one_place_it_leads_to_and_its_home_button_goes_back()
     {
         using var play = Play.Start();
+        string[] bubbles = [.. LandmarkRigs.Volcano.BoneNames.Where(bone => bone == "fair" || bone.StartsWith("toy_", StringComparison.Ordinal))];
+        Assert.Equal(["fair"], bubbles);
         Assert.Equal(Menu, play.ChooseOnIsland("Menu_Volcano").Scene);
         Assert.Equal("MainMenu", play.Leave().Scene);
     }

@@ -6,16 +6,11 @@ namespace Zingo.Common;
 /// <summary>The island's figures that lead to the hub's own activities, each a little play on a loop.</summary>
 public sealed class LandmarkRigs : RigSet
 {
-    /// <summary>It juggles a toy of each activity on its puffs.</summary>
+    /// <summary>It bobs the fair's big wheel on its puff: one bubble, since its tap opens one place, the fair.</summary>
     public static readonly Rig Volcano = Drawn("volcano")
-        .Attach("toys", Drawn("toy_pencil"), -290, -55, 150, "toy_1")
-        .Attach("toys", Drawn("toy_puzzle"), -185, 90, 160, "toy_2")
-        .Attach("toys", Drawn("toy_paint"), 0, 160, 170, "toy_3")
-        .Attach("toys", Drawn("toy_piano"), 185, 90, 160, "toy_4")
-        .Attach("toys", Drawn("toy_notes"), 290, -55, 150, "toy_5")
+        .Attach("toys", Drawn("toy_fair"), 0, 130, 235, "fair")
         .Animation(Idle, Surf, Moves.Blink, Jiggle("body", 0.018f, Round / 4), Pulse("puff", 0.12f, Round / 4),
-            Together(Enumerable.Range(1, 5)
-                .Select(n => Bob($"toy_{n}", 14, Round / 4, n / 6f) & Rock($"toy_{n}", 9, Round / 3, n / 4f))),
+            Bob("fair", 14, Round / 4) & Rock("fair", 7, Round / 3),
             Squash("body", (2, 1), (2.5, 0.88), (2.7, 1.1), (3, 0.97), (3.2, 1)),
             Size("toys", (2, 1), (2.5, 0.75), (2.85, 1.12), (3.3, 1)),
             (Show("eyes", "eyes_happy", 1.4f) & Show("mouth", "mouth_open", 1.4f)).After(2.5f), Pause(Round));
