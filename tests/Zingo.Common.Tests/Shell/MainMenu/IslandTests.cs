@@ -44,6 +44,21 @@ public sealed class IslandTests
     }
 
     [Theory]
+    [InlineData(0.3f, 0.5f, false)]
+    [InlineData(1.2f, 0, false)]
+    [InlineData(0.15f, 0, true)]
+    public void A_drag_of_the_sea_that_slows_or_rests_stops_where_it_is_let_go_and_a_flick_carries_on(
+        float seconds, float rest, bool carriesOn)
+    {
+        using var play = Start().UntilIsland().Wait(1);
+        var home = play.Find("Main Screen");
+        play.Press(Target.Fraction(0.7f, 0.02f)).Step().MoveAlong([Target.Fraction(0.4f, 0.02f)], seconds).Wait(rest).Release();
+        var released = home.Position.X;
+        play.Wait(3);
+        Assert.True(carriesOn == MathF.Abs(home.Position.X - released) > 1, $"from {released} to {home.Position.X}");
+    }
+
+    [Theory]
     [InlineData("Menu_App_Car", "Island-Cars", "PombyCar_Intro", FennimoApps.PombyCar)]
     [InlineData("Menu_App_Alphabet", "Island-Alphabet", "Alphabet_Intro", FennimoApps.DududEzuredoz)]
     [InlineData("Menu_Gubbly", "Island-Undersea", "Gubbly_Menu", FennimoApps.PombyGubbly)]

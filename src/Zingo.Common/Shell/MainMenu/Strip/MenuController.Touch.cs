@@ -5,6 +5,15 @@ public sealed partial class MenuController
 {
     const float DragSlack = 0.25f, TapSlack = 1.28f, TapEffectSlack = 1, RisePerDrag = 0.5f, VoiceMargin = 1, NoLimit = -1;
 
+    /// <summary>
+    /// A finger that has come to rest for this long, or moved slower than <see cref="SlowestFling"/> (in screen widths a
+    /// second) on its way, is let go where it is: the strip stops under it instead of flinging on past the islet wanted.
+    /// </summary>
+    const float RestSeconds = 0.1f, SlowestFling = 0.5f;
+
+    /// <summary>How much of the finger's speed in a frame counts against that of the frames before.</summary>
+    const float SpeedShare = 0.3f;
+
     /// <summary>The limits of a fling, in units a physics step. A greatest of -1 switches both off.</summary>
     public float minVelocity = 0.1f, maxVelocity = 5;
 
@@ -12,7 +21,7 @@ public sealed partial class MenuController
 
     Vector3 touchPosition, currentTouchPosition;
     Node? hitObject;
-    float holdTime;
+    float holdTime, movedAt, fingerSpeed;
     bool onMouseDown, clickable;
 
     public void ProcessMouseDown(Vector3 point)
@@ -38,7 +47,7 @@ public sealed partial class MenuController
         {
             case FingerPhase.Began:
                 // The last touch may have ended unseen, over a button or behind a curtain.
-                (holdTime, onMouseDown) = (0, false);
+                (holdTime, onMouseDown, fingerSpeed, movedAt) = (0, false, 0, Time.Now);
                 ProcessMouseDown(point);
                 FireRaycast(point);
                 break;
@@ -59,6 +68,11 @@ public sealed partial class MenuController
     void ProcessMouseDrag(Vector3 point)
     {
         var (step, mainX) = (point.X - currentTouchPosition.X, Main.Position.X);
+        if (step != 0)
+        {
+            fingerSpeed = float.Lerp(fingerSpeed, MathF.Abs(step) / MathF.Max(Time.Delta, 1e-4f), SpeedShare);
+            movedAt = Time.Now;
+        }
         var rise = mainX <= 0 && mainX > -mainScreenSizeX / 2 ? -RisePerDrag * step : 0;
         (glide, currentTouchPosition) = (StripGlide.None, point);
         if (MathF.Abs(point.X - touchPosition.X) > DragSlack)
@@ -101,6 +115,12 @@ public sealed partial class MenuController
 
     void Fling(float distance)
     {
+        var screenWidth = 2 * Camera.Main.HalfHeight * Screen.Aspect;
+        if (Time.Now - movedAt > RestSeconds || fingerSpeed < SlowestFling * screenWidth)
+        {
+            (glide, velocity) = (StripGlide.None, 0);
+            return;
+        }
         holdTime = MathF.Max(holdTime, minHoldTime);
         if (scrollDir < 0 || Main.Position.X < Home.X)
             velocity = distance * scrollSensitivity / (holdTime * scaleTime);
