@@ -25,7 +25,7 @@ sealed unsafe class MainLoop : IDisposable
     readonly Task<Drawing?> icon;
     bool isClosing;
 
-    public MainLoop(Launch launch)
+    public MainLoop(Launch launch, LogFile log)
     {
         // While the window opens, other cores find the content and the scenes, look up the system's typefaces and read the
         // icon, so that the first picture waits for none of them.
@@ -37,7 +37,7 @@ sealed unsafe class MainLoop : IDisposable
         });
         _ = Task.Run(Font.FindSystemTypefaces);
         icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
-        log = new LogFile(launch.DataFolder);
+        this.log = log;
         window = new Window(launch, log);
         if (catalog.Files.Count == 0)
             throw new StartException("The \"content\" folder beside the program is missing. Install it again.");

@@ -13,6 +13,7 @@ static partial class Program
     [STAThread]
     static int Main(string[] args)
     {
+        QuietRuntime.Ensure(args);
         NativeHeap.KeepLargeBlocksApart();
 
         // On Windows the program opens no console of its own, but still answers in one that it was started from.
@@ -53,9 +54,12 @@ static partial class Program
 
     static int Run(Launch launch)
     {
+        // Whatever ends the program unasked, on any thread, is told in the log as well as on standard error.
+        var log = new LogFile(launch.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"crash: {crash.ExceptionObject}");
         try
         {
-            using var loop = new MainLoop(launch);
+            using var loop = new MainLoop(launch, log);
             loop.Run();
             return 0;
         }

@@ -31,6 +31,9 @@ public sealed class DataFolder(string? root)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>A file's length in bytes, or null when it is absent.</summary>
+    public long? SizeOf(string name) => PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.Length : null;
+
     /// <summary>The names of the files in a folder, in a stable order.</summary>
     public string[] List(string folder = "")
     {
@@ -78,12 +81,12 @@ public sealed class DataFolder(string? root)
 
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
 
-    /// <summary>Renames an unreadable file so that the next save does not overwrite it.</summary>
-    public bool KeepAside(string name) => Attempt("keep aside", name, path =>
+    /// <summary>Renames a damaged file so that the next save does not overwrite it.</summary>
+    public bool KeepAside(string name, string why = "could not be read") => Attempt("keep aside", name, path =>
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free));
         File.Move(path, aside);
-        Log.Warning($"\"{name}\" could not be read and is kept as \"{Path.GetFileName(aside)}\".");
+        Log.Warning($"\"{name}\" {why} and is kept as \"{Path.GetFileName(aside)}\".");
     });
 
     bool Attempt(string verb, string name, Action<string> action)

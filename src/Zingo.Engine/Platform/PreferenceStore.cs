@@ -7,6 +7,13 @@ namespace Zingo.Engine;
 sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>
+    /// The most that the file may measure. The app's own keys take a few kilobytes, so anything near this is not ours, and
+    /// would otherwise cost its size many times over in memory and in every rewrite.
+    /// </summary>
+    public const long MostBytes = 1 << 20;
+
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
@@ -17,8 +24,18 @@ sealed class PreferenceStore
     public PreferenceStore(DataFolder folder)
     {
         this.folder = folder;
-        if (folder.Exists(FileName) && !TryLoad())
-            mayWrite = folder.KeepAside(FileName);
+        if (!folder.Exists(FileName))
+            return;
+        if (folder.SizeOf(FileName) > MostBytes)
+            mayWrite = folder.KeepAside(FileName, $"is larger than {MostBytes >> 20} MB");
+        else if (folder.Read(FileName) is not { } bytes)
+        {
+            // Not ours to read, for now: the file may be fine, so it stays as it is, and play goes on with the defaults.
+            mayWrite = false;
+            Log.Warning($"\"{FileName}\" cannot be read, so play goes on with the usual settings and leaves it as it is.");
+        }
+        else if (!TryLoad(bytes))
+            mayWrite = folder.KeepAside(FileName, "is damaged");
     }
 
     public string? this[string key]
@@ -56,12 +73,11 @@ sealed class PreferenceStore
         folder.Write(FileName, buffer.WrittenSpan.ToArray());
     }
 
-    bool TryLoad()
+    bool TryLoad(byte[] bytes)
     {
         try
         {
             // A text editor may have put a byte-order mark in front, which the reader does not skip by itself.
-            var bytes = folder.Read(FileName) ?? [];
             var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
             using var json = JsonDocument.Parse(text);
             foreach (var entry in json.RootElement.EnumerateObject())

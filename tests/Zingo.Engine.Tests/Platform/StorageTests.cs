@@ -27,6 +27,41 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_larger_than_any_of_ours_are_kept_aside_unread()
+    {
+        // Valid, but two million keys or one long string would cost gigabytes, and a string this long cannot be written back.
+        var keys = string.Join(", ", Enumerable.Range(0, 100_000).Select(n => $"\"k{n}\": \"1\""));
+        File.WriteAllText(PreferencesFile, $"{{\"Sound\": \"0\", {keys}}}");
+        Assert.True(new FileInfo(PreferencesFile).Length > PreferenceStore.MostBytes);
+        using (Start())
+        {
+            Assert.Equal((1, false), (Prefs.GetInt("Sound", 1), Prefs.Has("k1")));
+            Prefs.Set("Sound", 0);
+        }
+        using (Start())
+            Assert.Equal(0, Prefs.GetInt("Sound", 1));
+        Assert.StartsWith("{\"Sound\"", File.ReadAllText(PreferencesFile + ".damaged-1"));
+        Assert.Contains(log, line => line.Contains("is larger than 1 MB"));
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_read_are_left_alone_and_play_goes_on_with_the_defaults()
+    {
+        // Reading the start of a process's memory fails even for the superuser, whom no permission stops.
+        File.CreateSymbolicLink(PreferencesFile, "/proc/self/mem");
+        using (Start())
+        {
+            Assert.Equal(1, Prefs.GetInt("Sound", 1));
+            Prefs.Set("Sound", 0);
+            Prefs.Save();
+            Assert.Equal(0, Prefs.GetInt("Sound", 1));
+        }
+        Assert.Equal("/proc/self/mem", new FileInfo(PreferencesFile).LinkTarget);
+        Assert.Empty(folder.GetFiles("*.damaged-*"));
+        Assert.Contains(log, line => line.Contains("cannot be read, so play goes on"));
+    }
+
+    [Fact]
     public void Preferences_saved_by_a_text_editor_with_a_byte_order_mark_are_kept()
     {
         File.WriteAllText(PreferencesFile, "{\"Sound\": \"0\"}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
