@@ -22,6 +22,7 @@ public sealed class Game : IDisposable
         Journal = new Journal(options.LogLine);
         Random = new Random(options.Seed);
         Data = new DataFolder(options.DataFolder);
+        Data.ClearUnfinished();
         Preferences = new PreferenceStore(Data);
         Scenes = new SceneLoader(this);
     }

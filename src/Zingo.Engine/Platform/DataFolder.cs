@@ -32,7 +32,8 @@ public sealed class DataFolder(string? root)
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>A file's length in bytes, or null when it is absent.</summary>
-    public long? SizeOf(string name) => PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.Length : null;
+    public long? SizeOf(string name) =>
+        PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.Length : null;
 
     /// <summary>The names of the files in a folder, in a stable order.</summary>
     public string[] List(string folder = "")
@@ -76,6 +77,18 @@ public sealed class DataFolder(string? root)
             throw;
         }
     });
+
+    /// <summary>Deletes the half-written copies that a program killed in the middle of a save left, in every folder.</summary>
+    public void ClearUnfinished()
+    {
+        if (!Directory.Exists(Root))
+            return;
+        Attempt("clear", "", root =>
+        {
+            foreach (var left in Directory.EnumerateFiles(root, "*" + UnfinishedEnding, SearchOption.AllDirectories))
+                File.Delete(left);
+        });
+    }
 
     public bool WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 

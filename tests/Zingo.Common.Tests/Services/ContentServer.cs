@@ -25,7 +25,9 @@ sealed class ContentServer : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("zingo-content-").FullName;
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    /// <summary>"missing", "cut" or "damaged", by the end of a path.</summary>
+    /// <summary>
+    /// "missing", "cut", "damaged", "endless" (4 MB with no length said) or "redirect:" and an address, by the end of a path.
+    /// </summary>
     public ConcurrentDictionary<string, string> Troubles { get; } = [];
 
     public void Dispose()
@@ -44,6 +46,20 @@ sealed class ContentServer : IDisposable
         Requests.Enqueue(path);
 
         var trouble = Troubles.FirstOrDefault(entry => path.EndsWith(entry.Key, StringComparison.Ordinal)).Value;
+        if (trouble is ['r', 'e', 'd', 'i', 'r', 'e', 'c', 't', ':', .. var target])
+        {
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 302 Found\r\nLocation: {target}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            return;
+        }
+        if (trouble == "endless")
+        {
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"));
+            var filler = new byte[64 << 10];
+            for (var sent = 0; sent < 4 << 20; sent += filler.Length)
+                await client.GetStream().WriteAsync(filler);
+            return;
+        }
         var isThere = trouble != "missing" && File.Exists(Folder + path);
         var body = isThere ? await File.ReadAllBytesAsync(Folder + path) : [];
         if (trouble == "damaged")

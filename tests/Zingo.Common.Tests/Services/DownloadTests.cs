@@ -71,6 +71,70 @@ public sealed class DownloadTests : IDisposable
         play.Await(() => play.Scene == "TraceItemChoice");
     }
 
+    [Theory]
+    [InlineData(1, ContentBundle.MostFileBytes + 1, "unpacks to more than")]
+    [InlineData(9, 30 << 20, "unpacks to more than")]
+    public void An_archive_that_unpacks_beyond_its_limits_is_refused_and_leaves_nothing(int files, int bytes, string logged)
+    {
+        // A few hundred kilobytes on the wire, that would once have been unpacked whole into memory and cached.
+        var zeros = new byte[bytes];
+        var archive = ContentBundle.Pack(Enumerable.Range(0, files).Select(n => ($"{n}.ogg", zeros)));
+        BundleBuilder.Publish(server.Folder, Tracing, [(Garden, archive)]);
+        Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR, Fetch(Garden).Error);
+        Assert.Empty(Directory.GetFiles(BundleCache.Current.Root!, "*", SearchOption.AllDirectories));
+        Assert.Contains(play.LogLines, line => line.Contains($"\"{Garden}\" did not arrive") && line.Contains(logged));
+    }
+
+    [Theory]
+    [InlineData("endless", "grows beyond the 1024 kB allowed")]
+    [InlineData("large", "more than the 1024 kB allowed")]
+    [InlineData("redirect:http://content.example/elsewhere", "on to http://content.example, which no download may come from")]
+    public void A_manifest_too_large_or_sent_on_to_a_stranger_is_refused_and_the_reason_logged(string trouble, string logged)
+    {
+        var group = Utility.FolderOf(Tracing);
+        if (trouble == "large")
+        {
+            var padding = new string('x', 2 << 20);
+            var manifest = Path.Combine(server.Folder, Utility.VersionFolder, group, group);
+            File.WriteAllText(manifest, $"{{\"Bundles\": {{}}, \"x\": \"{padding}\"}}");
+        }
+        else
+            server.Troubles["_" + Tracing] = trouble;
+        Assert.NotEqual(ASSET_DELIVERY_ERROR_TYPE.NONE, Fetch(Garden).Error);
+        Assert.Contains(play.LogLines, line => line.Contains("did not arrive") && line.Contains(logged));
+    }
+
+    [Fact]
+    public void A_download_sent_on_to_another_address_of_the_content_server_arrives()
+    {
+        var group = $"/{Utility.VersionFolder}/{Utility.FolderOf(Tracing)}/";
+        File.Copy(server.Folder + group + Garden, server.Folder + group + "moved");
+        server.Troubles[Garden] = $"redirect:{server.Address}{group}moved";
+        Assert.NotNull(Fetch(Garden).GetBundle()!.LoadAsset("garden", typeof(Sprite)));
+        Assert.Contains(server.Requests, path => path.EndsWith("moved", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void What_a_transfer_cut_short_left_in_the_cache_is_cleared_at_the_next_start()
+    {
+        var left = Path.Combine(play.DataFolder, "bundles", "x", "0123.zip.part");
+        Directory.CreateDirectory(Path.GetDirectoryName(left)!);
+        File.WriteAllText(left, "half");
+        play.Restart("SplashScene").Wait(1);
+        Assert.False(File.Exists(left));
+    }
+
+    [Fact]
+    public void A_failed_item_says_in_a_word_under_its_mark_what_went_wrong()
+    {
+        server.Troubles[Garden] = "missing";
+        World.Stage.Camera();
+        UserCache.SetConfirmDownloadDLC(Tracing, true);
+        World.Stage.Add("Item").With(new CDLCMenuHandler { MAssetDeliveryName = ASSET_DELIVERY_NAME.ZINGO_TRACING });
+        play.Await(() => play.Has("Error"));
+        Assert.Equal("Url Error", play.Get<TextView>("Error/Word/Text").Text);
+    }
+
     [Fact]
     public void A_bundle_that_the_manifest_lacks_is_an_error_and_the_back_button_leaves()
     {
@@ -98,7 +162,8 @@ public sealed class DownloadTests : IDisposable
     {
         BundleBuilder.Publish(server.Folder, Tracing, [(bundle, Archive(file, "out"))]);
         Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR, Fetch(bundle).Error);
-        Assert.False(Directory.Exists(BundleCache.Current.Root));
+        var root = BundleCache.Current.Root!;
+        Assert.Empty(Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : []);
     }
 
     [Fact]

@@ -85,6 +85,17 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(Path.Join(folder.FullName, "Saves/calf.writing")));
     }
 
+    [Fact]
+    public void Half_written_copies_that_a_kill_left_are_cleared_at_the_next_start()
+    {
+        var left = Path.Join(folder.FullName, "Saves/cow.jpg.writing");
+        Directory.CreateDirectory(Path.GetDirectoryName(left)!);
+        File.WriteAllText(left, "half");
+        File.WriteAllText(Path.Join(folder.FullName, "Saves/cow.jpg"), "whole");
+        using (Start())
+            Assert.Equal(["cow.jpg"], folder.GetDirectories("Saves")[0].GetFiles().Select(file => file.Name));
+    }
+
     [Theory]
     [InlineData("../out")]
     [InlineData("Saves/../../out")]

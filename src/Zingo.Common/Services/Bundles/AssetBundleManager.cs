@@ -42,6 +42,7 @@ public sealed partial class AssetBundleManager()
     /// <summary>Called as the app starts: with no content address, nothing is started at all.</summary>
     public static void StartIfAddressed()
     {
+        BundleCache.Current.ClearUnfinished();
         if (HasContentAddress)
             _ = Instance;
         else if (BuildConfig.ASSET_DELIVERY_BASE_ADDRESS != "")

@@ -4,7 +4,7 @@ namespace Zingo.Common;
 /// <remarks>Transfers read and write it off the game's thread, so it keeps its own path and logs nothing.</remarks>
 public sealed class BundleCache(DataFolder folder)
 {
-    const string Ending = ".zip";
+    const string Ending = ".zip", UnfinishedEnding = ".part";
 
     public static BundleCache Current => new(DataFolder.Current.Inside("bundles"));
 
@@ -21,24 +21,51 @@ public sealed class BundleCache(DataFolder folder)
             folder.Delete(FileOf(bundle, other));
     }
 
-    /// <summary>A version's bytes, if they are there and still match their hash. A damaged file is deleted.</summary>
-    public byte[]? Read(string bundle, string hash)
+    /// <summary>A version's file, if it is there and still matches its hash. A damaged file is deleted.</summary>
+    public string? Read(string bundle, string hash)
     {
         if (folder.PathOf(FileOf(bundle, hash)) is not { } path || !File.Exists(path))
             return null;
-        if (File.ReadAllBytes(path) is var bytes && ContentBundle.HashOf(bytes) == hash)
-            return bytes;
+        using (var file = File.OpenRead(path))
+        {
+            if (ContentBundle.HashOf(file) == hash)
+                return path;
+        }
         File.Delete(path);
         return null;
     }
 
-    public void Write(string bundle, string hash, byte[] bytes)
+    /// <summary>Where a version is written while it arrives; <see cref="Keep"/> puts it in its place.</summary>
+    public string? Unfinished(string bundle, string hash)
     {
         if (folder.PathOf(FileOf(bundle, hash)) is not { } path)
-            return;
+            return null;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path + ".part", bytes);
-        File.Move(path + ".part", path, overwrite: true);
+        return path + UnfinishedEnding;
+    }
+
+    /// <summary>Puts a version that has arrived and opened in its place, and answers where that is.</summary>
+    public string Keep(string bundle, string hash)
+    {
+        var path = folder.PathOf(FileOf(bundle, hash))!;
+        File.Move(path + UnfinishedEnding, path, overwrite: true);
+        return path;
+    }
+
+    /// <summary>Deletes what a transfer cut short by the end of the program left behind.</summary>
+    public void ClearUnfinished()
+    {
+        if (!Directory.Exists(Root))
+            return;
+        try
+        {
+            foreach (var left in Directory.EnumerateFiles(Root, "*" + UnfinishedEnding, SearchOption.AllDirectories))
+                File.Delete(left);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            // Then it stays until a later start; a transfer of the same version writes over it.
+        }
     }
 
     public bool Clear()

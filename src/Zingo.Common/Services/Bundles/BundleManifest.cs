@@ -7,6 +7,9 @@ public sealed class BundleManifest(OrderedDictionary<string, BundleManifest.Entr
 {
     public const string AssetName = "AssetBundleManifest";
 
+    /// <summary>The most that a manifest may measure: a hundred bytes a bundle leaves room for thousands.</summary>
+    public const int MostBytes = 1 << 20;
+
     public IEnumerable<string> Bundles => bundles.Keys;
 
     /// <summary>The bundles that are named "base.variant".</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Zingo.Common;
@@ -7,6 +8,9 @@ namespace Zingo.Common;
 public sealed class BundleTransfer
 {
     const int ChunkBytes = 64 << 10;
+
+    /// <summary>How many times a server may send a download on to another address.</summary>
+    const int MostRedirections = 5;
 
     static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
@@ -25,6 +29,9 @@ public sealed class BundleTransfer
     public float Progress => job.IsCompletedSuccessfully ? 1 : progress;
     public ContentBundle? Bundle => job.IsCompletedSuccessfully ? job.Result : null;
 
+    /// <summary>Why the transfer failed, in a line for the log; null while it runs or once it has succeeded.</summary>
+    public string? Failure => job.IsFaulted ? job.Exception.InnerException?.Message : job.IsCanceled ? "It was cancelled." : null;
+
     public ASSET_DELIVERY_ERROR_TYPE Error => job.Exception?.InnerException switch
     {
         _ when !IsDone || job.IsCompletedSuccessfully => ASSET_DELIVERY_ERROR_TYPE.NONE,
@@ -37,44 +44,84 @@ public sealed class BundleTransfer
     /// <summary>Fetches a manifest, which is never cached, as a bundle of that one file.</summary>
     public static BundleTransfer OfManifest(string address) => new(address, static async (transfer, ending) =>
     {
-        var bytes = await transfer.Download(ending);
+        var bytes = await transfer.Download(null, BundleManifest.MostBytes, null, ending);
         return BundleManifest.Parse(Encoding.UTF8.GetString(bytes)) is null
             ? throw new InvalidDataException("The manifest is damaged.")
             : new ContentBundle(new() { [BundleManifest.AssetName] = bytes });
     });
 
-    /// <summary>Fetches one version of a bundle. It enters the cache only once it has matched its hash and opened.</summary>
+    /// <summary>
+    /// Fetches one version of a bundle straight to the disk. It enters the cache only once it has matched its hash and
+    /// opened, and never holds more than one file of it in memory.
+    /// </summary>
     public static BundleTransfer OfBundle(string address, string name, string hash, BundleCache cache) =>
         new(address, async (transfer, ending) =>
         {
             if (cache.Read(name, hash) is { } cached)
                 return ContentBundle.Open(cached);
-            var bytes = await transfer.Download(ending);
-            if (ContentBundle.HashOf(bytes) != hash)
-                throw new InvalidDataException("The bundle does not match its hash.");
-            var bundle = ContentBundle.Open(bytes);
-            cache.Write(name, hash, bytes);
-            return bundle;
+            var unfinished = cache.Unfinished(name, hash) ?? throw new InvalidDataException("There is no folder for downloads.");
+            try
+            {
+                using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+                await using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
+                    await transfer.Download(file, ContentBundle.MostBytes, digest, ending);
+                if (ContentBundle.HashOf(digest) != hash)
+                    throw new InvalidDataException("The bundle does not match its hash.");
+                ContentBundle.Open(unfinished);
+                return ContentBundle.Open(cache.Keep(name, hash));
+            }
+            finally
+            {
+                File.Delete(unfinished);
+            }
         });
 
-    async Task<byte[]> Download(CancellationToken ending)
+    /// <summary>
+    /// Receives a body into a file, or into memory when there is none, refusing it as soon as it grows beyond its limit.
+    /// Each address that the server sends the request on to must be one that a download may come from.
+    /// </summary>
+    async Task<byte[]> Download(Stream? sink, long most, IncrementalHash? digest, CancellationToken ending)
     {
         if (!AssetBundleManager.IsSecure(Address))
             throw new HttpRequestException(HttpRequestError.NameResolutionError, "There is no content server.");
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(ending);
         silence.CancelAfter(LongestSilence);
-        using var response = await web.GetAsync(Address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
-        using var received = new MemoryStream();
-        var chunk = new byte[ChunkBytes];
-        while (await body.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        var address = new Uri(Address);
+        var response = await web.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        for (var hops = 0; (int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is { } next; hops++)
         {
-            received.Write(chunk, 0, count);
-            if (received.Length > ContentBundle.MostBytes)
-                throw new InvalidDataException("The file is too large.");
-            progress = (float)received.Length / response.Content.Headers.ContentLength ?? 0;
-            silence.CancelAfter(LongestSilence);
+            response.Dispose();
+            address = new Uri(address, next);
+            if (hops == MostRedirections)
+                throw new InvalidDataException("The server sends the download on and on.");
+            if (!AssetBundleManager.IsSecure(address.AbsoluteUri))
+            {
+                throw new InvalidDataException(
+                    $"The server sends the download on to {address.GetLeftPart(UriPartial.Authority)}, "
+                    + "which no download may come from.");
+            }
+            response = await web.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         }
-        return received.ToArray();
+        using (response)
+        {
+            var length = response.EnsureSuccessStatusCode().Content.Headers.ContentLength;
+            if (length > most)
+                throw new InvalidDataException($"The file measures {length >> 10} kB, more than the {most >> 10} kB allowed.");
+            using var memory = sink is null ? new MemoryStream((int)(length ?? ChunkBytes)) : null;
+            var target = sink ?? memory!;
+            await using var body = await response.Content.ReadAsStreamAsync(silence.Token);
+            var chunk = new byte[ChunkBytes];
+            long received = 0;
+            while (await body.ReadAsync(chunk, silence.Token) is > 0 and var count)
+            {
+                if ((received += count) > most)
+                    throw new InvalidDataException($"The file grows beyond the {most >> 10} kB allowed.");
+                await target.WriteAsync(chunk.AsMemory(0, count), silence.Token);
+                digest?.AppendData(chunk, 0, count);
+                progress = (float)received / length ?? 0;
+                silence.CancelAfter(LongestSilence);
+            }
+            return memory?.ToArray() ?? [];
+        }
     }
 }

@@ -9,7 +9,8 @@ sealed class NetworkWork : IDisposable
 
     public static NetworkWork Current => Game.Current.Service<NetworkWork>();
 
-    public HttpClient Web => web ??= new();
+    /// <summary>Follows no redirection by itself, so that whoever asks can judge every address that it is sent on to.</summary>
+    public HttpClient Web => web ??= new(new SocketsHttpHandler { AllowAutoRedirect = false });
 
     public Task<T> Start<T>(Func<CancellationToken, Task<T>> job)
     {

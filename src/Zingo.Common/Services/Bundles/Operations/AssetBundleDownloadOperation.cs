@@ -40,6 +40,10 @@ public sealed class AssetBundleDownloadFromWebOperation(string bundle, string ma
 
     public override float GetDownloadProgress() => www.Progress;
 
-    protected override void FinishDownload() =>
+    protected override void FinishDownload()
+    {
         (assetBundle, error) = (www.Bundle is { } arrived ? new(arrived) : null, www.Error);
+        if (error != ASSET_DELIVERY_ERROR_TYPE.NONE)
+            Engine.Log.Warning($"[AssetBundleManager] \"{assetBundleName}\" did not arrive from {www.Address}: {www.Failure}");
+    }
 }

@@ -70,6 +70,8 @@ public class CDLCMenuHandler : CMenuItem
                 Show(PREPARE_TO_LOAD, next: DOWNLOADING, then: END_DOWNLOADING);
                 break;
             case DOWNLOADING when hasError:
+                m_DownloadProgressPanel?.UpdateDownloadProgress(
+                    m_BundleInfo.GetDownloadPercent(), default, m_BundleInfo.DownloadError);
                 Show(DOWNLOAD_ERROR, next: DOWNLOAD_ERROR);
                 break;
             case DOWNLOADING:

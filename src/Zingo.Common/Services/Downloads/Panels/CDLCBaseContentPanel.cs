@@ -23,9 +23,15 @@ public abstract class CDLCBaseContentPanel : CProgressBasePanel
             Node.XY = Node.ScreenToWorld(item.WorldToScreen(item.XY));
     }
 
-    public void UpdateDownloadProgress(
-        float fraction, ASSET_DELIVERY_DESCRIPTION_STATUS status, ASSET_DELIVERY_ERROR_TYPE error) =>
+    /// <summary>The last error that the download reported, or none.</summary>
+    protected ASSET_DELIVERY_ERROR_TYPE ShownError { get; private set; }
+
+    public void UpdateDownloadProgress(float fraction, ASSET_DELIVERY_DESCRIPTION_STATUS status, ASSET_DELIVERY_ERROR_TYPE error)
+    {
+        if (error != ASSET_DELIVERY_ERROR_TYPE.NONE)
+            ShownError = error;
         m_FillBar.UpdateDownloadProgress(fraction, status, error);
+    }
 
     public override void EnableDLCUI(CONTENT_UNLOCK_STATE state)
     {

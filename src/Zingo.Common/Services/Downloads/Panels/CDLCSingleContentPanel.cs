@@ -4,6 +4,7 @@ namespace Zingo.Common;
 public sealed class CDLCSingleContentPanel : CDLCBaseContentPanel
 {
     public Node m_DoneCheckGO = null!, m_ErrorGO = null!;
+    public TextView m_ErrorTxt = null!;
 
     protected override void OnLateUpdate() => UpdateWorldPos();
 
@@ -21,7 +22,13 @@ public sealed class CDLCSingleContentPanel : CDLCBaseContentPanel
         ShowOnly(m_FillBar.Node);
     }
 
-    protected override void HandleDownloadErrorUI() => ShowOnly(m_ErrorGO);
+    protected override void HandleDownloadErrorUI()
+    {
+        ShowOnly(m_ErrorGO);
+        m_ErrorTxt.Text = ShownError == ASSET_DELIVERY_ERROR_TYPE.NONE
+            ? ""
+            : CLocalizationManager.Instance.Translate($"status.{ShownError}");
+    }
 
     protected override void HandlePreDone() => ShowOnly(m_DoneCheckGO);
 

@@ -54,8 +54,11 @@ static class DownloadPanels
         Disc(bar, "Center", BadgeSize / 2, Color.White);
         var error = node.Add("Error").Inactive().Size(150, 150).Image(ButtonPictures.Blank(Palette.Red)).Untouchable();
         Symbol(error, "Mark", Sprite.Named(Folder + "alert"), BadgeSize);
+        // The mark alone tells a parent nothing of what went wrong: a word under it does.
+        var word = error.Add("Word").At(0, -112).Panel(300, 60, cornerRadius: 30).Untouchable();
         node.With(new CDLCSingleContentPanel
         {
+            m_ErrorTxt = word.Add("Text").Size(270, 48).Words("", 34, color: Palette.Red).Require<TextView>(),
             m_FillBar = bar.Attach(new CRadialFillBarSingleContentPanel { m_LoadingImg = left }),
             m_DoneCheckGO = node.Add("DoneCheck").Inactive().Size(150, 150).Image(Icon.Check.Button()).Untouchable(),
             m_ErrorGO = error,
