@@ -11,6 +11,9 @@ public static class ZingoApp
     /// <summary>The island, which every way out leads back to.</summary>
     public const string HomeScene = "MainMenu";
 
+    /// <summary>The hub's areas, whose content the scenes of every area may find. A pack's is its own scenes' alone.</summary>
+    public static IReadOnlyList<string> SharedAreas { get; } = ["common", "mechanics", "hub", "app", "stock", "fonts", "licences"];
+
     /// <summary>Every area, one a line: a new pack adds its own.</summary>
     static readonly string[] Areas =
     [
@@ -23,5 +26,5 @@ public static class ZingoApp
     /// <summary>The assemblies in which scenes, templates and rigs are discovered.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } = [.. Areas.Select(area => Assembly.Load($"Zingo.{area}"))];
 
-    public static Catalog Catalog { get; } = new(ContentFolders.Roots, Assemblies);
+    public static Catalog Catalog { get; } = new(ContentFolders.Roots, Assemblies, SharedAreas);
 }

@@ -27,12 +27,13 @@ sealed partial class CheckCommand(string[] filters)
 
     int Run()
     {
-        var scenes = catalog.All<Scene>().SelectMany(scene => scene.Entries.Select(entry => $"{scene.Name}:{entry}").Prepend(scene.Name));
+        CheckLookAlikes();
+        var scenes = Discovered<Scene>().SelectMany(scene => scene.Entries.Select(entry => $"{scene.Name}:{entry}").Prepend(scene.Name));
         (string Kind, int Count)[] checkedOnes =
         [
             ("scenes", Each(scenes, name => name, PlayScene)),
-            ("templates", Each(catalog.All<Template>(), template => template.Name, BuildTemplate)),
-            ("rigs", Each(catalog.All<Rig>(), rig => rig.Name, CheckRig)),
+            ("templates", Each(Discovered<Template>(), template => template.Name, BuildTemplate)),
+            ("rigs", Each(Discovered<Rig>(), rig => rig.Name, CheckRig)),
             ("drawings", Each(catalog.Files.Where(file => file.Extension == ".svg"), file => file.Path, file => Drawing.Load(file.FullPath))),
         ];
         var sources = ReadSources();
@@ -45,6 +46,48 @@ sealed partial class CheckCommand(string[] filters)
             ListUnused(sources);
         Console.WriteLine($"checked {string.Join(", ", checkedOnes.Select(kind => $"{kind.Count} {kind.Kind}"))}");
         return problems.Report();
+    }
+
+    /// <summary>Every definition of a kind, or none when two share a name, which is then a problem.</summary>
+    IReadOnlyList<T> Discovered<T>() where T : class, INamed
+    {
+        try
+        {
+            return catalog.All<T>();
+        }
+        catch (InvalidOperationException twice)
+        {
+            problems.Add(twice.Message);
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// A sound, a picture or a drawing that two areas both define could be taken one for the other, so each fails, naming
+    /// both files. A sound is known by its bare name, a picture by its path inside the area. Common's may be had again by
+    /// an area, whose own then comes first for its scenes.
+    /// </summary>
+    void CheckLookAlikes() =>
+        LookAlikes(catalog.Files, file => Path.GetRelativePath(repository, file.FullPath)).Where(alike => Matches(alike.Name))
+            .ToList().ForEach(alike => problems.Add(alike.Problem));
+
+    internal static IEnumerable<(string Name, string Problem)> LookAlikes(IEnumerable<ContentFile> files, Func<ContentFile, string> shown)
+    {
+        var named = files.Where(file => file.Area != "common").Select(file => file.Extension switch
+        {
+            ".ogg" => (Kind: "sound", Key: file.Name, File: file),
+            ".svg" or ".png" or ".jpg" => (Kind: "picture", Key: file.Path[(file.Area.Length + 1)..], File: file),
+            _ => default,
+        }).Where(entry => entry.Kind is not null);
+        foreach (var alike in named.GroupBy(entry => (entry.Kind, Key: entry.Key.ToLowerInvariant())))
+        {
+            var apart = alike.Select(entry => entry.File).DistinctBy(file => file.Area, StringComparer.OrdinalIgnoreCase).ToList();
+            if (apart.Count > 1)
+            {
+                var name = alike.First().Key;
+                yield return (name, $"{name}: two areas define a {alike.Key.Kind} of that name, in {string.Join(" and in ", apart.Select(shown))}");
+            }
+        }
     }
 
     bool Matches(string name) => filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));

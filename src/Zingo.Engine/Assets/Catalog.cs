@@ -27,14 +27,21 @@ public sealed class Catalog
     static readonly StringComparer anyCase = StringComparer.OrdinalIgnoreCase;
 
     readonly Lazy<FileIndex> index;
+    readonly HashSet<string>? shared;
+    readonly ConcurrentDictionary<string, string[]> prefixesByArea = new(anyCase);
     readonly Lazy<Type[]> types;
     readonly ConcurrentDictionary<Type, object> definitions = new();
 
     /// <param name="contentRoots">Folders of content, laid over one another.</param>
     /// <param name="assemblies">Where scenes, templates, rigs and packs are discovered.</param>
+    /// <param name="sharedAreas">
+    /// The areas whose content a scene of any area may find by a short path, Common's first; the content of any other area is
+    /// found only by its own scenes, or by a path that names it. Without them, every area is shared.
+    /// </param>
     /// <remarks>Listing the files and looking through the classes each take a while, so other cores start on both at once.</remarks>
-    public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies)
+    public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies, IEnumerable<string>? sharedAreas = null)
     {
+        shared = sharedAreas?.Prepend(CommonArea).ToHashSet(anyCase);
         index = new(() => new FileIndex([.. contentRoots.Where(Directory.Exists)
             .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
             .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase)]));
@@ -49,10 +56,16 @@ public sealed class Catalog
     public IReadOnlyList<ContentFile> Files => index.Value.Files;
 
     /// <summary>The file at a resource path that has one of the extensions (".svg"), or any if none is given.</summary>
-    public ContentFile? FindFile(string path, params ReadOnlySpan<string> extensions)
+    public ContentFile? FindFile(string path, params ReadOnlySpan<string> extensions) => FindFileFor(null, path, extensions);
+
+    /// <summary>
+    /// The file at a resource path that has one of the extensions, for a scene of an area: the path as it stands, then in the
+    /// area's own folder, then in the shared areas'. Another area's content is not found by accident.
+    /// </summary>
+    public ContentFile? FindFileFor(string? area, string path, params ReadOnlySpan<string> extensions)
     {
         path = Tidy(path);
-        foreach (var prefix in index.Value.Prefixes)
+        foreach (var prefix in PrefixesFor(area))
         {
             foreach (var file in index.Value.ByPath[prefix + path])
             {
@@ -63,34 +76,68 @@ public sealed class Catalog
         return null;
     }
 
-    /// <summary>The file of that bare name anywhere in an area, else anywhere in Common.</summary>
-    public ContentFile? FindFileNamed(string name, string extension, string? area)
+    /// <summary>
+    /// The prefixes under which a short path is tried for a scene of the area, in order: its own folder, Common's, the other
+    /// shared areas', and only for a shared area, such as the hub's that play every pack's films, the rest.
+    /// </summary>
+    string[] PrefixesFor(string? area)
     {
-        ContentFile? In(string? folder) => index.Value.ByName[name].FirstOrDefault(file => file.Extension == extension && anyCase.Equals(file.Area, folder));
-        return (In(area) ?? In(CommonArea))?.MarkUsed();
+        if (area is null || shared is null)
+            return index.Value.Prefixes;
+        return prefixesByArea.GetOrAdd(area, static (area, self) =>
+        [
+            "", .. self.AreasFor(area).Select(folder => folder + "/"),
+        ], this);
     }
 
-    /// <summary>The files in a folder and all folders below it, in a stable order.</summary>
-    public IReadOnlyList<ContentFile> List(string folder, string? extension = null) => [.. Under(folder, extension).Select(file => file.MarkUsed())];
+    /// <summary>The areas in which a scene of the area looks for content, in order.</summary>
+    IEnumerable<string> AreasFor(string area)
+    {
+        var areas = index.Value.Prefixes.Where(prefix => prefix.Length > 0).Select(prefix => prefix[..^1]);
+        return areas.Where(other => anyCase.Equals(other, area) || IsShared(other) || IsShared(area))
+            .OrderBy(other => anyCase.Equals(other, area) ? 0 : anyCase.Equals(other, CommonArea) ? 1 : IsShared(other) ? 2 : 3);
+    }
+
+    /// <summary>Whether scenes of every area may find this area's content by a short path.</summary>
+    public bool IsShared(string area) => shared is null || shared.Contains(area);
+
+    /// <summary>The file of that bare name anywhere in an area, else anywhere in Common, else in the areas that it may take from.</summary>
+    public ContentFile? FindFileNamed(string name, string extension, string? area)
+    {
+        var named = index.Value.ByName[name].Where(file => file.Extension == extension).ToList();
+        ContentFile? In(string? folder) => named.Find(file => anyCase.Equals(file.Area, folder));
+        if (named.Count == 0)
+            return null;
+        return (area is null || shared is null ? In(area) ?? In(CommonArea) : AreasFor(area).Select(In).FirstOrDefault(file => file is not null))
+            ?.MarkUsed();
+    }
+
+    /// <summary>The files in a folder and all folders below it, in a stable order; for a scene of an area, as <see cref="FindFileFor"/> finds them.</summary>
+    public IReadOnlyList<ContentFile> List(string folder, string? extension = null, string? area = null) =>
+        [.. Under(folder, extension, area).Select(file => file.MarkUsed())];
 
     /// <summary>Like <see cref="List"/>, for a look that does not count as a use.</summary>
-    internal IEnumerable<ContentFile> Under(string folder, string? extension)
+    internal IEnumerable<ContentFile> Under(string folder, string? extension, string? area = null)
     {
-        var starts = Array.ConvertAll(index.Value.Prefixes, prefix => $"{prefix}{Tidy(folder)}/");
+        var starts = Array.ConvertAll(PrefixesFor(area), prefix => $"{prefix}{Tidy(folder)}/");
         return Files.Where(file => (extension is null || file.Extension == extension)
             && starts.Any(start => file.Path.StartsWith(start, StringComparison.OrdinalIgnoreCase)));
     }
 
-    /// <summary>The text of the file at a resource path, or null when there is none.</summary>
-    public string? ReadText(string path) => FindFile(path, ".json", ".txt", ".csv")?.ReadText();
+    /// <summary>The text of the file at a resource path, for the active scene's area, or null when there is none.</summary>
+    public string? ReadText(string path) => FindFileFor(ContentArea.Current, path, ".json", ".txt", ".csv")?.ReadText();
 
     /// <summary>Every definition of a kind, in order of name.</summary>
     public IReadOnlyList<T> All<T>() where T : class, INamed => Definitions<T>().Ordered;
 
     public T? Find<T>(string name) where T : class, INamed => Definitions<T>().ByName.GetValueOrDefault(Tidy(name));
 
-    /// <summary>The assembly of the class that defined a definition of this catalogue: itself, or the family that lists it.</summary>
-    public Assembly OriginOf<T>(T definition) where T : class, INamed => Definitions<T>().Origins[definition];
+    /// <summary>The class that defined a definition of this catalogue: itself, or the family that lists it.</summary>
+    public Type OriginOf<T>(T definition) where T : class, INamed => Definitions<T>().Origins[definition];
+
+    /// <summary>The area of the class that defined a definition, or null for one that the catalogue did not discover.</summary>
+    public string? AreaOf<T>(T definition) where T : class, INamed =>
+        Definitions<T>().Origins.TryGetValue(definition, out var origin) ? ContentArea.Of(origin.Assembly) : null;
 
     /// <summary>
     /// Discovers every definition of a kind now rather than at its first use, which then finds them at once. Discovery needs
@@ -111,24 +158,28 @@ public sealed class Catalog
 
     Index<T> Discover<T>() where T : class, INamed
     {
-        IEnumerable<(T, Assembly)> Make() => types.Value.Where(type => type.IsAssignableTo(typeof(T)))
-            .Select(type => ((T)Activator.CreateInstance(type)!, type.Assembly));
-        IEnumerable<(T, Assembly)> MakeFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
-            .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type.Assembly)));
+        IEnumerable<(T, Type)> Make() => types.Value.Where(type => type.IsAssignableTo(typeof(T)))
+            .Select(type => ((T)Activator.CreateInstance(type)!, type));
+        IEnumerable<(T, Type)> MakeFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
+            .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type)));
 
         Dictionary<string, T> byName = new(anyCase);
-        Dictionary<T, Assembly> origins = new(ReferenceEqualityComparer.Instance);
+        Dictionary<T, Type> origins = new(ReferenceEqualityComparer.Instance);
         foreach (var (definition, origin) in Make().Concat(MakeFamilies()))
         {
-            if (!byName.TryAdd(Tidy(definition.Name), definition))
-                throw new InvalidOperationException($"Two {typeof(T).Name} definitions are named \"{definition.Name}\".");
+            if (byName.TryGetValue(Tidy(definition.Name), out var first))
+            {
+                throw new InvalidOperationException(
+                    $"Two {typeof(T).Name} definitions are named \"{definition.Name}\": in {origins[first].FullName} and in {origin.FullName}.");
+            }
+            byName[Tidy(definition.Name)] = definition;
             origins[definition] = origin;
         }
         return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName, origins);
     }
 
     /// <summary>Definitions of one kind, in a stable order and by name, with the assembly of the class that made each.</summary>
-    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName, Dictionary<T, Assembly> Origins) where T : class;
+    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName, Dictionary<T, Type> Origins) where T : class;
 
     /// <summary>The files, by path and by bare name, and the prefixes under which a path is tried.</summary>
     sealed class FileIndex(ContentFile[] files)

@@ -43,13 +43,13 @@ public sealed class SoundClip
     public static SoundClip? Find(string name)
     {
         var file = name.Contains('/')
-            ? Catalog.Current.FindFile(name, Extension)
-            : Catalog.Current.FindFileNamed(name, Extension, Scenes.Active?.Area);
+            ? Catalog.Current.FindFileFor(ContentArea.Current, name, Extension)
+            : Catalog.Current.FindFileNamed(name, Extension, ContentArea.Current);
         return file is null ? null : Of(file);
     }
 
     /// <summary>The clips in a content folder and all folders below it, in a stable order.</summary>
-    public static List<SoundClip> InFolder(string folder) => [.. Catalog.Current.List(folder, Extension).Select(Of)];
+    public static List<SoundClip> InFolder(string folder) => [.. Catalog.Current.List(folder, Extension, ContentArea.Current).Select(Of)];
 
     /// <summary>A copy of every sample.</summary>
     public float[] ReadSamples()

@@ -135,8 +135,12 @@ public sealed partial class Rig : INamed
     {
         string[] worn = [.. merged.Where(skin => skin != DefaultSkin)];
         return LazyInitializer.EnsureInitialized(ref skeletons).GetOrAdd(
-            string.Join('\n', worn), _ => new SkeletonBuilder().Build(worn.Aggregate(this, (rig, skin) => rig.Wearing(skin))))!;
+            string.Join('\n', worn), _ => ContentArea.Within(OwnArea,
+                () => new SkeletonBuilder().Build(worn.Aggregate(this, (rig, skin) => rig.Wearing(skin)))))!;
     }
+
+    /// <summary>The area of the table that lists this rig, whose drawings it finds first; none for a rig made on the spot.</summary>
+    string? OwnArea => Game.CurrentOrNone?.Catalog.AreaOf(this);
 
     Rig Adding(string name, Motion[] motions, bool isStill) => With(rig =>
     {

@@ -10,7 +10,7 @@ public abstract class Scene(string name) : INamed
     public string Name => name;
 
     /// <summary>The content folder in which the scene's sounds are looked up before Common's: "hub" for Zingo.Hub.</summary>
-    public virtual string Area => GetType().Assembly.GetName().Name!.Split('.')[^1].ToLowerInvariant();
+    public virtual string Area => ContentArea.Of(GetType().Assembly);
 
     /// <summary>
     /// The names or paths of what a child taps to leave. Whichever of them can be touched, the first for choice, is tapped

@@ -119,5 +119,22 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("hub", "common"), (catalog.FindFileNamed("Pop", ".ogg", "hub")!.Area, catalog.FindFileNamed("Pop", ".ogg", "cars")!.Area));
     }
 
+    [Fact]
+    public void A_pack_finds_its_own_content_first_and_never_another_packs_unless_it_names_it()
+    {
+        foreach (var file in (string[])["common/intro/sky.json", "farm/intro/windmill.json", "reef/intro/windmill.json", "hub/intro/tv.json", "reef/sounds/Hello.ogg"])
+            new DataFolder(folder.FullName).WriteText(file, file);
+        var catalog = new Catalog([folder.FullName], [], sharedAreas: ["hub"]);
+        string Found(string path, string area) => catalog.FindFileFor(area, path, ".json")?.Path ?? "nothing";
+
+        Assert.Equal(
+            ["farm/intro/windmill", "reef/intro/windmill", "hub/intro/tv", "common/intro/sky", "nothing", "reef/intro/windmill", "farm/intro/windmill"],
+            [Found("intro/windmill", "farm"), Found("intro/windmill", "reef"), Found("intro/tv", "farm"), Found("intro/sky", "reef"),
+                Found("intro/windmill", "cars"), Found("reef/intro/windmill", "farm"), Found("intro/windmill", "hub")]);
+        Assert.Equal(["common/intro/sky", "hub/intro/tv", "reef/intro/windmill"], catalog.List("intro", ".json", "reef").Select(file => file.Path));
+        Assert.Null(catalog.FindFileNamed("Hello", ".ogg", "farm"));
+        Assert.Equal("reef", catalog.FindFileNamed("Hello", ".ogg", "hub")?.Area);
+    }
+
     TestGame Start() => new(adjust: options => options with { DataFolder = folder.FullName, LogLine = log.Add });
 }

@@ -32,7 +32,7 @@ public sealed class Drawing
 
     /// <summary>The drawing at a resource path, such as "cast/cow".</summary>
     public static Drawing Named(string path) =>
-        Load(Catalog.Current.FindFile(path, ".svg")?.FullPath
+        Load(Catalog.Current.FindFileFor(ContentArea.Current, path, ".svg")?.FullPath
             ?? throw new FileNotFoundException($"There is no drawing \"{path}\"."));
 
     /// <summary>Reads a file, or shares the drawing read from it while that is still in use.</summary>

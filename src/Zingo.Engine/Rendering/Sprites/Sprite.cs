@@ -53,7 +53,7 @@ public abstract class Sprite
     public static Sprite? Find(string path)
     {
         string[] names = path.Split('#', 2);
-        return Catalog.Current.FindFile(names[0], ".svg", ".png", ".jpg") is { } file
+        return Catalog.Current.FindFileFor(ContentArea.Current, names[0], ".svg", ".png", ".jpg") is { } file
             ? Loaded.GetOrAdd((file.FullPath, names.ElementAtOrDefault(1)), static key => Read(key.File, key.Part))
             : null;
     }

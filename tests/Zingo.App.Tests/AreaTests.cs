@@ -1,0 +1,40 @@
+using Zingo.Testing;
+using Zingo.Workbench;
+
+namespace Zingo.App.Tests;
+
+/// <summary>What keeps the areas apart: names that two of them define, and scenes that no leg of the tour reaches.</summary>
+public sealed class AreaTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zingo-areas-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_sound_or_picture_that_two_areas_define_fails_the_check_naming_both_files_unless_one_is_commons()
+    {
+        foreach (var file in (string[])["common/sounds/Pop.ogg", "hub/piano/Pop.ogg", "farm/moos/Moo.ogg", "reef/calls/Moo.ogg",
+                     "farm/intro/windmill.svg", "reef/intro/windmill.png", "farm/intro/barn.svg", "reef/shed/barn.svg", "farm/intro/pond.svg"])
+            new DataFolder(folder.FullName).WriteText(file, "");
+        var catalog = new Catalog([folder.FullName], []);
+
+        var problems = CheckCommand.LookAlikes(catalog.Files, file => file.Path + file.Extension).Select(alike => alike.Problem).Order(StringComparer.Ordinal);
+
+        Assert.Equal(
+        [
+            "Moo: two areas define a sound of that name, in farm/moos/Moo.ogg and in reef/calls/Moo.ogg",
+            "intro/windmill: two areas define a picture of that name, in farm/intro/windmill.svg and in reef/intro/windmill.png",
+        ], problems);
+    }
+
+    [Fact]
+    public void A_scene_that_no_leg_reaches_fails_the_tour_saying_where_to_link_it()
+    {
+        using var play = Play.Start();
+
+        var failure = Assert.Throws<PlayException>(() => play.TourAreas(typeof(AreaTests).Assembly, ["app"]));
+
+        Assert.Contains("Meadow: no child reaches it. Link it from the island", failure.Message);
+        Assert.Contains("in a TourLeg of Zingo.App.Tests", failure.Message);
+    }
+}
