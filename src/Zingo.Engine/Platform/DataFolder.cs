@@ -31,6 +31,10 @@ public sealed class DataFolder(string? root)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>When a file was last written, or null when it is absent.</summary>
+    public DateTime? ChangedAt(string name) =>
+        PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.LastWriteTimeUtc : null;
+
     /// <summary>A file's length in bytes, or null when it is absent.</summary>
     public long? SizeOf(string name) =>
         PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.Length : null;

@@ -49,7 +49,7 @@ public sealed partial class CPaintingDataManager
 
     /// <summary>The child's last painting of a page, if there is one.</summary>
     public static Sprite? LoadPreviewIcon(CPageConfig? page) =>
-        PaintingFiles.Read(page?.IconSavePath) is { } icon ? Sprite.From(icon) : null;
+        PaintingFiles.ReadPreview(page?.SaveFilePath, page?.IconSavePath) is { } icon ? Sprite.From(icon) : null;
 
     public static Sprite? LoadPaintOutline(CPageConfig? page) =>
         page is CColoringPageConfig { Art: { } art } ? art.Render(OutlinePreviewScale).ToSprite() : null;

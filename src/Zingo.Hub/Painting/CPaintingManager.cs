@@ -26,7 +26,8 @@ public sealed class CPaintingManager() : OnDemandSingleton<CPaintingManager>("Ga
     public static CPaintConfig.SResolutionData Layout =>
         CConfigManager.Instance.PaintConfig?.GetResolutionDataByRatio(Screen.Aspect) ?? default;
 
-    public void SavePaintData(bool forceSaving) => m_CanvasController.SaveChangesToDisk(forceSaving);
+    /// <summary>Saves now if forced, else at the end of the frame; false when a forced save could not be made.</summary>
+    public bool SavePaintData(bool forceSaving) => m_CanvasController.SaveChangesToDisk(forceSaving);
 
     /// <summary>Fades through grey from one section to the other, with all input off meanwhile.</summary>
     public void DeloyCameraEffect(Camera source, Camera target, float duration, Action? callback)

@@ -59,13 +59,36 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_disk_that_refuses_leaves_the_old_painting_and_the_way_back()
+    public void A_disk_that_refuses_keeps_the_page_open_with_its_painting_until_it_can_be_saved()
     {
         using var play = Start().Tap(Sky).ClosePage();
-        Directory.CreateDirectory(PathOf(play, $"{Save}.writing"));
-        play.OpenPage().Tap(Ground).ClosePage().OpenPage();
+        var obstacle = Directory.CreateDirectory(PathOf(play, $"{Save}.writing"));
+        play.OpenPage().Tap(Ground).Tap("BackBtn").Tap("BackBtn").Wait(1);
+        Assert.True(play.Has("BackBtn") && play.IsPainted(Sky) && play.IsPainted(Ground));
         Assert.Contains(play.LogLines, line => line.Contains("Could not save"));
-        Assert.True(play.IsPainted(Sky) && !play.IsPainted(Ground));
+        Assert.Contains(play.LogLines, line => line.Contains("could not be saved, so its page stays open"));
+
+        obstacle.Delete();
+        play.ClosePage().Restart("Paint").OpenPage();
+        Assert.True(play.IsPainted(Sky) && play.IsPainted(Ground));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_preview_that_a_kill_left_missing_or_older_than_its_painting_is_made_again(bool isMissing)
+    {
+        using var play = Start().Take("Bucket").Tap(Sky).ClosePage();
+        using var blank = new Texture(CPageConfig.IconWidth, CPageConfig.IconHeight);
+        blank.Clear(Color.White);
+        File.WriteAllBytes(PathOf(play, Icon), blank.ToJpeg());
+        File.SetLastWriteTimeUtc(PathOf(play, Icon), File.GetLastWriteTimeUtc(PathOf(play, Save)).AddSeconds(-1));
+        if (isMissing)
+            File.Delete(PathOf(play, Icon));
+        play.Restart("Paint").UntilObject("Page_cow").UntilReady();
+        using var icon = Texture.Decode(File.ReadAllBytes(PathOf(play, Icon)))!;
+        Assert.NotEqual(Color.White, icon.GetPixel(80, 400));
+        Assert.NotNull(play.Get<Image>("Page_cow/Board").Sprite);
     }
 
     [Theory]

@@ -26,27 +26,30 @@ public sealed partial class CCanvasController
         SaveChangesToDisk(forceSaving: false);
     }
 
-    /// <summary>Saves now if forced, else at the end of the frame.</summary>
-    public void SaveChangesToDisk(bool forceSaving)
+    /// <summary>Saves now if forced, else at the end of the frame; false when a forced save could not be made.</summary>
+    public bool SaveChangesToDisk(bool forceSaving)
     {
         if (forceSaving)
-            SavePaintData();
-        else
-            Run(GameUtils.DelayOneFrameCallback(SavePaintData));
+            return SavePaintData();
+        Run(GameUtils.DelayOneFrameCallback(() => SavePaintData()));
+        return true;
     }
 
-    public void SavePaintData()
+    /// <summary>False when there was paint to save and the disk refused it; the paint then stays unsaved.</summary>
+    public bool SavePaintData()
     {
         if (PageConfig is null || mustNotOverwrite)
-            return;
+            return true;
         var painting = BackLayerController.RenderTexture;
 
         // A painting that was only looked at keeps its file: each new encoding would blur it a little more.
+        // A page that can have no file is not held back for one.
         if (CanvasCameraController.HasUnsavedPaint && !PaintingFiles.Write(PageConfig.SaveFilePath, painting))
-            return;
+            return PageConfig.SaveFilePath is null;
         CanvasCameraController.HasUnsavedPaint = false;
         using var icon = painting.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
         PaintingFiles.Write(PageConfig.IconSavePath, icon);
+        return true;
     }
 
     public void HandleChangeScreenSize()
@@ -57,5 +60,5 @@ public sealed partial class CCanvasController
         LoadFromDiskOrClear();
     }
 
-    protected override void OnQuit() => SavePaintData();
+    protected override void OnQuit() => _ = SavePaintData();
 }

@@ -41,6 +41,26 @@ static class PaintingFiles
         return false;
     }
 
+    /// <summary>
+    /// A painting's preview. One that is missing or older than its painting, as a kill between the two saves leaves it, is
+    /// made again from the painting.
+    /// </summary>
+    public static Texture? ReadPreview(string? painting, string? preview)
+    {
+        var folder = DataFolder.Current;
+        if (painting is null || preview is null || folder.ChangedAt(painting) is not { } painted
+            || folder.ChangedAt(preview) >= painted)
+        {
+            return Read(preview);
+        }
+        using var picture = Read(painting);
+        if (picture is null)
+            return Read(preview);
+        var icon = picture.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
+        Write(preview, icon);
+        return icon;
+    }
+
     public static bool Exists(string? name) => name is not null && DataFolder.Current.Exists(name);
 
     /// <summary>A failure is logged and leaves the old file as it was.</summary>

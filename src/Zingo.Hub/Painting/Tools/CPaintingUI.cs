@@ -96,10 +96,13 @@ public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canv
         DisableContentPanel();
     }
 
+    /// <summary>A painting that the disk refuses stays on its page, where the next try to leave saves it again.</summary>
     static void LeavePage()
     {
-        CPaintingManager.Instance.SavePaintData(forceSaving: true);
-        CPaintingManager.Instance.OnUnloadPageConfig.Raise();
+        if (CPaintingManager.Instance.SavePaintData(forceSaving: true))
+            CPaintingManager.Instance.OnUnloadPageConfig.Raise();
+        else
+            Log.Error($"The painting of \"{CAppData.SelectedPageConfig?.UniqueId}\" could not be saved, so its page stays open.");
     }
 
     void SetupUI(CPaintConfig.SResolutionData layout)
