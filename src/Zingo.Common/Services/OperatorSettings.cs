@@ -10,6 +10,7 @@ public static class OperatorSettings
     public const string FileName = "operator.json";
 
     static readonly Slot<Json> file = new(Read);
+    static readonly Slot<HashSet<string>> reported = new(() => []);
 
     /// <summary>"host" or "host:port" of a machine that is always there, by which the connection is tested.</summary>
     public static string PROBE_ADDRESS => Get(nameof(PROBE_ADDRESS));
@@ -17,6 +18,19 @@ public static class OperatorSettings
     public static string Get(string name) => Game.Current.Platform.ReadEnvironment($"ZINGO_{name.ToUpperInvariant()}")
         ?? file.Value.Entries.FirstOrDefault(entry => entry.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value.Text
         ?? "";
+
+    /// <summary>
+    /// Tells a parent that a feature is not set up in this copy of the app, and the log why, the first time only.
+    /// </summary>
+    public static void SayNotSetUp(string name, string why)
+    {
+        if (reported.Value.Add(name))
+            Log.Info(why);
+        CZingoUI.Instance.ShowNotificationNoBtn(CLocalizationManager.Instance.Translate(NotSetUpText));
+    }
+
+    /// <summary>The words for a parent who taps what the operator has not supplied.</summary>
+    public const string NotSetUpText = "settings.not_set_up";
 
     static Json Read()
     {

@@ -24,8 +24,25 @@ public sealed class ContactFormTests : IDisposable
         Assert.Equal(CContactUsUIPanel.Default_LineDecor_Color, line.Color);
         Refused(CONTACT_US_INVALID_EMAIL_ADDRESS).Type(".test");
         Refused(CONTACT_US_WRITE_NO_PROBLEM_DESCRIPTION_ERROR).Type(Problem);
-        Refused(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM).Tap("ContactUsPanel/CanvasGroup/CloseBtn")
+        play.Tap("SendBtn").UntilObject("NotificationNoBtn", 1).Tap("ContactUsPanel/CanvasGroup/CloseBtn")
             .UntilObject("SettingsPanel", 1);
+    }
+
+    [Theory]
+    [InlineData("SMTP_Client")]
+    [InlineData("SMTP_Email_To")]
+    public void Without_a_mail_server_or_a_mailbox_the_form_says_that_it_is_not_set_up_and_logs_why_once(string missing)
+    {
+        using var server = new MailServer(offersTls: true);
+        Fill(server).Supply(missing, "");
+        for (var send = 0; send < 2; send++)
+        {
+            play.Tap("SendBtn").UntilObject("NotificationNoBtn", 1).Wait(0.2f);
+            Assert.Equal("This has not been set up in this copy of Zingo.", play.Get<TextView>("NotificationNoBtn/ContentTxt").Text);
+            Assert.False(CZingoUI.Instance.IsShowingPopup(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM));
+        }
+        Assert.Single(play.LogLines, line => line.Contains($"No {missing} is set", StringComparison.Ordinal));
+        Assert.Empty(server.Received);
     }
 
     [Fact]
@@ -47,7 +64,6 @@ public sealed class ContactFormTests : IDisposable
     [InlineData("untrusted")]
     [InlineData("no TLS")]
     [InlineData("no server")]
-    [InlineData("no recipient")]
     public void A_failure_says_so_keeps_the_text_and_logs_no_secret(string trouble)
     {
         using var server = new MailServer(offersTls: trouble != "no TLS");
@@ -58,7 +74,6 @@ public sealed class ContactFormTests : IDisposable
             "wrong phrase" => play.Supply("SMTP_Email_Password_Encryption_Phrase", "not it"),
             "untrusted" => play.Do(() => CEmailSender.ExtraAuthority.Value = null),
             "no server" => play.Supply("SMTP_Port", $"{ServicePlay.FreePort()}"),
-            "no recipient" => play.Supply("SMTP_Email_To", ""),
             _ => play,
         };
         play.Tap("SendBtn").AwaitPopup(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM);

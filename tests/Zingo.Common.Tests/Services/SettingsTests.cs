@@ -8,6 +8,7 @@ namespace Zingo.Common.Tests;
 public sealed class SettingsTests : IDisposable
 {
     const string Page = "https://zingo.example/page";
+    const string NotSetUp = "This has not been set up in this copy of Zingo.";
 
     readonly Play play = Play.Start().OpenSettings();
 
@@ -30,10 +31,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void With_nothing_supplied_no_link_opens_and_nothing_is_fetched()
+    public void With_nothing_supplied_a_link_says_it_is_not_set_up_logs_why_once_and_nothing_is_fetched()
     {
-        foreach (var link in (string[])["OtherGamesBtn", "InviteFriendsBtn", "CommunityBtn", "PrivacyPolicy", "TermsOfUse"])
-            play.Tap(link).AwaitPopup(DLC_NO_INTERNET_CONNECTION_V1).Tap("MainBtn").Wait(1);
+        string[] links = ["OtherGamesBtn", "InviteFriendsBtn", "CommunityBtn", "PrivacyPolicy", "TermsOfUse"];
+        foreach (var link in links.Concat(links))
+        {
+            play.Tap(link).UntilObject("NotificationNoBtn", 1).Wait(0.2f);
+            Assert.Equal(NotSetUp, play.Get<TextView>("NotificationNoBtn/ContentTxt").Text);
+            Assert.False(CZingoUI.Instance.IsShowingPopup(DLC_NO_INTERNET_CONNECTION_V1));
+        }
+        Assert.Equal(4, play.LogLines.Count(line => line.Contains("its button opens nothing", StringComparison.Ordinal)));
         play.Tap("DownloadsBtn").Wait(1);
         Assert.Empty(play.Platform.OpenedAddresses);
         Assert.Empty(play.All<CDLCBaseHandler>());
@@ -54,7 +61,7 @@ public sealed class SettingsTests : IDisposable
             play.Supply("PROBE_ADDRESS", answers ? $"{host.LocalEndpoint}" : $"127.0.0.1:{ServicePlay.FreePort()}");
         play.Platform.IsNetworkAvailable = online;
         play.Supply("TERMS_OF_USE_WEB_LINK", address).Tap("TermsOfUse")
-            .Await(() => play.Platform.OpenedAddresses.Count > 0
+            .Await(() => play.Platform.OpenedAddresses.Count > 0 || play.Has("NotificationNoBtn")
                 || CZingoUI.Instance.IsShowingPopup(DLC_NO_INTERNET_CONNECTION_V1));
         Assert.Equal(opens ? [address] : [], play.Platform.OpenedAddresses);
         Assert.False(play.Has("LoadingPanelV1"));

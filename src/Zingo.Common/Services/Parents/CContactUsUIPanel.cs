@@ -53,8 +53,8 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
             overlay.ShowWriteContactProblemDesPopup(ChangeFocusToProblemDes);
         else if (!Does_Allow_To_Submit_ProblemDes())
             overlay.Show_Problem_Submission_Limit_Popup();
-        else if (string.IsNullOrWhiteSpace(GlobalDefine.SMTP_Client))
-            overlay.ShowUnableToSendFormPopup();
+        else if (MissingMailSetting() is { } missing)
+            OperatorSettings.SayNotSetUp(missing, $"No {missing} is set in {OperatorSettings.FileName}, so the contact form sends nothing.");
         else
             Utilities.HandleConnection(SendContactFormData, Utilities.ShowNoConnection);
     }
@@ -90,6 +90,12 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
         Body.Animate(entering: true);
         CloseButton.Animate(entering: true);
     }
+
+    // Without a server or a mailbox nothing could be sent, now or later.
+    static string? MissingMailSetting() =>
+        string.IsNullOrWhiteSpace(GlobalDefine.SMTP_Client) ? nameof(GlobalDefine.SMTP_Client)
+        : string.IsNullOrWhiteSpace(GlobalDefine.SMTP_Email_To) ? nameof(GlobalDefine.SMTP_Email_To)
+        : null;
 
     void Mark(TextField field, bool isWrong)
     {

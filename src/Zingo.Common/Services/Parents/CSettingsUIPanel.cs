@@ -39,21 +39,24 @@ public sealed class CSettingsUIPanel : CBaseUIPanel
     public static void OnSelectLanguage(int index) =>
         CLocalizationManager.Instance.UpdateRegisteredLocalization((ZINGO_LANGUAGE)index);
 
-    public static void OnClickOtherGames() =>
-        Open(GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK, Utilities.Show_Google_Developer_App_Page);
+    public static void OnClickOtherGames() => Open(nameof(GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK),
+        GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK, Utilities.Show_Google_Developer_App_Page);
 
-    public static void OnClickCommunity() => Open(GlobalDefine.COMMUNITY_WEB_LINK, Game.Current.Platform.OpenAddress);
+    public static void OnClickCommunity() =>
+        Open(nameof(GlobalDefine.COMMUNITY_WEB_LINK), GlobalDefine.COMMUNITY_WEB_LINK, Game.Current.Platform.OpenAddress);
 
-    public static void OnClickPrivacyPolicy() => Open(GlobalDefine.PRIVACY_POLICY_WEB_LINK, Game.Current.Platform.OpenAddress);
+    public static void OnClickPrivacyPolicy() => Open(nameof(GlobalDefine.PRIVACY_POLICY_WEB_LINK),
+        GlobalDefine.PRIVACY_POLICY_WEB_LINK, Game.Current.Platform.OpenAddress);
 
-    public static void OnClickTermsOfUse() => Open(GlobalDefine.TERMS_OF_USE_WEB_LINK, Game.Current.Platform.OpenAddress);
+    public static void OnClickTermsOfUse() =>
+        Open(nameof(GlobalDefine.TERMS_OF_USE_WEB_LINK), GlobalDefine.TERMS_OF_USE_WEB_LINK, Game.Current.Platform.OpenAddress);
 
     /// <summary>A desktop has no share sheet: the address goes to the clipboard, and a banner says so.</summary>
     public static void OnClickInviteFriends()
     {
         if (GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK is var address && !IsWebAddress(address))
         {
-            Utilities.ShowNoConnection();
+            NotSetUp(nameof(GlobalDefine.DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK), address);
             return;
         }
         Game.Current.Platform.CopyToClipboard(address);
@@ -104,13 +107,18 @@ public sealed class CSettingsUIPanel : CBaseUIPanel
     static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "https" or "http";
 
-    static void Open(string address, Action<string> open)
+    static void Open(string setting, string address, Action<string> open)
     {
         if (IsWebAddress(address))
             Utilities.HandleConnection(() => open(address), Utilities.ShowNoConnection);
         else
-            Utilities.ShowNoConnection();
+            NotSetUp(setting, address);
     }
+
+    // An address that is there but is no web page is the operator's mistake, and the log says which.
+    static void NotSetUp(string setting, string address) => OperatorSettings.SayNotSetUp(setting, string.IsNullOrWhiteSpace(address)
+        ? $"No {setting} is set in {OperatorSettings.FileName}, so its button opens nothing."
+        : $"{setting} in {OperatorSettings.FileName} is no web address, so its button opens nothing.");
 
     void Choose(Tab chosen)
     {
