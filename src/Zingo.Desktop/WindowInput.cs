@@ -7,13 +7,10 @@ namespace Zingo.Desktop;
 /// <summary>Passes the window's mouse, fingers, keys and typed text on to the game.</summary>
 sealed unsafe class WindowInput(Window window, InputQueue queue)
 {
-    /// <summary>Some X11 window managers repeat a very short click at once; no hand presses again this soon after letting go.</summary>
-    const ulong EchoNanoseconds = 25_000_000;
-
     // The system's finger numbers are 64 bits wide and each touch screen has its own; the game's are small.
     readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingers = [];
+    readonly ClickEcho echo = new();
     int nextFinger;
-    ulong releasedAt;
     bool isTakingText;
 
     public void Take(in SDL_Event happened)
@@ -21,16 +18,19 @@ sealed unsafe class WindowInput(Window window, InputQueue queue)
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(happened.button) is { } button:
-                if (happened.button.timestamp > releasedAt + EchoNanoseconds)
-                    queue.MouseDown(button, window.ToScreen(new(happened.button.x, happened.button.y)));
+                var pressedAt = window.ToScreen(new(happened.button.x, happened.button.y));
+                if (button != MouseButton.Left || !echo.IsEcho(Seconds(happened.button.timestamp), pressedAt))
+                    queue.MouseDown(button, pressedAt);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button) is { } button:
                 if (button == MouseButton.Left)
-                    releasedAt = happened.button.timestamp;
+                    echo.Released(Seconds(happened.button.timestamp), window.ToScreen(new(happened.button.x, happened.button.y)));
                 queue.MouseUp(button);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                queue.MouseMove(window.ToScreen(new(happened.motion.x, happened.motion.y)));
+                var movedTo = window.ToScreen(new(happened.motion.x, happened.motion.y));
+                echo.Moved(movedTo);
+                queue.MouseMove(movedTo);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 queue.Scroll(happened.wheel.y, window.ToScreen(new(happened.wheel.mouse_x, happened.wheel.mouse_y)));
@@ -65,6 +65,8 @@ sealed unsafe class WindowInput(Window window, InputQueue queue)
         else
             SDL_StopTextInput(window.Handle);
     }
+
+    static double Seconds(ulong nanoseconds) => nanoseconds / 1e9;
 
     static MouseButton? ButtonOf(in SDL_MouseButtonEvent press) => press.Button switch
     {

@@ -95,6 +95,25 @@ public class InputTests
         Assert.True(!Input.BackPressed && Input.KeyReleased(Key.Escape));
     }
 
+    [Theory]
+    [InlineData(0.01, 0, false, true)]
+    [InlineData(0.01, 40, false, false)]
+    [InlineData(0.01, 0, true, false)]
+    [InlineData(0.04, 0, false, false)]
+    public void Only_a_press_at_once_at_the_very_point_of_the_release_is_the_echo_of_a_click(
+        double after, float elsewhere, bool movedBetween, bool isEcho)
+    {
+        var echo = new ClickEcho();
+        Assert.False(echo.IsEcho(0, new(100, 100)));
+        echo.Released(1, new(100, 100));
+        if (movedBetween)
+        {
+            echo.Moved(new(130, 100));
+            echo.Moved(new(100, 100));
+        }
+        Assert.Equal(isEcho, echo.IsEcho(1 + after, new(100 + elsewhere, 100)));
+    }
+
     sealed class EdgeWatcher : Component
     {
         public string InUpdates = "", InSteps = "";
