@@ -14,7 +14,7 @@ sealed unsafe class Window : IDisposable
     readonly IPresenter presenter;
 
     /// <summary>Where the window was before it took the display itself, while it fills it.</summary>
-    SDL_Rect? windowed;
+    SDL_Rect? windowed, placeBefore;
 
     public Window(Launch launch, LogFile log)
     {
@@ -96,9 +96,30 @@ sealed unsafe class Window : IDisposable
             SDL_SyncWindow(Handle);
             return;
         }
+        if (full)
+            placeBefore = Place();
         SDL_SetWindowFullscreen(Handle, full);
         if (full)
+        {
             TakeDisplayIfRefused();
+            return;
+        }
+
+        // Some window managers hand a window back from full screen at the corner of the display, not where it stood.
+        SDL_SyncWindow(Handle);
+        if (placeBefore is { } place && Place() is var now && (now.x, now.y) != (place.x, place.y))
+        {
+            SDL_SetWindowPosition(Handle, place.x, place.y);
+            SDL_SyncWindow(Handle);
+        }
+    }
+
+    SDL_Rect Place()
+    {
+        SDL_Rect place;
+        SDL_GetWindowPosition(Handle, &place.x, &place.y);
+        SDL_GetWindowSize(Handle, &place.w, &place.h);
+        return place;
     }
 
     /// <summary>
@@ -108,13 +129,11 @@ sealed unsafe class Window : IDisposable
     void TakeDisplayIfRefused()
     {
         SDL_SyncWindow(Handle);
-        SDL_Rect display, now;
+        SDL_Rect display;
         if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
             || !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &display))
             return;
-        SDL_GetWindowPosition(Handle, &now.x, &now.y);
-        SDL_GetWindowSize(Handle, &now.w, &now.h);
-        windowed = now;
+        windowed = placeBefore ?? Place();
         SDL_SetWindowBordered(Handle, false);
         SDL_SetWindowPosition(Handle, display.x, display.y);
         SDL_SetWindowSize(Handle, display.w, display.h);
