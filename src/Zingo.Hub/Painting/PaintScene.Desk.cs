@@ -5,13 +5,16 @@ sealed partial class PaintScene
 {
     const int DeskLayer = CTagLayerData.PAINTING_BOARD_LAYER_VALUE;
 
+    public const string PaletteName = "Palette";
+
     static readonly Color DeskColor = Color.Hex("#f6d7a7");
 
     static CCanvasController AddBoard(Node paint, Camera camera, CLineConfig line)
     {
         paint.Add("Desk").Sprite("hub/painting/desk").Order(0, "BG").OnLayer(DeskLayer);
-        paint.Add("Palette").At(Screen.Pick(1090, 1275, 1020), 60).Sprite("hub/painting/palette")
-            .Order(1, "BG").OnLayer(DeskLayer);
+        // Bare while the bucket or the eraser is in hand, it gives back the colours.
+        paint.Add(PaletteName).At(Screen.Pick(1090, 1275, 1020), 60).Sprite("hub/painting/palette")
+            .Order(1, "BG").OnLayer(DeskLayer).Box(360, 460);
 
         var board = paint.Add("PaintCanvas");
         var canvas = board.Attach<CCanvasController>();

@@ -68,6 +68,36 @@ public class PaintingTests
         Assert.All(places, place => Assert.True(play.IsPainted(place)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, 2)]
+    public void A_line_begun_at_once_after_another_or_beside_it_is_drawn_whole(int framesBetween, int finger)
+    {
+        Vector2 low = Sky.WithY(300), otherLow = OtherSky.WithY(300);
+        using var play = Start().Press(Sky).Move(OtherSky, 0.1f);
+        if (finger == 1)
+            play.Release();
+        play.Frames(framesBetween).Press(low, finger).Move(otherLow, 0.1f, finger).Release(finger);
+        if (finger == 2)
+            play.Release();
+        Assert.All(Enumerable.Range(0, 11), step => Assert.True(play.IsPainted(Vector2.Lerp(low, otherLow, step / 10f)), $"{step}"));
+        Assert.All(Enumerable.Range(0, 11), step => Assert.True(play.IsPainted(Vector2.Lerp(Sky, OtherSky, step / 10f)), $"{step}"));
+    }
+
+    [Fact]
+    public void The_palette_left_bare_by_the_bucket_or_the_eraser_gives_back_the_last_colours()
+    {
+        using var play = Start().Take("Brush").Take("Bucket");
+        var ui = play.Get<CPaintingUI>();
+        play.Tap("Paint/Palette").Wait(1);
+        Assert.Equal(PaintingTool.Brush, ui.CurrentPaintingTool);
+        Assert.True(play.Heard(PaintSounds.Take) && play.Find("BrushScrollView").IsActiveInScene);
+
+        play.Take("Pencil").Take("Eraser").Tap("Paint/Palette").Wait(1);
+        Assert.Equal(PaintingTool.Pencil, ui.CurrentPaintingTool);
+    }
+
     [Fact]
     public void Every_brush_leaves_a_mark()
     {

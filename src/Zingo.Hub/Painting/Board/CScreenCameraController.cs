@@ -87,7 +87,14 @@ public sealed class CScreenCameraController : CPaintInputController
         var position = GetWorldPosition(finger.Position);
         if (finger.Phase == FingerPhase.Began)
         {
-            if (CPaintingDataManager.Instance.IsStickerMode || DontAllowInteraction(position))
+            if (CPaintingDataManager.Instance.IsStickerMode)
+                return;
+            if (PointerEvents.TopAt(finger.Position) is null && Colliders.At(position)?.Node is { Name: PaintScene.PaletteName } palette)
+            {
+                CPaintingUI.Instance.OnClickPalette(palette);
+                return;
+            }
+            if (DontAllowInteraction(position))
                 return;
             CPaintingUI.Instance.ChangeRandomBucket();
             BeginLine(LineConfig, finger.Id, position, interactionAllowCheck: false);

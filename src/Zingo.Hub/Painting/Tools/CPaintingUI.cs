@@ -11,6 +11,7 @@ public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canv
     CUIPaintingLeftColumn m_UILeftColumnIns = null!;
     CUIPaintingMiddleColumn m_UIMiddleColumnIns = null!;
     CUIPaintingRightColumn m_UIRightColumnIns = null!;
+    PaintingTool lastColorTool = PaintingTool.Pencil;
 
     public Node MainContentPanel => Node["ContentPanel"];
 
@@ -24,9 +25,21 @@ public sealed partial class CPaintingUI() : OnDemandSingleton<CPaintingUI>("Canv
 
     TwoTapButton BackBtn => MainContentPanel["BackBtn"].Require<TwoTapButton>();
 
+    /// <summary>The palette on the desk, bare while no colours are offered, takes back the last tool that has them.</summary>
+    public void OnClickPalette(Node palette)
+    {
+        if (CurrentPaintingTool is PaintingTool.Brush or PaintingTool.Pencil)
+            return;
+        AudioManager.Play(PaintSounds.Take);
+        palette.PunchScale(new Vector3(0.08f), 0.4f);
+        OnClickTool(lastColorTool);
+    }
+
     public void OnClickTool(PaintingTool tool)
     {
         bool hasPicker = tool is PaintingTool.Brush or PaintingTool.Pencil;
+        if (hasPicker)
+            lastColorTool = tool;
         m_UILeftColumnIns.SetupTool(tool);
         m_UIMiddleColumnIns.Move(isShown: tool != PaintingTool.StarBucket);
         m_UIRightColumnIns.Move(isShown: hasPicker);
