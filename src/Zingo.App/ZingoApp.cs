@@ -20,6 +20,7 @@ public static class ZingoApp
         "Common",
         "Mechanics",
         "Hub",
+        "Undersea",
         "App",
     ];
 

@@ -153,8 +153,10 @@ public sealed class Ripple : ScreenPass, IDisposable
         using var bend = Shader(bender, area, builder => builder.Uniforms["reach"] = Reach * area.Width);
         using var map = SKImageFilter.CreateShader(bend);
         layerPaint.ImageFilter?.Dispose();
+        // The map is read in the canvas's own units, but the bend is taken in pixels of the device.
+        float toDevice = MathF.Abs(canvas.TotalMatrix.ScaleX);
         layerPaint.ImageFilter = SKImageFilter.CreateDisplacementMapEffect(SKColorChannel.R, SKColorChannel.G,
-            Reach * area.Width, map);
+            Reach * area.Width * toDevice, map);
         canvas.SaveLayer(area, layerPaint);
     }
 

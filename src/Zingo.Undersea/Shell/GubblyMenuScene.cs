@@ -1,0 +1,119 @@
+namespace Zingo.Undersea;
+
+/// <summary>
+/// The undersea world's title: a coral garden in five layers with Gubbly in front of its shell home, a pulsing play
+/// button, the world's name over it and the way back to the island.
+/// </summary>
+sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
+{
+    // The layers' orders, far to near; the logo and the play button are over all of them.
+    const int FirstOrder = 10, SecondOrder = 20, FourthOrder = 40, FifthOrder = 50, TitleOrder = 60;
+
+    const float PlayDiameter = 330, CharacterHeight = 400, LetterSize = 230, RimWidth = 12;
+
+    // The letters of the world's name, each in a colour of its own, and how far each stands from the middle.
+    static readonly (string Letter, string Color, float Width)[] Letters =
+        [("G", "#ffc83d", 150), ("u", "#ff9d2e", 132), ("b", "#ff8fb4", 132), ("b", "#86d65c", 132), ("l", "#8b6cff", 74),
+            ("y", "#5cc4f7", 128)];
+
+    public override IReadOnlyList<string> Exit => [CGubblyMenuUI.BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Camera(Screen.Height / 2f, Palette.Sea).With<Raycaster>().With(new CCustomRippleEffect
+        {
+            _isRandomDroplet = true,
+            _allowDropletTouch = true,
+            reflectionColor = Color.Hex("#e8fbff"),
+            refractionStrength = 0.4f,
+            reflectionStrength = 0.45f,
+        });
+        stage.Sounds(GubblyPaths.TitleSound, GubblyPaths.LogoSound, GubblyPaths.PlaySound);
+        stage.Music(GubblyPaths.MenuMusic);
+        stage.TapEffects(TapEffect.Bubbles);
+        stage.Underwater();
+
+        var layers = stage.Add("MenuLayers");
+        AddFirst(layers.Add("First"));
+        AddSecond(layers.Add("Second"));
+        AddFourth(layers.Add("Fourth"));
+        AddFifth(layers.Add("Fifth"));
+        AddTitle(layers);
+        layers.With<CMainMenu>();
+
+        var canvas = stage.Canvas();
+        canvas.TwoTapButton(CGubblyMenuUI.BackButtonName, Icon.Home, Corner.TopLeft);
+        canvas.With<CGubblyMenuUI>();
+    }
+
+    static void AddFirst(Node first)
+    {
+        // Far away, the rocks take the water's colour.
+        first.Add("Menu_BG_Rock").At(780, -120).Sprite("undersea/menu/rock-arch").Tint(Color.Hex("#cfe9f6"));
+        first.Add("Water_Decor_1").At(-770, -330).Scaled(0.9f).Sprite("undersea/menu/rock-pile").Tint(Color.Hex("#d8eef8"));
+        first.OrderAll(FirstOrder);
+    }
+
+    static void AddSecond(Node second)
+    {
+        var eel = second.Add("Electric_Eel").At(600, -60);
+        eel.Add("Figure").Rig(GubblyRigs.Eel, "Idle", height: 120).Bob(14, 3.4f).Sway(4, 4.2f);
+        Weeds(second.Add("WeedPlantsType2").At(560, -420), ("weed", -60, 0, 0.8f), ("weed", 40, 0, 1), ("coral-tubes", 140, 0, 0.7f));
+        Weeds(second.Add("SeaPlants").At(-520, -400), ("kelp", -80, 0, 0.9f), ("kelp", 30, 0, 1.2f), ("coral-fan", 150, 0, 0.7f));
+        second.OrderAll(SecondOrder);
+    }
+
+    static void AddFourth(Node fourth)
+    {
+        var home = fourth.Add("Gubbly_Home").At(-560, -190).Scaled(0.78f);
+        home.Sprite("undersea/menu/shell-house");
+        home.Add("Chimney Bubbles").At(98, 270).Particles(EffectStyles.RisingBubbles with { Rate = 1.6f, Size = (14, 30) });
+        fourth.OrderAll(FourthOrder);
+    }
+
+    static void AddFifth(Node fifth)
+    {
+        fifth.Add("MusicClam").At(620, -430).Scaled(0.8f).Sprite("undersea/menu/music-clam").Pulse(0.03f, 3.1f);
+        var clownfish = fifth.Add("Clownfish").At(380, 120);
+        clownfish.Add("Figure").Rig(Cast.Clownfish, "Swim", height: 130).Bob(20, 2.6f).Drift(-70, 1500);
+        fifth.Add("MainCharacter").At(-140, -330).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight)
+            .With<CCharacterEntity>();
+        Weeds(fifth.Add("WeedPlantsType1").At(-960, -576), ("weed", 0, 0, 1.5f), ("anemone", 160, 10, 1));
+        Weeds(fifth.Add("WeedPlantsType2").At(960, -576), ("weed", 0, 0, 1.6f), ("weed", -130, 0, 1.1f));
+        fifth.Add("Star_Orange").At(-300, -500).Turned(-12).Rig(Cast.Starfish, "Idle", height: 110);
+        fifth.Add("Star_Pink").At(260, -520).Scaled(0.6f).Turned(10).Sprite("undersea/menu/star-pink").Sway(5, 3.7f);
+        fifth.OrderAll(FifthOrder);
+    }
+
+    static void AddTitle(Node layers)
+    {
+        var logo = layers.Add("Logo").At(0, Screen.Height / 2f - 230).Box(900, 260).With<CMainMenuLogo>();
+        logo.OnTap(logo.Require<CMainMenuLogo>().OnClick);
+        float x = -Letters.Sum(letter => letter.Width) / 2;
+        for (int i = 0; i < Letters.Length; i++)
+        {
+            var (letter, color, width) = Letters[i];
+            var place = logo.Add(letter).At(x + width / 2, 0).Bob(10, 2.2f + 0.17f * i);
+            x += width;
+            var style = new TextStyle { Size = LetterSize, Color = Palette.Ink, Wraps = false };
+            place.Add("Shade").At(0, -RimWidth - 10).Label(letter, style);
+            for (int around = 0; around < 8; around++)
+            {
+                var offset = RimWidth * new Vector2(MathF.Cos(around * MathF.PI / 4), MathF.Sin(around * MathF.PI / 4));
+                place.Add("Rim").At(offset).Label(letter, style with { Color = Color.White });
+            }
+            place.Add("Face").Label(letter, style with { Color = Color.Hex(color) });
+        }
+        logo.OrderAll(TitleOrder);
+
+        var play = layers.Add("PlayButton").At(360, -210);
+        play.Sprite(Icon.Play.Button(), PlayDiameter, PlayDiameter).Circle(PlayDiameter / 2).Button();
+        play.OrderAll(TitleOrder);
+    }
+
+    static void Weeds(Node clump, params (string Name, float X, float Y, float Scale)[] plants)
+    {
+        foreach (var (name, x, y, scale) in plants)
+            clump.Prop(name, x, y, scale).Sway(3 + scale, 2.6f + scale);
+    }
+}
