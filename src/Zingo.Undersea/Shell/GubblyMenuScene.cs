@@ -24,6 +24,10 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
         {
             _isRandomDroplet = true,
             _allowDropletTouch = true,
+
+            // Bending every pixel of the picture costs a frame several times over on the processor; light and shade
+            // alone show the ring.
+            bendsPicture = false,
             reflectionColor = Color.Hex("#e8fbff"),
             refractionStrength = 0.4f,
             reflectionStrength = 0.45f,

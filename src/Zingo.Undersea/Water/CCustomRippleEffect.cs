@@ -24,6 +24,9 @@ public sealed class CCustomRippleEffect : Component
     public bool _isRandomDroplet;
     public bool _allowDropletTouch;
 
+    /// <summary>Whether the ring bends the picture as well as lighting it: lovely, but dear on the processor.</summary>
+    public bool bendsPicture = true;
+
     readonly Droplet _droplet = new();
     Camera? _camera;
     Ripple? _ripple;
@@ -40,7 +43,7 @@ public sealed class CCustomRippleEffect : Component
     protected override void OnCreated()
     {
         _camera = Node.Get<Camera>() ?? Camera.FindMain();
-        _ripple = new Ripple(waveform);
+        _ripple = new Ripple(waveform) { Bends = bendsPicture };
         if (_isRandomDroplet)
             _randomDropletTimer.SetCountDown(FirstRandomDroplet);
         UpdateShaderParameters();

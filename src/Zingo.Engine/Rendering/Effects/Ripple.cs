@@ -19,11 +19,15 @@ public abstract class ScreenPass
 
 /// <summary>
 /// A ring wave that runs across a camera's picture from one drop, bending the picture and lighting its crests. Its shape is
-/// a profile over 0..1, baked into <see cref="Gradient"/> (<see cref="GradientWidth"/> x 1) and set as "_GradTex"; the
-/// rest comes from four named values, set every frame by whoever drives it:
-/// "_Drop" (x × aspect, y in viewport fractions from the lower left, seconds since the drop, 0), "_Reflection" (the crest
-/// colour), "_Params1" (aspect, 1, 1 / wave speed, 0) and "_Params2" (1, 1 / aspect, refraction, reflection strength).
+/// a profile over 0..1, baked into <see cref="Gradient"/> (<see cref="GradientWidth"/> x 1) as "_GradTex"; the rest comes
+/// from four named values, set every frame by whoever drives it: "_Drop" (x × aspect, y in viewport fractions from the
+/// lower left, seconds since the drop, 0), "_Reflection" (the crest colour), "_Params1" (aspect, 1, 1 / wave speed, 0) and
+/// "_Params2" (1, 1 / aspect, refraction, reflection strength).
 /// </summary>
+/// <remarks>
+/// The ring is smooth, so its bend and its light are worked out on a coarse grid each frame and stretched over the
+/// picture: the processor then only moves pixels and lays one small picture over them.
+/// </remarks>
 public sealed class Ripple : ScreenPass, IDisposable
 {
     public const int GradientWidth = 2048;
@@ -31,46 +35,25 @@ public sealed class Ripple : ScreenPass, IDisposable
     public const string Drop = "_Drop", Reflection = "_Reflection", Params1 = "_Params1", Params2 = "_Params2",
         GradientTexture = "_GradTex";
 
+    /// <summary>The grid's columns; its rows follow the picture's shape.</summary>
+    public const int GridWidth = 160;
+
+    // The height difference a hundredth of the picture's height away is the slope that bends and lights it.
+    const float SlopeStep = 0.01f;
+
     // The furthest that the picture is bent, as a share of the picture's width; more would be clipped.
     const float Reach = 0.1f;
 
-    const string Waves = """
-        uniform float4 drop;
-        uniform float4 params1;
-        uniform float4 params2;
-        uniform float4 area;
-        uniform shader profile;
+    // So many cells at each edge of the grid bend less and less towards it.
+    const int EdgeCells = 4;
 
-        float wave(float2 p) {
-            float t = drop.z - length(p - drop.xy) * params1.z;
-            if (t <= 0.0 || t >= 1.0) { return 0.0; }
-            return (profile.eval(float2(t * 2048.0, 0.5)).a - 0.5) * 2.0;
-        }
+    // The light comes from above and a little to the left; a slope of this steepness is fully lit or as dark as it gets.
+    const float ShadeStrength = 4, ShadeDepth = 0.28f;
 
-        // The height difference a hundredth of the picture's height away is the slope that bends and lights it.
-        float2 slope(float2 coord) {
-            float2 p = (coord - area.xy) / area.zw * params1.xy;
-            float w = wave(p);
-            return float2(wave(p + float2(0.01, 0.0)) - w, wave(p + float2(0.0, 0.01)) - w);
-        }
-        """;
+    static readonly Vector2 LightFrom = Vector2.Normalize(new(-0.4f, 1));
 
-    // The bend as a displacement map: red and green of 0.5 leave a pixel where it is.
-    const string BendSource = Waves + """
-        uniform float reach;
-        half4 main(float2 coord) {
-            float2 shift = slope(coord) * params2.xy * 0.2 * params2.z * area.zw / reach;
-            return half4(clamp(0.5 + shift.x, 0.0, 1.0), clamp(0.5 + shift.y, 0.0, 1.0), 0.0, 1.0);
-        }
-        """;
-
-    const string ShineSource = Waves + """
-        uniform float4 reflection;
-        half4 main(float2 coord) {
-            float share = clamp(pow(length(slope(coord)) * 3.0 * params2.w, 3.0), 0.0, 1.0) * reflection.a;
-            return half4(reflection.rgb * share, share);
-        }
-        """;
+    // The shade is the deep water's blue, not grey.
+    static readonly Vector3 Shadow = new(0.02f, 0.16f, 0.3f);
 
     readonly Dictionary<string, Vector4> values = new()
     {
@@ -80,11 +63,9 @@ public sealed class Ripple : ScreenPass, IDisposable
         [Params2] = new(1, 1, 0.5f, 0.7f),
     };
 
-    readonly SKPaint layerPaint = new(), shinePaint = new() { IsAntialias = false };
-    readonly SKShader profile;
-
-    // A builder owns its effect and takes it along when disposed.
-    readonly SKRuntimeShaderBuilder bender = new(Compile(BendSource)), shiner = new(Compile(ShineSource));
+    readonly SKPaint layerPaint = new(), shinePaint = new();
+    readonly float[] profile = new float[GradientWidth];
+    SKBitmap? bend, shine;
 
     /// <summary>Bakes the profile from keys of (time, value) with flat tangents, as a keyed curve eases between them.</summary>
     public Ripple(params IReadOnlyList<(float At, float Value)> waveform)
@@ -92,14 +73,22 @@ public sealed class Ripple : ScreenPass, IDisposable
         Gradient = Texture.OfOpacity(GradientWidth, 1);
         var alphas = new SKColor[GradientWidth];
         for (int i = 0; i < GradientWidth; i++)
-            alphas[i] = new SKColor(0, 0, 0, (byte)Math.Round(Math.Clamp(Evaluate(waveform, i / (float)GradientWidth), 0, 1) * 255));
+        {
+            byte alpha = (byte)Math.Round(Math.Clamp(Evaluate(waveform, i / (float)GradientWidth), 0, 1) * 255);
+            alphas[i] = new SKColor(0, 0, 0, alpha);
+            profile[i] = alpha / 255f;
+        }
         Gradient.SetPixels(alphas);
-        profile = Gradient.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
     }
 
     /// <summary>The baked profile, one byte of opacity a pixel.</summary>
     public Texture Gradient { get; }
+
+    /// <summary>
+    /// Whether it bends the picture as well as lighting and shading it. Bending moves every pixel of the picture, which
+    /// the processor does in several times the time of the rest of a frame.
+    /// </summary>
+    public bool Bends { get; set; } = true;
 
     /// <summary>
     /// Whether any part of the ring is still inside the picture: it is gone once even the furthest corner, a diagonal away,
@@ -148,26 +137,89 @@ public sealed class Ripple : ScreenPass, IDisposable
         return keys[^1].Value;
     }
 
+    /// <summary>The ring's height at a point of the viewport scaled by "_Params1", from -1 to 1; 0 where it is not.</summary>
+    public float Wave(Vector2 point)
+    {
+        var drop = values[Drop];
+        float t = drop.Z - Vector2.Distance(point, new(drop.X, drop.Y)) * values[Params1].Z;
+        if (t <= 0 || t >= 1)
+            return 0;
+        float place = t * GradientWidth - 0.5f;
+        int left = Math.Clamp((int)MathF.Floor(place), 0, GradientWidth - 1), right = Math.Min(left + 1, GradientWidth - 1);
+        return (float.Lerp(profile[left], profile[right], Math.Clamp(place - left, 0, 1)) - 0.5f) * 2;
+    }
+
     internal override void Begin(SKCanvas canvas, SKRect area)
     {
-        using var bend = Shader(bender, area, builder => builder.Uniforms["reach"] = Reach * area.Width);
-        using var map = SKImageFilter.CreateShader(bend);
+        int rows = Math.Max(2, (int)MathF.Round(GridWidth * area.Height / area.Width));
+        if (bend?.Height != rows)
+        {
+            bend?.Dispose();
+            shine?.Dispose();
+            bend = new SKBitmap(new SKImageInfo(GridWidth, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
+            shine = new SKBitmap(new SKImageInfo(GridWidth, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
+        }
+        Fill(area, rows);
+        if (!Bends)
+            return;
+
+        // The bend is read in the canvas's own units, but taken in pixels of the device.
+        float toDevice = MathF.Abs(canvas.TotalMatrix.ScaleX), reach = Reach * area.Width;
+        using var map = SKImage.FromBitmap(bend);
+        using var stretched = SKImageFilter.CreateImage(map, SKRect.Create(GridWidth, rows), area, Smooth);
         layerPaint.ImageFilter?.Dispose();
-        // The map is read in the canvas's own units, but the bend is taken in pixels of the device.
-        float toDevice = MathF.Abs(canvas.TotalMatrix.ScaleX);
         layerPaint.ImageFilter = SKImageFilter.CreateDisplacementMapEffect(SKColorChannel.R, SKColorChannel.G,
-            Reach * area.Width * toDevice, map);
+            reach * toDevice, stretched);
         canvas.SaveLayer(area, layerPaint);
     }
 
     internal override void End(SKCanvas canvas, SKRect area)
     {
-        canvas.Restore();
-        var light = values[Reflection];
-        using var shine = Shader(shiner, area, builder => builder.Uniforms["reflection"] = new[] { light.X, light.Y, light.Z, light.W });
-        shinePaint.Shader = shine;
-        canvas.DrawRect(area, shinePaint);
-        shinePaint.Shader = null;
+        if (Bends)
+            canvas.Restore();
+        using var light = SKImage.FromBitmap(shine);
+        canvas.DrawImage(light, SKRect.Create(shine!.Width, shine.Height), area, Smooth, shinePaint);
+    }
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    /// <summary>Works out the bend and the light at the middle of every cell of the grid; row 0 is the lowest.</summary>
+    void Fill(SKRect area, int rows)
+    {
+        var (first, second, light) = (values[Params1], values[Params2], values[Reflection]);
+        float reach = Reach * area.Width;
+        var scale = new Vector2(first.X, first.Y);
+        var bendScale = new Vector2(second.X, second.Y) * (0.2f * second.Z) * new Vector2(area.Width, area.Height) / reach;
+        var bends = bend!.GetPixelSpan();
+        var lights = shine!.GetPixelSpan();
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < GridWidth; column++)
+            {
+                var point = new Vector2((column + 0.5f) / GridWidth, (row + 0.5f) / rows) * scale;
+                float w = Wave(point);
+                var slope = new Vector2(Wave(point + new Vector2(SlopeStep, 0)) - w, Wave(point + new Vector2(0, SlopeStep)) - w);
+                // At the picture's edge nothing is bent, so that no pixel is taken from beyond it.
+                float edge = Math.Min(Math.Min(column, GridWidth - 1 - column), Math.Min(row, rows - 1 - row)) / (float)EdgeCells;
+                var shift = Vector2.Clamp(new Vector2(0.5f) + slope * bendScale * Math.Min(1, edge), Vector2.Zero, Vector2.One);
+
+                // The crests catch the light, and the slopes facing away from it from above darken a little.
+                float crest = Math.Clamp(MathF.Pow(slope.Length() * 3 * second.W, 3), 0, 1);
+                float facing = Vector2.Dot(slope, LightFrom) * ShadeStrength * second.W;
+                float lit = Math.Clamp(crest + Math.Max(0, facing), 0, 1) * light.W, shade = Math.Clamp(-facing, 0, 1) * ShadeDepth;
+                var colour = new Vector3(light.X, light.Y, light.Z) * lit;
+                float cover = lit + shade * (1 - lit);
+                int at = 4 * (row * GridWidth + column);
+                (bends[at], bends[at + 1], bends[at + 2], bends[at + 3]) = (Byte(shift.X), Byte(shift.Y), 0, 255);
+                (lights[at], lights[at + 1], lights[at + 2], lights[at + 3]) =
+                    (Byte(colour.X + Shadow.X * shade * (1 - lit)), Byte(colour.Y + Shadow.Y * shade * (1 - lit)),
+                        Byte(colour.Z + Shadow.Z * shade * (1 - lit)), Byte(cover));
+            }
+        }
+        bend.NotifyPixelsChanged();
+        shine.NotifyPixelsChanged();
+
+        static byte Byte(float value) => (byte)MathF.Round(value * 255);
     }
 
     public void Dispose()
@@ -175,28 +227,11 @@ public sealed class Ripple : ScreenPass, IDisposable
         layerPaint.ImageFilter?.Dispose();
         layerPaint.Dispose();
         shinePaint.Dispose();
-        bender.Dispose();
-        shiner.Dispose();
-        profile.Dispose();
+        bend?.Dispose();
+        shine?.Dispose();
         Gradient.Dispose();
     }
 
-    SKShader Shader(SKRuntimeShaderBuilder builder, SKRect area, Action<SKRuntimeShaderBuilder> more)
-    {
-        builder.Uniforms["drop"] = Floats(values[Drop]);
-        builder.Uniforms["params1"] = Floats(values[Params1]);
-        builder.Uniforms["params2"] = Floats(values[Params2]);
-        builder.Uniforms["area"] = new[] { area.Left, area.Top, area.Width, area.Height };
-        builder.Children["profile"] = profile;
-        more(builder);
-        return builder.Build();
-    }
-
-    static float[] Floats(Vector4 value) => [value.X, value.Y, value.Z, value.W];
-
     static ArgumentException Unknown(string property) =>
         new($"A ripple has no value \"{property}\": it has {Drop}, {Reflection}, {Params1} and {Params2}.", nameof(property));
-
-    static SKRuntimeEffect Compile(string source) =>
-        SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException(errors);
 }
