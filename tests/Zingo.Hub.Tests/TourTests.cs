@@ -5,6 +5,7 @@ namespace Zingo.Hub.Tests;
 /// <summary>A child's one long walk from the splash into every scene that can be reached, and out again by its exit.</summary>
 public sealed class TourTests
 {
+    [Trait("Run", SideBySide.Long)]
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -17,6 +18,7 @@ public sealed class TourTests
         Assert.Equal(sound, SoundSystem.Current.IsOn);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_second_tour_leaves_nothing_more_behind_than_the_first()
     {

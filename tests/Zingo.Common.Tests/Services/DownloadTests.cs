@@ -188,6 +188,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Null(Loaded("x.sd") ?? Loaded("base"));
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_pack_chosen_in_the_settings_arrives_behind_another_tab_and_is_announced()
     {

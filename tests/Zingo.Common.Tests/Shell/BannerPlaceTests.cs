@@ -4,6 +4,7 @@ namespace Zingo.Common.Tests;
 
 public sealed class BannerPlaceTests
 {
+    [Trait("Run", SideBySide.Long)]
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]

@@ -99,6 +99,7 @@ public class CollectorTests
         Assert.Equal(1, manager.CollectedCarrot);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_play_leave_nothing_behind()
     {

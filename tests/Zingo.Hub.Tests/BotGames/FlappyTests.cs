@@ -29,6 +29,7 @@ public class FlappyTests
         Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Theory]
     [InlineData(0.2f, 0.4f), InlineData(0.8f, 1.6f), InlineData(1.2f, 2.6f)]
     public void Taps_at_any_pace_burst_a_bubble_within_twenty_seconds(float least, float most) =>
@@ -69,6 +70,7 @@ public class FlappyTests
         Assert.Equal((5, true), (Manager.p_Count, play.Wait(2).Has("PlaySection")));
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void With_its_goal_reached_the_flight_ends_in_a_show_and_goes_home()
     {
@@ -81,6 +83,7 @@ public class FlappyTests
         play.UntilScene("MainMenu", 7);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_flight_leave_nothing_behind_and_bubbles_keep_coming()
     {

@@ -15,6 +15,7 @@ public class HeroTests
 
     static CHeroBot_Controller Bot => Manager.DogControll;
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void From_the_island_a_child_digs_in_frees_an_item_sets_off_a_bomb_and_leaves()
     {
@@ -89,6 +90,7 @@ public class HeroTests
         Push(play, Vector2.UnitX, () => gate.gate.Node.IsActive);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_digging_from_gate_to_gate_leave_nothing_behind()
     {

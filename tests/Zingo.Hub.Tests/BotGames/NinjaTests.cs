@@ -54,6 +54,7 @@ public class NinjaTests
         Assert.Equal(CNinjaBotWeapon.WeaponType.Spike_Dart, Assert.Single(play.All<CNinjaBotWeapon>()).Weapon_Type);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Ten_minutes_of_play_leave_nothing_behind()
     {

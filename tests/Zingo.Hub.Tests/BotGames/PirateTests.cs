@@ -82,6 +82,7 @@ public class PirateTests
         play.UntilSound("Explosion-blast-2", 2);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_visit_to_the_item_panel_in_the_middle_of_a_hit_and_ten_minutes_of_play_lose_no_bomb()
     {

@@ -74,6 +74,7 @@ public class SurferTests
         Assert.Equal(size, star.LocalScale);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void After_ten_minutes_the_bot_still_rides_on_water_and_nothing_has_piled_up()
     {

@@ -165,6 +165,7 @@ public class PaintingTests
         Assert.Equal(0, board.Angle);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Every_topic_has_pages_with_closed_areas_and_the_mix_takes_two_of_each()
     {

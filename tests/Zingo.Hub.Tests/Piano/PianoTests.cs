@@ -70,6 +70,7 @@ public class PianoTests
         Assert.Equal("Yorv_Wait", main.Animation);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Every_key_is_in_tune_in_every_voice()
     {

@@ -46,6 +46,7 @@ public sealed class PracticeGameTests
         PlayTowels(play, rounds: 2);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Theory]
     [MemberData(nameof(Ratios))]
     public void Every_card_is_knocked_off_and_only_its_own_clam_takes_it_back(ScreenRatio ratio)

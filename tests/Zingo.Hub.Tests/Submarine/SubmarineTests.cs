@@ -6,6 +6,7 @@ namespace Zingo.Hub.Tests.Submarine;
 
 public class SubmarineTests
 {
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_child_comes_from_the_island_catches_ten_fish_meets_the_monster_and_goes_home()
     {
@@ -39,6 +40,7 @@ public class SubmarineTests
         Assert.True(crab.shadow.IsActive);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void After_minutes_the_floor_has_no_gap_and_fish_and_mountains_still_come()
     {

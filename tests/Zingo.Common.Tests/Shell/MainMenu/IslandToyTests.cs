@@ -128,6 +128,7 @@ public sealed class IslandToyTests
         play.UntilGone("Black Cloud", 2.5f);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Visitors_that_drift_off_the_shown_screens_go_back_to_their_pools()
     {
