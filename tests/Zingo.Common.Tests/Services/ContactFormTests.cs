@@ -67,13 +67,14 @@ public sealed class ContactFormTests : IDisposable
     public void A_failure_says_so_keeps_the_text_and_logs_no_secret(string trouble)
     {
         using var server = new MailServer(offersTls: trouble != "no TLS");
+        using var refusing = ServicePlay.RefusingPort();
         Fill(server);
         _ = trouble switch
         {
             "wrong password" => play.Supply("SMTP_Email_Encrypted_Password", Utilities.Encrypt("not it", phrase)),
             "wrong phrase" => play.Supply("SMTP_Email_Password_Encryption_Phrase", "not it"),
             "untrusted" => play.Do(() => CEmailSender.ExtraAuthority.Value = null),
-            "no server" => play.Supply("SMTP_Port", $"{ServicePlay.FreePort()}"),
+            "no server" => play.Supply("SMTP_Port", $"{ServicePlay.PortOf(refusing)}"),
             _ => play,
         };
         play.Tap("SendBtn").AwaitPopup(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM);

@@ -7,12 +7,14 @@ using MimeKit;
 using SmtpServer;
 using SmtpServer.Authentication;
 using SmtpServer.ComponentModel;
+using SmtpServer.Net;
 using SmtpServer.Protocol;
 using SmtpServer.Storage;
 
 namespace Zingo.Common.Tests;
 
 /// <summary>A real mail server on loopback, with a certificate and a password made up on the spot.</summary>
+/// <remarks>It listens on a port that the system chooses as it opens, so that no other can take it in between.</remarks>
 sealed class MailServer : IDisposable
 {
     readonly CancellationTokenSource stop = new();
@@ -28,17 +30,24 @@ sealed class MailServer : IDisposable
 
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
-            endpoint.Endpoint(new(IPAddress.Loopback, Port)).AuthenticationRequired().AllowUnsecureAuthentication(!offersTls);
+            endpoint.Endpoint(new(IPAddress.Loopback, 0)).AuthenticationRequired().AllowUnsecureAuthentication(!offersTls);
             if (offersTls)
                 endpoint.Certificate(Certificate);
         });
         var services = new ServiceProvider();
         services.Add((IMessageStore)new Inbox(Received));
         services.Add((IUserAuthenticator)new DelegatingUserAuthenticator((string _, string password) => password == Password));
-        _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
+        var listening = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var listeners = new EndpointListenerFactory();
+        listeners.EndpointStarted += (_, started) => listening.TrySetResult(((IPEndPoint)started.LocalEndPoint).Port);
+        services.Add((IEndpointListenerFactory)listeners);
+        var running = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
+        _ = running.ContinueWith(ended => listening.TrySetException(ended.Exception ?? new("The mail server did not start.")),
+            TaskContinuationOptions.NotOnRanToCompletion);
+        Port = listening.Task.GetAwaiter().GetResult();
     }
 
-    public int Port { get; } = ServicePlay.FreePort();
+    public int Port { get; }
     public string Password { get; } = $"{Guid.NewGuid()}";
     public X509Certificate2 Certificate { get; }
     public ConcurrentQueue<MimeMessage> Received { get; } = [];

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
@@ -9,6 +8,9 @@ namespace Zingo.Common.Tests;
 /// <summary>Steps that the tests of the services share.</summary>
 static class ServicePlay
 {
+    /// <summary>Only a fault makes the network take this long on loopback.</summary>
+    static readonly TimeSpan Hang = TimeSpan.FromSeconds(40);
+
     /// <summary>Walks from the island through the gate into the settings.</summary>
     public static Play OpenSettings(this Play play)
     {
@@ -18,13 +20,19 @@ static class ServicePlay
         return play.Tap(gate.p_AnswerTMList.First(label => label.Text == $"{(words[1] == "+" ? a + b : a * b)}").Node).Wait(1.2f);
     }
 
-    /// <summary>Plays on at a pace that leaves a real server time to answer.</summary>
+    /// <summary>
+    /// Plays on until the condition holds, as on a network that answers between two frames: before each frame, the game's
+    /// network jobs end, so that the game's clock stands still for them however slow the machine is.
+    /// </summary>
     public static Play Await(this Play play, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var clock = Stopwatch.StartNew(); !play.TryUntil(condition, Time.UnscaledDelta); Thread.Sleep(2))
+        for (var frames = Maths.Round(Play.Patience * Time.FramesPerSecond); !condition(); frames--)
         {
-            if (clock.Elapsed.TotalSeconds > 40)
-                throw play.Failure($"Waited in vain for {what}.");
+            if (frames == 0)
+                throw play.Failure($"Waited {Play.Patience} s in vain for {what}.");
+            if (play.Game.TryGetService(out NetworkWork? work) && !work.Settle(Hang))
+                throw play.Failure($"The network jobs did not end within {Hang.TotalSeconds} s, waiting for {what}.");
+            play.Step();
         }
         return play;
     }
@@ -38,10 +46,13 @@ static class ServicePlay
         return play;
     }
 
-    public static int FreePort()
+    /// <summary>A port of loopback that is held, not listened on, so that a connection to it is refused until it is disposed.</summary>
+    public static Socket RefusingPort()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
     }
+
+    public static int PortOf(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
 }

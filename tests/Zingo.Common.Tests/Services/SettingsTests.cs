@@ -57,8 +57,9 @@ public sealed class SettingsTests : IDisposable
     {
         using var host = new TcpListener(IPAddress.Loopback, 0);
         host.Start();
+        using var refusing = ServicePlay.RefusingPort();
         if (probeAnswers is { } answers)
-            play.Supply("PROBE_ADDRESS", answers ? $"{host.LocalEndpoint}" : $"127.0.0.1:{ServicePlay.FreePort()}");
+            play.Supply("PROBE_ADDRESS", answers ? $"{host.LocalEndpoint}" : $"127.0.0.1:{ServicePlay.PortOf(refusing)}");
         play.Platform.IsNetworkAvailable = online;
         play.Supply("TERMS_OF_USE_WEB_LINK", address).Tap("TermsOfUse")
             .Await(() => play.Platform.OpenedAddresses.Count > 0 || play.Has("NotificationNoBtn")

@@ -5,6 +5,7 @@ namespace Zingo.Common;
 sealed class NetworkWork : IDisposable
 {
     readonly CancellationTokenSource ending = new();
+    readonly List<Task> running = [];
     HttpClient? web;
 
     public static NetworkWork Current => Game.Current.Service<NetworkWork>();
@@ -15,7 +16,31 @@ sealed class NetworkWork : IDisposable
     public Task<T> Start<T>(Func<CancellationToken, Task<T>> job)
     {
         var token = ending.Token;
-        return Task.Run(() => job(token), token);
+        var started = Task.Run(() => job(token), token);
+        lock (running)
+        {
+            running.RemoveAll(task => task.IsCompleted);
+            running.Add(started);
+        }
+        return started;
+    }
+
+    /// <summary>Waits until every job started so far has ended, and says whether they did within the time given.</summary>
+    /// <remarks>Tests use it to have the network answer between two frames, however busy the machine is.</remarks>
+    internal bool Settle(TimeSpan most)
+    {
+        Task[] jobs;
+        lock (running)
+            jobs = [.. running];
+        try
+        {
+            return Task.WaitAll(jobs, most);
+        }
+        catch (AggregateException)
+        {
+            // Every job has ended, some of them in a failure that the game takes on its own thread.
+            return true;
+        }
     }
 
     public void Dispose()
