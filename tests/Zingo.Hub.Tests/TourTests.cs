@@ -1,8 +1,9 @@
+using System.Collections.Concurrent;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests;
 
-/// <summary>A child's one long walk from the splash into every scene that can be reached, and out again by its exit.</summary>
+/// <summary>A child's walks from the splash into every scene that can be reached, and out again by its exit, leg by leg.</summary>
 public sealed class TourTests
 {
     [Trait("Run", SideBySide.Long)]
@@ -20,12 +21,18 @@ public sealed class TourTests
 
     [Trait("Run", SideBySide.Long)]
     [Fact]
-    public void A_second_tour_leaves_nothing_more_behind_than_the_first()
+    public void A_second_walk_of_a_leg_leaves_nothing_more_behind_than_the_first()
     {
-        using var play = Play.Start().UntilIsland();
-        List<int> left = [];
-        for (var tour = 0; tour < 2; tour++)
-            play.TourEveryScene().Wait(2).Do(() => left.Add(World.AllNodes().Count));
-        Assert.True(left[1] <= left[0], $"the island holds {left[0]} objects after one tour and {left[1]} after two");
+        using var play = Play.Start();
+        ConcurrentQueue<string> grown = [];
+        play.WalkEach(Tour.LegsIn(typeof(Tour).Assembly), (walker, leg) =>
+        {
+            List<int> left = [];
+            for (var walk = 0; walk < 2; walk++)
+                walker.Walk([leg]).Wait(2).Do(() => left.Add(World.AllNodes().Count));
+            if (left[1] > left[0])
+                grown.Enqueue($"{leg.GetType().Name}: the island holds {left[0]} objects after one walk and {left[1]} after two");
+        });
+        Assert.Empty(grown);
     }
 }

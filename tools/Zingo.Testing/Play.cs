@@ -54,6 +54,9 @@ public sealed partial class Play : IDisposable
 
     public static Play Start(PlayOptions options) => Begin(options, play => play.Open(options.Scene));
 
+    /// <summary>A new play from the same options, in a data folder of its own.</summary>
+    public Play Again() => Start(options with { DataFolder = null });
+
     /// <summary>Opens a scene that a test builds on the spot.</summary>
     public static Play Start(Action<Stage> build, PlayOptions? options = null) => Start(new SceneOnTheSpot(build), options);
 

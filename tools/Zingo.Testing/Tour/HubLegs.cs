@@ -5,17 +5,10 @@ using Zingo.Mechanics.Paths;
 
 namespace Zingo.Testing;
 
-/// <summary>The volcano's activities: the topic games, the piano, the dance floor and every figure's own tracing scene.</summary>
+/// <summary>The volcano's activities: the topic games, the piano and the dance floor.</summary>
 sealed class ActivitiesLeg : TourLeg
 {
-    const string Activities = GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, Topics = GlobalDefine.ZINGO_SCENE_TITLE_CHOICE,
-        Tracing = GlobalDefine.ZINGO_SCENE_ACTIVITY_TRACING, Choice = GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE;
-
-    /// <summary>The digits and shapes, each of which leads into a scene of its own.</summary>
-    static readonly (string Button, string Figure)[] OwnScenes =
-    [
-        .. Figures.Digits.Select(figure => ("Number123Btn", figure.Name)), .. Figures.Shapes.Select(figure => ("ShapeBtn", figure.Name)),
-    ];
+    const string Activities = GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, Topics = GlobalDefine.ZINGO_SCENE_TITLE_CHOICE;
 
     public override int Order => 1;
 
@@ -39,7 +32,22 @@ sealed class ActivitiesLeg : TourLeg
             play.TapActivity(figure).UntilScene(scene).UntilReady().Wait(1).Tap(Tour.Middle).Wait(2);
             play.LeaveFor(Activities);
         }
-        foreach (var (button, figure) in OwnScenes)
+        play.LeaveForIsland();
+    }
+}
+
+/// <summary>Every digit's and every shape's own scene, each traced from the tracing choice: two legs, walked side by side.</summary>
+abstract class TracingLeg(string button, IEnumerable<string> figures) : TourLeg
+{
+    const string Activities = GlobalDefine.ZINGO_SCENE_ACTIVITY_MENU, Tracing = GlobalDefine.ZINGO_SCENE_ACTIVITY_TRACING,
+        Choice = GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE;
+
+    public override int Order => 1;
+
+    public override void Walk(Play play)
+    {
+        play.ChooseOnIsland("Menu_Volcano");
+        foreach (var figure in figures)
         {
             play.TapActivity("Tracing").UntilScene(Choice).UntilReady().Tap(button).UntilGone("TitleChoice", 1);
             play.Wait(1).Tap(BringIntoView(play, figure)).UntilScene(Tracing).UntilReady();
@@ -64,6 +72,10 @@ sealed class ActivitiesLeg : TourLeg
         throw play.Failure($"\"{figure}\" did not come into view in the list.");
     }
 }
+
+sealed class DigitTracingLeg() : TracingLeg("Number123Btn", Figures.Digits.Select(figure => figure.Name));
+
+sealed class ShapeTracingLeg() : TracingLeg("ShapeBtn", Figures.Shapes.Select(figure => figure.Name));
 
 /// <summary>The six bot games, each played a little past its GO.</summary>
 sealed class BotGamesLeg : TourLeg

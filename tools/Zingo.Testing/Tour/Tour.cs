@@ -1,5 +1,7 @@
 using Zingo.Common;
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using Zingo.App;
 
 namespace Zingo.Testing;
@@ -47,12 +49,20 @@ public static class Tour
     /// </summary>
     public static Play TourArea(this Play play, Assembly tests) => play.TourAreas(tests, [AreaOf(tests)]);
 
-    /// <summary>Walks the legs of the assembly and fails for each scene of these areas that they did not reach.</summary>
+    /// <summary>
+    /// Walks the legs of the assembly, each from the start in a play of its own and side by side, and fails for each scene of
+    /// these areas that they did not reach.
+    /// </summary>
     public static Play TourAreas(this Play play, Assembly tests, IReadOnlyList<string> areas)
     {
         var legs = LegsIn(tests);
-        HashSet<string> visited = new(StringComparer.OrdinalIgnoreCase) { play.Scene };
-        play.Do(() => Scenes.Loaded.Listen(scene => visited.Add(scene.Name))).Walk(legs);
+        ConcurrentDictionary<string, bool> seen = new(StringComparer.OrdinalIgnoreCase);
+        play.WalkEach(legs, (walker, leg) =>
+        {
+            seen[walker.Scene] = true;
+            walker.Do(() => Scenes.Loaded.Listen(scene => seen[scene.Name] = true)).Walk([leg]);
+        });
+        var visited = seen.Keys.ToHashSet(StringComparer.OrdinalIgnoreCase);
         var notForChildren = legs.SelectMany(leg => leg.NotForChildren).ToHashSet(StringComparer.OrdinalIgnoreCase);
         var ours = ZingoApp.Catalog.All<Scene>().Where(scene => areas.Contains(scene.Area, StringComparer.OrdinalIgnoreCase)).Select(scene => scene.Name).ToList();
         var unreached = ours.Where(name => !visited.Contains(name) && !notForChildren.Contains(name)).Order(StringComparer.Ordinal).ToList();
@@ -65,6 +75,41 @@ public static class Tour
         throw play.Failure(string.Join('\n', unreached.Select(name =>
             $"{name}: no child reaches it. Link it {from}, and walk there in a {nameof(TourLeg)} of {tests.GetName().Name}; "
             + $"a scene for developers goes in the leg's {nameof(TourLeg.NotForChildren)}.")));
+    }
+
+    /// <summary>
+    /// Walks each leg in a play of its own, on a thread of its own, all at once: this play walks the first, and the others
+    /// start as it did. Fails with the first leg's failure, once every leg has ended.
+    /// </summary>
+    public static Play WalkEach(this Play play, IReadOnlyList<TourLeg> legs, Action<Play, TourLeg> walk)
+    {
+        ConcurrentQueue<Exception> failures = [];
+        var others = legs.Skip(1).Select(leg => new Thread(() =>
+        {
+            try
+            {
+                using var other = play.Again();
+                walk(other, leg);
+            }
+            catch (Exception failure)
+            {
+                failures.Enqueue(failure);
+            }
+        })).ToList();
+        others.ForEach(thread => thread.Start());
+        try
+        {
+            if (legs.Count > 0)
+                walk(play, legs[0]);
+        }
+        finally
+        {
+            others.ForEach(thread => thread.Join());
+            play.Do(() => { });
+        }
+        if (failures.TryDequeue(out var first))
+            ExceptionDispatchInfo.Throw(first);
+        return play;
     }
 
     /// <summary>The area whose tests an assembly holds: "animals2" for Zingo.Animals2.Tests.</summary>
