@@ -101,9 +101,16 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws a mesh in its corners' colours, multiplied by a repeating picture if there is one.</summary>
-    public void Draw(Mesh mesh, Sprite? picture, Color tint) => Canvas.DrawVertices(
-        SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors,
-        SKBlendMode.Modulate, mesh.Triangles, Brush(tint, picture?.Pattern));
+    /// <remarks>
+    /// The vertices are made and let go here: the canvas's own overload that takes the arrays leaves its copy to the
+    /// collector, and a recording canvas, which lives as long as the renderer, holds on to every copy that it was given.
+    /// </remarks>
+    public void Draw(Mesh mesh, Sprite? picture, Color tint)
+    {
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors, mesh.Triangles);
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, picture?.Pattern));
+    }
 
     // Pieces are drawn a pixel too large and cut hard, so that their soft edges leave no seam between them.
     void DrawPiece(Sprite sprite, Rect source, Rect target, Color tint)
