@@ -2,7 +2,9 @@ namespace Zingo.Engine;
 
 /// <summary>
 /// Takes what a window or a test reports, in virtual pixels with y upward, and hands it to the game frame by frame. Reports
-/// keep their order, and one that would give a finger or a key a second edge in a frame waits for the next frame.
+/// keep their order, and one that would give a finger or a key a second edge in a frame waits for the next frame, unless a
+/// flood of them is waiting: then a key goes down and up as often as it was reported within one frame, which text fields
+/// hear stroke by stroke, so that what follows the flood is not kept waiting for minutes.
 /// </summary>
 public sealed class InputQueue
 {
@@ -10,6 +12,9 @@ public sealed class InputQueue
     const int MouseSource = -1;
     const int LatchSource = -2;
     const int NoSource = int.MinValue;
+
+    // More reports waiting than a fast typist makes in a second.
+    const int MostWaiting = 64;
 
     readonly Queue<Report> reports = new();
 
@@ -71,29 +76,31 @@ public sealed class InputQueue
                 sources.RemoveAt(i);
         }
         Frame.Settle();
-        while (reports.TryPeek(out var report) && TryApply(report))
+        var isFlooded = reports.Count > MostWaiting;
+        while (reports.TryPeek(out var report) && TryApply(report, isFlooded))
             reports.Dequeue();
         Latch.Remember(Frame);
     }
 
     internal void BeginPhysicsStep() => Latch.BeginStep(Frame);
 
-    bool TryApply(Report report)
+    bool TryApply(Report report, bool isFlooded)
     {
         switch (report.Kind)
         {
             case Kind.Press:
-                return TryPress(report.Source, report.At);
+                // A tap after a flood of strokes moves the focus only once the strokes have reached their field.
+                return !(isFlooded && Frame.Keystrokes.Count > 0) && TryPress(report.Source, report.At);
             case Kind.Move:
                 return TryMove(report.Source, report.At);
             case Kind.Release:
                 return TryRelease(report.Source);
             case Kind.ReleaseAll:
-                return sources.TrueForAll(TryRelease) && Frame.KeysHeld.ToList().TrueForAll(TryKeyUp);
+                return sources.TrueForAll(TryRelease) && Frame.KeysHeld.ToList().TrueForAll(key => TryKeyUp(key));
             case Kind.KeyDown:
-                return TryKeyDown(report.Key);
+                return TryKeyDown(report.Key, isFlooded);
             case Kind.KeyUp:
-                return TryKeyUp(report.Key);
+                return TryKeyUp(report.Key, isFlooded);
             case Kind.Text:
                 Frame.Keystrokes.Add(new(null, report.Text));
                 return true;
@@ -156,9 +163,9 @@ public sealed class InputQueue
         return true;
     }
 
-    bool TryKeyDown(Key key)
+    bool TryKeyDown(Key key, bool isFlooded = false)
     {
-        if (Frame.KeysReleased.Contains(key))
+        if (Frame.KeysReleased.Contains(key) && !isFlooded)
             return false;
         if (Frame.KeysHeld.Add(key))
             Frame.KeysPressed.Add(key);
@@ -166,9 +173,9 @@ public sealed class InputQueue
         return true;
     }
 
-    bool TryKeyUp(Key key)
+    bool TryKeyUp(Key key, bool isFlooded = false)
     {
-        if (Frame.KeysPressed.Contains(key))
+        if (Frame.KeysPressed.Contains(key) && !isFlooded)
             return false;
         if (Frame.KeysHeld.Remove(key))
             Frame.KeysReleased.Add(key);

@@ -71,4 +71,23 @@ public sealed class ControlTests : IDisposable
         game.Tap(Vector2.One).After(queue => queue.Type("lost"));
         Assert.Equal(("aViệtb", "x", false), (first.Text, second.Text, game.Queue.WantsText));
     }
+
+    [Fact]
+    public void A_flood_of_keys_leaves_the_tap_and_the_text_after_it_where_they_belong()
+    {
+        var first = Canvas.Add("First").Size(400, 100).Touchable().Attach(new TextField { MaxLength = 20_000 });
+        var second = Canvas.Add("Second").At(0, 200).Size(400, 100).Touchable().Attach<TextField>();
+        game.Tap("First");
+        for (var stroke = 0; stroke < 10_000; stroke++)
+        {
+            game.Queue.KeyDown(stroke % 100 == 99 ? Key.Backspace : Key.A);
+            game.Queue.Type(stroke % 100 == 99 ? "" : "a");
+            game.Queue.KeyUp(stroke % 100 == 99 ? Key.Backspace : Key.A);
+        }
+        game.Queue.Press(0, World.Find("Second")!.ScreenPoint());
+        game.Queue.Release(0);
+        game.Queue.Type("after");
+        game.Step(10);
+        Assert.Equal((9_800, "after"), (first.Text.Length, second.Text));
+    }
 }
