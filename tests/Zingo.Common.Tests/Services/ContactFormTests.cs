@@ -83,6 +83,19 @@ public sealed class ContactFormTests : IDisposable
         Assert.DoesNotContain(play.LogLines, line => line.Contains(server.Password) || line.Contains(phrase));
     }
 
+    [Fact]
+    public void A_form_waiting_on_a_server_that_never_answers_closes_at_once_and_says_nothing_later()
+    {
+        using var server = new MailServer(offersTls: true);
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        var port = ((System.Net.IPEndPoint)silent.LocalEndpoint).Port;
+        Fill(server).Supply("SMTP_Port", $"{port}").Tap("SendBtn");
+        play.Await(() => !play.Get<Button>("SendBtn").IsInteractable).Wait(0.5f).Tap("ContactUsPanel/CanvasGroup/CloseBtn").UntilObject("SettingsPanel", 2);
+        play.Await(() => play.LogLines.Any(line => line.Contains("Sending mail error"))).Wait(1);
+        Assert.False(CZingoUI.Instance.IsShowingPopup(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM));
+    }
+
     Play Fill(MailServer server) => play.Do(() => CEmailSender.ExtraAuthority.Value = server.Certificate)
         .Supply("SMTP_Client", " 127.0.0.1 ").Supply("SMTP_Port", $"{server.Port}")
         .Supply("SMTP_Email_Username", "app@zingo.test").Supply("SMTP_Email_To", "help@zingo.test")

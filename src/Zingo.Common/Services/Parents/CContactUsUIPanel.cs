@@ -12,10 +12,14 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
 
     public TextField m_ContactNameInputField = null!, m_ContactEmailInputField = null!, m_ContactProblemDesInputField = null!;
     public float m_Problem_Submission_Delay_Duration = 60;
+    public Button m_SendButton = null!;
 
     internal SlidingPart Body = null!, CloseButton = null!;
 
     float nextSubmission;
+
+    // A mail on its way greys the send button, and leaves the form free to be closed meanwhile.
+    bool isSending;
 
     /// <summary>False for a minute after a mail has gone out. A failed one can be tried again at once.</summary>
     public bool Does_Allow_To_Submit_ProblemDes() => Time.Now >= nextSubmission;
@@ -42,6 +46,8 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
 
     public void OnClickSubmit()
     {
+        if (isSending)
+            return;
         Mark(m_ContactEmailInputField, !IsContactUs_Email_Valid());
         Mark(m_ContactProblemDesInputField, !IsContactUs_ProblemDes_Valid());
         var overlay = CZingoUI.Instance;
@@ -67,7 +73,14 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
 
     public void SendCompletedCallback(object? sender, AsyncCompletedEventArgs outcome)
     {
+        var wasSending = isSending;
+        isSending = false;
+        if (m_SendButton.IsAlive())
+            m_SendButton.IsInteractable = true;
         CZingoUI.Instance.HideLoadingPanel();
+        // A form closed meanwhile says nothing more: the parent has moved on, and a failure is in the log.
+        if (wasSending && !Node.IsActiveInScene)
+            return;
         if (outcome.Cancelled || outcome.Error is not null)
         {
             CZingoUI.Instance.ShowUnableToSendFormPopup();
@@ -127,7 +140,7 @@ public sealed class CContactUsUIPanel : CBaseUIPanel
             Problem Description: {m_ContactProblemDesInputField.Text}
 
             """;
-        CZingoUI.Instance.ShowLoadingPanel();
+        (isSending, m_SendButton.IsInteractable) = (true, false);
         CEmailSender.Send(GlobalDefine.SMTP_Email_To, GlobalDefine.SMTP_Email_Subject, body, null, SendCompletedCallback);
         account.UserPass = "";
     }

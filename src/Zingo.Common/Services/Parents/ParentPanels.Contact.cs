@@ -24,8 +24,8 @@ static partial class ParentPanels
         panel.m_ContactEmailInputField =
             AddField(form, "EmailPanel", "email", new(FormMargin + narrow + gap, -50), wide - narrow - gap, lines: 1);
         panel.m_ContactProblemDesInputField = AddField(form, "ProblemDesPanel", "problem", new(FormMargin, -270), wide, lines: 4);
-        form.Add("SendBtn").Anchor(Corner.Bottom, 0, 140)
-            .SymbolButton(Icon.Mail, "contact.send", Palette.Leaf, 460, panel.OnClickSubmit);
+        panel.m_SendButton = form.Add("SendBtn").Anchor(Corner.Bottom, 0, 140)
+            .SymbolButton(Icon.Mail, "contact.send", Palette.Leaf, 460, panel.OnClickSubmit).Require<Button>();
         form.Add("Messenger").Anchor(Corner.BottomLeft, -60, -24).Rig(Cast.Wendra, "Idle", height: 320);
     }
 
