@@ -18,10 +18,13 @@ sealed class ClipSamples
     public ClipSamples(string path, int count)
     {
         (this.path, samples) = (path, new short[count]);
-        Task.Run(() => DecodeThrough(count - 1));
+        Background = Task.Run(() => DecodeThrough(count - 1));
     }
 
     public ClipSamples(float[] given) => (samples, decoded) = (Array.ConvertAll(given, Pack), given.Length);
+
+    /// <summary>The decoding in the background, which holds these samples until it ends.</summary>
+    internal Task Background { get; } = Task.CompletedTask;
 
     /// <summary>The sound at a position counted in samples, which may lie between two; silence outside the clip.</summary>
     public float At(double position, bool loop = false)

@@ -153,21 +153,23 @@ public sealed class SoundTests : IDisposable
         [MethodImpl(MethodImplOptions.NoInlining)]
         static bool IsOpen(WeakReference samples, SoundClip clip) => samples.Target == clip.Open();
 
-        // Decoding to the end lets the background decoder go.
+        // Decoding to the end lets the background decoder go; once it has ended, nothing but the sources holds the samples.
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference Decoded(SoundClip clip)
         {
             var samples = clip.Open();
             samples.At(clip.SampleCount - 1);
+            samples.Background.Wait();
             return new(samples);
         }
 
-        static bool Gone(WeakReference samples) => SpinWait.SpinUntil(() =>
+        static bool Gone(WeakReference samples)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            GC.Collect();
             return !samples.IsAlive;
-        }, 2000);
+        }
     }
 
     SoundSource Source(SoundClip clip) => game.Stage.Add("Source").Attach(new SoundSource { Clip = clip });
