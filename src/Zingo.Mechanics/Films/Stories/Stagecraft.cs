@@ -3,7 +3,7 @@ using static Zingo.Engine.Motion;
 namespace Zingo.Mechanics.Films;
 
 /// <summary>The properties, moves and settings that several stories share.</summary>
-static class Stagecraft
+public static class Stagecraft
 {
     const int BeforeTheActors = 10;
 

@@ -1,0 +1,72 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Animals2;
+
+/// <summary>Four little planets in the sky, with six animals on each, and a TV.</summary>
+sealed class MenuScene() : Scene(Animal2Define.MENU)
+{
+    const float DefaultScale = 0.78f, FocusScale = 1.45f, BackScale = 0.46f;
+
+    static readonly Vector2 FocusPlace = new(0, -40);
+
+    /// <summary>Where each planet waits: home, in the menu's order, and at the back.</summary>
+    static readonly Vector2[] HomePlaces = [new(-750, 40), new(-250, -170), new(250, 40), new(750, -170)];
+
+    static readonly Vector2[] BackPlaces = [new(-860, 200), new(-860, -330), new(860, 200), new(860, -330)];
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera().With<Raycaster>();
+        stage.Sky().Without("rainbow");
+        stage.Music("Music-Adventure", 0.8f);
+        stage.Sounds(Planets.All.Select(world => world.Voice));
+        stage.Sounds(Enum.GetValues<ANIMAL>().Select(Animal2Define.VoiceOf));
+        stage.TapEffects();
+
+        var manager = new CMenuManager();
+        var planets = stage.Add("Planets");
+        foreach (var (i, world) in Planets.All.Index())
+            manager.p_MenuPlanetControllerList.Add(AddPlanet(planets, world, i));
+        manager.p_TVIcon = stage.RoundButton("TVBtn", Icon.Tv, Corner.TopRight).OnTap(manager.ChangeScreenTV);
+        stage.Add("Menu Manager").With(manager);
+        stage.HomeButton();
+    }
+
+    static CMenuPlanetController AddPlanet(Node planets, Planets.World world, int index)
+    {
+        var places = planets.Add($"Places {world.Name}");
+        Node Place(string name, Vector2 at, float scale) => places.Add(name).At(at).Scaled(scale);
+        var planet = new CMenuPlanetController
+        {
+            p_PlanetNameEnum = world.PlanetName,
+            p_voiceClip = world.Voice,
+            p_PlanetStateTransList =
+            [
+                Place("Default", HomePlaces[index], DefaultScale), Place("Focus", FocusPlace, FocusScale),
+                Place("Background", BackPlaces[index], BackScale),
+            ],
+            p_RotationSpeed = index % 2 == 0 ? 7 : -6,
+            m_ColRadiusOffset = Planets.AnimalHeight,
+        };
+        planets.Globe(world).At(HomePlaces[index]).Scaled(DefaultScale).Turned(index * 40)
+            .Circle(Planets.Radius + Planets.AnimalHeight).With(planet);
+
+        var carrier = planets.Add($"Animals {world.Name}");
+        planet.p_PlanetAnimalTrans = carrier;
+        foreach (var (place, animal) in world.Animals.Index())
+            planet.p_AnimalSelectionList.Add(AddAnimal(carrier, animal, Planets.AnimalAngle(place)));
+        return planet;
+    }
+
+    static CMenuAnimalSelection AddAnimal(Node carrier, ANIMAL animal, float angle)
+    {
+        var name = Animal2Define.NameOf(animal);
+        var selection = new CMenuAnimalSelection { p_AnimalName = name, p_SoundVoice = Animal2Define.VoiceOf(animal) };
+        carrier.OnRim($"Stand {name}", angle).Add(name)
+            .Rig(Cast.Of(animal), "Idle", height: Planets.AnimalHeight, order: 3)
+            .Box(Planets.AnimalHeight * 1.1f, Planets.AnimalHeight, y: Planets.AnimalHeight / 2).With(selection);
+        return selection;
+    }
+}

@@ -1,0 +1,88 @@
+using Zingo.Testing;
+using static Zingo.Animals2.CMenuPlanetController.PlanetState;
+
+namespace Zingo.Animals2.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void The_first_intro_plays_to_its_end_and_opens_the_menu_and_later_a_tap_skips_it()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_App_Animals").UntilScene(Animal2Define.INTRO).UntilReady();
+
+        play.Wait(1).Tap("Skip").Wait(2);
+        Assert.Equal(Animal2Define.INTRO, play.Scene);
+        play.UntilSound("Story-AnimalPlanets-2").UntilScene(Animal2Define.MENU, 30).UntilReady();
+        Assert.Equal(1, Stored(play, UserCacherAnimal2.FIRST_PLAY_INTRO));
+
+        play.Open(Animal2Define.INTRO).UntilReady().Wait(1).Tap("Skip").UntilScene(Animal2Define.MENU, 3);
+    }
+
+    [Fact]
+    public void A_tapped_planet_speaks_and_comes_to_the_front_and_sends_the_others_back_until_it_is_tapped_again()
+    {
+        using var play = Play.Start(Animal2Define.MENU).UntilReady();
+
+        play.Tap("Planet River").UntilSound("Planet-River").Wait(1.5f);
+        Assert.Equal([PROCESSING_BACKGROUND, PROCESSING_BACKGROUND, PROCESSING_BACKGROUND, PROCESSING_FOCUS], States(play));
+        Assert.Equal(3, Stored(play, CMenuManager.FocusedPlanetsStateKey));
+        Assert.True(play.Find("Planet River").Scale() > play.Find("Planet Farm").Scale() * 2);
+
+        play.Tap("Planet Farm").UntilSound("Planet-Farm").Wait(1.5f);
+        Assert.Equal([PROCESSING_FOCUS, PROCESSING_BACKGROUND, PROCESSING_BACKGROUND, PROCESSING_BACKGROUND], States(play));
+        Assert.Equal(0, Stored(play, CMenuManager.FocusedPlanetsStateKey));
+        Assert.True(Selection(play, "Horse").AllowsInput);
+        Assert.False(Selection(play, "Frog").AllowsInput);
+
+        play.Tap("Planet Farm").Wait(1.5f);
+        Assert.Equal([PROCESSING_DEFAULT, PROCESSING_DEFAULT, PROCESSING_DEFAULT, PROCESSING_DEFAULT], States(play));
+        Assert.Equal(-1, Stored(play, CMenuManager.FocusedPlanetsStateKey));
+    }
+
+    [Fact]
+    public void The_menu_comes_back_with_the_planet_that_was_in_focus_and_says_nothing()
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = Animal2Define.MENU,
+            Before = () => Prefs.Set(CMenuManager.FocusedPlanetsStateKey, (int)CMenuManager.PlanetName.FOREST),
+        }).UntilReady().Wait(1.5f);
+
+        Assert.Equal([PROCESSING_BACKGROUND, PROCESSING_FOCUS, PROCESSING_BACKGROUND, PROCESSING_BACKGROUND], States(play));
+        Assert.False(play.Heard("Planet-Forest"));
+    }
+
+    [Fact]
+    public void An_animal_says_its_name_and_only_the_first_choice_counts_and_it_ends_with_the_menu()
+    {
+        using var play = Play.Start(Animal2Define.MENU).UntilReady();
+        play.Tap("Planet Farm").Wait(1.5f);
+
+        play.Tap("Horse").Wait(0.1f);
+        Assert.True(play.Heard("Animal-Horse"));
+        play.Tap("Cow").Wait(0.1f);
+        Assert.False(play.Heard("Animal-Cow"));
+        Assert.False(Selection(play, "Horse").AllowsInput);
+
+        // A menu that goes before the voice has ended takes the choice away with it.
+        play.Open(GlobalDefine.ZINGO_SCENE_MAIN_MENU).Wait(3);
+        Assert.Equal(GlobalDefine.ZINGO_SCENE_MAIN_MENU, play.Scene);
+    }
+
+    static CMenuPlanetController.PlanetState[] States(Play play) =>
+        [.. new[] { "Farm", "Forest", "House", "River" }.Select(name => play.Find($"Planet {name}").Require<CMenuPlanetController>().State)];
+
+    static CMenuAnimalSelection Selection(Play play, string animal) => play.Find(animal).Require<CMenuAnimalSelection>();
+
+    static int Stored(Play play, string key)
+    {
+        var value = 0;
+        play.Do(() => value = Prefs.GetInt(key, -1));
+        return value;
+    }
+}
+
+static class Poses
+{
+    public static float Scale(this Node node) => node.LocalScale.X;
+}
