@@ -11,6 +11,7 @@ public static class Animal2Define
     public const string TVS = "FennimoAnimal2_TVs";
     public const string STORYBOARD = "FennimoAnimal2_Storyboard";
     public const string ACTIVITY = "FennimoAnimal2_Activity_";
+    public const string MINIGAME = "FennimoAnimal2_Minigame_";
 
     const int AnimalsPerWorld = 6;
 

@@ -1,0 +1,641 @@
+using static Zingo.Common.SpineObject;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The one controller of every animal's activity: the animal lives among touchable things and does one thing at a time.
+/// </summary>
+/// <remarks>
+/// A press picks the last <see cref="items"/> entry under the finger, and its release runs that thing's activity wherever the
+/// finger lifts; a tap on open ground walks the animal there. While an activity runs, <see cref="runningAnim"/> is set and
+/// other requests are dropped; the animal's animation completions end each activity, and a stuck guard clears the flag 10 s
+/// after the last animation change. A sleeping animal wakes first and then does what woke it. Left alone, it waits by day and
+/// falls asleep at night. An animal is a subclass that names its own things: what a tap on it, on its toys and on its visitor
+/// does (<see cref="ProcessAnimalActivity"/> and the others), what its own animations end in
+/// (<see cref="OnAnimationComplete"/>) and when its visitor comes (<see cref="OnVisitorDue"/>). Its animations are named after
+/// the animal, "Horse_Idle", in the roles that <see cref="Roles"/> lists.
+/// </remarks>
+public abstract class AnimalActivity : Component
+{
+    /// <summary>Within this many units of where it went down, a finger that lifts has tapped.</summary>
+    public const float TapSlop = 50;
+
+    /// <summary>How close to its goal a walk ends, and within which the animal need not walk at all.</summary>
+    public const float ArrivalDistance = 5;
+
+    public const float StuckSeconds = 10, CarrotBiteSeconds = 0.28f;
+
+    /// <summary>The animation roles that every animal has, named "Horse_" and the role.</summary>
+    public static IReadOnlyList<string> Roles { get; } =
+        ["Idle", "Walk", "Wait", "Sleep", "Sleep_Loop", "Sleep_Up", "Eat", "Eat_Scare", "Eat_Carrot", "Tap_1", "Tap_2"];
+
+    public ANIMAL animal;
+    public FACE_DIRECTION faceDir = FACE_DIRECTION.LEFT;
+    public ANIMAL_STATUS status = ANIMAL_STATUS.WAKEUP;
+    public SkyController? skyController;
+    public GP_Food_Controll? p_FoodController;
+
+    /// <summary>Walks the animal; its node carries the animal's scale and facing.</summary>
+    public Movement movement = null!;
+
+    public RigView skeAnim = null!;
+    public ActivityObject activityAnimal = null!;
+
+    /// <summary>Every touchable thing, in the order in which a press tests them: the last one hit wins.</summary>
+    public List<ActivityObject> items = [];
+
+    /// <summary>The cart's carrots, each waiting inactive until it is thrown.</summary>
+    public List<ActivityObject> carrots = [];
+
+    public Node? carrotCart;
+
+    /// <summary>Where the thrown carrots land.</summary>
+    public Rect spawnCarrotArea;
+
+    public Tractor? tractor;
+
+    /// <summary>Where the animal may walk.</summary>
+    public Rect ground;
+
+    /// <summary>The animal's scale at the front of the ground, <see cref="beginScaleY"/>, and at the back, <see cref="fullScaleY"/>.</summary>
+    public Vector2 minScale = Vector2.One, maxScale = Vector2.One;
+
+    public float beginScaleY, fullScaleY;
+    public (float Low, float High) jumpPower = (260, 380);
+    public float normalSpeed = 300, runSpeed = 600;
+    public float delayShowBot = 8, limitInactiveTime = 8;
+
+    /// <summary>Input is taken; off while the sky changes or the game is locked.</summary>
+    public bool enableUpdate = true;
+
+    protected ActivityObject? playingItem, touchingItem;
+    protected Vector3 touchPoint;
+    protected float inactiveTime, stuckTime, botTimer, cacheCarrotPrevRotate;
+    protected bool isMoving, m_isMouseDown, enableClock = true, clickOne;
+
+    bool runningAnim, carrotInAir;
+
+    /// <summary>What a sleeping animal does once it has woken; set only while it wakes.</summary>
+    public Action? WakeUpAction { get; protected set; }
+
+    public bool EnableBot { get; set; } = true;
+
+    /// <summary>The animal's name in its animations and scenes: "Horse".</summary>
+    protected string Prefix => Animal2Define.NameOf(animal);
+
+    protected string Anim(string role) => $"{Prefix}_{role}";
+
+    /// <summary>Set while an activity or an animation that may not be cut short runs.</summary>
+    public bool IsBusy => runningAnim;
+
+    protected override void OnFirstFrame()
+    {
+        skeAnim.Completed += play => OnAnimComplete(play.Name);
+        foreach (var carrot in carrots)
+            carrot.Node.IsActive = false;
+        inactiveTime = limitInactiveTime;
+        botTimer = delayShowBot;
+        ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
+        if (skyController is not null)
+        {
+            skyController.OnChangeSkyStart = ChangeSkyStart;
+            skyController.OnChangeSkyComplete = ChangeSkyComplete;
+        }
+        status = ANIMAL_STATUS.WAKEUP;
+        p_FoodController?.ActionFood = ChooseFood;
+        Begin();
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+    }
+
+    /// <summary>The animal's own start, after the shared one and before the curtain opens.</summary>
+    protected virtual void Begin() { }
+
+    protected override void OnUpdate()
+    {
+        RunTimer();
+        if (!enableUpdate)
+            return;
+        TakeInput();
+        if (isMoving)
+            ScaleByHeight();
+    }
+
+    // ---- input
+
+    void TakeInput()
+    {
+        if (Input.Pressed)
+        {
+            if (Utilities.IsAnyPointerOverUI())
+                return;
+            m_isMouseDown = true;
+            inactiveTime = limitInactiveTime;
+            touchPoint = WorldPoint();
+            ProcessMouseDown(touchPoint.AsVector2());
+        }
+        else if (Input.Held && m_isMouseDown)
+        {
+            inactiveTime = limitInactiveTime;
+        }
+        else if (Input.Released && m_isMouseDown)
+        {
+            m_isMouseDown = false;
+            if (touchingItem is { } item)
+            {
+                touchingItem = null;
+                ProcessClick(item);
+            }
+            else if (!runningAnim && Vector2.Distance(WorldPoint().AsVector2(), touchPoint.AsVector2()) < TapSlop)
+            {
+                ProcessClickOpenGround(touchPoint);
+            }
+        }
+    }
+
+    static Vector3 WorldPoint() => Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
+
+    public void ProcessMouseDown(Vector2 mousePos)
+    {
+        foreach (var item in items)
+        {
+            if (item.Node.IsActiveInScene && item.CheckPointInBound(mousePos))
+                touchingItem = item;
+        }
+    }
+
+    /// <summary>A tap on no object: a walk when it falls on the ground. An animal with more ground overrides it.</summary>
+    protected virtual void ProcessClickOpenGround(Vector3 point)
+    {
+        if (ground.Contains(point.AsVector2()))
+            ProcessClickGround(point);
+    }
+
+    /// <summary>Runs the activity of the thing tapped, unless another runs.</summary>
+    public virtual void ProcessClick(ActivityObject item)
+    {
+        if (runningAnim)
+            return;
+        switch (item.itemType)
+        {
+            case ITEM_TYPE.ANIMAL:
+                ProcessAnimalActivity(item);
+                break;
+            case ITEM_TYPE.FOOD:
+                ProcessFoodActivity(item);
+                break;
+            case ITEM_TYPE.TOY:
+                ProcessToyActivity(item);
+                break;
+            case ITEM_TYPE.BOT:
+                ProcessBotActivity(item);
+                break;
+            case ITEM_TYPE.SEED:
+                ProcessSeedActivity(item);
+                break;
+            case ITEM_TYPE.GRASS:
+                ProcessEatGrassActivity(item);
+                break;
+            case ITEM_TYPE.CAGE:
+                ProcessCageActivity(item);
+                break;
+        }
+    }
+
+    /// <summary>The animal itself was tapped.</summary>
+    protected abstract void ProcessAnimalActivity(ActivityObject item);
+
+    protected virtual void ProcessToyActivity(ActivityObject item) { }
+
+    protected virtual void ProcessBotActivity(ActivityObject item) { }
+
+    protected virtual void ProcessEatGrassActivity(ActivityObject item) { }
+
+    protected virtual void ProcessCageActivity(ActivityObject item) { }
+
+    // ---- walking
+
+    public void ProcessClickGround(Vector3 point)
+    {
+        if (runningAnim)
+            return;
+        p_FoodController?.ActiveChooseFood(false);
+        if (WakeFirst(() =>
+        {
+            runningAnim = false;
+            ProcessClickGround(point);
+        }))
+            return;
+        botTimer = delayShowBot;
+        playingItem = null;
+        WalkTo(point, Gait(point), () =>
+        {
+            if (!runningAnim)
+                ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
+        });
+    }
+
+    /// <summary>The walk or run that takes the animal to a point; it walks unless an animal says otherwise.</summary>
+    protected virtual (string Animation, float Speed) Gait(Vector3 point) => (Anim("Walk"), normalSpeed);
+
+    /// <summary>Walks to a point in a gait, facing it, and calls back on arrival.</summary>
+    protected void WalkTo(Vector3 point, (string Animation, float Speed) gait, Action arrived, bool forceAnimation = false)
+    {
+        movement.p_speed = gait.Speed;
+        AutoSwitchFaceDirection(movement.Node.Position, point);
+        if (Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > ArrivalDistance)
+            ChangeAnim(gait.Animation, loop: true, forceChange: forceAnimation);
+        isMoving = true;
+        movement.SetDestination(point with { Z = movement.Node.Position.Z }, () =>
+        {
+            isMoving = false;
+            arrived();
+        });
+    }
+
+    /// <summary>
+    /// Wakes a sleeping animal and keeps the request for when it is awake; answers whether it did. The request runs with
+    /// <see cref="runningAnim"/> still set.
+    /// </summary>
+    protected bool WakeFirst(Action request)
+    {
+        if (status != ANIMAL_STATUS.SLEEPING)
+            return false;
+        status = ANIMAL_STATUS.WAKEUP;
+        runningAnim = true;
+        WakeUpAction = request;
+        ChangeAnim(Anim("Sleep_Up"), loop: false, forceChange: true);
+        return true;
+    }
+
+    // ---- timers
+
+    void RunTimer()
+    {
+        if (runningAnim)
+        {
+            if (!HoldsStuckGuard)
+            {
+                stuckTime += Time.Delta;
+                if (stuckTime > StuckSeconds)
+                    runningAnim = false;
+            }
+        }
+        else
+        {
+            stuckTime = 0;
+            if (enableClock && (inactiveTime -= Time.Delta) <= 0)
+            {
+                inactiveTime = limitInactiveTime;
+                OnIdleTimeUp();
+            }
+        }
+        if (EnableBot && !runningAnim && (botTimer -= Time.Delta) <= 0)
+        {
+            botTimer = delayShowBot;
+            OnVisitorDue();
+        }
+    }
+
+    /// <summary>Set while something may take longer than the stuck guard allows, such as a visitor at work.</summary>
+    protected virtual bool HoldsStuckGuard => false;
+
+    /// <summary>No touch and no activity for a while: it waits by day and falls asleep at night.</summary>
+    protected virtual void OnIdleTimeUp()
+    {
+        if (isMoving)
+            return;
+        if (skyController?.skyStatus != Daytime.Night)
+        {
+            ChangeAnim(Anim("Wait"), loop: false, forceChange: true);
+        }
+        else if (status == ANIMAL_STATUS.WAKEUP)
+        {
+            FallAsleep();
+        }
+    }
+
+    /// <summary>Its visitor may come now; the animal's own class decides.</summary>
+    protected virtual void OnVisitorDue() { }
+
+    void FallAsleep()
+    {
+        runningAnim = true;
+        status = ANIMAL_STATUS.SLEEPING;
+        movement.Stop();
+        isMoving = false;
+        ChangeAnim(Anim("Sleep"), loop: false, forceChange: true);
+    }
+
+    // ---- day and night
+
+    public void ChangeSkyStart() => enableUpdate = false;
+
+    public void ChangeSkyComplete()
+    {
+        if (runningAnim)
+        {
+            Run(WaitRunningAnimFinish());
+            return;
+        }
+        enableUpdate = true;
+        if (skyController?.skyStatus == Daytime.Night)
+        {
+            FallAsleep();
+        }
+        else if (status == ANIMAL_STATUS.SLEEPING)
+        {
+            status = ANIMAL_STATUS.WAKEUP;
+            runningAnim = true;
+            ChangeAnim(Anim("Sleep_Up"), loop: false, forceChange: true);
+        }
+        OnSkyChanged();
+    }
+
+    IEnumerable<Wait> WaitRunningAnimFinish()
+    {
+        while (runningAnim)
+            yield return Wait.Frame;
+        enableUpdate = true;
+        var now = skeAnim.Animation;
+        if (skyController?.skyStatus == Daytime.Night)
+        {
+            status = ANIMAL_STATUS.SLEEPING;
+            if (now != Anim("Sleep") && now != Anim("Sleep_Loop"))
+                FallAsleep();
+        }
+        else
+        {
+            status = ANIMAL_STATUS.WAKEUP;
+            if (now == Anim("Sleep_Loop"))
+            {
+                runningAnim = true;
+                ChangeAnim(Anim("Sleep_Up"), loop: false, forceChange: true);
+            }
+        }
+        OnSkyChanged();
+    }
+
+    /// <summary>The sky has turned and the animal has answered; others of the scene may follow.</summary>
+    protected virtual void OnSkyChanged() { }
+
+    // ---- food
+
+    public void ProcessFoodActivity(ActivityObject item)
+    {
+        movement.p_speed = normalSpeed;
+        p_FoodController ??= item.Get<GP_Food_Controll>();
+        playingItem = item;
+        if (item.isReady || p_FoodController is not { } panel)
+            return;
+        if (panel.IsOpen)
+        {
+            panel.ActiveChooseFood(false);
+            return;
+        }
+        panel.Recreate(animal);
+        panel.ActiveChooseFood(true);
+    }
+
+    /// <summary>A food has dropped into the bowl: the animal wakes if need be and goes to eat it, or to refuse it.</summary>
+    public void ChooseFood(int index, Node eatingPosTrans)
+    {
+        if (runningAnim)
+            return;
+        runningAnim = true;
+        botTimer = delayShowBot;
+        if (status == ANIMAL_STATUS.SLEEPING)
+        {
+            WakeFirst(() => GoToFood(index, eatingPosTrans));
+            return;
+        }
+        GoToFood(index, eatingPosTrans);
+    }
+
+    void GoToFood(int index, Node eatingPosTrans) => WalkTo(eatingPosTrans.Position, (Anim("Walk"), normalSpeed), () =>
+    {
+        activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
+        FlipFace(FACE_DIRECTION.LEFT);
+        var eats = index < 2;
+        var animation = Anim(eats ? "Eat" : "Eat_Scare");
+        p_FoodController?.EatFood(eats, animation);
+        ChangeAnim(animation, loop: false, forceChange: true);
+    }, forceAnimation: true);
+
+    // ---- carrots
+
+    /// <summary>The cart throws a carrot onto the field, and the animal goes to eat it.</summary>
+    public void ClickCarrotCart()
+    {
+        if (runningAnim || carrotInAir || carrotCart is null || carrots.Find(carrot => !carrot.Node.IsActive) is not { } carrot)
+            return;
+        m_isMouseDown = false;
+        runningAnim = true;
+        carrotInAir = true;
+        var cart = carrotCart;
+        var scale = cart.LocalScale;
+        cart.ScaleTo(scale * 1.1f, 0.2f).Then(() => cart.ScaleTo(scale * 0.95f, 0.2f).Then(() => cart.ScaleTo(scale, 0.2f)));
+        AudioManager.Play("Bounce");
+
+        var node = carrot.Node;
+        var spawn = cart.Find("Spawn") ?? cart;
+        var picture = node.Find("Picture") ?? node;
+        node.Position = spawn.Position;
+        picture.LocalAngle = 0;
+        node.IsActive = true;
+        var landing = Rand.In(spawnCarrotArea);
+        var angle = cacheCarrotPrevRotate < 0 ? Rand.Range(45f, 90f) : Rand.Range(-90f, -45f);
+        picture.TurnLocalTo(angle + (angle > 0 ? 360 : -360), 0.6f, shortWay: false).Linear();
+        cacheCarrotPrevRotate = angle;
+        node.JumpTo(landing, Rand.Range(jumpPower.Low, jumpPower.High), 0.6f).Linear().Then(() =>
+            node.MoveYTo(landing.Y + 15, 0.05f).Then(() => node.MoveYTo(landing.Y, 0.05f).Then(() =>
+            {
+                carrotInAir = false;
+                carrot.isReady = true;
+                ProcessSeedActivity(carrot);
+            })));
+    }
+
+    /// <summary>The animal goes to a carrot on the ground and eats it.</summary>
+    public void ProcessSeedActivity(ActivityObject item)
+    {
+        if (!item.isReady)
+            return;
+        if (WakeFirst(() => ProcessSeedActivity(item)))
+            return;
+        runningAnim = true;
+        var side = item.Node.Find("EatLeft") is { } left && item.Node.Find("EatRight") is { } right
+            ? Vector2.Distance(left.Position.AsVector2(), movement.Node.Position.AsVector2())
+                <= Vector2.Distance(right.Position.AsVector2(), movement.Node.Position.AsVector2()) ? left : right
+            : item.Node;
+        WalkTo(side.Position, (Anim("Walk"), normalSpeed), () =>
+        {
+            FlipFace(side.Name == "EatLeft" ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
+            After(CarrotBiteSeconds, () =>
+            {
+                item.Node.IsActive = false;
+                item.isReady = false;
+            });
+            ChangeAnim(Anim("Eat_Carrot"), loop: false, forceChange: true);
+        }, forceAnimation: true);
+    }
+
+    public void TapTractor()
+    {
+        m_isMouseDown = false;
+        tractor?.Tap();
+    }
+
+    // ---- animations
+
+    /// <summary>Plays an animation of the animal; one that is already playing goes on unless forced to start again.</summary>
+    public void ChangeAnim(string name, bool loop, bool forceChange)
+    {
+        stuckTime = 0;
+        skeAnim.TimeScale = 1;
+        if (!forceChange && skeAnim.Animation == name)
+            return;
+        skeAnim.Play(name, loop);
+    }
+
+    void OnAnimComplete(string name)
+    {
+        var role = name.StartsWith(Prefix + "_", StringComparison.Ordinal) ? name[(Prefix.Length + 1)..] : name;
+        switch (role)
+        {
+            case "Wait":
+                runningAnim = false;
+                inactiveTime = limitInactiveTime;
+                ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
+                return;
+            case "Sleep":
+                runningAnim = false;
+                ChangeAnim(Anim("Sleep_Loop"), loop: true, forceChange: true);
+                return;
+            case "Sleep_Up":
+                if (WakeUpAction is { } request)
+                {
+                    WakeUpAction = null;
+                    request();
+                    return;
+                }
+                runningAnim = false;
+                ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
+                return;
+            case "Eat" or "Eat_Scare" or "Eat_Carrot" or "Tap_1" or "Tap_2":
+                EndActivity();
+                return;
+        }
+        OnAnimationComplete(role);
+    }
+
+    /// <summary>One of the animal's own animations has ended, named by its role: "Jump" for "Horse_Jump".</summary>
+    protected virtual void OnAnimationComplete(string role) { }
+
+    /// <summary>The activity is over: the animal is free again and stands idle.</summary>
+    protected void EndActivity()
+    {
+        runningAnim = false;
+        ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
+    }
+
+    /// <summary>Starts an activity that ends with the animation's completion.</summary>
+    protected void Perform(string role, string? sound = null)
+    {
+        runningAnim = true;
+        movement.Stop();
+        isMoving = false;
+        if (sound is not null)
+            AudioManager.Play(sound);
+        ChangeAnim(Anim(role), loop: false, forceChange: true);
+    }
+
+    // ---- facing and size
+
+    public void AutoSwitchFaceDirection(Vector3 orgin, Vector3 destination)
+    {
+        if (destination.X < orgin.X)
+            FlipFace(FACE_DIRECTION.LEFT);
+        else if (destination.X > orgin.X)
+            FlipFace(FACE_DIRECTION.RIGHT);
+    }
+
+    /// <summary>The cast is drawn facing left, so a positive x scale faces left.</summary>
+    public void FlipFace(FACE_DIRECTION dir)
+    {
+        if (dir == FACE_DIRECTION.NONE)
+            return;
+        faceDir = dir;
+        var node = movement.Node;
+        node.LocalScale = node.LocalScale with { X = MathF.Abs(node.LocalScale.X) * (dir == FACE_DIRECTION.LEFT ? 1 : -1) };
+    }
+
+    /// <summary>Further back on the field, the animal is smaller.</summary>
+    void ScaleByHeight()
+    {
+        var node = movement.Node;
+        var y = node.Position.Y;
+        var t = fullScaleY <= beginScaleY || y <= beginScaleY ? 0 : y >= fullScaleY ? 1 : (y - beginScaleY) / (fullScaleY - beginScaleY);
+        var scale = Vector2.Lerp(minScale, maxScale, t);
+        node.LocalScale = new(MathF.CopySign(scale.X, node.LocalScale.X), scale.Y, node.LocalScale.Z);
+    }
+
+    // ---- voice and exits
+
+    /// <summary>Says the animal's name, then goes on; at once when there is nothing to hear.</summary>
+    public void PlayVoiceAnimal(Action playEnd)
+    {
+        var clip = AudioManager.Instance.PlayNewSoundV2(Animal2Define.VoiceOf(animal));
+        if (clip is null)
+            playEnd();
+        else
+            After(clip.Length, playEnd);
+    }
+
+    /// <summary>Back to the planets, by the back button.</summary>
+    public void ChangeSceneMenu(Node button) => Leave(button, () => Load(Animal2Define.MENU));
+
+    public void ChangeSceneMinigame(Node button) => Leave(button, () => Load(Animal2Define.MINIGAME + Prefix));
+
+    public void ChangeSceneStoryboard(Node button)
+    {
+        StoryboardAnimal2Manager.Enviroment = Animal2Define.WorldOf(animal);
+        StoryboardAnimal2Manager.Animal = animal;
+        Leave(button, () => PlayVoiceAnimal(() => Load(Animal2Define.STORYBOARD)));
+    }
+
+    /// <summary>The island, by the home button, with a flash.</summary>
+    public void ChangeSceneHome()
+    {
+        if (clickOne)
+            return;
+        clickOne = true;
+        CSceneTransitionManager.Instance.DeloyTransition(
+            () => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU), SceneTransitionType.Flash);
+    }
+
+    void Leave(Node button, Action then)
+    {
+        if (clickOne)
+            return;
+        clickOne = true;
+        var scale = button.LocalScale;
+        button.ScaleTo(scale * 1.1f, 0.2f).Then(() => button.ScaleTo(scale, 0.2f).Then(then));
+    }
+
+    static void Load(string scene) =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
+
+    // ---- pause
+
+    public void LockGame()
+    {
+        enableUpdate = false;
+        Camera.Main.Node.Get<Raycaster>()?.IsEnabled = false;
+    }
+
+    public void UnlockGame()
+    {
+        enableUpdate = true;
+        Camera.Main.Node.Get<Raycaster>()?.IsEnabled = true;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The farm that every farm animal's activity shares: the farm by day and by night, whose sun and moon turn the sky, the bowl
+/// with its choice of foods, the carrot cart, the tractor behind the fence, and the buttons back to the planets, home, to the
+/// storyboard and to the minigame. An animal's scene adds the animal, its rig and its props, and names its controller.
+/// </summary>
+public abstract class FarmActivityScene(ANIMAL animal) : Scene(Animal2Define.ActivityOf(animal))
+{
+    public const string BackButtonName = "BackBtn";
+
+    /// <summary>The field that the animal walks on, and its front and back edges for its size.</summary>
+    protected static readonly Rect Field = new(new(-900, -540), new(900, -230));
+
+    protected static readonly Vector2 BowlPlace = new(-700, -430), CartPlace = new(700, -230);
+
+    static readonly Rect CarrotLanding = new(new(-250, -500), new(450, -330));
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    /// <summary>The animal's controller, which the scene fills in.</summary>
+    protected abstract AnimalActivity NewController();
+
+    /// <summary>Adds the animal, its props and its visitors, and fills in its controller's own members.</summary>
+    protected abstract void AddAnimal(Stage stage, AnimalActivity controller);
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera().With<Raycaster>();
+        stage.Music("Music-Meadow", 0.7f);
+        stage.Sounds("Animal-" + Animal2Define.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong", "Horn-Tractor",
+            "Sky-Night", "Sky-Day");
+        stage.TapEffects();
+
+        var controller = NewController();
+        controller.animal = animal;
+        controller.ground = Field;
+        controller.beginScaleY = Field.Bottom;
+        controller.fullScaleY = Field.Top;
+        AddSky(stage, controller);
+        AddTractor(stage, controller);
+        AddBowl(stage, controller);
+        AddCart(stage, controller);
+        AddAnimal(stage, controller);
+        AddButtons(stage, controller);
+        stage.Add("Activity").With(controller);
+    }
+
+    static void AddSky(Stage stage, AnimalActivity controller)
+    {
+        var sky = new SkyController
+        {
+            day = stage.Farm(),
+            night = stage.Farm(time: Daytime.Night),
+            veil = stage.Add("Dusk").Band("Veil", 2000, -2000, Color.Hex("#2a2866")).Order(300).Require<SpriteView>(),
+        };
+        sky.day.FindDeep("Sun")!.Circle(150).OnTap(sky.ChangeSky);
+        sky.night.FindDeep("moon")!.Circle(150, y: 100).OnTap(sky.ChangeSky);
+        stage.Add("Sky").With(sky);
+        controller.skyController = sky;
+    }
+
+    static void AddTractor(Stage stage, AnimalActivity controller)
+    {
+        var tractor = new Tractor();
+        var node = stage.Add("Tractor").At(300, -150).Scaled(0.55f).Box(400, 300, y: 150).With(tractor);
+        var body = node.Add("Body");
+        body.Add("Frame").Sprite("farm/tractor").Order(4);
+        tractor.wheels.Add(body.Add("Wheel Back").At(-90, 76).Sprite("farm/wheel-big").Order(5));
+        tractor.wheels.Add(body.Add("Wheel Front").At(110, 46).Sprite("farm/wheel-small").Order(5));
+        node.OnTap(controller.TapTractor);
+        controller.tractor = tractor;
+    }
+
+    static void AddBowl(Stage stage, AnimalActivity controller)
+    {
+        var bowl = stage.Add("Bowl").At(BowlPlace);
+        bowl.Add("Trough").Sprite("food/bowl").Order(20);
+        var panel = new GP_Food_Controll
+        {
+            food = bowl.Add("Food").At(0, 60).Sprite("food/apple", height: 110).Order(21).Require<SpriteView>(),
+            eatPosition = bowl.Add("Eat").At(170, 10),
+        };
+        for (var i = 0; i < 3; i++)
+        {
+            var bubble = bowl.Add($"Food {i + 1}").At((i - 1) * 170, 300 + (i == 1 ? 50 : 0)).Circle(75);
+            bubble.Add("Bubble").Sprite(Sprite.Stack(Sprite.Disc(160).Tinted(Color.White.WithAlpha(0.9f)),
+                Sprite.Disc(140).Tinted(Color.Hex("#fff4d6")))).Order(60);
+            bubble.Add("Food").At(0, -45).Sprite("food/apple", height: 95).Order(61);
+            panel.bubbles.Add(bubble);
+        }
+        bowl.With(panel);
+        var item = new ActivityObject { itemType = ITEM_TYPE.FOOD, bounds = new(new(-130, -10), new(130, 120)) };
+        bowl.With(item);
+        controller.p_FoodController = panel;
+        controller.items.Add(item);
+    }
+
+    static void AddCart(Stage stage, AnimalActivity controller)
+    {
+        var cart = stage.Add("Carrot Cart").At(CartPlace).Scaled(0.5f);
+        cart.Add("Cart").Sprite("films/cart").Order(10);
+        for (var i = 0; i < 3; i++)
+            cart.Add("Load").At(-290 + i * 80, 250 + i % 2 * 20).Turned(-20 + i * 20).Sprite("films/carrot", height: 190)
+                .Order(9);
+        cart.Add("Spawn").At(-200, 300);
+        cart.Box(750, 345, x: -105, y: 170).OnTap(controller.ClickCarrotCart);
+        controller.carrotCart = cart;
+        controller.spawnCarrotArea = CarrotLanding;
+        for (var i = 0; i < 3; i++)
+        {
+            var carrot = stage.Add("Carrot").Scaled(0.5f);
+            carrot.Add("Picture").At(0, 100).Sprite("films/carrot", height: 200).Order(30);
+            carrot.Add("EatLeft").At(-340, 0);
+            carrot.Add("EatRight").At(340, 0);
+            var item = new ActivityObject { itemType = ITEM_TYPE.SEED, bounds = new(new(-80, -120), new(80, 120)) };
+            controller.carrots.Add(carrot.With(item).Require<ActivityObject>());
+            controller.items.Add(item);
+        }
+    }
+
+    static void AddButtons(Stage stage, AnimalActivity controller)
+    {
+        var canvas = stage.Canvas();
+        var back = canvas.Add(BackButtonName).InCorner(Corner.TopLeft).RoundButton(Icon.Back);
+        back.OnTap(() => controller.ChangeSceneMenu(back));
+        canvas.Add(KitButtons.HomeButtonName).InCorner(Corner.TopLeft, 1).RoundButton(Icon.Home)
+            .OnTap(controller.ChangeSceneHome);
+        var story = canvas.Add("StoryboardBtn").InCorner(Corner.BottomRight).RoundButton(Icon.Tv);
+        story.OnTap(() => controller.ChangeSceneStoryboard(story));
+        var game = canvas.Add("MinigameBtn").InCorner(Corner.BottomRight, 1).RoundButton(Icon.Game);
+        game.OnTap(() => controller.ChangeSceneMinigame(game));
+    }
+}
