@@ -81,7 +81,7 @@ public abstract class AnimalActivity : Component
     public bool EnableBot { get; set; } = true;
 
     /// <summary>The animal's name in its animations and scenes: "Horse".</summary>
-    protected string Prefix => Animal2Define.NameOf(animal);
+    protected string Prefix => GlobalDefine.NameOf(animal);
 
     protected string Anim(string role) => $"{Prefix}_{role}";
 
@@ -584,7 +584,7 @@ public abstract class AnimalActivity : Component
     /// <summary>Says the animal's name, then goes on; at once when there is nothing to hear.</summary>
     public void PlayVoiceAnimal(Action playEnd)
     {
-        var clip = AudioManager.Instance.PlayNewSoundV2(Animal2Define.VoiceOf(animal));
+        var clip = AudioManager.Instance.PlayNewSoundV2(GlobalDefine.GetSoundNameAnimal(animal));
         if (clip is null)
             playEnd();
         else
@@ -592,15 +592,15 @@ public abstract class AnimalActivity : Component
     }
 
     /// <summary>Back to the planets, by the back button.</summary>
-    public void ChangeSceneMenu(Node button) => Leave(button, () => Load(Animal2Define.MENU));
+    public void ChangeSceneMenu(Node button) => Leave(button, () => Load(GlobalDefine.ANIMAL_2_MENU));
 
-    public void ChangeSceneMinigame(Node button) => Leave(button, () => Load(Animal2Define.MINIGAME + Prefix));
+    public void ChangeSceneMinigame(Node button) => Leave(button, () => Load(GlobalDefine.ANIMAL_2_MINIGAME_SCENE + Prefix));
 
     public void ChangeSceneStoryboard(Node button)
     {
-        StoryboardAnimal2Manager.Enviroment = Animal2Define.WorldOf(animal);
+        StoryboardAnimal2Manager.Enviroment = GlobalDefine.WorldOf(animal);
         StoryboardAnimal2Manager.Animal = animal;
-        Leave(button, () => PlayVoiceAnimal(() => Load(Animal2Define.STORYBOARD)));
+        Leave(button, () => PlayVoiceAnimal(() => Load(GlobalDefine.ANIMAL_2_STORYBOARD)));
     }
 
     /// <summary>The island, by the home button, with a flash.</summary>

@@ -5,7 +5,7 @@ namespace Zingo.Animals2;
 /// with its choice of foods, the carrot cart, the tractor behind the fence, and the buttons back to the planets, home, to the
 /// storyboard and to the minigame. An animal's scene adds the animal, its rig and its props, and names its controller.
 /// </summary>
-public abstract class FarmActivityScene(ANIMAL animal) : Scene(Animal2Define.ActivityOf(animal))
+public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.ActivityOf(animal))
 {
     public const string BackButtonName = "BackBtn";
 
@@ -28,7 +28,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(Animal2Define.Act
     {
         stage.FittedCamera().With<Raycaster>();
         stage.Music("Music-Meadow", 0.7f);
-        stage.Sounds("Animal-" + Animal2Define.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong", "Horn-Tractor",
+        stage.Sounds("Animal-" + GlobalDefine.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong", "Horn-Tractor",
             "Sky-Night", "Sky-Day");
         stage.TapEffects();
 

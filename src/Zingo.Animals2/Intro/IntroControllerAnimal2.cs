@@ -38,7 +38,7 @@ public sealed class IntroControllerAnimal2 : Component, ITapHandler
     public bool CheckDoubleClick() => Time.Now - m_lastClickTime <= m_delayTime;
 
     public static void LoadScene() =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(Animal2Define.MENU), SceneTransitionType.Fade);
+        CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(GlobalDefine.ANIMAL_2_MENU), SceneTransitionType.Fade);
 
     void OnIntroComplete()
     {

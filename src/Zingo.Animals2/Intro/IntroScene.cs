@@ -3,7 +3,7 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Animals2;
 
 /// <summary>The pack's first scene: its film, which a child who has seen it to the end may skip with a tap.</summary>
-sealed class IntroScene() : Scene(Animal2Define.INTRO)
+sealed class IntroScene() : Scene(GlobalDefine.ANIMAL_2_INTRO)
 {
     public override IReadOnlyList<string> Exit => ["Skip"];
 

@@ -6,7 +6,7 @@ namespace Zingo.Animals2;
 /// </summary>
 public sealed class CMenuManager : Component
 {
-    const string m_FocusedPlanetsStateKey = "PlanetsState";
+    const string m_FocusedPlanetsStateKey = UserCache.PLANETS_STATE;
 
     static readonly Slot<CMenuManager?> instance = new();
 
@@ -84,12 +84,12 @@ public sealed class CMenuManager : Component
     {
         if (m_Choice is not null)
             return false;
-        m_Choice = After(afterSeconds, () => ChangeScene(Animal2Define.ACTIVITY + animalName));
+        m_Choice = After(afterSeconds, () => ChangeScene(GlobalDefine.ANIMAL_2_ACTIVITY_SCENE + animalName));
         return true;
     }
 
     /// <summary>Bound to the TV button.</summary>
-    public void ChangeScreenTV() => ChangeScene(Animal2Define.TVS);
+    public void ChangeScreenTV() => ChangeScene(GlobalDefine.ANIMAL_2_SCENE_TV);
 
     static void ChangeScene(string scene) =>
         CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(scene), SceneTransitionType.Fade);

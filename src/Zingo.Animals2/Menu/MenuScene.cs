@@ -3,7 +3,7 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Animals2;
 
 /// <summary>Four little planets in the sky, with six animals on each, and a TV.</summary>
-sealed class MenuScene() : Scene(Animal2Define.MENU)
+sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU)
 {
     const float DefaultScale = 0.78f, FocusScale = 1.45f, BackScale = 0.46f;
 
@@ -22,7 +22,7 @@ sealed class MenuScene() : Scene(Animal2Define.MENU)
         stage.Sky().Without("rainbow");
         stage.Music("Music-Adventure", 0.8f);
         stage.Sounds(Planets.All.Select(world => world.Voice));
-        stage.Sounds(Enum.GetValues<ANIMAL>().Select(Animal2Define.VoiceOf));
+        stage.Sounds(Enum.GetValues<ANIMAL>().Select(GlobalDefine.GetSoundNameAnimal));
         stage.TapEffects();
 
         var manager = new CMenuManager();
@@ -62,8 +62,8 @@ sealed class MenuScene() : Scene(Animal2Define.MENU)
 
     static CMenuAnimalSelection AddAnimal(Node carrier, ANIMAL animal, float angle)
     {
-        var name = Animal2Define.NameOf(animal);
-        var selection = new CMenuAnimalSelection { p_AnimalName = name, p_SoundVoice = Animal2Define.VoiceOf(animal) };
+        var name = GlobalDefine.NameOf(animal);
+        var selection = new CMenuAnimalSelection { p_AnimalName = name, p_SoundVoice = GlobalDefine.GetSoundNameAnimal(animal) };
         carrier.OnRim($"Stand {name}", angle).Add(name)
             .Rig(Cast.Of(animal), "Idle", height: Planets.AnimalHeight, order: 3)
             .Box(Planets.AnimalHeight * 1.1f, Planets.AnimalHeight, y: Planets.AnimalHeight / 2).With(selection);

@@ -43,6 +43,6 @@ static class Planets
     {
         public string Voice => "Planet-" + Name;
 
-        public IReadOnlyList<ANIMAL> Animals => Animal2Define.AnimalsOf(Enviroment);
+        public IReadOnlyList<ANIMAL> Animals => GlobalDefine.AnimalsOf(Enviroment);
     }
 }

@@ -8,20 +8,20 @@ public class MenuTests
     [Fact]
     public void The_first_intro_plays_to_its_end_and_opens_the_menu_and_later_a_tap_skips_it()
     {
-        using var play = Play.Start().ChooseOnIsland("Menu_App_Animals").UntilScene(Animal2Define.INTRO).UntilReady();
+        using var play = Play.Start().ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady();
 
         play.Wait(1).Tap("Skip").Wait(2);
-        Assert.Equal(Animal2Define.INTRO, play.Scene);
-        play.UntilSound("Story-AnimalPlanets-2").UntilScene(Animal2Define.MENU, 30).UntilReady();
+        Assert.Equal(GlobalDefine.ANIMAL_2_INTRO, play.Scene);
+        play.UntilSound("Story-AnimalPlanets-2").UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady();
         Assert.Equal(1, Stored(play, UserCacherAnimal2.FIRST_PLAY_INTRO));
 
-        play.Open(Animal2Define.INTRO).UntilReady().Wait(1).Tap("Skip").UntilScene(Animal2Define.MENU, 3);
+        play.Open(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(1).Tap("Skip").UntilScene(GlobalDefine.ANIMAL_2_MENU, 3);
     }
 
     [Fact]
     public void A_tapped_planet_speaks_and_comes_to_the_front_and_sends_the_others_back_until_it_is_tapped_again()
     {
-        using var play = Play.Start(Animal2Define.MENU).UntilReady();
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_MENU).UntilReady();
 
         play.Tap("Planet River").UntilSound("Planet-River").Wait(1.5f);
         Assert.Equal([PROCESSING_BACKGROUND, PROCESSING_BACKGROUND, PROCESSING_BACKGROUND, PROCESSING_FOCUS], States(play));
@@ -44,7 +44,7 @@ public class MenuTests
     {
         using var play = Play.Start(new PlayOptions
         {
-            Scene = Animal2Define.MENU,
+            Scene = GlobalDefine.ANIMAL_2_MENU,
             Before = () => Prefs.Set(CMenuManager.FocusedPlanetsStateKey, (int)CMenuManager.PlanetName.FOREST),
         }).UntilReady().Wait(1.5f);
 
@@ -55,7 +55,7 @@ public class MenuTests
     [Fact]
     public void An_animal_says_its_name_and_only_the_first_choice_counts_and_it_ends_with_the_menu()
     {
-        using var play = Play.Start(Animal2Define.MENU).UntilReady();
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_MENU).UntilReady();
         play.Tap("Planet Farm").Wait(1.5f);
 
         play.Tap("Horse").Wait(0.1f);

@@ -1,0 +1,14 @@
+namespace Zingo.Animals2;
+
+/// <summary>The scenes that the pack's menus and activities lead to and that later work builds.</summary>
+sealed class StillToCome : ContentStillToCome
+{
+    static readonly ANIMAL[] Built = [ANIMAL.HORSE];
+
+    public override IReadOnlyList<string> Scenes { get; } =
+    [
+        GlobalDefine.ANIMAL_2_SCENE_TV, GlobalDefine.ANIMAL_2_STORYBOARD,
+        .. Enum.GetValues<ANIMAL>().Except(Built).Select(GlobalDefine.ActivityOf),
+        .. Enum.GetValues<ANIMAL>().Select(GlobalDefine.MinigameOf),
+    ];
+}

@@ -1,0 +1,68 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class HorseTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Horse";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_horse_feeds_it_plays_with_the_farm_and_goes_back_to_the_planets()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Horse")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+
+        // Two foods are eaten, and the third is refused.
+        Feed(play, 0, "Horse_Eat");
+        Feed(play, 2, "Horse_Eat_Scare");
+
+        play.Tap("Carrot Cart").Until(() => Animation(play) == "Horse_Eat_Carrot", 8).Until(() => !Busy(play), 6);
+        Assert.All(play.Find("Activity").Require<AnimalActivity>().carrots, carrot => Assert.False(carrot.Node.IsActive));
+
+        play.Tap("Horse").Wait(0.1f);
+        Assert.Equal("Horse_Tap_1", Animation(play));
+        play.Until(() => !Busy(play), 6);
+
+        play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
+        play.Tap("moon").Until(() => Animation(play) == "Horse_Idle", 10);
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    [Fact]
+    public void A_tap_on_the_field_walks_the_horse_there_and_a_sleeping_horse_wakes_before_it_goes()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var horse = play.Find("Horse");
+
+        play.Tap(new Vector2(-450, -470)).Wait(0.2f);
+        Assert.Equal("Horse_Run", Animation(play));
+        play.Until(() => Animation(play) == "Horse_Idle", 6);
+        Assert.InRange(horse.Position.X, -460, -440);
+
+        play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
+        play.Tap(new Vector2(500, -400)).Wait(0.1f);
+        Assert.Equal("Horse_Sleep_Up", Animation(play));
+        play.Until(() => Animation(play) is "Horse_Walk" or "Horse_Run", 4);
+    }
+
+    [Fact]
+    public void Home_goes_to_the_island()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        play.Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+    }
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
+            .Until(() => !Busy(play), 6);
+        Assert.Equal("Horse_Idle", Animation(play));
+    }
+
+    static string? Animation(Play play) => play.Find("Horse/Figure").Require<RigView>().Animation;
+
+    static bool Busy(Play play) => play.Find("Activity").Require<AnimalActivity>().IsBusy;
+}
