@@ -609,8 +609,7 @@ public abstract class AnimalActivity : Component
         if (clickOne)
             return;
         clickOne = true;
-        CSceneTransitionManager.Instance.DeloyTransition(
-            () => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU), SceneTransitionType.Flash);
+        Load(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
     }
 
     void Leave(Node button, Action then)
@@ -622,8 +621,24 @@ public abstract class AnimalActivity : Component
         button.ScaleTo(scale * 1.1f, 0.2f).Then(() => button.ScaleTo(scale, 0.2f).Then(then));
     }
 
-    static void Load(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
+    /// <summary>
+    /// Asks for the scene. One that has not come yet opens the curtain here again, and then the buttons answer again, so
+    /// that the child is never left at a scene whose ways out are all spent.
+    /// </summary>
+    void Load(string scene, SceneTransitionType transition = SceneTransitionType.Fade)
+    {
+        var curtain = CSceneTransitionManager.Instance;
+        curtain.DeloyTransition(() => Utilities.LoadSceneByName(scene), transition);
+        Run(AnswerAgainIfStaying(curtain));
+    }
+
+    IEnumerable<Wait> AnswerAgainIfStaying(CSceneTransitionManager curtain)
+    {
+        yield return Wait.Frame;
+        while (curtain.IsTransiting || curtain.IsClosed)
+            yield return Wait.Frame;
+        clickOne = false;
+    }
 
     // ---- pause
 

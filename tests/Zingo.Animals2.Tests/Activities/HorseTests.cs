@@ -49,6 +49,15 @@ public class HorseTests
     }
 
     [Fact]
+    public void A_way_to_a_game_still_to_come_brings_the_child_back_and_the_buttons_answer_again()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        play.Tap("MinigameBtn").Wait(3).UntilReady();
+        Assert.Equal(Scene, play.Scene);
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU);
+    }
+
+    [Fact]
     public void Home_goes_to_the_island()
     {
         using var play = Play.Start(Scene).UntilReady();
