@@ -25,5 +25,5 @@ sealed class GubblyRigs : RigSet
         .Animation(TurnAbout, InTurn(Moves.TurnAround.Lasting(0.5f), Moves.TurnAround.Lasting(0.5f)) & Face.Excited.For(1));
 
     public static readonly Rig Eel = Rig.From("undersea/menu/eel").Named("undersea/eel")
-        .Animation("Idle", Moves.Idle & Moves.SwishTail.Speed(2).Strength(2.5f));
+        .Animation("Idle", Moves.Idle & Moves.SwishTail.Speed(1.6f).Strength(1.6f));
 }

@@ -9,6 +9,8 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
     // The layers' orders, far to near; the logo and the play button are over all of them.
     const int FirstOrder = 10, SecondOrder = 20, FourthOrder = 40, FifthOrder = 50, TitleOrder = 60;
 
+    const string GiggleSound = "Giggle-Cute-B";
+
     const float PlayDiameter = 330, CharacterHeight = 400, LetterSize = 230, RimWidth = 12;
 
     // The letters of the world's name, each in a colour of its own, and how far each stands from the middle.
@@ -32,7 +34,7 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
             refractionStrength = 0.4f,
             reflectionStrength = 0.45f,
         });
-        stage.Sounds(GubblyPaths.TitleSound, GubblyPaths.LogoSound, GubblyPaths.PlaySound);
+        stage.Sounds(GubblyPaths.TitleSound, GubblyPaths.LogoSound, GubblyPaths.PlaySound, GiggleSound);
         stage.Music(GubblyPaths.MenuMusic);
         stage.TapEffects(TapEffect.Bubbles);
         stage.Underwater();
@@ -81,7 +83,7 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
         var clownfish = fifth.Add("Clownfish").At(380, 120);
         clownfish.Add("Figure").Rig(Cast.Clownfish, "Swim", height: 130).Bob(20, 2.6f).Drift(-70, 1500);
         fifth.Add("MainCharacter").At(-140, -330).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight)
-            .With<CCharacterEntity>();
+            .With<CCharacterEntity>().AnswersTaps(CharacterHeight, CharacterHeight, GubblyRigs.SwimFun, GiggleSound);
         Weeds(fifth.Add("WeedPlantsType1").At(-960, -576), ("weed", 0, 0, 1.5f), ("anemone", 160, 10, 1));
         Weeds(fifth.Add("WeedPlantsType2").At(960, -576), ("weed", 0, 0, 1.6f), ("weed", -130, 0, 1.1f));
         fifth.Add("Star_Orange").At(-300, -500).Turned(-12).Rig(Cast.Starfish, "Idle", height: 110);

@@ -26,6 +26,37 @@ public sealed class CelebrationTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_bots_fireworks_burst_clear_of_the_buttons_in_the_top_corners(ScreenRatio ratio)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(6);
+            stage.CheeringBots();
+            stage.RoundButton("Left", Icon.Back, Corner.TopLeft);
+            stage.RoundButton("Right", Icon.Home, Corner.TopRight);
+        }, new PlayOptions { Ratio = ratio }).Frames(2);
+        EffectBotCongratulate.ShowEffect();
+        var buttons = new[] { "Left", "Right" }.Select(name => play.Get<Image>(name)).ToList();
+        List<string> covered = [];
+        for (var sample = 0; sample < 24; sample++)
+        {
+            play.Wait(0.25f);
+            foreach (var emitter in play.All<Emitter>().Where(emitter => emitter.Node.Name == "Fireworks"))
+            {
+                var sparks = Rect.Between(emitter.Node.WorldToScreen(emitter.Bounds.Min), emitter.Node.WorldToScreen(emitter.Bounds.Max));
+                covered.AddRange(from button in buttons
+                                 where sparks.Overlaps(Rect.Between(button.Node.WorldToScreen(button.Bounds.Min),
+                                     button.Node.WorldToScreen(button.Bounds.Max)))
+                                 select $"{button.Node.Name} at {sample * 0.25f} s by {emitter.Node.Parent!.Name} {sparks}");
+            }
+        }
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(0f, 1)]
     [InlineData(1f, 3)]
     public void A_firework_bursts_again_only_if_its_pair_repeats(float repeatAfter, int expected)

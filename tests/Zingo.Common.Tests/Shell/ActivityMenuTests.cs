@@ -34,6 +34,32 @@ public sealed class ActivityMenuTests
         play.Until(() => play.Scene == scene || play.Faults.Count > 0, 4).UntilReady();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_piano_s_notes_rise_clear_of_the_home_button_at_every_stop_of_the_arrows(ScreenRatio ratio)
+    {
+        static Rect OnScreen(Node node, Rect bounds) => Rect.Between(node.WorldToScreen(bounds.Min), node.WorldToScreen(bounds.Max));
+        using var play = Play.Start(new PlayOptions { Scene = Menu, Ratio = ratio }).UntilReady();
+        var (home, piano) = (play.Get<Image>("HomeBtn"), play.Get<RigView>("MenuActivity_Piano"));
+        List<string> under = [];
+        for (var stop = 0; stop < 7; stop++)
+        {
+            for (var sample = 0; sample < 8; sample++)
+            {
+                play.Wait(0.25f);
+                var button = OnScreen(home.Node, home.Bounds);
+                under.AddRange(from note in Enumerable.Range(0, 4)
+                               let bounds = OnScreen(piano.Node, piano.Bone($"note_{note}").Bounds)
+                               where piano.IsVisible && bounds.Overlaps(button)
+                               select $"note {note} at stop {stop}, at {bounds.Center}");
+            }
+            play.Tap("NextBtn").Wait(1);
+        }
+        Assert.Empty(under.Distinct());
+    }
+
     [Fact]
     public void A_slow_drag_that_ends_on_its_figure_opens_nothing()
     {

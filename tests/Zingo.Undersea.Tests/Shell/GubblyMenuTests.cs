@@ -18,6 +18,8 @@ public class GubblyMenuTests
         Assert.True(play.Heard(GubblyPaths.LogoSound));
         play.Wait(0.5f);
         Assert.Equal(1, logo.LocalScale.X, 0.001f);
+        play.Tap("MainCharacter").UntilSound("Giggle-Cute-B", 1);
+        Assert.Equal(GubblyRigs.SwimFun, play.Find("MainCharacter").Require<RigView>().Animation);
 
         // A first tap only arms the button, which disarms by itself after three seconds; a second within them leaves.
         play.Tap(CGubblyMenuUI.BackButtonName).Wait(3.2f).Tap(CGubblyMenuUI.BackButtonName).Wait(1);

@@ -3,7 +3,7 @@ namespace Zingo.Common;
 /// <summary>The words that add celebrations to a scene.</summary>
 public static class CelebrationBuilding
 {
-    const float BotHeight = 500;
+    const float BotHeight = 500, FireworksInward = 500;
     const int StarPoolSize = 12;
 
     /// <summary>Adds the bots that <see cref="EffectBotCongratulate"/> brings up in the screen's lower corners.</summary>
@@ -54,9 +54,10 @@ public static class CelebrationBuilding
         var bot = party.Add(side < 0 ? "BotLeft" : "BotRight").At(hidden).Scaled(side, 1).Inactive()
             .Rig(KitRigs.PartyBot, cheer, BotHeight, skin: skin);
 
-        var sky = bot.Add("Fireworks").At(-40, 1.45f * BotHeight).Inactive();
+        // The fireworks burst above the bot and towards the middle, clear of the buttons in the corners above it.
+        var sky = bot.Add("Fireworks").At(-FireworksInward, 1.45f * BotHeight).Inactive();
         sky.Particles(EffectStyles.FireworkDisplay);
-        sky.Add("Confetti").At(0, -BotHeight)
+        sky.Add("Confetti").At(FireworksInward - 40, -BotHeight)
             .Particles(EffectStyles.Confetti with { Bursts = [new(36)], Duration = 1.6f, Loops = true });
         sky.Sound("Party-Popper", volume: 0.6f, playOnAwake: true);
         return bot.Attach(new BotCongratulate

@@ -53,8 +53,11 @@ sealed class ActivityRigs : RigSet
 
     static Motion Dances => InTurn(Moves.Dance.For(2), Moves.DanceJump.For(2), Moves.DanceTwist.For(2), Moves.DanceTwirl.For(2));
 
+    /// <summary>How far the notes rise: no higher than the piano's lid, which keeps them below the home button.</summary>
+    const float NoteRise = 50;
+
     static Motion RisingNotes => Together(Enumerable.Range(0, 4).Select(i =>
-        Cycle($"note_{i}", Channel.Y, 1.6f, t => 130 * t, lag: i * 0.27f)
+        Cycle($"note_{i}", Channel.Y, 1.6f, t => NoteRise * t, lag: i * 0.27f)
         & Cycle($"note_{i}", Channel.Size, 1.6f, t => MathF.Sqrt(Math.Abs(MathF.Sin(MathF.PI * t))), lag: i * 0.27f)
         & Rock($"note_{i}", 12, 0.8f)));
 

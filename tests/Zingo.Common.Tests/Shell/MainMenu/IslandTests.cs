@@ -59,6 +59,22 @@ public sealed class IslandTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_bot_flying_by_the_ship_keeps_clear_of_the_parents_button(ScreenRatio ratio)
+    {
+        static Rect OnScreen(Node node, Rect bounds) => Rect.Between(node.WorldToScreen(bounds.Min), node.WorldToScreen(bounds.Max));
+        using var play = Start(ratio: ratio).UntilIsland().Wait(1);
+        var (ship, button) = (play.Get<RigView>("Menu_FeatureGame"), play.Get<Image>("ParentGateButton"));
+        for (var sample = 0; sample < 40; sample++)
+        {
+            var hero = OnScreen(ship.Node, play.Wait(0.25f).Get<RigView>("Menu_FeatureGame").Bone("hero").Bounds);
+            Assert.False(hero.Overlaps(OnScreen(button.Node, button.Bounds)), $"at {sample * 0.25f} s: {hero}");
+        }
+    }
+
+    [Theory]
     [InlineData("Menu_App_Car", "Island-Cars", "PombyCar_Intro", FennimoApps.PombyCar)]
     [InlineData("Menu_App_Alphabet", "Island-Alphabet", "Alphabet_Intro", FennimoApps.DududEzuredoz)]
     [InlineData("Menu_Gubbly", "Island-Undersea", "Gubbly_Menu", FennimoApps.PombyGubbly)]

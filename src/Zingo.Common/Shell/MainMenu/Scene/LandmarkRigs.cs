@@ -18,7 +18,7 @@ public sealed class LandmarkRigs : RigSet
     public static readonly Rig Ship = Drawn("ship")
         .Attach("crew", Member(Cast.Bot).Dressed("hat_pirate", "costume_pirate", "hand_sword"), -185, -14, 265, "pirate")
         .Attach("crew", Member(Cast.Bot).Dressed("hat_ninja", "costume_ninja"), 235, 52, 225, "ninja")
-        .Actor("hero", Member(Cast.Bot).Tint("shell", Palette.Sky).Dressed("back_cape").Centered().Turned(18), 300, 530, 175)
+        .Actor("hero", Member(Cast.Bot).Tint("shell", Palette.Sky).Dressed("back_cape").Centered().Turned(18), -330, 500, 175)
         .Animation(Idle, Surf, Afloat, Sway("flag", 14, Round / 8), Pulse("sail", 0.012f, Round / 3),
             Acts("pirate", 1, Moves.Laugh), Acts("ninja", 4.5f, Moves.Somersault),
             (Moves.Flap & Hide("shadow")).On("hero"), Moves.Blink.On("hero"), Bob("hero", 18, Round / 3),
