@@ -21,16 +21,28 @@ public static class CAudioNameCache
     /// <summary>The voice of each animal of the slide show, by its name in small letters.</summary>
     public static readonly IReadOnlyDictionary<string, string> animalVoices = new Dictionary<string, string>
     {
-        ["crab"] = "Voice-Crab", ["flying fish"] = "Voice-Flying-Fish", ["hermit crab"] = "Voice-Hermit-Crab",
-        ["jellyfish"] = "Animal-JellyFish", ["narwhale"] = "Voice-Narwhal", ["octopus"] = "Voice-Octopus",
-        ["seahorse"] = "Animal-Seahorse", ["seal"] = "Animal-Seal", ["shark"] = "Animal-Shark", ["squid"] = "Voice-Squid",
-        ["whale"] = "Animal-Whale", ["x-ray fish"] = "Voice-X-ray-Fish",
+        ["crab"] = "Voice-Crab",
+        ["flying fish"] = "Voice-Flying-Fish",
+        ["hermit crab"] = "Voice-Hermit-Crab",
+        ["jellyfish"] = "Animal-JellyFish",
+        ["narwhale"] = "Voice-Narwhal",
+        ["octopus"] = "Voice-Octopus",
+        ["seahorse"] = "Animal-Seahorse",
+        ["seal"] = "Animal-Seal",
+        ["shark"] = "Animal-Shark",
+        ["squid"] = "Voice-Squid",
+        ["whale"] = "Animal-Whale",
+        ["x-ray fish"] = "Voice-X-ray-Fish",
     };
 
     /// <summary>What the sea star says, by the place of its sound from 1.</summary>
     public static readonly IReadOnlyDictionary<int, string> pirateVoices = new Dictionary<int, string>
     {
-        [1] = "Pirate-Arrr", [2] = "Pirate-Ho-1", [3] = "Pirate-Ho-2", [4] = "Pirate-Ho-3", [5] = "Pirate-Treasure",
+        [1] = "Pirate-Arrr",
+        [2] = "Pirate-Ho-1",
+        [3] = "Pirate-Ho-2",
+        [4] = "Pirate-Ho-3",
+        [5] = "Pirate-Treasure",
         [6] = "Pirate-Shiver-Me-Timbers",
     };
 
