@@ -25,6 +25,5 @@ sealed class MeadowScene() : Scene("Meadow")
             night.IsActive = !night.IsActive;
             AudioManager.Play("Take");
         });
-        stage.Add("Curtain").With<CurtainOpener>();
     }
 }

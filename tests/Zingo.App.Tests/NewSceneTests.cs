@@ -19,11 +19,9 @@ public class NewSceneTests
     /// <summary>A cow on the farm, which moos when it is tapped.</summary>
     sealed class CowScene() : Scene("Cow")
     {
-        public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
-
         protected override void Build(Stage stage)
         {
-            stage.FittedCamera().With<Raycaster>();
+            stage.FittedCamera();
             stage.Farm();
             stage.Sounds("Call-Cow");
             var cow = stage.Add("Cow").At(0, -350).Rig(Cast.Cow, "Idle", height: 420).Box(420, 420, y: 210);
@@ -33,7 +31,6 @@ public class NewSceneTests
                 AudioManager.Play("Call-Cow");
             });
             stage.HomeButton();
-            stage.Add("Curtain").With<CurtainOpener>();
         }
     }
 }

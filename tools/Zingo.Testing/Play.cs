@@ -65,7 +65,7 @@ public sealed partial class Play : IDisposable
         Begin(options ?? new(), play => play.Do(() => Scenes.Open(scene)).Step());
 
     /// <summary>The app's catalogue plus the scenes, templates and rigs of a test assembly. Make it once and keep it.</summary>
-    public static Catalog CatalogWith(Assembly tests) => new(ContentFolders.Roots, [.. ZingoApp.Assemblies, tests]);
+    public static Catalog CatalogWith(Assembly tests) => new(ContentFolders.Roots, [.. ZingoApp.Assemblies, tests], ZingoApp.SharedAreas);
 
     /// <summary>Jumps to another scene in the same app and runs its first frame.</summary>
     public Play Open(string scene) => scene == "" ? this : Do(() => Scenes.Open(scene)).Step();

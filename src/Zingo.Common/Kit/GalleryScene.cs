@@ -33,15 +33,12 @@ public sealed class GalleryScene() : Scene(SceneName)
 
     public override IReadOnlyList<string> Entries => [.. Pages.Select(page => page.Name)];
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn"];
-
     public override void Prepare(string? entry) => PageIndex.Value = Math.Max(0, Entries.ToList().IndexOf(entry ?? ""));
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera();
+        stage.FittedCamera(taps: false);
         stage.TapEffects();
-        stage.Add("Opener").With<CurtainOpener>();
         stage.RoundButton("HomeBtn", Icon.Home, Corner.TopLeft).OnTap(Utilities.ReturnToIsland);
         stage.RoundButton("NextBtn", Icon.Next, Corner.TopRight).OnTap(TurnPage);
         Pages[PageIndex.Value].Dress(stage);

@@ -53,6 +53,13 @@ public sealed partial class RigView : Visual
         }
     }
 
+    /// <summary>
+    /// Whether something sounds the figure's cues: set by what listens to them for that. A figure that nothing hears gets its
+    /// area's <see cref="SceneDefaults.FigureStarts"/>.
+    /// </summary>
+    [Runtime]
+    public bool CuesAreHeard { get; set; }
+
     /// <summary>Draws the figure in this one colour.</summary>
     public Color? Silhouette { get; set; }
 
@@ -133,6 +140,13 @@ public sealed partial class RigView : Visual
     {
         base.OnCreated();
         phase = Game.Current.Service<RigRunner>().Enlist(this);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        foreach (var defaults in Game.Current.Catalog.All<SceneDefaults>())
+            defaults.FigureStarts(this);
     }
 
     protected override void OnDisabled()

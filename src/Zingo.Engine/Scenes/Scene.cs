@@ -9,14 +9,18 @@ public abstract class Scene(string name) : INamed
 {
     public string Name => name;
 
-    /// <summary>The content folder in which the scene's sounds are looked up before Common's: "hub" for Zingo.Hub.</summary>
+    /// <summary>The content folder in which the scene's pictures, sounds and configuration are looked up first: "hub" for Zingo.Hub.</summary>
     public virtual string Area => ContentArea.Of(GetType().Assembly);
 
     /// <summary>
     /// The names or paths of what a child taps to leave. Whichever of them can be touched, the first for choice, is tapped
-    /// again and again until the scene is left. Empty for a scene that ends by itself or is the app's home.
+    /// again and again until the scene is left. Empty for a scene that ends by itself or is the app's home. Unless a scene
+    /// says otherwise, it is whatever the open scene has marked as a <see cref="SceneExit"/>.
     /// </summary>
-    public virtual IReadOnlyList<string> Exit => [];
+    public virtual IReadOnlyList<string> Exit =>
+        Game.CurrentOrNone?.Scenes.Open.FirstOrDefault(stage => stage.Scene == this) is { } stage
+            ? [.. stage.AllInChildren<SceneExit>(includeInactive: true).Select(exit => exit.Node.Name).Distinct()]
+            : [];
 
     /// <summary>The scene's variants, which tools and tests open as "Name:Entry".</summary>
     public virtual IReadOnlyList<string> Entries => [];

@@ -84,6 +84,8 @@ sealed class SceneLoader(Game game)
             open.Add(stage);
         }
         Game.Guard(stage, stage.Scene!.BuildOn);
+        foreach (var defaults in game.Catalog.All<SceneDefaults>())
+            Game.Guard(stage, built => defaults.Built(built, mode));
         stage.Wake();
         Loaded.Raise(stage.Scene);
     }

@@ -6,7 +6,7 @@ namespace Zingo.Hub.BotGames;
 /// <see cref="OnTopicLoaded"/>, the curtain opens, <see cref="LoadGameStatus"/>, <see cref="OnGameOpened"/>. A topic that cannot
 /// be loaded sends the child back to the choice of games.
 /// </remarks>
-public abstract class BotGameManager<T> : CGenericSingleton<T> where T : BotGameManager<T>
+public abstract class BotGameManager<T> : CGenericSingleton<T>, IOpensTheCurtain where T : BotGameManager<T>
 {
     /// <summary>What is active only in play. A game that runs on behind its item panel has none.</summary>
     public Node? Playsection;

@@ -10,7 +10,7 @@ public static class TravelBuilding
     public static float HalfView => Screen.Pick(TallHalfHeight, WideHalfHeight, WideHalfHeight) * Screen.Aspect;
 
     /// <summary>Adds a camera that stands further back than the usual one, so that a child sees early what is coming.</summary>
-    public static Node TravellingCamera(this Stage stage) => stage.FittedCamera().Named("GameplayCamera")
+    public static Node TravellingCamera(this Stage stage) => stage.FittedCamera(taps: false).Named("GameplayCamera")
         .Set<CCameraMultipleResolution>(fit =>
         {
             fit.p_OrthographicSizeRangeV2 = new(WideHalfHeight, TallHalfHeight);

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Dancing;
 
 /// <summary>Runs the dance floor: places everyone, makes the dancers follow a leader, hands out taps and changes colours.</summary>
-public sealed class CDancingManager : CGenericSingleton<CDancingManager>
+public sealed class CDancingManager : CGenericSingleton<CDancingManager>, IOpensTheCurtain
 {
     public CDancingBot bot = null!;
     public List<CDancingCharacter> listCharacter = [];

@@ -17,8 +17,6 @@ public sealed partial class DancingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTI
     static readonly string[] Treats =
         ["stock/wrapped-gift", "stock/lollipop", "stock/soft-ice-cream", "stock/cupcake", "stock/doughnut"];
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn", "HomeBtn"];
-
     protected override void Build(Stage stage)
     {
         stage.Camera(HalfHeight).Y = CameraY;

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Matching;
 
 /// <summary>The memory game: cards are turned in twos, pairs stay open, and a finished deal is followed by another.</summary>
-public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatchingManager>("GameManager", OnLoadType.DESTROY)
+public sealed partial class CCardMatchingManager() : OnDemandSingleton<CCardMatchingManager>("GameManager", OnLoadType.DESTROY), IOpensTheCurtain
 {
     const float JudgeSeconds = 0.4f, ResumeSeconds = 0.3f;
     const float CheerSeconds = 3, PraiseAfter = 1.25f, ResetAfter = 1.5f;

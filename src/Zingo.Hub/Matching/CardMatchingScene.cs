@@ -38,8 +38,6 @@ public sealed class CardMatchingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVIT
     /// <summary>How far above the screen's lower edge the watchers stand, in front of the flower beds.</summary>
     const float WatcherFooting = 40;
 
-    public override IReadOnlyList<string> Exit => ["BackBtn"];
-
     public override IReadOnlyList<string> Entries => [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX];
 
     public override void Prepare(string? entry)

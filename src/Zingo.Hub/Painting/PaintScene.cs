@@ -6,8 +6,6 @@ sealed partial class PaintScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_PAIN
     // Both sections are laid out on canvases of this height, on which the kit's buttons need enlarging on wide screens.
     const float CanvasHeight = 1536;
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn", "BackBtn"];
-
     public override IReadOnlyList<string> Entries => [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX];
 
     public override void Prepare(string? entry)

@@ -3,7 +3,7 @@ using static Zingo.Hub.Piano.CPianoDataManager;
 namespace Zingo.Hub.Piano;
 
 /// <summary>Runs the piano: lays it out, measures how fast the child plays, and changes players and colours.</summary>
-public sealed class CPianoManager() : OnDemandSingleton<CPianoManager>("GameManager", OnLoadType.DESTROY)
+public sealed class CPianoManager() : OnDemandSingleton<CPianoManager>("GameManager", OnLoadType.DESTROY), IOpensTheCurtain
 {
     const float TappingSpeedThreshold = 1.85f, TopSpeed = 1.5f * TappingSpeedThreshold;
     const float TappingFactor = 10, Growth = 1.8f, Decay = 1.35f;

@@ -16,8 +16,6 @@ public sealed partial class PianoScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVI
         ("#72e0cf", "#c9f7ee"), ("#ffb9c9", "#ffe3ea"), ("#8fb0ff", "#d3e0ff"),
     ];
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn", "HomeBtn"];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.Camera(Screen.Pick(tablet: 660, wide: 576, phone: 576)).With<Raycaster>();

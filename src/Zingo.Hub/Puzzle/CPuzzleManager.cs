@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Puzzle;
 
 /// <summary>Leads the puzzle between its two sections: choosing a picture, and piecing it together.</summary>
-public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>("GameManager", OnLoadType.DESTROY)
+public sealed partial class CPuzzleManager() : OnDemandSingleton<CPuzzleManager>("GameManager", OnLoadType.DESTROY), IOpensTheCurtain
 {
     public const int MinBoardSize = 2, MaxBoardSize = 5, PieceStackSize = 4, DefaultPieceOrder = 3;
 

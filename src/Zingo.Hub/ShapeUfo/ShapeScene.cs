@@ -9,8 +9,6 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
     const float BeyondScreen = 1560;
     const int BoltCount = 6, ShadowOrder = -1, ShapeOrder = 5, BoltOrder = 10, UfoOrder = 20;
 
-    public override IReadOnlyList<string> Exit => ["BackBtn"];
-
     protected override void Build(Stage stage)
     {
         stage.Camera(Screen.Height / 2f);

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.ShapeUfo;
 
 /// <summary>Runs the shape UFO game: reads taps, fires the bolts and sees when all three animals are shapes.</summary>
-public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOController>
+public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOController>, IOpensTheCurtain
 {
     public const string ShotSound = "Electric-01-cut";
     const float SortSeconds = 0.5f;

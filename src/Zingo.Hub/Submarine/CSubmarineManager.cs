@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Submarine;
 
 /// <summary>Runs the endless ride: brings the sea floor round again, clears away what has passed and calls the monster.</summary>
-public sealed class CSubmarineManager : CGenericSingleton<CSubmarineManager>
+public sealed class CSubmarineManager : CGenericSingleton<CSubmarineManager>, IOpensTheCurtain
 {
     public const string ItemTag = "Item", MonsterSound = "Magic";
     const float CrossingSeconds = 4, HalfCrossingSeconds = 1.2f, LingerSeconds = 1.5f;

@@ -22,8 +22,6 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
 
     static readonly Color[] Rainbow = [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Pink, Palette.Violet];
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
-
     static float HalfWidth => HalfHeight * Screen.Aspect;
 
     protected override void Build(Stage stage)

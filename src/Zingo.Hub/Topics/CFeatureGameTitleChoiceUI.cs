@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Topics;
 
 /// <summary>The choice of a bot game: each button of its grid opens the scene that it is named after.</summary>
-public sealed class CFeatureGameTitleChoiceUI : Component
+public sealed class CFeatureGameTitleChoiceUI : Component, IOpensTheCurtain
 {
     public GridLayout m_GridGroupLayout = null!;
     public Button m_HomeBtn = null!;

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Topics;
 
 /// <summary>Sets the topic choice's characters and music for the chosen activity, and loads its topics.</summary>
-public sealed class CTitleChoiceManger() : OnDemandSingleton<CTitleChoiceManger>("TitleChoiceManger", OnLoadType.DESTROY)
+public sealed class CTitleChoiceManger() : OnDemandSingleton<CTitleChoiceManger>("TitleChoiceManger", OnLoadType.DESTROY), IOpensTheCurtain
 {
     public List<Node> P_DooDoos = [], p_Bats = [];
 

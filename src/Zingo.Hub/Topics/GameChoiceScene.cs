@@ -10,8 +10,6 @@ public sealed class GameChoiceScene() : Scene(ZINGO_SCENE_FEATURE_GAME_TITLE_CHO
     const float Width = 520, Height = 450, Gap = 40, BotHeight = 280;
     const float Edge = Height / 2;
 
-    public override IReadOnlyList<string> Exit => ["Cheek"];
-
     static Sprite[] Breakers =>
     [
         Band(Edge, -Edge, "#ffe488", "#ffb8a0"), Scenery("sun", -185, 110, 84), Band(-110, -Edge, "#4dbdf0"),

@@ -14,8 +14,6 @@ public sealed partial class TitleChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_
 
     static readonly Template TopicButton = new("TopicBtn", button => button.Card(Cell, Cell).Color = Color.White.WithAlpha(0));
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn"];
-
     public override IReadOnlyList<string> Entries =>
         [nameof(ActivityName.Puzzle), nameof(ActivityName.CardMatching), nameof(ActivityName.Painting)];
 

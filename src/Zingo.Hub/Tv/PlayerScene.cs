@@ -8,8 +8,6 @@ public sealed class PlayerScene() : Scene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
     const string Back = "Button Back";
     const float ButtonDiameter = 300, ButtonPitch = 420;
 
-    public override IReadOnlyList<string> Exit => [Back];
-
     public override IReadOnlyList<string> Entries =>
         [nameof(FennimoApps.PombyShape), nameof(FennimoApps.PombyColor), nameof(FennimoApps.PombyABC_Old)];
 

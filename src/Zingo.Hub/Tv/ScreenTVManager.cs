@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Tv;
 
 /// <summary>The TV above its carousel of categories, which fades into the chosen category's grid of films and back.</summary>
-public sealed partial class ScreenTVManager : Component
+public sealed partial class ScreenTVManager : Component, IOpensTheCurtain
 {
     const float FadeSeconds = 0.5f;
 

@@ -3,7 +3,7 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Hub.Tv;
 
 /// <summary>Plays the films of the pack and group that the TV's button stored, and then goes back to the TV.</summary>
-public sealed partial class ScreenTVPlayer : Component, ITvPlayer
+public sealed partial class ScreenTVPlayer : Component, ITvPlayer, IOpensTheCurtain
 {
     const string AssetDefautPath = "Prefabs";
 

@@ -13,8 +13,6 @@ public sealed partial class TvScene() : Scene(GlobalDefine.ZINGO_TV)
     ScreenTVManager manager = null!;
     Node tv = null!, icons = null!, chooseSide = null!;
 
-    public override IReadOnlyList<string> Exit => ["Cheek", "Button Back"];
-
     /// <summary>Each opens the grid that a child comes back to after that pack's films.</summary>
     public override IReadOnlyList<string> Entries =>
         [nameof(Pomby123_New), nameof(PombyFruit), nameof(PombyAnimal_1), nameof(PombyAnimal_2), nameof(PombyCar),

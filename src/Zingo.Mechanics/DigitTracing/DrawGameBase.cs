@@ -7,7 +7,7 @@ namespace Zingo.Mechanics.DigitTracing;
 /// The tracing of one digit: a held finger picks the character up anywhere, and each new stroke comes after a pause.
 /// </summary>
 /// <param name="visited">The flag that records the visit, if the digit has one.</param>
-public abstract class DrawGameBase(PROFILE_BOOL? visited) : StrokeGame
+public abstract class DrawGameBase(PROFILE_BOOL? visited) : StrokeGame, IOpensTheCurtain
 {
     public const string Fanfare = "Victory-Trumpet";
 

@@ -10,7 +10,7 @@ namespace Zingo.Mechanics.ShapeTracing;
 /// What follows is the scene's own minigame and then the story; or, with <see cref="p_GameType"/> set, a minigame scene, in whose
 /// place the hub's tracing activity gets the child back.
 /// </remarks>
-public sealed class MainGameControllerShape : MainGameBaseShapes
+public sealed class MainGameControllerShape : MainGameBaseShapes, IOpensTheCurtain
 {
     public const string Fanfare = "Victory-Trumpet";
     public const float FanfareDelay = 1.1f;

@@ -29,9 +29,13 @@ public static class SceneSounds
         return node;
     }
 
-    /// <summary>Makes the node's figure heard: a sound board with every sound that its cues name, and their player.</summary>
+    /// <summary>
+    /// Makes the node's figure heard: a sound board with every sound that its cues name, and their player. Every figure with
+    /// cues has these by itself; a scene writes them out only to set the player up otherwise.
+    /// </summary>
     public static Node CuedSounds(this Node node) =>
-        node.SoundBoard(node.Require<RigView>().Rig is { } rig ? StbSoundPlayer.SoundsCuedBy(rig) : []).With<StbSoundPlayer>();
+        node.Get<StbSoundPlayer>() is not null ? node
+        : node.SoundBoard(node.Require<RigView>().Rig is { } rig ? StbSoundPlayer.SoundsCuedBy(rig) : []).With<StbSoundPlayer>();
 
     static Node Registering(this Node node, IEnumerable<SoundClip> clips)
     {

@@ -85,6 +85,8 @@ public sealed partial class StbSoundPlayer : Component
     {
         p_skeAnim ??= Get<RigView>();
         p_audioController ??= Get<AudioController>();
+        foreach (var view in new[] { p_skeAnim.OrNull(), p_skeGraphicMulti.OrNull() }.OfType<RigView>())
+            view.CuesAreHeard = true;
     }
 
     protected override void OnFirstFrame()

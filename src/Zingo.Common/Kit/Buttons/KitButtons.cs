@@ -15,9 +15,12 @@ public static class KitButtons
     public static Node RoundButton(this Node parent, string name, Icon icon, Corner corner, Color? color = null) =>
         HolderFor(parent).Add(name).InCorner(corner).RoundButton(icon, color: color);
 
-    /// <summary>Makes a UI node a round button that bounces when it is clicked. All of it is the node's one image.</summary>
+    /// <summary>
+    /// Makes a UI node a round button that bounces when it is clicked. All of it is the node's one image. A home or back
+    /// button is the scene's exit unless the scene declares another.
+    /// </summary>
     public static Node RoundButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
-        node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>();
+        node.Image(AtDiameter(icon.Button(color), diameter)).Button().With<AnimationUIButton>().MarkedAsExit(icon);
 
     /// <summary>The soft sound with which a two-tap button says that it waits for the second tap.</summary>
     public const string ArmedSound = "Exit-Armed";
@@ -43,7 +46,7 @@ public static class KitButtons
 
     /// <summary>Makes a node of the world a round button with a collider. Its camera needs a <see cref="Raycaster"/>.</summary>
     public static Node WorldButton(this Node node, Icon icon, float diameter = ButtonPictures.Diameter, Color? color = null) =>
-        node.Sprite(AtDiameter(icon.Button(color), diameter)).Circle(diameter / 2).Button().With<AnimationUIButton>();
+        node.Sprite(AtDiameter(icon.Button(color), diameter)).Circle(diameter / 2).Button().With<AnimationUIButton>().MarkedAsExit(icon);
 
     /// <summary>
     /// Anchors a UI node where a button stands in a corner, or the given number of places towards the middle from there.
@@ -53,6 +56,8 @@ public static class KitButtons
         var inward = Vector2.One - 2 * corner.Fraction();
         return node.Anchor(corner, inward.X * EdgeDistance * (1 + 1.6f * place), inward.Y * EdgeDistance);
     }
+
+    static Node MarkedAsExit(this Node node, Icon icon) => icon is Icon.Home or Icon.Back ? node.GetOrAttach<SceneExit>().Node : node;
 
     static Node HolderFor(Node parent) => parent is Stage ? parent.Find("Canvas") ?? parent.Canvas() : parent;
 

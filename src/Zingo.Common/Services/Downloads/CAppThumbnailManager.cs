@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>Runs the waiting room: has the chosen content downloaded if it must be, and then opens it.</summary>
-public sealed class CAppThumbnailManager : Component
+public sealed class CAppThumbnailManager : Component, IOpensTheCurtain
 {
     static bool NeedsDownload => CContentUnlockData.ENTITY_CONTENT_TYPE == ENTITY_CONTENT_TYPE.FREE_AND_DOWNLOADABLE;
 

@@ -10,8 +10,6 @@ sealed partial class ActivityMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVI
     const float StandPitch = 840, StandHeight = -290;
     const int StandCount = 6;
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn"];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.Camera(Screen.Pick(11.5f, 9, 9), Palette.Sky).Require<Camera>();

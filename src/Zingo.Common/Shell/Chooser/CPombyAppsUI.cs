@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>Lays out the chooser of the four old packs for this screen, and opens the one that is tapped.</summary>
-public sealed class CPombyAppsUI : Component
+public sealed class CPombyAppsUI : Component, IOpensTheCurtain
 {
     public void OnClickPomby123Old() => LoadGame(FennimoApps.Pomby123_Old, GlobalDefine.POMBY123_OLD_MENU);
 

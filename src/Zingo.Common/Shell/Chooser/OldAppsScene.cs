@@ -16,8 +16,6 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
     // How fast the light sweeps across the cards, and how far it goes before it starts again.
     const float ShineSpeed = 150, ShineReach = 1300;
 
-    public override IReadOnlyList<string> Exit => ["Cheek"];
-
     protected override void Build(Stage stage)
     {
         stage.Camera(Screen.Height / 2f);

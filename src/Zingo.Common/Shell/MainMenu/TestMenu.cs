@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>Opens scenes by name, for developers.</summary>
-public sealed class TestMenu : Component
+public sealed class TestMenu : Component, IOpensTheCurtain
 {
     /// <summary>The island is reached through the splash, as at a start of the app.</summary>
     public void OnClick(string sceneName) => CSceneTransitionManager.Instance.DeloyTransition(

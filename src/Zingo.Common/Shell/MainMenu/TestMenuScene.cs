@@ -5,8 +5,6 @@ public sealed class TestMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_TEST_MENU)
 {
     public override bool IsForDevelopers => true;
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn"];
-
     protected override void Build(Stage stage)
     {
         var cell = new Vector2(520, 112);

@@ -21,6 +21,9 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
     public static CSceneTransitionManager Instance =>
         m_Instance.Value ??= LoadTemplate().Spawn().Require<CSceneTransitionManager>();
 
+    /// <summary>The manager if one has been made, which then may still cover the screen.</summary>
+    public static CSceneTransitionManager? Existing => m_Instance.Value;
+
     /// <summary>Whether any curtain is on the screen, drawn or moving.</summary>
     public bool IsClosed => m_TransitionControllerList.Exists(static curtain => curtain.IsShowing);
 

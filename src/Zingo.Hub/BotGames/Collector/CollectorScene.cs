@@ -20,7 +20,7 @@ sealed partial class CollectorScene()
 
     protected override void Build(Stage stage)
     {
-        var camera = stage.FittedCamera().With<Raycaster>();
+        var camera = stage.FittedCamera();
         stage.Sounds("Slip", "Rise-Up", "Music-Victory-Big-Band-Funk").Music("Music-Collector");
         var scenery = stage.Add("BG");
         AddFarm(scenery.Add("Farm"));

@@ -18,7 +18,7 @@ sealed partial class NinjaScene()
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera();
+        stage.FittedCamera(taps: false);
         stage.Sounds("Throw", "Appear-2", "Wood-Box-Break", "Explosion-blast-23").Music("Music-Ninja");
         stage.TapEffects();
         AddLandscape(stage.Add("Landscape"));

@@ -22,7 +22,7 @@ sealed partial class PirateScene()
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<Raycaster>();
+        stage.FittedCamera();
         stage.Sounds("Bow", "Slip", "Poof", "Cheering", "Firework-Whistle", "Fireworks-Burst-4").Music("Music-Pirate");
         AddLagoon(stage.Add("Lagoon"));
         AddDeck(stage.Add("Deck"));

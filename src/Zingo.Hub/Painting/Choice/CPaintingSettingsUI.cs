@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Painting;
 
 /// <summary>The list of pages, with the button that leads back to the topics.</summary>
-public sealed class CPaintingSettingsUI : Component
+public sealed class CPaintingSettingsUI : Component, IOpensTheCurtain
 {
     public Template m_ContentPaintBtnPrefab = null!;
     public Node m_MainContentPanel = null!, m_ScrollContentGO = null!;

@@ -6,7 +6,7 @@ namespace Zingo.Hub.Practice;
 /// <see cref="OnLoadBundleCompleted"/> deals, and the curtain opens. A topic that does not load gives way to the first that does;
 /// with none at all the child is back in the menu.
 /// </remarks>
-public abstract class CPracticeManagerBase : Component
+public abstract class CPracticeManagerBase : Component, IOpensTheCurtain
 {
     /// <summary>The side of the square that an item fills at scale 1.</summary>
     public const float ItemSize = 10;

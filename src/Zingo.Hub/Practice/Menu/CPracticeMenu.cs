@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Practice;
 
 /// <summary>The way into the three practice games: a gate that opens and shuts before a shark, an island and a clam.</summary>
-public sealed class CPracticeMenu : Component
+public sealed class CPracticeMenu : Component, IOpensTheCurtain
 {
     public const string PasserbyTag = "Item";
 

@@ -6,8 +6,6 @@ public sealed partial class PuzzleScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIV
     const string Art = "hub/puzzle/";
     const int EaselOrder = -30, FrameOrder = -20, PictureOrder = -10, BoardOrder = -5, LinesOrder = -4;
 
-    public override IReadOnlyList<string> Exit => ["BackBtn"];
-
     /// <summary>A topic, or "Board5" and its fellows, which open the mixed topic straight on a board of that many a side.</summary>
     public override IReadOnlyList<string> Entries =>
         [.. Topic.All.Select(topic => topic.Name), UserCache.TOPIC_MIX, .. Cuts.Select(cut => $"{BoardEntry}{cut.Size}")];

@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Tracing.Choice;
 
 /// <summary>Opens the scene in which a child picks what to trace.</summary>
-sealed class CTraceItemChoiceManager : CGenericSingleton<CTraceItemChoiceManager>
+sealed class CTraceItemChoiceManager : CGenericSingleton<CTraceItemChoiceManager>, IOpensTheCurtain
 {
     protected override void OnCreated()
     {

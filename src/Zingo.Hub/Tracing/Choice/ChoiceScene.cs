@@ -10,8 +10,6 @@ sealed class ChoiceScene() : Scene(GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE)
     const int TitleLayer = 20, ContentLayer = 21;
     const float FamilyCard = 500, ItemCard = 400;
 
-    public override IReadOnlyList<string> Exit => ["HomeBtn", "BackBtn"];
-
     /// <summary>The list of each family.</summary>
     public override IReadOnlyList<string> Entries => Enum.GetNames<TraceItemTitle>();
 

@@ -9,8 +9,6 @@ sealed partial class TracingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTIVITY_TR
 
     static readonly Slot<string?> PreviewedTheme = new();
 
-    public override IReadOnlyList<string> Exit => ["BtnMenu"];
-
     /// <summary>Each figure from its first stage; then the stored figure in the bot's stage, and in each theme.</summary>
     public override IReadOnlyList<string> Entries =>
         [.. Figures.All.Select(figure => figure.Name), BotEntry, .. TraceThemes.Names];

@@ -14,7 +14,7 @@ public enum TraceCameraSize { SIZE_6 = 6, SIZE_600 = 600 }
 /// A letter goes through all three stages here. A digit or shape leaves after the first for a scene of its own, which comes back
 /// to the third; the stage is stored for that journey.
 /// </remarks>
-sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>
+sealed class TracingZingoManager : CGenericSingleton<TracingZingoManager>, IOpensTheCurtain
 {
     public const string NAME_TYPE_TC = "Type_TC";
 

@@ -35,8 +35,6 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     const float RimWidth = 192, HaloSize = 220, SpotSize = 270, DotSpacing = 48, DotSize = 14;
     const float PlayerRadius = 30, MarkRadius = 46;
 
-    public override IReadOnlyList<string> Exit => [UITC_123_Shape_Controll.ButtonName];
-
     protected TraceFigure Figure => figure;
 
     /// <summary>The strokes as they are traced here.</summary>
@@ -58,7 +56,7 @@ abstract class StrokeScene(TraceFigure figure, StrokeLook look) : Scene("TC_" + 
     /// <summary>Adds the camera, the setting, the music and the way out.</summary>
     protected void AddFrame(Stage stage)
     {
-        stage.FittedCamera().With<Raycaster>();
+        stage.FittedCamera();
         look.Setting(stage);
         stage.Music(look.Music, volume: 0.6f);
         stage.TwoTapButton(UITC_123_Shape_Controll.ButtonName, Icon.Back).With<UITC_123_Shape_Controll>();

@@ -5,11 +5,9 @@ sealed class PathLabScene() : Scene("PathLab")
 {
     public override bool IsForDevelopers => true;
 
-    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
-
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera();
+        stage.FittedCamera(taps: false);
         stage.Add("Curve").At(0, 0).With(new LineView { Color = Palette.Sun })
             .With(new ExampleClassCurverLine { width = 5 }, out var curve);
         stage.Add("Mover").At(900, -500).Sprite("kit/effects/heart", height: 90).With<TestMove>();
@@ -29,7 +27,6 @@ sealed class PathLabScene() : Scene("PathLab")
         controls.Add("UseCurve").Switch().Require<Toggle>().Changed.Listen(isOn => curve.useCurve = isOn);
         controls.Add("Run").Switch().Require<Toggle>().Changed.Listen(targets.SetPathAutoPlay);
         stage.HomeButton();
-        stage.Add("Curtain").With<CurtainOpener>();
     }
 
     // A path accepts only what comes within one unit of a point, so its points lie that close.

@@ -3,7 +3,7 @@ namespace Zingo.Common;
 /// <summary>
 /// Opens the cards' topics. It turns up two pictures of a random topic, and opens the curtain once it has them.
 /// </summary>
-public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.CardMatching, GlobalDefine.ZINGO_SCENE_TITLE_CHOICE)
+public sealed class MenuActivity_Matching() : ActivityMenuItem(ActivityName.CardMatching, GlobalDefine.ZINGO_SCENE_TITLE_CHOICE), IOpensTheCurtain
 {
     /// <summary>How many seconds into a round each card lies face up.</summary>
     public const float RightCardTime = 1.3f, LeftCardTime = 1.8f;

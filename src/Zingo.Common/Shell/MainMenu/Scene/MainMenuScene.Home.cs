@@ -24,7 +24,7 @@ public sealed partial class MainMenuScene
                 AddResident(island, ZINGO_ENUM.QUAF, HomeRigs.Quaf, 290, -72, 240),
             ],
         });
-        island.Add("Zingo_Treasure").At(-500, -42).Rig(HomeRigs.Chest, order: FrontRow).CuedSounds().Box(190, 180, y: 75)
+        island.Add("Zingo_Treasure").At(-500, -42).Rig(HomeRigs.Chest, order: FrontRow).Box(190, 180, y: 75)
             .With(new Zingo_Treasure { distanceToCamera = SightDistance });
         island.Add("Sailboat").At(900, 330).Scaled(0.7f).Rig(HomeRigs.Sailboat, IslandArt.Idle);
         island.Add("Dolphin").At(-890, 190).Scaled(0.8f).Rig(HomeRigs.Dolphin, IslandArt.Idle);
@@ -33,7 +33,7 @@ public sealed partial class MainMenuScene
 
         menu.tree = Piece(home, "Zingo_CoconutTree", -10, 0.4f, 0.85f)
             .Rig(HomeRigs.Palm, IdleOf(ZINGO_ENUM.TREE), order: BackRow + 1)
-            .CuedSounds().Box(420, 330, 40, 540)
+            .Box(420, 330, 40, 540)
             .With(new Zingo_Base { character = ZINGO_ENUM.TREE, distanceToCamera = SightDistance });
 
         menu.fennimoText = Piece(home, "Fennimo", -4.9f, -3.1f, 0.85f).Sprite(Picture("sign")).Order(FrontRow);
@@ -45,7 +45,7 @@ public sealed partial class MainMenuScene
     }
 
     static Zingo_Base AddResident(Node island, ZINGO_ENUM who, Rig rig, float x, float y, float height) => island
-        .Add($"Zingo_{NameOf(who)}").At(x, y).Rig(rig, IdleOf(who), height, order: FrontRow - (int)(y / 20)).CuedSounds()
+        .Add($"Zingo_{NameOf(who)}").At(x, y).Rig(rig, IdleOf(who), height, order: FrontRow - (int)(y / 20))
         .Box(190, height, y: height / 2).Attach(new Zingo_Base { character = who, distanceToCamera = SightDistance });
 
     static void AddLogos(Node home, MenuController menu)
@@ -56,7 +56,7 @@ public sealed partial class MainMenuScene
         // The intro fixes its node's scale, so the rig's own size makes up the difference.
         const float ownSize = IntroLogoSize * IslandArt.Scale / MenuController.IntroLogoScale;
         menu.skeAnimLogo = home.Add("Zingo_Logo_Intro").At(0, LogoHeight).Scaled(LogoSize * IslandArt.Scale / ownSize).Inactive()
-            .Rig(LogoRigs.Intro, height: LogoRigs.Intro.Bounds.Size.Y * ownSize, order: NearWaves + 1).CuedSounds()
+            .Rig(LogoRigs.Intro, height: LogoRigs.Intro.Bounds.Size.Y * ownSize, order: NearWaves + 1)
             .Require<RigView>();
     }
 

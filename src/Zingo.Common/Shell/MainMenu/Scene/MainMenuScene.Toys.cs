@@ -39,7 +39,7 @@ public sealed partial class MainMenuScene
         {
             ClamBody = View(body),
             clamShell = View(clam.Add("Shell").Rig(ClamRigs.Shell, idle, order: FrontRow)),
-            bot = View(seat.Add("Clam Bot").Scaled(0.62f).Rig(ClamRigs.Bot, IslandArt.Idle, order: FrontRow + 2).CuedSounds()),
+            bot = View(seat.Add("Clam Bot").Scaled(0.62f).Rig(ClamRigs.Bot, IslandArt.Idle, order: FrontRow + 2)),
             effectShiny = clam.Stardust(520, 360).At(0, 260).Require<CStardust>(),
             openLayer = FrontRow,
             closeLayer = FrontRow + 3,
@@ -75,7 +75,7 @@ public sealed partial class MainMenuScene
 
     static Menu_Egg AddEgg(Node egg, string skin, Menu_Nest nest, int order)
     {
-        var shell = egg.Add("Shell").Rig(NestRigs.Egg, order: order, skin: skin).CuedSounds();
+        var shell = egg.Add("Shell").Rig(NestRigs.Egg, order: order, skin: skin);
         return egg.OnLayer(PointerLayer).Box(124, 180, y: 85).Attach(new Menu_Egg
         {
             nestController = nest,
@@ -96,7 +96,7 @@ public sealed partial class MainMenuScene
     static Node AddHatchling(Node islet, CHARACTER kind, Rig rig)
     {
         var height = kind == CHARACTER.BOT ? 225 : 200;
-        var baby = islet.Add($"Hatchling {kind}").Inactive().Rig(rig, height: height).CuedSounds()
+        var baby = islet.Add($"Hatchling {kind}").Inactive().Rig(rig, height: height)
             .Box(130, height, y: height / 2f);
         return baby.With(new Menu_Characters { character = kind, skeAnim = View(baby) });
     }
@@ -119,9 +119,9 @@ public sealed partial class MainMenuScene
         var node = toy.Add($"Angler {angler.Name}").Inactive();
         var bot = node.Add("Bot").At(170, 46).Scaled(0.68f).Rig(FishingRigs.Bot, order: FrontRow + 2, skin: angler.Name);
         var rod = node.Add("Rod").With(new BoneFollower { Bone = "hand_left", View = View(bot), FollowsTurn = false })
-            .Rig(FishingRigs.Rod, order: FrontRow + 1).CuedSounds();
+            .Rig(FishingRigs.Rod, order: FrontRow + 1);
         var monster = node.Add("Monster").At(-250, -10)
-            .Rig(FishingRigs.Monster, order: FrontRow + 4, skin: ((FishingColorData.BIG_MONSTER)color).ToString()).CuedSounds();
+            .Rig(FishingRigs.Monster, order: FrontRow + 4, skin: ((FishingColorData.BIG_MONSTER)color).ToString());
         return node.Attach(new FishingColorData
         {
             colorName = color,
@@ -143,7 +143,7 @@ public sealed partial class MainMenuScene
     {
         zone.OnLayer(Colliders.IgnoredLayer).Box(200, 90);
         var item = zone.Add("Trash").Box(230, 230, y: 40);
-        SpineObject Figure(Node node) => Puppet(node.Inactive().CuedSounds());
+        SpineObject Figure(Node node) => Puppet(node.Inactive());
         return zone.Attach(new SpawnTrashZone
         {
             sortingOrder = FrontRow + 10,

@@ -101,7 +101,7 @@ public sealed partial class MainMenuScene
     static T AddSkyGuest<T>(Node node, Rig rig, T guest) where T : SkyGuest
     {
         const float size = 0.85f * IslandArt.Scale;
-        guest.skeAnimation = View(node.Add("Figure").Rig(rig, height: rig.Bounds.Height * size, order: WeatherRow).CuedSounds());
+        guest.skeAnimation = View(node.Add("Figure").Rig(rig, height: rig.Bounds.Height * size, order: WeatherRow));
         (guest.showTime, guest.timeOut) = (new(10, 14), 17);
         return node.Inactive().Circle(2.5f).Attach(guest);
     }

@@ -1,7 +1,7 @@
 namespace Zingo.Common;
 
 /// <summary>Runs the island: a strip of screens, the home island first, that slides under a camera which only zooms.</summary>
-public sealed partial class MenuController : CGenericSingleton<MenuController>
+public sealed partial class MenuController : CGenericSingleton<MenuController>, IOpensTheCurtain
 {
     const float WidePlayButtonShift = 1.31f, WidestPlayButtonShift = 2.85f;
 
