@@ -9,20 +9,23 @@ public class SceneDefaultsTests
     static readonly Catalog catalog = Play.CatalogWith(typeof(SceneDefaultsTests).Assembly);
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_fitted_camera_takes_taps_unless_the_scene_says_otherwise(bool taps)
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 1)]
+    public void A_fitted_camera_takes_taps_once_unless_the_scene_says_otherwise(bool taps, bool writtenOut, int heard)
     {
-        var tapped = false;
+        var tapped = 0;
         using var play = Play.Start(stage =>
         {
-            stage.FittedCamera(taps: taps);
-            stage.Add("Box").Box(300, 300).OnTap(() => tapped = true);
+            var camera = stage.FittedCamera(taps: taps);
+            if (writtenOut)
+                camera.With<Raycaster>();
+            stage.Add("Box").Box(300, 300).OnTap(() => tapped++);
         });
 
         play.Tap(Target.Fraction(0.5f, 0.5f)).Wait(0.5f);
 
-        Assert.Equal(taps, tapped);
+        Assert.Equal(heard, tapped);
     }
 
     [Theory]

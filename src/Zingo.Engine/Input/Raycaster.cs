@@ -1,6 +1,9 @@
 namespace Zingo.Engine;
 
-/// <summary>On a camera, lets pointer events reach the colliders that the camera sees. Disabling it stops them.</summary>
+/// <summary>
+/// On a camera, lets pointer events reach the colliders that the camera sees. Disabling it stops them. A second one on the
+/// same camera adds nothing.
+/// </summary>
 public sealed class Raycaster : Component, IHitSource
 {
     readonly List<Collider> found = [];
@@ -14,7 +17,7 @@ public sealed class Raycaster : Component, IHitSource
 
     void IHitSource.Cast(Vector2 screenPoint, List<PointerHit> hits)
     {
-        if (Get<Camera>() is not { IsRunning: true } camera || !camera.PixelArea.Contains(screenPoint))
+        if (Get<Raycaster>() != this || Get<Camera>() is not { IsRunning: true } camera || !camera.PixelArea.Contains(screenPoint))
             return;
         Colliders.AllAt(camera.ScreenToWorld(screenPoint).XY, new(Layers.Bits & camera.Layers.Bits), found);
         foreach (var collider in found)
