@@ -91,8 +91,9 @@ public sealed class ContactFormTests : IDisposable
         silent.Start();
         var port = ((System.Net.IPEndPoint)silent.LocalEndpoint).Port;
         Fill(server).Supply("SMTP_Port", $"{port}").Tap("SendBtn");
-        play.Await(() => !play.Get<Button>("SendBtn").IsInteractable).Wait(0.5f).Tap("ContactUsPanel/CanvasGroup/CloseBtn").UntilObject("SettingsPanel", 2);
-        play.Await(() => play.LogLines.Any(line => line.Contains("Sending mail error"))).Wait(1);
+        // The game's own clock gives up on the silent server: the network is not waited for here.
+        play.Until(() => !play.Get<Button>("SendBtn").IsInteractable).Wait(0.5f).Tap("ContactUsPanel/CanvasGroup/CloseBtn").UntilObject("SettingsPanel", 2);
+        play.Until(() => play.LogLines.Any(line => line.Contains("Sending mail error"))).Wait(1);
         Assert.False(CZingoUI.Instance.IsShowingPopup(CONTACT_US_UNABLE_TO_SEND_CONTACT_FORM));
     }
 

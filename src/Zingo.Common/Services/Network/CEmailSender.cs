@@ -25,7 +25,9 @@ public static class CEmailSender
         {
             var (account, authority) = (emailSettings.Copy(), ExtraAuthority.Value);
             var message = Compose(account.UserName, to, subject, body, attachFile);
-            Scheduler.Run(Report(NetworkWork.Current.Start(ending => Submit(account, message, authority, ending)), callback));
+            var givenUp = new CancellationTokenSource();
+            var submission = NetworkWork.Current.Start(ending => Submit(account, message, authority, ending, givenUp.Token));
+            Scheduler.Run(Report(submission, givenUp, callback));
         }
         catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
         {
@@ -49,10 +51,10 @@ public static class CEmailSender
     }
 
     static async Task<string> Submit(
-        EmailSettings account, MimeMessage mail, X509Certificate2? authority, CancellationToken ending)
+        EmailSettings account, MimeMessage mail, X509Certificate2? authority, CancellationToken ending, CancellationToken givenUp)
     {
         using var message = mail;
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending, givenUp);
         using var client = new SmtpClient
         {
             // As the platform does by default: many authorities publish no list of revoked certificates.
@@ -60,6 +62,7 @@ public static class CEmailSender
             ServerCertificateValidationCallback = (_, certificate, _, errors) => errors == SslPolicyErrors.None
                 || (errors == SslPolicyErrors.RemoteCertificateChainErrors && authority?.Equals(certificate) is true),
         };
+        // The game gives up by its own clock; this only ends a job that a stopped game no longer watches.
         deadline.CancelAfter(Patience);
         await client.ConnectAsync(account.SMTPClient, account.SMTPPort, SecureSocketOptions.StartTls, deadline.Token);
         await client.AuthenticateAsync(account.UserName, account.UserPass, deadline.Token);
@@ -68,10 +71,17 @@ public static class CEmailSender
         return receipt;
     }
 
-    static IEnumerable<Wait> Report(Task submission, AsyncCompletedEventHandler callback)
+    /// <summary>Waits for the mail on the game's clock, and gives up on it once the server has kept silent too long.</summary>
+    static IEnumerable<Wait> Report(Task submission, CancellationTokenSource givenUp, AsyncCompletedEventHandler callback)
     {
-        yield return Wait.Until(() => submission.IsCompleted);
-        if (submission.IsCompletedSuccessfully)
+        var deadline = Time.UnscaledNow + (float)Patience.TotalSeconds;
+        yield return Wait.Until(() => submission.IsCompleted || Time.UnscaledNow >= deadline);
+        if (!submission.IsCompleted)
+        {
+            givenUp.Cancel();
+            Fail(new TimeoutException("The server did not answer."), callback);
+        }
+        else if (submission.IsCompletedSuccessfully)
             callback(submission, new(null, cancelled: false, null));
         else
             Fail(submission.Exception?.InnerException ?? new TimeoutException("The server did not answer."), callback);
