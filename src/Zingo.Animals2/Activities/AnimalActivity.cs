@@ -27,7 +27,7 @@ public abstract class AnimalActivity : Component
 
     /// <summary>The animation roles that every animal has, named "Horse_" and the role.</summary>
     public static IReadOnlyList<string> Roles { get; } =
-        ["Idle", "Walk", "Wait", "Sleep", "Sleep_Loop", "Sleep_Up", "Eat", "Eat_Scare", "Eat_Carrot", "Tap_1", "Tap_2"];
+        ["Idle", "Walk", "Wait", "Sleep", "Sleep_Loop", "Sleep_Up", "Eat", "Eat_Scare", "Eat_Carrot", "Eat_Grass", "Tap_1", "Tap_2"];
 
     public ANIMAL animal;
     public FACE_DIRECTION faceDir = FACE_DIRECTION.LEFT;
@@ -103,6 +103,7 @@ public abstract class AnimalActivity : Component
         }
         status = ANIMAL_STATUS.WAKEUP;
         p_FoodController?.ActionFood = ChooseFood;
+        p_FoodController?.Accepts = () => !runningAnim;
         Begin();
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
     }
@@ -208,7 +209,24 @@ public abstract class AnimalActivity : Component
 
     protected virtual void ProcessBotActivity(ActivityObject item) { }
 
-    protected virtual void ProcessEatGrassActivity(ActivityObject item) { }
+    /// <summary>The animal walks to a tuft of grass and grazes it away.</summary>
+    protected virtual void ProcessEatGrassActivity(ActivityObject item)
+    {
+        p_FoodController?.ActiveChooseFood(false);
+        if (WakeFirst(() => ProcessEatGrassActivity(item)))
+            return;
+        runningAnim = true;
+        var mouth = movement.Node.Position.X < item.Node.Position.X ? -GrazeDistance : GrazeDistance;
+        WalkTo(item.Node.Position + new Vector3(mouth, 0, 0), (Anim("Walk"), normalSpeed), () =>
+        {
+            FlipFace(mouth < 0 ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
+            After(CarrotBiteSeconds, () => GrassData.ReturnPool(item));
+            ChangeAnim(Anim("Eat_Grass"), loop: false, forceChange: true);
+        }, forceAnimation: true);
+    }
+
+    /// <summary>How far from a tuft the animal stands to graze it.</summary>
+    protected virtual float GrazeDistance => 150;
 
     protected virtual void ProcessCageActivity(ActivityObject item) { }
 
@@ -521,7 +539,7 @@ public abstract class AnimalActivity : Component
                 runningAnim = false;
                 ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
                 return;
-            case "Eat" or "Eat_Scare" or "Eat_Carrot" or "Tap_1" or "Tap_2":
+            case "Eat" or "Eat_Scare" or "Eat_Carrot" or "Eat_Grass" or "Tap_1" or "Tap_2":
                 EndActivity();
                 return;
         }
@@ -536,6 +554,14 @@ public abstract class AnimalActivity : Component
     {
         runningAnim = false;
         ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
+    }
+
+    /// <summary>A visitor takes the animal over: it stops, and nothing else starts until the visit lets it go.</summary>
+    protected void BeginVisit()
+    {
+        runningAnim = true;
+        movement.Stop();
+        isMoving = false;
     }
 
     /// <summary>Starts an activity that ends with the animation's completion.</summary>

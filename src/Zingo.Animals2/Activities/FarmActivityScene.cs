@@ -41,6 +41,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         AddTractor(stage, controller);
         AddBowl(stage, controller);
         AddCart(stage, controller);
+        AddGrass(stage, controller);
         AddAnimal(stage, controller);
         AddButtons(stage, controller);
         stage.Add("Activity").With(controller);
@@ -79,7 +80,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         var panel = new GP_Food_Controll
         {
             food = bowl.Add("Food").At(0, 60).Sprite("food/apple", height: 110).Order(21).Require<SpriteView>(),
-            eatPosition = bowl.Add("Eat").At(170, 10),
+            eatPosition = bowl.Add("Eat").At(260, 10),
         };
         for (var i = 0; i < 3; i++)
         {
@@ -117,6 +118,25 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             controller.carrots.Add(carrot.With(item).Require<ActivityObject>());
             controller.items.Add(item);
         }
+    }
+
+    /// <summary>The spots where grass grows back.</summary>
+    static readonly Vector2[] GrassSpots = [new(-420, -500), new(-120, -300), new(380, -510), new(560, -380), new(-650, -260)];
+
+    static void AddGrass(Stage stage, AnimalActivity controller)
+    {
+        var grass = new GrassData();
+        foreach (var spot in GrassSpots)
+        {
+            var tuft = stage.Add("Grass").At(spot);
+            tuft.Prop("grass", 0, 0, 1.6f).Order(15).Sway(4, 3);
+            tuft.Prop("daisy", 50, 0, 0.45f).Order(16);
+            var item = new ActivityObject { itemType = ITEM_TYPE.GRASS, bounds = new(new(-90, -10), new(90, 110)) };
+            tuft.With(item);
+            grass.tufts.Add(item);
+            controller.items.Insert(0, item);
+        }
+        stage.Add("Grass Pool").With(grass);
     }
 
     static void AddButtons(Stage stage, AnimalActivity controller)

@@ -25,6 +25,9 @@ public sealed class GP_Food_Controll : Component
     /// <summary>Called with the index of the chosen food and where the animal eats it.</summary>
     public Action<int, Node>? ActionFood { get; set; }
 
+    /// <summary>Whether the animal can come for a food now; a food is not served to one that is busy.</summary>
+    public Func<bool>? Accepts { get; set; }
+
     public bool IsOpen { get; private set; }
 
     protected override void OnCreated()
@@ -71,6 +74,11 @@ public sealed class GP_Food_Controll : Component
     {
         if (!IsOpen || food.Node.IsActive)
             return;
+        if (Accepts?.Invoke() == false)
+        {
+            ActiveChooseFood(false);
+            return;
+        }
         ActiveChooseFood(false);
         food.Sprite = Sprite.Named(FoodMenu.PictureOf(foods[index]));
         food.Node.IsActive = true;

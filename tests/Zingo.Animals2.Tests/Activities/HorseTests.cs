@@ -21,6 +21,10 @@ public class HorseTests
         play.Tap("Carrot Cart").Until(() => Animation(play) == "Horse_Eat_Carrot", 8).Until(() => !Busy(play), 6);
         Assert.All(play.Find("Activity").Require<AnimalActivity>().carrots, carrot => Assert.False(carrot.Node.IsActive));
 
+        var tuft = play.Find("Grass");
+        play.Tap(tuft).Until(() => Animation(play) == "Horse_Eat_Grass", 8).Until(() => !Busy(play), 6);
+        Assert.False(tuft.IsActive);
+
         play.Tap("Horse").Wait(0.1f);
         Assert.Equal("Horse_Tap_1", Animation(play));
         play.Until(() => !Busy(play), 6);
@@ -37,10 +41,10 @@ public class HorseTests
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var horse = play.Find("Horse");
 
-        play.Tap(new Vector2(-450, -470)).Wait(0.2f);
+        play.Tap(new Vector2(-400, -300)).Wait(0.2f);
         Assert.Equal("Horse_Run", Animation(play));
         play.Until(() => Animation(play) == "Horse_Idle", 6);
-        Assert.InRange(horse.Position.X, -460, -440);
+        Assert.InRange(horse.Position.X, -410, -390);
 
         play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
         play.Tap(new Vector2(500, -400)).Wait(0.1f);
@@ -55,6 +59,26 @@ public class HorseTests
         play.Tap("MinigameBtn").Wait(3).UntilReady();
         Assert.Equal(Scene, play.Scene);
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU);
+    }
+
+    [Fact]
+    public void The_rider_jumps_on_and_rides_until_a_tap_on_the_horse_throws_him_off_and_he_walks_away()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var horse = play.Find("Activity").Require<HorseController>();
+        play.Do(horse.StartRiderVisit).Until(() => horse.IsRidden, 6).Wait(1.5f);
+        Assert.True(horse.IsBusy);
+
+        // Food is not served to a horse with a rider on its back.
+        play.Tap("Bowl").Wait(0.6f);
+        Assert.False(play.Find("Bowl").Require<GP_Food_Controll>().IsOpen);
+
+        play.Tap("Horse").Wait(0.1f);
+        Assert.False(horse.IsRidden, string.Join("\n", play.LogLines));
+        Assert.Equal("Horse_Bot_Tap", play.Find("Horse/Figure").Require<RigView>().Animation);
+        play.Wait(1.5f);
+        Assert.True(Vector2.Distance(play.Find("Rider").Position.AsVector2(), play.Find("Horse").Position.AsVector2()) > 250);
+        play.UntilGone("Rider", 8).Until(() => !horse.IsBusy, 4);
     }
 
     [Fact]
