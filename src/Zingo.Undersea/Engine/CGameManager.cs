@@ -42,7 +42,10 @@ public sealed class CGameManager : Component
     static readonly Slot<CGameManager?> instance = new();
 
     /// <summary>How each manager is made; one whose kind is not built yet makes none.</summary>
-    public Func<CBaseComponent?>[] managerMakers = [.. Enumerable.Repeat<Func<CBaseComponent?>>(static () => null, ManagerCount)];
+    public Func<CBaseComponent?>[] managerMakers =
+    [
+        static () => new CEntityManager(), .. Enumerable.Repeat<Func<CBaseComponent?>>(static () => null, ManagerCount - 1),
+    ];
 
     readonly CBaseComponent?[] _managers = new CBaseComponent?[ManagerCount];
     GameState _gameState;
@@ -226,7 +229,7 @@ public sealed class CGameManager : Component
     /// <summary>Rather than leave the curtain shut for ever, says which manager is stuck and goes back to the menu.</summary>
     void GiveUp(CBaseComponent manager)
     {
-        Zingo.Engine.Log.Error($"[CGameManager-LoadManagers] Error - {manager.GetType().Name} did not finish loading, "
+        Zingo.Engine.Log.Error($"[CGameManager-LoadManagers] Error - {manager.Waiting} did not finish loading, "
             + "so the sea goes back to its menu.");
         _framesOnManager = int.MinValue;
         Utilities.LoadSceneByNameWithTransition(GlobalDefine.GUBBLY_MENU, SceneTransitionType.Flash);

@@ -49,6 +49,9 @@ public abstract class CBaseComponent : IBaseComponent
 
     public virtual bool IsLoaded => _isLoaded;
 
+    /// <summary>What it still waits for while it loads, for the message of a sea that gave up on it.</summary>
+    public virtual string Waiting => GetType().Name;
+
     public abstract void Init();
 
     public abstract void Load();

@@ -1,0 +1,66 @@
+using Zingo.Testing;
+
+namespace Zingo.Undersea.Tests.Engine;
+
+public class EntityManagerTests
+{
+    /// <summary>A fish of the background that needs so many loads and counts its updates.</summary>
+    sealed class Fish : CBackgroundEntity
+    {
+        public int loads = 1, inits, loaded, updates;
+
+        public override void Init() => inits++;
+
+        public override void Load() => _isLoaded = ++loaded >= loads;
+
+        public override void UpdateManually() => updates++;
+
+        public void Rest() => _allowLogicActivation = false;
+    }
+
+    static Play Sea(Action<Stage> dress) => Play.Start(stage =>
+    {
+        stage.Camera(576);
+        dress(stage);
+        stage.Add("Game").With<CGameManager>();
+    });
+
+    [Fact]
+    public void Entities_inactive_ones_too_are_found_loaded_and_updated_unless_resting()
+    {
+        using var play = Sea(stage =>
+        {
+            stage.Add("Nemo").With(new Fish { loads = 3 });
+            stage.Add("Dory").Inactive().With<Fish>();
+            stage.Add("Rock").With<CBackgroundEntity>();
+        });
+        var game = play.Get<CGameManager>();
+        play.Until(() => game.AllowUpdatingInput(), 2);
+        var fish = play.All<Fish>(includeInactive: true);
+        Assert.All(fish, one => Assert.Equal((1, true), (one.inits, one.IsLoaded)));
+        Assert.Equal(3, fish.Single(one => one.Name == "Nemo").loaded);
+
+        var manager = CEntityManager.Instance!;
+        Assert.Equal(3, manager.FindEntitiesByType(EntityType.Background)!.Length);
+        Assert.Equal("Dory", manager.FindEntity(EntityType.Background, "dory", caseSensitive: false)!.Name);
+        Assert.Null(manager.FindEntity(EntityType.Background, "dory", caseSensitive: true));
+        Assert.Empty(manager.FindEntities(EntityType.Minigame, "Dory", caseSensitive: false));
+
+        var dory = fish.Single(one => one.Name == "Dory");
+        play.Do(dory.Rest);
+        int before = dory.updates, nemo = fish.Single(one => one.Name == "Nemo").updates;
+        play.Frames(5);
+        Assert.Equal(before, dory.updates);
+        Assert.Equal(nemo + 5, fish.Single(one => one.Name == "Nemo").updates);
+    }
+
+    [Fact]
+    public void An_entity_that_never_loads_is_named_and_the_child_goes_back_to_the_menu()
+    {
+        using var play = Sea(stage => stage.Add("Stuck Fish").With(new Fish { loads = int.MaxValue }));
+        var game = play.Get<CGameManager>();
+        play.Until(() => CEntityManager.Instance is { } manager && manager.Unloaded.Contains("Stuck Fish"), 2);
+        Assert.Contains("Stuck Fish", CEntityManager.Instance!.Waiting);
+        play.UntilScene(GlobalDefine.GUBBLY_MENU, CGameManager.LoadingPatienceFrames / 60f + 5);
+    }
+}
