@@ -81,6 +81,7 @@ public abstract partial class AnimalShapeBase(AnimalKind kind) : CMenuItem
         striker.AddEventAttackDone(() =>
         {
             playingShape = striker.shape;
+            Controller?.NoteTurned();
             ShowAndSayShape();
             Delay(VoiceLength, WalkOff);
         });
@@ -99,7 +100,11 @@ public abstract partial class AnimalShapeBase(AnimalKind kind) : CMenuItem
         bool isLast = Controller?.CheckSpawnCondition() ?? false;
         if (isLast)
             Controller?.BlockTouchUFO();
-        Delay(turningTime, ShowAndSayShape);
+        Delay(turningTime, () =>
+        {
+            Controller?.NoteTurned();
+            ShowAndSayShape();
+        });
         Delay(turningTime + VoiceLength, () =>
         {
             WalkOff();

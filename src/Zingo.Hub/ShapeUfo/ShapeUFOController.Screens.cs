@@ -84,6 +84,7 @@ public sealed partial class ShapeUFOController
     void PlaceAnimals(BackgroundShape screen, List<AnimalShapeBase> free)
     {
         listActiveAnimals.Clear();
+        goal?.Begin(screen.shape);
         foreach (var (index, slot) in screen.spawnSlots.Index())
         {
             var animal = Rand.Pick(free);

@@ -13,6 +13,7 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
     public Node leftBound = null!, rightBound = null!;
     public float fireRate;
     public bool randomBG, enableShooting;
+    public ShapeGoal? goal;
 
     readonly List<AnimalShapeBase> listActiveAnimals = [];
     readonly List<Routine> savedRoutines = [];
@@ -53,6 +54,13 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
     }
 
     public void BlockTouchUFO() => currentUfo?.isTouchable = false;
+
+    /// <summary>An animal of the landscape has become its shape: the goal shows how many have.</summary>
+    public void NoteTurned()
+    {
+        var shape = FindActiveUFO()?.shape;
+        goal?.Reach(listActiveAnimals.Count(animal => animal.playingShape == shape));
+    }
 
     /// <summary>The UFO celebrates until the last animal is out of sight.</summary>
     public void Final(AnimalShapeBase animal)

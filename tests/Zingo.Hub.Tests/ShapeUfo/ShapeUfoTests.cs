@@ -85,11 +85,16 @@ public class ShapeUfoTests
         var screen = game.FindActiveEnviroment()!;
         var animals = game.GetActiveAnimals().ToList();
         Assert.All(animals, animal => Assert.Equal(SHAPE_TYPE.None, animal.Shape));
+        var (goal, heardBefore) = (game.goal!, play.Sounds.Count);
+        Assert.True(goal.Reached == 0 && goal.badges.All(badge => badge.Sprite == screen.shape.Picture && badge.Color.A < 0.5f));
         play.Tap(animals[1]).UntilSound(screen.shape.Voice);
         Assert.Equal(screen.shape.ToString(), animals[1].skeAnimShapeAnimal.Skin);
+        Assert.True(goal.Reached == 1 && play.Heard("Star-1") && goal.badges[0].Color.A == 1 && goal.badges[1].Color.A < 0.5f);
         for (int shots = 0; shots < 40 && animals.Find(animal => animal.isScaring) is { } runner; shots++)
             play.Wait(0.7f).Tap(runner.Node.XY + new Vector2(0, 150));
         Assert.All(animals, animal => Assert.Equal(screen.shape, animal.Shape));
+        play.Until(() => goal.Reached == 3, 3);
+        Assert.Contains(ShapeGoal.CheerSound, play.Sounds.Skip(heardBefore));
         play.Until(() => game.FindActiveEnviroment() != screen);
     }
 }
