@@ -12,7 +12,7 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
     protected override void Build(Stage stage)
     {
         stage.Camera(Screen.Height / 2f);
-        stage.Sounds([AnimalShapeBase.ZapSound, ShapeUFOController.ShotSound, ShapeUFOController.SlideSound, .. ShapeGoal.Sounds]);
+        stage.Sounds([AnimalShapeBase.ZapSound, ShapeUFOController.ShotSound, ShapeUFOController.SlideSound, .. GoalMeter.Sounds(3)]);
         stage.TapEffects();
         var untouchable = stage.Add("Untouchable").At(0, -100);
         var notes = AddNotes(stage);
@@ -30,22 +30,8 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
         controller.Node.Music("Music-Saucer");
         AddWalls(stage);
         stage.RoundButton("BackBtn", Icon.Back, Corner.TopLeft).OnTap(controller.OnClickBack);
-        controller.goal = AddGoal(stage);
-    }
-
-    /// <summary>Three pale shapes in the top right corner, clear of the saucer, which fill as the animals turn.</summary>
-    static ShapeGoal AddGoal(Stage stage)
-    {
-        const float badge = 92, pitch = 116;
-        var holder = stage.Find("Canvas")!.Add("Goal").Anchor(Corner.TopRight, -230, -96)
-            .Size(3 * pitch + 30, badge + 34).Plate(Palette.Ink.WithAlpha(0.35f), float.PositiveInfinity).Untouchable();
-        var goal = holder.Attach(new ShapeGoal());
-        for (var i = 0; i < 3; i++)
-        {
-            goal.badges.Add(holder.Add($"Goal {i + 1}").Anchor(Corner.Center, (i - 1) * pitch).Size(badge, badge)
-                .Image((Sprite?)null).Untouchable().Require<Image>());
-        }
-        return goal;
+        // Three pale shapes, one for each animal, which fill as the animals turn.
+        controller.goal = stage.GoalMeter(3, Shapes.All[0].Picture);
     }
 
     /// <summary>Bolts that miss end here, whichever way they fly.</summary>

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.ShapeParts;
+
 namespace Zingo.Hub.ShapeUfo;
 
 // One landscape after another, and the UFO's way in and out.
@@ -84,7 +86,7 @@ public sealed partial class ShapeUFOController
     void PlaceAnimals(BackgroundShape screen, List<AnimalShapeBase> free)
     {
         listActiveAnimals.Clear();
-        goal?.Begin(screen.shape);
+        goal?.Begin(screen.shape.Picture);
         foreach (var (index, slot) in screen.spawnSlots.Index())
         {
             var animal = Rand.Pick(free);

@@ -13,7 +13,7 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
     public Node leftBound = null!, rightBound = null!;
     public float fireRate;
     public bool randomBG, enableShooting;
-    public ShapeGoal? goal;
+    public GoalMeter? goal;
 
     readonly List<AnimalShapeBase> listActiveAnimals = [];
     readonly List<Routine> savedRoutines = [];

@@ -9,6 +9,9 @@ public sealed class CSubmarineController : Component
 
     public float moveSpeed, topBound, bottomBound, rotateSpeed = 5, maxRotateDown, maxRotateUp;
     public int maxHit = 10;
+
+    /// <summary>Shows the fish caught towards the sea monster.</summary>
+    public GoalMeter? goal;
     public Node tailPosition = null!;
     public List<Emitter> smokeEffects = [];
 
@@ -105,10 +108,16 @@ public sealed class CSubmarineController : Component
     {
         if (smokeEffectShapes.FindLastIndex(smoke => smoke.type == fish.shape) is >= 0 and var index)
             ActiveSmoke(index);
-        if (++numHit >= maxHit)
+        goal?.Reach(++numHit);
+        if (numHit >= maxHit)
         {
             numHit = 0;
-            After(MonsterDelay, () => CSubmarineManager.Instance?.ShowMonster());
+            After(MonsterDelay, () =>
+            {
+                CSubmarineManager.Instance?.ShowMonster();
+                goal?.Begin();
+                goal?.Reach(numHit);
+            });
         }
         fish.TransformShape();
     }

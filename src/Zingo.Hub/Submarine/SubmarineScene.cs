@@ -22,12 +22,14 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
 
     static readonly Color[] Rainbow = [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Pink, Palette.Violet];
 
+    const int FishToTheMonster = 10;
+
     static float HalfWidth => HalfHeight * Screen.Aspect;
 
     protected override void Build(Stage stage)
     {
         stage.Camera(HalfHeight);
-        stage.Sounds([CSubmarineManager.MonsterSound, .. Shapes.All.Select(shape => shape.Voice)]);
+        stage.Sounds([CSubmarineManager.MonsterSound, .. Shapes.All.Select(shape => shape.Voice), .. GoalMeter.Sounds(FishToTheMonster)]);
         stage.Music("Music-Underwater");
         stage.TapEffects(TapEffect.Bubbles);
         AddWater(stage);
@@ -45,8 +47,11 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
             fishSpawners = AddFish(stage),
         });
         AddMonster(stage, manager);
-        AddSubmarine(stage);
+        var submarine = AddSubmarine(stage);
         stage.RoundButton(KitButtons.HomeButtonName, Icon.Home, Corner.TopLeft).OnTap(Utilities.ReturnToIsland);
+
+        // A star for each fish caught; the last calls up the sea monster.
+        submarine.goal = stage.GoalMeter(submarine.maxHit, Icon.Star.Symbol(), size: 54);
     }
 
     static ObjectTrigger2D AddBound(Stage stage, string name, Vector2 at, float width, float height) =>
@@ -55,14 +60,15 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
     static RigView AddFigure(Node parent, Rig rig, string animation, int order = 0) =>
         parent.Add("Figure").Scaled(Pixel).Rig(rig, animation, order: order).Require<RigView>();
 
-    static void AddSubmarine(Stage stage)
+    static CSubmarineController AddSubmarine(Stage stage)
     {
         var node = stage.Add("Submarine").At(-HalfWidth * 0.48f, 0).Box(5.6f, 3.2f, x: 0.6f).AsTrigger();
         AddFigure(node, SubmarineRigs.Submarine, "Cruise", SubmarineOrder).Node.Scaled(Pixel * 0.92f);
         var tail = node.Add("Tail").At(-4, 0);
         tail.Add("Bubbles").Particles(Wake(Sprite.Named("kit/effects/bubble"), 7) with { Size = (0.3f, 0.7f) }).Order(SmokeOrder);
-        node.Attach(new CSubmarineController
+        var controller = node.Attach(new CSubmarineController
         {
+            maxHit = FishToTheMonster,
             moveSpeed = 11,
             topBound = 6.6f,
             bottomBound = -6,
@@ -78,6 +84,7 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
         });
         var hint = stage.Add("Steering Hint").At(node.X + HintAhead, HintHeight);
         hint.Attach(new CSwell { p_SwellMask_1_GO = Arrow("Up", -90), p_SwellMask_2_GO = Arrow("Down", 90).Inactive() });
+        return controller;
 
         Node Arrow(string name, float turn) =>
             hint.Add(name).Turned(turn).Sprite(SHAPE_TYPE.Arrow.Picture, width: ArrowSize).Faded(0.85f);

@@ -94,7 +94,7 @@ public class ShapeUfoTests
             play.Wait(0.7f).Tap(runner.Node.XY + new Vector2(0, 150));
         Assert.All(animals, animal => Assert.Equal(screen.shape, animal.Shape));
         play.Until(() => goal.Reached == 3, 3);
-        Assert.Contains(ShapeGoal.CheerSound, play.Sounds.Skip(heardBefore));
+        Assert.Contains(GoalMeter.CheerSound, play.Sounds.Skip(heardBefore));
         play.Until(() => game.FindActiveEnviroment() != screen);
     }
 }

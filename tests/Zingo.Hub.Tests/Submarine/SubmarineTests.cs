@@ -11,14 +11,18 @@ public class SubmarineTests
     public void A_child_comes_from_the_island_catches_ten_fish_meets_the_monster_and_goes_home()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_Submarine");
-        var ship = play.Get<CSubmarineController>().Node;
+        var submarine = play.Get<CSubmarineController>();
+        var (ship, goal, seen) = (submarine.Node, submarine.goal!, new SortedSet<int>());
         float line = ship.X;
         for (int taps = 0; taps < 300 && !play.Has("Monster"); taps++)
         {
             var ahead = play.All<CSubmarineFishController>().Where(fish => !fish.Playing_Anim && fish.Node.X > line);
             play.Tap(new Vector2(0, ahead.MinBy(fish => fish.Node.X)?.Node.Y ?? 0)).Wait(0.3f);
+            seen.Add(goal.Reached);
         }
         Assert.True(play.Has("Monster"));
+        Assert.True(seen.Count >= 5 && seen.Max == 10 && play.Sounds.Contains(GoalMeter.CheerSound), string.Join(" ", seen));
+        Assert.InRange(goal.Reached, 0, 3);
         Assert.True(play.Sounds.Count(sound => sound.StartsWith("Shape-", StringComparison.Ordinal)) >= 10);
         Assert.Single(play.All<ShapeType>(), smoke => smoke.Require<Emitter>().IsEmitting);
         play.UntilGone("Monster").Until(() => !ship.IsTweening());
