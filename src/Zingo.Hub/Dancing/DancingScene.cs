@@ -30,6 +30,22 @@ public sealed partial class DancingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTI
 
         var canvas = stage.Canvas();
         canvas.With(new CDancingUI { buttonHome = canvas.TwoTapButton("HomeBtn", Icon.Home).Require<TwoTapButton>() });
+        AddGoal(stage, manager.listCharacter);
+    }
+
+    /// <summary>
+    /// The five dancers, faded until each has led a dance: when every one has, the floor cheers, and after a while the
+    /// goal is there to be reached again.
+    /// </summary>
+    static void AddGoal(Stage stage, List<CDancingCharacter> dancers)
+    {
+        const float AgainAfter = 6;
+        stage.Sounds(GoalMeter.Sounds(dancers.Count));
+        var goal = stage.GoalMeter([.. dancers.Select(dancer => Sprite.Named($"cast/{dancer.character.Name.ToLowerInvariant()}"))],
+            size: 84, lit: Color.White);
+        foreach (var (index, dancer) in dancers.Index())
+            dancer.OnBeginTap += () => goal.Light(index);
+        goal.Completed.Listen(() => Tween.After(AgainAfter, () => goal.Begin()).For(goal.Node));
     }
 
     static CDancingCharacter AddDancer(Node parent, CHARACTER_POMBY character)

@@ -10,11 +10,15 @@ public class DancingTests
     {
         using var play = Play.Start().ChooseOnIsland("Menu_Volcano").TapActivity("Dancing").UntilScene("Dancing").UntilReady();
         var dancers = play.Get<CDancingManager>().listCharacter;
+        var goal = play.Get<GoalMeter>();
+        Assert.Equal(0, goal.Reached);
 
-        foreach (var leader in dancers.OrderBy(dancer => dancer.isPlaying))
+        foreach (var (led, leader) in dancers.OrderBy(dancer => dancer.isPlaying).Index())
         {
             var name = leader.Node.Name;
             play.Tap(leader).Wait(0.5f);
+            Assert.Equal(led + 1, goal.Reached);
+            Assert.Equal(led == dancers.Count - 1, play.Heard(GoalMeter.CheerSound));
             Assert.True(leader.isPlaying && leader.isPlayingMusic);
             Assert.Contains($"Dance-{name}", play.SoundsSinceTouch);
             Assert.Contains(play.SoundsSinceTouch, sound => sound.StartsWith($"{name}-", StringComparison.Ordinal));

@@ -20,17 +20,22 @@ public static class CelebrationBuilding
     /// Adds a <see cref="Common.GoalMeter"/> of so many steps in the top right corner of the stage's canvas, each step a
     /// picture of the given size. Its scene registers <see cref="GoalMeter.Sounds"/>.
     /// </summary>
-    public static GoalMeter GoalMeter(this Stage stage, int steps, Sprite picture, float size = 92)
+    public static GoalMeter GoalMeter(this Stage stage, int steps, Sprite picture, float size = 92) =>
+        stage.GoalMeter([.. Enumerable.Repeat(picture, steps)], size, Palette.Sun);
+
+    /// <summary>Adds a <see cref="Common.GoalMeter"/> with a picture of its own for each step, faded until it is reached.</summary>
+    public static GoalMeter GoalMeter(this Stage stage, IReadOnlyList<Sprite> pictures, float size, Color lit)
     {
+        int steps = pictures.Count;
         float pitch = size * 1.26f, width = steps * pitch + 30;
         var holder = (stage.Find("Canvas") ?? stage.Canvas()).Add("Goal")
             .Anchor(Corner.TopRight, -width / 2 - 40, -96).Size(width, size + 34)
             .Plate(Palette.Ink.WithAlpha(0.35f), float.PositiveInfinity).Untouchable();
-        var meter = holder.Attach(new GoalMeter());
+        var meter = holder.Attach(new GoalMeter { litColor = lit });
         for (var i = 0; i < steps; i++)
         {
             meter.badges.Add(holder.Add($"Goal {i + 1}").Anchor(Corner.Center, (i - (steps - 1) / 2f) * pitch).Size(size, size)
-                .Image(picture).Untouchable().Require<Image>());
+                .Image(pictures[i]).Untouchable().Require<Image>());
         }
         meter.Begin();
         return meter;

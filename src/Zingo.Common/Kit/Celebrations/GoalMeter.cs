@@ -37,18 +37,28 @@ public sealed class GoalMeter : Component
     public void Reach(int done)
     {
         while (Reached < Math.Min(done, badges.Count))
-        {
-            var badge = badges[Reached++];
-            badge.Color = litColor;
-            badge.Node.PunchScale(new Vector3(0.45f), 0.6f, vibrato: 6);
-            AudioManager.Play(StepSound(Reached, badges.Count));
-            if (Reached == badges.Count)
-                Celebrate();
-        }
+            Fill(badges[Reached], ++Reached);
+    }
+
+    void Fill(Image badge, int step)
+    {
+        badge.Color = litColor;
+        badge.Node.PunchScale(new Vector3(0.45f), 0.6f, vibrato: 6);
+        AudioManager.Play(StepSound(step, badges.Count));
+        if (step == badges.Count)
+            Celebrate();
     }
 
     /// <summary>One step more.</summary>
     public void Step() => Reach(Reached + 1);
+
+    /// <summary>Fills one picture, for a goal whose steps come in any order, and cheers when it is the last to fill.</summary>
+    public void Light(int index)
+    {
+        if (index < 0 || index >= badges.Count || badges[index].Color == litColor)
+            return;
+        Fill(badges[index], ++Reached);
+    }
 
     // The steps climb the eight notes of the star chimes, whatever their number.
     static string StepSound(int step, int steps) => $"Star-{1 + (steps <= 1 ? 7 : (step - 1) * 7 / (steps - 1))}";
