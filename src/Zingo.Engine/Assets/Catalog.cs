@@ -135,9 +135,21 @@ public sealed class Catalog
     /// <summary>The class that defined a definition of this catalogue: itself, or the family that lists it.</summary>
     public Type OriginOf<T>(T definition) where T : class, INamed => Definitions<T>().Origins[definition];
 
-    /// <summary>The area of the class that defined a definition, or null for one that the catalogue did not discover.</summary>
-    public string? AreaOf<T>(T definition) where T : class, INamed =>
-        Definitions<T>().Origins.TryGetValue(definition, out var origin) ? ContentArea.Of(origin.Assembly) : null;
+    /// <summary>
+    /// The area of the class that defined a definition, or null for one that the catalogue did not discover, or while two
+    /// definitions of the kind share a name, which everything that lists them reports.
+    /// </summary>
+    public string? AreaOf<T>(T definition) where T : class, INamed
+    {
+        try
+        {
+            return Definitions<T>().Origins.TryGetValue(definition, out var origin) ? ContentArea.Of(origin.Assembly) : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Discovers every definition of a kind now rather than at its first use, which then finds them at once. Discovery needs
