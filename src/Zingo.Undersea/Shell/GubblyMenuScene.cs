@@ -11,6 +11,9 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
 
     const string GiggleSound = "Giggle-Cute-B";
 
+    // The logo hangs below the top of what the layout's camera sees, which on a tablet is closer in than its screen.
+    const float LogoHeight = 346, LogoHeightTablet = 420;
+
     const float PlayDiameter = 330, CharacterHeight = 400, LetterSize = 230, RimWidth = 12;
 
     // The letters of the world's name, each in a colour of its own, and how far each stands from the middle.
@@ -93,7 +96,7 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
 
     static void AddTitle(Node layers)
     {
-        var logo = layers.Add("Logo").At(0, Screen.Height / 2f - 230).Box(900, 260).With<CMainMenuLogo>();
+        var logo = layers.Add("Logo").At(0, Screen.Pick(LogoHeightTablet, LogoHeight, LogoHeight)).Box(900, 260).With<CMainMenuLogo>();
         logo.OnTap(logo.Require<CMainMenuLogo>().OnClick);
         float x = -Letters.Sum(letter => letter.Width) / 2;
         for (int i = 0; i < Letters.Length; i++)

@@ -47,7 +47,7 @@ public class GubblyMenuTests
     }
 
     [Theory]
-    [InlineData(ScreenRatio.Tablet, 4, 3, 768)]
+    [InlineData(ScreenRatio.Tablet, 4, 3, 640)]
     [InlineData(ScreenRatio.Wide, 16, 9, 576)]
     [InlineData(ScreenRatio.Phone, 19.5f, 9, 576)]
     public void Each_screen_takes_the_layout_of_its_own_shape(ScreenRatio ratio, float width, float height, float halfHeight)
