@@ -7,8 +7,11 @@ sealed class StillToCome : ContentStillToCome
 
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.ANIMAL_2_SCENE_TV, GlobalDefine.ANIMAL_2_STORYBOARD,
+        GlobalDefine.ANIMAL_2_SCENE_TV,
         .. Enum.GetValues<ANIMAL>().Except(Built).Select(GlobalDefine.ActivityOf),
         .. Enum.GetValues<ANIMAL>().Select(GlobalDefine.MinigameOf),
     ];
+
+    /// <summary>The farm's films beside the horse's.</summary>
+    public override IReadOnlyList<string> FilmFolders { get; } = ["FARM"];
 }

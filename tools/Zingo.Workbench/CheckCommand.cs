@@ -105,10 +105,11 @@ sealed partial class CheckCommand(string[] filters)
         play.Wait(SecondsInEachScene).Picture(PictureHeight).Dispose();
     }
 
+    /// <summary>Builds a template as a scene of its own area would, which finds that area's sounds and pictures.</summary>
     void BuildTemplate(Template template)
     {
         using var play = Play.Start(problems.Noting(template.Name));
-        template.Create();
+        ContentArea.Within(catalog.AreaOf(template), template.Create);
     }
 
     void CheckRig(Rig rig)

@@ -5,7 +5,7 @@ namespace Zingo.Animals2;
 /// with its choice of foods, the carrot cart, the tractor behind the fence, and the buttons back to the planets, home, to the
 /// storyboard and to the minigame. An animal's scene adds the animal, its rig and its props, and names its controller.
 /// </summary>
-public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.ActivityOf(animal))
+public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.ActivityOf(animal)), IOpensTheCurtain
 {
     public const string BackButtonName = "BackBtn";
 
@@ -26,7 +26,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<Raycaster>();
+        stage.FittedCamera();
         stage.Music("Music-Meadow", 0.7f);
         stage.Sounds("Animal-" + GlobalDefine.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong", "Horn-Tractor",
             "Sky-Night", "Sky-Day");

@@ -3,7 +3,7 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Animals2;
 
 /// <summary>Four little planets in the sky, with six animals on each, and a TV.</summary>
-sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU)
+sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU), IOpensTheCurtain
 {
     const float DefaultScale = 0.78f, FocusScale = 1.45f, BackScale = 0.46f;
 
@@ -18,7 +18,7 @@ sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU)
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<Raycaster>();
+        stage.FittedCamera();
         stage.Sky().Without("rainbow");
         stage.Music("Music-Adventure", 0.8f);
         stage.Sounds(Planets.All.Select(world => world.Voice));

@@ -1,0 +1,67 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The storyboard scene's loader: it finds the chosen animal's film in the storyboard configuration and puts it on the
+/// screen. Which animal, and from where, is handed over in <see cref="Enviroment"/> and <see cref="Animal"/>, in memory only.
+/// </summary>
+public sealed class StoryboardAnimal2Manager : Component, IOpensTheCurtain
+{
+    public const string AppName = "PombyAnimal_2";
+
+    static readonly Slot<ENVIROMENT> enviroment = new(ENVIROMENT.HOUSE);
+    static readonly Slot<ANIMAL> chosen = new(ANIMAL.CAT);
+
+    public Node skipButton = null!, screenButton = null!;
+    public string assetPath = "Prefabs";
+
+    ENVIROMENT currentEnviroment;
+    ANIMAL currentAnimal;
+
+    public static ENVIROMENT Enviroment { get => enviroment.Value; set => enviroment.Value = value; }
+
+    public static ANIMAL Animal { get => chosen.Value; set => chosen.Value = value; }
+
+    protected override void OnFirstFrame()
+    {
+        (currentEnviroment, currentAnimal) = (Enviroment, Animal);
+        LoadSTB();
+    }
+
+    /// <summary>
+    /// Plays the first film whose name holds the animal's. With none, the child goes straight back where they came from, so
+    /// that the curtain never stays shut.
+    /// </summary>
+    public void LoadSTB()
+    {
+        var pack = CConfigManager.Instance.StoryboardRuntimeAssetConfig?.STBRuntimeAssetInfoList.FindLast(info => info.AppName == AppName);
+        var name = currentAnimal.ToString().ToLowerInvariant();
+        foreach (var topic in pack?.BundleDataInfoList ?? [])
+        {
+            foreach (var bundle in topic.BundleNameArr ?? [])
+            {
+                if (bundle.Contains(name, StringComparison.OrdinalIgnoreCase)
+                    && Template.Load(Utilities.CombinePathSafely(assetPath, topic.TopicName, bundle)) is { } template)
+                {
+                    InitSTB(template);
+                    return;
+                }
+            }
+        }
+        Log.Info($"[StoryboardAnimal2Manager] - No storyboard of the {name} yet.");
+        StoryboardControllerAnimal2.Return(currentEnviroment, currentAnimal);
+    }
+
+    void InitSTB(Template template)
+    {
+        var film = Node.Add(template.Create());
+        film.IsActive = true;
+        film.With(new StoryboardControllerAnimal2
+        {
+            enviroment = currentEnviroment,
+            animal = currentAnimal,
+            skipButton = skipButton,
+            screenButton = screenButton,
+            skeAnim = film.GetInChildren<RigView>(includeInactive: true)!,
+        });
+    }
+}

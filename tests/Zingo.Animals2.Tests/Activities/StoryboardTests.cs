@@ -1,0 +1,35 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class StoryboardTests
+{
+    const string Horse = "FennimoAnimal2_Activity_Horse";
+
+    [Fact]
+    public void The_horses_button_plays_its_story_with_its_words_and_the_end_screen_leads_back_to_the_horse()
+    {
+        using var play = Play.Start(Horse).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Horse")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Horse-2", 12);
+        Assert.Equal("Oh no! The horse has lost a horseshoe.", play.Find("Storyboard/Horse_2/Caption").Require<TextView>().Text);
+
+        play.UntilSound("Story-Horse-5", 20).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Horse);
+        play.Do(() => Assert.True(UserCache.GetBool("HORSE_STB")));
+    }
+
+    [Fact]
+    public void Replay_starts_the_story_again_and_the_end_screen_cannot_send_the_child_away_meanwhile()
+    {
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:HORSE").UntilReady().Wait(25)
+            .Tap("Replay").Wait(5);
+        Assert.Equal(GlobalDefine.ANIMAL_2_STORYBOARD, play.Scene);
+        play.UntilReady().Tap(StoryboardScene.SkipButtonName).UntilScene(Horse);
+    }
+
+    [Fact]
+    public void An_animal_without_a_story_yet_goes_straight_back_to_its_activity_menu()
+    {
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:CAT");
+        play.UntilScene(GlobalDefine.ANIMAL_2_MENU, 5);
+    }
+}
