@@ -14,7 +14,10 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
     // The logo hangs below the top of what the layout's camera sees, which on a tablet is closer in than its screen.
     const float LogoHeight = 346, LogoHeightTablet = 420;
 
-    const float PlayDiameter = 330, CharacterHeight = 400, LetterSize = 230, RimWidth = 12;
+    const float PlayDiameter = 330, CharacterHeight = 400, LetterSize = 230, RimWidth = 14, ShadeDrop = 12;
+
+    // The baseline lies so far below the logo's middle, as a share of the letters' size, that capitals stand centred.
+    const float BaselineShare = 0.3f;
 
     // The letters of the world's name, each in a colour of its own, and how far each stands from the middle.
     static readonly (string Letter, string Color, float Width)[] Letters =
@@ -94,6 +97,8 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
         fifth.OrderAll(FifthOrder);
     }
 
+    static Font LogoFont => Font.Named(Font.ExtraBold);
+
     static void AddTitle(Node layers)
     {
         var logo = layers.Add("Logo").At(0, Screen.Pick(LogoHeightTablet, LogoHeight, LogoHeight)).Box(900, 260).With<CMainMenuLogo>();
@@ -104,14 +109,9 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
             var (letter, color, width) = Letters[i];
             var place = logo.Add(letter).At(x + width / 2, 0).Bob(10, 2.2f + 0.17f * i);
             x += width;
-            var style = new TextStyle { Size = LetterSize, Color = Palette.Ink, Wraps = false };
-            place.Add("Shade").At(0, -RimWidth - 10).Label(letter, style);
-            for (int around = 0; around < 8; around++)
-            {
-                var offset = RimWidth * new Vector2(MathF.Cos(around * MathF.PI / 4), MathF.Sin(around * MathF.PI / 4));
-                place.Add("Rim").At(offset).Label(letter, style with { Color = Color.White });
-            }
-            place.Add("Face").Label(letter, style with { Color = Color.Hex(color) });
+            var (face, rim) = (LogoFont.Lettering(letter, LetterSize), LogoFont.Lettering(letter, LetterSize, RimWidth));
+            var picture = Sprite.Stack(rim.Tinted(Palette.Ink).Moved(0, -ShadeDrop), rim, face.Tinted(Color.Hex(color)));
+            place.Add("Letter").At(0, -LetterSize * BaselineShare).Sprite(picture.Cached());
         }
         logo.OrderAll(TitleOrder);
 

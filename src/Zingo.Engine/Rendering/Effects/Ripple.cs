@@ -36,7 +36,7 @@ public sealed class Ripple : ScreenPass, IDisposable
         GradientTexture = "_GradTex";
 
     /// <summary>The grid's columns; its rows follow the picture's shape.</summary>
-    public const int GridWidth = 160;
+    public const int GridWidth = 96;
 
     // The height difference a hundredth of the picture's height away is the slope that bends and lights it.
     const float SlopeStep = 0.01f;

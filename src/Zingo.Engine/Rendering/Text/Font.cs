@@ -46,6 +46,35 @@ public sealed class Font
     /// </summary>
     public static void FindSystemTypefaces() => _ = SKFontManager.Default;
 
+    /// <summary>
+    /// The shapes of a line of letters as a white sprite, centred across on the letters themselves with their baseline at 0,
+    /// grown all round by <paramref name="grow"/> with rounded corners: a rim or a shadow to lay behind the same letters
+    /// ungrown. Letters of one line set apart keep one baseline.
+    /// </summary>
+    public Sprite Lettering(string text, float size, float grow = 0)
+    {
+        using var font = At(typeface, size);
+        using var letters = font.GetTextPath(text, SKPoint.Empty);
+        var middle = new SKPoint(letters.TightBounds.MidX, 0);
+        SKPath shape;
+        if (grow > 0)
+        {
+            using var rim = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 2 * grow, StrokeJoin = SKStrokeJoin.Round };
+            using var builder = new SKPathBuilder();
+            rim.GetFillPath(letters, builder);
+            using var stroked = builder.Detach();
+            shape = stroked.Op(letters, SKPathOp.Union) ?? new SKPath(stroked);
+        }
+        else
+        {
+            shape = new SKPath(letters);
+        }
+        using var placed = shape;
+        // Type is set with y downward, and a sprite's own shapes have it upward.
+        placed.Transform(SKMatrix.CreateTranslation(-middle.X, -middle.Y).PostConcat(SKMatrix.CreateScale(1, -1)));
+        return Sprite.From(placed);
+    }
+
     internal static SKFont At(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
 
