@@ -45,6 +45,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         AddAnimal(stage, controller);
         AddButtons(stage, controller);
         stage.Add("Activity").With(controller);
+        ShadeAtNight(stage, controller.skyController!);
     }
 
     static void AddSky(Stage stage, AnimalActivity controller)
@@ -59,6 +60,14 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         sky.night.FindDeep("moon")!.Circle(150, y: 100).OnTap(sky.ChangeSky);
         stage.Add("Sky").With(sky);
         controller.skyController = sky;
+    }
+
+    /// <summary>Everything on the farm but the farm itself, its dusk and the buttons is dimmed by the night.</summary>
+    static void ShadeAtNight(Stage stage, SkyController sky)
+    {
+        Node[] apart = [sky.day, sky.night, .. stage.Children.Where(node => node.Name is "Canvas" or "Dusk")];
+        sky.shaded.AddRange(stage.Children.Where(node => !apart.Contains(node))
+            .SelectMany(node => node.AllInChildren<Visual>(includeInactive: true)));
     }
 
     static void AddTractor(Stage stage, AnimalActivity controller)

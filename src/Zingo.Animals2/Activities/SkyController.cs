@@ -14,6 +14,12 @@ public sealed class SkyController : Component
     /// <summary>Covers the farm while the sky changes.</summary>
     public SpriteView veil = null!;
 
+    /// <summary>What stands on the farm, which the night dims as it dims the farm itself.</summary>
+    public List<Visual> shaded = [];
+
+    /// <summary>The light of the night on what stands on the farm.</summary>
+    public Color nightLight = Color.Hex("#8c9fe6");
+
     public Action? OnChangeSkyStart { get; set; }
 
     public Action? OnChangeSkyComplete { get; set; }
@@ -42,6 +48,8 @@ public sealed class SkyController : Component
         {
             skyStatus = skyStatus == Daytime.Day ? Daytime.Night : Daytime.Day;
             (day.IsActive, night.IsActive) = (skyStatus == Daytime.Day, skyStatus == Daytime.Night);
+            foreach (var visual in shaded)
+                visual.Color = skyStatus == Daytime.Night ? nightLight : Color.White;
             veil.FadeTo(0, HalfChange).Then(() =>
             {
                 (veil.Hidden, IsChanging) = (true, false);
