@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection;
 using SkiaSharp;
+using Zingo.App;
 using Zingo.Testing;
 
 namespace Zingo.Workbench;
@@ -33,12 +35,13 @@ static class TourCommand
                     frame.Play(window.GetPixels(), window.RowBytes);
                 },
             });
+            var legs = Legs();
             Console.WriteLine("tour\tseconds\tpeak_mb\tend_mb\theap_mb\tcommitted_mb\tskia_mb");
             List<double> peaks = [];
             for (var tour = 1; tour <= parsed.GetValue(times); tour++)
             {
                 var started = Stopwatch.GetTimestamp();
-                play.TourEveryScene();
+                play.Walk(legs);
                 var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
                 var end = Process.GetCurrentProcess().WorkingSet64 / Megabyte;
                 var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
@@ -53,5 +56,29 @@ static class TourCommand
                 Console.WriteLine($"growth of the last tour's peak over the first's: {(last / first - 1) * 100:0.0} %");
         });
         return command;
+    }
+
+    /// <summary>
+    /// The hub's legs, and those of every pack whose tests are built: the workbench is built without them, so it reads each
+    /// pack's test assembly from the build's output, and says which it could not.
+    /// </summary>
+    static List<TourLeg> Legs()
+    {
+        List<TourLeg> legs = [.. Tour.LegsIn(typeof(Tour).Assembly)];
+        var output = Path.Combine(ContentFolders.Repository ?? AppContext.BaseDirectory, "artifacts", "bin");
+        foreach (var area in ZingoApp.Assemblies.Select(assembly => assembly.GetName().Name!)
+                     .Where(name => !Tour.HubAreas.Contains(name.Split('.')[^1], StringComparer.OrdinalIgnoreCase)))
+        {
+            var tests = Path.Combine(output, $"{area}.Tests", "release", $"{area}.Tests.dll");
+            try
+            {
+                legs.AddRange(Tour.LegsIn(Assembly.LoadFrom(tests)));
+            }
+            catch (Exception unread) when (unread is IOException or BadImageFormatException or ReflectionTypeLoadException or TypeLoadException)
+            {
+                Console.Error.WriteLine($"{area}: its legs are not walked, since {tests} could not be read; build tests/{area}.Tests with -c Release");
+            }
+        }
+        return legs;
     }
 }
