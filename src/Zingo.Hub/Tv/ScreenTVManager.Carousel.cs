@@ -59,12 +59,16 @@ public sealed partial class ScreenTVManager
     {
         old.KillTweens();
         next.KillTweens();
-        (old.Order, next.Order, next.Node.IsActive) = (ThumbnailOrder, ThumbnailOrder - 1, true);
-        old.FadeTo(0, CrossFadeSeconds).Then(() => old.Node.IsActive = false);
-        next.FadeTo(1, CrossFadeSeconds).Then(() =>
+        // One picture goes before the next comes, so that the set never shows two films at once.
+        (old.Order, next.Order, next.Node.IsActive, next.Alpha) = (ThumbnailOrder, ThumbnailOrder - 1, true, 0);
+        old.FadeTo(0, CrossFadeSeconds / 2).Then(() =>
         {
-            ShowOverlays(true);
-            next.Order = ThumbnailOrder;
+            old.Node.IsActive = false;
+            next.FadeTo(1, CrossFadeSeconds / 2).Then(() =>
+            {
+                ShowOverlays(true);
+                next.Order = ThumbnailOrder;
+            });
         });
     }
 

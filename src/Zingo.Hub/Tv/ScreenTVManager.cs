@@ -89,12 +89,16 @@ public sealed partial class ScreenTVManager : Component, IOpensTheCurtain
         });
     }
 
-    /// <param name="fadeProgress">1 shows the TV, 0 the grid.</param>
+    /// <param name="fadeProgress">
+    /// 1 shows the TV, 0 the grid. The one goes in the first half of the way and the other comes in the second, so that the
+    /// two are never seen through each other.
+    /// </param>
     void ShowFade(float fadeProgress)
     {
-        tvBound.Alpha = playButton.Alpha = Categories[currentIndex].Thumbnail.Alpha = screen_Menu.Alpha = fadeProgress;
-        screen_Choose.Alpha = 1 - fadeProgress;
+        float tv = Math.Clamp(2 * fadeProgress - 1, 0, 1), grid = Math.Clamp(1 - 2 * fadeProgress, 0, 1);
+        tvBound.Alpha = playButton.Alpha = Categories[currentIndex].Thumbnail.Alpha = screen_Menu.Alpha = tv;
+        screen_Choose.Alpha = grid;
         foreach (var form in formCars.Concat(formFruits))
-            form.Alpha = 1 - fadeProgress;
+            form.Alpha = grid;
     }
 }

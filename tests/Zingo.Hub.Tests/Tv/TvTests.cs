@@ -60,6 +60,31 @@ public class TvTests
     }
 
     [Fact]
+    public void The_set_and_the_grid_and_two_films_on_the_set_are_never_seen_through_each_other()
+    {
+        using var play = Play.Start(Tv).UntilReady().Wait(1);
+        var tv = play.Get<ScreenTVManager>();
+        var thumbnails = tv.Categories.Select(category => category.Thumbnail).ToList();
+        List<string> both = [];
+        void Watch(string what, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++, play.Frames(1))
+            {
+                if (tv.screen_Menu.Alpha > 0.02f && tv.screen_Choose.Alpha > 0.02f)
+                    both.Add($"the set and the grid while {what}");
+                if (thumbnails.Count(picture => picture.Node.IsActiveInScene && picture.Alpha > 0.02f) > 1)
+                    both.Add($"two films while {what}");
+            }
+        }
+
+        play.Tap("Button Next");
+        Watch("turning", 60);
+        play.Tap("PlayBtn");
+        Watch("opening the grid", 300);
+        Assert.Empty(both.Distinct());
+    }
+
+    [Fact]
     public void The_play_control_survives_swipes_and_a_change_of_mind()
     {
         using var play = Play.Start(Tv).UntilReady();
