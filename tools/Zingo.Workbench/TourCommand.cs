@@ -10,6 +10,7 @@ namespace Zingo.Workbench;
 /// <summary>
 /// Tours every scene a child can reach, drawing each frame at 1280 x 720 on the processor as the window would, and prints
 /// the peak memory of each tour. Besides the app, the process holds only the command line, the driver and that one bitmap.
+/// A soak stays on one scene instead, left alone for some minutes of its own time, and prints the memory after each.
 /// </summary>
 static class TourCommand
 {
@@ -22,7 +23,13 @@ static class TourCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many tours.", DefaultValueFactory = _ => 2 };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times };
+        var soak = new Option<string>("--soak")
+        {
+            Description = "Leaves one scene alone instead, and prints the memory each minute.",
+            HelpName = "SCENE",
+        };
+        var minutes = new Option<int>("--minutes") { Description = "How long a soak lasts.", DefaultValueFactory = _ => 10 };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes };
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -35,6 +42,11 @@ static class TourCommand
                     frame.Play(window.GetPixels(), window.RowBytes);
                 },
             });
+            if (parsed.GetValue(soak) is { } scene)
+            {
+                Soak(play, scene, parsed.GetValue(minutes));
+                return;
+            }
             var legs = Legs();
             Console.WriteLine("tour\tseconds\tpeak_mb\tend_mb\theap_mb\tcommitted_mb\tskia_mb");
             List<double> peaks = [];
@@ -80,5 +92,23 @@ static class TourCommand
             }
         }
         return legs;
+    }
+
+    /// <summary>Minutes of the scene's own time, each drawn frame by frame; the first line is the memory once it is ready.</summary>
+    static void Soak(Play play, string scene, int minutes)
+    {
+        play.Open(scene).UntilReady();
+        Console.WriteLine("minute\tseconds\trss_mb\theap_mb\tskia_mb");
+        var started = Stopwatch.GetTimestamp();
+        for (var minute = 0; minute <= minutes; minute++)
+        {
+            if (minute > 0)
+                play.Wait(60);
+            using var self = Process.GetCurrentProcess();
+            var heap = GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
+            var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / Megabyte;
+            Console.WriteLine(
+                $"{minute}\t{Stopwatch.GetElapsedTime(started).TotalSeconds:0}\t{self.WorkingSet64 / Megabyte:0.0}\t{heap:0.0}\t{skia:0.0}");
+        }
     }
 }
