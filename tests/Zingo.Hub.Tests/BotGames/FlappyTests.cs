@@ -29,6 +29,31 @@ public class FlappyTests
         Assert.Equal("FeatureGame_Title_Choice", play.Leave().Scene);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_lives_stand_behind_the_bot_clear_of_the_crabs_on_the_bank(ScreenRatio ratio)
+    {
+        static Rect OnScreen(Node node, Rect bounds) => Rect.Between(node.WorldToScreen(bounds.Min), node.WorldToScreen(bounds.Max));
+        using var play = Play.Start($"{Scene}:Play", ratio: ratio).UntilReady();
+        var lives = play.Get<Image>("Lives");
+        List<string> covered = [];
+        for (var flap = 0; flap < 40; flap++)
+        {
+            play.Tap(Anywhere).Wait(0.4f);
+            var panel = OnScreen(lives.Node, lives.Bounds);
+            var bot = Bot.Require<RigView>();
+            if (OnScreen(bot.Node, bot.Bounds).Overlaps(panel))
+                covered.Add($"the bot at {flap * 0.4f} s");
+            covered.AddRange(from crab in play.All<CFlappyCrabController>()
+                             let figure = crab.Require<RigView>()
+                             where figure.IsVisible && OnScreen(figure.Node, figure.Bounds).Overlaps(panel)
+                             select $"a crab at {flap * 0.4f} s");
+        }
+        Assert.Empty(covered);
+    }
+
     [Trait("Run", SideBySide.Long)]
     [Theory]
     [InlineData(0.2f, 0.4f), InlineData(0.8f, 1.6f), InlineData(1.2f, 2.6f)]

@@ -106,9 +106,12 @@ sealed partial class FlappyScene()
         }).Attach(new CFlappyBot_ItemFly { m_Speed = 30, m_IsCurve = true, n_ValueCurve = 30 });
     }
 
+    /// <summary>
+    /// The lives stand behind the bot, over what it has flown past, and above the bank, so that the crabs there pass below.
+    /// </summary>
     static void AddLives(Node canvas, CFlappyBot_Manager manager)
     {
-        var lives = canvas.Add("Lives").Anchor(Corner.BottomLeft, 190, 100).Size(230, 112).Plate(Palette.Cream, 56);
+        var lives = canvas.Add("Lives").Anchor(Corner.BottomLeft, 150, 400).Size(230, 112).Plate(Palette.Cream, 56);
         manager.m_Icon = lives.Add("Icon").Anchor(Corner.Center, -72, 0).Image(Picture("heart"));
         manager.m_TextCount = lives.Add("Count").Anchor(Corner.Center, 48, 0).Size(110, 130).Words("", 96).Require<TextView>();
     }
