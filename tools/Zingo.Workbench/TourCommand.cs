@@ -33,8 +33,10 @@ static class TourCommand
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            // A soak starts on its scene, which may be one that only developers see.
             using var play = Play.Start(new PlayOptions
             {
+                Scene = parsed.GetValue(soak) ?? ZingoApp.FirstScene,
                 ReleasesMemoryBetweenScenes = true,
                 Draw = () =>
                 {
@@ -42,9 +44,9 @@ static class TourCommand
                     frame.Play(window.GetPixels(), window.RowBytes);
                 },
             });
-            if (parsed.GetValue(soak) is { } scene)
+            if (parsed.GetValue(soak) is not null)
             {
-                Soak(play, scene, parsed.GetValue(minutes));
+                Soak(play, parsed.GetValue(minutes));
                 return;
             }
             var legs = Legs();
@@ -95,9 +97,9 @@ static class TourCommand
     }
 
     /// <summary>Minutes of the scene's own time, each drawn frame by frame; the first line is the memory once it is ready.</summary>
-    static void Soak(Play play, string scene, int minutes)
+    static void Soak(Play play, int minutes)
     {
-        play.Open(scene).UntilReady();
+        play.UntilReady();
         Console.WriteLine("minute\tseconds\trss_mb\theap_mb\tskia_mb");
         var started = Stopwatch.GetTimestamp();
         for (var minute = 0; minute <= minutes; minute++)
