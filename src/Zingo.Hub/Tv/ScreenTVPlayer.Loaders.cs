@@ -30,9 +30,16 @@ public sealed partial class ScreenTVPlayer
     }
 
     /// <summary>Replaces the film on the screen by the one at an index, which hands on to the next when it ends.</summary>
+    /// <remarks>
+    /// Films at the start of a reel that have not come yet are passed over, so that a pack's first films play; a film whose
+    /// next has not come stays on the screen.
+    /// </remarks>
     void ProcessPlayStoryboard(string[] assetPaths, int index, Action<RigView>? prepare = null)
     {
-        if (index >= assetPaths.Length || Template.Load(assetPaths[index]) is not { } template)
+        Template? template = null;
+        while (index < assetPaths.Length && (template = Template.Load(assetPaths[index])) is null && objCacher is null)
+            index++;
+        if (template is null)
             return;
         if (objCacher is not null)
             DestroyAndFreeMemory(objCacher);

@@ -27,6 +27,16 @@ public class StoryboardTests
     }
 
     [Fact]
+    public void The_hub_tvs_farm_button_plays_the_horses_story()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_TV).UntilReady();
+        for (var i = 0; i < 4; i++)
+            play.Tap("Button Next").Wait(1);
+        play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
+            .UntilObject("Horse_2", 10).UntilSound("Story-Horse-3", 15);
+    }
+
+    [Fact]
     public void An_animal_without_a_story_yet_goes_straight_back_to_its_activity_menu()
     {
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:CAT");
