@@ -89,13 +89,17 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
         var clownfish = fifth.Add("Clownfish").At(380, 120);
         clownfish.Add("Figure").Rig(Cast.Clownfish, "Swim", height: 130).Bob(20, 2.6f).Drift(-70, 1500);
         fifth.Add("MainCharacter").At(-140, -330).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight)
-            .With<CCharacterEntity>().AnswersTaps(CharacterHeight, CharacterHeight, GubblyRigs.SwimFun, GiggleSound);
+            .Glowing(Glow, 10).With<CCharacterEntity>()
+            .AnswersTaps(CharacterHeight, CharacterHeight, GubblyRigs.SwimFun, GiggleSound);
         Weeds(fifth.Add("WeedPlantsType1").At(-960, -576), ("weed", 0, 0, 1.5f), ("anemone", 160, 10, 1));
         Weeds(fifth.Add("WeedPlantsType2").At(960, -576), ("weed", 0, 0, 1.6f), ("weed", -130, 0, 1.1f));
         fifth.Add("Star_Orange").At(-300, -500).Turned(-12).Rig(Cast.Starfish, "Idle", height: 110);
         fifth.Add("Star_Pink").At(260, -520).Scaled(0.6f).Turned(10).Sprite("undersea/menu/star-pink").Sway(5, 3.7f);
         fifth.OrderAll(FifthOrder);
     }
+
+    /// <summary>A soft warm light round the character, so that it stands clear of the water behind it.</summary>
+    static readonly Color Glow = new(1, 0.97f, 0.85f, 0.55f);
 
     static Font LogoFont => Font.Named(Font.ExtraBold);
 
