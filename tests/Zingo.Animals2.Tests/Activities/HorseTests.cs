@@ -82,6 +82,18 @@ public class HorseTests
     }
 
     [Fact]
+    public void A_sleeping_horse_wakes_before_it_goes_to_its_food_and_then_eats_it()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
+
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Food 1").Wait(0.1f);
+        Assert.Equal("Horse_Sleep_Up", Animation(play));
+        play.Until(() => Animation(play) == "Horse_Eat", 8).Until(() => !Busy(play), 6);
+        Assert.Equal(ANIMAL_STATUS.WAKEUP, play.Find("Activity").Require<AnimalActivity>().status);
+    }
+
+    [Fact]
     public void Home_goes_to_the_island()
     {
         using var play = Play.Start(Scene).UntilReady();
