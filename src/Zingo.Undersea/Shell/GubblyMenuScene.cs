@@ -88,9 +88,11 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
         fifth.Add("MusicClam").At(620, -430).Scaled(0.8f).Sprite("undersea/menu/music-clam").Pulse(0.03f, 3.1f);
         var clownfish = fifth.Add("Clownfish").At(380, 120);
         clownfish.Add("Figure").Rig(Cast.Clownfish, "Swim", height: 130).Bob(20, 2.6f).Drift(-70, 1500);
-        fifth.Add("MainCharacter").At(-140, -330).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight)
+        var character = fifth.Add("MainCharacter").At(-140, -330).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight)
             .Glowing(Glow, 10).With<CCharacterEntity>()
             .AnswersTaps(CharacterHeight, CharacterHeight, GubblyRigs.SwimFun, GiggleSound);
+        character.Add(CCharacterEntity.EffectTriggerName).At(0, CharacterHeight / 2)
+            .With(new TriggerBox { Size = new(CharacterHeight, CharacterHeight, CharacterHeight) });
         Weeds(fifth.Add("WeedPlantsType1").At(-960, -576), ("weed", 0, 0, 1.5f), ("anemone", 160, 10, 1));
         Weeds(fifth.Add("WeedPlantsType2").At(960, -576), ("weed", 0, 0, 1.6f), ("weed", -130, 0, 1.1f));
         fifth.Add("Star_Orange").At(-300, -500).Turned(-12).Rig(Cast.Starfish, "Idle", height: 110);

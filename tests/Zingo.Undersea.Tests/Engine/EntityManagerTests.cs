@@ -63,4 +63,29 @@ public class EntityManagerTests
         Assert.Contains("Stuck Fish", CEntityManager.Instance!.Waiting);
         play.UntilScene(GlobalDefine.GUBBLY_MENU, CGameManager.LoadingPatienceFrames / 60f + 5);
     }
+
+    [Fact]
+    public void The_character_is_an_entity_with_its_reach_and_calls_back_once_after_its_delay()
+    {
+        using var play = Sea(stage =>
+        {
+            var player = stage.Add("Player").At(10, 20).With<CCharacterEntity>();
+            player.Add(CCharacterEntity.EffectTriggerName).With(new TriggerBox { Size = new(4, 4, 4) });
+        });
+        var game = play.Get<CGameManager>();
+        play.Until(() => game.AllowUpdatingInput(), 2);
+        var character = (CCharacterEntity)CEntityManager.Instance!.FindEntity(EntityType.Character, "Player", caseSensitive: true)!;
+        Assert.Equal((new Vector3(8, 18, -2), new Vector3(12, 22, 2)), character.EffectTrigger!.Bounds);
+        Assert.Equal((InputState.MouseIdle, false, CCharacterEntity.Nowhere),
+            (character.GetCurrentInputState(), character.IsCharacterMoving(), character.GetCharacterTailBonePosition()));
+
+        int calls = 0;
+        play.Do(() => character.SetAnimationCallback(0.2f, () => calls++));
+        play.Wait(0.1f);
+        Assert.Equal(0, calls);
+        play.Wait(0.5f);
+        Assert.Equal(1, calls);
+        play.Do(() => character.SetPosition(local: false, new(1, 2, 0)));
+        Assert.Equal(new Vector3(1, 2, 0), character.GetPosition(local: true));
+    }
 }
