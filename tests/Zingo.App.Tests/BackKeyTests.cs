@@ -36,14 +36,34 @@ public class BackKeyTests
         Assert.True(home.IsArmed);
     }
 
-    sealed class FormScene() : Scene("Form")
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_press_that_neither_typing_nor_an_exit_took_is_left_to_the_scene(bool withExit, int unanswered)
     {
-        public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+        using var play = Play.Start(new FormScene(withExit));
+        var ear = play.Get<Ear>();
+        play.Tap("Field").Key(Key.Escape);
+        Assert.Equal(0, ear.Heard);
+        play.Key(Key.Escape);
+        Assert.Equal(unanswered, ear.Heard);
+    }
+
+    sealed class FormScene(bool withExit = true) : Scene("Form")
+    {
+        public override IReadOnlyList<string> Exit => withExit ? [KitButtons.HomeButtonName] : [];
 
         protected override void Build(Stage stage)
         {
             stage.HomeButton();
-            stage.Canvas("Form").Add("Field").Size(400, 80).Plate(Color.White).With<TextField>();
+            stage.Canvas("Form").Add("Field").Size(400, 80).Plate(Color.White).With<TextField>().With<Ear>();
         }
+    }
+
+    sealed class Ear : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnUpdate() => Heard += BackKey.Unanswered ? 1 : 0;
     }
 }

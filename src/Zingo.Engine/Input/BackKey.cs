@@ -5,10 +5,15 @@ namespace Zingo.Engine;
 /// The exit is the first of <see cref="Scene.Exit"/> that a finger could tap now: on the screen, active, and not covered by
 /// anything else that takes touches. So a two-tap exit arms at the first press and leaves at the second, an exit hidden
 /// under a panel is left alone, and nothing happens while typing, while touches are off or in a scene without an exit, which
-/// can still ask <see cref="Input.BackPressed"/> itself.
+/// can ask <see cref="Unanswered"/> to give the key a meaning of its own.
 /// </remarks>
 public static class BackKey
 {
+    /// <summary>Whether the back key went down this frame, with touches on, and neither typing nor an exit took it.</summary>
+    public static bool Unanswered { get => unanswered.Value; private set => unanswered.Value = value; }
+
+    static readonly Slot<bool> unanswered = new();
+
     /// <summary>The exit that the back key would press now, if any.</summary>
     public static Button? Target()
     {
@@ -32,7 +37,12 @@ public static class BackKey
 
     internal static void Route(InputQueue input)
     {
-        if (Input.BackPressed && !input.WantsText)
-            Target()?.Click();
+        Unanswered = false;
+        if (!Input.BackPressed || input.WantsText)
+            return;
+        if (Target() is { } exit)
+            exit.Click();
+        else
+            Unanswered = PointerEvents.Enabled;
     }
 }

@@ -44,6 +44,31 @@ public sealed class IslandTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet, false, 0)]
+    [InlineData(ScreenRatio.Wide, false, 4)]
+    [InlineData(ScreenRatio.Phone, true, 2)]
+    public void Escape_out_on_the_sea_glides_back_to_the_island_and_on_it_keeps_its_own_meaning(
+        ScreenRatio ratio, bool developer, int flings)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "MainMenu:Return", Ratio = ratio, DeveloperMode = developer });
+        var (home, camera) = (play.UntilIsland().Wait(1).Find("Main Screen"), play.Get<Camera>());
+        for (var fling = 0; fling < flings; fling++)
+            play.Drag(Target.Fraction(0.8f, 0.02f), Target.Fraction(0.1f, 0.02f), 0.15f).Wait(2);
+        Assert.True(!home.IsActive || home.Position.X < -30, $"the island at {home.Position.X}");
+
+        play.Key(Key.Escape).Until(() => home.IsActive && MathF.Abs(home.Position.X) < 0.001f, 12, "the island in view");
+        play.Wait(0.5f);
+        Assert.Equal(9, camera.HalfHeight, 0.05f);
+        Assert.True(play.Has("Parent Text") && play.Heard("Ocean-Wave-Small") && !play.Get<MenuController>().IsBlocking);
+
+        play.Key(Key.Escape).Wait(1);
+        if (developer)
+            play.UntilScene("Test Menu");
+        else
+            Assert.Equal(("MainMenu", 0f), (play.Scene, home.Position.X));
+    }
+
+    [Theory]
     [InlineData(0.3f, 0.5f, false)]
     [InlineData(1.2f, 0, false)]
     [InlineData(0.15f, 0, true)]

@@ -6,6 +6,9 @@ public sealed partial class MenuController
     const float Arrived = 0.05f, BrakingDistance = 25, ZoomMargin = 10, FarIslandShare = 1 / 3f, WeatherShare = 1 / 2f;
     const float SlowFling = 1, SlowFlingBraking = 1 / 4f;
 
+    /// <summary>How many times <see cref="scrollBackSpeed"/> the strip passes the islets on its way back to the island.</summary>
+    const float BackKeySpeedUp = 3;
+
     /// <summary>Units a second. Each must be high enough to outlast the braking, or its glide never arrives.</summary>
     public float scrollSpeed, firstScrollSpeed, scrollBackSpeed;
 
@@ -18,7 +21,7 @@ public sealed partial class MenuController
     float velocity, speed, scrollDir, autoScrollRange;
 
     /// <summary>How the strip is moving by itself, if at all.</summary>
-    enum StripGlide { None, Fling, Home, ToFirstStop, Quick }
+    enum StripGlide { None, Fling, Home, ToFirstStop, Quick, Back }
 
     Vector3 Home => cacheScreenMainPosition;
 
@@ -51,8 +54,46 @@ public sealed partial class MenuController
             case StripGlide.Quick:
                 AutoScrollToItem();
                 break;
+            case StripGlide.Back:
+                GlideBackToIsland();
+                break;
         }
         UpdateCamera();
+    }
+
+    /// <summary>
+    /// Out on the sea the back key takes the child back to the island: the strip runs on past the islets, wrapping as a drag
+    /// would, until the island has come round, and then glides home. On the island, in developer mode, it opens the list of
+    /// every scene. Says whether it did anything.
+    /// </summary>
+    bool OnBackKey()
+    {
+        var atHome = !hasDisableMain && Main.Position.X >= Home.X - Arrived;
+        if (atHome && Game.Current.Options.DeveloperMode)
+        {
+            OnClickBack();
+            return true;
+        }
+        if (atHome || blocking || glide is StripGlide.Home or StripGlide.Back || !CGameMasterInput.AllowMasterInput)
+            return false;
+        LockUpdate();
+        (glide, speed, velocity) = (StripGlide.Back, BackKeySpeedUp * scrollBackSpeed, 0);
+        uiMenu.ShowParentText(false);
+        AudioManager.Play("Ocean-Wave-Small");
+        return true;
+    }
+
+    void GlideBackToIsland()
+    {
+        if (!hasDisableMain && Main.Position.X > FirstStop.X)
+        {
+            (glide, speed) = (StripGlide.Home, scrollBackSpeed);
+            AutoScrollBack();
+            return;
+        }
+        var step = speed * Time.Delta;
+        MoveStrip(hasDisableMain ? step : MathF.Min(step, FirstStop.X - Main.Position.X + Arrived), 0);
+        OnScroll();
     }
 
     void AutoScrollBack()

@@ -102,11 +102,8 @@ public sealed partial class MenuController : CGenericSingleton<MenuController>, 
 
     protected override void OnUpdate()
     {
-        if (Game.Current.Options.DeveloperMode && Input.BackPressed)
-        {
-            OnClickBack();
+        if (BackKey.Unanswered && OnBackKey())
             return;
-        }
         if (blocking || !CGameMasterInput.AllowMasterInput || Utilities.IsAnyPointerOverUI_Ver2())
             return;
         if (Input.Fingers is [var first, ..])
