@@ -5,14 +5,31 @@ namespace Zingo.Animals2;
 /// <summary>Four little planets in the sky, with six animals on each, and a TV.</summary>
 sealed class MenuScene() : Scene(GlobalDefine.ANIMAL_2_MENU), IOpensTheCurtain
 {
-    const float DefaultScale = 0.78f, FocusScale = 1.45f, BackScale = 0.46f;
+    const float BackScale = 0.46f;
 
     static readonly Vector2 FocusPlace = new(0, -40);
 
-    /// <summary>Where each planet waits: home, in the menu's order, and at the back.</summary>
-    static readonly Vector2[] HomePlaces = [new(-750, 40), new(-250, -170), new(250, 40), new(750, -170)];
+    /// <summary>
+    /// How large the planets stand at home and in focus: as large as the screen holds, with their animals clear of each
+    /// other's and of the corner buttons.
+    /// </summary>
+    static float DefaultScale => Screen.Pick(1.06f, 0.86f, 0.96f);
 
-    static readonly Vector2[] BackPlaces = [new(-860, 200), new(-860, -330), new(860, 200), new(860, -330)];
+    static float FocusScale => Screen.Pick(1.7f, 1.45f, 1.45f);
+
+    /// <summary>
+    /// Where each planet waits at home, in the menu's order: two rows of two on the tall screen, a zigzag across the
+    /// wide ones; and where it waits at the back.
+    /// </summary>
+    static Vector2[] HomePlaces => Screen.Pick<Vector2[]>(
+        [new(-480, 345), new(-480, -345), new(480, 345), new(480, -345)],
+        [new(-724, 175), new(-241, -175), new(241, 175), new(724, -175)],
+        [new(-880, 140), new(-293, -140), new(293, 140), new(880, -140)]);
+
+    static Vector2[] BackPlaces => Screen.Pick<Vector2[]>(
+        [new(-860, 260), new(-860, -400), new(860, 260), new(860, -400)],
+        [new(-860, 200), new(-860, -330), new(860, 200), new(860, -330)],
+        [new(-1060, 200), new(-1060, -330), new(1060, 200), new(1060, -330)]);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 

@@ -7,7 +7,7 @@ static class Planets
     public const float Radius = 180;
 
     /// <summary>How tall the animals on a globe stand.</summary>
-    public const float AnimalHeight = 132;
+    public const float AnimalHeight = 165;
 
     /// <summary>The worlds in the menu's order, each with what stands on it, at an angle clockwise from the top.</summary>
     public static IReadOnlyList<World> All { get; } =
