@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Films;
+
 namespace Zingo.Animals2;
 
 /// <summary>
@@ -35,6 +37,7 @@ public sealed class StoryboardControllerAnimal2 : Component
     {
         enableUpdate = true;
         skipButton?.IsActive = false;
+        skeAnim.Node.Get<StoryProjector>()?.HoldLastFrame();
         ShowScreenButton();
         PlaySTBFinish();
     }

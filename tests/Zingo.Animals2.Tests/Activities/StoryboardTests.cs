@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Films;
 using Zingo.Testing;
 
 namespace Zingo.Animals2.Tests;
@@ -13,7 +14,10 @@ public class StoryboardTests
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Horse-2", 12);
         Assert.Equal("Oh no! The horse has lost a horseshoe.", play.Find("Storyboard/Horse_2/Caption").Require<TextView>().Text);
 
-        play.UntilSound("Story-Horse-5", 20).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Horse);
+        play.UntilSound("Story-Horse-5", 20).UntilObject("Canvas/Screen Button", 10).Wait(1);
+        var projector = play.Get<StoryProjector>();
+        Assert.True(projector.Veil.Hidden && projector.Music.Volume == 0, "the end screen stands on the film's last frame");
+        play.Tap("Return").UntilScene(Horse);
         play.Do(() => Assert.True(UserCache.GetBool("HORSE_STB")));
     }
 

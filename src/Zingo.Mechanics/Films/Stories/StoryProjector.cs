@@ -14,6 +14,7 @@ public sealed class StoryProjector : Component
 
     RigView film = null!;
     float fullVolume;
+    bool holding;
 
     protected override void OnCreated()
     {
@@ -25,9 +26,19 @@ public sealed class StoryProjector : Component
         };
     }
 
+    /// <summary>
+    /// Lifts the veil for good and leaves the film's last frame in view, silent, as a screen that stays on after the story
+    /// shows it under its own buttons.
+    /// </summary>
+    public void HoldLastFrame()
+    {
+        holding = true;
+        (Veil.Alpha, Veil.Hidden, Music.Volume) = (0, true, 0);
+    }
+
     protected override void OnLateUpdate()
     {
-        if (film.Current is not { } play)
+        if (holding || film.Current is not { } play)
             return;
         var shown = Math.Clamp(Math.Min(play.AnimationTime, play.Duration - play.AnimationTime) / FadeSeconds, 0, 1);
         (Veil.Alpha, Veil.Hidden, Music.Volume) = (1 - shown, shown == 1, fullVolume * shown);
