@@ -9,12 +9,31 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
 {
     public const string BackButtonName = "BackBtn";
 
+    /// <summary>Where the lawn meets the fence: what stands on the lawn is placed from here down.</summary>
+    const float FenceLine = -230;
+
     /// <summary>The field that the animal walks on, and its front and back edges for its size.</summary>
-    protected static readonly Rect Field = new(new(-900, -540), new(900, -230));
+    protected static Rect Field => Lawn(new(new(-900, -540), new(900, FenceLine)));
 
-    protected static readonly Vector2 BowlPlace = new(-700, -430), CartPlace = new(700, -230);
+    protected static Vector2 BowlPlace => OnLawn(new(-700, -430));
 
-    static readonly Rect CarrotLanding = new(new(-250, -500), new(450, -330));
+    protected static readonly Vector2 CartPlace = new(700, FenceLine);
+
+    static Rect CarrotLanding => Lawn(new(new(-250, -500), new(450, -330)));
+
+    /// <summary>
+    /// A place on the lawn, laid out for the wide screens: the tall screen shows more lawn below the fence, so there it
+    /// stands as much farther down as the lawn is deeper, and the farm fills the screen to its bottom edge.
+    /// </summary>
+    protected static Vector2 OnLawn(Vector2 place) =>
+        new(place.X, FenceLine + (place.Y - FenceLine) * Screen.Pick(LawnDepth43 / LawnDepthWide, 1f, 1f));
+
+    /// <summary>How much larger the animal stands on the tall screen, where the lawn is deeper.</summary>
+    protected static float TallScale => Screen.Pick(1.25f, 1f, 1f);
+
+    const float LawnDepthWide = -540 - FenceLine, LawnDepth43 = -720 - FenceLine;
+
+    static Rect Lawn(Rect rect) => new(OnLawn(rect.Min), OnLawn(rect.Max));
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -137,7 +156,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         var grass = new GrassData();
         foreach (var spot in GrassSpots)
         {
-            var tuft = stage.Add("Grass").At(spot);
+            var tuft = stage.Add("Grass").At(OnLawn(spot));
             tuft.Prop("grass", 0, 0, 1.6f).Order(15).Sway(4, 3);
             tuft.Prop("daisy", 50, 0, 0.45f).Order(16);
             var item = new ActivityObject { itemType = ITEM_TYPE.GRASS, bounds = new(new(-90, -10), new(90, 110)) };
