@@ -42,7 +42,7 @@ public sealed partial class DancingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTI
         const float AgainAfter = 6;
         stage.Sounds(GoalMeter.Sounds(dancers.Count));
         var goal = stage.GoalMeter([.. dancers.Select(dancer => Sprite.Named($"cast/{dancer.character.Name.ToLowerInvariant()}"))],
-            size: 84, lit: Color.White);
+            size: 72, lit: Color.White, place: new(Corner.Top, 0, 410));
         foreach (var (index, dancer) in dancers.Index())
             dancer.OnBeginTap += () => goal.Light(index);
         goal.Completed.Listen(() => Tween.After(AgainAfter, () => goal.Begin()).For(goal.Node));

@@ -30,8 +30,9 @@ sealed partial class ShapeScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SHAPE)
         controller.Node.Music("Music-Saucer");
         AddWalls(stage);
         stage.RoundButton("BackBtn", Icon.Back, Corner.TopLeft).OnTap(controller.OnClickBack);
-        // Three pale shapes, one for each animal, which fill as the animals turn.
-        controller.goal = stage.GoalMeter(3, Shapes.All[0].Picture);
+        // Three pale shapes, one for each animal, which fill as the animals turn. They stand beside the back button, clear of
+        // the moon on the right.
+        controller.goal = stage.GoalMeter(3, Shapes.All[0].Picture, place: new(Corner.TopLeft, KitButtons.EdgeDistance + 100, 96));
     }
 
     /// <summary>Bolts that miss end here, whichever way they fly.</summary>

@@ -17,19 +17,21 @@ public static class CelebrationBuilding
             .OrderAll(Effect.Order, layer));
 
     /// <summary>
-    /// Adds a <see cref="Common.GoalMeter"/> of so many steps in the top right corner of the stage's canvas, each step a
-    /// picture of the given size. Its scene registers <see cref="GoalMeter.Sounds"/>.
+    /// Adds a <see cref="Common.GoalMeter"/> of so many steps at the top of the stage's canvas, in the right corner unless the
+    /// scene puts it elsewhere, each step a picture of the given size. Its scene registers <see cref="GoalMeter.Sounds"/>.
     /// </summary>
-    public static GoalMeter GoalMeter(this Stage stage, int steps, Sprite picture, float size = 92) =>
-        stage.GoalMeter([.. Enumerable.Repeat(picture, steps)], size, Palette.Sun);
+    public static GoalMeter GoalMeter(this Stage stage, int steps, Sprite picture, float size = 92, GoalPlace? place = null) =>
+        stage.GoalMeter([.. Enumerable.Repeat(picture, steps)], size, Palette.Sun, place);
 
     /// <summary>Adds a <see cref="Common.GoalMeter"/> with a picture of its own for each step, faded until it is reached.</summary>
-    public static GoalMeter GoalMeter(this Stage stage, IReadOnlyList<Sprite> pictures, float size, Color lit)
+    public static GoalMeter GoalMeter(this Stage stage, IReadOnlyList<Sprite> pictures, float size, Color lit, GoalPlace? place = null)
     {
         int steps = pictures.Count;
         float pitch = size * 1.26f, width = steps * pitch + 30;
+        var (corner, fromSide, fromTop) = place ?? GoalPlace.TopRight;
+        float x = corner switch { Corner.TopLeft => width / 2 + fromSide, Corner.TopRight => -width / 2 - fromSide, _ => 0 };
         var holder = (stage.Find("Canvas") ?? stage.Canvas()).Add("Goal")
-            .Anchor(Corner.TopRight, -width / 2 - 40, -96).Size(width, size + 34)
+            .Anchor(corner, x, -fromTop).Size(width, size + 34)
             .Plate(Palette.Ink.WithAlpha(0.35f), float.PositiveInfinity).Untouchable();
         var meter = holder.Attach(new GoalMeter { litColor = lit });
         for (var i = 0; i < steps; i++)
@@ -107,4 +109,13 @@ public static class CelebrationBuilding
         return node.Scaled(0).Sprite("kit/effects/firework", size).Order(Effect.Order, Effect.SortingLayer).Animator(chart)
             .Attach(new EffectFireWork { ListColor = [.. EffectStyles.FireworkColors] });
     }
+}
+
+/// <summary>
+/// Where a goal row stands: a top corner, or the top's middle, with its near end so far from the side (unused in the middle)
+/// and its middle so far below the top, in canvas units.
+/// </summary>
+public readonly record struct GoalPlace(Corner Corner, float FromSide, float FromTop)
+{
+    public static GoalPlace TopRight => new(Corner.TopRight, 40, 96);
 }
