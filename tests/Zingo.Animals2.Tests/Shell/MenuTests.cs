@@ -69,6 +69,27 @@ public class MenuTests
         Assert.Equal(GlobalDefine.ZINGO_SCENE_MAIN_MENU, play.Scene);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_planets_fill_the_screen_with_animals_of_a_tenth_of_its_height_and_none_leaves_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_MENU, ratio: ratio).UntilReady();
+        var half = Screen.SizeOf(ratio) / 2;
+        var planets = Planets.All.Select(world => play.Find($"Planet {world.Name}")).ToArray();
+        foreach (var planet in planets)
+        {
+            var reach = (Planets.Radius + Planets.AnimalHeight) * planet.Scale();
+            Assert.True(Planets.AnimalHeight * planet.Scale() >= half.Y / 5, $"{planet.Name}'s animals are too small");
+            Assert.True(Math.Abs(planet.Position.X) + reach <= half.X && Math.Abs(planet.Position.Y) + reach <= half.Y,
+                $"{planet.Name} leaves the screen");
+        }
+        foreach (var (a, b) in planets.Zip(planets.Skip(1)))
+            Assert.True(Vector3.Distance(a.Position, b.Position) >= (Planets.Radius + Planets.AnimalHeight) * (a.Scale() + b.Scale()) * 0.9f,
+                $"{a.Name} and {b.Name} crowd each other");
+    }
+
     static CMenuPlanetController.PlanetState[] States(Play play) =>
         [.. new[] { "Farm", "Forest", "House", "River" }.Select(name => play.Find($"Planet {name}").Require<CMenuPlanetController>().State)];
 
