@@ -7,7 +7,7 @@ namespace Zingo.Undersea;
 /// physics step and after every frame. A kind of manager that is not built yet is passed over, as one that is absent.
 /// A manager that does not finish loading within <see cref="LoadingPatienceFrames"/> sends the child back to the menu.
 /// </summary>
-public sealed class CGameManager : Component
+public sealed class CGameManager : Component, IOpensTheCurtain
 {
     public enum GameState
     {

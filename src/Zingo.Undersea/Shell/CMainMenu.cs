@@ -4,7 +4,7 @@ namespace Zingo.Undersea;
 /// Sets the world's title picture up: opens the curtain, lays the picture out for the screen's shape, dresses the character,
 /// lets the play button pulse, and says the world's name a second later. Play leads to the character's set-up.
 /// </summary>
-public sealed class CMainMenu : Component
+public sealed class CMainMenu : Component, IOpensTheCurtain
 {
     public const string DefaultTag = "DEFAULT";
 
