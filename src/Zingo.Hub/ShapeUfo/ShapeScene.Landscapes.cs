@@ -113,7 +113,7 @@ sealed partial class ShapeScene
         var wheel = node.Add("Sun Circle").At(660, -360);
         wheel.Sun(0, radius, 0.85f);
         wheel.Add("Moon").At(radius, 0).Turned(-90).Prop("moon", 0, 0, 0.9f).Sway(5, 7);
-        Sorted(node.Prop("cloud-long", -480, 280, 0.6f).Faded(0.35f).Roam(60, 30), Depth.Heavens);
+        Sorted(node.Prop("cloud-long", 150, 470, 0.6f).Faded(0.35f).Roam(60, 30), Depth.Heavens);
         return Sorted(wheel, Depth.Heavens);
     }
 
