@@ -23,6 +23,10 @@ public static class VisualBuilding
     public static Node Sprite(this Node node, Sprite? sprite, float? width = null, float? height = null) =>
         node.With(new SpriteView { Sprite = sprite, Width = width, Height = height });
 
+    /// <summary>Shows a mesh, which game code may reshape whenever it likes, in its corners' colours over a picture.</summary>
+    public static Node Mesh(this Node node, Mesh mesh, Sprite? picture = null) =>
+        node.With(new MeshView { Mesh = mesh, Picture = picture });
+
     /// <summary>Shows the node's sprite, and any that replaces it, as large as fits in a box.</summary>
     public static Node FittedIn(this Node node, float width, float height) => node.Filling(SpriteFill.Fit, width, height);
 

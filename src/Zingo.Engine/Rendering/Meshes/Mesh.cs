@@ -43,6 +43,33 @@ public sealed class Mesh
         return quad;
     }
 
+    /// <summary>
+    /// A band of columns across a rectangle: the top edge's corners first, left to right, then the bottom edge's, so that
+    /// corner i and corner columns + i stand one above the other. Each pair of columns makes two triangles.
+    /// </summary>
+    public static Mesh Strip(int columns, float left, float right, float top, float bottom)
+    {
+        columns = Math.Max(columns, 2);
+        var triangles = new ushort[6 * (columns - 1)];
+        for (int k = 0, i = 0; k < columns - 1; k++)
+        {
+            foreach (var corner in (ReadOnlySpan<int>)[columns + k, k, columns + 1 + k, k, k + 1, columns + 1 + k])
+                triangles[i++] = (ushort)corner;
+        }
+        var strip = new Mesh(2 * columns, triangles);
+        float width = (right - left) / (columns - 1);
+        for (int i = 0; i < columns; i++)
+        {
+            float u = i / (columns - 1f);
+            strip.Set(i, new(left + width * i, top), new(u, 1), Color.White);
+            strip.Set(columns + i, new(left + width * i, bottom), new(u, 0), Color.White);
+        }
+        return strip;
+    }
+
+    /// <summary>Where a corner stands.</summary>
+    public Vector2 Place(int corner) => new(Places[corner].X, Places[corner].Y);
+
     public void Set(int corner, Vector2 place, Vector2 picturePoint, Color color) =>
         (Places[corner], PicturePoints[corner], Colors[corner]) = (place.ToSkia(), picturePoint.ToSkia(), color.ToSkia());
 
