@@ -11,10 +11,28 @@ public abstract class ENumCollection : Common.ENumCollection
     public enum ENVIROMENT { HOUSE, FARM, FOREST, RIVER }
 
     /// <summary>What a touchable thing of an activity is, which decides what a tap on it does.</summary>
-    public enum ITEM_TYPE { ANIMAL, FOOD, TOY, BOT, SEED, GRASS, CAGE }
+    public enum ITEM_TYPE
+    {
+        None = -1, Animal, Chair, Bath, Tree, Wool, Food, Toy, Cage, Bot, SubAnimal, Radio, Dumbbell, Wheel, Truckle, Sock, Seed,
+        MouseGate, FlowerPot, Treasure, Sub_Bot, Ball, Bear, Handkerchief, Wardrobe, Sprayer, Jar, Flower, Horseshoe, Grass,
+        Straws, Weighing_Scale, Stairs, Presents, Well, Fence, Gong, Hole, Stone, Branch, Rope, Weapon, Sign, Special,
+    }
 
     /// <summary>The band an object stands in; smaller is higher. Everything starts on the ground, <see cref="LOW"/>.</summary>
     public enum HEIGHT_LEVEL { VERY_HIGH, HIGH, MEDIUM, LOW, VERY_LOW }
+
+    /// <summary>Whether a thing is in the water or on land; river animals switch it as they jump in and climb out.</summary>
+    public enum ENVIROMENT_TYPE { WATER, LAND }
+
+    /// <summary>What a food group is to the animals, kept with each group.</summary>
+    public enum FEEDING_FOOD_TYPE { Carnivorous, Herbivorous, Inedible }
+
+    /// <summary>What a food group is made of, kept with each group.</summary>
+    public enum FEEDING_FOOD_BASE
+    {
+        Meat, Fish, Shrimp, Insect, Human_Food, Honey, Nut, Fruit_And_Vegetables, Tree_And_Bushes, Grass, Aquatic_Plant,
+        Animal_Food, Inedible_Variance,
+    }
 
     /// <summary>Whether the animal is asleep.</summary>
     public enum ANIMAL_STATUS { SLEEPING, WAKEUP, NONE }

@@ -1,24 +1,127 @@
 namespace Zingo.Animals2;
 
 /// <summary>
-/// Something of an activity that the child can touch: the animal, its bowl, a carrot, a toy. The activity's controller asks it
-/// whether a press falls inside it, so it needs no collider of the engine's.
+/// Something of an activity that the child can touch: the animal, its bowl, a carrot, a toy, a visitor. The activity's
+/// controller asks it whether a press falls inside it, so it needs no collider of the engine's; it says what it is, where it
+/// stands and whether it can be used now, and it answers a touch with a shake, a pulse or a wobble that always ends where it
+/// started.
 /// </summary>
 public sealed class ActivityObject : Component
 {
-    public ITEM_TYPE itemType;
-    public HEIGHT_LEVEL heightLevel = HEIGHT_LEVEL.LOW;
+    public const float ShakeSeconds = 0.03f, ShakeReach = 4, PulseSeconds = 0.15f, WobbleSeconds = 0.12f;
 
-    /// <summary>Where a press counts, around the node's origin, in its own units.</summary>
+    public ITEM_TYPE itemType = ITEM_TYPE.Animal;
+    public HEIGHT_LEVEL heightLevel = HEIGHT_LEVEL.LOW;
+    public ENVIROMENT_TYPE enviroment = ENVIROMENT_TYPE.LAND;
+
+    /// <summary>Where a press counts, around the node's origin, in its own units; an empty one, and nothing hits it.</summary>
     public Rect bounds = new(new(-50, 0), new(50, 100));
 
-    /// <summary>A carrot that has landed, or a bowl with food in it: set while it waits for the animal.</summary>
-    public bool isReady;
+    /// <summary>A shadow under the object, which stays on the ground while the object shakes or pulses.</summary>
+    public Node? shadow;
 
-    public Vector3 startPosition;
+    /// <summary>The object can be used now: cleared while its own action runs, or while a carrot is still in the air.</summary>
+    public bool isReady = true;
 
-    protected override void OnCreated() => startPosition = Node.Position;
+    Vector3 orgPos, orgScale, orgRotate, orgLocalPosShadow, orgLocalScaleShadow, orgLocalRotateShadow;
 
-    /// <summary>Whether a point of the world falls within the object as it stands now.</summary>
-    public bool CheckPointInBound(Vector2 point) => Node.IsActiveInScene && bounds.Contains(Node.ToLocal(point));
+    /// <summary>Where the object last came to rest, in the world.</summary>
+    public Vector3 startPosition => orgPos;
+
+    protected override void OnCreated() => CacheValue();
+
+    /// <summary>Remembers where the object rests now, so that every reset returns it there.</summary>
+    public void CacheValue()
+    {
+        orgPos = Node.Position;
+        orgScale = Node.LocalScale;
+        orgRotate = Node.LocalEulerAngles;
+        if (shadow is null)
+            return;
+        orgLocalPosShadow = shadow.LocalPosition;
+        orgLocalScaleShadow = shadow.LocalScale;
+        orgLocalRotateShadow = shadow.EulerAngles;
+    }
+
+    /// <summary>Whether a point of the world falls within the object as it stands now, its edges included.</summary>
+    public bool CheckPointInBound(Vector2 point)
+    {
+        var rect = bounds;
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            Log.Error($"{Node.Name} has no bound to touch");
+            return false;
+        }
+        if (!Node.IsActiveInScene)
+            return false;
+        var local = Node.ToLocal(point);
+        return rect.Left <= local.X && local.X <= rect.Right && rect.Bottom <= local.Y && local.Y <= rect.Top;
+    }
+
+    /// <summary>A quick shake from side to side, 0.39 s, ending exactly where it began.</summary>
+    public void VibrateObject(Action? done = null)
+    {
+        ReleaseShadow();
+        var x0 = Node.Position.X;
+        Node.MoveXTo(x0 + ShakeReach, ShakeSeconds).Then(() =>
+            Node.MoveXTo(x0 - ShakeReach, ShakeSeconds).Looped(11, LoopKind.BackAndForth).Then(() =>
+                Node.MoveXTo(x0, ShakeSeconds).Then(() => Finish(done))));
+    }
+
+    /// <summary>The pulse of a tap: a quarter larger and back, twice, in 0.6 s.</summary>
+    public void ScaleObjectOnClick(Action? done = null) => Pulse(1.25f, done);
+
+    /// <summary>The gentler pulse of an object that waits to be used.</summary>
+    public void ScaleObjectOnWait() => Pulse(1.1f, null);
+
+    void Pulse(float factor, Action? done)
+    {
+        ReleaseShadow();
+        var s0 = Node.LocalScale;
+        Node.ScaleTo(s0 * factor, PulseSeconds).Then(() =>
+            Node.ScaleTo(s0, PulseSeconds).Looped(3, LoopKind.BackAndForth).Then(() => Finish(done)));
+    }
+
+    /// <summary>A wobble about its resting angle by so many degrees either way, 0.84 s in all.</summary>
+    public void RotateObject(float rotateValue)
+    {
+        var z0 = orgRotate.Z;
+        Node.TurnTo(z0 - rotateValue, WobbleSeconds).Then(() =>
+            Node.TurnTo(z0 + rotateValue, WobbleSeconds).Looped(5, LoopKind.BackAndForth).Then(() =>
+                Node.TurnTo(z0, WobbleSeconds)));
+    }
+
+    /// <summary>Stops every feedback at once, without its callback, and puts the object back where it rests.</summary>
+    public void StopTween()
+    {
+        Node.KillTweens();
+        Node.Position = orgPos;
+        Node.LocalScale = orgScale;
+        Node.LocalEulerAngles = orgRotate;
+        AttachShadow();
+    }
+
+    /// <summary>The shadow stays where it is, out of the object's shake, pulse and turn.</summary>
+    public void ReleaseShadow()
+    {
+        shadow?.SetParent(Node.Parent, keepWorldPose: true);
+    }
+
+    public void AttachShadow() => shadow?.SetParent(Node, keepWorldPose: true);
+
+    /// <summary>The shadow goes back to where it was when the object came to rest.</summary>
+    public void ResetShadowValue()
+    {
+        if (shadow is null)
+            return;
+        shadow.LocalPosition = orgLocalPosShadow;
+        shadow.LocalScale = orgLocalScaleShadow;
+        shadow.EulerAngles = orgLocalRotateShadow;
+    }
+
+    void Finish(Action? done)
+    {
+        AttachShadow();
+        done?.Invoke();
+    }
 }

@@ -178,25 +178,25 @@ public abstract class AnimalActivity : Component
             return;
         switch (item.itemType)
         {
-            case ITEM_TYPE.ANIMAL:
+            case ITEM_TYPE.Animal:
                 ProcessAnimalActivity(item);
                 break;
-            case ITEM_TYPE.FOOD:
+            case ITEM_TYPE.Food:
                 ProcessFoodActivity(item);
                 break;
-            case ITEM_TYPE.TOY:
+            case ITEM_TYPE.Toy:
                 ProcessToyActivity(item);
                 break;
-            case ITEM_TYPE.BOT:
+            case ITEM_TYPE.Bot:
                 ProcessBotActivity(item);
                 break;
-            case ITEM_TYPE.SEED:
+            case ITEM_TYPE.Seed:
                 ProcessSeedActivity(item);
                 break;
-            case ITEM_TYPE.GRASS:
+            case ITEM_TYPE.Grass:
                 ProcessEatGrassActivity(item);
                 break;
-            case ITEM_TYPE.CAGE:
+            case ITEM_TYPE.Cage:
                 ProcessCageActivity(item);
                 break;
         }
@@ -403,7 +403,7 @@ public abstract class AnimalActivity : Component
         movement.p_speed = normalSpeed;
         p_FoodController ??= item.Get<GP_Food_Controll>();
         playingItem = item;
-        if (item.isReady || p_FoodController is not { } panel)
+        if (!item.isReady || p_FoodController is not { } panel)
             return;
         if (panel.IsOpen)
         {

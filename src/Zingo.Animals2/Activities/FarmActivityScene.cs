@@ -119,7 +119,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             panel.bubbles.Add(bubble);
         }
         bowl.With(panel);
-        var item = new ActivityObject { itemType = ITEM_TYPE.FOOD, bounds = new(new(-130, -10), new(130, 120)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Food, bounds = new(new(-130, -10), new(130, 120)) };
         bowl.With(item);
         controller.p_FoodController = panel;
         controller.items.Add(item);
@@ -142,7 +142,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             carrot.Add("Picture").At(0, 100).Sprite("films/carrot", height: 200).Order(30);
             carrot.Add("EatLeft").At(-340, 0);
             carrot.Add("EatRight").At(340, 0);
-            var item = new ActivityObject { itemType = ITEM_TYPE.SEED, bounds = new(new(-80, -120), new(80, 120)) };
+            var item = new ActivityObject { itemType = ITEM_TYPE.Seed, isReady = false, bounds = new(new(-80, -120), new(80, 120)) };
             controller.carrots.Add(carrot.With(item).Require<ActivityObject>());
             controller.items.Add(item);
         }
@@ -159,7 +159,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             var tuft = stage.Add("Grass").At(OnLawn(spot));
             tuft.Prop("grass", 0, 0, 1.6f).Order(15).Sway(4, 3);
             tuft.Prop("daisy", 50, 0, 0.45f).Order(16);
-            var item = new ActivityObject { itemType = ITEM_TYPE.GRASS, bounds = new(new(-90, -10), new(90, 110)) };
+            var item = new ActivityObject { itemType = ITEM_TYPE.Grass, bounds = new(new(-90, -10), new(90, 110)) };
             tuft.With(item);
             grass.tufts.Add(item);
             controller.items.Insert(0, item);

@@ -12,7 +12,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
         stage.Sounds("Call-Horse", "Giggle-Cute-B");
         var horse = stage.Add("Horse").At(OnLawn(new(150, -420)));
         var figure = horse.Add("Figure").Rig(HorseRigs.Horse, "Horse_Idle", height: Height, order: 40).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.ANIMAL, bounds = new(new(-170, -25), new(170, Height)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-170, -25), new(170, Height)) };
         horse.With(new Movement()).With(item);
         controller.movement = horse.Require<Movement>();
         controller.skeAnim = figure.Require<RigView>();
@@ -25,7 +25,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
         stage.Sounds("Jump-Fun", "Whoosh", "Fail-Fall");
         var rider = stage.Add("Rider").At(OnLawn(new(-1400, -420)));
         rider.Add("Figure").At(0, -40).Rig(HorseRigs.Rider, "Idle", height: 250 * TallScale, order: 45);
-        var riderItem = new ActivityObject { itemType = ITEM_TYPE.BOT, bounds = new(new(-110, -40), new(110, 230)) };
+        var riderItem = new ActivityObject { itemType = ITEM_TYPE.Bot, bounds = new(new(-110, -40), new(110, 230)) };
         rider.With(riderItem);
         controller.items.Add(riderItem);
         var horseController = (HorseController)controller;

@@ -1,0 +1,29 @@
+namespace Zingo.Animals2;
+
+/// <summary>Where an animal stops to use the thing that carries it.</summary>
+public sealed class StopPosition : Component
+{
+    public Node stopPos = null!;
+}
+
+/// <summary>Two spots at a thing, one on either side, where an animal eats from it.</summary>
+public sealed class EatPosition : Component
+{
+    public Node leftPoint = null!, rightPoint = null!;
+
+    /// <summary>The spot nearer to a point of the world.</summary>
+    public Node Nearer(Vector3 from) =>
+        Vector3.DistanceSquared(leftPoint.Position, from) <= Vector3.DistanceSquared(rightPoint.Position, from) ? leftPoint : rightPoint;
+}
+
+/// <summary>Two places on a thing that an animal jumps to.</summary>
+public sealed class JumpPosisitonCacher : Component
+{
+    public Node jumpPosition_1 = null!, jumpPosition_2 = null!;
+}
+
+/// <summary>The points of a visiting thief where what it steals is carried.</summary>
+public sealed class BotThief : Component
+{
+    public Node cagoEggs = null!, cagoChicks = null!;
+}
