@@ -73,7 +73,10 @@ public abstract class AnimalActivity : Component
     protected float inactiveTime, stuckTime, botTimer, cacheCarrotPrevRotate;
     protected bool isMoving, m_isMouseDown, enableClock = true, clickOne;
 
-    bool runningAnim, carrotInAir;
+    /// <summary>Set while an activity runs; see <see cref="IsBusy"/>.</summary>
+    protected bool runningAnim;
+
+    bool carrotInAir;
 
     /// <summary>What a sleeping animal does once it has woken; set only while it wakes.</summary>
     public Action? WakeUpAction { get; protected set; }
@@ -148,9 +151,22 @@ public abstract class AnimalActivity : Component
             }
             else if (!runningAnim && Vector2.Distance(WorldPoint().AsVector2(), touchPoint.AsVector2()) < TapSlop)
             {
-                ProcessClickOpenGround(touchPoint);
+                ProcessClickOpenGround(TapsWhereReleased ? WorldPoint() : touchPoint);
             }
         }
+    }
+
+    /// <summary>Whether a tap on the ground goes where the finger lifted rather than where it came down.</summary>
+    protected virtual bool TapsWhereReleased => false;
+
+    /// <summary>
+    /// Whether the finger that is down still counts as a tap of the controller's; something that takes the touch for itself,
+    /// such as a lamb being dragged, clears it.
+    /// </summary>
+    public bool IsMouseDown
+    {
+        get => m_isMouseDown;
+        set => m_isMouseDown = value;
     }
 
     static Vector3 WorldPoint() => Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
@@ -199,6 +215,12 @@ public abstract class AnimalActivity : Component
             case ITEM_TYPE.Cage:
                 ProcessCageActivity(item);
                 break;
+            case ITEM_TYPE.Bath:
+                ProcessBathActivity(item);
+                break;
+            case ITEM_TYPE.Fence:
+                ProcessJumpFenceActivity(item);
+                break;
         }
     }
 
@@ -229,6 +251,12 @@ public abstract class AnimalActivity : Component
     protected virtual float GrazeDistance => 150;
 
     protected virtual void ProcessCageActivity(ActivityObject item) { }
+
+    /// <summary>A machine or tub that the animal goes into, to come out clean.</summary>
+    protected virtual void ProcessBathActivity(ActivityObject item) { }
+
+    /// <summary>A fence that the animal jumps.</summary>
+    protected virtual void ProcessJumpFenceActivity(ActivityObject item) { }
 
     // ---- walking
 
@@ -474,7 +502,7 @@ public abstract class AnimalActivity : Component
     }
 
     /// <summary>The animal goes to a carrot on the ground and eats it.</summary>
-    public void ProcessSeedActivity(ActivityObject item)
+    public virtual void ProcessSeedActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
