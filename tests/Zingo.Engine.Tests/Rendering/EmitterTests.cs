@@ -32,4 +32,68 @@ public class EmitterTests
         game.Wait(2);
         Assert.Equal(0, emitter.Particles.Length);
     }
+
+    [Fact]
+    public void Drift_force_and_an_offset_turned_area_move_where_particles_are_born_and_go()
+    {
+        using var game = new TestGame();
+        var emitter = game.Stage.Add("Bubbles").Particles(new()
+        {
+            Bursts = [new(1)], Lifetime = 9, Area = new(100, 0), Shape = EmitterShape.Box, ShapeAngle = 90,
+            ShapeOffset = new(0, 300), DriftX = 60, ForceY = (10, 10), DriftScale = 0.5f,
+        }).Require<Emitter>();
+        game.Step();
+        var born = emitter.Particles[0].Position;
+        Assert.Equal(0, born.X, 0.5f);
+        Assert.InRange(born.Y, 250, 350);
+        game.Wait(2);
+        var moved = emitter.Particles[0].Position - born;
+        Assert.Equal(60, moved.X, 1.5f);
+        Assert.Equal(20, moved.Y, 1.5f);
+    }
+
+    [Theory]
+    [InlineData(ParticleTouch.Kill, 0, 0)]
+    [InlineData(ParticleTouch.Callback, 3, 3)]
+    [InlineData(ParticleTouch.Ignore, 0, 3)]
+    public void Particles_that_enter_a_trigger_slot_vanish_or_are_handed_to_the_handlers(
+        ParticleTouch enter, int handed, int leftAlive)
+    {
+        using var game = new TestGame(stage => stage.Add("Wall").At(0, 200).Box(1000, 50));
+        var emitter = game.Stage.Add("Bubbles").Particles(new()
+        {
+            Bursts = [new(3)], Lifetime = 9, Direction = 90, Speed = 100, Area = new(10, 0), Shape = EmitterShape.Box,
+        }).Require<Emitter>();
+        emitter.Triggers.IsEnabled = true;
+        emitter.Triggers[1] = game.Stage["Wall"].Require<Collider>();
+        emitter.Triggers.Enter = enter;
+        int seen = 0;
+        emitter.Touched.Listen(touched => seen += touched.TouchedBy(ParticleTouchKind.Enter).Count);
+        game.Wait(2.2f);
+        Assert.Equal(handed, seen);
+        Assert.Equal(leftAlive, emitter.Particles.Length);
+        Assert.Null(emitter.Triggers[0]);
+    }
+
+    [Fact]
+    public void A_handler_ends_the_particles_it_is_handed_and_colour_keys_take_new_colours_by_count()
+    {
+        using var game = new TestGame(stage => stage.Add("Wall").Box(1000, 1000));
+        var emitter = game.Stage.Add("Bubbles").Particles(new() { Rate = 30, Loops = true, Lifetime = 9 }).Require<Emitter>();
+        (emitter.Triggers.IsEnabled, emitter.Triggers.Inside) = (true, ParticleTouch.Callback);
+        emitter.Triggers[0] = game.Stage["Wall"].Require<Collider>();
+        emitter.Touched.Listen(static touched =>
+        {
+            foreach (int i in touched.TouchedBy(ParticleTouchKind.Inside))
+                touched.Particles[i].Age = touched.Particles[i].Lifetime;
+        });
+        game.Wait(1);
+        Assert.All(emitter.Particles.ToArray(), static particle => Assert.Equal(0, particle.Age));
+
+        var ramp = new ColorRamp((0, Color.White), (1, Color.White.WithAlpha(0)));
+        var red = ramp.WithColors([new(1, 0, 0), new(1, 0, 0)]);
+        Assert.Equal([new Color(1, 0, 0), new Color(1, 0, 0, 0)], red.Keys.Select(static key => key.Value));
+        Assert.Same(red, red.WithColors([new(0, 1, 0)]));
+        Assert.Equal([0.5f, 0.25f], red.WithAlphas([0.5f, 0.25f]).Keys.Select(static key => key.Value.A));
+    }
 }

@@ -55,6 +55,9 @@ public sealed partial class Emitter
             EmitterShape.Disc => outward * MathF.Sqrt(Rand.Value),
             _ => new Vector2(Rand.Range(-1f, 1f), Rand.Range(-1f, 1f)),
         };
+        place = Vector2.Transform(place, Matrix3x2.CreateRotation(float.DegreesToRadians(Style.ShapeAngle))) + Style.ShapeOffset;
+        if (Style.Scatter > 0)
+            place += Rand.InUnitCircle * Style.Scatter;
         var heading = Style.Direction is { } direction ? Vector2.FromAngle(direction.Pick()) : outward;
         awaitsEnding = true;
         particles.Add(new()
@@ -70,6 +73,10 @@ public sealed partial class Emitter
             Flutter = Style.Flutter.Pick(),
             Phase = Rand.Value,
             Scale = scale,
+            Drift = Vector2.TransformNormal(new(Style.DriftX.Pick(), Style.DriftY.Pick()), space),
+            Push = Vector2.TransformNormal(new(Style.ForceX.Pick(), Style.ForceY.Pick()), space),
+            Radial = Style.Radial.Pick() * scale,
+            Origin = Vector2.Transform(Vector2.Zero, space),
         });
     }
 
@@ -79,10 +86,47 @@ public sealed partial class Emitter
         foreach (ref var particle in Particles)
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity + Style.Acceleration * particle.Scale * seconds) * kept;
-            particle.Position += particle.Velocity * seconds;
+            particle.Velocity = (particle.Velocity + (Style.Acceleration * particle.Scale + particle.Push) * seconds) * kept;
+            var outward = particle.Radial == 0 ? default : Vector2.Normalize(particle.Position - particle.Origin);
+            var drift = (particle.Drift + (float.IsFinite(outward.X) ? outward * particle.Radial : default)) * Style.DriftScale;
+            particle.Position += (particle.Velocity + drift) * seconds;
             particle.Angle += particle.Spin * seconds;
         }
+        if (Triggers.Reacts)
+            React();
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    void React()
+    {
+        var space = Style.StaysInWorld ? Matrix3x2.Identity : Node.FlatMatrix;
+        foreach (var list in touched)
+            list.Clear();
+        var particlesNow = Particles;
+        for (int i = 0; i < particlesNow.Length; i++)
+        {
+            ref var particle = ref particlesNow[i];
+            if (particle.Age >= particle.Lifetime)
+                continue;
+            bool inside = Triggers.Holds(Vector2.Transform(particle.Position, space));
+            bool changed = inside != particle.IsInTrigger;
+            particle.IsInTrigger = inside;
+            Apply(ref particle, i, inside ? Triggers.Inside : Triggers.Outside, inside ? ParticleTouchKind.Inside : ParticleTouchKind.Outside);
+            if (changed)
+                Apply(ref particle, i, inside ? Triggers.Enter : Triggers.Exit, inside ? ParticleTouchKind.Enter : ParticleTouchKind.Exit);
+        }
+        bool anyTouched = false;
+        foreach (var list in touched)
+            anyTouched |= list.Count > 0;
+        if (anyTouched)
+            Touched.Raise(this);
+    }
+
+    void Apply(ref Particle particle, int index, ParticleTouch touch, ParticleTouchKind kind)
+    {
+        if (touch == ParticleTouch.Kill)
+            particle.Age = particle.Lifetime;
+        else if (touch == ParticleTouch.Callback)
+            touched[(int)kind].Add(index);
     }
 }

@@ -17,6 +17,7 @@ public enum EmitterEnding
 public sealed partial class Emitter : Visual
 {
     readonly List<Particle> particles = [];
+    readonly List<int>[] touched = [[], [], [], []];
     float clock;
     float owed;
     Vector2 lastPlace;
@@ -33,6 +34,18 @@ public sealed partial class Emitter : Visual
 
     /// <summary>Raised when it has stopped and its last particle has died.</summary>
     public Signal Finished { get; } = new();
+
+    /// <summary>The colliders that its particles react to.</summary>
+    public ParticleTriggers Triggers { get; } = new();
+
+    /// <summary>
+    /// Raised after the particles have moved, when some of them met the triggers in a way whose touch is a callback; the
+    /// handlers find which in <see cref="TouchedBy"/>, and end one by setting its age to its lifetime.
+    /// </summary>
+    public Signal<Emitter> Touched { get; } = new();
+
+    /// <summary>The places in <see cref="Particles"/> of those that met the triggers in one way in this frame.</summary>
+    public IReadOnlyList<int> TouchedBy(ParticleTouchKind kind) => touched[(int)kind];
 
     public bool IsEmitting { get; private set; }
 

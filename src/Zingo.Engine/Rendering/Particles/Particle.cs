@@ -13,6 +13,16 @@ public struct Particle
     public Color Color;
 
     internal Sprite Sprite;
+
+    /// <summary>The velocity over its life and the steady push on it, both drawn at its birth.</summary>
+    internal Vector2 Drift, Push;
+
+    /// <summary>Its speed away from where the emitter stood at its birth.</summary>
+    internal float Radial;
+
+    internal Vector2 Origin;
+
+    internal bool IsInTrigger;
     internal float Flutter;
 
     /// <summary>From 0 to 1, to keep its swaying out of step with the others'.</summary>

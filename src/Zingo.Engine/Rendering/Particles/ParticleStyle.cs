@@ -48,6 +48,15 @@ public sealed record ParticleStyle
     /// <summary>The width and height of the area in which they are born.</summary>
     public Vector2 Area { get; init; }
 
+    /// <summary>Where the middle of the area lies from the node.</summary>
+    public Vector2 ShapeOffset { get; init; }
+
+    /// <summary>How far the area is turned, anticlockwise.</summary>
+    public float ShapeAngle { get; init; }
+
+    /// <summary>How far each birthplace may be moved at random, beyond the area.</summary>
+    public float Scatter { get; init; }
+
     /// <summary>Where they fly; without it, outward from the middle.</summary>
     public Spread? Direction { get; init; }
 
@@ -65,6 +74,24 @@ public sealed record ParticleStyle
 
     /// <summary>Whether each points its right side the way that it flies.</summary>
     public bool FacesForward { get; init; }
+
+    /// <summary>A velocity that each keeps all its life beside the one it was born with, drawn for each from the ranges.</summary>
+    public Spread DriftX { get; init; }
+
+    /// <inheritdoc cref="DriftX"/>
+    public Spread DriftY { get; init; }
+
+    /// <summary>Units a second away from where the emitter stood at its birth, drawn for each.</summary>
+    public Spread Radial { get; init; }
+
+    /// <summary>Multiplies the drift and the radial speed.</summary>
+    public float DriftScale { get; init; } = 1;
+
+    /// <summary>A push that each feels all its life beside the acceleration, drawn for each from the ranges.</summary>
+    public Spread ForceX { get; init; }
+
+    /// <inheritdoc cref="ForceX"/>
+    public Spread ForceY { get; init; }
 
     /// <summary>Gravity, wind or lift, in units a second squared.</summary>
     public Vector2 Acceleration { get; init; }
