@@ -13,6 +13,18 @@ sealed class PhysicsWorld
 
     public List<Collider> Colliders { get; } = [];
 
+    public List<Body> Bodies => bodies;
+
+    public List<Hinge> Hinges { get; } = [];
+
+    public void Add(Hinge hinge) => Hinges.Add(hinge);
+
+    public void Remove(Hinge hinge)
+    {
+        Hinges.Remove(hinge);
+        solver?.Remove(hinge);
+    }
+
     public void Add(Collider collider) => Colliders.Add(collider);
 
     public void Remove(Collider collider, bool silently)
@@ -35,7 +47,7 @@ sealed class PhysicsWorld
     public void Step(float seconds)
     {
         if (bodies.Count > 0)
-            (solver ??= new()).Step(seconds, bodies, Colliders, contacts);
+            (solver ??= new()).Step(seconds, bodies, Colliders, Hinges, contacts);
         if (Colliders.Exists(static collider => collider.IsTrigger))
             FindOverlaps();
         contacts.Report();

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 using InnerWorld = nkast.Aether.Physics2D.Dynamics.World;
 using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
@@ -21,6 +22,8 @@ sealed class Solver
     readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = [];
     readonly Dictionary<Collider, SolverShape> shapes = [];
+    readonly Dictionary<Hinge, (RevoluteJoint Joint, int Version, SolverBody Own, SolverBody? Other)> joints = [];
+    nkast.Aether.Physics2D.Dynamics.Body? ground;
 
     public Solver() => world.ContactManager.ContactFilter = static (a, b) =>
         PhysicsWorld.CanMeet((Collider)a.Tag, (Collider)b.Tag);
@@ -31,16 +34,24 @@ sealed class Solver
             shape.Detach();
     }
 
+    public void Remove(Hinge hinge)
+    {
+        if (joints.Remove(hinge, out var made) && made.Joint.World is not null)
+            world.Remove(made.Joint);
+    }
+
     public void Remove(Body body)
     {
         if (!twins.Remove(body, out var twin))
             return;
+        foreach (var (hinge, made) in joints.Where(entry => entry.Value.Own == twin || entry.Value.Other == twin).ToList())
+            Remove(hinge);
         foreach (var (collider, _) in shapes.Where(entry => entry.Value.Carrier == twin).ToList())
             Remove(collider);
         world.Remove(twin.Inner);
     }
 
-    public void Step(float seconds, List<Body> bodies, List<Collider> colliders, ContactBook contacts)
+    public void Step(float seconds, List<Body> bodies, List<Collider> colliders, List<Hinge> hinges, ContactBook contacts)
     {
         var fastest = 0f;
         foreach (var body in bodies)
@@ -52,6 +63,8 @@ sealed class Solver
         }
         foreach (var collider in colliders)
             Mirror(collider);
+        foreach (var hinge in hinges)
+            Mirror(hinge);
 
         var substeps = Math.Clamp((int)MathF.Ceiling(fastest * seconds / units.PerMetre / LongestMove), 1, MostSubsteps);
         for (var i = 0; i < substeps; i++)
@@ -64,6 +77,43 @@ sealed class Solver
         }
         foreach (var body in bodies)
             twins[body].Write(body);
+        foreach (var (hinge, made) in joints)
+            hinge.Angle = float.RadiansToDegrees(made.Joint.JointAngle);
+    }
+
+    void Mirror(Hinge hinge)
+    {
+        var own = hinge.Node.Get<Body>() is { IsEnabled: true } body ? twins.GetValueOrDefault(body) : null;
+        var other = hinge.ConnectedBody is { IsEnabled: true } connected ? twins.GetValueOrDefault(connected) : null;
+        if (own is null || hinge.HangsFromBody && other is null)
+        {
+            Remove(hinge);
+            return;
+        }
+        if (joints.TryGetValue(hinge, out var made))
+        {
+            if (made.Version == hinge.Version && made.Own == own && made.Other == other)
+            {
+                (made.Joint.MotorEnabled, made.Joint.MotorSpeed) = (hinge.UsesMotor, float.DegreesToRadians(hinge.MotorSpeed));
+                made.Joint.MaxMotorTorque = hinge.MaxMotorTorque / (units.PerMetre * units.PerMetre);
+                return;
+            }
+            Remove(hinge);
+        }
+        var pin = hinge.Node.ToWorld(hinge.Anchor);
+        var otherPin = hinge.FindsConnectedAnchor ? pin
+            : hinge.ConnectedBody is { } hung ? hung.Node.ToWorld(hinge.ConnectedAnchor) : hinge.ConnectedAnchor;
+        ground ??= world.CreateBody();
+        var joint = new RevoluteJoint(own.Inner, other?.Inner ?? ground,
+            units.ToSolver(own.ToOwnSpace(pin)), units.ToSolver(other?.ToOwnSpace(otherPin) ?? otherPin))
+        {
+            LimitEnabled = hinge.UsesLimits,
+        };
+        joint.SetLimits(float.DegreesToRadians(hinge.LowerAngle), float.DegreesToRadians(hinge.UpperAngle));
+        world.Add(joint);
+        own.WakeWithNeighbours();
+        joints[hinge] = (joint, hinge.Version, own, other);
+        Mirror(hinge);
     }
 
     void Mirror(Collider collider)

@@ -1,0 +1,95 @@
+namespace Zingo.Engine;
+
+/// <summary>
+/// Pins its object's body to another body, or to the world, at one point about which both may turn, within limits if
+/// it has them and driven by a motor if it has one. Angles are in degrees, anticlockwise; rewiring it at any time takes
+/// effect at the next physics step.
+/// </summary>
+public sealed class Hinge : Component
+{
+    Body? connectedBody;
+    Vector2 anchor;
+    Vector2 connectedAnchor;
+    bool findsConnectedAnchor = true;
+    bool usesLimits;
+    float lowerAngle;
+    float upperAngle;
+
+    /// <summary>The body it hangs from; without one it is pinned to the world, and once that body is gone it holds nothing.</summary>
+    public Body? ConnectedBody
+    {
+        get => connectedBody.OrNull();
+        set => Change(ref connectedBody, value);
+    }
+
+    /// <summary>The pin in its own object's space.</summary>
+    public Vector2 Anchor
+    {
+        get => anchor;
+        set => Change(ref anchor, value);
+    }
+
+    /// <summary>The pin in the connected body's object's space, or in the world without one.</summary>
+    public Vector2 ConnectedAnchor
+    {
+        get => connectedAnchor;
+        set => Change(ref connectedAnchor, value);
+    }
+
+    /// <summary>Whether the connected anchor is found where the pin stands when the hinge is made, instead of as written.</summary>
+    public bool FindsConnectedAnchor
+    {
+        get => findsConnectedAnchor;
+        set => Change(ref findsConnectedAnchor, value);
+    }
+
+    public bool UsesLimits
+    {
+        get => usesLimits;
+        set => Change(ref usesLimits, value);
+    }
+
+    /// <summary>The least turn from where the hinge was made.</summary>
+    public float LowerAngle
+    {
+        get => lowerAngle;
+        set => Change(ref lowerAngle, value);
+    }
+
+    /// <summary>The greatest turn from where the hinge was made.</summary>
+    public float UpperAngle
+    {
+        get => upperAngle;
+        set => Change(ref upperAngle, value);
+    }
+
+    public bool UsesMotor { get; set; }
+
+    /// <summary>Degrees a second that the motor turns its object by, against the connected one.</summary>
+    public float MotorSpeed { get; set; }
+
+    /// <summary>The most that the motor can turn with, in the units of <see cref="Body.AddTorque"/>.</summary>
+    public float MaxMotorTorque { get; set; } = 1000;
+
+    /// <summary>How far it has turned from where it was made, read after each physics step.</summary>
+    [Runtime]
+    public float Angle { get; internal set; }
+
+    /// <summary>Whether it was given a body to hang from, which may since have gone.</summary>
+    internal bool HangsFromBody => connectedBody is not null;
+
+    /// <summary>Changes whenever the solver has to make the hinge anew.</summary>
+    internal int Version { get; private set; }
+
+    protected override void OnEnabled() => Game.Current.Service<PhysicsWorld>().Add(this);
+
+    protected override void OnDisabled() => Game.Current.Service<PhysicsWorld>().Remove(this);
+
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Version++;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Zingo.Engine.Tests;
+
+public sealed class HingeTests
+{
+    /// <summary>A chain of links, each a unit long, hanging from a hook at the origin, with a weight at its end.</summary>
+    static (Node Hook, Node[] Links, Node Weight) Chain(Stage stage, int count, float weight)
+    {
+        var hook = stage.Add("Hook").Box(0.5f, 0.5f).Body(BodyKind.Static);
+        var links = new Node[count];
+        var above = hook.Require<Body>();
+        for (int i = 0; i < count; i++)
+        {
+            links[i] = stage.Add($"Link{i}").At(0, -0.5f - i).Box(0.2f, 1).Body()
+                .With(new Hinge { ConnectedBody = above, Anchor = new(0, 0.5f) });
+            links[i].Require<Collider>().Meets = LayerMask.None;
+            above = links[i].Require<Body>();
+        }
+        var end = stage.Add("Weight").At(0, -count - 0.6f).Circle(0.5f).Body()
+            .With(new Hinge { ConnectedBody = above, FindsConnectedAnchor = false, ConnectedAnchor = new(0, -0.6f) });
+        end.Require<Body>().Mass = weight;
+        end.Require<Collider>().Meets = LayerMask.None;
+        return (hook, links, end);
+    }
+
+    [Fact]
+    public void A_chain_holds_a_heavy_weight_without_stretching_and_drops_it_when_a_link_goes()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var (_, links, weight) = Chain(game.Stage, 7, weight: 60);
+        weight.Require<Body>().Velocity = new(6, 0);
+        game.Wait(6);
+        Assert.InRange(Vector2.Distance(weight.XY, Vector2.Zero), 6.5f, 7.9f);
+        Assert.InRange(links[6].Require<Hinge>().Angle, -30, 30);
+
+        float before = weight.Y;
+        links[3].Destroy();
+        game.Wait(1);
+        Assert.True(weight.Y < before - 2.5f, $"{before} {weight.Y}");
+        Assert.InRange(links[2].Y, -3, -2);
+    }
+
+    [Fact]
+    public void A_hinge_rewired_to_another_body_hangs_from_it_and_one_with_no_body_is_pinned_to_the_world()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var left = game.Stage.Add("Left").At(-3, 0).Body(BodyKind.Static);
+        var right = game.Stage.Add("Right").At(3, 0).Body(BodyKind.Static);
+        var bob = game.Stage.Add("Bob").At(-3, -1).Box(0.3f, 0.3f).Body().With(new Hinge { ConnectedBody = left.Require<Body>() });
+        game.Wait(1);
+        Assert.Equal(-3, bob.X, 0.05f);
+        var hinge = bob.Require<Hinge>();
+        (hinge.ConnectedBody, hinge.FindsConnectedAnchor, hinge.ConnectedAnchor) = (right.Require<Body>(), false, new(0, -1));
+        game.Wait(4);
+        Assert.Equal(3, bob.X, 0.3f);
+
+        (hinge.ConnectedBody, hinge.ConnectedAnchor) = (null, new(0, -2));
+        bob.Require<Body>().Velocity = default;
+        game.Wait(3);
+        Assert.Equal(0, Vector2.Distance(bob.XY, new(0, -2)), 0.1f);
+    }
+
+    [Fact]
+    public void Limits_hold_a_swing_and_a_motor_turns_its_wheel()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var arm = game.Stage.Add("Arm").At(1, 0).Box(2, 0.2f).Body()
+            .With(new Hinge { Anchor = new(-1, 0), UsesLimits = true, LowerAngle = -30, UpperAngle = 30 });
+        var wheel = game.Stage.Add("Wheel").At(4, 0).Circle(0.5f).Body(gravityScale: 0)
+            .With(new Hinge { UsesMotor = true, MotorSpeed = 90 });
+        game.Wait(3);
+        Assert.InRange(arm.Angle, 325, 335);
+        Assert.Equal(1, Vector2.Distance(arm.XY, Vector2.Zero), 0.05f);
+        Assert.InRange(Math.Abs(wheel.Require<Hinge>().Angle), 260, 280);
+        Assert.Equal(4, wheel.X, 0.01f);
+    }
+}
