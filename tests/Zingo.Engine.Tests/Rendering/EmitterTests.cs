@@ -39,8 +39,15 @@ public class EmitterTests
         using var game = new TestGame();
         var emitter = game.Stage.Add("Bubbles").Particles(new()
         {
-            Bursts = [new(1)], Lifetime = 9, Area = new(100, 0), Shape = EmitterShape.Box, ShapeAngle = 90,
-            ShapeOffset = new(0, 300), DriftX = 60, ForceY = (10, 10), DriftScale = 0.5f,
+            Bursts = [new(1)],
+            Lifetime = 9,
+            Area = new(100, 0),
+            Shape = EmitterShape.Box,
+            ShapeAngle = 90,
+            ShapeOffset = new(0, 300),
+            DriftX = 60,
+            ForceY = (10, 10),
+            DriftScale = 0.5f,
         }).Require<Emitter>();
         game.Step();
         var born = emitter.Particles[0].Position;
@@ -62,7 +69,12 @@ public class EmitterTests
         using var game = new TestGame(stage => stage.Add("Wall").At(0, 200).Box(1000, 50));
         var emitter = game.Stage.Add("Bubbles").Particles(new()
         {
-            Bursts = [new(3)], Lifetime = 9, Direction = 90, Speed = 100, Area = new(10, 0), Shape = EmitterShape.Box,
+            Bursts = [new(3)],
+            Lifetime = 9,
+            Direction = 90,
+            Speed = 100,
+            Area = new(10, 0),
+            Shape = EmitterShape.Box,
         }).Require<Emitter>();
         emitter.Triggers.IsEnabled = true;
         emitter.Triggers[1] = game.Stage["Wall"].Require<Collider>();
