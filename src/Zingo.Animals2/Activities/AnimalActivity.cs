@@ -438,8 +438,8 @@ public abstract class AnimalActivity : Component
             panel.ActiveChooseFood(false);
             return;
         }
-        panel.Recreate(animal);
         panel.ActiveChooseFood(true);
+        panel.RecreateFood();
     }
 
     /// <summary>A food has dropped into the bowl: the animal wakes if need be and goes to eat it, or to refuse it.</summary>

@@ -104,12 +104,20 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     static void AddBowl(Stage stage, AnimalActivity controller)
     {
         var bowl = stage.Add("Bowl").At(BowlPlace);
-        bowl.Add("Trough").Sprite("food/bowl").Order(20);
+        var trough = bowl.Add("Trough");
+        trough.Add("Picture").Sprite("food/bowl").Order(20);
+        var heap = bowl.Add("Heap").Scaled(0);
+        heap.Sprite(Sprite.Box(110, 44, 22)).Order(21);
         var panel = new GP_Food_Controll
         {
-            food = bowl.Add("Food").At(0, 60).Sprite("food/apple", height: 110).Order(21).Require<SpriteView>(),
+            animal = controller.animal,
             eatPosition = bowl.Add("Eat").At(260, 10),
+            p_FoodPourSampleTrans = heap,
+            templates = [FoodTemplate(bowl, "Single", [new(0, 0)], 110), FoodTemplate(bowl, "Multiple",
+                [new(-55, 0), new(50, 6), new(-4, 30)], 72), PourTemplate(bowl)],
         };
+        for (var i = 0; i < 3; i++)
+            panel.p_FoodItemList.Add(bowl.Add($"Holder {i + 1}").With(new GP_FoodItem { m_CupFood = trough }).Require<GP_FoodItem>());
         for (var i = 0; i < 3; i++)
         {
             var bubble = bowl.Add($"Food {i + 1}").At((i - 1) * 170, 300 + (i == 1 ? 50 : 0)).Circle(75);
@@ -123,6 +131,25 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         bowl.With(item);
         controller.p_FoodController = panel;
         controller.items.Add(item);
+    }
+
+    /// <summary>A food falling into the bowl in one piece or several, each showing the food's picture.</summary>
+    static Node FoodTemplate(Node bowl, string name, Vector2[] pieces, float height)
+    {
+        var template = bowl.Add(name).At(0, 62);
+        foreach (var (i, place) in pieces.Index())
+            template.Add($"Piece {i + 1}").At(place).Sprite("food/apple", height: height).Order(22);
+        return template.With(new GP_AnimFood());
+    }
+
+    /// <summary>A poured food: pellets of its colour, which fall onto the heap.</summary>
+    static Node PourTemplate(Node bowl)
+    {
+        var template = bowl.Add("Pour").At(0, 96);
+        Vector2[] pellets = [new(-40, 0), new(-14, 8), new(12, 2), new(36, 6), new(-26, 18), new(2, 20), new(26, 16)];
+        foreach (var (i, place) in pellets.Index())
+            template.Add($"Piece {i + 1}").At(place).Sprite(Sprite.Box(20, 16, 8)).Order(22);
+        return template.With(new GP_AnimFood { showsPicture = false, m_TimerFall = 0.1f });
     }
 
     static void AddCart(Stage stage, AnimalActivity controller)

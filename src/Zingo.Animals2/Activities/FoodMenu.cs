@@ -1,23 +1,71 @@
 namespace Zingo.Animals2;
 
-/// <summary>What each animal of the pack likes to eat, and one thing that it will not touch.</summary>
+/// <summary>The picture of each food of the pack, by its name.</summary>
+public sealed class FoodIcons : ConfigRecord
+{
+    public override string Path => "Configs/Gameplay/FoodIcons";
+
+    public Dictionary<string, string> Pictures { get; } = [];
+
+    protected override bool Read(Json root)
+    {
+        foreach (var (name, picture) in root.Entries)
+            Pictures[name] = picture.Text ?? "";
+        return root.IsObject;
+    }
+}
+
+/// <summary>What each animal of the pack likes to eat, and the things that it will not touch.</summary>
 public static class FoodMenu
 {
-    static readonly Dictionary<ANIMAL, (string[] Edible, string[] Inedible)> Foods = new()
-    {
-        [ANIMAL.HORSE] = (["apple", "hay", "corn"], ["bone", "fish"]),
-        [ANIMAL.SHEEP] = (["clover", "hay", "corn"], ["bone", "fish"]),
-        [ANIMAL.COW] = (["hay", "clover", "corn"], ["bone", "fish"]),
-    };
+    /// <summary>Groups that are never offered as the food to refuse: the feeds and grains made for animals.</summary>
+    static readonly int[] NeverRefused = [12, 13, 14, 15, 16, 17];
 
-    /// <summary>Two foods that it eats and one that it refuses, in that order: the refused one is always last.</summary>
-    public static string[] Choose(ANIMAL animal)
+    /// <summary>The resource path of an animal's food document, and of its food panel's.</summary>
+    public static string FoodDocumentOf(ANIMAL animal) => $"Configs/Food/{GlobalDefine.NameOf(animal)}_Food";
+
+    public static string PanelDocumentOf(ANIMAL animal) => $"Configs/Food/{GlobalDefine.NameOf(animal)}_Panel";
+
+    public static string PictureOf(string food) =>
+        CConfigManager.Instance.Record<FoodIcons>()?.Pictures.GetValueOrDefault(food) ?? "food/" + food;
+
+    /// <summary>The groups that an animal eats, a group named twice counting twice.</summary>
+    public static List<CFoodGroupInfoData> EdibleGroups(CAnimalFoodData food, CFoodGroupInfoConfig groups) =>
+        [.. (food.FoodGroupList ?? []).Select(groups.GetFoodGroupData).OfType<CFoodGroupInfoData>()];
+
+    /// <summary>Every other group, but for the animals' own feeds.</summary>
+    public static List<CFoodGroupInfoData> InedibleGroups(List<CFoodGroupInfoData> edible, CFoodGroupInfoConfig groups) =>
+        [.. (groups.FoodGroupDataList ?? []).Where(group => !edible.Contains(group) && !NeverRefused.Contains(group.No))];
+
+    /// <summary>
+    /// Two foods that it eats and then one that it refuses, all different: the refused one is always last. When the groups
+    /// cannot give that many, the list is shorter.
+    /// </summary>
+    public static List<string> Choose(List<CFoodGroupInfoData> edible, List<CFoodGroupInfoData> inedible)
     {
-        var (edible, inedible) = Foods.GetValueOrDefault(animal, (["apple", "corn"], ["bone"]));
-        List<string> liked = [.. edible];
-        Rand.Shuffle(liked);
-        return [liked[0], liked[1], Rand.Pick(inedible)];
+        List<string> chosen = [];
+        var found = 0;
+        for (var attempt = 0; attempt < 1001 && found < 2 && edible.Count > 0; attempt++)
+        {
+            if (TryAdd(edible, Rand.Range(0, edible.Count), chosen))
+                found++;
+        }
+        for (var attempt = 0; attempt < 1001 && inedible.Count > 0; attempt++)
+        {
+            if (TryAdd(inedible, Rand.Range(0, inedible.Count), chosen))
+                break;
+        }
+        return chosen;
     }
 
-    public static string PictureOf(string food) => "food/" + food;
+    static bool TryAdd(List<CFoodGroupInfoData> groups, int index, List<string> chosen)
+    {
+        if (index >= groups.Count || groups[index].FoodNameList is not { Count: > 0 } names)
+            return false;
+        var name = names[Rand.Range(0, names.Count)];
+        if (chosen.Contains(name))
+            return false;
+        chosen.Add(name);
+        return true;
+    }
 }
