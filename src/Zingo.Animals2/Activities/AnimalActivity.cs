@@ -34,6 +34,10 @@ public abstract class AnimalActivity : Component
     public ANIMAL_STATUS status = ANIMAL_STATUS.WAKEUP;
     public SkyController? skyController;
     public GP_Food_Controll? p_FoodController;
+    public UIControllerAnimal2? uiController;
+
+    /// <summary>The framed picture of the animal on its farm.</summary>
+    public AnimalPicture? animalPicture;
 
     /// <summary>Walks the animal; its node carries the animal's scale and facing.</summary>
     public Movement movement = null!;
@@ -645,25 +649,30 @@ public abstract class AnimalActivity : Component
             After(clip.Length, playEnd);
     }
 
-    /// <summary>Back to the planets, by the back button.</summary>
-    public void ChangeSceneMenu(Node button) => Leave(button, () => Load(GlobalDefine.ANIMAL_2_MENU));
+    /// <summary>To the animal's game; while that game has not come yet, a message says so and the farm waits behind it.</summary>
+    public void ChangeSceneMinigame(Node button)
+    {
+        var scene = GlobalDefine.MinigameOf(animal);
+        if (Catalog.Current.Find<Scene>(scene) is null
+            && uiController?.GetPanel<UIDialogNotification>(nameof(UIEnum.PANEL_NAME.DIALOG_MESSAGE)) is { } dialog)
+        {
+            if (clickOne)
+                return;
+            LockGame();
+            dialog.ShowMessage(ComingSoon, UnlockGame);
+            return;
+        }
+        Leave(button, () => Load(scene));
+    }
 
-    public void ChangeSceneMinigame(Node button) => Leave(button, () => Load(GlobalDefine.ANIMAL_2_MINIGAME_SCENE + Prefix));
+    /// <summary>What the message says of a game that has not come yet.</summary>
+    public const string ComingSoon = "This game is on its way!";
 
     public void ChangeSceneStoryboard(Node button)
     {
         StoryboardAnimal2Manager.Enviroment = GlobalDefine.WorldOf(animal);
         StoryboardAnimal2Manager.Animal = animal;
         Leave(button, () => PlayVoiceAnimal(() => Load(GlobalDefine.ANIMAL_2_STORYBOARD)));
-    }
-
-    /// <summary>The island, by the home button, with a flash.</summary>
-    public void ChangeSceneHome()
-    {
-        if (clickOne)
-            return;
-        clickOne = true;
-        Load(GlobalDefine.ZINGO_SCENE_MAIN_MENU, SceneTransitionType.Flash);
     }
 
     void Leave(Node button, Action then)
@@ -696,15 +705,18 @@ public abstract class AnimalActivity : Component
 
     // ---- pause
 
+    /// <summary>A panel covers the farm: nothing on it answers, and the animal's picture shows above the panel.</summary>
     public void LockGame()
     {
         enableUpdate = false;
         Camera.Main.Node.Get<Raycaster>()?.IsEnabled = false;
+        animalPicture?.ShowUIMode();
     }
 
     public void UnlockGame()
     {
         enableUpdate = true;
         Camera.Main.Node.Get<Raycaster>()?.IsEnabled = true;
+        animalPicture?.ShowDefaultMode();
     }
 }

@@ -194,16 +194,37 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         stage.Add("Grass Pool").With(grass);
     }
 
+    public const string DialogName = "DialogMessage";
+
     static void AddButtons(Stage stage, AnimalActivity controller)
     {
+        stage.Sounds("Pop");
         var canvas = stage.Canvas();
+        var ui = new UIControllerAnimal2();
         var back = canvas.Add(BackButtonName).InCorner(Corner.TopLeft).RoundButton(Icon.Back);
-        back.OnTap(() => controller.ChangeSceneMenu(back));
-        canvas.Add(KitButtons.HomeButtonName).InCorner(Corner.TopLeft, 1).RoundButton(Icon.Home)
-            .OnTap(controller.ChangeSceneHome);
+        back.OnTap(() => ui.OnClickBack(back));
+        var home = canvas.Add(KitButtons.HomeButtonName).InCorner(Corner.TopLeft, 1).RoundButton(Icon.Home);
+        home.OnTap(() => ui.OnClickHome(home));
         var story = canvas.Add("StoryboardBtn").InCorner(Corner.BottomRight).RoundButton(Icon.Tv);
         story.OnTap(() => controller.ChangeSceneStoryboard(story));
         var game = canvas.Add("MinigameBtn").InCorner(Corner.BottomRight, 1).RoundButton(Icon.Game);
         game.OnTap(() => controller.ChangeSceneMinigame(game));
+        ui.panelList.Add(AddDialog(canvas));
+        canvas.With(ui);
+        controller.uiController = ui;
+    }
+
+    /// <summary>The message over the farm: a card with the bot, a few words and a button that puts it away.</summary>
+    static UIDialogNotification AddDialog(Node canvas)
+    {
+        var node = canvas.Add(DialogName).Stretch().Dim();
+        var card = node.Add("Card").Anchor(Corner.Center).Panel(980, 640);
+        card.Add("Bot").Anchor(Corner.BottomLeft, 170, 60).Rig(Cast.Bot.Dressed("hat_miner"), "Wave", height: 380);
+        card.Add("Hourglass").Anchor(Corner.Top, 120, -120).Size(150, 150).Image("stock/hourglass-not-done");
+        var text = card.Add("Text").Anchor(Corner.Center, 120, -20).Size(560, 200).Words("", 72);
+        var dialog = new UIDialogNotification { p_txt = text.Require<TextView>() };
+        card.Add("OkBtn").Anchor(Corner.Bottom, 150, 40).RoundButton(Icon.Check).OnTap(dialog.OnClickButton);
+        node.With(dialog);
+        return dialog;
     }
 }

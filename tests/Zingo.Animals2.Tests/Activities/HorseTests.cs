@@ -53,12 +53,37 @@ public class HorseTests
     }
 
     [Fact]
-    public void A_way_to_a_game_still_to_come_brings_the_child_back_and_the_buttons_answer_again()
+    public void A_game_still_to_come_says_so_over_the_farm_which_waits_until_the_message_is_put_away()
     {
-        using var play = Play.Start(Scene).UntilReady();
-        play.Tap("MinigameBtn").Wait(3).UntilReady();
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        play.Tap("MinigameBtn").Wait(0.5f);
         Assert.Equal(Scene, play.Scene);
-        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU);
+        Assert.Equal(AnimalActivity.ComingSoon, play.Get<UIDialogNotification>().Message);
+        Assert.True(play.Find("Canvas/" + FarmActivityScene.DialogName).IsActiveInScene);
+        play.Tap(new Vector2(-400, -300)).Wait(0.3f);
+        Assert.Equal("Horse_Idle", Animation(play));
+
+        play.Tap("OkBtn").UntilSound("Pop").Wait(0.2f);
+        Assert.False(play.Has("Canvas/" + FarmActivityScene.DialogName));
+        play.Tap(new Vector2(-400, -300)).Wait(0.3f);
+        Assert.Equal("Horse_Run", Animation(play));
+    }
+
+    [Fact]
+    public void Fast_taps_on_back_leave_once_for_the_planets_and_home_then_back_only_for_the_island()
+    {
+        using (var play = Play.Start(Scene).UntilReady().Wait(0.5f))
+        {
+            play.Tap(FarmActivityScene.BackButtonName).Tap(FarmActivityScene.BackButtonName).Tap(FarmActivityScene.BackButtonName)
+                .UntilScene(GlobalDefine.ANIMAL_2_MENU).Wait(1);
+            Assert.Equal(GlobalDefine.ANIMAL_2_MENU, play.Scene);
+        }
+        using (var play = Play.Start(Scene).UntilReady().Wait(0.5f))
+        {
+            play.Tap(KitButtons.HomeButtonName).Tap(FarmActivityScene.BackButtonName)
+                .UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU).Wait(1);
+            Assert.Equal(GlobalDefine.ZINGO_SCENE_MAIN_MENU, play.Scene);
+        }
     }
 
     [Fact]
@@ -91,13 +116,6 @@ public class HorseTests
         Assert.Equal("Horse_Sleep_Up", Animation(play));
         play.Until(() => Animation(play) == "Horse_Eat", 8).Until(() => !Busy(play), 6);
         Assert.Equal(ANIMAL_STATUS.WAKEUP, play.Find("Activity").Require<AnimalActivity>().status);
-    }
-
-    [Fact]
-    public void Home_goes_to_the_island()
-    {
-        using var play = Play.Start(Scene).UntilReady();
-        play.Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
     }
 
     static void Feed(Play play, int choice, string animation)
