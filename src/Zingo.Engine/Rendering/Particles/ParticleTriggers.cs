@@ -20,12 +20,12 @@ public enum ParticleTouchKind
 }
 
 /// <summary>
-/// Colliders in numbered slots that an emitter's particles react to: inside any of them, outside all, just entering one or
-/// just leaving. Particles are tested at their centres, after they have moved.
+/// Colliders, or trigger boxes seen from the front, in numbered slots that an emitter's particles react to: inside any of
+/// them, outside all, just entering one or just leaving. Particles are tested at their centres, after they have moved.
 /// </summary>
 public sealed class ParticleTriggers
 {
-    readonly List<Collider?> slots = [];
+    readonly List<Component?> slots = [];
 
     public bool IsEnabled { get; set; }
 
@@ -40,8 +40,8 @@ public sealed class ParticleTriggers
     /// <summary>How many slots have been filled, empty ones between them included.</summary>
     public int SlotCount => slots.Count;
 
-    /// <summary>The collider in a slot; writing one beyond the last slot adds empty ones up to it.</summary>
-    public Collider? this[int slot]
+    /// <summary>The collider or trigger box in a slot; writing one beyond the last slot adds empty ones up to it.</summary>
+    public Component? this[int slot]
     {
         get => slot < slots.Count ? slots[slot] : null;
         set
@@ -57,9 +57,16 @@ public sealed class ParticleTriggers
 
     internal bool Holds(Vector2 point)
     {
-        foreach (var collider in slots)
+        foreach (var slot in slots)
         {
-            if (collider is not null && collider.IsAlive() && collider.Contains(point))
+            bool holds = slot switch
+            {
+                Collider collider => collider.IsAlive() && collider.Contains(point),
+                TriggerBox box => box.IsAlive() && box.Bounds is var (min, max)
+                    && point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y,
+                _ => false,
+            };
+            if (holds)
                 return true;
         }
         return false;
