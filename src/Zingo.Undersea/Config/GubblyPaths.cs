@@ -11,6 +11,10 @@ static class GubblyPaths
 
     public const string MenuMusic = "Music-Gubbly-Menu";
 
+    /// <summary>The sea's three tunes: inside the water, at its surface, and at the pictures.</summary>
+    public const string UnderwaterMusic = "Music-Gubbly-Underwater", SurfaceMusic = "Music-Gubbly-Surface",
+        MovieMusic = "Music-Gubbly-Movie";
+
     public const string LogoSound = "Gubbly-Logo-Boing";
 
     public const string PlaySound = "Gubbly-Play-Bubbles";
