@@ -44,10 +44,12 @@ public sealed class CGameManager : Component, IOpensTheCurtain
     /// <summary>How each manager is made; one whose kind is not built yet makes none.</summary>
     public Func<CBaseComponent?>[] managerMakers =
     [
-        static () => new CEntityManager(), .. Enumerable.Repeat<Func<CBaseComponent?>>(static () => null, ManagerCount - 1),
+        static () => new CEntityManager(), static () => new CEnvironmentManager(), static () => null, static () => new CCameraManager(),
+        static () => new CCutsceneManager(), static () => new CMinigameManager(), static () => null, static () => null,
     ];
 
     readonly CBaseComponent?[] _managers = new CBaseComponent?[ManagerCount];
+    CBGMusicController? _bgMusicController;
     GameState _gameState;
     LoadingManagerState _loadingManagersState;
     int _framesOnManager;
@@ -98,7 +100,13 @@ public sealed class CGameManager : Component, IOpensTheCurtain
         }
     }
 
-    public void Init() { }
+    /// <summary>Finds the scene's music, if it has any.</summary>
+    public void Init() => _bgMusicController = World.Find(CBGMusicController.ObjectName) is { IsActiveInScene: true } music
+        ? music.Get<CBGMusicController>()
+        : null;
+
+    /// <summary>Switches the scene's music, when it has some.</summary>
+    public void ChangeBGMusic(CBGMusicController.BGMusicType type) => _bgMusicController?.ChangeBGMusic(type);
 
     protected override void OnCreated()
     {
@@ -157,6 +165,7 @@ public sealed class CGameManager : Component, IOpensTheCurtain
                 break;
             case GameState.Gameplay:
                 Info("[CGameManager-UpdateState] - Updating gameplay");
+                (Manager(ManagerKind.Environment) as CEnvironmentManager)?.SortEntitiesLayer();
                 _gameState = IsCutsceneActive() ? GameState.Cutscene : GameState.ProcessingGameplay;
                 break;
             case GameState.ProcessingGameplay:

@@ -116,6 +116,28 @@ public sealed class CEntityManager : CBaseComponent, IManager
     public CEntity[] FindEntities(EntityType type, string name, bool caseSensitive) =>
         [.. (FindEntitiesByType(type) ?? []).Where(entity => SameName(entity.Name, name, caseSensitive))];
 
+    /// <summary>The character whose object has exactly this name; the sea's is "Player".</summary>
+    public CCharacterEntity? FindCharacterEntityByName(string name)
+    {
+        const string Where = "[CEntityManager-FindCharacterEntityByName]";
+        if (FindEntitiesByType(EntityType.Character) is not { } characters)
+        {
+            Error($"{Where} - Entity name: {name} not found!");
+            return null;
+        }
+        foreach (var entity in characters)
+        {
+            if (entity is not CCharacterEntity { IsAttached: true } character)
+            {
+                Error($"{Where} - Selected entity is null");
+                return null;
+            }
+            if (character.Node.Name == name)
+                return character;
+        }
+        return null;
+    }
+
     public override void UpdateManually()
     {
         foreach (var entity in _allEntities ?? [])

@@ -2,7 +2,8 @@ namespace Zingo.Undersea;
 
 /// <summary>
 /// Sets the world's title picture up: opens the curtain, lays the picture out for the screen's shape, dresses the character,
-/// lets the play button pulse, and says the world's name a second later. Play leads to the character's set-up.
+/// lets the play button pulse, and says the world's name a second later. Play leads to the character's set-up, or
+/// into the sea while the set-up is still to come.
 /// </summary>
 public sealed class CMainMenu : Component, IOpensTheCurtain
 {
@@ -23,6 +24,10 @@ public sealed class CMainMenu : Component, IOpensTheCurtain
     Button? _playEventTrigger;
     Tween? _scaleTweener;
     CCustomRippleEffect? _rippleEffect;
+
+    /// <summary>Where play leads: the character's set-up, and straight into the sea while the set-up is still to come.</summary>
+    public static string PlayScene =>
+        Scenes.Exists(GlobalDefine.GUBBLY_CHARACTERSETUP) ? GlobalDefine.GUBBLY_CHARACTERSETUP : GlobalDefine.GUBBLY_GAMEPLAY;
 
     /// <summary>The layout that was applied, if any.</summary>
     internal CMainMenuMultipleResolutionSO? Layout { get; private set; }
@@ -134,7 +139,7 @@ public sealed class CMainMenu : Component, IOpensTheCurtain
             {
                 if (_rippleEffect is not null)
                     _rippleEffect.IsEnabled = false;
-                Utilities.LoadSceneByNameWithTransition(GlobalDefine.GUBBLY_CHARACTERSETUP, SceneTransitionType.Flash);
+                Utilities.LoadSceneByNameWithTransition(PlayScene, SceneTransitionType.Flash);
             });
     }
 }

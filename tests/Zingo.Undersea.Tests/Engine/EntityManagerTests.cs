@@ -20,7 +20,7 @@ public class EntityManagerTests
 
     static Play Sea(Action<Stage> dress) => Play.Start(stage =>
     {
-        stage.Camera(576);
+        stage.Camera(576).With<CCameraController>();
         dress(stage);
         stage.Add("Game").With<CGameManager>();
     });

@@ -28,7 +28,7 @@ public class GubblyMenuTests
     }
 
     [Fact]
-    public void Play_pulses_swells_when_tapped_and_flashes_on_to_the_character_setup()
+    public void Play_pulses_swells_when_tapped_and_flashes_on_into_the_sea_while_the_setup_is_to_come()
     {
         using var play = Play.Start(GlobalDefine.GUBBLY_MENU).UntilReady();
         var button = play.Find("PlayButton");
@@ -38,12 +38,13 @@ public class GubblyMenuTests
         Assert.InRange(scales.Min(), 0.79f, 0.85f);
         Assert.InRange(scales.Max(), 0.95f, 1.001f);
 
-        var requested = new List<string>();
-        play.Do(() => Scenes.Refused.Listen(requested.Add)).Tap("PlayButton").Wait(0.4f);
+        var ripple = play.Find("Main Camera").Require<CCustomRippleEffect>();
+        play.Tap("PlayButton").Wait(0.4f);
         Assert.InRange(button.LocalScale.X, 1.1f, 1.201f);
         Assert.True(play.Heard(GubblyPaths.PlaySound));
-        play.Until(() => requested.Contains(GlobalDefine.GUBBLY_CHARACTERSETUP), 3);
-        Assert.False(play.Find("Main Camera").Require<CCustomRippleEffect>().IsEnabled);
+        play.Until(() => !ripple.IsEnabled, 3);
+        Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, CMainMenu.PlayScene);
+        play.UntilScene(GlobalDefine.GUBBLY_GAMEPLAY, 3);
     }
 
     [Theory]

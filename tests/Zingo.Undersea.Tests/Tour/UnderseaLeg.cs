@@ -2,12 +2,18 @@ using Zingo.Testing;
 
 namespace Zingo.Undersea.Tests.Tour;
 
-/// <summary>From the island's reef into the undersea world's title, and home by its two-tap button.</summary>
+/// <summary>
+/// From the island's reef into the undersea world's title, on into the sea by its play button, a swim there, back to the
+/// title by the sea's two-tap button and home by the title's.
+/// </summary>
 sealed class UnderseaLeg : TourLeg
 {
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_Gubbly").UntilScene(GlobalDefine.GUBBLY_MENU).UntilReady().Wait(1.5f);
+        play.Tap("PlayButton").UntilScene(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Wait(1);
+        play.Press(Target.Fraction(0.8f, 0.4f)).Wait(1).Release().Wait(1);
+        play.Leave().UntilScene(GlobalDefine.GUBBLY_MENU).UntilReady().Wait(1);
         play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
     }
 }
