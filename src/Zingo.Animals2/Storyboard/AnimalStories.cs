@@ -19,11 +19,22 @@ static class AnimalStories
         "The horse wins the race! Hooray!",
     ];
 
+    static readonly string[] SheepLines =
+    [
+        "The little lamb plays in the meadow.",
+        "Oh no! Here comes the sneaky wolf!",
+        "The wolf grabs the lamb! Big sheep, help!",
+        "Bonk! Away flies the wolf!",
+        "The lamb is safe with the big sheep. Hooray!",
+    ];
+
     /// <summary>The films there are, by animal, each under the name that the storyboard configuration gives it.</summary>
     public static IReadOnlyList<(ANIMAL Animal, string Topic, string Name, Story Story, string[] Lines)> All { get; } =
     [
         (ANIMAL.HORSE, "FARM", "Horse_2", Horse, HorseLines),
+        (ANIMAL.SHEEP, "FARM", "Sheep_2", Sheep, SheepLines),
     ];
+
 
 
     static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer"));
@@ -50,4 +61,29 @@ static class AnimalStories
             (14.5, Laugh), (20.6, Clap.For(2), "Cheering"))
         .Burst(20.4f, Effect.Stars, 820, -120, 1.3f)
         .Told(0.6f, 6.6f, 9.9f, 14.4f, 20.5f);
+
+    /// <summary>The wolf steals the lamb at play; the big sheep charges and butts him away, and the lamb is safe.</summary>
+    static Story Sheep => new Story("Sheep", 25, "Music-Adventure", stage => stage.Farm())
+        .Prop("fence", Scenery("fence", 130), -700, Ground + 120)
+        .Prop("fence 2", Scenery("fence", 130), -600, Ground + 120)
+        .Prop("fence 3", Scenery("fence", 130), 620, Ground + 120)
+        .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 300,
+            (5.5, Go(Walk, 3, 1150) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
+            (9.3, Gestures.RaiseArms((0, 0), (0.3, 110), (0.6, 70)).Held()),
+            (10.1, Go(Walk, 2.6f, 520) & Face.Laughing), (12.9, Surprise, "Roar-B"),
+            (13.3, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
+        .Actor("lamb", SheepRigs.Lamb, -260, Ground, 190,
+            (0.5, Hop & Face.Happy, "Sheep-G-Baa-5"), (2.2, Hop.Times(2) & Face.Laughing), (4.2, Nod),
+            (7.6, LookAround), (9.1, Scared, "Sheep-G-Baa-5"), (9.6, Glide(0.4f, -20, 150)),
+            (10.1, Glide(2.6f, 520, 0) & Rock(Whole, 8, 0.4f).For(2.6f)), (13.3, Glide(0.5f, 40, -150, Ease.InQuad)),
+            (13.9, Squash(Whole, (0, 1), (0.1, 0.8), (0.3, 1)) & Face.Surprised), (14.8, Hop & Face.Happy, "Sheep-G-Baa"),
+            (16, Go(Bounce, 1.4f, 120)), (18.8, Cheer), (20.5, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa-5"))
+        .Actor("sheep", SheepRigs.Sheep, Wings, Ground, 330,
+            (10.4, Go(Run, 2.4f, -1020) & Face.Excited, "Sheep-G-Baa-3"),
+            (12.8, Gestures.Crouch((0, 0), (0.2, 0.5), (0.35, 0)) & Turn("head", (0, 0), (0.2, 22), (0.4, 0)), "Knock"),
+            (14.5, Nod), (16.4, LowerHead.AndBack(Pause(0.8f)) & Face.Happy), (19, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa"),
+            (22, Wiggle))
+        .Burst(13.2f, Effect.Stars, -50, -160, 1.1f)
+        .Burst(19.2f, Effect.Stars, 300, -100, 1.3f)
+        .Told(0.6f, 5.6f, 10.4f, 13.9f, 19.2f);
 }
