@@ -4,9 +4,16 @@ using static SDL.SDL3;
 
 namespace Zingo.Desktop;
 
-/// <summary>Draws on the processor, straight into the window's own pixels.</summary>
+/// <summary>
+/// Draws on the processor, straight into the window's own pixels, which keep the last picture: each frame draws only where
+/// it differs from it, and hands the system only those boxes.
+/// </summary>
 sealed unsafe class CpuPresenter : IPresenter
 {
+    readonly LastFrame last = new();
+    SDL_Rect[] boxes = new SDL_Rect[16];
+    (nint Pixels, int Width, int Height, SDL_PixelFormat Format) shown;
+
     public CpuPresenter(nint window)
     {
         Window = (SDL_Window*)window;
@@ -25,20 +32,56 @@ sealed unsafe class CpuPresenter : IPresenter
         var surface = SDL_GetWindowSurface(Window);
         if (surface is null)
             return;
-        using var frame = Renderer.Current.Record(surface->w, surface->h);
+
+        // A new or resized window comes with new pixels, which hold nothing yet.
+        var now = ((nint)surface->pixels, surface->w, surface->h, surface->format);
+        if (now != shown)
+        {
+            last.Forget();
+            shown = now;
+        }
         if (surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
+            using var frame = Renderer.Current.Record(surface->w, surface->h, last);
+            if (frame.IsUnchanged)
+                return;
             frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888);
+            Show(frame.ChangedAreas);
         }
         else
         {
+            using var frame = Renderer.Current.Record(surface->w, surface->h);
             var between = SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             frame.Play(between->pixels, between->pitch, SKColorType.Bgra8888);
             SDL_BlitSurface(between, null, surface, null);
             SDL_DestroySurface(between);
+            SDL_UpdateWindowSurface(Window);
         }
-        SDL_UpdateWindowSurface(Window);
     }
 
-    public void Dispose() => SDL_DestroyWindow(Window);
+    /// <summary>Shows the whole picture again, as when the system lost what was on the screen.</summary>
+    public void Expose()
+    {
+        if (shown.Pixels != 0)
+            SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose()
+    {
+        last.Dispose();
+        SDL_DestroyWindow(Window);
+    }
+
+    void Show(IEnumerable<SKRectI> areas)
+    {
+        int count = 0;
+        foreach (var area in areas)
+        {
+            if (count == boxes.Length)
+                Array.Resize(ref boxes, count * 2);
+            boxes[count++] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        }
+        fixed (SDL_Rect* first = boxes)
+            SDL_UpdateWindowSurfaceRects(Window, first, count);
+    }
 }

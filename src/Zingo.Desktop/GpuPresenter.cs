@@ -16,6 +16,7 @@ sealed unsafe class GpuPresenter : IPresenter
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render"];
 
     readonly SDL_GLContextState* context;
+    readonly LastFrame last = new();
     GRGlInterface? functions;
     GRContext? skia;
     SKSurface? surface;
@@ -63,20 +64,28 @@ sealed unsafe class GpuPresenter : IPresenter
         if (surface is null || size != new SKSizeI(width, height))
         {
             surface?.Dispose();
+            last.Forget();
             size = new(width, height);
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         if (surface is null)
             return;
-        using var frame = Renderer.Current.Record(width, height);
+        using var frame = Renderer.Current.Record(width, height, last);
+
+        // The buffers are swapped, so a frame is drawn whole; one that shows what is on the screen already is not drawn.
+        if (frame.IsUnchanged)
+            return;
         frame.Play(surface.Canvas);
         skia!.Flush(submit: true);
         SDL_GL_SwapWindow(Window);
     }
 
+    public void Expose() => last.Forget();
+
     public void Dispose()
     {
+        last.Dispose();
         surface?.Dispose();
         skia?.Dispose();
         functions?.Dispose();

@@ -11,4 +11,7 @@ unsafe interface IPresenter : IDisposable
     SDL_Window* Window { get; }
 
     void Draw();
+
+    /// <summary>Shows the whole picture again at the next frame, as when the system lost what was on the screen.</summary>
+    void Expose();
 }

@@ -122,6 +122,9 @@ sealed unsafe class MainLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 SetPaused(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11:
                 if (!happened.key.repeat)
                     window.ToggleFullScreen();

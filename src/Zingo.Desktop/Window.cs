@@ -59,6 +59,8 @@ sealed unsafe class Window : IDisposable
 
     public void Draw() => presenter.Draw();
 
+    public void Expose() => presenter.Expose();
+
     public bool IsFullScreen => windowed is not null || SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
 
     public void ToggleFullScreen() => SetFullScreen(!IsFullScreen);

@@ -14,22 +14,29 @@ sealed class BandPlayer : IThreadPoolWorkItem
     static readonly int BandCount = Threads == 1 ? 1 : Threads * 3 / 2;
 
     readonly SKSurface?[] bands = new SKSurface?[BandCount];
+    readonly SKRectI[] clips = new SKRectI[BandCount];
     readonly CountdownEvent unfinished = new(0);
     readonly Lock playing = new();
     (nint Pixels, int RowBytes, SKImageInfo Info) target;
     SKPicture? picture;
+    bool isClipped;
     int taken = BandCount;
 
-    public void Play(SKPicture frame, nint pixels, int rowBytes, SKImageInfo info)
+    /// <summary>Plays a picture into memory, all of it or only within a region of its pixels.</summary>
+    public void Play(SKPicture frame, nint pixels, int rowBytes, SKImageInfo info, SKRegion? within = null)
     {
         lock (playing)
         {
             if (target != (pixels, rowBytes, info))
                 Divide(pixels, rowBytes, info);
             picture = frame;
+            isClipped = within is not null;
+            int busy = within is null ? BandCount : Clip(within, info);
+            if (busy == 0)
+                return;
             unfinished.Reset(BandCount);
             Volatile.Write(ref taken, 0);
-            for (int helper = 1; helper < Threads; helper++)
+            for (int helper = 1; helper < Math.Min(Threads, busy); helper++)
                 ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
             Execute();
             unfinished.Wait();
@@ -39,7 +46,37 @@ sealed class BandPlayer : IThreadPoolWorkItem
     public void Execute()
     {
         for (int band; (band = Interlocked.Increment(ref taken) - 1) < BandCount; unfinished.Signal())
-            bands[band]?.Canvas.DrawPicture(picture);
+        {
+            if (bands[band] is not { } surface || isClipped && clips[band].IsEmpty)
+                continue;
+            var canvas = surface.Canvas;
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    /// <summary>
+    /// The bands that a region's pixels are drawn again in, whole: a clip of other bounds could shade the edges of some
+    /// shapes and clips a little apart from the frame drawn whole, since Skia sets out edges from the clip's corner.
+    /// </summary>
+    public static void Cover(SKRegion region, int width, int height, Span<SKRectI> boxes)
+    {
+        for (int band = 0; band < BandCount; band++)
+        {
+            var box = new SKRectI(0, height * band / BandCount, width, height * (band + 1) / BandCount);
+            boxes[band] = region.Intersects(box) ? box : SKRectI.Empty;
+        }
+    }
+
+    public static int Bands => BandCount;
+
+    /// <summary>Which bands to draw again; answers how many.</summary>
+    int Clip(SKRegion within, SKImageInfo info)
+    {
+        Cover(within, info.Width, info.Height, clips);
+        int busy = 0;
+        foreach (var box in clips)
+            busy += box.IsEmpty ? 0 : 1;
+        return busy;
     }
 
     void Divide(nint pixels, int rowBytes, SKImageInfo info)

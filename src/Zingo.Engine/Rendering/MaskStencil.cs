@@ -28,8 +28,7 @@ static class MaskStencil
         if (count == 1 && last.Sprite is { IsVector: true } sprite)
         {
             painter.Place(last.Node);
-            painter.Canvas.ClipPath(
-                sprite.Outline, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            painter.Clip(sprite.Outline, inside ? SKClipOperation.Intersect : SKClipOperation.Difference);
             return true;
         }
 

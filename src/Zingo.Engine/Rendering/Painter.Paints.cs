@@ -22,15 +22,18 @@ public sealed partial class Painter
     {
         if (spread > 0)
             return Pen(color, 0, SKPaintStyle.StrokeAndFill);
-        paint.Color = Shown(color);
+        var shown = Shown(color);
+        paint.Color = shown;
+        paintKey = KeyOf(shown, 0, SKPaintStyle.Fill, null, null);
         return paint;
     }
 
     internal SKPaint Pen(Color color, float width, SKPaintStyle style = SKPaintStyle.Stroke)
     {
-        pen.Color = spread > 0 && color.A < FaintestThatGlows ? SKColors.Transparent : Shown(color);
-        pen.StrokeWidth = spread > 0 ? width + 2 * spread / PixelsPerUnit : width;
-        pen.Style = style;
+        var shown = spread > 0 && color.A < FaintestThatGlows ? SKColors.Transparent : Shown(color);
+        float wide = spread > 0 ? width + 2 * spread / PixelsPerUnit : width;
+        (pen.Color, pen.StrokeWidth, pen.Style) = (shown, wide, style);
+        penKey = KeyOf(shown, wide, style, null, null);
         return pen;
     }
 
@@ -41,11 +44,11 @@ public sealed partial class Painter
             return Brush(tint);
         var color = Shown(tint);
         var opaque = color.WithAlpha(byte.MaxValue);
-        shaded.Color = SKColors.White.WithAlpha(color.Alpha);
-        shaded.Shader = shader;
-        shaded.ColorFilter = Flat is not null ? TintFilter(opaque, SKBlendMode.SrcIn)
+        var filter = Flat is not null ? TintFilter(opaque, SKBlendMode.SrcIn)
             : opaque != SKColors.White ? TintFilter(opaque, SKBlendMode.Modulate)
             : null;
+        (shaded.Color, shaded.Shader, shaded.ColorFilter) = (SKColors.White.WithAlpha(color.Alpha), shader, filter);
+        shadedKey = KeyOf(SKColors.White.WithAlpha(color.Alpha), 0, SKPaintStyle.Fill, shader, filter);
         return shaded;
     }
 

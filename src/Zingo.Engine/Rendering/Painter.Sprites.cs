@@ -38,7 +38,7 @@ public sealed partial class Painter
             return;
         Save();
         Clip(area);
-        var shown = Canvas.LocalClipBounds;
+        var shown = canvas.LocalClipBounds;
         var origin = area.Min - offset * tileSize;
         var first = Vector2.Round((new Vector2(shown.Left, shown.Top) - origin) / tileSize, MidpointRounding.ToNegativeInfinity);
         var last = (new Vector2(shown.Right, shown.Bottom) - origin) / tileSize;
@@ -76,7 +76,7 @@ public sealed partial class Painter
     {
         var box = area.ToSkia();
         Save();
-        Canvas.Scale(1, -1, 0, box.MidY);
+        canvas.Scale(1, -1, 0, box.MidY);
         var brush = Brush(tint, null);
         int copies = spread > 0 ? GlowCopies : 1;
         for (int i = 0; i < copies; i++)
@@ -84,7 +84,11 @@ public sealed partial class Painter
             var (y, x) = spread > 0 ? MathF.SinCos(MathF.Tau * i / copies) : default;
             var shifted = box;
             shifted.Offset(x * spread / PixelsPerUnit, y * spread / PixelsPerUnit);
-            Canvas.DrawImage(texture.Image, shifted, Smooth, brush);
+            Mix(Step.Image);
+            Mix(shifted);
+            Mix((ulong)texture.Image.UniqueId);
+            Mix(brush);
+            canvas.DrawImage(texture.Image, shifted, Smooth, brush);
         }
         Restore();
     }
@@ -95,8 +99,13 @@ public sealed partial class Painter
         var inTiles = new Rect((area.Min - tile.Min) / tile.Size, (area.Max - tile.Min) / tile.Size);
         Save();
         Transform(Matrix3x2.CreateScale(tile.Size) * Matrix3x2.CreateTranslation(tile.Min));
-        Canvas.DrawRoundRect(
-            inTiles.ToSkia(), cornerRadius / tile.Width, cornerRadius / tile.Height, Brush(tint, pattern.Pattern));
+        var brush = Brush(tint, pattern.Pattern);
+        Mix(Step.RoundRect);
+        Mix(inTiles.ToSkia());
+        Mix(cornerRadius / tile.Width);
+        Mix(cornerRadius / tile.Height);
+        Mix(brush);
+        canvas.DrawRoundRect(inTiles.ToSkia(), cornerRadius / tile.Width, cornerRadius / tile.Height, brush);
         Restore();
     }
 
@@ -109,7 +118,15 @@ public sealed partial class Painter
     {
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors, mesh.Triangles);
-        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, Brush(tint, picture?.Pattern));
+        var brush = Brush(tint, picture?.Pattern);
+        Mix(Step.Vertices);
+        MixContent<SKPoint>(mesh.Places);
+        if (picture is not null)
+            MixContent<SKPoint>(mesh.PicturePoints);
+        MixContent<SKColor>(mesh.Colors);
+        MixContent<ushort>(mesh.Triangles);
+        Mix(brush);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush);
     }
 
     // Pieces are drawn a pixel too large and cut hard, so that their soft edges leave no seam between them.
@@ -119,7 +136,9 @@ public sealed partial class Painter
             return;
         float pixel = 1 / PixelsPerUnit;
         Save();
-        Canvas.ClipRect(target.ToSkia());
+        Mix(Step.ClipRect);
+        Mix(target.ToSkia());
+        canvas.ClipRect(target.ToSkia());
         Transform(source.MappedTo(target.Grown(pixel)));
         Draw(sprite, tint);
         Restore();

@@ -12,7 +12,8 @@ public sealed partial class Painter
     {
         if (opacity <= 0 || visual.Color.A <= 0 || visual.Dissolve >= 1)
             return;
-        int depth = Canvas.Save();
+        int depth = SaveCount;
+        Save();
         try
         {
             if (visual.Masking != Masking.None && !MaskStencil.Apply(this, visual))
@@ -21,14 +22,14 @@ public sealed partial class Painter
             if (opacity < 1)
                 SaveFaded(visual.LocalBounds, opacity);
             if (visual.Dissolve > 0)
-                DissolveHoles.Cut(Canvas, visual.LocalBounds, visual.Dissolve);
+                DissolveHoles.Cut(this, visual.LocalBounds, visual.Dissolve);
             if (visual.Glow is { Width: > 0, Color.A: > 0 } glow)
                 DrawGlow(visual, glow);
             visual.Draw(this);
         }
         finally
         {
-            Canvas.RestoreToCount(depth);
+            RestoreToCount(depth);
             Flat = null;
             spread = 0;
         }

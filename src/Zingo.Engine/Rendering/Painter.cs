@@ -17,12 +17,27 @@ public sealed partial class Painter
     };
     readonly SKPaint layerPaint = new();
     Matrix3x2 view = Matrix3x2.Identity;
+    SKCanvas canvas = null!;
 
     // Until it is told to look, Skia uses none of the processor's wider instructions.
     static Painter() => SKGraphics.Init();
 
-    /// <summary>The surface underneath, for what the painter does not offer.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    /// <summary>
+    /// The surface underneath, for what the painter does not offer. What is drawn on it directly is not followed, so the
+    /// renderer draws the whole of a frame in which it was asked for.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            untraced |= tracing;
+            return canvas;
+        }
+    }
+
+    internal int SaveCount => canvas.SaveCount;
+
+    internal bool IsClipEmpty => canvas.IsClipEmpty;
 
     /// <summary>While set, everything is drawn in this one colour, as a silhouette.</summary>
     public Color? Flat { get; set; }
@@ -35,7 +50,7 @@ public sealed partial class Painter
     {
         get
         {
-            var matrix = Canvas.TotalMatrix;
+            var matrix = canvas.TotalMatrix;
             return MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
         }
     }
@@ -43,7 +58,7 @@ public sealed partial class Painter
     /// <summary>Starts on a canvas; <paramref name="worldToPixels"/> is what <see cref="Place(Node)"/> builds on.</summary>
     public void Begin(SKCanvas canvas, Matrix3x2 worldToPixels)
     {
-        Canvas = canvas;
+        this.canvas = canvas;
         view = worldToPixels;
         Flat = null;
         spread = 0;
@@ -51,26 +66,46 @@ public sealed partial class Painter
     }
 
     /// <summary>Remembers the space and the clip for <see cref="Restore"/>.</summary>
-    public void Save() => Canvas.Save();
+    public void Save()
+    {
+        Mix((ulong)Step.Save);
+        canvas.Save();
+    }
 
     /// <summary>Like <see cref="Save"/>, and what is drawn until <see cref="Restore"/> is see-through as one.</summary>
     public void SaveFaded(Rect area, float opacity) => SaveLayer(area.ToSkia(), opacity);
 
-    public void Restore() => Canvas.Restore();
+    public void Restore()
+    {
+        Mix((ulong)Step.Restore);
+        canvas.Restore();
+    }
 
-    public void Transform(Matrix3x2 matrix) => Canvas.Concat(matrix.ToSkia());
+    internal void RestoreToCount(int depth)
+    {
+        Mix(((ulong)Step.Restore << 32) | (uint)depth);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Whether nothing inside a box of the present space could show.</summary>
+    internal bool QuickReject(SKRect box) => canvas.QuickReject(box);
+
+    public void Transform(Matrix3x2 matrix) => canvas.Concat(matrix.ToSkia());
 
     /// <summary>Moves to a node's own space, whatever the space was.</summary>
     public void Place(Node node) => Place(node.FlatMatrix);
 
-    public void Place(Matrix3x2 toWorld) => Canvas.SetMatrix((toWorld * view).ToSkia());
+    public void Place(Matrix3x2 toWorld) => canvas.SetMatrix((toWorld * view).ToSkia());
 
     public void Clip(Rect area, float cornerRadius = 0)
     {
         if (cornerRadius > 0)
         {
             roundRect.SetRect(area.ToSkia(), cornerRadius, cornerRadius);
-            Canvas.ClipRoundRect(roundRect, antialias: true);
+            Mix(Step.ClipRoundRect);
+            Mix(area.ToSkia());
+            Mix(cornerRadius);
+            canvas.ClipRoundRect(roundRect, antialias: true);
         }
         else
         {
@@ -78,39 +113,69 @@ public sealed partial class Painter
         }
     }
 
-    public void Clip(SKPath outline) => Canvas.ClipPath(outline, antialias: true);
+    public void Clip(SKPath outline, SKClipOperation operation = SKClipOperation.Intersect)
+    {
+        Mix(Step.ClipPath);
+        Mix((ulong)operation);
+        MixContent(outline);
+        canvas.ClipPath(outline, operation, antialias: true);
+    }
 
     /// <summary>Clips to a sprite's outline, stretched over an area.</summary>
     public void Clip(Sprite sprite, Rect area)
     {
-        var before = Canvas.TotalMatrix;
+        var before = canvas.TotalMatrix;
         Transform(sprite.Bounds.MappedTo(area));
         Clip(sprite.Outline);
-        Canvas.SetMatrix(before);
+        canvas.SetMatrix(before);
     }
 
-    public void Fill(Rect area, Color color, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Brush(color));
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        var brush = Brush(color);
+        Mix(Step.RoundRect);
+        Mix(area.ToSkia());
+        Mix(cornerRadius);
+        Mix(brush);
+        canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, brush);
+    }
 
-    public void Fill(SKPath outline, Color color) => Canvas.DrawPath(outline, Brush(color));
+    public void Fill(SKPath outline, Color color) => DrawPath(outline, Brush(color));
 
     /// <summary>Makes the inside of an outline clear again, in a texture.</summary>
-    public void Erase(SKPath outline) => Canvas.DrawPath(outline, eraser);
+    public void Erase(SKPath outline) => DrawPath(outline, eraser);
 
     /// <summary>Draws along a path with round ends and corners.</summary>
-    public void Stroke(SKPath path, float width, Color color) => Canvas.DrawPath(path, Pen(color, width));
+    public void Stroke(SKPath path, float width, Color color) => DrawPath(path, Pen(color, width));
 
     /// <summary>Rubs out along a path, just where <see cref="Stroke"/> of that width would draw.</summary>
     public void Erase(SKPath path, float width)
     {
         strokeEraser.StrokeWidth = width;
-        Canvas.DrawPath(path, strokeEraser);
+        DrawPath(path, strokeEraser);
+    }
+
+    /// <summary>Draws words set by a layout, with a paint of <see cref="Brush(Color)"/> or <see cref="Pen"/>.</summary>
+    internal void DrawText(SKTextBlob glyphs, SKPaint with)
+    {
+        Mix(Step.Text);
+        Mix((ulong)glyphs.UniqueId);
+        Mix(with);
+        canvas.DrawText(glyphs, 0, 0, with);
+    }
+
+    /// <summary>Plays a recorded picture, which does not change, in the present space.</summary>
+    internal void DrawPicture(SKPicture picture)
+    {
+        Mix(Step.Picture);
+        Mix((ulong)picture.UniqueId);
+        canvas.DrawPicture(picture);
     }
 
     /// <summary>Draws a part of a drawing in the drawing's coordinates: the part even if hidden, but no hidden child.</summary>
     public void Draw(DrawingPart part, Color tint)
     {
-        if (Canvas.QuickReject(part.Bounds) && spread == 0)
+        if (canvas.QuickReject(part.Bounds) && spread == 0)
             return;
         switch (part)
         {
@@ -135,14 +200,23 @@ public sealed partial class Painter
     }
 
     // An upright clip keeps hard edges: it costs nothing, and tiles meet without a seam.
-    internal void Clip(SKRect area) => Canvas.ClipRect(area, antialias: Canvas.TotalMatrix.SkewX != 0);
+    internal void Clip(SKRect area)
+    {
+        Mix(Step.ClipRect);
+        Mix(area);
+        canvas.ClipRect(area, antialias: canvas.TotalMatrix.SkewX != 0);
+    }
 
     internal void SaveLayer(SKRect area, float opacity, SKBlendMode blend = SKBlendMode.SrcOver, SKColorFilter? filter = null)
     {
         layerPaint.Color = SKColors.White.Faded(opacity);
         layerPaint.BlendMode = blend;
         layerPaint.ColorFilter = filter;
-        Canvas.SaveLayer(area, layerPaint);
+        Mix(Step.SaveLayer);
+        Mix(area);
+        Mix(((ulong)BitConverter.SingleToUInt32Bits(opacity) << 8) | (ulong)blend);
+        Mix(Identity(filter));
+        canvas.SaveLayer(area, layerPaint);
     }
 
     void DrawChildren(DrawingGroup group, Color tint)
@@ -157,9 +231,20 @@ public sealed partial class Painter
     void DrawShape(DrawingShape shape, Color tint)
     {
         var color = shape.Color.ToColor() * tint;
-        if (shape.Gradient is null)
-            Canvas.DrawPath(shape.Path, Brush(color));
-        else
-            Canvas.DrawPath(shape.Path, Brush(color, shape.Gradient));
+        var brush = shape.Gradient is null ? Brush(color) : Brush(color, shape.Gradient);
+
+        // The shapes of a drawing never change, so they are known by who they are.
+        Mix(Step.Shape);
+        Mix(Identity(shape.Path));
+        Mix(brush);
+        canvas.DrawPath(shape.Path, brush);
+    }
+
+    void DrawPath(SKPath path, SKPaint with)
+    {
+        Mix(Step.Path);
+        MixContent(path);
+        Mix(with);
+        canvas.DrawPath(path, with);
     }
 }

@@ -50,7 +50,7 @@ public sealed class RegionMap
         using var part = new SKRegion(SKRectI.Ceiling(within.ToSkia(), outwards: true));
         part.Op(ShapeOf(area), SKRegionOperation.Intersect);
         using var outline = part.IsEmpty ? new SKPath() : part.GetBoundaryPath();
-        painter.Canvas.ClipPath(outline);
+        painter.Clip(outline);
     }
 
     SKRegion ShapeOf(int area)

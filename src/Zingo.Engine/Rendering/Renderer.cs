@@ -20,6 +20,7 @@ public sealed class Renderer
     readonly Painter painter = new();
     readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
+    readonly SKPictureRecorder partRecorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
 
@@ -41,14 +42,26 @@ public sealed class Renderer
         return SKRectI.Create((width - (int)size.X) / 2, (height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
     }
 
-    /// <summary>Records the present frame for a window of this size, to be played on any thread and then disposed.</summary>
-    public Frame Record(int width, int height)
+    // What the frame being recorded is being compared with, and the part of it that is being drawn.
+    LastFrame? last;
+    ulong setting;
+
+    /// <summary>
+    /// Records the present frame for a window of this size, to be played on any thread and then disposed. Given the last
+    /// frame played into the same pixels, the frame knows where it differs from it, and plays only there.
+    /// </summary>
+    public Frame Record(int width, int height, LastFrame? over = null)
     {
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         var box = Letterbox(width, height);
+        last = over;
+        last?.Begin(width, height);
         SortCameras(offScreen: false);
         if (box.Size != new SKSizeI(width, height) || camerasByDepth is not [var first, ..] || !FillsScreen(first))
+        {
             canvas.Clear(SKColors.Black);
+            last?.Add(Key(1, box), SKRectI.Create(width, height));
+        }
 
         canvas.ClipRect(box);
         var toWindow = new Matrix3x2(box.Width / Screen.Size.X, 0, 0, -box.Height / Screen.Size.Y, box.Left, box.Bottom);
@@ -59,9 +72,12 @@ public sealed class Renderer
         }
         Enqueue(null, default);
         painter.Begin(canvas, toWindow);
+        setting = Key(2, box);
         DrawQueue();
         camerasByDepth.Clear();
-        return new Frame(recorder.EndRecording(), width, height, bands);
+        var changed = last?.End();
+        last = null;
+        return new Frame(recorder.EndRecording(), width, height, bands, changed);
     }
 
     /// <summary>The present frame as pixels, this many high and as wide as the screen's ratio makes it.</summary>
@@ -163,6 +179,14 @@ public sealed class Renderer
         if (camera.Opacity < 1 || greying is not null)
             painter.SaveLayer(area, camera.Opacity, filter: greying);
         var pass = camera.Pass is { Shows: true } shown ? shown : null;
+        var reach = last is null ? default : canvas.DeviceClipBounds;
+        if (last is not null)
+        {
+            // What the camera itself does to its whole area: what it clears to, fades and greys, and a pass over it,
+            // which moves pixels and so is drawn again in every frame that it shows.
+            setting = CameraKey(camera, clears, toPixels, pass is null ? 0 : last.Unique(), reach);
+            last.Add(setting, reach);
+        }
         pass?.Begin(canvas, area);
         if (clears is { } background)
             canvas.Clear(background.ToSkia());
@@ -179,14 +203,67 @@ public sealed class Renderer
             greyOver.ColorF = new SKColorF(GreyOver, GreyOver, GreyOver, 1 - camera.Saturation);
             canvas.DrawRect(area, greyOver);
         }
+        last?.Add(setting, reach);
         canvas.RestoreToCount(depth);
     }
 
     void DrawQueue()
     {
-        foreach (var (_, visual) in queue)
-            Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        if (last is null)
+        {
+            foreach (var (_, visual) in queue)
+                Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        }
+        else
+        {
+            foreach (var (_, visual) in queue)
+                DrawApart(visual);
+        }
         queue.Clear();
+    }
+
+    /// <summary>
+    /// Records a visual as a picture of its own, whose bounds the recorder finds, and notes it with a fingerprint of
+    /// what it drew.
+    /// </summary>
+    void DrawApart(Visual visual)
+    {
+        var canvas = painter.Canvas;
+        var (view, reach) = (painter.View, canvas.DeviceClipBounds);
+        var part = partRecorder.BeginRecording(SKRect.Create(last!.Width, last.Height), useRTree: true);
+        part.ClipRect(reach);
+        painter.Begin(part, view);
+        painter.StartTrace();
+        Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        ulong key = painter.EndTrace() is { } trace ? Mixed(trace, setting) : last.Unique();
+        using var picture = partRecorder.EndRecording();
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawPicture(picture);
+        canvas.RestoreToCount(depth);
+        painter.Begin(canvas, view);
+        if (!picture.CullRect.IsEmpty)
+        {
+            // A pixel more on each side for the soft edge of whatever lies along the bounds.
+            var box = SKRectI.Ceiling(picture.CullRect, outwards: true);
+            box.Inflate(1, 1);
+            last.Add(key, box);
+        }
+    }
+
+    static ulong Mixed(ulong a, ulong b) => (a ^ (b * 0x9E3779B97F4A7C15)) * 0xBF58476D1CE4E5B9;
+
+    static ulong Key(ulong kind, SKRectI box) =>
+        Mixed(Mixed(kind, (ulong)(uint)box.Left << 32 | (uint)box.Top), (ulong)(uint)box.Right << 32 | (uint)box.Bottom);
+
+    static ulong CameraKey(Camera camera, Color? clears, Matrix3x2 toPixels, ulong pass, SKRectI reach)
+    {
+        ulong key = Key(3, reach) ^ pass;
+        foreach (float value in (ReadOnlySpan<float>)[
+            camera.Opacity, camera.Saturation, toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22, toPixels.M31, toPixels.M32,
+            clears?.R ?? -1, clears?.G ?? -1, clears?.B ?? -1, clears?.A ?? -1])
+            key = Mixed(key, BitConverter.SingleToUInt32Bits(value));
+        return key;
     }
 
     static SKColorFilter Greying(float saturation)

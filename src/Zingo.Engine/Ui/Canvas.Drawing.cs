@@ -43,7 +43,7 @@ public sealed partial class Canvas
         if (opacity <= 0 || node.FlatMatrix.GetDeterminant() == 0)
             return;
 
-        var (view, depth) = (painter.View, painter.Canvas.SaveCount);
+        var (view, depth) = (painter.View, painter.SaveCount);
         if (node.Get<Button>() is { Squeeze: < 1 } pressed)
             painter.View = Matrix3x2.CreateScale(pressed.Squeeze, node.Get<UiRect>()?.Bounds.Center ?? node.XY) * view;
         if (opacity < 1)
@@ -63,7 +63,7 @@ public sealed partial class Canvas
                     DrawBranch(painter, child, 1);
             }
         }
-        painter.Canvas.RestoreToCount(depth);
+        painter.RestoreToCount(depth);
         painter.View = view;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class Canvas
             if (node.Components[i] is not (Visual { IsRunning: true, Hidden: false } visual and not Canvas))
                 continue;
             painter.Place(Matrix3x2.Identity);
-            if (!painter.Canvas.QuickReject(visual.Bounds.Grown(visual.Glow?.Width ?? 0).ToSkia()))
+            if (!painter.QuickReject(visual.Bounds.Grown(visual.Glow?.Width ?? 0).ToSkia()))
                 painter.Draw(visual);
         }
     }

@@ -20,6 +20,6 @@ public sealed class UiMask : Component
             image.ClipToShape(painter);
         else
             painter.Clip(Node.Ui.Area, CornerRadius);
-        return !painter.Canvas.IsClipEmpty;
+        return !painter.IsClipEmpty;
     }
 }

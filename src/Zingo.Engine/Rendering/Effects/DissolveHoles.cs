@@ -10,7 +10,7 @@ static class DissolveHoles
     // The share of the whole time in which holes begin.
     const float Opening = 0.6f;
 
-    public static void Cut(SKCanvas canvas, Rect area, float amount)
+    public static void Cut(Painter painter, Rect area, float amount)
     {
         var cell = area.Size / Across;
         using var holes = new SKPathBuilder();
@@ -24,7 +24,7 @@ static class DissolveHoles
                 holes.AddCircle(area.Min.X + place.X * cell.X, area.Min.Y + place.Y * cell.Y, grown * cell.Length());
         }
         using var path = holes.Detach();
-        canvas.ClipPath(path, SKClipOperation.Difference, antialias: true);
+        painter.Clip(path, SKClipOperation.Difference);
     }
 
     // Drawing must not touch the game's random source, so irrational steps stand in for chance.

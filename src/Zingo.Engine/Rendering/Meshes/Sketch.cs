@@ -34,7 +34,7 @@ public sealed class Sketch : Visual
     {
         Finish();
         if (frame == Time.Frame)
-            painter.Canvas.DrawPicture(picture);
+            painter.DrawPicture(picture!);
     }
 
     void Finish()

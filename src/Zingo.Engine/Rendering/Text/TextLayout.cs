@@ -64,11 +64,10 @@ public sealed class TextLayout
         if (Style.OutlineWidth > 0)
         {
             foreach (var run in runs)
-                painter.Canvas.DrawText(
-                    run.Glyphs, 0, 0, painter.Pen(Style.OutlineColor * tint, 2 * Style.OutlineWidth * Font.SetSize));
+                painter.DrawText(run.Glyphs, painter.Pen(Style.OutlineColor * tint, 2 * Style.OutlineWidth * Font.SetSize));
         }
         foreach (var run in runs)
-            painter.Canvas.DrawText(run.Glyphs, 0, 0, painter.Brush((run.Color ?? Style.Color) * tint));
+            painter.DrawText(run.Glyphs, painter.Brush((run.Color ?? Style.Color) * tint));
         painter.Restore();
     }
 

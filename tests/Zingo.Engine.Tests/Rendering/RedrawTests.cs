@@ -1,0 +1,107 @@
+using SkiaSharp;
+using static Zingo.Engine.Tests.Looks;
+
+namespace Zingo.Engine.Tests;
+
+public class RedrawTests
+{
+    const int Width = 512, Height = 288;
+
+    [Fact]
+    public void Drawing_only_what_changed_gives_every_frame_exactly_as_drawing_it_whole()
+    {
+        Node? late = null;
+        using var game = Scene(stage =>
+        {
+            stage.Add("Back").Sprite(Sprite.Gradient(2048, 1152, Red, Blue)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 500).At(-500, -100);
+            stage.Square(Green, 150).At(-900, 300).Glowing(Red, 12);
+            stage.Square(Red, 120).At(0, 300).Masked().Order(3);
+            stage.Add("Window").At(100, 300).Mask(Sprite.Disc(300));
+            stage.Add("Words").At(400, -400).Label("One", 90, Blue);
+            stage.Add("Spinner").At(500, 100).Sprite(Sprite.Box(300, 60, 20)).Tint(Green);
+            var canvas = stage.Canvas();
+            canvas.Add("Panel").Anchor(Corner.TopRight, -200, -150).Size(300, 200).Image((Sprite?)null).Tint(Red);
+        });
+        var stage = game.Stage;
+        var script = new (int From, int To, Action Step)[]
+        {
+            (1, 12, () => stage["Cow"].X += 37),
+            (5, 20, () => stage["Spinner"].Angle += 11),
+            (8, 14, () => stage["Square"].Require<Visual>().Color = Color.Lerp(Green, Blue, 0.1f * Time.Frame % 1)),
+            (12, 12, () => late = stage.Square(Blue, 90).At(-200, -350)),
+            (16, 16, () => stage["Words"].Require<TextView>().Text = "Two"),
+            (18, 24, () => stage["Canvas/Panel"].Require<Visual>().Alpha -= 0.1f),
+            (22, 22, () => late!.IsActive = false),
+            (26, 30, () => Camera.Main.Node.X += 23),
+            (32, 32, () => stage["Cow"].Order(5)),
+            (34, 36, () => stage["Window"].X -= 40),
+        };
+
+        using var kept = new SKBitmap(Width, Height);
+        using var whole = new SKBitmap(Width, Height);
+        using var last = new LastFrame();
+        for (int frame = 0; frame <= 40; frame++)
+        {
+            bool changes = false;
+            foreach (var (from, to, step) in script)
+            {
+                if (frame >= from && frame <= to)
+                {
+                    step();
+                    changes = true;
+                }
+            }
+            game.Step();
+
+            using (var full = Renderer.Current.Record(Width, Height))
+            {
+                whole.Erase(SKColors.Transparent);
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            }
+            using var partial = Renderer.Current.Record(Width, Height, last);
+            if (frame > 0)
+                Assert.True(changes != partial.IsUnchanged, $"Frame {frame} should be {(changes ? "new" : "unchanged")}.");
+            partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs: {Diff(whole, kept)}.");
+        }
+    }
+
+    /// <summary>How many pixels differ, and the first of them.</summary>
+    static string Diff(SKBitmap whole, SKBitmap kept)
+    {
+        var a = whole.GetPixelSpan();
+        var b = kept.GetPixelSpan();
+        int first = a.CommonPrefixLength(b) / 4, count = 0;
+        for (int i = 0; i < a.Length; i += 4)
+            count += a.Slice(i, 4).SequenceEqual(b.Slice(i, 4)) ? 0 : 1;
+        return $"{count} pixels, the first at {first % Width}, {first / Width}";
+    }
+
+    [Fact]
+    public void A_small_change_draws_a_small_area_and_a_new_size_draws_all()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Cow").Sprite("cast/cow", height: 700);
+            stage.Square(Red, 40).At(800, 400);
+        });
+        using var last = new LastFrame();
+        Area(Renderer.Current.Record(Width, Height, last));
+        game.Stage["Square"].X -= 30;
+        game.Step();
+
+        // A band or two, of their whole width.
+        Assert.InRange(Area(Renderer.Current.Record(Width, Height, last)), 1, Width * Height / 6);
+        Assert.Equal(300 * 200, Area(Renderer.Current.Record(300, 200, last)));
+        last.Forget();
+        Assert.Equal(300 * 200, Area(Renderer.Current.Record(300, 200, last)));
+        Assert.Equal(0, Area(Renderer.Current.Record(300, 200, last)));
+
+        static int Area(Frame frame)
+        {
+            using (frame)
+                return frame.ChangedAreas.Sum(box => box.Width * box.Height);
+        }
+    }
+}
