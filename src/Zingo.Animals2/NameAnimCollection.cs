@@ -24,4 +24,22 @@ public static class NameAnimCollection
             Bot_Woft_Walk_Fun,
         }
     }
+
+    public static class Cow
+    {
+        /// <summary>What the cow plays; its double plays the well and the cart.</summary>
+        public enum COW_ANIMS
+        {
+            Cow_Eat, Cow_Eat_Carrot, Cow_Eat_Grass, Cow_Eat_Scare, Cow_Fight_Bot, Cow_Fight_Bot_Run, Cow_Fight_Bot_Sad,
+            Cow_Gieng_Xoay, Cow_Idle, Cow_Jump, Cow_KeoXe, Cow_KeoXe_Move, Cow_Poop, Cow_Sleep, Cow_Sleep_Loop, Cow_Sleep_Up,
+            Cow_Tap_1, Cow_Tap_2, Cow_Wait, Cow_Walk,
+        }
+
+        /// <summary>What the farmer (the first three) and the cloak bot (the rest) play.</summary>
+        public enum BOT_ANIMS
+        {
+            Bot_Farmer_Walk, Bot_Farmer_Walk_Shit, Bot_Farmer_XucShit, Bot_Fight_Cow, Bot_Fight_Cow_Fun, Bot_Fight_Cow_Jump,
+            Bot_Fight_Walk, Bot_Fight_Walk_AoChoang,
+        }
+    }
 }
