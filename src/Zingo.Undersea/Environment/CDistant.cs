@@ -36,3 +36,11 @@ public sealed class CFollowCameraX : Component
             Node.X = camera.Node.X;
     }
 }
+
+/// <summary>Carries a creature of the scenery slowly the way it faces, to the left; the sea brings it round again.</summary>
+public sealed class CSwimLeft : Component
+{
+    public float Speed = 0.6f;
+
+    protected override void OnUpdate() => Node.X -= Speed * Time.Delta;
+}

@@ -1,18 +1,28 @@
 namespace Zingo.Undersea;
 
-// The sea's scenery: sky, water, floor and the water's surface.
+// The sea's scenery: sky, water, floor, the water's surface and the creatures that pass.
 sealed partial class GubblyGameplayScene
 {
     /// <summary>Wider than the widest view at the camera's largest size.</summary>
     const float BandWidth = 90;
 
-    static readonly Color SkyTopColor = Color.Hex("#62c3f5"), SkyLow = Color.Hex("#c8f0ff");
-    static readonly Color Shallows = Color.Hex("#5fd6ef"), MidWater = Color.Hex("#33aee0"), Deep = Color.Hex("#1f79c2"),
-        Deepest_ = Color.Hex("#1a5fa8");
+    const string Folder = "undersea/gameplay";
+
+    static readonly Color SkyTopColor = Color.Hex("#5cbcf2"), SkyLow = Color.Hex("#c4efff");
+    static readonly Color Shallows = Color.Hex("#62d8f0"), MidWater = Color.Hex("#33aee0"), Deep = Color.Hex("#1f7cc4"),
+        Deepest_ = Color.Hex("#185aa0");
 
     static readonly string[] FloorPlants = ["kelp", "weed", "coral", "coral-fan", "anemone", "coral-tubes", "weed", "coral-dome", "kelp"];
     static readonly string[] FloorThings = ["shell", "starfish", "conch", "pebbles"];
     static readonly string[] Rocks = ["sea-rocks", "rocks", "rock"];
+
+    /// <summary>The creatures that pass in the open water: who, how large, how deep and how fast.</summary>
+    static readonly (Rig Rig, float Height, float Y, float Speed)[] Passers =
+    [
+        (Cast.Clownfish, 170, -8, 0.9f), (Cast.Tetra, 130, 4, 1.3f), (Cast.Pufferfish, 190, -2, 0.5f), (Cast.Jellyfish, 220, 12, 0.25f),
+        (Cast.Seahorse, 200, -12, 0.3f), (Cast.Turtle, 300, 18, 0.7f), (Cast.Clownfish, 160, 8, 1), (Cast.Tetra, 120, -5, 1.4f),
+        (Cast.Dolphin, 340, 22, 1.6f), (Cast.Jellyfish, 180, 0, 0.2f),
+    ];
 
     static void AddSky(Node[] bg)
     {
@@ -21,17 +31,27 @@ sealed partial class GubblyGameplayScene
         back.Add("Sky").At(0, Waterline + height / 2).Sprite(Sprite.Gradient(BandWidth, height, SkyTopColor, SkyLow)).With<CFollowCameraX>();
 
         var far = bg[(int)SortingOrderType.Middle_Back];
-        far.Add("Sun").At(0, Waterline + 13).With(new CDistant { Share = 0.97f, Offset = 6 })
-            .Add("Picture").Scaled(Pixel * 1.5f).Do(sun => sun.Sun(0, 0));
-        far.Add("Moon").At(0, Waterline + 15).With(new CDistant { Share = 0.97f, Offset = 76 })
-            .Add("Picture").Scaled(Pixel * 0.7f).Sprite($"{Props.Folder}/moon").Sway(4, 7);
+        far.Add("Sun").At(0, Waterline + 8.2f).With(new CDistant { Share = 0.97f, Offset = 7 })
+            .Add("Picture").Scaled(Pixel * 1.3f).Do(sun => sun.Sun(0, 0));
+        far.Add("Moon").At(0, Waterline + 9).With(new CDistant { Share = 0.97f, Offset = 77 })
+            .Add("Picture").Scaled(Pixel * 0.55f).Sprite($"{Props.Folder}/moon").Sway(4, 7);
         (string Name, float Offset, float Y, float Scale)[] clouds =
-            [("cloud", -20, 8, 1.6f), ("cloud-long", 14, 11, 1.4f), ("cloud-small", 40, 6, 1.5f), ("cloud", 70, 10, 1.2f)];
+            [("cloud", -20, 6.5f, 1.5f), ("cloud-long", 14, 9.5f, 1.3f), ("cloud-small", 40, 5, 1.4f), ("cloud", 70, 8.5f, 1.1f)];
         foreach (var (name, offset, y, scale) in clouds)
         {
             far.Add("Cloud").At(0, Waterline + y).With(new CDistant { Share = 0.85f, Offset = offset, Period = 120 })
-                .Add("Picture").Scaled(Pixel * scale).Sprite($"{Props.Folder}/{name}").Bob(6, 6 + y / 3);
+                .Add("Picture").Scaled(Pixel * scale).Sprite($"{Props.Folder}/{name}").Bob(0.25f, 6 + y / 3);
         }
+
+        // The horizon: a far island with its palm, a sail and a buoy, pale with distance.
+        far.Add("Island").At(0, Waterline + 0.3f).With(new CDistant { Share = 0.92f, Offset = -12, Period = 110 })
+            .Add("Picture").Scaled(Pixel * 1.1f).Sprite($"{Props.Folder}/islet").Tint(Color.Hex("#d9f3ff"));
+        far.Add("Sail").At(0, Waterline + 0.2f).With(new CDistant { Share = 0.9f, Offset = 24, Period = 110 })
+            .Add("Picture").Scaled(Pixel * 0.9f).Sprite($"{Props.Folder}/sailboat").Tint(Color.Hex("#eaf8ff")).Sway(3, 4).Bob(0.06f, 3);
+        far.Add("Buoy").At(0, Waterline - 0.2f).With(new CDistant { Share = 0.8f, Offset = 48, Period = 110 })
+            .Add("Picture").Scaled(Pixel * 0.9f).Sprite($"{Props.Folder}/buoy").Sway(6, 3).Bob(0.08f, 2.5f);
+        var waves = bg[(int)SortingOrderType.Middle];
+        waves.Strip("wave-far", Waterline + 0.45f, Pixel * 0.6f, width: BandWidth).Tint(Color.Hex("#bfeefa")).Parallax(0.6f);
     }
 
     static void AddWater(Node[] bg)
@@ -41,74 +61,117 @@ sealed partial class GubblyGameplayScene
         back.Add("Depths").At(0, Waterline - height / 2)
             .Sprite(Sprite.Gradient(BandWidth, height, Shallows, MidWater, Deep, Deepest_)).With<CFollowCameraX>();
 
-        // Light from above that falls through the upper water.
-        var rays = bg[(int)SortingOrderType.Middle_Back];
-        for (int i = 0; i < 5; i++)
+        // Bands of darker water, each deeper than the last.
+        foreach (var (top, bottom, alpha) in new[] { (6f, -2f, 0.1f), (-4f, -13f, 0.16f), (-13f, -24f, 0.22f) })
         {
-            rays.Add("Ray").At(0, Waterline).With(new CDistant { Share = 0.6f, Offset = -36 + 16 * i, Period = 80 })
-                .Add("Picture").Scaled(Pixel * 1.8f).Turned(12).Sprite($"{Props.Folder}/ray").Sway(2.5f, 8 + i).Tint(new Color(1, 1, 1, 0.55f));
+            var shade = new Color(0.05f, 0.25f, 0.55f, alpha);
+            back.Add("Depth Band").At(0, (top + bottom) / 2)
+                .Sprite(Sprite.Gradient(BandWidth, top - bottom, shade with { A = 0 }, shade, shade)).With<CFollowCameraX>();
         }
 
-        // Far away the reef takes the water's colour and passes slowly.
+        // Light from above that falls through the upper water.
+        var rays = bg[(int)SortingOrderType.Middle_Back];
+        for (int i = 0; i < 6; i++)
+        {
+            rays.Add("Ray").At(0, Waterline).With(new CDistant { Share = 0.6f, Offset = -40 + 14 * i, Period = 84 })
+                .Add("Picture").Scaled(Pixel * 2.4f, Pixel * 3.2f).Turned(10 + 3 * (i % 3)).Sprite($"{Props.Folder}/ray")
+                .Sway(2.5f, 8 + i).Tint(new Color(1, 1, 1, 0.7f));
+        }
+
+        // Far away the reef takes the water's colour, darker than the water about it, and passes slowly.
         var middle = bg[(int)SortingOrderType.Middle];
-        middle.Strip("reef-far", FloorTop + 0.5f, Pixel * 1.1f, width: BandWidth).Tint(Color.Hex("#7fd0ee")).Parallax(0.25f);
-        middle.Strip("reef", FloorTop - 0.5f, Pixel * 0.9f, width: BandWidth).Tint(Color.Hex("#8ad8f0")).Parallax(0.45f);
+        middle.Strip("reef-far", FloorTop + 3.5f, Pixel * 1.6f, width: BandWidth).Tint(Color.Hex("#2f8ccc")).Parallax(0.2f);
+        middle.Add("Far Whale").At(0, 6).With(new CDistant { Share = 0.55f, Offset = 30, Period = 150 })
+            .Add("Picture").Scaled(Pixel).Rig(Cast.Whale, "Swim", height: 380).Do(whale => whale.Require<RigView>().Silhouette = Color.Hex("#3d9fd8"))
+            .Bob(0.6f, 9);
+
+        var near = bg[(int)SortingOrderType.Middle_Front];
+        near.Strip("reef", FloorTop + 0.8f, Pixel * 1.2f, width: BandWidth).Tint(Color.Hex("#58b6e4")).Parallax(0.45f);
+        for (int i = 0; i < 4; i++)
+        {
+            near.Add("Shoal").At(0, -6 + 7 * i).With(new CDistant { Share = 0.35f + 0.1f * i, Offset = -30 + 23 * i, Period = 100 })
+                .Add("Picture").Scaled(Pixel * (0.9f + 0.2f * i)).Sprite($"{Props.Folder}/shoal").Tint(Color.Hex(i % 2 == 0 ? "#8fdcf2" : "#6fcdec"))
+                .Bob(0.4f, 5 + i);
+        }
     }
 
     static void AddFloor(Node[] bg, Node[] interaction)
     {
         var bank = bg[(int)SortingOrderType.Front];
-        bank.Strip("sand-edge", FloorTop - 0.2f, Pixel * 1.2f, width: BandWidth).Tint(Color.Hex("#f3dba4")).Parallax(0.8f);
+        bank.Strip("sand-edge", FloorTop + 0.3f, Pixel * 1.3f, width: BandWidth).Tint(Color.Hex("#e9d39c")).Parallax(0.75f);
 
         // Plants, rocks and shells stand in the sea itself, and go round with it.
         var rand = new Random(19);
         var rocks = interaction[(int)SortingOrderType.Middle_Back];
-        for (float x = 6; x < CSeaWrap.Span; x += 15 + rand.NextSingle() * 14)
+        for (float x = 6; x < CSeaWrap.Span; x += 11 + rand.NextSingle() * 12)
         {
             string name = Rocks[rand.Next(Rocks.Length)];
-            rocks.Prop(name, x, FloorTop - 0.4f, Pixel * (1.4f + rand.NextSingle() * 0.9f));
+            var rock = rocks.Prop(name, x, FloorTop - 0.3f, Pixel * (1.8f + rand.NextSingle() * 1.4f));
+            if (rand.NextSingle() < 0.5f)
+                rock.Add("Coral").At(40, 60).Scaled(0.6f).Sprite($"{Props.Folder}/{(rand.Next(2) == 0 ? "coral" : "coral-fan")}");
         }
         var plants = interaction[(int)SortingOrderType.Middle];
-        for (float x = 2; x < CSeaWrap.Span; x += 3.5f + rand.NextSingle() * 5)
+        for (float x = 2; x < CSeaWrap.Span; x += 3 + rand.NextSingle() * 4.5f)
         {
             string name = FloorPlants[rand.Next(FloorPlants.Length)];
-            float scale = Pixel * (name is "kelp" ? 1.1f + rand.NextSingle() * 0.9f : 1.4f + rand.NextSingle() * 0.8f);
+            float scale = Pixel * (name is "kelp" ? 1.1f + rand.NextSingle() * 1.1f : 1.5f + rand.NextSingle() * 0.9f);
             var plant = plants.Prop(name, x, FloorTop - 0.6f, scale);
             if (name is "kelp" or "weed" or "coral-fan")
                 plant.Sway(3 + rand.NextSingle() * 3, 3 + rand.NextSingle() * 2.5f);
         }
 
+        var swimmers = interaction[(int)SortingOrderType.Middle_Front];
+        for (int i = 0; i < 3 * Passers.Length; i++)
+        {
+            var (rig, size, y, speed) = Passers[i % Passers.Length];
+            var passer = swimmers.Add("Passer").At(8 + i * CSeaWrap.Span / (3 * Passers.Length), y + rand.NextSingle() * 4)
+                .With(new CSwimLeft { Speed = speed });
+            passer.Add("Figure").Scaled(Pixel).Rig(rig, "Swim", height: size).Bob(0.35f, 2.5f + rand.NextSingle() * 2);
+        }
+
         var front = interaction[(int)SortingOrderType.Front];
         float sand = FloorTop - Deepest;
-        front.Add("Sand").At(0, FloorTop - 1 - sand / 2).Sprite(Sprite.Gradient(BandWidth, sand, Color.Hex("#f7e2ad"), Color.Hex("#e9c987")))
+        front.Add("Sand").At(0, FloorTop - 1 - sand / 2).Sprite(Sprite.Gradient(BandWidth, sand, Color.Hex("#f7e2ad"), Color.Hex("#e6c27f")))
             .With<CFollowCameraX>();
         front.Strip("seabed", FloorTop - 0.7f, Pixel * 1.3f, width: BandWidth).Parallax(1);
+        front.Strip("sand-ripples", FloorTop - 3.2f, Pixel * 1.4f, width: BandWidth).Tint(new Color(1, 1, 1, 0.6f)).Parallax(1);
         for (float x = 4; x < CSeaWrap.Span; x += 5 + rand.NextSingle() * 9)
         {
             string name = FloorThings[rand.Next(FloorThings.Length)];
-            front.Prop(name, x, FloorTop - 1.6f - rand.NextSingle() * 1.4f, Pixel * (1.3f + rand.NextSingle() * 0.5f));
+            front.Prop(name, x, FloorTop - 1.6f - rand.NextSingle() * 1.4f, Pixel * (1.4f + rand.NextSingle() * 0.5f));
         }
     }
 
     static void AddSurface(Node[] water)
     {
-        // The cover under the surface, turned up over the sky while the sea is seen from inside.
+        // The cover under the surface, turned up over the sky while the sea is seen from inside: the water's bright underside,
+        // with the sun's light playing on it.
         var coverRoot = water[(int)SortingOrderType.Back].Add("SubWaterCoverRoot").At(0, Waterline).With<CFollowCameraX>()
             .Do(static node => node.LocalEulerAngles = CWaterController.WaterInteriorRotation);
         const float coverHeight = SkyTop + 8 - Waterline;
         coverRoot.Add(CWaterController.SubWaterCoverName).At(0, -coverHeight / 2)
-            .Sprite(Sprite.Gradient(BandWidth, coverHeight, new Color(0.62f, 0.9f, 0.97f, 0.9f), new Color(0.5f, 0.85f, 0.96f, 0.97f)))
+            .Sprite(Sprite.Gradient(BandWidth, coverHeight, Color.Hex("#8fe3f4"), Color.Hex("#5fcbe9"), Color.Hex("#52bfe6")))
             .With<CSubWaterCover>();
+        SeaStrip(coverRoot, "caustics", 0, Pixel * 1.6f, speed: 0.4f).Parallax(1).Do(node => node.LocalScale = node.LocalScale with { Y = -node.LocalScale.Y });
 
-        // Two bands of waves, the far one paler.
+        // Two bands of waves, the far one paler, and glints of the sun on them.
         var strips = water[(int)SortingOrderType.Middle];
-        (float Y, float Scale, float Speed, string Color, float Alpha)[] bands =
-            [(0.35f, 1.1f, 0.6f, "#bdf3ff", 0.8f), (0, 1.4f, -0.9f, "#e9fcff", 1)];
+        (float Y, float Scale, float Speed, string Color, float Alpha)[] bands = [(0.5f, 1, 0.5f, "#d8f8ff", 0.85f), (0, 1.3f, -0.8f, "#ffffff", 1)];
         foreach (var (y, scale, speed, color, alpha) in bands)
         {
             var strip = strips.Add(CWaterController.WaterSimulationName).At(0, Waterline + y)
-                .Do(static node => node.LocalEulerAngles = CWaterController.WaterInteriorRotation).With(new CWaterSurfaceStrip { _baseAlpha = alpha });
-            strip.Strip("ripples", 0, Pixel * scale, speed: speed, width: BandWidth).Tint(Color.Hex(color)).Parallax(1);
+                .Do(static node => node.LocalEulerAngles = CWaterController.WaterInteriorRotation)
+                .With(new CWaterSurfaceStrip { _baseAlpha = alpha });
+            SeaStrip(strip, "surface-waves", 0, Pixel * scale, speed: speed).Tint(Color.Hex(color)).Parallax(1);
         }
+        water[(int)SortingOrderType.Front].Strip("glints", Waterline - 0.3f, Pixel * 1.2f, width: BandWidth).Parallax(1).Twinkle(0.5f, 2.2f);
+    }
+
+    /// <summary>A strip of one of the sea's own drawings, repeating sideways and rolling at the speed.</summary>
+    static Node SeaStrip(Node parent, string name, float y, float scale, float speed = 0)
+    {
+        var tile = Sprite.Named($"{Folder}/{name}");
+        return parent.Add(name).At(0, y).Scaled(scale).Sprite(tile)
+            .Tiled(BandWidth / scale, tile.Size.Y, new(speed / scale / tile.Size.X, 0));
     }
 }

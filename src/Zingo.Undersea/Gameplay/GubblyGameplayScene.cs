@@ -14,12 +14,12 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
     public const float Waterline = 28, FloorTop = -18, SkyTop = 50, Deepest = -32;
 
     /// <summary>How far the character may swim up and down: from just over the sand to its head out of the water.</summary>
-    public static readonly Vector2 CharacterHeightBounds = new(FloorTop + 1.6f, Waterline + 0.4f);
+    public static readonly Vector2 CharacterHeightBounds = new(FloorTop + 2.2f, Waterline + 0.6f);
 
     /// <summary>How far the camera's view may reach up and down.</summary>
     public static readonly Vector2 CameraHeightBounds = new(Deepest + 6, SkyTop - 4);
 
-    public const float CharacterHeight = 340;
+    public const float CharacterHeight = 460;
 
     public override IReadOnlyList<string> Exit => [CGameplayUI.BackButtonName];
 
@@ -94,12 +94,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
             .Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight, centered: true).Glowing(Glow, 0.12f);
         player.Add(CCharacterEntity.EffectTriggerName)
             .With(new TriggerBox { Size = new(CharacterHeight * Pixel, CharacterHeight * Pixel * 0.8f, 2) });
-        player.Add("Trail").At(-1.6f, 0).Particles(EffectStyles.RisingBubbles with
-        {
-            Rate = 7,
-            Size = (0.12f, 0.3f),
-            Area = new(0.3f, 0.3f),
-        });
+        player.Add("Trail").At(-2.1f, 0).Particles(CSimpleBubbleTrail.Style).With<CSimpleBubbleTrail>();
         player.With(new CPlayerController { _heightBoundary = CharacterHeightBounds }).With<CCharacterEntity>();
         return player;
     }
