@@ -35,7 +35,8 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
 
     static Rect Lawn(Rect rect) => new(OnLawn(rect.Min), OnLawn(rect.Max));
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
+    /// <summary>Back to the planets; while the message card is up, its button first puts it away.</summary>
+    public override IReadOnlyList<string> Exit => [$"{DialogName}/Card/OkBtn", BackButtonName];
 
     /// <summary>The animal's controller, which the scene fills in.</summary>
     protected abstract AnimalActivity NewController();

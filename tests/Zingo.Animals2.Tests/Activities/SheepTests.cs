@@ -49,7 +49,7 @@ public class SheepTests
     }
 
     [Fact]
-    public void The_prankster_lets_the_lambs_out_and_the_gate_shuts_once_each_is_tapped_home()
+    public void The_prankster_lets_the_lambs_out_and_the_gate_shuts_once_each_is_tapped_or_carried_home()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var sheep = Controller(play);
@@ -63,7 +63,14 @@ public class SheepTests
         play.Tap("Gate Button").Wait(0.5f);
         Assert.True(sheep.IsGateOpen);
 
-        foreach (var lamb in sheep.miniSheeps)
+        // One lamb is carried home by the finger and dropped over the fence; it lands in the pen and bleats.
+        play.Press(sheep.miniSheeps[0].Node).Wait(0.1f).Move(play.Find("Pen"), 0.5f).Wait(0.1f);
+        var carried = Assert.Single(sheep.miniSheeps, lamb => lamb.spineAnim.Animation == nameof(SHEEP_ANIMS.Sheep_Tap_Chuong));
+        play.Release().Wait(0.1f);
+        Assert.True(carried.InsideCage);
+        Assert.False(pen.isReady);
+
+        foreach (var lamb in sheep.miniSheeps.Where(lamb => lamb != carried))
             TapHome(play, lamb);
         play.Until(() => pen.isReady && !sheep.IsGateOpen, 12);
         Assert.All(sheep.miniSheeps, lamb => Assert.True(lamb.InsideCage));
@@ -129,6 +136,16 @@ public class SheepTests
         play.Tap("Sheep").UntilSound("Animal-Sheep").Until(() => Animation(play) is "Sheep_Tap_1" or "Sheep_Tap_2", 4);
         play.Until(() => play.Find("Lamb 1").Position != lamb, 10);
         Assert.True(play.Find("Lamb 1").Require<MiniSheep>().InsideCage);
+    }
+
+    [Fact]
+    public void The_back_key_first_puts_away_the_card_of_a_game_still_to_come_and_then_goes_back_to_the_planets()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        play.Tap("MinigameBtn").UntilObject(FarmActivityScene.DialogName, 3).Wait(0.5f);
+        play.Key(Key.Escape).UntilGone(FarmActivityScene.DialogName, 3);
+        Assert.Equal(Scene, play.Scene);
+        play.Key(Key.Escape).UntilScene(GlobalDefine.ANIMAL_2_MENU);
     }
 
     /// <summary>A tap on a lamb outside sends it home; one that another lamb walked across is tapped again.</summary>

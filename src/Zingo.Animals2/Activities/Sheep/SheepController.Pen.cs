@@ -103,7 +103,7 @@ public sealed partial class SheepController
         gateBotWorking = true;
         var bot = movementBotGate.Node;
         bot.Position = cacherPos;
-        bot.LocalScale = new(0.5f, 0.5f, 0.5f);
+        bot.LocalScale = Vector3.One;
         spineAnimBotGate.Order = cacheLayer;
         Laugh();
         FaceBot(bot, right: true);
@@ -127,7 +127,9 @@ public sealed partial class SheepController
                     spineAnimBotGate.Play(Bot_Wolf_Anims.Bot_Woft_Walk, loop: true);
                     Laugh();
                     spineAnimBotGate.Order = cacheLayer - 2;
-                    bot.ScaleTo(bot.LocalScale.X < 0 ? maxScaleBot with { X = -maxScaleBot.X } : maxScaleBot, 0.33f);
+                    // Into the pen he goes farther off, and smaller, as the wolf does.
+                    var far = maxScaleBot / minScaleBot.Y;
+                    bot.ScaleTo(far with { X = MathF.CopySign(far.X, bot.LocalScale.X) }, 0.33f);
                     movementBotGate.SetDestination(activitycage.Node.Position with { Z = bot.Position.Z }, () =>
                         movementBotGate.SetDestination(bot.Position with { X = spawnPointLeft.Position.X }));
                 });

@@ -45,7 +45,7 @@ sealed class SheepRigs : RigSet
     static Motion Soaking => Rock("head", 7, 1.2f) & Face.Laughing & Bob("ear_left", 4, 0.6f) & Bob("ear_right", 4, 0.6f, lag: 0.3f);
 
     static Rig Sheepish(Rig rig) => rig
-        .Animation(SHEEP_ANIMS.Sheep_Attack_Bot_Woft, Guard, Cue(0.1f, "AUDIO_Sheep-G-Baa-3"))
+        .Animation(SHEEP_ANIMS.Sheep_Attack_Bot_Woft, Guard)
         .Animation(SHEEP_ANIMS.Sheep_Attack_Bot_Woft_Run, Moves.Run & Turn("head", 14).Held() & Face.Excited)
         .Animation(SHEEP_ANIMS.Sheep_Attack_Bot_Woft_Run_2, Butt, Cue(0.3f, "AUDIO_Knock"))
         .Animation(SHEEP_ANIMS.Sheep_Bot_Woft_BiBat, Dangle)

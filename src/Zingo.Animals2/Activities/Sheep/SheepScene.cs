@@ -12,7 +12,7 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
     static float Height => 330 * TallScale;
 
-    static float LambHeight => 185 * TallScale;
+    static float LambHeight => 215 * TallScale;
 
     protected override AnimalActivity NewController() => new SheepController();
 
@@ -168,7 +168,7 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
         controller.items.Add(wolfItem);
 
         var prankster = stage.Add("Prankster").At(OnLawn(new(-1350, -400)));
-        var gateRig = prankster.Add("Figure").Rig(SheepRigs.GateBot, nameof(Bot_Wolf_Anims.Bot_Woft_Walk), height: 320 * TallScale,
+        var gateRig = prankster.Add("Figure").Rig(SheepRigs.GateBot, nameof(Bot_Wolf_Anims.Bot_Woft_Walk), height: 250 * TallScale,
             order: GateBotOrder).Require<RigView>();
         prankster.With(new Movement { p_speed = 260 });
         controller.movementBotGate = prankster.Require<Movement>();
