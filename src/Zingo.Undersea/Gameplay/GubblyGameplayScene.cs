@@ -21,6 +21,9 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
 
     public const float CharacterHeight = 460;
 
+    /// <summary>What the go button says when a shop's child taps it.</summary>
+    const string GoSound = "Pop";
+
     public override IReadOnlyList<string> Exit => [CGameplayUI.BackButtonName];
 
     protected override void Build(Stage stage)
@@ -30,7 +33,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         var cameraStart = config?.CameraStartPosition ?? new Vector3(8, -10, 0);
         float halfHeight = config is { CameraStartOrthographic: > 0 } ? config.CameraStartOrthographic : 10;
 
-        stage.Sounds(CAudioNameCache.waterOar);
+        stage.Sounds(CAudioNameCache.waterOar, GoSound);
         AddMusic(stage);
         stage.TapEffects(TapEffect.Bubbles);
 
@@ -67,7 +70,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
 
         var canvas = stage.Canvas("GameplayUI");
         canvas.TwoTapButton(CGameplayUI.BackButtonName, Icon.Back, Corner.TopLeft);
-        canvas.RoundButton(CGameplayUI.GoButtonName, Icon.Next, Corner.BottomRight).Button();
+        canvas.RoundButton(CGameplayUI.GoButtonName, Icon.Next, Corner.BottomRight).Button()
+            .With(new AudioEventTrigger { _audioEventTriggerData = new(GoSound) });
         canvas.With<CGameplayUI>();
     }
 
