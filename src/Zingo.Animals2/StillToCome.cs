@@ -7,7 +7,6 @@ sealed class StillToCome : ContentStillToCome
 
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.ANIMAL_2_SCENE_TV,
         .. Enum.GetValues<ANIMAL>().Except(Built).Select(GlobalDefine.ActivityOf),
         .. Enum.GetValues<ANIMAL>().Select(GlobalDefine.MinigameOf),
     ];

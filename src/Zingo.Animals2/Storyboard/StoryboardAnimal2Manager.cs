@@ -33,22 +33,33 @@ public sealed class StoryboardAnimal2Manager : Component, IOpensTheCurtain
     /// </summary>
     public void LoadSTB()
     {
+        if (FindStoryboard(currentAnimal, assetPath) is { } template)
+        {
+            InitSTB(template);
+            return;
+        }
+        Log.Info($"[StoryboardAnimal2Manager] - No storyboard of the {currentAnimal} yet.");
+        StoryboardControllerAnimal2.Return(currentEnviroment, currentAnimal);
+    }
+
+    /// <summary>Whether the animal has a film to play yet.</summary>
+    public static bool HasStoryboard(ANIMAL animal) => FindStoryboard(animal, "Prefabs") is not null;
+
+    /// <summary>The first film of the pack's configuration whose name holds the animal's, if it has been made.</summary>
+    static Template? FindStoryboard(ANIMAL animal, string assetPath)
+    {
         var pack = CConfigManager.Instance.StoryboardRuntimeAssetConfig?.STBRuntimeAssetInfoList.FindLast(info => info.AppName == AppName);
-        var name = currentAnimal.ToString().ToLowerInvariant();
+        var name = animal.ToString().ToLowerInvariant();
         foreach (var topic in pack?.BundleDataInfoList ?? [])
         {
             foreach (var bundle in topic.BundleNameArr ?? [])
             {
                 if (bundle.Contains(name, StringComparison.OrdinalIgnoreCase)
                     && Template.Load(Utilities.CombinePathSafely(assetPath, topic.TopicName, bundle)) is { } template)
-                {
-                    InitSTB(template);
-                    return;
-                }
+                    return template;
             }
         }
-        Log.Info($"[StoryboardAnimal2Manager] - No storyboard of the {name} yet.");
-        StoryboardControllerAnimal2.Return(currentEnviroment, currentAnimal);
+        return null;
     }
 
     void InitSTB(Template template)

@@ -1,0 +1,93 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The wall of TVs: a TV for every animal of the pack, in two rows that go round for ever, with arrows to turn it and a way
+/// back to the planets. A TV whose animal has a film says the animal's name and plays it; the others show their animal
+/// behind a closed curtain until its film comes.
+/// </summary>
+sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
+{
+    public const string BackButtonName = "BackBtn";
+
+    const float TileWidth = 320, TileHeight = 300, Pitch = 350, WallY = 40, RowGap = 20;
+
+    /// <summary>The squarer screen has room for larger TVs.</summary>
+    static float WallScale => Screen.Pick(1.3f, 1, 1);
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Room(horizon: -330, wall: Color.Hex("#ffe3d1"), furnished: false);
+        stage.Strip("bunting", Screen.Pick(560, 520, 520), 0.8f).Bob(3, 4);
+        stage.Prop("rug", 0, Screen.Pick(-620, -470, -470), 1.1f);
+        stage.Music("Music-Playtime", 0.7f);
+        stage.Sounds(Enum.GetValues<ANIMAL>().Select(GlobalDefine.GetSoundNameAnimal));
+        stage.Sounds("Next-Pre", "Giggle-Cute-B");
+        stage.TapEffects();
+
+        var manager = stage.Add("TVs").With(new MenuTvManager()).Require<MenuTvManager>();
+        AddViewers(stage);
+
+        var canvas = stage.Canvas().Order(100);
+        var columns = Enum.GetValues<ANIMAL>().Length / 2;
+        var width = Screen.Pick(3, 4.6f, 5.4f) * Pitch;
+        Node content = null!;
+        var wall = canvas.Add("TV Wall").Anchor(Corner.Center, 0, WallY).Size(width, 2 * TileHeight + RowGap + 40)
+            .Plate(Color.Hex("#8b6cff").WithAlpha(0.18f), 60).Clips().Carousel(Pitch, inside => content = inside);
+        wall.LocalScale = new(WallScale, WallScale, 1);
+        var ring = wall.Require<Carousel>();
+        ring.StartIndex = SnapToElement.ColumnOf(SnapToElement.StartNumberDefault, columns);
+        var snap = wall.With(new SnapToElement { carousel = ring }).Require<SnapToElement>();
+        for (var column = 0; column < columns; column++)
+        {
+            var pair = content.Add($"Column {column + 1}").Anchor(Corner.Center).Size(Pitch, 2 * TileHeight + RowGap);
+            for (var row = 0; row < 2; row++)
+                AddTile(pair, (ANIMAL)(column * 2 + row), row, manager);
+        }
+
+        var arrowX = width / 2 * WallScale + 110;
+        canvas.Add("Button Prev").Anchor(Corner.Center, -arrowX, WallY).RoundButton(Icon.Previous, 170).OnTap(snap.Prev);
+        canvas.Add("Button Next").Anchor(Corner.Center, arrowX, WallY).RoundButton(Icon.Next, 170).OnTap(snap.Next);
+        var back = canvas.Add(BackButtonName).InCorner(Corner.TopLeft).RoundButton(Icon.Back);
+        back.OnTap(() => manager.OnClickBack(back));
+    }
+
+    static void AddTile(Node column, ANIMAL animal, int row, MenuTvManager manager)
+    {
+        var showing = StoryboardAnimal2Manager.HasStoryboard(animal);
+        var y = (row == 0 ? 1 : -1) * (TileHeight + RowGap) / 2;
+        var tile = column.Add($"TV {GlobalDefine.NameOf(animal)}").Anchor(Corner.Center, 0, y).Size(TileWidth, TileHeight)
+            .Image("tvs/tv");
+        var screen = tile.Add("Screen").Anchor(Corner.Center, -27, -7).Size(200, 164)
+            .Plate(WorldColor(GlobalDefine.WorldOf(animal)), 22).Clips();
+        screen.Add("Glow").Anchor(Corner.Center, 0, -20).Size(170, 170).Image(Sprite.Disc(170).Tinted(Color.White.WithAlpha(0.35f)));
+        var figure = Cast.Named(GlobalDefine.NameOf(animal)).WithoutShadow().Fitting(150, 130).Centered();
+        screen.Add("Figure").Anchor(Corner.Center, 0, -4).Size(150, 130).Rig(figure, "Idle");
+        if (!showing)
+        {
+            screen.Add("Curtain").Stretch().Image("tvs/curtain", SpriteFill.Stretch);
+            screen.Add("Soon").Anchor(Corner.Center, 62, -48).Size(56, 56).Image(Icon.Lock.Button());
+        }
+        tile.With(new EventClickTv { menu = manager, animalName = animal, hasStoryboard = showing }).OnTap(tile.Require<EventClickTv>().OnClickTv);
+    }
+
+    static Color WorldColor(ENVIROMENT world) => world switch
+    {
+        ENVIROMENT.HOUSE => Palette.Pink,
+        ENVIROMENT.FARM => Palette.Grass,
+        ENVIROMENT.FOREST => Palette.Leaf,
+        _ => Palette.Sky,
+    };
+
+    /// <summary>Two friends on the rug watch the TVs, and one giggles now and then.</summary>
+    static void AddViewers(Stage stage)
+    {
+        var (x, y) = (Screen.Pick(500, 780, 880), Screen.Pick(-640, -470, -470));
+        stage.Add("Viewer").At(-x, y).Rig(Cast.Horse, "Idle", height: 230, order: 5);
+        var bot = stage.Add("Viewer Bot").At(x, y).Rig(Cast.Bot, "Laugh", height: 220, order: 5);
+        var giggle = bot.Add("Giggle").Sound("Giggle-Cute-B").Require<SoundSource>();
+        bot.With(new SoundTv { skeAnim = bot.Require<RigView>(), sound = giggle });
+    }
+}

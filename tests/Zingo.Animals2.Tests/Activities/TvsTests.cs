@@ -1,0 +1,44 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class TvsTests
+{
+    [Fact]
+    public void The_menus_tv_opens_the_wall_whose_horse_says_its_name_plays_its_story_and_returns_to_the_wall_at_the_horse()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("TVBtn").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
+            .UntilReady();
+        for (var i = 0; i < 3; i++)
+            play.Tap("Button Next").Wait(0.6f);
+        play.Tap("TV Horse").UntilSound("Animal-Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady()
+            .UntilObject("Horse_2", 5).Wait(2).Tap(StoryboardScene.SkipButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
+            .UntilReady().Wait(1);
+        Assert.Equal(3, play.Find("TV Wall").Require<Carousel>().Index);
+        play.Tap(TvsScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU);
+    }
+
+    [Fact]
+    public void A_tv_whose_film_has_not_come_says_its_name_and_stays_and_a_tv_tapped_twice_opens_its_film_once()
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady().Tap("TV Cat").UntilSound("Animal-Cat").Wait(3);
+        Assert.Equal(GlobalDefine.ANIMAL_2_SCENE_TV, play.Scene);
+        Assert.False(play.Find("TVs").Require<MenuTvManager>().isPlayingVoice);
+        play.Tap("Button Next").Wait(0.6f).Tap("Button Next").Wait(0.6f).Tap("Button Next").Wait(0.6f)
+            .Tap("TV Horse").Wait(0.2f).Tap("TV Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady();
+        Assert.Single(play.Sounds, sound => sound == "Animal-Horse");
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(5, 2)]
+    [InlineData(12, 5)]
+    [InlineData(24, 11)]
+    [InlineData(0, 0)]
+    [InlineData(40, 0)]
+    public void The_wall_opens_at_the_column_of_the_tv_last_chosen(int number, int column) =>
+        Assert.Equal(column, SnapToElement.ColumnOf(number, 12));
+}
