@@ -14,7 +14,7 @@ sealed partial class GubblyGameplayScene
 
     static readonly string[] FloorPlants = ["kelp", "weed", "coral", "coral-fan", "anemone", "coral-tubes", "weed", "coral-dome", "kelp"];
     static readonly string[] FloorThings = ["shell", "starfish", "conch", "pebbles"];
-    static readonly string[] Rocks = ["sea-rocks", "rocks", "rock"];
+    static readonly string[] Rocks = ["rock-round", "sea-rocks", "rock-arch", "rock-round", "rocks"];
 
     /// <summary>The creatures that pass in the open water: who, how large, how deep and how fast.</summary>
     static readonly (Rig Rig, float Height, float Y, float Speed)[] Passers =
@@ -81,11 +81,13 @@ sealed partial class GubblyGameplayScene
         // Far away the reef takes the water's colour, darker than the water about it, and passes slowly.
         var middle = bg[(int)SortingOrderType.Middle];
         middle.Strip("reef-far", FloorTop + 3.5f, Pixel * 1.6f, width: BandWidth).Tint(Color.Hex("#2f8ccc")).Parallax(0.2f);
+        SeaStrip(middle, "far-kelp", FloorTop + 2, Pixel * 1.5f).Tint(Color.Hex("#3f9fd6")).Parallax(0.3f);
         middle.Add("Far Whale").At(0, 6).With(new CDistant { Share = 0.55f, Offset = 30, Period = 150 })
             .Add("Picture").Scaled(Pixel).Rig(Cast.Whale, "Swim", height: 380).Do(whale => whale.Require<RigView>().Silhouette = Color.Hex("#3d9fd8"))
             .Bob(0.6f, 9);
 
         var near = bg[(int)SortingOrderType.Middle_Front];
+        SeaStrip(near, "far-kelp", FloorTop, Pixel * 1.2f).Tint(Color.Hex("#5bb9e6")).Parallax(0.5f);
         near.Strip("reef", FloorTop + 0.8f, Pixel * 1.2f, width: BandWidth).Tint(Color.Hex("#58b6e4")).Parallax(0.45f);
         for (int i = 0; i < 4; i++)
         {
@@ -106,7 +108,8 @@ sealed partial class GubblyGameplayScene
         for (float x = 6; x < CSeaWrap.Span; x += 11 + rand.NextSingle() * 12)
         {
             string name = Rocks[rand.Next(Rocks.Length)];
-            var rock = rocks.Prop(name, x, FloorTop - 0.3f, Pixel * (1.8f + rand.NextSingle() * 1.4f));
+            string path = name.StartsWith("rock-", StringComparison.Ordinal) ? $"{Folder}/{name}" : $"{Props.Folder}/{name}";
+            var rock = rocks.Add(name).At(x, FloorTop - 0.3f).Scaled(Pixel * (1.4f + rand.NextSingle() * 1.1f)).Sprite(path);
             if (rand.NextSingle() < 0.5f)
                 rock.Add("Coral").At(40, 60).Scaled(0.6f).Sprite($"{Props.Folder}/{(rand.Next(2) == 0 ? "coral" : "coral-fan")}");
         }
@@ -133,7 +136,7 @@ sealed partial class GubblyGameplayScene
         float sand = FloorTop - Deepest;
         front.Add("Sand").At(0, FloorTop - 1 - sand / 2).Sprite(Sprite.Gradient(BandWidth, sand, Color.Hex("#f7e2ad"), Color.Hex("#e6c27f")))
             .With<CFollowCameraX>();
-        front.Strip("seabed", FloorTop - 0.7f, Pixel * 1.3f, width: BandWidth).Parallax(1);
+        SeaStrip(front, "floor", FloorTop - 0.7f, Pixel * 1.3f).Parallax(1);
         front.Strip("sand-ripples", FloorTop - 3.2f, Pixel * 1.4f, width: BandWidth).Tint(new Color(1, 1, 1, 0.6f)).Parallax(1);
         for (float x = 4; x < CSeaWrap.Span; x += 5 + rand.NextSingle() * 9)
         {

@@ -45,6 +45,14 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         AddFloor(groups[0], groups[2]);
         AddSurface(groups[1]);
         var player = AddPlayer(groups[2][(int)SortingOrderType.Middle_Front], start);
+        environment.With(new CAmbientLight
+        {
+            groups =
+            [
+                groups[0][(int)SortingOrderType.Middle], groups[0][(int)SortingOrderType.Middle_Front],
+                groups[2][(int)SortingOrderType.Middle_Back], groups[2][(int)SortingOrderType.Middle],
+            ],
+        });
 
         var rig = stage.Add("CameraRig").At(cameraStart.X, cameraStart.Y);
         rig.Add(new Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag)
