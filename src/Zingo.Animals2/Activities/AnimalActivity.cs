@@ -225,6 +225,12 @@ public abstract class AnimalActivity : Component
             case ITEM_TYPE.Fence:
                 ProcessJumpFenceActivity(item);
                 break;
+            case ITEM_TYPE.Tree:
+                ProcessTreeActivity(item);
+                break;
+            case ITEM_TYPE.Horseshoe:
+                ProcessHorseshoeActivity(item);
+                break;
         }
     }
 
@@ -262,9 +268,15 @@ public abstract class AnimalActivity : Component
     /// <summary>A fence that the animal jumps.</summary>
     protected virtual void ProcessJumpFenceActivity(ActivityObject item) { }
 
+    /// <summary>A tree whose fruit the animal eats.</summary>
+    protected virtual void ProcessTreeActivity(ActivityObject item) { }
+
+    /// <summary>The board with the horseshoes, which calls the smith.</summary>
+    protected virtual void ProcessHorseshoeActivity(ActivityObject item) { }
+
     // ---- walking
 
-    public void ProcessClickGround(Vector3 point)
+    public virtual void ProcessClickGround(Vector3 point)
     {
         if (runningAnim)
             return;

@@ -78,6 +78,18 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         };
         sky.day.FindDeep("Sun")!.Circle(150).OnTap(sky.ChangeSky);
         sky.night.FindDeep("moon")!.Circle(150, y: 100).OnTap(sky.ChangeSky);
+        var clouds = sky.day.Add("Drifting Clouds").At(1250, 0);
+        var cloud = clouds.Prop("cloud-small", 0, 0, 0.8f).Order(1);
+        sky.cloudController = clouds.With(new CloudSpawner { cloudPrefab = cloud, poolSize = 3 }).Require<CloudSpawner>();
+        var stars = sky.night.Add("Shooting Stars");
+        var star = stars.Add("Star").With(new Bolide());
+        star.Add("Picture").At(100, 0).Sprite("horse/shooting-star", height: 34).Order(1);
+        sky.bolideSpawner = stars.With(new BolideSpawner
+        {
+            prefab = star,
+            spawnZoneTop = new(new(-300, 470), new(1000, 530)),
+            spawnZoneRight = new(new(900, 150), new(1000, 450)),
+        }).Require<BolideSpawner>();
         stage.Add("Sky").With(sky);
         controller.skyController = sky;
     }
@@ -176,10 +188,10 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         }
     }
 
-    /// <summary>The spots where grass grows back.</summary>
-    static readonly Vector2[] GrassSpots = [new(-420, -500), new(-120, -300), new(380, -510), new(560, -380), new(-650, -260)];
+    /// <summary>The spots where grass grows back; an animal with things of its own on the lawn gives its own.</summary>
+    protected virtual Vector2[] GrassSpots => [new(-420, -500), new(-120, -300), new(380, -510), new(560, -380), new(-650, -260)];
 
-    static void AddGrass(Stage stage, AnimalActivity controller)
+    void AddGrass(Stage stage, AnimalActivity controller)
     {
         var grass = new GrassData();
         foreach (var spot in GrassSpots)

@@ -20,6 +20,10 @@ public sealed class SkyController : Component
     /// <summary>The light of the night on what stands on the farm.</summary>
     public Color nightLight = Color.Hex("#8c9fe6");
 
+    /// <summary>The clouds that drift by day, and the stars that shoot by night.</summary>
+    public CloudSpawner? cloudController;
+    public BolideSpawner? bolideSpawner;
+
     public Action? OnChangeSkyStart { get; set; }
 
     public Action? OnChangeSkyComplete { get; set; }
@@ -44,6 +48,16 @@ public sealed class SkyController : Component
         OnChangeSkyStart?.Invoke();
         AudioManager.Play(skyStatus == Daytime.Day ? "Sky-Night" : "Sky-Day");
         veil.Hidden = false;
+        var toNight = skyStatus == Daytime.Day;
+        if (toNight)
+        {
+            cloudController?.pauseSpawn = true;
+            cloudController?.FadeOut(HalfChange);
+        }
+        else
+        {
+            bolideSpawner?.pauseSpawn = true;
+        }
         veil.FadeTo(1, HalfChange).Then(() =>
         {
             skyStatus = skyStatus == Daytime.Day ? Daytime.Night : Daytime.Day;
@@ -53,6 +67,15 @@ public sealed class SkyController : Component
             veil.FadeTo(0, HalfChange).Then(() =>
             {
                 (veil.Hidden, IsChanging) = (true, false);
+                if (toNight)
+                {
+                    cloudController?.PauseAllCloud();
+                    bolideSpawner?.pauseSpawn = false;
+                }
+                else
+                {
+                    cloudController?.ResumeAllCloud();
+                }
                 OnChangeSkyComplete?.Invoke();
             });
         });

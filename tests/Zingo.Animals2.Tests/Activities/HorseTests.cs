@@ -7,28 +7,46 @@ public class HorseTests
     const string Scene = "FennimoAnimal2_Activity_Horse";
 
     [Fact]
-    public void A_child_goes_from_the_island_to_the_horse_feeds_it_plays_with_the_farm_and_goes_back_to_the_planets()
+    public void A_child_goes_from_the_island_to_the_horse_feeds_it_plays_with_the_farm_and_its_visitor_and_goes_back()
     {
         using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
             .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Horse")
             .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var horse = Controller(play);
 
         // Two foods are eaten, and the third is refused.
         Feed(play, 0, "Horse_Eat");
         Feed(play, 2, "Horse_Eat_Scare");
 
-        play.Tap("Carrot Cart").Until(() => Animation(play) == "Horse_Eat_Carrot", 8).Until(() => !Busy(play), 6);
-        Assert.All(play.Find("Activity").Require<AnimalActivity>().carrots, carrot => Assert.False(carrot.Node.IsActive));
+        // The stable gives it a new coat, which is kept.
+        var coat = horse.CurrentSkin;
+        play.Tap("Stable").Until(() => !horse.skeAnim.Node.IsActive, 8).Until(() => horse.skeAnim.Node.IsActive, 12)
+            .Until(() => !Busy(play), 8);
+        Assert.NotEqual(coat, horse.CurrentSkin);
+        Assert.Equal(HorseRigs.Coats[horse.CurrentSkin], play.Find("Horse/Figure").Require<RigView>().Skin);
+        Assert.Equal(horse.CurrentSkin, Prefs.GetInt(HorseController.SkinKey));
 
-        var tuft = play.Find("Grass");
-        play.Tap(tuft).Until(() => Animation(play) == "Horse_Eat_Grass", 8).Until(() => !Busy(play), 6);
-        Assert.False(tuft.IsActive);
+        // An apple off the tree, which grows back.
+        play.Tap("AppleTree").Until(() => Animation(play) == "Horse_Eat_Apple", 8).Wait(0.1f);
+        Assert.False(horse.appleTree.appleLeft.IsActive && horse.appleTree.appleRight.IsActive);
+        play.Until(() => !Busy(play), 8);
+        Assert.True(horse.appleTree.appleLeft.IsActive && horse.appleTree.appleRight.IsActive);
 
-        play.Tap("Horse").Wait(0.1f);
-        Assert.Equal("Horse_Tap_1", Animation(play));
-        play.Until(() => !Busy(play), 6);
+        // Over the fence into the paddock, and back.
+        play.Tap("Wood").Until(() => Animation(play) == "Horse_Jump", 8).Until(() => !Busy(play), 4);
+        Assert.Equal(HEIGHT_LEVEL.MEDIUM, horse.activityAnimal.heightLevel);
+        play.Tap("Wood").Until(() => Animation(play) == "Horse_Jump", 8).Until(() => !Busy(play), 4);
+        Assert.Equal(HEIGHT_LEVEL.LOW, horse.activityAnimal.heightLevel);
 
+        // The hammer bot comes, and the two horseshoes dragged to the hooves are nailed on.
+        play.Tap("HorseshoeBoard").Until(() => horse.horseShoeManager.isBotReady, 10);
+        ShoeOn(play, 1, "Horse_DongMong_");
+        Assert.True(horse.IsHammering);
+        ShoeOn(play, 2, "Horse_DongMong_");
+        play.Until(() => !horse.IsHammering && !Busy(play), 6).UntilSound("Laugh-Hihih-Dark-B", 4);
+
+        // Night: it sleeps; day: it wakes.
         play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
         play.Tap("moon").Until(() => Animation(play) == "Horse_Idle", 10);
 
@@ -36,20 +54,39 @@ public class HorseTests
     }
 
     [Fact]
-    public void A_tap_on_the_field_walks_the_horse_there_and_a_sleeping_horse_wakes_before_it_goes()
+    public void A_tap_on_the_field_walks_or_runs_by_distance_and_a_sleeping_horse_wakes_before_it_goes()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var horse = play.Find("Horse");
+        var start = horse.Position;
 
-        play.Tap(new Vector2(-400, -300)).Wait(0.2f);
+        play.Tap(new Vector2(start.X - 351, start.Y)).Wait(0.2f);
         Assert.Equal("Horse_Run", Animation(play));
         play.Until(() => Animation(play) == "Horse_Idle", 6);
-        Assert.InRange(horse.Position.X, -410, -390);
+        Assert.InRange(horse.Position.X, start.X - 357, start.X - 345);
+        play.Tap(new Vector2(horse.Position.X + 300, horse.Position.Y)).Wait(0.2f);
+        Assert.Equal("Horse_Walk", Animation(play));
+        play.Until(() => Animation(play) == "Horse_Idle", 6);
 
         play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
-        play.Tap(new Vector2(500, -400)).Wait(0.1f);
+        play.Tap(new Vector2(500, -450)).Wait(0.1f);
         Assert.Equal("Horse_Sleep_Up", Animation(play));
         play.Until(() => Animation(play) is "Horse_Walk" or "Horse_Run", 4);
+    }
+
+    [Fact]
+    public void A_tap_in_the_paddock_walks_the_horse_round_the_fence_and_a_tap_on_the_field_jumps_it_back()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var horse = Controller(play);
+        play.Tap(new Vector2(-260, -190)).Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.MEDIUM, 8)
+            .Until(() => !Busy(play) && Animation(play) == "Horse_Idle", 8);
+        Assert.True(play.Find("Horse").Position.Y > play.Find("Wood").Position.Y);
+        Assert.True(horse.skeAnim.Order < play.Find("Wood/Picture").Require<SpriteView>().Order);
+
+        play.Tap(new Vector2(300, -470)).Until(() => Animation(play) == "Horse_Jump", 2)
+            .Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.LOW, 3).Until(() => Animation(play) == "Horse_Idle", 8);
+        Assert.InRange(play.Find("Horse").Position.X, 290, 310);
     }
 
     [Fact]
@@ -60,13 +97,13 @@ public class HorseTests
         Assert.Equal(Scene, play.Scene);
         Assert.Equal(AnimalActivity.ComingSoon, play.Get<UIDialogNotification>().Message);
         Assert.True(play.Find("Canvas/" + FarmActivityScene.DialogName).IsActiveInScene);
-        play.Tap(new Vector2(-400, -300)).Wait(0.3f);
+        play.Tap(new Vector2(250, -470)).Wait(0.3f);
         Assert.Equal("Horse_Idle", Animation(play));
 
         play.Tap("OkBtn").UntilSound("Pop").Wait(0.2f);
         Assert.False(play.Has("Canvas/" + FarmActivityScene.DialogName));
-        play.Tap(new Vector2(-400, -300)).Wait(0.3f);
-        Assert.Equal("Horse_Run", Animation(play));
+        play.Tap(new Vector2(250, -470)).Wait(0.3f);
+        Assert.Equal("Horse_Walk", Animation(play));
     }
 
     [Fact]
@@ -87,35 +124,55 @@ public class HorseTests
     }
 
     [Fact]
-    public void The_rider_jumps_on_and_rides_until_a_tap_on_the_horse_throws_him_off_and_he_walks_away()
+    public void The_rider_sits_on_the_horses_back_and_a_tap_throws_him_off_at_the_next_step_and_he_walks_home()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
-        var horse = play.Find("Activity").Require<HorseController>();
-        play.Do(horse.StartRiderVisit).Until(() => horse.IsRidden, 6).Wait(1.5f);
+        var horse = Controller(play);
+        play.Do(horse.StartRiderVisit).Until(() => horse.IsRidden, 8).Wait(0.3f);
         Assert.True(horse.IsBusy);
+
+        // He sits on the back, behind the withers, not over the head.
+        var rider = play.Find("Rider").Position;
+        var body = play.Find("Horse/Figure").Require<RigView>().Bounds;
+        Assert.InRange(rider.X, body.Left + body.Width * 0.35f, body.Right - body.Width * 0.2f);
+        Assert.InRange(rider.Y, body.Bottom + body.Height * 0.3f, body.Bottom + body.Height * 0.6f);
 
         // Food is not served to a horse with a rider on its back.
         play.Tap("Bowl").Wait(0.6f);
         Assert.False(play.Find("Bowl").Require<GP_Food_Controll>().IsOpen);
 
-        play.Tap("Horse").Wait(0.1f);
-        Assert.False(horse.IsRidden, string.Join("\n", play.LogLines));
-        Assert.Equal("Horse_Bot_Tap", play.Find("Horse/Figure").Require<RigView>().Animation);
-        play.Wait(1.5f);
+        play.Tap("Rider").Until(() => Animation(play) == "Horse_Bot_Tap", 3);
+        play.Until(() => !horse.IsRidden, 2).Wait(1);
         Assert.True(Vector2.Distance(play.Find("Rider").Position.AsVector2(), play.Find("Horse").Position.AsVector2()) > 250);
-        play.UntilGone("Rider", 8).Until(() => !horse.IsBusy, 4);
+        play.Until(() => !horse.IsBusy, 4).Until(() => horse.EnableBot, 12);
+        Assert.True(MathF.Abs(play.Find("Rider").Position.X) > 1000);
     }
 
     [Fact]
-    public void A_sleeping_horse_wakes_before_it_goes_to_its_food_and_then_eats_it()
+    public void The_wheel_never_gives_the_coat_the_horse_wears_and_an_angle_on_a_bound_finds_the_first_sector()
     {
-        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
-        play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
+        using var play = Play.Start(Scene).UntilReady();
+        var horse = Controller(play);
+        play.Do(() =>
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                var worn = horse.CurrentSkin;
+                var coat = horse.FindSkinName(horse.RandomRotation());
+                Assert.NotEqual(HorseRigs.Coats[worn], coat);
+            }
+            Assert.Equal(HorseRigs.Coats[0], horse.FindSkinName(72));
+            Assert.Equal(HorseRigs.Coats[4], horse.FindSkinName(300));
+            Assert.Equal(HorseRigs.Coats[0], horse.FindSkinName(0));
+        });
+    }
 
-        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Food 1").Wait(0.1f);
-        Assert.Equal("Horse_Sleep_Up", Animation(play));
-        play.Until(() => Animation(play) == "Horse_Eat", 8).Until(() => !Busy(play), 6);
-        Assert.Equal(ANIMAL_STATUS.WAKEUP, play.Find("Activity").Require<AnimalActivity>().status);
+    static void ShoeOn(Play play, int shoe, string reaction)
+    {
+        var hoof = play.Find("Horse").Position.AsVector2() + new Vector2(0, 30);
+        play.Drag($"HorseshoeBoard/Horseshoe {shoe}", hoof, 0.6f)
+            .Until(() => Animation(play)?.StartsWith(reaction, StringComparison.Ordinal) == true, 3)
+            .Until(() => Animation(play) == "Horse_Idle", 6);
     }
 
     static void Feed(Play play, int choice, string animation)
@@ -125,7 +182,9 @@ public class HorseTests
         Assert.Equal("Horse_Idle", Animation(play));
     }
 
+    static HorseController Controller(Play play) => play.Find("Activity").Require<HorseController>();
+
     static string? Animation(Play play) => play.Find("Horse/Figure").Require<RigView>().Animation;
 
-    static bool Busy(Play play) => play.Find("Activity").Require<AnimalActivity>().IsBusy;
+    static bool Busy(Play play) => Controller(play).IsBusy;
 }

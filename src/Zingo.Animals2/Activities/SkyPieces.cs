@@ -1,0 +1,225 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// Clouds that drift across the sky by day, one now and then from a pool. Each comes from the right at a height and speed of
+/// its own and goes back to the pool once it has crossed the sky; nightfall stops them where they are.
+/// </summary>
+public sealed class CloudSpawner : Component
+{
+    public Node? cloudPrefab;
+    public (int From, int To) cloudSortingOrder = (1, 2);
+    public (float From, float To) speedRange = (20, 40), spawnHeight = (300, 480), delaySpawn = (6, 12);
+    public List<Node> pool = [];
+    public int poolSize = 3;
+    public bool pauseSpawn;
+    public float delayTime;
+
+    /// <summary>Where a cloud has crossed the sky and goes back to the pool.</summary>
+    public float leftBound = -1400;
+
+    readonly Dictionary<Node, float> speeds = [];
+    readonly HashSet<Node> moving = [];
+
+    protected override void OnCreated()
+    {
+        delayTime = Rand.Range(delaySpawn.From, delaySpawn.To);
+        if (cloudPrefab is not null)
+        {
+            cloudPrefab.IsActive = false;
+            while (pool.Count < poolSize)
+            {
+                var cloud = cloudPrefab.Copy(Node, Vector3.Zero);
+                cloud.IsActive = false;
+                pool.Add(cloud);
+            }
+        }
+        Run(SpawnCloud());
+    }
+
+    IEnumerable<Wait> SpawnCloud()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(delayTime);
+            if (pauseSpawn || pool.Find(cloud => !cloud.IsActive) is not { } next)
+                continue;
+            var order = Rand.Range(cloudSortingOrder.From, cloudSortingOrder.To);
+            var speed = Rand.Range(speedRange.From, speedRange.To);
+            var height = Rand.Range(spawnHeight.From, spawnHeight.To);
+            next.LocalPosition = new(0, height - Node.LocalPosition.Y, 0);
+            next.IsActive = true;
+            foreach (var visual in next.AllInChildren<Visual>(includeInactive: true))
+            {
+                visual.Order = order;
+                // A cloud that faded out with the day comes back whole.
+                visual.Color = Color.White;
+            }
+            speeds[next] = speed;
+            moving.Add(next);
+            delayTime = Rand.Range(delaySpawn.From, delaySpawn.To);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var cloud in pool)
+        {
+            if (!cloud.IsActive || !moving.Contains(cloud))
+                continue;
+            cloud.Position -= new Vector3(speeds[cloud] * Time.Delta, 0, 0);
+            if (cloud.Position.X < leftBound)
+                cloud.IsActive = false;
+        }
+    }
+
+    public void PauseAllCloud()
+    {
+        pauseSpawn = true;
+        moving.Clear();
+    }
+
+    public void ResumeAllCloud()
+    {
+        pauseSpawn = false;
+        foreach (var cloud in pool.Where(cloud => cloud.IsActive))
+        {
+            moving.Add(cloud);
+            // The clouds that the night faded out come back with the day.
+            foreach (var visual in cloud.AllInChildren<Visual>())
+                visual.FadeTo(1, 1);
+        }
+    }
+
+    public void HideAllCloud()
+    {
+        foreach (var cloud in pool)
+            cloud.IsActive = false;
+    }
+
+    /// <summary>Fades out the clouds in the sky as the night comes.</summary>
+    public void FadeOut(float seconds)
+    {
+        foreach (var cloud in pool.Where(cloud => cloud.IsActive))
+        {
+            foreach (var visual in cloud.AllInChildren<Visual>())
+                visual.FadeTo(0, seconds);
+        }
+    }
+}
+
+/// <summary>A shooting star: it flies backwards along its own x axis until it has left the sky.</summary>
+public sealed class Bolide : Component
+{
+    public float speed = 900;
+
+    /// <summary>How far from the middle of the sky it goes back to its pool.</summary>
+    public float reach = 1500;
+
+    protected override void OnUpdate()
+    {
+        Node.Position -= Node.Right * speed * Time.Delta;
+        if (MathF.Abs(Node.Position.X) > reach || MathF.Abs(Node.Position.Y) > reach)
+            Node.IsActive = false;
+    }
+}
+
+/// <summary>Shooting stars by night, now and then, from the top of the sky or its right side.</summary>
+public sealed class BolideSpawner : Component
+{
+    public Node prefab = null!;
+    public int poolSize = 3;
+    public List<Bolide> pool = [];
+    public Rect spawnZoneTop, spawnZoneRight;
+    public (float From, float To) timeSpawn = (2.5f, 5), size = (0.7f, 1.1f), speedRange = (900, 1300), rotation = (20, 38);
+
+    /// <summary>Paused by day: the sky starts by day.</summary>
+    public bool pauseSpawn = true;
+
+    public float delayTime;
+
+    protected override void OnCreated()
+    {
+        delayTime = Rand.Range(timeSpawn.From, timeSpawn.To);
+        prefab.IsActive = false;
+        while (pool.Count < poolSize)
+        {
+            var star = prefab.Copy(Node, Vector3.Zero);
+            star.IsActive = false;
+            pool.Add(star.Require<Bolide>());
+        }
+        Run(SpawnCloud());
+    }
+
+    IEnumerable<Wait> SpawnCloud()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(delayTime);
+            if (pauseSpawn || pool.Find(star => !star.Node.IsActive) is not { } star)
+                continue;
+            var zone = Rand.Value > 0.5f ? spawnZoneTop : spawnZoneRight;
+            var x = Rand.Range(zone.Left, zone.Right);
+            var y = Rand.Range(zone.Bottom, zone.Top);
+            star.speed = Rand.Range(speedRange.From, speedRange.To);
+            var s = Rand.Range(size.From, size.To);
+            var angle = Rand.Range(rotation.From, rotation.To);
+            star.Node.Position = new(x, y, 0);
+            star.Node.LocalScale = new(s, s, 1);
+            star.Node.LocalAngle = angle;
+            star.Node.IsActive = true;
+            delayTime = Rand.Range(timeSpawn.From, timeSpawn.To);
+        }
+    }
+}
+
+/// <summary>A lamp that hangs from its hook and swings a little now and then, each time with a creak.</summary>
+public sealed class Lamp : Component
+{
+    static readonly (float Amount, float Seconds)[] Swing =
+        [(3.5f, 0.17f), (-3.5f, 0.18f), (3.31f, 0.2f), (-3.1f, 0.2f), (2.9f, 0.22f), (-2.9f, 0.22f), (2.7f, 0.24f),
+            (-2.7f, 0.24f), (2.5f, 0.26f), (-2.5f, 0.26f), (0, 0.32f)];
+
+    public float percentRotate = 100, timePerRotation = 3, runtime;
+    public bool isAnimFinish, enableUpdate;
+
+    protected override void OnCreated() => runtime = timePerRotation;
+
+    protected override void OnUpdate()
+    {
+        if (!enableUpdate || !isAnimFinish)
+            return;
+        runtime -= Time.Delta;
+        if (runtime > 0)
+            return;
+        runtime = timePerRotation;
+        Rotate();
+    }
+
+    public void Rotate()
+    {
+        if (!isAnimFinish)
+            return;
+        isAnimFinish = false;
+        AudioManager.Play("Take");
+        var start = Node.LocalEulerAngles;
+        var r = percentRotate / 100;
+        Step(0);
+
+        void Step(int i)
+        {
+            if (i == Swing.Length)
+            {
+                isAnimFinish = true;
+                return;
+            }
+            Node.TurnTo(start with { Z = start.Z + Swing[i].Amount * r }, Swing[i].Seconds).Then(() => Step(i + 1));
+        }
+    }
+
+    /// <summary>Stops the swing where it is and hangs the lamp straight; it does not swing again by itself.</summary>
+    public void StopMotion()
+    {
+        Node.KillTweens();
+        Node.LocalEulerAngles = Vector3.Zero;
+    }
+}
