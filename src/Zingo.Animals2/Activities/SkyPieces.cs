@@ -18,11 +18,14 @@ public sealed class CloudSpawner : Component
     public float leftBound = -1400;
 
     readonly Dictionary<Node, float> speeds = [];
+
+    /// <summary>The sky's own chances, so that its clouds never change what the animal draws.</summary>
+    readonly SkyDice dice = new(1);
     readonly HashSet<Node> moving = [];
 
     protected override void OnCreated()
     {
-        delayTime = Rand.Range(delaySpawn.From, delaySpawn.To);
+        delayTime = dice.Range(delaySpawn.From, delaySpawn.To);
         if (cloudPrefab is not null)
         {
             cloudPrefab.IsActive = false;
@@ -43,9 +46,9 @@ public sealed class CloudSpawner : Component
             yield return Wait.Seconds(delayTime);
             if (pauseSpawn || pool.Find(cloud => !cloud.IsActive) is not { } next)
                 continue;
-            var order = Rand.Range(cloudSortingOrder.From, cloudSortingOrder.To);
-            var speed = Rand.Range(speedRange.From, speedRange.To);
-            var height = Rand.Range(spawnHeight.From, spawnHeight.To);
+            var order = dice.Range(cloudSortingOrder.From, cloudSortingOrder.To);
+            var speed = dice.Range(speedRange.From, speedRange.To);
+            var height = dice.Range(spawnHeight.From, spawnHeight.To);
             next.LocalPosition = new(0, height - Node.LocalPosition.Y, 0);
             next.IsActive = true;
             foreach (var visual in next.AllInChildren<Visual>(includeInactive: true))
@@ -56,7 +59,7 @@ public sealed class CloudSpawner : Component
             }
             speeds[next] = speed;
             moving.Add(next);
-            delayTime = Rand.Range(delaySpawn.From, delaySpawn.To);
+            delayTime = dice.Range(delaySpawn.From, delaySpawn.To);
         }
     }
 
@@ -132,6 +135,8 @@ public sealed class BolideSpawner : Component
     public Rect spawnZoneTop, spawnZoneRight;
     public (float From, float To) timeSpawn = (2.5f, 5), size = (0.7f, 1.1f), speedRange = (900, 1300), rotation = (20, 38);
 
+    readonly SkyDice dice = new(2);
+
     /// <summary>Paused by day: the sky starts by day.</summary>
     public bool pauseSpawn = true;
 
@@ -139,7 +144,7 @@ public sealed class BolideSpawner : Component
 
     protected override void OnCreated()
     {
-        delayTime = Rand.Range(timeSpawn.From, timeSpawn.To);
+        delayTime = dice.Range(timeSpawn.From, timeSpawn.To);
         prefab.IsActive = false;
         while (pool.Count < poolSize)
         {
@@ -157,17 +162,17 @@ public sealed class BolideSpawner : Component
             yield return Wait.Seconds(delayTime);
             if (pauseSpawn || pool.Find(star => !star.Node.IsActive) is not { } star)
                 continue;
-            var zone = Rand.Value > 0.5f ? spawnZoneTop : spawnZoneRight;
-            var x = Rand.Range(zone.Left, zone.Right);
-            var y = Rand.Range(zone.Bottom, zone.Top);
-            star.speed = Rand.Range(speedRange.From, speedRange.To);
-            var s = Rand.Range(size.From, size.To);
-            var angle = Rand.Range(rotation.From, rotation.To);
+            var zone = dice.Value > 0.5f ? spawnZoneTop : spawnZoneRight;
+            var x = dice.Range(zone.Left, zone.Right);
+            var y = dice.Range(zone.Bottom, zone.Top);
+            star.speed = dice.Range(speedRange.From, speedRange.To);
+            var s = dice.Range(size.From, size.To);
+            var angle = dice.Range(rotation.From, rotation.To);
             star.Node.Position = new(x, y, 0);
             star.Node.LocalScale = new(s, s, 1);
             star.Node.LocalAngle = angle;
             star.Node.IsActive = true;
-            delayTime = Rand.Range(timeSpawn.From, timeSpawn.To);
+            delayTime = dice.Range(timeSpawn.From, timeSpawn.To);
         }
     }
 }
@@ -222,4 +227,16 @@ public sealed class Lamp : Component
         Node.KillTweens();
         Node.LocalEulerAngles = Vector3.Zero;
     }
+}
+
+/// <summary>Chances of the sky's own, apart from the game's, so that what drifts and shoots by never shifts the play.</summary>
+sealed class SkyDice(int seed)
+{
+    readonly Random random = new(seed);
+
+    public float Value => random.NextSingle();
+
+    public float Range(float from, float to) => from + (to - from) * random.NextSingle();
+
+    public int Range(int from, int to) => to <= from ? from : random.Next(from, to);
 }
