@@ -6,6 +6,12 @@ static class GubblyPaths
     /// <summary>The menu's layouts, one for each shape of screen it is drawn for.</summary>
     public const string BaseMainMenuResolutionSettingsPath = "undersea/config/menu_resolutions";
 
+    /// <summary>The sea's places: their distances, films, signal points and how each gets ready again.</summary>
+    public const string ActivitiesConfigPath = "undersea/config/activities_config";
+
+    /// <summary>The folder of the films' settings.</summary>
+    public const string BaseActivityCutscenesSettingsPath = "undersea/config/cutscenes";
+
     /// <summary>The world's name, spoken a second after its menu opens.</summary>
     public const string TitleSound = "Gubbly";
 

@@ -44,8 +44,9 @@ public sealed class CGameManager : Component, IOpensTheCurtain
     /// <summary>How each manager is made; one whose kind is not built yet makes none.</summary>
     public Func<CBaseComponent?>[] managerMakers =
     [
-        static () => new CEntityManager(), static () => new CEnvironmentManager(), static () => null, static () => new CCameraManager(),
-        static () => new CCutsceneManager(), static () => new CMinigameManager(), static () => null, static () => null,
+        static () => new CEntityManager(), static () => new CEnvironmentManager(), static () => new CEventManager(),
+        static () => new CCameraManager(), static () => new CCutsceneManager(), static () => new CMinigameManager(), static () => null,
+        static () => null,
     ];
 
     readonly CBaseComponent?[] _managers = new CBaseComponent?[ManagerCount];
@@ -67,12 +68,14 @@ public sealed class CGameManager : Component, IOpensTheCurtain
     public bool AllowUpdatingInput() => _gameState == GameState.ProcessingGameplay;
 
     /// <summary>With no event manager the camera may always follow.</summary>
-    public bool AllowUpdatingCamera() => true;
+    public bool AllowUpdatingCamera() => Events?.AllowUpdatingCamera() ?? true;
 
-    /// <summary>With no event manager no film is ever running.</summary>
-    public bool IsCutsceneActive() => false;
+    /// <summary>While a place is being swum to or played; with no event manager, never.</summary>
+    public bool IsCutsceneActive() => Events?.IsCutsceneActive() ?? false;
 
-    public bool IsPlayingCutscene() => false;
+    public bool IsPlayingCutscene() => Events?.IsCutscenePlaying() ?? false;
+
+    CEventManager? Events => Manager(ManagerKind.Event) as CEventManager;
 
     public bool IsLoadingManagersComplete() => _loadingManagersState == LoadingManagerState.Complete;
 

@@ -19,7 +19,8 @@ public sealed class CEntityManager : CBaseComponent, IManager
     const int ProcessingOffset = LoadingEntityState.ProcessingBackground - LoadingEntityState.Background;
 
     /// <summary>The class of each group, in loading order from <see cref="EntityType.Background"/>.</summary>
-    static readonly Type?[] GroupClasses = [typeof(CBackgroundEntity), null, null, null, null, typeof(CCharacterEntity), null, null, null];
+    static readonly Type?[] GroupClasses =
+        [typeof(CBackgroundEntity), null, typeof(CActivityEntity), null, null, typeof(CCharacterEntity), null, null, null];
 
     static readonly Slot<CEntityManager?> instance = new();
 
