@@ -1,0 +1,216 @@
+using static Zingo.Engine.Motion;
+using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
+
+namespace Zingo.Undersea;
+
+/// <summary>
+/// The figures of the sea's places, each drawn to be known at a glance and alive while it waits: "Idle" loops, and
+/// "Reset" is the flourish with which a place that was visited shows that it is ready again.
+/// </summary>
+sealed class PlaceRigs : RigSet
+{
+    public const string Idle = "Idle", Reset = "Reset";
+
+    const string Folder = "undersea/places";
+
+    static Rig Drawn(string name) => Rig.From($"{Folder}/{name}").Named($"{Folder}/{name}");
+
+    static Rig Film(string name) => Rig.Film($"{Folder}/{name}");
+
+    /// <summary>A little hop of a whole place, squashing as it lands.</summary>
+    static Motion Hop(string bone, float height = 40) =>
+        MoveY(bone, (0, 0), (0.25, height, Ease.OutQuad), (0.5, 0, Ease.InQuad), (0.6, 0)) & Squash(bone, (0, 1), (0.1, 0.9), (0.25, 1.08), (0.5, 1), (0.55, 0.9), (0.7, 1));
+
+    public static readonly Rig Home = Film("home")
+        .Actor("house", "undersea/menu/shell-house")
+        .Animation(Idle, Pulse("house", 0.015f, 3.2f) & Rock("house", 1, 4.4f))
+        .Animation(Reset, Hop("house", 30), Pause(0.4f));
+
+    public static readonly Rig Volcano = Drawn("volcano")
+        .Animation(Idle, Pulse("lava", 0.06f, 1.4f), Bob("puff", 30, 2.6f), Fade("puff", (0, 0.3), (1.3, 1), (2.6, 0.3)))
+        .Animation(Reset, Scale("lava", (0, 1), (0.3, 1.35, Ease.OutBack), (0.9, 1)) & MoveY("puff", (0, 0), (1.2, 140, Ease.OutQuad))
+            & Fade("puff", (0, 1), (1.2, 0)) & Lean(Whole, (0, 0), (0.15, 2), (0.3, -2), (0.45, 0)));
+
+    public static readonly Rig Island = Film("island")
+        .Actor("islet", "kit/scenery/islet")
+        .Actor("crab", Cast.Crab, x: -120, y: 10, height: 90)
+        .Animation(Idle, Bob("islet", 8, 3.4f) & Rock("islet", 1.2f, 4.6f) & Moves.Idle.On("crab"))
+        .Animation(Reset, Moves.Wave.On("crab") & Bob("islet", 12, 1.2f));
+
+    public static readonly Rig FishingBot = Film("fishing-bot")
+        .Actor("boat", "kit/scenery/sailboat")
+        .Actor("bot", Cast.Bot, x: -40, y: 80, height: 150)
+        .Actor("rod", $"{Folder}/rod", x: 10, y: 130, height: 220)
+        .Animation(Idle, Rock("boat", 3, 3.2f) & Bob("boat", 10, 2.4f) & Moves.Idle.On("bot") & Rock("rod", 3, 2.4f) & Bob("rod/float", 8, 1.6f))
+        .Animation(Reset, Moves.Cheer.On("bot") & Turn("rod", (0, 0), (0.3, 18), (0.9, 0)) & Rock("boat", 4, 1.2f));
+
+    public static readonly Rig SurfingBot = Film("surfing-bot")
+        .Actor("board", "hub/topics/surfboard", y: 0, height: 50)
+        .Actor("bot", Cast.Bot, x: 0, y: 36, height: 170)
+        .Animation(Idle, Bob("board", 14, 2.2f) & Rock("board", 5, 2.2f) & Bob("bot", 14, 2.2f) & Rock("bot", 5, 2.2f, lag: 0.1f) & Moves.Idle.On("bot"))
+        .Animation(Reset, Moves.Jump.On("bot") & Rock("board", 8, 1));
+
+    public static readonly Rig BotBuoy = Film("bot-buoy")
+        .Actor("bot", Cast.Bot, y: 20, height: 170)
+        .Actor("belt", "hub/botgames/pirate/lifebelt", y: 40, height: 150)
+        .Animation(Idle, Bob("belt", 12, 2.6f) & Bob("bot", 12, 2.6f) & Rock("belt", 4, 3.4f) & Moves.Idle.On("bot"))
+        .Animation(Reset, Moves.Wave.On("bot") & Bob("belt", 18, 1.1f));
+
+    public static readonly Rig Mermaid = Drawn("mermaid")
+        .Animation(Idle, Rock("tail", 4, 2.8f), Rock("fin", 12, 1.4f), Rock("head", 3, 3.6f), Rock("arm", 10, 2.2f), Pulse("starclip", 0.1f, 1.6f))
+        .Animation(Reset, Turn("arm", (0, 0), (0.2, -30), (0.4, 10), (0.6, -30), (0.8, 10), (1.1, 0)) & Rock("fin", 24, 0.5f) & Rock("head", 6, 1.1f));
+
+    public static readonly Rig Movie = Drawn("theatre")
+        .Animation(Idle, Spin("reel", 6), Cycle("bulbs", Channel.Alpha, 0.8f, turn => 0.6f + 0.4f * MathF.Abs(float.CosPi(turn))))
+        .Animation(Reset, Spin("reel", 1.2f) & Scale("sign", (0, 1), (0.2, 1.12, Ease.OutBack), (0.6, 1)) & Pause(1.2f));
+
+    public static readonly Rig Ship = Drawn("ship")
+        .Animation(Idle, Rock("sail", 2, 4.2f), Rock("flag", 8, 1.4f), Rock("mast", 0.8f, 5))
+        .Animation(Reset, Lean(Whole, (0, 0), (0.3, 3), (0.7, -2), (1, 0)) & Rock("flag", 14, 0.5f));
+
+    public static readonly Rig CrabCastle = Film("crab-castle")
+        .Actor("castle", "kit/scenery/sandcastle")
+        .Actor("crab", Cast.Crab, x: 150, y: 0, height: 120)
+        .Animation(Idle, Moves.Idle.On("crab") & Pulse("castle", 0.01f, 3))
+        .Animation(Reset, Moves.Clap.On("crab") & Hop("castle", 10));
+
+    public static readonly Rig ElectricEel = Film("electric-eel")
+        .Actor("rock", "kit/scenery/rocks", x: 0, height: 120)
+        .Actor("eel", GubblyRigs.Eel, y: 150, height: 110)
+        .Actor("bolt_1", $"{Folder}/bolt", x: -150, y: 300, height: 90)
+        .Actor("bolt_2", $"{Folder}/bolt", x: 170, y: 290, height: 70)
+        .Animation(Idle, Perform("Idle").On("eel"), Bob("eel", 16, 2.6f),
+            Fade("bolt_1", (0, 1), (0.15, 0.2), (0.3, 1), (1.6, 1)), Fade("bolt_2", (0, 0.2), (0.7, 0.2), (0.85, 1), (1.6, 0.2)))
+        .Animation(Reset, Perform("Idle").On("eel") & Jiggle("eel", 0.06f, 0.15f).For(1.2f) & Jiggle("bolt_1", 0.3f, 0.2f).For(1.2f)
+            & Jiggle("bolt_2", 0.3f, 0.2f).For(1.2f));
+
+    public static readonly Rig DancingEel = Film("dancing-eel")
+        .Actor("speaker", "hub/dancing/speaker", x: -230, height: 200)
+        .Actor("speaker_2", "hub/dancing/speaker", x: 330, height: 160)
+        .Actor("eel", GubblyRigs.Eel, x: 50, y: 70, height: 110)
+        .Actor("ball", "hub/dancing/ball", x: 50, y: 420, height: 170)
+        .Animation(Idle, Perform("Idle").On("eel"), Rock("eel", 8, 1), Bob("eel", 14, 0.5f), Pulse("speaker", 0.04f, 0.5f), Pulse("speaker_2", 0.04f, 0.5f, lag: 0.25f), Rock("ball", 6, 2))
+        .Animation(Reset, Hop("eel", 60) & Rock("eel", 16, 0.5f) & Pulse("speaker", 0.08f, 0.25f) & Pause(1));
+
+    public static readonly Rig Swing = Drawn("swing")
+        .Animation(Idle, Rock("swing", 9, 3.2f))
+        .Animation(Reset, Turn("swing", (0, 0), (0.5, 22, Ease.InOutSine), (1.1, -18, Ease.InOutSine), (1.6, 8, Ease.InOutSine), (2, 0)));
+
+    public static readonly Rig Bath = Drawn("bathtub")
+        .Animation(Idle, Bob("duck", 8, 1.8f), Rock("duck", 6, 2.4f), Pulse("foam", 0.02f, 2.2f))
+        .Animation(Reset, Arc("duck", 60, 0, 60, 0.5f).Then(Arc("duck", -60, 0, 40, 0.5f)) & Jiggle("foam", 0.05f, 0.3f));
+
+    public static readonly Rig Stage = Drawn("stage")
+        .Animation(Idle, Pulse("star", 0.1f, 1.3f), Rock("star", 6, 2.6f), Cycle("lamps", Channel.Alpha, 0.9f, turn => 0.5f + 0.5f * MathF.Abs(float.CosPi(turn))), Rock("curtain_left", 1.5f, 3.3f), Rock("curtain_right", 1.5f, 3.1f))
+        .Animation(Reset, ScaleX("curtain_left", (0, 1), (0.5, 0.45, Ease.OutQuad), (1.2, 0.45), (1.6, 1)) & ScaleX("curtain_right", (0, 1), (0.5, 0.45, Ease.OutQuad), (1.2, 0.45), (1.6, 1)) & Spin("star", 1.6f));
+
+    public static readonly Rig Picnic = Drawn("picnic")
+        .Animation(Idle, Rock("lid", 6, 2.4f), Bob("sandwich", 4, 2.8f))
+        .Animation(Reset, Turn("lid", (0, 0), (0.3, -40, Ease.OutBack), (1, -40), (1.3, 0)) & Hop("sandwich", 30));
+
+    public static readonly Rig OctopusPoison = Film("octopus-poison")
+        .Actor("ink", $"{Folder}/ink", x: -150, y: 160, height: 200)
+        .Actor("octopus", Cast.Octopus, height: 240)
+        .Animation(Idle, Moves.Swim.On("octopus") & Pulse("ink", 0.06f, 2.4f) & Drift("ink", 10, 3.6f))
+        .Animation(Reset, Scale("ink", (0, 0.3), (0.5, 1.2, Ease.OutBack), (1.2, 1)) & Moves.Somersault.On("octopus"));
+
+    public static readonly Rig Clownfish = Film("clownfish")
+        .Actor("anemone", "kit/scenery/anemone", height: 200)
+        .Actor("clownfish", Cast.Clownfish, x: 30, y: 170, height: 120)
+        .Animation(Idle, Sway("anemone", 4, 3) & Moves.Swim.On("clownfish") & Bob("clownfish", 14, 2.2f) & Drift("clownfish", 30, 4))
+        .Animation(Reset, Moves.Somersault.On("clownfish") & Sway("anemone", 8, 1));
+
+    public static readonly Rig OctopusSmall = Film("octopus-small")
+        .Actor("rock", "kit/scenery/rock", height: 110)
+        .Actor("octopus", Cast.Octopus, y: 80, height: 170)
+        .Animation(Idle, Moves.Idle.On("octopus"))
+        .Animation(Reset, Moves.Wave.On("octopus"));
+
+    public static readonly Rig Pufferfish = Film("pufferfish")
+        .Actor("coral", "kit/scenery/coral", x: -90, height: 180)
+        .Actor("pufferfish", Cast.Pufferfish, x: 60, y: 110, height: 150)
+        .Animation(Idle, Moves.Swim.On("pufferfish") & Bob("pufferfish", 12, 2.6f) & Sway("coral", 3, 3.4f))
+        .Animation(Reset, Scale("pufferfish", (0, 1), (0.3, 1.45, Ease.OutBack), (1.1, 1.45), (1.4, 1)) & Face.Surprised.On("pufferfish"));
+
+    public static readonly Rig HermitCrab = Film("hermit-crab")
+        .Actor("pebbles", "kit/scenery/pebbles", x: 60, height: 50)
+        .Actor("hermitcrab", Cast.HermitCrab, height: 150)
+        .Animation(Idle, Moves.Idle.On("hermitcrab"))
+        .Animation(Reset, Moves.Clap.On("hermitcrab"));
+
+    static Rig Shop(string name, Color awning, string sign, float signHeight) => Film(name)
+        .Actor("shop", Rig.From($"{Folder}/shop").Tint("awning", awning))
+        .Actor("item", sign, y: 560, height: signHeight)
+        .Animation(Idle, Rock("shop/sign", 3, 2.6f), Rock("item", 3, 2.6f), Pulse("shop/awning", 0.01f, 3))
+        .Animation(Reset, Hop("item", 40) & Jiggle("shop/awning", 0.04f, 0.3f));
+
+    public static readonly Rig ShopBag = Shop("shop-bag", Palette.Red, $"{Folder}/bag", 96);
+
+    public static readonly Rig ShopClothing = Shop("shop-clothing", Palette.Sky, $"{Folder}/shirt", 96);
+
+    public static readonly Rig ShopHat = Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84);
+
+    public static readonly Rig FoodSubmarine = Film("food-submarine")
+        .Actor("submarine", "hub/submarine/submarine", height: 300)
+        .Animation(Idle, Bob("submarine", 10, 2.4f) & Rock("submarine", 1.5f, 4) & Rock("submarine/periscope", 5, 2)
+            & Cycle("submarine/propeller", Channel.ScaleY, 0.25f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))))
+        .Animation(Reset, Hop("submarine", 40) & Cycle("submarine/propeller", Channel.ScaleY, 0.1f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))));
+
+    public static readonly Rig Seaweed = Film("seaweed")
+        .Actor("kelp_1", "kit/scenery/kelp", x: -110, height: 300)
+        .Actor("kelp_2", "kit/scenery/kelp", x: 0, height: 380)
+        .Actor("kelp_3", "kit/scenery/kelp", x: 110, height: 280)
+        .Actor("fan", "kit/scenery/coral-fan", x: 60, height: 120)
+        .Animation(Idle, Sway("kelp_1", 5, 3.2f), Sway("kelp_2", 6, 3.8f, lag: 0.4f), Sway("kelp_3", 5, 3.4f, lag: 0.8f), Sway("fan", 3, 2.6f))
+        .Animation(Reset, Sway("kelp_1", 14, 1), Sway("kelp_2", 16, 1, lag: 0.15f), Sway("kelp_3", 14, 1, lag: 0.3f));
+
+    public static readonly Rig PirateTreasure = Film("pirate-treasure")
+        .Actor("chest", "hub/botgames/pirate/chest", height: 220)
+        .Animation(Idle, Pulse("chest", 0.02f, 2.4f) & Rock("chest", 1, 3))
+        .Animation(Reset, Hop("chest", 30) & Jiggle("chest", 0.05f, 0.2f));
+
+    public static readonly Rig HugeMonster = Film("huge-monster")
+        .Actor("monster", "hub/submarine/monster", height: 360)
+        .Animation(Idle, Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 5 + i, 2.4f, lag: i * 0.3f))),
+            Bob("monster/body", 20, 2.4f), Rock("monster/head", 4, 2.4f), Rock("monster/fin_near", 14, 1.2f))
+        .Animation(Reset, Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 10 + i, 0.8f, lag: i * 0.12f))),
+            Scale("monster/head", (0, 1), (0.3, 1.15, Ease.OutBack), (1, 1)), Show("monster/mouth", "mouth_open", 0.8f));
+
+    public static readonly Rig Whirlpool = Drawn("whirlpool")
+        .Animation(Idle, Drift("spiral", 14, 1.2f), Pulse("spiral", 0.04f, 0.9f), Bob("foam", 6, 1.4f))
+        .Animation(Reset, Drift("spiral", 30, 0.4f) & Pulse("spiral", 0.1f, 0.4f) & Pause(1.2f));
+
+    /// <summary>The figure of each place that a child sees; the start of the game is a spot by the home, with none.</summary>
+    public static readonly IReadOnlyDictionary<ActivityName, Rig> Figures = new Dictionary<ActivityName, Rig>
+    {
+        [ActivityName.Gubbly_Home] = Home,
+        [ActivityName.Volcano] = Volcano,
+        [ActivityName.Island] = Island,
+        [ActivityName.Fishing_Bot] = FishingBot,
+        [ActivityName.Sufting_Bot] = SurfingBot,
+        [ActivityName.Bot_Phao] = BotBuoy,
+        [ActivityName.Mermaid] = Mermaid,
+        [ActivityName.Movie] = Movie,
+        [ActivityName.Ship] = Ship,
+        [ActivityName.Crab_Castle] = CrabCastle,
+        [ActivityName.Electric_Eel] = ElectricEel,
+        [ActivityName.Dancing_Eel] = DancingEel,
+        [ActivityName.Swing] = Swing,
+        [ActivityName.Bath] = Bath,
+        [ActivityName.Stage] = Stage,
+        [ActivityName.Picnic] = Picnic,
+        [ActivityName.Octopus_Poison] = OctopusPoison,
+        [ActivityName.Clownfish] = Clownfish,
+        [ActivityName.Octopus_Small] = OctopusSmall,
+        [ActivityName.Pufferfish] = Pufferfish,
+        [ActivityName.Hermit_Crab] = HermitCrab,
+        [ActivityName.Shop_Bag] = ShopBag,
+        [ActivityName.Shop_Clothing] = ShopClothing,
+        [ActivityName.Shop_Hat] = ShopHat,
+        [ActivityName.Food_Submarine] = FoodSubmarine,
+        [ActivityName.Seaweed] = Seaweed,
+        [ActivityName.PirateTreasure] = PirateTreasure,
+        [ActivityName.HugeMonster] = HugeMonster,
+        [ActivityName.Whirlpool] = Whirlpool,
+    };
+}
