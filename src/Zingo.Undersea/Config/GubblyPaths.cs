@@ -7,7 +7,7 @@ static class GubblyPaths
     public const string BaseMainMenuResolutionSettingsPath = "undersea/config/menu_resolutions";
 
     /// <summary>The sea's places: their distances, films, signal points and how each gets ready again.</summary>
-    public const string ActivitiesConfigPath = "undersea/config/activities_config";
+    public const string ActivitiesConfigPath = "undersea/config/activities";
 
     /// <summary>The folder of the films' settings.</summary>
     public const string BaseActivityCutscenesSettingsPath = "undersea/config/cutscenes";
