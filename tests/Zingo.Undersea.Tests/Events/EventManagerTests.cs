@@ -1,0 +1,95 @@
+using Zingo.Testing;
+using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
+using static Zingo.Undersea.CEventManager;
+
+namespace Zingo.Undersea.Tests.Events;
+
+public class EventManagerTests
+{
+    /// <summary>A stretch of sea with the character, the start and two places, one of which plays two films.</summary>
+    static Play Sea(float playerX = -12) => Play.Start(stage =>
+    {
+        stage.Camera(10).With<Raycaster>().At(0, -12);
+        var player = stage.Add(PlayerName).At(playerX, -14).With<CCharacterEntity>();
+        player.Add(CCharacterEntity.EffectTriggerName).With(new TriggerBox { Size = new(3, 3, 2) });
+        SeaPlaces.AddPlace(stage, ActivityName.StartGame, 0, -18, 0, 0);
+        SeaPlaces.AddPlace(stage, ActivityName.Shop_Bag, 6, -18, 620, 580);
+        SeaPlaces.AddPlace(stage, ActivityName.Dancing_Eel, 40, -18, 460, 720);
+        stage.Add("Game").With<CGameManager>();
+    });
+
+    static bool ControlIsBack(CGameManager game, CEventManager events) =>
+        game.AllowUpdatingInput() && events is { Updating_State: UpdatingState.FindActivityToPlay, RunningActivity: null };
+
+    static CActivityEntity Place(Play play, ActivityName name) => play.All<CActivityEntity>().First(place => place.Activity_Name == name);
+
+    [Fact]
+    public void The_start_plays_then_a_tapped_place_is_visited_and_control_comes_back_even_when_the_character_never_arrives()
+    {
+        using var play = Sea();
+        var game = play.Get<CGameManager>();
+        play.Until(() => game.AllowUpdatingInput(), 3);
+        var events = CEventManager.Instance!;
+        play.Until(() => events.Updating_State == UpdatingState.FindActivityToPlay, 1);
+        Assert.Empty(events.BusyActivities);
+
+        // A character without its swimming controller never arrives: the walk gives up, the visit goes on and ends.
+        var shop = Place(play, ActivityName.Shop_Bag);
+        play.Tap(Target.World(6, -15));
+        play.Until(() => events.RunningActivity == shop, 1);
+        play.Until(() => !game.AllowUpdatingInput(), 1);
+        play.Until(() => events.BusyActivities.Contains(shop), 1);
+        play.Until(() => ControlIsBack(game, events), WalkPatienceFrames / 60f + 3);
+        Assert.Equal(shop, events.LastActivity);
+    }
+
+    [Fact]
+    public void Signals_show_near_the_character_and_the_nearest_free_place_is_chosen_by_nearness_once_until_it_is_left()
+    {
+        using var play = Sea(playerX: 2);
+        var game = play.Get<CGameManager>();
+        play.Until(() => game.AllowUpdatingInput(), 3);
+        var events = CEventManager.Instance!;
+        var (shop, eel) = (Place(play, ActivityName.Shop_Bag), Place(play, ActivityName.Dancing_Eel));
+
+        // The shop's signal point is 2 beside the character: within the trigger distance, so it is chosen at once.
+        play.Frames(2);
+        Assert.True(shop.IsSignalShown || events.RunningActivity == shop);
+        Assert.False(eel.IsSignalShown);
+        Assert.Equal(shop, events.LastActivity);
+
+        // Standing still by it after the visit does not start it again; a shop may be played again at once.
+        play.Until(() => ControlIsBack(game, events), WalkPatienceFrames / 60f + 3);
+        play.Frames(10);
+        Assert.Null(events.RunningActivity);
+        Assert.False(shop.IsAvailable(ignoreTriggerDistance: false));
+        Assert.True(shop.IsAvailable(ignoreTriggerDistance: true));
+        Assert.Empty(events.BusyActivities);
+    }
+
+    [Fact]
+    public void A_visit_whose_films_are_missing_ends_and_a_random_place_plays_its_second_film_first()
+    {
+        using var play = Sea();
+        var game = play.Get<CGameManager>();
+        play.Until(() => game.AllowUpdatingInput(), 3);
+        var events = CEventManager.Instance!;
+        var eel = Place(play, ActivityName.Dancing_Eel);
+
+        play.Do(() =>
+        {
+            List<CutsceneName> order = [];
+            for (int i = 0; i < 4; i++)
+            {
+                eel.PrepareCutscenes();
+                order.Add(eel.GetCutscenes()!.Single());
+            }
+            Assert.Equal([CutsceneName.DancingEelSceneTwo, CutsceneName.DancingEelSceneThree, CutsceneName.DancingEelSceneOne,
+                CutsceneName.DancingEelSceneTwo], order);
+
+            events.SetRunningActivity(eel);
+            Assert.False(events.PlayActivity());
+            events.SetRunningActivity(null);
+        });
+    }
+}
