@@ -164,11 +164,11 @@ public class CActivityEntity : CEntity
     {
         if (_signalEffect is null)
         {
-            var spawned = CSignalEffect.Spawn(Node);
-            if (spawned is null)
+            if (CEffectManager.Instance?.SpawnEffectFollowingObject(EffectType.Signal, Node, Quaternion.Identity, Vector3.Zero) is not { } spawned)
                 return;
-            spawned.Node.LocalPosition = GetLocalSignalPosition();
-            _signalEffect = spawned;
+            spawned.LocalPosition = GetLocalSignalPosition();
+            if ((_signalEffect = spawned.Get<CSignalEffect>()) is null)
+                return;
         }
         _signalEffect.Show();
     }
@@ -185,7 +185,7 @@ public class CActivityEntity : CEntity
         });
     }
 
-    public bool IsSignalShown => _signalEffect is { IsShown: true };
+    public bool IsSignalShown => _signalEffect is { IsShowing: true };
 
     public void StopMovement() { }
 

@@ -153,7 +153,7 @@ public abstract class CCutsceneBase : CBaseComponent
     public virtual void ChangeCharFaceDirection(FaceDirection faceDirection, Action? onFaceDirectionDone, bool immediately)
     {
         if (Character is { } character && faceDirection != FaceDirection.None)
-            ArrivalSetup.TurnCharacter(character, faceDirection, onFaceDirectionDone, immediately);
+            character.ChangeFaceDirection(faceDirection, onFaceDirectionDone, immediately);
         else
             onFaceDirectionDone?.Invoke();
     }
@@ -161,7 +161,7 @@ public abstract class CCutsceneBase : CBaseComponent
     public virtual void FlipCharacter(FaceDirection faceDirection)
     {
         if (Character is { } character)
-            ArrivalSetup.FlipCharacter(character, faceDirection);
+            character.FlipCharacter(faceDirection);
     }
 
     public virtual void PlayCutscene(string? timelineAsset, Action? onCutsceneDone) => ArrivalSetup.PlayTimeline(timelineAsset, onCutsceneDone);

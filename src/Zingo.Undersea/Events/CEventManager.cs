@@ -396,17 +396,17 @@ public sealed class CEventManager : CBaseComponent, IManager
             yield break;
         }
         bool arrived = false;
-        ArrivalSetup.MoveCharacter(character, activity.GetWorldSignalPosition(), () =>
+        character.MoveToPosition(activity.GetWorldSignalPosition(), () =>
         {
             activity.StopMovement();
             arrived = true;
         });
 
-        var camera = ArrivalSetup.Camera();
+        var camera = CCameraManager.Instance;
         if (camera is null)
             Error("[CEventManager-MoveToSignalPos] - Camera manager not found!");
-        float defaultSpeed = camera?.DefaultSpeed ?? 0;
-        camera?.SetSpeed(defaultSpeed * ArrivalCameraSpeedFactor);
+        float defaultSpeed = camera?.CameraController?.DefaultMovementSpeed ?? 0;
+        camera?.SetCameraSpeed(defaultSpeed * ArrivalCameraSpeedFactor);
 
         for (int frames = 0; !arrived && frames < WalkPatienceFrames; frames++)
             yield return Wait.Frame;
@@ -415,10 +415,10 @@ public sealed class CEventManager : CBaseComponent, IManager
         bool cameraDone = camera is null;
         for (int frames = 0; !cameraDone && frames < WalkPatienceFrames; frames++)
         {
-            cameraDone = camera!.IsMovementComplete;
+            cameraDone = camera!.IsMovementComplete();
             yield return Wait.Frame;
         }
-        camera?.SetSpeed(defaultSpeed);
+        camera?.SetCameraSpeed(defaultSpeed);
         _updatingState = UpdatingState.PrepareActivityCutscenes;
     }
 

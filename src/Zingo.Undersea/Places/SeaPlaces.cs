@@ -9,10 +9,7 @@ namespace Zingo.Undersea;
 /// </summary>
 static class SeaPlaces
 {
-    /// <summary>The size in the world of one unit of a drawing.</summary>
-    public const float Pixel = 1 / 100f;
-
-    public const float Waterline = 28, FloorTop = -18;
+    const float Pixel = GubblyGameplayScene.Pixel, Waterline = GubblyGameplayScene.Waterline, FloorTop = GubblyGameplayScene.FloorTop;
 
     /// <summary>Where each place stands: its x round the sea, its height, and its figure's height and width in drawing units.</summary>
     public static readonly (ActivityName Name, float X, Level Level, float Height, float Width)[] Layout =
@@ -57,7 +54,7 @@ static class SeaPlaces
     {
         Level.Surface => Waterline - 0.9f,
         Level.MidWater => FloorTop + 9,
-        _ => FloorTop - 0.8f,
+        _ => FloorTop + 2.3f,
     };
 
     /// <summary>Puts every place into the group, each directly in it so that it goes round with the sea.</summary>

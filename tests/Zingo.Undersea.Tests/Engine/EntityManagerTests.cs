@@ -22,8 +22,11 @@ public class EntityManagerTests
     {
         stage.Camera(576).With<CCameraController>();
         dress(stage);
-        stage.Add("Game").With<CGameManager>();
+        stage.Add("Game").With(new CGameManager { managerMakers = [.. new CGameManager().managerMakers.Select(OnlyEntities)] });
     });
+
+    /// <summary>The entity manager alone, so that nothing else of the sea moves the entities.</summary>
+    static Func<CBaseComponent?> OnlyEntities(Func<CBaseComponent?> make, int kind) => kind == (int)CGameManager.ManagerKind.Entity ? make : () => null;
 
     [Fact]
     public void Entities_inactive_ones_too_are_found_loaded_and_updated_unless_resting()

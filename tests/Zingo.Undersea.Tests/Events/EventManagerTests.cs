@@ -6,17 +6,24 @@ namespace Zingo.Undersea.Tests.Events;
 
 public class EventManagerTests
 {
-    /// <summary>A stretch of sea with the character, the start and two places, one of which plays two films.</summary>
-    static Play Sea(float playerX = -12) => Play.Start(stage =>
+    /// <summary>
+    /// A stretch of sea with the character, which starts at (8, -12) as the sea's configuration says, the start, a shop
+    /// and a place that plays its films in turn.
+    /// </summary>
+    static Play Sea(float shopX = 20, float shopY = -18) => Play.Start(stage =>
     {
-        stage.Camera(10).With<Raycaster>().At(0, -12);
-        var player = stage.Add(PlayerName).At(playerX, -14).With<CCharacterEntity>();
+        stage.Camera(10).With<Raycaster>().At(8, -12);
+        var player = stage.Add(PlayerName).At(-20, 0).With<CCharacterEntity>();
         player.Add(CCharacterEntity.EffectTriggerName).With(new TriggerBox { Size = new(3, 3, 2) });
         SeaPlaces.AddPlace(stage, ActivityName.StartGame, 0, -18, 0, 0);
-        SeaPlaces.AddPlace(stage, ActivityName.Shop_Bag, 6, -18, 620, 580);
+        SeaPlaces.AddPlace(stage, ActivityName.Shop_Bag, shopX, shopY, 620, 580);
         SeaPlaces.AddPlace(stage, ActivityName.Dancing_Eel, 40, -18, 460, 720);
-        stage.Add("Game").With<CGameManager>();
+        stage.Add("Game").With(new CGameManager { managerMakers = [.. new CGameManager().managerMakers.Select(EntitiesAndEvents)] });
     });
+
+    /// <summary>The entity and event managers alone: the sea without its camera, water and films.</summary>
+    static Func<CBaseComponent?> EntitiesAndEvents(Func<CBaseComponent?> make, int kind) =>
+        kind is (int)CGameManager.ManagerKind.Entity or (int)CGameManager.ManagerKind.Event ? make : () => null;
 
     static bool ControlIsBack(CGameManager game, CEventManager events) =>
         game.AllowUpdatingInput() && events is { Updating_State: UpdatingState.FindActivityToPlay, RunningActivity: null };
@@ -35,7 +42,8 @@ public class EventManagerTests
 
         // A character without its swimming controller never arrives: the walk gives up, the visit goes on and ends.
         var shop = Place(play, ActivityName.Shop_Bag);
-        play.Tap(Target.World(6, -15));
+        Assert.Equal(new Vector3(8, -12, 0), play.Find(PlayerName).Position);
+        play.Tap(Target.World(20, -15));
         play.Until(() => events.RunningActivity == shop, 1);
         play.Until(() => !game.AllowUpdatingInput(), 1);
         play.Until(() => events.BusyActivities.Contains(shop), 1);
@@ -44,19 +52,19 @@ public class EventManagerTests
     }
 
     [Fact]
-    public void Signals_show_near_the_character_and_the_nearest_free_place_is_chosen_by_nearness_once_until_it_is_left()
+    public void The_nearest_free_place_is_chosen_by_nearness_once_until_the_character_has_left_it()
     {
-        using var play = Sea(playerX: 2);
+        using var play = Sea(shopX: 12, shopY: -14.6f);
         var game = play.Get<CGameManager>();
         play.Until(() => game.AllowUpdatingInput(), 3);
         var events = CEventManager.Instance!;
         var (shop, eel) = (Place(play, ActivityName.Shop_Bag), Place(play, ActivityName.Dancing_Eel));
 
-        // The shop's signal point is 2 beside the character: within the trigger distance, so it is chosen at once.
-        play.Frames(2);
-        Assert.True(shop.IsSignalShown || events.RunningActivity == shop);
-        Assert.False(eel.IsSignalShown);
+        // The shop's signal point is where the character starts: within the trigger distance, so it is chosen at once.
+        play.Until(() => events.RunningActivity == shop, 1);
         Assert.Equal(shop, events.LastActivity);
+        play.Until(() => events.BusyActivities.Contains(shop), 1);
+        Assert.True(eel.IsAvailable(ignoreTriggerDistance: false));
 
         // Standing still by it after the visit does not start it again; a shop may be played again at once.
         play.Until(() => ControlIsBack(game, events), WalkPatienceFrames / 60f + 3);

@@ -1,0 +1,71 @@
+using Zingo.Testing;
+using static Zingo.Undersea.CEventManager;
+
+namespace Zingo.Undersea.Tests.Events;
+
+public class SeaPlacesTests
+{
+    static Node Player(Play play) => play.Find(CSeaWrap.PlayerName);
+
+    static bool ControlIsBack(CEventManager events) =>
+        CGameManager.Instance.AllowUpdatingInput() && events is { Updating_State: UpdatingState.FindActivityToPlay, RunningActivity: null };
+
+    /// <summary>Where a finger on the screen stands for a point of the world, kept a little inside the screen's edges.</summary>
+    static Target Toward(Vector3 world)
+    {
+        var point = Camera.Main.WorldToScreen(world);
+        var inset = Screen.Size * 0.06f;
+        return Target.Pixel(Vector2.Clamp(point, inset, Screen.Size - inset));
+    }
+
+    static float Distance(Node player, Vector3 point) => Vector2.Distance(new(player.X, player.Y), new(point.X, point.Y));
+
+    /// <summary>Holds a finger ahead of the character, following it along, until the character is near the point.</summary>
+    static void SwimNear(Play play, Func<Vector3> point, float near, float seconds = 60)
+    {
+        var player = Player(play);
+        play.Press(Toward(point()));
+        for (float waited = 0; Distance(player, point()) > near; waited += 0.25f)
+        {
+            if (waited > seconds)
+                throw play.Failure($"the character did not come near {point()} but stayed at {player.Position}");
+            play.Move(Toward(point()), 0.25f);
+        }
+        play.Release();
+    }
+
+    [Fact]
+    [Trait("Run", SideBySide.Long)]
+    public void A_child_swims_by_touch_to_every_place_by_nearness_and_by_a_tap_and_gets_control_back_each_time()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(() => ControlIsBack(CEventManager.Instance!), 10);
+        var events = CEventManager.Instance!;
+        var player = Player(play);
+        // The sea goes round with the character, so the places are taken in the order in which they stand now.
+        var places = play.All<CActivityEntity>().Where(place => place.Activity_Name != ENumCollection.ActivityName.StartGame)
+            .OrderBy(place => place.WorldPosition.X).ToList();
+        Assert.Equal(30, places.Count);
+
+        var config = ActivitiesConfigFile.Current!;
+        for (int i = 0; i < places.Count; i++)
+        {
+            var place = places[i];
+            bool byTap = i % 2 == 1;
+            if (byTap)
+            {
+                // Near enough to see it, and then a tap on it, which takes the character the rest of the way.
+                SwimNear(play, place.GetWorldSignalPosition, config.SignalDistance + 4);
+                play.Wait(0.5f);
+                var box = place.WorldBoundary;
+                play.Tap(Toward(new((box[0] + box[1]) / 2, (box[2] + box[3]) / 2, 0)));
+            }
+            else
+            {
+                SwimNear(play, place.GetWorldSignalPosition, config.TriggerDistance * 0.6f);
+            }
+            play.Until(() => events.RunningActivity == place, 3, $"{place.Name} to be chosen");
+            play.Until(() => ControlIsBack(events), 30, $"control to come back after {place.Name}");
+            Assert.True(Distance(player, place.GetWorldSignalPosition()) < 0.5f, $"{place.Name}: the character stopped at {player.Position}");
+        }
+    }
+}
