@@ -65,6 +65,9 @@ public class SeaWrapTests
         var player = play.Find(CSeaWrap.PlayerName);
         var controller = play.Get<CPlayerController>();
         var start = player.Position;
+
+        // The places rest, so that none that the character passes takes it away from this swim.
+        play.Do(() => CEventManager.Instance!.SetUpdateState(CEventManager.UpdatingState.ProcessingFindActivityToPlay));
         play.Do(() => controller.MoveToPosition(start + new Vector3(150, 0, 0), null));
         play.Until(() => controller.IsMoving(), 2);
         var steps = new List<float>();
