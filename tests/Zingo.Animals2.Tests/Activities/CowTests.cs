@@ -105,7 +105,7 @@ public class CowTests
         play.Until(() => Animation(play) == "Cow_Wait", 10);
 
         // On the path by the fence a walk never ends in a poop.
-        play.Until(() => !cow.IsBusy, 6).Tap(new Vector3(300, -300, 0)).Until(() => Animation(play) == "Cow_Idle", 6);
+        play.Until(() => !cow.IsBusy, 6).Tap(new Vector3(100, -290, 0)).Until(() => Animation(play) == "Cow_Idle", 6);
         Assert.Equal(1, cow.CheckNumPoopActive());
 
         play.Tap("Sun").Until(() => Animation(play) == "Cow_Sleep_Loop", 10).Tap("moon")

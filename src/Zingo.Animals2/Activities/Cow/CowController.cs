@@ -54,8 +54,11 @@ public sealed partial class CowController : AnimalActivity
     /// <summary>The band of the cow's height in which it may poop, strictly between x and y.</summary>
     public Vector2 dropShitRange;
 
-    /// <summary>The corner behind the carrot cart: x beyond <see cref="checkLayerPos"/>.X towards the cart, y above its Y.</summary>
+    /// <summary>The corner behind the carrot cart: x below <see cref="checkLayerPos"/>.X, y above its Y.</summary>
     public Vector2 checkLayerPos;
+
+    /// <summary>Where a dropped poop may lie: on the open lawn, clear of the bowl and of the buttons, where a child can tap it.</summary>
+    public Rect poopLawn = new(new(-float.MaxValue), new(float.MaxValue));
 
     public SubCowAudioLocker? subCowAudioLocker;
 
@@ -178,11 +181,12 @@ public sealed partial class CowController : AnimalActivity
         PlayVoiceAnimal(() => ChangeAnim(reaction.ToString(), loop: false, forceChange: true));
     }
 
-    /// <summary>A poop may drop while one of the pool is free and the cow stands in the band.</summary>
+    /// <summary>A poop may drop while one of the pool is free, the cow stands in the band and the poop would lie on the open lawn.</summary>
     bool CanDropPoop()
     {
         var y = movement.Node.Position.Y;
-        return CheckNumPoopActive() < shits.Count && dropShitRange.X < y && y < dropShitRange.Y;
+        return CheckNumPoopActive() < shits.Count && dropShitRange.X < y && y < dropShitRange.Y
+            && poopLawn.Contains(spawnPoopPos.Position.AsVector2());
     }
 
     /// <summary>The cow lifts its tail, and a poop plops down behind it.</summary>
@@ -477,7 +481,7 @@ public sealed partial class CowController : AnimalActivity
         while (true)
         {
             var cow = movement.Node.Position;
-            var inCorner = cow.X > checkLayerPos.X && cow.Y > checkLayerPos.Y;
+            var inCorner = cow.X < checkLayerPos.X && cow.Y > checkLayerPos.Y;
             if (carrotCart is not null && inCorner && cow.Y > carrotCart.Y + 10)
                 CowView.Order = CartOrder - 1;
             else if (!inCorner)

@@ -12,18 +12,21 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
     /// <summary>Where the lawn's path by the fence begins: no poop falls beyond it.</summary>
     const float PathLine = -330;
 
-    static float Height => 400 * TallScale;
+    static float Height => 360 * TallScale;
 
     static float BotHeight => 270 * TallScale;
 
     /// <summary>How far behind the cow's feet the hay cart's shafts hang, in the farm's units.</summary>
     static float HarnessReach => CowRigs.Harness.X * Height / CowRigs.Cow.Bounds.Height;
 
-    static Vector2 WellPlace => OnLawn(new(-600, -262));
+    /// <summary>The carrot cart stands by the fence on the left, so that the wardrobe has the right of the barn.</summary>
+    static readonly Vector2 CarrotCartPlace = new(-720, CartPlace.Y);
 
-    static Vector2 HayCartPlace => OnLawn(new(-170, -325));
+    static Vector2 WellPlace => OnLawn(new(-400, -262));
 
-    static Vector2 WardrobePlace => OnLawn(new(360, -290));
+    static Vector2 HayCartPlace => OnLawn(new(200, -490));
+
+    static Vector2 WardrobePlace => OnLawn(new(700, -255));
 
     protected override AnimalActivity NewController() => new CowController();
 
@@ -37,14 +40,16 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
         cow.mainGround = Lawnd(-900, -540, 900, PathLine);
         cow.SubGround = Lawnd(-900, PathLine, 900, -230);
         cow.dropShitRange = new(OnLawn(new(0, -535)).Y, OnLawn(new(0, PathLine)).Y);
-        cow.checkLayerPos = new(CartPlace.X - 220, CartPlace.Y - 40);
+        controller.carrotCart!.Position = CarrotCartPlace.WithZ(controller.carrotCart.Position.Z);
+        cow.checkLayerPos = new(CarrotCartPlace.X + 220, CarrotCartPlace.Y - 40);
+        cow.poopLawn = Lawnd(-560, -540, 560, PathLine);
         cow.normalSpeed = 300;
         cow.runSpeed = 650;
         cow.angryCowSpeed = 950;
         cow.spawnPointLeft = stage.Add("Spawn Left").At(OnLawn(new(-Edge, -420)));
         cow.spawnPointRight = stage.Add("Spawn Right").At(OnLawn(new(Edge, -420)));
 
-        var animal = stage.Add("Cow").At(OnLawn(new(200, -470)));
+        var animal = stage.Add("Cow").At(OnLawn(new(0, -480)));
         var figure = animal.Add("Figure").Rig(CowRigs.Cow, nameof(Cow_Idle), height: Height, order: cow.cowOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-190, -20), new(150, Height * 0.95f)) };
         animal.With(new Movement()).With(item);
@@ -134,7 +139,7 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
         cow.spineAnimBot = bot.Add("Figure").Rig(CowRigs.CloakBot, nameof(Bot_Fight_Walk), height: BotHeight, order: BotOrder)
             .CuedSounds().Require<RigView>();
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-120, -20), new(120, BotHeight)) };
-        bot.With(item).With(new StopPosition { stopPos = bot.Add("Stop").At(-300, 0) });
+        bot.With(item).With(new StopPosition { stopPos = bot.Add("Stop").At(-420, 0) });
         cow.movementBot = bot.Require<Movement>();
         cow.activityBot = item;
         cow.items.Add(item);
