@@ -10,7 +10,7 @@ namespace Zingo.Engine;
 public sealed class LastFrame : IDisposable
 {
     // How far ahead a part that is missing in one frame is looked for in the other.
-    const int LookAhead = 32;
+    const int LookAhead = 64;
 
     // Changes are drawn again in whole blocks of this many pixels, which keeps their outline simple.
     const int Block = 16;
@@ -39,7 +39,12 @@ public sealed class LastFrame : IDisposable
         parts.Clear();
     }
 
+    internal int Count => parts.Count;
+
     internal void Add(ulong key, SKRectI box) => parts.Add((key, box));
+
+    /// <summary>Takes back the parts noted since there were so many.</summary>
+    internal void Cut(int count) => parts.RemoveRange(count, parts.Count - count);
 
     /// <summary>A fingerprint that no other part has: for what is drawn again in every frame.</summary>
     internal ulong Unique() => 0x8000_0000_0000_0000UL | ++unique;

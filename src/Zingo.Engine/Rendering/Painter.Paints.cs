@@ -33,7 +33,7 @@ public sealed partial class Painter
         var shown = spread > 0 && color.A < FaintestThatGlows ? SKColors.Transparent : Shown(color);
         float wide = spread > 0 ? width + 2 * spread / PixelsPerUnit : width;
         (pen.Color, pen.StrokeWidth, pen.Style) = (shown, wide, style);
-        penKey = KeyOf(shown, wide, style, null, null);
+        (penKey, penHalf) = (KeyOf(shown, wide, style, null, null), wide / 2);
         return pen;
     }
 

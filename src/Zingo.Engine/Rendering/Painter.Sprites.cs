@@ -84,10 +84,13 @@ public sealed partial class Painter
             var (y, x) = spread > 0 ? MathF.SinCos(MathF.Tau * i / copies) : default;
             var shifted = box;
             shifted.Offset(x * spread / PixelsPerUnit, y * spread / PixelsPerUnit);
-            Mix(Step.Image);
-            Mix(shifted);
-            Mix((ulong)texture.Image.UniqueId);
-            Mix(brush);
+            if (Begin(Step.Image))
+            {
+                Mix(shifted);
+                Mix((ulong)texture.Image.UniqueId);
+                Mix(brush);
+                Drawn(shifted);
+            }
             canvas.DrawImage(texture.Image, shifted, Smooth, brush);
         }
         Restore();
@@ -100,11 +103,14 @@ public sealed partial class Painter
         Save();
         Transform(Matrix3x2.CreateScale(tile.Size) * Matrix3x2.CreateTranslation(tile.Min));
         var brush = Brush(tint, pattern.Pattern);
-        Mix(Step.RoundRect);
-        Mix(inTiles.ToSkia());
-        Mix(cornerRadius / tile.Width);
-        Mix(cornerRadius / tile.Height);
-        Mix(brush);
+        if (Begin(Step.RoundRect))
+        {
+            Mix(inTiles.ToSkia());
+            Mix(cornerRadius / tile.Width);
+            Mix(cornerRadius / tile.Height);
+            Mix(brush);
+            Drawn(inTiles.ToSkia());
+        }
         canvas.DrawRoundRect(inTiles.ToSkia(), cornerRadius / tile.Width, cornerRadius / tile.Height, brush);
         Restore();
     }
@@ -119,13 +125,16 @@ public sealed partial class Painter
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors, mesh.Triangles);
         var brush = Brush(tint, picture?.Pattern);
-        Mix(Step.Vertices);
-        MixContent<SKPoint>(mesh.Places);
-        if (picture is not null)
-            MixContent<SKPoint>(mesh.PicturePoints);
-        MixContent<SKColor>(mesh.Colors);
-        MixContent<ushort>(mesh.Triangles);
-        Mix(brush);
+        if (Begin(Step.Vertices))
+        {
+            MixContent<SKPoint>(mesh.Places);
+            if (picture is not null)
+                MixContent<SKPoint>(mesh.PicturePoints);
+            MixContent<SKColor>(mesh.Colors);
+            MixContent<ushort>(mesh.Triangles);
+            Mix(brush);
+            Drawn(mesh.Bounds.ToSkia());
+        }
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush);
     }
 
@@ -136,8 +145,11 @@ public sealed partial class Painter
             return;
         float pixel = 1 / PixelsPerUnit;
         Save();
-        Mix(Step.ClipRect);
-        Mix(target.ToSkia());
+        if (Begin(Step.ClipRect))
+        {
+            Mix(target.ToSkia());
+            Changed();
+        }
         canvas.ClipRect(target.ToSkia());
         Transform(source.MappedTo(target.Grown(pixel)));
         Draw(sprite, tint);

@@ -12,15 +12,18 @@ public sealed partial class Painter
     // Pictures and shapes that never change are known by a number of their own, which no later object is given again.
     readonly ConditionalWeakTable<object, StrongBox<long>> serials = [];
     SKPoint[] points = new SKPoint[64];
+    readonly List<ulong> states = [];
+    LastFrame? sink;
+    SKRect reached;
     long lastSerial;
-    ulong trace, paintKey, penKey, shadedKey;
+    ulong trace, step, state, paintKey, penKey, shadedKey;
+    float penHalf;
+    int baseDepth;
     bool tracing, untraced;
 
     enum Step : ulong
     {
-        Save = 1,
-        SaveLayer,
-        Restore,
+        SaveLayer = 1,
         ClipRect,
         ClipRoundRect,
         ClipPath,
@@ -33,46 +36,40 @@ public sealed partial class Painter
         Picture,
     }
 
-    /// <summary>Starts a fingerprint of what is drawn from now on.</summary>
-    internal void StartTrace()
+    /// <summary>
+    /// Starts to note each step drawn from now on as a part of the frame, with a fingerprint of the step and of the clips
+    /// and layers that it is drawn in, and the box of pixels that it may touch.
+    /// </summary>
+    internal void StartTrace(LastFrame into, ulong setting)
     {
         (tracing, untraced, trace) = (true, false, Seed);
+        (sink, state, reached, baseDepth) = (into, setting, SKRect.Empty, canvas.SaveCount);
+        states.Clear();
     }
 
     /// <summary>
-    /// The fingerprint of all drawn since <see cref="StartTrace"/>; none if something drew on the canvas itself, where no
-    /// fingerprint follows it.
+    /// The fingerprint of all drawn since <see cref="StartTrace"/> and the box around the parts noted; no fingerprint if
+    /// something drew on the canvas itself, where none follows it.
     /// </summary>
-    internal ulong? EndTrace()
+    internal (ulong? Trace, SKRect Reached) EndTrace()
     {
-        tracing = false;
-        return untraced ? null : trace;
+        (tracing, sink) = (false, null);
+        return (untraced ? null : trace, reached);
     }
 
     void Mix(ulong value)
     {
-        if (!tracing)
-            return;
-        trace = (trace ^ value) * 0x9E3779B97F4A7C15;
-        trace ^= trace >> 29;
+        step = (step ^ value) * 0x9E3779B97F4A7C15;
+        step ^= step >> 29;
     }
 
-    void Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
-
-    void Mix(SKRect box)
-    {
-        Mix(box.Left);
-        Mix(box.Top);
-        Mix(box.Right);
-        Mix(box.Bottom);
-    }
-
-    /// <summary>A step with the space that it is drawn in.</summary>
-    void Mix(Step step)
+    /// <summary>Begins the fingerprint of a step, with the space that it is drawn in.</summary>
+    bool Begin(Step kind)
     {
         if (!tracing)
-            return;
-        Mix((ulong)step);
+            return false;
+        step = Seed;
+        Mix((ulong)kind);
         var matrix = canvas.TotalMatrix;
         Mix(matrix.ScaleX);
         Mix(matrix.SkewX);
@@ -83,6 +80,62 @@ public sealed partial class Painter
         Mix(matrix.Persp0);
         Mix(matrix.Persp1);
         Mix(matrix.Persp2);
+        return true;
+    }
+
+    /// <summary>Ends a step that draws inside a box of the present space, widened by so much for a stroke.</summary>
+    void Drawn(SKRect box, float outset = 0)
+    {
+        if (!tracing)
+            return;
+        box.Inflate(outset, outset);
+        var shown = canvas.TotalMatrix.MapRect(box);
+
+        // Two pixels more for soft edges.
+        shown.Inflate(2, 2);
+        shown = SKRect.Intersect(shown, canvas.DeviceClipBounds);
+        if (shown.IsEmpty)
+            return;
+        ulong key = Mixed(state, step);
+        trace = Mixed(trace, key);
+        reached = reached.IsEmpty ? shown : SKRect.Union(reached, shown);
+        sink!.Add(key, SKRectI.Ceiling(shown, outwards: true));
+    }
+
+    /// <summary>Ends a step that changes how all after it draw, until the next restore: a clip or a layer.</summary>
+    void Changed()
+    {
+        if (!tracing)
+            return;
+        state = Mixed(state, step);
+        trace = Mixed(trace, state);
+    }
+
+    void Saved()
+    {
+        if (tracing)
+            states.Add(state);
+    }
+
+    void Restored(int depth)
+    {
+        while (tracing && states.Count > 0 && states.Count > depth - baseDepth)
+        {
+            state = states[^1];
+            states.RemoveAt(states.Count - 1);
+        }
+    }
+
+    static ulong Mixed(ulong a, ulong b) => (a ^ (b * 0x9E3779B97F4A7C15)) * 0xBF58476D1CE4E5B9 ^ (b >> 31);
+
+    void Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
+
+    void Mix(SKRect box)
+    {
+        Mix(box.Left);
+        Mix(box.Top);
+        Mix(box.Right);
+        Mix(box.Bottom);
     }
 
     void Mix(SKPaint used) => Mix(used == paint ? paintKey : used == pen ? penKey : used == shaded ? shadedKey
@@ -95,11 +148,11 @@ public sealed partial class Painter
         return 0;
     }
 
+    float OutsetOf(SKPaint used) => used == pen ? penHalf : used == strokeEraser ? strokeEraser.StrokeWidth / 2 : 0;
+
     /// <summary>A path that may change after it is drawn, known by what it holds.</summary>
     void MixContent(SKPath path)
     {
-        if (!tracing)
-            return;
         int count = path.PointCount;
         if (points.Length < count)
             points = new SKPoint[Math.Max(count, points.Length * 2)];
@@ -112,8 +165,6 @@ public sealed partial class Painter
     void MixContent<T>(ReadOnlySpan<T> values)
         where T : unmanaged
     {
-        if (!tracing)
-            return;
         Mix((ulong)values.Length);
         var bytes = MemoryMarshal.AsBytes(values);
         foreach (var value in MemoryMarshal.Cast<byte, ulong>(bytes))

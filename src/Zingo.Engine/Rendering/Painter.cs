@@ -68,7 +68,7 @@ public sealed partial class Painter
     /// <summary>Remembers the space and the clip for <see cref="Restore"/>.</summary>
     public void Save()
     {
-        Mix((ulong)Step.Save);
+        Saved();
         canvas.Save();
     }
 
@@ -77,13 +77,13 @@ public sealed partial class Painter
 
     public void Restore()
     {
-        Mix((ulong)Step.Restore);
+        Restored(canvas.SaveCount - 1);
         canvas.Restore();
     }
 
     internal void RestoreToCount(int depth)
     {
-        Mix(((ulong)Step.Restore << 32) | (uint)depth);
+        Restored(depth);
         canvas.RestoreToCount(depth);
     }
 
@@ -102,9 +102,12 @@ public sealed partial class Painter
         if (cornerRadius > 0)
         {
             roundRect.SetRect(area.ToSkia(), cornerRadius, cornerRadius);
-            Mix(Step.ClipRoundRect);
-            Mix(area.ToSkia());
-            Mix(cornerRadius);
+            if (Begin(Step.ClipRoundRect))
+            {
+                Mix(area.ToSkia());
+                Mix(cornerRadius);
+                Changed();
+            }
             canvas.ClipRoundRect(roundRect, antialias: true);
         }
         else
@@ -115,9 +118,12 @@ public sealed partial class Painter
 
     public void Clip(SKPath outline, SKClipOperation operation = SKClipOperation.Intersect)
     {
-        Mix(Step.ClipPath);
-        Mix((ulong)operation);
-        MixContent(outline);
+        if (Begin(Step.ClipPath))
+        {
+            Mix((ulong)operation);
+            MixContent(outline);
+            Changed();
+        }
         canvas.ClipPath(outline, operation, antialias: true);
     }
 
@@ -133,10 +139,13 @@ public sealed partial class Painter
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
         var brush = Brush(color);
-        Mix(Step.RoundRect);
-        Mix(area.ToSkia());
-        Mix(cornerRadius);
-        Mix(brush);
+        if (Begin(Step.RoundRect))
+        {
+            Mix(area.ToSkia());
+            Mix(cornerRadius);
+            Mix(brush);
+            Drawn(area.ToSkia());
+        }
         canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, brush);
     }
 
@@ -158,17 +167,23 @@ public sealed partial class Painter
     /// <summary>Draws words set by a layout, with a paint of <see cref="Brush(Color)"/> or <see cref="Pen"/>.</summary>
     internal void DrawText(SKTextBlob glyphs, SKPaint with)
     {
-        Mix(Step.Text);
-        Mix((ulong)glyphs.UniqueId);
-        Mix(with);
+        if (Begin(Step.Text))
+        {
+            Mix((ulong)glyphs.UniqueId);
+            Mix(with);
+            Drawn(glyphs.Bounds, OutsetOf(with));
+        }
         canvas.DrawText(glyphs, 0, 0, with);
     }
 
     /// <summary>Plays a recorded picture, which does not change, in the present space.</summary>
     internal void DrawPicture(SKPicture picture)
     {
-        Mix(Step.Picture);
-        Mix((ulong)picture.UniqueId);
+        if (Begin(Step.Picture))
+        {
+            Mix((ulong)picture.UniqueId);
+            Drawn(picture.CullRect);
+        }
         canvas.DrawPicture(picture);
     }
 
@@ -202,8 +217,11 @@ public sealed partial class Painter
     // An upright clip keeps hard edges: it costs nothing, and tiles meet without a seam.
     internal void Clip(SKRect area)
     {
-        Mix(Step.ClipRect);
-        Mix(area);
+        if (Begin(Step.ClipRect))
+        {
+            Mix(area);
+            Changed();
+        }
         canvas.ClipRect(area, antialias: canvas.TotalMatrix.SkewX != 0);
     }
 
@@ -212,10 +230,16 @@ public sealed partial class Painter
         layerPaint.Color = SKColors.White.Faded(opacity);
         layerPaint.BlendMode = blend;
         layerPaint.ColorFilter = filter;
-        Mix(Step.SaveLayer);
-        Mix(area);
-        Mix(((ulong)BitConverter.SingleToUInt32Bits(opacity) << 8) | (ulong)blend);
-        Mix(Identity(filter));
+        Saved();
+        if (Begin(Step.SaveLayer))
+        {
+            // The layer is laid over what is below it within its box, and what is drawn in it is known by the layer too.
+            Mix(area);
+            Mix(((ulong)BitConverter.SingleToUInt32Bits(opacity) << 8) | (ulong)blend);
+            Mix(Identity(filter));
+            Drawn(area);
+            Changed();
+        }
         canvas.SaveLayer(area, layerPaint);
     }
 
@@ -234,17 +258,23 @@ public sealed partial class Painter
         var brush = shape.Gradient is null ? Brush(color) : Brush(color, shape.Gradient);
 
         // The shapes of a drawing never change, so they are known by who they are.
-        Mix(Step.Shape);
-        Mix(Identity(shape.Path));
-        Mix(brush);
+        if (Begin(Step.Shape))
+        {
+            Mix(Identity(shape.Path));
+            Mix(brush);
+            Drawn(shape.Bounds, OutsetOf(brush));
+        }
         canvas.DrawPath(shape.Path, brush);
     }
 
     void DrawPath(SKPath path, SKPaint with)
     {
-        Mix(Step.Path);
-        MixContent(path);
-        Mix(with);
+        if (Begin(Step.Path))
+        {
+            MixContent(path);
+            Mix(with);
+            Drawn(path.Bounds, OutsetOf(with));
+        }
         canvas.DrawPath(path, with);
     }
 }

@@ -223,8 +223,9 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Records a visual as a picture of its own, whose bounds the recorder finds, and notes it with a fingerprint of
-    /// what it drew.
+    /// Records a visual as a picture of its own, noting each step that it draws as a part of the frame. The recorder finds
+    /// the picture's bounds itself: should the visual draw on the canvas directly, or beyond the boxes of its steps, the
+    /// picture is one part, known by all that was drawn, or drawn again in every frame.
     /// </summary>
     void DrawApart(Visual visual)
     {
@@ -233,21 +234,28 @@ public sealed class Renderer
         var part = partRecorder.BeginRecording(SKRect.Create(last!.Width, last.Height), useRTree: true);
         part.ClipRect(reach);
         painter.Begin(part, view);
-        painter.StartTrace();
+        int first = last.Count;
+        painter.StartTrace(last, setting);
         Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
-        ulong key = painter.EndTrace() is { } trace ? Mixed(trace, setting) : last.Unique();
+        var (trace, reached) = painter.EndTrace();
         using var picture = partRecorder.EndRecording();
         int depth = canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawPicture(picture);
         canvas.RestoreToCount(depth);
         painter.Begin(canvas, view);
-        if (!picture.CullRect.IsEmpty)
+
+        var bounds = picture.CullRect;
+        reached.Inflate(1, 1);
+        if (trace is not null && (bounds.IsEmpty || reached.Contains(bounds)))
+            return;
+        last.Cut(first);
+        if (!bounds.IsEmpty)
         {
             // A pixel more on each side for the soft edge of whatever lies along the bounds.
-            var box = SKRectI.Ceiling(picture.CullRect, outwards: true);
+            var box = SKRectI.Ceiling(bounds, outwards: true);
             box.Inflate(1, 1);
-            last.Add(key, box);
+            last.Add(trace ?? last.Unique(), box);
         }
     }
 
