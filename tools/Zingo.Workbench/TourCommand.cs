@@ -33,6 +33,9 @@ static class TourCommand
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+            // As the window does, it keeps the last picture and draws again only where the next one differs.
+            using var shown = new LastFrame();
             // A soak starts on its scene, which may be one that only developers see.
             using var play = Play.Start(new PlayOptions
             {
@@ -40,7 +43,7 @@ static class TourCommand
                 ReleasesMemoryBetweenScenes = true,
                 Draw = () =>
                 {
-                    using var frame = Renderer.Current.Record(Width, Height);
+                    using var frame = Renderer.Current.Record(Width, Height, shown);
                     frame.Play(window.GetPixels(), window.RowBytes);
                 },
             });
