@@ -23,6 +23,7 @@ sealed unsafe class MainLoop : IDisposable
     readonly Speaker speaker;
     readonly Action draw;
     readonly Task<Drawing?> icon;
+    readonly bool isDeveloper;
     bool isClosing;
 
     public MainLoop(Launch launch, LogFile log)
@@ -38,6 +39,7 @@ sealed unsafe class MainLoop : IDisposable
         _ = Task.Run(Font.FindSystemTypefaces);
         icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
         this.log = log;
+        isDeveloper = launch.DeveloperMode;
         window = new Window(launch, log);
         if (catalog.Files.Count == 0)
             throw new StartException("The \"content\" folder beside the program is missing. Install it again.");
@@ -125,6 +127,10 @@ sealed unsafe class MainLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 window.Expose();
                 break;
+            // A developer's key for a crash, to see that it reaches the log before the program ends.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when isDeveloper && happened.key.key == SDL_Keycode.SDLK_F12
+                && (happened.key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0 && (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0:
+                throw new InvalidOperationException("A crash asked for with Ctrl+Shift+F12.");
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11:
                 if (!happened.key.repeat)
                     window.ToggleFullScreen();

@@ -68,6 +68,12 @@ static partial class Program
             Console.Error.WriteLine($"zingo: {failure.Message}");
             return 1;
         }
+        catch (Exception crash)
+        {
+            // The command line catches what the program's own thread throws before it could count as unhandled.
+            log.Write($"crash: {crash}");
+            throw;
+        }
     }
 
     [LibraryImport("kernel32.dll")]
