@@ -7,6 +7,7 @@ static class EffectLooks
     public const string WaterBurstBubblePath = "undersea/effects/water_burst_bubble";
     public const string VolcanoBurstBubblePath = "undersea/effects/volcano_burst_bubble";
     public const string VolcanoLittleBubblePath = "undersea/effects/volcano_little_bubble";
+    public const string SplashPath = "undersea/effects/splash";
 
     /// <summary>How wide the signal's picture is at scale 1; it pulses between 0.4 and 0.6 of it.</summary>
     public const float SignalWidth = 6;
@@ -89,4 +90,42 @@ sealed class VolcanoBurstBubbleTemplate() : Template(EffectLooks.VolcanoBurstBub
 sealed class VolcanoLittleBubbleTemplate() : Template(EffectLooks.VolcanoLittleBubblePath)
 {
     protected override void Build(Node root) => EffectLooks.Popping(root, EffectLooks.LittleBubbles, EffectType.VolcanoLittleBubble);
+}
+
+/// <summary>Drops and foam thrown up where something breaks the surface; each copy goes by itself after two seconds.</summary>
+sealed class WaterSplashTemplate() : Template(EffectLooks.SplashPath)
+{
+    protected override void Build(Node root)
+    {
+        root.Add("Drops").Particles(new()
+        {
+            Sprites = [Sprite.Named("kit/effects/drop")],
+            Colors = [Color.Hex("#ffffff"), Color.Hex("#d9f7ff"), Color.Hex("#bdeefc")],
+            Bursts = [new((10, 14))],
+            Shape = EmitterShape.Box,
+            Area = new(1.2f, 0.2f),
+            Direction = (60, 120),
+            Lifetime = (0.6f, 1),
+            Speed = (4, 7),
+            Size = (0.15f, 0.35f),
+            FacesForward = true,
+            Acceleration = new(0, -14),
+            ColorOverLife = ColorRamp.FadingFrom(0.7f),
+        }).Order(4, SortingLayerType.Interaction.ToString());
+        root.Add("Foam").Particles(new()
+        {
+            Sprites = [Sprite.Named("kit/effects/bubble")],
+            Colors = [Color.Hex("#ffffff")],
+            Bursts = [new((6, 9))],
+            Shape = EmitterShape.Box,
+            Area = new(1.6f, 0.1f),
+            Direction = (80, 100),
+            Lifetime = (0.8f, 1.3f),
+            Speed = (0.3f, 0.8f),
+            Size = (0.2f, 0.45f),
+            Sway = 0.08f,
+            SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 1.2f)),
+            ColorOverLife = ColorRamp.FadingFrom(0.5f),
+        }).Order(4, SortingLayerType.Interaction.ToString());
+    }
 }
