@@ -116,7 +116,15 @@ public sealed class CCameraManager : CBaseComponent, IManager
     /// The bubbles that burst at the screen's edge ride on the camera; until they are built the camera carries only its
     /// ripples, which it is given in the scene.
     /// </summary>
-    public void AttachWaterEffectsToCamera() { }
+    /// <summary>Hangs the row of bubble bursts along the bottom of the view on the camera.</summary>
+    public void AttachWaterEffectsToCamera()
+    {
+        if (_cameraController is not { } controller)
+            return;
+        var bursts = CBurstBubbleCameraEffect.Create(controller.Node);
+        bursts.boundary = () => controller.IsAttached ? controller.GetWorldCameraBoundary() : null;
+        bursts.Init();
+    }
 
     public void UpdateCamerasPosition()
     {

@@ -90,14 +90,13 @@ public sealed class CBurstBubbleCameraEffect : Component
 
     public IReadOnlyList<BurstEffectInfo?> Bursts => _burstEffectInfos ?? [];
 
-    /// <summary>Puts the row under the camera's object, as its manager does in its first update.</summary>
+    /// <summary>Puts the row, not yet set up, under the camera's object, as its manager does in its first update.</summary>
     public static CBurstBubbleCameraEffect Create(Node cameraObject, int numOfBurst = 4)
     {
         var row = cameraObject.Add(ObjectName);
-        row.Position = new Vector3(row.Position.X, row.Position.Y, 10);
+        row.Position = new Vector3(0, 0, 10);
         var effect = row.Attach<CBurstBubbleCameraEffect>();
         effect.SetData(numOfBurst);
-        effect.Init();
         return effect;
     }
 

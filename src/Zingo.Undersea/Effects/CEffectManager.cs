@@ -91,7 +91,8 @@ public sealed class CEffectManager : CBaseComponent, IManager
     public override string Waiting => $"{nameof(CEffectManager)} ({_loadState})";
 
     /// <summary>Where the effect file lies: the path table's, or the sea's own when it has none.</summary>
-    public Func<string?> configPath = static () => EffectPaths.EffectConfig;
+    public Func<string?> configPath = static () =>
+        CConfigManagerGubbly.Instance.GeneralPathConfig?.EffectConfigPath ?? EffectPaths.EffectConfig;
 
     public override void Init()
     {

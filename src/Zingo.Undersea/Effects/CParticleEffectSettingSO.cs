@@ -57,10 +57,11 @@ public sealed class CParticleEffectSettingSO
     public int TriggerExitOverlapAction { get; init; }
 
     /// <summary>The look of a kind of bubbles, or none when its file is missing.</summary>
-    public static CParticleEffectSettingSO? Load(WaterBubbleSettingType type, string basePath = EffectPaths.BubbleSettings)
+    public static CParticleEffectSettingSO? Load(WaterBubbleSettingType type, string? basePath = null)
     {
         if (type == WaterBubbleSettingType.None)
             return null;
+        basePath ??= CConfigManagerGubbly.Instance.GeneralPathConfig?.BaseWaterBubbleEffectSettingPath ?? EffectPaths.BubbleSettings;
         string path = basePath.EndsWith('/') ? basePath + type : $"{basePath}/{type}";
         return Json.Load(path).Record(Read);
     }

@@ -92,7 +92,10 @@ sealed class VolcanoLittleBubbleTemplate() : Template(EffectLooks.VolcanoLittleB
     protected override void Build(Node root) => EffectLooks.Popping(root, EffectLooks.LittleBubbles, EffectType.VolcanoLittleBubble);
 }
 
-/// <summary>Drops and foam thrown up where something breaks the surface; each copy goes by itself after two seconds.</summary>
+/// <summary>
+/// Drops and foam thrown up where something breaks the surface; each copy goes by itself after two seconds. The surface
+/// sets it turned by 60 degrees, which its directions and area turn back.
+/// </summary>
 sealed class WaterSplashTemplate() : Template(EffectLooks.SplashPath)
 {
     protected override void Build(Node root)
@@ -100,14 +103,15 @@ sealed class WaterSplashTemplate() : Template(EffectLooks.SplashPath)
         root.Add("Drops").Particles(new()
         {
             Sprites = [Sprite.Named("kit/effects/drop")],
-            Colors = [Color.Hex("#ffffff"), Color.Hex("#d9f7ff"), Color.Hex("#bdeefc")],
-            Bursts = [new((10, 14))],
+            Colors = [Color.Hex("#7fdcf5"), Color.Hex("#a9ecfc"), Color.Hex("#5ccaec"), Color.Hex("#ffffff")],
+            Bursts = [new((16, 22))],
             Shape = EmitterShape.Box,
             Area = new(1.2f, 0.2f),
-            Direction = (60, 120),
-            Lifetime = (0.6f, 1),
-            Speed = (4, 7),
-            Size = (0.15f, 0.35f),
+            ShapeAngle = -60,
+            Direction = (0, 60),
+            Lifetime = (0.7f, 1.1f),
+            Speed = (5, 9),
+            Size = (0.3f, 0.65f),
             FacesForward = true,
             Acceleration = new(0, -14),
             ColorOverLife = ColorRamp.FadingFrom(0.7f),
@@ -116,13 +120,14 @@ sealed class WaterSplashTemplate() : Template(EffectLooks.SplashPath)
         {
             Sprites = [Sprite.Named("kit/effects/bubble")],
             Colors = [Color.Hex("#ffffff")],
-            Bursts = [new((6, 9))],
+            Bursts = [new((8, 12))],
             Shape = EmitterShape.Box,
-            Area = new(1.6f, 0.1f),
-            Direction = (80, 100),
+            Area = new(2.2f, 0.1f),
+            ShapeAngle = -60,
+            Direction = (20, 40),
             Lifetime = (0.8f, 1.3f),
             Speed = (0.3f, 0.8f),
-            Size = (0.2f, 0.45f),
+            Size = (0.3f, 0.7f),
             Sway = 0.08f,
             SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 1.2f)),
             ColorOverLife = ColorRamp.FadingFrom(0.5f),

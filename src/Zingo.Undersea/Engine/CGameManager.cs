@@ -45,8 +45,8 @@ public sealed class CGameManager : Component, IOpensTheCurtain
     public Func<CBaseComponent?>[] managerMakers =
     [
         static () => new CEntityManager(), static () => new CEnvironmentManager(), static () => new CEventManager(),
-        static () => new CCameraManager(), static () => new CCutsceneManager(), static () => new CMinigameManager(), static () => null,
-        static () => null,
+        static () => new CCameraManager(), static () => new CCutsceneManager(), static () => new CMinigameManager(),
+        static () => new CEffectManager(), static () => null,
     ];
 
     readonly CBaseComponent?[] _managers = new CBaseComponent?[ManagerCount];

@@ -35,7 +35,6 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
 
         stage.Sounds(CAudioNameCache.waterOar, GoSound);
         AddMusic(stage);
-        stage.TapEffects(TapEffect.Bubbles);
 
         var environment = stage.Add(CEnvironmentManager.EnvironmentName);
         var layers = new[] { "BG_Layer", "Water_Layer", "Interaction_Layer" }.Select(name => environment.Add(name)).ToArray();
@@ -54,6 +53,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
                 groups[2][(int)SortingOrderType.Middle_Back], groups[2][(int)SortingOrderType.Middle],
             ],
         });
+        AddLivingWater(stage, groups);
 
         var rig = stage.Add("CameraRig").At(cameraStart.X, cameraStart.Y);
         rig.Add(new Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag)
@@ -107,8 +107,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
             .Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight, centered: true).Glowing(Glow, 0.12f);
         player.Add(CCharacterEntity.EffectTriggerName)
             .With(new TriggerBox { Size = new(CharacterHeight * Pixel, CharacterHeight * Pixel * 0.8f, 2) });
-        player.Add("Trail").At(-2.1f, 0).Particles(CSimpleBubbleTrail.Style).With<CSimpleBubbleTrail>();
-        player.With(new CPlayerController { _heightBoundary = CharacterHeightBounds }).With<CCharacterEntity>();
+        player.With(new CPlayerController { _heightBoundary = CharacterHeightBounds }).With<CCharacterEntity>()
+            .With<CCharacterTrailBubbleEffect>();
         return player;
     }
 

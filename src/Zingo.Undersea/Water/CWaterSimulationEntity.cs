@@ -6,7 +6,7 @@ namespace Zingo.Undersea;
 /// and moves at every physics step. Lengths are in the strip's own units, and the wave's height is added at every step,
 /// so a sea measured in world units wants a <see cref="heightScale"/> of hundredths.
 /// </summary>
-public sealed class CWaterSimulationEntity : CEntity, IActivationOptimization
+public sealed class CWaterSimulationEntity : CEntity, IActivationOptimization, IWaterSurface, ILayerAndOrder
 {
     public struct Bound(float top, float right, float bottom, float left)
     {

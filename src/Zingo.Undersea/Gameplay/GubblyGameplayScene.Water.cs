@@ -1,0 +1,45 @@
+namespace Zingo.Undersea;
+
+// What makes the water live: the surface's springs, the pools of bubbles and the taps that make them.
+sealed partial class GubblyGameplayScene
+{
+    /// <summary>The surface has this many columns in a span, so that a column and the one a span on are moved alike.</summary>
+    const int SurfaceColumnsPerSpan = 480, SurfaceMarginColumns = 40;
+
+    /// <summary>Waves of the surface, a whole number of them in a span so that the sea goes round without a seam.</summary>
+    const int SurfaceWavesPerSpan = 60;
+
+    static void AddLivingWater(Stage stage, Node[][] groups)
+    {
+        var effects = stage.Add(CEffectManager.RootName);
+
+        // Bubbles that reach the surface burst there.
+        effects.Add(CEffectManager.ClearTriggerPrefix + "Surface").At(0, Waterline + 0.3f).Box(2 * CSeaWrap.Span, 0.6f).AsTrigger()
+            .With<CFollowCameraX>();
+
+        stage.Add("TapBubbles").With(new CTapBubbleEffect { _heightBoundary = new(Deepest, Waterline - 0.3f) });
+
+        float column = CSeaWrap.Span / SurfaceColumnsPerSpan, margin = SurfaceMarginColumns * column;
+        var surface = groups[1][(int)SortingOrderType.Middle].Add(CWaterController.WaterSimulationName).At(CSeaWrap.Span / 2, Waterline)
+            .Do(static node => node.LocalEulerAngles = CWaterController.WaterInteriorRotation)
+            .With(new CWaterSimulationEntity
+            {
+                bound = new(0, CSeaWrap.Span / 2 + margin, -1.4f, -CSeaWrap.Span / 2 - margin),
+                quality = SurfaceColumnsPerSpan + 2 * SurfaceMarginColumns + 1,
+                waterSimulationMode = CWaterSimulationEntity.WaterSimulationMode.SineWithoutHeightReduction,
+                detailScale = CSeaWrap.Span / (2 * MathF.PI * SurfaceWavesPerSpan),
+                wavesSpeed = 0.6f,
+                heightScale = 0.0022f,
+                collisionVelocityFactor = 0.012f,
+                constHeight = 0.5f,
+                constDetail = 3,
+                surfaceColor = new Color(0.93f, 0.99f, 1, 0.95f),
+                depthColor = new Color(0.55f, 0.88f, 0.97f, 0),
+                splash = Template.Load(EffectLooks.SplashPath),
+                _splashOffset = new(0, 1),
+            });
+        surface.Add(CWaterSimulationEntity.WaterMaskName).At(0, -0.7f)
+            .Sprite(Sprite.Gradient(2 * CSeaWrap.Span, 1.4f, new Color(0.8f, 0.96f, 1, 0.5f), new Color(0.6f, 0.9f, 1, 0)));
+        stage.Sounds(CAudioNameCache.bubblePop, CAudioNameCache.waterSplash);
+    }
+}

@@ -1,0 +1,53 @@
+using Zingo.Testing;
+
+namespace Zingo.Undersea.Tests.Effects;
+
+public class LivingWaterTests
+{
+    static Play Sea() => Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(
+        () => CGameManager.Instance.Game_State == CGameManager.GameState.ProcessingGameplay, 5);
+
+    [Fact]
+    public void Bubbles_rise_from_the_bottom_of_the_view_trail_the_character_and_burst_where_the_child_taps()
+    {
+        using var play = Sea().Wait(1);
+        var row = play.Get<CBurstBubbleCameraEffect>();
+        Assert.Equal(4, row.Bursts.Count(burst => burst is not null));
+        var view = Camera.Main.View;
+        Assert.Equal(view.Left, row.Bursts[0]!.GetPosition(false).X, 0.1f);
+        Assert.Equal(view.Left + view.Size.X / 2, row.Bursts[2]!.GetPosition(false).X, 0.1f);
+        Assert.Equal(view.Bottom, row.Bursts[1]!.GetPosition(false).Y, 0.1f);
+
+        var trail = play.Get<CCharacterTrailBubbleEffect>().Trail!;
+        play.Press(Target.Fraction(0.5f, 0.5f)).Move(Target.Fraction(0.9f, 0.5f), 0.5f).Wait(0.8f);
+        Assert.True(trail.Require<Emitter>().Particles.Length > 3);
+        play.Release().Wait(1.5f);
+
+        var taps = play.Get<CTapBubbleEffect>();
+        play.Tap(Target.Fraction(0.2f, 0.7f)).Frames(3).Tap(Target.Fraction(0.8f, 0.7f));
+        Assert.Equal(2, taps.CreatedEffects.Count);
+        Assert.All(taps.CreatedEffects, burst => Assert.True(burst.Require<Emitter>().Particles.Length >= 5));
+        play.Wait(3);
+        Assert.Empty(taps.CreatedEffects);
+    }
+
+    [Fact]
+    public void The_surface_splashes_and_rings_when_the_character_swims_up_through_it()
+    {
+        using var play = Sea();
+        var water = CEnvironmentManager.Instance!;
+        bool splashed = false;
+        for (int i = 0; i < 12 && !splashed; i++)
+        {
+            play.Press(Target.Fraction(0.55f, 0.03f));
+            for (int tick = 0; tick < 6 && !splashed; tick++)
+                play.Wait(0.2f).Do(() => splashed |= play.Has("splash"));
+            play.Release().Wait(0.2f);
+        }
+        Assert.True(splashed);
+        Assert.True(play.Heard(CAudioNameCache.waterSplash));
+        var surface = play.Get<CWaterSimulationEntity>();
+        Assert.Contains(surface.Velocities, velocity => Math.Abs(velocity) > 0.01f);
+        Assert.Equal(WaterState.Surface, water.GetCurrentWaterState());
+    }
+}
