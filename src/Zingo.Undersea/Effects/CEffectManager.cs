@@ -81,6 +81,7 @@ public sealed class CEffectManager : CBaseComponent, IManager
     int _totalEffectsCount;
     int _loadedEffectCount;
     LoadState _loadState;
+    CSeaWrap? _wrap;
 
     public static CEffectManager? Instance => instance.Value;
 
@@ -141,6 +142,8 @@ public sealed class CEffectManager : CBaseComponent, IManager
                 break;
             case LoadState.Complete:
                 _isLoaded = true;
+                if (CEnvironmentManager.Instance?.Wrap is { } wrap)
+                    (_wrap = wrap).Shifted += CarryEffects;
                 break;
         }
     }
@@ -153,6 +156,9 @@ public sealed class CEffectManager : CBaseComponent, IManager
 
     public override void DestroyOnExit()
     {
+        if (_wrap is not null)
+            _wrap.Shifted -= CarryEffects;
+        _wrap = null;
         _effectPools?.Clear();
         _effectPrefabs?.Clear();
         (_effectPools, _effectPrefabs, _effectConfig, _rootEffectGo) = (null, null, null, null);
@@ -244,6 +250,33 @@ public sealed class CEffectManager : CBaseComponent, IManager
             return;
         }
         pool.Enqueue(MakeCopy(template, holder));
+    }
+
+    /// <summary>
+    /// When the sea goes round, everything in it moves by a span at once: the effects' bubbles go with it, and those that
+    /// follow something that moved emit nothing for the jump.
+    /// </summary>
+    void CarryEffects(float by)
+    {
+        if (_rootEffectGo is { IsDestroyed: false } root)
+        {
+            foreach (var holder in root.Children)
+            {
+                foreach (var copy in holder.Children)
+                    copy.X += by;
+            }
+            Shift(root, by);
+        }
+        if (World.Stage.Find(CEnvironmentManager.EnvironmentName) is { } environment)
+            Shift(environment, by);
+        if (Camera.FindMain() is { } camera)
+            Shift(camera.Node, by);
+    }
+
+    static void Shift(Node root, float by)
+    {
+        foreach (var emitter in root.AllInChildren<Emitter>())
+            emitter.Shift(new(by, 0));
     }
 
     Node? Take(EffectType type, string operation)

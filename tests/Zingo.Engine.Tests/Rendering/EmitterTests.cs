@@ -108,4 +108,21 @@ public class EmitterTests
         Assert.Same(red, red.WithColors([new(0, 1, 0)]));
         Assert.Equal([0.5f, 0.25f], red.WithAlphas([0.5f, 0.25f]).Keys.Select(static key => key.Value.A));
     }
+
+    [Fact]
+    public void A_shift_of_the_world_carries_the_particles_and_emits_nothing_for_the_jump()
+    {
+        using var game = new TestGame();
+        var emitter = game.Stage.Add("Trail").Particles(new() { RateOverDistance = 2, Loops = true, Lifetime = 9 }).Require<Emitter>();
+        game.Step();
+        emitter.Node.X = 10;
+        game.Step();
+        Assert.Equal(20, emitter.Particles.Length);
+        var first = emitter.Particles[0].Position;
+        emitter.Node.X += 300;
+        emitter.Shift(new(300, 0));
+        game.Step();
+        Assert.Equal(20, emitter.Particles.Length);
+        Assert.Equal(first.X + 300, emitter.Particles[0].Position.X, 0.001f);
+    }
 }

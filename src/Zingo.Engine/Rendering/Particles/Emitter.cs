@@ -63,6 +63,20 @@ public sealed partial class Emitter : Visual
     /// <summary>Removes the live particles.</summary>
     public void Clear() => ForFamily(static emitter => emitter.particles.Clear());
 
+    /// <summary>
+    /// Carries the live particles along by a move of the whole world that no one is meant to see, and lets the node's own
+    /// jump by it emit nothing for the distance.
+    /// </summary>
+    public void Shift(Vector2 by)
+    {
+        if (Style.StaysInWorld)
+        {
+            foreach (ref var particle in Particles)
+                (particle.Position, particle.Origin) = (particle.Position + by, particle.Origin + by);
+        }
+        lastPlace += by;
+    }
+
     /// <summary>Gives off some particles now, whether it is playing or not.</summary>
     public void Emit(int count)
     {
