@@ -17,6 +17,9 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
 
     protected static Vector2 BowlPlace => OnLawn(new(-700, -430));
 
+    /// <summary>Where this farm's bowl stands; an animal whose own things stand there moves it.</summary>
+    protected virtual Vector2 BowlAt => BowlPlace;
+
     protected static readonly Vector2 CartPlace = new(700, FenceLine);
 
     static Rect CarrotLanding => Lawn(new(new(-250, -500), new(450, -330)));
@@ -59,7 +62,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         controller.fullScaleY = Field.Top;
         AddSky(stage, controller);
         AddTractor(stage, controller);
-        AddBowl(stage, controller);
+        AddBowl(stage, controller, BowlAt);
         AddCart(stage, controller);
         AddGrass(stage, controller);
         AddAnimal(stage, controller);
@@ -114,9 +117,9 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         controller.tractor = tractor;
     }
 
-    static void AddBowl(Stage stage, AnimalActivity controller)
+    static void AddBowl(Stage stage, AnimalActivity controller, Vector2 place)
     {
-        var bowl = stage.Add("Bowl").At(BowlPlace);
+        var bowl = stage.Add("Bowl").At(place);
         var trough = bowl.Add("Trough");
         trough.Add("Picture").Sprite("food/bowl").Order(20);
         var heap = bowl.Add("Heap").Scaled(0);

@@ -377,13 +377,15 @@ public sealed partial class SheepController
         while (true)
         {
             List<Visual> list = [.. meshObjects];
-            if (activityBot.isReady)
+            // The wolf takes his place by height on his walk into the field too, so that nothing on it hides him.
+            if (activityBot.isReady || isBotMoving)
                 list.Add(spineAnimBot);
             list.AddRange(miniSheeps.Where(lamb => !lamb.isKidnaped && !lamb.InsideCage && lamb.Node.IsActive)
                 .Select(lamb => lamb.Renderer));
             foreach (var (i, visual) in SortList(list).Index())
                 visual.Order = layerBase + 2 * i;
             kidsheep?.Order = spineAnimBot.Order + 1;
+            spineAnimHead.Order = skeAnimMachine.Order - 1;
             yield return Wait.Seconds(0.5f);
         }
     }

@@ -12,9 +12,16 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
     static float Height => 330 * TallScale;
 
+    static Vector2 MachinePlace => Screen.Pick(new Vector2(490, -490), OnLawn(new(470, -455)), OnLawn(new(500, -460)));
+
     static float LambHeight => 215 * TallScale;
 
     protected override AnimalActivity NewController() => new SheepController();
+
+    /// <summary>The pen has the back of the lawn on the left, so the bowl stands in front of it, clear of its gate's path.</summary>
+    protected override Vector2 BowlAt => OnLawn(new(-580, -480));
+
+    protected override Vector2[] GrassSpots => [new(-320, -525), new(-30, -365), new(300, -395), new(200, -535)];
 
     protected override void AddAnimal(Stage stage, AnimalActivity activity)
     {
@@ -23,7 +30,7 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
             "Machine-Door", "Machine-Wash", "Machine-Ding", "Gate-Creak", "Laugh-Success-D-B", "Roar-B", "Laugh-Interested-B",
             "Laugh-Haha-Dark-B", "Laugh-Hihih-Dark-B", "Laugh-Hihi-Dark-B");
 
-        var sheep = stage.Add("Sheep").At(OnLawn(new(120, -440)));
+        var sheep = stage.Add("Sheep").At(OnLawn(new(-70, -460)));
         var figure = sheep.Add("Figure").Rig(SheepRigs.Sheep, "Sheep_Idle", height: Height, order: 41).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-190, -20), new(190, Height * 0.95f)) };
         sheep.With(new Movement { p_speed = 260 }).With(item);
@@ -46,11 +53,11 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
     static void AddBall(Stage stage, SheepController controller)
     {
-        var ball = stage.Add("Ball").At(OnLawn(new(-40, -490)));
+        var ball = stage.Add("Ball").At(OnLawn(new(-310, -515)));
         var picture = ball.Add("Picture").At(0, 55 * TallScale);
         var art = picture.Prop("beach-ball", 0, -55 * TallScale, 1.05f * TallScale);
         var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-70, -10), new(70, 130)) };
-        ball.With(item).With(new StopPosition { stopPos = stage.Add("Ball Stop").At(OnLawn(new(-290, -490))) });
+        ball.With(item).With(new StopPosition { stopPos = stage.Add("Ball Stop").At(OnLawn(new(-140, -515))) });
         controller.toyBall = picture;
         controller.items.Add(item);
         controller.meshObjects.Add(art.Require<Visual>());
@@ -58,68 +65,71 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
     static void AddMachine(Stage stage, SheepController controller)
     {
-        var machine = stage.Add("Machine").At(OnLawn(new(-250, -262)));
-        var rig = machine.Add("Figure").Rig(SheepRigs.Machine, height: 300, order: MachineOrder);
+        // On the tall screen the corner's buttons reach higher up the lawn, and the machine stands clear above them.
+        var machine = stage.Add("Machine").At(MachinePlace);
+        var rig = machine.Add("Figure").Rig(SheepRigs.Machine, height: 280, order: MachineOrder);
         var view = rig.Require<RigView>();
-        var head = machine.Add("Head").At(-30, 75).Rig(SheepRigs.Head, nameof(SHEEP_ANIMS.Sheep_MayMay_Wait), height: 230,
+        var head = machine.Add("Head").At(-28, 70).Rig(SheepRigs.Head, nameof(SHEEP_ANIMS.Sheep_MayMay_Wait), height: 215,
             order: MachineOrder - 1);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-120, 0), new(120, 290)) };
-        machine.With(item).With(new StopPosition { stopPos = stage.Add("Machine Stop").At(OnLawn(new(-280, -300))) });
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-130, 0), new(130, 270)) };
+        machine.With(item).With(new StopPosition { stopPos = stage.Add("Machine Stop").At(MachinePlace + new Vector2(-130, -20)) });
         controller.skeAnimMachine = view;
         controller.spineAnimHead = head.Require<RigView>();
         controller.activityMachine = item;
         controller.items.Add(item);
+        controller.meshObjects.Add(view);
     }
 
-    /// <summary>A hurdle of four fence boards with a stone at its end; behind it lies the paddock.</summary>
+    const float FenceX = 220;
+
+    /// <summary>A hurdle of three fence boards with a stone at its end; behind it lies the paddock.</summary>
     static void AddFence(Stage stage, SheepController controller)
     {
         var line = OnLawn(new(0, -330)).Y;
-        var fence = stage.Add("Fence").At(410, line);
-        for (var i = 0; i < 4; i++)
-            controller.spriteStone.Add(fence.Prop("fence", -150 + i * 100, 0, 1).Require<Visual>());
-        controller.spriteStone.Add(fence.Prop("rock", 250, -14, 0.45f).Require<Visual>());
+        var fence = stage.Add("Fence").At(FenceX, line);
+        for (var i = 0; i < 3; i++)
+            controller.spriteStone.Add(fence.Prop("fence", -100 + i * 100, 0, 1).Require<Visual>());
+        controller.spriteStone.Add(fence.Prop("rock", -175, -14, 0.45f).Require<Visual>());
         controller.stoneAnchor = fence;
-        var item = new ActivityObject { itemType = ITEM_TYPE.Fence, bounds = new(new(-210, -20), new(210, 130)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Fence, bounds = new(new(-160, -20), new(160, 130)) };
         fence.With(item);
         controller.items.Add(item);
         controller.jumpPositions.AddRange([
-            stage.Add("Hop Near").At(410, OnLawn(new(0, -435)).Y),
-            stage.Add("Hop Top").At(410, line - 5),
-            stage.Add("Hop Far").At(410, OnLawn(new(0, -268)).Y),
+            stage.Add("Hop Near").At(FenceX, OnLawn(new(0, -435)).Y),
+            stage.Add("Hop Top").At(FenceX, line - 5),
+            stage.Add("Hop Far").At(FenceX, OnLawn(new(0, -268)).Y),
         ]);
-        controller.outFencePosition = stage.Add("Out Of Paddock").At(OnLawn(new(720, -320)));
-        controller.paddock = new(new(190, line + 1), new(640, OnLawn(new(0, -230)).Y + 60));
+        controller.outFencePosition = stage.Add("Out Of Paddock").At(OnLawn(new(FenceX - 200, -335)));
+        controller.paddock = new(new(FenceX - 170, line + 1), new(FenceX + 170, OnLawn(new(0, -230)).Y + 60));
     }
 
     static void AddPen(Stage stage, SheepController controller)
     {
-        var line = OnLawn(new(0, -330)).Y;
-        var pen = stage.Add("Pen").At(OnLawn(new(-700, -280)));
-        var fence = stage.Add("Pen Fence").At(-880, line);
-        for (var i = 0; i < 3; i++)
-            fence.Prop("fence", i * 100 - 50, 0, 0.85f).Order(PenOrder);
-        var gate = stage.Add("Gate").At(-635, line);
+        var line = OnLawn(new(0, -335)).Y;
+        var pen = stage.Add("Pen").At(OnLawn(new(-470, -285)));
+        var fence = stage.Add("Pen Fence").At(-700, line);
+        for (var i = 0; i < 5; i++)
+            fence.Prop("fence", 43 + i * 85, 0, 0.85f).Order(PenOrder);
+        var gate = stage.Add("Gate").At(-275, line);
         gate.Add("Boards").Sprite("sheep/gate").Order(PenOrder);
-        stage.Add("Gate Post").At(-455, line).Prop("fence", 0, 0, 0.3f).Order(PenOrder);
-        stage.Add("Gate Button").At(-545, line + 70).Box(200, 160).OnTap(controller.ClickGate);
+        stage.Add("Gate Button").At(-185, line + 70).Box(200, 160).OnTap(controller.ClickGate);
         controller.gate = gate;
         controller.activitycage = pen.With(new ActivityObject { itemType = ITEM_TYPE.Cage }).Require<ActivityObject>();
 
-        var start = stage.Add("Path In").At(OnLawn(new(-560, -285))).Scaled(0.8f);
-        var middle = stage.Add("Path Gate").At(OnLawn(new(-545, -350)));
-        var end = stage.Add("Path Out").At(OnLawn(new(-380, -425)));
+        var start = stage.Add("Path In").At(OnLawn(new(-260, -285))).Scaled(0.7f);
+        var middle = stage.Add("Path Gate").At(OnLawn(new(-185, -350)));
+        var end = stage.Add("Path Out").At(OnLawn(new(-110, -430)));
         var inside = new List<Rect>
         {
-            new(OnLawn(new(-900, -300)), OnLawn(new(-720, -250))),
-            new(OnLawn(new(-720, -300)), OnLawn(new(-540, -250))),
+            new(OnLawn(new(-680, -330)), OnLawn(new(-500, -295))),
+            new(OnLawn(new(-500, -285)), OnLawn(new(-280, -250))),
         };
-        var outside = new Rect(OnLawn(new(-430, -520)), OnLawn(new(60, -400)));
-        var box = new Rect(new(-940, line - 20), new(-450, line + 220));
-        Vector2[] homes = [new(-840, -270), new(-700, -290), new(-600, -260)];
+        var outside = new Rect(OnLawn(new(-420, -530)), OnLawn(new(40, -400)));
+        var box = new Rect(new(-720, line - 20), new(-90, line + 230));
+        Vector2[] homes = [new(-630, -310), new(-460, -262), new(-320, -300)];
         foreach (var (i, home) in homes.Index())
         {
-            var lamb = stage.Add($"Lamb {i + 1}").At(OnLawn(home)).Scaled(0.8f).Box(150, 130, y: 60);
+            var lamb = stage.Add($"Lamb {i + 1}").At(OnLawn(home)).Scaled(0.7f).Box(170, 150, y: 70);
             var rig = lamb.Rig(SheepRigs.Lamb, nameof(SHEEP_ANIMS.Sheep_Idle), height: LambHeight, order: LambOrder)
                 .Require<RigView>();
             var mini = new MiniSheep
@@ -143,14 +153,14 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
     {
         controller.spawnPointLeft = stage.Add("Spawn Left").At(OnLawn(new(-1350, -420)));
         controller.spawnPointRight = stage.Add("Spawn Right").At(OnLawn(new(1350, -420)));
-        controller.readyJumpOutCageLeft = stage.Add("Take Off Left").At(OnLawn(new(-860, -300)));
-        controller.readyJumpOutCageRight = stage.Add("Take Off Right").At(OnLawn(new(-560, -300)));
-        controller.outCageLeft = stage.Add("Landing Left").At(OnLawn(new(-900, -420)));
-        controller.outCageRight = stage.Add("Landing Right").At(OnLawn(new(-480, -420)));
-        controller.fieldMin = stage.Add("Field Min").At(OnLawn(new(-400, -520)));
+        controller.readyJumpOutCageLeft = stage.Add("Take Off Left").At(OnLawn(new(-620, -300)));
+        controller.readyJumpOutCageRight = stage.Add("Take Off Right").At(OnLawn(new(-330, -300)));
+        controller.outCageLeft = stage.Add("Landing Left").At(OnLawn(new(-400, -405)));
+        controller.outCageRight = stage.Add("Landing Right").At(OnLawn(new(-240, -420)));
+        controller.fieldMin = stage.Add("Field Min").At(OnLawn(new(-400, -530)));
         controller.fieldMax = stage.Add("Field Max").At(OnLawn(new(250, -440)));
-        controller.releasePosition = stage.Add("Release").At(OnLawn(new(-380, -430)));
-        controller.openGatePosition = stage.Add("Open Gate").At(OnLawn(new(-440, -375)));
+        controller.releasePosition = stage.Add("Release").At(OnLawn(new(-110, -440)));
+        controller.openGatePosition = stage.Add("Open Gate").At(OnLawn(new(-40, -385)));
         controller.maxScaleBot = new(0.75f, 0.75f, 1);
         controller.minScaleBot = new(1, 1, 1);
         controller.heightRange = new(150, 400);
