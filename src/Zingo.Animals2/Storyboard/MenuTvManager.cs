@@ -75,6 +75,7 @@ public sealed class EventClickTv : Component
     {
         UserCacherAnimal2.BACK_TO_MENU_TV = true;
         SnapToElement.StartNumberDefault = (int)animalName + 1;
+        SnapToElement.HasChosen = true;
         StoryboardAnimal2Manager.Animal = animalName;
         CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(GlobalDefine.ANIMAL_2_STORYBOARD),
             SceneTransitionType.Fade);
@@ -106,10 +107,38 @@ public sealed class SoundTv : Component
 public sealed class SnapToElement : Component
 {
     static readonly Slot<int> startNumber = new(1);
+    static readonly Slot<bool> hasChosen = new();
 
     public Carousel carousel = null!;
 
+    /// <summary>The columns, each of which fades out as it passes the wall's edge, so that no TV is seen cut in two.</summary>
+    public List<UiGroup> columns = [];
+
+    public float halfWidth = 800, tileWidth = 320;
+
     public static int StartNumberDefault { get => startNumber.Value; set => startNumber.Value = value; }
+
+    /// <summary>Whether a TV has been chosen since the app started.</summary>
+    public static bool HasChosen { get => hasChosen.Value; set => hasChosen.Value = value; }
+
+    /// <summary>The TV last chosen; before any, the first animal with a film, so that a child's first tap plays one.</summary>
+    public static int StartNumber()
+    {
+        if (HasChosen)
+            return StartNumberDefault;
+        var filmed = Enum.GetValues<ANIMAL>().Where(StoryboardAnimal2Manager.HasStoryboard).ToList();
+        return filmed is [] ? StartNumberDefault : (int)filmed[filmed.Count / 2] + 1;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var offset = carousel.Node.Require<ScrollView>().Offset;
+        foreach (var column in columns)
+        {
+            var inside = halfWidth - (MathF.Abs(column.Node.Ui.Position.X + offset) + tileWidth / 2);
+            column.Alpha = Math.Clamp(1 + inside / (tileWidth * 0.3f), 0, 1);
+        }
+    }
 
     /// <summary>
     /// The column of the wall, two TVs high, that holds the animal numbered <paramref name="number"/> (its value and one);

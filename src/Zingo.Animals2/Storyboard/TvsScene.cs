@@ -12,7 +12,7 @@ sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
     const float TileWidth = 320, TileHeight = 300, Pitch = 350, WallY = 40, RowGap = 20;
 
     /// <summary>The squarer screen has room for larger TVs.</summary>
-    static float WallScale => Screen.Pick(1.3f, 1, 1);
+    static float WallScale => Screen.Pick(1.3f, 0.86f, 1);
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -32,17 +32,19 @@ sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
 
         var canvas = stage.Canvas().Order(100);
         var columns = Enum.GetValues<ANIMAL>().Length / 2;
-        var width = Screen.Pick(3, 4.6f, 5.4f) * Pitch;
+        var width = Screen.Pick(3, 5, 5) * Pitch;
         Node content = null!;
         var wall = canvas.Add("TV Wall").Anchor(Corner.Center, 0, WallY).Size(width, 2 * TileHeight + RowGap + 40)
             .Plate(Color.Hex("#8b6cff").WithAlpha(0.18f), 60).Clips().Carousel(Pitch, inside => content = inside);
         wall.LocalScale = new(WallScale, WallScale, 1);
         var ring = wall.Require<Carousel>();
-        ring.StartIndex = SnapToElement.ColumnOf(SnapToElement.StartNumberDefault, columns);
-        var snap = wall.With(new SnapToElement { carousel = ring }).Require<SnapToElement>();
+        ring.StartIndex = SnapToElement.ColumnOf(SnapToElement.StartNumber(), columns);
+        var snap = wall.With(new SnapToElement { carousel = ring, halfWidth = width / 2, tileWidth = TileWidth })
+            .Require<SnapToElement>();
         for (var column = 0; column < columns; column++)
         {
-            var pair = content.Add($"Column {column + 1}").Anchor(Corner.Center).Size(Pitch, 2 * TileHeight + RowGap);
+            var pair = content.Add($"Column {column + 1}").Anchor(Corner.Center).Size(Pitch, 2 * TileHeight + RowGap).Group();
+            snap.columns.Add(pair.Require<UiGroup>());
             for (var row = 0; row < 2; row++)
                 AddTile(pair, (ANIMAL)(column * 2 + row), row, manager);
         }
@@ -62,13 +64,20 @@ sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .Image("tvs/tv");
         var screen = tile.Add("Screen").Anchor(Corner.Center, -27, -7).Size(200, 164)
             .Plate(WorldColor(GlobalDefine.WorldOf(animal)), 22).Clips();
-        screen.Add("Glow").Anchor(Corner.Center, 0, -20).Size(170, 170).Image(Sprite.Disc(170).Tinted(Color.White.WithAlpha(0.35f)));
-        var figure = Cast.Named(GlobalDefine.NameOf(animal)).WithoutShadow().Fitting(150, 130).Centered();
-        screen.Add("Figure").Anchor(Corner.Center, 0, -4).Size(150, 130).Rig(figure, "Idle");
-        if (!showing)
+        var (width, height) = showing ? (196f, 156f) : (140f, 118f);
+        screen.Add("Glow").Anchor(Corner.Center, 0, -10).Size(190, 190)
+            .Image(Sprite.Disc(190).Tinted(Color.White.WithAlpha(showing ? 0.55f : 0.25f)));
+        var figure = Cast.Named(GlobalDefine.NameOf(animal)).WithoutShadow().Fitting(width, height).Centered();
+        screen.Add("Figure").Anchor(Corner.Center, 0, showing ? -6 : -14).Size(width, height).Rig(figure, "Idle");
+        if (showing)
         {
+            screen.Add("Play").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Play.Button());
+        }
+        else
+        {
+            screen.Add("Dim").Stretch().Plate(Palette.Ink.WithAlpha(0.3f));
             screen.Add("Curtain").Stretch().Image("tvs/curtain", SpriteFill.Stretch);
-            screen.Add("Soon").Anchor(Corner.Center, 62, -48).Size(56, 56).Image(Icon.Lock.Button());
+            screen.Add("Soon").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Lock.Button());
         }
         tile.With(new EventClickTv { menu = manager, animalName = animal, hasStoryboard = showing }).OnTap(tile.Require<EventClickTv>().OnClickTv);
     }

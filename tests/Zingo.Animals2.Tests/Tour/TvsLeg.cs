@@ -10,8 +10,7 @@ sealed class TvsLeg : TourLeg
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
             .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("TVBtn").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .UntilReady();
-        for (var i = 0; i < 3; i++)
-            play.Tap("Button Next").Wait(0.6f);
+        play.Tap("Button Next").Wait(0.6f).Tap("Button Prev").Wait(0.6f);
         play.Tap("TV Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(2)
             .Tap(StoryboardScene.SkipButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady();
         play.Tap(TvsScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
