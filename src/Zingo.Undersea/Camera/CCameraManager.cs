@@ -112,10 +112,6 @@ public sealed class CCameraManager : CBaseComponent, IManager
 
     public bool IsCameraControllerLoaded() => _cameraController?.IsLoaded == true;
 
-    /// <summary>
-    /// The bubbles that burst at the screen's edge ride on the camera; until they are built the camera carries only its
-    /// ripples, which it is given in the scene.
-    /// </summary>
     /// <summary>Hangs the row of bubble bursts along the bottom of the view on the camera.</summary>
     public void AttachWaterEffectsToCamera()
     {

@@ -50,3 +50,15 @@ public static class CTagLayerDataGubbly
 
     public const string CAN_BE_KILLED = "CAN_BE_KILLED", DEFAULT = CMainMenu.DefaultTag;
 }
+
+/// <summary>What the undersea world was built as; nothing reads it while it plays.</summary>
+public static class CBuildConfigGubbly
+{
+    public const string COMPANY_NAME = "Zingo", PRODUCT_NAME = "Gubbly", ANDROID_PACKAGE = "app.zingo.gubbly",
+        IOS_BUNDLE = "app.zingo.gubbly";
+
+    public const string BUILD_VERSION = "1.0", ANDROID_BUNDLE_CODE = "1", IOS_BUNDLE_CODE = "1", SCRIPTING_BACKEND = "1",
+        STRIPPING_LEVEL = "1", FRONT_END_PROTOCOL = "https", DEVELOPMENT_BUILD = "False", CONNECT_TO_PROFILER = "False",
+        ANDROID_APP_BUNDLE = "True", COMPRESSION_METHOD = "LZ4HC", ASSET_DELIVERY_INCLUDED = "False", FRESH_BUILD = "False",
+        COMPILATION_FLAG = "BUILD_VERSION";
+}
