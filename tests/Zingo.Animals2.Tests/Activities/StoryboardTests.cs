@@ -41,6 +41,28 @@ public class StoryboardTests
     }
 
     [Fact]
+    public void The_sheeps_button_plays_its_story_of_the_wolf_and_the_end_screen_leads_back_to_the_sheep()
+    {
+        const string sheep = "FennimoAnimal2_Activity_Sheep";
+        using var play = Play.Start(sheep).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Sheep")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Sheep-3", 15);
+        Assert.Equal("The wolf grabs the lamb! Big sheep, help!", play.Find("Storyboard/Sheep_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Sheep-5", 15).UntilObject("Canvas/Screen Button", 12).Wait(1);
+        play.Tap("Return").UntilScene(sheep);
+        play.Do(() => Assert.True(UserCache.GetBool("SHEEP_STB")));
+    }
+
+    [Fact]
+    public void The_hub_tvs_farm_button_plays_the_sheeps_story_after_the_horses()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_TV).UntilReady();
+        for (var i = 0; i < 4; i++)
+            play.Tap("Button Next").Wait(1);
+        play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
+            .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilSound("Story-Sheep-4", 25);
+    }
+
+    [Fact]
     public void An_animal_without_a_story_yet_goes_straight_back_to_its_activity_menu()
     {
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:CAT");
