@@ -105,16 +105,38 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             .SelectMany(node => node.AllInChildren<Visual>(includeInactive: true)));
     }
 
+    /// <summary>The way behind the fence that the tractor drives, from the left edge to the right and over a little rise.</summary>
+    static readonly Vector2[] TractorWay =
+        [new(-1350, -160), new(-900, -150), new(-500, -136), new(-100, -148), new(300, -138), new(700, -152), new(1350, -150)];
+
+    /// <summary>How far behind the tractor its carrot car rolls.</summary>
+    const float Hitch = 250;
+
     static void AddTractor(Stage stage, AnimalActivity controller)
     {
+        stage.Sounds("Tractor-Engine");
+        var drive = stage.Add("Tractor Drive");
+        var way = drive.Add("Way").With(new PathCreator { LinePointList = [.. TractorWay] }).Require<PathCreator>();
+        var carWay = drive.Add("Car Way").With(new PathCreator
+        {
+            LinePointList = [TractorWay[0] - new Vector2(Hitch, 0), .. TractorWay[1..], TractorWay[^1] + new Vector2(Hitch, 0)],
+        }).Require<PathCreator>();
+        var drives = new TractorController { soundEngine = "Tractor-Engine", delayLoop = 3 };
+
         var tractor = new Tractor();
-        var node = stage.Add("Tractor").At(300, -150).Scaled(0.55f).Box(400, 300, y: 150).With(tractor);
+        var node = stage.Add("Tractor").At(TractorWay[0]).Scaled(0.55f).Box(400, 300, y: 150).With(tractor);
         var body = node.Add("Body");
         body.Add("Frame").Sprite("farm/tractor").Order(4);
         tractor.wheels.Add(body.Add("Wheel Back").At(-90, 76).Sprite("farm/wheel-big").Order(5));
         tractor.wheels.Add(body.Add("Wheel Front").At(110, 46).Sprite("farm/wheel-small").Order(5));
         node.OnTap(controller.TapTractor);
         controller.tractor = tractor;
+
+        var car = stage.Add("Carrot Car").At(carWay.LinePointList[0]).Scaled(0.5f);
+        car.Add("Picture").Sprite("farm/carrot-car").Order(4);
+        drives.tractor = node.With(new PathFollower { creator = way, controller = drives, speed = 170 }).Require<PathFollower>();
+        drives.cart = car.With(new PathFollower { creator = carWay, controller = drives, speed = 170 }).Require<PathFollower>();
+        drive.With(drives);
     }
 
     static void AddBowl(Stage stage, AnimalActivity controller, Vector2 place)

@@ -3,32 +3,154 @@ namespace Zingo.Animals2;
 /// <summary>The tractor that drives round the farm behind the fence, and hoots and hops when it is tapped.</summary>
 public sealed class Tractor : Component
 {
-    /// <summary>Where it drives, from right to left, before it comes round again.</summary>
-    public float fromX = 1500, toX = -1500;
+    public Vector3 cacheScaleValue;
 
-    public float speed = 160;
+    /// <summary>The tap's hop is playing; another tap waits for it to end.</summary>
+    public bool runningAnim;
 
     public List<Node> wheels = [];
 
-    bool hopping;
+    Vector3 lastPosition;
 
+    protected override void OnCreated()
+    {
+        cacheScaleValue = Node.LocalScale;
+        lastPosition = Node.Position;
+    }
+
+    /// <summary>Its wheels turn as far as it has driven.</summary>
     protected override void OnUpdate()
     {
-        var step = speed * Time.Delta;
-        Node.LocalPosition = Node.LocalPosition with { X = Node.LocalPosition.X - step };
-        if (Node.LocalPosition.X < toX)
-            Node.LocalPosition = Node.LocalPosition with { X = fromX };
+        var step = Vector3.Distance(Node.Position, lastPosition);
+        lastPosition = Node.Position;
         foreach (var wheel in wheels)
-            wheel.LocalAngle += step / (wheel.LocalScale.X * 60) * 180 / MathF.PI;
+            wheel.LocalAngle -= step / (wheel.LocalScale.X * 60) * 180 / MathF.PI;
     }
 
     public void Tap()
     {
-        AudioManager.Play("Horn-Tractor");
-        if (hopping)
+        if (runningAnim)
             return;
-        hopping = true;
-        var body = Node.Find("Body")!;
-        body.PunchPosition(new Vector3(0, 40, 0), 0.5f, 4).Then(() => hopping = false);
+        runningAnim = true;
+        AudioManager.Play("Horn-Tractor");
+        Node.ScaleTo(cacheScaleValue * 1.1f, 0.2f).Then(() =>
+            Node.ScaleTo(cacheScaleValue * 0.95f, 0.2f).Then(() => Node.ScaleTo(cacheScaleValue, 0.2f)));
+        var body = Node.Find("Body") ?? Node;
+        body.PunchPosition(new Vector3(0, 40, 0), 0.6f, 4).Then(() => runningAnim = false);
+    }
+}
+
+/// <summary>A path drawn across the farm, as a line of points, for the tractor and its carrot car to drive along.</summary>
+public sealed class PathCreator : Component
+{
+    public List<Vector2> LinePointList = [];
+    public bool autoPlay = true, PlayInPath, RemovePath;
+    public List<Node> NodeList = [];
+    public int PlayerPointInPath, DirectionPlay;
+
+    protected override void OnCreated()
+    {
+        if (RemovePath)
+        {
+            foreach (var child in Node.Children.ToList())
+                child.Destroy();
+            NodeList.Clear();
+        }
+        (PlayerPointInPath, DirectionPlay) = (0, 1);
+    }
+}
+
+/// <summary>
+/// Drives its node along a path, point after point, turning smoothly to the way ahead; at the end it waits for its fellow
+/// to finish too, and then both start again together.
+/// </summary>
+public sealed class PathFollower : Component
+{
+    public PathCreator creator = null!;
+    public TractorController controller = null!;
+    public List<Vector2> path = [];
+    public int currentWayPointID;
+    public float speed = 160, rotationSpeed = 3, delayStart = 2, reachDistance = 1;
+    public bool enableUpdate;
+    public Tractor? tractor;
+
+    protected override void OnCreated()
+    {
+        path = creator.LinePointList;
+        tractor = Get<Tractor>();
+        ResetValue();
+    }
+
+    /// <summary>Back to the start of the path, to drive again after a while.</summary>
+    public void ResetValue()
+    {
+        currentWayPointID = 0;
+        if (path.Count > 0)
+            Node.Position = path[0].WithZ(0);
+        After(delayStart, () =>
+        {
+            enableUpdate = true;
+            if (tractor is not null)
+                controller.StartEngine();
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!enableUpdate || path.Count == 0)
+            return;
+        var target = path[currentWayPointID].WithZ(0);
+        var distance = Vector3.Distance(Node.Position, target);
+        Node.Position = Vector3.MoveTowards(Node.Position, target, speed * Time.Delta);
+
+        var next = currentWayPointID + 1 < path.Count ? path[currentWayPointID + 1].WithZ(0) : target;
+        var way = target - next;
+        var wanted = (way == Vector3.Zero ? 0 : MathF.Atan2(way.Y, way.X) * 180 / MathF.PI) - 180;
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, wanted * MathF.PI / 180),
+            Math.Clamp(rotationSpeed * Time.Delta, 0, 1));
+
+        if (distance < reachDistance && ++currentWayPointID >= path.Count)
+        {
+            enableUpdate = false;
+            Run(controller.CoroutineShowCarrotCar());
+        }
+        if (tractor is not null)
+            controller.EngineVolume(currentWayPointID >= 0.1f * path.Count && currentWayPointID <= 0.8f * path.Count ? 1 : 0);
+    }
+}
+
+/// <summary>The tractor and the carrot car that it tows: they drive the farm's path together, again and again.</summary>
+public sealed class TractorController : Component
+{
+    public PathFollower tractor = null!, cart = null!;
+
+    /// <summary>The engine's sound, heard on the middle part of each drive.</summary>
+    public string? soundEngine;
+
+    public float delayLoop = 3;
+
+    AudioWorker? engine;
+
+    public IEnumerable<Wait> CoroutineShowCarrotCar()
+    {
+        if (tractor.enableUpdate || cart.enableUpdate)
+            yield break;
+        yield return Wait.Seconds(delayLoop);
+        tractor.ResetValue();
+        cart.ResetValue();
+    }
+
+    public void StartEngine()
+    {
+        if (soundEngine is null)
+            return;
+        engine?.Stop();
+        engine = AudioManager.Play(soundEngine, 0, loop: true);
+    }
+
+    public void EngineVolume(float volume)
+    {
+        if (engine?.Source is { } source)
+            source.Volume = volume;
     }
 }
