@@ -194,6 +194,11 @@ public abstract class AnimalActivity : Component
     /// <summary>Runs the activity of the thing tapped, unless another runs.</summary>
     public virtual void ProcessClick(ActivityObject item)
     {
+        if (tractor is not null && item.Node == tractor.Node)
+        {
+            TapTractor();
+            return;
+        }
         if (runningAnim)
             return;
         switch (item.itemType)
@@ -541,11 +546,11 @@ public abstract class AnimalActivity : Component
         }, forceAnimation: true);
     }
 
-    public void TapTractor()
-    {
-        m_isMouseDown = false;
-        tractor?.Tap();
-    }
+    /// <summary>
+    /// The tractor hoots and hops, busy or not. It drives behind the fence and is the first of <see cref="items"/>, so a tap
+    /// on anything in front of it is that thing's.
+    /// </summary>
+    public void TapTractor() => tractor?.Tap();
 
     // ---- animations
 

@@ -124,12 +124,14 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         var drives = new TractorController { soundEngine = "Tractor-Engine", delayLoop = 3 };
 
         var tractor = new Tractor();
-        var node = stage.Add("Tractor").At(TractorWay[0]).Scaled(0.55f).Box(400, 300, y: 150).With(tractor);
+        var node = stage.Add("Tractor").At(TractorWay[0]).Scaled(0.55f).With(tractor);
         var body = node.Add("Body");
         body.Add("Frame").Sprite("farm/tractor").Order(4);
         tractor.wheels.Add(body.Add("Wheel Back").At(-90, 76).Sprite("farm/wheel-big").Order(5));
         tractor.wheels.Add(body.Add("Wheel Front").At(110, 46).Sprite("farm/wheel-small").Order(5));
-        node.OnTap(controller.TapTractor);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Special, bounds = new(new(-200, 0), new(200, 300)) };
+        node.With(item);
+        controller.items.Insert(0, item);
         controller.tractor = tractor;
 
         var car = stage.Add("Carrot Car").At(carWay.LinePointList[0]).Scaled(0.5f);

@@ -36,8 +36,10 @@ public sealed class CloudSpawner : Component
                 pool.Add(cloud);
             }
         }
-        Run(SpawnCloud());
     }
+
+    /// <summary>Its routine runs while its sky shows, and starts again each time that sky comes back.</summary>
+    protected override void OnEnabled() => Run(SpawnCloud());
 
     IEnumerable<Wait> SpawnCloud()
     {
@@ -152,8 +154,10 @@ public sealed class BolideSpawner : Component
             star.IsActive = false;
             pool.Add(star.Require<Bolide>());
         }
-        Run(SpawnCloud());
     }
+
+    /// <summary>Its routine runs while its sky shows, and starts again each time that sky comes back.</summary>
+    protected override void OnEnabled() => Run(SpawnCloud());
 
     IEnumerable<Wait> SpawnCloud()
     {

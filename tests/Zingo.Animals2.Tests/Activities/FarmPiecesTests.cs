@@ -1,0 +1,98 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class FarmPiecesTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Horse";
+
+    [Fact]
+    public void The_tractor_drives_its_way_towing_its_car_hops_once_when_tapped_and_comes_round_again()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tractor = play.Find("Tractor");
+        var car = play.Find("Carrot Car");
+        play.Until(() => tractor.Position.X > -300, 12);
+        Assert.InRange(tractor.Position.X - car.Position.X, 200, 300);
+
+        play.Tap(tractor).Wait(0.1f);
+        Assert.True(tractor.Require<Tractor>().runningAnim);
+        var horns = play.Sounds.Count(name => name == "Horn-Tractor");
+        play.Tap(tractor).Wait(0.1f);
+        Assert.Equal(horns, play.Sounds.Count(name => name == "Horn-Tractor"));
+        play.Until(() => !tractor.Require<Tractor>().runningAnim, 2);
+
+        // Past the right edge it waits, and comes again from the left.
+        play.Until(() => tractor.Position.X < -1000, 40).Until(() => tractor.Position.X > -900, 10);
+    }
+
+    [Fact]
+    public void A_lamp_swings_by_its_table_and_back_to_its_angle_and_stopping_it_hangs_it_straight_for_good()
+    {
+        Lamp lamp = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.Sounds("Take");
+            lamp = new Lamp { percentRotate = 50, isAnimFinish = true };
+            stage.Add("Lamp").With(lamp);
+        }).UntilReady();
+        var most = 0f;
+        play.Do(lamp.Rotate).UntilSound("Take");
+        for (var i = 0; i < 20; i++)
+            most = Math.Max(most, Signed(play.Wait(1 / 60f).Find("Lamp").LocalAngle));
+        Assert.Equal(1.75f, most, 0.05f);
+        play.Wait(2.3f);
+        Assert.True(lamp.isAnimFinish);
+        Assert.Equal(0, Signed(play.Find("Lamp").LocalAngle), 0.01f);
+
+        play.Do(lamp.Rotate).Wait(0.5f).Do(lamp.StopMotion).Wait(3);
+        Assert.Equal(0, play.Find("Lamp").LocalAngle);
+        Assert.False(lamp.isAnimFinish);
+    }
+
+    [Fact]
+    public void Clouds_drift_by_day_and_stop_at_night_and_come_back_whole_and_stars_shoot_only_at_night()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var sky = play.Get<SkyController>();
+        var clouds = sky.cloudController!;
+        var stars = sky.bolideSpawner!;
+        play.Until(() => clouds.pool.Any(cloud => cloud.IsActive), 30);
+        Assert.All(stars.pool, star => Assert.False(star.Node.IsActive));
+
+        play.Tap("Sun").Until(() => !sky.IsChanging && sky.skyStatus == Daytime.Night, 4);
+        Assert.True(clouds.pauseSpawn);
+        play.Until(() => stars.pool.Any(star => star.Node.IsActiveInScene), 15);
+
+        play.Tap("moon").Until(() => !sky.IsChanging && sky.skyStatus == Daytime.Day, 4).Wait(1.2f);
+        Assert.True(stars.pauseSpawn);
+        Assert.All(clouds.pool.Where(cloud => cloud.IsActive).SelectMany(cloud => cloud.AllInChildren<Visual>()),
+            visual => Assert.Equal(1, visual.Alpha, 0.01f));
+    }
+
+    [Fact]
+    public void Props_take_no_tap_while_they_play_a_pingpong_turns_at_both_ends_and_a_field_plays_its_rounds()
+    {
+        PingPong mover = null!;
+        FarmField field = null!;
+        using var play = Play.Start(stage =>
+        {
+            mover = new PingPong { startPoint = new(0, 0, 0), endPoint = new(100, 0, 0), speed = 400, flipX = true };
+            stage.Add("Mover").With(mover);
+            field = new FarmField { animName = "Hop", numLoop = 2, delay = 100 };
+            stage.Add("Field").Rig(Cast.Bot, "Idle", height: 200).With(field);
+        }).UntilReady();
+        var scales = new HashSet<float>();
+        for (var i = 0; i < 90; i++)
+            scales.Add(MathF.Sign(play.Wait(1 / 60f).Find("Mover").LocalScale.X));
+        Assert.Equal([1f, -1f], scales.Order().Reverse());
+        Assert.InRange(play.Find("Mover").Position.X, -0.01f, 100.01f);
+
+        var plays = 0;
+        play.Do(() => play.Find("Field").Require<RigView>().Started += _ => plays++);
+        play.Do(field.ClickField).Wait(0.2f).Do(field.ClickField).Until(() => !field.isAnimActive, 10);
+        Assert.Equal(3, plays);
+    }
+
+    static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+}
