@@ -20,8 +20,8 @@ public sealed class CEntityManager : CBaseComponent, IManager
 
     /// <summary>The class of each group, in loading order from <see cref="EntityType.Background"/>.</summary>
     static readonly Type?[] GroupClasses =
-        [typeof(CBackgroundEntity), null, typeof(CActivityEntity), null, typeof(CWaterSimulationEntity), typeof(CCharacterEntity),
-            typeof(CEffectBase), null, null];
+        [typeof(CBackgroundEntity), typeof(CTriggerEntity), typeof(CActivityEntity), null, typeof(CWaterSimulationEntity),
+            typeof(CCharacterEntity), typeof(CEffectBase), null, null];
 
     static readonly Slot<CEntityManager?> instance = new();
 

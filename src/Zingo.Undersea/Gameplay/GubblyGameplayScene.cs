@@ -44,6 +44,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         AddFloor(groups[0], groups[2]);
         AddSurface(groups[1]);
         SeaPlaces.Add(groups[2][(int)SortingOrderType.Middle]);
+        SeaTriggers.Add(groups[2][(int)SortingOrderType.Middle]);
         var player = AddPlayer(groups[2][(int)SortingOrderType.Middle_Front], start);
         environment.With(new CAmbientLight
         {

@@ -84,7 +84,7 @@ public class PianoTests
                 {
                     var clip = SoundClip.Named($"Piano-{player}-{note}")!;
                     var expected = 261.6256 * Math.Pow(2, index / 12.0);
-                    var off = Pitches(clip.ReadSamples(), clip.SampleRate).Select(pitch => 1200 * Math.Log2(pitch / expected))
+                    var off = Pitch.Readings(clip.ReadSamples(), clip.SampleRate).Select(pitch => 1200 * Math.Log2(pitch / expected))
                         .Select(cents => cents - 1200 * Math.Round(cents / 1200)).MinBy(Math.Abs);
                     if (Math.Abs(off) > 20)
                         wrong.Add($"{clip.Name} is {off:0} cents off");
@@ -102,71 +102,5 @@ public class PianoTests
         var key = play.Find($"Tiles/{note}");
         var low = note[1] == 'b' ? 0 : 0.3f;
         return key.XY - new Vector2(0, low * key.Require<Collider>().Bounds.Height);
-    }
-
-    /// <summary>
-    /// Two readings of a note's fundamental: from the period of its waveform, which the slightly sharp partials of a struck
-    /// string pull up, and as the loudest frequency near that, which smears where the fundamental is faint, as in a low guitar.
-    /// </summary>
-    static double[] Pitches(float[] samples, int rate)
-    {
-        double[] heard = [.. Enumerable.Range(0, 8).Select(stretch => PitchAt(samples, rate, rate * (1 + stretch) / 20)).Order()];
-        var period = Math.Sqrt(heard[3] * heard[4]);
-        var (start, length) = (rate / 20, Math.Min(rate / 2, samples.Length - rate / 20));
-        var peak = Enumerable.Range(-60, 121).Select(cents => period * Math.Pow(2, cents / 1200.0))
-            .MaxBy(frequency => Loudness(samples.AsSpan(start, length), frequency / rate));
-        return [period, peak];
-    }
-
-    /// <summary>How loud one frequency, in turns a sample, is in a stretch softened at its ends.</summary>
-    static double Loudness(ReadOnlySpan<float> samples, double turns)
-    {
-        var (cosine, sine) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var weight = samples[i] * (0.5 - 0.5 * Math.Cos(Math.Tau * i / samples.Length));
-            cosine += weight * Math.Cos(Math.Tau * turns * i);
-            sine += weight * Math.Sin(Math.Tau * turns * i);
-        }
-        return cosine * cosine + sine * sine;
-    }
-
-    /// <summary>The fundamental by the normalised difference of the sound with itself a period later.</summary>
-    static double PitchAt(float[] samples, int rate, int start)
-    {
-        const int Window = 2048;
-        var (least, most) = (rate / 2000, rate / 60);
-        var difference = new double[most + 2];
-        for (var lag = 1; lag <= most + 1; lag++)
-        {
-            double sum = 0;
-            for (var i = start; i < start + Window; i++)
-            {
-                var step = samples[i] - samples[i + lag];
-                sum += step * step;
-            }
-            difference[lag] = sum;
-        }
-        double running = 0;
-        var normalised = new double[most + 2];
-        for (var lag = 1; lag <= most + 1; lag++)
-        {
-            running += difference[lag];
-            normalised[lag] = difference[lag] * lag / running;
-        }
-        var best = least;
-        for (var lag = least; lag <= most; lag++)
-        {
-            if (normalised[lag] < 0.2 && normalised[lag] <= normalised[lag + 1])
-            {
-                best = lag;
-                break;
-            }
-            if (normalised[lag] < normalised[best])
-                best = lag;
-        }
-        var (a, b, c) = (normalised[best - 1], normalised[best], normalised[best + 1]);
-        var shift = a - 2 * b + c == 0 ? 0 : (a - c) / (2 * (a - 2 * b + c));
-        return rate / (best + shift);
     }
 }
