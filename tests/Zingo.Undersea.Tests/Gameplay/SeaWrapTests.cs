@@ -145,7 +145,8 @@ public class SeaWrapTests
     static (int Nodes, int Components, int Particles) Objects()
     {
         var nodes = World.Stage.Descendants();
-        return (nodes.Count, World.Stage.AllInChildren<Component>(includeInactive: true).Count,
+        // The notes that the singing creatures were singing as the character passed come and go with the moment.
+        return (nodes.Count, World.Stage.AllInChildren<Component>(includeInactive: true).Count(component => component is not SoundSource),
             World.Stage.AllInChildren<Emitter>().Sum(emitter => emitter.Particles.Length));
     }
 }
