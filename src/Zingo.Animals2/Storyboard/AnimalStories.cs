@@ -28,11 +28,21 @@ static class AnimalStories
         "The lamb is safe with the big sheep. Hooray!",
     ];
 
+    static readonly string[] CowLines =
+    [
+        "The thirsty cow goes to the well.",
+        "Oh no! The bucket is stuck.",
+        "Here comes the farmer to help.",
+        "Round and round! Up comes the bucket.",
+        "Splash! Cool water. Moo!",
+    ];
+
     /// <summary>The films there are, by animal, each under the name that the storyboard configuration gives it.</summary>
     public static IReadOnlyList<(ANIMAL Animal, string Topic, string Name, Story Story, string[] Lines)> All { get; } =
     [
         (ANIMAL.HORSE, "FARM", "Horse_2", Horse, HorseLines),
         (ANIMAL.SHEEP, "FARM", "Sheep_2", Sheep, SheepLines),
+        (ANIMAL.COW, "FARM", "Cow_2", Cow, CowLines),
     ];
 
 
@@ -86,4 +96,33 @@ static class AnimalStories
         .Burst(13.2f, Effect.Stars, -50, -160, 1.1f)
         .Burst(19.2f, Effect.Stars, 300, -100, 1.3f)
         .Told(0.6f, 5.6f, 10.4f, 13.9f, 19.2f);
+
+    static Rig Farmer => Cast.Bot.Dressed("hat_straw", "costume_overalls");
+
+    /// <summary>A turn of the well's wheel: the arm goes up and round and down.</summary>
+    static Motion Crank => Gestures.RaiseRight((0, 20), (0.3, 110), (0.55, 60), (0.8, 20)) & Gestures.Bend((0, 0), (0.3, -6), (0.8, 0));
+
+    /// <summary>A pull on the bucket's rope: lean back, and forward again.</summary>
+    static Motion Heave => Gestures.Bend((0, 0), (0.25, 12), (0.6, 0)) & Gestures.Step((0, 0), (0.25, 0.04), (0.6, 0));
+
+    /// <summary>
+    /// The thirsty cow finds the well's bucket stuck; the farmer comes and winds it up, and the cow drinks.
+    /// </summary>
+    static Story Cow => new Story("Cow", 25, "Music-Meadow", stage => stage.Farm())
+        .Prop("well", Thing("cow/well", 360), 120, Ground + 40,
+            (0, Rock("rope", 1.5f, 2.4f).For(5)),
+            (5.4, Rock("bucket", 6, 0.3f).For(1.6f), "Knock"),
+            (13.4, MoveY("bucket", (0.8, 30), (1.6, 60), (2.4, 96)) & Turn("wheel", (2.4, -540)) & ScaleY("rope", (2.4, 0.25))),
+            (17, Rock("bucket", 4, 0.5f).For(1.5f)))
+        .Actor("cow", CowRigs.Cow.Flipped(), -820, Ground, 330,
+            (0.5, Go(Walk, 3.2f, 560)), (4, LowerHead.AndBack(Pause(0.8f))),
+            (5.4, Heave.Times(2)), (7, Sad.For(2.4f), "Cow-Sad"), (10.6, Nod),
+            (13.2, (Nod & Face.Excited).Times(3)), (16.2, Hop & Face.Happy, "Call-Cow"),
+            (17.6, Drink), (20.4, Hop.Times(2) & Face.Laughing, "Call-Cow"), (22.6, Wiggle))
+        .Actor("farmer", Farmer, Wings, Ground, 300,
+            (9.6, Go(Walk, 2.8f, -1190)), (12.4, Wave), (13.2, Crank.Times(3), "Well-Wind"), (16.4, Cheer),
+            (20.6, Clap.For(2), "Cheering"))
+        .Burst(17.2f, Effect.Splash, 120, -220, 1.2f)
+        .Burst(20.6f, Effect.Stars, -200, -100, 1.3f)
+        .Told(0.6f, 5.8f, 9.8f, 13.2f, 17.6f);
 }

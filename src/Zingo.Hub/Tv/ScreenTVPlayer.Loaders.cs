@@ -31,13 +31,13 @@ public sealed partial class ScreenTVPlayer
 
     /// <summary>Replaces the film on the screen by the one at an index, which hands on to the next when it ends.</summary>
     /// <remarks>
-    /// Films at the start of a reel that have not come yet are passed over, so that a pack's first films play; a film whose
-    /// next has not come stays on the screen.
+    /// Films of a reel that have not come yet are passed over, so that a pack's films play in a row however many are still
+    /// to come; a film that no other follows stays on the screen.
     /// </remarks>
     void ProcessPlayStoryboard(string[] assetPaths, int index, Action<RigView>? prepare = null)
     {
         Template? template = null;
-        while (index < assetPaths.Length && (template = Template.Load(assetPaths[index])) is null && objCacher is null)
+        while (index < assetPaths.Length && (template = Template.Load(assetPaths[index])) is null)
             index++;
         if (template is null)
             return;

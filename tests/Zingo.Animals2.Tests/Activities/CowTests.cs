@@ -112,6 +112,26 @@ public class CowTests
             .Until(() => Animation(play) == "Cow_Idle", 10);
     }
 
+    [Fact]
+    public void The_cows_button_plays_its_story_of_the_stuck_bucket_with_its_words_and_returns_to_the_cow()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Cow")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Cow-2", 12);
+        Assert.Equal("Oh no! The bucket is stuck.", play.Find("Storyboard/Cow_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Cow-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
+        play.Do(() => Assert.True(UserCache.GetBool("COW_STB")));
+    }
+
+    [Fact]
+    public void The_hub_tvs_farm_button_plays_the_cows_story_after_the_horses_and_the_sheeps()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_TV).UntilReady();
+        for (var i = 0; i < 4; i++)
+            play.Tap("Button Next").Wait(1);
+        play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
+            .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilObject("Cow_2", 40).UntilSound("Story-Cow-1", 10);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
