@@ -68,7 +68,7 @@ sealed class SheepRigs : RigSet
         .Animation(SHEEP_ANIMS.Sheep_Sleep_Up, Moves.Wake)
         .Animation(SHEEP_ANIMS.Sheep_Tap_1, Moves.Hop.Times(2) & Face.Laughing, Cue(0.1f, "AUDIO_Sheep-G-Baa"))
         .Animation(SHEEP_ANIMS.Sheep_Tap_2, Moves.Wiggle & Face.Happy, Cue(0.1f, "AUDIO_Call-Sheep"))
-        .Animation(SHEEP_ANIMS.Sheep_Tap_Chuong, Dangle.For(0.8f).Then(Moves.Idle))
+        .Animation(SHEEP_ANIMS.Sheep_Tap_Chuong, Dangle.For(0.8f))
         .Animation(SHEEP_ANIMS.Sheep_Wait, Moves.LookAround)
         .Animation(SHEEP_ANIMS.Sheep_Walk, Moves.Walk);
 

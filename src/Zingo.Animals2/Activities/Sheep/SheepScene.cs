@@ -54,8 +54,10 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
     static void AddBall(Stage stage, SheepController controller)
     {
         var ball = stage.Add("Ball").At(OnLawn(new(-310, -515)));
-        var picture = ball.Add("Picture").At(0, 55 * TallScale);
-        var art = picture.Prop("beach-ball", 0, -55 * TallScale, 1.05f * TallScale);
+        ball.Add("Shadow").Sprite(Sprite.Disc(120).Tinted(Color.Hex("#2b2350").WithAlpha(0.14f))).Scaled(1.05f * TallScale, 0.18f)
+            .Order(14);
+        var picture = ball.Add("Picture").At(0, 58 * TallScale).Scaled(1.05f * TallScale);
+        var art = picture.Add("Art").Sprite("sheep/ball");
         var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-70, -10), new(70, 130)) };
         ball.With(item).With(new StopPosition { stopPos = stage.Add("Ball Stop").At(OnLawn(new(-140, -515))) });
         controller.toyBall = picture;
