@@ -249,6 +249,9 @@ public abstract class AnimalActivity : Component
     /// <summary>The animal walks to a tuft of grass and grazes it away.</summary>
     protected virtual void ProcessEatGrassActivity(ActivityObject item)
     {
+        // A tuft still growing is not there to eat yet.
+        if (!item.isReady)
+            return;
         p_FoodController?.ActiveChooseFood(false);
         if (WakeFirst(() => ProcessEatGrassActivity(item)))
             return;

@@ -29,11 +29,19 @@ public sealed class GrassData : Component
             var free = tufts.Where(tuft => !tuft.Node.IsActive).ToList();
             if (free.Count == 0 || tufts.Count - free.Count >= most)
                 continue;
+            // Each spot has its own tuft, so a tuft grows only on a spot that has none.
             var tuft = Rand.Pick(free);
+            tuft.isReady = false;
             tuft.Node.IsActive = true;
             var scale = tuft.Node.LocalScale;
             tuft.Node.LocalScale = Vector3.Zero;
             tuft.Node.ScaleTo(scale, 0.5f).Eased(Ease.OutBack);
+            foreach (var visual in tuft.Node.AllInChildren<Visual>())
+            {
+                visual.Alpha = 0;
+                visual.FadeTo(1, 1);
+            }
+            After(1, () => tuft.isReady = true);
         }
     }
 

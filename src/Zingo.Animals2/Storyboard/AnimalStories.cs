@@ -55,7 +55,7 @@ static class AnimalStories
     /// <summary>The horse loses a shoe racing the tractor; the hammer bot nails it on, and the horse wins the next lap.</summary>
     static Story Horse => new Story("Horse", 24, "Music-Adventure", stage => stage.Farm())
         .Prop("finish", Scenery("bunting", 170), 820, Ground + 330)
-        .Prop("tractor", Thing("stories/tractor-racer", 250), -330, Ground + 90,
+        .Prop("tractor", Thing("stories/tractor-racer", 190), -330, Ground + 230,
             (3.2, Glide(3, 700, 0, Ease.InOutSine) & Turn("wheel_back", (3, 720)) & Turn("wheel_front", (3, 1100))),
             (7, Bob(Whole, 8, 0.4f).For(1.2f), "Horn-Tractor"),
             (17, Glide(3.6f, 430, 0, Ease.InOutSine) & Turn("wheel_back", (3.6, 440)) & Turn("wheel_front", (3.6, 700))))

@@ -33,7 +33,9 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
         horse.minScale = new(1.05f, 1.05f);
         horse.maxScale = new(0.8f, 0.8f);
         horse.delayShowBot = 12;
-        horse.ridingHorsePositon = node.Add("Saddle").At(40, Height * 0.44f);
+        // The saddle rides on the body's bone, so that the rider bobs with the horse's back as it runs.
+        var back = node.Add("Back").With(new BoneFollower { View = figure.Require<RigView>(), Bone = "body", FollowsTurn = true });
+        horse.ridingHorsePositon = back.Add("Saddle").At(45, Height * 0.13f);
         horse.leftPos = node.Add("LeftPos").At(-290, 0);
         horse.rightPos = node.Add("RightPos").At(290, 0);
         horse.jumpPos = node.Add("JumpPos").At(250, 0);
