@@ -16,8 +16,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
     /// <summary>How far the character may swim up and down: from just over the sand to its head out of the water.</summary>
     public static readonly Vector2 CharacterHeightBounds = new(FloorTop + 2.2f, Waterline + 0.6f);
 
-    /// <summary>How far the camera's view may reach up and down.</summary>
-    public static readonly Vector2 CameraHeightBounds = new(Deepest + 6, SkyTop - 4);
+    /// <summary>How far the camera's view may reach up and down: a strip of sand under the floor's line, and the sky over the sun.</summary>
+    public static readonly Vector2 CameraHeightBounds = new(FloorTop - 3.5f, SkyTop - 4);
 
     public const float CharacterHeight = 460;
 

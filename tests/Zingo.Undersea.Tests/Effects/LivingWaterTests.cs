@@ -24,7 +24,10 @@ public class LivingWaterTests
         play.Release().Wait(1.5f);
 
         var taps = play.Get<CTapBubbleEffect>();
-        play.Tap(Target.Fraction(0.2f, 0.7f)).Frames(3).Tap(Target.Fraction(0.8f, 0.7f));
+
+        // A place that the swim came near may have led the character to it; the taps wait for control to come back.
+        play.Until(() => CGameManager.Instance.AllowUpdatingInput(), 10).Wait(0.5f);
+        play.Tap(Target.Fraction(0.2f, 0.35f)).Frames(3).Tap(Target.Fraction(0.8f, 0.35f));
         Assert.Equal(2, taps.CreatedEffects.Count);
         Assert.All(taps.CreatedEffects, burst => Assert.True(burst.Require<Emitter>().Particles.Length >= 5));
         play.Wait(3);
