@@ -40,6 +40,32 @@ sealed partial class GubblyGameplayScene
             });
         surface.Add(CWaterSimulationEntity.WaterMaskName).At(0, -0.7f)
             .Sprite(Sprite.Gradient(2 * CSeaWrap.Span, 1.4f, new Color(0.8f, 0.96f, 1, 0.5f), new Color(0.6f, 0.9f, 1, 0)));
-        stage.Sounds(CAudioNameCache.bubblePop, CAudioNameCache.waterSplash);
+        stage.Sounds(CAudioNameCache.bubblePop, CAudioNameCache.waterSplash, CAudioNameCache.hayStep);
+        AddGrass(groups[2][(int)SortingOrderType.Middle_Front]);
+    }
+
+    static readonly string[] Blades = ["grass-blade", "grass-blade-lime", "grass-blade-sea"];
+
+    /// <summary>Clumps of sea grass along the floor, each blade of its own height and colour, that Gubbly swims through.</summary>
+    static void AddGrass(Node group)
+    {
+        var rand = new Random(120);
+        for (float x = 9; x < CSeaWrap.Span; x += 10 + rand.NextSingle() * 12)
+        {
+            int blades = 3 + rand.Next(3);
+            for (int i = 0; i < blades; i++)
+            {
+                float height = 3.2f + rand.NextSingle() * 2.4f, width = 1.1f + rand.NextSingle() * 0.5f;
+                var blade = group.Add("Grass").At(x + (i - blades / 2f) * 0.8f + rand.NextSingle() * 0.2f, FloorTop - 0.9f + height / 2)
+                    .Scaled(width, height);
+                GrassSway.Blade(blade, $"undersea/scenery/{Blades[rand.Next(Blades.Length)]}").With(new CGrassEntity
+                {
+                    _windOffset = rand.NextSingle() * 6,
+                    _windPeriod = 1.6f + rand.NextSingle() * 0.8f,
+                    _windForceMultiplier = 0.6f + rand.NextSingle() * 0.5f,
+                    _triggerSoundVolume = 0.5f,
+                });
+            }
+        }
     }
 }
