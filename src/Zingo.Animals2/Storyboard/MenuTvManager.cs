@@ -137,6 +137,7 @@ public sealed class SnapToElement : Component
         {
             var inside = halfWidth - (MathF.Abs(column.Node.Ui.Position.X + offset) + tileWidth / 2);
             column.Alpha = Math.Clamp(1 + inside / (tileWidth * 0.3f), 0, 1);
+            column.Node.IsActive = column.Alpha > 0;
         }
     }
 
