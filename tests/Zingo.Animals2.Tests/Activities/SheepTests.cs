@@ -31,10 +31,9 @@ public class SheepTests
         play.Tap("Fence").Until(() => sheep.IsOverFence, 10).Until(() => !sheep.IsBusy, 2);
         play.Tap("Fence").Until(() => !sheep.IsOverFence && !sheep.IsBusy, 10);
 
-        // The wolf comes for a lamb; a tap on him sends the sheep charging, and the lamb runs home.
-        var lamb = sheep.miniSheeps[0];
-        play.Do(() => sheep.StartWolf(lamb)).Until(() => play.Find("Wolf").Require<ActivityObject>().isReady, 15);
-        Assert.Same(lamb, sheep.Kidnapped);
+        // In time the wolf comes by himself for a lamb; a tap on him sends the sheep charging, and the lamb runs home.
+        play.Until(() => sheep.WolfOnStage, 40).Until(() => play.Find("Wolf").Require<ActivityObject>().isReady, 15);
+        var lamb = Assert.IsType<MiniSheep>(sheep.Kidnapped);
         play.Tap("Wolf").Wait(0.2f);
         Assert.Equal("Sheep_Attack_Bot_Woft_Run", Animation(play));
         play.Until(() => !sheep.WolfOnStage, 8).Until(() => lamb.InsideCage && !sheep.IsGateOpen, 10);
