@@ -90,6 +90,36 @@ public class HorseTests
     }
 
     [Fact]
+    public void A_tap_beyond_the_fence_closes_the_food_panel_and_a_sleeping_horse_wakes_and_goes_there()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var horse = Controller(play);
+        play.Tap("Bowl").Wait(0.6f);
+        Assert.True(play.Find("Bowl").Require<GP_Food_Controll>().IsOpen);
+        play.Tap(new Vector2(-260, -190)).Wait(0.4f);
+        Assert.False(play.Find("Bowl").Require<GP_Food_Controll>().IsOpen);
+        play.Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.MEDIUM && !Busy(play), 10);
+
+        play.Tap("Wood").Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.LOW && !Busy(play), 8);
+        play.Tap("Sun").Until(() => Animation(play) == "Horse_Sleep_Loop", 10);
+        play.Tap(new Vector2(-260, -190)).Wait(0.1f);
+        Assert.Equal("Horse_Sleep_Up", Animation(play));
+        play.Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.MEDIUM, 10);
+    }
+
+    [Fact]
+    public void The_hand_shows_the_way_from_a_horseshoe_to_the_horse_eight_seconds_after_the_hammer_bot_is_called()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var horse = Controller(play);
+        play.Tap("HorseshoeBoard").Wait(7.5f);
+        Assert.False(horse.handTutorial.IsActive);
+        play.Until(() => horse.handTutorial.IsActive, 1.5f);
+        play.Tap(new Vector2(600, -480)).Wait(0.1f);
+        Assert.False(horse.handTutorial.IsActive);
+    }
+
+    [Fact]
     public void A_game_still_to_come_says_so_over_the_farm_which_waits_until_the_message_is_put_away()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);

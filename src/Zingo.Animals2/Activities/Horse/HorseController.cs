@@ -171,7 +171,10 @@ public sealed class HorseController : AnimalActivity
     {
         if (runningAnim)
             return;
+        // Nothing is chosen from the food panel while the horse goes beyond the fence, so the panel closes.
         playingItem = null;
+        p_FoodController?.ActiveChooseFood(false);
+        // A horse woken by the tap is free again before it answers it.
         if (WakeFirst(() =>
         {
             runningAnim = false;
