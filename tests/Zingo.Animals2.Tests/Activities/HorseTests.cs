@@ -127,11 +127,14 @@ public class HorseTests
         Assert.Equal(Scene, play.Scene);
         Assert.Equal(AnimalActivity.ComingSoon, play.Get<UIDialogNotification>().Message);
         Assert.True(play.Find("Canvas/" + FarmActivityScene.DialogName).IsActiveInScene);
+        var picture = Controller(play).animalPicture!.picture!;
+        Assert.Equal("UI", picture.SortingLayer);
         play.Tap(new Vector2(250, -470)).Wait(0.3f);
         Assert.Equal("Horse_Idle", Animation(play));
 
         play.Tap("OkBtn").UntilSound("Pop").Wait(0.2f);
         Assert.False(play.Has("Canvas/" + FarmActivityScene.DialogName));
+        Assert.Equal(SortingLayers.Default, picture.SortingLayer);
         play.Tap(new Vector2(250, -470)).Wait(0.3f);
         Assert.Equal("Horse_Walk", Animation(play));
     }
