@@ -12,7 +12,7 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
     static float Height => 330 * TallScale;
 
-    static Vector2 MachinePlace => Screen.Pick(new Vector2(490, -490), OnLawn(new(470, -455)), OnLawn(new(500, -460)));
+    static Vector2 MachinePlace => Screen.Pick(new Vector2(490, -490), OnLawn(new(410, -455)), OnLawn(new(500, -460)));
 
     static float LambHeight => 215 * TallScale;
 
@@ -82,18 +82,18 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
         controller.meshObjects.Add(view);
     }
 
-    const float FenceX = 220;
+    const float FenceX = 160;
 
-    /// <summary>A hurdle of three fence boards with a stone at its end; behind it lies the paddock.</summary>
+    /// <summary>A hurdle of two fence boards with a stone at its end; behind it lies the paddock.</summary>
     static void AddFence(Stage stage, SheepController controller)
     {
         var line = OnLawn(new(0, -330)).Y;
         var fence = stage.Add("Fence").At(FenceX, line);
-        for (var i = 0; i < 3; i++)
-            controller.spriteStone.Add(fence.Prop("fence", -100 + i * 100, 0, 1).Require<Visual>());
-        controller.spriteStone.Add(fence.Prop("rock", -175, -14, 0.45f).Require<Visual>());
+        for (var i = 0; i < 2; i++)
+            controller.spriteStone.Add(fence.Prop("fence", -50 + i * 100, 0, 1).Require<Visual>());
+        controller.spriteStone.Add(fence.Prop("rock", -125, -14, 0.45f).Require<Visual>());
         controller.stoneAnchor = fence;
-        var item = new ActivityObject { itemType = ITEM_TYPE.Fence, bounds = new(new(-160, -20), new(160, 130)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Fence, bounds = new(new(-115, -20), new(115, 130)) };
         fence.With(item);
         controller.items.Add(item);
         controller.jumpPositions.AddRange([
@@ -101,8 +101,8 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
             stage.Add("Hop Top").At(FenceX, line - 5),
             stage.Add("Hop Far").At(FenceX, OnLawn(new(0, -268)).Y),
         ]);
-        controller.outFencePosition = stage.Add("Out Of Paddock").At(OnLawn(new(FenceX - 200, -335)));
-        controller.paddock = new(new(FenceX - 170, line + 1), new(FenceX + 170, OnLawn(new(0, -230)).Y + 60));
+        controller.outFencePosition = stage.Add("Out Of Paddock").At(OnLawn(new(FenceX - 165, -335)));
+        controller.paddock = new(new(FenceX - 125, line + 1), new(FenceX + 125, OnLawn(new(0, -230)).Y + 60));
     }
 
     static void AddPen(Stage stage, SheepController controller)
