@@ -6,7 +6,7 @@ namespace Zingo.Animals2;
 /// <summary>The cow's farm: the well by the fence, the hay cart, the wardrobe with the red cloak, and the cow's poops.</summary>
 sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
 {
-    const int WellOrder = 12, HayCartOrder = 13, WardrobeOrder = 12, PoopOrder = 17, BotOrder = 44;
+    const int WellOrder = 16, HayCartOrder = 24, WardrobeOrder = 12, PoopOrder = 17, BotOrder = 44;
     const float Edge = 1250, PoopCount = 3;
 
     /// <summary>Where the lawn's path by the fence begins: no poop falls beyond it.</summary>
