@@ -42,6 +42,35 @@ sealed partial class GubblyGameplayScene
             .Sprite(Sprite.Gradient(2 * CSeaWrap.Span, 1.4f, new Color(0.8f, 0.96f, 1, 0.5f), new Color(0.6f, 0.9f, 1, 0)));
         stage.Sounds(CAudioNameCache.bubblePop, CAudioNameCache.waterSplash, CAudioNameCache.hayStep);
         AddGrass(groups[2][(int)SortingOrderType.Middle_Front]);
+        AddFishes(groups[0][(int)SortingOrderType.Front]);
+        AddFloating(groups[1][(int)SortingOrderType.Middle_Front]);
+    }
+
+    /// <summary>Fishes of the background that swim left across the sea, each at a depth and speed of its own.</summary>
+    static void AddFishes(Node group)
+    {
+        (Rig Fish, float X, float Y, float Height, float Speed)[] fishes =
+        [
+            (Cast.Tetra, 30, -4, 110, 1.1f), (Cast.Fish, 95, 6, 150, 0.8f), (Cast.Clownfish, 160, -9, 120, 1.4f),
+            (Cast.Tetra, 230, 12, 100, 1.2f), (Cast.Fish, 300, 0, 140, 0.9f), (Cast.Clownfish, 350, 16, 110, 1.5f),
+        ];
+        foreach (var (fish, x, y, height, speed) in fishes)
+        {
+            group.Add("Fish").At(x, y).With(new CFishEntity { _moveSpeed = speed, _rotateRange = 6 })
+                .Add("Figure").Scaled(Pixel).Rig(fish, "Swim", height: height, centered: true).Tint(new Color(0.85f, 0.93f, 1));
+        }
+    }
+
+    /// <summary>A ball and a buoy that bob and rock on the surface.</summary>
+    static void AddFloating(Node group)
+    {
+        (string Prop, float X, float Scale)[] things = [("beach-ball", 40, 2), ("buoy", 150, 2.2f), ("beach-ball", 270, 1.8f)];
+        foreach (var (prop, x, scale) in things)
+        {
+            group.Add("Floating").At(x, Waterline + 0.2f)
+                .With(new CObjectFloatingGubbly { m_Amplitude = 0.15f, m_DegreesPerSecond = 8, m_Frequency = 0.6f, _isReverseAtIntervals = true, _reverseInterval = 3 })
+                .Add("Picture").Scaled(Pixel * scale).Sprite($"{Props.Folder}/{prop}");
+        }
     }
 
     static readonly string[] Blades = ["grass-blade", "grass-blade-lime", "grass-blade-sea"];

@@ -95,6 +95,7 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
             .With(new TriggerBox { Size = new(CharacterHeight, CharacterHeight, CharacterHeight) });
         Weeds(fifth.Add("WeedPlantsType1").At(-960, -576), ("weed", 0, 0, 1.5f), ("anemone", 160, 10, 1));
         Weeds(fifth.Add("WeedPlantsType2").At(960, -576), ("weed", 0, 0, 1.6f), ("weed", -130, 0, 1.1f));
+        AddGrass(fifth.Add("MenuPlantDecor").At(-700, -576));
         fifth.Add("Star_Orange").At(-300, -500).Turned(-12).Rig(Cast.Starfish, "Idle", height: 110);
         fifth.Add("Star_Pink").At(260, -520).Scaled(0.6f).Turned(10).Sprite("undersea/menu/star-pink").Sway(5, 3.7f);
         fifth.OrderAll(FifthOrder);
@@ -124,6 +125,22 @@ sealed class GubblyMenuScene() : Scene(GlobalDefine.GUBBLY_MENU)
         var play = layers.Add("PlayButton").At(360, -210);
         play.Sprite(Icon.Play.Button(), PlayDiameter, PlayDiameter).Circle(PlayDiameter / 2).Button();
         play.OrderAll(TitleOrder);
+    }
+
+    /// <summary>Blades of sea grass by the character's side that sway in the current.</summary>
+    static void AddGrass(Node decor)
+    {
+        (float X, float Width, float Height, string Picture)[] blades =
+        [
+            (-60, 70, 260, "grass-blade"), (-10, 80, 330, "grass-blade-sea"), (45, 66, 240, "grass-blade-lime"),
+            (95, 74, 300, "grass-blade"), (690, 70, 250, "grass-blade-sea"), (740, 78, 310, "grass-blade-lime"),
+        ];
+        foreach (var (x, width, height, picture) in blades)
+        {
+            var blade = decor.Add("Grass").At(x, height / 2 - 20).Scaled(width, height);
+            GrassSway.Blade(blade, $"undersea/scenery/{picture}").With(new CGrassEntity { _windOffset = x / 40, _windForceMultiplier = 60, _isTriggerEnabled = false });
+        }
+        decor.With<CMenuPlantDecor>();
     }
 
     static void Weeds(Node clump, params (string Name, float X, float Y, float Scale)[] plants)
