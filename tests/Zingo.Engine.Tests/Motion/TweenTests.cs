@@ -27,6 +27,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_rises_to_its_height_over_the_straight_way_and_lands_exactly()
+    {
+        var start = node.Position;
+        var goal = start + new Vector3(60, -20, 0);
+        var highest = float.MinValue;
+        node.JumpTo(goal, 100, 0.5f).Linear().Then(Hear("landed"));
+        for (var i = 0; i < 30; i++)
+        {
+            game.Step();
+            var along = float.Lerp(start.Y, goal.Y, (node.Position.X - start.X) / (goal.X - start.X));
+            highest = Math.Max(highest, node.Position.Y - along);
+        }
+        Assert.Equal(100, highest, 2f);
+        Assert.Equal(goal, node.Position);
+        Assert.Equal(["landed"], heard);
+    }
+
+    [Fact]
     public void Axes_are_independent_and_the_later_tween_writes_last()
     {
         node.MoveLocalXTo(10, 1);

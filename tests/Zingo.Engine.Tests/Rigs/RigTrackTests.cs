@@ -36,6 +36,13 @@ public sealed class RigTrackTests : IDisposable
     }
 
     [Fact]
+    public void An_animation_is_measured_by_its_name_and_an_unknown_one_lasts_nothing()
+    {
+        Assert.Equal(1, view.DurationOf("Lift"), 1e-3f);
+        Assert.Equal(0, view.DurationOf("Nothing"));
+    }
+
+    [Fact]
     public void A_loop_completes_and_raises_its_cues_in_every_round()
     {
         var halves = 0;
