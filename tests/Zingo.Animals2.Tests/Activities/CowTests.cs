@@ -132,6 +132,23 @@ public class CowTests
             .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilObject("Cow_2", 40).UntilSound("Story-Cow-1", 10);
     }
 
+    [Fact]
+    public void At_night_a_cow_left_alone_falls_asleep_without_blocking_a_tap_and_a_sky_change_at_the_well_gives_input_back_at_once()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cow = Controller(play);
+        play.Tap("Sun").Until(() => Animation(play) == "Cow_Sleep_Loop", 10).Tap(new Vector3(-200, -470, 0))
+            .Until(() => Animation(play) == "Cow_Idle", 8).Until(() => Animation(play) == "Cow_Sleep", 10);
+        Assert.False(cow.IsBusy);
+        play.Tap("Cow/Figure").Wait(0.1f);
+        Assert.Equal("Cow_Sleep_Up", Animation(play));
+
+        play.Until(() => !cow.IsBusy, 8).Tap("moon").Wait(0.2f).Until(() => cow.enableUpdate && !cow.IsBusy && Animation(play) == "Cow_Idle", 10)
+            .Tap("Well/Figure").Until(() => cow.IsBusy, 2).Tap("Sun").Wait(0.2f);
+        Assert.False(cow.enableUpdate);
+        play.Until(() => cow.enableUpdate && cow.IsBusy, 6).Until(() => Animation(play) == "Cow_Sleep_Loop", 15);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
