@@ -120,6 +120,23 @@ public class HorseTests
     }
 
     [Fact]
+    public void A_food_dragged_onto_the_bowl_is_chosen_and_one_let_go_beside_it_flies_home()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var bowl = play.Find("Bowl");
+        var panel = bowl.Require<GP_Food_Controll>();
+        play.Tap("Bowl").Wait(0.6f);
+        var home = play.Find("Bowl/Food 2").LocalPosition;
+        play.Drag("Bowl/Food 2", new Vector2(200, 300), 0.5f).Wait(0.2f);
+        Assert.True(panel.IsOpen);
+        Assert.Equal(home, play.Find("Bowl/Food 2").LocalPosition);
+
+        play.Drag("Bowl/Food 1", bowl.Position.AsVector2() + new Vector2(0, 60), 0.5f).Wait(0.2f);
+        Assert.False(panel.IsOpen);
+        play.Until(() => Animation(play) == "Horse_Eat", 8);
+    }
+
+    [Fact]
     public void A_game_still_to_come_says_so_over_the_farm_which_waits_until_the_message_is_put_away()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
