@@ -15,7 +15,8 @@ sealed class PlaceRigs : RigSet
 
     static Rig Drawn(string name) => Rig.From($"{Folder}/{name}").Named($"{Folder}/{name}");
 
-    static Rig Film(string name) => Rig.Film($"{Folder}/{name}");
+    /// <summary>A place made of several figures, standing on the bottom of what they cover.</summary>
+    static Rig Film(string name) => Rig.Film($"{Folder}/{name}").Standing();
 
     /// <summary>A little hop of a whole place, squashing as it lands.</summary>
     static Motion Hop(string bone, float height = 40) =>

@@ -15,36 +15,36 @@ static class SeaPlaces
     public static readonly (ActivityName Name, float X, Level Level, float Height, float Width)[] Layout =
     [
         (ActivityName.StartGame, 8, Level.Floor, 0, 0),
-        (ActivityName.Gubbly_Home, 18, Level.Floor, 620, 580),
-        (ActivityName.Clownfish, 31, Level.Floor, 360, 380),
-        (ActivityName.Ship, 46, Level.Floor, 640, 950),
-        (ActivityName.Island, 60, Level.Surface, 520, 760),
-        (ActivityName.Octopus_Small, 62, Level.Floor, 320, 280),
-        (ActivityName.Movie, 76, Level.Floor, 700, 660),
-        (ActivityName.Pufferfish, 90, Level.Floor, 340, 380),
-        (ActivityName.Stage, 104, Level.Floor, 640, 700),
-        (ActivityName.Hermit_Crab, 118, Level.Floor, 300, 340),
-        (ActivityName.Fishing_Bot, 128, Level.Surface, 520, 560),
-        (ActivityName.Shop_Bag, 131, Level.Floor, 620, 580),
-        (ActivityName.Shop_Clothing, 144, Level.Floor, 620, 580),
-        (ActivityName.Shop_Hat, 157, Level.Floor, 620, 580),
-        (ActivityName.Crab_Castle, 171, Level.Floor, 380, 560),
-        (ActivityName.Whirlpool, 185, Level.Floor, 380, 580),
-        (ActivityName.Electric_Eel, 199, Level.Floor, 380, 600),
-        (ActivityName.Sufting_Bot, 212, Level.Surface, 280, 420),
-        (ActivityName.Volcano, 214, Level.Floor, 560, 760),
-        (ActivityName.Picnic, 229, Level.Floor, 320, 590),
-        (ActivityName.Mermaid, 243, Level.Floor, 560, 470),
-        (ActivityName.Bath, 257, Level.Floor, 400, 570),
-        (ActivityName.Swing, 271, Level.Floor, 560, 470),
-        (ActivityName.Dancing_Eel, 285, Level.Floor, 460, 720),
-        (ActivityName.Bot_Phao, 296, Level.Surface, 260, 220),
-        (ActivityName.Octopus_Poison, 299, Level.Floor, 420, 520),
-        (ActivityName.PirateTreasure, 313, Level.Floor, 300, 360),
-        (ActivityName.Seaweed, 326, Level.Floor, 420, 400),
-        (ActivityName.HugeMonster, 342, Level.Floor, 520, 1200),
-        (ActivityName.Food_Submarine, 356, Level.MidWater, 360, 500),
-        (ActivityName.Whirlpool, 370, Level.Floor, 380, 580),
+        (ActivityName.Gubbly_Home, 18, Level.Floor, 930, 870),
+        (ActivityName.Clownfish, 31, Level.Floor, 540, 570),
+        (ActivityName.Ship, 46, Level.Floor, 1152, 1710),
+        (ActivityName.Island, 60, Level.Surface, 728, 1064),
+        (ActivityName.Octopus_Small, 62, Level.Floor, 480, 420),
+        (ActivityName.Movie, 76, Level.Floor, 1120, 1056),
+        (ActivityName.Pufferfish, 90, Level.Floor, 510, 570),
+        (ActivityName.Stage, 104, Level.Floor, 1024, 1120),
+        (ActivityName.Hermit_Crab, 118, Level.Floor, 450, 510),
+        (ActivityName.Fishing_Bot, 128, Level.Surface, 728, 784),
+        (ActivityName.Shop_Bag, 131, Level.Floor, 930, 870),
+        (ActivityName.Shop_Clothing, 144, Level.Floor, 930, 870),
+        (ActivityName.Shop_Hat, 157, Level.Floor, 930, 870),
+        (ActivityName.Crab_Castle, 171, Level.Floor, 570, 840),
+        (ActivityName.Whirlpool, 185, Level.Floor, 570, 870),
+        (ActivityName.Electric_Eel, 199, Level.Floor, 570, 900),
+        (ActivityName.Sufting_Bot, 212, Level.Surface, 392, 588),
+        (ActivityName.Volcano, 214, Level.Floor, 1008, 1368),
+        (ActivityName.Picnic, 229, Level.Floor, 480, 885),
+        (ActivityName.Mermaid, 243, Level.Floor, 840, 705),
+        (ActivityName.Bath, 257, Level.Floor, 600, 855),
+        (ActivityName.Swing, 271, Level.Floor, 840, 705),
+        (ActivityName.Dancing_Eel, 285, Level.Floor, 690, 1080),
+        (ActivityName.Bot_Phao, 296, Level.Surface, 364, 308),
+        (ActivityName.Octopus_Poison, 299, Level.Floor, 630, 780),
+        (ActivityName.PirateTreasure, 313, Level.Floor, 450, 540),
+        (ActivityName.Seaweed, 326, Level.Floor, 630, 600),
+        (ActivityName.HugeMonster, 342, Level.Floor, 832, 1920),
+        (ActivityName.Food_Submarine, 356, Level.MidWater, 540, 750),
+        (ActivityName.Whirlpool, 370, Level.Floor, 570, 870),
     ];
 
     public enum Level { Floor, MidWater, Surface }
@@ -54,7 +54,7 @@ static class SeaPlaces
     {
         Level.Surface => Waterline - 0.9f,
         Level.MidWater => FloorTop + 9,
-        _ => FloorTop + 2.3f,
+        _ => FloorTop - 0.3f,
     };
 
     /// <summary>Puts every place into the group, each directly in it so that it goes round with the sea.</summary>
@@ -70,7 +70,8 @@ static class SeaPlaces
         if (height <= 0)
             return place;
         var (w, h) = (width * Pixel, height * Pixel);
-        place.Box(w, h, y: h / 2);
+        // The place's own box only says where it stands; a finger on it still steers, and its area takes the taps.
+        place.Box(w, h, y: h / 2).Layer = Colliders.IgnoredLayer;
         place.Add(CActivityEntity.SpineName).Scaled(Pixel).Rig(PlaceRigs.Figures[name], PlaceRigs.Idle, height: height);
         place.Add(CActivityEntity.TriggerAreaName).Box(w, h, y: h / 2).OnLayer(CEventManager.InteractionLayer);
         return place;

@@ -5,6 +5,7 @@ namespace Zingo.Undersea;
 /// <summary>
 /// Where the sea's answering things stand: a row of singing clams on the sand, sea horses and fishes that sing in
 /// mid-water, sea stars by the pirates' treasure, eyes in the ship's windows, a turtle, and a seagull over the surf.
+/// Their boxes take no touches, so that a finger on them still steers the character.
 /// </summary>
 static class SeaTriggers
 {
@@ -25,10 +26,10 @@ static class SeaTriggers
     {
         group.Sounds(Sounds);
         float floor = SeaPlaces.Foot(SeaPlaces.Level.Floor);
-        Row(group, TriggerEntityName.MusicClams, TriggerRigs.Clam, 65, floor, count: 5, gap: 1.7f, height: 110, rise: 0);
+        Row(group, TriggerEntityName.MusicClams, TriggerRigs.Clam, 64.8f, floor, count: 5, gap: 1.5f, height: 140, rise: 0);
         Row(group, TriggerEntityName.MusicHorses, TriggerRigs.Seahorse, 92, -5, count: 5, gap: 2.2f, height: 180, rise: 0.8f);
         Row(group, TriggerEntityName.MusicFishes, TriggerRigs.Fish, 160, -1, count: 5, gap: 2.2f, height: 130, rise: 0.9f);
-        Row(group, TriggerEntityName.SeaStar, TriggerRigs.SeaStar, 302.5f, floor, count: 6, gap: 1.4f, height: 100, rise: 0);
+        Row(group, TriggerEntityName.SeaStar, TriggerRigs.SeaStar, 303.2f, floor, count: 6, gap: 1.2f, height: 130, rise: 0);
         ShipEyes(group);
         Single<CSpineSingleTriggerEntity>(group, TriggerEntityName.SeaTurtle, TriggerRigs.Turtle, TriggerRigs.React, 121, 2, 220, 300);
         Single<CSeagullTriggerEntity>(group, TriggerEntityName.Seagull, TriggerRigs.Seagull, TriggerRigs.React, 208, Waterline + 1.6f, 80, 240);
@@ -41,7 +42,7 @@ static class SeaTriggers
         for (int i = 0; i < count; i++)
         {
             var child = row.Add($"{name}_{i + 1}").At(i * gap, i * rise).Scaled(Pixel)
-                .Rig(rig, TriggerRigs.Idle, height: height).Box(height, height, y: height / 2);
+                .Rig(rig, TriggerRigs.Idle, height: height).Box(height, height, y: height / 2).OnLayer(Colliders.IgnoredLayer);
             child.Get<RigView>()!.TimeScale = 0.9f + 0.05f * (i % 3);
         }
         return row;
@@ -58,7 +59,7 @@ static class SeaTriggers
         foreach (var (wx, wy) in windows)
         {
             eyes.Add("Eyes").At(wx * share * Pixel, wy * share * Pixel).Scaled(Pixel)
-                .Rig(TriggerRigs.Eyes, TriggerRigs.Idle, height: 60 * share, centered: true).Box(80, 80);
+                .Rig(TriggerRigs.Eyes, TriggerRigs.Idle, height: 60 * share, centered: true).Box(80, 80).OnLayer(Colliders.IgnoredLayer);
         }
     }
 
@@ -67,6 +68,6 @@ static class SeaTriggers
     {
         var thing = group.Add(name.ToString()).At(x, y).With(new T { _triggerName = name, _triggerSpineAnimation = reaction });
         thing.Add(CActivityEntity.SpineName).Scaled(Pixel).Rig(rig, TriggerRigs.Idle, height: height, centered: true);
-        thing.Add(CActivityEntity.TriggerAreaName).Box(width * Pixel, height * Pixel * 1.2f);
+        thing.Add(CActivityEntity.TriggerAreaName).Box(width * Pixel, height * Pixel * 1.2f).OnLayer(Colliders.IgnoredLayer);
     }
 }
