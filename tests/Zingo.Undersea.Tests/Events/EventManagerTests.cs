@@ -54,7 +54,7 @@ public class EventManagerTests
     [Fact]
     public void The_nearest_free_place_is_chosen_by_nearness_once_until_the_character_has_left_it()
     {
-        using var play = Sea(shopX: 12, shopY: -14.6f);
+        using var play = Sea(shopX: 13.3f, shopY: -17.8f);
         var game = play.Get<CGameManager>();
         play.Until(() => game.AllowUpdatingInput(), 3);
         var events = CEventManager.Instance!;
