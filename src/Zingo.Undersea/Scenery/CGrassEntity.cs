@@ -34,7 +34,7 @@ static class GrassSway
 /// A blade of sea grass that sways in the current, bends away from the character as it swims through and springs back
 /// after it, rustling at whatever enters it. The entity manager steps it every frame.
 /// </summary>
-public sealed class CGrassEntity : CBackgroundEntity, IManualLoader, IActivationOptimization
+public sealed class CGrassEntity : CTriggerEntity, IManualLoader, IActivationOptimization
 {
     public enum LoadState { LoadData, Complete }
 
