@@ -82,19 +82,19 @@ sealed class CowRigs : RigSet
         & Reveal("load").After(0.5f)
         & Face.Surprised.Lasting(0.5f).Then(Face.Happy.Lasting(0.6f));
 
-    /// <summary>The bot who teases the cow with the red cloak from the wardrobe.</summary>
+    /// <summary>The bot who teases the cow with the red cloak from the wardrobe, held out in the hand nearer the cow.</summary>
     public static readonly Rig CloakBot = Cast.Bot.Named("animals2/cloak-bot").Dressed("hat_bandana")
-        .Attach("hand_right", Rig.From("cow/cloak"), 0, 0, 170, name: "cloak")
+        .Attach("hand_left", Rig.From("cow/cloak").Turned(-15), 0, 0, 220, name: "cloak")
         .Hiding("cloak")
         .Animation(Bot_Fight_Walk, Moves.Walk)
-        .Animation(Bot_Fight_Walk_AoChoang, Moves.Walk & Reveal("cloak") & RaiseRight(60).Held() & Rock("cloak", 8, 0.5f))
+        .Animation(Bot_Fight_Walk_AoChoang, Moves.Walk & Reveal("cloak") & RaiseLeft(60).Held() & Rock("cloak", 8, 0.5f))
         .Animation(Bot_Fight_Cow, Reveal("cloak") & Wave, Cue(0.1f, "AUDIO_Whoosh", volume: 0.5f))
         .Animation(Bot_Fight_Cow_Fun, Reveal("cloak") & Moves.Laugh)
         .Animation(Bot_Fight_Cow_Jump, Reveal("cloak") & RaiseArms(130).Held() & Face.Surprised & Rock("cloak", 20, 0.3f));
 
     /// <summary>Flicks the cloak out to one side and back, and laughs.</summary>
     static Motion Wave =>
-        RaiseRight((0, 60), (0.4, 110), (0.8, 60)).Lasting(0.8f)
+        RaiseLeft((0, 60), (0.4, 110), (0.8, 60)).Lasting(0.8f)
         & Rock("cloak", 18, 0.8f)
         & Tip((0, 0), (0.2, 6), (0.6, -6), (0.8, 0)).Lasting(0.8f)
         & Face.Laughing;
