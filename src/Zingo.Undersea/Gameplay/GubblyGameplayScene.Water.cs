@@ -43,6 +43,9 @@ sealed partial class GubblyGameplayScene
         stage.Sounds(CAudioNameCache.bubblePop, CAudioNameCache.waterSplash, CAudioNameCache.hayStep);
         AddGrass(groups[2][(int)SortingOrderType.Middle_Front]);
         AddFishes(groups[0][(int)SortingOrderType.Front]);
+        groups[1][(int)SortingOrderType.Middle].Add(CCustomWaterBlur.ParentName).At(0, Waterline)
+            .With(new TriggerBox { Size = new(BandWidth, 1, 1) }).With<CScrollingEntity>();
+        stage.Add("WaterBlur").With<CWaterBlurOwner>();
         AddFloating(groups[1][(int)SortingOrderType.Middle_Front]);
     }
 

@@ -140,9 +140,10 @@ public sealed class CGrassEntity : CTriggerEntity, IManualLoader, IActivationOpt
         _characterInside = inside;
     }
 
+    /// <summary>Only what moves by a body swims in: scenery that merely stands in the blade, such as the next blade, does not.</summary>
     protected override void OnTriggerEntered(Collider other)
     {
-        if (_isTriggerEnabled)
+        if (_isTriggerEnabled && other.Body is not null)
             Entered(other.Node, isPlayer: other.Node.Tag == EffectCharacter.PlayerName);
     }
 

@@ -54,4 +54,18 @@ public class LivingWaterTests
         Assert.Contains(surface.Velocities, velocity => Math.Abs(velocity) > 0.01f);
         Assert.Equal(WaterState.Surface, water.GetCurrentWaterState());
     }
+
+    [Fact]
+    public void The_water_thickens_with_depth_in_bands_each_lower_and_more_opaque_than_the_last()
+    {
+        using var play = Sea().Wait(1);
+        var blur = play.Get<CWaterBlurOwner>().Blur;
+        Assert.True(blur.IsLoaded);
+        Assert.Equal(15, blur.Bands.Count);
+        var (first, last) = (blur.Bands[0], blur.Bands[14]);
+        Assert.Equal(CCustomWaterBlur.ParentName, first.Parent!.Name);
+        Assert.Equal(-8 - 3.4f * 14, last.LocalPosition.Y, 0.01f);
+        Assert.Equal(0, first.Require<SpriteView>().Color.A, 0.001f);
+        Assert.Equal(70 / 255f, last.Require<SpriteView>().Color.A, 0.001f);
+    }
 }
