@@ -46,7 +46,7 @@ public sealed class CGameManager : Component, IOpensTheCurtain
     [
         static () => new CEntityManager(), static () => new CEnvironmentManager(), static () => new CEventManager(),
         static () => new CCameraManager(), static () => new CCutsceneManager(), static () => new CMinigameManager(),
-        static () => new CEffectManager(), static () => null,
+        static () => new CEffectManager(), static () => new CAddressableManager(),
     ];
 
     readonly CBaseComponent?[] _managers = new CBaseComponent?[ManagerCount];

@@ -74,6 +74,9 @@ static class SeaPlaces
         place.Box(w, h, y: h / 2).Layer = Colliders.IgnoredLayer;
         place.Add(CActivityEntity.SpineName).Scaled(Pixel).Rig(PlaceRigs.Figures[name], PlaceRigs.Idle, height: height);
         place.Add(CActivityEntity.TriggerAreaName).Box(w, h, y: h / 2).OnLayer(CEventManager.InteractionLayer);
+
+        // A place far from what the camera shows is neither posed nor drawn.
+        place.With<CAddressableSpineEntity>();
         return place;
     }
 }

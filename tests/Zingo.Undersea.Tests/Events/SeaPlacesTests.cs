@@ -68,4 +68,22 @@ public class SeaPlacesTests
             Assert.True(Distance(player, place.GetWorldSignalPosition()) < 0.5f, $"{place.Name}: the character stopped at {player.Position}");
         }
     }
+
+    [Fact]
+    public void Places_far_from_the_camera_are_switched_off_and_come_back_on_as_the_character_nears_them()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(() => ControlIsBack(CEventManager.Instance!), 10);
+        var places = play.All<CAddressableSpineEntity>();
+        Assert.Equal(30, places.Count);
+        Assert.All(places, place => Assert.Equal(place.IsAssetUnloaded, !place.EvaluateLoadingDistance()));
+        Assert.Contains(places, place => place.IsAssetUnloaded);
+        var home = places.Single(place => place.Name == nameof(ENumCollection.ActivityName.Gubbly_Home));
+        Assert.True(home.Figures[0].IsEnabled);
+
+        var far = places.First(place => place.IsAssetUnloaded);
+        Assert.All(far.Figures, figure => Assert.False(figure.IsEnabled));
+        SwimNear(play, () => far.Node.Position + new Vector3(0, 6, 0), 12);
+        play.Frames(2);
+        Assert.All(far.Figures, figure => Assert.True(figure.IsEnabled));
+    }
 }
