@@ -28,7 +28,8 @@ sealed class PlaceRigs : RigSet
         .Animation(Reset, Hop("house", 30), Pause(0.4f));
 
     public static readonly Rig Volcano = Drawn("volcano")
-        .Animation(Idle, Pulse("lava", 0.06f, 1.4f), Bob("puff", 30, 2.6f), Fade("puff", (0, 0.3), (1.3, 1), (2.6, 0.3)))
+        .Animation(Idle, Pulse("lava", 0.06f, 1.4f), Bob("puff", 30, 2.6f), Fade("puff", (0, 0.3), (1.3, 1), (2.6, 0.3)),
+            Cue(1.3f, CVolcanoIdleEffect.BubbleCue))
         .Animation(Reset, Scale("lava", (0, 1), (0.3, 1.35, Ease.OutBack), (0.9, 1)) & MoveY("puff", (0, 0), (1.2, 140, Ease.OutQuad))
             & Fade("puff", (0, 1), (1.2, 0)) & Lean(Whole, (0, 0), (0.15, 2), (0.3, -2), (0.45, 0)));
 

@@ -68,4 +68,22 @@ public class LivingWaterTests
         Assert.Equal(0, first.Require<SpriteView>().Color.A, 0.001f);
         Assert.Equal(70 / 255f, last.Require<SpriteView>().Color.A, 0.001f);
     }
+
+    [Fact]
+    public void The_volcano_lets_little_bubbles_rise_at_its_idle_cue_and_on_a_timer_while_its_figure_is_off()
+    {
+        using var play = Sea();
+        var volcano = play.Find(nameof(ENumCollection.ActivityName.Volcano));
+        int Rising() => play.Find("Effect/VolcanoLittleBubblePool").Children.Count(static copy => copy.IsActive);
+        bool rose = false;
+        for (int i = 0; i < 30 && !rose; i++)
+            play.Wait(0.2f).Do(() => rose |= Rising() > 0);
+        Assert.True(rose);
+        var bubble = play.Find("Effect/VolcanoLittleBubblePool").Children.First(static copy => copy.IsActive);
+        Assert.InRange(Math.Abs(bubble.X - volcano.X), 0, 1);
+
+        play.Do(() => volcano.Find(CActivityEntity.SpineName)!.Require<RigView>().IsEnabled = false).Wait(5);
+        play.Do(() => volcano.Find(CActivityEntity.SpineName)!.Require<RigView>().IsEnabled = true);
+        Assert.True(play.Find("Effect/VolcanoLittleBubblePool").Children.Count >= 3);
+    }
 }
