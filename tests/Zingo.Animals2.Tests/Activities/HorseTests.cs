@@ -84,9 +84,9 @@ public class HorseTests
         Assert.True(play.Find("Horse").Position.Y > play.Find("Wood").Position.Y);
         Assert.True(horse.skeAnim.Order < play.Find("Wood/Picture").Require<SpriteView>().Order);
 
-        play.Tap(new Vector2(300, -470)).Until(() => Animation(play) == "Horse_Jump", 2)
+        play.Tap(new Vector2(120, -470)).Until(() => Animation(play) == "Horse_Jump", 2)
             .Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.LOW, 3).Until(() => Animation(play) == "Horse_Idle", 8);
-        Assert.InRange(play.Find("Horse").Position.X, 290, 310);
+        Assert.InRange(play.Find("Horse").Position.X, 110, 130);
     }
 
     [Fact]
@@ -146,13 +146,13 @@ public class HorseTests
         Assert.True(play.Find("Canvas/" + FarmActivityScene.DialogName).IsActiveInScene);
         var picture = Controller(play).animalPicture!.picture!;
         Assert.Equal("UI", picture.SortingLayer);
-        play.Tap(new Vector2(250, -470)).Wait(0.3f);
+        play.Tap(new Vector2(120, -470)).Wait(0.3f);
         Assert.Equal("Horse_Idle", Animation(play));
 
         play.Tap("OkBtn").UntilSound("Pop").Wait(0.2f);
         Assert.False(play.Has("Canvas/" + FarmActivityScene.DialogName));
         Assert.Equal(SortingLayers.Default, picture.SortingLayer);
-        play.Tap(new Vector2(250, -470)).Wait(0.3f);
+        play.Tap(new Vector2(120, -470)).Wait(0.3f);
         Assert.Equal("Horse_Walk", Animation(play));
     }
 

@@ -13,16 +13,23 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
     protected override AnimalActivity NewController() => new HorseController();
 
-    protected override Vector2[] GrassSpots => [new(-250, -505), new(60, -500), new(420, -505), new(660, -420), new(-180, -390)];
+    /// <summary>How much larger than the farm's usual props the stable stands, now that it is the farm's building.</summary>
+    const float StableScale = 1.16f;
+
+    /// <summary>How much larger the apple tree stands than its drawing's usual height.</summary>
+    const float TreeScale = 1.4f;
+
+    protected override Vector2[] GrassSpots => [new(-540, -515), new(-150, -520), new(-250, -385), new(170, -370)];
 
     protected override void AddAnimal(Stage stage, AnimalActivity controller)
     {
         var horse = (HorseController)controller;
+        ClearFarm(horse.skyController!);
         stage.Sounds("Call-Horse", "Giggle-Cute-B", "Jump-Fun", "Throw", "Slip", "Fail-Fall", "Knock", "Take", "Rotation", "Idea2",
             "Wood-Door", "Laugh-Hihih-Dark-B", "Laugh-Haha-Dark-B");
         horse.ground = new(OnLawn(new(-900, -540)), OnLawn(new(900, WoodY)));
 
-        var node = stage.Add("Horse").At(OnLawn(new(-10, -440)));
+        var node = stage.Add("Horse").At(OnLawn(new(-60, -440)));
         var figure = node.Add("Figure").Rig(HorseRigs.Horse, "Horse_Idle", height: Height, order: horse.frontOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-170, -25), new(170, Height * 0.95f)) };
         node.With(new Movement()).With(item);
@@ -56,6 +63,17 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
         horse.handTutorial = stage.Add("HandHint").Sprite(GuideBuilding.HandPicture, height: 230).Order(200);
     }
 
+    /// <summary>
+    /// The stable stands where the farm's barn and haystack would, and the apple tree is the only one on the left, so the
+    /// farm's own barn, haystack and apple tree are put away by day and by night.
+    /// </summary>
+    static void ClearFarm(SkyController sky)
+    {
+        foreach (var farm in new[] { sky.day, sky.night })
+            foreach (var name in new[] { "barn", "haystack", "tree-apple" })
+                farm.FindDeep(name)?.IsActive = false;
+    }
+
     static void AddFence(Stage stage, HorseController horse)
     {
         var fence = stage.Add("Wood").At(OnLawn(new(-130, WoodY)));
@@ -71,16 +89,17 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
     static void AddTree(Stage stage, HorseController horse)
     {
-        var node = stage.Add("AppleTree").At(OnLawn(new(-500, WoodY + 8)));
-        node.Add("Picture").Sprite("horse/apple-tree", height: 340).Order(28);
+        const float s = TreeScale;
+        var node = stage.Add("AppleTree").At(OnLawn(new(-540, WoodY + 8)));
+        node.Add("Picture").Sprite("horse/apple-tree", height: 340 * s).Order(28);
         var tree = new AppleTree
         {
-            appleLeft = node.Add("AppleLeft").At(-88, 118).Sprite("horse/apple", height: 44).Order(29),
-            appleRight = node.Add("AppleRight").At(92, 130).Sprite("horse/apple", height: 44).Order(29),
-            stopLeftPosition = stage.Add("TreeStopLeft").At(OnLawn(new(-690, -350))),
-            stopRightPosition = stage.Add("TreeStopRight").At(OnLawn(new(-300, -350))),
+            appleLeft = node.Add("AppleLeft").At(-88 * s, 118 * s).Sprite("horse/apple", height: 44 * s).Order(29),
+            appleRight = node.Add("AppleRight").At(92 * s, 130 * s).Sprite("horse/apple", height: 44 * s).Order(29),
+            stopLeftPosition = stage.Add("TreeStopLeft").At(OnLawn(new(-700, -350))),
+            stopRightPosition = stage.Add("TreeStopRight").At(OnLawn(new(-330, -350))),
         };
-        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-150, 0), new(150, 330)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-150 * s, 0), new(150 * s, 330 * s)) };
         node.With(tree).With(item);
         horse.appleTree = tree;
         horse.items.Add(item);
@@ -88,20 +107,21 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
     static void AddStable(Stage stage, HorseController horse)
     {
-        var node = stage.Add("Stable").At(OnLawn(new(330, WoodY)));
-        var figure = node.Add("Figure").Rig(HorseRigs.Stable, "Chuong_Idle", height: 430, order: 26);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-210, 0), new(210, 400)) };
-        node.With(item).With(new StopPosition { stopPos = stage.Add("StableDoor").At(OnLawn(new(330, WoodY - 20))) });
+        const float s = StableScale;
+        var node = stage.Add("Stable").At(OnLawn(new(400, WoodY)));
+        var figure = node.Add("Figure").Rig(HorseRigs.Stable, "Chuong_Idle", height: 430 * s, order: 26);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-210 * s, 0), new(210 * s, 400 * s)) };
+        node.With(item).With(new StopPosition { stopPos = stage.Add("StableDoor").At(OnLawn(new(400, WoodY - 20))) });
         horse.skeAnimStable = figure.Require<RigView>();
         horse.activityStable = item;
         horse.items.Add(item);
 
-        var wheel = node.Add("Wheel").At(0, 290);
+        var wheel = node.Add("Wheel").At(0, 290 * s).Scaled(s);
         horse.spiner = wheel.Add("Disc").Sprite("horse/wheel-disc", height: 112).Order(27);
         wheel.Add("Pointer").At(0, 62).Sprite("horse/wheel-pointer", height: 30).Order(28);
 
         // The horse's portrait in its frame, hung on the stable's wall by two nails.
-        var frame = node.Add("AnimalPicture").At(142, 150);
+        var frame = node.Add("AnimalPicture").At(142 * s, 150 * s).Scaled(s);
         var picture = frame.Add("Picture").Sprite(Sprite.Stack(Sprite.Box(96, 84, 12).Tinted(Color.Hex("#f2c25c")),
             Sprite.Box(78, 66, 8).Tinted(Color.Hex("#e6f7ff")))).Order(27).Require<SpriteView>();
         frame.Add("Portrait").At(0, -26).Sprite("cast/horse", height: 56).Order(28);
@@ -116,14 +136,15 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
             defaultSortingLayer = 28,
         }).Require<AnimalPicture>();
 
-        var lamp = node.Add("Lamp").At(-200, 222);
+        var lamp = node.Add("Lamp").At(-200 * s, 222 * s);
         lamp.Prop("lamp", 0, 0, 0.5f).Order(29);
         lamp.With(new Lamp { enableUpdate = true, isAnimFinish = true, timePerRotation = 4, percentRotate = 250 });
     }
 
     static void AddBoard(Stage stage, HorseController horse)
     {
-        var node = stage.Add("HorseshoeBoard").At(OnLawn(new(-470, -500)));
+        // The board of horseshoes stands on the lawn before the stable, on the side away from the bowl.
+        var node = stage.Add("HorseshoeBoard").At(OnLawn(new(300, -520)));
         var picture = node.Add("Picture").Sprite("horse/board", height: 150).Order(36).Require<SpriteView>();
         var board = new ActivityObject { itemType = ITEM_TYPE.Horseshoe, bounds = new(new(-95, 0), new(95, 150)) };
         var manager = new HorseShoeManager { controller = horse, board = board };
