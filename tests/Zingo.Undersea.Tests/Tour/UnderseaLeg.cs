@@ -8,6 +8,8 @@ namespace Zingo.Undersea.Tests.Tour;
 /// </summary>
 sealed class UnderseaLeg : TourLeg
 {
+    public override IReadOnlyList<string> NotForChildren => ["TestPerformance", "EmptyScene"];
+
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_Gubbly").UntilScene(GlobalDefine.GUBBLY_MENU).UntilReady().Wait(1.5f);
