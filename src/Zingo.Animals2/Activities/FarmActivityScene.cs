@@ -51,8 +51,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     {
         stage.FittedCamera();
         stage.Music("Music-Meadow", 0.7f);
-        stage.Sounds("Animal-" + GlobalDefine.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong", "Horn-Tractor",
-            "Sky-Night", "Sky-Day");
+        stage.Sounds("Animal-" + GlobalDefine.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong", "Horn-Tractor", "Rise-Up");
         stage.TapEffects();
 
         var controller = NewController();
@@ -77,10 +76,21 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         {
             day = stage.Farm(),
             night = stage.Farm(time: Daytime.Night),
-            veil = stage.Add("Dusk").Band("Veil", 2000, -2000, Color.Hex("#2a2866")).Order(300).Require<SpriteView>(),
         };
-        sky.day.FindDeep("Sun")!.Circle(150).OnTap(sky.ChangeSky);
-        sky.night.FindDeep("moon")!.Circle(150, y: 100).OnTap(sky.ChangeSky);
+        var sun = sky.day.FindDeep("Sun")!.Circle(150).OnTap(sky.ChangeSky);
+        var moon = sky.night.FindDeep("moon")!.Circle(150, y: 100).OnTap(sky.ChangeSky);
+        // The sun and the moon ride one wheel whose hub lies deep below the sun: the sun at the top, the moon a quarter
+        // turn ahead, out of sight beyond the right edge.
+        var top = sun.Position;
+        sky.wheel = stage.Add(SkyWheelName).At(top.X, top.Y - sky.wheelRadius);
+        sky.sunArm = sky.wheel.Add("Sun Arm").At(0, sky.wheelRadius);
+        sky.moonArm = sky.wheel.Add("Moon Arm").At(sky.wheelRadius, 0).Turned(-90);
+        foreach (var (body, arm) in new[] { (sun, sky.sunArm), (moon, sky.moonArm) })
+        {
+            body.SetParent(arm);
+            body.LocalPosition = Vector3.Zero;
+            body.LocalEulerAngles = Vector3.Zero;
+        }
         var clouds = sky.day.Add("Drifting Clouds").At(1250, 0);
         var cloud = clouds.Prop("cloud-small", 0, 0, 0.8f).Order(1);
         sky.cloudController = clouds.With(new CloudSpawner { cloudPrefab = cloud, poolSize = 3 }).Require<CloudSpawner>();
@@ -97,10 +107,12 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         controller.skyController = sky;
     }
 
-    /// <summary>Everything on the farm but the farm itself, its dusk and the buttons is dimmed by the night.</summary>
+    const string SkyWheelName = "Sky Wheel";
+
+    /// <summary>Everything on the farm but the farm itself, its sun and moon and the buttons is dimmed by the night.</summary>
     static void ShadeAtNight(Stage stage, SkyController sky)
     {
-        Node[] apart = [sky.day, sky.night, .. stage.Children.Where(node => node.Name is "Canvas" or "Dusk")];
+        Node[] apart = [sky.day, sky.night, .. stage.Children.Where(node => node.Name is "Canvas" or SkyWheelName)];
         sky.shaded.AddRange(stage.Children.Where(node => !apart.Contains(node))
             .SelectMany(node => node.AllInChildren<Visual>(includeInactive: true)));
     }

@@ -1,18 +1,23 @@
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The farm's day and night. Tapping the sun brings the night, and tapping the moon the day: a dusk veil covers the farm
-/// while the one sky gives way to the other, and the activity hears when the change starts and when it is over.
+/// The farm's day and night. Tapping the sun brings the night, and tapping the moon the day: the night farm fades in over
+/// the day one or out again, the farm's light follows, and the wheel that carries the sun and the moon turns a quarter,
+/// so that the one sinks away as the other rises. The activity hears when the change starts and when it is over.
 /// </summary>
 public sealed class SkyController : Component
 {
-    const float HalfChange = 0.6f;
+    /// <summary>How long a change of sky takes.</summary>
+    public const float ChangeTime = 1;
 
-    /// <summary>The farm by day and by night; one of them shows.</summary>
+    /// <summary>The farm by day and by night; the night one is drawn over the day one while it fades.</summary>
     public Node day = null!, night = null!;
 
-    /// <summary>Covers the farm while the sky changes.</summary>
-    public SpriteView veil = null!;
+    /// <summary>The wheel of the sun and the moon, and the arms on which they ride, a quarter turn apart.</summary>
+    public Node wheel = null!, sunArm = null!, moonArm = null!;
+
+    /// <summary>How far from the wheel's hub the sun and the moon ride.</summary>
+    public float wheelRadius = 700;
 
     /// <summary>What stands on the farm, which the night dims as it dims the farm itself.</summary>
     public List<Visual> shaded = [];
@@ -32,11 +37,13 @@ public sealed class SkyController : Component
 
     public bool IsChanging { get; private set; }
 
+    /// <summary>Each drawing of the night farm with its own opacity, which the fade brings it back to.</summary>
+    readonly List<(Visual Visual, float Alpha)> nightLooks = [];
+
     protected override void OnCreated()
     {
+        nightLooks.AddRange(night.AllInChildren<Visual>(includeInactive: true).Select(visual => (visual, visual.Alpha)));
         night.IsActive = false;
-        veil.Alpha = 0;
-        veil.Hidden = true;
     }
 
     /// <summary>Turns day into night and night into day, unless a change is already under way.</summary>
@@ -46,38 +53,59 @@ public sealed class SkyController : Component
             return;
         IsChanging = true;
         OnChangeSkyStart?.Invoke();
-        AudioManager.Play(skyStatus == Daytime.Day ? "Sky-Night" : "Sky-Day");
-        veil.Hidden = false;
+        AudioManager.Play("Rise-Up");
         var toNight = skyStatus == Daytime.Day;
         if (toNight)
         {
+            night.IsActive = true;
+            foreach (var (visual, alpha) in nightLooks)
+            {
+                visual.Alpha = 0;
+                visual.FadeTo(alpha, ChangeTime);
+            }
             cloudController?.pauseSpawn = true;
-            cloudController?.FadeOut(HalfChange);
+            cloudController?.FadeOut(ChangeTime);
+            skyStatus = Daytime.Night;
         }
         else
         {
+            day.IsActive = true;
+            foreach (var (visual, _) in nightLooks)
+                visual.FadeTo(0, ChangeTime);
             bolideSpawner?.pauseSpawn = true;
+            skyStatus = Daytime.Day;
         }
-        veil.FadeTo(1, HalfChange).Then(() =>
+        foreach (var visual in shaded)
+            visual.TintTo(toNight ? nightLight : Color.White, ChangeTime);
+
+        var turned = wheel.LocalEulerAngles.Z + 90;
+        wheel.TurnLocalTo(turned, ChangeTime).Then(() =>
         {
-            skyStatus = skyStatus == Daytime.Day ? Daytime.Night : Daytime.Day;
-            (day.IsActive, night.IsActive) = (skyStatus == Daytime.Day, skyStatus == Daytime.Night);
-            foreach (var visual in shaded)
-                visual.Color = skyStatus == Daytime.Night ? nightLight : Color.White;
-            veil.FadeTo(0, HalfChange).Then(() =>
+            IsChanging = false;
+            // The one that has sunk waits below the horizon, ahead of the wheel, for the next change.
+            WaitAhead(toNight ? sunArm : moonArm, turned);
+            if (toNight)
             {
-                (veil.Hidden, IsChanging) = (true, false);
-                if (toNight)
-                {
-                    cloudController?.PauseAllCloud();
-                    bolideSpawner?.pauseSpawn = false;
-                }
-                else
-                {
-                    cloudController?.ResumeAllCloud();
-                }
-                OnChangeSkyComplete?.Invoke();
-            });
+                day.IsActive = false;
+                cloudController?.PauseAllCloud();
+                bolideSpawner?.pauseSpawn = false;
+            }
+            else
+            {
+                cloudController?.ResumeAllCloud();
+                night.IsActive = false;
+                foreach (var (visual, alpha) in nightLooks)
+                    visual.Alpha = alpha;
+            }
+            OnChangeSkyComplete?.Invoke();
         });
+    }
+
+    /// <summary>Puts an arm where the next quarter turn of the wheel brings it up to the top, upright.</summary>
+    void WaitAhead(Node arm, float wheelAngle)
+    {
+        var angle = -wheelAngle * MathF.PI / 180;
+        arm.LocalPosition = new(wheelRadius * MathF.Cos(angle), wheelRadius * MathF.Sin(angle), 0);
+        arm.LocalEulerAngles = new(0, 0, -wheelAngle - 90);
     }
 }

@@ -71,6 +71,44 @@ public class FarmPiecesTests
     }
 
     [Fact]
+    public void The_night_farm_fades_in_over_the_day_as_the_wheel_turns_the_sun_down_and_the_moon_up_and_back_again()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var sky = play.Get<SkyController>();
+        var sun = play.Find("Sun");
+        var moon = play.Find("moon");
+        var top = sun.Position;
+        var nightSky = sky.night.AllInChildren<Visual>().First(visual => visual.Alpha > 0.99f);
+
+        play.Tap("Sun").Wait(SkyController.ChangeTime / 2);
+        Assert.True(sky.day.IsActive && sky.night.IsActive);
+        Assert.InRange(nightSky.Alpha, 0.2f, 0.8f);
+        Assert.True(sun.Position.X < top.X && sun.Position.Y < top.Y);
+        Assert.Contains("Rise-Up", play.SoundsSinceTouch);
+
+        play.Until(() => !sky.IsChanging, 2);
+        Assert.Equal(Daytime.Night, sky.skyStatus);
+        Assert.False(sky.day.IsActive);
+        Assert.Equal(1, nightSky.Alpha, 0.01f);
+        Assert.True(Vector3.Distance(top, moon.Position) < 1, $"the moon stands at {moon.Position}, not at the top");
+        Assert.True(Upright(moon), $"the moon leans {moon.EulerAngles.Z}°");
+
+        // Two more changes: the sun comes back to the top upright, from the right, and the moon once more.
+        play.Tap("moon").Wait(SkyController.ChangeTime / 2);
+        Assert.True(sun.Position.X > top.X && moon.Position.X < top.X);
+        play.Until(() => !sky.IsChanging, 2);
+        Assert.False(sky.night.IsActive);
+        Assert.True(Vector3.Distance(top, sun.Position) < 1, $"the sun stands at {sun.Position}, not at the top");
+        Assert.True(Upright(sun), $"the sun leans {sun.EulerAngles.Z}°");
+        play.Tap("Sun").Until(() => !sky.IsChanging && sky.skyStatus == Daytime.Night, 2);
+        Assert.True(Vector3.Distance(top, moon.Position) < 1);
+        Assert.True(Upright(moon), $"the moon leans {moon.EulerAngles.Z}°");
+    }
+
+    /// <summary>Upright but for the moon's own gentle sway.</summary>
+    static bool Upright(Node body) => MathF.Abs(MathF.IEEERemainder(body.EulerAngles.Z, 360)) < 6;
+
+    [Fact]
     public void Props_take_no_tap_while_they_play_a_pingpong_turns_at_both_ends_and_a_field_plays_its_rounds()
     {
         PingPong mover = null!;
