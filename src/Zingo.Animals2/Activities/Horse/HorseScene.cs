@@ -11,6 +11,8 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
     static float Height => 520 * TallScale;
 
+    static float StableX => Screen.Pick(440, 400, 400);
+
     protected override AnimalActivity NewController() => new HorseController();
 
     /// <summary>How much larger than the farm's usual props the stable stands, now that it is the farm's building.</summary>
@@ -29,7 +31,8 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
             "Wood-Door", "Laugh-Hihih-Dark-B", "Laugh-Haha-Dark-B");
         horse.ground = new(OnLawn(new(-900, -540)), OnLawn(new(900, WoodY)));
 
-        var node = stage.Add("Horse").At(OnLawn(new(-60, -440)));
+        // On the tall screen the horse stands larger, so the tree and the stable stand a little farther apart there.
+        var node = stage.Add("Horse").At(OnLawn(new(Screen.Pick(-40, -60, -60), -440)));
         var figure = node.Add("Figure").Rig(HorseRigs.Horse, "Horse_Idle", height: Height, order: horse.frontOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-170, -25), new(170, Height * 0.95f)) };
         node.With(new Movement()).With(item);
@@ -90,7 +93,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
     static void AddTree(Stage stage, HorseController horse)
     {
         const float s = TreeScale;
-        var node = stage.Add("AppleTree").At(OnLawn(new(-540, WoodY + 8)));
+        var node = stage.Add("AppleTree").At(OnLawn(new(Screen.Pick(-600, -540, -540), WoodY + 8)));
         node.Add("Picture").Sprite("horse/apple-tree", height: 340 * s).Order(28);
         var tree = new AppleTree
         {
@@ -108,10 +111,10 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
     static void AddStable(Stage stage, HorseController horse)
     {
         const float s = StableScale;
-        var node = stage.Add("Stable").At(OnLawn(new(400, WoodY)));
+        var node = stage.Add("Stable").At(OnLawn(new(StableX, WoodY)));
         var figure = node.Add("Figure").Rig(HorseRigs.Stable, "Chuong_Idle", height: 430 * s, order: 26);
         var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-210 * s, 0), new(210 * s, 400 * s)) };
-        node.With(item).With(new StopPosition { stopPos = stage.Add("StableDoor").At(OnLawn(new(400, WoodY - 20))) });
+        node.With(item).With(new StopPosition { stopPos = stage.Add("StableDoor").At(OnLawn(new(StableX, WoodY - 20))) });
         horse.skeAnimStable = figure.Require<RigView>();
         horse.activityStable = item;
         horse.items.Add(item);
