@@ -496,7 +496,8 @@ public abstract class AnimalActivity : Component
     /// <summary>The cart throws a carrot onto the field, and the animal goes to eat it.</summary>
     public void ClickCarrotCart()
     {
-        if (runningAnim || carrotInAir || carrotCart is null || carrots.Find(carrot => !carrot.Node.IsActive) is not { } carrot)
+        if (runningAnim || carrotInAir || carrotCart is null || !CartThrows()
+            || carrots.Find(carrot => !carrot.Node.IsActive) is not { } carrot)
             return;
         m_isMouseDown = false;
         runningAnim = true;
@@ -525,6 +526,16 @@ public abstract class AnimalActivity : Component
             })));
     }
 
+    /// <summary>
+    /// Whether the cart can throw now: a cart that travels a way throws only until it heads for the way's last point, off
+    /// the farm; one that stands always can.
+    /// </summary>
+    bool CartThrows() =>
+        carrotCart?.Get<PathFollower>() is not { } way || way.currentWayPointID < way.creator.LinePointList.Count - 1;
+
+    /// <summary>What the animal plays when it eats a carrot; an animal whose rig names it otherwise says so.</summary>
+    protected virtual string CarrotAnimation => Anim("Eat_Carrot");
+
     /// <summary>The animal goes to a carrot on the ground and eats it.</summary>
     public virtual void ProcessSeedActivity(ActivityObject item)
     {
@@ -545,7 +556,7 @@ public abstract class AnimalActivity : Component
                 item.Node.IsActive = false;
                 item.isReady = false;
             });
-            ChangeAnim(Anim("Eat_Carrot"), loop: false, forceChange: true);
+            ChangeAnim(CarrotAnimation, loop: false, forceChange: true);
         }, forceAnimation: true);
     }
 
