@@ -30,6 +30,7 @@ public sealed class Catalog
     readonly HashSet<string>? shared;
     readonly ConcurrentDictionary<string, string[]> prefixesByArea = new(anyCase);
     readonly Lazy<Type[]> types;
+    readonly Lazy<Type[]> classes;
     readonly ConcurrentDictionary<Type, object> definitions = new();
 
     /// <param name="contentRoots">Folders of content, laid over one another.</param>
@@ -45,12 +46,21 @@ public sealed class Catalog
         index = new(() => new FileIndex([.. contentRoots.Where(Directory.Exists)
             .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
             .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase)]));
-        types = new(() => [.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes()).Where(CanBeDiscovered)]);
+        classes = new(() => [.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsClass).OrderBy(type => type.FullName, StringComparer.Ordinal)]);
+        types = new(() => [.. classes.Value.Where(CanBeDiscovered)]);
         _ = Task.Run(() => index.Value);
         _ = Task.Run(() => types.Value);
     }
 
     public static Catalog Current => Game.Current.Catalog;
+
+    /// <summary>
+    /// Every class of the discovered assemblies that derives from <typeparamref name="T"/>, abstract and intermediate ones
+    /// too, in the order of their full names; for factories that make a class by the name of its kind.
+    /// </summary>
+    public IReadOnlyList<Type> ClassesDerivedFrom<T>() where T : class =>
+        [.. classes.Value.Where(type => type != typeof(T) && type.IsAssignableTo(typeof(T)))];
 
     /// <summary>Every content file, in a stable order.</summary>
     public IReadOnlyList<ContentFile> Files => index.Value.Files;

@@ -57,6 +57,9 @@ public sealed partial class RigView
             ReportMissing("tint group", group);
     }
 
+    /// <summary>Whether the skins that it wears now have a tint group of that name, which asks without reporting one missing.</summary>
+    public bool HasTint(string group) => pose?.Skeleton.Tints.ContainsKey(group) == true;
+
     /// <summary>Takes back everything that was written to bones, slots and tint groups.</summary>
     public void ResetPose()
     {

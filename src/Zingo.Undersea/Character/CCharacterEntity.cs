@@ -1,90 +1,186 @@
 namespace Zingo.Undersea;
 
 /// <summary>
-/// The undersea character, an entity of the sea whose object in the game is named "Player". Until the dress-up keeps a
-/// profile it wears its defaults: the body it is drawn with, its bag and its cap. In the sea it swims by its
-/// <see cref="CPlayerController"/>, to which it hands every request of the places and the films; where it has none (the
-/// menu) it stands still, its input idle and its tail nowhere.
+/// The undersea character, an entity of the sea whose object in the game is named "Player" and in the menu and set-up
+/// "MainCharacter". It loads a step a call: its timers, the profile, its dressing (<see cref="CCharacter"/>, which dresses it
+/// from the profile) and its triggers, then its <see cref="CPlayerController"/>, to which it hands every request of the places
+/// and the films; where it has none it stands still, its input idle and its tail nowhere.
 /// </summary>
-public sealed class CCharacterEntity : CEntity
+public class CCharacterEntity : CEntity
 {
+    public enum LoadingState
+    {
+        InitCommon, InitCharacterProfile, InitCharacterData, InitCharacterController, ProcessingCharacterProfile,
+        ProcessingCharacterData, ProcessingCharacterController, Complete,
+    }
+
     public const string EffectTriggerName = "EffectTrigger";
+    public const string BodyItemTriggerName = "BodyItemTrigger", BagItemTriggerName = "BagItemTrigger",
+        HatItemTriggerName = "HatItemTrigger";
 
     /// <summary>Where the tail is said to be while the character cannot tell, far outside every sea.</summary>
     public static readonly Vector3 Nowhere = CPlayerController.Nowhere;
 
-    float _animationCallbackTimer;
+    float _colorTimer = -1;
+    float _animationCallbackTimer = -1;
     Action? _animationCallback;
-    CPlayerController? _controller;
+    CPlayerController? _playerController;
+    CCharacterTrailBubbleEffect? _trailEffect;
+    CPlayerProfile? _playerProfile;
+    CCharacter? _characterData;
+    LoadingState _loadingState;
 
-    /// <summary>
-    /// The reach of the character's direct child "EffectTrigger", looked up when its data is set up; what it swims through
-    /// is tested against it. None when that child is missing.
-    /// </summary>
+    /// <summary>The reach of the direct child "EffectTrigger", which what it swims through is tested against.</summary>
     public TriggerBox? EffectTrigger { get; private set; }
 
-    public CPlayerController? Controller => _controller;
+    /// <summary>Where a shop's item or the set-up's colour counts as dropped on the character.</summary>
+    public Collider? BodyItemTrigger { get; private set; }
 
-    public override void Init()
-    {
-        LoadCharacterData();
-        InitCharacterController();
-    }
+    public Collider? BagItemTrigger { get; private set; }
+
+    public Collider? HatItemTrigger { get; private set; }
+
+    public CPlayerController? PlayerController => _playerController;
+
+    public CPlayerController? Controller => _playerController;
+
+    public CCharacter? CharacterData => _characterData;
+
+    public LoadingState Loading_State => _loadingState;
+
+    public override void Init() => _loadingState = LoadingState.InitCommon;
 
     public override void Load()
     {
-        LoadCharacterController();
-        _isLoaded = _controller?.IsLoaded ?? true;
+        switch (_loadingState)
+        {
+            case LoadingState.InitCommon:
+                InitCommon();
+                _loadingState = LoadingState.InitCharacterProfile;
+                break;
+            case LoadingState.InitCharacterProfile:
+                InitCharacterProfile();
+                _loadingState = LoadingState.ProcessingCharacterProfile;
+                break;
+            case LoadingState.ProcessingCharacterProfile:
+                _loadingState = LoadingState.InitCharacterData;
+                break;
+            case LoadingState.InitCharacterData:
+                InitCharacterData();
+                _loadingState = LoadingState.ProcessingCharacterData;
+                break;
+            case LoadingState.ProcessingCharacterData:
+                LoadCharacterData();
+                _loadingState = LoadingState.InitCharacterController;
+                break;
+            case LoadingState.InitCharacterController:
+                InitCharacterController();
+                _loadingState = LoadingState.ProcessingCharacterController;
+                break;
+            case LoadingState.ProcessingCharacterController:
+                LoadCharacterController();
+
+                // A character with no controller, as in the menu, has nothing more to wait for.
+                if (_playerController?.IsLoaded != false)
+                    _loadingState = LoadingState.Complete;
+                break;
+            case LoadingState.Complete:
+                _isLoaded = true;
+                break;
+        }
     }
+
+    public void SetLoadingState(LoadingState state) => _loadingState = state;
 
     public override void FixedUpdateManually() { }
 
     public override void UpdateManually()
     {
-        if (_animationCallbackTimer > 0)
-        {
-            _animationCallbackTimer -= Time.Delta;
-            if (_animationCallbackTimer <= 0)
-            {
-                var callback = _animationCallback;
-                _animationCallback = null;
-                callback?.Invoke();
-            }
-        }
-        _controller?.UpdateManually();
+        UpdateTimer();
+        _playerController?.UpdateManually();
     }
 
     public override void DestroyOnExit()
     {
-        _controller?.DestroyOnExit();
-        EffectTrigger = null;
-        _animationCallback = null;
+        _playerController?.DestroyOnExit();
+        (_characterData, _playerProfile, _animationCallback) = (null, null, null);
     }
 
-    /// <summary>Dresses the character at once, for a scene that has no entities to load it.</summary>
-    public void SetupCharacterManually() => LoadCharacterData();
+    /// <summary>Dresses the character at once from the profile, for a scene that has no entities to load it.</summary>
+    public void SetupCharacterManually()
+    {
+        InitCharacterProfile();
+        InitCharacterData();
+        LoadCharacterData();
+    }
+
+    void InitCommon()
+    {
+        _trailEffect = Node.Get<CCharacterTrailBubbleEffect>();
+        (_colorTimer, _animationCallbackTimer) = (-1, -1);
+    }
+
+    void InitCharacterProfile() => _playerProfile = CDataManager.Instance.PlayerProfile;
+
+    void InitCharacterData()
+    {
+        _characterData = new CCharacter(CConfigManagerGubbly.Instance.CharacterInfoConfig, FindSpineAnimation());
+        _characterData.Init();
+        EffectTrigger = Child(EffectTriggerName)?.Get<TriggerBox>();
+        BodyItemTrigger = Child(BodyItemTriggerName)?.Get<Collider>();
+        BagItemTrigger = Child(BagItemTriggerName)?.Get<Collider>();
+        HatItemTrigger = Child(HatItemTriggerName)?.Get<Collider>();
+    }
+
+    /// <summary>The figure: on the character's own object, or on its direct child that carries it.</summary>
+    protected RigView? FindSpineAnimation()
+    {
+        if ((Node.Get<RigView>() ?? Child(CPlayerController.SkeletonName)?.Get<RigView>()) is { } view)
+            return view;
+        Log("[CCharacterEntity-FindSpineAnimation] Error - Spine animation not found!");
+        return null;
+    }
+
+    protected Node? Child(string name) => Node.Children.FirstOrDefault(child => child.Name == name);
+
+    /// <summary>Dresses the figure from the profile: the defaults, the colour, then the body, bag and hat.</summary>
+    public void LoadCharacterData()
+    {
+        if (_characterData is null)
+            return;
+        _characterData.LoadCharColorIdProfile(_playerProfile);
+        _characterData.LoadCharSkinPartProfile(_playerProfile);
+    }
 
     /// <summary>Takes the swimming controller of its own object, if it has one, and dresses again whenever it asks.</summary>
     public void InitCharacterController()
     {
-        _controller = Node.Get<CPlayerController>();
-        if (_controller is null)
+        _playerController = Node.Get<CPlayerController>();
+        if (_playerController is null)
             return;
-        _controller.Init();
-        _controller.onReloadCharacterData -= LoadCharacterData;
-        _controller.onReloadCharacterData += LoadCharacterData;
+        _playerController.Init();
+        _playerController.onReloadCharacterData -= LoadCharacterData;
+        _playerController.onReloadCharacterData += LoadCharacterData;
     }
 
-    public void LoadCharacterController() => _controller?.Load();
+    public void LoadCharacterController() => _playerController?.Load();
 
-    void LoadCharacterData()
+    void UpdateTimer()
     {
-        EffectTrigger = Node.Children.FirstOrDefault(child => child.Name == EffectTriggerName)?.Get<TriggerBox>();
-        if ((Node.Get<RigView>() ?? Node.Children.FirstOrDefault(child => child.Name == CPlayerController.SkeletonName)?.Get<RigView>())
-            is not { } view)
+        if (_colorTimer > 0 && (_colorTimer -= Time.Delta) <= 0)
+            _trailEffect?.ChangeEffectColor(Color.White);
+        if (_animationCallbackTimer > 0 && (_animationCallbackTimer -= Time.Delta) <= 0)
+            _animationCallback?.Invoke();
+    }
+
+    /// <summary>Colours the trail of bubbles, and with a period turns it white again after that many seconds.</summary>
+    public void ChangeTrailEffectColor(Color color, bool hasColorTimer, float colorPeriod)
+    {
+        if (_trailEffect is null)
             return;
-        foreach (var (slot, picture) in GubblyRigs.Wardrobe)
-            view.Slot(slot).Picture = picture;
+        if (hasColorTimer)
+            _colorTimer = colorPeriod;
+        _trailEffect.ChangeEffectColor(color);
     }
 
     public Vector3 GetPosition(bool local) => local ? Node.LocalPosition : Node.Position;
@@ -97,33 +193,36 @@ public sealed class CCharacterEntity : CEntity
         else
             Node.Position = position;
         if (forceUpdateMousePosition)
-            _controller?.ForceUpdateMousePos(Node.Position);
+            _playerController?.ForceUpdateMousePos(Node.Position);
     }
 
-    /// <summary>Calls back once after the delay, counted by the character's own steps; a new call replaces the last.</summary>
+    /// <summary>Calls back once after the delay, counted by the character's own steps; a new call starts another count.</summary>
     public void SetAnimationCallback(float delay, Action callback) =>
         (_animationCallbackTimer, _animationCallback) = (delay, callback);
 
-    public void MoveToPosition(Vector3 target, Action? callback) => _controller?.MoveToPosition(target, callback);
+    public void MoveToPosition(Vector3 target, Action? callback) => _playerController?.MoveToPosition(target, callback);
 
-    public void UpdateMovingToPosition(Vector3 target) => _controller?.UpdateMovingToTargetPosition(target);
+    public void UpdateMovingToPosition(Vector3 target) => _playerController?.UpdateMovingToTargetPosition(target);
 
-    public void ChangeAnim(string animation, bool isLoop, bool isClearState = false, bool isSetToSetupPose = false) =>
-        _controller?.ChangeAnim(animation, isLoop, isClearState, isSetToSetupPose);
+    public virtual void ChangeAnim(string animation, bool isLoop, bool isClearState = false, bool isSetToSetupPose = false) =>
+        _playerController?.ChangeAnim(animation, isLoop, isClearState, isSetToSetupPose);
 
     public void AddAnim(int track, string animation, bool isLoop, bool isClearState, bool isSetToSetupPose, float delay) =>
-        _controller?.AddAnim(track, animation, isLoop, isClearState, isSetToSetupPose, delay);
+        _playerController?.AddAnim(track, animation, isLoop, isClearState, isSetToSetupPose, delay);
 
-    public void AddCompleteAnimCallback(Action<RigPlay> callback) => _controller?.AddCompleteAnimCallback(callback);
+    public virtual void AddCompleteAnimCallback(Action<RigPlay> callback) => _playerController?.AddCompleteAnimCallback(callback);
 
     public void ChangeFaceDirection(FaceDirection direction, Action? callback, bool immediately) =>
-        _controller?.ChangeFaceDirection(direction, callback, immediately);
+        _playerController?.ChangeFaceDirection(direction, callback, immediately);
 
-    public void FlipCharacter(FaceDirection direction) => _controller?.FlipCharacter(direction);
+    public void FlipCharacter(FaceDirection direction) => _playerController?.FlipCharacter(direction);
 
-    public InputState GetCurrentInputState() => _controller?.Input_State ?? InputState.MouseIdle;
+    public InputState GetCurrentInputState() => _playerController?.Input_State ?? InputState.MouseIdle;
 
-    public bool IsCharacterMoving() => _controller?.IsMoving() ?? false;
+    public bool IsCharacterMoving() => _playerController?.IsMoving() ?? false;
 
-    public Vector3 GetCharacterTailBonePosition() => _controller?.GetTailPosition() ?? Nowhere;
+    public Vector3 GetCharacterTailBonePosition() => _playerController?.GetTailPosition() ?? Nowhere;
+
+    protected static void Log(string message) =>
+        CCustomLog.Log(CCustomLog.LogDependentCompilation.EditorOnly, CCustomLog.LogType.Error, CCustomLog.LogLimit.OnlyOnce, message);
 }

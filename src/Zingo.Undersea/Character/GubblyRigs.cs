@@ -7,23 +7,50 @@ sealed class GubblyRigs : RigSet
 {
     public const string Wait = "Control/Wait", Swim = "Control/Swim", SwimFun = "Control/Swim_Fun", TurnAbout = "Control/Xoay";
 
+    /// <summary>How the character takes what it was given: delighted, a little disappointed, and sad to see it fall.</summary>
+    public const string ChooseFun = "SkinChoice/Choose_Item_Fun", ChooseSad = "SkinChoice/Choose_Item_Sad",
+        ChooseSad2 = "SkinChoice/Choose_Item_Sad_2";
+
     /// <summary>The bone at the end of the character's tail, where its trail of bubbles starts.</summary>
     public const string TailBone = "Tail";
 
-    /// <summary>The slots of what the character wears, each showing its default until the dress-up chooses another.</summary>
-    public static readonly (string Slot, string Default)[] Wardrobe = [("bag", "bag_default"), ("hat", "hat_default")];
+    /// <summary>The folder of the things that the character can wear, one drawing each, which is also its icon in the shops.</summary>
+    public const string SkinFolder = "undersea/character/skins";
+
+    /// <summary>The defaults are drawn on the character itself; the plain body wears nothing over it.</summary>
+    public static readonly string[] DefaultSkins = ["Body/Plain", "Bag/Backpack", "Hat/Cap"];
+
+    public static readonly string[] Bodies = ["Sailor", "LifeVest", "Tutu", "Scarf"];
+    public static readonly string[] Bags = ["Shell", "Star", "Fish", "Treasure"];
+    public static readonly string[] Hats = ["Crown", "Pirate", "Straw", "Party"];
 
     /// <summary>
     /// Drawn facing left like the cast, and turned round. The turn-about swings it right round and back, so that swimming on
-    /// after half of it faces the other way.
+    /// after half of it faces the other way. Each thing it can wear is a skin: a body is worn over its middle, and a bag or a
+    /// hat takes the place of the one it has.
     /// </summary>
-    public static readonly Rig Character = Rig.From("undersea/character/gubbly").Named("undersea/gubbly").Flipped()
+    public static readonly Rig Character = Wearables(Rig.From("undersea/character/gubbly").Named("undersea/gubbly").Flipped()
         .Alias(TailBone, "tail")
         .Animation(Wait, Moves.Idle)
         .Animation(Swim, Moves.Swim)
         .Animation(SwimFun, Moves.Swim.Speed(1.4f) & Face.Laughing & Moves.WagTail)
-        .Animation(TurnAbout, InTurn(Moves.TurnAround.Lasting(0.5f), Moves.TurnAround.Lasting(0.5f)) & Face.Excited.For(1));
+        .Animation(TurnAbout, InTurn(Moves.TurnAround.Lasting(0.5f), Moves.TurnAround.Lasting(0.5f)) & Face.Excited.For(1))
+        .Animation(ChooseFun, Moves.Cheer & Face.Laughing.For(1.6f) & Moves.WagTail)
+        .Animation(ChooseSad, Moves.ShakeHead & Face.Sad.For(1.4f))
+        .Animation(ChooseSad2, Moves.Sad));
 
     public static readonly Rig Eel = Rig.From("undersea/menu/eel").Named("undersea/eel")
         .Animation("Idle", Moves.Idle & Moves.SwishTail.Speed(1.6f).Strength(1.6f));
+
+    static Rig Wearables(Rig character)
+    {
+        character = DefaultSkins.Aggregate(character, (rig, skin) => rig.Skin(skin));
+        foreach (var body in Bodies)
+            character = character.Skin($"Body/{body}", rig => rig.Attach("clothes_mount", $"{SkinFolder}/Body/{body}", name: "clothes"));
+        foreach (var bag in Bags)
+            character = character.Skin($"Bag/{bag}", rig => rig.Showing("bag", null).Attach("bag_mount", $"{SkinFolder}/Bag/{bag}", name: "bag_worn"));
+        foreach (var hat in Hats)
+            character = character.Skin($"Hat/{hat}", rig => rig.Showing("hat", null).Attach("hat_mount", $"{SkinFolder}/Hat/{hat}", name: "hat_worn"));
+        return character;
+    }
 }

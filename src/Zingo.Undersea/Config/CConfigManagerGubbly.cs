@@ -13,6 +13,8 @@ public sealed class CConfigManagerGubbly : Component
 
     CGeneralPathConfig? _generalPathConfig;
     CGameConfig? _gameConfig;
+    CCharacterInfoConfig? _characterInfoConfig;
+    CPlayerProfile? _playerProfileTemplate;
 
     /// <summary>The one configuration manager, made and kept across scenes when there is none.</summary>
     public static CConfigManagerGubbly Instance
@@ -30,6 +32,18 @@ public sealed class CConfigManagerGubbly : Component
     public CGeneralPathConfig? GeneralPathConfig => _generalPathConfig ?? LoadGeneralPathConfig();
 
     public CGameConfig? GameConfig => _gameConfig ?? LoadGameConfig();
+
+    /// <summary>What the dress-up character can wear, and in which colours.</summary>
+    public CCharacterInfoConfig? CharacterInfoConfig =>
+        _characterInfoConfig ??= GeneralPathConfig?.CharacterInfoPath is { } path && Read(path) is { IsObject: true } root
+            ? new CCharacterInfoConfig(root)
+            : null;
+
+    /// <summary>The profile that a new player starts with.</summary>
+    public CPlayerProfile? PlayerProfileTemplate =>
+        _playerProfileTemplate ??= GeneralPathConfig?.PlayerProfileTemplatePath is { } path && Read(path) is { IsObject: true } root
+            ? new CPlayerProfile(root)
+            : null;
 
     protected override void OnCreated()
     {
@@ -54,6 +68,7 @@ public sealed class CConfigManagerGubbly : Component
     {
         LoadGeneralPathConfig();
         LoadGameConfig();
+        _ = CharacterInfoConfig;
     }
 
     public CGeneralPathConfig? LoadGeneralPathConfig() =>

@@ -20,7 +20,7 @@ public sealed class CEntityManager : CBaseComponent, IManager
 
     /// <summary>The class of each group, in loading order from <see cref="EntityType.Background"/>.</summary>
     static readonly Type?[] GroupClasses =
-        [typeof(CBackgroundEntity), typeof(CTriggerEntity), typeof(CActivityEntity), null, typeof(CWaterSimulationEntity),
+        [typeof(CBackgroundEntity), typeof(CTriggerEntity), typeof(CActivityEntity), typeof(CMinigameEntity), typeof(CWaterSimulationEntity),
             typeof(CCharacterEntity), typeof(CEffectBase), typeof(CAddressableBaseEntity), typeof(CScrollingEntity)];
 
     static readonly Slot<CEntityManager?> instance = new();

@@ -108,6 +108,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
             .Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight, centered: true).Glowing(Glow, 0.12f);
         player.Add(CCharacterEntity.EffectTriggerName)
             .With(new TriggerBox { Size = new(CharacterHeight * Pixel, CharacterHeight * Pixel * 0.8f, 2) });
+        GubblyItemTriggers.AddTo(player, CharacterHeight * Pixel);
         player.With(new CPlayerController { _heightBoundary = CharacterHeightBounds }).With<CCharacterEntity>()
             .With<CCharacterTrailBubbleEffect>();
         return player;

@@ -57,6 +57,15 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_tint_group_can_be_asked_for_by_name_and_goes_with_the_slots_on_a_reset()
+    {
+        Assert.Equal((true, false), (view.HasTint("coat"), view.HasTint("no such group")));
+        view.Tint("coat", Green);
+        view.ResetSlots();
+        Assert.Equal(Red, ColorAt(10, 20));
+    }
+
+    [Fact]
     public void A_layer_lets_a_sprite_pass_between_parts_and_a_silhouette_is_flat()
     {
         view.Node.RigLayer("arm_right", order: 2);

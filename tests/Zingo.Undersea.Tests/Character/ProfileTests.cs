@@ -1,0 +1,73 @@
+using Zingo.Testing;
+
+namespace Zingo.Undersea.Tests.Character;
+
+public class ProfileTests
+{
+    const string Saved = """{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Sailor","Bag":"Star","Hat":"Crown"}}""";
+
+    static Play Menu(string? folder = null) => Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_MENU, DataFolder = folder });
+
+    [Fact]
+    public void A_new_player_gets_the_template_written_at_once_and_a_profile_reads_back_as_it_was_written()
+    {
+        using var play = Menu().UntilReady();
+        var file = Path.Join(play.DataFolder, CDataManager.ProfileFileName);
+        Assert.Equal("""{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Plain","Bag":"Backpack","Hat":"Cap"}}""", File.ReadAllText(file));
+
+        var profile = new CPlayerProfile(Json.Parse("""{"SkinSlotColorID": "Blue"}"""));
+        Assert.Equal((CharacterSkinSlotColorId.Yellow, null), (profile.SkinSlotColorId, profile.Skin_Name_Info));
+        profile.UpdateCustomSkinName(CharacterSkinPart.Hat, "Crown");
+        var again = new CPlayerProfile(Json.Parse(CDataManager.ToJson(profile.SavedData())));
+        Assert.Equal("""{"SkinSlotColorID":"Yellow","SkinNameInfo":null}""", CDataManager.ToJson(profile.SavedData()));
+        Assert.Equal((null, null), (again.Skin_Name_Info!.Hat, again.Skin_Name_Info.Body));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"SkinSlotColorID":"None","SkinNameInfo":{"Bo""")]
+    [InlineData("\u0001\u00ffgarbage")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_profile_is_set_aside_and_the_last_saved_dress_comes_back(string damaged)
+    {
+        var folder = Directory.CreateTempSubdirectory("zingo-profile").FullName;
+        try
+        {
+            using (var play = Menu(folder).UntilReady())
+            {
+                play.Do(() =>
+                {
+                    var data = CDataManager.Instance;
+                    data.UpdatePlayerProfileCustomSkin(CharacterSkinPart.Body, "Sailor");
+                    data.UpdatePlayerProfileCustomSkin(CharacterSkinPart.Bag, "Star");
+                    data.UpdatePlayerProfileCustomSkin(CharacterSkinPart.Hat, "Crown");
+                    data.SavePlayerProfile();
+                });
+            }
+            File.WriteAllText(Path.Join(folder, CDataManager.ProfileFileName), damaged);
+            using (var play = Menu(folder).UntilReady())
+            {
+                play.Do(() => Assert.Equal(["Body/Sailor", "Bag/Star", "Hat/Crown"], MenuCharacter(play).CharacterData!.WornSkins));
+                Assert.Equal(Saved, File.ReadAllText(Path.Join(folder, CDataManager.ProfileFileName)));
+                Assert.Single(Directory.GetFiles(folder, CDataManager.ProfileFileName + ".damaged-*"));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_profile_with_no_good_copy_starts_from_the_template()
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.GUBBLY_MENU,
+            Before = () => DataFolder.Current.WriteText(CDataManager.ProfileFileName, "{\"Skin"),
+        }).UntilReady();
+        play.Do(() => Assert.Equal(["Body/Plain", "Bag/Backpack", "Hat/Cap"], MenuCharacter(play).CharacterData!.WornSkins));
+    }
+
+    static CCharacterEntity MenuCharacter(Play play) => play.Find("MainCharacter").Get<CCharacterEntity>()!;
+}
