@@ -67,7 +67,7 @@ sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
         var (width, height) = showing ? (196f, 156f) : (140f, 118f);
         screen.Add("Glow").Anchor(Corner.Center, 0, -10).Size(190, 190)
             .Image(Sprite.Disc(190).Tinted(Color.White.WithAlpha(showing ? 0.55f : 0.25f)));
-        var figure = Cast.Named(GlobalDefine.NameOf(animal)).WithoutShadow().Fitting(width, height).Centered();
+        var figure = Figure(animal, width, height);
         screen.Add("Figure").Anchor(Corner.Center, 0, showing ? -6 : -14).Size(width, height).Rig(figure, "Idle");
         if (showing)
         {
@@ -80,6 +80,22 @@ sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
             screen.Add("Soon").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Lock.Button());
         }
         tile.With(new EventClickTv { menu = manager, animalName = animal, hasStoryboard = showing }).OnTap(tile.Require<EventClickTv>().OnClickTv);
+    }
+
+    /// <summary>
+    /// The animals as their TVs show them, made once in a game: a figure fitted anew is worked out anew, which for two dozen
+    /// of them made each visit to the wall slow to open.
+    /// </summary>
+    static readonly Slot<Dictionary<ANIMAL, Rig>> figures = new(() => []);
+
+    static Rig Figure(ANIMAL animal, float width, float height)
+    {
+        if (!figures.Value.TryGetValue(animal, out var figure))
+        {
+            figures.Value[animal] = figure =
+                Cast.Named(GlobalDefine.NameOf(animal)).WithoutShadow().Fitting(width, height).Centered();
+        }
+        return figure;
     }
 
     static Color WorldColor(ENVIROMENT world) => world switch
