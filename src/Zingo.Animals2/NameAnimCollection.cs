@@ -1,7 +1,7 @@
 namespace Zingo.Animals2;
 
 /// <summary>The animation names of the pack's animals and of what belongs to them, as enumerations of their rigs.</summary>
-public static class NameAnimCollection
+public static partial class NameAnimCollection
 {
     public static class Sheep
     {

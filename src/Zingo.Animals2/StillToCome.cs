@@ -3,12 +3,13 @@ namespace Zingo.Animals2;
 /// <summary>The scenes that the pack's menus and activities lead to and that later work builds.</summary>
 sealed class StillToCome : ContentStillToCome
 {
-    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW];
+    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN];
 
     public override IReadOnlyList<string> Scenes { get; } =
     [
         .. Enum.GetValues<ANIMAL>().Except(Built).Select(GlobalDefine.ActivityOf),
         .. Enum.GetValues<ANIMAL>().Select(GlobalDefine.MinigameOf),
+        ChickenController.MinigameIntro,
     ];
 
     /// <summary>The farm's films beside the horse's.</summary>

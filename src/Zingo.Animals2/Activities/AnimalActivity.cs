@@ -506,6 +506,7 @@ public abstract class AnimalActivity : Component
         var scale = cart.LocalScale;
         cart.ScaleTo(scale * 1.1f, 0.2f).Then(() => cart.ScaleTo(scale * 0.95f, 0.2f).Then(() => cart.ScaleTo(scale, 0.2f)));
         AudioManager.Play("Bounce");
+        OnCarrotThrown();
 
         var node = carrot.Node;
         var spawn = cart.Find("Spawn") ?? cart;
@@ -535,6 +536,9 @@ public abstract class AnimalActivity : Component
 
     /// <summary>What the animal plays when it eats a carrot; an animal whose rig names it otherwise says so.</summary>
     protected virtual string CarrotAnimation => Anim("Eat_Carrot");
+
+    /// <summary>A carrot has left the cart; the animal may look up.</summary>
+    protected virtual void OnCarrotThrown() { }
 
     /// <summary>The animal goes to a carrot on the ground and eats it.</summary>
     public virtual void ProcessSeedActivity(ActivityObject item)
@@ -683,7 +687,7 @@ public abstract class AnimalActivity : Component
     /// <summary>To the animal's game; while that game has not come yet, a message says so and the farm waits behind it.</summary>
     public void ChangeSceneMinigame(Node button)
     {
-        var scene = GlobalDefine.MinigameOf(animal);
+        var scene = MinigameScene;
         if (Catalog.Current.Find<Scene>(scene) is null
             && uiController?.GetPanel<UIDialogNotification>(nameof(UIEnum.PANEL_NAME.DIALOG_MESSAGE)) is { } dialog)
         {
@@ -695,6 +699,9 @@ public abstract class AnimalActivity : Component
         }
         Leave(button, () => Load(scene));
     }
+
+    /// <summary>The scene that the minigame button opens: the animal's minigame, unless it opens on a scene of its own.</summary>
+    protected virtual string MinigameScene => GlobalDefine.MinigameOf(animal);
 
     /// <summary>What the message says of a game that has not come yet.</summary>
     public const string ComingSoon = "This game is on its way!";

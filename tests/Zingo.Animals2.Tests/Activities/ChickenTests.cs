@@ -1,0 +1,92 @@
+using Zingo.Testing;
+using static Zingo.Animals2.NameAnimCollection.Chicken;
+
+namespace Zingo.Animals2.Tests;
+
+public class ChickenTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Chicken";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_hen_feeds_her_plays_with_the_coop_and_its_visitors_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Chicken")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var hen = Controller(play);
+        hen.limitInactiveTime = 1000;
+        // The thief comes when the test sends him.
+        hen.spawnDelayBotThief = hen.botThiefTimer = 1000;
+
+        // Two foods are eaten, and the third is refused.
+        Feed(play, 0, "Chicken_Eat");
+        Feed(play, 2, "Chicken_Eat_Scare");
+
+        // Tapped, she clucks her name and then clucks or hops.
+        play.Tap("Chicken/Figure").UntilSound("Animal-Chicken").Until(() => hen.Animation is "Chicken_Tap_1" or "Chicken_Tap_2", 4)
+            .Until(() => !hen.IsBusy, 4);
+
+        // She lays an egg in the hen house; a tap on the house hatches it, and the chick walks out into the yard.
+        play.Tap(House(hen)).Until(() => hen.Animation == "Chicken_DeTrung", 8).Until(() => hen.activeEgg is not null, 2);
+        var chick = hen.activeEgg!;
+        play.Until(() => hen.eggInHouse && chick.enableUpdate, 6).Tap(House(hen)).UntilSound("Egg-Shell-Break", 2)
+            .Until(() => hen.chicksOnScreen.Contains(chick), 8).Until(() => chick.FreeMode && !chick.inHouse, 8)
+            .Until(() => !hen.IsBusy, 8);
+        Assert.False(hen.eggInHouse);
+
+        // She jumps for the balloon and bursts it; another comes back.
+        play.Tap(Above(play.Find("Balloon"), 240)).Until(() => hen.Animation == "Chicken_BongBongGa", 8).UntilSound("Balloon-bang", 2);
+        Assert.False(hen.balloonManager.item.isReady);
+        play.Until(() => !hen.IsBusy, 6).Until(() => hen.balloonManager.item.isReady, 8);
+
+        // The cart throws seeds, which she pecks up.
+        play.Tap("Carrot Cart").Until(() => hen.Animation == "Chicken_Eat_HatLua", 8).Until(() => !hen.IsBusy, 6);
+
+        // A worm comes up, and she pulls it out.
+        var worm = play.Find("Worm 1");
+        play.Until(() => worm.IsActiveInScene && worm.Require<ActivityObject>().isReady, 20).Tap(Above(worm, 50))
+            .Until(() => hen.Animation == "Chicken_Eat_Giun", 8).Until(() => !hen.IsBusy, 6);
+        Assert.False(worm.IsActiveInScene);
+
+        // The straw pile calls the rooster up to crow; he crows three songs and goes home.
+        play.Tap(Above(play.Find("Straws"), 60)).UntilSound("Chicken-Crow-Morning", 4).Until(() => hen.IsRoosterHome, 20);
+
+        // The gong bot strikes the gong: the hen and her chick run, and then she calms down.
+        play.Tap(Above(play.Find("GongBot"), 120)).UntilSound("Gong", 5).Until(() => hen.Animation == "Chicken_Trong_Scare_Run", 4);
+        Assert.True(chick.isFear);
+        play.Until(() => hen.Animation == "Chicken_Trong_Scare_Final", 10).Until(() => !hen.IsBusy, 6);
+
+        // The thief sacks the chick; a tap on him sends the hen, who pecks him till he drops it and runs.
+        // He meets it in the middle of the yard, clear of the buttons in the corners.
+        play.Until(() => !chick.isFear, 6).Do(() =>
+        {
+            chick.Stop();
+            chick.Node.Position = new(-150, -450, 0);
+            hen.SendThief(chick);
+        }).Until(() => hen.chick == chick, 12);
+        var thief = play.Find("Thief");
+        play.Until(() => MathF.Abs(thief.X) < 500, 6).Tap(Above(thief, 120)).Until(() => hen.Animation == "Chicken_Bot_Trom_Attack", 10).Until(() => hen.chick is null, 6)
+            .UntilSound("Moan-Scream-D-B", 4).Until(() => !thief.IsActive, 12);
+        Assert.True(chick.Node.IsActive && chick.enableUpdate);
+
+        // Night: she and her chick sleep; day: she wakes.
+        play.Tap("Sun").Until(() => hen.Animation == "Chicken_Sleep_Loop", 10);
+        play.Tap("moon").Until(() => hen.Animation == "Chicken_Idle", 10);
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)
+            .Until(() => !Controller(play).IsBusy, 6);
+        Assert.Equal("Chicken_Idle", Controller(play).Animation);
+    }
+
+    static Vector3 House(ChickenController hen) => hen.activityCage.Node.Position + new Vector3(120, 100, 0);
+
+    static Vector3 Above(Node node, float y) => node.Position + new Vector3(0, y, 0);
+
+    static ChickenController Controller(Play play) => play.Find("Activity").Require<ChickenController>();
+}
