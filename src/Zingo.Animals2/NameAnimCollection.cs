@@ -42,4 +42,21 @@ public static partial class NameAnimCollection
             Bot_Fight_Walk, Bot_Fight_Walk_AoChoang,
         }
     }
+
+    public static class Pig
+    {
+        /// <summary>What the pig plays, and its double at the haystack and the scale; in this order.</summary>
+        public enum PIG_ANIMS
+        {
+            Pig_BapBenh, Pig_DongRom, Pig_DongRom_Front, Pig_Eat, Pig_Eat_Scare, Pig_Food_Bran, Pig_Food_Carrot, Pig_Fun,
+            Pig_Idle, Pig_NhayBun, Pig_NhayCan, Pig_Sleep, Pig_Sleep_Loop, Pig_Sleep_Up, Pig_Tap_1, Pig_Tap_2, Pig_Tap_3,
+            Pig_Wait, Pig_Walk, Pig_Bot_Cuoi, Pig_Bot_Cuoi_Final, Pig_Bot_Cuoi_Tap, Pig_Food_HaMieng, Pig_Food_Nhai,
+        }
+
+        /// <summary>What the rider (the first three) and the seesaw bot (the rest) play.</summary>
+        public enum BOT_ANIMS
+        {
+            Bot_Cuoi_Fun, Bot_Cuoi_Tap_Fail, Bot_Cuoi_Walk, Bot_BB_Fly, Bot_BB_Jump_Fail, Bot_BB_Wait, Bot_BB_Walk, Bot_BB_Walk_Fail,
+        }
+    }
 }

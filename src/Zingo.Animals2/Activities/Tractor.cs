@@ -103,11 +103,15 @@ public sealed class PathFollower : Component
         var distance = Vector3.Distance(Node.Position, target);
         Node.Position = Vector3.MoveTowards(Node.Position, target, speed * Time.Delta);
 
+        // On the last stretch there is no way ahead to turn to, and it keeps its heading.
         var next = currentWayPointID + 1 < path.Count ? path[currentWayPointID + 1].WithZ(0) : target;
         var way = target - next;
-        var wanted = (way == Vector3.Zero ? 0 : MathF.Atan2(way.Y, way.X) * 180 / MathF.PI) - 180;
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, wanted * MathF.PI / 180),
-            Math.Clamp(rotationSpeed * Time.Delta, 0, 1));
+        if (way != Vector3.Zero)
+        {
+            var wanted = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - 180;
+            Node.Rotation = Quaternion.Slerp(Node.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, wanted * MathF.PI / 180),
+                Math.Clamp(rotationSpeed * Time.Delta, 0, 1));
+        }
 
         if (distance < reachDistance && ++currentWayPointID >= path.Count)
         {
