@@ -255,7 +255,7 @@ public sealed partial class PigController
                 return;
             }
             activityToy.isReady = false;
-            AudioManager.Play("Jump-short");
+            AudioManager.Play("Jump-Short");
             BotJumpsOn();
         });
     }

@@ -41,7 +41,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     protected override void AddAnimal(Stage stage, AnimalActivity controller)
     {
         var pig = (PigController)controller;
-        stage.Sounds("Call-Pig", "Giggle-Cute-B", "Jump-Fun", "Jump-short", "Throw", "Mud-Splat", "Thud", "Snore", "Gulp",
+        stage.Sounds("Call-Pig", "Giggle-Cute-B", "Jump-Fun", "Jump-Short", "Throw", "Mud-Splat", "Thud", "Snore", "Gulp",
             "Grass-Short", "Machine-Ding", "Wood-Door", "Scream-scared-B", "Tired-D-B", "Fail-Fall", "Laugh-Haha-Dark-B",
             "Laugh-Hihih-Dark-B");
         foreach (var farm in new[] { pig.skyController!.day, pig.skyController.night })
