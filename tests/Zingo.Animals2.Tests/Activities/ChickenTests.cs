@@ -77,6 +77,74 @@ public class ChickenTests
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
     }
 
+    [Fact]
+    public void With_every_chick_of_the_pool_out_the_hen_lays_no_egg_and_may_lay_again_once_one_comes_back()
+    {
+        using var play = Start(out var hen);
+        play.Do(() => hen.miniChickens.ForEach(mini => mini.Node.IsActive = true)).Tap(House(hen))
+            .Until(() => hen.Animation == "Chicken_DeTrung", 8).Until(() => !hen.IsBusy, 10);
+        Assert.Null(hen.activeEgg);
+        Assert.False(hen.eggInHouse);
+        play.Do(() => hen.miniChickens[^1].Node.IsActive = false).Tap(House(hen)).Until(() => hen.activeEgg is not null, 12);
+        Assert.Same(hen.miniChickens[^1], hen.activeEgg);
+    }
+
+    [Fact]
+    public void A_sleeping_hen_is_woken_by_the_gong_bot_before_she_runs_and_is_awake_after()
+    {
+        using var play = Start(out var hen);
+        play.Tap("Sun").Until(() => hen.Animation == "Chicken_Sleep_Loop", 10).Tap(Above(play.Find("GongBot"), 120))
+            .Until(() => hen.Animation == "Chicken_Sleep_Up", 2).Until(() => hen.Animation == "Chicken_Trong_Scare_Run", 10);
+        Assert.Equal(ANIMAL_STATUS.WAKEUP, hen.status);
+        play.Until(() => hen.Animation == "Chicken_Trong_Scare_Final", 10).Until(() => !hen.IsBusy, 6);
+    }
+
+    [Fact]
+    public void At_night_the_straw_pile_calls_the_rooster_whose_crows_bring_the_morning()
+    {
+        using var play = Start(out var hen);
+        play.Tap("Sun").Until(() => hen.Animation == "Chicken_Sleep_Loop", 10).Tap(Above(play.Find("Straws"), 60))
+            .UntilSound("Chicken-Crow-Morning", 2);
+        Assert.True(hen.IsNight);
+        play.Until(() => !hen.IsNight, 4).UntilSound("Chicken-Crow-Morning", 3).Until(() => hen.Animation == "Chicken_Idle", 8);
+    }
+
+    [Fact]
+    public void No_thief_comes_while_no_chick_is_out_and_at_most_two_worms_are_up_at_once()
+    {
+        using var play = Start(out var hen);
+        var worms = play.Find("Worms").Require<WormManager>();
+        play.Do(() =>
+        {
+            hen.spawnDelayBotThief = hen.botThiefTimer = 0.5f;
+            worms.spawnTime = 0.3f;
+        }).Wait(8);
+        Assert.False(hen.isBotOnScreen);
+        Assert.Equal(2, worms.CountActive());
+    }
+
+    [Fact]
+    public void A_chick_whose_stay_is_over_walks_off_beyond_the_nearer_edge_and_goes_back_to_the_pool()
+    {
+        using var play = Start(out var hen);
+        play.Tap(House(hen)).Until(() => hen.activeEgg is not null, 8);
+        var chick = hen.activeEgg!;
+        play.Until(() => chick.enableUpdate, 6).Tap(House(hen)).Until(() => chick.FreeMode && !chick.inHouse, 12)
+            .Do(() => chick.liveTime = 0).Until(() => chick.timeOut, 1);
+        Assert.DoesNotContain(chick, hen.chicksOnScreen);
+        play.Until(() => !chick.Node.IsActive, 20);
+        Assert.True(chick.Node.Position.X < hen.spawnPointLeft.Position.X);
+    }
+
+    static Play Start(out ChickenController hen)
+    {
+        var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        hen = Controller(play);
+        hen.limitInactiveTime = 1000;
+        hen.spawnDelayBotThief = hen.botThiefTimer = 1000;
+        return play;
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)

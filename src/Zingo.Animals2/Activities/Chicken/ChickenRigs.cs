@@ -105,8 +105,8 @@ sealed class ChickenRigs : RigSet
 
     /// <summary>The bot who strikes the gong that stands beside him, with the gong.</summary>
     public static readonly Rig GongBot = Cast.Bot.Named("animals2/gong-bot").Dressed("hat_party")
-        .Attach("hand_right", Rig.From("chicken/mallet"), x: 0, y: -20, height: 110, name: "mallet")
-        .Actor("gong", Rig.From("chicken/gong"), x: 190, y: 0, height: 280)
+        .Actor("gong", Rig.From("chicken/gong"), x: 265, y: 0, height: 330)
+        .Attach("hand_right", Rig.From("chicken/mallet"), x: 0, y: -10, height: 150, name: "mallet")
         .Animation("Chicken_Bot_Idle", Moves.Idle)
         .Animation(Chicken_Bot_Trong, GongStroke, Cue(0.2f, "AUDIO_Laugh-Hihih-Dark-B", volume: 0.6f), Cue(GongStrike, "AUDIO_Gong"),
             Cue(GongStrike + 0.5f, "AUDIO_Laugh-Haha-Dark-B"));
@@ -116,7 +116,8 @@ sealed class ChickenRigs : RigSet
     /// </summary>
     static Motion GongStroke =>
         (Glance((0, 0), (0.3, -1), (0.9, -1), (1.2, 1), (1.6, 1), (1.8, 0)) & Face.Laughing.For(1.8f))
-        & RaiseRight((1.8, 0), (2.7, 140), (2.85, 150), (GongStrike, 30), (3.4, 40), (3.8, 0))
+        & RaiseRight((1.8, 0), (2.7, 150), (2.9, 160), (GongStrike, 75), (3.4, 80), (3.9, 0))
+        & Step((1.6, 0), (2.6, 0.12), (3.5, 0.12), (4.0, 0))
         & Tip((1.8, 0), (2.7, 8), (GongStrike, -8), (3.5, 0))
         & (Rock("gong/disc", 9, 0.3f).For(1.8f) & Pulse("gong/disc", 0.04f, 0.15f).For(0.6f)).After(GongStrike)
         & Moves.Laugh.After(GongStrike + 0.4f)

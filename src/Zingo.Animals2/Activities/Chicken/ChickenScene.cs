@@ -13,7 +13,9 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
 
     static float Height => 290 * TallScale;
 
-    static float ChickHeight => 115 * TallScale;
+    static float ChickHeight => 140 * TallScale;
+
+    static float BalloonHeight => 400 * TallScale;
 
     static Vector2 HousePlace => new(-560, -236);
 
@@ -23,7 +25,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
 
     static Vector2 RoosterHome => OnLawn(new(355, -250));
 
-    static Vector2 GongPlace => OnLawn(new(230, -525));
+    static Vector2 GongPlace => OnLawn(new(180, -525));
 
     protected override Vector2 BowlAt => OnLawn(new(-820, -470));
 
@@ -93,13 +95,14 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     {
         var place = OnLawn(HousePlace);
         var node = stage.Add("HenHouse").At(place);
-        node.Add("Picture").Sprite("chicken/henhouse", height: 400).Order(HouseOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200, 0), new(200, 380)) };
-        node.With(item).With(new StopPosition { stopPos = stage.Add("HenHouse Door").At(place + new Vector2(10, -70)) });
+        node.Add("Picture").Sprite("chicken/henhouse", height: 400 * TallScale).Order(HouseOrder);
+        var t = TallScale;
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200 * t, 0), new(200 * t, 380 * t)) };
+        node.With(item).With(new StopPosition { stopPos = stage.Add("HenHouse Door").At(place + new Vector2(10 * t, -70)) });
         hen.activityCage = item;
         hen.items.Add(item);
-        hen.inHousePosition = stage.Add("In House").At(place + new Vector2(20, 6)).Scaled(0.62f);
-        hen.eggPosition = stage.Add("Egg Place").At(place + new Vector2(-28, 16)).Scaled(0.55f);
+        hen.inHousePosition = stage.Add("In House").At(place + new Vector2(20 * t, 6 * t)).Scaled(0.62f);
+        hen.eggPosition = stage.Add("Egg Place").At(place + new Vector2(-28 * t, 16 * t)).Scaled(0.55f);
     }
 
     static void AddBalloon(Stage stage, ChickenController hen)
@@ -111,17 +114,17 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
             [("red", Palette.Red), ("blue", Color.Hex("#4fb3f0")), ("yellow", Palette.Sun), ("violet", Palette.Violet)];
         foreach (var (name, color) in variants)
         {
-            manager.balloons.Add(node.Add($"Balloon {name}").At(0, 10).Sprite($"chicken/balloon-{name}", height: 300)
+            manager.balloons.Add(node.Add($"Balloon {name}").At(0, 10).Sprite($"chicken/balloon-{name}", height: BalloonHeight)
                 .Order(BalloonOrder).Sway(4, 2.6f));
             manager.balloonColors.Add(color);
         }
-        var middle = new Vector2(0, 240);
-        manager.balloonPiece = node.Add("Pieces").At(middle).Sprite("chicken/balloon-pieces", height: 200).Order(EffectOrder)
+        var middle = new Vector2(0, 0.75f * BalloonHeight);
+        manager.balloonPiece = node.Add("Pieces").At(middle).Sprite("chicken/balloon-pieces", height: 0.6f * BalloonHeight).Order(EffectOrder)
             .Require<SpriteView>();
-        var boom = node.Add("Boom").At(middle).Rig(ChickenRigs.Boom, "Boom_Idle", height: 260, order: EffectOrder + 1, centered: true);
+        var boom = node.Add("Boom").At(middle).Rig(ChickenRigs.Boom, "Boom_Idle", height: 0.8f * BalloonHeight, order: EffectOrder + 1, centered: true);
         manager.effectBoom = boom.With(new SpineObject()).Require<SpineObject>();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-85, 150), new(85, 320)) };
-        node.With(item).With(new StopPosition { stopPos = stage.Add("Balloon Stop").At(BalloonPlace + new Vector2(130, -40)) });
+        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-0.26f * BalloonHeight, 0.5f * BalloonHeight), new(0.26f * BalloonHeight, BalloonHeight)) };
+        node.With(item).With(new StopPosition { stopPos = stage.Add("Balloon Stop").At(BalloonPlace + new Vector2(150, -40)) });
         manager.item = item;
         node.With(manager);
         hen.balloonManager = manager;
@@ -131,9 +134,9 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     static void AddStraws(Stage stage, ChickenController hen)
     {
         var node = stage.Add("Straws").At(StrawPlace);
-        node.Prop("haystack", 0, 0, 0.75f).Order(HouseOrder + 2);
+        node.Prop("haystack", 0, 0, 0.75f * TallScale).Order(HouseOrder + 2);
         var item = new ActivityObject { itemType = ITEM_TYPE.Straws, bounds = new(new(-150, 0), new(150, 190)) };
-        node.With(item).With(new StopPosition { stopPos = node.Add("Top").At(0, 150) });
+        node.With(item).With(new StopPosition { stopPos = node.Add("Top").At(0, 80 * TallScale) });
         hen.activityStraws = item;
         hen.items.Add(item);
 
@@ -186,7 +189,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     {
         var manager = new WormManager { controller = hen, spawnTime = 8 };
         var pool = stage.Add("Worms").With(manager);
-        foreach (var (i, spot) in new[] { new Vector2(-120, -500), new Vector2(300, -400), new Vector2(-360, -360) }.Index())
+        foreach (var (i, spot) in new[] { new Vector2(-120, -500), new Vector2(560, -400), new Vector2(-400, -470) }.Index())
         {
             var place = stage.Add($"Worm Place {i + 1}").At(OnLawn(spot));
             place.Add("Mark");
@@ -196,7 +199,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
         for (var i = 0; i < WormCount; i++)
         {
             var node = pool.Add($"Worm {i + 1}");
-            var figure = node.Add("Figure").Rig(ChickenRigs.Worm, nameof(WORM_ANIMS.Chicken_Eat_Giun_Wait), height: 110, order: 30);
+            var figure = node.Add("Figure").Rig(ChickenRigs.Worm, nameof(WORM_ANIMS.Chicken_Eat_Giun_Wait), height: 130 * TallScale, order: 30);
             var item = new ActivityObject { itemType = ITEM_TYPE.Grass, isReady = false, bounds = new(new(-70, -10), new(70, 120)) };
             var worm = new WormData
             {
@@ -221,7 +224,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
             .CuedSounds();
         hen.skeAnimBot = figure.Require<RigView>();
         hen.spineAnimBot = figure.With(new SpineObject()).Require<SpineObject>();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Gong, bounds = new(new(-110, 0), new(300, 270 * TallScale)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Gong, bounds = new(new(-110, 0), new(330, 270 * TallScale)) };
         node.With(item);
         hen.items.Add(item);
         hen.meshObjects.Add(hen.skeAnimBot);
