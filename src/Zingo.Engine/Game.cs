@@ -97,6 +97,8 @@ public sealed class Game : IDisposable
             tweens.Advance();
         if (TryGetService(out AnimatorRunner? animators))
             animators.Advance();
+        if (TryGetService(out TimelineRunner? timelines))
+            timelines.Advance();
 
         if (TryGetService(out RigRunner? rigs))
             rigs.Run();
