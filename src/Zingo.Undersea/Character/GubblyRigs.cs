@@ -37,7 +37,8 @@ sealed class GubblyRigs : RigSet
         .Animation(TurnAbout, InTurn(Moves.TurnAround.Lasting(0.5f), Moves.TurnAround.Lasting(0.5f)) & Face.Excited.For(1))
         .Animation(ChooseFun, Moves.Cheer & Face.Laughing.For(1.6f) & Moves.WagTail)
         .Animation(ChooseSad, Moves.ShakeHead & Face.Sad.For(1.4f))
-        .Animation(ChooseSad2, Moves.Sad));
+        .Animation(ChooseSad2, Moves.Sad)
+        .Animations(SeaFilms.Acting));
 
     public static readonly Rig Eel = Rig.From("undersea/menu/eel").Named("undersea/eel")
         .Animation("Idle", Moves.Idle & Moves.SwishTail.Speed(1.6f).Strength(1.6f));

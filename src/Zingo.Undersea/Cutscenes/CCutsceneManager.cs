@@ -120,17 +120,3 @@ public abstract class CFactoryManager<TSelf, TFactory> : CBaseComponent, IManage
     protected static void LogError(string message) =>
         CCustomLog.Log(CCustomLog.LogDependentCompilation.EditorOnly, CCustomLog.LogType.Error, CCustomLog.LogLimit.OnlyOnce, message);
 }
-
-/// <summary>
-/// Makes the sea's little films by their names and plays them. The films come with the places' stories; until then its
-/// factory knows no film, so it loads an empty table and is ready.
-/// </summary>
-public sealed class CCutsceneManager : CFactoryManager<CCutsceneManager, CCutsceneFactory>
-{
-    public TimelineState _timelineState = TimelineState.Idle;
-
-    protected override string Kind => "cutscene";
-}
-
-/// <summary>Makes the films by their names; it knows none yet.</summary>
-public sealed class CCutsceneFactory : CFactoryBase;

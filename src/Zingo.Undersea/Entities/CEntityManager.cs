@@ -140,6 +140,33 @@ public sealed class CEntityManager : CBaseComponent, IManager
         return null;
     }
 
+    /// <summary>The place of that name; of two places with one name, the first.</summary>
+    public CActivityEntity? FindActivityByName(ENumCollection.ActivityName name) =>
+        FindNamed<CActivityEntity>(EntityType.InteractionActivity, "FindActivityByName", name.ToString(), entity => entity.Activity_Name == name);
+
+    public CTriggerEntity? FindTriggerEntityByName(TriggerEntityName name) =>
+        FindNamed<CTriggerEntity>(EntityType.InteractionTrigger, "FindTriggerEntityByName", name.ToString(), entity => entity.TriggerName == name);
+
+    T? FindNamed<T>(EntityType type, string operation, string name, Func<T, bool> matches) where T : CEntity
+    {
+        if (FindEntitiesByType(type) is not { Length: > 0 } entities)
+        {
+            Error($"[CEntityManager-{operation}] - Entity {name} not found!");
+            return null;
+        }
+        foreach (var entity in entities)
+        {
+            if (entity is not T { IsAttached: true } found)
+            {
+                Error($"[CEntityManager-{operation}] - Selected entity is null");
+                continue;
+            }
+            if (matches(found))
+                return found;
+        }
+        return null;
+    }
+
     public override void UpdateManually()
     {
         foreach (var entity in _allEntities ?? [])

@@ -21,11 +21,11 @@ static class ArrivalSetup
         return true;
     }
 
-    /// <summary>The film of that name once it is loaded; the films come with their manager's classes.</summary>
-    public static CCutsceneBase? FindCutscene(CutsceneName name) => null;
+    /// <summary>The film of that name once it is loaded.</summary>
+    public static CCutsceneBase? FindCutscene(CutsceneName name) => CCutsceneManager.Instance?.FindCutscene(name);
 
     /// <summary>The film of that name, loaded or not.</summary>
-    public static CCutsceneBase? KnownCutscene(CutsceneName name) => null;
+    public static CCutsceneBase? KnownCutscene(CutsceneName name) => CCutsceneManager.Instance?.KnownCutscene(name);
 
     static readonly Slot<TimelineState> noManagerState = new(TimelineState.Idle);
 
@@ -43,11 +43,4 @@ static class ArrivalSetup
     }
 
     public static void CameraBackToGameplay() => CCameraManager.Instance?.ConvertToGameplayCameraAfterCutscene();
-
-    /// <summary>Plays a film's timeline; the sea has no timeline player until its films come, so nothing plays.</summary>
-    public static void PlayTimeline(string? timeline, Action? onDone) { }
-
-    public static void PauseTimeline() { }
-
-    public static void ResumeTimeline() { }
 }

@@ -164,11 +164,12 @@ public abstract class CCutsceneBase : CBaseComponent
             character.FlipCharacter(faceDirection);
     }
 
-    public virtual void PlayCutscene(string? timelineAsset, Action? onCutsceneDone) => ArrivalSetup.PlayTimeline(timelineAsset, onCutsceneDone);
+    public virtual void PlayCutscene(Timeline? timelineAsset, Action? onCutsceneDone) =>
+        CCutsceneManager.Instance?.PlayCutscene(timelineAsset, onCutsceneDone);
 
-    public virtual void PauseCutscene() => ArrivalSetup.PauseTimeline();
+    public virtual void PauseCutscene() => CCutsceneManager.Instance?.PauseCutscene();
 
-    public virtual void ResumeCutscene() => ArrivalSetup.ResumeTimeline();
+    public virtual void ResumeCutscene() => CCutsceneManager.Instance?.ResumeCutscene();
 
     /// <summary>Leaves the character where the film ends, facing as the settings say, and facing right unless it stays mirrored.</summary>
     public virtual void OnCutsceneDone()
@@ -178,6 +179,7 @@ public abstract class CCutsceneBase : CBaseComponent
         ChangeCharFaceDirection(setting?.CharacterEndFaceDirection ?? FaceDirection.None, null, immediately: true);
         if (setting is not { IsSpineFlipXAtComplete: true })
             FlipCharacter(FaceDirection.Right);
+        Character?.ChangeAnim(GubblyRigs.Wait, isLoop: true);
     }
 
     public virtual void Reset()
@@ -203,6 +205,3 @@ public abstract class CCutsceneBase : CBaseComponent
 
     public void SetTimelineFlow(TimelineFlow flow) => _timelineFlow = flow;
 }
-
-/// <summary>A figure of a film; it has nothing of its own yet.</summary>
-public sealed class CCustomSpine;

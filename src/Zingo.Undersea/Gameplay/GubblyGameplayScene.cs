@@ -83,6 +83,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         canvas.RoundButton(CGameplayUI.GoButtonName, Icon.Next, Corner.BottomRight).Button()
             .With(new AudioEventTrigger { _audioEventTriggerData = new(GoSound) });
         canvas.With<CGameplayUI>();
+        stage.Sounds([.. SeaFilms.Sounds]);
+        FilmCrew.Add(stage);
     }
 
     static void AddMusic(Stage stage)

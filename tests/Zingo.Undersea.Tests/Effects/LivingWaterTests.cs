@@ -4,8 +4,7 @@ namespace Zingo.Undersea.Tests.Effects;
 
 public class LivingWaterTests
 {
-    static Play Sea() => Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(
-        () => CGameManager.Instance.Game_State == CGameManager.GameState.ProcessingGameplay, 5);
+    static Play Sea() => SeaPlay.Woken();
 
     [Fact]
     public void Bubbles_rise_from_the_bottom_of_the_view_trail_the_character_and_burst_where_the_child_taps()

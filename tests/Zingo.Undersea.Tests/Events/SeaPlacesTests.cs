@@ -7,9 +7,6 @@ public class SeaPlacesTests
 {
     static Node Player(Play play) => play.Find(CSeaWrap.PlayerName);
 
-    static bool ControlIsBack(CEventManager events) =>
-        CGameManager.Instance.AllowUpdatingInput() && events is { Updating_State: UpdatingState.FindActivityToPlay, RunningActivity: null };
-
     /// <summary>Where a finger on the screen stands for a point of the world, kept a little inside the screen's edges.</summary>
     static Target Toward(Vector3 world)
     {
@@ -38,7 +35,7 @@ public class SeaPlacesTests
     [Trait("Run", SideBySide.Long)]
     public void A_child_swims_by_touch_to_every_place_by_nearness_and_by_a_tap_and_gets_control_back_each_time()
     {
-        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(() => ControlIsBack(CEventManager.Instance!), 10);
+        using var play = SeaPlay.Woken();
         var events = CEventManager.Instance!;
         var player = Player(play);
         // The sea goes round with the character, so the places are taken in the order in which they stand now.
@@ -64,15 +61,17 @@ public class SeaPlacesTests
                 SwimNear(play, place.GetWorldSignalPosition, config.TriggerDistance * 0.6f);
             }
             play.Until(() => events.RunningActivity == place, 3, $"{place.Name} to be chosen");
-            play.Until(() => ControlIsBack(events), 30, $"control to come back after {place.Name}");
-            Assert.True(Distance(player, place.GetWorldSignalPosition()) < 0.5f, $"{place.Name}: the character stopped at {player.Position}");
+            SeaPlay.UntilControlIsBack(play, 60, place.Name);
+            // A place with a film leaves the character where its film ends; one without leaves it at its signal.
+            bool filmed = place.GetAllCutscenes()?.Any(name => (CCutsceneManager.Instance?.KnownCutscene(name) as CStoryCutscene)?.MainTimeline is not null) == true;
+            Assert.True(filmed || Distance(player, place.GetWorldSignalPosition()) < 0.5f, $"{place.Name}: the character stopped at {player.Position}");
         }
     }
 
     [Fact]
     public void Places_far_from_the_camera_are_switched_off_and_come_back_on_as_the_character_nears_them()
     {
-        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(() => ControlIsBack(CEventManager.Instance!), 10);
+        using var play = SeaPlay.Woken();
         var places = play.All<CAddressableSpineEntity>();
         Assert.Equal(30, places.Count);
         Assert.All(places, place => Assert.Equal(place.IsAssetUnloaded, !place.EvaluateLoadingDistance()));

@@ -4,8 +4,7 @@ namespace Zingo.Undersea.Tests.Gameplay;
 
 public class GubblyGameplayTests
 {
-    static Play Sea() => Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(
-        () => CGameManager.Instance.Game_State == CGameManager.GameState.ProcessingGameplay, 5);
+    static Play Sea() => SeaPlay.Woken();
 
     static Node Player(Play play) => play.Find(CSeaWrap.PlayerName);
 
@@ -20,6 +19,9 @@ public class GubblyGameplayTests
         play.Press(Target.Fraction(0.5f, 0.5f)).Move(Target.Fraction(0.9f, 0.5f), 0.5f).Wait(1).Release().Wait(1.5f);
         Assert.True(player.X > start.X + 5, $"swam from {start.X} to {player.X}");
         Assert.InRange(Camera.Main.Node.X - player.X, -2, 2);
+
+        // The swim may have passed close enough to home for its film to play; the child waits for it.
+        SeaPlay.UntilControlIsBack(play, 30, "the swim to the right");
 
         // Up to the surface, where the water turns over and the surface's tune plays.
         var water = CEnvironmentManager.Instance!;

@@ -4,8 +4,7 @@ namespace Zingo.Undersea.Tests.Gameplay;
 
 public class SeaPartsTests
 {
-    static Play Sea() => Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(
-        () => CGameManager.Instance.Game_State == CGameManager.GameState.ProcessingGameplay, 5);
+    static Play Sea() => SeaPlay.Woken();
 
     sealed class KeepsItsOwn : Component, ILayerAndOrder
     {

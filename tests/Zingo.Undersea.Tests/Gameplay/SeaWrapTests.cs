@@ -4,8 +4,7 @@ namespace Zingo.Undersea.Tests.Gameplay;
 
 public class SeaWrapTests
 {
-    static Play Sea() => Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(
-        () => CGameManager.Instance.Game_State == CGameManager.GameState.ProcessingGameplay, 5);
+    static Play Sea() => SeaPlay.Woken();
 
     /// <summary>Where each plant and rock stands on the screen, for those in sight.</summary>
     static Dictionary<Node, float> OnScreen(IEnumerable<Node> scenery)

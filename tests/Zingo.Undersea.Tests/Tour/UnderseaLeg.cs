@@ -13,7 +13,8 @@ sealed class UnderseaLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_Gubbly").UntilScene(GlobalDefine.GUBBLY_MENU).UntilReady().Wait(1.5f);
-        play.Tap("PlayButton").UntilScene(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Wait(1);
+        play.Tap("PlayButton").UntilScene(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady();
+        SeaPlay.Wake(play);
         play.Press(Target.Fraction(0.8f, 0.4f)).Wait(1).Release().Wait(1);
         play.Leave().UntilScene(GlobalDefine.GUBBLY_MENU).UntilReady().Wait(1);
         play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);

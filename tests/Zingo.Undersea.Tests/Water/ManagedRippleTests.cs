@@ -7,8 +7,7 @@ public class ManagedRippleTests
     [Fact]
     public void An_owned_ripple_loads_in_three_steps_draws_through_the_camera_manager_and_starts_its_ring_where_the_child_touches()
     {
-        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady().Until(
-            () => CGameManager.Instance.Game_State == CGameManager.GameState.ProcessingGameplay, 5);
+        using var play = SeaPlay.Woken();
         var ripple = new CRippleEffect();
         play.Do(() =>
         {

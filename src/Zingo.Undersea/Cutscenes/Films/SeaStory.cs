@@ -1,0 +1,151 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Undersea;
+
+/// <summary>
+/// The script of one of the sea's films, acted by the character and the place where it stands: what the character does
+/// (its beats become its animation "Activity/" + the name) and where it swims, what the place's figure plays, the sounds,
+/// bubbles, water and camera, and where the film waits. It becomes one <see cref="Timeline"/> on the crew's tracks
+/// (<see cref="FilmCrew"/>). Every place is in world units from where the character starts, and every time in seconds.
+/// </summary>
+/// <remarks>
+/// The character swims away from its start and always comes back to it by the end, where the film's settings put it.
+/// At the end the character waits, the place goes back to its idle and the camera is handed back to the game.
+/// </remarks>
+public sealed class SeaStory(string name, float seconds)
+{
+    public const string ActingPrefix = "Activity/";
+
+    readonly List<(string Track, TimelineMarker Marker)> markers = [];
+    readonly Dictionary<(string Track, string Property), List<ClipKey<float>>> keys = [];
+    readonly List<Motion> acting = [];
+    readonly List<string> sounds = [];
+    Timeline? timeline;
+
+    public string Name => name;
+
+    public float Seconds => seconds;
+
+    /// <summary>The name of the character's animation in this film.</summary>
+    public string Acting => ActingPrefix + name;
+
+    /// <summary>The character's animation: breathing throughout, and its beats.</summary>
+    public Motion ActingMotion => Motion.Together([Moves.Idle.For(seconds), .. acting]).Lasting(seconds);
+
+    public IReadOnlyList<string> Sounds => sounds;
+
+    /// <summary>What the character does, and when.</summary>
+    public SeaStory Gubbly(params Beat[] beats)
+    {
+        acting.AddRange(beats.Select(beat => beat.Motion));
+        return this;
+    }
+
+    /// <summary>Where the character swims, from its start: each point is reached at its time, softly.</summary>
+    public SeaStory Swims(params (double At, float X, float Y)[] path) => Path(FilmCrew.Gubbly, path);
+
+    /// <summary>Where the camera looks, from where it stood: each point is reached at its time.</summary>
+    public SeaStory Looks(params (double At, float X, float Y)[] path) => Path(FilmCrew.Camera, path);
+
+    /// <summary>The character's tilt, in degrees, at each time.</summary>
+    public SeaStory Tilts(params (double At, float Degrees)[] turns) => Keys(FilmCrew.Gubbly, "Turn", turns);
+
+    /// <summary>The place's figure plays one of its animations, and goes back to waiting at the end.</summary>
+    public SeaStory Place(double at, string animation, string? sound = null, bool loop = false, bool randomSkin = false)
+    {
+        Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = (float)at, _animName = animation, _isLoop = loop, _isRandomSkin = randomSkin });
+        return sound is null ? this : Sound(at, sound);
+    }
+
+    /// <summary>The place's figure puts on another of its skins, without repeats until it has worn them all.</summary>
+    public SeaStory NewSkin(double at) => Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = (float)at, _isRandomSkin = true });
+
+    /// <summary>The whole place swells and shrinks, from its own size, at each time.</summary>
+    public SeaStory PlaceSwells(params (double At, float Size)[] sizes) =>
+        Keys(FilmCrew.PlaceFigure, "ScaleY", sizes, relative: true).Keys(FilmCrew.PlaceFigure, "ScaleX", sizes, relative: true);
+
+    /// <summary>The whole place rocks, in degrees, at each time.</summary>
+    public SeaStory PlaceRocks(params (double At, float Degrees)[] turns) => Keys(FilmCrew.PlaceFigure, "Turn", turns);
+
+    public SeaStory Sound(double at, string sound, float volume = 1)
+    {
+        if (!sounds.Contains(sound))
+            sounds.Add(sound);
+        return Mark(Timeline.OwnTrack, new CPlayAudioMarker { Time = (float)at, _soundName = sound, _volume = volume });
+    }
+
+    /// <summary>Sets off one of the sea's effects so far from the place's foot.</summary>
+    public SeaStory Effect(double at, EffectType effect, float x, float y) =>
+        Mark(FilmCrew.Place, new CSpawnEffectMarker { Time = (float)at, _effectType = effect, _positionToSpawn = new(x, y, 0), _isLocalSpawnPosition = true });
+
+    /// <summary>A puff of ink from the character's tail, in the octopus's colour.</summary>
+    public SeaStory Ink(double at) => Mark(FilmCrew.Gubbly, new COctopusPoisonEffectMarker { Time = (float)at });
+
+    public SeaStory Water(double at, WaterState state) => Mark(Timeline.OwnTrack, new CWaterSimulationStateMarker { Time = (float)at, _waterState = state });
+
+    /// <summary>The film waits here for its cutscene to resume it: for a tap, a spin or a journey.</summary>
+    public SeaStory Waits(double at) => Mark(Timeline.OwnTrack, new CTimelineStateMarker { Time = (float)at, _timeLineState = TimelineState.Paused });
+
+    /// <summary>A marker of the film's own, at its time, on one of the crew's tracks.</summary>
+    public SeaStory Mark(string track, TimelineMarker marker)
+    {
+        if (timeline is not null)
+            throw new InvalidOperationException($"The film {name} is already made.");
+        markers.Add((track, marker));
+        return this;
+    }
+
+    /// <summary>The film's timeline, made once.</summary>
+    public Timeline Timeline => timeline ??= Make();
+
+    Timeline Make()
+    {
+        var made = new Timeline(name, seconds)
+            .Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = 0, _animName = Acting, _setToSetupPose = true, retroactive = true });
+        foreach (var (track, marker) in markers.OrderBy(marker => marker.Marker.Time))
+            made.Mark(track, marker);
+        made.Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = seconds, _animName = GubblyRigs.Wait, _isLoop = true, _setToSetupPose = true });
+        if (markers.Any(marker => marker.Track == FilmCrew.PlaceFigure && marker.Marker is CSpineAnimMarker { AnimName: not null }))
+            made.Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = seconds, _animName = PlaceRigs.Idle, _isLoop = true });
+        if (keys.Keys.Any(key => key.Track == FilmCrew.Camera))
+            made.Mark(Timeline.OwnTrack, new CCameraMarker { Time = seconds, _convertToGameplayCameraAfterCutscene = true });
+        foreach (var track in keys.Keys.Select(key => key.Track).Distinct())
+        {
+            var clip = new KeyClip(seconds);
+            foreach (var ((_, property), list) in keys.Where(entry => entry.Key.Track == track))
+                Write(clip, property, [.. list.OrderBy(key => key.Time)]);
+            made.Track(track, clip);
+        }
+        return made;
+    }
+
+    static void Write(KeyClip clip, string property, ClipKey<float>[] list)
+    {
+        _ = property switch
+        {
+            "X" => clip.X("", list),
+            "Y" => clip.Y("", list),
+            "Turn" => clip.Turn("", list),
+            "ScaleX" => clip.ScaleX("", list),
+            "ScaleY" => clip.ScaleY("", list),
+            _ => throw new ArgumentOutOfRangeException(nameof(property), property, null),
+        };
+    }
+
+    SeaStory Path(string track, (double At, float X, float Y)[] path) =>
+        Keys(track, "X", [.. path.Select(point => (point.At, point.X))]).Keys(track, "Y", [.. path.Select(point => (point.At, point.Y))]);
+
+    /// <summary>Keys of a property from its rest at the film's start to its rest again at its end.</summary>
+    SeaStory Keys(string track, string property, (double At, float Value)[] values, bool relative = false)
+    {
+        float rest = relative ? 1 : 0;
+        if (!keys.TryGetValue((track, property), out var list))
+            keys[(track, property)] = list = [new(0, rest), new(seconds, rest)];
+        foreach (var (at, value) in values)
+        {
+            list.RemoveAll(key => Math.Abs(key.Time - at) < 1e-4);
+            list.Add(new((float)at, value));
+        }
+        return this;
+    }
+}

@@ -1,0 +1,85 @@
+using Zingo.Testing;
+using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
+
+namespace Zingo.Undersea.Tests.Cutscenes;
+
+public class FilmTests
+{
+    static Node Player(Play play) => play.Find(CSeaWrap.PlayerName);
+
+    static RigView Figure(Play play) => Player(play).Children.First(child => child.Name == CPlayerController.SkeletonName).Require<RigView>();
+
+    [Fact]
+    public void The_sea_opens_on_the_character_asleep_and_a_tap_plays_its_waking_with_its_sounds_and_gives_control()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady();
+        play.Until(SeaPlay.IsAsleep, 10).Wait(2);
+        Assert.Equal(SeaFilms.Asleep, Figure(play).Animation);
+        Assert.False(CGameManager.Instance.AllowUpdatingInput());
+
+        // A tap on the back button does not wake it: that is the way out.
+        var start = Player(play).Position;
+        play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.5f);
+        Assert.Equal("Activity/Home_Screen_1", Figure(play).Animation);
+        Assert.Equal(TimelineState.Playing, CCutsceneManager.Instance!.Timeline_State);
+        play.UntilSound("Surprised-B", 2).UntilSound("Happy-B", 8);
+        play.Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 5);
+        Assert.Equal(TimelineState.Idle, CCutsceneManager.Instance.Timeline_State);
+        Assert.Equal(GubblyRigs.Wait, Figure(play).Animation);
+        Assert.Equal(start, Player(play).Position);
+        Assert.Equal(Vector3.Zero, Figure(play).Node.LocalPosition);
+    }
+
+    [Fact]
+    public void Every_film_of_every_place_plays_to_its_end_with_its_sounds_and_hands_control_back()
+    {
+        using var play = SeaPlay.Woken();
+        var events = CEventManager.Instance!;
+        var manager = CCutsceneManager.Instance!;
+        var made = manager.CreatedCutscenes.OfType<CStoryCutscene>()
+            .Where(cutscene => cutscene.MainTimeline is not null).ToList();
+        Assert.NotEmpty(made);
+        var places = made.ToDictionary(cutscene => cutscene, cutscene => PlaceOf(play, cutscene.CutsceneName));
+        foreach (var cutscene in made)
+        {
+            var place = places[cutscene];
+            var story = SeaFilms.All[cutscene.CutsceneSetting!.MainTimelineAsset!];
+            Visit(play, place, cutscene.CutsceneName);
+            var heard = new HashSet<string>();
+            bool acted = false;
+            for (float waited = 0; !SeaPlay.ControlIsBack(events); waited += 0.25f)
+            {
+                if (waited > story.Seconds + 30)
+                    throw play.Failure($"{story.Name} did not end: {cutscene.Cutscene_State}, timeline {manager.Timeline_State}");
+                // A child taps whenever a film waits for a tap.
+                if (SeaPlay.IsWaitingForTap())
+                    play.Tap(Target.Fraction(0.5f, 0.3f));
+                play.Wait(0.25f);
+                acted |= Figure(play).Animation == story.Acting;
+                heard.UnionWith(story.Sounds.Where(play.Heard));
+            }
+            Assert.True(acted, $"{story.Name}: the character never played {story.Acting}");
+            Assert.Equal(story.Sounds.Order(), heard.Order());
+            Assert.Equal(Vector3.Zero, Figure(play).Node.LocalPosition);
+        }
+    }
+
+    /// <summary>Sends the character to the place as a tap on it would, with only that film in its list.</summary>
+    static void Visit(Play play, CActivityEntity place, CutsceneName film)
+    {
+        var events = CEventManager.Instance!;
+        var trigger = place.Data!.TriggerInfo!;
+        (trigger.CutsceneNames, trigger.PlayingCutsceneMode) = ([film], CutscenePlayMode.Respective);
+        events.RemoveBusyActivity(place);
+        events.SetRunningActivity(place);
+        play.Frames(2);
+    }
+
+    static CActivityEntity PlaceOf(Play play, CutsceneName film)
+    {
+        var config = ActivitiesConfigFile.Current!;
+        var name = film == CutsceneName.GubblyHomeSceneOne ? ActivityName.Gubbly_Home
+            : config.ActivityTriggerInfos!.First(trigger => trigger?.CutsceneNames?.Contains(film) == true)!.ActivityName;
+        return play.All<CActivityEntity>().First(place => place.Activity_Name == name);
+    }
+}
