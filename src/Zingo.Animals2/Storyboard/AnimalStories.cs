@@ -43,6 +43,7 @@ static class AnimalStories
         (ANIMAL.HORSE, "FARM", "Horse_2", Horse, HorseLines),
         (ANIMAL.SHEEP, "FARM", "Sheep_2", Sheep, SheepLines),
         (ANIMAL.COW, "FARM", "Cow_2", Cow, CowLines),
+        (ANIMAL.PIG, "FARM", "Pig_2", PigStory.Story, PigStory.Lines),
     ];
 
 

@@ -67,6 +67,16 @@ public class PigTests
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
     }
 
+    [Fact]
+    public void The_pigs_button_plays_its_story_of_the_dry_mud_with_its_words_and_returns_to_the_pig()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Pig")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Pig-2", 12);
+        Assert.Equal("Oh no! The mud is all dry.", play.Find("Storyboard/Pig_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Pig-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
+        play.Do(() => Assert.True(UserCache.GetBool("PIG_STB")));
+    }
+
     static Func<bool> Free(PigController pig) => () => !pig.IsBusy;
 
     static void Feed(Play play, int choice, string animation)
