@@ -170,20 +170,50 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         };
         for (var i = 0; i < 3; i++)
             panel.p_FoodItemList.Add(bowl.Add($"Holder {i + 1}").With(new GP_FoodItem { m_CupFood = trough }).Require<GP_FoodItem>());
+        var choices = bowl.Add("Panel").At(PanelAt).Scaled(PanelScale);
         for (var i = 0; i < 3; i++)
         {
-            var bubble = bowl.Add($"Food {i + 1}").At((i - 1) * 170, 300 + (i == 1 ? 50 : 0)).Circle(75);
+            var bubble = choices.Add($"Food {i + 1}").Scaled(BubbleScale / PanelScale).Circle(75);
             bubble.Add("Bubble").Sprite(Sprite.Stack(Sprite.Disc(160).Tinted(Color.White.WithAlpha(0.9f)),
                 Sprite.Disc(140).Tinted(Color.Hex("#fff4d6")))).Order(60);
             bubble.Add("Food").At(0, -45).Sprite("food/apple", height: 95).Order(61);
             panel.bubbles.Add(bubble);
         }
+        var layouts = bowl.Add("Layouts").At(PanelAt).Scaled(PanelScale);
+        var random = new GP_RandomFood();
+        foreach (var (i, layout) in PanelLayouts.Index())
+        {
+            var places = layouts.Add($"Layout {i + 1}");
+            random.p_ListPos.Add(new GP_PosFood
+            {
+                p_ListTransPos = [.. layout.Select((slot, food) => places.Add($"Place {food + 1}").At(slot.At).Turned(slot.Tilt))],
+            });
+        }
+        choices.With(random);
+        panel.m_PanelChooseFood = choices;
+        choices.IsActive = false;
         bowl.With(panel);
         var item = new ActivityObject { itemType = ITEM_TYPE.Food, bounds = new(new(-130, -10), new(130, 120)) };
         bowl.With(item);
         controller.p_FoodController = panel;
         controller.items.Add(item);
     }
+
+    /// <summary>Where the foods are offered, above and to the right of the bowl, and how much larger the panel's units are.</summary>
+    static Vector2 PanelAt => Screen.Pick(new Vector2(300, 480), new(220, 470), new(220, 470));
+
+    const float PanelScale = 1.45f, BubbleScale = 1.2f;
+
+    /// <summary>
+    /// The three layouts of the foods on the panel, which runs down from the left across its tap zones: in each the foods
+    /// stand in another order, a little tilted, so that the one to refuse is never always in one place.
+    /// </summary>
+    static readonly (Vector2 At, float Tilt)[][] PanelLayouts =
+    [
+        [(new(-132, 88), 8), (new(-6, 2), -6), (new(108, -96), 10)],
+        [(new(-8, 6), -8), (new(110, -92), 6), (new(-128, 92), -10)],
+        [(new(106, -100), 4), (new(-134, 84), -8), (new(-4, -2), 8)],
+    ];
 
     /// <summary>A food falling into the bowl in one piece or several, each showing the food's picture.</summary>
     static Node FoodTemplate(Node bowl, string name, Vector2[] pieces, float height)

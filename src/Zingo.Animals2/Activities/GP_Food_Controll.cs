@@ -12,6 +12,9 @@ public sealed class GP_Food_Controll : Component
     /// <summary>The three choices, each a bubble with a food in it; the last is the food that the animal refuses.</summary>
     public List<Node> bubbles = [];
 
+    /// <summary>What holds the bubbles and their tap zones, shown while the foods are offered.</summary>
+    public Node? m_PanelChooseFood;
+
     /// <summary>The bowl's three places for a food, one for each choice.</summary>
     public List<GP_FoodItem> p_FoodItemList = [];
 
@@ -75,6 +78,12 @@ public sealed class GP_Food_Controll : Component
         if (open == IsOpen)
             return;
         IsOpen = open;
+        if (open && m_PanelChooseFood is { } panel)
+        {
+            // Shown afresh, so that its foods take a new layout.
+            panel.IsActive = false;
+            panel.IsActive = true;
+        }
         foreach (var (index, bubble) in bubbles.Index())
         {
             bubble.KillTweens();
@@ -86,7 +95,12 @@ public sealed class GP_Food_Controll : Component
             }
             else
             {
-                bubble.ScaleTo(Vector3.Zero, BubbleSeconds * 0.6f).Then(() => bubble.IsActive = false);
+                bubble.ScaleTo(Vector3.Zero, BubbleSeconds * 0.6f).Then(() =>
+                {
+                    bubble.IsActive = false;
+                    if (index == 0)
+                        m_PanelChooseFood?.IsActive = false;
+                });
             }
         }
         if (open)
@@ -107,11 +121,9 @@ public sealed class GP_Food_Controll : Component
         {
             foreach (var (i, bubble) in bubbles.Index())
             {
-                var icon = bubble.Find("Food")!;
-                icon.Require<SpriteView>().Sprite = Sprite.Named(FoodMenu.PictureOf(foods[i]));
-                var look = panelData.GetFoodInfoByFoodName(foods[i]);
-                icon.LocalEulerAngles = look.Rotation;
-                icon.LocalScale = look.Scale;
+                var choice = bubble.Require<GP_FoodItemChoose>();
+                choice.ChangeSprite(Sprite.Named(FoodMenu.PictureOf(foods[i])));
+                choice.SetData(panelData.GetFoodInfoByFoodName(foods[i]));
             }
         }
         CreateFoodAnim();
@@ -211,16 +223,39 @@ public sealed class GP_FoodItemChoose : Component, ITapHandler, IDragHandler
     /// <summary>Half the size of the food, around its middle, for the drop test.</summary>
     public Vector2 halfSize = new(70, 70);
 
+    /// <summary>The tilt of the place that the food has in the panel's present layout, in degrees.</summary>
+    public float m_RotationOffsetZ;
+
     Vector3 m_OriginLocalPos;
 
-    protected override void OnCreated() => m_OriginLocalPos = Node.LocalPosition;
+    protected override void OnCreated() => Init();
+
+    /// <summary>Takes where the food stands now as its home, to fly back to after a drag.</summary>
+    public void Init() => m_OriginLocalPos = Node.LocalPosition;
+
+    public void SetRotationOffset(float rotationOffsetZ) => m_RotationOffsetZ = rotationOffsetZ;
+
+    Node Picture => Node.Find("Food") ?? Node;
+
+    public void ChangeSprite(Sprite picture) => Picture.Require<SpriteView>().Sprite = picture;
+
+    /// <summary>Turns and sizes the food's picture as the panel document has it, tilted as its place in the layout.</summary>
+    public void SetData(CFoodPanelData.SFoodPanelInfo look)
+    {
+        if (look.IsNullData)
+            return;
+        Picture.LocalEulerAngles = look.Rotation with { Z = look.Rotation.Z + m_RotationOffsetZ };
+        Picture.LocalScale = look.Scale;
+    }
 
     public void OnTap(Pointer pointer)
     {
         // The tap at the end of a drag is the drop test's to answer.
         if (!m_IsDraging)
-            panel.ChooseFood(index);
+            ChooseFood();
     }
+
+    public void ChooseFood() => panel.ChooseFood(index);
 
     public void OnDragBegin(Pointer pointer) => m_IsDraging = true;
 
@@ -234,5 +269,109 @@ public sealed class GP_FoodItemChoose : Component, ITapHandler, IDragHandler
         m_IsDraging = false;
         if (panel.CheckFoodInCup(area))
             panel.ChooseFood(index);
+    }
+}
+
+/// <summary>One layout of the panel: a place for each food, whose turn about z tilts the food that stands there.</summary>
+public sealed class GP_PosFood
+{
+    public List<Node> p_ListTransPos = [];
+}
+
+/// <summary>
+/// Lays the foods out anew each time the panel shows, in one of three layouts, so that the food to refuse is not always in
+/// one place; and lays three wide tap zones across the panel, each of which chooses the food that stands nearest to it.
+/// </summary>
+public sealed class GP_RandomFood : Component
+{
+    /// <summary>The zones' places, turns, and the middles and sizes of their boxes, in the panel's own units.</summary>
+    static readonly (Vector2 At, float Turn, Vector2 Offset, Vector2 Size)[] Zones =
+    [
+        (new(-142, 114.55f), -35.8f, new(24, -16.65f), new(148, 191)),
+        (new(-25, 39), -36.6f, new(37, -19.56f), new(146.55f, 185.25f)),
+        (new(89, -61), -37.9f, new(37, -16.65f), new(146.55f, 191)),
+    ];
+
+    public List<GP_PosFood> p_ListPos = [];
+    public List<CFoodCollider>? m_FoodColliderList;
+
+    protected override void OnEnabled()
+    {
+        CreateFoodCollider();
+        RandomPosFood();
+    }
+
+    public void CreateFoodCollider()
+    {
+        if (m_FoodColliderList is not null)
+            return;
+        m_FoodColliderList = [];
+        foreach (var (i, zone) in Zones.Index())
+        {
+            var node = Node.Add($"FoodCollider_{i}");
+            node.Box();
+            var collider = node.With<CFoodCollider>().Require<CFoodCollider>();
+            m_FoodColliderList.Add(collider);
+            SetFoodColliderData(node, node.Require<HitBox>(), zone.At.WithZ(0), new(0, 0, zone.Turn), zone.Offset, zone.Size);
+        }
+    }
+
+    public static void SetFoodColliderData(Node node, HitBox box, Vector3 localPosition, Vector3 angles, Vector2 offset, Vector2 size)
+    {
+        node.LocalPosition = localPosition;
+        node.LocalEulerAngles = angles;
+        node.LocalScale = Vector3.One;
+        (box.Offset, box.Size) = (offset, size);
+    }
+
+    public void RandomPosFood()
+    {
+        if (p_ListPos.Count < 3)
+            return;
+        SetPos(p_ListPos[Rand.Range(0, 3)].p_ListTransPos);
+    }
+
+    public void SetPos(List<Node> slots)
+    {
+        var children = Node.Children;
+        if (children.Count != slots.Count + Zones.Length)
+            return;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var icon = children[i];
+            icon.Position = slots[i].Position;
+            if (icon.Get<GP_FoodItemChoose>() is not { } choice)
+                continue;
+            choice.Init();
+            choice.SetRotationOffset(slots[i].LocalEulerAngles.Z);
+            foreach (var zone in m_FoodColliderList ?? [])
+                zone.AddFoodItemChoice(choice);
+        }
+    }
+}
+
+/// <summary>A tap zone of the food panel, wider than a food: a tap on it chooses the food that stands nearest.</summary>
+public sealed class CFoodCollider : Component, ITapHandler
+{
+    public List<GP_FoodItemChoose>? m_FoodItemChoiceList;
+
+    public void AddFoodItemChoice(GP_FoodItemChoose itemChoice)
+    {
+        m_FoodItemChoiceList ??= [];
+        if (!m_FoodItemChoiceList.Contains(itemChoice))
+            m_FoodItemChoiceList.Add(itemChoice);
+    }
+
+    public void OnTap(Pointer pointer)
+    {
+        GP_FoodItemChoose? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var choice in m_FoodItemChoiceList ?? [])
+        {
+            var distance = Vector3.DistanceSquared(choice.Node.Position, Node.Position);
+            if (distance < best)
+                (nearest, best) = (choice, distance);
+        }
+        nearest?.ChooseFood();
     }
 }

@@ -96,7 +96,7 @@ public class HorseTests
         var horse = Controller(play);
         play.Tap("Bowl").Wait(0.6f);
         Assert.True(play.Find("Bowl").Require<GP_Food_Controll>().IsOpen);
-        play.Tap(new Vector2(-260, -190)).Wait(0.4f);
+        play.Tap(new Vector2(40, -200)).Wait(0.4f);
         Assert.False(play.Find("Bowl").Require<GP_Food_Controll>().IsOpen);
         play.Until(() => horse.activityAnimal.heightLevel == HEIGHT_LEVEL.MEDIUM && !Busy(play), 10);
 
@@ -126,14 +126,45 @@ public class HorseTests
         var bowl = play.Find("Bowl");
         var panel = bowl.Require<GP_Food_Controll>();
         play.Tap("Bowl").Wait(0.6f);
-        var home = play.Find("Bowl/Food 2").LocalPosition;
-        play.Drag("Bowl/Food 2", new Vector2(200, 300), 0.5f).Wait(0.2f);
+        var home = play.Find("Bowl/Panel/Food 2").LocalPosition;
+        play.Drag("Bowl/Panel/Food 2", new Vector2(200, 300), 0.5f).Wait(0.2f);
         Assert.True(panel.IsOpen);
-        Assert.Equal(home, play.Find("Bowl/Food 2").LocalPosition);
+        Assert.Equal(home, play.Find("Bowl/Panel/Food 2").LocalPosition);
 
-        play.Drag("Bowl/Food 1", bowl.Position.AsVector2() + new Vector2(0, 60), 0.5f).Wait(0.2f);
+        play.Drag("Bowl/Panel/Food 1", bowl.Position.AsVector2() + new Vector2(0, 60), 0.5f).Wait(0.2f);
         Assert.False(panel.IsOpen);
         play.Until(() => Animation(play) == "Horse_Eat", 8);
+    }
+
+    [Fact]
+    public void The_foods_take_one_of_three_layouts_at_each_opening_and_a_tap_between_them_chooses_the_nearest()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var panel = play.Find("Bowl").Require<GP_Food_Controll>();
+        HashSet<Vector3> refusedAt = [];
+        for (var opening = 0; opening < 8; opening++)
+        {
+            play.Tap("Bowl").Wait(0.6f);
+            var layouts = play.Find("Bowl/Panel").Require<GP_RandomFood>().p_ListPos;
+            var shown = panel.bubbles.ConvertAll(bubble => bubble.Position);
+            Assert.Contains(layouts, layout => layout.p_ListTransPos.Select(place => place.Position).SequenceEqual(shown));
+            refusedAt.Add(shown[2]);
+            play.Tap("Bowl").Wait(0.4f);
+        }
+        Assert.True(refusedAt.Count > 1, "The food to refuse stood in one place at every opening.");
+
+        // Beside the foods, in the first zone's box: the food nearest to that zone is chosen, whichever it is.
+        play.Tap("Bowl").Wait(0.6f);
+        var choices = play.Find("Bowl/Panel");
+        var zone = play.Find("Bowl/Panel/FoodCollider_0");
+        var nearest = panel.bubbles.MinBy(bubble => Vector3.DistanceSquared(bubble.Position, zone.Position))!;
+        int? chosen = null;
+        panel.ActionFood += (index, _) => chosen = index;
+        var beside = choices.ToWorld(new Vector3(-82, 156, 0));
+        Assert.All(panel.bubbles, bubble => Assert.True(Vector3.Distance(bubble.Position, beside) > 80));
+        play.Tap(beside).Wait(0.2f);
+        Assert.Equal(panel.bubbles.IndexOf(nearest), chosen);
+        Assert.False(panel.IsOpen);
     }
 
     [Fact]
@@ -227,7 +258,7 @@ public class HorseTests
 
     static void Feed(Play play, int choice, string animation)
     {
-        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
             .Until(() => !Busy(play), 6);
         Assert.Equal("Horse_Idle", Animation(play));
     }
