@@ -45,9 +45,13 @@ public class ChickenTests
 
         // A worm comes up, and she pulls it out.
         var worm = play.Find("Worm 1");
-        play.Until(() => worm.IsActiveInScene && worm.Require<ActivityObject>().isReady, 20).Tap(Above(worm, 50))
-            .Until(() => hen.Animation == "Chicken_Eat_Giun", 8).Until(() => !hen.IsBusy, 6);
-        Assert.False(worm.IsActiveInScene);
+        play.Until(() => worm.IsActiveInScene && worm.Require<ActivityObject>().isReady, 20);
+        // Two worms may come up on one spot: she pulls out the one on top.
+        var worms = play.Find("Worms").Get<WormManager>()!.items;
+        var eaten = hen.items.Last(item => worms.Contains(item) && item.Node.IsActiveInScene
+            && item.CheckPointInBound(worm.Position.AsVector2() + new Vector2(0, 50))).Node;
+        play.Tap(Above(worm, 50)).Until(() => hen.Animation == "Chicken_Eat_Giun", 8).Until(() => !hen.IsBusy, 6);
+        Assert.False(eaten.IsActiveInScene);
 
         // The straw pile calls the rooster up to crow; he crows three songs and goes home.
         play.Tap(Above(play.Find("Straws"), 60)).UntilSound("Chicken-Crow-Morning", 4).Until(() => hen.IsRoosterHome, 20);
@@ -147,7 +151,7 @@ public class ChickenTests
 
     static void Feed(Play play, int choice, string animation)
     {
-        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)
             .Until(() => !Controller(play).IsBusy, 6);
         Assert.Equal("Chicken_Idle", Controller(play).Animation);
     }

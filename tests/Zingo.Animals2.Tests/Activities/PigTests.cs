@@ -81,7 +81,7 @@ public class PigTests
 
     static void Feed(Play play, int choice, string animation)
     {
-        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
             .Until(() => !Controller(play).IsBusy, 6);
         Assert.Equal("Pig_Idle", Animation(play));
     }

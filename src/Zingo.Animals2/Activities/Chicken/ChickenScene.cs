@@ -189,7 +189,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     {
         var manager = new WormManager { controller = hen, spawnTime = 8 };
         var pool = stage.Add("Worms").With(manager);
-        foreach (var (i, spot) in new[] { new Vector2(-120, -500), new Vector2(560, -400), new Vector2(-400, -470) }.Index())
+        foreach (var (i, spot) in new[] { new Vector2(-120, -500), new Vector2(640, -300), new Vector2(-400, -470) }.Index())
         {
             var place = stage.Add($"Worm Place {i + 1}").At(OnLawn(spot));
             place.Add("Mark");
