@@ -140,6 +140,21 @@ public class ChickenTests
         Assert.True(chick.Node.Position.X < hen.spawnPointLeft.Position.X);
     }
 
+    [Fact]
+    public void A_thief_sent_for_a_chick_still_on_its_way_out_of_the_house_takes_nothing_there_and_walks_off()
+    {
+        using var play = Start(out var hen);
+        play.Tap(House(hen)).Until(() => hen.activeEgg is not null, 8);
+        var chick = hen.activeEgg!;
+        play.Until(() => chick.enableUpdate, 6).Tap(House(hen)).Until(() => hen.chicksOnScreen.Contains(chick), 12);
+        Assert.True(chick.inHouse);
+        play.Do(() => hen.SendThief(chick)).Until(() => hen.movementBotThief.p_autoMode, 12);
+        Assert.Null(hen.egg);
+        Assert.Null(hen.chick);
+        play.Until(() => !hen.isBotOnScreen, 15);
+        Assert.True(chick.Node.IsActive);
+    }
+
     static Play Start(out ChickenController hen)
     {
         var play = Play.Start(Scene).UntilReady().Wait(0.5f);

@@ -76,6 +76,12 @@ public sealed partial class ChickenController : AnimalActivity
         botThiefTimer = spawnDelayBotThief;
         BeginVisitors();
         Run(RefreshLayer());
+        // The rooster and the chicks answer the sky as soon as it has turned, while the hen may still finish what she does.
+        skyController?.OnChangeSkyComplete = () =>
+        {
+            ChangeSkyComplete();
+            CoopAnswersSky();
+        };
     }
 
     protected override void OnUpdate()
@@ -365,7 +371,7 @@ public sealed partial class ChickenController : AnimalActivity
 
     // ---- day and night
 
-    protected override void OnSkyChanged()
+    void CoopAnswersSky()
     {
         if (IsNight)
         {
