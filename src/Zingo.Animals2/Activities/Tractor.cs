@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Paths;
+
 namespace Zingo.Animals2;
 
 /// <summary>The tractor that drives round the farm behind the fence, and hoots and hops when it is tapped.</summary>
@@ -40,13 +42,26 @@ public sealed class Tractor : Component
     }
 }
 
-/// <summary>A path drawn across the farm, as a line of points, for the tractor and its carrot car to drive along.</summary>
+/// <summary>
+/// A path drawn across the farm, as a line of points, for the tractor and its carrot car to drive along. A scene can also let
+/// the child drag a thing along it: held by its picture, it slides to the point of the path under the finger and turns with
+/// the path there, a few points at a time.
+/// </summary>
 public sealed class PathCreator : Component
 {
+    public Node? player;
     public List<Vector2> LinePointList = [];
     public bool autoPlay = true, PlayInPath, RemovePath;
     public List<Node> NodeList = [];
+    public Vector2 ScreenMouse, WorldMouse;
+    public bool IsDrag;
+    public Vector2 pointInPath;
+    public float rotate;
+    public int pointInArr;
     public int PlayerPointInPath, DirectionPlay;
+
+    /// <summary>How near to a point of the path the finger must be for the thing to follow it.</summary>
+    public float deviation = 1;
 
     protected override void OnCreated()
     {
@@ -56,7 +71,35 @@ public sealed class PathCreator : Component
                 child.Destroy();
             NodeList.Clear();
         }
-        (PlayerPointInPath, DirectionPlay) = (0, 1);
+        (PlayerPointInPath, DirectionPlay, IsDrag) = (0, 1, false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!PlayInPath || autoPlay || player is null)
+            return;
+        if (Input.Pressed && TakeFinger())
+            IsDrag = true;
+        if (!IsDrag)
+            return;
+        if (Input.Released || !Input.Held)
+        {
+            IsDrag = false;
+            return;
+        }
+        if (TakeFinger() && PathIntersection.PointInPath(WorldMouse, LinePointList, deviation, ref pointInPath, ref rotate, ref pointInArr))
+        {
+            player.Position = pointInPath.WithZ(0);
+            player.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, rotate * MathF.PI / 180);
+        }
+    }
+
+    /// <summary>Reads where the finger is, and whether it is on the thing's picture.</summary>
+    bool TakeFinger()
+    {
+        ScreenMouse = Input.Position;
+        WorldMouse = Camera.Main.ScreenToWorld(ScreenMouse).AsVector2();
+        return player?.GetInChildren<SpriteView>() is { } picture && picture.Bounds.Contains(WorldMouse);
     }
 }
 

@@ -132,5 +132,31 @@ public class FarmPiecesTests
         Assert.Equal(3, plays);
     }
 
+    [Theory]
+    [InlineData(false, 0, 100, -45)]
+    [InlineData(false, 30, -300, 0)]
+    [InlineData(true, 0, -300, 0)]
+    public void A_thing_held_by_its_picture_slides_along_the_path_and_turns_with_it_only_where_dragging_is_on(
+        bool autoPlay, float beside, float endX, float endAngle)
+    {
+        // Along the ground to the right, then up at a slant, a point to each unit.
+        List<Vector2> line = [.. Enumerable.Range(0, 300).Select(x => new Vector2(x - 300, 0)),
+            .. Enumerable.Range(0, 101).Select(step => new Vector2(step, step))];
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            var car = stage.Add("Car").At(-300, 0);
+            car.Add("Picture").Sprite(Sprite.Disc(120));
+            stage.Add("Way").With(new PathCreator { player = car, LinePointList = line, autoPlay = autoPlay, PlayInPath = true });
+        }).UntilReady();
+        var finger = Enumerable.Range(0, 100).Select(i => new Vector2(-300 + i * 3, beside))
+            .Concat(Enumerable.Range(0, 26).Select(i => new Vector2(i * 4, i * 4 + beside)));
+        play.DragAlong(finger, 3).Wait(0.1f);
+        var car = play.Find("Car");
+        Assert.Equal(endX, car.Position.X, 0.5f);
+        Assert.Equal(endAngle, Signed(car.LocalEulerAngles.Z), 0.5f);
+        Assert.False(play.Find("Way").Require<PathCreator>().IsDrag);
+    }
+
     static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
 }
