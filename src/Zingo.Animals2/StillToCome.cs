@@ -3,7 +3,7 @@ namespace Zingo.Animals2;
 /// <summary>The scenes that the pack's menus and activities lead to and that later work builds.</summary>
 sealed class StillToCome : ContentStillToCome
 {
-    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG];
+    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT];
 
     public override IReadOnlyList<string> Scenes { get; } =
     [

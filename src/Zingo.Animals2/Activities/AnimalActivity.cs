@@ -153,7 +153,7 @@ public abstract class AnimalActivity : Component
                 touchingItem = null;
                 ProcessClick(item);
             }
-            else if (!runningAnim && Vector2.Distance(WorldPoint().AsVector2(), touchPoint.AsVector2()) < TapSlop)
+            else if (!runningAnim && Vector2.Distance(WorldPoint().AsVector2(), touchPoint.AsVector2()) < GroundTapSlop)
             {
                 ProcessClickOpenGround(TapsWhereReleased ? WorldPoint() : touchPoint);
             }
@@ -162,6 +162,9 @@ public abstract class AnimalActivity : Component
 
     /// <summary>Whether a tap on the ground goes where the finger lifted rather than where it came down.</summary>
     protected virtual bool TapsWhereReleased => false;
+
+    /// <summary>How far a finger may travel between press and lift and still tap the ground.</summary>
+    protected virtual float GroundTapSlop => TapSlop;
 
     /// <summary>
     /// Whether the finger that is down still counts as a tap of the controller's; something that takes the touch for itself,
@@ -346,7 +349,7 @@ public abstract class AnimalActivity : Component
             if (!HoldsStuckGuard)
             {
                 stuckTime += Time.Delta;
-                if (stuckTime > StuckSeconds)
+                if (stuckTime > StuckLimit)
                     runningAnim = false;
             }
         }
@@ -365,6 +368,9 @@ public abstract class AnimalActivity : Component
             OnVisitorDue();
         }
     }
+
+    /// <summary>How long one busy spell may go without a change of animation before the stuck guard frees the animal.</summary>
+    protected virtual float StuckLimit => StuckSeconds;
 
     /// <summary>Set while something may take longer than the stuck guard allows, such as a visitor at work.</summary>
     protected virtual bool HoldsStuckGuard => false;
@@ -582,7 +588,8 @@ public abstract class AnimalActivity : Component
         skeAnim.Play(name, loop);
     }
 
-    void OnAnimComplete(string name)
+    /// <summary>One of the animal's animations has ended; an animal whose day differs from the farm's answers its own.</summary>
+    protected virtual void OnAnimComplete(string name)
     {
         var role = name.StartsWith(Prefix + "_", StringComparison.Ordinal) ? name[(Prefix.Length + 1)..] : name;
         switch (role)

@@ -153,7 +153,8 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         drive.With(drives);
     }
 
-    static void AddBowl(Stage stage, AnimalActivity controller, Vector2 place)
+    /// <summary>The bowl with its choice of foods; the house animals' rooms have it too.</summary>
+    internal static Node AddBowl(Stage stage, AnimalActivity controller, Vector2 place)
     {
         var bowl = stage.Add("Bowl").At(place);
         var trough = bowl.Add("Trough");
@@ -197,6 +198,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         bowl.With(item);
         controller.p_FoodController = panel;
         controller.items.Add(item);
+        return bowl;
     }
 
     /// <summary>Where the foods are offered, above and to the right of the bowl, and how much larger the panel's units are.</summary>
@@ -278,7 +280,8 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
 
     public const string DialogName = "DialogMessage";
 
-    static void AddButtons(Stage stage, AnimalActivity controller)
+    /// <summary>Back, home, storyboard and minigame, and the message card; the house animals' rooms have them too.</summary>
+    internal static void AddButtons(Stage stage, AnimalActivity controller)
     {
         stage.Sounds("Pop");
         var canvas = stage.Canvas();

@@ -65,7 +65,7 @@ public class StoryboardTests
     [Fact]
     public void An_animal_without_a_story_yet_goes_straight_back_to_its_activity_menu()
     {
-        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:CAT");
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:ALLIGATOR");
         play.UntilScene(GlobalDefine.ANIMAL_2_MENU, 5);
     }
 }

@@ -1,0 +1,651 @@
+using static Zingo.Common.SpineObject;
+using static Zingo.Animals2.NameAnimCollection.Cat.CAT_ANIMS;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The cat in its room: it climbs its tree to the branch and on to the top, growing smaller as it goes up, and plays with the
+/// toy mouse up there; it naps on the chair; it takes a sand bath in its tray, goes into its carrier until a tap lets it out,
+/// and is startled by the mouse bot from the hole in the wall. For those three its double plays in its place. It bats the
+/// ball of wool, jumps at the feather, meows and does a trick when tapped, and eats from its bowl, or turns away.
+/// </summary>
+/// <remarks>
+/// The cat keeps one of three sizes, by where it is: on the floor (<see cref="HEIGHT_LEVEL.LOW"/>), on the tree's branch
+/// (<see cref="HEIGHT_LEVEL.MEDIUM"/>) or at its top (<see cref="HEIGHT_LEVEL.HIGH"/>); the thing it last climbed onto is
+/// its perch, and whatever it does on the floor starts with a jump down to the perch's stop. It does one thing at a time;
+/// each activity's stuck guard is its own. The carrier, the sand bath and the fright are in the other half of the class.
+/// </remarks>
+public sealed partial class CatController : AnimalActivity
+{
+    /// <summary>Beats after an activity's last animation, before the cat takes the next tap.</summary>
+    const float FreeAfter = 0.05f, FreeAfterShower = 0.1f, FreeAfterSleep = 0.8f;
+
+    /// <summary>How long the chair jump takes, and how near the cushion the cat falls asleep without it.</summary>
+    const float ChairJumpSeconds = 0.67f, SleepsWhereItIs = 25, ChairApproach = 100;
+
+    /// <summary>When the feather flies up, into the cat's jump; when the wool's shadow goes, as the ball rolls away.</summary>
+    const float FeatherSeconds = 1.4f, WoolShadowSeconds = 2;
+
+    /// <summary>Within this of where it walks, the cat needs no turn and its goal no nudge.</summary>
+    const float TurnDistance = 5, FeedbackDistance = 20;
+
+    /// <summary>What the feather toy plays while nobody plays with it.</summary>
+    public const string FeatherIdle = "Feather_Idle";
+
+    public FoodCatManager? foodManager;
+
+    /// <summary>The double, which waits parked and silent until a scene needs it.</summary>
+    public RigView subSkeAnim = null!;
+
+    /// <summary>The double's touchable, ready while it lies in the carrier.</summary>
+    public ActivityObject subActivityCat = null!;
+
+    public ActivityObject activityBot = null!, activityChair = null!, tree = null!;
+
+    public BotMouse bot = null!;
+
+    /// <summary>Where the cat lies on the chair.</summary>
+    public Node sleepPosition = null!;
+
+    /// <summary>The sand tray, the ball of wool as it lies, and the toy mouse at the top of the tree.</summary>
+    public Visual sandTray = null!, yellowWool = null!, toyMouse = null!;
+
+    public float jumpChairPower = 180;
+
+    /// <summary>The stuck guard of the activity that runs now.</summary>
+    public float maxStuckTime = StuckSeconds;
+
+    bool runningSleeping, m_IsEdible;
+    Vector3 catScale100Percent, catScale90Percent, catScale80Percent;
+    Action? WakeupCallBack;
+    Routine? pending;
+    StandIn subCat = null!;
+    AudioController? catAudioController;
+
+    /// <summary>Whether the cat is napping.</summary>
+    public bool IsSleeping => runningSleeping;
+
+    public bool RunningAnim => runningAnim;
+
+    public HEIGHT_LEVEL Level => activityAnimal.heightLevel;
+
+    protected override float StuckLimit => maxStuckTime;
+
+    protected override bool TapsWhereReleased => true;
+
+    protected override float GroundTapSlop => float.PositiveInfinity;
+
+    protected override void Begin()
+    {
+        catAudioController = skeAnim.Node.Get<AudioController>();
+        subCat = new StandIn(subActivityCat.Node, subSkeAnim);
+        subSkeAnim.Completed += play => OnSubAnimComplete(subSkeAnim.Animation);
+        if (foodManager is not null)
+        {
+            foodManager.TakeOver();
+            foodManager.catEatFood.Add(EatFood);
+            foodManager.onSucessChooseFood.Add(GoToBowl);
+        }
+        catScale100Percent = movement.Node.LocalScale;
+        catScale90Percent = catScale100Percent * 0.9f;
+        catScale80Percent = catScale100Percent * 0.8f;
+        subCat.Park();
+        if (FindItem(ITEM_TYPE.Toy)?.Get<SpineObject>()?.skeAnimation is { } feather)
+            feather.Completed += _ =>
+            {
+                if (feather.Animation == nameof(NameAnimCollection.Cat.CAT_TOY_ANIMS.Cat_Feather))
+                    feather.Play(FeatherIdle, loop: true);
+            };
+        Run(RefreshOrder());
+    }
+
+    protected override void OnDestroyed() => pending?.Stop();
+
+    /// <summary>Starts a delayed step of the cat's, which the end of the room stops.</summary>
+    void Later(float seconds, Action then) => pending = After(seconds, then);
+
+    void FreeIn(float seconds) => Later(seconds, () => runningAnim = false);
+
+    // ---- animations
+
+    /// <summary>Plays one of the cat's animations, silencing what it was saying; the same one goes on unless forced.</summary>
+    void ChangeCatAnim(Enum name, bool loop, bool forceChange)
+    {
+        catAudioController?.StopAll();
+        ChangeAnim(name.ToString(), loop, forceChange);
+    }
+
+    void ChangeSubCatAnim(Enum name, bool loop)
+    {
+        stuckTime = 0;
+        subCat.Play(name.ToString(), loop);
+    }
+
+    float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
+
+    ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
+
+    static Vector3 StopOf(ActivityObject item) => (item.Get<StopPosition>()?.stopPos ?? item.Node).Position;
+
+    /// <summary>A size of the cat's, facing the way it faces now.</summary>
+    Vector3 Facing(Vector3 size) =>
+        size with { X = MathF.Abs(size.X) * MathF.Sign(movement.Node.LocalScale.X is 0 ? 1 : movement.Node.LocalScale.X) };
+
+    // ---- the day
+
+    protected override void OnIdleTimeUp()
+    {
+        if (Level == HEIGHT_LEVEL.HIGH)
+        {
+            toyMouse.Node.IsActive = false;
+            ChangeCatAnim(Cat_Play_Mouse, loop: false, forceChange: true);
+        }
+        else if (!runningSleeping)
+        {
+            ChangeCatAnim(Cat_Wait, loop: false, forceChange: true);
+        }
+    }
+
+    /// <summary>Nearer the front than the toys on the floor, the cat is drawn before them; farther back, behind them.</summary>
+    IEnumerable<Wait> RefreshOrder()
+    {
+        while (true)
+        {
+            if (movement.Node.Position.Y > Parking.Y / 2)
+                skeAnim.Order = Level == HEIGHT_LEVEL.LOW && movement.Node.Position.Y > frontRowY ? behindFrontRow : inFront;
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    /// <summary>The line of the toys at the front of the room, and the cat's orders behind and in front of them.</summary>
+    public float frontRowY;
+
+    public int behindFrontRow = 23, inFront = 40;
+
+    static readonly Vector3 Parking = StandIn.Parking;
+
+    protected override void OnAnimComplete(string name)
+    {
+        if (!Enum.TryParse<NameAnimCollection.Cat.CAT_ANIMS>(name, out var anim))
+            return;
+        switch (anim)
+        {
+            case Cat_Eat or Cat_Eat_Scare or Cat_Jump_Fail or Cat_Play_Woo or Cat_Sleep or Cat_Tap_1 or Cat_Tap_2:
+                FreeIn(FreeAfter);
+                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                break;
+            case Cat_Sleep_2 when WakeupCallBack is { } callback:
+                WakeupCallBack = null;
+                callback();
+                break;
+            case Cat_Sleep_2:
+                FreeIn(FreeAfter);
+                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                break;
+            case Cat_Play_Mouse:
+                FreeIn(FreeAfter);
+                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                toyMouse.Node.IsActive = true;
+                break;
+            case Cat_Play_Wool_Yellow:
+                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                yellowWool.Node.IsActive = true;
+                playingItem?.shadow?.IsActive = true;
+                FreeIn(FreeAfter);
+                break;
+            case Cat_Wait:
+                runningAnim = false;
+                inactiveTime = limitInactiveTime;
+                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                break;
+        }
+    }
+
+    // ---- taps
+
+    public override void ProcessClick(ActivityObject item)
+    {
+        if (item.itemType == ITEM_TYPE.SubAnimal)
+        {
+            ProcessSubAnimals(item);
+            return;
+        }
+        if (runningAnim)
+            return;
+        switch (item.itemType)
+        {
+            case ITEM_TYPE.Animal:
+                ProcessAnimalActivity(item);
+                break;
+            case ITEM_TYPE.Chair:
+                ProcessChairActivity(item);
+                break;
+            case ITEM_TYPE.Bath:
+                maxStuckTime = 12;
+                ProcessSandtrayActivity(item);
+                break;
+            case ITEM_TYPE.Tree:
+                maxStuckTime = 5;
+                ProcessJumpTree(item);
+                break;
+            case ITEM_TYPE.Wool:
+                maxStuckTime = 8;
+                ProcessWoolActivity(item);
+                break;
+            case ITEM_TYPE.Food:
+                maxStuckTime = 7;
+                ProcessCatFood(item);
+                break;
+            case ITEM_TYPE.Toy:
+                maxStuckTime = 5;
+                ProcessToyActivity(item);
+                break;
+            case ITEM_TYPE.Cage:
+                maxStuckTime = 5;
+                ProcessCageActivity(item);
+                break;
+            case ITEM_TYPE.Bot:
+                maxStuckTime = 6;
+                ProcessBotActivity(item);
+                break;
+        }
+    }
+
+    void HidePanel() => foodManager?.HidePanelChooseFood();
+
+    /// <summary>A napping cat wakes first, and then does what woke it; answers whether it was asleep.</summary>
+    bool WokenFirst(Action again)
+    {
+        if (!runningSleeping)
+            return false;
+        Wakeup(again);
+        return true;
+    }
+
+    public void Wakeup(Action? callback)
+    {
+        runningAnim = true;
+        runningSleeping = false;
+        ChangeCatAnim(Cat_Sleep_2, loop: false, forceChange: true);
+        WakeupCallBack = callback;
+    }
+
+    /// <summary>Tapped, it meows, and then it does one of its two tricks.</summary>
+    protected override void ProcessAnimalActivity(ActivityObject item)
+    {
+        HidePanel();
+        if (runningSleeping)
+        {
+            Wakeup(null);
+            return;
+        }
+        movement.Stop();
+        ChangeCatAnim(Cat_Idle, loop: true, forceChange: false);
+        runningAnim = true;
+        PlayVoiceAnimal(() => ChangeCatAnim(Rand.Value > 0.5f ? Cat_Tap_2 : Cat_Tap_1, loop: false, forceChange: true));
+    }
+
+    public new void PlayVoiceAnimal(Action playEnd)
+    {
+        var clip = AudioManager.Instance.PlayNewSoundV2(GlobalDefine.GetSoundNameAnimal(animal));
+        if (clip is null)
+            playEnd();
+        else
+            Later(clip.Length, playEnd);
+    }
+
+    // ---- on the floor
+
+    public override void ProcessClickGround(Vector3 point)
+    {
+        if (runningAnim)
+            return;
+        HidePanel();
+        if (WokenFirst(() =>
+        {
+            runningAnim = false;
+            ProcessClickGround(point);
+        }))
+            return;
+        if (Level == HEIGHT_LEVEL.LOW)
+        {
+            if (!ground.Contains(point.AsVector2()))
+                return;
+            playingItem = null;
+            ChangeCatAnim(Cat_Walk, loop: true, forceChange: false);
+            AutoSwitchFaceDirection(movement.Node.Position, point);
+            movement.p_speed = normalSpeed;
+            movement.SetDestination(point with { Z = movement.Node.Position.Z }, () =>
+            {
+                if (!runningAnim)
+                    ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+            });
+            return;
+        }
+        JumpDown(() =>
+        {
+            runningAnim = false;
+            ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+        });
+    }
+
+    protected override void ProcessClickOpenGround(Vector3 point) => ProcessClickGround(point);
+
+    /// <summary>From its perch the cat jumps down to the perch's stop, back to its full size, and lands on the floor.</summary>
+    void JumpDown(Action landed)
+    {
+        runningAnim = true;
+        movement.Stop();
+        var point = playingItem is { } perch ? StopOf(perch) : movement.Node.Position;
+        point.Z = movement.Node.Position.Z;
+        ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+        var d = GetAnimDuration(Cat_Jump);
+        AutoSwitchFaceDirection(movement.Node.Position, point);
+        var node = movement.Node;
+        node.ScaleTo(Facing(catScale100Percent), d);
+        node.MoveTo(point, d).Then(() =>
+        {
+            activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
+            landed();
+        });
+    }
+
+    /// <summary>The cat walks to what it will play with, which nods when it is far.</summary>
+    void WalkToItem(ActivityObject item, Action arrived, bool feedback, bool turn = true)
+    {
+        var point = StopOf(item) with { Z = movement.Node.Position.Z };
+        ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+        if (turn)
+            AutoSwitchFaceDirection(movement.Node.Position, point);
+        if (feedback && Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
+            item.ScaleObjectOnClick();
+        movement.p_speed = normalSpeed;
+        movement.SetDestination(point, arrived);
+    }
+
+    /// <summary>
+    /// An activity on the floor: it walks there when it may, or first jumps down from its perch; the preparation is made
+    /// before the walk, so that nothing needs building on arrival.
+    /// </summary>
+    void OnFoot(ActivityObject item, bool walks, Action? prepare, bool feedback, Action<bool> arrived, bool turn = true)
+    {
+        if (walks)
+        {
+            runningAnim = true;
+            prepare?.Invoke();
+            WalkToItem(item, () => arrived(true), feedback, turn);
+        }
+        else if (Level is HEIGHT_LEVEL.MEDIUM or HEIGHT_LEVEL.HIGH)
+        {
+            JumpDown(() =>
+            {
+                prepare?.Invoke();
+                WalkToItem(item, () => arrived(false), feedback, turn);
+            });
+        }
+    }
+
+    /// <summary>It bats the ball of wool about, and the ball goes back where it lay.</summary>
+    void ProcessWoolActivity(ActivityObject item)
+    {
+        HidePanel();
+        if (WokenFirst(() => ProcessWoolActivity(item)))
+            return;
+        OnFoot(item, Level == item.heightLevel, null, feedback: true, _ =>
+        {
+            FlipFace(FACE_DIRECTION.LEFT);
+            skeAnim.Clear();
+            ChangeCatAnim(Cat_Play_Wool_Yellow, loop: false, forceChange: true);
+            playingItem = item;
+            yellowWool.Node.IsActive = false;
+            Later(WoolShadowSeconds, () => item.shadow?.IsActive = false);
+            item.StopTween();
+        });
+    }
+
+    /// <summary>It crouches, wiggles and jumps at the feather, which flies up as it comes.</summary>
+    protected override void ProcessToyActivity(ActivityObject item)
+    {
+        HidePanel();
+        if (WokenFirst(() => ProcessToyActivity(item)))
+            return;
+        var far = Vector2.Distance(movement.Node.Position.AsVector2(), StopOf(item).AsVector2()) > TurnDistance;
+        OnFoot(item, Level == item.heightLevel, null, feedback: false, _ =>
+        {
+            playingItem = item;
+            FlipFace(FACE_DIRECTION.LEFT);
+            ChangeCatAnim(Cat_Play_Woo, loop: false, forceChange: true);
+            if (item.Get<SpineObject>() is { } toy)
+                Later(FeatherSeconds, () => toy.ChangeAnim(nameof(NameAnimCollection.Cat.CAT_TOY_ANIMS.Cat_Feather), loop: false));
+        }, turn: far);
+    }
+
+    // ---- the chair
+
+    /// <summary>It walks to the chair and jumps onto the cushion to nap, or jumps across from the top of the tree.</summary>
+    void ProcessChairActivity(ActivityObject item)
+    {
+        HidePanel();
+        if (runningSleeping)
+        {
+            Wakeup(null);
+            return;
+        }
+        maxStuckTime = 10;
+        if (Vector3.Distance(movement.Node.Position, sleepPosition.Position with { Z = movement.Node.Position.Z }) < SleepsWhereItIs)
+        {
+            runningAnim = true;
+            Nap(item);
+            return;
+        }
+        switch (Level)
+        {
+            case HEIGHT_LEVEL.LOW:
+                runningAnim = true;
+                WalkToChair(item);
+                break;
+            case HEIGHT_LEVEL.HIGH:
+                if (FindItem(ITEM_TYPE.Chair) is not { } chair)
+                    return;
+                runningAnim = true;
+                var d = GetAnimDuration(Cat_Jump);
+                ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                AutoSwitchFaceDirection(movement.Node.Position, sleepPosition.Position);
+                movement.Node.ScaleTo(Facing(Vector3.One), d).Linear();
+                movement.Node.MoveTo(sleepPosition.Position with { Z = movement.Node.Position.Z }, d).Linear().Then(() =>
+                {
+                    playingItem = chair;
+                    activityAnimal.heightLevel = chair.heightLevel;
+                    Nap(chair);
+                });
+                break;
+            default:
+                JumpDown(() => WalkToChair(item));
+                break;
+        }
+    }
+
+    void WalkToChair(ActivityObject chair)
+    {
+        var stop = StopOf(chair);
+        AutoSwitchFaceDirection(movement.Node.Position, stop);
+        var target = stop with { X = stop.X + (faceDir == FACE_DIRECTION.LEFT ? ChairApproach : -ChairApproach), Z = movement.Node.Position.Z };
+        ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+        movement.p_speed = normalSpeed;
+        movement.SetDestination(target, () =>
+        {
+            ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+            AutoSwitchFaceDirection(movement.Node.Position, sleepPosition.Position);
+            movement.Node.JumpTo(sleepPosition.Position with { Z = movement.Node.Position.Z }, jumpChairPower, ChairJumpSeconds).Linear()
+                .Then(() =>
+                {
+                    playingItem = chair;
+                    // Up on the cushion it counts as off the floor, so that it jumps down before it plays again.
+                    activityAnimal.heightLevel = chair.heightLevel;
+                    Nap(chair);
+                });
+        });
+    }
+
+    void Nap(ActivityObject chair)
+    {
+        playingItem = chair;
+        runningSleeping = true;
+        skeAnim.Clear();
+        ChangeCatAnim(Cat_Sleep, loop: true, forceChange: true);
+        FreeIn(FreeAfterSleep);
+    }
+
+    // ---- the tree
+
+    /// <summary>Up the tree to the branch, on to the top, back to the branch; from the floor the top is out of reach.</summary>
+    void ProcessJumpTree(ActivityObject item)
+    {
+        HidePanel();
+        if (WokenFirst(() => ProcessJumpTree(item)))
+            return;
+        // From the chair, the tree is climbed from the floor like any other.
+        if (Level != HEIGHT_LEVEL.LOW && playingItem?.itemType == ITEM_TYPE.Chair)
+        {
+            JumpDown(() =>
+            {
+                runningAnim = false;
+                ProcessJumpTree(item);
+            });
+            return;
+        }
+        var d = GetAnimDuration(Cat_Jump);
+        var node = movement.Node;
+        switch (item.heightLevel, Level)
+        {
+            case (HEIGHT_LEVEL.MEDIUM, HEIGHT_LEVEL.LOW):
+                runningAnim = true;
+                WalkToItem(item, () =>
+                {
+                    ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                    FlipFace(FACE_DIRECTION.LEFT);
+                    node.ScaleTo(Facing(catScale90Percent), d);
+                    playingItem = item;
+                    item.StopTween();
+                    node.MoveTo(item.Node.Position with { Z = node.Position.Z }, d).Then(EndClimb);
+                }, feedback: true);
+                break;
+            case (HEIGHT_LEVEL.MEDIUM, HEIGHT_LEVEL.HIGH):
+                runningAnim = true;
+                FlipFace(FACE_DIRECTION.LEFT);
+                ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                node.ScaleTo(Facing(catScale90Percent), d);
+                playingItem = item;
+                node.MoveTo(item.Node.Position with { Z = node.Position.Z }, d).Then(EndClimb);
+                break;
+            case (HEIGHT_LEVEL.HIGH, HEIGHT_LEVEL.MEDIUM):
+                runningAnim = true;
+                FlipFace(FACE_DIRECTION.RIGHT);
+                ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                node.ScaleTo(Facing(catScale80Percent), d);
+                node.MoveTo(item.Node.Position with { Z = node.Position.Z }, d);
+                Later(d * 1.01f, () =>
+                {
+                    ChangeCatAnim(Cat_Play_Mouse, loop: false, forceChange: true);
+                    activityAnimal.heightLevel = HEIGHT_LEVEL.HIGH;
+                    toyMouse.Node.IsActive = false;
+                    playingItem = item;
+                });
+                break;
+            case (HEIGHT_LEVEL.HIGH, HEIGHT_LEVEL.LOW):
+                runningAnim = true;
+                FlipFace(FACE_DIRECTION.LEFT);
+                ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+                var point = StopOf(item) with { Z = node.Position.Z };
+                if (Vector2.Distance(node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
+                    item.ScaleObjectOnClick();
+                movement.p_speed = normalSpeed;
+                movement.SetDestination(point, () =>
+                {
+                    skeAnim.Clear();
+                    ChangeCatAnim(Cat_Jump_Fail, loop: false, forceChange: true);
+                    item.StopTween();
+                });
+                break;
+        }
+    }
+
+    void EndClimb()
+    {
+        runningAnim = false;
+        ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+        activityAnimal.heightLevel = HEIGHT_LEVEL.MEDIUM;
+    }
+
+    // ---- the bowl
+
+    /// <summary>A tap on the bowl opens its choice, or closes it; from a perch the cat first comes down.</summary>
+    void ProcessCatFood(ActivityObject item)
+    {
+        runningSleeping = false;
+        if (Level == item.heightLevel)
+        {
+            BowlStep(item);
+        }
+        else if (Level is HEIGHT_LEVEL.MEDIUM or HEIGHT_LEVEL.HIGH)
+        {
+            // Down on the floor it is free again, so that the bowl's choice can open for it.
+            JumpDown(() =>
+            {
+                runningAnim = false;
+                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                BowlStep(item);
+            });
+        }
+    }
+
+    void BowlStep(ActivityObject item)
+    {
+        foodManager ??= item.Get<FoodCatManager>();
+        playingItem = item;
+        if (item.isReady || foodManager is null || p_FoodController is not { } panel)
+            return;
+        foodManager.IsPanelFoodActive = panel.IsOpen;
+        if (foodManager.IsPanelFoodActive)
+        {
+            foodManager.HidePanelChooseFood();
+            panel.ActiveChooseFood(false);
+            return;
+        }
+        if (!runningAnim)
+        {
+            panel.ActiveChooseFood(true);
+            panel.RecreateFood();
+        }
+        foodManager.ShowPanelChooseFood();
+    }
+
+    /// <summary>A food is in the bowl: the cat goes to the side of the bowl that it comes from.</summary>
+    void GoToBowl()
+    {
+        // A choice that arrives when the cat has turned to something else is not served.
+        if (foodManager is not { } bowl || playingItem != bowl.activityFood)
+            return;
+        runningAnim = true;
+        AutoSwitchFaceDirection(movement.Node.Position, playingItem.Node.Position);
+        var stand = (faceDir == FACE_DIRECTION.RIGHT ? bowl.stopPosLeft : bowl.stopPosRight).Position with { Z = movement.Node.Position.Z };
+        if (Vector2.Distance(movement.Node.Position.AsVector2(), stand.AsVector2()) > ArrivalDistance)
+            ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+        movement.p_speed = normalSpeed;
+        movement.SetDestination(stand, () =>
+        {
+            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
+            bowl.RaiseEatReaction();
+            Later(GP_Food_Controll_EatDelay, () => p_FoodController?.EatFood(m_IsEdible, skeAnim.Animation ?? ""));
+        });
+    }
+
+    /// <summary>How long after it reaches the bowl the cat's first bite takes the food.</summary>
+    const float GP_Food_Controll_EatDelay = 0.7f;
+
+    void EatFood()
+    {
+        m_IsEdible = foodManager?.m_DoCatLikeFood == true;
+        ChangeCatAnim(m_IsEdible ? Cat_Eat : Cat_Eat_Scare, loop: false, forceChange: true);
+    }
+}

@@ -1,0 +1,132 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class CatTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Cat";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_cat_feeds_it_plays_with_its_room_and_the_mouse_bot_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Cat")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+
+        // Two foods are eaten, and the third is refused.
+        Feed(play, 0, "Cat_Eat");
+        Feed(play, 2, "Cat_Eat_Scare");
+
+        // Up to the branch, smaller, and on to the top, smaller still, where it plays with the toy mouse.
+        play.Tap("Branch/Picture").Until(() => cat.Level == HEIGHT_LEVEL.MEDIUM && !cat.IsBusy, 10);
+        Assert.Equal(0.9f, MathF.Abs(play.Find("Cat").LocalScale.X), 3);
+        play.Tap("TreeTop/Picture").Until(() => Animation(play) == "Cat_Play_Mouse", 4);
+        Assert.Equal(HEIGHT_LEVEL.HIGH, cat.Level);
+        Assert.False(cat.toyMouse.Node.IsActive);
+        play.Until(() => !cat.IsBusy, 8);
+        Assert.True(cat.toyMouse.Node.IsActive);
+
+        // Across to the chair for a nap, and a tap wakes it.
+        play.Tap("Chair/Picture").Until(() => cat.IsSleeping && Animation(play) == "Cat_Sleep", 4).Until(() => !cat.IsBusy, 3);
+        play.Tap("Cat/Figure").Until(() => Animation(play) == "Cat_Sleep_2", 1).Until(() => !cat.IsBusy, 6);
+        Assert.False(cat.IsSleeping);
+
+        // Down from the chair into the sand tray, where its double rolls in the sand.
+        play.Tap("SandTray/Picture").Until(() => Double(play) == "Cat_Shower" && cat.DoubleOnStage, 10).Until(() => !cat.IsBusy, 8);
+        Assert.Equal(HEIGHT_LEVEL.LOW, cat.Level);
+        Assert.True(play.Find("Cat").Y > -2000);
+
+        // The wool and the feather.
+        play.Tap("Wool/Picture").Until(() => Animation(play) == "Cat_Play_Wool_Yellow", 8).Wait(0.3f);
+        Assert.False(cat.yellowWool.Node.IsActive);
+        play.Until(() => !cat.IsBusy, 8);
+        Assert.True(cat.yellowWool.Node.IsActive);
+        play.Tap("Feather/Figure").Until(() => Animation(play) == "Cat_Play_Woo", 8)
+            .Until(() => play.Find("Feather/Figure").Require<RigView>().Animation == "Cat_Feather", 3).Until(() => !cat.IsBusy, 6);
+
+        // Into the carrier, where it stays past its stuck guard until a tap lets it out.
+        play.Tap("Cage/Figure").Until(() => cat.IsCaged && cat.subActivityCat.isReady, 10).Wait(6);
+        Assert.True(cat.IsCaged && cat.IsBusy);
+        play.Tap("Cat Double/Figure").Until(() => Double(play) == "Cat_Cage_Out", 1).Until(() => !cat.IsBusy, 6);
+        Assert.False(cat.IsCaged);
+        Assert.True(play.Find("Cage").IsActive);
+
+        // The mouse bot: once it waits outside its hole, the cat creeps up and startles, and the mouse runs home.
+        play.Until(() => cat.activityBot.isReady, 20).Tap("MouseBot/Figure")
+            .Until(() => Double(play) == "Cat_Mouse_Scare", 10).UntilSound("Mouse-Squeak", 4).Until(() => !cat.IsBusy, 6);
+        Assert.Contains(play.Find("MouseBot/Figure").Require<RigView>().Animation, new[] { "Bot_Scare", "Bot_Move_Back" });
+        Assert.Equal(6, cat.bot.maxDeactiveTime);
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    [Fact]
+    public void A_bowl_tapped_from_the_tree_opens_once_the_cat_is_down_and_a_tap_elsewhere_closes_both_halves_of_the_choice()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+        var bowl = play.Find("Bowl");
+        var panel = bowl.Require<GP_Food_Controll>();
+        var choice = bowl.Find("Choice")!;
+        play.Tap("Branch/Picture").Until(() => cat.Level == HEIGHT_LEVEL.MEDIUM && !cat.IsBusy, 10);
+        play.Tap("Bowl").Until(() => cat.Level == HEIGHT_LEVEL.LOW, 4).Wait(0.6f);
+        Assert.True(panel.IsOpen && choice.IsActive);
+        Assert.False(cat.IsBusy);
+
+        play.Tap("Wool/Picture").Wait(0.5f);
+        Assert.False(panel.IsOpen || choice.IsActive);
+        play.Until(() => !cat.IsBusy, 10).Tap("Bowl").Wait(0.6f);
+        Assert.True(panel.IsOpen);
+        play.Tap("Bowl/Food 2").Until(() => Animation(play) == "Cat_Eat", 8);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void The_first_two_foods_of_the_choice_are_liked_and_any_other_is_refused(int slot, bool liked)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var bowl = play.Find("Bowl").Require<FoodCatManager>();
+        var called = 0;
+        play.Do(() =>
+        {
+            bowl.onSucessChooseFood.Add(() => called++);
+            bowl.ChooseFood(slot, bowl.Node);
+        });
+        Assert.Equal(liked, bowl.IsCatLikeFood());
+        Assert.Equal(1, called);
+    }
+
+    [Fact]
+    public void A_ground_tap_on_the_branch_jumps_the_cat_down_wherever_the_finger_lifts_and_the_top_is_out_of_reach_from_the_floor()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+        play.Tap("TreeTop/Picture").Until(() => Animation(play) == "Cat_Jump_Fail", 8).Until(() => !cat.IsBusy, 6);
+        Assert.Equal(HEIGHT_LEVEL.LOW, cat.Level);
+
+        play.Tap("Branch/Picture").Until(() => cat.Level == HEIGHT_LEVEL.MEDIUM && !cat.IsBusy, 10);
+        play.Drag(new Vector2(300, -420), new Vector2(700, -300), 0.3f).Until(() => Animation(play) == "Cat_Jump", 1)
+            .Until(() => cat.Level == HEIGHT_LEVEL.LOW && !cat.IsBusy, 4);
+        var stop = play.Find("BranchStop").Position;
+        Assert.Equal(stop.X, play.Find("Cat").X, 1);
+        Assert.Equal(1, MathF.Abs(play.Find("Cat").LocalScale.X), 3);
+    }
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
+            .Until(() => !Controller(play).IsBusy, 6);
+        Assert.Equal("Cat_Idle", Animation(play));
+    }
+
+    static CatController Controller(Play play) => play.Find("Activity").Require<CatController>();
+
+    static string? Animation(Play play) => play.Find("Cat/Figure").Require<RigView>().Animation;
+
+    static string? Double(Play play) => play.Find("Cat Double/Figure").Require<RigView>().Animation;
+}
