@@ -108,16 +108,13 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);
         var item = bowl.Require<ActivityObject>();
         item.isReady = false;
-        var panel = bowl.Add("Choice").At(0, 330);
-        panel.Sprite(Sprite.Stack(Sprite.Box(600, 250, 125).Tinted(Color.White.WithAlpha(0.55f)),
-            Sprite.Box(570, 220, 110).Tinted(Color.Hex("#fff8f0").WithAlpha(0.6f)))).Order(58);
         var dispenser = NewDispenser();
         dispenser.controller = controller;
         dispenser.activityFood = item;
         dispenser.p_FoodController = controller.p_FoodController;
         dispenser.stopPosRight = bowl.Add("StopRight").At(230, 0);
         dispenser.stopPosLeft = bowl.Add("StopLeft").At(-230, 0);
-        dispenser.panelChooseFood = panel;
+        dispenser.panelChooseFood = controller.p_FoodController?.m_PanelChooseFood;
         bowl.With(dispenser);
         return dispenser;
     }

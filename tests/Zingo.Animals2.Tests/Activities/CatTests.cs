@@ -69,7 +69,7 @@ public class CatTests
         var cat = Controller(play);
         var bowl = play.Find("Bowl");
         var panel = bowl.Require<GP_Food_Controll>();
-        var choice = bowl.Find("Choice")!;
+        var choice = bowl.Find("Panel")!;
         play.Tap("Branch/Picture").Until(() => cat.Level == HEIGHT_LEVEL.MEDIUM && !cat.IsBusy, 10);
         play.Tap("Bowl").Until(() => cat.Level == HEIGHT_LEVEL.LOW, 4).Wait(0.6f);
         Assert.True(panel.IsOpen && choice.IsActive);
@@ -79,7 +79,7 @@ public class CatTests
         Assert.False(panel.IsOpen || choice.IsActive);
         play.Until(() => !cat.IsBusy, 10).Tap("Bowl").Wait(0.6f);
         Assert.True(panel.IsOpen);
-        play.Tap("Bowl/Food 2").Until(() => Animation(play) == "Cat_Eat", 8);
+        play.Tap("Bowl/Panel/Food 2").Until(() => Animation(play) == "Cat_Eat", 8);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public class CatTests
 
     static void Feed(Play play, int choice, string animation)
     {
-        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
             .Until(() => !Controller(play).IsBusy, 6);
         Assert.Equal("Cat_Idle", Animation(play));
     }

@@ -31,7 +31,7 @@ public abstract class FoodDispenser : Component
     /// <summary>Where the animal stands to eat: right of the bowl, and left of it.</summary>
     public Node stopPosRight = null!, stopPosLeft = null!;
 
-    /// <summary>What is shown behind the foods while the choice is open.</summary>
+    /// <summary>The choice's own panel, or what stands with it, shown while the choice is open.</summary>
     public Node? panelChooseFood;
 
     /// <summary>The bowl's own figure, whose fill animations the bowl watches.</summary>
@@ -71,24 +71,14 @@ public abstract class FoodDispenser : Component
         if (WaitsForTheAnimal && controller?.IsBusy == true)
             return;
         IsPanelFoodActive = true;
-        if (panelChooseFood is { } panel)
-        {
-            panel.IsActive = true;
-            var scale = panel.LocalScale;
-            panel.LocalScale = scale * 0.6f;
-            panel.ScaleTo(scale, 0.25f).Eased(Ease.OutBack);
-        }
+        panelChooseFood?.IsActive = true;
     }
 
     /// <summary>Closes the choice: the foods over the bowl and what stands behind them.</summary>
     public void HidePanelChooseFood()
     {
         IsPanelFoodActive = false;
-        if (panelChooseFood is { } panel)
-        {
-            panel.KillTweens();
-            panel.IsActive = false;
-        }
+        panelChooseFood?.IsActive = false;
         p_FoodController?.ActiveChooseFood(false);
     }
 
