@@ -122,6 +122,11 @@ public sealed partial class Painter
     /// </remarks>
     public void Draw(Mesh mesh, Sprite? picture, Color tint)
     {
+        if (picture is not null && Slanted(mesh) is var (toPlaces, picturePart, color))
+        {
+            DrawSlanted(mesh, picture, toPlaces, picturePart, tint * color);
+            return;
+        }
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles, mesh.Places, picture is null ? null : mesh.PicturePoints, mesh.Colors, mesh.Triangles);
         var brush = Brush(tint, picture?.Pattern);
@@ -136,6 +141,92 @@ public sealed partial class Painter
             Drawn(mesh.Bounds.ToSkia());
         }
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush);
+    }
+
+    /// <summary>
+    /// A mesh of four corners in one colour that shows an upright box of its picture under a stretch and a slant, such as a
+    /// blade whose top has been pushed sideways, is the picture drawn through that slant: the processor sets out each
+    /// triangle of a mesh afresh, in every band that it crosses, and a whole picture once.
+    /// </summary>
+    static (Matrix3x2 ToPlaces, SKRect PicturePart, Color Color)? Slanted(Mesh mesh)
+    {
+        const float Tolerance = 1e-4f;
+        if (mesh is not { Count: 4, Triangles: null or { Length: 6 } })
+            return null;
+        var (places, points, colors) = (mesh.Places, mesh.PicturePoints, mesh.Colors);
+        if (colors[1] != colors[0] || colors[2] != colors[0] || colors[3] != colors[0])
+            return null;
+        var box = SKRect.Create(points[0], default);
+        foreach (var point in points)
+            box.Union(SKRect.Create(point, default));
+        if (box.Width <= 0 || box.Height <= 0)
+            return null;
+
+        // Each corner must stand at a corner of the box, every corner once, and two triangles must cover it on a diagonal.
+        Span<int> cornerOf = stackalloc int[4];
+        int seen = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            bool right = MathF.Abs(points[i].X - box.Right) < Tolerance, top = MathF.Abs(points[i].Y - box.Bottom) < Tolerance;
+            if (!right && MathF.Abs(points[i].X - box.Left) >= Tolerance || !top && MathF.Abs(points[i].Y - box.Top) >= Tolerance)
+                return null;
+            cornerOf[i] = (right ? 1 : 0) | (top ? 2 : 0);
+            seen |= 1 << cornerOf[i];
+        }
+        if (seen != 0b1111 || mesh.Triangles is { } triangles && !CoversOnADiagonal(triangles, cornerOf))
+            return null;
+
+        var at = new Vector2[4];
+        for (int i = 0; i < 4; i++)
+            at[cornerOf[i]] = new(places[i].X, places[i].Y);
+        var across = (at[1] - at[0]) / box.Width;
+        var up = (at[2] - at[0]) / box.Height;
+        var origin = at[0] - box.Left * across - box.Top * up;
+        var fourth = origin + box.Right * across + box.Bottom * up;
+        float size = MathF.Max(Vector2.Distance(at[0], at[3]), Vector2.Distance(at[1], at[2]));
+        if (Vector2.Distance(fourth, at[3]) > Tolerance * MathF.Max(1, size))
+            return null;
+        return (new Matrix3x2(across.X, across.Y, up.X, up.Y, origin.X, origin.Y), box, colors[0].ToColor());
+
+        static bool CoversOnADiagonal(ushort[] triangles, ReadOnlySpan<int> cornerOf)
+        {
+            int first = 0, second = 0;
+            for (int i = 0; i < 3; i++)
+            {
+                if (triangles[i] > 3 || triangles[i + 3] > 3)
+                    return false;
+                first |= 1 << cornerOf[triangles[i]];
+                second |= 1 << cornerOf[triangles[i + 3]];
+            }
+            int shared = first & second;
+            return System.Numerics.BitOperations.PopCount((uint)first) == 3 && System.Numerics.BitOperations.PopCount((uint)second) == 3
+                && (first | second) == 0b1111 && shared is 0b1001 or 0b0110;
+        }
+    }
+
+    void DrawSlanted(Mesh mesh, Sprite picture, Matrix3x2 toPlaces, SKRect picturePart, Color tint)
+    {
+        Save();
+        Transform(toPlaces);
+
+        // The whole picture once is the picture itself, drawn as it is drawn anywhere, and not its pixels stretched.
+        if (picturePart == SKRect.Create(1, 1))
+        {
+            Draw(picture, new Rect(Vector2.Zero, Vector2.One), tint);
+            Restore();
+            return;
+        }
+        var brush = Brush(tint, picture.Pattern);
+        if (Begin(Step.Vertices))
+        {
+            MixContent<SKPoint>(mesh.Places);
+            MixContent<SKPoint>(mesh.PicturePoints);
+            Mix(picturePart);
+            Mix(brush);
+            Drawn(picturePart);
+        }
+        canvas.DrawRect(picturePart, brush);
+        Restore();
     }
 
     // Pieces are drawn a pixel too large and cut hard, so that their soft edges leave no seam between them.

@@ -41,7 +41,10 @@ public sealed class CCustomWaterBlur : CBaseComponent
         ProcessingBlurDataInit, Complete,
     }
 
-    public const string ParentName = "WaterBlurs", BandName = "WaterBlurEffect";
+    public const string ParentName = "WaterBlurs", BandName = "WaterBlurEffect", PictureName = "WaterBlurPicture";
+
+    // The bands shade only from top to bottom, and are drawn together as one shading in so many steps.
+    const int PictureSteps = 512;
 
     Node? _waterBlurParent;
     Sprite? _waterBlurSpr;
@@ -55,10 +58,14 @@ public sealed class CCustomWaterBlur : CBaseComponent
     float _distanceBlurAlpha = 5;
     float _parallaxSpeedY = 0.7f;
     Node[] _waterBlurGos = [];
+    Node? _picture;
     LoadingState _loadingState;
     int _loadedWaterBlurCount;
 
     public IReadOnlyList<Node> Bands => _waterBlurGos;
+
+    /// <summary>What draws the bands once they have all loaded: one picture of them all.</summary>
+    public Node? Picture => _picture;
 
     /// <summary>The band's picture when the file names none: a wide stripe that fades out at its top and bottom.</summary>
     static Sprite SoftBand => Sprite.Gradient(90, 4, Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0));
@@ -99,6 +106,7 @@ public sealed class CCustomWaterBlur : CBaseComponent
                     _loadingState = LoadingState.Complete;
                 break;
             case LoadingState.Complete:
+                DrawBandsAsOne();
                 _isLoaded = true;
                 break;
         }
@@ -108,7 +116,7 @@ public sealed class CCustomWaterBlur : CBaseComponent
 
     public override void UpdateManually() { }
 
-    public override void DestroyOnExit() => (_waterBlurSpr, _waterBlurGos) = (null, []);
+    public override void DestroyOnExit() => (_waterBlurSpr, _waterBlurGos, _picture) = (null, [], null);
 
     public void SetLoadingState(LoadingState state) => _loadingState = state;
 
@@ -123,6 +131,29 @@ public sealed class CCustomWaterBlur : CBaseComponent
             (settings.WaterSpr, settings.WaterBlurMat, settings.SortingLayerName, settings.SortingOrder);
         (_numOfWaterBlur, _startPosY, _distanceSpacingY, _startAlpha, _distanceBlurAlpha, _parallaxSpeedY) =
             (settings.NumOfWaterBlur, settings.StartPosY, settings.DistanceSpacingY, settings.StartAlpha, settings.DistanceBlurAlpha, settings.ParallaxSpeedY);
+    }
+
+    /// <summary>
+    /// Draws the bands, each where it stands and in its own colour, into one shading that stands in for them all: laid one
+    /// by one, fifteen wide see-through layers cost the processor several milliseconds a frame, and one shading a fraction.
+    /// The bands stay, as the places and colours that the picture was drawn from.
+    /// </summary>
+    void DrawBandsAsOne()
+    {
+        if (_picture is not null || _waterBlurParent is not { IsDestroyed: false } parent || _waterBlurGos.Length == 0)
+            return;
+        var bands = _waterBlurGos.Where(static band => band.Parent is not null && band.Get<SpriteView>() is not null).ToList();
+        if (bands.Count == 0)
+            return;
+        var together = Sprite.Stack(BandName, [.. bands.Select(static band =>
+        {
+            var view = band.Require<SpriteView>();
+            var place = Matrix3x2.CreateScale(band.LocalScale.X, band.LocalScale.Y) * Matrix3x2.CreateTranslation(band.LocalPosition.X, band.LocalPosition.Y);
+            return view.Sprite!.Transformed(place).Tinted(view.Color);
+        })]);
+        _picture = parent.Add(PictureName).Sprite(together.AsShading(PictureSteps)).Order(_waterBlurSortingOrder, _waterBlurSortingLayerName);
+        foreach (var band in bands)
+            band.Require<SpriteView>().Hidden = true;
     }
 
     /// <summary>One band a call, only once the parent is found; without it loading waits.</summary>

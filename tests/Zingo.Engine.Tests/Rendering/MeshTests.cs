@@ -24,6 +24,33 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_quad_whose_top_is_pushed_aside_shows_its_picture_slanted_as_a_mesh_of_corners_apart_does()
+    {
+        // Red on the left, blue on the right, green along the top; the top corners pushed 200 to the right.
+        var picture = Sprite.Stack(Sprite.Box(200, 400).Moved(-100, 0).Tinted(Red), Sprite.Box(200, 400).Moved(100, 0).Tinted(Blue),
+            Sprite.Box(400, 80).Moved(0, 160).Tinted(Green));
+        static Mesh Blade(Color lowerLeft)
+        {
+            var quad = Mesh.Quad(400, 400);
+            quad.Move(2, quad.Place(2) + new Vector2(200, 0));
+            quad.Move(3, quad.Place(3) + new Vector2(200, 0));
+            quad.Tint(0, lowerLeft);
+            return quad;
+        }
+        (float X, float Y, Color Seen)[] points =
+            [(-100, -150, Red), (100, -150, Blue), (100, 100, Red), (300, 100, Blue), (190, 180, Green), (-150, 150, Color.White),
+            (250, -150, Color.White)];
+
+        // A corner of another colour is drawn as triangles, the rest as one picture; they look the same.
+        foreach (var corner in new[] { Color.White, new Color(1, 1, 1, 0.999f) })
+        {
+            using var game = Scene(stage => stage.Add("Blade").Mesh(Blade(corner), picture));
+            foreach (var (x, y, seen) in points)
+                Expect(seen, x, y);
+        }
+    }
+
+    [Fact]
     public void A_strip_has_its_top_edge_first_and_a_box_takes_the_size_of_the_mesh()
     {
         using var game = new TestGame(stage => stage.Add("Water").Mesh(Mesh.Strip(3, -10, 10, 4, -6)).Box().AsTrigger());

@@ -136,6 +136,37 @@ public class RendererTests
     }
 
     [Fact]
+    public void Bands_drawn_as_one_shading_keep_their_place_and_their_colours_where_they_overlap()
+    {
+        // Three see-through bands, wide and low, the middle one over the edges of the others.
+        var bands = Sprite.Stack(
+            Sprite.Box(1600, 200).Moved(0, 250).Tinted(Red.WithAlpha(0.5f)),
+            Sprite.Gradient(1600, 300, Blue.WithAlpha(0), Blue.WithAlpha(0.6f), Blue.WithAlpha(0)).Moved(0, 100),
+            Sprite.Box(1600, 200).Moved(0, -50).Tinted(Green.WithAlpha(0.4f)));
+        var shading = bands.AsShading();
+        Assert.Equal(bands.Bounds, shading.Bounds);
+        using var game = Scene(stage =>
+        {
+            stage.Add("Bands").Sprite(bands).At(-100, -100);
+            stage.Add("Shading").Sprite(shading).At(-100, -100).Order(1).Do(node => node.IsActive = false);
+        });
+        using var drawn = Renderer.Current.Screenshot(576);
+        game.Stage["Bands"].IsActive = false;
+        game.Stage["Shading"].IsActive = true;
+        using var shaded = Renderer.Current.Screenshot(576);
+
+        // Half a pixel to a unit, with the middle of the screen at (512, 288), y upward; a sharp edge may fall a pixel apart.
+        int[] edges = [.. new[] { 250, 50, 150, -150, -50, -250 }.Select(static y => 288 + y / 2)];
+        for (int y = 0; y < 576; y += 3)
+        {
+            if (!edges.Any(edge => Math.Abs(edge - y) <= 1))
+                Expect(drawn.GetPixel(400, y), shaded.GetPixel(400, y));
+        }
+        Expect(Color.White, shaded.GetPixel(400, 288 + (-100 + 400) / 2));
+        Assert.NotEqual(Color.White, shaded.GetPixel(400, 288 + (-100 + 250) / 2));
+    }
+
+    [Fact]
     public void Pixels_survive_a_file_also_read_into_a_texture_of_their_size_and_a_damaged_file_gives_none()
     {
         using var texture = new Texture(1, 2);

@@ -26,7 +26,8 @@ public abstract class ScreenPass
 /// </summary>
 /// <remarks>
 /// The ring is smooth, so its bend and its light are worked out on a coarse grid each frame and stretched over the
-/// picture: the processor then only moves pixels and lays one small picture over them.
+/// picture: the processor then only moves pixels, and shades the grid's cells that the light or the shade reaches, each
+/// from its corners' colours, leaving the rest of the picture alone.
 /// </remarks>
 public sealed class Ripple : ScreenPass, IDisposable
 {
@@ -65,7 +66,17 @@ public sealed class Ripple : ScreenPass, IDisposable
 
     readonly SKPaint layerPaint = new(), shinePaint = new();
     readonly float[] profile = new float[GradientWidth];
-    SKBitmap? bend, shine;
+    SKBitmap? bend;
+
+    // The grid is shaded in slices of so many rows, each of which the processor sets out only where the picture is being
+    // drawn, which is in bands across it.
+    const int SliceRows = 6;
+
+    // The light at the grid's corners, row by row from the lowest; and for each slice its own corners, with two triangles
+    // a cell, where a cell that nothing reaches is left out as two triangles of no size.
+    SKPoint[] corners = [];
+    SKColor[] lights = [];
+    Slice[] slices = [];
 
     /// <summary>Bakes the profile from keys of (time, value) with flat tangents, as a keyed curve eases between them.</summary>
     public Ripple(params IReadOnlyList<(float At, float Value)> waveform)
@@ -151,17 +162,24 @@ public sealed class Ripple : ScreenPass, IDisposable
 
     internal override void Begin(SKCanvas canvas, SKRect area)
     {
-        int rows = Math.Max(2, (int)MathF.Round(GridWidth * area.Height / area.Width));
+        // The corners' indices must fit in 16 bits, whatever the picture's shape.
+        int rows = Math.Clamp((int)MathF.Round(GridWidth * area.Height / area.Width), 2, ushort.MaxValue / (GridWidth + 1) - 1);
+        if (corners.Length != (GridWidth + 1) * (rows + 1))
+        {
+            corners = new SKPoint[(GridWidth + 1) * (rows + 1)];
+            lights = new SKColor[corners.Length];
+            slices = [.. Enumerable.Range(0, (rows + SliceRows - 1) / SliceRows)
+                .Select(slice => new Slice(slice * SliceRows, Math.Min(rows, (slice + 1) * SliceRows)))];
+        }
+        Light(area, rows);
+        if (!Bends)
+            return;
         if (bend?.Height != rows)
         {
             bend?.Dispose();
-            shine?.Dispose();
             bend = new SKBitmap(new SKImageInfo(GridWidth, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
-            shine = new SKBitmap(new SKImageInfo(GridWidth, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
-        Fill(area, rows);
-        if (!Bends)
-            return;
+        Bend(area, rows);
 
         // The bend is read in the canvas's own units, but taken in pixels of the device.
         float toDevice = MathF.Abs(canvas.TotalMatrix.ScaleX), reach = Reach * area.Width;
@@ -177,50 +195,115 @@ public sealed class Ripple : ScreenPass, IDisposable
     {
         if (Bends)
             canvas.Restore();
-        using var light = SKImage.FromBitmap(shine);
-        canvas.DrawImage(light, SKRect.Create(shine!.Width, shine.Height), area, Smooth, shinePaint);
+        foreach (var slice in slices)
+        {
+            if (!slice.IsLit)
+                continue;
+            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, slice.Corners, null, slice.Lights, slice.Cells);
+            canvas.DrawVertices(vertices, SKBlendMode.Dst, shinePaint);
+        }
+    }
+
+    /// <summary>Rows of the grid from one to another, with the corners on both edges.</summary>
+    sealed class Slice(int fromRow, int toRow)
+    {
+        public readonly int FromRow = fromRow, ToRow = toRow;
+        public readonly SKPoint[] Corners = new SKPoint[(toRow - fromRow + 1) * (GridWidth + 1)];
+        public readonly SKColor[] Lights = new SKColor[(toRow - fromRow + 1) * (GridWidth + 1)];
+        public readonly ushort[] Cells = new ushort[(toRow - fromRow) * GridWidth * 6];
+        public bool IsLit;
     }
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    /// <summary>Works out the bend and the light at the middle of every cell of the grid; row 0 is the lowest.</summary>
-    void Fill(SKRect area, int rows)
+    /// <summary>Works out the bend at the middle of every cell of the grid; row 0 is the lowest.</summary>
+    void Bend(SKRect area, int rows)
     {
-        var (first, second, light) = (values[Params1], values[Params2], values[Reflection]);
+        var (first, second) = (values[Params1], values[Params2]);
         float reach = Reach * area.Width;
         var scale = new Vector2(first.X, first.Y);
         var bendScale = new Vector2(second.X, second.Y) * (0.2f * second.Z) * new Vector2(area.Width, area.Height) / reach;
         var bends = bend!.GetPixelSpan();
-        var lights = shine!.GetPixelSpan();
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < GridWidth; column++)
             {
                 var point = new Vector2((column + 0.5f) / GridWidth, (row + 0.5f) / rows) * scale;
-                float w = Wave(point);
-                var slope = new Vector2(Wave(point + new Vector2(SlopeStep, 0)) - w, Wave(point + new Vector2(0, SlopeStep)) - w);
                 // At the picture's edge nothing is bent, so that no pixel is taken from beyond it.
                 float edge = Math.Min(Math.Min(column, GridWidth - 1 - column), Math.Min(row, rows - 1 - row)) / (float)EdgeCells;
-                var shift = Vector2.Clamp(new Vector2(0.5f) + slope * bendScale * Math.Min(1, edge), Vector2.Zero, Vector2.One);
-
-                // The crests catch the light, and the slopes facing away from it from above darken a little.
-                float crest = Math.Clamp(MathF.Pow(slope.Length() * 3 * second.W, 3), 0, 1);
-                float facing = Vector2.Dot(slope, LightFrom) * ShadeStrength * second.W;
-                float lit = Math.Clamp(crest + Math.Max(0, facing), 0, 1) * light.W, shade = Math.Clamp(-facing, 0, 1) * ShadeDepth;
-                var colour = new Vector3(light.X, light.Y, light.Z) * lit;
-                float cover = lit + shade * (1 - lit);
+                var shift = Vector2.Clamp(new Vector2(0.5f) + Slope(point) * bendScale * Math.Min(1, edge), Vector2.Zero, Vector2.One);
                 int at = 4 * (row * GridWidth + column);
                 (bends[at], bends[at + 1], bends[at + 2], bends[at + 3]) = (Byte(shift.X), Byte(shift.Y), 0, 255);
-                (lights[at], lights[at + 1], lights[at + 2], lights[at + 3]) =
-                    (Byte(colour.X + Shadow.X * shade * (1 - lit)), Byte(colour.Y + Shadow.Y * shade * (1 - lit)),
-                        Byte(colour.Z + Shadow.Z * shade * (1 - lit)), Byte(cover));
             }
         }
         bend.NotifyPixelsChanged();
-        shine.NotifyPixelsChanged();
-
-        static byte Byte(float value) => (byte)MathF.Round(value * 255);
     }
+
+    /// <summary>
+    /// Works out the light and the shade at every corner of the grid, and which cells they reach. The crests catch the
+    /// light, and the slopes facing away from it from above darken a little.
+    /// </summary>
+    void Light(SKRect area, int rows)
+    {
+        var (first, second, light) = (values[Params1], values[Params2], values[Reflection]);
+        var scale = new Vector2(first.X, first.Y);
+        var colour = new Vector3(light.X, light.Y, light.Z);
+        for (int row = 0; row <= rows; row++)
+        {
+            for (int column = 0; column <= GridWidth; column++)
+            {
+                var fraction = new Vector2(column / (float)GridWidth, row / (float)rows);
+                var slope = Slope(fraction * scale);
+                float crest = Math.Clamp(MathF.Pow(slope.Length() * 3 * second.W, 3), 0, 1);
+                float facing = Vector2.Dot(slope, LightFrom) * ShadeStrength * second.W;
+                float lit = Math.Clamp(crest + Math.Max(0, facing), 0, 1) * light.W, shade = Math.Clamp(-facing, 0, 1) * ShadeDepth;
+                // Where the ring has not come or has gone by, nothing is lit, though a point beside it is; nor is a corner
+                // that the front has not passed by a cell, so that the cells shaded towards it stay behind it.
+                float cover = Runs(fraction * scale, 1f / rows) ? lit + shade * (1 - lit) : 0;
+                var seen = cover > 0 ? (colour * lit + Shadow * (shade * (1 - lit))) / cover : Vector3.Zero;
+                int at = row * (GridWidth + 1) + column;
+                corners[at] = new(area.Left + fraction.X * area.Width, area.Top + fraction.Y * area.Height);
+                lights[at] = new(Byte(seen.X), Byte(seen.Y), Byte(seen.Z), Byte(cover));
+            }
+        }
+        foreach (var slice in slices)
+        {
+            int start = slice.FromRow * (GridWidth + 1);
+            Array.Copy(corners, start, slice.Corners, 0, slice.Corners.Length);
+            Array.Copy(lights, start, slice.Lights, 0, slice.Lights.Length);
+            slice.IsLit = false;
+            for (int row = 0; row < slice.ToRow - slice.FromRow; row++)
+            {
+                for (int column = 0; column < GridWidth; column++)
+                {
+                    int lower = row * (GridWidth + 1) + column, upper = lower + GridWidth + 1, at = 6 * (row * GridWidth + column);
+                    var shown = slice.Lights;
+                    bool reached = shown[lower].Alpha > 0 || shown[lower + 1].Alpha > 0 || shown[upper].Alpha > 0 || shown[upper + 1].Alpha > 0;
+                    slice.IsLit |= reached;
+                    var (a, b, c, d) = reached ? ((ushort)lower, (ushort)(lower + 1), (ushort)upper, (ushort)(upper + 1)) : default;
+                    (slice.Cells[at], slice.Cells[at + 1], slice.Cells[at + 2], slice.Cells[at + 3], slice.Cells[at + 4], slice.Cells[at + 5]) =
+                        (a, b, d, a, d, c);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the ring is passing a point of the viewport scaled by "_Params1", its front this far beyond.</summary>
+    bool Runs(Vector2 point, float behindFront)
+    {
+        var drop = values[Drop];
+        float t = drop.Z - (Vector2.Distance(point, new(drop.X, drop.Y)) + behindFront) * values[Params1].Z;
+        return t is > 0 and < 1;
+    }
+
+    /// <summary>How the ring's height changes a hundredth of the height to the right of a point and above it.</summary>
+    Vector2 Slope(Vector2 point)
+    {
+        float w = Wave(point);
+        return new(Wave(point + new Vector2(SlopeStep, 0)) - w, Wave(point + new Vector2(0, SlopeStep)) - w);
+    }
+
+    static byte Byte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
 
     public void Dispose()
     {
@@ -228,7 +311,6 @@ public sealed class Ripple : ScreenPass, IDisposable
         layerPaint.Dispose();
         shinePaint.Dispose();
         bend?.Dispose();
-        shine?.Dispose();
         Gradient.Dispose();
     }
 

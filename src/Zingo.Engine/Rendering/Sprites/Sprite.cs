@@ -123,6 +123,19 @@ public abstract class Sprite
     /// </summary>
     public Sprite Cached() => this is CachedSprite or PixelSprite ? this : new CachedSprite(this);
 
+    /// <summary>
+    /// The picture as a shading from its top to its bottom, taken in so many steps down its middle: drawn far more cheaply,
+    /// and the same, for a wide picture each of whose rows is one colour, such as see-through bands laid over each other.
+    /// </summary>
+    public Sprite AsShading(int steps = 256)
+    {
+        using var column = ToTexture(1, Math.Max(2, steps));
+        var colors = new Color[column.Height];
+        for (int row = 0; row < colors.Length; row++)
+            colors[row] = column.GetPixel(0, column.Height - 1 - row);
+        return Gradient(Size.X, Size.Y, colors).Moved(Bounds.Center.X, Bounds.Center.Y);
+    }
+
     /// <summary>The picture as pixels.</summary>
     public Texture ToTexture(int width, int height)
     {
