@@ -278,6 +278,28 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         stage.Add("Grass Pool").With(grass);
     }
 
+    /// <summary>
+    /// Hangs the animal's portrait in its frame on a wall by two nails; it rises above the card that covers the farm, at
+    /// the order of the interface, while the game is locked.
+    /// </summary>
+    protected static AnimalPicture HangPortrait(Node wall, Vector2 at, float scale, string portrait, int order)
+    {
+        var frame = wall.Add("AnimalPicture").At(at).Scaled(scale);
+        var picture = frame.Add("Picture").Sprite(Sprite.Stack(Sprite.Box(96, 84, 12).Tinted(Color.Hex("#f2c25c")),
+            Sprite.Box(78, 66, 8).Tinted(Color.Hex("#e6f7ff")))).Order(order - 1).Require<SpriteView>();
+        frame.Add("Portrait").At(0, -26).Sprite(portrait, height: 56).Order(order);
+        var nailLeft = frame.Add("Nail Left").At(-30, 40).Sprite(Sprite.Disc(10).Tinted(Color.Hex("#8f5530"))).Order(order);
+        var nailRight = frame.Add("Nail Right").At(30, 40).Sprite(Sprite.Disc(10).Tinted(Color.Hex("#8f5530"))).Order(order);
+        return frame.With(new AnimalPicture
+        {
+            picture = picture,
+            hanger_1 = nailLeft.Require<SpriteView>(),
+            hanger_2 = nailRight.Require<SpriteView>(),
+            uiSortingLayer = 10,
+            defaultSortingLayer = order,
+        }).Require<AnimalPicture>();
+    }
+
     public const string DialogName = "DialogMessage";
 
     /// <summary>Back, home, storyboard and minigame, and the message card; the house animals' rooms have them too.</summary>

@@ -45,14 +45,18 @@ sealed class ChickenRigs : RigSet
             Cue(0.02f, "AUDIO_Call-Chicken"))
         .Animation(Chicken_Trong_Scare_Run, Moves.Run & Flutter(0.6f) & Face.Afraid)
         .Animation(Chicken_Trong_Scare_Final, Moves.ShakeOff, Cue(0.1f, "AUDIO_Whoosh", volume: 0.4f))
-        .Animation(Chicken_Bot_Trom_Attack, Leaning.Then(Moves.Peck.Speed(1.4f).Times(4)).Then(Leaning.Undone()) & Flutter(1.2f)
-            & Face.Excited, Cue(0.3f, "AUDIO_Knock"), Cue(0.55f, "AUDIO_Knock"));
+        .Animation(Chicken_Bot_Trom_Attack, Attacking, Cue(0.3f, "AUDIO_Knock"), Cue(0.55f, "AUDIO_Knock"), Cue(0.8f, "AUDIO_Knock"));
+
+    /// <summary>She lunges at the thief with her wings spread and pecks him again and again, then steps back.</summary>
+    static Motion Attacking =>
+        Step((0, 0), (0.15, -0.08), (1.0, -0.08), (1.2, 0))
+        & Bend((0, 0), (0.15, 12), (1.0, 12), (1.2, 0))
+        & RaiseArms((0, 0), (0.15, 100), (0.55, 80), (1.0, 100), (1.2, 0))
+        & Moves.Peck.Speed(1.6f).Times(5).After(0.15f)
+        & Face.Excited.For(1.2f);
 
     /// <summary>She pulls the worm with a tug of her head.</summary>
     static Motion Pulling => (TiltHead((0, 0), (0.15, -14), (0.3, 6), (0.45, 0)) & Bend((0.15, 5), (0.45, 0))).Lasting(0.45f);
-
-    /// <summary>She leans her head forward, to peck at the bot.</summary>
-    static Motion Leaning => (Bend((0, 0), (0.2, 10)) & TiltHead((0, 0), (0.2, 12))).Held();
 
     /// <summary>She settles on the nest, strains a little, lifts as the egg comes, and is proud of it.</summary>
     static Motion Laying =>

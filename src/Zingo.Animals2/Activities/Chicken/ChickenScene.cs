@@ -101,6 +101,8 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
         node.With(item).With(new StopPosition { stopPos = stage.Add("HenHouse Door").At(place + new Vector2(10 * t, -70)) });
         hen.activityCage = item;
         hen.items.Add(item);
+        // The hen's portrait hangs on the house's wall, beside the door.
+        hen.animalPicture = HangPortrait(node, new(136 * t, 170 * t), 0.9f * t, "cast/chicken", HouseOrder + 2);
         hen.inHousePosition = stage.Add("In House").At(place + new Vector2(20 * t, 6 * t)).Scaled(0.62f);
         hen.eggPosition = stage.Add("Egg Place").At(place + new Vector2(-28 * t, 16 * t)).Scaled(0.55f);
     }

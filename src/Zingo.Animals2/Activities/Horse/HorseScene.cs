@@ -124,20 +124,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
         wheel.Add("Pointer").At(0, 62).Sprite("horse/wheel-pointer", height: 30).Order(28);
 
         // The horse's portrait in its frame, hung on the stable's wall by two nails.
-        var frame = node.Add("AnimalPicture").At(142 * s, 150 * s).Scaled(s);
-        var picture = frame.Add("Picture").Sprite(Sprite.Stack(Sprite.Box(96, 84, 12).Tinted(Color.Hex("#f2c25c")),
-            Sprite.Box(78, 66, 8).Tinted(Color.Hex("#e6f7ff")))).Order(27).Require<SpriteView>();
-        frame.Add("Portrait").At(0, -26).Sprite("cast/horse", height: 56).Order(28);
-        var nailLeft = frame.Add("Nail Left").At(-30, 40).Sprite(Sprite.Disc(10).Tinted(Color.Hex("#8f5530"))).Order(28);
-        var nailRight = frame.Add("Nail Right").At(30, 40).Sprite(Sprite.Disc(10).Tinted(Color.Hex("#8f5530"))).Order(28);
-        horse.animalPicture = frame.With(new AnimalPicture
-        {
-            picture = picture,
-            hanger_1 = nailLeft.Require<SpriteView>(),
-            hanger_2 = nailRight.Require<SpriteView>(),
-            uiSortingLayer = 10,
-            defaultSortingLayer = 28,
-        }).Require<AnimalPicture>();
+        horse.animalPicture = HangPortrait(node, new(142 * s, 150 * s), s, "cast/horse", 28);
 
         var lamp = node.Add("Lamp").At(-200 * s, 222 * s);
         lamp.Prop("lamp", 0, 0, 0.5f).Order(29);
