@@ -77,6 +77,138 @@ public class PigTests
         play.Do(() => Assert.True(UserCache.GetBool("PIG_STB")));
     }
 
+    [Fact]
+    public void Carrots_spin_one_way_and_then_the_other_and_a_second_tap_waits_until_the_pig_has_eaten_the_first()
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        var carrots = pig.carrots.Select(carrot => carrot.Node).ToList();
+        play.Do(pig.ClickCarrotCart).Wait(0.3f).Do(pig.ClickCarrotCart).Until(() => Animation(play) == "Pig_Food_Carrot", 10);
+        Assert.Single(carrots, carrot => carrot.IsActive);
+        // Angles read back within a turn: -450 to -405 degrees is 270 to 315, and 405 to 450 is 45 to 90.
+        Assert.InRange(carrots[0].Find("Picture")!.LocalAngle, 270, 315);
+        play.Until(Free(pig), 6).Do(pig.ClickCarrotCart).Until(() => carrots.Any(carrot => carrot.IsActive), 1).Wait(0.7f);
+        Assert.InRange(carrots.Single(carrot => carrot.IsActive).Find("Picture")!.LocalAngle, 45, 90);
+    }
+
+    [Fact]
+    public void Three_mouthfuls_in_the_combo_are_chewed_at_once_and_a_window_that_passes_empty_ends_without_chewing()
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        play.Tap("Bran Bag").Until(() => pig.IsComboOn, 10);
+        for (var i = 0; i < 3; i++)
+            play.Tap("Bran Bag").Wait(0.55f);
+        Assert.Equal("Pig_Food_HaMieng", Animation(play));
+        play.Until(() => Animation(play) == "Pig_Food_Nhai", 2);
+        Assert.Equal(3, pig.NumFoodInMouth);
+        play.Until(Free(pig), 4);
+        Assert.Equal(0, pig.NumFoodInMouth);
+
+        play.Tap("Bran Bag").Until(() => pig.IsComboOn, 10).Until(() => !pig.IsComboOn, 2).Until(Free(pig), 4);
+        Assert.Equal("Pig_Idle", Animation(play));
+    }
+
+    [Fact]
+    public void Straight_after_the_haystack_the_pig_dives_in_again_from_the_front_without_walking_and_comes_out_where_it_stood()
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        play.Tap("Haystack/Figure").Until(() => Double(play) == "Pig_DongRom", 8).Until(Free(pig), 8);
+        var spot = play.Find("Pig").Position;
+        play.Tap("Haystack/Figure").Wait(0.1f);
+        Assert.Equal("Pig_DongRom_Front", Double(play));
+        play.Until(Free(pig), 8);
+        Assert.Equal(spot, play.Find("Pig").Position);
+    }
+
+    [Fact]
+    public void A_bot_who_comes_while_the_pig_rides_the_seesaw_waits_beside_it_and_jumps_on_once_it_is_free()
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        play.Tap("Seesaw/Figure").Until(() => Animation(play) == "Pig_BapBenh", 8).Do(pig.BotComes)
+            .Until(() => pig.IsBotWaitingJump, 6);
+        Assert.Equal("Bot_BB_Wait", Bot(play));
+        play.Until(() => pig.IsBotPlayingToy, 8);
+        Assert.False(pig.IsBotWaitingJump);
+        Assert.Equal(play.Find("Seesaw Seat").XY, play.Find("Seesaw Bot").XY);
+    }
+
+    [Theory]
+    [InlineData("night")]
+    [InlineData("busy")]
+    [InlineData("facing away")]
+    public void No_rider_comes_at_night_nor_to_a_busy_pig_nor_to_one_that_faces_the_edge(string why)
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        pig.EnableBotRider = true;
+        play.Tap(new Vector3(-450, -360, 0)).Until(() => !pig.movement.IsMoving, 8);
+        if (why == "night")
+            play.Tap("Sun").Until(() => Animation(play) == "Pig_Sleep_Loop", 10);
+        else if (why == "busy")
+            play.Tap("Seesaw/Figure").Until(() => pig.IsBusy, 2);
+        else
+            play.Tap(new Vector3(-650, -400, 0)).Until(() => !pig.movement.IsMoving, 8);
+        play.Wait(pig.spawnDelayBotRider + 1);
+        Assert.False(pig.IsRidden);
+        Assert.False(pig.botRider.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ride_goes_out_and_back_or_ends_once_at_the_step_after_a_tap_and_the_rider_walks_home_before_the_next(bool tapped)
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        var ends = new List<string>();
+        pig.skeAnim.Started += start =>
+        {
+            if (start.Name is "Pig_Bot_Cuoi_Tap" or "Pig_Bot_Cuoi_Final")
+                ends.Add(start.Name);
+        };
+        play.Tap(new Vector3(-450, -360, 0)).Until(() => !pig.movement.IsMoving, 8).Tap(new Vector3(-150, -360, 0))
+            .Until(() => !pig.movement.IsMoving, 8);
+        var start = play.Find("Pig").X;
+        play.Do(() => pig.StartRider(pig.spawnPointLeft)).Until(() => pig.IsRidden, 8).Until(() => Animation(play) == "Pig_Bot_Cuoi", 2);
+        if (tapped)
+            play.Tap("Rider/Figure").Until(() => Rider(play) == "Bot_Cuoi_Tap_Fail", 4);
+        play.Until(Free(pig), 8).Until(() => pig.EnableBotRider, 15);
+        Assert.Equal([tapped ? "Pig_Bot_Cuoi_Tap" : "Pig_Bot_Cuoi_Final"], ends);
+        if (!tapped)
+            Assert.Equal(start, play.Find("Pig").X, 0.5f);
+        Assert.False(pig.botRider.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-300, "in the bath")]
+    [InlineData(-750, "from the left")]
+    [InlineData(350, "from the right, with a jump from the bath's edge")]
+    public void The_pig_ends_up_in_the_middle_of_the_mud_bath_wherever_it_starts(float x, string how)
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        play.Do(() => pig.movement.Node.Position = new(x, -470, 0)).Tap("Mud Bath/Figure")
+            .Until(() => Animation(play) == "Pig_NhayBun", 8).Until(Free(pig), 4);
+        Assert.True(Vector2.Distance(play.Find("Mud Middle").XY, play.Find("Pig").XY) <= Movement.defaultMoveDistance, how);
+    }
+
+    [Fact]
+    public void Choosing_a_food_puts_the_seesaw_bots_countdown_to_what_the_riders_has_left()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(3);
+        var pig = Controller(play);
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Food 1").Wait(0.05f);
+        Assert.InRange(pig.BotCountdown - pig.RiderCountdown, -0.2f, 0.2f);
+    }
+
+    /// <summary>The pig alone on its farm: no rider and no seesaw bot come by themselves, and it does not nod off.</summary>
+    static Play Quiet(Play play, out PigController pig)
+    {
+        pig = Controller(play);
+        pig.EnableBotRider = false;
+        pig.spawnDelayBot = pig.timeActiveBot = 1000;
+        pig.limitInactiveTime = 1000;
+        var controller = pig;
+        play.Do(() => controller.BotCountdownFor(1000));
+        return play;
+    }
+
     static Func<bool> Free(PigController pig) => () => !pig.IsBusy;
 
     static void Feed(Play play, int choice, string animation)

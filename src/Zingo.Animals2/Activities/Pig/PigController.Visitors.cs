@@ -55,6 +55,9 @@ public sealed partial class PigController
 
     public float BotCountdown => visitorTimer;
 
+    /// <summary>Holds the seesaw bot off for a while, as a developer's scene or a test may want.</summary>
+    public void BotCountdownFor(float seconds) => visitorTimer = seconds;
+
     RigView SkeAnimBot => spineBot.skeAnimation;
 
     void BeginVisitors()

@@ -117,7 +117,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
 
     static float SeesawHeight => 250 * TallScale;
 
-    static float ScaleHeight => 270 * TallScale;
+    static float ScaleHeight => 320 * TallScale;
 
     static void AddSeesaw(Stage stage, PigController pig)
     {
@@ -145,9 +145,11 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         pig.skeAnimScale = node.Add("Figure").Rig(PigRigs.WeighingScale, "Can_Idle", height: ScaleHeight, order: ScaleOrder)
             .Require<RigView>();
         var k = ScaleHeight / PigRigs.WeighingScale.Bounds.Height;
-        var item = new ActivityObject { itemType = ITEM_TYPE.Weighing_Scale, bounds = new(new(-150 * k, 0), new(310 * k, 360 * k)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Weighing_Scale, bounds = new(new(-150 * k, 0), new(400 * k, 420 * k)) };
         var scale = PigScaleAt(pig, place.Y - 6);
-        var stop = stage.Add("Scale Stop").At(place + new Vector2(ScalePlatform.X * k + PigRigs.ScalePlatform.X * scale, -6));
+        // The pig lands a little left of the platform's middle, so that its head leaves the dial in sight.
+        var landing = ScalePlatform.X * k - 80;
+        var stop = stage.Add("Scale Stop").At(place + new Vector2(landing + PigRigs.ScalePlatform.X * scale, -6));
         node.With(item).With(new StopPosition { stopPos = stop });
         pig.items.Add(item);
     }
