@@ -193,7 +193,7 @@ public class PigTests
     {
         using var play = Play.Start(Scene).UntilReady().Wait(3);
         var pig = Controller(play);
-        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Food 1").Wait(0.05f);
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Panel/Food 1").Wait(0.05f);
         Assert.InRange(pig.BotCountdown - pig.RiderCountdown, -0.2f, 0.2f);
     }
 
