@@ -19,9 +19,8 @@ public sealed class CGameplayUI : Component
 
     public static CGameplayUI? Instance => instance.Value;
 
-    /// <summary>Where the back button leads: the set-up once it exists, else the title.</summary>
-    public static string BackScene =>
-        Scenes.Exists(GlobalDefine.GUBBLY_CHARACTERSETUP) ? GlobalDefine.GUBBLY_CHARACTERSETUP : GlobalDefine.GUBBLY_MENU;
+    /// <summary>Where the back button leads: the set-up, to dress again.</summary>
+    public const string BackScene = GlobalDefine.GUBBLY_CHARACTERSETUP;
 
     protected override void OnCreated()
     {

@@ -25,9 +25,8 @@ public sealed class CMainMenu : Component, IOpensTheCurtain
     Tween? _scaleTweener;
     CCustomRippleEffect? _rippleEffect;
 
-    /// <summary>Where play leads: the character's set-up, and straight into the sea while the set-up is still to come.</summary>
-    public static string PlayScene =>
-        Scenes.Exists(GlobalDefine.GUBBLY_CHARACTERSETUP) ? GlobalDefine.GUBBLY_CHARACTERSETUP : GlobalDefine.GUBBLY_GAMEPLAY;
+    /// <summary>Where play leads: the character's set-up, where the child dresses Gubbly before swimming out.</summary>
+    public const string PlayScene = GlobalDefine.GUBBLY_CHARACTERSETUP;
 
     /// <summary>The layout that was applied, if any.</summary>
     internal CMainMenuMultipleResolutionSO? Layout { get; private set; }

@@ -28,7 +28,7 @@ public class GubblyMenuTests
     }
 
     [Fact]
-    public void Play_pulses_swells_when_tapped_and_flashes_on_into_the_sea_while_the_setup_is_to_come()
+    public void Play_pulses_swells_when_tapped_and_flashes_on_into_the_setup()
     {
         using var play = Play.Start(GlobalDefine.GUBBLY_MENU).UntilReady();
         var button = play.Find("PlayButton");
@@ -43,8 +43,7 @@ public class GubblyMenuTests
         Assert.InRange(button.LocalScale.X, 1.1f, 1.201f);
         Assert.True(play.Heard(GubblyPaths.PlaySound));
         play.Until(() => !ripple.IsEnabled, 3);
-        Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, CMainMenu.PlayScene);
-        play.UntilScene(GlobalDefine.GUBBLY_GAMEPLAY, 3);
+        play.UntilScene(GlobalDefine.GUBBLY_CHARACTERSETUP, 3);
     }
 
     [Theory]

@@ -1,0 +1,124 @@
+using Zingo.Testing;
+
+namespace Zingo.Undersea.Tests.Setup;
+
+public class CharacterSetupTests
+{
+    static Play Setup(ScreenRatio ratio = ScreenRatio.Wide) =>
+        Play.Start(GlobalDefine.GUBBLY_CHARACTERSETUP, ratio: ratio).UntilReady()
+            .Until(() => CCharacterSetupManager.Instance?.Game_State == CCharacterSetupManager.GameState.ProcessingPlaying, 5).Wait(1);
+
+    static CCharacter Character(Play play) => play.Find(CCharacterSetupManager.CharacterName).Require<CCharacterEntity>().CharacterData!;
+
+    static CPlayerProfile Profile => CDataManager.Instance.PlayerProfile!;
+
+    [Fact]
+    public void A_child_comes_from_the_island_dresses_gubbly_in_all_three_displays_and_swims_out_dressed()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Gubbly").UntilScene(GlobalDefine.GUBBLY_MENU).UntilReady()
+            .Tap("PlayButton").UntilScene(GlobalDefine.GUBBLY_CHARACTERSETUP).UntilReady()
+            .Until(() => CCharacterSetupManager.Instance?.Game_State == CCharacterSetupManager.GameState.ProcessingPlaying, 5).Wait(1);
+        Assert.True(play.Heard(CAudioNameCache.rainbowRolls1));
+
+        // A tapped hat flies onto the head; a bag and a shirt dragged onto the body are worn at once.
+        var hat = play.Get<CCharacterSetupManager>().ShopMinigames[1].ItemInfos[0];
+        var hatName = hat.ItemSkinName;
+        play.Tap("Hat/Item_0/Icon").Wait(1);
+        var bag = play.Get<CCharacterSetupManager>().ShopMinigames[0].ItemInfos[1].ItemSkinName;
+        play.Drag("Bag/Item_1/Icon", CCharacterSetupManager.CharacterName, 0.6f).Wait(0.5f);
+        var shirt = play.Get<CCharacterSetupManager>().ShopMinigames[2].ItemInfos[0].ItemSkinName;
+        play.Drag("Clothing/Item_0/Icon", CCharacterSetupManager.CharacterName, 0.8f).Wait(1);
+        Assert.True(play.Heard(CAudioNameCache.throwSound));
+        string[] worn = [$"Body/{shirt}", $"Hat/{hatName}", $"Bag/{bag}"];
+        play.Do(() =>
+        {
+            Assert.Equal(worn.Order(), Character(play).WornSkins.Order());
+            Assert.Equal((shirt, bag, hatName, CharacterSkinSlotColorId.None),
+                (Profile.Skin_Name_Info!.Body, Profile.Skin_Name_Info.Bag, Profile.Skin_Name_Info.Hat, Profile.SkinSlotColorId));
+        });
+        Assert.NotEqual(hatName, hat.ItemSkinName);
+
+        play.Tap(CCharacterSetupManager.PlayButtonName).UntilScene(GlobalDefine.GUBBLY_GAMEPLAY, 4).UntilReady();
+        var saved = File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName));
+        Assert.Contains($"\"Hat\":\"{hatName}\"", saved);
+        play.Until(() => play.Find(CEventManager.PlayerName).Get<CCharacterEntity>()?.IsLoaded == true, 10);
+        play.Do(() => Assert.Equal(worn.Order(), play.Find(CEventManager.PlayerName).Require<CCharacterEntity>().CharacterData!.WornSkins.Order()));
+    }
+
+    [Fact]
+    public void A_colour_tapped_undresses_to_the_defaults_and_one_dropped_beside_gubbly_springs_back_changing_nothing()
+    {
+        using var play = Setup();
+        play.Tap("Hat/Item_1/Icon").Wait(1).Tap("ColorPanel/OptionPanel/Red").Wait(0.7f);
+        var choices = play.Get<CCharacterSetupManager>().ColorChoices;
+        play.Do(() =>
+        {
+            Assert.Equal(CharacterSkinSlotColorId.Red, Profile.SkinSlotColorId);
+            Assert.Equal("Cap", Profile.Skin_Name_Info!.Hat);
+            Assert.Contains("Hat/Cap", Character(play).WornSkins);
+        });
+        Assert.Equal(CCharacterSetupManager.ChosenSkinColorImgScale, choices[4].LocalScale.X, 0.01f);
+
+        var pink = play.Find("ColorPanel/OptionPanel/Pink");
+        var home = pink.LocalPosition;
+        play.Drag("ColorPanel/OptionPanel/Pink", Target.Fraction(0.4f, 0.92f), 0.5f).Wait(0.2f);
+        Assert.Equal(home, pink.LocalPosition);
+        play.Do(() => Assert.Equal(CharacterSkinSlotColorId.Red, Profile.SkinSlotColorId));
+        play.Drag("ColorPanel/OptionPanel/Pink", CCharacterSetupManager.CharacterName, 0.5f).Wait(0.2f);
+        play.Do(() => Assert.Equal(CharacterSkinSlotColorId.Pink, Profile.SkinSlotColorId));
+
+        // A shirt takes the place of the colour, and no colour is chosen while it is worn.
+        play.Tap("Clothing/Item_2/Icon").Wait(1.2f);
+        play.Do(() => Assert.Equal(CharacterSkinSlotColorId.None, Profile.SkinSlotColorId));
+        Assert.All(choices, choice => Assert.Equal(1, choice.LocalScale.X, 0.01f));
+    }
+
+    [Fact]
+    public void An_item_dropped_away_from_gubbly_falls_out_of_view_and_comes_back_as_another_while_gubbly_looks_sad()
+    {
+        using var play = Setup();
+        var shop = play.Get<CCharacterSetupManager>().ShopMinigames[1];
+        var item = shop.ItemInfos[2];
+        var first = item.ItemSkinName;
+        play.Drag("Hat/Item_2/Icon", Target.Fraction(0.75f, 0.6f), 0.4f).Until(() => item.ItemSkinName != first, 6).Frames(2);
+        Assert.Equal(GubblyRigs.ChooseSad2, play.Find(CCharacterSetupManager.CharacterName).GetInChildren<RigView>()!.Animation);
+        Assert.Equal(first, shop.SkinNamePool.Last());
+        play.Do(() => Assert.Equal("Cap", Profile.Skin_Name_Info!.Hat));
+    }
+
+    [Fact]
+    public void Home_needs_a_second_tap_within_three_seconds_and_then_goes_back_to_the_title_with_the_dress_saved()
+    {
+        using var play = Setup();
+        play.Tap("Bag/Item_0/Icon").Wait(1);
+        play.Tap(CCharacterSetupUI.HomeButtonName).Wait(3.2f).Tap(CCharacterSetupUI.HomeButtonName).Wait(1);
+        Assert.Equal(GlobalDefine.GUBBLY_CHARACTERSETUP, play.Scene);
+        play.Wait(0.5f).Tap(CCharacterSetupUI.HomeButtonName).UntilScene(GlobalDefine.GUBBLY_MENU);
+        Assert.DoesNotContain("\"Bag\":\"Backpack\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 28)]
+    [InlineData(ScreenRatio.Wide, 24)]
+    [InlineData(ScreenRatio.Phone, 24)]
+    public void Each_screen_takes_the_layout_of_its_own_shape_and_a_saved_colour_is_chosen_from_the_start(ScreenRatio ratio, float halfHeight)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.GUBBLY_CHARACTERSETUP,
+            Ratio = ratio,
+            Before = () => DataFolder.Current.WriteText(CDataManager.ProfileFileName,
+                """{"SkinSlotColorID":"Purple","SkinNameInfo":{"Body":"Plain","Bag":"Backpack","Hat":"Cap"}}"""),
+        }).UntilReady().Wait(1);
+        var layout = play.Get<CCharacterSetupManager>().ResolutionSetting!;
+        Assert.Equal(halfHeight, Camera.Main.HalfHeight);
+        Assert.Equal(layout.MainCharLocalPos, play.Find(CCharacterSetupManager.CharacterName).LocalPosition);
+        var choices = play.Get<CCharacterSetupManager>().ColorChoices;
+        Assert.Equal([1, 1, 1.4f, 1, 1], choices.Select(choice => MathF.Round(choice.LocalScale.X, 2)));
+        foreach (var part in (string[])["Hat", "Bag", "Clothing"])
+        {
+            foreach (var item in play.Find($"Shop/{part}").Children)
+                Assert.True(Camera.Main.View.Contains(item.Find("Icon")!.XY), $"{part}/{item.Name} is off the screen");
+        }
+    }
+}
