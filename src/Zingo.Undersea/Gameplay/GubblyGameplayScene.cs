@@ -59,7 +59,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         var rig = stage.Add("CameraRig").At(cameraStart.X, cameraStart.Y);
         rig.Add(new Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag)
             .With(new Camera { HalfHeight = halfHeight, Background = Color.Hex("#4cc6ec") })
-            .With<Raycaster>()
+            // The camera's touches meet only the places: a finger that lands on grass, a fish or the water still steers.
+            .With(new Raycaster { Layers = LayerMask.Of(CTagLayerDataGubbly.INTERACTION_LAYER_VALUE) })
             .With(new CCameraController
             {
                 playerGo = player,

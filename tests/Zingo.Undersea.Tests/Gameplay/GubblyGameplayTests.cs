@@ -43,4 +43,18 @@ public class GubblyGameplayTests
 
         play.Leave().UntilScene(CGameplayUI.BackScene);
     }
+    [Fact]
+    public void A_finger_that_lands_on_sea_grass_steers_the_character_as_one_on_open_water_does()
+    {
+        using var play = Sea().Wait(1);
+        var player = Player(play);
+        var blade = play.All<CGrassEntity>().Select(static grass => grass.Node)
+            .Where(static node => node.ScreenPoint() / Screen.Size is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f })
+            .MaxBy(node => Math.Abs(node.X - player.X))!;
+        Assert.True(blade.Get<Collider>() is { IsEnabled: true }, "the blade can be touched");
+        var start = player.Position;
+        play.Press(blade).Wait(1.5f).Release().Wait(0.5f);
+        Assert.True(Math.Sign(player.X - start.X) == Math.Sign(blade.X - start.X) && Math.Abs(player.X - start.X) > 1,
+            $"swam from {start.X} to {player.X} towards the grass at {blade.X}");
+    }
 }
