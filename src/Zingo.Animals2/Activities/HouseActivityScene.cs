@@ -13,7 +13,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     public const float FloorLine = -140;
 
     /// <summary>Where the mouse's hole opens in the wall, at the floor.</summary>
-    protected static readonly Vector2 MouseHolePlace = new(-170, FloorLine + 6);
+    protected static readonly Vector2 MouseHolePlace = new(-60, FloorLine + 6);
 
     const float FloorDepthWide = -540 - FloorLine, FloorDepth43 = -720 - FloorLine;
 
@@ -68,11 +68,11 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     {
         stage.Room(horizon: FloorLine, wall: Color.Hex("#fde3c8"), furnished: false);
         var wall = stage.Add("Wall");
-        var window = wall.Add("Window").At(60, 150);
+        var window = wall.Add("Window").At(110, 150);
         window.Prop("window", 0, 0, 1.05f).Order(2);
         window.Add("Curtain Left").At(-250, 250).Sprite(Curtain(), height: 420).Order(3).Sway(1.2f, 5);
         window.Add("Curtain Right").At(250, 250).Scaled(-1, 1).Sprite(Curtain(), height: 420).Order(3).Sway(1.2f, 5.6f);
-        wall.Prop("clock", -330, 420, 0.7f).Order(2);
+        wall.Prop("clock", -190, 430, 0.7f).Order(2);
         wall.Prop("shelf-books", Screen.Pick(760, 820, 1000), 330, 0.85f).Order(2);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");

@@ -294,6 +294,18 @@ public sealed partial class CatController : AnimalActivity
             Later(clip.Length, playEnd);
     }
 
+    /// <summary>A bounce of a button or a thing that the room binds to it: larger, a little smaller, and back.</summary>
+    public void EffectScale(Node target)
+    {
+        var scale = target.LocalScale;
+        target.ScaleTo(scale * 1.1f, 0.2f).Then(() => target.ScaleTo(scale * 0.95f, 0.2f).Then(() => target.ScaleTo(scale, 0.2f)));
+    }
+
+    /// <summary>The room has nothing to start again.</summary>
+    public void Retry()
+    {
+    }
+
     // ---- on the floor
 
     public override void ProcessClickGround(Vector3 point)

@@ -13,7 +13,7 @@ sealed class CatRigs : RigSet
     public static readonly Vector2 ScareLeap = new(114, -5), ShowerShift = new(-33.5f, 0.94f);
 
     /// <summary>How large the carrier stands round the cat, in the cat's drawing's units, and where its door hangs.</summary>
-    const float CageHeight = 420, CageScale = CageHeight / 300f;
+    public const float CageHeight = 470, CageScale = CageHeight / 300f;
 
     /// <summary>The front paw that bats a toy: up, a quick swipe down, and up again.</summary>
     static Motion Bat(float seconds) =>
@@ -50,7 +50,7 @@ sealed class CatRigs : RigSet
                 & MoveY("toy_mouse", (1.2, 0), (1.3, 30), (1.45, 0), (1.9, 24), (2.05, 0))).Then(Face.Happy.Lasting(0.4f)),
             Cue(1.25f, "AUDIO_Toy-Squeak"), Cue(1.85f, "AUDIO_Toy-Squeak"))
         .Animation(Cat_Play_Wool_Yellow, Reveal("wool") & (Stalk.Then(Bat(0.6f).Times(3))
-                & Spin("wool", 0.6f, 1).After(1).Times(1) & MoveX("wool", (1, 0), (1.5, -60), (2.2, -20), (2.8, 0))
+                & Turn("wool", (1, 0), (1.5, 40), (2.2, 10), (2.8, 0)) & MoveX("wool", (1, 0), (1.5, -60), (2.2, -20), (2.8, 0))
                 & Face.Laughing.After(1).Lasting(1.8f)),
             Cue(1.05f, "AUDIO_Wool-Roll"), Cue(1.9f, "AUDIO_Wool-Roll"))
         .Animation(Cat_Play_Woo, Stalk.Then((Moves.Leap(0.2f, 0.45f) & Turn("leg_front_near", (0.1, -70), (0.35, -60), (0.45, 0))

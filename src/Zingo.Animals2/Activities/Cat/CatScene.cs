@@ -18,13 +18,13 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
 
     const float TreeDrawingHeight = 700, TreeBranchX = -52, TreeBranchY = 338, TreeTopY = 610;
 
-    static float TreeHeight => 720 * TallScale;
+    static float TreeHeight => 700 * TallScale;
 
-    static Vector2 TreePlace => OnFloor(new(Screen.Pick(-560, -600, -640), -290));
+    static Vector2 TreePlace => OnFloor(new(Screen.Pick(-440, -440, -520), -310));
 
-    static Vector2 ChairPlace => OnFloor(new(Screen.Pick(620, 660, 760), -280));
+    static Vector2 ChairPlace => OnFloor(new(Screen.Pick(800, 770, 880), -280));
 
-    static Vector2 CagePlace => OnFloor(new(Screen.Pick(200, 220, 250), -250));
+    static Vector2 CagePlace => OnFloor(new(Screen.Pick(250, 360, 400), -250));
 
     static Vector2 TrayPlace => OnFloor(new(-340, -480));
 
@@ -148,8 +148,8 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
     {
         var node = stage.Add("Cage").At(CagePlace);
         // As large as the carrier that the cat's double brings, in the room's units.
-        var figure = node.Add("Figure").Rig(CatRigs.Cage, "Cage_Idle", height: 420 * 300 / 300f * CatScale, order: CageOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200 * CatScale * 1.4f, 0), new(200 * CatScale * 1.4f, 290 * CatScale * 1.4f)) };
+        var figure = node.Add("Figure").Rig(CatRigs.Cage, "Cage_Idle", height: CatRigs.CageHeight * CatScale, order: CageOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200 * CatScale * CatRigs.CageScale, 0), new(200 * CatScale * CatRigs.CageScale, 290 * CatScale * CatRigs.CageScale)) };
         node.With(item).With(new SpineObject { skeAnimation = figure.Require<RigView>() });
         Stop(stage, node, "CageStop", CagePlace + new Vector2(0, -6));
         cat.items.Add(item);
