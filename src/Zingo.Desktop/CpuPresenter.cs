@@ -6,11 +6,11 @@ namespace Zingo.Desktop;
 
 /// <summary>
 /// Draws on the processor, straight into the window's own pixels, which keep the last picture: each frame draws only where
-/// it differs from it, and hands the system only those boxes.
+/// it differs from it, over a copy of the still backdrop where it can, and hands the system only those boxes.
 /// </summary>
 sealed unsafe class CpuPresenter : IPresenter
 {
-    readonly LastFrame last = new();
+    readonly LastFrame last = new(keepsBackdrop: true);
     SDL_Rect[] boxes = new SDL_Rect[16];
     (nint Pixels, int Width, int Height, SDL_PixelFormat Format) shown;
 

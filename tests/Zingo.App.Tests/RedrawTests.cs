@@ -9,14 +9,16 @@ public class RedrawTests
     const int Width = 640, Height = 360;
 
     [Theory]
-    [InlineData(ZingoApp.FirstScene)]
-    [InlineData(GlobalDefine.ZINGO_SCENE_MAIN_MENU)]
-    public void A_scene_drawn_where_it_changed_is_every_frame_as_drawn_whole(string scene)
+    [InlineData(ZingoApp.FirstScene, false)]
+    [InlineData(ZingoApp.FirstScene, true)]
+    [InlineData(GlobalDefine.ZINGO_SCENE_MAIN_MENU, false)]
+    [InlineData(GlobalDefine.ZINGO_SCENE_MAIN_MENU, true)]
+    public void A_scene_drawn_where_it_changed_is_every_frame_as_drawn_whole(string scene, bool keepsBackdrop)
     {
         using var play = Play.Start(scene).UntilReady();
         using var kept = new SKBitmap(Width, Height);
         using var whole = new SKBitmap(Width, Height);
-        using var last = new LastFrame();
+        using var last = new LastFrame(keepsBackdrop);
         for (int frame = 0; frame < 90; frame++)
         {
             play.Frames(frame < 60 ? 1 : 7);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zingo.Engine;
@@ -18,18 +19,24 @@ sealed class BandPlayer : IThreadPoolWorkItem
     readonly CountdownEvent unfinished = new(0);
     readonly Lock playing = new();
     (nint Pixels, int RowBytes, SKImageInfo Info) target;
-    SKPicture? picture;
+    SKPicture? picture, after;
+    byte[]? under;
     bool isClipped;
     int taken = BandCount;
 
-    /// <summary>Plays a picture into memory, all of it or only within a region of its pixels.</summary>
-    public void Play(SKPicture frame, nint pixels, int rowBytes, SKImageInfo info, SKRegion? within = null)
+    /// <summary>
+    /// Plays a picture, and a second after it, into memory, all of it or only within a region of its pixels; given pixels of
+    /// the same size to lay under them, each band drawn starts as a copy of those.
+    /// </summary>
+    public void Play(
+        SKPicture frame, SKPicture? then, nint pixels, int rowBytes, SKImageInfo info, SKRegion? within = null,
+        byte[]? over = null)
     {
         lock (playing)
         {
             if (target != (pixels, rowBytes, info))
                 Divide(pixels, rowBytes, info);
-            picture = frame;
+            (picture, after, under) = (frame, then, over);
             isClipped = within is not null;
             int busy = within is null ? BandCount : Clip(within, info);
             if (busy == 0)
@@ -49,9 +56,27 @@ sealed class BandPlayer : IThreadPoolWorkItem
         {
             if (bands[band] is not { } surface || isClipped && clips[band].IsEmpty)
                 continue;
+            if (under is not null)
+                Lay(band);
             var canvas = surface.Canvas;
             canvas.DrawPicture(picture);
+            if (after is not null)
+                canvas.DrawPicture(after);
         }
+    }
+
+    /// <summary>Copies a band's rows of the pixels to lay under it.</summary>
+    void Lay(int band)
+    {
+        var (pixels, rowBytes, info) = target;
+        int top = info.Height * band / BandCount, bottom = info.Height * (band + 1) / BandCount, row = info.Width * 4;
+        if (rowBytes == row)
+        {
+            Marshal.Copy(under!, top * row, pixels + top * rowBytes, (bottom - top) * row);
+            return;
+        }
+        for (int y = top; y < bottom; y++)
+            Marshal.Copy(under!, y * row, pixels + y * rowBytes, row);
     }
 
     /// <summary>

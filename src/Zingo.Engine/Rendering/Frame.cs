@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zingo.Engine;
@@ -5,16 +6,26 @@ namespace Zingo.Engine;
 /// <summary>One recorded picture of the game, which can be played on the graphics card or on the processor.</summary>
 public sealed class Frame : IDisposable
 {
+    // What is drawn first, the backdrop of a frame recorded over a last frame that keeps one, and what is drawn over it.
     readonly SKPicture picture;
+    readonly SKPicture? rest;
     readonly BandPlayer bands;
 
     // Where it differs from the frame before it in the same pixels, while the next is not yet recorded; none for everywhere.
     readonly SKRegion? changed;
+    readonly LastFrame? last;
+    readonly BackdropUse backdrop;
+    readonly int split;
 
-    internal Frame(SKPicture picture, int width, int height, BandPlayer bands, SKRegion? changed = null) =>
-        (this.picture, Width, Height, this.bands, this.changed) = (picture, width, height, bands, changed);
+    internal Frame(
+        SKPicture picture, int width, int height, BandPlayer bands, SKRegion? changed = null, SKPicture? rest = null,
+        LastFrame? last = null, BackdropUse backdrop = BackdropUse.None, int split = 0) =>
+        (this.picture, Width, Height, this.bands, this.changed, this.rest, this.last, this.backdrop, this.split) =
+        (picture, width, height, bands, changed, rest, last, backdrop, split);
 
     public int Width { get; }
+
+    internal BackdropUse Backdrop => backdrop;
 
     public int Height { get; }
 
@@ -34,7 +45,12 @@ public sealed class Frame : IDisposable
         }
     }
 
-    public void Play(SKCanvas canvas) => canvas.DrawPicture(picture);
+    public void Play(SKCanvas canvas)
+    {
+        canvas.DrawPicture(picture);
+        if (rest is not null)
+            canvas.DrawPicture(rest);
+    }
 
     /// <summary>
     /// Plays it into memory of four bytes a pixel, on several cores. Recorded over a <see cref="LastFrame"/>, it draws only
@@ -42,8 +58,23 @@ public sealed class Frame : IDisposable
     /// </summary>
     public void Play(nint pixels, int rowBytes, SKColorType format = SKColorType.Bgra8888)
     {
-        if (!IsUnchanged)
-            bands.Play(picture, pixels, rowBytes, new(Width, Height, format, SKAlphaType.Premul), changed);
+        if (IsUnchanged)
+            return;
+        var info = new SKImageInfo(Width, Height, format, SKAlphaType.Premul);
+        if (backdrop is BackdropUse.None || rest is null || last is null)
+        {
+            bands.Play(picture, rest, pixels, rowBytes, info, changed);
+            return;
+        }
+        var (under, player) = last.BackdropPixels();
+        if (backdrop is BackdropUse.Draw)
+        {
+            Array.Clear(under);
+            var pinned = Marshal.UnsafeAddrOfPinnedArrayElement(under, 0);
+            player.Play(picture, null, pinned, Width * 4, info);
+            last.BackdropDrawn(split);
+        }
+        bands.Play(rest, null, pixels, rowBytes, info, changed, under);
     }
 
     public Texture ToTexture()
@@ -54,5 +85,9 @@ public sealed class Frame : IDisposable
         return texture;
     }
 
-    public void Dispose() => picture.Dispose();
+    public void Dispose()
+    {
+        picture.Dispose();
+        rest?.Dispose();
+    }
 }

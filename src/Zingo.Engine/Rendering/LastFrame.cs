@@ -5,9 +5,11 @@ namespace Zingo.Engine;
 /// <summary>
 /// What the last frame drew into one window's pixels, part by part, so that the next frame can tell where it differs and
 /// draw only there. A part is a visual, or what a camera does to its whole area, with a fingerprint of all that it drew and
-/// the box of its pixels.
+/// the box of its pixels. Kept for memory that a frame is played into, it also keeps the backdrop: the pixels that the
+/// frame's first parts draw while they stay as they were, so that a change in front of them copies those pixels and draws
+/// only what lies above them again.
 /// </summary>
-public sealed class LastFrame : IDisposable
+public sealed class LastFrame(bool keepsBackdrop = false) : IDisposable
 {
     // How far ahead a part that is missing in one frame is looked for in the other.
     const int LookAhead = 64;
@@ -15,10 +17,24 @@ public sealed class LastFrame : IDisposable
     // Changes are drawn again in whole blocks of this many pixels, which keeps their outline simple.
     const int Block = 16;
 
+    // How many frames the parts in front of the backdrop must stay as they were before the backdrop takes them in too.
+    const int Settling = 30;
+
     List<(ulong Key, SKRectI Box)> parts = [], drawn = [];
     readonly SKRegion changed = new();
     SKSizeI size;
     ulong unique;
+
+    // The backdrop's pixels, and how many parts drew them: the first parts of the last frame too, or none.
+    byte[]? backdrop;
+    BandPlayer? backdropBands;
+    int backdropParts = -1;
+
+    // This frame's: how many parts agree with the last frame's at the end of a whole, and how many belong to the backdrop.
+    int agreeing, agreed, kept, split;
+
+    // The last frame's split, and for how many frames more parts than the backdrop's have stayed as they were.
+    int lastSplit = -1, longer;
 
     internal int Width { get; private set; }
 
@@ -37,6 +53,41 @@ public sealed class LastFrame : IDisposable
     {
         (Width, Height) = (width, height);
         parts.Clear();
+        (agreeing, agreed, kept, split) = (0, 0, 0, -1);
+    }
+
+    /// <summary>
+    /// Ends a whole, such as a visual, whose parts are noted and not yet drawn: answers whether it still belongs to the
+    /// backdrop, which it does while all parts so far are as they were and the backdrop kept reaches them. Once one does not,
+    /// none after it does.
+    /// </summary>
+    internal bool Backdrop()
+    {
+        if (agreeing >= 0)
+        {
+            for (; agreeing < parts.Count; agreeing++)
+            {
+                if (agreeing >= drawn.Count || drawn[agreeing].Key != parts[agreeing].Key)
+                {
+                    agreeing = -1;
+                    break;
+                }
+            }
+            if (agreeing >= 0)
+                agreed = agreeing;
+        }
+        if (split < 0 && (agreeing < 0 || backdropParts >= 0 && parts.Count > backdropParts))
+            split = kept;
+        if (split < 0)
+            kept = parts.Count;
+        return split < 0;
+    }
+
+    /// <summary>Ends the backdrop before the parts still to come, where a whole cannot be divided.</summary>
+    internal void EndBackdrop()
+    {
+        if (split < 0)
+            split = parts.Count;
     }
 
     internal int Count => parts.Count;
@@ -49,19 +100,67 @@ public sealed class LastFrame : IDisposable
     /// <summary>A fingerprint that no other part has: for what is drawn again in every frame.</summary>
     internal ulong Unique() => 0x8000_0000_0000_0000UL | ++unique;
 
-    /// <summary>The pixels that differ from the last frame, which from now on is this one.</summary>
-    internal SKRegion End()
+    /// <summary>
+    /// The pixels that differ from the last frame, which from now on is this one, and how the frame's backdrop is drawn.
+    /// </summary>
+    internal (SKRegion Changed, BackdropUse Backdrop) End()
     {
         var window = SKRectI.Create(Width, Height);
         changed.SetEmpty();
+        EndBackdrop();
+        var use = BackdropUse.None;
         if (size != window.Size)
+        {
             changed.SetRect(window);
+            (backdropParts, lastSplit) = (-1, -1);
+        }
         else
+        {
             Compare();
+            use = Judge();
+        }
         size = window.Size;
         (parts, drawn) = (drawn, parts);
-        return changed;
+        return (changed, use);
     }
+
+    /// <summary>
+    /// Keeps the backdrop while its parts are as they were, and draws one again once the parts before the first change
+    /// have stayed the same for two frames; one that parts in front of it could join, had they stayed, is drawn again later.
+    /// </summary>
+    BackdropUse Judge()
+    {
+        if (!keepsBackdrop)
+            return BackdropUse.None;
+        if (backdropParts >= 0 && split == backdropParts)
+        {
+            longer = agreed > backdropParts ? longer + 1 : 0;
+            if (longer < Settling)
+                return BackdropUse.Copy;
+            (backdropParts, lastSplit, longer) = (-1, -1, 0);
+            return BackdropUse.None;
+        }
+        backdropParts = -1;
+        bool settled = split > 0 && split == lastSplit;
+        lastSplit = split;
+        return settled ? BackdropUse.Draw : BackdropUse.None;
+    }
+
+    /// <summary>The pixels of the backdrop, to be drawn by the frame that is being played.</summary>
+    internal (byte[] Pixels, BandPlayer Bands) BackdropPixels()
+    {
+        int length = Width * Height * 4;
+        if (backdrop?.Length != length)
+            backdrop = GC.AllocateUninitializedArray<byte>(length, pinned: true);
+        return (backdrop, backdropBands ??= new());
+    }
+
+    /// <summary>Notes that the backdrop now holds the first parts of the frame, that many.</summary>
+    internal void BackdropDrawn(int count) => (backdropParts, lastSplit) = (count, count);
+
+    internal int Split => split;
+
+    internal bool KeepsBackdrop => keepsBackdrop;
 
     /// <summary>
     /// Pairs the parts of the two frames in their order, each with an equal one, and marks the boxes of all that are left
@@ -123,4 +222,12 @@ public sealed class LastFrame : IDisposable
 
         static int Floor(int value) => (int)Math.Floor(value / (double)Block) * Block;
     }
+}
+
+/// <summary>How a frame draws its backdrop: with the rest, into the kept pixels first, or as a copy of them.</summary>
+enum BackdropUse
+{
+    None,
+    Draw,
+    Copy,
 }

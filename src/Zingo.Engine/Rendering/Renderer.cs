@@ -20,6 +20,7 @@ public sealed class Renderer
     readonly Painter painter = new();
     readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
+    readonly SKPictureRecorder restRecorder = new();
     readonly SKPictureRecorder partRecorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
@@ -46,38 +47,86 @@ public sealed class Renderer
     LastFrame? last;
     ulong setting;
 
+    // What is being recorded into: the backdrop while it lasts, then the rest; and the clips that the rest starts with.
+    SKCanvas canvas = null!;
+    bool inBackdrop, letterboxed;
+    SKRectI letterbox;
+    (SKRect Area, Matrix3x2 ToPixels)? cameraClip;
+
     /// <summary>
     /// Records the present frame for a window of this size, to be played on any thread and then disposed. Given the last
     /// frame played into the same pixels, the frame knows where it differs from it, and plays only there.
     /// </summary>
     public Frame Record(int width, int height, LastFrame? over = null)
     {
-        var canvas = recorder.BeginRecording(SKRect.Create(width, height));
-        var box = Letterbox(width, height);
+        canvas = recorder.BeginRecording(SKRect.Create(width, height));
+        var box = letterbox = Letterbox(width, height);
         last = over;
         last?.Begin(width, height);
+        inBackdrop = last is { KeepsBackdrop: true };
+        (letterboxed, cameraClip) = (false, null);
         SortCameras(offScreen: false);
         if (box.Size != new SKSizeI(width, height) || camerasByDepth is not [var first, ..] || !FillsScreen(first))
         {
-            canvas.Clear(SKColors.Black);
             last?.Add(Key(1, box), SKRectI.Create(width, height));
+            Whole().Clear(SKColors.Black);
         }
 
         canvas.ClipRect(box);
+        letterboxed = true;
         var toWindow = new Matrix3x2(box.Width / Screen.Size.X, 0, 0, -box.Height / Screen.Size.Y, box.Left, box.Bottom);
         foreach (var camera in camerasByDepth)
         {
             Enqueue(camera, camera.View);
-            DrawCamera(canvas, camera, toWindow);
+            DrawCamera(camera, toWindow);
         }
         Enqueue(null, default);
         painter.Begin(canvas, toWindow);
         setting = Key(2, box);
         DrawQueue();
         camerasByDepth.Clear();
-        var changed = last?.End();
+        var picture = recorder.EndRecording();
+        if (last is null)
+            return new Frame(picture, width, height, bands);
+
+        // Where the backdrop lasted to the end, nothing was drawn over it: there is no rest, and nothing to copy.
+        var rest = inBackdrop || !last.KeepsBackdrop ? null : restRecorder.EndRecording();
+        var (changed, use) = last.End();
+        var frame = new Frame(picture, width, height, bands, changed, rest, last, rest is null ? BackdropUse.None : use, last.Split);
         last = null;
-        return new Frame(recorder.EndRecording(), width, height, bands, changed);
+        return frame;
+    }
+
+    /// <summary>
+    /// Ends a whole whose parts are noted: the canvas that it is drawn on, the backdrop's while it still belongs to it.
+    /// </summary>
+    SKCanvas Whole()
+    {
+        if (inBackdrop && !last!.Backdrop())
+            EndBackdrop();
+        return canvas;
+    }
+
+    /// <summary>Goes on with the rest of the frame in a picture of its own, within the same clips.</summary>
+    void EndBackdrop()
+    {
+        if (!inBackdrop)
+            return;
+        inBackdrop = false;
+        last!.EndBackdrop();
+        var (matrix, view, painting) = (canvas.TotalMatrix, painter.View, painter.Canvas == canvas);
+        canvas = restRecorder.BeginRecording(SKRect.Create(last.Width, last.Height));
+        if (letterboxed)
+            canvas.ClipRect(letterbox);
+        if (cameraClip is var (area, toPixels))
+        {
+            canvas.Save();
+            canvas.SetMatrix(toPixels.ToSkia());
+            canvas.ClipRect(area, antialias: canvas.TotalMatrix.SkewX != 0);
+        }
+        if (painting)
+            painter.Begin(canvas, view);
+        canvas.SetMatrix(matrix);
     }
 
     /// <summary>The present frame as pixels, this many high and as wide as the screen's ratio makes it.</summary>
@@ -95,7 +144,10 @@ public sealed class Renderer
         {
             Enqueue(camera, camera.View);
             if (queue.Count > 0 || camera.Background is not null)
-                DrawCamera(camera.Target!.Edit(), camera, camera.Target.Upright);
+            {
+                (canvas, inBackdrop, cameraClip) = (camera.Target!.Edit(), false, null);
+                DrawCamera(camera, camera.Target.Upright);
+            }
         }
         camerasByDepth.Clear();
     }
@@ -164,21 +216,27 @@ public sealed class Renderer
         CollectionsMarshal.AsSpan(queue).Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    void DrawCamera(SKCanvas canvas, Camera camera, Matrix3x2 toPixels)
+    void DrawCamera(Camera camera, Matrix3x2 toPixels)
     {
-        int depth = canvas.Save();
         var area = camera.PixelArea.ToSkia();
-        painter.Begin(canvas, toPixels);
-        painter.Clip(area);
         var clears = camera.Target is null ? camera.Background?.WithAlpha(1) : camera.Background;
 
         // Over a picture of its own, greying is a blend of a grey over it, which the processor does in two thirds of the time
         // of a colour filter on a layer. A picture with see-through parts would grey what lies behind it as well.
         bool greysOver = camera.Saturation < 1 && clears is { A: 1 };
         using var greying = camera.Saturation < 1 && !greysOver ? Greying(camera.Saturation) : null;
-        if (camera.Opacity < 1 || greying is not null)
-            painter.SaveLayer(area, camera.Opacity, filter: greying);
         var pass = camera.Pass is { Shows: true } shown ? shown : null;
+        bool layered = camera.Opacity < 1 || greying is not null;
+
+        // A backdrop ends before a layer or a pass, which cannot be divided.
+        if (layered || pass is not null)
+            EndBackdrop();
+        int depth = canvas.Save();
+        painter.Begin(canvas, toPixels);
+        painter.Clip(area);
+        cameraClip = (area, toPixels);
+        if (layered)
+            painter.SaveLayer(area, camera.Opacity, filter: greying);
         var reach = last is null ? default : canvas.DeviceClipBounds;
         if (last is not null)
         {
@@ -187,6 +245,7 @@ public sealed class Renderer
             setting = CameraKey(camera, clears, toPixels, pass is null ? 0 : last.Unique(), reach);
             last.Add(setting, reach);
         }
+        Whole();
         pass?.Begin(canvas, area);
         if (clears is { } background)
             canvas.Clear(background.ToSkia());
@@ -197,14 +256,16 @@ public sealed class Renderer
             painter.Begin(canvas, toPixels);
             pass.End(canvas, area);
         }
+        last?.Add(setting, reach);
+        Whole();
         if (greysOver)
         {
             painter.Begin(canvas, toPixels);
             greyOver.ColorF = new SKColorF(GreyOver, GreyOver, GreyOver, 1 - camera.Saturation);
             canvas.DrawRect(area, greyOver);
         }
-        last?.Add(setting, reach);
         canvas.RestoreToCount(depth);
+        cameraClip = null;
     }
 
     void DrawQueue()
@@ -239,24 +300,26 @@ public sealed class Renderer
         Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
         var (trace, reached) = painter.EndTrace();
         using var picture = partRecorder.EndRecording();
-        int depth = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawPicture(picture);
-        canvas.RestoreToCount(depth);
         painter.Begin(canvas, view);
 
         var bounds = picture.CullRect;
         reached.Inflate(1, 1);
-        if (trace is not null && (bounds.IsEmpty || reached.Contains(bounds)))
-            return;
-        last.Cut(first);
-        if (!bounds.IsEmpty)
+        if (trace is null || !bounds.IsEmpty && !reached.Contains(bounds))
         {
-            // A pixel more on each side for the soft edge of whatever lies along the bounds.
-            var box = SKRectI.Ceiling(bounds, outwards: true);
-            box.Inflate(1, 1);
-            last.Add(trace ?? last.Unique(), box);
+            last.Cut(first);
+            if (!bounds.IsEmpty)
+            {
+                // A pixel more on each side for the soft edge of whatever lies along the bounds.
+                var box = SKRectI.Ceiling(bounds, outwards: true);
+                box.Inflate(1, 1);
+                last.Add(trace ?? last.Unique(), box);
+            }
         }
+        canvas = Whole();
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawPicture(picture);
+        canvas.RestoreToCount(depth);
     }
 
     static ulong Mixed(ulong a, ulong b) => (a ^ (b * 0x9E3779B97F4A7C15)) * 0xBF58476D1CE4E5B9;

@@ -7,8 +7,10 @@ public class RedrawTests
 {
     const int Width = 512, Height = 288;
 
-    [Fact]
-    public void Drawing_only_what_changed_gives_every_frame_exactly_as_drawing_it_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drawing_only_what_changed_gives_every_frame_exactly_as_drawing_it_whole(bool keepsBackdrop)
     {
         Node? late = null;
         using var game = Scene(stage =>
@@ -40,7 +42,8 @@ public class RedrawTests
 
         using var kept = new SKBitmap(Width, Height);
         using var whole = new SKBitmap(Width, Height);
-        using var last = new LastFrame();
+        using var last = new LastFrame(keepsBackdrop);
+        int copies = 0;
         for (int frame = 0; frame <= 40; frame++)
         {
             bool changes = false;
@@ -64,7 +67,46 @@ public class RedrawTests
                 Assert.True(changes != partial.IsUnchanged, $"Frame {frame} should be {(changes ? "new" : "unchanged")}.");
             partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
             Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs: {Diff(whole, kept)}.");
+            copies += partial.Backdrop is BackdropUse.Copy ? 1 : 0;
         }
+        Assert.True(keepsBackdrop == copies > 0, $"{copies} frames copied a backdrop.");
+    }
+
+    [Fact]
+    public void A_backdrop_is_kept_while_it_stays_drawn_again_when_it_changes_and_takes_in_what_stops_in_front_of_it()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Back").Sprite(Sprite.Gradient(2048, 1152, Red, Blue)).Order(-10);
+            stage.Square(Green, 300).At(-600, 0).Order(1);
+            stage.Add("Runner").Sprite(Sprite.Disc(150)).Tint(Red).Order(2);
+        });
+        var (back, square, runner) = (game.Stage["Back"], game.Stage["Square"], game.Stage["Runner"]);
+        using var kept = new SKBitmap(Width, Height);
+        using var whole = new SKBitmap(Width, Height);
+        using var last = new LastFrame(keepsBackdrop: true);
+        var uses = new List<BackdropUse>();
+        for (int frame = 0; frame < 80; frame++)
+        {
+            runner.X = 40 * (frame % 20) - 400;
+            if (frame < 10)
+                square.Y += 20;
+            if (frame == 50)
+                back.Require<Visual>().Color = new Color(0.8f, 0.9f, 1);
+            game.Step();
+            using (var full = Renderer.Current.Record(Width, Height))
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            using var partial = Renderer.Current.Record(Width, Height, last);
+            partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs: {Diff(whole, kept)}.");
+            uses.Add(partial.Backdrop);
+        }
+
+        // The sky settles first; the square, once still, joins it after half a second; the new sky is drawn once.
+        string Uses(int from, int to) => string.Concat(uses[from..to].Select(use => use.ToString()[0]));
+        Assert.Equal("NNDCCCCCCC", Uses(0, 10));
+        Assert.Matches("^C+NND C+$".Replace(" ", ""), Uses(10, 50));
+        Assert.Matches("^NNDC+$", Uses(50, 80));
     }
 
     /// <summary>How many pixels differ, and the first of them.</summary>
