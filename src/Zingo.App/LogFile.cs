@@ -1,7 +1,7 @@
-namespace Zingo.Desktop;
+namespace Zingo.App;
 
 /// <summary>The log in the data folder. When it is full it replaces the one before it; if it cannot be written, lines go to standard error.</summary>
-sealed class LogFile(string folder)
+public sealed class LogFile(string folder)
 {
     const long MaxBytes = 256 * 1024;
 
@@ -25,5 +25,34 @@ sealed class LogFile(string folder)
                 Console.Error.WriteLine(line);
             }
         }
+    }
+}
+
+/// <summary>Tells in the log whatever ends the program unasked, before it ends.</summary>
+public static class CrashLog
+{
+    /// <summary>
+    /// Runs the program's body: an exception that leaves it, or that no one catches on any other thread, is written to the
+    /// log as "crash: ..." and goes on as it would have; those that <paramref name="expected"/> knows go on unwritten.
+    /// </summary>
+    public static T Run<T>(LogFile log, Func<T> body, Func<Exception, bool>? expected = null)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"crash: {crash.ExceptionObject}");
+
+        // Written from the filter, while the stack is still whole, and thrown on unchanged.
+        try
+        {
+            return body();
+        }
+        catch (Exception crash) when (expected?.Invoke(crash) != true && Written(log, crash))
+        {
+            throw;
+        }
+    }
+
+    static bool Written(LogFile log, Exception crash)
+    {
+        log.Write($"crash: {crash}");
+        return false;
     }
 }

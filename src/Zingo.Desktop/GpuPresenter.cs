@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
+using Zingo.App;
 using static SDL.SDL3;
 
 namespace Zingo.Desktop;

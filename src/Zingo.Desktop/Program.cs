@@ -56,23 +56,19 @@ static partial class Program
     {
         // Whatever ends the program unasked, on any thread, is told in the log as well as on standard error.
         var log = new LogFile(launch.DataFolder);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"crash: {crash.ExceptionObject}");
         try
         {
-            using var loop = new MainLoop(launch, log);
-            loop.Run();
-            return 0;
+            return CrashLog.Run(log, () =>
+            {
+                using var loop = new MainLoop(launch, log);
+                loop.Run();
+                return 0;
+            }, expected: static failure => failure is StartException);
         }
         catch (StartException failure)
         {
             Console.Error.WriteLine($"zingo: {failure.Message}");
             return 1;
-        }
-        catch (Exception crash)
-        {
-            // The command line catches what the program's own thread throws before it could count as unhandled.
-            log.Write($"crash: {crash}");
-            throw;
         }
     }
 

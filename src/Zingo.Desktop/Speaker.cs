@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Zingo.App;
 using static SDL.SDL3;
 
 namespace Zingo.Desktop;

@@ -1,0 +1,50 @@
+namespace Zingo.App.Tests;
+
+public class CrashLogTests
+{
+    [Fact]
+    public void A_crash_is_written_to_the_log_and_thrown_on_and_what_is_expected_or_returned_is_not_written()
+    {
+        var folder = Directory.CreateTempSubdirectory("zingo-log").FullName;
+        try
+        {
+            var log = new LogFile(folder);
+            var thrown = Assert.Throws<InvalidOperationException>(() => CrashLog.Run<int>(log, () => throw new InvalidOperationException("Lost the way.")));
+            Assert.Equal("Lost the way.", thrown.Message);
+            Assert.Throws<TimeoutException>(() => CrashLog.Run<int>(log, () => throw new TimeoutException(), static e => e is TimeoutException));
+            Assert.Equal(7, CrashLog.Run(log, () => 7));
+
+            // One crash, with the place that it was thrown from.
+            var written = File.ReadAllText(Path.Combine(folder, "zingo.log"));
+            Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d crash: System.InvalidOperationException: Lost the way\.", written);
+            Assert.Contains(nameof(A_crash_is_written_to_the_log_and_thrown_on_and_what_is_expected_or_returned_is_not_written), written);
+            Assert.Single(written.Split("crash: ").Skip(1));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_full_log_is_set_aside_and_a_log_that_cannot_be_written_does_not_stop_the_program()
+    {
+        var folder = Directory.CreateTempSubdirectory("zingo-log").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "zingo.log");
+            File.WriteAllText(path, new string('x', 300 * 1024));
+            new LogFile(folder).Write("info: after");
+            Assert.EndsWith("info: after", File.ReadAllText(path).TrimEnd());
+            Assert.Equal(300 * 1024, new FileInfo(Path.Combine(folder, "zingo.old.log")).Length);
+
+            // A file where the folder should be: the line goes to standard error instead.
+            var blocked = new LogFile(Path.Combine(path, "inside"));
+            blocked.Write("crash: nowhere to go");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
