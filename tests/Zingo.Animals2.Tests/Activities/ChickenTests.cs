@@ -155,6 +155,31 @@ public class ChickenTests
         Assert.True(chick.Node.IsActive);
     }
 
+    [Fact]
+    public void At_night_a_free_chick_sleeps_where_it_stands_and_the_rooster_goes_home_and_in_the_morning_he_comes_at_once()
+    {
+        using var play = Start(out var hen);
+        play.Tap(House(hen)).Until(() => hen.activeEgg is not null, 8);
+        var chick = hen.activeEgg!;
+        play.Until(() => chick.enableUpdate, 6).Tap(House(hen)).Until(() => chick.FreeMode && !chick.inHouse, 12)
+            .Tap(Above(play.Find("Straws"), 60)).Until(() => hen.activityRooster.isReady, 3);
+
+        // A tap on him while he sings does not start his song again.
+        var song = hen.skeAnimRooster.Current;
+        play.Tap(Above(play.Find("Straws"), 200)).Wait(0.1f);
+        Assert.Same(song, hen.skeAnimRooster.Current);
+
+        play.Tap("Sun").Until(() => hen.IsNight, 3).Until(() => hen.IsRoosterHome, 4)
+            .Until(() => chick.Animation == nameof(CHICK_ANIMS.Chicken_Egg_Sleep_Loop), 8);
+        var bed = chick.Node.Position;
+        play.Wait(8);
+        Assert.Equal(bed, chick.Node.Position);
+        Assert.False(chick.IsMoving);
+
+        play.Tap("moon").Until(() => !hen.IsNight, 3).Until(() => chick.Animation == nameof(CHICK_ANIMS.Chicken_Egg_Sleep_Up), 3)
+            .Until(() => hen.activityRooster.isReady, 4);
+    }
+
     static Play Start(out ChickenController hen)
     {
         var play = Play.Start(Scene).UntilReady().Wait(0.5f);
