@@ -117,6 +117,49 @@ public class CatTests
         Assert.Equal(1, MathF.Abs(play.Find("Cat").LocalScale.X), 3);
     }
 
+    [Fact]
+    public void After_the_sand_bath_and_the_fright_the_cat_comes_back_just_where_its_double_ended()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+        var double_ = play.Find("Cat Double/Figure").Require<RigView>();
+        var figure = play.Find("Cat/Figure").Require<RigView>();
+        foreach (var (prop, scene) in new[] { ("SandTray/Picture", "Cat_Shower"), ("MouseBot/Figure", "Cat_Mouse_Scare") })
+        {
+            if (scene == "Cat_Mouse_Scare")
+                play.Until(() => cat.activityBot.isReady, 20);
+            play.Tap(prop).Until(() => cat.DoubleOnStage && double_.Animation == scene, 10);
+            var last = double_.Bounds;
+            while (cat.DoubleOnStage)
+            {
+                last = double_.Bounds;
+                play.Frames(1);
+            }
+            play.Frames(1);
+            Assert.InRange(figure.Bounds.Center.X - last.Center.X, -12, 12);
+            Assert.InRange(figure.Bounds.Bottom - last.Bottom, -12, 12);
+            play.Until(() => !cat.IsBusy, 4);
+        }
+    }
+
+    [Fact]
+    public void Each_fright_keeps_the_mouse_away_two_seconds_longer_up_to_ten_and_then_six_again()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var bot = Controller(play).bot;
+        var away = new List<float>();
+        play.Do(() =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                bot.ShowBotScare();
+                away.Add(bot.runtime);
+            }
+        });
+        Assert.Equal([6f, 8, 10, 6, 8, 10], away);
+        Assert.False(bot.activityMouse.isReady);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
