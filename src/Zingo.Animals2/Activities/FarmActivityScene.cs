@@ -65,6 +65,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         AddCart(stage, controller);
         AddGrass(stage, controller);
         AddAnimal(stage, controller);
+        AddFarmProps(controller.skyController!);
         AddButtons(stage, controller);
         stage.Add("Activity").With(controller);
         ShadeAtNight(stage, controller.skyController!);
@@ -298,6 +299,61 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             uiSortingLayer = 10,
             defaultSortingLayer = order,
         }).Require<AnimalPicture>();
+    }
+
+    public const string BarnName = "Barn", WindmillName = "Windmill";
+
+    /// <summary>
+    /// The farm's barn and windmill, where the animal's farm keeps them, play when tapped, the windmill also now and then by
+    /// itself; and its trees lean and its bushes swell a little now and then. The day's farm and the night's, while both show, play together.
+    /// </summary>
+    static void AddFarmProps(SkyController sky)
+    {
+        List<Barn> barns = [];
+        List<FarmField> mills = [];
+        foreach (var farm in new[] { sky.day, sky.night })
+        {
+            var middle = farm.Find("Middle")!;
+            // The hills stay behind the barn and the windmill, and what was built after those stays in front.
+            foreach (var back in new[] { "mountains", "hills-far", "hills" })
+                middle.Find(back)?.LocalPosition = middle.Find(back)!.LocalPosition with { Z = 0.02f };
+            if (StandIn(middle, "barn", BarnName, FarmRigs.Barn, "Farm_House_Idle", new(300, 330, 0, 200)) is { } barn)
+                barns.Add(barn.With(new SpineObject()).With(new Barn()).Require<Barn>());
+            if (StandIn(middle, "windmill", WindmillName, FarmRigs.Windmill, "Farm_Windmill_Idle", new(300, 260, 0, 290)) is { } mill)
+                mills.Add(mill.With(new FarmField { animName = "Farm_Windmill", numLoop = 1, delay = 9 }).Require<FarmField>());
+            foreach (var tree in new[] { "tree-apple", "tree", "tree-tall" })
+            {
+                if (middle.Find(tree) is { IsActive: true } node)
+                    node.With(new AnimateBGForest { rotateValue = 2.5f, rotateTime = 1.6f, timePerReplay = 6 + tree.Length % 3, numLoop = 1 });
+            }
+            foreach (var bush in farm.Descendants().Where(node => node.Name is "bush-flowers" or "bush-berries"))
+            {
+                var scale = bush.LocalScale;
+                bush.With(new AnimateBushForest { endScaleValue = scale * new Vector3(1.04f, 1.07f, 1), scaleTime = 0.35f, timePerReplay = 5 });
+            }
+        }
+        foreach (var barn in barns)
+            barn.Node.OnTap(() => barns.FindAll(each => each.Node.IsActiveInScene).ForEach(each => each.ClickOject()));
+        foreach (var mill in mills)
+            mill.Node.OnTap(() => mills.FindAll(each => each.Node.IsActiveInScene).ForEach(each => each.ClickField()));
+    }
+
+    /// <summary>
+    /// Puts a figure in place of a picture of the farm, drawn where the picture was among the farm's other pictures and in its
+    /// light; null when this farm has put the picture away.
+    /// </summary>
+    static Node? StandIn(Node layer, string picture, string name, Rig rig, string still, Vector4 box)
+    {
+        if (layer.Find(picture) is not { IsActive: true } old)
+            return null;
+        old.IsActive = false;
+        var look = old.Require<SpriteView>();
+        var node = layer.Add(name).At(old.LocalPosition.X, old.LocalPosition.Y);
+        node.LocalPosition = node.LocalPosition with { Z = 0.01f };
+        node.LocalScale = old.LocalScale;
+        node.Rig(rig, still).Box(box.X, box.Y, box.Z, box.W);
+        node.Set<RigView>(view => (view.Order, view.SortingLayer, view.Color) = (look.Order, look.SortingLayer, look.Color));
+        return node;
     }
 
     public const string DialogName = "DialogMessage";

@@ -19,6 +19,9 @@ public class CowTests
         Feed(play, 0, "Cow_Eat");
         Feed(play, 2, "Cow_Eat_Scare");
 
+        // The farm's own things play.
+        play.PlaysTheBarn().PlaysTheWindmill().Until(() => !cow.IsBusy, 8);
+
         // At the well its double turns the wheel, and the cow stands there after.
         play.Tap("Well/Figure").Until(() => Double(play) == "Cow_Gieng_Xoay" && play.Find("Cow").Y < -5000, 8)
             .Until(() => !cow.IsBusy, 8);
@@ -33,9 +36,11 @@ public class CowTests
         play.Until(() => !cow.IsCartAway, 8);
 
         // A poop that it drops brings the farmer, who clears it away.
-        play.Do(cow.DropPoop).Until(() => !cow.IsBusy, 4).Tap("Poop").Wait(0.5f);
+        play.Do(cow.DropPoop).Until(() => !cow.IsBusy, 4);
+        var poop = play.Find("Poop");
+        play.Tap(poop).Wait(0.5f);
         Assert.False(cow.IsFarmerAway);
-        play.Until(() => cow.CheckNumPoopActive() == 0, 10).Until(() => cow.IsFarmerAway, 10);
+        play.Until(() => !poop.IsActiveInScene, 10).Until(() => cow.IsFarmerAway, 10);
 
         // The cloak bot takes the cloak; the cow charges, throws him off and jumps for joy.
         var cloak = play.Find("Wardrobe/Cloak");

@@ -19,6 +19,12 @@ public class HorseTests
         Feed(play, 0, "Horse_Eat");
         Feed(play, 2, "Horse_Eat_Scare");
 
+        // The farm's own things play.
+        play.PlaysTheWindmill();
+        var tractor = play.Find("Tractor").Require<Tractor>();
+        play.Until(() => tractor.Node.Position.X is > -250 and < 100, 30).Tap(tractor.Node.Position + new Vector3(0, 110, 0))
+            .UntilSound("Horn-Tractor", 1);
+
         // The stable gives it a new coat, which is kept.
         var coat = horse.CurrentSkin;
         play.Tap("Stable").Until(() => !horse.skeAnim.Node.IsActive, 8).Until(() => horse.skeAnim.Node.IsActive, 12)

@@ -20,6 +20,9 @@ public class SheepTests
         Feed(play, 0, "Sheep_Eat");
         Feed(play, 2, "Sheep_Eat_Scare");
 
+        // The farm's own things play.
+        play.PlaysTheBarn().PlaysTheWindmill();
+
         // The wool machine swallows the sheep, shows its head, and gives it back shivering.
         play.Tap("Machine").Until(() => sheep.InMachine, 8);
         Assert.True(play.Find("Machine/Head").IsActive);
