@@ -220,12 +220,22 @@ public sealed partial class ChickenController : AnimalActivity
         WalkTo(door.Position, (nameof(Chicken_Walk), normalSpeed), () =>
         {
             ScaleKeepingFacing(inHousePosition.LocalScale, 0.32f);
-            WalkTo(inHousePosition.Position, (nameof(Chicken_Walk), normalSpeed), () =>
+            WalkIndoors(inHousePosition.Position, () =>
             {
                 ChangeAnim(nameof(Chicken_DeTrung), loop: false, forceChange: true);
                 After(EggDrop, () => SpawnEgg(inHouse: true));
             });
         }, forceAnimation: true);
+    }
+
+    /// <summary>A walk in and out of the hen house, where her size is the house's and not the field's.</summary>
+    void WalkIndoors(Vector3 point, Action arrived)
+    {
+        movement.p_speed = normalSpeed;
+        AutoSwitchFaceDirection(movement.Node.Position, point);
+        ChangeAnim(nameof(Chicken_Walk), loop: true, forceChange: true);
+        isMoving = false;
+        movement.SetDestination(point with { Z = movement.Node.Position.Z }, arrived);
     }
 
     void ScaleKeepingFacing(Vector3 scale, float seconds)
@@ -242,7 +252,7 @@ public sealed partial class ChickenController : AnimalActivity
         activeEgg?.enableUpdate = true;
         var door = activityCage.Require<StopPosition>().stopPos;
         ScaleKeepingFacing(door.LocalScale, 0.3f);
-        WalkTo(door.Position, (nameof(Chicken_Walk), normalSpeed), () =>
+        WalkIndoors(door.Position, () =>
         {
             var field = fieldPosition.Position - new Vector3(AfterLayingLeft, 0, 0);
             WalkTo(field, (nameof(Chicken_Walk), normalSpeed), () =>
@@ -251,7 +261,7 @@ public sealed partial class ChickenController : AnimalActivity
                 ChangeAnim(nameof(Chicken_Idle), loop: true, forceChange: true);
                 activeEgg?.enableUpdate = true;
             });
-        }, forceAnimation: true);
+        });
     }
 
     /// <summary>A new egg, from the first of the pool that is free, in the nest.</summary>

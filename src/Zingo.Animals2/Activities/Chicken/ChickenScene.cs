@@ -17,6 +17,9 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
 
     static float BalloonHeight => 400 * TallScale;
 
+    /// <summary>A chick's size at the front of the yard and at the back.</summary>
+    static readonly Vector2 ChickFront = Vector2.One, ChickBack = new(0.8f, 0.8f);
+
     static Vector2 HousePlace => new(-560, -236);
 
     static Vector2 BalloonPlace => OnLawn(new(-235, -300));
@@ -98,7 +101,10 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
         node.Add("Picture").Sprite("chicken/henhouse", height: 400 * TallScale).Order(HouseOrder);
         var t = TallScale;
         var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200 * t, 0), new(200 * t, 380 * t)) };
-        node.With(item).With(new StopPosition { stopPos = stage.Add("HenHouse Door").At(place + new Vector2(10 * t, -70)) });
+        // At the door the hen has the size that the field gives her there.
+        var door = stage.Add("HenHouse Door").At(place + new Vector2(10 * t, -70));
+        door.LocalScale = hen.FindChickenScaleRatio(door.Position).WithZ(1);
+        node.With(item).With(new StopPosition { stopPos = door });
         hen.activityCage = item;
         hen.items.Add(item);
         // The hen's portrait hangs on the house's wall, beside the door.
@@ -160,6 +166,8 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     {
         var door = hen.activityCage.Require<StopPosition>().stopPos;
         var start = stage.Add("Chick Start").At(door.Position);
+        var back = (door.Position.Y - hen.beginScaleY) / (hen.fullScaleY - hen.beginScaleY);
+        start.LocalScale = Vector2.Lerp(ChickFront, ChickBack, back).WithZ(1);
         var end = stage.Add("Chick End").At(OnLawn(new(-400, -400)));
         var zone = new Rect(OnLawn(new(-680, -520)), OnLawn(new(650, -330)));
         for (var i = 0; i < ChickCount; i++)
@@ -175,8 +183,8 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
                 fieldLeftPosition = hen.fieldLeftPosition,
                 fieldRightPosition = hen.fieldRightPosition,
                 moveZoneOutCage = zone,
-                minScale = new(1, 1),
-                maxScale = new(0.8f, 0.8f),
+                minScale = ChickFront,
+                maxScale = ChickBack,
                 beginScaleY = hen.beginScaleY,
                 fullScaleY = hen.fullScaleY,
                 startPosition = start,
