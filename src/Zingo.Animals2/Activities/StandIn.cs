@@ -49,11 +49,14 @@ public sealed class StandIn(Node root, RigView view)
         View.Play(animation, loop);
     }
 
-    /// <summary>The double comes on at a point, as large and facing as the animal, drawn at an order, and the animal is parked.</summary>
+    /// <summary>
+    /// The double comes on at a point, as large, facing and dressed as the animal, drawn at an order, and the animal is parked.
+    /// </summary>
     public void TakeStage(Vector3 at, Node animal, RigView animalView, int order)
     {
         Root.Position = at with { Z = Root.Position.Z };
         Root.LocalScale = animal.LocalScale;
+        View.Skin = animalView.Skin;
         View.Order = order;
         Mute(View, false);
         Park(animal, animalView);

@@ -55,8 +55,8 @@ public class PigTests
             .Until(() => Animation(play) == "Pig_Food_Nhai", 3).Until(Free(pig), 6);
 
         // The rider comes from behind a pig facing the middle, and a tap throws him down.
-        play.Tap(new Vector3(-450, -360, 0)).Until(() => !pig.movement.IsMoving, 8).Do(() => pig.EnableBotRider = true)
-            .Tap(new Vector3(-150, -360, 0)).Until(() => Animation(play) == "Pig_Idle" && !pig.movement.IsMoving, 8)
+        play.Tap(new Vector3(-450, -345, 0)).Until(() => !pig.movement.IsMoving, 8).Do(() => pig.EnableBotRider = true)
+            .Tap(new Vector3(-150, -345, 0)).Until(() => Animation(play) == "Pig_Idle" && !pig.movement.IsMoving, 8)
             .Until(() => pig.IsRidden, 30).Until(() => Animation(play) == "Pig_Bot_Cuoi", 4).Tap("Rider/Figure")
             .Until(() => Animation(play) == "Pig_Bot_Cuoi_Tap", 3).Until(() => Rider(play) == "Bot_Cuoi_Tap_Fail", 3)
             .Until(Free(pig), 6).Until(() => pig.EnableBotRider, 12);
@@ -139,7 +139,7 @@ public class PigTests
     {
         using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
         pig.EnableBotRider = true;
-        play.Tap(new Vector3(-450, -360, 0)).Until(() => !pig.movement.IsMoving, 8);
+        play.Tap(new Vector3(-450, -345, 0)).Until(() => !pig.movement.IsMoving, 8);
         if (why == "night")
             play.Tap("Sun").Until(() => Animation(play) == "Pig_Sleep_Loop", 10);
         else if (why == "busy")
@@ -163,7 +163,7 @@ public class PigTests
             if (start.Name is "Pig_Bot_Cuoi_Tap" or "Pig_Bot_Cuoi_Final")
                 ends.Add(start.Name);
         };
-        play.Tap(new Vector3(-450, -360, 0)).Until(() => !pig.movement.IsMoving, 8).Tap(new Vector3(-150, -360, 0))
+        play.Tap(new Vector3(-450, -345, 0)).Until(() => !pig.movement.IsMoving, 8).Tap(new Vector3(-150, -345, 0))
             .Until(() => !pig.movement.IsMoving, 8);
         var start = play.Find("Pig").X;
         play.Do(() => pig.StartRider(pig.spawnPointLeft)).Until(() => pig.IsRidden, 8).Until(() => Animation(play) == "Pig_Bot_Cuoi", 2);

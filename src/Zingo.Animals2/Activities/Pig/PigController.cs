@@ -24,6 +24,9 @@ public sealed partial class PigController : AnimalActivity
     /// <summary>After the mud bath's jump, the pig is free again this soon, while it still wallows.</summary>
     public const float BathFreeSeconds = 0.6f;
 
+    /// <summary>How long the pig stays muddy after its bath, unless the haystack's straw rubs it clean first.</summary>
+    public const float MuddySeconds = 14;
+
     /// <summary>How near the spot where the last haystack show left it the pig must stand to dive in from the front.</summary>
     public const float SameSpot = 1;
 
@@ -62,7 +65,7 @@ public sealed partial class PigController : AnimalActivity
 
     Vector3 cachePos;
     bool startCombo, shootingBran;
-    float comboTime;
+    float comboTime, muddyTime;
     int numFoodInMouth;
 
     public bool IsComboOn => startCombo;
@@ -91,8 +94,11 @@ public sealed partial class PigController : AnimalActivity
         Run(ChangePigLayer());
     }
 
+    public bool IsMuddy => skeAnim.Skin == PigRigs.Muddy;
+
     protected override void OnUpdate()
     {
+        TimerMud();
         TimerCombo();
         TimerBotRider();
         TimerBot();
@@ -199,6 +205,23 @@ public sealed partial class PigController : AnimalActivity
         After(BathFreeSeconds, () => runningAnim = false);
     }
 
+    /// <summary>Muddy from its bath; or clean again, in a sparkle.</summary>
+    public void Muddy(bool muddy)
+    {
+        if (muddy == IsMuddy)
+            return;
+        muddyTime = MuddySeconds;
+        skeAnim.Skin = muddy ? PigRigs.Muddy : Rig.DefaultSkin;
+        if (!muddy && subPig.IsOnStage is false)
+            Effect.Sparkle.Play(movement.Node.XY + new Vector2(0, 150), 1.2f);
+    }
+
+    void TimerMud()
+    {
+        if (IsMuddy && !runningAnim && (muddyTime -= Time.Delta) <= 0)
+            Muddy(false);
+    }
+
     // ---- the seesaw
 
     protected override void ProcessToyActivity(ActivityObject item)
@@ -265,6 +288,7 @@ public sealed partial class PigController : AnimalActivity
     void EndHaystack()
     {
         runningAnim = false;
+        Muddy(false);
         cachePos = subPig.HandBack(movement.Node, skeAnim, PigRigs.Burrow) with { Z = movement.Node.Position.Z };
         movement.Node.Position = cachePos;
         skeAnim.Order = pigOrder;
@@ -406,7 +430,11 @@ public sealed partial class PigController : AnimalActivity
     {
         switch (Prefix + "_" + role)
         {
-            case nameof(Pig_BapBenh) or nameof(Pig_Food_Bran) or nameof(Pig_Food_Carrot) or nameof(Pig_NhayBun) or nameof(Pig_Tap_1)
+            case nameof(Pig_NhayBun):
+                EndActivity();
+                Muddy(true);
+                break;
+            case nameof(Pig_BapBenh) or nameof(Pig_Food_Bran) or nameof(Pig_Food_Carrot) or nameof(Pig_Tap_1)
                 or nameof(Pig_Tap_2) or nameof(Pig_Tap_3) or nameof(Pig_Bot_Cuoi_Final) or nameof(Pig_Bot_Cuoi_Tap):
                 EndActivity();
                 break;

@@ -22,7 +22,7 @@ sealed class PigRigs : RigSet
     static readonly Vector2 Inside = new(-230, 0);
 
     /// <summary>The hop from the pig's place at the seesaw onto its low end, and from the stop onto the scale.</summary>
-    public static readonly Vector2 SeesawSeat = new(-250, 172), ScalePlatform = new(-190, 58);
+    public static readonly Vector2 SeesawSeat = new(-250, 172), ScalePlatform = new(-190, 64);
 
     /// <summary>How far the seesaw's plank tips, and how high that lifts or lowers its ends, in the farm's units.</summary>
     public const float PlankTilt = 14, PlankLift = 58;
@@ -121,7 +121,12 @@ sealed class PigRigs : RigSet
         .Animation(Pig_Bot_Cuoi_Final, Moves.Hop & Face.Laughing, Cue(0.1f, "AUDIO_Call-Pig"))
         .Animation(Pig_Bot_Cuoi_Tap, Moves.RearUp & Face.Excited, Cue(0.05f, "AUDIO_Call-Pig"))
         .Animation(Pig_Food_HaMieng, OpenWide)
-        .Animation(Pig_Food_Nhai, Mouthful, Cue(0.2f, "AUDIO_Chew"), Cue(1.4f, "AUDIO_Gulp"));
+        .Animation(Pig_Food_Nhai, Mouthful, Cue(0.2f, "AUDIO_Chew"), Cue(1.4f, "AUDIO_Gulp"))
+        .Skin(Muddy, pig => pig.Attach("body", Rig.From("pig/mud"), x: -10, y: 40, height: 80, name: "coat")
+            .Attach("head", Rig.From("pig/mud"), x: 30, y: 70, height: 34, name: "smudge"));
+
+    /// <summary>The pig's look after its mud bath, until it is clean again.</summary>
+    public const string Muddy = "Muddy";
 
     /// <summary>The bot who rides the pig: a jester's cap, and a laugh all the way.</summary>
     public static readonly Rig Rider = Cast.Bot.Named("animals2/pig-rider").Dressed("hat_jester")
@@ -152,14 +157,22 @@ sealed class PigRigs : RigSet
         .Animation("Haystack_Shake", (Rock("body", 3, 0.25f) & Jiggle("body", 0.04f, 0.2f) & Rock("tuft", 14, 0.2f)).For(1.2f)
             .Then(Squash("body", (0, 1), (0.1, 1.08), (0.25, 0.96), (0.4, 1))), Cue(0.05f, "AUDIO_Grass-Short"));
 
-    /// <summary>The mud bath, bubbling.</summary>
-    public static readonly Rig MudBath = Rig.From("pig/mud-bath").Named("animals2/mud-bath")
-        .Animation("Mud_Idle", Pulse("bubble_1", 0.25f, 1.6f) & Pulse("bubble_2", 0.3f, 2.1f, lag: 0.4f) & Pulse("bubble_3", 0.3f, 1.3f, lag: 0.8f));
+    /// <summary>A bubble of the mud: it swells up out of the mud, bulges and pops, and after a while another comes.</summary>
+    static Motion Bubble(string bone, float seconds, float lag) =>
+        Scale(bone, (0, 0), (lag, 0), (lag + seconds * 0.7, 1), (lag + seconds * 0.85, 1.35), (lag + seconds * 0.9, 0), (2 * seconds + 0.6, 0))
+            .Looping();
 
-    /// <summary>The scale: its needle swings round when the pig lands on it, wobbles, rings and swings back.</summary>
+    /// <summary>The mud bath, bubbling, each bubble in a rhythm of its own.</summary>
+    public static readonly Rig MudBath = Rig.From("pig/mud-bath").Named("animals2/mud-bath")
+        .Animation("Mud_Idle", Bubble("bubble_1", 1.4f, 0) & Bubble("bubble_2", 1.1f, 0.8f) & Bubble("bubble_3", 1.7f, 0.3f)
+            & Bubble("bubble_4", 1.2f, 1.5f));
+
+    /// <summary>The scale: its needle swings round when the pig lands on it, wobbles and settles, its bell rings, and back.</summary>
     public static readonly Rig WeighingScale = Rig.From("pig/weighing-scale").Named("animals2/weighing-scale")
         .Still("Can_Idle")
-        .Animation("Can_Weigh", Turn("needle", (0, 0), (0.35, -150, Ease.OutBack), (0.6, -125), (0.8, -140), (1.0, -132), (1.6, -132), (2.1, 0))
-            & Squash("body", (0, 1), (0.08, 0.94), (0.2, 1)) & Pulse("dial", 0.06f, 0.4f).After(0.9f).For(0.8f),
+        .Animation("Can_Weigh", Turn("needle", (0, 0), (0.35, -150, Ease.OutBack), (0.6, -118), (0.8, -140), (1.0, -128), (1.2, -134),
+                (1.8, -132), (2.2, 0, Ease.InOutSine))
+            & Squash("body", (0, 1), (0.08, 0.94), (0.2, 1)) & Rock("bell", 16, 0.18f).After(0.9f).For(0.7f)
+            & Pulse("dial", 0.06f, 0.4f).After(0.9f).For(0.8f),
             Cue(0.95f, "AUDIO_Machine-Ding"));
 }

@@ -102,8 +102,8 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     {
         var place = MudPlace;
         var node = stage.Add("Mud Bath").At(place);
-        node.Add("Figure").Rig(PigRigs.MudBath, "Mud_Idle", height: 150, order: MudOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-290, -30), new(290, 110)) };
+        node.Add("Figure").Rig(PigRigs.MudBath, "Mud_Idle", height: 180, order: MudOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-320, -40), new(320, 130)) };
         node.With(item).With(new StopPosition { stopPos = stage.Add("Mud Stop").At(place + new Vector2(380, 10)) });
         pig.dropPosition = stage.Add("Mud Middle").At(place + new Vector2(0, 10));
         pig.items.Add(item);
@@ -113,11 +113,11 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     static readonly Vector2 SeesawSeat = new(214, 140);
 
     /// <summary>The middle of the scale's platform and its top, in its drawing.</summary>
-    static readonly Vector2 ScalePlatform = new(50, 80);
+    static readonly Vector2 ScalePlatform = new(51, 96);
 
     static float SeesawHeight => 250 * TallScale;
 
-    static float ScaleHeight => 320 * TallScale;
+    static float ScaleHeight => 330 * TallScale;
 
     static void AddSeesaw(Stage stage, PigController pig)
     {
@@ -145,7 +145,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         pig.skeAnimScale = node.Add("Figure").Rig(PigRigs.WeighingScale, "Can_Idle", height: ScaleHeight, order: ScaleOrder)
             .Require<RigView>();
         var k = ScaleHeight / PigRigs.WeighingScale.Bounds.Height;
-        var item = new ActivityObject { itemType = ITEM_TYPE.Weighing_Scale, bounds = new(new(-150 * k, 0), new(400 * k, 420 * k)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Weighing_Scale, bounds = new(new(-164 * k, 0), new(424 * k, 460 * k)) };
         var scale = PigScaleAt(pig, place.Y - 6);
         // The pig lands a little left of the platform's middle, so that its head leaves the dial in sight.
         var landing = ScalePlatform.X * k - 80;
