@@ -56,7 +56,7 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
         AddFeather(stage, cat);
         AddBot(stage, cat);
 
-        var node = stage.Add("Cat").At(OnFloor(new(-40, -390)));
+        var node = stage.Add("Cat").At(OnFloor(new(210, -410)));
         var figure = node.Add("Figure").Rig(CatRigs.Cat, nameof(Cat_Idle), height: Height, order: CatOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.55f, 0), new(Height * 0.5f, Height * 0.85f)) };
         node.With(new Movement()).With(item);
