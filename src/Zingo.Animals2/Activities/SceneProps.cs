@@ -348,3 +348,73 @@ public sealed class ParticleFireworkSFX : Component
         effectPlayed = true;
     }
 }
+
+/// <summary>
+/// A look that several pictures share: each picture that uses it is drawn with its shader, so that a change of shader
+/// changes them all at once.
+/// </summary>
+public sealed class Material(string name)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The pictures drawn with it.</summary>
+    public List<Visual> users = [];
+
+    public Shader? shader;
+
+    /// <summary>Draws every picture that uses it with another shader.</summary>
+    public void SetShader(Shader newShader)
+    {
+        shader = newShader;
+        foreach (var visual in users)
+        {
+            if (visual.IsAlive())
+                newShader.Apply(visual);
+        }
+    }
+}
+
+/// <summary>
+/// A way of drawing pictures, by its name: on our renderer, the light a picture is drawn in, and for a figure whether it
+/// shows as a flat shape of that colour.
+/// </summary>
+public sealed record Shader(string Name, Color Light, bool Flat = false)
+{
+    /// <summary>The shaders that the pack's pictures can be drawn with.</summary>
+    public static IReadOnlyList<Shader> All { get; } =
+    [
+        new("Sprites/Default", Color.White),
+        new("Sprites/Dusk", Color.Hex("#c9b6ff")),
+        new("Sprites/Night", Color.Hex("#7f86c9")),
+        new("Sprites/Shadow", Color.Hex("#2b2350").WithAlpha(0.5f), Flat: true),
+    ];
+
+    public static Shader? Find(string name) => All.FirstOrDefault(shader => shader.Name == name);
+
+    public void Apply(Visual visual)
+    {
+        visual.Color = Light;
+        if (visual is RigView figure)
+            figure.Silhouette = Flat ? Light : null;
+    }
+}
+
+/// <summary>Sets a shader, found by its name, on materials when it starts; every picture that uses them changes.</summary>
+public sealed class ShaderChanger : Component
+{
+    public string shaderName = "";
+    public List<Material> mats = [];
+
+    protected override void OnCreated()
+    {
+        if (shaderName == "")
+            return;
+        if (Shader.Find(shaderName) is not { } shader)
+        {
+            Log.Missing("shader", shaderName, Node.Path);
+            return;
+        }
+        foreach (var material in mats)
+            material.SetShader(shader);
+    }
+}

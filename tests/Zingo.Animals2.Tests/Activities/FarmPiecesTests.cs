@@ -158,5 +158,31 @@ public class FarmPiecesTests
         Assert.False(play.Find("Way").Require<PathCreator>().IsDrag);
     }
 
+    [Fact]
+    public void A_shader_set_on_a_material_changes_every_picture_that_uses_it_and_no_other()
+    {
+        var shared = new Material("Farm");
+        var other = new Material("Sky");
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            shared.users.Add(stage.Add("Hay").Sprite(Sprite.Disc(50)).Require<SpriteView>());
+            shared.users.Add(stage.Add("Bot").Rig(Cast.Bot, "Idle", height: 200).Require<RigView>());
+            other.users.Add(stage.Add("Cloud").Sprite(Sprite.Disc(50)).Require<SpriteView>());
+            stage.Add("Nothing").With(new ShaderChanger { mats = [shared] });
+            stage.Add("Night").With(new ShaderChanger { shaderName = "Sprites/Night", mats = [shared] });
+        }).UntilReady();
+        var night = Shader.Find("Sprites/Night")!;
+        Assert.Equal(night.Light, play.Find("Hay").Require<SpriteView>().Color);
+        Assert.Equal(night.Light, play.Find("Bot").Require<RigView>().Color);
+        Assert.Equal(Color.White, play.Find("Cloud").Require<SpriteView>().Color);
+
+        play.Do(() => shared.SetShader(Shader.Find("Sprites/Shadow")!));
+        Assert.NotNull(play.Find("Bot").Require<RigView>().Silhouette);
+        play.Do(() => shared.SetShader(Shader.Find("Sprites/Default")!));
+        Assert.Null(play.Find("Bot").Require<RigView>().Silhouette);
+        Assert.Equal(Color.White, play.Find("Hay").Require<SpriteView>().Color);
+    }
+
     static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
 }
