@@ -108,6 +108,8 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);
         var item = bowl.Require<ActivityObject>();
         item.isReady = false;
+        // Indoors the bowl is a pet's, pink with a paw on it, in place of the farm's trough.
+        bowl.Find("Trough/Picture")?.Require<SpriteView>().Sprite = Sprite.Named("house/pet-bowl");
         var dispenser = NewDispenser();
         dispenser.controller = controller;
         dispenser.activityFood = item;
