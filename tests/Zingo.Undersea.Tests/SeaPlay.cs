@@ -34,12 +34,23 @@ static class SeaPlay
         {
             if (waited > seconds)
                 throw play.Failure($"control did not come back after {after}");
-            if (IsWaitingForTap())
-                play.Tap(Target.Fraction(0.5f, 0.3f));
+            TapWhatAFilmWaitsFor(play);
             play.Wait(0.25f);
         }
         return play;
     }
+
+    /// <summary>A tap where a film waits for one: on the go button that leaves a shop, or anywhere in the water.</summary>
+    public static void TapWhatAFilmWaitsFor(Play play)
+    {
+        if (IsShopOpen(play))
+            play.Tap(CGameplayUI.GoButtonName);
+        else if (IsWaitingForTap())
+            play.Tap(Target.Fraction(0.5f, 0.3f));
+    }
+
+    public static bool IsShopOpen(Play play) =>
+        play.Find("GameplayUI").FindDeep(CGameplayUI.GoButtonName) is { IsActiveInScene: true };
 
     /// <summary>Whether a film waits for the child: before it starts, or paused on a moment that a tap ends.</summary>
     public static bool IsWaitingForTap() =>

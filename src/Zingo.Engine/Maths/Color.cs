@@ -30,6 +30,46 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return valid;
     }
 
+    /// <summary>
+    /// Reads a colour as web pages write it: "#" and three, six or eight hexadecimal digits, or one of the common names,
+    /// in any case. Anything else is no colour.
+    /// </summary>
+    public static bool TryParseHtml(string? text, out Color color)
+    {
+        var trimmed = text?.Trim() ?? "";
+        if (trimmed.StartsWith('#'))
+            return TryHex(trimmed, out color);
+        color = HtmlNames.TryGetValue(trimmed, out var hex) ? Hex(hex) : Clear;
+        return HtmlNames.ContainsKey(trimmed);
+    }
+
+    static readonly Dictionary<string, string> HtmlNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["red"] = "#ff0000",
+        ["cyan"] = "#00ffff",
+        ["aqua"] = "#00ffff",
+        ["blue"] = "#0000ff",
+        ["darkblue"] = "#0000a0",
+        ["lightblue"] = "#add8e6",
+        ["purple"] = "#800080",
+        ["yellow"] = "#ffff00",
+        ["lime"] = "#00ff00",
+        ["fuchsia"] = "#ff00ff",
+        ["magenta"] = "#ff00ff",
+        ["white"] = "#ffffff",
+        ["silver"] = "#c0c0c0",
+        ["grey"] = "#808080",
+        ["gray"] = "#808080",
+        ["black"] = "#000000",
+        ["orange"] = "#ffa500",
+        ["brown"] = "#a52a2a",
+        ["maroon"] = "#800000",
+        ["green"] = "#008000",
+        ["olive"] = "#808000",
+        ["navy"] = "#000080",
+        ["teal"] = "#008080",
+    };
+
     /// <param name="hue">Once round the colour wheel from 0 to 1, starting at red.</param>
     public static Color FromHsv(float hue, float saturation, float value)
     {

@@ -21,6 +21,9 @@ static class FilmCrew
     /// <summary>The camera under its rig, which the films move and hand back.</summary>
     public const string Camera = "Camera";
 
+    /// <summary>The food submarine's slot machine, which its film asks for spins.</summary>
+    public const string SlotMachine = "SlotMachine";
+
     /// <summary>Adds the films' director and gives everyone who plays in them their receivers.</summary>
     public static void Add(Node root)
     {
@@ -36,11 +39,13 @@ static class FilmCrew
         }
         foreach (var place in root.Descendants().Where(node => node.Get<CActivityEntity>() is not null).ToList())
         {
-            place.With<CSpawnEffectReceiver>().With<CPlayAudioReceiver>();
+            place.With<CSpawnEffectReceiver>();
             place.Children.FirstOrDefault(child => child.Name == CActivityEntity.SpineName)?.With<CSpineAnimReceiver>();
         }
         root.Descendants().FirstOrDefault(node => node.Get<Camera>() is not null && node.Tag == Zingo.Engine.Camera.MainTag)?
             .With<CCameraReceiver>();
+        SlotMachineStage.AddTo(root);
+        SpecialPlaces.AddTo(root);
     }
 
     /// <summary>Binds each track of a film to whoever plays it now: the character, the place played and the camera.</summary>
@@ -52,5 +57,6 @@ static class FilmCrew
         director.SetBinding(Place, place?.Node);
         director.SetBinding(PlaceFigure, place?.Node.Children.FirstOrDefault(child => child.Name == CActivityEntity.SpineName));
         director.SetBinding(Camera, CCameraManager.Instance?.CameraController?.Node);
+        director.SetBinding(SlotMachine, CEntityManager.Instance?.FindEntity(EntityType.Minigame, SlotMachine, caseSensitive: true)?.Node);
     }
 }

@@ -110,11 +110,11 @@ sealed class PlaceRigs : RigSet
         .Animation(Idle, Rock("lid", 6, 2.4f), Bob("sandwich", 4, 2.8f))
         .Animation(Reset, Turn("lid", (0, 0), (0.3, -40, Ease.OutBack), (1, -40), (1.3, 0)) & Hop("sandwich", 30));
 
-    public static readonly Rig OctopusPoison = Film("octopus-poison")
+    public static readonly Rig OctopusPoison = SpecialPlaces.WithInks(Film("octopus-poison")
         .Actor("ink", $"{Folder}/ink", x: -150, y: 160, height: 200)
         .Actor("octopus", Cast.Octopus, height: 240)
         .Animation(Idle, Moves.Swim.On("octopus") & Pulse("ink", 0.06f, 2.4f) & Drift("ink", 10, 3.6f))
-        .Animation(Reset, Scale("ink", (0, 0.3), (0.5, 1.2, Ease.OutBack), (1.2, 1)) & Moves.Somersault.On("octopus"));
+        .Animation(Reset, Scale("ink", (0, 0.3), (0.5, 1.2, Ease.OutBack), (1.2, 1)) & Moves.Somersault.On("octopus")));
 
     public static readonly Rig Clownfish = Film("clownfish")
         .Actor("anemone", "kit/scenery/anemone", height: 200)
@@ -152,11 +152,11 @@ sealed class PlaceRigs : RigSet
 
     public static readonly Rig ShopHat = Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84);
 
-    public static readonly Rig FoodSubmarine = Film("food-submarine")
+    public static readonly Rig FoodSubmarine = SlotMachineStage.WithCargo(Film("food-submarine")
         .Actor("submarine", "hub/submarine/submarine", height: 300)
         .Animation(Idle, Bob("submarine", 10, 2.4f) & Rock("submarine", 1.5f, 4) & Rock("submarine/periscope", 5, 2)
             & Cycle("submarine/propeller", Channel.ScaleY, 0.25f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))))
-        .Animation(Reset, Hop("submarine", 40) & Cycle("submarine/propeller", Channel.ScaleY, 0.1f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))));
+        .Animation(Reset, Hop("submarine", 40) & Cycle("submarine/propeller", Channel.ScaleY, 0.1f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn)))));
 
     public static readonly Rig Seaweed = Film("seaweed")
         .Actor("kelp_1", "kit/scenery/kelp", x: -110, height: 300)
@@ -176,7 +176,8 @@ sealed class PlaceRigs : RigSet
         .Animation(Idle, Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 5 + i, 2.4f, lag: i * 0.3f))),
             Bob("monster/body", 20, 2.4f), Rock("monster/head", 4, 2.4f), Rock("monster/fin_near", 14, 1.2f))
         .Animation(Reset, Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 10 + i, 0.8f, lag: i * 0.12f))),
-            Scale("monster/head", (0, 1), (0.3, 1.15, Ease.OutBack), (1, 1)), Show("monster/mouth", "mouth_open", 0.8f));
+            Scale("monster/head", (0, 1), (0.3, 1.15, Ease.OutBack), (1, 1)), Show("monster/mouth", "mouth_open", 0.8f),
+            Cue(0.3f, CHugeMonsterActivityEntity.SonicWaveEventName));
 
     public static readonly Rig Whirlpool = Drawn("whirlpool")
         .Animation(Idle, Drift("spiral", 14, 1.2f), Pulse("spiral", 0.04f, 0.9f), Bob("foam", 6, 1.4f))

@@ -66,7 +66,7 @@ static class SeaPlaces
 
     public static Node AddPlace(Node group, ActivityName name, float x, float y, float height, float width)
     {
-        var place = group.Add(name.ToString()).At(x, y).With(new CActivityEntity { _activityName = name });
+        var place = group.Add(name.ToString()).At(x, y).With(SpecialPlaces.Entity(name));
         if (height <= 0)
             return place;
         var (w, h) = (width * Pixel, height * Pixel);

@@ -52,8 +52,7 @@ public class FilmTests
                 if (waited > story.Seconds + 30)
                     throw play.Failure($"{story.Name} did not end: {cutscene.Cutscene_State}, timeline {manager.Timeline_State}");
                 // A child taps whenever a film waits for a tap.
-                if (SeaPlay.IsWaitingForTap())
-                    play.Tap(Target.Fraction(0.5f, 0.3f));
+                SeaPlay.TapWhatAFilmWaitsFor(play);
                 play.Wait(0.25f);
                 acted |= Figure(play).Animation == story.Acting;
                 heard.UnionWith(story.Sounds.Where(play.Heard));

@@ -14,17 +14,15 @@ static partial class SeaFilms
     public const string Asleep = SeaStory.ActingPrefix + "Home_Asleep";
 
     /// <summary>Every film, by name.</summary>
-    public static readonly IReadOnlyDictionary<string, SeaStory> All = new[]
-    {
-        WakingUp, HomeVisit,
-    }.ToDictionary(story => story.Name);
+    public static readonly IReadOnlyDictionary<string, SeaStory> All =
+        new[] { WakingUp, HomeVisit }.Concat(OnTheFloor).Concat(AtTheSurface).Concat(WithShows).ToDictionary(story => story.Name);
 
     /// <summary>The character's animations of the films, and its sleep.</summary>
     public static IEnumerable<(string Name, Motion Motion)> Acting =>
-        [(Asleep, Face.Asleep & Breathe.Speed(0.5f) & Moves.Idle.Speed(0.4f)), .. All.Values.Select(story => (story.Acting, story.ActingMotion))];
+        [(Asleep, Face.Asleep & Breathe.Speed(0.5f) & Moves.Idle.Speed(0.4f)), .. All.Values.SelectMany(story => story.ActingParts)];
 
-    /// <summary>Every sound that a film plays.</summary>
-    public static IEnumerable<string> Sounds => All.Values.SelectMany(story => story.Sounds).Distinct();
+    /// <summary>Every sound that a film plays, and those of the theatre's show.</summary>
+    public static IEnumerable<string> Sounds => All.Values.SelectMany(story => story.Sounds).Concat(SpecialPlaces.Sounds).Distinct();
 
     public static Timeline? Find(string? name) => name is not null && All.TryGetValue(name, out var story) ? story.Timeline : null;
 

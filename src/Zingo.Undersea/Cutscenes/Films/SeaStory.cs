@@ -18,7 +18,7 @@ public sealed class SeaStory(string name, float seconds)
 
     readonly List<(string Track, TimelineMarker Marker)> markers = [];
     readonly Dictionary<(string Track, string Property), List<ClipKey<float>>> keys = [];
-    readonly List<Motion> acting = [];
+    readonly List<(float At, List<Motion> Beats)> parts = [(0, [])];
     readonly List<string> sounds = [];
     Timeline? timeline;
 
@@ -26,19 +26,32 @@ public sealed class SeaStory(string name, float seconds)
 
     public float Seconds => seconds;
 
-    /// <summary>The name of the character's animation in this film.</summary>
+    /// <summary>The name of the character's first animation in this film; those after a wait add their number.</summary>
     public string Acting => ActingPrefix + name;
 
-    /// <summary>The character's animation: breathing throughout, and its beats.</summary>
-    public Motion ActingMotion => Motion.Together([Moves.Idle.For(seconds), .. acting]).Lasting(seconds);
+    /// <summary>The character's animations, one for each part of the film: breathing throughout, and its beats.</summary>
+    public IEnumerable<(string Name, Motion Motion)> ActingParts => parts.Select((part, k) =>
+    {
+        float length = (k + 1 < parts.Count ? parts[k + 1].At : seconds) - part.At;
+        return (PartName(k), Motion.Together([Moves.Idle.For(length), .. part.Beats]).Lasting(length));
+    });
+
+    string PartName(int k) => k == 0 ? Acting : $"{Acting}_{k + 1}";
 
     public IReadOnlyList<string> Sounds => sounds;
 
-    /// <summary>What the character does, and when.</summary>
+    /// <summary>What the character does, and when, from the start of the film's present part.</summary>
     public SeaStory Gubbly(params Beat[] beats)
     {
-        acting.AddRange(beats.Select(beat => beat.Motion));
+        parts[^1].Beats.AddRange(beats.Select(beat => beat.Motion));
         return this;
+    }
+
+    /// <summary>A new part of the character's acting, from this time on, as after a wait; its beats count from here.</summary>
+    public SeaStory GubblyFrom(double at, params Beat[] beats)
+    {
+        parts.Add(((float)at, []));
+        return Gubbly(beats);
     }
 
     /// <summary>Where the character swims, from its start: each point is reached at its time, softly.</summary>
@@ -83,8 +96,21 @@ public sealed class SeaStory(string name, float seconds)
 
     public SeaStory Water(double at, WaterState state) => Mark(Timeline.OwnTrack, new CWaterSimulationStateMarker { Time = (float)at, _waterState = state });
 
-    /// <summary>The film waits here for its cutscene to resume it: for a tap, a spin or a journey.</summary>
-    public SeaStory Waits(double at) => Mark(Timeline.OwnTrack, new CTimelineStateMarker { Time = (float)at, _timeLineState = TimelineState.Paused });
+    /// <summary>
+    /// The film waits here for its cutscene to resume it: for a tap, a spin or a journey. Meanwhile the character waits,
+    /// breathing; its acting goes on with the next part.
+    /// </summary>
+    public SeaStory Waits(double at) =>
+        Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = (float)at, _animName = GubblyRigs.Wait, _isLoop = true })
+        .Mark(Timeline.OwnTrack, new CTimelineStateMarker { Time = (float)at, _timeLineState = TimelineState.Paused });
+
+    /// <summary>Asks the slot machine for a spin, all alike or not.</summary>
+    public SeaStory Spin(double at, bool allAlike) =>
+        Mark(FilmCrew.SlotMachine, new CSpinSignalMarker { Time = (float)at, _isAllSimilar = allAlike });
+
+    /// <summary>A signal to the place itself, such as switching its show on or off.</summary>
+    public SeaStory Signal(double at, string signal, bool on) =>
+        Mark(FilmCrew.Place, new CSignalMarker { Time = (float)at, _signal = signal, _on = on });
 
     /// <summary>A marker of the film's own, at its time, on one of the crew's tracks.</summary>
     public SeaStory Mark(string track, TimelineMarker marker)
@@ -100,8 +126,9 @@ public sealed class SeaStory(string name, float seconds)
 
     Timeline Make()
     {
-        var made = new Timeline(name, seconds)
-            .Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = 0, _animName = Acting, _setToSetupPose = true, retroactive = true });
+        var made = new Timeline(name, seconds);
+        foreach (var (k, part) in parts.Index())
+            made.Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = part.At, _animName = PartName(k), _setToSetupPose = true, retroactive = k == 0 });
         foreach (var (track, marker) in markers.OrderBy(marker => marker.Marker.Time))
             made.Mark(track, marker);
         made.Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = seconds, _animName = GubblyRigs.Wait, _isLoop = true, _setToSetupPose = true });

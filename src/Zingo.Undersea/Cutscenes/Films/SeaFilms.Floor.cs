@@ -1,0 +1,149 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Common.Moves;
+
+namespace Zingo.Undersea;
+
+// The films of the places on the sea's floor. The character starts to the left of each place, facing it.
+static partial class SeaFilms
+{
+    static IEnumerable<SeaStory> OnTheFloor =>
+    [
+        Volcano, Ship, Clownfish, Pufferfish, OctopusSmall, HermitCrab, CrabCastle, Mermaid, Swing, Bath, Picnic, EelZap, EelLamp,
+        EelDance(1, DanceStep, "Drum-Roll"), EelDance(2, DanceTwist, "Party-Popper"), EelDance(3, DanceJump, "Fireworks-Burst-4"),
+        StageSong, StageBow, OctopusInk, ShopArrival("Bag"), ShopArrival("Clothing"), ShopArrival("Hat"),
+        ShopShowOff("Bag"), ShopShowOff("Clothing"), ShopShowOff("Hat"),
+    ];
+
+    /// <summary>Gubbly peeks into the volcano, which rumbles and bursts with bubbles; blown head over tail, it claps for more.</summary>
+    static SeaStory Volcano => new SeaStory("Volcano_Screen_1", 8)
+        .Gubbly((0, Swim.For(1.3f)), (1.4, Think), (2.6, Surprise & Face.Surprised.For(1)), (3.5, Somersault.Times(2), "Whoosh"),
+            (5.2, Dizzy.For(1)), (6.4, Clap.Times(2) & Face.Laughing.For(1.6f)))
+        .Swims((0, 0, 0), (1.3, 3.4f, 2.2f), (2.6, 3.4f, 2.4f), (4.4, -1.4f, 3.6f), (6.2, -0.6f, 1), (8, 0, 0))
+        .Sound(2.4, "Drum-Roll", 0.7f).PlaceSwells((2.4, 1), (2.7, 1.04f), (2.9, 0.98f), (3.1, 1.05f), (3.4, 1))
+        .Place(3.3, PlaceRigs.Reset, "Underwater-Bubbles").Effect(3.4, EffectType.VolcanoBurstBubble, 0, 9)
+        .Effect(4, EffectType.VolcanoLittleBubble, -1, 8.5f).Sound(5.2, "Dizzy").Sound(6.4, "Laugh-HoHo-B");
+
+    /// <summary>Gubbly knocks on the old ship, which creaks and rocks; it swims up over the mast and calls out like a pirate.</summary>
+    static SeaStory Ship => new SeaStory("Ship_Screen_1", 8)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Tap.Times(2)), (2.3, Surprise), (3.2, Swim.For(2.2f) & Face.Happy.For(2.2f)),
+            (5.6, Cheer & Face.Laughing.For(1.5f)))
+        .Swims((0, 0, 0), (1.2, 2.2f, -0.4f), (2.3, 2.2f, -0.4f), (3.8, 7, 6.5f), (5.4, 10, 8.4f), (6.6, 5, 4), (8, 0, 0))
+        .Sound(1.3, "Knock").Sound(1.8, "Knock").Place(2.2, PlaceRigs.Reset, "Thud").PlaceRocks((2.2, 0), (2.6, 2.5f), (3.1, -2), (3.6, 0))
+        .Effect(2.6, EffectType.WaterBurstBubble, -3, 4).Sound(5.6, "Pirate-Arrr").Sound(6.8, "Pirate-Ho-1", 0.8f);
+
+    /// <summary>The clownfish hides in its anemone; Gubbly looks about, it pops out, and they chase round each other.</summary>
+    static SeaStory Clownfish => new SeaStory("Clownfish_Screen_1", 7)
+        .Gubbly((0, Swim.For(1)), (1.1, Gestures.Glance((0.4, -1), (1.2, 1), (1.8, 0))), (3, Surprise & Face.Surprised.For(0.8f)),
+            (3.9, Somersault), (5.2, Laugh & Face.Laughing.For(1.6f)))
+        .Swims((0, 0, 0), (1, 1.8f, 0.6f), (3, 1.8f, 0.6f), (4.4, 3.2f, 2.8f), (5.4, 1.4f, 1.2f), (7, 0, 0))
+        .PlaceSwells((1, 1), (1.3, 0.94f), (2.8, 0.94f), (3, 1.06f), (3.3, 1)).Sound(1.2, "Giggle-Cute-B")
+        .Place(3, PlaceRigs.Reset, "Pop").Sound(3.9, "Whoosh").Sound(5.2, "Laugh-Hihi-B");
+
+    /// <summary>Gubbly pokes the pufferfish, which blows up round; startled, Gubbly backs off, and laughs when it shrinks again.</summary>
+    static SeaStory Pufferfish => new SeaStory("Pufferfish_Screen_1", 7)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Tap), (1.8, Scared.For(1.2f) & Face.Afraid.For(1.2f)), (3.6, Think), (4.8, Laugh & Face.Laughing.For(1.8f)))
+        .Swims((0, 0, 0), (1.1, 2.4f, 0.8f), (1.8, 2.4f, 0.8f), (2.6, -0.8f, 1.4f), (4.8, -0.6f, 1.2f), (7, 0, 0))
+        .Sound(1.3, "Click").Place(1.6, PlaceRigs.Reset, "Balloon-Squeak").Sound(1.9, "Whoah-B").Sound(4.8, "Laugh-HoHo-B");
+
+    /// <summary>The little octopus waves all its arms; Gubbly waves back, and the two dance till the chime.</summary>
+    static SeaStory OctopusSmall => new SeaStory("OctopusSmall_Screen_1", 6.5f)
+        .Gubbly((0, Swim.For(1)), (1.2, Wave.Times(2)), (2.8, DanceStep.For(2.2f) & Face.Laughing.For(2.2f)), (5.2, Cheer))
+        .Swims((0, 0, 0), (1, 1.6f, 0.3f), (2.8, 1.6f, 0.3f), (3.9, 1.9f, 0.9f), (5, 1.3f, 0.3f), (6.5, 0, 0))
+        .Place(0.8, PlaceRigs.Reset, "Voice-Octopus").Sound(1.3, "Happy-B").Sound(2.8, "Drum-Roll", 0.7f).Place(3.2, PlaceRigs.Reset)
+        .Sound(5.2, "Magic-Chime");
+
+    /// <summary>Gubbly knocks on the hermit crab's shell; the crab ducks inside, then pops out clapping, and Gubbly jumps for joy.</summary>
+    static SeaStory HermitCrab => new SeaStory("HermitCrab_Screen_1", 6.5f)
+        .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2.2, Think), (3.4, Surprise), (4.2, Jump & Face.Laughing.For(1.5f)), (5.5, Wave))
+        .Swims((0, 0, 0), (1, 2.2f, -0.2f), (3.4, 2.2f, -0.2f), (4.6, 1.6f, 1.8f), (5.4, 1, 0.6f), (6.5, 0, 0))
+        .Sound(1.1, "Knock").PlaceSwells((1.9, 1), (2.1, 0.85f), (3.2, 0.85f), (3.5, 1.08f), (3.8, 1))
+        .Place(3.4, PlaceRigs.Reset, "Voice-Hermit-Crab").Sound(4.2, "Jump-Fun").Sound(5.5, "Giggle-Cute-B");
+
+    /// <summary>Gubbly helps the crab with its castle: a pat on top, the castle stands proud, the crab claps and bubbles rise.</summary>
+    static SeaStory CrabCastle => new SeaStory("CrabCastle_Screen_1", 7)
+        .Gubbly((0, Swim.For(1.3f)), (1.4, Tap.Times(3)), (3, Point), (4, Cheer & Face.Excited.For(1.4f)), (5.6, Clap))
+        .Swims((0, 0, 0), (1.3, 4.6f, 3.6f), (3, 4.6f, 3.6f), (4, 3, 2.2f), (5.6, 1.4f, 1), (7, 0, 0))
+        .Sound(1.4, "Hay-Step").Sound(1.9, "Hay-Step").Sound(2.4, "Hay-Step").PlaceSwells((2.6, 1), (2.9, 1.08f), (3.3, 1))
+        .Place(3, PlaceRigs.Reset, "Correct").Effect(3.2, EffectType.WaterBurstBubble, 0, 5).Sound(4, "Success-Cute").Sound(5.6, "Applause", 0.8f);
+
+    /// <summary>The mermaid sings a little tune; Gubbly listens, she waves, and Gubbly twirls in the sparkles.</summary>
+    static SeaStory Mermaid => new SeaStory("Mermaid_Screen_1", 7)
+        .Gubbly((0, Swim.For(1)), (1.1, Think & Face.Happy.For(2)), (3.2, Wave), (4.2, DanceTwirl & Face.Laughing.For(1.6f)), (6, Bow))
+        .Swims((0, 0, 0), (1, 1.8f, 1.6f), (4.2, 1.8f, 1.6f), (5, 2.4f, 3), (6, 1.2f, 1.4f), (7, 0, 0))
+        .Sound(1, "Magic-Chime").Sound(2.2, "Magic-Chime", 0.7f).Place(3, PlaceRigs.Reset, "Happy-B")
+        .Sound(4.2, "Sparkle").Effect(4.3, EffectType.WaterBurstBubble, -1.4f, 6).Sound(6, "Applause", 0.7f);
+
+    /// <summary>Gubbly sits on the swing, which swings it high to and fro, and it laughs all the way.</summary>
+    static SeaStory Swing => new SeaStory("Swing_Screen_1", 7)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Face.Excited.For(1)), (2.2, Face.Laughing.For(2.6f) & Wiggle), (5, Jump), (6, Wave))
+        .Swims((0, 0, 0), (1.2, 5.4f, 0.2f), (2.2, 5.4f, 0.2f), (2.7, 7.6f, 1.4f), (3.3, 5.4f, 0.2f), (3.8, 3.4f, 1.2f), (4.4, 5.4f, 0.2f),
+            (5, 5.4f, 0.2f), (6, 2, 1.2f), (7, 0, 0))
+        .Place(2.2, PlaceRigs.Reset, "Whoosh").Sound(3.3, "Whoosh").Sound(2.6, "Laugh-Hihi-B").Sound(5, "Jump-Fun");
+
+    /// <summary>Gubbly dives into the bubble bath; the duck jumps, foam flies, and Gubbly pops out giggling and shakes itself dry.</summary>
+    static SeaStory Bath => new SeaStory("Bath_Screen_1", 7)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Vanish), (3, Appear & Face.Laughing.For(1.2f)), (4.4, ShakeOff), (5.6, Cheer))
+        .Swims((0, 0, 0), (1.3, 5.4f, 0.6f), (3, 5.4f, 1.2f), (4.4, 3.8f, 1.8f), (5.6, 1.6f, 1), (7, 0, 0))
+        .Sound(1.4, "Splash").Place(1.7, PlaceRigs.Reset).Effect(1.8, EffectType.WaterBurstBubble, 0, 4)
+        .Effect(2.4, EffectType.WaterBurstBubble, 1.6f, 4.4f).Sound(3, "Giggle-Cute-B").Sound(4.4, "Water-Spray").Sound(5.6, "Happy-B");
+
+    /// <summary>Gubbly sniffs the picnic basket, the lid opens, and it munches a sandwich and turns a happy somersault.</summary>
+    static SeaStory Picnic => new SeaStory("Picnic_Screen_1", 7.5f)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Think), (2.5, Surprise & Face.Excited.For(1)), (3.4, Eat), (5.4, Somersault), (6.6, Wave))
+        .Swims((0, 0, 0), (1.2, 4, 0.4f), (5.4, 4, 0.4f), (6.2, 2.2f, 1.6f), (7.5, 0, 0))
+        .Place(2.4, PlaceRigs.Reset, "Pop").Sound(3.5, "Chew").Sound(4.4, "Eat-Yummy-B").Sound(5.4, "Whoosh");
+
+    /// <summary>Gubbly taps the electric eel: zap! Dizzy and sparkling, it shakes it off and laughs with the eel.</summary>
+    static SeaStory EelZap => new SeaStory("ElectricEel_Screen_1", 6.5f)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Tap), (1.6, Tremble.For(0.8f) & Face.Surprised.For(0.8f)), (2.6, Dizzy.For(1.4f)), (4.2, ShakeOff),
+            (5.2, Laugh & Face.Laughing.For(1.3f)))
+        .Swims((0, 0, 0), (1.1, 3.6f, 1.2f), (1.6, 3.6f, 1.2f), (2.4, 2, 1.6f), (4.2, 2, 1.4f), (6.5, 0, 0))
+        .Place(1.5, PlaceRigs.Reset, "Electric-01").Sound(2.6, "Dizzy").Sound(4.2, "Wiggle").Sound(5.2, "Laugh-HoHo-B");
+
+    /// <summary>The eel lights up like a lamp in the dark water, and Gubbly dances in its glow.</summary>
+    static SeaStory EelLamp => new SeaStory("ElectricEel_Screen_2", 6.5f)
+        .Gubbly((0, Swim.For(1)), (1.2, Surprise & Face.Excited.For(1)), (2.2, Dance.For(2.8f) & Face.Laughing.For(2.8f)), (5.2, Bow))
+        .Swims((0, 0, 0), (1, 2.4f, 2.2f), (2.2, 2.4f, 2.2f), (3.4, 3.2f, 2.8f), (4.6, 1.8f, 2.4f), (6.5, 0, 0))
+        .Place(1, PlaceRigs.Reset, "Magic").Place(3, PlaceRigs.Reset, "Sparkle").Sound(5.2, "Applause", 0.8f);
+
+    /// <summary>The eel puts on a beat, and Gubbly dances to it: a step, a twist or a jump.</summary>
+    static SeaStory EelDance(int number, Motion dance, string finale) => new SeaStory($"DancingEel_Screen_{number}", 7)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, dance.For(3.4f) & Face.Laughing.For(3.4f)), (5.6, Cheer))
+        .Swims((0, 0, 0), (1.1, 2.6f, 2.4f), (2, 2.6f, 2.4f), (3.7, 3.6f, 3), (5.4, 2.6f, 2.4f), (7, 0, 0))
+        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2.2, PlaceRigs.Reset).Place(3.6, PlaceRigs.Reset).Sound(5.6, finale)
+        .Sound(6, "Cheering", 0.7f);
+
+    /// <summary>On the stage Gubbly sings a little song, and the sea claps.</summary>
+    static SeaStory StageSong => new SeaStory("Stage_Screen_1", 7.5f)
+        .Gubbly((0, Swim.For(1.3f)), (1.5, Bow), (2.6, Talk.For(2.4f) & Face.Happy.For(2.4f)), (5.2, Cheer), (6.4, Bow))
+        .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
+        .Place(1.4, PlaceRigs.Reset, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B").Sound(5.2, "Applause")
+        .Sound(5.8, "Cheering", 0.7f);
+
+    /// <summary>On the stage Gubbly does a trick, head over tail three times, and bows to the cheers.</summary>
+    static SeaStory StageBow => new SeaStory("Stage_Screen_2", 7.5f)
+        .Gubbly((0, Swim.For(1.3f)), (1.5, Wave), (2.6, Somersault.Times(3)), (4.8, Cheer & Face.Excited.For(1.4f)), (6.2, Bow))
+        .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (2.6, 8.4f, 2.4f), (3.6, 8.4f, 4.6f), (4.6, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
+        .Place(1.4, PlaceRigs.Reset, "Drum-Roll").Sound(2.6, "Whoosh").Sound(4.8, "Cheering").Place(5, PlaceRigs.Reset, "Applause");
+
+    /// <summary>The octopus puffs a cloud of coloured ink; Gubbly swims through it, and its bubbles come out in the same colour.</summary>
+    static SeaStory OctopusInk => new SeaStory("OctopusPoison_Screen_1", 7.5f)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise & Face.Surprised.For(0.8f)), (2.2, Swim.For(2.2f) & Face.Laughing.For(2.2f)),
+            (4.6, Wiggle), (5.8, Laugh))
+        .Swims((0, 0, 0), (1.1, 2.2f, 2.6f), (2.2, 2.2f, 2.6f), (3.3, 5.6f, 4), (4.4, 3, 1.4f), (5.8, 1.2f, 1), (7.5, 0, 0))
+        .NewSkin(0.4).Place(1, PlaceRigs.Reset, "Water-Spray")
+        .Ink(2.6).Ink(3.4).Ink(4.2).Sound(2.6, "Bubble-pop").Sound(4.6, "Giggle-Cute-B").Sound(5.8, "Laugh-Hihi-B");
+
+    /// <summary>Gubbly rings at the shop, whose sign hops: it is open, come in!</summary>
+    static SeaStory ShopArrival(string shop) => new SeaStory($"Shop{shop}_Screen_1", 4.5f)
+        .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2.2, Surprise & Face.Excited.For(1.2f)), (3.3, Wave))
+        .Swims((0, 0, 0), (1, 2.4f, 0.6f), (3.3, 2.4f, 0.6f), (4.5, 0, 0))
+        .Sound(1.1, "Knock").Place(1.9, PlaceRigs.Reset, "Magic-Chime").Sound(3.3, "Happy-B");
+
+    /// <summary>Out of the shop, Gubbly shows off its new look: a twirl, a wiggle and a cheer in a puff of bubbles.</summary>
+    static SeaStory ShopShowOff(string shop) => new SeaStory($"Shop{shop}_Screen_2", 5)
+        .Gubbly((0, DanceTwirl & Face.Excited.For(1.2f)), (1.4, Wiggle), (2.4, Cheer & Face.Laughing.For(1.6f)), (4, Bow))
+        .Swims((0, 0, 0), (1.2, 0.8f, 1.4f), (2.4, 0.4f, 0.6f), (5, 0, 0))
+        .Sound(0, "Sparkle").Effect(0.2, EffectType.WaterBurstBubble, -7.2f, 3.6f).Sound(1.4, "Wow-cute-B").Sound(2.4, "Success-Cute")
+        .Place(2.6, PlaceRigs.Reset);
+}

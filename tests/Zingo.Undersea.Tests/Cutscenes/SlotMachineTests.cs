@@ -1,0 +1,38 @@
+using Zingo.Testing;
+using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
+
+namespace Zingo.Undersea.Tests.Cutscenes;
+
+public class SlotMachineTests
+{
+    [Fact]
+    public void A_win_stops_every_reel_on_one_food_flashes_them_and_loads_the_submarine_with_it()
+    {
+        using var play = SeaPlay.Woken();
+        var machine = (SlotMachineMinigame)CMinigameManager.Instance!.FindMinigame(MinigameName.SlotMachineMinigame)!;
+        Assert.Equal(3, machine.Reels.Count);
+        var entity = play.Get<CSlotMachineEntity>();
+        machine.UpdateManually();
+        entity.Spin(isAllSimilar: true);
+        int updates = 0;
+        for (; !machine.IsComplete() && updates < 2000; updates++)
+            play.Do(machine.UpdateManually).Frames(1);
+        Assert.True(machine.IsComplete(), "the reels never stopped");
+        Assert.True(updates > 60, $"stopped after only {updates} updates");
+        var shown = machine.Reels.Select(reel => reel.CurrentItemIndex()).Distinct().ToList();
+        Assert.Single(shown);
+        var submarine = play.All<CActivityEntity>().First(place => place.Activity_Name == ActivityName.Food_Submarine);
+        Assert.Equal(SlotMachineStage.SkinOf(SlotMachineStage.Foods[shown[0]]), submarine.GetCurrentSkinName());
+
+        // Asked again once it has stopped, it starts afresh; a quick spin to a picture takes one a step.
+        var strip = machine.Reels[0].Strip!;
+        float before = strip.LocalPosition.Y;
+        entity.SpinWithFastResult(isAllSimilar: false);
+        Assert.False(machine.IsComplete());
+        for (updates = 0; !machine.IsComplete() && updates < 100; updates++)
+            play.Do(machine.UpdateManually).Frames(1);
+        float travelled = before - strip.LocalPosition.Y;
+        Assert.InRange(travelled / CMachineSingleSlot.ItemDistance, SlotMachineStage.Foods.Length, 2 * SlotMachineStage.Foods.Length);
+        Assert.Equal(0, travelled % CMachineSingleSlot.ItemDistance, 1e-3f);
+    }
+}
