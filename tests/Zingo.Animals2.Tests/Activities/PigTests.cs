@@ -189,6 +189,19 @@ public class PigTests
     }
 
     [Fact]
+    public void A_pig_asleep_at_night_wakes_before_it_eats_and_is_awake_after_its_meal()
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        play.Tap("Sun").Until(() => Animation(play) == "Pig_Sleep_Loop", 10);
+        Assert.Equal(ANIMAL_STATUS.SLEEPING, pig.status);
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Panel/Food 1").Until(() => Animation(play) == "Pig_Sleep_Up", 2)
+            .Until(() => Animation(play) == "Pig_Eat", 8);
+        Assert.Equal(ANIMAL_STATUS.WAKEUP, pig.status);
+        play.Until(Free(pig), 6);
+        Assert.Equal("Pig_Idle", Animation(play));
+    }
+
+    [Fact]
     public void Choosing_a_food_puts_the_seesaw_bots_countdown_to_what_the_riders_has_left()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(3);

@@ -26,7 +26,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
 
     static Vector2 SeesawPlace => OnLawn(new(Screen.Pick(600, 600, 660), -320));
 
-    static Vector2 ScalePlace => OnLawn(new(-10, -300));
+    static Vector2 ScalePlace => OnLawn(new(Screen.Pick(-40, -10, -10), -300));
 
     static Vector2 BagPlace => OnLawn(new(-290, -290));
 
@@ -115,9 +115,10 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     /// <summary>The middle of the scale's platform and its top, in its drawing.</summary>
     static readonly Vector2 ScalePlatform = new(51, 96);
 
-    static float SeesawHeight => 250 * TallScale;
+    /// <summary>The seesaw and the scale keep their size on the tall screen, where the larger pig would crowd them together.</summary>
+    static float SeesawHeight => 250;
 
-    static float ScaleHeight => 330 * TallScale;
+    static float ScaleHeight => 330;
 
     static void AddSeesaw(Stage stage, PigController pig)
     {
@@ -134,7 +135,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         // The pig stands so far left of the low seat that its hop lands it there; the bot waits right of the high one.
         var scale = PigScaleAt(pig, place.Y - 10);
         pig.jumpToyLeft = stage.Add("Seesaw Left").At(place + new Vector2(-SeesawSeat.X * k + PigRigs.SeesawSeat.X * scale, -10));
-        pig.jumpToyRight = stage.Add("Seesaw Right").At(place + new Vector2(SeesawSeat.X * k + 220, -10));
+        pig.jumpToyRight = stage.Add("Seesaw Right").At(place + new Vector2(SeesawSeat.X * k + 160, -10));
         pig.jumpToyDestination = stage.Add("Seesaw Seat").At(place + new Vector2(SeesawSeat.X * k, SeesawSeat.Y * k));
     }
 
