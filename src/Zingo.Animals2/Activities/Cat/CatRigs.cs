@@ -23,6 +23,10 @@ sealed class CatRigs : RigSet
     static Motion Stalk => Crouch((0.25, 0.18), (0.9, 0.18), (1.0, 0)) & Tip(0, -4, 4, -4, 4, 0).Lasting(1) & Face.Excited
         & Turn("tail", (0.2, 25), (0.4, -10), (0.6, 25), (0.8, -10), (1, 0));
 
+    /// <summary>Little z's rise from the sleeping cat's head and fade, twice.</summary>
+    static Motion Snooze => Reveal("zzz") & (Fade("zzz", (0, 0), (0.4, 1), (1.5, 1), (2, 0))
+        & MoveY("zzz", (0, 0), (2, 45)) & Scale("zzz", (0, 0.6), (2, 1.1))).Times(2);
+
     /// <summary>The cat, and its double, which plays the sand bath, the carrier and the fright in the cat's place.</summary>
     public static readonly Rig Cat = Rig.From(Cast.Cat.Name).Named("animals2/cat")
         .Attach("shadow", Rig.From("cat/toy-mouse"), x: -210, y: 0, height: 70, name: "toy_mouse")
@@ -31,7 +35,8 @@ sealed class CatRigs : RigSet
         .Attach("shadow", Rig.From("cat/sand-puff"), x: 140, y: 0, height: 110, name: "sand_back")
         .Attach("shadow", Rig.From("cat/cage"), x: 0, y: -10, height: CageHeight, name: "cage", behind: true)
         .Attach(Whole, Rig.From("cat/cage-door"), x: -160 * CageScale, y: 108 * CageScale, height: 196 * CageScale, name: "cage_door")
-        .Hiding("toy_mouse", "wool", "sand_front", "sand_back", "cage", "cage_door")
+        .Attach(Whole, Rig.From("cat/zzz"), x: -110, y: 270, height: 150, name: "zzz")
+        .Hiding("toy_mouse", "wool", "sand_front", "sand_back", "cage", "cage_door", "zzz")
         .Animation(Cat_Idle, Moves.Idle)
         .Animation(Cat_Walk, Moves.Walk)
         .Animation(Cat_Wait, Moves.LookAround & Turn("tail", (0.5, 20), (1.2, -10), (2, 15), (2.6, 0)))
@@ -39,7 +44,7 @@ sealed class CatRigs : RigSet
             Cue(0.02f, "AUDIO_Jump-short"))
         .Animation(Cat_Jump_Fail, Moves.Leap(0.12f, 0.5f).Then(Moves.Ouch.Then(Moves.ShakeHead)) & Face.Dizzy.After(0.5f).Lasting(1.2f),
             Cue(0.02f, "AUDIO_Jump-short"), Cue(0.5f, "AUDIO_Thud"))
-        .Animation(Cat_Sleep, Moves.FallAsleep.Then(Moves.Sleep.For(4)), Cue(1.4f, "AUDIO_Snore"), Cue(3.6f, "AUDIO_Snore"))
+        .Animation(Cat_Sleep, Moves.FallAsleep.Then(Moves.Sleep.For(4) & Snooze), Cue(1.4f, "AUDIO_Snore"), Cue(3.6f, "AUDIO_Snore"))
         .Animation(Cat_Sleep_2, Moves.Wake, Cue(0.3f, "AUDIO_Cat-Meow-Happy"))
         .Animation(Cat_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.3f, "AUDIO_Chew"))
         .Animation(Cat_Eat_Scare, Moves.Refuse, Cue(0.2f, "AUDIO_Cat-Hiss"))
