@@ -98,7 +98,8 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     {
         var place = OnLawn(HousePlace);
         var node = stage.Add("HenHouse").At(place);
-        node.Add("Picture").Sprite("chicken/henhouse", height: 400 * TallScale).Order(HouseOrder);
+        // The house stands still, so it is drawn once into pixels at its size.
+        node.Add("Picture").Sprite(Sprite.Named("chicken/henhouse").Cached(), height: 400 * TallScale).Order(HouseOrder);
         var t = TallScale;
         var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200 * t, 0), new(200 * t, 380 * t)) };
         // At the door the hen has the size that the field gives her there.
