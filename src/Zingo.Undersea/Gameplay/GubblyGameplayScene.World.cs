@@ -31,8 +31,7 @@ sealed partial class GubblyGameplayScene
         back.Add("Sky").At(0, Waterline + height / 2).Sprite(Sprite.Gradient(BandWidth, height, SkyTopColor, SkyLow)).With<CFollowCameraX>();
 
         var far = bg[(int)SortingOrderType.Middle_Back];
-        far.Add("Sun").At(0, Waterline + 8.2f).With(new CDistant { Share = 0.97f, Offset = 7 })
-            .Add("Picture").Scaled(Pixel * 1.3f).Do(sun => sun.Sun(0, 0));
+        SeaTriggers.Sun(far);
         far.Add("Moon").At(0, Waterline + 9).With(new CDistant { Share = 0.97f, Offset = 77 })
             .Add("Picture").Scaled(Pixel * 0.55f).Sprite($"{Props.Folder}/moon").Sway(4, 7);
         (string Name, float Offset, float Y, float Scale)[] clouds =

@@ -4,8 +4,8 @@ namespace Zingo.Undersea;
 
 /// <summary>
 /// Where the sea's answering things stand: a row of singing clams on the sand, sea horses and fishes that sing in
-/// mid-water, sea stars by the pirates' treasure, eyes in the ship's windows, a turtle, and a seagull over the surf.
-/// Their boxes take no touches, so that a finger on them still steers the character.
+/// mid-water, sea stars by the pirates' treasure, eyes in the ship's windows, a turtle, a seagull over the surf, the sun
+/// in the sky and a barrel afloat. Their boxes take no touches, so that a finger on them still steers the character.
 /// </summary>
 static class SeaTriggers
 {
@@ -19,8 +19,37 @@ static class SeaTriggers
             CAudioNameCache.Note(CAudioNameCache.baseVoiceAhhB, place), CAudioNameCache.Note(CAudioNameCache.base808Bass, place),
             CAudioNameCache.Note(CAudioNameCache.baseTrombone, place),
         }),
-        .. CAudioNameCache.pirateVoices.Values, CAudioNameCache.eyeShake,
+        .. CAudioNameCache.pirateVoices.Values, CAudioNameCache.eyeShake, CAudioNameCache.hit, TriggerRigs.SunSound,
     ];
+
+    /// <summary>Where the sun stands above the surface, and how wide the strip of surface below it is where it greets.</summary>
+    const float SunHeight = 8.2f, SunGreetingWidth = 44;
+
+    /// <summary>
+    /// The sun, far off before the camera in the sky: it greets the character, whirling its rays and laughing, each time
+    /// the character comes up to the surface below it. Its flare is the glow that the day's light sets.
+    /// </summary>
+    public static Node Sun(Node sky)
+    {
+        var sun = sky.Add(nameof(TriggerEntityName.Sun)).At(0, Waterline + SunHeight).With(new CDistant { Share = 0.97f, Offset = 7 })
+            .With(new CSpineSingleTriggerEntity { _triggerName = TriggerEntityName.Sun, _triggerSpineAnimation = TriggerRigs.React });
+        sun.Add("Flare").Sprite(Sprite.Stack(Sprite.Disc(8.4f).Tinted(Color.White.WithAlpha(0.12f)), Sprite.Disc(6.6f).Tinted(Color.Hex("#fff3b0").WithAlpha(0.22f))));
+        sun.Add(CActivityEntity.SpineName).Scaled(Pixel).Rig(TriggerRigs.Sun, TriggerRigs.Idle, height: 560, centered: true);
+        sun.Add(CActivityEntity.TriggerAreaName).At(0, -SunHeight).Box(SunGreetingWidth, 1.6f).OnLayer(Colliders.IgnoredLayer);
+        return sun;
+    }
+
+    /// <summary>A barrel afloat on the surface in a gentle current of its own, which carries it away when Gubbly bumps it.</summary>
+    public static Node Barrel(Node group, float x)
+    {
+        const float width = 1.8f, height = 2.2f;
+        var barrel = group.Add("Barrel").At(x, Waterline).Box(width, height).Body(frozen: Frozen.Turning).With<CBarrelTriggerEntity>();
+        barrel.Add("Picture").Scaled(Pixel * 1.2f).Sprite("undersea/triggers/barrel").Sway(4, 3.2f);
+        group.Add(CBarrelTriggerEntity.EffectorsName).At(x, Waterline)
+            .Add(CBarrelTriggerEntity.BuoyancyName).At(0, -2).Box(8, 4).AsTrigger()
+            .With(new BuoyancyArea { SurfaceLevel = 2, Density = 2, LinearDrag = 2, AngularDrag = 2, FlowMagnitude = 1.2f });
+        return barrel;
+    }
 
     public static void Add(Node group)
     {
@@ -33,6 +62,7 @@ static class SeaTriggers
         ShipEyes(group);
         Single<CSpineSingleTriggerEntity>(group, TriggerEntityName.SeaTurtle, TriggerRigs.Turtle, TriggerRigs.React, 121, 2, 220, 300);
         Single<CSeagullTriggerEntity>(group, TriggerEntityName.Seagull, TriggerRigs.Seagull, TriggerRigs.React, 208, Waterline + 1.6f, 80, 240);
+        Barrel(group, 248);
     }
 
     /// <summary>A group whose children stand in a row, each higher than the last by <paramref name="rise"/>, and sing in turn.</summary>

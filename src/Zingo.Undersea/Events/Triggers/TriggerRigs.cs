@@ -35,6 +35,18 @@ sealed class TriggerRigs : RigSet
         .Animation(Idle, Moves.Swim & Bob(Whole, 16, 3))
         .Animation(React, Moves.Somersault & Face.Happy);
 
+    /// <summary>The sound of the sun's greeting.</summary>
+    public const string SunSound = "Sparkle";
+
+    static Motion Blink(string eyes, float at) => ScaleY(eyes, (0, 1), (at, 1), (at + 0.08, 0.1), (at + 0.16, 1));
+
+    /// <summary>The sun over the surf: it breathes and blinks under its slowly turning rays, and greets the character with a
+    /// whirl of its rays, a bounce and a laugh.</summary>
+    public static readonly Rig Sun = Rig.From("undersea/triggers/sun").Named("undersea/triggers/sun")
+        .Animation(Idle, Spin("rays", 40) & Pulse("face", 0.03f, 3) & Rock("face", 3, 5) & Blink("eyes", 2.6f))
+        .Animation(React, Spin("rays", 1.2f, 1) & Hop(30) & ScaleY("eyes", (0, 1), (0.1, 0.35), (1, 0.35), (1.2, 1))
+            & ScaleY("mouth", (0, 1), (0.1, 1.8), (1, 1.8), (1.2, 1)) & Pulse("face", 0.08f, 0.4f), Cue(0.05f, "AUDIO_" + SunSound));
+
     public static readonly Rig Seagull = Rig.From("kit/scenery/gull").Named("undersea/triggers/seagull")
         .Animation(Idle, Bob(Whole, 6, 1.6f) & Rock(Whole, 4, 2.2f))
         .Animation(React, MoveY(Whole, (0, 0), (0.2, -6), (1.6, 220, Ease.InQuad)) & MoveX(Whole, (0, 0), (1.6, 260, Ease.InQuad))
