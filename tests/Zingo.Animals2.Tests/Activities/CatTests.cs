@@ -101,6 +101,24 @@ public class CatTests
         Assert.Equal(1, called);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_each_thing_of_the_room_answers_its_own_tap(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+        play.Tap("Branch/Picture").Until(() => cat.Level == HEIGHT_LEVEL.MEDIUM && !cat.IsBusy, 10);
+        play.Tap("TreeTop/Picture").Until(() => Animation(play) == "Cat_Play_Mouse", 4).Until(() => !cat.IsBusy, 8);
+        play.Tap("Chair/Picture").Until(() => cat.IsSleeping, 4).Until(() => !cat.IsBusy, 3);
+        play.Tap("Feather/Figure").Until(() => Animation(play) == "Cat_Play_Woo", 10).Until(() => !cat.IsBusy, 6);
+        play.Tap("Wool/Picture").Until(() => Animation(play) == "Cat_Play_Wool_Yellow", 8).Until(() => !cat.IsBusy, 8);
+        play.Tap("SandTray/Picture").Until(() => Double(play) == "Cat_Shower", 8).Until(() => !cat.IsBusy, 8);
+        play.Tap("Cage/Figure").Until(() => cat.IsCaged && cat.subActivityCat.isReady, 10);
+        play.Tap("Cat Double/Figure").Until(() => !cat.IsCaged && !cat.IsBusy, 6);
+        Feed(play, 1, "Cat_Eat");
+    }
+
     [Fact]
     public void A_ground_tap_on_the_branch_jumps_the_cat_down_wherever_the_finger_lifts_and_the_top_is_out_of_reach_from_the_floor()
     {
