@@ -72,7 +72,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         window.Prop("window", 0, 0, 1.05f).Order(2);
         window.Add("Curtain Left").At(-250, 250).Sprite(Curtain(), height: 420).Order(3).Sway(1.2f, 5);
         window.Add("Curtain Right").At(250, 250).Scaled(-1, 1).Sprite(Curtain(), height: 420).Order(3).Sway(1.2f, 5.6f);
-        wall.Prop("clock", -275, 440, 0.7f).Order(2);
+        wall.Prop("clock", -275, Screen.Pick(620, 440, 440), 0.7f).Order(2);
         wall.Prop("shelf-books", Screen.Pick(760, 820, 1000), 330, 0.85f).Order(2);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");
