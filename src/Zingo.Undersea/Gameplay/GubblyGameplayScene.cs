@@ -34,6 +34,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         float halfHeight = config is { CameraStartOrthographic: > 0 } ? config.CameraStartOrthographic : 10;
 
         stage.Sounds(CAudioNameCache.waterOar, GoSound);
+        stage.Sounds(SeaShops.Sounds);
         AddMusic(stage);
 
         var environment = stage.Add(CEnvironmentManager.EnvironmentName);
@@ -112,6 +113,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         player.Add(CCharacterEntity.EffectTriggerName)
             .With(new TriggerBox { Size = new(CharacterHeight * Pixel, CharacterHeight * Pixel * 0.8f, 2) });
         GubblyItemTriggers.AddTo(player, CharacterHeight * Pixel);
+        SeaShops.AddCharacterFixtures(player);
         player.With(new CPlayerController { _heightBoundary = CharacterHeightBounds }).With<CCharacterEntity>()
             .With<CCharacterTrailBubbleEffect>();
         return player;

@@ -77,6 +77,7 @@ static class SeaPlaces
 
         // A place far from what the camera shows is neither posed nor drawn.
         place.With<CAddressableSpineEntity>();
+        SeaShops.AddTo(place, name);
         if (name == ActivityName.Volcano)
             place.With(new CVolcanoIdleEffect { _idleAnimRefAsset = PlaceRigs.Idle, _spawnEffectPosOffset = new(0, h * 0.9f, 0) });
         return place;

@@ -12,23 +12,19 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
 
     public const float CharacterHeight = 22, PlayDiameter = 7.4f, ColorDiameter = 4.2f;
 
-    // The spacing of the places of a display, and where their spotlights and ropes hang, in drawing units of a place.
-    const float PlaceSpacing = 12, DisplayDiameter = 250, LightHeight = 150, HookX = 112, HookY = 140;
+    /// <summary>How far apart the places of a display stand.</summary>
+    const float PlaceSpacing = 12;
 
-    const int BackOrder = 0, DisplayOrder = 10, ItemOrder = 20, CharacterOrder = 30, LightOrder = 40, PanelOrder = 50;
+    const int BackOrder = 0, DisplayOrder = 10, CharacterOrder = 30, LightOrder = 40, PanelOrder = 50;
 
     const string GiggleSound = "Giggle-Cute-B";
 
     /// <summary>The lamps over Gubbly, from its middle, and the angle at which each shines on it.</summary>
     static readonly (float X, float Degrees)[] Lamps = [(-8.5f, -14), (8.5f, 14)];
 
-    /// <summary>The tint of each display's bubbles.</summary>
-    static readonly (CharacterSkinPart Part, MinigameName Name, Color Tint)[] Displays =
-    [
-        (CharacterSkinPart.Hat, MinigameName.ShopHatMinigame, Color.Hex("#fff3c4")),
-        (CharacterSkinPart.Bag, MinigameName.ShopBagMinigame, Color.Hex("#d8f7c6")),
-        (CharacterSkinPart.Body, MinigameName.ShopClothingMinigame, Color.Hex("#d6ecff")),
-    ];
+    static readonly (CharacterSkinPart Part, MinigameName Name)[] Displays =
+        [(CharacterSkinPart.Hat, MinigameName.ShopHatMinigame), (CharacterSkinPart.Bag, MinigameName.ShopBagMinigame),
+            (CharacterSkinPart.Body, MinigameName.ShopClothingMinigame)];
 
     public override IReadOnlyList<string> Exit => [CCharacterSetupUI.HomeButtonName];
 
@@ -46,8 +42,8 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
 
         AddCharacter(stage);
         var shop = stage.Add(SetupShop.ShopName);
-        foreach (var (part, name, tint) in Displays)
-            AddDisplay(shop, part, name, tint);
+        foreach (var (part, name) in Displays)
+            AddDisplay(shop, part, name);
         AddColorPanel(stage);
         stage.Add(CCharacterSetupManager.PlayButtonName).At(37, -18)
             .Sprite(Icon.Play.Button(), PlayDiameter, PlayDiameter).Circle(PlayDiameter / 2).With<PointerRelay>()
@@ -81,25 +77,9 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
         }
     }
 
-    static void AddDisplay(Node shop, CharacterSkinPart part, MinigameName name, Color tint)
-    {
-        var display = shop.Add(SetupShop.Displays[part]).With(new CMinigameEntity { _minigameName = name });
-        for (var i = 0; i < 3; i++)
-        {
-            var place = display.Add($"Item_{i}").At((i - 1) * PlaceSpacing, 0).Scaled(PlaceScale);
-            place.Add("Decor").Sprite("undersea/setup/display", DisplayDiameter, DisplayDiameter).Tint(tint).OrderAll(DisplayOrder);
-            place.Add("Icon").With(new SpriteView { Order = ItemOrder });
-            place.Add("Light").At(0, LightHeight).Add("LightSource").Scaled(0)
-                .Sprite("undersea/setup/beam", DisplayDiameter * 0.7f, DisplayDiameter * 1.1f).Faded(0.5f).OrderAll(DisplayOrder + 1);
-            if (part != CharacterSkinPart.Body)
-                continue;
-            foreach (var (rope, x) in (ReadOnlySpan<(string, float)>)[("LeftRope", -HookX), ("RightRope", HookX)])
-            {
-                place.Add(rope).At(x, HookY).Add("Hook").Sprite("undersea/setup/hook").Body(BodyKind.Kinematic).With<Hinge>()
-                    .OrderAll(ItemOrder + 1);
-            }
-        }
-    }
+    static void AddDisplay(Node shop, CharacterSkinPart part, MinigameName name) =>
+        ShopPlaces.Add(shop.Add(SetupShop.Displays[part]).With(new CMinigameEntity { _minigameName = name }), part, PlaceScale, PlaceSpacing,
+            DisplayOrder);
 
     static void AddColorPanel(Node stage)
     {

@@ -6,7 +6,7 @@ sealed class RopeLinkTemplate() : Template(CRopeSystem.LinkPrefabPath)
     public const float Width = 7, Length = 8;
 
     /// <summary>Light, so that the item hanging below keeps the ropes taut.</summary>
-    const float Mass = 0.6f;
+    const float Mass = 3;
 
     protected override void Build(Node root) => root.Sprite("undersea/setup/link", Width, Length)
         .Body(BodyKind.Dynamic).With(new Hinge { Anchor = new(0, Length / 2) })

@@ -1,0 +1,68 @@
+using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
+
+namespace Zingo.Undersea;
+
+/// <summary>
+/// The sea's three shops as the scene holds them: over each shop's place a row of items, hidden until the shop's film opens
+/// it, and on the character the two lamps that shine on it while it shops and the sign that swims it out again.
+/// </summary>
+static class SeaShops
+{
+    const float Pixel = GubblyGameplayScene.Pixel;
+
+    /// <summary>How large a drawing's unit stands inside an item place, and how far apart the places stand.</summary>
+    const float PlaceScale = Pixel * 1.6f, Spacing = 5.2f;
+
+    /// <summary>Where the row of items floats over its place, above the point where the character shops.</summary>
+    static readonly Vector2 RowPosition = new(-7.2f, 11);
+
+    const int ItemOrder = 60, LightOrder = 70, SignOrder = 80;
+
+    const float SignDiameter = 2.4f, SwipeDiameter = 4;
+
+    /// <summary>Where the lamps hang over the character, and the angle at which each shines on it.</summary>
+    static readonly (float X, float Degrees)[] Lamps = [(-6.5f, -22), (10.5f, 36)];
+
+    /// <summary>How high over the character the lamps' cords are hung, out of the view above it.</summary>
+    const float LampHeight = 11;
+
+    /// <summary>What a shop is heard to do: its lights coming on, and an item thrown.</summary>
+    public static readonly string[] Sounds = [CAudioNameCache.rainbowRolls1, CAudioNameCache.throwSound];
+
+    public static readonly IReadOnlyDictionary<ActivityName, MinigameName> Shops = new Dictionary<ActivityName, MinigameName>
+    {
+        [ActivityName.Shop_Bag] = MinigameName.ShopBagMinigame,
+        [ActivityName.Shop_Hat] = MinigameName.ShopHatMinigame,
+        [ActivityName.Shop_Clothing] = MinigameName.ShopClothingMinigame,
+    };
+
+    /// <summary>Adds the shop's items to its place, if the place is a shop.</summary>
+    public static void AddTo(Node place, ActivityName name)
+    {
+        if (!Shops.TryGetValue(name, out var minigame))
+            return;
+        var shop = place.Add(minigame.ToString()).At(RowPosition).With(new CMinigameEntity { _minigameName = minigame }).Inactive();
+        ShopPlaces.Add(shop, ShopKind.Of(minigame).Part, PlaceScale, Spacing, ItemOrder, CEventManager.InteractionLayer);
+    }
+
+    /// <summary>Adds the shop's lamps and its way out to the character, which they go with wherever it shops.</summary>
+    public static void AddCharacterFixtures(Node player)
+    {
+        var lights = player.Add(CMinigameShopBase.CharacterLightsName);
+        foreach (var (index, (x, degrees)) in Lamps.Index())
+        {
+            var lamp = lights.Add($"Lamp_{index}").At(x, LampHeight);
+            lamp.Add("Bulb").Scaled(Pixel * 1.4f).Sprite("undersea/setup/lamp").Sway(2, 3.1f + index).OrderAll(LightOrder);
+            lamp.Add("LightSource").At(0, -3.6f).Turned(degrees).Scaled(0).Add("Beam").Sprite("undersea/setup/beam", 3.6f, 9).Faded(0.6f)
+                .OrderAll(LightOrder - 1);
+        }
+
+        // The wider area of a swipe lies over the sign and takes the finger first; a tap, which it does not listen to, goes on
+        // to the sign below it.
+        var sign = player.Add(CMinigameShopBase.ExitClickColliderName).At(-3.6f, 0.6f).OnLayer(CEventManager.InteractionLayer)
+            .Sprite(Icon.Back.Button(), SignDiameter, SignDiameter).Circle(SignDiameter / 2).With<PointerRelay>().Pulse(0.06f, 1.2f)
+            .OrderAll(SignOrder).Inactive();
+        sign.Add(CMinigameShopBase.ExitDragColliderName).OnLayer(CEventManager.InteractionLayer).Circle(SwipeDiameter / 2)
+            .With<PointerRelay>();
+    }
+}

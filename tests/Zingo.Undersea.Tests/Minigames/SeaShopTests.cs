@@ -1,0 +1,100 @@
+using Zingo.Testing;
+
+namespace Zingo.Undersea.Tests.Minigames;
+
+public class SeaShopTests
+{
+    /// <summary>Steps a shop each frame, as the film of its place does, and keeps the character where it shops.</summary>
+    sealed class Visit : Component
+    {
+        public CMinigameShopBase? Shop;
+        public Vector3 Spot;
+
+        protected override void OnUpdate()
+        {
+            CEntityManager.Instance?.FindCharacterEntityByName(CEventManager.PlayerName)?.SetPosition(false, Spot, forceUpdateMousePosition: true);
+            if (Shop is { } shop && !shop.IsComplete())
+                shop.UpdateManually();
+            else if (Shop is { } done)
+                done.UpdateManually();
+        }
+    }
+
+    /// <summary>Brings the character below the shop's items, short of its signal, and opens the shop once the camera is there.</summary>
+    static CMinigameShopBase Open(Play play, MinigameName name, ENumCollection.ActivityName place)
+    {
+        CMinigameShopBase shop = null!;
+        var at = play.Find(place.ToString()).Position + new Vector3(-9.2f, 3.5f, 0);
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!.SetPosition(false, at, true)).Wait(2).Do(() =>
+        {
+            shop = (CMinigameShopBase)CMinigameManager.Instance!.FindMinigame(name)!;
+            shop.Open();
+            World.Stage.Add("Visit").Attach(new Visit { Shop = shop, Spot = at });
+        });
+        return shop;
+    }
+
+    static CPlayerProfile Profile => CDataManager.Instance.PlayerProfile!;
+
+    [Fact]
+    public void A_hat_tapped_in_the_shop_is_worn_and_kept_and_go_leaves_with_the_profile_saved()
+    {
+        using var play = SeaPlay.Woken();
+        var shop = Open(play, MinigameName.ShopHatMinigame, ENumCollection.ActivityName.Shop_Hat);
+        play.Wait(1.2f).Shot("/tmp/sea-shop-hat.png");
+        Assert.Equal(["Crown", "Pirate", "Straw"], shop.ItemInfos.Select(item => item.ItemSkinName));
+        Assert.True(play.Find(CGameplayUI.GoButtonName).IsActiveInScene);
+        Assert.True(play.Heard(CAudioNameCache.rainbowRolls1));
+
+        play.Tap($"{MinigameName.ShopHatMinigame}/Item_1/Icon").Wait(1.2f);
+        play.Do(() =>
+        {
+            Assert.Equal("Pirate", Profile.Skin_Name_Info!.Hat);
+            Assert.Contains("Hat/Pirate", CDataManager.Instance.CharacterData!.WornSkins);
+        });
+        Assert.Equal("Party", shop.ItemInfos[1].ItemSkinName);
+
+        // The default cap never comes into the pool, however often the hat changes.
+        play.Tap($"{MinigameName.ShopHatMinigame}/Item_0/Icon").Wait(1.2f);
+        Assert.DoesNotContain("Cap", shop.SkinNamePool);
+        Assert.Equal("Pirate", shop.ItemInfos[0].ItemSkinName);
+
+        play.Tap(CGameplayUI.GoButtonName).Frames(3);
+        Assert.True(shop.IsComplete());
+        Assert.False(play.Get<CGameplayUI>().Node.FindDeep(CGameplayUI.GoButtonName)!.IsActive);
+        Assert.Contains("\"Hat\":\"Crown\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
+        Assert.DoesNotContain("Crown", shop.SkinNamePool);
+    }
+
+    [Fact]
+    public void Clothes_hang_on_their_ropes_tear_loose_when_pulled_away_and_a_shirt_dragged_on_gubbly_is_worn()
+    {
+        using var play = SeaPlay.Woken();
+        var shop = Open(play, MinigameName.ShopClothingMinigame, ENumCollection.ActivityName.Shop_Clothing);
+        play.Wait(2.5f).Shot("/tmp/sea-shop-clothing.png");
+        var items = shop.ItemInfos.Cast<CClothingShopItemInfo>().ToList();
+        Assert.All(items, item =>
+        {
+            Assert.False(item.IsLinkBroken);
+            Assert.Equal(CRopeSystem.LinksPerRope, item.Ropes.LeftLinks.Count);
+            Assert.InRange(Vector2.Distance(item.Icon!.XY, item.Ropes.RopeCenterPosition), 0, 0.8f);
+        });
+
+        var icon = items[2].Icon!;
+        play.Press(icon).Move(icon.XY + new Vector2(0, -1.2f), 0.4f).Frames(2);
+        Assert.False(items[2].IsLinkBroken);
+        play.Move(icon.XY + new Vector2(0, -3), 0.4f).Frames(2);
+        Assert.True(items[2].IsLinkBroken);
+        Assert.True(items[2].Ropes.AreEndsJoined);
+        play.Move(play.Find(CEventManager.PlayerName).Position.XY, 0.4f).Release().Wait(0.5f);
+        play.Do(() => Assert.Equal(CharacterSkinSlotColorId.None, Profile.SkinSlotColorId));
+        Assert.Equal(CharacterSkinPart.Body, ShopKind.Of(MinigameName.ShopClothingMinigame).Part);
+        play.Do(() => Assert.Contains(Profile.Skin_Name_Info!.Body, GubblyRigs.Bodies));
+        play.Wait(1);
+        Assert.False(items[2].IsLinkBroken);
+        Assert.False(items[2].Ropes.AreEndsJoined);
+
+        play.Tap(CMinigameShopBase.ExitClickColliderName).Frames(3);
+        Assert.True(shop.IsComplete());
+    }
+}
