@@ -66,7 +66,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
 
         // The rider sits on the bone of the pig's back, so that he bobs as it trots.
         var back = node.Add("Back").With(new BoneFollower { View = figure.Require<RigView>(), Bone = "body", FollowsTurn = true });
-        pig.ridingPigPositon = back.Add("Saddle").At(10, Height * 0.5f);
+        pig.ridingPigPositon = back.Add("Saddle").At(20, Height * 0.26f);
         var head = node.Add("Head").With(new BoneFollower { View = figure.Require<RigView>(), Bone = "head", FollowsTurn = true });
         pig.pigMouth = head.Add("Mouth").At(-Height * 0.42f, Height * 0.36f);
         pig.jumpPos = node.Add("JumpPos").At(260, 0);
