@@ -109,7 +109,7 @@ public sealed partial class PigController : AnimalActivity
 
     /// <summary>
     /// The rider answers a tap while the pig is busy with him; the carrot car, which passes behind everything else, throws a
-    /// carrot; the haystack and the scale have their own shows.
+    /// carrot, and the bran bag a bran, busy or not; the haystack and the scale have their own shows.
     /// </summary>
     public override void ProcessClick(ActivityObject item)
     {
@@ -121,6 +121,11 @@ public sealed partial class PigController : AnimalActivity
         if (item.Node == carrotCart)
         {
             ClickCarrotCart();
+            return;
+        }
+        if (item.Node == branBag)
+        {
+            ClickBranBag();
             return;
         }
         if (runningAnim || (tractor is not null && item.Node == tractor.Node))

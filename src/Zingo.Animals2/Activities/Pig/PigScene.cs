@@ -167,7 +167,9 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         var place = BagPlace;
         var bag = stage.Add("Bran Bag").At(place);
         bag.Add("Picture").Sprite("pig/bran-bag", height: 200 * TallScale).Order(BranOrder);
-        bag.Box(220, 210, y: 100).OnTap(pig.ClickBranBag);
+        var sack = new ActivityObject { itemType = ITEM_TYPE.Special, bounds = new(new(-110, -5), new(110, 205 * TallScale)) };
+        bag.With(sack);
+        pig.items.Add(sack);
         pig.branBag = bag;
         pig.spawnFoodBranPos = bag.Add("Spout").At(0, 190 * TallScale);
         pig.foodDropPos = stage.Add("Bran Drop").At(OnLawn(new(80, -400)));
