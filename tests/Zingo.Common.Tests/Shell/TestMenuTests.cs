@@ -7,8 +7,12 @@ public sealed class TestMenuTests
     [Fact]
     public void A_button_opens_its_scene_and_home_goes_through_the_splash()
     {
+        // The list grows with every scene, so the button tapped is the first, which is always on the screen.
         using (var play = Play.Start("Test Menu"))
-            play.UntilReady().Tap("KitGallery").UntilScene("KitGallery").UntilReady();
+        {
+            var first = play.UntilReady().Find("KitGallery").Parent!.Children[0];
+            play.Tap(first).UntilScene(first.Name).UntilReady();
+        }
 
         using (var play = Play.Start("Test Menu"))
             play.UntilReady().Tap("HomeBtn").UntilScene("SplashScene").UntilIsland();
