@@ -80,7 +80,7 @@ static class AnimalStories
         .Prop("fence 3", Scenery("fence", 130), 620, Ground + 120)
         .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 300,
             (5.5, Go(Walk, 3, 1150) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
-            (9.3, Gestures.RaiseArms((0, 0), (0.3, 110), (0.6, 70)).Held()),
+            (9.3, Hop & Face.Laughing),
             (10.1, Go(Walk, 2.6f, 520) & Face.Laughing), (12.9, Surprise, "Roar-B"),
             (13.3, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
         .Actor("lamb", SheepRigs.Lamb, -260, Ground, 190,

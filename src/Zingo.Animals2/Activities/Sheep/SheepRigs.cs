@@ -109,10 +109,18 @@ sealed class SheepRigs : RigSet
         .Animation(Bot_Wolf_Anims.Bot_Woft_Walk, Moves.Walk)
         .Animation(Bot_Wolf_Anims.Bot_Woft_Walk_Fun, Moves.Bounce & Face.Laughing);
 
-    /// <summary>The wolf: a grey bot in pointed ears, fangs and a bushy tail.</summary>
-    public static readonly Rig Wolf = Woolly(Cast.Bot.Named("animals2/wolf").Tint("shell", Color.Hex("#8e8bab"))
-        .Dressed("glasses_fangs").Attach("hat", Rig.From("sheep/wolf-ears"), 0, 10, 120)
-        .Attach("back", Rig.From("sheep/wolf-tail"), -20, -40, 110, behind: true));
+    /// <summary>
+    /// The wolf: grey, with pointed ears, a bushy tail and two fangs; he creeps in, pounces, trots off with his catch in his
+    /// jaws, and trembles when the big sheep butts him.
+    /// </summary>
+    public static readonly Rig Wolf = Rig.From("sheep/wolf").Named("animals2/wolf")
+        .Animation(Bot_Wolf_Anims.Bot_Woft_BatCuu, Moves.Hop & Face.Laughing)
+        .Animation(Bot_Wolf_Anims.Bot_Woft_BatCuu_Fail, Moves.Sad)
+        .Animation(Bot_Wolf_Anims.Bot_Woft_BatCuu_Walk, Moves.Walk & Moves.SwishTail & Face.Laughing)
+        .Animation(Bot_Wolf_Anims.Bot_Woft_BatCuu_Scare, Moves.Tremble & Face.Afraid)
+        .Animation(Bot_Wolf_Anims.Bot_Woft_Open, Moves.LookAround & Face.Excited)
+        .Animation(Bot_Wolf_Anims.Bot_Woft_Walk, Moves.Creep & Face.Excited)
+        .Animation(Bot_Wolf_Anims.Bot_Woft_Walk_Fun, Moves.Bounce & Face.Laughing);
 
     /// <summary>The prankster who lets the flock out: an orange bot in a jester's cap.</summary>
     public static readonly Rig GateBot = Woolly(Cast.Bot.Named("animals2/gate-bot").Tint("shell", Palette.Orange)
