@@ -46,6 +46,9 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
         AddBall(stage, controller);
         AddMachine(stage, controller);
+        // The carrot cart turns its shaft to the right, so that it does not end on the machine's chimney like a crank.
+        var cart = controller.carrotCart!;
+        cart.LocalScale = cart.LocalScale with { X = -MathF.Abs(cart.LocalScale.X) };
         AddFence(stage, controller);
         AddPen(stage, controller);
         AddBots(stage, controller);
