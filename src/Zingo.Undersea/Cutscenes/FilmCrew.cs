@@ -44,6 +44,7 @@ static class FilmCrew
         }
         root.Descendants().FirstOrDefault(node => node.Get<Camera>() is not null && node.Tag == Zingo.Engine.Camera.MainTag)?
             .With<CCameraReceiver>();
+        root.TappingHand(out _, GubblyHomeSceneOne.HandName);
         SlotMachineStage.AddTo(root);
         SpecialPlaces.AddTo(root);
     }

@@ -2,12 +2,41 @@ namespace Zingo.Undersea;
 
 /// <summary>
 /// The film at home that the sea starts with: the character sleeps beside its house until the child taps, anywhere but
-/// on a button, and then plays.
+/// on a button, and then plays. A hand shows the tap on the sleeper now and then while it waits.
 /// </summary>
 public sealed class GubblyHomeSceneOne(CutsceneName name) : CStoryCutscene(name)
 {
+    public const string HandName = "WakeHand";
+
+    /// <summary>How long the child may look before the hand shows the tap, and again between its taps.</summary>
+    const float HintSeconds = 2.5f;
+
+    static readonly Vector3 HandOffset = new(0.9f, -0.8f, 0);
+
+    float _waited;
+
     protected override CutsceneState AfterSetup => CutsceneState.WaitForInput;
 
-    protected override void OnSetup() =>
-        CEntityManager.Instance?.FindCharacterEntityByName(CEventManager.PlayerName)?.ChangeAnim(SeaFilms.Asleep, isLoop: true);
+    static CCharacterEntity? Character => CEntityManager.Instance?.FindCharacterEntityByName(CEventManager.PlayerName);
+
+    static HandTutorial? Hand => World.Find(HandName)?.Get<HandTutorial>();
+
+    protected override void OnSetup()
+    {
+        _waited = 0;
+        Character?.ChangeAnim(SeaFilms.Asleep, isLoop: true);
+    }
+
+    public override void UpdateState()
+    {
+        bool waiting = _cutsceneState == CutsceneState.WaitForInput;
+        if (waiting && (_waited += Time.Delta) >= HintSeconds && Character is { } character)
+        {
+            _waited = 0;
+            Hand?.TouchScreen(character.GetPosition(local: false) + HandOffset);
+        }
+        base.UpdateState();
+        if (waiting && _cutsceneState != CutsceneState.WaitForInput)
+            Hand?.ForceStop();
+    }
 }

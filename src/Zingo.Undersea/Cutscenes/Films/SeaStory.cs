@@ -73,9 +73,15 @@ public sealed class SeaStory(string name, float seconds)
     /// <summary>The place's figure puts on another of its skins, without repeats until it has worn them all.</summary>
     public SeaStory NewSkin(double at) => Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = (float)at, _isRandomSkin = true });
 
-    /// <summary>The whole place swells and shrinks, from its own size, at each time.</summary>
-    public SeaStory PlaceSwells(params (double At, float Size)[] sizes) =>
-        Keys(FilmCrew.PlaceFigure, "ScaleY", sizes, relative: true).Keys(FilmCrew.PlaceFigure, "ScaleX", sizes, relative: true);
+    /// <summary>The whole place swells and shrinks, as a share of its own size, at each time.</summary>
+    public SeaStory PlaceSwells(params (double At, float Size)[] sizes)
+    {
+        (double, float)[] scales = [.. sizes.Select(size => (size.At, size.Size * PlaceScale))];
+        return Keys(FilmCrew.PlaceFigure, "ScaleY", scales, rest: PlaceScale).Keys(FilmCrew.PlaceFigure, "ScaleX", scales, rest: PlaceScale);
+    }
+
+    /// <summary>The scale at which a place's figure stands in the sea.</summary>
+    const float PlaceScale = GubblyGameplayScene.Pixel;
 
     /// <summary>The whole place rocks, in degrees, at each time.</summary>
     public SeaStory PlaceRocks(params (double At, float Degrees)[] turns) => Keys(FilmCrew.PlaceFigure, "Turn", turns);
@@ -163,9 +169,8 @@ public sealed class SeaStory(string name, float seconds)
         Keys(track, "X", [.. path.Select(point => (point.At, point.X))]).Keys(track, "Y", [.. path.Select(point => (point.At, point.Y))]);
 
     /// <summary>Keys of a property from its rest at the film's start to its rest again at its end.</summary>
-    SeaStory Keys(string track, string property, (double At, float Value)[] values, bool relative = false)
+    SeaStory Keys(string track, string property, (double At, float Value)[] values, float rest = 0)
     {
-        float rest = relative ? 1 : 0;
         if (!keys.TryGetValue((track, property), out var list))
             keys[(track, property)] = list = [new(0, rest), new(seconds, rest)];
         foreach (var (at, value) in values)
