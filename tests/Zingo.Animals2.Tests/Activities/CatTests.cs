@@ -82,6 +82,19 @@ public class CatTests
         play.Tap("Bowl/Panel/Food 2").Until(() => Animation(play) == "Cat_Eat", 8);
     }
 
+    [Fact]
+    public void A_choice_that_arrives_after_the_cat_has_walked_off_elsewhere_is_not_served()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+        var bowl = play.Find("Bowl").Require<FoodCatManager>();
+        play.Tap("Bowl").Wait(0.6f).Tap(new Vector2(300, -470)).Wait(0.2f);
+        Assert.False(bowl.IsPanelFoodActive);
+        play.Do(() => bowl.ChooseFood(0, bowl.Node)).Wait(0.5f);
+        Assert.False(cat.IsBusy);
+        Assert.NotEqual("Cat_Eat", Animation(play));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, true)]
