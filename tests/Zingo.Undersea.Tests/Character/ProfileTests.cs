@@ -59,6 +59,23 @@ public class ProfileTests
     }
 
     [Fact]
+    public void A_program_killed_while_saving_starts_again_in_the_dress_saved_before()
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.GUBBLY_MENU,
+            Before = () =>
+            {
+                DataFolder.Current.WriteText(CDataManager.ProfileFileName, Saved);
+
+                // What a kill in the middle of a save leaves beside the file: half of the new text, never the file itself.
+                File.WriteAllText(DataFolder.Current.PathOf(CDataManager.ProfileFileName) + ".writing", Saved[..20]);
+            },
+        }).UntilReady();
+        play.Do(() => Assert.Equal(["Body/Sailor", "Bag/Star", "Hat/Crown"], MenuCharacter(play).CharacterData!.WornSkins));
+    }
+
+    [Fact]
     public void A_damaged_profile_with_no_good_copy_starts_from_the_template()
     {
         using var play = Play.Start(new PlayOptions

@@ -37,11 +37,30 @@ public class SeaShopTests
     static CPlayerProfile Profile => CDataManager.Instance.PlayerProfile!;
 
     [Fact]
+    public void A_child_swims_to_the_hat_shop_puts_on_a_hat_goes_and_swims_on_in_it()
+    {
+        using var play = SeaPlay.Woken();
+        var place = play.Find(nameof(ENumCollection.ActivityName.Shop_Hat));
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-14, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        play.Tap($"{place.Name}/{CActivityEntity.TriggerAreaName}").Until(() => SeaPlay.IsShopOpen(play), 30).Wait(0.5f);
+        var shop = (CMinigameShopBase)CMinigameManager.Instance!.FindMinigame(MinigameName.ShopHatMinigame)!;
+        var hat = shop.ItemInfos[2].ItemSkinName;
+        play.Tap($"{MinigameName.ShopHatMinigame}/Item_2/Icon").Wait(1.5f);
+        play.Do(() => Assert.Equal(hat, Profile.Skin_Name_Info!.Hat));
+        play.Tap(CGameplayUI.GoButtonName);
+        SeaPlay.UntilControlIsBack(play, 30, "the hat shop");
+        Assert.False(play.Find(place.Name).FindDeep(MinigameName.ShopHatMinigame.ToString())!.IsActive);
+        play.Do(() => Assert.Contains($"Hat/{hat}", CDataManager.Instance.CharacterData!.WornSkins));
+        Assert.Contains($"\"Hat\":\"{hat}\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
+    }
+
+    [Fact]
     public void A_hat_tapped_in_the_shop_is_worn_and_kept_and_go_leaves_with_the_profile_saved()
     {
         using var play = SeaPlay.Woken();
         var shop = Open(play, MinigameName.ShopHatMinigame, ENumCollection.ActivityName.Shop_Hat);
-        play.Wait(1.2f).Shot("/tmp/sea-shop-hat.png");
+        play.Wait(1.2f);
         Assert.Equal(["Crown", "Pirate", "Straw"], shop.ItemInfos.Select(item => item.ItemSkinName));
         Assert.True(play.Find(CGameplayUI.GoButtonName).IsActiveInScene);
         Assert.True(play.Heard(CAudioNameCache.rainbowRolls1));
@@ -71,7 +90,7 @@ public class SeaShopTests
     {
         using var play = SeaPlay.Woken();
         var shop = Open(play, MinigameName.ShopClothingMinigame, ENumCollection.ActivityName.Shop_Clothing);
-        play.Wait(2.5f).Shot("/tmp/sea-shop-clothing.png");
+        play.Wait(2.5f);
         var items = shop.ItemInfos.Cast<CClothingShopItemInfo>().ToList();
         Assert.All(items, item =>
         {

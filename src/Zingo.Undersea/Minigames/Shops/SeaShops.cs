@@ -21,7 +21,7 @@ static class SeaShops
     const float SignDiameter = 2.4f, SwipeDiameter = 4;
 
     /// <summary>Where the lamps hang over the character, and the angle at which each shines on it.</summary>
-    static readonly (float X, float Degrees)[] Lamps = [(-6.5f, -22), (10.5f, 36)];
+    static readonly (float X, float Degrees)[] Lamps = [(-10, -36), (10.5f, 36)];
 
     /// <summary>How high over the character the lamps' cords are hung, out of the view above it.</summary>
     const float LampHeight = 11;
@@ -59,7 +59,7 @@ static class SeaShops
 
         // The wider area of a swipe lies over the sign and takes the finger first; a tap, which it does not listen to, goes on
         // to the sign below it.
-        var sign = player.Add(CMinigameShopBase.ExitClickColliderName).At(-3.6f, 0.6f).OnLayer(CEventManager.InteractionLayer)
+        var sign = player.Add(CMinigameShopBase.ExitClickColliderName).At(-4.2f, 2.4f).OnLayer(CEventManager.InteractionLayer)
             .Sprite(Icon.Back.Button(), SignDiameter, SignDiameter).Circle(SignDiameter / 2).With<PointerRelay>().Pulse(0.06f, 1.2f)
             .OrderAll(SignOrder).Inactive();
         sign.Add(CMinigameShopBase.ExitDragColliderName).OnLayer(CEventManager.InteractionLayer).Circle(SwipeDiameter / 2)
