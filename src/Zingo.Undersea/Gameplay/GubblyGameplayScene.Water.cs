@@ -70,10 +70,31 @@ sealed partial class GubblyGameplayScene
         (string Prop, float X, float Scale)[] things = [("beach-ball", 40, 2), ("buoy", 150, 2.2f), ("beach-ball", 270, 1.8f)];
         foreach (var (prop, x, scale) in things)
         {
-            group.Add("Floating").At(x, Waterline + 0.2f)
-                .With(new CObjectFloatingGubbly { m_Amplitude = 0.15f, m_DegreesPerSecond = 8, m_Frequency = 0.6f, _isReverseAtIntervals = true, _reverseInterval = 3 })
-                .Add("Picture").Scaled(Pixel * scale).Sprite($"{Props.Folder}/{prop}");
+            var floating = group.Add("Floating").At(x, Waterline + 0.2f)
+                .With(new CObjectFloatingGubbly { m_Amplitude = 0.15f, m_DegreesPerSecond = 8, m_Frequency = 0.6f, _isReverseAtIntervals = true, _reverseInterval = 3 });
+            floating.Add("Picture").Scaled(Pixel * scale).Sprite($"{Props.Folder}/{prop}");
+            if (prop == "buoy")
+                AddAnchorChain(group, floating);
         }
+    }
+
+    /// <summary>One link of the anchor's chain, a unit long, hung by its top from whatever is above it.</summary>
+    static readonly Template ChainLink = new("Link", link => link.Tagged(RopeCutter.LinkTag).Box(0.36f, 1).Body()
+        .With(new Hinge { Anchor = new(0, 0.5f) })
+        .Add("Picture").Scaled(Pixel * 1.02f).Sprite("undersea/scenery/chain-link"));
+
+    /// <summary>
+    /// An anchor that hangs on a chain from the buoy into the water. A finger on a link breaks the chain, and the anchor
+    /// sinks with what is left of it to the sand.
+    /// </summary>
+    static void AddAnchorChain(Node group, Node buoy)
+    {
+        var hook = buoy.Add("Hook").At(0, -0.55f).Body(BodyKind.Kinematic);
+        var chain = group.Add("AnchorChain").At(buoy.X, buoy.Y - 1.05f);
+        var anchor = chain.Add("Anchor").At(0, -6.6f).Circle(0.9f, y: -1.5f).Body().With<Weight>();
+        anchor.Add("Picture").Scaled(Pixel * 1.1f).Sprite("undersea/scenery/anchor");
+        chain.With(new Rope { hook = hook.Require<Body>(), linkPrefab = ChainLink, weigth = anchor.Require<Weight>() });
+        group.Add("Seabed").At(buoy.X, FloorTop - 1.3f).Box(14, 1).Body(BodyKind.Static);
     }
 
     static readonly string[] Blades = ["grass-blade", "grass-blade-lime", "grass-blade-sea"];

@@ -28,12 +28,21 @@ sealed partial class GubblyGameplayScene
     {
         var back = bg[(int)SortingOrderType.Back];
         float height = SkyTop + 8 - Waterline;
-        back.Add("Sky").At(0, Waterline + height / 2).Sprite(Sprite.Gradient(BandWidth, height, SkyTopColor, SkyLow)).With<CFollowCameraX>();
-
         var far = bg[(int)SortingOrderType.Middle_Back];
+        back.Add("Sky").At(0, Waterline + height / 2).Mesh(Mesh.Quad(BandWidth, height)).With<CFollowCameraX>().With(new AmbientLight
+        {
+            speed = AmbientLight.Cycle / DaySeconds,
+            topSky = ColorRamp.Through(SkyTopColor, Color.Hex("#4fb0ee"), SkyTopColor, Color.Hex("#7aa2e2"), Color.Hex("#8d86da"), SkyTopColor),
+            botSky = ColorRamp.Through(SkyLow, Color.Hex("#d6f6ff"), Color.Hex("#fff0c8"), Color.Hex("#ffd0a8"), Color.Hex("#ffd6d0"), SkyLow),
+            sunFlarePower = ColorRamp.Through(Color.White, Color.White, Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.7f), Color.White),
+            moonFlarePower = ColorRamp.Through(Color.Clear, Color.Clear, Color.Clear, Color.White.WithAlpha(0.6f), Color.White, Color.Clear),
+            rotationCurve = Profile.Through(0),
+            skyPlane = far,
+        });
         SeaTriggers.Sun(far);
-        far.Add("Moon").At(0, Waterline + 9).With(new CDistant { Share = 0.97f, Offset = 77 })
-            .Add("Picture").Scaled(Pixel * 0.55f).Sprite($"{Props.Folder}/moon").Sway(4, 7);
+        var moon = far.Add("Moon").At(0, Waterline + 9).With(new CDistant { Share = 0.97f, Offset = 77 });
+        moon.Add("Flare").Sprite(Sprite.Disc(3.2f).Tinted(Color.Hex("#fff8f0").WithAlpha(0.3f)));
+        moon.Add("Picture").Scaled(Pixel * 0.55f).Sprite($"{Props.Folder}/moon").Sway(4, 7);
         (string Name, float Offset, float Y, float Scale)[] clouds =
             [("cloud", -20, 6.5f, 1.5f), ("cloud-long", 14, 9.5f, 1.3f), ("cloud-small", 40, 5, 1.4f), ("cloud", 70, 8.5f, 1.1f)];
         foreach (var (name, offset, y, scale) in clouds)
@@ -100,6 +109,7 @@ sealed partial class GubblyGameplayScene
     {
         var bank = bg[(int)SortingOrderType.Front];
         bank.Strip("sand-edge", FloorTop + 0.3f, Pixel * 1.3f, width: BandWidth).Tint(Color.Hex("#e9d39c")).Parallax(0.75f);
+        AddFarGrass(bank);
 
         // Plants, rocks and shells stand in the sea itself, and go round with it.
         var rand = new Random(19);
@@ -117,8 +127,15 @@ sealed partial class GubblyGameplayScene
         {
             string name = FloorPlants[rand.Next(FloorPlants.Length)];
             float scale = Pixel * (name is "kelp" ? 1.1f + rand.NextSingle() * 1.1f : 1.5f + rand.NextSingle() * 0.9f);
+            // Weed leans in the current and shakes about its foot; kelp and fans sway by themselves.
+            if (name is "weed")
+            {
+                plants.Add(name).At(x, FloorTop - 0.6f).With(new FoliageWaver { underWater = true, rotationPivot = new(0, 1) })
+                    .Add("Picture").Scaled(scale).Sprite($"{Props.Folder}/{name}");
+                continue;
+            }
             var plant = plants.Prop(name, x, FloorTop - 0.6f, scale);
-            if (name is "kelp" or "weed" or "coral-fan")
+            if (name is "kelp" or "coral-fan")
                 plant.Sway(3 + rand.NextSingle() * 3, 3 + rand.NextSingle() * 2.5f);
         }
 
@@ -141,6 +158,25 @@ sealed partial class GubblyGameplayScene
         {
             string name = FloorThings[rand.Next(FloorThings.Length)];
             front.Prop(name, x, FloorTop - 1.6f - rand.NextSingle() * 1.4f, Pixel * (1.4f + rand.NextSingle() * 0.5f));
+        }
+    }
+
+    /// <summary>How long the sky takes to go from morning through evening and back, in seconds.</summary>
+    const float DaySeconds = 300;
+
+    /// <summary>Tufts of grass far back along the sand, paler with distance, that sway in the current and let Gubbly by.</summary>
+    static void AddFarGrass(Node bank)
+    {
+        var rand = new Random(33);
+        for (float x = 5; x < CSeaWrap.Span; x += 12 + rand.NextSingle() * 14)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                float height = 1.6f + rand.NextSingle() * 1.2f, width = 0.7f + rand.NextSingle() * 0.3f;
+                var blade = bank.Add("Tuft").At(x + (i - 1) * 0.5f, FloorTop + height / 2).Scaled(width, height);
+                GrassSway.SceneryBlade(blade, $"undersea/scenery/{Blades[rand.Next(Blades.Length)]}")
+                    .Tint(Color.Hex("#bfe6f2")).With(new GrassController { p_WindOffset = x + i, p_WindPeriod = 1.6f + 0.3f * i });
+            }
         }
     }
 

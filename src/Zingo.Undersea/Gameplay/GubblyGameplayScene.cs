@@ -56,6 +56,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
             ],
         });
         AddLivingWater(stage, groups);
+        stage.Add("RopeCutter").With<RopeCutter>();
+        stage.Add("WeatherData").With(new WeatherData { activateWind = true, minVelocity = new(0.1f, 0), maxVelocity = new(0.3f, 0) });
 
         var rig = stage.Add("CameraRig").At(cameraStart.X, cameraStart.Y);
         rig.Add(new Node("Main Camera").At(0, 0, -10).Tagged(Camera.MainTag)

@@ -144,6 +144,9 @@ public sealed class CObjectFloatingGubbly : Component, IActivationOptimization
 /// </summary>
 public sealed class AmbientLight : Component
 {
+    /// <summary>How much cycle time a whole day takes, after which it starts again.</summary>
+    public const float Cycle = 1.25f;
+
     public float speed = 1;
     public ColorRamp ambientLight = ColorRamp.Through(Color.White);
     public ColorRamp fog = ColorRamp.Through(Color.White);
@@ -192,7 +195,7 @@ public sealed class AmbientLight : Component
             sunFlare.Alpha = sunFlarePower[t].A;
         if (moonFlare is not null)
             moonFlare.Alpha = moonFlarePower[t].A;
-        if (t > 1.25f)
+        if (t > Cycle)
             t = 0;
     }
 }

@@ -26,7 +26,7 @@ public class SeaPartsTests
         play.Do(() => CGameManager.Instance.SetGameState(CGameManager.GameState.Gameplay)).Frames(2);
         Assert.Equal(("Interaction", 3), (placed!.SortingLayer, placed.Order));
         Assert.Equal(("UI", 7), (own!.SortingLayer, own.Order));
-        Assert.Equal(("BG", 0), (play.Find("Sky").Require<SpriteView>().SortingLayer, play.Find("Sky").Require<SpriteView>().Order));
+        Assert.Equal(("BG", 0), (play.Find("Sky").Require<Visual>().SortingLayer, play.Find("Sky").Require<Visual>().Order));
         Assert.Equal(CGameManager.GameState.ProcessingGameplay, CGameManager.Instance.Game_State);
     }
 
