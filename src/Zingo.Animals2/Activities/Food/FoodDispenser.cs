@@ -78,16 +78,23 @@ public abstract class FoodDispenser : Component
     public void HidePanelChooseFood()
     {
         IsPanelFoodActive = false;
-        panelChooseFood?.IsActive = false;
+        var foldsAway = FoldsWithTheFoods;
         p_FoodController?.ActiveChooseFood(false);
+        if (!foldsAway)
+            panelChooseFood?.IsActive = false;
     }
+
+    /// <summary>Whether the panel is the open choice's own, which goes once its foods have shrunk away.</summary>
+    bool FoldsWithTheFoods => p_FoodController is { IsOpen: true } choice && choice.m_PanelChooseFood == panelChooseFood;
 
     /// <summary>A food was chosen: the first two of the choice are liked, any other is refused.</summary>
     public void ChooseFood(int index, Node pos)
     {
         likesFood = (uint)index < 2;
         IsPanelFoodActive = false;
-        panelChooseFood?.IsActive = false;
+        // The choice's own panel is already folding away with its foods.
+        if (p_FoodController?.m_PanelChooseFood != panelChooseFood)
+            panelChooseFood?.IsActive = false;
         Raise(onSucessChooseFood);
     }
 
