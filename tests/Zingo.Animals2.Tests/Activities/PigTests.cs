@@ -29,7 +29,7 @@ public class PigTests
         play.Tap("Mud Bath/Figure").Until(() => Animation(play) == "Pig_NhayBun", 8).UntilSound("Mud-Splat").Until(Free(pig), 4);
 
         // The seesaw bot comes by himself; the pig jumps on the other end and sends him flying into the mud.
-        play.Until(() => pig.IsBotPlayingToy, 40).Tap("Seesaw/Figure").Until(() => Animation(play) == "Pig_BapBenh", 8)
+        play.Until(() => pig.IsBotPlayingToy && !pig.IsBusy, 40).Tap("Seesaw/Figure").Until(() => Animation(play) == "Pig_BapBenh", 8)
             .UntilSound("Scream-scared-B", 3).Until(() => Bot(play) == "Bot_BB_Jump_Fail", 4)
             .Until(() => Bot(play) == "Bot_BB_Walk_Fail", 4).UntilSound("Tired-D-B", 3).Until(Free(pig), 8);
 
@@ -199,6 +199,18 @@ public class PigTests
         Assert.Equal(ANIMAL_STATUS.WAKEUP, pig.status);
         play.Until(Free(pig), 6);
         Assert.Equal("Pig_Idle", Animation(play));
+    }
+
+    [Fact]
+    public void Left_alone_by_day_the_pig_looks_about_and_takes_no_tap_until_it_has()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var pig = Controller(play);
+        pig.EnableBotRider = false;
+        play.Until(() => Animation(play) == "Pig_Wait", 10);
+        Assert.True(pig.IsBusy);
+        play.Until(() => Animation(play) == "Pig_Idle", 6);
+        Assert.False(pig.IsBusy);
     }
 
     [Fact]

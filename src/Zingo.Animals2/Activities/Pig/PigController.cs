@@ -105,6 +105,14 @@ public sealed partial class PigController : AnimalActivity
         base.OnUpdate();
     }
 
+    /// <summary>Left alone by day, the pig looks about, and is busy while it does.</summary>
+    protected override void OnIdleTimeUp()
+    {
+        if (!isMoving && skyController?.skyStatus != Daytime.Night)
+            runningAnim = true;
+        base.OnIdleTimeUp();
+    }
+
     // ---- routing
 
     /// <summary>
