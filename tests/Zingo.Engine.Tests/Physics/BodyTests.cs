@@ -50,6 +50,29 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_body_added_at_run_time_rests_frozen_and_a_new_box_fits_a_new_picture_while_the_old_goes_at_the_frame_end()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var icon = game.Stage.Add("Icon").At(0, 2).Sprite(Sprite.Box(1, 1));
+        var old = icon.Attach(new HitBox { IsTrigger = true });
+        game.Wait(0.2f);
+        var body = icon.Attach(new Body { Kind = BodyKind.Kinematic, Frozen = Frozen.All, CanSleep = false });
+        icon.Require<SpriteView>().Sprite = Sprite.Box(2, 3);
+        old.Remove();
+        var fresh = icon.Attach(new HitBox { IsTrigger = true });
+        Assert.Equal(new Vector2(2, 3), fresh.Bounds.Size);
+        icon.XY = new(1, 1);
+        Assert.Equal(new Vector2(1, 1), fresh.Bounds.Center);
+        game.Step();
+        Assert.True(old.IsDestroyed);
+        game.Wait(1);
+        Assert.Equal(new Vector2(1, 1), icon.XY);
+        (body.Kind, body.Frozen) = (BodyKind.Dynamic, Frozen.None);
+        game.Wait(0.5f);
+        Assert.True(icon.Y < 0, $"{icon.Y}");
+    }
+
+    [Fact]
     public void A_body_takes_a_written_pose_and_changes_kind_at_run_time()
     {
         using var game = new TestGame(stage => stage.Camera(768));

@@ -40,6 +40,45 @@ public sealed class HingeTests
     }
 
     [Fact]
+    public void A_heavy_item_hung_at_run_time_between_two_long_chains_stays_between_them_and_the_ends_hang_joined_when_it_goes()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        Body[] Rope(float x)
+        {
+            var above = game.Stage.Add("Hook").At(x, 4).Body(BodyKind.Kinematic).With<Hinge>().Require<Body>();
+            var links = new Body[22];
+            for (int i = 0; i < links.Length; i++)
+            {
+                links[i] = game.Stage.Add($"Link{i}").At(x, 3.9f - 0.2f * i).Body().With(new Hinge { ConnectedBody = above, Anchor = new(0, 0.1f) })
+                    .Require<Body>();
+                (links[i].Mass, above) = (3, links[i]);
+            }
+            return links;
+        }
+        var (left, right) = (Rope(-2), Rope(2));
+        var item = game.Stage.Add("Item").At(0, 4).Sprite(Sprite.Box(1.2f, 1.6f)).Box().AsTrigger();
+        game.Wait(0.2f);
+
+        // Hung as the game hangs it, while it runs: a body that never sleeps, and two hinges from its middle to the chains' ends.
+        var body = item.Attach(new Body { Mass = 30, GravityScale = 10, CanSleep = false });
+        Assert.Equal(1.6f, item.Require<HitBox>().Bounds.Size.Y, 0.001f);
+        foreach (var end in (Body[])[left[^1], right[^1]])
+            item.Attach(new Hinge { ConnectedBody = end, FindsConnectedAnchor = false, UsesLimits = true, LowerAngle = -25, UpperAngle = 25 });
+        game.Wait(4);
+        Assert.InRange(item.X, -0.3f, 0.3f);
+        Assert.InRange(item.Y, 4 - 4.6f, 4 - 3.2f);
+        Assert.False(body.IsAsleep);
+
+        // Let go, it falls, and the two loose ends hang on to each other.
+        foreach (var hinge in item.Components.OfType<Hinge>().ToList())
+            hinge.IsEnabled = false;
+        right[^1].Node.Attach(new Hinge { ConnectedBody = left[^1], FindsConnectedAnchor = false });
+        game.Wait(2);
+        Assert.True(item.Y < -6, $"{item.Y}");
+        Assert.InRange(Vector2.Distance(left[^1].Node.XY, right[^1].Node.XY), 0, 0.3f);
+    }
+
+    [Fact]
     public void A_hinge_rewired_to_another_body_hangs_from_it_and_one_with_no_body_is_pinned_to_the_world()
     {
         using var game = new TestGame(stage => stage.Camera(6));
