@@ -87,7 +87,7 @@ sealed class ChickenRigs : RigSet
         & Fade("crack", (0, 0), (0.45, 0), (0.5, 1), (0.8, 1), (0.85, 0))
         & Move("shell_top", 0, 0, 0.85f).Then(Move("shell_top", -60, 120, 0.35f, Ease.OutQuad)) & Fade("shell_top", (0.9, 1), (1.3, 0))
         & Turn("shell_top", (0.85, 0), (1.2, 40))
-        & Fade("body", (0, 0), (0.85, 0), (0.9, 1)) & Scale("body", (0.85, 0.5), (1.05, 1.12), (1.25, 0.96), (1.4, 1))
+        & Scale("body", (0, 0), (0.85, 0), (0.86, 0.5), (1.05, 1.12), (1.25, 0.96), (1.4, 1))
         & Fade("shell_bottom", (1.5, 1), (1.9, 0))
         & Face.Surprised.For(0.5f).After(0.9f).Then(Face.Happy.For(0.5f));
 
@@ -140,12 +140,12 @@ sealed class ChickenRigs : RigSet
 
     /// <summary>A worm that comes up out of its hole, wriggles, and goes back down.</summary>
     public static readonly Rig Worm = Rig.From("chicken/worm").Named("animals2/worm")
-        .Animation(Chicken_Eat_Giun_Up, ScaleY("body", (0, 0), (0.35, 1.15), (0.5, 0.95), (0.6, 1)) & Fade("hole", (0, 0), (0.15, 1))
+        .Animation(Chicken_Eat_Giun_Up, ScaleY("body", (0, 0), (0.35, 1.15), (0.5, 0.95), (0.6, 1)) & Scale("hole", (0, 0), (0.15, 1))
             & Face.Surprised.For(0.6f), Cue(0.1f, "AUDIO_Worm-Giggle", volume: 0.5f))
         .Animation(Chicken_Eat_Giun_Wait, (Rock("body", 8, 1.2f) & Rock("head", 10, 1.2f, lag: 0.2f) & Moves.Blink).Looping())
-        .Animation(Chicken_Eat_Giun_Lost, ScaleY("body", (0, 1), (0.3, 0)) & Fade("hole", (0.3, 1), (0.5, 0)));
+        .Animation(Chicken_Eat_Giun_Lost, ScaleY("body", (0, 1), (0.3, 0)) & Scale("hole", (0.3, 1), (0.5, 0)));
 
-    /// <summary>The burst of a balloon, in white, for the balloon's colour to tint.</summary>
+    /// <summary>The burst of a balloon, in white, for the balloon's colour to tint; each part is one shape, so it fades cheaply.</summary>
     public static readonly Rig Boom = Rig.From("chicken/boom").Named("animals2/balloon-boom").Hiding("ring", "dots")
         .Still("Boom_Idle")
         .Animation("Boom", Reveal("ring") & Reveal("dots") & Scale("ring", (0, 0.3), (0.12, 1.1), (0.3, 1.3)) & Fade("ring", (0, 1), (0.12, 1), (0.3, 0))
