@@ -25,13 +25,15 @@ sealed class PlaceRigs : RigSet
     public static readonly Rig Home = Film("home")
         .Actor("house", "undersea/menu/shell-house")
         .Animation(Idle, Pulse("house", 0.015f, 3.2f) & Rock("house", 1, 4.4f))
-        .Animation(Reset, Hop("house", 30), Pause(0.4f));
+        .Animation(Reset, Hop("house", 30), Pause(0.4f))
+        .Animations(PlaceActing.Home);
 
     public static readonly Rig Volcano = Drawn("volcano")
         .Animation(Idle, Pulse("lava", 0.06f, 1.4f), Bob("puff", 30, 2.6f), Fade("puff", (0, 0.3), (1.3, 1), (2.6, 0.3)),
             Cue(1.3f, CVolcanoIdleEffect.BubbleCue))
         .Animation(Reset, Scale("lava", (0, 1), (0.3, 1.35, Ease.OutBack), (0.9, 1)) & MoveY("puff", (0, 0), (1.2, 140, Ease.OutQuad))
-            & Fade("puff", (0, 1), (1.2, 0)) & Lean(Whole, (0, 0), (0.15, 2), (0.3, -2), (0.45, 0)));
+            & Fade("puff", (0, 1), (1.2, 0)) & Lean(Whole, (0, 0), (0.15, 2), (0.3, -2), (0.45, 0)))
+        .Animations(PlaceActing.Volcano);
 
     public static readonly Rig Island = Film("island")
         .Actor("islet", "kit/scenery/islet")
@@ -68,7 +70,8 @@ sealed class PlaceRigs : RigSet
 
     public static readonly Rig Ship = Drawn("ship")
         .Animation(Idle, Rock("sail", 2, 4.2f), Rock("flag", 8, 1.4f), Rock("mast", 0.8f, 5))
-        .Animation(Reset, Lean(Whole, (0, 0), (0.3, 3), (0.7, -2), (1, 0)) & Rock("flag", 14, 0.5f));
+        .Animation(Reset, Lean(Whole, (0, 0), (0.3, 3), (0.7, -2), (1, 0)) & Rock("flag", 14, 0.5f))
+        .Animations(PlaceActing.Ship);
 
     public static readonly Rig CrabCastle = Film("crab-castle")
         .Actor("castle", "kit/scenery/sandcastle")
@@ -96,11 +99,13 @@ sealed class PlaceRigs : RigSet
 
     public static readonly Rig Swing = Drawn("swing")
         .Animation(Idle, Rock("swing", 9, 3.2f))
-        .Animation(Reset, Turn("swing", (0, 0), (0.5, 22, Ease.InOutSine), (1.1, -18, Ease.InOutSine), (1.6, 8, Ease.InOutSine), (2, 0)));
+        .Animation(Reset, Turn("swing", (0, 0), (0.5, 22, Ease.InOutSine), (1.1, -18, Ease.InOutSine), (1.6, 8, Ease.InOutSine), (2, 0)))
+        .Animations(PlaceActing.Swing);
 
     public static readonly Rig Bath = Drawn("bathtub")
         .Animation(Idle, Bob("duck", 8, 1.8f), Rock("duck", 6, 2.4f), Pulse("foam", 0.02f, 2.2f))
-        .Animation(Reset, Arc("duck", 60, 0, 60, 0.5f).Then(Arc("duck", -60, 0, 40, 0.5f)) & Jiggle("foam", 0.05f, 0.3f));
+        .Animation(Reset, Arc("duck", 60, 0, 60, 0.5f).Then(Arc("duck", -60, 0, 40, 0.5f)) & Jiggle("foam", 0.05f, 0.3f))
+        .Animations(PlaceActing.Bath);
 
     public static readonly Rig Stage = Drawn("stage")
         .Animation(Idle, Pulse("star", 0.1f, 1.3f), Rock("star", 6, 2.6f), Cycle("lamps", Channel.Alpha, 0.9f, turn => 0.5f + 0.5f * MathF.Abs(float.CosPi(turn))), Rock("curtain_left", 1.5f, 3.3f), Rock("curtain_right", 1.5f, 3.1f))
@@ -120,19 +125,22 @@ sealed class PlaceRigs : RigSet
         .Actor("anemone", "kit/scenery/anemone", height: 200)
         .Actor("clownfish", Cast.Clownfish, x: 30, y: 170, height: 120)
         .Animation(Idle, Sway("anemone", 4, 3) & Moves.Swim.On("clownfish") & Bob("clownfish", 14, 2.2f) & Drift("clownfish", 30, 4))
-        .Animation(Reset, Moves.Somersault.On("clownfish") & Sway("anemone", 8, 1));
+        .Animation(Reset, Moves.Somersault.On("clownfish") & Sway("anemone", 8, 1))
+        .Animations(PlaceActing.Clownfish);
 
     public static readonly Rig OctopusSmall = Film("octopus-small")
         .Actor("rock", "kit/scenery/rock", height: 110)
         .Actor("octopus", Cast.Octopus, y: 80, height: 170)
         .Animation(Idle, Moves.Idle.On("octopus"))
-        .Animation(Reset, Moves.Wave.On("octopus"));
+        .Animation(Reset, Moves.Wave.On("octopus"))
+        .Animations(PlaceActing.OctopusSmall);
 
     public static readonly Rig Pufferfish = Film("pufferfish")
         .Actor("coral", "kit/scenery/coral", x: -90, height: 180)
         .Actor("pufferfish", Cast.Pufferfish, x: 60, y: 110, height: 150)
         .Animation(Idle, Moves.Swim.On("pufferfish") & Bob("pufferfish", 12, 2.6f) & Sway("coral", 3, 3.4f))
-        .Animation(Reset, Scale("pufferfish", (0, 1), (0.3, 1.45, Ease.OutBack), (1.1, 1.45), (1.4, 1)) & Face.Surprised.On("pufferfish"));
+        .Animation(Reset, Scale("pufferfish", (0, 1), (0.3, 1.45, Ease.OutBack), (1.1, 1.45), (1.4, 1)) & Face.Surprised.On("pufferfish"))
+        .Animations(PlaceActing.Pufferfish);
 
     public static readonly Rig HermitCrab = Film("hermit-crab")
         .Actor("pebbles", "kit/scenery/pebbles", x: 60, height: 50)
@@ -169,7 +177,8 @@ sealed class PlaceRigs : RigSet
     public static readonly Rig PirateTreasure = Film("pirate-treasure")
         .Actor("chest", "hub/botgames/pirate/chest", height: 220)
         .Animation(Idle, Pulse("chest", 0.02f, 2.4f) & Rock("chest", 1, 3))
-        .Animation(Reset, Hop("chest", 30) & Jiggle("chest", 0.05f, 0.2f));
+        .Animation(Reset, Hop("chest", 30) & Jiggle("chest", 0.05f, 0.2f))
+        .Animations(PlaceActing.Treasure);
 
     public static readonly Rig HugeMonster = Film("huge-monster")
         .Actor("monster", "hub/submarine/monster", height: 360)

@@ -19,38 +19,40 @@ static partial class SeaFilms
         .Gubbly((0, Swim.For(1.3f)), (1.4, Think), (2.6, Surprise & Face.Surprised.For(1)), (3.5, Somersault.Times(2), "Whoosh"),
             (5.2, Dizzy.For(1)), (6.4, Clap.Times(2) & Face.Laughing.For(1.6f)))
         .Swims((0, 0, 0), (1.3, 3.4f, 2.2f), (2.6, 3.4f, 2.4f), (4.4, -1.4f, 3.6f), (6.2, -0.6f, 1), (8, 0, 0))
-        .Sound(2.4, "Drum-Roll", 0.7f).PlaceSwells((2.4, 1), (2.7, 1.04f), (2.9, 0.98f), (3.1, 1.05f), (3.4, 1))
-        .Place(3.3, PlaceRigs.Reset, "Underwater-Bubbles").Effect(3.4, EffectType.VolcanoBurstBubble, 0, 9)
-        .Effect(4, EffectType.VolcanoLittleBubble, -1, 8.5f).Sound(5.2, "Dizzy").Sound(6.4, "Laugh-HoHo-B");
+        .Place(2.2, PlaceActing.Rumble, "Drum-Roll").Place(3.4, PlaceActing.Erupt, "Underwater-Bubbles")
+        .Effect(3.5, EffectType.VolcanoBurstBubble, 0, 9).Effect(4.1, EffectType.VolcanoLittleBubble, -1, 8.5f).Sound(5.2, "Dizzy")
+        .Sound(6.4, "Laugh-HoHo-B");
 
     /// <summary>Gubbly knocks on the old ship, which creaks and rocks; it swims up over the mast and calls out like a pirate.</summary>
     static SeaStory Ship => new SeaStory("Ship_Screen_1", 8)
-        .Gubbly((0, Swim.For(1.2f)), (1.3, Tap.Times(2)), (2.3, Surprise), (3.2, Swim.For(2.2f) & Face.Happy.For(2.2f)),
-            (5.6, Cheer & Face.Laughing.For(1.5f)))
-        .Swims((0, 0, 0), (1.2, 2.2f, -0.4f), (2.3, 2.2f, -0.4f), (3.8, 7, 6.5f), (5.4, 10, 8.4f), (6.6, 5, 4), (8, 0, 0))
-        .Sound(1.3, "Knock").Sound(1.8, "Knock").Place(2.2, PlaceRigs.Reset, "Thud").PlaceRocks((2.2, 0), (2.6, 2.5f), (3.1, -2), (3.6, 0))
-        .Effect(2.6, EffectType.WaterBurstBubble, -3, 4).Sound(5.6, "Pirate-Arrr").Sound(6.8, "Pirate-Ho-1", 0.8f);
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Tap.Times(2)), (2.4, Surprise), (3.6, Surprise & Face.Excited.For(1)), (4.4, Swim.For(1.4f) & Face.Happy.For(1.4f)),
+            (5.9, Cheer & Face.Laughing.For(1.5f)))
+        .Swims((0, 0, 0), (1.2, 2.2f, -0.4f), (3.6, 2.2f, -0.4f), (4.8, 7, 6.5f), (5.8, 10, 8.4f), (6.8, 5, 4), (8, 0, 0))
+        .Sound(1.3, "Knock").Sound(1.8, "Knock").Place(2.2, PlaceActing.Creak, "Thud").Effect(2.6, EffectType.WaterBurstBubble, -3, 4)
+        .Place(3.5, PlaceActing.Answer, "Pirate-Arrr").Sound(4.4, "Whoosh").Sound(6, "Pirate-Ho-1", 0.8f);
 
     /// <summary>The clownfish hides in its anemone; Gubbly looks about, it pops out, and they chase round each other.</summary>
-    static SeaStory Clownfish => new SeaStory("Clownfish_Screen_1", 7)
-        .Gubbly((0, Swim.For(1)), (1.1, Gestures.Glance((0.4, -1), (1.2, 1), (1.8, 0))), (3, Surprise & Face.Surprised.For(0.8f)),
-            (3.9, Somersault), (5.2, Laugh & Face.Laughing.For(1.6f)))
-        .Swims((0, 0, 0), (1, 1.8f, 0.6f), (3, 1.8f, 0.6f), (4.4, 3.2f, 2.8f), (5.4, 1.4f, 1.2f), (7, 0, 0))
-        .PlaceSwells((1, 1), (1.3, 0.94f), (2.8, 0.94f), (3, 1.06f), (3.3, 1)).Sound(1.2, "Giggle-Cute-B")
-        .Place(3, PlaceRigs.Reset, "Pop").Sound(3.9, "Whoosh").Sound(5.2, "Laugh-Hihi-B");
+    static SeaStory Clownfish => new SeaStory("Clownfish_Screen_1", 7.5f)
+        .Gubbly((0, Swim.For(1)), (1.1, Gestures.Glance((0.4, -1), (1.2, 1), (1.8, 0)) & Face.Happy.For(1.8f)), (3, Surprise & Face.Surprised.For(0.8f)),
+            (3.9, Swim.For(2.4f) & Face.Laughing.For(2.4f)), (6.3, Laugh))
+        .Swims((0, 0, 0), (1, 1.8f, 0.6f), (3.9, 1.8f, 0.6f), (4.5, 4.4f, 2.4f), (5.1, 7, 0.6f), (5.7, 4.4f, -0.6f), (6.3, 1.8f, 0.6f), (7.5, 0, 0))
+        .Place(0.9, PlaceActing.Hide, "Bubble-pop").Sound(1.3, "Giggle-Cute-B").Place(3, PlaceActing.PopOut, "Pop")
+        .Place(3.9, PlaceActing.Chase, "Whoosh").Sound(5.1, "Whoosh").Sound(6.3, "Laugh-Hihi-B");
 
     /// <summary>Gubbly pokes the pufferfish, which blows up round; startled, Gubbly backs off, and laughs when it shrinks again.</summary>
     static SeaStory Pufferfish => new SeaStory("Pufferfish_Screen_1", 7)
-        .Gubbly((0, Swim.For(1.1f)), (1.2, Tap), (1.8, Scared.For(1.2f) & Face.Afraid.For(1.2f)), (3.6, Think), (4.8, Laugh & Face.Laughing.For(1.8f)))
-        .Swims((0, 0, 0), (1.1, 2.4f, 0.8f), (1.8, 2.4f, 0.8f), (2.6, -0.8f, 1.4f), (4.8, -0.6f, 1.2f), (7, 0, 0))
-        .Sound(1.3, "Click").Place(1.6, PlaceRigs.Reset, "Balloon-Squeak").Sound(1.9, "Whoah-B").Sound(4.8, "Laugh-HoHo-B");
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Tap), (1.8, Scared.For(1.2f) & Face.Afraid.For(1.2f)), (3.2, Think), (4.4, Laugh & Face.Laughing.For(1.8f)),
+            (6, Wave))
+        .Swims((0, 0, 0), (1.1, 2.4f, 0.8f), (1.8, 2.4f, 0.8f), (2.6, -0.8f, 1.4f), (4.6, -0.6f, 1.2f), (7, 0, 0))
+        .Sound(1.3, "Click").Place(1.6, PlaceActing.PuffUp, "Balloon-Squeak").Sound(1.9, "Whoah-B").Sound(4.1, "Balloon-Squeak", 0.6f)
+        .Sound(4.4, "Laugh-HoHo-B");
 
     /// <summary>The little octopus waves all its arms; Gubbly waves back, and the two dance till the chime.</summary>
     static SeaStory OctopusSmall => new SeaStory("OctopusSmall_Screen_1", 6.5f)
-        .Gubbly((0, Swim.For(1)), (1.2, Wave.Times(2)), (2.8, DanceStep.For(2.2f) & Face.Laughing.For(2.2f)), (5.2, Cheer))
+        .Gubbly((0, Swim.For(1)), (1.2, Wave.Times(2)), (2.8, DanceStep.For(2.4f) & Face.Laughing.For(2.4f)), (5.3, Cheer))
         .Swims((0, 0, 0), (1, 1.6f, 0.3f), (2.8, 1.6f, 0.3f), (3.9, 1.9f, 0.9f), (5, 1.3f, 0.3f), (6.5, 0, 0))
-        .Place(0.8, PlaceRigs.Reset, "Voice-Octopus").Sound(1.3, "Happy-B").Sound(2.8, "Drum-Roll", 0.7f).Place(3.2, PlaceRigs.Reset)
-        .Sound(5.2, "Magic-Chime");
+        .Place(0.6, PlaceActing.WaveArms, "Voice-Octopus").Sound(1.3, "Happy-B").Place(2.8, PlaceActing.Dance, "Drum-Roll")
+        .Sound(5.3, "Magic-Chime");
 
     /// <summary>Gubbly knocks on the hermit crab's shell; the crab ducks inside, then pops out clapping, and Gubbly jumps for joy.</summary>
     static SeaStory HermitCrab => new SeaStory("HermitCrab_Screen_1", 6.5f)
@@ -74,18 +76,32 @@ static partial class SeaFilms
         .Sound(4.2, "Sparkle").Effect(4.3, EffectType.WaterBurstBubble, -1.4f, 6).Sound(6, "Applause", 0.7f);
 
     /// <summary>Gubbly sits on the swing, which swings it high to and fro, and it laughs all the way.</summary>
-    static SeaStory Swing => new SeaStory("Swing_Screen_1", 7)
-        .Gubbly((0, Swim.For(1.2f)), (1.3, Face.Excited.For(1)), (2.2, Face.Laughing.For(2.6f) & Wiggle), (5, Jump), (6, Wave))
-        .Swims((0, 0, 0), (1.2, 5.4f, 0.2f), (2.2, 5.4f, 0.2f), (2.7, 7.6f, 1.4f), (3.3, 5.4f, 0.2f), (3.8, 3.4f, 1.2f), (4.4, 5.4f, 0.2f),
-            (5, 5.4f, 0.2f), (6, 2, 1.2f), (7, 0, 0))
-        .Place(2.2, PlaceRigs.Reset, "Whoosh").Sound(3.3, "Whoosh").Sound(2.6, "Laugh-Hihi-B").Sound(5, "Jump-Fun");
+    static SeaStory Swing => new SeaStory("Swing_Screen_1", 8)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Face.Excited.For(1)), (2.2, Face.Laughing.For(3.6f) & Wiggle), (6, Jump), (7, Wave))
+        .Swims([(0, 0, 0), (1.2, SeatX, 0), .. Swinging(2.2f, (at, x, y, _) => (at, x, y)), (6, SeatX, 0), (7, 2, 1.2f), (8, 0, 0)])
+        .Tilts([.. Swinging(2.2f, (at, _, _, degrees) => (at, degrees))])
+        .Place(2.2, PlaceActing.SwingHigh, "Whoosh").Sound(3.4, "Whoosh").Sound(2.6, "Laugh-Hihi-B").Sound(6, "Jump-Fun");
+
+    /// <summary>Where the swing's seat is from the character's start, and how far below its hooks.</summary>
+    const float SeatX = 6.3f, SeatBelowHooks = 3.2f;
+
+    /// <summary>The points of the character riding the swing, from a time on, in steps of a few frames.</summary>
+    static IEnumerable<T> Swinging<T>(float from, Func<double, float, float, float, T> point)
+    {
+        for (float t = 0; t <= PlaceActing.SwingSeconds + 1e-3f; t += 0.15f)
+        {
+            float degrees = PlaceActing.SwingAngle(t), radians = degrees * float.Pi / 180;
+            yield return point(from + t, SeatX + SeatBelowHooks * float.Sin(radians), SeatBelowHooks * (1 - float.Cos(radians)), degrees);
+        }
+    }
 
     /// <summary>Gubbly dives into the bubble bath; the duck jumps, foam flies, and Gubbly pops out giggling and shakes itself dry.</summary>
-    static SeaStory Bath => new SeaStory("Bath_Screen_1", 7)
-        .Gubbly((0, Swim.For(1.2f)), (1.3, Vanish), (3, Appear & Face.Laughing.For(1.2f)), (4.4, ShakeOff), (5.6, Cheer))
-        .Swims((0, 0, 0), (1.3, 5.4f, 0.6f), (3, 5.4f, 1.2f), (4.4, 3.8f, 1.8f), (5.6, 1.6f, 1), (7, 0, 0))
-        .Sound(1.4, "Splash").Place(1.7, PlaceRigs.Reset).Effect(1.8, EffectType.WaterBurstBubble, 0, 4)
-        .Effect(2.4, EffectType.WaterBurstBubble, 1.6f, 4.4f).Sound(3, "Giggle-Cute-B").Sound(4.4, "Water-Spray").Sound(5.6, "Happy-B");
+    static SeaStory Bath => new SeaStory("Bath_Screen_1", 7.5f)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Face.Happy.For(3) & Wiggle.Times(2)), (4.6, Jump), (5.5, ShakeOff), (6.6, Cheer))
+        .Swims((0, 0, 0), (1.3, 7.1f, 0.2f), (4.6, 7.1f, 0.2f), (5.3, 4.6f, 1.8f), (6.4, 2, 1), (7.5, 0, 0))
+        .Sound(1.3, "Splash").Place(1.5, PlaceActing.FoamUp, "Underwater-Bubbles").Effect(1.8, EffectType.WaterBurstBubble, 0, 4)
+        .Effect(2.8, EffectType.WaterBurstBubble, 1.6f, 4.4f).Sound(2.2, "Giggle-Cute-B").Sound(4.6, "Splash-Small").Sound(5.5, "Water-Spray")
+        .Sound(6.6, "Happy-B");
 
     /// <summary>Gubbly sniffs the picnic basket, the lid opens, and it munches a sandwich and turns a happy somersault.</summary>
     static SeaStory Picnic => new SeaStory("Picnic_Screen_1", 7.5f)

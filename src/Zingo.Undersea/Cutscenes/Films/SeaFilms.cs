@@ -39,6 +39,6 @@ static partial class SeaFilms
     static SeaStory HomeVisit => new SeaStory("Home_Screen_2", 7)
         .Gubbly((0, Swim.For(1.4f) & Face.Happy.For(1.4f)), (1.4, Vanish), (3.6, Appear), (4.2, Somersault), (5.4, Laugh))
         .Swims((0, 0, 0), (1.4, 4.4f, -2.2f), (3.6, 4.4f, -2.2f), (4.4, 3, 0.6f), (5.4, 1.4f, 0.5f), (7, 0, 0))
-        .Sound(1.5, "Pop").Place(2, PlaceRigs.Reset, "Knock").Sound(2.6, "Thud", 0.8f).PlaceRocks((2, 0), (2.3, 3), (2.6, -3), (2.9, 2), (3.2, 0))
-        .Sound(3.6, "Boost-Feel-Good").Effect(3.6, EffectType.WaterBurstBubble, 2.4f, 8.8f).Sound(5.4, "Laugh-Hihi-B");
+        .Sound(1.5, "Pop").Place(1.9, PlaceActing.Clatter, "Knock").Sound(2.4, "Thud", 0.8f).Sound(2.9, "Knock")
+        .Place(3.5, PlaceActing.Burst, "Boost-Feel-Good").Effect(3.6, EffectType.WaterBurstBubble, 2.4f, 8.8f).Sound(5.4, "Laugh-Hihi-B");
 }

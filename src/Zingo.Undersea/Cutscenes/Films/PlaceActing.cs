@@ -1,0 +1,89 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Undersea;
+
+/// <summary>
+/// What the places do in their films, beside their idle and their flourish: each beat is named for what it shows, and its
+/// story calls it in step with the character.
+/// </summary>
+static class PlaceActing
+{
+    public const string Clatter = "Clatter", Rumble = "Rumble", Erupt = "Erupt", Hide = "Hide", PopOut = "PopOut", Chase = "Chase",
+        PuffUp = "PuffUp", WaveArms = "WaveArms", Dance = "Dance", Creak = "Creak", Answer = "Answer", SwingHigh = "SwingHigh",
+        FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst";
+
+    /// <summary>How long the swing swings, and how far, in degrees.</summary>
+    public const float SwingSeconds = 3.6f, SwingDegrees = 26;
+
+    /// <summary>The swing's swinging, which its story also follows with the character: three times to and fro.</summary>
+    public static float SwingAngle(float t) => SwingDegrees * float.Sin(2 * float.Pi * 1.5f * t / SwingSeconds) * (1 - t / SwingSeconds * 0.3f);
+
+    /// <summary>Things rattle inside the shell house: it shakes, jumps twice and settles.</summary>
+    public static IEnumerable<(string, Motion)> Home =>
+    [
+        (Clatter, Jiggle("house", 0.05f, 0.18f).For(1.4f) & Rock("house", 4, 0.35f).For(1.4f)
+            & MoveY("house", (0, 0), (0.5, 0), (0.65, 30, Ease.OutQuad), (0.8, 0, Ease.InQuad), (1.05, 24, Ease.OutQuad), (1.2, 0, Ease.InQuad))),
+        (Burst, Squash("house", (0, 1), (0.15, 0.86), (0.35, 1.12), (0.6, 0.96), (0.8, 1)) & Pause(0.8f)),
+    ];
+
+    /// <summary>The volcano trembles and glows, then blows its top in a tall puff.</summary>
+    public static IEnumerable<(string, Motion)> Volcano =>
+    [
+        (Rumble, Jiggle(Whole, 0.015f, 0.12f).For(1.2f) & Pulse("lava", 0.15f, 0.3f).For(1.2f) & Fade("puff", (0, 0.3), (1.2, 0.8))),
+        (Erupt, Scale("lava", (0, 1), (0.25, 1.5, Ease.OutBack), (1.4, 1.3), (2, 1)) & MoveY("puff", (0, 0), (1.6, 260, Ease.OutQuad))
+            & Scale("puff", (0, 1), (1.6, 2.2)) & Fade("puff", (0, 1), (1.6, 0)) & Lean(Whole, (0, 0), (0.15, 2.5), (0.3, -2.5), (0.5, 1.5), (0.7, 0))),
+    ];
+
+    /// <summary>The clownfish dives into its anemone and is gone, pops out laughing, and swims a loop round it.</summary>
+    public static IEnumerable<(string, Motion)> Clownfish =>
+    [
+        (Hide, MoveY("clownfish", (0, 0), (0.5, -170, Ease.InBack)) & Size("clownfish", (0.35, 1), (0.55, 0)) & Sway("anemone", 6, 0.6f).For(1)),
+        (PopOut, Size("clownfish", (0, 0), (0.3, 1, Ease.OutBack)) & MoveY("clownfish", (0, -170), (0.4, 60, Ease.OutBack), (0.8, 0))
+            & Face.Laughing.On("clownfish").For(1) & Sway("anemone", 10, 0.4f).For(0.8f)),
+        (Chase, Curve("clownfish", Channel.X, 2.4f, t => -300 * float.SinPi(2 * t)) & Curve("clownfish", Channel.Y, 2.4f, t => 160 * (1 - float.CosPi(2 * t)))
+            & Moves.Swim.On("clownfish").For(2.4f) & Face.Laughing.On("clownfish").For(2.4f)),
+    ];
+
+    /// <summary>Poked, the pufferfish blows up round and prickly, glares, and slowly lets the water out.</summary>
+    public static IEnumerable<(string, Motion)> Pufferfish =>
+    [
+        (PuffUp, Scale("pufferfish", (0, 1), (0.3, 1.7, Ease.OutBack), (2.4, 1.7), (3.2, 1, Ease.InOutSine)) & Jiggle("pufferfish", 0.03f, 0.2f).For(2.4f)
+            & Face.Surprised.On("pufferfish").For(2.4f) & Face.Happy.On("pufferfish").After(2.6f).For(0.6f)),
+    ];
+
+    /// <summary>The little octopus waves all its arms, then dances with whoever dances with it.</summary>
+    public static IEnumerable<(string, Motion)> OctopusSmall =>
+    [
+        (WaveArms, Moves.Wave.On("octopus").Times(2) & Face.Happy.On("octopus").For(1.6f)),
+        (Dance, Moves.DanceStep.On("octopus").For(2.4f) & Bob("octopus", 20, 0.6f).For(2.4f) & Face.Laughing.On("octopus").For(2.4f)),
+    ];
+
+    /// <summary>The old ship creaks and rolls at a knock, and answers with a billow of its sail and a whirl of its flag.</summary>
+    public static IEnumerable<(string, Motion)> Ship =>
+    [
+        (Creak, Lean(Whole, (0, 0), (0.4, 3), (0.9, -2.5), (1.4, 1.5), (1.8, 0)) & Rock("mast", 2, 0.6f).For(1.8f)),
+        (Answer, ScaleX("sail", (0, 1), (0.3, 1.18, Ease.OutBack), (1.2, 1.18), (1.6, 1)) & Turn("flag", (0, 0), (0.8, 360, Ease.OutQuad))
+            & Rock("flag", 18, 0.3f).For(1.6f)),
+    ];
+
+    /// <summary>The swing swings high, to and fro, slower each time.</summary>
+    public static IEnumerable<(string, Motion)> Swing =>
+    [
+        (SwingHigh, Curve("swing", Channel.Turn, SwingSeconds, t => SwingAngle(t * SwingSeconds))),
+    ];
+
+    /// <summary>The bubble bath foams up over the rim, the duck bobbing on top, and settles again.</summary>
+    public static IEnumerable<(string, Motion)> Bath =>
+    [
+        (FoamUp, Scale("foam", (0, 1), (0.6, 1.4, Ease.OutBack), (2.6, 1.4), (3.2, 1)) & MoveY("duck", (0, 0), (0.6, 70, Ease.OutBack), (2.6, 70), (3.2, 0))
+            & Rock("duck", 12, 0.5f).For(3.2f)),
+    ];
+
+    /// <summary>The treasure chest wobbles as if something inside wants out, then jumps and bursts with light.</summary>
+    public static IEnumerable<(string, Motion)> Treasure =>
+    [
+        (Wobble, Rock("chest", 6, 0.25f).For(1.2f) & Jiggle("chest", 0.04f, 0.2f).For(1.2f)),
+        (Burst, MoveY("chest", (0, 0), (0.25, 60, Ease.OutQuad), (0.5, 0, Ease.InQuad)) & Squash("chest", (0.5, 1), (0.6, 0.85), (0.8, 1.08), (1, 1))
+            & Pulse("chest", 0.06f, 0.5f).After(1).For(1.5f)),
+    ];
+}
