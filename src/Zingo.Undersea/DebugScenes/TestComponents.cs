@@ -109,7 +109,10 @@ public sealed class TestEventTrigger : Component
     public void OnTestClick() => Log.Error("CLICK EVENT");
 }
 
-/// <summary>The developers' scene of the sea's test pieces: a floating, turning shell, a clamped one, and Gubbly to play by key.</summary>
+/// <summary>
+/// The developers' scene of the sea's test pieces: a floating, turning shell, a clamped one, Gubbly to play by key, Gubbly
+/// frozen halfway through its turn-about, and bubbles that F lets rise.
+/// </summary>
 sealed class TestPerformanceScene() : Scene(SceneName)
 {
     public const string SceneName = "TestPerformance";
@@ -124,6 +127,13 @@ sealed class TestPerformanceScene() : Scene(SceneName)
             .With<TestFloatingAndRotation>();
         stage.Add("Clamped").At(4, -6).Scaled(GubblyGameplayScene.Pixel).Rig(TriggerRigs.Clam, TriggerRigs.Idle, height: 200, centered: true)
             .With<TestRotateConstraint>();
+        stage.Add("Frozen").At(-1, 4).Scaled(GubblyGameplayScene.Pixel).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: 200, centered: true)
+            .With(new TestSkeRenderer { fillAnimationName = GubblyRigs.TurnAbout, fill = 0.25f });
+        var bubbles = stage.Add("Bubbles").At(0, -8).Particles(new ParticleStyle
+        {
+            Sprites = [Sprite.Named("kit/effects/bubble")], Rate = new(6, 6), Speed = new(1, 1), Direction = new(80, 100), Size = new(0.5f, 0.5f),
+        }, plays: false);
+        stage.Add("Particles").With(new TestParticleSystem { testPS = bubbles.Require<Emitter>() });
         stage.Add("Click").With<TestEventTrigger>();
         stage.Canvas().HomeButton();
     }

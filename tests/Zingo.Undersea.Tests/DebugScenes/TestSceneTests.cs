@@ -26,5 +26,30 @@ public class TestSceneTests
         Assert.True(floating.LocalAngle > 100);
         play.Key(Key.P).Wait(0.2f);
         Assert.Equal(GubblyRigs.TurnAbout, play.Find("Gubbly").Get<RigView>()!.Animation);
+
+        // A figure stands frozen at its moment of the turn-about, and F lets the bubbles rise.
+        var frozen = play.Get<TestSkeRenderer>("Frozen");
+        Assert.Equal((GubblyRigs.TurnAbout, false), (frozen.fillAnimation, frozen.showAnimName));
+        Assert.Equal(GubblyRigs.TurnAbout, play.Find("Frozen").Require<RigView>().Animation);
+        var bubbles = play.Get<Emitter>("Bubbles");
+        Assert.Equal(10, bubbles.Style.Duration);
+        Assert.Empty(bubbles.Particles.ToArray());
+        play.Key(Key.F).Wait(0.5f);
+        Assert.NotEmpty(bubbles.Particles.ToArray());
+    }
+
+    [Fact]
+    public void The_home_plays_its_first_screen_with_gubbly_beside_it_and_then_waits_with_gubbly_aside()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "TestActivity", DeveloperMode = true }).UntilReady();
+        var (home, gubbly) = (play.Find("Home").Require<RigView>(), play.Find("Gubbly"));
+        play.Wait(2.6f);
+        Assert.Equal(TestActivity.FirstScreen, home.Animation);
+        Assert.Equal(-3.591304f, gubbly.X, 0.001f);
+        play.Until(() => home.Animation == GubblyRigs.Wait, 5);
+        Assert.Equal((8.19f, 2.63f), (gubbly.X, gubbly.Y));
+
+        play.Do(() => gubbly.Position = default).Key(Key.E).Frames(2);
+        Assert.Equal((8.19f, GubblyRigs.Wait), (gubbly.X, home.Animation));
     }
 }

@@ -9,7 +9,7 @@ namespace Zingo.Undersea.Tests.Tour;
 /// </summary>
 sealed class UnderseaLeg : TourLeg
 {
-    public override IReadOnlyList<string> NotForChildren => ["TestPerformance", "EmptyScene"];
+    public override IReadOnlyList<string> NotForChildren => ["TestPerformance", "EmptyScene", "TestActivity"];
 
     public override void Walk(Play play)
     {
