@@ -33,7 +33,8 @@ public sealed partial class ChickenController : AnimalActivity
     public Node eggPosition = null!, spawnPointLeft = null!, spawnPointRight = null!;
     public ActivityObject activityCage = null!;
     public List<ChickController> miniChickens = [];
-    public List<RigView> meshObjects = [];
+    /// <summary>What stands on the field and is always put in order of depth with the chicks and the worms.</summary>
+    public List<Visual> meshObjects = [];
     public List<WormData> worms = [];
     public float chickenScareSpeed = 520, chickenChasingSpeed = 480, chickenNormalSpeed;
 
@@ -410,7 +411,7 @@ public sealed partial class ChickenController : AnimalActivity
     /// <summary>Every half second, what stands lower on the field is drawn in front.</summary>
     IEnumerable<Wait> RefreshLayer()
     {
-        var renderers = new List<RigView>();
+        var renderers = new List<Visual>();
         while (true)
         {
             yield return Wait.Seconds(SortEvery);
@@ -427,7 +428,7 @@ public sealed partial class ChickenController : AnimalActivity
     }
 
     /// <summary>Highest on the field first; those at the same height keep their order.</summary>
-    public static List<RigView> SortList(List<RigView> renderers)
+    public static List<Visual> SortList(List<Visual> renderers)
     {
         for (var pass = 0; pass < renderers.Count; pass++)
         {

@@ -126,6 +126,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
             manager.balloons.Add(node.Add($"Balloon {name}").At(0, 10).Sprite($"chicken/balloon-{name}", height: BalloonHeight)
                 .Order(BalloonOrder).Sway(4, 2.6f));
             manager.balloonColors.Add(color);
+            hen.meshObjects.Add(manager.balloons[^1].Require<SpriteView>());
         }
         var middle = new Vector2(0, 0.75f * BalloonHeight);
         manager.balloonPiece = node.Add("Pieces").At(middle).Sprite("chicken/balloon-pieces", height: 0.6f * BalloonHeight).Order(EffectOrder)
