@@ -64,7 +64,8 @@ sealed class PigRigs : RigSet
             (2.1, Inside.X, Inside.Y), (2.35, (Inside.X + Burrow.X) / 2, 70), (2.6, Burrow.X, Burrow.Y))
         & Fade(Whole, (0.72, 1), (0.85, 0), (2.05, 0), (2.2, 1))
         & Stretch((2.6, 1), (2.68, 0.86), (2.8, 1))
-        & (Moves.ShakeOff & Face.Laughing).After(2.8f);
+        & Reveal("straw").After(2.1f) & (Moves.ShakeOff & Face.Laughing).After(2.8f)
+        & Fade("straw", (3.2, 1), (3.5, 0)) & MoveY("straw", (3.2, 0), (3.5, -60));
 
     /// <summary>Up onto the scale, a look at the needle as it swings and rings, a happy wiggle, and down again.</summary>
     static Motion Weighing =>
@@ -97,7 +98,8 @@ sealed class PigRigs : RigSet
 
     public static readonly Rig Pig = Rig.From(Cast.Pig.Name).Named("animals2/pig")
         .Attach("body", Rig.From("pig/mud"), x: -10, y: 40, height: 70, name: "mud")
-        .Hiding("mud")
+        .Attach("head", Rig.From("pig/straw-tuft"), x: -10, y: 95, height: 60, name: "straw")
+        .Hiding("mud", "straw")
         .Animation(Pig_BapBenh, SeesawRide, Cue(SeesawLanding, "AUDIO_Bounce"), Cue(0.7f, "AUDIO_Call-Pig"))
         .Animation(Pig_DongRom, HaystackDive(Vector2.Zero), Cue(0.5f, "AUDIO_Jump-Fun"), Cue(2.4f, "AUDIO_Call-Pig"))
         .Animation(Pig_DongRom_Front, HaystackDive(Burrow), Cue(0.5f, "AUDIO_Jump-Fun"), Cue(2.4f, "AUDIO_Call-Pig"))
