@@ -82,9 +82,9 @@ sealed class CowRigs : RigSet
         & Reveal("load").After(0.5f)
         & Face.Surprised.Lasting(0.5f).Then(Face.Happy.Lasting(0.6f));
 
-    /// <summary>The bot who teases the cow with the red cloak from the wardrobe, held out in the hand nearer the cow.</summary>
+    /// <summary>The bot who teases the cow with the red cape from the wardrobe, held by its corner in the hand nearer the cow.</summary>
     public static readonly Rig CloakBot = Cast.Bot.Named("animals2/cloak-bot").Dressed("hat_bandana")
-        .Attach("hand_left", Rig.From("cow/cloak").Turned(-15), 0, 0, 220, name: "cloak")
+        .Attach("hand_left", Rig.From("cow/cloak").Turned(10), 0, 0, 230, name: "cloak")
         .Hiding("cloak")
         .Animation(Bot_Fight_Walk, Moves.Walk)
         .Animation(Bot_Fight_Walk_AoChoang, Moves.Walk & Reveal("cloak") & RaiseLeft(60).Held() & Rock("cloak", 8, 0.5f))
