@@ -104,6 +104,14 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             spawnZoneTop = new(new(-300, 470), new(1000, 530)),
             spawnZoneRight = new(new(900, 150), new(1000, 450)),
         }).Require<BolideSpawner>();
+        sky.night.OnLayer(SkyController.NightLayer);
+        var dusk = stage.Add("Dusk Camera").With(new Camera { Layers = LayerMask.Of(SkyController.NightLayer), Background = null });
+        sky.duskCamera = dusk.Require<Camera>();
+        dusk.IsActive = false;
+        var picture = stage.Add("Dusk").Sprite(Sprite.Box(1, 1));
+        sky.duskPicture = picture.Require<SpriteView>();
+        (sky.duskPicture.Order, sky.duskPicture.SortingLayer) = (Backdrop.NearOrder + 1, Backdrop.SortingLayer);
+        picture.IsActive = false;
         stage.Add("Sky").With(sky);
         controller.skyController = sky;
     }
@@ -113,7 +121,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     /// <summary>Everything on the farm but the farm itself, its sun and moon and the buttons is dimmed by the night.</summary>
     static void ShadeAtNight(Stage stage, SkyController sky)
     {
-        Node[] apart = [sky.day, sky.night, .. stage.Children.Where(node => node.Name is "Canvas" or SkyWheelName)];
+        Node[] apart = [sky.day, sky.night, .. stage.Children.Where(node => node.Name is "Canvas" or SkyWheelName or "Dusk")];
         sky.shaded.AddRange(stage.Children.Where(node => !apart.Contains(node))
             .SelectMany(node => node.AllInChildren<Visual>(includeInactive: true)));
     }
@@ -351,7 +359,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         var node = layer.Add(name).At(old.LocalPosition.X, old.LocalPosition.Y);
         node.LocalPosition = node.LocalPosition with { Z = 0.01f };
         node.LocalScale = old.LocalScale;
-        node.Rig(rig, still).Box(box.X, box.Y, box.Z, box.W);
+        node.Rig(rig, still).Box(box.X, box.Y, box.Z, box.W).OnLayer(old.Layer);
         node.Set<RigView>(view => (view.Order, view.SortingLayer, view.Color) = (look.Order, look.SortingLayer, look.Color));
         return node;
     }

@@ -25,6 +25,17 @@ public sealed class SkyController : Component
     /// <summary>The light of the night on what stands on the farm.</summary>
     public Color nightLight = Color.Hex("#8c9fe6");
 
+    /// <summary>The layer of the night farm, which the scene's own camera leaves out while a fade draws it as one picture.</summary>
+    public const int NightLayer = 20;
+
+    /// <summary>
+    /// A camera that draws the night farm alone, and the picture over the day farm that shows what it draws: while the sky
+    /// changes, the night fades as that one picture, so that its hills, barn and trees never show through one another.
+    /// Without them, each drawing of the night fades by itself.
+    /// </summary>
+    public Camera? duskCamera;
+    public SpriteView? duskPicture;
+
     /// <summary>The clouds that drift by day, and the stars that shoot by night.</summary>
     public CloudSpawner? cloudController;
     public BolideSpawner? bolideSpawner;
@@ -58,10 +69,13 @@ public sealed class SkyController : Component
         if (toNight)
         {
             night.IsActive = true;
-            foreach (var (visual, alpha) in nightLooks)
+            if (!BeginDusk(0, 1))
             {
-                visual.Alpha = 0;
-                visual.FadeTo(alpha, ChangeTime);
+                foreach (var (visual, alpha) in nightLooks)
+                {
+                    visual.Alpha = 0;
+                    visual.FadeTo(alpha, ChangeTime);
+                }
             }
             cloudController?.pauseSpawn = true;
             cloudController?.FadeOut(ChangeTime);
@@ -70,8 +84,11 @@ public sealed class SkyController : Component
         else
         {
             day.IsActive = true;
-            foreach (var (visual, _) in nightLooks)
-                visual.FadeTo(0, ChangeTime);
+            if (!BeginDusk(1, 0))
+            {
+                foreach (var (visual, _) in nightLooks)
+                    visual.FadeTo(0, ChangeTime);
+            }
             bolideSpawner?.pauseSpawn = true;
             skyStatus = Daytime.Day;
         }
@@ -82,6 +99,7 @@ public sealed class SkyController : Component
         wheel.TurnLocalTo(turned, ChangeTime).Then(() =>
         {
             IsChanging = false;
+            EndDusk();
             // The one that has sunk waits below the horizon, ahead of the wheel, for the next change.
             WaitAhead(toNight ? sunArm : moonArm, turned);
             if (toNight)
@@ -99,6 +117,37 @@ public sealed class SkyController : Component
             }
             OnChangeSkyComplete?.Invoke();
         });
+    }
+
+    /// <summary>Starts drawing the night farm as one picture, fading from one opacity to another; false without a dusk camera.</summary>
+    bool BeginDusk(float from, float to)
+    {
+        if (duskCamera is null || duskPicture is null || Camera.FindMain() is not { } main)
+            return false;
+        main.Layers = new(LayerMask.All.Bits & ~(1u << NightLayer));
+        duskCamera.HalfHeight = main.HalfHeight;
+        duskCamera.Node.Position = main.Node.Position;
+        // Half as many pixels each way are enough for a second's fade, and take a quarter of the drawing.
+        var target = duskCamera.Target ??= new Texture(Screen.Width / 2, Screen.Height / 2);
+        duskCamera.Node.IsActive = true;
+        var picture = duskPicture.Node;
+        picture.Position = main.Node.Position with { Z = 0 };
+        picture.LocalScale = new(2 * main.HalfWidth / target.Size.X, 2 * main.HalfHeight / target.Size.Y, 1);
+        duskPicture.Sprite = Sprite.From(duskCamera.Target);
+        picture.IsActive = true;
+        duskPicture.Alpha = from;
+        duskPicture.FadeTo(to, ChangeTime);
+        return true;
+    }
+
+    /// <summary>The night farm is drawn by the scene's camera again, if it shows.</summary>
+    void EndDusk()
+    {
+        if (duskCamera is null || duskPicture is null)
+            return;
+        Camera.FindMain()?.Layers = LayerMask.All;
+        duskCamera.Node.IsActive = false;
+        duskPicture.Node.IsActive = false;
     }
 
     /// <summary>Puts an arm where the next quarter turn of the wheel brings it up to the top, upright.</summary>

@@ -82,7 +82,11 @@ public class FarmPiecesTests
 
         play.Tap("Sun").Wait(SkyController.ChangeTime / 2);
         Assert.True(sky.day.IsActive && sky.night.IsActive);
-        Assert.InRange(nightSky.Alpha, 0.2f, 0.8f);
+        // The night fades as one picture over the day, its own drawings whole, so that they do not show through one another.
+        Assert.InRange(sky.duskPicture!.Alpha, 0.2f, 0.8f);
+        Assert.Equal(1, nightSky.Alpha, 0.01f);
+        Assert.False(Camera.Main.Draws(sky.night));
+        Assert.True(sky.duskCamera!.Draws(sky.night) && sky.duskCamera.Node.IsActiveInScene);
         Assert.True(sun.Position.X < top.X && sun.Position.Y < top.Y);
         Assert.Contains("Rise-Up", play.SoundsSinceTouch);
 
@@ -90,6 +94,8 @@ public class FarmPiecesTests
         Assert.Equal(Daytime.Night, sky.skyStatus);
         Assert.False(sky.day.IsActive);
         Assert.Equal(1, nightSky.Alpha, 0.01f);
+        Assert.True(Camera.Main.Draws(sky.night));
+        Assert.False(sky.duskCamera.Node.IsActiveInScene || sky.duskPicture.Node.IsActiveInScene);
         Assert.True(Vector3.Distance(top, moon.Position) < 1, $"the moon stands at {moon.Position}, not at the top");
         Assert.True(Upright(moon), $"the moon leans {moon.EulerAngles.Z}°");
 
