@@ -39,7 +39,8 @@ sealed class PlaceRigs : RigSet
         .Actor("islet", "kit/scenery/islet")
         .Actor("crab", Cast.Crab, x: -120, y: 10, height: 90)
         .Animation(Idle, Bob("islet", 8, 3.4f) & Rock("islet", 1.2f, 4.6f) & Moves.Idle.On("crab"))
-        .Animation(Reset, Moves.Wave.On("crab") & Bob("islet", 12, 1.2f));
+        .Animation(Reset, Moves.Wave.On("crab") & Bob("islet", 12, 1.2f))
+        .Animations(PlaceActing.Island);
 
     public static readonly Rig FishingBot = Film("fishing-bot")
         .Actor("boat", "kit/scenery/sailboat")
@@ -62,7 +63,8 @@ sealed class PlaceRigs : RigSet
 
     public static readonly Rig Mermaid = Drawn("mermaid")
         .Animation(Idle, Rock("tail", 4, 2.8f), Rock("fin", 12, 1.4f), Rock("head", 3, 3.6f), Rock("arm", 10, 2.2f), Pulse("starclip", 0.1f, 1.6f))
-        .Animation(Reset, Turn("arm", (0, 0), (0.2, -30), (0.4, 10), (0.6, -30), (0.8, 10), (1.1, 0)) & Rock("fin", 24, 0.5f) & Rock("head", 6, 1.1f));
+        .Animation(Reset, Turn("arm", (0, 0), (0.2, -30), (0.4, 10), (0.6, -30), (0.8, 10), (1.1, 0)) & Rock("fin", 24, 0.5f) & Rock("head", 6, 1.1f))
+        .Animations(PlaceActing.Mermaid);
 
     public static readonly Rig Movie = Drawn("theatre")
         .Animation(Idle, Spin("reel", 6), Cycle("bulbs", Channel.Alpha, 0.8f, turn => 0.6f + 0.4f * MathF.Abs(float.CosPi(turn))))
@@ -87,7 +89,8 @@ sealed class PlaceRigs : RigSet
         .Animation(Idle, Perform("Idle").On("eel"), Bob("eel", 16, 2.6f),
             Fade("bolt_1", (0, 1), (0.15, 0.2), (0.3, 1), (1.6, 1)), Fade("bolt_2", (0, 0.2), (0.7, 0.2), (0.85, 1), (1.6, 0.2)))
         .Animation(Reset, Perform("Idle").On("eel") & Jiggle("eel", 0.06f, 0.15f).For(1.2f) & Jiggle("bolt_1", 0.3f, 0.2f).For(1.2f)
-            & Jiggle("bolt_2", 0.3f, 0.2f).For(1.2f));
+            & Jiggle("bolt_2", 0.3f, 0.2f).For(1.2f))
+        .Animations(PlaceActing.ElectricEel);
 
     public static readonly Rig DancingEel = Film("dancing-eel")
         .Actor("speaker", "hub/dancing/speaker", x: -230, height: 200)
@@ -113,7 +116,8 @@ sealed class PlaceRigs : RigSet
 
     public static readonly Rig Picnic = Drawn("picnic")
         .Animation(Idle, Rock("lid", 6, 2.4f), Bob("sandwich", 4, 2.8f))
-        .Animation(Reset, Turn("lid", (0, 0), (0.3, -40, Ease.OutBack), (1, -40), (1.3, 0)) & Hop("sandwich", 30));
+        .Animation(Reset, Turn("lid", (0, 0), (0.3, -40, Ease.OutBack), (1, -40), (1.3, 0)) & Hop("sandwich", 30))
+        .Animations(PlaceActing.Picnic);
 
     public static readonly Rig OctopusPoison = SpecialPlaces.WithInks(Film("octopus-poison")
         .Actor("ink", $"{Folder}/ink", x: -150, y: 160, height: 200)
@@ -146,7 +150,8 @@ sealed class PlaceRigs : RigSet
         .Actor("pebbles", "kit/scenery/pebbles", x: 60, height: 50)
         .Actor("hermitcrab", Cast.HermitCrab, height: 150)
         .Animation(Idle, Moves.Idle.On("hermitcrab"))
-        .Animation(Reset, Moves.Clap.On("hermitcrab"));
+        .Animation(Reset, Moves.Clap.On("hermitcrab"))
+        .Animations(PlaceActing.HermitCrab);
 
     static Rig Shop(string name, Color awning, string sign, float signHeight) => Film(name)
         .Actor("shop", Rig.From($"{Folder}/shop").Tint("awning", awning))

@@ -10,7 +10,8 @@ static class PlaceActing
 {
     public const string Clatter = "Clatter", Rumble = "Rumble", Erupt = "Erupt", Hide = "Hide", PopOut = "PopOut", Chase = "Chase",
         PuffUp = "PuffUp", WaveArms = "WaveArms", Dance = "Dance", Creak = "Creak", Answer = "Answer", SwingHigh = "SwingHigh",
-        FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst";
+        FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst", Sing = "Sing", OpenLid = "OpenLid", Eaten = "Eaten", Zap = "Zap",
+        Glow = "Glow", ClapClaws = "ClapClaws";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;
@@ -85,5 +86,44 @@ static class PlaceActing
         (Wobble, Rock("chest", 6, 0.25f).For(1.2f) & Jiggle("chest", 0.04f, 0.2f).For(1.2f)),
         (Burst, MoveY("chest", (0, 0), (0.25, 60, Ease.OutQuad), (0.5, 0, Ease.InQuad)) & Squash("chest", (0.5, 1), (0.6, 0.85), (0.8, 1.08), (1, 1))
             & Pulse("chest", 0.06f, 0.5f).After(1).For(1.5f)),
+    ];
+
+    /// <summary>The hermit crab draws everything into its shell, and pops out again clapping.</summary>
+    public static IEnumerable<(string, Motion)> HermitCrab =>
+    [
+        (Hide, Together(new[] { "head", "arm_left", "arm_right", "leg_left", "leg_right" }.Select(part => Size($"hermitcrab/{part}", (0, 1), (0.3, 0, Ease.InBack))))
+            & MoveY("hermitcrab", (0, 0), (0.3, -20)) & Jiggle("hermitcrab/shell", 0.04f, 0.2f).For(1.2f)),
+        (PopOut, Together(new[] { "head", "arm_left", "arm_right", "leg_left", "leg_right" }.Select(part => Size($"hermitcrab/{part}", (0, 0), (0.3, 1, Ease.OutBack))))
+            & Moves.Clap.On("hermitcrab").After(0.3f).Times(2) & Face.Laughing.On("hermitcrab").For(1.6f)),
+    ];
+
+    /// <summary>The mermaid sings, rocking her head and waving her arm, her fin beating time.</summary>
+    public static IEnumerable<(string, Motion)> Mermaid =>
+    [
+        (Sing, Rock("head", 6, 1).For(2.4f) & Rock("fin", 14, 0.5f).For(2.4f) & Pulse("starclip", 0.15f, 0.5f).For(2.4f)
+            & Turn("arm", (0, 0), (0.4, -35), (1.2, -20), (2, -35), (2.4, 0))),
+    ];
+
+    /// <summary>The picnic basket's lid flies open, and the sandwich goes bite by bite.</summary>
+    public static IEnumerable<(string, Motion)> Picnic =>
+    [
+        (OpenLid, Turn("lid", (0, 0), (0.4, -55, Ease.OutBack)) & MoveY("sandwich", (0, 0), (0.4, 40, Ease.OutBack))),
+        (Eaten, Turn("lid", (0, -55)) & MoveY("sandwich", (0, 40))
+            & Size("sandwich", (0, 1), (0.5, 1), (0.6, 0.7), (1.1, 0.7), (1.2, 0.4), (1.7, 0.4), (1.8, 0)) & Turn("lid", (1.8, -55), (2.2, 0, Ease.InBack))),
+    ];
+
+    /// <summary>The eel's sparks crackle and flash, and it jiggles with the shock; or it glows softly like a lamp.</summary>
+    public static IEnumerable<(string, Motion)> ElectricEel =>
+    [
+        (Zap, Jiggle("eel", 0.12f, 0.08f).For(1) & Fade("bolt_1", (0, 1), (0.1, 0.1), (0.2, 1), (0.3, 0.1), (0.4, 1), (0.6, 0.2), (1, 1))
+            & Fade("bolt_2", (0, 0.2), (0.1, 1), (0.2, 0.1), (0.3, 1), (0.5, 0.2), (1, 1)) & Scale("bolt_1", (0, 1), (0.2, 1.6), (1, 1)) & Scale("bolt_2", (0, 1), (0.3, 1.6), (1, 1))),
+        (Glow, Pulse("bolt_1", 0.25f, 0.8f).For(3) & Pulse("bolt_2", 0.25f, 0.8f, lag: 0.4f).For(3) & Bob("eel", 20, 1).For(3) & Perform("Idle").On("eel").For(3)),
+    ];
+
+    /// <summary>The crab on the islet waves, and claps its claws.</summary>
+    public static IEnumerable<(string, Motion)> Island =>
+    [
+        (WaveArms, Moves.Wave.On("crab").Times(2)),
+        (ClapClaws, Moves.Clap.On("crab").Times(3) & Face.Laughing.On("crab").For(1.8f)),
     ];
 }

@@ -57,9 +57,9 @@ static partial class SeaFilms
     /// <summary>Gubbly knocks on the hermit crab's shell; the crab ducks inside, then pops out clapping, and Gubbly jumps for joy.</summary>
     static SeaStory HermitCrab => new SeaStory("HermitCrab_Screen_1", 6.5f)
         .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2.2, Think), (3.4, Surprise), (4.2, Jump & Face.Laughing.For(1.5f)), (5.5, Wave))
-        .Swims((0, 0, 0), (1, 2.2f, -0.2f), (3.4, 2.2f, -0.2f), (4.6, 1.6f, 1.8f), (5.4, 1, 0.6f), (6.5, 0, 0))
-        .Sound(1.1, "Knock").PlaceSwells((1.9, 1), (2.1, 0.85f), (3.2, 0.85f), (3.5, 1.08f), (3.8, 1))
-        .Place(3.4, PlaceRigs.Reset, "Voice-Hermit-Crab").Sound(4.2, "Jump-Fun").Sound(5.5, "Giggle-Cute-B");
+        .Swims((0, 0, 0), (1, 1.3f, 0.2f), (3.4, 1.3f, 0.2f), (4.6, 1, 1.8f), (5.4, 0.6f, 0.6f), (6.5, 0, 0))
+        .Sound(1.1, "Knock").Place(1.7, PlaceActing.Hide, "Bubble-pop").Place(3.4, PlaceActing.PopOut, "Voice-Hermit-Crab")
+        .Sound(3.8, "Applause", 0.6f).Sound(4.2, "Jump-Fun").Sound(5.5, "Giggle-Cute-B");
 
     /// <summary>Gubbly helps the crab with its castle: a pat on top, the castle stands proud, the crab claps and bubbles rise.</summary>
     static SeaStory CrabCastle => new SeaStory("CrabCastle_Screen_1", 7)
@@ -70,9 +70,9 @@ static partial class SeaFilms
 
     /// <summary>The mermaid sings a little tune; Gubbly listens, she waves, and Gubbly twirls in the sparkles.</summary>
     static SeaStory Mermaid => new SeaStory("Mermaid_Screen_1", 7)
-        .Gubbly((0, Swim.For(1)), (1.1, Think & Face.Happy.For(2)), (3.2, Wave), (4.2, DanceTwirl & Face.Laughing.For(1.6f)), (6, Bow))
+        .Gubbly((0, Swim.For(1)), (1.1, Think & Face.Happy.For(2.2f)), (3.4, Wave), (4.2, DanceTwirl & Face.Laughing.For(1.6f)), (6, Bow))
         .Swims((0, 0, 0), (1, 1.8f, 1.6f), (4.2, 1.8f, 1.6f), (5, 2.4f, 3), (6, 1.2f, 1.4f), (7, 0, 0))
-        .Sound(1, "Magic-Chime").Sound(2.2, "Magic-Chime", 0.7f).Place(3, PlaceRigs.Reset, "Happy-B")
+        .Place(0.9, PlaceActing.Sing, "Magic-Chime").Sound(2.1, "Magic-Chime", 0.7f).Place(3.3, PlaceRigs.Reset, "Happy-B")
         .Sound(4.2, "Sparkle").Effect(4.3, EffectType.WaterBurstBubble, -1.4f, 6).Sound(6, "Applause", 0.7f);
 
     /// <summary>Gubbly sits on the swing, which swings it high to and fro, and it laughs all the way.</summary>
@@ -105,22 +105,23 @@ static partial class SeaFilms
 
     /// <summary>Gubbly sniffs the picnic basket, the lid opens, and it munches a sandwich and turns a happy somersault.</summary>
     static SeaStory Picnic => new SeaStory("Picnic_Screen_1", 7.5f)
-        .Gubbly((0, Swim.For(1.2f)), (1.3, Think), (2.5, Surprise & Face.Excited.For(1)), (3.4, Eat), (5.4, Somersault), (6.6, Wave))
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Think), (2.5, Surprise & Face.Excited.For(1)), (3.4, Eat.For(1.8f)), (5.4, Somersault), (6.6, Wave))
         .Swims((0, 0, 0), (1.2, 4, 0.4f), (5.4, 4, 0.4f), (6.2, 2.2f, 1.6f), (7.5, 0, 0))
-        .Place(2.4, PlaceRigs.Reset, "Pop").Sound(3.5, "Chew").Sound(4.4, "Eat-Yummy-B").Sound(5.4, "Whoosh");
+        .Place(2.4, PlaceActing.OpenLid, "Pop").Place(3.3, PlaceActing.Eaten).Sound(3.5, "Chew").Sound(4.1, "Chew").Sound(4.7, "Eat-Yummy-B")
+        .Sound(5.4, "Whoosh");
 
     /// <summary>Gubbly taps the electric eel: zap! Dizzy and sparkling, it shakes it off and laughs with the eel.</summary>
     static SeaStory EelZap => new SeaStory("ElectricEel_Screen_1", 6.5f)
         .Gubbly((0, Swim.For(1.1f)), (1.2, Tap), (1.6, Tremble.For(0.8f) & Face.Surprised.For(0.8f)), (2.6, Dizzy.For(1.4f)), (4.2, ShakeOff),
             (5.2, Laugh & Face.Laughing.For(1.3f)))
-        .Swims((0, 0, 0), (1.1, 3.6f, 1.2f), (1.6, 3.6f, 1.2f), (2.4, 2, 1.6f), (4.2, 2, 1.4f), (6.5, 0, 0))
-        .Place(1.5, PlaceRigs.Reset, "Electric-01").Sound(2.6, "Dizzy").Sound(4.2, "Wiggle").Sound(5.2, "Laugh-HoHo-B");
+        .Swims((0, 0, 0), (1.1, 2.6f, 1.4f), (1.6, 2.6f, 1.4f), (2.4, 1.2f, 1.8f), (4.2, 1.2f, 1.6f), (6.5, 0, 0))
+        .Place(1.5, PlaceActing.Zap, "Electric-01").Sound(2.6, "Dizzy").Sound(4.2, "Wiggle").Sound(5.2, "Laugh-HoHo-B");
 
     /// <summary>The eel lights up like a lamp in the dark water, and Gubbly dances in its glow.</summary>
     static SeaStory EelLamp => new SeaStory("ElectricEel_Screen_2", 6.5f)
         .Gubbly((0, Swim.For(1)), (1.2, Surprise & Face.Excited.For(1)), (2.2, Dance.For(2.8f) & Face.Laughing.For(2.8f)), (5.2, Bow))
         .Swims((0, 0, 0), (1, 2.4f, 2.2f), (2.2, 2.4f, 2.2f), (3.4, 3.2f, 2.8f), (4.6, 1.8f, 2.4f), (6.5, 0, 0))
-        .Place(1, PlaceRigs.Reset, "Magic").Place(3, PlaceRigs.Reset, "Sparkle").Sound(5.2, "Applause", 0.8f);
+        .Place(1, PlaceActing.Glow, "Magic").Sound(3, "Sparkle").Sound(5.2, "Applause", 0.8f);
 
     /// <summary>The eel puts on a beat, and Gubbly dances to it: a step, a twist or a jump.</summary>
     static SeaStory EelDance(int number, Motion dance, string finale) => new SeaStory($"DancingEel_Screen_{number}", 7)

@@ -13,7 +13,7 @@ static partial class SeaFilms
         .Gubbly((0, Swim.For(1.2f)), (1.3, Wave), (2.4, Jump.Lasting(1.8f) & Face.Excited.For(1.8f)), (4.4, Somersault), (5.8, Cheer))
         .Swims((0, 0, 0), (1.2, 1.6f, 0), (2.4, 1.6f, 0), (3.3, 8, 3.4f), (4.3, 14.4f, 0), (5.4, 14.4f, 0), (7.5, 0, 0))
         .Tilts((2.4, 0), (3.3, -25), (4.2, -40), (4.6, 0))
-        .Place(1.1, PlaceRigs.Reset, "Voice-Crab").Sound(2.4, "Splash").Sound(4.3, "Splash").Place(5, PlaceRigs.Reset, "Applause");
+        .Place(1.1, PlaceActing.WaveArms, "Voice-Crab").Sound(2.4, "Splash").Sound(4.3, "Splash").Place(5, PlaceActing.ClapClaws, "Applause");
 
     /// <summary>The fishing bot casts its line, and Gubbly brings it a fish it found; the bot reels in and cheers.</summary>
     static SeaStory FishingCatch => new SeaStory("FishingBot_Screen_1", 7)
