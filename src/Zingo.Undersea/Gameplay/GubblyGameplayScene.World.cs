@@ -118,7 +118,9 @@ sealed partial class GubblyGameplayScene
         {
             string name = Rocks[rand.Next(Rocks.Length)];
             string path = name.StartsWith("rock-", StringComparison.Ordinal) ? $"{Folder}/{name}" : $"{Props.Folder}/{name}";
-            var rock = rocks.Add(name).At(x, FloorTop - 0.3f).Scaled(Pixel * (1.4f + rand.NextSingle() * 1.1f)).Sprite(path);
+            // A rock's picture is let go while it is far from the camera, and read again as the camera comes near.
+            var rock = rocks.Add(name).At(x, FloorTop - 0.3f).Scaled(Pixel * (1.4f + rand.NextSingle() * 1.1f)).Sprite(path)
+                .Box().AsTrigger().OnLayer(Colliders.IgnoredLayer).With(new CAddressableSpriteEntity { _sprAssetReference = path });
             if (rand.NextSingle() < 0.5f)
                 rock.Add("Coral").At(40, 60).Scaled(0.6f).Sprite($"{Props.Folder}/{(rand.Next(2) == 0 ? "coral" : "coral-fan")}");
         }
