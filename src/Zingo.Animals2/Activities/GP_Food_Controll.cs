@@ -15,6 +15,14 @@ public sealed class GP_Food_Controll : Component
     /// <summary>What holds the bubbles and their tap zones, shown while the foods are offered.</summary>
     public Node? m_PanelChooseFood;
 
+    /// <summary>
+    /// For an animal that carries what it eats, such as the elephant in its trunk: the follower of its bone, to which an
+    /// eaten food moves; the elephant's sits on the bone's line.
+    /// </summary>
+    public Node? p_BoneFollower;
+
+    public bool p_DoFollowBone;
+
     /// <summary>The bowl's three places for a food, one for each choice.</summary>
     public List<GP_FoodItem> p_FoodItemList = [];
 
@@ -116,6 +124,12 @@ public sealed class GP_Food_Controll : Component
             foreach (var child in holder.Node.Children.ToList())
                 child.Destroy();
         }
+        // The woodpecker and the elephant put down what they carried off the last time.
+        if (animal is ANIMAL.WOODPECKER or ANIMAL.ELEPHANT && p_BoneFollower is { } bone)
+        {
+            foreach (var child in bone.Children.ToList())
+                child.Destroy();
+        }
         foods = FoodMenu.Choose(edible, inedible);
         if (foods.Count == bubbles.Count)
         {
@@ -189,6 +203,12 @@ public sealed class GP_Food_Controll : Component
             holder.Node.IsActive = true;
         if (isEdible)
         {
+            if (p_DoFollowBone && p_BoneFollower is { } bone && holder.Node.Children is [var eaten])
+            {
+                eaten.SetParent(bone, keepWorldPose: true);
+                if (animal == ANIMAL.ELEPHANT)
+                    eaten.LocalPosition = eaten.LocalPosition with { X = 0 };
+            }
             After(BiteSeconds, () => AudioManager.Play("Chew"));
             holder.EatFood();
             return;
@@ -208,6 +228,9 @@ public sealed class GP_Food_Controll : Component
         var bowl = new Rect(Node.ToWorld(dropArea.Min.WithZ(0)).AsVector2(), Node.ToWorld(dropArea.Max.WithZ(0)).AsVector2());
         return iconArea.Left <= bowl.Right && bowl.Left <= iconArea.Right && iconArea.Bottom <= bowl.Top && bowl.Bottom <= iconArea.Top;
     }
+
+    /// <summary>Whether the food in the bowl is the fish's poured feed, which the fish eats in its own way.</summary>
+    public bool IsFishPour => m_FoodItem is { } holder && holder.IsFishPourSkin();
 
     /// <summary>No food has been chosen, or the one chosen has gone.</summary>
     public bool IsEmpty => Chosen is null;
@@ -238,6 +261,9 @@ public sealed class GP_FoodItemChoose : Component, ITapHandler, IDragHandler
     Node Picture => Node.Find("Food") ?? Node;
 
     public void ChangeSprite(Sprite picture) => Picture.Require<SpriteView>().Sprite = picture;
+
+    /// <summary>The food's picture, which the fish copies to the picture of what it eats.</summary>
+    public Sprite? GetSprite() => Picture.Get<SpriteView>()?.Sprite;
 
     /// <summary>Turns and sizes the food's picture as the panel document has it, tilted as its place in the layout.</summary>
     public void SetData(CFoodPanelData.SFoodPanelInfo look)

@@ -174,6 +174,21 @@ public class HorseTests
     }
 
     [Fact]
+    public void An_animal_that_carries_its_food_takes_the_eaten_food_onto_its_bone_and_a_refused_one_stays_in_the_bowl()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var panel = play.Find("Bowl").Require<GP_Food_Controll>();
+        var bone = play.Find("Horse/Figure");
+        play.Do(() => (panel.p_BoneFollower, panel.p_DoFollowBone) = (bone, true));
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Panel/Food 3").Until(() => Animation(play) == "Horse_Eat_Scare", 8)
+            .Until(() => !Busy(play), 6);
+        Assert.DoesNotContain(bone.Children, child => child.Get<GP_AnimFood>() is not null);
+        Assert.False(panel.IsFishPour);
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Panel/Food 1").Until(() => Animation(play) == "Horse_Eat", 8);
+        Assert.Single(bone.Children, child => child.Get<GP_AnimFood>() is not null);
+    }
+
+    [Fact]
     public void A_game_still_to_come_says_so_over_the_farm_which_waits_until_the_message_is_put_away()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
