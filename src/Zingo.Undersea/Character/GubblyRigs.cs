@@ -11,6 +11,9 @@ sealed class GubblyRigs : RigSet
     public const string ChooseFun = "SkinChoice/Choose_Item_Fun", ChooseSad = "SkinChoice/Choose_Item_Sad",
         ChooseSad2 = "SkinChoice/Choose_Item_Sad_2";
 
+    /// <summary>What the character says as it takes what it was given.</summary>
+    public const string GiggleSound = "Giggle-Cute-B", SadSound = "Sad-Cute-B";
+
     /// <summary>The bone at the end of the character's tail, where its trail of bubbles starts.</summary>
     public const string TailBone = "Tail";
 
@@ -35,9 +38,9 @@ sealed class GubblyRigs : RigSet
         .Animation(Swim, Moves.Swim)
         .Animation(SwimFun, Moves.Swim.Speed(1.4f) & Face.Laughing & Moves.WagTail)
         .Animation(TurnAbout, InTurn(Moves.TurnAround.Lasting(0.5f), Moves.TurnAround.Lasting(0.5f)) & Face.Excited.For(1))
-        .Animation(ChooseFun, Moves.Cheer & Face.Laughing.For(1.6f) & Moves.WagTail)
-        .Animation(ChooseSad, Moves.ShakeHead & Face.Sad.For(1.4f))
-        .Animation(ChooseSad2, Moves.Sad)
+        .Animation(ChooseFun, Moves.Cheer & Face.Laughing.For(1.6f) & Moves.WagTail, Cue(0.15f, "AUDIO_" + GiggleSound))
+        .Animation(ChooseSad, Moves.ShakeHead & Face.Sad.For(1.4f), Cue(0.1f, "AUDIO_" + SadSound))
+        .Animation(ChooseSad2, Moves.Sad, Cue(0.1f, "AUDIO_" + SadSound))
         .Animations(SeaFilms.Acting));
 
     public static readonly Rig Eel = Rig.From("undersea/menu/eel").Named("undersea/eel")

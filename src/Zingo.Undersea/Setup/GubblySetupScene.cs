@@ -17,8 +17,6 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
 
     const int BackOrder = 0, DisplayOrder = 10, CharacterOrder = 30, LightOrder = 40, PanelOrder = 50;
 
-    const string GiggleSound = "Giggle-Cute-B";
-
     /// <summary>The lamps over Gubbly, from its middle, and the angle at which each shines on it.</summary>
     static readonly (float X, float Degrees)[] Lamps = [(-8.5f, -14), (8.5f, 14)];
 
@@ -34,8 +32,7 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
             CConfigManagerGubbly.Instance.GeneralPathConfig?.BaseCharacterSetupResolutionSettingsPath), Screen.Aspect);
         var halfHeight = layout?.CameraOrthorgraphicSize ?? 24;
         stage.Camera(halfHeight, Palette.Sea).With<Raycaster>();
-        stage.Sounds(CAudioNameCache.throwSound, CAudioNameCache.rainbowRolls1, CCharacterSetupManager.ColorSound, GubblyPaths.PlaySound,
-            GiggleSound);
+        stage.Sounds(CAudioNameCache.throwSound, CAudioNameCache.rainbowRolls1, CCharacterSetupManager.ColorSound, GubblyPaths.PlaySound);
         stage.Music(GubblyPaths.MenuMusic);
         stage.TapEffects(TapEffect.Bubbles);
         stage.Add("Backdrop").Scaled(halfHeight / (Screen.Height / 2f)).Underwater();

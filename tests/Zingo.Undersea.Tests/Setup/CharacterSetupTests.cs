@@ -24,6 +24,7 @@ public class CharacterSetupTests
         var hat = play.Get<CCharacterSetupManager>().ShopMinigames[1].ItemInfos[0];
         var hatName = hat.ItemSkinName;
         play.Tap("Hat/Item_0/Icon").Wait(1);
+        Assert.True(play.Heard(GubblyRigs.GiggleSound) || play.Heard(GubblyRigs.SadSound), "Gubbly says nothing to what it was given");
         var bag = play.Get<CCharacterSetupManager>().ShopMinigames[0].ItemInfos[1].ItemSkinName;
         play.Drag("Bag/Item_1/Icon", CCharacterSetupManager.CharacterName, 0.6f).Wait(0.5f);
         var shirt = play.Get<CCharacterSetupManager>().ShopMinigames[2].ItemInfos[0].ItemSkinName;
@@ -82,6 +83,7 @@ public class CharacterSetupTests
         var first = item.ItemSkinName;
         play.Drag("Hat/Item_2/Icon", Target.Fraction(0.75f, 0.6f), 0.4f).Until(() => item.ItemSkinName != first, 6).Frames(2);
         Assert.Equal(GubblyRigs.ChooseSad2, play.Find(CCharacterSetupManager.CharacterName).GetInChildren<RigView>()!.Animation);
+        play.UntilSound(GubblyRigs.SadSound, 1);
         Assert.Equal(first, shop.SkinNamePool.Last());
         play.Do(() => Assert.Equal("Cap", Profile.Skin_Name_Info!.Hat));
     }
