@@ -347,6 +347,16 @@ public sealed partial class PigController : AnimalActivity
             EndWeighing();
     }
 
+    // ---- carrots
+
+    /// <summary>The pig goes to a landed carrot, which is drawn in front of it, so that it eats it from its snout.</summary>
+    public override void ProcessSeedActivity(ActivityObject item)
+    {
+        if (item.isReady && item.Node.GetInChildren<Visual>() is { } carrot)
+            carrot.Order = pigOrder + 1;
+        base.ProcessSeedActivity(item);
+    }
+
     // ---- bran and the mouthful combo
 
     /// <summary>A tap on the bag: a bran onto the field for the pig to eat, or, in the combo, straight into its open mouth.</summary>
