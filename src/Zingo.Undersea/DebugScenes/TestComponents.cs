@@ -123,8 +123,8 @@ sealed class TestPerformanceScene() : Scene(SceneName)
     {
         stage.Camera(10, Color.Hex("#33aee0")).With<Raycaster>();
         stage.Add("Gubbly").At(-5, -3).Scaled(GubblyGameplayScene.Pixel).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: 400).With<TestAnim>();
-        stage.Add("Floating").At(4, 0).Scaled(GubblyGameplayScene.Pixel).Rig(PlaceRigs.PirateTreasure, PlaceRigs.Idle, height: 300, centered: true)
-            .With<TestFloatingAndRotation>();
+        var treasure = stage.Add("Floating").At(4, 0).Scaled(GubblyGameplayScene.Pixel).Rig(PlaceRigs.PirateTreasure, PlaceRigs.Idle, height: 300, centered: true)
+            .With<TestFloatingAndRotation>().With(new TestAddressable { _spineTex2DRef = ["hub/botgames/pirate/chest"] });
         stage.Add("Clamped").At(4, -6).Scaled(GubblyGameplayScene.Pixel).Rig(TriggerRigs.Clam, TriggerRigs.Idle, height: 200, centered: true)
             .With<TestRotateConstraint>();
         stage.Add("Frozen").At(-1, 4).Scaled(GubblyGameplayScene.Pixel).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: 200, centered: true)
@@ -135,7 +135,37 @@ sealed class TestPerformanceScene() : Scene(SceneName)
         }, plays: false);
         stage.Add("Particles").With(new TestParticleSystem { testPS = bubbles.Require<Emitter>() });
         stage.Add("Click").With<TestEventTrigger>();
-        stage.Canvas().HomeButton();
+        AddPanel(stage, play: stage.Find("Gubbly")!, treasure);
+    }
+
+    /// <summary>The panel of on-demand reading, and the buttons that read and let go the treasure's pictures by hand.</summary>
+    static void AddPanel(Stage stage, Node play, Node treasure)
+    {
+        stage.Add("AddressableManager").With<AddressableManager>();
+        var canvas = stage.Canvas();
+        canvas.HomeButton();
+        var panel = canvas.Add("Panel").Anchor(Corner.BottomLeft, 420, 260).Size(760, 420).Plate(Color.White.WithAlpha(0.85f), 40);
+        var text = new TextStyle { Size = 44, Color = Palette.Ink };
+        var speed = new Slider { Min = 0, Max = 10, Value = 2.5f };
+        var distance = new Slider { Min = 0, Max = 30, Value = 15 };
+        var speedLabel = panel.Add("SpeedLabel").Anchor(Corner.Top, 0, -40).Size(700, 60).Label("Movement Speed = 2.50", text);
+        panel.Add("Speed").Anchor(Corner.Top, 0, -120).Slider(speed, 520, Palette.Sea);
+        var distanceLabel = panel.Add("DistanceLabel").Anchor(Corner.Top, 0, -200).Size(700, 60).Label("Distacne To Load = 15.00", text);
+        panel.Add("Distance").Anchor(Corner.Top, 0, -280).Slider(distance, 520, Palette.Orange);
+        var onDemand = panel.Add("OnDemand").Anchor(Corner.Bottom, 0, 60).Switch(isOn: true);
+        stage.Add("AddressableUI").With(new AddressableUI
+        {
+            playerController = play, movementSpeedSlider = speed, distanceToLoadSlider = distance, isAddressable = onDemand.Require<Toggle>(),
+            movementSpeedDes = speedLabel.Require<TextView>(), distanceToLoadDes = distanceLabel.Require<TextView>(),
+        });
+        var buttons = canvas.Add("Buttons").Anchor(Corner.BottomRight, -300, 120);
+        var load = buttons.Add("LoadBtn").At(-180, 0).RoundButton(Icon.Play);
+        var unload = buttons.Add("UnloadBtn").At(0, 0).RoundButton(Icon.Close);
+        var empty = buttons.Add("EmptySceneBtn").At(180, 0).RoundButton(Icon.Next);
+        stage.Add("PerformanceUI").With(new TestPerformanceUI
+        {
+            testAddressable = treasure.Require<TestAddressable>(), loadBtn = load, unloadBtn = unload, loadEmptyScene = empty,
+        });
     }
 }
 

@@ -52,4 +52,34 @@ public class TestSceneTests
         play.Do(() => gubbly.Position = default).Key(Key.E).Frames(2);
         Assert.Equal((8.19f, GubblyRigs.Wait), (gubbly.X, home.Animation));
     }
+
+    [Fact]
+    public void The_treasure_lets_its_pictures_go_beyond_the_panels_distance_and_reads_them_again_nearer_or_with_the_switch_off()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = TestPerformanceScene.SceneName, DeveloperMode = true }).UntilReady().Wait(0.5f);
+        var treasure = play.Get<TestAddressable>("Floating");
+        var figure = play.Find("Floating").Require<RigView>();
+        var panel = play.Get<AddressableUI>();
+        Assert.False(treasure.IsUnloaded);
+
+        // The player stands some 9.5 units from the treasure.
+        play.Do(() => panel.distanceToLoadSlider!.Value = 5).Frames(2);
+        Assert.True(treasure.IsUnloaded && figure.Hidden);
+        Assert.Contains(play.LogLines, line => line.Contains("UNLOAD TEX COMPLETE: Floating"));
+        Assert.Equal("Distacne To Load = 5.00", panel.distanceToLoadDes!.Text);
+
+        play.Do(() => panel.isAddressable!.IsOn = false).Frames(6);
+        Assert.False(treasure.IsUnloaded || figure.Hidden);
+        Assert.Contains(play.LogLines, line => line.Contains("LOAD TEX COMPLETE: Floating"));
+        Assert.NotNull(treasure._spineMat[0]);
+
+        play.Do(() => panel.isAddressable!.IsOn = true).Frames(2);
+        Assert.True(treasure.IsUnloaded);
+        play.Do(() => panel.distanceToLoadSlider!.Value = 20).Frames(6);
+        Assert.False(treasure.IsUnloaded);
+
+        // The buttons let the pictures go and read them again by hand.
+        play.Tap("UnloadBtn");
+        Assert.True(figure.Hidden);
+    }
 }
