@@ -59,6 +59,22 @@ public class ProfileTests
     }
 
     [Fact]
+    public void A_dress_changed_in_memory_is_written_when_the_program_quits()
+    {
+        var folder = Directory.CreateTempSubdirectory("zingo-quit").FullName;
+        try
+        {
+            using (var play = Menu(folder).UntilReady())
+                play.Do(() => CDataManager.Instance.UpdatePlayerProfileCustomSkin(CharacterSkinPart.Hat, "Party"));
+            Assert.Contains("\"Hat\":\"Party\"", File.ReadAllText(Path.Join(folder, CDataManager.ProfileFileName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_program_killed_while_saving_starts_again_in_the_dress_saved_before()
     {
         using var play = Play.Start(new PlayOptions
