@@ -131,7 +131,11 @@ sealed class TestPerformanceScene() : Scene(SceneName)
             .With(new TestSkeRenderer { fillAnimationName = GubblyRigs.TurnAbout, fill = 0.25f });
         var bubbles = stage.Add("Bubbles").At(0, -8).Particles(new ParticleStyle
         {
-            Sprites = [Sprite.Named("kit/effects/bubble")], Rate = new(6, 6), Speed = new(1, 1), Direction = new(80, 100), Size = new(0.5f, 0.5f),
+            Sprites = [Sprite.Named("kit/effects/bubble")],
+            Rate = new(6, 6),
+            Speed = new(1, 1),
+            Direction = new(80, 100),
+            Size = new(0.5f, 0.5f),
         }, plays: false);
         stage.Add("Particles").With(new TestParticleSystem { testPS = bubbles.Require<Emitter>() });
         stage.Add("Click").With<TestEventTrigger>();
@@ -155,8 +159,12 @@ sealed class TestPerformanceScene() : Scene(SceneName)
         var onDemand = panel.Add("OnDemand").Anchor(Corner.Bottom, 0, 60).Switch(isOn: true);
         stage.Add("AddressableUI").With(new AddressableUI
         {
-            playerController = play, movementSpeedSlider = speed, distanceToLoadSlider = distance, isAddressable = onDemand.Require<Toggle>(),
-            movementSpeedDes = speedLabel.Require<TextView>(), distanceToLoadDes = distanceLabel.Require<TextView>(),
+            playerController = play,
+            movementSpeedSlider = speed,
+            distanceToLoadSlider = distance,
+            isAddressable = onDemand.Require<Toggle>(),
+            movementSpeedDes = speedLabel.Require<TextView>(),
+            distanceToLoadDes = distanceLabel.Require<TextView>(),
         });
         var buttons = canvas.Add("Buttons").Anchor(Corner.BottomRight, -300, 120);
         var load = buttons.Add("LoadBtn").At(-180, 0).RoundButton(Icon.Play);
@@ -164,7 +172,10 @@ sealed class TestPerformanceScene() : Scene(SceneName)
         var empty = buttons.Add("EmptySceneBtn").At(180, 0).RoundButton(Icon.Next);
         stage.Add("PerformanceUI").With(new TestPerformanceUI
         {
-            testAddressable = treasure.Require<TestAddressable>(), loadBtn = load, unloadBtn = unload, loadEmptyScene = empty,
+            testAddressable = treasure.Require<TestAddressable>(),
+            loadBtn = load,
+            unloadBtn = unload,
+            loadEmptyScene = empty,
         });
     }
 }
