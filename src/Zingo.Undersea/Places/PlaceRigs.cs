@@ -47,19 +47,22 @@ sealed class PlaceRigs : RigSet
         .Actor("bot", Cast.Bot, x: -40, y: 80, height: 150)
         .Actor("rod", $"{Folder}/rod", x: 10, y: 130, height: 220)
         .Animation(Idle, Rock("boat", 3, 3.2f) & Bob("boat", 10, 2.4f) & Moves.Idle.On("bot") & Rock("rod", 3, 2.4f) & Bob("rod/float", 8, 1.6f))
-        .Animation(Reset, Moves.Cheer.On("bot") & Turn("rod", (0, 0), (0.3, 18), (0.9, 0)) & Rock("boat", 4, 1.2f));
+        .Animation(Reset, Moves.Cheer.On("bot") & Turn("rod", (0, 0), (0.3, 18), (0.9, 0)) & Rock("boat", 4, 1.2f))
+        .Animations(PlaceActing.FishingBot);
 
     public static readonly Rig SurfingBot = Film("surfing-bot")
         .Actor("board", "hub/topics/surfboard", y: 0, height: 50)
         .Actor("bot", Cast.Bot, x: 0, y: 36, height: 170)
         .Animation(Idle, Bob("board", 14, 2.2f) & Rock("board", 5, 2.2f) & Bob("bot", 14, 2.2f) & Rock("bot", 5, 2.2f, lag: 0.1f) & Moves.Idle.On("bot"))
-        .Animation(Reset, Moves.Jump.On("bot") & Rock("board", 8, 1));
+        .Animation(Reset, Moves.Jump.On("bot") & Rock("board", 8, 1))
+        .Animations(PlaceActing.SurfingBot);
 
     public static readonly Rig BotBuoy = Film("bot-buoy")
         .Actor("bot", Cast.Bot, y: 20, height: 170)
         .Actor("belt", "hub/botgames/pirate/lifebelt", y: 40, height: 150)
         .Animation(Idle, Bob("belt", 12, 2.6f) & Bob("bot", 12, 2.6f) & Rock("belt", 4, 3.4f) & Moves.Idle.On("bot"))
-        .Animation(Reset, Moves.Wave.On("bot") & Bob("belt", 18, 1.1f));
+        .Animation(Reset, Moves.Wave.On("bot") & Bob("belt", 18, 1.1f))
+        .Animations(PlaceActing.BotBuoy);
 
     public static readonly Rig Mermaid = Drawn("mermaid")
         .Animation(Idle, Rock("tail", 4, 2.8f), Rock("fin", 12, 1.4f), Rock("head", 3, 3.6f), Rock("arm", 10, 2.2f), Pulse("starclip", 0.1f, 1.6f))
@@ -79,7 +82,8 @@ sealed class PlaceRigs : RigSet
         .Actor("castle", "kit/scenery/sandcastle")
         .Actor("crab", Cast.Crab, x: 150, y: 0, height: 120)
         .Animation(Idle, Moves.Idle.On("crab") & Pulse("castle", 0.01f, 3))
-        .Animation(Reset, Moves.Clap.On("crab") & Hop("castle", 10));
+        .Animation(Reset, Moves.Clap.On("crab") & Hop("castle", 10))
+        .Animations(PlaceActing.CrabCastle);
 
     public static readonly Rig ElectricEel = Film("electric-eel")
         .Actor("rock", "kit/scenery/rocks", x: 0, height: 120)
@@ -98,7 +102,8 @@ sealed class PlaceRigs : RigSet
         .Actor("eel", GubblyRigs.Eel, x: 50, y: 70, height: 110)
         .Actor("ball", "hub/dancing/ball", x: 50, y: 420, height: 170)
         .Animation(Idle, Perform("Idle").On("eel"), Rock("eel", 8, 1), Bob("eel", 14, 0.5f), Pulse("speaker", 0.04f, 0.5f), Pulse("speaker_2", 0.04f, 0.5f, lag: 0.25f), Rock("ball", 6, 2))
-        .Animation(Reset, Hop("eel", 60) & Rock("eel", 16, 0.5f) & Pulse("speaker", 0.08f, 0.25f) & Pause(1));
+        .Animation(Reset, Hop("eel", 60) & Rock("eel", 16, 0.5f) & Pulse("speaker", 0.08f, 0.25f) & Pause(1))
+        .Animations(PlaceActing.DancingEel);
 
     public static readonly Rig Swing = Drawn("swing")
         .Animation(Idle, Rock("swing", 9, 3.2f))
@@ -112,7 +117,8 @@ sealed class PlaceRigs : RigSet
 
     public static readonly Rig Stage = Drawn("stage")
         .Animation(Idle, Pulse("star", 0.1f, 1.3f), Rock("star", 6, 2.6f), Cycle("lamps", Channel.Alpha, 0.9f, turn => 0.5f + 0.5f * MathF.Abs(float.CosPi(turn))), Rock("curtain_left", 1.5f, 3.3f), Rock("curtain_right", 1.5f, 3.1f))
-        .Animation(Reset, ScaleX("curtain_left", (0, 1), (0.5, 0.45, Ease.OutQuad), (1.2, 0.45), (1.6, 1)) & ScaleX("curtain_right", (0, 1), (0.5, 0.45, Ease.OutQuad), (1.2, 0.45), (1.6, 1)) & Spin("star", 1.6f));
+        .Animation(Reset, ScaleX("curtain_left", (0, 1), (0.5, 0.45, Ease.OutQuad), (1.2, 0.45), (1.6, 1)) & ScaleX("curtain_right", (0, 1), (0.5, 0.45, Ease.OutQuad), (1.2, 0.45), (1.6, 1)) & Spin("star", 1.6f))
+        .Animations(PlaceActing.Stage);
 
     public static readonly Rig Picnic = Drawn("picnic")
         .Animation(Idle, Rock("lid", 6, 2.4f), Bob("sandwich", 4, 2.8f))
@@ -157,7 +163,8 @@ sealed class PlaceRigs : RigSet
         .Actor("shop", Rig.From($"{Folder}/shop").Tint("awning", awning))
         .Actor("item", sign, y: 560, height: signHeight)
         .Animation(Idle, Rock("shop/sign", 3, 2.6f), Rock("item", 3, 2.6f), Pulse("shop/awning", 0.01f, 3))
-        .Animation(Reset, Hop("item", 40) & Jiggle("shop/awning", 0.04f, 0.3f));
+        .Animation(Reset, Hop("item", 40) & Jiggle("shop/awning", 0.04f, 0.3f))
+        .Animations(PlaceActing.Shop);
 
     public static readonly Rig ShopBag = Shop("shop-bag", Palette.Red, $"{Folder}/bag", 96);
 

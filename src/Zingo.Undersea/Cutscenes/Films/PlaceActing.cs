@@ -11,7 +11,8 @@ static class PlaceActing
     public const string Clatter = "Clatter", Rumble = "Rumble", Erupt = "Erupt", Hide = "Hide", PopOut = "PopOut", Chase = "Chase",
         PuffUp = "PuffUp", WaveArms = "WaveArms", Dance = "Dance", Creak = "Creak", Answer = "Answer", SwingHigh = "SwingHigh",
         FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst", Sing = "Sing", OpenLid = "OpenLid", Eaten = "Eaten", Zap = "Zap",
-        Glow = "Glow", ClapClaws = "ClapClaws";
+        Glow = "Glow", ClapClaws = "ClapClaws", Grow = "Grow", OpenCurtains = "OpenCurtains", Cast = "Cast", ReelIn = "ReelIn",
+        Ride = "Ride", Bounce = "Bounce", Open = "Open";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;
@@ -125,5 +126,57 @@ static class PlaceActing
     [
         (WaveArms, Moves.Wave.On("crab").Times(2)),
         (ClapClaws, Moves.Clap.On("crab").Times(3) & Face.Laughing.On("crab").For(1.8f)),
+    ];
+
+    /// <summary>Patted, the sand castle stands up taller with a jump, and its crab claps.</summary>
+    public static IEnumerable<(string, Motion)> CrabCastle =>
+    [
+        (Grow, Squash("castle", (0, 1), (0.2, 0.9), (0.5, 1.15, Ease.OutBack), (1.6, 1.12), (2.2, 1)) & Moves.Clap.On("crab").After(0.4f).Times(3)
+            & Face.Laughing.On("crab").For(2.2f)),
+    ];
+
+    /// <summary>The eel dances to the speakers' beat, the mirror ball spinning over it.</summary>
+    public static IEnumerable<(string, Motion)> DancingEel =>
+    [
+        (Dance, Rock("eel", 18, 0.5f).For(3.4f) & Bob("eel", 40, 0.5f).For(3.4f) & Pulse("speaker", 0.12f, 0.25f).For(3.4f)
+            & Pulse("speaker_2", 0.12f, 0.25f, lag: 0.12f).For(3.4f) & Rock("ball", 20, 0.8f).For(3.4f) & Perform("Idle").On("eel").For(3.4f)),
+    ];
+
+    /// <summary>The stage's curtains draw open, and stay so while the star spins; the end of the film closes them.</summary>
+    public static IEnumerable<(string, Motion)> Stage =>
+    [
+        (OpenCurtains, ScaleX("curtain_left", (0, 1), (0.6, 0.4, Ease.OutQuad)) & ScaleX("curtain_right", (0, 1), (0.6, 0.4, Ease.OutQuad))
+            & Spin("star", 1.2f).For(4.8f) & ScaleX("curtain_left", (4.8, 0.4)) & ScaleX("curtain_right", (4.8, 0.4))),
+    ];
+
+    /// <summary>The fishing bot casts its line, and reels it in with a catch and a cheer.</summary>
+    public static IEnumerable<(string, Motion)> FishingBot =>
+    [
+        (Cast, Turn("rod", (0, 0), (0.3, 25, Ease.OutQuad), (0.7, -20, Ease.OutBack), (1.2, -20)) & MoveY("rod/float", (0, 0), (0.7, -40), (1.2, -30))
+            & Moves.Point.On("bot")),
+        (ReelIn, Turn("rod", (0, -20), (0.6, 30, Ease.OutBack), (1.4, 0)) & MoveY("rod/float", (0, -30), (0.6, 60, Ease.OutBack), (1.4, 0))
+            & Moves.Cheer.On("bot").After(0.5f) & Rock("boat", 4, 0.6f).For(1.4f)),
+    ];
+
+    /// <summary>The surfing bot rides up a wave and leaps off its top.</summary>
+    public static IEnumerable<(string, Motion)> SurfingBot =>
+    [
+        (Ride, MoveY("board", (0, 0), (0.6, 60, Ease.OutQuad), (1.2, 0, Ease.InQuad), (1.8, 50, Ease.OutQuad), (2.4, 0, Ease.InQuad))
+            & MoveY("bot", (0, 0), (0.6, 60, Ease.OutQuad), (1.2, 0, Ease.InQuad), (1.8, 50, Ease.OutQuad), (2.4, 0, Ease.InQuad))
+            & Rock("board", 10, 0.6f).For(2.4f) & Moves.Cheer.On("bot").After(0.6f)),
+    ];
+
+    /// <summary>The bot in its lifebelt bobs down and bounces up like a ball.</summary>
+    public static IEnumerable<(string, Motion)> BotBuoy =>
+    [
+        (Bounce, MoveY("belt", (0, 0), (0.2, -40, Ease.OutQuad), (0.5, 60, Ease.OutQuad), (0.9, 0, Ease.InOutSine))
+            & MoveY("bot", (0, 0), (0.2, -40, Ease.OutQuad), (0.5, 70, Ease.OutQuad), (0.9, 0, Ease.InOutSine)) & Face.Laughing.On("bot").For(0.9f)),
+    ];
+
+    /// <summary>The shop's sign swings and its awning shakes out: it is open.</summary>
+    public static IEnumerable<(string, Motion)> Shop =>
+    [
+        (Open, Turn("shop/sign", (0, 0), (0.3, 14, Ease.OutQuad), (0.7, -10), (1, 6), (1.3, 0)) & Jiggle("shop/awning", 0.05f, 0.25f).For(1.3f)
+            & MoveY("item", (0, 0), (0.25, 60, Ease.OutQuad), (0.5, 0, Ease.InQuad), (0.7, 25, Ease.OutQuad), (0.9, 0, Ease.InQuad))),
     ];
 }

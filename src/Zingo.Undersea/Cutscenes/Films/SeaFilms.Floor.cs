@@ -65,8 +65,8 @@ static partial class SeaFilms
     static SeaStory CrabCastle => new SeaStory("CrabCastle_Screen_1", 7)
         .Gubbly((0, Swim.For(1.3f)), (1.4, Tap.Times(3)), (3, Point), (4, Cheer & Face.Excited.For(1.4f)), (5.6, Clap))
         .Swims((0, 0, 0), (1.3, 4.6f, 3.6f), (3, 4.6f, 3.6f), (4, 3, 2.2f), (5.6, 1.4f, 1), (7, 0, 0))
-        .Sound(1.4, "Hay-Step").Sound(1.9, "Hay-Step").Sound(2.4, "Hay-Step").PlaceSwells((2.6, 1), (2.9, 1.08f), (3.3, 1))
-        .Place(3, PlaceRigs.Reset, "Correct").Effect(3.2, EffectType.WaterBurstBubble, 0, 5).Sound(4, "Success-Cute").Sound(5.6, "Applause", 0.8f);
+        .Sound(1.4, "Hay-Step").Sound(1.9, "Hay-Step").Sound(2.4, "Hay-Step")
+        .Place(2.8, PlaceActing.Grow, "Correct").Effect(3.2, EffectType.WaterBurstBubble, 0, 5).Sound(4, "Success-Cute").Sound(5.6, "Applause", 0.8f);
 
     /// <summary>The mermaid sings a little tune; Gubbly listens, she waves, and Gubbly twirls in the sparkles.</summary>
     static SeaStory Mermaid => new SeaStory("Mermaid_Screen_1", 7)
@@ -127,21 +127,21 @@ static partial class SeaFilms
     static SeaStory EelDance(int number, Motion dance, string finale) => new SeaStory($"DancingEel_Screen_{number}", 7)
         .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, dance.For(3.4f) & Face.Laughing.For(3.4f)), (5.6, Cheer))
         .Swims((0, 0, 0), (1.1, 2.6f, 2.4f), (2, 2.6f, 2.4f), (3.7, 3.6f, 3), (5.4, 2.6f, 2.4f), (7, 0, 0))
-        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2.2, PlaceRigs.Reset).Place(3.6, PlaceRigs.Reset).Sound(5.6, finale)
+        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Dance).Sound(5.6, finale)
         .Sound(6, "Cheering", 0.7f);
 
     /// <summary>On the stage Gubbly sings a little song, and the sea claps.</summary>
     static SeaStory StageSong => new SeaStory("Stage_Screen_1", 7.5f)
         .Gubbly((0, Swim.For(1.3f)), (1.5, Bow), (2.6, Talk.For(2.4f) & Face.Happy.For(2.4f)), (5.2, Cheer), (6.4, Bow))
         .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
-        .Place(1.4, PlaceRigs.Reset, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B").Sound(5.2, "Applause")
+        .Place(1.4, PlaceActing.OpenCurtains, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B").Sound(5.2, "Applause")
         .Sound(5.8, "Cheering", 0.7f);
 
     /// <summary>On the stage Gubbly does a trick, head over tail three times, and bows to the cheers.</summary>
     static SeaStory StageBow => new SeaStory("Stage_Screen_2", 7.5f)
         .Gubbly((0, Swim.For(1.3f)), (1.5, Wave), (2.6, Somersault.Times(3)), (4.8, Cheer & Face.Excited.For(1.4f)), (6.2, Bow))
         .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (2.6, 8.4f, 2.4f), (3.6, 8.4f, 4.6f), (4.6, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
-        .Place(1.4, PlaceRigs.Reset, "Drum-Roll").Sound(2.6, "Whoosh").Sound(4.8, "Cheering").Place(5, PlaceRigs.Reset, "Applause");
+        .Place(1.4, PlaceActing.OpenCurtains, "Drum-Roll").Sound(2.6, "Whoosh").Sound(4.8, "Cheering").Sound(5, "Applause");
 
     /// <summary>The octopus puffs a cloud of coloured ink; Gubbly swims through it, and its bubbles come out in the same colour.</summary>
     static SeaStory OctopusInk => new SeaStory("OctopusPoison_Screen_1", 7.5f)
@@ -155,7 +155,7 @@ static partial class SeaFilms
     static SeaStory ShopArrival(string shop) => new SeaStory($"Shop{shop}_Screen_1", 4.5f)
         .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2.2, Surprise & Face.Excited.For(1.2f)), (3.3, Wave))
         .Swims((0, 0, 0), (1, 2.4f, 0.6f), (3.3, 2.4f, 0.6f), (4.5, 0, 0))
-        .Sound(1.1, "Knock").Place(1.9, PlaceRigs.Reset, "Magic-Chime").Sound(3.3, "Happy-B");
+        .Sound(1.1, "Knock").Place(1.9, PlaceActing.Open, "Magic-Chime").Sound(3.3, "Happy-B");
 
     /// <summary>Out of the shop, Gubbly shows off its new look: a twirl, a wiggle and a cheer in a puff of bubbles.</summary>
     static SeaStory ShopShowOff(string shop) => new SeaStory($"Shop{shop}_Screen_2", 5)
