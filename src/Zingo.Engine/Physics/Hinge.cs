@@ -71,6 +71,25 @@ public sealed class Hinge : Component
     /// <summary>The most that the motor can turn with, in the units of <see cref="Body.AddTorque"/>.</summary>
     public float MaxMotorTorque { get; set; } = 1000;
 
+    /// <summary>The pull on the pin, in the units of <see cref="Body.AddForce"/>, beyond which the hinge breaks; none by default.</summary>
+    public float BreakForce { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The twist on the pin, in the units of <see cref="Body.AddTorque"/>, beyond which the hinge breaks.</summary>
+    public float BreakTorque { get; set; } = float.PositiveInfinity;
+
+    /// <summary>What the pin held against in the last physics step: the pull on the object, and the twist.</summary>
+    [Runtime]
+    public Vector2 ReactionForce { get; internal set; }
+
+    [Runtime]
+    public float ReactionTorque { get; internal set; }
+
+    /// <summary>
+    /// Raised once when the hinge breaks, after the physics step in which its pin was pulled or twisted too hard; it is
+    /// then switched off, and holds nothing until it is switched on again.
+    /// </summary>
+    public event Action<Hinge>? Broken;
+
     /// <summary>How far it has turned from where it was made, read after each physics step.</summary>
     [Runtime]
     public float Angle { get; internal set; }
@@ -80,6 +99,15 @@ public sealed class Hinge : Component
 
     /// <summary>Changes whenever the solver has to make the hinge anew.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>Whether the last step pulled or twisted it harder than it holds.</summary>
+    internal bool IsOverstrained => ReactionForce.Length() > BreakForce || MathF.Abs(ReactionTorque) > BreakTorque;
+
+    internal void Break()
+    {
+        IsEnabled = false;
+        Broken?.Invoke(this);
+    }
 
     protected override void OnEnabled() => Game.Current.Service<PhysicsWorld>().Add(this);
 

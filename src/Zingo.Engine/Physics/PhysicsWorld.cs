@@ -47,7 +47,11 @@ sealed class PhysicsWorld
     public void Step(float seconds)
     {
         if (bodies.Count > 0)
+        {
             (solver ??= new()).Step(seconds, bodies, Colliders, Hinges, contacts);
+            foreach (var hinge in solver.Broken.ToArray())
+                Game.Guard(hinge, static broken => broken.Break());
+        }
         if (Colliders.Exists(static collider => collider.IsTrigger))
             FindOverlaps();
         contacts.Report();

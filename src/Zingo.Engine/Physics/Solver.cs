@@ -53,6 +53,7 @@ sealed class Solver
 
     public void Step(float seconds, List<Body> bodies, List<Collider> colliders, List<Hinge> hinges, ContactBook contacts)
     {
+        Broken.Clear();
         var fastest = 0f;
         foreach (var body in bodies)
         {
@@ -77,9 +78,22 @@ sealed class Solver
         }
         foreach (var body in bodies)
             twins[body].Write(body);
+        float perStep = substeps / seconds;
         foreach (var (hinge, made) in joints)
+        {
             hinge.Angle = float.RadiansToDegrees(made.Joint.JointAngle);
+            var pull = made.Joint.GetReactionForce(perStep);
+            hinge.ReactionForce = new Vector2(pull.X, pull.Y) * units.PerMetre;
+            hinge.ReactionTorque = made.Joint.GetReactionTorque(perStep) * units.PerMetre * units.PerMetre;
+            if (hinge.IsOverstrained)
+                Broken.Add(hinge);
+        }
+        foreach (var hinge in Broken)
+            Remove(hinge);
     }
+
+    /// <summary>The hinges that the last step broke, which the world lets know once the step is over.</summary>
+    public List<Hinge> Broken { get; } = [];
 
     void Mirror(Hinge hinge)
     {

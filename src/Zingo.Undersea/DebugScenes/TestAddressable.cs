@@ -175,3 +175,24 @@ public sealed class TestPerformanceUI : Component
 
     public void ChangeEmptyScene() => Utilities.LoadSceneByNameWithTransition("EmptyScene", SceneTransitionType.Flash);
 }
+
+/// <summary>Tells of every hinge of its object that breaks: that it broke, and the pull and the twist that broke it.</summary>
+public sealed class TestBreakforce : Component
+{
+    protected override void OnFirstFrame()
+    {
+        foreach (var hinge in Node.Components.OfType<Hinge>())
+            hinge.Broken += OnJointBreak2D;
+    }
+
+    void OnJointBreak2D(Hinge brokenJoint)
+    {
+        Log.Info("A joint has just been broken!");
+        Log.Info($"The broken joint exerted a reaction force of {Text(brokenJoint.ReactionForce)}");
+        Log.Info($"The broken joint exerted a reaction torque of {brokenJoint.ReactionTorque.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    static string Text(Vector2 force) =>
+        $"({force.X.ToString("F2", CultureInfo.InvariantCulture)}, {force.Y.ToString("F2", CultureInfo.InvariantCulture)})";
+}
+

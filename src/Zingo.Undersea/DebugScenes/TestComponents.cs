@@ -139,6 +139,12 @@ sealed class TestPerformanceScene() : Scene(SceneName)
         }, plays: false);
         stage.Add("Particles").With(new TestParticleSystem { testPS = bubbles.Require<Emitter>() });
         stage.Add("Click").With<TestEventTrigger>();
+
+        // A lantern hung by a hinge too weak for it, which breaks at once and lets it fall.
+        var hook = stage.Add("Hook").At(-8, 7).Body(BodyKind.Static).Require<Body>();
+        stage.Add("Lantern").At(-8, 6).Circle(0.4f).Body()
+            .With(new Hinge { ConnectedBody = hook, FindsConnectedAnchor = false, ConnectedAnchor = new(0, -1), BreakForce = 5 })
+            .With<TestBreakforce>().Add("Picture").Scaled(GubblyGameplayScene.Pixel * 0.8f).Sprite($"{Props.Folder}/lamp");
         AddPanel(stage, play: stage.Find("Gubbly")!, treasure);
     }
 

@@ -22,6 +22,30 @@ public sealed class HingeTests
         return (hook, links, end);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void A_hinge_breaks_once_when_its_weight_pulls_harder_than_it_holds_and_then_lets_it_fall(float mass, bool breaks)
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var hook = game.Stage.Add("Hook").Box(0.5f, 0.5f).Body(BodyKind.Static).Require<Body>();
+        var weight = game.Stage.Add("Weight").At(0, -1).Circle(0.3f).Body()
+            .With(new Hinge { ConnectedBody = hook, FindsConnectedAnchor = false, ConnectedAnchor = new(0, -1), BreakForce = 20 });
+        var body = weight.Require<Body>();
+        body.Mass = mass;
+        var hinge = weight.Require<Hinge>();
+        int broke = 0;
+        hinge.Broken += _ => broke++;
+        game.Wait(1);
+
+        Assert.Equal(breaks ? 1 : 0, broke);
+        Assert.Equal(!breaks, hinge.IsEnabled);
+        if (breaks)
+            Assert.True(weight.Y < -3, $"{weight.Y}");
+        else
+            Assert.Equal(Body.Gravity * mass, hinge.ReactionForce.Length(), 0.5f);
+    }
+
     [Fact]
     public void A_chain_holds_a_heavy_weight_without_stretching_and_drops_it_when_a_link_goes()
     {

@@ -78,6 +78,10 @@ public class TestSceneTests
         play.Do(() => panel.distanceToLoadSlider!.Value = 20).Frames(6);
         Assert.False(treasure.IsUnloaded);
 
+        // The lantern's hinge was too weak for it, and broke at once.
+        Assert.Contains("A joint has just been broken!", play.LogLines.Select(static line => line.Split(": ", 2)[^1]));
+        Assert.Contains(play.LogLines, static line => line.Contains("The broken joint exerted a reaction force of ("));
+
         // The buttons let the pictures go and read them again by hand.
         play.Tap("UnloadBtn");
         Assert.True(figure.Hidden);
