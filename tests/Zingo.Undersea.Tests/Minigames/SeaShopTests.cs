@@ -36,23 +36,27 @@ public class SeaShopTests
 
     static CPlayerProfile Profile => CDataManager.Instance.PlayerProfile!;
 
-    [Fact]
-    public void A_child_swims_to_the_hat_shop_puts_on_a_hat_goes_and_swims_on_in_it()
+    [Theory]
+    [InlineData(ENumCollection.ActivityName.Shop_Hat, MinigameName.ShopHatMinigame, CharacterSkinPart.Hat)]
+    [InlineData(ENumCollection.ActivityName.Shop_Bag, MinigameName.ShopBagMinigame, CharacterSkinPart.Bag)]
+    [InlineData(ENumCollection.ActivityName.Shop_Clothing, MinigameName.ShopClothingMinigame, CharacterSkinPart.Body)]
+    public void A_child_swims_to_a_shop_puts_on_what_it_sells_goes_and_swims_on_in_it(
+        ENumCollection.ActivityName placeName, MinigameName name, CharacterSkinPart part)
     {
         using var play = SeaPlay.Woken();
-        var place = play.Find(nameof(ENumCollection.ActivityName.Shop_Hat));
+        var place = play.Find(placeName.ToString());
         play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
-            .SetPosition(false, place.Position + new Vector3(-14, 6, 0), forceUpdateMousePosition: true)).Wait(2);
-        play.Tap($"{place.Name}/{CActivityEntity.TriggerAreaName}").Until(() => SeaPlay.IsShopOpen(play), 30).Wait(0.5f);
-        var shop = (CMinigameShopBase)CMinigameManager.Instance!.FindMinigame(MinigameName.ShopHatMinigame)!;
-        var hat = shop.ItemInfos[2].ItemSkinName;
-        play.Tap($"{MinigameName.ShopHatMinigame}/Item_2/Icon").Wait(1.5f);
-        play.Do(() => Assert.Equal(hat, Profile.Skin_Name_Info!.Hat));
+            .SetPosition(false, place.Position + new Vector3(-9, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        play.Tap($"{place.Name}/{CActivityEntity.TriggerAreaName}").Until(() => SeaPlay.IsShopOpen(play), 30).Wait(1);
+        var shop = (CMinigameShopBase)CMinigameManager.Instance!.FindMinigame(name)!;
+        var item = shop.ItemInfos[2].ItemSkinName;
+        play.Tap($"{name}/Item_2/Icon").Wait(1.5f);
+        play.Do(() => Assert.Equal(item, Profile.Skin_Name_Info!.GetSkinName(part)));
         play.Tap(CGameplayUI.GoButtonName);
-        SeaPlay.UntilControlIsBack(play, 30, "the hat shop");
-        Assert.False(play.Find(place.Name).FindDeep(MinigameName.ShopHatMinigame.ToString())!.IsActive);
-        play.Do(() => Assert.Contains($"Hat/{hat}", CDataManager.Instance.CharacterData!.WornSkins));
-        Assert.Contains($"\"Hat\":\"{hat}\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
+        SeaPlay.UntilControlIsBack(play, 30, $"the shop {name}");
+        Assert.False(play.Find(place.Name).FindDeep(name.ToString())!.IsActive);
+        play.Do(() => Assert.Contains($"{part}/{item}", CDataManager.Instance.CharacterData!.WornSkins));
+        Assert.Contains($"\"{part}\":\"{item}\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
     }
 
     [Fact]
