@@ -12,7 +12,7 @@ static class PlaceActing
         PuffUp = "PuffUp", WaveArms = "WaveArms", Dance = "Dance", Creak = "Creak", Answer = "Answer", SwingHigh = "SwingHigh",
         FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst", Sing = "Sing", OpenLid = "OpenLid", Eaten = "Eaten", Zap = "Zap",
         Glow = "Glow", ClapClaws = "ClapClaws", Grow = "Grow", OpenCurtains = "OpenCurtains", Cast = "Cast", ReelIn = "ReelIn",
-        Ride = "Ride", Bounce = "Bounce", Open = "Open";
+        Ride = "Ride", Bounce = "Bounce", Open = "Open", Twist = "Twist", Leap = "Leap", Lights = "Lights";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;
@@ -135,16 +135,30 @@ static class PlaceActing
             & Face.Laughing.On("crab").For(2.2f)),
     ];
 
-    /// <summary>The eel dances to the speakers' beat, the mirror ball spinning over it.</summary>
+    /// <summary>The eel dances to the speakers' beat under the mirror ball: a sway, a twist round and round, or leaps.</summary>
     public static IEnumerable<(string, Motion)> DancingEel =>
     [
-        (Dance, Rock("eel", 18, 0.5f).For(3.4f) & Bob("eel", 40, 0.5f).For(3.4f) & Pulse("speaker", 0.12f, 0.25f).For(3.4f)
-            & Pulse("speaker_2", 0.12f, 0.25f, lag: 0.12f).For(3.4f) & Rock("ball", 20, 0.8f).For(3.4f) & Perform("Idle").On("eel").For(3.4f)),
+        (Dance, Rock("eel", 18, 0.5f).For(3.4f) & Bob("eel", 40, 0.5f).For(3.4f) & Beat),
+        (Twist, Turn("eel", (0, 0), (1.6, 360, Ease.InOutSine), (3.2, 720, Ease.InOutSine)) & Bob("eel", 20, 0.8f).For(3.4f) & Beat),
+        (Leap, MoveY("eel", (0, 0), (0.4, 160, Ease.OutQuad), (0.8, 0, Ease.InQuad), (1.4, 0), (1.8, 200, Ease.OutQuad), (2.2, 0, Ease.InQuad),
+            (2.8, 0), (3.1, 120, Ease.OutQuad), (3.4, 0, Ease.InQuad)) & Rock("eel", 12, 0.4f).For(3.4f) & Beat),
+    ];
+
+    /// <summary>The speakers thump, the ball turns and the eel keeps moving, while it dances.</summary>
+    static Motion Beat => Pulse("speaker", 0.12f, 0.25f).For(3.4f) & Pulse("speaker_2", 0.12f, 0.25f, lag: 0.12f).For(3.4f)
+        & Rock("ball", 20, 0.8f).For(3.4f) & Perform("Idle").On("eel").For(3.4f);
+
+    /// <summary>The stage's lamps flash round and its star spins while someone performs on it.</summary>
+    public static IEnumerable<(string, Motion)> StageLights =>
+    [
+        (Lights, Cycle("lamps", Channel.Alpha, 0.35f, turn => 0.3f + 0.7f * MathF.Abs(float.CosPi(turn))).For(4.4f) & Spin("star", 0.9f).For(4.4f)
+            & Pulse("star", 0.2f, 0.45f).For(4.4f) & Rock("curtain_left", 3, 0.9f).For(4.4f) & Rock("curtain_right", 3, 0.9f, lag: 0.3f).For(4.4f)),
     ];
 
     /// <summary>The stage's curtains draw open, and stay so while the star spins; the end of the film closes them.</summary>
     public static IEnumerable<(string, Motion)> Stage =>
     [
+        .. StageLights,
         (OpenCurtains, ScaleX("curtain_left", (0, 1), (0.6, 0.4, Ease.OutQuad)) & ScaleX("curtain_right", (0, 1), (0.6, 0.4, Ease.OutQuad))
             & Spin("star", 1.2f).For(4.8f) & ScaleX("curtain_left", (4.8, 0.4)) & ScaleX("curtain_right", (4.8, 0.4))),
     ];

@@ -9,7 +9,8 @@ static partial class SeaFilms
     static IEnumerable<SeaStory> OnTheFloor =>
     [
         Volcano, Ship, Clownfish, Pufferfish, OctopusSmall, HermitCrab, CrabCastle, Mermaid, Swing, Bath, Picnic, EelZap, EelLamp,
-        EelDance(1, DanceStep, "Drum-Roll"), EelDance(2, DanceTwist, "Party-Popper"), EelDance(3, DanceJump, "Fireworks-Burst-4"),
+        EelDance(1, DanceStep, PlaceActing.Dance, "Drum-Roll"), EelDance(2, DanceTwist, PlaceActing.Twist, "Party-Popper"),
+        EelDance(3, DanceJump, PlaceActing.Leap, "Fireworks-Burst-4"),
         StageSong, StageBow, OctopusInk, ShopArrival("Bag"), ShopArrival("Clothing"), ShopArrival("Hat"),
         ShopShowOff("Bag"), ShopShowOff("Clothing"), ShopShowOff("Hat"),
     ];
@@ -124,24 +125,24 @@ static partial class SeaFilms
         .Place(1, PlaceActing.Glow, "Magic").Sound(3, "Sparkle").Sound(5.2, "Applause", 0.8f);
 
     /// <summary>The eel puts on a beat, and Gubbly dances to it: a step, a twist or a jump.</summary>
-    static SeaStory EelDance(int number, Motion dance, string finale) => new SeaStory($"DancingEel_Screen_{number}", 7)
+    static SeaStory EelDance(int number, Motion dance, string eelDance, string finale) => new SeaStory($"DancingEel_Screen_{number}", 7)
         .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, dance.For(3.4f) & Face.Laughing.For(3.4f)), (5.6, Cheer))
         .Swims((0, 0, 0), (1.1, 2.6f, 2.4f), (2, 2.6f, 2.4f), (3.7, 3.6f, 3), (5.4, 2.6f, 2.4f), (7, 0, 0))
-        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Dance).Sound(5.6, finale)
+        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, eelDance).Sound(5.6, finale)
         .Sound(6, "Cheering", 0.7f);
 
     /// <summary>On the stage Gubbly sings a little song, and the sea claps.</summary>
     static SeaStory StageSong => new SeaStory("Stage_Screen_1", 7.5f)
         .Gubbly((0, Swim.For(1.3f)), (1.5, Bow), (2.6, Talk.For(2.4f) & Face.Happy.For(2.4f)), (5.2, Cheer), (6.4, Bow))
         .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
-        .Place(1.4, PlaceActing.OpenCurtains, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B").Sound(5.2, "Applause")
+        .Place(1.4, PlaceActing.Lights, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B").Sound(5.2, "Applause")
         .Sound(5.8, "Cheering", 0.7f);
 
     /// <summary>On the stage Gubbly does a trick, head over tail three times, and bows to the cheers.</summary>
     static SeaStory StageBow => new SeaStory("Stage_Screen_2", 7.5f)
         .Gubbly((0, Swim.For(1.3f)), (1.5, Wave), (2.6, Somersault.Times(3)), (4.8, Cheer & Face.Excited.For(1.4f)), (6.2, Bow))
         .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (2.6, 8.4f, 2.4f), (3.6, 8.4f, 4.6f), (4.6, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
-        .Place(1.4, PlaceActing.OpenCurtains, "Drum-Roll").Sound(2.6, "Whoosh").Sound(4.8, "Cheering").Sound(5, "Applause");
+        .Place(1.4, PlaceActing.Lights, "Drum-Roll").Sound(2.6, "Whoosh").Sound(4.8, "Cheering").Sound(5, "Applause");
 
     /// <summary>The octopus puffs a cloud of coloured ink; Gubbly swims through it, and its bubbles come out in the same colour.</summary>
     static SeaStory OctopusInk => new SeaStory("OctopusPoison_Screen_1", 7.5f)
