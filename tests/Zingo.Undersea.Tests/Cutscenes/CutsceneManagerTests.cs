@@ -63,4 +63,24 @@ public class CutsceneManagerTests
         SeaPlay.UntilControlIsBack(play, 60, "a film with no timeline");
         Assert.Equal(CStoryCutscene.CutsceneState.Complete, film.Cutscene_State);
     }
+
+    [Fact]
+    public void A_whirlpool_without_its_twin_ends_where_it_began_and_gives_control_back()
+    {
+        using var play = SeaPlay.Woken();
+        var whirlpools = play.All<CActivityEntity>().Where(place => place.Activity_Name == ENumCollection.ActivityName.Whirlpool)
+            .OrderBy(place => place.WorldPosition.X).ToList();
+        Assert.Equal(2, whirlpools.Count);
+        // The far whirlpool goes by another name, so that the near one has no twin.
+        typeof(CEntity).GetField("_name", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .SetValue(whirlpools[1], "Whirlpool_Far");
+        var near = whirlpools[0];
+        var trigger = near.Data!.TriggerInfo!;
+        (trigger.CutsceneNames, trigger.PlayingCutsceneMode) = ([CutsceneName.WhirlpoolSceneOne], CutscenePlayMode.Respective);
+        CEventManager.Instance!.SetRunningActivity(near);
+        SeaPlay.UntilControlIsBack(play, 60, "a whirlpool with no twin");
+        var film = CCutsceneManager.Instance!.FindCutscene(CutsceneName.WhirlpoolSceneOne)!;
+        var end = near.WorldPosition + film.CutsceneSetting!.CharacterEndPosition;
+        Assert.Equal(end, play.Find(CSeaWrap.PlayerName).Position);
+    }
 }
