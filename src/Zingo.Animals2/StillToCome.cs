@@ -5,10 +5,13 @@ sealed class StillToCome : ContentStillToCome
 {
     static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT];
 
+    /// <summary>The animals whose games (under Minigame/) are built.</summary>
+    static readonly ANIMAL[] Games = [];
+
     public override IReadOnlyList<string> Scenes { get; } =
     [
         .. Enum.GetValues<ANIMAL>().Except(Built).Select(GlobalDefine.ActivityOf),
-        .. Enum.GetValues<ANIMAL>().Select(GlobalDefine.MinigameOf),
+        .. Enum.GetValues<ANIMAL>().Except(Games).Select(GlobalDefine.MinigameOf),
         ChickenController.MinigameIntro,
     ];
 
