@@ -429,6 +429,12 @@ public abstract class AnimalActivity : Component
 
     IEnumerable<Wait> WaitRunningAnimFinish()
     {
+        // An animal asleep in its shelter is left as it is, and the farm answers again at once.
+        if (KeepsSleepInShelter)
+        {
+            enableUpdate = true;
+            yield break;
+        }
         while (runningAnim)
             yield return Wait.Frame;
         enableUpdate = true;
@@ -450,6 +456,9 @@ public abstract class AnimalActivity : Component
         }
         OnSkyChanged();
     }
+
+    /// <summary>Set while the animal is in a shelter of its own, where a turn of the sky does not reach it.</summary>
+    protected virtual bool KeepsSleepInShelter => false;
 
     /// <summary>The sky has turned and the animal has answered; others of the scene may follow.</summary>
     protected virtual void OnSkyChanged() { }
@@ -473,7 +482,10 @@ public abstract class AnimalActivity : Component
     }
 
     /// <summary>A food has dropped into the bowl: the animal wakes if need be and goes to eat it, or to refuse it.</summary>
-    public void ChooseFood(int index, Node eatingPosTrans)
+    public void ChooseFood(int index, Node eatingPosTrans) => OnFoodChosen(index, eatingPosTrans);
+
+    /// <summary>What a food dropped into the bowl does; an animal that must first come down or out answers its own.</summary>
+    protected virtual void OnFoodChosen(int index, Node eatingPosTrans)
     {
         if (runningAnim)
             return;

@@ -1,0 +1,190 @@
+using static Zingo.Animals2.NameAnimCollection.Rabbit.PRESENTS_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Rabbit.RABBIT_ANIMS;
+using static Zingo.Common.SpineObject;
+
+namespace Zingo.Animals2;
+
+/// <summary>The rabbit's props: the carrot toy, the drum, the presents box and the carrots that the cart throws.</summary>
+public sealed partial class RabbitController
+{
+    /// <summary>The rabbit's double, which plays the toy, the drum and the fright at the box.</summary>
+    public StandIn subRabbit = null!;
+
+    public RigView skeAnimPresents = null!;
+    public ActivityObject activityPresents = null!;
+    public SpineObject spineAnimFirework = null!;
+
+    /// <summary>The carrot toy as it stands; it is put away while the double plays with it.</summary>
+    public Node itemCarrotToy = null!;
+
+    public Visual meshToy = null!, meshDrum = null!;
+    public Node drumPosition = null!, stopRightDrumPosition = null!, stopLeftDrumPosition = null!;
+
+    /// <summary>How long the box waits before it closes again.</summary>
+    public float resetPresentsSeconds = 2.5f;
+
+    /// <summary>The box's last way of opening, 1 to 5; none yet at the start.</summary>
+    public int prevAnimIndex = -1;
+
+    /// <summary>The show that the double plays, and where the rabbit comes back when it ends.</summary>
+    string? show;
+
+    Func<Vector3>? showEnd;
+
+    /// <summary>The carrot toy.</summary>
+    public void ProcessToyActivityCarrot(ActivityObject item)
+    {
+        if (Approach(() => ProcessToyActivityCarrot(item)))
+            return;
+        runningAnim = true;
+        var stop = item.Require<StopPosition>().stopPos;
+        subRabbit.Pose(nameof(Rabbit_Toy), 0.05f);
+        subRabbit.Root.LocalScale = stop.LocalScale;
+        Walk(stop.Position, () =>
+        {
+            FlipFace(FACE_DIRECTION.LEFT);
+            itemCarrotToy.IsActive = false;
+            StartShow(nameof(Rabbit_Toy), stop.Position, meshToy.Order, () => subRabbit.Root.Position);
+        });
+    }
+
+    /// <summary>The drum: the rabbit plays it from the nearer side and comes away on the other.</summary>
+    public void ProcessDrumActivity(ActivityObject item)
+    {
+        if (Approach(() => ProcessDrumActivity(item)))
+            return;
+        runningAnim = true;
+        var at = movement.Node.Position;
+        var left = Vector3.Distance(at, stopLeftDrumPosition.Position) < Vector3.Distance(at, stopRightDrumPosition.Position);
+        var stand = left ? stopLeftDrumPosition : stopRightDrumPosition;
+        var other = left ? stopRightDrumPosition : stopLeftDrumPosition;
+        var name = left ? nameof(Rabbit_Drum_Trai) : nameof(Rabbit_Drum_Phai);
+        subRabbit.Pose(name, 0.05f);
+        Walk(stand.Position, () =>
+        {
+            AutoSwitchFaceDirection(movement.Node.Position, item.Node.Position);
+            movement.Node.LocalScale = movement.Node.LocalScale with
+            {
+                X = MathF.CopySign(drumPosition.LocalScale.X, movement.Node.LocalScale.X),
+                Y = drumPosition.LocalScale.Y,
+            };
+            StartShow(name, drumPosition.Position, meshDrum.Order - 1, () => other.Position);
+            // The rabbit leaves on the other side, sized and facing as that stand says.
+            movement.Node.LocalScale = other.LocalScale with { X = MathF.CopySign(other.LocalScale.X, left ? -1 : 1) };
+        });
+    }
+
+    /// <summary>The double takes the stage at a point and plays a show; the rabbit is parked until it ends.</summary>
+    void StartShow(string name, Vector3 at, int order, Func<Vector3> end)
+    {
+        show = name;
+        showEnd = end;
+        subRabbit.TakeStage(at, movement.Node, skeAnim, order);
+        if (name == nameof(Rabbit_Drum_Phai) || name == nameof(Rabbit_Drum_Trai))
+            subRabbit.Root.LocalScale = drumPosition.LocalScale;
+        subRabbit.Play(name);
+        stuckTime = 0;
+    }
+
+    /// <summary>The show has ended: the rabbit is back where it ends, idle, and the double is parked.</summary>
+    void OnSubRabbitComplete(string name)
+    {
+        if (name != show || showEnd is not { } end)
+            return;
+        var landing = end();
+        show = null;
+        showEnd = null;
+        runningAnim = false;
+        movement.Node.Position = landing with { Z = movement.Node.Position.Z };
+        StandIn.Mute(skeAnim, false);
+        subRabbit.Park();
+        ChangeAnim(nameof(Rabbit_Idle), loop: true, forceChange: true);
+        if (name == nameof(Rabbit_Toy))
+            itemCarrotToy.IsActive = true;
+        else if (name == nameof(Rabbit_Box_Bom))
+            ResetPresents();
+    }
+
+    // ---- the presents box
+
+    public void ProcessPresentsActivity(ActivityObject item)
+    {
+        if (!item.isReady)
+            return;
+        if (Approach(() => ProcessPresentsActivity(item)))
+            return;
+        item.isReady = false;
+        runningAnim = true;
+        var stop = item.Require<StopPosition>().stopPos;
+        subRabbit.Pose(nameof(Rabbit_Idle));
+        Walk(stop.Position, () =>
+        {
+            AutoSwitchFaceDirection(movement.Node.Position, item.Node.Position);
+            var k = NextOutcome();
+            switch (k)
+            {
+                case 1 or 2 or 3:
+                    skeAnimPresents.Play($"Rabbit_Box_{k}");
+                    ChangeAnim(nameof(Rabbit_Box_Happy), loop: false, forceChange: true);
+                    break;
+                case 4:
+                    skeAnimPresents.Play(nameof(Rabbit_Box_4));
+                    StartShow(nameof(Rabbit_Box_Bom), stop.Position, skeAnimPresents.Order - 4,
+                        () => subRabbit.Root.Position + new Vector3(RabbitRigs.BoxLeap, 0, 0));
+                    break;
+                default:
+                    skeAnimPresents.Play(nameof(Rabbit_Box_4));
+                    ChangeAnim(nameof(Rabbit_Box_Happy), loop: false, forceChange: true);
+                    After(1, () =>
+                    {
+                        spineAnimFirework.skeAnimation.Order = skeAnimPresents.Order + 30;
+                        spineAnimFirework.Node.IsActive = true;
+                        spineAnimFirework.ChangeAnim("Rabbit_Firework", false);
+                    });
+                    break;
+            }
+        });
+    }
+
+    /// <summary>One of the five ways of opening, never the last one again.</summary>
+    int NextOutcome()
+    {
+        var choices = Enumerable.Range(1, 5).Where(k => k != prevAnimIndex).ToArray();
+        prevAnimIndex = choices[Rand.Range(0, choices.Length)];
+        return prevAnimIndex;
+    }
+
+    /// <summary>The box closes a while after its show, and is ready again once closed.</summary>
+    public void ResetPresents() => After(resetPresentsSeconds, () => skeAnimPresents.Play(nameof(Box_Back)));
+
+    void OnPresentsComplete(string name)
+    {
+        if (name == nameof(Box_Back))
+            activityPresents.isReady = true;
+    }
+
+    /// <summary>The box stands behind the rabbit when it is farther back, and in front of it otherwise.</summary>
+    void ChangePresentsLayer()
+    {
+        if (activityPresents.Node.Position.Y > movement.Node.Position.Y)
+            skeAnimPresents.Order = rabbitOrder - 5;
+        else if (skeAnim.Order >= 0)
+            skeAnimPresents.Order = skeAnim.Order + 1;
+    }
+
+    // ---- the cart's carrots
+
+    public override void ProcessSeedActivity(ActivityObject item)
+    {
+        if (inHouse)
+        {
+            GetOutHouse(() => ProcessSeedActivity(item));
+            return;
+        }
+        if (!item.isReady)
+            return;
+        if (Approach(() => ProcessSeedActivity(item), closePanel: false))
+            return;
+        base.ProcessSeedActivity(item);
+    }
+}

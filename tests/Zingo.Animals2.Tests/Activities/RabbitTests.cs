@@ -1,0 +1,85 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class RabbitTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Rabbit";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_rabbit_plays_with_its_house_stairs_props_food_and_visitor_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Rabbit")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var rabbit = Controller(play);
+        rabbit.limitInactiveTime = 1000;
+        // The bot comes when the test sends him.
+        rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
+
+        // Two foods are eaten, and the third is refused.
+        Feed(play, 0, "Rabbit_Eat");
+        Feed(play, 2, "Rabbit_Eat_Scare");
+
+        // Tapped, it says its name and then calls or hops.
+        play.Tap("Rabbit/Figure").UntilSound("Animal-Rabbit").Until(() => rabbit.Animation is "Rabbit_Tap_1" or "Rabbit_Tap_2", 4)
+            .Until(() => !rabbit.IsBusy, 4);
+
+        // Into its house behind the door, and out again; the house takes no tap until the door has shut.
+        play.Tap(House(rabbit)).UntilSound("Wood-Door", 2).Until(() => rabbit.InHouse, 8);
+        Assert.True(rabbit.sleepingRabbit.IsActive);
+        play.Tap(House(rabbit)).Until(() => !rabbit.InHouse, 2);
+        Assert.False(rabbit.activityCage.isReady);
+        play.Until(() => rabbit.activityCage.isReady, 3);
+
+        // Up the stairs to the top, down a step, and a ground tap jumps it down and walks it there.
+        play.Tap(Above(play.Find("Stairs"), 100)).Until(() => rabbit.Level == HEIGHT_LEVEL.HIGH && !rabbit.IsBusy, 8);
+        play.Tap(Above(play.Find("Stairs"), 100)).Until(() => rabbit.Level == HEIGHT_LEVEL.MEDIUM && !rabbit.IsBusy, 6);
+        play.Tap(new Vector3(100, -460, 0)).Until(() => rabbit.Level == HEIGHT_LEVEL.LOW, 4).Until(() => rabbit.Animation == "Rabbit_Idle", 6);
+
+        // The presents box opens one of its ways, and closes again.
+        play.Tap(Above(play.Find("Presents"), 80)).Until(() => !rabbit.activityPresents.isReady, 2).Until(() => rabbit.prevAnimIndex > 0, 8)
+            .Until(() => !rabbit.IsBusy, 8).Until(() => rabbit.activityPresents.isReady, 8);
+
+        // The drum: the double plays it, and the rabbit comes away on the far side.
+        var near = rabbit.Position.X < play.Find("Drum").Position.X ? rabbit.stopRightDrumPosition : rabbit.stopLeftDrumPosition;
+        play.Tap(Above(play.Find("Drum"), 80)).Until(() => rabbit.subRabbit.IsOnStage, 8).UntilSound("Rabbit-Drum-Left", 3)
+            .Until(() => !rabbit.IsBusy, 8);
+        Assert.False(rabbit.subRabbit.IsOnStage);
+        Assert.Equal(near.Position.X, rabbit.Position.X, 1);
+
+        // The carrot toy.
+        play.Tap(Above(play.Find("CarrotToy"), 80)).Until(() => rabbit.subRabbit.View.Animation == "Rabbit_Toy" && rabbit.subRabbit.IsOnStage, 8)
+            .Until(() => !rabbit.IsBusy, 8);
+        Assert.True(rabbit.itemCarrotToy.IsActive);
+
+        // The cart throws a carrot, which the rabbit eats.
+        play.Tap("Carrot Cart").Until(() => rabbit.Animation == "Rabbit_Eat_Carrot", 8).Until(() => !rabbit.IsBusy, 6);
+
+        // The bot wanders in; tapped, he stops and eats with the rabbit, then walks on.
+        var bot = play.Find("Bot");
+        play.Do(() => rabbit.BotTimer = 0).Until(() => rabbit.isBotOnScreen && MathF.Abs(bot.X) < 400, 12)
+            .Tap(Above(bot, 120)).Until(() => rabbit.Animation == "Rabbit_Bot_Eat", 8).Until(() => !rabbit.IsBusy, 8)
+            .Until(() => rabbit.movementBot.p_autoMode, 4);
+
+        // Night: it sleeps; day: it wakes.
+        play.Tap("Sun").Until(() => rabbit.Animation == "Rabbit_Sleep_Loop", 10);
+        play.Tap("moon").Until(() => rabbit.Animation == "Rabbit_Idle", 10);
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)
+            .Until(() => !Controller(play).IsBusy, 6);
+        Assert.Equal("Rabbit_Idle", Controller(play).Animation);
+    }
+
+    static Vector3 House(RabbitController rabbit) => rabbit.activityCage.Node.Position + new Vector3(120, 150, 0);
+
+    static Vector3 Above(Node node, float y) => node.Position + new Vector3(0, y, 0);
+
+    static RabbitController Controller(Play play) => play.Find("Activity").Require<RabbitController>();
+}
