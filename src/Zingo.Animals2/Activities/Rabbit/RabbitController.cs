@@ -161,7 +161,8 @@ public sealed partial class RabbitController : AnimalActivity
             {
                 runningAnim = false;
                 again();
-            } : again;
+            }
+            : again;
             ChangeAnim(nameof(Rabbit_Sleep_Up), loop: false, forceChange: true);
             return true;
         }
