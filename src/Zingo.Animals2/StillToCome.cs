@@ -3,7 +3,7 @@ namespace Zingo.Animals2;
 /// <summary>The scenes that the pack's menus and activities lead to and that later work builds.</summary>
 sealed class StillToCome : ContentStillToCome
 {
-    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT, ANIMAL.RABBIT];
+    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT, ANIMAL.RABBIT, ANIMAL.DOG];
 
     /// <summary>The animals whose games (under Minigame/) are built.</summary>
     static readonly ANIMAL[] Games = [];
@@ -15,6 +15,6 @@ sealed class StillToCome : ContentStillToCome
         ChickenController.MinigameIntro,
     ];
 
-    /// <summary>The farm's films beside the horse's.</summary>
-    public override IReadOnlyList<string> FilmFolders { get; } = ["FARM"];
+    /// <summary>The farm's and the house's films that have not come yet, beside those that have.</summary>
+    public override IReadOnlyList<string> FilmFolders { get; } = ["FARM", "HOUSE"];
 }

@@ -706,6 +706,8 @@ public abstract class AnimalActivity : Component
     /// <summary>To the animal's game; while that game has not come yet, a message says so and the farm waits behind it.</summary>
     public void ChangeSceneMinigame(Node button)
     {
+        if (!clickOne)
+            button.Get<PictureDog>()?.StopTween();
         var scene = MinigameScene;
         if (Catalog.Current.Find<Scene>(scene) is null
             && uiController?.GetPanel<UIDialogNotification>(nameof(UIEnum.PANEL_NAME.DIALOG_MESSAGE)) is { } dialog)

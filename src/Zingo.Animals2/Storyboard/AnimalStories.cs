@@ -44,6 +44,8 @@ static class AnimalStories
         (ANIMAL.SHEEP, "FARM", "Sheep_2", Sheep, SheepLines),
         (ANIMAL.COW, "FARM", "Cow_2", Cow, CowLines),
         (ANIMAL.PIG, "FARM", "Pig_2", PigStory.Story, PigStory.Lines),
+        (ANIMAL.CAT, "HOUSE", "Cat_2", CatStory.Story, CatStory.Lines),
+        (ANIMAL.DOG, "HOUSE", "Dog_2", DogStory.Story, DogStory.Lines),
     ];
 
 

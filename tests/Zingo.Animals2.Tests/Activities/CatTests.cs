@@ -191,6 +191,15 @@ public class CatTests
         Assert.False(bot.activityMouse.isReady);
     }
 
+    [Fact]
+    public void The_cats_button_plays_its_story_of_the_wool_up_the_tree_with_its_words_and_returns_to_the_cat()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Cat")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Cat-2", 12);
+        Assert.Equal("Oh no! The wool is stuck up on the tree.", play.Find("Storyboard/Cat_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Cat-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
