@@ -165,6 +165,15 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     /// <summary>The bowl with its choice of foods; the house animals' rooms have it too.</summary>
     internal static Node AddBowl(Stage stage, AnimalActivity controller, Vector2 place)
     {
+        var bowl = NewBowl(stage, controller.animal, place);
+        controller.p_FoodController = bowl.Require<GP_Food_Controll>();
+        controller.items.Add(bowl.Require<ActivityObject>());
+        return bowl;
+    }
+
+    /// <summary>The bowl with its choice of foods, for a scene whose animal is not run by an <see cref="AnimalActivity"/>.</summary>
+    internal static Node NewBowl(Stage stage, ANIMAL animal, Vector2 place)
+    {
         var bowl = stage.Add("Bowl").At(place);
         var trough = bowl.Add("Trough");
         trough.Add("Picture").Sprite("food/bowl").Order(20);
@@ -172,7 +181,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         heap.Sprite(Sprite.Box(110, 44, 22)).Order(21);
         var panel = new GP_Food_Controll
         {
-            animal = controller.animal,
+            animal = animal,
             eatPosition = bowl.Add("Eat").At(260, 10),
             p_FoodPourSampleTrans = heap,
             templates = [FoodTemplate(bowl, "Single", [new(0, 0)], 110), FoodTemplate(bowl, "Multiple",
@@ -205,8 +214,6 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         bowl.With(panel);
         var item = new ActivityObject { itemType = ITEM_TYPE.Food, bounds = new(new(-130, -10), new(130, 120)) };
         bowl.With(item);
-        controller.p_FoodController = panel;
-        controller.items.Add(item);
         return bowl;
     }
 
@@ -367,7 +374,11 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     public const string DialogName = "DialogMessage";
 
     /// <summary>Back, home, storyboard and minigame, and the message card; the house animals' rooms have them too.</summary>
-    internal static void AddButtons(Stage stage, AnimalActivity controller)
+    internal static void AddButtons(Stage stage, AnimalActivity controller) =>
+        controller.uiController = AddButtons(stage, controller.ChangeSceneStoryboard, controller.ChangeSceneMinigame);
+
+    /// <summary>The corner buttons, for a scene whose exits are not an <see cref="AnimalActivity"/>'s.</summary>
+    internal static UIControllerAnimal2 AddButtons(Stage stage, Action<Node> storyboard, Action<Node> minigame)
     {
         stage.Sounds("Pop");
         var canvas = stage.Canvas();
@@ -377,12 +388,12 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         var home = canvas.Add(KitButtons.HomeButtonName).InCorner(Corner.TopLeft, 1).RoundButton(Icon.Home);
         home.OnTap(() => ui.OnClickHome(home));
         var story = canvas.Add("StoryboardBtn").InCorner(Corner.BottomRight).RoundButton(Icon.Tv);
-        story.OnTap(() => controller.ChangeSceneStoryboard(story));
+        story.OnTap(() => storyboard(story));
         var game = canvas.Add("MinigameBtn").InCorner(Corner.BottomRight, 1).RoundButton(Icon.Game);
-        game.OnTap(() => controller.ChangeSceneMinigame(game));
+        game.OnTap(() => minigame(game));
         ui.panelList.Add(AddDialog(canvas));
         canvas.With(ui);
-        controller.uiController = ui;
+        return ui;
     }
 
     /// <summary>The message over the farm: a card with the bot, a few words and a button that puts it away.</summary>

@@ -24,11 +24,11 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     /// A place on the floor, laid out for the wide screens: the tall screen shows more floor below the wall, so there it stands
     /// as much farther down as the floor is deeper.
     /// </summary>
-    protected static Vector2 OnFloor(Vector2 place) =>
+    internal static Vector2 OnFloor(Vector2 place) =>
         new(place.X, FloorLine + (place.Y - FloorLine) * Screen.Pick(FloorDepth43 / FloorDepthWide, 1f, 1f));
 
     /// <summary>How much larger what stands on the floor is on the tall screen, where the floor is deeper.</summary>
-    protected static float TallScale => Screen.Pick(1.2f, 1f, 1f);
+    internal static float TallScale => Screen.Pick(1.2f, 1f, 1f);
 
     /// <summary>The floor that the animal walks on, clear of the wall and of the screen's lower edge.</summary>
     protected static Rect Floor => new(OnFloor(new(-960, -530)), OnFloor(new(960, FloorLine - 90)));
@@ -64,7 +64,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     }
 
     /// <summary>The wall and the floor, and what hangs and stands along the wall, paler than anything that can be touched.</summary>
-    static void AddRoom(Stage stage)
+    internal static void AddRoom(Stage stage)
     {
         stage.Room(horizon: FloorLine, wall: Color.Hex("#fde3c8"), furnished: false);
         var wall = stage.Add("Wall");
@@ -81,7 +81,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     }
 
     /// <summary>The animal's portrait in its frame, hung on the wall by two nails, which rises above a panel that covers the room.</summary>
-    static AnimalPicture AddPicture(Stage stage, ANIMAL animal)
+    internal static AnimalPicture AddPicture(Stage stage, ANIMAL animal)
     {
         var frame = stage.Add("AnimalPicture").At(400, 400);
         var picture = frame.Add("Picture").Sprite(Sprite.Stack(Sprite.Box(150, 130, 18).Tinted(Color.Hex("#f2c25c")),
