@@ -194,7 +194,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
         game.m_CupLight = light;
         group.With(game);
         manager.m_ParrotCupControll = game;
-        manager.m_TransPos_Cup = stage.Add("CupStand").At(place + new Vector2(-400, surface + 24));
+        manager.m_TransPos_Cup = stage.Add("CupStand").At(place + new Vector2(-350, surface + 24));
     }
 
     static void AddBowl(Stage stage, GP_Parrot_Manager manager)
