@@ -35,6 +35,18 @@ public sealed partial class RigView
     /// <summary>Whether it has a bone, slot or other named part, in the skins that it wears now.</summary>
     public bool Has(string name) => JointOf(name) is not null;
 
+    /// <summary>The bones from the figure's root down to the named one, the outermost first; none when it has no such bone.</summary>
+    public IReadOnlyList<string> BonesDownTo(string name)
+    {
+        var chain = new List<string>();
+        var target = JointOf(name);
+        for (var joint = target; joint is not null; joint = joint.Parent)
+            if (joint == target || joint.IsBone && joint.Name is not null)
+                chain.Add(joint.Prefix + joint.Name);
+        chain.Reverse();
+        return chain;
+    }
+
     /// <summary>A bone, to read or write. An unknown name is reported, and stands for the whole figure when read.</summary>
     public RigBone Bone(string name) => Handle(bones, name, "bone", static (view, name) => new RigBone(view, name));
 
