@@ -663,6 +663,16 @@ public abstract class AnimalActivity : Component
 
     // ---- facing and size
 
+    /// <summary>
+    /// Keeps a part that must read one way, such as the z's over a nap, the right way round whichever way the animal faces:
+    /// the figure is mirrored when it faces right, and the part is mirrored back.
+    /// </summary>
+    protected void KeepUnmirrored(string part)
+    {
+        if (skeAnim.Has(part))
+            skeAnim.Bone(part).Scale = new(movement.Node.LocalScale.X < 0 ? -1 : 1, 1);
+    }
+
     public void AutoSwitchFaceDirection(Vector3 orgin, Vector3 destination)
     {
         if (destination.X < orgin.X)

@@ -505,6 +505,7 @@ public sealed partial class CatController : AnimalActivity
         runningSleeping = true;
         skeAnim.Clear();
         ChangeCatAnim(Cat_Sleep, loop: true, forceChange: true);
+        KeepUnmirrored("zzz");
         FreeIn(FreeAfterSleep);
     }
 

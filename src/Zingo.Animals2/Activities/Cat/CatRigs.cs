@@ -13,7 +13,14 @@ sealed class CatRigs : RigSet
     public static readonly Vector2 ScareLeap = new(114, -5), ShowerShift = new(-33.5f, 0.94f);
 
     /// <summary>How large the carrier stands round the cat, in the cat's drawing's units, and where its door hangs.</summary>
-    public const float CageHeight = 470, CageScale = CageHeight / 300f;
+    public const float CageHeight = 520, CageScale = CageHeight / 300f;
+
+    /// <summary>How the carrier's door stands when open: swung round its hinge to lie back along the carrier's side.</summary>
+    const float DoorOpen = -0.45f;
+
+    /// <summary>The door swings open round its hinge, past edge-on, and knocks to a stop against the side with a little bounce.</summary>
+    static Motion Swing(string door, float start) => ScaleX(door, (start, 1), (start + 0.22, 0.1, Ease.InQuad), (start + 0.34, DoorOpen - 0.08, Ease.OutQuad),
+        (start + 0.44, DoorOpen + 0.05), (start + 0.52, DoorOpen)) & Turn(door, (start + 0.3, 0), (start + 0.38, 4), (start + 0.46, -2), (start + 0.52, 0));
 
     /// <summary>The front paw that bats a toy: up, a quick swipe down, and up again.</summary>
     static Motion Bat(float seconds) =>
@@ -71,12 +78,12 @@ sealed class CatRigs : RigSet
                 Moves.LeapBy(ScareLeap.X, ScareLeap.Y, 0.5f) & Face.Afraid & Turn("tail", (0.1, 40), (0.5, 35)),
                 Moves.Tremble.For(0.5f) & Face.Afraid, Moves.ShakeOff),
             Cue(0.05f, "AUDIO_Cat-Hiss"))
-        .Animation(Cat_Cage_In, Reveal("cage") & Reveal("cage_door") & ScaleX("cage_door", (0, 0.12), (0.9, 0.12), (1.25, 1, Ease.OutBack))
+        .Animation(Cat_Cage_In, Reveal("cage") & Reveal("cage_door") & ScaleX("cage_door", (0, DoorOpen), (0.9, DoorOpen), (1.25, 1, Ease.OutBack))
                 & Moves.LieDown & Face.Surprised.Lasting(0.9f).Then(Face.Sad.Lasting(0.4f)),
             Cue(1.0f, "AUDIO_Cage-Door"))
         .Animation(Cat_Cage_In_Loop, Reveal("cage") & Reveal("cage_door") & Moves.LieDown.Held().Lasting(0.01f).Then(
                 (Moves.Breathe & Moves.SwishTail).For(2.6f) & Face.Sad & Glance((0.6, 0), (0.9, -1), (1.8, -1), (2.1, 0))))
-        .Animation(Cat_Cage_Out, Reveal("cage") & Reveal("cage_door") & ScaleX("cage_door", (0, 1), (0.3, 0.12, Ease.OutQuad))
+        .Animation(Cat_Cage_Out, Reveal("cage") & Reveal("cage_door") & Swing("cage_door", 0)
                 & Moves.LieDown.Held().Lasting(0.01f).Then(Moves.LieDown.Undone().Lasting(0.4f), Moves.Hop & Face.Laughing),
             Cue(0.05f, "AUDIO_Cage-Door"), Cue(0.6f, "AUDIO_Cat-Meow-Happy"));
 
@@ -90,8 +97,8 @@ sealed class CatRigs : RigSet
     public static readonly Rig Cage = Rig.From("cat/cage").Named("animals2/cage")
         .Attach(Whole, Rig.From("cat/cage-door"), x: -160, y: 108, name: "door")
         .Still("Cage_Idle")
-        .Animation(Cat_Cage_Out, ScaleX("door", (0.35, 0.12, Ease.OutQuad)), Cue(0, "AUDIO_Cage-Door"))
-        .Animation(Cat_Cage_In, ScaleX("door", (0, 0.12), (0.35, 1, Ease.OutBack)), Cue(0.3f, "AUDIO_Cage-Door"));
+        .Animation(Cat_Cage_Out, Swing("door", 0.05f), Cue(0, "AUDIO_Cage-Door"))
+        .Animation(Cat_Cage_In, ScaleX("door", (0, DoorOpen), (0.35, 1, Ease.OutBack)), Cue(0.3f, "AUDIO_Cage-Door"));
 
     /// <summary>The mouse bot: the bot with round ears and a pink tail, who peeks out of the hole in the wall.</summary>
     public static readonly Rig MouseBot = Cast.Bot.Named("animals2/mouse-bot")

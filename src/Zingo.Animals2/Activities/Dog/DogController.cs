@@ -428,6 +428,7 @@ public sealed partial class DogController : AnimalActivity
         {
             playingItem = item;
             ChangeDogAnim(Dog_Sleep, loop: true, forceChange: true);
+            KeepUnmirrored("zzz");
             dogStatus = ANIMAL_STATUS.SLEEPING;
             return;
         }
@@ -446,6 +447,7 @@ public sealed partial class DogController : AnimalActivity
                 {
                     playingItem = item;
                     ChangeDogAnim(Dog_Sleep, loop: true, forceChange: true);
+                    KeepUnmirrored("zzz");
                     activityAnimal.heightLevel = HEIGHT_LEVEL.HIGH;
                     dogStatus = ANIMAL_STATUS.NONE;
                     After(1, () => dogStatus = ANIMAL_STATUS.SLEEPING);

@@ -27,7 +27,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
 
     static Vector2 BallPlace => OnFloor(new(Screen.Pick(120, 60, 80), -480));
 
-    static Vector2 BearPlace => OnFloor(new(-210, -380));
+    static Vector2 BearPlace => OnFloor(new(-150, -470));
 
     static Vector2 PaperPlace => OnFloor(new(Screen.Pick(340, 520, 600), -490));
 
@@ -101,12 +101,12 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
         var place = WardrobePlace;
         stage.Add("Wardrobe").At(place).Add("Picture").Sprite("dog/wardrobe", height: height).Order(FurnitureOrder);
         // Two shelves: three hats on the upper, two on the lower, each sitting on its board.
-        (float X, float Y)[] slots = [(-95, 370), (0, 370), (95, 370), (-55, 200), (55, 200)];
+        (float X, float Y)[] slots = [(-100, 370), (-5, 370), (98, 370), (-62, 200), (62, 200)];
         var outfits = new[] { Dog_Clothes_Skin_1, Dog_Clothes_Skin_2, Dog_Clothes_Skin_3, Dog_Clothes_Skin_4, Dog_Clothes_Skin_5 };
         for (var i = 0; i < 5; i++)
         {
             var hat = stage.Add($"Outfit {i + 1}").At(place + new Vector2(slots[i].X * k, slots[i].Y * k));
-            hat.Add("Picture").Sprite("cast/wardrobe/" + DogRigs.Outfits[i], height: 95 * k).Order(FurnitureOrder + 1);
+            hat.Add("Picture").Sprite("cast/wardrobe/" + DogRigs.Outfits[i], height: 82 * k).Order(FurnitureOrder + 1);
             var item = new ActivityObject { itemType = ITEM_TYPE.Wardrobe, bounds = new(new(-55 * k, -5 * k), new(55 * k, 110 * k)) };
             hat.With(item).With(new SkinDog { skinName = outfits[i].ToString() });
             Stop(stage, hat, $"Outfit {i + 1} Stop", OnFloor(new(place.X + 270 * k, -300)));
