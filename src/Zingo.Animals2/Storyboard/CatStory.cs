@@ -24,11 +24,13 @@ static class CatStory
 
     public static Story Story => new Story("Cat", 24, "Music-Playtime", stage => stage.Room())
         .Prop("tree", Thing("cat/cat-tree", 620), 380, Ground)
+        .Prop("branch", Thing("cat/tree-branch", 150), 334, Ground + 300)
+        .Prop("bed", Thing("cat/tree-top", 106), 380, Ground + 513)
         .Prop("wool", Thing("cat/wool", 100), -200, Ground,
             (1.6, LeapBy(120, 0, 0.5f) & Turn(Whole, (0.6, -360)), "Wool-Roll"),
             (3.4, LeapBy(-80, 0, 0.4f), "Wool-Roll"),
-            (5.4, LeapBy(580, 540, 1.4f) & Turn(Whole, (0.9, -720)), "Whoosh"),
-            (14.6, LeapBy(-500, -540, 0.6f) & Turn(Whole, (1, 540)), "Bounce"))
+            (5.4, LeapBy(580, 560, 1.4f) & Turn(Whole, (0.9, -720)), "Whoosh"),
+            (14.6, LeapBy(-500, -560, 0.6f) & Turn(Whole, (1, 540)), "Bounce"))
         .Actor("cat", CatRigs.Cat.Flipped(), -620, Ground, 260,
             (0.5, Go(Walk, 1.2f, 260)), (2.4, Hop & Face.Laughing, "Cat-Meow-Happy"), (4.2, Hop & Face.Excited),
             (6.6, Gestures.LiftHead(0, 0.03, 0.03, 0).Lasting(1.4f) & Face.Surprised), (8.4, Sad.For(2.6f), "Call-Cat"),
