@@ -46,6 +46,7 @@ static class AnimalStories
         (ANIMAL.PIG, "FARM", "Pig_2", PigStory.Story, PigStory.Lines),
         (ANIMAL.CAT, "HOUSE", "Cat_2", CatStory.Story, CatStory.Lines),
         (ANIMAL.DOG, "HOUSE", "Dog_2", DogStory.Story, DogStory.Lines),
+        (ANIMAL.RABBIT, "FARM", "Rabbit_2", RabbitStory.Story, RabbitStory.Lines),
     ];
 
 

@@ -128,13 +128,13 @@ public class CowTests
     }
 
     [Fact]
-    public void The_hub_tvs_farm_button_plays_the_cows_story_after_the_horses_the_sheeps_and_the_pigs()
+    public void The_hub_tvs_farm_button_plays_the_cows_story_after_the_horses_the_sheeps_the_rabbits_and_the_pigs()
     {
         using var play = Play.Start(GlobalDefine.ZINGO_TV).UntilReady();
         for (var i = 0; i < 4; i++)
             play.Tap("Button Next").Wait(1);
         play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
-            .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilObject("Pig_2", 40).UntilObject("Cow_2", 40)
+            .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilObject("Rabbit_2", 40).UntilObject("Pig_2", 40).UntilObject("Cow_2", 40)
             .UntilSound("Story-Cow-1", 10);
     }
 

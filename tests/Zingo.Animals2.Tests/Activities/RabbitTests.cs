@@ -70,6 +70,15 @@ public class RabbitTests
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
     }
 
+    [Fact]
+    public void The_rabbits_button_plays_its_story_of_the_stuck_present_with_its_words_and_returns_to_the_rabbit()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Rabbit")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Rabbit-2", 12);
+        Assert.Equal("Oh no! The box will not open.", play.Find("Storyboard/Rabbit_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Rabbit-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)

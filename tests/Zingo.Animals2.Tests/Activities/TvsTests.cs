@@ -21,7 +21,7 @@ public class TvsTests
     [Fact]
     public void A_tv_whose_film_has_not_come_says_its_name_and_stays_and_a_tv_tapped_twice_opens_its_film_once()
     {
-        using var play = Play.Start(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady().Tap("TV Rabbit").UntilSound("Animal-Rabbit")
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady().Tap("TV Elephant").UntilSound("Animal-Elephant")
             .Wait(3);
         Assert.Equal(GlobalDefine.ANIMAL_2_SCENE_TV, play.Scene);
         Assert.False(play.Find("TVs").Require<MenuTvManager>().isPlayingVoice);
