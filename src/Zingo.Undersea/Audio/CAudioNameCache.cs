@@ -22,6 +22,7 @@ public static class CAudioNameCache
     public static readonly IReadOnlyDictionary<string, string> animalVoices = new Dictionary<string, string>
     {
         ["crab"] = "Voice-Crab",
+        ["dolphin"] = "Animal-Dolphin",
         ["flying fish"] = "Voice-Flying-Fish",
         ["hermit crab"] = "Voice-Hermit-Crab",
         ["jellyfish"] = "Animal-JellyFish",
@@ -30,7 +31,9 @@ public static class CAudioNameCache
         ["seahorse"] = "Animal-Seahorse",
         ["seal"] = "Animal-Seal",
         ["shark"] = "Animal-Shark",
+        ["starfish"] = "Animal-Starfish",
         ["squid"] = "Voice-Squid",
+        ["turtle"] = "Animal-Turtle",
         ["whale"] = "Animal-Whale",
         ["x-ray fish"] = "Voice-X-ray-Fish",
     };

@@ -103,7 +103,8 @@ sealed class PlaceRigs : RigSet
         .Actor("ball", "hub/dancing/ball", x: 50, y: 420, height: 170)
         .Animation(Idle, Perform("Idle").On("eel"), Rock("eel", 8, 1), Bob("eel", 14, 0.5f), Pulse("speaker", 0.04f, 0.5f), Pulse("speaker_2", 0.04f, 0.5f, lag: 0.25f), Rock("ball", 6, 2))
         .Animation(Reset, Hop("eel", 60) & Rock("eel", 16, 0.5f) & Pulse("speaker", 0.08f, 0.25f) & Pause(1))
-        .Animations(PlaceActing.DancingEel);
+        .Animations(PlaceActing.DancingEel)
+        .Animations(PlaceActing.DancingEelEvents);
 
     public static readonly Rig Swing = Drawn("swing")
         .Animation(Idle, Rock("swing", 9, 3.2f))
@@ -198,7 +199,8 @@ sealed class PlaceRigs : RigSet
             Bob("monster/body", 20, 2.4f), Rock("monster/head", 4, 2.4f), Rock("monster/fin_near", 14, 1.2f))
         .Animation(Reset, Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 10 + i, 0.8f, lag: i * 0.12f))),
             Scale("monster/head", (0, 1), (0.3, 1.15, Ease.OutBack), (1, 1)), Show("monster/mouth", "mouth_open", 0.8f),
-            Cue(0.3f, CHugeMonsterActivityEntity.SonicWaveEventName));
+            Cue(0.3f, CHugeMonsterActivityEntity.SonicWaveEventName))
+        .Animations(PlaceActing.HugeMonster);
 
     public static readonly Rig Whirlpool = Drawn("whirlpool")
         .Animation(Idle, Drift("spiral", 14, 1.2f), Pulse("spiral", 0.04f, 0.9f), Bob("foam", 6, 1.4f))

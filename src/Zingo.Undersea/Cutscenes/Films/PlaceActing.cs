@@ -12,7 +12,8 @@ static class PlaceActing
         PuffUp = "PuffUp", WaveArms = "WaveArms", Dance = "Dance", Creak = "Creak", Answer = "Answer", SwingHigh = "SwingHigh",
         FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst", Sing = "Sing", OpenLid = "OpenLid", Eaten = "Eaten", Zap = "Zap",
         Glow = "Glow", ClapClaws = "ClapClaws", Grow = "Grow", OpenCurtains = "OpenCurtains", Cast = "Cast", ReelIn = "ReelIn",
-        Ride = "Ride", Bounce = "Bounce", Open = "Open", Twist = "Twist", Leap = "Leap", Lights = "Lights";
+        Ride = "Ride", Bounce = "Bounce", Open = "Open", Twist = "Twist", Leap = "Leap", Lights = "Lights",
+        BallDrop = "BallDrop", Wobbly = "Wobbly", LeapOver = "LeapOver", Roar = "Roar", Grin = "Grin", Build = "Build", ClimbUp = "ClimbUp";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;
@@ -131,6 +132,10 @@ static class PlaceActing
     /// <summary>Patted, the sand castle stands up taller with a jump, and its crab claps.</summary>
     public static IEnumerable<(string, Motion)> CrabCastle =>
     [
+        (Build, Squash("castle", (0, 1), (0.1, 0.9), (0.3, 1.06, Ease.OutBack), (0.5, 1.06), (0.6, 0.96), (0.8, 1.12, Ease.OutBack), (1, 1.12),
+            (1.1, 1.02), (1.3, 1.2, Ease.OutBack), (1.6, 1.2)) & Face.Surprised.On("crab").For(1.6f)),
+        (ClimbUp, Squash("castle", (0, 1.2), (0.6, 1.2), (1, 1)) & Arc("crab", -100, 150, 80, 0.8f) & MoveX("crab", (0.8, -100), (2, -100), (2.6, 0))
+            & MoveY("crab", (0.8, 150), (2, 150), (2.6, 0, Ease.InQuad)) & Moves.Wave.On("crab").After(0.9f).Times(2) & Face.Laughing.On("crab").For(2.6f)),
         (Grow, Squash("castle", (0, 1), (0.2, 0.9), (0.5, 1.15, Ease.OutBack), (1.6, 1.12), (2.2, 1)) & Moves.Clap.On("crab").After(0.4f).Times(3)
             & Face.Laughing.On("crab").For(2.2f)),
     ];
@@ -142,6 +147,31 @@ static class PlaceActing
         (Twist, Turn("eel", (0, 0), (1.6, 360, Ease.InOutSine), (3.2, 720, Ease.InOutSine)) & Bob("eel", 20, 0.8f).For(3.4f) & Beat),
         (Leap, MoveY("eel", (0, 0), (0.4, 160, Ease.OutQuad), (0.8, 0, Ease.InQuad), (1.4, 0), (1.8, 200, Ease.OutQuad), (2.2, 0, Ease.InQuad),
             (2.8, 0), (3.1, 120, Ease.OutQuad), (3.4, 0, Ease.InQuad)) & Rock("eel", 12, 0.4f).For(3.4f) & Beat),
+    ];
+
+    /// <summary>
+    /// What happens at each of the eel's three dances: the mirror ball comes down and whirls its sparkles; the eel has twisted
+    /// itself so dizzy that it wobbles and flops; or it takes one great leap over its partner's head and back.
+    /// </summary>
+    public static IEnumerable<(string, Motion)> DancingEelEvents =>
+    [
+        (BallDrop, MoveY("ball", (0, 0), (0.7, -90, Ease.OutBack), (3, -90), (3.6, 0, Ease.InOutSine)) & Spin("ball", 0.6f).For(3.6f)
+            & Pulse("ball", 0.12f, 0.3f).For(3.6f) & Rock("eel", 14, 0.6f).For(3.6f) & Perform("Idle").On("eel").For(3.6f)),
+        (Wobbly, Turn("eel", (0, 0), (0.25, 35), (0.5, -30), (0.8, 22), (1.1, -14), (1.4, 6), (1.8, 0)) & Jiggle("eel", 0.08f, 0.3f).For(1.8f)
+            & MoveY("eel", (0, 0), (1.2, 0), (1.5, -30, Ease.InQuad), (1.8, 0, Ease.OutBack)) & Perform("Idle").On("eel").For(1.8f)),
+        (LeapOver, Curve("eel", Channel.X, 1.6f, t => -620 * (1 - float.CosPi(2 * t)) / 2) & Curve("eel", Channel.Y, 1.6f, t => 520 * MathF.Abs(float.SinPi(2 * t)))
+            & Curve("eel", Channel.Turn, 1.6f, t => 40 * float.SinPi(2 * t)) & Pulse("speaker", 0.2f, 0.2f).For(1.6f)
+            & Pulse("speaker_2", 0.2f, 0.2f, lag: 0.1f).For(1.6f) & Perform("Idle").On("eel").For(1.6f)),
+    ];
+
+    /// <summary>The monster opens its mouth wide and roars, its coils shaking, then grins and waves its fin.</summary>
+    public static IEnumerable<(string, Motion)> HugeMonster =>
+    [
+        (Roar, Scale("monster/head", (0, 1), (0.3, 1.2, Ease.OutBack), (1.5, 1.2), (1.9, 1)) & Show("monster/mouth", "mouth_open", 1.7f)
+            & Jiggle("monster/head", 0.05f, 0.12f).For(1.6f) & Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 10 + i, 0.5f, lag: i * 0.1f).For(1.9f)))
+            & Cue(0.3f, CHugeMonsterActivityEntity.SonicWaveEventName)),
+        (Grin, Show("monster/mouth", "mouth_smile", 2) & Show("monster/eyes", "eyes_happy", 2) & Turn("monster/fin_near", (0, 0), (0.3, -35), (0.6, 10), (0.9, -35), (1.2, 10), (1.6, 0))
+            & Bob("monster/body", 24, 1).For(2)),
     ];
 
     /// <summary>The speakers thump, the ball turns and the eel keeps moving, while it dances.</summary>

@@ -9,8 +9,7 @@ static partial class SeaFilms
     static IEnumerable<SeaStory> OnTheFloor =>
     [
         Volcano, Ship, Clownfish, Pufferfish, OctopusSmall, HermitCrab, CrabCastle, Mermaid, Swing, Bath, Picnic, EelZap, EelLamp,
-        EelDance(1, DanceStep, PlaceActing.Dance, "Drum-Roll"), EelDance(2, DanceTwist, PlaceActing.Twist, "Party-Popper"),
-        EelDance(3, DanceJump, PlaceActing.Leap, "Fireworks-Burst-4"),
+        EelSway, EelTwist, EelLeap,
         StageSong, StageBow, OctopusInk, ShopArrival("Bag"), ShopArrival("Clothing"), ShopArrival("Hat"),
         ShopShowOff("Bag"), ShopShowOff("Clothing"), ShopShowOff("Hat"),
     ];
@@ -62,12 +61,17 @@ static partial class SeaFilms
         .Sound(1.1, "Knock").Place(1.7, PlaceActing.Hide, "Bubble-pop").Place(3.4, PlaceActing.PopOut, "Voice-Hermit-Crab")
         .Sound(3.8, "Applause", 0.6f).Sound(4.2, "Jump-Fun").Sound(5.5, "Giggle-Cute-B");
 
-    /// <summary>Gubbly helps the crab with its castle: a pat on top, the castle stands proud, the crab claps and bubbles rise.</summary>
-    static SeaStory CrabCastle => new SeaStory("CrabCastle_Screen_1", 7)
-        .Gubbly((0, Swim.For(1.3f)), (1.4, Tap.Times(3)), (3, Point), (4, Cheer & Face.Excited.For(1.4f)), (5.6, Clap))
-        .Swims((0, 0, 0), (1.3, 4.6f, 3.6f), (3, 4.6f, 3.6f), (4, 3, 2.2f), (5.6, 1.4f, 1), (7, 0, 0))
-        .Sound(1.4, "Hay-Step").Sound(1.9, "Hay-Step").Sound(2.4, "Hay-Step")
-        .Place(2.8, PlaceActing.Grow, "Correct").Effect(3.2, EffectType.WaterBurstBubble, 0, 5).Sound(4, "Success-Cute").Sound(5.6, "Applause", 0.8f);
+    /// <summary>
+    /// Gubbly helps the crab with its castle: at each pat it grows a storey, and the crab climbs to its top, waves from there and
+    /// hops down to clap with Gubbly.
+    /// </summary>
+    static SeaStory CrabCastle => new SeaStory("CrabCastle_Screen_1", 8)
+        .Gubbly((0, Swim.For(1.3f)), (1.4, Tap.Times(3)), (3.1, Surprise & Face.Excited.For(1)), (4.2, Point), (5, Cheer & Face.Laughing.For(1.4f)),
+            (6.6, Clap.Times(2)))
+        .Swims((0, 0, 0), (1.3, 4.2f, 5), (3, 4.2f, 5), (3.8, 0.6f, 3.4f), (6.4, 0.6f, 3), (8, 0, 0))
+        .Sound(1.4, "Hay-Step").Sound(1.95, "Hay-Step").Sound(2.5, "Hay-Step")
+        .Place(1.4, PlaceActing.Build, "Correct").Place(3.2, PlaceActing.ClimbUp, "Jump-Fun").Effect(3.4, EffectType.WaterBurstBubble, 0, 5)
+        .Sound(4.2, "Voice-Crab").Sound(5, "Success-Cute").Sound(6.6, "Applause", 0.8f);
 
     /// <summary>The mermaid sings a little tune; Gubbly listens, she waves, and Gubbly twirls in the sparkles.</summary>
     static SeaStory Mermaid => new SeaStory("Mermaid_Screen_1", 7)
@@ -115,21 +119,38 @@ static partial class SeaFilms
     static SeaStory EelZap => new SeaStory("ElectricEel_Screen_1", 6.5f)
         .Gubbly((0, Swim.For(1.1f)), (1.2, Tap), (1.6, Tremble.For(0.8f) & Face.Surprised.For(0.8f)), (2.6, Dizzy.For(1.4f)), (4.2, ShakeOff),
             (5.2, Laugh & Face.Laughing.For(1.3f)))
-        .Swims((0, 0, 0), (1.1, 2.6f, 1.4f), (1.6, 2.6f, 1.4f), (2.4, 1.2f, 1.8f), (4.2, 1.2f, 1.6f), (6.5, 0, 0))
+        .Swims((0, 0, 0), (1.1, 0.7f, 1.8f), (1.6, 0.7f, 1.8f), (2.4, -0.8f, 2.6f), (4.2, -0.6f, 2.2f), (6.5, 0, 0))
         .Place(1.5, PlaceActing.Zap, "Electric-01").Sound(2.6, "Dizzy").Sound(4.2, "Wiggle").Sound(5.2, "Laugh-HoHo-B");
 
-    /// <summary>The eel lights up like a lamp in the dark water, and Gubbly dances in its glow.</summary>
+    /// <summary>The eel lights up like a lamp in the dark water, and Gubbly dances in its glow, above it.</summary>
     static SeaStory EelLamp => new SeaStory("ElectricEel_Screen_2", 6.5f)
         .Gubbly((0, Swim.For(1)), (1.2, Surprise & Face.Excited.For(1)), (2.2, Dance.For(2.8f) & Face.Laughing.For(2.8f)), (5.2, Bow))
-        .Swims((0, 0, 0), (1, 2.4f, 2.2f), (2.2, 2.4f, 2.2f), (3.4, 3.2f, 2.8f), (4.6, 1.8f, 2.4f), (6.5, 0, 0))
+        .Swims((0, 0, 0), (1, 0.6f, 2.6f), (2.2, 0.6f, 2.6f), (3.4, 2.4f, 3.8f), (4.6, 1, 3.2f), (6.5, 0, 0))
         .Place(1, PlaceActing.Glow, "Magic").Sound(3, "Sparkle").Sound(5.2, "Applause", 0.8f);
 
-    /// <summary>The eel puts on a beat, and Gubbly dances to it: a step, a twist or a jump.</summary>
-    static SeaStory EelDance(int number, Motion dance, string eelDance, string finale) => new SeaStory($"DancingEel_Screen_{number}", 7)
-        .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, dance.For(3.4f) & Face.Laughing.For(3.4f)), (5.6, Cheer))
-        .Swims((0, 0, 0), (1.1, 2.6f, 2.4f), (2, 2.6f, 2.4f), (3.7, 3.6f, 3), (5.4, 2.6f, 2.4f), (7, 0, 0))
-        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, eelDance).Sound(5.6, finale)
-        .Sound(6, "Cheering", 0.7f);
+    /// <summary>The eel puts on a beat and sways; the mirror ball comes down over them, whirling its sparkles, and they dance under it.</summary>
+    static SeaStory EelSway => new SeaStory("DancingEel_Screen_1", 7.5f)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, DanceStep.For(1.2f) & Face.Happy.For(1.2f)), (3.2, Surprise & Face.Excited.For(0.8f)),
+            (4, DanceTwirl.Then(DanceStep.For(1.6f)) & Face.Laughing.For(2.4f)), (6.4, Cheer))
+        .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (3.2, 2.2f, 2.8f), (4.4, 3.2f, 2.2f), (5.6, 2.2f, 2.6f), (7.5, 0, 0))
+        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Dance).Place(3.1, PlaceActing.BallDrop, "Magic-Chime")
+        .Sound(3.5, "Sparkle").Effect(3.6, EffectType.WaterBurstBubble, 0.6f, 5.6f).Sound(6.4, "Drum-Roll").Sound(6.6, "Cheering", 0.7f);
+
+    /// <summary>The eel twists round and round, and Gubbly with it, until the eel is so dizzy that it flops; Gubbly laughs and helps it up.</summary>
+    static SeaStory EelTwist => new SeaStory("DancingEel_Screen_2", 8)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, DanceTwist.For(3.2f) & Face.Laughing.For(3.2f)), (5.3, Surprise & Face.Surprised.For(0.8f)),
+            (6.1, Laugh & Face.Laughing.For(1)), (7.1, Wave))
+        .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (5.3, 2.2f, 2.8f), (6, 2.8f, 2.2f), (7, 2.2f, 2.4f), (8, 0, 0))
+        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Twist).Place(5.3, PlaceActing.Wobbly, "Dizzy")
+        .Sound(6, "Jump-Fun").Sound(6.1, "Laugh-Hihi-B").Sound(7.1, "Party-Popper");
+
+    /// <summary>The eel leaps to the beat, and on the loudest one it jumps clean over Gubbly, who ducks, then cheers the landing.</summary>
+    static SeaStory EelLeap => new SeaStory("DancingEel_Screen_3", 8)
+        .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise), (2, DanceJump.For(2.8f) & Face.Laughing.For(2.8f)), (5, Scared.For(1) & Face.Surprised.For(1)),
+            (6.2, Cheer & Face.Excited.For(1.4f)), (7.4, Clap))
+        .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (4.8, 2.2f, 2.8f), (5.2, 2.2f, 2.2f), (6, 2.2f, 2.2f), (6.6, 2.2f, 2.8f), (8, 0, 0))
+        .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Leap).Place(5, PlaceActing.LeapOver, "Whoosh")
+        .Sound(5.7, "Jump-Fun").Sound(6.2, "Fireworks-Burst-4").Sound(6.5, "Cheering", 0.7f);
 
     /// <summary>On the stage Gubbly sings a little song, and the sea claps.</summary>
     static SeaStory StageSong => new SeaStory("Stage_Screen_1", 7.5f)

@@ -18,15 +18,15 @@ static partial class SeaFilms
         .Sound(4.6, "Applause", 0.7f);
 
     /// <summary>
-    /// The huge monster wakes and roars, and its voice ripples through the water; Gubbly is blown back, blinks, and the monster
-    /// grins and waves a fin.
+    /// Gubbly knocks on the sleeping monster's nose; it wakes and roars, its voice rippling through the water, and Gubbly is blown
+    /// head over tail; the monster grins and waves a fin, and Gubbly laughs.
     /// </summary>
     static SeaStory Monster => new SeaStory("HugeMonster_Screen_1", 8)
         .Gubbly((0, Swim.For(1.2f)), (1.3, Tap), (2, Surprise & Face.Surprised.For(1.2f)), (3, Somersault.Times(2)), (4.6, Dizzy.For(1)),
             (6, Laugh & Face.Laughing.For(1.6f)))
-        .Swims((0, 0, 0), (1.2, 1.2f, 1.4f), (2.8, 1.2f, 1.4f), (4.4, -3, 2.6f), (6, -1.4f, 1), (8, 0, 0))
-        .Sound(1.3, "Knock").Signal(1.8, CHugeMonsterActivityEntity.EffectSignal, on: true).Place(2, PlaceRigs.Reset, "Call-Whale")
-        .Sound(2.6, "Wind", 0.8f).Place(4.6, PlaceRigs.Reset, "Laugh-HoHo-B").Signal(7.6, CHugeMonsterActivityEntity.EffectSignal, on: false);
+        .Swims((0, 0, 0), (1.2, -0.3f, 2.4f), (2.8, -0.3f, 2.4f), (4.4, -3, 3), (6, -1.6f, 1.4f), (8, 0, 0))
+        .Sound(1.3, "Knock").Signal(1.8, CHugeMonsterActivityEntity.EffectSignal, on: true).Place(2, PlaceActing.Roar, "Roar-Monster")
+        .Sound(2.6, "Wind", 0.8f).Place(4.6, PlaceActing.Grin, "Laugh-HoHo-B").Signal(7.6, CHugeMonsterActivityEntity.EffectSignal, on: false);
 
     /// <summary>Gubbly swirls into the whirlpool, is carried away under the sea, and bursts out of the other whirlpool, dizzy and delighted.</summary>
     static SeaStory Whirlpool => new SeaStory("Whirlpool_Screen_1", 6)
