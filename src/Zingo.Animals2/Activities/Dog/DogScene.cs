@@ -222,8 +222,8 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
             initPosRight = stage.Add("BotEntryRight").At(edge + 200, BotY),
             offScreenPosLeft = stage.Add("BotGoneLeft").At(-edge + 40, BotY),
             offScreenPosRight = stage.Add("BotGoneRight").At(edge - 40, BotY),
-            stopPosRight = node.Add("StopRight").At(190 * TallScale, 0),
-            stopPosLeft = node.Add("StopLeft").At(-190 * TallScale, 0),
+            stopPosRight = node.Add("StopRight").At(280 * TallScale, 0),
+            stopPosLeft = node.Add("StopLeft").At(-280 * TallScale, 0),
         };
         node.With(bot);
         dog.bot = bot;
