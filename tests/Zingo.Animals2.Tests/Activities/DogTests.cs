@@ -81,6 +81,24 @@ public class DogTests
     }
 
     [Fact]
+    public void The_torn_paper_fades_back_in_and_is_tapped_again_only_once_it_is_whole()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var dog = Controller(play);
+        var paper = play.Find("Paper/Picture").Require<SpriteView>();
+        play.Tap("Paper/Picture").Until(() => dog.DoubleOnStage && Double(play) == "Dog_Play_Paper", 8);
+        Assert.Equal(0, paper.Color.A, 2);
+        play.Until(() => !dog.DoubleOnStage, 8).Wait(0.3f);
+        Assert.False(dog.activityHandkerchief.isReady);
+        Assert.InRange(paper.Color.A, 0.05f, 0.95f);
+        play.Do(() => dog.ProcessClick(dog.activityHandkerchief)).Frames(1);
+        Assert.NotEqual("Dog_Walk", Animation(play));
+        play.Until(() => dog.activityHandkerchief.isReady, 1.2f);
+        Assert.Equal(1, paper.Color.A, 2);
+        Assert.True(dog.shadowHandkerchief.IsActive);
+    }
+
+    [Fact]
     public void The_fourth_outfit_is_shown_off_twice_before_the_hats_come_back()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
