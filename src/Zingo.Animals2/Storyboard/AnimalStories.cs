@@ -47,6 +47,7 @@ static class AnimalStories
         (ANIMAL.CAT, "HOUSE", "Cat_2", CatStory.Story, CatStory.Lines),
         (ANIMAL.DOG, "HOUSE", "Dog_2", DogStory.Story, DogStory.Lines),
         (ANIMAL.RABBIT, "FARM", "Rabbit_2", RabbitStory.Story, RabbitStory.Lines),
+        (ANIMAL.CHICKEN, "FARM", "Chicken_2", ChickenStory.Story, ChickenStory.Lines),
     ];
 
 

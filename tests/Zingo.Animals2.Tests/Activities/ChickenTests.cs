@@ -180,6 +180,15 @@ public class ChickenTests
             .Until(() => hen.activityRooster.isReady, 4);
     }
 
+    [Fact]
+    public void The_hens_button_plays_her_story_of_the_egg_that_rolled_away_with_its_words_and_returns_to_her()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Chicken")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Chicken-2", 12);
+        Assert.Equal("Oh no! The egg rolls away!", play.Find("Storyboard/Chicken_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Chicken-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
+    }
+
     static Play Start(out ChickenController hen)
     {
         var play = Play.Start(Scene).UntilReady().Wait(0.5f);

@@ -134,7 +134,7 @@ public class CowTests
         for (var i = 0; i < 4; i++)
             play.Tap("Button Next").Wait(1);
         play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
-            .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilObject("Rabbit_2", 40).UntilObject("Pig_2", 40).UntilObject("Cow_2", 40)
+            .UntilObject("Chicken_2", 10).UntilObject("Horse_2", 40).UntilObject("Sheep_2", 40).UntilObject("Rabbit_2", 40).UntilObject("Pig_2", 40).UntilObject("Cow_2", 40)
             .UntilSound("Story-Cow-1", 10);
     }
 

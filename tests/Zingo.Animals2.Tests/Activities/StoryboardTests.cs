@@ -37,7 +37,7 @@ public class StoryboardTests
         for (var i = 0; i < 4; i++)
             play.Tap("Button Next").Wait(1);
         play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
-            .UntilObject("Horse_2", 10).UntilSound("Story-Horse-3", 15);
+            .UntilObject("Chicken_2", 10).UntilObject("Horse_2", 40).UntilSound("Story-Horse-3", 15);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class StoryboardTests
         for (var i = 0; i < 4; i++)
             play.Tap("Button Next").Wait(1);
         play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
-            .UntilObject("Horse_2", 10).UntilObject("Sheep_2", 40).UntilSound("Story-Sheep-4", 25);
+            .UntilObject("Chicken_2", 10).UntilObject("Horse_2", 40).UntilObject("Sheep_2", 40).UntilSound("Story-Sheep-4", 25);
     }
 
     [Fact]
