@@ -48,21 +48,24 @@ sealed class PlaceRigs : RigSet
         .Actor("rod", $"{Folder}/rod", x: 10, y: 130, height: 220)
         .Animation(Idle, Rock("boat", 3, 3.2f) & Bob("boat", 10, 2.4f) & Moves.Idle.On("bot") & Rock("rod", 3, 2.4f) & Bob("rod/float", 8, 1.6f))
         .Animation(Reset, Moves.Cheer.On("bot") & Turn("rod", (0, 0), (0.3, 18), (0.9, 0)) & Rock("boat", 4, 1.2f))
-        .Animations(PlaceActing.FishingBot);
+        .Animations(PlaceActing.FishingBot)
+        .Animations(PlaceActing.FishingBotEvents);
 
     public static readonly Rig SurfingBot = Film("surfing-bot")
         .Actor("board", "hub/topics/surfboard", y: 0, height: 50)
         .Actor("bot", Cast.Bot, x: 0, y: 36, height: 170)
         .Animation(Idle, Bob("board", 14, 2.2f) & Rock("board", 5, 2.2f) & Bob("bot", 14, 2.2f) & Rock("bot", 5, 2.2f, lag: 0.1f) & Moves.Idle.On("bot"))
         .Animation(Reset, Moves.Jump.On("bot") & Rock("board", 8, 1))
-        .Animations(PlaceActing.SurfingBot);
+        .Animations(PlaceActing.SurfingBot)
+        .Animations(PlaceActing.SurfingBotEvents);
 
     public static readonly Rig BotBuoy = Film("bot-buoy")
         .Actor("bot", Cast.Bot, y: 20, height: 170)
         .Actor("belt", "hub/botgames/pirate/lifebelt", y: 40, height: 150)
         .Animation(Idle, Bob("belt", 12, 2.6f) & Bob("bot", 12, 2.6f) & Rock("belt", 4, 3.4f) & Moves.Idle.On("bot"))
         .Animation(Reset, Moves.Wave.On("bot") & Bob("belt", 18, 1.1f))
-        .Animations(PlaceActing.BotBuoy);
+        .Animations(PlaceActing.BotBuoy)
+        .Animations(PlaceActing.BotBuoyEvents);
 
     public static readonly Rig Mermaid = Drawn("mermaid")
         .Animation(Idle, Rock("tail", 4, 2.8f), Rock("fin", 12, 1.4f), Rock("head", 3, 3.6f), Rock("arm", 10, 2.2f), Pulse("starclip", 0.1f, 1.6f))

@@ -13,7 +13,9 @@ static class PlaceActing
         FoamUp = "FoamUp", Wobble = "Wobble", Burst = "Burst", Sing = "Sing", OpenLid = "OpenLid", Eaten = "Eaten", Zap = "Zap",
         Glow = "Glow", ClapClaws = "ClapClaws", Grow = "Grow", OpenCurtains = "OpenCurtains", Cast = "Cast", ReelIn = "ReelIn",
         Ride = "Ride", Bounce = "Bounce", Open = "Open", Twist = "Twist", Leap = "Leap", Lights = "Lights",
-        BallDrop = "BallDrop", Wobbly = "Wobbly", LeapOver = "LeapOver", Roar = "Roar", Grin = "Grin", Build = "Build", ClimbUp = "ClimbUp";
+        BallDrop = "BallDrop", Wobbly = "Wobbly", LeapOver = "LeapOver", Roar = "Roar", Grin = "Grin", Build = "Build", ClimbUp = "ClimbUp",
+        Spotlight = "Spotlight", StarBurst = "StarBurst", CloseCurtains = "CloseCurtains", Nibble = "Nibble", Tug = "Tug", Topple = "Topple",
+        Wipeout = "Wipeout", ClimbBack = "ClimbBack", BigBounce = "BigBounce", Welcome = "Welcome", Admire = "Admire";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;
@@ -185,10 +187,29 @@ static class PlaceActing
             & Pulse("star", 0.2f, 0.45f).For(4.4f) & Rock("curtain_left", 3, 0.9f).For(4.4f) & Rock("curtain_right", 3, 0.9f, lag: 0.3f).For(4.4f)),
     ];
 
+    /// <summary>Open curtains, held so while another beat plays.</summary>
+    static Motion CurtainsOpen(float seconds) => ScaleX("curtain_left", (0, 0.4), (seconds, 0.4)) & ScaleX("curtain_right", (0, 0.4), (seconds, 0.4));
+
+    /// <summary>
+    /// The show: the curtains draw open and the lamps flash round while someone performs; the star bursts with light at the
+    /// trick's end; and the curtains close on the bow.
+    /// </summary>
+    public static IEnumerable<(string, Motion)> StageShow =>
+    [
+        (Spotlight, ScaleX("curtain_left", (0, 1), (0.7, 0.4, Ease.OutQuad), (6, 0.4)) & ScaleX("curtain_right", (0, 1), (0.7, 0.4, Ease.OutQuad), (6, 0.4))
+            & Cycle("lamps", Channel.Alpha, 0.35f, turn => 0.3f + 0.7f * MathF.Abs(float.CosPi(turn))).For(6) & Spin("star", 1.2f).For(6)
+            & Pulse("star", 0.15f, 0.45f).For(6)),
+        (StarBurst, CurtainsOpen(3) & Scale("star", (0, 1), (0.3, 1.9, Ease.OutBack), (1.6, 1.9), (2.2, 1)) & Spin("star", 0.4f).For(2.2f)
+            & Fade("lamps", (0, 1), (0.1, 0.2), (0.2, 1), (0.3, 0.2), (0.4, 1), (3, 1)) & MoveY("star", (0, 0), (0.3, 40, Ease.OutQuad), (2.2, 0))),
+        (CloseCurtains, ScaleX("curtain_left", (0, 0.4), (0.8, 1, Ease.InOutSine)) & ScaleX("curtain_right", (0, 0.4), (0.8, 1, Ease.InOutSine))
+            & Fade("lamps", (0, 1), (0.8, 0.4), (1.2, 1)) & Pause(1.2f)),
+    ];
+
     /// <summary>The stage's curtains draw open, and stay so while the star spins; the end of the film closes them.</summary>
     public static IEnumerable<(string, Motion)> Stage =>
     [
         .. StageLights,
+        .. StageShow,
         (OpenCurtains, ScaleX("curtain_left", (0, 1), (0.6, 0.4, Ease.OutQuad)) & ScaleX("curtain_right", (0, 1), (0.6, 0.4, Ease.OutQuad))
             & Spin("star", 1.2f).For(4.8f) & ScaleX("curtain_left", (4.8, 0.4)) & ScaleX("curtain_right", (4.8, 0.4))),
     ];
@@ -200,6 +221,40 @@ static class PlaceActing
             & Moves.Point.On("bot")),
         (ReelIn, Turn("rod", (0, -20), (0.6, 30, Ease.OutBack), (1.4, 0)) & MoveY("rod/float", (0, -30), (0.6, 60, Ease.OutBack), (1.4, 0))
             & Moves.Cheer.On("bot").After(0.5f) & Rock("boat", 4, 0.6f).For(1.4f)),
+    ];
+
+    /// <summary>A bite: the float dips three times and the rod twitches, and the bot leans in to look.</summary>
+    /// <remarks>The fishing bot's other beats: the bot tugs at its bent rod, leaning back; and it topples over backwards in its boat.</remarks>
+    public static IEnumerable<(string, Motion)> FishingBotEvents =>
+    [
+        (Nibble, Turn("rod", (0, -20)) & MoveY("rod/float", (0, -30), (0.2, -70), (0.4, -30), (0.8, -30), (0.95, -80), (1.2, -30), (1.5, -30), (1.65, -90), (1.9, -30))
+            & Rock("rod/float", 10, 0.3f).For(1.9f) & Turn("bot", (0, 0), (0.4, -12), (1.6, -12), (1.9, 0)) & Face.Surprised.On("bot").For(1.9f)),
+        (Tug, Turn("rod", (0, -20), (0.3, -40), (0.6, -28), (0.9, -44), (1.2, -30), (1.5, -46), (1.8, -30)) & Turn("bot", (0, 0), (0.3, 14), (1.8, 14))
+            & Jiggle("bot", 0.04f, 0.3f).For(1.8f) & Turn("boat", (0, 0), (0.3, -4), (1.8, -4)) & Face.Surprised.On("bot").For(1.8f)),
+        (Topple, Turn("rod", (0, -30), (0.3, 40, Ease.OutBack), (1.6, 0)) & Turn("bot", (0, 14), (0.3, 80, Ease.OutQuad), (1.2, 80), (1.6, 0, Ease.OutBack))
+            & MoveY("bot", (0, 0), (0.3, -30), (1.2, -30), (1.6, 0)) & Rock("boat", 8, 0.5f).For(1.6f) & Face.Laughing.On("bot").After(0.6f).For(1)),
+    ];
+
+    /// <summary>
+    /// The surfing bot wobbles, loses its board and tumbles into the water, board flipping; pushed back up, it climbs on and
+    /// rides again, cheering.
+    /// </summary>
+    public static IEnumerable<(string, Motion)> SurfingBotEvents =>
+    [
+        (Wipeout, Rock("bot", 20, 0.3f).For(0.6f) & Arc("bot", 180, -150, 120, 0.8f).After(0.6f) & Turn("bot", (0.6, 0), (1.4, 200, Ease.OutQuad))
+            & MoveX("bot", (1.4, 180), (2, 180)) & MoveY("bot", (1.4, -150), (2, -150)) & Turn("bot", (2, 200))
+            & Turn("board", (0.6, 0), (1.2, -180, Ease.OutQuad), (2, -180)) & Face.Surprised.On("bot").For(2)),
+        (ClimbBack, MoveX("bot", (0, 180), (0.6, 0, Ease.OutQuad)) & MoveY("bot", (0, -150), (0.3, 60, Ease.OutQuad), (0.6, 0, Ease.InQuad))
+            & Turn("bot", (0, 200), (0.6, 0)) & Turn("board", (0, -180), (0.4, 0, Ease.OutBack)) & Moves.Cheer.On("bot").After(0.7f)
+            & Face.Laughing.On("bot").For(2)),
+    ];
+
+    /// <summary>The bot is bounced so high that it flies out of its lifebelt, turns a somersault and drops back in with a splash.</summary>
+    public static IEnumerable<(string, Motion)> BotBuoyEvents =>
+    [
+        (BigBounce, MoveY("belt", (0, 0), (0.2, -50, Ease.OutQuad), (0.5, 0), (1.6, 0), (1.8, -40, Ease.OutQuad), (2.2, 0, Ease.InOutSine))
+            & MoveY("bot", (0, 0), (0.2, -50, Ease.OutQuad), (0.9, 330, Ease.OutQuad), (1.6, 0, Ease.InQuad), (1.8, -40), (2.2, 0))
+            & Turn("bot", (0.3, 0), (1.5, 360, Ease.InOutSine)) & Face.Laughing.On("bot").For(2.2f) & Squash("belt", (1.6, 1), (1.7, 0.8), (1.9, 1.1), (2.2, 1))),
     ];
 
     /// <summary>The surfing bot rides up a wave and leaps off its top.</summary>
@@ -218,8 +273,19 @@ static class PlaceActing
     ];
 
     /// <summary>The shop's sign swings and its awning shakes out: it is open.</summary>
+    /// <remarks>
+    /// And the shop greets its customer: its whole front stretches up, the awning rolls down, the sign spins round to say open,
+    /// and what it sells hops up and twirls; when the customer comes out in its new look, the shop leans to admire it, its
+    /// wares bowing and clapping their awning.
+    /// </remarks>
     public static IEnumerable<(string, Motion)> Shop =>
     [
+        (Welcome, Squash("shop", (0, 1), (0.15, 0.9), (0.4, 1.1, Ease.OutBack), (0.8, 1)) & ScaleY("shop/awning", (0, 1), (0.3, 1.35, Ease.OutBack), (1.6, 1.3), (2, 1))
+            & Turn("shop/sign", (0.3, 0), (1, 360, Ease.OutBack), (1.6, 360)) & MoveY("item", (0, 0), (0.4, 120, Ease.OutQuad), (1.3, 120), (1.7, 0, Ease.InQuad))
+            & Turn("item", (0.4, 0), (1.3, 360, Ease.InOutSine))),
+        (Admire, Turn("shop", (0, 0), (0.4, 4, Ease.OutQuad), (1.6, 4), (2, 0)) & Turn("item", (0, 0), (0.4, -25), (0.8, 0), (1.2, -25), (1.6, 0))
+            & MoveY("item", (0, 0), (0.3, 50, Ease.OutQuad), (0.6, 0, Ease.InQuad), (0.9, 50, Ease.OutQuad), (1.2, 0, Ease.InQuad))
+            & Jiggle("shop/awning", 0.08f, 0.2f).For(2) & Rock("shop/sign", 10, 0.4f).For(2)),
         (Open, Turn("shop/sign", (0, 0), (0.3, 14, Ease.OutQuad), (0.7, -10), (1, 6), (1.3, 0)) & Jiggle("shop/awning", 0.05f, 0.25f).For(1.3f)
             & MoveY("item", (0, 0), (0.25, 60, Ease.OutQuad), (0.5, 0, Ease.InQuad), (0.7, 25, Ease.OutQuad), (0.9, 0, Ease.InQuad))),
     ];

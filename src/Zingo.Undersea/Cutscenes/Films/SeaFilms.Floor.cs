@@ -152,18 +152,26 @@ static partial class SeaFilms
         .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Leap).Place(5, PlaceActing.LeapOver, "Whoosh")
         .Sound(5.7, "Jump-Fun").Sound(6.2, "Fireworks-Burst-4").Sound(6.5, "Cheering", 0.7f);
 
-    /// <summary>On the stage Gubbly sings a little song, and the sea claps.</summary>
+    /// <summary>
+    /// The curtains open on Gubbly, who bows and sings a little song under the flashing lamps; the sea claps, and the curtains
+    /// close on its last bow.
+    /// </summary>
     static SeaStory StageSong => new SeaStory("Stage_Screen_1", 7.5f)
-        .Gubbly((0, Swim.For(1.3f)), (1.5, Bow), (2.6, Talk.For(2.4f) & Face.Happy.For(2.4f)), (5.2, Cheer), (6.4, Bow))
-        .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
-        .Place(1.4, PlaceActing.Lights, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B").Sound(5.2, "Applause")
-        .Sound(5.8, "Cheering", 0.7f);
+        .Gubbly((0, Swim.For(1.3f)), (1.5, Bow), (2.6, Talk.For(2.4f) & Face.Happy.For(2.4f)), (5.2, Cheer), (6.2, Bow))
+        .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (6.8, 8.4f, 2.4f), (7.5, 0, 0))
+        .Place(0.4, PlaceActing.Spotlight, "Drum-Roll").Sound(1.5, "Magic-Chime").Sound(2.6, "Happy-B").Sound(3.6, "Laugh-Interested-B")
+        .Sound(5.2, "Applause").Sound(5.8, "Cheering", 0.7f).Place(6.2, PlaceActing.CloseCurtains, "Whoosh");
 
-    /// <summary>On the stage Gubbly does a trick, head over tail three times, and bows to the cheers.</summary>
+    /// <summary>
+    /// On the open stage Gubbly does a trick, head over tail three times; at the last the star bursts with light, and Gubbly
+    /// bows to the cheers as the curtains close.
+    /// </summary>
     static SeaStory StageBow => new SeaStory("Stage_Screen_2", 7.5f)
-        .Gubbly((0, Swim.For(1.3f)), (1.5, Wave), (2.6, Somersault.Times(3)), (4.8, Cheer & Face.Excited.For(1.4f)), (6.2, Bow))
-        .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (2.6, 8.4f, 2.4f), (3.6, 8.4f, 4.6f), (4.6, 8.4f, 2.4f), (6.6, 8.4f, 2.4f), (7.5, 0, 0))
-        .Place(1.4, PlaceActing.Lights, "Drum-Roll").Sound(2.6, "Whoosh").Sound(4.8, "Cheering").Sound(5, "Applause");
+        .Gubbly((0, Swim.For(1.3f)), (1.5, Wave), (2.6, Somersault.Times(3)), (4.8, Surprise & Face.Excited.For(0.6f)), (5.4, Cheer & Face.Laughing.For(1)),
+            (6.2, Bow))
+        .Swims((0, 0, 0), (1.3, 8.4f, 2.4f), (2.6, 8.4f, 2.4f), (3.6, 8.4f, 4.6f), (4.6, 8.4f, 2.4f), (6.8, 8.4f, 2.4f), (7.5, 0, 0))
+        .Place(0.4, PlaceActing.Spotlight, "Drum-Roll").Sound(2.6, "Whoosh").Place(4.6, PlaceActing.StarBurst, "Fireworks-Burst-4")
+        .Effect(4.8, EffectType.WaterBurstBubble, 0, 6).Sound(5.4, "Cheering").Sound(5.6, "Applause").Place(6.2, PlaceActing.CloseCurtains, "Whoosh");
 
     /// <summary>The octopus puffs a cloud of coloured ink; Gubbly swims through it, and its bubbles come out in the same colour.</summary>
     static SeaStory OctopusInk => new SeaStory("OctopusPoison_Screen_1", 7.5f)
@@ -173,16 +181,20 @@ static partial class SeaFilms
         .NewSkin(0.4).Place(1, PlaceRigs.Reset, "Water-Spray")
         .Ink(2.6).Ink(3.4).Ink(4.2).Sound(2.6, "Bubble-pop").Sound(4.6, "Giggle-Cute-B").Sound(5.8, "Laugh-Hihi-B");
 
-    /// <summary>Gubbly rings at the shop, whose sign hops: it is open, come in!</summary>
-    static SeaStory ShopArrival(string shop) => new SeaStory($"Shop{shop}_Screen_1", 4.5f)
-        .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2.2, Surprise & Face.Excited.For(1.2f)), (3.3, Wave))
-        .Swims((0, 0, 0), (1, 2.4f, 0.6f), (3.3, 2.4f, 0.6f), (4.5, 0, 0))
-        .Sound(1.1, "Knock").Place(1.9, PlaceActing.Open, "Magic-Chime").Sound(3.3, "Happy-B");
+    /// <summary>Gubbly knocks at the shop, which wakes up to greet it: its awning rolls down, its sign spins round to open, and its wares hop.</summary>
+    static SeaStory ShopArrival(string shop) => new SeaStory($"Shop{shop}_Screen_1", 5)
+        .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2, Surprise & Face.Excited.For(1.2f)), (3.3, Clap.Times(2)), (4.2, Wave))
+        .Swims((0, 0, 0), (1, 1.8f, 0.8f), (2, 1.8f, 0.8f), (2.4, 1.4f, 1.4f), (3.6, 1.8f, 0.8f), (5, 0, 0))
+        .Sound(1.1, "Knock").Sound(1.5, "Knock").Place(1.9, PlaceActing.Welcome, "Magic-Chime").Sound(2.4, "Whoosh").Sound(3, "Sparkle")
+        .Sound(3.3, "Happy-B");
 
-    /// <summary>Out of the shop, Gubbly shows off its new look: a twirl, a wiggle and a cheer in a puff of bubbles.</summary>
-    static SeaStory ShopShowOff(string shop) => new SeaStory($"Shop{shop}_Screen_2", 5)
-        .Gubbly((0, DanceTwirl & Face.Excited.For(1.2f)), (1.4, Wiggle), (2.4, Cheer & Face.Laughing.For(1.6f)), (4, Bow))
-        .Swims((0, 0, 0), (1.2, 0.8f, 1.4f), (2.4, 0.4f, 0.6f), (5, 0, 0))
-        .Sound(0, "Sparkle").Effect(0.2, EffectType.WaterBurstBubble, -7.2f, 3.6f).Sound(1.4, "Wow-cute-B").Sound(2.4, "Success-Cute")
-        .Place(2.6, PlaceRigs.Reset);
+    /// <summary>
+    /// Out of the shop, Gubbly shows off its new look: a twirl, a wiggle and a cheer in a puff of bubbles; the shop leans to
+    /// admire it, and its wares bow.
+    /// </summary>
+    static SeaStory ShopShowOff(string shop) => new SeaStory($"Shop{shop}_Screen_2", 5.5f)
+        .Gubbly((0, DanceTwirl & Face.Excited.For(1.2f)), (1.4, Wiggle), (2.4, Cheer & Face.Laughing.For(1.6f)), (4.2, Bow))
+        .Swims((0, 0, 0), (1.2, 0.8f, 1.4f), (2.4, 0.4f, 0.6f), (5.5, 0, 0))
+        .Sound(0, "Sparkle").Effect(0.2, EffectType.WaterBurstBubble, -7.2f, 3.6f).Sound(1.4, "Wow-cute-B").Place(1.5, PlaceActing.Admire, "Magic-Wand")
+        .Sound(2.4, "Success-Cute").Sound(3.6, "Applause", 0.8f);
 }

@@ -15,31 +15,48 @@ static partial class SeaFilms
         .Tilts((2.4, 0), (3.3, -25), (4.2, -40), (4.6, 0))
         .Place(1.1, PlaceActing.WaveArms, "Voice-Crab").Sound(2.4, "Splash").Sound(4.3, "Splash").Place(5, PlaceActing.ClapClaws, "Applause");
 
-    /// <summary>The fishing bot casts its line, and Gubbly brings it a fish it found; the bot reels in and cheers.</summary>
-    static SeaStory FishingCatch => new SeaStory("FishingBot_Screen_1", 7)
-        .Gubbly((0, Swim.For(1.2f)), (1.3, Wave), (2.3, Think), (3.4, Jump), (4.6, Cheer & Face.Laughing.For(1.6f)))
-        .Swims((0, 0, 0), (1.2, 3.4f, 0), (3.4, 3.4f, 0), (4, 3.4f, 1.2f), (4.6, 3.4f, 0), (7, 0, 0))
-        .Place(1, PlaceActing.Cast, "Fishing-Reel").Sound(1.7, "Fishing-Plop").Sound(3.4, "Splash-Small").Place(3.6, PlaceActing.ReelIn, "Fishing-Reel")
-        .Sound(4.4, "Bot-Hooray");
+    /// <summary>
+    /// The fishing bot casts its line and waits; Gubbly tugs the float for a bite, the float dips and dips, and the bot reels in in
+    /// a hurry, finds nothing but Gubbly laughing, and cheers all the same.
+    /// </summary>
+    static SeaStory FishingCatch => new SeaStory("FishingBot_Screen_1", 8)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Wave), (2.3, Think), (3, Tap.Times(3) & Face.Happy.For(1.6f)), (4.8, Jump), (6, Laugh & Face.Laughing.For(1.6f)))
+        .Swims((0, 0, 0), (1.2, 2.2f, 0), (2.8, 2.2f, 0), (3, 2.2f, -0.6f), (4.6, 2.2f, -0.6f), (5.2, 2.2f, 1.2f), (6, 2.2f, 0), (8, 0, 0))
+        .Place(1, PlaceActing.Cast, "Fishing-Reel").Sound(1.7, "Fishing-Plop").Place(3, PlaceActing.Nibble, "Bubble-pop").Sound(3.6, "Bubble-pop")
+        .Sound(4.1, "Bubble-pop").Place(4.8, PlaceActing.ReelIn, "Fishing-Reel").Sound(4.8, "Splash-Small").Sound(5.6, "Bot-Oops")
+        .Sound(6.4, "Bot-Hooray");
 
-    /// <summary>The fishing bot's hook catches Gubbly's tail; a tug, a splash, and they laugh together.</summary>
-    static SeaStory FishingTug => new SeaStory("FishingBot_Screen_2", 7)
-        .Gubbly((0, Swim.For(1.2f)), (1.3, Surprise & Face.Surprised.For(1)), (2.3, Tremble.For(1.2f)), (3.6, Somersault), (4.8, Laugh))
-        .Swims((0, 0, 0), (1.2, 3.6f, -0.4f), (2.3, 3.6f, -0.4f), (3.5, 3.2f, 0.3f), (4.6, 2.4f, -0.6f), (7, 0, 0))
-        .Place(0.6, PlaceActing.Cast, "Fishing-Plop").Sound(1.4, "Whoah-B").Place(2.3, PlaceActing.ReelIn, "Fishing-Strain").Sound(3.6, "Splash")
-        .Sound(4.6, "Bot-Oops").Sound(4.8, "Laugh-Hihi-B");
+    /// <summary>
+    /// The fishing bot's hook catches Gubbly's tail: the bot tugs and tugs, Gubbly pulls back, and with a splash the bot topples
+    /// over in its boat; they laugh together.
+    /// </summary>
+    static SeaStory FishingTug => new SeaStory("FishingBot_Screen_2", 8)
+        .Gubbly((0, Swim.For(1.2f)), (1.3, Surprise & Face.Surprised.For(1)), (2.3, Tremble.For(1.8f)), (4.2, Somersault), (5.4, Laugh & Face.Laughing.For(1.6f)),
+            (7, Wave))
+        .Swims((0, 0, 0), (1.2, 2.2f, -0.6f), (2.3, 2.2f, -0.6f), (2.7, 1.8f, -0.1f), (3.1, 2.2f, -0.6f), (3.5, 1.8f, 0), (4.1, 2.2f, -0.8f), (4.6, 1.4f, -1.2f),
+            (5.4, 1, -0.8f), (8, 0, 0))
+        .Place(0.6, PlaceActing.Cast, "Fishing-Plop").Sound(1.4, "Whoah-B").Place(2.3, PlaceActing.Tug, "Fishing-Strain").Sound(3.2, "Fishing-Strain")
+        .Place(4.1, PlaceActing.Topple, "Splash").Sound(4.6, "Bot-Oops").Sound(5.4, "Laugh-Hihi-B");
 
-    /// <summary>The surfing bot rides a wave; Gubbly leaps beside it, and the seagull cries.</summary>
-    static SeaStory Surfing => new SeaStory("SuftingBot_Screen_1", 7)
-        .Gubbly((0, Swim.For(1)), (1.1, Wave), (2, Jump), (3.4, Jump), (4.8, Cheer & Face.Laughing.For(1.6f)))
-        .Swims((0, 0, 0), (1, 1.2f, 0), (2, 1.2f, 0), (2.5, 2.6f, 2), (3.2, 4, 0), (3.9, 5.2f, 2), (4.6, 6.2f, 0), (7, 0, 0))
-        .Place(1.6, PlaceActing.Ride, "Whoosh").Sound(2, "Splash-Small").Sound(3.4, "Splash-Small").Sound(3, "Call-Seagull", 0.7f)
-        .Place(4.4, PlaceRigs.Reset, "Bot-Hooray");
+    /// <summary>
+    /// The surfing bot rides a wave with Gubbly leaping beside it, until it wobbles and tumbles off; Gubbly pushes it back up
+    /// onto its board, and it rides again, cheering, while the seagull cries.
+    /// </summary>
+    static SeaStory Surfing => new SeaStory("SuftingBot_Screen_1", 8)
+        .Gubbly((0, Swim.For(1)), (1.1, Wave), (2, Jump), (3.4, Surprise & Face.Surprised.For(0.8f)), (4.4, Swim.For(1) & Face.Happy.For(1)),
+            (5.5, Tap.Times(2)), (6.4, Cheer & Face.Laughing.For(1.4f)))
+        .Swims((0, 0, 0), (1, -0.6f, 0), (2, -0.6f, 0), (2.5, -0.2f, 1.8f), (3.2, -0.4f, 0), (4.4, -0.4f, -0.8f), (5.4, 7.4f, -2.6f), (6.2, 7.4f, -2.4f), (6.8, 2.2f, 0.4f), (8, 0, 0))
+        .Place(1.4, PlaceActing.Ride, "Whoosh").Sound(2, "Splash-Small").Sound(3, "Call-Seagull", 0.7f).Place(3.4, PlaceActing.Wipeout, "Whoah-B")
+        .Sound(4.3, "Splash").Place(5.8, PlaceActing.ClimbBack, "Jump-Fun").Sound(6.5, "Bot-Hooray");
 
-    /// <summary>Gubbly bounces the bot in its lifebelt like a ball; the bot bobs, waves and says hello.</summary>
-    static SeaStory Buoy => new SeaStory("BotPhao_Screen_1", 6.5f)
-        .Gubbly((0, Swim.For(1)), (1.1, Tap), (1.8, Jump), (3, Tap), (3.8, Cheer), (5.2, Wave))
-        .Swims((0, 0, 0), (1, 1.5f, -0.3f), (1.8, 1.5f, -0.3f), (2.4, 1.5f, 1.2f), (3, 1.5f, -0.3f), (6.5, 0, 0))
-        .Sound(1.1, "Bounce").Place(1.2, PlaceActing.Bounce, "Bot-Hello").Sound(3, "Bounce").Place(3.1, PlaceActing.Bounce)
-        .Sound(3.8, "Happy-B").Sound(5.2, "Bot-Thank-You");
+    /// <summary>
+    /// Gubbly bounces the bot in its lifebelt like a ball: once, and then so high that the bot flies out, turns a somersault and
+    /// drops back in with a splash; it waves and says thank you.
+    /// </summary>
+    static SeaStory Buoy => new SeaStory("BotPhao_Screen_1", 7)
+        .Gubbly((0, Swim.For(1)), (1.1, Tap), (1.8, Jump), (3, Tap.Times(2) & Face.Excited.For(1)), (3.6, Surprise & Face.Surprised.For(1.4f)),
+            (5.2, Cheer & Face.Laughing.For(1)), (6.2, Wave))
+        .Swims((0, 0, 0), (1, 0.9f, -0.3f), (1.8, 0.9f, -0.3f), (2.4, 0.9f, 1.2f), (3, 0.9f, -0.3f), (3.6, 0.4f, -0.3f), (7, 0, 0))
+        .Sound(1.1, "Bounce").Place(1.2, PlaceActing.Bounce, "Bot-Hello").Sound(3, "Bounce").Sound(3.3, "Bounce").Place(3.3, PlaceActing.BigBounce, "Whoosh")
+        .Sound(4, "Bot-Beep").Sound(4.9, "Splash").Effect(4.9, EffectType.WaterBurstBubble, 0, 0.4f).Sound(6.2, "Bot-Thank-You");
 }
