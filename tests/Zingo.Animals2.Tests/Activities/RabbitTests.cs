@@ -79,6 +79,36 @@ public class RabbitTests
         play.UntilSound("Story-Rabbit-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
     }
 
+    [Fact]
+    public void The_presents_box_opens_in_each_of_its_five_ways_and_never_in_the_same_way_twice_running()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var rabbit = Controller(play);
+        var outcomes = new List<int>();
+        play.Do(() => outcomes.AddRange(Enumerable.Range(0, 300).Select(_ => rabbit.NextOutcome())));
+        Assert.Equal([1, 2, 3, 4, 5], outcomes.Distinct().Order());
+        Assert.All(outcomes.Zip(outcomes.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void A_drum_tap_brings_the_rabbit_out_of_its_house_at_the_door_and_one_from_the_top_step_down_first()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var rabbit = Controller(play);
+        rabbit.limitInactiveTime = 1000;
+        rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
+        var door = rabbit.activityCage.Require<StopPosition>().stopPos.Position;
+        play.Tap(House(rabbit)).Until(() => rabbit.InHouse, 8).Tap(Above(play.Find("Drum"), 80)).Until(() => !rabbit.InHouse, 1);
+        Assert.Equal(door.X, rabbit.Position.X, 1);
+        Assert.False(rabbit.activityCage.isReady);
+        play.Until(() => rabbit.subRabbit.IsOnStage, 8).Until(() => !rabbit.IsBusy, 8);
+
+        play.Tap(Above(play.Find("Stairs"), 100)).Until(() => rabbit.Level == HEIGHT_LEVEL.HIGH && !rabbit.IsBusy, 10)
+            .Tap(Above(play.Find("Drum"), 80)).Until(() => rabbit.Level == HEIGHT_LEVEL.LOW, 2);
+        Assert.Equal(rabbit.jumpDownPos.Position.X, rabbit.Position.X, 1);
+        play.Until(() => rabbit.subRabbit.IsOnStage, 8).Until(() => !rabbit.IsBusy, 8);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Controller(play).Animation == animation, 8)

@@ -147,7 +147,7 @@ public sealed partial class RabbitController
     }
 
     /// <summary>One of the five ways of opening, never the last one again.</summary>
-    int NextOutcome()
+    internal int NextOutcome()
     {
         var choices = Enumerable.Range(1, 5).Where(k => k != prevAnimIndex).ToArray();
         prevAnimIndex = choices[Rand.Range(0, choices.Length)];
