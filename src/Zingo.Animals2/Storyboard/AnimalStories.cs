@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Films;
+using static Zingo.Animals2.StoryPieces;
 using static Zingo.Common.Moves;
 using static Zingo.Engine.Motion;
 using static Zingo.Mechanics.Films.Stagecraft;
@@ -48,14 +49,13 @@ static class AnimalStories
         (ANIMAL.DOG, "HOUSE", "Dog_2", DogStory.Story, DogStory.Lines),
         (ANIMAL.RABBIT, "FARM", "Rabbit_2", RabbitStory.Story, RabbitStory.Lines),
         (ANIMAL.CHICKEN, "FARM", "Chicken_2", ChickenStory.Story, ChickenStory.Lines),
+        .. ForestStories.All,
+        .. RiverStories.All,
     ];
 
 
 
     static Rig HammerBot => Cast.Bot.Attach("hand_right", Rig.From("stories/hammer"));
-
-    /// <summary>One blow of the hammer.</summary>
-    static Motion Swing => Gestures.RaiseRight((0.12, 100), (0.3, 0)) & Tap;
 
     /// <summary>The horse loses a shoe racing the tractor; the hammer bot nails it on, and the horse wins the next lap.</summary>
     static Story Horse => new Story("Horse", 24, "Music-Adventure", stage => stage.Farm())
@@ -106,9 +106,6 @@ static class AnimalStories
 
     /// <summary>A turn of the well's wheel: the arm goes up and round and down.</summary>
     static Motion Crank => Gestures.RaiseRight((0, 20), (0.3, 110), (0.55, 60), (0.8, 20)) & Gestures.Bend((0, 0), (0.3, -6), (0.8, 0));
-
-    /// <summary>A pull on the bucket's rope: lean back, and forward again.</summary>
-    static Motion Heave => Gestures.Bend((0, 0), (0.25, 12), (0.6, 0)) & Gestures.Step((0, 0), (0.25, 0.04), (0.6, 0));
 
     /// <summary>
     /// The thirsty cow finds the well's bucket stuck; the farmer comes and winds it up, and the cow drinks.

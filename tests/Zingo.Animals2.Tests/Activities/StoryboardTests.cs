@@ -65,7 +65,11 @@ public class StoryboardTests
     [Fact]
     public void An_animal_without_a_story_yet_goes_straight_back_to_its_activity_menu()
     {
-        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:ALLIGATOR");
+        var without = Enum.GetValues<ANIMAL>().Except(AnimalStories.All.Select(film => film.Animal))
+            .Where(animal => ContentToCome.Scenes.Contains(GlobalDefine.ActivityOf(animal))).ToList();
+        if (without.Count == 0)
+            return;
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{without[0]}");
         play.UntilScene(GlobalDefine.ANIMAL_2_MENU, 5);
     }
 }

@@ -1,0 +1,184 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Animals2.StoryPieces;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+using static Zingo.Mechanics.Films.Stagecraft;
+using static Zingo.Mechanics.Films.Story;
+
+namespace Zingo.Animals2;
+
+/// <summary>The films of the river's animals.</summary>
+static class RiverStories
+{
+    /// <summary>Where a swimmer floats in the river, between its banks.</summary>
+    const float Water = -190;
+
+    public static IReadOnlyList<(ANIMAL Animal, string Topic, string Name, Story Story, string[] Lines)> All =>
+    [
+        (ANIMAL.FROG, "RIVER", "Frog_2", Frog, FrogLines),
+        (ANIMAL.TURTLE, "RIVER", "Turtle_2", Turtle, TurtleLines),
+        (ANIMAL.ALLIGATOR, "RIVER", "Alligator_2", Alligator, AlligatorLines),
+        (ANIMAL.BEAVER, "RIVER", "Beaver_2", Beaver, BeaverLines),
+        (ANIMAL.HIPPO, "RIVER", "Hippo_2", Hippo, HippoLines),
+        (ANIMAL.FLAMINGO, "RIVER", "Flamingo_2", Flamingo, FlamingoLines),
+    ];
+
+    static Rig Ball => Scenery("beach-ball", 90);
+
+    static readonly string[] FrogLines =
+    [
+        "The frog hops from pad to pad.",
+        "Oh no! The frog's ball floats away.",
+        "Here comes the turtle to help.",
+        "The turtle brings the ball back!",
+        "The frog and the turtle play catch. Hooray!",
+    ];
+
+    /// <summary>The frog's ball drifts off down the river; the turtle swims it back, and the two play catch.</summary>
+    static Story Frog => new Story("Frog", 25, "Music-Playtime", stage => stage.RiverBank())
+        .Each([-560f, -260f, 40f], (story, x, pad) => story.Prop($"pad {pad + 1}", Scenery("lilypad", 70), x, Water - 20,
+            (0, Bob(Whole, 4, 1.8f, lag: pad * 0.4f).For(25))))
+        .Prop("ball", Ball, 150, Water,
+            (0, Bob(Whole, 5, 1.4f).For(5.2f)), (5.2, Glide(4, 1500, 30, Ease.InSine) & Turn(Whole, (4, -500)), "Water-Flow"),
+            (10, Glide(3.2f, -1380, -30, Ease.OutSine) & Turn(Whole, (3.2, 0))), (13.2, Afloat(1.2f)),
+            (14.6, Toss(-310, 90, 200, 0.9f), "Bounce"), (17.8, Toss(320, 0, 240, 1), "Bounce"),
+            (19.6, Toss(-320, 0, 240, 1), "Bounce"), (21.4, Toss(320, -90, 240, 1), "Bounce"), (22.4, Afloat(2.6f)))
+        .Actor("frog", Cast.Frog.Flipped(), -560, Water - 10, 170,
+            (0.6, Hop & Face.Happy, "Call-Frog"), (1.6, LeapBy(300, 0, 0.6f), "Jump-short"), (3, LeapBy(300, 0, 0.6f), "Jump-short"),
+            (5.6, Surprise), (6.4, Sad.For(3.2f)), (11.2, Hop & Face.Excited, "Call-Frog"), (14.6, Jump, "Jump-Fun"),
+            (16.4, Nod & Face.Laughing), (18.8, Hop & Face.Laughing), (20.6, Hop & Face.Laughing), (22.4, Hop.Times(2), "Call-Frog"))
+        .Actor("turtle", Cast.Turtle, Wings, Water - 10, 170,
+            (9.8, Go(Swim, 3.4f, -1230)), (13.4, Nod & Face.Happy, "Call-Turtle"), (16, Wiggle), (18.6, Nod & Face.Laughing),
+            (20.4, Nod & Face.Laughing), (22.6, Wiggle))
+        .Burst(14.4f, Effect.Splash, 160, Water, 0.8f)
+        .Burst(18.6f, Effect.Stars, -80, 120, 1.2f)
+        .ToldAsUsual();
+
+    static readonly string[] TurtleLines =
+    [
+        "The turtle and the bot have a race.",
+        "Zoom! The bot runs far ahead.",
+        "The bot stops for a little nap. Snore!",
+        "Step by step, the turtle keeps going.",
+        "The turtle wins the race! Hooray!",
+    ];
+
+    /// <summary>The bot dashes off and naps on the way; the turtle plods past it and wins.</summary>
+    static Story Turtle => new Story("Turtle", 24, "Music-Stroll", stage => stage.RiverBank())
+        .Prop("finish", Scenery("bunting", 150), 700, Ground + 250)
+        .Actor("bot", Cast.Bot.Flipped(), -780, Ground + 40, 250,
+            (0.5, Wave), (2.2, Go(Run, 2.2f, 980) & Face.Laughing, "Whoosh"), (4.8, Laugh), (6.8, Yawn),
+            (7.8, FallAsleep.Then(Sleep.For(8.6f)), "Snore"), (12, Pause(0), "Snore"), (17.4, Wake), (18.2, Surprise),
+            (19.4, Laugh), Cheers(21))
+        .Actor("turtle", Cast.Turtle.Flipped(), -760, Ground - 40, 200,
+            (0.6, Nod & Face.Happy, "Call-Turtle"), (2.3, Go(Walk, 15.2f, 1420) & Face.Happy), (17.8, Hop & Face.Laughing),
+            (18.6, Nod & Face.Laughing, "Call-Turtle"), (20.4, Hop.Times(2) & Face.Laughing), (22.6, Wiggle))
+        .Burst(18f, Effect.Confetti, 700, 0, 1.3f)
+        .Told(0.6f, 2.6f, 7.8f, 12.2f, 18.2f);
+
+    static readonly string[] AlligatorLines =
+    [
+        "The alligator yawns a great big yawn.",
+        "Oh no! Its teeth are dirty.",
+        "Here comes the bot with a toothbrush.",
+        "Scrub, scrub, scrub! Open wide!",
+        "What a shiny smile! Hooray!",
+    ];
+
+    /// <summary>A good scrub with the bot's great toothbrush gives the alligator the shiniest smile on the river.</summary>
+    static Story Alligator => new Story("Alligator", 24, "Music-Tiptoe", stage => stage.RiverBank())
+        .Actor("alligator", Cast.Alligator.Flipped(), -900, Ground, 250,
+            (0.4, Go(Walk, 3, 720)), (3.6, Yawn, "Call-Alligator"), (5.6, Face.Sad.Lasting(3)), (6, ShakeHead),
+            (7.6, Sad.For(2)), (12.2, Nod), (13.6, Face.Excited.Lasting(4) & Gestures.LiftHead((0.3, 0.06), (3.6, 0.06), (4, 0))),
+            (18.2, Hop & Face.Laughing, "Call-Alligator"), (19.6, Nod & Face.Happy), (20.8, Hop.Times(2) & Face.Laughing),
+            (22.6, Wiggle))
+        .Actor("bot", BotWith("toothbrush", 200), Wings, Ground, 270,
+            ComesIn(9.6, 170), (12.6, Wave),
+            (13.6, Gestures.RaiseRight((0, 20), (0.25, 80), (0.5, 50), (0.75, 80), (1, 20)).Times(3), "Story-Scrub"),
+            (16.8, Cheer), Cheers(20.6))
+        .Burst(17.2f, Effect.Sparkle, -60, Ground + 150, 1.3f)
+        .Burst(18.2f, Effect.Stars, -60, Ground + 280, 1.2f)
+        .ToldAsUsual();
+
+    static readonly string[] BeaverLines =
+    [
+        "The busy beaver builds a dam.",
+        "Oh no! A log floats away.",
+        "Here comes the bot with a new log.",
+        "Chomp, chomp! The dam is fixed.",
+        "Now the pond is just right. Hooray!",
+    ];
+
+    /// <summary>The river takes a log out of the beaver's dam; the bot brings another, and the beaver gnaws it into place.</summary>
+    static Story Beaver => new Story("Beaver", 25, "Music-Meadow", stage => stage.RiverBank())
+        .Prop("dam", Thing("stories/dam", 130), 120, Water - 40)
+        .Prop("log", Scenery("log", 70), 150, Water + 60,
+            (5.4, Turn(Whole, (0.4, -20)) & Glide(0.6f, 60, -60)), (6, Glide(4, 1500, 0, Ease.InSine) & Afloat(4)))
+        .Prop("new log", Scenery("log", 70), 150, Water + 60,
+            (0, Hide(Whole).Lasting(0.01f)), (14, Reveal(Whole) & Grow(0.3f)), (14.4, Wobble(6, 1.2f)))
+        .Actor("beaver", Cast.Beaver.Flipped(), -420, Ground, 250,
+            (0.5, Chew.Times(2), "Chew"), (2.4, Go(Walk, 1.2f, 120)), (3.8, Nod & Face.Happy, "Call-Beaver"),
+            (5.6, Surprise), (6.4, Sad.For(3.4f)), (12.4, Hop & Face.Excited),
+            (13.8, Go(Walk, 1, 100)), (14.8, Bite.Times(4) & Face.Happy, "Chew"), (16.8, Go(Walk, 1, -100)),
+            (18.2, Hop.Times(2) & Face.Laughing, "Call-Beaver"), (20.6, Clap.For(2)), (22.6, Wiggle))
+        .Actor("bot", Cast.Bot.Attach("hand_right", Rig.From($"{Props.Folder}/log"), 0, -20, 150, name: "log"), Wings, Ground, 270,
+            ComesIn(9.6, 360), (12.6, Wave), (13.6, Gestures.RaiseRight((0.3, 110), (0.6, 20)) & Hide("log").After(0.4f), "Whoosh"),
+            (15.2, Laugh), Cheers(20.6))
+        .Burst(14f, Effect.Splash, 150, Water + 40, 0.9f)
+        .Burst(18.4f, Effect.Stars, 0, 100, 1.3f)
+        .ToldAsUsual();
+
+    static readonly string[] HippoLines =
+    [
+        "The hippo and the bot play ball.",
+        "Oh no! The ball floats away.",
+        "Swish, swish! The hippo swims after it.",
+        "The hippo brings the ball back.",
+        "What a splash! Hooray!",
+    ];
+
+    /// <summary>The hippo bumps the ball too far down the river, swims after it, brings it back on its nose, and splashes.</summary>
+    static Story Hippo => new Story("Hippo", 25, "Music-Playtime", stage => stage.RiverBank())
+        .Actor("hippo", Cast.Hippo.Flipped(), -420, Water - 20, 250,
+            (0.6, Nod & Face.Happy, "Call-Hippo"), (2.2, Tap & Face.Laughing), (4.8, Tap & Face.Excited), (5.8, Surprise),
+            (9.6, Go(Swim, 3, 860)), (12.7, Nod & Face.Happy), (13.4, TurnAround), (13.8, Go(Swim, 3, -860)),
+            (17, TurnAround), (17.5, Tap & Face.Laughing, "Call-Hippo"), (18.4, Bounce.For(1.2f) & Face.Laughing, "Splash"),
+            (20.4, Nod & Face.Laughing), (22.4, Wiggle))
+        .Actor("bot", Cast.Bot, 420, Ground, 270,
+            (1, Swing), (3.6, Gestures.RaiseArms((0.2, 120), (0.8, 120), (1, 0))), (6, Surprise), (6.8, Sad.For(2.4f)),
+            (10, Point), (14.6, Cheer), (18, Gestures.RaiseArms((0.2, 120), (0.6, 120), (0.8, 0))),
+            (18.8, Surprise & Face.Laughing), (19.8, Laugh), Cheers(21))
+        .Prop("ball", Ball, 380, Ground + 230,
+            (1, Toss(-690, 130, 200, 1), "Bounce"), (2.2, Toss(690, -130, 200, 1), "Bounce"),
+            (3.6, Toss(-690, 130, 200, 1), "Bounce"), (4.8, Toss(1020, -200, 280, 1.2f), "Splash-Small"),
+            (6, Afloat(4) & Glide(4, 240, 20)), (10, Afloat(2.4f)),
+            (12.5, Toss(-300, 110, 80, 0.5f)), (13.8, Glide(3, -860, 0) & Bob(Whole, 8, 0.5f).For(3)),
+            (17.5, Toss(690, -130, 220, 1), "Bounce"), (18.6, Afloat(6)))
+        .Burst(4.8f + 1.2f, Effect.Splash, 740, Water + 20, 0.8f)
+        .Burst(18.6f, Effect.Splash, -280, Water + 60, 1.6f)
+        .Burst(19.6f, Effect.Confetti, 0, 0, 1.2f)
+        .Told(0.6f, 5.8f, 9.7f, 13.8f, 18.6f);
+
+    static readonly string[] FlamingoLines =
+    [
+        "The flamingo flies down to the river.",
+        "It dances. The bot wants to try too!",
+        "Wobble, wobble... splash! In falls the bot.",
+        "The flamingo helps the bot out.",
+        "Now they dance together. Hooray!",
+    ];
+
+    /// <summary>The bot tries the flamingo's dance by the water and topples in; the flamingo helps it out, and they dance.</summary>
+    static Story Flamingo => new Story("Flamingo", 25, "Music-Carousel", stage => stage.RiverBank())
+        .Actor("bot", Cast.Bot, 420, Ground, 260,
+            (3, Nod), (5.6, Clap.For(1.4f)), (7.6, Go(Walk, 0.8f, -140)), (8.6, Gestures.Tip((0.3, -14), (0.6, 12), (0.9, -16), (1.2, 10))),
+            (9.8, LeapBy(-120, 220, 0.5f) & Face.Surprised, "Splash"), (10.4, Tremble.For(3) & Face.Afraid),
+            (13.6, LeapBy(140, -220, 0.6f)), (14.6, ShakeOff), (16, Laugh), (18.4, Dance.For(4.6f) & Face.Laughing))
+        .Actor("flamingo", Cast.Flamingo.Flipped(), -Wings, 320, 330,
+            (0.4, Go(Fly, 3, 1200, -740)), (5.6, Dance.For(2) & Face.Happy, "Call-Flamingo"),
+            (10.4, Surprise), (11, Go(Walk, 1.4f, 300)), (13.4, Heave.Times(2)), (15, Nod & Face.Happy),
+            (18.4, Dance.For(4.6f) & Face.Laughing), (23, Hop))
+        .Burst(10f, Effect.Splash, 300, Water + 20, 1.3f)
+        .Burst(18.4f, Effect.Hearts, 0, -60, 1.3f)
+        .ToldAsUsual();
+}

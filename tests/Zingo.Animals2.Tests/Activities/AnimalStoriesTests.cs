@@ -1,0 +1,41 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class AnimalStoriesTests
+{
+    public static TheoryData<string> Films => [.. AnimalStories.All.Select(film => film.Animal.ToString())];
+
+    [Theory]
+    [MemberData(nameof(Films))]
+    [Trait("Run", SideBySide.Long)]
+    public void Each_animals_story_plays_to_its_end_once_with_all_its_words(string animal)
+    {
+        var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
+        var name = film.Story.Name;
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}").UntilReady().UntilObject(film.Name, 5);
+        for (var line = 1; line <= film.Lines.Length; line++)
+        {
+            play.UntilSound($"Story-{name}-{line}", 15);
+            Assert.Equal(film.Lines[line - 1], play.Find($"Storyboard/{film.Name}/Caption").Require<TextView>().Text);
+        }
+
+        play.UntilObject("Canvas/Screen Button", 12).Wait(6);
+        Assert.Single(play.Sounds, sound => sound == $"Story-{name}-1");
+        Assert.InRange(film.Story.Seconds, 20, 40);
+    }
+
+    [Theory]
+    [InlineData("FOREST", new[] { "Elephant_2", "Monkey_2", "Lion_2", "Bear_2", "Woodpecker_2", "Squirrel_2" })]
+    [InlineData("RIVER", new[] { "Frog_2", "Turtle_2", "Alligator_2", "Beaver_2", "Hippo_2", "Flamingo_2" })]
+    [Trait("Run", SideBySide.Long)]
+    public void The_hub_tvs_group_button_plays_its_six_stories_in_a_row(string group, string[] films)
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_TV).UntilReady();
+        for (var i = 0; i < 4; i++)
+            play.Tap("Button Next").Wait(1);
+        play.Tap("PlayBtn").UntilObject(group, 10).Wait(1).Tap(group).UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER);
+        foreach (var film in films)
+            play.UntilObject(film, 45).UntilSound($"Story-{film[..^2]}-3", 20);
+    }
+}
