@@ -15,6 +15,9 @@ sealed class StillToCome : ContentStillToCome
         ChickenController.MinigameIntro,
     ];
 
-    /// <summary>The farm's and the house's films that have not come yet, beside those that have.</summary>
-    public override IReadOnlyList<string> FilmFolders { get; } = ["FARM", "HOUSE"];
+    /// <summary>
+    /// The farm's and the house's films that have not come yet, beside those that have, and the first animal pack's beside
+    /// ours in the forest and the river.
+    /// </summary>
+    public override IReadOnlyList<string> FilmFolders { get; } = ["FARM", "HOUSE", "FOREST", "RIVER"];
 }

@@ -11,7 +11,7 @@ public class TvsTests
             .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("TVBtn").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .UntilReady();
-        play.Tap("Button Prev").Wait(0.6f).Tap("TV Horse").UntilSound("Animal-Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady()
+        TvsLeg.TurnTo(play, 3).Tap("TV Horse").UntilSound("Animal-Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady()
             .UntilObject("Horse_2", 5).Wait(2).Tap(StoryboardScene.SkipButtonName).UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .UntilReady().Wait(1);
         Assert.Equal(3, play.Find("TV Wall").Require<Carousel>().Index);
@@ -21,7 +21,8 @@ public class TvsTests
     [Fact]
     public void A_tv_whose_film_has_not_come_says_its_name_and_stays_and_a_tv_tapped_twice_opens_its_film_once()
     {
-        using var play = Play.Start(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady().Tap("TV Elephant").UntilSound("Animal-Elephant")
+        using var play = TvsLeg.TurnTo(Play.Start(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady(), 2).Tap("TV Chameleon")
+            .UntilSound("Animal-Chameleon")
             .Wait(3);
         Assert.Equal(GlobalDefine.ANIMAL_2_SCENE_TV, play.Scene);
         Assert.False(play.Find("TVs").Require<MenuTvManager>().isPlayingVoice);
