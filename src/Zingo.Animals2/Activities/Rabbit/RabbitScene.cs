@@ -55,7 +55,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     static void AddRabbit(Stage stage, RabbitController rabbit)
     {
-        var node = stage.Add("Rabbit").At(OnLawn(new(-120, -420)));
+        var node = stage.Add("Rabbit").At(OnLawn(new(110, -430)));
         var figure = node.Add("Figure").Rig(RabbitRigs.Rabbit, nameof(Rabbit_Idle), height: Height, order: rabbit.rabbitOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-110, -10), new(110, Height * 0.95f)) };
         node.With(new Movement()).With(item);
