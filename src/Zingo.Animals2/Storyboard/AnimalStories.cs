@@ -49,6 +49,7 @@ static class AnimalStories
         (ANIMAL.DOG, "HOUSE", "Dog_2", DogStory.Story, DogStory.Lines),
         (ANIMAL.RABBIT, "FARM", "Rabbit_2", RabbitStory.Story, RabbitStory.Lines),
         (ANIMAL.CHICKEN, "FARM", "Chicken_2", ChickenStory.Story, ChickenStory.Lines),
+        (ANIMAL.MOUSE, "HOUSE", "Mouse_2", MouseStory.Story, MouseStory.Lines),
         .. ForestStories.All,
         .. RiverStories.All,
     ];

@@ -203,6 +203,16 @@ public class MouseTests
         _ = at;
     }
 
+    [Fact]
+    public void The_storyboard_button_plays_the_mouses_story_of_the_cake_and_the_end_screen_leads_back_to_the_mouse()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Mouse")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Mouse-2", 10);
+        Assert.Equal("Oh no! The cake hangs up too high.", play.Find("Storyboard/Mouse_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Mouse-5", 20).UntilObject("Canvas/Screen Button", 12).Wait(1);
+        play.Tap("Return").UntilScene(Scene);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)
