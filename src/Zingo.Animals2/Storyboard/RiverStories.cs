@@ -152,7 +152,8 @@ static class RiverStories
             (1, Toss(-690, 130, 200, 1), "Bounce"), (2.2, Toss(690, -130, 200, 1), "Bounce"),
             (3.6, Toss(-690, 130, 200, 1), "Bounce"), (4.8, Toss(1020, -200, 280, 1.2f), "Splash-Small"),
             (6, Afloat(4) & Glide(4, 240, 20)), (10, Afloat(2.4f)),
-            (12.5, Toss(-300, 110, 80, 0.5f)), (13.8, Glide(3, -860, 0) & Bob(Whole, 8, 0.5f).For(3)),
+            (12.5, Toss(-300, 110, 80, 0.5f)), (13.4, Toss(-430, 0, 70, 0.4f)),
+            (13.8, Glide(3, -860, 0) & Bob(Whole, 8, 0.5f).For(3)), (17, Toss(430, 0, 70, 0.4f)),
             (17.5, Toss(690, -130, 220, 1), "Bounce"), (18.6, Afloat(6)))
         .Burst(4.8f + 1.2f, Effect.Splash, 740, Water + 20, 0.8f)
         .Burst(18.6f, Effect.Splash, -280, Water + 60, 1.6f)
