@@ -213,6 +213,22 @@ public class MouseTests
         play.Tap("Return").UntilScene(Scene);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_each_thing_of_the_room_answers_its_own_tap(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady().Wait(0.5f);
+        var mouse = Controller(play);
+        play.Tap("Sock/Picture").Until(() => Double(play) == "Mouse_Can_Vo" && mouse.DoubleOnStage, 10).Until(() => !mouse.IsBusy, 8);
+        play.Tap("Pulley/Frame").Until(() => Animation(play) == "Mouse_Rong_Roc_Can", 10).Until(() => !mouse.IsBusy, 8);
+        play.Tap("Wheel/Picture").Until(() => Double(play) == "Mouse_Play_Wheet", 10).Until(() => !mouse.IsBusy, 8);
+        play.Tap("Dumbbell/Picture").Until(() => Double(play) == "Mouse_Play_TapTa", 10).Until(() => !mouse.IsBusy, 8);
+        play.Tap("RiceJar/Figure").UntilSound("Jar-Shake", 1);
+        play.Tap("Gate Right").Until(() => Animation(play) == "Mouse_Walk_Cave_Right", 12).Until(() => !mouse.IsBusy, 8);
+        Feed(play, 1, "Mouse_Eat");
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)

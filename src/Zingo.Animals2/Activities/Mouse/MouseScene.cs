@@ -14,11 +14,11 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static Vector2 SockPlace => OnFloor(new(-20, -470));
     static Vector2 PulleyPlace => OnFloor(new(Screen.Pick(-500, -520, -600), -300));
-    static Vector2 WheelPlace => OnFloor(new(Screen.Pick(170, 190, 210), -285));
+    static Vector2 WheelPlace => OnFloor(new(Screen.Pick(120, 190, 210), -285));
     static Vector2 DumbbellPlace => OnFloor(new(Screen.Pick(430, 470, 540), -480));
-    static Vector2 RadioPlace => OnFloor(new(Screen.Pick(560, 800, 880), -235));
+    static Vector2 RadioPlace => OnFloor(new(Screen.Pick(590, 800, 880), -235));
     static Vector2 JarPlace => OnFloor(new(-320, -470));
-    static readonly Vector2 RightHole = new(Screen.Pick(400, 560, 640), FloorLine + 6);
+    static readonly Vector2 RightHole = new(Screen.Pick(370, 560, 640), FloorLine + 6);
 
     static float K => MouseRigs.Height * TallScale / MouseRigs.DrawingHeight;
 
@@ -49,7 +49,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddMouse(Stage stage, MouseController mouse)
     {
-        var node = stage.Add("Mouse").At(OnFloor(new(200, -400))).Scaled(TallScale, TallScale);
+        var node = stage.Add("Mouse").At(OnFloor(new(-130, -375))).Scaled(TallScale, TallScale);
         var figure = node.Add("Figure").Rig(MouseRigs.Mouse, nameof(Mouse_Idle), height: MouseRigs.Height, order: MouseOrder).CuedSounds();
         var h = MouseRigs.Height;
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-h * 0.7f, 0), new(h * 0.7f, h)) };
@@ -77,10 +77,10 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static void AddSock(Stage stage, MouseController mouse)
     {
         var node = stage.Add("Sock").At(SockPlace);
-        var picture = node.Add("Picture").Sprite("mouse/sock", height: 95 * TallScale).Order(PropOrder + 4);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Sock, isReady = false, bounds = new(new(-80, -10), new(80, 95 * TallScale)) };
+        var picture = node.Add("Picture").Sprite("mouse/sock", height: 130 * TallScale).Order(PropOrder + 4);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Sock, isReady = false, bounds = new(new(-120 * TallScale, -10), new(120 * TallScale, 140 * TallScale)) };
         node.With(item);
-        Stop(stage, node, "SockStop", SockPlace + new Vector2(-60 * K * 1.2f, 0));
+        Stop(stage, node, "SockStop", SockPlace + new Vector2(-100 * TallScale, 0));
         mouse.sock = item;
         mouse.sockPicture = picture.Require<SpriteView>();
         mouse.sockColors = [Color.Hex("#ffa3b5"), Color.Hex("#8b6cff"), Color.Hex("#4fc3c9"), Color.Hex("#ffc83d"), Color.Hex("#7bd389")];
@@ -89,7 +89,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddPulley(Stage stage, MouseController mouse)
     {
-        var height = 360 * TallScale;
+        var height = 440 * TallScale;
         var node = stage.Add("Pulley").At(PulleyPlace);
         node.Add("Frame").Sprite("mouse/pulley-frame", height: height).Order(PropOrder);
         var figure = node.Add("Figure").Rig(MouseRigs.Pulley, "Pulley_Idle", height: height, order: PropOrder + 1);
@@ -122,17 +122,17 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static void AddDumbbell(Stage stage, MouseController mouse)
     {
         var node = stage.Add("Dumbbell").At(DumbbellPlace);
-        var picture = node.Add("Picture").Sprite("mouse/dumbbell", height: 62 * TallScale).Order(PropOrder + 4);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Dumbbell, bounds = new(new(-95, -10), new(95, 80 * TallScale)) };
+        var picture = node.Add("Picture").Sprite("mouse/dumbbell", height: 90 * TallScale).Order(PropOrder + 4);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Dumbbell, bounds = new(new(-130 * TallScale, -10), new(130 * TallScale, 110 * TallScale)) };
         node.With(item);
-        Stop(stage, node, "DumbbellStop", DumbbellPlace + new Vector2(20, 0));
+        Stop(stage, node, "DumbbellStop", DumbbellPlace + new Vector2(30, 0));
         mouse.dumbbell = picture;
         mouse.items.Add(item);
     }
 
     static void AddRadio(Stage stage, MouseController mouse)
     {
-        var height = 130 * TallScale;
+        var height = 190 * TallScale;
         var node = stage.Add("Radio").At(RadioPlace);
         var figure = node.Add("Figure").Rig(MouseRigs.Radio, "Radio_Idle", height: height, order: PropOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Radio, bounds = new(new(-height * 0.6f, 0), new(height * 0.6f, height)) };
@@ -143,7 +143,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddJar(Stage stage, MouseController mouse)
     {
-        var height = 150 * TallScale;
+        var height = 210 * TallScale;
         var node = stage.Add("RiceJar").At(JarPlace);
         var figure = node.Add("Figure").Rig(MouseRigs.RiceJar, RicePot.Idle, height: height, order: PropOrder + 4);
         var jar = new RicePot { controller = mouse, spawnPoint = node.Add("Mouth").At(0, height * 0.85f) };
@@ -193,8 +193,11 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static TeleportGate Gate(Stage stage, MouseController mouse, string name, Vector2 hole, FACE_DIRECTION dir, float side)
     {
         var node = stage.Add(name).At(hole);
-        var item = new ActivityObject { itemType = ITEM_TYPE.MouseGate, bounds = new(new(-90, -10), new(90, 140)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.MouseGate, bounds = new(new(-110, -10), new(110, 190)) };
         node.With(item);
+        // The two gates of a pair wear the same round sign over their arch.
+        node.Add("Sign").At(0, 172).Sprite(Sprite.Disc(40).Tinted(Color.Hex("#ffc83d")), 44, 44).Order(5);
+        node.Add("Sign Dot").At(0, 172).Sprite(Sprite.Disc(40).Tinted(Color.Hex("#f4675f")), 20, 20).Order(6);
         var stand = OnFloor(new(hole.X + side, FloorLine - 110));
         Stop(stage, node, name + " Stop", stand);
         var gate = new TeleportGate
