@@ -52,6 +52,7 @@ static class AnimalStories
         (ANIMAL.MOUSE, "HOUSE", "Mouse_2", MouseStory.Story, MouseStory.Lines),
         .. ForestStories.All,
         .. RiverStories.All,
+        (ANIMAL.PARROT, "HOUSE", "Parrot_2", ParrotStory.Story, ParrotStory.Lines),
     ];
 
 

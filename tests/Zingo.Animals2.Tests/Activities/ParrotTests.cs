@@ -159,6 +159,15 @@ public class ParrotTests
         play.Tap(ParrotScene.Table).Until(() => cups.SwapCount == 1, 6);
     }
 
+    [Fact]
+    public void The_parrots_button_plays_its_story_of_the_fallen_bell_with_its_words_and_returns_to_the_parrot()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Parrot")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Parrot-2", 12);
+        Assert.Equal("Oh no! The bell falls down to the floor.", play.Find("Storyboard/Parrot_2/Caption").Require<TextView>().Text);
+        play.UntilSound("Story-Parrot-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
+    }
+
     static bool Near(Play play, Node place) => Vector2.Distance(play.Find(ParrotScene.ParrotName).XY, place.XY) < 6;
 
     static GP_Parrot_Manager Manager(Play play) => play.Find("Activity").Require<GP_Parrot_Manager>();
