@@ -50,7 +50,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
         HouseActivityScene.AddRoom(stage);
         manager.animalPicture = HouseActivityScene.AddPicture(stage, ANIMAL.PARROT);
         // The parrot's portrait hangs clear of its tree, and no mouse lives here.
-        manager.animalPicture.Node.Position = new(-420, Screen.Pick(470, 430, 430), 0);
+        manager.animalPicture.Node.Position = new(Screen.Pick(-420, -450, -450), Screen.Pick(470, 430, 430), 0);
         stage.Find("Wall/MouseHole")!.IsActive = false;
         stage.Add("Background").Box(6000, 4000).With(new GP_Parrot_BG { manager = manager });
 
