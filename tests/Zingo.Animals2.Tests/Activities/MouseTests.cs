@@ -62,10 +62,11 @@ public class MouseTests
         var lying = mouse.seeds.Where(seed => seed.IsActive).ToList();
         Assert.InRange(lying.Count, 2, 4);
         var eaten = lying[0];
+        var area = eaten.Require<Seed>().deployArea!;
         play.Tap(eaten.Find("Picture")!.Position.AsVector2()).Until(() => Double(play) == "Mouse_Eat_Food_Rice" && mouse.DoubleOnStage, 10);
         Assert.False(eaten.IsActive);
         play.Until(() => !mouse.IsBusy, 8);
-        Assert.False(eaten.Require<Seed>().deployArea!.IsActive);
+        Assert.False(area.IsActive);
 
         // Into the left gate and out of the right one.
         play.Tap("Gate Left").Until(() => Animation(play) == "Mouse_Walk_Cave_Right", 10)
@@ -182,6 +183,31 @@ public class MouseTests
         Assert.Equal(2, flying.Count);
         play.Do(() => mouse.ProcessClick(flying[0].Require<ActivityObject>()));
         Assert.False(mouse.IsBusy);
+    }
+
+    [Fact]
+    public void A_throw_while_a_seed_is_eaten_frees_the_area_it_lay_in_and_the_meal_does_not_free_its_new_one()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        var mouse = Controller(play);
+        var jar = play.Find("RiceJar").Require<RicePot>();
+        play.Do(() =>
+        {
+            mouse.minSpawnSeed = 1;
+            for (var s = 1; s < mouse.seeds.Count; s++)
+                mouse.seeds[s].IsActive = true;
+            mouse.ClickRicePot(jar);
+        }).Wait(1.2f);
+        var seed = mouse.seeds[0].Require<Seed>();
+        var first = seed.deployArea!;
+        play.Do(() => mouse.ProcessClick(seed.activity)).Until(() => Double(play) == "Mouse_Eat_Food_Rice" && mouse.DoubleOnStage, 10);
+        play.Do(() => mouse.ClickRicePot(jar));
+        var second = seed.deployArea!;
+        Assert.True(second.IsActive);
+        Assert.True(first == second || !first.IsActive);
+        play.Until(() => !mouse.IsBusy, 8);
+        Assert.True(second.IsActive);
+        Assert.Equal(1, mouse.spawnAreas.Count(area => area.IsActive));
     }
 
     [Fact]

@@ -28,6 +28,15 @@ public sealed partial class MouseController
         // The press that began on the jar makes no walk when it lifts.
         m_isMouseDown = false;
         var free = seeds.Where(seed => !seed.IsActive).ToList();
+        // A seed that is being eaten is hidden, so it counts as free: the area it lay in is given up before it flies again.
+        foreach (var node in free)
+        {
+            if (node.Get<Seed>() is { deployArea: { } old } held)
+            {
+                old.IsActive = false;
+                held.deployArea = null;
+            }
+        }
         var areas = spawnAreas.Where(area => !area.IsActive).ToList();
         if (free.Count == 0 || areas.Count == 0)
             return;

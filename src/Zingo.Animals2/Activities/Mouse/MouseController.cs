@@ -242,8 +242,12 @@ public sealed partial class MouseController : AnimalActivity
                 subMouse.Pose(nameof(Mouse_Play_TapTa), 0);
                 break;
             case Mouse_Eat_Food_Rice:
-                if (playingItem?.Get<Seed>() is { deployArea: { } area })
+                // A seed thrown again meanwhile has already given its area up and lies in another.
+                if (playingItem?.Get<Seed>() is { deployArea: { } area } eaten && !eaten.Node.IsActive)
+                {
                     area.IsActive = false;
+                    eaten.deployArea = null;
+                }
                 EndStep(Vector2.Zero);
                 break;
         }
