@@ -6,13 +6,12 @@ sealed class StillToCome : ContentStillToCome
     static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT, ANIMAL.RABBIT, ANIMAL.DOG, ANIMAL.PARROT, ANIMAL.MOUSE];
 
     /// <summary>The animals whose games (under Minigame/) are built.</summary>
-    static readonly ANIMAL[] Games = [ANIMAL.COW];
+    static readonly ANIMAL[] Games = [ANIMAL.CHICKEN, ANIMAL.COW];
 
     public override IReadOnlyList<string> Scenes { get; } =
     [
         .. Enum.GetValues<ANIMAL>().Except(Built).Select(GlobalDefine.ActivityOf),
         .. Enum.GetValues<ANIMAL>().Except(Games).Select(GlobalDefine.MinigameOf),
-        ChickenController.MinigameIntro,
     ];
 
     /// <summary>

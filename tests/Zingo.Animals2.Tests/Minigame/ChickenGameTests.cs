@@ -1,0 +1,132 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class ChickenGameTests
+{
+    const string Game = MN_Chicken_Intro.Game;
+
+    [Fact]
+    public void A_child_goes_from_the_chicken_farm_through_the_film_into_the_yard_brings_every_chick_home_and_is_back_at_the_farm()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Chicken")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN)).UntilReady().Wait(0.5f)
+            .Tap("MinigameBtn").UntilScene(ChickenController.MinigameIntro).UntilReady()
+            .UntilScene(Game, 20).UntilReady().Wait(1);
+        var manager = MN_Chicken_Manager.ST_Instance!;
+        var hen = manager.m_MotherControll!;
+        // The bot's scattering has a test of its own; here it keeps to its round.
+        play.Find("Bot").Require<MN_Chicken_Bot>().m_DisCapture = 0;
+
+        // The drum house's chick jumps out at a tap, and the hutch's when its door opens.
+        play.Tap("DrumHouse").UntilSound(MN_Chicken_HouseDrum.TapSound, 2).Wait(1);
+        foreach (var name in new[] { "Chick 5", "Chick 2", "Chick 1", "Chick 3" })
+            Collect(play, hen, play.Find(name).Require<MN_Chicken_ChickenBaby>());
+        WalkTo(play, hen, new(-850, -450));
+        Collect(play, hen, play.Find("Chick 4").Require<MN_Chicken_ChickenBaby>());
+        WalkTo(play, hen, new(-150, -420));
+        play.Tap("RabbitHouse").UntilSound(MN_Chicken_HouseRabbit.TapSound, 2).Wait(1.2f);
+        Collect(play, hen, play.Find("Chick 6").Require<MN_Chicken_ChickenBaby>());
+        Assert.Equal(6, hen.lines.Sum(line => line.Count));
+
+        // Round the hedge to the coop: the chicks are home, the board is full, and the farm comes back.
+        WalkTo(play, hen, new(300, 350));
+        WalkTo(play, hen, new(1200, 300));
+        play.Tap(new Vector2(1650, 250)).UntilSound(MN_Chicken_Manager.TrumpetSound, 8);
+        Assert.True(manager.p_IsEndGame);
+        Assert.Equal(6, manager.BabiesHome);
+        Assert.All(manager.m_ListChickenBoard, icon => Assert.True(icon.IsActive));
+        play.Until(() => hen.figure.Animation == "Chicken_Fun", 3)
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN), 8).UntilReady();
+    }
+
+    [Fact]
+    public void The_film_leaves_for_the_farm_by_its_back_button_and_the_yard_by_its_own()
+    {
+        using var play = Play.Start(ChickenController.MinigameIntro).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 2).UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN)).UntilReady();
+        using var yard = Play.Start(Game).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 2).UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN)).UntilReady();
+    }
+
+    [Fact]
+    public void Chicks_join_the_three_lines_in_turn_and_the_bot_scatters_the_first_of_each_while_the_rest_stop_following()
+    {
+        using var play = Play.Start(Game).UntilReady().Wait(1);
+        var manager = MN_Chicken_Manager.ST_Instance!;
+        var hen = manager.m_MotherControll!;
+        var bot = play.Find("Bot").Require<MN_Chicken_Bot>();
+        bot.m_DisCapture = 0;
+        var chicks = Enumerable.Range(1, 4).Select(i => play.Find($"Chick {i}").Require<MN_Chicken_ChickenBaby>()).ToList();
+        play.Do(() =>
+        {
+            foreach (var chick in chicks)
+                hen.CheckColliderBaby(chick);
+        }).Wait(0.8f);
+        // Lines 1, 2, 3, 1 at 100, 120, 150 and 200, each chick numbered by where it stands.
+        Assert.Equal([100f, 120, 150, 200], chicks.Select(chick => chick.m_DisConnect));
+        Assert.Equal([0, 1, 2, 0], chicks.Select(chick => chick.m_IndexList));
+        Assert.Equal([0, 0, 0, 1], chicks.Select(chick => chick.m_IndexInList));
+        Assert.Same(chicks[0], hen.GetBaby());
+
+        // The bot comes near: the first chick of each line runs off, the fourth leaves the line and no longer follows.
+        play.Do(() =>
+        {
+            bot.m_DisCapture = 300;
+            bot.m_IsFindBaby = bot.m_IsAutoRun = true;
+            bot.Node.XY = hen.Node.XY + new Vector2(150, 0);
+        }).Until(() => chicks[0].m_IsComeBack, 1);
+        Assert.True(chicks.Take(3).All(chick => chick.m_IsComeBack));
+        Assert.All(hen.lines, line => Assert.Empty(line));
+        Assert.False(chicks[3].m_IsMoveForTarget);
+        Assert.True(chicks[3].p_IsCheckMoveForTarget);
+        // After a second they can be picked up again.
+        play.Until(() => chicks.Take(3).All(chick => !chick.m_IsComeBack && chick.p_IsCheckMoveForTarget), 3);
+    }
+
+    [Fact]
+    public void A_chick_that_walks_into_the_coop_by_itself_is_counted_once_and_the_last_icon_ends_the_game_once()
+    {
+        using var play = Play.Start(Game).UntilReady().Wait(1);
+        var manager = MN_Chicken_Manager.ST_Instance!;
+        var hen = manager.m_MotherControll!;
+        var chick = play.Find("Chick 1").Require<MN_Chicken_ChickenBaby>();
+        play.Do(() => hen.CheckColliderBaby(chick)).Wait(0.6f).Do(() => chick.Node.XY = ChickenGameScene.Coop.Center).Wait(0.2f);
+        Assert.Equal(1, manager.BabiesHome);
+        play.Do(() => hen.CheckColliderHome()).Wait(0.1f);
+        Assert.Equal(1, manager.BabiesHome);
+        Assert.False(manager.p_IsEndGame);
+        // The board's last icon ends the game; one more chick lights nothing and ends nothing again.
+        play.Do(() =>
+        {
+            for (var i = manager.BabiesHome; i < manager.m_ListChickenBoard.Count; i++)
+                manager.AddBabyOnBoard(i);
+            manager.AddBabyOnBoard(manager.m_ListChickenBoard.Count);
+        }).UntilSound(MN_Chicken_Manager.TrumpetSound, 1);
+        Assert.True(manager.p_IsEndGame);
+        play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN), 8);
+    }
+
+    static void Collect(Play play, MN_Chicken_ChickenMother hen, MN_Chicken_ChickenBaby chick)
+    {
+        for (var i = 0; i < 8 && !hen.lines.Any(line => line.Contains(chick)); i++)
+            WalkTo(play, hen, chick.Node.XY, 60);
+        play.Until(() => hen.lines.Any(line => line.Contains(chick)), 2);
+    }
+
+    /// <summary>Taps the hen along, a short way at a time, as a child would, until she stands near the point.</summary>
+    static void WalkTo(Play play, MN_Chicken_ChickenMother hen, Vector2 goal, float near = 60)
+    {
+        Assert.True(hen.IsAlive(), $"left the yard for {play.Scene}, before walking to {goal}");
+        for (var i = 0; i < 30 && hen.IsAlive() && Vector2.Distance(hen.Node.XY, goal) > near; i++)
+        {
+            var step = goal - hen.Node.XY;
+            if (step.Length() > 450)
+                step = Vector2.Normalize(step) * 450;
+            Assert.True(hen.IsAlive(), $"left the yard for {play.Scene}, walking to {goal}");
+            play.Tap(hen.Node.XY + step).Wait(0.1f).Until(() => hen.velocity == Vector2.Zero, 4);
+        }
+    }
+}
