@@ -139,7 +139,7 @@ sealed class CowRaceScene() : MinigameScene(ANIMAL.COW)
             Size = 230,
             Color = Color.Hex("#f29b1e"),
             OutlineColor = Color.White,
-            OutlineWidth = 10,
+            OutlineWidth = 0.045f,
         }).Order(PanelOrder + 1).Require<TextView>();
     }
 
