@@ -202,7 +202,7 @@ public abstract class AnimalActivity : Component
             TapTractor();
             return;
         }
-        if (runningAnim)
+        if (AnswersWhileBusy(item) || runningAnim)
             return;
         switch (item.itemType)
         {
@@ -239,8 +239,17 @@ public abstract class AnimalActivity : Component
             case ITEM_TYPE.Horseshoe:
                 ProcessHorseshoeActivity(item);
                 break;
+            default:
+                ProcessOtherActivity(item);
+                break;
         }
     }
+
+    /// <summary>Answers a tap on a thing that takes taps even while the animal is busy, and says whether it did.</summary>
+    protected virtual bool AnswersWhileBusy(ActivityObject item) => false;
+
+    /// <summary>A tap on a thing of the animal's own, which the shared table does not route.</summary>
+    protected virtual void ProcessOtherActivity(ActivityObject item) { }
 
     /// <summary>The animal itself was tapped.</summary>
     protected abstract void ProcessAnimalActivity(ActivityObject item);

@@ -66,6 +66,50 @@ public abstract class CBaseComponent : IBaseComponent
     protected bool PaceLoading() => ++_loadedFramesCount % _loadingFrameInterval == 0;
 }
 
+/// <summary>
+/// A piece on the undersea lifecycle that runs through three states while its owner steps it: <see cref="EnterState"/>
+/// while it enters, <see cref="UpdateState"/> while it runs, and <see cref="ExitState"/> once it is done, until it is
+/// put back to <see cref="LogicState.Enter"/>.
+/// </summary>
+public abstract class CStateComponent : CBaseComponent
+{
+    public enum LogicState { Enter, Update, Exit }
+
+    protected LogicState _logicState;
+
+    public LogicState Logic_State => _logicState;
+
+    public override void FixedUpdateManually() { }
+
+    public override void UpdateManually()
+    {
+        switch (_logicState)
+        {
+            case LogicState.Enter:
+                EnterState();
+                break;
+            case LogicState.Update:
+                UpdateState();
+                break;
+            case LogicState.Exit:
+                ExitState();
+                break;
+        }
+    }
+
+    public override void DestroyOnExit() { }
+
+    public abstract void EnterState();
+
+    public abstract void UpdateState();
+
+    public abstract void ExitState();
+
+    public bool IsComplete() => _logicState == LogicState.Exit;
+
+    public void SetLogicState(LogicState state) => _logicState = state;
+}
+
 /// <summary>The base of the factories that make the films and the minigames by their names: ready on its third load.</summary>
 public class CFactoryBase : CBaseComponent
 {

@@ -51,16 +51,14 @@ public sealed class CActivityCutsceneSO
 /// event manager, enters (taking the place and its position), updates until the film says it is done, and is reset
 /// for the next visit. It places and turns the character and hands the camera back to the game.
 /// </summary>
-public abstract class CCutsceneBase : CBaseComponent
+public abstract class CCutsceneBase : CStateComponent
 {
     public enum LoadingState { LoadSettings, ProcessingLoadSettings, Complete }
 
-    public enum LogicState { Enter, Update, Exit }
 
     public enum TimelineFlow { Main, Sub, End }
 
     protected LoadingState _loadingState;
-    protected LogicState _logicState;
     protected TimelineFlow _timelineFlow;
 
     protected CCutsceneBase(CutsceneName cutsceneName)
@@ -77,7 +75,6 @@ public abstract class CCutsceneBase : CBaseComponent
 
     public Vector3 BaseCutscenePosition { get; set; }
 
-    public LogicState Logic_State => _logicState;
 
     /// <summary>Where the films' settings lie, each in a file named after its film.</summary>
     public static string SettingsPath(CutsceneName name) => $"{GubblyPaths.BaseActivityCutscenesSettingsPath}/{name}";
@@ -110,36 +107,16 @@ public abstract class CCutsceneBase : CBaseComponent
 
     public void LoadCutsceneSettings() => CutsceneSetting = CActivityCutsceneSO.Load(SettingsPath(CutsceneName));
 
-    public override void FixedUpdateManually() { }
-
-    public override void UpdateManually()
-    {
-        switch (_logicState)
-        {
-            case LogicState.Enter:
-                EnterState();
-                break;
-            case LogicState.Update:
-                UpdateState();
-                break;
-            case LogicState.Exit:
-                ExitState();
-                break;
-        }
-    }
-
-    public override void DestroyOnExit() { }
-
-    public virtual void EnterState()
+    public override void EnterState()
     {
         RunningActivity = CEventManager.Instance?.RunningActivity;
         BaseCutscenePosition = RunningActivity?.WorldPosition ?? Vector3.Zero;
         _logicState = LogicState.Update;
     }
 
-    public virtual void UpdateState() { }
+    public override void UpdateState() { }
 
-    public virtual void ExitState() { }
+    public override void ExitState() { }
 
     static CCharacterEntity? Character =>
         CEntityManager.Instance?.FindEntity(EntityType.Character, CEventManager.PlayerName, caseSensitive: true) as CCharacterEntity;
@@ -189,7 +166,6 @@ public abstract class CCutsceneBase : CBaseComponent
         _timelineFlow = TimelineFlow.Main;
     }
 
-    public bool IsComplete() => _logicState == LogicState.Exit;
 
     public bool IsTimelineIdle() => ArrivalSetup.TimelineState == TimelineState.Idle;
 
@@ -199,7 +175,6 @@ public abstract class CCutsceneBase : CBaseComponent
 
     public bool IsTimelineStopped() => ArrivalSetup.TimelineState == TimelineState.Stopped;
 
-    public void SetLogicState(LogicState state) => _logicState = state;
 
     public void SetLoadingState(LoadingState state) => _loadingState = state;
 

@@ -115,50 +115,31 @@ public sealed partial class ChickenController : AnimalActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>A chick, the straw and the hen house answer even while the hen is busy; the house hurries its egg.</summary>
+    protected override bool AnswersWhileBusy(ActivityObject item)
     {
-        if (tractor is not null && item.Node == tractor.Node)
-        {
-            TapTractor();
-            return;
-        }
         switch (item.itemType)
         {
             case ITEM_TYPE.SubAnimal:
                 ProcessSubAnimalActivity(item);
-                return;
+                return true;
             case ITEM_TYPE.Straws:
                 ProcessClickStraws(item);
-                return;
+                return true;
             case ITEM_TYPE.Cage:
                 if (!runningAnim)
                     ProcessCageActivity(item);
                 HurryEgg();
-                return;
+                return true;
+            default:
+                return false;
         }
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal:
-                ProcessAnimalActivity(item);
-                break;
-            case ITEM_TYPE.Food:
-                ProcessFoodActivity(item);
-                break;
-            case ITEM_TYPE.Toy:
-                ProcessToyActivity(item);
-                break;
-            case ITEM_TYPE.Bot:
-                ProcessBotActivity(item);
-                break;
-            case ITEM_TYPE.Grass:
-                ProcessEatGrassActivity(item);
-                break;
-            case ITEM_TYPE.Gong:
-                ProcessGongActivity(item);
-                break;
-        }
+    }
+
+    protected override void ProcessOtherActivity(ActivityObject item)
+    {
+        if (item.itemType == ITEM_TYPE.Gong)
+            ProcessGongActivity(item);
     }
 
     /// <summary>She stops, says her name, and then clucks or hops.</summary>

@@ -574,17 +574,9 @@ public sealed partial class DogController : AnimalActivity
     {
         foodManager ??= item.Get<FoodDogManager>();
         playingItem = item;
-        if (item.isReady || foodManager is null || p_FoodController is not { } panel)
+        if (item.isReady || foodManager is null || p_FoodController is null)
             return;
-        foodManager.IsPanelFoodActive = panel.IsOpen;
-        if (foodManager.IsPanelFoodActive)
-        {
-            foodManager.HidePanelChooseFood();
-            return;
-        }
-        panel.ActiveChooseFood(true);
-        panel.RecreateFood();
-        foodManager.ShowPanelChooseFood();
+        foodManager.ToggleChoice(busy: false);
     }
 
     /// <summary>A food is in the bowl: the dog goes to the side of the bowl that it comes from.</summary>

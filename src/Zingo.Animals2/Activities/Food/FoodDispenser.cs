@@ -74,6 +74,28 @@ public abstract class FoodDispenser : Component
         panelChooseFood?.IsActive = true;
     }
 
+    /// <summary>
+    /// A tap on the bowl: closes the choice when it is open, and otherwise opens it, with new foods unless the animal is
+    /// <paramref name="busy"/>.
+    /// </summary>
+    public void ToggleChoice(bool busy)
+    {
+        if (p_FoodController is not { } panel)
+            return;
+        IsPanelFoodActive = panel.IsOpen;
+        if (IsPanelFoodActive)
+        {
+            HidePanelChooseFood();
+            return;
+        }
+        if (!busy)
+        {
+            panel.ActiveChooseFood(true);
+            panel.RecreateFood();
+        }
+        ShowPanelChooseFood();
+    }
+
     /// <summary>Closes the choice: the foods over the bowl and what stands behind them.</summary>
     public void HidePanelChooseFood()
     {

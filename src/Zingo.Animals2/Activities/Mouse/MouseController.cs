@@ -532,21 +532,9 @@ public sealed partial class MouseController : AnimalActivity
             return;
         foodManager ??= item.Get<FoodMouseManager>();
         playingItem = item;
-        if (item.isReady || foodManager is null || p_FoodController is not { } panel)
+        if (item.isReady || foodManager is null || p_FoodController is null)
             return;
-        foodManager.IsPanelFoodActive = panel.IsOpen;
-        if (foodManager.IsPanelFoodActive)
-        {
-            foodManager.HidePanelChooseFood();
-            panel.ActiveChooseFood(false);
-            return;
-        }
-        if (!runningAnim)
-        {
-            panel.ActiveChooseFood(true);
-            panel.RecreateFood();
-        }
-        foodManager.ShowPanelChooseFood();
+        foodManager.ToggleChoice(busy: runningAnim);
     }
 
     /// <summary>A food is in the bowl: the mouse goes to the side of the bowl that it comes from.</summary>

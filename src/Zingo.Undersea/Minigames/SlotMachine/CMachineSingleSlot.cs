@@ -7,9 +7,8 @@ namespace Zingo.Undersea;
 /// <see cref="LogicState.Enter"/> (draws the picture that every reel of a win stops on), <see cref="LogicState.Update"/>
 /// (rests, or rolls while spun) and <see cref="LogicState.Exit"/> once a spin has stopped, until it is reset.
 /// </summary>
-public sealed class CMachineSingleSlot(Node? rootTrans) : CBaseComponent
+public sealed class CMachineSingleSlot(Node? rootTrans) : CStateComponent
 {
-    public enum LogicState { Enter, Update, Exit }
 
     public const string SlotsName = "Slots", BlankPanelName = "BlankPanel";
 
@@ -25,7 +24,6 @@ public sealed class CMachineSingleSlot(Node? rootTrans) : CBaseComponent
     public static int _similarTargetItemIndex { get => similarTargetItemIndex.Value; set => similarTargetItemIndex.Value = value; }
 
     readonly Color _bingoEffectColor = new(1, 0.9215686f, 0.0156863f, 1);
-    LogicState _logicState;
     readonly Node? _rootTrans = rootTrans;
     Node? _slotParentTrans;
     List<Node> _cachedSlotItems = [];
@@ -46,7 +44,6 @@ public sealed class CMachineSingleSlot(Node? rootTrans) : CBaseComponent
     int _targetItemIndex;
     bool _isSpinning, _isFastResult;
 
-    public LogicState Logic_State => _logicState;
 
     public bool IsSpinning => _isSpinning;
 
@@ -77,33 +74,13 @@ public sealed class CMachineSingleSlot(Node? rootTrans) : CBaseComponent
         _isLoaded = true;
     }
 
-    public override void FixedUpdateManually() { }
-
-    public override void UpdateManually()
-    {
-        switch (_logicState)
-        {
-            case LogicState.Enter:
-                EnterState();
-                break;
-            case LogicState.Update:
-                UpdateState();
-                break;
-            case LogicState.Exit:
-                ExitState();
-                break;
-        }
-    }
-
-    public override void DestroyOnExit() { }
-
-    public void EnterState()
+    public override void EnterState()
     {
         _logicState = LogicState.Update;
         _similarTargetItemIndex = Rand.Range(0, _totalItems);
     }
 
-    public void UpdateState()
+    public override void UpdateState()
     {
         _travelStepTimer?.Update(_travelDistanceStepInterval);
         if (!_isSpinning || _slotParentTrans is null || _travelStepTimer is null || !_travelStepTimer.IsDone())
@@ -120,7 +97,7 @@ public sealed class CMachineSingleSlot(Node? rootTrans) : CBaseComponent
         }
     }
 
-    public void ExitState() => (_isSpinning, _isFastResult) = (false, false);
+    public override void ExitState() => (_isSpinning, _isFastResult) = (false, false);
 
     public void Reset()
     {
@@ -128,9 +105,7 @@ public sealed class CMachineSingleSlot(Node? rootTrans) : CBaseComponent
         (_isSpinning, _isFastResult) = (false, false);
     }
 
-    public bool IsComplete() => _logicState == LogicState.Exit;
 
-    public void SetLogicState(LogicState state) => _logicState = state;
 
     /// <summary>Starts a spin to the win's picture or to one of its own, and says which; -1 for a reel with no strip.</summary>
     public int Spin(bool isAllSimilar, bool isFastResult)
