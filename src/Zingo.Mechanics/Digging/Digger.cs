@@ -3,6 +3,14 @@ namespace Zingo.Mechanics.Digging;
 /// <summary>The four ways to dig.</summary>
 public enum MN_DOG_DIRECTION { Up, Down, Left, Right }
 
+/// <summary>A digger that can be turned to face left or right.</summary>
+public interface IFacing
+{
+    void RotateLeft();
+
+    void RotateRight();
+}
+
 /// <summary>What the things in the ground know of whoever digs through it.</summary>
 public static class Digger
 {

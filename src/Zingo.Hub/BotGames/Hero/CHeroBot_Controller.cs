@@ -9,7 +9,7 @@ public enum MN_DOG_STATE
 }
 
 /// <summary>The hero bot: it flies where it is steered, drops when let go, and digs the earth that it is held against.</summary>
-public sealed partial class CHeroBot_Controller : Component
+public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
 {
     const float SpeedDivisor = 15, SlowedDivisor = 45, TurnThreshold = 0.2f, DiveSpeed = 20, FastSpeed = 700;
     const float SurfaceAbove = 120, SurfaceBelow = 10, PhoneScale = 0.95f;

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Digging;
+
 namespace Zingo.Hub.BotGames.Hero;
 
 /// <summary>The columns and rows of a chunk.</summary>

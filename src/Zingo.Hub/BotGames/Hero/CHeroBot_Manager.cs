@@ -118,6 +118,7 @@ public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
     /// <summary>The mole scolds, fills the square in again and goes back to sleep.</summary>
     public void StartBotMole(CHeroBot_BotMouse mole, Node square, Action? onDone)
     {
+        mole.m_Digger = DogControll;
         mole.ChangeAnimAngry(square.XY);
         After(ScoldSeconds, () =>
         {

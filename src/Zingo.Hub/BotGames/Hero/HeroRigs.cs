@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Digging;
 using static Zingo.Common.Gestures;
 using static Zingo.Engine.Motion;
 using static Zingo.Hub.BotGames.Hero.CHeroBot_Controller;

@@ -98,8 +98,8 @@ sealed partial class HeroScene()
 
     static void AddStick(Node stick, CHeroBot_Controller bot) => stick.With(new CHeroBot_DragControll
     {
-        m_ControllPanel = stick.Add("Base").Inactive().Sprite(HeroRigs.Art + "stick").Order(BotOrder + 10),
-        m_Controll = stick.Add("Knob").Inactive().Sprite(HeroRigs.Art + "knob").Order(BotOrder + 11),
+        m_ControllPanel = stick.Add("Base").Inactive().Sprite(DiggingRigs.Art + "stick").Order(BotOrder + 10),
+        m_Controll = stick.Add("Knob").Inactive().Sprite(DiggingRigs.Art + "knob").Order(BotOrder + 11),
         m_DogControll = bot,
     });
 

@@ -1,5 +1,5 @@
 using Zingo.Mechanics.Digging;
-using static Zingo.Hub.BotGames.Hero.CHeroBot_BotMouse;
+using static Zingo.Mechanics.Digging.CHeroBot_BotMouse;
 
 namespace Zingo.Hub.BotGames.Hero;
 

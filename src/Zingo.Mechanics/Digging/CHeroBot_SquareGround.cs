@@ -1,9 +1,9 @@
-namespace Zingo.Hub.BotGames.Hero;
+namespace Zingo.Mechanics.Digging;
 
 /// <summary>The tags and names by which a square tells what it holds.</summary>
-public enum MN_DOG_TAG { Rock, Ground, Item, Boom, Spider, BotMouse, Gate }
+public enum MN_DOG_TAG { Rock, Ground, Item, Boom, Boom2, Spider, Spider2, Key, BotMouse, Gate }
 
-/// <summary>One slot of a chunk. Its node is active until it has been dug.</summary>
+/// <summary>One slot of a digging ground. Its node is active until it has been dug.</summary>
 public sealed class CHeroBot_SquareGround : Component
 {
     /// <summary>The name of a square that a mole will not have dug.</summary>

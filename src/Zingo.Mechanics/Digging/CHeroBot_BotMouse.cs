@@ -1,7 +1,6 @@
-using Zingo.Mechanics.Digging;
 using static Zingo.Mechanics.Digging.MN_DOG_NAME_ANIM_BOTMOLE;
 
-namespace Zingo.Hub.BotGames.Hero;
+namespace Zingo.Mechanics.Digging;
 
 /// <summary>The animations of the fish that sometimes lives in the mole's place.</summary>
 public enum MN_DOG_NAME_ANIM_BOTFISH { Bot_Angry, Bot_Wait }
@@ -15,6 +14,9 @@ public sealed class CHeroBot_BotMouse : Component
     public SpineControll m_ControllSpine = null!;
     public AudioController m_audioController = null!;
     public GroundCrumble Crumble = null!;
+
+    /// <summary>Who it turns round to face it as it scolds; none for a fish.</summary>
+    public IFacing? m_Digger;
 
     /// <summary>Its home.</summary>
     public Vector3 p_PosStart;
@@ -38,11 +40,10 @@ public sealed class CHeroBot_BotMouse : Component
             ChangeAnimBotFish(MN_DOG_NAME_ANIM_BOTFISH.Bot_Angry);
             return;
         }
-        var hero = CHeroBot_Manager.Instance!.DogControll;
         if (m_DirectMove == MN_DOG_DIRECTION.Left)
-            hero.RotateRight();
+            m_Digger?.RotateRight();
         else if (m_DirectMove == MN_DOG_DIRECTION.Right)
-            hero.RotateLeft();
+            m_Digger?.RotateLeft();
         ChangeAnimBotMole(Toward(ChuotChui_Angry_Up, ChuotChui_Angry_Down, ChuotChui_Angry));
     }
 

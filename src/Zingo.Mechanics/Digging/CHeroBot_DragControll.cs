@@ -1,4 +1,17 @@
-namespace Zingo.Hub.BotGames.Hero;
+namespace Zingo.Mechanics.Digging;
+
+/// <summary>What a control stick steers.</summary>
+public interface ISteered
+{
+    /// <summary>The knob is out of the dead zone, this way.</summary>
+    void MoveDog(Vector2 direction);
+
+    /// <summary>The finger was lifted.</summary>
+    void StopDog();
+
+    /// <summary>The knob is back in the dead zone.</summary>
+    void Activegravityforce();
+}
 
 /// <summary>The control stick, which comes up under the finger wherever that goes down. It hangs on the camera.</summary>
 public sealed class CHeroBot_DragControll : Component
@@ -9,7 +22,7 @@ public sealed class CHeroBot_DragControll : Component
     /// <summary>The stick's knob.</summary>
     public Node m_Controll = null!;
 
-    public CHeroBot_Controller m_DogControll = null!;
+    public ISteered m_DogControll = null!;
 
     /// <summary>How far the knob can go from the base.</summary>
     public float m_DisMax = 200;
@@ -19,6 +32,9 @@ public sealed class CHeroBot_DragControll : Component
 
     Vector2 m_PosMouse;
     bool m_IsDrag;
+
+    /// <summary>Whether a finger holds the stick.</summary>
+    public bool IsDragging => m_IsDrag;
 
     static Vector2 Finger => Camera.Main.ScreenToWorld(Input.Position).XY;
 
