@@ -80,12 +80,15 @@ public sealed class GalleryScene() : Scene(SceneName)
         stage.PointingHand(out var tapping, name: "Tapping").At(-600, 200);
         stage.TappingHand(out var twice);
         stage.GuideCircle(out var guide);
+        stage.Spotlight(out var spotlight);
         (tapping.IsClick, guide.ValueHight) = (true, 86);
         Repeat(stage, () =>
         {
             dragging.Init(new(-600, -200), new(200, -200));
             twice.TouchScreen(new(0, 200, 0));
             guide.ActiveGuide(target);
+            spotlight.OpenAtOnce();
+            spotlight.FocusOn(target.Position + new Vector3(0, 86, 0), 0.8f);
         });
     }
 

@@ -73,4 +73,55 @@ public sealed class GuideTests
         Assert.Equal((new Vector2(200, 140), Vector3.One), (play.Find("Circle").XY, play.Find("Circle").LocalScale));
         play.Do(guide.DeActiveGuide).UntilGone("Guide", 0.9f);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_spotlight_dims_all_but_its_hole_wherever_it_shines_and_opens_past_every_edge(ScreenRatio ratio)
+    {
+        const float HalfHeight = 6;
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera(HalfHeight, Color.White);
+            stage.Spotlight(out _, diameter: 420);
+        }, new() { Ratio = ratio });
+        var spotlight = play.Get<Spotlight>();
+        var target = new Vector3(-9, 4, 0) * HalfHeight / 12;
+        Assert.True(spotlight.IsOpen);
+        Assert.Equal(0, Dimmed(play, corners: true, at: null));
+
+        bool arrived = false;
+        play.Do(() => spotlight.FocusOn(target).Then(() => arrived = true)).Until(() => arrived, 0.6f);
+        Assert.Equal((4, false), (Dimmed(play, corners: true, at: null), Dimmed(play, corners: false, at: target) > 0));
+        Assert.Equal(target.XY, spotlight.mask.XY);
+        Assert.Equal(Vector3.One, spotlight.mask.LocalScale);
+
+        // Half as wide again as the hole is dark; wide open, even a corner-to-corner view is bright.
+        var outside = target + new Vector3(1.5f * 210 * 2 * HalfHeight / Screen.SizeOf(ratio).Y, 0, 0);
+        Assert.Equal(1, Dimmed(play, corners: false, at: outside));
+        play.Do(() => spotlight.Widen(Spotlight.FullyOpen)).Wait(0.6f);
+        Assert.Equal(0, Dimmed(play, corners: true, at: null));
+        play.Do(() => spotlight.FocusOn(target, 0.1f)).Wait(0.2f).Do(() => spotlight.Open()).Wait(0.6f);
+        Assert.Equal((true, Vector2.Zero), (spotlight.IsOpen, spotlight.mask.LocalXY));
+        Assert.Equal(0, Dimmed(play, corners: true, at: null));
+    }
+
+    // How many of the screen's corners, or the one point, show the dim over the white ground.
+    static int Dimmed(Play play, bool corners, Vector3? at)
+    {
+        using var picture = play.Picture(240);
+        var camera = play.Get<Camera>();
+        int width = picture.Width, height = picture.Height;
+        (int X, int Y)[] points = corners
+            ? [(2, 2), (width - 3, 2), (2, height - 3), (width - 3, height - 3)]
+            : [Pixel(at!.Value)];
+        return points.Count(point => picture.GetPixel(point.X, point.Y).R < 0.7f);
+
+        (int, int) Pixel(Vector3 world)
+        {
+            float halfWidth = camera.HalfHeight * width / height;
+            return ((int)((world.X / halfWidth + 1) / 2 * width), (int)((world.Y / camera.HalfHeight + 1) / 2 * height));
+        }
+    }
 }

@@ -43,6 +43,23 @@ public static class GuideBuilding
         return parent.Add(holder.OrderAll(Order - 1, Effect.SortingLayer));
     }
 
+    /// <summary>
+    /// Adds a spotlight, shown, whose hole is <paramref name="diameter"/> pixels of the virtual screen across as placed and
+    /// stands wide open until it is told where to shine. It lies under the hand and the circle, over everything else.
+    /// </summary>
+    public static Node Spotlight(this Node parent, out Spotlight spotlight, float diameter = 420, string name = "Spotlight")
+    {
+        var holder = new Node(name).With(new PixelSpace { IsCentred = true });
+        var mask = holder.Add("Mask");
+        mask.Add("Dim").Scaled(diameter / SpotlightHole).Sprite("kit/guide/spotlight");
+        var open = holder.Add("BlackScreen").Scaled(Common.Spotlight.FullyOpen);
+        spotlight = holder.Attach(new Spotlight { mask = mask, blackScreen = open, StartsOpen = true });
+        return parent.Add(holder.OrderAll(Order - 2, Effect.SortingLayer));
+    }
+
+    // The hole's diameter in the spotlight's picture.
+    const float SpotlightHole = 200;
+
     static Animator Ripple(Node node)
     {
         const float seconds = 0.6f;
