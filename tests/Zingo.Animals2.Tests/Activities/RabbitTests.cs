@@ -91,6 +91,42 @@ public class RabbitTests
     }
 
     [Fact]
+    public void A_box_spent_in_a_firework_fades_away_takes_no_tap_comes_back_closed_and_opens_again()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var rabbit = Controller(play);
+        rabbit.limitInactiveTime = 1000;
+        rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
+        var box = rabbit.skeAnimPresents;
+        var fireworkEnded = false;
+        rabbit.spineAnimFirework.skeAnimation.Completed += _ => fireworkEnded = true;
+        play.Do(() =>
+        {
+            rabbit.spineAnimFirework.Node.IsActive = true;
+            rabbit.spineAnimFirework.ChangeAnim("Rabbit_Firework", false);
+        }).Until(() => fireworkEnded, 4);
+        Assert.True(rabbit.IsPresentsHidden);
+        Assert.False(rabbit.activityPresents.isReady);
+
+        play.Wait(RabbitController.PresentsFadeSeconds + 0.2f);
+        Assert.Equal(0, box.Color.A, 2);
+        Assert.Equal(0, rabbit.shadowPresents.Color.A, 2);
+        // While it is away a tap on its place opens nothing.
+        play.Tap(Above(play.Find("Presents"), 80)).Wait(0.5f);
+        Assert.Equal(-1, rabbit.prevAnimIndex);
+
+        play.Until(() => rabbit.activityPresents.isReady, rabbit.timeRespawnPresents + RabbitController.PresentsFadeSeconds + 1);
+        Assert.False(rabbit.IsPresentsHidden);
+        Assert.Equal(1, box.Color.A, 2);
+        Assert.Equal(1, rabbit.shadowPresents.Color.A, 2);
+        Assert.Equal("Rabbit_Box_4", box.Animation);
+
+        // It opens again at full pace.
+        play.Tap(Above(play.Find("Presents"), 80)).Until(() => rabbit.prevAnimIndex > 0 && box.TimeScale == 1, 8)
+            .Until(() => !rabbit.IsBusy, 8).Until(() => rabbit.activityPresents.isReady, 10);
+    }
+
+    [Fact]
     public void A_drum_tap_brings_the_rabbit_out_of_its_house_at_the_door_and_one_from_the_top_step_down_first()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);

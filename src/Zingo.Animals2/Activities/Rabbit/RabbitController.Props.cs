@@ -14,6 +14,20 @@ public sealed partial class RabbitController
     public ActivityObject activityPresents = null!;
     public SpineObject spineAnimFirework = null!;
 
+    /// <summary>The box's shadow on the grass, which fades with the box.</summary>
+    public SpriteView shadowPresents = null!;
+
+    /// <summary>Carries the box's colour while it fades; the box follows it while <see cref="syncColor"/> is set.</summary>
+    public SpriteView colorCacher = null!;
+
+    public bool syncColor;
+
+    /// <summary>How long a box that has faded away stays away.</summary>
+    public float timeRespawnPresents = 3;
+
+    /// <summary>The seconds of each fade of the box and its shadow.</summary>
+    public const float PresentsFadeSeconds = 1.5f;
+
     /// <summary>The carrot toy as it stands; it is put away while the double plays with it.</summary>
     public Node itemCarrotToy = null!;
 
@@ -124,16 +138,16 @@ public sealed partial class RabbitController
             switch (k)
             {
                 case 1 or 2 or 3:
-                    skeAnimPresents.Play($"Rabbit_Box_{k}");
+                    PresentsFigure.ChangeAnim($"Rabbit_Box_{k}", false);
                     ChangeAnim(nameof(Rabbit_Box_Happy), loop: false, forceChange: true);
                     break;
                 case 4:
-                    skeAnimPresents.Play(nameof(Rabbit_Box_4));
+                    PresentsFigure.ChangeAnim(nameof(Rabbit_Box_4), false);
                     StartShow(nameof(Rabbit_Box_Bom), stop.Position, skeAnimPresents.Order - 4,
                         () => subRabbit.Root.Position + new Vector3(RabbitRigs.BoxLeap, 0, 0));
                     break;
                 default:
-                    skeAnimPresents.Play(nameof(Rabbit_Box_4));
+                    PresentsFigure.ChangeAnim(nameof(Rabbit_Box_4), false);
                     ChangeAnim(nameof(Rabbit_Box_Happy), loop: false, forceChange: true);
                     After(1, () =>
                     {
@@ -154,12 +168,61 @@ public sealed partial class RabbitController
         return prevAnimIndex;
     }
 
+    SpineObject PresentsFigure => skeAnimPresents.Node.Require<SpineObject>();
+
     /// <summary>The box closes a while after its show, and is ready again once closed.</summary>
-    public void ResetPresents() => After(resetPresentsSeconds, () => skeAnimPresents.Play(nameof(Box_Back)));
+    /// <remarks>A box that has faded away meanwhile comes back closed by itself, so it is not closed again.</remarks>
+    public void ResetPresents() => After(resetPresentsSeconds, () =>
+    {
+        if (!hidingPresents)
+            PresentsFigure.ChangeAnim(nameof(Box_Back), false);
+    });
+
+    bool hidingPresents;
+
+    /// <summary>Whether the box is away or fading, and so takes no tap.</summary>
+    public bool IsPresentsHidden => hidingPresents;
+
+    /// <summary>
+    /// The box fades away with its shadow, stays away a while, closes unseen and fades back, ready for the next tap.
+    /// </summary>
+    public void HidePresents()
+    {
+        hidingPresents = true;
+        activityPresents.isReady = false;
+        var target = colorCacher.Color.WithAlpha(0);
+        syncColor = true;
+        var shadowColor = shadowPresents.Color;
+        shadowPresents.TintTo(shadowColor.WithAlpha(0), PresentsFadeSeconds);
+        colorCacher.TintTo(target, PresentsFadeSeconds).Then(() =>
+        {
+            skeAnimPresents.Play(nameof(Rabbit_Box_4), loop: false);
+            skeAnimPresents.TimeScale = 0;
+            After(timeRespawnPresents, () =>
+            {
+                target = target.WithAlpha(1);
+                skeAnimPresents.Node.IsActive = true;
+                shadowPresents.TintTo(shadowColor, PresentsFadeSeconds);
+                colorCacher.TintTo(target, PresentsFadeSeconds).Then(() =>
+                {
+                    syncColor = false;
+                    hidingPresents = false;
+                    activityPresents.isReady = true;
+                });
+            });
+        });
+    }
+
+    /// <summary>While the box fades it takes the colour that the fade carries.</summary>
+    void SyncPresentsColor()
+    {
+        if (syncColor)
+            skeAnimPresents.Color = colorCacher.Color;
+    }
 
     void OnPresentsComplete(string name)
     {
-        if (name == nameof(Box_Back))
+        if (name == nameof(Box_Back) && !hidingPresents)
             activityPresents.isReady = true;
     }
 

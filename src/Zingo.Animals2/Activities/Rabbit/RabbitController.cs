@@ -105,6 +105,7 @@ public sealed partial class RabbitController : AnimalActivity
     protected override void OnUpdate()
     {
         RunBotTimer();
+        SyncPresentsColor();
         base.OnUpdate();
     }
 

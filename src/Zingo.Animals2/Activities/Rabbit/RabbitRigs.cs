@@ -77,10 +77,16 @@ sealed class RabbitRigs : RigSet
         .Animation(Rabbit_Door_Open, ScaleX("door", (0.4, 0.1, Ease.OutBack)), Cue(0, "AUDIO_Wood-Door"))
         .Animation(Rabbit_Door_Close, ScaleX("door", (0, 0.1), (0.45, 1, Ease.OutBack)), Cue(0.4f, "AUDIO_Knock"));
 
-    /// <summary>The lid flies off and turns, and comes down again.</summary>
-    static Motion LidOff => MoveX("lid", (0, 0), (0.3, -40)) & MoveY("lid", (0, 0), (0.3, 130), (0.5, 120)) & Turn("lid", (0, 0), (0.3, -22));
+    /// <summary>How far the lid swings open on its hinge at the back left corner, and where it settles.</summary>
+    const float LidWide = 124, LidRest = 112;
 
-    static Motion Shake => Rock("lid", 5, 0.16f).For(0.35f) & ScaleY(Whole, (0, 1), (0.15, 0.92), (0.3, 1.04), (0.35, 1));
+    /// <summary>The lid pops up off its box, swings open on its hinge past upright, and settles back against it.</summary>
+    static Motion LidOff => MoveY("lid", (0, 0), (0.08, 22, Ease.OutQuad), (0.3, 6))
+        & Turn("lid", (0, 0), (0.06, -4), (0.3, LidWide, Ease.OutQuad), (0.42, LidRest + 6), (0.55, LidRest));
+
+    /// <summary>The box rattles before it opens: the lid jiggles and the box squats and springs.</summary>
+    static Motion Shake => (Rock("lid", 5, 0.16f).For(0.35f) & MoveY("lid", (0, 0), (0.1, 6), (0.2, 0), (0.28, 5), (0.35, 0)))
+        & ScaleY(Whole, (0, 1), (0.15, 0.92), (0.3, 1.04), (0.35, 1)) & ScaleX(Whole, (0, 1), (0.15, 1.05), (0.3, 0.98), (0.35, 1));
 
     static Motion Opening(string inside, Motion show) =>
         Shake.Then(LidOff & Reveal(inside) & show).Then(Pause(0.6f));
@@ -89,8 +95,10 @@ sealed class RabbitRigs : RigSet
     public static readonly Rig Presents = Rig.From("rabbit/presents").Named("animals2/presents")
         .Hiding("balloon", "carrot", "spring", "confetti")
         .Still("Box_Idle")
-        .Animation(Box_Back, MoveX("lid", (0, -40), (0.3, 0)) & MoveY("lid", (0, 120), (0.3, 0)) & Turn("lid", (0, -22), (0.3, 0)) & ScaleY(Whole, (0, 1), (0.1, 0.94), (0.25, 1)),
-            Cue(0.05f, "AUDIO_Box-Lid"))
+        .Animation(Box_Back, MoveY("lid", (0, 6), (0.3, 10), (0.4, 0))
+                & Turn("lid", (0, LidRest), (0.12, LidRest + 10), (0.38, 0, Ease.InQuad), (0.46, -3), (0.52, 0))
+                & ScaleY(Whole, (0.38, 1), (0.45, 0.93), (0.55, 1.02), (0.62, 1)),
+            Cue(0.38f, "AUDIO_Box-Lid"))
         .Animation(Rabbit_Box_1, Opening("confetti", Scale("confetti", (0, 0.3), (0.5, 1.3)) & Fade("confetti", (0, 1), (1.2, 1), (1.6, 0))),
             Cue(0.35f, "AUDIO_Box-Lid"), Cue(0.4f, "AUDIO_Pop"))
         .Animation(Rabbit_Box_2, Opening("balloon", MoveY("balloon", (0, -80), (0.8, 60), (1.4, 50)) & Rock("balloon", 6, 1.2f).For(1.4f)),

@@ -144,7 +144,13 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
     {
         var t = TallScale;
         var node = stage.Add("Presents").At(PresentsPlace);
+        var shadow = node.Add("Shadow").Sprite(Sprite.Disc(64).Tinted(Palette.Ink.WithAlpha(0.16f)), 250 * t, 26 * t).Order(PropOrder + 1);
+        rabbit.shadowPresents = shadow.Require<SpriteView>();
         var box = node.Add("Box").Rig(RabbitRigs.Presents, "Box_Idle", height: 250 * t, order: PropOrder + 2).CuedSounds();
+        // Carries the box's colour through its fades; it draws nothing itself.
+        var fade = node.Add("Box Colour").Sprite(Sprite.Disc(4), 1, 1);
+        fade.IsActive = false;
+        rabbit.colorCacher = fade.Require<SpriteView>();
         rabbit.skeAnimPresents = box.Require<RigView>();
         box.With(new SpineObject { skeAnimation = rabbit.skeAnimPresents });
         var item = new ActivityObject { itemType = ITEM_TYPE.Presents, bounds = new(new(-100 * t, 0), new(100 * t, 170 * t)) };
@@ -154,6 +160,12 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         var firework = stage.Add("Firework").At(PresentsPlace + new Vector2(0, 420 * t))
             .Rig(RabbitRigs.Firework, "Firework_Idle", height: 320 * t, order: PropOrder + 30, centered: true).CuedSounds();
         rabbit.spineAnimFirework = firework.With(new SpineObject { skeAnimation = firework.Require<RigView>() }).Require<SpineObject>();
+        // A present that went up in a firework is spent: it fades away, and a new one fades in a while after.
+        firework.Require<RigView>().Completed += play =>
+        {
+            if (play.Name == "Rabbit_Firework")
+                rabbit.HidePresents();
+        };
     }
 
     static void AddBot(Stage stage, RabbitController rabbit)
