@@ -77,12 +77,16 @@ public class ParrotTests
         play.Tap(cups.m_ListCup[chosen]).Until(() => Animation(play) == "Parrot_Pick", 6);
         Assert.False(cups.TakesChoice);
         Assert.Equal(beanX + GP_Parrot_CupControll.PeckOffset.X, play.Find(ParrotScene.ParrotName).X, 0);
+        // Standing among the cups, it is drawn in front of every one of them, and back in its place once the game is over.
+        var figure = manager.m_ParrotControll.m_SkleParrot;
+        Assert.All(cups.m_ListCup, cup => Assert.True(figure.Order > cup.Find("Picture")!.Require<SpriteView>().Order));
         play.UntilSound("Cup-Lift", 2);
         if (won)
             play.Until(() => Animation(play) == "Parrot_Tap_2", 3).UntilSound("Correct", 2);
         else
             play.Until(() => Animation(play) == "Parrot_Gameplay_Wrong", 3).UntilSound("Wrong", 2);
         play.Until(() => !manager.p_IsChangeState, 8);
+        Assert.True(figure.Order < cups.m_ListCup.Min(cup => cup.Find("Picture")!.Require<SpriteView>().Order));
     }
 
     static void Feed(Play play, int choice, string animation)

@@ -289,6 +289,9 @@ public sealed class GP_Parrot_Manager : Component
     {
         var bird = m_ParrotControll;
         ActiveBoxParrot(false);
+        // It stands among the cups to peck, so it is drawn in front of them until the game ends.
+        orderBeforePick ??= bird.m_SkleParrot.Order;
+        bird.m_SkleParrot.Order = PickOrder;
         bird.SetState(PARROT_GL_STATE.Move);
         bird.MoveParrot(_PosChoose, PickWalkSpeed, () =>
         {
@@ -311,7 +314,18 @@ public sealed class GP_Parrot_Manager : Component
     public void EndConvertCup() => m_ParrotControll.ChangeAnimParrot(PARROT_GL_ANIM.Parrot_Read, loop: false);
 
     /// <summary>The cup game is over: the parrot takes the next request.</summary>
-    public void EndPlayCup() => EndRequest();
+    public void EndPlayCup()
+    {
+        if (orderBeforePick is { } order)
+            m_ParrotControll.m_SkleParrot.Order = order;
+        orderBeforePick = null;
+        EndRequest();
+    }
+
+    /// <summary>The parrot's draw order while it pecks at the cups: over the cups, whichever of them is lifted.</summary>
+    public const int PickOrder = (int)LAYER_CUP.BOTTOM + 1;
+
+    int? orderBeforePick;
 
     // ---- exits and the lock
 

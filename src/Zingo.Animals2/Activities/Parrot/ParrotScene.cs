@@ -19,7 +19,10 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
 
     const float TreeHeight = 880, TreeDrawingHeight = 960, TreeDrawingPivotX = 280, TreeDrawingPivotY = 950;
 
-    const float CupSpacing = 230, CupHeight = 140;
+    const float CupSpacing = 290, CupHeight = 140, TableWidth = 900;
+
+    /// <summary>Where the parrot watches the cups from, at the table's left end, clear of the first cup.</summary>
+    const float CupStandX = -440;
 
     /// <summary>The names of the scene's things, for those who find them.</summary>
     public const string Boards = "Boards", Bell = "Bell", Spray = "Spray", Nest = "Nest", Bridge = "Bridge", Table = "CupTable",
@@ -27,7 +30,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
 
     static Vector2 TreePlace => HouseActivityScene.OnFloor(new(Screen.Pick(470, 520, 560), -330));
 
-    static Vector2 TablePlace => HouseActivityScene.OnFloor(new(-40, -340));
+    static Vector2 TablePlace => HouseActivityScene.OnFloor(new(-80, -340));
 
     static Vector2 BowlPlace => HouseActivityScene.OnFloor(new(-830, -450));
 
@@ -156,12 +159,12 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
     {
         var place = TablePlace;
         var table = stage.Add(Table).At(place);
-        var top = table.Add("Picture").Sprite("parrot/table", width: 820).Order(TableOrder, ItemLayer);
-        var shadow = table.Add("Shadow").At(0, -4).Sprite(Sprite.Disc(100).Tinted(Palette.Ink.WithAlpha(0.12f)), 840, 30)
+        var top = table.Add("Picture").Sprite("parrot/table", width: TableWidth).Order(TableOrder, ItemLayer);
+        var shadow = table.Add("Shadow").At(0, -4).Sprite(Sprite.Disc(100).Tinted(Palette.Ink.WithAlpha(0.12f)), TableWidth + 20, 30)
             .Order(TableOrder - 1, ItemLayer);
         manager.m_RdCup = [top.Require<SpriteView>()];
         manager.m_RdCupUnder = [shadow.Require<SpriteView>()];
-        table.Box(820, 220, 0, 110);
+        table.Box(TableWidth, 220, 0, 110);
         Item(table, manager, Cup, Parrot_Wait);
 
         var surface = 170f;
@@ -194,7 +197,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
         game.m_CupLight = light;
         group.With(game);
         manager.m_ParrotCupControll = game;
-        manager.m_TransPos_Cup = stage.Add("CupStand").At(place + new Vector2(-350, surface + 24));
+        manager.m_TransPos_Cup = stage.Add("CupStand").At(place + new Vector2(CupStandX, surface + 24));
     }
 
     static void AddBowl(Stage stage, GP_Parrot_Manager manager)
