@@ -52,6 +52,10 @@ public sealed class KeyClip(float seconds, bool loops = false)
         Add(path, nameof(Tint), node => node.Require<Visual>().Color, (node, color) => node.Require<Visual>().Color = color,
             Color.Lerp, keys);
 
+    /// <summary>The zoom of the object's camera: 1 as its half height says, 2 twice as near.</summary>
+    public KeyClip Zoom(string path, params ClipKey<float>[] keys) =>
+        Number<Camera>(path, camera => camera.Zoom, (camera, zoom) => camera.Zoom = zoom, keys, nameof(Zoom));
+
     /// <summary>Switches the object on and off.</summary>
     public KeyClip Active(string path, params ClipKey<bool>[] keys) =>
         Add(path, nameof(Active), node => node.IsActive, (node, active) => node.IsActive = active, Hold, keys);

@@ -11,7 +11,13 @@ public sealed class Camera : Component
     /// <summary>Half the height of what it sees, in world units.</summary>
     public float HalfHeight { get; set; } = 768;
 
-    public float HalfWidth => HalfHeight * Aspect;
+    /// <summary>How much nearer it looks than its half height says: at 2 it sees half as far each way, twice as large.</summary>
+    public float Zoom { get; set; } = 1;
+
+    /// <summary>Half the height of what it sees now, in world units: its half height over its zoom.</summary>
+    public float SeenHalfHeight => HalfHeight / Zoom;
+
+    public float HalfWidth => SeenHalfHeight * Aspect;
 
     public float Aspect => PixelArea.Size.X / PixelArea.Size.Y;
 
@@ -55,7 +61,7 @@ public sealed class Camera : Component
         }
     }
 
-    Rect LocalView => Rect.Around(Vector2.Zero, 2 * new Vector2(HalfWidth, HalfHeight));
+    Rect LocalView => Rect.Around(Vector2.Zero, 2 * new Vector2(HalfWidth, SeenHalfHeight));
 
     // A camera turns with its node but takes no scale from it.
     Matrix3x2 Pose => Matrix3x2.CreateRotation(float.DegreesToRadians(Node.Angle)) * Matrix3x2.CreateTranslation(Node.XY);
@@ -82,7 +88,7 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 point)
     {
         var area = PixelArea;
-        var fromCentre = (point - area.Center) * (2 * HalfHeight / area.Size.Y);
+        var fromCentre = (point - area.Center) * (2 * SeenHalfHeight / area.Size.Y);
         return new(Vector2.Transform(fromCentre, Pose), Node.Position.Z);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class RigView
     double clock;
     float mixLeft;
     float phase;
+    bool stepping;
 
     /// <summary>Raised inside the call that sets an animation, with that animation current.</summary>
     public event Action<RigPlay>? Started;
@@ -93,13 +94,33 @@ public sealed partial class RigView
     /// <summary>How many seconds an animation takes; zero if there is none of that name.</summary>
     public float DurationOf(string animation) => pose?.Skeleton.ClipOf(animation)?.Duration ?? 0;
 
-    internal void Advance(float delta)
+    /// <summary>
+    /// Moves the track on by so many seconds of its own at once, as the rig pass would, also while the rig is switched off
+    /// or inactive: the cues, completions, ends and queue that fall due are raised in order, and the pose shows the new time
+    /// in this frame. Zero seconds only poses it.
+    /// </summary>
+    public void Step(float seconds)
     {
-        var elapsed = delta * TimeScale;
-        mixLeft = TimeScale == 0 ? 0 : mixLeft - MathF.Abs(elapsed);
+        ArgumentOutOfRangeException.ThrowIfNegative(seconds);
+        stepping = true;
+        try
+        {
+            Move(seconds, frozen: false);
+        }
+        finally
+        {
+            stepping = false;
+        }
+    }
+
+    internal void Advance(float delta) => Move(delta * TimeScale, frozen: TimeScale == 0);
+
+    void Move(float elapsed, bool frozen)
+    {
+        mixLeft = frozen ? 0 : mixLeft - MathF.Abs(elapsed);
         clock += MathF.Abs(elapsed);
         for (var waiting =
-            ending.Count; waiting > 0 && IsRunning && (mixLeft <= 0 || ending.Peek().MixedOutAt <= clock); waiting--)
+            ending.Count; waiting > 0 && IsStepped && (mixLeft <= 0 || ending.Peek().MixedOutAt <= clock); waiting--)
             Raise(Ended, ending.Dequeue().Play);
 
         if (Current is { } play && elapsed != 0)
@@ -144,7 +165,10 @@ public sealed partial class RigView
         pose!.Swing(Current!.Clip, ShownTime(Current), frame, elapsed);
     }
 
-    bool IsPlaying(RigPlay play) => Current == play && IsRunning;
+    bool IsPlaying(RigPlay play) => Current == play && IsStepped;
+
+    /// <summary>Whether the track moves now: in the rig pass while the rig runs, or at a <see cref="Step"/>.</summary>
+    bool IsStepped => IsRunning || stepping;
 
     /// <returns>Whether the play completed.</returns>
     bool RaiseDue(RigPlay play)

@@ -120,7 +120,7 @@ public sealed partial class Canvas : Visual, IHitSource
         {
             Node.Position = camera.Node.Position + new Vector3(0, 0, Distance);
             Node.Rotation = camera.Node.Rotation;
-            Node.WorldScale = new(scale * 2 * camera.HalfHeight / pixels.Height);
+            Node.WorldScale = new(scale * 2 * camera.SeenHalfHeight / pixels.Height);
         }
         else
         {

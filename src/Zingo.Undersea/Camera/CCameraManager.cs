@@ -162,7 +162,7 @@ public sealed class CCameraManager : CBaseComponent, IManager
 
     public bool IsMovementComplete() => _cameraController?.IsMovementComplete ?? true;
 
-    /// <summary>Puts the rig where a film left the camera, so that gameplay follows on from that view.</summary>
+    /// <summary>Puts the rig where a film left the camera, so that gameplay follows on from that view, at the game's own zoom.</summary>
     public void ConvertToGameplayCameraAfterCutscene()
     {
         if (_cameraController?.CameraParentTrans is not { } parent)
@@ -170,6 +170,8 @@ public sealed class CCameraManager : CBaseComponent, IManager
         var at = _cameraController.Node.Position;
         parent.Position = at;
         _cameraController.Node.LocalPosition = Vector3.Zero;
+        if (_cameraController.MainCamera is { } camera)
+            camera.Zoom = 1;
     }
 
     public void RegisterRenderImageEvent(ScreenPass pass) => _cameraController?.RegisterRenderImageEvent(pass);

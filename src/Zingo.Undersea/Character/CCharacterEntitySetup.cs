@@ -9,6 +9,9 @@ public sealed class CCharacterEntitySetup : CCharacterEntity
     RigView? _skeAnim;
     string _lastAnimName = "";
 
+    /// <summary>The character's figure, once it was found.</summary>
+    public RigView? Figure => _skeAnim;
+
     public override void Init()
     {
         base.Init();

@@ -7,6 +7,9 @@ sealed class GubblyRigs : RigSet
 {
     public const string Wait = "Control/Wait", Swim = "Control/Swim", SwimFun = "Control/Swim_Fun", TurnAbout = "Control/Xoay";
 
+    /// <summary>What the character does when the child taps it in the set-up: it giggles and turns a happy somersault.</summary>
+    public const string Tickled = "Control/Tickled";
+
     /// <summary>How the character takes what it was given: delighted, a little disappointed, and sad to see it fall.</summary>
     public const string ChooseFun = "SkinChoice/Choose_Item_Fun", ChooseSad = "SkinChoice/Choose_Item_Sad",
         ChooseSad2 = "SkinChoice/Choose_Item_Sad_2";
@@ -38,6 +41,7 @@ sealed class GubblyRigs : RigSet
         .Animation(Swim, Moves.Swim)
         .Animation(SwimFun, Moves.Swim.Speed(1.4f) & Face.Laughing & Moves.WagTail)
         .Animation(TurnAbout, InTurn(Moves.TurnAround.Lasting(0.5f), Moves.TurnAround.Lasting(0.5f)) & Face.Excited.For(1))
+        .Animation(Tickled, Moves.Somersault.Then(Moves.Laugh) & Face.Laughing.For(2), Cue(0.05f, "AUDIO_" + GiggleSound))
         .Animation(ChooseFun, Moves.Cheer & Face.Laughing.For(1.6f) & Moves.WagTail, Cue(0.15f, "AUDIO_" + GiggleSound))
         .Animation(ChooseSad, Moves.ShakeHead & Face.Sad.For(1.4f), Cue(0.1f, "AUDIO_" + SadSound))
         .Animation(ChooseSad2, Moves.Sad, Cue(0.1f, "AUDIO_" + SadSound))

@@ -59,7 +59,7 @@ sealed class GubblySetupScene() : Scene(GlobalDefine.GUBBLY_CHARACTERSETUP)
             .OrderAll(BackOrder);
         character.Add(CPlayerController.SkeletonName).Rig(GubblyRigs.Character, GubblyRigs.Wait, height: CharacterHeight, centered: true,
             order: CharacterOrder);
-        character.With<CCharacterEntitySetup>();
+        character.With<CCharacterEntitySetup>().With<GubblyTickle>();
         GubblyItemTriggers.AddTo(character, CharacterHeight);
 
         var lights = character.Add(CMinigameShopBase.CharacterLightsName);

@@ -101,6 +101,29 @@ public sealed class TimelineTests : IDisposable
         Assert.Equal(["retroactive", "once", "again", "again"], Heard("Hero"));
     }
 
+    [Fact]
+    public void A_camera_track_moves_and_zooms_the_camera_and_what_it_sees_and_touches_follows_the_zoom()
+    {
+        var eye = game.Stage.Add("Eye").At(0, 0, -10).With(new Camera { HalfHeight = 10, Background = null });
+        var camera = eye.Require<Camera>();
+        var canvas = game.Stage.CameraCanvas("Board", camera);
+        var closeUp = new Timeline("CloseUp", 1).Track("Eye", new KeyClip(1).X("", (0, 0), (1, 4, Ease.Linear)).Zoom("", (0, 1), (1, 2, Ease.Linear)));
+        Director.Asset = closeUp;
+        Director.SetBinding("Eye", eye);
+        Director.Play();
+        game.Wait(0.5f);
+        Assert.Equal((2, 1.5f), (eye.X, camera.Zoom), new ToleranceComparer(1e-3f));
+        game.Wait(0.6f);
+        Assert.Equal((4, 2f), (eye.X, camera.Zoom), new ToleranceComparer(1e-3f));
+        Assert.Equal(10, camera.HalfHeight);
+        Assert.Equal(5, camera.View.Size.Y / 2, 1e-3f);
+        var topRight = camera.ScreenToWorld(camera.PixelArea.Max);
+        Assert.Equal((4 + 5 * camera.Aspect, 5f), (topRight.X, topRight.Y), new ToleranceComparer(1e-3f));
+        Assert.Equal(camera.PixelArea.Max.X, camera.WorldToScreen(topRight).X, 0.5f);
+        game.Step();
+        Assert.Equal(camera.View.Size.X, canvas.Ui.Size.X * canvas.WorldScale.X, 1e-2f);
+    }
+
     sealed class Listener : Component, ITimelineReceiver
     {
         public List<string> Heard = [];

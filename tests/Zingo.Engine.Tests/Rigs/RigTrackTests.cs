@@ -36,6 +36,26 @@ public sealed class RigTrackTests : IDisposable
     }
 
     [Fact]
+    public void A_step_moves_a_switched_off_rig_on_at_once_and_a_step_of_nothing_poses_a_running_one_in_the_same_frame()
+    {
+        view.IsEnabled = false;
+        view.Play("Lift");
+        view.Step(view.DurationOf("Lift"));
+        Assert.Equal(["start Lift/Lift", "complete Lift/Lift"], Take());
+        view.Bone("hand").IsAt(0, 100);
+        game.Wait(1);
+        Assert.Empty(Take());
+        view.Bone("hand").IsAt(0, 100);
+
+        view.IsEnabled = true;
+        view.MixSeconds = 0;
+        view.Play("Idle", loop: true);
+        view.Step(0);
+        Assert.Equal(0, view.Bone("arm_right").Angle, 0.1f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => view.Step(-1));
+    }
+
+    [Fact]
     public void An_animation_is_measured_by_its_name_and_an_unknown_one_lasts_nothing()
     {
         Assert.Equal(1, view.DurationOf("Lift"), 1e-3f);

@@ -35,6 +35,14 @@ public class ReceiverTests
         Assert.Equal((PlaceRigs.Reset, 2f), (view.Animation, view.TimeScale));
         Assert.True(figure.LocalScale.X < 0);
 
+        // A switched-off figure is moved on by the whole animation at once, and one that runs is posed at its start.
+        view.IsEnabled = false;
+        Send(figure, new CSpineAnimMarker { _animName = PlaceRigs.Reset });
+        Assert.Equal((true, view.DurationOf(PlaceRigs.Reset)), (view.Current!.IsComplete, view.Current.AnimationTime));
+        view.IsEnabled = true;
+        Send(figure, new CSpineAnimMarker { _animName = PlaceRigs.Reset });
+        Assert.Equal((false, 0f), (view.Current!.IsComplete, view.Current.AnimationTime));
+
         // A layer, an order and a depth.
         figure.With<CSortingOrderAndLayerReceiver>();
         Send(figure, new CSortingOrderAndLayerMarker { _sortingLayerType = SortingLayerType.Interaction, _sortingOrderType = SortingOrderType.Front, _sortingDepthZ = -2 });

@@ -89,6 +89,22 @@ public class CharacterSetupTests
     }
 
     [Fact]
+    public void Gubbly_tapped_giggles_and_turns_a_somersault_once_and_then_waits_again()
+    {
+        using var play = Setup();
+        var figure = play.Find(CCharacterSetupManager.CharacterName).GetInChildren<RigView>()!;
+        play.Tap(CCharacterSetupManager.CharacterName).Wait(0.3f);
+        Assert.Equal(GubblyRigs.Tickled, figure.Animation);
+        play.UntilSound(GubblyRigs.GiggleSound, 1);
+        var time = figure.Current!.Time;
+        play.Tap(CCharacterSetupManager.CharacterName).Wait(0.2f);
+        Assert.True(figure.Current!.Time > time, "a second tap cut the laugh short");
+        play.Until(() => figure.Animation == GubblyRigs.Wait, 5);
+        play.Tap(CCharacterSetupManager.CharacterName).Wait(0.2f);
+        Assert.Equal(GubblyRigs.Tickled, figure.Animation);
+    }
+
+    [Fact]
     public void Home_needs_a_second_tap_within_three_seconds_and_then_goes_back_to_the_title_with_the_dress_saved()
     {
         using var play = Setup();
@@ -117,6 +133,13 @@ public class CharacterSetupTests
         Assert.Equal(layout.MainCharLocalPos, play.Find(CCharacterSetupManager.CharacterName).LocalPosition);
         var choices = play.Get<CCharacterSetupManager>().ColorChoices;
         Assert.Equal([1, 1, 1.4f, 1, 1], choices.Select(choice => MathF.Round(choice.LocalScale.X, 2)));
+        // The colours stand in a row clear of the screen's edges, of the play button and of Gubbly's stage.
+        var view = Camera.Main.View;
+        var bar = play.Find("ColorPanel/BG").Require<Visual>().Bounds;
+        var margin = 0.04f * view.Size.Y;
+        Assert.True(bar.Min.X > view.Min.X + margin && bar.Min.Y > view.Min.Y + margin, $"the colours crowd the corner: {bar} in {view}");
+        Assert.False(bar.Overlaps(play.Find(CCharacterSetupManager.PlayButtonName).Require<Visual>().Bounds), "the colours touch the play button");
+        Assert.False(bar.Overlaps(play.Find($"{CCharacterSetupManager.CharacterName}/Stage").Require<Visual>().Bounds), "the colours touch Gubbly's stage");
         foreach (var part in (string[])["Hat", "Bag", "Clothing"])
         {
             foreach (var item in play.Find($"Shop/{part}").Children)

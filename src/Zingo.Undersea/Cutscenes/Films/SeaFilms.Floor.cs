@@ -134,7 +134,8 @@ static partial class SeaFilms
             (4, DanceTwirl.Then(DanceStep.For(1.6f)) & Face.Laughing.For(2.4f)), (6.4, Cheer))
         .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (3.2, 2.2f, 2.8f), (4.4, 3.2f, 2.2f), (5.6, 2.2f, 2.6f), (7.5, 0, 0))
         .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Dance).Place(3.1, PlaceActing.BallDrop, "Magic-Chime")
-        .Sound(3.5, "Sparkle").Effect(3.6, EffectType.WaterBurstBubble, 0.6f, 5.6f).Sound(6.4, "Drum-Roll").Sound(6.6, "Cheering", 0.7f);
+        .Sound(3.5, "Sparkle").Effect(3.6, EffectType.WaterBurstBubble, 0.6f, 5.6f).Sound(6.4, "Drum-Roll").Sound(6.6, "Cheering", 0.7f)
+        .CloseUp(1.6, 7, EelX, EelY);
 
     /// <summary>The eel twists round and round, and Gubbly with it, until the eel is so dizzy that it flops; Gubbly laughs and helps it up.</summary>
     static SeaStory EelTwist => new SeaStory("DancingEel_Screen_2", 8)
@@ -142,7 +143,8 @@ static partial class SeaFilms
             (6.1, Laugh & Face.Laughing.For(1)), (7.1, Wave))
         .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (5.3, 2.2f, 2.8f), (6, 2.8f, 2.2f), (7, 2.2f, 2.4f), (8, 0, 0))
         .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Twist).Place(5.3, PlaceActing.Wobbly, "Dizzy")
-        .Sound(6, "Jump-Fun").Sound(6.1, "Laugh-Hihi-B").Sound(7.1, "Party-Popper");
+        .Sound(6, "Jump-Fun").Sound(6.1, "Laugh-Hihi-B").Sound(7.1, "Party-Popper")
+        .CloseUp(1.6, 7.4, EelX, EelY);
 
     /// <summary>The eel leaps to the beat, and on the loudest one it jumps clean over Gubbly, who ducks, then cheers the landing.</summary>
     static SeaStory EelLeap => new SeaStory("DancingEel_Screen_3", 8)
@@ -150,7 +152,11 @@ static partial class SeaFilms
             (6.2, Cheer & Face.Excited.For(1.4f)), (7.4, Clap))
         .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (4.8, 2.2f, 2.8f), (5.2, 2.2f, 2.2f), (6, 2.2f, 2.2f), (6.6, 2.2f, 2.8f), (8, 0, 0))
         .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Leap).Place(5, PlaceActing.LeapOver, "Whoosh")
-        .Sound(5.7, "Jump-Fun").Sound(6.2, "Fireworks-Burst-4").Sound(6.5, "Cheering", 0.7f);
+        .Sound(5.7, "Jump-Fun").Sound(6.2, "Fireworks-Burst-4").Sound(6.5, "Cheering", 0.7f)
+        .CloseUp(1.6, 7.6, EelX, EelY, zoom: 1.3f);
+
+    /// <summary>Where the eel dances with Gubbly, from the middle of the view the character arrives in.</summary>
+    const float EelX = 6, EelY = -1.5f;
 
     /// <summary>
     /// The curtains open on Gubbly, who bows and sings a little song under the flashing lamps; the sea claps, and the curtains

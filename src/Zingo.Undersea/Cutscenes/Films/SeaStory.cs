@@ -60,6 +60,26 @@ public sealed class SeaStory(string name, float seconds)
     /// <summary>Where the camera looks, from where it stood: each point is reached at its time.</summary>
     public SeaStory Looks(params (double At, float X, float Y)[] path) => Path(FilmCrew.Camera, path);
 
+    /// <summary>How near the camera comes at each time: 1 as in the game, 2 twice as large.</summary>
+    public SeaStory Zooms(params (double At, float Zoom)[] zooms) => Keys(FilmCrew.Camera, "Zoom", zooms, rest: 1);
+
+    /// <summary>
+    /// The camera comes near to a point of its view, so that what happens there reads large: from <paramref name="from"/>
+    /// everything grows about that point, which stays where it was on the screen, holds, and is back as it was at
+    /// <paramref name="to"/>. The point is in world units from the middle of the view, and the near view never shows
+    /// anything that the far one did not.
+    /// </summary>
+    public SeaStory CloseUp(double from, double to, float x, float y, float zoom = CloseUpZoom)
+    {
+        double settled = Math.Min(from + CloseUpGlide, (from + to) / 2), leaving = Math.Max(to - CloseUpGlide, settled);
+        float share = 1 - 1 / zoom;
+        return Looks((from, 0, 0), (settled, x * share, y * share), (leaving, x * share, y * share), (to, 0, 0))
+            .Zooms((from, 1), (settled, zoom), (leaving, zoom), (to, 1));
+    }
+
+    /// <summary>How near a close-up comes, and how long its glides in and out take.</summary>
+    const float CloseUpZoom = 1.6f, CloseUpGlide = 0.7f;
+
     /// <summary>The character's tilt, in degrees, at each time.</summary>
     public SeaStory Tilts(params (double At, float Degrees)[] turns) => Keys(FilmCrew.Gubbly, "Turn", turns);
 
@@ -161,6 +181,7 @@ public sealed class SeaStory(string name, float seconds)
             "Turn" => clip.Turn("", list),
             "ScaleX" => clip.ScaleX("", list),
             "ScaleY" => clip.ScaleY("", list),
+            "Zoom" => clip.Zoom("", list),
             _ => throw new ArgumentOutOfRangeException(nameof(property), property, null),
         };
     }

@@ -88,14 +88,15 @@ public sealed class CSpineAnimReceiver : CBaseReceiver
             player.Get<CCharacterEntity>()?.SetupCharacterManually();
     }
 
-    /// <summary>Shows the new animation's pose in this very frame.</summary>
+    /// <summary>
+    /// Shows the new animation's pose in this very frame: a figure that is switched off is moved on by the whole animation,
+    /// so that it stands in its last pose, and one that runs is posed where it starts.
+    /// </summary>
     public void ForceUpdatingAnim(string animName)
     {
         if (_skeAnim?.Rig is not { } rig || !rig.HasAnimation(animName))
             return;
-        if (!_skeAnim.IsRunning)
-            _skeAnim.Seek(rig.DurationOf(animName));
-        _ = _skeAnim.LocalBounds;
+        _skeAnim.Step(_skeAnim.IsRunning ? 0 : rig.DurationOf(animName));
     }
 
     public void RandomSkin()
