@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Runners;
 using Zingo.Hub.BotGames.Surfer;
 using Zingo.Testing;
 
@@ -87,7 +88,7 @@ public class SurferTests
         Assert.InRange(World.Stage.Descendants().Count, 0, before + 2);
         Assert.Equal(game.enterScreenPos.Y, game.rigidbodyMouse.Node.Y, tolerance: 10);
         Assert.True(game.rigidbodyMouse.Node.X > 150_000);
-        Assert.All<Component>([.. play.All<BackgroundItem>(), .. play.All<SurferPiece>()],
+        Assert.All<Component>([.. play.All<BackgroundItem>(), .. play.All<RunnerPiece<CSurferBotController>>()],
             thing => Assert.InRange(thing.Node.X - Camera.Main.Node.X, -2500, 2500));
     }
 

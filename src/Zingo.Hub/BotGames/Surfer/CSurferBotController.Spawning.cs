@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Runners;
 namespace Zingo.Hub.BotGames.Surfer;
 
 // What comes the bot's way, out of pools whose free members are inactive.
@@ -56,7 +57,7 @@ public sealed partial class CSurferBotController
             SpawnStar(point.WithY(point.Y + StarHeight));
     }
 
-    static T? FirstFree<T>(List<T> pool) where T : SurferPiece => pool.Find(piece => !piece.Pooled.IsActive);
+    static T? FirstFree<T>(List<T> pool) where T : RunnerPiece<CSurferBotController> => pool.Find(piece => !piece.Pooled.IsActive);
 
     void SpawnObstacle(SurferObstacle? obstacle, Vector3 point)
     {

@@ -1,12 +1,13 @@
+using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Surfer.NameAnimCollection.Mouse;
 
 namespace Zingo.Hub.BotGames.Surfer;
 
 /// <summary>The surfer game: the bot rides to the right for ever and jumps at a tap.</summary>
 /// <remarks>It lies in the play section, so its first frame comes with the first play, when the topic is loaded.</remarks>
-public sealed partial class CSurferBotController : Component
+public sealed partial class CSurferBotController : Component, IRunner
 {
-    public const string PlayerTag = "Player", BodyTag = "Body";
+    public const string PlayerTag = RunnerTags.Player, BodyTag = RunnerTags.Body;
 
     public Node background_1 = null!;
     public Node background_2 = null!;
@@ -44,6 +45,10 @@ public sealed partial class CSurferBotController : Component
     static CSurferBotGameManager Manager => CSurferBotGameManager.Instance!;
 
     Node Bot => rigidbodyMouse.Node;
+
+    Body IRunner.RunnerBody => rigidbodyMouse;
+
+    Node IRunner.Backpack => backpackPos;
 
     public void ChangeBotSkin(int skinIndex)
     {

@@ -1,7 +1,8 @@
+using Zingo.Mechanics.Runners;
 namespace Zingo.Hub.BotGames.Surfer;
 
 /// <summary>A star with an item of the topic. Caught, it speaks, boosts the surfer and shrinks into its arms.</summary>
-public sealed class CSurferBot_Star : SurferPiece
+public sealed class CSurferBot_Star : RunnerPiece<CSurferBotController>
 {
     /// <summary>The scale of a star in its pool.</summary>
     public const float RestingScale = 0.5f;

@@ -1,28 +1,12 @@
+using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Surfer.NameAnimCollection.Mouse;
 
 namespace Zingo.Hub.BotGames.Surfer;
 
-/// <summary>A piece to jump over. It hits the bot at most once a spawn, which ends a boost and puts off the next spawn.</summary>
-public abstract class SurferObstacle : SurferPiece
+/// <summary>A piece in the surfer's way, which sends it tumbling.</summary>
+public abstract class SurferObstacle : RunnerObstacle<CSurferBotController>
 {
     const float StumbleSeconds = 0.55f;
-
-    public bool IsHit { get; private set; }
-
-    public void Spawn(Vector3 point) => (IsHit, Pooled.Position, Pooled.IsActive) = (false, point, true);
-
-    protected abstract void OnHit();
-
-    protected sealed override void OnMet()
-    {
-        if (IsHit)
-            return;
-        IsHit = true;
-        controller.AddExtendTime();
-        controller.rigidbodyMouse.Velocity = Vector2.Zero;
-        controller.CancelBoostSpeed();
-        OnHit();
-    }
 
     /// <summary>Sends the bot tumbling so far forward.</summary>
     protected void Trip(float distance, params ReadOnlySpan<string> sounds)

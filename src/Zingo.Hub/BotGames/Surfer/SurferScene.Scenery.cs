@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Surfer.NameAnimCollection.Mouse;
 
 namespace Zingo.Hub.BotGames.Surfer;

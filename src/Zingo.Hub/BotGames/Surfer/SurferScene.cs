@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Surfer.CSurferBot_SeaBot;
 using static Zingo.Hub.BotGames.Surfer.NameAnimCollection.Mouse;
 

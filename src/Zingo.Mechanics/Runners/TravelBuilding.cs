@@ -1,6 +1,6 @@
-namespace Zingo.Hub.BotGames;
+namespace Zingo.Mechanics.Runners;
 
-/// <summary>The words that build the world of a game whose bot travels to the right for ever.</summary>
+/// <summary>The words that build the world of a game whose runner travels to the right for ever.</summary>
 public static class TravelBuilding
 {
     /// <summary>Half of the view's height on wide screens, and at 4:3.</summary>

@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Surfer;
+namespace Zingo.Mechanics.Runners;
 
 /// <summary>Makes the sprite on its node a glow that grows in, and then throbs in size and brightness.</summary>
 public sealed class EffectCheese : Component

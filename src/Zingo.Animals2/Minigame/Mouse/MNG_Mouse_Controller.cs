@@ -1,0 +1,250 @@
+using System.Globalization;
+using Zingo.Mechanics.Runners;
+using static Zingo.Animals2.NameAnimCollection.MouseRun;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The mouse's runner: the mouse runs to the right and a tap makes it jump, over traps, stones and mushrooms and up to the
+/// cheese above them and the stars. At every load a lesson comes first: the mouse runs in, stops before a stone and waits
+/// for the first tap. Each cheese in the backpack scores; at the target the mouse celebrates and its room comes back.
+/// </summary>
+/// <remarks>
+/// Its start: the spawn point is lowered to the track, the grounds report landings, the backgrounds are measured, then the
+/// lesson or the start place, the background routine, and the curtain. A frame: spawn timer, tap, poison, boost, and while
+/// the mouse may move, the run and the ending.
+/// </remarks>
+public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
+{
+    /// <summary>The height of the track that pieces stand on, and of the ground the mouse lands on.</summary>
+    public const float TrackY = -620, GroundY = -616;
+
+    /// <summary>Seconds from the ending to the fade, and to the effect.</summary>
+    public const float BackDelay = 7, EffectDelay = 0.4f;
+
+    const float FinalScale = 0.9f, FinalScaleSeconds = 0.3f, TutorialReach = 20;
+
+    public static MNG_Mouse_Controller? ST_Instance => Current as MNG_Mouse_Controller;
+
+    public override ANIMAL Animal => ANIMAL.MOUSE;
+
+    public Node background_1 = null!, background_2 = null!;
+    public TextView? scoreText;
+    public Node spawnPoint = null!, tutorialPoint = null!, enterScreenPos = null!, tapPoint = null!, backpackPos = null!;
+    public CameraController mainCamera = null!;
+    public HandTutorial handTutorial = null!;
+    public Node? EffectMouse;
+    public SoundSource? soundBoostSpeed;
+    public List<MNG_Mouse_Trap> traps = [];
+    public List<MNG_Mouse_Stone> stones = [];
+    public List<MNG_Mouse_Mushroom> mushrooms = [];
+    public List<MNG_Mouse_Star> stars = [];
+    public List<MNG_Mouse_Cheese> cheeses = [];
+    public ObjectCollision2D ground_1 = null!, ground_2 = null!;
+    public RigView skeAnimMouse = null!;
+    public Body rigidbodyMouse = null!;
+
+    /// <summary>The score board's cheeses, lit one a point.</summary>
+    public List<Node> boardCheeses = [];
+
+    public float moveSpeed, forwardSpeed, jumpSpeed;
+
+    /// <summary>As the scene sets it, the multiple of its speed with which a boost begins; in play, the present one.</summary>
+    public float boostSpeedValue = 1;
+
+    public float poisonTime = 3, hitExtendTime = 1.5f, boostSpeedTime, delaySpawnObjectFirstTime = 2;
+    public Vector2 spawnObjectTime;
+    public int maxScore;
+
+    public bool enableMove = true, enableUpdate = true, enableJump = true, enableClick = true, playTutorial = true;
+    public bool runningAnim, hitGround, enablePoisonEffect, enableBoostSpeed, enableSoundBoostSpeed, isPreparingNextScene;
+    public bool jump_2, isStopchangeAnimMouse;
+    public float poisonEffectCoolDown, spawnObjectCoolDown, twoBGdistance, nextSwapBGX, currentBoostSpeedTime, cacheBoostSpeedValue;
+    public int currentScore;
+
+    bool endingBegun, showingHand;
+
+    /// <summary>Set once the target score is reached.</summary>
+    public bool endGame { get => p_IsEndGame; set => p_IsEndGame = value; }
+
+    /// <summary>Whether a tap now would make the mouse jump.</summary>
+    public bool CanJump => enableClick && hitGround && !runningAnim && !endGame && (!playTutorial || enableJump);
+
+    Body IRunner.RunnerBody => rigidbodyMouse;
+
+    Node IRunner.Backpack => backpackPos;
+
+    Node Mouse => rigidbodyMouse.Node;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var piece in AllPieces())
+            piece.IsActive = false;
+    }
+
+    protected override void SetUp()
+    {
+        spawnPoint.Position = spawnPoint.Position.WithY(TrackY);
+        ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
+        nextSwapBGX = twoBGdistance = background_2.X - background_1.X;
+        spawnObjectCoolDown = delaySpawnObjectFirstTime;
+        (cacheBoostSpeedValue, boostSpeedValue) = (boostSpeedValue, 1);
+        if (playTutorial)
+            InitTutorial();
+        else
+            Mouse.XY = enterScreenPos.XY;
+        Run(SwapBackgrounds());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!enableUpdate)
+            return;
+        UpdateSpawning();
+        UpdateInput();
+        UpdatePoison();
+        UpdateBoost();
+        if (!enableMove)
+            return;
+        UpdateRun();
+        if (endGame && !endingBegun)
+            BeginEnding();
+    }
+
+    /// <summary>A jump, while the mouse stands on the ground and no hit holds it.</summary>
+    public void Jump()
+    {
+        if (runningAnim || !hitGround)
+            return;
+        rigidbodyMouse.Velocity = new(forwardSpeed * boostSpeedValue, jumpSpeed);
+        ChangeMouseAnim(jump_2 ? MOUSE_ANIMS.Mouse_Mini_Jump_2 : MOUSE_ANIMS.Mouse_Mini_Jump, loop: false, forceChangeAnim: true);
+        jump_2 = !jump_2;
+        (hitGround, playTutorial, enableMove, showingHand) = (false, false, true, false);
+        handTutorial.ForceStop();
+    }
+
+    /// <summary>Plays an animation at its own pace; refused while the ending holds the mouse, and unless forced, when it plays already.</summary>
+    public void ChangeMouseAnim(MOUSE_ANIMS name, bool loop, bool forceChangeAnim)
+    {
+        if (isStopchangeAnimMouse || (!forceChangeAnim && skeAnimMouse.Animation == name.ToString()))
+            return;
+        skeAnimMouse.TimeScale = 1;
+        skeAnimMouse.Play(name.ToString(), loop);
+    }
+
+    public float GetAnimDuration(MOUSE_ANIMS name) => GameUtils.GetAnimDuration(skeAnimMouse, name.ToString());
+
+    /// <summary>One cheese more in the backpack; the target ends the game.</summary>
+    public void IncreaseScore()
+    {
+        currentScore++;
+        scoreText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}", currentScore);
+        if (currentScore <= boardCheeses.Count)
+            Light(boardCheeses[currentScore - 1]);
+        if (currentScore >= maxScore)
+            endGame = true;
+    }
+
+    public void BackToSceneActivity() => BackToActivity();
+
+    static void Light(Node cheese)
+    {
+        cheese.IsActive = true;
+        var size = cheese.LocalScale;
+        cheese.LocalScale = size * 1.6f;
+        cheese.ScaleTo(size, 0.35f).Eased(Ease.OutBack);
+    }
+
+    void InitTutorial()
+    {
+        (enableJump, enableClick, enableMove) = (false, false, true);
+        if (FirstFree(stones) is { } stone)
+            stone.Spawn(tutorialPoint.Position);
+        SpawnChees(tutorialPoint.Position);
+        mainCamera.stopFollow = true;
+    }
+
+    void UpdateInput()
+    {
+        if (!enableClick || !Input.Pressed)
+            return;
+        if (!playTutorial && !endGame)
+            Jump();
+        else if (playTutorial && enableJump)
+        {
+            mainCamera.stopFollow = false;
+            Jump();
+        }
+        mainCamera.stopFollow = false;
+    }
+
+    void UpdateRun()
+    {
+        if (hitGround && !endGame)
+            Mouse.X += moveSpeed * boostSpeedValue * Time.Delta;
+        if (playTutorial && !showingHand && skeAnimMouse.Node.X >= enterScreenPos.X - TutorialReach)
+            ShowHowToJump();
+    }
+
+    void ShowHowToJump()
+    {
+        (enableMove, showingHand) = (false, true);
+        handTutorial.Node.Position = tutorialPoint.Position;
+        handTutorial.ShowHand();
+        handTutorial.Node.MoveTo(tapPoint.Position, 0.5f).Then(() =>
+        {
+            if (!playTutorial)
+                return;
+            handTutorial.RotateTouch();
+            (enableJump, enableClick) = (true, true);
+        });
+        handTutorial.OnDone = () => After(1, () =>
+        {
+            if (playTutorial)
+                handTutorial.RotateTouch();
+        });
+        skeAnimMouse.TimeScale = 0;
+    }
+
+    void OnHitGround(Bump bump)
+    {
+        if (bump.Other.Node.Tag != RunnerTags.Player)
+            return;
+        Mouse.Position = Mouse.Position.WithY(GroundY);
+        hitGround = true;
+        if (runningAnim || playTutorial)
+            return;
+        if (enableBoostSpeed)
+        {
+            if (enableSoundBoostSpeed)
+            {
+                soundBoostSpeed?.Play();
+                enableSoundBoostSpeed = false;
+            }
+            ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run_Fast, loop: true, forceChangeAnim: true);
+        }
+        else
+            ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run, loop: true, forceChangeAnim: true);
+    }
+
+    void BeginEnding()
+    {
+        endingBegun = true;
+        (enableMove, isPreparingNextScene, mainCamera.stopFollow) = (false, true, true);
+        var figure = skeAnimMouse.Node;
+        var scale = figure.LocalScale;
+        figure.ScaleTo(new Vector3(MathF.CopySign(FinalScale, scale.X), FinalScale, scale.Z), FinalScaleSeconds);
+        ChangeMouseAnim(MOUSE_ANIMS.Mouse_Fun_Final, loop: true, forceChangeAnim: true);
+        isStopchangeAnimMouse = true;
+        foreach (var piece in AllPieces())
+            piece.IsActive = false;
+        After(EffectDelay, () => EffectMouse?.IsActive = true);
+        After(BackDelay, BackToSceneActivity);
+        AudioManager.Play("Victory-Trumpet");
+    }
+
+    IEnumerable<Node> AllPieces() =>
+        [.. traps.Select(piece => piece.Pooled), .. stones.Select(piece => piece.Pooled), .. mushrooms.Select(piece => piece.Pooled),
+            .. stars.Select(piece => piece.Pooled), .. cheeses.Select(piece => piece.Pooled)];
+}

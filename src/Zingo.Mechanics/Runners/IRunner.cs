@@ -1,0 +1,17 @@
+namespace Zingo.Mechanics.Runners;
+
+/// <summary>A game whose runner travels to the right and meets pieces on its way: what those pieces may do to the run.</summary>
+public interface IRunner
+{
+    /// <summary>The runner's physical body, which lands on the ground and is thrown by a jump.</summary>
+    Body RunnerBody { get; }
+
+    /// <summary>Where a caught treasure flies to.</summary>
+    Node Backpack { get; }
+
+    /// <summary>Puts off the next spawn after a hit.</summary>
+    void AddExtendTime();
+
+    /// <summary>Ends any boost at once.</summary>
+    void CancelBoostSpeed();
+}
