@@ -1,0 +1,188 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The brush, which later is the sponge. Once the manager has brought it in (<see cref="Init"/>) it pulses until the child
+/// drags it; then it follows the finger, and every move over the pig scrubs: the brush cleans the mud patches it covers, the
+/// sponge swells the foam puffs. While it scrubs, its bristles work and the pig wriggles; 0.4 s after the last scrub both rest.
+/// </summary>
+/// <remarks>
+/// The brush takes the finger only once it has arrived: a grab while it still slides in would break off the move whose end
+/// starts the phase.
+/// </remarks>
+public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandler, IReleaseHandler
+{
+    const float PulseSize = 1.1f, PulseSeconds = 0.4f, ScrubPause = 0.4f;
+
+    public bool p_IsWipeMud = true, p_IsDrag, p_IsStartDrag;
+    public List<Collider> m_ListBoxMud = [], m_ListBoxSoap = [];
+    public SpineControll? m_SpineBrushControll;
+    public Collider? m_BoxBrush;
+    public Node? m_EffectMud;
+
+    /// <summary>The brush's pace while it scrubs; it stands still otherwise.</summary>
+    public float m_speed = 1.8f;
+
+    public MN_PIG_STATE m_State;
+    public bool m_IsWipe, m_IsDown, m_IsTutorial;
+    public float m_TimerCheckWipe;
+
+    bool arrived;
+    Vector3 restScale;
+
+    protected override void OnCreated() => restScale = Node.LocalScale;
+
+    protected override void OnFirstFrame()
+    {
+        (m_IsTutorial, m_State) = (true, MN_PIG_STATE.Idle);
+        m_SpineBrushControll.OrNull()?.SetSpeed(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsWipe)
+            return;
+        if (m_TimerCheckWipe > 0)
+            m_TimerCheckWipe -= Time.Delta;
+        else
+            StopAnimwipe();
+    }
+
+    /// <summary>Ready to be dragged, once it has arrived: it stands still and pulses.</summary>
+    public void Init()
+    {
+        if (p_IsStartDrag)
+            return;
+        arrived = true;
+        m_SpineBrushControll.OrNull()?.SetSpeed(0);
+        p_IsDrag = true;
+        WaitStartDrag();
+    }
+
+    /// <summary>Pulses, to be picked up.</summary>
+    public void WaitStartDrag()
+    {
+        p_IsStartDrag = false;
+        Node.KillTweens();
+        Node.LocalScale = restScale;
+        Node.ScaleTo(new Vector2(restScale.X * PulseSize, restScale.Y * PulseSize), PulseSeconds).Linear().Forever(LoopKind.BackAndForth);
+    }
+
+    /// <summary>Lets go of the finger; nothing in the game calls it but the manager's <see cref="LetGo"/>.</summary>
+    public void Stop() => (m_IsDown, p_IsDrag) = (false, false);
+
+    /// <summary>The manager takes the brush away: the finger lets go, it stops scrubbing, and waits until it has arrived again.</summary>
+    public void LetGo()
+    {
+        Stop();
+        arrived = false;
+        if (m_IsWipe)
+            StopAnimwipe();
+        Node.KillTweens();
+        Node.LocalScale = restScale;
+    }
+
+    /// <summary>Plays one of its two looks, from its start.</summary>
+    public void ChangeAnim(MN_PIG_ANIM_NAME_BRUSH animation, bool loop) => m_SpineBrushControll.OrNull()?.ChangeAnim(animation.ToString(), loop);
+
+    void IPressHandler.OnPress(Pointer pointer) => m_IsDown = true;
+
+    void IDragHandler.OnDrag(Pointer pointer)
+    {
+        if (!arrived)
+            return;
+        if (!p_IsStartDrag && m_IsDown)
+        {
+            p_IsStartDrag = true;
+            Node.KillTweens();
+            Node.LocalScale = restScale;
+            m_SpineBrushControll.OrNull()?.SetSpeed(0);
+            p_IsDrag = true;
+        }
+        if (!p_IsDrag || !m_IsDown)
+            return;
+        UpdatePosBrush(pointer);
+        if (p_IsWipeMud)
+            wipeMud();
+        else
+            wipeSoap();
+    }
+
+    void IReleaseHandler.OnRelease(Pointer pointer)
+    {
+        m_IsDown = false;
+        if (p_IsDrag)
+            StopAnimwipe();
+    }
+
+    /// <summary>The brush stands right under the finger.</summary>
+    public void UpdatePosBrush(Pointer pointer) => Node.Position = Camera.Main.ScreenToWorld(pointer.Position).XY.WithZ(0);
+
+    /// <summary>Scrubbing: the bristles work and the pig wriggles; the first scrub ends the tutorial.</summary>
+    public void StartAnimwipe()
+    {
+        (m_TimerCheckWipe, m_IsWipe) = (ScrubPause, true);
+        m_SpineBrushControll.OrNull()?.SetSpeed(m_speed);
+        if (m_State != MN_PIG_STATE.Wash)
+        {
+            m_State = MN_PIG_STATE.Wash;
+            MN_Pig_Manager.ST_Instance?.ChangeAnimPig(MN_PIG_ANIM_NAME_PIG.Pig_Mini_Wash, true);
+        }
+        if (m_IsTutorial)
+        {
+            m_IsTutorial = false;
+            MN_Pig_Manager.ST_Instance?.StopTutorial();
+        }
+    }
+
+    /// <summary>Scrubbing stops: brush and pig rest, and the mud stops splashing.</summary>
+    public void StopAnimwipe()
+    {
+        m_IsWipe = false;
+        m_SpineBrushControll.OrNull()?.SetSpeed(0);
+        if (m_State != MN_PIG_STATE.Idle)
+        {
+            m_State = MN_PIG_STATE.Idle;
+            MN_Pig_Manager.ST_Instance?.ChangeAnimPig(MN_PIG_ANIM_NAME_PIG.Pig_Mini_Idle, true);
+        }
+        if (p_IsWipeMud && m_EffectMud is { IsActive: true } effect)
+            effect.IsActive = false;
+    }
+
+    /// <summary>Every mud patch under the brush: each still dirty one gets a little cleaner, and the mud splashes.</summary>
+    public void wipeMud()
+    {
+        if (m_BoxBrush is null)
+            return;
+        var box = m_BoxBrush.Bounds;
+        var touched = false;
+        foreach (var patch in m_ListBoxMud)
+        {
+            if (!patch.Bounds.Overlaps(box))
+                continue;
+            StartAnimwipe();
+            if (!patch.IsEnabled)
+                continue;
+            patch.Get<MN_Pig_Mud>()?.Wipe();
+            touched = true;
+            if (m_EffectMud is { IsActive: false } effect)
+                effect.IsActive = true;
+        }
+        if (!touched && m_EffectMud is { IsActive: true } splash)
+            splash.IsActive = false;
+    }
+
+    /// <summary>Every foam puff under the sponge swells a little.</summary>
+    public void wipeSoap()
+    {
+        if (m_BoxBrush is null)
+            return;
+        var box = m_BoxBrush.Bounds;
+        foreach (var puff in m_ListBoxSoap)
+        {
+            if (!puff.Bounds.Overlaps(box))
+                continue;
+            StartAnimwipe();
+            puff.Get<MN_Pig_foam>()?.InCreaseFoam();
+        }
+    }
+}

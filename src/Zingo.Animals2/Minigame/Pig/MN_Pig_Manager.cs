@@ -1,0 +1,191 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The pig wash, in three phases that follow one another: a brush slides in and scrubs nine mud patches clean; it comes
+/// back as a sponge and soaps the pig until twenty-one foam puffs are full, and the last mud goes with them; a hose comes in
+/// and its water rinses twenty-one puffs away. Then the pig cheers and, four seconds later, its farm comes back. A hand shows
+/// the first scrub.
+/// </summary>
+public sealed class MN_Pig_Manager : MinigameManager
+{
+    /// <summary>Mud patches to clean, foam puffs to fill and puffs to rinse: fixed numbers, not the lengths of the lists.</summary>
+    public const int MudToClean = 9, FoamToFill = 21, FoamToRinse = 21;
+
+    /// <summary>How far the tutorial hand wiggles the brush to and fro.</summary>
+    public const float TutorialWiggle = 150;
+
+    public const string VictorySound = "Victory-Adorable";
+
+    static readonly Vector2 CheerAbove = new(0, 420);
+
+    const float ToolInSeconds = 1.3f, ToolOutSeconds = 1, HoseSeconds = 1, CheerSeconds = 3, LastSeconds = 1;
+
+    public static MN_Pig_Manager? ST_Instance => Current as MN_Pig_Manager;
+
+    public override ANIMAL Animal => ANIMAL.PIG;
+
+    public bool m_IsTutorial;
+    public MN_Pig_BrushControll? m_BrushControll;
+    public Node? m_PosInitBrush, m_PosActiveBrush, m_PosInitWatertap, m_PosActiveWatertap;
+    public SpineControll? m_SpinePigControll;
+    public MN_Pig_WaterTapControll? m_WartertapControll;
+    public Node? m_ObjCheckWatertap, m_Soap, m_Mud;
+    public MN_Pig_HandControll? m_HandControll;
+    public Node? m_TransTutorial;
+    public int m_CountEndWipeMud, m_CountEndWipeSoap, m_CountEndSpraySoap;
+
+    /// <summary>Which phase is on, for those who watch: 0 brushing, 1 soaping, 2 rinsing, 3 the happy pig.</summary>
+    public int Phase { get; private set; }
+
+    protected override void SetUp()
+    {
+        (m_CountEndWipeMud, m_CountEndWipeSoap, m_CountEndSpraySoap, m_IsTutorial) = (0, 0, 0, true);
+        StartBrushMud();
+    }
+
+    /// <summary>One more patch is clean; the ninth ends the brushing.</summary>
+    public void CheckEndWipeMud()
+    {
+        m_CountEndWipeMud++;
+        if (m_CountEndWipeMud == MudToClean)
+            EndBrushMud();
+    }
+
+    /// <summary>One more puff is full; the twenty-first ends the soaping.</summary>
+    public void CheckEndWipeSoap()
+    {
+        m_CountEndWipeSoap++;
+        if (m_CountEndWipeSoap == FoamToFill)
+            EndBrushSoap();
+    }
+
+    /// <summary>One more puff is rinsed away; the twenty-first ends the rinsing.</summary>
+    public void CheckEndSpraySoap()
+    {
+        m_CountEndSpraySoap++;
+        if (m_CountEndSpraySoap == FoamToRinse)
+            EndSpraySoap();
+    }
+
+    /// <summary>The pig plays one of its animations, from its start.</summary>
+    public void ChangeAnimPig(MN_PIG_ANIM_NAME_PIG animation, bool loop) =>
+        m_SpinePigControll.OrNull()?.ChangeAnim(animation.ToString(), loop);
+
+    /// <summary>The first scrub: no new demonstration starts, and the one under way ends by itself.</summary>
+    public void StopTutorial()
+    {
+        m_IsTutorial = false;
+        m_HandControll?.m_IsActiveHand = false;
+    }
+
+    void StartBrushMud()
+    {
+        if (m_BrushControll.OrNull() is not { } brush || m_PosInitBrush is null || m_PosActiveBrush is null)
+            return;
+        brush.Node.IsActive = true;
+        brush.Node.Position = m_PosInitBrush.Position;
+        AudioManager.Instance.PlayNewSoundV1("Whoosh");
+        brush.Node.MoveTo(m_PosActiveBrush.Position, ToolInSeconds).Then(() =>
+        {
+            brush.Init();
+            brush.p_IsWipeMud = true;
+            if (m_IsTutorial)
+                StartTutorial();
+        });
+    }
+
+    void StartTutorial()
+    {
+        if (m_HandControll.OrNull() is not { } hand)
+            return;
+        hand.Node.IsActive = true;
+        if (m_PosInitBrush is not null && m_TransTutorial is not null && m_BrushControll.OrNull() is { } brush)
+            hand.InitDragHand(brush.Node, m_TransTutorial.XY, TutorialWiggle);
+    }
+
+    void EndBrushMud()
+    {
+        if (m_BrushControll.OrNull() is not { } brush || m_PosInitBrush is null)
+            return;
+        brush.LetGo();
+        brush.Node.MoveTo(m_PosInitBrush.Position, ToolOutSeconds).Then(() =>
+        {
+            (brush.p_IsWipeMud, brush.p_IsStartDrag) = (false, false);
+            StartBrushSoap();
+        });
+    }
+
+    void StartBrushSoap()
+    {
+        if (m_BrushControll.OrNull() is not { } brush || m_PosActiveBrush is null)
+            return;
+        Phase = 1;
+        brush.ChangeAnim(MN_PIG_ANIM_NAME_BRUSH.Item_BongTam, true);
+        AudioManager.Instance.PlayNewSoundV1("Whoosh");
+        brush.Node.MoveTo(m_PosActiveBrush.Position, ToolInSeconds).Then(() =>
+        {
+            m_Soap?.IsActive = true;
+            brush.Init();
+        });
+    }
+
+    void EndBrushSoap()
+    {
+        if (m_BrushControll.OrNull() is not { } brush || m_PosInitBrush is null)
+            return;
+        brush.LetGo();
+        brush.Node.MoveTo(m_PosInitBrush.Position, ToolOutSeconds).Then(() =>
+        {
+            m_Mud?.IsActive = false;
+            brush.Node.IsActive = false;
+            StartSpraySoap();
+        });
+    }
+
+    void StartSpraySoap()
+    {
+        if (m_WartertapControll.OrNull() is not { } hose || m_PosActiveWatertap is null)
+            return;
+        Phase = 2;
+        hose.Node.IsActive = true;
+        AudioManager.Instance.PlayNewSoundV1("Whoosh");
+        hose.Node.MoveTo(m_PosActiveWatertap.Position, HoseSeconds).Then(() =>
+        {
+            m_ObjCheckWatertap?.IsActive = true;
+            hose.Init();
+        });
+    }
+
+    void EndSpraySoap()
+    {
+        if (m_WartertapControll.OrNull() is not { } hose || m_PosInitWatertap is null)
+            return;
+        hose.End();
+        m_ObjCheckWatertap?.IsActive = false;
+        hose.Node.MoveTo(m_PosInitWatertap.Position, HoseSeconds).Then(() =>
+        {
+            hose.Node.IsActive = false;
+            Phase = 3;
+            RinseTheLastFoam();
+            ChangeAnimPig(MN_PIG_ANIM_NAME_PIG.Pig_Mini_Fun, false);
+            AudioManager.Instance.PlayNewSoundV1(VictorySound);
+            if (m_SpinePigControll.OrNull() is { } pig)
+                (Effect.Hearts with { Sound = null }).Play(pig.Node.XY + CheerAbove, 1.6f);
+            FinishGame(CheerSeconds + LastSeconds);
+            After(CheerSeconds, () => ChangeAnimPig(MN_PIG_ANIM_NAME_PIG.Pig_Mini_Idle, true));
+        });
+    }
+
+    // A clean pig keeps no foam: the puffs past the twenty-first that the water never reached pop away.
+    void RinseTheLastFoam()
+    {
+        foreach (var puff in m_Soap?.AllInChildren<MN_Pig_foam>() ?? [])
+        {
+            if (!puff.m_IsEndWatertap && puff.m_TransChild is { } foam)
+                foam.ScaleTo(Vector3.Zero, 0.3f);
+        }
+    }
+
+    /// <summary>Back to the pig's farm, with a Fade.</summary>
+    public void BackToSceneActivity() => BackToActivity();
+}

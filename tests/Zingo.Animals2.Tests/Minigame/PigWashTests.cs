@@ -1,0 +1,175 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class PigWashTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Pig";
+
+    /// <summary>A slow, rough zigzag over the pig's back and sides, in the world.</summary>
+    static readonly Vector2[] OverThePig =
+    [
+        new(330, -20), new(-60, -280), new(300, -330), new(120, -60), new(-120, -200), new(260, -180), new(60, 20), new(340, -260),
+    ];
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_pig_wash_brushes_soaps_and_rinses_the_pig_and_comes_back_to_the_pig_farm()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Pig")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.PIG)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        var hand = wash.m_HandControll!;
+
+        // The brush slides in and pulses, and the hand shows the scrub from it.
+        play.Until(() => brush.p_IsDrag, 3);
+        Assert.True(hand.m_IsActiveHand);
+        Assert.True(play.Find("Brush").IsTweening());
+
+        // A first patch is clean within a few slow scrubs, and the hand stops showing.
+        var started = 0f;
+        play.Do(() => started = Time.Now);
+        Scrub(play, () => wash.m_CountEndWipeMud > 0);
+        play.Do(() => Assert.InRange(Time.Now - started, 0, 20));
+        Assert.False(hand.m_IsActiveHand);
+        Assert.False(wash.m_IsTutorial);
+
+        // Nine clean patches take the brush away; it comes back as a sponge.
+        Scrub(play, () => wash.m_CountEndWipeMud >= MN_Pig_Manager.MudToClean);
+        Assert.Equal(MN_Pig_Manager.MudToClean, wash.m_CountEndWipeMud);
+        play.Until(() => wash.Phase == 1 && brush.p_IsDrag, 5);
+        Assert.Equal("Item_BongTam", play.Find("Brush/Figure").Require<RigView>().Animation);
+        Assert.True(play.Find("Pig/Soap").IsActive);
+        Assert.False(brush.p_IsWipeMud);
+
+        // Soaping swells the foam; twenty-one full puffs take the sponge and the last mud away, and the hose comes.
+        Scrub(play, () => wash.m_CountEndWipeSoap >= MN_Pig_Manager.FoamToFill);
+        play.Until(() => wash.Phase == 2 && play.Find("Hose/Nozzle").Require<MN_Pig_WaterTap>().p_IsDrag, 5);
+        Assert.False(play.Has("Pig/Mud"));
+        Assert.False(play.Has("Brush"));
+        Assert.True(play.Find("Hose/Nozzle/Stream").IsActive);
+
+        // The water rinses the foam away as the nozzle is led over the pig, and the pig wriggles under it.
+        play.Until(() =>
+        {
+            if (wash.m_CountEndSpraySoap >= MN_Pig_Manager.FoamToRinse)
+                return true;
+            play.DragAlong([(Target)"Hose/Nozzle", new Vector2(-80, 120), new Vector2(300, 160), new Vector2(120, -40), new Vector2(-60, 60),
+                new Vector2(320, -40), new Vector2(0, 200)], 3);
+            return wash.m_CountEndSpraySoap >= MN_Pig_Manager.FoamToRinse;
+        }, 60);
+        Assert.True(play.Find("Puddle").Require<SpriteView>().Alpha > 0);
+
+        // Clean: the hose goes, the pig cheers with its victory voice, and its farm comes back.
+        play.UntilSound(MN_Pig_Manager.VictorySound, 3);
+        Assert.Equal("Pig_Mini_Fun", play.Find("Pig/SpinePig").Require<RigView>().Animation);
+        Assert.True(wash.p_IsEndGame);
+        play.Wait(3.2f);
+        Assert.Equal("Pig_Mini_Idle", play.Find("Pig/SpinePig").Require<RigView>().Animation);
+        play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.PIG), 4).UntilReady();
+    }
+
+    [Fact]
+    public void A_sponge_grabbed_while_it_slides_in_starts_the_soaping_once_it_has_arrived()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3).Do(() =>
+        {
+            for (var i = 0; i < MN_Pig_Manager.MudToClean; i++)
+                wash.CheckEndWipeMud();
+        });
+        Assert.False(brush.p_IsDrag);
+        play.Until(() => wash.Phase == 1 && play.Find("Brush").X < 950, 3).Press("Brush").Move(new Vector2(200, -150), 0.3f);
+        Assert.False(brush.p_IsStartDrag);
+        Assert.False(play.Has("Pig/Soap"));
+        play.Release().Until(() => brush.p_IsDrag, 2);
+        Assert.Equal(new Vector2(720, -180), play.Find("Brush").XY);
+        Assert.True(play.Find("Pig/Soap").IsActive);
+        Scrub(play, () => wash.m_CountEndWipeSoap > 0);
+    }
+
+    [Fact]
+    public void Scrubbing_only_clean_mud_makes_the_pig_wriggle_but_cleans_nothing_more()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3);
+        var patch = play.Find("Pig/Mud/Mud 1").Require<MN_Pig_Mud>();
+        play.Do(() => { while (!patch.m_IsEnd) patch.Wipe(); });
+        Assert.Equal(0.3f, patch.m_Rd!.Alpha, 4);
+        Assert.Equal(1, Manager(play).m_CountEndWipeMud);
+
+        // Every other patch out of the way, the brush still works over the clean one: the pig wriggles, nothing changes.
+        play.Do(() => play.Find("Pig/Mud").Children.Skip(1).ToList().ForEach(other => other.IsActive = false));
+        play.DragAlong([(Target)"Brush", patch.Node.XY + new Vector2(30, 0), patch.Node.XY - new Vector2(30, 0)], 1, 1);
+        Assert.Equal(1, Manager(play).m_CountEndWipeMud);
+        Assert.Equal(0.3f, patch.m_Rd.Alpha, 4);
+    }
+
+    [Fact]
+    public void Foam_swells_to_full_near_ninety_hundredths_and_rinses_away_from_any_size()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var puffs = play.All<MN_Pig_foam>(includeInactive: true);
+        var puff = puffs.Single(foam => foam.Node.Name == "Foam 1");
+        var picture = puff.Node.Children[0];
+        var wash = Manager(play);
+        play.Do(() => wash.m_Soap!.IsActive = true).Frames(1).Do(() =>
+        {
+            picture.LocalScale = new(0.895f, 0.5f, 0);
+            puff.InCreaseFoam();
+        });
+        Assert.Equal(new Vector3(1, 1, 0), picture.LocalScale);
+        Assert.True(puff.m_IsEndBrush);
+        Assert.Equal(1, wash.m_CountEndWipeSoap);
+        play.Do(puff.InCreaseFoam);
+        Assert.Equal(1, wash.m_CountEndWipeSoap);
+
+        var small = puffs.Single(foam => foam.Node.Name == "Foam 2");
+        play.Do(() => { while (!small.m_IsEndWatertap) small.ReduceFoam(); });
+        Assert.Equal(Vector3.Zero, small.Node.Children[0].LocalScale);
+        Assert.False(small.m_IsEndBrush);
+        Assert.Equal(1, wash.m_CountEndSpraySoap);
+    }
+
+    [Fact]
+    public void The_nozzle_stays_inside_its_limits_and_does_not_jump_to_a_far_finger()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tap = Manager(play).m_WartertapControll!.m_Watertap!;
+        var nozzle = tap.Node;
+        play.Do(() => (nozzle.Parent!.IsActive, nozzle.Parent.Position, tap.p_IsDrag) = (true, new Vector3(0, 100, 0), true));
+
+        // Dragged past the top and the left, it stops at the limits.
+        play.Press(nozzle).Move(new Vector2(-300, 250), 0.4f).Move(new Vector2(-700, 700), 0.6f);
+        Assert.Equal(new Vector2(-360, 320), nozzle.XY);
+        play.Release();
+
+        // Taken far from where the finger is held (as if it had leapt), it is not followed more than 400 units away.
+        play.Press(nozzle).Do(() => tap.m_Dis = new Vector2(900, 0)).Move(new Vector2(-300, 300), 0.3f);
+        Assert.Equal(new Vector2(-360, 320), nozzle.XY);
+        play.Release();
+    }
+
+    [Fact]
+    public void The_back_button_pings_and_goes_back_to_the_pig_farm_at_any_time()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(2).Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.PIG));
+    }
+
+    static void Scrub(Play play, Func<bool> done) => play.Until(() =>
+    {
+        if (done())
+            return true;
+        play.DragAlong([(Target)"Brush", .. OverThePig.Select(point => (Target)point)], 2.5f);
+        return done();
+    }, 90);
+
+    static MN_Pig_Manager Manager(Play play) => play.Find("GameManager").Require<MN_Pig_Manager>();
+}
