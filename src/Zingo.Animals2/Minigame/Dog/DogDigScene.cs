@@ -1,0 +1,173 @@
+using Zingo.Mechanics.Digging;
+using DogAnim = Zingo.Animals2.MN_DOG_NAME_ANIM;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The dog's dig game: the garden behind the house, and under its lawn eleven by six squares of earth, with rocks, a key, a
+/// chest, bombs, webs, a sleeping mole, a pocket of doos, a fossil and finds. The dog goes down at the arrow.
+/// </summary>
+/// <remarks>
+/// The surface is at height 0 and the way down at x = 0, in the fifth column. The dog is round underneath and the earth
+/// slippery, so that a rough push slides it into a tunnel, and the stick's speed is slow enough for a toddler to follow.
+/// </remarks>
+sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
+{
+    public const float Side = MN_Dog_GroundControll.Spacing, HalfHeight = 950;
+    public const float GridLeft = -MN_Dog_Controll.EntryIndex * Side - Side / 2, GridRight = GridLeft + 11 * Side;
+    public const float Depth = MN_Dog_GroundControll.Rows * Side;
+
+    const int EarthOrder = 1, BuriedOrder = 4, TurfOrder = 6, DogOrder = 8, HintOrder = 40;
+    const float DogRadius = 160, DogHeight = 320, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
+
+    /// <summary>The dog's own layer, which loose finds do not bump into.</summary>
+    const int DogLayer = CTagLayerData.TOUCHABLE_LAYER_VALUE;
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        var camera = stage.Camera(HalfHeight, Color.Hex("#6fcbf8")).With<Raycaster>();
+        stage.Sounds("Appear-4", "Treasure-Chest-Open1", "heaven", "Get-Item-1", "Bones-Rattle", MinigameManager.BackSound)
+            .Music("Music-DogDig");
+        AddGarden(stage.Add("Garden"));
+        AddUnderground(stage.Add("Underground"));
+
+        var manager = new MN_Dog_Manager();
+        var ground = AddGround(stage, manager);
+        AddSurface(stage, manager);
+        var dog = AddDog(stage, manager);
+        AddCamera(camera, dog);
+        AddStick(camera.Add("Stick"), dog);
+        manager.m_DataManager = AddPieces(stage, manager, dog);
+        manager.m_Ground = ground;
+        stage.Add("GameManager").With(manager);
+
+        var canvas = stage.Canvas();
+        AddBackButton(canvas, manager.OnClickBack);
+    }
+
+    /// <summary>The squares, laid out in their grid; the bottom wall and the side walls of bedrock round them.</summary>
+    static Node AddGround(Stage stage, MN_Dog_Manager manager)
+    {
+        var start = stage.Add("GroundStart").At(GridLeft + Side / 2, -Side / 2);
+        var ground = stage.Add("Ground");
+        var strata = new[] { "#f0b070", "#e89e66", "#dd8c66", "#cf7d6e", "#c47683", "#b9727f" }.Select(Color.Hex).ToArray();
+        for (var i = 0; i < MN_Dog_GroundControll.Columns * MN_Dog_GroundControll.Rows; i++)
+        {
+            var square = ground.Add($"SquareGround {i}").Tagged(nameof(MN_DOG_TAG.Ground));
+            var tint = strata[i / MN_Dog_GroundControll.Columns];
+            var bottom = square.Add("Ground_Bottom").Sprite(Picture("earth")).Order(EarthOrder).Tint(tint).Box(Side, Side)
+                .Surface(0, friction: 0);
+            var top = square.Add("Ground_Top").Sprite(i % 3 == 0 ? Picture($"grit-{1 + i % 4 % 3}") : null).Order(EarthOrder + 1).Tint(tint);
+            square.With(new CHeroBot_SquareGround { m_GroundBottom = bottom, m_GroundTop = top });
+        }
+        var layout = ground.Attach(new MN_Dog_GroundControll { m_TransStartSetUp = start });
+        layout.SetUpPositionSquareFround();
+        manager.p_ListTranSquare = [.. ground.Children.Select(square => square.Require<CHeroBot_SquareGround>())];
+
+        var walls = stage.Add("Bedrock");
+        manager.m_BoxWall_Bottom = walls.Add("Bottom").At((GridLeft + GridRight) / 2, -Depth - Side / 2)
+            .Sprite(Picture("bedrock")).Tiled(GridRight - GridLeft + 2 * Side, Side).Order(EarthOrder).Box(GridRight - GridLeft + 2 * Side, Side)
+            .Surface(0, friction: 0).Require<Collider>();
+        foreach (var x in new[] { GridLeft - Side / 2, GridRight + Side / 2 })
+            walls.Add("Side").At(x, -Depth / 2).Sprite(Picture("bedrock")).Tiled(Side, Depth).Order(EarthOrder).Box(Side, Depth)
+                .Surface(0, friction: 0);
+        return ground;
+    }
+
+    /// <summary>The lawn the dog walks on, with the lid over the way down, and the hedges at the garden's ends.</summary>
+    static void AddSurface(Stage stage, MN_Dog_Manager manager)
+    {
+        const float lip = 40, wide = 4000;
+        var surface = stage.Add("Surface");
+        var leftWidth = -Side / 2 - (GridLeft - wide / 2);
+        manager.m_BoxLandLeft = Lawn(surface.Add("LandLeft"), GridLeft - wide / 2 + leftWidth / 2, leftWidth);
+        var rightWidth = GridRight + wide / 2 - Side / 2;
+        manager.m_BoxLandRight = Lawn(surface.Add("LandRight"), Side / 2 + rightWidth / 2, rightWidth);
+        var lid = surface.Add("Land").At(0, -lip / 2);
+        lid.Add("Turf").Sprite(Sprite.Named("kit/scenery/grass-edge")).Tiled(Side, lip).Order(TurfOrder + 1);
+        manager.m_BoxLand = lid.Box(Side, lip).Surface(0, SurfaceGrip).Require<Collider>();
+        manager.p_Land = lid;
+
+        foreach (var x in new[] { GridLeft - Side, GridRight + Side })
+            surface.Add("GardenEnd").At(x, 0).Box(Side, 2 * SkyTop, y: SkyTop).Surface(0, 0);
+        surface.Add("Ceiling").At(0, SkyTop + 200).Box(wide * 2, 400).Surface(0, friction: 0);
+
+        Collider Lawn(Node node, float x, float width)
+        {
+            node.At(x, -lip / 2).Add("Turf").Sprite(Sprite.Named("kit/scenery/grass-edge")).Tiled(width, lip).Order(TurfOrder);
+            return node.Box(width, lip).Surface(0, SurfaceGrip).Require<Collider>();
+        }
+    }
+
+    static MN_Dog_Controll AddDog(Stage stage, MN_Dog_Manager manager)
+    {
+        var start = new Vector2(0, DogRadius + 2);
+        var dog = stage.Add("Dog").At(start).Circle(DogRadius).Surface(0, DogGrip).OnLayer(DogLayer)
+            .Body(gravityScale: 100, frozen: Frozen.Turning);
+        dog.Add(Digger.TouchBox).Circle(110).AsTrigger();
+        manager.m_BoxCheckFly = dog.Add("CheckFly").Box(120, 40, y: -DogRadius).AsTrigger().Require<Collider>();
+        var turning = dog.Add("Child");
+        var figure = turning.Add("Figure").At(0, -DogRadius).Scaled(-1, 1)
+            .Rig(DogDigRigs.Dog, nameof(DogAnim.Dog_Mini_Idle), DogHeight, DogOrder).CuedSounds();
+        var control = new MN_Dog_Controll
+        {
+            p_Speed = Speed,
+            m_TrasDogChild = turning,
+            m_PosCheckLand = stage.Add("PosCheckLand").At(0, 25),
+            m_SpineDogControll = figure.Attach<SpineControll>(),
+            m_ArrowControll = AddArrow(stage),
+            Crumble = GroundCrumble.AddTo(stage, EarthOrder, DogOrder + 1),
+        };
+        dog.With(control);
+        manager.m_DogControll = control;
+        manager.m_ThinkControll = AddThought(dog);
+        return control;
+    }
+
+    /// <summary>The camera follows the dog within the garden and the grid, whatever the screen's width.</summary>
+    static void AddCamera(Node camera, MN_Dog_Controll dog)
+    {
+        var follow = new CHeroBot_CameraControll { p_Speed = 250 };
+        var halfWidth = HalfHeight * Math.Min(Screen.Aspect, 16f / 9);
+        var narrowing = follow.ForScreen(Screen.Aspect, HalfHeight).Narrowing;
+        (follow.m_Left, follow.m_Right) = (GridLeft + halfWidth, Math.Max(GridLeft + halfWidth, GridRight - halfWidth));
+        (follow.m_Top, follow.m_Bottom) = (420, -Depth - Side / 2 + HalfHeight);
+        var x = Math.Clamp(0, follow.m_Left + narrowing, Math.Max(follow.m_Left, follow.m_Right) - narrowing);
+        camera.At(x, 250);
+        dog.Node.With(follow);
+        dog.m_CameraControll = follow;
+    }
+
+    static MN_Dog_ArrowControll AddArrow(Stage stage)
+    {
+        var arrow = stage.Add("Arrow").At(0, -Side / 2).Scaled(0).Sprite(Picture("arrow"));
+        arrow.Add("Finger").At(70, 10).Sprite(GuideBuilding.HandPicture, height: 230).Bob(70, 1.4f);
+        return arrow.OrderAll(DogOrder + 1).Attach<MN_Dog_ArrowControll>();
+    }
+
+    static void AddStick(Node stick, MN_Dog_Controll dog) => stick.With(new CHeroBot_DragControll
+    {
+        m_ControllPanel = stick.Add("Base").Inactive().Sprite(Picture("stick")).Order(HintOrder + 10),
+        m_Controll = stick.Add("Knob").Inactive().Sprite(Picture("knob")).Order(HintOrder + 11),
+        m_DogControll = dog,
+    });
+
+    /// <summary>The thought over the dog, of the key it looks for or the chest it takes the key to.</summary>
+    static MN_Dog_ThinkControll AddThought(Node dog)
+    {
+        var table = dog.Add("Think").At(170, 230).Inactive();
+        table.Add("Bubble").Sprite(DogDigRigs.Art + "bubble", height: 380).Order(HintOrder);
+        var key = table.Add("ThinkKey").At(20, 215).Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 200).Order(HintOrder + 1).Inactive();
+        var chest = table.Add("ThinkCoffer").At(20, 140).Rig(DogDigRigs.Chest, order: HintOrder + 1, height: 190).Inactive();
+        return table.Parent!.Add("ThinkControll").Attach(new MN_Dog_ThinkControll
+        {
+            m_ThinkTable = table,
+            m_ThinkKey = key,
+            m_ThinkCoffer = chest,
+        });
+    }
+
+    static Sprite Picture(string name) => Sprite.Named(DiggingRigs.Art + name);
+}

@@ -1,0 +1,189 @@
+using Zingo.Mechanics.Digging;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// Runs the dog's dig game: it lays out the buried things, answers the dog's questions about the ground, shows a hint every
+/// ten seconds, sets the bombs, webs, key and mole off, and when the chest has opened goes back to the dog's room.
+/// </summary>
+public sealed partial class MN_Dog_Manager : MinigameManager
+{
+    const float HintSeconds = 10, EndSeconds = 6;
+
+    public static MN_Dog_Manager? ST_Instance => Current as MN_Dog_Manager;
+
+    /// <summary>The squares in cell order, x + 11 y.</summary>
+    public List<CHeroBot_SquareGround> p_ListTranSquare = [];
+
+    /// <summary>The cover over the way in, there only while the dog is on the surface.</summary>
+    public Node p_Land = null!;
+
+    public bool p_IsHaveKey;
+
+    /// <summary>How far above the entry square the dog starts to dig in.</summary>
+    public float p_SizeSquare = 376;
+
+    public int p_Column = 11;
+    public int p_Row = 6;
+
+    public MN_Dog_Controll m_DogControll = null!;
+    public MN_Dog_DataManager? m_DataManager;
+    public Node m_Ground = null!;
+    public MN_Dog_ThinkControll m_ThinkControll = null!;
+    public CHeroBot_BotMouse m_BotMouseControll = null!;
+
+    public Collider? m_BoxCheckFly;
+    public Collider? m_BoxLand;
+    public Collider? m_BoxLandLeft;
+    public Collider? m_BoxLandRight;
+    public Collider? m_BoxWall_Bottom;
+
+    Vector3 m_PosStartDog;
+    Vector3 m_PosStartCamera;
+    float m_TimeShowKeyOrCoffer;
+
+    public override ANIMAL Animal => ANIMAL.DOG;
+
+    public CHeroBot_BotMouse BotMouseControll => m_BotMouseControll;
+
+    public MN_Dog_Controll DogControll => m_DogControll;
+
+    /// <summary>Where the dog and the camera stood at the start, where a bomb or a web sends them back.</summary>
+    public Vector3 StartOfDog => m_PosStartDog;
+
+    public CHeroBot_SquareGround? GetSquare(int index) => index >= 0 ? p_ListTranSquare.ElementAtOrDefault(index) : null;
+
+    /// <summary>The neighbour one way; at the grid's edge, the square itself.</summary>
+    public CHeroBot_SquareGround? GetTransSquareDig(CHeroBot_SquareGround? square, MN_DOG_DIRECTION direction)
+    {
+        if (square is null)
+            return null;
+        var x = Math.Clamp(square.p_Index_X + direction.Step.X, 0, p_Column - 1);
+        var y = Math.Clamp(square.p_Index_Y + direction.Step.Y, 0, p_Row - 1);
+        return GetSquare(x + y * p_Column);
+    }
+
+    /// <summary>The nearest of the first squares, dug or not, the lower index on a tie; a count of 0 means all.</summary>
+    public CHeroBot_SquareGround? FindTransSquareGroundTarget(Vector2 point, int count = 0)
+    {
+        var squares = p_ListTranSquare;
+        if (squares.Count == 0 || squares.Count < count)
+            return null;
+        var best = squares[0];
+        for (var i = 1; i < (count == 0 ? squares.Count : count); i++)
+        {
+            if (Vector2.DistanceSquared(squares[i].Node.XY, point) < Vector2.DistanceSquared(best.Node.XY, point))
+                best = squares[i];
+        }
+        return best;
+    }
+
+    /// <summary>Whether the dog touches nothing solid: no earth, no surface and not the floor under the grid.</summary>
+    public bool CheckFly()
+    {
+        if (m_BoxCheckFly is not { } box)
+            return false;
+        var feet = box.Bounds;
+        foreach (var square in p_ListTranSquare)
+        {
+            if (square.Node.IsActive && square.Box.IsRunning && square.Box.Bounds.Overlaps(feet))
+                return false;
+        }
+        foreach (var solid in new[] { m_BoxLand, m_BoxLandLeft, m_BoxLandRight, m_BoxWall_Bottom })
+        {
+            if (solid is { IsRunning: true } && solid.Bounds.Overlaps(feet))
+                return false;
+        }
+        return true;
+    }
+
+    public void ShowThinkKey()
+    {
+        if (!p_IsEndGame && !m_DogControll.p_IsEnd)
+            m_ThinkControll.ShowThinkKey();
+    }
+
+    public void ShowThinkCoffer() => m_ThinkControll.ShowThinkCoffer();
+
+    /// <summary>The chest is open: the dog cheers, and a while later its room comes back.</summary>
+    public void EndGame()
+    {
+        m_DogControll.p_IsEnd = true;
+        m_DogControll.ChangeAnimDogOther(MN_DOG_NAME_ANIM.Dog_Mini_Fun, loop: true);
+        FinishGame(EndSeconds);
+    }
+
+    public void BackToGameplay() => BackToActivity();
+
+    public void ResetScene()
+    {
+    }
+
+    protected override void SetUp()
+    {
+        if (m_DataManager is not null && p_ListTranSquare.Count > 0)
+            m_DataManager.SetUpBG(p_ListTranSquare);
+        ResetBoom1();
+        ResetBoom2();
+        InitKey();
+        m_PosStartDog = m_DogControll.Node.Position;
+        m_PosStartCamera = Camera.Main.Node.Position;
+        m_TimeShowKeyOrCoffer = 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (p_IsEndGame || m_DogControll.p_IsEnd)
+            return;
+        if (m_TimeShowKeyOrCoffer <= HintSeconds)
+        {
+            m_TimeShowKeyOrCoffer += Time.Delta;
+            return;
+        }
+        m_TimeShowKeyOrCoffer = 0;
+        if (p_IsHaveKey)
+            ShowThinkCoffer();
+        else
+            ShowThinkKey();
+    }
+}
+
+/// <summary>The hint over the dog: a thought of the key, or once it is carried, of the chest.</summary>
+public sealed class MN_Dog_ThinkControll : Component
+{
+    const float GrowSeconds = 0.7f, PulseSeconds = 0.2f;
+    const int Pulses = 10;
+
+    public bool p_IsShow;
+    public Node m_ThinkTable = null!;
+    public Node m_ThinkKey = null!;
+    public Node m_ThinkCoffer = null!;
+
+    public void ShowThinkKey() => Show(m_ThinkKey);
+
+    public void ShowThinkCoffer() => Show(m_ThinkCoffer);
+
+    public void HideThink()
+    {
+        m_ThinkTable.KillTweens();
+        m_ThinkTable.ScaleTo(Vector3.Zero, GrowSeconds).Then(() =>
+        {
+            m_ThinkTable.IsActive = m_ThinkKey.IsActive = m_ThinkCoffer.IsActive = false;
+            p_IsShow = false;
+        });
+    }
+
+    protected override void OnFirstFrame() => HideThink();
+
+    void Show(Node picture)
+    {
+        if (p_IsShow)
+            return;
+        p_IsShow = true;
+        m_ThinkTable.KillTweens();
+        m_ThinkTable.Scaled(0).IsActive = picture.IsActive = true;
+        Tween.Sequence(
+            m_ThinkTable.ScaleTo(1.1f, GrowSeconds),
+            m_ThinkTable.ScaleTo(1.15f, PulseSeconds).Linear().Looped(Pulses, LoopKind.BackAndForth)).For(m_ThinkTable).Then(HideThink);
+    }
+}

@@ -1,0 +1,189 @@
+using Zingo.Mechanics.Digging;
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class DogDigTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Dog";
+    const float Side = MN_Dog_GroundControll.Spacing;
+
+    static readonly Vector2 Thumb = new(1400, 500);
+
+    static MN_Dog_Manager Manager => MN_Dog_Manager.ST_Instance!;
+
+    static MN_Dog_Controll Dog => Manager.DogControll;
+
+    static string? Animation => Dog.m_SpineDogControll.Require<RigView>().Animation;
+
+    [Fact]
+    public void A_child_goes_from_the_dogs_room_digs_down_to_the_key_carries_it_to_the_chest_and_comes_back_to_the_room()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Dog")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.DOG)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        Assert.Contains("Music-DogDig", play.Sounds);
+        var start = Time.Now;
+
+        // Down at the arrow and on to the key, which flies into the dog's mouth; the dog is glad until steered again.
+        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Key)).UntilSound("Get-Item-1", 3).Until(() => Manager.p_IsHaveKey, 3);
+        Assert.InRange(Time.Now - start, 0, 20);
+        Assert.Equal(MN_DOG_STATE.Fun, Dog.m_State);
+        play.Until(() => !Dog.m_IsDig, 2).Until(() => play.Find("Think").IsActive, 2);
+        Assert.True(play.Find("Think/ThinkCoffer").IsActive);
+
+        // To the chest: the key goes into its lock, it opens, its treasure comes out and the dog's room comes back.
+        var chest = play.Get<MN_Dog_CofferControll>();
+        DigTo(play, square => Vector2.Distance(square.Node.XY, chest.Node.XY) < 1).UntilSound("Appear-4", 3)
+            .UntilSound("Treasure-Chest-Open1", 4).Until(() => Dog.p_IsEnd, 3);
+        Assert.Equal("Dog_Mini_Fun", Animation);
+        play.UntilSound("heaven", 2).Wait(1.5f);
+        Assert.InRange(Vector2.Distance(Camera.Main.Node.XY, play.Find("Coffer/Treasure").XY), 0, 1);
+        Assert.InRange(Time.Now - start, 0, 120);
+        play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.DOG), 8).UntilReady();
+    }
+
+    [Fact]
+    public void The_back_button_leaves_for_the_dogs_room_with_its_ping()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 2).UntilScene(GlobalDefine.ActivityOf(ANIMAL.DOG)).UntilReady();
+    }
+
+    [Theory]
+    [InlineData(1, ScreenRatio.Tablet), InlineData(2, ScreenRatio.Wide), InlineData(3, ScreenRatio.Phone)]
+    [InlineData(4, ScreenRatio.Tablet), InlineData(5, ScreenRatio.Wide), InlineData(6, ScreenRatio.Phone)]
+    public void Slow_rough_drags_toward_the_arrow_and_the_key_win_the_key_within_twenty_seconds(int seed, ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{Scene}", seed, ratio).UntilReady();
+        var key = play.Get<UpdateFollowBone>().Node;
+        var deadline = Time.Now + 20;
+        while (!Manager.p_IsHaveKey && Time.Now < deadline)
+        {
+            var to = Dog.IsOnLand && Math.Abs(Dog.Node.X) > 60 ? new Vector2(0, Dog.Node.Y) : key.XY;
+            var aim = (to - Dog.Node.XY).Direction.Turned(Rand.Range(-30f, 30));
+            play.Wait(0.5f).Drag(Target.Pixel(Thumb), Target.Pixel(Thumb + 220 * aim), 1.5f);
+        }
+        Assert.True(Manager.p_IsHaveKey);
+    }
+
+    [Fact]
+    public void In_every_layout_the_way_in_is_earth_the_key_lies_near_it_and_the_key_and_chest_are_reached_clear_of_hazards()
+    {
+        foreach (var layout in DogDigLayouts.All)
+        {
+            var rocks = layout.p_ListRock.ToHashSet();
+            Assert.DoesNotContain(new MN_Dog_DataItem(4, 0), rocks);
+            Assert.InRange(Math.Abs(layout.p_Key.p_X - 4) + layout.p_Key.p_Y, 1, 2);
+            HashSet<MN_Dog_DataItem> hazards = [layout.p_Boom1, layout.p_Boom2, layout.p_Spider1, layout.p_Spider2, .. Around(layout.p_BotMouse)];
+            Assert.NotNull(Route(new(4, 0), layout.p_Key, cell => !rocks.Contains(cell) && !hazards.Contains(cell)));
+            Assert.NotNull(Route(layout.p_Key, layout.p_Coffer, cell => !rocks.Contains(cell) && !hazards.Contains(cell)));
+        }
+    }
+
+    [Fact]
+    public void A_bomb_sends_the_dog_back_to_its_start_where_it_idles_on_and_the_bombs_square_stays_open()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1);
+        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Boom)).Until(() => Animation == "Dog_Mini_Boom", 2);
+        var bombSquare = Manager.FindTransSquareGroundTarget(Dog.Node.XY)!;
+        play.UntilSound("Explosion-blast-2", 3).Until(() => !Dog.m_IsDig, 5);
+        Assert.InRange(Vector2.Distance(Manager.StartOfDog.XY, Dog.Node.XY), 0, 30);
+        Assert.False(bombSquare.Node.IsActive);
+        var time = Dog.m_SpineDogControll.GetTime();
+        play.Wait(3);
+        Assert.Equal("Dog_Mini_Idle", Animation);
+        Assert.NotEqual(time, Dog.m_SpineDogControll.GetTime());
+        Assert.True(Dog.m_CameraControll.p_IsUpdateCamera);
+    }
+
+    [Fact]
+    public void A_web_catches_the_dog_and_sends_it_back_and_the_mole_fills_in_its_neighbours_square_again()
+    {
+        using var play = Play.Start(Scene, 2).UntilReady().Wait(1);
+        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Spider)).Until(() => Animation == "Dog_Mini_MangNhen", 2)
+            .Until(() => !Dog.m_IsDig, 5);
+        Assert.InRange(Vector2.Distance(Manager.StartOfDog.XY, Dog.Node.XY), 0, 30);
+        Assert.False(play.Has("Buried/Spider1"));
+
+        DigTo(play, square => square.Node.Name == nameof(MN_DOG_TAG.BotMouse)).Until(() => Animation == "Dog_Mini_ChuotChui", 2);
+        var dug = Manager.FindTransSquareGroundTarget(Dog.Node.XY)!;
+        play.Until(() => !Dog.m_IsDig, 5).Wait(0.5f);
+        Assert.True(dug.Node.IsActive);
+        Assert.NotEqual(dug, Manager.FindTransSquareGroundTarget(Dog.Node.XY));
+        Assert.Equal("ChuotChui_Sleep", Manager.BotMouseControll.m_ControllSpine.Require<RigView>().Animation);
+    }
+
+    [Fact]
+    public void The_chest_only_wobbles_and_thinks_of_the_key_until_the_dog_brings_it()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1);
+        var chest = play.Get<MN_Dog_CofferControll>();
+        play.Tap("Buried/Coffer").Wait(0.2f);
+        Assert.True(play.Find("Think/ThinkKey").IsActive);
+        Assert.False(chest.IsOpened);
+        play.Wait(2);
+        Assert.Equal(0, chest.Node.LocalAngle, 0.01f);
+    }
+
+    static IEnumerable<MN_Dog_DataItem> Around(MN_Dog_DataItem cell) =>
+        [cell with { p_X = cell.p_X - 1 }, cell with { p_X = cell.p_X + 1 }, cell with { p_Y = cell.p_Y - 1 }, cell with { p_Y = cell.p_Y + 1 }];
+
+    static List<MN_Dog_DataItem>? Route(MN_Dog_DataItem from, MN_Dog_DataItem to, Func<MN_Dog_DataItem, bool> open)
+    {
+        Queue<List<MN_Dog_DataItem>> routes = new([[from]]);
+        HashSet<MN_Dog_DataItem> seen = [from];
+        while (routes.TryDequeue(out var route))
+        {
+            if (route[^1] == to)
+                return route;
+            foreach (var next in Around(route[^1]))
+            {
+                if (next.p_X is >= 0 and < 11 && next.p_Y is >= 0 and < 6 && (next == to || open(next)) && seen.Add(next))
+                    routes.Enqueue([.. route, next]);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Steers square by square, and lets go as the dog gets into the nearest one of a kind.</summary>
+    static Play DigTo(Play play, Func<CHeroBot_SquareGround, bool> isGoal)
+    {
+        if (Dog.Node.Y > 0)
+        {
+            Push(play, new Vector2(-Math.Sign(Dog.Node.X), 0), () => Math.Abs(Dog.Node.X) < 60).Wait(0.5f);
+            Push(play, -Vector2.UnitY, () => Dog.Node.Y < 0);
+        }
+        play.Press(Target.Pixel(Thumb));
+        var deadline = Time.Now + 90;
+        while (Route(Manager.FindTransSquareGroundTarget(Dog.Node.XY)!, isGoal) is [_, var next, ..])
+        {
+            Assert.True(Time.Now < deadline, $"The dog is stuck at {Dog.Node.XY}.");
+            play.Move(Target.Pixel(Thumb + 200 * (next.Node.XY - Dog.Node.XY).Direction), 0.05f);
+        }
+        return play.Release();
+    }
+
+    static Play Push(Play play, Vector2 direction, Func<bool> done) =>
+        play.Press(Target.Pixel(Thumb)).Move(Target.Pixel(Thumb + 200 * direction), 0.05f).Until(done, 10).Release();
+
+    static CHeroBot_SquareGround[]? Route(CHeroBot_SquareGround from, Func<CHeroBot_SquareGround, bool> isGoal)
+    {
+        Queue<CHeroBot_SquareGround[]> routes = new([[from]]);
+        HashSet<CHeroBot_SquareGround> seen = [from];
+        while (routes.TryDequeue(out var route))
+        {
+            var last = route[^1];
+            if (isGoal(last))
+                return route;
+            if (route.Length > 1 && (last.Node.Name == nameof(MN_DOG_TAG.BotMouse) || last.Node.Tag is "Boom" or "Boom2" or "Spider" or "Spider2"))
+                continue;
+            foreach (var next in Manager.p_ListTranSquare.Where(square => square.Node.Tag != nameof(MN_DOG_TAG.Rock)
+                && Vector2.Distance(square.Node.XY, last.Node.XY) < Side + 1 && seen.Add(square)))
+                routes.Enqueue([.. route, next]);
+        }
+        return null;
+    }
+}
