@@ -15,7 +15,7 @@ sealed class MouseRigs : RigSet
     public const string Hand = "hand";
 
     /// <summary>How tall the mouse stands in the room on the wide screens, and its drawing's height.</summary>
-    public const float Height = 190, DrawingHeight = 331;
+    public const float Height = 210, DrawingHeight = 331;
 
     const float K = DrawingHeight / Height;
 
@@ -25,8 +25,11 @@ sealed class MouseRigs : RigSet
     /// </summary>
     public static readonly Vector2 SockShift = new(-99.2f, -34.3f), WheelShift = new(-375.8f, -65.1f);
 
-    /// <summary>Where the wheel stands round the double, in the drawing's units.</summary>
-    const float WheelX = -40, WheelY = -10, WheelHeight = 560;
+    /// <summary>Where the wheel stands round the double, in the drawing's units: snug, so that the runner fills it.</summary>
+    const float WheelX = -30, WheelY = -10, WheelHeight = 520;
+
+    /// <summary>The wheel's height in the room, the same standing by and with the double running in it.</summary>
+    public const float WheelRoomHeight = Height * WheelHeight / DrawingHeight;
 
     /// <summary>Both paws heave the dumbbell up over the head and bring it down.</summary>
     static Motion Lift => RaiseLeft((0, 0), (0.3, 120), (0.6, 0)) & RaiseRight((0, 0), (0.3, 120), (0.6, 0));
@@ -35,7 +38,7 @@ sealed class MouseRigs : RigSet
     public static readonly Rig Mouse = Rig.From(Cast.Mouse.Name).Named("animals2/mouse")
         .Bone(Hand, "leg_front_near", -12, -44)
         .Slot(ItemSlot, Hand, (Sock, Rig.From("mouse/sock").Sized(110).Shifted(-30, -20)))
-        .Attach(Hand, Rig.From("mouse/dumbbell"), x: -10, y: -30, height: 80, name: "dumbbell")
+        .Attach(Hand, Rig.From("mouse/dumbbell"), x: -10, y: -30, height: 120, name: "dumbbell")
         .Attach("shadow", Rig.From("mouse/wheel"), x: WheelX, y: WheelY, height: WheelHeight, name: "wheel", behind: true)
         .Attach("shadow", Rig.From("mouse/seed"), x: -150, y: 0, height: 30, name: "seed")
         .Hiding("dumbbell", "wheel", "seed")

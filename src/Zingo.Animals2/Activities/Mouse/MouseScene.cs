@@ -12,13 +12,13 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 {
     const int PropOrder = 20, SeedOrder = 24, MouseOrder = 40;
 
-    static Vector2 SockPlace => OnFloor(new(-20, -470));
+    static Vector2 SockPlace => OnFloor(new(Screen.Pick(60, 110, 110), -480));
     static Vector2 PulleyPlace => OnFloor(new(Screen.Pick(-500, -520, -600), -300));
-    static Vector2 WheelPlace => OnFloor(new(Screen.Pick(120, 190, 210), -285));
-    static Vector2 DumbbellPlace => OnFloor(new(Screen.Pick(430, 470, 540), -480));
-    static Vector2 RadioPlace => OnFloor(new(Screen.Pick(590, 800, 880), -235));
+    static Vector2 WheelPlace => OnFloor(new(Screen.Pick(140, 240, 270), -285));
+    static Vector2 DumbbellPlace => OnFloor(new(Screen.Pick(410, 390, 460), -480));
+    static Vector2 RadioPlace => OnFloor(new(Screen.Pick(770, 800, 880), Screen.Pick(-330, -235, -235)));
     static Vector2 JarPlace => OnFloor(new(-320, -470));
-    static readonly Vector2 RightHole = new(Screen.Pick(370, 560, 640), FloorLine + 6);
+    static readonly Vector2 RightHole = new(Screen.Pick(530, 560, 640), FloorLine + 6);
 
     static float K => MouseRigs.Height * TallScale / MouseRigs.DrawingHeight;
 
@@ -49,7 +49,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddMouse(Stage stage, MouseController mouse)
     {
-        var node = stage.Add("Mouse").At(OnFloor(new(-130, -375))).Scaled(TallScale, TallScale);
+        var node = stage.Add("Mouse").At(OnFloor(new(-10, -330))).Scaled(TallScale, TallScale);
         var figure = node.Add("Figure").Rig(MouseRigs.Mouse, nameof(Mouse_Idle), height: MouseRigs.Height, order: MouseOrder).CuedSounds();
         var h = MouseRigs.Height;
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-h * 0.7f, 0), new(h * 0.7f, h)) };
@@ -109,7 +109,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddWheel(Stage stage, MouseController mouse)
     {
-        var height = 260 * TallScale;
+        var height = MouseRigs.WheelRoomHeight * TallScale;
         var node = stage.Add("Wheel").At(WheelPlace);
         var picture = node.Add("Picture").Rig(Rig.From("mouse/wheel"), height: height, order: PropOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Wheel, bounds = new(new(-height / 2, 0), new(height / 2, height)) };
@@ -122,7 +122,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static void AddDumbbell(Stage stage, MouseController mouse)
     {
         var node = stage.Add("Dumbbell").At(DumbbellPlace);
-        var picture = node.Add("Picture").Sprite("mouse/dumbbell", height: 90 * TallScale).Order(PropOrder + 4);
+        var picture = node.Add("Picture").Sprite("mouse/dumbbell", height: 110 * TallScale).Order(PropOrder + 4);
         var item = new ActivityObject { itemType = ITEM_TYPE.Dumbbell, bounds = new(new(-130 * TallScale, -10), new(130 * TallScale, 110 * TallScale)) };
         node.With(item);
         Stop(stage, node, "DumbbellStop", DumbbellPlace + new Vector2(30, 0));
@@ -132,7 +132,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddRadio(Stage stage, MouseController mouse)
     {
-        var height = 190 * TallScale;
+        var height = 240 * TallScale;
         var node = stage.Add("Radio").At(RadioPlace);
         var figure = node.Add("Figure").Rig(MouseRigs.Radio, "Radio_Idle", height: height, order: PropOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Radio, bounds = new(new(-height * 0.6f, 0), new(height * 0.6f, height)) };
@@ -143,7 +143,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static void AddJar(Stage stage, MouseController mouse)
     {
-        var height = 210 * TallScale;
+        var height = 250 * TallScale;
         var node = stage.Add("RiceJar").At(JarPlace);
         var figure = node.Add("Figure").Rig(MouseRigs.RiceJar, RicePot.Idle, height: height, order: PropOrder + 4);
         var jar = new RicePot { controller = mouse, spawnPoint = node.Add("Mouth").At(0, height * 0.85f) };
