@@ -40,7 +40,7 @@ sealed class MouseRigs : RigSet
         .Slot(ItemSlot, Hand, (Sock, Rig.From("mouse/sock").Sized(110).Shifted(-30, -20)))
         .Attach(Hand, Rig.From("mouse/dumbbell"), x: -10, y: -30, height: 120, name: "dumbbell")
         .Attach("shadow", Rig.From("mouse/wheel"), x: WheelX, y: WheelY, height: WheelHeight, name: "wheel", behind: true)
-        .Attach("shadow", Rig.From("mouse/seed"), x: -150, y: 0, height: 30, name: "seed")
+        .Attach("shadow", Rig.From("mouse/seed"), x: -150, y: 0, height: 70, name: "seed")
         .Hiding("dumbbell", "wheel", "seed")
         .Animation(Mouse_Idle, Moves.Idle)
         .Animation(Mouse_Walk, Moves.Walk)

@@ -15,7 +15,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static Vector2 SockPlace => OnFloor(new(Screen.Pick(60, 110, 110), -480));
     static Vector2 PulleyPlace => OnFloor(new(Screen.Pick(-500, -520, -600), -300));
     static Vector2 WheelPlace => OnFloor(new(Screen.Pick(140, 240, 270), -285));
-    static Vector2 DumbbellPlace => OnFloor(new(Screen.Pick(410, 390, 460), -480));
+    static Vector2 DumbbellPlace => OnFloor(new(Screen.Pick(380, 330, 400), -480));
     static Vector2 RadioPlace => OnFloor(new(Screen.Pick(770, 800, 880), Screen.Pick(-330, -235, -235)));
     static Vector2 JarPlace => OnFloor(new(-320, -470));
     static readonly Vector2 RightHole = new(Screen.Pick(530, 560, 640), FloorLine + 6);
@@ -125,7 +125,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
         var picture = node.Add("Picture").Sprite("mouse/dumbbell", height: 110 * TallScale).Order(PropOrder + 4);
         var item = new ActivityObject { itemType = ITEM_TYPE.Dumbbell, bounds = new(new(-130 * TallScale, -10), new(130 * TallScale, 110 * TallScale)) };
         node.With(item);
-        Stop(stage, node, "DumbbellStop", DumbbellPlace + new Vector2(30, 0));
+        Stop(stage, node, "DumbbellStop", DumbbellPlace + new Vector2(-20, 0));
         mouse.dumbbell = picture;
         mouse.items.Add(item);
     }
@@ -164,8 +164,8 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
         for (var i = 0; i < 5; i++)
         {
             var seedNode = stage.Add($"Seed {i + 1}").At(JarPlace);
-            var shadow = seedNode.Add("Shadow").Sprite(Sprite.Disc(30).Tinted(Palette.Ink.WithAlpha(0.14f)), 30, 8).Order(SeedOrder - 1);
-            var picture = seedNode.Add("Picture").Sprite("mouse/seed", height: 30 * TallScale).Order(SeedOrder);
+            var shadow = seedNode.Add("Shadow").Sprite(Sprite.Disc(30).Tinted(Palette.Ink.WithAlpha(0.14f)), 44, 10).Order(SeedOrder - 1);
+            var picture = seedNode.Add("Picture").Sprite("mouse/seed", height: 46 * TallScale).Order(SeedOrder);
             var seedItem = new ActivityObject { itemType = ITEM_TYPE.Seed, shadow = shadow, bounds = new(new(-45, -30), new(45, 45)) };
             seedNode.With(seedItem);
             var seed = new Seed

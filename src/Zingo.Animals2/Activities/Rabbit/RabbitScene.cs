@@ -21,7 +21,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     static Vector2 ToyPlace => OnLawn(new(-320, -330));
 
-    static Vector2 PresentsPlace => OnLawn(new(360, -490));
+    static Vector2 PresentsPlace => OnLawn(new(Screen.Pick(200, 330, 360), -490));
 
     protected override Vector2 BowlAt => OnLawn(new(-850, -490));
 
