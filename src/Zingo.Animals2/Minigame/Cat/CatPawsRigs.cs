@@ -34,9 +34,13 @@ sealed class CatPawsRigs : RigSet
             & Sway("tail", 10, 1.3f)
             & ScaleY("body", (0, 1), (0.65, 1.03), (1.3, 1), (1.95, 1.03), (2.6, 1)));
 
+    /// <summary>The cat, who bounds onto the rug at the win and cheers.</summary>
+    public static readonly Rig Cat = Rig.From(Cast.Cat.Name).Named("animals2/catpaws-cat")
+        .Animation("Cat_Mini_Win", Moves.Hop.Times(2).Then(Moves.Cheer) & Face.Laughing, Cue(0.1f, "AUDIO_Cat-Meow-Happy", volume: 0.8f));
+
     /// <summary>The bot, who pops up to join in and, struck, is knocked about and dizzy.</summary>
     public static readonly Rig Bot = Cast.Bot.Named("animals2/catpaws-bot").Dressed("hat_party")
-        .Animation(Mini_Bot_Wait, Moves.Wave.Then(Moves.Idle.For(1.2f)) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B", volume: 0.7f))
+        .Animation(Mini_Bot_Wait, Moves.Wave.Then(Moves.Idle.For(1.2f)) & Face.Laughing)
         .Animation(Mini_Bot_Kich, (Moves.Ouch & Face.Surprised).Then(Moves.Tremble.For(0.5f) & Face.Dizzy, Moves.ShakeHead & Face.Dizzy),
             Cue(0.05f, "AUDIO_Bot-Oops"), Cue(0.3f, "AUDIO_Dizzy", volume: 0.7f));
 }

@@ -35,7 +35,7 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Sounds(MNG_Cat_Bot_Controller.VictoryMusic, MinigameManager.BackSound, "Paw-Bop-1", "Paw-Bop-2", "Star");
+        stage.Sounds(MNG_Cat_Bot_Controller.VictoryMusic, MinigameManager.BackSound, "Paw-Bop-1", "Paw-Bop-2", "Star", MNG_Cat_Bot_Hole.BotGiggle);
         stage.Room(horizon: 200);
         stage.Add("Rug").At(0, -150).Sprite(Sprite.Named("catpaws/rug").Cached(), width: 2000).Order(RingOrder - 2);
         var music = stage.Music("Music-Cat-Paws", 0.7f);
@@ -122,6 +122,8 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
     static Node AddCelebration(Stage stage)
     {
         var party = stage.Add("EffectMinigame").Inactive();
+        party.Add("Cat").At(0, -40).Rig(CatPawsRigs.Cat, "Cat_Mini_Win", height: 440, order: RingOrder + 6).CuedSounds();
+        party.Add("Stars").At(0, 120).Scaled(1.6f).Burst(Effect.Stars);
         party.Add("Left").At(-560, 300).Fireworks(startAfter: 0);
         party.Add("Right").At(520, 260).Fireworks(startAfter: 0.5f);
         party.Add("Confetti").At(0, 800).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })

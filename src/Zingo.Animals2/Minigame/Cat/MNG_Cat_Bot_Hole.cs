@@ -17,6 +17,9 @@ public sealed class MNG_Cat_Bot_Hole : Component, ITapHandler
     /// <summary>How long a struck mouse stays squashed before it sinks, and a struck bot before it goes and play resumes.</summary>
     const float MouseSinkDelay = 0.3f, BotPause = 3;
 
+    /// <summary>What the bot says as it pops up.</summary>
+    public const string BotGiggle = "Giggle-Cute-B";
+
     static readonly Slot<bool> stop = new();
 
     /// <summary>Told after each accepted tap.</summary>
@@ -63,6 +66,7 @@ public sealed class MNG_Cat_Bot_Hole : Component, ITapHandler
         {
             bot.Play(nameof(Mini_Bot_Wait), loop: true);
             botAudioController?.UnMute();
+            AudioManager.Play(BotGiggle, 0.7f);
         }
         else
             mouse.LocalScale = Vector3.One;
