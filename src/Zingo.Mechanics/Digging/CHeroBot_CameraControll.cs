@@ -19,6 +19,9 @@ public sealed class CHeroBot_CameraControll : Component
     public float m_Left = float.NegativeInfinity;
     public float m_Right = float.PositiveInfinity;
 
+    /// <summary>Whether a screen wider than 16:9 narrows the sides by its extra width; off where the scene fits the bounds itself.</summary>
+    public bool NarrowsOnWideScreens = true;
+
     Node m_CameraMain = null!;
     Vector3 m_PosCameraActive;
     bool m_IsGetDeltaX = true;
@@ -43,7 +46,8 @@ public sealed class CHeroBot_CameraControll : Component
         m_CameraMain = Camera.Main.Node;
         m_PosCameraActive = m_CameraMain.Position;
         (m_ChosenCameraOffsetY, var narrowing) = ForScreen(Screen.Aspect, Camera.Main.HalfHeight);
-        (m_Left, m_Right) = (m_Left + narrowing, m_Right - narrowing);
+        if (NarrowsOnWideScreens)
+            (m_Left, m_Right) = (m_Left + narrowing, m_Right - narrowing);
     }
 
     protected override void OnLateUpdate()

@@ -109,6 +109,23 @@ public class ChickenGameTests
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHICKEN), 8);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void A_drag_brings_up_the_stick_under_the_finger_and_steers_the_hen_while_the_camera_keeps_her_in_the_middle(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, 1, ratio).UntilReady().Wait(2);
+        var hen = MN_Chicken_Manager.ST_Instance!.m_MotherControll!;
+        var start = hen.Node.XY;
+        play.Press(Target.Fraction(0.7f, 0.6f)).Move(Target.Fraction(0.82f, 0.6f), 0.2f).Wait(0.2f);
+        Assert.True(play.Find("StickBase").IsActive && play.Find("StickKnob").IsActive);
+        play.Wait(1.5f);
+        Assert.InRange(hen.Node.X - start.X, 300, 2000);
+        Assert.InRange(Math.Abs(hen.Node.Y - start.Y), 0, 60);
+        Assert.InRange(Math.Abs(Camera.Main.Node.X - hen.Node.X), 0, 20);
+        play.Release().Frames(1);
+        Assert.False(play.Has("StickBase"));
+    }
+
     static void Collect(Play play, MN_Chicken_ChickenMother hen, MN_Chicken_ChickenBaby chick)
     {
         for (var i = 0; i < 8 && !hen.lines.Any(line => line.Contains(chick)); i++)
@@ -120,11 +137,11 @@ public class ChickenGameTests
     static void WalkTo(Play play, MN_Chicken_ChickenMother hen, Vector2 goal, float near = 60)
     {
         Assert.True(hen.IsAlive(), $"left the yard for {play.Scene}, before walking to {goal}");
-        for (var i = 0; i < 30 && hen.IsAlive() && Vector2.Distance(hen.Node.XY, goal) > near; i++)
+        for (var i = 0; i < 45 && hen.IsAlive() && Vector2.Distance(hen.Node.XY, goal) > near; i++)
         {
             var step = goal - hen.Node.XY;
-            if (step.Length() > 450)
-                step = Vector2.Normalize(step) * 450;
+            if (step.Length() > 300)
+                step = Vector2.Normalize(step) * 300;
             Assert.True(hen.IsAlive(), $"left the yard for {play.Scene}, walking to {goal}");
             play.Tap(hen.Node.XY + step).Wait(0.1f).Until(() => hen.velocity == Vector2.Zero, 4);
         }

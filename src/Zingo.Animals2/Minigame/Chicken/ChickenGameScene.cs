@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Digging;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_CHICK_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_HEN_ANIMS;
@@ -11,7 +12,7 @@ namespace Zingo.Animals2;
 sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 {
     public const float YardHalfWidth = 2400, YardHalfHeight = 1000;
-    const float HenHeight = 250, ChickHeight = 120, BotHeight = 300;
+    const float HenHeight = 280, ChickHeight = 135, BotHeight = 320, ViewHalfHeight = 560, NearestHalfHeight = 470;
     const string Folder = "minigame/chicken/";
 
     public static readonly Vector2 HenStart = new(-1900, -250);
@@ -28,6 +29,8 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera(background: Palette.Sky);
+        // Nearer than the farm's view, so that the hen and her chicks read well; the yard scrolls under them.
+        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) = (ViewHalfHeight, new(NearestHalfHeight, ViewHalfHeight)));
         stage.Sounds(MN_Chicken_Manager.TrumpetSound, MN_Chicken_ChickenBaby.JoinSound, MN_Chicken_ChickenMother.HomeSound,
             MN_CameraControll.BotSound, MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Wood-Door", "Knock", "Pop");
 
@@ -56,15 +59,14 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 
         var hen = AddHen(stage, manager);
         var bot = AddBot(stage, manager, hen);
-        var camFollow = new MN_CameraControll { bot = bot.Node };
-        hen.Node.With(camFollow);
-        var half = new Vector2(1024, camera.Require<Camera>().HalfHeight);
-        camFollow.m_Left = -YardHalfWidth + half.X;
-        camFollow.m_Right = YardHalfWidth - half.X;
+        var halfHeight = Math.Clamp(ViewHalfHeight * 4 / 3 / Screen.Aspect, NearestHalfHeight, ViewHalfHeight);
+        var half = new Vector2(halfHeight * Math.Min(Screen.Aspect, 16f / 9), halfHeight);
+        var follow = MN_CameraControll.Follower(-YardHalfWidth + half.X, YardHalfWidth - half.X, -YardHalfHeight + half.Y,
+            YardHalfHeight - half.Y, above: HenHeight / 2);
+        var camFollow = new MN_CameraControll { bot = bot.Node, follow = follow };
+        hen.Node.With(follow).With(camFollow);
         camFollow.AdaptToAspect(Screen.Aspect);
-        camFollow.m_Top = YardHalfHeight - half.Y;
-        camFollow.m_Bottom = -YardHalfHeight + half.Y;
-        camera.XY = Vector2.Clamp(HenStart, new(camFollow.m_Left, camFollow.m_Bottom), new(camFollow.m_Right, camFollow.m_Top));
+        camera.XY = Vector2.Clamp(HenStart, new(follow.m_Left, follow.m_Bottom), new(follow.m_Right, follow.m_Top));
 
         var chickIndex = 0;
         foreach (var spot in FreeChicks)
@@ -79,8 +81,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 
     static void PaintYard(Node yard)
     {
-        yard.Add("Lawn").Sprite(Sprite.Gradient(2 * YardHalfWidth + 1600, 2 * YardHalfHeight + 400,
-            Palette.Grass, new Color(0.42f, 0.74f, 0.3f))).Order(-20);
+        yard.Add("Lawn").Sprite(Sprite.Named(Folder + "yard")).Order(-20);
         yard.Add("Sky").At(0, YardHalfHeight + 300).Sprite(Sprite.Box(2 * YardHalfWidth + 1600, 500).Tinted(Palette.Sky)).Order(-19);
         yard.Add("Trees").At(0, 840).Do(trees =>
         {
@@ -89,7 +90,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         }).OrderAll(-10);
         var random = new System.Random(7);
         string[] flowers = ["grass", "grass", "daisy", "tulip", "flower", "grass", "bluebell"];
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < 90; i++)
         {
             var x = -YardHalfWidth + (float)random.NextDouble() * 2 * YardHalfWidth;
             var y = -YardHalfHeight + (float)random.NextDouble() * (YardHalfHeight + 650);
@@ -129,13 +130,12 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         think.With(bubble);
         manager.m_ThinkControll = bubble;
 
-        var stick = new ControllManager
+        stage.Add("Stick").With(new CHeroBot_DragControll
         {
-            m_ControllPanel = stage.Add("StickBase").Sprite(Sprite.Disc(240).Tinted(Color.White.WithAlpha(0.35f))).Order(9000).Inactive(),
-            m_Controll = stage.Add("StickKnob").Sprite(Sprite.Disc(110).Tinted(Color.White.WithAlpha(0.8f))).Order(9001).Inactive(),
-        };
-        stage.Add("Stick").With(stick);
-        hen.joystick = stick;
+            m_ControllPanel = stage.Add("StickBase").Sprite(DiggingRigs.Art + "stick").Order(9000).Inactive(),
+            m_Controll = stage.Add("StickKnob").Sprite(DiggingRigs.Art + "knob").Order(9001).Inactive(),
+            m_DogControll = hen,
+        });
         return hen;
     }
 

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Digging;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_BOT_ANIMS;
 
 namespace Zingo.Animals2;
@@ -155,16 +156,16 @@ public sealed class MN_Chicken_Bot : MN_Chicken_ChickenControll
 }
 
 /// <summary>
-/// Follows the hen with the main camera inside its bounds, after a zoom out from half the fitted view at the start, and lets
-/// the bot laugh as it comes into view and the chicks be heard only on screen.
+/// Opens the hen's game with a zoom out from half the fitted view, fits the bounds of the follow camera that keeps the hen in
+/// view to the screen, and lets the bot laugh as it comes into view and the chicks be heard only on screen.
 /// </summary>
 public sealed class MN_CameraControll : Component
 {
     public const string BotSound = "Laugh-Hihih-Dark-B";
 
-    public float p_Speed = 1000;
-    public bool p_IsUpdateCamera = true;
-    public float m_Left, m_Right, m_Bottom, m_Top;
+    /// <summary>The shared follow camera on the hen.</summary>
+    public CHeroBot_CameraControll follow = null!;
+
     public bool m_IsZoom;
     public int SpeedZoom = 10;
     public float OrthographicSize = 768;
@@ -172,12 +173,28 @@ public sealed class MN_CameraControll : Component
     public readonly List<MN_Chicken_ChickenBaby> chicks = [];
 
     Camera camera = null!;
-    Vector3 m_PosUpdate, m_PosCameraActive;
-    bool m_IsGetDeltaX = true, m_IsGetDeltaY = true, botSeen;
-    float m_DeltaX, m_DeltaY;
+    bool botSeen;
     AudioWorker? laugh;
 
+    public bool p_IsUpdateCamera
+    {
+        get => follow.p_IsUpdateCamera;
+        set => follow.p_IsUpdateCamera = value;
+    }
+
     public static bool IsGreaterFloat(float a, float b, float epsilon) => a - epsilon >= b;
+
+    /// <summary>The follow camera that keeps to a rectangle, held a little above the hen's feet so that she stands in the middle.</summary>
+    public static CHeroBot_CameraControll Follower(float left, float right, float bottom, float top, float above) => new()
+    {
+        p_CameraOffsetY_4_3 = -above,
+        p_CameraOffsetY_16_9_And_39_18 = -above,
+        NarrowsOnWideScreens = false,
+        m_Left = left,
+        m_Right = right,
+        m_Bottom = bottom,
+        m_Top = top,
+    };
 
     /// <summary>Bounds laid out for 16:9 reach a little less far on a wider screen, which shows more of the yard.</summary>
     public void AdaptToAspect(float aspect)
@@ -185,14 +202,13 @@ public sealed class MN_CameraControll : Component
         if (!IsGreaterFloat(aspect, 16f / 9, 0.01f))
             return;
         var k = 16f / 9 / aspect;
-        m_Left = k * m_Left - 10;
-        m_Right = k * m_Right + 10;
+        follow.m_Left = k * follow.m_Left - 10;
+        follow.m_Right = k * follow.m_Right + 10;
     }
 
     protected override void OnFirstFrame()
     {
         camera = Camera.Main;
-        m_PosUpdate = m_PosCameraActive = camera.Node.Position;
         m_IsZoom = true;
         OrthographicSize = camera.HalfHeight;
         camera.HalfHeight = OrthographicSize / 2;
@@ -210,31 +226,7 @@ public sealed class MN_CameraControll : Component
                 m_IsZoom = false;
             }
         }
-        if (p_IsUpdateCamera)
-            Follow();
         Watch();
-    }
-
-    void Follow()
-    {
-        var p = Node.Position;
-        var c = camera.Node.Position;
-        if (m_IsGetDeltaX && MathF.Abs(p.X - c.X) < 10)
-            (m_DeltaX, m_IsGetDeltaX) = (p.X - c.X, false);
-        m_PosUpdate.X = p.X - m_DeltaX;
-        if (m_IsGetDeltaY && MathF.Abs(p.Y - c.Y) < 10)
-            (m_DeltaY, m_IsGetDeltaY) = (p.Y - c.Y, false);
-        m_PosUpdate.Y = p.Y - m_DeltaY;
-        if (m_PosUpdate.X >= m_Left && m_PosUpdate.X <= m_Right)
-            m_PosCameraActive.X = m_PosUpdate.X;
-        else
-            m_IsGetDeltaX = true;
-        if (m_PosUpdate.Y >= m_Bottom && m_PosUpdate.Y <= m_Top)
-            m_PosCameraActive.Y = m_PosUpdate.Y;
-        else
-            m_IsGetDeltaY = true;
-        m_PosCameraActive.Z = c.Z;
-        camera.Node.Position = Vector3.MoveTowards(c, m_PosCameraActive, p_Speed * 10 * Time.Delta);
     }
 
     void Watch()

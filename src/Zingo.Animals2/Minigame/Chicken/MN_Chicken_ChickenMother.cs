@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Digging;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_HEN_ANIMS;
 
 namespace Zingo.Animals2;
@@ -6,7 +7,7 @@ namespace Zingo.Animals2;
 /// The mother hen: a tap sends her straight to the tapped point, the stick steers her; chicks that she touches join one of
 /// three lines that trail behind her, and at the coop her lines go home.
 /// </summary>
-public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll
+public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, ISteered
 {
     public enum STATE { Wait, Walk }
 
@@ -16,7 +17,6 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll
     public const float TouchDistance = 110;
 
     public float m_Speed = 450;
-    public ControllManager? joystick;
     public readonly Node?[] followPoints = new Node?[3];
     public Node? m_TransDance;
     public Rect homeArea;
@@ -35,11 +35,6 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll
 
     protected override void OnFirstFrame()
     {
-        if (joystick is { } stick)
-        {
-            stick.p_ActionMove += MoveChicken;
-            stick.p_ActionStop += Stop;
-        }
         SetStateDirec(DIRECTION.Right);
         m_IndexTarget = 0;
         state = STATE.Wait;
@@ -189,6 +184,18 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll
             m_IsThink = false;
             Manager?.StopThink();
         }
+    }
+
+    void ISteered.MoveDog(Vector2 direction) => MoveChicken(direction);
+
+    /// <summary>A lifted finger leaves her walking on the way she was steered, until a tap or the stick sends her elsewhere.</summary>
+    void ISteered.StopDog()
+    {
+    }
+
+    /// <summary>In the stick's dead zone she keeps her way too.</summary>
+    void ISteered.Activegravityforce()
+    {
     }
 
     public void Stop()
