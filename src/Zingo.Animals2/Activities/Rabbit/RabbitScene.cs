@@ -21,7 +21,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     static Vector2 ToyPlace => OnLawn(new(-320, -330));
 
-    static Vector2 PresentsPlace => OnLawn(new(Screen.Pick(200, 330, 360), -490));
+    static Vector2 PresentsPlace => OnLawn(new(Screen.Pick(250, 330, 360), -490));
 
     protected override Vector2 BowlAt => OnLawn(new(-850, -490));
 
@@ -55,7 +55,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     static void AddRabbit(Stage stage, RabbitController rabbit)
     {
-        var node = stage.Add("Rabbit").At(OnLawn(new(110, -430)));
+        var node = stage.Add("Rabbit").At(OnLawn(new(Screen.Pick(10, 110, 110), -430)));
         var figure = node.Add("Figure").Rig(RabbitRigs.Rabbit, nameof(Rabbit_Idle), height: Height, order: rabbit.rabbitOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-110, -10), new(110, Height * 0.95f)) };
         node.With(new Movement()).With(item);
