@@ -31,8 +31,16 @@ sealed class MouseRigs : RigSet
     /// <summary>The wheel's height in the room, the same standing by and with the double running in it.</summary>
     public const float WheelRoomHeight = Height * WheelHeight / DrawingHeight;
 
-    /// <summary>Both paws heave the dumbbell up over the head and bring it down.</summary>
-    static Motion Lift => RaiseLeft((0, 0), (0.3, 120), (0.6, 0)) & RaiseRight((0, 0), (0.3, 120), (0.6, 0));
+    /// <summary>How far the near paw turns at the top of a lift: the dumbbell turns back as far, so that it stays level.</summary>
+    const float PawTurn = 120 * 0.45f;
+
+    /// <summary>How high each lift carries the dumbbell above the paws, in the drawing's units.</summary>
+    const float LiftHeight = 90;
+
+    /// <summary>Both paws heave the dumbbell up over the head and bring it down, the bar level all the way.</summary>
+    static Motion Lift => RaiseLeft((0, 0), (0.3, 120), (0.6, 0)) & RaiseRight((0, 0), (0.3, 120), (0.6, 0))
+        & Turn("dumbbell", (0, 0), (0.3, PawTurn), (0.6, 0)) & MoveY("dumbbell", (0, 0), (0.3, LiftHeight, Ease.OutBack), (0.6, 0))
+        & Bend((0, 0), (0.12, 5), (0.3, -3), (0.6, 0));
 
     /// <summary>The mouse, and its double, which plays the sock, the wheel, the dumbbell and the seeds in its place.</summary>
     public static readonly Rig Mouse = Rig.From(Cast.Mouse.Name).Named("animals2/mouse")
