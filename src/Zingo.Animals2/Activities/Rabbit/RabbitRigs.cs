@@ -109,14 +109,21 @@ sealed class RabbitRigs : RigSet
                 & Rock("spring", 8, 0.3f).For(1.2f)),
             Cue(0.35f, "AUDIO_Box-Spring"));
 
-    /// <summary>The firework that bursts over the box.</summary>
+    /// <summary>When the firework's rocket, rising from the box, bursts.</summary>
+    const float Burst = 0.3f;
+
+    /// <summary>The firework over the box: a rocket climbs, flashes, and bursts into rays, sparks that fall, and twinkling stars.</summary>
     public static readonly Rig Firework = Rig.From("rabbit/firework").Named("animals2/rabbit-firework")
-        .Hiding("ring", "sparks")
+        .Hiding("trail", "flash", "ring", "sparks", "stars")
         .Still("Firework_Idle")
-        .Animation("Rabbit_Firework", Reveal("ring") & Reveal("sparks")
-            & Scale("ring", (0, 0.2), (0.3, 1), (0.8, 1.2)) & Fade("ring", (0, 1), (0.5, 1), (0.9, 0))
-            & Scale("sparks", (0, 0.4), (0.4, 1.3), (1.0, 1.5)) & Fade("sparks", (0.2, 1), (1.1, 0)),
-            Cue(0, "AUDIO_Fireworks-Burst-4"));
+        .Animation("Rabbit_Firework", Reveal("trail") & MoveY("trail", (0, -260), (Burst, 0, Ease.OutQuad)) & Fade("trail", (0, 1), (0.25, 1), (0.35, 0))
+            & (Reveal("flash") & Scale("flash", (0, 0.2), (0.1, 1.4), (0.3, 0.6)) & Fade("flash", (0, 1), (0.1, 1), (0.3, 0))).After(Burst)
+            & (Reveal("ring") & Scale("ring", (0, 0.2), (0.3, 1), (0.8, 1.2)) & Fade("ring", (0, 1), (0.5, 1), (0.9, 0))).After(Burst)
+            & (Reveal("sparks") & Scale("sparks", (0, 0.3), (0.4, 1.3), (1.0, 1.45)) & MoveY("sparks", (0.4, 0), (1.1, -50))
+                & Fade("sparks", (0, 1), (0.7, 1), (1.1, 0))).After(Burst)
+            & (Reveal("stars") & Scale("stars", (0, 0.5), (0.3, 1.2), (0.55, 0.9), (0.8, 1.25), (1.0, 1)) & Turn("stars", (0, 0), (1.1, 20))
+                & Fade("stars", (0, 0), (0.15, 1), (0.85, 1), (1.1, 0))).After(Burst + 0.15f),
+            Cue(Burst, "AUDIO_Fireworks-Burst-4"));
 
     /// <summary>The visitor: the bot in a bunny's ears with a carrot for himself.</summary>
     public static readonly Rig Bot = Cast.Bot.Named("animals2/rabbit-bot").Dressed("hat_bunny")

@@ -158,7 +158,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         rabbit.activityPresents = item;
         rabbit.items.Add(item);
         var firework = stage.Add("Firework").At(PresentsPlace + new Vector2(0, 420 * t))
-            .Rig(RabbitRigs.Firework, "Firework_Idle", height: 320 * t, order: PropOrder + 30, centered: true).CuedSounds();
+            .Rig(RabbitRigs.Firework, "Firework_Idle", height: 440 * t, order: PropOrder + 30).CuedSounds();
         rabbit.spineAnimFirework = firework.With(new SpineObject { skeAnimation = firework.Require<RigView>() }).Require<SpineObject>();
         // A present that went up in a firework is spent: it fades away, and a new one fades in a while after.
         firework.Require<RigView>().Completed += play =>
