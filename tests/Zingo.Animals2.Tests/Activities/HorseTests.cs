@@ -189,26 +189,6 @@ public class HorseTests
     }
 
     [Fact]
-    public void A_game_still_to_come_says_so_over_the_farm_which_waits_until_the_message_is_put_away()
-    {
-        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
-        play.Tap("MinigameBtn").Wait(0.5f);
-        Assert.Equal(Scene, play.Scene);
-        Assert.Equal(AnimalActivity.ComingSoon, play.Get<UIDialogNotification>().Message);
-        Assert.True(play.Find("Canvas/" + FarmActivityScene.DialogName).IsActiveInScene);
-        var picture = Controller(play).animalPicture!.picture!;
-        Assert.Equal("UI", picture.SortingLayer);
-        play.Tap(new Vector2(120, -470)).Wait(0.3f);
-        Assert.Equal("Horse_Idle", Animation(play));
-
-        play.Tap("OkBtn").UntilSound("Pop").Wait(0.2f);
-        Assert.False(play.Has("Canvas/" + FarmActivityScene.DialogName));
-        Assert.Equal(SortingLayers.Default, picture.SortingLayer);
-        play.Tap(new Vector2(120, -470)).Wait(0.3f);
-        Assert.Equal("Horse_Walk", Animation(play));
-    }
-
-    [Fact]
     public void Fast_taps_on_back_leave_once_for_the_planets_and_home_then_back_only_for_the_island()
     {
         using (var play = Play.Start(Scene).UntilReady().Wait(0.5f))

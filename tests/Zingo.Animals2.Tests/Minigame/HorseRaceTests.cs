@@ -1,0 +1,135 @@
+using Zingo.Testing;
+using static Zingo.Animals2.NameAnimCollection.Horse;
+
+namespace Zingo.Animals2.Tests;
+
+public class HorseRaceTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Horse";
+    static readonly Target Anywhere = Target.Fraction(0.6f, 0.6f);
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_horse_race_in_its_coat_wins_it_with_slow_taps_and_swipes_and_comes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Horse")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.HORSE)).UntilReady().Wait(0.5f)
+            .Do(() => Prefs.Set(HorseController.SkinKey, (int)HORSE_SKIN_NAME.Horse_Solid_Golden)).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        var game = Game(play);
+        Assert.Equal(nameof(HORSE_SKIN_NAME.Horse_Solid_Golden), game.skeAnimHorse.Skin);
+
+        // Before the first tap nothing moves, the bot neither, and the tap hint shows.
+        var (horse, bot) = (game.horse.X, game.bot.X);
+        play.Wait(2);
+        Assert.Equal((horse, bot), (game.horse.X, game.bot.X));
+        Assert.True(game.clickGuide.IsActive);
+        play.Tap(Anywhere);
+        Assert.False(game.pauseGame || game.clickGuide.IsActive);
+
+        // At the first fence the horse stops and the hand shows the swipe, and taps add nothing until it comes.
+        play.Until(() => { play.Tap(Anywhere).Wait(1); return game.showingDragHand; }, 20);
+        Assert.Equal(0, game.power);
+        play.Tap(Anywhere).Wait(0.2f);
+        Assert.Equal(0, game.power);
+        Swipe(play).Until(() => game.score == 1, 4);
+        Assert.False(game.showingDragHand || game.hand.Node.IsActive);
+
+        // Slow taps, and a rough swipe now and then near a fence, win within two minutes.
+        play.Until(() =>
+        {
+            if (game.playerObject is { } fence && game.horse.X > fence.horseJumpPointStart.X - 200)
+                Swipe(play);
+            else
+                play.Tap(Target.Fraction(Rand.Range(0.3f, 0.9f), Rand.Range(0.3f, 0.9f)));
+            play.Wait(Rand.Range(0.7f, 1.3f));
+            return game.endGame;
+        }, 120);
+        Assert.True(game.isPlayerWinner);
+        Assert.True(game.score >= 6);
+        play.Until(() => !game.isAutoMove, 6);
+        Assert.Equal(nameof(HORSE_MINIGAME_ANIMS.Horse_Wait), game.skeAnimHorse.Animation);
+        Assert.Equal(nameof(BOT_MINIGAME_ANIMS.Mini_Bot_Cry), game.skeAnimBot.Animation);
+        Assert.True(game.effectEndGame.IsActive);
+        play.UntilSound("Cry-1-B", 2).UntilScene(GlobalDefine.ActivityOf(ANIMAL.HORSE), 5).UntilReady();
+    }
+
+    [Fact]
+    public void Slow_taps_and_late_rough_swipes_win_within_two_minutes() =>
+        Assert.All(Enumerable.Range(2, 12), seed =>
+        {
+            using var play = Play.Start(Scene, seed).UntilReady();
+            var game = Game(play);
+            var deadline = Time.Now + 120;
+            while (!game.endGame && Time.Now < deadline)
+            {
+                if (game.showingDragHand || game.playerObject is { } fence && game.horse.X > fence.horseJumpPointStart.X)
+                    Swipe(play);
+                else
+                    play.Tap(Anywhere);
+                play.Wait(Math.Min(Rand.Range(1.2f, 2.4f), deadline - Time.Now));
+            }
+            Assert.True(game.endGame && game.isPlayerWinner, $"seed {seed}: {game.score} fences, ended {game.endGame}, lead {game.bot.X - game.horse.X}, power {game.power}");
+        });
+
+    [Fact]
+    public void A_crash_stops_the_horse_and_does_not_count_and_the_finish_comes_even_when_the_count_passed_nought()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap(Anywhere).Wait(0.5f);
+        var game = Game(play);
+        play.Do(() => game.isTutorial = false);
+
+        // On the ground in a fence's fall zone, the horse crashes: no speed, no score, and taps add none until it is up.
+        var fence = game.playerObject!;
+        play.Do(() => (game.horse.X, game.power) = (fence.horseJumpFallStart.X + 10, 400)).Frames(2);
+        Assert.Equal((0, 0), (game.power, game.score));
+        Assert.Equal(nameof(HORSE_MINIGAME_ANIMS.Horse_Fail), game.skeAnimHorse.Animation);
+        Assert.NotSame(fence, game.playerObject);
+        play.Tap(Anywhere);
+        Assert.Equal(0, game.power);
+        play.Until(() => !game.runningAnim, 3).Tap(Anywhere);
+        Assert.InRange(game.power, game.tapPowerValue - 5, game.tapPowerValue);
+
+        // A count that went below nought between two spawns still brings the finish line, once.
+        play.Do(() => (game.numFenceSpawn, game.distanceSpawn) = (-1, -1)).Frames(2);
+        Assert.True(game.winLine.IsActive);
+        var line = game.winLine.X;
+        play.Do(() => game.distanceSpawn = -1).Wait(1);
+        Assert.Equal(line, game.winLine.X);
+    }
+
+    [Fact]
+    public void A_bot_that_crosses_the_line_first_wins_and_mocks_and_the_farm_comes_back()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap(Anywhere).Wait(0.5f);
+        var game = Game(play);
+        play.Do(() =>
+        {
+            (game.botWaitHorseDistance, game.botNormalSpeed, game.botSpeed) = (100_000, 900, 900);
+            (game.numFenceSpawn, game.distanceSpawn) = (0, -1);
+        });
+        play.Until(() => game.endGame, 30);
+        Assert.False(game.isPlayerWinner);
+        play.Until(() => !game.isAutoMove, 6).UntilSound("Fail-disappoint", 1);
+        Assert.Equal(nameof(BOT_MINIGAME_ANIMS.Mini_Bot_ChocQue_Wait), game.skeAnimBot.Animation);
+        Assert.Equal(nameof(HORSE_MINIGAME_ANIMS.Horse_Idle), game.skeAnimHorse.Animation);
+        play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.HORSE), 4);
+    }
+
+    [Fact]
+    public void The_back_button_pings_and_goes_back_to_the_horse_farm_at_any_time()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.HORSE));
+    }
+
+    /// <summary>A quick upward stroke, a little crooked.</summary>
+    static Play Swipe(Play play)
+    {
+        var x = Rand.Range(0.4f, 0.8f);
+        return play.Drag(Target.Fraction(x, 0.75f), Target.Fraction(x + Rand.Range(-0.05f, 0.05f), 0.45f), 0.3f);
+    }
+
+    static MNG_Horse_Bot_Controller Game(Play play) => play.Get<MNG_Horse_Bot_Controller>();
+}
