@@ -362,23 +362,23 @@ public sealed class Material(string name)
 
     public Shader? shader;
 
-    /// <summary>Draws every picture that uses it with another shader.</summary>
-    public void SetShader(Shader newShader)
+    /// <summary>Draws every picture that uses it with another shader, the change taking so many seconds where it can.</summary>
+    public void SetShader(Shader newShader, float seconds = 0)
     {
         shader = newShader;
         foreach (var visual in users)
         {
             if (visual.IsAlive())
-                newShader.Apply(visual);
+                newShader.Apply(visual, seconds);
         }
     }
 }
 
 /// <summary>
 /// A way of drawing pictures, by its name: on our renderer, the light a picture is drawn in, and for a figure whether it
-/// shows as a flat shape of that colour.
+/// shows as a flat shape of that colour, or the colour that its whole figure takes on, keeping its shades.
 /// </summary>
-public sealed record Shader(string Name, Color Light, bool Flat = false)
+public sealed record Shader(string Name, Color Light, bool Flat = false, Color? Tint = null)
 {
     /// <summary>The shaders that the pack's pictures can be drawn with.</summary>
     public static IReadOnlyList<Shader> All { get; } =
@@ -387,23 +387,39 @@ public sealed record Shader(string Name, Color Light, bool Flat = false)
         new("Sprites/Dusk", Color.Hex("#c9b6ff")),
         new("Sprites/Night", Color.Hex("#7f86c9")),
         new("Sprites/Shadow", Color.Hex("#2b2350").WithAlpha(0.5f), Flat: true),
+        new("Sprites/Tint/Red", Color.White, Tint: Color.Hex("#f4675f")),
+        new("Sprites/Tint/Yellow", Color.White, Tint: Color.Hex("#ffc83d")),
+        new("Sprites/Tint/Blue", Color.White, Tint: Color.Hex("#2b8ff5")),
+        new("Sprites/Tint/Violet", Color.White, Tint: Color.Hex("#8b6cff")),
+        new("Sprites/Tint/Pink", Color.White, Tint: Color.Hex("#ff80c4")),
     ];
 
     public static Shader? Find(string name) => All.FirstOrDefault(shader => shader.Name == name);
 
-    public void Apply(Visual visual)
+    /// <summary>Draws a picture with it; a figure's tint changes over so many seconds, from whatever it was.</summary>
+    public void Apply(Visual visual, float seconds = 0)
     {
         visual.Color = Light;
-        if (visual is RigView figure)
-            figure.Silhouette = Flat ? Light : null;
+        if (visual is not RigView figure)
+            return;
+        figure.Silhouette = Flat ? Light : null;
+        var tint = Tint ?? figure.FigureTint?.WithAlpha(0);
+        if (seconds > 0 && tint is { } to)
+            figure.TintFigureTo(to, seconds);
+        else
+            figure.FigureTint = Tint;
     }
 }
 
-/// <summary>Sets a shader, found by its name, on materials when it starts; every picture that uses them changes.</summary>
+/// <summary>
+/// Sets a shader, found by its name, on materials when it starts; every picture that uses them changes, a figure's tint
+/// over <see cref="seconds"/>.
+/// </summary>
 public sealed class ShaderChanger : Component
 {
     public string shaderName = "";
     public List<Material> mats = [];
+    public float seconds;
 
     protected override void OnCreated()
     {
@@ -415,6 +431,6 @@ public sealed class ShaderChanger : Component
             return;
         }
         foreach (var material in mats)
-            material.SetShader(shader);
+            material.SetShader(shader, seconds);
     }
 }

@@ -53,6 +53,8 @@ static class AnimalStories
         .. ForestStories.All,
         .. RiverStories.All,
         (ANIMAL.PARROT, "HOUSE", "Parrot_2", ParrotStory.Story, ParrotStory.Lines),
+        (ANIMAL.FISH, "HOUSE", "Fish_2", FishStory.Story, FishStory.Lines),
+        (ANIMAL.CHAMELEON, "HOUSE", "Chameleon_2", ChameleonStory.Story, ChameleonStory.Lines),
     ];
 
 

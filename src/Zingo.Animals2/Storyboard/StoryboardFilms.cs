@@ -11,7 +11,8 @@ sealed class StoryboardFilms : IFamily<Template>, IFamily<Rig>
 
     IEnumerable<Template> IFamily<Template>.Members => Made.Select(film => film.Template);
 
-    IEnumerable<Rig> IFamily<Rig>.Members => Made.Select(film => film.Film);
+    IEnumerable<Rig> IFamily<Rig>.Members =>
+        Made.Select(film => film.Film).Concat(AnimalStories.All.SelectMany(entry => entry.Story.Apart.Select(apart => apart.Rig)));
 
     /// <summary>Where the storyboard scene and the TV find a film.</summary>
     public static string PathOf(string topic, string name) => $"Prefabs/{topic}/{name}";
@@ -22,6 +23,7 @@ sealed class StoryboardFilms : IFamily<Template>, IFamily<Rig>
         return (film, new(PathOf(entry.Topic, entry.Name), root =>
         {
             var screen = entry.Story.Screen(root, film);
+            StoryShaders.Dress(root, screen.Require<RigView>(), entry.Story);
             var caption = root.Add("Caption").At(0, CaptionY)
                 .Label("", Captions.Style(CaptionSize, Color.White)).Order(StoryProjector.VeilOrder - 1);
             root.With(new StoryCaption

@@ -42,6 +42,9 @@ public sealed partial class Painter
     /// <summary>While set, everything is drawn in this one colour, as a silhouette.</summary>
     public Color? Flat { get; set; }
 
+    /// <summary>While set, the shapes of drawings are drawn in this colour, keeping their shades.</summary>
+    public Wash? Washed { get; set; }
+
     /// <summary>From the world to pixels, for every later <see cref="Place(Node)"/>.</summary>
     internal Matrix3x2 View { get => view; set => view = value; }
 
@@ -61,6 +64,7 @@ public sealed partial class Painter
         this.canvas = canvas;
         view = worldToPixels;
         Flat = null;
+        Washed = null;
         spread = 0;
         canvas.SetMatrix(view.ToSkia());
     }
@@ -254,7 +258,7 @@ public sealed partial class Painter
 
     void DrawShape(DrawingShape shape, Color tint)
     {
-        var color = shape.Color.ToColor() * tint;
+        var color = (Washed is { } wash ? wash.Over(shape.Color) : shape.Color.ToColor()) * tint;
         var brush = shape.Gradient is null ? Brush(color) : Brush(color, shape.Gradient);
 
         // The shapes of a drawing never change, so they are known by who they are.

@@ -63,6 +63,12 @@ public sealed partial class RigView : Visual
     /// <summary>Draws the figure in this one colour.</summary>
     public Color? Silhouette { get; set; }
 
+    /// <summary>
+    /// A colour that the whole figure is drawn in, keeping its shades and highlights, over its slots' and tint groups'
+    /// colours; its alpha is how far. A tween can carry it from one colour to another.
+    /// </summary>
+    public Color? FigureTint { get; set; }
+
     /// <summary>Whether setting <see cref="Animation"/> plays in a loop.</summary>
     public bool Loop
     {
@@ -131,7 +137,11 @@ public sealed partial class RigView : Visual
     internal void Draw(Painter painter, RigLayer? layer, Color color)
     {
         painter.Flat ??= Silhouette;
+        var outer = painter.Washed;
+        if (FigureTint is { } tint && Pose is { } posed)
+            painter.Washed ??= new Wash(tint, posed.Skeleton.MainBrightness);
         Pose?.Draw(painter, color, layer);
+        painter.Washed = outer;
     }
 
     protected internal override void Draw(Painter painter) => Draw(painter, layer: null, Color);

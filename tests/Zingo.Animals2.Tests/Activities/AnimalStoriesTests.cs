@@ -25,7 +25,22 @@ public class AnimalStoriesTests
         Assert.InRange(film.Story.Seconds, 20, 40);
     }
 
+    [Fact]
+    public void The_chameleon_turns_red_by_the_flowers_and_flashes_back_to_its_own_green_through_its_material()
+    {
+        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{ANIMAL.CHAMELEON}").UntilReady()
+            .UntilObject("Chameleon_2", 5).UntilSound("Story-Chameleon-2", 15).Wait(2);
+        var chameleon = play.Find("Chameleon_2/chameleon").Require<RigView>();
+        Assert.Equal(Shader.Find("Sprites/Tint/Red")!.Tint, chameleon.FigureTint);
+
+        play.UntilSound("Story-Chameleon-4", 15).Wait(0.7f);
+        Assert.NotEqual(Shader.Find("Sprites/Tint/Red")!.Tint, chameleon.FigureTint);
+        play.UntilSound("Story-Chameleon-5", 15);
+        Assert.Equal(0, chameleon.FigureTint!.Value.A);
+    }
+
     [Theory]
+    [InlineData("HOUSE", new[] { "Cat_2", "Dog_2", "Mouse_2", "Parrot_2", "Fish_2", "Chameleon_2" })]
     [InlineData("FOREST", new[] { "Elephant_2", "Monkey_2", "Lion_2", "Bear_2", "Woodpecker_2", "Squirrel_2" })]
     [InlineData("RIVER", new[] { "Frog_2", "Turtle_2", "Alligator_2", "Beaver_2", "Hippo_2", "Flamingo_2" })]
     [Trait("Run", SideBySide.Long)]

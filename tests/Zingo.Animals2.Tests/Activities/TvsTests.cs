@@ -18,16 +18,23 @@ public class TvsTests
         play.Tap(TvsScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU);
     }
 
-    [Fact]
-    public void A_tv_whose_film_has_not_come_says_its_name_and_stays_and_a_tv_tapped_twice_opens_its_film_once()
+    [Theory]
+    [InlineData(ANIMAL.CHAMELEON, "Chameleon", 2)]
+    [InlineData(ANIMAL.FISH, "Fish", 2)]
+    public void From_the_island_a_house_animals_tv_tapped_twice_plays_its_film_once_to_the_end_and_returns_to_its_wall(
+        ANIMAL which, string animal, int column)
     {
-        using var play = TvsLeg.TurnTo(Play.Start(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady(), 2).Tap("TV Chameleon")
-            .UntilSound("Animal-Chameleon")
-            .Wait(3);
-        Assert.Equal(GlobalDefine.ANIMAL_2_SCENE_TV, play.Scene);
-        Assert.False(play.Find("TVs").Require<MenuTvManager>().isPlayingVoice);
-        play.Tap("TV Horse").Wait(0.2f).Tap("TV Horse").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady();
-        Assert.Single(play.Sounds, sound => sound == "Animal-Horse");
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("TVBtn").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
+            .UntilReady();
+        TvsLeg.TurnTo(play, column).Tap($"TV {animal}").Wait(0.2f).Tap($"TV {animal}")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilObject($"{animal}_2", 5)
+            .UntilSound($"Story-{animal}-5", 30).UntilObject("Canvas/Screen Button", 10).Wait(1);
+        Assert.Single(play.Sounds, sound => sound == GlobalDefine.GetSoundNameAnimal(which));
+        Assert.Single(play.Sounds, sound => sound == $"Story-{animal}-1");
+        play.Tap("Return").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV).UntilReady().Wait(1);
+        Assert.Equal(column, play.Find("TV Wall").Require<Carousel>().Index);
     }
 
     [Theory]

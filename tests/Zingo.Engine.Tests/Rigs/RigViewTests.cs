@@ -76,6 +76,28 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_figure_tint_keeps_its_shades_and_tweens_from_one_colour_to_another()
+    {
+        var (main, shade, arm) = (ColorAt(10, 20), ColorAt(-10, 5), ColorAt(30, 60));
+        view.FigureTint = Blue;
+        Assert.Equal(Blue, ColorAt(10, 20));
+        var darker = ColorAt(-10, 5);
+        Assert.True(darker.B is > 0.48f and < 0.52f && darker.R + darker.G < 0.02f, $"the dark band is a darker blue: {darker}");
+        var paler = ColorAt(30, 60);
+        Assert.True(paler.B > 0.95f && paler.R is > 0.2f and < 0.6f && paler.R == paler.G, $"the lighter arm is a paler blue: {paler}");
+
+        view.TintFigureTo(Green, 1);
+        game.Wait(0.5f);
+        var between = ColorAt(10, 20);
+        Assert.True(between.G is > 0.2f and < 0.95f && between.B is > 0.05f and < 0.8f, $"half way it is between: {between}");
+        game.Wait(0.6f);
+        Assert.Equal(Green, ColorAt(10, 20));
+
+        view.FigureTint = Green.WithAlpha(0);
+        Assert.Equal((main, shade, arm), (ColorAt(10, 20), ColorAt(-10, 5), ColorAt(30, 60)));
+    }
+
+    [Fact]
     public void An_echo_shows_the_figure_at_its_own_node_in_the_same_pose()
     {
         var echo = game.Stage.Add("Echo").At(-40, 0).Attach(new RigEcho { View = view });

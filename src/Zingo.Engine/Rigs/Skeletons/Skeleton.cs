@@ -29,6 +29,10 @@ sealed class Skeleton
     /// <summary>The box around the figure at rest.</summary>
     public required Rect Bounds { get; init; }
 
+    /// <summary>The brightness of the colour that covers the most of the figure, which a wash over all of it keeps.</summary>
+    public float MainBrightness => field is > 0 ? field
+        : field = Wash.MainBrightnessOf(Joints.Where(joint => joint.Art is not null && !joint.IsHidden).SelectMany(joint => joint.Art!.Shapes()));
+
     /// <summary>Every channel of every joint, with nothing playing.</summary>
     public float[] RestPose => field ??=
     [

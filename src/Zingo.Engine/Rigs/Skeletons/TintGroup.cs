@@ -11,9 +11,7 @@ sealed class TintGroup
     public TintGroup(IEnumerable<Joint> joints)
     {
         Parts = [.. joints.Where(joint => joint.Art is not null).Select(joint => (joint, joint.Art!))];
-        mainBrightness = Parts.SelectMany(part => part.Drawn.Shapes())
-            .GroupBy(shape => Brightness(shape.Color))
-            .MaxBy(shapes => shapes.Sum(shape => shape.Bounds.Width * shape.Bounds.Height))?.Key ?? 1;
+        mainBrightness = Wash.MainBrightnessOf(Parts.SelectMany(part => part.Drawn.Shapes()));
     }
 
     public (Joint Joint, DrawingPart Drawn)[] Parts { get; }
@@ -26,14 +24,5 @@ sealed class TintGroup
         _ => part,
     };
 
-    static float Brightness(SKColor color) => (0.3f * color.Red + 0.55f * color.Green + 0.15f * color.Blue) / 255;
-
-    SKColor Shade(SKColor drawn, Color color)
-    {
-        var (own, main) = (Brightness(drawn), new Vector3(color.R, color.G, color.B));
-        var shade = own == mainBrightness ? main
-            : own < mainBrightness ? main * (own / mainBrightness)
-            : Vector3.Lerp(main, Vector3.One, (own - mainBrightness) / (1 - mainBrightness));
-        return (SKColor)new SKColorF(shade.X, shade.Y, shade.Z, drawn.Alpha / 255f * color.A);
-    }
+    SKColor Shade(SKColor drawn, Color color) => Wash.Shade(drawn, color, mainBrightness, color.A);
 }

@@ -15,6 +15,7 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
 
     const string AnimationName = "Story";
     const float MusicVolume = 0.8f;
+    const int ApartOrder = 1;
 
     Rig Figures { get; init; } = Rig.Film($"films/{Name.ToLowerInvariant()}");
 
@@ -22,11 +23,25 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
 
     IReadOnlyList<StoryProjector.Burst> Bursts { get; init; } = [];
 
+    /// <summary>The figures drawn apart from the film, each on a node of its own, in front of it.</summary>
+    public IReadOnlyList<(string Name, Rig Rig, Vector2 At)> Apart { get; init; } = [];
+
     public Rig Film => Figures.Animation(AnimationName, Action);
 
     /// <summary>Adds someone who breathes and blinks throughout.</summary>
     public Story Actor(string name, Rig rig, float x, float y, float height, params Beat[] beats) =>
         Prop(name, rig.Sized(height), x, y, [(0, Moves.Idle.For(Seconds)), .. beats]);
+
+    /// <summary>
+    /// Adds someone who breathes and blinks throughout, as <see cref="Actor"/> does, on a node of its own in front of the
+    /// film, so that it can be given a look of its own, such as a tint over its whole figure. It plays its beats in time
+    /// with the film.
+    /// </summary>
+    public Story ActorApart(string name, Rig rig, float x, float y, float height, params Beat[] beats) => this with
+    {
+        Apart = [.. Apart, (name, rig.Sized(height).Named($"films/{Name.ToLowerInvariant()}/{name}")
+            .Animation(AnimationName, Motion.Together([Moves.Idle.For(Seconds), .. beats.Select(beat => beat.Motion)])), new(x, y))],
+    };
 
     /// <summary>Adds something that keeps still but for its beats.</summary>
     public Story Prop(string name, Rig rig, float x, float y, params Beat[] beats) => this with
@@ -47,6 +62,9 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
 
     public Story Sound(float at, string sound) => this with { Action = Action & Motion.Cue(at, $"AUDIO_{sound}") };
 
+    /// <summary>An event of the film's own, for what the film's screen does at that moment.</summary>
+    public Story Cue(float at, string name, string text = "") => this with { Action = Action & Motion.Cue(at, name, text) };
+
     /// <summary>Starts the storyteller's lines, "Story-Name-1" and onward, at these times.</summary>
     public Story Told(params float[] times) => Each(times, (story, at, line) => story.Sound(at, $"Story-{Name}-{line + 1}"));
 
@@ -56,7 +74,10 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
     public Node Screen(Node root, Rig film)
     {
         Setting(root);
-        return root.Rig(film, AnimationName, loop: false).CuedSounds().With(new StoryProjector
+        var screen = root.Rig(film, AnimationName, loop: false).CuedSounds();
+        foreach (var (name, rig, at) in Apart)
+            root.Add(name).At(at.X, at.Y).Rig(rig, AnimationName, order: ApartOrder, loop: false).CuedSounds();
+        return screen.With(new StoryProjector
         {
             Bursts = [.. Bursts],
             Veil = root.Add("Veil").Band("White", Wings, -Wings, Palette.Cream).Order(StoryProjector.VeilOrder)

@@ -1,0 +1,58 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+using static Zingo.Mechanics.Films.Stagecraft;
+using static Zingo.Mechanics.Films.Story;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The chameleon's film: it plays hide and seek with the bot, turns as red as the flowers it hides by, and when the bot
+/// cannot find it, jumps out flashing yellow and blue and back to green.
+/// </summary>
+static class ChameleonStory
+{
+    /// <summary>What the storyteller says, line by line, which is also the film's captions.</summary>
+    public static readonly string[] Lines =
+    [
+        "The chameleon plays hide and seek.",
+        "It hides by the flowers. It turns red!",
+        "Oh no! The bot cannot find it.",
+        "Peekaboo! Yellow, blue, green!",
+        "Found you! They laugh. Hooray!",
+    ];
+
+    /// <summary>The chameleon is drawn apart from the film, so that its whole figure can take on a colour.</summary>
+    const string Hider = "chameleon";
+
+    /// <summary>How long a slow change of colour takes, and a quick one.</summary>
+    const float Slowly = 1.2f, Quickly = 0.35f;
+
+    /// <summary>Eyes shut, it nods along to its count.</summary>
+    static Motion Counting => Face.Asleep.Lasting(3) & Nod.Times(3);
+
+    public static Story Story => Colours(new Story("Chameleon", 24, "Music-Tiptoe", stage => stage.Room().Without("beach-ball"))
+        .Prop("flowers", Scenery("tulip", 460), -600, Ground + 10, (7, Wobble(3, 1)), (14.1, Wobble(6, 0.8f)))
+        .Prop("flowers 2", Scenery("tulip", 360), -400, Ground - 10, (7.2, Wobble(3, 1)), (14.2, Wobble(6, 0.8f)))
+        .Actor("bot", Cast.Bot.Dressed("hat_cap"), 470, Ground, 330,
+            (0.6, Wave), (2.6, Counting, "Bot-Beep"), (6.2, Wake), (6.8, LookAround),
+            (8.4, Go(Walk, 2.2f, -350)), (10.8, LookAround), (12.2, ShakeHead), (12.8, Sad.For(1.2f)),
+            (14.1, Surprise & Face.Surprised, "Bot-Oops"), (15.4, Laugh), (18.3, Clap.For(2), "Cheering"),
+            (20.8, Dance.For(2.2f) & Face.Laughing))
+        .ActorApart(Hider, Cast.Chameleon, 60, Ground, 290,
+            (0.8, Hop & Face.Laughing, "Call-Chameleon"), (2.8, Go(Walk, 2.6f, -500)), (5.6, Face.Happy.Lasting(8)),
+            (13.9, Jump & Face.Excited, "Jump-Fun"), (15, Hop & Face.Laughing), (16, Hop & Face.Laughing),
+            (17, Go(Walk, 1.2f, 180) & Face.Laughing), (18.4, Dance.For(2.4f) & Face.Laughing, "Call-Chameleon"),
+            (21.2, Somersault, "Jump-Fun"), (22.6, Wiggle))
+        .Sound(6.2f, "Magic").Sound(14.2f, "Pop").Sound(15.1f, "Pop").Sound(16.1f, "Magic")
+        .Burst(14.1f, Effect.Sparkle, -440, Ground + 140, 1.1f)
+        .Burst(18.4f, Effect.Hearts, -80, Ground + 220, 1.3f)
+        .ToldAsUsual());
+
+    /// <summary>Red by the flowers, then yellow, blue and its own green as it jumps out.</summary>
+    static Story Colours(Story story) => new (float At, string Shader, float Seconds)[]
+    {
+        (6.2f, "Sprites/Tint/Red", Slowly), (14.2f, "Sprites/Tint/Yellow", Quickly), (15.1f, "Sprites/Tint/Blue", Quickly),
+        (16.1f, "Sprites/Default", Slowly),
+    }.Aggregate(story, (told, change) => StoryShaders.Change(told, change.At, Hider, change.Shader, change.Seconds));
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// A colour that a whole figure is drawn in, keeping its shades and highlights: the colour that covers most of the figure
+/// becomes this one, darker parts darker shades of it and lighter ones paler, up to white. Its alpha says how far the
+/// figure's own colours give way to it.
+/// </summary>
+public readonly record struct Wash(Color Color, float MainBrightness)
+{
+    /// <summary>How light a colour looks, from 0 for black to 1 for white.</summary>
+    public static float Brightness(SKColor color) => (0.3f * color.Red + 0.55f * color.Green + 0.15f * color.Blue) / 255;
+
+    /// <summary>The brightness of the colour that covers the most of these shapes, which the others are shades of.</summary>
+    public static float MainBrightnessOf(IEnumerable<DrawingShape> shapes) => shapes
+        .GroupBy(shape => Brightness(shape.Color))
+        .MaxBy(same => same.Sum(shape => shape.Bounds.Width * shape.Bounds.Height))?.Key ?? 1;
+
+    /// <summary>The shade of a new main colour that a colour drawn beside the main one becomes, in its own opacity.</summary>
+    public static SKColor Shade(SKColor drawn, Color main, float mainBrightness, float opacity = 1)
+    {
+        var (own, to) = (Brightness(drawn), new Vector3(main.R, main.G, main.B));
+        var shade = own == mainBrightness ? to
+            : own < mainBrightness ? to * (own / mainBrightness)
+            : Vector3.Lerp(to, Vector3.One, (own - mainBrightness) / (1 - mainBrightness));
+        return (SKColor)new SKColorF(shade.X, shade.Y, shade.Z, drawn.Alpha / 255f * opacity);
+    }
+
+    /// <summary>What a colour of the figure is drawn as.</summary>
+    public Color Over(SKColor drawn)
+    {
+        var own = drawn.ToColor();
+        return Color.A <= 0 ? own : Color.Lerp(own, Shade(drawn, Color, MainBrightness).ToColor(), MathF.Min(Color.A, 1));
+    }
+}
