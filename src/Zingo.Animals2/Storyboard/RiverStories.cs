@@ -56,25 +56,48 @@ static class RiverStories
 
     static readonly string[] TurtleLines =
     [
-        "The turtle and the bot have a race.",
-        "Zoom! The bot runs far ahead.",
-        "The bot stops for a little nap. Snore!",
-        "Step by step, the turtle keeps going.",
-        "The turtle wins the race! Hooray!",
+        "The turtle goes down to the river.",
+        "Oh no! It tips over onto its back.",
+        "Here comes the bot to help.",
+        "Heave-ho! The right way up again.",
+        "Splash! The turtle swims. Hooray!",
     ];
 
-    /// <summary>The bot dashes off and naps on the way; the turtle plods past it and wins.</summary>
-    static Story Turtle => new Story("Turtle", 24, "Music-Stroll", stage => stage.RiverBank())
-        .Prop("finish", Scenery("bunting", 150), 700, Ground + 250)
-        .Actor("bot", Cast.Bot.Flipped(), -780, Ground + 40, 250,
-            (0.5, Wave), (2.2, Go(Run, 2.2f, 980) & Face.Laughing, "Whoosh"), (4.8, Laugh), (6.8, Yawn),
-            (7.8, FallAsleep.Then(Sleep.For(8.6f)), "Snore"), (12, Pause(0), "Snore"), (17.4, Wake), (18.2, Surprise),
-            (19.4, Laugh), Cheers(21))
-        .Actor("turtle", Cast.Turtle.Flipped(), -760, Ground - 40, 200,
-            (0.6, Nod & Face.Happy, "Call-Turtle"), (2.3, Go(Walk, 15.2f, 1420) & Face.Happy), (17.8, Hop & Face.Laughing),
-            (18.6, Nod & Face.Laughing, "Call-Turtle"), (20.4, Hop.Times(2) & Face.Laughing), (22.6, Wiggle))
-        .Burst(18f, Effect.Confetti, 700, 0, 1.3f)
-        .Told(0.6f, 2.6f, 7.8f, 12.2f, 18.2f);
+    /// <summary>The turtle on land paddles its flippers quickly, with no water round it: the cast's turtle walks as it swims.</summary>
+    static Motion Crawl => Float.Speed(1.8f);
+
+    /// <summary>Keeps the water that a swimmer wears out of sight while it is on land, for so long.</summary>
+    static Motion OnLand(float seconds) => Fade("water", (0, 0), (seconds, 0));
+
+    /// <summary>How far the turtle lies lifted while it is on its back, for its shell to rest on the ground.</summary>
+    const float OnItsShell = 200;
+
+    /// <summary>
+    /// Trips on the stone and rolls over onto its back, lies there for so long, and rolls back onto its feet: one motion,
+    /// so that the roll ends where it began.
+    /// </summary>
+    static Motion Overturned(float seconds) =>
+        Turn(Whole, (0, 0), (0.5, -180, Ease.OutQuad), (seconds, -180), (seconds + 0.6, -360, Ease.InOutSine))
+        & MoveY(Whole, (0, 0), (0.25, OnItsShell + 80), (0.5, OnItsShell, Ease.InQuad), (seconds, OnItsShell),
+            (seconds + 0.3, OnItsShell + 90), (seconds + 0.6, 0, Ease.InQuad))
+        & Rock(Whole, 5, 0.5f).After(0.8f).For(seconds - 1);
+
+    /// <summary>On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims.</summary>
+    static Story Turtle => new Story("Turtle", 25, "Music-Stroll", stage => stage.RiverBank())
+        .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 270,
+            ComesIn(9.6, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
+            (14.5, Go(Walk, 0.8f, 150)), (15.4, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
+        .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 260,
+            (0, OnLand(16)), (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
+            (4.4, Overturned(9.4f) & Face.Surprised.Lasting(1), "Thud"), (5.4, (Crawl.For(3) & Face.Sad).Then(Sad.For(2.2f))),
+            (10.6, Crawl.For(2.6f) & Face.Afraid), (14.4, Hop & Face.Laughing, "Call-Turtle"),
+            (16, Go(Swim, 2.2f, 420, Water - Ground + 10) & Face.Excited), (18.4, Swim.For(2.2f) & Face.Laughing),
+            (20.6, Nod & Face.Laughing, "Call-Turtle"), (21.8, Go(Swim, 2.6f, 380, 0) & Face.Laughing))
+        .Prop("stone", Scenery("rock", 80), -140, Ground - 30)
+        .Burst(4.6f, Effect.Stars, -300, Ground + 120, 0.8f)
+        .Burst(18f, Effect.Splash, 120, Water - 10, 1.2f)
+        .Burst(20.4f, Effect.Confetti, 0, 0, 1.2f)
+        .ToldAsUsual();
 
     static readonly string[] AlligatorLines =
     [
@@ -109,6 +132,9 @@ static class RiverStories
         "Now the pond is just right. Hooray!",
     ];
 
+    /// <summary>Where the beaver stands to gnaw at its dam: at the edge of the bank, its teeth at the dam's gap.</summary>
+    const float AtTheDam = 30, BankEdge = Ground + 120;
+
     /// <summary>The river takes a log out of the beaver's dam; the bot brings another, and the beaver gnaws it into place.</summary>
     static Story Beaver => new Story("Beaver", 25, "Music-Meadow", stage => stage.RiverBank())
         .Prop("dam", Thing("stories/dam", 130), 120, Water - 40)
@@ -116,10 +142,10 @@ static class RiverStories
             (5.4, Turn(Whole, (0.4, -20)) & Glide(0.6f, 60, -60)), (6, Glide(4, 1500, 0, Ease.InSine) & Afloat(4)))
         .Prop("new log", Scenery("log", 70), 150, Water + 60,
             (0, Hide(Whole).Lasting(0.01f)), (14, Reveal(Whole) & Grow(0.3f)), (14.4, Wobble(6, 1.2f)))
-        .Actor("beaver", Cast.Beaver.Flipped(), -420, Ground, 250,
-            (0.5, Chew.Times(2), "Chew"), (2.4, Go(Walk, 1.2f, 120)), (3.8, Nod & Face.Happy, "Call-Beaver"),
+        .Actor("beaver", Cast.Beaver.Flipped(), AtTheDam - 480, BankEdge, 250,
+            (0.5, Chew.Times(2), "Chew"), (2, Go(Walk, 1.8f, 480)), (3.9, Bite.Times(2) & Face.Happy, "Chew"),
             (5.6, Surprise), (6.4, Sad.For(3.4f)), (12.4, Hop & Face.Excited),
-            (13.8, Go(Walk, 1, 100)), (14.8, Bite.Times(4) & Face.Happy, "Chew"), (16.8, Go(Walk, 1, -100)),
+            (14.8, Bite.Times(4) & Face.Happy, "Chew"), (17, Nod & Face.Happy),
             (18.2, Hop.Times(2) & Face.Laughing, "Call-Beaver"), (20.6, Clap.For(2)), (22.6, Wiggle))
         .Actor("bot", Cast.Bot.Attach("hand_right", Rig.From($"{Props.Folder}/log"), 0, -20, 150, name: "log"), Wings, Ground, 270,
             ComesIn(9.6, 360), (12.6, Wave), (13.6, Gestures.RaiseRight((0.3, 110), (0.6, 20)) & Hide("log").After(0.4f), "Whoosh"),
@@ -162,24 +188,38 @@ static class RiverStories
 
     static readonly string[] FlamingoLines =
     [
-        "The flamingo flies down to the river.",
-        "It dances. The bot wants to try too!",
-        "Wobble, wobble... splash! In falls the bot.",
-        "The flamingo helps the bot out.",
-        "Now they dance together. Hooray!",
+        "The flamingo wears its pretty sun hat.",
+        "Whoosh! The wind blows the hat away.",
+        "Oh no! The hat floats down the river.",
+        "The flamingo wades in and picks it up.",
+        "The hat is back on. Hooray!",
     ];
 
-    /// <summary>The bot tries the flamingo's dance by the water and topples in; the flamingo helps it out, and they dance.</summary>
+    /// <summary>Where the flamingo stands on the bank, and where its hat sits on its head from there.</summary>
+    const float Wader = -420, HatX = Wader + 67, HatY = Ground + 330;
+
+    /// <summary>How far the hat flies, and drifts on the water, before the flamingo reaches it.</summary>
+    const float Blown = 340, Drift = 240;
+
+    static Rig SunHat => Wardrobe.Thing("hat_straw");
+
+    /// <summary>
+    /// The wind takes the flamingo's sun hat out onto the river and it drifts off; the flamingo wades in after it, picks it
+    /// up in its beak and wears it again.
+    /// </summary>
     static Story Flamingo => new Story("Flamingo", 25, "Music-Carousel", stage => stage.RiverBank())
-        .Actor("bot", Cast.Bot, 420, Ground, 260,
-            (3, Nod), (5.6, Clap.For(1.4f)), (7.6, Go(Walk, 0.8f, -140)), (8.6, Gestures.Tip((0.3, -14), (0.6, 12), (0.9, -16), (1.2, 10))),
-            (9.8, LeapBy(-120, 220, 0.5f) & Face.Surprised, "Splash"), (10.4, Tremble.For(3) & Face.Afraid),
-            (13.6, LeapBy(140, -220, 0.6f)), (14.6, ShakeOff), (16, Laugh), (18.4, Dance.For(4.6f) & Face.Laughing))
-        .Actor("flamingo", Cast.Flamingo.Flipped(), -Wings, 320, 330,
-            (0.4, Go(Fly, 3, 1200, -740)), (5.6, Dance.For(2) & Face.Happy, "Call-Flamingo"),
-            (10.4, Surprise), (11, Go(Walk, 1.4f, 300)), (13.4, Heave.Times(2)), (15, Nod & Face.Happy),
-            (18.4, Dance.For(4.6f) & Face.Laughing), (23, Hop))
-        .Burst(10f, Effect.Splash, 300, Water + 20, 1.3f)
-        .Burst(18.4f, Effect.Hearts, 0, -60, 1.3f)
+        .Actor("flamingo", Cast.Flamingo.Flipped().Attach("hat", SunHat, height: 120, name: "sun hat"), Wader, Ground, 380,
+            (0.6, Nod & Face.Happy, "Call-Flamingo"), (2, Dance.For(2.4f) & Face.Happy), (5.3, Surprise & Hide("sun hat")),
+            (6.4, Sad.For(3.2f)), (10, ShakeHead), (11.2, Go(Walk, 2.4f, HatX + Blown + Drift - Wader - 150, Water - Ground - 30)),
+            (13.8, LowerHead.AndBack(Pause(0.5f)) & Reveal("sun hat").After(0.5f), "Pop"), (15.4, Hop & Face.Laughing, "Call-Flamingo"),
+            (16.2, TurnAround), (16.8, Go(Walk, 1.6f, -(HatX + Blown + Drift - Wader - 150), -(Water - Ground - 30))),
+            (18.6, TurnAround), (19, Dance.For(3.6f) & Face.Laughing, "Call-Flamingo"), (23, Hop))
+        .Prop("hat", Thing(SunHat.Name, 86), HatX, HatY,
+            (0, Hide(Whole).Lasting(0.01f)), (5.3, Reveal(Whole) & Arc(Whole, Blown, Water + 10 - HatY, 220, 1.2f)
+                & Turn(Whole, (1.2, -340)), "Whoosh"),
+            (6.5, Afloat(7.4f) & Glide(7.2f, Drift, 10, Ease.OutSine), "Splash-Small"), (14.3, Hide(Whole)))
+        .Burst(6.5f, Effect.Splash, HatX + Blown, Water, 0.8f)
+        .Burst(14.4f, Effect.Stars, HatX + Blown + Drift - 60, Water + 200, 1)
+        .Burst(19f, Effect.Hearts, -100, Ground + 300, 1.3f)
         .ToldAsUsual();
 }
