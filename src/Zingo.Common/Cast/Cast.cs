@@ -31,7 +31,7 @@ public sealed class Cast : RigSet
     public static readonly Rig
         Whale = Member(Swims), Shark = Member(Swims), Octopus = Member(Swims), Crab = FromTheGround(Waddling(Member(Walks | Claps))),
         Dolphin = Member(Swims), Seahorse = Member(Swims), Starfish = Holding(Waddling(Member(Walks | Claps)), -0.55f, -0.3f), Jellyfish = Member(Swims),
-        Clownfish = Member(Swims), Pufferfish = Member(Swims);
+        Clownfish = Member(Swims), Pufferfish = Member(Swims), Seal = Member(Swims), Squid = Member(Swims);
 
     public static readonly Rig
         Kangaroo = Holding(Member(Walks | Claps), 0.62f, -0.35f).Animation("Walk", Moves.Bounce), Hedgehog = Member(Walks), Zebra = Member(Walks),
@@ -69,7 +69,7 @@ public sealed class Cast : RigSet
     /// <summary>Who lives in the sea.</summary>
     public static IReadOnlyList<Rig> SeaAnimals { get; } =
     [
-        Whale, Shark, Octopus, Crab, Dolphin, Seahorse, Starfish, Jellyfish, Clownfish, Pufferfish,
+        Whale, Shark, Octopus, Crab, Dolphin, Seahorse, Starfish, Jellyfish, Clownfish, Pufferfish, Seal, Squid,
     ];
 
     /// <summary>The twelve vehicles.</summary>

@@ -123,7 +123,7 @@ public sealed class CCameraController : Component, IBaseComponent
 
     public Vector2 GetHalfCameraSize()
     {
-        float h = _mainCamera?.SeenHalfHeight ?? 0;
+        float h = _mainCamera?.HalfHeight ?? 0;
         return new(h * UtilitiesGubbly.GetScreenRatio(), h);
     }
 

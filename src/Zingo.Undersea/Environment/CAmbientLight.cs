@@ -2,7 +2,8 @@ namespace Zingo.Undersea;
 
 /// <summary>
 /// Lights the scenery of the groups it is given by the sea's light at the camera's depth (white near the top, greyer deep
-/// down), as the water controller works it out. Each picture keeps its own colour under that light.
+/// down), as the water controller works it out. Each picture keeps its own colour under that light, and its opacity as it
+/// is at the time, so that pictures fade in and out under a changing light.
 /// </summary>
 public sealed class CAmbientLight : Component
 {
@@ -22,7 +23,8 @@ public sealed class CAmbientLight : Component
             {
                 if (!_own.TryGetValue(visual, out var own))
                     _own[visual] = own = visual.Color;
-                visual.Color = new(own.R * _applied.R, own.G * _applied.G, own.B * _applied.B, own.A);
+                // The light tints; how far a picture has faded is its own, and a fade going on must not be undone.
+                visual.Color = new(own.R * _applied.R, own.G * _applied.G, own.B * _applied.B, visual.Color.A);
             }
         }
     }

@@ -99,17 +99,21 @@ sealed partial class GubblyGameplayScene
 
     static readonly string[] Blades = ["grass-blade", "grass-blade-lime", "grass-blade-sea"];
 
-    /// <summary>Clumps of sea grass along the floor, each blade of its own height and colour, that Gubbly swims through.</summary>
+    /// <summary>
+    /// Clumps of sea grass along the floor, each blade of its own height and colour, that Gubbly swims through. A clump that
+    /// would stand in front of the middle of a place on the floor grows beside it instead, so that what the place shows is seen.
+    /// </summary>
     static void AddGrass(Node group)
     {
         var rand = new Random(120);
         for (float x = 9; x < CSeaWrap.Span; x += 10 + rand.NextSingle() * 12)
         {
             int blades = 3 + rand.Next(3);
+            float at = BesidePlaces(x);
             for (int i = 0; i < blades; i++)
             {
                 float height = 3.2f + rand.NextSingle() * 2.4f, width = 1.1f + rand.NextSingle() * 0.5f;
-                var blade = group.Add("Grass").At(x + (i - blades / 2f) * 0.8f + rand.NextSingle() * 0.2f, FloorTop - 0.9f + height / 2)
+                var blade = group.Add("Grass").At(at + (i - blades / 2f) * 0.8f + rand.NextSingle() * 0.2f, FloorTop - 0.9f + height / 2)
                     .Scaled(width, height);
                 GrassSway.Blade(blade, $"undersea/scenery/{Blades[rand.Next(Blades.Length)]}").With(new CGrassEntity
                 {
@@ -120,5 +124,20 @@ sealed partial class GubblyGameplayScene
                 });
             }
         }
+    }
+
+    /// <summary>The share of a floor place's width, about its middle, that grass keeps clear of, and how far beyond it grass grows.</summary>
+    const float FaceShare = 0.7f, BesideFace = 1.6f;
+
+    /// <summary>Where a clump of grass meant for this x grows: there, or just beside the face of the floor place it would hide.</summary>
+    static float BesidePlaces(float x)
+    {
+        foreach (var (_, placeX, level, height, width) in SeaPlaces.Layout)
+        {
+            float half = width * Pixel * FaceShare / 2, off = x - placeX;
+            if (level == SeaPlaces.Level.Floor && height > 0 && MathF.Abs(off) < half)
+                return placeX + (off < 0 ? -1 : 1) * (half + BesideFace);
+        }
+        return x;
     }
 }

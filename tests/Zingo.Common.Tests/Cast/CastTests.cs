@@ -60,7 +60,7 @@ public sealed class CastTests
     public void Nobody_in_the_cast_offers_what_its_body_cannot_show()
     {
         using var play = Play.Start(_ => { });
-        Assert.Equal(92, Everyone.Count());
+        Assert.Equal(94, Everyone.Count());
         foreach (var rig in Everyone)
         {
             var bones = rig.BoneNames.ToHashSet();

@@ -156,7 +156,7 @@ static partial class SeaFilms
         .CloseUp(1.6, 7.6, EelX, EelY, zoom: 1.3f);
 
     /// <summary>Where the eel dances with Gubbly, from the middle of the view the character arrives in.</summary>
-    const float EelX = 6, EelY = -1.5f;
+    const float EelX = 8, EelY = -3;
 
     /// <summary>
     /// The curtains open on Gubbly, who bows and sings a little song under the flashing lamps; the sea claps, and the curtains
@@ -195,12 +195,13 @@ static partial class SeaFilms
         .Sound(3.3, "Happy-B");
 
     /// <summary>
-    /// Out of the shop, Gubbly shows off its new look: a twirl, a wiggle and a cheer in a puff of bubbles; the shop leans to
-    /// admire it, and its wares bow.
+    /// Out of the shop, Gubbly shows off its new look, close up: a twirl, a wiggle and a cheer in a puff of bubbles; the shop
+    /// leans to admire it, and its wares bow.
     /// </summary>
     static SeaStory ShopShowOff(string shop) => new SeaStory($"Shop{shop}_Screen_2", 5.5f)
         .Gubbly((0, DanceTwirl & Face.Excited.For(1.2f)), (1.4, Wiggle), (2.4, Cheer & Face.Laughing.For(1.6f)), (4.2, Bow))
         .Swims((0, 0, 0), (1.2, 0.8f, 1.4f), (2.4, 0.4f, 0.6f), (5.5, 0, 0))
         .Sound(0, "Sparkle").Effect(0.2, EffectType.WaterBurstBubble, -7.2f, 3.6f).Sound(1.4, "Wow-cute-B").Place(1.5, PlaceActing.Admire, "Magic-Wand")
-        .Sound(2.4, "Success-Cute").Sound(3.6, "Applause", 0.8f);
+        .Sound(2.4, "Success-Cute").Sound(3.6, "Applause", 0.8f)
+        .CloseUp(0, 5.5, -1.5f, -2.8f, zoom: 1.5f);
 }

@@ -39,15 +39,16 @@ static partial class SeaFilms
         .Place(2.45, PlaceRigs.Reset, "Splash").Sound(3.1, "Dizzy").Sound(4.5, "Laugh-Hihi-B");
 
     /// <summary>
-    /// Gubbly settles in front of the theatre; the show starts, animal after animal with its name, until the child taps,
-    /// and then Gubbly claps.
+    /// Gubbly settles in front of the theatre and the camera comes close to its screen; the show starts, animal after animal
+    /// with its name, until the child taps, and then Gubbly claps.
     /// </summary>
     static SeaStory Movie => new SeaStory("Movie_Screen_1", 5)
         .Gubbly((0, Swim.For(1.1f)), (1.2, Surprise & Face.Excited.For(1)))
         .Swims((0, 0, 0), (1.1, 1.2f, -0.6f), (5, 0, 0))
         .Place(1, PlaceRigs.Reset, "Drum-Roll").Signal(1.6, CMovieActivityEntity.ShowSignal, on: true).Waits(1.7)
         .GubblyFrom(1.75, (0, Clap.Times(3) & Face.Laughing.For(2)), (2, Bow))
-        .Signal(1.75, CMovieActivityEntity.ShowSignal, on: false).Sound(1.75, "Applause").Sound(3, "Happy-B");
+        .Signal(1.75, CMovieActivityEntity.ShowSignal, on: false).Sound(1.75, "Applause").Sound(3, "Happy-B")
+        .CloseUp(1, 2.6, 7.3f, -1.5f, zoom: 1.6f);
 
     /// <summary>
     /// Gubbly presses the slot machine's button: the reels roll, stop on one food for all three, and the submarine, carrying it

@@ -123,7 +123,9 @@ public sealed class CMovieAnimalsSlideShow(Node parentTrans) : CBaseComponent
         if (_animalTextSetting.GetAnimalTextDataByName(key) is not { } data || !Color.TryParseHtml(data.htmlColorTxt, out var color))
             return;
         caption.Text = data.name;
-        caption.Color = color with { A = 0 };
+        // The letters take the animal's colour and keep their white edge; the whole caption fades in and out.
+        caption.Style = caption.Style with { Color = color };
+        caption.Alpha = 0;
         _animalTextFadeTweener?.Kill();
         foreach (var (animal, voice) in CAudioNameCache.animalVoices)
         {

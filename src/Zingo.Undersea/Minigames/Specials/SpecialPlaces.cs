@@ -20,6 +20,9 @@ static class SpecialPlaces
 
     const float ScreenY = 3.2f, ScreenWidth = 6.6f, ScreenHeight = 4.6f, CaptionY = 5.75f, CaptionSize = 170;
 
+    /// <summary>The white edge round the caption's letters, as a share of their size, so that they read over the sign.</summary>
+    const float CaptionOutline = 0.16f;
+
     /// <summary>The entity that a place of this name is.</summary>
     public static CActivityEntity Entity(ActivityName name) => name switch
     {
@@ -32,7 +35,7 @@ static class SpecialPlaces
     public static Rig WithInks(Rig octopus) =>
         Inks.Aggregate(octopus, (rig, ink) => rig.Skin($"Ink_{ink.Name}", dressed => dressed.Tint("ink/ink", ink.Color)));
 
-    /// <summary>Hangs the theatre's screen, with the show on it, and its caption over the sign.</summary>
+    /// <summary>Hangs the theatre's screen, with the show on it, and its caption over the sign, edged in white.</summary>
     public static void AddTo(Node root)
     {
         if (root.Descendants().FirstOrDefault(node => node.Get<CMovieActivityEntity>() is not null) is not { } theatre)
@@ -43,6 +46,6 @@ static class SpecialPlaces
         screen.Add(CActivityEntity.SpineName).At(0, -ScreenHeight / 2 + 0.3f).Scaled(GubblyGameplayScene.Pixel)
             .Rig(MovieRigs.SlideShow, MovieRigs.AnimationOf(MovieRigs.Animals[0].Key), height: 360);
         theatre.Add(CMovieAnimalsSlideShow.AnimalNameName).At(0, CaptionY).Scaled(GubblyGameplayScene.Pixel)
-            .Label("", size: CaptionSize).Do(caption => caption.Require<TextView>().Alpha = 0);
+            .Label("", new TextStyle { Size = CaptionSize, OutlineWidth = CaptionOutline }).Do(caption => caption.Require<TextView>().Alpha = 0);
     }
 }

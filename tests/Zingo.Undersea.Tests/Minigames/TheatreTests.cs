@@ -1,0 +1,30 @@
+using Zingo.Testing;
+
+namespace Zingo.Undersea.Tests.Minigames;
+
+public class TheatreTests
+{
+    [Fact]
+    public void The_show_brings_on_every_animal_once_each_named_in_its_colour_and_saying_its_name()
+    {
+        using var play = SeaPlay.Woken();
+        var theatre = play.All<CMovieActivityEntity>().Single();
+        var show = theatre.SlideShow!;
+        var captions = new List<string>();
+        play.Do(() => theatre.EnableMovieAnimations(true));
+        for (int count = 0; count < MovieRigs.Animals.Length; count++)
+        {
+            // Each animal comes on, says its name, and the caption fades in with it.
+            play.Until(() => show.Caption is { Alpha: > 0.9f } caption && !captions.Contains(caption.Text), 5);
+            var shown = show.Caption!;
+            captions.Add(shown.Text);
+            var entry = CMovieAnimalTextSO.Load(CConfigManagerGubbly.Instance.GeneralPathConfig?.MovieAnimalTextSettingPath)!
+                .GetAnimalTextDataByName(shown.Text.ToLowerInvariant())!;
+            Assert.True(Color.TryParseHtml(entry.htmlColorTxt, out var colour));
+            Assert.Equal(colour, shown.Style.Color);
+        }
+        Assert.Equal(MovieRigs.Animals.Select(animal => animal.Key).Order(), captions.Select(caption => caption.ToLowerInvariant()).Order());
+        Assert.All(CAudioNameCache.animalVoices.Values, voice => Assert.True(play.Heard(voice), $"{voice} was never heard"));
+        play.Do(() => theatre.EnableMovieAnimations(false));
+    }
+}
