@@ -34,6 +34,9 @@ public abstract class ENumCollection : Common.ENumCollection
         Animal_Food, Inedible_Variance,
     }
 
+    /// <summary>The sorting layers that the pack's games move figures to.</summary>
+    public enum LAYER_GAME { BG, Item, Item2 }
+
     /// <summary>Whether the animal is asleep.</summary>
     public enum ANIMAL_STATUS { SLEEPING, WAKEUP, NONE }
 }

@@ -143,10 +143,12 @@ public class SheepTests
     [Fact]
     public void The_back_key_first_puts_away_the_card_of_a_game_still_to_come_and_then_goes_back_to_the_planets()
     {
-        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        // The sheep's own game is built, so the rabbit's farm, whose game is still to come, shows the card.
+        var farm = GlobalDefine.ActivityOf(ANIMAL.RABBIT);
+        using var play = Play.Start(farm).UntilReady().Wait(0.5f);
         play.Tap("MinigameBtn").UntilObject(FarmActivityScene.DialogName, 3).Wait(0.5f);
         play.Key(Key.Escape).UntilGone(FarmActivityScene.DialogName, 3);
-        Assert.Equal(Scene, play.Scene);
+        Assert.Equal(farm, play.Scene);
         play.Key(Key.Escape).UntilScene(GlobalDefine.ANIMAL_2_MENU);
     }
 
