@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Harvest;
 using Zingo.Hub.BotGames.Collector;
 using Zingo.Hub.BotGames.Hero;
 using Zingo.Testing;

@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Digging;
+using Zingo.Mechanics.Harvest;
 
 namespace Zingo.Hub.BotGames.Collector;
 
@@ -10,7 +11,7 @@ public sealed partial class CCollectorBotManager
     const int PartyOrder = 30;
 
     /// <summary>Holds the counted items. Its parent is the cart.</summary>
-    public Node p_TransCarrot = null!;
+    public Node p_TransCarrot { get; set; } = null!;
 
     public SpriteView m_CartRenderer = null!;
     public Node m_ItemCartShadow = null!;

@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Digging;
+using Zingo.Mechanics.Harvest;
 
 namespace Zingo.Hub.BotGames.Collector;
 
@@ -6,22 +7,22 @@ namespace Zingo.Hub.BotGames.Collector;
 public enum BOT_COLLECTOR_ANIM { Bot_Fun, Bot_Idle, Bot_Scare, Bot_Wrong }
 
 /// <summary>Runs the collector game: its tutorial, the count of the harvest, and the flags that all in the garden obey.</summary>
-public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotManager>
+public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotManager>, IHarvestField
 {
-    const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1;
+    const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, CommonScale = 0.5f;
 
     static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
 
     /// <summary>The bot fish is out of its hole.</summary>
-    public bool p_ActiveBot;
+    public bool p_ActiveBot { get; set; }
 
-    public bool p_IsEndGame;
+    public bool p_IsEndGame { get; set; }
 
     /// <summary>The tutorial, or a pause, holds the game.</summary>
-    public bool p_IsPauseGame;
+    public bool p_IsPauseGame { get; set; }
 
     /// <summary>The items in the holes are to be cleared.</summary>
-    public bool p_IsResetCarrot;
+    public bool p_IsResetCarrot { get; set; }
 
     public int m_CountCarrotEndGame;
     public List<CCollectorBot_LandLine> m_ListLine = [];
@@ -46,6 +47,28 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 
     /// <summary>Whether what is in the holes is to drop away at its next step.</summary>
     public bool IsClearing => p_IsEndGame || p_IsResetCarrot;
+
+    public bool IsReady => Topics.IsLoadingComplete;
+
+    /// <summary>Gives the item one of the topic's things, with its name to say.</summary>
+    public bool DressItem(CCollectorBot_Item item)
+    {
+        if (Topics.GetRandomTopicContent() is not { } content)
+            return false;
+        CCollectorBotDataManager.InitSpineRender(item.m_TopicSpine, content, item.Size, Masking.Outside);
+        item.Voice.Clip = content.VoiceClip;
+        if (CCollectorBotDataManager.Instance!.IsCommonTopicData)
+            item.SetTopicDefaultScale(CommonScale);
+        return true;
+    }
+
+    /// <summary>The gardener is glad of a harvest, sorry for a wilted one, cross at the fish and scared when it robs the cart.</summary>
+    public void React(HarvestMoment moment) => ChangeAnimRabbit(moment switch
+    {
+        HarvestMoment.Pulled => BOT_COLLECTOR_ANIM.Bot_Fun,
+        HarvestMoment.Robbed => BOT_COLLECTOR_ANIM.Bot_Scare,
+        _ => BOT_COLLECTOR_ANIM.Bot_Wrong,
+    });
 
     public override void EnableGameplay()
     {
@@ -126,6 +149,12 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 
     public static void ResumeGame() => Time.Scale = 1;
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        HarvestField.Current ??= this;
+    }
+
     protected override void OnFirstFrame()
     {
         m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
@@ -150,6 +179,8 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        if (HarvestField.Current == this)
+            HarvestField.Current = null;
         Scheduler.Kill(GameUtils.CanBeKilled);
     }
 

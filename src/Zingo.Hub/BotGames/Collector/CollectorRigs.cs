@@ -1,6 +1,7 @@
+using Zingo.Mechanics.Harvest;
 using static Zingo.Common.Gestures;
 using static Zingo.Engine.Motion;
-using static Zingo.Hub.BotGames.Collector.CCollectorBot_BotFish;
+using static Zingo.Mechanics.Harvest.CCollectorBot_BotFish;
 
 namespace Zingo.Hub.BotGames.Collector;
 

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Harvest;
 namespace Zingo.Hub.BotGames.Collector;
 
 // The farm in the evening sun, the hedge that lost items jump over, the beds, and the vegetables in front.

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Harvest;
 using Zingo.Mechanics.Digging;
 
 namespace Zingo.Hub.BotGames.Collector;

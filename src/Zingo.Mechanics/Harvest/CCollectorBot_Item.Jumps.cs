@@ -1,13 +1,16 @@
 using Zingo.Mechanics.Digging;
 
-namespace Zingo.Hub.BotGames.Collector;
+namespace Zingo.Mechanics.Harvest;
 
 // Into the cart, away over the hedge, and out of the cart at the party.
 public sealed partial class CCollectorBot_Item
 {
     const float PullHeight = 150, PullSpeed = 1200, FlightSeconds = 0.5f, HopSeconds = 0.1f, AwaySeconds = 0.7f;
     const float CartJump = 440, PartyJump = 840, OverTheHedge = 110, PackedScale = 0.78f;
-    const int CartCapacity = 10, BehindHedgeOrder = -12;
+    const int BehindHedgeOrder = -12;
+
+    /// <summary>The most the heap holds; an item more is lost.</summary>
+    public int HeapCapacity = 10;
 
     public void CarrotJumpForTarget(PosFall target)
     {
@@ -20,8 +23,8 @@ public sealed partial class CCollectorBot_Item
 
     IEnumerable<Wait> CarrotJump()
     {
-        Manager.ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Fun);
-        audioSource.Play();
+        Manager.React(HarvestMoment.Pulled);
+        Voice.Play();
         yield return PullOut();
 
         m_TopicSpine.Order = Math.Max(m_TopicSpine.Order, 0);
@@ -29,7 +32,7 @@ public sealed partial class CCollectorBot_Item
         yield return Wait.For(Leap(Manager.GetPosJump(), Vector2.Zero, CartJump, hop: 10));
 
         Node.SetParent(Manager.p_TransCarrot);
-        if (Manager.CollectedCarrot < CartCapacity)
+        if (Manager.CollectedCarrot < HeapCapacity)
             Manager.AddCarrot();
         else
             Node.Destroy();
@@ -40,7 +43,7 @@ public sealed partial class CCollectorBot_Item
         var hedge = Manager.GetPosJumpFade();
         var target = new Vector2(Node.X + 300, hedge.Y - 100);
         m_TopicSpine.TimeScale = 0;
-        Manager.ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Wrong);
+        Manager.React(HarvestMoment.PulledWilted);
         yield return PullOut();
 
         Spin();

@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Collector;
+namespace Zingo.Mechanics.Harvest;
 
 /// <summary>The stars in the collector's thought, one of which lights up for each item in the cart.</summary>
 public sealed class HarvestTally : Component
@@ -11,7 +11,9 @@ public sealed class HarvestTally : Component
 
     protected override void OnUpdate()
     {
-        var count = CCollectorBotManager.Instance!.CollectedCarrot;
+        if (HarvestField.Current is not { } field)
+            return;
+        var count = field.CollectedCarrot;
         if (lit < count)
             Pop(Stars[lit++], 1, Ease.OutBack);
         else if (lit > count)

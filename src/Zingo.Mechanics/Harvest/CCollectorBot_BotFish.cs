@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Collector;
+namespace Zingo.Mechanics.Harvest;
 
 /// <summary>The bot fish, who peeks out of the holes. Only when it is tapped does it jump out and rob the cart.</summary>
 public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHandler
@@ -33,7 +33,7 @@ public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHa
 
     public SpineControll Spine_Controll => Require<SpineControll>();
 
-    static CCollectorBotManager Manager => CCollectorBotManager.Instance!;
+    static IHarvestField Manager => HarvestField.Current!;
 
     AudioController Sounds => Require<AudioController>();
 
@@ -165,7 +165,7 @@ public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHa
         Sounds.UnMute();
         Play(BOT_FISH_ANIM.Bot_Angry);
         var seconds = GameUtils.GetAnimDuration(Require<RigView>(), nameof(BOT_FISH_ANIM.Bot_Angry));
-        After(seconds * noticeShare, () => Manager.ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Wrong));
+        After(seconds * noticeShare, () => Manager.React(HarvestMoment.ThiefOut));
         yield return Wait.Seconds(seconds);
         Sounds.StopAll();
     }
@@ -184,7 +184,7 @@ public sealed class CCollectorBot_BotFish : Component, IPressHandler, IReleaseHa
             yield break;
         holder.SetParent(Node);
         Manager.SortCarrot();
-        Manager.ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Scare);
+        Manager.React(HarvestMoment.Robbed);
         Manager.ResetTextScores();
         Manager.SetLayerCarrotHarvest(LootOrder);
     }

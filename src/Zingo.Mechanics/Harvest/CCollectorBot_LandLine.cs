@@ -1,9 +1,9 @@
-namespace Zingo.Hub.BotGames.Collector;
+namespace Zingo.Mechanics.Harvest;
 
 /// <summary>A row of holes. Every two seconds it puts an item, or the bot fish, into one that is empty.</summary>
 public sealed class CCollectorBot_LandLine : Component
 {
-    const float TickSeconds = 2, CommonScale = 0.5f, PeekHeight = 100;
+    const float TickSeconds = 2, PeekHeight = 100;
 
     static readonly Vector2 FishDepth = new(-16, -100);
 
@@ -41,15 +41,12 @@ public sealed class CCollectorBot_LandLine : Component
 
     public void AddCarrot(Node slot)
     {
-        var item = m_Carrot.Spawn(slot).Require<CCollectorBot_Item>();
-        item.InitSpineRender();
-        if (CCollectorBotDataManager.Instance!.IsCommonTopicData)
-            item.SetTopicDefaultScale(CommonScale);
+        m_Carrot.Spawn(slot).Require<CCollectorBot_Item>().InitSpineRender();
     }
 
     protected override void OnUpdate()
     {
-        if (CCollectorBotManager.Instance is not { IsClearing: false, p_IsPauseGame: false, Topics.IsLoadingComplete: true })
+        if (HarvestField.Current is not { IsClearing: false, p_IsPauseGame: false, IsReady: true })
             return;
         m_Timer += Time.Delta;
         if (m_Timer <= TickSeconds)

@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Collector;
+namespace Zingo.Mechanics.Harvest;
 
 /// <summary>An item that grows out of its hole in three steps, waits, and sinks back unless it is swiped upward.</summary>
 public sealed partial class CCollectorBot_Item : Component, IPressHandler, IReleaseHandler, IDragHandler
@@ -20,7 +20,6 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
     public Vector2 m_PosOffset_2 = new(0, 200);
     public Vector2 m_PosOffset_3 = new(0, 300);
 
-    SoundSource audioSource = null!;
     Vector3 m_DefaultTopicScale;
     bool m_IsFade;
     bool m_IsdEnd;
@@ -28,16 +27,17 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
     /// <summary>It is sinking back after its wait.</summary>
     public bool m_IsTestFade { get; private set; }
 
-    static CCollectorBotManager Manager => CCollectorBotManager.Instance!;
+    /// <summary>What it says as it is swiped out.</summary>
+    public SoundSource Voice { get; private set; } = null!;
+
+    static IHarvestField Manager => HarvestField.Current!;
 
     static float StepSeconds => Rand.Range(0.5f, 1.5f);
 
     public void InitSpineRender()
     {
-        if (Manager.Topics.GetRandomTopicContent() is not { } item)
-            return;
-        CCollectorBotDataManager.InitSpineRender(m_TopicSpine, item, Size, Masking.Outside);
-        audioSource.Clip = item.VoiceClip;
+        if (Manager.DressItem(this))
+            m_TopicSpine.Masking = Masking.Outside;
     }
 
     public void SetTopicDefaultScale(float multiplier) => m_TopicSpine.Node.LocalScale = m_DefaultTopicScale * multiplier;
@@ -101,7 +101,7 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
 
     protected override void OnCreated()
     {
-        (m_DefaultTopicScale, audioSource) = (m_TopicSpine.Node.LocalScale, Node.Attach<SoundSource>());
+        (m_DefaultTopicScale, Voice) = (m_TopicSpine.Node.LocalScale, Node.Attach<SoundSource>());
         After(Rand.Value, GrowUp);
     }
 
