@@ -31,21 +31,35 @@ static class ChameleonStory
     /// <summary>Eyes shut, it nods along to its count.</summary>
     static Motion Counting => Face.Asleep.Lasting(3) & Nod.Times(3);
 
-    public static Story Story => Colours(new Story("Chameleon", 24, "Music-Tiptoe", stage => stage.Room().Without("beach-ball"))
-        .Prop("flowers", Scenery("tulip", 460), -600, Ground + 10, (7, Wobble(3, 1)), (14.1, Wobble(6, 0.8f)))
-        .Prop("flowers 2", Scenery("tulip", 360), -400, Ground - 10, (7.2, Wobble(3, 1)), (14.2, Wobble(6, 0.8f)))
+    /// <summary>Where the pot of red flowers stands, and where the chameleon hides behind it with its head peeping out.</summary>
+    const float Pot = -440, HidingPlace = -465, Start = 80;
+
+    /// <summary>
+    /// The pot of red flowers stands in the room rather than in the film, drawn in front of the chameleon, so that the
+    /// chameleon can go behind it.
+    /// </summary>
+    static void Room(Node stage)
+    {
+        stage.Room().Without("beach-ball");
+        stage.Add("Flower pot").At(Pot, Ground)
+            .Rig(Thing("stories/flower-pot", 380).Animation("Sway", Rock(Whole, 1.5f, 3.2f)), "Sway", order: InFrontOfTheHider);
+    }
+
+    const int InFrontOfTheHider = 2;
+
+    public static Story Story => Colours(new Story("Chameleon", 24, "Music-Tiptoe", Room)
         .Actor("bot", Cast.Bot.Dressed("hat_cap"), 470, Ground, 330,
             (0.6, Wave), (2.6, Counting, "Bot-Beep"), (6.2, Wake), (6.8, LookAround),
-            (8.4, Go(Walk, 2.2f, -350)), (10.8, LookAround), (12.2, ShakeHead), (12.8, Sad.For(1.2f)),
+            (8.4, Go(Walk, 2.2f, -260)), (10.8, LookAround), (12.2, ShakeHead), (12.8, Sad.For(1.2f)),
             (14.1, Surprise & Face.Surprised, "Bot-Oops"), (15.4, Laugh), (18.3, Clap.For(2), "Cheering"),
             (20.8, Dance.For(2.2f) & Face.Laughing))
-        .ActorApart(Hider, Cast.Chameleon, 60, Ground, 290,
-            (0.8, Hop & Face.Laughing, "Call-Chameleon"), (2.8, Go(Walk, 2.6f, -500)), (5.6, Face.Happy.Lasting(8)),
-            (13.9, Jump & Face.Excited, "Jump-Fun"), (15, Hop & Face.Laughing), (16, Hop & Face.Laughing),
-            (17, Go(Walk, 1.2f, 180) & Face.Laughing), (18.4, Dance.For(2.4f) & Face.Laughing, "Call-Chameleon"),
+        .ActorApart(Hider, Cast.Chameleon, Start, Ground, 290,
+            (0.8, Hop & Face.Laughing, "Call-Chameleon"), (2.8, Go(Walk, 2.6f, HidingPlace - Start)), (5.6, Face.Happy.Lasting(8)),
+            (13.9, LeapBy(330, 0, 0.6f) & Face.Excited, "Jump-Fun"), (15, Hop & Face.Laughing), (16, Hop & Face.Laughing),
+            (17, Go(Walk, 1.2f, 60) & Face.Laughing), (18.4, Dance.For(2.4f) & Face.Laughing, "Call-Chameleon"),
             (21.2, Somersault, "Jump-Fun"), (22.6, Wiggle))
         .Sound(6.2f, "Magic").Sound(14.2f, "Pop").Sound(15.1f, "Pop").Sound(16.1f, "Magic")
-        .Burst(14.1f, Effect.Sparkle, -440, Ground + 140, 1.1f)
+        .Burst(14.1f, Effect.Sparkle, HidingPlace + 200, Ground + 160, 1.1f)
         .Burst(18.4f, Effect.Hearts, -80, Ground + 220, 1.3f)
         .ToldAsUsual());
 
