@@ -42,13 +42,13 @@ public class PigWashTests
         Assert.Equal(MN_Pig_Manager.MudToClean, wash.m_CountEndWipeMud);
         play.Until(() => wash.Phase == 1 && brush.p_IsDrag, 5);
         Assert.Equal("Item_BongTam", play.Find("Brush/Figure").Require<RigView>().Animation);
-        Assert.True(play.Find("Pig/Soap").IsActive);
+        Assert.True(play.Find("Pig/SpinePig/Soap").IsActive);
         Assert.False(brush.p_IsWipeMud);
 
         // Soaping swells the foam; twenty-one full puffs take the sponge and the last mud away, and the hose comes.
         Scrub(play, () => wash.m_CountEndWipeSoap >= MN_Pig_Manager.FoamToFill);
         play.Until(() => wash.Phase == 2 && play.Find("Hose/Nozzle").Require<MN_Pig_WaterTap>().p_IsDrag, 5);
-        Assert.False(play.Has("Pig/Mud"));
+        Assert.False(play.Has("Pig/SpinePig/Mud"));
         Assert.False(play.Has("Brush"));
         Assert.True(play.Find("Hose/Nozzle/Stream").IsActive);
 
@@ -86,10 +86,10 @@ public class PigWashTests
         Assert.False(brush.p_IsDrag);
         play.Until(() => wash.Phase == 1 && play.Find("Brush").X < 950, 3).Press("Brush").Move(new Vector2(200, -150), 0.3f);
         Assert.False(brush.p_IsStartDrag);
-        Assert.False(play.Has("Pig/Soap"));
+        Assert.False(play.Has("Pig/SpinePig/Soap"));
         play.Release().Until(() => brush.p_IsDrag, 2);
         Assert.Equal(new Vector2(720, -180), play.Find("Brush").XY);
-        Assert.True(play.Find("Pig/Soap").IsActive);
+        Assert.True(play.Find("Pig/SpinePig/Soap").IsActive);
         Scrub(play, () => wash.m_CountEndWipeSoap > 0);
     }
 
@@ -99,13 +99,13 @@ public class PigWashTests
         using var play = Play.Start(Scene).UntilReady();
         var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
         play.Until(() => brush.p_IsDrag, 3);
-        var patch = play.Find("Pig/Mud/Mud 1").Require<MN_Pig_Mud>();
+        var patch = play.Find("Pig/SpinePig/Mud/Mud 1").Require<MN_Pig_Mud>();
         play.Do(() => { while (!patch.m_IsEnd) patch.Wipe(); });
         Assert.Equal(0.3f, patch.m_Rd!.Alpha, 4);
         Assert.Equal(1, Manager(play).m_CountEndWipeMud);
 
         // Every other patch out of the way, the brush still works over the clean one: the pig wriggles, nothing changes.
-        play.Do(() => play.Find("Pig/Mud").Children.Skip(1).ToList().ForEach(other => other.IsActive = false));
+        play.Do(() => play.Find("Pig/SpinePig/Mud").Children.Skip(1).ToList().ForEach(other => other.IsActive = false));
         play.DragAlong([(Target)"Brush", patch.Node.XY + new Vector2(30, 0), patch.Node.XY - new Vector2(30, 0)], 1, 1);
         Assert.Equal(1, Manager(play).m_CountEndWipeMud);
         Assert.Equal(0.3f, patch.m_Rd.Alpha, 4);

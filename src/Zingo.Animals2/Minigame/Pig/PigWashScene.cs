@@ -11,11 +11,11 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
     const int DeckOrder = 10, PuddleOrder = 12, PigOrder = 20, MudOrder = 30, FoamOrder = 36, ToolOrder = 60, StreamOrder = 56;
     const float Ground = -420, PigX = 60, PigHeight = 640;
 
-    /// <summary>The mud on the pig, as (x, y) in the cast's drawing of the pig and a size: more than the nine to clean.</summary>
+    /// <summary>The mud on the pig's body, as (x, y) in the cast's drawing of the pig and a size: more than the nine to clean.</summary>
     static readonly (float X, float Y, float Size)[] MudPatches =
     [
         (290, 122, 1.0f), (346, 142, 1.1f), (262, 168, 1.0f), (328, 192, 1.2f), (362, 240, 0.9f), (288, 232, 1.1f),
-        (322, 276, 1.0f), (254, 272, 0.9f), (200, 252, 1.0f), (158, 278, 0.85f), (150, 46, 0.8f), (376, 188, 0.8f),
+        (322, 276, 1.0f), (254, 272, 0.9f), (200, 252, 1.0f), (158, 278, 0.85f), (376, 188, 0.8f),
     ];
 
     /// <summary>The foam puffs, as (x, y) in the cast's drawing of the pig and a starting size: more than the twenty-one to fill.</summary>
@@ -26,14 +26,14 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
         (260, 190, 0.25f), (300, 190, 0.3f), (340, 192, 0.2f), (376, 200, 0.3f),
         (250, 230, 0.3f), (290, 230, 0.2f), (330, 232, 0.3f), (366, 236, 0.25f),
         (240, 270, 0.2f), (280, 272, 0.3f), (320, 272, 0.25f), (356, 268, 0.3f),
-        (160, 250, 0.25f), (200, 242, 0.3f), (190, 284, 0.2f), (110, 40, 0.3f), (160, 36, 0.25f),
+        (160, 250, 0.25f), (200, 242, 0.3f), (190, 284, 0.2f),
     ];
 
-    /// <summary>The cast's pig drawing: its size, and its feet, which stand where the pig's node does.</summary>
-    const float DrawingHeight = 353, FeetX = 243, FeetY = 333;
+    /// <summary>The cast's pig drawing: its size, and the pivot of its body, which the mud and the foam ride on.</summary>
+    const float DrawingHeight = 353, BodyX = 243, BodyY = 213;
 
-    /// <summary>A point of the pig's drawing where it stands in the pig's node.</summary>
-    static Vector2 OnPig(float x, float y) => new Vector2(x - FeetX, FeetY - y) * (PigHeight / DrawingHeight);
+    /// <summary>A point of the pig's drawing, from its body's pivot, in the scene's units.</summary>
+    static Vector2 OnBody(float x, float y) => new Vector2(x - BodyX, BodyY - y) * (PigHeight / DrawingHeight);
 
     static readonly Vector2 BrushRest = new(1500, -150), BrushWork = new(720, -180), TutorialEnd = new(PigX + 180, Ground + 330);
     static readonly Vector2 HoseRest = new(-1500, 260), HoseWork = new(-420, 220), TapPost = new(-820, Ground + 20);
@@ -60,24 +60,24 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
             .CuedSounds().With<SpineControll>().Box(640, 420, 0, 230);
         manager.m_SpinePigControll = figure.Require<SpineControll>();
 
-        var mud = pig.Add("Mud");
+        var mud = figure.Add("Mud").OnBone("body");
         List<Collider> mudBoxes = [];
         for (var i = 0; i < MudPatches.Length; i++)
         {
             var (x, y, size) = MudPatches[i];
-            var patch = mud.Add($"Mud {i + 1}").At(OnPig(x, y)).Turned(i * 37 % 60 - 30)
+            var patch = mud.Add($"Mud {i + 1}").At(OnBody(x, y)).Turned(i * 37 % 60 - 30)
                 .Sprite(i % 2 == 0 ? "pigwash/mud-patch" : "pigwash/mud-splat", width: 130 * size).Order(MudOrder).Box()
                 .With<MN_Pig_Mud>();
             mudBoxes.Add(patch.Require<Collider>());
         }
         manager.m_Mud = mud;
 
-        var soap = pig.Add("Soap").Inactive();
+        var soap = figure.Add("Soap").OnBone("body").Inactive();
         List<Collider> foamBoxes = [];
         for (var i = 0; i < FoamPuffs.Length; i++)
         {
             var (x, y, start) = FoamPuffs[i];
-            var puff = soap.Add($"Foam {i + 1}").At(OnPig(x, y)).Box(110, 90).With<MN_Pig_foam>();
+            var puff = soap.Add($"Foam {i + 1}").At(OnBody(x, y)).Box(110, 90).With<MN_Pig_foam>();
             puff.Add("Picture").Scaled(start, start).Sprite("pigwash/foam", width: 150).Order(FoamOrder + i % 3);
             foamBoxes.Add(puff.Require<Collider>());
         }
