@@ -39,7 +39,7 @@ public class HorseRaceTests
         // Slow taps, and a rough swipe now and then near a fence, win within two minutes.
         play.Until(() =>
         {
-            if (game.playerObject is { } fence && game.horse.X > fence.horseJumpPointStart.X - 200)
+            if (game.playerObject is { } fence && game.horse.X > fence.horseJumpFallStart.X - 600)
                 Swipe(play);
             else
                 play.Tap(Target.Fraction(Rand.Range(0.3f, 0.9f), Rand.Range(0.3f, 0.9f)));
@@ -64,7 +64,7 @@ public class HorseRaceTests
             var deadline = Time.Now + 120;
             while (!game.endGame && Time.Now < deadline)
             {
-                if (game.showingDragHand || game.playerObject is { } fence && game.horse.X > fence.horseJumpPointStart.X)
+                if (game.showingDragHand || game.playerObject is { } fence && game.horse.X > fence.horseJumpFallStart.X - 700)
                     Swipe(play);
                 else
                     play.Tap(Anywhere);
@@ -116,6 +116,24 @@ public class HorseRaceTests
         Assert.Equal(nameof(HORSE_MINIGAME_ANIMS.Horse_Idle), game.skeAnimHorse.Animation);
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.HORSE), 4);
     }
+
+    [Fact]
+    public void The_two_lengths_of_track_always_cover_the_widest_screen_even_at_jumping_speed()
+    {
+        using var play = Play.Start(Scene, ratio: ScreenRatio.Phone).UntilReady().Tap(Anywhere).Wait(0.5f);
+        var game = Game(play);
+        var half = Zingo.Mechanics.Runners.TravelBuilding.HalfView;
+        play.Do(() => (game.isTutorial, game.maxPowerValue, game.numFenceSpawn) = (false, 2400, 1000));
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            play.Do(() => (game.power, game.horse.Y) = (2400, -2000)).Frames(1);
+            var (first, second) = (Extent(game.background_1), Extent(game.background_2));
+            Assert.InRange(game.mainCamera.X - half, MathF.Min(first.Left, second.Left), float.MaxValue);
+            Assert.InRange(game.mainCamera.X + half, float.MinValue, MathF.Max(first.Right, second.Right));
+        }
+    }
+
+    static (float Left, float Right) Extent(Node piece) => (piece.Require<Visual>().Bounds.Min.X, piece.Require<Visual>().Bounds.Max.X);
 
     [Fact]
     public void The_back_button_pings_and_goes_back_to_the_horse_farm_at_any_time()

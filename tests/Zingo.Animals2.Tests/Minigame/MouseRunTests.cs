@@ -137,6 +137,24 @@ public class MouseRunTests
         Assert.Equal(nameof(MOUSE_ANIMS.Mouse_Mini_Run), game.skeAnimMouse.Animation);
     }
 
+    [Fact]
+    public void The_two_lengths_of_path_always_cover_the_widest_screen_even_at_boosted_speed()
+    {
+        using var play = Play.Start(Scene, ratio: ScreenRatio.Phone).UntilReady();
+        var game = Game(play);
+        play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3);
+        play.Do(() => (game.spawnObjectCoolDown, game.moveSpeed) = (1000, 700));
+        var half = Zingo.Mechanics.Runners.TravelBuilding.HalfView;
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            play.Frames(1);
+            var (first, second) = (game.background_1.Require<Visual>().Bounds, game.background_2.Require<Visual>().Bounds);
+            var camera = game.mainCamera.GameplayCamTrans.X;
+            Assert.InRange(camera - half, MathF.Min(first.Min.X, second.Min.X), float.MaxValue);
+            Assert.InRange(camera + half, float.MinValue, MathF.Max(first.Max.X, second.Max.X));
+        }
+    }
+
     /// <summary>The runner past its lesson, on the ground, with no more pieces coming.</summary>
     static Play Running()
     {

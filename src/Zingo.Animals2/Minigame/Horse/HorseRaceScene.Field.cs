@@ -5,7 +5,13 @@ namespace Zingo.Animals2;
 // The sky, the hills and the farm far off, the paddock's rail, and the two lengths of track that take turns under the racers.
 sealed partial class HorseRaceScene
 {
-    const float TrackTop = -230, TrackDepth = 1100, StretchLength = 4000;
+    const float TrackTop = -230, TrackDepth = 1100;
+
+    /// <summary>
+    /// The length of each piece of track, and where the first stands: the camera may pass a piece's middle by a second of
+    /// the fastest jump before the pieces swap, and the piece ahead must still reach past the widest screen's edge.
+    /// </summary>
+    const float StretchLength = 6000, FirstStretch = 700;
 
     static void AddField(Stage stage, MNG_Horse_Bot_Controller game)
     {
@@ -27,8 +33,8 @@ sealed partial class HorseRaceScene
         field.Strip("grass-edge", TrackTop, 1).Parallax(1);
         field.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
-        game.background_1 = AddTrack(stage, 0, -2);
-        game.background_2 = AddTrack(stage, StretchLength, -3);
+        game.background_1 = AddTrack(stage, FirstStretch, -2);
+        game.background_2 = AddTrack(stage, FirstStretch + StretchLength, -3);
         var near = field.Add("Near");
         near.Strip("grass", -TravelBuilding.WideHalfHeight + 40, 1.2f).Parallax(1.3f).Order(HorseOrder + 10);
         near.Strip("grass", -TravelBuilding.TallHalfHeight + 70, 1.4f).Parallax(1.45f).Tint(Color.Hex("#e8ffd8")).Order(HorseOrder + 11);
@@ -46,7 +52,7 @@ sealed partial class HorseRaceScene
         {
             ("tulip", -1600f, 0.5f), ("daisy", -900, 0.5f), ("bush-flowers", -200, 0.5f), ("daisy", 700, 0.45f), ("tulip", 1400, 0.5f),
         })
-            track.Prop(name, along, top - 20, scale).Sway(3, 4 + along / 2000).Order(order);
+            track.Prop(name, along * 1.5f, top - 20, scale).Sway(3, 4 + along / 2000).Order(order);
         return track;
     }
 }

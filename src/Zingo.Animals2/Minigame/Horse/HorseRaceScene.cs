@@ -18,7 +18,7 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
     const int PoolSize = 4, TreePool = 3, Fences = 6;
 
     /// <summary>Where the marks of a fence lie from its middle.</summary>
-    public const float BotJump = -230, HintStart = -900, HintEnd = -300, FallStart = -140, FallEnd = 110, Scores = 180;
+    public const float BotJump = -230, HintStart = -1300, HintEnd = -300, FallStart = -140, FallEnd = 110, Scores = 180;
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -40,14 +40,14 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
             touchDecreaseSpeed = 30,
             untouchDecreaseSpeed = 80,
             horseJumpPower = 260,
-            horseJumpRange = 1200,
+            horseJumpRange = 1600,
             botPowerJump = 230,
             botJumpRange = 200,
             botNormalSpeed = 150,
-            botFastSpeed = 500,
+            botFastSpeed = 800,
             botSpeed = 150,
             botWaitHorseDistance = 0,
-            botDistanceChasing = 700,
+            botDistanceChasing = 500,
             botOverHorse = 300,
             distanceStopChasing = 0,
             mainCamera = camera,

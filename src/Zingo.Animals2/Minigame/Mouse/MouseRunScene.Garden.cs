@@ -45,9 +45,9 @@ sealed partial class MouseRunScene
             ("tulip", -1700f, 0.6f), ("daisy", -1100, 0.55f), ("bush-flowers", -400, 0.6f), ("sunflower", 300, 0.6f),
             ("daisy", 900, 0.5f), ("tulip", 1500, 0.55f),
         })
-            path.Prop(name, along, top + 20, scale).Sway(3, 4 + along / 2000).Order(order + 5);
+            path.Prop(name, along * 1.5f, top + 20, scale).Sway(3, 4 + along / 2000).Order(order + 5);
         foreach (var along in new[] { -1500f, -600, 200, 1100, 1800 })
-            path.Prop("pebbles", along, top - 180 - along % 3 * 40, 0.5f).Order(order + 4);
+            path.Prop("pebbles", along * 1.5f, top - 180 - along % 3 * 40, 0.5f).Order(order + 4);
         var ground = path.Add("Ground").At(0, top - PathDepth / 2).Box(StretchLength, PathDepth).Surface(bounciness: 0, friction: 1)
             .Attach<ObjectCollision2D>();
         return (path, ground);

@@ -16,7 +16,13 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
 {
     const int PoolSize = 4, PieceOrder = 30, MouseOrder = 40, PrizeOrder = 50, NearOrder = 60;
     const float CameraY = -170, MousePlace = -700, JumpLength = 910, Gravity = 175, MouseHeight = 340;
-    const float StretchLength = 4000, GoalCheeses = 6;
+    const float GoalCheeses = 6;
+
+    /// <summary>
+    /// The length of each piece of path: the camera may pass a piece's middle by a second of the fastest run before the
+    /// pieces swap, and the piece ahead must still reach past the widest screen's edge.
+    /// </summary>
+    const float StretchLength = 6000;
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
