@@ -114,7 +114,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         var hen = new MN_Chicken_ChickenMother { figure = figure.Require<RigView>(), homeArea = Coop.Grown(60) };
         for (var i = 0; i < 3; i++)
             hen.followPoints[i] = node.Add($"Follow {i + 1}").At(0, 10 - 15 * i);
-        hen.m_TransDance = stage.Add("DancePoint").At(1720, -120);
+        hen.m_TransDance = stage.Add("DancePoint").At(1700, 120);
         node.With(hen);
         manager.m_MotherControll = hen;
 

@@ -34,7 +34,7 @@ sealed partial class DogDigScene
     static UpdateFollowBone AddKey(Node buried, MN_Dog_Manager manager, MN_Dog_Controll dog)
     {
         var key = buried.Add("Key");
-        key.Add("Picture").Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 220).Order(BuriedOrder + 1)
+        key.Add("Picture").Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 290).Order(BuriedOrder + 1)
             .Stardust(200, 200, count: 3);
         var follower = key.Attach(new UpdateFollowBone
         {
@@ -42,14 +42,14 @@ sealed partial class DogDigScene
             boneName = DogDigRigs.KeyBone,
         });
         manager.m_KeyControll = follower;
-        manager.m_SizeKeyConnectDog = new(0.45f);
+        manager.m_SizeKeyConnectDog = new(0.38f);
         return follower;
     }
 
     static Node AddChest(Node buried, UpdateFollowBone key)
     {
         var chest = buried.Add("Coffer").Inactive();
-        var figure = chest.Add("Figure").At(0, Floor).Rig(DogDigRigs.Chest, height: 230, order: BuriedOrder + 2);
+        var figure = chest.Add("Figure").At(0, Floor).Rig(DogDigRigs.Chest, height: 280, order: BuriedOrder + 2);
         var treasure = chest.Add("Treasure").At(0, 40).Scaled(0.3f, 0.3f)
             .Rig(DogDigRigs.Treasure, height: 420, order: HintOrder + 5).Inactive();
         chest.Box(Reach, Reach).AsTrigger().With(new MN_Dog_CofferControll
