@@ -6,6 +6,7 @@ namespace Zingo.Engine;
 sealed class Skeleton
 {
     readonly ConcurrentDictionary<string, Clip> clips = new();
+    float? mainBrightness;
 
     public required Rig Rig { get; init; }
 
@@ -30,8 +31,8 @@ sealed class Skeleton
     public required Rect Bounds { get; init; }
 
     /// <summary>The brightness of the colour that covers the most of the figure, which a wash over all of it keeps.</summary>
-    public float MainBrightness => field is > 0 ? field
-        : field = Wash.MainBrightnessOf(Joints.Where(joint => joint.Art is not null && !joint.IsHidden).SelectMany(joint => joint.Art!.Shapes()));
+    public float MainBrightness => mainBrightness ??=
+        Wash.MainBrightnessOf(Joints.Where(joint => joint.Art is not null && !joint.IsHidden).SelectMany(joint => joint.Art!.Shapes()));
 
     /// <summary>Every channel of every joint, with nothing playing.</summary>
     public float[] RestPose => field ??=
