@@ -32,6 +32,15 @@ public sealed class CHeroBot_CameraControll : Component
 
     public Vector3 GetPosActiceCamera() => m_PosCameraActive;
 
+    /// <summary>Whether b lies within e of a.</summary>
+    public static bool IsEqualFloat(float a, float b, float e) => Math.Abs(a - b) <= e;
+
+    /// <summary>Whether b is at most a - e.</summary>
+    public static bool IsGreaterFloat(float a, float b, float e) => b <= a - e;
+
+    /// <summary>Whether b is at least a + e.</summary>
+    public static bool IsLesserFloat(float a, float b, float e) => b >= a + e;
+
     /// <summary>The offset below the node for a screen of this shape, and how far a screen wider than 16:9 narrows the sides.</summary>
     public (float Offset, float Narrowing) ForScreen(float aspect, float halfHeight) => aspect switch
     {

@@ -117,6 +117,22 @@ public class DogDigTests
     }
 
     [Fact]
+    public void The_grids_neighbours_stop_at_its_edges_and_the_nearest_square_on_a_tie_is_the_lower()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var squares = Manager.p_ListTranSquare;
+        Assert.Same(squares[10], Manager.GetTransSquareDig(squares[10], MN_DOG_DIRECTION.Right));
+        Assert.Same(squares[55], Manager.GetTransSquareDig(squares[55], MN_DOG_DIRECTION.Down));
+        Assert.Same(squares[15], Manager.GetTransSquareDig(squares[4], MN_DOG_DIRECTION.Down));
+        Assert.Null(Manager.GetTransSquareDig(null, MN_DOG_DIRECTION.Up));
+        var between = (squares[4].Node.XY + squares[5].Node.XY) / 2;
+        Assert.Same(squares[4], Manager.FindTransSquareGroundTarget(between));
+        Assert.Null(Manager.FindTransSquareGroundTarget(between, 67));
+        Assert.Equal(squares[4].Node.XY, Manager.FindPosMoveTarget(squares[4].Node.XY + new Vector2(20, 0), 11).XY);
+        Assert.Equal(Vector3.Zero, Manager.FindPosMoveTarget(between, 67));
+    }
+
+    [Fact]
     public void The_chest_only_wobbles_and_thinks_of_the_key_until_the_dog_brings_it()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(1);

@@ -121,6 +121,7 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
             Crumble = GroundCrumble.AddTo(stage, EarthOrder, DogOrder + 1),
         };
         dog.With(control);
+        manager.m_BoxCheckFly.Node.Attach(new MN_Dog_CheckFly { m_DogControll = control, m_NameColider = "CheckFly" });
         manager.m_DogControll = control;
         manager.m_ThinkControll = AddThought(dog);
         return control;

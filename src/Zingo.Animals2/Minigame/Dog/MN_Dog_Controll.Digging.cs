@@ -53,6 +53,25 @@ public sealed partial class MN_Dog_Controll
         return true;
     }
 
+    /// <summary>Turns towards a point's side.</summary>
+    public void RotateDigForTargte(Vector2 target)
+    {
+        if (target.X > Node.X)
+            RotateRight();
+        else if (target.X < Node.X)
+            RotateLeft();
+    }
+
+    /// <summary>The square crumbles away after the first delay, and most of what is left after the second.</summary>
+    public void ActiveGroundtDig(Node square, float first, float second) =>
+        Crumble?.ActiveGroundtDig(square, m_DirecMove.Turn, first, second);
+
+    /// <summary>The same stages the other way round, turned the other way; the caller brings the square back.</summary>
+    public void ActiveGroundtFill(Node square, float first, float second) =>
+        Crumble?.ActiveGroundtFill(square, -m_DirecMove.Turn, first, second);
+
+    public void HideGroundDig() => Crumble?.HideGroundDig();
+
     static bool IsDiggable(CHeroBot_SquareGround square) =>
         square.Node.Tag is not (nameof(MN_DOG_TAG.Rock) or nameof(MN_DOG_TAG.BotMouse));
 
@@ -99,13 +118,13 @@ public sealed partial class MN_Dog_Controll
         }
 
         m_Rb.Velocity = Vector2.Zero;
-        Crumble?.ActiveGroundtDig(square.Node, m_DirecMove.Turn, CrackDelay, CrumbleDelay);
+        ActiveGroundtDig(square.Node, CrackDelay, CrumbleDelay);
         ChangeAnimDogOther(digging, loop: true);
         yield return Glide(square.Node.XY, DigSpeed);
 
         // A short way in ends before the last stage has shown, which would then be left standing.
         Crumble?.StopAllRoutines();
-        Crumble?.HideGroundDig();
+        HideGroundDig();
         square.Node.IsActive = false;
         DigEnd(square);
     }
@@ -120,10 +139,7 @@ public sealed partial class MN_Dog_Controll
                 RotateUp();
                 return (DogAnim.Dog_Mini_Fly, DogAnim.Dog_Mini_Dao_Ngang_Fly);
             case MN_DOG_DIRECTION.Down:
-                if (m_PosTargetMoveDig.X > Node.X)
-                    RotateRight();
-                else if (m_PosTargetMoveDig.X < Node.X)
-                    RotateLeft();
+                RotateDigForTargte(m_PosTargetMoveDig);
                 Enter(MN_DOG_STATE.DigDown, DogAnim.Dog_Mini_Dao_Doc, keepTilt: true);
                 return (p_IsFly ? DogAnim.Dog_Mini_Fly : DogAnim.Dog_Walk, DogAnim.Dog_Mini_Dao_Doc);
             default:
@@ -142,7 +158,7 @@ public sealed partial class MN_Dog_Controll
 
     void DigEnd(CHeroBot_SquareGround square)
     {
-        Crumble?.HideGroundDig();
+        HideGroundDig();
         if (CheckTagGroundItem(square) || CheckNameGroundItem(square))
             return;
         Release();

@@ -78,6 +78,23 @@ public sealed partial class MN_Dog_Manager : MinigameManager
         return best;
     }
 
+    /// <summary>
+    /// Where the nearest of the first squares is, comparing the first square's place with the ground's next children; the
+    /// zero point when there are too few.
+    /// </summary>
+    public Vector3 FindPosMoveTarget(Vector2 point, int count)
+    {
+        if (p_ListTranSquare.Count == 0 || p_ListTranSquare.Count < count)
+            return Vector3.Zero;
+        var best = p_ListTranSquare[0].Node.Position;
+        foreach (var child in m_Ground.Children.Skip(1).Take(Math.Max(0, count - 1)))
+        {
+            if (Vector2.DistanceSquared(child.XY, point) < Vector2.DistanceSquared(best.XY, point))
+                best = child.Position;
+        }
+        return best;
+    }
+
     /// <summary>Whether the dog touches nothing solid: no earth, no surface and not the floor under the grid.</summary>
     public bool CheckFly()
     {
@@ -186,4 +203,11 @@ public sealed class MN_Dog_ThinkControll : Component
             m_ThinkTable.ScaleTo(1.1f, GrowSeconds),
             m_ThinkTable.ScaleTo(1.15f, PulseSeconds).Linear().Looped(Pulses, LoopKind.BackAndForth)).For(m_ThinkTable).Then(HideThink);
     }
+}
+
+/// <summary>Names the dog's fly-check collider; the manager's <see cref="MN_Dog_Manager.CheckFly"/> does the checking.</summary>
+public sealed class MN_Dog_CheckFly : Component
+{
+    public MN_Dog_Controll? m_DogControll;
+    public string m_NameColider = "";
 }
