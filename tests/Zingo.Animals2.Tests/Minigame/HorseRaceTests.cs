@@ -61,9 +61,12 @@ public class HorseRaceTests
         {
             using var play = Play.Start(Scene, seed).UntilReady();
             var game = Game(play);
-            var deadline = Time.Now + 120;
+            var (start, firstFence) = (Time.Now, float.NaN);
+            var deadline = start + 120;
             while (!game.endGame && Time.Now < deadline)
             {
+                if (game.score > 0 && float.IsNaN(firstFence))
+                    firstFence = Time.Now - start;
                 if (game.showingDragHand || game.playerObject is { } fence && game.horse.X > fence.horseJumpFallStart.X - 700)
                     Swipe(play);
                 else
@@ -71,6 +74,7 @@ public class HorseRaceTests
                 play.Wait(Math.Min(Rand.Range(1.2f, 2.4f), deadline - Time.Now));
             }
             Assert.True(game.endGame && game.isPlayerWinner, $"seed {seed}: {game.score} fences, ended {game.endGame}, lead {game.bot.X - game.horse.X}, power {game.power}");
+            Assert.InRange(firstFence, 0, 20);
         });
 
     [Fact]

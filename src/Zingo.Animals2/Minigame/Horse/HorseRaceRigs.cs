@@ -28,7 +28,7 @@ sealed class HorseRaceRigs : RigSet
         (rig, coat) => coat == HorseRigs.Coats[0] ? rig.Skin(coat) : rig.Skin(coat, "horse/" + coat));
 
     public static readonly Rig Bot = Cast.Bot.Named("animals2/horserace-bot").WithoutShadow().Dressed("hat_cap")
-        .Attach("root", Rig.From(Art + "hobby-horse"), x: 70, y: 120, height: 330, name: "hobby")
+        .Attach("root", Rig.From(Art + "hobby-horse"), x: 120, y: 110, height: 330, name: "hobby")
         .Animation(Mini_Bot_Wait, Moves.Idle & Face.Happy)
         .Animation(Mini_Bot_Run, Moves.Run & Face.Happy)
         .Animation(Mini_Bot_Run_Faster, Moves.Run.Speed(1.6f) & Face.Eyes("wide") & Bend(8).Held())

@@ -46,8 +46,8 @@ sealed partial class HorseRaceScene
         var track = stage.Add("Background").At(x, TrackTop - TrackDepth / 2)
             .Sprite(Sprite.Gradient(StretchLength + 40, TrackDepth, Color.Hex("#8fd866"), Color.Hex("#86d65c"))).Order(order - 2);
         var top = TrackDepth / 2;
-        track.Add("Lane").At(0, top - 220).Sprite(Sprite.Box(StretchLength + 40, 360).Tinted(Color.Hex("#e9c48a"))).Order(order - 1);
-        track.Add("LaneEdge").At(0, top - 400).Sprite(Sprite.Box(StretchLength + 40, 14).Tinted(Color.Hex("#d7a968"))).Order(order - 1);
+        track.Add("Lane").At(0, top - 230).Sprite(Sprite.Box(StretchLength + 40, 440).Tinted(Color.Hex("#e9c48a"))).Order(order - 1);
+        track.Add("LaneEdge").At(0, top - 450).Sprite(Sprite.Box(StretchLength + 40, 14).Tinted(Color.Hex("#d7a968"))).Order(order - 1);
         foreach (var (name, along, scale) in new[]
         {
             ("tulip", -1600f, 0.5f), ("daisy", -900, 0.5f), ("bush-flowers", -200, 0.5f), ("daisy", 700, 0.45f), ("tulip", 1400, 0.5f),

@@ -14,11 +14,11 @@ namespace Zingo.Animals2;
 sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
 {
     const int BotOrder = 20, FenceOrder = 30, HorseOrder = 40, FinishOrder = 45;
-    const float HorseY = -470, BotY = -300, HorseX = -600, HorseHeight = 380, BotHeight = 280, FirstFenceX = 900;
+    const float HorseY = -560, BotY = -290, HorseX = -600, HorseHeight = 620, BotHeight = 440, FirstFenceX = 900;
     const int PoolSize = 4, TreePool = 3, Fences = 6;
 
     /// <summary>Where the marks of a fence lie from its middle.</summary>
-    public const float BotJump = -230, HintStart = -1300, HintEnd = -300, FallStart = -140, FallEnd = 110, Scores = 180;
+    public const float BotJump = -320, HintStart = -1300, HintEnd = -400, FallStart = -210, FallEnd = 160, Scores = 170;
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -39,9 +39,9 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
             tapPowerValue = 300,
             touchDecreaseSpeed = 30,
             untouchDecreaseSpeed = 80,
-            horseJumpPower = 260,
+            horseJumpPower = 420,
             horseJumpRange = 1600,
-            botPowerJump = 230,
+            botPowerJump = 340,
             botJumpRange = 200,
             botNormalSpeed = 150,
             botFastSpeed = 800,
@@ -103,16 +103,16 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
     {
         game.horse = stage.Add("Horse").At(HorseX, HorseY).Tagged(MNG_Horse_Bot_Controller.PlayerTag)
             .Rig(HorseRaceRigs.Horse, nameof(HORSE_MINIGAME_ANIMS.Horse_Idle), height: HorseHeight, order: HorseOrder).Mirrored().CuedSounds()
-            .Box(160, 240, y: 120).AsTrigger();
+            .Box(240, 380, y: 190).AsTrigger();
         game.skeAnimHorse = game.horse.Require<RigView>();
-        game.horseShadow = Shadow(stage, "HorseShadow", HorseX, HorseY, 300, HorseOrder - 1);
+        game.horseShadow = Shadow(stage, "HorseShadow", HorseX, HorseY, 470, HorseOrder - 1);
 
-        game.bot = stage.Add("Bot").At(HorseX - 250, BotY).Tagged(MNG_Horse_Bot_Controller.BotTag)
+        game.bot = stage.Add("Bot").At(HorseX - 420, BotY).Tagged(MNG_Horse_Bot_Controller.BotTag)
             .Rig(HorseRaceRigs.Bot, nameof(BOT_MINIGAME_ANIMS.Mini_Bot_Wait), height: BotHeight, order: BotOrder).CuedSounds()
-            .Box(140, 220, y: 110).AsTrigger();
+            .Box(200, 340, y: 170).AsTrigger();
         game.skeAnimBot = game.bot.Require<RigView>();
         game.bot.With(new MNG_Horse_Bot { skeAnimBot = game.skeAnimBot, numRun = 3, numCompleteRun = 4, numWait = 1, numCompleteWait = 2 });
-        game.botShadow = Shadow(stage, "BotShadow", HorseX - 250, BotY, 220, BotOrder - 1);
+        game.botShadow = Shadow(stage, "BotShadow", HorseX - 420, BotY, 330, BotOrder - 1);
     }
 
     /// <summary>A soft shadow on the ground, flattened in a child so that the shadow itself can shrink evenly.</summary>
@@ -128,9 +128,9 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
         var fences = new List<Node>();
         for (var i = 0; i < PoolSize; i++)
         {
-            var fence = stage.Add("Fence").At(i == 0 ? FirstFenceX : 0, HorseY + 40).Tagged(CTagLayerData.DISABLE_TAG)
-                .Box(60, 200, y: 100).AsTrigger();
-            fence.Add("Picture").Sprite(HorseRaceRigs.Art + "fence", height: 250).Order(FenceOrder);
+            var fence = stage.Add("Fence").At(i == 0 ? FirstFenceX : 0, HorseY + 60).Tagged(CTagLayerData.DISABLE_TAG)
+                .Box(60, 300, y: 150).AsTrigger();
+            fence.Add("Picture").Sprite(HorseRaceRigs.Art + "fence", height: 360).Order(FenceOrder);
             fence.With(new MNG_Horse_Fence
             {
                 botJumpPoint = fence.Add("BotJumpPoint").At(BotJump, 0),
@@ -153,9 +153,9 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
 
     static void AddFinish(Stage stage, MNG_Horse_Bot_Controller game)
     {
-        game.winLine = stage.Add("WinLine").At(0, HorseY - 20);
-        game.winLine.Add("Arch").Sprite(HorseRaceRigs.Art + "finish", height: 720).Order(FinishOrder);
-        game.winLineTrigger = game.winLine.Add("Trigger").Box(40, 800, y: 400).AsTrigger().Attach<ObjectTrigger2D>();
+        game.winLine = stage.Add("WinLine").At(0, HorseY - 10);
+        game.winLine.Add("Arch").Sprite(HorseRaceRigs.Art + "finish", height: 1000).Order(FinishOrder);
+        game.winLineTrigger = game.winLine.Add("Trigger").Box(40, 1100, y: 550).AsTrigger().Attach<ObjectTrigger2D>();
         game.botWinPos = game.winLine.Add("BotWinPos").At(700, 0);
         game.horseWinPos = game.winLine.Add("HorseWinPos").At(850, 0);
     }
