@@ -144,10 +144,15 @@ public class CAddressableMiscEntity : CAddressableBaseEntity
     }
 }
 
-/// <summary>Content with figures on children named "Spine": far from the camera they are neither posed nor drawn.</summary>
+/// <summary>
+/// Content with figures on children named "Spine": far from the camera they are neither posed nor drawn. Near again, only
+/// the figures that distance switched off come back on, so that one its place keeps off, such as the theatre's show between
+/// its films, stays off.
+/// </summary>
 public sealed class CAddressableSpineEntity : CAddressableMiscEntity
 {
     RigView[] _skeAnims = [];
+    readonly HashSet<RigView> _restedFar = [];
 
     public IReadOnlyList<RigView> Figures => _skeAnims;
 
@@ -169,8 +174,15 @@ public sealed class CAddressableSpineEntity : CAddressableMiscEntity
     {
         foreach (var view in _skeAnims)
         {
-            if (view.IsAlive())
-                view.IsEnabled = enable;
+            if (!view.IsAlive())
+                continue;
+            if (!enable && view.IsEnabled)
+            {
+                view.IsEnabled = false;
+                _restedFar.Add(view);
+            }
+            else if (enable && _restedFar.Remove(view))
+                view.IsEnabled = true;
         }
         EnableActivationComponents(enable);
     }

@@ -101,7 +101,8 @@ sealed partial class GubblyGameplayScene
 
     /// <summary>
     /// Clumps of sea grass along the floor, each blade of its own height and colour, that Gubbly swims through. A clump that
-    /// would stand in front of the middle of a place on the floor grows beside it instead, so that what the place shows is seen.
+    /// would stand in front of the middle of a place on the floor grows on its right instead, away from where the character
+    /// stands to play there, so that what the place shows is seen.
     /// </summary>
     static void AddGrass(Node group)
     {
@@ -129,14 +130,14 @@ sealed partial class GubblyGameplayScene
     /// <summary>The share of a floor place's width, about its middle, that grass keeps clear of, and how far beyond it grass grows.</summary>
     const float FaceShare = 0.7f, BesideFace = 1.6f;
 
-    /// <summary>Where a clump of grass meant for this x grows: there, or just beside the face of the floor place it would hide.</summary>
+    /// <summary>Where a clump of grass meant for this x grows: there, or just right of the face of the floor place it would hide.</summary>
     static float BesidePlaces(float x)
     {
         foreach (var (_, placeX, level, height, width) in SeaPlaces.Layout)
         {
             float half = width * Pixel * FaceShare / 2, off = x - placeX;
             if (level == SeaPlaces.Level.Floor && height > 0 && MathF.Abs(off) < half)
-                return placeX + (off < 0 ? -1 : 1) * (half + BesideFace);
+                return placeX + half + BesideFace;
         }
         return x;
     }

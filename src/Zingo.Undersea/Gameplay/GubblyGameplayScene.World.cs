@@ -111,7 +111,7 @@ sealed partial class GubblyGameplayScene
         bank.Strip("sand-edge", FloorTop + 0.3f, Pixel * 1.3f, width: BandWidth).Tint(Color.Hex("#e9d39c")).Parallax(0.75f);
         AddFarGrass(bank);
 
-        // Plants, rocks and shells stand in the sea itself, and go round with it.
+        // Plants, rocks and shells stand in the sea itself, and go round with it; plants keep clear of the places' faces.
         var rand = new Random(19);
         var rocks = interaction[(int)SortingOrderType.Middle_Back];
         for (float x = 6; x < CSeaWrap.Span; x += 11 + rand.NextSingle() * 12)
@@ -129,6 +129,9 @@ sealed partial class GubblyGameplayScene
         {
             string name = FloorPlants[rand.Next(FloorPlants.Length)];
             float scale = Pixel * (name is "kelp" ? 1.1f + rand.NextSingle() * 1.1f : 1.5f + rand.NextSingle() * 0.9f);
+            // Nothing grows in front of what a place on the floor shows.
+            if (BesidePlaces(x) != x)
+                continue;
             // Weed leans in the current and shakes about its foot; kelp and fans sway by themselves.
             if (name is "weed")
             {

@@ -83,6 +83,7 @@ public class SeaPlacesTests
         Assert.All(far.Figures, figure => Assert.False(figure.IsEnabled));
         SwimNear(play, () => far.Node.Position + new Vector3(0, 6, 0), 12);
         play.Frames(2);
-        Assert.All(far.Figures, figure => Assert.True(figure.IsEnabled));
+        // All come back on but a theatre's show, which is off between its films.
+        Assert.All(far.Figures, figure => Assert.Equal(figure.Node.Parent?.Name != CMovieAnimalsSlideShow.AnimalsMovieName, figure.IsEnabled));
     }
 }

@@ -27,4 +27,24 @@ public class TheatreTests
         Assert.All(CAudioNameCache.animalVoices.Values, voice => Assert.True(play.Heard(voice), $"{voice} was never heard"));
         play.Do(() => theatre.EnableMovieAnimations(false));
     }
+
+    [Fact]
+    public void The_show_stays_off_between_its_films_when_gubbly_swims_far_away_and_back()
+    {
+        using var play = SeaPlay.Woken();
+        var theatre = play.All<CMovieActivityEntity>().Single();
+        var show = theatre.Node.FindDeep(CMovieAnimalsSlideShow.AnimalsMovieName)!.Children.First(child => child.Name == CActivityEntity.SpineName)
+            .Require<RigView>();
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
+        // The sea may shift round by a span as Gubbly crosses its seam, so each place is taken from where the theatre stands then.
+        foreach (var away in (float[])[-80, 14])
+        {
+            play.Do(() => gubbly.SetPosition(false, new Vector3(theatre.Node.X + away, theatre.Node.Y + 4, 0), forceUpdateMousePosition: true))
+                .Wait(3);
+        }
+        Assert.False(theatre.Node.Require<CAddressableSpineEntity>().IsAssetUnloaded, "the theatre never came back near");
+        Assert.False(show.IsEnabled);
+        Assert.Equal(0, theatre.SlideShow!.Caption!.Alpha);
+        Assert.DoesNotContain(CAudioNameCache.animalVoices.Values, play.Heard);
+    }
 }

@@ -37,7 +37,8 @@ static partial class SeaFilms
             (3.9, Swim.For(2.4f) & Face.Laughing.For(2.4f)), (6.3, Laugh))
         .Swims((0, 0, 0), (1, 1.8f, 0.6f), (3.9, 1.8f, 0.6f), (4.5, 4.4f, 2.4f), (5.1, 7, 0.6f), (5.7, 4.4f, -0.6f), (6.3, 1.8f, 0.6f), (7.5, 0, 0))
         .Place(0.9, PlaceActing.Hide, "Bubble-pop").Sound(1.3, "Giggle-Cute-B").Place(3, PlaceActing.PopOut, "Pop")
-        .Place(3.9, PlaceActing.Chase, "Whoosh").Sound(5.1, "Whoosh").Sound(6.3, "Laugh-Hihi-B");
+        .Place(3.9, PlaceActing.Chase, "Whoosh").Sound(5.1, "Whoosh").Sound(6.3, "Laugh-Hihi-B")
+        .CloseUp(0.8, 4, 3.5f, -2.6f);
 
     /// <summary>Gubbly pokes the pufferfish, which blows up round; startled, Gubbly backs off, and laughs when it shrinks again.</summary>
     static SeaStory Pufferfish => new SeaStory("Pufferfish_Screen_1", 7)
@@ -45,7 +46,8 @@ static partial class SeaFilms
             (6, Wave))
         .Swims((0, 0, 0), (1.1, 2.4f, 0.8f), (1.8, 2.4f, 0.8f), (2.6, -0.8f, 1.4f), (4.6, -0.6f, 1.2f), (7, 0, 0))
         .Sound(1.3, "Click").Place(1.6, PlaceActing.PuffUp, "Balloon-Squeak").Sound(1.9, "Whoah-B").Sound(4.1, "Balloon-Squeak", 0.6f)
-        .Sound(4.4, "Laugh-HoHo-B");
+        .Sound(4.4, "Laugh-HoHo-B")
+        .CloseUp(1, 4.4, 4.5f, -3);
 
     /// <summary>The little octopus waves all its arms; Gubbly waves back, and the two dance till the chime.</summary>
     static SeaStory OctopusSmall => new SeaStory("OctopusSmall_Screen_1", 6.5f)
@@ -59,7 +61,8 @@ static partial class SeaFilms
         .Gubbly((0, Swim.For(1)), (1.1, Tap.Times(2)), (2.2, Think), (3.4, Surprise), (4.2, Jump & Face.Laughing.For(1.5f)), (5.5, Wave))
         .Swims((0, 0, 0), (1, 1.3f, 0.2f), (3.4, 1.3f, 0.2f), (4.6, 1, 1.8f), (5.4, 0.6f, 0.6f), (6.5, 0, 0))
         .Sound(1.1, "Knock").Place(1.7, PlaceActing.Hide, "Bubble-pop").Place(3.4, PlaceActing.PopOut, "Voice-Hermit-Crab")
-        .Sound(3.8, "Applause", 0.6f).Sound(4.2, "Jump-Fun").Sound(5.5, "Giggle-Cute-B");
+        .Sound(3.8, "Applause", 0.6f).Sound(4.2, "Jump-Fun").Sound(5.5, "Giggle-Cute-B")
+        .CloseUp(1, 4.6, 3, -4);
 
     /// <summary>
     /// Gubbly helps the crab with its castle: at each pat it grows a storey, and the crab climbs to its top, waves from there and
