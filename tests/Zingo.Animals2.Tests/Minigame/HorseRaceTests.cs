@@ -77,6 +77,25 @@ public class HorseRaceTests
             Assert.InRange(firstFence, 0, 20);
         });
 
+    [Theory]
+    [InlineData(0, 21, true, false)]
+    [InlineData(0, 20, false, true)]
+    [InlineData(239, 30, true, false)]
+    [InlineData(240, 30, false, false)]
+    [InlineData(24, 0, false, true)]
+    [InlineData(0, -26, false, false)]
+    public void A_release_is_a_swipe_after_an_upward_drag_of_more_than_twenty_pixels_and_a_tap_under_twenty_five(
+        float sideways, float upwards, bool jumps, bool taps)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Game(play);
+        var from = new Vector2(1200, 400);
+        play.Press(Target.Pixel(from)).Move(Target.Pixel(from + new Vector2(sideways, upwards)), 0.2f).Wait(0.1f).Release().Frames(1);
+        Assert.Equal(jumps, !game.isHorseHitGround);
+        Assert.Equal(taps, !game.pauseGame);
+        Assert.Equal(jumps, !game.isTutorial);
+    }
+
     [Fact]
     public void A_crash_stops_the_horse_and_does_not_count_and_the_finish_comes_even_when_the_count_passed_nought()
     {
