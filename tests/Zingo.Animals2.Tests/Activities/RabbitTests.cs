@@ -157,23 +157,12 @@ public class RabbitTests
     static Vector3 Above(Node node, float y) => node.Position + new Vector3(0, y, 0);
 
     [Fact]
-    public void A_game_still_to_come_says_so_over_the_farm_which_waits_until_the_message_is_put_away()
+    public void The_game_button_opens_the_carrot_patch_whose_back_button_brings_the_farm_back()
     {
-        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
-        var rabbit = Controller(play);
-        play.Tap("MinigameBtn").Wait(0.5f);
-        Assert.Equal(Scene, play.Scene);
-        Assert.Equal(AnimalActivity.ComingSoon, play.Get<UIDialogNotification>().Message);
-        Assert.True(play.Find("Canvas/" + FarmActivityScene.DialogName).IsActiveInScene);
-        var picture = rabbit.animalPicture!.picture!;
-        Assert.Equal("UI", picture.SortingLayer);
-        play.Tap(new Vector2(120, -470)).Wait(0.3f);
-        Assert.False(rabbit.IsBusy);
-
-        play.Tap("OkBtn").UntilSound("Pop").Wait(0.2f);
-        Assert.False(play.Has("Canvas/" + FarmActivityScene.DialogName));
-        Assert.Equal(SortingLayers.Default, picture.SortingLayer);
-        play.Tap("Rabbit/Figure").Until(() => rabbit.IsBusy, 1);
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(GlobalDefine.MinigameOf(ANIMAL.RABBIT)).UntilReady().Tap(MinigameScene.BackButtonName)
+            .UntilScene(Scene).UntilReady();
+        play.Tap("Rabbit/Figure").Until(() => Controller(play).IsBusy, 1);
     }
 
     static RabbitController Controller(Play play) => play.Find("Activity").Require<RabbitController>();

@@ -143,8 +143,8 @@ public class SheepTests
     [Fact]
     public void The_back_key_first_puts_away_the_card_of_a_game_still_to_come_and_then_goes_back_to_the_planets()
     {
-        // The sheep's own game is built, so the rabbit's farm, whose game is still to come, shows the card.
-        var farm = GlobalDefine.ActivityOf(ANIMAL.RABBIT);
+        // The sheep's own game is built, so the parrot's room, whose game is still to come, shows the card.
+        var farm = GlobalDefine.ActivityOf(ANIMAL.PARROT);
         using var play = Play.Start(farm).UntilReady().Wait(0.5f);
         play.Tap("MinigameBtn").UntilObject(FarmActivityScene.DialogName, 3).Wait(0.5f);
         play.Key(Key.Escape).UntilGone(FarmActivityScene.DialogName, 3);

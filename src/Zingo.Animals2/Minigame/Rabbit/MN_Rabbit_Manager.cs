@@ -1,0 +1,369 @@
+using System.Globalization;
+using Zingo.Mechanics.Digging;
+using Zingo.Mechanics.Harvest;
+using RabbitAnim = Zingo.Animals2.MN_RABBIT_NAME_ANIM_RABBIT;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The rabbit's carrot patch: carrots grow in the rows, and each swiped up flies onto the rabbit's heap and lights a bulb.
+/// A mouse bot peeks out of the holes; tapped, it runs off with the heap and the count starts again. At the target the rabbit
+/// cheers, the heap is shown off and its carrots thrown about, and the rabbit's farm comes back.
+/// </summary>
+public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
+{
+    public const string VictoryMusic = "Music-Victory-Big-Band-Funk";
+    const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, ThiefDepth = -150;
+    const float CheerSeconds = 3, RideSeconds = 1, ThrowInterval = 0.2f, ShineSeconds = 3.9f, RestSeconds = 2;
+    const float DepotPulse = 1.05f, DepotZoom = 2, CarrotPulse = 0.515f, CarrotHeight = 560;
+    const int PartyOrder = 30;
+
+    static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
+
+    public static MN_Rabbit_Manager? ST_Instance => Current as MN_Rabbit_Manager;
+
+    public override ANIMAL Animal => ANIMAL.RABBIT;
+
+    public int m_CountCarrotEndGame = 10;
+    public List<CCollectorBot_LandLine> m_ListLine = [];
+    public List<PosFall> m_ListPosFall = [];
+    public List<PosFall> m_ListPosFallEndGame = [];
+    public TextView m_Textscores = null!;
+    public Node m_TransCarrotJumpFade = null!;
+    public LightControll m_LightControll = null!;
+    public SpineControll m_RabbitControll = null!;
+    public CCollectorBot_BotFish m_BotMouseControll = null!;
+    public MN_GuideControll? m_MaskGuide;
+    public MN_Hand? m_Hand;
+    public Node? m_ThinkObj, m_EffectShinyStar, m_EffectStarsExplosion, m_EffecFirework;
+    public Node m_PosCountCarrot = null!;
+
+    readonly Timer m_ShowThoughtTimer = new();
+    Node m_ParentCarrot = null!;
+    Vector3 m_PosCarrotOld;
+    MN_Rabbit? m_rabbit;
+    AudioController? m_audioRabbit;
+
+    public Node p_TransCarrot { get; set; } = null!;
+
+    public bool p_ActiveBot { get; set; }
+
+    public bool p_IsPauseGame { get; set; }
+
+    public bool p_IsResetCarrot { get; set; }
+
+    bool IHarvestField.p_IsEndGame => p_IsEndGame;
+
+    public bool IsReady => true;
+
+    /// <summary>The score.</summary>
+    public int m_CountCarrotHarvest { get; private set; }
+
+    public int CollectedCarrot => m_CountCarrotHarvest;
+
+    [Runtime]
+    public Action? OnShowThought { get; set; }
+
+    [Runtime]
+    public Action? OnHideThought { get; set; }
+
+    List<CCollectorBot_Item> Heap => p_TransCarrot.AllInChildren<CCollectorBot_Item>();
+
+    public bool DressItem(CCollectorBot_Item item)
+    {
+        var figure = item.m_TopicSpine;
+        (figure.Rig, figure.Height, figure.Loop) = (RabbitCarrotsRigs.Carrot, CarrotHeight, true);
+        figure.Animation = nameof(MN_RABBIT_NAME_ANIM_CARROT.Carrot_Tuoi);
+        return true;
+    }
+
+    public void React(HarvestMoment moment)
+    {
+        if (moment == HarvestMoment.Pulled)
+        {
+            DecreaseAnimCountDown();
+            ChangeAnimRabbit(RabbitAnim.Rabbit_Happy, false);
+            return;
+        }
+        UnlockSoundRabbit();
+        ChangeAnimRabbit(moment switch
+        {
+            HarvestMoment.PulledWilted => RabbitAnim.Rabbit_Sad,
+            HarvestMoment.ThiefOut => RabbitAnim.Rabbit_Scare,
+            _ => RabbitAnim.Rabbit_Angry,
+        }, false);
+    }
+
+    public void AddCarrot()
+    {
+        if (p_IsEndGame)
+            return;
+        m_CountCarrotHarvest++;
+        ShowScore();
+        m_LightControll.SetLightPointNext();
+        if (m_CountCarrotHarvest == m_CountCarrotEndGame)
+        {
+            p_IsEndGame = true;
+            Run(EndGame());
+        }
+    }
+
+    public void OnSelectCarrotOrBot()
+    {
+        OnHideThought?.Invoke();
+        m_ShowThoughtTimer.SetCountDown(-1);
+    }
+
+    public void OnReleaseCarrotOrBot() => m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+
+    public PosFall GetPosJump() => Rand.Pick(m_ListPosFall);
+
+    public Vector3 GetPosJumpFade() => m_TransCarrotJumpFade.Position;
+
+    public void DecreaseAnimCountDown()
+    {
+        if (m_rabbit is not null)
+            m_rabbit.numRun--;
+    }
+
+    public void ChangeAnimRabbit(RabbitAnim animation, bool loop)
+    {
+        m_audioRabbit?.Reset();
+        m_RabbitControll.ChangeAnim(animation.ToString(), loop);
+    }
+
+    public void UnlockSoundRabbit() => m_rabbit?.UnLockSound();
+
+    /// <summary>The first carrot is out: the circle opens away and the hand goes with it.</summary>
+    public void EndTutorial()
+    {
+        p_IsPauseGame = false;
+        m_MaskGuide?.DeActiveGuide();
+        m_Hand?.Node.IsActive = false;
+    }
+
+    /// <summary>Lays the heap's carrots on their sides, for the thief to carry.</summary>
+    public void SortCarrot()
+    {
+        foreach (var carrot in Heap.Where(carrot => carrot.Node.Angle is > 150 or < 40))
+            carrot.Node.Angle = Rand.Range(50, 110);
+    }
+
+    public void ResetTextScores()
+    {
+        Scheduler.Run(DecreaseScores(DrainSeconds), GameUtils.CanBeKilled);
+        m_LightControll.ResetLightDecrease(DrainSeconds);
+    }
+
+    public void SetLayerCarrotHarvest(int order) => Heap.ForEach(carrot => carrot.m_TopicSpine.Order = order);
+
+    public void RessetCarrots()
+    {
+        foreach (var carrot in Heap)
+        {
+            carrot.p_Active = false;
+            carrot.Node.Destroy();
+        }
+        p_TransCarrot.SetParent(m_ParentCarrot);
+        p_TransCarrot.Position = m_PosCarrotOld;
+    }
+
+    public void BackToGameplay() => OnClickBack();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        HarvestField.Current = this;
+        (m_audioRabbit, m_rabbit) = (m_RabbitControll.Node.Get<AudioController>(), m_RabbitControll.Node.Get<MN_Rabbit>());
+    }
+
+    protected override void SetUp()
+    {
+        m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+        (m_CountCarrotHarvest, p_ActiveBot, p_IsEndGame) = (0, false, false);
+        Run(StartTutorial());
+        ShowScore();
+        (m_ParentCarrot, m_PosCarrotOld) = (p_TransCarrot.Parent!, p_TransCarrot.Position);
+        m_RabbitControll.p_Action = _ => ChangeAnimRabbit(RabbitAnim.Rabbit_Idle, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_ShowThoughtTimer.Tick())
+            return;
+        m_ShowThoughtTimer.SetCountDown(NextThoughtSeconds);
+        OnShowThought?.Invoke();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Scheduler.Kill(GameUtils.CanBeKilled);
+        if (HarvestField.Current == this)
+            HarvestField.Current = null;
+        base.OnDestroyed();
+    }
+
+    IEnumerable<Wait> StartTutorial()
+    {
+        p_IsPauseGame = true;
+        var line = Rand.Pick(m_ListLine);
+        var slot = Rand.Pick(line.p_ListTransPos);
+        line.AddCarrot(slot);
+        m_MaskGuide?.ActiveGuide(slot);
+        yield return Wait.Seconds(HandDelay);
+        if (m_Hand is null || !p_IsPauseGame)
+            yield break;
+        m_Hand.Node.IsActive = true;
+        m_Hand.Init(slot.XY + SwipeFrom, slot.XY + SwipeTo);
+    }
+
+    void ShowScore() => m_Textscores.Text = m_CountCarrotHarvest.ToString(CultureInfo.InvariantCulture);
+
+    IEnumerable<Wait> DecreaseScores(float step)
+    {
+        while (m_CountCarrotHarvest >= 1)
+        {
+            yield return Wait.Seconds(step);
+            m_CountCarrotHarvest--;
+            ShowScore();
+        }
+    }
+
+    IEnumerable<Wait> EndGame()
+    {
+        m_LightControll.RunLightType_1();
+        m_LightControll.IsSpeedUp = true;
+        m_ThinkObj?.IsActive = false;
+        m_RabbitControll.p_Action = null;
+        ChangeAnimRabbit(RabbitAnim.Rabbit_Happy, true);
+        UnlockSoundRabbit();
+        AudioManager.Play(VictoryMusic);
+        m_BotMouseControll.MoveDownBotMouse(ThiefDepth);
+        m_EffecFirework?.IsActive = true;
+        yield return Wait.Seconds(CheerSeconds);
+
+        m_EffectStarsExplosion?.IsActive = true;
+        m_EffectShinyStar?.IsActive = true;
+        var depot = m_ParentCarrot;
+        yield return depot.ScaleTo(new Vector3(DepotPulse, DepotPulse, 0), 0.3f).Linear().Looped(10, LoopKind.BackAndForth);
+
+        SetLayerCarrotHarvest(PartyOrder);
+        depot.MoveTo(m_PosCountCarrot.Position, RideSeconds);
+        AudioManager.Play("Rise-Up");
+        Heap.ForEach(carrot => carrot.ScaleCarrotLoop(CarrotPulse));
+        yield return depot.ScaleTo(new Vector3(DepotZoom, DepotZoom, 0), RideSeconds);
+
+        Scheduler.Run(FallCarrotEndGame(ThrowInterval), GameUtils.CanBeKilled);
+        yield return Wait.Seconds(ShineSeconds);
+        m_EffectShinyStar?.IsActive = false;
+        yield return Wait.Seconds(RestSeconds);
+        BackToActivity();
+    }
+
+    IEnumerable<Wait> FallCarrotEndGame(float step)
+    {
+        foreach (var carrot in Heap)
+        {
+            yield return Wait.Seconds(step);
+            carrot.CarrotJumpForTarget(Rand.Pick(m_ListPosFallEndGame));
+        }
+    }
+}
+
+/// <summary>The rabbit itself: it squeaks now and then as it idles, and keeps quiet after a run of happy hops.</summary>
+public sealed class MN_Rabbit : Component
+{
+    public RigView skeAnimBot = null!;
+    public int numCompleteIdle = 3;
+    public int numRun;
+
+    AudioController? audioController;
+
+    public void UnLockSound()
+    {
+        numRun = 0;
+        audioController?.UnMute();
+    }
+
+    protected override void OnCreated() => audioController = Node.Get<AudioController>();
+
+    protected override void OnFirstFrame()
+    {
+        Squeak();
+        skeAnimBot.Completed += play =>
+        {
+            if (skeAnimBot.TimeScale == 0)
+                return;
+            if (play.Name == nameof(MN_RABBIT_NAME_ANIM_RABBIT.Rabbit_Idle) && --numRun <= 0)
+            {
+                numRun = numCompleteIdle;
+                Squeak();
+            }
+            else if (play.Name == nameof(MN_RABBIT_NAME_ANIM_RABBIT.Rabbit_Happy))
+            {
+                if (--numRun <= -3)
+                    UnLockSound();
+                else
+                    audioController?.Mute();
+            }
+        };
+    }
+
+    static void Squeak() => AudioManager.Play(Rand.Value > 0.5f ? "Rabbit-Squeak" : "Rabbit-Squeak-High");
+}
+
+/// <summary>The bubble over the rabbit that reminds a child who has stopped of the carrots: it puffs up and lasts 3 s.</summary>
+public sealed class MN_Rabbit_Think : Component
+{
+    public List<Node> m_ListThink = [];
+    public float m_TimeWait = 3;
+    public float m_TimerCount;
+    public bool m_IsShow;
+
+    public void ShowThink()
+    {
+        (m_IsShow, m_TimeWait, m_TimerCount) = (true, 3, 0);
+        Node.KillTweens();
+        m_ListThink[0].ScaleTo(new Vector3(1, 1, 0), 0.3f).Linear().Then(() =>
+            m_ListThink[1].ScaleTo(new Vector3(1, 1, 0), 0.4f).Then(() =>
+                m_ListThink[2].ScaleTo(new Vector3(1, 1, 0), 0.8f).Eased(Ease.OutBack).Then(() =>
+                    Node.ScaleTo(new Vector3(1.01f, 1.01f, 0), 0.3f).Forever(LoopKind.BackAndForth))));
+    }
+
+    public void HideThink()
+    {
+        (m_IsShow, m_TimeWait) = (false, -1);
+        foreach (var part in m_ListThink)
+        {
+            part.KillTweens();
+            part.ScaleTo(new Vector3(0, 0, 0), 0.5f);
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (MN_Rabbit_Manager.ST_Instance is not { } manager)
+            return;
+        m_TimerCount = 0;
+        HideThink();
+        After(0.5f, ShowThink);
+        manager.OnShowThought = ShowThink;
+        manager.OnHideThought = HideThink;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_TimeWait < 0)
+            return;
+        if (m_TimerCount > m_TimeWait)
+        {
+            m_TimerCount = 0;
+            if (m_IsShow)
+                HideThink();
+            else
+                ShowThink();
+        }
+        else
+            m_TimerCount += Time.Delta;
+    }
+}

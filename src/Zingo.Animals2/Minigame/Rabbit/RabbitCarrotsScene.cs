@@ -1,0 +1,166 @@
+using Zingo.Mechanics.Digging;
+using Zingo.Mechanics.Harvest;
+using RabbitAnim = Zingo.Animals2.MN_RABBIT_NAME_ANIM_RABBIT;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The rabbit's carrot patch on the farm: two beds of three holes, the rabbit on the right by its wagon, a string of bulbs
+/// that lights a bulb a carrot, and the mouse bot who peeks out of the holes.
+/// </summary>
+sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
+{
+    /// <summary>How many carrots win: a short harvest, so that a slow finger gets there.</summary>
+    public const int Goal = 8;
+
+    const string Garden = "hub/botgames/collector/";
+    const float HoleDepth = 150, ItemScale = 0.5f;
+
+    /// <summary>How far below its item's point a carrot's tip lies, in the item's units: a ripe one stands half out of its hole.</summary>
+    const float CarrotSink = -420;
+    const int GroundOrder = -11, CartOrder = 40, BulbOrder = 60, ThinkOrder = 70;
+
+    static readonly float[] HoleX = [-385, 0, 385];
+
+    /// <summary>The middle hole of each row, and the order of what comes out of it.</summary>
+    static readonly (Vector2 Place, int Order)[] Rows = [(new(-300, -15), -8), (new(-400, -345), -3)];
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        var camera = stage.FittedCamera();
+        stage.Sounds("Slip", "Rise-Up", MN_Rabbit_Manager.VictoryMusic, MinigameManager.BackSound, "Rabbit-Squeak",
+            "Rabbit-Squeak-High", "Mouse-Squeak");
+        stage.Farm();
+        stage.Music("Music-Collector", 0.6f);
+
+        var points = stage.Add("Position");
+        var thief = AddThief(stage.Add("BotMouse").At(1600, -545), points, camera);
+        thief.m_ListLandLineControll = AddRows(stage.Add("Field"), thief);
+
+        var rabbit = stage.Add("Rabbit").At(845, -330)
+            .Rig(RabbitCarrotsRigs.Rabbit, nameof(RabbitAnim.Rabbit_Idle), 380, GroundOrder + 2).CuedSounds();
+        rabbit.With(new MN_Rabbit { skeAnimBot = rabbit.Require<RigView>() });
+        var guide = stage.GuideCircle(out var circle);
+        circle.ValueHight = 130;
+        guide.PointingHand(out var hand);
+        hand.Node.Inactive();
+
+        var manager = new MN_Rabbit_Manager
+        {
+            m_CountCarrotEndGame = Goal,
+            m_ListLine = thief.m_ListLandLineControll,
+            m_TransCarrotJumpFade = points.Add("PosJumpFade").At(0, 150),
+            m_RabbitControll = rabbit.Attach<SpineControll>(),
+            m_BotMouseControll = thief,
+            m_MaskGuide = circle,
+            m_Hand = hand,
+            m_ThinkObj = AddThought(rabbit.Add("Think").At(-150, 330)),
+        };
+        AddCart(stage.Add("Wagon").At(550, -555), manager);
+        AddParty(stage.Add("Party"), manager);
+        manager.m_Textscores = AddScore(stage);
+        stage.BulbString("Bulbs", new(-900, Screen.Pick(700, 520, 520)), new(900, Screen.Pick(700, 520, 520)), Goal, 70, BulbOrder,
+            [Palette.Red, Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Violet], out manager.m_LightControll);
+        stage.Add("GameManager").With(manager);
+        AddBackButton(stage.Canvas(), manager.BackToGameplay);
+    }
+
+    static Template Item(int order) => new("Carrot", item => item.Scaled(ItemScale)
+        .Box(360 / ItemScale, 340 / ItemScale).AsTrigger()
+        .With(new CCollectorBot_Item
+        {
+            m_TopicSpine = item.Add("Topic").At(0, CarrotSink).Attach(new RigView { Order = order }),
+            Size = 500,
+            m_PosOffset_1 = new(0, 200),
+            m_PosOffset_2 = new(0, 235),
+            m_PosOffset_3 = new(0, 265),
+        }));
+
+    static List<CCollectorBot_LandLine> AddRows(Node field, CCollectorBot_BotFish thief)
+    {
+        var (lines, beds) = (field.Add("Rows"), field.Add("Beds"));
+        return [.. Rows.Select(row =>
+        {
+            var line = lines.Add("Line").At(row.Place - new Vector2(0, HoleDepth));
+            var bed = beds.Add("Bed").At(row.Place);
+            bed.Add("Soil").Sprite(Sprite.Named(Garden + "bed").Cached()).Order(GroundOrder);
+            foreach (var x in HoleX)
+                bed.Add("Hole").At(x, 0).Sprite(Sprite.Named(Garden + "hole").Cached()).Order(row.Order - 1).Add("Lip").Sprite(Sprite.Named(Garden + "lip").Cached()).Order(row.Order + 1);
+            bed.Add("CarrotMask").At(0, -250).Mask(Sprite.Box(1500, 436), scope: line);
+            return line.Attach(new CCollectorBot_LandLine
+            {
+                m_Carrot = Item(row.Order),
+                m_BotMouseControll = thief,
+                p_ListTransPos = [.. HoleX.Select((x, i) => line.Add($"P{i + 1}").At(x, 0))],
+                m_Layer = row.Order,
+            });
+        })];
+    }
+
+    static CCollectorBot_BotFish AddThief(Node mouse, Node points, Node camera) => mouse
+        .Rig(RabbitCarrotsRigs.Thief, nameof(CCollectorBot_BotFish.BOT_FISH_ANIM.Bot_Wait_1), 230).CuedSounds().With<SpineControll>()
+        .Box(230, 240, y: 120).AsTrigger()
+        .Attach(new CCollectorBot_BotFish
+        {
+            p_CameraMultipleResolution = camera.Require<CCameraMultipleResolution>(),
+            m_TransJump = points.Add("PosBotMouseJump").At(240, -425),
+            m_TransMoveEnd = points.Add("PosBotMouseMoveEnd").At(Screen.Pick(1220, 1220, 1440), -425),
+            m_TransPosSetLayer = points.Add("PosSetLayerBot").At(225, -425),
+            m_RdShadowBot = mouse.Add("Shadow").Inactive().Scaled(1, 0.11f).Sprite(Sprite.Disc(190)).Tint(Palette.Ink.WithAlpha(0.14f))
+                .Require<SpriteView>(),
+        });
+
+    static void AddCart(Node cart, MN_Rabbit_Manager manager)
+    {
+        cart.Sprite(Sprite.Named(Garden + "cart-wagon").Cached()).Order(CartOrder);
+        cart.Add("Shadow").Scaled(1, 0.11f).Sprite(Sprite.Disc(500)).Tint(Palette.Ink.WithAlpha(0.14f)).Order(GroundOrder);
+        manager.p_TransCarrot = cart.Add("Heap");
+        manager.m_ListPosFall = [.. new Vector2[] { new(-140, 275), new(-70, 315), new(0, 280), new(70, 320), new(140, 275) }
+            .Select(place => Landing(cart, place))];
+        manager.m_EffectShinyStar = cart.Stardust(620, 420, order: CartOrder + 1).At(0, 240).Inactive();
+        manager.m_EffectStarsExplosion = cart.Add("StarsExplosion").At(0, 300).Scaled(1.6f).Inactive().Burst(Effect.Stars);
+    }
+
+    static void AddParty(Node party, MN_Rabbit_Manager manager)
+    {
+        manager.m_PosCountCarrot = party.Add("PosCountCarrot").At(0, Screen.Pick(-760, -660, -660));
+        manager.m_ListPosFallEndGame = [.. Enumerable.Range(0, 12).Select(spot =>
+            Landing(party, new((spot % 2 == 0 ? -1 : 1) * (540 + 260 * (spot / 2 % 2)), -390 + 250 * (spot / 4))))];
+        var sky = manager.m_EffecFirework = party.Add("Fireworks").Inactive();
+        sky.Add("Left").At(-560, 330).Fireworks();
+        sky.Add("Right").At(480, 300).Fireworks(startAfter: 0.5f);
+        sky.Add("Confetti").At(0, 800).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
+            .Order(Effect.Order, Effect.SortingLayer);
+    }
+
+    static PosFall Landing(Node parent, Vector2 place) =>
+        new(parent.Add("PosJump").At(place + new Vector2(12, -8)), parent.Add("PosFall").At(place));
+
+    static Node AddThought(Node think)
+    {
+        var bubble = new MN_Rabbit_Think();
+        think.Add("Dot 1").At(60, -60).Scaled(0).Sprite(Sprite.Disc(34)).Order(ThinkOrder);
+        think.Add("Dot 2").At(20, -10).Scaled(0).Sprite(Sprite.Disc(54)).Order(ThinkOrder);
+        var cloud = think.Add("Bubble").At(-70, 90).Scaled(0);
+        cloud.Add("Back").Sprite(Sprite.Disc(200)).Order(ThinkOrder);
+        cloud.Add("Carrot").At(0, -80).Turned(-20).Sprite("rabbitgame/carrot", height: 150).Order(ThinkOrder + 1);
+        bubble.m_ListThink.AddRange([think.Find("Dot 1")!, think.Find("Dot 2")!, cloud]);
+        return think.With(bubble);
+    }
+
+    static TextView AddScore(Stage stage)
+    {
+        var sign = stage.Add("Score").At(0, Screen.Pick(540, 370, 370));
+        sign.Add("Plate").Sprite(Sprite.Disc(170).Tinted(Palette.Cream)).Order(BulbOrder + 5);
+        sign.Add("Rim").Scaled(1.08f).Sprite(Sprite.Disc(170).Tinted(Palette.Orange)).Order(BulbOrder + 4);
+        return sign.Add("Count").At(0, -8).Label("0", new TextStyle
+        {
+            Size = 110,
+            Color = Palette.Orange,
+            OutlineColor = Color.White,
+            OutlineWidth = 0.04f,
+        }).Order(BulbOrder + 6).Require<TextView>();
+    }
+}

@@ -1,0 +1,78 @@
+using Zingo.Mechanics.Harvest;
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class RabbitCarrotsTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Rabbit";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_carrot_patch_pulls_carrots_slowly_to_the_win_and_comes_back_to_the_farm()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Rabbit")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.RABBIT)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        var game = Manager(play);
+
+        // The tutorial holds the field on one carrot, under the circle and the dragging hand; pulled, both go.
+        play.Wait(1.5f);
+        Assert.True(game.p_IsPauseGame);
+        var first = Assert.Single(play.All<CCollectorBot_Item>());
+        Assert.True(play.Has("Guide/Circle") && play.Has("Hand/Finger"));
+        SlowPull(play, first).Until(() => game.CollectedCarrot == 1, 2);
+        Assert.False(game.p_IsPauseGame);
+        Assert.Equal("1", play.Find("Score/Count").Require<TextView>().Text);
+        Assert.False(play.Has("Hand"));
+        Assert.NotEqual(Color.White, game.m_LightControll.m_ListRenderLight[0]!.Color);
+
+        // Pulling whatever is up, a slow finger reaches the target inside two minutes, and the farm comes back.
+        play.Until(() =>
+        {
+            if (play.All<CCollectorBot_Item>().FirstOrDefault(item => item is { p_IsHarvest: false, m_IsTestFade: false }
+                && item.Node.Parent?.Name.StartsWith('P') == true && item.Node.LocalPosition.Y > 150) is { } ripe)
+                SlowPull(play, ripe);
+            return game.p_IsEndGame;
+        }, 110);
+        Assert.Equal(RabbitCarrotsScene.Goal.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            play.Find("Score/Count").Require<TextView>().Text);
+        play.UntilSound(MN_Rabbit_Manager.VictoryMusic, 1).Until(() => game.m_LightControll.m_IsRunNext, 1)
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.RABBIT), 16).UntilReady();
+    }
+
+    [Fact]
+    public void A_tapped_mouse_runs_off_with_the_heap_and_the_score_and_lights_count_down_to_nothing()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
+        var game = Manager(play);
+        SlowPull(play, play.All<CCollectorBot_Item>()[0]).Until(() => game.CollectedCarrot == 1, 2);
+        var mouse = play.Get<CCollectorBot_BotFish>();
+        play.Until(() => mouse.Require<RigView>().Animation == nameof(CCollectorBot_BotFish.BOT_FISH_ANIM.Bot_Wait_2), 30);
+        play.Tap(mouse.Node.XY + new Vector2(0, 60)).Until(() => game.p_ActiveBot, 1);
+        play.Until(() => play.Find("Rabbit").Require<RigView>().Animation == nameof(MN_RABBIT_NAME_ANIM_RABBIT.Rabbit_Scare), 2);
+        play.Until(() => game.CollectedCarrot == 0, 8);
+        Assert.Equal("0", play.Find("Score/Count").Require<TextView>().Text);
+        play.Until(() => !game.p_ActiveBot, 6).Wait(0.5f);
+        Assert.All(game.m_LightControll.m_ListRenderLight, light => Assert.Equal(Color.White, light!.Color));
+        Assert.Empty(game.p_TransCarrot.Children);
+    }
+
+    [Fact]
+    public void The_back_button_pings_and_goes_back_to_the_rabbit_farm()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap(MinigameScene.BackButtonName)
+            .UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.RABBIT));
+    }
+
+    // A slow finger that wobbles a little as it drags the carrot up.
+    static Play SlowPull(Play play, CCollectorBot_Item carrot)
+    {
+        var at = carrot.Node.XY + new Vector2(10, -20);
+        return play.Press(at).Wait(0.3f).MoveAlong([at + new Vector2(15, 60), at + new Vector2(-5, 140), at + new Vector2(10, 220)], 0.7f)
+            .Release().Wait(0.2f);
+    }
+
+    static MN_Rabbit_Manager Manager(Play play) => play.Find("GameManager").Require<MN_Rabbit_Manager>();
+}
