@@ -77,12 +77,17 @@ sealed class RabbitRigs : RigSet
         .Animation(Rabbit_Door_Open, ScaleX("door", (0.4, 0.1, Ease.OutBack)), Cue(0, "AUDIO_Wood-Door"))
         .Animation(Rabbit_Door_Close, ScaleX("door", (0, 0.1), (0.45, 1, Ease.OutBack)), Cue(0.4f, "AUDIO_Knock"));
 
-    /// <summary>How far the lid swings open on its hinge at the back left corner, and where it settles.</summary>
-    const float LidWide = 124, LidRest = 112;
+    /// <summary>
+    /// The lid pops up and swings back on its hinge along the box's back top edge: its outside folds up into the hinge and
+    /// its dark inside rises behind the box, bounces and stays up.
+    /// </summary>
+    static Motion LidOff => MoveY("lid", (0, 0), (0.06, 10, Ease.OutQuad), (0.14, 10))
+        & ScaleY("lid", (0.04, 1), (0.14, 0, Ease.InQuad))
+        & Reveal("lid_inside") & ScaleY("lid_inside", (0, 0), (0.14, 0), (0.28, 1.15, Ease.OutQuad), (0.36, 0.94), (0.44, 1));
 
-    /// <summary>The lid pops up off its box, swings open on its hinge past upright, and settles back against it.</summary>
-    static Motion LidOff => MoveY("lid", (0, 0), (0.08, 22, Ease.OutQuad), (0.3, 6))
-        & Turn("lid", (0, 0), (0.06, -4), (0.3, LidWide, Ease.OutQuad), (0.42, LidRest + 6), (0.55, LidRest));
+    /// <summary>The lid swings forward again: the inside folds into the hinge and the outside comes down with a little bounce.</summary>
+    static Motion LidOn => ScaleY("lid_inside", (0, 1), (0.1, 1.08), (0.22, 0, Ease.InQuad)) & Hide("lid_inside").After(0.22f)
+        & ScaleY("lid", (0, 0), (0.22, 0), (0.32, 1, Ease.OutQuad)) & MoveY("lid", (0, 0), (0.32, 0), (0.38, 5), (0.44, 0));
 
     /// <summary>The box rattles before it opens: the lid jiggles and the box squats and springs.</summary>
     static Motion Shake => (Rock("lid", 5, 0.16f).For(0.35f) & MoveY("lid", (0, 0), (0.1, 6), (0.2, 0), (0.28, 5), (0.35, 0)))
@@ -93,12 +98,9 @@ sealed class RabbitRigs : RigSet
 
     /// <summary>The presents box and its four ways of opening: confetti, a balloon, a carrot, and a jack on a spring.</summary>
     public static readonly Rig Presents = Rig.From("rabbit/presents").Named("animals2/presents")
-        .Hiding("balloon", "carrot", "spring", "confetti")
+        .Hiding("balloon", "carrot", "spring", "confetti", "lid_inside")
         .Still("Box_Idle")
-        .Animation(Box_Back, MoveY("lid", (0, 6), (0.3, 10), (0.4, 0))
-                & Turn("lid", (0, LidRest), (0.12, LidRest + 10), (0.38, 0, Ease.InQuad), (0.46, -3), (0.52, 0))
-                & ScaleY(Whole, (0.38, 1), (0.45, 0.93), (0.55, 1.02), (0.62, 1)),
-            Cue(0.38f, "AUDIO_Box-Lid"))
+        .Animation(Box_Back, LidOn & ScaleY(Whole, (0.32, 1), (0.38, 0.93), (0.48, 1.02), (0.56, 1)), Cue(0.3f, "AUDIO_Box-Lid"))
         .Animation(Rabbit_Box_1, Opening("confetti", Scale("confetti", (0, 0.3), (0.5, 1.3)) & Fade("confetti", (0, 1), (1.2, 1), (1.6, 0))),
             Cue(0.35f, "AUDIO_Box-Lid"), Cue(0.4f, "AUDIO_Pop"))
         .Animation(Rabbit_Box_2, Opening("balloon", MoveY("balloon", (0, -80), (0.8, 60), (1.4, 50)) & Rock("balloon", 6, 1.2f).For(1.4f)),
