@@ -64,6 +64,7 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
             yield break;
         }
         m_IsTestFade = true;
+        Manager.OnWilting(this);
         Node.MoveLocalYTo(0, StepSeconds);
         yield return Wait.Seconds(SinkingSeconds);
         if (m_IsFade)

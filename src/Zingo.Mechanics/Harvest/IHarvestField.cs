@@ -67,6 +67,11 @@ public interface IHarvestField
 
     void React(HarvestMoment moment);
 
+    /// <summary>An item left too long starts to wilt as it sinks back.</summary>
+    void OnWilting(CCollectorBot_Item item)
+    {
+    }
+
     /// <summary>Lays the heap's items on their sides, for the thief to carry.</summary>
     void SortCarrot();
 

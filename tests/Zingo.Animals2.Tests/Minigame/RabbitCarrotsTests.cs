@@ -60,6 +60,20 @@ public class RabbitCarrotsTests
     }
 
     [Fact]
+    public void A_carrot_left_too_long_droops_as_it_sinks_and_pulled_then_makes_the_rabbit_sad_and_counts_nothing()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
+        var game = Manager(play);
+        SlowPull(play, play.All<CCollectorBot_Item>()[0]).Until(() => game.CollectedCarrot == 1, 2);
+        play.Until(() => play.All<CCollectorBot_Item>().Exists(item => item.m_IsTestFade), 20);
+        var late = play.All<CCollectorBot_Item>().First(item => item.m_IsTestFade);
+        Assert.Equal(nameof(MN_RABBIT_NAME_ANIM_CARROT.Carrot_Heo), late.m_TopicSpine.Animation);
+        SlowPull(play, late).Until(() => play.Find("Rabbit").Require<RigView>().Animation == nameof(MN_RABBIT_NAME_ANIM_RABBIT.Rabbit_Sad), 1);
+        play.Wait(1);
+        Assert.Equal(1, game.CollectedCarrot);
+    }
+
+    [Fact]
     public void The_back_button_pings_and_goes_back_to_the_rabbit_farm()
     {
         using var play = Play.Start(Scene).UntilReady().Tap(MinigameScene.BackButtonName)

@@ -77,6 +77,9 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
         return true;
     }
 
+    /// <summary>A carrot left too long droops as it sinks.</summary>
+    public void OnWilting(CCollectorBot_Item item) => item.m_TopicSpine.Play(nameof(MN_RABBIT_NAME_ANIM_CARROT.Carrot_Heo));
+
     public void React(HarvestMoment moment)
     {
         if (moment == HarvestMoment.Pulled)
