@@ -15,7 +15,8 @@ static partial class SeaFilms
         .Sound(1.1, "Wow-cute-B").Place(1.3, PlaceActing.Wobble, "Wiggle").Waits(2.5)
         .GubblyFrom(2.55, (0, Surprise & Face.Surprised.For(0.6f)), (0.7, Cheer & Face.Laughing.For(2)), (2.4, Clap.Times(2)))
         .Place(2.55, PlaceActing.Burst, "Pirate-Treasure").Effect(2.8, EffectType.WaterBurstBubble, 0, 2.4f).Sound(2.9, "Sparkle")
-        .Sound(4.6, "Applause", 0.7f);
+        .Sound(4.6, "Applause", 0.7f)
+        .CloseUp(1, 4.4, 3, -3.5f);
 
     /// <summary>
     /// Gubbly knocks on the sleeping monster's nose; it wakes and roars, its voice rippling through the water, and Gubbly is blown
