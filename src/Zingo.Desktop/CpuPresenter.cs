@@ -23,7 +23,12 @@ sealed unsafe class CpuPresenter : IPresenter
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
+    /// <summary>How many cores draw a picture that is in no hurry; the bands that more cores share cost more in all.</summary>
+    const int UnhurriedCores = 1;
+
     public string Name => "the processor";
+
+    public bool IsUnhurried { get; set; }
 
     public SDL_Window* Window { get; }
 
@@ -45,7 +50,7 @@ sealed unsafe class CpuPresenter : IPresenter
             using var frame = Renderer.Current.Record(surface->w, surface->h, last);
             if (frame.IsUnchanged)
                 return;
-            frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888);
+            frame.Play(surface->pixels, surface->pitch, SKColorType.Bgra8888, IsUnhurried ? UnhurriedCores : int.MaxValue);
             Show(frame.ChangedAreas);
         }
         else

@@ -31,6 +31,9 @@ sealed unsafe class GpuPresenter : IPresenter
 
     public string Name { get; private set; } = "";
 
+    /// <summary>The graphics card draws every picture as fast; it makes no difference here.</summary>
+    public bool IsUnhurried { get; set; }
+
     public SDL_Window* Window { get; }
 
     // Merely loading a software driver to ask its name costs a hundred megabytes, so on Linux the devices are looked for first.

@@ -10,6 +10,9 @@ unsafe interface IPresenter : IDisposable
 
     SDL_Window* Window { get; }
 
+    /// <summary>True while a picture may take its time, as idle motion drawn at a lower rate may: then it spares the processor.</summary>
+    bool IsUnhurried { get; set; }
+
     void Draw();
 
     /// <summary>Shows the whole picture again at the next frame, as when the system lost what was on the screen.</summary>

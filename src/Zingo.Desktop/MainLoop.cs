@@ -9,12 +9,10 @@ namespace Zingo.Desktop;
 /// <summary>Runs the game in a window until it is closed: events, then the logic frames that are due, and a picture of the last.</summary>
 sealed unsafe class MainLoop : IDisposable
 {
-    /// <summary>A slow machine drops pictures to catch up; after a longer stall than this the game just goes on from where it was.</summary>
-    const int MostFramesBehind = 15;
-
     const string IconPath = "app/icon";
 
-    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
+    /// <summary>Waits shorter than this are slept out exactly; longer ones wait for the system's events too.</summary>
+    static readonly TimeSpan ShortestEventWait = TimeSpan.FromMilliseconds(2);
 
     readonly LogFile log;
     readonly Window window;
@@ -23,6 +21,7 @@ sealed unsafe class MainLoop : IDisposable
     readonly Speaker speaker;
     readonly Action draw;
     readonly Task<Drawing?> icon;
+    readonly FramePacer pacer;
     readonly bool isDeveloper;
     bool isClosing;
 
@@ -60,6 +59,7 @@ sealed unsafe class MainLoop : IDisposable
         input = new WindowInput(window, game.Service<InputQueue>());
         speaker = new Speaker(game.Service<Mixer>(), log);
         draw = window.Draw;
+        pacer = new FramePacer(game);
         Game.Guard(launch.Scene, Scenes.Open);
     }
 
@@ -73,19 +73,21 @@ sealed unsafe class MainLoop : IDisposable
             Log.Info($"First picture after {(DateTime.Now - self.StartTime).TotalSeconds:0.00} s.");
 
         var clock = Stopwatch.StartNew();
-        var nextFrame = TimeSpan.Zero;
         while (TakeEvents())
         {
-            if (clock.Elapsed < nextFrame)
+            window.IsUnhurried = pacer.IsSlow;
+            if (pacer.Run(clock.Elapsed, draw) > 0)
             {
-                SDL_DelayNS((ulong)Math.Max(0, (nextFrame - clock.Elapsed).TotalNanoseconds));
+                input.FollowTextFocus();
                 continue;
             }
-            var due = 1 + (long)((clock.Elapsed - nextFrame) / FrameLength);
-            nextFrame += due * FrameLength;
-            for (var left = Math.Min(due, MostFramesBehind); left > 0; left--)
-                game.Step(left == 1 ? draw : null);
-            input.FollowTextFocus();
+
+            // Idle motion is drawn less often, and then the wait is long: anything that happens ends it at once.
+            var wait = pacer.WakeAt - clock.Elapsed;
+            if (wait < ShortestEventWait)
+                SDL_DelayNS((ulong)Math.Max(0, wait.TotalNanoseconds));
+            else if (WaitForEvent((int)(wait.TotalMilliseconds - ShortestEventWait.TotalMilliseconds / 2)) is { } happened)
+                Handle(happened);
         }
     }
 
@@ -102,6 +104,12 @@ sealed unsafe class MainLoop : IDisposable
         game.Platform.Quit();
     }
 
+    static SDL_Event? WaitForEvent(int milliseconds)
+    {
+        SDL_Event happened;
+        return SDL_WaitEventTimeout(&happened, milliseconds) ? happened : null;
+    }
+
     /// <summary>Handles all that has happened, sleeping for as long as the window is minimised. False when it is time to quit.</summary>
     bool TakeEvents()
     {
@@ -113,6 +121,8 @@ sealed unsafe class MainLoop : IDisposable
 
     void Handle(in SDL_Event happened)
     {
+        // Whatever the system reports, a touch, a key or a change of the window, is drawn at the full rate.
+        pacer.Stir();
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

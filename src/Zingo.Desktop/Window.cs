@@ -59,6 +59,12 @@ sealed unsafe class Window : IDisposable
 
     public void Draw() => presenter.Draw();
 
+    /// <inheritdoc cref="IPresenter.IsUnhurried"/>
+    public bool IsUnhurried
+    {
+        set => presenter.IsUnhurried = value;
+    }
+
     public void Expose() => presenter.Expose();
 
     public bool IsFullScreen => windowed is not null || SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);

@@ -48,6 +48,9 @@ public sealed class Game : IDisposable
     internal PictureHold Pictures { get; } = new();
     internal SceneLoader Scenes { get; }
 
+    /// <summary>Whether the game has only been idling, so that its host may draw it less often.</summary>
+    public IdleWatch Idle { get; } = new();
+
     /// <summary>Makes this the game that the calling thread speaks for.</summary>
     public void MakeCurrent() => current = this;
 
@@ -75,6 +78,8 @@ public sealed class Game : IDisposable
 
         var input = Service<InputQueue>();
         input.Advance();
+        if (input.IsStirred)
+            Idle.Wake(Stir.Input);
         Lifecycle.RunFirstFrames();
         Service<ColliderTouch>().Route(input.Frame);
         Service<PointerRouter>().Route(input.Frame);
@@ -93,15 +98,18 @@ public sealed class Game : IDisposable
 
         Lifecycle.RunUpdates();
         Routines.ResumeAfterUpdates();
+        var moves = false;
         if (TryGetService(out TweenRunner? tweens))
-            tweens.Advance();
+            moves |= tweens.Advance();
         if (TryGetService(out AnimatorRunner? animators))
-            animators.Advance();
+            moves |= animators.Advance();
         if (TryGetService(out TimelineRunner? timelines))
-            timelines.Advance();
+            moves |= timelines.Advance();
 
         if (TryGetService(out RigRunner? rigs))
-            rigs.Run();
+            moves |= rigs.Run();
+        if (moves || (TryGetService(out PhysicsWorld? world) && world.IsMoving))
+            Idle.Wake(Stir.Motion);
 
         Lifecycle.RunLateUpdates();
         Service<Canvases>().Settle();
@@ -117,6 +125,7 @@ public sealed class Game : IDisposable
         if (TryGetService(out SoundSystem? sounds))
             sounds.EndFrame();
         Preferences.Flush();
+        Idle.EndFrame();
     }
 
     /// <summary>Tells every component that the app has gone to the background, or is back.</summary>

@@ -39,6 +39,8 @@ public sealed class SoundSystem
     internal void Start(Playback playback)
     {
         Continue(playback);
+        if (Game.Current.Idle is { IsInIdleMotion: false } idle)
+            idle.Wake(Stir.Sound);
         Started?.Invoke(playback.Clip);
     }
 

@@ -67,9 +67,13 @@ public sealed class InputQueue
     /// <summary>Lifts every finger and key, as when the window loses the focus.</summary>
     public void ReleaseAll() => reports.Enqueue(new(Kind.ReleaseAll));
 
+    /// <summary>Something was reported for this frame, or a finger or key is still held.</summary>
+    internal bool IsStirred { get; private set; }
+
     /// <summary>Moves on to the next frame's state.</summary>
     internal void Advance()
     {
+        IsStirred = reports.Count > 0 || sources.Count > 0 || Frame.KeysHeld.Count > 0;
         for (var i = sources.Count - 1; i >= 0; i--)
         {
             if (Frame.Fingers[i].Phase == FingerPhase.Ended)

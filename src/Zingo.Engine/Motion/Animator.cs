@@ -34,6 +34,9 @@ public sealed class Animator : Component
 
     bool HasPlayed => time >= Length - Clock.Tolerance;
 
+    /// <summary>Plays a clip that does not loop and has not yet reached its end.</summary>
+    internal bool PlaysOneShot => Current is { Clip.Loops: false } && !HasPlayed && Speed != 0;
+
     public bool IsIn(string name) => StateName == name;
 
     /// <summary>Goes to a state at once, unless that state is still playing.</summary>

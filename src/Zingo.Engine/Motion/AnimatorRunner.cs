@@ -11,13 +11,19 @@ sealed class AnimatorRunner
             animators.Add(animator);
     }
 
-    public void Advance()
+    /// <returns>True when an animator played a clip that does not loop, which is more than idling.</returns>
+    public bool Advance()
     {
+        var isBusy = false;
         for (var i = 0; i < animators.Count; i++)
         {
             if (animators[i].IsRunning)
+            {
                 Game.Guard(animators[i], static animator => animator.Advance());
+                isBusy |= animators[i].PlaysOneShot;
+            }
         }
         animators.RemoveAll(static animator => !animator.IsRunning);
+        return isBusy;
     }
 }

@@ -42,6 +42,19 @@ public sealed class Sequence : Tween
 
     public Sequence CallAt(float time, Action action) => Insert(time, new Sequence().Then(action));
 
+    private protected override bool ChangesSomething
+    {
+        get
+        {
+            for (var i = 0; i < steps.Count; i++)
+            {
+                if (steps[i].Tween.IsUnderway)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     private protected override void TakeStart()
     {
     }

@@ -214,13 +214,19 @@ sealed class TimelineRunner
             directors.Add(director);
     }
 
-    public void Advance()
+    /// <returns>True when a timeline played, which is always more than idling.</returns>
+    public bool Advance()
     {
+        var isBusy = false;
         for (var i = 0; i < directors.Count; i++)
         {
             if (directors[i].IsRunning)
+            {
                 Game.Guard(directors[i], static director => director.Advance(Time.Delta));
+                isBusy |= Time.Delta != 0;
+            }
         }
         directors.RemoveAll(static director => !director.IsPlaying || !director.IsRunning);
+        return isBusy;
     }
 }

@@ -8,6 +8,15 @@ public abstract partial class Tween
 
     private protected float? Speed { get; private set; }
 
+    /// <summary>Has begun and will end, or has just ended: motion that is on its way somewhere, and not idling forever.</summary>
+    internal bool MovesTowardAnEnd => !IsIdleMotion && hasBegun && passes != Endless && TimeScale != 0 && (IsPlaying || IsComplete) && ChangesSomething;
+
+    /// <summary>As a step of a sequence: has begun and not yet ended.</summary>
+    internal bool IsUnderway => !IsIdleMotion && hasBegun && !IsComplete && passes != Endless && TimeScale != 0 && ChangesSomething;
+
+    /// <summary>False for a sequence while it only waits between its steps.</summary>
+    private protected virtual bool ChangesSomething => true;
+
     internal void Advance(float seconds)
     {
         if (!IsPlaying)

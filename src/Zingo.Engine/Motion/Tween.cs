@@ -65,6 +65,8 @@ public abstract partial class Tween : IPending
 
     internal bool IsUnscaled { get; private set; }
 
+    internal bool IsIdleMotion { get; private set; }
+
     internal bool IsListed { get; set; }
 
     internal bool RunsByItself => IsActive && !isStep;
@@ -99,6 +101,16 @@ public abstract partial class Tween : IPending
     }
 
     public Tween Forever(LoopKind kind = LoopKind.Restart) => Looped(Endless, kind);
+
+    /// <summary>
+    /// Counts this among the motion that goes on while nothing happens, such as a twinkle that comes back again and
+    /// again, although each one ends: it keeps the game no more awake than a tween that loops for ever.
+    /// </summary>
+    public Tween AsIdleMotion()
+    {
+        IsIdleMotion = true;
+        return this;
+    }
 
     /// <summary>Reads the end value as a change from the start value.</summary>
     public Tween Relative()

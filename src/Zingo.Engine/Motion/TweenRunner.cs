@@ -14,14 +14,21 @@ sealed class TweenRunner
 
     public List<Tween> Running() => tweens.FindAll(tween => tween.RunsByItself);
 
-    public void Advance()
+    /// <returns>True when a tween with an end moved, which is more than idling.</returns>
+    public bool Advance()
     {
+        var isBusy = false;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
             if (tween.RunsByItself)
-                tween.Advance(tween.IsUnscaled ? Time.UnscaledDelta : Time.Delta);
+            {
+                var seconds = tween.IsUnscaled ? Time.UnscaledDelta : Time.Delta;
+                tween.Advance(seconds);
+                isBusy |= seconds != 0 && tween.MovesTowardAnEnd;
+            }
         }
         tweens.RemoveAll(static tween => !(tween.IsListed = tween.RunsByItself));
+        return isBusy;
     }
 }

@@ -44,6 +44,21 @@ sealed class PhysicsWorld
             solver = null;
     }
 
+    /// <summary>A body that physics moves is on its way, not resting.</summary>
+    public bool IsMoving
+    {
+        get
+        {
+            for (var i = 0; i < bodies.Count; i++)
+            {
+                if (bodies[i] is { Kind: not BodyKind.Static, Simulated: true } body && body.IsRunning
+                    && (body.Velocity != Vector2.Zero || body.Spin != 0))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public void Step(float seconds)
     {
         if (bodies.Count > 0)

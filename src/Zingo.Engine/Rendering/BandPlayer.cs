@@ -30,7 +30,7 @@ sealed class BandPlayer : IThreadPoolWorkItem
     /// </summary>
     public void Play(
         SKPicture frame, SKPicture? then, nint pixels, int rowBytes, SKImageInfo info, SKRegion? within = null,
-        byte[]? over = null)
+        byte[]? over = null, int cores = int.MaxValue)
     {
         lock (playing)
         {
@@ -43,7 +43,7 @@ sealed class BandPlayer : IThreadPoolWorkItem
                 return;
             unfinished.Reset(BandCount);
             Volatile.Write(ref taken, 0);
-            for (int helper = 1; helper < Math.Min(Threads, busy); helper++)
+            for (int helper = 1; helper < Math.Min(Math.Min(Threads, cores), busy); helper++)
                 ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
             Execute();
             unfinished.Wait();

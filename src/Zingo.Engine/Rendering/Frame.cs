@@ -56,14 +56,15 @@ public sealed class Frame : IDisposable
     /// Plays it into memory of four bytes a pixel, on several cores. Recorded over a <see cref="LastFrame"/>, it draws only
     /// where it differs, so the memory must still hold the frame before it.
     /// </summary>
-    public void Play(nint pixels, int rowBytes, SKColorType format = SKColorType.Bgra8888)
+    /// <param name="cores">The most cores that draw it; fewer take longer but spend less of the processor in all.</param>
+    public void Play(nint pixels, int rowBytes, SKColorType format = SKColorType.Bgra8888, int cores = int.MaxValue)
     {
         if (IsUnchanged)
             return;
         var info = new SKImageInfo(Width, Height, format, SKAlphaType.Premul);
         if (backdrop is BackdropUse.None || rest is null || last is null)
         {
-            bands.Play(picture, rest, pixels, rowBytes, info, changed);
+            bands.Play(picture, rest, pixels, rowBytes, info, changed, cores: cores);
             return;
         }
         var (under, player) = last.BackdropPixels();
@@ -71,10 +72,10 @@ public sealed class Frame : IDisposable
         {
             Array.Clear(under);
             var pinned = Marshal.UnsafeAddrOfPinnedArrayElement(under, 0);
-            player.Play(picture, null, pinned, Width * 4, info);
+            player.Play(picture, null, pinned, Width * 4, info, cores: cores);
             last.BackdropDrawn(split);
         }
-        bands.Play(rest, null, pixels, rowBytes, info, changed, under);
+        bands.Play(rest, null, pixels, rowBytes, info, changed, under, cores);
     }
 
     public Texture ToTexture()

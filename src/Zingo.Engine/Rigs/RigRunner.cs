@@ -21,16 +21,22 @@ sealed class RigRunner
     /// <summary>Lets go of the figures that have been destroyed, and so of all that they show.</summary>
     public void Prune() => views.RemoveAll(static view => view.IsDestroyed);
 
-    public void Run()
+    /// <returns>True when a figure played a one-shot, which is more than idling.</returns>
+    public bool Run()
     {
         Prune();
         var delta = Time.Delta;
         if (delta == 0)
-            return;
+            return false;
+        var isBusy = false;
         for (int i = 0, count = views.Count; i < count; i++)
         {
             if (views[i] is { IsRunning: true, HasStarted: true } view)
+            {
                 view.Advance(delta);
+                isBusy |= view.PlaysOneShot;
+            }
         }
+        return isBusy;
     }
 }

@@ -94,6 +94,9 @@ public sealed partial class RigView
     /// <summary>How many seconds an animation takes; zero if there is none of that name.</summary>
     public float DurationOf(string animation) => pose?.Skeleton.ClipOf(animation)?.Duration ?? 0;
 
+    /// <summary>Plays a one-shot that has not yet reached its end, as opposed to idling in a loop or holding a last pose.</summary>
+    internal bool PlaysOneShot => Current is { Loop: false, IsComplete: false, Speed: not 0 } && TimeScale != 0;
+
     /// <summary>
     /// Moves the track on by so many seconds of its own at once, as the rig pass would, also while the rig is switched off
     /// or inactive: the cues, completions, ends and queue that fall due are raised in order, and the pose shows the new time
@@ -178,7 +181,18 @@ public sealed partial class RigView
         {
             if (play.TakeCue(out var cue))
             {
-                Raise(Cued, cue);
+                // What a looping animation cues, such as the hello of a figure that idles, is a part of its idling.
+                var idle = Game.Current.Idle;
+                var wasIdling = idle.IsInIdleMotion;
+                idle.IsInIdleMotion |= play.Loop;
+                try
+                {
+                    Raise(Cued, cue);
+                }
+                finally
+                {
+                    idle.IsInIdleMotion = wasIdling;
+                }
                 continue;
             }
             if (!play.TakeCompletion())

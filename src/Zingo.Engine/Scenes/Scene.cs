@@ -38,6 +38,12 @@ public abstract class Scene(string name) : INamed
     /// </summary>
     public virtual IReadOnlyList<string> DrawingFolders => [];
 
+    /// <summary>
+    /// Whether, left alone, the scene shows nothing but idle motion, such as swaying, drifting and twinkling, so that a host
+    /// may draw it less often once it idles. A scene whose play moves by itself, as a game does, leaves this false.
+    /// </summary>
+    public virtual bool IsCalmAtRest => false;
+
     /// <summary>Whether the scene exists only in developer mode.</summary>
     public virtual bool IsForDevelopers => false;
 

@@ -51,6 +51,7 @@ sealed class SceneLoader(Game game)
             Load(stage, mode);
         foreach (var stage in unloads)
             Unload(stage);
+        game.Idle.Wake(Stir.SceneChange);
     }
 
     public void DestroyEverything()
@@ -83,6 +84,7 @@ sealed class SceneLoader(Game game)
         {
             open.Add(stage);
         }
+        game.Idle.IsCalm = stage.Scene!.IsCalmAtRest && (mode == SceneMode.Replace || game.Idle.IsCalm);
         Game.Guard(stage, stage.Scene!.BuildOn);
         foreach (var defaults in game.Catalog.All<SceneDefaults>())
             Game.Guard(stage, built => defaults.Built(built, mode));

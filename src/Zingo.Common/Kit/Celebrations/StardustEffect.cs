@@ -45,6 +45,6 @@ public sealed class StardustEffect : Component
     void Twinkle()
     {
         timerLoop.SetCountDown(lifeTime + timeBetweenLoop);
-        Tween.Sequence(Node.ScaleTo(maxSize, lifeTime / 2), Node.ScaleTo(0, lifeTime / 2)).For(Node);
+        Tween.Sequence(Node.ScaleTo(maxSize, lifeTime / 2), Node.ScaleTo(0, lifeTime / 2)).For(Node).AsIdleMotion();
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     /// <summary>Sorting orders on the default layer.</summary>
     const int BackRow = 10, FrontRow = 30, NearWaves = 60;
 
+    /// <summary>The sea, the weather, the visitors and the residents' greetings are all idle motion.</summary>
+    public override bool IsCalmAtRest => true;
+
     /// <summary>The first visit after a start of the app, and any later one.</summary>
     public override IReadOnlyList<string> Entries => ["Intro", "Return"];
 

@@ -23,7 +23,8 @@ public sealed class Menu_Weather_WhiteCloud_RainBow : CMenuItem
         skeAnimRainbow.Node.LocalPosition = orginPos;
         Show(true);
         trail.Clear();
-        Node.MoveLocalTo((Node.LocalPosition + LocalPosition).XY.WithZ(0), JourneySeconds).Linear().Then(() => Show(false));
+        Node.MoveLocalTo((Node.LocalPosition + LocalPosition).XY.WithZ(0), JourneySeconds).Linear().AsIdleMotion()
+            .Then(() => Show(false));
     }
 
     protected override void OnCreated()

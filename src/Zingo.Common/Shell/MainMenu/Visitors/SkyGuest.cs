@@ -26,8 +26,8 @@ public abstract class SkyGuest : CMenuItem
         StopLeaving();
         (Node.Position, Node.IsActive) = (place, true);
         var figure = skeAnimation.Node.At(from).Scaled(0);
-        figure.ScaleTo(1, PassageSeconds);
-        figure.MoveLocalTo(Vector3.Zero, PassageSeconds).Then(OnArrived);
+        figure.ScaleTo(1, PassageSeconds).AsIdleMotion();
+        figure.MoveLocalTo(Vector3.Zero, PassageSeconds).AsIdleMotion().Then(OnArrived);
         ResetTimer();
         ShowOnScreen = true;
     }
@@ -49,7 +49,7 @@ public abstract class SkyGuest : CMenuItem
     }
 
     protected virtual void Leave() =>
-        leaving ??= Node.MoveLocalYTo(Node.LocalPosition.Y + LeavingRise, PassageSeconds).Then(HideObject);
+        leaving ??= Node.MoveLocalYTo(Node.LocalPosition.Y + LeavingRise, PassageSeconds).AsIdleMotion().Then(HideObject);
 
     void StopLeaving()
     {

@@ -1,0 +1,71 @@
+namespace Zingo.Engine;
+
+/// <summary>What last kept a game from idling.</summary>
+public enum Stir
+{
+    None,
+
+    /// <summary>A touch, a key or the mouse.</summary>
+    Input,
+
+    /// <summary>A scene was asked for or has just come.</summary>
+    SceneChange,
+
+    /// <summary>A sound began.</summary>
+    Sound,
+
+    /// <summary>Something moved that will come to an end: a tween, a one-shot of a rig or an animator, a timeline, a body in flight.</summary>
+    Motion,
+}
+
+/// <summary>
+/// Tells a host when the game has been only idling: a calm scene, nothing touched for a while, and nothing moving but what
+/// moves for ever, such as looping tweens and rigs that loop. A host may then draw fewer pictures; logic frames are not its
+/// to skip.
+/// </summary>
+public sealed class IdleWatch
+{
+    /// <summary>How long after the last touch the game may idle.</summary>
+    public const int FramesAfterInput = 3 * Time.FramesPerSecond;
+
+    /// <summary>How long after a new scene the game may idle: it is still settling in.</summary>
+    public const int FramesAfterSceneChange = 3 * Time.FramesPerSecond;
+
+    /// <summary>How long after a sound began, or after motion with an end stopped, the game may idle.</summary>
+    public const int FramesAfterMotion = Time.FramesPerSecond / 2;
+
+    int frame;
+    int busyUntil = FramesAfterSceneChange;
+
+    /// <summary>True when the frame just run only idled, and so did the ones before it for long enough, in a calm scene.</summary>
+    public bool IsIdling => IsCalm && frame >= busyUntil;
+
+    /// <summary>Whether every open scene <see cref="Scene.IsCalmAtRest"/>: elsewhere what moves by itself may be play.</summary>
+    public bool IsCalm { get; internal set; }
+
+    /// <summary>What last held the game awake, for the log and for tests.</summary>
+    public Stir LastStir { get; private set; } = Stir.SceneChange;
+
+    /// <summary>True while idle motion sets something off, such as the cue of a looping animation: a sound that it starts wakes nothing.</summary>
+    internal bool IsInIdleMotion { get; set; }
+
+    /// <summary>Keeps the game awake from this frame on, for as long as <paramref name="stir"/> asks.</summary>
+    public void Wake(Stir stir)
+    {
+        var hold = stir switch
+        {
+            Stir.Input => FramesAfterInput,
+            Stir.SceneChange => FramesAfterSceneChange,
+            Stir.None => 0,
+            _ => FramesAfterMotion,
+        };
+        if (frame + hold >= busyUntil)
+        {
+            busyUntil = frame + hold;
+            LastStir = stir;
+        }
+    }
+
+    /// <summary>Counts one frame that has been run, after all that stirred in it.</summary>
+    internal void EndFrame() => frame++;
+}

@@ -1,0 +1,118 @@
+using Zingo.Testing;
+
+namespace Zingo.App.Tests;
+
+// The window draws idle motion at a lower rate: it must fall only while the game idles, come back with the first touch,
+// and never change how fast anything moves.
+public class FramePacerTests
+{
+    const float UnitsPerSecond = 2;
+
+    /// <summary>A host's wall clock, read only at the moments when the pacer asks to be woken.</summary>
+    sealed class Host(Play play)
+    {
+        public readonly FramePacer Pacer = new(play.Game);
+        public readonly List<TimeSpan> Pictures = [];
+        public TimeSpan Now;
+
+        public void RunUntil(TimeSpan end)
+        {
+            while (Pacer.WakeAt <= end)
+            {
+                Now = Pacer.WakeAt;
+                Pacer.Run(Now, () => Pictures.Add(Now));
+            }
+            Now = end;
+        }
+
+        public double PicturesPerSecond(TimeSpan from, TimeSpan to) =>
+            Pictures.Count(at => at > from && at <= to) / (to - from).TotalSeconds;
+    }
+
+    /// <summary>A calm scene whose cloud drifts for as long as a test runs.</summary>
+    sealed class Drift() : Scene("Drift")
+    {
+        public override bool IsCalmAtRest => true;
+
+        protected override void Build(Stage stage) =>
+            stage.Add("Cloud").MoveLocalXTo(UnitsPerSecond * 1000, 1000).Linear().AsIdleMotion();
+    }
+
+    static Play Drifting() => Play.Start(new Drift());
+
+    [Fact]
+    public void Idle_motion_is_drawn_at_twelve_pictures_a_second_and_moves_as_fast_as_at_sixty()
+    {
+        using var play = Drifting();
+        var host = new Host(play);
+        host.RunUntil(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(60, host.PicturesPerSecond(TimeSpan.FromSeconds(0.5), TimeSpan.FromSeconds(2.5)), 1);
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(4), TimeSpan.FromSeconds(10)), 1);
+        Assert.True(host.Pacer.IsSlow);
+
+        // Every logic frame still ran: the game's clock and the cloud are where the wall clock says.
+        play.Game.MakeCurrent();
+        Assert.Equal(10, Time.Now, 0.02);
+        Assert.Equal(UnitsPerSecond * 10, play.Find("Cloud").LocalPosition.X, 0.05);
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.0)]
+    [InlineData(3.9)]
+    public void A_touch_while_idling_is_drawn_within_a_frame_and_the_full_rate_holds_while_it_lasts(double framesAfterPicture)
+    {
+        using var play = Drifting();
+        var host = new Host(play);
+        host.RunUntil(TimeSpan.FromSeconds(6));
+        Assert.True(host.Pacer.IsSlow);
+
+        // The window passes on a touch at some moment between two pictures.
+        var touch = host.Pictures[^1] + framesAfterPicture * FramePacer.FrameLength;
+        host.RunUntil(touch);
+        play.Game.Service<InputQueue>().Press(0, new(0.5f, 0.5f));
+        host.Pacer.Stir();
+        Assert.False(host.Pacer.IsSlow);
+        host.RunUntil(touch + TimeSpan.FromSeconds(2));
+        play.Game.Service<InputQueue>().Release(0);
+
+        var next = host.Pictures.First(at => at > touch);
+        Assert.True(next - touch <= FramePacer.FrameLength, $"The first picture after the touch came {next - touch} after it.");
+        Assert.Equal(60, host.PicturesPerSecond(touch, touch + TimeSpan.FromSeconds(2)), 1);
+
+        // Three seconds after the finger has gone, idling is drawn slowly again.
+        host.RunUntil(touch + TimeSpan.FromSeconds(7));
+        Assert.Equal(12, host.PicturesPerSecond(touch + TimeSpan.FromSeconds(6), touch + TimeSpan.FromSeconds(7)), 1);
+    }
+
+    [Fact]
+    public void Motion_with_an_end_is_drawn_at_the_full_rate_as_soon_as_it_starts()
+    {
+        using var play = Drifting();
+        var host = new Host(play);
+        host.RunUntil(TimeSpan.FromSeconds(6));
+        play.Game.MakeCurrent();
+        play.Find("Cloud").ScaleTo(3, 1);
+        var start = host.Now;
+        host.RunUntil(start + TimeSpan.FromSeconds(1));
+        Assert.True(host.Pictures.First(at => at > start) - start <= FramePacer.FrameLength * FramePacer.IdleFramesPerPicture);
+        Assert.Equal(60, host.PicturesPerSecond(start + 2 * FramePacer.FrameLength * FramePacer.IdleFramesPerPicture,
+            start + TimeSpan.FromSeconds(1)), 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_title_and_the_island_left_alone_only_idle_once_they_have_settled(bool island)
+    {
+        using var play = Play.Start().UntilIsland();
+        if (island)
+            play.Tap("Button");
+        play.Wait(12);
+        var (idle, frames) = (0, 30 * Time.FramesPerSecond);
+        for (var frame = 0; frame < frames; frame++)
+            idle += play.Step().Game.Idle.IsIdling ? 1 : 0;
+        Assert.True(idle > 0.9 * frames, $"Only {idle} of {frames} frames idled; the last woken by {play.Game.Idle.LastStir}.");
+    }
+}

@@ -1,0 +1,136 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Engine.Tests;
+
+// A host draws less often while the game only idles, so whatever a child would notice must wake it at once.
+public class IdleWatchTests
+{
+    static readonly Rig Figure = Puppet.Rig.Animation("Hello", Rock("arm_right", 10, 0.5f), Cue(0.25f, "hello"));
+
+    static readonly SoundClip Beep = new("Beep", new float[Mixer.SampleRate / 10]);
+
+    /// <summary>A scene that says it shows only idle motion when left alone.</summary>
+    sealed class Calm(Action<Stage> build) : Scene("Calm")
+    {
+        public override bool IsCalmAtRest => true;
+
+        protected override void Build(Stage stage) => build(stage);
+    }
+
+    static TestGame Open(Action<Stage> build, bool calm = true)
+    {
+        var game = new TestGame();
+        Scenes.Open(calm ? new Calm(build) : new InlineScene("Busy", build));
+        return game;
+    }
+
+    /// <summary>A scene that only idles: a tween that loops for ever, a figure that loops, a twinkle that comes back, and a body at rest.</summary>
+    static TestGame Idling()
+    {
+        var game = Open(stage =>
+        {
+            var buoy = stage.Add("Buoy");
+            buoy.MoveLocalYTo(1, 1).Forever(LoopKind.BackAndForth);
+            var figure = stage.Add("Figure").At(5, 0).Rig(Figure, "Idle", loop: true).Require<RigView>();
+            figure.Cued += _ => stage.Add("Hello").Attach(new SoundSource { Clip = Beep }).Play();
+            stage.Add("Crate").Box(1, 1).Body(gravityScale: 0);
+            var star = stage.Add("Star");
+            Tween.Sequence(star.ScaleTo(2, 0.5f), star.ScaleTo(0, 0.5f)).Looped(3).AsIdleMotion();
+        });
+        game.Wait(IdleWatch.FramesAfterSceneChange / (float)Time.FramesPerSecond + 0.1f);
+        return game;
+    }
+
+    [Fact]
+    public void A_scene_that_only_idles_idles_once_it_has_settled_and_stays_so()
+    {
+        static void Buoy(Stage stage) => stage.Add("Buoy").MoveLocalYTo(1, 1).Forever(LoopKind.BackAndForth);
+        using var game = Open(Buoy);
+        game.Step(IdleWatch.FramesAfterSceneChange - 1);
+        Assert.False(game.Game.Idle.IsIdling);
+        game.Step();
+        Assert.True(game.Game.Idle.IsIdling);
+
+        // A scene that does not say so may be moving in play, and never idles.
+        using var busy = Open(Buoy, calm: false);
+        busy.Wait(10);
+        Assert.False(busy.Game.Idle.IsIdling);
+
+        // A figure that loops, even one that greets aloud at every round, and a body at rest keep it idling too.
+        using var busier = Idling();
+        var figure = World.Find("Figure")!.Require<RigView>();
+        figure.Play("Hello", loop: true);
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            busier.Step();
+            Assert.True(busier.Game.Idle.IsIdling, $"Woken at frame {frame} by {busier.Game.Idle.LastStir}.");
+        }
+        Assert.NotNull(World.Find("Hello"));
+    }
+
+    public static TheoryData<string, Stir, float> Stirs => new()
+    {
+        { "a touch", Stir.Input, IdleWatch.FramesAfterInput },
+        { "a key held", Stir.Input, IdleWatch.FramesAfterInput },
+        { "a tween that ends", Stir.Motion, 1 + IdleWatch.FramesAfterMotion },
+        { "a one-shot of a figure", Stir.Motion, 1 + IdleWatch.FramesAfterMotion },
+        { "a sound", Stir.Sound, IdleWatch.FramesAfterMotion },
+        { "a body thrown", Stir.Motion, 1 + IdleWatch.FramesAfterMotion },
+        { "a new scene", Stir.SceneChange, IdleWatch.FramesAfterSceneChange },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stirs))]
+    public void What_a_child_would_notice_wakes_the_game_in_the_frame_in_which_it_happens(string what, Stir stir, float leastFrames)
+    {
+        using var game = Idling();
+        Assert.True(game.Game.Idle.IsIdling);
+        var queue = game.Game.Service<InputQueue>();
+        Action start = what switch
+        {
+            "a touch" => () => queue.Press(0, Vector2.Zero),
+            "a key held" => () => queue.KeyDown(Key.A),
+            "a tween that ends" => () => World.Find("Buoy")!.MoveLocalXTo(3, 0.5f),
+            "a one-shot of a figure" => () => World.Find("Figure")!.Require<RigView>().Play("Lift"),
+            "a sound" => () => World.Stage.Add("Beeper").Attach(new SoundSource { Clip = Beep }).Play(),
+            "a body thrown" => () => World.Find("Crate")!.Require<Body>().Velocity = new(0, 2),
+            _ => () => Scenes.Open(new Calm(stage => stage.Add("Buoy").MoveLocalYTo(1, 1).Forever())),
+        };
+        start();
+        game.Step();
+        Assert.False(game.Game.Idle.IsIdling);
+        Assert.Equal(stir, game.Game.Idle.LastStir);
+
+        // It stays awake for a while after, and then idles again.
+        var frames = 1;
+        while (!game.Game.Idle.IsIdling && frames < 20 * Time.FramesPerSecond)
+        {
+            if (frames == 2 && what == "a touch")
+                queue.Release(0);
+            if (frames == Time.FramesPerSecond / 2 && what == "a body thrown")
+                World.Find("Crate")!.Require<Body>().Stop();
+            if (frames == Time.FramesPerSecond && what == "a key held")
+                queue.KeyUp(Key.A);
+            game.Step();
+            frames++;
+        }
+        Assert.InRange(frames, leastFrames, 10 * Time.FramesPerSecond);
+    }
+
+    [Fact]
+    public void A_wait_for_a_delayed_call_moves_nothing_and_wakes_nothing()
+    {
+        using var game = Idling();
+        var called = false;
+        Tween.After(2, () => called = true);
+        Tween.Sequence().Wait(1).Append(World.Find("Buoy")!.MoveLocalXTo(2, 0.5f));
+        game.Step(Time.FramesPerSecond - 1);
+        Assert.True(game.Game.Idle.IsIdling);
+
+        // The sequence's tween begins after its wait, and that wakes it.
+        game.Step(2);
+        Assert.False(game.Game.Idle.IsIdling);
+        game.Wait(1.5f);
+        Assert.True(called);
+    }
+}
