@@ -143,10 +143,16 @@ public class SheepTests
     [Fact]
     public void The_back_key_first_puts_away_the_card_of_a_game_still_to_come_and_then_goes_back_to_the_planets()
     {
-        // The sheep's own game is built, so the parrot's room, whose game is still to come, shows the card.
+        // Every farm and house game is built, so the parrot's room shows the card as it would for a game still to come.
         var farm = GlobalDefine.ActivityOf(ANIMAL.PARROT);
         using var play = Play.Start(farm).UntilReady().Wait(0.5f);
-        play.Tap("MinigameBtn").UntilObject(FarmActivityScene.DialogName, 3).Wait(0.5f);
+        play.Do(() =>
+        {
+            var room = play.Get<GP_Parrot_Manager>();
+            room.LockGame();
+            room.uiController!.GetPanel<UIDialogNotification>(nameof(UIEnum.PANEL_NAME.DIALOG_MESSAGE))!
+                .ShowMessage(AnimalActivity.ComingSoon, room.UnlockGame);
+        }).UntilObject(FarmActivityScene.DialogName, 3).Wait(0.5f);
         play.Key(Key.Escape).UntilGone(FarmActivityScene.DialogName, 3);
         Assert.Equal(farm, play.Scene);
         play.Key(Key.Escape).UntilScene(GlobalDefine.ANIMAL_2_MENU);

@@ -1,0 +1,30 @@
+namespace Zingo.Animals2;
+
+/// <summary>The colours that the parrot's toys and buckets come in.</summary>
+public enum COLOR
+{
+    Red = 0,
+    Orange = 1,
+    Pink = 2,
+    Yellow = 3,
+    Green = 4,
+    Blue = 5,
+    Purple = 6,
+}
+
+/// <summary>A colour of the sorting game: its name, which it is called by aloud, and its paint.</summary>
+public sealed record ColorParrot(COLOR p_ColorName, Color p_Color)
+{
+    /// <summary>What is said when a toy of this colour is taken.</summary>
+    public string Voice => "Color-" + p_ColorName;
+}
+
+/// <summary>What the parrot plays in its colour game.</summary>
+public enum PARROT_MN_ANIM
+{
+    Parrot_Mini_Greating = 0,
+    Parrot_Idle = 1,
+    Parrot_Mini_Right = 2,
+    Parrot_Wait = 3,
+    Parrot_Mini_Wrong = 4,
+}
