@@ -187,6 +187,21 @@ public class ParrotSortTests
         Assert.Equal(LightChase.FastestStep, lights.m_TimerSpeedNext);
     }
 
+    [Fact]
+    public void The_effect_preview_shows_one_effect_at_a_time_and_marks_its_button()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = ParrotEffectsScene.SceneName, DeveloperMode = true }).UntilReady();
+        var panel = play.Get<EffectParrotOption>();
+        play.Tap("Effect 3").Wait(0.5f);
+        Assert.Equal([false, false, true, false], panel.m_ListEffect.Select(effect => effect!.IsActive));
+        Assert.Equal((2, Palette.Red, Color.White), (panel.m_IndexActive, panel.m_ListImageBtn[2]!.Color, panel.m_ListImageBtn[0]!.Color));
+        play.Tap("Effect 1").Wait(1);
+        Assert.Equal([true, false, false, false], panel.m_ListEffect.Select(effect => effect!.IsActive));
+        Assert.Equal(Color.White, panel.m_ListImageBtn[2]!.Color);
+        Assert.True(play.Find("Star Light/Glow").IsActive);
+        Assert.Equal(Palette.Sun, play.Find("Star Light/Picture").Require<SpriteView>().Color);
+    }
+
     // A slow finger that wanders a little on its way, let go over the middle of the bucket.
     static Play SlowDrag(Play play, ToyControll toy, BucketControll bucket)
     {

@@ -5,6 +5,8 @@ namespace Zingo.Animals2.Tests;
 /// <summary>From the island into the parrot's room, by its game button to the colour game, a few toys dragged to the buckets, and back.</summary>
 sealed class ParrotSortLeg : TourLeg
 {
+    public override IReadOnlyList<string> NotForChildren => [ParrotEffectsScene.SceneName];
+
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
