@@ -10,9 +10,12 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
 {
     public const string Music = "Music-Parrot-Sort";
 
-    const float BucketWidth = 340, ToyHeight = 210, StandHeight = 520, ToyBox = 230, ParrotHeight = 430, StarHeight = 130, CounterStar = 84;
+    const float BucketWidth = 340, ToyHeight = 210, StandHeight = 400, ToyBox = 230, ParrotHeight = 430, StarHeight = 130, CounterStar = 84;
     const int BackOrder = 7, FrontOrder = 9, GlowOrder = 10, EmblemOrder = 11, ParrotOrder = 20, FlyingStarOrder = 40;
     const int PoolSize = 6;
+
+    /// <summary>How far from the left edge the bulbs begin, beyond the back button.</summary>
+    const float ClearOfTheButton = 300;
 
     static readonly float[] Places = [-300, 170, 640];
 
@@ -46,8 +49,9 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
         var bucketY = Screen.Pick(10f, -30f, -30f);
         var manager = new MiniGameParrotManager { m_ListColor = [.. Colours] };
 
-        var top = Screen.Pick(700f, 535f, 535f);
-        stage.BulbString<PointLightControllParrot>("Lights", new(-1300, top), new(1300, top), 20, 70, 60,
+        // The string hangs from right of the back button to beyond the right edge, clear of the button on every screen.
+        var (top, left) = (Screen.Pick(700f, 535f, 535f), Screen.Pick(-1024f, -1024f, -1248f) + ClearOfTheButton);
+        stage.BulbString<PointLightControllParrot>("Lights", new(left, top), new(-left + 2 * ClearOfTheButton, top), 18, 60, 60,
             [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Sky, Palette.Violet, Palette.Pink], out _, scale: 0.8f);
 
         AddParrot(stage, floor, manager);
@@ -80,7 +84,7 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
 
     static void AddParrot(Stage stage, float floor, MiniGameParrotManager manager)
     {
-        var stand = stage.Add("Perch").At(-800, floor - 20);
+        var stand = stage.Add("Perch").At(-790, floor - 80);
         stand.Add("Stand").At(0, StandHeight).Sprite("parrotsort/perch", height: StandHeight * 700 / 640).Order(ParrotOrder - 2);
         var parrot = stand.Add("Parrot").At(0, StandHeight + 10).Box(320, ParrotHeight, y: ParrotHeight / 2);
         parrot.Add("Figure").Scaled(-1, 1).Bob(3, 2.6f).Rig(ParrotSortRigs.Parrot, nameof(PARROT_MN_ANIM.Parrot_Idle), height: ParrotHeight, order: ParrotOrder)
