@@ -126,6 +126,37 @@ public class RabbitTests
             .Until(() => !rabbit.IsBusy, 8).Until(() => rabbit.activityPresents.isReady, 10);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_the_rabbit_starts_beside_its_box_and_its_fright_leap_lands_clear_of_the_corner_buttons(ScreenRatio ratio)
+    {
+        // This seed's first opening is the fright.
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio, Seed = 2 }).UntilReady().Wait(0.5f);
+        var rabbit = Controller(play);
+        rabbit.limitInactiveTime = 1000;
+        rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
+        var halfWidth = 120 * (ratio == ScreenRatio.Tablet ? 1.25f : 1);
+        var boxHalfWidth = 130 * (ratio == ScreenRatio.Tablet ? 1.25f : 1);
+        var start = play.Locate(rabbit.movement.Node);
+        var box = play.Locate("Presents");
+        Assert.True(MathF.Abs(start.X - box.X) > halfWidth + boxHalfWidth, $"the rabbit starts at {start}, on the box at {box}");
+
+        play.Tap(Above(play.Find("Presents"), 80)).Until(() => rabbit.prevAnimIndex > 0, 8);
+        Assert.Equal(4, rabbit.prevAnimIndex);
+        play.Until(() => !rabbit.IsBusy, 8).Wait(0.5f);
+        var landed = play.Locate(rabbit.movement.Node);
+        Assert.True(landed.X > box.X, "the rabbit leaps away to the right");
+        var radius = ButtonPictures.Diameter / 2;
+        foreach (var name in new[] { "Canvas/MinigameBtn", "Canvas/StoryboardBtn" })
+        {
+            var button = play.Locate(name);
+            var clear = landed.X + halfWidth < button.X - radius || landed.Y > button.Y + radius;
+            Assert.True(clear, $"the rabbit lands at {landed}, under {name} at {button}");
+        }
+    }
+
     [Fact]
     public void A_drum_tap_brings_the_rabbit_out_of_its_house_at_the_door_and_one_from_the_top_step_down_first()
     {

@@ -17,11 +17,18 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     static Vector2 StairsPlace => OnLawn(new(0, -290));
 
-    static Vector2 DrumPlace => OnLawn(new(-230, -470));
+    static Vector2 DrumPlace => OnLawn(new(Screen.Pick(-280, -230, -230), -470));
 
     static Vector2 ToyPlace => OnLawn(new(-320, -330));
 
-    static Vector2 PresentsPlace => OnLawn(new(Screen.Pick(250, 330, 360), -490));
+    /// <summary>
+    /// The box stands far enough from the right corner's buttons that the rabbit's fright leap away from it lands clear of
+    /// them on every screen.
+    /// </summary>
+    static Vector2 PresentsPlace => OnLawn(new(Screen.Pick(40, 100, 290), -490));
+
+    /// <summary>The rabbit starts on the open lawn to the right of its box, clear of it and of the corner buttons.</summary>
+    static Vector2 RabbitStart => OnLawn(new(Screen.Pick(390, 380, 640), -400));
 
     protected override Vector2 BowlAt => OnLawn(new(-850, -490));
 
@@ -55,7 +62,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     static void AddRabbit(Stage stage, RabbitController rabbit)
     {
-        var node = stage.Add("Rabbit").At(OnLawn(new(Screen.Pick(10, 110, 110), -430)));
+        var node = stage.Add("Rabbit").At(RabbitStart);
         var figure = node.Add("Figure").Rig(RabbitRigs.Rabbit, nameof(Rabbit_Idle), height: Height, order: rabbit.rabbitOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-110, -10), new(110, Height * 0.95f)) };
         node.With(new Movement()).With(item);
