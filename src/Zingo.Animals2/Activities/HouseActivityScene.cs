@@ -48,7 +48,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     {
         stage.FittedCamera();
         stage.Music("Music-Playtime", 0.6f);
-        stage.Sounds("Animal-" + GlobalDefine.NameOf(animal), "Food-Pop", "Bounce", "Chew", "Wrong");
+        stage.Sounds(GlobalDefine.GetSoundNameAnimal(animal), "Food-Pop", "Bounce", "Chew", "Wrong");
         stage.TapEffects();
 
         var controller = NewController();

@@ -110,7 +110,7 @@ public abstract class FoodDispenser : Component
     bool FoldsWithTheFoods => p_FoodController is { IsOpen: true } choice && choice.m_PanelChooseFood == panelChooseFood;
 
     /// <summary>A food was chosen: the first two of the choice are liked, any other is refused.</summary>
-    public void ChooseFood(int index, Node pos)
+    public virtual void ChooseFood(int index, Node pos)
     {
         likesFood = (uint)index < 2;
         IsPanelFoodActive = false;

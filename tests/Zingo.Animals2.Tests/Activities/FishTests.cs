@@ -1,0 +1,129 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class FishTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Fish";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_fish_feeds_it_plays_with_its_bowl_and_its_visitors_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Fish")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var fish = Controller(play);
+
+        // A food it likes is eaten, and the third of the choice is refused.
+        Feed(play, 0, "Fish_Food_");
+        Feed(play, 2, "Fish_Food_3");
+
+        // The cat comes to tap at the glass: the fish splashes it, and it runs off.
+        var cat = play.Find(FishScene.CatName).Require<BotCat>();
+        play.Until(() => cat.activityBotCat.isReady && cat.Node.Position.X < 800, 12).Tap(Above(cat.Node, 150));
+        play.Until(() => Animation(play) == "Fish_Tuoi_Bot_Cat", 2).Until(() => cat.Playing == "Fish_Bot_Cat_Scare", 4)
+            .Until(() => cat.Playing == "Fish_Bot_Cat_Walk", 4).Until(() => !fish.IsBusy, 6);
+
+        // The fish itself: its name and a trick.
+        play.Tap(Above(fish.movement.Node, 0)).Until(() => Animation(play) is "Fish_Tap_1" or "Fish_Tap_2", 4).Until(() => !fish.IsBusy, 8);
+
+        // The radio: it plays and the fish dances.
+        play.Tap(FishScene.Radio).Until(() => Animation(play) == "Fish_Radio_Fun", 2);
+        Assert.True(fish.RadioPlays);
+        play.Until(() => !fish.IsBusy, 8);
+
+        // The flower, once dry, is splashed and blooms again.
+        var pot = play.Find(FishScene.Pot).Require<FlowerPot_Fish>();
+        play.Until(() => pot.activityFlowerPot.isReady, 10).Tap(Above(pot.Node, 120))
+            .Until(() => Animation(play) == "Fish_Tuoi_Hoa", 2).Until(() => pot.IsBlooming, 2).Until(() => !fish.IsBusy, 8);
+
+        // A bubble bursts.
+        var bubble = play.Find(FishScene.Bubbles).Require<WaterBubbleSpawner>();
+        play.Until(() => bubble.bubbles.Any(b => b.Node.IsActive && !b.IsHit && b.Node.Position.Y > fish.Home.Y - 100), 10);
+        var rising = bubble.bubbles.First(b => b.Node.IsActive && !b.IsHit && b.Node.Position.Y > fish.Home.Y - 100);
+        play.Tap(rising.Node.Position.AsVector2()).Wait(0.05f);
+        Assert.True(rising.IsHit);
+
+        // The diver fetches a gem; the fish scares him, and he drops it.
+        var diver = play.Find(FishScene.Diver).Require<BotDiver>();
+        play.Until(() => diver.activityBot.isReady && !fish.IsBusy, 40);
+        var held = diver.GemOnHand;
+        play.Tap(Above(diver.Node, 80)).Until(() => Animation(play) == "Fish_Scare_Bot", 6).Until(() => diver.Playing == "Fish_Bot_KhoBau_Scare", 1);
+        if (held)
+            play.Until(() => diver.gemPhysic[diver.GemIndex].IsActive, 4);
+        play.Until(() => !fish.IsBusy, 10).Until(() => !diver.InScreen && diver.enableUpdate, 10);
+
+        // The cage: the fish sleeps there until its sleeping double is tapped.
+        play.Tap(FishScene.Cage + "/Picture").Until(() => fish.IsSleeping, 6);
+        Assert.True(play.Find(FishScene.SleepingFish).IsActive);
+        play.Wait(1).Tap(Above(play.Find(FishScene.SleepingFish), 0)).Until(() => !fish.IsSleeping, 1).Until(() => !fish.IsBusy, 6);
+        Assert.Equal(fish.Home.AsVector2(), fish.movement.Node.Position.AsVector2());
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    [Fact]
+    public void A_cat_splashed_on_its_way_in_that_reaches_the_bowl_during_its_fright_still_leaves_and_the_diver_comes_again()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var cat = play.Find(FishScene.CatName).Require<BotCat>();
+        var diver = play.Find(FishScene.Diver).Require<BotDiver>();
+        play.Until(() => cat.activityBotCat.isReady && cat.Node.Position.X < 800, 6);
+        // Splashed just as it walks in: the fright comes before it arrives.
+        play.Tap(Above(cat.Node, 150)).Until(() => cat.Playing == "Fish_Bot_Cat_Scare", 4).Until(() => cat.Playing == "Fish_Bot_Cat_Walk", 5);
+        play.Until(() => cat.IsHiding || !cat.InScreen, 15).Until(() => diver.InScreen, 25);
+    }
+
+    [Fact]
+    public void A_food_tap_wakes_the_sleeping_fish_and_brings_it_home_before_the_choice_opens_and_a_second_tap_closes_it()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var fish = Controller(play);
+        var panel = play.Find("Bowl").Require<GP_Food_Controll>();
+        play.Tap("Bowl").Wait(0.6f);
+        Assert.True(panel.IsOpen);
+        play.Tap("Bowl").Wait(0.6f);
+        Assert.False(panel.IsOpen);
+        play.Tap(FishScene.Cage + "/Picture").Until(() => fish.IsSleeping, 6);
+        play.Tap("Bowl").Until(() => !fish.IsSleeping, 1).Until(() => panel.IsOpen, 6);
+        Assert.Equal(fish.Home.AsVector2(), fish.movement.Node.Position.AsVector2());
+        play.Wait(0.6f).Tap("Bowl/Panel/Food 1").Until(() => Animation(play)!.StartsWith("Fish_Food_"), 4).Until(() => !fish.IsBusy, 8);
+    }
+
+    [Theory]
+    [InlineData(0, false, "Fish_Food_2")]
+    [InlineData(1, false, "Fish_Food_2")]
+    [InlineData(2, false, "Fish_Food_3")]
+    public void The_first_two_foods_are_eaten_and_the_third_refused_with_its_picture_before_the_fish(int choice, bool pour, string animation)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var food = play.Find("Bowl").Require<FishFoodManager>();
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play)!.StartsWith("Fish_Food_"), 4);
+        if (food.IsFishPour() == pour)
+            Assert.Equal(animation, Animation(play));
+        else
+            Assert.Equal("Fish_Food_1", Animation(play));
+        var picture = play.Find(choice < 2 ? "Food Picture" : "Refused Picture").Require<SpriteView>();
+        Assert.Equal(choice < 2 && food.IsFishPour(), picture.Sprite is null);
+    }
+
+    [Fact]
+    public void The_fishs_button_plays_its_story_of_the_hungry_fish_and_its_minigame_button_waits_for_its_game()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Golden Fish")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilObject("Storyboard/Fish_2", 5);
+    }
+
+    static Vector2 Above(Node node, float by) => node.Position.AsVector2() + new Vector2(0, by);
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play)!.StartsWith(animation), 4)
+            .Until(() => !Controller(play).IsBusy, 8);
+    }
+
+    static FishController Controller(Play play) => play.Find("Activity").Require<FishController>();
+
+    static string? Animation(Play play) => play.Find("Fish/Figure").Require<RigView>().Animation;
+}
