@@ -203,7 +203,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
     {
         var node = stage.Add(CatName).At(CatAt);
         var figure = node.Add("Figure").Rig(FishRigs.Cat, nameof(Fish_Bot_Cat_Wait), height: CatHeight, order: CatOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-CatHeight * 0.6f, 0), new(CatHeight * 0.6f, CatHeight * 0.9f)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-CatHeight * 0.6f, -30), new(CatHeight * 0.6f, CatHeight * 0.9f)) };
         node.With(new Movement()).With(item);
         var cat = new BotCat
         {
@@ -257,6 +257,9 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
             scareSpeed = 560 * TallScale,
         };
         node.With(diver);
+        diver.hose = stage.Add("Diver Line").Sprite(Sprite.Box(8, 1).Tinted(Color.Hex("#f4d35e")), 8, 1).Order(DiverOrder - 1);
+        diver.hoseTop = top + 400;
+        diver.helmetTop = height * 0.98f;
         // The place to scare him from rides along with him.
         diver.fishAnimPos.SetParent(node, keepWorldPose: false);
         diver.fishAnimPos.LocalPosition = new(-160 * TallScale, height * 0.4f, 0);

@@ -229,6 +229,11 @@ public sealed class BotDiver : Component
 
     public bool isMute, enableUpdate = true;
 
+    /// <summary>The line that the diver hangs on, from above the screen down to the top of his helmet, drawn a unit long.</summary>
+    public Node? hose;
+
+    public float hoseTop, helmetTop;
+
     float runtime;
     int gemIndex;
     bool gemOnHand, isShowing;
@@ -295,6 +300,12 @@ public sealed class BotDiver : Component
     protected override void OnUpdate()
     {
         MoveLooseGem();
+        if (hose is not null)
+        {
+            var top = movement.Node.Position + new Vector3(0, helmetTop, 0);
+            hose.Position = top with { Y = (top.Y + hoseTop) / 2 };
+            hose.LocalScale = new(1, MathF.Max(0, hoseTop - top.Y), 1);
+        }
         if (isShowing)
         {
             var y = movement.Node.Position.Y;
