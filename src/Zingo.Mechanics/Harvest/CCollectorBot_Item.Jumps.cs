@@ -12,10 +12,11 @@ public sealed partial class CCollectorBot_Item
     /// <summary>The most the heap holds; an item more is lost.</summary>
     public int HeapCapacity = 10;
 
-    public void CarrotJumpForTarget(PosFall target)
+    /// <summary>Throws the carrot off to a spot of the party, in an arc as high as asked: a field with a sign above keeps it low.</summary>
+    public void CarrotJumpForTarget(PosFall target, float height = PartyJump)
     {
         Node.KillTweens();
-        Run(Leap(target, new(Rand.Range(-100, 100), 0), PartyJump, hop: 20));
+        Run(Leap(target, new(Rand.Range(-100, 100), 0), height, hop: 20));
     }
 
     public void ScaleCarrotLoop(float scale) =>

@@ -15,8 +15,11 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     public const string VictoryMusic = "Music-Victory-Big-Band-Funk";
     const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, ThiefDepth = -150;
     const float CheerSeconds = 3, RideSeconds = 1, ThrowInterval = 0.2f, ShineSeconds = 3.9f, RestSeconds = 2;
-    const float DepotPulse = 1.05f, DepotZoom = 2, CarrotPulse = 0.515f, CarrotHeight = 560;
+    const float DepotPulse = 1.05f, DepotZoom = 1.5f, CarrotPulse = 0.515f, CarrotHeight = 560;
     const int PartyOrder = 30;
+
+    /// <summary>How high the carrots fly off the shown wagon: low enough to pass under the score and the bulbs.</summary>
+    const float ThrowHeight = 260;
 
     static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
 
@@ -268,7 +271,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
         foreach (var carrot in Heap)
         {
             yield return Wait.Seconds(step);
-            carrot.CarrotJumpForTarget(Rand.Pick(m_ListPosFallEndGame));
+            carrot.CarrotJumpForTarget(Rand.Pick(m_ListPosFallEndGame), ThrowHeight);
         }
     }
 }

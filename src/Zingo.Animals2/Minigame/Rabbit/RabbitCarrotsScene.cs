@@ -23,7 +23,10 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     static readonly float[] HoleX = [-385, 0, 385];
 
     /// <summary>The middle hole of each row, and the order of what comes out of it.</summary>
-    static readonly (Vector2 Place, int Order)[] Rows = [(new(-300, -15), -8), (new(-400, -345), -3)];
+    static (Vector2 Place, int Order)[] Rows => [(new(-300, Low - 15), -8), (new(-400, Low - Screen.Pick(385, 330, 330)), -3)];
+
+    /// <summary>How much lower the ground's things stand on the tall screen, whose field reaches farther down.</summary>
+    static float Low => Screen.Pick(-110, 0, 0);
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -36,10 +39,10 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         stage.Music("Music-Collector", 0.6f);
 
         var points = stage.Add("Position");
-        var thief = AddThief(stage.Add("BotMouse").At(1600, -545), points, camera);
+        var thief = AddThief(stage.Add("BotMouse").At(1600, Low - 545), points, camera);
         thief.m_ListLandLineControll = AddRows(stage.Add("Field"), thief);
 
-        var rabbit = stage.Add("Rabbit").At(845, -330)
+        var rabbit = stage.Add("Rabbit").At(845, Low - 330)
             .Rig(RabbitCarrotsRigs.Rabbit, nameof(RabbitAnim.Rabbit_Idle), 380, GroundOrder + 2).CuedSounds();
         rabbit.With(new MN_Rabbit { skeAnimBot = rabbit.Require<RigView>() });
         var guide = stage.GuideCircle(out var circle);
@@ -51,14 +54,14 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         {
             m_CountCarrotEndGame = Goal,
             m_ListLine = thief.m_ListLandLineControll,
-            m_TransCarrotJumpFade = points.Add("PosJumpFade").At(0, 150),
+            m_TransCarrotJumpFade = points.Add("PosJumpFade").At(0, Low + 150),
             m_RabbitControll = rabbit.Attach<SpineControll>(),
             m_BotMouseControll = thief,
             m_MaskGuide = circle,
             m_Hand = hand,
             m_ThinkObj = AddThought(rabbit.Add("Think").At(-150, 330)),
         };
-        AddCart(stage.Add("Wagon").At(550, -555), manager);
+        AddCart(stage.Add("Wagon").At(550, Low - 555), manager);
         AddParty(stage.Add("Party"), manager);
         manager.m_Textscores = AddScore(stage);
         stage.BulbString("Bulbs", new(-900, Screen.Pick(700, 520, 520)), new(900, Screen.Pick(700, 520, 520)), Goal, 70, BulbOrder,
@@ -105,9 +108,9 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         .Attach(new CCollectorBot_BotFish
         {
             p_CameraMultipleResolution = camera.Require<CCameraMultipleResolution>(),
-            m_TransJump = points.Add("PosBotMouseJump").At(240, -425),
-            m_TransMoveEnd = points.Add("PosBotMouseMoveEnd").At(Screen.Pick(1220, 1220, 1440), -425),
-            m_TransPosSetLayer = points.Add("PosSetLayerBot").At(225, -425),
+            m_TransJump = points.Add("PosBotMouseJump").At(240, Low - 425),
+            m_TransMoveEnd = points.Add("PosBotMouseMoveEnd").At(Screen.Pick(1220, 1220, 1440), Low - 425),
+            m_TransPosSetLayer = points.Add("PosSetLayerBot").At(225, Low - 425),
             m_RdShadowBot = mouse.Add("Shadow").Inactive().Scaled(1, 0.11f).Sprite(Sprite.Disc(190)).Tint(Palette.Ink.WithAlpha(0.14f))
                 .Require<SpriteView>(),
         });
@@ -127,7 +130,7 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     {
         manager.m_PosCountCarrot = party.Add("PosCountCarrot").At(0, Screen.Pick(-760, -660, -660));
         manager.m_ListPosFallEndGame = [.. Enumerable.Range(0, 12).Select(spot =>
-            Landing(party, new((spot % 2 == 0 ? -1 : 1) * (540 + 260 * (spot / 2 % 2)), -390 + 250 * (spot / 4))))];
+            Landing(party, new((spot % 2 == 0 ? -1 : 1) * (540 + 260 * (spot / 2 % 2)), Low - 390 + 200 * (spot / 4))))];
         var sky = manager.m_EffecFirework = party.Add("Fireworks").Inactive();
         sky.Add("Left").At(-560, 330).Fireworks();
         sky.Add("Right").At(480, 300).Fireworks(startAfter: 0.5f);
