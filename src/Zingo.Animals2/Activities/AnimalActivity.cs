@@ -88,7 +88,7 @@ public abstract class AnimalActivity : Component
     public bool EnableBot { get; set; } = true;
 
     /// <summary>The animal's name in its animations and scenes: "Horse".</summary>
-    protected string Prefix => GlobalDefine.NameOf(animal);
+    protected virtual string Prefix => GlobalDefine.NameOf(animal);
 
     protected string Anim(string role) => $"{Prefix}_{role}";
 
