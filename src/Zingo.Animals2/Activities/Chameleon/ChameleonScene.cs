@@ -37,7 +37,7 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
 
     static float PotY => -330;
 
-    static Vector2 TubPlace => OnFloor(new(Screen.Pick(470, 560, 620), -470));
+    static Vector2 TubPlace => OnFloor(new(Screen.Pick(300, 470, 520), -500));
 
     static Vector2 SprayerPlace => new(Screen.Pick(600, 700, 760), -320);
 
@@ -201,7 +201,7 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         var place = TubPlace;
         var node = stage.Add("Tub").At(place);
         var picture = node.Add("Picture").Sprite("chameleon/tub", height: 200 * TallScale).Order(TubOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-180, -10), new(180, 200 * TallScale)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-180, -10), new(180, 150)) };
         node.With(item);
         Stop(stage, node, "TubStop", place + new Vector2(-300, 10));
         cham.items.Add(item);
