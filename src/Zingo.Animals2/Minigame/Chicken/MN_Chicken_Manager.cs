@@ -101,9 +101,18 @@ public sealed class MN_Chicken_Manager : MinigameManager
         StartEffectBoard();
     }
 
+    /// <summary>How far below the screen's top edge the chick board reaches, and how high the coop's bursts rise above their point.</summary>
+    const float BoardBottom = 185, BurstsRise = 300;
+
     void StartEffectHome()
     {
-        m_EffectOnHomeChic?.IsActive = true;
+        if (m_EffectOnHomeChic is { } fireworks)
+        {
+            // Over the coop, but never so high that the bursts go off behind the board: on a wide screen the view is shorter.
+            var underBoard = fireworks.ScreenToWorld(new(0, Screen.Height - BoardBottom)).Y - BurstsRise;
+            fireworks.XY = new(fireworks.X, Math.Min(fireworks.Y, underBoard));
+            fireworks.IsActive = true;
+        }
         if (m_TransHomeChickken is { } coop)
             ScaleLoop(coop, 0.015f, 0.3f);
     }
