@@ -8,10 +8,11 @@ namespace Zingo.Animals2;
 /// <summary>The chameleon with its tongue, its bath double in the tub, the sprayer, the splash and the worms.</summary>
 sealed class ChameleonRigs : RigSet
 {
-    /// <summary>Where the mouth is, from the feet, in the drawing's units as drawn facing left; and the tongue's drawn length.</summary>
+    /// <summary>Where the mouth is, from the feet, in the drawing's units as drawn facing left.</summary>
     public static readonly Vector2 Mouth = new(-166, 144);
 
-    const float TongueLength = 100;
+    /// <summary>The tongue is drawn 100 long and 12 thick, and hung 20 thick.</summary>
+    const float TongueThickness = 20, TongueLength = 100 * TongueThickness / 12;
 
     /// <summary>
     /// Where the tongue's tip reaches in each of the three drinks, from the mouth, in the drawing's units as drawn facing
@@ -29,7 +30,8 @@ sealed class ChameleonRigs : RigSet
     {
         var angle = MathF.Atan2(reach.Y, reach.X) * 180 / MathF.PI - 180;
         angle = angle < -180 ? angle + 360 : angle;
-        var length = reach.Length() / TongueLength;
+        // The strip ends under the tip, which covers its rounded end.
+        var length = (reach.Length() - 30) / TongueLength;
         double t0 = Before, t1 = Before + Out, t2 = t1 + Hold, t3 = t2 + Back;
         return Reveal("tongue") & Reveal("tongue_tip")
             & Turn("tongue", (0, angle), (t3, angle))
@@ -47,8 +49,8 @@ sealed class ChameleonRigs : RigSet
     static Motion Colour => (Moves.Surprise & Face.Surprised).Then(Moves.Wiggle.Times(2) & Face.Laughing, Moves.Cheer.For(0.8f) & Face.Happy);
 
     static Rig Body => Rig.From(Cast.Chameleon.Name)
-        .Attach("head", Rig.From("chameleon/tongue"), x: -76, y: 8, height: 12, name: "tongue", behind: true)
-        .Attach("head", Rig.From("chameleon/tongue-tip"), x: -76, y: 8, height: 26, name: "tongue_tip")
+        .Attach("head", Rig.From("chameleon/tongue"), x: -76, y: 8, height: TongueThickness, name: "tongue", behind: true)
+        .Attach("head", Rig.From("chameleon/tongue-tip"), x: -76, y: 8, height: 34, name: "tongue_tip")
         .Hiding("tongue", "tongue_tip")
         .Animation(Cham_Idle, Moves.Idle)
         .Animation(Cham_Walk, Moves.Walk)
