@@ -46,10 +46,11 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
             botNormalSpeed = 150,
             botFastSpeed = 800,
             botSpeed = 150,
-            botWaitHorseDistance = 0,
+            // The bot keeps about a body's length from the horse, ahead or behind, so that the two never stand on top of each other.
+            botWaitHorseDistance = 560,
             botDistanceChasing = 500,
-            botOverHorse = 300,
-            distanceStopChasing = 0,
+            botOverHorse = 500,
+            distanceStopChasing = -450,
             mainCamera = camera,
 
             // The fence that stands in the field at the start is the first; the next comes a good way after it.
