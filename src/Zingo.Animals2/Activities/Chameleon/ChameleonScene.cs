@@ -37,7 +37,7 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
 
     static float PotY => -330;
 
-    static Vector2 TubPlace => OnFloor(new(Screen.Pick(300, 470, 520), -500));
+    static Vector2 TubPlace => OnFloor(new(Screen.Pick(300, 370, 400), -500));
 
     static Vector2 SprayerPlace => new(Screen.Pick(600, 700, 760), -320);
 
