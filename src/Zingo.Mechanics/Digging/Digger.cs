@@ -19,6 +19,14 @@ public static class Digger
 
     public static bool IsDigger(this Collider other) => other.Node.Name == TouchBox;
 
+    const float SurfaceAbove = 120, SurfaceBelow = 10;
+
+    /// <summary>
+    /// Whether a digger is on the land, standing <paramref name="height"/> units above the line where it goes in: well above
+    /// it, it is; from just under the line up to there it is in the ground; deeper down nothing changes.
+    /// </summary>
+    public static bool OnLandAt(float height, bool wasOnLand) => height > -SurfaceBelow ? height > SurfaceAbove : wasOnLand;
+
     /// <summary>The nearest of the four ways. The right diagonals count as up and down, the left ones as left.</summary>
     public static MN_DOG_DIRECTION DirectionOf(Vector2 offset) =>
         offset == Vector2.Zero || offset.X > Math.Abs(offset.Y) ? MN_DOG_DIRECTION.Right

@@ -13,6 +13,20 @@ public sealed class MN_Dog_ArrowControll : Component
 
     Vector2 m_Size;
 
+    bool m_Shown;
+
+    /// <summary>Shows the arrow once the digger comes onto the land and puts it away once it goes under.</summary>
+    public void FollowLand(bool onLand)
+    {
+        if (onLand == m_Shown)
+            return;
+        m_Shown = onLand;
+        if (onLand)
+            StartAnimAndWait();
+        else
+            EndAnim();
+    }
+
     public void StartAnimAndWait() => StartAnim(m_SpeedShow, StartLoopAnimWait);
 
     public void StartAnim(float seconds, Action? onDone)

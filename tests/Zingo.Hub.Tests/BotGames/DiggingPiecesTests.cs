@@ -21,6 +21,17 @@ public class DiggingPiecesTests
     }
 
     [Theory]
+    [InlineData(121, false, true)]
+    [InlineData(120, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(-9, true, false)]
+    [InlineData(-10, true, true)]
+    [InlineData(-10, false, false)]
+    [InlineData(-400, true, true)]
+    public void A_digger_is_on_the_land_well_above_the_way_in_in_the_ground_just_under_it_and_unchanged_deeper_down(
+        float height, bool wasOnLand, bool onLand) => Assert.Equal(onLand, Digger.OnLandAt(height, wasOnLand));
+
+    [Theory]
     [InlineData(1, 0, MN_DOG_DIRECTION.Right)]
     [InlineData(0, 0, MN_DOG_DIRECTION.Right)]
     [InlineData(1, 1, MN_DOG_DIRECTION.Up)]

@@ -10,7 +10,6 @@ namespace Zingo.Animals2;
 public sealed partial class MN_Dog_Controll : Component, ISteered, IFacing
 {
     const float SpeedDivisor = 15, TurnThreshold = 0.2f, DiveSpeed = 20, FastSpeed = 700;
-    const float SurfaceAbove = 120, SurfaceBelow = 10;
 
     /// <summary>The stick's speed; the velocity is this over 15 for each unit of direction.</summary>
     public float p_Speed = 10;
@@ -37,7 +36,6 @@ public sealed partial class MN_Dog_Controll : Component, ISteered, IFacing
     bool m_IsStop = true;
     bool m_IsOnLand = true;
     bool m_IsChangeDirec;
-    bool m_IsShowTutorial;
 
     public MN_DOG_STATE m_State { get; private set; }
 
@@ -112,27 +110,14 @@ public sealed partial class MN_Dog_Controll : Component, ISteered, IFacing
             WatchSurface();
             WatchFlight();
         }
-        if (m_IsOnLand == m_IsShowTutorial)
-            return;
-        m_IsShowTutorial = m_IsOnLand;
-        if (m_IsOnLand)
-            ShowTutorial();
-        else
-            HideTutorial();
+        m_ArrowControll?.FollowLand(m_IsOnLand);
     }
 
     void WatchSurface()
     {
-        var height = Node.Y - m_PosCheckLand.Y;
-        if (height > SurfaceAbove)
-        {
-            if (!m_IsOnLand)
-                Manager.p_Land.IsActive = m_IsOnLand = true;
-        }
-        else if (height > -SurfaceBelow && m_IsOnLand)
-        {
-            Manager.p_Land.IsActive = m_IsOnLand = false;
-        }
+        var onLand = Digger.OnLandAt(Node.Y - m_PosCheckLand.Y, m_IsOnLand);
+        if (onLand != m_IsOnLand)
+            Manager.p_Land.IsActive = m_IsOnLand = onLand;
     }
 
     void WatchFlight()

@@ -12,7 +12,7 @@ public enum MN_DOG_STATE
 public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
 {
     const float SpeedDivisor = 15, SlowedDivisor = 45, TurnThreshold = 0.2f, DiveSpeed = 20, FastSpeed = 700;
-    const float SurfaceAbove = 120, SurfaceBelow = 10, PhoneScale = 0.95f;
+    const float PhoneScale = 0.95f;
 
     public float p_Speed = 10;
     public bool p_IsFly;
@@ -35,7 +35,6 @@ public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
     bool m_IsStop;
     bool m_IsOnLand;
     bool m_underground;
-    bool m_IsShowTutorial;
 
     /// <summary>The digging hero's animations.</summary>
     public enum BOT_HERO_ANIM
@@ -145,20 +144,14 @@ public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
             WatchSurface();
             WatchFlight();
         }
-        if (m_IsOnLand == m_IsShowTutorial)
-            return;
-        m_IsShowTutorial = m_IsOnLand;
-        if (m_IsOnLand)
-            ShowTutorial();
-        else
-            HideTutorial();
+        m_ArrowControll.FollowLand(m_IsOnLand);
     }
 
     void WatchSurface()
     {
-        var height = Node.Y - m_PosCheckLand.Y;
-        if (height > -SurfaceBelow && height > SurfaceAbove != m_IsOnLand)
-            Manager.p_Land.IsActive = m_IsOnLand = !m_IsOnLand;
+        var onLand = Digger.OnLandAt(Node.Y - m_PosCheckLand.Y, m_IsOnLand);
+        if (onLand != m_IsOnLand)
+            Manager.p_Land.IsActive = m_IsOnLand = onLand;
     }
 
     void WatchFlight()
