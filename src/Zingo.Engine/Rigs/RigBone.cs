@@ -19,6 +19,12 @@ public sealed class RigBone
     public Vector2 Scale { get; set => field = Written(value); } = Vector2.One;
 
     /// <summary>
+    /// How much of what is written acts over the animation: 1 wholly, 0 not at all, so that the animation alone moves the
+    /// bone while the writes wait, kept, to take over again; between them, a blend of the two.
+    /// </summary>
+    public float Weight { get; set => field = Written(Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>
     /// Where its pivot is, in the space of the view's node. Setting it pins the bone there, whatever the animation does.
     /// </summary>
     public Vector2 LocalPosition
@@ -73,7 +79,7 @@ public sealed class RigBone
     }
 
     /// <summary>Leaves it to the animation again.</summary>
-    public void Reset() => (Offset, Turn, Scale, Pinned) = (Vector2.Zero, 0, Vector2.One, null);
+    public void Reset() => (Offset, Turn, Scale, Pinned, Weight) = (Vector2.Zero, 0, Vector2.One, null, 1);
 
     internal float AngleIn(Node? space)
     {

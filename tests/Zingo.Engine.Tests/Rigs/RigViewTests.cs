@@ -128,6 +128,31 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_driven_bone_gives_way_to_the_animation_by_its_weight_and_takes_over_again()
+    {
+        view.Height = 100;
+        var ball = game.Stage.Add("Ball").At(-50, 30).With(new BoneFollower { View = view, Bone = "hand", Drives = true, FollowsTurn = false });
+        view.Play("Lift");
+        game.Wait(1);
+        view.Bone("hand").IsAt(-50, 30);
+
+        // Turned up by the lift, the hand is 40 above the shoulder at (0, 60).
+        view.Bone("hand").Weight = 0;
+        game.Step(2);
+        view.Bone("hand").IsAt(0, 100);
+        view.Bone("hand").Weight = 0.5f;
+        game.Step(2);
+        view.Bone("hand").IsAt(-25, 65);
+
+        view.Bone("hand").Weight = 1;
+        ball.XY = new(20, 20);
+        game.Step(2);
+        view.Bone("hand").IsAt(20, 20);
+        var held = ball.Add("Chestnut").At(5, 5);
+        Assert.Equal(new Vector2(25, 25), held.XY);
+    }
+
+    [Fact]
     public void Slots_and_aliases_can_be_added_and_another_rig_keeps_what_it_shares()
     {
         (view.Skin, view.Animation) = ("Blue", "Idle");

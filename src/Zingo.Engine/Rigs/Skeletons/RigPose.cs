@@ -216,9 +216,11 @@ sealed partial class RigPose
         var (turn, lean) = (own[(int)Channel.Turn], own[(int)Channel.Lean]);
         if (write is not null)
         {
-            (place, turn, scale) = (place + write.Offset, turn + write.Turn, scale * write.Scale);
+            var weight = write.Weight;
+            (place, turn, scale) = (place + write.Offset * weight, turn + write.Turn * weight,
+                scale * Vector2.Lerp(Vector2.One, write.Scale, weight));
             if (write.Pinned is { } pin && Matrix3x2.Invert(above, out var inward))
-                place = Vector2.Transform(pin, inward);
+                place = Vector2.Lerp(place, Vector2.Transform(pin, inward), weight);
         }
 
         var local = Matrix3x2.CreateScale(scale);
