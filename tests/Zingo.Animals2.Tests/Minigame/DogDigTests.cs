@@ -69,6 +69,40 @@ public class DogDigTests
         Assert.True(Manager.p_IsHaveKey);
     }
 
+    [Theory]
+    [InlineData(1, ScreenRatio.Tablet), InlineData(2, ScreenRatio.Wide), InlineData(3, ScreenRatio.Phone)]
+    public void Every_screen_shows_all_eleven_columns_as_the_dog_digs_to_the_key_and_the_dog_stands_an_eighth_of_its_height(int seed, ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, seed, ratio).UntilReady();
+        var squares = Manager.p_ListTranSquare;
+        AssertAllColumnsShow();
+        Assert.InRange(Dog.m_SpineDogControll.Require<RigView>().Height!.Value / (2 * Camera.Main.HalfHeight), 0.12f, 0.25f);
+        DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Key)).Until(() => Manager.p_IsHaveKey, 3).Wait(1);
+        AssertAllColumnsShow();
+        Assert.InRange(Dog.Node.Y, Camera.Main.Node.Y - Camera.Main.HalfHeight + Side / 2, Camera.Main.Node.Y + Camera.Main.HalfHeight - Side / 2);
+
+        void AssertAllColumnsShow()
+        {
+            var half = Camera.Main.HalfHeight * Screen.Aspect;
+            Assert.InRange(squares[0].Node.X - Side / 2, Camera.Main.Node.X - half, Camera.Main.Node.X);
+            Assert.InRange(squares[10].Node.X + Side / 2, Camera.Main.Node.X, Camera.Main.Node.X + half);
+        }
+    }
+
+    [Fact]
+    public void A_web_or_bomb_that_the_layout_leaves_out_is_nowhere_to_be_seen()
+    {
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            using var play = Play.Start(Scene, seed).UntilReady();
+            var pieces = Manager.m_DataManager!;
+            foreach (var (thing, tag) in new[] { (pieces.m_Spider_1!, "Spider"), (pieces.m_Spider_2!, "Spider2"), (pieces.m_Boom_1!, "Boom"), (pieces.m_Boom_2!, "Boom2") })
+            {
+                Assert.Equal(thing.IsActive, Manager.p_ListTranSquare.Any(square => square.Node.Tag == tag && Vector2.Distance(square.Node.XY, thing.XY) < 1));
+            }
+        }
+    }
+
     [Fact]
     public void In_every_layout_the_way_in_is_earth_the_key_lies_near_it_and_the_key_and_chest_are_reached_clear_of_hazards()
     {

@@ -46,8 +46,8 @@ sealed class DogDigRigs : RigSet
             & (Moves.Tremble.For(1.6f) & Face.Afraid & Stretch(0.92f).Held()).Then(Moves.ShakeOff),
             Cue(0.05f, "AUDIO_Stuck-Web"));
 
-    /// <summary>The island's chest: at rest on its first frame it is shut; played, the lid flies off and the gold rises.</summary>
-    public static readonly Rig Chest = Rig.From("shell/island/chest").Named("animals2/doggame-chest")
+    /// <summary>The dog's buried chest, blue with a paw on its lid and a bone for a lock: at rest on its first frame it is shut; played, the lid flies off and the gold rises.</summary>
+    public static readonly Rig Chest = Rig.From(Art + "chest").Named("animals2/doggame-chest")
         .Animation(MN_DOG_NAME_ANIM_COFFER.Mini_CaiRuong_Open, Turn("body", 0, 6, -6, 5, 0).Lasting(0.4f)
             & Squash("body", (0, 1), (0.4, 0.85), (0.6, 1.12), (0.8, 1))
             & Size("lid", (0, 1), (0.45, 1), (0.46, 0))

@@ -13,12 +13,12 @@ namespace Zingo.Animals2;
 /// </remarks>
 sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
 {
-    public const float Side = MN_Dog_GroundControll.Spacing, HalfHeight = 950;
+    public const float Side = MN_Dog_GroundControll.Spacing;
     public const float GridLeft = -MN_Dog_Controll.EntryIndex * Side - Side / 2, GridRight = GridLeft + 11 * Side;
     public const float Depth = MN_Dog_GroundControll.Rows * Side;
 
     const int EarthOrder = 1, BuriedOrder = 4, TurfOrder = 6, DogOrder = 8, HintOrder = 40;
-    const float DogRadius = 160, DogHeight = 320, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
+    const float DogRadius = 160, DogHeight = 410, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
 
     /// <summary>The dog's own layer, which loose finds do not bump into.</summary>
     const int DogLayer = CTagLayerData.TOUCHABLE_LAYER_VALUE;
@@ -27,7 +27,7 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
 
     protected override void Build(Stage stage)
     {
-        var camera = stage.Camera(HalfHeight, Color.Hex("#6fcbf8")).With<Raycaster>();
+        var camera = stage.Camera(HalfHeightFor(Screen.Aspect), Color.Hex("#6fcbf8")).With<Raycaster>();
         stage.Sounds("Appear-4", "Treasure-Chest-Open1", "heaven", "Get-Item-1", "Bones-Rattle", MinigameManager.BackSound)
             .Music("Music-DogDig");
         AddGarden(stage.Add("Garden"));
@@ -127,16 +127,27 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
         return control;
     }
 
-    /// <summary>The camera follows the dog within the garden and the grid, whatever the screen's width.</summary>
+    /// <summary>The bedrock shown beside the grid on either side, and the top of the sky's painted band.</summary>
+    const float WallShown = 140, SkyBand = 1700;
+
+    /// <summary>
+    /// The camera's half height on a screen of this shape: the narrowest that still shows all eleven columns and a strip of
+    /// bedrock on either side, so that the way to the key and the chest is always in sight.
+    /// </summary>
+    public static float HalfHeightFor(float aspect) => (GridRight - GridLeft + 2 * WallShown) / (2 * aspect);
+
+    /// <summary>
+    /// The camera stands over the middle of the grid, which fits the screen's width, and follows the dog only up and down,
+    /// between the sky's band and the bedrock.
+    /// </summary>
     static void AddCamera(Node camera, MN_Dog_Controll dog)
     {
-        var follow = new CHeroBot_CameraControll { p_Speed = 250 };
-        var halfWidth = HalfHeight * Math.Min(Screen.Aspect, 16f / 9);
-        var narrowing = follow.ForScreen(Screen.Aspect, HalfHeight).Narrowing;
-        (follow.m_Left, follow.m_Right) = (GridLeft + halfWidth, Math.Max(GridLeft + halfWidth, GridRight - halfWidth));
-        (follow.m_Top, follow.m_Bottom) = (420, -Depth - Side / 2 + HalfHeight);
-        var x = Math.Clamp(0, follow.m_Left + narrowing, Math.Max(follow.m_Left, follow.m_Right) - narrowing);
-        camera.At(x, 250);
+        var halfHeight = HalfHeightFor(Screen.Aspect);
+        var follow = new CHeroBot_CameraControll { p_Speed = 250, NarrowsOnWideScreens = false };
+        follow.m_Left = follow.m_Right = (GridLeft + GridRight) / 2;
+        follow.m_Top = Math.Min(420, SkyBand - halfHeight);
+        follow.m_Bottom = Math.Min(follow.m_Top, -Depth - Side / 2 + halfHeight);
+        camera.At(follow.m_Left, Math.Clamp(250, follow.m_Bottom, follow.m_Top));
         dog.Node.With(follow);
         dog.m_CameraControll = follow;
     }

@@ -151,11 +151,16 @@ public sealed class MN_Dog_DataManager : Component
         return true;
     }
 
-    /// <summary>Puts the thing in the cell, which stays whole and says what it holds.</summary>
+    /// <summary>Puts the thing in the cell, which stays whole and says what it holds; a thing the layout leaves out is hidden.</summary>
     void Place(MN_Dog_DataItem cell, Node? thing, MN_DOG_TAG tag)
     {
-        if (Square(cell) is not { } square || thing is null)
+        if (thing is null)
             return;
+        if (Square(cell) is not { } square)
+        {
+            thing.IsActive = false;
+            return;
+        }
         thing.XY = square.Node.XY;
         square.Node.Tag = tag.ToString();
     }
