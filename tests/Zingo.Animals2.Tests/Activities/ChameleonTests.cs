@@ -79,6 +79,33 @@ public class ChameleonTests
         Assert.Equal("Cham_Idle", Animation(play));
     }
 
+    [Theory]
+    [InlineData("Cham_Drink1", 1, ScreenRatio.Wide)]
+    [InlineData("Cham_Drink2", 2, ScreenRatio.Tablet)]
+    [InlineData("Cham_Drink3", 3, ScreenRatio.Phone)]
+    public void In_each_drink_the_tongue_tip_lands_on_its_flower_and_the_strip_ends_under_the_tip(string drink, int flower, ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var cham = Controller(play);
+        play.Tap("Tree/Picture").Until(() => cham.Level == HEIGHT_LEVEL.MEDIUM && !cham.IsBusy, 10);
+        var figure = play.Find("Chameleon/Figure").Require<RigView>();
+        figure.Play(drink);
+        figure.Seek(ChameleonRigs.CatchSeconds + 0.05f);
+
+        var tip = figure.Bone("tongue_tip");
+        var root = figure.Bone("tongue").Position;
+        var head = play.Find($"Flower {flower}").Position;
+        Assert.True(Vector2.Distance(tip.Position, new(head.X, head.Y)) < 24, $"the tip at {tip.Position}, the flower at {head}");
+
+        // The strip's box reaches into the tip's ball and no farther than its far side.
+        var strip = figure.Bone("tongue").Bounds;
+        Vector2[] corners = [new(strip.Left, strip.Bottom), new(strip.Right, strip.Bottom), new(strip.Left, strip.Top), new(strip.Right, strip.Top)];
+        var end = corners.Max(corner => Vector2.Distance(root, corner));
+        var reach = Vector2.Distance(root, tip.Position);
+        var ball = tip.Bounds.Size.X / 2;
+        Assert.InRange(end, reach - ball, reach + ball);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)

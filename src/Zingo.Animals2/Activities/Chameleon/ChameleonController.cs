@@ -16,10 +16,10 @@ public sealed class ChameleonController : AnimalActivity
     const float FoodHideDelay = 0.95f;
 
     /// <summary>The legs of the cage path, from the branch down: to point 0, 1, 2 and the floor of the cage.</summary>
-    static readonly float[] DownLegs = [0.304877f, 0.2189603f, 0.5296721f, 0.514533f];
+    static readonly float[] DownLegs = [0.5f, 0.3f, 0.6f, 0.5f];
 
     /// <summary>The legs of the climb back, from the cage: to point 2, 1, 0 and the ready point.</summary>
-    static readonly float[] UpLegs = [0.5296721f, 0.5296721f, 0.2189603f, 0.304877f];
+    static readonly float[] UpLegs = [0.5f, 0.6f, 0.3f, 0.5f];
 
     public ObjectTrigger2D tongueChameleon = null!;
     public RigView skeAnimBathChameleon = null!, effectWater = null!, skeAnimSprayer = null!;

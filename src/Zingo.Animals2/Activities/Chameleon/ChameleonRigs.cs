@@ -11,14 +11,23 @@ sealed class ChameleonRigs : RigSet
     /// <summary>Where the mouth is, from the feet, in the drawing's units as drawn facing left.</summary>
     public static readonly Vector2 Mouth = new(-166, 144);
 
-    /// <summary>The tongue is drawn 100 long and 12 thick, and hung 20 thick.</summary>
+    /// <summary>
+    /// The tongue's strip is drawn 100 long and 12 thick, edge to edge, since its hung size is measured from what is drawn;
+    /// it hangs 20 thick.
+    /// </summary>
     const float TongueThickness = 20, TongueLength = 100 * TongueThickness / 12;
+
+    /// <summary>How far short of the tip the strip ends, well inside the tip's ball, which covers its rounded end.</summary>
+    public const float TongueUnderTip = 8;
+
+    /// <summary>The tip's ball is hung this wide.</summary>
+    public const float TipSize = 34;
 
     /// <summary>
     /// Where the tongue's tip reaches in each of the three drinks, from the mouth, in the drawing's units as drawn facing
     /// left: the flowers of the room stand at these three places.
     /// </summary>
-    public static readonly Vector2[] Reaches = [new(-300, -300), new(-560, -330), new(-820, -300)];
+    public static readonly Vector2[] Reaches = [new(-230, -290), new(-430, -300), new(-630, -290)];
 
     /// <summary>How long the tongue takes out and back, with its hold at the flower.</summary>
     const float Out = 0.14f, Hold = 0.12f, Back = 0.2f, Before = 0.35f;
@@ -30,8 +39,7 @@ sealed class ChameleonRigs : RigSet
     {
         var angle = MathF.Atan2(reach.Y, reach.X) * 180 / MathF.PI - 180;
         angle = angle < -180 ? angle + 360 : angle;
-        // The strip ends under the tip, which covers its rounded end.
-        var length = (reach.Length() - 30) / TongueLength;
+        var length = (reach.Length() - TongueUnderTip) / TongueLength;
         double t0 = Before, t1 = Before + Out, t2 = t1 + Hold, t3 = t2 + Back;
         return Reveal("tongue") & Reveal("tongue_tip")
             & Turn("tongue", (0, angle), (t3, angle))
@@ -50,7 +58,7 @@ sealed class ChameleonRigs : RigSet
 
     static Rig Body => Rig.From(Cast.Chameleon.Name)
         .Attach("head", Rig.From("chameleon/tongue"), x: -76, y: 8, height: TongueThickness, name: "tongue", behind: true)
-        .Attach("head", Rig.From("chameleon/tongue-tip"), x: -76, y: 8, height: 34, name: "tongue_tip")
+        .Attach("head", Rig.From("chameleon/tongue-tip"), x: -76, y: 8, height: TipSize, name: "tongue_tip")
         .Hiding("tongue", "tongue_tip")
         .Animation(Cham_Idle, Moves.Idle)
         .Animation(Cham_Walk, Moves.Walk)

@@ -4,26 +4,31 @@ using static Zingo.Animals2.NameAnimCollection.Chamelon.WORM_ANIMS;
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The chameleon's room: the potted tree with its long branch, where the chameleon sits to reach the three flowers of the
-/// planter with its tongue; the sand cage at the tree's foot; the planter, out of whose earth the worms climb; the spray
-/// bottle that waters a flower; four jars of colour; and the tub at the front.
+/// The chameleon's room: the potted tree with its leafy crown and its long branch, where the chameleon sits to reach the three
+/// flowers of the planter with its tongue, and the low twig that rests on the rim of the sand cage beside it; the planter, out
+/// of whose earth the worms climb; the spray bottle that waters a flower; four jars of colour on their tray; and the tub at the
+/// front.
 /// </summary>
 sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
 {
     const int CageOrder = 16, TreeOrder = 18, PotOrder = 20, FlowerOrder = 22, WormOrder = 24, JarOrder = 26, TubOrder = 34;
     const int OnBranchOrder = 30, GroundOrder = 40, EatOrder = 45, SprayOrder = 50;
 
-    /// <summary>The chameleon's height, and how much larger it is than its drawing.</summary>
-    const float Height = 170;
+    /// <summary>The chameleon's height, as tall as the cat of the house, and how much larger it is than its drawing.</summary>
+    const float Height = 250;
 
     static float Scale => Height / ChameleonRigs.Chameleon.Bounds.Height;
 
-    const float TreeHeight = 620, TreeDrawingHeight = 720;
+    /// <summary>The tree is drawn in the room's units, from the foot of its pot.</summary>
+    const float TreeHeight = 920;
 
-    static readonly Vector2 TreePlace = new(-300, -330);
+    /// <summary>The top of the branch where the chameleon sits, and the tip of the low twig that rests on the cage's rim.</summary>
+    static readonly Vector2 BranchSeat = new(240, 360), TwigTip = new(-160, 212);
+
+    static Vector2 TreePlace => OnFloor(new(-420, -330));
 
     /// <summary>The chameleon's place on the branch, facing the flowers.</summary>
-    static Vector2 ReadyPoint => TreePlace + new Vector2(220, (720 - 318) * TreeHeight / TreeDrawingHeight);
+    static Vector2 ReadyPoint => TreePlace + BranchSeat;
 
     /// <summary>Where each flower's head is: where the tongue reaches in that flower's drink.</summary>
     static Vector2 FlowerHead(int index)
@@ -33,13 +38,16 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         return ReadyPoint + new Vector2(-mouth.X - reach.X, mouth.Y + reach.Y);
     }
 
-    static readonly Vector2 CagePlace = new(-540, -330);
+    /// <summary>The cage stands beside the pot, its rim under the tip of the tree's low twig.</summary>
+    static Vector2 CagePlace => TreePlace + new Vector2(-300, 0);
 
-    static float PotY => -330;
+    const float CageHeight = 240;
 
-    static Vector2 TubPlace => OnFloor(new(Screen.Pick(300, 370, 400), -500));
+    static float PotY => TreePlace.Y;
 
-    static Vector2 SprayerPlace => new(Screen.Pick(600, 700, 760), -320);
+    static Vector2 TubPlace => OnFloor(new(Screen.Pick(250, 330, 380), -500));
+
+    static Vector2 SprayerPlace => OnFloor(new(Screen.Pick(690, 690, 760), -320));
 
     static readonly string[] Jars = ["blue", "pink", "yellow", "purple"];
 
@@ -59,6 +67,8 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         // The chameleon eats from the bowl as the farm animals do, the bowl only standing in the room.
         dispenser.p_FoodController = null;
         dispenser.activityFood.isReady = true;
+        // The chameleon keeps no mouse.
+        stage.Find("Wall/MouseHole")!.IsActive = false;
         stage.Sounds("Call-Chameleon", "Jump-short", "Pop", "Splash", "Splash-Small", "Water-Spray", "Magic-Chime", "Magic",
             "Sand-Scratch", "Drip");
         cham.normalSpeed = 260;
@@ -72,7 +82,7 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         AddJars(stage, cham);
         AddTub(stage, cham);
 
-        var node = stage.Add("Chameleon").At(OnFloor(new(60, -420)));
+        var node = stage.Add("Chameleon").At(OnFloor(new(40, -400)));
         var figure = node.Add("Figure").Rig(ChameleonRigs.Chameleon, nameof(Cham_Idle), height: Height, order: GroundOrder).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.8f, 0), new(Height * 0.8f, Height * 0.9f)) };
         node.With(new Movement()).With(item);
@@ -99,14 +109,9 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
     {
         var tree = stage.Add("Tree").At(TreePlace);
         tree.Add("Picture").Sprite("chameleon/branch", height: TreeHeight).Order(TreeOrder);
-        var k = TreeHeight / TreeDrawingHeight;
-        var item = new ActivityObject
-        {
-            itemType = ITEM_TYPE.Tree,
-            bounds = new(new(-100 * k, 0), new(360 * k, 700 * k)),
-        };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-130, 0), new(440, 880)) };
         tree.With(item);
-        Stop(stage, tree, "TreeFoot", new(TreePlace.X + 150, OnFloor(new(0, -350)).Y));
+        Stop(stage, tree, "TreeFoot", TreePlace + new Vector2(250, -24));
         cham.activityTree = item;
         cham.items.Add(item);
         cham.readyPoint = stage.Add("ReadyPoint").At(ReadyPoint);
@@ -116,12 +121,14 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
     static void AddCage(Stage stage, ChameleonController cham)
     {
         var node = stage.Add("SandCage").At(CagePlace);
-        node.Add("Picture").Sprite("chameleon/sand-cage", height: 260).Order(CageOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-180, 0), new(180, 260)) };
+        node.Add("Picture").Sprite("chameleon/sand-cage", height: CageHeight).Order(CageOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-160, 0), new(160, CageHeight)) };
         node.With(item);
         cham.items.Add(item);
-        // Down the trunk head first, over onto the cage's rim and down into the sand.
-        (Vector2 At, float Angle)[] points = [(new(-290, 10), 80), (new(-300, -150), 90), (new(-400, -86), 20), (new(-540, -290), 0)];
+        // Back along the branch to the trunk, down the trunk head first, out along the low twig onto the cage's rim, and down
+        // into the sand.
+        (Vector2 At, float Angle)[] points =
+            [(TreePlace + new Vector2(6, 350), 60), (TreePlace + new Vector2(0, 262), 90), (TreePlace + TwigTip, 10), (CagePlace + new Vector2(0, 40), 0)];
         cham.path = [.. points.Select((point, i) =>
         {
             var at = stage.Add($"CagePath {i}").At(point.At);
@@ -184,13 +191,20 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         cham.sprayPoint = stage.Add("SprayPoint").At(FlowerHead(2) + new Vector2(170, 20));
     }
 
+    const float JarHeight = 150, JarStep = 128;
+
+    /// <summary>The jars stand in a row on their tray at the front, between the bowl and the tub.</summary>
+    static Vector2 JarPlace(int index) => OnFloor(new(Screen.Pick(-410, -440, -440) + index * JarStep, -480));
+
     static void AddJars(Stage stage, ChameleonController cham)
     {
+        var middle = (JarPlace(0) + JarPlace(Jars.Length - 1)) / 2;
+        stage.Add("JarTray").At(middle + new Vector2(0, -14)).Sprite("chameleon/jar-tray", height: 60).Order(JarOrder - 1);
         for (var i = 0; i < Jars.Length; i++)
         {
-            var node = stage.Add($"Jar {Jars[i]}").At(OnFloor(new(-420 + i * 120, -500)));
-            node.Add("Picture").Sprite($"chameleon/jar-{Jars[i]}", height: 120 * TallScale).Order(JarOrder);
-            var item = new ActivityObject { itemType = ITEM_TYPE.Jar, bounds = new(new(-55, -10), new(55, 125 * TallScale)) };
+            var node = stage.Add($"Jar {Jars[i]}").At(JarPlace(i));
+            node.Add("Picture").Sprite($"chameleon/jar-{Jars[i]}", height: JarHeight).Order(JarOrder);
+            var item = new ActivityObject { itemType = ITEM_TYPE.Jar, bounds = new(new(-60, -10), new(60, JarHeight + 5)) };
             node.With(item).With(new SkinChameleon { skinName = JarSkins[i] });
             cham.items.Add(item);
         }
