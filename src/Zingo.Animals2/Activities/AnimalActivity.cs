@@ -120,10 +120,21 @@ public abstract class AnimalActivity : Component
 
     protected override void OnUpdate()
     {
+        if (!enableUpdate && !TimersRunWhileLocked)
+            return;
         RunTimer();
         if (!enableUpdate)
             return;
         TakeInput();
+        AfterInput();
+    }
+
+    /// <summary>Whether the timers run on while the game is locked; a river animal's stand still with it.</summary>
+    protected virtual bool TimersRunWhileLocked => true;
+
+    /// <summary>What the frame does after the touch: a walk sizes the animal by its height; the river does more.</summary>
+    protected virtual void AfterInput()
+    {
         if (isMoving)
             ScaleByHeight();
     }

@@ -1,0 +1,227 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// Where a river animal's activity plays: the high bank along the top of the picture under the trees, the wide water in
+/// the middle and the low bank at the bottom, each of which the child taps to send the animal there; the eight points of
+/// the jumps between them, the water cover and the splash, the bowl, the waves that drift down the river, and the corner
+/// buttons. An animal's scene adds the animal, its props and its visitors, and names its controller.
+/// </summary>
+/// <remarks>
+/// Heights are laid out for the wide screens and stretched for the taller one by <see cref="K"/>, so that the three places
+/// fill every screen. Draw orders: the high bank's things below <see cref="WaterOrder"/>, the water's from there on by their
+/// height (<see cref="WaterBand"/>, one order a unit), the low bank's from <see cref="LowOrder"/>.
+/// </remarks>
+public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.ActivityOf(animal)), IOpensTheCurtain
+{
+    /// <summary>How large an animal is at the back of the water and on the high bank, against its size at the front.</summary>
+    public const float FarScale = 0.8f;
+
+    public const int HighOrder = 40, WaterOrder = 100, LowOrder = 700, WaveOrder = 2;
+
+    /// <summary>Back to the planets; while the message card is up, its button first puts it away.</summary>
+    public override IReadOnlyList<string> Exit => [$"{FarmActivityScene.DialogName}/Card/OkBtn", FarmActivityScene.BackButtonName];
+
+    /// <summary>How much taller the tall screen lays everything out.</summary>
+    public static float K => Screen.Pick(768f / 576, 1f, 1f);
+
+    public static float HalfWidth => Screen.Width / 2f;
+
+    /// <summary>The top of the high bank, where the trees stand, and its edge above the water.</summary>
+    public static float HighTop => 400 * K;
+
+    public static float HighEdge => 215 * K;
+
+    /// <summary>The line along which the animal jumps from the high bank, and where it lands in the water.</summary>
+    public static float HighLine => 245 * K;
+
+    public static float HighLanding => 150 * K;
+
+    public static float HighExit => 160 * K;
+
+    public static float LowExit => -150 * K;
+
+    public static float LowEdge => -215 * K;
+
+    public static float LowLine => -250 * K;
+
+    /// <summary>How far from the middle the jump spans reach, either way.</summary>
+    public static float SpanReach => HalfWidth - 330;
+
+    /// <summary>The band over the water in which things are sorted by their height.</summary>
+    public static (float Top, float Bottom) WaterBand => (HighEdge + 20, LowEdge - 20);
+
+    /// <summary>The three places, as the child taps them.</summary>
+    public static Rect HighBank => new(new(-HalfWidth, HighEdge - 10), new(HalfWidth, HighTop - 20));
+
+    public static Rect Water => new(new(-HalfWidth, LowEdge + 10), new(HalfWidth, HighEdge - 10));
+
+    public static Rect LowBank => new(new(-HalfWidth, -Screen.Height / 2f), new(HalfWidth, LowEdge + 10));
+
+    /// <summary>A sorter over the water's band, for an animal, a wave or a stick.</summary>
+    public static RealtimeLayer WaterLayer(int extra = 0) => new()
+    {
+        startPoint = new(0, WaterBand.Top, 0),
+        endPoint = new(0, WaterBand.Bottom, 0),
+        startLayerValue = WaterOrder,
+        valuePerUnit = 1,
+        endValue = extra,
+    };
+
+    protected abstract RiverActivity NewController();
+
+    /// <summary>Adds the animal, its props and its visitors, and fills in its controller's own members.</summary>
+    protected abstract void AddAnimal(Stage stage, RiverActivity controller);
+
+    /// <summary>Where the bowl stands, and where the foods are offered from it.</summary>
+    protected virtual Vector2 BowlAt => new(-HalfWidth + 260, HighLine + 10);
+
+    protected virtual Vector2 PanelOffset => new(380, -330 * K);
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Music("Music-Meadow", 0.7f);
+        stage.Sounds(GlobalDefine.GetSoundNameAnimal(animal), "Food-Pop", "Bounce", "Chew", "Wrong", RiverActivity.SplashSound);
+        stage.TapEffects();
+
+        var controller = NewController();
+        controller.animal = animal;
+        AddRiver(stage);
+        SetUpRiver(stage, controller);
+        var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);
+        foreach (var part in new[] { "Panel", "Layouts" })
+            bowl.Find(part)!.LocalPosition = new(PanelOffset, 0);
+        AddWaves(stage);
+        AddAnimal(stage, controller);
+        FarmActivityScene.AddButtons(stage, controller);
+        stage.Add("Activity").With(controller);
+    }
+
+    /// <summary>The river under the sky: the kit's bank drawn with a high bank of grass and a water twice as wide.</summary>
+    internal static void AddRiver(Stage stage)
+    {
+        var backdrop = stage.RiverBank(horizon: HighTop);
+        var middle = backdrop.Find("Middle")!;
+        // The kit's near bank gives way to the wider water; the low bank is painted anew below it.
+        foreach (var piece in middle.Children.Where(node => node.Name is "grass-edge" or "Ground" or "pebbles" or "grass" or "daisy"
+            or "reeds" or "lotus" or "lilypad" or "rocks"))
+            piece.IsActive = false;
+        var river = stage.Add("River");
+        var top = HighTop;
+        river.Band("High Bank", top - 6, HighEdge + 10, Color.Hex("#98dd66"), Color.Hex("#86d45a")).Order(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
+        river.Strip("bank", HighEdge + 18).Scaled(1, -1).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
+        river.Band("Near Water", top - 330, LowEdge - 20, Color.Hex("#3fb8ea"), Color.Hex("#2ea8e0")).Order(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
+        river.Strip("glints", (HighEdge + LowEdge) / 2 - 40, 1.1f, speed: 30).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
+        river.Strip("glints", LowEdge + 60, 1.3f, speed: 45).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
+        river.Strip("grass-edge", LowEdge).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
+        river.Band("Low Bank", LowEdge - 60, -Screen.Height, Color.Hex("#8cd960")).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
+        river.Add("Low Patch").At(0, LowEdge - 230 * K).Sprite(Sprite.Disc(100), 1700, 300 * K).Tint(Color.Hex("#9be26d"))
+            .Order(Backdrop.MiddleOrder + 4, Backdrop.SortingLayer);
+        foreach (var (x, y, scale) in new[] { (-HalfWidth + 120, LowEdge + 10, 1f), (HalfWidth - 160, LowEdge + 10, 0.9f), (-80, LowEdge + 4, 0.7f) })
+            river.Prop("reeds", x, y, scale).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer).Sway(3, 3 + scale);
+        foreach (var (x, y, scale) in new[] { (-520f, -440f, 1f), (360f, -500f, 1.1f), (760f, -330f, 0.9f), (-860f, -300f, 0.9f) })
+            river.Prop("grass", x, y * K, scale).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer).Sway(4, 3 + scale);
+        river.Prop("daisy", -300, -360 * K, 0.55f).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer);
+        river.Prop("pebbles", 120, LowEdge - 30, 0.8f).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer);
+    }
+
+    /// <summary>The zones, the eight route points, the cover, the splash and the scaling band of a river animal.</summary>
+    internal static void SetUpRiver(Stage stage, RiverActivity controller)
+    {
+        controller.highLand = HighBank;
+        controller.water_1 = Water;
+        controller.lowLand = LowBank;
+        var points = stage.Add("Route");
+        Node Point(string name, float x, float y) => points.Add(name).At(x, y);
+        var reach = SpanReach;
+        controller.landPosition1 = Point("Land 1", -reach, HighLine);
+        controller.landPosition2 = Point("Land 2", reach, HighLine);
+        controller.landPosition3 = Point("Land 3", -reach, LowLine);
+        controller.landPosition4 = Point("Land 4", reach, LowLine);
+        controller.waterPosition1 = Point("Water 1", -reach, HighExit);
+        controller.waterPosition2 = Point("Water 2", reach, HighLanding);
+        controller.waterPosition3 = Point("Water 3", -reach, LowExit);
+        controller.waterPosition4 = Point("Water 4", reach, LowExit);
+        controller.highLandLayer = HighOrder;
+        controller.lowLandLayer = LowOrder;
+        controller.swimLayer = WaterOrder;
+        controller.beginScaleY = LowExit;
+        controller.fullScaleY = HighExit;
+
+        var splash = stage.Add("Splash").Rig(RiverRigs.Splash, RiverActivity.SplashAnimation, height: 200, loop: false);
+        splash.IsActive = false;
+        controller.skeAnimEffectWater = splash.Require<RigView>();
+        var cover = stage.Add("Water Cover").Sprite("animals2/river/water-cover");
+        controller.waterCover = cover.Require<SpriteView>();
+
+        var edge = stage.Add("Left Edge").At(-HalfWidth - 160, 0).Box(40, Screen.Height * 2).AsTrigger();
+        controller.leftBound = edge.Attach<ObjectTrigger2D>();
+    }
+
+    /// <summary>
+    /// Puts the animal on a bank: its node walks and carries its size and facing, its figure stands on it, the water cover
+    /// rides it at its middle, and in the water it is sorted by its height.
+    /// </summary>
+    /// <param name="coverAt">Where the cover rides, in the node's units from the animal's feet.</param>
+    internal static Node AddRiverAnimal(Stage stage, RiverActivity controller, Rig rig, string idle, Vector2 at, float height,
+        RiverPlace place, Vector2 coverAt, float coverWidth, float farScale = FarScale)
+    {
+        // Life size at the front of the water and smaller at its back; never larger than life, which a prop may blow it up to.
+        var node = stage.Add(GlobalDefine.NameOf(controller.animal)).At(at).Scaled(place == RiverPlace.LowBank ? 1 : farScale);
+        var figure = node.Add("Figure").Rig(rig, idle, height: height, order: place == RiverPlace.LowBank ? LowOrder : HighOrder).CuedSounds();
+        var item = new ActivityObject
+        {
+            itemType = ITEM_TYPE.Animal,
+            enviroment = ENVIROMENT_TYPE.LAND,
+            heightLevel = place == RiverPlace.LowBank ? HEIGHT_LEVEL.LOW : HEIGHT_LEVEL.MEDIUM,
+            bounds = new(new(-height * 0.6f, -height * 0.1f), new(height * 0.6f, height * 0.9f)),
+        };
+        node.With(new Movement()).With(item);
+        controller.movement = node.Require<Movement>();
+        controller.skeAnim = figure.Require<RigView>();
+        controller.activityAnimal = item;
+        controller.items.Add(item);
+        controller.waterCoverPosition = node.Add("Cover Place").At(coverAt).Scaled(coverWidth / 320);
+        var sorter = WaterLayer();
+        sorter.mr = controller.skeAnim;
+        controller.layerController = node.With(sorter).Require<RealtimeLayer>();
+        controller.minScale = Vector2.One;
+        controller.maxScale = new(farScale, farScale);
+        return node;
+    }
+
+    /// <summary>Ripples that drift down the river from the right, one after another in turn.</summary>
+    static void AddWaves(Stage stage)
+    {
+        var spawner = stage.Add("Waves").At(HalfWidth + 120, 0);
+        var waves = new RiverWaveSpawner
+        {
+            spawnHeight = new(LowEdge + 40, HighEdge - 40),
+            delayTime = new(1.2f, 2.4f),
+            useQueue = true,
+        };
+        for (var i = 0; i < 6; i++)
+        {
+            var wave = spawner.Add($"Wave {i + 1}").Sprite("animals2/river/wave", height: 30).Tint(Color.White.WithAlpha(0.8f));
+            var drift = new Movement { p_speed = 45, p_moveDir = Movement.DIRECTION.LEFT };
+            drift.SetBound(Screen.Height, -Screen.Height, -HalfWidth - 150, HalfWidth + 400);
+            wave.With(drift).With(WaterLayer(-WaveOrder)).With(new RiverWave { scaleRatio = new(0.7f, 1.2f) });
+            var ripple = wave.Require<RiverWave>();
+            ripple.layerController = wave.Require<RealtimeLayer>();
+            waves.pool.Add(ripple);
+            wave.IsActive = false;
+        }
+        spawner.With(waves);
+    }
+
+    /// <summary>A windmill on the high bank whose sails spin round when tapped.</summary>
+    internal static Windmill AddWindmill(Node parent, float x, float y, float scale, int order)
+    {
+        var mill = parent.Add("Windmill").At(x, y).Scaled(scale);
+        mill.Add("Tower").Sprite("kit/scenery/windmill").Order(order);
+        var sails = mill.Add("Sails").At(0, 240).Sprite("kit/scenery/windmill-sails").Order(order + 1);
+        var windmill = sails.With(new Windmill { soundWindmill = "Whoosh" }).Require<Windmill>();
+        mill.Box(260, 520, y: 200).OnTap(windmill.BoostSpeed);
+        return windmill;
+    }
+}
