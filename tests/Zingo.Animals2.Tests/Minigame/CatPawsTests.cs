@@ -86,6 +86,36 @@ public class CatPawsTests
         Assert.False(bot.bot.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void A_paw_swats_a_toy_beside_its_face_with_its_arm_clear_of_the_other_toys_and_is_off_it_as_the_hit_shows(int index)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        PassGuide(play, game);
+        play.Do(() => game.pauseSpawning = true).Until(() => game.holes.All(hole => !hole.ShowingObject), 3);
+        var struck = game.holes[index];
+        play.Do(() => game.holes.ForEach(hole => { hole.ChooseMouse(); hole.ShowObject(); }))
+            .Until(() => game.holes.All(hole => !hole.isShow), 2);
+
+        play.Tap(struck.Node.XY).Until(() => game.isPlayingLeftHand || game.isPlayingRightHand, 1);
+        var paw = game.isPlayingLeftHand ? game.LeftHand : game.rightHand;
+        play.Until(() => !paw.Require<Movement>().IsMoving, 1);
+
+        // The pad is on the toy's cheek, not its face; the arm running down from it passes between the toys in front.
+        var reach = CatPawsScene.StrikeBeside.X * struck.Node.LocalScale.X;
+        Assert.InRange(Math.Abs(paw.X - struck.Node.X), reach * 0.9f, reach * 1.1f);
+        foreach (var other in game.holes.Where(hole => hole.Node.Y < struck.Node.Y))
+            Assert.InRange(Math.Abs(paw.X - other.Node.X), 150 + 60, float.MaxValue);
+
+        // As the mouse squashes under its stars the paw is already on its way back.
+        var (landing, rest) = (paw.XY, (paw == game.LeftHand ? game.originPosLeftHand : game.originPosRightHand).XY);
+        play.Until(() => struck.mouse.LocalScale.Y < 1, 1);
+        play.Wait(0.1f);
+        Assert.False(game.isPlayingLeftHand && game.isPlayingRightHand);
+        Assert.InRange(Vector2.Distance(paw.XY, rest), 0, 0.7f * Vector2.Distance(landing, rest));
+    }
+
     [Fact]
     public void Waves_bring_mice_first_and_the_bot_only_while_two_mice_are_up_and_never_more_than_its_most()
     {

@@ -7,21 +7,21 @@ namespace Zingo.Animals2;
 /// <summary>The cat's two paws, the plush toy mice and the bot who pops up among them.</summary>
 sealed class CatPawsRigs : RigSet
 {
-    /// <summary>How long a strike takes, from the lift to the settle.</summary>
-    public const float StrikeSeconds = 0.5f;
+    /// <summary>How long a strike takes, from the lift to the slam and the bounce off, when the paw goes back to rest.</summary>
+    public const float StrikeSeconds = 0.3f;
 
     /// <summary>
     /// A tabby foreleg reaching up from below the screen, its pad at the pivot. A strike lifts the paw and spreads its toes,
-    /// slams it down with a squash, and lets it settle.
+    /// slams it down with a squash and bounces straight off, so that the toy is seen under it as the hit lands.
     /// </summary>
     public static readonly Rig Paw = Rig.From("catpaws/paw").Named("animals2/catpaws-paw")
         .Still("Cat_Mini_Rest")
         .Animation(NAME_ANIM.Cat_Mini_Hit,
-            MoveY(Whole, (0, 0), (0.12, 70, Ease.OutQuad), (0.2, -14, Ease.InQuad), (0.3, 4), (StrikeSeconds, 0))
-            & ScaleY(Whole, (0, 1), (0.12, 1.08), (0.2, 0.8, Ease.InQuad), (0.32, 1.05), (StrikeSeconds, 1))
-            & ScaleX(Whole, (0, 1), (0.12, 0.95), (0.2, 1.14, Ease.InQuad), (0.32, 0.98), (StrikeSeconds, 1))
-            & Scale("toes", (0, 1), (0.12, 1.12), (0.2, 0.94), (0.34, 1), (StrikeSeconds, 1))
-            & Turn("paw", (0, 0), (0.12, -6), (0.2, 4), (0.34, -1), (StrikeSeconds, 0)));
+            MoveY(Whole, (0, 0), (0.1, 70, Ease.OutQuad), (0.17, -14, Ease.InQuad), (0.23, 20, Ease.OutQuad), (StrikeSeconds, 60))
+            & ScaleY(Whole, (0, 1), (0.1, 1.08), (0.17, 0.8, Ease.InQuad), (0.24, 1.05), (StrikeSeconds, 1))
+            & ScaleX(Whole, (0, 1), (0.1, 0.95), (0.17, 1.14, Ease.InQuad), (0.24, 0.98), (StrikeSeconds, 1))
+            & Scale("toes", (0, 1), (0.1, 1.12), (0.17, 0.94), (0.25, 1), (StrikeSeconds, 1))
+            & Turn("paw", (0, 0), (0.1, -6), (0.17, 4), (0.25, -1), (StrikeSeconds, 0)));
 
     /// <summary>A grey plush mouse that peeks about with twitching ears and whiskers while it is up.</summary>
     public static readonly Rig ToyMouse = Rig.From("catpaws/toy-mouse").Named("animals2/catpaws-mouse")

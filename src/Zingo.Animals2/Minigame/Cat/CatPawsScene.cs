@@ -20,14 +20,24 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
     const float ToyHeight = 360, BotHeight = 340, ToyFoot = -150, PawHeight = 1250, PawSpeed = 2800;
     const int RingOrder = 10, RowStep = 10, PawOrder = 70, BadgeOrder = 80;
 
-    /// <summary>The holes, back row first: where each stands, its size, the paw it would rather have, and whether the bot may come up in it.</summary>
-    static readonly (Vector2 Place, float Scale, HIT_DIRECTION Paw, bool Bot)[] Holes =
+    /// <summary>
+    /// Where a paw's pad lands from the face of a toy that is up: on its cheek at ear height, the pad half over the toy, so
+    /// that the face stays in sight and the arm below runs down beside the toy.
+    /// </summary>
+    public static readonly Vector2 StrikeBeside = new(185, 70);
+
+    /// <summary>
+    /// The holes, back row first: where each stands, its size, the paw it would rather have, whether the bot may come up in
+    /// it, and the side of its toy that a paw swats (the back row's inner side, so that the arm passes between the front
+    /// row's toys; the middle one from the paw's own side).
+    /// </summary>
+    static readonly (Vector2 Place, float Scale, HIT_DIRECTION Paw, bool Bot, int Side)[] Holes =
     [
-        (new(-400, 130), 0.86f, HIT_DIRECTION.LEFT, true),
-        (new(400, 130), 0.86f, HIT_DIRECTION.RIGHT, true),
-        (new(-720, -150), 1, HIT_DIRECTION.LEFT, false),
-        (new(0, -170), 1, HIT_DIRECTION.BOTH, true),
-        (new(720, -150), 1, HIT_DIRECTION.RIGHT, false),
+        (new(-400, 130), 0.86f, HIT_DIRECTION.LEFT, true, 1),
+        (new(400, 130), 0.86f, HIT_DIRECTION.RIGHT, true, -1),
+        (new(-720, -150), 1, HIT_DIRECTION.LEFT, false, -1),
+        (new(0, -170), 1, HIT_DIRECTION.BOTH, true, 0),
+        (new(720, -150), 1, HIT_DIRECTION.RIGHT, false, 1),
     ];
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
@@ -50,7 +60,11 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
         };
         var holes = stage.Add("Holes");
         foreach (var (index, hole) in Holes.Index())
-            manager.holes.Add(AddHole(holes, $"Hole {index + 1}", hole.Place, hole.Scale, hole.Paw, hole.Bot, RingOrder + RowStep * (index < 2 ? 0 : 1), manager));
+        {
+            var added = AddHole(holes, $"Hole {index + 1}", hole.Place, hole.Scale, hole.Paw, hole.Bot, RingOrder + RowStep * (index < 2 ? 0 : 1), manager);
+            added.strikeSide = hole.Side;
+            manager.holes.Add(added);
+        }
 
         (manager.LeftHand, manager.skeAnimLeftHand, manager.soundHitLeft) = AddPaw(stage, "LeftHand", -1, "Paw-Bop-1");
         (manager.rightHand, manager.skeAnimRightHand, manager.soundHitRight) = AddPaw(stage, "RightHand", 1, "Paw-Bop-2");
@@ -93,6 +107,7 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
             bot = figure.Require<RigView>(),
             hidePosition = HideAt,
             hitDir = paw,
+            strikeBeside = StrikeBeside,
             randomBot = bot,
         });
     }

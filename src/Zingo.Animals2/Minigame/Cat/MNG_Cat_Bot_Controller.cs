@@ -82,28 +82,37 @@ public sealed class MNG_Cat_Bot_Controller : MinigameManager
         }
     }
 
-    /// <summary>Sends the paw that the hole prefers, or else the other, to strike at a point; false if both are busy.</summary>
-    public bool ShowCatHand(HIT_DIRECTION direction, Vector3 point, Action result) => direction == HIT_DIRECTION.LEFT
-        ? PlayAnimLeftHand(point, result) || PlayAnimRightHand(point, result)
-        : PlayAnimRightHand(point, result) || PlayAnimLeftHand(point, result);
+    /// <summary>
+    /// Sends the paw that the hole prefers, or else the other, to strike at a point; false if both are busy. The pad lands
+    /// <paramref name="beside"/> the point, to the side <paramref name="side"/> names (-1 left, 1 right, 0 the paw's own), so
+    /// that the paw swats the toy's cheek and leaves its face in sight.
+    /// </summary>
+    public bool ShowCatHand(HIT_DIRECTION direction, Vector3 point, Action result, Vector2 beside = default, int side = 0) =>
+        direction == HIT_DIRECTION.LEFT
+            ? PlayAnimLeftHand(point, result, beside, side) || PlayAnimRightHand(point, result, beside, side)
+            : PlayAnimRightHand(point, result, beside, side) || PlayAnimLeftHand(point, result, beside, side);
 
-    public bool PlayAnimLeftHand(Vector3 point, Action result)
+    public bool PlayAnimLeftHand(Vector3 point, Action result, Vector2 beside = default, int side = 0)
     {
         if (isPlayingLeftHand)
             return false;
         isPlayingLeftHand = true;
-        Strike(LeftHand, skeAnimLeftHand, soundHitLeft, point, result);
+        Strike(LeftHand, skeAnimLeftHand, soundHitLeft, Landing(point, beside, side, originPosLeftHand), result);
         return true;
     }
 
-    public bool PlayAnimRightHand(Vector3 point, Action result)
+    public bool PlayAnimRightHand(Vector3 point, Action result, Vector2 beside = default, int side = 0)
     {
         if (isPlayingRightHand)
             return false;
         isPlayingRightHand = true;
-        Strike(rightHand, skeAnimRightHand, soundHitRight, point, result);
+        Strike(rightHand, skeAnimRightHand, soundHitRight, Landing(point, beside, side, originPosRightHand), result);
         return true;
     }
+
+    /// <summary>Where the pad comes down: beside the point, on the side asked for or else on the side the paw comes from.</summary>
+    static Vector3 Landing(Vector3 point, Vector2 beside, int side, Vector3 rest) =>
+        point + new Vector3((side != 0 ? side : Math.Sign(rest.X - point.X)) * beside.X, beside.Y, 0);
 
     /// <summary>Whether a paw is free; either will do, whichever the hole would rather have.</summary>
     public bool HaveFreeHand(HIT_DIRECTION direction) => !isPlayingLeftHand || !isPlayingRightHand;

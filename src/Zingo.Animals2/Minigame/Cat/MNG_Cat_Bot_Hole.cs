@@ -40,6 +40,10 @@ public sealed class MNG_Cat_Bot_Hole : Component, ITapHandler
     public Vector3 showPosition = new(0, -100, 0);
     public Vector3 hidePosition = new(0, -400, 0);
     public HIT_DIRECTION hitDir;
+
+    /// <summary>Where beside the toy's face a paw lands, at this hole's size, and on which side: -1 left, 1 right, 0 the paw's own.</summary>
+    public Vector2 strikeBeside;
+    public int strikeSide;
     public bool randomBot;
 
     public bool ShowingObject, IsHit, isBotActive;
@@ -94,7 +98,7 @@ public sealed class MNG_Cat_Bot_Hole : Component, ITapHandler
     {
         if (isStop || IsHit || !ShowingObject || mgCatManager.p_IsEndGame || !mgCatManager.HaveFreeHand(hitDir))
             return;
-        if (!mgCatManager.ShowCatHand(hitDir, Node.Position, Struck))
+        if (!mgCatManager.ShowCatHand(hitDir, Node.Position, Struck, strikeBeside * Node.LocalScale.X, strikeSide))
             return;
         enableTimer = false;
         IsHit = true;
