@@ -22,7 +22,8 @@ public class FishTests
         // The cat comes to tap at the glass: the fish splashes it, and it runs off.
         var cat = play.Find(FishScene.CatName).Require<BotCat>();
         play.Until(() => cat.activityBotCat.isReady && cat.Node.Position.X < 800, 12).Tap(Above(cat.Node, 150));
-        play.Until(() => Animation(play) == "Fish_Tuoi_Bot_Cat", 2).Until(() => cat.Playing == "Fish_Bot_Cat_Scare", 4)
+        play.Until(() => Animation(play) == "Fish_Tuoi_Bot_Cat", 2).Until(() => JetFlies(fish, towards: cat.Node), 2)
+            .Until(() => cat.Playing == "Fish_Bot_Cat_Scare", 4)
             .Until(() => cat.Playing == "Fish_Bot_Cat_Walk", 4).Until(() => !fish.IsBusy, 6);
 
         // The fish itself: its name and a trick.
@@ -36,7 +37,8 @@ public class FishTests
         // The flower, once dry, is splashed and blooms again.
         var pot = play.Find(FishScene.Pot).Require<FlowerPot_Fish>();
         play.Until(() => pot.activityFlowerPot.isReady, 10).Tap(Above(pot.Node, 120))
-            .Until(() => Animation(play) == "Fish_Tuoi_Hoa", 2).Until(() => pot.IsBlooming, 2).Until(() => !fish.IsBusy, 8);
+            .Until(() => Animation(play) == "Fish_Tuoi_Hoa", 2).Until(() => JetFlies(fish, towards: pot.Node), 2)
+            .Until(() => pot.IsBlooming, 2).Until(() => !fish.IsBusy, 8);
 
         // A bubble bursts.
         var bubble = play.Find(FishScene.Bubbles).Require<WaterBubbleSpawner>();
@@ -114,6 +116,38 @@ public class FishTests
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Golden Fish")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilObject("Storyboard/Fish_2", 5);
     }
+
+    [Fact]
+    public void Poured_flakes_are_seen_sinking_to_the_fish_before_it_eats_them()
+    {
+        // The tin pours its flakes on some visits only: the seeds give both.
+        var poured = false;
+        for (var seed = 1; seed <= 12 && !poured; seed++)
+        {
+            using var play = Play.Start(Scene, seed).UntilReady();
+            var fish = Controller(play);
+            play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Panel/Food 1").Wait(0.1f);
+            if (!fish.foodManager.IsFishPour())
+                continue;
+            poured = true;
+            var sinking = new List<float>();
+            play.Until(() =>
+            {
+                if (Animation(play) is "Fish_Food_1")
+                    return true;
+                sinking.AddRange(fish.flakes.drops.Where(flake => flake.IsActiveInScene).Select(flake => flake.Position.Y));
+                return false;
+            }, 4);
+            Assert.NotEmpty(sinking);
+            Assert.True(sinking.Max() > fish.flakesTo.Position.Y + 100 && sinking.Min() < fish.flakesTo.Position.Y + 40, "from the water's top to the mouth");
+            play.Until(() => !fish.IsBusy, 8);
+        }
+        Assert.True(poured);
+    }
+
+    /// <summary>Whether a drop of the fish's jet is in the air between the fish and what it spits at.</summary>
+    static bool JetFlies(FishController fish, Node towards) => fish.jet.drops.Any(drop => drop.IsActiveInScene
+        && MathF.Abs(drop.Position.X - towards.Position.X) < MathF.Abs(fish.movement.Node.Position.X - towards.Position.X));
 
     static Vector2 Above(Node node, float by) => node.Position.AsVector2() + new Vector2(0, by);
 

@@ -19,6 +19,9 @@ public sealed partial class FishController : AnimalActivity
     /// <summary>When the splash of the first trick and of the idle comes, into its animation.</summary>
     const float TrickSplashSeconds = 0.5f, WaitSplashSeconds = 2.5f;
 
+    /// <summary>How long the spat water flies, and how high its arc rises; how long poured flakes take to sink.</summary>
+    const float JetFlightSeconds = 0.55f, JetArc = 260, FlakeSinkSeconds = 1.2f;
+
     /// <summary>How long the sleeping fish idles between two of its sleeps.</summary>
     const float SleepPause = 4;
 
@@ -26,6 +29,15 @@ public sealed partial class FishController : AnimalActivity
     static readonly Vector3 Parked = new(0, -9999, 0);
 
     public FishFoodManager foodManager = null!;
+
+    /// <summary>The water that the fish spits at the flower and the cat, and the flakes poured into the bowl.</summary>
+    public WaterJet jet = null!, flakes = null!;
+
+    /// <summary>Where the poured flakes enter the water, and where they reach the fish's mouth.</summary>
+    public Node flakesFrom = null!, flakesTo = null!;
+
+    /// <summary>How far ahead of the fish's middle its mouth is.</summary>
+    public float mouthReach = 80;
 
     /// <summary>The sleeping fish shown in the cage, and the radio.</summary>
     public RigView skeAnimSubFishSleep = null!, skeAnimRadio = null!;
@@ -330,7 +342,14 @@ public sealed partial class FishController : AnimalActivity
     void OnFoodChosen()
     {
         runningAnim = true;
-        foodManager.fishEatFood.ForEach(eat => eat());
+        if (!foodManager.IsFishPour())
+        {
+            foodManager.fishEatFood.ForEach(eat => eat());
+            return;
+        }
+        // Poured flakes first sink through the water to the fish, which eats them as they reach its mouth.
+        flakes.Sink(flakesFrom.Position, flakesTo.Position, FlakeSinkSeconds);
+        Later(FlakeSinkSeconds + flakes.Spread * 0.5f, () => foodManager.fishEatFood.ForEach(eat => eat()));
     }
 
     void FishEatFood()
@@ -346,6 +365,17 @@ public sealed partial class FishController : AnimalActivity
     }
 
     // ---- splashes
+
+    /// <summary>The fish spits a jet of water from its mouth, over the top of the bowl, to land on a target at a set time.</summary>
+    public void SpitAt(Vector3 target, float landsAt)
+    {
+        Later(Math.Max(0, landsAt - JetFlightSeconds), () =>
+        {
+            var at = movement.Node.Position;
+            var mouth = at + new Vector3(MathF.Sign(target.X - at.X) * mouthReach, 0, 0);
+            jet.Throw(mouth, target, JetArc, JetFlightSeconds);
+        });
+    }
 
     public void ShowEffectHitWater_1(Vector3 point, float delay) => Splash(skeAnimFishEffect, point, delay);
 

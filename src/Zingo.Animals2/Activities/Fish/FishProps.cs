@@ -8,7 +8,7 @@ namespace Zingo.Animals2;
 public sealed partial class FishController
 {
     /// <summary>When the splashes of the dance come, and when the watered flower opens.</summary>
-    const float DanceSplash1 = 1.6f, DanceSplash2 = 2.1f, BloomAfter = 0.6f;
+    const float DanceSplash1 = 1.6f, DanceSplash2 = 2.1f, BloomAfter = 1.3f, PlantSplashSeconds = 1.0f;
 
     public void ProcessRadioActivity(ActivityObject item)
     {
@@ -52,7 +52,8 @@ public sealed partial class FishController
     void WaterThePlant(ActivityObject pot)
     {
         ChangeFishAnim(Fish_Tuoi_Hoa, loop: false, force: true);
-        PlayEffect(skeAnimWaterPlant, effectWaterPlantPosition.Position, Fish_Effect_TuoiChau);
+        SpitAt(effectWaterPlantPosition.Position, PlantSplashSeconds);
+        Later(PlantSplashSeconds, () => PlayEffect(skeAnimWaterPlant, effectWaterPlantPosition.Position, Fish_Effect_TuoiChau));
         Later(BloomAfter, () => pot.Get<FlowerPot_Fish>()?.ChangeAnimFun());
         AudioManager.Play("water-spill");
     }

@@ -32,7 +32,7 @@ sealed class FishRigs : RigSet
         & Fade("drops_left", (0, 0), (0.15 * seconds, 1), (0.75 * seconds, 1), (seconds, 0))
         & Fade("drops_right", (0, 0), (0.15 * seconds, 1), (0.75 * seconds, 1), (seconds, 0));
 
-    /// <summary>Drops that fly in an arc from the left and rain down where the splash stands.</summary>
+    /// <summary>The end of the fish's jet: drops that come in from one side and rain down where the splash stands.</summary>
     static Motion Shower(float from, float seconds) =>
         MoveX(Whole, (0, from), (0.5 * seconds, from * 0.3), (0.7 * seconds, 0)) & MoveY(Whole, (0, 0), (0.35 * seconds, 140, Ease.OutQuad), (0.7 * seconds, 0, Ease.InQuad))
         & Turn(Whole, (0, 50), (0.7 * seconds, 180)) & Fade(Whole, (0, 0), (0.1 * seconds, 1), (0.8 * seconds, 1), (seconds, 0))
@@ -118,8 +118,8 @@ sealed class FishRigs : RigSet
     /// <summary>The splashes: at the top of the water, over the flower, and over the cat.</summary>
     public static readonly Rig Splash = Rig.From("fish/splash").Named("animals2/fish-splash")
         .Animation(Fish_Effect_NuocVang, Spout(0.9f))
-        .Animation(Fish_Effect_TuoiChau, Shower(380, 1.4f))
-        .Animation(Fish_Effect_Tuoi_Bot_Cat, Shower(-300, 1.2f));
+        .Animation(Fish_Effect_TuoiChau, Shower(90, 1.1f))
+        .Animation(Fish_Effect_Tuoi_Bot_Cat, Shower(-90, 1.0f));
 
     /// <summary>A bubble's burst: a ring of water that widens and fades.</summary>
     public static readonly Rig Burst = Rig.From("kit/effects/ring").Named("animals2/fish-burst")

@@ -36,7 +36,8 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
 
     static Vector2 RadioPlace => OnFloor(new(-800, -215));
 
-    static Vector2 CatAt => OnFloor(new(470, -440));
+    /// <summary>The cat stands at the glass farther back on the floor, clear of the corner buttons, and walks in on that line.</summary>
+    static Vector2 CatAt => OnFloor(new(Screen.Pick(500, 520, 540), -300));
 
     static float CatHeight => 240 * TallScale;
 
@@ -64,6 +65,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         AddRadio(stage, fish);
         AddPot(stage, fish);
         AddEffects(stage, fish);
+        AddJets(stage, fish);
         var cat = AddCat(stage, fish);
         var diver = AddDiver(stage, fish, chest);
         cat.botDiver = diver;
@@ -197,6 +199,28 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         fish.skeAnimWaterPlant = Effect("Plant Splash", 150 * TallScale);
         fish.skeAnimWaterBot = Effect("Cat Splash", 150 * TallScale);
         fish.effectWaterBotPosition = stage.Add("CatSplashPos").At(CatAt + new Vector2(0, CatHeight * 0.85f));
+    }
+
+    static void AddJets(Stage stage, FishController fish)
+    {
+        WaterJet Drops(string name, int count, string picture, float height, int order, Color tint)
+        {
+            var node = stage.Add(name);
+            var jet = new WaterJet();
+            for (var i = 0; i < count; i++)
+            {
+                var drop = node.Add($"Drop {i + 1}").Sprite(picture, height: height * (1 - i % 3 * 0.15f)).Order(order);
+                drop.Require<SpriteView>().Color = tint;
+                jet.drops.Add(drop);
+            }
+            node.With(jet);
+            return jet;
+        }
+        fish.jet = Drops("Jet", 9, "kit/effects/drop", 40 * TallScale, SplashOrder - 1, Color.Hex("#5cc4f7"));
+        fish.flakes = Drops("Flakes", 7, "fish/flake", 30 * TallScale, FishOrder + 1, Color.White);
+        fish.flakesFrom = stage.Add("FlakesIn").At(InBowl(-62, WaterTop - 8));
+        fish.flakesTo = stage.Add("FlakesAtMouth").At(InBowl(-62, 182));
+        fish.mouthReach = FishHeight * 0.45f;
     }
 
     static BotCat AddCat(Stage stage, FishController fish)

@@ -32,6 +32,7 @@ public sealed partial class FishController
         cat.enableTimer = false;
         cat.hitWater = true;
         SwimTo(waterBotPosition.Position);
+        SpitAt(effectWaterBotPosition.Position, CatSplashSeconds);
         Later(CatSplashSeconds, () => PlayEffect(skeAnimWaterBot, effectWaterBotPosition.Position, Fish_Effect_Tuoi_Bot_Cat));
         Later(CatWetSeconds, cat.BotHitWater);
     }
