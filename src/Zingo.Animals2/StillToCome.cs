@@ -6,7 +6,7 @@ sealed class StillToCome : ContentStillToCome
     static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT, ANIMAL.RABBIT, ANIMAL.DOG, ANIMAL.PARROT, ANIMAL.MOUSE, ANIMAL.FISH, ANIMAL.CHAMELEON];
 
     /// <summary>The animals whose games (under Minigame/) are built.</summary>
-    static readonly ANIMAL[] Games = [ANIMAL.CHICKEN, ANIMAL.COW, ANIMAL.MOUSE, ANIMAL.PIG, ANIMAL.DOG, ANIMAL.CAT, ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.RABBIT, ANIMAL.PARROT];
+    static readonly ANIMAL[] Games = [ANIMAL.CHICKEN, ANIMAL.COW, ANIMAL.MOUSE, ANIMAL.PIG, ANIMAL.DOG, ANIMAL.CAT, ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.RABBIT, ANIMAL.PARROT, ANIMAL.FISH];
 
     public override IReadOnlyList<string> Scenes { get; } =
     [
