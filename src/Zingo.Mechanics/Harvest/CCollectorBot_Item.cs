@@ -1,6 +1,10 @@
 namespace Zingo.Mechanics.Harvest;
 
-/// <summary>An item that grows out of its hole in three steps, waits, and sinks back unless it is swiped upward.</summary>
+/// <summary>
+/// An item that comes out of its hole in three steps, waits, and sinks back unless it is swiped upward. It rises by default;
+/// one that <see cref="GrowsInPlace"/> stands at its last offset from the start and grows there through three sizes instead,
+/// as a plant does, and wilts where it stands.
+/// </summary>
 public sealed partial class CCollectorBot_Item : Component, IPressHandler, IReleaseHandler, IDragHandler
 {
     const float WaitSeconds = 6, SinkingSeconds = 1.4f, VanishSeconds = 0.27f, DropDepth = 250, DropSeconds = 0.5f;
@@ -19,6 +23,15 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
     public Vector2 m_PosOffset_1 = new(0, 100);
     public Vector2 m_PosOffset_2 = new(0, 200);
     public Vector2 m_PosOffset_3 = new(0, 300);
+
+    /// <summary>It grows in size where it stands rather than rising, from nothing through the three sizes of its own scale.</summary>
+    public bool GrowsInPlace;
+
+    public Vector2 m_Size_1 = new(0.6f, 0.6f);
+    public Vector2 m_Size_2 = new(0.8f, 0.8f);
+    public Vector2 m_Size_3 = new(1, 1);
+
+    Vector3 m_FullScale;
 
     Vector3 m_DefaultTopicScale;
     bool m_IsFade;
@@ -65,11 +78,14 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
         }
         m_IsTestFade = true;
         Manager.OnWilting(this);
-        Node.MoveLocalYTo(0, StepSeconds);
+        if (!GrowsInPlace)
+            Node.MoveLocalYTo(0, StepSeconds);
         yield return Wait.Seconds(SinkingSeconds);
         if (m_IsFade)
             yield break;
         m_IsFade = true;
+        if (GrowsInPlace)
+            Node.ScaleTo(Vector3.Zero, VanishSeconds);
         yield return Wait.Seconds(VanishSeconds);
         if (!Manager.p_IsEndGame)
             Node.Destroy();
@@ -103,23 +119,36 @@ public sealed partial class CCollectorBot_Item : Component, IPressHandler, IRele
     protected override void OnCreated()
     {
         (m_DefaultTopicScale, Voice) = (m_TopicSpine.Node.LocalScale, Node.Attach<SoundSource>());
+        if (GrowsInPlace)
+        {
+            m_FullScale = Node.LocalScale;
+            Node.LocalScale = Vector3.Zero;
+        }
         After(Rand.Value, GrowUp);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (GrowsInPlace)
+            Node.LocalXY = Node.LocalXY with { Y = m_PosOffset_3.Y };
     }
 
     void GrowUp()
     {
-        Rise(m_PosOffset_1);
-        After(Rand.Range(1.5f, 1.9f), () => Rise(m_PosOffset_2));
-        After(Rand.Range(3.5f, 3.9f), () => Rise(m_PosOffset_3));
+        Step(m_PosOffset_1, m_Size_1);
+        After(Rand.Range(1.5f, 1.9f), () => Step(m_PosOffset_2, m_Size_2));
+        After(Rand.Range(3.5f, 3.9f), () => Step(m_PosOffset_3, m_Size_3));
         Run(FadeAndEnd(WaitSeconds));
     }
 
-    void Rise(Vector2 height)
+    void Step(Vector2 height, Vector2 size)
     {
         if (p_IsHarvest)
             return;
         if (Manager.IsClearing)
             End();
+        else if (GrowsInPlace)
+            Node.ScaleTo(new Vector3(m_FullScale.X * size.X, m_FullScale.Y * size.Y, m_FullScale.Z), StepSeconds);
         else
             Node.MoveLocalYTo(height.Y, StepSeconds);
     }

@@ -32,7 +32,7 @@ public class RabbitCarrotsTests
         play.Until(() =>
         {
             if (play.All<CCollectorBot_Item>().FirstOrDefault(item => item is { p_IsHarvest: false, m_IsTestFade: false }
-                && item.Node.Parent?.Name.StartsWith('P') == true && item.Node.LocalPosition.Y > 150) is { } ripe)
+                && item.Node.Parent?.Name.StartsWith('P') == true && Grown(item) >= 0.8f) is { } ripe)
                 SlowPull(play, ripe);
             return game.p_IsEndGame;
         }, 110);
@@ -60,7 +60,7 @@ public class RabbitCarrotsTests
     }
 
     [Fact]
-    public void A_carrot_left_too_long_droops_as_it_sinks_and_pulled_then_makes_the_rabbit_sad_and_counts_nothing()
+    public void A_carrot_left_too_long_droops_and_shrinks_where_it_stands_and_pulled_then_makes_the_rabbit_sad_and_counts_nothing()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
         var game = Manager(play);
@@ -71,6 +71,42 @@ public class RabbitCarrotsTests
         SlowPull(play, late).Until(() => play.Find("Rabbit").Require<RigView>().Animation == nameof(MN_RABBIT_NAME_ANIM_RABBIT.Rabbit_Sad), 1);
         play.Wait(1);
         Assert.Equal(1, game.CollectedCarrot);
+    }
+
+    [Fact]
+    public void Carrots_grow_out_of_their_holes_in_three_sizes_where_they_stand_and_land_on_the_heap_clear_of_the_rabbit()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1.5f);
+        var game = Manager(play);
+        SlowPull(play, play.All<CCollectorBot_Item>()[0]).Until(() => game.CollectedCarrot == 1, 2);
+
+        // A new carrot comes up as a sprout and grows to the first, the second and its full size without moving.
+        play.Until(() => play.All<CCollectorBot_Item>().Exists(item => item.Node.Parent?.Name.StartsWith('P') == true), 4);
+        var carrot = play.All<CCollectorBot_Item>().First(item => item.Node.Parent?.Name.StartsWith('P') == true);
+        play.Frames(2);
+        var (height, sizes) = (carrot.Node.LocalPosition.Y, new List<float>());
+        for (var step = 0; step < 12; step++)
+        {
+            sizes.Add(Grown(carrot));
+            Assert.Equal(height, carrot.Node.LocalPosition.Y, 0.01f);
+            play.Wait(0.45f);
+        }
+        Assert.InRange(sizes[0], 0, 0.6f);
+        Assert.Equal(sizes.Order(), sizes);
+        Assert.Contains(sizes, size => size is > 0.55f and < 0.65f or > 0.75f and < 0.85f);
+        Assert.Equal(1, sizes[^1], 0.01f);
+
+        // Pulled as they come, carrots pile up on the wagon's left, none of them in front of the rabbit at its right.
+        var rabbit = play.Find("Rabbit");
+        play.Until(() =>
+        {
+            if (play.All<CCollectorBot_Item>().FirstOrDefault(item => item is { p_IsHarvest: false, m_IsTestFade: false }
+                && item.Node.Parent?.Name.StartsWith('P') == true && Grown(item) >= 0.6f) is { } up)
+                SlowPull(play, up);
+            return game.CollectedCarrot >= 5 || game.p_IsEndGame;
+        }, 60).Wait(1);
+        Assert.All(game.p_TransCarrot.AllInChildren<CCollectorBot_Item>(), heaped =>
+            Assert.InRange(heaped.Node.X, float.MinValue, rabbit.X - 200));
     }
 
     [Fact]
@@ -87,6 +123,9 @@ public class RabbitCarrotsTests
         return play.Press(at).Wait(0.3f).MoveAlong([at + new Vector2(15, 60), at + new Vector2(-5, 140), at + new Vector2(10, 220)], 0.7f)
             .Release().Wait(0.2f);
     }
+
+    /// <summary>How far a carrot has grown, from nothing to 1 at its full size.</summary>
+    static float Grown(CCollectorBot_Item carrot) => carrot.Node.LocalScale.Y / 0.5f;
 
     static MN_Rabbit_Manager Manager(Play play) => play.Find("GameManager").Require<MN_Rabbit_Manager>();
 }

@@ -16,8 +16,11 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     const string Garden = "hub/botgames/collector/";
     const float HoleDepth = 150, ItemScale = 0.5f;
 
-    /// <summary>How far below its item's point a carrot's tip lies, in the item's units: a ripe one stands half out of its hole.</summary>
-    const float CarrotSink = -420;
+    /// <summary>
+    /// Where a carrot's item stands over its row's line, at the mouth of its hole, which it grows out of; and how far below
+    /// that its tip lies, in the item's units, so that a ripe one stands half out of its hole.
+    /// </summary>
+    const float CarrotGround = 120, CarrotSink = -130;
     const int GroundOrder = -11, CartOrder = 40, BulbOrder = 60, ThinkOrder = 70;
 
     static readonly float[] HoleX = [-385, 0, 385];
@@ -76,9 +79,8 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         {
             m_TopicSpine = item.Add("Topic").At(0, CarrotSink).Attach(new RigView { Order = order }),
             Size = 500,
-            m_PosOffset_1 = new(0, 200),
-            m_PosOffset_2 = new(0, 235),
-            m_PosOffset_3 = new(0, 265),
+            GrowsInPlace = true,
+            m_PosOffset_3 = new(0, CarrotGround),
         }));
 
     static List<CCollectorBot_LandLine> AddRows(Node field, CCollectorBot_BotFish thief)
@@ -120,7 +122,8 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         cart.Sprite(Sprite.Named(Garden + "cart-wagon").Cached()).Order(CartOrder);
         cart.Add("Shadow").Scaled(1, 0.11f).Sprite(Sprite.Disc(500)).Tint(Palette.Ink.WithAlpha(0.14f)).Order(GroundOrder);
         manager.p_TransCarrot = cart.Add("Heap");
-        manager.m_ListPosFall = [.. new Vector2[] { new(-140, 275), new(-70, 315), new(0, 280), new(70, 320), new(140, 275) }
+        // The heap lies on the wagon's left, away from the rabbit at its right end, so that no carrot lands in front of it.
+        manager.m_ListPosFall = [.. new Vector2[] { new(-200, 275), new(-130, 315), new(-60, 280), new(10, 320), new(70, 275) }
             .Select(place => Landing(cart, place))];
         manager.m_EffectShinyStar = cart.Stardust(620, 420, order: CartOrder + 1).At(0, 240).Inactive();
         manager.m_EffectStarsExplosion = cart.Add("StarsExplosion").At(0, 300).Scaled(1.6f).Inactive().Burst(Effect.Stars);
