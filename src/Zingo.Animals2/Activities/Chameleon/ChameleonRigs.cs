@@ -11,6 +11,15 @@ sealed class ChameleonRigs : RigSet
     /// <summary>Where the mouth is, from the feet, in the drawing's units as drawn facing left.</summary>
     public static readonly Vector2 Mouth = new(-166, 144);
 
+    /// <summary>Where the mouth is from the head's pivot, in the drawing's units as drawn facing left: where the tongue leaves.</summary>
+    public static readonly Vector2 MouthFromHead = new(-76, 8);
+
+    /// <summary>The tongue's tip, a round pink knob.</summary>
+    public const string TongueTip = "chameleon/tongue-tip";
+
+    /// <summary>The colour of the tongue's strip.</summary>
+    public static readonly Color TongueColor = Color.Hex("#ff6f9c");
+
     /// <summary>
     /// The tongue's strip is drawn 100 long and 12 thick, edge to edge, since its hung size is measured from what is drawn;
     /// it hangs 20 thick.
@@ -57,8 +66,8 @@ sealed class ChameleonRigs : RigSet
     static Motion Colour => (Moves.Surprise & Face.Surprised).Then(Moves.Wiggle.Times(2) & Face.Laughing, Moves.Cheer.For(0.8f) & Face.Happy);
 
     static Rig Body => Rig.From(Cast.Chameleon.Name)
-        .Attach("head", Rig.From("chameleon/tongue"), x: -76, y: 8, height: TongueThickness, name: "tongue", behind: true)
-        .Attach("head", Rig.From("chameleon/tongue-tip"), x: -76, y: 8, height: TipSize, name: "tongue_tip")
+        .Attach("head", Rig.From("chameleon/tongue"), x: MouthFromHead.X, y: MouthFromHead.Y, height: TongueThickness, name: "tongue", behind: true)
+        .Attach("head", Rig.From(TongueTip), x: MouthFromHead.X, y: MouthFromHead.Y, height: TipSize, name: "tongue_tip")
         .Hiding("tongue", "tongue_tip")
         .Animation(Cham_Idle, Moves.Idle)
         .Animation(Cham_Walk, Moves.Walk)
