@@ -17,8 +17,8 @@ sealed class ChameleonRigs : RigSet
     /// <summary>The tongue's tip, a round pink knob.</summary>
     public const string TongueTip = "chameleon/tongue-tip";
 
-    /// <summary>The colour of the tongue's strip.</summary>
-    public static readonly Color TongueColor = Color.Hex("#ff6f9c");
+    /// <summary>The colours of the tongue's strip and of the shine along it.</summary>
+    public static readonly Color TongueColor = Color.Hex("#ff6f9c"), TongueShine = Color.Hex("#ffa3c0");
 
     /// <summary>
     /// The tongue's strip is drawn 100 long and 12 thick, edge to edge, since its hung size is measured from what is drawn;

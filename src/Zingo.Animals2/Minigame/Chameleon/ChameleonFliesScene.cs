@@ -137,6 +137,8 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
 
         var line = stage.Add("Tongue").With(new LineView { Width = TongueWidth, InWorld = true, Color = ChameleonRigs.TongueColor }).Order(TongueOrder);
         manager.line = line.Require<LineView>();
+        manager.shine = stage.Add("TongueShine").With(new LineView { Width = TongueWidth / 4, InWorld = true, Color = ChameleonRigs.TongueShine })
+            .Order(TongueOrder).Require<LineView>();
         var tip = stage.Add("TongueTip").Box(2 * TipReach, 2 * TipReach).AsTrigger().OnLayer(Colliders.IgnoredLayer).With(new ObjectTrigger2D());
         tip.Add("Picture").Sprite(ChameleonRigs.TongueTip, height: TipHeight).Order(TongueOrder + 1);
         manager.tongueChameleon = tip.Require<ObjectTrigger2D>();

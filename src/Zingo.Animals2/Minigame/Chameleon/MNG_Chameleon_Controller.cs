@@ -33,6 +33,9 @@ public sealed partial class MNG_Chameleon_Controller : MinigameManager
     public Box2D_Utils touchZone = null!;
     public ObjectTrigger2D tongueChameleon = null!, playZone = null!;
     public LineView line = null!;
+
+    /// <summary>The shine along the tongue, drawn over its line, where it has one.</summary>
+    public LineView? shine;
     public Node initPos = null!, connectLinePos = null!;
     public Box2D_Utils leftZone = null!, rightZone = null!, bottomLeftZone = null!, bottomRightZone = null!, topLeftZone = null!, topRightZone = null!;
     public Node? headChameleon;
@@ -316,14 +319,18 @@ public sealed partial class MNG_Chameleon_Controller : MinigameManager
     public void UpdateLineRenderer()
     {
         var (from, to) = (initPos.XY, connectLinePos.XY);
-        if (line.Points.Count != 2)
-            line.Points = [from, to];
-        else
-            (line.Points[0], line.Points[1]) = (from, to);
         // The tongue shows only while it is out of the mouth.
-        line.Hidden = Vector2.Distance(from, to) < TongueShowsBeyond;
+        var hidden = Vector2.Distance(from, to) < TongueShowsBeyond;
+        foreach (var strip in shine is null ? [line] : new[] { line, shine })
+        {
+            if (strip.Points.Count != 2)
+                strip.Points = [from, to];
+            else
+                (strip.Points[0], strip.Points[1]) = (from, to);
+            strip.Hidden = hidden;
+        }
         foreach (var picture in tongueChameleon.Node.AllInChildren<SpriteView>())
-            picture.Hidden = line.Hidden;
+            picture.Hidden = hidden;
     }
 
     const float TongueShowsBeyond = 12;
