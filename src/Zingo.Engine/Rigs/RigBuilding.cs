@@ -36,4 +36,23 @@ public static class RigBuilding
         });
         return node;
     }
+
+    /// <summary>
+    /// Draws the node's figure as a <see cref="Engine.RigStack"/>: the figure, then each named bone or slot in front of it, in
+    /// children named after them, from the figure's order on.
+    /// </summary>
+    public static Node RigStack(this Node node, params string[] parts)
+    {
+        var view = node.Require<RigView>();
+        var stack = new RigStack();
+        stack.Parts.Add(view);
+        foreach (var part in parts)
+        {
+            var layer = new RigLayer { View = view, Part = part, SortingLayerId = view.SortingLayerId, Order = view.Order };
+            node.Add(part).OnLayer(node.Layer).With(layer);
+            stack.Parts.Add(layer);
+        }
+        stack.SetOrder(view.Order);
+        return node.With(stack);
+    }
 }

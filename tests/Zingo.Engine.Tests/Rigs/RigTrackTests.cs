@@ -129,6 +129,26 @@ public sealed class RigTrackTests : IDisposable
     }
 
     [Fact]
+    public void At_time_scale_zero_a_one_shot_never_completes_and_at_a_hundredth_it_creeps_to_its_end()
+    {
+        view.TimeScale = 0;
+        view.Play("Lift");
+        game.Wait(5);
+        Assert.Equal(["start Lift/Lift"], Take());
+        Assert.Equal(0, view.Current!.Time);
+        view.Bone("hand").IsAt(40, 60);
+
+        view.TimeScale = 0.01f;
+        view.Play("Lift");
+        game.Wait(50);
+        Assert.Equal(0.5f, view.Current!.Time, 0.02f);
+        Assert.DoesNotContain("complete Lift/Lift", Take());
+        view.TimeScale = 1;
+        game.Wait(0.6f);
+        Assert.Equal(["complete Lift/Lift"], Take());
+    }
+
+    [Fact]
     public void It_plays_unseen_but_waits_while_inactive_or_disabled()
     {
         view.Node.IsActive = false;

@@ -76,6 +76,20 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void A_stack_draws_its_parts_five_orders_apart_with_room_between_them()
+    {
+        view.Order = 10;
+        var stack = view.Node.RigStack("arm_right").Require<RigStack>();
+        var wall = game.Stage.Add("Wall").With(new SpriteView { Sprite = Sprite.Box(200, 200), Color = Blue }).Require<SpriteView>();
+        stack.SetOrder(20);
+        Assert.Equal([20, 25], stack.Parts.Select(part => part.Order));
+        wall.Order = 21;
+        Assert.Equal((Green, Blue), (ColorAt(10, 60), ColorAt(10, 25)));
+        wall.Order = 26;
+        Assert.Equal((Blue, Blue), (ColorAt(10, 60), ColorAt(10, 25)));
+    }
+
+    [Fact]
     public void A_whole_figure_tint_keeps_its_shades_and_tweens_from_one_colour_to_another()
     {
         var (main, shade, arm) = (ColorAt(10, 20), ColorAt(-10, 5), ColorAt(30, 60));
