@@ -91,7 +91,7 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);
         foreach (var part in new[] { "Panel", "Layouts" })
             bowl.Find(part)!.LocalPosition = new(PanelOffset, 0);
-        AddWaves(stage);
+        AddWaves(stage, (LowEdge + 40, HighEdge - 40), WaterLayer);
         AddAnimal(stage, controller);
         FarmActivityScene.AddButtons(stage, controller);
         stage.Add("Activity").With(controller);
@@ -190,13 +190,14 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         return node;
     }
 
-    /// <summary>Ripples that drift down the river from the right, one after another in turn.</summary>
-    static void AddWaves(Stage stage)
+    /// <summary>Ripples that drift down the river from the right, one after another in turn, between two heights.</summary>
+    /// <param name="sorter">Sorts a ripple over the water, a number of orders below what floats there.</param>
+    internal static void AddWaves(Stage stage, (float Bottom, float Top) heights, Func<int, RealtimeLayer> sorter)
     {
         var spawner = stage.Add("Waves").At(HalfWidth + 120, 0);
         var waves = new RiverWaveSpawner
         {
-            spawnHeight = new(LowEdge + 40, HighEdge - 40),
+            spawnHeight = new(heights.Bottom, heights.Top),
             delayTime = new(1.2f, 2.4f),
             useQueue = true,
         };
@@ -205,7 +206,7 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
             var wave = spawner.Add($"Wave {i + 1}").Sprite("animals2/river/wave", height: 30).Tint(Color.White.WithAlpha(0.8f));
             var drift = new Movement { p_speed = 45, p_moveDir = Movement.DIRECTION.LEFT };
             drift.SetBound(Screen.Height, -Screen.Height, -HalfWidth - 150, HalfWidth + 400);
-            wave.With(drift).With(WaterLayer(-WaveOrder)).With(new RiverWave { scaleRatio = new(0.7f, 1.2f) });
+            wave.With(drift).With(sorter(-WaveOrder)).With(new RiverWave { scaleRatio = new(0.7f, 1.2f) });
             var ripple = wave.Require<RiverWave>();
             ripple.layerController = wave.Require<RealtimeLayer>();
             waves.pool.Add(ripple);

@@ -1,0 +1,138 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class TurtleTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Turtle";
+
+    /// <summary>A point of the bank and one of the water, clear of every thing that can be tapped.</summary>
+    static readonly Vector2 OnBank = new(-120, 200), InWater = new(-100, -250);
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_turtle_plays_with_every_thing_of_its_river_feeds_it_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Turtle")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var turtle = Controller(play);
+        Assert.False(turtle.InWater);
+
+        // On the bank a tap says hello; from the bank into the water and out again by touch.
+        play.Tap("Turtle/Figure").Until(() => Animation(play) is "Turtle_Tap1" or "Turtle_Tap2", 4).Until(() => !turtle.IsBusy, 6);
+        play.Tap(InWater).Until(() => turtle.InWater, 6).Until(() => !turtle.IsTurtleMoving && !turtle.IsBusy, 6);
+        Assert.True(turtle.waterCover!.Node.IsActive);
+        Assert.Equal(turtle.AnimalOrder + 1, turtle.waterCover.Order);
+        Assert.False(turtle.shadow.Node.IsActive);
+        play.Tap(OnBank).Until(() => !turtle.InWater, 6).Until(() => !turtle.IsTurtleMoving && !turtle.IsBusy, 6);
+        Assert.True(turtle.shadow.Node.IsActive);
+
+        // The food is eaten in the water: from the bank it jumps in and swims to the bowl; a food it dislikes is refused.
+        Feed(play, 0, "Turtle_Eat");
+        Assert.True(turtle.InWater);
+        Feed(play, 2, "Turtle_Eat_Scare");
+        play.Tap("Turtle/Figure").Until(() => Animation(play) == "Turtle_Tap3_DuoiNuoc", 4).Until(() => !turtle.IsBusy, 6);
+
+        // The whirlpool pulls it in, moves off with it and throws it out; then it is gone a while.
+        play.Tap("WhirlPool/Swirl").Until(() => Animation(play) == "Turle_XoayNuoc_Down", 8)
+            .Until(() => Animation(play) == "Turle_XoayNuoc_Up", 6).Until(() => !turtle.IsBusy, 6);
+        Assert.False(turtle.activityWhirlPool.isReady);
+        Assert.True(turtle.InWater);
+
+        // On the rope its double swings out over the water and drops it back in, the rope hanging where it was.
+        play.Tap("Rope/Picture").Until(() => turtle.skeAnimSubTurtle.Animation == "Turtle_Rock" && turtle.skeAnimSubTurtle.TimeScale == 1, 8);
+        Assert.False(turtle.rope.IsActive);
+        play.Until(() => !turtle.IsBusy, 8);
+        Assert.True(turtle.rope.IsActive);
+        Assert.True(turtle.movement.Node.Position.Y > -2000);
+
+        // Down under, up at the top of the slide, down its chute and off into the river.
+        play.Tap("Slide/Picture").Until(() => Animation(play) == "Turtle_TruotOng_Loop", 8).Until(() => Animation(play) == "Turtle_Lan_Up", 6)
+            .Until(() => !turtle.IsBusy, 6);
+        Assert.True(turtle.InWater);
+
+        // The slingshot takes it from the water onto its pad and shoots it into the river.
+        play.Tap("Slingshot/Picture").Until(() => turtle.skeAnimSlingshot.Animation == "Turtle_CayNa", 4)
+            .Until(() => Animation(play) == "Turtle_Lan_Up", 6).Until(() => !turtle.IsBusy, 6);
+        Assert.True(turtle.InWater);
+
+        // Out onto the bank, into its cage to sleep, and a tap on the cage wakes it.
+        play.Tap("Cage/Picture").Until(() => turtle.RunningSleeping && Animation(play) == "Turle_Sleep_Loop", 12);
+        play.Tap("Cage/Picture").Until(() => !turtle.RunningSleeping && !turtle.IsBusy, 8);
+        Assert.Equal("Turtle_Idle", Animation(play));
+
+        // An egg in the nest hatches at a tap, and its baby goes swimming.
+        play.Until(() => turtle.turtleEggs.Any(egg => egg.Node.IsActive && egg.Require<ActivityObject>().isReady), 6);
+        play.Tap("Nest/Picture").Until(() => turtle.turtleBabys.Any(baby => baby.FreeMode), 10);
+
+        // A slingshot shot from the bank, and then fed once more in the water.
+        play.Tap("Slingshot/Picture").Until(() => Animation(play) == "Turtle_Lan_Up", 8).Until(() => !turtle.IsBusy, 6);
+        Feed(play, 1, "Turtle_Eat");
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    [Fact]
+    public void Asleep_a_tap_on_the_bowl_does_not_send_it_there_and_food_chosen_wakes_it_before_it_eats()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var turtle = Controller(play);
+        play.Tap("Cage/Picture").Until(() => turtle.RunningSleeping && Animation(play) == "Turle_Sleep_Loop", 12);
+        var cageStop = play.Find("CageStop").Position;
+
+        // The bowl tapped during the sleep: a tap on the cage still walks it out to the cage's own stop.
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl").Wait(0.3f).Tap("Cage/Picture").Until(() => !turtle.RunningSleeping && !turtle.IsBusy, 8);
+        Assert.InRange(Vector2.Distance(cageStop.AsVector2(), turtle.movement.Node.Position.AsVector2()), 0, 6);
+
+        // Asleep again, food chosen wakes it first; it eats awake.
+        play.Tap("Cage/Picture").Until(() => turtle.RunningSleeping && Animation(play) == "Turle_Sleep_Loop", 12);
+        play.Tap("Bowl").Wait(0.6f).Tap("Bowl/Panel/Food 1").Until(() => Animation(play) == "Turle_Sleep_Up", 4);
+        play.Until(() => Animation(play) == "Turtle_Eat", 12);
+        Assert.False(turtle.RunningSleeping);
+        play.Until(() => !turtle.IsBusy, 6);
+    }
+
+    [Fact]
+    public void The_rope_begun_on_the_bank_is_heard_and_the_whirlpool_takes_a_swimmer_that_meets_it_but_not_one_at_work()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var turtle = Controller(play);
+        Assert.False(turtle.InWater);
+        play.Tap("Rope/Picture").Until(() => turtle.skeAnimSubTurtle.TimeScale == 1 && turtle.skeAnimSubTurtle.Animation == "Turtle_Rock", 10);
+        Assert.False(Muted(turtle.skeAnimSubTurtle));
+        Assert.True(Muted(turtle.skeAnim));
+        play.Until(() => !turtle.IsBusy, 8);
+        Assert.True(Muted(turtle.skeAnimSubTurtle));
+        Assert.False(Muted(turtle.skeAnim));
+
+        // A swim straight through the whirlpool is caught by it.
+        var pool = turtle.activityWhirlPool.Node.Position.AsVector2();
+        play.Tap(pool + new Vector2(-260, 0)).Until(() => !turtle.IsTurtleMoving && !turtle.IsBusy, 10);
+        play.Tap(pool + new Vector2(300, 10)).Until(() => Animation(play) == "Turle_XoayNuoc_Down", 8);
+    }
+
+    [Fact]
+    public void Lengths_are_asked_by_name_and_one_that_does_not_exist_is_minus_one()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var view = Controller(play).skeAnim;
+        Assert.True(GameUtils.GetAnimDuration(view, "Turtle_Lan_Up") > 0.5f);
+        Assert.Equal(-1, GameUtils.GetAnimDuration(view, "Turtle_Fly"));
+    }
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 12);
+        Assert.Equal("Item2", Controller(play).skeAnim.SortingLayer);
+        play.Until(() => !Controller(play).IsBusy, 6);
+        Assert.Equal((SortingLayers.Default, "Turtle_Idle"), (Controller(play).skeAnim.SortingLayer, Animation(play)));
+    }
+
+    static bool Muted(RigView figure) => figure.Node.Require<AudioController>().m_audioSourceList is { Count: > 0 } sources
+        && sources.All(source => source.Mute);
+
+    static TurtleActivityController Controller(Play play) => play.Find("Activity").Require<TurtleActivityController>();
+
+    static string? Animation(Play play) => Controller(play).skeAnim.Animation;
+}
