@@ -90,6 +90,33 @@ public class FishJumpTests
         Assert.True(play.Find("Star 2").IsActive);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_each_good_leap_takes_its_star_and_lands_in_the_next_bowl_in_sight(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+        var game = Manager(play);
+        PastTheLesson(play, game);
+        Assert.InRange(game.fishGo.X, play.Find("Bowl 1").X - 30, play.Find("Bowl 1").X + 30);
+        for (var bowl = 2; bowl <= 3; bowl++)
+        {
+            play.Until(() => game.runPowerBar, 8).Do(() => game.go.X = (game.Zone(game.level).Start + game.Zone(game.level).End) / 2);
+            play.Tap(Target.Fraction(0.5f, 0.5f));
+            var highest = float.MinValue;
+            play.Until(() =>
+            {
+                highest = MathF.Max(highest, game.fishGo.Y);
+                return game.hasLanded;
+            }, 4);
+            Assert.Equal(bowl + 1, game.level);
+            Assert.True(highest + 90 < Screen.Height / 2f);
+            Assert.InRange(game.fishGo.X, play.Find($"Bowl {bowl}").X - 60, play.Find($"Bowl {bowl}").X + 60);
+        }
+        Assert.True(game.p_IsEndGame);
+    }
+
     [Fact]
     public void The_lesson_takes_no_tap_before_the_hand_and_the_back_button_pings_back_to_the_bowl()
     {

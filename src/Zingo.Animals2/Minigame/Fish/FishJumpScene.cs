@@ -19,9 +19,24 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
     const int BowlOrder = 10, FishOrder = 16, GlassOrder = 20, SideboardOrder = 24, BarOrder = 30, StarOrder = 36, SplashOrder = 40;
 
     /// <summary>How tall a bowl stands, and its drawing, whose water is a circle round a point above its foot.</summary>
-    const float BowlHeight = 360, BowlDrawingHeight = 440, WaterMiddle = 178, WaterRadius = 175, WaterTop = 298;
+    const float BowlDrawingHeight = 440, WaterMiddle = 178, WaterRadius = 175, WaterTop = 298;
 
-    const float FishHeight = 130, FishRadius = 46, BowlSpacing = 640, BarWidth = 1000, BarEnds = 74, StarSize = 170;
+    /// <summary>How much larger everything stands on the tall screen, which has room to spare above.</summary>
+    static float Big => Screen.Pick(1.14f, 1f, 1f);
+
+    static float BowlHeight => 360 * Big;
+
+    static float FishHeight => 130 * Big;
+
+    static float FishRadius => 46 * Big;
+
+    static float BowlSpacing => 640 * Big;
+
+    static float BarWidth => 1000 * Big;
+
+    static float BarEnds => 74 * Big;
+
+    static float StarSize => 170 * Big;
 
     /// <summary>How strongly the fish is pulled down: the lesson's leap of 3200 a second rises some 530 units.</summary>
     const float FishGravity = 980;
@@ -34,9 +49,9 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
 
     static float K => BowlHeight / BowlDrawingHeight;
 
-    static float TableTop => Screen.Pick(-480f, -300f, -300f);
+    static float TableTop => Screen.Pick(-440f, -300f, -300f);
 
-    static float BarY => TableTop - 170;
+    static float BarY => TableTop - 170 * Big;
 
     /// <summary>Where the fish rests in the water of a bowl.</summary>
     static Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, TableTop + WaterMiddle * K - 10);
@@ -78,7 +93,7 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
     {
         Vector2 Good(int level)
         {
-            var vy = MathF.Sqrt(2 * Gravity * Heights[level - 1]);
+            var vy = MathF.Sqrt(2 * Gravity * Heights[level - 1] * Big);
             var across = level == 1 ? 0 : BowlSpacing;
             return new(across / (2 * vy / Gravity), vy);
         }
@@ -111,7 +126,7 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
 
         // The water holds the fish on a floor at its middle, between two walls inside the glass; its top splashes.
         var rest = Rest(index + 1).Y - foot.Y;
-        var floor = bowl.Add("Water").At(0, rest - FishRadius - 20).Box(220, 40).Surface(bounciness: 0, friction: 1);
+        var floor = bowl.Add("Water").At(0, rest - FishRadius - 20).Box(220 * Big, 40).Surface(bounciness: 0, friction: 1);
         floor.Attach(new Animal2_MNG_Fish_Aquarium { controller = game });
         game.boxs.Add(floor.Require<Collider>());
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -145,8 +160,8 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
 
     static void AddStars(Stage stage, Animal2_MNG_Fish_Controller game)
     {
-        Vector2[] places = [Rest(1) + new Vector2(0, Heights[0]), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1]),
-            (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2])];
+        Vector2[] places = [Rest(1) + new Vector2(0, Heights[0] * Big), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1] * Big),
+            (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2] * Big)];
         foreach (var (index, place) in places.Index())
         {
             var taken = stage.Add($"Star {index + 1} Taken").At(place).Burst(Effect.Stars).Inactive();
@@ -170,12 +185,12 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
             var (x0, x1) = (left + from * (right - left), left + to * (right - left));
             starts[index] = bar.Add($"AcceptStart{index + 1}").At(x0, 0);
             ends[index] = bar.Add($"AcceptEnd{index + 1}").At(x1, 0);
-            areas[index] = bar.Add($"Zone {index + 1}").At((x0 + x1) / 2, 4).Sprite("fishjump/zone", x1 - x0, 74).Order(BarOrder + 1);
+            areas[index] = bar.Add($"Zone {index + 1}").At((x0 + x1) / 2, 4).Sprite("fishjump/zone", x1 - x0, 74 * Big).Order(BarOrder + 1);
         }
         (game.acceptStartPos1, game.acceptStartPos2, game.acceptStartPos3) = (starts[0], starts[1], starts[2]);
         (game.acceptEndPos1, game.acceptEndPos2, game.acceptEndPos3) = (ends[0], ends[1], ends[2]);
         (game.yellowArea1, game.yellowArea2, game.yellowArea3) = (areas[0], areas[1], areas[2]);
-        game.go = bar.Add("Marker").At(left, 8).Sprite("cast/fish", height: 96).Order(BarOrder + 2);
+        game.go = bar.Add("Marker").At(left, 8).Sprite("cast/fish", height: 96 * Big).Order(BarOrder + 2);
     }
 
     static void AddTutorial(Stage stage, Animal2_MNG_Fish_Controller game)
