@@ -21,11 +21,13 @@ public sealed class ChameleonNeck : Component
     /// <summary>Where the head looks when it looks straight ahead.</summary>
     public float RestAngle => FacesLeft ? 90 : -90;
 
-    /// <summary>Turns the whole chameleon to the side of a point, if it is not turned that way already.</summary>
-    public void FaceTowards(float x)
+    /// <summary>Turns the whole chameleon to the side of a point, if it is not turned that way already; true if it turned.</summary>
+    public bool FaceTowards(float x)
     {
-        if (x != Node.X && x < Node.X != FacesLeft)
-            body.LocalScale = body.LocalScale.WithX(-body.LocalScale.X);
+        if (x == Node.X || x < Node.X == FacesLeft)
+            return false;
+        body.LocalScale = body.LocalScale.WithX(-body.LocalScale.X);
+        return true;
     }
 
     protected override void OnLateUpdate()

@@ -105,7 +105,17 @@ public sealed partial class MNG_Chameleon_Controller
     {
         if (headChameleon is not { } head)
             return;
-        head.Get<ChameleonNeck>()?.FaceTowards(target.X);
+        if (head.Get<ChameleonNeck>()?.FaceTowards(target.X) == true)
+        {
+            // Turned round, the head and the mouth are on the other side now, and the tongue leaves from there.
+            head.Get<BoneFollower>()?.Follow();
+            initPos.Get<BoneFollower>()?.Follow();
+            if (forward)
+            {
+                tongueChameleon.Node.Position = initPos.Position with { Z = tongueChameleon.Node.Position.Z };
+                RotateTongue(target);
+            }
+        }
         var angle = AngleTowards(head.XY, target.XY);
         if (angle > maxRotateLeft)
             angle = maxRotateLeft;
