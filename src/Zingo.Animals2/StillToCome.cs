@@ -3,7 +3,7 @@ namespace Zingo.Animals2;
 /// <summary>The scenes that the pack's menus and activities lead to and that later work builds.</summary>
 sealed class StillToCome : ContentStillToCome
 {
-    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT, ANIMAL.RABBIT, ANIMAL.DOG, ANIMAL.PARROT, ANIMAL.MOUSE, ANIMAL.FISH, ANIMAL.CHAMELEON, ANIMAL.TURTLE];
+    static readonly ANIMAL[] Built = [ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.COW, ANIMAL.CHICKEN, ANIMAL.PIG, ANIMAL.CAT, ANIMAL.RABBIT, ANIMAL.DOG, ANIMAL.PARROT, ANIMAL.MOUSE, ANIMAL.FISH, ANIMAL.CHAMELEON, ANIMAL.TURTLE, ANIMAL.SQUIRREL];
 
     /// <summary>The animals whose games (under Minigame/) are built.</summary>
     static readonly ANIMAL[] Games = [ANIMAL.CHICKEN, ANIMAL.COW, ANIMAL.MOUSE, ANIMAL.PIG, ANIMAL.DOG, ANIMAL.CAT, ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.RABBIT, ANIMAL.PARROT, ANIMAL.FISH, ANIMAL.CHAMELEON];

@@ -1,0 +1,155 @@
+using static Zingo.Animals2.NameAnimCollection.Squirrel.BOT_ANIMS;
+using static Zingo.Common.SpineObject;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The hedgehog from the jungle who visits the squirrel's forest now and then: it runs in along a path to the chestnuts,
+/// sniffs about, and runs out along another. Tapped on the way, it stops and waits for the squirrel, takes its gift happily
+/// and runs on.
+/// </summary>
+/// <remarks>
+/// Waiting (<see cref="runTime"/> counting down, held while <see cref="pauseSpawn"/> is set) → running in, tappable → at the
+/// chestnut spot ("Bot_Jungle_NoTap") → running out, tappable until its first point out → waiting. Once tapped: waiting for
+/// the squirrel → taking the gift → the rest of the way in, and the whole way out without stopping at the chestnuts.
+/// </remarks>
+public sealed class BotJungle_Squirrel : Component
+{
+    public Movement movementBot = null!;
+    public SpineObject spineAnimBot = null!;
+    public ActivityObject activity = null!;
+    public List<Node> pathIn = [], pathOut = [];
+    public Node chestnutPosition = null!, meetingLocation = null!;
+    public float normalSpeed = 320, delaySpawnTime = 12;
+
+    /// <summary>Set by the squirrel's mushroom dance: a visit that falls due waits.</summary>
+    public bool pauseSpawn;
+
+    /// <summary>Seconds a held visit is put off at a time.</summary>
+    const float HeldSeconds = 1;
+
+    public float runTime;
+    public int pathInPosID, pathOutPosID;
+    public bool isBotOnScreen, isBotReceiveGift, isBotGetItem;
+
+    protected override void OnCreated()
+    {
+        runTime = delaySpawnTime;
+        spineAnimBot.skeAnimation.Completed += play => OnAnimationEnd(play.Name);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isBotOnScreen)
+            return;
+        if (runTime > 0)
+        {
+            runTime -= Time.Delta;
+            return;
+        }
+        if (pauseSpawn)
+        {
+            runTime += HeldSeconds;
+            return;
+        }
+        isBotGetItem = false;
+        isBotReceiveGift = false;
+        isBotOnScreen = true;
+        activity.isReady = true;
+        pathInPosID = 0;
+        movementBot.p_speed = normalSpeed;
+        movementBot.Node.Position = pathIn[0].Position with { Z = movementBot.Node.Position.Z };
+        spineAnimBot.ChangeAnim(nameof(Bot_Jungle_Run), loop: true);
+        MoveIn();
+    }
+
+    /// <summary>Walks to the next point of the way in; past the last, out again or to the chestnuts.</summary>
+    public void MoveIn()
+    {
+        if (pathInPosID < pathIn.Count)
+        {
+            var next = pathIn[pathInPosID].Position;
+            AutoFlipFace(movementBot.Node.Position, next);
+            movementBot.SetDestination(next with { Z = movementBot.Node.Position.Z }, () =>
+            {
+                pathInPosID++;
+                MoveIn();
+            });
+            return;
+        }
+        pathOutPosID = 0;
+        if (isBotReceiveGift)
+        {
+            MoveOut();
+            return;
+        }
+        movementBot.SetDestination(chestnutPosition.Position with { Z = movementBot.Node.Position.Z }, () =>
+        {
+            isBotGetItem = true;
+            spineAnimBot.ChangeAnim(nameof(Bot_Jungle_NoTap), loop: false);
+        });
+    }
+
+    /// <summary>Walks to the next point of the way out; past the last, the visit is over.</summary>
+    public void MoveOut()
+    {
+        if (pathOutPosID < pathOut.Count)
+        {
+            var next = pathOut[pathOutPosID].Position;
+            AutoFlipFace(movementBot.Node.Position, next);
+            movementBot.SetDestination(next with { Z = movementBot.Node.Position.Z }, () =>
+            {
+                activity.isReady = false;
+                pathOutPosID++;
+                MoveOut();
+            });
+            return;
+        }
+        isBotOnScreen = false;
+        runTime = delaySpawnTime;
+    }
+
+    /// <summary>Stops where it is and waits for the squirrel.</summary>
+    public void TapBot()
+    {
+        movementBot.Stop();
+        spineAnimBot.ChangeAnim(nameof(Bot_Jungle_Wait), loop: true);
+        AudioManager.Play("Roar-B");
+    }
+
+    /// <summary>Takes the squirrel's gift.</summary>
+    public void ReceiveGift()
+    {
+        isBotReceiveGift = true;
+        spineAnimBot.skeAnimation.Clear();
+        spineAnimBot.ChangeAnim(nameof(Bot_Jungle_Tap), loop: false);
+    }
+
+    public bool CheckBotGetItem() => isBotGetItem;
+
+    public void AutoFlipFace(Vector3 origin, Vector3 destination)
+    {
+        if (destination.X < origin.X)
+            spineAnimBot.FlipFace(FACE_DIRECTION.LEFT);
+        else if (destination.X > origin.X)
+            spineAnimBot.FlipFace(FACE_DIRECTION.RIGHT);
+    }
+
+    public void PlayRandomSoundRun() => AudioManager.Play(Rand.Range(0f, 1f) > 0.5f ? "Wow-D-B" : "Wow-Wow-D-B");
+
+    void OnAnimationEnd(string name)
+    {
+        if (name == nameof(Bot_Jungle_NoTap))
+        {
+            spineAnimBot.ChangeAnim(nameof(Bot_Jungle_NoTap_Run), loop: true);
+            PlayRandomSoundRun();
+            MoveOut();
+        }
+        else if (name == nameof(Bot_Jungle_Tap))
+        {
+            spineAnimBot.ChangeAnim(nameof(Bot_Jungle_Tap_Run), loop: true);
+            PlayRandomSoundRun();
+            MoveIn();
+        }
+    }
+}
