@@ -77,6 +77,42 @@ public class HorseRaceTests
             Assert.InRange(firstFence, 0, 20);
         });
 
+    [Fact]
+    public void All_race_long_the_bot_on_the_near_lane_hides_no_more_than_the_horses_hooves_whether_it_passes_or_is_passed()
+    {
+        using var play = Play.Start(Scene, 4).UntilReady();
+        var game = Game(play);
+        var (horse, bot) = (game.skeAnimHorse, game.skeAnimBot);
+        Assert.True(bot.Order > horse.Order);
+        var (ahead, behind, deadline) = (false, false, Time.Now + 120);
+
+        // One tap, and the horse is left to slow down and stop, so that the bot overtakes it; then the race is won.
+        play.Tap(Anywhere);
+        Look(90);
+        while (!game.endGame && Time.Now < deadline)
+        {
+            if (game.showingDragHand || game.playerObject is { } fence && game.horse.X > fence.horseJumpFallStart.X - 700)
+                Swipe(play);
+            else
+                play.Tap(Anywhere);
+            Look(12);
+        }
+        Assert.True(game.endGame && ahead && behind);
+
+        void Look(int times)
+        {
+            for (var look = 0; look < times; look++)
+            {
+                play.Wait(0.1f);
+                var (h, b) = (horse.Bounds, bot.Bounds);
+                (ahead, behind) = (ahead || b.Min.X > h.Max.X, behind || b.Max.X < h.Min.X);
+                if (game.isBotJumping || b.Max.X < h.Min.X || b.Min.X > h.Max.X)
+                    continue;
+                Assert.InRange(b.Max.Y - h.Min.Y, float.MinValue, 0.3f * (h.Max.Y - h.Min.Y));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, 21, true, false)]
     [InlineData(0, 20, false, true)]

@@ -4,8 +4,8 @@ using static Zingo.Animals2.NameAnimCollection.Horse;
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The horse race across the farm: the child's horse in its own coat on the near lane, the rival bot on its hobby horse on
-/// the far one, hurdles to jump, apple trees going by, and at the end a chequered finish arch.
+/// The horse race across the farm: the child's horse in its own coat on the far lane, the rival bot on its hobby horse on
+/// the near one, hurdles to jump, apple trees going by, and at the end a chequered finish arch.
 /// </summary>
 /// <remarks>
 /// Tuned for a slow finger: a tap gives much speed, which drains slowly; the bot waits for a horse that falls behind and
@@ -13,8 +13,13 @@ namespace Zingo.Animals2;
 /// </remarks>
 sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
 {
-    const int BotOrder = 20, FenceOrder = 30, HorseOrder = 40, FinishOrder = 45;
-    const float HorseY = -560, BotY = -290, HorseX = -600, HorseHeight = 620, BotHeight = 440, FirstFenceX = 900;
+    const int TreeOrder = 25, FenceOrder = 30, HorseOrder = 40, FinishOrder = 45, BotOrder = 48;
+
+    /// <summary>
+    /// The racers' lanes: the horse runs on the far one, among its fences, and the smaller bot on the near one, so much lower
+    /// that passing in front of the horse it hides no more than its hooves, and the horse's jumps rise clear above it.
+    /// </summary>
+    const float HorseY = -380, BotY = -660, HorseX = -600, HorseHeight = 620, BotHeight = 440, FirstFenceX = 900;
     const int PoolSize = 4, TreePool = 3, Fences = 6;
 
     /// <summary>Where the marks of a fence lie from its middle.</summary>
@@ -147,7 +152,7 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
         }
         game.type1Fences = [.. fences];
         game.appleTrees = [.. Enumerable.Range(0, TreePool).Select(_ => stage.Add("AppleTree").At(0, -250).Tagged(CTagLayerData.DISABLE_TAG)
-            .Box(60, 400).AsTrigger().Do(tree => tree.Prop("tree-apple", 0, 0, 0.62f).Sway(2, 5).Order(BotOrder - 5)).Inactive())];
+            .Box(60, 400).AsTrigger().Do(tree => tree.Prop("tree-apple", 0, 0, 0.62f).Sway(2, 5).Order(TreeOrder)).Inactive())];
     }
 
     const float CrashOvershoot = 160;
@@ -156,7 +161,7 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
     {
         game.winLine = stage.Add("WinLine").At(0, HorseY - 10);
         game.winLine.Add("Arch").Sprite(HorseRaceRigs.Art + "finish", height: 1000).Order(FinishOrder);
-        game.winLineTrigger = game.winLine.Add("Trigger").Box(40, 1100, y: 550).AsTrigger().Attach<ObjectTrigger2D>();
+        game.winLineTrigger = game.winLine.Add("Trigger").Box(40, 1500, y: 750 - (HorseY - BotY) - 100).AsTrigger().Attach<ObjectTrigger2D>();
         game.botWinPos = game.winLine.Add("BotWinPos").At(700, 0);
         game.horseWinPos = game.winLine.Add("HorseWinPos").At(850, 0);
     }
