@@ -94,7 +94,7 @@ public class TurtleTests
     }
 
     [Fact]
-    public void The_rope_begun_on_the_bank_is_heard_and_the_whirlpool_takes_a_swimmer_that_meets_it_but_not_one_at_work()
+    public void The_rope_begun_on_the_bank_is_heard_and_the_whirlpool_takes_a_swimmer_that_meets_it()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var turtle = Controller(play);
@@ -108,8 +108,10 @@ public class TurtleTests
 
         // A swim straight through the whirlpool is caught by it.
         var pool = turtle.activityWhirlPool.Node.Position.AsVector2();
-        play.Tap(pool + new Vector2(-260, 0)).Until(() => !turtle.IsTurtleMoving && !turtle.IsBusy, 10);
-        play.Tap(pool + new Vector2(300, 10)).Until(() => Animation(play) == "Turle_XoayNuoc_Down", 8);
+        play.Tap(pool + new Vector2(350, -80)).Until(() => !turtle.IsTurtleMoving && !turtle.IsBusy, 10);
+        Assert.True(turtle.activityWhirlPool.isReady);
+        play.Tap(pool + new Vector2(-300, -80)).Until(() => Animation(play) == "Turle_XoayNuoc_Down", 8);
+        Assert.False(turtle.activityWhirlPool.isReady);
     }
 
     [Fact]

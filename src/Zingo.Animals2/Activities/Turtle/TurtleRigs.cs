@@ -24,7 +24,8 @@ sealed class TurtleRigs : RigSet
         MoveY(Whole, (0, 0), (seconds, -depth, Ease.InQuad)) & Turn(Whole, (0, 0), (seconds, 25)) & Fade(Whole, (0, 1), (seconds, 0));
 
     /// <summary>Up again out of the water, and a shake of the head.</summary>
-    static Motion Surface => (MoveY(Whole, (0, -90), (0.45, 0, Ease.OutBack)) & Fade(Whole, (0, 0), (0.2, 1)) & Face.Surprised.Lasting(0.45f))
+    static Motion Surface => (MoveY(Whole, (0, -90), (0.45, 0, Ease.OutBack)) & Turn(Whole, (0, 15), (0.45, 0)) & Fade(Whole, (0, 0), (0.2, 1))
+            & Face.Surprised.Lasting(0.45f))
         .Then(Moves.ShakeOff & Face.Happy);
 
     /// <summary>
@@ -62,12 +63,13 @@ sealed class TurtleRigs : RigSet
             & MoveX("head", (0, 0), (0.25, 60), (0.85, 60), (1.0, 0)) & Face.Laughing.After(0.85f))
         .Then(Moves.Wiggle & Face.Laughing);
 
-    static Rig Body => Rig.From(Cast.Turtle.Name)
+    /// <summary>The turtle without the shadow of its drawing: the scene gives it one that stays on the bank.</summary>
+    static Rig Body => Rig.From(Cast.Turtle.Name).Hiding("shadow")
         .Animation(Turle_Sleep, Moves.FallAsleep)
         .Animation(Turle_Sleep_Loop, Moves.Sleep)
         .Animation(Turle_Sleep_Up, Moves.Wake)
-        .Animation(Turle_XoayNuoc_Down, (Turn(Whole, (0, 0), (2.0, 1440, Ease.InQuad)) & Scale(Whole, (0, 1), (0.6, 0.8), (2.0, 0, Ease.InQuad))
-            & Face.Dizzy).Then(Fade(Whole, (0, 0), (0.4, 0))))
+        .Animation(Turle_XoayNuoc_Down, Turn(Whole, (0, 0), (2.0, 1440, Ease.InQuad)) & Scale(Whole, (0, 1), (0.6, 0.8), (2.0, 0, Ease.InQuad))
+            & Face.Dizzy.Lasting(2.0f))
         .Animation(Turle_XoayNuoc_Up, (Turn(Whole, (0, -1080), (0.6, 0, Ease.OutQuad)) & Scale(Whole, (0, 0.3), (0.4, 1.1), (0.6, 1)) & Face.Surprised.Lasting(0.6f))
             .Then(Moves.Dizzy & Face.Dizzy, Moves.ShakeOff & Face.Happy), Cue(0.05f, "AUDIO_Whoosh"))
         .Animation(Turtle_CayNa, (Crouch((0, 0.35), (0.12, 0.35), (0.3, 0)) & Face.Excited.Lasting(0.3f))
@@ -99,8 +101,8 @@ sealed class TurtleRigs : RigSet
     /// <summary>A baby turtle, which is an egg before it hatches.</summary>
     public static readonly Rig Baby = Rig.From(Cast.Turtle.Name).Named("animals2/turtle-baby")
         .Attach(Whole, Rig.From("turtle/egg"), y: 0, height: 240, name: "egg")
-        .Hiding("egg")
-        .Animation(Turtle_Baby_Egg, Reveal("egg") & Fade("body", (0, 0), (1.1, 0), (1.3, 1)) & Fade("shadow", (0, 0), (1.1, 0), (1.3, 1))
+        .Hiding("egg", "shadow")
+        .Animation(Turtle_Baby_Egg, Reveal("egg") & Fade("body", (0, 0), (1.1, 0), (1.3, 1))
             & Rock("egg", 8, 0.35f).For(0.7f).Then(Fade("egg", (0, 1), (0.4, 0)).After(0.3f)) & Moves.Idle.For(2))
         .Animation(Turtle_Baby_Lan, Dive(50, 0.35f))
         .Animation(Turtle_Baby_Tap, Moves.Hop & Face.Laughing)

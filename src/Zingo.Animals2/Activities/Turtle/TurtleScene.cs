@@ -9,31 +9,61 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpensTheCurtain
 {
+    /// <summary>
+    /// Heights are laid out for the wide screens; the tall screen stretches them by <see cref="K"/> and lifts them, and shows
+    /// what stands on the bank <see cref="Big"/> times larger, so that the bank and the river fill it.
+    /// </summary>
+    static float K => Screen.Pick(768f / 576, 1f, 1f);
+
+    static float Lift => Screen.Pick(60f, 0f, 0f);
+
+    static float Big => Screen.Pick(1.2f, 1f, 1f);
+
+    static float Y(float y) => y * K + Lift;
+
+    static Vector2 At(float x, float y) => new(x, Y(y));
+
     /// <summary>Where the bank meets the water, and where the bank's grass ends at the back.</summary>
-    const float EdgeY = -40, BankTop = 270;
+    static float EdgeY => Y(-40);
+
+    static float BankTop => Y(270);
 
     /// <summary>The draw orders of the bank and its things; in the water every order is the depth's, from <see cref="WaterOrder"/> on.</summary>
     const int TreeOrder = 20, NestOrder = 30, EggOrder = 35, CageBackOrder = 40, SlideOrder = 45, SlingshotOrder = 50;
     const int LandOrder = 60, CageFrontOrder = 75, RopeOrder = 96, WaterOrder = 100;
 
     /// <summary>The turtle's height, and how much larger it is than its drawing.</summary>
-    const float Height = 190;
+    static float Height => 190 * Big;
 
     static float Scale => Height / TurtleRigs.Turtle.Bounds.Height;
 
-    static readonly Vector2 CagePlace = new(-840, 90), NestPlace = new(-560, 0), SlingshotPlace = new(-320, 120);
-    static readonly Vector2 SlidePlace = new(560, -30), BowlPlace = new(-80, -15), TreePlace = new(990, 60), TurtlePlace = new(150, 60);
-    static readonly Vector2 WhirlPoolPlace = new(-450, -330);
+    static Vector2 CagePlace => At(-840, 90);
+
+    static Vector2 NestPlace => At(-560, 0);
+
+    static Vector2 SlingshotPlace => At(-320, 120);
+
+    static Vector2 SlidePlace => At(560, -30);
+
+    static Vector2 BowlPlace => At(-80, -15);
+
+    static Vector2 TreePlace => At(990, 60);
+
+    static Vector2 TurtlePlace => At(80, 120);
+
+    static Vector2 WhirlPoolPlace => At(-450, -330);
 
     /// <summary>Where the rope hangs from the branch, and how far down.</summary>
-    static readonly Vector2 RopeTop = new(730, 300);
+    static Vector2 RopeTop => At(730, 300);
 
     /// <summary>The water that rides the swimming turtle, round and fading at its rim into the river.</summary>
     const string Cover = "turtle/water-cover";
 
     static readonly Vector2 PanelOffset = new(280, 250);
 
-    const float SlideHeight = 360, SlideDrawingHeight = 420;
+    static float SlideHeight => 360 * Big;
+
+    const float SlideDrawingHeight = 420;
 
     /// <summary>The slide's chute from its top to its end, in the drawing's units from the ladder's foot.</summary>
     static readonly Vector2[] Chute = [new(-52, 352), new(-110, 310), new(-150, 240), new(-200, 140), new(-280, 80), new(-380, 48)];
@@ -60,7 +90,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         AddRope(stage, turtle);
         AddWhirlPool(stage, turtle);
         AddBowl(stage, turtle);
-        RiverActivityScene.AddWaves(stage, (-520, EdgeY - 60), WaterLayer);
+        RiverActivityScene.AddWaves(stage, (Y(-520), EdgeY - 60), WaterLayer);
         FarmActivityScene.AddButtons(stage, turtle);
         stage.Add("Activity").With(turtle);
     }
@@ -80,19 +110,19 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         river.Strip("grass-edge", BankTop);
         river.Prop("tree-tall", -640, BankTop - 30, 0.55f).Sway(0.8f, 5);
         river.Prop("tree", -half + 110, BankTop - 40, 0.7f).Sway(0.8f, 6);
-        river.Prop("bush-flowers", 110, BankTop - 20, 0.45f);
+        river.Prop("bush-flowers", -130, BankTop - 20, 0.45f);
         river.Prop("rocks", -300, BankTop - 50, 0.35f);
-        river.Prop("grass", -620, 60, 0.8f).Sway(3, 4);
-        river.Prop("daisy", 60, 150, 0.5f).Sway(4, 5);
-        river.Prop("grass", 460, 160, 0.7f).Sway(3, 5);
+        river.Prop("grass", -620, Y(60), 0.8f).Sway(3, 4);
+        river.Prop("daisy", 60, Y(150), 0.5f).Sway(4, 5);
+        river.Prop("grass", 460, Y(160), 0.7f).Sway(3, 5);
         river.Band("Water", EdgeY, -1000, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc"));
         river.Strip("glints", EdgeY - 120, 0.8f, speed: 22);
         river.Strip("glints", EdgeY - 300, 1.15f, speed: 40);
         river.Strip("glints", EdgeY - 500, 1.3f, speed: 55);
         river.Strip("bank", EdgeY);
-        river.Prop("lilypad", -820, -250, 0.6f).Bob(3);
-        river.Prop("lotus", 160, -470, 0.7f).Bob(4).Roam(14, 7);
-        river.Prop("lilypad", 880, -430, 0.7f).Bob(4).Roam(12, 8);
+        river.Prop("lilypad", -820, Y(-250), 0.6f).Bob(3);
+        river.Prop("lotus", 160, Y(-470), 0.7f).Bob(4).Roam(14, 7);
+        river.Prop("lilypad", 880, Y(-430), 0.7f).Bob(4).Roam(12, 8);
         river.Prop("reeds", -half + 60, -Screen.Height / 2f - 20, 1).Sway(3, 4);
         river.Prop("reeds", -half + 180, -Screen.Height / 2f - 40, 0.8f).Sway(3, 5);
         river.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
@@ -146,18 +176,18 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     {
         var half = Screen.Width / 2f + 200;
         turtle.land = new(new(-half, EdgeY), new(half, BankTop - 20));
-        turtle.water = new(new(-half, -430), new(half, EdgeY - 20));
-        turtle.water2 = new(new(-half, -1000), new(half, -430));
+        turtle.water = new(new(-half, Y(-430)), new(half, EdgeY - 20));
+        turtle.water2 = new(new(-half, -1000), new(half, Y(-430)));
         turtle.checkPointLand = stage.Add("LandLine").At(0, EdgeY + 10);
         turtle.checkPointWater = stage.Add("WaterLine").At(0, EdgeY - 50);
         turtle.jumpLeftBound = stage.Add("JumpLeftBound").At(-Screen.Width / 2f + 140, 0);
         turtle.jumpRightBound = stage.Add("JumpRightBound").At(Screen.Width / 2f - 140, 0);
-        (turtle.jumpLandLeft, turtle.jumpLandRight, turtle.jumpLandUp) = (new(-90, 120, 0), new(90, 120, 0), new(0, 120, 0));
-        (turtle.jumpWaterLeft, turtle.jumpWaterRight, turtle.jumpWaterDown) = (new(-90, -170, 0), new(90, -170, 0), new(0, -170, 0));
+        (turtle.jumpLandLeft, turtle.jumpLandRight, turtle.jumpLandUp) = (new(-90, 120 * K, 0), new(90, 120 * K, 0), new(0, 120 * K, 0));
+        (turtle.jumpWaterLeft, turtle.jumpWaterRight, turtle.jumpWaterDown) = (new(-90, -170 * K, 0), new(90, -170 * K, 0), new(0, -170 * K, 0));
         (turtle.jumpLandPower, turtle.jumpWaterPower) = (150, 120);
-        turtle.risPoint = stage.Add("RisPoint").At(300, 60);
-        turtle.seaGate = stage.Add("SeaGate").At(0, -150);
-        turtle.TopGate = stage.Add("TopGate").At(60, -130);
+        turtle.risPoint = stage.Add("RisPoint").At(At(300, 60));
+        turtle.seaGate = stage.Add("SeaGate").At(At(0, -150));
+        turtle.TopGate = stage.Add("TopGate").At(At(60, -130));
         (turtle.minScale, turtle.maxScale) = (new(1.1f, 1.1f), new(0.85f, 0.85f));
         (turtle.beginScaleY, turtle.fullScaleY) = (-Screen.Height / 2f, BankTop - 20);
         var leftBound = stage.Add("LeftBound").At(-Screen.Width / 2f - 300, -300).Box(100, 1400).AsTrigger().OnLayer(Colliders.IgnoredLayer);
@@ -184,40 +214,40 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddCage(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("Cage").At(CagePlace);
-        node.Add("Back").Sprite("turtle/cage-back", height: 270).Order(CageBackOrder);
-        node.Add("Picture").Sprite("turtle/cage-front", height: 270).Order(CageFrontOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-165, 0), new(165, 260)) };
+        node.Add("Back").Sprite("turtle/cage-back", height: 270 * Big).Order(CageBackOrder);
+        node.Add("Picture").Sprite("turtle/cage-front", height: 270 * Big).Order(CageFrontOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-165 * Big, 0), new(165 * Big, 260 * Big)) };
         node.With(item);
         turtle.items.Add(item);
-        Stop(stage, node, "CageStop", CagePlace + new Vector2(250, -40));
-        turtle.sleepPosition = stage.Add("SleepPlace").At(CagePlace + new Vector2(0, 22)).Scaled(0.85f);
+        Stop(stage, node, "CageStop", CagePlace + new Vector2(250, -40) * Big);
+        turtle.sleepPosition = stage.Add("SleepPlace").At(CagePlace + new Vector2(0, 22) * Big).Scaled(0.85f);
     }
 
     static void AddNest(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("Nest").At(NestPlace);
-        node.Add("Picture").Sprite("turtle/nest", height: 130).Order(NestOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new(-170, -40), new(170, 110)) };
+        node.Add("Picture").Sprite("turtle/nest", height: 130 * Big).Order(NestOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new Vector2(-170, -40) * Big, new Vector2(170, 110) * Big) };
         node.With(item);
         turtle.items.Add(item);
         turtle.activityHole = item;
         for (var i = 0; i < 3; i++)
         {
-            var egg = stage.Add($"Egg {i + 1}").At(NestPlace + new Vector2(-70 + 70 * i, i == 1 ? -4 : 6))
-                .Rig(TurtleRigs.Egg, nameof(Turtle_Baby_Egg), height: 62, order: EggOrder, loop: false);
+            var egg = stage.Add($"Egg {i + 1}").At(NestPlace + new Vector2(-70 + 70 * i, i == 1 ? -4 : 6) * Big)
+                .Rig(TurtleRigs.Egg, nameof(Turtle_Baby_Egg), height: 62 * Big, order: EggOrder, loop: false);
             egg.With(new SpineObject { skeAnimation = egg.Require<RigView>() }).With(new ActivityObject { itemType = ITEM_TYPE.None, isReady = false });
             turtle.turtleEggs.Add(egg.Require<SpineObject>());
         }
         turtle.spawnEggPosition = stage.Add("EggPlace").At(NestPlace + new Vector2(0, 10)).Scaled(0.6f);
 
         var ready = stage.Add("BabyReady").At(NestPlace + new Vector2(40, EdgeY + 20 - NestPlace.Y));
-        var drop = stage.Add("BabyDrop").At(NestPlace + new Vector2(10, -150 - NestPlace.Y));
+        var drop = stage.Add("BabyDrop").At(NestPlace + new Vector2(10, Y(-150) - NestPlace.Y));
         for (var i = 0; i < 3; i++)
         {
             var baby = stage.Add($"Baby {i + 1}").At(NestPlace);
-            var figure = baby.Add("Figure").Rig(TurtleRigs.Baby, nameof(Turtle_Baby_Walk), height: 70, order: LandOrder + 10).CuedSounds();
-            var cover = baby.Add("WaterCover").At(0, 20).Sprite(Cover, width: 130).Order(LandOrder + 11);
-            var shadow = baby.Add("Shadow").At(0, 2).Sprite("cast/parts/shadow", width: 90).Order(LandOrder + 9);
+            var figure = baby.Add("Figure").Rig(TurtleRigs.Baby, nameof(Turtle_Baby_Walk), height: 70 * Big, order: LandOrder + 10).CuedSounds();
+            var cover = baby.Add("WaterCover").At(0, 20).Sprite(Cover, width: 130 * Big).Order(LandOrder + 11);
+            var shadow = baby.Add("Shadow").At(0, 2).Sprite("cast/parts/shadow", width: 90 * Big).Order(LandOrder + 9);
             var splash = stage.Add($"Baby Splash {i + 1}").Rig(RiverRigs.Splash, RiverActivity.SplashAnimation, height: 100, order: WaterOrder, loop: false);
             baby.With(new Movement { p_speed = 130 });
             var layer = WaterLayer(0);
@@ -232,7 +262,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
                 movement = baby.Require<Movement>(),
                 readyJumpPos = ready,
                 dropPos = drop,
-                freeZone = new(new(-900, -400), new(-150, -170)),
+                freeZone = new(At(-900, -400), At(-150, -170)),
                 waterCover = cover.Require<SpriteView>(),
                 shadow = shadow.Require<SpriteView>(),
                 lifeTime = 14,
@@ -245,41 +275,41 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddSlingshot(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("Slingshot").At(SlingshotPlace);
-        var picture = node.Add("Picture").Rig(TurtleRigs.Slingshot, "Slingshot_Idle", height: 270, order: SlingshotOrder, loop: false);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Weapon, bounds = new(new(-110, 0), new(110, 270)) };
+        var picture = node.Add("Picture").Rig(TurtleRigs.Slingshot, "Slingshot_Idle", height: 270 * Big, order: SlingshotOrder, loop: false);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Weapon, bounds = new(new Vector2(-110, 0) * Big, new Vector2(110, 270) * Big) };
         node.With(item);
         turtle.items.Add(item);
         turtle.skeAnimSlingshot = picture.Require<RigView>();
         var pad = picture.Add("Pad").OnBone("pad").Add("Seat").At(0, -20);
         pad.LocalScale = new(0.8f, 0.8f, 1);
         item.Node.With(new StopPosition { stopPos = pad });
-        turtle.fallZones = [new(new(-760, -460), new(-300, -230)), new(new(-100, -480), new(300, -260))];
+        turtle.fallZones = [new(At(-760, -460), At(-300, -230)), new(At(-100, -480), At(300, -260))];
     }
 
     static void AddSlide(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("Slide").At(SlidePlace);
         node.Add("Picture").Sprite("turtle/slide", height: SlideHeight).Order(SlideOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-340, 0), new(120, SlideHeight)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-340 * Big, 0), new(120 * Big, SlideHeight)) };
         node.With(item);
         turtle.items.Add(item);
         var k = SlideHeight / SlideDrawingHeight;
-        Stop(stage, node, "SlideTop", SlidePlace + new Vector2(10, 300));
+        Stop(stage, node, "SlideTop", SlidePlace + new Vector2(10, 300) * Big);
         turtle.playToyPath = [.. Chute.Select((point, i) => stage.Add($"SlidePath {i}").At(SlidePlace + point * k))];
-        turtle.dropZone = new(new(-330, -380), new(-80, -200));
+        turtle.dropZone = new(At(-330, -380), At(-80, -200));
         turtle.jumpToyPower = 180;
     }
 
     static void AddRope(Stage stage, TurtleActivityController turtle)
     {
         var tree = stage.Add("RopeTree").At(TreePlace);
-        tree.Add("Picture").Sprite("turtle/branch", height: 560).Order(TreeOrder).Sway(0.6f, 6);
+        tree.Add("Picture").Sprite("turtle/branch", height: 560 * Big).Order(TreeOrder).Sway(0.6f, 6);
         var length = TurtleRigs.RopeLength * Scale;
         var rope = stage.Add("Rope").At(RopeTop);
         rope.Add("Picture").Sprite("turtle/rope", height: length).Order(RopeOrder).Sway(1.5f, 3);
         turtle.rope = rope;
         var stone = stage.Add("Stone").At(RopeTop - new Vector2(0, length + 4));
-        stone.Sprite("turtle/stone", height: 56).Order(RopeOrder + 1);
+        stone.Sprite("turtle/stone", height: 56 * Big).Order(RopeOrder + 1);
         turtle.stone = stone;
         var item = new ActivityObject { itemType = ITEM_TYPE.Rope, bounds = new(new(-70, -length - 60), new(70, 0)) };
         rope.With(item);
@@ -292,22 +322,22 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddWhirlPool(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("WhirlPool").At(WhirlPoolPlace);
-        var swirl = node.Add("Swirl").Scaled(1, 0.42f).Rig(TurtleRigs.WhirlPool, "XoayNuoc_Idle", height: 300, order: WaterOrder - 1, centered: true);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-150, -70), new(150, 70)) };
+        var swirl = node.Add("Swirl").Scaled(1, 0.42f).Rig(TurtleRigs.WhirlPool, "XoayNuoc_Idle", height: 300 * Big, order: WaterOrder - 1, centered: true);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new Vector2(-150, -70) * Big, new Vector2(150, 70) * Big) };
         node.Circle(60).AsTrigger().OnLayer(Colliders.IgnoredLayer).With(item).With(new ObjectTrigger2D());
         turtle.items.Add(item);
         turtle.activityWhirlPool = item;
         turtle.whirlPoolTrigger = node.Require<ObjectTrigger2D>();
         turtle.skeAnimWhirlPool = swirl.Require<RigView>();
         turtle.playWhirlPoolPosition = node.Add("TurtleInside").At(0, -40).Scaled(0.7f);
-        turtle.spawnZoneLeft = stage.Add("WhirlZoneLeft").At(-760, -430);
-        turtle.spawnZoneRight = stage.Add("WhirlZoneRight").At(380, -250);
+        turtle.spawnZoneLeft = stage.Add("WhirlZoneLeft").At(At(-760, -430));
+        turtle.spawnZoneRight = stage.Add("WhirlZoneRight").At(At(380, -250));
     }
 
     static void AddBowl(Stage stage, TurtleActivityController turtle)
     {
         var bowl = FarmActivityScene.AddBowl(stage, turtle, BowlPlace);
-        bowl.Find("Eat")!.LocalPosition = new(230, -170, 0);
+        bowl.Find("Eat")!.LocalPosition = new(230, -170 * K, 0);
         // The choice of foods is offered above the bowl, below the top of every screen.
         foreach (var part in new[] { "Panel", "Layouts" })
             bowl.Find(part)!.LocalPosition = new(PanelOffset, 0);
