@@ -26,7 +26,9 @@ public class FishTests
             .Until(() => cat.Playing == "Fish_Bot_Cat_Scare", 4)
             .Until(() => cat.Playing == "Fish_Bot_Cat_Walk", 4).Until(() => !fish.IsBusy, 6);
 
-        // The fish itself: its name and a trick.
+        // The fish itself, while the diver is not in the water beside it: its name and a trick.
+        var diver = play.Find(FishScene.Diver).Require<BotDiver>();
+        play.Until(() => !diver.InScreen && !fish.IsBusy, 20);
         play.Tap(Above(fish.movement.Node, 0)).Until(() => Animation(play) is "Fish_Tap_1" or "Fish_Tap_2", 4).Until(() => !fish.IsBusy, 8);
 
         // The radio: it plays and the fish dances.
@@ -48,7 +50,6 @@ public class FishTests
         Assert.True(rising.IsHit);
 
         // The diver fetches a gem; the fish scares him, and he drops it.
-        var diver = play.Find(FishScene.Diver).Require<BotDiver>();
         play.Until(() => diver.activityBot.isReady && !fish.IsBusy, 40);
         var held = diver.GemOnHand;
         play.Tap(Above(diver.Node, 80)).Until(() => Animation(play) == "Fish_Scare_Bot", 6).Until(() => diver.Playing == "Fish_Bot_KhoBau_Scare", 1);
@@ -60,7 +61,7 @@ public class FishTests
         play.Tap(FishScene.Cage + "/Picture").Until(() => fish.IsSleeping, 6);
         Assert.True(play.Find(FishScene.SleepingFish).IsActive);
         play.Wait(1).Tap(Above(play.Find(FishScene.SleepingFish), 0)).Until(() => !fish.IsSleeping, 1).Until(() => !fish.IsBusy, 6);
-        Assert.Equal(fish.Home.AsVector2(), fish.movement.Node.Position.AsVector2());
+        AtHome(fish);
 
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
     }
@@ -75,6 +76,17 @@ public class FishTests
         // Splashed just as it walks in: the fright comes before it arrives.
         play.Tap(Above(cat.Node, 150)).Until(() => cat.Playing == "Fish_Bot_Cat_Scare", 4).Until(() => cat.Playing == "Fish_Bot_Cat_Walk", 5);
         play.Until(() => cat.IsHiding || !cat.InScreen, 15).Until(() => diver.InScreen, 25);
+
+        // He comes up the back of the bowl onto its rim and hops in over it, never higher than a hop above the rim.
+        var heights = new List<float>();
+        play.Until(() =>
+        {
+            heights.Add(diver.Node.Position.Y);
+            return diver.activityBot.isReady;
+        }, 6);
+        Assert.InRange(heights.Max(), diver.rimPoint.Position.Y - 1, diver.rimPoint.Position.Y + 120);
+        Assert.Contains(heights, y => MathF.Abs(y - diver.rimPoint.Position.Y) < 1);
+        Assert.True(heights[0] < diver.rimPoint.Position.Y - 100, "he starts behind the water");
     }
 
     [Fact]
@@ -89,7 +101,7 @@ public class FishTests
         Assert.False(panel.IsOpen);
         play.Tap(FishScene.Cage + "/Picture").Until(() => fish.IsSleeping, 6);
         play.Tap("Bowl").Until(() => !fish.IsSleeping, 1).Until(() => panel.IsOpen, 6);
-        Assert.Equal(fish.Home.AsVector2(), fish.movement.Node.Position.AsVector2());
+        AtHome(fish);
         play.Wait(0.6f).Tap("Bowl/Panel/Food 1").Until(() => Animation(play)!.StartsWith("Fish_Food_"), 4).Until(() => !fish.IsBusy, 8);
     }
 
@@ -148,6 +160,10 @@ public class FishTests
     /// <summary>Whether a drop of the fish's jet is in the air between the fish and what it spits at.</summary>
     static bool JetFlies(FishController fish, Node towards) => fish.jet.drops.Any(drop => drop.IsActiveInScene
         && MathF.Abs(drop.Position.X - towards.Position.X) < MathF.Abs(fish.movement.Node.Position.X - towards.Position.X));
+
+    /// <summary>The fish is back home, within the mover's arrival distance.</summary>
+    static void AtHome(FishController fish) =>
+        Assert.InRange(Vector2.Distance(fish.Home.AsVector2(), fish.movement.Node.Position.AsVector2()), 0, Movement.defaultMoveDistance);
 
     static Vector2 Above(Node node, float by) => node.Position.AsVector2() + new Vector2(0, by);
 

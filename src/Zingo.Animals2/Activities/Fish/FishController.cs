@@ -213,7 +213,7 @@ public sealed partial class FishController : AnimalActivity
         ChangeFishAnim(Fish_Idle, loop: true, force: false);
         PlayVoiceAnimal(() =>
         {
-            if (Random.Shared.NextSingle() > 0.5f)
+            if (Rand.Value > 0.5f)
             {
                 ChangeFishAnim(Fish_Tap_1, loop: false, force: true);
                 SwimTo(effectPos.Position);

@@ -116,7 +116,7 @@ public sealed class FlowerPot_Fish : Component
 
     public Color RandomColor()
     {
-        colorId = Random.Shared.Next(flowerColors.Count);
+        colorId = Rand.Range(0, flowerColors.Count);
         return flowerColors[colorId];
     }
 
@@ -208,11 +208,11 @@ public sealed class WaterBubbleSpawner : Component
         return false;
     }
 
-    static float Between(Vector2 range) => range.X + Random.Shared.NextSingle() * (range.Y - range.X);
+    static float Between(Vector2 range) => range.X + Rand.Value * (range.Y - range.X);
 
     public void SpawnBubble()
     {
-        var count = Random.Shared.Next((int)numObjectSpawn.X, Math.Max((int)numObjectSpawn.X, (int)numObjectSpawn.Y));
+        var count = Rand.Range((int)numObjectSpawn.X, Math.Max((int)numObjectSpawn.X, (int)numObjectSpawn.Y));
         for (var i = 0; i < count; i++)
         {
             if (bubbles.Find(bubble => !bubble.Node.IsActive) is not { } bubble)

@@ -63,6 +63,9 @@ sealed class FishRigs : RigSet
         .Animation(Fish_Scare_Minigame, Moves.Scared & Face.Afraid)
         .Animation(Fish_Fun, Moves.Cheer & Face.Laughing);
 
+    /// <summary>How high the middle of the bowl's lip is above its foot, and how tall the lip is drawn, in the bowl's drawing.</summary>
+    public const float RimHeight = 328, RimDrawingHeight = 42;
+
     /// <summary>The bowl without its fish, whose weed sways and whose bubbles rise while the room's fish swims in front.</summary>
     public static readonly Rig Bowl = Rig.From("cast/fishbowl").Named("animals2/fish-bowl")
         .Hiding(FishBowl.Swimmer)

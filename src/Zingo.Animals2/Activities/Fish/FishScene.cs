@@ -7,7 +7,8 @@ namespace Zingo.Animals2;
 /// <summary>
 /// The fish's room: the big round bowl in the middle of the floor, with the sunken cage where the fish sleeps, the chest of
 /// gems on the sand and bubbles rising from it; the flower in its pot and the radio on the left, the tin of fish food at
-/// the front; the diver who comes down into the water from above, and the cat who comes in from the right to tap at the glass.
+/// the front; the diver who climbs up the back of the bowl and hops in over its rim, and the cat who comes in from the right to
+/// tap at the glass.
 /// </summary>
 sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
 {
@@ -19,7 +20,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         Pot = "FlowerPot", CatName = "Cat", Diver = "Diver", Bubbles = "Bubbles";
 
     /// <summary>How tall the bowl stands, and its drawing, whose water is a circle round a point above its foot.</summary>
-    const float BowlDrawingHeight = 440, WaterMiddle = 178, WaterRadius = 175, WaterTop = 298;
+    const float BowlDrawingHeight = 440, WaterMiddle = 178, WaterRadius = 175, WaterTop = 298, RimTop = 330;
 
     static float BowlHeight => 820 * TallScale;
 
@@ -80,6 +81,9 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         var glass = bowl.Add("Glass");
         glass.Add("Shine").At(-118 * K, 300 * K).Turned(-28).Sprite(Sprite.Disc(100).Tinted(Color.White.WithAlpha(0.32f)), 26 * K, 120 * K)
             .Order(GlassOrder);
+        // The front of the bowl's lip, over the fish as it leaps at the top and over the diver's feet on the rim.
+        var scale = BowlHeight / FishRigs.Bowl.Bounds.Height;
+        glass.Add("Rim").At(0, FishRigs.RimHeight * scale).Sprite("fish/bowl-rim", height: FishRigs.RimDrawingHeight * scale).Order(GlassOrder);
         glass.Add("Shine Small").At(-146 * K, 206 * K).Turned(-12).Sprite(Sprite.Disc(100).Tinted(Color.White.WithAlpha(0.28f)), 14 * K, 36 * K)
             .Order(GlassOrder);
     }
@@ -246,8 +250,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
 
     static BotDiver AddDiver(Stage stage, FishController fish, Node chest)
     {
-        var top = Screen.Pick(720, 540, 540) + 200;
-        var home = new Vector2(InBowl(70, 0).X, top);
+        var home = new Vector2(InBowl(70, 0).X, Screen.Pick(720, 540, 540) + 200);
         var node = stage.Add(Diver).At(home);
         var height = 150 * TallScale;
         var figure = node.Add("Figure").Rig(FishRigs.Diver, null, height: height, order: DiverOrder).CuedSounds();
@@ -269,6 +272,11 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
             skeAnimBot = figure.Require<RigView>(),
             skeAnimTreasureChest = chest.Find("Figure")!.Require<RigView>(),
             initPoint = stage.Add("DiverHome").At(home),
+            behindPoint = stage.Add("DiverBehind").At(InBowl(70, 120)),
+            rimPoint = stage.Add("DiverOnRim").At(InBowl(84, RimTop)),
+            surfacePoint = stage.Add("DiverInWater").At(InBowl(60, WaterTop - 60)),
+            behindOrder = BowlOrder - 1,
+            frontOrder = DiverOrder,
             treasureChest = stage.Add("DiverAtChest").At(chest.Position.AsVector2() + new Vector2(-40 * K, 46 * K)),
             soundOnOffPoint = stage.Add("DiverHeard").At(InBowl(0, WaterTop + 40)),
             fishAnimPos = stage.Add("DiverScarePos").At(InBowl(-40, 120)),
@@ -281,9 +289,6 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
             scareSpeed = 560 * TallScale,
         };
         node.With(diver);
-        diver.hose = stage.Add("Diver Line").Sprite(Sprite.Box(8, 1).Tinted(Color.Hex("#f4d35e")), 8, 1).Order(DiverOrder - 1);
-        diver.hoseTop = top + 400;
-        diver.helmetTop = height * 0.98f;
         // The place to scare him from rides along with him.
         diver.fishAnimPos.SetParent(node, keepWorldPose: false);
         diver.fishAnimPos.LocalPosition = new(-160 * TallScale, height * 0.4f, 0);

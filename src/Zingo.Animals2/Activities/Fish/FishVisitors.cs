@@ -213,8 +213,17 @@ public sealed class BotDiver : Component
     public Movement movement = null!;
     public RigView skeAnimBot = null!, skeAnimTreasureChest = null!;
 
-    /// <summary>Where the diver lives, above the water; the chest he dives to; and where the fish comes to scare him.</summary>
+    /// <summary>Where the diver waits between visits, off the screen; the chest he dives to; and where the fish comes to scare him.</summary>
     public Node initPoint = null!, treasureChest = null!, soundOnOffPoint = null!, fishAnimPos = null!;
+
+    /// <summary>
+    /// Behind the bowl's water, which hides him, where his climb begins and ends; the top of the rim, that he climbs up onto;
+    /// and the water just below it, that he hops into.
+    /// </summary>
+    public Node behindPoint = null!, rimPoint = null!, surfacePoint = null!;
+
+    /// <summary>His order behind the bowl, while he climbs up or down its back, and in front of it, in the water.</summary>
+    public int behindOrder, frontOrder;
 
     /// <summary>The loose gems, one for each the diver may hold, which fall when he lets go.</summary>
     public List<Node> gemPhysic = [];
@@ -230,14 +239,12 @@ public sealed class BotDiver : Component
 
     public bool isMute, enableUpdate = true;
 
-    /// <summary>The line that the diver hangs on, from above the screen down to the top of his helmet, drawn a unit long.</summary>
-    public Node? hose;
-
-    public float hoseTop, helmetTop;
+    /// <summary>How long the climb up or down the back of the bowl takes, and the hop over the rim, and how high that hop goes.</summary>
+    const float ClimbSeconds = 0.7f, HopSeconds = 0.45f, HopHeight = 90;
 
     float runtime;
     int gemIndex;
-    bool gemOnHand, isShowing;
+    bool gemOnHand, isShowing, hopping;
     Vector2 gemVelocity;
     Routine? laughing, handing;
 
@@ -254,6 +261,7 @@ public sealed class BotDiver : Component
     {
         activityBot.isReady = false;
         movement.Node.Position = initPoint.Position;
+        skeAnimBot.Order = behindOrder;
         movement.p_speed = normalSpeed;
         runtime = timeDelayShow;
         foreach (var gem in gemPhysic)
@@ -280,9 +288,9 @@ public sealed class BotDiver : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(2 + Random.Shared.NextSingle());
+            yield return Wait.Seconds(2 + Rand.Value);
             if (gemOnHand)
-                AudioManager.Play(Random.Shared.NextSingle() > 0.5f ? "Laugh-Hihi-B" : "Laugh-Interested-B");
+                AudioManager.Play(Rand.Value > 0.5f ? "Laugh-Hihi-B" : "Laugh-Interested-B");
         }
     }
 
@@ -301,16 +309,10 @@ public sealed class BotDiver : Component
     protected override void OnUpdate()
     {
         MoveLooseGem();
-        if (hose is not null)
-        {
-            var top = movement.Node.Position + new Vector3(0, helmetTop, 0);
-            hose.Position = top with { Y = (top.Y + hoseTop) / 2 };
-            hose.LocalScale = new(1, MathF.Max(0, hoseTop - top.Y), 1);
-        }
         if (isShowing)
         {
             var y = movement.Node.Position.Y;
-            activityBot.isReady = y < waterLevel && y > underseaLevel;
+            activityBot.isReady = !hopping && y < waterLevel && y > underseaLevel;
             var heard = y < soundOnOffPoint.Position.Y;
             if (heard == isMute)
             {
@@ -333,14 +335,53 @@ public sealed class BotDiver : Component
         enableUpdate = false;
         runtime = timeDelayShow;
         ChangeAnimBot(Fish_Bot_KhoBau_Wait, loop: true);
-        movement.SetDestination(treasureChest.Position, AtTheChest);
+        Arrive(() => movement.SetDestination(treasureChest.Position, AtTheChest));
     }
+
+    /// <summary>Climbs up the back of the bowl onto its rim, and hops in over it.</summary>
+    void Arrive(Action then)
+    {
+        var node = movement.Node;
+        movement.Stop();
+        hopping = true;
+        skeAnimBot.Order = behindOrder;
+        node.Position = behindPoint.Position;
+        node.MoveTo(rimPoint.Position, ClimbSeconds).Then(() =>
+        {
+            skeAnimBot.Order = frontOrder;
+            AudioManager.Play("Bounce");
+            node.JumpTo(surfacePoint.Position, HopHeight, HopSeconds).Then(() =>
+            {
+                AudioManager.Play("water-spill");
+                hopping = false;
+                then();
+            });
+        });
+    }
+
+    /// <summary>Swims up, hops out onto the rim and climbs down the back of the bowl out of sight.</summary>
+    void Leave(Action then) => movement.SetDestination(surfacePoint.Position, () =>
+    {
+        var node = movement.Node;
+        hopping = true;
+        AudioManager.Play("Bounce");
+        node.JumpTo(rimPoint.Position, HopHeight, HopSeconds).Then(() =>
+        {
+            skeAnimBot.Order = behindOrder;
+            node.MoveTo(behindPoint.Position, ClimbSeconds).Then(() =>
+            {
+                node.Position = initPoint.Position;
+                hopping = false;
+                then();
+            });
+        });
+    });
 
     void AtTheChest()
     {
         ChangeAnimBot(Fish_Bot_KhoBau_Fun, loop: true);
         ChangeAnimTreasureChest(NameAnimCollection.Fish.Chest, loop: false);
-        movement.SetDestination(initPoint.Position, AtHome);
+        Leave(AtHome);
         handing = After(0.05f, () =>
         {
             gemOnHand = true;
@@ -358,7 +399,7 @@ public sealed class BotDiver : Component
 
     public void ShowRandomGem()
     {
-        gemIndex = Random.Shared.Next(FishRigs.GemColors.Length);
+        gemIndex = Rand.Range(0, FishRigs.GemColors.Length);
         skeAnimBot.Slot(FishRigs.HeldGem(gemIndex)).Color = FishRigs.GemColors[gemIndex];
     }
 
@@ -384,7 +425,7 @@ public sealed class BotDiver : Component
         }
         HideHeldGems();
         movement.p_speed = scareSpeed;
-        movement.SetDestination(initPoint.Position, () =>
+        Leave(() =>
         {
             movement.p_speed = normalSpeed;
             enableUpdate = true;
