@@ -10,8 +10,8 @@ sealed class FishJumpRigs : RigSet
     /// <summary>The fish's voice and its laugh, which its animations say.</summary>
     public const string Name = "Animal-Golden Fish", Laugh = "Laugh-Hihi-B";
 
-    /// <summary>Head over tail, round and round, fins flapping.</summary>
-    static Motion Tumble => Turn(Whole, (0, 0), (0.9, -360)) & Moves.Tremble.For(0.9f);
+    /// <summary>Head over tail about its middle, round and round, fins aflutter.</summary>
+    static Motion Tumble => Turn("body", (0, 0), (0.9, -360)) & Moves.Tremble.For(0.9f);
 
     public static readonly Rig Fish = Rig.From(Cast.Fish.Name).Named("animals2/fishjump-fish")
         .Animation(Fish_Idle, Moves.Idle)
