@@ -115,6 +115,31 @@ public class TurtleTests
     }
 
     [Fact]
+    public void A_tap_off_the_bank_and_the_water_does_nothing_and_one_in_the_deep_water_dives_the_turtle_there_from_the_bank()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var turtle = Controller(play);
+        var start = turtle.movement.Node.Position;
+        play.Tap(new Vector2(100, 420)).Wait(1);
+        Assert.Equal(start, turtle.movement.Node.Position);
+
+        turtle.FlipFace(SpineObject.FACE_DIRECTION.RIGHT);
+        var deep = new Vector2(-300, -500);
+        Assert.True(turtle.water2!.Value.Contains(deep));
+        play.Tap(deep).Until(() => Animation(play) == "Turtle_Lan_Down", 4).Until(() => Animation(play) == "Turtle_Lan_Up", 2);
+        Assert.Equal(deep, turtle.movement.Node.Position.AsVector2());
+        Assert.True(turtle.InWater);
+        Assert.True(turtle.movement.Node.LocalScale.X > 0, "it comes up facing left");
+        play.Until(() => !turtle.IsBusy, 4);
+        Assert.Equal("Turtle_Walk", Animation(play));
+
+        // A whirlpool that is not ready takes no tap.
+        turtle.activityWhirlPool.isReady = false;
+        play.Tap("WhirlPool/Swirl").Wait(1);
+        Assert.False(turtle.IsBusy);
+    }
+
+    [Fact]
     public void Lengths_are_asked_by_name_and_one_that_does_not_exist_is_minus_one()
     {
         using var play = Play.Start(Scene).UntilReady();

@@ -441,6 +441,19 @@ public sealed partial class TurtleActivityController : RiverActivity
 
     public RigView GetMeshTurtle() => skeAnim;
 
+    /// <summary>Brings the turtle's node to where its figure stands, and the figure back onto the node.</summary>
+    public void SyncPosition()
+    {
+        var figure = skeAnim.Node;
+        figure.SetParent(Node, keepWorldPose: true);
+        movement.Node.Position = figure.Position with { Z = movement.Node.Position.Z };
+        Run(GameUtils.DelayOneFrameCallback(() =>
+        {
+            figure.SetParent(movement.Node, keepWorldPose: true);
+            figure.LocalPosition = Vector3.Zero;
+        }));
+    }
+
     // ---- places
 
     void EnterWater()
