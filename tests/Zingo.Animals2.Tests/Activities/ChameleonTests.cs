@@ -106,6 +106,29 @@ public class ChameleonTests
         Assert.InRange(end, reach - ball, reach + ball);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_the_tub_and_the_bath_in_it_stand_clear_of_the_corner_buttons(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var bath = play.Find("Chameleon Bath").Require<RigView>();
+        play.Tap("Tub/Picture").Until(() => bath.Animation == "Cham_Bath" && bath.Node.Y > -2000, 10).Wait(0.5f);
+        var tub = play.Find("Tub/Picture").Require<SpriteView>();
+        var toScreen = play.Locate(tub.Node) - tub.Node.Position.AsVector2();
+        var radius = ButtonPictures.Diameter / 2;
+        foreach (var (what, box) in new[] { ("tub", tub.Bounds), ("bath", bath.Bounds) })
+        {
+            foreach (var name in new[] { "Canvas/MinigameBtn", "Canvas/StoryboardBtn" })
+            {
+                var button = play.Locate(name);
+                var (right, bottom) = (box.Right + toScreen.X, box.Bottom + toScreen.Y);
+                Assert.True(right < button.X - radius || bottom > button.Y + radius, $"the {what} reaches {right}, {bottom}, under {name} at {button}");
+            }
+        }
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)

@@ -157,6 +157,26 @@ public class FishTests
         Assert.True(poured);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_the_cat_walks_in_and_waits_above_the_corner_buttons_and_its_tap_falls_on_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady();
+        var fish = Controller(play);
+        var cat = play.Find(FishScene.CatName).Require<BotCat>();
+        play.Until(() => cat.activityBotCat.isReady && cat.Playing == "Fish_Bot_Cat_Wait" && !fish.IsBusy, 40);
+        var toScreen = play.Locate(cat.Node) - cat.Node.Position.AsVector2();
+        var figure = play.Find(FishScene.CatName + "/Figure").Require<RigView>().Bounds;
+        var touch = cat.activityBotCat.bounds;
+        var lowest = MathF.Min(figure.Bottom, cat.Node.Position.Y + touch.Bottom) + toScreen.Y;
+        var radius = ButtonPictures.Diameter / 2;
+        foreach (var name in new[] { "Canvas/MinigameBtn", "Canvas/StoryboardBtn" })
+            Assert.True(lowest > play.Locate(name).Y + radius, $"the cat comes down to {lowest}, over {name} at {play.Locate(name)}");
+        play.Tap(Above(cat.Node, 100)).Until(() => Animation(play) == "Fish_Tuoi_Bot_Cat", 2);
+    }
+
     /// <summary>Whether a drop of the fish's jet is in the air between the fish and what it spits at.</summary>
     static bool JetFlies(FishController fish, Node towards) => fish.jet.drops.Any(drop => drop.IsActiveInScene
         && MathF.Abs(drop.Position.X - towards.Position.X) < MathF.Abs(fish.movement.Node.Position.X - towards.Position.X));
