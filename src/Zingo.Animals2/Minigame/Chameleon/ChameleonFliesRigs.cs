@@ -37,9 +37,16 @@ sealed class ChameleonFliesRigs : RigSet
         .Skin(BotSkins[1], bot => bot.Tint("shell", Color.Hex("#ff86ad")).Dressed("hat_flower", "back_wings"))
         .Skin(BotSkins[2], bot => bot.Tint("shell", Palette.Orange).Dressed("hat_aviator", "back_jetpack"))
         .Skin(BotSkins[3], bot => bot.Tint("shell", Palette.Leaf).Dressed("hat_party", "back_wings"))
-        .Animation(Char_Bot_Fly, Moves.Flap.Times(5) & Moves.Blink & Face.Happy)
+        .Animation(Char_Bot_Fly, Moves.Flap.Times(5) & Moves.Blink & Face.Happy & Wingbeat.Times(10).WherePossible()
+            & Thrust.Times(10).WherePossible())
         .Animation(Char_Bot_Tap1, (Moves.Ouch & Face.Surprised).Then(Moves.Dizzy & Face.Dizzy))
         .Animation(Char_Bot_Tap2, (Moves.Scared & Face.Afraid).Then(Moves.Tremble.For(0.8f) & Face.Afraid));
+
+    /// <summary>The costume's wings beating, a tenth of a second down and up.</summary>
+    static Motion Wingbeat => ScaleX("back_wings", (0, 1), (0.11, 0.72), (0.22, 1)) & ScaleY("back_wings", (0, 1), (0.11, 1.06), (0.22, 1));
+
+    /// <summary>The jetpack shaking with its thrust.</summary>
+    static Motion Thrust => MoveY("back_jetpack", (0, 0), (0.11, -3), (0.22, 0)) & ScaleY("back_jetpack", (0, 1), (0.11, 1.05), (0.22, 1));
 
     /// <summary>A puff with a ring and sparks thrown out, where the tongue takes a fly.</summary>
     public static readonly Rig Splash = Rig.From("chameleonflies/pop").Named("animals2/chameleonflies-pop")

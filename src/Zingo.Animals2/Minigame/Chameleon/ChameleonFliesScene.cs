@@ -52,8 +52,8 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
             maxScore = Goal,
             timeDelaySpawnEnemy = 2.5f,
             timeDelaySpawnBot = 7,
-            rotate_1 = new(-40, -22),
-            rotate_2 = new(22, 40),
+            rotate_1 = new(-65, -50),
+            rotate_2 = new(35, 50),
             botRotate_1 = new(-30, -15),
             botRotate_2 = new(15, 30),
             maxRotateLeft = 180,
@@ -101,8 +101,9 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
         var (low, high) = (-h + 430, h - 200);
         manager.leftZone = Zone(zones, "LeftZone", new(-w - SideOffstage, (low + high) / 2), 10, high - low);
         manager.rightZone = Zone(zones, "RightZone", new(w + SideOffstage, (low + high) / 2), 10, high - low);
-        manager.bottomLeftZone = Zone(zones, "BottomLeftZone", new(-w / 2 - 100, -h - Offstage), w - 300, 10);
-        manager.bottomRightZone = Zone(zones, "BottomRightZone", new(w / 2 + 100, -h - Offstage), w - 300, 10);
+        // Those from below rise steeply enough to pass the chameleon by, on its left and its right.
+        manager.bottomLeftZone = Zone(zones, "BottomLeftZone", new(-w * 3 / 4 + 50, -h - Offstage), w / 2 - 100, 10);
+        manager.bottomRightZone = Zone(zones, "BottomRightZone", new(w - 220, -h - Offstage), 260, 10);
         manager.topLeftZone = Zone(zones, "TopLeftZone", new(-w / 2, h + Offstage), w - 200, 10);
         manager.topRightZone = Zone(zones, "TopRightZone", new(w / 2, h + Offstage), w - 200, 10);
     }
