@@ -17,7 +17,7 @@ sealed class TurtleRigs : RigSet
     static readonly Vector2 RopeGrip = new(-60, 250);
 
     /// <summary>How long a swing on the rope takes there and back, and how far it swings either way in degrees.</summary>
-    const float SwingPeriod = 1.4f, SwingDegrees = 26;
+    const float SwingPeriod = 1.4f, SwingDegrees = 22;
 
     /// <summary>The dive: head first under the water, where it fades from sight.</summary>
     static Motion Dive(float depth, float seconds) =>

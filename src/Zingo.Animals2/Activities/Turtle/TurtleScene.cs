@@ -54,7 +54,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static Vector2 WhirlPoolPlace => At(-450, -330);
 
     /// <summary>Where the rope hangs from the branch, and how far down.</summary>
-    static Vector2 RopeTop => At(730, 300);
+    static Vector2 RopeTop => At(660, 300);
 
     /// <summary>The water that rides the swimming turtle, round and fading at its rim into the river.</summary>
     const string Cover = "turtle/water-cover";
