@@ -124,15 +124,16 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
     {
         var place = InBowl(-62, 30);
         var cage = stage.Add(Cage).At(place);
-        cage.Add("Picture").Sprite("fish/sea-cage", height: 92 * K).Order(InsideOrder + 2);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-46 * K, 0), new(46 * K, 92 * K)) };
+        // Tall enough that the sleeping fish lies wholly behind its bars.
+        cage.Add("Picture").Sprite("fish/sea-cage", height: 124 * K).Order(InsideOrder + 2);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-62 * K, 0), new(62 * K, 124 * K)) };
         cage.With(item);
         var stop = stage.Add("CageStop").At(place + new Vector2(0, 50 * K));
         cage.With(new StopPosition { stopPos = stop });
         fish.items.Add(item);
 
-        var sleeper = stage.Add(SleepingFish).At(place + new Vector2(0, 36 * K));
-        var figure = sleeper.Add("Figure").Rig(FishRigs.Fish, nameof(Fish_Idle), height: FishHeight * 0.7f, order: InsideOrder + 1, centered: true)
+        var sleeper = stage.Add(SleepingFish).At(place + new Vector2(0, 38 * K));
+        var figure = sleeper.Add("Figure").Rig(FishRigs.Fish, nameof(Fish_Idle), height: FishHeight * 0.52f, order: InsideOrder + 1, centered: true)
             .CuedSounds();
         var sleepItem = new ActivityObject { itemType = ITEM_TYPE.SubAnimal, bounds = new(new(-56 * K, -40 * K), new(56 * K, 60 * K)) };
         sleeper.With(sleepItem);
