@@ -187,6 +187,20 @@ public class ParrotSortTests
         Assert.Equal(LightChase.FastestStep, lights.m_TimerSpeedNext);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_bulbs_wire_hangs_from_a_hook_at_each_end_both_in_sight_and_clear_of_the_back_button(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, 1, ratio).UntilReady();
+        var view = Camera.Main.View;
+        foreach (var name in new[] { "Lights/Hook Left", "Lights/Hook Right" })
+        {
+            var hook = play.Find(name).Require<Visual>().Bounds;
+            Assert.True(view.Contains(hook.Min) && view.Contains(hook.Max), $"{name} {hook} out of {view}");
+        }
+        Assert.InRange(play.Find("Lights/Hook Left").X - view.Min.X, 0.12f * view.Width, view.Width / 2);
+    }
+
     [Fact]
     public void The_effect_preview_shows_one_effect_at_a_time_and_marks_its_button()
     {

@@ -15,7 +15,7 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
     const int PoolSize = 6;
 
     /// <summary>How far from the left edge the bulbs begin, beyond the back button.</summary>
-    const float ClearOfTheButton = 300;
+    const float ClearOfTheButton = 300, HookMargin = 90;
 
     static readonly float[] Places = [-300, 170, 640];
 
@@ -49,10 +49,12 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
         var bucketY = Screen.Pick(10f, -30f, -30f);
         var manager = new MiniGameParrotManager { m_ListColor = [.. Colours] };
 
-        // The string hangs from right of the back button to beyond the right edge, clear of the button on every screen.
-        var (top, left) = (Screen.Pick(700f, 535f, 535f), Screen.Pick(-1024f, -1024f, -1248f) + ClearOfTheButton);
-        stage.BulbString<PointLightControllParrot>("Lights", new(left, top), new(-left + 2 * ClearOfTheButton, top), 18, 60, 60,
-            [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Sky, Palette.Violet, Palette.Pink], out _, scale: 0.8f);
+        // The string hangs from a hook on the wall right of the back button to one near the right edge, clear of the button
+        // and in sight end to end on every screen.
+        var (top, edge) = (Screen.Pick(680f, 490f, 490f), Screen.Pick(1024f, 1024f, 1248f));
+        stage.BulbString<PointLightControllParrot>("Lights", new(ClearOfTheButton - edge, top), new(edge - HookMargin, top), 16, 60, 60,
+            [Palette.Red, Palette.Orange, Palette.Sun, Palette.Grass, Palette.Sky, Palette.Violet, Palette.Pink], out _, scale: 0.8f,
+            hooked: true);
 
         AddParrot(stage, floor, manager);
         var places = stage.Add("Places");
