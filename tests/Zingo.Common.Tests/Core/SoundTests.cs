@@ -24,6 +24,16 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_sound_registered_in_one_spelling_plays_in_another_that_differs_only_in_case()
+    {
+        using var play = Play.Start(stage => stage.Sounds("Laugh-hoHo-B", "jump-short")).Frames(1);
+        Assert.NotNull(AudioManager.Play("Laugh-HoHo-B"));
+        Assert.NotNull(AudioManager.Play("Laugh-hoHo-B"));
+        Assert.NotNull(AudioManager.Play("Jump-short"));
+        Assert.True(AudioManager.Instance.DoExist("JUMP-SHORT"));
+    }
+
+    [Fact]
     public void An_unregistered_sound_is_a_fault_and_never_calls_back()
     {
         using var play = Play.Start(_ => { }, new() { Tolerate = fault => fault.MissingName == "Take" });

@@ -27,22 +27,22 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     public static float HalfWidth => Screen.Width / 2f;
 
     /// <summary>The top of the high bank, where the trees stand, and its edge above the water.</summary>
-    public static float HighTop => 400 * K;
+    public static float HighTop => 440 * K;
 
-    public static float HighEdge => 215 * K;
+    public static float HighEdge => 195 * K;
 
     /// <summary>The line along which the animal jumps from the high bank, and where it lands in the water.</summary>
-    public static float HighLine => 245 * K;
+    public static float HighLine => 228 * K;
 
-    public static float HighLanding => 150 * K;
+    public static float HighLanding => 130 * K;
 
-    public static float HighExit => 160 * K;
+    public static float HighExit => 140 * K;
 
-    public static float LowExit => -150 * K;
+    public static float LowExit => -175 * K;
 
-    public static float LowEdge => -215 * K;
+    public static float LowEdge => -240 * K;
 
-    public static float LowLine => -250 * K;
+    public static float LowLine => -272 * K;
 
     /// <summary>How far from the middle the jump spans reach, either way.</summary>
     public static float SpanReach => HalfWidth - 330;
@@ -151,7 +151,7 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         var splash = stage.Add("Splash").Rig(RiverRigs.Splash, RiverActivity.SplashAnimation, height: 200, loop: false);
         splash.IsActive = false;
         controller.skeAnimEffectWater = splash.Require<RigView>();
-        var cover = stage.Add("Water Cover").Sprite("animals2/river/water-cover");
+        var cover = stage.Add("Water Cover").Sprite("river/water-cover");
         controller.waterCover = cover.Require<SpriteView>();
 
         var edge = stage.Add("Left Edge").At(-HalfWidth - 160, 0).Box(40, Screen.Height * 2).AsTrigger();
@@ -203,7 +203,7 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         };
         for (var i = 0; i < 6; i++)
         {
-            var wave = spawner.Add($"Wave {i + 1}").Sprite("animals2/river/wave", height: 30).Tint(Color.White.WithAlpha(0.8f));
+            var wave = spawner.Add($"Wave {i + 1}").Sprite("river/wave", height: 30).Tint(Color.White.WithAlpha(0.8f));
             var drift = new Movement { p_speed = 45, p_moveDir = Movement.DIRECTION.LEFT };
             drift.SetBound(Screen.Height, -Screen.Height, -HalfWidth - 150, HalfWidth + 400);
             wave.With(drift).With(sorter(-WaveOrder)).With(new RiverWave { scaleRatio = new(0.7f, 1.2f) });

@@ -7,7 +7,8 @@ public sealed class AudioManager : Component
 
     readonly List<AudioWorker> m_AudioWorkerList = [];
     readonly HashSet<AudioWorker> m_RemovalAudioWorkerList = [];
-    readonly Dictionary<string, SoundClip> m_AudioClipDic = [];
+    // Names are found in the content without regard to case, and so are they here: "Laugh-hoHo-B" is "Laugh-HoHo-B".
+    readonly Dictionary<string, SoundClip> m_AudioClipDic = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The manager of this scene, made on first use.</summary>
     public static AudioManager Instance => m_Instance.Value ??= World.Stage.Add(nameof(AudioManager)).Attach<AudioManager>();

@@ -1,0 +1,119 @@
+using static Zingo.Animals2.NameAnimCollection.Beaver.BEAVER_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_LEU_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_TRAVEL_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Jeep.JEEP_ANIMS;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The beaver and its two doubles (at the sign, at the tree log), its baby, the radio bot and its jeep, the bot in the big
+/// tree, the camping bot, and the puff of a statue that goes, with the animations that the beaver's river names.
+/// </summary>
+sealed class BeaverRigs : RigSet
+{
+    /// <summary>A gnaw: head down to the wood and three quick bites.</summary>
+    static Motion Gnaw => (Moves.Bite.Times(3) & Face.Excited & Turn("head", (0, 0), (0.15, 12), (0.9, 12), (1.05, 0))).Lasting(1.1f);
+
+    /// <summary>The flat tail slaps the ground, or the water.</summary>
+    static Motion TailSlap => Turn("tail", (0, 0), (0.12, -35, Ease.OutBack), (0.3, 20), (0.5, 0));
+
+    static Motion Sway => Rock("tail", 7, 2.4f);
+
+    public static readonly Rig Beaver = Rig.From(Cast.Beaver.Name).Named("animals2/beaver")
+        .Attach("hand_right", Rig.From("horse/apple"), x: -20, y: 10, height: 90, name: "apple")
+        .Attach("head", Rig.From("beaver/stick"), x: -150, y: -90, height: 80, name: "stick")
+        .Hiding("apple", "stick")
+        .Animation(Beaver_Idle, Moves.Idle & Sway)
+        .Animation(Beaver_Walk, Moves.Walk & Rock("tail", 10, 0.5f))
+        .Animation(Beaver_Swim, Moves.Swim & Rock("tail", 14, 0.7f))
+        .Animation(Beaver_Swim_Wait, Moves.Float & Sway & Face.Happy)
+        .Animation(Beaver_Wait, Moves.LookAround & Face.Happy & Sway)
+        .Animation(Beaver_Eat, (Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy).Then(Moves.Cheer & Face.Laughing),
+            Cue(0.3f, "AUDIO_Chew"), Cue(1.1f, "AUDIO_Chew"))
+        .Animation(Beaver_Eat_Scare, Moves.Refuse & Face.Disgusted, Cue(0.2f, "AUDIO_Wrong"))
+        .Animation(Beaver_Tap_1, (Moves.Clap.Times(3) & Face.Laughing).Then(Moves.Cheer), Cue(0.1f, "AUDIO_Call-Beaver"))
+        .Animation(Beaver_Tap_2, (Moves.Hop & Face.Excited).Then(TailSlap.Times(2) & Face.Laughing, Moves.Wiggle),
+            Cue(0.75f, "AUDIO_Knock"), Cue(1.25f, "AUDIO_Knock"))
+        .Animation(Beaver_Tap_3_Water, (Moves.Float.For(0.4f) & Face.Excited).Then(TailSlap.Times(2) & Face.Laughing, Moves.Bounce),
+            Cue(0.55f, "AUDIO_water-spill"), Cue(1.05f, "AUDIO_water-spill"))
+        .Animation(Beaver_Bot_Travel, (Moves.RearUp & Face.Excited).Then(Moves.Call.Times(2) & Face.Laughing), Cue(0.4f, "AUDIO_Call-Beaver"))
+        .Animation(Beaver_Bot_Travel_2, (Moves.Laugh & Face.Laughing).Then(Moves.Cheer & Face.Happy), Cue(0.1f, "AUDIO_Giggle-Cute-B"))
+        .Animation(Beaver_Bot_Leu, (Moves.Creep.For(0.6f) & Face.Excited).Then(Moves.Bite & Face.Happy), Cue(0.7f, "AUDIO_Mouse-Gnaw"))
+        .Animation(Beaver_Bot_Leu_Run, Moves.Run & Reveal("stick") & Face.Surprised & Rock("tail", 12, 0.4f))
+        .Animation(Beaver_GamCayTo, Gnaw & Sway, Cue(0.2f, "AUDIO_Mouse-Gnaw"))
+        .Animation(Beaver_GamCayTo_Eat, Reveal("apple") & (Moves.Chew.Times(4) & Face.Happy).Then(Moves.Cheer & Face.Laughing)
+            & Fade("apple", (0, 1), (1.4, 1), (1.7, 0)), Cue(0.4f, "AUDIO_Chew"), Cue(1.0f, "AUDIO_Chew"))
+        .Animation(Beaver_KhucCayTroi_Ngam, (Moves.Float.For(0.3f) & Face.Surprised).Then(Moves.Bite & Face.Excited) & Reveal("stick").After(0.35f),
+            Cue(0.4f, "AUDIO_Mouse-Gnaw"))
+        .Animation(Beaver_KhucCayTroi_Swim, Moves.Swim & Reveal("stick") & Face.Happy & Rock("tail", 14, 0.7f))
+        .Animation(Beaver_KhucCayTroi_Final, Reveal("stick") & (Moves.Float.For(0.3f) & Face.Happy).Then(Moves.Nod, Moves.Cheer & Face.Laughing)
+            & Fade("stick", (0, 1), (0.7, 1), (1, 0)) & MoveY("stick", (0, 0), (0.7, 60), (1, 20)), Cue(0.8f, "AUDIO_Correct"));
+
+    /// <summary>The beaver at the sign: it knocks the post with its tail, the board spins round and comes to point the way.</summary>
+    public static readonly Rig Sign = Rig.From(Cast.Beaver.Name).Named("animals2/beaver-sign")
+        .Attach(Whole, Rig.From("beaver/sign"), x: -300, y: 0, height: 440, name: "sign", behind: true)
+        .Animation(Beaver_BienBao, (Moves.LookAround.For(0.8f) & Face.Happy)
+            .Then(Moves.TurnAround.For(0.3f), TailSlap & Face.Excited, Moves.Surprise & Face.Surprised, Moves.Point & Face.Laughing, Moves.Cheer)
+            & Turn("sign/board", (0, 0), (1.2, 0), (1.35, 12), (2.6, 720 + 12, Ease.OutQuad), (3.0, 720))
+            & Turn("sign/post", (0, 0), (1.2, 0), (1.3, 4), (1.45, -3), (1.6, 0)),
+            Cue(1.2f, "AUDIO_Knock"), Cue(1.35f, "AUDIO_Whoosh"), Cue(3.0f, "AUDIO_Giggle-Cute-B"));
+
+    /// <summary>The beaver at the tree log: it gnaws it all round, chips flying, until the log is gone and a statue stands.</summary>
+    public static readonly Rig Log = Rig.From(Cast.Beaver.Name).Named("animals2/beaver-log")
+        .Attach(Whole, Rig.From("kit/scenery/log"), x: -330, y: 0, height: 170, name: "log")
+        .Attach(Whole, Rig.From("beaver/chips"), x: -260, y: 150, height: 120, name: "chips")
+        .Hiding("chips")
+        .Animation(Beaver_KhucCay, (Gestures.Bend((0.3, 10)) & Face.Excited).Then(Gnaw, Gnaw, Moves.Cheer & Face.Laughing)
+            & (Reveal("chips") & (Scale("chips", (0, 0.6), (0.5, 1.2)) & Fade("chips", (0, 1), (0.5, 0))).Times(4)).After(0.4f)
+            & Fade("log", (0, 1), (1.8, 1), (2.3, 0)) & ScaleY("log", (0, 1), (1.8, 0.8)),
+            Cue(0.4f, "AUDIO_Mouse-Gnaw"), Cue(1.5f, "AUDIO_Mouse-Gnaw"), Cue(2.3f, "AUDIO_Correct"));
+
+    /// <summary>The baby beaver: it comes up out of the house, waves, and swims its round.</summary>
+    public static readonly Rig Baby = Rig.From(Cast.Beaver.Name).Named("animals2/beaver-baby")
+        .Animation(Beaver_Hang, (MoveY(Whole, (0, -260), (0.5, 0, Ease.OutBack)) & Face.Surprised).Then(Moves.Wave & Face.Laughing,
+            Gestures.Crouch((0, 0), (0.3, 0.25), (0.4, 0.2)).For(0.4f)), Cue(0.5f, "AUDIO_Giggle-Cute-B"))
+        .Animation(Beaver_Idle, Moves.Jump & Face.Excited)
+        .Animation(Beaver_Swim, Moves.Swim & Face.Happy & Rock("tail", 16, 0.6f));
+
+    /// <summary>The radio bot: in the jeep, out and dancing to its radio, and scared back to the jeep.</summary>
+    public static readonly Rig RadioBot = Cast.Bot.Named("animals2/radio-bot").Dressed("hat_cap", "glasses_sun")
+        .Attach("hand_right", Rig.From("mouse/radio"), x: 0, y: -20, height: 120, name: "radio")
+        .Animation(Bot_Radio_Drive, Moves.Idle & Face.Happy & Rock("radio", 6, 0.5f))
+        .Animation(Bot_Radio_Drive_Wait, Moves.Wave & Face.Laughing)
+        .Animation(Bot_Radio_Walk, Moves.Walk & Face.Happy)
+        .Animation(Bot_Radio_Play_Wait, (Moves.Dance & Face.Laughing & Pulse("radio", 0.08f, 0.5f)).For(8), Cue(0, "AUDIO_Radio-Jazz-1920"))
+        .Animation(Bot_Radio_Play_Scare, Moves.Scared & Face.Afraid, Cue(0, "AUDIO_Scream-scared-B"))
+        .Animation(Bot_Radio_Walk_Scare, Moves.Run & Face.Afraid);
+
+    /// <summary>The stars that burst from the radio bot when the beaver scares it.</summary>
+    public static readonly Rig ScareStars = Rig.From("kit/effects/star").Named("animals2/beaver-scare-stars")
+        .Animation(NameAnimCollection.Beaver.BotScareEffect, Scale(Whole, (0, 0.3), (0.25, 1.3, Ease.OutBack), (0.6, 0.9))
+            & Turn(Whole, (0, 0), (0.6, 90)) & Fade(Whole, (0, 1), (0.4, 1), (0.6, 0)));
+
+    /// <summary>The bot who picks apples in the big tree, falls when the beaver shakes it, and runs off.</summary>
+    public static readonly Rig TreeBot = Cast.Bot.Named("animals2/tree-bot").Dressed("hat_straw", "costume_overalls")
+        .Animation(Bot_GamCayTo, Moves.Tremble & Face.Afraid & Gestures.RaiseLeft(150) & Gestures.RaiseRight(150))
+        .Animation(Bot_GamCayTo_Fail, (Moves.Ouch & Face.Dizzy).Then(Moves.Dizzy & Face.Dizzy), Cue(0, "AUDIO_Bounce"))
+        .Animation(Bot_GamCayTo_Fail_Run, Moves.Run & Face.Afraid);
+
+    /// <summary>The bot camping by its tent: it dozes, and jumps up cross when the beaver takes a stick from its fire.</summary>
+    public static readonly Rig CampBot = Cast.Bot.Named("animals2/camp-bot").Dressed("hat_explorer")
+        .Animation(Bot_Leu_Wait, Moves.Sleep & Face.Asleep, Cue(0.2f, "AUDIO_Snore"))
+        .Animation(Bot_Leu, (Moves.Wake.For(0.4f) & Face.Surprised).Then(Moves.Surprise & Face.Surprised, Moves.ShakeHead.Times(2) & Face.Sad,
+            Moves.FallAsleep & Face.Asleep), Cue(0.3f, "AUDIO_Surprised-B"), Cue(1.4f, "AUDIO_No-no-B"));
+
+    /// <summary>The camp's fire, whose flame flickers.</summary>
+    public static readonly Rig Campfire = Rig.From("beaver/campfire").Named("animals2/campfire")
+        .Animation("Campfire_Burn", Pulse("flame", 0.12f, 0.6f) & Rock("flame", 5, 0.9f));
+
+    /// <summary>The jeep that brings the radio bot and takes it away.</summary>
+    public static readonly Rig Jeep = Cast.Jeep.Named("animals2/jeep")
+        .Animation(Car_Run, Moves.Drive, Cue(0, "AUDIO_Engine-Jeep"))
+        .Animation(Car_Wait, Moves.Idle);
+
+    /// <summary>The puff of wood dust in which a statue goes.</summary>
+    public static readonly Rig Smoke = Rig.From("kit/effects/puff").Named("animals2/beaver-smoke")
+        .Animation(Beaver_Effect, Scale(Whole, (0, 0.4), (0.35, 1.2, Ease.OutQuad), (0.7, 1.4)) & Fade(Whole, (0, 0.9), (0.4, 0.9), (0.7, 0)),
+            Cue(0, "AUDIO_Whoosh"));
+}

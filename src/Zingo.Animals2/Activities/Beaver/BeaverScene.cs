@@ -1,0 +1,309 @@
+using static Zingo.Animals2.NameAnimCollection.Beaver;
+using static Zingo.Animals2.NameAnimCollection.Beaver.BEAVER_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_LEU_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_TRAVEL_ANIMS;
+using static Zingo.Animals2.NameAnimCollection.Jeep.JEEP_ANIMS;
+using static Zingo.Animals2.RiverActivityScene;
+using static Zingo.Common.SpineObject;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The beaver's river. On the high bank, from the left: the windmill far back, the bowl, the big apple tree with the bot who
+/// picks its apples, the camping bot's tent and fire, and the place where the radio bot dances when the jeep has brought it.
+/// On the low bank: the beaver's house at the water's edge with its baby inside, the sign, and the tree log that the beaver
+/// carves. Sticks drift down the water between.
+/// </summary>
+sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
+{
+    /// <summary>The names of the scene's things, for those who find them.</summary>
+    public const string BeaverName = "Beaver", Tree = "Big Tree", Camp = "Camp", CampBotName = "Camp Bot", RadioBotName = "Radio Bot",
+        JeepName = "Jeep", TreeBotName = "Tree Bot", House = "House", BabyName = "Baby", SignName = "Sign", LogName = "Tree Log",
+        Sticks = "Sticks", AppleName = "Apple";
+
+    const float BeaverHeight = 230;
+
+    /// <summary>How many of the beaver's drawing units make one of the world's, at the beaver's height.</summary>
+    static float Unit => BeaverHeight / 385f;
+
+    static float HighY(float up) => HighLine + up * K;
+
+    static float LowY(float down) => LowLine - down * K;
+
+    protected override Vector2 BowlAt => new(-HalfWidth + 400, HighY(10));
+
+    protected override Vector2 PanelOffset => new(260, -200 * K);
+
+    protected override RiverActivity NewController() => new BeaverActivityController();
+
+    protected override void AddAnimal(Stage stage, RiverActivity controller)
+    {
+        var beaver = (BeaverActivityController)controller;
+        stage.Sounds("Call-Beaver", "Chew", "Wrong", "Knock", "Whoosh", "Giggle-Cute-B", "Mouse-Gnaw", "Correct", "Slip",
+            "Scream-scared-B", "Scare-High-B", "Eek-cute-B", "Laugh-Hihi-B", "Laugh-hoHo-B", "Jump-Short", "Bounce", "Snore",
+            "Surprised-B", "No-no-B", "Engine-Jeep", "Horn-Jeep", BotTravel_Beaver.RadioSound);
+        var bowl = stage.Find("Bowl")!;
+        bowl.Find("Eat")!.LocalPosition = new(-250, 6, 0);
+
+        AddRiverAnimal(stage, beaver, BeaverRigs.Beaver, nameof(Beaver_Idle), new(-HalfWidth + 900, HighY(30)), BeaverHeight,
+            RiverPlace.HighBank, new(0, 70 * Unit), 300 * Unit);
+        beaver.normalSpeed = 240;
+        beaver.runSpeed = 420;
+        beaver.swimSpeed = 260;
+        AddCup(stage, beaver, bowl);
+        AddTree(stage, beaver);
+        AddCamp(stage, beaver);
+        AddVisitor(stage, beaver);
+        AddWindmill(stage.Add("Mill"), HalfWidth - 560, HighY(140), 0.46f, HighOrder - 20);
+        AddHouse(stage);
+        AddSign(stage, beaver);
+        AddLog(stage, beaver);
+        AddSticks(stage, beaver);
+    }
+
+    static void AddCup(Stage stage, BeaverActivityController beaver, Node bowl)
+    {
+        var trough = bowl.Find("Trough/Picture")!.Require<SpriteView>();
+        Node[] apart = [bowl.Find("Panel")!, bowl.Find("Layouts")!];
+        bowl.With(new CupFood_Beaver
+        {
+            controller = beaver,
+            sprite = trough,
+            initLayer = trough.Order,
+            goesWithBowl = visual => !apart.Any(visual.Node.IsAtOrBelow),
+        });
+    }
+
+    /// <summary>Plays and turns a figure of the cast, which is drawn facing left.</summary>
+    static void Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
+
+    // ---- the high bank
+
+    static void AddTree(Stage stage, BeaverActivityController beaver)
+    {
+        var foot = new Vector2(-HalfWidth + 640, HighY(45));
+        var tree = stage.Add(Tree).At(foot);
+        var picture = tree.Add("Picture").Sprite("horse/apple-tree", height: 370 * K).Order(HighOrder - 6);
+        beaver.bigTree = picture.Require<SpriteView>();
+        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-170, 0), new(170, 370 * K)) };
+        tree.With(item).With(new StopPosition { stopPos = stage.Add("Tree Stop").At(foot + new Vector2(-90, -25 * K)) });
+        beaver.items.Add(item);
+        beaver.eatTreePosition = stage.Add("Tree Climb").At(foot + new Vector2(-40, 110 * K)).Turned(-14);
+        beaver.initItemPosition = stage.Add("Tree Drop From").At(foot + new Vector2(60, 230 * K));
+        beaver.dropItemPosition = stage.Add("Tree Drop To").At(foot + new Vector2(110, -20 * K));
+        beaver.animalPicture = HouseActivityScene.AddPicture(stage, ANIMAL.BEAVER);
+        beaver.animalPicture.Node.Position = new(foot.X + 2, foot.Y + 92 * K, 0);
+        beaver.animalPicture.Node.LocalScale = new(0.55f, 0.55f, 1);
+        foreach (var visual in beaver.animalPicture.Node.AllInChildren<Visual>())
+            visual.Order += HighOrder - 12;
+
+        var apple = stage.Add(AppleName).At(beaver.initItemPosition.Position.AsVector2());
+        apple.Sprite("horse/apple", height: 46).Order(HighOrder - 5);
+        var appleItem = new ActivityObject { itemType = ITEM_TYPE.Food, bounds = Rect.Empty };
+        apple.With(new Movement { p_speed = 700 }).With(appleItem)
+            .With(new StopPosition { stopPos = stage.Add("Apple Stop").At(foot + new Vector2(200, -20 * K)) });
+        beaver.movementApple = apple.Require<Movement>();
+        beaver.dropItems.Add(appleItem);
+
+        var bot = stage.Add(TreeBotName).At(beaver.initItemPosition.Position.AsVector2());
+        var figure = bot.Add("Figure").Rig(BeaverRigs.TreeBot, nameof(Bot_GamCayTo), height: 150 * K, order: HighOrder - 2).CuedSounds()
+            .Do(Spine);
+        var botItem = new ActivityObject { itemType = ITEM_TYPE.Bot, bounds = Rect.Empty };
+        bot.With(new Movement()).With(botItem);
+        var runaway = stage.Add("Tree Bot Way");
+        beaver.bot = bot.With(new Bot_Beaver
+        {
+            controller = beaver,
+            movement = bot.Require<Movement>(),
+            activity = botItem,
+            spineAnim = figure.Require<SpineObject>(),
+            meshBot = figure.Require<RigView>(),
+            path = [runaway.Add("1").At(-HalfWidth - 200, HighY(40))],
+        }).Require<Bot_Beaver>();
+        bot.IsActive = false;
+        beaver.dropItems.Add(botItem);
+    }
+
+    static void AddCamp(Stage stage, BeaverActivityController beaver)
+    {
+        var at = new Vector2(40, HighY(60));
+        var camp = stage.Add(Camp).At(at);
+        camp.Add("Tent").Sprite("beaver/tent", height: 220 * K).Order(HighOrder - 8);
+        var bot = camp.Add(CampBotName).At(-10, -6 * K);
+        var figure = bot.Rig(BeaverRigs.CampBot, nameof(Bot_Leu_Wait), height: 150 * K, order: HighOrder - 4).CuedSounds()
+            .Do(Spine);
+        beaver.spineAnimBotCamp = figure.Require<SpineObject>();
+        bot.With(new BotCamp_Beaver
+        {
+            controller = beaver,
+            checkPoint = camp,
+            meshRenderer = figure.Require<RigView>(),
+            oldlayer = HighOrder - 4,
+            newLayer = HighOrder + 10,
+        });
+        var fire = camp.Add("Fire").At(190, -30 * K);
+        fire.Rig(BeaverRigs.Campfire, "Campfire_Burn", height: 100 * K, order: HighOrder - 3);
+        beaver.campStick = fire.Add("Stick").At(0, 22 * K).Turned(12).Sprite("beaver/stick", height: 34 * K).Order(HighOrder - 2);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, bounds = new(new(-150, -20), new(260, 230 * K)) };
+        camp.With(item).With(new StopPosition { stopPos = stage.Add("Camp Stop").At(at + new Vector2(300, -40 * K)) });
+        beaver.items.Add(item);
+        beaver.dropWoodStickPoint = stage.Add("Stick Drop").At(at + new Vector2(460, -30 * K));
+        beaver.moveOutPosition = stage.Add("Camp Leave").At(at + new Vector2(560, 20 * K));
+        beaver.droppedStick = stage.Add("Dropped Stick").At(at + new Vector2(430, -40 * K)).Turned(-8).Sprite("beaver/stick", height: 34 * K)
+            .Order(HighOrder - 1);
+        beaver.droppedStick.IsActive = false;
+    }
+
+    static void AddVisitor(Stage stage, BeaverActivityController beaver)
+    {
+        var stop = HalfWidth - 170;
+        var drive = stage.Add("Jeep Way");
+        var jeep = stage.Add(JeepName).At(HalfWidth + 320, HighY(25));
+        var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 190 * K, order: HighOrder - 9).CuedSounds()
+            .Do(Spine);
+        beaver.jeepController = jeep.With(new Jeep
+        {
+            spineAnim = figure.Require<SpineObject>(),
+            meshCar = figure.Require<RigView>(),
+            jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
+            jumpOutCarPoint = stage.Add("Jeep Out").At(stop - 170, HighY(8)),
+            path = [drive.Add("1").At(HalfWidth + 320, HighY(25)), drive.Add("2").At(stop, HighY(25))],
+            moveSpeed = 320,
+        }).Require<Jeep>();
+
+        var bot = stage.Add(RadioBotName).At(beaver.jeepController.jumpInCarPoint.Position.AsVector2());
+        var botFigure = bot.Add("Figure").Rig(BeaverRigs.RadioBot, nameof(Bot_Radio_Drive), height: 160 * K, order: HighOrder - 10).CuedSounds()
+            .Do(Spine);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 170 * K)) };
+        bot.With(new Movement()).With(item);
+        var place = new Vector2(stop - 330, HighY(10));
+        bot.With(new StopPosition { stopPos = stage.Add("Radio Stop").At(place - new Vector2(150, 0)) });
+        beaver.items.Add(item);
+        var stars = stage.Add("Scare Stars").Rig(BeaverRigs.ScareStars, BotScareEffect, height: 150, loop: false)
+            .Do(Spine);
+        stars.IsActive = false;
+        var way = stage.Add("Radio Way");
+        beaver.botTravel = bot.With(new BotTravel_Beaver
+        {
+            controller = beaver,
+            activity = item,
+            movement = bot.Require<Movement>(),
+            spineAnim = botFigure.Require<SpineObject>(),
+            jeepCar = beaver.jeepController,
+            path = [way.Add("1").At(place + new Vector2(90, 0)), way.Add("2").At(place)],
+            effect = stars.Require<SpineObject>(),
+        }).Require<BotTravel_Beaver>();
+        stars.SetParent(bot);
+        stars.LocalPosition = new(40, 170 * K, 0);
+        // Away at first: in its seat, behind the jeep, waiting off the screen.
+        bot.SetParent(jeep, keepWorldPose: true);
+        beaver.animPosition = stage.Add("Scare Place").At(place - new Vector2(170, 0));
+        beaver.funPosition = stage.Add("Laugh Place").At(place - new Vector2(200, 0));
+    }
+
+    // ---- the low bank
+
+    static void AddHouse(Stage stage)
+    {
+        var foot = new Vector2(-HalfWidth + 300, LowEdge + 12);
+        var house = stage.Add(House).At(foot);
+        house.Add("Lodge").Sprite("beaver/lodge", height: 230 * K).Order(LowOrder - 20);
+        var door = house.Add("Door").At(0, 2);
+        var emerging = door.Add("Coming Out").Rig(BeaverRigs.Baby, nameof(Beaver_Hang), height: 95 * K, order: LowOrder - 19, loop: false)
+            .CuedSounds().Do(Spine);
+        house.Add("Rim").Sprite("beaver/lodge-rim", height: 40 * K).Order(LowOrder - 18);
+
+        var baby = stage.Add(BabyName).At(foot);
+        var babyFigure = baby.Add("Figure").Rig(BeaverRigs.Baby, nameof(Beaver_Swim), height: 95 * K, order: LowOrder - 19).CuedSounds()
+            .Do(Spine);
+        var cover = stage.Add("Baby Cover").Sprite("river/water-cover", width: 130);
+        var splash = stage.Add("Baby Splash").Rig(RiverRigs.Splash, RiverActivity.SplashAnimation, height: 120, loop: false)
+            .Do(Spine);
+        splash.IsActive = false;
+        var sorter = WaterLayer();
+        sorter.mr = babyFigure.Require<RigView>();
+        var swim = stage.Add("Baby Way");
+        Vector2[] round = [new(-HalfWidth + 520, -60), new(-120, 20), new(260, -40), new(40, -130), new(-HalfWidth + 480, -150)];
+        var babyPart = new BeaverBaby
+        {
+            layerController = sorter,
+            movement = baby.With(new Movement { p_speed = 200 }).Require<Movement>(),
+            spineAnimBeaver = babyFigure.Require<SpineObject>(),
+            waterEffect = splash.Require<SpineObject>(),
+            jumpOutPoint = stage.Add("Baby Jump Out").At(foot.X + 190, LowEdge + 70 * K),
+            jumpInPoint = door,
+            waterCoverPosition = baby.Add("Cover Place").At(0, 26 * K),
+            path = [.. round.Select((point, i) => swim.Add($"{i + 1}").At(point.X, point.Y * K))],
+            waterCover = cover.Require<SpriteView>(),
+            jumpPower = 110,
+        };
+        baby.With(sorter).With(babyPart);
+        var lodge = new BeaverHouse { spineAnim = emerging.Require<SpineObject>(), baby = babyPart };
+        house.With(lodge).Box(280, 220 * K, y: 110 * K).OnTap(lodge.OnPointerClick);
+    }
+
+    static void AddSign(Stage stage, BeaverActivityController beaver)
+    {
+        var foot = new Vector2(-300, LowY(60));
+        var sign = stage.Add(SignName).At(foot);
+        var picture = sign.Add("Picture").Rig(Rig.From("beaver/sign"), height: 440 * Unit).Order(LowOrder + 10);
+        beaver.meshSignObject = picture.Require<RigView>();
+        var stop = stage.Add("Sign Stop").At(foot + new Vector2(300 * Unit, 0));
+        var item = new ActivityObject { itemType = ITEM_TYPE.Sign, bounds = new(new(-130, 0), new(130, 440 * Unit)) };
+        sign.With(item).With(new StopPosition { stopPos = stop });
+        beaver.items.Add(item);
+        var figure = stage.Add("Sign Double").Rig(BeaverRigs.Sign, nameof(Beaver_BienBao), height: BeaverHeight, order: LowOrder + 10, loop: false)
+            .CuedSounds();
+        beaver.signDouble = new StandIn(figure, figure.Require<RigView>());
+    }
+
+    static void AddLog(Stage stage, BeaverActivityController beaver)
+    {
+        var at = new Vector2(420, LowY(90));
+        var log = stage.Add(LogName).At(at);
+        var picture = log.Add("Picture").Sprite("kit/scenery/log", height: 240 * Unit).Order(LowOrder + 10);
+        beaver.meshToyObject = picture.Require<SpriteView>();
+        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-170, -20), new(170, 190)) };
+        // The double stands on the log's left, facing right, the log in its paws on its right.
+        var stop = stage.Add("Log Stop").At(at - new Vector2(330 * Unit, 0)).Scaled(-1, 1);
+        log.With(item).With(new StopPosition { stopPos = stop });
+        beaver.activityTreeLog = item;
+        beaver.items.Add(item);
+        foreach (var statue in new[] { "statue-fish", "statue-duck", "statue-heart" })
+            beaver.woodItems.Add(stage.Add(statue).At(at).Sprite("beaver/" + statue, height: 190).Order(LowOrder + 11).Require<SpriteView>());
+        beaver.effectSmokePos = stage.Add("Smoke Place").At(at + new Vector2(0, 90));
+        var smoke = stage.Add("Smoke").Rig(BeaverRigs.Smoke, nameof(Beaver_Effect), height: 260, order: LowOrder + 14, loop: false);
+        smoke.IsActive = false;
+        beaver.skeAnimEffectSmoke = smoke.Require<RigView>();
+        var figure = stage.Add("Log Double").Rig(BeaverRigs.Log, nameof(Beaver_KhucCay), height: BeaverHeight, order: LowOrder + 10, loop: false)
+            .CuedSounds();
+        beaver.logDouble = new StandIn(figure, figure.Require<RigView>());
+    }
+
+    /// <summary>Sticks that drift down the water now and then; the beaver swims after one that is tapped.</summary>
+    static void AddSticks(Stage stage, BeaverActivityController beaver)
+    {
+        // The beaver brings a stick it has caught down the river to the dam by its house.
+        beaver.dropStickPosition = stage.Add("Stick Home").At(-HalfWidth + 520, LowExit + 40);
+        var spawner = stage.Add(Sticks).At(HalfWidth + 120, 0);
+        var sticks = new StickSpawner { spawnHeight = new(LowExit + 30, HighExit - 30), delayTime = new(4, 8), sleepTime = 2 };
+        for (var i = 0; i < 3; i++)
+        {
+            var stick = spawner.Add($"Stick {i + 1}");
+            stick.Add("Picture").Sprite("beaver/stick", height: 60).Order(0);
+            var drift = new Movement { p_speed = 70, p_moveDir = Movement.DIRECTION.LEFT };
+            drift.SetBound(Screen.Height, -Screen.Height, -HalfWidth - 200, HalfWidth + 400);
+            var item = new ActivityObject { itemType = ITEM_TYPE.Branch, bounds = new(new(-130, -60), new(130, 70)) };
+            item.shadow = stick.Add("Middle");
+            var sorter = WaterLayer();
+            sorter.sr = stick.Find("Picture")!.Require<SpriteView>();
+            stick.With(drift).With(item).With(sorter).With(new RiverWave { scaleRatio = new(0.9f, 1.1f) });
+            stick.Require<RiverWave>().layerController = sorter;
+            stick.Tag = RiverActivity.DisableTag;
+            sticks.pool.Add(stick.Require<RiverWave>());
+            beaver.items.Add(item);
+            stick.IsActive = false;
+        }
+        spawner.With(sticks);
+    }
+}
