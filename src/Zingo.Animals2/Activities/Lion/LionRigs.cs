@@ -16,7 +16,7 @@ sealed class LionRigs : RigSet
     public const float PropX = -330;
 
     /// <summary>Where the microphone's stand stands, closer in than the dryer's, and how tall it is, its head by the mouth.</summary>
-    public const float MicX = -290, MicHeight = 290;
+    public const float MicX = -300, MicHeight = 340;
 
     /// <summary>How high the hair dryer sits on its stand, in the stand's units.</summary>
     const float DryerOnStand = 236;

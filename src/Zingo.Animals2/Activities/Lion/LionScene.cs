@@ -19,6 +19,9 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
     /// <summary>The rope hangs from above the top of the screen, and swings its visitor low over the glade.</summary>
     const float RopeTop = 1250, RopeLength = 1380;
 
+    /// <summary>How far apart the lion and the lioness stand when they meet: face to face, a rose's length between them.</summary>
+    const float MeetingGap = 215;
+
     const int CaveBackOrder = -90, CaveFrontOrder = -28, VisitorOrder = 70;
 
     static float LionScale => LionHeight / LionRigs.Lion.Bounds.Height;
@@ -146,7 +149,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         node.Add("Picture").Sprite("lion/stump", height: height).Order(OrderAt(lion, place.Y, 30));
         var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-100, -20), new(100, height)) };
         node.With(item);
-        Stop(stage, node, "StumpStop", place + new Vector2(-135 * TallScale, 10));
+        Stop(stage, node, "StumpStop", place + new Vector2(-100 * TallScale, 6));
         lion.items.Add(item);
         lion.bgAnimation!.scaleItems.Add(item);
     }
@@ -164,9 +167,9 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         lion.bgAnimation!.scaleItems.Add(item);
 
         var mouth = place.X - 40;
-        Vector2[] outWay = [new(mouth, place.Y + 8), new(mouth + 40, At(0, -300).Y), new(mouth + 110, At(0, -325).Y)];
+        Vector2[] outWay = [new(mouth, place.Y + 8), new(mouth + 30, At(0, -300).Y), new(mouth + 80, At(0, -325).Y)];
         Vector2[] inWay = [outWay[1], outWay[0]];
-        var meeting = stage.Add("MeetingLocation").At(outWay[2].X + 140, At(0, -330).Y);
+        var meeting = stage.Add("MeetingLocation").At(outWay[2].X + MeetingGap, At(0, -330).Y);
 
         var lioness = stage.Add("Lioness").At(StandIn.Parking);
         lioness.Rig(LionRigs.Lioness, nameof(Lion_Cai_Walk), height: LionessHeight, order: FemaleLion.WalkOrder, loop: false).CuedSounds();
