@@ -293,8 +293,8 @@ public sealed partial class MNG_Chameleon_Controller
         (flight.pingPong, flight.randomPingPong) = (side, side);
         if (side && flight.minMaxPingPongRadius != default)
         {
-            var radius = Rand.Range(flight.minMaxPingPongRadius.X, flight.minMaxPingPongRadius.Y);
-            (flight.pingPongRadius, flight.pingPongValue, flight.pingPongUp) = (new(-radius, radius), 0, true);
+            flight.RandomValue();
+            (flight.pingPongValue, flight.pingPongUp) = (0, true);
         }
         piece.Get<SpineObject>()?.FlipFace(right ? SpineObject.FACE_DIRECTION.RIGHT : SpineObject.FACE_DIRECTION.LEFT);
         piece.LocalAngle = side ? 0 : Rand.Range(tilt.X, tilt.Y);
