@@ -141,6 +141,21 @@ public class SheepCutTests
     }
 
     /// <summary>Waits for the table, taps the pair chosen then, drags it to the sheep and cuts until the sheep is shorn.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_wished_cut_shows_at_half_the_sheeps_size_in_a_bubble_clear_of_the_sheep_and_the_scissors(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, 1, ratio).UntilReady().Wait(6);
+        var wish = play.Find("ThinkSheep").Require<RigView>().Bounds;
+        var sheep = play.Find("SpineSheep").Require<RigView>().Bounds;
+        var bubble = play.Find("Thought/Cloud").Require<Visual>().Bounds;
+        Assert.InRange(wish.Height / sheep.Height, 0.4f, 0.6f);
+        Assert.True(Camera.Main.View.Contains(bubble.Min) && Camera.Main.View.Contains(bubble.Max));
+        foreach (var slot in new[] { "Table/Slot 1", "Table/Slot 2", "Table/Slot 3" })
+            Assert.True(play.Find(slot).Y + 60 < bubble.Min.Y, slot);
+        Assert.True(bubble.Min.X > sheep.Center.X, "The bubble floats right of the sheep's middle, beside its head.");
+    }
+
     static void GiveHaircut(Play play, MN_Sheep_Manager game, Func<int> choose)
     {
         play.Until(() => game.m_ListScissors.All(pair => pair.m_State == MN_SHEEP_STATE_SCISSORS.Wait_Click)

@@ -11,7 +11,7 @@ sealed class SheepCutScene() : MinigameScene(ANIMAL.SHEEP)
 {
     const int MatOrder = 10, SheepOrder = 20, StyleOrder = 30, WoolOrder = 32, HeadOrder = 40, TableOrder = 50, ScissorsOrder = 56;
     const int MirrorOrder = 44, BubbleOrder = 70, LightOrder = 80;
-    const float Ground = -400, SheepHeight = 600, MirrorSheepScale = 0.47f, ThinkSheepScale = 0.34f;
+    const float Ground = -400, SheepHeight = 600, MirrorSheepScale = 0.47f, ThinkSheepScale = 0.47f;
 
     /// <summary>The haircuts: the pattern left on the sheep, and the sign on the pair of scissors that makes it.</summary>
     static readonly (string Style, string Sign)[] Haircuts =
@@ -152,9 +152,11 @@ sealed class SheepCutScene() : MinigameScene(ANIMAL.SHEEP)
 
     static void AddThought(Stage stage, MN_Sheep_Manager manager)
     {
-        var think = stage.Add("Thought").At(ShearingPlace + new Vector2(340, SheepHeight + 20));
-        think.Add("Cloud").Sprite("sheepcut/thought", width: 470).Order(BubbleOrder);
-        var inCloud = think.Add("Wish").At(10, -80).Scaled(ThinkSheepScale);
+        // Big enough that the wished cut reads at a glance: the sheep in it is half the size of the sheep itself.
+        var think = stage.Add("Thought").At(ShearingPlace + new Vector2(500, SheepHeight + 70));
+        think.Add("Cloud").Sprite("sheepcut/thought", width: 650).Order(BubbleOrder);
+        think.Add("Sky").At(15, 20).Scaled(1, 0.8f).Sprite(Sprite.Disc(400).Tinted(Color.Hex("#d3efff"))).Order(BubbleOrder);
+        var inCloud = think.Add("Wish").At(15, -120).Scaled(ThinkSheepScale);
         var sheep = AddSheep(inCloud, "ThinkSheep", BubbleOrder + 1, manager.m_ListHairStyleSheepThink, out var rd);
         sheep.Node.LocalScale = new(-1, 1, 1);
         (manager.m_SpineSheepThinkContoll, manager.m_RDSheepThinkContoll) = (sheep, rd);
