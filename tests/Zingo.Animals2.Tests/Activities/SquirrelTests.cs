@@ -56,7 +56,7 @@ public class SquirrelTests
 
         // The hedgehog comes by; tapped, it waits for the squirrel and takes its present.
         var visitor = squirrel.botJungle;
-        play.Until(() => visitor.activity.isReady && play.Find("Visitor").Position.X < 900, 30);
+        play.Until(() => visitor.activity.isReady && play.Find("Visitor").Position.X > -800, 30);
         play.Tap("Visitor/Figure").Until(() => visitor.isBotReceiveGift, 8).Until(() => !squirrel.IsBusy, 6);
         play.Until(() => !visitor.isBotOnScreen, 20);
 
@@ -91,6 +91,29 @@ public class SquirrelTests
         Assert.True(chestnut.shadow.Require<SpriteView>().Color.A > 0.1f);
         Assert.Equal(squirrel.FindSortingLayer(chestnut.Node.Position) - 5, chestnut.shadow.Require<SpriteView>().Order);
         Assert.True(chestnut.isReady);
+    }
+
+    [Fact]
+    public void The_hedgehog_given_its_present_on_the_way_in_walks_the_rest_and_out_past_the_chestnuts_and_waits_out_the_dance()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var squirrel = Controller(play);
+        var visitor = squirrel.botJungle;
+        var figure = play.Find("Visitor/Figure").Require<RigView>();
+
+        // A visit that falls due during the dance waits for its end.
+        play.Do(() => visitor.runTime = 1).Tap("Mushrooms").Wait(2);
+        Assert.True(visitor.pauseSpawn);
+        Assert.False(visitor.isBotOnScreen);
+        play.Until(() => !squirrel.IsBusy, 12).Until(() => visitor.isBotOnScreen, 1.5f);
+
+        play.Until(() => play.Find("Visitor").Position.X > -800, 8);
+        play.Tap("Visitor/Figure").Until(() => figure.Animation == "Bot_Jungle_Wait", 1);
+        Assert.False(visitor.activity.isReady);
+        play.Until(() => visitor.isBotReceiveGift, 8).Until(() => figure.Animation == "Bot_Jungle_Tap_Run", 5)
+            .Until(() => !visitor.isBotOnScreen, 20);
+        Assert.False(visitor.isBotGetItem);
+        Assert.Equal(visitor.delaySpawnTime, visitor.runTime, 0.1f);
     }
 
     static void Feed(Play play, int choice, string animation)

@@ -29,12 +29,20 @@ public sealed class BotJungle_Squirrel : Component
     const float HeldSeconds = 1;
 
     public float runTime;
-    public int pathInPosID, pathOutPosID;
     public bool isBotOnScreen, isBotReceiveGift, isBotGetItem;
+
+    PathWalk wayIn = null!, wayOut = null!;
+
+    /// <summary>The next point of the way in, and of the way out.</summary>
+    public int pathInPosID => wayIn.Index;
+
+    public int pathOutPosID => wayOut.Index;
 
     protected override void OnCreated()
     {
         runTime = delaySpawnTime;
+        wayIn = new PathWalk(movementBot, pathIn) { Facing = AutoFlipFace };
+        wayOut = new PathWalk(movementBot, pathOut) { Facing = AutoFlipFace };
         spineAnimBot.skeAnimation.Completed += play => OnAnimationEnd(play.Name);
     }
 
@@ -56,28 +64,16 @@ public sealed class BotJungle_Squirrel : Component
         isBotReceiveGift = false;
         isBotOnScreen = true;
         activity.isReady = true;
-        pathInPosID = 0;
         movementBot.p_speed = normalSpeed;
-        movementBot.Node.Position = pathIn[0].Position with { Z = movementBot.Node.Position.Z };
+        wayIn.PlaceOn(0);
         spineAnimBot.ChangeAnim(nameof(Bot_Jungle_Run), loop: true);
         MoveIn();
     }
 
-    /// <summary>Walks to the next point of the way in; past the last, out again or to the chestnuts.</summary>
-    public void MoveIn()
+    /// <summary>Walks on along the way in; past its last point, out again or to the chestnuts.</summary>
+    public void MoveIn() => wayIn.Forward(done: () =>
     {
-        if (pathInPosID < pathIn.Count)
-        {
-            var next = pathIn[pathInPosID].Position;
-            AutoFlipFace(movementBot.Node.Position, next);
-            movementBot.SetDestination(next with { Z = movementBot.Node.Position.Z }, () =>
-            {
-                pathInPosID++;
-                MoveIn();
-            });
-            return;
-        }
-        pathOutPosID = 0;
+        wayOut.Index = 0;
         if (isBotReceiveGift)
         {
             MoveOut();
@@ -88,30 +84,20 @@ public sealed class BotJungle_Squirrel : Component
             isBotGetItem = true;
             spineAnimBot.ChangeAnim(nameof(Bot_Jungle_NoTap), loop: false);
         });
-    }
+    });
 
-    /// <summary>Walks to the next point of the way out; past the last, the visit is over.</summary>
-    public void MoveOut()
+    /// <summary>Walks on along the way out, no longer to be tapped once past its first point; past its last, the visit is over.</summary>
+    public void MoveOut() => wayOut.Forward(arrived: _ => activity.isReady = false, done: () =>
     {
-        if (pathOutPosID < pathOut.Count)
-        {
-            var next = pathOut[pathOutPosID].Position;
-            AutoFlipFace(movementBot.Node.Position, next);
-            movementBot.SetDestination(next with { Z = movementBot.Node.Position.Z }, () =>
-            {
-                activity.isReady = false;
-                pathOutPosID++;
-                MoveOut();
-            });
-            return;
-        }
         isBotOnScreen = false;
         runTime = delaySpawnTime;
-    }
+    });
 
     /// <summary>Stops where it is and waits for the squirrel.</summary>
     public void TapBot()
     {
+        wayIn.Stop();
+        wayOut.Stop();
         movementBot.Stop();
         spineAnimBot.ChangeAnim(nameof(Bot_Jungle_Wait), loop: true);
         AudioManager.Play("Roar-B");

@@ -107,6 +107,12 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
         base.OnUpdate();
     }
 
+    /// <summary>The finger that is down no longer taps: its lift is ignored.</summary>
+    public void Block() => m_isMouseDown = false;
+
+    /// <summary>The scene's retry control, which the forest has no use for.</summary>
+    public void Retry() { }
+
     // ---- taps
 
     public override void ProcessClick(ActivityObject item)

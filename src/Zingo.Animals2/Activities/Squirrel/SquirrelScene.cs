@@ -232,21 +232,22 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     static void AddVisitor(Stage stage, SquirrelController squirrel)
     {
-        var right = Screen.Width / 2f + 220;
+        var edge = Screen.Width / 2f + 220;
         Node Point(string name, Vector2 at) => stage.Add(name).At(at);
-        var node = stage.Add("Visitor").At(right, OnGround(new(0, -500)).Y);
+        var node = stage.Add("Visitor").At(-edge, OnGround(new(0, -500)).Y);
         var figure = node.Add("Figure").Rig(SquirrelRigs.Visitor, nameof(Bot_Jungle_Run), height: 140).CuedSounds();
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -10), new(110, 150)) };
         node.With(new Movement { p_speed = 320 }).With(item)
             .With(new SpineObject { skeAnimation = figure.Require<RigView>(), initFace = FACE_DIRECTION.LEFT });
+        // In from the left, where no button stands, to the chestnuts, and out to the right.
         var bot = new BotJungle_Squirrel
         {
             movementBot = node.Require<Movement>(),
             spineAnimBot = node.Require<SpineObject>(),
             activity = item,
-            pathIn = [Point("Visitor In 1", OnGround(new(right, -500))), Point("Visitor In 2", OnGround(new(760, -492)))],
-            chestnutPosition = Point("Visitor Chestnuts", OnGround(new(300, -470))),
-            pathOut = [Point("Visitor Out 1", OnGround(new(-300, -505))), Point("Visitor Out 2", OnGround(new(-right, -505)))],
+            pathIn = [Point("Visitor In 1", OnGround(new(-edge, -500))), Point("Visitor In 2", OnGround(new(-560, -505)))],
+            chestnutPosition = Point("Visitor Chestnuts", OnGround(new(-60, -480))),
+            pathOut = [Point("Visitor Out 1", OnGround(new(500, -505))), Point("Visitor Out 2", OnGround(new(edge, -505)))],
             meetingLocation = node.Add("Meeting").At(-190, 0),
             normalSpeed = 320,
             delaySpawnTime = 14,
