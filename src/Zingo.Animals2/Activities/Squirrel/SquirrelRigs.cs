@@ -40,7 +40,7 @@ sealed class SquirrelRigs : RigSet
         & Crouch((0, 0), (0.2, 0.18))
         & Turn("leg_left", (0, 0), (0.3, 60)) & Turn("leg_right", (0, 0), (0.3, 55))).Then(
             (Turn("leg_left", (0, 60), (0.35, 90), (0.65, 60)) & Turn("leg_right", (0, 55), (0.35, 85), (0.65, 55))
-                & Crouch(0.18) & RaiseArms(110) & Face.Laughing).Times(5),
+                & Crouch(0.18) & RaiseArms(110) & Face.Laughing).Lasting(0.65f).Times(5),
             (RaiseArms((0, 110), (0.25, 0)) & Crouch((0, 0.18), (0.25, 0)) & Turn("leg_left", (0, 60), (0.25, 0))
                 & Turn("leg_right", (0, 55), (0.25, 0))));
 
