@@ -6,8 +6,8 @@ namespace Zingo.Animals2;
 /// <summary>
 /// The chameleon's room: the potted tree with its leafy crown and its long branch, where the chameleon sits to reach the three
 /// flowers of the planter with its tongue, and the low twig that rests on the rim of the sand cage beside it; the planter, out
-/// of whose earth the worms climb; the spray bottle that waters a flower; four jars of colour on their tray; and the tub at the
-/// front.
+/// of whose earth the worms climb; the spray bottle on its stool that waters a flower; four jars of colour on their tray; and
+/// the tub at the front.
 /// </summary>
 sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
 {
@@ -178,9 +178,13 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         }
     }
 
+    /// <summary>The stool that the sprayer stands on, so that it stands out above the rug; the sprayer stands on its seat.</summary>
+    const float StoolHeight = 130, StoolSeat = 118;
+
     static void AddSprayer(Stage stage, ChameleonController cham)
     {
-        var node = stage.Add("Sprayer").At(SprayerPlace);
+        stage.Add("Stool").At(SprayerPlace).Sprite("chameleon/stool", height: StoolHeight).Order(PotOrder - 1);
+        var node = stage.Add("Sprayer").At(SprayerPlace + new Vector2(0, StoolSeat));
         var picture = node.Add("Standing").Rig(ChameleonRigs.Sprayer, "Sprayer_Idle", height: 150, order: PotOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Sprayer, bounds = new(new(-80, -10), new(80, 160)) };
         node.With(item);
