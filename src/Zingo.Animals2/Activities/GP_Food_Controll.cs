@@ -154,7 +154,7 @@ public sealed class GP_Food_Controll : Component
                 break;
             var kind = kinds.IsSingleDropFood(name) ? 0 : kinds.IsMultipleDropFood(name) ? 1 : kinds.IsPourableFood(name) ? 2 : 0;
             var holder = p_FoodItemList[i];
-            var copy = templates[kind].Copy(holder.Node, templates[kind].LocalPosition);
+            var copy = templates[kind].Copy(holder.Node, templates[kind].Position);
             copy.IsActive = true;
             if (copy.Get<GP_AnimFood>() is not { } food)
                 continue;

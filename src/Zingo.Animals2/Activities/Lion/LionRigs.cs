@@ -13,10 +13,10 @@ namespace Zingo.Animals2;
 sealed class LionRigs : RigSet
 {
     /// <summary>Where the props' stands stand before the lion's double, from its feet, in the lion's drawing's units.</summary>
-    public const float PropX = -330;
+    public const float PropX = -380, DryerHeight = 300;
 
     /// <summary>Where the microphone's stand stands, closer in than the dryer's, and how tall it is, its head by the mouth.</summary>
-    public const float MicX = -300, MicHeight = 340;
+    public const float MicX = -330, MicHeight = 420;
 
     /// <summary>How high the hair dryer sits on its stand, in the stand's units.</summary>
     const float DryerOnStand = 236;
@@ -94,12 +94,12 @@ sealed class LionRigs : RigSet
         .Attach("head", Rig.From("lion/gust"), x: -150, y: 40, height: 90, name: "gust_blow")
         .Attach("head", Rig.From("lion/heart"), x: -10, y: 250, height: 60, name: "heart_1")
         .Attach("head", Rig.From("lion/heart"), x: 50, y: 230, height: 44, name: "heart_2")
-        .Attach("root", DryerRig, x: PropX, name: "dryer")
+        .Attach("root", DryerRig, x: PropX, height: DryerHeight, name: "dryer")
         .Attach("root", MicRig, x: MicX, height: MicHeight, name: "mic")
-        .Attach("root", Rig.From("lion/gust").Flipped(), x: PropX + 100, y: 272, height: 110, name: "gust")
-        .Attach("root", Rig.From("lion/note"), x: MicX + 20, y: 300, height: 70, name: "note_1")
-        .Attach("root", Rig.From("lion/note"), x: MicX - 60, y: 330, height: 56, name: "note_2")
-        .Attach("root", Rig.From("lion/note"), x: MicX + 80, y: 340, height: 62, name: "note_3")
+        .Attach("root", Rig.From("lion/gust").Flipped(), x: PropX + 170, y: 290, height: 120, name: "gust")
+        .Attach("root", Rig.From("lion/note"), x: MicX + 20, y: 400, height: 80, name: "note_1")
+        .Attach("root", Rig.From("lion/note"), x: MicX - 70, y: 430, height: 64, name: "note_2")
+        .Attach("root", Rig.From("lion/note"), x: MicX + 90, y: 440, height: 70, name: "note_3")
         .Hiding("mane_puff", "rose", "gust_blow", "heart_1", "heart_2", "dryer", "mic", "gust", "note_1", "note_2", "note_3")
         .Animation(Lion_Idle, Moves.Idle)
         .Animation(Lion_Walk, Moves.Walk)
@@ -152,6 +152,12 @@ sealed class LionRigs : RigSet
     /// <summary>The hair dryer on its stand in the glade, waiting.</summary>
     public static readonly Rig Dryer = DryerRig.Named("animals2/lion-dryer").Still("Dryer_Idle");
 
+    /// <summary>
+    /// How tall the hair dryer on its stand shows beside the lion, in the lion's drawing's units: its stand is sized to
+    /// <see cref="DryerHeight"/>, and the dryer's head rises above it.
+    /// </summary>
+    public static float DryerShownHeight => DryerHeight / Rig.From("lion/dryer-stand").Bounds.Height * Dryer.Bounds.Height;
+
     /// <summary>The microphone on its stand in the glade, waiting.</summary>
     public static readonly Rig Microphone = MicRig.Named("animals2/lion-microphone").Still("Micro_Idle");
 
@@ -172,7 +178,7 @@ sealed class LionRigs : RigSet
 
     /// <summary>The dandelion: a puff of seeds that the lion's breath blows away, and which grows back.</summary>
     public static readonly Rig Dandelion = Rig.From("lion/dandelion").Named("animals2/dandelion")
-        .Animation(NameAnimCollection.Lion.FLOWER_ANIMS.Lion_BoCongAnh_Wait, Sway("stem", 3, 2.6f) & Sway("leaves", 1.5f, 3.1f))
+        .Animation(NameAnimCollection.Lion.FLOWER_ANIMS.Lion_BoCongAnh_Wait, Sway("stem", 3, 2.6f) & Sway("leaves", 1.5f, 3.1f) & Sway("buds", 2, 3.4f))
         .Animation(NameAnimCollection.Lion.FLOWER_ANIMS.Lion_BoCongAnh,
             Turn("stem", (0, 0), (0.15, 12), (0.5, -4), (0.9, 2), (1.2, 0))
             & Fade("puff", (0, 1), (0.2, 0.2), (2.4, 0), (2.8, 0), (3.4, 1)) & Scale("puff", (2.6, 0.3), (3.4, 1, Ease.OutBack))

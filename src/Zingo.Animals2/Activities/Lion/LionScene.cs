@@ -14,7 +14,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
     /// <summary>How tall the lion stands at the front of the glade, and how much smaller it is at the back.</summary>
     const float LionHeight = 240, FrontScale = 1.08f, BackScale = 0.84f;
 
-    const float LionessHeight = 215, DandelionHeight = 230, StumpHeight = 124, CaveHeight = 340, VisitorHeight = 170;
+    const float LionessHeight = 215, DandelionHeight = 300, StumpHeight = 150, CaveHeight = 420, VisitorHeight = 210;
 
     /// <summary>The rope hangs from above the top of the screen, and swings its visitor low over the glade.</summary>
     const float RopeTop = 1250, RopeLength = 1380;
@@ -37,7 +37,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static Vector2 Corner => At(300, -300);
 
-    protected override IReadOnlyList<string> ClearedScenery => ["stump", "log"];
+    protected override IReadOnlyList<string> ClearedScenery => ["stump", "log", "mushroom"];
 
     protected override ForestActivity NewController() => new LionController();
 
@@ -71,7 +71,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddLion(Stage stage, LionController lion)
     {
-        var start = At(260, -475);
+        var start = At(230, -480);
         var node = stage.Add("Lion").At(start);
         var scale = DepthScale(start.Y);
         node.LocalScale = new(scale, scale, 1);
@@ -99,12 +99,12 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddDandelion(Stage stage, LionController lion)
     {
-        var place = At(-150, -480);
+        var place = At(-330, -490);
         var node = stage.Add("Dandelion").At(place);
         var height = DandelionHeight * TallScale;
         var figure = node.Add("Picture").Rig(LionRigs.Dandelion, nameof(FlowerAnims.Lion_BoCongAnh_Wait), height: height,
             order: OrderAt(lion, place.Y)).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-80, 0), new(80, height)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-110, 0), new(110, height)) };
         node.With(item);
         Stop(stage, node, "DandelionStop", place + new Vector2(-170 * TallScale, -8));
         lion.skeAnimFlower = figure.Require<RigView>();
@@ -114,12 +114,12 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddProps(Stage stage, LionController lion)
     {
-        var dryerStop = At(-420, -330);
+        var dryerStop = At(-520, -320);
         var scale = LionScale * DepthScale(dryerStop.Y);
         var dryer = stage.Add("HairDryer").At(dryerStop + new Vector2(LionRigs.PropX * scale, 0));
-        var dryerHeight = LionRigs.Dryer.Bounds.Height * scale;
+        var dryerHeight = LionRigs.DryerShownHeight * scale;
         var dryerPicture = dryer.Add("Picture").Rig(LionRigs.Dryer, "Dryer_Idle", height: dryerHeight, order: OrderAt(lion, dryerStop.Y));
-        var dryerItem = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-90, 0), new(110, dryerHeight)) };
+        var dryerItem = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-150, 0), new(150, dryerHeight)) };
         dryer.With(dryerItem);
         Stop(stage, dryer, "HairDryerStop", dryerStop);
         lion.hairdryer = dryerPicture;
@@ -127,12 +127,12 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         lion.items.Add(dryerItem);
         lion.bgAnimation!.rotateItems.Add(dryerItem);
 
-        var micStop = At(150, -320);
+        var micStop = At(170, -300);
         scale = LionScale * DepthScale(micStop.Y);
         var mic = stage.Add("Microphone").At(micStop + new Vector2(LionRigs.MicX * scale, 0));
         var micHeight = LionRigs.MicHeight * scale;
         var micPicture = mic.Add("Picture").Rig(LionRigs.Microphone, "Micro_Idle", height: micHeight, order: OrderAt(lion, micStop.Y));
-        var micItem = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-60, 0), new(60, micHeight)) };
+        var micItem = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-120, 0), new(90, micHeight)) };
         mic.With(micItem);
         Stop(stage, mic, "MicrophoneStop", micStop);
         lion.micro = micPicture;
@@ -143,20 +143,20 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddStump(Stage stage, LionController lion)
     {
-        var place = At(450, -505);
+        var place = At(440, -505);
         var node = stage.Add("Stump").At(place);
         var height = StumpHeight * TallScale;
         node.Add("Picture").Sprite("lion/stump", height: height).Order(OrderAt(lion, place.Y, 30));
-        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-100, -20), new(100, height)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-120, -20), new(120, height)) };
         node.With(item);
-        Stop(stage, node, "StumpStop", place + new Vector2(-100 * TallScale, 6));
+        Stop(stage, node, "StumpStop", new(At(330, 0).X, place.Y + 6));
         lion.items.Add(item);
         lion.bgAnimation!.scaleItems.Add(item);
     }
 
     static void AddCave(Stage stage, LionController lion)
     {
-        var place = At(430, -262);
+        var place = At(500, -262);
         var node = stage.Add("Cave").At(place);
         var height = CaveHeight;
         node.Add("Back").Sprite("lion/cave", height: height).Order(CaveBackOrder);
@@ -166,7 +166,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         lion.items.Add(item);
         lion.bgAnimation!.scaleItems.Add(item);
 
-        var mouth = place.X - 40;
+        var mouth = place.X - 50;
         Vector2[] outWay = [new(mouth, place.Y + 8), new(mouth + 30, At(0, -300).Y), new(mouth + 80, At(0, -325).Y)];
         Vector2[] inWay = [outWay[1], outWay[0]];
         var meeting = stage.Add("MeetingLocation").At(outWay[2].X + MeetingGap, At(0, -330).Y);
