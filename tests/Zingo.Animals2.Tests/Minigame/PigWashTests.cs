@@ -94,6 +94,28 @@ public class PigWashTests
     }
 
     [Fact]
+    public void The_brush_scrubs_only_the_patch_it_passes_over_and_leaves_the_ones_beside_it_dirty()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3);
+        var patches = play.Find("Pig/SpinePig/Mud").Children.Select(node => node.Require<MN_Pig_Mud>()).ToList();
+        // Held over each patch in turn, the brush scrubs that one, and at most one that it overlaps.
+        play.Do(() =>
+        {
+            foreach (var patch in patches)
+            {
+                brush.Node.Position = (patch.Require<Collider>().Bounds.Center + new Vector2(0, 20)).WithZ(0);
+                var before = patches.ToDictionary(other => other, other => other.m_Rd!.Alpha);
+                brush.wipeMud();
+                var scrubbed = patches.Where(other => other.m_Rd!.Alpha < before[other]).ToList();
+                Assert.Contains(patch, scrubbed);
+                Assert.InRange(scrubbed.Count, 1, 2);
+            }
+        });
+    }
+
+    [Fact]
     public void Scrubbing_only_clean_mud_makes_the_pig_wriggle_but_cleans_nothing_more()
     {
         using var play = Play.Start(Scene).UntilReady();

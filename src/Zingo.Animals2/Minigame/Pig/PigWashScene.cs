@@ -32,6 +32,9 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
     /// <summary>The cast's pig drawing: its size, and the pivot of its body, which the mud and the foam ride on.</summary>
     const float DrawingHeight = 353, BodyX = 243, BodyY = 213;
 
+    /// <summary>How much of a mud patch's picture answers the brush: its thick middle, not the thin splashes round it.</summary>
+    const float MudCore = 0.5f;
+
     /// <summary>A point of the pig's drawing, from its body's pivot, in the scene's units.</summary>
     static Vector2 OnBody(float x, float y) => new Vector2(x - BodyX, BodyY - y) * (PigHeight / DrawingHeight);
 
@@ -66,7 +69,7 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
         {
             var (x, y, size) = MudPatches[i];
             var patch = mud.Add($"Mud {i + 1}").At(OnBody(x, y)).Turned(i * 37 % 60 - 30)
-                .Sprite(i % 2 == 0 ? "pigwash/mud-patch" : "pigwash/mud-splat", width: 130 * size).Order(MudOrder).Box()
+                .Sprite(i % 2 == 0 ? "pigwash/mud-patch" : "pigwash/mud-splat", width: 130 * size).Order(MudOrder).Box(MudCore * 130 * size, MudCore * 100 * size)
                 .With<MN_Pig_Mud>();
             mudBoxes.Add(patch.Require<Collider>());
         }
@@ -107,7 +110,9 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
         var brush = stage.Add("Brush").At(BrushRest).Inactive();
         var figure = brush.Add("Figure").Rig(PigWashRigs.Brush, nameof(MN_PIG_ANIM_NAME_BRUSH.Item_BanChai), height: 300, order: ToolOrder)
             .CuedSounds().With<SpineControll>();
-        var box = brush.Add("Scrub").At(0, -20).Box(220, 150);
+        // Only the middle of the bristles scrubs, so that a patch comes clean where the brush passes over it and its
+        // neighbours wait for their turn.
+        var box = brush.Add("Scrub").At(0, -20).Box(80, 56);
         var splash = brush.Add("Mud Splash").At(0, -40).Particles(EffectStyles.Splash with
         {
             Colors = [Color.Hex("#8a5a3c"), Color.Hex("#a87452"), Color.Hex("#73472d")],
