@@ -80,6 +80,12 @@ public abstract class RiverActivity : AnimalActivity
     /// <summary>Whether the animal is sorted by its height each frame in the water; the cover goes one order above it.</summary>
     protected virtual bool SortsInWater => true;
 
+    /// <summary>
+    /// Whether the animal is busy from the moment it sets off for a jump: then a tap on the way cannot drop the jump and
+    /// what was to follow it. Otherwise a new tap on the way takes its place.
+    /// </summary>
+    protected virtual bool BusyOnWayToJump => false;
+
     /// <summary>The bank where the animal eats.</summary>
     protected virtual RiverPlace FoodBank => RiverPlace.HighBank;
 
@@ -145,6 +151,12 @@ public abstract class RiverActivity : AnimalActivity
         p_FoodController?.ActiveChooseFood(false);
         playingItem = null;
         void Again() => ProcessClickBG(point, enviroment, height);
+        if (WakeFirst(() =>
+        {
+            runningAnim = false;
+            Again();
+        }))
+            return;
         switch (Place)
         {
             case RiverPlace.HighBank:
@@ -282,6 +294,8 @@ public abstract class RiverActivity : AnimalActivity
     {
         var p = movement.Node.Position;
         var animation = jumpIn ? Moves.Walk : Moves.Swim;
+        if (BusyOnWayToJump)
+            runningAnim = true;
         if (left.Position.X < p.X && p.X < right.Position.X)
         {
             if (jumpIn && p.Y <= line.Position.Y)
@@ -475,7 +489,11 @@ public abstract class RiverActivity : AnimalActivity
     /// <summary>The animal eats on its own bank: it comes there first, then goes to the bowl.</summary>
     protected override void OnFoodChosen(int index, Node eatingPosTrans)
     {
-        if (runningAnim || !Reach(FoodBank, () => OnFoodChosen(index, eatingPosTrans)))
+        if (runningAnim || WakeFirst(() =>
+            {
+                runningAnim = false;
+                OnFoodChosen(index, eatingPosTrans);
+            }) || !Reach(FoodBank, () => OnFoodChosen(index, eatingPosTrans)))
             return;
         runningAnim = true;
         var eat = eatingPosTrans.Position with { Z = movement.Node.Position.Z };

@@ -1,0 +1,79 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class HippoTests
+{
+    const string Scene = "FennimoAnimal2_Activity_Hippo";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_hippo_plays_with_every_thing_and_visitor_of_its_river_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Hippo")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+        var hippo = Controller(play);
+        Assert.Equal(RiverPlace.LowBank, hippo.Place);
+
+        // The log: the hippo dives under it and lifts it, and the travelling bot crosses the river over it.
+        var traveller = hippo.botTravel!;
+        play.Tap(HippoScene.LogName).Until(() => hippo.isHoldingTree, 10);
+        play.Until(() => traveller.spineAnim.skeAnimation.Animation == "Bot_Fun_Final", 20).Until(() => !hippo.IsBusy, 4);
+        Assert.False(hippo.isHoldingTree);
+        Assert.True(traveller.movement.Node.Position.Y > RiverActivityScene.HighEdge);
+
+        // On the low bank it eats a food it likes and refuses the third.
+        Feed(play, 0, "Hippo_Eat");
+        Feed(play, 2, "Hippo_Eat_Scare");
+        play.Tap(Above(hippo.movement.Node, 80)).Until(() => Animation(play) is "Hippo_Tap1" or "Hippo_Tap2", 4).Until(() => !hippo.IsBusy, 8);
+
+        // The watermelon, eaten by the double.
+        play.Tap(HippoScene.MelonName).Until(() => hippo.subHippo.IsOnStage, 8).Until(() => !hippo.IsBusy, 8);
+        Assert.False(hippo.subHippo.IsOnStage);
+
+        // Over the water to the high bank: the seesaw throws the bot who sits on it.
+        var flyer = hippo.botFly!;
+        play.Until(() => flyer.activity.isReady, 30).Tap(HippoScene.SeesawName).Until(() => Animation(play) == "Hippo_BapBenh", 12)
+            .Until(() => flyer.spineAnim.skeAnimation.Animation == "Bot_Fly", 2)
+            .Until(() => flyer.spineAnim.skeAnimation.Animation is "Bot_Fly_Up_Earth" or "Bot_Fly_Up_Water", 4).Until(() => !hippo.IsBusy, 6);
+        Assert.Equal(RiverPlace.HighBank, hippo.Place);
+
+        // The ball, played by the double; then the mud, where it sleeps until a tap wakes it.
+        play.Tap(HippoScene.BallName).Until(() => hippo.subHippo.IsOnStage, 8).Until(() => !hippo.IsBusy, 8);
+        play.Tap(HippoScene.Mud).Until(() => Animation(play) == "Hippo_Sleep_Loop", 10);
+        play.Tap(Above(hippo.movement.Node, 60)).Until(() => Animation(play) == "Hippo_Sleep_Up", 2).Until(() => !hippo.IsBusy, 6);
+
+        // Fed on the far bank: from the high bank it swims across and eats on the low bank.
+        Feed(play, 1, "Hippo_Eat");
+        Assert.Equal(RiverPlace.LowBank, hippo.Place);
+
+        // In the water, a tap makes it splash.
+        play.Tap(new Vector2(200, 0)).Until(() => hippo.InWater && !hippo.IsBusy && !hippo.movement.IsMoving, 10)
+            .Tap(Above(hippo.movement.Node, 60)).Until(() => Animation(play) == "Hippo_Tap_3_Water", 4).Until(() => !hippo.IsBusy, 6);
+
+        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    [Fact]
+    public void A_tap_while_the_hippo_sets_off_for_a_jump_does_not_drop_the_jump()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var hippo = Controller(play);
+        play.Tap(HippoScene.BallName).Wait(0.1f);
+        Assert.True(hippo.IsBusy);
+        play.Tap(new Vector2(300, RiverActivityScene.LowLine - 100)).Until(() => hippo.subHippo.IsOnStage, 12);
+    }
+
+    static Vector2 Above(Node node, float by) => node.Position.AsVector2() + new Vector2(0, by);
+
+    static void Feed(Play play, int choice, string animation)
+    {
+        play.Until(() => !Controller(play).IsBusy, 8).Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}")
+            .Until(() => Animation(play) == animation, 16).Until(() => !Controller(play).IsBusy, 8);
+    }
+
+    static HippoActivityController Controller(Play play) => play.Find("Activity").Require<HippoActivityController>();
+
+    static string? Animation(Play play) => Controller(play).skeAnim.Animation;
+}
