@@ -38,8 +38,8 @@ public class MouseRunTests
         }, 120);
         Assert.InRange(firstCheese, 0, 20);
         Assert.False(play.Has("GameController/HandTutorial/Finger"));
-        Assert.Equal("6", game.scoreText!.Text);
-        Assert.True(play.Find("Board/Slot 6/Cheese 6").IsActive);
+        Assert.Equal("10", game.scoreText!.Text);
+        Assert.True(play.Find("Board/Slot 10/Cheese 10").IsActive);
 
         // The mouse celebrates, the pieces go, fireworks and the trumpet, and its room comes back.
         play.Until(() => game.skeAnimMouse.Animation == nameof(MOUSE_ANIMS.Mouse_Fun_Final), 4).UntilSound("Victory-Trumpet", 1);

@@ -16,7 +16,7 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
 {
     const int PoolSize = 4, PieceOrder = 30, MouseOrder = 40, PrizeOrder = 50, NearOrder = 60;
     const float CameraY = -170, MousePlace = -700, JumpLength = 910, Gravity = 175, MouseHeight = 340;
-    const float GoalCheeses = 6;
+    const float GoalCheeses = 10;
 
     /// <summary>
     /// The length of each piece of path: the camera may pass a piece's middle by a second of the fastest run before the
@@ -42,7 +42,7 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
             jumpSpeed = 1500,
             boostSpeedValue = 1.6f,
             boostSpeedTime = 2.5f,
-            spawnObjectTime = new(2.8f, 3.6f),
+            spawnObjectTime = new(2.4f, 3f),
             delaySpawnObjectFirstTime = 2,
             maxScore = (int)GoalCheeses,
             spawnPoint = camera.Add("SpawnPoint").At(TravelBuilding.HalfView + 300, 0, -camera.Position.Z),
