@@ -37,6 +37,14 @@ public class FlamingoTests
         Feed(play, 0, "Flam_Eat");
         Feed(play, 2, "Flam_Eat_Scare");
 
+        // Up onto the branch over the river; a tap there only holds it still, and a tap on the bank flies it down again.
+        play.Tap("Branch/Picture").Until(() => flamingo.IsOnBranch, 10);
+        Assert.Equal(play.Find("Perch").Position.AsVector2(), flamingo.movement.Node.Position.AsVector2());
+        play.Tap("Flamingo/Figure").Wait(0.5f);
+        Assert.True(flamingo.IsOnBranch && !flamingo.IsBusy);
+        play.Tap(new Vector2(-200, RiverActivityScene.HighLine + 40)).Until(() => flamingo.IsFlying, 2).Until(() => !flamingo.IsFlying, 10);
+        Assert.False(flamingo.IsOnBranch);
+
         // Food chosen while it wades: out of the river first, then to the bowl.
         play.Tap(new Vector2(0, 0)).Until(() => flamingo.InWater, 8).Until(() => !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
         Feed(play, 1, "Flam_Eat");

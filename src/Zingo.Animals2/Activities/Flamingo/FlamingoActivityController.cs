@@ -20,15 +20,17 @@ public sealed class FlamingoActivityController : RiverActivity
     public Node riverGate = null!;
     public SpriteView? waterCoverMini;
     public float maxFlyTime = 0.5f, flamingoJumpPower = 180, flamingoJumpTime = 0.5f;
-    public int flySortingOrder = 800, landSortingOrder = 40, pondSortingOrder = 710;
+    public int flySortingOrder = 800, landSortingOrder = 40, pondSortingOrder = 710, perchSortingOrder = 60;
 
-    bool isFlamingoMoving, isFlamingoFlying, inSpecialLand, enableScale;
+    bool isFlamingoMoving, isFlamingoFlying, inSpecialLand, enableScale, isOnBranch;
     float flyTime;
     ActivityObject? chossedFood;
 
     public bool IsFlying => isFlamingoFlying;
 
     public bool InPond => inSpecialLand;
+
+    public bool IsOnBranch => isOnBranch;
 
     protected override string Prefix => "Flam";
 
@@ -96,7 +98,7 @@ public sealed class FlamingoActivityController : RiverActivity
     /// <summary>Idle a while on the bank, it dances; in the water or in the air it waits on.</summary>
     protected override void OnIdleTimeUp()
     {
-        if (!InWater && !isFlamingoFlying && !isMoving)
+        if (!InWater && !isFlamingoFlying && !isMoving && !isOnBranch)
             ChangeAnim(nameof(Flam_Fun), false, true);
     }
 
@@ -121,6 +123,7 @@ public sealed class FlamingoActivityController : RiverActivity
         {
             case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
             case ITEM_TYPE.Food: ProcessFood(item); break;
+            case ITEM_TYPE.Branch: ProcessBranchActivity(item); break;
         }
     }
 
@@ -147,6 +150,12 @@ public sealed class FlamingoActivityController : RiverActivity
         p_FoodController?.ActiveChooseFood(false);
         if (inSpecialLand && area == ENVIROMENT_TYPE.LAND)
             LeavePond();
+        if (isOnBranch)
+        {
+            isFlamingoFlying = true;
+            isOnBranch = false;
+            enableScale = true;
+        }
         if (isFlamingoFlying)
         {
             isFlamingoMoving = true;
@@ -360,9 +369,46 @@ public sealed class FlamingoActivityController : RiverActivity
 
     // ---- the flamingo itself and its food
 
+    /// <summary>Up onto the branch over the water, where it perches until something else calls it away.</summary>
+    public void ProcessBranchActivity(ActivityObject item)
+    {
+        p_FoodController?.ActiveChooseFood(false);
+        if (inSpecialLand)
+            LeavePond();
+        enableScale = true;
+        runningAnim = true;
+        var perch = item.Require<StopPosition>().stopPos;
+        if (InWater)
+        {
+            HideCovers();
+            activityAnimal.enviroment = ENVIROMENT_TYPE.LAND;
+        }
+        isFlamingoFlying = true;
+        SetAnimalLayer(flySortingOrder);
+        AutoSwitchFaceDirection(movement.Node.Position, perch.Position);
+        ChangeAnim(nameof(Flam_Fly), true, true);
+        movement.p_speed = swimSpeed * 1.6f;
+        movement.chaseDistance = ArrivalDistance;
+        movement.SetTarget(perch, () =>
+        {
+            movement.Node.Position = perch.Position with { Z = movement.Node.Position.Z };
+            isFlamingoFlying = false;
+            runningAnim = false;
+            enableScale = false;
+            isOnBranch = true;
+            SetAnimalLayer(perchSortingOrder);
+            ChangeAnim(nameof(Flam_Idle_Water), true, true);
+        });
+    }
+
     protected override void ProcessAnimalActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
+        if (isOnBranch)
+        {
+            movement.Stop();
+            return;
+        }
         runningAnim = true;
         var value = Rand.Value;
         var water = InWater && !isFlamingoFlying;
@@ -382,6 +428,12 @@ public sealed class FlamingoActivityController : RiverActivity
             return;
         if (inSpecialLand)
             LeavePond();
+        if (isOnBranch)
+        {
+            enableScale = true;
+            isOnBranch = false;
+            isFlamingoFlying = true;
+        }
         if (!isFlamingoFlying && InWater)
         {
             JumpOutWater(() => OnFoodChosen(index, eatingPosTrans));
