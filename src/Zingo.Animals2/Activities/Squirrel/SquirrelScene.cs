@@ -12,7 +12,7 @@ namespace Zingo.Animals2;
 sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 {
     /// <summary>The squirrel's height at the front of the glade.</summary>
-    public const float Height = 215;
+    public const float Height = 285;
 
     const float BackScale = 0.78f;
     const int CanopyOrder = -139, TreeOrder = -140, BranchOrder = -141, HollowOrder = -138, SwingOrder = -130;
@@ -24,16 +24,16 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     static Vector2 SeatAt => SwingTop - new Vector2(0, RopeLength);
 
-    static Vector2 LogAt => OnGround(new(Screen.Pick(330, 330, 420), -445));
+    static Vector2 LogAt => OnGround(new(Screen.Pick(280, 280, 400), -445));
 
-    const float LogWidth = 440, LogDrawingWidth = 620;
+    const float LogWidth = 520, LogDrawingWidth = 620;
 
     static float LogScale => LogWidth / LogDrawingWidth;
 
     /// <summary>The log's three holes, in its drawing's units from its pivot.</summary>
     static readonly Vector2[] Holes = [new(-120, 162), new(20, 162), new(160, 162)];
 
-    static Vector2 MushroomsAt => OnGround(new(Screen.Pick(640, 660, 760), -300));
+    static Vector2 MushroomsAt => OnGround(new(Screen.Pick(130, 130, 230), -295));
 
     protected override IReadOnlyList<string> ClearedScenery => ["log", "mushrooms", "stump"];
 
@@ -193,8 +193,8 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
         squirrel.items.Add(item);
         hints.scaleItems.Add(item);
 
-        squirrel.initBotPosition = stage.Add("Dancer Home").At(OnGround(new(Screen.Width / 2f + 200, -335)));
-        squirrel.dancePosition = stage.Add("Dance Floor").At(at + new Vector2(170, -28));
+        squirrel.initBotPosition = stage.Add("Dancer Home").At(OnGround(new(-Screen.Width / 2f - 200, -335)));
+        squirrel.dancePosition = stage.Add("Dance Floor").At(stopAt + new Vector2(-190, -16));
         var dancer = stage.Add("Dancer").At(squirrel.initBotPosition.Position.AsVector2())
             .Rig(SquirrelRigs.Dancer, nameof(Squirrel_Bot_Walk), height: 150).CuedSounds();
         dancer.With(new Movement { p_speed = 380 }).With(new SpineObject { initFace = FACE_DIRECTION.LEFT });
@@ -260,7 +260,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     static void AddSquirrel(Stage stage, SquirrelController squirrel)
     {
-        var start = OnGround(new(80, -400));
+        var start = OnGround(new(-260, -430));
         var node = stage.Add("Squirrel").At(start);
         node.LocalScale = DepthScale(squirrel, start);
         var figure = node.Add("Figure").Rig(SquirrelRigs.Squirrel, nameof(Squirrel_Idle), height: Height).CuedSounds();
