@@ -92,7 +92,7 @@ public class BeaverTests
         play.Tap(new Vector2(0, 0)).Until(() => beaver.Place == RiverPlace.Water && !beaver.IsBusy, 6)
             .Until(() => radio.activity.isReady, 25);
         // On its way to the bank it is sent elsewhere in the water, and never jumps out.
-        play.Tap(Above(radio.Node, 60)).Wait(0.1f).Tap(new Vector2(-400, -60)).Wait(3);
+        play.Tap(Above(radio.Node, 60)).Wait(0.1f).Tap(new Vector2(150, -150)).Wait(3);
         Assert.Equal(RiverPlace.Water, beaver.Place);
         Assert.True(beaver.enableTimerBot);
         // The bot leaves when its time is up, and comes back again.

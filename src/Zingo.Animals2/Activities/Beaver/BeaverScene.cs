@@ -21,7 +21,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         JeepName = "Jeep", TreeBotName = "Tree Bot", House = "House", BabyName = "Baby", SignName = "Sign", LogName = "Tree Log",
         Sticks = "Sticks", AppleName = "Apple";
 
-    const float BeaverHeight = 230;
+    const float BeaverHeight = 300;
 
     /// <summary>How many of the beaver's drawing units make one of the world's, at the beaver's height.</summary>
     static float Unit => BeaverHeight / 385f;
@@ -30,7 +30,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static float LowY(float down) => LowLine - down * K;
 
-    protected override Vector2 BowlAt => new(-HalfWidth + 400, HighY(10));
+    protected override Vector2 BowlAt => new(-HalfWidth + 420, HighY(20));
 
     protected override Vector2 PanelOffset => new(260, -200 * K);
 
@@ -45,7 +45,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         var bowl = stage.Find("Bowl")!;
         bowl.Find("Eat")!.LocalPosition = new(-250, 6, 0);
 
-        AddRiverAnimal(stage, beaver, BeaverRigs.Beaver, nameof(Beaver_Idle), new(-HalfWidth + 900, HighY(30)), BeaverHeight,
+        AddRiverAnimal(stage, beaver, BeaverRigs.Beaver, nameof(Beaver_Idle), new(-40, HighY(60)), BeaverHeight,
             RiverPlace.HighBank, new(0, 70 * Unit), 300 * Unit);
         beaver.normalSpeed = 240;
         beaver.runSpeed = 420;
@@ -54,7 +54,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         AddTree(stage, beaver);
         AddCamp(stage, beaver);
         AddVisitor(stage, beaver);
-        AddWindmill(stage.Add("Mill"), HalfWidth - 560, HighY(140), 0.46f, HighOrder - 20);
+        AddWindmill(stage.Add("Mill"), 60, HighY(250), 0.4f, HighOrder - 20);
         AddHouse(stage);
         AddSign(stage, beaver);
         AddLog(stage, beaver);
@@ -81,7 +81,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddTree(Stage stage, BeaverActivityController beaver)
     {
-        var foot = new Vector2(-HalfWidth + 640, HighY(45));
+        var foot = new Vector2(-HalfWidth + 700, HighY(30));
         var tree = stage.Add(Tree).At(foot);
         var picture = tree.Add("Picture").Sprite("horse/apple-tree", height: 370 * K).Order(HighOrder - 6);
         beaver.bigTree = picture.Require<SpriteView>();
@@ -126,11 +126,11 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddCamp(Stage stage, BeaverActivityController beaver)
     {
-        var at = new Vector2(40, HighY(60));
+        var at = new Vector2(300, HighY(170));
         var camp = stage.Add(Camp).At(at);
-        camp.Add("Tent").Sprite("beaver/tent", height: 220 * K).Order(HighOrder - 8);
+        camp.Add("Tent").Sprite("beaver/tent", height: 250 * K).Order(HighOrder - 8);
         var bot = camp.Add(CampBotName).At(-10, -6 * K);
-        var figure = bot.Rig(BeaverRigs.CampBot, nameof(Bot_Leu_Wait), height: 150 * K, order: HighOrder - 4).CuedSounds()
+        var figure = bot.Rig(BeaverRigs.CampBot, nameof(Bot_Leu_Wait), height: 175 * K, order: HighOrder - 4).CuedSounds()
             .Do(Spine);
         beaver.spineAnimBotCamp = figure.Require<SpineObject>();
         bot.With(new BotCamp_Beaver
@@ -147,36 +147,36 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, bounds = new(new(-150, -20), new(260, 230 * K)) };
         camp.With(item).With(new StopPosition { stopPos = stage.Add("Camp Stop").At(at + new Vector2(300, -40 * K)) });
         beaver.items.Add(item);
-        beaver.dropWoodStickPoint = stage.Add("Stick Drop").At(at + new Vector2(460, -30 * K));
-        beaver.moveOutPosition = stage.Add("Camp Leave").At(at + new Vector2(560, 20 * K));
-        beaver.droppedStick = stage.Add("Dropped Stick").At(at + new Vector2(430, -40 * K)).Turned(-8).Sprite("beaver/stick", height: 34 * K)
+        beaver.dropWoodStickPoint = stage.Add("Stick Drop").At(at + new Vector2(-320, -80 * K));
+        beaver.moveOutPosition = stage.Add("Camp Leave").At(at + new Vector2(-440, -110 * K));
+        beaver.droppedStick = stage.Add("Dropped Stick").At(at + new Vector2(-350, -90 * K)).Turned(-8).Sprite("beaver/stick", height: 34 * K)
             .Order(HighOrder - 1);
         beaver.droppedStick.IsActive = false;
     }
 
     static void AddVisitor(Stage stage, BeaverActivityController beaver)
     {
-        var stop = HalfWidth - 170;
+        var stop = HalfWidth - 190;
         var drive = stage.Add("Jeep Way");
-        var jeep = stage.Add(JeepName).At(HalfWidth + 320, HighY(25));
-        var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 190 * K, order: HighOrder - 9).CuedSounds()
+        var jeep = stage.Add(JeepName).At(HalfWidth + 320, HighY(150));
+        var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 9).CuedSounds()
             .Do(Spine);
         beaver.jeepController = jeep.With(new Jeep
         {
             spineAnim = figure.Require<SpineObject>(),
             meshCar = figure.Require<RigView>(),
             jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
-            jumpOutCarPoint = stage.Add("Jeep Out").At(stop - 170, HighY(8)),
-            path = [drive.Add("1").At(HalfWidth + 320, HighY(25)), drive.Add("2").At(stop, HighY(25))],
+            jumpOutCarPoint = stage.Add("Jeep Out").At(stop - 190, HighY(120)),
+            path = [drive.Add("1").At(HalfWidth + 320, HighY(150)), drive.Add("2").At(stop, HighY(150))],
             moveSpeed = 320,
         }).Require<Jeep>();
 
         var bot = stage.Add(RadioBotName).At(beaver.jeepController.jumpInCarPoint.Position.AsVector2());
-        var botFigure = bot.Add("Figure").Rig(BeaverRigs.RadioBot, nameof(Bot_Radio_Drive), height: 160 * K, order: HighOrder - 10).CuedSounds()
+        var botFigure = bot.Add("Figure").Rig(BeaverRigs.RadioBot, nameof(Bot_Radio_Drive), height: 190 * K, order: HighOrder - 10).CuedSounds()
             .Do(Spine);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 170 * K)) };
         bot.With(new Movement()).With(item);
-        var place = new Vector2(stop - 330, HighY(10));
+        var place = new Vector2(stop - 140, HighY(30));
         bot.With(new StopPosition { stopPos = stage.Add("Radio Stop").At(place - new Vector2(150, 0)) });
         beaver.items.Add(item);
         var stars = stage.Add("Scare Stars").Rig(BeaverRigs.ScareStars, BotScareEffect, height: 150, loop: false)
@@ -190,7 +190,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
             movement = bot.Require<Movement>(),
             spineAnim = botFigure.Require<SpineObject>(),
             jeepCar = beaver.jeepController,
-            path = [way.Add("1").At(place + new Vector2(90, 0)), way.Add("2").At(place)],
+            path = [way.Add("1").At(place + new Vector2(-60, 60 * K)), way.Add("2").At(place)],
             effect = stars.Require<SpineObject>(),
         }).Require<BotTravel_Beaver>();
         stars.SetParent(bot);

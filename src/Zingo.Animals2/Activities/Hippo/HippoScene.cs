@@ -35,7 +35,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
         stage.Sounds("Call-Hippo", "Chew", "Wrong", "Snore", "Surprised-B", "Giggle-Cute-B", "Eat-Yummy-B", "Bounce", "Happy-B",
             "Jump-Short", "Laugh-Hihi-B", "Laugh-HoHo-B", "Laugh-interested-B", "Scream-scared-B");
         stage.Find("Bowl")!.Find("Eat")!.LocalPosition = new(250, 6, 0);
-        var node = AddRiverAnimal(stage, hippo, HippoRigs.Hippo, nameof(Hippo_Idle), new(-560, LowY(70)), HippoHeight, RiverPlace.LowBank,
+        var node = AddRiverAnimal(stage, hippo, HippoRigs.Hippo, nameof(Hippo_Idle), new(-230, LowY(70)), HippoHeight, RiverPlace.LowBank,
             new(0, 0), 380);
         hippo.normalSpeed = 200;
         hippo.holdingTreeTime = 10;
@@ -69,14 +69,14 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddMud(Stage stage, HippoActivityController hippo)
     {
-        var mud = stage.Add(Mud).At(-HalfWidth + 330, HighY(40));
+        var mud = stage.Add(Mud).At(-HalfWidth + 360, HighY(110));
         mud.Add("Picture").Sprite("hippo/mud", height: 90 * K).Order(HighOrder - 10);
         hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-180, -60), new(180, 80))));
     }
 
     static void AddBall(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(-160, HighY(30));
+        var at = new Vector2(-160, HighY(90));
         var ball = stage.Add(BallName).At(at);
         var picture = ball.Add("Picture").Sprite("kit/scenery/beach-ball", height: 100).Order(HighOrder - 2).Bob(4, 1.6f);
         hippo.skeAnimBall = picture.Require<SpriteView>();
@@ -85,14 +85,14 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddSeesaw(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(300, HighY(40));
+        var at = new Vector2(300, HighY(120));
         var seesaw = stage.Add(SeesawName).At(at);
         var figure = seesaw.Add("Figure").Rig(HippoRigs.Seesaw, "Seesaw_Rest", height: 120 * K, order: HighOrder - 4).CuedSounds().Do(Spine);
         hippo.spineAnimToy = figure.Require<SpineObject>();
         hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-170, -10), new(170, 150)), stage.Add("Seesaw Stop").At(at + new Vector2(-250, -10)));
         hippo.items.Add(hippo.activityToy);
 
-        var bot = stage.Add(FlyBotName).At(HalfWidth + 160, HighY(30));
+        var bot = stage.Add(FlyBotName).At(HalfWidth + 160, HighY(110));
         var botFigure = bot.Add("Figure").Rig(HippoRigs.FlyBot, "Bot_Wait", height: 140 * K, order: HighOrder - 3).CuedSounds().Do(Spine);
         var cover = bot.Add("Cover").At(0, 40).Sprite("river/water-cover", width: 140).Order(HighOrder);
         var splash = stage.Add("Fly Splash").Rig(RiverRigs.Splash, RiverActivity.SplashAnimation, height: 140, loop: false);
@@ -111,7 +111,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
             toyDestination = stage.Add("Seesaw Seat").At(at + new Vector2(150, 40 * K)),
             rightBound = stage.Add("Right Edge").At(HalfWidth + 200, 0),
             leftBound = stage.Add("Left Way Out").At(-HalfWidth - 200, 0),
-            path = [way.Add("1").At(HalfWidth + 160, HighY(30)), way.Add("2").At(at.X + 330, HighY(20))],
+            path = [way.Add("1").At(HalfWidth + 160, HighY(110)), way.Add("2").At(at.X + 330, HighY(100))],
             dropZones =
             [
                 new(new(new(-HalfWidth + 500, HighY(0)), new(-500, HighY(60))), ENVIROMENT_TYPE.LAND, HEIGHT_LEVEL.MEDIUM),

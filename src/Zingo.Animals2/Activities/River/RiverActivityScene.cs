@@ -27,22 +27,22 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     public static float HalfWidth => Screen.Width / 2f;
 
     /// <summary>The top of the high bank, where the trees stand, and its edge above the water.</summary>
-    public static float HighTop => 440 * K;
+    public static float HighTop => 470 * K;
 
-    public static float HighEdge => 195 * K;
+    public static float HighEdge => 110 * K;
 
     /// <summary>The line along which the animal jumps from the high bank, and where it lands in the water.</summary>
-    public static float HighLine => 228 * K;
+    public static float HighLine => 145 * K;
 
-    public static float HighLanding => 130 * K;
+    public static float HighLanding => 50 * K;
 
-    public static float HighExit => 140 * K;
+    public static float HighExit => 60 * K;
 
-    public static float LowExit => -175 * K;
+    public static float LowExit => -230 * K;
 
-    public static float LowEdge => -240 * K;
+    public static float LowEdge => -300 * K;
 
-    public static float LowLine => -272 * K;
+    public static float LowLine => -330 * K;
 
     /// <summary>How far from the middle the jump spans reach, either way.</summary>
     public static float SpanReach => HalfWidth - 330;
@@ -108,9 +108,10 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
             piece.IsActive = false;
         var river = stage.Add("River");
         var top = HighTop;
-        river.Band("High Bank", top - 6, HighEdge + 10, Color.Hex("#98dd66"), Color.Hex("#86d45a")).Order(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
-        river.Strip("bank", HighEdge + 18).Scaled(1, -1).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
-        river.Band("Near Water", top - 330, LowEdge - 20, Color.Hex("#3fb8ea"), Color.Hex("#2ea8e0")).Order(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
+        river.Band("Near Water", Math.Min(top - 330, HighEdge + 20), LowEdge - 20, Color.Hex("#3fb8ea"), Color.Hex("#2ea8e0"))
+            .Order(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
+        river.Band("High Bank", top - 6, HighEdge + 10, Color.Hex("#98dd66"), Color.Hex("#86d45a")).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
+        river.Strip("bank", HighEdge + 18).Scaled(1, -1).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
         river.Strip("glints", (HighEdge + LowEdge) / 2 - 40, 1.1f, speed: 30).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
         river.Strip("glints", LowEdge + 60, 1.3f, speed: 45).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
         river.Strip("grass-edge", LowEdge).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
