@@ -1,0 +1,139 @@
+using static Zingo.Animals2.NameAnimCollection.Elephant.BOT_ANIMS;
+using static Zingo.Common.SpineObject;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The little mouse that visits the elephant's forest now and then: it walks along its path across the glade and leaves at
+/// its end. Tapped while it is in view, it waits for the elephant, shrieks when the elephant trumpets at it, and flees at a
+/// run the way it faces.
+/// </summary>
+/// <remarks>
+/// Waiting (<see cref="runTime"/> counting down) → walking the path, tappable between the two bounds → gone at the path's end
+/// → waiting. After a tap: stopped with its wait, scared a second after the elephant starts, fleeing fast and no longer
+/// tappable, gone at whichever end of the path it reaches.
+/// </remarks>
+public sealed class BotMouse_Elephant : Component
+{
+    public Movement movementBot = null!;
+    public SpineObject spineAnimBot = null!;
+    public ActivityObject activity = null!;
+    public List<Node> pathIn = [];
+    public Node leftBound = null!, rightBount = null!;
+    public Node meetingLocationLeft = null!, meetingLocationRight = null!;
+    public float normalSpeed = 260, fastSpeed = 620, delaySpawnTime = 10;
+
+    public const string Scream = "Scream-scared-B";
+
+    public int pathPosID;
+    public float runTime;
+    public bool isBotOnScreen, isBotScaring;
+
+    PathWalk way = null!;
+
+    protected override void OnCreated()
+    {
+        runTime = delaySpawnTime;
+        way = new PathWalk(movementBot, pathIn) { Facing = AutoFlipFace };
+    }
+
+    protected override void OnFirstFrame() => spineAnimBot.skeAnimation.Completed += play => OnAnimationEnd(play.Name);
+
+    protected override void OnUpdate()
+    {
+        if (isBotOnScreen)
+        {
+            if (!isBotScaring)
+            {
+                var x = movementBot.Node.X;
+                activity.isReady = x >= leftBound.X && x <= rightBount.X;
+            }
+            return;
+        }
+        activity.isReady = false;
+        if (runTime > 0)
+        {
+            runTime -= Time.Delta;
+            return;
+        }
+        pathPosID = 0;
+        (isBotOnScreen, isBotScaring) = (true, false);
+        movementBot.p_speed = normalSpeed;
+        way.PlaceOn(0);
+        spineAnimBot.ChangeAnim(nameof(Bot_Move), loop: true);
+        MoveFromRight();
+    }
+
+    /// <summary>Walks on toward the end of the path.</summary>
+    public void MoveFromRight()
+    {
+        way.Index = pathPosID;
+        way.Forward(Leave, index => pathPosID = index);
+    }
+
+    /// <summary>Walks back toward the start of the path.</summary>
+    public void MoveFromLeft()
+    {
+        way.Index = pathPosID;
+        way.Back(Leave, index => pathPosID = index);
+    }
+
+    void Leave()
+    {
+        isBotOnScreen = false;
+        activity.isReady = false;
+        runTime = delaySpawnTime;
+    }
+
+    /// <summary>Faces the way from a point to another; the same x keeps the facing.</summary>
+    public void AutoFlipFace(Vector3 from, Vector3 to)
+    {
+        if (to.X < from.X)
+            spineAnimBot.FlipFace(FACE_DIRECTION.LEFT);
+        else if (to.X > from.X)
+            spineAnimBot.FlipFace(FACE_DIRECTION.RIGHT);
+    }
+
+    /// <summary>Stops it for the elephant, and a while later it shrieks with fright.</summary>
+    public void Stop()
+    {
+        way.Stop();
+        movementBot.Stop();
+    }
+
+    /// <summary>The elephant trumpets at it: it stops, and after the delay it shrieks and then flees.</summary>
+    public void Scare(float delay)
+    {
+        Stop();
+        isBotScaring = true;
+        activity.isReady = false;
+        if (delay <= 0)
+            Shriek();
+        else
+            After(delay, Shriek);
+    }
+
+    void Shriek()
+    {
+        spineAnimBot.ChangeAnim(nameof(Bot_Scare), loop: false);
+        AudioManager.Instance.PlayNewSoundV1(Scream);
+    }
+
+    void OnAnimationEnd(string name)
+    {
+        if (name != nameof(Bot_Scare))
+            return;
+        movementBot.p_speed = fastSpeed;
+        spineAnimBot.ChangeAnim(nameof(Bot_Move_Scare), loop: true);
+        if (spineAnimBot.GetFace() == FACE_DIRECTION.LEFT)
+        {
+            pathPosID--;
+            MoveFromLeft();
+        }
+        else
+        {
+            pathPosID++;
+            MoveFromRight();
+        }
+    }
+}
