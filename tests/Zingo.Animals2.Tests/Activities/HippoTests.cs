@@ -65,6 +65,18 @@ public class HippoTests
         play.Tap(new Vector2(300, RiverActivityScene.LowLine - 100)).Until(() => hippo.subHippo.IsOnStage, 12);
     }
 
+    [Fact]
+    public void Renderers_sort_by_their_height_the_highest_first()
+    {
+        using var play = Play.Start(stage =>
+        {
+            foreach (var (name, y) in new[] { ("Low", -100f), ("High", 300f), ("Middle", 50f) })
+                stage.Add(name).At(0, y).Sprite(Sprite.Box(4, 4));
+        }).UntilReady();
+        List<Visual> renderers = [.. new[] { "Low", "High", "Middle" }.Select(name => play.Find(name).Require<SpriteView>())];
+        Assert.Equal(["High", "Middle", "Low"], HippoActivityController.SortList(renderers).Select(visual => visual.Node.Name));
+    }
+
     static Vector2 Above(Node node, float by) => node.Position.AsVector2() + new Vector2(0, by);
 
     static void Feed(Play play, int choice, string animation)

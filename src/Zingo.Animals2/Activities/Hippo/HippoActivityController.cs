@@ -344,6 +344,20 @@ public sealed class HippoActivityController : RiverActivity
         }
     }
 
+    /// <summary>Sorts renderers by their height in the world, the highest first, in place, and returns the list.</summary>
+    public static List<Visual> SortList(List<Visual> renderers)
+    {
+        for (var pass = 0; pass < renderers.Count; pass++)
+        {
+            for (var i = 0; i + 1 < renderers.Count - pass; i++)
+            {
+                if (renderers[i].Node.Position.Y < renderers[i + 1].Node.Position.Y)
+                    (renderers[i], renderers[i + 1]) = (renderers[i + 1], renderers[i]);
+            }
+        }
+        return renderers;
+    }
+
     static Node StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos ?? item.Node;
 
     void WalkThere(Node stop, Action arrived)
