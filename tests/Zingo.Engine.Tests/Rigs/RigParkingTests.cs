@@ -55,4 +55,31 @@ public sealed class RigParkingTests : IDisposable
         using var shot = Renderer.Current.Screenshot(200);
         return [.. shot.GetPixels().Select(pixel => pixel.ToColor())];
     }
+
+    [Fact]
+    public void A_stopped_figure_is_not_drawn_holds_its_time_and_takes_a_new_animation_that_it_plays_once_started_again()
+    {
+        var empty = Pixels();
+        var figure = Figure("Stopped", Vector3.Zero);
+        var completions = new List<string>();
+        figure.Completed += play => completions.Add(play.Name);
+        figure.Play("Wave", loop: true);
+        game.Wait(0.2f);
+        figure.IsEnabled = false;
+        var held = figure.Current!.Time;
+        game.Wait(1);
+        Assert.Equal(held, figure.Current!.Time);
+        Assert.Equal(empty, Pixels());
+
+        // Skins and animations given meanwhile are taken, and the new one starts from its beginning once it plays again.
+        figure.Skin = "Blue";
+        figure.Play("Wave");
+        game.Wait(1);
+        Assert.Equal(("Wave", 0f, "Blue"), (figure.Animation, figure.Current!.Time, figure.Skin));
+        Assert.Empty(completions);
+        figure.IsEnabled = true;
+        game.Wait(0.7f);
+        Assert.Equal(["Wave"], completions);
+        Assert.NotEqual(empty, Pixels());
+    }
 }
