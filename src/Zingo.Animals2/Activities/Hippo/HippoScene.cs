@@ -35,7 +35,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
         stage.Sounds("Call-Hippo", "Chew", "Wrong", "Snore", "Surprised-B", "Giggle-Cute-B", "Eat-Yummy-B", "Bounce", "Happy-B",
             "Jump-Short", "Laugh-Hihi-B", "Laugh-HoHo-B", "Laugh-interested-B", "Scream-scared-B");
         stage.Find("Bowl")!.Find("Eat")!.LocalPosition = new(250, 6, 0);
-        var node = AddRiverAnimal(stage, hippo, HippoRigs.Hippo, nameof(Hippo_Idle), new(-230, LowY(70)), HippoHeight, RiverPlace.LowBank,
+        var node = AddRiverAnimal(stage, hippo, HippoRigs.Hippo, nameof(Hippo_Idle), new(150, LowY(100)), HippoHeight, RiverPlace.LowBank,
             new(0, 0), 380);
         hippo.normalSpeed = 200;
         hippo.holdingTreeTime = 10;
@@ -70,26 +70,26 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
     static void AddMud(Stage stage, HippoActivityController hippo)
     {
         var mud = stage.Add(Mud).At(-HalfWidth + 360, HighY(110));
-        mud.Add("Picture").Sprite("hippo/mud", height: 90 * K).Order(HighOrder - 10);
-        hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-180, -60), new(180, 80))));
+        mud.Add("Picture").Sprite("hippo/mud", height: 135 * K).Order(HighOrder - 10);
+        hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-260, -80), new(260, 110))));
     }
 
     static void AddBall(Stage stage, HippoActivityController hippo)
     {
         var at = new Vector2(-160, HighY(90));
         var ball = stage.Add(BallName).At(at);
-        var picture = ball.Add("Picture").Sprite("kit/scenery/beach-ball", height: 100).Order(HighOrder - 2).Bob(4, 1.6f);
+        var picture = ball.Add("Picture").Sprite("kit/scenery/beach-ball", height: 150).Order(HighOrder - 2).Bob(4, 1.6f);
         hippo.skeAnimBall = picture.Require<SpriteView>();
-        hippo.items.Add(Item(ball, ITEM_TYPE.Ball, new(new(-70, -10), new(70, 110)), stage.Add("Ball Stop").At(at + new Vector2(190, -6))));
+        hippo.items.Add(Item(ball, ITEM_TYPE.Ball, new(new(-100, -10), new(100, 160)), stage.Add("Ball Stop").At(at + new Vector2(190, -6))));
     }
 
     static void AddSeesaw(Stage stage, HippoActivityController hippo)
     {
         var at = new Vector2(300, HighY(120));
         var seesaw = stage.Add(SeesawName).At(at);
-        var figure = seesaw.Add("Figure").Rig(HippoRigs.Seesaw, "Seesaw_Rest", height: 120 * K, order: HighOrder - 4).CuedSounds().Do(Spine);
+        var figure = seesaw.Add("Figure").Rig(HippoRigs.Seesaw, "Seesaw_Rest", height: 170 * K, order: HighOrder - 4).CuedSounds().Do(Spine);
         hippo.spineAnimToy = figure.Require<SpineObject>();
-        hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-170, -10), new(170, 150)), stage.Add("Seesaw Stop").At(at + new Vector2(-250, -10)));
+        hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-240, -10), new(240, 200)), stage.Add("Seesaw Stop").At(at + new Vector2(-330, -10)));
         hippo.items.Add(hippo.activityToy);
 
         var bot = stage.Add(FlyBotName).At(HalfWidth + 160, HighY(110));
@@ -108,10 +108,10 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
             spineAnim = botFigure.Require<SpineObject>(),
             effectWater = splash.Require<SpineObject>(),
             movement = bot.Require<Movement>(),
-            toyDestination = stage.Add("Seesaw Seat").At(at + new Vector2(150, 40 * K)),
+            toyDestination = stage.Add("Seesaw Seat").At(at + new Vector2(210, 60 * K)),
             rightBound = stage.Add("Right Edge").At(HalfWidth + 200, 0),
             leftBound = stage.Add("Left Way Out").At(-HalfWidth - 200, 0),
-            path = [way.Add("1").At(HalfWidth + 160, HighY(110)), way.Add("2").At(at.X + 330, HighY(100))],
+            path = [way.Add("1").At(HalfWidth + 160, HighY(110)), way.Add("2").At(at.X + 400, HighY(100))],
             dropZones =
             [
                 new(new(new(-HalfWidth + 500, HighY(0)), new(-500, HighY(60))), ENVIROMENT_TYPE.LAND, HEIGHT_LEVEL.MEDIUM),
@@ -137,13 +137,14 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddLog(Stage stage, HippoActivityController hippo)
     {
-        Vector2 low = new(-220, LowEdge + 40), high = new(40, HighEdge - 10), middle = (low + high) / 2;
+        Vector2 low = new(-330, LowEdge + 50), high = new(150, HighEdge - 20), middle = (low + high) / 2;
         var along = high - low;
-        var log = stage.Add(LogName).At(middle).Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI).Scaled(along.Length() / 388, 0.6f);
+        var log = stage.Add(LogName).At(middle).Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI).Scaled(along.Length() / 388, 0.75f);
         var figure = log.Add("Figure").At(0, -40).Rig(HippoRigs.Log, "KhucCay_Float", height: 151, order: WaterOrder + 150, centered: true).Do(Spine);
         hippo.spineAnimTree = figure.Require<SpineObject>();
         hippo.meshTree = figure.Require<RigView>();
-        var water = log.Add("Water Over").At(0, -70).Sprite("river/water-cover", width: 420).Order(WaterOrder + 151);
+        // Ripples lap along the floating log's waterline, and go while the hippo lifts it clear.
+        var water = log.Add("Water Over").At(0, -62).Sprite("river/wave", width: 400, height: 40).Order(WaterOrder + 151);
         hippo.waterCoverTree = water.Require<SpriteView>();
         var stop = stage.Add("Log Stop").At(middle + new Vector2(-40, -90 * K));
         var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-200, -110), new(200, 60)) };
