@@ -122,10 +122,11 @@ sealed class BearRigs : RigSet
         .Hiding("hive", "honey")
         .Animation(Bear_Bot_DuDay, (RaiseArms((0, 170), (1, 170)) & SpreadLegs((0, 10), (0.4, 30), (0.8, 10)) & Face.Excited).Looping())
         .Animation(Bear_Bot_AnTrom,
-            (Moves.EatHolding(null).Times(3) & Face.Happy).Lasting(3.6f).Then(Moves.Laugh.Lasting(0.8f))
-            & Reveal("hive") & Reveal("honey") & MoveY("honey", (0, 0), (0.8, 0), (1.4, -60), (2.2, 0), (2.8, -60))
-            & Fade("honey", (0, 0), (0.8, 0), (0.9, 1), (1.4, 0), (2.2, 0), (2.3, 1), (2.8, 0)),
-            Cue(0.5f, "AUDIO_Chew"), Cue(1.6f, "AUDIO_Chew"), Cue(2.7f, "AUDIO_Chew"), Cue(3.7f, "AUDIO_Giggle-Cute-B"))
+            (Moves.EatHolding(null).Times(5) & Face.Happy).Lasting(5.6f).Then(Moves.Laugh.Lasting(0.8f))
+            & Reveal("hive") & Reveal("honey") & MoveY("honey", (0, 0), (0.8, 0), (1.4, -60), (2.2, 0), (2.8, -60), (3.8, 0), (4.4, -60))
+            & Fade("honey", (0, 0), (0.8, 0), (0.9, 1), (1.4, 0), (2.2, 0), (2.3, 1), (2.8, 0), (3.8, 0), (3.9, 1), (4.4, 0)),
+            Cue(0.5f, "AUDIO_Chew"), Cue(1.6f, "AUDIO_Chew"), Cue(2.7f, "AUDIO_Chew"), Cue(3.8f, "AUDIO_Chew"), Cue(4.9f, "AUDIO_Chew"),
+            Cue(5.7f, "AUDIO_Giggle-Cute-B"))
         .Animation(Bear_Bot_Roi, (RaiseArms((0, 160), (0.3, 175), (0.6, 160)) & Face.Afraid & Moves.Tremble).Looping())
         .Animation(Bear_Bot_Fail, (Moves.Dizzy & Face.Dizzy).Lasting(1.6f))
         .Animation(Bear_Bot_Run, (Moves.Run & Face.Laughing).Looping())

@@ -151,13 +151,13 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
         bear.items.Add(item);
         bear.bgAnimation!.scaleItems.Add(item);
 
-        var stoneAt = At(-420, -455);
+        var stoneAt = At(-480, -455);
         var stone = stage.Add("Stone").At(stoneAt);
         var height = 130 * TallScale;
         stone.Add("Picture").Sprite("bear/stone", height: height).Order(StoneOrder);
         var stoneItem = new ActivityObject { itemType = ITEM_TYPE.Stone, bounds = new(new(-90, -10), new(90, height)) };
         stone.With(stoneItem);
-        var stop = Stop(stage, stone, "StoneStop", place + new Vector2(-110, -12) * TallScale);
+        var stop = Stop(stage, stone, "StoneStop", stoneAt + new Vector2(190, -12) * TallScale);
         bear.items.Add(stoneItem);
         bear.bgAnimation!.scaleItems.Add(stoneItem);
 
@@ -193,7 +193,7 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
         var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-height * 0.75f, 0), new(height * 0.75f, height * 0.8f)) };
         node.With(item);
         Stop(stage, node, "DenStop", place + new Vector2(-20, -30) * TallScale);
-        var sleep = stage.Add("SleepPosition").At(place + new Vector2(0, -6) * TallScale);
+        var sleep = stage.Add("SleepPosition").At(place + new Vector2(70, -6) * TallScale);
         var scale = DepthScale(place.Y) * 0.95f;
         sleep.LocalScale = new(scale, scale, 1);
         bear.sleepPosition = sleep;
