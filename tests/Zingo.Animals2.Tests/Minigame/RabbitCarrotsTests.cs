@@ -109,6 +109,27 @@ public class RabbitCarrotsTests
             Assert.InRange(heaped.Node.X, float.MinValue, rabbit.X - 200));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void The_bulbs_hang_from_hooks_on_two_posts_in_sight_that_stand_behind_the_beds_and_the_rabbit(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, 1, ratio).UntilReady();
+        var view = Camera.Main.View;
+        var rabbit = play.Find("Rabbit").Require<RigView>();
+        foreach (var side in new[] { "Left", "Right" })
+        {
+            var (hook, post) = (play.Find($"Bulbs/Hook {side}").Require<Visual>(), play.Find($"Bulbs/Post {side}").Require<SpriteView>());
+            Assert.True(view.Contains(hook.Bounds.Min) && view.Contains(post.Bounds.Max), $"{side} out of {view}");
+            Assert.InRange(hook.Bounds.Center.X, post.Bounds.Min.X - 20, post.Bounds.Max.X + 20);
+            Assert.InRange(post.Bounds.Max.Y, hook.Bounds.Min.Y, hook.Bounds.Max.Y + 40);
+            // It stands on the grass behind the back row and behind the rabbit, never over them.
+            Assert.InRange(post.Bounds.Min.Y, -100, 100);
+            Assert.True(post.Order < rabbit.Order && play.All<SpriteView>().Where(sprite => sprite.Node.Path.Contains("Bed"))
+                .All(bed => post.Order < bed.Order));
+        }
+        Assert.InRange(play.Find("Bulbs/Hook Left").X - view.Min.X, 0.12f * view.Width, view.Width / 2);
+    }
+
     [Fact]
     public void The_back_button_pings_and_goes_back_to_the_rabbit_farm()
     {

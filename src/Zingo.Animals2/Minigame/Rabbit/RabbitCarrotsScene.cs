@@ -14,7 +14,7 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     public const int Goal = 8;
 
     const string Garden = "hub/botgames/collector/";
-    const float HoleDepth = 150, ItemScale = 0.5f;
+    const float HoleDepth = 150, ItemScale = 0.5f, ClearOfTheButton = 300, PostMargin = 90, PostFoot = 20;
 
     /// <summary>
     /// Where a carrot's item stands over its row's line, at the mouth of its hole, which it grows out of; and how far below
@@ -67,8 +67,12 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         AddCart(stage.Add("Wagon").At(550, Low - 555), manager);
         AddParty(stage.Add("Party"), manager);
         manager.m_Textscores = AddScore(stage);
-        stage.BulbString("Bulbs", new(-900, Screen.Pick(700, 520, 520)), new(900, Screen.Pick(700, 520, 520)), Goal, 70, BulbOrder,
-            [Palette.Red, Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Violet], out manager.m_LightControll);
+        // The string hangs between two garden posts that stand on the grass behind the back row, the left one clear of the back
+        // button and the right one behind the rabbit, both in sight on every screen.
+        var (top, edge) = (Screen.Pick(640f, 470f, 470f), Screen.Pick(1024f, 1024f, 1248f));
+        stage.BulbString("Bulbs", new(ClearOfTheButton - edge, top), new(edge - PostMargin, top), Goal, 70, BulbOrder,
+            [Palette.Red, Palette.Sun, Palette.Leaf, Palette.Sky, Palette.Violet], out manager.m_LightControll, posts: PostFoot,
+            postOrder: GroundOrder - 1);
         stage.Add("GameManager").With(manager);
         AddBackButton(stage.Canvas(), manager.BackToGameplay);
     }
