@@ -108,12 +108,50 @@ public class CatPawsTests
         foreach (var other in game.holes.Where(hole => hole.Node.Y < struck.Node.Y))
             Assert.InRange(Math.Abs(paw.X - other.Node.X), 150 + 60, float.MaxValue);
 
-        // As the mouse squashes under its stars the paw is already on its way back.
-        var (landing, rest) = (paw.XY, (paw == game.LeftHand ? game.originPosLeftHand : game.originPosRightHand).XY);
+        // As the mouse squashes under its stars the paw is already off it, lifting on its way back.
+        var landing = paw.XY;
         play.Until(() => struck.mouse.LocalScale.Y < 1, 1);
         play.Wait(0.1f);
         Assert.False(game.isPlayingLeftHand && game.isPlayingRightHand);
-        Assert.InRange(Vector2.Distance(paw.XY, rest), 0, 0.7f * Vector2.Distance(landing, rest));
+        Assert.InRange(Vector2.Distance(paw.XY, landing), 60, float.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(0, true), InlineData(1, false), InlineData(3, true), InlineData(3, false)]
+    public void A_paw_going_home_from_across_the_rug_lifts_clear_of_the_other_toys_and_sets_down_at_rest(int index, bool leftBusy)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = Manager(play);
+        PassGuide(play, game);
+        play.Do(() => game.pauseSpawning = true).Until(() => game.holes.All(hole => !hole.ShowingObject), 3);
+        play.Do(() => game.holes.ForEach(hole => { hole.ChooseMouse(); hole.ShowObject(); }))
+            .Until(() => game.holes.All(hole => !hole.isShow), 2);
+
+        // The nearer paw is busy, so the other one comes all the way across.
+        var struck = game.holes[index];
+        play.Do(() => (game.isPlayingLeftHand, game.isPlayingRightHand) = (leftBusy, !leftBusy));
+        var paw = leftBusy ? game.rightHand : game.LeftHand;
+        var rest = leftBusy ? game.originPosRightHand : game.originPosLeftHand;
+        play.Tap(struck.Node.XY).Until(() => !paw.Require<Movement>().IsMoving && paw.XY != rest.XY, 1);
+        play.Until(() => struck.mouse.LocalScale.Y < 1, 1);
+
+        // Wherever the pad passes over another toy on the way home it is up in the air, larger as it comes nearer, until it
+        // comes down onto its own spot in the corner.
+        var others = game.holes.Where(hole => hole != struck).Select(hole => hole.mouse.Find("Figure")!.Require<RigView>()).ToList();
+        var (overOthers, grounded) = (0, 0);
+        play.Until(() =>
+        {
+            if (Vector2.Distance(paw.XY, rest.XY) > 200 && others.Any(toy => toy.Bounds.Contains(paw.XY)))
+            {
+                overOthers++;
+                if (paw.LocalScale.X < 1.03f)
+                    grounded++;
+            }
+            return paw.Position == rest && !paw.IsTweening();
+        }, 2);
+        Assert.True(overOthers > 0, "the way home should cross a toy");
+        Assert.Equal(0, grounded);
+        Assert.Equal(Vector3.One, paw.LocalScale);
     }
 
     [Fact]

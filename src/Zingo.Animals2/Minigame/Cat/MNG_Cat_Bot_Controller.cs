@@ -23,6 +23,10 @@ public sealed class MNG_Cat_Bot_Controller : MinigameManager
 
     const float BackToRestSeconds = 0.2f;
 
+    /// <summary>How far and how quickly a paw lifts off a toy before it goes home, how much nearer it looks in the air, and
+    /// how high it arcs on the way; it stays up until the end of the way, and sets down in its corner.</summary>
+    const float LiftHeight = 90, LiftSeconds = 0.08f, LiftedScale = 1.08f, LiftArc = 110, SetDownSeconds = 0.06f;
+
     public static MNG_Cat_Bot_Controller? Instance => Current as MNG_Cat_Bot_Controller;
 
     public override ANIMAL Animal => ANIMAL.CAT;
@@ -232,9 +236,20 @@ public sealed class MNG_Cat_Bot_Controller : MinigameManager
         BackToRest(rightHand, originPosRightHand);
     }
 
+    /// <summary>
+    /// Lifts the paw off what it struck, up and a little larger as it comes nearer, carries it home in the air over the other
+    /// toys, and sets it down at rest.
+    /// </summary>
     static void BackToRest(Node paw, Vector3 rest)
     {
-        if (paw.IsAlive() && paw.Position != rest)
-            paw.JumpTo(rest, 40, BackToRestSeconds);
+        if (!paw.IsAlive() || paw.Position == rest)
+            return;
+        paw.KillTweens();
+        paw.ScaleTo(LiftedScale, LiftSeconds).Eased(Ease.OutQuad);
+        paw.MoveYTo(paw.Position.Y + LiftHeight, LiftSeconds).Eased(Ease.OutQuad).Then(() =>
+        {
+            paw.JumpTo(rest, LiftArc, BackToRestSeconds);
+            paw.ScaleTo(1, SetDownSeconds).Eased(Ease.InQuad).Delayed(BackToRestSeconds - SetDownSeconds);
+        });
     }
 }
