@@ -114,31 +114,31 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddProps(Stage stage, LionController lion)
     {
-        var dryerStop = At(-520, -320);
-        var scale = LionScale * DepthScale(dryerStop.Y);
-        var dryer = stage.Add("HairDryer").At(dryerStop + new Vector2(LionRigs.PropX * scale, 0));
-        var dryerHeight = LionRigs.DryerShownHeight * scale;
-        var dryerPicture = dryer.Add("Picture").Rig(LionRigs.Dryer, "Dryer_Idle", height: dryerHeight, order: OrderAt(lion, dryerStop.Y));
-        var dryerItem = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-150, 0), new(150, dryerHeight)) };
-        dryer.With(dryerItem);
-        Stop(stage, dryer, "HairDryerStop", dryerStop);
-        lion.hairdryer = dryerPicture;
-        lion.meshHairdryer = dryerPicture.Require<RigView>();
-        lion.items.Add(dryerItem);
-        lion.bgAnimation!.rotateItems.Add(dryerItem);
+        var dryer = AddStandProp(stage, lion, "HairDryer", At(-520, -320), LionRigs.PropX, LionRigs.DryerShownHeight,
+            LionRigs.Dryer, "Dryer_Idle", ITEM_TYPE.Bath, -150, 150);
+        lion.hairdryer = dryer;
+        lion.meshHairdryer = dryer.Require<RigView>();
 
-        var micStop = At(170, -300);
-        scale = LionScale * DepthScale(micStop.Y);
-        var mic = stage.Add("Microphone").At(micStop + new Vector2(LionRigs.MicX * scale, 0));
-        var micHeight = LionRigs.MicHeight * scale;
-        var micPicture = mic.Add("Picture").Rig(LionRigs.Microphone, "Micro_Idle", height: micHeight, order: OrderAt(lion, micStop.Y));
-        var micItem = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-120, 0), new(90, micHeight)) };
-        mic.With(micItem);
-        Stop(stage, mic, "MicrophoneStop", micStop);
-        lion.micro = micPicture;
-        lion.meshMicro = micPicture.Require<RigView>();
-        lion.items.Add(micItem);
-        lion.bgAnimation!.rotateItems.Add(micItem);
+        var mic = AddStandProp(stage, lion, "Microphone", At(170, -300), LionRigs.MicX, LionRigs.MicHeight,
+            LionRigs.Microphone, "Micro_Idle", ITEM_TYPE.Toy, -120, 90);
+        lion.micro = mic;
+        lion.meshMicro = mic.Require<RigView>();
+    }
+
+    /// <summary>A prop on a stand that the lion plays at from its stop beside it; returns the prop's picture.</summary>
+    static Node AddStandProp(Stage stage, LionController lion, string name, Vector2 stop, float offsetX, float shownHeight,
+        Rig rig, string idle, ITEM_TYPE type, float left, float right)
+    {
+        var scale = LionScale * DepthScale(stop.Y);
+        var prop = stage.Add(name).At(stop + new Vector2(offsetX * scale, 0));
+        var height = shownHeight * scale;
+        var picture = prop.Add("Picture").Rig(rig, idle, height: height, order: OrderAt(lion, stop.Y));
+        var item = new ActivityObject { itemType = type, bounds = new(new(left, 0), new(right, height)) };
+        prop.With(item);
+        Stop(stage, prop, name + "Stop", stop);
+        lion.items.Add(item);
+        lion.bgAnimation!.rotateItems.Add(item);
+        return picture;
     }
 
     static void AddStump(Stage stage, LionController lion)
