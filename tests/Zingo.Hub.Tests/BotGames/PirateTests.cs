@@ -107,18 +107,6 @@ public class PirateTests
         Assert.DoesNotContain("Slip", play.Sounds);
     }
 
-    [Theory]
-    [InlineData(0, 110, null, null)]
-    [InlineData(0, 350, 0f, 2400f)]
-    [InlineData(200, 0, 800f, 900f)]
-    [InlineData(-201, 50, -1704f, 1200f)]
-    [InlineData(-500, -100, -1800f, -1500f)]
-    public void The_longer_the_pull_the_faster_the_throw(float x, float y, float? across, float? up)
-    {
-        var velocity = CPirateBot_PaddleController.ThrowVelocity(new(x, y), stretch: 350, Vector2.One);
-        Assert.Equal((across, up), (velocity?.X, velocity?.Y));
-    }
-
     /// <summary>Waits for a bomb and pulls so that it flies this way.</summary>
     static Play Pull(Play play, float right, float up)
     {

@@ -1,9 +1,11 @@
+using Zingo.Mechanics.Slingshots;
+
 namespace Zingo.Hub.BotGames.Pirate;
 
 /// <summary>
 /// Runs the pirate game: it owns the pool of bombs, knows which one is in the air, and says when the paddle may be pulled.
 /// </summary>
-public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager>
+public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager>, ISlingshotGame
 {
     /// <summary>Where a bomb lands on the paddle.</summary>
     public Vector2 p_SlingshotPaddlePos = new(-4, -310);
@@ -41,6 +43,8 @@ public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager
 
     public static void LoadMenu() => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
 
+    Vector2 ISlingshotGame.LaunchScale => new(p_ScreenScaleX, p_ScreenScaleY);
+
     public void EnableInput(bool enable) => AllowInput = enable;
 
     public void EnableDimBG(bool enable) => m_DimBG.IsActive = enable;
@@ -53,6 +57,14 @@ public sealed partial class CPirateBotManager : BotGameManager<CPirateBotManager
     {
         if (m_FruitControllerQueue.TryDequeue(out var bomb))
             p_SlingshotController.AddFruitToPaddle(bomb, p_SlingshotPaddlePos);
+    }
+
+    void ISlingshotGame.EndTutorial() => DoEndTutorial = true;
+
+    void ISlingshotGame.Launched(ISlingshotFruit fruit)
+    {
+        FlyingFruit = (CPirateBot_BoomController)fruit;
+        fruit.Node.SetParent(Playsection);
     }
 
     public void OnReturnThrowFruit(CPirateBot_BoomController bomb)

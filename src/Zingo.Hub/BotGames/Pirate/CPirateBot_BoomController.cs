@@ -1,8 +1,10 @@
+using Zingo.Mechanics.Slingshots;
+
 namespace Zingo.Hub.BotGames.Pirate;
 
 /// <summary>A bomb: from the pool into the bot's hand, onto the paddle, through the air, and back to the pool.</summary>
 /// <remarks>Its node is what is carried; the first child is the body that flies.</remarks>
-public sealed partial class CPirateBot_BoomController : Component
+public sealed partial class CPirateBot_BoomController : Component, ISlingshotFruit
 {
     public const string HandBone = "B_cyan_hand_R";
 
@@ -16,6 +18,8 @@ public sealed partial class CPirateBot_BoomController : Component
     public RigView BombSkeAnim => BodyNode.Require<RigView>();
     public Body Rb2D => BodyNode.Require<Body>();
     public HitCircle CircleCol2D => BodyNode.Require<HitCircle>();
+
+    float ISlingshotFruit.Radius => CircleCol2D.Radius;
 
     static CPirateBotManager Manager => CPirateBotManager.Instance!;
 
@@ -32,7 +36,7 @@ public sealed partial class CPirateBot_BoomController : Component
 
     public void DetachFruitToBot() => Require<BoneFollower>().Bone = "";
 
-    public void MoveToSlingshotPaddle(Vector2 paddlePosition, Action<CPirateBot_BoomController> landed)
+    public void MoveToSlingshotPaddle(Vector2 paddlePosition, Action landed)
     {
         DetachFruitToBot();
         Node.XY = BodyNode.XY;
@@ -40,7 +44,7 @@ public sealed partial class CPirateBot_BoomController : Component
         EnablePhysics(false);
         BombSkeAnim.SortingLayer = CTagLayerData.ITEM2_SORTING_LAYER;
         jump?.Kill();
-        jump = Node.JumpTo(paddlePosition, JumpHeight, JumpSeconds).Linear().Then(() => landed(this));
+        jump = Node.JumpTo(paddlePosition, JumpHeight, JumpSeconds).Linear().Then(landed);
     }
 
     public void SpawnFruitWithPhysics(Vector2 position)
@@ -63,12 +67,12 @@ public sealed partial class CPirateBot_BoomController : Component
         Fruit_State = FruitState.Idle;
     }
 
-    protected override void OnCreated() => m_Data = new(BodyNode.LocalPosition, BodyNode.LocalScale, BodyNode.LocalRotation);
+    protected override void OnCreated() => m_Data = CFruitData.Of(BodyNode);
 
     void RestorePose()
     {
         Node.Angle = 0;
-        (BodyNode.LocalPosition, BodyNode.LocalScale, BodyNode.LocalRotation) = m_Data;
+        m_Data.Restore(BodyNode);
     }
 
     void EnablePhysics(bool enable)
