@@ -125,4 +125,27 @@ public class EmitterTests
         Assert.Equal(20, emitter.Particles.Length);
         Assert.Equal(first.X + 300, emitter.Particles[0].Position.X, 0.001f);
     }
+
+    [Fact]
+    public void Pausing_freezes_an_emitter_and_its_children_until_played_and_looping_off_lets_the_cycle_end()
+    {
+        using var game = new TestGame(stage => stage.Add("Trail")
+            .Particles(new() { Rate = 10, Loops = true, Lifetime = 5, Speed = 100 })
+            .Add("Sparks").Particles(new() { Rate = 10, Loops = true, Lifetime = 5 }));
+        var (trail, sparks) = (game.Stage["Trail"].Require<Emitter>(), game.Stage.Find("Trail/Sparks")!.Require<Emitter>());
+        game.Wait(0.55f);
+        trail.Pause();
+        var (count, first) = (sparks.Particles.Length, trail.Particles[0].Position);
+        game.Wait(1);
+        Assert.Equal((count, first), (sparks.Particles.Length, trail.Particles[0].Position));
+        trail.Play();
+        game.Wait(0.3f);
+        Assert.True(sparks.Particles.Length > count && trail.Particles[0].Position != first);
+
+        trail.SetLooping(false);
+        Assert.True(sparks.IsEmitting);
+        game.Wait(1);
+        Assert.False(trail.IsEmitting || sparks.IsEmitting);
+        Assert.True(trail.IsPlaying);
+    }
 }

@@ -49,13 +49,26 @@ public sealed partial class Emitter : Visual
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>Whether it stands still, its particles frozen where they are, until it is played again.</summary>
+    public bool IsPaused { get; private set; }
+
     /// <summary>Whether it emits or has live particles.</summary>
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    /// <summary>Starts a cycle, unless one is running.</summary>
-    public void Play() => ForFamily(static emitter => emitter.Start());
+    /// <summary>Starts a cycle, unless one is running; a paused one goes on from where it stood.</summary>
+    public void Play() => ForFamily(static emitter =>
+    {
+        emitter.IsPaused = false;
+        emitter.Start();
+    });
+
+    /// <summary>Freezes it and the emitters below it, particles and cycle alike, until <see cref="Play"/>.</summary>
+    public void Pause() => ForFamily(static emitter => emitter.IsPaused = true);
+
+    /// <summary>Whether it and the emitters below it begin a new cycle when one ends; a running cycle plays out.</summary>
+    public void SetLooping(bool loops) => ForFamily(emitter => emitter.Style = emitter.Style with { Loops = loops });
 
     /// <summary>Stops emitting; the live particles finish.</summary>
     public void Stop() => ForFamily(static emitter => emitter.IsEmitting = false);
@@ -95,11 +108,13 @@ public sealed partial class Emitter : Visual
     {
         base.OnDisabled();
         particles.Clear();
-        IsEmitting = awaitsEnding = false;
+        IsEmitting = awaitsEnding = IsPaused = false;
     }
 
     protected override void OnLateUpdate()
     {
+        if (IsPaused)
+            return;
         if (IsEmitting && clock == -Style.Delay)
             Begin();
         Advance(Time.Delta);
