@@ -50,12 +50,103 @@ public class FlamingoTests
         Feed(play, 1, "Flam_Eat");
         Assert.False(flamingo.InWater);
 
+        // From the low bank where it ate, through the river to the high bank; food chosen there takes it back through the water.
+        play.Tap(new Vector2(300, RiverActivityScene.HighLine + 40)).Until(() => flamingo.InWater, 10)
+            .Until(() => !flamingo.InWater && !flamingo.OnLowBank, 12).Until(() => !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
+        Feed(play, 0, "Flam_Eat");
+        Assert.True(flamingo.OnLowBank);
+
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
+    }
+
+    [Fact]
+    public void The_flamingo_bathes_until_a_tap_wakes_it_rides_a_drifting_log_and_jumps_off_and_dives_with_a_lily_pad()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var flamingo = Controller(play);
+
+        // Into the bath; busy a while, then a tap on the bank climbs it out by its double and walks it there.
+        play.Tap(play.Find(FlamingoScene.BathName).Position.AsVector2() + new Vector2(0, 80)).Until(() => flamingo.IsBathing, 8)
+            .Until(() => Animation(play) == "Flam_TamHo_Loop", 8).Until(() => !flamingo.IsBusy, 4);
+        Assert.Equal(RiverActivityScene.HighOrder - 4, flamingo.skeAnim.Order);
+        play.Tap("Flamingo/Figure").Wait(0.5f);
+        Assert.True(flamingo.IsBathing);
+        play.Tap(new Vector2(250, RiverActivityScene.HighLine + 30)).Until(() => flamingo.subFlamingo!.IsOnStage, 2)
+            .Until(() => !flamingo.subFlamingo!.IsOnStage, 6).Until(() => !flamingo.IsBathing && !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
+        Assert.Equal("Flam_Idle", Animation(play));
+
+        // A log that drifts by: it flies over and rides it, and a second tap on that log does nothing.
+        var spawner = flamingo.spawner!;
+        ItemRiver? log = null;
+        play.Until(() => (log = spawner.logs.FirstOrDefault(l => l.Node.IsActiveInScene && l.Clickable && l.Node.Position.X < 500)) is not null, 60);
+        play.Tap(log!).Until(() => flamingo.IsOnTree, 10);
+        Assert.Same(flamingo.movement.Node, log!.activity.shadow);
+        Assert.Equal("Flam_KhucCay_Wait", Animation(play));
+        play.Wait(1);
+        play.Tap(log).Wait(0.5f);
+        Assert.True(flamingo.IsOnTree);
+
+        // Tapped on the log it hops off past the edge it faces, flies back in and lands.
+        play.Tap(flamingo.movement.Node.Position.AsVector2() + new Vector2(0, 150)).Until(() => Animation(play) == "Flam_KhucCay_Tap", 2).Until(() => !flamingo.IsOnTree && log.activity.shadow is null, 4)
+            .Until(() => !flamingo.IsBusy && !flamingo.IsFlying, 15);
+        Assert.Same(flamingo.Node, flamingo.movement.Node.Parent);
+
+        // A lily pad: onto it, under the water with it, and up and away.
+        ItemRiver? pad = null;
+        play.Until(() => (pad = spawner.LilyPads.FirstOrDefault(l => l.Node.IsActiveInScene && l.Clickable && l.Node.Position.X < 600)) is not null, 90);
+        play.Tap(pad!).Until(() => Animation(play) == "Flam_LaSen", 10);
+        Assert.True(flamingo.mask!.IsActive);
+        play.Until(() => flamingo.lilyCover!.Node.IsActive, 3).Until(() => Animation(play) == "Flam_LaSen_Fly", 4)
+            .Until(() => !flamingo.IsBusy && !flamingo.IsFlying, 15);
+        Assert.False(flamingo.mask.IsActive);
+        Assert.False(pad!.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_photographer_comes_by_jeep_and_takes_a_picture_the_raft_bot_is_tipped_in_and_the_nest_egg_is_stolen_and_the_baby_chases_the_thief()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var flamingo = Controller(play);
+        var bot = flamingo.botTravel!;
+
+        // Bathing when the jeep comes: a tap on the photographer climbs it out, and the picture is still taken.
+        play.Tap(play.Find(FlamingoScene.BathName).Position.AsVector2() + new Vector2(0, 80)).Until(() => flamingo.IsBathing, 8);
+        play.Until(() => bot.activity.isReady, 30).Until(() => !flamingo.IsBusy, 6);
+        play.Tap(bot).Until(() => !flamingo.IsBathing, 2).Until(() => Animation(play) == "Flam_Bot_Car", 15).Until(() => bot.Photos == 1, 4);
+        Assert.True(play.Find(FlamingoScene.PhotoName).IsActive);
+        play.Until(() => !flamingo.IsBusy, 8).Until(() => flamingo.enableTimerBot, 30);
+        Assert.False(bot.activity.isReady);
+
+        // The raft: the flamingo flies onto it, the bot falls in, swims up and paddles off fast.
+        var raft = flamingo.botRaft!;
+        play.Until(() => raft.clickable && raft.activityRaft.isReady && raft.Node.Position.X > -400 && raft.Node.Position.X < 300, 60);
+        play.Tap(raft).Until(() => Animation(play) == "Flam_Bot_Be", 10);
+        Assert.False(raft.activityRaft.isReady);
+        play.Until(() => raft.spineAnim.skeAnimation.Animation == "Bot_Be_Final", 8).Until(() => !flamingo.IsBusy && !flamingo.IsFlying, 15);
+        Assert.Equal(raft.fastSpeed, raft.movementRaft.p_speed);
+
+        // The nest: an egg, the thief takes it, the flamingo cries, and the baby chases the crying thief away.
+        play.Tap(play.Find(FlamingoScene.NestName).Position.AsVector2() + new Vector2(0, 60)).Until(() => Animation(play) == "Flam_Nest_DeTrung", 12)
+            .Until(() => flamingo.egg!.IsActive, 6).Until(() => flamingo.botThief!.Node.IsActive, 4).Until(() => !flamingo.egg!.IsActive, 6)
+            .Until(() => Animation(play) == "Flam_Nest_TromTrung_2", 8).Until(() => flamingo.babyFlamingo!.Node.IsActive, 8);
+        Assert.Equal("Run_Cry", flamingo.botThiefRun!.Figure.Animation);
+        Assert.Equal("Flam_Run_Bot", flamingo.babyFlamingo!.Figure.Animation);
+        play.Until(() => !flamingo.babyFlamingo.Node.IsActive && !flamingo.botThiefRun.Node.IsActive, 20).Until(() => !flamingo.IsBusy, 4);
+    }
+
+    [Fact]
+    public void Left_a_while_on_the_bank_it_dances_to_its_waltz_which_stops_when_it_is_tapped()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var flamingo = Controller(play);
+        play.Until(() => Animation(play) == "Flam_Fun", 12).UntilSound(NameAnimCollection.Flamingo.SwanMusic, 2);
+        play.Tap("Flamingo/Figure").Wait(0.2f);
+        Assert.DoesNotContain(flamingo.skeAnim.Node.Require<AudioController>().m_audioSourceList, source => source.IsPlaying);
     }
 
     static void Feed(Play play, int choice, string animation)
     {
-        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 12)
+        play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 30)
             .Until(() => !Controller(play).IsBusy, 6);
         Assert.Equal("Flam_Idle", Animation(play));
     }

@@ -49,7 +49,7 @@ public class HippoTests
         Assert.Equal(RiverPlace.LowBank, hippo.Place);
 
         // In the water, a tap makes it splash.
-        play.Tap(new Vector2(200, 0)).Until(() => hippo.InWater && !hippo.IsBusy && !hippo.movement.IsMoving, 10)
+        play.Tap(new Vector2(600, -60)).Until(() => hippo.InWater && !hippo.IsBusy && !hippo.movement.IsMoving, 10)
             .Tap(Above(hippo.movement.Node, 60)).Until(() => Animation(play) == "Hippo_Tap_3_Water", 4).Until(() => !hippo.IsBusy, 6);
 
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
@@ -63,6 +63,43 @@ public class HippoTests
         play.Tap(HippoScene.BallName).Wait(0.1f);
         Assert.True(hippo.IsBusy);
         play.Tap(new Vector2(300, RiverActivityScene.LowLine - 100)).Until(() => hippo.subHippo.IsOnStage, 12);
+    }
+
+    [Fact]
+    public void From_above_the_high_exit_line_it_jumps_out_at_once_and_onto_the_low_bank_its_cover_goes_only_as_it_lands()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var hippo = Controller(play);
+        var above = new Vector3(600, hippo.waterPosition1.Position.Y + 20, 0);
+        play.Tap(new Vector2(600, -60)).Until(() => hippo.InWater && !hippo.IsBusy, 12);
+        hippo.movement.Node.Position = above;
+        hippo.JumpOutWaterUp(null);
+        Assert.True(hippo.IsBusy);
+        Assert.Equal("Hippo_Jump", Animation(play));
+        play.Until(() => !hippo.IsBusy, 4);
+        Assert.Equal(RiverPlace.HighBank, hippo.Place);
+        Assert.Equal(600, hippo.movement.Node.Position.X);
+
+        play.Tap(new Vector2(600, -60)).Until(() => hippo.InWater && !hippo.IsBusy && !hippo.movement.IsMoving, 12);
+        var cover = hippo.waterCover!.Node;
+        hippo.JumpOutWaterDown(null);
+        play.Until(() => hippo.IsBusy, 4).Wait(hippo.jumpTime * 0.6f);
+        Assert.True(cover.IsActive);
+        play.Until(() => !hippo.IsBusy, 4);
+        Assert.False(cover.IsActive);
+        Assert.Equal(RiverPlace.LowBank, hippo.Place);
+    }
+
+    [Fact]
+    public void The_bot_leans_onto_the_tilted_seesaw_seat_and_flies_off_it_upright()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var flyer = Controller(play).botFly!;
+        play.Until(() => flyer.activity.isReady, 30);
+        Assert.Equal(HippoRigs.SeesawRestAngle, flyer.movement.Node.LocalAngle, 3f);
+        flyer.Fly();
+        play.Until(() => flyer.spineAnim.skeAnimation.Animation is "Bot_Fly_Up_Earth" or "Bot_Fly_Up_Water", 4);
+        Assert.Equal(0, flyer.movement.Node.LocalAngle, 0.01f);
     }
 
     [Fact]

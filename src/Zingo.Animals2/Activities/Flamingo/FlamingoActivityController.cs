@@ -4,33 +4,38 @@ using static Zingo.Animals2.NameAnimCollection.Flamingo.FLAMINGO_ANIMS;
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The flamingo of the river: it walks the bank, wades in the river and in the pond behind the gate, jumps between bank and
-/// river at the bank's two jump points, and flies wherever it leaves the ground for, landing once a flight comes to rest over
-/// the bank or the water.
+/// The flamingo of the river: it walks both banks, wades in the river and in the pond behind the gate, jumps between a bank
+/// and the river at that bank's two jump points, and flies wherever it leaves the ground for, landing once a flight comes
+/// to rest over a bank or the water. Its props and perches, its visitors and its nest are in the other parts of the class.
 /// </summary>
 /// <remarks>
-/// Each frame: the idle countdown and the stuck guard, or, while it is airborne and no flight is under way, the landing
-/// check every <see cref="maxFlyTime"/>; then the press and release; then its size by its height, and in the water its draw
-/// order and the cover of the river or of the pond, whichever it stands in. A release off every item flies, walks, wades or
-/// jumps it there; only a jump holds it busy, so a new release during the walk to a jump point replaces the walk.
+/// Each frame: the jeep's clock; the idle countdown and the stuck guard, or, while it is airborne and no flight is under
+/// way, the landing check every <see cref="maxFlyTime"/>; then the press and release; then its size by its height, and in
+/// the water its draw order and the cover of the river or of the pond, whichever it stands in. A release off every item
+/// flies, walks, wades or jumps it there; only a jump holds it busy, so a new release during the walk to a jump point
+/// replaces the walk. To the other bank it always goes through the water: in, across, out.
 /// </remarks>
-public sealed class FlamingoActivityController : RiverActivity
+public sealed partial class FlamingoActivityController : RiverActivity, IRiverHunter
 {
     public Rect land, subWater, specialWater;
     public Node riverGate = null!;
     public SpriteView? waterCoverMini;
-    public float maxFlyTime = 0.5f, flamingoJumpPower = 180, flamingoJumpTime = 0.5f;
-    public int flySortingOrder = 800, landSortingOrder = 40, pondSortingOrder = 710, perchSortingOrder = 60;
+    public float maxFlyTime = 0.5f, flamingoJumpPower = 180, flamingoJumpTime = 0.5f, flySpeed = 420;
+    public int flySortingOrder = 800, landSortingOrder = 40, lowSortingOrder = 720, pondSortingOrder = 710, perchSortingOrder = 60;
 
     bool isFlamingoMoving, isFlamingoFlying, inSpecialLand, enableScale, isOnBranch;
     float flyTime;
     ActivityObject? chossedFood;
+    AudioController? flamingoAudioController;
 
     public bool IsFlying => isFlamingoFlying;
 
     public bool InPond => inSpecialLand;
 
     public bool IsOnBranch => isOnBranch;
+
+    /// <summary>Which bank it stands on or last left: the high one at the top, or the low one at the bottom.</summary>
+    public bool OnLowBank => activityAnimal.heightLevel == HEIGHT_LEVEL.LOW;
 
     protected override string Prefix => "Flam";
 
@@ -42,14 +47,30 @@ public sealed class FlamingoActivityController : RiverActivity
     {
         waterCoverMini?.Node.IsActive = false;
         inactiveTime = limitInactiveTime;
-        SetAnimalLayer(landSortingOrder);
+        runningTime = spawnBotTravelTime;
+        egg?.IsActive = false;
+        mask?.IsActive = false;
+        lilyCover?.Node.IsActive = false;
+        flamingoAudioController = skeAnim.Node.Get<AudioController>();
+        subFlamingo?.Park();
+        if (botThief is not null)
+            botThief.Figure.Completed += play => OnThiefComplete(play.Name);
+        SetAnimalLayer(OnLowBank ? lowSortingOrder : landSortingOrder);
     }
 
     protected override void OnUpdate()
     {
+        TimerBot();
         if (isFlamingoFlying && !isFlamingoMoving && !runningAnim)
             LandingCheck();
         base.OnUpdate();
+    }
+
+    /// <summary>Plays one of the flamingo's animations; its dance's music stops whatever comes next.</summary>
+    void ChangeFlamingoAnim(string name, bool loop, bool forceChange)
+    {
+        flamingoAudioController?.Stop(NameAnimCollection.Flamingo.SwanMusic);
+        ChangeAnim(name, loop, forceChange);
     }
 
     void LandingCheck()
@@ -58,21 +79,28 @@ public sealed class FlamingoActivityController : RiverActivity
             return;
         flyTime = maxFlyTime;
         var at = movement.Node.Position.AsVector2();
-        if (land.Contains(at))
+        if (land.Contains(at) || lowLand.Contains(at) && !specialWater.Contains(at))
         {
             isFlamingoFlying = false;
             activityAnimal.enviroment = ENVIROMENT_TYPE.LAND;
-            SetAnimalLayer(landSortingOrder);
-            ChangeAnim(nameof(Flam_Idle), true, true);
+            SetBank(low: !land.Contains(at));
+            ChangeFlamingoAnim(nameof(Flam_Idle), true, true);
         }
         else if (water_1.Contains(at) || subWater.Contains(at) || specialWater.Contains(at))
         {
             isFlamingoFlying = false;
             activityAnimal.enviroment = ENVIROMENT_TYPE.WATER;
-            ChangeAnim(nameof(Flam_Idle_Water), true, true);
+            ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
             ShowCover();
             AttachWaterCover();
         }
+    }
+
+    /// <summary>It stands on a bank now: which one, and drawn as that bank's things are.</summary>
+    void SetBank(bool low)
+    {
+        activityAnimal.heightLevel = low ? HEIGHT_LEVEL.LOW : HEIGHT_LEVEL.MEDIUM;
+        SetAnimalLayer(low ? lowSortingOrder : landSortingOrder);
     }
 
     protected override void AfterInput()
@@ -95,11 +123,11 @@ public sealed class FlamingoActivityController : RiverActivity
             mini.Node.Position = place.Position with { Z = mini.Node.Position.Z };
     }
 
-    /// <summary>Idle a while on the bank, it dances; in the water or in the air it waits on.</summary>
+    /// <summary>Idle a while on a bank, it dances; in the water, in the air, in the bath or on a perch it waits on.</summary>
     protected override void OnIdleTimeUp()
     {
-        if (!InWater && !isFlamingoFlying && !isMoving && !isOnBranch)
-            ChangeAnim(nameof(Flam_Fun), false, true);
+        if (!InWater && !isFlamingoFlying && !isMoving && !isOnBranch && !isOnTree && !runningSleeping)
+            ChangeFlamingoAnim(nameof(Flam_Fun), false, true);
     }
 
     // ---- taps
@@ -113,6 +141,8 @@ public sealed class FlamingoActivityController : RiverActivity
             ProcessClickGround(point, ENVIROMENT_TYPE.WATER);
         else if (specialWater.Contains(at))
             ProcessSpecialLand(point);
+        else if (lowLand.Contains(at))
+            ProcessClickGround(point, ENVIROMENT_TYPE.LAND);
     }
 
     public override void ProcessClick(ActivityObject item)
@@ -122,7 +152,11 @@ public sealed class FlamingoActivityController : RiverActivity
         switch (item.itemType)
         {
             case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
+            case ITEM_TYPE.Bath: ProcessBathActivity(item); break;
             case ITEM_TYPE.Food: ProcessFood(item); break;
+            case ITEM_TYPE.Bot when item.isReady: ProcessBotActivity(item); break;
+            case ITEM_TYPE.Sub_Bot: ProcessSubBotActivity(item); break;
+            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
             case ITEM_TYPE.Branch: ProcessBranchActivity(item); break;
         }
     }
@@ -142,7 +176,33 @@ public sealed class FlamingoActivityController : RiverActivity
         HideCovers();
     }
 
-    /// <summary>Sends the flamingo to a point of the bank or the river: it flies on if airborne, else walks, wades or jumps.</summary>
+    /// <summary>
+    /// Whether a point lies on the low bank's side of the river; a bank tap there, or a thing standing there, is reached by
+    /// the low bank's jump points.
+    /// </summary>
+    bool IsLow(Vector3 point) => point.Y < (waterPosition1.Position.Y + waterPosition3.Position.Y) / 2;
+
+    /// <summary>
+    /// Whether the flamingo, grounded, stands on the bank of a point; if not, it goes one step toward it through the water
+    /// (into the river from its own bank, or out onto the point's) and the request runs again after it. In the air it is
+    /// there already: it flies.
+    /// </summary>
+    bool OnBankOf(Vector3 point, Action again)
+    {
+        if (isFlamingoFlying)
+            return true;
+        if (InWater)
+        {
+            JumpOutWater(again, IsLow(point));
+            return false;
+        }
+        if (IsLow(point) == OnLowBank)
+            return true;
+        JumpInWater(again);
+        return false;
+    }
+
+    /// <summary>Sends the flamingo to a point of a bank or the river: it flies on if airborne, else walks, wades or jumps.</summary>
     public void ProcessClickGround(Vector3 point, ENVIROMENT_TYPE area)
     {
         if (runningAnim)
@@ -150,18 +210,28 @@ public sealed class FlamingoActivityController : RiverActivity
         p_FoodController?.ActiveChooseFood(false);
         if (inSpecialLand && area == ENVIROMENT_TYPE.LAND)
             LeavePond();
+        if (isOnTree)
+        {
+            isOnTree = false;
+            ReleaseTree(playingItem);
+        }
         if (isOnBranch)
         {
             isFlamingoFlying = true;
             isOnBranch = false;
             enableScale = true;
         }
+        if (runningSleeping)
+        {
+            WakeupAndMove(() => ProcessClickGround(point, area));
+            return;
+        }
         if (isFlamingoFlying)
         {
             isFlamingoMoving = true;
             enableScale = true;
             SetAnimalLayer(flySortingOrder);
-            ChangeAnim(nameof(Flam_Fly), true, false);
+            ChangeFlamingoAnim(nameof(Flam_Fly), true, false);
             AutoSwitchFaceDirection(movement.Node.Position, point);
             Go(point, () =>
             {
@@ -170,31 +240,26 @@ public sealed class FlamingoActivityController : RiverActivity
             });
             return;
         }
-        if (area != activityAnimal.enviroment)
+        if (area != activityAnimal.enviroment || area == ENVIROMENT_TYPE.LAND && IsLow(point) != OnLowBank)
         {
-            if (area == ENVIROMENT_TYPE.LAND)
-                JumpOutWater(() => ProcessClickGround(point, area));
+            if (InWater)
+                JumpOutWater(() => ProcessClickGround(point, area), IsLow(point));
             else
                 JumpInWater(() => ProcessClickGround(point, area));
             return;
         }
         if (area == ENVIROMENT_TYPE.LAND)
         {
-            ChangeAnim(nameof(Flam_Walk), true, false);
+            ChangeFlamingoAnim(nameof(Flam_Walk), true, false);
             AutoSwitchFaceDirection(movement.Node.Position, point);
             Go(point, () =>
             {
                 if (!runningAnim)
-                    ChangeAnim(nameof(Flam_Idle), true, true);
+                    ChangeFlamingoAnim(nameof(Flam_Idle), true, true);
             });
             return;
         }
-        void Waded()
-        {
-            if (!runningAnim)
-                ChangeAnim(nameof(Flam_Idle_Water), true, true);
-        }
-        ChangeAnim(nameof(Flam_Walk_Water), true, false);
+        ChangeFlamingoAnim(nameof(Flam_Walk_Water), true, false);
         AutoSwitchFaceDirection(movement.Node.Position, point);
         if (inSpecialLand && point.X <= riverGate.Position.X)
         {
@@ -208,17 +273,31 @@ public sealed class FlamingoActivityController : RiverActivity
         Go(point, Waded);
     }
 
-    /// <summary>Into the pond behind the gate: wading through the gate from the river, or flying in from the bank.</summary>
+    void Waded()
+    {
+        if (!runningAnim)
+            ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
+    }
+
+    /// <summary>
+    /// Into the pond behind the gate: wading through the gate from the river, or flying in from a bank. It first leaves a
+    /// log that it rides and climbs out of the bath, as every other way does.
+    /// </summary>
     public void ProcessSpecialLand(Vector3 point)
     {
-        void Waded()
+        if (runningSleeping)
         {
-            if (!runningAnim)
-                ChangeAnim(nameof(Flam_Idle_Water), true, true);
+            WakeupAndMove(() => ProcessSpecialLand(point));
+            return;
+        }
+        if (isOnTree)
+        {
+            isOnTree = false;
+            ReleaseTree(playingItem);
         }
         if (InWater && !isFlamingoFlying)
         {
-            ChangeAnim(nameof(Flam_Walk_Water), true, false);
+            ChangeFlamingoAnim(nameof(Flam_Walk_Water), true, false);
             if (movement.Node.Position.X > riverGate.Position.X)
             {
                 AutoSwitchFaceDirection(movement.Node.Position, point);
@@ -236,8 +315,9 @@ public sealed class FlamingoActivityController : RiverActivity
         }
         isFlamingoMoving = true;
         isFlamingoFlying = true;
+        isOnBranch = false;
         SetAnimalLayer(flySortingOrder);
-        ChangeAnim(nameof(Flam_Fly), true, false);
+        ChangeFlamingoAnim(nameof(Flam_Fly), true, false);
         AutoSwitchFaceDirection(movement.Node.Position, point);
         Go(point, () =>
         {
@@ -245,78 +325,107 @@ public sealed class FlamingoActivityController : RiverActivity
             isFlamingoMoving = false;
             isFlamingoFlying = false;
             activityAnimal.enviroment = ENVIROMENT_TYPE.WATER;
-            ChangeAnim(nameof(Flam_Idle_Water), true, true);
+            ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
             AttachWaterCover();
         });
     }
 
     void Go(Vector3 point, Action arrived)
     {
-        movement.p_speed = isFlamingoFlying ? swimSpeed * 1.6f : normalSpeed;
+        movement.p_speed = isFlamingoFlying ? flySpeed : normalSpeed;
         movement.SetDestination(point with { Z = movement.Node.Position.Z }, arrived);
+    }
+
+    /// <summary>Flies the flamingo to a point, drawn above all, and calls back on arrival.</summary>
+    void FlyTo(Vector3 point, Action arrived)
+    {
+        isFlamingoFlying = true;
+        SetAnimalLayer(flySortingOrder);
+        AutoSwitchFaceDirection(movement.Node.Position, point);
+        ChangeFlamingoAnim(nameof(Flam_Fly), true, true);
+        Go(point, arrived);
+    }
+
+    /// <summary>Flies after a thing that moves, and calls back once it is there.</summary>
+    void FlyAfter(Node target, Action arrived)
+    {
+        isFlamingoFlying = true;
+        SetAnimalLayer(flySortingOrder);
+        AutoSwitchFaceDirection(movement.Node.Position, target.Position);
+        ChangeFlamingoAnim(nameof(Flam_Fly), true, true);
+        movement.p_speed = flySpeed;
+        movement.chaseDistance = ArrivalDistance;
+        movement.SetTarget(target, arrived);
     }
 
     // ---- jumps
 
-    /// <summary>From the river onto the bank: to the water's edge, or to the nearer jump point, and up.</summary>
-    public void JumpOutWater(Action? then)
+    /// <summary>
+    /// From the river onto a bank, the high one unless told the low one: to the water's edge, or to the nearer jump point,
+    /// and up.
+    /// </summary>
+    public void JumpOutWater(Action? then, bool toLowBank = false)
     {
         var x = movement.Node.Position.X;
-        var (w1, w2) = (waterPosition1.Position, waterPosition2.Position);
-        ChangeAnim(nameof(Flam_Walk_Water), true, true);
+        var (w1, w2, l1, l2) = toLowBank
+            ? (waterPosition3.Position, waterPosition4.Position, landPosition3.Position, landPosition4.Position)
+            : (waterPosition1.Position, waterPosition2.Position, landPosition1.Position, landPosition2.Position);
+        ChangeFlamingoAnim(nameof(Flam_Walk_Water), true, true);
         if (w1.X < x && x < w2.X)
         {
-            Go(new(x, w1.Y, 0), () => JumpOut(new(x, landPosition1.Position.Y, 0), then));
+            Go(new(x, w1.Y, 0), () => JumpOut(new(x, l1.Y, 0), toLowBank, then));
             return;
         }
-        var (water, bank) = x < w1.X ? (w1, landPosition1.Position) : (w2, landPosition2.Position);
+        var (water, bank) = x < w1.X ? (w1, l1) : (w2, l2);
         AutoSwitchFaceDirection(movement.Node.Position, water);
         Go(water, () =>
         {
             AutoSwitchFaceDirection(movement.Node.Position, bank);
-            JumpOut(bank, then);
+            JumpOut(bank, toLowBank, then);
         });
     }
 
-    void JumpOut(Vector3 target, Action? then)
+    void JumpOut(Vector3 target, bool toLowBank, Action? then)
     {
         runningAnim = true;
         ReleaseWaterCover();
         HideWaterCover(0.1f * flamingoJumpTime);
         waterCoverMini?.Node.IsActive = false;
-        ChangeAnim(nameof(Flam_Fly), false, true);
+        ChangeFlamingoAnim(nameof(Flam_Fly), false, true);
         var root = movement.Node;
         root.JumpTo(target with { Z = root.Position.Z }, flamingoJumpPower, flamingoJumpTime).Linear().Then(() =>
         {
-            SetAnimalLayer(landSortingOrder);
+            SetBank(toLowBank);
             activityAnimal.enviroment = ENVIROMENT_TYPE.LAND;
             runningAnim = false;
             if (then is not null)
                 then();
             else
-                ChangeAnim(nameof(Flam_Idle), true, true);
+                ChangeFlamingoAnim(nameof(Flam_Idle), true, true);
         });
     }
 
-    /// <summary>From the bank into the river: to the bank's edge, or to the nearer jump point, and in.</summary>
+    /// <summary>From its bank into the river: to the bank's edge, or to the nearer jump point, and in.</summary>
     public void JumpInWater(Action? then)
     {
         var at = movement.Node.Position;
-        var (l1, l2) = (landPosition1.Position, landPosition2.Position);
+        var low = OnLowBank;
+        var (l1, l2) = low ? (landPosition3.Position, landPosition4.Position) : (landPosition1.Position, landPosition2.Position);
         if (l1.X < at.X && at.X < l2.X)
         {
-            if (at.Y <= l1.Y)
+            // Already at the edge, on the water's side of the jump line, it jumps from where it stands.
+            if (low ? at.Y >= l1.Y : at.Y <= l1.Y)
             {
                 JumpIn(splash: false, then);
                 return;
             }
-            ChangeAnim(nameof(Flam_Walk), true, true);
+            ChangeFlamingoAnim(nameof(Flam_Walk), true, true);
             Go(new(at.X, l1.Y, 0), () => JumpIn(splash: false, then));
             return;
         }
         var point = at.X < l1.X ? l1 : l2;
         AutoSwitchFaceDirection(at, point);
-        ChangeAnim(nameof(Flam_Walk), true, true);
+        ChangeFlamingoAnim(nameof(Flam_Walk), true, true);
         Go(point, () => JumpIn(splash: point == l2, then));
     }
 
@@ -324,9 +433,10 @@ public sealed class FlamingoActivityController : RiverActivity
     {
         runningAnim = true;
         var root = movement.Node;
-        var target = new Vector3(root.Position.X, waterPosition1.Position.Y, root.Position.Z);
+        var landing = OnLowBank ? waterPosition3.Position.Y : waterPosition1.Position.Y;
+        var target = new Vector3(root.Position.X, landing, root.Position.Z);
         AutoSwitchFaceDirection(root.Position, target);
-        ChangeAnim(nameof(Flam_Fly), false, true);
+        ChangeFlamingoAnim(nameof(Flam_Fly), false, true);
         if (splash)
             ShowEffectAndChangeLayer(target);
         root.JumpTo(target, flamingoJumpPower, flamingoJumpTime).Then(() =>
@@ -338,7 +448,7 @@ public sealed class FlamingoActivityController : RiverActivity
             if (then is not null)
                 then();
             else
-                ChangeAnim(nameof(Flam_Idle_Water), true, true);
+                ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
         });
     }
 
@@ -358,52 +468,32 @@ public sealed class FlamingoActivityController : RiverActivity
         if (isFlamingoFlying)
         {
             isFlamingoMoving = false;
-            ChangeAnim(nameof(Flam_Fly), true, false);
+            ChangeFlamingoAnim(nameof(Flam_Fly), true, false);
             return;
         }
         activityAnimal.enviroment = ENVIROMENT_TYPE.WATER;
         ShowCover();
         AttachWaterCover();
-        ChangeAnim(nameof(Flam_Idle_Water), true, true);
+        ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
     }
+
+    void IRiverHunter.StopHunt() => StopFlamingo();
 
     // ---- the flamingo itself and its food
-
-    /// <summary>Up onto the branch over the water, where it perches until something else calls it away.</summary>
-    public void ProcessBranchActivity(ActivityObject item)
-    {
-        p_FoodController?.ActiveChooseFood(false);
-        if (inSpecialLand)
-            LeavePond();
-        enableScale = true;
-        runningAnim = true;
-        var perch = item.Require<StopPosition>().stopPos;
-        if (InWater)
-        {
-            HideCovers();
-            activityAnimal.enviroment = ENVIROMENT_TYPE.LAND;
-        }
-        isFlamingoFlying = true;
-        SetAnimalLayer(flySortingOrder);
-        AutoSwitchFaceDirection(movement.Node.Position, perch.Position);
-        ChangeAnim(nameof(Flam_Fly), true, true);
-        movement.p_speed = swimSpeed * 1.6f;
-        movement.chaseDistance = ArrivalDistance;
-        movement.SetTarget(perch, () =>
-        {
-            movement.Node.Position = perch.Position with { Z = movement.Node.Position.Z };
-            isFlamingoFlying = false;
-            runningAnim = false;
-            enableScale = false;
-            isOnBranch = true;
-            SetAnimalLayer(perchSortingOrder);
-            ChangeAnim(nameof(Flam_Idle_Water), true, true);
-        });
-    }
 
     protected override void ProcessAnimalActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
+        if (runningSleeping)
+            return;
+        if (isOnTree)
+        {
+            isOnTree = false;
+            runningAnim = true;
+            ChangeFlamingoAnim(nameof(Flam_KhucCay_Tap), false, true);
+            movement.Stop();
+            return;
+        }
         if (isOnBranch)
         {
             movement.Stop();
@@ -412,8 +502,8 @@ public sealed class FlamingoActivityController : RiverActivity
         runningAnim = true;
         var value = Rand.Value;
         var water = InWater && !isFlamingoFlying;
-        ChangeAnim(water ? nameof(Flam_Idle_Water) : nameof(Flam_Idle), true, false);
-        PlayVoiceAnimal(() => ChangeAnim(water
+        ChangeFlamingoAnim(water ? nameof(Flam_Idle_Water) : nameof(Flam_Idle), true, false);
+        PlayVoiceAnimal(() => ChangeFlamingoAnim(water
             ? value > 0.5f ? nameof(Flam_Tap_3) : nameof(Flam_Tap_4)
             : value > 0.5f ? nameof(Flam_Tap_1) : nameof(Flam_Tap_2), false, true));
         movement.Stop();
@@ -421,36 +511,36 @@ public sealed class FlamingoActivityController : RiverActivity
         isFlamingoMoving = false;
     }
 
-    /// <summary>The flamingo eats on the bank: from the water it jumps out first; in the air it flies straight there.</summary>
+    /// <summary>The flamingo eats at the bowl: out of the bath first, off its perch, and through the water when it must.</summary>
     protected override void OnFoodChosen(int index, Node eatingPosTrans)
     {
-        if (runningAnim)
-            return;
-        if (inSpecialLand)
-            LeavePond();
-        if (isOnBranch)
+        if (!runningAnim)
+            GoEat(index, eatingPosTrans);
+    }
+
+    void GoEat(int index, Node eatingPosTrans)
+    {
+        if (runningSleeping)
         {
-            enableScale = true;
-            isOnBranch = false;
-            isFlamingoFlying = true;
-        }
-        if (!isFlamingoFlying && InWater)
-        {
-            JumpOutWater(() => OnFoodChosen(index, eatingPosTrans));
+            Wakeup(() => GoEat(index, eatingPosTrans));
             return;
         }
-        runningAnim = true;
+        LeavePerch();
         var target = eatingPosTrans.Position with { Z = movement.Node.Position.Z };
+        runningAnim = false;
+        if (!OnBankOf(target, () => GoEat(index, eatingPosTrans)))
+            return;
+        runningAnim = true;
         if (chossedFood is not null)
             AutoSwitchFaceDirection(movement.Node.Position, chossedFood.Node.Position);
         if (isFlamingoFlying)
         {
             SetAnimalLayer(flySortingOrder);
-            ChangeAnim(nameof(Flam_Fly), true, true);
+            ChangeFlamingoAnim(nameof(Flam_Fly), true, true);
         }
         else if (Vector2.Distance(movement.Node.Position.AsVector2(), target.AsVector2()) > ArrivalDistance)
         {
-            ChangeAnim(nameof(Flam_Walk), true, true);
+            ChangeFlamingoAnim(nameof(Flam_Walk), true, true);
         }
         Go(target, () =>
         {
@@ -460,7 +550,7 @@ public sealed class FlamingoActivityController : RiverActivity
             var eats = index is 0 or 1;
             var animation = eats ? nameof(Flam_Eat) : nameof(Flam_Eat_Scare);
             p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, false, true);
+            ChangeFlamingoAnim(animation, false, true);
         });
     }
 
@@ -472,20 +562,40 @@ public sealed class FlamingoActivityController : RiverActivity
         {
             case Flam_Bot_Car or Flam_Eat or Flam_Eat_Scare or Flam_Nest_TromTrung_2 or Flam_Tap_1 or Flam_Tap_2:
                 runningAnim = false;
-                ChangeAnim(nameof(Flam_Idle), true, true);
+                ChangeFlamingoAnim(nameof(Flam_Idle), true, true);
                 break;
             case Flam_Tap_3 or Flam_Tap_4:
                 runningAnim = false;
-                ChangeAnim(nameof(Flam_Idle_Water), true, true);
+                ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
+                break;
+            case Flam_Fun when isFlamingoScare:
+            case Flam_Nest_TromTrung_1:
+                isFlamingoScare = false;
+                FlipFace(FACE_DIRECTION.RIGHT);
+                ChangeFlamingoAnim(nameof(Flam_Nest_TromTrung_2), false, true);
                 break;
             case Flam_Fun:
                 runningAnim = false;
                 inactiveTime = limitInactiveTime;
-                ChangeAnim(nameof(Flam_Idle), true, true);
+                ChangeFlamingoAnim(nameof(Flam_Idle), true, true);
                 break;
-            case Flam_Nest_TromTrung_1:
-                FlipFace(FACE_DIRECTION.RIGHT);
-                ChangeAnim(nameof(Flam_Nest_TromTrung_2), false, true);
+            case Flam_Bot_Be:
+                RaftDone();
+                break;
+            case Flam_Nest_DeTrung:
+                EggLaid();
+                break;
+            case Flam_KhucCay_Tap:
+                LogJumpedOff();
+                break;
+            case Flam_LaSen:
+                ChangeFlamingoAnim(nameof(Flam_LaSen_Fly), false, true);
+                break;
+            case Flam_LaSen_Fly:
+                DiveDone();
+                break;
+            case Flam_TamHo:
+                InBath();
                 break;
         }
     }

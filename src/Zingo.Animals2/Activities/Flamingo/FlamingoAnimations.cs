@@ -13,5 +13,17 @@ public static partial class NameAnimCollection
             Flam_Run_Bot, Flam_TamHo, Flam_TamHo_Loop, Flam_TamHo_Out, Flam_Tap_1, Flam_Tap_2, Flam_Tap_3, Flam_Tap_4, Flam_Walk,
             Flam_Walk_Water, Flam_Idle_Water,
         }
+
+        /// <summary>The photographer who comes by jeep: "ChupHinh" takes the picture.</summary>
+        public enum BOT_TRAVEL_ANIMS { Bot_Car_ChupHinh, Bot_Car_ChupHinh_Run, Bot_Car_Run, Bot_Car_Run_Scare, Bot_Car_Wait, Bot_Car_Walk }
+
+        /// <summary>The bot who paddles a raft across the river: "Cheo" paddles, "Fail" is tipped over.</summary>
+        public enum BOT_RAFT_ANIMS { Bot_Be_Cheo, Bot_Be_Fail, Bot_Be_Final, Bot_Be_Swim }
+
+        /// <summary>The egg thief: "Trom" steals.</summary>
+        public enum BOT_THIEF_ANIMS { Run_Cry, Trom_1, Trom_2_Walk, Walk }
+
+        /// <summary>The music of the flamingo's dance, which stops whenever it plays anything else.</summary>
+        public const string SwanMusic = "Music-Ballet-Swan-Lake-cut";
     }
 }

@@ -47,6 +47,10 @@ public sealed class HippoActivityController : RiverActivity
     /// <summary>A tap on the way to a jump cannot drop the jump, and what was to follow it.</summary>
     protected override bool BusyOnWayToJump => true;
 
+    protected override bool JumpsUpFromAboveLine => true;
+
+    protected override bool KeepsCoverToLowLanding => true;
+
     protected override string MinigameScene => GlobalDefine.MinigameOf(animal);
 
     protected override void Begin()

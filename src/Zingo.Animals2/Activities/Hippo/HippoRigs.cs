@@ -55,8 +55,10 @@ sealed class HippoRigs : RigSet
             Cue(0.7f, "AUDIO_Chew"), Cue(1.3f, "AUDIO_Chew"), Cue(2.4f, "AUDIO_Eat-Yummy-B"));
 
     /// <summary>The seesaw: its plank rests with the seat end down, flips up when the hippo stamps, and settles back.</summary>
+    public const float SeesawRestAngle = 12;
+
     public static readonly Rig Seesaw = Rig.From("hippo/seesaw").Named("animals2/hippo-seesaw")
-        .Still("Seesaw_Rest", Turn("plank", (0, 12)))
+        .Still("Seesaw_Rest", Turn("plank", (0, SeesawRestAngle)))
         .Animation(Hippo_BapBenh_Up, Turn("plank", (0, 12), (0.15, -18, Ease.OutBack), (0.5, -16)), Cue(0, "AUDIO_Bounce"))
         .Animation(Hippo_BapBenh_Back, Turn("plank", (0, -16), (0.6, 12, Ease.OutBounce)));
 

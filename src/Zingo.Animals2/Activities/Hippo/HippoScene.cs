@@ -108,7 +108,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
             spineAnim = botFigure.Require<SpineObject>(),
             effectWater = splash.Require<SpineObject>(),
             movement = bot.Require<Movement>(),
-            toyDestination = stage.Add("Seesaw Seat").At(at + new Vector2(210, 60 * K)),
+            toyDestination = stage.Add("Seesaw Seat").At(at + new Vector2(210, 60 * K)).Turned(HippoRigs.SeesawRestAngle),
             rightBound = stage.Add("Right Edge").At(HalfWidth + 200, 0),
             leftBound = stage.Add("Left Way Out").At(-HalfWidth - 200, 0),
             path = [way.Add("1").At(HalfWidth + 160, HighY(110)), way.Add("2").At(at.X + 400, HighY(100))],
@@ -137,7 +137,8 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddLog(Stage stage, HippoActivityController hippo)
     {
-        Vector2 low = new(-330, LowEdge + 50), high = new(150, HighEdge - 20), middle = (low + high) / 2;
+        // A long trunk laid gently across the water, its near end on the low bank and its far end on the high one.
+        Vector2 low = new(-620, LowEdge + 40), high = new(230, HighEdge - 10), middle = (low + high) / 2;
         var along = high - low;
         var log = stage.Add(LogName).At(middle).Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI).Scaled(along.Length() / 388, 0.75f);
         var figure = log.Add("Figure").At(0, -40).Rig(HippoRigs.Log, "KhucCay_Float", height: 151, order: WaterOrder + 150, centered: true).Do(Spine);

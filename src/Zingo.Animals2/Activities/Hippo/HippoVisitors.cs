@@ -182,9 +182,14 @@ public sealed class BotFly_Hippo : Component
     public List<DropZone> dropZones = [];
     public SpriteView? waterCover;
     public int initLayer, flyLayer, swimLayer, currentPathId;
-    public float shootPowerWater = 420, shootPowerLand = 360, spawnTime = 10, waitTime = 14, runTime;
+    public float shootPowerWater = 420, shootPowerLand = 360, spawnTime = 10, waitTime = 14, runTime, rotationSpeed = 6;
     public (float Min, float Max) flyTime = (1.1f, 1.5f);
     public bool enableTimer, waiting, enablePlaySoundFun = true;
+
+    /// <summary>While set, the bot leans little by little toward <see cref="desRotation"/>: onto its tilted seat, or upright again.</summary>
+    public bool enableRotate;
+
+    public Quaternion desRotation = Quaternion.Identity;
     DropZone? landedIn;
 
     RigView Mesh => spineAnim.skeAnimation;
@@ -220,6 +225,8 @@ public sealed class BotFly_Hippo : Component
 
     protected override void OnUpdate()
     {
+        if (enableRotate)
+            movement.Node.Rotation = Quaternion.Slerp(movement.Node.Rotation, desRotation, Maths.Clamp01(Time.Delta * rotationSpeed));
         if (!enableTimer)
             return;
         if (runTime > 0)
@@ -237,21 +244,35 @@ public sealed class BotFly_Hippo : Component
             Mesh.Order = initLayer;
             effectWater?.Node.IsActive = false;
             spineAnim.ChangeAnim("Bot_Walk", loop: true);
-            Walk(forward: true, () => WalkTo(toyDestination.Position, () =>
+            Walk(forward: true, () =>
             {
-                enableTimer = true;
-                activity.isReady = true;
-                spineAnim.FlipFace(FACE_DIRECTION.LEFT);
-                spineAnim.ChangeAnim("Bot_Wait", loop: true);
-            }));
+                desRotation = toyDestination.Rotation;
+                enableRotate = true;
+                WalkTo(toyDestination.Position, Seated);
+            });
             return;
         }
         waiting = false;
         activity.isReady = false;
         runTime = spawnTime;
         currentPathId = path.Count - 1;
+        desRotation = path.Count > 0 ? path[^1].Rotation : Quaternion.Identity;
+        enableRotate = true;
         spineAnim.ChangeAnim("Bot_Walk", loop: true);
-        Walk(forward: false, () => enableTimer = true);
+        Walk(forward: false, () =>
+        {
+            enableRotate = false;
+            enableTimer = true;
+        });
+    }
+
+    void Seated()
+    {
+        enableRotate = false;
+        enableTimer = true;
+        activity.isReady = true;
+        spineAnim.FlipFace(FACE_DIRECTION.LEFT);
+        spineAnim.ChangeAnim("Bot_Wait", loop: true);
     }
 
     void Walk(bool forward, Action done)
@@ -283,6 +304,7 @@ public sealed class BotFly_Hippo : Component
         if (dropZones.Count == 0)
             return;
         enableTimer = false;
+        enableRotate = false;
         activity.isReady = false;
         enablePlaySoundFun = false;
         movement.Stop();

@@ -86,6 +86,12 @@ public abstract class RiverActivity : AnimalActivity
     /// </summary>
     protected virtual bool BusyOnWayToJump => false;
 
+    /// <summary>Whether an animal in the water above the high bank's exit line, inside its span, jumps out at once.</summary>
+    protected virtual bool JumpsUpFromAboveLine => false;
+
+    /// <summary>Whether the cover stays on a jump onto the low bank until the landing, rather than going just after take-off.</summary>
+    protected virtual bool KeepsCoverToLowLanding => false;
+
     /// <summary>The bank where the animal eats.</summary>
     protected virtual RiverPlace FoodBank => RiverPlace.HighBank;
 
@@ -250,7 +256,7 @@ public abstract class RiverActivity : AnimalActivity
 
     /// <summary>From the high bank into the water; the callback runs once the animal swims.</summary>
     public void JumpInWaterDown(Action? callback) =>
-        LineUp(landPosition1, landPosition2, landPosition1, jumpIn: true, from =>
+        LineUp(landPosition1, landPosition2, landPosition1, jumpIn: true, atOnce: true, from =>
         {
             var p = movement.Node.Position;
             var dx = from == From.Right ? -jumpDistanceX : jumpDistanceX;
@@ -259,7 +265,7 @@ public abstract class RiverActivity : AnimalActivity
 
     /// <summary>From the low bank into the water.</summary>
     public void JumpInWaterUp(Action? callback) =>
-        LineUp(landPosition3, landPosition4, landPosition3, jumpIn: true, _ =>
+        LineUp(landPosition3, landPosition4, landPosition3, jumpIn: true, atOnce: true, _ =>
         {
             var p = movement.Node.Position;
             JumpIn(new(p.X, waterPosition3.Position.Y, p.Z), callback);
@@ -267,12 +273,12 @@ public abstract class RiverActivity : AnimalActivity
 
     /// <summary>From the water onto the high bank; the callback runs once the animal has landed.</summary>
     public void JumpOutWaterUp(Action? callback) =>
-        LineUp(waterPosition1, waterPosition2, waterPosition1, jumpIn: false, from =>
+        LineUp(waterPosition1, waterPosition2, waterPosition1, jumpIn: false, atOnce: JumpsUpFromAboveLine, from =>
             JumpOut(Landing(from, landPosition1, landPosition2), up: true, from, callback));
 
     /// <summary>From the water onto the low bank.</summary>
     public void JumpOutWaterDown(Action? callback) =>
-        LineUp(waterPosition3, waterPosition4, waterPosition3, jumpIn: false, from =>
+        LineUp(waterPosition3, waterPosition4, waterPosition3, jumpIn: false, atOnce: false, from =>
             JumpOut(Landing(from, landPosition3, landPosition4), up: false, from, callback));
 
     Vector3 Landing(From from, Node left, Node right)
@@ -288,9 +294,11 @@ public abstract class RiverActivity : AnimalActivity
 
     /// <summary>
     /// Brings the animal to its jump: straight to the line when it stands between the span's ends (strictly), else to the
-    /// nearer end, the left one only when it stands left of it. A new move given meanwhile replaces the jump.
+    /// nearer end, the left one only when it stands left of it. A new move given meanwhile replaces the jump. Between the
+    /// ends it jumps at once when <paramref name="atOnce"/> and it already stands past the line: on the bank's side of it
+    /// for a jump in, above it for a jump out.
     /// </summary>
-    void LineUp(Node left, Node right, Node line, bool jumpIn, Action<From> jump)
+    void LineUp(Node left, Node right, Node line, bool jumpIn, bool atOnce, Action<From> jump)
     {
         var p = movement.Node.Position;
         var animation = jumpIn ? Moves.Walk : Moves.Swim;
@@ -298,7 +306,7 @@ public abstract class RiverActivity : AnimalActivity
             runningAnim = true;
         if (left.Position.X < p.X && p.X < right.Position.X)
         {
-            if (jumpIn && p.Y <= line.Position.Y)
+            if (atOnce && (jumpIn ? p.Y <= line.Position.Y : p.Y > line.Position.Y))
                 jump(From.Place);
             else
                 Go(p with { Y = line.Position.Y }, animation, forced: true, turn: false, swim: !jumpIn, () => jump(From.Place));
@@ -332,7 +340,7 @@ public abstract class RiverActivity : AnimalActivity
         ReleaseWaterCover();
         if (up)
             lastDelay = After(0.1f * jumpTime, () => HideWaterCover(0));
-        else
+        else if (!KeepsCoverToLowLanding)
             HideWaterCover(0.2f * jumpTime);
         if (from != From.Place)
             AutoSwitchFaceDirection(movement.Node.Position, target);
@@ -340,6 +348,8 @@ public abstract class RiverActivity : AnimalActivity
         movement.Node.JumpTo(target, jumpLandPower, jumpTime).Linear().Then(() =>
         {
             enableScare = false;
+            if (!up && KeepsCoverToLowLanding)
+                HideWaterCover(0);
             SetAnimalLayer(up ? highLandLayer : lowLandLayer);
             activityAnimal.heightLevel = up ? HEIGHT_LEVEL.MEDIUM : HEIGHT_LEVEL.LOW;
             activityAnimal.enviroment = ENVIROMENT_TYPE.LAND;
