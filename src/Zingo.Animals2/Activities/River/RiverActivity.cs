@@ -316,7 +316,11 @@ public abstract class RiverActivity : AnimalActivity
         Go(end.Position, animation, forced: true, turn: true, swim: !jumpIn, () => jump(end == left ? From.Left : From.Right));
     }
 
-    void JumpIn(Vector3 target, Action? callback)
+    /// <summary>
+    /// Jumps the animal into the water at a point, with the splash, and on landing puts its cover on and goes on with the
+    /// callback, or swims. An animal with routes of its own calls it where its routes end.
+    /// </summary>
+    protected void JumpIn(Vector3 target, Action? callback)
     {
         runningAnim = true;
         movement.Stop();
@@ -332,6 +336,13 @@ public abstract class RiverActivity : AnimalActivity
             JumpInWaterEndAction(callback);
         });
     }
+
+    /// <summary>
+    /// Jumps the animal out of the water onto the high bank or the low bank at a point, turned toward it or not, and goes on
+    /// with the callback once it has landed, or stands idle. An animal with routes of its own calls it where they end.
+    /// </summary>
+    protected void JumpOut(Vector3 target, bool up, bool turn, Action? callback) =>
+        JumpOut(target, up, turn ? From.Right : From.Place, callback);
 
     void JumpOut(Vector3 target, bool up, From from, Action? callback)
     {
