@@ -24,7 +24,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 
     static Vector2 StoneFirst => OnGround(new(170, -295));
 
-    static Vector2 GuitarAt => OnGround(new(330, -490));
+    static Vector2 GuitarAt => OnGround(new(130, -490));
 
     static Vector2 FlowerAt => OnGround(new(-600, -320));
 
