@@ -316,6 +316,7 @@ public sealed partial class FlamingoActivityController
             node.Position = initBotPosition.Position with { Z = node.Position.Z };
             run.Figure.Order = run.hideLayer;
             run.spineAnim.ChangeAnim(nameof(Run_Cry), loop: true);
+            AudioManager.Play("Cry-Moan-B");
             run.AutoSwitchDirection(node.Position, jumpInPosition.Position);
             node.JumpTo(jumpInPosition.Position with { Z = node.Position.Z }, run.botJumpPower, run.botJumpTime).Linear().Then(() =>
             {
@@ -333,6 +334,7 @@ public sealed partial class FlamingoActivityController
             node.Position = initBotPosition.Position with { Z = node.Position.Z };
             baby.Figure.Order = baby.hideLayer;
             baby.spineAnim.ChangeAnim(nameof(Flam_Run_Bot), loop: true);
+            AudioManager.Play("Giggle-Cute-B");
             baby.AutoSwitchDirection(node.Position, jumpInPosition.Position);
             node.JumpTo(jumpInPosition.Position with { Z = node.Position.Z }, baby.jumpPower, baby.jumpTime).Linear().Then(() =>
             {

@@ -50,7 +50,7 @@ sealed class FlamingoRigs : RigSet
 
     /// <summary>The baby flamingo, who chases the thief off.</summary>
     public static readonly Rig Baby = Rig.From(Cast.Flamingo.Name).Named("animals2/flamingo-baby")
-        .Animation(Flam_Run_Bot, Moves.Run & Face.Excited, Cue(0.1f, "AUDIO_Giggle-Cute-B"));
+        .Animation(Flam_Run_Bot, Moves.Run & Face.Excited);
 
     /// <summary>The photographer in a beret: rides, waits, walks to its spot, takes the picture and hurries back.</summary>
     public static readonly Rig Photographer = Cast.Bot.Named("animals2/flamingo-photographer").Dressed("hat_beret")
@@ -79,5 +79,5 @@ sealed class FlamingoRigs : RigSet
         .Animation(Walk, Moves.Creep & Face.Excited)
         .Animation(Trom_1, (Moves.Creep.For(0.5f) & Face.Excited).Then(Moves.Bite.For(0.4f) & Reveal("egg"), Moves.Laugh & Face.Laughing & Reveal("egg")))
         .Animation(Trom_2_Walk, Moves.Creep & Reveal("egg") & Face.Laughing)
-        .Animation(Run_Cry, Moves.Run & Face.Sad, Cue(0.1f, "AUDIO_Cry-Moan-B"));
+        .Animation(Run_Cry, Moves.Run & Face.Sad);
 }

@@ -19,7 +19,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         RaftName = "Raft", ThiefName = "Thief", CryingThiefName = "Crying Thief", BabyName = "Baby", EggName = "Egg", LogsName = "River Things",
         PhotoName = "Photo", BranchName = "Branch";
 
-    const float Height = 470, TreeHeight = 560;
+    const float Height = 470, TreeHeight = 500;
 
     static float HighY(float up) => HighLine + up * K;
 
@@ -51,6 +51,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         flamingo.flySortingOrder = LowOrder + 100;
         flamingo.pondSortingOrder = LowOrder + 10;
         flamingo.normalSpeed = 320;
+        flamingo.flamingoJumpPower = 110;
         flamingo.spawnBotTravelTime = 12;
         flamingo.flamingoBone = node.Add("Bone").At(0, 10);
         AddDouble(stage, flamingo);
@@ -67,6 +68,9 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         flamingo.enableBoundLeft = stage.Add("Back In Left").At(-HalfWidth + 300, HighY(60));
         flamingo.enableBoundRight = stage.Add("Back In Right").At(HalfWidth - 300, HighY(60));
         flamingo.moveOutNestPosition = stage.Add("Step Away").At(150, HighY(0));
+        // The flamingo is hit last, so that a tap on it finds it in front of its perch or a prop behind it.
+        flamingo.items.Remove(flamingo.activityAnimal);
+        flamingo.items.Add(flamingo.activityAnimal);
     }
 
     /// <summary>Plays and turns a figure of the cast, which is drawn facing left.</summary>
@@ -97,7 +101,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
     /// <summary>A tree at the low bank's right end leans its branch out over the river: the flamingo's perch.</summary>
     static void AddBranch(Stage stage, FlamingoActivityController flamingo)
     {
-        var foot = new Vector2(HalfWidth - 230, LowEdge - 60);
+        var foot = new Vector2(HalfWidth - 150, LowEdge - 60);
         var tree = stage.Add(BranchName).At(foot);
         tree.Add("Picture").Sprite("turtle/branch", height: TreeHeight).Order(LowOrder + 10).Sway(0.6f, 6);
         var k = TreeHeight / 620;
@@ -171,9 +175,9 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
     static void AddJeep(Stage stage, FlamingoActivityController flamingo)
     {
-        var park = HalfWidth - 110;
+        var park = HalfWidth - 190;
         var drive = stage.Add("Jeep Way");
-        var jeep = stage.Add(JeepName).At(HalfWidth + 360, HighY(190));
+        var jeep = stage.Add(JeepName).At(HalfWidth + 360, HighY(175));
         var figure = Spine(jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 12).CuedSounds());
         flamingo.jeepController = jeep.With(new Jeep
         {
@@ -181,7 +185,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
             meshCar = figure.Require<RigView>(),
             jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
             jumpOutCarPoint = stage.Add("Jeep Out").At(park - 210, HighY(130)),
-            path = [drive.Add("1").At(HalfWidth + 360, HighY(190)), drive.Add("2").At(park, HighY(190))],
+            path = [drive.Add("1").At(HalfWidth + 360, HighY(175)), drive.Add("2").At(park, HighY(175))],
             moveSpeed = 340,
         }).Require<Jeep>();
 
@@ -217,7 +221,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         photo.Add("Sky").At(0, 20).Sprite(Sprite.Box(410, 290, 14).Tinted(Color.Hex("#5cc4f7"))).Order(LowOrder + 281);
         photo.Add("Grass").At(0, -80).Sprite(Sprite.Box(410, 90, 14).Tinted(Color.Hex("#86d65c"))).Order(LowOrder + 282);
         photo.Add("Sun").At(140, 110).Sprite(Sprite.Disc(60).Tinted(Color.Hex("#ffc83d"))).Order(LowOrder + 282);
-        photo.Add("Portrait").At(-10, -120).Sprite("cast/flamingo", height: 250).Order(LowOrder + 283);
+        photo.Add("Portrait").At(-30, -112).Sprite("cast/flamingo", height: 210).Order(LowOrder + 283);
         photo.Add("Heart").At(150, -130).Sprite("kit/effects/heart", height: 60).Order(LowOrder + 284);
         return photo;
     }
@@ -304,8 +308,9 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         var lane = -20 * K;
         var raft = stage.Add(RaftName).At(-HalfWidth - 200, lane);
         raft.Add("Planks").Sprite("flamingo/raft", width: 330).Order(WaterOrder + 120).Bob(5);
-        var figure = Spine(raft.Add("Bot").At(40, 20).Rig(FlamingoRigs.RaftBot, nameof(Bot_Be_Cheo), height: 170 * K, order: WaterOrder + 119).CuedSounds());
-        var cover = raft.Add("Bot Cover").At(40, 40).Sprite("river/water-cover", width: 180);
+        var botRoot = raft.Add("Bot").At(40, 20);
+        var figure = Spine(botRoot.Add("Figure").Rig(FlamingoRigs.RaftBot, nameof(Bot_Be_Cheo), height: 170 * K, order: WaterOrder + 119).CuedSounds());
+        var cover = botRoot.Add("Cover").At(0, 30).Sprite("river/water-cover", width: 180);
         var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-180, -40), new(180, 210 * K)) };
         raft.With(new Movement { p_speed = 90, p_moveDir = Movement.DIRECTION.RIGHT }).With(item)
             .With(new StopPosition { stopPos = raft.Add("Spot").At(-80, 20) });
@@ -316,6 +321,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
             activityRaft = item,
             movementRaft = raft.Require<Movement>(),
             spineAnim = figure.Require<SpineObject>(),
+            botRoot = botRoot,
             waterCover = cover.Require<SpriteView>(),
             leftBound = stage.Add("Raft Reach From").At(-HalfWidth + 150, lane),
             rightBound = stage.Add("Raft Reach To").At(HalfWidth - 150, lane),

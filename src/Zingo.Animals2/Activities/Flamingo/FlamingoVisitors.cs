@@ -175,18 +175,26 @@ public sealed class BotRaft_Flamingo : Component
     public SpineObject spineAnim = null!;
     public SpriteView? waterCover;
     public Node leftBound = null!, rightBound = null!, fallPosition = null!;
+
+    /// <summary>The bot's own node on the raft, carrying its figure and its water.</summary>
+    public Node botRoot = null!;
     public float slowSpeed = 90, fastSpeed = 260, spawnTime = 6;
     public int underwaterLayer, initLayer;
     public bool clickable, hunting;
 
     bool drifting;
     float waitTime;
+    Vector3 restAt;
 
     RigView Figure => spineAnim.skeAnimation;
 
     protected override void OnCreated() => Figure.Completed += play => OnAnimComplete(play.Name);
 
-    protected override void OnFirstFrame() => StartRun();
+    protected override void OnFirstFrame()
+    {
+        restAt = botRoot.LocalPosition;
+        StartRun();
+    }
 
     /// <summary>A new run from the river's left edge.</summary>
     void StartRun()
@@ -199,7 +207,7 @@ public sealed class BotRaft_Flamingo : Component
         drifting = true;
         waterCover?.Node.IsActive = false;
         Figure.Order = initLayer;
-        spineAnim.Node.LocalPosition = Vector3.Zero;
+        botRoot.LocalPosition = restAt;
         spineAnim.ChangeAnim(nameof(Bot_Be_Cheo), loop: true);
         activityRaft.isReady = true;
     }
@@ -240,12 +248,12 @@ public sealed class BotRaft_Flamingo : Component
         waterCover?.Order = underwaterLayer + 1;
         spineAnim.ChangeAnim(nameof(Bot_Be_Swim), loop: true);
         Figure.Order = underwaterLayer;
-        var bot = spineAnim.Node;
+        var bot = botRoot;
         var up = fallPosition.Position;
         bot.Position = up - new Vector3(0, RiseFrom, 0);
         bot.MoveTo(up with { Z = bot.Position.Z }, RiseSeconds).Linear().Then(() =>
         {
-            bot.LocalPosition = Vector3.Zero;
+            bot.LocalPosition = restAt;
             Figure.Order = initLayer;
             waterCover?.Node.IsActive = false;
             spineAnim.ChangeAnim(nameof(Bot_Be_Final), loop: true);

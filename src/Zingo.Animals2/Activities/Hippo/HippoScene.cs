@@ -138,7 +138,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
     static void AddLog(Stage stage, HippoActivityController hippo)
     {
         // A long trunk laid gently across the water, its near end on the low bank and its far end on the high one.
-        Vector2 low = new(-620, LowEdge + 40), high = new(230, HighEdge - 10), middle = (low + high) / 2;
+        Vector2 low = new(-640, LowEdge - 5), high = new(250, HighEdge + 25), middle = (low + high) / 2;
         var along = high - low;
         var log = stage.Add(LogName).At(middle).Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI).Scaled(along.Length() / 388, 0.75f);
         var figure = log.Add("Figure").At(0, -40).Rig(HippoRigs.Log, "KhucCay_Float", height: 151, order: WaterOrder + 150, centered: true).Do(Spine);
