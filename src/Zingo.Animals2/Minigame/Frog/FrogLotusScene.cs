@@ -1,0 +1,196 @@
+using static Zingo.Animals2.FrogController.FrogAnimation;
+using static Zingo.Animals2.FrogController.FrogFemaleAnimation;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The frog's lotus-leaf game: the frog on the river's bank at the left, bobbing lotus leaves ahead of it along an endless
+/// river of two parts that take turns ahead of the camera, waves among them, the three counters at the top, and far ahead
+/// an island where its friend waits.
+/// </summary>
+/// <remarks>
+/// Tuned for a slow finger: the leaves bob slowly and not far, so most jumps land; ten leaves, a gift box and a flower make
+/// the goal, and the gift box and the flower both lie within the first ten leaves.
+/// </remarks>
+sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
+{
+    public const string Music = "Music-Frog-Lotus";
+
+    const float FrogY = -170, FrogHeight = 260, LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
+    const int SkyOrder = 0, ShoreOrder = 10, WaterOrder = 20, WaveOrder = 25, LeafOrder = 40, ItemOrder = 46, FrogOrder = 60;
+    const int IslandOrder = 35, FriendOrder = 58, SplashOrder = 70;
+
+    /// <summary>How far a leaf bobs down, and how long one way takes.</summary>
+    const float Bob = 75, BobSeconds = 1.1f;
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        var camera = stage.FittedCamera();
+        stage.Music(Music, 0.7f);
+        stage.Sounds(MinigameManager.BackSound, FrogController.ItemSound, FrogController.WinSound, FrogController.SplashSound, "Jump-Short",
+            "Sparkle", "Take", "Boost-Feel-Good", "Fireworks-Burst-4");
+        stage.TapEffects();
+        camera.Position = camera.Position with { X = BankX + 390 };
+
+        var manager = new MNG_Frog_Manager { m_PartOffset = PartOffset, p_EndAllLotusYPos = FrogY - 40, p_CameraOffset = 390 };
+        AddSky(camera);
+        AddBank(stage);
+        var frog = AddFrog(stage, manager);
+        manager.p_Part1 = AddPart(stage, "Stretch 1", 0, frog);
+        manager.p_Part2 = AddPart(stage, "Stretch 2", PartOffset, frog);
+        AddEnd(stage, manager, frog);
+        AddTutorial(stage, manager);
+        AddCanvas(stage, camera, manager);
+        stage.Add("GameManager").With(manager);
+    }
+
+    /// <summary>The sky rides with the camera; the river and its leaves go by under it.</summary>
+    static void AddSky(Node camera)
+    {
+        var sky = camera.Add("Sky").At(0, 0);
+        sky.Band("Blue", 900, 120, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
+        sky.Prop("cloud", -520, 430, 0.8f).Roam(60, 14);
+        sky.Prop("cloud-small", 300, 480, 0.8f).Roam(40, 11);
+        sky.Sun(700, 400, 0.7f);
+        sky.OrderAll(SkyOrder);
+    }
+
+    static void AddBank(Stage stage)
+    {
+        var bank = stage.Add("Bank").At(BankX - 500, 0);
+        bank.Strip("treeline", 150, 0.6f, width: 3200).Order(ShoreOrder);
+        bank.Band("Water", 130, -900, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder - 1);
+        bank.Add("Grass").At(0, FrogY - 280).Sprite(Sprite.Disc(100), 1400, 620).Tint(Color.Hex("#86d65c")).Order(WaterOrder + 2);
+        bank.Add("Top").At(0, FrogY - 10).Sprite(Sprite.Disc(100), 1300, 130).Tint(Color.Hex("#9be26d")).Order(WaterOrder + 3);
+        bank.Prop("reeds", -520, FrogY - 20, 0.9f).Sway(3, 4).Order(WaterOrder + 4);
+        bank.Prop("bush-flowers", -200, FrogY + 10, 0.6f).Order(WaterOrder + 3);
+        bank.Prop("grass", 300, FrogY - 60, 0.8f).Sway(3, 5).Order(WaterOrder + 4);
+    }
+
+    static FrogController AddFrog(Stage stage, MNG_Frog_Manager manager)
+    {
+        var node = stage.Add("Frog").At(BankX, FrogY);
+        var figure = node.Add("Figure").Rig(FrogLotusRigs.Frog, nameof(Frog_Idle), height: FrogHeight, order: FrogOrder).CuedSounds();
+        var splash = stage.Add("Splash").Rig(FrogRigs.Splash, NameAnimCollection.Frog.Splash, height: 240, order: SplashOrder, loop: false);
+        splash.IsActive = false;
+        var frog = new FrogController
+        {
+            m_SkeAnimation = figure.Require<RigView>(),
+            p_WaterEffectSke = splash.Require<RigView>(),
+            p_GiftParticleEffect = stage.Add("Lost Gift").Inactive(),
+            p_FlowerParticleEffect = stage.Add("Lost Flower").Inactive(),
+            // Every jump that finds no item out puts one out of sight ahead: the gift box within the first leaves, the
+            // flower soon after, and both within ten leaves.
+            giftChance = 1,
+        };
+        node.With(frog);
+        manager.p_Frog = frog;
+        return frog;
+    }
+
+    /// <summary>One stretch of river with its far shore, its water, its waves and six leaves, which come along when it moves ahead.</summary>
+    static Node AddPart(Stage stage, string name, float x, FrogController frog)
+    {
+        var part = stage.Add(name).At(x, 0);
+        part.Strip("treeline", 150, 0.6f, width: PartOffset + 40).Order(ShoreOrder);
+        part.Band("Water", 130, -900, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder);
+        part.Strip("glints", -20, 0.9f, width: PartOffset + 40).Order(WaterOrder + 1);
+        part.Strip("glints", -420, 1.2f, width: PartOffset + 40).Order(WaterOrder + 1);
+        for (var i = 0; i < 5; i++)
+        {
+            var wave = part.Add($"Wave {i + 1}").At(-1100 + i * 520, FrogY + (i % 2 == 0 ? -230 : 90)).Sprite("kit/scenery/wave", height: 34)
+                .Tint(Color.White.WithAlpha(0.8f)).Order(WaveOrder);
+            wave.With(new WaterAnim { p_Speed = 1.3f + 0.2f * i });
+        }
+        part.Prop("reeds", -1200, -480, 1).Sway(3, 4).Order(WaveOrder + 1);
+        for (var i = 0; i < 6; i++)
+        {
+            var at = (i - 2.5f) * LeafSpacing;
+            var leaf = part.Add($"Lotus {i + 1}").At(at, FrogY);
+            leaf.Add("Picture").Sprite("kit/scenery/lilypad", width: LeafWidth).Order(LeafOrder);
+            var gift = leaf.Add("Gift").At(70, 12).Sprite("stock/wrapped-gift", height: 110).Order(ItemOrder).Inactive();
+            var flower = leaf.Add("Flower").At(-70, 12).Sprite("stock/lotus", height: 110).Order(ItemOrder).Inactive();
+            var lotus = new LotusController
+            {
+                p_MovementYRange = new(0, FrogY - Bob),
+                p_MovementScale = new(1, 0.9f),
+                p_Duration = BobSeconds + 0.13f * i,
+                p_StartPosTran = leaf.Add("Start Over").At(0, 0),
+                p_Gift = gift,
+                p_Flower = flower,
+                p_Surface = new(new(-LeafWidth * 0.42f, -30), new(LeafWidth * 0.42f, 30)),
+            };
+            leaf.With(lotus);
+            frog.p_LotusControllerList.Add(lotus);
+        }
+        return part;
+    }
+
+    /// <summary>The island with the frog's friend, hidden until the goal is reached.</summary>
+    static void AddEnd(Stage stage, MNG_Frog_Manager manager, FrogController frog)
+    {
+        var end = stage.Add("EndScene").At(0, 0);
+        end.Strip("treeline", 150, 0.6f, width: 3200).Order(ShoreOrder);
+        end.Band("Water", 130, -900, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder - 1);
+        end.Add("Island").At(-900, FrogY - 90).Sprite("kit/scenery/islet", width: 1100).Order(IslandOrder);
+        end.Prop("palm", -620, FrogY - 20, 0.7f).Sway(1, 5).Order(IslandOrder + 1);
+        end.Prop("flower", -1060, FrogY - 30, 0.6f).Order(IslandOrder + 2);
+        end.Add("LandingPos").At(-1000, 0);
+        end.Add("FrogLandingPos").At(-1220, FrogY - 10);
+        var friend = end.Add("Friend").At(-960, FrogY - 10).Scaled(-1, 1)
+            .Rig(FrogLotusRigs.Female, nameof(Frog_Girl_Wait), height: FrogHeight * 0.95f, order: FriendOrder);
+        manager.p_FrogFemale = friend.Require<RigView>();
+        manager.p_EndScene = end;
+        frog.p_FireworkEffect = end.Add("Fireworks").At(-1000, 300).Inactive();
+        frog.p_HeartEffect = end.Add("Hearts").At(-1090, FrogY + 200).Inactive();
+    }
+
+    static void AddTutorial(Stage stage, MNG_Frog_Manager manager)
+    {
+        var circle = stage.Add("CircleTutorial").At(BankX, FrogY + 100).Scaled(6);
+        circle.Sprite("kit/effects/ring", height: 200).Tint(Color.White.WithAlpha(0.85f)).OrderAll(Effect.Order + 50, Effect.SortingLayer);
+        circle.IsActive = false;
+        manager.p_CircleTutorial = circle;
+        manager.p_TutorialScale = Vector3.One;
+        var hand = stage.PointingHand(out var finger);
+        hand.IsActive = false;
+        manager.p_HandTutorial = hand;
+        manager.hand = finger;
+    }
+
+    /// <summary>The counters along the top, with the places their icons fly to, and the back button.</summary>
+    static void AddCanvas(Stage stage, Node camera, MNG_Frog_Manager manager)
+    {
+        var canvas = stage.Canvas();
+        var board = canvas.Add("Counters").Anchor(Corner.Top, 0, -90).Panel(900, 140);
+        var style = new TextStyle { Size = 76, Color = Palette.Ink };
+        (string Name, string Picture, string Text, float X)[] counters =
+            [("Gift", "stock/wrapped-gift", "0/1", -300), ("Flower", "stock/lotus", "0/1", 0), ("Lotus", "kit/scenery/lilypad", "0/10", 300)];
+        foreach (var (name, picture, text, x) in counters)
+        {
+            var panel = board.Add(name).Anchor(Corner.Center, x, 0);
+            panel.Add("Icon").Anchor(Corner.Center, -70, 0).Size(100, 100).Image(picture);
+            panel.Add("Count").Anchor(Corner.Center, 50, 0).Label(text, style);
+        }
+        var ui = new UICanvas
+        {
+            m_GiftText = board.Find("Gift/Count")!.Require<TextView>(),
+            m_FlowerText = board.Find("Flower/Count")!.Require<TextView>(),
+            m_LotusText = board.Find("Lotus/Count")!.Require<TextView>(),
+            m_Ending = canvas.Add("Ending").Inactive(),
+        };
+        canvas.With(ui);
+        AddBackButton(canvas, ui.Back);
+
+        // The icons of collected items fly in the world to where their counters are seen.
+        var top = Screen.Size.Y / 2f - 90;
+        manager.m_TransPosGift = camera.Add("Gift Target").At(-370, top);
+        manager.m_TransPosFlower = camera.Add("Flower Target").At(-70, top);
+        manager.m_TransEffectGift = stage.Add("Gift Icon").Sprite("stock/wrapped-gift", height: 110).OrderAll(Effect.Order + 10, Effect.SortingLayer)
+            .Inactive();
+        manager.m_TransEffectFlower = stage.Add("Flower Icon").Sprite("stock/lotus", height: 110).OrderAll(Effect.Order + 10, Effect.SortingLayer)
+            .Inactive();
+    }
+}
