@@ -135,6 +135,26 @@ public class FlamingoTests
     }
 
     [Fact]
+    public void From_the_bath_or_a_log_a_tap_on_the_pond_first_climbs_it_out_or_takes_it_off_and_then_flies_it_in()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var flamingo = Controller(play);
+        var pond = flamingo.specialWater.Center;
+        play.Tap(play.Find(FlamingoScene.BathName).Position.AsVector2() + new Vector2(0, 80)).Until(() => flamingo.IsBathing, 8)
+            .Until(() => !flamingo.IsBusy, 8);
+        play.Tap(pond).Until(() => flamingo.subFlamingo!.IsOnStage, 2).Until(() => flamingo.InPond, 12);
+        Assert.False(flamingo.IsBathing);
+
+        ItemRiver? log = null;
+        play.Until(() => (log = flamingo.spawner!.logs.FirstOrDefault(l => l.Node.IsActiveInScene && l.Clickable && l.Node.Position.X < 500)) is not null, 60);
+        play.Tap(log!).Until(() => flamingo.IsOnTree, 10).Wait(0.5f);
+        play.Tap(pond).Until(() => flamingo.InPond, 12);
+        Assert.False(flamingo.IsOnTree);
+        Assert.Null(log!.activity.shadow);
+        Assert.Same(flamingo.Node, flamingo.movement.Node.Parent);
+    }
+
+    [Fact]
     public void Left_a_while_on_the_bank_it_dances_to_its_waltz_which_stops_when_it_is_tapped()
     {
         using var play = Play.Start(Scene).UntilReady();
