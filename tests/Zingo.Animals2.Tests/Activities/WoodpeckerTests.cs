@@ -64,6 +64,9 @@ public class WoodpeckerTests
         var seed = manager.items.First(seed => seed.Node.IsActiveInScene && seed.isReady);
         play.Tap(seed.Node.Path + "/Picture").Until(() => Animation(play) == "WoodPK_Hat_Gap", 8).Wait(0.3f);
         Assert.Same(woodpecker.foodPosition, seed.Node.Parent);
+        // In the beak, the acorn lies over the woodpecker's body and under its head.
+        var order = seed.Node.Find("Picture")!.Require<SpriteView>().Order;
+        Assert.InRange(order, woodpecker.srs.Parts[0].Order + 1, woodpecker.srs.Parts[1].Order - 1);
         play.Until(() => Animation(play) == "WoodPK_Hat_Fly", 4).Until(() => !seed.Node.IsActive, 8).Until(() => !woodpecker.IsBusy, 4);
 
         // A paratrooper glides in; tapped, the woodpecker flies at him and pecks, and he drops and runs off.

@@ -180,7 +180,7 @@ sealed class WoodpeckerRigs : RigSet
     /// <summary>A bot in a flying cap under a striped parachute.</summary>
     public static readonly Rig Paratrooper = Rig.From(Cast.Bot.Name).Named("animals2/woodpecker-paratrooper")
         .Dressed("hat_aviator", "costume_overalls")
-        .Attach("root", Rig.From("woodpecker/parachute"), y: 250, height: 330, name: "parachute", behind: true)
+        .Attach("root", Rig.From("woodpecker/parachute"), y: 270, height: 380, name: "parachute", behind: true)
         .Animation(Bot_Du_Fly, (Rock(Whole, 5, 2.4f) & Rock("parachute", -3, 2.4f, lag: 0.15f)
             & SpreadLegs((0, 0), (1.2, 14), (2.4, 0)) & RaiseArms(150).Held() & Moves.Blink & Face.Happy).Lasting(2.4f))
         .Animation(Bot_Du_Tap_Roi, (Hide("parachute").Held() & RaiseArms((0, 120), (0.15, 165), (0.3, 120))

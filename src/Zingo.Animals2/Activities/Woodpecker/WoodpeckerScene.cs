@@ -13,6 +13,9 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 {
     const float BackScale = 0.8f;
     const int TreeOrder = -150, OwlOrder = -146, RimOrder = -145, WormOrder = -144, BranchOrder = -130;
+    /// <summary>A paratrooper's height with his parachute open.</summary>
+    const float ParatrooperHeight = 320;
+
     const int StoneOrder = -70, FlowerOrder = -30, GuitarOrder = 20, ParatrooperOrder = 60;
 
     /// <summary>Where the foot of the woodpecker's tree stands.</summary>
@@ -221,9 +224,9 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         for (var i = 0; i < 2; i++)
         {
             var node = stage.Add($"Paratrooper {i + 1}").At(0, -9999);
-            var figure = node.Add("Figure").Rig(WoodpeckerRigs.Paratrooper, nameof(Bot_Du_Fly), height: 170, order: ParatrooperOrder).CuedSounds();
-            var burst = node.Add("Burst").At(0, 190).Rig(WoodpeckerRigs.Burst, "Effect_No_Du", height: 200, order: ParatrooperOrder + 2, loop: false);
-            var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -10), new(110, 300)) };
+            var figure = node.Add("Figure").Rig(WoodpeckerRigs.Paratrooper, nameof(Bot_Du_Fly), height: ParatrooperHeight, order: ParatrooperOrder).CuedSounds();
+            var burst = node.Add("Burst").At(0, ParatrooperHeight * 0.8f).Rig(WoodpeckerRigs.Burst, "Effect_No_Du", height: 200, order: ParatrooperOrder + 2, loop: false);
+            var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-120, -10), new(120, ParatrooperHeight + 10)) };
             node.With(item).With(new Movement { p_speed = 120 })
                 .With(new SpineObject { skeAnimation = figure.Require<RigView>(), initFace = FACE_DIRECTION.LEFT })
                 .With(new StopPosition { stopPos = node.Add("Reach").At(0, 70 - WoodpeckerRigs.Height * 1.05f) });
@@ -253,7 +256,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 
     static void AddWoodpecker(Stage stage, WoodpeckerController woodpecker)
     {
-        var start = OnGround(new(-60, -470));
+        var start = OnGround(new(-260, -440));
         var node = stage.Add("Woodpecker").At(start);
         node.LocalScale = DepthScale(start);
         var figure = node.Add("Figure").Rig(WoodpeckerRigs.Woodpecker, nameof(WoodPK_Idle), height: WoodpeckerRigs.Height).CuedSounds();
