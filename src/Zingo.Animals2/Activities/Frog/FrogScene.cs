@@ -14,7 +14,7 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 {
-    const float Height = 230, BabyHeight = 100, BotHeight = 260, PadWidth = 300;
+    const float Height = 300, BabyHeight = 130, BotHeight = 270, PadWidth = 340;
 
     /// <summary>The draw orders of the bank's things, of the frog on bank and pads, and of the near bank's band.</summary>
     const int CageBackOrder = 50, SleepOrder = 52, CageFrontOrder = 56, StoneOrder = 48, ToyOrder = 58, RadioOrder = 60;
@@ -29,9 +29,12 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 
     static float[] PadXs => [-2 * PadStep, -PadStep, 0, PadStep, 2 * PadStep];
 
-    static float PadStep => Math.Min(380, (HalfWidth - 220) / 2);
+    static float PadStep => Math.Min(440, (HalfWidth - 190) / 2);
 
-    protected override Vector2 BowlAt => new(-HalfWidth + 210, HighLine + 20);
+    protected override Vector2 BowlAt => new(-HalfWidth + 230, LowEdge - 170 * K);
+
+    /// <summary>The bowl stands on the near bank, so its choice of foods is offered above it.</summary>
+    protected override Vector2 PanelOffset => new(360, 330);
 
     protected override RiverActivity NewController() => new FrogActivityController
     {
@@ -43,8 +46,8 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
         meshHarp = BandOrder + 2,
         normalSpeed = 260,
         swimSpeed = 200,
-        jumpPower = 150,
-        flyPower = 420,
+        jumpPower = 220,
+        flyPower = 520,
         limitInactiveTime = 8,
     };
 
@@ -75,9 +78,9 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
     /// <summary>The water over the frog after its fling: a deep one that it dives under and the surface it swims in.</summary>
     static void AddCovers(Stage stage, FrogActivityController frog, Node node)
     {
-        frog.waterCover1 = node.Add("Water Cover").At(0, 36).Sprite("turtle/water-cover", width: 240)
+        frog.waterCover1 = node.Add("Water Cover").At(0, 46).Sprite("turtle/water-cover", width: 310)
             .Order(frog.underWaterLayer + 1).Require<SpriteView>();
-        frog.waterCover2 = node.Add("Deep Cover").At(0, 60).Sprite("river/water-cover", width: 260)
+        frog.waterCover2 = node.Add("Deep Cover").At(0, 78).Sprite("river/water-cover", width: 340)
             .Order(frog.underWaterLayer + 2).Require<SpriteView>();
         frog.waterCover1.Node.IsActive = frog.waterCover2.Node.IsActive = false;
         frog.underWaterLocalPos = new(0, -Height * 0.55f, 0);
@@ -119,43 +122,43 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 
     static void AddCage(Stage stage, FrogActivityController frog)
     {
-        var at = new Vector2(-HalfWidth + 510, HighLine + 60);
+        var at = new Vector2(-HalfWidth + 620, HighLine + 40);
         var node = stage.Add("Cage").At(at);
-        node.Add("Back").Sprite("turtle/cage-back", height: 280).Order(CageBackOrder);
-        node.Add("Picture").Sprite("turtle/cage-front", height: 280).Order(CageFrontOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-170, 0), new(170, 270)) };
+        node.Add("Back").Sprite("turtle/cage-back", height: 340).Order(CageBackOrder);
+        node.Add("Picture").Sprite("turtle/cage-front", height: 340).Order(CageFrontOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Cage, bounds = new(new(-200, 0), new(200, 330)) };
         node.With(item);
         frog.items.Add(item);
-        node.With(new StopPosition { stopPos = stage.Add("Cage Stop").At(at + new Vector2(240, -30)).Scaled(BankScale) });
-        frog.sleepPosition = stage.Add("Sleep Place").At(at + new Vector2(0, 18)).Scaled(0.75f);
+        node.With(new StopPosition { stopPos = stage.Add("Cage Stop").At(at + new Vector2(300, -30)).Scaled(BankScale) });
+        frog.sleepPosition = stage.Add("Sleep Place").At(at + new Vector2(0, 22)).Scaled(0.72f);
     }
 
     static void AddToy(Stage stage, FrogActivityController frog)
     {
-        var at = new Vector2(HalfWidth * 0.47f, HighLine + 40);
+        var at = new Vector2(HalfWidth * 0.5f, HighLine + 40);
         var node = stage.Add("Toy").At(at);
-        var picture = node.Add("Picture").Rig(FrogRigs.Toy, "Loxo_Idle", height: 250, order: ToyOrder, loop: false);
+        var picture = node.Add("Picture").Rig(FrogRigs.Toy, "Loxo_Idle", height: 300, order: ToyOrder, loop: false);
         frog.skeAnimToy = picture.Require<RigView>();
         frog.toyBone = picture.Add("Seat").OnBone("seat");
-        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-120, 0), new(120, 250)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-140, 0), new(140, 300)) };
         node.With(item);
         frog.items.Add(item);
-        node.With(new StopPosition { stopPos = stage.Add("Toy Stop").At(at + new Vector2(-220, -20)) });
+        node.With(new StopPosition { stopPos = stage.Add("Toy Stop").At(at + new Vector2(-270, -20)) });
     }
 
     /// <summary>The stone at the back of the bank, and the butterfly that comes to sit on it.</summary>
     static void AddStone(Stage stage, FrogActivityController frog)
     {
-        var at = new Vector2(HalfWidth * 0.2f, HighLine + 110 * K);
+        var at = new Vector2(HalfWidth * 0.2f, LowEdge - 150 * K);
         var node = stage.Add("Stone").At(at);
-        node.Add("Picture").Sprite("turtle/stone", height: 110).Order(StoneOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Stone, isReady = false, bounds = new(new(-110, -20), new(110, 170)) };
+        node.Add("Picture").Sprite("turtle/stone", height: 140).Order(StoneOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Stone, isReady = false, bounds = new(new(-130, -20), new(130, 220)) };
         node.With(item);
         frog.items.Add(item);
         frog.activityStone = item;
-        node.With(new StopPosition { stopPos = stage.Add("Butterfly Seat").At(at + new Vector2(0, 100)) });
+        node.With(new StopPosition { stopPos = stage.Add("Butterfly Seat").At(at + new Vector2(0, 128)) });
         var butterfly = stage.Add("Butterfly").At(StandIn.Parking);
-        butterfly.Rig(FrogRigs.Butterfly, nameof(Frog_Buom_Fly), height: 90, order: FrogOrder + 20, centered: true);
+        butterfly.Rig(FrogRigs.Butterfly, nameof(Frog_Buom_Fly), height: 120, order: FrogOrder + 20, centered: true);
         butterfly.With(new Movement { p_speed = 220 }).With(new SpineObject());
         frog.movementButterfly = butterfly.Require<Movement>();
         frog.spineAnimButterfly = butterfly.Require<SpineObject>();
@@ -164,17 +167,17 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
     /// <summary>The tongue: a pink band from the frog's mouth to a round tip.</summary>
     static void AddTongue(Stage stage, FrogActivityController frog)
     {
-        const float width = 18;
+        const float width = 26;
         frog.initTonguePos = frog.skeAnim.Node.Add("Mouth").OnBone("mouth");
         frog.line = stage.Add("Tongue").With(new LineView { Width = width, InWorld = true, Color = ChameleonRigs.TongueColor })
             .Order(FrogOrder + 5).Require<LineView>();
         frog.lineShine = stage.Add("Tongue Shine").With(new LineView { Width = width / 4, InWorld = true, Color = ChameleonRigs.TongueShine })
             .Order(FrogOrder + 6).Require<LineView>();
         var tip = stage.Add("Tongue Tip");
-        tip.Add("Picture").Sprite(ChameleonRigs.TongueTip, height: 36).Order(FrogOrder + 7);
+        tip.Add("Picture").Sprite(ChameleonRigs.TongueTip, height: 50).Order(FrogOrder + 7);
         frog.tongue = tip;
         frog.connectLinePos = tip.Add("Line End");
-        var hit = stage.Add("Hit").Rig(ChameleonFliesRigs.Splash, "Pop_Idle", height: 140, order: FrogOrder + 30, loop: false, centered: true);
+        var hit = stage.Add("Hit").Rig(ChameleonFliesRigs.Splash, "Pop_Idle", height: 180, order: FrogOrder + 30, loop: false, centered: true);
         frog.skeAnimEffectHit = hit.Require<RigView>();
         hit.Require<RigView>().Completed += _ => hit.IsActive = false;
     }
@@ -184,10 +187,10 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
         var pool = stage.Add("Dragonflies");
         for (var i = 0; i < 3; i++)
         {
-            var fly = pool.Add($"Dragonfly {i + 1}").Circle(70).AsTrigger().OnLayer(Colliders.IgnoredLayer);
+            var fly = pool.Add($"Dragonfly {i + 1}").Circle(90).AsTrigger().OnLayer(Colliders.IgnoredLayer);
             fly.Tag = RiverActivity.DisableTag;
-            fly.Add("Figure").Rig(FrogRigs.Dragonfly, nameof(Frog_ChuonChuon_Fly), height: 140, order: FrogOrder + 10 + i, centered: true);
-            var item = new ActivityObject { itemType = ITEM_TYPE.Seed, bounds = new(new(-90, -80), new(90, 80)) };
+            fly.Add("Figure").Rig(FrogRigs.Dragonfly, nameof(Frog_ChuonChuon_Fly), height: 180, order: FrogOrder + 10 + i, centered: true);
+            var item = new ActivityObject { itemType = ITEM_TYPE.Seed, bounds = new(new(-115, -100), new(115, 100)) };
             fly.With(item).With(new FlyMovement
             {
                 moveDir = FlyMovement.DIRECTION.LEFT,
@@ -207,9 +210,9 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 
     static void AddRadio(Stage stage, FrogActivityController frog)
     {
-        var node = stage.Add("Radio").At(HalfWidth - 200, HighLine + 70 * K);
-        node.Add("Picture").Sprite("mouse/radio", height: 170).Order(RadioOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Radio, bounds = new(new(-130, -10), new(130, 180)) };
+        var node = stage.Add("Radio").At(HalfWidth * 0.38f, LowEdge - 160 * K);
+        node.Add("Picture").Sprite("mouse/radio", height: 210).Order(RadioOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Radio, bounds = new(new(-150, -10), new(150, 220)) };
         node.With(item);
         frog.items.Add(item);
     }
@@ -217,12 +220,12 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
     /// <summary>The near bank's bush and the drummer and harpist who live behind it, off the left edge.</summary>
     static void AddBand(Stage stage, FrogActivityController frog)
     {
-        var y = LowEdge - 150 * K;
-        var bushAt = new Vector2(-HalfWidth + 520, y + 20);
-        stage.Add("Bush").At(bushAt).Sprite("kit/scenery/bush-flowers", height: 190).Order(BushOrder);
+        var y = LowEdge - 170 * K;
+        var bushAt = new Vector2(-HalfWidth * 0.42f, y + 40);
+        stage.Add("Bush").At(bushAt).Sprite("kit/scenery/bush-flowers", height: 240).Order(BushOrder);
         frog.initBotPosition = stage.Add("Bush Inside").At(bushAt + new Vector2(0, 30));
-        frog.playDrumPosition = stage.Add("Drum Place").At(-HalfWidth * 0.18f, y - 20);
-        frog.playHarpPosition = stage.Add("Harp Place").At(HalfWidth * 0.14f, y - 30);
+        frog.playDrumPosition = stage.Add("Drum Place").At(-HalfWidth * 0.19f, y - 30);
+        frog.playHarpPosition = stage.Add("Harp Place").At(HalfWidth * 0.02f, y - 40);
         (frog.movementBotDrum, frog.spineAnimBotDrum, frog.activityDrum, frog.drumBone) =
             Visitor(stage, "Drummer", FrogRigs.DrumBot, nameof(Bot_Trong_Play_Wait), "drum", y);
         (frog.movementBotHarp, frog.spineAnimBotHarp, frog.activityHarp, frog.harpBone) =
@@ -246,17 +249,17 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 
     static void AddBabies(Stage stage, FrogActivityController frog)
     {
-        var xs = new[] { -PadStep * 0.7f, 0, PadStep * 0.7f };
+        var xs = new[] { PadStep * 0.45f, PadStep * 0.95f, PadStep * 1.45f };
         for (var i = 0; i < xs.Length; i++)
         {
-            var at = new Vector2(xs[i], PadY - 150 * K + (i == 1 ? -20 : 0));
+            var at = new Vector2(xs[i], PadY - 140 * K + (i == 1 ? -24 : 0));
             var lily = stage.Add($"Baby Pad {i + 1}").At(at).Bob(3, 2.6f + 0.3f * i);
-            lily.Add("Picture").Sprite("kit/scenery/lilypad", width: 130).Order(BabyPadOrder);
+            lily.Add("Picture").Sprite("kit/scenery/lilypad", width: 170).Order(BabyPadOrder);
             var baby = stage.Add($"Baby {i + 1}").At(at);
             var figure = baby.Add("Figure").At(0, -60).Rig(FrogRigs.Baby, nameof(Frog_Baby_Wait), height: BabyHeight,
                 order: BabyPadOrder - 10);
             figure.With(new SpineObject());
-            var cover = baby.Add("Water Cover").At(0, -60).Sprite("turtle/water-cover", width: 130).Order(BabyPadOrder - 5);
+            var cover = baby.Add("Water Cover").At(0, -60).Sprite("turtle/water-cover", width: 170).Order(BabyPadOrder - 5);
             baby.With(new FrogBaby
             {
                 spineAnim = figure.Require<SpineObject>(),
@@ -264,7 +267,7 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
                 jumpOutDestination = stage.Add($"Baby Seat {i + 1}").At(at + new Vector2(0, 4)),
                 lilyPad = lily,
                 waterCover = cover,
-                jumpPower = 110,
+                jumpPower = 140,
                 inWaterLayer = BabyPadOrder - 10,
                 outWaterLayer = BabyPadOrder + 5,
             });
