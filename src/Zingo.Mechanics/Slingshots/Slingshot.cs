@@ -3,6 +3,12 @@ namespace Zingo.Mechanics.Slingshots;
 /// <summary>A slingshot, which keeps its two bands stretched from its arms to the paddle.</summary>
 public class Slingshot : Component
 {
+    /// <summary>The wooden fork, whose pivot is the middle of its foot.</summary>
+    public const string ForkPicture = "mechanics/slingshots/slingshot";
+
+    /// <summary>The leather pouch that is the paddle.</summary>
+    public const string PouchPicture = "mechanics/slingshots/pouch";
+
     public SlingshotPaddle p_PaddleController = null!;
     public LineView p_LeftCatapult = null!;
     public LineView p_RightCatapult = null!;

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Slingshots;
 using static Zingo.Hub.BotGames.Pirate.CPirateBot_BoomController;
 using static Zingo.Hub.BotGames.Pirate.CPirateBot_BotController;
 using static Zingo.Hub.BotGames.Pirate.CPirateBotController;
@@ -126,8 +127,8 @@ sealed partial class PirateScene()
     static CPirateBot_SlingshotController AddSlingshot(Node slingshot)
     {
         const float forkScale = 0.95f;
-        Piece(slingshot, "slingshot", 0, DeckHeight, forkScale);
-        var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Picture("pouch")).Order(BombOrder + 1, Near)
+        slingshot.Add("slingshot").At(0, DeckHeight).Scaled(forkScale).Sprite(Slingshot.ForkPicture);
+        var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Slingshot.PouchPicture).Order(BombOrder + 1, Near)
             .Box(440, 220).AsTrigger();
         return slingshot.Attach(new CPirateBot_SlingshotController
         {
