@@ -45,7 +45,7 @@ sealed class HippoShotRigs : RigSet
         .Animation(BotAnim.Bot_Eat_Fun, Moves.Cheer & Face.Laughing)
         .Animation(BotAnim.Bot_Eat_Sad, Moves.Sad);
 
-    /// <summary>A snap towards one side (-1 left), the mouth wide, then a shake of the head at the miss.</summary>
+    /// <summary>A snap towards one side (-1 left), the mouth wide, then a good-natured shake of the head at the miss.</summary>
     static Motion Snap(int side) => ((TiltHead(-12 * side) & Glance(1.5 * side) & Bend(6 * side) & Face.Excited).Lasting(0.35f).AndBack()
-        .Then(Moves.ShakeHead & Face.Sad)).Lasting(1.3f);
+        .Then(Moves.ShakeHead & Face.Happy)).Lasting(1.3f);
 }
