@@ -96,6 +96,15 @@ public class FrogTests
         Assert.True(frog.OnPad);
     }
 
+    [Fact]
+    public void The_toys_take_off_ends_within_its_flight()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var figure = Controller(play).skeAnim;
+        Assert.InRange(figure.DurationOf("Frog_Loxo_Jump"), 0.1f, FrogActivityController.FlingSeconds - 0.2f);
+        Assert.InRange(figure.DurationOf("Frog_Music_Leader"), 1, AnimalActivity.StuckSeconds - 1);
+    }
+
     static Vector2 Above(Node node, float height) => node.Position.AsVector2() + new Vector2(0, height);
 
     static void Feed(Play play, int choice, string animation)

@@ -16,9 +16,12 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
 {
     public const string Music = "Music-Frog-Lotus";
 
-    const float FrogY = -170, FrogHeight = 260, LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
+    const float FrogHeight = 260, LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
     const int SkyOrder = 0, ShoreOrder = 10, WaterOrder = 20, WaveOrder = 25, LeafOrder = 40, ItemOrder = 46, FrogOrder = 60;
     const int IslandOrder = 35, FriendOrder = 58, SplashOrder = 70;
+
+    /// <summary>The height of the river's row of leaves: lower on the tall tablet, whose sky has room to spare.</summary>
+    static float FrogY => Screen.Pick(-300f, -170f, -170f);
 
     /// <summary>How far a leaf bobs down, and how long one way takes.</summary>
     const float Bob = 75, BobSeconds = 1.1f;
