@@ -1,0 +1,167 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The flamingo of the fishing game. Each finger lifted anywhere dips its beak into the river; what swims into its beak's
+/// trigger is caught, one swimmer a dip: a shrimp is eaten and scores, the bot leaps at it and startles it, and a bomb fish
+/// goes off, so that the shrimps it has eaten fly out of it again and the score falls back to nothing. Won, its dip ends
+/// in its final dance.
+/// </summary>
+/// <remarks>Order of a frame: the tap is taken, then an animation change left waiting by a completion is applied.</remarks>
+public sealed class CFlamingoController : Component
+{
+    /// <summary>How long after the bot's leap the flamingo shows its fright.</summary>
+    public const float FrightDelay = 0.35f;
+
+    public const float StrikeSpeed = 1.4f, EatSpeed = 1.7f;
+
+    public List<CFlamingoThrowShrimp> p_ThrowShrimpList = [];
+
+    CFlamingoManager? m_FlamingoManagerIns;
+    RigView? m_SkeAnim;
+    CFlamingoFishController? m_HuntedFish;
+    bool m_DoChangeAnim, m_IsNewAnimLoop, m_DidCatchFish, m_EnableInput, m_DoFinishGame, m_IsGameOver;
+    string m_NewAnimName = "";
+
+    /// <summary>What the flamingo plays in its fishing game.</summary>
+    public enum FlamingoAnim
+    {
+        Flam_MNG_Bomb = 0,
+        Flam_MNG_Final = 1,
+        Flam_MNG_Gap = 2,
+        Flam_MNG_Gap_Fish = 3,
+        Flam_MNG_Gap_Tom = 4,
+        Flam_MNG_Idle = 5,
+    }
+
+    static readonly string[] Strikes =
+    [
+        nameof(FlamingoAnim.Flam_MNG_Gap), nameof(FlamingoAnim.Flam_MNG_Gap_Fish), nameof(FlamingoAnim.Flam_MNG_Gap_Tom),
+        nameof(FlamingoAnim.Flam_MNG_Bomb),
+    ];
+
+    static readonly string[] Busy = [.. Strikes, "Flam_MNG_Gap_Final"];
+
+    public CFlamingoFishController? HuntedFish => m_HuntedFish;
+
+    public Action? OnSucceedCatchingFish { get; set; }
+
+    public Action? OnFailCatchingFish { get; set; }
+
+    public Action? OnCatchingBombFish { get; set; }
+
+    public bool EnableInput
+    {
+        get => m_EnableInput;
+        set => m_EnableInput = value;
+    }
+
+    public bool DoFinishGame
+    {
+        get => m_DoFinishGame;
+        set => m_DoFinishGame = value;
+    }
+
+    public bool IsGameOver
+    {
+        get => m_IsGameOver;
+        set => m_IsGameOver = value;
+    }
+
+    public RigView? Figure => m_SkeAnim;
+
+    protected override void OnFirstFrame()
+    {
+        m_SkeAnim = Node.GetInChildren<RigView>();
+        m_FlamingoManagerIns = CFlamingoManager.Instance;
+        (m_DoChangeAnim, m_DidCatchFish, m_EnableInput, m_DoFinishGame, m_IsGameOver) = (false, false, false, false, false);
+        m_NewAnimName = "";
+        if (m_SkeAnim is { } figure)
+            figure.Completed += _ => OnAnimationCompleted(figure);
+    }
+
+    void OnAnimationCompleted(RigView figure)
+    {
+        if (!Strikes.Contains(figure.Animation))
+            return;
+        if (!m_DidCatchFish && figure.Animation == nameof(FlamingoAnim.Flam_MNG_Gap))
+            OnFailCatchingFish?.Invoke();
+        (m_DoChangeAnim, m_IsNewAnimLoop, m_DidCatchFish) = (true, true, false);
+        m_NewAnimName = m_DoFinishGame ? nameof(FlamingoAnim.Flam_MNG_Final) : nameof(FlamingoAnim.Flam_MNG_Idle);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsBusyHunting() && m_EnableInput && !m_IsGameOver && Input.Released && !Input.Pressed)
+            ProcessMouseClick();
+        if (!m_DoChangeAnim)
+            return;
+        m_DoChangeAnim = false;
+        ChangeAnim(m_NewAnimName, m_IsNewAnimLoop, 1);
+    }
+
+    public bool IsBusyHunting() => m_SkeAnim is { Animation: { } name } && Busy.Contains(name);
+
+    /// <summary>The dip of the beak into the river.</summary>
+    public void ProcessMouseClick() => ChangeAnim(nameof(FlamingoAnim.Flam_MNG_Gap), false, StrikeSpeed);
+
+    public void ChangeAnim(string animName, bool isLoop, float timescale)
+    {
+        if (m_SkeAnim is not { } figure)
+            return;
+        figure.Clear();
+        figure.Play(animName, isLoop);
+        figure.TimeScale = timescale;
+    }
+
+    /// <summary>A swimmer's collider in the beak's trigger: the first of a dip is caught, whatever else is going on.</summary>
+    public void OnCatch(Collider other)
+    {
+        if (m_DidCatchFish || other.Node.Parent?.Get<CFlamingoFishController>() is not { } fish)
+            return;
+        if (m_FlamingoManagerIns is { } manager && !manager.CreatedFishList.Contains(fish))
+            return;
+        m_HuntedFish = fish;
+        m_DidCatchFish = true;
+        HandleFishHunt(fish);
+    }
+
+    public void HandleFishHunt(CFlamingoFishController fishController)
+    {
+        switch (fishController.p_FishType)
+        {
+            case CFlamingoFishController.FishType.Shrimp:
+                ChangeAnim(nameof(FlamingoAnim.Flam_MNG_Gap_Tom), false, EatSpeed);
+                m_FlamingoManagerIns?.RemoveFish(fishController);
+                OnSucceedCatchingFish?.Invoke();
+                break;
+            case CFlamingoFishController.FishType.Bot_Fish:
+                m_EnableInput = false;
+                fishController.PlayAttackAnim();
+                Run(GameUtils.DelayCallBack(FrightDelay, () =>
+                {
+                    ChangeAnim(nameof(FlamingoAnim.Flam_MNG_Gap_Fish), false, 1);
+                    OnFailCatchingFish?.Invoke();
+                }));
+                break;
+            case CFlamingoFishController.FishType.Fish_Bomb:
+                if (m_SkeAnim is { } figure)
+                    figure.TimeScale = 1;
+                ChangeAnim(nameof(FlamingoAnim.Flam_MNG_Bomb), false, 1);
+                OnFailCatchingFish?.Invoke();
+                var thrown = Math.Min(m_FlamingoManagerIns?.GetCurScore() ?? 0, p_ThrowShrimpList.Count);
+                for (var i = 0; i < thrown; i++)
+                    p_ThrowShrimpList[i].Throw();
+                OnCatchingBombFish?.Invoke();
+                m_EnableInput = false;
+                fishController.PlayBombAnim();
+                break;
+        }
+    }
+
+    public void FinishGame(bool result)
+    {
+        if (result)
+            m_DoFinishGame = true;
+        m_IsGameOver = !result;
+    }
+}

@@ -1,0 +1,146 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The flamingo's fishing game: shrimps, the diving bot and now and then a bomb fish swim in two rows before the flamingo;
+/// each shrimp it dips for scores, a bomb fish takes the score back to nothing, and at ten in a row the flamingo dances,
+/// the end show plays with a melody, and a while later the river comes back.
+/// </summary>
+public sealed class CFlamingoManager : FishingManager<CFlamingoFishController>
+{
+    public const int RequiredScore = 10;
+
+    /// <summary>The first swimmer of the game, the one under the spotlight.</summary>
+    public const string TutorialFish = "Shrimp_5";
+
+    public const string EndMelody = "Pad-Melody";
+
+    /// <summary>How long after the win the river comes back.</summary>
+    public const float BackDelay = 6;
+
+    /// <summary>How many shrimps may come one after another while the pool holds anything else.</summary>
+    const int LongestShrimpRun = 5, MostDraws = 1000;
+
+    const float NextFishSeconds = 0.7f;
+
+    public static CFlamingoManager? Instance => Current as CFlamingoManager;
+
+    public override ANIMAL Animal => ANIMAL.FLAMINGO;
+
+    public ObjectTrigger2D? rightBound, leftBound;
+    public CFlamingoScoreTable? p_ScoreTable;
+    public CFlamingoController? p_FlamingoController;
+    public CCameraMultipleResolution? p_CameraMultipleResolution;
+    public Node? m_EffectFinal;
+
+    int m_NumOfShrimpOnTheRow;
+
+    public CFlamingoManager() => (p_RequiredScore, p_TotalFishToAppear, p_Countdown, m_TotalFishInterval) =
+        (RequiredScore, [9, 9], 20, 0.1f);
+
+    /// <summary>Told of each bomb fish caught.</summary>
+    public Action? OnResetScore { get; set; }
+
+    protected override string TutorialFishName => TutorialFish;
+
+    protected override CFlamingoFishController? HuntedFish => p_FlamingoController?.HuntedFish;
+
+    protected override float TutorialOpening => 10;
+
+    protected override float NextFishWait() => NextFishSeconds;
+
+    /// <summary>The spotlight closes on the middle of the view.</summary>
+    protected override Vector3 TutorialTarget() => Camera.Main.Node.Position;
+
+    protected override void TakeTutorialTap()
+    {
+        if (p_FlamingoController is not { } flamingo)
+            return;
+        flamingo.EnableInput = true;
+        flamingo.ProcessMouseClick();
+    }
+
+    protected override void Init()
+    {
+        p_ScoreTable?.OnFinishGame = FinishGame;
+        if (p_FishGroupTrans is null)
+            return;
+        if (p_FlamingoController is { } flamingo)
+        {
+            flamingo.OnSucceedCatchingFish = UpdateScore;
+            flamingo.OnFailCatchingFish = UpdateLive;
+            flamingo.OnCatchingBombFish = CatchingBombFish;
+        }
+        m_IdleTimeToTutorial = p_CameraMultipleResolution?.ScreenRatio_Type == ScreenRatioType.R_39_18 ? 2.8f : 2.4f;
+        m_NumOfShrimpOnTheRow = 0;
+        base.Init();
+        rightBound?.TriggerEnter = EnableFishBotAudio;
+        leftBound?.TriggerEnter = DisableFishBotAudio;
+    }
+
+    /// <summary>
+    /// At most four shrimps in a row while the pool holds something else; and no bomb fish before the first point, nor one
+    /// while another is in the water, so that a bomb stays a rare surprise rather than the undoing of a first catch.
+    /// </summary>
+    protected override CFlamingoFishController? Pick(List<CFlamingoFishController> pool, int index)
+    {
+        if (index >= pool.Count)
+            return null;
+        var picked = pool[index];
+        if (IsBomb(picked) && !BombsWelcome() && pool.FindIndex(fish => !IsBomb(fish)) is >= 0 and var other)
+            picked = pool[other];
+        if (picked.p_FishType != CFlamingoFishController.FishType.Shrimp)
+        {
+            m_NumOfShrimpOnTheRow = 0;
+            return picked;
+        }
+        if (++m_NumOfShrimpOnTheRow < LongestShrimpRun)
+            return picked;
+        m_NumOfShrimpOnTheRow = 0;
+        for (var draw = 0; draw < MostDraws && picked.p_FishType == CFlamingoFishController.FishType.Shrimp; draw++)
+        {
+            var drawn = pool[Rand.Range(0, pool.Count)];
+            if (!IsBomb(drawn) || BombsWelcome())
+                picked = drawn;
+        }
+        return picked;
+    }
+
+    static bool IsBomb(CFlamingoFishController fish) => fish.p_FishType == CFlamingoFishController.FishType.Fish_Bomb;
+
+    bool BombsWelcome() => GetCurScore() > 0 && !m_CreatedFishList.Exists(IsBomb);
+
+    /// <summary>The score on the board now.</summary>
+    public int GetCurScore() => p_ScoreTable is { } table ? Math.Max(table.CurScore, 0) : 0;
+
+    public void CatchingBombFish() => OnResetScore?.Invoke();
+
+    /// <summary>A swimmer coming into the water past the right sound area is heard from now on.</summary>
+    public void EnableFishBotAudio(Collider col) => SetMute(col, false);
+
+    /// <summary>One going out past the left sound area is heard no more.</summary>
+    public void DisableFishBotAudio(Collider col) => SetMute(col, true);
+
+    static void SetMute(Collider col, bool mute)
+    {
+        if (col.Node.Tag == "Bot" && col.Node.Parent?.Get<CFlamingoFishController>() is { } fish)
+            fish.p_IsMute = mute;
+    }
+
+    /// <summary>The score is reached: the flamingo's dip ends in its dance, the show and the melody play, and later the river.</summary>
+    public void FinishGame(bool result)
+    {
+        m_DoFinishGame = true;
+        p_IsEndGame = true;
+        if (p_FlamingoController is not { } flamingo)
+            return;
+        flamingo.EnableInput = false;
+        if (result)
+            flamingo.DoFinishGame = true;
+        flamingo.IsGameOver = !result;
+        m_EffectFinal?.IsActive = true;
+        AudioManager.Play(EndMelody);
+        After(BackDelay, LoadScence);
+    }
+
+    public void LoadScence() => BackToActivity();
+}
