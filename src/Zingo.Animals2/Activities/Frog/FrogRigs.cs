@@ -54,7 +54,7 @@ sealed class FrogRigs : RigSet
 
     /// <summary>The drummer in a top hat, with the drum at its belly: it beats both sticks in turn.</summary>
     public static readonly Rig DrumBot = Cast.Bot.Named("animals2/frog-drum-bot").Dressed("hat_top")
-        .Attach("body", Rig.From("rabbit/drum"), x: 0, y: -40, height: 110, name: "drum")
+        .Attach("body", Rig.From("rabbit/drum"), x: 0, y: -70, height: 170, name: "drum")
         .Animation(Bot_Trong_Walk, Moves.Walk & Face.Happy)
         .Animation(Bot_Trong_Play_Wait, Moves.Idle & Face.Happy)
         .Animation(Bot_Trong_Play, ((RaiseLeft((0, 30), (0.25, 95), (0.5, 30)) & RaiseRight((0, 95), (0.25, 30), (0.5, 95))
@@ -62,7 +62,7 @@ sealed class FrogRigs : RigSet
 
     /// <summary>The harpist in a beret, with the harp at its side: it plucks up and down the strings.</summary>
     public static readonly Rig HarpBot = Cast.Bot.Named("animals2/frog-harp-bot").Dressed("hat_beret")
-        .Attach("body", Rig.From("frog/harp"), x: 50, y: -30, height: 150, name: "harp")
+        .Attach("body", Rig.From("frog/harp"), x: 70, y: -70, height: 240, name: "harp")
         .Animation(Bot_Play_Walk, Moves.Walk & Face.Happy)
         .Animation(Bot_Play_Harp_Wait, Moves.Idle & Face.Happy)
         .Animation(Bot_Play_Harp, ((RaiseRight((0, 40), (0.5, 75), (1, 40)) & RaiseLeft((0, 60), (0.5, 45), (1, 60)) & Rock("harp", 4, 1).For(1)
