@@ -17,7 +17,7 @@ public class FlamingoTests
         play.Tap("Flamingo/Figure").Until(() => Animation(play) is "Flam_Tap_1" or "Flam_Tap_2", 4).Until(() => !flamingo.IsBusy, 6);
 
         // Into the river at a jump point, then a tap in the water there says hello with a water trick.
-        play.Tap(new Vector2(-300, 0)).Until(() => flamingo.InWater, 8).Until(() => !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
+        play.Tap(ClearWater(flamingo, new(-300, 0))).Until(() => flamingo.InWater, 8).Until(() => !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
         Assert.Equal("Flam_Idle_Water", Animation(play));
         Assert.True(flamingo.waterCover!.Node.IsActive);
         play.Tap("Flamingo/Figure").Until(() => Animation(play) is "Flam_Tap_3" or "Flam_Tap_4", 4).Until(() => !flamingo.IsBusy, 6);
@@ -46,7 +46,7 @@ public class FlamingoTests
         Assert.False(flamingo.IsOnBranch);
 
         // Food chosen while it wades: out of the river first, then to the bowl.
-        play.Tap(new Vector2(0, 0)).Until(() => flamingo.InWater, 8).Until(() => !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
+        play.Tap(ClearWater(flamingo, new(0, 0))).Until(() => flamingo.InWater, 8).Until(() => !flamingo.IsBusy && !flamingo.movement.IsMoving, 8);
         Feed(play, 1, "Flam_Eat");
         Assert.False(flamingo.InWater);
 
@@ -162,6 +162,15 @@ public class FlamingoTests
         play.Until(() => Animation(play) == "Flam_Fun", 12).UntilSound(NameAnimCollection.Flamingo.SwanMusic, 2);
         play.Tap("Flamingo/Figure").Wait(0.2f);
         Assert.DoesNotContain(flamingo.skeAnim.Node.Require<AudioController>().m_audioSourceList, source => source.IsPlaying);
+    }
+
+    /// <summary>A point of open water near the one wanted, where no drifting log, lily pad or raft would take the tap.</summary>
+    static Vector2 ClearWater(FlamingoActivityController flamingo, Vector2 wanted)
+    {
+        List<Vector2> drifting = [.. flamingo.spawner!.logs.Concat(flamingo.spawner.LilyPads).Where(thing => thing.Node.IsActiveInScene)
+            .Select(thing => thing.Node.Position.AsVector2()), flamingo.botRaft!.Node.Position.AsVector2()];
+        return new[] { 0f, 250, -250, 500, -500, 750, -750 }.Select(dx => wanted + new Vector2(dx, 0))
+            .First(point => drifting.All(thing => Vector2.Distance(thing, point) > 320));
     }
 
     static void Feed(Play play, int choice, string animation)

@@ -234,7 +234,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         {
             spawnLogRange = new(LowExit + 70, -90 * K),
             spawnLilyRange = new(-80 * K, HighExit - 40),
-            spawnTime = new(5, 9),
+            spawnTime = new(3, 7),
             updateLayer = true,
         };
         var begin = stage.Add("Drift From").At(HalfWidth + 250, 0);
@@ -311,7 +311,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         var botRoot = raft.Add("Bot").At(40, 20);
         var figure = Spine(botRoot.Add("Figure").Rig(FlamingoRigs.RaftBot, nameof(Bot_Be_Cheo), height: 170 * K, order: WaterOrder + 119).CuedSounds());
         var cover = botRoot.Add("Cover").At(0, 30).Sprite("river/water-cover", width: 180);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-180, -40), new(180, 210 * K)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-180, -40), new(180, 180 * K)) };
         raft.With(new Movement { p_speed = 90, p_moveDir = Movement.DIRECTION.RIGHT }).With(item)
             .With(new StopPosition { stopPos = raft.Add("Spot").At(-80, 20) });
         flamingo.items.Add(item);
