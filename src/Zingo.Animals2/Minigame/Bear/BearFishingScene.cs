@@ -19,10 +19,10 @@ sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
     public const float SwimSpeed = 480;
 
     /// <summary>The tutorial's fish waits nearer, and swims a little quicker, so that it stands in reach when play stops.</summary>
-    public const float TutorialSpawn = 1180, TutorialSpeed = 520;
+    public const float TutorialSpawn = 1300, TutorialSpeed = 560;
 
     /// <summary>Where the spotlight and the hand show the tutorial's fish.</summary>
-    public static readonly Vector3 TutorialPos = new(370, TopRow, 0);
+    public static readonly Vector3 TutorialPos = new(420, TopRow, 0);
 
     const float BearHeight = 470, FishHeight = 150, MossHeight = 130, BotHeight = 190, ReachWidth = 360, ReachHeight = 360;
     const int RiverOrder = 5, RockOrder = 8, BearOrder = 20, SwimmerOrder = 30, ThrownOrder = 60, BoardOrder = 12;
@@ -135,7 +135,7 @@ sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
         var speed = tutorial ? TutorialSpeed : SwimSpeed;
         var fish = fishes.Add(name).At(start, y).Inactive()
             .With(new SteeringAgent { DefaultMaxSpeed = speed, MaxSpeed = speed, Facing = SteeringFacing.PositiveWhileLeft })
-            .With(new FollowPath { Points = RowPath(top) })
+            .With(new FollowPath { Points = RowPath(top, start) })
             .With(new CBearFishController { p_FishType = type, p_PositionType = row });
         var (rig, animation, height) = type switch
         {
@@ -147,13 +147,13 @@ sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
         fish.Add("Hit").Box(height * 1.1f, height).AsTrigger();
     }
 
-    /// <summary>A row's way across the water, with a gentle wave, from the side where its swimmers wait to the other.</summary>
-    static List<Vector2> RowPath(bool top)
+    /// <summary>A row's way across the water, with a gentle wave, from ahead of where a swimmer waits to the other side.</summary>
+    static List<Vector2> RowPath(bool top, float start)
     {
         var y = top ? TopRow : BottomRow;
         float[] xs = [1250, 750, 250, -250, -750, -1250, -Outside - 60];
         float[] waves = [20, -25, 25, -25, 20, 0, 0];
-        return [.. xs.Select((x, i) => new Vector2(top ? x : -x, y + waves[i]))];
+        return [.. xs.Select((x, i) => new Vector2(top ? x : -x, y + waves[i])).Where(point => top ? point.X < start : point.X > start)];
     }
 
     static CBearFishPhysics AddThrown(Node thrown, string name, int look)
