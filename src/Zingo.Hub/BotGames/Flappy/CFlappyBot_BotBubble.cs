@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Flyer;
 namespace Zingo.Hub.BotGames.Flappy;
 
 /// <summary>A bubble with an item of the topic. Touched, it bursts; the item drops, speaks and flies to the bot.</summary>
@@ -6,7 +7,7 @@ public sealed class CFlappyBot_BotBubble : Component
     /// <summary>The little bots in a bubble's figure, who make room for the item.</summary>
     public const string FirstRider = "B_hip_cyan", SecondRider = "B_hip_cyan2";
 
-    const float DropDepth = 300, DropSeconds = 0.25f, ChaseSeconds = 1.5f, ArrivalReach = 90;
+    const float DropDepth = 300, DropSeconds = 0.25f, ChaseSeconds = 1.5f, ArrivalReach = 90, CommonItemScale = 0.5f;
 
     /// <summary>The part that drops and flies to the bot.</summary>
     public RigView m_Bubble = null!;
@@ -91,5 +92,18 @@ public sealed class CFlappyBot_BotBubble : Component
         m_Bubble.Node.XY = Vector2.Lerp(m_Bubble.Node.XY, target, m_ChaseProgress);
         if (Vector2.Distance(m_Bubble.Node.XY, target) <= ArrivalReach)
             Init();
+    }
+
+    /// <summary>A bubble just placed on the course takes an item of the topic and sinks to a random height below its slot.</summary>
+    public static void Fill(CFlappyBot_ItemFly item)
+    {
+        if (item.Get<CFlappyBot_BotBubble>() is not { } bubble)
+            return;
+        var topics = CFlappyBot_Manager.Instance!.Topics;
+        bubble.InitSpineRender(topics.GetRandomTopicContent());
+        bubble.ResetStatus();
+        if (topics.IsCommonTopicData)
+            bubble.SetTopicScale(CommonItemScale);
+        bubble.Node.Y -= Rand.Range(50f, 400f);
     }
 }

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Flyer;
 using static Zingo.Hub.BotGames.Flappy.MN_FLYINGBOT_ANIM;
 using Status = Zingo.Hub.BotGames.Flappy.MN_FLYINGBOT_STATUS;
 
@@ -11,7 +12,7 @@ public enum MN_FLYINGBOT_STATUS { Sleep, Fly, Wait, WaitFly, Collided, Resset, E
 /// A tap is read in the update and acted on in the next physics step. A fall goes: collided, reset (a life is lost and it drifts
 /// back up), pause, and at a tap resume, a second in which nothing can touch it.
 /// </remarks>
-public sealed partial class CFlappyBot_Controll : Component
+public sealed partial class CFlappyBot_Controll : Component, IFlyer
 {
     const float FlyInSeconds = 1, TakeOffLength = 300, FlapPace = 2;
     const float DriftSeconds = 1, DriftLength = 400, DriftDepth = 200, GraceSeconds = 1, FinalSeconds = 1.5f;
@@ -36,6 +37,9 @@ public sealed partial class CFlappyBot_Controll : Component
     static CFlappyBot_Manager Manager => CFlappyBot_Manager.Instance!;
 
     /// <summary>Asks for a change of status, which is ignored unless it can follow the present one.</summary>
+    /// <summary>It has dropped below the course: a life is lost and it drifts back up.</summary>
+    public void Fell() => UpdateStatus(Status.Resset);
+
     public void UpdateStatus(Status type)
     {
         switch (p_Status, type)

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Flyer;
 namespace Zingo.Hub.BotGames.Flappy;
 
 /// <summary>Runs the flappy game: it counts the lives, shows the hint, and starts afresh when the lives run out.</summary>

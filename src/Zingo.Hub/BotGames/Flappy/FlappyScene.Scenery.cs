@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Flyer;
 using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Flappy.CFlappyBot_Controll;
 

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Flyer;
 using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Flappy.CFlappyBot_ANIM_BOT_BB;
 using static Zingo.Hub.BotGames.Flappy.CFlappyBot_Controll;
@@ -31,7 +32,7 @@ sealed partial class FlappyScene()
         var view = play.Lagging("View", 0);
         view.Add("CheckReset").At(0, Ground - 1000).Box(2 * Props.StripWidth, 2000).AsTrigger().With<CFlappyBot_CheckReset>();
         var bot = AddBot(play);
-        var forest = stage.Add("Forest").Attach(new CFlappyBot_BGManager { m_Target = bot.Node, m_ListItemFly = AddItems(play) });
+        var forest = stage.Add("Forest").Attach(new CFlappyBot_BGManager { m_Target = bot.Node, m_ListItemFly = AddItems(play), m_OnItemPlaced = CFlappyBot_BotBubble.Fill });
         forest.m_ListBGLoop = [AddOrchard(forest.Node), AddPinewood(forest.Node, forest.m_ValueLoopBG)];
         var manager = stage.Add("GameManager").Attach(new CFlappyBot_Manager
         {

@@ -1,6 +1,6 @@
-namespace Zingo.Hub.BotGames.Flappy;
+namespace Zingo.Mechanics.Flyer;
 
-/// <summary>A zone in which a bot that has dropped loses a life.</summary>
+/// <summary>A zone below a flying course in which a flyer that has dropped loses a life.</summary>
 public sealed class CFlappyBot_CheckReset : Component
 {
     public const string PLAYER = "Player";
@@ -8,6 +8,6 @@ public sealed class CFlappyBot_CheckReset : Component
     protected override void OnTriggerEntered(Collider other)
     {
         if (other.Node.Tag == PLAYER)
-            other.Get<CFlappyBot_Controll>()?.UpdateStatus(MN_FLYINGBOT_STATUS.Resset);
+            other.Get<IFlyer>()?.Fell();
     }
 }

@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Flappy;
+namespace Zingo.Mechanics.Flyer;
 
 /// <summary>A cloud or bubble that drifts to the left, perhaps bobbing, and waits its turn again once it is far behind.</summary>
 public sealed class CFlappyBot_ItemFly : Component
@@ -20,13 +20,14 @@ public sealed class CFlappyBot_ItemFly : Component
 
     public float m_ValueScaleIphoneX = 1.05f;
 
-    bool m_IsFly = true;
+    /// <summary>The course that it flies over, which takes it back when it is far behind.</summary>
+    public CFlappyBot_BGManager? m_Ring;
 
-    static CFlappyBot_Manager Manager => CFlappyBot_Manager.Instance!;
+    bool m_IsFly = true;
 
     public void Reset()
     {
-        Manager.p_BGManager.AddItemFly(this);
+        m_Ring?.AddItemFly(this);
         Node.KillTweens();
         (Node.Position, p_IsActive, m_IsFly) = (Vector3.Zero, false, true);
     }
@@ -54,7 +55,7 @@ public sealed class CFlappyBot_ItemFly : Component
         if (!p_IsActive)
             return;
         Node.X -= m_Speed * Time.Delta;
-        if (Node.X < Camera.Main.Node.X - Manager.p_ValueResetItemFly)
+        if (Node.X < Camera.Main.Node.X - (m_Ring?.p_ValueResetItemFly ?? 0))
             Reset();
         else if (m_IsCurve && m_IsFly)
             StartBobbing();

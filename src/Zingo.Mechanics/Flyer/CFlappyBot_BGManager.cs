@@ -1,9 +1,12 @@
-namespace Zingo.Hub.BotGames.Flappy;
+namespace Zingo.Mechanics.Flyer;
 
-/// <summary>Keeps the forest endless: the piece furthest behind goes to the front, and is laid out anew.</summary>
+/// <summary>Keeps a flying course endless: the piece furthest behind goes to the front, and is laid out anew.</summary>
 public sealed class CFlappyBot_BGManager : Component
 {
     const float Overshoot = 100;
+
+    /// <summary>How far beyond the screen's edge behind the camera a flying item is taken back.</summary>
+    public const float RecyclingMargin = 1400;
     const int ItemsPerPiece = 3;
 
     /// <summary>Whether pieces get the last tree from now on, in place of their trees and items.</summary>
@@ -13,6 +16,9 @@ public sealed class CFlappyBot_BGManager : Component
     public Node m_TreeFinal = null!;
     public List<CFlappyBot_BGControll> m_ListBGLoop = [];
     public List<CFlappyBot_ItemFly> m_ListItemFly = [];
+
+    /// <summary>What is done with each flying item as it is placed, such as dressing it anew.</summary>
+    public Action<CFlappyBot_ItemFly>? m_OnItemPlaced;
 
     /// <summary>The width of a piece.</summary>
     public float m_ValueLoopBG = 3679;
@@ -29,6 +35,9 @@ public sealed class CFlappyBot_BGManager : Component
             SetRandomItemFly(last);
         m_firstInit = true;
     }
+
+    /// <summary>How far behind the camera a flying item is taken back.</summary>
+    public float p_ValueResetItemFly => Screen.Width / 2 + RecyclingMargin;
 
     public void AddItemFly(CFlappyBot_ItemFly item) => m_QuereItemFlysNoActive.Enqueue(item);
 
@@ -49,11 +58,15 @@ public sealed class CFlappyBot_BGManager : Component
         List<CFlappyBot_ItemFly> items = [];
         while (items.Count < ItemsPerPiece && m_QuereItemFlysNoActive.TryDequeue(out var item))
             items.Add(item);
-        piece.SetRanDomPosItemFly(items);
+        piece.SetRanDomPosItemFly(items, m_OnItemPlaced);
     }
 
-    protected override void OnFirstFrame() =>
+    protected override void OnFirstFrame()
+    {
         (m_QuereBGLoop, m_QuereItemFlysNoActive, m_ValueX) = (new(m_ListBGLoop), new(m_ListItemFly), m_ValueLoopBG);
+        foreach (var item in m_ListItemFly)
+            item.m_Ring = this;
+    }
 
     protected override void OnUpdate()
     {

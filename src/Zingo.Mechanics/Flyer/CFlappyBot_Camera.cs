@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Flappy;
+namespace Zingo.Mechanics.Flyer;
 
 /// <summary>Keeps the camera ahead of the bot; it never goes back.</summary>
 public sealed class CFlappyBot_Camera : Component

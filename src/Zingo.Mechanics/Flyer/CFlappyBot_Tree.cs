@@ -1,4 +1,4 @@
-namespace Zingo.Hub.BotGames.Flappy;
+namespace Zingo.Mechanics.Flyer;
 
 /// <summary>A tree in the bot's way, which stands a little lower on long phones.</summary>
 public sealed class CFlappyBot_Tree : Component
