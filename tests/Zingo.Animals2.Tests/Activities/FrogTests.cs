@@ -59,7 +59,7 @@ public class FrogTests
         play.Tap(Above(play.Find("Radio"), 80)).Until(() => frog.IsBandPlaying, 8);
         Assert.True(frog.OnPad);
         Assert.All(frog.FrogBabys, baby => Assert.True(baby.IsOut));
-        play.Until(() => Animation(play) == "Frog_Music_Leader", 2).Until(() => frog.FrogBabys.All(baby => !baby.IsOut), 12)
+        play.Until(() => Animation(play) == "Frog_Music_Leader", 2).UntilSound("Radio-Jazz-1920", 1).Until(() => frog.FrogBabys.All(baby => !baby.IsOut), 12)
             .Until(() => !frog.IsBandPlaying && frog.IsFree, 12);
 
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();

@@ -19,7 +19,7 @@ sealed class FrogRigs : RigSet
     static Motion Spring => Stretch((0, 1), (0.06, 0.86), (0.16, 1.14), (0.32, 1.02), (0.4, 0.9), (0.5, 1))
         & SpreadLegs((0.06, 0), (0.2, 26), (0.4, 0)) & TiltHead((0, 4), (0.2, -6), (0.45, 0));
 
-    /// <summary>Conducting the band: a bounce on the beat, the head swaying, the mouth singing.</summary>
+    /// <summary>Conducting the band to the radio's old dance tune: a bounce on the beat, the head swaying, the mouth singing.</summary>
     static Motion Lead => (Spring & Face.Laughing).Then((Moves.Dance & Face.Laughing).For(BandSeconds - 1.5f), Moves.Cheer & Face.Excited)
         .Lasting(BandSeconds);
 
@@ -37,7 +37,7 @@ sealed class FrogRigs : RigSet
         .Animation(Frog_Loxo_Jump, Crouch((0, 0), (0.12, 0.35), (0.22, 0)) & Stretch((0.12, 0.8), (0.3, 1.25), (0.5, 1.1))
             & Face.Excited.Lasting(0.5f), Cue(0.15f, "AUDIO_Bounce"))
         .Animation(Frog_Music_Dan, Moves.Clap & Face.Happy)
-        .Animation(Frog_Music_Leader, Lead)
+        .Animation(Frog_Music_Leader, Lead, Cue(0, "AUDIO_Radio-Jazz-1920"))
         .Animation(Frog_Sleep, Moves.FallAsleep)
         .Animation(Frog_Sleep_Loop, Moves.Sleep)
         .Animation(Frog_Swim, Moves.Swim & Face.Happy)
