@@ -9,9 +9,9 @@ namespace Zingo.Animals2;
 /// The brush takes the finger only once it has arrived: a grab while it still slides in would break off the move whose end
 /// starts the phase.
 /// </remarks>
-public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandler, IReleaseHandler
+public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHandler, IReleaseHandler
 {
-    const float PulseSize = 1.1f, PulseSeconds = 0.4f, ScrubPause = 0.4f;
+    const float ScrubPause = 0.4f;
 
     public bool p_IsWipeMud = true, p_IsDrag, p_IsStartDrag;
     public List<Collider> m_ListBoxMud = [], m_ListBoxSoap = [];
@@ -27,9 +27,6 @@ public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandle
     public float m_TimerCheckWipe;
 
     bool arrived;
-    Vector3 restScale;
-
-    protected override void OnCreated() => restScale = Node.LocalScale;
 
     protected override void OnFirstFrame()
     {
@@ -62,9 +59,7 @@ public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandle
     public void WaitStartDrag()
     {
         p_IsStartDrag = false;
-        Node.KillTweens();
-        Node.LocalScale = restScale;
-        Node.ScaleTo(new Vector2(restScale.X * PulseSize, restScale.Y * PulseSize), PulseSeconds).Linear().Forever(LoopKind.BackAndForth);
+        Pulse();
     }
 
     /// <summary>Lets go of the finger; nothing in the game calls it but the manager's <see cref="LetGo"/>.</summary>
@@ -77,8 +72,7 @@ public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandle
         arrived = false;
         if (m_IsWipe)
             StopAnimwipe();
-        Node.KillTweens();
-        Node.LocalScale = restScale;
+        StopPulse();
     }
 
     /// <summary>Plays one of its two looks, from its start.</summary>
@@ -93,8 +87,7 @@ public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandle
         if (!p_IsStartDrag && m_IsDown)
         {
             p_IsStartDrag = true;
-            Node.KillTweens();
-            Node.LocalScale = restScale;
+            StopPulse();
             m_SpineBrushControll.OrNull()?.SetSpeed(0);
             p_IsDrag = true;
         }
@@ -153,12 +146,9 @@ public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandle
     {
         if (m_BoxBrush is null)
             return;
-        var box = m_BoxBrush.Bounds;
         var touched = false;
-        foreach (var patch in m_ListBoxMud)
+        foreach (var patch in Overlapping(m_ListBoxMud, patch => patch, m_BoxBrush))
         {
-            if (!patch.Bounds.Overlaps(box))
-                continue;
             StartAnimwipe();
             if (!patch.IsEnabled)
                 continue;
@@ -176,11 +166,8 @@ public sealed class MN_Pig_BrushControll : Component, IPressHandler, IDragHandle
     {
         if (m_BoxBrush is null)
             return;
-        var box = m_BoxBrush.Bounds;
-        foreach (var puff in m_ListBoxSoap)
+        foreach (var puff in Overlapping(m_ListBoxSoap, puff => puff, m_BoxBrush))
         {
-            if (!puff.Bounds.Overlaps(box))
-                continue;
             StartAnimwipe();
             puff.Get<MN_Pig_foam>()?.InCreaseFoam();
         }

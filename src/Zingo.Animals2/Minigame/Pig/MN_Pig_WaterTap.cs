@@ -4,7 +4,7 @@ namespace Zingo.Animals2;
 /// The hose's nozzle. While the water is on (<see cref="p_IsDrag"/>) it sprays in every physics step, touched or not, and
 /// rinses the foam under its jet; the child drags it about, held where it was taken, inside the box of its four limits.
 /// </summary>
-public sealed class MN_Pig_WaterTap : Component, IPressHandler, IDragHandler
+public sealed class MN_Pig_WaterTap : MN_DragTool, IPressHandler, IDragHandler
 {
     /// <summary>A drag that would jump the nozzle farther than this is not followed.</summary>
     public const float LongestJump = 400;
@@ -24,14 +24,8 @@ public sealed class MN_Pig_WaterTap : Component, IPressHandler, IDragHandler
     /// <summary>Every puff under the jet shrinks a step.</summary>
     public void SpraySoap()
     {
-        if (m_BoxWater is null)
-            return;
-        var jet = m_BoxWater.Bounds;
-        foreach (var puff in m_ListBoxSoap)
-        {
-            if (puff.Bounds.Overlaps(jet))
-                puff.Get<MN_Pig_foam>()?.ReduceFoam();
-        }
+        foreach (var puff in Overlapping(m_ListBoxSoap, puff => puff, m_BoxWater))
+            puff.Get<MN_Pig_foam>()?.ReduceFoam();
     }
 
     public void Init() => p_IsDrag = true;

@@ -11,7 +11,7 @@ public sealed class MN_Pig_HandControll : Component
     const float FirstDemoAt = 7.5f;
 
     const float PressSeconds = 0.2f, RiseSeconds = 0.3f, RestSeconds = 0.2f;
-    const float GrowSeconds = 0.3f, PullSeconds = 0.7f, Swings = 8, LiftedSize = 1.2f;
+    const float GrowSeconds = 0.3f, PullSeconds = 0.7f, LiftedSize = 1.2f;
     const float PressedTilt = -0.8f, PressedX = -30, PressedY = 30;
     static readonly Vector2 PressedSize = new(0.8f, 0.7f);
 
@@ -20,6 +20,9 @@ public sealed class MN_Pig_HandControll : Component
 
     /// <summary>Seconds of one sideways swing, and of the pause before the hand hides.</summary>
     public float m_SpeedDrag = 0.3f;
+
+    /// <summary>How often a drag demonstration swings the object to and fro at its end; none just pulls it there.</summary>
+    public int m_Swings = 8;
 
     /// <summary>Whether it starts tapping when the scene starts.</summary>
     public bool m_IsClick;
@@ -33,7 +36,7 @@ public sealed class MN_Pig_HandControll : Component
     Routine? pending;
 
     /// <summary>How long one drag demonstration lasts.</summary>
-    public float DemoSeconds => GrowSeconds + PullSeconds + Swings * m_SpeedDrag + m_SpeedDrag;
+    public float DemoSeconds => GrowSeconds + PullSeconds + m_Swings * m_SpeedDrag + m_SpeedDrag;
 
     protected override void OnCreated() => m_Render = Require<SpriteView>();
 
@@ -99,8 +102,11 @@ public sealed class MN_Pig_HandControll : Component
             m_PosStart = start.XY;
         (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
         Node.LocalScale = (m_SizeHand * LiftedSize).WithZ(1);
-        var swing = Node.MoveXTo(m_PosEnd.X + m_ValueDrag, m_SpeedDrag).Linear().Looped((int)Swings, LoopKind.BackAndForth);
-        Tween.Sequence(Node.ScaleTo(m_SizeHand.WithZ(1), GrowSeconds), Node.MoveTo(m_PosEnd.WithZ(0), PullSeconds), swing)
+        Tween[] steps = m_Swings > 0
+            ? [Node.ScaleTo(m_SizeHand.WithZ(1), GrowSeconds), Node.MoveTo(m_PosEnd.WithZ(0), PullSeconds),
+                Node.MoveXTo(m_PosEnd.X + m_ValueDrag, m_SpeedDrag).Linear().Looped(m_Swings, LoopKind.BackAndForth)]
+            : [Node.ScaleTo(m_SizeHand.WithZ(1), GrowSeconds), Node.MoveTo(m_PosEnd.WithZ(0), PullSeconds)];
+        Tween.Sequence(steps)
             .For(Node)
             .Then(() =>
             {
