@@ -1,0 +1,93 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class AlligatorDentistTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Alligator";
+
+    [Fact]
+    public void A_child_goes_from_the_alligator_to_its_dentist_pulls_out_the_food_brushes_and_rinses_its_teeth_and_comes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Alligator")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        var game = play.Find("GameManager").Require<CAlligatorManager>();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+
+        // The tweezers slide in, and a second later the hand shows the pull.
+        play.Until(() => tweezers.m_EnableInput, 3).Until(() => game.p_AlligatorTutorial!.Node.IsActive, 2);
+        var started = 0f;
+        play.Do(() => started = Time.Now);
+        var pieces = tweezers.m_PlentifulFareList.Count;
+        Assert.Equal(6, pieces);
+        while (tweezers.m_PlentifulFareList.Count > 0)
+        {
+            var left = tweezers.m_PlentifulFareList.Count;
+            var tip = tweezers.m_StuffHolder!.XY - tweezers.Node.XY;
+            var food = tweezers.m_PlentifulFareList[0].Node.XY;
+            var zone = game.ReleaseStuffBoundary;
+            var bin = new Vector2(zone.X - 150, zone.Y + 60);
+            // Taken by its handle, a finger's move moves it as far.
+            var grab = new Vector2(0, -100);
+            var hold = tip - grab;
+            play.Press(tweezers.Node.XY + grab).Move(food - hold + new Vector2(30, 20), 1.2f).Move(food - hold, 0.4f)
+                .MoveAlong([bin - hold + new Vector2(60, 40), bin - hold, bin - hold + new Vector2(-40, 10), bin - hold], 2)
+                .Release().Wait(0.3f);
+            Assert.False(game.p_AlligatorTutorial!.Node.IsActive);
+            Assert.True(left - 1 == tweezers.m_PlentifulFareList.Count, $"{left} {tweezers.m_IsHoldingStuff} tip {tweezers.m_StuffHolder.XY} food {food} zone {game.ReleaseStuffBoundary} node {tweezers.Node.XY}");
+            if (left == pieces)
+                play.Do(() => Assert.InRange(Time.Now - started, 0, 20));
+        }
+        // Each drop moved the bin's zone a step to the left, as far as the tweezers can reach.
+        Assert.Equal(Math.Max(-586 - pieces * CAlligatorTweezerController.ZoneStep, game.p_BoundaryXPos.X + CAlligatorTweezerController.FarLeft),
+            game.ReleaseStuffBoundary.X, 0.01f);
+
+        // The toothbrush comes, and rubs the foam up; then the stains are gone.
+        var brush = play.Find("Toothbrush").Require<CAlligatorBrushController>();
+        play.Until(() => brush.m_EnableInput, 4);
+        var foam = game.SoapList.Select(soap => soap.Node.XY - new Vector2(0, 50)).ToArray();
+        play.Until(() =>
+        {
+            if (brush.m_IsDone)
+                return true;
+            play.Press(brush.Node.XY + new Vector2(0, 150)).MoveAlong([.. foam.Select(at => at + new Vector2(0, 150)), .. foam.Reverse().Select(at => at + new Vector2(0, 150))], 6).Release();
+            return brush.m_IsDone;
+        }, 60);
+        play.Until(() => game.StainList.All(stain => stain.m_SprRenderer!.Color.A == 0), 2);
+
+        // The hose comes up; its water rinses the foam away as the tap is led over the teeth.
+        var tap = play.Find("Hose/Water Tap").Require<CAlligatorWatertapController>();
+        play.Until(() => tap.m_DoStartWashing && tap.m_EnableInput, 4);
+        var jet = tap.p_WashCollider2D!.Node.XY - tap.Node.XY;
+        play.Until(() =>
+        {
+            if (tap.m_IsDone)
+                return true;
+            var left = game.SoapList.FirstOrDefault(soap => soap.m_SprRenderer!.LocalScale.X > 0);
+            if (left is null)
+                return true;
+            var over = left.Node.XY - jet;
+            play.Press(tap.Node.XY).Move(over, 1).Wait(1.5f).Release();
+            return tap.m_IsDone;
+        }, 90);
+
+        // The alligator laughs, its teeth sparkle, its tune plays, and its river comes back.
+        play.Until(() => game.p_AlligatorSkeAnim!.Animation == "Alli_MNG_Fun", 4).UntilSound(CAlligatorManager.CongraMusic, 2)
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR), 10).UntilReady();
+    }
+
+    [Fact]
+    public void The_bins_drop_zone_moves_a_step_left_at_each_drop_and_never_leaves_the_tools_reach()
+    {
+        var boundary = new Vector2(-900, 900);
+        var zone = new Vector2(-586, -364);
+        Assert.Equal(-601, CAlligatorTweezerController.NextZone(zone, boundary).X);
+        for (var i = 0; i < 40; i++)
+            zone = CAlligatorTweezerController.NextZone(zone, boundary);
+        Assert.Equal(boundary.X + CAlligatorTweezerController.FarLeft, zone.X);
+        Assert.Equal(-364, zone.Y);
+    }
+}
