@@ -29,50 +29,23 @@ sealed class ChickenIntroScene() : MinigameScene(ANIMAL.CHICKEN, ChickenControll
         var intro = new MN_Chicken_Intro { skeAnim = figure.Require<RigView>(), hen = hen, bubble = bubble };
         stage.Add("Intro").With(intro);
         var canvas = stage.Canvas();
-        AddBackButton(canvas, intro.Back);
+        AddBackButton(canvas, intro.OnClickBack);
     }
 }
 
 /// <summary>Plays the lead-in film and then opens the game; back leaves for the farm.</summary>
-public sealed class MN_Chicken_Intro : Component, IOpensTheCurtain
+public sealed class MN_Chicken_Intro : MinigameFilm
 {
     public const string Game = GlobalDefine.ANIMAL_2_MINIGAME_SCENE + "Chicken";
 
-    public RigView skeAnim = null!;
     public Node hen = null!;
     public Node bubble = null!;
 
-    /// <summary>Raised at the end of each shot of the film.</summary>
-    public event Action? Complete;
+    protected override string NextScene => Game;
 
-    bool leaving;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.CHICKEN);
 
-    protected override void OnFirstFrame()
-    {
-        ProcessSpine();
-        CSceneTransitionManager.Instance.CloseAllTransitions(0);
-        Run(Film());
-    }
-
-    void ProcessSpine() => Complete += () =>
-    {
-        if (leaving)
-            return;
-        leaving = true;
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(Game), SceneTransitionType.Fade);
-    };
-
-    public void Back()
-    {
-        if (leaving)
-            return;
-        leaving = true;
-        AudioManager.Play(MinigameManager.BackSound);
-        var farm = GlobalDefine.ActivityOf(ANIMAL.CHICKEN);
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(farm), SceneTransitionType.Fade);
-    }
-
-    IEnumerable<Wait> Film()
+    protected override IEnumerable<Wait> Film()
     {
         // She comes home to the nest...
         var walk = hen.MoveTo(new Vector2(-330, -440), 2.2f);
@@ -94,6 +67,5 @@ public sealed class MN_Chicken_Intro : Component, IOpensTheCurtain
         skeAnim.Play(nameof(Chicken_Walk), loop: true);
         var away = hen.MoveTo(new Vector2(1500, -440), 2.4f);
         yield return Wait.Until(() => !away.IsPlaying);
-        Complete?.Invoke();
     }
 }
