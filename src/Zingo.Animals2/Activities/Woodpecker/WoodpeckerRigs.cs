@@ -12,16 +12,16 @@ namespace Zingo.Animals2;
 sealed class WoodpeckerRigs : RigSet
 {
     /// <summary>The woodpecker's height at the front of the glade, and its drawing's height at rest.</summary>
-    public const float Height = 240, DrawingHeight = 443;
+    public const float Height = 360, DrawingHeight = 443;
 
     /// <summary>World units of the glade's front to one unit of the woodpecker's drawing.</summary>
     public const float Unit = Height / DrawingHeight;
 
     /// <summary>How far before the woodpecker's feet the guitar lies, how long it is and how high its middle lies, in the world at the front.</summary>
-    public const float GuitarReach = 200, GuitarLength = 300, GuitarLift = 50;
+    public const float GuitarReach = 270, GuitarLength = 330, GuitarLift = 60;
 
     /// <summary>How far before the woodpecker's feet the stone lies, how far it rolls, and how tall it is.</summary>
-    public const float StoneReach = 175, StoneTravel = 400, StoneHeight = 190;
+    public const float StoneReach = 215, StoneTravel = 400, StoneHeight = 200;
 
     /// <summary>How long the guitar is played, and when the tune starts.</summary>
     public const float GuitarSeconds = 8.2f, TuneStart = 0.45f;

@@ -13,10 +13,13 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 {
     const float BackScale = 0.8f;
     const int TreeOrder = -150, OwlOrder = -146, RimOrder = -145, WormOrder = -144, BranchOrder = -130;
+    /// <summary>How tall the flower stands at the front.</summary>
+    const float FlowerHeight = 370;
+
     /// <summary>A paratrooper's height with his parachute open.</summary>
     const float ParatrooperHeight = 320;
 
-    const int StoneOrder = -70, FlowerOrder = -30, GuitarOrder = 20, ParatrooperOrder = 60;
+    const int StoneOrder = 0, FlowerOrder = 20, GuitarOrder = 20, ParatrooperOrder = 60;
 
     /// <summary>Where the foot of the woodpecker's tree stands.</summary>
     static Vector2 TreeFoot => OnGround(new(700, -300));
@@ -25,13 +28,13 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
     static readonly Vector2 Crack = new(-104, 130), OwlHole = new(0, 420), OwlStub = new(-150, 282), Nest = new(0, 720),
         NestStub = new(-190, 546);
 
-    static Vector2 StoneFirst => OnGround(new(170, -295));
+    static Vector2 StoneFirst => OnGround(new(320, -360));
 
-    static Vector2 GuitarAt => OnGround(new(130, -490));
+    static Vector2 GuitarAt => OnGround(new(-140, -500));
 
-    static Vector2 FlowerAt => OnGround(new(-600, -320));
+    static Vector2 FlowerAt => OnGround(new(-470, -470));
 
-    protected override IReadOnlyList<string> ClearedScenery => ["log", "stump", "mushrooms", "flower"];
+    protected override IReadOnlyList<string> ClearedScenery => ["log", "stump", "mushrooms", "mushroom", "flower"];
 
     protected override ForestActivity NewController() => new WoodpeckerController();
 
@@ -126,10 +129,10 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
     {
         var at = FlowerAt;
         var flower = stage.Add("Flower").At(at);
-        flower.Rig(WoodpeckerRigs.Flower, nameof(Bot_Sau_Out), height: 300 * TallScale, order: FlowerOrder, loop: false).CuedSounds();
+        flower.Rig(WoodpeckerRigs.Flower, nameof(Bot_Sau_Out), height: FlowerHeight * TallScale, order: FlowerOrder, loop: false).CuedSounds();
         flower.Require<RigView>().TimeScale = 0;
         flower.With(new SpineObject()).With(new BotWorm_Woodpecker { isAnimFinish = true, timePerReplay = 4 });
-        var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-110, 0), new(110, 300 * TallScale)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-130, 0), new(130, FlowerHeight * TallScale)) };
         flower.With(item);
         var stopAt = at + new Vector2(WoodpeckerRigs.Unit * 174 + 20, -12);
         Stop(stage, item, "Flower Stop", stopAt).LocalScale = DepthScale(stopAt);
@@ -174,7 +177,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
             .Order(GuitarOrder - 1);
         var picture = guitar.Add("Picture").Sprite("woodpecker/guitar", height: WoodpeckerRigs.GuitarLength * 130 / 320 * s.Y)
             .Order(GuitarOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-240, -70), new(160, 80)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-260, -80), new(170, 90)) };
         guitar.With(item);
         Stop(stage, item, "Guitar Stop", at + new Vector2(WoodpeckerRigs.GuitarReach * s.X, -WoodpeckerRigs.GuitarLift * s.Y)).LocalScale = s;
         woodpecker.meshGuitar = picture.Require<SpriteView>();
@@ -185,7 +188,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
     static void AddSeeds(Stage stage, WoodpeckerController woodpecker, BackgroundAnimation hints)
     {
         var manager = new ChestnutManager { woodpeckerController = woodpecker, spawnTime = 5 };
-        Rect[] areas = [new(OnGround(new(-480, -510)), OnGround(new(-180, -450))), new(OnGround(new(-120, -430)), OnGround(new(120, -380)))];
+        Rect[] areas = [new(OnGround(new(-330, -420)), OnGround(new(-130, -380))), new(OnGround(new(160, -560)), OnGround(new(360, -520)))];
         foreach (var (i, area) in areas.Index())
         {
             var spot = stage.Add($"Seed Spot {i + 1}").At(area.Center).Box(area.Width, area.Height).OnLayer(Colliders.IgnoredLayer);
@@ -197,14 +200,14 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         {
             var seed = stage.Add($"Seed {i + 1}");
             var shadow = seed.Add("Shadow").At(0, 2).Sprite(Sprite.Disc(100), 54, 14).Tint(Color.Hex("#2b2350").WithAlpha(0.18f));
-            var picture = seed.Add("Picture").At(0, 44).Sprite("woodpecker/acorn", height: 92);
-            var item = new ActivityObject { itemType = ITEM_TYPE.Seed, isReady = false, shadow = shadow, bounds = new(new(-56, -10), new(56, 96)) };
+            var picture = seed.Add("Picture").At(0, 52).Sprite("woodpecker/acorn", height: 110);
+            var item = new ActivityObject { itemType = ITEM_TYPE.Seed, isReady = false, shadow = shadow, bounds = new(new(-64, -10), new(64, 112)) };
             seed.With(item).With(new Seed
             {
                 activity = item,
                 spriteRenderer = picture.Require<SpriteView>(),
-                stopLeftSide = seed.Add("Left Side").At(-110, -6),
-                stopRightSide = seed.Add("Right Side").At(110, -6),
+                stopLeftSide = seed.Add("Left Side").At(-150, -6),
+                stopRightSide = seed.Add("Right Side").At(150, -6),
             });
             seed.IsActive = false;
             manager.items.Add(item);
@@ -256,12 +259,12 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 
     static void AddWoodpecker(Stage stage, WoodpeckerController woodpecker)
     {
-        var start = OnGround(new(-260, -440));
+        var start = OnGround(new(-180, -460));
         var node = stage.Add("Woodpecker").At(start);
         node.LocalScale = DepthScale(start);
         var figure = node.Add("Figure").Rig(WoodpeckerRigs.Woodpecker, nameof(WoodPK_Idle), height: WoodpeckerRigs.Height).CuedSounds();
         figure.RigStack("head");
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-120, 0), new(110, WoodpeckerRigs.Height * 0.95f)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-WoodpeckerRigs.Height * 0.5f, 0), new(WoodpeckerRigs.Height * 0.45f, WoodpeckerRigs.Height * 0.95f)) };
         node.With(new Movement()).With(item);
         woodpecker.movement = node.Require<Movement>();
         woodpecker.skeAnim = figure.Require<RigView>();
