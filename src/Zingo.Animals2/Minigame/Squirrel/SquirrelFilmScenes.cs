@@ -15,10 +15,10 @@ static class SquirrelFilmScenes
     public const int SquirrelOrder = 20, WaterOrder = 40;
 
     /// <summary>The squirrel of a film, facing right.</summary>
-    public static Node AddSquirrel(Node parent, Vector2 at, string animation, out RigView figure, Rig? look = null)
+    public static Node AddSquirrel(Node parent, Vector2 at, string animation, out RigView figure)
     {
         var node = parent.Add("Squirrel").At(at);
-        var rig = node.Add("Figure").Scaled(-1, 1).Rig(look ?? SquirrelGameRigs.Squirrel, animation, height: SquirrelGameScene.SquirrelHeight,
+        var rig = node.Add("Figure").Scaled(-1, 1).Rig(SquirrelGameRigs.Squirrel, animation, height: SquirrelGameScene.SquirrelHeight,
             order: SquirrelOrder).CuedSounds();
         figure = rig.Require<RigView>();
         return node;
@@ -72,8 +72,7 @@ sealed class SquirrelFinalScene() : MinigameScene(ANIMAL.SQUIRREL, CSquirrelCanv
         var bot = stage.Add("Bot").At(start);
         var botFigure = bot.Add("Figure").Rig(SquirrelGameRigs.BotTwoLeaves, nameof(Bot_Fly), height: SquirrelGameScene.BotHeight, order: 24)
             .CuedSounds();
-        var squirrel = SquirrelFilmScenes.AddSquirrel(bot, SquirrelGameScene.Hanging.AsVector2(), nameof(Squirrel_MNG_Fun), out var figure,
-            SquirrelGameRigs.Rider);
+        var squirrel = SquirrelFilmScenes.AddSquirrel(bot, SquirrelGameScene.Hanging.AsVector2(), nameof(Squirrel_MNG_Fun), out var figure);
         stage.Add("Film").With(new CSquirrelFinal
         {
             skeAnim = figure,

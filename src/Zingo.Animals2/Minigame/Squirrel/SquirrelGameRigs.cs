@@ -22,8 +22,8 @@ sealed class SquirrelGameRigs : RigSet
 
     static Rig Body => Rig.From(Cast.Squirrel.Name);
 
-    /// <summary>The squirrel on its tree, facing left as drawn.</summary>
-    public static readonly Rig Squirrel = Body.Named("animals2/squirrelgame-squirrel")
+    /// <summary>The squirrel on its tree, facing left as drawn; it is so often in the air that it casts no shadow.</summary>
+    public static readonly Rig Squirrel = Body.Named("animals2/squirrelgame-squirrel").WithoutShadow()
         .Animation(Squirrel_MNG_Idle, Moves.Idle & Moves.SwishTail)
         .Animation(Squirrel_MNG_Jump, Moves.Jump & Face.Excited, Cue(0.05f, "AUDIO_Jump-Short"))
         .Animation(Squirrel_MNG_BiTroi, (Moves.Wiggle & Flail(0.8f) & Face.Surprised).Then(Moves.Tremble.For(0.8f) & Face.Afraid))
@@ -37,9 +37,6 @@ sealed class SquirrelGameRigs : RigSet
         .Animation(FilmWave, Moves.Wave & Face.Happy)
         .Animation(FilmCheer, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Cheer & Face.Laughing), Cue(0.1f, "AUDIO_Squirrel-Happy"))
         .Animation(FilmSleep, Moves.Sleep & Face.Asleep);
-
-    /// <summary>The squirrel carried through the air in the final film, with no shadow under it.</summary>
-    public static readonly Rig Rider = Squirrel.Named("animals2/squirrelgame-rider").WithoutShadow();
 
     /// <summary>The spring on a branch: it squashes under the squirrel and throws it up.</summary>
     public static readonly Rig Spring = Rig.From("squirrelgame/spring").Named("animals2/squirrelgame-spring")
