@@ -734,7 +734,7 @@ public abstract class AnimalActivity : Component
     }
 
     /// <summary>To the animal's game; while that game has not come yet, a message says so and the farm waits behind it.</summary>
-    public void ChangeSceneMinigame(Node button)
+    public virtual void ChangeSceneMinigame(Node button)
     {
         if (!clickOne)
             button.Get<PictureDog>()?.StopTween();

@@ -1,11 +1,172 @@
+using static Zingo.Animals2.NameAnimCollection.Monkey;
+using static Zingo.Animals2.NameAnimCollection.Monkey.MONKEY_ANIMS;
 using static Zingo.Common.Gestures;
 using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 
-/// <summary>The banana thief of the monkey's forest, with the bunch he steals.</summary>
+/// <summary>
+/// The monkey of the forest and its double with the props it plays with, the banana tree, the bat in the hollow, the jungle
+/// vine, and the banana thief with the bunch he steals.
+/// </summary>
 sealed class MonkeyRigs : RigSet
 {
+    public const string Art = "monkey/";
+
+    /// <summary>When the thrown toy leaves the monkey's hands and when it is caught again.</summary>
+    public const float TossStarts = 1.7f, TossEnds = 3.3f;
+
+    /// <summary>How far the jungle vine swings out either way, and how long it rests at the end of each swing.</summary>
+    public const float VineDegrees = 11, VineRest = 0.45f, VineSwingSeconds = 1.5f;
+
+    /// <summary>Where the double holds the branch, and how far it climbs the banana tree's liana, in the monkey's drawing's units.</summary>
+    public const float BranchY = 540, BranchBase = 380, ClimbHeight = 170;
+
+    /// <summary>The double's liana: how far above its feet it hangs from, and how long it is, in the monkey's drawing's units.</summary>
+    public const float LianaTop = 700, LianaLength = 690, BranchHeight = 180;
+
+    /// <summary>How far below the hollow's mouth the bat waits, in its drawing's units: out of sight behind the trunk.</summary>
+    const float HiddenBat = 110, PeekingBat = 30;
+
+    static Rig Body => Rig.From(Cast.Monkey.Name);
+
+    /// <summary>An arm reaching up into the hollow, feeling about in it, and coming out again.</summary>
+    static Motion Reach => (RaiseRight((0, 0), (0.4, 165, Ease.OutBack), (0.7, 150), (1.0, 170), (1.3, 155)) & Rise((0, 0), (0.4, 0.12), (1.3, 0.12))
+        & Face.Excited.Lasting(1.3f));
+
+    /// <summary>Down on the ground for a thing, and up again with it.</summary>
+    static Motion PickUp(float seconds = 0.8f) => Crouch((0, 0), (seconds / 2, 0.25), (seconds, 0))
+        & RaiseRight((0, 0), (seconds / 2, -20), (seconds, 60));
+
+    /// <summary>Down to the ground again, to lay the thing back where it was.</summary>
+    static Motion PutDown => Crouch((0, 0), (0.4, 0.25), (0.8, 0)) & RaiseRight((0, 60), (0.4, -20), (0.8, 0));
+
+    /// <summary>Climbing a rope: arms over one another, legs gripping, the body rising.</summary>
+    static Motion Climb(float seconds, float height) =>
+        MoveY("body", (0, 0), (seconds, height, Ease.InOutSine))
+        & (RaiseLeft((0, 150), (0.3, 175), (0.6, 150)) & RaiseRight((0, 175), (0.3, 150), (0.6, 175))
+            & Turn("leg_left", (0, 20), (0.3, 40), (0.6, 20)) & Turn("leg_right", (0, -40), (0.3, -20), (0.6, -40))).Lasting(0.6f).For(seconds);
+
+    /// <summary>Hanging by both hands, the legs kicking.</summary>
+    static Motion Hanging => RaiseArms(172) & Turn("leg_left", (0, 10), (0.4, 40), (0.8, 10)) & Turn("leg_right", (0, -10), (0.4, -40), (0.8, -10))
+        & Turn("tail", (0, 0), (0.4, 20), (0.8, 0));
+
+    /// <summary>The monkey, facing left as drawn, with what it finds in the hollow.</summary>
+    public static readonly Rig Monkey = Body.Named("animals2/monkey")
+        .Attach("hand_right", Rig.From("stock/worm"), x: 10, y: -20, height: 90, name: "worm")
+        .Attach("hand_right", Rig.From("stock/red-apple"), x: 0, y: -20, height: 80, name: "apple")
+        .Hiding("worm", "apple")
+        .Animation(Monkey_Idle, Moves.Idle & Moves.SwishTail)
+        .Animation(Monkey_Walk, Moves.Walk)
+        .Animation(Monkey_Wait, Moves.LookAround.Then(
+            RaiseRight((0, 0), (0.3, 160), (0.5, 148), (0.7, 165), (0.9, 148), (1.1, 165), (1.4, 0))
+            & TiltHead((0, 0), (0.3, 10), (1.1, 10), (1.4, 0)) & Face.Happy.Lasting(1.4f)), Cue(1.2f, "AUDIO_Sand-Scratch"))
+        .Animation(Monkey_Tap_1, (Moves.Jump & Face.Laughing).Then(Moves.Laugh), Cue(0.05f, "AUDIO_Call-Monkey"))
+        .Animation(Monkey_Tap_2, (Moves.Clap & Face.Laughing).Then(Moves.Wiggle), Cue(0.1f, "AUDIO_Laugh-Hihi-B"))
+        .Animation(Monkey_Eat, (Moves.Eat & Face.Happy.After(1)).Then(Moves.Cheer & Face.Laughing), Cue(0.4f, "AUDIO_Chew"), Cue(1.1f, "AUDIO_Chew"))
+        .Animation(Monkey_Eat_Scare, Moves.Refuse & Face.Disgusted.Lasting(2), Cue(0.2f, "AUDIO_Wrong"))
+        .Animation(Monkey_NamDoc, (Moves.LowerHead.AndBack(Moves.Chew.Times(2)) & Face.Happy.Lasting(1.3f))
+            .Then(Moves.Dizzy & Face.Dizzy, Moves.ShakeOff & Face.Surprised, Moves.Laugh & Face.Laughing),
+            Cue(0.5f, "AUDIO_Chew"), Cue(1.5f, "AUDIO_Dizzy"), Cue(3.2f, "AUDIO_Laugh-Hihi-B"))
+        .Animation(Monkey_HocCay_Bot, Reach.Then(Moves.Surprise & Face.Surprised, Moves.Laugh & Face.Laughing),
+            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.4f, "AUDIO_Surprised-B"), Cue(2.4f, "AUDIO_Laugh-HoHo-B"))
+        .Animation(Monkey_HocCay_Sau, Reach.Then(
+                Reveal("worm") & RaiseRight((0, 155), (0.3, 90), (0.5, 120), (0.7, 90), (0.9, 120), (1.2, 60)) & Face.Disgusted.Lasting(1.2f),
+                RaiseRight((0, 60), (0.2, 150), (0.4, 30)) & Hide("worm").After(0.25f) & Face.Surprised.Lasting(0.4f),
+                Moves.Laugh & Face.Laughing),
+            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.4f, "AUDIO_Eek-cute-B"), Cue(2.7f, "AUDIO_Throw"))
+        .Animation(Monkey_HocCay_Tao, Reach.Then(
+                Reveal("apple") & RaiseRight((0, 155), (0.4, 100)) & Face.Surprised.Lasting(0.4f),
+                (Reveal("apple") & RaiseRight(100) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.4f),
+                Moves.Cheer & Face.Laughing),
+            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.4f, "AUDIO_Take"), Cue(1.9f, "AUDIO_Chew"), Cue(2.5f, "AUDIO_Chew"))
+        .Animation(Monkey_Choi_Bot, (RaiseRight((0, 0), (0.12, 170), (0.25, 60, Ease.OutQuad), (0.5, 0)) & Bend((0, 0), (0.12, -6), (0.28, 10), (0.5, 0))
+                & Face.Excited.Lasting(0.5f)).Then(Moves.Cheer & Face.Laughing),
+            Cue(0.2f, "AUDIO_Throw"))
+        .Animation(Monkey_LeoDay_MNG, (Hanging & Face.Laughing).Lasting(0.8f).Looping());
+
+    /// <summary>The monkey's double, with its props in paw, for its plays at the banana tree, the glove, the branch, the flower, the toy and the stick.</summary>
+    public static readonly Rig Double = Body.Named("animals2/monkey-double")
+        .Attach("hand_right", Rig.From("stock/boxing-glove"), x: 0, y: -10, height: 110, name: "glove")
+        .Attach("hand_right", Rig.From(Art + "toy"), x: 0, y: -30, height: 120, name: "toy")
+        .Attach("hand_right", Rig.From(Art + "stick"), x: 0, y: 0, height: 70, name: "stick")
+        .Attach("hand_right", Rig.From("stock/hibiscus"), x: 0, y: 10, height: 110, name: "flower")
+        .Attach("hand_right", Rig.From("stock/banana"), x: 0, y: 0, height: 110, name: "banana")
+        .Attach("root", Rig.From("squirrel/branch").Flipped(), x: BranchBase, y: BranchY, height: BranchHeight, name: "branch", behind: true)
+        .Attach("root", Rig.From(Art + "liana"), x: 0, y: LianaTop, height: LianaLength, name: "vines", behind: true)
+        .Hiding("glove", "toy", "stick", "flower", "banana", "branch", "vines")
+        .Animation(Monkey_Idle, Moves.Idle & Moves.SwishTail)
+        .Animation(Monkey_CayChuoi, Reveal("vines") & InTurn(Climb(2, ClimbHeight),
+                (RaiseLeft(175) & RaiseRight((0, 175), (0.3, 120), (0.6, 175)) & MoveY("body", ClimbHeight) & Face.Excited).Lasting(0.6f),
+                (RaiseLeft(175) & RaiseRight(120) & MoveY("body", ClimbHeight) & Reveal("banana") & Face.Laughing).Lasting(0.6f),
+                (MoveY("body", (0, ClimbHeight), (0.8, 0, Ease.InQuad)) & RaiseLeft((0, 175), (0.8, 0)) & RaiseRight((0, 120), (0.8, 60))
+                    & Reveal("banana")).Lasting(0.8f),
+                (Reveal("banana") & RaiseRight(100) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.5f),
+                Hide("banana") & Moves.Cheer & Face.Laughing),
+            Cue(0.3f, "AUDIO_Leaves-Rustle"), Cue(2.6f, "AUDIO_Take"), Cue(3.2f, "AUDIO_Whoosh"), Cue(4.3f, "AUDIO_Chew"), Cue(4.9f, "AUDIO_Chew"),
+            Cue(5.6f, "AUDIO_Call-Monkey"))
+        .Animation(Monkey_DamBoc, PickUp().Then(
+                (Reveal("glove") & RaiseRight((0, 60), (0.12, 100), (0.3, 40)) & Bend((0, 0), (0.12, -8), (0.3, 0)) & Face.Excited).Lasting(0.3f).Times(4),
+                (Reveal("glove") & RaiseRight((0, 40), (0.3, 170), (1, 170)) & Moves.Hop & Face.Laughing).Lasting(1),
+                Reveal("glove") & PutDown)
+                & Reveal("glove").After(0.4f),
+            Cue(0.4f, "AUDIO_Take"), Cue(0.9f, "AUDIO_Glove-Punch"), Cue(1.2f, "AUDIO_Glove-Punch"), Cue(1.5f, "AUDIO_Glove-Punch"),
+            Cue(1.8f, "AUDIO_Glove-Punch"), Cue(2.1f, "AUDIO_Laugh-HoHo-B"))
+        .Animation(Monkey_DuCay, Reveal("branch") & InTurn(
+                (MoveY("body", (0, 0), (0.25, -15), (0.6, 250, Ease.OutQuad)) & RaiseArms((0, 0), (0.4, 172))).Lasting(0.6f),
+                (MoveY("body", (0, 250), (0.2, 220), (0.4, 250)) & MoveY("branch", (0, 0), (0.2, -30), (0.4, -10), (0.6, 0)) & Hanging.For(0.6f)).Lasting(0.6f),
+                (MoveY("body", 250) & Hanging & Turn("body", (0, 0), (0.4, 14), (0.8, 0), (1.2, -14), (1.6, 0))
+                    & MoveY("branch", (0, 0), (0.4, -18), (0.8, 0), (1.2, -18), (1.6, 0)) & Face.Laughing).Lasting(1.6f).Times(2),
+                (MoveY("body", (0, 250), (0.35, 0, Ease.InQuad)) & RaiseArms((0, 172), (0.35, 60)) & MoveY("branch", (0, 0), (0.1, 20), (0.3, 0))).Lasting(0.35f),
+                Crouch((0, 0), (0.12, 0.2), (0.35, 0)),
+                Moves.Cheer & Face.Laughing),
+            Cue(0.05f, "AUDIO_Jump-Fun"), Cue(1.3f, "AUDIO_Swing-Creak"), Cue(2.9f, "AUDIO_Swing-Creak"), Cue(4.4f, "AUDIO_Whoosh"),
+            Cue(4.8f, "AUDIO_Laugh-Hihi-B"))
+        .Animation(Monkey_LumHoa, PickUp(1.2f).Then(
+                (Reveal("flower") & RaiseRight((0, 60), (0.4, 115)) & TiltHead((0, 0), (0.4, 8))).Lasting(0.4f),
+                (Reveal("flower") & RaiseRight(115) & TiltHead(8) & Face.Happy & Face.Eyes("closed").Lasting(1)).Lasting(1),
+                (Reveal("flower") & RaiseRight(90) & Moves.Wiggle & Face.Laughing).Lasting(1),
+                Reveal("flower") & PutDown,
+                Hide("flower") & Moves.Cheer & Face.Happy)
+                & Reveal("flower").After(0.6f),
+            Cue(0.6f, "AUDIO_Take"), Cue(1.8f, "AUDIO_Sniff"), Cue(2.7f, "AUDIO_Giggle-Cute-B"))
+        .Animation(Monkey_Play_Apple, (PickUp(1.2f) & Reveal("toy").After(0.6f)).Then(
+                (Reveal("toy") & RaiseArms((0, 60), (0.5, 100))).Lasting(0.5f),
+                (Reveal("toy") & RaiseArms((0, 100), (0.15, 170), (1.45, 170), (1.6, 110))
+                    & MoveY("toy", (0, 0), (0.8, 460, Ease.OutQuad), (1.6, 0, Ease.InQuad)) & Turn("toy", (0, 0), (1.6, -540))
+                    & LiftHead((0, 0), (0.8, 0.1), (1.6, 0)) & Face.Excited.Lasting(1.6f)).Lasting(TossEnds - TossStarts),
+                (Reveal("toy") & RaiseArms(110) & Moves.Hop & Face.Laughing).Lasting(0.8f),
+                Reveal("toy") & PutDown),
+            Cue(0.6f, "AUDIO_Take"), Cue(TossStarts, "AUDIO_Throw"), Cue(TossEnds, "AUDIO_Bounce"), Cue(TossEnds + 0.2f, "AUDIO_Laugh-Hihi-B"))
+        .Animation(Monkey_Play_KhucCay, (PickUp(0.6f) & Reveal("stick").After(0.3f)).Then(
+                (Reveal("stick") & RaiseRight(100) & Spin("stick", 0.5f) & Face.Excited).For(1.5f),
+                (Reveal("stick") & RaiseRight((0, 100), (0.15, 20), (0.3, 100)) & Bend((0, 0), (0.15, 8), (0.3, 0)) & Face.Laughing).Lasting(0.3f).Times(4),
+                (Reveal("stick") & RaiseRight((0, 100), (0.3, 165), (0.9, 165)) & Face.Laughing).Lasting(0.9f),
+                Reveal("stick") & PutDown),
+            Cue(0.3f, "AUDIO_Take"), Cue(0.7f, "AUDIO_Whoosh"), Cue(1.2f, "AUDIO_Whoosh"), Cue(2.25f, "AUDIO_Knock"), Cue(2.55f, "AUDIO_Knock"),
+            Cue(2.85f, "AUDIO_Knock"), Cue(3.15f, "AUDIO_Knock"), Cue(3.4f, "AUDIO_Laugh-HoHo-B"));
+
+    /// <summary>The banana tree: its great leaves rustle in bursts, and shake hard while the monkey climbs it for a banana.</summary>
+    public static readonly Rig BananaTree = Rig.From(Art + "banana-tree").Named("animals2/monkey-banana-tree")
+        .Animation(TreeIdle, Rock("leaf_1", 4, 1.2f) & Rock("leaf_2", 4, 1.2f, lag: 0.2f) & Rock("leaf_3", 3, 1.2f, lag: 0.1f)
+            & Rock("leaf_4", 3, 1.2f, lag: 0.3f) & Rock("leaf_5", 2, 1.2f, lag: 0.15f) & Rock("bunch", 3, 1.2f, lag: 0.25f))
+        .Animation(TreeShake, (Rock("leaf_1", 10, 0.5f) & Rock("leaf_2", 10, 0.5f, lag: 0.1f) & Rock("leaf_3", 8, 0.5f, lag: 0.05f)
+            & Rock("leaf_4", 8, 0.5f, lag: 0.15f) & Rock("leaf_5", 6, 0.5f) & Rock("bunch", 9, 0.4f) & Rock("crown", 2, 0.5f)).For(3.5f),
+            Cue(0.2f, "AUDIO_Leaves-Rustle"), Cue(2.4f, "AUDIO_Leaves-Rustle"));
+
+    /// <summary>The bat who lives in the hollow: it peeks out now and then, and pops up with a squeak when the monkey reaches in.</summary>
+    public static readonly Rig Creature = Rig.From(Cast.Bat.Name).Named("animals2/monkey-bat")
+        .Animation(CreatureIdle, MoveY(Whole, (0, -HiddenBat), (0.5, -PeekingBat, Ease.OutBack), (1.8, -PeekingBat), (2.3, -HiddenBat))
+            & Fade("root", (0, 0), (0.3, 1), (2.0, 1), (2.3, 0)) & Glance((0.5, 0), (1, -1), (1.5, 1), (1.8, 0))
+            & Face.Happy.Lasting(2.3f))
+        .Animation(CreatureMeet, (MoveY(Whole, (0, -HiddenBat), (0.3, 0, Ease.OutBack), (2.1, 0), (2.6, -HiddenBat)) & Fade("root", (0, 0), (0.2, 1), (2.3, 1), (2.6, 0)) & Face.Surprised.Lasting(0.9f).Then(Face.Laughing.Lasting(1.7f))
+            & Moves.Flap.For(2.1f)), Cue(1.3f, "AUDIO_Eek-cute-B"));
+
+    /// <summary>The jungle vine of the way to the monkey's game, which swings out and back and rests a moment at the end of each swing.</summary>
+    public static readonly Rig Vine = Rig.From(Art + "liana").Named("animals2/monkey-vine")
+        .Animation(VineSwing, Turn(Whole, (0, VineDegrees), (VineRest, VineDegrees), (VineRest + VineSwingSeconds, -VineDegrees, Ease.InOutSine),
+            (VineRest + 2 * VineSwingSeconds, VineDegrees, Ease.InOutSine)));
+
     /// <summary>The thief in a ninja's hood, who sneaks in, grabs a bunch of bananas, and runs off with it or is hit.</summary>
     public static readonly Rig Thief = Cast.Bot.Named("animals2/banana-thief").Dressed("hat_ninja")
         .Attach("hand_right", Rig.From("monkey/bananas"), x: 0, y: -10, height: 70, name: "bananas")
