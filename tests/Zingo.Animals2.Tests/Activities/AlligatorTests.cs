@@ -63,12 +63,12 @@ public class AlligatorTests
         // The beach: it sunbathes and sleeps; a tap on the water wakes it, and it swims there.
         play.Tap(AlligatorScene.BeachName).Until(() => alligator.runningSleeping && Animation(play) == "Alligator_TangDa_Loop", 15);
         Assert.False(alligator.sunGlass!.IsActive);
-        play.Tap(new Vector2(0, -100)).Until(() => alligator.Where == Spot.Water && !alligator.movement.IsMoving && !alligator.IsBusy, 12);
+        play.Tap(new Vector2(600, -200)).Until(() => alligator.Where == Spot.Water && !alligator.movement.IsMoving && !alligator.IsBusy, 12);
         Assert.True(alligator.sunGlass!.IsActive);
 
         // In the water a tap on it makes it snap or roll; then back onto land, where it is fed from the water.
         play.Tap(Above(alligator.movement.Node, 60)).Until(() => Animation(play) is "Alligator_Tap_3" or "Alligator_Tap_4", 4).Until(Free(play), 8);
-        play.Tap(new Vector2(500, RiverActivityScene.HighLine + 60)).Until(() => alligator.Where == Spot.Land && !alligator.movement.IsMoving, 12);
+        play.Tap(new Vector2(-450, RiverActivityScene.HighLine + 60)).Until(() => alligator.Where == Spot.Land && !alligator.movement.IsMoving, 12);
         Feed(play, 1, "Alligator_Eat");
 
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
@@ -80,7 +80,7 @@ public class AlligatorTests
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var alligator = Controller(play);
         // Down to the take-off stretch below its line, from where it jumps straight onto the right landing point.
-        play.Tap(new Vector2(0, RiverActivityScene.HighEdge + 10)).Until(() => !alligator.movement.IsMoving, 8);
+        play.Tap(new Vector2(120, RiverActivityScene.HighEdge + 10)).Until(() => !alligator.movement.IsMoving, 8);
         play.Tap(alligator.waterPosition2.Position.AsVector2()).Until(() => alligator.Where == Spot.Water, 6);
         Assert.Equal(alligator.waterPosition2.Position.AsVector2(), alligator.movement.Node.Position.AsVector2());
         play.Until(() => !alligator.movement.IsMoving && !alligator.IsBusy, 8);

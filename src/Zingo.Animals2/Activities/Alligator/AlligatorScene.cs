@@ -16,19 +16,19 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
         StoneName = "Stone", FlowersName = "Flowers", TreeName = "Fishing Tree", FishermanName = "Fisherman", BobberName = "Bobber",
         TravellerName = "Traveller", SunglassesName = "Sunglasses";
 
-    const float Height = 250;
+    const float Height = 400;
 
     static float HighY(float up) => HighLine + up * K;
 
-    static Vector2 IslandAt => new(-300, -170 * K);
+    static Vector2 IslandAt => new(-420, -190 * K);
 
-    static Vector2 LogAt => new(330, -80 * K);
+    static Vector2 LogAt => new(470, -30 * K);
 
-    static Vector2 BeachAt => new(260, LowEdge - 120 * K);
+    static Vector2 BeachAt => new(200, LowEdge - 130 * K);
 
     static Vector2 FishingSpot => new(HalfWidth - 230, HighEdge + 10 * K);
 
-    static Vector2 TravellerSpot => new(330, HighY(170));
+    static Vector2 TravellerSpot => new(-200, HighY(90));
 
     protected override RiverActivity NewController() => new AlligatorActivityController();
 
@@ -38,17 +38,17 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
         stage.Sounds("Animal-Alligator", "Call-Alligator", "Snap", "Gulp", "Thud", "Whoosh", "Snore", "Scream-scared-B",
             AlligatorVisitor.LaughHihi, AlligatorVisitor.LaughInterested, AlligatorVisitor.LaughHoHo, BotTravel_Alligator.CrySound);
         // It eats in the water below the bowl, its head up over the bank's edge.
-        stage.Find("Bowl")!.Find("Eat")!.LocalPosition = new(190, -150 * K, 0);
-        var node = AddRiverAnimal(stage, alligator, AlligatorRigs.Alligator, nameof(Alligator_Idle), new(-350, HighY(50)), Height,
-            RiverPlace.HighBank, new(0, 50), 460);
+        stage.Find("Bowl")!.Find("Eat")!.LocalPosition = new(330, -170 * K, 0);
+        var node = AddRiverAnimal(stage, alligator, AlligatorRigs.Alligator, nameof(Alligator_Idle), new(-150, HighY(0)), Height,
+            RiverPlace.HighBank, new(0, 80), 720);
         var figure = node.Find("Figure")!;
         figure.RigStack(AlligatorRigs.Parts);
         alligator.srs = figure.Require<RigStack>().Parts;
         alligator.p_AlligatorHeadMesh = alligator.srs[^1];
         alligator.normalSpeed = 220;
         alligator.swimSpeed = 260;
-        alligator.jumpLandPower = alligator.jumpWaterPower = 150;
-        alligator.jumpBathPower = 170;
+        alligator.jumpLandPower = alligator.jumpWaterPower = 220;
+        alligator.jumpBathPower = 250;
         alligator.onLandLayer = alligator.highLandLayer;
         alligator.inWaterLayer = alligator.swimLayer;
         AddRoutes(stage, alligator);
@@ -73,10 +73,10 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
     static void AddRoutes(Stage stage, AlligatorActivityController alligator)
     {
         var route = stage.Find("Route")!;
-        alligator.readyJumpPosition1 = route.Add("Ready Jump 1").At(-150, HighLine);
-        alligator.readyJumpPosition2 = route.Add("Ready Jump 2").At(150, HighLine);
-        alligator.waterPosition1.Position = new(-150, HighExit, 0);
-        alligator.waterPosition2.Position = new(150, HighLanding, 0);
+        alligator.readyJumpPosition1 = route.Add("Ready Jump 1").At(-200, HighLine);
+        alligator.readyJumpPosition2 = route.Add("Ready Jump 2").At(200, HighLine);
+        alligator.waterPosition1.Position = new(-200, HighExit, 0);
+        alligator.waterPosition2.Position = new(200, HighLanding, 0);
     }
 
     static int WaterOrderAt(float y) => WaterOrder + (int)(WaterBand.Top - y);
@@ -85,23 +85,23 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
     {
         var island = stage.Add(IslandName).At(IslandAt);
         var order = WaterOrderAt(IslandAt.Y);
-        island.Add("Picture").Sprite("kit/scenery/islet", height: 330).Order(order);
-        island.Add("Ripples").At(0, -4).Sprite("kit/scenery/ripples", width: 420).Tint(Color.White.WithAlpha(0.6f)).Order(order - 1).Bob(3, 2.4f);
-        alligator.items.Add(Item(island, ITEM_TYPE.Chair, new(new(-240, -30), new(240, 200))));
-        alligator.standMiniIslandPosition = stage.Add("Island Stand").At(IslandAt + new Vector2(-30, 40 * K));
-        alligator.jumpIslandPosition = stage.Add("Island Jump").At(IslandAt + new Vector2(300, -30 * K));
+        island.Add("Picture").Sprite("kit/scenery/islet", height: 470).Order(order);
+        island.Add("Ripples").At(0, -4).Sprite("kit/scenery/ripples", width: 600).Tint(Color.White.WithAlpha(0.6f)).Order(order - 1).Bob(3, 2.4f);
+        alligator.items.Add(Item(island, ITEM_TYPE.Chair, new(new(-330, -40), new(330, 260))));
+        alligator.standMiniIslandPosition = stage.Add("Island Stand").At(IslandAt + new Vector2(-40, 50 * K));
+        alligator.jumpIslandPosition = stage.Add("Island Jump").At(IslandAt + new Vector2(430, -20 * K));
         alligator.jumpIslandLayer = order + 10;
     }
 
     static void AddBeach(Stage stage, AlligatorActivityController alligator)
     {
         var beach = stage.Add(BeachName).At(BeachAt);
-        beach.Add("Sand").Sprite("alligator/beach", width: 460).Order(LowOrder + 5);
-        beach.Add("Parasol").At(210, 10).Sprite("kit/scenery/parasol", height: 330).Order(LowOrder + 2).Sway(0.6f, 6);
-        var glasses = beach.Add(SunglassesName).At(-140, 40).Sprite("cast/wardrobe/glasses_sun", width: 90).Order(LowOrder + 8);
+        beach.Add("Sand").Sprite("alligator/beach", width: 700).Order(LowOrder + 5);
+        beach.Add("Parasol").At(330, 20).Sprite("kit/scenery/parasol", height: 300).Order(LowOrder + 2).Sway(0.6f, 6);
+        var glasses = beach.Add(SunglassesName).At(-210, 50).Sprite("cast/wardrobe/glasses_sun", width: 120).Order(LowOrder + 8);
         alligator.sunGlass = glasses;
         var stop = stage.Add("Beach Stop").At(BeachAt + new Vector2(-20, 20 * K));
-        alligator.items.Add(Item(beach, ITEM_TYPE.Bath, new(new(-240, -60), new(240, 140)), stop));
+        alligator.items.Add(Item(beach, ITEM_TYPE.Bath, new(new(-350, -70), new(350, 160)), stop));
         alligator.jumpBathPosition = stage.Add("Beach Jump").At(BeachAt.X - 20, LowExit + 10);
         alligator.jumpBathLayer = LowOrder + 20;
     }
@@ -115,8 +115,8 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
         var item = Item(log, ITEM_TYPE.Tree, new(new(-170, -50), new(170, 100)));
         log.With(new EatPosition
         {
-            leftPoint = stage.Add("Log Left").At(LogAt + new Vector2(-300, -20)),
-            rightPoint = stage.Add("Log Right").At(LogAt + new Vector2(300, -20)),
+            leftPoint = stage.Add("Log Left").At(LogAt + new Vector2(-400, -20)),
+            rightPoint = stage.Add("Log Right").At(LogAt + new Vector2(400, -20)),
         });
         alligator.items.Add(item);
         alligator.activityTree = item;
@@ -128,17 +128,17 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
 
     static void AddMeatAndStone(Stage stage, AlligatorActivityController alligator)
     {
-        var meatAt = new Vector2(-240, HighY(100));
+        var meatAt = new Vector2(620, HighY(70));
         var meat = stage.Add(MeatName).At(meatAt);
         var meatFigure = meat.Add("Figure").At(0, 55).Rig(AlligatorRigs.Meat, AlligatorRigs.MeatRest, height: 130, order: HighOrder - 14, centered: true);
         alligator.skeAnimMeat = meatFigure.Require<RigView>();
-        alligator.items.Add(Item(meat, ITEM_TYPE.Seed, new(new(-90, -20), new(90, 100)), stage.Add("Meat Stop").At(meatAt + new Vector2(-280, 0))));
+        alligator.items.Add(Item(meat, ITEM_TYPE.Seed, new(new(-90, -20), new(90, 100)), stage.Add("Meat Stop").At(meatAt + new Vector2(-390, 0))));
 
-        var stoneAt = new Vector2(380, HighY(40));
+        var stoneAt = new Vector2(300, HighY(20));
         var stone = stage.Add(StoneName).At(stoneAt);
         var stoneFigure = stone.Add("Figure").At(0, 62).Rig(AlligatorRigs.Stone, AlligatorRigs.StoneRest, height: 140, order: HighOrder - 6, centered: true);
         alligator.skeAnimStone = stoneFigure.Require<RigView>();
-        alligator.items.Add(Item(stone, ITEM_TYPE.Stone, new(new(-110, -20), new(110, 110)), stage.Add("Stone Stop").At(stoneAt + new Vector2(-270, 0))));
+        alligator.items.Add(Item(stone, ITEM_TYPE.Stone, new(new(-110, -20), new(110, 110)), stage.Add("Stone Stop").At(stoneAt + new Vector2(-380, 0))));
     }
 
     static void Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
@@ -152,14 +152,14 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
 
         var spot = FishingSpot;
         var bot = stage.Add(FishermanName).At(spot);
-        var figure = bot.Add("Figure").Rig(AlligatorRigs.Fisherman, nameof(Bot_Fishing_Walk), height: 190, order: HighOrder - 2).CuedSounds().Do(Spine);
-        var body = Item(bot, ITEM_TYPE.Sub_Bot, new(new(-80, -10), new(80, 200)), ready: false);
+        var figure = bot.Add("Figure").Rig(AlligatorRigs.Fisherman, nameof(Bot_Fishing_Walk), height: 220, order: HighOrder - 2).CuedSounds().Do(Spine);
+        var body = Item(bot, ITEM_TYPE.Sub_Bot, new(new(-90, -10), new(90, 230)), ready: false);
         bot.With(new Movement());
         alligator.items.Add(body);
         var bobber = stage.Add(BobberName).At(spot + new Vector2(-180, -70 * K));
         var line = Item(bobber, ITEM_TYPE.Sub_Bot, new(new(-90, -60), new(90, 90)), ready: false);
         alligator.items.Add(line);
-        var stop = stage.Add("Fisherman Stop").At(spot.X - 270, HighLanding - 20);
+        var stop = stage.Add("Fisherman Stop").At(spot.X - 380, HighLanding - 40);
         foreach (var target in new[] { bot, bobber })
             target.With(new StopPosition { stopPos = stop });
         var way = stage.Add("Fishing Way");
@@ -186,8 +186,8 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
         alligator.items.Add(Item(flowers, ITEM_TYPE.Flower, new(new(-120, 0), new(120, 130))));
 
         var bot = stage.Add(TravellerName).At(HalfWidth + 200, spot.Y);
-        var figure = bot.Add("Figure").Rig(AlligatorRigs.Traveller, nameof(Bot_Walk), height: 190, order: HighOrder - 18).CuedSounds().Do(Spine);
-        var item = Item(bot, ITEM_TYPE.Bot, new(new(-80, -10), new(80, 200)), stage.Add("Traveller Stop").At(spot + new Vector2(330, -10)),
+        var figure = bot.Add("Figure").Rig(AlligatorRigs.Traveller, nameof(Bot_Walk), height: 220, order: HighOrder - 18).CuedSounds().Do(Spine);
+        var item = Item(bot, ITEM_TYPE.Bot, new(new(-90, -10), new(90, 230)), stage.Add("Traveller Stop").At(spot + new Vector2(440, -10)),
             ready: false);
         bot.With(new Movement());
         alligator.items.Add(item);
