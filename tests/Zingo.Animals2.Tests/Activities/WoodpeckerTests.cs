@@ -63,11 +63,13 @@ public class WoodpeckerTests
         play.Until(() => manager.items.Any(seed => seed.Node.IsActiveInScene && seed.isReady), 20);
         var seed = manager.items.First(seed => seed.Node.IsActiveInScene && seed.isReady);
         play.Tap(seed.Node.Path + "/Picture").Until(() => Animation(play) == "WoodPK_Hat_Gap", 8).Wait(0.3f);
-        Assert.Same(woodpecker.foodPosition, seed.Node.Parent);
+        // The one carried is the one under the finger, or the other if it lay over it.
+        var carried = woodpecker.PlayingSeed!.Node.Parent!;
+        Assert.Same(woodpecker.foodPosition, carried.Parent);
         // In the beak, the acorn lies over the woodpecker's body and under its head.
-        var order = seed.Node.Find("Picture")!.Require<SpriteView>().Order;
+        var order = woodpecker.PlayingSeed.Order;
         Assert.InRange(order, woodpecker.srs.Parts[0].Order + 1, woodpecker.srs.Parts[1].Order - 1);
-        play.Until(() => Animation(play) == "WoodPK_Hat_Fly", 4).Until(() => !seed.Node.IsActive, 8).Until(() => !woodpecker.IsBusy, 4);
+        play.Until(() => Animation(play) == "WoodPK_Hat_Fly", 4).Until(() => !carried.IsActive, 8).Until(() => !woodpecker.IsBusy, 4);
 
         // A paratrooper glides in; tapped, the woodpecker flies at him and pecks, and he drops and runs off.
         bool Gliding(BotParatroop_Woodpecker b) => b.Node.IsActiveInScene && b.activity.isReady && b.Node.Position.Y < 400 && b.Node.Position.X > -300;

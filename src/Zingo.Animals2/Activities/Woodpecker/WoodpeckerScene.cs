@@ -80,7 +80,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
     {
         var foot = TreeFoot;
         var tree = stage.Add("Tree").At(foot);
-        tree.Add("Trunk").Sprite("woodpecker/tree", height: 1560).Order(TreeOrder);
+        tree.Add("Trunk").Sprite(Sprite.Named("woodpecker/tree").Cached(), height: 1560).Order(TreeOrder);
 
         // The worm in the bark, low on the trunk: the woodpecker knocks from the ground beside it.
         var bark = stage.Add("Bark").At(foot + Crack);
@@ -259,7 +259,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 
     static void AddWoodpecker(Stage stage, WoodpeckerController woodpecker)
     {
-        var start = OnGround(new(-180, -460));
+        var start = OnGround(new(90, -430));
         var node = stage.Add("Woodpecker").At(start);
         node.LocalScale = DepthScale(start);
         var figure = node.Add("Figure").Rig(WoodpeckerRigs.Woodpecker, nameof(WoodPK_Idle), height: WoodpeckerRigs.Height).CuedSounds();
