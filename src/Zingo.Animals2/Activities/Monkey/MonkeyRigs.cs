@@ -25,6 +25,9 @@ sealed class MonkeyRigs : RigSet
     /// <summary>The double's liana: how far above its feet it hangs from, and how long it is, in the monkey's drawing's units.</summary>
     public const float LianaTop = 700, LianaLength = 690, BranchHeight = 180;
 
+    /// <summary>How far the arms are raised to hang by the paws, and how far the double leaps up to the branch.</summary>
+    const float HandsUp = 120, BranchLift = 110;
+
     /// <summary>How far below the hollow's mouth the bat waits, in its drawing's units: out of sight behind the trunk.</summary>
     const float HiddenBat = 110, PeekingBat = 30;
 
@@ -48,7 +51,7 @@ sealed class MonkeyRigs : RigSet
             & Turn("leg_left", (0, 20), (0.3, 40), (0.6, 20)) & Turn("leg_right", (0, -40), (0.3, -20), (0.6, -40))).Lasting(0.6f).For(seconds);
 
     /// <summary>Hanging by both hands, the legs kicking.</summary>
-    static Motion Hanging => RaiseArms(172) & Turn("leg_left", (0, 10), (0.4, 40), (0.8, 10)) & Turn("leg_right", (0, -10), (0.4, -40), (0.8, -10))
+    static Motion Hanging => RaiseArms(HandsUp) & Turn("leg_left", (0, 10), (0.4, 40), (0.8, 10)) & Turn("leg_right", (0, -10), (0.4, -40), (0.8, -10))
         & Turn("tail", (0, 0), (0.4, 20), (0.8, 0));
 
     /// <summary>The monkey, facing left as drawn, with what it finds in the hollow.</summary>
@@ -113,15 +116,14 @@ sealed class MonkeyRigs : RigSet
             Cue(0.4f, "AUDIO_Take"), Cue(0.9f, "AUDIO_Glove-Punch"), Cue(1.2f, "AUDIO_Glove-Punch"), Cue(1.5f, "AUDIO_Glove-Punch"),
             Cue(1.8f, "AUDIO_Glove-Punch"), Cue(2.1f, "AUDIO_Laugh-HoHo-B"))
         .Animation(Monkey_DuCay, Reveal("branch") & InTurn(
-                (MoveY("body", (0, 0), (0.25, -15), (0.6, 250, Ease.OutQuad)) & RaiseArms((0, 0), (0.4, 172))).Lasting(0.6f),
-                (MoveY("body", (0, 250), (0.2, 220), (0.4, 250)) & MoveY("branch", (0, 0), (0.2, -30), (0.4, -10), (0.6, 0)) & Hanging.For(0.6f)).Lasting(0.6f),
-                (MoveY("body", 250) & Hanging & Turn("body", (0, 0), (0.4, 14), (0.8, 0), (1.2, -14), (1.6, 0))
-                    & MoveY("branch", (0, 0), (0.4, -18), (0.8, 0), (1.2, -18), (1.6, 0)) & Face.Laughing).Lasting(1.6f).Times(2),
-                (MoveY("body", (0, 250), (0.35, 0, Ease.InQuad)) & RaiseArms((0, 172), (0.35, 60)) & MoveY("branch", (0, 0), (0.1, 20), (0.3, 0))).Lasting(0.35f),
+                (MoveY("body", (0, 0), (0.2, -10), (0.5, BranchLift, Ease.OutQuad)) & RaiseArms((0, 0), (0.4, HandsUp))).Lasting(0.5f),
+                (MoveY("body", BranchLift) & Hanging & MoveX("body", (0, 0), (0.4, 22), (0.8, 0), (1.2, -22), (1.6, 0))
+                    & MoveY("branch", (0, 0), (0.4, -12), (0.8, 0), (1.2, -12), (1.6, 0)) & Face.Laughing).Lasting(1.6f).Times(2),
+                (MoveY("body", (0, BranchLift), (0.3, 0, Ease.InQuad)) & RaiseArms((0, HandsUp), (0.3, 0))).Lasting(0.3f),
                 Crouch((0, 0), (0.12, 0.2), (0.35, 0)),
                 Moves.Cheer & Face.Laughing),
-            Cue(0.05f, "AUDIO_Jump-Fun"), Cue(1.3f, "AUDIO_Swing-Creak"), Cue(2.9f, "AUDIO_Swing-Creak"), Cue(4.4f, "AUDIO_Whoosh"),
-            Cue(4.8f, "AUDIO_Laugh-Hihi-B"))
+            Cue(0.05f, "AUDIO_Jump-Fun"), Cue(1.0f, "AUDIO_Swing-Creak"), Cue(2.6f, "AUDIO_Swing-Creak"), Cue(3.7f, "AUDIO_Whoosh"),
+            Cue(4.2f, "AUDIO_Laugh-Hihi-B"))
         .Animation(Monkey_LumHoa, PickUp(1.2f).Then(
                 (Reveal("flower") & RaiseRight((0, 60), (0.4, 115)) & TiltHead((0, 0), (0.4, 8))).Lasting(0.4f),
                 (Reveal("flower") & RaiseRight(115) & TiltHead(8) & Face.Happy & Face.Eyes("closed").Lasting(1)).Lasting(1),
