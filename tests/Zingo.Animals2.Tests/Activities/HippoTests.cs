@@ -17,10 +17,15 @@ public class HippoTests
         Assert.Equal(RiverPlace.LowBank, hippo.Place);
 
         // The log: the hippo dives under it and lifts it, and the travelling bot crosses the river over it.
+        // Its ripples are short laps at the log's waterline, not a strip stretched along the trunk; they go while it is held.
         var traveller = hippo.botTravel!;
-        play.Tap(HippoScene.LogName).Until(() => hippo.isHoldingTree, 10);
+        Assert.All(hippo.waterCoverTree, ripple => Assert.True(ripple.Bounds.Width < 200 && ripple.Bounds.Height < 100, $"{ripple.Bounds}"));
+        play.Tap(HippoScene.LogName).Until(() => hippo.isHoldingTree, 10).Wait(0.5f);
+        Assert.All(hippo.waterCoverTree, ripple => Assert.Equal(0, ripple.Alpha, 0.01f));
         play.Until(() => traveller.spineAnim.skeAnimation.Animation == "Bot_Fun_Final", 20).Until(() => !hippo.IsBusy, 4);
         Assert.False(hippo.isHoldingTree);
+        play.Wait(0.5f);
+        Assert.All(hippo.waterCoverTree, ripple => Assert.Equal(1, ripple.Alpha, 0.01f));
         Assert.True(traveller.movement.Node.Position.Y > RiverActivityScene.HighEdge);
 
         // On the low bank it eats a food it likes and refuses the third.

@@ -28,7 +28,8 @@ public sealed class HippoActivityController : RiverActivity
     public Node divePosition = null!, divePosition2 = null!, diveCoverPosition = null!;
     public Node hippoBodyBone = null!;
     public Visual meshTree = null!;
-    public SpriteView? waterCoverTree;
+    /// <summary>The ripples along the floating log.</summary>
+    public readonly List<SpriteView> waterCoverTree = [];
     public float holdingTreeTime = 8, countDown;
     public bool isHoldingTree;
     Vector3 originScaleValue;
@@ -293,7 +294,8 @@ public sealed class HippoActivityController : RiverActivity
             node.MoveTo(divePosition2.Position with { Z = node.Position.Z }, 0.3f);
             ChangeAnim(nameof(Hippo_Bot_KhucCay), loop: false, forceChange: true);
             spineAnimTree.ChangeAnim(nameof(KhucCay_Start), loop: false);
-            waterCoverTree?.FadeTo(0, 0.4f);
+            foreach (var ripple in waterCoverTree)
+                ripple.FadeTo(0, 0.4f);
         });
     }
 
@@ -320,7 +322,8 @@ public sealed class HippoActivityController : RiverActivity
         node.ScaleTo(originScaleValue, 0.4f);
         AttachWaterCover();
         spineAnimTree.ChangeAnim(nameof(KhucCay_Back), loop: false);
-        waterCoverTree?.FadeTo(1, 0.4f);
+        foreach (var ripple in waterCoverTree)
+            ripple.FadeTo(1, 0.4f);
         lastDelay = After(0.6f, () => runningAnim = false);
     }
 

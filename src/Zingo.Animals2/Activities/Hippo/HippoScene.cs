@@ -15,7 +15,8 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
     public const string HippoName = "Hippo", Mud = "Mud", BallName = "Ball", SeesawName = "Seesaw", MelonName = "Watermelon",
         LogName = "Log", TravelBotName = "Travel Bot", FlyBotName = "Fly Bot";
 
-    const float HippoHeight = 250;
+    /// <summary>The hippo's height, and how much larger than its first size its props, stops and jumps are laid out.</summary>
+    const float HippoHeight = 400, Big = HippoHeight / 250;
 
     static float HighY(float up) => HighLine + up * K;
 
@@ -35,11 +36,12 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
         stage.Sounds("Call-Hippo", "Chew", "Wrong", "Snore", "Surprised-B", "Giggle-Cute-B", "Eat-Yummy-B", "Bounce", "Happy-B",
             "Jump-Short", "Laugh-Hihi-B", "Laugh-HoHo-B", "Laugh-interested-B", "Scream-scared-B");
         stage.Find("Bowl")!.Find("Eat")!.LocalPosition = new(250, 6, 0);
-        var node = AddRiverAnimal(stage, hippo, HippoRigs.Hippo, nameof(Hippo_Idle), new(150, LowY(100)), HippoHeight, RiverPlace.LowBank,
-            new(0, 0), 380);
-        hippo.normalSpeed = 200;
+        var node = AddRiverAnimal(stage, hippo, HippoRigs.Hippo, nameof(Hippo_Idle), new(150, LowY(110)), HippoHeight, RiverPlace.LowBank,
+            new(0, 0), 380 * Big);
+        hippo.normalSpeed = 260;
         hippo.holdingTreeTime = 10;
-        hippo.swimSpeed = 220;
+        hippo.swimSpeed = 280;
+        (hippo.jumpLandPower, hippo.jumpWaterPower, hippo.jumpDistanceX) = (160 * Big, 120 * Big, 120 * Big);
         var figure = node.Find("Figure")!;
         // The cover rides the hippo's body, so that it stays on its belly as it breathes and swims.
         var bone = figure.Add("Body Bone").OnBone("body");
@@ -69,27 +71,27 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddMud(Stage stage, HippoActivityController hippo)
     {
-        var mud = stage.Add(Mud).At(-HalfWidth + 360, HighY(110));
-        mud.Add("Picture").Sprite("hippo/mud", height: 135 * K).Order(HighOrder - 10);
-        hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-260, -80), new(260, 110))));
+        var mud = stage.Add(Mud).At(-HalfWidth + 320, HighY(110));
+        mud.Add("Picture").Sprite("hippo/mud", height: 135 * Big).Order(HighOrder - 10);
+        hippo.items.Add(Item(mud, ITEM_TYPE.Hole, new(new(-260 * Big, -80), new(260 * Big, 110 * Big))));
     }
 
     static void AddBall(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(-160, HighY(90));
+        var at = new Vector2(-0.16f * HalfWidth, HighY(90));
         var ball = stage.Add(BallName).At(at);
-        var picture = ball.Add("Picture").Sprite("kit/scenery/beach-ball", height: 150).Order(HighOrder - 2).Bob(4, 1.6f);
+        var picture = ball.Add("Picture").Sprite("kit/scenery/beach-ball", height: 150 * Big).Order(HighOrder - 2).Bob(4, 1.6f);
         hippo.skeAnimBall = picture.Require<SpriteView>();
-        hippo.items.Add(Item(ball, ITEM_TYPE.Ball, new(new(-100, -10), new(100, 160)), stage.Add("Ball Stop").At(at + new Vector2(190, -6))));
+        hippo.items.Add(Item(ball, ITEM_TYPE.Ball, new(new(-100 * Big, -10), new(100 * Big, 160 * Big)), stage.Add("Ball Stop").At(at + new Vector2(190 * Big, -60))));
     }
 
     static void AddSeesaw(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(300, HighY(120));
+        var at = new Vector2(0.5f * HalfWidth, HighY(120));
         var seesaw = stage.Add(SeesawName).At(at);
         var figure = seesaw.Add("Figure").Rig(HippoRigs.Seesaw, "Seesaw_Rest", height: 170 * K, order: HighOrder - 4).CuedSounds().Do(Spine);
         hippo.spineAnimToy = figure.Require<SpineObject>();
-        hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-240, -10), new(240, 200)), stage.Add("Seesaw Stop").At(at + new Vector2(-330, -10)));
+        hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-240, -10), new(240, 200)), stage.Add("Seesaw Stop").At(at + new Vector2(-190 - 140 * Big, -10)));
         hippo.items.Add(hippo.activityToy);
 
         var bot = stage.Add(FlyBotName).At(HalfWidth + 160, HighY(110));
@@ -127,12 +129,12 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddMelon(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(520, LowY(110));
+        var at = new Vector2(HalfWidth - 760, LowY(110));
         var melon = stage.Add(MelonName).At(at);
         var picture = melon.Add("Picture").Sprite("hippo/melon", height: 200 * HippoHeight / 372).Order(LowOrder + 8);
         hippo.skeAnimWatermelon = picture.Require<SpriteView>();
         // The double stands on the melon's right, facing left, the melon before its mouth.
-        hippo.items.Add(Item(melon, ITEM_TYPE.Seed, new(new(-90, -10), new(90, 110)), stage.Add("Melon Stop").At(at + new Vector2(330 * 250f / 372, 0))));
+        hippo.items.Add(Item(melon, ITEM_TYPE.Seed, new(new(-90, -10), new(90, 110)), stage.Add("Melon Stop").At(at + new Vector2(330 * HippoHeight / 372, 0))));
     }
 
     static void AddLog(Stage stage, HippoActivityController hippo)
@@ -140,20 +142,29 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
         // A long trunk laid gently across the water, its near end on the low bank and its far end on the high one.
         Vector2 low = new(-640, LowEdge - 5), high = new(250, HighEdge + 25), middle = (low + high) / 2;
         var along = high - low;
-        var log = stage.Add(LogName).At(middle).Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI).Scaled(along.Length() / 388, 0.75f);
+        const float Thick = 0.75f * 1.3f;
+        var log = stage.Add(LogName).At(middle).Turned(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI).Scaled(along.Length() / 388, Thick);
         var figure = log.Add("Figure").At(0, -40).Rig(HippoRigs.Log, "KhucCay_Float", height: 151, order: WaterOrder + 150, centered: true).Do(Spine);
         hippo.spineAnimTree = figure.Require<SpineObject>();
         hippo.meshTree = figure.Require<RigView>();
-        // Ripples lap along the floating log's waterline, and go while the hippo lifts it clear.
-        var water = log.Add("Water Over").At(0, -62).Sprite("river/wave", width: 400, height: 40).Order(WaterOrder + 151);
-        hippo.waterCoverTree = water.Require<SpriteView>();
-        var stop = stage.Add("Log Stop").At(middle + new Vector2(-40, -90 * K));
+        // Short ripples lap at the floating log's waterline, upright and unstretched by the trunk's length, and go while
+        // the hippo lifts it clear.
+        var unstretch = new Vector3(388 / along.Length(), 1 / Thick, 1);
+        float[] spots = [-0.3f, -0.1f, 0.1f, 0.3f];
+        for (var i = 0; i < spots.Length; i++)
+        {
+            var ripple = log.Add($"Water Over {i + 1}").At(spots[i] * 388, -95).Sprite("river/wave", height: 26)
+                .Order(WaterOrder + 151).Bob(3, 1.6f + 0.3f * i);
+            ripple.LocalScale = unstretch;
+            hippo.waterCoverTree.Add(ripple.Require<SpriteView>());
+        }
+        var stop = stage.Add("Log Stop").At(middle + new Vector2(-40, -90 * Big * K));
         var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-200, -110), new(200, 60)) };
         log.With(item).With(new StopPosition { stopPos = stop });
         hippo.items.Add(item);
-        hippo.divePosition = stage.Add("Dive").At(middle + new Vector2(-10, -60 * K)).Scaled(0.9f);
-        hippo.divePosition2 = stage.Add("Hold").At(middle + new Vector2(-10, -80 * K));
-        hippo.diveCoverPosition = stage.Add("Dive Cover").At(middle + new Vector2(-10, -40 * K)).Scaled(380 / 320f * 0.9f);
+        hippo.divePosition = stage.Add("Dive").At(middle + new Vector2(-10, -60 * Big * K)).Scaled(0.9f);
+        hippo.divePosition2 = stage.Add("Hold").At(middle + new Vector2(-10, -80 * Big * K));
+        hippo.diveCoverPosition = stage.Add("Dive Cover").At(middle + new Vector2(-10, -40 * Big * K)).Scaled(380 * Big / 320f * 0.9f);
 
         var bot = stage.Add(TravelBotName).At(HalfWidth + 160, LowY(30));
         var botFigure = bot.Add("Figure").Rig(HippoRigs.TravelBot, "Bot_Walk", height: 150 * K, order: LowOrder + 5).CuedSounds().Do(Spine);
