@@ -188,6 +188,26 @@ public class BeaverHiddenTests
     }
 
     [Fact]
+    public void An_idle_child_sees_the_first_thing_still_hidden_wobble_every_five_seconds()
+    {
+        using var play = Play.Start(Game, 3).UntilReady();
+        var game = play.Get<CBeaverManager>();
+        var things = game.ChosenGroups.SelectMany(group => group.HiddenObjControllerList).ToList();
+        BringHome(play, things[0], OutlineOf(game, things[0])).Until(() => game.MatchCount == 1, 1);
+
+        // The nudge goes to the first thing not yet home, in the order chosen, and not before five idle seconds.
+        var turn = things[1].Data!.Rotation.Z;
+        play.Wait(CBeaverManager.IdleSeconds - 1);
+        Assert.True(AtTurn(things[1], turn));
+        play.Wait(1.5f);
+        Assert.False(AtTurn(things[1], turn));
+        Assert.All(things.Skip(2), thing => Assert.True(AtTurn(thing, thing.Data!.Rotation.Z)));
+
+        static bool AtTurn(CHiddenObjController thing, float degrees) =>
+            Math.Abs((((thing.Node.EulerAngles.Z - degrees) % 360) + 540) % 360 - 180) < 0.01f;
+    }
+
+    [Fact]
     public void Combo_voices_climb_to_ten_and_begin_again()
     {
         using var play = Play.Start(Game).UntilReady();
