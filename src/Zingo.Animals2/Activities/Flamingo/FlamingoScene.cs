@@ -21,6 +21,9 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
     const float Height = 470, TreeHeight = 500;
 
+    /// <summary>The thief stands as tall as the pack's other visitors to the river.</summary>
+    static float ThiefHeight => 210 * K;
+
     static float HighY(float up) => HighLine + up * K;
 
     static float LowY(float down) => LowLine - down * K;
@@ -98,12 +101,15 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         flamingo.waterCoverMini = mini.Require<SpriteView>();
     }
 
-    /// <summary>A tree at the low bank's right end leans its branch out over the river: the flamingo's perch.</summary>
+    /// <summary>
+    /// A tree at the low bank's right end leans its branch out over the river: the flamingo's perch. Its crown stands back
+    /// over the trunk, at the edge of the picture, clear of the river's right end, where the logs and pads drift in.
+    /// </summary>
     static void AddBranch(Stage stage, FlamingoActivityController flamingo)
     {
-        var foot = new Vector2(HalfWidth - 150, LowEdge - 60);
+        var foot = new Vector2(HalfWidth - 110, LowEdge - 60);
         var tree = stage.Add(BranchName).At(foot);
-        tree.Add("Picture").Sprite("turtle/branch", height: TreeHeight).Order(LowOrder + 10).Sway(0.6f, 6);
+        tree.Add("Picture").Sprite("flamingo/tree", height: TreeHeight).Order(LowOrder + 10).Sway(0.6f, 6);
         var k = TreeHeight / 620;
         var branch = new ActivityObject { itemType = ITEM_TYPE.Branch, bounds = new(new(-470 * k, 250 * k), new(120 * k, TreeHeight)) };
         tree.With(branch);
@@ -142,16 +148,16 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
         // The thief hides behind a bush at the back of the bank, and leaps out of it and back in.
         var bushAt = new Vector2(-820, HighY(90));
-        stage.Add("Thief Bush").At(bushAt).Sprite("kit/scenery/bush-berries", height: 150 * K).Order(HighOrder - 20).Sway(1, 5);
+        stage.Add("Thief Bush").At(bushAt).Sprite("kit/scenery/bush-berries", height: 190 * K).Order(HighOrder - 20).Sway(1, 5);
         flamingo.initBotPosition = stage.Add("Behind Bush").At(bushAt + new Vector2(20, 10 * K));
         flamingo.jumpOutPosition = stage.Add("Into Bush").At(bushAt + new Vector2(-10, 20 * K));
         flamingo.thiefPosition = stage.Add("By The Nest").At(at + new Vector2(-190, 0));
         flamingo.jumpInPosition = stage.Add("Out Of Bush").At(bushAt + new Vector2(170, -70 * K));
         var away = stage.Add("Chase Way");
         List<Node> Way() => [away.Add("1").At(-200, HighY(10)), away.Add("2").At(HalfWidth + 250, HighY(10))];
-        var thief = AddWalker<BotThief_Flamingo>(stage, ThiefName, FlamingoRigs.Thief, nameof(Walk), 170 * K, flamingo.initBotPosition, Way());
+        var thief = AddWalker<BotThief_Flamingo>(stage, ThiefName, FlamingoRigs.Thief, nameof(Walk), ThiefHeight, flamingo.initBotPosition, Way());
         flamingo.botThief = thief;
-        flamingo.botThiefRun = AddWalker<BotThief_Flamingo>(stage, CryingThiefName, FlamingoRigs.Thief, nameof(Run_Cry), 170 * K, flamingo.initBotPosition, Way());
+        flamingo.botThiefRun = AddWalker<BotThief_Flamingo>(stage, CryingThiefName, FlamingoRigs.Thief, nameof(Run_Cry), ThiefHeight, flamingo.initBotPosition, Way());
         flamingo.botThiefRun.movement.p_speed = 420;
         flamingo.babyFlamingo = AddWalker<BabyFlamingo>(stage, BabyName, FlamingoRigs.Baby, nameof(Flam_Run_Bot), 190 * K, flamingo.initBotPosition, Way());
         flamingo.babyFlamingo.movement.p_speed = 440;
