@@ -71,6 +71,28 @@ public class PathWalkTests
         Assert.Equal(3, done);
     }
 
+    [Fact]
+    public void A_river_visitor_faces_each_point_it_walks_to_and_keeps_its_facing_for_one_straight_below()
+    {
+        using var play = Start(out var walker, out var way);
+        SpineObject figure = null!;
+        var faced = new List<SpineObject.FACE_DIRECTION>();
+        var done = 0;
+        play.Do(() =>
+        {
+            figure = walker.Add("Figure").With(new SpineObject { initFace = SpineObject.FACE_DIRECTION.LEFT }).Require<SpineObject>();
+            var river = RiverWalks.Way(walker.Require<Movement>(), figure, way.Points);
+            river.Forward(() => done++, _ => faced.Add(figure.GetFace()));
+        }).Until(() => done == 1, 5);
+        // Right to the first two points, and still right for the third, straight below the second.
+        Assert.Equal([SpineObject.FACE_DIRECTION.RIGHT, SpineObject.FACE_DIRECTION.RIGHT, SpineObject.FACE_DIRECTION.RIGHT], faced);
+
+        // Back to the left, to one point, at the walker's own z.
+        play.Do(() => RiverWalks.WalkTo(walker.Require<Movement>(), figure, new Vector3(-200, -200, 0), () => done++)).Until(() => done == 2, 5);
+        Assert.Equal(SpineObject.FACE_DIRECTION.LEFT, figure.GetFace());
+        Assert.Equal(new Vector3(-200, -200, 7), walker.Position);
+    }
+
     static Play Start(out Node walker, out PathWalk way)
     {
         Node? built = null;

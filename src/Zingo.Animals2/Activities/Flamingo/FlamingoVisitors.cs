@@ -30,7 +30,7 @@ public sealed class BotTravel_Flamingo : Component
     public SpriteView? flash;
     public Node? photo;
 
-    int currentPathId;
+    PathWalk? way;
 
     RigView Figure => spineAnim.skeAnimation;
 
@@ -75,8 +75,8 @@ public sealed class BotTravel_Flamingo : Component
             root.SetParent(controller.Node, keepWorldPose: true);
             spineAnim.ChangeAnim(nameof(Bot_Car_Walk), loop: true);
             AudioManager.Play("Happy-B");
-            currentPathId = 0;
-            Walk(forward: true, () =>
+            Way.Index = 0;
+            Way.Forward(() =>
             {
                 // At its spot it turns to the flamingo, to its right.
                 spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
@@ -87,28 +87,9 @@ public sealed class BotTravel_Flamingo : Component
         });
     }
 
-    void Walk(bool forward, Action done)
-    {
-        if (forward ? currentPathId >= path.Count : currentPathId < 0)
-        {
-            done();
-            return;
-        }
-        WalkTo(path[currentPathId].Position, () =>
-        {
-            currentPathId += forward ? 1 : -1;
-            Walk(forward, done);
-        });
-    }
+    PathWalk Way => way ??= RiverWalks.Way(movement, spineAnim, path);
 
-    void WalkTo(Vector3 point, Action arrived)
-    {
-        if (point.X < movement.Node.Position.X)
-            spineAnim.FlipFace(FACE_DIRECTION.LEFT);
-        else if (point.X > movement.Node.Position.X)
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
-        movement.SetDestination(point with { Z = movement.Node.Position.Z }, arrived);
-    }
+    void WalkTo(Vector3 point, Action arrived) => RiverWalks.WalkTo(movement, spineAnim, point, arrived);
 
     /// <summary>Takes the picture: the camera clicks, the screen flashes white and the photo shows; then back to the jeep.</summary>
     public void BotAction()
@@ -142,8 +123,8 @@ public sealed class BotTravel_Flamingo : Component
         spineAnim.ChangeAnim(nameof(Bot_Car_ChupHinh_Run), loop: true);
         AudioManager.Play("Sad-Cute-B");
         movement.p_speed = runSpeed;
-        currentPathId = path.Count - 1;
-        Walk(forward: false, () => WalkTo(jeepCar.jumpOutCarPoint.Position, JumpInCar));
+        Way.Index = path.Count - 1;
+        Way.Back(() => WalkTo(jeepCar.jumpOutCarPoint.Position, JumpInCar));
     }
 
     void JumpInCar()

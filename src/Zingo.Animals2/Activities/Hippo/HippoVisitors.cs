@@ -181,7 +181,8 @@ public sealed class BotFly_Hippo : Component
     public List<Node> path = [];
     public List<DropZone> dropZones = [];
     public SpriteView? waterCover;
-    public int initLayer, flyLayer, swimLayer, currentPathId;
+    public int initLayer, flyLayer, swimLayer;
+    PathWalk? way;
     public float shootPowerWater = 420, shootPowerLand = 360, spawnTime = 10, waitTime = 14, runTime, rotationSpeed = 6;
     public (float Min, float Max) flyTime = (1.1f, 1.5f);
     public bool enableTimer, waiting, enablePlaySoundFun = true;
@@ -239,12 +240,12 @@ public sealed class BotFly_Hippo : Component
         {
             waiting = true;
             activity.isReady = false;
-            currentPathId = 0;
+            Way.Index = 0;
             runTime = waitTime;
             Mesh.Order = initLayer;
             effectWater?.Node.IsActive = false;
             spineAnim.ChangeAnim("Bot_Walk", loop: true);
-            Walk(forward: true, () =>
+            Way.Forward(() =>
             {
                 desRotation = toyDestination.Rotation;
                 enableRotate = true;
@@ -255,11 +256,11 @@ public sealed class BotFly_Hippo : Component
         waiting = false;
         activity.isReady = false;
         runTime = spawnTime;
-        currentPathId = path.Count - 1;
+        Way.Index = path.Count - 1;
         desRotation = path.Count > 0 ? path[^1].Rotation : Quaternion.Identity;
         enableRotate = true;
         spineAnim.ChangeAnim("Bot_Walk", loop: true);
-        Walk(forward: false, () =>
+        Way.Back(() =>
         {
             enableRotate = false;
             enableTimer = true;
@@ -275,28 +276,9 @@ public sealed class BotFly_Hippo : Component
         spineAnim.ChangeAnim("Bot_Wait", loop: true);
     }
 
-    void Walk(bool forward, Action done)
-    {
-        if (forward ? currentPathId >= path.Count : currentPathId < 0)
-        {
-            done();
-            return;
-        }
-        WalkTo(path[currentPathId].Position, () =>
-        {
-            currentPathId += forward ? 1 : -1;
-            Walk(forward, done);
-        });
-    }
+    PathWalk Way => way ??= RiverWalks.Way(movement, spineAnim, path);
 
-    void WalkTo(Vector3 point, Action arrived)
-    {
-        if (point.X < movement.Node.Position.X)
-            spineAnim.FlipFace(FACE_DIRECTION.LEFT);
-        else if (point.X > movement.Node.Position.X)
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
-        movement.SetDestination(point with { Z = movement.Node.Position.Z }, arrived);
-    }
+    void WalkTo(Vector3 point, Action arrived) => RiverWalks.WalkTo(movement, spineAnim, point, arrived);
 
     /// <summary>Thrown by the seesaw to a random place of one of its zones.</summary>
     public void Fly()
