@@ -1,0 +1,296 @@
+using static Zingo.Animals2.CMNG_TurtleManager;
+using static Zingo.Animals2.CTurtleBot;
+using static Zingo.Animals2.CTurtleController;
+using static Zingo.Animals2.CTurtleLotus;
+
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The turtle's river race: four lanes of water between the far bank and the near one, the turtle swimming right along
+/// them past rocks, drifting lotus leaves and diving bots, with arrows and boats to speed it on, and at the finish line
+/// its friend, a diamond and fireworks.
+/// </summary>
+/// <remarks>
+/// Tuned for a slow finger: the river takes under a minute to swim, the first arrows lie across all four lanes within
+/// the first seconds, arrows and boats are long so that a late swipe still lands on one, a boat never throws the turtle
+/// onto an obstacle of its lane nor out of sight from the top lane, and no stretch blocks more than one lane at a time.
+/// </remarks>
+sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
+{
+    public const string Music = "Music-Turtle-Lanes";
+
+    /// <summary>Where the finish line stands, and the turtle's speed.</summary>
+    public const float FinishX = 15000, Speed = 330;
+
+    const float CameraY = -100, CameraHalfHeight = 740, RiverStart = -2200, RiverEnd = FinishX + 3200;
+    const float TurtleHeight = 230, BotHeight = 230, CameraAhead = 520;
+    const int BankOrder = 1, LaneOrder = 2, FinishOrder = 4, FrontOrder = 50, TopOrder = 60;
+
+    /// <summary>The props of the river from left to right: what, where, in which lane, and how it moves.</summary>
+    public static readonly IReadOnlyList<(char Kind, float X, WaterLane Lane)> River =
+    [
+        ('A', 1900, WaterLane.Lane_1), ('A', 1900, WaterLane.Lane_2), ('A', 1900, WaterLane.Lane_3), ('A', 1900, WaterLane.Lane_4),
+        ('R', 3200, WaterLane.Lane_2), ('L', 3900, WaterLane.Lane_3), ('F', 4600, WaterLane.Lane_1), ('B', 5200, WaterLane.Lane_2),
+        ('R', 5300, WaterLane.Lane_4), ('F', 6400, WaterLane.Lane_3), ('A', 6900, WaterLane.Lane_1), ('R', 7300, WaterLane.Lane_1),
+        ('L', 7900, WaterLane.Lane_4), ('B', 8600, WaterLane.Lane_3), ('R', 8700, WaterLane.Lane_1), ('F', 9400, WaterLane.Lane_2),
+        ('A', 9900, WaterLane.Lane_4), ('R', 10300, WaterLane.Lane_4), ('L', 10900, WaterLane.Lane_1), ('F', 11500, WaterLane.Lane_4),
+        ('B', 12000, WaterLane.Lane_3), ('R', 12100, WaterLane.Lane_2), ('A', 12600, WaterLane.Lane_3), ('F', 13000, WaterLane.Lane_4),
+        ('R', 13500, WaterLane.Lane_4), ('L', 13900, WaterLane.Lane_2),
+    ];
+
+    /// <summary>The water of lanes 1 and 3, and of lanes 2 and 4.</summary>
+    static readonly Color Lane13 = Color.Hex("#45b4e6"), Lane24 = Color.Hex("#5cc4ee");
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        var camera = stage.Camera(CameraHalfHeight, Color.Hex("#9cdcfb")).With<Raycaster>();
+        camera.Position = camera.Position with { Y = CameraY };
+        stage.Music(Music, 0.7f);
+        stage.Sounds(MinigameManager.BackSound, FailSound, "Jump-short", "Jump-B", "Boost-Feel-Good-3", "Boost-Feel-Good-2", "Enjoy-Wiii-B",
+            "Slip", "water-pour-intro-tub", "Impact-Wet-Hit", "Knock", "Laugh-Hihi-B", "Laugh-HoHo-B", "Laugh-Interested-B", "Giggle-Cute-B",
+            "Throw", "Boost-Playful-2", "Victory-Trumpet", "Bot-Hooray", "Fireworks-Burst-4", "Firework-Whistle");
+
+        AddBanks(stage, camera);
+        var manager = new CMNG_TurtleManager
+        {
+            p_CameraOffset = new(CameraAhead, 0, 0),
+            p_MaxCameraSpeed = 6,
+            p_CameraLerpMode = true,
+            p_DoMoveAndZoomCamera = true,
+            p_CameraMoveToEndPosX = FinishX + 700,
+            p_OrthorgraphicSizeEnd = 640,
+        };
+        var turtle = AddTurtle(stage);
+        manager.p_TurtleCharTrans = turtle.Node;
+        var part = stage.Add("River").With<CObjectsInfo>().Require<CObjectsInfo>();
+        foreach (var (kind, index) in River.Select((prop, index) => (prop, index)))
+            AddProp(part, kind.Kind, kind.X, kind.Lane, index);
+        manager.p_MapParts.Add(part);
+        manager.p_PassedObstacleRequired = part.p_GOList.Count;
+        manager.p_FinishLineGO = stage.Add("FinishLine").At(FinishX, -800).Sprite("turtlelanes/finish", height: 1320).Order(FinishOrder);
+        AddEnding(stage, turtle);
+        manager.p_Tutorial = stage.DragTutorial(new(900, 18), new(900, -400), 260, TopOrder);
+        manager.p_Tutorial.Timing = CircleDragTutorial.Pace.Swipe;
+        manager.p_Tutorial.Scale = new(0.9f, 0.9f, 1);
+        AddCanvas(stage);
+        stage.Add("GameManager").With(manager);
+    }
+
+    /// <summary>The far bank with its trees along the top, the lanes' water, and the near bank's reeds under them.</summary>
+    static void AddBanks(Stage stage, Node camera)
+    {
+        var sky = camera.Add("Sky");
+        sky.Band("Blue", CameraHalfHeight, 300, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
+        sky.Prop("cloud", -600, 600, 0.7f).Roam(60, 14);
+        sky.Prop("cloud-small", 500, 640, 0.7f).Roam(40, 11);
+        sky.Sun(900, 600, 0.5f);
+        sky.OrderAll(0);
+
+        var middle = (RiverStart + RiverEnd) / 2;
+        var width = RiverEnd - RiverStart;
+        var far = stage.Add("Far Bank").At(middle, 0);
+        far.Strip("treeline", 560, 0.6f, width: width).Order(BankOrder);
+        far.Add("Grass").At(0, 560).Sprite(Sprite.Box(width, 140).Tinted(Color.Hex("#8cd960"))).Order(BankOrder);
+        far.Strip("grass-edge", 498, 1, width: width).Order(BankOrder + 1);
+        for (var x = RiverStart + 300; x < RiverEnd; x += 1700)
+            stage.Prop(x % 3400 < 1700 ? "bush-flowers" : "reeds", x, 500, 0.55f).Sway(2, 4).Order(BankOrder + 1);
+
+        var lanes = stage.Add("Lanes").At(middle, 0);
+        foreach (var (lane, top, centre, bottom) in Lanes)
+        {
+            var water = lane is WaterLane.Lane_1 or WaterLane.Lane_3 ? Lane13 : Lane24;
+            lanes.Add($"{lane}").At(0, centre).Sprite(Sprite.Box(width, top - bottom + 2).Tinted(water)).Order(LaneOrder);
+            lanes.Strip("glints", centre + 90, 0.8f, speed: 0, width: width).Order(LaneOrder + 1);
+        }
+        lanes.Add("Bottom").At(0, -1000).Sprite(Sprite.Box(width, 460).Tinted(Color.Hex("#2f9fd4"))).Order(LaneOrder);
+        var near = stage.Add("Near Bank").At(middle, 0);
+        for (var x = RiverStart + 800; x < RiverEnd; x += 2300)
+            stage.Prop("reeds", x, -850, 0.9f).Sway(3, 4).Order(FrontOrder);
+        near.Strip("wave", -790, 0.8f, speed: 0, width: width).Order(FrontOrder - 1);
+    }
+
+    static CTurtleController AddTurtle(Stage stage)
+    {
+        var y = FindWaterLaneYPos(WaterLane.Lane_2);
+        var node = stage.Add("Turtle").At(0, y).Body(BodyKind.Kinematic, gravityScale: 800);
+        var figure = node.Add("Figure").At(0, -70).Rig(TurtleLanesRigs.Turtle, nameof(TurtleAnim.Turtle_Swim), height: TurtleHeight, order: 16)
+            .CuedSounds();
+        var area = node.Add("CollisionArea").At(10, -10).Box(190, 110).AsTrigger();
+        var covers = node.Add("WaterCover").At(0, -60);
+        var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 300).Faded(0.35f).Order(17);
+        var cover2 = covers.Add("Cover 2").Sprite("turtle/water-cover", width: 360).Order(17);
+        var cover3 = covers.Add("Cover 3").At(0, -20).Sprite("turtle/water-cover", width: 280).Order(17);
+        var splash = stage.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 220, order: 17, loop: false)
+            .CuedSounds().Inactive();
+        var controller = new CTurtleController
+        {
+            p_TurtleGO = figure.Require<RigView>(),
+            p_CollisionArea = area,
+            p_WaterCoverParent = covers,
+            p_WaterCover_1 = cover1.Require<Visual>(),
+            p_WaterCover_2 = cover2.Require<Visual>(),
+            p_WaterCover_3 = cover3.Require<Visual>(),
+            p_WaterEffectSplash = splash.Require<RigView>(),
+            rightBound = node.Add("RightBound").At(1500, 0).Box(200, 1600).AsTrigger().Require<HitBox>(),
+            leftBound = node.Add("LeftBound").At(-1100, 0).Box(200, 1600).AsTrigger().Require<HitBox>(),
+            p_MovementSpeed = Speed,
+            p_MinMovementSpeed = 50,
+            p_MaxMovementSpeed = Speed * 2.5f,
+            p_FinalSceneDesPos = new(FinishX + 500, FindWaterLaneYPos(WaterLane.Lane_3)),
+            p_FinalSceneBotPos = new(FinishX + 820, FindWaterLaneYPos(WaterLane.Lane_3) + 60),
+        };
+        node.With(controller);
+        return controller;
+    }
+
+    static void AddProp(CObjectsInfo part, char kind, float x, WaterLane lane, int index)
+    {
+        var y = FindWaterLaneYPos(lane);
+        var river = part.Node;
+        switch (kind)
+        {
+            case 'A':
+                {
+                    var arrow = river.Add($"Arrow {index + 1}").At(x, y - 40);
+                    arrow.Add("Look").Sprite("turtlelanes/arrow", width: 300).Pulse(0.06f, 0.8f);
+                    arrow.Box(520, 200).AsTrigger();
+                    arrow.With(new CTurtleArrow { m_SpriteRenderer = arrow.Find("Look")!.Require<Visual>() });
+                    break;
+                }
+            case 'B':
+                {
+                    var boat = river.Add($"Boat {index + 1}").At(x, y - 30);
+                    var hull = boat.Add("Look").Sprite("turtlelanes/boat", width: 440);
+                    var cover = boat.Add("Water").At(0, -70).Sprite("turtle/water-cover", width: 520);
+                    boat.Box(460, 200).AsTrigger();
+                    var path = boat.Add("Path").At(-200, 30).With(BezierSpline.Through(new(0, 0, 0), new(250, 80, 0), new(500, 260, 0), new(800, 420, 0)));
+                    var follower = boat.Add("Ride").With(new TestBezier { p_Spline = path.Require<BezierSpline>(), p_Duration = 0.9f }).Require<TestBezier>();
+                    boat.With(new CTurtleBoat
+                    {
+                        m_SpriteRenderer = hull.Require<Visual>(),
+                        p_WaterCoverList = [cover.Require<Visual>()],
+                        p_TestBezier = follower,
+                    });
+                    break;
+                }
+            case 'R':
+                {
+                    var rock = river.Add($"Rock {index + 1}").At(x, y - 40);
+                    var look = rock.Add("Look").Sprite("kit/scenery/rock", width: 260);
+                    rock.Box(200, 150).AsTrigger();
+                    rock.Animator(ObstacleChart.For(
+                        new KeyClip(2.4f, loops: true).Y("Look", (0, 0), (1.2f, 6), (2.4f, 0)),
+                        new KeyClip(0.4f).ScaleY("Look", (0, 1), (0.2f, 1.1f), (0.4f, 1)),
+                        new KeyClip(0.8f).Turn("Look", (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 6), (0.4f, 0))
+                            .Scale("Look", (0, 1), (0.4f, 1.1f), (0.8f, 0.7f)).Alpha("Look", (0, 1), (0.8f, 0.4f))));
+                    var respawn = lane == WaterLane.Lane_1 ? WaterLane.Lane_2 : lane - 1;
+                    rock.With(new CTurtleRock
+                    {
+                        m_RespawnWaterLane = respawn,
+                        m_AnimatorController = rock.Require<Animator>(),
+                        m_SpriteRenderer = look.Require<Visual>(),
+                    });
+                    part.p_GOList.Add(rock);
+                    break;
+                }
+            case 'L':
+                {
+                    var leaf = river.Add($"Lotus {index + 1}").At(x, y);
+                    var look = leaf.Add("Look").Sprite("kit/scenery/lilypad", width: 300);
+                    leaf.Add("Flower").At(40, 20).Sprite("stock/lotus", height: 90).Order(LaneOrder + 40);
+                    leaf.Box(240, 120).AsTrigger();
+                    leaf.Animator(ObstacleChart.For(
+                        new KeyClip(3, loops: true).Turn("Look", (0, -4), (1.5f, 4), (3, -4)),
+                        new KeyClip(0.4f).ScaleY("Look", (0, 1), (0.2f, 1.1f), (0.4f, 1)),
+                        new KeyClip(0.5f).Alpha("Look", (0, 1), (0.5f, 1))));
+                    leaf.With(new CTurtleLotus
+                    {
+                        m_MovementDir = lane == WaterLane.Lane_1 ? LotusDirection.Down : LotusDirection.Up,
+                        m_RespawnWaterLane = lane,
+                        p_Duration = 2.2f,
+                        m_AnimatorController = leaf.Require<Animator>(),
+                        m_SpriteRenderer = look.Require<Visual>(),
+                    });
+                    part.p_GOList.Add(leaf);
+                    break;
+                }
+            default:
+                {
+                    var holder = river.Add($"Fish Bot {index + 1}").At(x, y);
+                    var bot = holder.Add("Bot").At(0, -40);
+                    var figure = bot.Add("Look").At(0, -120).Rig(TurtleLanesRigs.FishBot, nameof(BotFishSpineAnim.Bot_Fish_Wait), height: BotHeight);
+                    bot.Add("CollisionArea").At(0, 0).Box(180, 140).AsTrigger();
+                    var covers = bot.Add("WaterCover").At(0, -40);
+                    var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 320).Faded(0.5f);
+                    var cover2 = covers.Add("Cover 2").At(0, -16).Sprite("turtle/water-cover", width: 280);
+                    var splash = holder.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 200, loop: false)
+                        .Inactive();
+                    bot.Animator(ObstacleChart.For(
+                        new KeyClip(2, loops: true).Y("Look", (0, -120), (1, -105), (2, -120)),
+                        new KeyClip(1.1f).Y("Look", (0, -120), (0.45f, 150, Ease.OutQuad), (1.1f, -120, Ease.InQuad))
+                            .Turn("Look", (0, 0), (0.45f, 12), (1.1f, 0)),
+                        new KeyClip(0.5f).Alpha("Look", (0, 1), (0.5f, 1))));
+                    var controller = new CTurtleBot
+                    {
+                        p_BotFishAnim = index % 2 == 0 ? BotFishAnim.JumpAnim : BotFishAnim.Jump2Anim,
+                        p_JumpInterval = 3.2f,
+                        p_DelayBeforeJump = 0.5f + index % 3 * 0.6f,
+                        m_AnimatorController = bot.Require<Animator>(),
+                        p_WaterCoverParent = covers,
+                        p_WaterCover_1 = cover1.Require<Visual>(),
+                        p_WaterCover_2 = cover2.Require<Visual>(),
+                        p_WaterEffectSplash = splash.Require<RigView>(),
+                    };
+                    bot.With(controller);
+                    bot.Add("Effects").With(new CTurtleEffectHandler { p_TurtleBotController = controller });
+                    _ = figure;
+                    part.p_GOList.Add(bot);
+                    break;
+                }
+        }
+    }
+
+    /// <summary>The friend waiting on the far bank, and the finish's diamond and fireworks, hidden until the finish.</summary>
+    static void AddEnding(Stage stage, CTurtleController turtle)
+    {
+        var friend = stage.Add("Friend").At(FinishX + 1100, 520)
+            .Rig(TurtleLanesRigs.FinalBot, nameof(TurtleBot.MNG_Bot_Xoay), height: 260, order: 40).CuedSounds();
+        turtle.p_TurtleBotSkeAnim = friend.Require<RigView>();
+        var final = stage.Add("Final").Inactive();
+        var diamond = final.Add("Diamond").Sprite("turtlelanes/diamond", width: 220).Order(TopOrder - 2).Inactive();
+        var sparkle = final.Add("Sparkle").At(FinishX + 700, 200).Burst(Effect.Stars).Inactive();
+        var fireworks = final.Add("Fireworks").Inactive();
+        fireworks.Add("Left").At(FinishX + 100, 350).Fireworks();
+        fireworks.Add("Right").At(FinishX + 1300, 300).Fireworks();
+        final.With(new CTurtleEffectControll
+        {
+            m_Diamond = diamond,
+            m_PosStart = final.Add("Start").At(FinishX + 300, -700),
+            m_PosActive = final.Add("Active").At(FinishX + 700, 200),
+            m_PosEnd = final.Add("End").At(FinishX + 1300, 700),
+            m_EffectDiamond = sparkle,
+            m_EffectFireWork = fireworks,
+        });
+        turtle.m_EffectFinal = final;
+    }
+
+    /// <summary>The lives at the top right, the obstacles passed in the middle, and the back button.</summary>
+    static void AddCanvas(Stage stage)
+    {
+        var canvas = stage.Canvas();
+        var style = new TextStyle { Size = 76, Color = Palette.Ink };
+        var live = canvas.Add("Live").Anchor(Corner.TopRight, -220, -90).Panel(300, 130);
+        live.Add("Icon").Anchor(Corner.Center, -70, 0).Size(110, 90).Image("cast/turtle");
+        live.Add("Value").Anchor(Corner.Center, 60, 0).Label("x 6", style);
+        var score = canvas.Add("Score").Anchor(Corner.Top, 0, -90).Panel(360, 130);
+        score.Add("Icon").Anchor(Corner.Center, -110, 0).Size(100, 80).Image("kit/scenery/rock");
+        score.Add("Value").Anchor(Corner.Center, 50, 0).Label("0 / 0", style);
+        var time = canvas.Add("Time").Inactive();
+        time.Add("Value").Label("00:00", style);
+        canvas.Add("EndingScene").Label("", style).Inactive();
+        canvas.With<CTurtleCanvas>();
+        AddBackButton(canvas, () => CTurtleCanvas.Instance.OnClickMenu());
+    }
+}

@@ -1,0 +1,217 @@
+using Zingo.Testing;
+using static Zingo.Animals2.CMNG_TurtleManager;
+using static Zingo.Animals2.CTurtleController;
+
+namespace Zingo.Animals2.Tests;
+
+public class TurtleLanesTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Turtle";
+
+    [Fact]
+    public void A_child_goes_from_the_island_to_the_turtles_race_swipes_slowly_and_roughly_to_the_finish_and_comes_back_to_the_river()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Turtle")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        Assert.Equal("x 6", play.Find("Live/Value").Require<TextView>().Text);
+
+        // Three seconds in, the turtle stops and the hand shows a swipe down; the child's first swipe ends it and moves a lane.
+        play.UntilObject("TutorialGuide/Hand", 5);
+        Assert.Equal(0, turtle.p_MovementSpeed);
+        Swipe(play, turtle, down: true);
+        Assert.True(game.DoEndTutorial);
+        Assert.Equal(WaterLane.Lane_3, turtle.CurWaterLane);
+        Assert.False(play.Has("TutorialGuide"));
+
+        // The arrows across all four lanes give the first boost within twenty seconds, whatever lane it is in.
+        play.Until(() => turtle.IsBoosting, 12);
+        Assert.True(Seconds(play) < 20);
+        play.UntilSound("Boost-Feel-Good-3", 1);
+
+        // Slow, rough swipes and taps now and then, never aimed: the finish comes within two minutes.
+        var step = 0;
+        play.Until(() =>
+        {
+            if (!game.IsEnding)
+            {
+                play.Wait(Rand.Range(1f, 2.5f));
+                if (!game.IsEnding && turtle.EnableInput)
+                {
+                    if (step++ % 3 == 2)
+                        play.Tap(new Vector2(turtle.Node.X + 100, FindWaterLaneYPos((WaterLane)Rand.Range(0, 4))));
+                    else
+                        Swipe(play, turtle, down: Rand.Value > 0.5f);
+                }
+            }
+            return game.IsEnding;
+        }, 110);
+        Assert.True(Seconds(play) < 120);
+        Assert.Contains(play.Sounds, sound => sound.Equals("Jump-short", StringComparison.OrdinalIgnoreCase));
+
+        // The friend jumps over, the diamond flies and the fireworks go off; then the river comes back.
+        play.UntilSound("Throw", 2).UntilSound("Boost-Playful-2", 2).UntilSound("Victory-Trumpet", 5);
+        Assert.True(play.Find("Final").IsActive);
+        play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.TURTLE), 10).UntilReady();
+    }
+
+    [Fact]
+    public void The_back_button_leads_to_the_river_at_once_with_its_ping()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(MinigameScene.BackButtonName);
+        play.UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)).UntilReady();
+    }
+
+    [Theory]
+    [InlineData(175.9f, WaterLane.Lane_1)]
+    [InlineData(-800f, WaterLane.Lane_1)]
+    [InlineData(176f, WaterLane.Lane_1)]
+    [InlineData(175.8f, WaterLane.Lane_2)]
+    [InlineData(-300f, WaterLane.Lane_3)]
+    [InlineData(-700f, WaterLane.Lane_4)]
+    public void A_height_on_a_border_or_outside_the_river_counts_as_the_top_lane(float y, WaterLane lane) =>
+        Assert.Equal(lane, FindLaneByYPos(y));
+
+    [Fact]
+    public void A_release_within_three_seconds_skips_the_tutorial_and_the_turtle_never_stops()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1);
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        Assert.Equal(WaterLane.Lane_3, game.GetNextWaterLane(-1, WaterLane.Lane_3));
+        Assert.Equal(WaterLane.Lane_4, game.GetNextWaterLane(4, WaterLane.Lane_4));
+        play.Tap(turtle.Node.XY).Wait(3);
+        Assert.True(game.DoEndTutorial);
+        Assert.False(game.IsShowingTutorial);
+        Assert.Equal(TurtleLanesScene.Speed, turtle.p_MovementSpeed, 1);
+        Assert.False(play.Has("TutorialGuide/Hand"));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_swipe_is_a_share_of_the_virtual_screens_height_and_a_shorter_one_is_a_tap(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.3f);
+        var turtle = play.Get<CTurtleController>();
+        Assert.Equal(Screen.SizeOf(ratio).Y / 430f * 100, SwipeThreshold, 2);
+
+        // Just over the threshold upward, from below the turtle to its own lane: a swipe, one lane up.
+        var at = turtle.Node.XY + new Vector2(200, -120);
+        play.Drag(at, at + new Vector2(0, SwipeThreshold + 10), 0.6f).Wait(0.3f);
+        Assert.Equal(WaterLane.Lane_1, turtle.CurWaterLane);
+
+        // Just short of it, ending two lanes below: a tap below the turtle, one lane down. Up in the top lane goes nowhere.
+        at = turtle.Node.XY + new Vector2(200, -(SwipeThreshold - 60));
+        play.Drag(at + new Vector2(0, -300), at + new Vector2(0, -300 + SwipeThreshold - 20), 0.6f).Wait(0.3f);
+        Assert.Equal(WaterLane.Lane_2, turtle.CurWaterLane);
+    }
+
+    [Fact]
+    public void Lives_stop_at_none_and_read_x_0_however_often_the_turtle_is_hurt()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        for (var i = 0; i < 8; i++)
+            play.Do(() => turtle.CollideWithObstacle(TurtleAnim.Turtle_La_Sen, WaterLane.Lane_2, 0, doKeepGoing: true)).Frames(2);
+        Assert.Equal(0, game.p_LivesLeft);
+        Assert.Equal("x 0", play.Find("Live/Value").Require<TextView>().Text);
+        Assert.Equal(("01:05", "00:05"), (CTurtleCanvas.TimeText(65), CTurtleCanvas.TimeText(3605)));
+    }
+
+    [Fact]
+    public void A_rock_puts_the_turtle_into_another_lane_and_a_boosting_turtle_shatters_it_for_free()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        play.Tap(turtle.Node.XY).Wait(0.5f);
+        var rock = play.All<CTurtleRock>().First();
+        Assert.All(play.All<CTurtleRock>(), each => Assert.NotEqual(each.CurWaterLane, FindCurLaneOfRespawn(each)));
+
+        // Put in front of the rock, in its lane: stopped, a life gone, the fail sound from the rig, and then another lane.
+        play.Do(() => Place(turtle, rock.Node.X - 200, rock.CurWaterLane)).Until(() => turtle.IsColliding, 2);
+        Assert.Equal(5, game.p_LivesLeft);
+        play.UntilSound(FailSound, 1).Until(() => !turtle.IsColliding, 3);
+        Assert.NotEqual(rock.CurWaterLane, turtle.CurWaterLane);
+        Assert.Equal(FindWaterLaneYPos(turtle.CurWaterLane), turtle.Node.Y, 1);
+
+        // Boosting, it knocks the next rock to pieces and keeps its lives.
+        var next = play.All<CTurtleRock>().Skip(1).First();
+        play.Do(() =>
+        {
+            Place(turtle, next.Node.X - 150, next.CurWaterLane);
+            turtle.CollideWithArrowBooster(TurtleAnim.Turtle_Swim_Fun);
+        }).Until(next.GetCrashingStatus, 1);
+        Assert.Equal(5, game.p_LivesLeft);
+        Assert.True(next.Node.Require<Animator>().IsIn(ObstacleChart.CrashAnim));
+    }
+
+    [Fact]
+    public void A_boat_carries_the_turtle_along_its_curve_throws_it_up_and_it_falls_back_into_its_lane()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var turtle = play.Get<CTurtleController>();
+        play.Tap(turtle.Node.XY).Wait(0.5f);
+        var boat = play.All<CTurtleBoat>().First();
+        var lane = FindCurLane(boat.Node);
+        play.Do(() => Place(turtle, boat.Node.X - 300, lane)).Until(() => turtle.IsFlying, 3);
+        play.UntilSound("Enjoy-Wiii-B", 1);
+        Assert.False(turtle.EnableInput);
+        play.UntilSound("Slip", 3).Wait(0.3f);
+        Assert.True(turtle.Node.Y > FindWaterLaneYPos(lane) + 300, $"{turtle.Node.Y} {FindWaterLaneYPos(lane)}");
+        play.Until(() => !turtle.IsFlying, 4);
+        Assert.True(turtle.EnableInput, $"{turtle.Node.XY} {turtle.IsColliding}");
+        Assert.Equal(FindWaterLaneYPos(lane), turtle.Node.Y, 1);
+        Assert.Equal(0, turtle.Node.LocalAngle, 1);
+        Assert.True(boat.p_TestBezier!.p_TargetTrans is null);
+    }
+
+    [Fact]
+    public void A_bot_that_leaps_on_sight_waits_until_the_camera_shows_it_without_a_display_and_a_caught_turtle_waits_two_seconds()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        play.Tap(turtle.Node.XY).Wait(0.5f);
+        var far = play.All<CTurtleBot>().Last(bot => bot.p_BotFishAnim == CTurtleBot.BotFishAnim.Jump2Anim);
+        Assert.False(far.AlreadyDidJump2);
+        play.Do(() => Place(turtle, far.Node.Parent!.X - 500, FindCurLane(far.Node)))
+            .Until(() => far.AlreadyDidJump2, 3);
+
+        var lives = game.p_LivesLeft;
+        play.Until(() => turtle.IsColliding, 4);
+        Assert.Equal(lives - 1, game.p_LivesLeft);
+        Assert.False(turtle.EnableInput);
+        play.Wait(1.5f);
+        Assert.False(turtle.EnableInput);
+        play.Until(() => turtle.EnableInput, 1);
+    }
+
+    static WaterLane FindCurLaneOfRespawn(CTurtleRock rock) =>
+        (WaterLane)typeof(CTurtleRock).GetField("m_RespawnWaterLane")!.GetValue(rock)!;
+
+    /// <summary>Puts the turtle at a point of a lane, as if it had swum there.</summary>
+    static void Place(CTurtleController turtle, float x, WaterLane lane)
+    {
+        turtle.Node.KillTweens();
+        turtle.Node.XY = new(x, FindWaterLaneYPos(lane));
+        turtle.SetLane(lane);
+    }
+
+    /// <summary>A slow swipe of one lane from the turtle, with a wobble sideways.</summary>
+    static Play Swipe(Play play, CTurtleController turtle, bool down)
+    {
+        var from = turtle.Node.XY + new Vector2(Rand.Range(-80f, 120f), Rand.Range(-40f, 40f));
+        var length = SwipeThreshold + Rand.Range(20f, 140f);
+        return play.Drag(from, from + new Vector2(Rand.Range(-60f, 60f), down ? -length : length), Rand.Range(0.5f, 0.9f)).Wait(0.2f);
+    }
+
+    static float Seconds(Play play)
+    {
+        float seconds = 0;
+        play.Do(() => seconds = Time.SinceSceneLoad);
+        return seconds;
+    }
+}
