@@ -13,9 +13,9 @@ namespace Zingo.Animals2;
 sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
 {
     /// <summary>The monkey's height at the front of the glade, and how much smaller it is at the back.</summary>
-    public const float Height = 300, BackScale = 0.8f;
+    public const float Height = 450, BackScale = 0.8f;
 
-    const float TreeHeight = 760, HollowTreeHeight = 1000, ThiefHeight = 170, BatHeight = 95;
+    const float TreeHeight = 900, HollowTreeHeight = 1000, ThiefHeight = 170, BatHeight = 95;
 
     const int HollowDarkOrder = -69, BatOrder = -68, HollowTreeOrder = -70, BranchOrder = -66, BananaTreeOrder = -60, LianaOrder = -59;
     const int FlowerOrder = -30, BasketOrder = -28, MushroomOrder = -10, ThiefOrder = -5, GloveOrder = 10, ToyOrder = 12, StickOrder = 14;
@@ -53,7 +53,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         stage.Sounds("Call-Monkey", "Laugh-Hihi-B", "Laugh-HoHo-B", "Giggle-Cute-B", "Surprised-B", "Eek-cute-B", "Sand-Scratch", "Take",
             "Throw", "Whoosh", "Knock", "Bounce", "Dizzy", "Sniff", "Swing-Creak", "Jump-Fun", "Pop", "Roar-B", "Laugh-Success-D-B",
             "Laugh-Wicked-D-B", "Leaves-Rustle", "Glove-Punch", "Monkey-sound-cut-1", "Monkey-sound-cut-2", "Monkey-sound-cut-3");
-        monkey.normalSpeed = 380;
+        monkey.normalSpeed = 520;
         monkey.minScale = Vector2.One;
         monkey.maxScale = new(BackScale, BackScale);
         monkey.checkPoint = stage.Add("CheckPoint").At(OnGround(new(0, -330)));
@@ -89,7 +89,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
 
     static void AddMonkey(Stage stage, MonkeyController monkey)
     {
-        var start = OnGround(new(-420, -470));
+        var start = OnGround(new(-540, -480));
         var node = stage.Add("Monkey").At(start);
         var s = DepthScale(start);
         node.LocalScale = new(s, s, 1);
@@ -106,7 +106,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
             .Rig(MonkeyRigs.Double, nameof(Monkey_Idle), height: Height, loop: false).CuedSounds();
         monkey.skeAnimSubMonkey = sub.Require<RigView>();
 
-        var banana = stage.Add("Banana").At(StandIn.Parking).Sprite("stock/banana", height: 80).Order(MonkeyController.OnVine + 2);
+        var banana = stage.Add("Banana").At(StandIn.Parking).Sprite("stock/banana", height: 120).Order(MonkeyController.OnVine + 2);
         banana.With(new Movement { chaseDistance = 25 });
         monkey.movementBanana = banana.Require<Movement>();
     }
@@ -174,7 +174,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
     static void AddGroundProps(Stage stage, MonkeyController monkey, BackgroundAnimation hints)
     {
         // A prop lies at the monkey's right paw, on its left as it faces us, where it stops beside it.
-        const float Reach = 55;
+        const float Reach = 82;
 
         ActivityObject Prop(string name, ITEM_TYPE type, Vector2 at, string picture, float height, float shadow, int order, Rect bounds)
         {
@@ -189,25 +189,25 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
             return item;
         }
 
-        var glove = Prop("Glove", ITEM_TYPE.Dumbbell, OnGround(new(-190, -480)), "stock/boxing-glove", 100, 110, GloveOrder, new(new(-70, -10), new(70, 120)));
+        var glove = Prop("Glove", ITEM_TYPE.Dumbbell, OnGround(new(-280, -480)), "stock/boxing-glove", 160, 160, GloveOrder, new(new(-100, -15), new(100, 180)));
         monkey.meshGlove = glove.Node.Find("Picture")!.Require<SpriteView>();
         Bind(glove.Node.Find("Picture")!, monkey, monkey.gloveBone);
 
-        var toy = Prop("Toy", ITEM_TYPE.Toy, OnGround(new(170, -490)), MonkeyRigs.Art + "toy", 100, 100, ToyOrder, new(new(-70, -10), new(70, 120)));
+        var toy = Prop("Toy", ITEM_TYPE.Toy, OnGround(new(190, -490)), MonkeyRigs.Art + "toy", 160, 150, ToyOrder, new(new(-100, -15), new(100, 180)));
         monkey.meshToy = toy.Node.Find("Picture")!.Require<SpriteView>();
         Bind(toy.Node.Find("Picture")!, monkey, monkey.toyBone);
 
-        var stick = Prop("Stick", ITEM_TYPE.Wool, OnGround(new(470, -440)), MonkeyRigs.Art + "stick", 56, 230, StickOrder, new(new(-150, -30), new(150, 100)));
-        stick.Node.Find("Picture")!.LocalPosition = new(0, 28, 0);
+        var stick = Prop("Stick", ITEM_TYPE.Wool, OnGround(new(380, -375)), MonkeyRigs.Art + "stick", 84, 340, StickOrder, new(new(-200, -10), new(200, 140)));
+        stick.Node.Find("Picture")!.LocalPosition = new(0, 42, 0);
         monkey.meshWoodenStick = stick.Node.Find("Picture")!.Require<SpriteView>();
         Bind(stick.Node.Find("Picture")!, monkey, monkey.stickBone);
 
         // The flower's head is the stock hibiscus on a stem of its own.
-        var flowerAt = OnGround(new(60, -315));
+        var flowerAt = OnGround(new(60, -300));
         var flower = stage.Add("Flower").At(flowerAt);
-        var stem = flower.Add("Picture").Sprite(MonkeyRigs.Art + "flower-stem", height: 150).Order(FlowerOrder);
-        var head = flower.Add("Head").At(0, 150).Sprite("stock/hibiscus", height: 80).Order(FlowerOrder + 1);
-        var flowerItem = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-80, 0), new(80, 200)) };
+        var stem = flower.Add("Picture").Sprite(MonkeyRigs.Art + "flower-stem", height: 200).Order(FlowerOrder);
+        var head = flower.Add("Head").At(0, 200).Sprite("stock/hibiscus", height: 110).Order(FlowerOrder + 1);
+        var flowerItem = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-100, 0), new(100, 260)) };
         flower.With(flowerItem);
         Stop(stage, flowerItem, "Flower Stop", flowerAt + new Vector2(Reach, -2));
         monkey.meshFlower = stem.Require<SpriteView>();
@@ -215,13 +215,13 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         monkey.items.Add(flowerItem);
         hints.scaleItems.Add(flowerItem);
 
-        var mushroomAt = OnGround(new(-40, -360));
+        var mushroomAt = OnGround(new(-90, -410));
         var mushroom = stage.Add("Mushroom").At(mushroomAt);
-        Shadow(mushroom, 100);
-        mushroom.Add("Picture").At(0, -4).Sprite("stock/mushroom", height: 115).Order(MushroomOrder);
-        var mushroomItem = new ActivityObject { itemType = ITEM_TYPE.Grass, bounds = new(new(-70, -10), new(70, 125)) };
+        Shadow(mushroom, 140);
+        mushroom.Add("Picture").At(0, -4).Sprite("stock/mushroom", height: 160).Order(MushroomOrder);
+        var mushroomItem = new ActivityObject { itemType = ITEM_TYPE.Grass, bounds = new(new(-95, -15), new(95, 175)) };
         mushroom.With(mushroomItem);
-        Stop(stage, mushroomItem, "Mushroom Stop", mushroomAt + new Vector2(110, -2));
+        Stop(stage, mushroomItem, "Mushroom Stop", mushroomAt + new Vector2(160, -2));
         monkey.items.Add(mushroomItem);
         hints.scaleItems.Add(mushroomItem);
     }
