@@ -143,14 +143,16 @@ public class LionTests
         Assert.False(lion.IsBusy);
         Assert.Equal("Lion_Cai_Walk_Final", Lioness(play).Animation);
 
-        // Leaving for the game without the button: while the game has not come, the glade stays; after an exit, only the press clears.
+        // Leaving for the game without the button: the press clears and the hide-and-seek game opens, once.
         play.Do(() =>
         {
             lion.IsMouseDown = true;
             lion.Block();
+            lion.Block();
         });
         Assert.False(lion.IsMouseDown);
-        Assert.False(lion.HasLeft);
+        Assert.True(lion.HasLeft);
+        play.UntilScene(GlobalDefine.MinigameOf(ANIMAL.LION)).UntilReady();
     }
 
     static List<Vector2> WalkAndTrace(Play play, LionController lion, Vector2 target)
