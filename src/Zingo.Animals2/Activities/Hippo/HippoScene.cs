@@ -91,7 +91,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
         var seesaw = stage.Add(SeesawName).At(at);
         var figure = seesaw.Add("Figure").Rig(HippoRigs.Seesaw, "Seesaw_Rest", height: 170 * K, order: HighOrder - 4).CuedSounds().Do(Spine);
         hippo.spineAnimToy = figure.Require<SpineObject>();
-        hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-240, -10), new(240, 200)), stage.Add("Seesaw Stop").At(at + new Vector2(-190 - 140 * Big, -10)));
+        hippo.activityToy = Item(seesaw, ITEM_TYPE.Toy, new(new(-240, -10), new(240, 200)), stage.Add("Seesaw Stop").At(at + new Vector2(-190 - 140 * Big, -60)));
         hippo.items.Add(hippo.activityToy);
 
         var bot = stage.Add(FlyBotName).At(HalfWidth + 160, HighY(110));
@@ -129,7 +129,7 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
 
     static void AddMelon(Stage stage, HippoActivityController hippo)
     {
-        var at = new Vector2(HalfWidth - 760, LowY(110));
+        var at = new Vector2(Math.Min(HalfWidth - 760, 200), LowY(110));
         var melon = stage.Add(MelonName).At(at);
         var picture = melon.Add("Picture").Sprite("hippo/melon", height: 200 * HippoHeight / 372).Order(LowOrder + 8);
         hippo.skeAnimWatermelon = picture.Require<SpriteView>();
