@@ -99,15 +99,7 @@ sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
         });
 
         var canvas = stage.Canvas();
-        var clock = canvas.Add("Time").InCorner(Corner.TopRight);
-        clock.Add("Badge").Sprite(Sprite.Named("bearfishing/timer"), width: 200);
-        clock.Add("Value").At(0, -6).Label("20", new TextStyle
-        {
-            Size = 92,
-            Color = Palette.Ink,
-            OutlineColor = Color.White,
-            OutlineWidth = 0.04f,
-        });
+        FishingCanvas.AddClock(canvas);
         var screen = canvas.Attach(new CFlamingoCanvas());
         AddBackButton(canvas, screen.OnClickMenu);
     }

@@ -30,6 +30,20 @@ public abstract class FishingCanvas : Component
         Register();
     }
 
+    /// <summary>Lays the clock of a fishing game in the canvas's top right corner: a badge and its seconds.</summary>
+    public static void AddClock(Node canvas)
+    {
+        var clock = canvas.Add("Time").InCorner(Corner.TopRight);
+        clock.Add("Badge").Sprite(Sprite.Named("bearfishing/timer"), width: 200);
+        clock.Add("Value").At(0, -6).Label("20", new TextStyle
+        {
+            Size = 92,
+            Color = Palette.Ink,
+            OutlineColor = Color.White,
+            OutlineWidth = 0.04f,
+        });
+    }
+
     /// <summary>
     /// The whole seconds of the remaining time, in two digits; the countdown runs on below zero, where the clock holds at
     /// "00" rather than show a minus sign.
