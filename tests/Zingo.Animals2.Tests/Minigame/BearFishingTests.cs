@@ -160,6 +160,38 @@ public class BearFishingTests
         Assert.Equal((rest, 0f), (thrown.Node.Position, thrown.Node.LocalAngle));
     }
 
+    [Fact]
+    public void Each_paw_dips_in_among_both_rows_within_its_catch_and_is_clear_of_the_water_again_before_and_after()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = CBearManager.Instance!;
+        play.Until(() => play.Has("HandGuide/Finger"), 4);
+        SlowTap(play, play.Find("HandGuide/Finger").XY).Wait(1);
+        ClearWater(play, game);
+        var reach = play.Find("Paw").Require<Collider>();
+        // The top of the fish of the top row, whose hit boxes stand a fish's height round their row.
+        var waterTop = BearFishingScene.TopRow + 75;
+        Assert.True(reach.Bounds.Bottom > waterTop);
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            play.Press(new Vector2(side * 600, -300)).Wait(0.3f).Release();
+            var (inReach, seconds) = (false, 0f);
+            for (var frame = 0; frame < 40; frame++, seconds += 1 / 60f)
+            {
+                var box = reach.Bounds;
+                if (seconds <= 0.15f && box.Bottom < BearFishingScene.BottomRow && box.Top > BearFishingScene.TopRow
+                    && MathF.Sign(box.Center.X) == side && MathF.Abs(box.Center.X) > 200)
+                    inReach = true;
+                if (seconds > 0.26f)
+                    Assert.True(box.Bottom > waterTop, $"the paw is still in the water {seconds:0.00} s after the tap");
+                play.Step();
+            }
+            Assert.True(inReach, $"the paw on side {side} never reached both rows");
+            play.Wait(0.5f);
+        }
+    }
+
     /// <summary>Puts a swimmer of the pools into the water by the game's own way, waiting for a batch to let it.</summary>
     static CBearFishController Into(Play play, CBearManager game, string name)
     {

@@ -10,10 +10,13 @@ sealed class BearFishingRigs : RigSet
     /// <summary>The bone that the paws' trigger rides: in the bear's chest at rest, in the water at a swipe's slap.</summary>
     public const string Reach = "reach";
 
-    /// <summary>When the paw slaps into the water, how long it stays down, and how long a swipe takes.</summary>
-    public const float SlapAt = 0.1f, DownUntil = 0.3f, SwipeSeconds = 0.55f;
+    /// <summary>
+    /// When the paw slaps into the water, how long the reach stays in it, and how long a swipe takes. The reach is in the
+    /// water only in the first 0.15 s of a swipe, while its catch is open, and back in the bear's chest before the end.
+    /// </summary>
+    public const float SlapAt = 0.08f, DownUntil = 0.15f, OutAt = 0.24f, SwipeSeconds = 0.6f;
 
-    /// <summary>Where the reach bone rests, and where it slaps in, from the bear's feet toward its face.</summary>
+    /// <summary>Where the reach bone rests, and where it slaps in, from the bear's feet toward its face: down among both rows.</summary>
     public static readonly Vector2 ReachRest = new(-60, 150), ReachSlap = new(-250, -245);
 
     const double Turned = -1;
@@ -25,17 +28,28 @@ sealed class BearFishingRigs : RigSet
 
     static Motion Paw(string leg, params MotionKey[] degrees) => Turn(leg, degrees);
 
-    /// <summary>The near foreleg swings up and slaps down in front, the body leans in, and the reach bone dips into the river.</summary>
+    /// <summary>
+    /// The bear lunges off its rock over the water: its body dips and leans out, the near foreleg winds up, then flings
+    /// long and down so that its paw slaps in among the fish, and the reach bone with it; then all of it comes back.
+    /// </summary>
     static Motion Swipe =>
-        Paw("leg_front_near", (0, 0), (0.06, -40), (SlapAt, 55, Ease.InQuad), (DownUntil, 50), (SwipeSeconds, 0))
-        & ScaleY("leg_front_near", (0, 1), (SlapAt, 1.8, Ease.InQuad), (DownUntil, 1.7), (SwipeSeconds, 1))
+        Paw("leg_front_near", (0, 0), (0.05, 40), (SlapAt, LegSwing, Ease.InQuad), (DownUntil, LegSwing + 4), (OutAt, -10), (SwipeSeconds, 0))
+        & ScaleY("leg_front_near", (0, 1), (SlapAt, LegStretch, Ease.InQuad), (DownUntil, LegStretch), (OutAt, 1.5), (SwipeSeconds, 1))
+        & ScaleX("leg_front_near", (0, 1), (SlapAt, 1.25), (OutAt, 1.1), (SwipeSeconds, 1))
         & Paw("leg_front_far", (0, 0), (0.08, -12), (DownUntil, -10), (SwipeSeconds, 0))
-        & Tip((0, 0), (SlapAt, 10), (DownUntil, 9), (SwipeSeconds, 0))
-        & MoveX(Reach, (0, 0), (SlapAt, ReachSlap.X - ReachRest.X, Ease.InQuad), (DownUntil, ReachSlap.X - ReachRest.X), (SwipeSeconds, 0))
-        & MoveY(Reach, (0, 0), (SlapAt, ReachSlap.Y - ReachRest.Y, Ease.InQuad), (DownUntil, ReachSlap.Y - ReachRest.Y), (SwipeSeconds, 0))
-        & Reveal("swoosh") & Fade("swoosh", (0, 0), (0.06, 0), (SlapAt, 1), (DownUntil, 0.8), (DownUntil + 0.1, 0))
-        & Scale("swoosh", (0.06, 0.5), (SlapAt, 1.1), (DownUntil + 0.1, 1.3))
+        & Turn("body", (0, 0), (SlapAt, BodyLean, Ease.OutQuad), (DownUntil, BodyLean), (OutAt, 8), (SwipeSeconds, 0))
+        & MoveX("body", (0, 0), (SlapAt, BodyReach.X, Ease.OutQuad), (DownUntil, BodyReach.X), (OutAt, BodyReach.X / 3), (SwipeSeconds, 0))
+        & MoveY("body", (0, 0), (SlapAt, BodyReach.Y, Ease.OutQuad), (DownUntil, BodyReach.Y), (OutAt, BodyReach.Y / 3), (SwipeSeconds, 0))
+        & MoveX(Reach, (0, 0), (SlapAt, ReachSlap.X - ReachRest.X, Ease.InQuad), (DownUntil, ReachSlap.X - ReachRest.X), (OutAt, 0))
+        & MoveY(Reach, (0, 0), (SlapAt, ReachSlap.Y - ReachRest.Y, Ease.InQuad), (DownUntil, ReachSlap.Y - ReachRest.Y), (OutAt, 0))
+        & Reveal("swoosh") & Fade("swoosh", (0, 0), (0.05, 0), (SlapAt, 1), (DownUntil, 0.9), (OutAt + 0.1, 0))
+        & Scale("swoosh", (0.05, 0.5), (SlapAt, 1.1), (OutAt + 0.1, 1.3))
         & Face.Excited;
+
+    /// <summary>How far the near foreleg swings forward and stretches, and how far the body leans and dips, at the slap.</summary>
+    const double LegSwing = -52, LegStretch = 3.7, BodyLean = 24;
+
+    static readonly Vector2 BodyReach = new(-80, -125);
 
     /// <summary>A paw held up with the weed on it, shaken and pulled clean, with a face at the slime.</summary>
     static Motion PullMoss =>
