@@ -76,4 +76,69 @@ public class FrogLotusTests
         play.Key(Key.C).Wait(0.2f);
         Assert.Equal(developer, frog.DoFinishObjective);
     }
+
+    [Fact]
+    public void Ending_the_game_holds_the_river_shows_the_panel_and_ignores_taps()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        var frog = play.Find("GameManager").Require<MNG_Frog_Manager>().p_Frog;
+        var leaf = frog.ClosestAhead()!;
+        var wave = play.Find("Stretch 1/Wave 1");
+        frog.EndGame();
+        var (leafAt, waveAt, frogAt) = (leaf.Node.Position, wave.Position, frog.Node.Position);
+        play.Wait(0.6f).Tap(Target.Fraction(0.6f, 0.55f)).Wait(1);
+        Assert.True(play.Find("Ending").IsActive);
+        Assert.False(frog.EnableInput);
+        Assert.False(frog.IsJumping);
+        Assert.Equal(frogAt, frog.Node.Position);
+        Assert.Equal(leafAt, leaf.Node.Position);
+        Assert.Equal(waveAt, wave.Position);
+        Assert.True(play.Find("Ending/Board/Item 1/Picture").IsActive);
+    }
+
+    [Fact]
+    public void The_end_gift_hops_to_its_place_shrinking_and_then_beats_there()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var frog = play.Find("GameManager").Require<MNG_Frog_Manager>().p_Frog;
+        var gift = frog.m_Gift!;
+        var place = frog.m_PosGiftEnd!.Position;
+        var start = gift.Position;
+        frog.StartAnimGiftEndGame();
+        play.Wait(0.5f);
+        Assert.True(gift.IsActive);
+        // Halfway, the hop is at its top: far above the line from start to end.
+        Assert.True(gift.Position.Y > Math.Max(start.Y, place.Y) + FrogController.GiftHopHeight * 0.8f, $"{gift.Position}");
+        play.Wait(0.55f);
+        Assert.Equal(place.AsVector2(), gift.Position.AsVector2());
+        var seen = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            play.Wait(0.05f);
+            seen.Add(gift.LocalScale.X);
+        }
+        Assert.InRange(seen.Min(), FrogController.GiftScale - 0.001f, FrogController.GiftScale + 0.02f);
+        Assert.InRange(seen.Max(), FrogController.GiftPulseScale - 0.02f, FrogController.GiftPulseScale + 0.001f);
+        Assert.Equal(0, gift.LocalScale.Z);
+    }
+
+    [Fact]
+    public void With_physics_on_the_frog_falls_and_with_it_off_it_keeps_still()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.2f);
+        var frog = play.Find("GameManager").Require<MNG_Frog_Manager>().p_Frog;
+        var body = frog.Node.Require<Body>();
+        var bank = frog.Node.Position;
+        frog.EnablePhysic(true);
+        Assert.True(body.Simulated);
+        Assert.Equal(BodyKind.Dynamic, body.Kind);
+        play.Wait(0.5f);
+        Assert.True(frog.Node.Position.Y < bank.Y - 1, $"{frog.Node.Position.Y} against {bank.Y}");
+        frog.EnablePhysic(false);
+        Assert.False(body.Simulated);
+        Assert.Equal(BodyKind.Kinematic, body.Kind);
+        var held = frog.Node.Position;
+        play.Wait(0.5f);
+        Assert.Equal(held, frog.Node.Position);
+    }
 }

@@ -26,6 +26,9 @@ public sealed class FrogController : Component
     public RigView? p_WaterEffectSke;
     public Node? p_GiftParticleEffect, p_FlowerParticleEffect, p_FireworkEffect, p_HeartEffect;
 
+    /// <summary>A gift box that hops to its place at the end of the game, and that place.</summary>
+    public Node? m_Gift, m_PosGiftEnd;
+
     /// <summary>How far below the feet the splash of a fall shows.</summary>
     public float splashDrop = 40;
 
@@ -34,6 +37,7 @@ public sealed class FrogController : Component
 
     public RigView m_SkeAnimation = null!;
     RigView? m_SkeFrogFemaleAnim;
+    Body? m_Rb2D;
 
     public MNG_Frog_Manager? GameManager { get; set; }
 
@@ -73,6 +77,7 @@ public sealed class FrogController : Component
     {
         m_OriginalPos = Node.Position;
         m_SkeFrogFemaleAnim = GameManager?.p_FrogFemale;
+        m_Rb2D = Node.Get<Body>();
     }
 
     protected override void OnDestroyed() => lastDelay?.Stop();
@@ -96,6 +101,36 @@ public sealed class FrogController : Component
     void Play(FrogAnimation name, bool loop) => ChangeAnimation(m_SkeAnimation, name.ToString(), loop);
 
     static Node World => Zingo.Engine.World.Stage;
+
+    /// <summary>Stops the game where it stands: no more taps, the leaves and waves held, and the ending panel up.</summary>
+    public void EndGame()
+    {
+        EnableInput = false;
+        GameManager?.PausePlay(true);
+        UICanvas.Instance?.ShowEnding(true);
+    }
+
+    public const float GiftHopHeight = 400, GiftHopSeconds = 1, GiftScale = 0.7f, GiftPulseScale = 0.75f, GiftPulseSeconds = 0.3f;
+
+    /// <summary>The end's gift box hops to its place as it shrinks a little, then beats there for ever.</summary>
+    public void StartAnimGiftEndGame()
+    {
+        if (m_Gift is not { } gift || m_PosGiftEnd is not { } end)
+            return;
+        gift.IsActive = true;
+        gift.JumpTo(end.Position, GiftHopHeight, GiftHopSeconds).Linear();
+        gift.ScaleTo(new Vector3(GiftScale, GiftScale, 0), GiftHopSeconds).Linear().Then(() =>
+            gift.ScaleTo(new Vector3(GiftPulseScale, GiftPulseScale, 0), GiftPulseSeconds).Forever(LoopKind.BackAndForth));
+    }
+
+    /// <summary>Hands the frog to physics, to fall freely, or takes it back for the game's own moves.</summary>
+    public void EnablePhysic(bool enable)
+    {
+        if (m_Rb2D is not { } body)
+            return;
+        body.Simulated = enable;
+        body.Kind = enable ? BodyKind.Dynamic : BodyKind.Kinematic;
+    }
 
     // ---- the jump
 
@@ -374,8 +409,6 @@ public sealed class FrogController : Component
             p_HeartEffect?.IsActive = true;
             if (p_HeartEffect is not null)
                 Effect.Hearts.Play(p_HeartEffect.XY);
-            if (p_FireworkEffect is not null)
-                Effect.Fireworks(3);
             AudioManager.Play(WinSound);
             Play(Frog_Final, loop: true);
             ChangeAnimation(m_SkeFrogFemaleAnim, nameof(Frog_MNG_Girl), loop: true);

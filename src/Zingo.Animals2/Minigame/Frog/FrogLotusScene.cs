@@ -16,6 +16,8 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
 {
     public const string Music = "Music-Frog-Lotus";
 
+    const string GiftPicture = "froglotus/gift", FlowerPicture = "froglotus/flower", FireworkPicture = "froglotus/firework";
+
     const float FrogHeight = 260, LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
     const int SkyOrder = 0, ShoreOrder = 10, WaterOrder = 20, WaveOrder = 25, LeafOrder = 40, ItemOrder = 46, FrogOrder = 60;
     const int IslandOrder = 35, FriendOrder = 58, SplashOrder = 70;
@@ -88,6 +90,8 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
             // flower soon after, and both within ten leaves.
             giftChance = 1,
         };
+        // Nothing but physics moves a body that is not simulated, so the frog keeps to its tweens until it is handed over.
+        node.With(new Body { Kind = BodyKind.Kinematic, Simulated = false });
         node.With(frog);
         manager.p_Frog = frog;
         return frog;
@@ -113,8 +117,8 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
             var at = (i - 2.5f) * LeafSpacing;
             var leaf = part.Add($"Lotus {i + 1}").At(at, FrogY);
             leaf.Add("Picture").Sprite("kit/scenery/lilypad", width: LeafWidth).Order(LeafOrder);
-            var gift = leaf.Add("Gift").At(70, 12).Sprite("stock/wrapped-gift", height: 110).Order(ItemOrder).Inactive();
-            var flower = leaf.Add("Flower").At(-70, 12).Sprite("stock/lotus", height: 110).Order(ItemOrder).Inactive();
+            var gift = leaf.Add("Gift").At(70, 12).Sprite(GiftPicture, height: 110).Order(ItemOrder).Inactive();
+            var flower = leaf.Add("Flower").At(-70, 12).Sprite(FlowerPicture, height: 110).Order(ItemOrder).Inactive();
             var lotus = new LotusController
             {
                 p_MovementYRange = new(0, FrogY - Bob),
@@ -146,8 +150,26 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
             .Rig(FrogLotusRigs.Female, nameof(Frog_Girl_Wait), height: FrogHeight * 0.95f, order: FriendOrder);
         manager.p_FrogFemale = friend.Require<RigView>();
         manager.p_EndScene = end;
-        frog.p_FireworkEffect = end.Add("Fireworks").At(-1000, 300).Inactive();
+        AddFireworks(end, frog);
+        frog.m_Gift = end.Add("End Gift").At(-1500, FrogY + 40).Sprite(GiftPicture, height: 150).Order(FriendOrder + 1).Inactive();
+        frog.m_PosGiftEnd = end.Add("End Gift Place").At(-1090, FrogY + 60);
         frog.p_HeartEffect = end.Add("Hearts").At(-1090, FrogY + 200).Inactive();
+    }
+
+    /// <summary>Bursts in the sky over the island, behind its palms and clear of the counters, that take turns once the frogs meet.</summary>
+    static void AddFireworks(Node end, FrogController frog)
+    {
+        var show = end.Add("Fireworks").At(-1000, 0);
+        (float X, float Y, float Size)[] bursts = [(-620, 330, 420), (580, 300, 400), (-260, 250, 320), (300, 240, 300), (-820, 230, 300)];
+        var fireworks = new FrogFireworks();
+        for (var i = 0; i < bursts.Length; i++)
+        {
+            var (x, y, size) = bursts[i];
+            var burst = show.Add($"Burst {i + 1}").At(x, y).Sprite(FireworkPicture, height: size).Order(ShoreOrder + 1).Inactive();
+            fireworks.p_Bursts.Add(burst.Require<SpriteView>());
+        }
+        show.With(fireworks).IsActive = false;
+        frog.p_FireworkEffect = show;
     }
 
     static void AddTutorial(Stage stage, MNG_Frog_Manager manager)
@@ -170,7 +192,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
         var board = canvas.Add("Counters").Anchor(Corner.Top, 0, -90).Panel(900, 140);
         var style = new TextStyle { Size = 76, Color = Palette.Ink };
         (string Name, string Picture, string Text, float X)[] counters =
-            [("Gift", "stock/wrapped-gift", "0/1", -300), ("Flower", "stock/lotus", "0/1", 0), ("Lotus", "kit/scenery/lilypad", "0/10", 300)];
+            [("Gift", GiftPicture, "0/1", -300), ("Flower", FlowerPicture, "0/1", 0), ("Lotus", "kit/scenery/lilypad", "0/10", 300)];
         foreach (var (name, picture, text, x) in counters)
         {
             var panel = board.Add(name).Anchor(Corner.Center, x, 0);
@@ -182,7 +204,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
             m_GiftText = board.Find("Gift/Count")!.Require<TextView>(),
             m_FlowerText = board.Find("Flower/Count")!.Require<TextView>(),
             m_LotusText = board.Find("Lotus/Count")!.Require<TextView>(),
-            m_Ending = canvas.Add("Ending").Inactive(),
+            m_Ending = AddEnding(canvas),
         };
         canvas.With(ui);
         AddBackButton(canvas, ui.Back);
@@ -191,9 +213,25 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
         var top = Screen.Size.Y / 2f - 90;
         manager.m_TransPosGift = camera.Add("Gift Target").At(-370, top);
         manager.m_TransPosFlower = camera.Add("Flower Target").At(-70, top);
-        manager.m_TransEffectGift = stage.Add("Gift Icon").Sprite("stock/wrapped-gift", height: 110).OrderAll(Effect.Order + 10, Effect.SortingLayer)
+        manager.m_TransEffectGift = stage.Add("Gift Icon").Sprite(GiftPicture, height: 110).OrderAll(Effect.Order + 10, Effect.SortingLayer)
             .Inactive();
-        manager.m_TransEffectFlower = stage.Add("Flower Icon").Sprite("stock/lotus", height: 110).OrderAll(Effect.Order + 10, Effect.SortingLayer)
+        manager.m_TransEffectFlower = stage.Add("Flower Icon").Sprite(FlowerPicture, height: 110).OrderAll(Effect.Order + 10, Effect.SortingLayer)
             .Inactive();
+    }
+
+    /// <summary>The ending panel: the gift box, the flower and a leaf, each with a tick, on a board in the middle.</summary>
+    static Node AddEnding(Node canvas)
+    {
+        var ending = canvas.Add("Ending").Anchor(Corner.Center, 0, -40);
+        var board = ending.Add("Board").Anchor(Corner.Center, 0, 0).Panel(1000, 420);
+        string[] pictures = [GiftPicture, FlowerPicture, "kit/scenery/lilypad"];
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            var cell = board.Add($"Item {i + 1}").Anchor(Corner.Center, (i - 1) * 300, 20);
+            cell.Add("Picture").Anchor(Corner.Center, 0, 0).Size(220, 220).Image(pictures[i]);
+            cell.Add("Star").Anchor(Corner.Center, 0, -150).Size(90, 90).Image("kit/effects/star");
+        }
+        ending.IsActive = false;
+        return ending;
     }
 }
