@@ -84,7 +84,17 @@ public class BearTests
         Assert.False(bear.hive.IsActive);
         play.Tap(play.Find("Thief").ToWorld(new Vector2(0, 70))).Until(() => Animation(play) == "Bear_Bot_Trom", 10)
             .Until(() => play.Find("Thief").Require<RigView>().Animation == "Bear_Bot_Roi", 2);
-        Assert.Equal("Cay_Rung", play.Find("Tree/Picture").Require<RigView>().Animation);
+        var tree = play.Find("Tree/Picture").Require<RigView>();
+        Assert.Equal("Cay_Rung", tree.Animation);
+        // The blows shake the crown hard and leaves come loose and flutter down from it.
+        var (swing, fall, leafTop) = (0f, 0f, tree.Bone("leaf_4").Position.Y);
+        for (var i = 0; i < 90; i++)
+        {
+            play.Frames(1);
+            swing = MathF.Max(swing, MathF.Abs(tree.Bone("crown").Angle));
+            fall = MathF.Max(fall, leafTop - tree.Bone("leaf_4").Position.Y);
+        }
+        Assert.True(swing > 8 && fall > 200, $"the crown swings {swing} degrees and a leaf falls {fall}");
         play.Until(() => play.Find("Thief").Require<RigView>().Animation == "Bear_Bot_Run_Fail", 6).Until(() => !bear.IsBotOnScreen, 10);
         play.Until(() => !bear.IsBusy, 6);
 

@@ -79,15 +79,15 @@ public class LionTests
         var start = play.Find("Lion").Position;
         Assert.False(InCorner(start, corner));
 
-        // Into the lower right from beside it: along the lion's own height to the corner's x first.
-        var inside = new Vector2(corner.X + 180, corner.Y - 50);
+        // Into the lower right from beside it, in front of the stump: along the lion's own height to the corner's x first.
+        var inside = new Vector2(corner.X + 180, corner.Y - 200);
         var path = WalkAndTrace(play, lion, inside);
         Assert.Contains(path, point => MathF.Abs(point.X - corner.X) < 6 && MathF.Abs(point.Y - start.Y) < 6);
         Assert.All(path.TakeWhile(point => point.X < corner.X - 6), point => Assert.Equal(start.Y, point.Y, 1));
 
         // Back out to the left: again by the corner's x at the lion's height.
         var here = play.Find("Lion").Position;
-        path = WalkAndTrace(play, lion, new Vector2(corner.X - 300, here.Y - 60));
+        path = WalkAndTrace(play, lion, new Vector2(corner.X - 300, here.Y + 60));
         Assert.All(path.TakeWhile(point => point.X > corner.X + 6), point => Assert.Equal(here.Y, point.Y, 1));
 
         // From above the corner, into it: down to the corner's height first, at the lion's own x.

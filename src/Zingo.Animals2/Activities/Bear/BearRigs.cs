@@ -95,14 +95,52 @@ sealed class BearRigs : RigSet
                 .Then((Moves.Sleep.Times(2) & Zs.Times(2)).Lasting(NapSeconds - 4.0f), Moves.Wake.Lasting(2.0f)),
             Cue(0.2f, "AUDIO_Bear-Yawn"), Cue(2.4f, "AUDIO_Snore"), Cue(4.8f, "AUDIO_Snore"), Cue(NapSeconds - 1.6f, "AUDIO_Bear-Growl-Small"));
 
-    /// <summary>The tree that the bear scratches against and hits: its crown shakes, and the branch bobs.</summary>
-    public static readonly Rig Tree = Rig.From("bear/tree").Named("animals2/bear-tree")
+    /// <summary>Where the tree's falling leaves start under its crown, in its drawing's units from the crown's pivot.</summary>
+    static readonly (float X, float Y, float Sway)[] Leaves = [(-170, -60, 50), (40, -110, -60), (190, -40, 45), (-90, -120, -40), (120, -80, 55), (-20, -30, -50)];
+
+    /// <summary>A leaf shaken loose at a hit: it flutters down past the trunk, turning, and fades as it nears the grass.</summary>
+    static Motion Flutter(string leaf, double at, float sway) =>
+        Reveal(leaf) & Fade(leaf, (0, 0), (at, 0), (at + 0.05, 1), (at + 1.3, 1), (at + 1.7, 0))
+        & MoveY(leaf, (0, 0), (at, 0), (at + 0.5, -170), (at + 1.7, -520))
+        & MoveX(leaf, (0, 0), (at, 0), (at + 0.45, sway), (at + 0.9, -sway * 0.6), (at + 1.3, sway * 0.8), (at + 1.7, 0))
+        & Turn(leaf, (0, 0), (at, 0), (at + 0.45, 40), (at + 0.9, -30), (at + 1.3, 35), (at + 1.7, -10));
+
+    /// <summary>
+    /// The two blows' shake: a jolt of the trunk as the paws land, then a swing that dies away, the crown lagging and wider,
+    /// the hive's branch bobbing against it; the second blow, the harder, lands while the first still swings.
+    /// </summary>
+    static Motion Jolts(double first, double second) =>
+        Turn("trunk", (0, 0), (first, 0), (first + 0.05, 4), (first + 0.17, -3.5), (first + 0.31, 2.5), (first + 0.46, -1.5),
+            (second, 0), (second + 0.05, 5.5), (second + 0.18, -4.5), (second + 0.33, 3.5), (second + 0.5, -2), (second + 0.7, 1),
+            (second + 0.9, 0))
+        & Turn("crown", (0, 0), (first, 0), (first + 0.07, 9), (first + 0.23, -8), (first + 0.4, 6), (first + 0.56, -3),
+            (second, 1), (second + 0.07, 12), (second + 0.24, -10), (second + 0.42, 7), (second + 0.6, -4.5), (second + 0.8, 2.5),
+            (second + 1.05, -1), (second + 1.3, 0))
+        & Squash("crown", (0, 1), (first, 1), (first + 0.06, 0.94), (first + 0.2, 1.04), (first + 0.36, 1), (second, 1),
+            (second + 0.06, 0.92), (second + 0.2, 1.06), (second + 0.36, 0.98), (second + 0.5, 1))
+        & Turn("branch", (0, 0), (first, 0), (first + 0.07, -9), (first + 0.23, 7), (first + 0.4, -5), (first + 0.56, 2.5),
+            (second, 0), (second + 0.07, -12), (second + 0.24, 9), (second + 0.42, -6), (second + 0.62, 3.5), (second + 0.9, -1.5),
+            (second + 1.2, 0));
+
+    /// <summary>
+    /// The tree that the bear scratches against and hits: at each of the bear's two blows its trunk jolts, its crown and the
+    /// hive's branch swing, and leaves shake loose and flutter down.
+    /// </summary>
+    public static readonly Rig Tree = LeafyTree().Named("animals2/bear-tree")
         .Still(nameof(Cay_Idle))
         .Animation(Cay_Rung,
-            Turn("trunk", (0, 0), (0.08, 2.5), (0.25, -2), (0.45, 1.5), (0.65, -1), (0.9, 0))
-            & Turn("crown", (0, 0), (0.1, 5), (0.3, -4), (0.5, 3), (0.7, -2), (0.9, 1), (1.1, 0))
-            & Turn("branch", (0, 0), (0.1, -5), (0.3, 4), (0.5, -3), (0.7, 2), (1.1, 0)),
-            Cue(0.02f, "AUDIO_Whoosh"));
+            Jolts(FirstHit * HitSeconds, SecondHit * HitSeconds).Lasting(2.6f)
+            & Leaves.Take(3).Select((leaf, i) => Flutter($"leaf_{i + 1}", FirstHit * HitSeconds + 0.05 + i * 0.12, leaf.Sway)).Aggregate((a, b) => a & b)
+            & Leaves.Skip(3).Select((leaf, i) => Flutter($"leaf_{i + 4}", SecondHit * HitSeconds + 0.05 + i * 0.1, leaf.Sway)).Aggregate((a, b) => a & b),
+            Cue(FirstHit * HitSeconds, "AUDIO_Leaves-Rustle"), Cue(SecondHit * HitSeconds, "AUDIO_Whoosh"));
+
+    static Rig LeafyTree()
+    {
+        var tree = Rig.From("bear/tree");
+        foreach (var (i, leaf) in Leaves.Index())
+            tree = tree.Attach("crown", Rig.From("bear/leaf"), x: leaf.X, y: leaf.Y, height: 46 + i % 3 * 8, name: $"leaf_{i + 1}");
+        return tree.Hiding([.. Leaves.Select((_, i) => $"leaf_{i + 1}")]);
+    }
 
     /// <summary>The puff of smoke in which the bear's coat changes, with a sparkle of stars.</summary>
     public static readonly Rig Smoke = Rig.From("bear/smoke").Named("animals2/bear-smoke")

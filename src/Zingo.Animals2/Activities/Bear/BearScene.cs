@@ -52,7 +52,7 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
         var bear = (BearController)controller;
         stage.Sounds("Bear-Growl", "Bear-Growl-Small", "Bear-Yawn", "Mud-Splat", "Impact-whorn", "Sand-Scratch", "Giggle-Cute-B",
             "Laugh-HoHo-B", "Laugh-Hihi-B", "Laugh-Interested-B", "Snore", "Poof", "Sparkle", "Whoosh", "Combat-Howl-D-B", "Jump-B",
-            "Wow-cute-B", "Scream-Ekk-B", "Ah-big-B", "Impact-magic", "Cry-Moan-B", "Cry-1-B");
+            "Wow-cute-B", "Scream-Ekk-B", "Ah-big-B", "Impact-magic", "Cry-Moan-B", "Cry-1-B", "Leaves-Rustle");
         bear.normalSpeed = 320;
         bear.minScale = new(FrontScale * TallScale, FrontScale * TallScale);
         bear.maxScale = new(BackScale * TallScale, BackScale * TallScale);
@@ -186,7 +186,7 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
 
     static void AddDen(Stage stage, BearController bear)
     {
-        var place = At(650, -385);
+        var place = At(560, -310);
         var node = stage.Add("Den").At(place);
         var height = DenHeight * TallScale;
         node.Add("Picture").Sprite("bear/den", height: height).Order(DenOrder);

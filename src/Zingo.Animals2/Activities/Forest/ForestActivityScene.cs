@@ -74,12 +74,17 @@ public abstract class ForestActivityScene(ANIMAL animal) : Scene(GlobalDefine.Ac
         stage.Add("Hints").With(hints);
     }
 
-    /// <summary>The kit's forest, without the pieces that the animal's own props stand in for.</summary>
+    /// <summary>
+    /// The kit's forest, without the pieces that the animal's own props stand in for, and without the toadstool at the front
+    /// on the right, where the minigame and storyboard buttons stand.
+    /// </summary>
     internal static Node AddGlade(Stage stage, IReadOnlyList<string> cleared)
     {
         var forest = stage.Forest();
         foreach (var piece in forest.Descendants().Where(node => cleared.Contains(node.Name)).ToList())
             piece.IsActive = false;
+        if (forest.Find("Near/mushroom") is { } corner)
+            corner.IsActive = false;
         return forest;
     }
 }

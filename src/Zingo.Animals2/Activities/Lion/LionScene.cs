@@ -12,15 +12,15 @@ namespace Zingo.Animals2;
 sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 {
     /// <summary>How tall the lion stands at the front of the glade, and how much smaller it is at the back.</summary>
-    const float LionHeight = 240, FrontScale = 1.08f, BackScale = 0.84f;
+    const float LionHeight = 330, FrontScale = 1.08f, BackScale = 0.84f;
 
-    const float LionessHeight = 215, DandelionHeight = 300, StumpHeight = 150, CaveHeight = 420, VisitorHeight = 210;
+    const float LionessHeight = 295, DandelionHeight = 390, StumpHeight = 210, CaveHeight = 480, VisitorHeight = 270;
 
     /// <summary>The rope hangs from above the top of the screen, and swings its visitor low over the glade.</summary>
     const float RopeTop = 1250, RopeLength = 1380;
 
     /// <summary>How far apart the lion and the lioness stand when they meet: face to face, a rose's length between them.</summary>
-    const float MeetingGap = 215;
+    const float MeetingGap = 295;
 
     const int CaveBackOrder = -90, CaveFrontOrder = -28, VisitorOrder = 70;
 
@@ -35,7 +35,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         return float.Lerp(FrontScale, BackScale, t) * TallScale;
     }
 
-    static Vector2 Corner => At(300, -300);
+    static Vector2 Corner => At(260, -300);
 
     protected override IReadOnlyList<string> ClearedScenery => ["stump", "log", "mushroom"];
 
@@ -47,7 +47,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         stage.Sounds("Roar-Lion", "Roar-Lion-Small", "Giggle-Cute-B", "Sand-Scratch", "Whoosh", "Magic-Chime", "Hair-Dryer",
             "Laugh-Hihi-B", "Dryer-Blast", "Dizzy", "Snore", "Knock", "Dryer-Sputter", "Poof", "Lion-Song", "Applause", "Wow-cute-B",
             "Sparkle", "Pop", "Happy-B", "Wow-Cat-D-B", "Wow-Creaky-d-B");
-        lion.normalSpeed = 300;
+        lion.normalSpeed = 400;
         lion.minScale = new(FrontScale * TallScale, FrontScale * TallScale);
         lion.maxScale = new(BackScale * TallScale, BackScale * TallScale);
         var corner = Corner;
@@ -99,7 +99,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddDandelion(Stage stage, LionController lion)
     {
-        var place = At(-330, -490);
+        var place = At(-460, -490);
         var node = stage.Add("Dandelion").At(place);
         var height = DandelionHeight * TallScale;
         var figure = node.Add("Picture").Rig(LionRigs.Dandelion, nameof(FlowerAnims.Lion_BoCongAnh_Wait), height: height,
@@ -119,7 +119,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         lion.hairdryer = dryer;
         lion.meshHairdryer = dryer.Require<RigView>();
 
-        var mic = AddStandProp(stage, lion, "Microphone", At(170, -300), LionRigs.MicX, LionRigs.MicHeight,
+        var mic = AddStandProp(stage, lion, "Microphone", At(210, -300), LionRigs.MicX, LionRigs.MicHeight,
             LionRigs.Microphone, "Micro_Idle", ITEM_TYPE.Toy, -120, 90);
         lion.micro = mic;
         lion.meshMicro = mic.Require<RigView>();
@@ -143,20 +143,20 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddStump(Stage stage, LionController lion)
     {
-        var place = At(440, -505);
+        var place = At(430, -440);
         var node = stage.Add("Stump").At(place);
         var height = StumpHeight * TallScale;
         node.Add("Picture").Sprite("lion/stump", height: height).Order(OrderAt(lion, place.Y, 30));
         var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-120, -20), new(120, height)) };
         node.With(item);
-        Stop(stage, node, "StumpStop", new(At(330, 0).X, place.Y + 6));
+        Stop(stage, node, "StumpStop", new(At(280, 0).X, place.Y + 6));
         lion.items.Add(item);
         lion.bgAnimation!.scaleItems.Add(item);
     }
 
     static void AddCave(Stage stage, LionController lion)
     {
-        var place = At(500, -262);
+        var place = At(520, -235);
         var node = stage.Add("Cave").At(place);
         var height = CaveHeight;
         node.Add("Back").Sprite("lion/cave", height: height).Order(CaveBackOrder);
