@@ -31,12 +31,12 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         stage.Sounds("Call-Elephant", "Laugh-Hihi-B", "Laugh-HoHo-B", "Scare-High-B", BotMouse_Elephant.Scream, "Water-Spray",
             "water-spill", "Whoosh", "Sniff");
         elephant.normalSpeed = 360;
-        elephant.minScale = Vector2.One;
-        elephant.maxScale = new(BackScale, BackScale);
-        elephant.checkPoint1 = stage.Add("CheckPoint1").At(OnGround(new(0, -480)));
-        elephant.checkPoint2 = stage.Add("CheckPoint2").At(OnGround(new(0, -420)));
-        elephant.checkPoint3 = stage.Add("CheckPoint3").At(OnGround(new(0, -360)));
-        elephant.checkPoint4 = stage.Add("CheckPoint4").At(OnGround(new(0, -300)));
+        elephant.minScale = new(TallScale, TallScale);
+        elephant.maxScale = new(BackScale * TallScale, BackScale * TallScale);
+        elephant.checkPoint1 = stage.Add("CheckPoint1").At(At(0, -480));
+        elephant.checkPoint2 = stage.Add("CheckPoint2").At(At(0, -420));
+        elephant.checkPoint3 = stage.Add("CheckPoint3").At(At(0, -360));
+        elephant.checkPoint4 = stage.Add("CheckPoint4").At(At(0, -300));
         var hints = elephant.bgAnimation!;
 
         AddTreeHole(stage, elephant, hints);
@@ -50,10 +50,13 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         AddElephant(stage, elephant);
     }
 
+    /// <summary>A place laid out for the wide screen, spread out toward the sides on the phone's wider one.</summary>
+    static Vector2 At(float x, float y) => OnGround(new(x * Screen.Pick(1f, 1f, 1.12f), y));
+
     static Vector3 DepthScale(Vector2 at, bool facingRight = false)
     {
         var t = Math.Clamp((at.Y - Ground.Bottom) / (Ground.Top - Ground.Bottom), 0, 1);
-        var s = 1 + (BackScale - 1) * t;
+        var s = (1 + (BackScale - 1) * t) * TallScale;
         return new(facingRight ? -s : s, s, 1);
     }
 
@@ -70,7 +73,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddTreeHole(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
-        var at = OnGround(new(-470, -250));
+        var at = At(-470, -250);
         var tree = stage.Add("Tree Hole").At(at);
         tree.Add("Trunk").At(0, 240 * TallScale).Sprite(ElephantRigs.Art + "tree-hole", height: 480 * TallScale).Order(TreeOrder);
         var owl = tree.Add("Owl").At(-4 * TallScale, 190 * TallScale)
@@ -78,7 +81,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         owl.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "Owl_Idle", timePerLoop = 4, isAnimFinish = true });
         var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new(-130, 0), new(130, 480 * TallScale)) };
         tree.With(item);
-        Stop(stage, item, "Tree Hole Stop", OnGround(new(-700, -300)));
+        Stop(stage, item, "Tree Hole Stop", At(-700, -300));
         elephant.spineUtilsBot = owl.Require<SpineObjectUtils>();
         elephant.items.Add(item);
         hints.scaleItems.Add(item);
@@ -86,13 +89,13 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddBush(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
-        var at = OnGround(new(60, -262));
+        var at = At(60, -262);
         var bush = stage.Add("Bush").At(at);
         var picture = bush.Add("Picture").Sprite("kit/scenery/bush-flowers", height: 200 * TallScale).Order(BushOrder);
         picture.LocalPosition = new(0, 90 * TallScale, 0);
         var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-140, 0), new(140, 200 * TallScale)) };
         bush.With(item);
-        Stop(stage, item, "Bush Stop", OnGround(new(300, -300)));
+        Stop(stage, item, "Bush Stop", At(300, -300));
         elephant.flowerBush = bush;
         elephant.items.Add(item);
         hints.scaleItems.Add(item);
@@ -100,12 +103,12 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddStone(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
-        var at = OnGround(new(-150, -335));
+        var at = At(-150, -335);
         var stone = stage.Add("Stone").At(at).Rig(ElephantRigs.Stone, MoleIdle, height: 150 * TallScale, order: StoneOrder, loop: false).CuedSounds();
         stone.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = MoleIdle, timePerLoop = 5, isAnimFinish = true });
         var item = new ActivityObject { itemType = ITEM_TYPE.Stone, bounds = new(new(-110, 0), new(110, 130 * TallScale)) };
         stone.With(item);
-        Stop(stage, item, "Stone Stop", OnGround(new(40, -345)));
+        Stop(stage, item, "Stone Stop", At(40, -345));
         elephant.skeAnimStone = stone.Require<RigView>();
         elephant.meshStone = elephant.skeAnimStone;
         elephant.spineUtilsStone = stone.Require<SpineObjectUtils>();
@@ -115,13 +118,14 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddBall(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
-        var at = OnGround(new(-340, -500));
+        var at = At(-340, -500);
         var ball = stage.Add("Ball").At(at);
-        var shadow = Shadow(ball, 110);
-        var picture = ball.Add("Picture").At(0, 65).Sprite(ElephantRigs.Art + "ball", height: 130).Order(BallOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Ball, shadow = shadow, bounds = new(new(-70, -10), new(70, 120)) };
+        var k = TallScale;
+        var shadow = Shadow(ball, 110 * k);
+        var picture = ball.Add("Picture").At(0, 65 * k).Sprite(ElephantRigs.Art + "ball", height: 130 * k).Order(BallOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Ball, shadow = shadow, bounds = new(new(-70 * k, -10), new(70 * k, 120 * k)) };
         ball.With(item);
-        Stop(stage, item, "Ball Stop", OnGround(new(-520, -490)));
+        Stop(stage, item, "Ball Stop", At(-520, -490));
         elephant.meshBall = picture.Require<SpriteView>();
         elephant.items.Add(item);
         hints.scaleItems.Add(item);
@@ -129,13 +133,14 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddDumbbell(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
-        var at = OnGround(new(180, -520));
+        var at = At(180, -520);
         var dumbbell = stage.Add("Dumbbell").At(at);
-        var shadow = Shadow(dumbbell, 150);
-        var picture = dumbbell.Add("Picture").At(0, 48).Sprite(ElephantRigs.Art + "dumbbell", height: 96).Order(DumbbellOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Dumbbell, shadow = shadow, bounds = new(new(-100, -10), new(100, 90)) };
+        var k = TallScale;
+        var shadow = Shadow(dumbbell, 150 * k);
+        var picture = dumbbell.Add("Picture").At(0, 48 * k).Sprite(ElephantRigs.Art + "dumbbell", height: 96 * k).Order(DumbbellOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Dumbbell, shadow = shadow, bounds = new(new(-100 * k, -10), new(100 * k, 90 * k)) };
         dumbbell.With(item);
-        Stop(stage, item, "Dumbbell Stop", OnGround(new(360, -505)));
+        Stop(stage, item, "Dumbbell Stop", At(360, -505));
         elephant.meshDumbbell = picture.Require<SpriteView>();
         elephant.items.Add(item);
         hints.scaleItems.Add(item);
@@ -143,13 +148,14 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddBath(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
-        var at = OnGround(new(-60, -470));
+        var at = At(-60, -470);
         var bath = stage.Add("Bath").At(at);
-        bath.Add("Picture").At(0, 75).Sprite(ElephantRigs.Art + "bath", height: 150).Order(BathOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-125, 0), new(125, 125)) };
+        var k = TallScale;
+        bath.Add("Picture").At(0, 75 * k).Sprite(ElephantRigs.Art + "bath", height: 150 * k).Order(BathOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-125 * k, 0), new(125 * k, 125 * k)) };
         bath.With(item);
-        Stop(stage, item, "Bath Stop", OnGround(new(-270, -445)));
-        elephant.wateringPosition = stage.Add("Watering Position").At(OnGround(new(200, -330)));
+        Stop(stage, item, "Bath Stop", At(-270, -445));
+        elephant.wateringPosition = stage.Add("Watering Position").At(At(200, -330));
         elephant.items.Add(item);
         hints.scaleItems.Add(item);
     }
@@ -162,7 +168,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         elephant.colorCacher = stage.Add("ColorCacher").Sprite((Sprite?)null, height: 1).Require<SpriteView>();
         foreach (var (i, x) in CaneXs.Index())
         {
-            var at = OnGround(new(x, -290 - (i % 2) * 16));
+            var at = At(x, -290 - (i % 2) * 16);
             var cane = stage.Add($"Sugarcane {i + 1}").At(at);
             var growth = cane.Add("Growth");
             var figure = growth.Add("Figure").Rig(ElephantRigs.Cane, "Cane_Idle", height: CaneHeight * TallScale, order: CaneOrder + i);
@@ -182,7 +188,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddMouse(Stage stage, ElephantController elephant)
     {
-        var y = OnGround(new(0, -262)).Y;
+        var y = At(0, -262).Y;
         var right = Screen.Width / 2f + 200;
         var node = stage.Add("Mouse").At(-right, y);
         var figure = node.Add("Figure").Rig(ElephantRigs.Mouse, nameof(Bot_Move), height: 110).Order(MouseOrder).CuedSounds();
@@ -210,7 +216,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
 
     static void AddElephant(Stage stage, ElephantController elephant)
     {
-        var start = OnGround(new(-620, -420));
+        var start = At(-600, -370);
         var node = stage.Add("Elephant").At(start);
         node.LocalScale = DepthScale(start);
         var figure = node.Add("Figure").Rig(ElephantRigs.Elephant, nameof(Ele_Idle), height: Height).CuedSounds();
