@@ -123,6 +123,32 @@ public class TurtleLanesTests
     }
 
     [Fact]
+    public void A_lotus_leaf_hit_leaves_the_leaf_on_the_turtles_head_until_it_swims_on_at_speed()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var (game, turtle) = (play.Get<CMNG_TurtleManager>(), play.Get<CTurtleController>());
+        play.Tap(turtle.Node.XY).Wait(0.5f);
+        var lotus = play.All<CTurtleLotus>().First();
+        var worn = turtle.p_WornLeaf!;
+        Assert.False(worn.Node.IsActive);
+
+        play.Do(() => Place(turtle, lotus.Node.X - 200, FindCurLane(lotus.Node))).Until(() => !lotus.Node.IsActive, 2).Frames(2);
+        Assert.Equal(5, game.p_LivesLeft);
+        Assert.True(worn.Node.IsActive);
+        Assert.True(worn.Node.IsActiveInScene);
+        // It sits on the head, above the shell, and is drawn over the turtle.
+        var head = turtle.p_TurtleGO!.Bone("hat").Position;
+        Assert.True(Vector2.Distance(head, worn.Node.XY) < 1, $"{worn.Node.XY} against {head}");
+        Assert.True(worn.Node.Y > turtle.Node.Y);
+        Assert.True(worn.Order > turtle.p_TurtleGO.Order);
+        play.Until(() => turtle.p_TurtleGO.Animation == nameof(TurtleAnim.Turtle_La_Sen_Loop), 3);
+        Assert.True(worn.Node.IsActive);
+
+        play.Until(() => turtle.p_TurtleGO.Animation == nameof(TurtleAnim.Turtle_Swim), 3);
+        Assert.False(worn.Node.IsActive);
+    }
+
+    [Fact]
     public void A_rock_puts_the_turtle_into_another_lane_and_a_boosting_turtle_shatters_it_for_free()
     {
         using var play = Play.Start(Scene).UntilReady();

@@ -16,7 +16,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
 {
     public const string Music = "Music-Frog-Lotus";
 
-    const string GiftPicture = "froglotus/gift", FlowerPicture = "froglotus/flower", FireworkPicture = "froglotus/firework";
+    const string GiftPicture = "froglotus/gift", FlowerPicture = "minigame/lotus-flower", FireworkPicture = "froglotus/firework";
 
     const float FrogHeight = 260, LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
     const int SkyOrder = 0, ShoreOrder = 10, WaterOrder = 20, WaveOrder = 25, LeafOrder = 40, ItemOrder = 46, FrogOrder = 60;

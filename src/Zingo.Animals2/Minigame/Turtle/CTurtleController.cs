@@ -52,6 +52,9 @@ public sealed class CTurtleController : Component
     public Visual? p_WaterCover_1, p_WaterCover_2, p_WaterCover_3;
     public RigView? p_WaterEffectSplash;
     public RigView? p_TurtleBotSkeAnim;
+
+    /// <summary>The lotus leaf that a hit leaves on the turtle's head, worn while it shakes it and swims on slowed.</summary>
+    public Visual? p_WornLeaf;
     public HitBox? rightBound, leftBound;
     public float p_MovementSpeed = 300;
     public float p_MinMovementSpeed = 50, p_MaxMovementSpeed = 900;
@@ -356,6 +359,7 @@ public sealed class CTurtleController : Component
 
     void OnAnimStarted(string name)
     {
+        p_WornLeaf?.Node.IsActive = name is nameof(TurtleAnim.Turtle_La_Sen) or nameof(TurtleAnim.Turtle_La_Sen_Loop);
         if (name == nameof(TurtleAnim.Turtle_Fish_Fail))
         {
             p_WaterCover_2?.Hidden = false;
@@ -375,6 +379,7 @@ public sealed class CTurtleController : Component
             var order = (int)m_CurWaterLane * 10 + 5 + 1;
             p_TurtleGO?.Order = order;
             p_TurtleBotSkeAnim?.Order = order + 2;
+            p_WornLeaf?.Order = order + 2;
             p_WaterCover_2?.Order = order + 1;
             p_WaterCover_3?.Order = order + 1;
             p_WaterEffectSplash?.Order = order + 1;

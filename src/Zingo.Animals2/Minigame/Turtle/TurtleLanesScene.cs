@@ -22,8 +22,8 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     /// <summary>Where the finish line stands, and the turtle's speed.</summary>
     public const float FinishX = 15000, Speed = 330;
 
-    const float CameraY = -100, CameraHalfHeight = 740, RiverStart = -2200, RiverEnd = FinishX + 3200;
-    const float TurtleHeight = 230, BotHeight = 230, CameraAhead = 520;
+    const float CameraY = -20, CameraHalfHeight = 740, RiverStart = -2200, RiverEnd = FinishX + 3200;
+    const float TurtleHeight = 270, BotHeight = 230, CameraAhead = 520;
     const int BankOrder = 1, LaneOrder = 2, FinishOrder = 4, FrontOrder = 50, TopOrder = 60;
 
     /// <summary>The props of the river from left to right: what, where, in which lane, and how it moves.</summary>
@@ -37,9 +37,6 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         ('B', 12000, WaterLane.Lane_3), ('R', 12100, WaterLane.Lane_2), ('A', 12600, WaterLane.Lane_3), ('F', 13000, WaterLane.Lane_4),
         ('R', 13500, WaterLane.Lane_4), ('L', 13900, WaterLane.Lane_2),
     ];
-
-    /// <summary>The water of lanes 1 and 3, and of lanes 2 and 4.</summary>
-    static readonly Color Lane13 = Color.Hex("#45b4e6"), Lane24 = Color.Hex("#5cc4ee");
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -78,32 +75,55 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         stage.Add("GameManager").With(manager);
     }
 
-    /// <summary>The far bank with its trees along the top, the lanes' water, and the near bank's reeds under them.</summary>
+    /// <summary>
+    /// The far bank along the top, pale hills behind a wood of trees standing on its grass, with reeds and bushes at the
+    /// water's edge and its shade on the water; the lanes' water, each lighter at the top and darker below, with glints
+    /// drifting on it; and the near bank's reeds under them.
+    /// </summary>
     static void AddBanks(Stage stage, Node camera)
     {
         var sky = camera.Add("Sky");
         sky.Band("Blue", CameraHalfHeight, 300, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
-        sky.Prop("cloud", -600, 600, 0.7f).Roam(60, 14);
-        sky.Prop("cloud-small", 500, 640, 0.7f).Roam(40, 11);
-        sky.Sun(900, 600, 0.5f);
+        sky.Prop("cloud", -600, 610, 0.7f).Roam(60, 14);
+        sky.Prop("cloud-small", 500, 660, 0.7f).Roam(40, 11);
+        sky.Sun(900, 620, 0.5f);
         sky.OrderAll(0);
 
         var middle = (RiverStart + RiverEnd) / 2;
         var width = RiverEnd - RiverStart;
+        var top = Lanes[0].Top;
         var far = stage.Add("Far Bank").At(middle, 0);
-        far.Strip("treeline", 560, 0.6f, width: width).Order(BankOrder);
-        far.Add("Grass").At(0, 560).Sprite(Sprite.Box(width, 140).Tinted(Color.Hex("#8cd960"))).Order(BankOrder);
-        far.Strip("grass-edge", 498, 1, width: width).Order(BankOrder + 1);
-        for (var x = RiverStart + 300; x < RiverEnd; x += 1700)
-            stage.Prop(x % 3400 < 1700 ? "bush-flowers" : "reeds", x, 500, 0.55f).Sway(2, 4).Order(BankOrder + 1);
+        far.Strip("hills-far", top + 70, 0.8f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
+        far.Strip("treeline", top + 70, 0.5f, width: width).Order(BankOrder);
+        far.Add("Grass").At(0, top + 45).Sprite(Sprite.Gradient(width, 90, Color.Hex("#a5e27a"), Color.Hex("#86d65c"))).Order(BankOrder + 1);
+        var wood = stage.Add("Far Wood");
+        string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree", "pine", "tree-blossom", "tree-autumn"];
+        for (var (x, i) = (RiverStart + 150f, 0); x < RiverEnd; x += 420 + 160 * (i % 3), i++)
+            wood.Prop(trees[i % trees.Length], x, top + 46 + 14 * (i % 2), 0.3f + 0.035f * (i % 3)).Order(BankOrder + 1);
+        far.Add("Lip").At(0, top + 9).Sprite(Sprite.Box(width, 18).Tinted(Color.Hex("#6cbf45"))).Order(BankOrder + 2);
+        far.Strip("grass-edge", top + 4, 0.9f, width: width).Order(BankOrder + 2);
+        var edge = stage.Add("Water's Edge");
+        for (var (x, i) = (RiverStart + 300f, 0); x < RiverEnd; x += 780 + 160 * (i % 2), i++)
+        {
+            var plant = i % 3 == 1 ? "bush-flowers" : "reeds";
+            edge.Prop(plant, x, top - 6, plant == "reeds" ? 0.5f : 0.45f).Sway(2, 4 + i % 3).Order(BankOrder + 3);
+        }
 
         var lanes = stage.Add("Lanes").At(middle, 0);
-        foreach (var (lane, top, centre, bottom) in Lanes)
+        foreach (var (lane, laneTop, centre, bottom) in Lanes)
         {
-            var water = lane is WaterLane.Lane_1 or WaterLane.Lane_3 ? Lane13 : Lane24;
-            lanes.Add($"{lane}").At(0, centre).Sprite(Sprite.Box(width, top - bottom + 2).Tinted(water)).Order(LaneOrder);
-            lanes.Strip("glints", centre + 90, 0.8f, speed: 0, width: width).Order(LaneOrder + 1);
+            var odd = lane is WaterLane.Lane_1 or WaterLane.Lane_3;
+            var (light, deep) = odd ? (Color.Hex("#5cc6ef"), Color.Hex("#3aa6dc")) : (Color.Hex("#74d2f4"), Color.Hex("#4cb6e6"));
+            lanes.Add($"{lane}").At(0, centre).Sprite(Sprite.Gradient(width, laneTop - bottom + 2, light, deep)).Order(LaneOrder);
+            lanes.Add($"{lane} Light").At(0, laneTop - 4).Sprite(Sprite.Box(width, 8).Tinted(Color.White.WithAlpha(0.3f))).Order(LaneOrder);
+            lanes.Add($"{lane} Shade").At(0, bottom + 10).Sprite(Sprite.Box(width, 20).Tinted(Color.Hex("#1c7fb8").WithAlpha(0.22f)))
+                .Order(LaneOrder);
+            lanes.Strip("glints", centre + 90, 0.8f, speed: odd ? 24 : 36, width: width).Order(LaneOrder + 1);
+            lanes.Strip("glints", centre - 40, 0.6f, speed: odd ? 40 : 28, width: width).Tint(Color.White.WithAlpha(0.6f)).Order(LaneOrder + 1);
         }
+        // The bank's shade on the water just under it.
+        lanes.Add("Bank Shade").At(0, top - 26).Sprite(Sprite.Gradient(width, 52, Color.Hex("#1c6fa8").WithAlpha(0.35f),
+            Color.Hex("#1c6fa8").WithAlpha(0))).Order(LaneOrder);
         lanes.Add("Bottom").At(0, -1000).Sprite(Sprite.Box(width, 460).Tinted(Color.Hex("#2f9fd4"))).Order(LaneOrder);
         var near = stage.Add("Near Bank").At(middle, 0);
         for (var x = RiverStart + 800; x < RiverEnd; x += 2300)
@@ -117,6 +137,8 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         var node = stage.Add("Turtle").At(0, y).Body(BodyKind.Kinematic, gravityScale: 800);
         var figure = node.Add("Figure").At(0, -70).Rig(TurtleLanesRigs.Turtle, nameof(TurtleAnim.Turtle_Swim), height: TurtleHeight, order: 16)
             .CuedSounds();
+        var leaf = figure.Add("Worn Leaf").Sprite("turtlelanes/leaf-hat", width: 330).Order(18)
+            .With(new BoneFollower { View = figure.Require<RigView>(), Bone = "hat" }).Inactive();
         var area = node.Add("CollisionArea").At(10, -10).Box(190, 110).AsTrigger();
         var covers = node.Add("WaterCover").At(0, -60);
         var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 300).Faded(0.35f).Order(17);
@@ -127,6 +149,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         var controller = new CTurtleController
         {
             p_TurtleGO = figure.Require<RigView>(),
+            p_WornLeaf = leaf.Require<Visual>(),
             p_CollisionArea = area,
             p_WaterCoverParent = covers,
             p_WaterCover_1 = cover1.Require<Visual>(),
@@ -199,7 +222,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
                 {
                     var leaf = river.Add($"Lotus {index + 1}").At(x, y);
                     var look = leaf.Add("Look").Sprite("kit/scenery/lilypad", width: 300);
-                    leaf.Add("Flower").At(40, 20).Sprite("stock/lotus", height: 90).Order(LaneOrder + 40);
+                    leaf.Add("Flower").At(40, 20).Sprite("minigame/lotus-flower", height: 100).Order(LaneOrder + 40);
                     leaf.Box(240, 120).AsTrigger();
                     leaf.Animator(ObstacleChart.For(
                         new KeyClip(3, loops: true).Turn("Look", (0, -4), (1.5f, 4), (3, -4)),
