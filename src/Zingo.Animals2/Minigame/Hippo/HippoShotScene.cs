@@ -97,6 +97,22 @@ sealed class HippoShotScene() : MinigameScene(ANIMAL.HIPPO)
         bank.Prop("pebbles", 300, -620, 0.8f);
         bank.Prop("bluebell", -1000, -420, 0.7f).Sway(3, 3.2f);
         bank.Prop("flower", 180, -700, 0.7f).Sway(3, 3.8f);
+        // The lawn between the water and the slingshot, and the taller tablet's foreground under the bot and the basket.
+        bank.Prop("bush-flowers", -880, -300, 0.65f).Sway(1, 4.1f);
+        bank.Prop("mushrooms", -1000, -330, 0.7f);
+        bank.Prop("daisy", -620, -235, 0.6f).Sway(3, 3.3f);
+        bank.Prop("log", 800, -290, 0.6f);
+        bank.Prop("mushroom", 960, -320, 0.55f);
+        bank.Prop("tulip", 620, -240, 0.6f).Sway(3, 3.7f);
+        bank.Prop("rock", 480, -360, 0.4f);
+        bank.Prop("grass", -160, -250, 0.8f).Sway(3, 3.1f);
+        bank.Prop("bluebell", 280, -250, 0.55f).Sway(3, 3.4f);
+        bank.Prop("pebbles", -420, -260, 0.9f);
+        bank.Prop("fern", -660, -760, 1).Sway(2, 4.2f);
+        bank.Prop("sunflower", -960, -770, 0.85f).Sway(2, 5);
+        bank.Prop("bush-flowers", 420, -790, 0.9f).Sway(1, 4.6f);
+        bank.Prop("daisy", -320, -770, 0.7f).Sway(3, 3.5f);
+        bank.Prop("tulip", 700, -770, 0.7f).Sway(3, 3.2f);
         bank.OrderAll(FrontWaterOrder + 1);
     }
 
