@@ -44,6 +44,23 @@ public sealed class RegionMap
     public int At(Vector2 pixel) =>
         labels[(Height - 1 - Math.Clamp((int)pixel.Y, 0, Height - 1)) * Width + Math.Clamp((int)pixel.X, 0, Width - 1)];
 
+    /// <summary>
+    /// The pixels of one area, each as its place in an array of the picture's pixels row by row from the lower left, the order of
+    /// <see cref="Texture.GetPixels"/>.
+    /// </summary>
+    public IEnumerable<int> PixelsOf(int area)
+    {
+        for (int row = 0; row < Height; row++)
+        {
+            var line = labels.AsMemory((Height - 1 - row) * Width, Width);
+            for (int column = 0; line.Span[column..].IndexOf((byte)area) is var gap and >= 0; column++)
+            {
+                column += gap;
+                yield return row * Width + column;
+            }
+        }
+    }
+
     /// <summary>Clips a painter whose units are this map's pixels to one area, as far as it lies within a box.</summary>
     public void Clip(Painter painter, int area, Rect within)
     {

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Painting;
+
 namespace Zingo.Hub.Painting;
 
 // Loading the pages of the chosen topic, each with its preview and its outline.
@@ -49,7 +51,7 @@ public sealed partial class CPaintingDataManager
 
     /// <summary>The child's last painting of a page, if there is one.</summary>
     public static Sprite? LoadPreviewIcon(CPageConfig? page) =>
-        PaintingFiles.ReadPreview(page?.SaveFilePath, page?.IconSavePath) is { } icon ? Sprite.From(icon) : null;
+        PaintingFiles.ReadPreview(page?.SaveFilePath, page?.IconSavePath, CPageConfig.IconWidth, CPageConfig.IconHeight) is { } icon ? Sprite.From(icon) : null;
 
     public static Sprite? LoadPaintOutline(CPageConfig? page) =>
         page is CColoringPageConfig { Art: { } art } ? art.Render(OutlinePreviewScale).ToSprite() : null;

@@ -19,6 +19,12 @@ public class RegionMapTests
         painter.Fill(all, Color.Black);
         Assert.Equal(
             [1, 0, 1, 0], new[] { (49, 10), (50, 10), (10, 69), (10, 70) }.Select(at => paper.GetPixel(at.Item1, at.Item2).A));
+
+        // The same area pixel by pixel, counted from the lower left as a texture's pixels are.
+        var pixels = map.PixelsOf(map.At(new(10, 10))).ToHashSet();
+        Assert.Equal(pixels.Count, Enumerable.Range(0, 100 * 100).Count(at => map.At(new(at % 100, at / 100)) == map.At(new(10, 10))));
+        Assert.All([(49, 10), (10, 69), (0, 0)], at => Assert.Contains(at.Item1 + at.Item2 * 100, pixels));
+        Assert.All([(50, 10), (10, 70), (99, 99)], at => Assert.DoesNotContain(at.Item1 + at.Item2 * 100, pixels));
     }
 
     [Fact]

@@ -1,18 +1,17 @@
+using Zingo.Mechanics.Painting;
+
 namespace Zingo.Hub.Painting;
 
 /// <summary>Shows the painting, with the ends of the lines in progress over it, and lets a fill spread from the finger.</summary>
 public sealed class CBackLayerController : Visual
 {
-    const float SpreadSeconds = 0.7f, DecorInset = 10;
-
-    static readonly Effect FillStars = Effect.Stars with { Sound = null };
+    const float DecorInset = 10;
 
     public Sketch Preview = null!;
     public Node TopDecor = null!, BotDecor = null!;
 
-    Texture? painting, beforeFill;
-    Tween? spreading;
-    Rect spread;
+    readonly FillReveal reveal = new();
+    Texture? painting;
 
     public Texture RenderTexture => painting ?? throw new InvalidOperationException("No page has been opened.");
 
@@ -20,13 +19,12 @@ public sealed class CBackLayerController : Visual
 
     public void SetNewSize(Vector2 size)
     {
-        spreading?.Kill();
-        spreading = null;
+        reveal.Stop();
         size = Vector2.Round(size, MidpointRounding.ToPositiveInfinity);
         if (painting?.Size == size)
             return;
         FreeTextures();
-        (painting, beforeFill) = (new((int)size.X, (int)size.Y), null);
+        painting = new((int)size.X, (int)size.Y);
         Preview.Node.LocalXY = -size / 2;
         (TopDecor.LocalXY, BotDecor.LocalXY) = (new(0, size.Y / 2 - DecorInset), new(0, DecorInset - size.Y / 2));
     }
@@ -34,41 +32,15 @@ public sealed class CBackLayerController : Visual
     public bool DoContainPoint(Vector2 point) => LocalBounds.Moved(Node.XY).Contains(point);
 
     /// <summary>What is painted next is there at once, but comes into view in a circle that grows from a point.</summary>
-    public void SpreadNextChangeFrom(Vector2 origin)
-    {
-        beforeFill ??= new(RenderTexture.Width, RenderTexture.Height);
-        beforeFill.CopyFrom(RenderTexture);
-        spreading?.Kill();
-        spread = Rect.Around(origin, Vector2.Zero);
-        float across = 2 * (Vector2.Abs(origin) + RenderTexture.Size / 2).Length();
-        spreading = Tween.Value(0, across, SpreadSeconds, width => spread = Rect.Around(origin, new(width)))
-            .Eased(Ease.InSine).For(this).Then(EndSpread);
-        FillStars.Play(Node.ToWorld(origin), size: 0.7f).OnLayer(Node.Layer);
-    }
+    public void SpreadNextChangeFrom(Vector2 origin) => reveal.Start(this, RenderTexture, origin);
 
     protected override void OnDestroyed() => FreeTextures();
 
-    // The page as it was before is needed only while a fill spreads, and it is as large as the painting.
-    void EndSpread()
-    {
-        spreading = null;
-        beforeFill?.Dispose();
-        beforeFill = null;
-    }
-
-    protected override void Draw(Painter painter)
-    {
-        if (spreading is not null)
-        {
-            painter.Draw(beforeFill!, LocalBounds, Color);
-            painter.Clip(spread, spread.Width / 2);
-        }
-        painter.Draw(RenderTexture, LocalBounds, Color);
-    }
+    protected override void Draw(Painter painter) => reveal.Draw(painter, RenderTexture, LocalBounds, Color);
 
     void FreeTextures()
     {
         painting?.Dispose();
-        beforeFill?.Dispose();
+        reveal.Stop();
     }
 }

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Painting;
+
 namespace Zingo.Hub.Painting;
 
 /// <summary>

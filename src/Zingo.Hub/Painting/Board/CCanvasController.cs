@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Painting;
+
 namespace Zingo.Hub.Painting;
 
 /// <summary>The board: it shows the chosen page, changes between the list and the page, and keeps the painting.</summary>

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Painting;
+
 namespace Zingo.Hub.Painting;
 
 /// <summary>A colouring page, whose outline and areas both come from one piece of line art.</summary>

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Painting;
+
 namespace Zingo.Hub.Painting;
 
 /// <summary>One page that can be painted, and the names under which its painting is kept.</summary>

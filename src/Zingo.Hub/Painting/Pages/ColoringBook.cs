@@ -1,4 +1,5 @@
-using Piece = Zingo.Hub.Painting.LineArt.Piece;
+using Zingo.Mechanics.Painting;
+using Piece = Zingo.Mechanics.Painting.LineArt.Piece;
 
 namespace Zingo.Hub.Painting;
 

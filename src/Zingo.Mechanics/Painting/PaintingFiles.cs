@@ -1,7 +1,10 @@
-namespace Zingo.Hub.Painting;
+namespace Zingo.Mechanics.Painting;
 
-/// <summary>Reads and writes a page's painting and its preview in the data folder.</summary>
-static class PaintingFiles
+/// <summary>
+/// Reads and writes paintings and their previews in the data folder. A file that is there but cannot be read is moved aside, so
+/// that the next save does not overwrite what may still be rescued.
+/// </summary>
+public static class PaintingFiles
 {
     const int Quality = 100;
 
@@ -43,9 +46,9 @@ static class PaintingFiles
 
     /// <summary>
     /// A painting's preview. One that is missing or older than its painting, as a kill between the two saves leaves it, is
-    /// made again from the painting.
+    /// made again from the painting at the preview's size.
     /// </summary>
-    public static Texture? ReadPreview(string? painting, string? preview)
+    public static Texture? ReadPreview(string? painting, string? preview, int width, int height)
     {
         var folder = DataFolder.Current;
         if (painting is null || preview is null || folder.ChangedAt(painting) is not { } painted
@@ -56,18 +59,23 @@ static class PaintingFiles
         using var picture = Read(painting);
         if (picture is null)
             return Read(preview);
-        var icon = picture.Resized(CPageConfig.IconWidth, CPageConfig.IconHeight);
+        var icon = picture.Resized(width, height);
         Write(preview, icon);
         return icon;
     }
 
     public static bool Exists(string? name) => name is not null && DataFolder.Current.Exists(name);
 
-    /// <summary>A failure is logged and leaves the old file as it was.</summary>
-    public static bool Write(string? name, Texture picture)
+    /// <summary>Writes a picture as a photograph. A failure is logged and leaves the old file as it was.</summary>
+    public static bool Write(string? name, Texture picture) => Write(name, picture, png: false);
+
+    /// <summary>Writes a picture pixel for pixel, for one that is painted on again each time it is read.</summary>
+    public static bool WritePng(string? name, Texture picture) => Write(name, picture, png: true);
+
+    static bool Write(string? name, Texture picture, bool png)
     {
         if (name is null)
             Log.Error("A page whose id is no plain file name cannot be saved.");
-        return name is not null && DataFolder.Current.Write(name, picture.ToJpeg(Quality));
+        return name is not null && DataFolder.Current.Write(name, png ? picture.ToPng() : picture.ToJpeg(Quality));
     }
 }

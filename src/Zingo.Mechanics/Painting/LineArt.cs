@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zingo.Hub.Painting;
+namespace Zingo.Mechanics.Painting;
 
 /// <summary>Drawings arranged on a page, from back to front, and shown as the ink lines around their shapes.</summary>
 /// <param name="ground">The group of "hub/painting/grounds" that divides the page behind them.</param>
@@ -8,6 +8,9 @@ namespace Zingo.Hub.Painting;
 public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
 {
     const float LineWidth = 7.5f;
+
+    // As dark as the areas' map counts a line.
+    const byte InkedAlpha = 160;
 
     public static Vector2 PageSize => new(1469, 1300);
 
@@ -53,6 +56,28 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
         return lines;
 
         static InkMark Outlined(DrawingShape shape) => new(shape.Path, shape.IsStroke ? InkKind.Solid : InkKind.Outline);
+    }
+
+    /// <summary>
+    /// The page to colour pixel by pixel: its lines exactly black on opaque white, the glints white, at a share of the page's
+    /// size. Nothing half transparent is left, so that a paint pot stops at the lines and every area can be painted.
+    /// </summary>
+    public Texture RenderForColoring(float scale)
+    {
+        using var lines = Render(scale);
+        var ink = lines.Ink.GetPixels();
+        var glints = lines.Glints.GetPixels();
+        var (corner, glintWidth) = (Vector2.Round(lines.GlintArea.Min), lines.Glints.Width);
+        var page = new SkiaSharp.SKColor[ink.Length];
+        for (int at = 0; at < ink.Length; at++)
+        {
+            var (x, y) = (at % lines.Ink.Width - (int)corner.X, at / lines.Ink.Width - (int)corner.Y);
+            bool glint = x >= 0 && y >= 0 && x < glintWidth && y < lines.Glints.Height && glints[x + y * glintWidth].Alpha >= 128;
+            page[at] = ink[at].Alpha >= InkedAlpha && !glint ? AreaFill.Line : SkiaSharp.SKColors.White;
+        }
+        var texture = new Texture(lines.Ink.Width, lines.Ink.Height);
+        texture.SetPixels(page);
+        return texture;
     }
 
     /// <summary>Ink covers the glints under it, and a glint covers both layers.</summary>

@@ -1,4 +1,4 @@
-namespace Zingo.Hub.Painting;
+namespace Zingo.Mechanics.Painting;
 
 /// <summary>
 /// A page's lines as two layers of opacity at a byte a pixel: where there is ink, and the white glints that lie on it, which

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zingo.Hub.Painting;
+namespace Zingo.Mechanics.Painting;
 
 /// <summary>How a shape shows in line art.</summary>
 enum InkKind

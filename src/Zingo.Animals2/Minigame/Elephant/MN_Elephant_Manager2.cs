@@ -1,0 +1,89 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// The elephant's colouring book: six outlined pictures, a crayon and an eraser for one or two fingers, and a paint brush that
+/// fills the area tapped. What is painted is kept: each picture saves itself as it leaves, and by the save and reset buttons.
+/// </summary>
+public sealed class MN_Elephant_Manager2 : ElephantBookManager
+{
+    static readonly Slot<MN_Elephant_Manager2?> instance = new();
+
+    public static MN_Elephant_Manager2? ST_Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
+
+    public MN_ELEPHANT_STATUS_PEN2 p_StatusPen = MN_ELEPHANT_STATUS_PEN2.Draw;
+    public int p_PenWidth = 14;
+    public int m_SizeErase = 26;
+
+    /// <summary>The sparkle that follows each drawing finger; a picture copies it for each touch.</summary>
+    public Template? p_ObjEffect;
+
+    public MN_Elephant_EffectColor? m_EffectColorControll;
+    public MN_Elephant_BoarColorControll? m_BoardColorControll;
+
+    protected override MN_ELEPHANT_STATUS_PEN2 Tool => p_StatusPen;
+
+    protected override string PicturePath(int index) => ElephantPictures.DrawPath(index);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (ST_Instance is null)
+            instance.Value = this;
+        MN_Elephant_ChooseColor.OnChooseColor += SetColorPen;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+
+    protected override void SetUp()
+    {
+        SetUpCarousel();
+        InitPen();
+        m_EffectColorControll?.StopEffect();
+    }
+
+    protected override void OnUpdate()
+    {
+        // For developers, the same book with its pictures in parts.
+        if (Game.Current.Options.DeveloperMode && Input.KeyReleased(Key.P) && !IsLeaving)
+            CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(ElephantBook.PartsScene), SceneTransitionType.Fade);
+    }
+
+    protected override void ApplyTool(MN_ELEPHANT_STATUS_PEN2 tool)
+    {
+        p_StatusPen = tool;
+        switch (tool)
+        {
+            case MN_ELEPHANT_STATUS_PEN2.Draw:
+                (Drawable2.IsDraw, Drawable2.IsErase, Drawable2.Pen_Width, Drawable2.Pen_Colour) = (true, false, p_PenWidth, p_PenColour);
+                break;
+            case MN_ELEPHANT_STATUS_PEN2.Fill:
+                (Drawable2.IsDraw, Drawable2.IsErase, Drawable2.Pen_Colour) = (false, false, p_PenColour);
+                break;
+            case MN_ELEPHANT_STATUS_PEN2.Erase:
+                (Drawable2.IsDraw, Drawable2.IsErase, Drawable2.Pen_Width, Drawable2.Pen_Colour) = (true, true, m_SizeErase, Color.White);
+                break;
+        }
+    }
+
+    /// <summary>A colour of the palette was tapped: its board pops, it bursts, and the crayon or brush takes it.</summary>
+    public void SetColorPen(Color colour, int index, Node tapped)
+    {
+        p_PenColour = colour;
+        m_BoardColorControll?.ChooseBoardColor(index);
+        m_EffectColorControll?.StartEffect(colour, tapped);
+        if (p_StatusPen is MN_ELEPHANT_STATUS_PEN2.Draw or MN_ELEPHANT_STATUS_PEN2.Fill)
+            SetColor(colour);
+    }
+
+    public static void SetColor(Color colour) => Drawable2.Pen_Colour = colour;
+
+    /// <summary>The picture on show back to its clean lines, saved so.</summary>
+    public void Reset() => m_PictureActive?.Get<Drawable2>()?.Reset();
+
+    public void Save() => m_PictureActive?.Get<Drawable2>()?.Save();
+}

@@ -1,0 +1,72 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// Places its node for the shape of the screen once the scene starts: as built on 4:3 screens, and at positions and scales of
+/// its own on the 16:9 and the 39:18 classes, shifted by what the wider shape adds or takes away. A screen of no class takes
+/// the placement of the class nearest to its shape.
+/// </summary>
+public sealed class MN_Elephant_MultipleResolution : Component
+{
+    const float Tolerance = 0.01f;
+
+    /// <summary>The classes of screen by shape.</summary>
+    public enum Ratio { R_4_3, R_16_9, R_39_18 }
+
+    public Vector3 p_Pos_16_9;
+    public bool p_IsLocalPos_16_9;
+    public Vector3 p_Scale_16_9 = Vector3.One;
+    public Vector3 p_Pos_39_18;
+    public bool p_IsLocalPos_39_18;
+    public Vector3 p_Scale_39_18 = Vector3.One;
+    public bool p_EnableOffsetX;
+    public float p_OffsetX_Direction = 1;
+    public bool p_EnableOffsetY;
+    public float p_OffsetY_Direction = 1;
+
+    public static bool IsEqualFloat(float a, float b, float e) => b >= a - e && b <= a + e;
+
+    public static bool IsGreaterFloat(float a, float b, float e) => b <= a - e;
+
+    public static bool IsLesserFloat(float a, float b, float e) => b >= a + e;
+
+    /// <summary>The class of a screen of a width over height, the nearest one for a shape outside them all.</summary>
+    public static Ratio ClassOf(float r)
+    {
+        if (IsEqualFloat(r, 4f / 3, Tolerance))
+            return Ratio.R_4_3;
+        if (IsEqualFloat(r, 16f / 9, Tolerance) || (IsGreaterFloat(r, 4f / 3, Tolerance) && IsLesserFloat(r, 16f / 9, Tolerance)))
+            return Ratio.R_16_9;
+        if (IsEqualFloat(r, 39f / 18, Tolerance) || (IsGreaterFloat(r, 16f / 9, Tolerance) && IsLesserFloat(r, 39f / 18, Tolerance)))
+            return Ratio.R_39_18;
+
+        // Squarer than 4:3 or longer than 39:18: the class that comes nearest, rather than the origin at scale 1.
+        return r < 4f / 3 ? Ratio.R_4_3 : Ratio.R_39_18;
+    }
+
+    protected override void OnFirstFrame() => Place(Screen.Aspect, Camera.Main.HalfHeight);
+
+    /// <summary>Places the node for a screen of a shape, with a camera that sees so much above and below its centre.</summary>
+    public void Place(float r, float halfHeight)
+    {
+        switch (ClassOf(r))
+        {
+            case Ratio.R_16_9:
+                p_Pos_16_9.Y += (p_EnableOffsetY ? MathF.Abs(halfHeight * (1 - r * 9 / 16)) : 0) * p_OffsetY_Direction;
+                Put(p_Pos_16_9, p_IsLocalPos_16_9, p_Scale_16_9);
+                break;
+            case Ratio.R_39_18:
+                p_Pos_39_18.X += (p_EnableOffsetX ? MathF.Abs(halfHeight * (r - 39f / 18)) : 0) * p_OffsetX_Direction;
+                Put(p_Pos_39_18, p_IsLocalPos_39_18, p_Scale_39_18);
+                break;
+        }
+    }
+
+    void Put(Vector3 position, bool local, Vector3 scale)
+    {
+        if (local)
+            Node.LocalPosition = position;
+        else
+            Node.Position = position;
+        Node.LocalScale = scale;
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+using Zingo.Mechanics.Painting;
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+public class ElephantPaintTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Elephant";
+    const string FirstFile = "Elephant_Picture_0.txt";
+
+    static readonly SKColor Red = ElephantBook.Colours[0].ToSkia(), Sky = ElephantBook.Colours[5].ToSkia();
+
+    static Drawable2 Surface => MN_Elephant_Manager2.ST_Instance!.m_PictureActive!.Require<Drawable2>();
+
+    static int Count(SKColor[] pixels, SKColor colour) => pixels.Count(pixel => pixel == colour);
+
+    /// <summary>A finger that rests, wanders across the picture's middle a little unevenly, and rests again before lifting.</summary>
+    static Play Scribble(Play play) => play.Press(Target.World(-130, -60)).Wait(0.2f)
+        .MoveAlong([Target.World(-40, 10), Target.World(60, -30), Target.World(150, 40)], 1.2f).Wait(0.2f).Release();
+
+    /// <summary>A slow tap a little beside the point, held over a few frames.</summary>
+    static Play SlowTap(Play play, Target target) => play.Press(target).Frames(5).Release().Wait(0.4f);
+
+    [Fact]
+    public void A_child_draws_fills_turns_the_page_and_back_leaves_and_finds_the_painting_again()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Elephant")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
+
+        // The crayon is in hand and draws red under the finger, with its twinkle.
+        Assert.True(Drawable2.IsDraw);
+        Scribble(play);
+        Assert.True(Count(Surface.m_Cur_colors, Red) > 200);
+        Assert.False(Surface.HasPendingMarks);
+        Assert.True(play.Heard(ElephantBook.FairySound));
+
+        // The brush and the sky blue: a tap high on the picture floods the sky up to its lines, and chimes; within 20 s.
+        SlowTap(play, "Tools/Brush_Board");
+        SlowTap(play, "Colours/Board 5/Colour 5");
+        Assert.True(play.Heard(ElephantBook.SpillSound));
+        Assert.False(Drawable2.IsDraw);
+        SlowTap(play, Target.World(-260, 380 * Screen.Pick(1f, 0.86f, 0.86f)));
+        play.UntilSound(ElephantBook.ChimeSound, 2);
+        var painted = (Red: Count(Surface.m_Cur_colors, Red), Sky: Count(Surface.m_Cur_colors, Sky));
+        Assert.True(painted.Sky > 20000);
+        float seconds = 0;
+        play.Do(() => seconds = Time.SinceSceneLoad);
+        Assert.True(seconds < 20);
+
+        // On to the next picture and back: the painting is as it was.
+        SlowTap(play, "Colours/UpBtn").Wait(1.3f);
+        Assert.Equal(1, MN_Elephant_Manager2.ST_Instance!.m_IndexPicture);
+        Assert.Equal(0, Count(Surface.m_Cur_colors, Sky));
+        SlowTap(play, "Colours/DownBtn").Wait(1.3f);
+        Assert.Equal(0, MN_Elephant_Manager2.ST_Instance!.m_IndexPicture);
+        Assert.Equal(painted, (Count(Surface.m_Cur_colors, Red), Count(Surface.m_Cur_colors, Sky)));
+
+        // Back to the elephant, in again: still there; and back once more.
+        play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady().Wait(0.5f);
+        Assert.True(File.Exists(Path.Join(play.DataFolder, FirstFile)));
+        play.Tap("MinigameBtn").UntilScene(Scene).UntilReady().Wait(0.3f);
+        Assert.Equal(painted, (Count(Surface.m_Cur_colors, Red), Count(Surface.m_Cur_colors, Sky)));
+        play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(3000)]
+    public void A_picture_file_that_cannot_be_read_is_kept_aside_and_the_picture_starts_clean(int bytesLeft)
+    {
+        byte[] stump;
+        var folder = Path.Combine(Path.GetTempPath(), $"zingo-elephant-{Guid.NewGuid():N}");
+        try
+        {
+            using (var page = new Texture((int)ElephantPictures.PixelSize.X, (int)ElephantPictures.PixelSize.Y))
+            {
+                page.Clear(Color.White);
+                stump = page.ToPng()[..bytesLeft];
+            }
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Join(folder, FirstFile), stump);
+
+            using var play = Play.Start(new PlayOptions { Scene = Scene, DataFolder = folder }).UntilReady().Wait(0.3f);
+            Assert.Equal(stump, File.ReadAllBytes(Path.Join(folder, FirstFile + ".damaged-1")));
+            Assert.All(Surface.m_Cur_colors, pixel => Assert.True(pixel == SKColors.White || pixel == AreaFill.Line));
+
+            // A short stroke, fewer marks than a write waits for, is in the file that the save button writes.
+            play.Press(Target.World(-130, -60)).Wait(0.1f).Move(Target.World(-126, -58), 0.2f).Release().Wait(0.2f);
+            SlowTap(play, "Tools/SaveBtn");
+            using (var saved = Texture.Decode(File.ReadAllBytes(Path.Join(folder, FirstFile)))!)
+                Assert.True(Count(saved.GetPixels(), Red) > 0);
+            Assert.Equal(stump, File.ReadAllBytes(Path.Join(folder, FirstFile + ".damaged-1")));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(4f / 3, MN_Elephant_MultipleResolution.Ratio.R_4_3)]
+    [InlineData(1.5f, MN_Elephant_MultipleResolution.Ratio.R_16_9)]
+    [InlineData(16f / 9, MN_Elephant_MultipleResolution.Ratio.R_16_9)]
+    [InlineData(2f, MN_Elephant_MultipleResolution.Ratio.R_39_18)]
+    [InlineData(39f / 18, MN_Elephant_MultipleResolution.Ratio.R_39_18)]
+    [InlineData(1.25f, MN_Elephant_MultipleResolution.Ratio.R_4_3)]
+    [InlineData(2.2f, MN_Elephant_MultipleResolution.Ratio.R_39_18)]
+    public void Every_shape_of_screen_has_a_class_and_one_outside_them_all_takes_the_nearest(float ratio, MN_Elephant_MultipleResolution.Ratio expected)
+    {
+        Assert.Equal(expected, MN_Elephant_MultipleResolution.ClassOf(ratio));
+    }
+}
