@@ -103,6 +103,27 @@ public class ElephantPaintTests
         }
     }
 
+    [Fact]
+    public void In_the_book_of_parts_a_stroke_lands_when_the_finger_lifts_and_the_brush_fills_a_whole_part()
+    {
+        using var play = Play.Start(ElephantBook.PartsScene).UntilReady().Wait(0.3f);
+        var picture = MN_Elephant_Manager.ST_Instance!.m_PictureActive!;
+        var parts = picture.Descendants().Select(node => node.Get<MN_Elephant_Draw>()).OfType<MN_Elephant_Draw>().ToList();
+        Assert.True(parts.Count > 5);
+        int Painted() => parts.Sum(part => part.m_DrawableTexture!.GetPixels().Count(pixel => pixel.Red == Red.Red && pixel.Green == Red.Green));
+
+        Scribble(play);
+        Assert.True(Painted() > 100);
+
+        SlowTap(play, "Tools/Brush_Board");
+        SlowTap(play, "Colours/Board 5/Colour 5");
+        var target = MN_Elephant_Manager.GetObjDraw(new(-260, 380 * Screen.Pick(1f, 0.86f, 0.86f)))!.Require<MN_Elephant_Draw>();
+        SlowTap(play, Target.World(-260, 380 * Screen.Pick(1f, 0.86f, 0.86f)));
+        var pixels = target.m_DrawableTexture!.GetPixels();
+        Assert.All(Enumerable.Range(0, pixels.Length), at => Assert.True(target.Blank.Holds(at) ? pixels[at] == Sky : pixels[at].Alpha == 0));
+        play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady();
+    }
+
     [Theory]
     [InlineData(4f / 3, MN_Elephant_MultipleResolution.Ratio.R_4_3)]
     [InlineData(1.5f, MN_Elephant_MultipleResolution.Ratio.R_16_9)]

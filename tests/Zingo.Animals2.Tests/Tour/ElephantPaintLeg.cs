@@ -5,6 +5,8 @@ namespace Zingo.Animals2.Tests;
 /// <summary>From the island into the elephant's forest, by its game button to the colouring book, a stroke and a fill, and back.</summary>
 sealed class ElephantPaintLeg : TourLeg
 {
+    public override IReadOnlyList<string> NotForChildren => [ElephantBook.PartsScene];
+
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
