@@ -125,14 +125,14 @@ public class ElephantPaintTests
     }
 
     [Theory]
-    [InlineData(4f / 3, MN_Elephant_MultipleResolution.Ratio.R_4_3)]
-    [InlineData(1.5f, MN_Elephant_MultipleResolution.Ratio.R_16_9)]
-    [InlineData(16f / 9, MN_Elephant_MultipleResolution.Ratio.R_16_9)]
-    [InlineData(2f, MN_Elephant_MultipleResolution.Ratio.R_39_18)]
-    [InlineData(39f / 18, MN_Elephant_MultipleResolution.Ratio.R_39_18)]
-    [InlineData(1.25f, MN_Elephant_MultipleResolution.Ratio.R_4_3)]
-    [InlineData(2.2f, MN_Elephant_MultipleResolution.Ratio.R_39_18)]
-    public void Every_shape_of_screen_has_a_class_and_one_outside_them_all_takes_the_nearest(float ratio, MN_Elephant_MultipleResolution.Ratio expected)
+    [InlineData(4f / 3, ScreenRatioType.R_4_3)]
+    [InlineData(1.5f, ScreenRatioType.R_16_9)]
+    [InlineData(16f / 9, ScreenRatioType.R_16_9)]
+    [InlineData(2f, ScreenRatioType.R_39_18)]
+    [InlineData(39f / 18, ScreenRatioType.R_39_18)]
+    [InlineData(1.25f, ScreenRatioType.R_4_3)]
+    [InlineData(2.2f, ScreenRatioType.R_39_18)]
+    public void Every_shape_of_screen_has_a_class_and_one_outside_them_all_takes_the_nearest(float ratio, ScreenRatioType expected)
     {
         Assert.Equal(expected, MN_Elephant_MultipleResolution.ClassOf(ratio));
     }

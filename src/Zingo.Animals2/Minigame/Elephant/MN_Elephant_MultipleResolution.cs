@@ -5,13 +5,8 @@ namespace Zingo.Animals2;
 /// its own on the 16:9 and the 39:18 classes, shifted by what the wider shape adds or takes away. A screen of no class takes
 /// the placement of the class nearest to its shape.
 /// </summary>
-public sealed class MN_Elephant_MultipleResolution : Component
+public sealed class MN_Elephant_MultipleResolution : RatioFitter
 {
-    const float Tolerance = 0.01f;
-
-    /// <summary>The classes of screen by shape.</summary>
-    public enum Ratio { R_4_3, R_16_9, R_39_18 }
-
     public Vector3 p_Pos_16_9;
     public bool p_IsLocalPos_16_9;
     public Vector3 p_Scale_16_9 = Vector3.One;
@@ -23,25 +18,13 @@ public sealed class MN_Elephant_MultipleResolution : Component
     public bool p_EnableOffsetY;
     public float p_OffsetY_Direction = 1;
 
-    public static bool IsEqualFloat(float a, float b, float e) => b >= a - e && b <= a + e;
-
-    public static bool IsGreaterFloat(float a, float b, float e) => b <= a - e;
-
-    public static bool IsLesserFloat(float a, float b, float e) => b >= a + e;
-
     /// <summary>The class of a screen of a width over height, the nearest one for a shape outside them all.</summary>
-    public static Ratio ClassOf(float r)
+    public static ScreenRatioType ClassOf(float r) => Classify(r) switch
     {
-        if (IsEqualFloat(r, 4f / 3, Tolerance))
-            return Ratio.R_4_3;
-        if (IsEqualFloat(r, 16f / 9, Tolerance) || (IsGreaterFloat(r, 4f / 3, Tolerance) && IsLesserFloat(r, 16f / 9, Tolerance)))
-            return Ratio.R_16_9;
-        if (IsEqualFloat(r, 39f / 18, Tolerance) || (IsGreaterFloat(r, 16f / 9, Tolerance) && IsLesserFloat(r, 39f / 18, Tolerance)))
-            return Ratio.R_39_18;
-
         // Squarer than 4:3 or longer than 39:18: the class that comes nearest, rather than the origin at scale 1.
-        return r < 4f / 3 ? Ratio.R_4_3 : Ratio.R_39_18;
-    }
+        ScreenRatioType.Others => r < Ratio_4_3 ? ScreenRatioType.R_4_3 : ScreenRatioType.R_39_18,
+        var known => known,
+    };
 
     protected override void OnFirstFrame() => Place(Screen.Aspect, Camera.Main.HalfHeight);
 
@@ -50,11 +33,11 @@ public sealed class MN_Elephant_MultipleResolution : Component
     {
         switch (ClassOf(r))
         {
-            case Ratio.R_16_9:
+            case ScreenRatioType.R_16_9:
                 p_Pos_16_9.Y += (p_EnableOffsetY ? MathF.Abs(halfHeight * (1 - r * 9 / 16)) : 0) * p_OffsetY_Direction;
                 Put(p_Pos_16_9, p_IsLocalPos_16_9, p_Scale_16_9);
                 break;
-            case Ratio.R_39_18:
+            case ScreenRatioType.R_39_18:
                 p_Pos_39_18.X += (p_EnableOffsetX ? MathF.Abs(halfHeight * (r - 39f / 18)) : 0) * p_OffsetX_Direction;
                 Put(p_Pos_39_18, p_IsLocalPos_39_18, p_Scale_39_18);
                 break;
