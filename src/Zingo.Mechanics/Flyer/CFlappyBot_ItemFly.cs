@@ -23,6 +23,9 @@ public sealed class CFlappyBot_ItemFly : Component
     /// <summary>The course that it flies over, which takes it back when it is far behind.</summary>
     public CFlappyBot_BGManager? m_Ring;
 
+    /// <summary>Told each time the item goes back to wait for its next turn.</summary>
+    public Action? OnReset;
+
     bool m_IsFly = true;
 
     public void Reset()
@@ -30,6 +33,7 @@ public sealed class CFlappyBot_ItemFly : Component
         m_Ring?.AddItemFly(this);
         Node.KillTweens();
         (Node.Position, p_IsActive, m_IsFly) = (Vector3.Zero, false, true);
+        OnReset?.Invoke();
     }
 
     public void FlyCenter()

@@ -1,6 +1,6 @@
 using Zingo.Hub.BotGames.Flappy;
 using Zingo.Testing;
-using Status = Zingo.Hub.BotGames.Flappy.MN_FLYINGBOT_STATUS;
+using Status = Zingo.Mechanics.Flyer.MN_FLYINGBOT_STATUS;
 
 namespace Zingo.Hub.Tests.BotGames;
 

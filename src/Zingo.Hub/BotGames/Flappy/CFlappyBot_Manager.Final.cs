@@ -1,10 +1,10 @@
+using Zingo.Mechanics.Flyer;
 namespace Zingo.Hub.BotGames.Flappy;
 
 // The end of the flight, for a scene that sets a goal within reach: the last tree, a show around it, and the way home.
 public sealed partial class CFlappyBot_Manager
 {
-    const float ShowSeconds = 10, EntranceSeconds = 2, ShuttleSeconds = 5;
-    const float LeafFallSeconds = 8, LeafSwing = 1200, LeafSwingSeconds = 2;
+    const float ShowSeconds = 10;
 
     public int m_CountCloudWin = 20;
     public int m_CountCloudCurr;
@@ -26,23 +26,14 @@ public sealed partial class CFlappyBot_Manager
     {
         m_Cloud_White.Require<SpineControll>().ChangeAnim(nameof(CFlappyBot_ANIM_CLOUD_WHITE.Cloud_White_Attack), loop: true);
         AudioManager.Play(S_CloudWhite);
-        Shuttle(m_Cloud_White, m_PosStart_Left, m_PosAc1_Left, m_PosAc2_Left);
-        Shuttle(m_BotBB_1, m_PosStart_Right, m_PosAc1_Right, m_PosAc2_Right);
-        Shuttle(m_BotBB_2, m_PosStart_Right, m_PosAc2_Right, m_PosAc1_Right);
+        FlyerShow.Shuttle(m_Cloud_White, m_PosStart_Left, m_PosAc1_Left, m_PosAc2_Left);
+        FlyerShow.Shuttle(m_BotBB_1, m_PosStart_Right, m_PosAc1_Right, m_PosAc2_Right);
+        FlyerShow.Shuttle(m_BotBB_2, m_PosStart_Right, m_PosAc2_Right, m_PosAc1_Right);
 
-        m_BotLeaves.Position = m_PosStart_Center.Position;
-        m_BotLeaves.MoveYTo(m_PosEnd_Center.Y, LeafFallSeconds).Linear().Forever(LoopKind.BackAndForth);
-        m_BotLeaves.MoveXTo(m_PosStart_Center.X + LeafSwing, LeafSwingSeconds).Linear().Forever(LoopKind.BackAndForth);
+        FlyerShow.Sail(m_BotLeaves, m_PosStart_Center, m_PosEnd_Center);
         m_BotLeaves.Children[1].IsActive = true;
         After(ShowSeconds, CallMenuScence);
     }
 
     public void CallMenuScence() => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
-
-    static void Shuttle(Node actor, Node start, Node first, Node second)
-    {
-        actor.Position = start.Position;
-        actor.MoveTo(first.Position, EntranceSeconds).Then(() =>
-            actor.MoveTo(second.Position, ShuttleSeconds).Forever(LoopKind.BackAndForth));
-    }
 }

@@ -2,10 +2,11 @@ using Zingo.Mechanics.Flyer;
 namespace Zingo.Hub.BotGames.Flappy;
 
 /// <summary>Runs the flappy game: it counts the lives, shows the hint, and starts afresh when the lives run out.</summary>
-public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manager>
+public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manager>, IFlyerGame
 {
-    public const string S_CloudBlack = "Lightning-bolt", S_CloudWhite = "Raining", S_CloudWhite2 = "Cloud_White_Attack";
-    public const string S_Jump_short = "Jump-short", S_BotBBBalloonbang = "Balloon-bang";
+    public const string S_CloudBlack = FlyerSounds.CloudBlack, S_CloudWhite = FlyerSounds.CloudWhite;
+    public const string S_CloudWhite2 = FlyerSounds.CloudWhite2, S_Jump_short = FlyerSounds.Jump;
+    public const string S_BotBBBalloonbang = FlyerSounds.BalloonBang;
 
     const float RecyclingMargin = 1400;
 
@@ -62,8 +63,7 @@ public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manag
 
     public void ResetScence() => GameUtils.LoadScene(GlobalDefine.ZINGO_SCENE_FEATURE_GAME_FLAPPY_BOT);
 
-    public void VibrateCamera() =>
-        Camera.Main.Node.MoveYTo(Camera.Main.Node.Y - 10, 0.07f).Linear().Looped(4, LoopKind.BackAndForth);
+    public void VibrateCamera() => FlyerShow.Shake(Camera.Main.Node);
 
     protected override void OnCreated()
     {
@@ -80,12 +80,5 @@ public sealed partial class CFlappyBot_Manager : BotGameManager<CFlappyBot_Manag
         Utilities.FreeMemory();
     }
 
-    void StartAnimICon()
-    {
-        m_Icon.KillTweens();
-        Tween.Sequence(
-            m_Icon.TurnTo(-5, 0.1f).Linear(),
-            m_Icon.TurnTo(10, 0.2f).Linear().Looped(4, LoopKind.BackAndForth),
-            m_Icon.TurnTo(0, 0.1f).Linear()).For(m_Icon);
-    }
+    void StartAnimICon() => FlyerShow.Wobble(m_Icon);
 }

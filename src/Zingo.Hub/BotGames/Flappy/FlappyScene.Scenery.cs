@@ -1,6 +1,6 @@
 using Zingo.Mechanics.Flyer;
 using Zingo.Mechanics.Runners;
-using static Zingo.Hub.BotGames.Flappy.CFlappyBot_Controll;
+using static Zingo.Mechanics.Flyer.FlyerControll;
 
 namespace Zingo.Hub.BotGames.Flappy;
 

@@ -1,7 +1,7 @@
 using Zingo.Mechanics.Flyer;
 using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Flappy.CFlappyBot_ANIM_BOT_BB;
-using static Zingo.Hub.BotGames.Flappy.CFlappyBot_Controll;
+using static Zingo.Mechanics.Flyer.FlyerControll;
 
 namespace Zingo.Hub.BotGames.Flappy;
 
@@ -80,14 +80,14 @@ sealed partial class FlappyScene()
             .Attach(new CFlappyBot_ItemFly { m_Speed = 60, m_IsSetTrans = true });
 
         CFlappyBot_ItemFly DarkCloud() => play.Add(m_NAME_CLOUD_BLACK).At(Parking)
-            .Rig(FlappyRigs.DarkCloud, nameof(CFlappyBot_ANIM_CLOUD_BLACK.Cloud_Black_Wait), order: ItemOrder)
+            .Rig(FlyerRigs.DarkCloud, nameof(CFlappyBot_ANIM_CLOUD_BLACK.Cloud_Black_Wait), order: ItemOrder)
             .With<SpineControll>()
             .Box(170, 70).AsTrigger()
             .Attach(new CFlappyBot_ItemFly { m_Speed = 60, m_IsCurve = true, m_IsFlyCenter = false, n_ValueCurve = 50 });
     }
 
     static Node AddWhiteCloud(Node node) => node.At(Parking)
-        .Rig(FlappyRigs.WhiteCloud, nameof(CFlappyBot_ANIM_CLOUD_WHITE.Cloud_White_Wait), order: BotOrder + 1)
+        .Rig(FlyerRigs.WhiteCloud, nameof(CFlappyBot_ANIM_CLOUD_WHITE.Cloud_White_Wait), order: BotOrder + 1)
         .With<SpineControll>();
 
     static CFlappyBot_ItemFly AddBubble(
@@ -99,7 +99,7 @@ sealed partial class FlappyScene()
         {
             m_Bubble = bubble.Require<RigView>(),
             m_TopicSkeAnim = bubble.Add("TopicContent").Attach(new RigView { Order = BotOrder + 2 }),
-            m_OBJImpact = item.Add("Impact").Rig(FlappyRigs.Burst, order: BotOrder + 1).Require<RigView>(),
+            m_OBJImpact = item.Add("Impact").Rig(FlyerRigs.Burst, order: BotOrder + 1).Require<RigView>(),
             m_PosFall = parking,
             m_ColorEffect = color,
             m_NameAnimFly = fly,
@@ -136,7 +136,7 @@ sealed partial class FlappyScene()
             (Mark(2100, 600), Mark(850, 880), Mark(1150, 380));
 
         var rider = manager.m_BotLeaves = play.Add("BotLeaves").At(Parking);
-        rider.Add("Rider").Rig(FlappyRigs.LeafRider, "Sail", 260, ItemOrder);
+        rider.Add("Rider").Rig(FlyerRigs.LeafRider, FlyerRigs.Sail, 260, ItemOrder);
         rider.Add("Confetti").Inactive().Particles(EffectStyles.Sprinkles with { Loops = true, Duration = 0.5f })
             .Order(ItemOrder - 1);
         (manager.m_PosStart_Center, manager.m_PosEnd_Center) = (Mark(-400, 1500), Mark(-400, 100));
