@@ -1,0 +1,74 @@
+using Zingo.Mechanics.Flyer;
+using static Zingo.Animals2.MN_WOODPECKER_ANIM;
+using static Zingo.Animals2.MN_WOODPECKER_ANIM_BOT_BB;
+using static Zingo.Common.Gestures;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Animals2;
+
+/// <summary>The woodpecker flying to the right, and the bots of its sky: the pilot and its plane, the balloon bots, the leaf bot.</summary>
+sealed class WoodpeckerFlyRigs : RigSet
+{
+    public const string Art = "woodpeckerfly/";
+
+    static readonly Color Red = Color.Hex("#ff6f7d"), Yellow = Color.Hex("#ffc933");
+    static readonly Color Soot = Color.Hex("#6d6780");
+
+    /// <summary>Wings beating where it is, leaning into its flight.</summary>
+    static Motion Flying(float pace) => (Moves.Flap.Speed(pace) & Turn("body", -8).Held() & Hide("shadow").Held()).Looping();
+
+    /// <summary>The woodpecker, turned to fly right.</summary>
+    public static readonly Rig Woodpecker = Rig.From(Cast.Woodpecker.Name).Named("animals2/woodpecker-flyer").Flipped()
+        .Animation(WoodPK_Sleep, Moves.Sleep & Face.Asleep)
+        .Animation(WoodPK_MNG_Fly, Flying(1) & Moves.Blink & Face.Happy)
+        .Animation(WoodPK_MNG_Fly_Down, (Moves.Flap.Speed(0.6f) & Turn("body", 14).Held() & Hide("shadow").Held()).Looping())
+        .Animation(WoodPK_MNG_Wait, (Moves.Idle & Hide("shadow").Held()).Looping())
+        .Animation(WoodPK_MNG_BuiCay, (Rock("body", 18, 0.6f) & Rock("head", 12, 0.3f) & Moves.Flap.Speed(0.4f)
+            & Hide("shadow").Held() & Face.Dizzy).Looping())
+        .Animation(WoodPK_MNG_SetDanh, (Shade("body", Color.White, Soot).Lasting(0.3f) & Shade("head", Color.White, Soot).Lasting(0.3f)
+            & Jiggle("body", 0.08f, 0.1f) & RaiseArms(120).Held() & Hide("shadow").Held() & Face.Surprised).Lasting(0.6f))
+        .Animation(WoodPK_MNG_SetDanh_Loop, (Shade("body", Soot, Soot).Held() & Shade("head", Soot, Soot).Held()
+            & Rock("body", 14, 0.7f) & Moves.Flap.Speed(0.5f) & Hide("shadow").Held() & Face.Dizzy).Looping())
+        .Animation(WoodPK_MNG_VaCham, (Spin("root", 0.6f) & Hide("shadow").Held() & Face.Surprised).Lasting(0.6f))
+        .Animation(WoodPK_MNG_VaCham_Loop, (Rock("body", 20, 0.5f) & Moves.Flap.Speed(0.5f) & Hide("shadow").Held() & Face.Dizzy).Looping())
+        .Animation(WoodPK_MNG_Final, (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Happy, Moves.Idle.Lasting(0.6f)).Looping());
+
+    /// <summary>The plane, which flies left; its propeller spins and it rocks a little.</summary>
+    public static readonly Rig Plane = Rig.From(Art + "plane").Named("animals2/woodpeckerfly-plane")
+        .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Xanh), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f) & Bob("root", 8, 1.2f))
+        .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Do), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f));
+
+    /// <summary>The pilot in its flying cap, who waves from the seat, and tumbles out when it is knocked.</summary>
+    public static readonly Rig Pilot = Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-pilot").WithoutShadow()
+        .Tint("shell", Palette.Sky).Dressed("hat_aviator", "glasses_round")
+        .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly, (Moves.Wave & Face.Laughing).Then(Moves.Blink & Face.Happy).Looping())
+        .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly_2, (Moves.Laugh & Face.Laughing).Looping())
+        .Animation(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly_Fail, (Spin("root", 0.9f) & RaiseArms(150).Held() & Face.Surprised).Looping());
+
+    /// <summary>A bot hanging from a red or a yellow balloon; popped, it drops with its arms up.</summary>
+    public static readonly Rig BalloonBot = Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-balloon-bot").WithoutShadow()
+        .Tint("shell", Palette.Violet).Dressed("hat_party")
+        .Attach("hand_right", Rig.From("mechanics/films/balloon").Tint("paint", Red), y: -10, height: 460, name: "balloon_red", behind: true)
+        .Attach("hand_right", Rig.From("mechanics/films/balloon").Tint("paint", Yellow), y: -10, height: 460, name: "balloon_yellow", behind: true)
+        .Animation(Bot_BongBong_Do, Hanging("balloon_yellow", "balloon_red"))
+        .Animation(Bot_BongBong_Vang, Hanging("balloon_red", "balloon_yellow"))
+        .Animation(Bot_BongBong_Do_Fail, Dropping)
+        .Animation(Bot_BongBong_Vang_Fail, Dropping);
+
+    /// <summary>The leaf bot: it sails and laughs on its leaf, and spins off it, dizzy, when it is hit.</summary>
+    public static readonly Rig LeafBot = FlyerRigs.LeafRider.Named("animals2/woodpeckerfly-leaf-bot")
+        .Animation(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fly, Rock("root", 10, 2) & RaiseArms(70, 130, 70).Times(2) & Face.Laughing)
+        .Animation(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fail, (Rock("root", 35, 0.5f) & Rock("raft", -25, 0.5f)
+            & RaiseArms(150).Held() & Face.Dizzy).Looping());
+
+    /// <summary>A puff and star where the leaf bot is hit, invisible until it plays.</summary>
+    public static readonly Rig Impact = Rig.From(FlyerRigs.Art + "burst").Named("animals2/woodpeckerfly-impact").Hiding("body")
+        .Animation(MN_WOODPECKER_ANIM_IMPACT.Effect_No, Reveal("body"), Size("body", (0, 0.5), (0.35, 1.3, Ease.OutCubic)),
+            Fade("body", (0, 1), (0.15, 1), (0.35, 0)));
+
+    static Motion Hanging(string hidden, string shown) => (Hide(hidden).Held() & Rock(shown, 6, 2.2f)
+        & RaiseRight(170).Held() & SpreadLegs((0, 0), (1.1, 16), (2.2, 0)) & Rock("body", 4, 2.2f) & Moves.Blink & Face.Happy).Looping();
+
+    static Motion Dropping => (Hide("balloon_red").Held() & Hide("balloon_yellow").Held() & RaiseArms(160).Held()
+        & SpreadLegs(30).Held() & Jiggle("body", 0.05f, 0.2f) & Face.Surprised).Looping();
+}

@@ -1,0 +1,106 @@
+using Zingo.Mechanics.Flyer;
+using Zingo.Mechanics.Runners;
+using static Zingo.Mechanics.Flyer.FlyerControll;
+
+namespace Zingo.Animals2;
+
+// The forest in its green light: far trunks and treelines in the haze, the hedge, the mossy floor with the two pieces of
+// wood that take turns under the bird, the leaves in front, and the woodpecker's great tree at the end.
+sealed partial class WoodpeckerFlyScene
+{
+    const float TreeScale = 0.85f, Floor = Ground + 60;
+
+    // A piece moves to the front in sight of its own left part, so all that it shows lies right of there.
+    static readonly float[] TreeSlots = [60, 680, 1300, 1920];
+    static readonly float[] ItemSlots = [-900, 300, 1500];
+
+    static void AddForest(Node forest)
+    {
+        var sky = forest.Lagging("Sky", 0);
+        sky.Band("Haze", TravelBuilding.TallHalfHeight + 300, Floor - 200, Color.Hex("#aee6d0"), Color.Hex("#d7f4d2"),
+            Color.Hex("#f2fbcf"));
+        foreach (var (x, angle) in new[] { (-700f, -14f), (150, -8), (900, -18) })
+            sky.Prop("sun-rays", x, 900, 1.6f).Tint(Color.White.WithAlpha(0.35f)).Turned(angle);
+        forest.Strip("trunks-far", Floor + 330, 1.25f).Tint(Color.Hex("#d6efe0")).Parallax(0.08f);
+        forest.Strip("treeline", Floor + 230, 1.35f).Tint(Color.Hex("#e4f5dc")).Parallax(0.16f);
+        forest.Strip("trunks", Floor + 170, 1.2f).Parallax(0.3f);
+        var far = forest.Lagging("Far", 0.45f);
+        foreach (var (name, x, scale) in new[] { ("pine", -900f, 0.6f), ("oak", -100, 0.55f), ("pine", 700, 0.5f), ("oak", 1500, 0.6f) })
+            far.Prop(name, x, Floor + 40, scale).Tint(Color.Hex("#cfe8cf"));
+        forest.Strip("hedge", Floor + 10, 1).Parallax(0.65f);
+        forest.Lagging("Ground", 0).Band("Floor", Floor, -TravelBuilding.TallHalfHeight - 300, Color.Hex("#6cc468"), Color.Hex("#4fae57"));
+        forest.Strip("moss-edge", Floor, 1).Parallax(1);
+        forest.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
+
+        var near = forest.Add("Near");
+        near.Strip("grass", -TravelBuilding.TallHalfHeight + 40, 1.3f).Parallax(1.3f).Order(NearOrder);
+        near.Strip("canopy", TravelBuilding.TallHalfHeight + 60, 1).Parallax(1.15f).Order(NearOrder);
+    }
+
+    /// <summary>The first piece, with the stump that the woodpecker sleeps on.</summary>
+    static CFlappyBot_BGControll AddStart(Node ring)
+    {
+        var piece = AddPiece(ring, 0, "oak", "tree");
+        piece.Node.Add("Stump").At(Perch.X, Ground - 20).Sprite("kit/scenery/stump", height: 190).Order(TreeOrder + 2)
+            .Add(m_NAME_LAND).At(0, 170).Box(160, 40).AsTrigger();
+        return piece;
+    }
+
+    static CFlappyBot_BGControll AddPiece(Node ring, float x, params string[] trees)
+    {
+        var piece = ring.Add("Piece").At(x, 0);
+        piece.Add(m_NAME_CHECK_COUNT).At(1000, 0).Box(2200, 4000).AsTrigger();
+        AddUndergrowth(piece.Add("Undergrowth").At(0, Ground));
+        return piece.Attach(new CFlappyBot_BGControll
+        {
+            m_Lowering = new(150, 200),
+            m_ListPos = [.. TreeSlots.Select(slot => piece.Add("TreeSlot").At(slot, Ground - 25))],
+            m_ListPosItemFly = [.. ItemSlots.Select(slot => piece.Add("ItemSlot").At(slot, Ceiling))],
+            m_ListTree = [.. trees.Select((tree, i) => piece.Add(tree).At(TreeSlots[1 + 2 * i], Ground - 25)
+                .Scaled(TreeScale).Sprite($"kit/scenery/{tree}").Order(TreeOrder).Tagged(m_TAGTREE)
+                .Circle(150, y: 330).AsTrigger().With<CFlappyBot_Tree>())],
+        });
+    }
+
+    static void AddUndergrowth(Node floor)
+    {
+        foreach (var (name, along, scale) in new[]
+        {
+            ("bush-berries", -1120f, 0.7f), ("mushrooms", -420, 0.7f), ("log", 380, 0.6f), ("bush-flowers", 1000, 0.7f),
+            ("mushroom", 1620, 0.8f), ("rocks", 2250, 0.6f),
+        })
+            floor.Add(name).At(along, -30).Scaled(scale).Sprite($"kit/scenery/{name}");
+        foreach (var (name, along) in new[] { ("fern", -200f), ("bluebell", -560), ("fern", 180), ("bluebell", 1180), ("fern", 1760) })
+            floor.Add(name).At(along, -45).Scaled(0.7f).Sprite($"kit/scenery/{name}").Sway(4);
+        floor.Butterfly(300, 190);
+        floor.OrderAll(TreeOrder + 1);
+    }
+
+    /// <summary>Adds the woodpecker's great tree where the flight ends, with the cast of the closing show and its marks.</summary>
+    static void AddFinal(Node play, MN_Woodpecker_Manager manager)
+    {
+        var tree = manager.p_BGManager!.m_TreeFinal = play.Add("TreeFinal").At(Parking);
+        tree.Add("Trunk").At(200, 0).Sprite(Sprite.Named("woodpecker/tree").Cached(), height: 1900)
+            .Order(TreeOrder);
+        tree.Add("Branch").At(30, 700).Scaled(-1, 1).Sprite("woodpecker/branch", height: 200)
+            .Order(TreeOrder + 1);
+        tree.Add(m_NAME_TREE_END).At(-1100, 0).Box(100, 6000).AsTrigger();
+        manager.p_Controll!.m_PosEnd = Mark(-250, 930);
+
+        manager.m_Cloud_White = AddWhiteCloud(tree.Add("ShowCloud"));
+        (manager.m_PosStart_Left, manager.m_PosAc1_Left, manager.m_PosAc2_Left) = (Mark(-1900, 1050), Mark(-700, 1050), Mark(-350, 1150));
+        manager.m_BotBB_1 = tree.Add("ShowBalloon").At(Parking)
+            .Rig(WoodpeckerFlyRigs.BalloonBot, nameof(MN_WOODPECKER_ANIM_BOT_BB.Bot_BongBong_Do), 300, ItemOrder);
+        manager.m_BotBB_2 = tree.Add("ShowBalloon").At(Parking)
+            .Rig(WoodpeckerFlyRigs.BalloonBot, nameof(MN_WOODPECKER_ANIM_BOT_BB.Bot_BongBong_Vang), 300, ItemOrder);
+        (manager.m_PosStart_Right, manager.m_PosAc1_Right, manager.m_PosAc2_Right) = (Mark(2300, 650), Mark(900, 950), Mark(1250, 550));
+
+        var rider = manager.m_BotLeaves = tree.Add("ShowLeaves").At(Parking);
+        rider.Add("Rider").Rig(WoodpeckerFlyRigs.LeafBot, nameof(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fly), 260, ItemOrder);
+        rider.Add("Confetti").Inactive().Particles(EffectStyles.Sprinkles with { Loops = true, Duration = 0.5f }).Order(ItemOrder - 1);
+        rider.SoundBoard(MN_WoodPecker_BotLeaves.Whistle);
+        (manager.m_PosStart_Center, manager.m_PosEnd_Center) = (Mark(200, 1700), Mark(200, 600));
+
+        Node Mark(float x, float y) => tree.Add("Mark").At(x, y);
+    }
+}

@@ -1,0 +1,161 @@
+using Zingo.Mechanics.Flyer;
+using Zingo.Testing;
+using MN_WOODPECKER_STATUS = Zingo.Mechanics.Flyer.MN_FLYINGBOT_STATUS;
+
+namespace Zingo.Animals2.Tests;
+
+public class WoodpeckerFlyTests
+{
+    const string Scene = "FennimoAnimal2_Minigame_Woodpecker";
+
+    static MN_Woodpecker_Manager Manager => MN_Woodpecker_Manager.ST_Instance!;
+
+    static MN_Woodpecker_Controll Bird => Manager.p_Controll!;
+
+    [Fact]
+    public void A_child_wakes_the_woodpecker_flaps_it_through_the_gates_with_slow_taps_lands_on_the_great_tree_and_goes_back()
+    {
+        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+            .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Woodpecker")
+            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
+            .UntilScene(Scene).UntilReady();
+        var start = Seconds(play);
+
+        // It sleeps until the first tap; a pause changes nothing.
+        play.Wait(2);
+        Assert.Equal(MN_WOODPECKER_STATUS.Sleep, Bird.p_Status);
+        Assert.Equal(nameof(MN_WOODPECKER_ANIM.WoodPK_Sleep), Bird.Require<RigView>().Animation);
+        SlowTap(play, Target.Fraction(0.62f, 0.55f));
+        play.Until(() => Bird.p_Status == MN_WOODPECKER_STATUS.Fly, 2);
+        Assert.True(play.Heard(FlyerSounds.Jump) || Bird.Require<RigView>().Animation == nameof(MN_WOODPECKER_ANIM.WoodPK_MNG_Fly));
+
+        // Slow, rough taps whenever it sinks low: the first gate counts within 20 s, and the great tree comes in time.
+        var firstGate = float.NaN;
+        FlapUntil(play, () =>
+        {
+            if (float.IsNaN(firstGate) && Manager.m_CountCloudCurr > 0)
+                firstGate = Seconds(play) - start;
+            return Bird.p_Status == MN_WOODPECKER_STATUS.End;
+        }, 110);
+        Assert.InRange(firstGate, 0, 20);
+        Assert.True(Manager.p_BGManager!.p_IsGetBGFinal);
+        Assert.True(Seconds(play) - start < 120);
+
+        // It settles on the branch; the show: cheers, the cloud, the balloon bots and the leaf bot; then back to its forest.
+        play.Until(() => Manager.IsCelebrating, 3).UntilSound(MN_Woodpecker_Manager.S_Cheering, 1);
+        Assert.Equal(nameof(MN_WOODPECKER_ANIM.WoodPK_MNG_Final), Bird.Require<RigView>().Animation);
+        Assert.True(Vector2.Distance(Bird.Node.XY, Bird.m_PosEnd.XY) < 1);
+        play.Wait(4);
+        Assert.All([Manager.m_Cloud_White!, Manager.m_BotBB_1!, Manager.m_BotBB_2!, Manager.m_BotLeaves!.Children[0]],
+            actor => Assert.True(OnScreen(actor), $"{actor.Name} in view"));
+        play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER), 8).UntilReady();
+    }
+
+    [Fact]
+    public void Each_fall_costs_a_life_and_waits_for_a_tap_and_the_sixth_starts_the_flight_afresh()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var first = Manager;
+        SlowTap(play, Target.Fraction(0.5f, 0.5f));
+        List<string> shown = [];
+        while (!first.IsDestroyed && shown.Count < 12)
+        {
+            play.Until(() => first.IsDestroyed || Bird.p_Status is MN_WOODPECKER_STATUS.Pause or MN_WOODPECKER_STATUS.Wait, 15);
+            if (first.IsDestroyed)
+                break;
+
+            // A stump on the way is a place to rest, and a tap flies on from it.
+            if (Bird.p_Status == MN_WOODPECKER_STATUS.Wait)
+            {
+                SlowTap(play, Target.Fraction(0.3f, 0.7f)).Wait(1.2f);
+                continue;
+            }
+            shown.Add(Manager.m_TextCount!.Text);
+            Assert.True(Manager.m_Hand!.IsActive);
+            play.Wait(1.5f);
+            Assert.Equal(MN_WOODPECKER_STATUS.Pause, Bird.p_Status);
+            SlowTap(play, Target.Fraction(0.3f, 0.7f));
+            Assert.False(Manager.m_Hand.IsActive);
+        }
+        Assert.Equal(["4", "3", "2", "1", "0"], shown.Distinct());
+        play.Until(() => MN_Woodpecker_Manager.ST_Instance is { } again && again != first, 5).UntilReady();
+        Assert.Equal((5, MN_WOODPECKER_STATUS.Sleep), (Manager.p_Count, Bird.p_Status));
+    }
+
+    [Theory]
+    [InlineData(FlyerControll.m_NAME_BOT_BUBBLE, MN_WOODPECKER_STATUS.Fly, MN_Woodpecker_Manager.S_BotBBBalloonbang)]
+    [InlineData(FlyerControll.m_NAME_BOT_LEAVES, MN_WOODPECKER_STATUS.Fly, MN_Woodpecker_Manager.S_BotLeaves)]
+    [InlineData(FlyerControll.m_NAME_CLOUD_WHITE, MN_WOODPECKER_STATUS.Fly, MN_Woodpecker_Manager.S_CloudWhite)]
+    [InlineData(FlyerControll.m_NAME_BOT_PLANE, MN_WOODPECKER_STATUS.Collided, MN_Woodpecker_BotPlane.FallSound)]
+    [InlineData(FlyerControll.m_NAME_CLOUD_BLACK, MN_WOODPECKER_STATUS.Collided, MN_Woodpecker_Manager.S_BirdCloudBlack)]
+    public void Bots_and_white_clouds_only_answer_while_planes_and_dark_clouds_knock_the_bird_down(
+        string thing, MN_WOODPECKER_STATUS after, string sound)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        SlowTap(play, Target.Fraction(0.5f, 0.5f)).Wait(1.2f);
+        SlowTap(play, Target.Fraction(0.5f, 0.5f));
+        var core = play.Get<Collider>(thing);
+        play.Do(() => core.Node.XY += Bird.Node.XY - core.Bounds.Center).Wait(0.1f);
+        Assert.Equal(after, Bird.p_Status);
+        play.UntilSound(sound, 1);
+        if (after == MN_WOODPECKER_STATUS.Collided)
+            play.Until(() => Bird.p_Status == MN_WOODPECKER_STATUS.Pause, 8);
+        Assert.Equal(after == MN_WOODPECKER_STATUS.Fly ? 5 : 4, Manager.p_Count);
+    }
+
+    [Fact]
+    public void The_great_tree_is_asked_for_at_the_gate_after_the_goal_and_a_gate_where_a_life_was_lost_does_not_count()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var ring = Manager.p_BGManager!;
+        var gate = play.Get<Collider>(FlyerControll.m_NAME_CHECK_COUNT).Node;
+        var away = gate.XY;
+        List<(int, bool)> counts = [];
+        play.Do(() => Manager.m_CountCloudWin = 2);
+        for (var pass = 0; pass < 4; pass++)
+        {
+            play.Do(() => gate.XY = Bird.Node.XY).Frames(3);
+            if (pass == 1)
+                play.Do(Manager.CallDead);
+            play.Do(() => gate.XY = away).Frames(3);
+            counts.Add((Manager.m_CountCloudCurr, ring.p_IsGetBGFinal));
+        }
+        Assert.Equal([(1, false), (1, false), (2, false), (2, true)], counts);
+    }
+
+    static void FlapUntil(Play play, Func<bool> done, float seconds)
+    {
+        var deadline = Seconds(play) + seconds;
+        var lastTap = -10f;
+        var rough = new Random(7);
+        while (!done() && Seconds(play) < deadline)
+        {
+            var now = Seconds(play);
+            var waiting = Bird.p_Status is MN_WOODPECKER_STATUS.Pause or MN_WOODPECKER_STATUS.Wait;
+            if (now - lastTap > 1.1f && (waiting || Bird.Node.Y < 80))
+            {
+                SlowTap(play, Target.Fraction(0.35f + 0.3f * rough.NextSingle(), 0.4f + 0.3f * rough.NextSingle()));
+                lastTap = now;
+            }
+            else
+                play.Wait(0.2f);
+        }
+        Assert.True(done(), $"done within {seconds} s");
+    }
+
+    static bool OnScreen(Node actor)
+    {
+        var at = Camera.Main.WorldToScreen(actor.Position);
+        return at.X > 0 && at.X < Screen.Width && at.Y > 0 && at.Y < Screen.Height;
+    }
+
+    static Play SlowTap(Play play, Target at) => play.Press(at).Wait(0.25f).Release().Wait(0.1f);
+
+    static float Seconds(Play play)
+    {
+        float seconds = 0;
+        play.Do(() => seconds = Time.SinceSceneLoad);
+        return seconds;
+    }
+}
