@@ -103,6 +103,49 @@ public class FlamingoFishingTests
     public void The_bot_leaps_at_the_flamingo_from_where_it_was_caught(float y, ScreenRatioType screen, float rise) =>
         Assert.Equal(rise, CFlamingoFishController.AttackRise(y, screen));
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_beak_itself_plunges_down_to_the_lower_row_and_catches_there(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+        var game = CFlamingoManager.Instance!;
+        var flamingo = game.p_FlamingoController!;
+        var beak = play.Find("Beak");
+        play.Until(() => play.Has("HandGuide/Finger"), 5);
+        SlowTap(play, play.Find("HandGuide/Finger").XY).Wait(0.5f);
+        ClearWater(play, game);
+        play.Until(() => !flamingo.IsBusyHunting(), 3);
+        var rest = beak.XY;
+        Assert.True(rest.Y > FlamingoFishingScene.WaterLine, $"at rest the beak is above the water: {rest}");
+
+        // At the bottom of the dip the drawn beak's tip, which the trigger rides, is down among the lower row.
+        var (deepest, head) = (rest, float.MaxValue);
+        var score = game.GetCurScore();
+        play.Press(new Vector2(300, 200)).Wait(0.2f).Release();
+        for (var i = 0; i < 30; i++)
+        {
+            play.Frames(1);
+            if (beak.Y < deepest.Y)
+                (deepest, head) = (beak.XY, flamingo.Figure!.Bone("head").Position.Y);
+        }
+        Assert.InRange(deepest.Y, FlamingoFishingScene.BottomRow - 60, FlamingoFishingScene.BottomRow + 90);
+        Assert.True(head < FlamingoFishingScene.WaterLine - 100, $"the head goes under with it: {head}");
+
+        // A shrimp waiting there is caught by the next dip.
+        play.Until(() => !flamingo.IsBusyHunting(), 3);
+        var shrimp = game.FishControllerBottomList.Concat(game.FishControllerTopList)
+            .First(fish => fish.p_FishType == CFlamingoFishController.FishType.Shrimp);
+        play.Do(() =>
+        {
+            game.AddFish(shrimp);
+            shrimp.Agent.IsEnabled = false;
+            shrimp.Node.XY = deepest with { Y = FlamingoFishingScene.BottomRow };
+        }).Step();
+        SlowTap(play, new Vector2(300, 200)).Until(() => game.GetCurScore() == score + 1, 2);
+    }
+
     [Fact]
     public void A_swimmer_is_heard_only_between_the_two_sound_areas_and_never_every_frame()
     {

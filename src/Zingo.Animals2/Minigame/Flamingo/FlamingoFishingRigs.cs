@@ -7,36 +7,39 @@ namespace Zingo.Animals2;
 /// <summary>The flamingo on its sandbar, the shrimps, the diving bot and the bomb fish of its river.</summary>
 sealed class FlamingoFishingRigs : RigSet
 {
-    /// <summary>The bone that the beak's trigger rides: at the beak at rest, down in the river at the dip.</summary>
+    /// <summary>The bone that the beak's trigger rides: the tip of the beak, wherever the neck carries it.</summary>
     public const string Beak = "beak";
 
     /// <summary>When the beak is down, how long it stays there, and how long a dip takes at its own pace.</summary>
     public const float DownAt = 0.16f, UpFrom = 0.42f, DipSeconds = 0.7f;
 
-    /// <summary>Where the beak bone rests, by the beak, and how far it goes at the dip, into the rows of the river.</summary>
-    static readonly Vector2 BeakRest = new(-120, 345), Plunge = new(-60, -560);
+    /// <summary>The beak's tip from the head's pivot, in the drawing's units.</summary>
+    static readonly Vector2 BeakTip = new(-100, -85);
+
+    /// <summary>How far the neck turns down at the dip, and how much it stretches to reach the lower row.</summary>
+    const float NeckDown = 152, NeckReach = 2.9f, HeadDown = -90;
 
     static Motion Dip(double down, double up, double end) =>
-        Turn("neck", (0, 0), (down, 72, Ease.InQuad), (up, 70), (end, 0))
-        & Turn("head", (0, 0), (down, -40), (up, -38), (end, 0))
-        & Bend((0, 0), (down, 16), (up, 14), (end, 0))
-        & MoveX(Beak, (0, 0), (down, Plunge.X, Ease.InQuad), (up, Plunge.X), (end, 0))
-        & MoveY(Beak, (0, 0), (down, Plunge.Y, Ease.InQuad), (up, Plunge.Y), (end, 0))
+        Turn("neck", (0, 0), (down, NeckDown, Ease.InQuad), (up, NeckDown - 3), (end, 0))
+        & ScaleY("neck", (0, 1), (down, NeckReach, Ease.InQuad), (up, NeckReach), ((up + end) / 2, 1.1), (end, 1))
+        & ScaleX("head", (0, 1), (down, 1 / NeckReach, Ease.InQuad), (up, 1 / NeckReach), ((up + end) / 2, 1 / 1.1f), (end, 1))
+        & Turn("head", (0, 0), (down, HeadDown), (up, HeadDown + 2), (end, 0))
+        & Bend((0, 0), (down, 20), (up, 18), (end, 0))
         & Reveal("ripple") & Fade("ripple", (0, 0), (down - 0.04, 0), (down, 1), (up, 0.8), (up + 0.12, 0))
         & Scale("ripple", (down - 0.04, 0.5), (down, 1), (up + 0.12, 1.3));
 
     /// <summary>The flamingo, facing left: its dip, its catch and gulp, its fright at the bot and the bomb, its wait and its dance.</summary>
     public static readonly Rig Flamingo = Rig.From(Cast.Flamingo.Name).Named("animals2/flamingofishing-flamingo")
-        .Bone(Beak, "root", BeakRest.X, BeakRest.Y)
+        .Bone(Beak, "head", BeakTip.X, BeakTip.Y)
         .Attach("root", Rig.From("bearfishing/swoosh"), x: -200, y: 20, height: 200, name: "ripple")
         .Attach("head", Rig.From("flamingofishing/shrimp"), x: -80, y: -20, height: 40, name: "catch")
         .Hiding("catch", "ripple")
         .Animation(Flam_MNG_Idle, Moves.Idle & Face.Happy.After(1.2f))
         .Animation(Flam_MNG_Gap, Dip(DownAt, UpFrom, DipSeconds) & Face.Mouth("open"), Cue(0.1f, "AUDIO_Beak-Dip"))
         .Animation(Flam_MNG_Gap_Tom,
-            (Turn("neck", (0, 70), (0.4, 0)) & Turn("head", (0, -38), (0.4, -10), (0.6, 0))
-                & MoveX(Beak, (0, Plunge.X), (0.4, 0)) & MoveY(Beak, (0, Plunge.Y), (0.4, 0))
-                & Bend((0, 14), (0.4, 0))
+            (Turn("neck", (0, NeckDown - 3), (0.4, 0)) & Turn("head", (0, HeadDown + 2), (0.4, -10), (0.6, 0))
+                & ScaleY("neck", (0, NeckReach), (0.4, 1)) & ScaleX("head", (0, 1 / NeckReach), (0.4, 1))
+                & Bend((0, 18), (0.4, 0))
                 & Reveal("catch") & Fade("catch", (0, 1), (0.55, 1), (0.65, 0)) & Face.Mouth("open").Lasting(0.5f))
             .Then(Moves.Swallow.Lasting(0.5f) & Face.Happy, Moves.Hop.Lasting(0.5f) & Face.Laughing),
             Cue(0.5f, "AUDIO_Gulp"))

@@ -25,7 +25,7 @@ sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
     /// <summary>How hard a thrown shrimp falls, in steps of 9.81 units a second squared: an arc of a second or two.</summary>
     const float ThrownGravity = 250;
 
-    const float FlamingoHeight = 560, ShrimpHeight = 140, BotHeight = 190, BombHeight = 150, BeakWidth = 320, BeakHeight = 460;
+    const float FlamingoHeight = 560, ShrimpHeight = 140, BotHeight = 190, BombHeight = 150, BeakWidth = 320, BeakHeight = 300;
     const int RiverOrder = 5, BarOrder = 8, FlamingoOrder = 20, SwimmerOrder = 30, ShowOrder = 60, BoardOrder = 12;
 
     /// <summary>Each row's swimmers: mostly shrimps, a bot, and one bomb fish in the bottom row only.</summary>
@@ -66,7 +66,7 @@ sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
         var shrimps = AddThrowShrimps(stage, figure);
         var flamingo = bird.Attach(new CFlamingoController { p_ThrowShrimpList = shrimps });
         stage.Add("Beak").With(new BoneFollower { View = figure, Bone = FlamingoFishingRigs.Beak, FollowsTurn = false })
-            .Box(BeakWidth, BeakHeight, y: -BeakHeight / 2).AsTrigger().With(new ObjectTrigger2D { TriggerEnter = flamingo.OnCatch });
+            .Box(BeakWidth, BeakHeight, y: -BeakHeight / 4).AsTrigger().With(new ObjectTrigger2D { TriggerEnter = flamingo.OnCatch });
 
         var right = stage.Add("RightBound").At(Screen.Width / 2f - 40, -350).Box(60, 600).AsTrigger().With<ObjectTrigger2D>();
         var left = stage.Add("LeftBound").At(-Screen.Width / 2f + 40, -350).Box(60, 600).AsTrigger().With<ObjectTrigger2D>();
