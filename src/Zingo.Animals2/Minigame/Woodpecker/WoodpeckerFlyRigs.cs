@@ -19,7 +19,9 @@ sealed class WoodpeckerFlyRigs : RigSet
 
     /// <summary>The woodpecker, turned to fly right.</summary>
     public static readonly Rig Woodpecker = Rig.From(Cast.Woodpecker.Name).Named("animals2/woodpecker-flyer").Flipped()
-        .Animation(WoodPK_Sleep, Moves.Sleep & Face.Asleep)
+        .Attach("head", Rig.From("mechanics/digging/zzz"), x: 70, y: 150, height: 130, name: "zzz").Hiding("zzz")
+        .Animation(WoodPK_Sleep, Moves.Sleep & Face.Asleep & Reveal("zzz").Held()
+            & Cycle("zzz", Channel.Y, 2, t => 70 * t) & Cycle("zzz", Channel.Alpha, 2, t => t < 0.2f ? t * 5 : 1.25f * (1 - t)))
         .Animation(WoodPK_MNG_Fly, Flying(1) & Moves.Blink & Face.Happy)
         .Animation(WoodPK_MNG_Fly_Down, (Moves.Flap.Speed(0.6f) & Turn("body", 14).Held() & Hide("shadow").Held()).Looping())
         .Animation(WoodPK_MNG_Wait, (Moves.Idle & Hide("shadow").Held()).Looping())

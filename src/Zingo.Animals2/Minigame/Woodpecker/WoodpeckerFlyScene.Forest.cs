@@ -8,7 +8,7 @@ namespace Zingo.Animals2;
 // wood that take turns under the bird, the leaves in front, and the woodpecker's great tree at the end.
 sealed partial class WoodpeckerFlyScene
 {
-    const float TreeScale = 0.85f, Floor = Ground + 60;
+    const float TreeScale = 0.85f, Floor = Ground + 60, SkyLine = Ceiling - 110;
 
     // A piece moves to the front in sight of its own left part, so all that it shows lies right of there.
     static readonly float[] TreeSlots = [60, 680, 1300, 1920];
@@ -55,7 +55,7 @@ sealed partial class WoodpeckerFlyScene
         {
             m_Lowering = new(150, 200),
             m_ListPos = [.. TreeSlots.Select(slot => piece.Add("TreeSlot").At(slot, Ground - 25))],
-            m_ListPosItemFly = [.. ItemSlots.Select(slot => piece.Add("ItemSlot").At(slot, Ceiling))],
+            m_ListPosItemFly = [.. ItemSlots.Select(slot => piece.Add("ItemSlot").At(slot, SkyLine))],
             m_ListTree = [.. trees.Select((tree, i) => piece.Add(tree).At(TreeSlots[1 + 2 * i], Ground - 25)
                 .Scaled(TreeScale).Sprite($"kit/scenery/{tree}").Order(TreeOrder).Tagged(m_TAGTREE)
                 .Circle(150, y: 330).AsTrigger().With<CFlappyBot_Tree>())],
@@ -88,12 +88,12 @@ sealed partial class WoodpeckerFlyScene
         manager.p_Controll!.m_PosEnd = Mark(-250, 930);
 
         manager.m_Cloud_White = AddWhiteCloud(tree.Add("ShowCloud"));
-        (manager.m_PosStart_Left, manager.m_PosAc1_Left, manager.m_PosAc2_Left) = (Mark(-1900, 1050), Mark(-700, 1050), Mark(-350, 1150));
+        (manager.m_PosStart_Left, manager.m_PosAc1_Left, manager.m_PosAc2_Left) = (Mark(2400, 1100), Mark(520, 1050), Mark(760, 1110));
         manager.m_BotBB_1 = tree.Add("ShowBalloon").At(Parking)
             .Rig(WoodpeckerFlyRigs.BalloonBot, nameof(MN_WOODPECKER_ANIM_BOT_BB.Bot_BongBong_Do), 300, ItemOrder);
         manager.m_BotBB_2 = tree.Add("ShowBalloon").At(Parking)
             .Rig(WoodpeckerFlyRigs.BalloonBot, nameof(MN_WOODPECKER_ANIM_BOT_BB.Bot_BongBong_Vang), 300, ItemOrder);
-        (manager.m_PosStart_Right, manager.m_PosAc1_Right, manager.m_PosAc2_Right) = (Mark(2300, 650), Mark(900, 950), Mark(1250, 550));
+        (manager.m_PosStart_Right, manager.m_PosAc1_Right, manager.m_PosAc2_Right) = (Mark(2300, 400), Mark(900, 700), Mark(1250, 300));
 
         var rider = manager.m_BotLeaves = tree.Add("ShowLeaves").At(Parking);
         rider.Add("Rider").Rig(WoodpeckerFlyRigs.LeafBot, nameof(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fly), 260, ItemOrder);

@@ -93,7 +93,7 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
     static List<CFlappyBot_ItemFly> AddItems(Node play)
     {
         var parking = play.Add("PosFall").At(Parking);
-        var aloft = play.Add("PosAloft").At(0, Ceiling - 120);
+        var aloft = play.Add("PosAloft").At(0, SkyLine);
         return
         [
             Balloon(Bot_BongBong_Do, Bot_BongBong_Do_Fail, Red), Leaves(), Balloon(Bot_BongBong_Vang, Bot_BongBong_Vang_Fail, Yellow),
