@@ -157,6 +157,29 @@ public sealed class Texture : IDisposable
         source.ReadPixels(target);
     }
 
+    /// <summary>
+    /// Replaces a band of rows, counted from the bottom, out of all pixels row by row from the bottom; much cheaper than all of
+    /// them when only a stroke's rows have changed.
+    /// </summary>
+    public void SetPixels(ReadOnlySpan<SKColor> colors, int fromRow, int rows)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, Width * Height);
+        int first = Math.Clamp(fromRow, 0, Height);
+        rows = Math.Clamp(fromRow + rows, 0, Height) - first;
+        if (rows <= 0)
+            return;
+        using var plain = new SKBitmap(new SKImageInfo(Width, rows, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        var target = MemoryMarshal.Cast<byte, SKColor>(plain.GetPixelSpan());
+        for (int row = 0; row < rows; row++)
+            colors.Slice((first + row) * Width, Width).CopyTo(target[((rows - 1 - row) * Width)..]);
+        Edit();
+        using var pixels = Surface.PeekPixels();
+        using var band = pixels.ExtractSubset(SKRectI.Create(0, Height - first - rows, Width, rows))
+            ?? throw new InvalidOperationException("The rows lie outside the texture.");
+        using var source = plain.PeekPixels();
+        source.ReadPixels(band);
+    }
+
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);

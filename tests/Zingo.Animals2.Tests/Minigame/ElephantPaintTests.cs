@@ -92,15 +92,42 @@ public class ElephantPaintTests
             // A short stroke, fewer marks than a write waits for, is in the file that the save button writes.
             play.Press(Target.World(-130, -60)).Wait(0.1f).Move(Target.World(-126, -58), 0.2f).Release().Wait(0.2f);
             SlowTap(play, "Tools/SaveBtn");
+            int red;
             using (var saved = Texture.Decode(File.ReadAllBytes(Path.Join(folder, FirstFile)))!)
-                Assert.True(Count(saved.GetPixels(), Red) > 0);
+                red = Count(saved.GetPixels(), Red);
+            Assert.True(red > 0);
+
+            // Another, and the window closes: the picture writes itself as it goes, the damaged file still kept aside.
+            play.Press(Target.World(120, -60)).Wait(0.1f).Move(Target.World(124, -58), 0.2f).Release().Wait(0.2f);
+            play.Restart(Scene).UntilReady().Wait(0.3f);
+            Assert.True(Count(Surface.m_Cur_colors, Red) > red);
             Assert.Equal(stump, File.ReadAllBytes(Path.Join(folder, FirstFile + ".damaged-1")));
+            Assert.False(File.Exists(Path.Join(folder, FirstFile + ".damaged-2")));
         }
         finally
         {
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void Two_fingers_draw_apart_a_third_is_ignored_and_the_second_goes_on_without_a_jump_when_the_first_lifts()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.3f);
+        play.Press(Target.World(-220, -150), 1).Press(Target.World(220, -150), 2).Press(Target.World(0, 250), 3).Wait(0.1f)
+            .MoveTogether(0.6f, (1, Target.World(-220, 0)), (2, Target.World(220, 0)), (3, Target.World(0, 150))).Release(1).Wait(0.1f)
+            .Move(Target.World(220, 100), 0.5f, 2).Release(2).Release(3).Wait(0.2f);
+
+        // Red on both sides, none between them, where a jump from one finger's point to the other's would cross.
+        var (pixels, width) = (Surface.m_Cur_colors, (int)ElephantPictures.PixelSize.X);
+        int RedIn(int fromX, int toX) => Enumerable.Range(0, pixels.Length)
+            .Count(at => at % width >= fromX && at % width < toX && pixels[at] == Red);
+        float scale = MN_Elephant_Manager2.ST_Instance!.m_TransParentPicture!.LocalScale.X;
+        int middle = width / 2, apart = (int)(220 / scale);
+        Assert.True(RedIn(middle - apart - 20, middle - apart + 20) > 100);
+        Assert.True(RedIn(middle + apart - 20, middle + apart + 20) > 150);
+        Assert.Equal(0, RedIn(middle - apart + 40, middle + apart - 40));
     }
 
     [Fact]

@@ -185,6 +185,19 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_band_of_rows_is_replaced_alone_and_one_beyond_the_edges_only_where_it_overlaps()
+    {
+        using var texture = new Texture(2, 4);
+        texture.Clear(Color.White);
+        var colors = Enumerable.Repeat(SKColors.Blue, 8).ToArray();
+        texture.SetPixels(colors, 1, 2);
+        Assert.Equal([SKColors.White, SKColors.Blue, SKColors.Blue, SKColors.White], Enumerable.Range(0, 4).Select(y => texture.GetPixels()[y * 2]));
+        texture.SetPixels(Enumerable.Repeat(SKColors.Red, 8).ToArray(), 3, 5);
+        texture.SetPixels(colors, -3, 2);
+        Assert.Equal([SKColors.White, SKColors.Blue, SKColors.Blue, SKColors.Red], Enumerable.Range(0, 4).Select(y => texture.GetPixels()[y * 2 + 1]));
+    }
+
+    [Fact]
     public void A_texture_of_opacity_keeps_what_is_drawn_and_rubbed_out_along_a_line_and_shows_in_its_tint()
     {
         using var opacity = Texture.OfOpacity(20, 10);

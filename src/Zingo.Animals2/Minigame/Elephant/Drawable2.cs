@@ -49,6 +49,9 @@ public sealed class Drawable2 : Component
 
     PaintedPicture? m_Render;
     int width;
+
+    // The rows that the marks not yet in the texture lie on, from the bottom.
+    int lowestMark = int.MaxValue, highestMark = -1;
     bool saved;
 
     /// <summary>Whether the brush has marks in the working copy that the texture does not show yet.</summary>
@@ -80,7 +83,7 @@ public sealed class Drawable2 : Component
         m_Drawable_texture = texture;
         width = texture.Width;
         m_Cur_colors = texture.GetPixels();
-        m_CountDraw = 0;
+        (m_CountDraw, lowestMark, highestMark) = (0, int.MaxValue, -1);
         if (m_Render is not null)
             m_Render.Picture = texture;
     }
@@ -225,14 +228,17 @@ public sealed class Drawable2 : Component
         if (at < 0 || at >= m_Cur_colors.Length || m_Cur_colors[at] == m_ColorBoundary)
             return;
         m_CountDraw++;
+        (lowestMark, highestMark) = (Math.Min(lowestMark, y), Math.Max(highestMark, y));
         byte alpha = m_Cur_colors[at].Alpha == 255 ? colour.Alpha : IsErase ? (byte)3 : (byte)252;
         m_Cur_colors[at] = colour.WithAlpha(alpha);
     }
 
+    /// <summary>Writes the working copy into the texture: only the rows of the latest marks, or all after a fill.</summary>
     public void ApplyMarkedPixelChanges()
     {
-        m_CountDraw = 0;
-        m_Drawable_texture?.SetPixels(m_Cur_colors);
+        if (highestMark >= lowestMark)
+            m_Drawable_texture?.SetPixels(m_Cur_colors, lowestMark, highestMark - lowestMark + 1);
+        (m_CountDraw, lowestMark, highestMark) = (0, int.MaxValue, -1);
     }
 
     /// <summary>The paint pot at a pixel: the area there up to its lines, spreading into view from the finger.</summary>
@@ -250,7 +256,7 @@ public sealed class Drawable2 : Component
         if (AreaFill.Fill(m_Cur_colors, width, x, y, colour.ToSkia()) > 0)
         {
             m_Render?.RevealFrom(pixel);
-            ApplyMarkedPixelChanges();
+            m_Drawable_texture.SetPixels(m_Cur_colors);
         }
         m_IsClick = false;
     }

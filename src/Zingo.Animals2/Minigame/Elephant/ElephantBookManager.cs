@@ -23,6 +23,9 @@ public abstract class ElephantBookManager : MinigameManager
 
     public Color p_PenColour = Palette.Red;
 
+    /// <summary>The crayon's body and the brush's head on the tool boards, which show the colour in hand.</summary>
+    public List<Node> m_PenTints = [];
+
     /// <summary>The sparkle that follows the finger over the painting, where a book has one.</summary>
     public EffectManager? m_EffectDragControll;
 
@@ -121,9 +124,17 @@ public abstract class ElephantBookManager : MinigameManager
             AudioManager.Play(ElephantBook.TakeSound);
     }
 
+    /// <summary>The crayon and the brush on their boards take the colour last chosen.</summary>
+    protected void ShowPenColour()
+    {
+        foreach (var tint in m_PenTints)
+            tint.Tint(p_PenColour);
+    }
+
     /// <summary>Selects the crayon, as at the start.</summary>
     public void InitPen()
     {
+        ShowPenColour();
         ApplyTool(MN_ELEPHANT_STATUS_PEN2.Draw);
         if (m_ListTransItem.Find(item => item.Node.Name == ElephantBook.Crayon) is { } crayon)
         {

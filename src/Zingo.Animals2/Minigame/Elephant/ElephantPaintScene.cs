@@ -106,21 +106,21 @@ static class ElephantBookBuilding
         {
             var board = column.Add(name).At(0, 300 - index * 210).Sprite(KitPanels.Picture(250, 180, Palette.Cream)).Order(BoardOrder)
                 .Box(250, 180);
-            var tool = board.Add("Tool").At(-95, -10).Scaled(0.36f).Turned(25);
+            var tool = board.Add("Tool").At(0, -4).Scaled(0.42f).Turned(18);
             switch (name)
             {
                 case ElephantBook.Crayon:
-                    tool.Sprite(Part("pencil-wood")).Add("Paint").Sprite(Part("pencil-paint")).Tint(Palette.Red);
+                    manager.m_PenTints.Add(tool.Sprite(Part("pencil-wood")).Add("Paint").Sprite(Part("pencil-paint")));
                     tool.Add("Shine").Sprite(Part("pencil-shine"));
                     break;
                 case ElephantBook.Brush:
                     tool.Sprite(Part("brush-shadow"));
-                    tool.Add("Handle").Sprite(Part("brush-handle")).Tint(Palette.Sky);
-                    tool.Add("Head").Sprite(Part("brush-head")).Tint(Palette.Sky);
+                    tool.Add("Handle").Sprite(Part("brush-handle")).Tint(Palette.Wood);
+                    manager.m_PenTints.Add(tool.Add("Head").Sprite(Part("brush-head")));
                     tool.Add("Ferrule").Sprite(Part("brush-ferrule"));
                     break;
                 default:
-                    tool.At(-60, -10).Scaled(0.5f).Sprite(Part("eraser"));
+                    tool.At(30, -4).Scaled(0.34f).Sprite(Part("eraser"));
                     break;
             }
             tool.OrderAll(BoardOrder + 2);

@@ -89,6 +89,7 @@ public sealed class MN_Elephant_Manager : ElephantBookManager
     public void SetColorPen(Color colour, int index, Node tapped)
     {
         p_PenColour = colour;
+        ShowPenColour();
         if (m_StatusPen is not (MN_ELEPHANT_STATUS_PEN.Draw or MN_ELEPHANT_STATUS_PEN.Fill))
             return;
         MN_Elephant_Draw.Pen_Colour = colour.ToSkia();

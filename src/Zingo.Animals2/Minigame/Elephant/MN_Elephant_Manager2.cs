@@ -37,10 +37,13 @@ public sealed class MN_Elephant_Manager2 : ElephantBookManager
         base.OnDestroyed();
         if (instance.Value == this)
             instance.Value = null;
+        Input.MultiTouch = false;
     }
 
     protected override void SetUp()
     {
+        // Two fingers may draw at once.
+        Input.MultiTouch = true;
         SetUpCarousel();
         InitPen();
         m_EffectColorControll?.StopEffect();
@@ -74,6 +77,7 @@ public sealed class MN_Elephant_Manager2 : ElephantBookManager
     public void SetColorPen(Color colour, int index, Node tapped)
     {
         p_PenColour = colour;
+        ShowPenColour();
         m_BoardColorControll?.ChooseBoardColor(index);
         m_EffectColorControll?.StartEffect(colour, tapped);
         if (p_StatusPen is MN_ELEPHANT_STATUS_PEN2.Draw or MN_ELEPHANT_STATUS_PEN2.Fill)
