@@ -8,7 +8,7 @@ public class MonkeyTests
     const string Scene = "FennimoAnimal2_Activity_Monkey";
 
     [Fact]
-    public void A_child_goes_from_the_island_to_the_monkey_plays_with_everything_hits_the_thief_rides_the_vine_and_leaves_for_the_stories()
+    public void A_child_goes_from_the_island_to_the_monkey_plays_with_everything_hits_the_thief_rides_the_vine_to_its_game_and_back_and_leaves_for_the_stories()
     {
         using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
             .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
@@ -49,14 +49,13 @@ public class MonkeyTests
         play.Tap(play.Find("Monkey").XY + new Vector2(0, 150)).UntilSound("Animal-Monkey", 2)
             .Until(() => Animation(play) is nameof(Monkey_Tap_1) or nameof(Monkey_Tap_2), 4).Until(() => !monkey.IsBusy, 8);
 
-        // The game button: the monkey walks to the vine, rides it one swing and leaps off; its game has not come yet, so the
-        // message says so and the monkey stays to play.
+        // The game button: the monkey walks to the vine, rides it one swing and leaps off into its rope game, whose back
+        // button brings it back to its forest.
         play.Tap("MinigameBtn").Until(() => monkey.readyChangeScene, 10).Until(() => monkey.attachDayLeo, 8);
         Assert.Equal(nameof(Monkey_LeoDay_MNG), Animation(play));
         Assert.Equal(play.Find("Vine Hold"), play.Find("Monkey").Parent);
-        play.Until(() => !monkey.attachDayLeo, 8).Until(() => !monkey.IsBusy, 3);
-        Assert.Null(play.Find("Monkey").Parent);
-        play.Tap($"{FarmActivityScene.DialogName}/Card/OkBtn").Wait(0.5f);
+        play.UntilScene(GlobalDefine.MinigameOf(ANIMAL.MONKEY), 12).UntilReady().Wait(0.5f).Tap(MinigameScene.BackButtonName)
+            .UntilScene(Scene).UntilReady().Wait(0.5f);
 
         play.Tap("StoryboardBtn").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD, 10);
     }
