@@ -39,6 +39,7 @@ public class WoodpeckerFlyTests
             return Bird.p_Status == MN_WOODPECKER_STATUS.End;
         }, 110);
         Assert.InRange(firstGate, 0, 20);
+        Assert.Contains(play.Sounds, sound => sound.StartsWith("Laugh-H", StringComparison.OrdinalIgnoreCase));
         Assert.True(Manager.p_BGManager!.p_IsGetBGFinal);
         Assert.True(Seconds(play) - start < 120);
 

@@ -31,6 +31,9 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
     public MN_Woodpecker_Controll? p_Controll;
     public Node? m_Woodpecker;
     public Node? m_Hand;
+
+    /// <summary>Where the hand taps beside the woodpecker.</summary>
+    public Vector2 m_HandOffset = new(140, -90);
     public MN_GuideControll? m_GuideControll;
     public TextView? m_TextCount;
     public Node? m_Icon;
@@ -112,6 +115,8 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
 
     public void ActiveHand()
     {
+        if (m_Hand is not null && m_Woodpecker.IsAlive())
+            m_Hand.XY = m_Woodpecker.XY + m_HandOffset;
         m_Hand?.IsActive = true;
         if (m_GuideControll is null || !m_Woodpecker.IsAlive())
             return;

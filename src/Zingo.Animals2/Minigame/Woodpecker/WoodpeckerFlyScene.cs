@@ -44,7 +44,6 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
         {
             m_Target = bird.Node,
             m_ListItemFly = AddItems(play),
-            m_OnItemPlaced = item => item.Get<MN_Woodpecker_BotBubble>()?.Init(),
         });
         ring.m_ListBGLoop = [AddStart(ring.Node), AddPiece(ring.Node, ring.m_ValueLoopBG, "pine", "tree-autumn")];
         var manager = stage.Add("GameManager").Attach(new MN_Woodpecker_Manager
@@ -166,15 +165,15 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
         circle.Add("Ring").Sprite("kit/guide/circle", 560).Order(Effect.Order, Effect.SortingLayer).Spin(-30).Pulse(0.04f, 1);
         guide.m_CircleGuide = circle;
         manager.m_GuideControll = guide;
-        manager.m_Hand = manager.m_Woodpecker!.Add("HandSpot").At(120, -60).Inactive();
+        manager.m_Hand = play.Add("HandSpot").Inactive();
         manager.m_Hand.PointingHand(out var hand);
         hand.IsClick = true;
     }
 
-    /// <summary>The lives at the top right: a heart and the count.</summary>
+    /// <summary>The lives at the bottom left, over the ground that the bird has flown past: a heart and the count.</summary>
     static void AddLives(Node canvas, MN_Woodpecker_Manager manager)
     {
-        var lives = canvas.Add("Lives").Anchor(Corner.TopRight, -190, -110).Size(230, 112).Plate(Palette.Cream, 56);
+        var lives = canvas.Add("Lives").Anchor(Corner.BottomLeft, 190, 110).Size(230, 112).Plate(Palette.Cream, 56);
         manager.m_Icon = lives.Add("Icon").Anchor(Corner.Center, -60, 0).Size(90, 90).Image(Sprite.Named("kit/symbols/heart"));
         manager.m_Icon.Tint(Palette.Red);
         manager.m_TextCount = lives.Add("Count").Anchor(Corner.Center, 50, 0).Size(110, 130).Words("", 90).Require<TextView>();
