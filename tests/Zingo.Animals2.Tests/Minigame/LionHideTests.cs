@@ -110,6 +110,69 @@ public class LionHideTests
     }
 
     [Fact]
+    public void The_parachute_bot_floats_up_smaller_at_a_tap_and_a_second_tap_pops_its_canopy_drops_it_and_sends_it_running()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var game = MN_Lion_Manager.ST_instance!;
+        play.Until(() => game.p_Status == MN_LION_STATUS.Play, 5);
+        var bot = game.p_BotManager!.m_ListBotControll.Single(bot => bot.m_Type == MN_LION_TYPE_BOT.Parachute);
+        var places = game.m_AnimalGeneControll!.m_ListAnimalActive.Select(animal => animal.Get<MN_Lion_AnimalsControll>()!.m_Index);
+        var data = bot.m_DataActive!;
+        Assert.DoesNotContain(bot.m_Index, places);
+        var figure = bot.Node.Require<RigView>();
+        Assert.Equal(nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fly), figure.Animation);
+
+        // Found behind its cover, it rises out of it and floats up, smaller the higher it gets, still to be tapped.
+        play.Wait(0.5f);
+        SlowTap(play, AimAtBot(bot));
+        Assert.Equal((1, false), (bot.m_CountClickParaChute, bot.m_IsClick));
+        Assert.Equal(nameof(MN_LION_ANIM_LION.Lion_Tap), game.m_AnimLionControll!.p_Skele!.Animation);
+        play.Until(() => Vector2.Distance(bot.Node.XY, data.PosActive) < 5, 3.5f);
+        Assert.InRange(bot.Node.LocalScale.Y, 0.6f, 0.8f);
+        play.Wait(1);
+        Assert.True(bot.Node.XY.X > data.PosActive.X);
+
+        // Tapped again as it drifts, its canopy bursts and it drops straight down to the grass, sits dazed and runs off.
+        var burst = bot.Node.Find("Burst")!;
+        SlowTap(play, AimAtBot(bot));
+        Assert.True(bot.m_IsClick);
+        Assert.Equal(nameof(MN_LION_ANIM_LION.Lion_Fun), game.m_AnimLionControll.p_Skele.Animation);
+        Assert.True(burst.IsActive);
+        Assert.Equal(nameof(MN_LION_BOT_PARACHUTE_EFFECT.Effect_No_Du), burst.Require<RigView>().Animation);
+        var x = bot.Node.X;
+        play.Until(() => figure.Animation == nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fail), 2);
+        Assert.Equal(x, bot.Node.X, 1);
+        Assert.True(bot.Node.Y < data.Pos.Y);
+        Assert.InRange(bot.Node.LocalScale.Y, 0.95f, 1);
+        play.Until(() => figure.Animation == nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fail_Run), 3);
+        Assert.True(bot.Node.LocalScale.X < 0);
+        play.Until(() => Vector2.Distance(bot.Node.XY, data.PosEnd) < 5, 6);
+    }
+
+    [Theory]
+    [InlineData(-100, 1)]
+    [InlineData(0, 1)]
+    [InlineData(250, 0.7)]
+    [InlineData(450, 0.46)]
+    [InlineData(600, 1)]
+    public void What_rises_between_the_near_and_far_heights_shrinks_to_a_share_of_its_size_and_keeps_it_outside(float y, float scale)
+    {
+        MN_Lion_Controll riser = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            riser = stage.Add("Riser").Attach(new MN_Lion_Controll
+            {
+                m_TransStart = stage.Add("Near").At(0, 0),
+                m_TransEnd = stage.Add("Far").At(0, 500),
+            });
+        }).Frames(2);
+        play.Do(() => riser.Node.Y = y).Frames(2);
+        Assert.Equal(scale, riser.Node.LocalScale.X, 3);
+        Assert.Equal(scale, riser.Node.LocalScale.Y, 3);
+    }
+
+    [Fact]
     public void The_home_button_pings_and_goes_back_to_the_lion_even_while_the_hiders_are_in_view()
     {
         using var play = Play.Start(Scene).UntilReady().Tap(MinigameScene.BackButtonName)
@@ -118,6 +181,9 @@ public class LionHideTests
 
     /// <summary>Where to press a hider: the middle of its body, wherever it sits and however big it is there.</summary>
     static Vector2 Aim(MN_Lion_AnimalsControll hider) => hider.Node.XY + new Vector2(10, 100 * Math.Abs(hider.Node.LocalScale.Y));
+
+    /// <summary>Where to press a bot: the middle of its figure, however big it is.</summary>
+    static Vector2 AimAtBot(MN_Lion_BotControll bot) => bot.Node.XY + new Vector2(0, 150 * Math.Abs(bot.Node.LocalScale.Y));
 
     // A slow and wobbly finger.
     static Play SlowTap(Play play, Vector2 at) =>

@@ -69,6 +69,21 @@ public enum MN_LION_ANIM_BOTS
     Move_Scare = 5,
 }
 
+/// <summary>What the parachute bot plays: falling, landing in a heap, running off, floating under its canopy, dropping.</summary>
+public enum MN_LION_BOT_PARACHUTE
+{
+    Bot_Du_Fail = 0,
+    Bot_Du_Fail_Run = 1,
+    Bot_Du_Fly = 2,
+    Bot_Du_Tap_Roi = 3,
+}
+
+/// <summary>What the parachute's burst plays as the canopy pops.</summary>
+public enum MN_LION_BOT_PARACHUTE_EFFECT
+{
+    Effect_No_Du = 0,
+}
+
 /// <summary>One hiding place as one hider sees it: the same number in several lists is the same place.</summary>
 public sealed record MN_Lion_AlnimalData
 {

@@ -11,17 +11,37 @@ sealed class LionHideRigs : RigSet
     /// points at whoever is found, jumps at a bot and dances at the end.
     /// </summary>
     public static readonly Rig Lion = Rig.From(Cast.Lion.Name).Named("animals2/lionhide-lion")
+        .Attach("head", Rig.From("lionhide/paw"), x: EyeLeft, y: PawUnderEye, height: PawHeight, name: "paw_left")
+        .Attach("head", Rig.From("lionhide/paw").Flipped(), x: EyeRight, y: PawUnderEye, height: PawHeight, name: "paw_right")
+        .Hiding("paw_left", "paw_right")
         .Animation(MN_LION_ANIM_LION.Lion_Idle, Moves.Idle & Face.Happy)
         .Animation(MN_LION_ANIM_LION.Lion_Fun, (Moves.Cheer.Then(Moves.Hop.Times(2)) & Face.Laughing).Lasting(2.4f),
             Cue(0.1f, "AUDIO_Call-Lion", volume: 0.7f))
-        .Animation(MN_LION_ANIM_LION.Lion_CheMat, (Moves.Breathe & RaiseArms((0, 130), (1.2, 130)) & Face.Asleep & TiltHead((0, 10), (0.6, 13), (1.2, 10))).Lasting(1.2f))
+        .Animation(MN_LION_ANIM_LION.Lion_CheMat, (Moves.Breathe & PawsOverEyes((0, 0), (1.2, 0)) & Face.Asleep
+            & TiltHead((0, 10), (0.6, 13), (1.2, 10))).Lasting(1.2f))
+        // The paws are over the eyes at once and stay there, the head bowed and nodding as it counts, for as long as
+        // everybody runs to hide; they come away only in the last moment, with a grin.
         .Animation(MN_LION_ANIM_LION.Lion_CheMat_Down,
-            (RaiseArms((0, 0), (0.45, 130), (0.667, 130)) & TiltHead((0, 0), (0.4, 14)) & Face.Asleep).Lasting(0.667f))
+            (PawsOverEyes((0, -PawRise), (0.14, 0, Ease.OutQuad), (0.667, 0))
+                & TiltHead((0, 0), (0.14, 14), (0.35, 9), (0.5, 14), (0.667, 10)) & Face.Asleep).Lasting(0.667f))
         .Animation(MN_LION_ANIM_LION.Lion_CheMat_Up,
-            (RaiseArms((0, 130), (0.3, 0)) & TiltHead((0, 10), (0.3, 0)) & Face.Excited).Lasting(0.3f))
+            (PawsOverEyes((0, 0), (0.2, 0), (0.3, -PawRise, Ease.InQuad)) & Fade("paw_left", (0.22, 1), (0.3, 0))
+                & Fade("paw_right", (0.22, 1), (0.3, 0)) & TiltHead((0, 10), (0.2, 12), (0.3, 0))
+                & Face.Asleep.Lasting(0.2f).Then(Face.Excited)).Lasting(0.3f))
         .Animation(MN_LION_ANIM_LION.Lion_Scare, (Moves.Surprise & Face.Surprised).Then(Moves.Laugh.Lasting(0.8f) & Face.Laughing))
         .Animation(MN_LION_ANIM_LION.Lion_Scare_Trung, (Moves.Ouch & Face.Surprised).Then(Moves.ShakeOff.Lasting(0.7f) & Face.Dizzy))
         .Animation(MN_LION_ANIM_LION.Lion_Tap, (Moves.Point & Face.Excited).Lasting(0.8f), Cue(0.05f, "AUDIO_Pop", volume: 0.6f));
+
+    /// <summary>Where the paws cover the eyes, on the head, how big they are, and how far below they rise from.</summary>
+    const float EyeLeft = -60, EyeRight = 22, PawUnderEye = 30, PawHeight = 118, PawRise = 170;
+
+    /// <summary>
+    /// Both front paws up over the eyes, each risen by its offset: the legs they lift from leave the ground, and the body
+    /// sits back a little.
+    /// </summary>
+    static Motion PawsOverEyes(params MotionKey[] rise) =>
+        Reveal("paw_left") & Reveal("paw_right") & MoveY("paw_left", rise) & MoveY("paw_right", rise)
+        & Hide("leg_front_near").Held() & Hide("leg_front_far").Held() & Tip((0, -8), (1, -8));
 
     /// <summary>The hiders by the first half of their animation names, with the cast's animal each is drawn from.</summary>
     public static readonly IReadOnlyDictionary<MN_LION_ANIM_NAME_ANIMALS, Rig> Hiders = new Dictionary<MN_LION_ANIM_NAME_ANIMALS, Rig>

@@ -6,7 +6,16 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
 {
-    const float LionHeight = 480, HiderHeight = 290, BotHeight = 250, SlotSize = 210;
+    const float LionHeight = 480, HiderHeight = 290, BotHeight = 250, SlotSize = 210, ParachuteHeight = 430;
+
+    /// <summary>
+    /// Where the parachute bot grows smaller as it floats up, from its full size just above the highest hiding place to
+    /// the far height, and where it lands when its canopy pops.
+    /// </summary>
+    const float NearHeight = -80, FarHeight = 420, LandingHeight = -660;
+
+    /// <summary>The places the parachute bot may hide in: behind the bushes and the log, where its canopy shows above.</summary>
+    static readonly int[] ParachutePlaces = [0, 1, 2, 4];
     const int CoverStep = 3, IconOrder = 90;
 
     /// <summary>Where the three hiders stand in view before they run off.</summary>
@@ -18,13 +27,13 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
     /// </summary>
     static (Vector2 Pos, float Size, Vector2 Out, Vector2 End)[] Places =>
     [
-        (new(60, -300), 1f, new(60, -440), new(-1400, -440)),
-        (new(Screen.Pick(560, 720, 760), -330), 1f, new(Screen.Pick(560, 720, 760), -470), new(1500, -470)),
-        (new(360, -440), 0.95f, new(360, -540), new(1500, -560)),
-        (new(-260, -40), 0.55f, new(-180, -480), new(-1400, -480)),
-        (new(400, -110), 0.8f, new(400, -250), new(1500, -250)),
-        (new(-80, -480), 0.85f, new(-80, -560), new(-1400, -560)),
-        (new(Screen.Pick(640, 860, 940), -500), 0.85f, new(Screen.Pick(640, 860, 940), -560), new(1500, -560)),
+        (new(Screen.Pick(40, 60, 60), -300), 1f, new(Screen.Pick(40, 60, 60), -440), new(-1400, -440)),
+        (new(Screen.Pick(770, 720, 760), -310), 1f, new(Screen.Pick(770, 720, 760), -450), new(1500, -450)),
+        (new(Screen.Pick(420, 360, 360), Screen.Pick(-470, -440, -440)), 0.95f, new(Screen.Pick(420, 360, 360), -560), new(1500, -560)),
+        (new(Screen.Pick(-320, -260, -260), -40), 0.55f, new(Screen.Pick(-240, -180, -180), -480), new(-1400, -480)),
+        (new(Screen.Pick(330, 400, 400), Screen.Pick(-80, -110, -110)), 0.8f, new(Screen.Pick(330, 400, 400), -250), new(1500, -250)),
+        (new(Screen.Pick(-90, -80, -80), Screen.Pick(-520, -480, -480)), 0.85f, new(Screen.Pick(-90, -80, -80), -580), new(-1400, -580)),
+        (new(Screen.Pick(830, 860, 940), Screen.Pick(-560, -500, -500)), 0.85f, new(Screen.Pick(830, 860, 940), -580), new(1500, -580)),
     ];
 
     /// <summary>The order in which each place draws its hider; its cover is three above.</summary>
@@ -60,7 +69,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
         stage.Music("Music-Lion-Hide", 0.6f);
 
         AddCover(stage);
-        var lion = stage.Add("Lion").At(Screen.Pick(-560, -680, -740), -520)
+        var lion = stage.Add("Lion").At(Screen.Pick(-730, -680, -740), -520)
             .Rig(LionHideRigs.Lion, nameof(MN_LION_ANIM_LION.Lion_Idle), height: Screen.Pick(430f, LionHeight, LionHeight), order: 50).CuedSounds();
         var lionSpine = lion.With<SpineControll>().Require<SpineControll>();
         lionSpine.p_Skele = lion.Require<RigView>();
@@ -85,6 +94,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
         var lionHit = new Vector2(lion.X + 60, lion.Y + LionHeight * 0.7f);
         foreach (var (index, bot) in Bots.Index())
             botManager.m_ListBotControll.Add(AddBot(bots, index, bot.Prefix, bot.Costume, bot.Type, bot.Click, bot.Leave, lionHit));
+        botManager.m_ListBotControll.Add(AddParachuteBot(bots));
         stage.Add("BotManager").With(botManager);
         stage.Add("Generator").With(generator);
 
@@ -188,6 +198,44 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
             m_NameAnimClick = click,
             m_NameAnimMmove = leave,
             m_Datas = [.. Enumerable.Range(0, Places.Length).Select(PlaceFor)],
+        });
+    }
+
+    /// <summary>
+    /// The bot under a parachute, hiding with its canopy over the cover: a first tap floats it up out of hiding, smaller as
+    /// it rises, and away on the breeze; a second pops the canopy, and it drops to the grass, sits dazed and runs off.
+    /// </summary>
+    static MN_Lion_BotControll AddParachuteBot(Node bots)
+    {
+        var bot = bots.Add("Bot_Parachute").At(0, -2000).Tagged(MN_Lion_Manager.TAG_NAME_BOT)
+            .Rig(WoodpeckerRigs.Paratrooper, nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fly), height: ParachuteHeight, order: 30).CuedSounds()
+            .Box(BotHeight * 0.8f, ParachuteHeight * 0.9f, y: ParachuteHeight * 0.45f).AsTrigger();
+        bot.With<SpineControll>().Require<SpineControll>().p_Skele = bot.Require<RigView>();
+        var burst = bot.Add("Burst").At(0, ParachuteHeight * 0.78f).Inactive()
+            .Rig(WoodpeckerRigs.Burst, nameof(MN_LION_BOT_PARACHUTE_EFFECT.Effect_No_Du), height: 240, order: IconOrder - 2, loop: false);
+        burst.With<SpineControll>().Require<SpineControll>().p_Skele = burst.Require<RigView>();
+        bot.Attach(new MN_Lion_BotParachute
+        {
+            m_AnimControllEffect = burst.Require<SpineControll>(),
+            m_TransPosFallLeft = bots.Add("Landing Left").At(-Screen.Width / 2f, LandingHeight),
+            m_TransPosFallRight = bots.Add("Landing Right").At(Screen.Width / 2f, LandingHeight),
+        });
+        bot.Attach(new MN_Lion_Controll
+        {
+            m_TransStart = bots.Add("Near").At(0, NearHeight),
+            m_TransEnd = bots.Add("Far").At(0, FarHeight),
+        });
+        // It floats up above its place and away, down the breeze, off the right of the glade.
+        return bot.Attach(new MN_Lion_BotControll
+        {
+            m_Type = MN_LION_TYPE_BOT.Parachute,
+            m_NameBot = MN_LION_ANIM_NAME_BOTS.Bot,
+            m_Datas = [.. ParachutePlaces.Select(index => PlaceFor(index) with
+            {
+                Size = Vector2.One,
+                PosActive = new Vector2(Places[index].Pos.X + 160, 150),
+                PosEnd = new Vector2(Screen.Width / 2f + 450, LandingHeight + 80),
+            })],
         });
     }
 

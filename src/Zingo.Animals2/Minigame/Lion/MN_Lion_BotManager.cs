@@ -184,30 +184,30 @@ public sealed class MN_Lion_BotParachute : Component
 
     public void Fall(Vector2 end)
     {
-        m_AnimControll?.ChangeAnim("Bot_Du_Tap_Roi", true);
+        m_AnimControll?.ChangeAnim(nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Tap_Roi), true);
         if (m_AnimControllEffect is { } effect)
         {
             effect.Node.IsActive = true;
-            effect.ChangeAnim("Effect_No_Du", false);
+            effect.ChangeAnim(nameof(MN_LION_BOT_PARACHUTE_EFFECT.Effect_No_Du), false);
         }
         m_IsMoveRight = Node.X < end.X;
         var ground = (m_IsMoveRight ? m_TransPosFallRight : m_TransPosFallLeft)?.Y ?? Node.Y;
         Node.MoveTo(new Vector3(Node.X, ground, 0), 1000).BySpeed().Linear().Then(() =>
         {
-            m_AnimControll?.ChangeAnim("Bot_Du_Fail", true);
+            m_AnimControll?.ChangeAnim(nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fail), true);
             var figure = m_AnimControll?.p_Skele;
             if (figure is null)
                 return;
             void Run(RigPlay play)
             {
-                if (play.Name != "Bot_Du_Fail")
+                if (play.Name != nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fail))
                     return;
                 figure.Completed -= Run;
                 if (m_IsMoveRight)
                     RotateRight();
                 else
                     RotateLeft();
-                m_AnimControll?.ChangeAnim("Bot_Du_Fail_Run", true);
+                m_AnimControll?.ChangeAnim(nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fail_Run), true);
                 Node.MoveTo(new Vector3(end, 0), 600).BySpeed();
             }
             figure.Completed += Run;

@@ -148,7 +148,10 @@ public sealed class MN_Lion_Manager : MinigameManager
     }
 }
 
-/// <summary>Makes what walks up the picture smaller, from its full size at the near height to a share of it at the far one.</summary>
+/// <summary>
+/// Makes what rises up the picture smaller, from its full size at the near height to a share of it at the far one. It sizes
+/// after the frame's tweens, so that within its band it has the last word over them.
+/// </summary>
 public sealed class MN_Lion_Controll : Component
 {
     public Node? m_TransStart, m_TransEnd;
@@ -166,7 +169,7 @@ public sealed class MN_Lion_Controll : Component
         m_DisSize = m_Size.X - m_RatioSizeMin * m_Size.X;
     }
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         if (m_TransEnd is null || m_TransStart is null || m_DisMax <= 0)
             return;
