@@ -61,7 +61,12 @@ public class SquirrelGameTests
         SlowTap(play, trap).Until(() => squirrel.IsPhysicsEnabled(), 4);
         Assert.True(play.Heard(CSquirrelController.TreeSound));
         Assert.Equal(CSquirrelCameraController.MovementType.LINEAR, game.p_CameraController!.Movement_Type);
-        play.Until(() => squirrel.IsFallingIntoWater, 20);
+        // The fall is quick, with the camera on it, and ends in a splash.
+        var fell = Seconds(play);
+        play.Until(() => squirrel.IsFallingIntoWater, 3);
+        Assert.InRange(Seconds(play) - fell, 0.1f, 1.6f);
+        Assert.True(play.Has("Splash"), "no splash");
+        Assert.True(OnScreen(play, squirrel.Node.XY), "the squirrel falls out of the picture");
         Assert.True(play.Heard(CSquirrelController.SadSound) || play.Heard(CSquirrelController.ScareSound));
         Assert.All(Branches(game), branch => Assert.False(branch.InputEnabled));
         Assert.False(game.p_BotBird_OneLeaf!.InputEnabled);

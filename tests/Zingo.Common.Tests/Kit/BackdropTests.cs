@@ -75,6 +75,23 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void A_layer_lags_a_climbing_camera_by_its_rising_nearness_and_one_that_does_not_rise_keeps_its_height()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera();
+            stage.Add("Far Trees").At(100, 500).With(new ParallaxLayer { Nearness = 0.5f, RisingNearness = 0.25f });
+            stage.Add("Hills").At(0, 300).With(new ParallaxLayer { Nearness = 0.5f });
+        });
+
+        Camera.Main.Node.XY = new Vector2(400, 2000);
+        play.Frames(2);
+
+        Assert.Equal(new Vector2(300, 2000), play.Find("Far Trees").XY);
+        Assert.Equal(new Vector2(200, 300), play.Find("Hills").XY);
+    }
+
+    [Fact]
     public void An_effect_fits_a_small_camera_sounds_unregistered_and_clears_itself_away()
     {
         using var play = Play.Start(stage => stage.Camera(6));

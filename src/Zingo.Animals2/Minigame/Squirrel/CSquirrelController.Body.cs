@@ -99,6 +99,8 @@ public sealed partial class CSquirrelController
     void Sink()
     {
         m_IsFallingIntoWater = true;
+        if (m_WaterController is { } water)
+            p_SplashEffect?.Play(new Vector2(GetEarPos().X, water.GetPosition().Y + WaterLine));
         SetAngularVelocity(0);
         EnablePhysics(true);
         SetVelocity(0, 0);

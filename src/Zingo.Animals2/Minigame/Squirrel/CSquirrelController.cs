@@ -42,6 +42,15 @@ public sealed partial class CSquirrelController : Component
     public Node? p_FootGO, p_MouthGO, p_EarGO;
     public Vector2 m_WaterVelocityYRange = new(-400, 400);
 
+    /// <summary>
+    /// The gravity of a fall with a branch that gives way, as a share of the world's, for the body's own is light; none
+    /// keeps the body's.
+    /// </summary>
+    public float? p_BranchFallGravity;
+
+    /// <summary>The splash where the squirrel goes under, at the water's surface.</summary>
+    public Effect? p_SplashEffect;
+
     /// <summary>The squirrel's figure.</summary>
     public RigView? m_SkeAnim;
 
@@ -129,6 +138,8 @@ public sealed partial class CSquirrelController : Component
             case CSquirrelBranch.BranchType.BROKEN or CSquirrelBranch.BranchType.NEST:
                 EnablePhysics(true);
                 SetVelocity(0, 0);
+                if (p_BranchFallGravity is { } gravity)
+                    SetGravityScale(gravity);
                 AddTorque(Rand.Range(-240f, -120f));
                 ChangeAnim(nameof(SquirrelAnim.Squirrel_MNG_Fail), true);
                 SetCameraType(CSquirrelCameraController.MovementType.LINEAR);

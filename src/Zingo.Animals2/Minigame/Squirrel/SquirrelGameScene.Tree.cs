@@ -35,30 +35,62 @@ sealed partial class SquirrelGameScene
 
     static float TopY => FirstBranchY + (SlotCount - 1) * BranchRise;
 
+    /// <summary>Where the far trees' crowns close into a roof of leaves, and where the open sky begins above it.</summary>
+    const float RoofY = 2900, AboveRoofY = 3350;
+
+    /// <summary>
+    /// The forest's floor, and above it the forest's depth as the climb rises: pale far trunks going up into the haze,
+    /// shafts of light falling through the leaves, the far crowns closing into a roof of leaves, and above the roof the
+    /// tops of the forest under an open sky with clouds that drift past slower than the climb, the balloon and the sun.
+    /// </summary>
     static void AddScenery(Stage stage)
     {
         var forest = stage.Forest(horizon: -120);
         forest.Find("Near")?.DestroyNow();
-        var sky = stage.Add("Sky").OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
-        sky.Band("Heights", TopY + 1600, 1500, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#bdeedc"))
-            .Order(Backdrop.FarOrder - 1, Backdrop.SortingLayer);
-        sky.Band("Top", TopY + 4000, TopY + 1598, Color.Hex("#5cc4f7")).Order(Backdrop.FarOrder - 1, Backdrop.SortingLayer);
-        // Clouds drift past on the way up, and birds' far trees stand pale behind the trunk.
-        for (var i = 0; i < 9; i++)
+        forest.Find("Middle/Haze")?.DestroyNow();
+        var heights = stage.Add("Heights");
+        heights.Band("Air", TopY + 1700, 560, Color.Hex("#5cc4f7"), Color.Hex("#8ad5f8"), Color.Hex("#c4ecef"),
+            Color.Hex("#a8dcc0"), Color.Hex("#b2e4c6"), Color.Hex("#bdeedc"));
+        heights.Band("Top", TopY + 4000, TopY + 1698, Color.Hex("#5cc4f7"));
+        heights.OrderAll(Backdrop.FarOrder - 1, Backdrop.SortingLayer);
+
+        // The far trunks of the forest floor go on up into the haze, paler as they rise, with nearer ones before them.
+        var woods = stage.Add("Woods");
+        for (var i = 0; i < 2; i++)
+            woods.Strip("trunks-far", 1060 + i * 1180).Faded(0.85f - i * 0.3f);
+        woods.Strip("trunks", 1100, 1.1f).Faded(0.55f);
+        // Light falls through the leaves in slanting shafts.
+        foreach (var (x, y) in new[] { (-820f, 1900f), (-300f, 2300f), (520f, 1700f), (980f, 2500f), (160f, 2750f) })
+            woods.Prop("ray", x, y, 1.6f).Turned(16).Faded(0.7f).Sway(2.5f, 9).Roam(24, 11);
+        // The far crowns close overhead into a roof of leaves, and the climb comes up through it into the light.
+        woods.Band("Roof", AboveRoofY + 20, RoofY - 40, Color.Hex("#3fae6b"), Color.Hex("#339c63"), Color.Hex("#2f9660"), Color.Hex("#2f9660"));
+        woods.Strip("treeline", RoofY + 230, 1.6f).Faded(0.22f);
+        woods.Strip("treeline", RoofY + 380, 1.2f).Faded(0.3f);
+        woods.Strip("canopy", RoofY, 1.3f).Roam(8, 8);
+        woods.Strip("treeline", AboveRoofY + 160, 1.1f).Faded(0.55f);
+        woods.Strip("treeline", AboveRoofY, 1.5f);
+        woods.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+
+        // Clouds drift past above the roof, slower than the climb, and so seem far away.
+        var sky = stage.Add("Sky").With(new ParallaxLayer { RisingNearness = 0.6f });
+        for (var i = 0; i < 7; i++)
         {
-            var y = 1500 + i * 480;
-            sky.Prop(i % 3 == 0 ? "cloud-long" : "cloud", (i % 2 == 0 ? -1 : 1) * (520 + i % 3 * 140), y, 0.9f + i % 2 * 0.25f)
-                .Drift(6 + i % 4).Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
+            var y = AboveRoofY + 350 + i * 430;
+            sky.Prop(i % 3 == 0 ? "cloud-long" : "cloud", (i % 2 == 0 ? -1 : 1) * (520 + i % 3 * 140), y * 0.6f, 0.9f + i % 2 * 0.25f)
+                .Drift(6 + i % 4);
         }
-        sky.Prop("air-balloon", -700, TopY - 400, 0.7f).Bob(22, 7).Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
-        sky.Sun(760, TopY + 1150, 0.9f).OrderAll(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
+        sky.OrderAll(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
+        var lights = stage.Add("Lights");
+        lights.Prop("air-balloon", -700, TopY - 300, 0.7f).Bob(22, 7);
+        lights.Sun(760, TopY + 1150, 0.9f);
+        lights.OrderAll(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
     }
 
     static void AddTree(Stage stage, CSquirrelManager manager)
     {
         var tree = stage.Add("Tree");
         tree.Add("Roots").At(0, -520).Sprite("squirrelgame/roots", width: 720).Order(TrunkOrder);
-        for (var y = -230f; y < TopY + 300; y += TrunkTile * TrunkWidth / TrunkDrawingWidth - 2)
+        for (var y = -230f; y < TopY + 300; y += TrunkTile * TrunkWidth / TrunkDrawingWidth)
             tree.Add("Trunk").At(0, y).Sprite("squirrelgame/trunk", width: TrunkWidth).Order(TrunkOrder);
         // Tufts of leaves along the trunk, between the branches, and the crown above them.
         for (var slot = 0; slot < SlotCount; slot++)

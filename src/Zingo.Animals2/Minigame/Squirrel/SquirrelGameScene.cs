@@ -13,7 +13,7 @@ sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
     public const float SquirrelHeight = 230, BotHeight = 250;
 
     /// <summary>How far the camera looks above the squirrel, and how far above the water it stays at least.</summary>
-    const float CameraAboveSquirrel = 300, CameraAboveWater = 680;
+    const float CameraAboveSquirrel = 300, CameraAboveWater = 480;
 
     /// <summary>How far below the squirrel's first branch the water starts.</summary>
     const float WaterStartsBelow = 450;
@@ -23,8 +23,11 @@ sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
     /// <summary>Where a rider hangs from a bot's feet, its paws up at them.</summary>
     public static readonly Vector3 Hanging = new(0, -SquirrelHeight + 30, 0);
 
-    /// <summary>The squirrel's gravity while it falls, as a share of the world's.</summary>
-    const float FallGravity = 3;
+    /// <summary>
+    /// The squirrel's gravity while it falls, as a share of the world's: light off the one-leaf bot, so that its two
+    /// seconds' drop stays above the water; heavy with a branch that gives way, so that it drops quickly into the water.
+    /// </summary>
+    const float FallGravity = 3, BranchFallGravity = 150;
 
     public override IReadOnlyList<string> Exit => [BackButtonName];
 
@@ -79,6 +82,8 @@ sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
             p_FootGO = node.Add("Foot").At(0, 12),
             p_MouthGO = node.Add("Mouth").At(0, SquirrelHeight * 0.55f),
             p_EarGO = node.Add("Ear").At(0, SquirrelHeight * 0.85f),
+            p_BranchFallGravity = BranchFallGravity,
+            p_SplashEffect = Effect.Splash,
         };
         // A light fall: tumbling off the one-leaf bot, the squirrel drops little in its two seconds, and the water that
         // chases it up to it stays below its ears even upside down.
