@@ -5,8 +5,8 @@ namespace Zingo.Undersea;
 
 /// <summary>
 /// Keeps the one dress-up profile of the run, made on first use and kept across scenes. The profile is read from
-/// "UserProfile" on first use: a player with no file gets the template, saved at once; a file that cannot be read or is
-/// no profile is set aside, and the copy kept at the last good save, or else the template, takes its place. It is written
+/// "UserProfile" on first use: a file that cannot be read or is no profile is set aside, and the copy kept at the last good
+/// save takes its place, as it does for a missing file; a player with neither gets the template, saved at once. It is written
 /// whole at the set-up's play button, when a shop or the set-up is left, and when the manager goes with the game; each
 /// good save also refreshes the kept copy.
 /// </summary>
@@ -79,7 +79,8 @@ public sealed class CDataManager : Component
         var text = UtilitiesGubbly.ReadDataFromFile(ProfileFileName);
         if (text == "" && !DataFolder.Current.Exists(ProfileFileName))
         {
-            _playerProfile = Template();
+            // A new player, or one whose damaged file was set aside and the program stopped before it wrote another.
+            _playerProfile = KeptProfile() ?? Template();
             SavePlayerProfile();
             return _playerProfile;
         }
@@ -89,11 +90,20 @@ public sealed class CDataManager : Component
         // Unreadable, empty or no profile: keep it for whoever wants to look, and go on from the last good save.
         Log("[CDataManager-LoadPlayerProfile] Error - " + ProfileFileName + " is damaged and is kept aside");
         DataFolder.Current.KeepAside(ProfileFileName, "is no profile");
-        _playerProfile = UtilitiesGubbly.ReadDataFromFile(KeptProfileFileName) is { } kept && Json.Parse(kept) is { IsObject: true } last
-            ? new CPlayerProfile(last)
-            : Template();
+        _playerProfile = KeptProfile() ?? Template();
         SavePlayerProfile();
         return _playerProfile;
+    }
+
+    /// <summary>The copy of the last good save, if there is one; a damaged copy is set aside, so that no save overwrites it.</summary>
+    static CPlayerProfile? KeptProfile()
+    {
+        if (!DataFolder.Current.Exists(KeptProfileFileName))
+            return null;
+        if (Json.Parse(UtilitiesGubbly.ReadDataFromFile(KeptProfileFileName)) is { IsObject: true } last)
+            return new CPlayerProfile(last);
+        DataFolder.Current.KeepAside(KeptProfileFileName, "is no profile");
+        return null;
     }
 
     static CPlayerProfile? Template() => CConfigManagerGubbly.Instance.PlayerProfileTemplate is { } template

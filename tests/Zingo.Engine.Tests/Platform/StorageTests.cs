@@ -27,6 +27,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Preferences_of_bytes_that_are_no_text_are_kept_aside_as_they_were()
+    {
+        byte[] garbage = [0xFF, 0xFE, 0x00, 0x7B, 0xC3, 0x28, 0x22];
+        File.WriteAllBytes(PreferencesFile, garbage);
+        using (Start())
+        {
+            Assert.False(Prefs.Has("Sound"));
+            Prefs.Set("Sound", 0);
+        }
+        using (Start())
+            Assert.Equal(0, Prefs.GetInt("Sound", 1));
+        Assert.Equal(garbage, File.ReadAllBytes(PreferencesFile + ".damaged-1"));
+    }
+
+    [Fact]
     public void Preferences_larger_than_any_of_ours_are_kept_aside_unread()
     {
         // Valid, but two million keys or one long string would cost gigabytes, and a string this long cannot be written back.

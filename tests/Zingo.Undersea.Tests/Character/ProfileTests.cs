@@ -102,5 +102,64 @@ public class ProfileTests
         play.Do(() => Assert.Equal(["Body/Plain", "Bag/Backpack", "Hat/Cap"], MenuCharacter(play).CharacterData!.WornSkins));
     }
 
+    /// <summary>What a program killed in the middle of a save leaves in the folder.</summary>
+    [Theory]
+    [InlineData(Saved, Older, null)] // between the profile and its copy
+    [InlineData(null, Saved, null)] // between setting a damaged profile aside and writing the next
+    [InlineData(Saved, Saved, CDataManager.KeptProfileFileName + ".writing")] // while writing the copy
+    public void A_program_killed_at_any_moment_of_a_save_starts_again_in_the_dress_saved_last(string? profile, string kept, string? half)
+    {
+        using var folder = new Folder();
+        folder.Write(CDataManager.ProfileFileName, profile);
+        folder.Write(CDataManager.KeptProfileFileName, kept);
+        folder.Write(half, Saved[..20]);
+        using (var play = Menu(folder.Path).UntilReady())
+            play.Do(() => Assert.Equal(["Body/Sailor", "Bag/Star", "Hat/Crown"], MenuCharacter(play).CharacterData!.WornSkins));
+        Assert.Equal([Saved, Saved], folder.Read(CDataManager.ProfileFileName, CDataManager.KeptProfileFileName));
+        Assert.Equal([CDataManager.ProfileFileName, CDataManager.KeptProfileFileName], folder.Names());
+    }
+
+    [Fact]
+    public void A_damaged_profile_and_a_damaged_copy_are_both_kept_as_they_were_and_play_starts_from_the_template()
+    {
+        using var folder = new Folder();
+        folder.Write(CDataManager.ProfileFileName, "{\"SkinSlotColorID\":\"No");
+        File.WriteAllBytes(System.IO.Path.Join(folder.Path, CDataManager.KeptProfileFileName), [0xFF, 0xFE, 0x00, 0x7B]);
+        using (var play = Menu(folder.Path).UntilReady())
+            play.Do(() => Assert.Equal(["Body/Plain", "Bag/Backpack", "Hat/Cap"], MenuCharacter(play).CharacterData!.WornSkins));
+        Assert.Equal("{\"SkinSlotColorID\":\"No", File.ReadAllText(System.IO.Path.Join(folder.Path, CDataManager.ProfileFileName + ".damaged-1")));
+        Assert.Equal([0xFF, 0xFE, 0x00, 0x7B], File.ReadAllBytes(System.IO.Path.Join(folder.Path, CDataManager.KeptProfileFileName + ".damaged-1")));
+        Assert.Contains("\"Body\":\"Plain\"", File.ReadAllText(System.IO.Path.Join(folder.Path, CDataManager.KeptProfileFileName)));
+    }
+
+    [Fact]
+    public void A_profile_that_names_what_does_not_exist_starts_all_the_same()
+    {
+        using var folder = new Folder();
+        folder.Write(CDataManager.ProfileFileName, """{"SkinSlotColorID":"Sparkly","SkinNameInfo":{"Body":"NoSuchSuit","Bag":7,"Hat":null}}""");
+        using var play = Menu(folder.Path).UntilReady().Wait(1);
+        play.Do(() => Assert.NotNull(MenuCharacter(play).CharacterData));
+    }
+
+    const string Older = """{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Plain","Bag":"Star","Hat":"Cap"}}""";
+
+    /// <summary>A data folder of a few files, removed afterwards.</summary>
+    sealed class Folder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("zingo-kill").FullName;
+
+        public void Write(string? name, string? text)
+        {
+            if (name is not null && text is not null)
+                File.WriteAllText(System.IO.Path.Join(Path, name), text);
+        }
+
+        public string[] Read(params string[] names) => [.. names.Select(name => File.ReadAllText(System.IO.Path.Join(Path, name)))];
+
+        public string[] Names() => [.. Directory.GetFiles(Path).Select(System.IO.Path.GetFileName).Order(StringComparer.Ordinal)!];
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+
     static CCharacterEntity MenuCharacter(Play play) => play.Find("MainCharacter").Get<CCharacterEntity>()!;
 }
