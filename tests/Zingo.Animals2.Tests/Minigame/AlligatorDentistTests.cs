@@ -90,4 +90,37 @@ public class AlligatorDentistTests
         Assert.Equal(boundary.X + CAlligatorTweezerController.FarLeft, zone.X);
         Assert.Equal(-364, zone.Y);
     }
+
+    [Fact]
+    public void Food_stains_and_foam_show_only_inside_the_open_mouth_until_a_piece_is_pulled_out()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var tweezers = play.Find("Tweezers").Require<CAlligatorTweezerController>();
+        var props = play.Find("Mouth");
+        var opening = props.Find("Mouth Opening")!;
+        Assert.NotNull(opening.Get<Mask>());
+        var visuals = props.AllInChildren<Visual>(includeInactive: true).ToList();
+        Assert.True(visuals.Count >= 6 + 10 + 10, $"{visuals.Count}");
+        Assert.All(visuals, visual => Assert.Equal(Masking.Inside, visual.Masking));
+
+        // Every piece, stain and dab of foam stands within the opening, between the lips and the two rows of teeth.
+        var (left, right) = (opening.X - 395, opening.X + 395);
+        var (bottom, top) = (opening.Y + 985 - 846, opening.Y + 985 - 492);
+        foreach (var piece in props.AllInChildren<Component>().Where(c => c is CAlligatorPlentifulFare or CAlligatorStain or CAlligatorSoap))
+        {
+            Assert.InRange(piece.Node.X, left, right);
+            Assert.InRange(piece.Node.Y, bottom, top);
+        }
+
+        // Held by the tweezers, a piece is drawn whole, over the lips and outside.
+        play.Until(() => tweezers.m_EnableInput, 3);
+        var fare = tweezers.m_PlentifulFareList[0];
+        var tip = tweezers.m_StuffHolder!.XY - tweezers.Node.XY;
+        var grab = new Vector2(0, -100);
+        play.Press(tweezers.Node.XY + grab).Move(fare.Node.XY - tip + grab + new Vector2(30, 20), 1.2f).Move(fare.Node.XY - tip + grab, 0.4f)
+            .Until(() => tweezers.m_IsHoldingStuff, 1);
+        var held = tweezers.m_StuffHolder.AllInChildren<CAlligatorPlentifulFare>().Single();
+        Assert.Equal(Masking.None, held.SprRenderer!.Masking);
+        play.Release();
+    }
 }

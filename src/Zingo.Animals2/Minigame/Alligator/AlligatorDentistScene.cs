@@ -51,6 +51,10 @@ sealed class AlligatorDentistScene() : MinigameScene(ANIMAL.ALLIGATOR)
         manager.p_InteractionTrans = props;
         AddHalf(props.Add("Top_Left_Right"), UpperFood, UpperToothY, up: true);
         AddHalf(props.Add("Bottom"), LowerFood, LowerToothY, up: false);
+        // Food, stains and foam show only within the open mouth; a piece taken out is shown whole again.
+        foreach (var visual in props.AllInChildren<Visual>(includeInactive: true))
+            visual.Masking = Masking.Inside;
+        props.Add("Mouth Opening").At(MouthAt).Mask(Sprite.Named("mgalligator/mouth-opening"), scope: props);
         for (var i = 0; i < 9; i++)
         {
             manager.m_ListTooth.Add(stage.Add($"Tooth {i + 1}").At(InMouth(ToothX(i), UpperToothY)));
@@ -87,10 +91,11 @@ sealed class AlligatorDentistScene() : MinigameScene(ANIMAL.ALLIGATOR)
         }
         var stains = half.Add("Stain");
         var soaps = half.Add("Soap");
-        var offset = up ? 26 : -26;
+        // Each stain sits on its tooth, and its foam a little further towards the tip, both within the open mouth.
+        var offset = up ? -14 : 14;
         for (var i = 0; i < 9; i += 2)
         {
-            var at = InMouth(ToothX(i), toothY) + new Vector2(0, up ? 30 : -30);
+            var at = InMouth(ToothX(i), toothY) + new Vector2(0, up ? 14 : 4);
             stains.Add($"Stain {i / 2 + 1}").At(at).Sprite("mgalligator/stain", width: 60).Order(PropOrder).With<CAlligatorStain>();
             var soap = soaps.Add($"Foam {i / 2 + 1}").At(at + new Vector2(0, offset)).Box(90, 80).With<CAlligatorSoap>();
             soap.Add("spr").Scaled(0.2f, 0.2f).Sprite("pigwash/foam", width: 120).Order(PropOrder + 2 + i % 3);
