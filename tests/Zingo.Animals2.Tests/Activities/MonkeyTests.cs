@@ -133,9 +133,40 @@ public class MonkeyTests
         play.Until(() => !Controller(play).IsBusy, 8);
     }
 
+    [Fact]
+    public void Hanging_from_the_branch_and_from_the_vine_the_monkey_grips_the_wood_with_both_paws()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var monkey = Controller(play);
+        var double_ = Double(play);
+        play.Tap("Branch/Picture").Until(() => double_.Animation == nameof(Monkey_DuCay) && double_.Node.Position.Y > -2000, 8);
+        bool Grips(string paw)
+        {
+            var (at, wood) = (double_.Bone(paw).Bounds.Center, double_.Bone("branch").Bounds);
+            return at.X > wood.Left && at.X < wood.Right && at.Y > wood.Bottom + wood.Height * 0.2f && at.Y < wood.Bottom + wood.Height * 0.7f;
+        }
+        // Most of the swing, both paws are on the wood.
+        var (gripping, trace) = (0, "");
+        for (var i = 0; i < 50; i++)
+        {
+            gripping += play.Wait(0.1f) is var _ && Grips("hand_left") && Grips("hand_right") ? 1 : 0;
+            trace += $"{double_.Bone("hand_left").Bounds.Center.Y:0}/{double_.Bone("hand_right").Bounds.Center.Y:0}/{double_.Bone("branch").Bounds.Bottom:0} ";
+        }
+        Assert.True(gripping >= 20, $"both paws are on the branch for {gripping / 10f} s {trace}");
+        play.Until(() => !monkey.IsBusy, 10).Wait(0.5f);
+
+        play.Tap("MinigameBtn").Until(() => monkey.attachDayLeo, 18).Wait(0.3f);
+        // On the vine, one paw holds its end and the other reaches up beside it.
+        var hold = play.Find("Vine Hold").Position.AsVector2();
+        var paws = new[] { "hand_left", "hand_right" }.Select(paw => play.Find("Monkey/Figure").Require<RigView>().Bone(paw).Bounds.Center).ToList();
+        Assert.True(paws.Min(at => Vector2.Distance(at, hold)) < 40 && paws.All(at => MathF.Abs(at.Y - hold.Y) < 40),
+            $"the paws are at {string.Join(", ", paws)}, the vine's end at {hold}");
+    }
+
     static MonkeyController Controller(Play play) => play.Find("Activity").Require<MonkeyController>();
 
     static RigView Double(Play play) => play.Find("Monkey Double").Require<RigView>();
 
     static string? Animation(Play play) => play.Find("Monkey/Figure").Require<RigView>().Animation;
 }
+

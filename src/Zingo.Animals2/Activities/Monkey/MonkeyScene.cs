@@ -15,7 +15,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
     /// <summary>The monkey's height at the front of the glade, and how much smaller it is at the back.</summary>
     public const float Height = 450, BackScale = 0.8f;
 
-    const float TreeHeight = 900, HollowTreeHeight = 1000, ThiefHeight = 170, BatHeight = 95;
+    const float TreeHeight = 900, HollowTreeHeight = 1300, ThiefHeight = 255, BatHeight = 140, BasketHeight = 150;
 
     const int HollowDarkOrder = -69, BatOrder = -68, HollowTreeOrder = -70, BranchOrder = -66, BananaTreeOrder = -60, LianaOrder = -59;
     const int FlowerOrder = -30, BasketOrder = -28, MushroomOrder = -10, ThiefOrder = -5, GloveOrder = 10, ToyOrder = 12, StickOrder = 14;
@@ -117,7 +117,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         var tree = stage.Add("Banana Tree").At(foot);
         tree.Rig(MonkeyRigs.BananaTree, TreeIdle, height: TreeHeight, order: BananaTreeOrder, loop: false).CuedSounds();
         tree.With(new SpineObject()).With(new BananaTree { loopAnimName = TreeIdle });
-        var item = new ActivityObject { itemType = ITEM_TYPE.Seed, bounds = new(new(-200, 0), new(260, TreeHeight * 0.75f)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Seed, bounds = new(new(-200, 0), new(260, TreeHeight * 0.7f)) };
         tree.With(item);
         monkey.skeAnimBananaTree = tree.Require<RigView>();
         monkey.spineUtilsBananaTree = tree.Require<BananaTree>();
@@ -233,13 +233,14 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         vine.Rig(MonkeyRigs.Vine, VineSwing, height: VineLength, order: VineOrder);
         monkey.skeAnimDayLeo = vine.Require<RigView>();
 
-        // The monkey hangs by its raised paws from the vine's end: its feet are this far below.
+        // The monkey hangs from the vine's end by its raised paw nearer the glade's middle: its feet are this far below
+        // and this far to the side.
         var front = OnGround(new(0, -390));
-        var hang = 262 * DrawingUnit(front);
+        var (hang, aside) = (262 * DrawingUnit(front), 58 * DrawingUnit(front));
         var scale = VineLength / 1000;
         var hold = stage.Add("Vine Hold").At(top + new Vector2(3, -960) * scale)
             .With(new BoneFollower { View = monkey.skeAnimDayLeo, Bone = "end", FollowsTurn = true });
-        monkey.connectPoint = hold.Add("Connect").At(0, -hang);
+        monkey.connectPoint = hold.Add("Connect").At(aside, -hang);
 
         // Where the hold stands at the end of a swing, when the monkey leaps on.
         var reach = new Vector2(3 * scale, -960 * scale - hang);
@@ -257,7 +258,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         var edge = Screen.Width / 2f + 200;
         Node Point(string name, Vector2 at) => stage.Add(name).At(at);
         var basketAt = OnGround(new(-250, -338));
-        stage.Add("Basket").At(basketAt).Sprite(MonkeyRigs.Art + "banana-basket", height: 105).Order(BasketOrder);
+        stage.Add("Basket").At(basketAt).Sprite(MonkeyRigs.Art + "banana-basket", height: BasketHeight).Order(BasketOrder);
 
         var lane = OnGround(new(0, -350)).Y;
         var node = stage.Add("Thief").At(-edge, lane);
