@@ -7,15 +7,21 @@ namespace Zingo.Animals2;
 sealed class MonkeyRopeRigs : RigSet
 {
     /// <summary>How far the arm that holds the rope is turned up, and how far it stretches, as a monkey's long arm does.</summary>
-    public const float HoldUp = 160, HoldStretch = 1.7f;
+    public const float HoldUp = 140, HoldStretch = 2f;
+
+    /// <summary>The arm that holds the rope, raised beside the head so that the paw shows above the ear.</summary>
+    public const string HoldingArm = "arm_right";
 
     /// <summary>Where the holding paw is then, from the feet, as shares of the monkey's height (facing left, as drawn).</summary>
-    public static readonly Vector2 HoldingPaw = new(0.076f, 0.756f);
+    public static readonly Vector2 HoldingPaw = new(0.237f, 0.788f);
 
     /// <summary>How far the front arm reaches up for the banana, and where its paw is then, as shares of the height.</summary>
     public const float ReachUp = -165, ReachStretch = 1.5f;
 
     public static readonly Vector2 ReachingPaw = new(-0.035f, 0.716f);
+
+    /// <summary>The front arm bent up to hold the banana at the mouth.</summary>
+    const float EatingArm = -150;
 
     /// <summary>The seconds of one swing of the monkey's legs while it hangs.</summary>
     public const float HangSeconds = 1.6f;
@@ -25,7 +31,7 @@ sealed class MonkeyRopeRigs : RigSet
 
     /// <summary>Hanging by the right paw: the left arm and the legs kick, the tail curls, the body sways under the hand.</summary>
     static Motion Hanging(float seconds) =>
-        Turn("arm_right", (0, HoldUp), (seconds, HoldUp)) & ScaleY("arm_right", (0, HoldStretch), (seconds, HoldStretch))
+        Turn(HoldingArm, (0, HoldUp), (seconds, HoldUp)) & ScaleY(HoldingArm, (0, HoldStretch), (seconds, HoldStretch))
         & Turn("arm_left", (0, -20), (seconds / 2, -95, Ease.InOutSine), (seconds, -20, Ease.InOutSine))
         & Turn("leg_left", (0, 10), (seconds / 2, 45, Ease.InOutSine), (seconds, 10, Ease.InOutSine))
         & Turn("leg_right", (0, -40), (seconds / 2, -8, Ease.InOutSine), (seconds, -40, Ease.InOutSine))
@@ -43,12 +49,12 @@ sealed class MonkeyRopeRigs : RigSet
         .Animation(MN_MONKEY_ANIM.Monkey_Walk, Moves.Walk & Face.Happy)
         .Animation(MN_MONKEY_ANIM.Monkey_CayChuoi,
             InTurn(
-                (Turn("arm_left", (0, 0), (0.15, ReachUp, Ease.OutQuad), (0.3, ReachUp)) & ScaleY("arm_left", (0, 1), (0.15, ReachStretch), (0.3, ReachStretch))
-                    & Reveal("banana").After(0.18f)
-                    & Face.Excited.Lasting(0.3f)).Lasting(0.3f),
-                (Reveal("banana") & Turn("arm_left", (0, ReachUp), (0.5, -110, Ease.InOutSine)) & ScaleY("arm_left", (0, ReachStretch), (0.5, 1))
-                    & Face.Surprised).Lasting(0.5f),
-                (Reveal("banana") & Turn("arm_left", -110) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.6f),
+                (Turn("arm_left", (0, 0), (0.15, ReachUp, Ease.OutQuad), (0.3, ReachUp))
+                    & ScaleY("arm_left", (0, 1), (0.15, ReachStretch), (0.3, ReachStretch))
+                    & Reveal("banana").After(0.18f) & Face.Excited.Lasting(0.3f)).Lasting(0.3f),
+                (Reveal("banana") & Turn("arm_left", (0, ReachUp), (0.5, EatingArm, Ease.InOutSine))
+                    & ScaleY("arm_left", (0, ReachStretch), (0.5, 1, Ease.InOutSine)) & Face.Surprised).Lasting(0.5f),
+                (Reveal("banana") & Turn("arm_left", (0, EatingArm), (1.6, EatingArm)) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.6f),
                 Hide("banana") & (Moves.Cheer & Face.Laughing).Lasting(1.8f)),
             Cue(0.2f, "AUDIO_Take"), Cue(1.0f, "AUDIO_Chew"), Cue(1.5f, "AUDIO_Chew"), Cue(2.5f, "AUDIO_Call-Monkey"));
 }
