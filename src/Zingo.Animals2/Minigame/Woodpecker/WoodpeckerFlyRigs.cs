@@ -12,15 +12,15 @@ sealed class WoodpeckerFlyRigs : RigSet
     public const string Art = "woodpeckerfly/";
 
     static readonly Color Red = Color.Hex("#ff6f7d"), Yellow = Color.Hex("#ffc933");
-    static readonly Color Soot = Color.Hex("#6d6780");
+    static readonly Color Soot = Color.Hex("#6d6780"), Dream = Color.Hex("#7b74d6");
 
     /// <summary>Wings beating where it is, leaning into its flight.</summary>
     static Motion Flying(float pace) => (Moves.Flap.Speed(pace) & Turn("body", -8).Held() & Hide("shadow").Held()).Looping();
 
     /// <summary>The woodpecker, turned to fly right.</summary>
     public static readonly Rig Woodpecker = Rig.From(Cast.Woodpecker.Name).Named("animals2/woodpecker-flyer").Flipped()
-        .Attach("head", Rig.From("mechanics/digging/zzz"), x: 70, y: 150, height: 130, name: "zzz").Hiding("zzz")
-        .Animation(WoodPK_Sleep, Moves.Sleep & Face.Asleep & Reveal("zzz").Held()
+        .Attach("head", Rig.From("mechanics/digging/zzz").Flipped(), x: 90, y: 250, height: 190, name: "zzz").Hiding("zzz")
+        .Animation(WoodPK_Sleep, Moves.Sleep & Face.Asleep & Reveal("zzz").Held() & Shade("zzz", Dream, Dream).Held()
             & Cycle("zzz", Channel.Y, 2, t => 70 * t) & Cycle("zzz", Channel.Alpha, 2, t => t < 0.2f ? t * 5 : 1.25f * (1 - t)))
         .Animation(WoodPK_MNG_Fly, Flying(1) & Moves.Blink & Face.Happy)
         .Animation(WoodPK_MNG_Fly_Down, (Moves.Flap.Speed(0.6f) & Turn("body", 14).Held() & Hide("shadow").Held()).Looping())
@@ -31,7 +31,7 @@ sealed class WoodpeckerFlyRigs : RigSet
             & Jiggle("body", 0.08f, 0.1f) & RaiseArms(120).Held() & Hide("shadow").Held() & Face.Surprised).Lasting(0.6f))
         .Animation(WoodPK_MNG_SetDanh_Loop, (Shade("body", Soot, Soot).Held() & Shade("head", Soot, Soot).Held()
             & Rock("body", 14, 0.7f) & Moves.Flap.Speed(0.5f) & Hide("shadow").Held() & Face.Dizzy).Looping())
-        .Animation(WoodPK_MNG_VaCham, (Spin("root", 0.6f) & Hide("shadow").Held() & Face.Surprised).Lasting(0.6f))
+        .Animation(WoodPK_MNG_VaCham, (Spin("body", 0.6f) & Hide("shadow").Held() & Face.Surprised).Lasting(0.6f))
         .Animation(WoodPK_MNG_VaCham_Loop, (Rock("body", 20, 0.5f) & Moves.Flap.Speed(0.5f) & Hide("shadow").Held() & Face.Dizzy).Looping())
         .Animation(WoodPK_MNG_Final, (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Happy, Moves.Idle.Lasting(0.6f)).Looping());
 
