@@ -133,10 +133,16 @@ public class ElephantPaintTests
     [Fact]
     public void In_the_book_of_parts_a_stroke_lands_when_the_finger_lifts_and_the_brush_fills_a_whole_part()
     {
-        using var play = Play.Start(ElephantBook.PartsScene).UntilReady().Wait(0.3f);
+        // The sheet under the parts has a file that cannot be read: it is kept aside, and the sheet starts clean.
+        var folder = Directory.CreateTempSubdirectory("zingo-elephant-parts-").FullName;
+        File.WriteAllBytes(Path.Join(folder, "Elephant_Part_0_0.txt"), [1, 2, 3]);
+        using var cleanUp = new FolderRemoval(folder);
+        using var play = Play.Start(new PlayOptions { Scene = ElephantBook.PartsScene, DataFolder = folder }).UntilReady().Wait(0.3f);
         var picture = MN_Elephant_Manager.ST_Instance!.m_PictureActive!;
         var parts = picture.Descendants().Select(node => node.Get<MN_Elephant_Draw>()).OfType<MN_Elephant_Draw>().ToList();
         Assert.True(parts.Count > 5);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Join(play.DataFolder, "Elephant_Part_0_0.txt.damaged-1")));
+        Assert.All(parts[0].m_DrawableTexture!.GetPixels(), pixel => Assert.Equal(255, pixel.Red));
         int Painted() => parts.Sum(part => part.m_DrawableTexture!.GetPixels().Count(pixel => pixel.Red == Red.Red && pixel.Green == Red.Green));
 
         Scribble(play);
@@ -151,6 +157,41 @@ public class ElephantPaintTests
         play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady();
     }
 
+    [Fact]
+    public void Picture_bytes_become_a_sprite_around_its_pivot_or_the_picture_that_two_nodes_share()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        using var red = new Texture(4, 2);
+        red.Clear(Color.Hex("#ff0000"));
+        using var blue = new Texture(4, 2);
+        blue.Clear(Color.Hex("#0000ff"));
+        var shared = new SharedPicture();
+        ImageAssetLoad Load(string name, ImageAssetLoad.Type type, Texture picture)
+        {
+            var loader = new ImageAssetLoad
+            {
+                m_TypeObject = type,
+                m_mainBinary = picture.ToPng(),
+                m_SizeTexture = new(4, 2),
+                m_Pivot = new(0, 0),
+                m_PixelPerUnit = 0.5f,
+                m_Material = shared,
+            };
+            play.Do(() => World.Stage.Add(name).Sprite((Sprite?)null).With(loader));
+            return loader;
+        }
+        var (sprite, none, first, second) = (Load("Sprite", ImageAssetLoad.Type.SPRITE, red), Load("None", ImageAssetLoad.Type.NONE, red),
+            Load("First", ImageAssetLoad.Type.TEXTURE, red), Load("Second", ImageAssetLoad.Type.TEXTURE, blue));
+        play.Frames(2);
+
+        // Its lower left corner at the node, twice the pixels' size at half a pixel a unit.
+        Assert.Equal(new Rect(Vector2.Zero, new(8, 4)), sprite.Require<SpriteView>().Sprite!.Bounds);
+        Assert.Null(none.m_texture);
+        Assert.NotNull(first.m_texture);
+        Assert.Same(second.m_texture, shared.Main);
+        Assert.Equal(Color.Hex("#0000ff"), shared.Main!.GetPixel(1, 1));
+    }
+
     [Theory]
     [InlineData(4f / 3, ScreenRatioType.R_4_3)]
     [InlineData(1.5f, ScreenRatioType.R_16_9)]
@@ -162,5 +203,14 @@ public class ElephantPaintTests
     public void Every_shape_of_screen_has_a_class_and_one_outside_them_all_takes_the_nearest(float ratio, ScreenRatioType expected)
     {
         Assert.Equal(expected, MN_Elephant_MultipleResolution.ClassOf(ratio));
+    }
+
+    sealed class FolderRemoval(string folder) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -13,6 +13,9 @@ sealed class PaintedPicture : Visual
 
     public Texture? Picture { get; set; }
 
+    /// <summary>A picture shared with other nodes, shown while this one has none of its own.</summary>
+    public SharedPicture? Shared { get; set; }
+
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, Size);
 
     /// <summary>What is painted next comes into view in a circle that grows from a point in the picture's own pixels.</summary>
@@ -24,8 +27,8 @@ sealed class PaintedPicture : Visual
 
     protected override void Draw(Painter painter)
     {
-        if (Picture is not null)
-            reveal.Draw(painter, Picture, LocalBounds, Color);
+        if ((Picture ?? Shared?.Main) is { } picture)
+            reveal.Draw(painter, picture, LocalBounds, Color);
     }
 
     protected override void OnDestroyed() => reveal.Dispose();
