@@ -172,6 +172,38 @@ public class LionHideTests
         Assert.Equal(scale, riser.Node.LocalScale.Y, 3);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_lion_every_hiding_place_and_every_icon_stand_clear_of_each_other_and_of_the_back_button(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+        var things = new List<(string Name, Rect Box)>();
+        play.Do(() =>
+        {
+            foreach (var cover in World.Find("Cover")!.Children.Where(cover => cover.Name != MN_Lion_Manager.NAME_HOLE_CHECKCLICK))
+                if (cover.Get<Collider>() is { } box)
+                    things.Add((cover.Name, box.Bounds));
+            foreach (var slot in World.Find("Icons")!.Children)
+                things.Add((slot.Name, slot.Find("Frame")!.Require<SpriteView>().Bounds));
+            things.Add(("Lion", World.Find("Lion")!.Require<RigView>().Bounds));
+        });
+        var corner = new Rect(new(-Screen.Width / 2f, Screen.Height / 2f - 300), new(-Screen.Width / 2f + 300, Screen.Height / 2f));
+        foreach (var (name, box) in things)
+        {
+            Assert.False(box.Overlaps(corner), $"{name} lies under the back button");
+            Assert.True(box.Left > -Screen.Width / 2f - 1 && box.Right < Screen.Width / 2f + 1, $"{name} leaves the screen");
+        }
+        foreach (var (i, (name, box)) in things.Index())
+            foreach (var (other, otherBox) in things.Skip(i + 1))
+            {
+                var shared = box.Intersection(otherBox);
+                var smaller = Math.Min(box.Width * box.Height, otherBox.Width * otherBox.Height);
+                Assert.True(shared.Width * shared.Height < 0.05f * smaller, $"{name} and {other} cover each other");
+            }
+    }
+
     [Fact]
     public void The_home_button_pings_and_goes_back_to_the_lion_even_while_the_hiders_are_in_view()
     {

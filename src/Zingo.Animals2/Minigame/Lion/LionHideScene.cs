@@ -18,6 +18,9 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
     static readonly int[] ParachutePlaces = [0, 1, 2, 4];
     const int CoverStep = 3, IconOrder = 90;
 
+    /// <summary>Where the row of icons is centred: right of the hollow tree's crown on the wider screens.</summary>
+    static float IconsMiddle => Screen.Pick(0, 300, 300);
+
     /// <summary>Where the three hiders stand in view before they run off.</summary>
     static readonly Vector2[] StartSpots = [new(-40, -480), new(260, -510), new(560, -480)];
 
@@ -27,12 +30,12 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
     /// </summary>
     static (Vector2 Pos, float Size, Vector2 Out, Vector2 End)[] Places =>
     [
-        (new(Screen.Pick(40, 60, 60), -300), 1f, new(Screen.Pick(40, 60, 60), -440), new(-1400, -440)),
-        (new(Screen.Pick(770, 720, 760), -310), 1f, new(Screen.Pick(770, 720, 760), -450), new(1500, -450)),
-        (new(Screen.Pick(420, 360, 360), Screen.Pick(-470, -440, -440)), 0.95f, new(Screen.Pick(420, 360, 360), -560), new(1500, -560)),
+        (new(Screen.Pick(40, 90, 90), -300), 1f, new(Screen.Pick(40, 90, 90), -440), new(-1400, -440)),
+        (new(Screen.Pick(770, 800, 840), -310), 1f, new(Screen.Pick(770, 800, 840), -450), new(1500, -450)),
+        (new(Screen.Pick(420, 440, 440), Screen.Pick(-470, -440, -440)), 0.95f, new(Screen.Pick(420, 440, 440), -560), new(1500, -560)),
         (new(Screen.Pick(-320, -260, -260), -40), 0.55f, new(Screen.Pick(-240, -180, -180), -480), new(-1400, -480)),
         (new(Screen.Pick(330, 400, 400), Screen.Pick(-80, -110, -110)), 0.8f, new(Screen.Pick(330, 400, 400), -250), new(1500, -250)),
-        (new(Screen.Pick(-90, -80, -80), Screen.Pick(-520, -480, -480)), 0.85f, new(Screen.Pick(-90, -80, -80), -580), new(-1400, -580)),
+        (new(Screen.Pick(-90, -20, -20), Screen.Pick(-520, -480, -480)), 0.85f, new(Screen.Pick(-90, -20, -20), -580), new(-1400, -580)),
         (new(Screen.Pick(830, 860, 940), Screen.Pick(-560, -500, -500)), 0.85f, new(Screen.Pick(830, 860, 940), -580), new(1500, -580)),
     ];
 
@@ -83,7 +86,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
         var top = Screen.Height / 2f - 150;
         var slots = stage.Add("Icons");
         for (var k = 0; k < 3; k++)
-            generator.m_ListIconControll.Add(AddSlot(slots, k, new Vector2((k - 1) * (SlotSize + 50), top)));
+            generator.m_ListIconControll.Add(AddSlot(slots, k, new Vector2(IconsMiddle + (k - 1) * (SlotSize + 50), top)));
 
         var hiders = stage.Add("Hiders");
         foreach (var (name, prefix, found, places) in Hiders)
