@@ -125,6 +125,34 @@ public class WoodpeckerFlyTests
         Assert.Equal([(1, false), (1, false), (2, false), (2, true)], counts);
     }
 
+    [Fact]
+    public void Balloon_bots_laugh_and_leaf_bots_whistle_only_once_they_come_into_view_and_a_recycled_leaf_bot_is_silent()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var balloon = play.All<MN_Woodpecker_BotBubble>().First();
+        var leaf = play.All<MN_WoodPecker_BotLeaves>().First();
+        var whistle = leaf.m_AnimControll!.Require<AudioController>();
+        var entry = play.Find("ScreenIn");
+        play.Wait(4);
+        Assert.False(balloon.m_PlayHihi);
+        Assert.True(whistle.m_audioSourceList[0].Mute);
+
+        // Into the zone at the screen's leading edge: a laugh within a couple of seconds, and the whistle heard.
+        play.Do(() => balloon.Node.XY = leaf.Node.XY = entry.XY).Frames(2);
+        Assert.True(balloon.m_PlayHihi);
+        Assert.False(whistle.m_audioSourceList[0].Mute);
+        play.Until(() => play.Sounds.Any(sound => sound.StartsWith("Laugh-H", StringComparison.OrdinalIgnoreCase)), 2.5f);
+
+        // Taken back to wait for its next turn, each falls quiet until it comes into view again.
+        play.Do(() =>
+        {
+            balloon.Require<CFlappyBot_ItemFly>().Reset();
+            leaf.Require<CFlappyBot_ItemFly>().Reset();
+        });
+        Assert.False(balloon.m_PlayHihi);
+        Assert.True(whistle.m_audioSourceList[0].Mute);
+    }
+
     static void FlapUntil(Play play, Func<bool> done, float seconds)
     {
         var deadline = Seconds(play) + seconds;
