@@ -114,6 +114,40 @@ public class WoodpeckerTests
         Assert.False(Controller(play).IsFlying);
     }
 
+    [Fact]
+    public void The_bark_and_the_stone_wobble_for_hints_about_where_they_rest_and_the_stone_at_either_of_its_places()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var woodpecker = Controller(play);
+        var (bark, rest) = (play.Find("Bark").Require<ActivityObject>(), woodpecker.stoneRest!);
+        Assert.Contains(bark, woodpecker.bgAnimation!.rotateItems);
+        Assert.Contains(rest, woodpecker.bgAnimation!.rotateItems);
+
+        // A wobble turns the thing to and fro while what is drawn of it stays where it lies.
+        void Wobbles(ActivityObject item, Visual picture)
+        {
+            var before = picture.Bounds.Center;
+            var (turned, drift) = (0f, 0f);
+            play.Do(() => item.RotateObject(BackgroundAnimation.WobbleDegrees));
+            for (var i = 0; i < 60; i++)
+            {
+                play.Frames(1);
+                turned = MathF.Max(turned, MathF.Abs(item.Node.LocalAngle));
+                drift = MathF.Max(drift, Vector2.Distance(picture.Bounds.Center, before));
+            }
+            Assert.True(turned > 2 && drift < 12, $"{item.Node.Name} turns {turned} degrees and {picture.Node.Name} drifts {drift}");
+            Assert.Equal(0, item.Node.LocalAngle, 2);
+        }
+        var stone = play.Find("Stone").Require<RigView>();
+        Wobbles(bark, play.Find("Bark/Flap").Require<SpriteView>());
+        Wobbles(rest, stone);
+
+        play.Tap("Stone Place 1").Until(() => Double(play).Animation == "WoodPK_Rock" && Double(play).Node.Position.Y > -2000, 8)
+            .Until(() => !woodpecker.IsBusy, 8).Wait(0.5f);
+        Assert.Equal(woodpecker.subZoneStone2[0].Node.Position.X, rest.Node.Position.X, 1);
+        Wobbles(rest, stone);
+    }
+
     static WoodpeckerController Controller(Play play) => play.Find("Activity").Require<WoodpeckerController>();
 
     static RigView Double(Play play) => play.Find("Woodpecker Double").Require<RigView>();

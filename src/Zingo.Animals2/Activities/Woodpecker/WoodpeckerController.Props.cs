@@ -216,11 +216,24 @@ public sealed partial class WoodpeckerController
             return null;
         skeAnimRock.TimeScale = 1;
         skeAnimRock.Play(toSecond ? nameof(WoodPK_Rock_2) : nameof(WoodPK_Rock), loop: false);
+        RestStoneAt((toSecond ? subZoneStone2 : subZoneStone)[0].Node.Position);
         foreach (var item in toSecond ? subZoneStone2 : subZoneStone)
             item.Node.IsActive = true;
         foreach (var item in toSecond ? subZoneStone : subZoneStone2)
             item.Node.IsActive = false;
         return roll;
+    }
+
+    /// <summary>The stone's pivot moves to where it now comes to rest, the stone staying where it is drawn meanwhile.</summary>
+    void RestStoneAt(Vector3 place)
+    {
+        if (stoneRest is not { } rest)
+            return;
+        var rock = skeAnimRock.Node;
+        var drawn = rock.Position;
+        rest.Node.Position = place with { Z = rest.Node.Position.Z };
+        rock.Position = drawn;
+        rest.CacheValue();
     }
 
     /// <summary>The double takes the woodpecker's place, drawn with the prop, and plays it; the prop's own picture hides.</summary>

@@ -46,6 +46,9 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
     /// <summary>The stone's touchable things at its first and at its second resting place.</summary>
     public List<ActivityObject> subZoneStone = [], subZoneStone2 = [];
 
+    /// <summary>The pivot that the stone hangs from at its resting place, which its idle hint wobbles.</summary>
+    public ActivityObject? stoneRest;
+
     public List<BotParatroop_Woodpecker> bots = [];
 
     /// <summary>Depth lines, lowest first.</summary>

@@ -12,7 +12,7 @@ namespace Zingo.Animals2;
 sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 {
     const float BackScale = 0.8f;
-    const int TreeOrder = -150, OwlOrder = -146, RimOrder = -145, WormOrder = -144, BranchOrder = -130;
+    const int TreeOrder = -150, BarkOrder = -147, OwlOrder = -146, RimOrder = -145, WormOrder = -144, BranchOrder = -130;
     /// <summary>How tall the flower stands at the front.</summary>
     const float FlowerHeight = 370;
 
@@ -55,7 +55,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         AddTree(stage, woodpecker, hints);
         AddBranch(stage, woodpecker, hints);
         AddFlower(stage, woodpecker, hints);
-        AddStone(stage, woodpecker);
+        AddStone(stage, woodpecker, hints);
         AddGuitar(stage, woodpecker, hints);
         AddSeeds(stage, woodpecker, hints);
         AddParatroopers(stage, woodpecker);
@@ -83,7 +83,9 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         tree.Add("Trunk").Sprite(Sprite.Named("woodpecker/tree").Cached(), height: 1560).Order(TreeOrder);
 
         // The worm in the bark, low on the trunk: the woodpecker knocks from the ground beside it.
+        // A loose flap of bark over the crack, which wobbles for a hint like the glade's other things.
         var bark = stage.Add("Bark").At(foot + Crack);
+        bark.Add("Flap").At(0, 10).Sprite("woodpecker/bark-flap", height: 130).Order(BarkOrder);
         var barkItem = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-80, -70), new(90, 90)) };
         bark.With(barkItem);
         var worm = bark.Add("Worm").At(0, -18).Rig(WoodpeckerRigs.BarkWorm, "WoodPK_Sau", height: 56, order: WormOrder, loop: false)
@@ -112,6 +114,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
 
         woodpecker.items.AddRange([barkItem, holeItem]);
         hints.scaleItems.Add(holeItem);
+        hints.rotateItems.Add(barkItem);
     }
 
     static void AddBranch(Stage stage, WoodpeckerController woodpecker, BackgroundAnimation hints)
@@ -142,11 +145,17 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         hints.scaleItems.Add(item);
     }
 
-    static void AddStone(Stage stage, WoodpeckerController woodpecker)
+    static void AddStone(Stage stage, WoodpeckerController woodpecker, BackgroundAnimation hints)
     {
         var first = StoneFirst;
         var s = DepthScale(first);
-        var rock = stage.Add("Stone").At(first);
+        // The stone hangs from a pivot at the place where it rests, so that its hint wobbles it about its own foot.
+        var rest = stage.Add("Stone Rest").At(first);
+        var hint = new ActivityObject { itemType = ITEM_TYPE.Stone };
+        rest.With(hint);
+        woodpecker.stoneRest = hint;
+        hints.rotateItems.Add(hint);
+        var rock = rest.Add("Stone");
         rock.LocalScale = s;
         rock.Rig(WoodpeckerRigs.Stone, nameof(WoodPK_Rock), height: WoodpeckerRigs.StoneHeight, order: StoneOrder, loop: false)
             .CuedSounds();
