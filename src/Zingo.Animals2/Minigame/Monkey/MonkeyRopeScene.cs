@@ -23,8 +23,11 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
     /// <summary>The reach of the hand's box and of a catch box: together they overlap while their middles are 1050 apart.</summary>
     public const float HandBoxWidth = 700, CatchBoxWidth = 1400, BoxHeight = 520;
 
-    /// <summary>How far one of the two river segments reaches; it moves ahead by as much.</summary>
+    /// <summary>How far one of the two stretches of scenery reaches; it moves ahead by as much.</summary>
     public const float SegmentWidth = 3150;
+
+    /// <summary>Where the river's long strips lie: from behind the near bank to beyond the far one.</summary>
+    const float CourseMiddle = 2500, CourseWidth = 8400;
 
     const int SkyOrder = 0, FarOrder = 2, WaterOrder = 6, FloatOrder = 9, RopeOrder = 14, BranchOrder = 16, LandOrder = 18;
     const int TreeOrder = 19, BananaOrder = 20, MonkeyOrder = 24, ShipOrder = 26, FrontWaterOrder = 30, SplashOrder = 32;
@@ -69,6 +72,7 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
         stage.Add("GameManager").With(manager);
 
         AddSky(camera);
+        AddRiver(stage, camera);
         manager.m_ListBGLoop = [AddSegment(stage, "River 1", 0), AddSegment(stage, "River 2", SegmentWidth)];
         AddStartBank(stage);
         var target = stage.Add("Target").At(-700, GripY);
@@ -94,17 +98,37 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
     }
 
     /// <summary>
-    /// One stretch of the river as the pack's river looks: mountains and trees on the far bank, the water with its glints,
-    /// lily pads and a lotus riding the ripples, the canopy overhead, and the water in front with its waves.
+    /// The river as the pack's river looks, in one piece along the whole crossing so that no seam shows: the water's bands
+    /// ride with the camera, and the far bank's mountains, trees and grass, the glints, the canopy overhead and the waves in
+    /// front lie in long strips.
+    /// </summary>
+    static void AddRiver(Stage stage, Node camera)
+    {
+        var water = camera.Add("Water");
+        water.Band("River", Horizon, -800, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder);
+        water.Band("Near", Surface, -900, Color.Hex("#46bdee"), Color.Hex("#2aa6dc"), Color.Hex("#1f93c9")).Order(FrontWaterOrder);
+
+        var course = stage.Add("Course").At(CourseMiddle, 0);
+        var far = course.Add("Far Bank").At(0, Horizon);
+        far.Strip("mountains", 60, 0.58f, width: CourseWidth);
+        far.Strip("treeline", 40, 0.55f, width: CourseWidth);
+        far.Strip("bank", 0, 1, width: CourseWidth);
+        far.OrderAll(FarOrder);
+        course.Strip("glints", Horizon - 110, 0.8f, speed: 22, width: CourseWidth).Order(WaterOrder + 1);
+        course.Strip("glints", Horizon - 260, 1.15f, speed: 40, width: CourseWidth).Order(WaterOrder + 1);
+        course.Strip("canopy", Screen.Height / 2f + 30, 0.85f, width: CourseWidth).Order(RopeOrder - 1).Roam(8, 7);
+        course.Strip("wave-near", Surface + 14, 0.9f, speed: 30, width: CourseWidth).Order(FrontWaterOrder + 1);
+        course.Strip("glints", Surface - 90, 1.2f, speed: 50, width: CourseWidth).Order(FrontWaterOrder + 1);
+    }
+
+    /// <summary>
+    /// One stretch of the river's scenery, which goes ahead when the monkey has passed it: trees and a bush on the far bank,
+    /// lily pads and a lotus riding the ripples, and waves on the water.
     /// </summary>
     static Node AddSegment(Stage stage, string name, float x)
     {
-        var width = Props.StripWidth;
         var part = stage.Add(name).At(x, 0);
         var far = part.Add("Far Bank").At(0, Horizon);
-        far.Strip("mountains", 60, 0.58f, width: width);
-        far.Strip("treeline", 40, 0.55f, width: width);
-        far.Strip("bank", 0, 1, width: width);
         far.Prop("tree", -1300, 24, 0.75f).Sway(0.8f, 4);
         far.Prop("tree-tall", -400, 34, 0.5f).Sway(0.8f, 5);
         far.Prop("bush-flowers", 250, 26, 0.5f);
@@ -114,9 +138,6 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
         far.OrderAll(FarOrder);
 
         var water = part.Add("Water");
-        water.Band("River", Horizon, -800, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder);
-        water.Strip("glints", Horizon - 110, 0.8f, speed: 22, width: width).Order(WaterOrder + 1);
-        water.Strip("glints", Horizon - 260, 1.15f, speed: 40, width: width).Order(WaterOrder + 1);
         (string Prop, float X, float Y, float Scale)[] floating =
             [("lilypad", -1200, -140, 0.6f), ("lotus", -250, -200, 0.75f), ("lilypad", 700, -120, 0.55f), ("lilypad", 1350, -230, 0.7f)];
         foreach (var (index, (prop, px, py, scale)) in floating.Index())
@@ -132,13 +153,6 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
                 .Tint(Color.White.WithAlpha(0.75f)).Order(WaterOrder + 2);
             wave.With(new MN_MonKey_EffectWater { m_ValueY = 12, m_Timer = 1.3f + 0.2f * i, m_ValueScale = 0.8f });
         }
-
-        part.Strip("canopy", Screen.Height / 2f + 30, 0.85f, width: width).Order(RopeOrder - 1).Roam(8, 7);
-
-        var front = part.Add("Front Water");
-        front.Band("Near", Surface, -900, Color.Hex("#46bdee"), Color.Hex("#2aa6dc"), Color.Hex("#1f93c9")).Order(FrontWaterOrder);
-        front.Strip("wave-near", Surface + 14, 0.9f, speed: 30, width: width).Order(FrontWaterOrder + 1);
-        front.Strip("glints", Surface - 90, 1.2f, speed: 50, width: width).Order(FrontWaterOrder + 1);
         return part;
     }
 
@@ -205,7 +219,7 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
         var tree = land.Add("Banana Tree").At(treeFoot)
             .Rig(MonkeyRigs.BananaTree, NameAnimCollection.Monkey.TreeIdle, height: treeHeight, order: TreeOrder).Inactive();
         var bunch = treeFoot + BananaBunch * treeHeight;
-        var banana = land.Add("Banana").At(bunch).Sprite("stock/banana", height: SeenHeight * 0.3f).Order(BananaOrder).Sway(6, 2.4f);
+        var banana = land.Add("Banana").At(bunch).Sprite("stock/banana", height: SeenHeight * 0.38f).Order(BananaOrder).Sway(6, 2.4f);
 
         // The stump stands where the reaching paw meets the bunch.
         var paw = MonkeyRopeRigs.ReachingPaw * SeenHeight;
