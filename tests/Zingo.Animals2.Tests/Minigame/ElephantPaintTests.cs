@@ -193,6 +193,36 @@ public class ElephantPaintTests
     }
 
     [Theory]
+    [InlineData(4f / 3, 10, 20, 1)]
+    [InlineData(1.5f, 100, 20 + 0.15625f * 500, 0.5f)]
+    [InlineData(16f / 9, 100, 20, 0.5f)]
+    [InlineData(2f, 200 - 500 / 6f, 30, 0.8f)]
+    [InlineData(2.2f, 200 - 0.0333333f * 500, 30, 0.8f)]
+    public void A_placed_column_moves_and_scales_for_its_class_of_screen_shifted_by_what_the_shape_adds(float ratio, float x, float y, float scale)
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        play.Do(() =>
+        {
+            var node = World.Stage.Add("Column").At(10, 20);
+            var placing = new MN_Elephant_MultipleResolution
+            {
+                p_Pos_16_9 = new(100, 20, 0),
+                p_Scale_16_9 = new(0.5f, 0.5f, 1),
+                p_EnableOffsetY = true,
+                p_Pos_39_18 = new(200, 30, 0),
+                p_Scale_39_18 = new(0.8f, 0.8f, 1),
+                p_EnableOffsetX = true,
+                p_OffsetX_Direction = -1,
+            };
+            node.With(placing);
+            placing.Place(ratio, 500);
+            Assert.Equal(x, node.XY.X, 0.1f);
+            Assert.Equal(y, node.XY.Y, 0.1f);
+            Assert.Equal(scale, node.LocalScale.X);
+        });
+    }
+
+    [Theory]
     [InlineData(4f / 3, ScreenRatioType.R_4_3)]
     [InlineData(1.5f, ScreenRatioType.R_16_9)]
     [InlineData(16f / 9, ScreenRatioType.R_16_9)]
