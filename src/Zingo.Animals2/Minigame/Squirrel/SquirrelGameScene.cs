@@ -10,7 +10,10 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
 {
-    public const float SquirrelHeight = 230, BotHeight = 250;
+    public const float BotHeight = 250;
+
+    /// <summary>The squirrel's height: taller on the taller 4:3 screen, so that it stands a fifth of the picture high there too.</summary>
+    public static float SquirrelHeight => Screen.Pick(300f, 230f, 230f);
 
     /// <summary>How far the camera looks above the squirrel, and how far above the water it stays at least.</summary>
     const float CameraAboveSquirrel = 300, CameraAboveWater = 480;
@@ -21,7 +24,7 @@ sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
     const int SquirrelOrder = 20, BotOrder = 24, WaterOrder = 40;
 
     /// <summary>Where a rider hangs from a bot's feet, its paws up at them.</summary>
-    public static readonly Vector3 Hanging = new(0, -SquirrelHeight + 30, 0);
+    public static Vector3 Hanging => new(0, -SquirrelHeight + 30, 0);
 
     /// <summary>
     /// The squirrel's gravity while it falls, as a share of the world's: light off the one-leaf bot, so that its two
