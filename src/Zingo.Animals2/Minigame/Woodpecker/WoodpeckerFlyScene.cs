@@ -19,6 +19,9 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
     const float BirdHeight = 400, BirdRadius = 105, FlapSpeed = 620, Lead = 560, KnockSpeed = 700;
     const float Ground = -520, Ceiling = 500, CruisingHeight = 300;
 
+    /// <summary>How far below its slot a plane flies, so that its pilot passes under the corner buttons of a wide screen.</summary>
+    const float PlaneDrop = 110;
+
     /// <summary>Gates counted before the great tree is asked for: it comes with the next piece after one more.</summary>
     const int Gates = 3;
 
@@ -135,10 +138,10 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
 
         CFlappyBot_ItemFly Plane()
         {
-            var item = play.Add(m_NAME_BOT_PLANE).At(Parking).Box(300, 130).AsTrigger();
-            var pilot = item.Add("Pilot").At(20, 10).Rig(WoodpeckerFlyRigs.Pilot, nameof(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly), 190, ItemOrder)
+            var item = play.Add(m_NAME_BOT_PLANE).At(Parking).Box(300, 130, y: -PlaneDrop).AsTrigger();
+            var pilot = item.Add("Pilot").At(20, 10 - PlaneDrop).Rig(WoodpeckerFlyRigs.Pilot, nameof(MN_WOODPECKER_ANIM_BOT_PLANE.Bot_Fly), 190, ItemOrder)
                 .With<SpineControll>();
-            var plane = item.Add("Plane").Rig(WoodpeckerFlyRigs.Plane, nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Xanh), 230, ItemOrder + 1);
+            var plane = item.Add("Plane").At(0, -PlaneDrop).Rig(WoodpeckerFlyRigs.Plane, nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Xanh), 230, ItemOrder + 1);
             item.Attach(new MN_Woodpecker_BotPlane { m_Bot = pilot, m_Plane = plane, m_PosFall = parking });
             return item.Attach(new CFlappyBot_ItemFly { m_Speed = 260 });
         }
