@@ -24,11 +24,14 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     static Vector2 SeatAt => SwingTop - new Vector2(0, RopeLength);
 
-    static Vector2 LogAt => OnGround(new(Screen.Pick(280, 280, 400), -445));
+    static Vector2 LogAt => OnGround(new(Screen.Pick(200, 280, 400), -445));
 
     const float LogWidth = 520, LogDrawingWidth = 620;
 
-    static float LogScale => LogWidth / LogDrawingWidth;
+    /// <summary>How wide the log is shown: wider on the tall screen, where what stands on the ground is larger.</summary>
+    static float LogShown => LogWidth * TallScale;
+
+    static float LogScale => LogShown / LogDrawingWidth;
 
     /// <summary>The log's three holes, in its drawing's units from its pivot.</summary>
     static readonly Vector2[] Holes = [new(-120, 162), new(20, 162), new(160, 162)];
@@ -46,8 +49,8 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
             "Giggle-Cute-B", "Wow-D-B", "Wow-Wow-D-B", "Squirrel-2-Chirp", "Squirrel-3-Squeak", "Squirrel-Happy", "Squirrel-Chirp",
             "Squirrel-Chirp-1", "Drum-Cap", "Swing-Creak", "Sniff");
         squirrel.normalSpeed = 420;
-        squirrel.minScale = Vector2.One;
-        squirrel.maxScale = new(BackScale, BackScale);
+        squirrel.minScale = new(TallScale, TallScale);
+        squirrel.maxScale = new(BackScale * TallScale, BackScale * TallScale);
         squirrel.subGround = new(OnGround(new(-980, -300)), OnGround(new(-200, GroundLine - 10)));
         squirrel.checkPoint1 = stage.Add("CheckPoint1").At(OnGround(new(0, -310)));
         squirrel.checkPoint2 = stage.Add("CheckPoint2").At(OnGround(new(0, -370)));
@@ -66,7 +69,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
     static Vector3 DepthScale(SquirrelController squirrel, Vector2 at, bool facingRight = false)
     {
         var t = Math.Clamp((at.Y - Ground.Bottom) / (Ground.Top - Ground.Bottom), 0, 1);
-        var s = 1 + (BackScale - 1) * t;
+        var s = (1 + (BackScale - 1) * t) * TallScale;
         return new(facingRight ? -s : s, s, 1);
     }
 
@@ -142,9 +145,9 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
         var log = stage.Add("Log").At(at);
         var holes = log.Add("Holes").Sprite("squirrel/log-holes", height: 260 * LogScale);
         var body = log.Add("Picture").Sprite("squirrel/log", height: 260 * LogScale);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-LogWidth / 2, 0), new(LogWidth / 2, 150)) };
+        var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-LogShown / 2, 0), new(LogShown / 2, 150 * TallScale)) };
         log.With(item);
-        Stop(stage, item, "Log Stop", at + new Vector2(LogWidth / 2 + 60, -15));
+        Stop(stage, item, "Log Stop", at + new Vector2(LogShown / 2 + 60, -15));
         squirrel.activityTree = item;
         squirrel.meshLog = body.Require<SpriteView>();
         squirrel.logHoles = holes.Require<SpriteView>();
@@ -179,10 +182,10 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
     {
         var at = MushroomsAt;
         var mushrooms = stage.Add("Mushrooms").At(at);
-        mushrooms.Rig(SquirrelRigs.Mushrooms, "Mushrooms_Idle", height: 200, order: MushroomOrder, loop: false).CuedSounds();
+        mushrooms.Rig(SquirrelRigs.Mushrooms, "Mushrooms_Idle", height: 200 * TallScale, order: MushroomOrder, loop: false).CuedSounds();
         mushrooms.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "Mushrooms_Idle", timePerLoop = 4, isAnimFinish = true });
-        var mound = stage.Add("Mound").At(at + new Vector2(-10, -6)).Sprite("squirrel/mound", height: 58).Order(MoundOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-140, 0), new(140, 195)) };
+        var mound = stage.Add("Mound").At(at + new Vector2(-10, -6)).Sprite("squirrel/mound", height: 58 * TallScale).Order(MoundOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-140 * TallScale, 0), new(140 * TallScale, 195 * TallScale)) };
         mushrooms.With(item);
         var stopAt = at + new Vector2(-150, -14);
         var stop = Stop(stage, item, "Mushrooms Stop", stopAt);
@@ -260,7 +263,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     static void AddSquirrel(Stage stage, SquirrelController squirrel)
     {
-        var start = OnGround(new(-260, -430));
+        var start = OnGround(new(Screen.Pick(-330, -260, -260), -430));
         var node = stage.Add("Squirrel").At(start);
         node.LocalScale = DepthScale(squirrel, start);
         var figure = node.Add("Figure").Rig(SquirrelRigs.Squirrel, nameof(Squirrel_Idle), height: Height).CuedSounds();
