@@ -16,13 +16,13 @@ public static class AreaFill
 
     /// <summary>
     /// Paints the area around a pixel, given from the lower left, in pixels stored row by row from the bottom, and answers how
-    /// many changed. Strokes of other colours inside the area are painted over; so is paint of the same colour, which does not
-    /// cut the area in two.
+    /// many changed. Strokes of other colours inside the area are painted over; pixels that already have the colour stop it
+    /// as a line would.
     /// </summary>
     public static int Fill(Span<SKColor> pixels, int width, int x, int y, SKColor color)
     {
         int height = width > 0 ? pixels.Length / width : 0;
-        if (x < 0 || x >= width || y < 0 || y >= height || !TakesPaint(pixels[x + y * width]))
+        if (x < 0 || x >= width || y < 0 || y >= height || !TakesPaint(pixels[x + y * width]) || pixels[x + y * width] == color)
             return 0;
         var seen = new bool[pixels.Length];
         var waiting = new Stack<int>();
@@ -31,8 +31,7 @@ public static class AreaFill
         int changed = 0;
         while (waiting.TryPop(out int at))
         {
-            if (pixels[at] != color)
-                changed++;
+            changed++;
             pixels[at] = color;
             int column = at % width;
             if (column + 1 < width)
@@ -48,7 +47,7 @@ public static class AreaFill
 
         void Visit(Span<SKColor> pixels, int next)
         {
-            if (seen[next] || !TakesPaint(pixels[next]))
+            if (seen[next] || !TakesPaint(pixels[next]) || pixels[next] == color)
                 return;
             seen[next] = true;
             waiting.Push(next);

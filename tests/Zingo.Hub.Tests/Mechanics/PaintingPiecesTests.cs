@@ -16,7 +16,7 @@ public class PaintingPiecesTests
     ];
 
     [Fact]
-    public void The_pot_floods_its_side_of_the_line_over_strokes_and_stops_at_lines_edges_and_clear_pixels()
+    public void The_pot_floods_its_side_of_the_line_over_strokes_and_stops_at_lines_edges_clear_pixels_and_its_own_colour()
     {
         var pixels = Picture();
         Assert.Equal(9, AreaFill.Fill(pixels, 6, 0, 0, Blue));
@@ -26,6 +26,11 @@ public class PaintingPiecesTests
 
         // Again in the same colour changes nothing; a line, a clear pixel or a point off the picture fills nothing.
         Assert.Equal(0, AreaFill.Fill(pixels, 6, 2, 2, Blue));
+
+        // A stroke in the pot's own colour closes off what lies beyond it, as a line does.
+        SKColor[] striped = [.. Enumerable.Repeat<SKColor[]>([White, Red, White], 3).SelectMany(row => row)];
+        Assert.Equal(3, AreaFill.Fill(striped, 3, 0, 0, Red));
+        Assert.All([2, 5, 8], at => Assert.Equal(White, striped[at]));
         Assert.All([(3, 0), (5, 2), (6, 0), (-1, 0), (0, 3)], at => Assert.Equal(0, AreaFill.Fill(pixels, 6, at.Item1, at.Item2, Red)));
     }
 

@@ -16,8 +16,8 @@ public sealed class MN_Elephant_Manager : ElephantBookManager
 
     public MN_ELEPHANT_STATUS_PEN m_StatusPen = MN_ELEPHANT_STATUS_PEN.Draw;
     public bool m_IsFill;
-    public int m_PenWidth = 8;
-    public int m_SizeErase = 26;
+    public int m_PenWidth = 3;
+    public int m_SizeErase = 15;
     public Collider? m_BoxCheckEffectDrag;
     public Trail? m_TrailR;
 

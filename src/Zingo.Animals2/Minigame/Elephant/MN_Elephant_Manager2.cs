@@ -12,7 +12,7 @@ public sealed class MN_Elephant_Manager2 : ElephantBookManager
 
     public MN_ELEPHANT_STATUS_PEN2 p_StatusPen = MN_ELEPHANT_STATUS_PEN2.Draw;
     public int p_PenWidth = 14;
-    public int m_SizeErase = 26;
+    public int m_SizeErase = 10;
 
     /// <summary>The sparkle that follows each drawing finger; a picture copies it for each touch.</summary>
     public Template? p_ObjEffect;
