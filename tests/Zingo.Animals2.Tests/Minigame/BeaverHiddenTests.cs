@@ -99,6 +99,18 @@ public class BeaverHiddenTests
     }
 
     [Fact]
+    public void A_hidden_thing_under_another_things_outline_is_still_taken_by_the_finger()
+    {
+        using var play = Play.Start(Game, 2, ScreenRatio.Wide).UntilReady();
+        var game = play.Get<CBeaverManager>();
+        var things = game.ChosenGroups.SelectMany(group => group.HiddenObjControllerList).ToList();
+        var thing = things[0];
+        var other = game.ChosenBrokenLineList.First(line => line.p_ItemType != thing.p_ItemType && line.Node.IsActive);
+        play.Until(() => thing.Enable_Input, 3).Do(() => other.Node.XY = thing.Node.XY).Step();
+        BringHome(play, thing, OutlineOf(game, thing)).Until(() => thing.IsMatchingComplete, 1);
+    }
+
+    [Fact]
     public void Both_tables_hold_every_place_for_each_screen_and_give_each_group_once()
     {
         using var play = Play.Start(Game).UntilReady();

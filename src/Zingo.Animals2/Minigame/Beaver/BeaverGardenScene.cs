@@ -38,6 +38,8 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
     /// <summary>The canopy's place is the house's: the house stands this far above it, at the screen's scale.</summary>
     const float HouseAboveCanopy = 90, HouseHeight = 760;
 
+    const float SunX = -300;
+
     const int HouseOrder = 1, CoverOrder = 2, BeaverOrder = 40, TutorialOrder = 70;
 
     /// <summary>Where the things lie before the game chooses them: out of sight below the screen.</summary>
@@ -51,12 +53,12 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
         ("bush-berries", 1, -30, 10),
         ("bush", 1, 20, 0),
         ("bush-flowers", 1.05f, 30, 10),
-        ("cloud", 1.2f, -40, -30),
+        ("cloud", 1, -40, -70),
         ("rocks", 1, 40, 0),
-        ("cloud", 1.3f, 50, -40),
+        ("cloud", 1.05f, 50, -75),
         ("fern", 0.9f, 30, 0),
         ("bush-berries", 1.1f, 20, 0),
-        ("cloud", 1.1f, -30, -40),
+        ("cloud", 0.95f, -30, -70),
         ("bush", 1.05f, -20, 10),
         ("bush-flowers", 1, 10, 10),
     ];
@@ -76,6 +78,9 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
         stage.Sounds([TakeSound, FallSound, WrongVoice, WinVoice, MinigameManager.BackSound, .. Enumerable.Range(1, Combos).Select(ComboSound)]);
         stage.Music(Music, 0.7f);
         stage.RiverBank(horizon: Screen.Pick(330f, 250f, 250f));
+        // The sun shines over the left of the garden, so that nothing hidden behind the clouds on the right stands against it.
+        if (stage.FindDeep("Sun") is { } sun)
+            sun.LocalPosition = sun.LocalPosition with { X = SunX };
         var ratio = NearestClass(CCameraMultipleResolution.GetCurrentRatioType(), Screen.Aspect);
         AddCovers(stage, ratio);
         AddHouse(stage, ratio);
@@ -177,6 +182,8 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
         var picture = line.Add("Picture").Sprite($"beavergame/{(type == ItemType.Beaver ? "beaver" : Things[type].Picture)}-line", height: height);
         var size = picture.Require<SpriteView>().Size;
         line.Box(size.X * 1.2f, size.Y * 1.2f);
+        // An outline only receives what is dropped on it: a finger pressing where it overlaps a hidden thing takes the thing.
+        line.Layer = Colliders.IgnoredLayer;
         line.With(new CBrokenLineController { p_ItemType = type });
     }
 

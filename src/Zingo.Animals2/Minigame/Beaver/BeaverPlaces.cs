@@ -267,7 +267,7 @@ public sealed class CBrokenLineLocationData : BeaverLocationTable
                 group.AddData(242, -124, 0, 0, 0, 0.9f, 0.9f, 18, ItemType.Bird_House, ScreenRatioType.R_39_18);
                 break;
             case 8:
-                group.AddData(-450, -339, 0, 0, 0, -1, 1, 14, ItemType.Left_Chair, ScreenRatioType.R_4_3);
+                group.AddData(-330, -390, 0, 0, 0, -1, 1, 14, ItemType.Left_Chair, ScreenRatioType.R_4_3);
                 group.AddData(-249, -273, 0, 0, 0, -0.8f, 0.8f, 14, ItemType.Left_Chair, ScreenRatioType.R_16_9);
                 group.AddData(-365, -358, 0, 0, 0, -0.9f, 0.9f, 14, ItemType.Left_Chair, ScreenRatioType.R_39_18);
                 break;
@@ -287,14 +287,14 @@ public sealed class CBrokenLineLocationData : BeaverLocationTable
                 group.AddData(238, 227, 0, 0, -17.19f, 0.9f, 0.9f, 14, ItemType.Chimney, ScreenRatioType.R_39_18);
                 break;
             case 12:
-                group.AddData(330, -299, 0, 0, 21.67f, 1, 1, 11, ItemType.Umbrella, ScreenRatioType.R_4_3);
-                group.AddData(375, -241, 0, 0, 21.67f, 0.8f, 0.8f, 11, ItemType.Umbrella, ScreenRatioType.R_16_9);
-                group.AddData(337, -322, 0, 0, 21.67f, 0.9f, 0.9f, 11, ItemType.Umbrella, ScreenRatioType.R_39_18);
+                group.AddData(-490, -330, 0, 0, 21.67f, 1, 1, 11, ItemType.Umbrella, ScreenRatioType.R_4_3);
+                group.AddData(-490, -250, 0, 0, 21.67f, 0.8f, 0.8f, 11, ItemType.Umbrella, ScreenRatioType.R_16_9);
+                group.AddData(-490, -320, 0, 0, 21.67f, 0.9f, 0.9f, 11, ItemType.Umbrella, ScreenRatioType.R_39_18);
                 break;
             case 13:
-                group.AddData(-285, -249, 0, 0, -15.79f, 1, 1, 12, ItemType.Umbrella_2, ScreenRatioType.R_4_3);
-                group.AddData(-117, -201, 0, 0, -15.79f, 0.8f, 0.8f, 12, ItemType.Umbrella_2, ScreenRatioType.R_16_9);
-                group.AddData(-216, -277, 0, 0, -15.79f, 0.9f, 0.9f, 12, ItemType.Umbrella_2, ScreenRatioType.R_39_18);
+                group.AddData(490, -320, 0, 0, -15.79f, 1, 1, 12, ItemType.Umbrella_2, ScreenRatioType.R_4_3);
+                group.AddData(-490, 20, 0, 0, -15.79f, 0.8f, 0.8f, 12, ItemType.Umbrella_2, ScreenRatioType.R_16_9);
+                group.AddData(-490, 70, 0, 0, -15.79f, 0.9f, 0.9f, 12, ItemType.Umbrella_2, ScreenRatioType.R_39_18);
                 break;
         }
     }
