@@ -94,12 +94,12 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         var top = Lanes[0].Top;
         var far = stage.Add("Far Bank").At(middle, 0);
         far.Strip("hills-far", top + 70, 0.8f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
-        far.Strip("treeline", top + 70, 0.5f, width: width).Order(BankOrder);
+        far.Strip("treeline", top + 70, 0.62f, width: width).Order(BankOrder);
         far.Add("Grass").At(0, top + 45).Sprite(Sprite.Gradient(width, 90, Color.Hex("#a5e27a"), Color.Hex("#86d65c"))).Order(BankOrder + 1);
         var wood = stage.Add("Far Wood");
         string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree", "pine", "tree-blossom", "tree-autumn"];
         for (var (x, i) = (RiverStart + 150f, 0); x < RiverEnd; x += 420 + 160 * (i % 3), i++)
-            wood.Prop(trees[i % trees.Length], x, top + 46 + 14 * (i % 2), 0.3f + 0.035f * (i % 3)).Order(BankOrder + 1);
+            wood.Prop(trees[i % trees.Length], x, top + 46 + 14 * (i % 2), 0.38f + 0.035f * (i % 3)).Order(BankOrder + 1);
         far.Add("Lip").At(0, top + 9).Sprite(Sprite.Box(width, 18).Tinted(Color.Hex("#6cbf45"))).Order(BankOrder + 2);
         far.Strip("grass-edge", top + 4, 0.9f, width: width).Order(BankOrder + 2);
         var edge = stage.Add("Water's Edge");
