@@ -99,7 +99,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
 
     static void AddDandelion(Stage stage, LionController lion)
     {
-        var place = At(-460, -490);
+        var place = At(-520, -490);
         var node = stage.Add("Dandelion").At(place);
         var height = DandelionHeight * TallScale;
         var figure = node.Add("Picture").Rig(LionRigs.Dandelion, nameof(FlowerAnims.Lion_BoCongAnh_Wait), height: height,
