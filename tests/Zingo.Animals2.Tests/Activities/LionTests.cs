@@ -54,6 +54,8 @@ public class LionTests
         Assert.True(dryer.IsActive);
         Assert.True(play.Find("Lion/Figure").Position.Y > -2000);
         Assert.False(OnStage(play));
+        // Not while the visitor swings past in front of it, when the tap would be his.
+        play.Until(() => !lion.activityBotJungle.isReady, 6);
         play.Tap(ItemPoint(play, "Microphone")).Until(() => StandInPlaying(play) == "Lion_Micro" && OnStage(play), 10)
             .Until(() => !lion.IsBusy, 10);
         Assert.True(mic.IsActive);

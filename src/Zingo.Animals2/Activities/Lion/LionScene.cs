@@ -17,7 +17,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
     const float LionessHeight = 295, DandelionHeight = 390, StumpHeight = 210, CaveHeight = 480, VisitorHeight = 270;
 
     /// <summary>The rope hangs from above the top of the screen, and swings its visitor low over the glade.</summary>
-    const float RopeTop = 1250, RopeLength = 1380;
+    const float RopeTop = 1250, RopeLength = 1320;
 
     /// <summary>How far apart the lion and the lioness stand when they meet: face to face, a rose's length between them.</summary>
     const float MeetingGap = 295;
