@@ -51,6 +51,15 @@ public sealed class Game : IDisposable
     /// <summary>Whether the game has only been idling, so that its host may draw it less often.</summary>
     public IdleWatch Idle { get; } = new();
 
+    /// <summary>Counts what the game holds now, for a long play to watch for growth.</summary>
+    public GameCensus Census()
+    {
+        MakeCurrent();
+        var nodes = World.AllNodes();
+        return new(nodes.Count, nodes.Sum(static node => node.Components.Count), Routines.Count, Service<TweenRunner>().Count,
+            Service<SoundSystem>().Count, Slots.Count, Pictures.Count);
+    }
+
     /// <summary>Makes this the game that the calling thread speaks for.</summary>
     public void MakeCurrent() => current = this;
 

@@ -97,6 +97,22 @@ public class PlayTests
             Assert.Contains(message, failure?.Message);
     }
 
+    [Theory]
+    [InlineData("Open", null)]
+    [InlineData("Leaky", "In \"Room\" the nodes keep growing")]
+    [InlineData("Lingering", "In \"Room\" the routines keep growing")]
+    public void The_monkey_finds_what_keeps_growing(string entry, string? message)
+    {
+        var options = new PlayOptions { Scene = $"Room:{entry}", Catalog = Play.CatalogWith(typeof(Room).Assembly) };
+
+        var failure = Record.Exception(() => Monkey.Run(options, seconds: 120, watchMemory: true));
+
+        if (message is null)
+            Assert.Null(failure);
+        else
+            Assert.Contains(message, failure?.Message);
+    }
+
     sealed class EachFrame(Action action) : Component
     {
         protected override void OnUpdate() => action();
@@ -104,7 +120,7 @@ public class PlayTests
 
     sealed class Room() : Scene("Room")
     {
-        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf", "Curtained"];
+        public override IReadOnlyList<string> Entries => ["Open", "Walled", "Deaf", "Curtained", "Leaky", "Lingering"];
 
         public override IReadOnlyList<string> Exit => ["Door"];
 
@@ -117,8 +133,24 @@ public class PlayTests
             if (Prefs.GetString("room") == "Walled")
                 canvas.Add("Wall").Stretch().Plate(Color.White);
             CGameMasterInput.AllowMasterInput = PointerEvents.Enabled = Prefs.GetString("room") != "Deaf";
+            // Every few seconds the room leaves a thing behind that nothing ends: a node on the stage that outlives scenes, or a routine.
+            if (Prefs.GetString("room") is "Leaky" or "Lingering" && World.Persistent.Find("Crumbs") is null)
+            {
+                var crumbs = World.Persistent.Add("Crumbs");
+                var leaky = Prefs.GetString("room") == "Leaky";
+                Scheduler.Run(Every(2, () => _ = leaky ? crumbs.Add("Crumb") : (object)Scheduler.After(float.MaxValue, null)));
+            }
             if (Prefs.GetString("room") == "Curtained")
                 Scheduler.After(2, () => CSceneTransitionManager.Instance.DeloyTransition(() => { }, SceneTransitionType.Fade));
+        }
+    }
+
+    static IEnumerable<Wait> Every(float seconds, Action action)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(seconds);
+            action();
         }
     }
 

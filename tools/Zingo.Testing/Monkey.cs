@@ -2,23 +2,30 @@ using Zingo.App;
 
 namespace Zingo.Testing;
 
-/// <summary>Leaves a <see cref="Toddler"/> alone with the app, and fails on any fault or dead end.</summary>
+/// <summary>What a monkey's play saw: the scenes in the order of their first visit, and the counts of things over time.</summary>
+public sealed record MonkeyReport(IReadOnlyList<string> Seen, GrowthWatch Growth);
+
+/// <summary>Leaves a <see cref="Toddler"/> alone with the app, and fails on any fault, dead end or leak.</summary>
 public static class Monkey
 {
     const int LongestObstacle = 30;
     const int LongestStayAway = 10;
+    const int SecondsBetweenSamples = 5;
 
     /// <summary>
     /// Plays for so long, going back to the first scene whenever it was left unless it is the app's own start, then leaves.
-    /// Returns the scenes that it saw, in the order of their first visit.
+    /// Every few seconds it counts what the game holds, and the managed memory if <paramref name="watchMemory"/>: only a
+    /// play alone in its process should watch that.
     /// </summary>
-    public static IReadOnlyList<string> Run(PlayOptions options, float seconds)
+    public static MonkeyReport Run(PlayOptions options, float seconds, bool watchMemory = false)
     {
         List<string> seen = [];
+        var growth = new GrowthWatch();
         using var play = Play.Start(options);
         var toddler = new Toddler(options.Seed);
         var kept = options.Scene == ZingoApp.FirstScene ? null : play.Scene;
         var obstructed = 0;
+        var nextSample = 0;
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             toddler.Act();
@@ -27,6 +34,11 @@ public static class Monkey
                 seen.Add(play.Scene);
             if (obstructed > LongestObstacle * Time.FramesPerSecond)
                 throw play.Failure($"A dead end: for {LongestObstacle} s {play.Obstacle}.");
+            if (frame >= nextSample && play.IsReady && play.Scene == (kept ?? play.Scene))
+            {
+                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null);
+                nextSample = frame + (SecondsBetweenSamples * Time.FramesPerSecond);
+            }
             if (kept is not null && play.Scene != kept)
             {
                 toddler.LetGo();
@@ -37,10 +49,12 @@ public static class Monkey
         }
         toddler.LetGo();
         play.Frames(2);
+        if (growth.Growing() is { } leak)
+            throw play.Failure(leak);
 
         // The last touch may have left already. The island has no way out, and a developers' scene need not have one.
         if (play.Scene == (kept ?? play.Scene) && play.Scene != ZingoApp.HomeScene && Scenes.Active is not { IsForDevelopers: true, Exit: [] })
             play.Leave();
-        return seen;
+        return new(seen, growth);
     }
 }

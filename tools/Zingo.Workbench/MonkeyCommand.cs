@@ -23,8 +23,9 @@ static class MonkeyCommand
             var problems = new Problems();
             Parallel.ForEach(runs, run => problems.Try(run.Scene, () =>
             {
-                var seen = Monkey.Run(run, parsed.GetValue(seconds));
-                Console.Error.WriteLine($"{run.Scene}: saw {string.Join(", ", seen)}");
+                var report = Monkey.Run(run, parsed.GetValue(seconds), watchMemory: runs.Length == 1);
+                Console.Error.WriteLine($"{run.Scene}: saw {string.Join(", ", report.Seen)}");
+                Console.Error.WriteLine($"{run.Scene}: held {report.Growth.Summary()}");
             }));
             return problems.Report();
         });

@@ -44,6 +44,8 @@ public sealed class SoundSystem
         Started?.Invoke(playback.Clip);
     }
 
+    internal int Count => playbacks.Count(static playback => !playback.IsOver && !playback.Source.IsDestroyed);
+
     internal void Continue(Playback playback) => playbacks.Add(playback);
 
     internal void EndFrame()

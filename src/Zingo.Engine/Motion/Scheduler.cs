@@ -21,6 +21,8 @@ sealed class RoutineRunner
 {
     readonly List<Routine> routines = [];
 
+    public int Count => routines.Count(static routine => !routine.IsDone);
+
     public Routine Start(Routine routine)
     {
         // Listed before its first step, so that the step can kill it by its tag.

@@ -5,6 +5,8 @@ sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
+    public int Count => tweens.Count(static tween => tween.RunsByItself);
+
     public void Add(Tween tween)
     {
         if (!tween.IsListed)

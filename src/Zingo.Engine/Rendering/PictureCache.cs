@@ -54,6 +54,15 @@ sealed class PictureHold
 
     public static PictureHold OfThisThread => Game.CurrentOrNone?.Pictures ?? Process;
 
+    public int Count
+    {
+        get
+        {
+            lock (held)
+                return held.Count;
+        }
+    }
+
     public void Add(object picture)
     {
         lock (held)

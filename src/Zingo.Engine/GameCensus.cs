@@ -1,0 +1,19 @@
+namespace Zingo.Engine;
+
+/// <summary>How many things one game holds at a moment. A count that keeps climbing over a long play is a leak.</summary>
+/// <param name="Nodes">Nodes on every open stage and the persistent one, active or not.</param>
+/// <param name="Components">Components on those nodes.</param>
+/// <param name="Routines">Routines that are still to finish, owned or not.</param>
+/// <param name="Tweens">Tweens that are running.</param>
+/// <param name="Sounds">Sounds that are playing or still to end.</param>
+/// <param name="Slots">Values that outlive scenes in the game's slots.</param>
+/// <param name="Pictures">Pictures that the game holds until the next load.</param>
+public readonly record struct GameCensus(int Nodes, int Components, int Routines, int Tweens, int Sounds, int Slots, int Pictures)
+{
+    /// <summary>The counts by name, in the order of the record.</summary>
+    public IEnumerable<(string Name, int Count)> Counts =>
+    [
+        (nameof(Nodes), Nodes), (nameof(Components), Components), (nameof(Routines), Routines), (nameof(Tweens), Tweens),
+        (nameof(Sounds), Sounds), (nameof(Slots), Slots), (nameof(Pictures), Pictures),
+    ];
+}

@@ -1,0 +1,40 @@
+using Zingo.Testing;
+
+namespace Zingo.App.Tests;
+
+public class GrowthWatchTests
+{
+    public static TheoryData<string, int[], string?> Plays => new()
+    {
+        { "flat with ebb and flow", [300, 420, 310, 500, 305, 390, 300, 450, 302, 480, 301, 400], null },
+        { "peaks that climb over a floor that stays", [300, 350, 300, 420, 300, 500, 300, 580, 300, 660, 300, 740], null },
+        { "a floor that rises a little, within the ebb", [300, 310, 305, 312, 308, 315, 310, 318, 312, 320, 315, 322], null },
+        { "a floor that keeps rising", [300, 340, 330, 370, 360, 400, 390, 430, 420, 460, 450, 490], "the nodes keep growing" },
+        { "too few samples to tell", [300, 400, 500, 600, 700, 800], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void Only_a_floor_that_keeps_rising_is_growth(string play, int[] nodes, string? message)
+    {
+        var watch = new GrowthWatch();
+        foreach (var count in nodes)
+            watch.Sample("Room", new GameCensus(count, count, 5, 5, 1, 3, 10));
+
+        if (message is null)
+            Assert.True(watch.Growing() is null, play);
+        else
+            Assert.Contains(message, watch.Growing());
+    }
+
+    [Fact]
+    public void Scenes_are_watched_apart()
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < 20; i++)
+            watch.Sample(i < 10 ? "Small" : "Big", new GameCensus(i < 10 ? 100 : 1000, 0, 0, 0, 0, 0, 0), memory: 100L << 20);
+
+        Assert.Null(watch.Growing());
+        Assert.Contains("memory 100 MB..100 MB", watch.Summary());
+    }
+}

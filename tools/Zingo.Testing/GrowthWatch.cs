@@ -1,0 +1,67 @@
+namespace Zingo.Testing;
+
+/// <summary>
+/// Counts what a game holds every few seconds of a long play, apart for each scene, and finds a count whose floor keeps
+/// rising: the least of each third of a scene's samples higher than the one before, and by more than the play's own ebb and flow.
+/// Peaks may climb as a game goes on; only a rising floor is a leak.
+/// </summary>
+public sealed class GrowthWatch
+{
+    /// <summary>Fewer samples of a scene than this say nothing of its trend.</summary>
+    public const int FewestSamples = 9;
+
+    const string Memory = "Memory";
+    const long MemorySlack = 64L << 20, CountSlack = 24;
+
+    readonly Dictionary<string, List<(string Name, long Value)[]>> samples = [];
+    readonly List<string> order = [];
+
+    /// <summary>Takes one sample of the scene that is open; memory is the managed heap after a full collection, if asked for.</summary>
+    public void Sample(string scene, GameCensus census, long? memory = null)
+    {
+        if (!samples.TryGetValue(scene, out var list))
+        {
+            samples[scene] = list = [];
+            order.Add(scene);
+        }
+        list.Add([.. census.Counts.Select(count => (count.Name, (long)count.Count)), .. memory is { } bytes ? [(Memory, bytes)] : Array.Empty<(string, long)>()]);
+    }
+
+    /// <summary>What keeps growing, with its floors, or null when nothing does.</summary>
+    public string? Growing()
+    {
+        foreach (var scene in order)
+        {
+            var list = samples[scene];
+            if (list.Count < FewestSamples)
+                continue;
+            for (var measure = 0; measure < list[0].Length; measure++)
+            {
+                var name = list[0][measure].Name;
+                var floors = Enumerable.Range(0, 3).Select(third =>
+                    list.Skip(third * list.Count / 3).Take(((third + 1) * list.Count / 3) - (third * list.Count / 3)).Min(sample => sample[measure].Value)).ToArray();
+                var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4) : Math.Max(CountSlack, floors[0] / 10);
+                if (floors[0] < floors[1] && floors[1] < floors[2] && floors[2] - floors[0] > slack)
+                    return $"In \"{scene}\" the {name.ToLowerInvariant()} keep growing: their least over each third of {list.Count} samples is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first and last sample of each count and the highest, over all scenes, as a line to print.</summary>
+    public string Summary()
+    {
+        var all = order.SelectMany(scene => samples[scene]).ToList();
+        if (all.Count == 0)
+            return "no samples";
+        var first = order.Select(scene => samples[scene]).First()[0];
+        return $"{all.Count} samples in {order.Count} scenes: " + string.Join(", ", first.Select((measure, i) =>
+        {
+            var values = all.Select(sample => sample.Length > i ? sample[i].Value : 0).ToList();
+            var last = samples[order[^1]][^1];
+            return $"{measure.Name.ToLowerInvariant()} {Show(measure.Name, measure.Value)}..{Show(measure.Name, last.Length > i ? last[i].Value : 0)} (peak {Show(measure.Name, values.Max())})";
+        }));
+    }
+
+    static string Show(string name, long value) => name == Memory ? $"{value >> 20} MB" : $"{value}";
+}
