@@ -69,6 +69,44 @@ public class SeaPlacesTests
     }
 
     [Fact]
+    [Trait("Run", SideBySide.Long)]
+    public void A_toddler_let_loose_beside_each_place_in_turn_leaves_the_sea_playable()
+    {
+        using var play = SeaPlay.Woken(seed: 5);
+        var toddler = new Toddler(5);
+        var player = Player(play);
+        var events = CEventManager.Instance!;
+        var config = ActivitiesConfigFile.Current!;
+        List<CActivityEntity> Places() => [.. play.All<CActivityEntity>().Where(place => place.Activity_Name != ENumCollection.ActivityName.StartGame)];
+        var count = Places().Count;
+
+        for (var i = 0; i < count; i++)
+        {
+            var place = Places()[i];
+            var name = place.Activity_Name;
+            SwimNear(play, place.GetWorldSignalPosition, config.SignalDistance + 2);
+            for (var frame = 0; frame < 20 * Time.FramesPerSecond && play.Scene == GlobalDefine.GUBBLY_GAMEPLAY; frame++)
+            {
+                toddler.Act();
+                play.Step();
+            }
+            toddler.LetGo();
+            play.Step();
+            if (play.Scene != GlobalDefine.GUBBLY_GAMEPLAY)
+            {
+                // The toddler found the back button: the sea opens again, the character woken as before.
+                play.UntilReady();
+                play.Open(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady();
+                SeaPlay.Wake(play);
+                player = Player(play);
+                events = CEventManager.Instance!;
+            }
+            SeaPlay.UntilControlIsBack(play, 60, $"a toddler at {name}");
+            Assert.InRange(player.Y, GubblyGameplayScene.CharacterHeightBounds.X - 0.5f, GubblyGameplayScene.CharacterHeightBounds.Y + 0.5f);
+        }
+    }
+
+    [Fact]
     public void Places_far_from_the_camera_are_switched_off_and_come_back_on_as_the_character_nears_them()
     {
         using var play = SeaPlay.Woken();
