@@ -21,7 +21,8 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         JeepName = "Jeep", TreeBotName = "Tree Bot", House = "House", BabyName = "Baby", SignName = "Sign", LogName = "Tree Log",
         Sticks = "Sticks", AppleName = "Apple";
 
-    const float BeaverHeight = 360;
+    /// <summary>The beaver's height, taller on the tall screen, where the three places stretch.</summary>
+    static float BeaverHeight => Screen.Pick(410f, 360f, 360f);
 
     /// <summary>How many of the beaver's drawing units make one of the world's, at the beaver's height.</summary>
     static float Unit => BeaverHeight / 385f;

@@ -14,7 +14,10 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 {
-    const float Height = 300, BabyHeight = 130, BotHeight = 270, PadWidth = 340;
+    const float BabyHeight = 130, BotHeight = 270, PadWidth = 340;
+
+    /// <summary>The frog's height, taller on the tall screen, where the three places stretch.</summary>
+    static float Height => Screen.Pick(345f, 300f, 300f);
 
     /// <summary>The draw orders of the bank's things, of the frog on bank and pads, and of the near bank's band.</summary>
     const int CageBackOrder = 50, SleepOrder = 52, CageFrontOrder = 56, StoneOrder = 48, ToyOrder = 58, RadioOrder = 60;

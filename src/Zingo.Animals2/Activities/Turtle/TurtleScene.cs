@@ -33,7 +33,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     const int LandOrder = 60, CageFrontOrder = 75, RopeOrder = 96, WaterOrder = 100;
 
     /// <summary>The turtle's height, and how much larger it is than its drawing.</summary>
-    static float Height => 190 * Big;
+    static float Height => 260 * Big;
 
     static float Scale => Height / TurtleRigs.Turtle.Bounds.Height;
 
@@ -47,14 +47,14 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
 
     static Vector2 BowlPlace => At(-80, -15);
 
-    static Vector2 TreePlace => At(990, 60);
+    static Vector2 TreePlace => At(990, 130);
 
     static Vector2 TurtlePlace => At(80, 120);
 
     static Vector2 WhirlPoolPlace => At(-450, -330);
 
     /// <summary>Where the rope hangs from the branch, and how far down.</summary>
-    static Vector2 RopeTop => At(660, 300);
+    static Vector2 RopeTop => At(660, 370);
 
     /// <summary>The water that rides the swimming turtle, round and fading at its rim into the river.</summary>
     const string Cover = "turtle/water-cover";
@@ -220,7 +220,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         node.With(item);
         turtle.items.Add(item);
         Stop(stage, node, "CageStop", CagePlace + new Vector2(250, -40) * Big);
-        turtle.sleepPosition = stage.Add("SleepPlace").At(CagePlace + new Vector2(0, 22) * Big).Scaled(0.85f);
+        turtle.sleepPosition = stage.Add("SleepPlace").At(CagePlace + new Vector2(0, 22) * Big).Scaled(0.66f);
     }
 
     static void AddNest(Stage stage, TurtleActivityController turtle)
