@@ -15,7 +15,7 @@ sealed class MouseRigs : RigSet
     public const string Hand = "hand";
 
     /// <summary>How tall the mouse stands in the room on the wide screens, and its drawing's height.</summary>
-    public const float Height = 210, DrawingHeight = 331;
+    public const float Height = 250, DrawingHeight = 331;
 
     const float K = DrawingHeight / Height;
 

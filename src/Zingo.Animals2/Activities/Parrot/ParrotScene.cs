@@ -15,7 +15,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
         BeanOrder = 8, CupShadowOrder = 7;
 
     /// <summary>How tall the parrot stands.</summary>
-    public const float ParrotHeight = 270;
+    public const float ParrotHeight = 320;
 
     const float TreeHeight = 880, TreeDrawingHeight = 960, TreeDrawingPivotX = 280, TreeDrawingPivotY = 950;
 
