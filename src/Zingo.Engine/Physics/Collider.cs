@@ -32,7 +32,7 @@ public abstract class Collider : Component
         {
             for (var node = Node; node is not null; node = node.Parent)
             {
-                if (node.Get<Body>() is { IsEnabled: true } body)
+                if (node.FirstBody is { IsEnabled: true } body)
                     return body;
             }
             return null;
@@ -53,6 +53,9 @@ public abstract class Collider : Component
             return new(corners, WorldRadius);
         }
     }
+
+    /// <summary>The shape as <see cref="Outline"/> last worked it out, for a search in which nothing moves between two asks.</summary>
+    internal Outline LastOutline => new(corners, WorldRadius);
 
     internal ColliderTrail Trail { get; } = new();
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zingo.Engine;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Zingo.Engine;
 sealed class ContactBook
 {
     readonly List<Contact> contacts = [];
-    readonly Dictionary<(Collider, Collider), Contact> byPair = [];
+    readonly Dictionary<(Collider, Collider), Contact> byPair = new(PairComparer.Instance);
     readonly List<Contact> reporting = [];
 
     public bool Holds(Collider a, Collider b) => Find(a, b) is not null;
@@ -85,17 +87,33 @@ sealed class ContactBook
             Tell(carrier, other, phase, bump);
     }
 
+    /// <summary>Tells the components of one object that listen for such news, from its own list, which a destroyed object empties.</summary>
     static void Tell(Node node, Collider other, ContactPhase phase, Bump? bump)
     {
-        for (var i = 0; node.IsAlive() && other.IsAlive() && node.IsActiveInScene && i < node.Components.Count; i++)
+        var components = node.OwnComponents;
+        for (var i = 0; !node.IsDestroyed && !other.IsDestroyed && node.IsActiveInScene && i < components.Count; i++)
         {
+            if (!components[i].Hears(phase, bump is not null))
+                continue;
             Game.Guard(
-                (Listener: node.Components[i], other, phase, bump),
+                (Listener: components[i], other, phase, bump),
                 static news => news.Listener.HearOfContact(news.other, news.phase, news.bump));
         }
     }
 
     static Bump Reversed(Bump bump, Collider other) => new(other, bump.Point, -bump.Normal, -bump.RelativeVelocity);
+
+    /// <summary>Tells pairs of colliders apart by the objects themselves, which is what the tuple's own comparer does the long way.</summary>
+    sealed class PairComparer : IEqualityComparer<(Collider, Collider)>
+    {
+        public static readonly PairComparer Instance = new();
+
+        public bool Equals((Collider, Collider) x, (Collider, Collider) y) =>
+            ReferenceEquals(x.Item1, y.Item1) && ReferenceEquals(x.Item2, y.Item2);
+
+        public int GetHashCode((Collider, Collider) pair) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(pair.Item1), RuntimeHelpers.GetHashCode(pair.Item2));
+    }
 
     /// <summary>Two colliders that touched or overlapped in the last step, and how.</summary>
     sealed class Contact(Collider a, Collider b)

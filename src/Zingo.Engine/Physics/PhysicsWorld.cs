@@ -9,6 +9,14 @@ sealed class PhysicsWorld
     readonly List<Body> bodies = [];
     readonly List<(Collider Collider, Body? Body, Rect Reach)> parties = [];
     readonly ContactBook contacts = new();
+
+    /// <summary>The pairs found to meet in a search, each as trigger and other by their places among the parties.</summary>
+    readonly List<long> meetings = [];
+
+    /// <summary>The parties' left edges in order, and beside each the party's place.</summary>
+    float[] lefts = [];
+    int[] order = [];
+
     Solver? solver;
 
     public List<Collider> Colliders { get; } = [];
@@ -75,6 +83,10 @@ sealed class PhysicsWorld
     public static bool CanMeet(Collider a, Collider b) =>
         a.Node != b.Node && a.Meets.Has(b.Node.Layer) && b.Meets.Has(a.Node.Layer);
 
+    /// <summary>
+    /// Notes each trigger's overlaps, in order of the colliders' list, trigger first. A sweep along x over the boxes that the
+    /// colliders reached in this step spares the exact tests for pairs that lie apart.
+    /// </summary>
     void FindOverlaps()
     {
         foreach (var collider in Colliders)
@@ -90,24 +102,47 @@ sealed class PhysicsWorld
             parties.Add((collider, body, now.Union(now.Moved(-travel))));
         }
 
-        for (var i = 0; i < parties.Count; i++)
+        var count = parties.Count;
+        if (lefts.Length < count)
+            (lefts, order) = (new float[count * 2], new int[count * 2]);
+        for (var i = 0; i < count; i++)
+            (lefts[i], order[i]) = (parties[i].Reach.Left, i);
+        Array.Sort(lefts, order, 0, count);
+
+        for (var a = 0; a < count; a++)
         {
-            var (trigger, body, reach) = parties[i];
-            for (var j = 0; trigger.IsTrigger && j < parties.Count; j++)
+            var right = parties[order[a]].Reach.Right;
+            for (var b = a + 1; b < count && lefts[b] <= right; b++)
             {
-                var other = parties[j];
-                if ((j > i || !other.Collider.IsTrigger) && reach.Overlaps(other.Reach) && (body is null || body != other.Body)
-                    && CanMeet(trigger, other.Collider) && Touch(trigger, other.Collider))
-                    contacts.Note(trigger, other.Collider);
+                var (first, second) = (Math.Min(order[a], order[b]), Math.Max(order[a], order[b]));
+                if (parties[first].Collider.IsTrigger)
+                    Consider(first, second);
+                else if (parties[second].Collider.IsTrigger)
+                    Consider(second, first);
             }
         }
+
+        meetings.Sort();
+        foreach (var meeting in meetings)
+            contacts.Note(parties[(int)(meeting / count)].Collider, parties[(int)(meeting % count)].Collider);
+        meetings.Clear();
         parties.Clear();
+
+        void Consider(int i, int j)
+        {
+            var (trigger, body, reach) = parties[i];
+            var other = parties[j];
+            if (reach.Overlaps(other.Reach) && (body is null || body != other.Body) && CanMeet(trigger, other.Collider)
+                && Touch(trigger, other.Collider))
+                meetings.Add((long)i * count + j);
+        }
     }
 
+    /// <summary>Whether two parties of this search touch, or one passed through the other; their outlines are this step's.</summary>
     bool Touch(Collider a, Collider b)
     {
-        var first = a.Outline;
-        var second = b.Outline;
+        var first = a.LastOutline;
+        var second = b.LastOutline;
         var travel = a.Trail.Travel - b.Trail.Travel;
         return first.Overlaps(second) || travel != default && !contacts.Holds(a, b) && first.PassedThrough(second, travel);
     }

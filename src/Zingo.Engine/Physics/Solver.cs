@@ -20,8 +20,8 @@ sealed class Solver
 
     readonly InnerWorld world = new(default(nkast.Aether.Physics2D.Common.Vector2));
     readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
-    readonly Dictionary<Body, SolverBody> twins = [];
-    readonly Dictionary<Collider, SolverShape> shapes = [];
+    readonly Dictionary<Body, SolverBody> twins = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Collider, SolverShape> shapes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Hinge, (RevoluteJoint Joint, int Version, SolverBody Own, SolverBody? Other)> joints = [];
     nkast.Aether.Physics2D.Dynamics.Body? ground;
 

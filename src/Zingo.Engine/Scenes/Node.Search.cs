@@ -59,6 +59,22 @@ public partial class Node
         return null;
     }
 
+    /// <summary>The node's first body: what <see cref="Get{T}"/> finds for it, with no search on a node that has none.</summary>
+    /// <remarks>Every collider looks for its body up its parents in every physics step, several times over.</remarks>
+    internal Body? FirstBody
+    {
+        get
+        {
+            var own = Living.components;
+            for (var i = 0; bodyCount > 0 && i < own.Count; i++)
+            {
+                if (own[i] is Body body)
+                    return body;
+            }
+            return null;
+        }
+    }
+
     /// <summary>The node's first component of a type or interface, which must exist.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{Path}\" has no {typeof(T).Name}.");
 

@@ -10,6 +10,9 @@ public partial class Node(string name) : IMortal
     readonly List<Node> children = [];
     readonly List<Component> components = [];
     Node? parent;
+
+    /// <summary>How many of the components are bodies, so that a collider looking for its body passes most nodes by.</summary>
+    int bodyCount;
     bool isActive = true;
 
     public string Name { get; set; } = name;
@@ -48,6 +51,9 @@ public partial class Node(string name) : IMortal
 
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components as the node holds them, for the engine's loops that run in every step.</summary>
+    internal List<Component> OwnComponents => components;
 
     /// <summary>The names from the top of the scene down, as in "Canvas/Panel/Button".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -121,6 +127,8 @@ public partial class Node(string name) : IMortal
         ThrowIfDead();
         component.AttachTo(this);
         components.Add(component);
+        if (component is Body)
+            bodyCount++;
         NoteTreeChange();
         component.Refresh();
         return component;
@@ -182,7 +190,8 @@ public partial class Node(string name) : IMortal
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component is Body)
+            bodyCount--;
         NoteTreeChange();
     }
 
@@ -246,6 +255,7 @@ public partial class Node(string name) : IMortal
         foreach (var child in children)
             child.MarkDead();
         components.Clear();
+        bodyCount = 0;
         children.Clear();
         (IsDestroyed, IsActiveInScene, isActive, parent) = (true, false, false, null);
     }

@@ -103,6 +103,87 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(["+Ball", "-Ball"], zone.Heard);
     }
 
+    [Fact]
+    public void Scattered_triggers_hear_every_overlap_once_in_the_order_of_the_colliders_and_never_from_their_own_body()
+    {
+        var random = new Random(7);
+        var heard = new List<string>();
+        var cart = game.Stage.Add("Cart").Body(BodyKind.Kinematic);
+        var parties = new List<Collider>();
+        for (var i = 0; i < 80; i++)
+        {
+            var node = (i % 9 == 0 ? cart : game.Stage).Add($"P{i}");
+            node.XY = new(random.NextSingle() * 60 - 30, random.NextSingle() * 8);
+            _ = random.Next(3) == 0 ? node.Circle(0.5f + random.NextSingle() * 2) : node.Box(1 + random.NextSingle() * 6, 1 + random.NextSingle() * 3);
+            if (random.Next(2) == 0)
+                node.AsTrigger();
+            node.Attach(new Eavesdropper(heard));
+            parties.Add(node.Require<Collider>());
+        }
+
+        game.Step(2);
+        var expected = MeetingsInOrder(parties);
+        Assert.True(expected.Count > 40, $"only {expected.Count} meetings to look for");
+        Assert.Equal(expected, heard);
+
+        // Put elsewhere, the pairs that meet anew are heard in the same order, after those that went on meeting.
+        var before = expected.ToHashSet();
+        foreach (var party in parties.Where(party => party.Node.Parent is null))
+            party.Node.XY += new Vector2(random.NextSingle() * 6 - 3, 0);
+        heard.Clear();
+        game.Step(2);
+        Assert.Equal(MeetingsInOrder(parties).Where(meeting => !before.Contains(meeting)), heard);
+    }
+
+    [Fact]
+    public void A_collider_finds_the_nearest_enabled_body_above_it_as_bodies_come_and_go_and_it_moves()
+    {
+        var top = game.Stage.Add("Top");
+        var hanger = top.Add("Hanger");
+        var collider = hanger.Add("Wheel").Circle(1).Require<Collider>();
+        Assert.Null(collider.Body);
+        var high = top.Attach(new Body());
+        Assert.Same(high, collider.Body);
+        var own = collider.Node.Attach(new Body { IsEnabled = false });
+        Assert.Same(high, collider.Body);
+        own.IsEnabled = true;
+        Assert.Same(own, collider.Body);
+        own.RemoveNow();
+        high.IsEnabled = false;
+        Assert.Null(collider.Body);
+        var elsewhere = game.Stage.Add("Elsewhere").Attach(new Body());
+        hanger.SetParent(elsewhere.Node);
+        Assert.Same(elsewhere, collider.Body);
+    }
+
+    /// <summary>
+    /// The meetings that triggers make among the parties, both ways round as both hear them: the trigger and the other in the
+    /// order of the list, a pair of triggers once, and none between colliders that one body carries.
+    /// </summary>
+    static List<string> MeetingsInOrder(List<Collider> parties)
+    {
+        var meetings = new List<string>();
+        for (var i = 0; i < parties.Count; i++)
+        {
+            for (var j = 0; parties[i].IsTrigger && j < parties.Count; j++)
+            {
+                var (trigger, other) = (parties[i], parties[j]);
+                if ((j > i || !other.IsTrigger) && i != j && (trigger.Body is null || trigger.Body != other.Body) && trigger.Overlaps(other))
+                    meetings.AddRange([$"{trigger.Node.Name}>{other.Node.Name}", $"{other.Node.Name}>{trigger.Node.Name}"]);
+            }
+        }
+        return meetings;
+    }
+
+    /// <summary>Hears of meetings only through what it inherits: a type of its own that overrides no callback.</summary>
+    sealed class Eavesdropper(List<string> heard) : MeetingLog(heard);
+
+    /// <summary>Writes down the meetings that its object hears of, as "own>other".</summary>
+    class MeetingLog(List<string> heard) : Component
+    {
+        protected override void OnTriggerEntered(Collider other) => heard.Add($"{Node.Name}>{other.Node.Name}");
+    }
+
     (ContactLog Zone, ContactLog Ball) ZoneAndBall(float at) => (
         game.Stage.Add("Zone").Box(2, 100).AsTrigger().Attach<ContactLog>(),
         game.Stage.Add("Ball").At(at, 0).Circle(1).Attach<ContactLog>());
