@@ -8,7 +8,7 @@ sealed class AlligatorDentistLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Alligator")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("River").Wait(1.5f).Tap("Alligator")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.ALLIGATOR)).UntilReady().Wait(1.5f)
             .DragAlong([new Vector2(730, -40), new Vector2(300, 200), new Vector2(-500, 200)], 1.5f);

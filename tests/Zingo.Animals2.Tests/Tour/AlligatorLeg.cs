@@ -8,7 +8,7 @@ sealed class AlligatorLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Alligator")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("River").Wait(1.5f).Tap("Alligator")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR)).UntilReady().Wait(1).Tap(AlligatorScene.MeatName).Wait(3);
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
         play.LeaveForIsland();

@@ -12,7 +12,7 @@ sealed class BeaverGardenLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Beaver")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("River").Wait(1.5f).Tap("Beaver")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.BEAVER)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.BEAVER) + "_Tutorial").UntilReady().Wait(1);
         var tutorial = play.Get<CBeaverManager>();

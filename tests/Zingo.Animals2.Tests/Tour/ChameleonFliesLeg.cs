@@ -8,7 +8,7 @@ sealed class ChameleonFliesLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Chameleon")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("House").Wait(1.5f).Tap("Chameleon")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.CHAMELEON)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.CHAMELEON)).UntilReady().Wait(3);
         foreach (var spot in new[] { (0.5f, 0.5f), (0.3f, 0.3f), (0.7f, 0.25f) })

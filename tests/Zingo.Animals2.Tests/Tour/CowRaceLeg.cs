@@ -8,7 +8,7 @@ sealed class CowRaceLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Cow")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Farm").Wait(1.5f).Tap("Cow")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.COW)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.COW)).UntilReady().Wait(4);
         for (var i = 0; i < 3; i++)

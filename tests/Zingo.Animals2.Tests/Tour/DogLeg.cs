@@ -8,7 +8,7 @@ sealed class DogLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Dog")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("House").Wait(1.5f).Tap("Dog")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.DOG)).UntilReady().Wait(1).Tap("Ball/Shown/Picture").Wait(3);
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
         play.LeaveForIsland();

@@ -10,7 +10,7 @@ sealed class ElephantPaintLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Elephant")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Forest").Wait(1.5f).Tap("Elephant")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.ELEPHANT)).UntilReady().Wait(0.5f);
         play.Drag(Target.Fraction(0.45f, 0.5f), Target.Fraction(0.55f, 0.6f), 0.8f).Wait(0.3f)

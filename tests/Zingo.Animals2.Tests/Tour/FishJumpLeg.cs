@@ -8,7 +8,7 @@ sealed class FishJumpLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Fish")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("House").Wait(1.5f).Tap("Fish")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.FISH)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.FISH)).UntilReady().Wait(6);
         for (var tap = 0; tap < 3; tap++)

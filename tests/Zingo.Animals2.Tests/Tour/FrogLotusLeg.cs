@@ -8,7 +8,7 @@ sealed class FrogLotusLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Frog")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("River").Wait(1.5f).Tap("Frog")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.FROG)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.FROG)).UntilReady().Wait(0.5f);
         for (var tap = 0; tap < 3; tap++)

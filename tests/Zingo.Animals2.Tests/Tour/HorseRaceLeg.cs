@@ -8,7 +8,7 @@ sealed class HorseRaceLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Horse")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Farm").Wait(1.5f).Tap("Horse")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.HORSE)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.HORSE)).UntilReady().Wait(1);
         for (var i = 0; i < 4; i++)

@@ -8,7 +8,7 @@ sealed class LionHideLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Lion")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Forest").Wait(1.5f).Tap("Lion")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.LION)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.LION)).UntilReady().Wait(4.5f);
         play.Tap(Target.Fraction(0.55f, 0.7f)).Wait(1).Tap(Target.Fraction(0.4f, 0.5f)).Wait(1);

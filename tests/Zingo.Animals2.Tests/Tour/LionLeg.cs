@@ -8,7 +8,7 @@ sealed class LionLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Lion")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Forest").Wait(1.5f).Tap("Lion")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.LION)).UntilReady().Wait(1).Tap("Dandelion/Picture").Wait(3);
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
         play.LeaveForIsland();

@@ -8,7 +8,7 @@ sealed class MouseRunLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Mouse")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("House").Wait(1.5f).Tap("Mouse")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.MOUSE)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.MOUSE)).UntilReady().Wait(6);
         for (var i = 0; i < 3; i++)

@@ -10,7 +10,7 @@ sealed class ParrotSortLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet House").Wait(1.5f).Tap("Parrot")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("House").Wait(1.5f).Tap("Parrot")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.PARROT)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.PARROT)).UntilReady().Wait(3);
         for (var toy = 1; toy <= 3; toy++)

@@ -8,7 +8,7 @@ sealed class PigWashLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Pig")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Farm").Wait(1.5f).Tap("Pig")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.PIG)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.PIG)).UntilReady().Wait(1.5f)
             .DragAlong([(Target)"Brush", new Vector2(300, -100), new Vector2(0, -250), new Vector2(250, -300)], 1.5f);

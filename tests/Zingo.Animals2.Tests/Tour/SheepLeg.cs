@@ -8,7 +8,7 @@ sealed class SheepLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Sheep")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Farm").Wait(1.5f).Tap("Sheep")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.SHEEP)).UntilReady().Wait(1).Tap("Machine").Wait(2);
         play.Tap("StoryboardBtn").UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(3)
             .Tap(StoryboardScene.SkipButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.SHEEP)).UntilReady();

@@ -12,7 +12,7 @@ sealed class SquirrelGameLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Squirrel")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Forest").Wait(1.5f).Tap("Squirrel")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.SQUIRREL)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
             .UntilScene(SquirrelFilmScenes.IntroScene).UntilReady().UntilScene(GameScene, 20).UntilReady().Wait(1.5f);
         var game = Manager(play);

@@ -8,7 +8,7 @@ sealed class TurtleLanesLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet River").Wait(1.5f).Tap("Turtle")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("River").Wait(1.5f).Tap("Turtle")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.TURTLE)).UntilReady().Wait(1);
         var turtle = play.Get<CTurtleController>();

@@ -8,7 +8,7 @@ sealed class WoodpeckerFlyLeg : TourLeg
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Woodpecker")
+            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("Forest").Wait(1.5f).Tap("Woodpecker")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER)).UntilReady().Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.WOODPECKER)).UntilReady().Wait(1);
         for (var flap = 0; flap < 4; flap++)
