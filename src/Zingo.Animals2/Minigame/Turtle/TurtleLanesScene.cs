@@ -22,8 +22,8 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     /// <summary>Where the finish line stands, and the turtle's speed.</summary>
     public const float FinishX = 15000, Speed = 330;
 
-    const float CameraY = -20, CameraHalfHeight = 740, RiverStart = -2200, RiverEnd = FinishX + 3200;
-    const float TurtleHeight = 270, BotHeight = 230, CameraAhead = 520;
+    const float CameraY = -24.5f, CameraHalfHeight = 860, RiverStart = -2200, RiverEnd = FinishX + 3200;
+    const float TurtleHeight = 300, BotHeight = 250, CameraAhead = 520;
     const int BankOrder = 1, LaneOrder = 2, FinishOrder = 4, FrontOrder = 50, TopOrder = 60;
 
     /// <summary>The props of the river from left to right: what, where, in which lane, and how it moves.</summary>
@@ -76,59 +76,112 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     }
 
     /// <summary>
-    /// The far bank along the top, pale hills behind a wood of trees standing on its grass, with reeds and bushes at the
-    /// water's edge and its shade on the water; the lanes' water, each lighter at the top and darker below, with glints
-    /// drifting on it; and the near bank's reeds under them.
+    /// The far bank along the top fifth, pale hills and a wood behind two rows of trees on its grass, with bushes and reeds
+    /// at the water's edge and its shade on the water; the river's four lanes, deeper and darker the farther they lie, each
+    /// with ripples and glints flowing at its own pace; between the lanes the shallows, where lily pads, stones and tufts of
+    /// reeds drift by with the water; and the near bank's grass and reeds along the bottom edge.
     /// </summary>
     static void AddBanks(Stage stage, Node camera)
     {
+        var top = Lanes[0].Top;
         var sky = camera.Add("Sky");
-        sky.Band("Blue", CameraHalfHeight, 300, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
-        sky.Prop("cloud", -600, 610, 0.7f).Roam(60, 14);
-        sky.Prop("cloud-small", 500, 660, 0.7f).Roam(40, 11);
-        sky.Sun(900, 620, 0.5f);
+        sky.Band("Blue", CameraHalfHeight, top - CameraY, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
+        sky.Prop("cloud", -520, CameraHalfHeight - 70, 0.5f).Roam(60, 14);
+        sky.Prop("cloud-small", 420, CameraHalfHeight - 50, 0.5f).Roam(40, 11);
         sky.OrderAll(0);
 
         var middle = (RiverStart + RiverEnd) / 2;
         var width = RiverEnd - RiverStart;
-        var top = Lanes[0].Top;
         var far = stage.Add("Far Bank").At(middle, 0);
-        far.Strip("hills-far", top + 70, 0.8f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
-        far.Strip("treeline", top + 70, 0.62f, width: width).Order(BankOrder);
-        far.Add("Grass").At(0, top + 45).Sprite(Sprite.Gradient(width, 90, Color.Hex("#a5e27a"), Color.Hex("#86d65c"))).Order(BankOrder + 1);
+        far.Strip("hills-far", top + 215, 0.55f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
+        far.Strip("treeline", top + 185, 0.5f, width: width).Order(BankOrder);
+        far.Add("Grass").At(0, top + 97).Sprite(Sprite.Gradient(width, 194, Color.Hex("#a5e27a"), Color.Hex("#8fdb62"), Color.Hex("#7ccf52")))
+            .Order(BankOrder + 1);
         var wood = stage.Add("Far Wood");
-        string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree", "pine", "tree-blossom", "tree-autumn"];
-        for (var (x, i) = (RiverStart + 150f, 0); x < RiverEnd; x += 420 + 160 * (i % 3), i++)
-            wood.Prop(trees[i % trees.Length], x, top + 46 + 14 * (i % 2), 0.38f + 0.035f * (i % 3)).Order(BankOrder + 1);
+        string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree-blossom", "pine", "tree", "tree-autumn"];
+        for (var (x, i) = (RiverStart + 150f, 0); x < RiverEnd; x += 300 + 110 * (i % 3), i++)
+            wood.Prop(trees[(i + 3) % trees.Length], x, top + 165, 0.34f).Tint(Color.Hex("#e4f4dc")).Order(BankOrder + 1);
+        for (var (x, i) = (RiverStart + 350f, 0); x < RiverEnd; x += 520 + 190 * (i % 3), i++)
+            wood.Prop(trees[i % trees.Length], x, top + 40 + 18 * (i % 2), 0.52f + 0.04f * (i % 3)).Sway(0.8f, 5 + i % 3)
+                .Order(BankOrder + 2);
         far.Add("Lip").At(0, top + 9).Sprite(Sprite.Box(width, 18).Tinted(Color.Hex("#6cbf45"))).Order(BankOrder + 2);
         far.Strip("grass-edge", top + 4, 0.9f, width: width).Order(BankOrder + 2);
         var edge = stage.Add("Water's Edge");
-        for (var (x, i) = (RiverStart + 300f, 0); x < RiverEnd; x += 780 + 160 * (i % 2), i++)
+        string[] plants = ["reeds", "bush-flowers", "reeds", "bush", "reeds", "bush-berries", "flower", "reeds"];
+        for (var (x, i) = (RiverStart + 260f, 0); x < RiverEnd; x += 300 + 140 * (i % 3), i++)
         {
-            var plant = i % 3 == 1 ? "bush-flowers" : "reeds";
-            edge.Prop(plant, x, top - 6, plant == "reeds" ? 0.5f : 0.45f).Sway(2, 4 + i % 3).Order(BankOrder + 3);
+            var plant = plants[i % plants.Length];
+            edge.Prop(plant, x, top - 8, plant switch { "reeds" => 0.62f, "flower" => 0.6f, _ => 0.55f }).Sway(plant == "reeds" ? 3 : 1, 4 + i % 3).Order(BankOrder + 3);
         }
 
         var lanes = stage.Add("Lanes").At(middle, 0);
+        // Far water is deep and dark, near water shallow and light; each lane flows a little faster than the one behind it.
+        Color[] waters = [Color.Hex("#2e94cf"), Color.Hex("#3ba6dd"), Color.Hex("#4cb7e7"), Color.Hex("#5ec6ef"), Color.Hex("#74d4f5")];
         foreach (var (lane, laneTop, centre, bottom) in Lanes)
         {
-            var odd = lane is WaterLane.Lane_1 or WaterLane.Lane_3;
-            var (light, deep) = odd ? (Color.Hex("#5cc6ef"), Color.Hex("#3aa6dc")) : (Color.Hex("#74d2f4"), Color.Hex("#4cb6e6"));
-            lanes.Add($"{lane}").At(0, centre).Sprite(Sprite.Gradient(width, laneTop - bottom + 2, light, deep)).Order(LaneOrder);
-            lanes.Add($"{lane} Light").At(0, laneTop - 4).Sprite(Sprite.Box(width, 8).Tinted(Color.White.WithAlpha(0.3f))).Order(LaneOrder);
-            lanes.Add($"{lane} Shade").At(0, bottom + 10).Sprite(Sprite.Box(width, 20).Tinted(Color.Hex("#1c7fb8").WithAlpha(0.22f)))
+            var index = (int)lane;
+            var flow = LaneFlow(lane);
+            lanes.Add($"{lane}").At(0, centre).Sprite(Sprite.Gradient(width, laneTop - bottom + 2, waters[index], waters[index + 1]))
                 .Order(LaneOrder);
-            lanes.Strip("glints", centre + 90, 0.8f, speed: odd ? 24 : 36, width: width).Order(LaneOrder + 1);
-            lanes.Strip("glints", centre - 40, 0.6f, speed: odd ? 40 : 28, width: width).Tint(Color.White.WithAlpha(0.6f)).Order(LaneOrder + 1);
+            lanes.Strip("ripples", laneTop - 90, 0.7f + 0.1f * index, speed: flow, width: width).Tint(Color.White.WithAlpha(0.5f))
+                .Order(LaneOrder + 1);
+            lanes.Strip("glints", centre + 40, 0.75f + 0.1f * index, speed: flow * 1.4f, width: width).Order(LaneOrder + 1);
+            lanes.Strip("glints", bottom + 60, 0.6f + 0.1f * index, speed: flow * 0.8f, width: width).Tint(Color.White.WithAlpha(0.6f))
+                .Order(LaneOrder + 1);
+            if (lane != WaterLane.Lane_4)
+                AddShallows(lanes, lane, bottom, width);
         }
         // The bank's shade on the water just under it.
-        lanes.Add("Bank Shade").At(0, top - 26).Sprite(Sprite.Gradient(width, 52, Color.Hex("#1c6fa8").WithAlpha(0.35f),
-            Color.Hex("#1c6fa8").WithAlpha(0))).Order(LaneOrder);
-        lanes.Add("Bottom").At(0, -1000).Sprite(Sprite.Box(width, 460).Tinted(Color.Hex("#2f9fd4"))).Order(LaneOrder);
+        lanes.Add("Bank Shade").At(0, top - 30).Sprite(Sprite.Gradient(width, 60, Color.Hex("#14588c").WithAlpha(0.4f),
+            Color.Hex("#14588c").WithAlpha(0))).Order(LaneOrder);
+        lanes.Add("Bottom").At(0, -1100).Sprite(Sprite.Box(width, 660).Tinted(waters[^1])).Order(LaneOrder);
+
         var near = stage.Add("Near Bank").At(middle, 0);
-        for (var x = RiverStart + 800; x < RiverEnd; x += 2300)
-            stage.Prop("reeds", x, -850, 0.9f).Sway(3, 4).Order(FrontOrder);
-        near.Strip("wave", -790, 0.8f, speed: 0, width: width).Order(FrontOrder - 1);
+        var foot = CameraY - CameraHalfHeight;
+        near.Strip("wave", Lanes[^1].Bottom + 40, 0.6f, speed: 0, width: width).Order(FrontOrder - 2);
+        near.Add("Grass").At(0, foot + 40).Sprite(Sprite.Gradient(width, 120, Color.Hex("#8fdb62"), Color.Hex("#74c94a"))).Order(FrontOrder - 1);
+        var lip = near.Strip("moss-edge", foot + 100, 0.8f, width: width).Order(FrontOrder - 1);
+        lip.LocalScale = lip.LocalScale with { Y = -lip.LocalScale.Y };
+        string[] front = ["reeds", "daisy", "reeds", "fern", "reeds", "bush-flowers", "reeds", "grass", "reeds", "tulip"];
+        for (var (x, i) = (RiverStart + 200f, 0); x < RiverEnd; x += 200 + 110 * (i % 3), i++)
+        {
+            var plant = front[i % front.Length];
+            var scale = plant switch { "reeds" => 0.62f + 0.08f * (i % 2), "grass" => 1.2f, "fern" => 0.6f, "daisy" or "tulip" => 0.55f, _ => 0.5f };
+            near.Prop(plant, x - middle, foot + 10 + 12 * (i % 2), scale).Sway(plant == "bush-flowers" ? 1 : 3, 3.5f + i % 3)
+                .Order(FrontOrder);
+        }
+    }
+
+    /// <summary>How fast a lane's water flows to the left; the nearer the lane, the faster it seems.</summary>
+    static float LaneFlow(WaterLane lane) => 22 + 8 * (int)lane;
+
+    /// <summary>
+    /// The shallows along a lane's lower edge: a pale line of shoal water, with lily pads, lotus flowers and tufts of reeds that
+    /// drift with the lane's water, drawn in front of what swims in the lane and behind what swims in the next.
+    /// </summary>
+    static void AddShallows(Node lanes, WaterLane lane, float y, float width)
+    {
+        var index = (int)lane;
+        var order = index * 10 + 9;
+        lanes.Add($"{lane} Shoal").At(0, y).Sprite(Sprite.Gradient(width, 34, Color.Hex("#bff0ff").WithAlpha(0),
+            Color.Hex("#bff0ff").WithAlpha(0.55f), Color.Hex("#bff0ff").WithAlpha(0))).Order(LaneOrder + 1);
+        var drift = lanes.Add($"{lane} Drift");
+        string[] things = ["lilypad", "reeds", "lotus", "lilypad", "reeds", "lilypad", "lotus", "reeds"];
+        for (var (x, i) = (-width / 2 + 180 + 230 * index, index); x < width / 2; x += 620 + 230 * (i % 3), i++)
+        {
+            var thing = things[i % things.Length];
+            var (scale, dy) = thing switch
+            {
+                "reeds" => (0.34f, -48f),
+                "lotus" => (0.85f, -36f),
+                _ => (0.95f, -40f),
+            };
+            var prop = drift.Prop(thing, x, y + dy, scale).Drift(-LaneFlow(lane), width / 2).Order(order);
+            if (thing == "reeds")
+                prop.Sway(3, 3 + i % 3);
+            else if (thing is "lilypad" or "lotus")
+                prop.Bob(5, 3 + i % 2);
+        }
     }
 
     static CTurtleController AddTurtle(Stage stage)
