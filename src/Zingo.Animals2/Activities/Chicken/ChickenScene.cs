@@ -11,7 +11,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     const int HouseOrder = 20, BalloonOrder = 27, GongOrder = 29, EffectOrder = 62;
     const float Edge = 1300, ChickCount = 4, WormCount = 2;
 
-    static float Height => 290 * TallScale;
+    static float Height => 340 * TallScale;
 
     static float ChickHeight => 140 * TallScale;
 

@@ -12,7 +12,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
     const int FurnitureOrder = 18, ToyOrder = 24, BotOrder = 32, DogOrder = 33;
 
     /// <summary>The dog's height on the floor, and how its drawing's units turn into the room's.</summary>
-    static float Height => 290 * TallScale;
+    static float Height => 320 * TallScale;
 
     /// <summary>The height of the dog's drawing.</summary>
     const float DrawingHeight = 382;

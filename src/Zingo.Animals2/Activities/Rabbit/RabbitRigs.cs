@@ -10,7 +10,7 @@ namespace Zingo.Animals2;
 sealed class RabbitRigs : RigSet
 {
     /// <summary>The rabbit's height on the farm, in its drawing's units.</summary>
-    public const float Height = 260;
+    public const float Height = 290;
 
     /// <summary>How far the fright at the box throws the rabbit back, to the right, in the farm's units.</summary>
     public const float BoxLeap = 180;
