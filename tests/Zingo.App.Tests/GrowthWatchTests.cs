@@ -10,6 +10,7 @@ public class GrowthWatchTests
         { "peaks that climb over a floor that stays", [300, 350, 300, 420, 300, 500, 300, 580, 300, 660, 300, 740], null },
         { "a floor that rises a little, within the ebb", [300, 310, 305, 312, 308, 315, 310, 318, 312, 320, 315, 322], null },
         { "a floor that keeps rising", [300, 340, 330, 370, 360, 400, 390, 430, 420, 460, 450, 490], "the nodes keep growing" },
+        { "one step up late in the play, as a keeper is made", [235, 240, 236, 250, 236, 238, 237, 245, 443, 450, 443, 460], null },
         { "too few samples to tell", [300, 400, 500, 600, 700, 800], null },
     };
 

@@ -2,8 +2,9 @@ namespace Zingo.Testing;
 
 /// <summary>
 /// Counts what a game holds every few seconds of a long play, apart for each scene, and finds a count whose floor keeps
-/// rising: the least of each third of a scene's samples higher than the one before, and by more than the play's own ebb and flow.
-/// Peaks may climb as a game goes on; only a rising floor is a leak.
+/// rising: the least of each third of a scene's samples higher than the one before, by steps of a like size, and in all by
+/// more than the play's own ebb and flow. Peaks may climb as a game goes on, and a floor may step up once; only a floor that
+/// keeps rising is a leak.
 /// </summary>
 public sealed class GrowthWatch
 {
@@ -41,7 +42,9 @@ public sealed class GrowthWatch
                 var floors = Enumerable.Range(0, 3).Select(third =>
                     list.Skip(third * list.Count / 3).Take(((third + 1) * list.Count / 3) - (third * list.Count / 3)).Min(sample => sample[measure].Value)).ToArray();
                 var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4) : Math.Max(CountSlack, floors[0] / 10);
-                if (floors[0] < floors[1] && floors[1] < floors[2] && floors[2] - floors[0] > slack)
+                // Both steps count, so that a thing made once late in the play, such as a keeper that outlives scenes, is no leak.
+                var (first, second) = (floors[1] - floors[0], floors[2] - floors[1]);
+                if (first > 0 && second > 0 && first + second > slack && Math.Min(first, second) * 4 > first + second)
                     return $"In \"{scene}\" the {name.ToLowerInvariant()} keep growing: their least over each third of {list.Count} samples is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
             }
         }
