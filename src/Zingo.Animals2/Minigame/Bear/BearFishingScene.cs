@@ -46,8 +46,6 @@ sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
         ],
     ];
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

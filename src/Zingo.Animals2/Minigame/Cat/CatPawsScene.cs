@@ -40,8 +40,6 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
         (new(720, -150), 1, HIT_DIRECTION.RIGHT, false, 1),
     ];
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

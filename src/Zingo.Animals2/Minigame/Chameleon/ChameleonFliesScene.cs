@@ -37,8 +37,6 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
 
     static float HalfHeight => Screen.Pick(768f, 576f, 576f);
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

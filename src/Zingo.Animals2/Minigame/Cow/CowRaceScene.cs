@@ -14,13 +14,6 @@ sealed class CowRaceScene() : MinigameScene(ANIMAL.COW)
     const float JarHeight = 200, MilkLow = 15, MilkHigh = 162, MilkDepth = MilkHigh - MilkLow;
     const float CowX = 560, BotCowX = -700, BotX = -440, UdderReach = 120;
 
-    /// <summary>Where each icon starts its climb, and the top it races to.</summary>
-    public static float StartHeight => IconStart;
-
-    public static float FinishHeight => Finish;
-
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

@@ -23,8 +23,6 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     /// <summary>The dog's own layer, which loose finds do not bump into.</summary>
     const int DogLayer = CTagLayerData.TOUCHABLE_LAYER_VALUE;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.Camera(HalfHeightFor(Screen.Aspect), Color.Hex("#6fcbf8")).With<Raycaster>();

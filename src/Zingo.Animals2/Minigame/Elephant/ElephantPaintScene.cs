@@ -11,8 +11,6 @@ sealed class ElephantPaintScene() : MinigameScene(ANIMAL.ELEPHANT)
 {
     public const string ReloadButtonName = "ReloadBtn";
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var manager = new MN_Elephant_Manager2

@@ -58,8 +58,6 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
 
     static float Gravity => Body.Gravity * FishGravity;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

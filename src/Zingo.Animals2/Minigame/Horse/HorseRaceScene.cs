@@ -25,8 +25,6 @@ sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
     /// <summary>Where the marks of a fence lie from its middle.</summary>
     public const float BotJump = -320, HintStart = -1300, HintEnd = -400, FallStart = -210, FallEnd = 160, Scores = 170;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.TravellingCamera();

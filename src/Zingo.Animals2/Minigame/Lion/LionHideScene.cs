@@ -60,8 +60,6 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
         (MN_LION_ANIM_NAME_BOTS.Bot_Choi, "hat_party", MN_LION_TYPE_BOT.Shriek, MN_LION_ANIM_BOTS.Angry, MN_LION_ANIM_BOTS.Walk),
     ];
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

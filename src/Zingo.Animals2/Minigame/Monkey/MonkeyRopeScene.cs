@@ -56,8 +56,6 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
 
     const float StumpHeight = 96;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();

@@ -24,8 +24,6 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
     /// </summary>
     const float StretchLength = 6000;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.TravellingCamera();

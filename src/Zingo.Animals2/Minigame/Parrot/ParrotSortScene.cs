@@ -33,8 +33,6 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
         new(COLOR.Purple, Palette.Violet),
     ];
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

@@ -41,8 +41,6 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
     static readonly Vector2 BrushRest = new(1500, -150), BrushWork = new(720, -180), TutorialEnd = new(PigX + 180, Ground + 330);
     static readonly Vector2 HoseRest = new(-1500, 260), HoseWork = new(-420, 220), TapPost = new(-820, Ground + 20);
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

@@ -31,8 +31,6 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     /// <summary>How much lower the ground's things stand on the tall screen, whose field reaches farther down.</summary>
     static float Low => Screen.Pick(-110, 0, 0);
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();

@@ -31,8 +31,6 @@ sealed class SheepCutScene() : MinigameScene(ANIMAL.SHEEP)
     static readonly Vector2 ShearingPlace = new(-300, Ground), Entry = new(-1700, Ground);
     static readonly Vector2 TableShown = new(640, -250), TableHidden = new(1900, -250), WaitPoint = new(200, 80);
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

@@ -32,8 +32,6 @@ sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
     /// </summary>
     const float FallGravity = 3, BranchFallGravity = 150;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.Sounds([MinigameManager.BackSound, CSquirrelManager.Music, CSquirrelController.ScareSound, CSquirrelController.SadSound,

@@ -27,8 +27,6 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
 
     static readonly Vector2 Perch = new(-760, Ground + 150), Parking = new(-6000, -1800);
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.TravellingCamera().With(new CameraMultiResolution_2 { m_IsGetDevice = true })
