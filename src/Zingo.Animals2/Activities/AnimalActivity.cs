@@ -205,6 +205,24 @@ public abstract class AnimalActivity : Component
             ProcessClickGround(point);
     }
 
+    /// <summary>
+    /// Stands the animal on its node: a figure of the rig on it, with its cued sounds, a <see cref="movement"/> that walks the
+    /// node, and the touch target that a press within <paramref name="bounds"/> of the node hits (<see cref="activityAnimal"/>).
+    /// </summary>
+    /// <returns>The figure, whose view is <see cref="skeAnim"/>.</returns>
+    public Node StandOn(Node node, Rig rig, string idle, float height, int order, Rect bounds, Movement? walk = null,
+        bool centered = false)
+    {
+        var figure = node.Add("Figure").Rig(rig, idle, height: height, order: order, centered: centered).CuedSounds();
+        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = bounds };
+        node.With(walk ?? new Movement()).With(item);
+        movement = node.Require<Movement>();
+        skeAnim = figure.Require<RigView>();
+        activityAnimal = item;
+        items.Add(item);
+        return figure;
+    }
+
     /// <summary>Runs the activity of the thing tapped, unless another runs.</summary>
     public virtual void ProcessClick(ActivityObject item)
     {

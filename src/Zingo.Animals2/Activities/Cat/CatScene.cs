@@ -57,13 +57,8 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
         AddBot(stage, cat);
 
         var node = stage.Add("Cat").At(OnFloor(new(210, -410)));
-        var figure = node.Add("Figure").Rig(CatRigs.Cat, nameof(Cat_Idle), height: Height, order: CatOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.55f, 0), new(Height * 0.5f, Height * 0.85f)) };
-        node.With(new Movement()).With(item);
-        cat.movement = node.Require<Movement>();
-        cat.skeAnim = figure.Require<RigView>();
-        cat.activityAnimal = item;
-        cat.items.Add(item);
+        cat.StandOn(node, CatRigs.Cat, nameof(Cat_Idle), Height, CatOrder,
+            new(new(-Height * 0.55f, 0), new(Height * 0.5f, Height * 0.85f)));
 
         var twin = stage.Add("Cat Double").At(StandIn.Parking);
         var twinFigure = twin.Add("Figure").Rig(CatRigs.Cat, nameof(Cat_Idle), height: Height, order: CatOrder).CuedSounds();

@@ -83,13 +83,8 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         AddTub(stage, cham);
 
         var node = stage.Add("Chameleon").At(OnFloor(new(40, -400)));
-        var figure = node.Add("Figure").Rig(ChameleonRigs.Chameleon, nameof(Cham_Idle), height: Height, order: GroundOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.8f, 0), new(Height * 0.8f, Height * 0.9f)) };
-        node.With(new Movement()).With(item);
-        cham.movement = node.Require<Movement>();
-        cham.skeAnim = figure.Require<RigView>();
-        cham.activityAnimal = item;
-        cham.items.Add(item);
+        var figure = cham.StandOn(node, ChameleonRigs.Chameleon, nameof(Cham_Idle), Height, GroundOrder,
+            new(new(-Height * 0.8f, 0), new(Height * 0.8f, Height * 0.9f)));
         var tongue = figure.Add("Tongue").OnBone("tongue_tip").Box(60, 60).AsTrigger().OnLayer(Colliders.IgnoredLayer).With(new ObjectTrigger2D());
         cham.tongueChameleon = tongue.Require<ObjectTrigger2D>();
 

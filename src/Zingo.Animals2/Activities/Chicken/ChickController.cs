@@ -350,6 +350,4 @@ public sealed class ChickController : Component, ITapHandler
         controller.IsMouseDown = false;
         enableControl = false;
     }
-
-    public void SetFreeMode(bool free) => freeMode = free;
 }

@@ -55,13 +55,8 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
         hen.fieldRightPosition = stage.Add("Field Right").At(OnLawn(new(700, -420)));
 
         var node = stage.Add("Chicken").At(OnLawn(new(-80, -430)));
-        var figure = node.Add("Figure").Rig(ChickenRigs.Hen, nameof(CHICKEN_ANIMS.Chicken_Idle), height: Height, order: 40).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-130, -10), new(130, Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        hen.movement = node.Require<Movement>();
-        hen.skeAnim = figure.Require<RigView>();
-        hen.activityAnimal = item;
-        hen.items.Add(item);
+        hen.StandOn(node, ChickenRigs.Hen, nameof(CHICKEN_ANIMS.Chicken_Idle), Height, 40,
+            new(new(-130, -10), new(130, Height * 0.95f)));
         hen.meshObjects.Add(hen.skeAnim);
 
         DressCart(hen);

@@ -50,13 +50,7 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
         cow.spawnPointRight = stage.Add("Spawn Right").At(OnLawn(new(Edge, -420)));
 
         var animal = stage.Add("Cow").At(OnLawn(new(0, -480)));
-        var figure = animal.Add("Figure").Rig(CowRigs.Cow, nameof(Cow_Idle), height: Height, order: cow.cowOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-190, -20), new(150, Height * 0.95f)) };
-        animal.With(new Movement()).With(item);
-        cow.movement = animal.Require<Movement>();
-        cow.skeAnim = figure.Require<RigView>();
-        cow.activityAnimal = item;
-        cow.items.Add(item);
+        cow.StandOn(animal, CowRigs.Cow, nameof(Cow_Idle), Height, cow.cowOrder, new(new(-190, -20), new(150, Height * 0.95f)));
         cow.spawnPoopPos = animal.Add("Poop Spot").At(HarnessReach + 30, 0);
 
         var twin = stage.Add("Cow Double").With(new Movement());

@@ -62,13 +62,8 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
         AddChair(stage, dog);
         // The dog is large beside its toys: where it stands over one, a tap there is the toy's, and on its chair it is the dog's.
         var node = stage.Add("Dog").At(OnFloor(new(150, -400)));
-        var figure = node.Add("Figure").Rig(DogRigs.Dog, nameof(Dog_Idle), height: Height, order: DogOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.6f, 0), new(Height * 0.5f, Height * 0.9f)) };
-        node.With(new Movement()).With(item);
-        dog.movement = node.Require<Movement>();
-        dog.skeAnim = figure.Require<RigView>();
-        dog.activityAnimal = item;
-        dog.items.Add(item);
+        dog.StandOn(node, DogRigs.Dog, nameof(Dog_Idle), Height, DogOrder,
+            new(new(-Height * 0.6f, 0), new(Height * 0.5f, Height * 0.9f)));
 
         AddBall(stage, dog);
         AddBear(stage, dog);

@@ -92,13 +92,9 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
     {
         var home = InBowl(0, 170);
         var node = stage.Add(FishName).At(home);
-        var figure = node.Add("Figure").Rig(FishRigs.Fish, nameof(Fish_Idle), height: FishHeight, order: FishOrder, centered: true).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-FishHeight * 0.8f, -FishHeight * 0.5f), new(FishHeight * 0.8f, FishHeight * 0.55f)) };
-        node.With(new Movement()).With(item);
-        fish.movement = node.Require<Movement>();
-        fish.skeAnim = figure.Require<RigView>();
-        fish.activityFish = fish.activityAnimal = item;
-        fish.items.Add(item);
+        fish.StandOn(node, FishRigs.Fish, nameof(Fish_Idle), FishHeight, FishOrder,
+            new(new(-FishHeight * 0.8f, -FishHeight * 0.5f), new(FishHeight * 0.8f, FishHeight * 0.55f)), centered: true);
+        fish.activityFish = fish.activityAnimal;
         fish.swimSpeed = 380 * TallScale;
         fish.effectPos = stage.Add("TrickPos").At(InBowl(-30, 240));
         fish.FishEffectPosition = stage.Add("TrickSplashPos").At(InBowl(-30, WaterTop - 6));

@@ -33,13 +33,8 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
         // On the tall screen the horse stands larger, so the tree and the stable stand a little farther apart there.
         var node = stage.Add("Horse").At(OnLawn(new(Screen.Pick(-40, -60, -60), -440)));
-        var figure = node.Add("Figure").Rig(HorseRigs.Horse, "Horse_Idle", height: Height, order: horse.frontOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-170, -25), new(170, Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        horse.movement = node.Require<Movement>();
-        horse.skeAnim = figure.Require<RigView>();
-        horse.activityAnimal = item;
-        horse.items.Add(item);
+        var figure = horse.StandOn(node, HorseRigs.Horse, "Horse_Idle", Height, horse.frontOrder,
+            new(new(-170, -25), new(170, Height * 0.95f)));
         horse.minScale = new(1.05f, 1.05f);
         horse.maxScale = new(0.8f, 0.8f);
         horse.delayShowBot = 12;

@@ -50,15 +50,10 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static void AddMouse(Stage stage, MouseController mouse)
     {
         var node = stage.Add("Mouse").At(OnFloor(new(-10, -330))).Scaled(TallScale, TallScale);
-        var figure = node.Add("Figure").Rig(MouseRigs.Mouse, nameof(Mouse_Idle), height: MouseRigs.Height, order: MouseOrder).CuedSounds();
         var h = MouseRigs.Height;
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-h * 0.7f, 0), new(h * 0.7f, h)) };
-        node.With(new Movement()).With(item);
+        var figure = mouse.StandOn(node, MouseRigs.Mouse, nameof(Mouse_Idle), MouseRigs.Height, MouseOrder,
+            new(new(-h * 0.7f, 0), new(h * 0.7f, h)));
         figure.With(new BoneSpawner { p_nameBone = MouseRigs.Hand });
-        mouse.movement = node.Require<Movement>();
-        mouse.skeAnim = figure.Require<RigView>();
-        mouse.activityAnimal = item;
-        mouse.items.Add(item);
         var storage = node.Add("Cakes");
         mouse.cakes_Storage = storage;
         foreach (var cake in Cakes)

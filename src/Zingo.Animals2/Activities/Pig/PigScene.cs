@@ -55,13 +55,8 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         pig.spawnPointRight = stage.Add("Spawn Right").At(OnLawn(new(Edge, -420)));
 
         var node = stage.Add("Pig").At(OnLawn(new(220, -450)));
-        var figure = node.Add("Figure").Rig(PigRigs.Pig, nameof(Pig_Idle), height: Height, order: pig.pigOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-200, -20), new(170, Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        pig.movement = node.Require<Movement>();
-        pig.skeAnim = figure.Require<RigView>();
-        pig.activityAnimal = item;
-        pig.items.Add(item);
+        var figure = pig.StandOn(node, PigRigs.Pig, nameof(Pig_Idle), Height, pig.pigOrder,
+            new(new(-200, -20), new(170, Height * 0.95f)));
         pig.FlipFace(FACE_DIRECTION.LEFT);
 
         // The rider sits on the bone of the pig's back, so that he bobs as it trots.

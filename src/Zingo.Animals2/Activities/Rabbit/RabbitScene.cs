@@ -63,13 +63,8 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
     static void AddRabbit(Stage stage, RabbitController rabbit)
     {
         var node = stage.Add("Rabbit").At(RabbitStart);
-        var figure = node.Add("Figure").Rig(RabbitRigs.Rabbit, nameof(Rabbit_Idle), height: Height, order: rabbit.rabbitOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-110, -10), new(110, Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        rabbit.movement = node.Require<Movement>();
-        rabbit.skeAnim = figure.Require<RigView>();
-        rabbit.activityAnimal = item;
-        rabbit.items.Add(item);
+        rabbit.StandOn(node, RabbitRigs.Rabbit, nameof(Rabbit_Idle), Height, rabbit.rabbitOrder,
+            new(new(-110, -10), new(110, Height * 0.95f)));
 
         var twin = stage.Add("Rabbit Double").At(StandIn.Parking);
         var twinFigure = twin.Add("Figure").Rig(RabbitRigs.Rabbit, nameof(Rabbit_Idle), height: Height, order: rabbit.rabbitOrder)

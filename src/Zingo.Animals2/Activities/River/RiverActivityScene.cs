@@ -169,19 +169,10 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     {
         // Life size at the front of the water and smaller at its back; never larger than life, which a prop may blow it up to.
         var node = stage.Add(GlobalDefine.NameOf(controller.animal)).At(at).Scaled(place == RiverPlace.LowBank ? 1 : farScale);
-        var figure = node.Add("Figure").Rig(rig, idle, height: height, order: place == RiverPlace.LowBank ? LowOrder : HighOrder).CuedSounds();
-        var item = new ActivityObject
-        {
-            itemType = ITEM_TYPE.Animal,
-            enviroment = ENVIROMENT_TYPE.LAND,
-            heightLevel = place == RiverPlace.LowBank ? HEIGHT_LEVEL.LOW : HEIGHT_LEVEL.MEDIUM,
-            bounds = new(new(-height * 0.6f, -height * 0.1f), new(height * 0.6f, height * 0.9f)),
-        };
-        node.With(new Movement()).With(item);
-        controller.movement = node.Require<Movement>();
-        controller.skeAnim = figure.Require<RigView>();
-        controller.activityAnimal = item;
-        controller.items.Add(item);
+        controller.StandOn(node, rig, idle, height, place == RiverPlace.LowBank ? LowOrder : HighOrder,
+            new(new(-height * 0.6f, -height * 0.1f), new(height * 0.6f, height * 0.9f)));
+        controller.activityAnimal.enviroment = ENVIROMENT_TYPE.LAND;
+        controller.activityAnimal.heightLevel = place == RiverPlace.LowBank ? HEIGHT_LEVEL.LOW : HEIGHT_LEVEL.MEDIUM;
         controller.waterCoverPosition = node.Add("Cover Place").At(coverAt).Scaled(coverWidth / 320);
         var sorter = WaterLayer();
         sorter.mr = controller.skeAnim;

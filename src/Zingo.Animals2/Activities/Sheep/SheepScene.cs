@@ -31,13 +31,8 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
             "Laugh-Haha-Dark-B", "Laugh-Hihih-Dark-B", "Laugh-Hihi-Dark-B");
 
         var sheep = stage.Add("Sheep").At(OnLawn(new(-70, -460)));
-        var figure = sheep.Add("Figure").Rig(SheepRigs.Sheep, "Sheep_Idle", height: Height, order: 41).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-190, -20), new(190, Height * 0.95f)) };
-        sheep.With(new Movement { p_speed = 260 }).With(item);
-        controller.movement = sheep.Require<Movement>();
-        controller.skeAnim = figure.Require<RigView>();
-        controller.activityAnimal = item;
-        controller.items.Add(item);
+        controller.StandOn(sheep, SheepRigs.Sheep, "Sheep_Idle", Height, 41,
+            new(new(-190, -20), new(190, Height * 0.95f)), walk: new Movement { p_speed = 260 });
         controller.minScale = new(1.05f, 1.05f);
         controller.maxScale = new(0.85f, 0.85f);
         controller.normalSpeed = 260;

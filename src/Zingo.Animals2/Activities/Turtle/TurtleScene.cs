@@ -131,15 +131,10 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddTurtle(Stage stage, TurtleActivityController turtle)
     {
         var node = turtle.turtleGroup.Add("Turtle").At(TurtlePlace);
-        var figure = node.Add("Figure").Rig(TurtleRigs.Turtle, nameof(Turtle_Idle), height: Height, order: LandOrder).CuedSounds();
+        var figure = turtle.StandOn(node, TurtleRigs.Turtle, nameof(Turtle_Idle), Height, LandOrder,
+            new(new(-Height * 0.85f, 0), new(Height * 0.85f, Height)), walk: new Movement { p_speed = turtle.moveSpeed });
         figure.RigStack(TurtleRigs.Parts);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.85f, 0), new(Height * 0.85f, Height)) };
-        node.With(new Movement { p_speed = turtle.moveSpeed }).With(item);
-        turtle.movement = node.Require<Movement>();
-        turtle.skeAnim = figure.Require<RigView>();
-        turtle.activityAnimal = item;
         turtle.srs = figure.Require<RigStack>().Parts;
-        turtle.items.Add(item);
         turtle.shadow = node.Add("Shadow").At(0, 4).Sprite("cast/parts/shadow", width: Height * 1.4f).Order(LandOrder - 1).Require<SpriteView>();
         turtle.waterCoverPosition = node.Add("CoverPlace").At(0, Height * 0.3f);
         turtle.effectWaterPos = node.Add("SplashPlace").At(0, 10);

@@ -26,9 +26,6 @@ sealed class MonkeyRopeRigs : RigSet
     /// <summary>The seconds of one swing of the monkey's legs while it hangs.</summary>
     public const float HangSeconds = 1.6f;
 
-    /// <summary>How long picking the banana takes, eating and cheering included.</summary>
-    public const float PickSeconds = 4.2f;
-
     /// <summary>Hanging by the right paw: the left arm and the legs kick, the tail curls, the body sways under the hand.</summary>
     static Motion Hanging(float seconds) =>
         Turn(HoldingArm, (0, HoldUp), (seconds, HoldUp)) & ScaleY(HoldingArm, (0, HoldStretch), (seconds, HoldStretch))

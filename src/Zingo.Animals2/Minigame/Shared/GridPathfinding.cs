@@ -115,10 +115,6 @@ public sealed class GridNew : Component
 
     public int MaxSize => gridSizeX * gridSizeY;
 
-    public int SizeX => gridSizeX;
-
-    public int SizeY => gridSizeY;
-
     public bool IsBuilt { get; private set; }
 
     protected override void OnFirstFrame() => CreateGrid();

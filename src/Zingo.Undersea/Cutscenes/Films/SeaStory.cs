@@ -93,19 +93,6 @@ public sealed class SeaStory(string name, float seconds)
     /// <summary>The place's figure puts on another of its skins, without repeats until it has worn them all.</summary>
     public SeaStory NewSkin(double at) => Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = (float)at, _isRandomSkin = true });
 
-    /// <summary>The whole place swells and shrinks, as a share of its own size, at each time.</summary>
-    public SeaStory PlaceSwells(params (double At, float Size)[] sizes)
-    {
-        (double, float)[] scales = [.. sizes.Select(size => (size.At, size.Size * PlaceScale))];
-        return Keys(FilmCrew.PlaceFigure, "ScaleY", scales, rest: PlaceScale).Keys(FilmCrew.PlaceFigure, "ScaleX", scales, rest: PlaceScale);
-    }
-
-    /// <summary>The scale at which a place's figure stands in the sea.</summary>
-    const float PlaceScale = GubblyGameplayScene.Pixel;
-
-    /// <summary>The whole place rocks, in degrees, at each time.</summary>
-    public SeaStory PlaceRocks(params (double At, float Degrees)[] turns) => Keys(FilmCrew.PlaceFigure, "Turn", turns);
-
     public SeaStory Sound(double at, string sound, float volume = 1)
     {
         if (!sounds.Contains(sound))
