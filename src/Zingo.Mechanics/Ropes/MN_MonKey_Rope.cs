@@ -20,12 +20,33 @@ public sealed class MN_MonKey_Rope : Component
     public SpineControll? m_SpineControll;
     public float m_Timer;
 
+    /// <summary>
+    /// The seconds into its swing at which the rope starts: neighbours half a swing apart come toward each other and part
+    /// again, so that a child sees the next rope coming near.
+    /// </summary>
+    public float m_Phase;
+
+    // When the swing started, by the scene's clock.
+    float startedAt;
+
     protected override void OnCreated() => m_SpineControll = Get<SpineControll>();
 
     protected override void OnFirstFrame()
     {
         m_Timer = 0;
+        startedAt = Time.SinceSceneLoad;
         ChangeAnim(p_IsStartAnimWait ? MN_MONKEY_ANIM_ROPE.Day_2 : MN_MONKEY_ANIM_ROPE.Day, true);
+        SwingInStep();
+    }
+
+    /// <summary>
+    /// Puts the swing where its phase has it by now, as though it had never stood still: a rope held up for a while and
+    /// then moved on ahead, out of sight, swings with the ropes around it again.
+    /// </summary>
+    public void SwingInStep()
+    {
+        if (m_SpineControll.OrNull()?.m_TrackEntry is { } swing)
+            swing.Time = m_Phase + Time.SinceSceneLoad - startedAt;
     }
 
     /// <summary>The seconds into the swing's current loop; 0 without a figure.</summary>

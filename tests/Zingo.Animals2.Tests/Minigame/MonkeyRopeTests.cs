@@ -57,6 +57,12 @@ public class MonkeyRopeTests
             play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move && rope.GetTimeAnim() is > 2.05f and < 2.2f, 5);
             SlowTap(play, game.GetBoxNext(number)!.Node.XY + new Vector2(50, -70));
             Assert.Equal(number + 1, hand.m_IndexNext);
+            if (number == 3)
+            {
+                // The first rope, held up for the tutorial, comes on ahead half a swing from the rope before it.
+                var apart = Math.Abs(RopeOf(game, 5).GetTimeAnim() - RopeOf(game, 4).GetTimeAnim());
+                Assert.InRange(apart, RopeRigs.SwingSeconds / 2 - 0.05f, RopeRigs.SwingSeconds / 2 + 0.05f);
+            }
             if (number == 4)
             {
                 Assert.True(game.m_TreeBanana!.IsActive);
@@ -114,6 +120,30 @@ public class MonkeyRopeTests
         Assert.NotEmpty(slipped);
         Assert.All(slipped, time => Assert.InRange(time, 0.3f, 1.0f));
         Assert.True(gentle.p_IsStartAnimWait && !full.p_IsStartAnimWait);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_next_rope_swings_toward_the_rope_before_it_and_away_and_slips_only_when_it_is_far(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady();
+        var game = MN_Monkey_2_Manager.ST_Instance!;
+        foreach (var number in (int[])[2, 3])
+        {
+            var (held, next) = (game.GetBoxNext(number)!, game.GetBoxNext(number + 1)!);
+            var apart = new List<(float Distance, bool Slips)>();
+            for (var i = 0; i < 150; i++)
+            {
+                play.Frames(1);
+                apart.Add((Math.Abs(next.Node.X - held.Node.X), !MN_Monkey_2_Hand.CheckDirect(next)));
+            }
+            var (nearest, farthest) = (apart.Min(a => a.Distance), apart.Max(a => a.Distance));
+            Assert.True(farthest - nearest > 500, $"the ropes {number} and {number + 1} come only {farthest - nearest} nearer");
+            Assert.Contains(apart, a => a.Slips);
+            Assert.All(apart.Where(a => a.Slips), a => Assert.True(a.Distance > (nearest + farthest) / 2));
+        }
     }
 
     [Fact]

@@ -74,6 +74,12 @@ public class WoodpeckerFlyTests
             }
             shown.Add(Manager.m_TextCount!.Text);
             Assert.True(Manager.m_Hand!.IsActive);
+
+            // The circle closes in around the bird where it fell, from a ring a little wider than the bird's own.
+            var circle = Manager.m_GuideControll!.m_CircleGuide!;
+            Assert.True(circle.IsActive);
+            Assert.InRange(circle.LocalScale.X, 1, WoodpeckerFlyScene.HintWidening);
+            Assert.True(Vector2.Distance(circle.XY, Bird.Node.XY) < 40, $"the circle is {circle.XY}, the bird {Bird.Node.XY}");
             play.Wait(1.5f);
             Assert.Equal(MN_WOODPECKER_STATUS.Pause, Bird.p_Status);
             SlowTap(play, Target.Fraction(0.3f, 0.7f));
@@ -100,6 +106,13 @@ public class WoodpeckerFlyTests
         play.Do(() => core.Node.XY += Bird.Node.XY - core.Bounds.Center).Wait(0.1f);
         Assert.Equal(after, Bird.p_Status);
         play.UntilSound(sound, 1);
+        if (thing == FlyerControll.m_NAME_BOT_BUBBLE)
+        {
+            // The balloon pops in its own colour: the flash and the scraps of rubber.
+            var bot = core.Node.Require<MN_Woodpecker_BotBubble>();
+            Assert.Equal((nameof(CFlappyBot_ANIM_IMPACTBB.Effect_No_Bong), bot.m_ColorEffect), (bot.m_OBJImpact!.Animation, bot.m_OBJImpact.Color));
+            Assert.NotEqual(Color.White, bot.m_ColorEffect);
+        }
         if (after == MN_WOODPECKER_STATUS.Collided)
             play.Until(() => Bird.p_Status == MN_WOODPECKER_STATUS.Pause, 8);
         Assert.Equal(after == MN_WOODPECKER_STATUS.Fly ? 5 : 4, Manager.p_Count);

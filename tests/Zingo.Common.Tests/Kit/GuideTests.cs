@@ -75,6 +75,27 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData(MN_GuideControll.Widening)]
+    [InlineData(2.5f)]
+    public void The_circle_closes_in_from_the_size_it_is_given_and_widens_back_to_it(float widening)
+    {
+        using var play = Play.Start(stage => stage.GuideCircle(out _, widening: widening));
+        var guide = play.Get<MN_GuideControll>();
+        var circle = guide.m_CircleGuide!;
+        Assert.Equal(Vector2.One * widening, circle.LocalScale.XY);
+
+        guide.ActiveGuide(World.Stage.Add("Target").At(0, 0));
+        play.Wait(0.4f);
+        Assert.InRange(circle.LocalScale.X, 1.01f, widening - 0.01f);
+        play.Wait(0.5f);
+        Assert.Equal(Vector2.One, circle.LocalScale.XY);
+        guide.DeActiveGuide();
+        play.Wait(0.9f);
+        Assert.Equal(Vector2.One * widening, circle.LocalScale.XY);
+        Assert.False(guide.Node.IsActive);
+    }
+
+    [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]

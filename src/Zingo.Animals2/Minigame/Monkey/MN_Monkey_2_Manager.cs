@@ -200,6 +200,8 @@ public sealed class MN_Monkey_2_Manager : MinigameManager
             return;
         }
         rope.Reset(x, NAME_POINT + m_CountRope.ToString(CultureInfo.InvariantCulture), m_CountRope);
+        // The first rope stood still for the tutorial: ahead, out of sight, it takes up the swing of its place again.
+        rope.SwingInStep();
         m_QuereRopes.Enqueue(rope);
         if (m_CountRope == m_CountFinal + 1)
         {

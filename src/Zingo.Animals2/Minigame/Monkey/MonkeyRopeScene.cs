@@ -179,12 +179,25 @@ sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
             var grip = rope.Add("Grip").At(0, -RopeRigs.GripDepth / 1000 * RopeLength)
                 .With(new BoneFollower { View = rope.Require<RigView>(), Bone = "end", FollowsTurn = true });
             var box = grip.Add(MN_Monkey_2_Manager.NAME_POINT + number).Box(CatchBoxWidth, BoxHeight).AsTrigger();
-            var control = rope.Attach(new MN_MonKey_Rope { p_IsStartAnimWait = i == 0, m_Index = number, m_BoxPoint = box.Require<HitBox>() });
+            var control = rope.Attach(new MN_MonKey_Rope
+            {
+                p_IsStartAnimWait = i == 0,
+                m_Index = number,
+                m_BoxPoint = box.Require<HitBox>(),
+                m_Phase = PhaseOf(number),
+            });
             box.With(new MN_Monkey_BoxRope { m_RopeControll = control });
             manager.m_Ropes.Add(control);
             manager.m_ListBoxPoint.Add(box.Require<HitBox>());
         }
     }
+
+    /// <summary>
+    /// Where a rope starts in its swing: each half a swing from its neighbours, so that the rope the monkey holds and the
+    /// next one swing toward each other and apart again. The second rope starts at the top of the loop, and a rope moved on
+    /// four places ahead keeps the phase of its new place.
+    /// </summary>
+    public static float PhaseOf(int number) => number % 2 == 0 ? 0 : RopeRigs.SwingSeconds / 2;
 
     /// <summary>The hand, which jumps in onto the near bank, with the monkey hanging from it, facing the river.</summary>
     static void AddHand(Stage stage, MN_Monkey_2_Manager manager, Node target)

@@ -120,6 +120,9 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
         m_Hand?.IsActive = true;
         if (m_GuideControll is null || !m_Woodpecker.IsAlive())
             return;
+        // A circle that was put away closes in around the bird where it is, not from where it last closed in.
+        if (m_GuideControll.m_CircleGuide is { } circle && circle.IsAlive() && !(m_GuideControll.Node.IsActive && circle.IsActive))
+            circle.Position = m_Woodpecker.Position + new Vector3(0, m_GuideControll.ValueHight, 0);
         m_GuideControll.Node.IsActive = true;
         m_GuideControll.ActiveGuide(m_Woodpecker);
     }

@@ -11,7 +11,6 @@ sealed class WoodpeckerFlyRigs : RigSet
 {
     public const string Art = "woodpeckerfly/";
 
-    static readonly Color Red = Color.Hex("#ff6f7d"), Yellow = Color.Hex("#ffc933");
     static readonly Color Soot = Color.Hex("#6d6780"), Dream = Color.Hex("#7b74d6");
 
     /// <summary>Wings beating where it is, leaning into its flight.</summary>
@@ -50,8 +49,8 @@ sealed class WoodpeckerFlyRigs : RigSet
     /// <summary>A bot hanging from a red or a yellow balloon; popped, it drops with its arms up.</summary>
     public static readonly Rig BalloonBot = Rig.From(Cast.Bot.Name).Named("animals2/woodpeckerfly-balloon-bot").WithoutShadow()
         .Tint("shell", Palette.Violet).Dressed("hat_party")
-        .Attach("hand_right", Rig.From("mechanics/films/balloon").Tint("paint", Red), y: -10, height: 460, name: "balloon_red", behind: true)
-        .Attach("hand_right", Rig.From("mechanics/films/balloon").Tint("paint", Yellow), y: -10, height: 460, name: "balloon_yellow", behind: true)
+        .Attach("hand_right", Rig.From(Art + "balloon-red"), y: -10, height: 470, name: "balloon_red", behind: true)
+        .Attach("hand_right", Rig.From(Art + "balloon-yellow"), y: -10, height: 470, name: "balloon_yellow", behind: true)
         .Animation(Bot_BongBong_Do, Hanging("balloon_yellow", "balloon_red"))
         .Animation(Bot_BongBong_Vang, Hanging("balloon_red", "balloon_yellow"))
         .Animation(Bot_BongBong_Do_Fail, Dropping)
@@ -68,7 +67,29 @@ sealed class WoodpeckerFlyRigs : RigSet
         .Animation(MN_WOODPECKER_ANIM_IMPACT.Effect_No, Reveal("body"), Size("body", (0, 0.5), (0.35, 1.3, Ease.OutCubic)),
             Fade("body", (0, 1), (0.15, 1), (0.35, 0)));
 
-    static Motion Hanging(string hidden, string shown) => (Hide(hidden).Held() & Rock(shown, 6, 2.2f)
+    /// <summary>
+    /// A balloon's pop, tinted by the balloon's colour: a flash with rays that swells and is gone, and six scraps of rubber
+    /// that fly apart, turning, fall a little and fade.
+    /// </summary>
+    public static readonly Rig Pop = Rig.From(Art + "pop").Named("animals2/woodpeckerfly-pop").Hiding("body")
+        .Animation(CFlappyBot_ANIM_IMPACTBB.Effect_No_Bong, Reveal("body"),
+            Size("flash", (0, 0.35), (0.16, 1.15, Ease.OutCubic), (0.3, 1.25)), Fade("flash", (0, 1), (0.14, 1), (0.3, 0)),
+            Scrap(1, -190, 60, -260), Scrap(2, 200, 90, 300), Scrap(3, 210, -60, -220), Scrap(4, -170, -110, 240),
+            Scrap(5, -20, 210, -320), Scrap(6, 40, -170, 280));
+
+    // A scrap flies out to (x, y) from where it starts, dropping as it goes, turning by so many degrees, and fades at the end.
+    static Motion Scrap(int number, float x, float y, float degrees)
+    {
+        var scrap = $"scrap_{number}";
+        return MoveThrough(scrap, (0, 0, 0), (0.2, x * 0.7, y * 0.7 + 20), (0.7, x, y - 90))
+            & Turn(scrap, (0, 0), (0.7, degrees)) & Size(scrap, (0, 1.3), (0.7, 0.8)) & Fade(scrap, (0, 1), (0.45, 1), (0.7, 0));
+    }
+
+    /// <summary>The string sways below the balloon, bending at its middle, with the balloon a beat behind it.</summary>
+    static Motion StringSway(string balloon) => (Rock("string", 7, 1.6f) & Rock("tail", -12, 1.6f, 0.12f) & Rock("balloon", 6, 1.6f, 0.25f))
+        .On(balloon);
+
+    static Motion Hanging(string hidden, string shown) => (Hide(hidden).Held() & Rock(shown, 6, 2.2f) & StringSway(shown)
         & RaiseRight(170).Held() & SpreadLegs((0, 0), (1.1, 16), (2.2, 0)) & Rock("body", 4, 2.2f) & Moves.Blink & Face.Happy).Looping();
 
     static Motion Dropping => (Hide("balloon_red").Held() & Hide("balloon_yellow").Held() & RaiseArms(160).Held()

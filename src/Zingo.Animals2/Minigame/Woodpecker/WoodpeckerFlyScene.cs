@@ -110,7 +110,7 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
             item.Attach(new MN_Woodpecker_BotBubble
             {
                 m_Bubble = bubble,
-                m_OBJImpact = item.Add("Impact").At(0, 200).Rig(FlyerRigs.Burst, height: 420, order: BirdOrder + 1).Require<RigView>(),
+                m_OBJImpact = item.Add("Impact").At(0, 200).Rig(WoodpeckerFlyRigs.Pop, height: 460, order: BirdOrder + 1).Require<RigView>(),
                 m_PosFall = parking,
                 m_ColorEffect = color,
                 m_NameAnimFly = fly,
@@ -158,11 +158,14 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
     static Node AddWhiteCloud(Node node) => node.At(Parking)
         .Rig(FlyerRigs.WhiteCloud, nameof(CFlappyBot_ANIM_CLOUD_WHITE.Cloud_White_Wait), order: BirdOrder + 1).With<SpineControll>();
 
+    /// <summary>How many times its size the circle closes in from: a ring around the bird rather than the whole sky.</summary>
+    public const float HintWidening = 2.2f;
+
     /// <summary>The hand and the circle that close in on the woodpecker after a fall, hidden until then.</summary>
     static void AddHint(Node play, MN_Woodpecker_Manager manager)
     {
-        var guide = new MN_GuideControll { SizeGuide = Vector3.One };
-        var circle = play.Add("Guide").With(guide).Add("Circle").Scaled(MN_GuideControll.Widening).Inactive();
+        var guide = new MN_GuideControll { SizeGuide = Vector3.One, StartWidening = HintWidening };
+        var circle = play.Add("Guide").With(guide).Add("Circle").Scaled(guide.StartWidening).Inactive();
         circle.Add("Ring").Sprite("kit/guide/circle", 560).Order(Effect.Order, Effect.SortingLayer).Spin(-30).Pulse(0.04f, 1);
         guide.m_CircleGuide = circle;
         manager.m_GuideControll = guide;

@@ -33,13 +33,17 @@ public static class GuideBuilding
         return parent.Add(holder.OrderAll(Order, Effect.SortingLayer));
     }
 
-    /// <summary>Adds a hidden circle that closes in to a diameter in pixels of the virtual screen.</summary>
-    public static Node GuideCircle(this Node parent, out MN_GuideControll guide, float diameter = 380, string name = "Guide")
+    /// <summary>
+    /// Adds a hidden circle that closes in to a diameter in pixels of the virtual screen, from <paramref name="widening"/>
+    /// times that diameter, and widens away to it again.
+    /// </summary>
+    public static Node GuideCircle(
+        this Node parent, out MN_GuideControll guide, float diameter = 380, string name = "Guide", float widening = MN_GuideControll.Widening)
     {
         var holder = new Node(name).With<PixelSpace>();
-        var circle = holder.Add("Circle").Scaled(MN_GuideControll.Widening).Inactive();
+        var circle = holder.Add("Circle").Scaled(widening).Inactive();
         circle.Add("Ring").Sprite("kit/guide/circle", diameter).Spin(-30).Pulse(0.04f, 1);
-        guide = holder.Attach(new MN_GuideControll { m_CircleGuide = circle });
+        guide = holder.Attach(new MN_GuideControll { m_CircleGuide = circle, StartWidening = widening });
         return parent.Add(holder.OrderAll(Order - 1, Effect.SortingLayer));
     }
 

@@ -16,7 +16,10 @@ public class MN_GuideControll : Component
 
     public Vector3 SizeGuide = Vector3.One;
 
-    protected virtual float WideFactor => Widening;
+    /// <summary>How many times its focused size the circle starts closing in from, and widens away to.</summary>
+    public float StartWidening = Widening;
+
+    protected virtual float WideFactor => StartWidening;
 
     public void ActiveGuide(Node target, Action? onDone = null)
     {
