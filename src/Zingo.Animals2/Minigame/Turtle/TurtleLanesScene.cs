@@ -57,7 +57,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             p_CameraLerpMode = true,
             p_DoMoveAndZoomCamera = true,
             p_CameraMoveToEndPosX = FinishX + 700,
-            p_OrthorgraphicSizeEnd = 640,
+            p_OrthorgraphicSizeEnd = 740,
         };
         var turtle = AddTurtle(stage);
         manager.p_TurtleCharTrans = turtle.Node;
