@@ -285,15 +285,6 @@ public sealed partial class CatController : AnimalActivity
         PlayVoiceAnimal(() => ChangeCatAnim(Rand.Value > 0.5f ? Cat_Tap_2 : Cat_Tap_1, loop: false, forceChange: true));
     }
 
-    public new void PlayVoiceAnimal(Action playEnd)
-    {
-        var clip = AudioManager.Instance.PlayNewSoundV2(GlobalDefine.GetSoundNameAnimal(animal));
-        if (clip is null)
-            playEnd();
-        else
-            Later(clip.Length, playEnd);
-    }
-
     /// <summary>A bounce of a button or a thing that the room binds to it: larger, a little smaller, and back.</summary>
     public void EffectScale(Node target)
     {

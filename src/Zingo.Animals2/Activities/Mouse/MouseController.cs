@@ -328,15 +328,6 @@ public sealed partial class MouseController : AnimalActivity
         PlayVoiceAnimal(() => ChangeMouseAnim(Rand.Value > 0.5f ? Mouse_Tap_2 : Mouse_Tap_1, loop: false, force: true));
     }
 
-    public new void PlayVoiceAnimal(Action playEnd)
-    {
-        var clip = AudioManager.Instance.PlayNewSoundV2(GlobalDefine.GetSoundNameAnimal(animal));
-        if (clip is null)
-            playEnd();
-        else
-            Later(clip.Length, playEnd);
-    }
-
     /// <summary>The room has nothing to start again.</summary>
     public void Retry()
     {
