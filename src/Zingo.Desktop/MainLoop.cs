@@ -27,14 +27,13 @@ sealed unsafe class MainLoop : IDisposable
 
     public MainLoop(Launch launch, LogFile log)
     {
-        // While the window opens, other cores find the content and the scenes, look up the system's typefaces and read the
-        // icon, so that the first picture waits for none of them.
+        // While the window opens, other cores find the content, the scenes, templates and rigs, look up the system's typefaces
+        // and read the icon, so that the first picture waits for none of them. Each kind is discovered on a core of its own,
+        // since the first scene's mascots need every rig of every pack, among them the packs' films, which take a while to make.
         var catalog = ZingoApp.Catalog;
-        _ = Task.Run(() =>
-        {
-            catalog.DiscoverAll<Scene>();
-            catalog.DiscoverAll<Template>();
-        });
+        _ = Task.Run(catalog.DiscoverAll<Scene>);
+        _ = Task.Run(catalog.DiscoverAll<Template>);
+        _ = Task.Run(catalog.DiscoverAll<Rig>);
         _ = Task.Run(Font.FindSystemTypefaces);
         icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
         this.log = log;
