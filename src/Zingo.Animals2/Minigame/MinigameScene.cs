@@ -11,8 +11,7 @@ abstract class MinigameScene(ANIMAL animal, string? name = null) : Scene(name ??
     protected ANIMAL Animal => animal;
 
     /// <summary>The back button alone, where the scene has one; a film without one leaves by what it marks as its exits.</summary>
-    public override IReadOnlyList<string> Exit =>
-        base.Exit is { Count: > 0 } marked && !marked.Contains(BackButtonName) ? marked : [BackButtonName];
+    public override IReadOnlyList<string> Exit => base.Exit is var marked && marked.Contains(BackButtonName) ? [BackButtonName] : marked;
 
     /// <summary>The back button in the top left corner, which asks <paramref name="back"/> to go.</summary>
     protected static Node AddBackButton(Node canvas, Action back)

@@ -1,0 +1,28 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals2.Tests;
+
+/// <summary>What the pack's game scene gives every game: its back button as its one way out.</summary>
+public class MinigameExitTests
+{
+    [Theory]
+    [InlineData(ANIMAL.PIG)]
+    [InlineData(ANIMAL.CHICKEN)]
+    [InlineData(ANIMAL.TURTLE)]
+    public void A_game_leaves_by_its_back_button_alone(ANIMAL animal)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(animal)).UntilReady();
+        IReadOnlyList<string> exit = [];
+        play.Do(() => exit = Scenes.Active!.Exit);
+        Assert.Equal([MinigameScene.BackButtonName], exit);
+    }
+
+    [Fact]
+    public void A_film_without_a_back_button_keeps_the_exits_that_it_marks()
+    {
+        using var play = Play.Start(SquirrelFilmScenes.IntroScene).UntilReady();
+        IReadOnlyList<string> exit = [];
+        play.Do(() => exit = Scenes.Active!.Exit);
+        Assert.DoesNotContain(MinigameScene.BackButtonName, exit);
+    }
+}
