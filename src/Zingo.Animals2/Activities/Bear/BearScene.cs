@@ -86,13 +86,8 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
         var node = stage.Add("Bear").At(start);
         var scale = DepthScale(start.Y);
         node.LocalScale = new(scale, scale, 1);
-        var figure = node.Add("Figure").Rig(BearRigs.Bear, nameof(Bear_Idle), height: BearHeight, order: BearController.FrontOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-BearHeight * 0.6f, 0), new(BearHeight * 0.6f, BearHeight * 0.95f)) };
-        node.With(new Movement()).With(item);
-        bear.movement = node.Require<Movement>();
-        bear.skeAnim = figure.Require<RigView>();
-        bear.activityAnimal = item;
-        bear.items.Add(item);
+        bear.StandOn(node, BearRigs.Bear, nameof(Bear_Idle), BearHeight, BearController.FrontOrder,
+            new(new(-BearHeight * 0.6f, 0), new(BearHeight * 0.6f, BearHeight * 0.95f)));
 
         var standIn = stage.Add("Bear Stand-In").At(StandIn.Parking);
         standIn.Rig(BearRigs.Bear, nameof(Bear_Idle), height: BearHeight, order: BearController.FrontOrder, loop: false).CuedSounds();

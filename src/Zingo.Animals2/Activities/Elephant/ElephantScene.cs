@@ -219,14 +219,11 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         var start = At(-600, -370);
         var node = stage.Add("Elephant").At(start);
         node.LocalScale = DepthScale(start);
-        var figure = node.Add("Figure").Rig(ElephantRigs.Elephant, nameof(Ele_Idle), height: Height).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.55f, 0), new(Height * 0.55f, Height * 0.9f)) };
-        node.With(new Movement()).With(item);
-        elephant.movement = node.Require<Movement>();
-        elephant.skeAnim = figure.Require<RigView>();
-        elephant.activityAnimal = item;
+        elephant.StandOn(node, ElephantRigs.Elephant, nameof(Ele_Idle), Height, 0,
+            new(new(-Height * 0.55f, 0), new(Height * 0.55f, Height * 0.9f)));
         // First in the list, so that a prop the big elephant stands in front of still takes a tap.
-        elephant.items.Insert(0, item);
+        elephant.items.Remove(elephant.activityAnimal);
+        elephant.items.Insert(0, elephant.activityAnimal);
 
         var sub = stage.Add("Elephant Double").At(StandIn.Parking)
             .Rig(ElephantRigs.Player, nameof(Ele_Idle), height: Height, loop: false).CuedSounds();

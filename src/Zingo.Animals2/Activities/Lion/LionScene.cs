@@ -75,13 +75,8 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         var node = stage.Add("Lion").At(start);
         var scale = DepthScale(start.Y);
         node.LocalScale = new(scale, scale, 1);
-        var figure = node.Add("Figure").Rig(LionRigs.Lion, nameof(Lion_Idle), height: LionHeight, order: LionController.NearOrder).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-LionHeight * 0.7f, 0), new(LionHeight * 0.55f, LionHeight)) };
-        node.With(new Movement()).With(item);
-        lion.movement = node.Require<Movement>();
-        lion.skeAnim = figure.Require<RigView>();
-        lion.activityAnimal = item;
-        lion.items.Add(item);
+        lion.StandOn(node, LionRigs.Lion, nameof(Lion_Idle), LionHeight, LionController.NearOrder,
+            new(new(-LionHeight * 0.7f, 0), new(LionHeight * 0.55f, LionHeight)));
 
         var standIn = stage.Add("Lion Stand-In").At(StandIn.Parking);
         standIn.Rig(LionRigs.Lion, nameof(Lion_Idle), height: LionHeight, order: LionController.NearOrder, loop: false).CuedSounds();

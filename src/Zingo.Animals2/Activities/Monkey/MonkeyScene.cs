@@ -93,13 +93,8 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         var node = stage.Add("Monkey").At(start);
         var s = DepthScale(start);
         node.LocalScale = new(s, s, 1);
-        var figure = node.Add("Figure").Rig(MonkeyRigs.Monkey, nameof(Monkey_Idle), height: Height).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.4f, 0), new(Height * 0.4f, Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        monkey.movement = node.Require<Movement>();
-        monkey.skeAnim = figure.Require<RigView>();
-        monkey.activityAnimal = item;
-        monkey.items.Add(item);
+        monkey.StandOn(node, MonkeyRigs.Monkey, nameof(Monkey_Idle), Height, 0,
+            new(new(-Height * 0.4f, 0), new(Height * 0.4f, Height * 0.95f)));
         monkey.shootPosition = stage.Add("Monkey Hand").With(new BoneFollower { View = monkey.skeAnim, Bone = "hand_right", FollowsTurn = false });
 
         var sub = stage.Add("Monkey Double").At(StandIn.Parking)

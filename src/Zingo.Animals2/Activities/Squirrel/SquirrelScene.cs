@@ -266,13 +266,8 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
         var start = OnGround(new(Screen.Pick(-330, -260, -260), -430));
         var node = stage.Add("Squirrel").At(start);
         node.LocalScale = DepthScale(squirrel, start);
-        var figure = node.Add("Figure").Rig(SquirrelRigs.Squirrel, nameof(Squirrel_Idle), height: Height).CuedSounds();
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-Height * 0.55f, 0), new(Height * 0.6f, Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        squirrel.movement = node.Require<Movement>();
-        squirrel.skeAnim = figure.Require<RigView>();
-        squirrel.activityAnimal = item;
-        squirrel.items.Add(item);
+        squirrel.StandOn(node, SquirrelRigs.Squirrel, nameof(Squirrel_Idle), Height, 0,
+            new(new(-Height * 0.55f, 0), new(Height * 0.6f, Height * 0.95f)));
         squirrel.items.Add(squirrel.activitySquirrelHead);
 
         var hand = stage.Add("Squirrel Hand").With(new BoneFollower { View = squirrel.skeAnim, Bone = "hand_right", FollowsTurn = false });

@@ -271,15 +271,10 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         var start = OnGround(new(90, -430));
         var node = stage.Add("Woodpecker").At(start);
         node.LocalScale = DepthScale(start);
-        var figure = node.Add("Figure").Rig(WoodpeckerRigs.Woodpecker, nameof(WoodPK_Idle), height: WoodpeckerRigs.Height).CuedSounds();
+        var figure = woodpecker.StandOn(node, WoodpeckerRigs.Woodpecker, nameof(WoodPK_Idle), WoodpeckerRigs.Height, 0,
+            new(new(-WoodpeckerRigs.Height * 0.5f, 0), new(WoodpeckerRigs.Height * 0.45f, WoodpeckerRigs.Height * 0.95f)));
         figure.RigStack("head");
-        var item = new ActivityObject { itemType = ITEM_TYPE.Animal, bounds = new(new(-WoodpeckerRigs.Height * 0.5f, 0), new(WoodpeckerRigs.Height * 0.45f, WoodpeckerRigs.Height * 0.95f)) };
-        node.With(new Movement()).With(item);
-        woodpecker.movement = node.Require<Movement>();
-        woodpecker.skeAnim = figure.Require<RigView>();
         woodpecker.srs = figure.Require<RigStack>();
-        woodpecker.activityAnimal = item;
-        woodpecker.items.Add(item);
 
         var beak = stage.Add("Beak").With(new BoneFollower { View = woodpecker.skeAnim, Bone = "mouth", FollowsTurn = false });
         woodpecker.foodPosition = beak.Add("Beak Tip");
