@@ -9,6 +9,11 @@ public class MinigameExitTests
     [InlineData(ANIMAL.PIG)]
     [InlineData(ANIMAL.CHICKEN)]
     [InlineData(ANIMAL.TURTLE)]
+    [InlineData(ANIMAL.FROG)]
+    [InlineData(ANIMAL.BEAVER)]
+    [InlineData(ANIMAL.ALLIGATOR)]
+    [InlineData(ANIMAL.FLAMINGO)]
+    [InlineData(ANIMAL.HIPPO)]
     public void A_game_leaves_by_its_back_button_alone(ANIMAL animal)
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(animal)).UntilReady();

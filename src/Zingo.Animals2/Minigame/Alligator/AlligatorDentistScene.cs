@@ -30,8 +30,6 @@ sealed class AlligatorDentistScene() : MinigameScene(ANIMAL.ALLIGATOR)
 
     const float UpperToothY = 520, LowerToothY = 800;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

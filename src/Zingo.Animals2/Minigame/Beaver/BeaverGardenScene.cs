@@ -63,9 +63,6 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
         ("bush-flowers", 1, 10, 10),
     ];
 
-
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected abstract bool IsTutorial { get; }
 
     /// <summary>The groups of things in the scene, in order: a name, where it is needed, and its things.</summary>

@@ -45,8 +45,6 @@ sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
         ],
     ];
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();

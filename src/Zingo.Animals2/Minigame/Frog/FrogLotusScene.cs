@@ -28,8 +28,6 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     /// <summary>How far a leaf bobs down, and how long one way takes.</summary>
     const float Bob = 75, BobSeconds = 1.1f;
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();

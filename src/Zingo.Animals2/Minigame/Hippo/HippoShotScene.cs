@@ -34,8 +34,6 @@ sealed class HippoShotScene() : MinigameScene(ANIMAL.HIPPO)
     /// <summary>The rig's muzzle from its foot, at the hippo's height: the face is laid over it.</summary>
     static readonly Vector2 FigureFromMouth = new(239, -279);
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

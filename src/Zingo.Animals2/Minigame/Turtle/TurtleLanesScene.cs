@@ -38,8 +38,6 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         ('R', 13500, WaterLane.Lane_4), ('L', 13900, WaterLane.Lane_2),
     ];
 
-    public override IReadOnlyList<string> Exit => [BackButtonName];
-
     protected override void Build(Stage stage)
     {
         var camera = stage.Camera(CameraHalfHeight, Color.Hex("#9cdcfb")).With<Raycaster>();
