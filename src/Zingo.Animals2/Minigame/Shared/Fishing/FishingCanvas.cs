@@ -65,3 +65,34 @@ public abstract class FishingCanvas : Component
     {
     }
 }
+
+/// <summary>
+/// A fishing game's canvas of one kind: the first one made holds the kind's instance until it is destroyed, and a second
+/// one removes itself.
+/// </summary>
+public abstract class FishingCanvas<TSelf> : FishingCanvas where TSelf : FishingCanvas<TSelf>
+{
+    static readonly Slot<TSelf?> instance = new();
+
+    public static TSelf? Instance => instance.Value.OrNull();
+
+    protected sealed override bool Claim()
+    {
+        if (Instance is not null)
+            return false;
+        instance.Value = (TSelf)this;
+        return true;
+    }
+
+    /// <summary>Lets go of what <see cref="FishingCanvas.Register"/> took.</summary>
+    protected abstract void Release();
+
+    protected sealed override void OnDestroyed()
+    {
+        if (instance.Value != this)
+            return;
+        instance.Value = null;
+        m_TimeValue = null;
+        Release();
+    }
+}
