@@ -11,6 +11,7 @@ public class GrowthWatchTests
         { "a floor that rises a little, within the ebb", [300, 310, 305, 312, 308, 315, 310, 318, 312, 320, 315, 322], null },
         { "a floor that keeps rising", [300, 340, 330, 370, 360, 400, 390, 430, 420, 460, 450, 490], "the nodes keep growing" },
         { "one step up late in the play, as a keeper is made", [235, 240, 236, 250, 236, 238, 237, 245, 443, 450, 443, 460], null },
+        { "a scene that builds itself in stages and then stays", [157, 160, 157, 224, 230, 224, 356, 356, 356, 356, 356, 356], null },
         { "too few samples to tell", [300, 400, 500, 600, 700, 800], null },
     };
 

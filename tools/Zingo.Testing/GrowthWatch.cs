@@ -44,7 +44,10 @@ public sealed class GrowthWatch
                 var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4) : Math.Max(CountSlack, floors[0] / 10);
                 // Both steps count, so that a thing made once late in the play, such as a keeper that outlives scenes, is no leak.
                 var (first, second) = (floors[1] - floors[0], floors[2] - floors[1]);
-                if (first > 0 && second > 0 && first + second > slack && Math.Min(first, second) * 4 > first + second)
+                // And it is still rising at the end: a scene that builds itself in stages and then stays has a flat last third.
+                var last = list.Skip(2 * list.Count / 3).Select(sample => sample[measure].Value).ToList();
+                var stillRising = last.Skip(last.Count / 2).Min() > last.Take(last.Count / 2).Min();
+                if (first > 0 && second > 0 && first + second > slack && Math.Min(first, second) * 4 > first + second && stillRising)
                     return $"In \"{scene}\" the {name.ToLowerInvariant()} keep growing: their least over each third of {list.Count} samples is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
             }
         }
