@@ -44,6 +44,9 @@ public sealed class RegionMap
     public int At(Vector2 pixel) =>
         labels[(Height - 1 - Math.Clamp((int)pixel.Y, 0, Height - 1)) * Width + Math.Clamp((int)pixel.X, 0, Width - 1)];
 
+    /// <summary>The number of the area at each pixel of one row, counted from the bottom as <see cref="At"/> counts.</summary>
+    public ReadOnlySpan<byte> Row(int row) => labels.AsSpan((Height - 1 - row) * Width, Width);
+
     /// <summary>
     /// The pixels of one area, each as its place in an array of the picture's pixels row by row from the lower left, the order of
     /// <see cref="Texture.GetPixels"/>.

@@ -25,6 +25,10 @@ public class RegionMapTests
         Assert.Equal(pixels.Count, Enumerable.Range(0, 100 * 100).Count(at => map.At(new(at % 100, at / 100)) == map.At(new(10, 10))));
         Assert.All([(49, 10), (10, 69), (0, 0)], at => Assert.Contains(at.Item1 + at.Item2 * 100, pixels));
         Assert.All([(50, 10), (10, 70), (99, 99)], at => Assert.DoesNotContain(at.Item1 + at.Item2 * 100, pixels));
+
+        // Row by row from the bottom, the same numbers as pixel by pixel.
+        Assert.All(Enumerable.Range(0, 100), row => Assert.Equal(
+            Enumerable.Range(0, 100).Select(x => (byte)map.At(new(x, row))).ToArray(), map.Row(row).ToArray()));
     }
 
     [Fact]

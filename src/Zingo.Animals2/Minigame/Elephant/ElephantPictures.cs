@@ -74,17 +74,19 @@ sealed class ElephantPictures : IFamily<Template>
             .With(new MN_Elephant_Draw { m_ISBG = true, Blank = new(width, height), p_Reset_Colour = new SKColor(255, 255, 255, 26), Name = $"Elephant_Part_{index}_0" });
 
         var order = 11;
-        foreach (var area in Enumerable.Range(1, map.Count).Select(area => (Number: area, Pixels: map.PixelsOf(area).ToArray()))
-            .Where(area => area.Pixels.Length > 0).OrderByDescending(area => area.Pixels.Length))
+        foreach (var area in AreasOf(map).Where(area => area.Pixels > 0).OrderByDescending(area => area.Pixels))
         {
-            var (left, bottom) = (area.Pixels.Min(at => at % width), area.Pixels.Min(at => at / width));
-            var (right, top) = (area.Pixels.Max(at => at % width), area.Pixels.Max(at => at / width));
-            var box = (Width: right - left + 1, Height: top - bottom + 1);
+            var (left, bottom) = (area.Left, area.Bottom);
+            var box = (Width: area.Right - left + 1, Height: area.Top - bottom + 1);
             var shape = new bool[box.Width * box.Height];
-            foreach (int at in area.Pixels)
+            for (int row = bottom; row <= area.Top; row++)
             {
-                if (ink[at].Alpha < 128)
-                    shape[at % width - left + (at / width - bottom) * box.Width] = true;
+                var labels = map.Row(row);
+                for (int column = left; column <= area.Right; column++)
+                {
+                    if (labels[column] == area.Number && ink[column + row * width].Alpha < 128)
+                        shape[column - left + (row - bottom) * box.Width] = true;
+                }
             }
             var centre = new Vector2(left + box.Width / 2f - width / 2f, bottom + box.Height / 2f - height / 2f);
             root.Add($"Part {area.Number}").At(centre).With(new PaintedPicture { Size = new(box.Width, box.Height), Order = order++ })
@@ -94,6 +96,30 @@ sealed class ElephantPictures : IFamily<Template>
         // The lines stay as drawn whatever the parts are painted, since they lie outside every part.
         root.Add("Lines").Sprite(lines.ToSprite()).Order(order + 1);
     }
+
+    /// <summary>Each area of a map by number, with its count of pixels and the box that holds them, found in one pass.</summary>
+    static AreaBox[] AreasOf(RegionMap map)
+    {
+        var areas = Enumerable.Range(1, map.Count)
+            .Select(number => new AreaBox(number, 0, int.MaxValue, int.MaxValue, -1, -1)).ToArray();
+        for (int row = 0; row < map.Height; row++)
+        {
+            var labels = map.Row(row);
+            for (int column = 0; column < labels.Length; column++)
+            {
+                if (labels[column] is var number and > 0 && number <= areas.Length)
+                {
+                    ref var area = ref areas[number - 1];
+                    area.Pixels++;
+                    (area.Left, area.Right) = (Math.Min(area.Left, column), Math.Max(area.Right, column));
+                    (area.Bottom, area.Top) = (Math.Min(area.Bottom, row), row);
+                }
+            }
+        }
+        return areas;
+    }
+
+    record struct AreaBox(int Number, int Pixels, int Left, int Bottom, int Right, int Top);
 
     static Piece Prop(string name, float x, float y, float size) => new($"{Props.Folder}/{name}", x, y, size);
 }

@@ -49,9 +49,10 @@ public sealed class MN_Elephant_Draw : Component
         m_WidthSprite = Blank.Width;
 
         // A file that cannot be read has been moved aside; the part starts clean instead.
-        if (!PaintingFiles.ReadInto(m_Path, texture))
+        if (PaintingFiles.ReadInto(m_Path, texture))
+            m_Cur_colors = texture.GetPixels();
+        else
             FillColor(p_Reset_Colour);
-        m_Cur_colors = texture.GetPixels();
     }
 
     protected override void OnUpdate()
