@@ -17,6 +17,12 @@ public abstract class Collider : Component
     /// <summary>The layers whose colliders this one makes contacts with.</summary>
     public LayerMask Meets { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// A kin that this collider shares with others that never meet it, such as the blades of one meadow standing in each
+    /// other; 0, the default, is kin to none.
+    /// </summary>
+    public int Kin { get; set; }
+
     public float Friction { get; set; } = 0.4f;
 
     /// <summary>The part of its speed that a body keeps when it bounces off.</summary>

@@ -81,7 +81,7 @@ sealed class PhysicsWorld
     }
 
     public static bool CanMeet(Collider a, Collider b) =>
-        a.Node != b.Node && a.Meets.Has(b.Node.Layer) && b.Meets.Has(a.Node.Layer);
+        a.Node != b.Node && (a.Kin == 0 || a.Kin != b.Kin) && a.Meets.Has(b.Node.Layer) && b.Meets.Has(a.Node.Layer);
 
     /// <summary>
     /// Notes each trigger's overlaps, in order of the colliders' list, trigger first. A sweep along x over the boxes that the
@@ -132,7 +132,8 @@ sealed class PhysicsWorld
         {
             var (trigger, body, reach) = parties[i];
             var other = parties[j];
-            if (reach.Overlaps(other.Reach) && (body is null || body != other.Body) && CanMeet(trigger, other.Collider)
+            if ((trigger.Kin == 0 || trigger.Kin != other.Collider.Kin) && reach.Overlaps(other.Reach)
+                && (body is null || body != other.Body) && CanMeet(trigger, other.Collider)
                 && Touch(trigger, other.Collider))
                 meetings.Add((long)i * count + j);
         }

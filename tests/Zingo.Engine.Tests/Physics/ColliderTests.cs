@@ -136,6 +136,42 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void Triggers_of_one_kin_never_meet_each_other_but_still_meet_strangers_and_what_swims_in()
+    {
+        var heard = new List<string>();
+        Node Party(string name, float x, int kin, bool trigger = true)
+        {
+            var node = game.Stage.Add(name).At(x, 0).Box(2, 4);
+            if (trigger)
+                node.AsTrigger();
+            node.Require<Collider>().Kin = kin;
+            node.Attach(new MeetingLog(heard));
+            return node;
+        }
+        Party("A", 0, kin: 5);
+        Party("B", 1, kin: 5);
+        Party("C", 1.5f, kin: 0);
+        Party("D", 0.5f, kin: 6);
+        var fish = Party("Fish", 20, kin: 0, trigger: false).Body(BodyKind.Kinematic);
+
+        game.Step(2);
+        Assert.Equal(["A>C", "C>A", "A>D", "D>A", "B>C", "C>B", "B>D", "D>B", "C>D", "D>C"], heard);
+
+        // One of the kin swims in: the blades hear it, and a fish of their kin would not be heard.
+        heard.Clear();
+        fish.XY = new(0.5f, 0);
+        game.Step(2);
+        Assert.Equal(["A>Fish", "Fish>A", "B>Fish", "Fish>B", "C>Fish", "Fish>C", "D>Fish", "Fish>D"], heard);
+        fish.Require<Collider>().Kin = 5;
+        fish.XY = new(20, 0);
+        game.Step(2);
+        heard.Clear();
+        fish.XY = new(0.5f, 0);
+        game.Step(2);
+        Assert.Equal(["C>Fish", "Fish>C", "D>Fish", "Fish>D"], heard);
+    }
+
+    [Fact]
     public void A_collider_finds_the_nearest_enabled_body_above_it_as_bodies_come_and_go_and_it_moves()
     {
         var top = game.Stage.Add("Top");
