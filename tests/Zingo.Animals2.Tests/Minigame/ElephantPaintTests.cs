@@ -155,6 +155,11 @@ public class ElephantPaintTests
         var pixels = target.m_DrawableTexture!.GetPixels();
         Assert.All(Enumerable.Range(0, pixels.Length), at => Assert.True(target.Blank.Holds(at) ? pixels[at] == Sky : pixels[at].Alpha == 0));
         play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.ELEPHANT)).UntilReady();
+
+        // Leaving writes the parts that were painted, and leaves the files of those that were not as they were.
+        var written = Directory.GetFiles(play.DataFolder, "Elephant_Part_0_*.txt").Select(Path.GetFileNameWithoutExtension).ToList();
+        Assert.Contains(target.Name, written);
+        Assert.InRange(written.Count, 2, parts.Count - 1);
     }
 
     [Fact]

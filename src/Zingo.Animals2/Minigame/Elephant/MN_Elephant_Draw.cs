@@ -33,6 +33,9 @@ public sealed class MN_Elephant_Draw : Component
 
     PaintedPicture? view;
 
+    // Whether the texture holds what its file does not, so that leaving writes only the parts that were painted.
+    bool changed;
+
     protected override void OnCreated()
     {
         view = Get<PaintedPicture>();
@@ -53,6 +56,7 @@ public sealed class MN_Elephant_Draw : Component
             m_Cur_colors = texture.GetPixels();
         else
             FillColor(p_Reset_Colour);
+        changed = false;
     }
 
     protected override void OnUpdate()
@@ -141,7 +145,13 @@ public sealed class MN_Elephant_Draw : Component
         m_CountPixel++;
     }
 
-    public void ApplyMarkedPixelChanges() => m_DrawableTexture?.SetPixels(m_Cur_colors);
+    public void ApplyMarkedPixelChanges()
+    {
+        if (m_DrawableTexture is null)
+            return;
+        m_DrawableTexture.SetPixels(m_Cur_colors);
+        changed = true;
+    }
 
     /// <summary>The brush's tap: the whole part takes the pen's colour; a background takes none.</summary>
     public void CallFillColor()
@@ -162,6 +172,7 @@ public sealed class MN_Elephant_Draw : Component
             clean[at] = m_ISBG || Blank.Holds(at) ? colour : SKColors.Transparent;
         m_Cur_colors = clean;
         m_DrawableTexture.SetPixels(clean);
+        changed = true;
     }
 
     public void Erase() => FillColor(p_Reset_Colour);
@@ -179,8 +190,8 @@ public sealed class MN_Elephant_Draw : Component
 
     void Save()
     {
-        if (m_DrawableTexture is not null && !string.IsNullOrEmpty(m_Path))
-            PaintingFiles.WritePng(m_Path, m_DrawableTexture);
+        if (changed && m_DrawableTexture is not null && !string.IsNullOrEmpty(m_Path))
+            changed = !PaintingFiles.WritePng(m_Path, m_DrawableTexture);
     }
 }
 
