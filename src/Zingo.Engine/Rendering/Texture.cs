@@ -180,7 +180,15 @@ public sealed class Texture : IDisposable
         source.ReadPixels(band);
     }
 
-    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+    /// <summary>The picture as a PNG file, packed lightly: pictures are written as a scene closes, where time counts more than bytes.</summary>
+    public byte[] ToPng()
+    {
+        using var pixels = Image.PeekPixels();
+        if (pixels is null)
+            return Encode(SKEncodedImageFormat.Png, 100);
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
+        return data?.ToArray() ?? Encode(SKEncodedImageFormat.Png, 100);
+    }
 
     public byte[] ToJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
