@@ -154,19 +154,8 @@ sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
         return fish.Attach(new CBearFishPhysics { p_BotFishAnim = (CBearFishPhysics.BotFishAnim)((look - 1) * 2) });
     }
 
-    static CBearScoreTable AddBoard(Stage stage)
-    {
-        var board = stage.Add("ScoreBoard").At(Screen.Pick(-720, -720, -880), WaterLine + 10);
-        board.Add("Sign").Sprite(Sprite.Named("bearfishing/board").Cached(), width: 330).Order(BoardOrder);
-        board.Add("score").At(45, 146).Label("0", new TextStyle
-        {
-            Size = 110,
-            Color = Palette.Orange,
-            OutlineColor = Color.White,
-            OutlineWidth = 0.05f,
-        }).Order(BoardOrder + 1);
-        return board.Attach(new CBearScoreTable());
-    }
+    static CBearScoreTable AddBoard(Stage stage) =>
+        FishingScoreTable.AddBoard<CBearScoreTable>(stage, "bearfishing/board", Palette.Orange, Color.White, WaterLine, BoardOrder);
 
     static (Node First, Node Second, List<Node> Points) AddCelebration(Stage stage)
     {

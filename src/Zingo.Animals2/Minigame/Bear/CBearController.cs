@@ -10,7 +10,7 @@ namespace Zingo.Animals2;
 /// Order of a frame: the tap is taken, then an animation change left waiting by a completion is applied. Contacts come
 /// from the physics step before both.
 /// </remarks>
-public sealed class CBearController : Component
+public sealed class CBearController : FishingHunter
 {
     /// <summary>How long after a tap the paw can still catch.</summary>
     public const float CatchWindow = 0.15f;
@@ -31,7 +31,7 @@ public sealed class CBearController : Component
     List<CBearFishPhysics> m_FishGroupPhysicsList = [];
     bool m_DoChangeAnim, m_IsNewAnimLoop;
     string m_NewAnimName = "";
-    bool m_EnableInput, m_DoFinishGame, m_IsGameOver, m_IsLeftHand, m_IsExpiredCatchFish;
+    bool m_IsLeftHand, m_IsExpiredCatchFish;
 
     /// <summary>What the bear plays in its fishing game.</summary>
     public enum BearAnim
@@ -60,28 +60,6 @@ public sealed class CBearController : Component
 
     /// <summary>The last swimmer the paw touched.</summary>
     public CBearFishController? HuntedFish => m_HuntedFish;
-
-    public Action? OnSucceedCatchingFish { get; set; }
-
-    public Action? OnFailCatchingFish { get; set; }
-
-    public bool EnableInput
-    {
-        get => m_EnableInput;
-        set => m_EnableInput = value;
-    }
-
-    public bool DoFinishGame
-    {
-        get => m_DoFinishGame;
-        set => m_DoFinishGame = value;
-    }
-
-    public bool IsGameOver
-    {
-        get => m_IsGameOver;
-        set => m_IsGameOver = value;
-    }
 
     public bool IsLeftHand => m_IsLeftHand;
 

@@ -5,19 +5,8 @@ namespace Zingo.Animals2;
 /// its own on the 16:9 and the 39:18 classes, shifted by what the wider shape adds or takes away. A screen of no class takes
 /// the placement of the class nearest to its shape.
 /// </summary>
-public sealed class MN_Elephant_MultipleResolution : RatioFitter
+public sealed class MN_Elephant_MultipleResolution : RatioPlacement
 {
-    public Vector3 p_Pos_16_9;
-    public bool p_IsLocalPos_16_9;
-    public Vector3 p_Scale_16_9 = Vector3.One;
-    public Vector3 p_Pos_39_18;
-    public bool p_IsLocalPos_39_18;
-    public Vector3 p_Scale_39_18 = Vector3.One;
-    public bool p_EnableOffsetX;
-    public float p_OffsetX_Direction = 1;
-    public bool p_EnableOffsetY;
-    public float p_OffsetY_Direction = 1;
-
     /// <summary>The class of a screen of a width over height, the nearest one for a shape outside them all.</summary>
     public static ScreenRatioType ClassOf(float r) => Classify(r) switch
     {
@@ -42,14 +31,5 @@ public sealed class MN_Elephant_MultipleResolution : RatioFitter
                 Put(p_Pos_39_18, p_IsLocalPos_39_18, p_Scale_39_18);
                 break;
         }
-    }
-
-    void Put(Vector3 position, bool local, Vector3 scale)
-    {
-        if (local)
-            Node.LocalPosition = position;
-        else
-            Node.Position = position;
-        Node.LocalScale = scale;
     }
 }

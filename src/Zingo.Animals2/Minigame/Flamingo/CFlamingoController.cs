@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// in its final dance.
 /// </summary>
 /// <remarks>Order of a frame: the tap is taken, then an animation change left waiting by a completion is applied.</remarks>
-public sealed class CFlamingoController : Component
+public sealed class CFlamingoController : FishingHunter
 {
     /// <summary>How long after the bot's leap the flamingo shows its fright.</summary>
     public const float FrightDelay = 0.35f;
@@ -19,7 +19,7 @@ public sealed class CFlamingoController : Component
     CFlamingoManager? m_FlamingoManagerIns;
     RigView? m_SkeAnim;
     CFlamingoFishController? m_HuntedFish;
-    bool m_DoChangeAnim, m_IsNewAnimLoop, m_DidCatchFish, m_EnableInput, m_DoFinishGame, m_IsGameOver;
+    bool m_DoChangeAnim, m_IsNewAnimLoop, m_DidCatchFish;
     string m_NewAnimName = "";
 
     /// <summary>What the flamingo plays in its fishing game.</summary>
@@ -43,29 +43,7 @@ public sealed class CFlamingoController : Component
 
     public CFlamingoFishController? HuntedFish => m_HuntedFish;
 
-    public Action? OnSucceedCatchingFish { get; set; }
-
-    public Action? OnFailCatchingFish { get; set; }
-
     public Action? OnCatchingBombFish { get; set; }
-
-    public bool EnableInput
-    {
-        get => m_EnableInput;
-        set => m_EnableInput = value;
-    }
-
-    public bool DoFinishGame
-    {
-        get => m_DoFinishGame;
-        set => m_DoFinishGame = value;
-    }
-
-    public bool IsGameOver
-    {
-        get => m_IsGameOver;
-        set => m_IsGameOver = value;
-    }
 
     public RigView? Figure => m_SkeAnim;
 

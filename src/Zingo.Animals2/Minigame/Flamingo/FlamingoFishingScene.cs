@@ -151,19 +151,8 @@ sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
         return [.. xs.Select((x, i) => new Vector2(x, y + (top ? waves[i] : -waves[i]))).Where(point => point.X < start)];
     }
 
-    static CFlamingoScoreTable AddBoard(Stage stage)
-    {
-        var board = stage.Add("ScoreBoard").At(Screen.Pick(-720, -720, -880), WaterLine + 10);
-        board.Add("Sign").Sprite(Sprite.Named("flamingofishing/board").Cached(), width: 330).Order(BoardOrder);
-        board.Add("scoreValue").At(45, 146).Label("0", new TextStyle
-        {
-            Size = 110,
-            Color = Palette.Pink,
-            OutlineColor = Palette.Ink,
-            OutlineWidth = 0.05f,
-        }).Order(BoardOrder + 1);
-        return board.Attach(new CFlamingoScoreTable());
-    }
+    static CFlamingoScoreTable AddBoard(Stage stage) =>
+        FishingScoreTable.AddBoard<CFlamingoScoreTable>(stage, "flamingofishing/board", Palette.Pink, Palette.Ink, WaterLine, BoardOrder);
 
     /// <summary>The end show, hidden until the win: two bomb fish that leap once and two bots that leap to and fro.</summary>
     static Node AddEndShow(Stage stage)

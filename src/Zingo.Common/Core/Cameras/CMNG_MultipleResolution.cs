@@ -1,18 +1,8 @@
 namespace Zingo.Common;
 
 /// <summary>Moves and scales its node for a screen wider than 4:3, once, when it is created.</summary>
-public sealed class CMNG_MultipleResolution : RatioFitter
+public sealed class CMNG_MultipleResolution : RatioPlacement
 {
-    public Vector3 p_Pos_16_9;
-    public bool p_IsLocalPos_16_9;
-    public Vector3 p_Scale_16_9 = Vector3.One;
-    public Vector3 p_Pos_39_18;
-    public bool p_IsLocalPos_39_18;
-    public Vector3 p_Scale_39_18 = Vector3.One;
-    public bool p_EnableOffsetX;
-    public float p_OffsetX_Direction = 1;
-    public bool p_EnableOffsetY;
-    public float p_OffsetY_Direction = 1;
     public bool p_EnableScaleOffsetX;
     public bool p_EnableScaleOffsetY;
 
@@ -28,22 +18,13 @@ public sealed class CMNG_MultipleResolution : RatioFitter
             case ScreenRatioType.R_16_9:
                 p_Pos_16_9.Y += p_EnableOffsetY ? Math.Abs(size - size * ratio / Ratio_16_9) * p_OffsetY_Direction : 0;
                 p_Scale_16_9.Y *= p_EnableScaleOffsetY ? Ratio_16_9 / ratio : 1;
-                Place(p_Pos_16_9, p_IsLocalPos_16_9, p_Scale_16_9);
+                Put(p_Pos_16_9, p_IsLocalPos_16_9, p_Scale_16_9);
                 break;
             case ScreenRatioType.R_39_18:
                 p_Pos_39_18.X += p_EnableOffsetX ? Math.Abs(size * ratio - size * Ratio_39_18) * p_OffsetX_Direction : 0;
                 p_Scale_39_18.X *= p_EnableScaleOffsetX ? ratio / Ratio_39_18 : 1;
-                Place(p_Pos_39_18, p_IsLocalPos_39_18, p_Scale_39_18);
+                Put(p_Pos_39_18, p_IsLocalPos_39_18, p_Scale_39_18);
                 break;
         }
-    }
-
-    void Place(Vector3 position, bool isLocal, Vector3 scale)
-    {
-        if (isLocal)
-            Node.LocalPosition = position;
-        else
-            Node.Position = position;
-        Node.LocalScale = scale;
     }
 }

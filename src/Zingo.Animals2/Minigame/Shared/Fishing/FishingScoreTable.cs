@@ -23,6 +23,26 @@ public abstract class FishingScoreTable : Component
     /// <summary>Hooks the board to its game and says what score it needs; false when there is no game.</summary>
     protected abstract bool Register();
 
+    /// <summary>
+    /// Puts up a game's board: its sign picture on a post by the water, and the number in the game's colours on the child
+    /// that the board reads.
+    /// </summary>
+    public static T AddBoard<T>(Stage stage, string sign, Color colour, Color outline, float waterLine, int order)
+        where T : FishingScoreTable, new()
+    {
+        var table = new T();
+        var board = stage.Add("ScoreBoard").At(Screen.Pick(-720, -720, -880), waterLine + 10);
+        board.Add("Sign").Sprite(Sprite.Named(sign).Cached(), width: 330).Order(order);
+        board.Add(table.ScoreChild).At(45, 146).Label("0", new TextStyle
+        {
+            Size = 110,
+            Color = colour,
+            OutlineColor = outline,
+            OutlineWidth = 0.05f,
+        }).Order(order + 1);
+        return board.Attach(table);
+    }
+
     protected override void OnFirstFrame()
     {
         Init();
