@@ -10,7 +10,7 @@ namespace Zingo.Animals2;
 /// Order of a frame: the tap is taken, then an animation change left waiting by a completion is applied. Contacts come
 /// from the physics step before both.
 /// </remarks>
-public sealed class CBearController : FishingHunter
+public sealed class CBearController : FishingHunter<CBearFishController>
 {
     /// <summary>How long after a tap the paw can still catch.</summary>
     public const float CatchWindow = 0.15f;
@@ -26,11 +26,7 @@ public sealed class CBearController : FishingHunter
 
     CBearManager? m_BearManagerIns;
     StbSoundPlayer? m_StbSoundPlayer;
-    RigView? m_SkeAnim;
-    CBearFishController? m_HuntedFish;
     List<CBearFishPhysics> m_FishGroupPhysicsList = [];
-    bool m_DoChangeAnim, m_IsNewAnimLoop;
-    string m_NewAnimName = "";
     bool m_IsLeftHand, m_IsExpiredCatchFish;
 
     /// <summary>What the bear plays in its fishing game.</summary>
@@ -58,15 +54,13 @@ public sealed class CBearController : FishingHunter
         nameof(BearAnim.Bear_MNG_Rong_Left), nameof(BearAnim.Bear_MNG_Rong_Right),
     ];
 
-    /// <summary>The last swimmer the paw touched.</summary>
-    public CBearFishController? HuntedFish => m_HuntedFish;
-
     public bool IsLeftHand => m_IsLeftHand;
 
     /// <summary>Whether what the paws touch now is not caught.</summary>
     public bool IsExpiredCatchFish => m_IsExpiredCatchFish;
 
-    public RigView? Figure => m_SkeAnim;
+    /// <summary>The final dance, a bite and the moss hold the bear; swipes do not.</summary>
+    protected override IReadOnlyCollection<string> BusyAnimations => Busy;
 
     protected override void OnFirstFrame()
     {
@@ -102,28 +96,7 @@ public sealed class CBearController : FishingHunter
         };
     }
 
-    protected override void OnUpdate()
-    {
-        UpdateInput();
-        UpdateAnim();
-    }
-
-    void UpdateInput()
-    {
-        if (!IsBusyHunting() && m_EnableInput && !m_IsGameOver && Input.Released && !Input.Pressed)
-            ProceedMouseClick();
-    }
-
-    void UpdateAnim()
-    {
-        if (!m_DoChangeAnim)
-            return;
-        m_DoChangeAnim = false;
-        ChangeAnim(m_NewAnimName, m_IsNewAnimLoop, 1);
-    }
-
-    /// <summary>Whether the bear is held by its final dance, a bite or the moss; swipes do not hold it.</summary>
-    public bool IsBusyHunting() => m_SkeAnim is { Animation: { } name } && Busy.Contains(name);
+    public override void Strike() => ProceedMouseClick();
 
     /// <summary>One swipe, of the paw on the side of the screen where the finger is.</summary>
     public void ProceedMouseClick()
@@ -145,15 +118,6 @@ public sealed class CBearController : FishingHunter
             if (m_IsLeftHand == left)
                 m_IsExpiredCatchFish = true;
         }));
-    }
-
-    public void ChangeAnim(string animName, bool isLoop, float timescale)
-    {
-        if (m_SkeAnim is not { } figure)
-            return;
-        figure.Clear();
-        figure.Play(animName, isLoop);
-        figure.TimeScale = timescale;
     }
 
     /// <summary>A touch of the paws' trigger: a swimmer is caught while the window is open and the game goes on.</summary>
@@ -212,11 +176,9 @@ public sealed class CBearController : FishingHunter
     /// Won, the swipe under way ends in the final dance; a bear that stands waiting, with no swipe to end, goes into it
     /// at once, since only the dance's trumpet leads back.
     /// </summary>
-    public void FinishGame(bool result)
+    public override void FinishGame(bool result)
     {
-        if (result)
-            m_DoFinishGame = true;
-        m_IsGameOver = !result;
+        base.FinishGame(result);
         if (result && m_SkeAnim is { Animation: nameof(BearAnim.Bear_MNG_Wait) })
             (m_DoChangeAnim, m_NewAnimName, m_IsNewAnimLoop) = (true, nameof(BearAnim.Bear_MNG_Final), true);
     }

@@ -34,34 +34,15 @@ public sealed class CBearManager : FishingManager<CBearFishController>
 
     protected override string TutorialFishName => TutorialFish;
 
-    protected override CBearFishController? HuntedFish => p_BearController?.HuntedFish;
+    protected override FishingHunter<CBearFishController>? Hunter => p_BearController;
+
+    protected override FishingScoreTable? Board => p_ScoreTable;
 
     protected override float TutorialOpening => 20;
 
     protected override float NextFishWait() => Rand.Range(FirstWait, LastWait);
 
     protected override Vector3 TutorialTarget() => p_TutorialPos;
-
-    protected override void TakeTutorialTap()
-    {
-        if (p_BearController is not { } bear)
-            return;
-        bear.EnableInput = true;
-        bear.ProceedMouseClick();
-    }
-
-    protected override void Init()
-    {
-        p_ScoreTable?.OnFinishGame = FinishGame;
-        if (p_FishGroupTrans is null)
-            return;
-        if (p_BearController is { } bear)
-        {
-            bear.OnSucceedCatchingFish = UpdateScore;
-            bear.OnFailCatchingFish = UpdateLive;
-        }
-        base.Init();
-    }
 
     protected override void OnCreated()
     {
@@ -75,17 +56,8 @@ public sealed class CBearManager : FishingManager<CBearFishController>
         base.OnDestroyed();
     }
 
-    /// <summary>The score is reached: no more fish are caught, the bear's swipe ends in its dance, and the show begins.</summary>
-    public void FinishGame(bool result)
-    {
-        m_DoFinishGame = true;
-        p_IsEndGame = true;
-        if (p_BearController is not { } bear)
-            return;
-        bear.EnableInput = false;
-        bear.FinishGame(result);
-        StartEffectFishFinal();
-    }
+    /// <summary>Won, two fish leap through their spray while the bear dances.</summary>
+    protected override void OnFinish(bool result) => StartEffectFishFinal();
 
     /// <summary>Two fish leap to and fro, the second a moment after the first and on the mirrored way.</summary>
     public void StartEffectFishFinal()

@@ -7,15 +7,7 @@ public sealed class CBearScoreTable : FishingScoreTable
 
     protected override string ScoreChild => "score";
 
-    protected override bool Register()
-    {
-        if (CBearManager.Instance is not { } manager)
-            return false;
-        m_FlamingoManager = manager;
-        m_RequiredScore = manager.p_RequiredScore;
-        manager.OnUpdateScore = UpdateScore;
-        return true;
-    }
+    protected override bool Register() => Register(m_FlamingoManager = CBearManager.Instance);
 
     protected override void OnDestroyed() => m_FlamingoManager = null;
 }

@@ -6,8 +6,7 @@ namespace Zingo.Animals2;
 /// goes off, so that the shrimps it has eaten fly out of it again and the score falls back to nothing. Won, its dip ends
 /// in its final dance.
 /// </summary>
-/// <remarks>Order of a frame: the tap is taken, then an animation change left waiting by a completion is applied.</remarks>
-public sealed class CFlamingoController : FishingHunter
+public sealed class CFlamingoController : FishingHunter<CFlamingoFishController>
 {
     /// <summary>How long after the bot's leap the flamingo shows its fright.</summary>
     public const float FrightDelay = 0.35f;
@@ -17,10 +16,7 @@ public sealed class CFlamingoController : FishingHunter
     public List<CFlamingoThrowShrimp> p_ThrowShrimpList = [];
 
     CFlamingoManager? m_FlamingoManagerIns;
-    RigView? m_SkeAnim;
-    CFlamingoFishController? m_HuntedFish;
-    bool m_DoChangeAnim, m_IsNewAnimLoop, m_DidCatchFish;
-    string m_NewAnimName = "";
+    bool m_DidCatchFish;
 
     /// <summary>What the flamingo plays in its fishing game.</summary>
     public enum FlamingoAnim
@@ -41,11 +37,9 @@ public sealed class CFlamingoController : FishingHunter
 
     static readonly string[] Busy = [.. Strikes, "Flam_MNG_Gap_Final"];
 
-    public CFlamingoFishController? HuntedFish => m_HuntedFish;
-
     public Action? OnCatchingBombFish { get; set; }
 
-    public RigView? Figure => m_SkeAnim;
+    protected override IReadOnlyCollection<string> BusyAnimations => Busy;
 
     protected override void OnFirstFrame()
     {
@@ -67,29 +61,10 @@ public sealed class CFlamingoController : FishingHunter
         m_NewAnimName = m_DoFinishGame ? nameof(FlamingoAnim.Flam_MNG_Final) : nameof(FlamingoAnim.Flam_MNG_Idle);
     }
 
-    protected override void OnUpdate()
-    {
-        if (!IsBusyHunting() && m_EnableInput && !m_IsGameOver && Input.Released && !Input.Pressed)
-            ProcessMouseClick();
-        if (!m_DoChangeAnim)
-            return;
-        m_DoChangeAnim = false;
-        ChangeAnim(m_NewAnimName, m_IsNewAnimLoop, 1);
-    }
-
-    public bool IsBusyHunting() => m_SkeAnim is { Animation: { } name } && Busy.Contains(name);
+    public override void Strike() => ProcessMouseClick();
 
     /// <summary>The dip of the beak into the river.</summary>
     public void ProcessMouseClick() => ChangeAnim(nameof(FlamingoAnim.Flam_MNG_Gap), false, StrikeSpeed);
-
-    public void ChangeAnim(string animName, bool isLoop, float timescale)
-    {
-        if (m_SkeAnim is not { } figure)
-            return;
-        figure.Clear();
-        figure.Play(animName, isLoop);
-        figure.TimeScale = timescale;
-    }
 
     /// <summary>A swimmer's collider in the beak's trigger: the first of a dip is caught, whatever else is going on.</summary>
     public void OnCatch(Collider other)
@@ -134,12 +109,5 @@ public sealed class CFlamingoController : FishingHunter
                 fishController.PlayBombAnim();
                 break;
         }
-    }
-
-    public void FinishGame(bool result)
-    {
-        if (result)
-            m_DoFinishGame = true;
-        m_IsGameOver = !result;
     }
 }

@@ -42,7 +42,9 @@ public sealed class CFlamingoManager : FishingManager<CFlamingoFishController>
 
     protected override string TutorialFishName => TutorialFish;
 
-    protected override CFlamingoFishController? HuntedFish => p_FlamingoController?.HuntedFish;
+    protected override FishingHunter<CFlamingoFishController>? Hunter => p_FlamingoController;
+
+    protected override FishingScoreTable? Board => p_ScoreTable;
 
     protected override float TutorialOpening => 10;
 
@@ -51,28 +53,14 @@ public sealed class CFlamingoManager : FishingManager<CFlamingoFishController>
     /// <summary>The spotlight closes on the middle of the view.</summary>
     protected override Vector3 TutorialTarget() => Camera.Main.Node.Position;
 
-    protected override void TakeTutorialTap()
-    {
-        if (p_FlamingoController is not { } flamingo)
-            return;
-        flamingo.EnableInput = true;
-        flamingo.ProcessMouseClick();
-    }
-
     protected override void Init()
     {
-        p_ScoreTable?.OnFinishGame = FinishGame;
-        if (p_FishGroupTrans is null)
-            return;
-        if (p_FlamingoController is { } flamingo)
-        {
-            flamingo.OnSucceedCatchingFish = UpdateScore;
-            flamingo.OnFailCatchingFish = UpdateLive;
-            flamingo.OnCatchingBombFish = CatchingBombFish;
-        }
         m_IdleTimeToTutorial = p_CameraMultipleResolution?.ScreenRatio_Type == ScreenRatioType.R_39_18 ? 2.8f : 2.4f;
         m_NumOfShrimpOnTheRow = 0;
         base.Init();
+        if (p_FishGroupTrans is null)
+            return;
+        p_FlamingoController?.OnCatchingBombFish = CatchingBombFish;
         rightBound?.TriggerEnter = EnableFishBotAudio;
         leftBound?.TriggerEnter = DisableFishBotAudio;
     }
@@ -126,17 +114,9 @@ public sealed class CFlamingoManager : FishingManager<CFlamingoFishController>
             fish.p_IsMute = mute;
     }
 
-    /// <summary>The score is reached: the flamingo's dip ends in its dance, the show and the melody play, and later the river.</summary>
-    public void FinishGame(bool result)
+    /// <summary>The end show and the melody play, and a while later the river comes back.</summary>
+    protected override void OnFinish(bool result)
     {
-        m_DoFinishGame = true;
-        p_IsEndGame = true;
-        if (p_FlamingoController is not { } flamingo)
-            return;
-        flamingo.EnableInput = false;
-        if (result)
-            flamingo.DoFinishGame = true;
-        flamingo.IsGameOver = !result;
         m_EffectFinal?.IsActive = true;
         AudioManager.Play(EndMelody);
         After(BackDelay, LoadScence);

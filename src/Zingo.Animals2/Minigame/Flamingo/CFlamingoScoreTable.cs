@@ -9,12 +9,9 @@ public sealed class CFlamingoScoreTable : FishingScoreTable
 
     protected override bool Register()
     {
-        if (CFlamingoManager.Instance is not { } manager)
+        if (!Register(m_FlamingoManager = CFlamingoManager.Instance))
             return false;
-        m_FlamingoManager = manager;
-        m_RequiredScore = manager.p_RequiredScore;
-        manager.OnUpdateScore = UpdateScore;
-        manager.OnResetScore = ResetScore;
+        m_FlamingoManager?.OnResetScore = ResetScore;
         return true;
     }
 

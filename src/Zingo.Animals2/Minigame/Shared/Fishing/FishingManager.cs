@@ -63,8 +63,14 @@ public abstract class FishingManager<TFish> : MinigameManager where TFish : Fish
     /// <summary>The name of the top row's swimmer that the tutorial shows, which comes first.</summary>
     protected abstract string TutorialFishName { get; }
 
+    /// <summary>The game's hunter, which takes the taps.</summary>
+    protected abstract FishingHunter<TFish>? Hunter { get; }
+
+    /// <summary>The game's board, which says when the score is reached.</summary>
+    protected abstract FishingScoreTable? Board { get; }
+
     /// <summary>The swimmer that the catcher is busy with, which a pause leaves alone.</summary>
-    protected abstract TFish? HuntedFish { get; }
+    protected TFish? HuntedFish => Hunter?.HuntedFish;
 
     /// <summary>How long the creation routine waits after each new swimmer.</summary>
     protected abstract float NextFishWait();
@@ -76,7 +82,16 @@ public abstract class FishingManager<TFish> : MinigameManager where TFish : Fish
     protected abstract float TutorialOpening { get; }
 
     /// <summary>The tutorial's tap has come: the catcher takes it as its first try.</summary>
-    protected abstract void TakeTutorialTap();
+    void TakeTutorialTap()
+    {
+        if (Hunter is not { } hunter)
+            return;
+        hunter.EnableInput = true;
+        hunter.Strike();
+    }
+
+    /// <summary>The game is won (or lost): the hunter has been told, and the game's own ending follows.</summary>
+    protected abstract void OnFinish(bool result);
 
     /// <summary>The swimmer that the creation routine brings next, out of the current row's pool.</summary>
     protected virtual TFish? Pick(List<TFish> pool, int index) => index < pool.Count ? pool[index] : null;
@@ -87,9 +102,20 @@ public abstract class FishingManager<TFish> : MinigameManager where TFish : Fish
         Init();
     }
 
-    /// <summary>The set-up: pools from the swimmers below <see cref="p_FishGroupTrans"/>, timers and flags.</summary>
+    /// <summary>
+    /// The set-up: the board's finish call and, where there are swimmers below <see cref="p_FishGroupTrans"/>, the hunter's
+    /// catch calls, timers, flags and the pools.
+    /// </summary>
     protected virtual void Init()
     {
+        Board?.OnFinishGame = FinishGame;
+        if (p_FishGroupTrans is null)
+            return;
+        if (Hunter is { } hunter)
+        {
+            hunter.OnSucceedCatchingFish = UpdateScore;
+            hunter.OnFailCatchingFish = UpdateLive;
+        }
         m_TotalFishTimer.SetCountDown(0);
         m_TutorialTimer.SetCountDown(m_IdleTimeToTutorial);
         (m_CreatedFishes, m_IsRandomTop) = (0, true);
@@ -256,6 +282,19 @@ public abstract class FishingManager<TFish> : MinigameManager where TFish : Fish
     }
 
     const float TutorialSeconds = 0.7f, OpeningSeconds = 0.5f;
+
+    /// <summary>The score is reached: no more swimmers come nor is the countdown run, the hunter takes no more taps and ends
+    /// its strike in its dance, and the game's own ending plays.</summary>
+    public void FinishGame(bool result)
+    {
+        m_DoFinishGame = true;
+        p_IsEndGame = true;
+        if (Hunter is not { } hunter)
+            return;
+        hunter.EnableInput = false;
+        hunter.FinishGame(result);
+        OnFinish(result);
+    }
 
     /// <summary>A catch that scores.</summary>
     public void UpdateScore() => OnUpdateScore?.Invoke();

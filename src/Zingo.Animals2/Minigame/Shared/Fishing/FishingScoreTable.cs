@@ -23,6 +23,16 @@ public abstract class FishingScoreTable : Component
     /// <summary>Hooks the board to its game and says what score it needs; false when there is no game.</summary>
     protected abstract bool Register();
 
+    /// <summary>The game's scoring catches count on this board, up to the game's score needed; false without a game.</summary>
+    protected bool Register<TFish>(FishingManager<TFish>? manager) where TFish : FishingSwimmer
+    {
+        if (manager is null)
+            return false;
+        m_RequiredScore = manager.p_RequiredScore;
+        manager.OnUpdateScore = UpdateScore;
+        return true;
+    }
+
     /// <summary>
     /// Puts up a game's board: its sign picture on a post by the water, and the number in the game's colours on the child
     /// that the board reads.
