@@ -316,6 +316,14 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         }).Require<AnimalPicture>();
     }
 
+    /// <summary>Puts the farm's own pieces of these names away by day and by night, where the animal's props take their place.</summary>
+    protected static void PutAway(SkyController sky, params string[] names)
+    {
+        foreach (var farm in new[] { sky.day, sky.night })
+            foreach (var name in names)
+                farm.FindDeep(name)?.IsActive = false;
+    }
+
     public const string BarnName = "Barn", WindmillName = "Windmill";
 
     /// <summary>

@@ -55,7 +55,7 @@ public sealed partial class CatController : AnimalActivity
     /// <summary>The stuck guard of the activity that runs now.</summary>
     public float maxStuckTime = StuckSeconds;
 
-    bool runningSleeping, m_IsEdible;
+    bool runningSleeping;
     Vector3 catScale100Percent, catScale90Percent, catScale80Percent;
     Action? WakeupCallBack;
     Routine? pending;
@@ -80,12 +80,7 @@ public sealed partial class CatController : AnimalActivity
         catAudioController = skeAnim.Node.Get<AudioController>();
         subCat = new StandIn(subActivityCat.Node, subSkeAnim);
         subSkeAnim.Completed += play => OnSubAnimComplete(subSkeAnim.Animation);
-        if (foodManager is not null)
-        {
-            foodManager.TakeOver();
-            foodManager.catEatFood.Add(EatFood);
-            foodManager.onSucessChooseFood.Add(GoToBowl);
-        }
+        UseBowl(foodManager, EatFood, GoToBowl);
         catScale100Percent = movement.Node.LocalScale;
         catScale90Percent = catScale100Percent * 0.9f;
         catScale80Percent = catScale100Percent * 0.8f;
@@ -603,37 +598,10 @@ public sealed partial class CatController : AnimalActivity
         }
     }
 
-    void BowlStep(ActivityObject item)
-    {
-        foodManager ??= item.Get<FoodCatManager>();
-        playingItem = item;
-        if (item.isReady || foodManager is null || p_FoodController is null)
-            return;
-        foodManager.ToggleChoice(busy: runningAnim);
-    }
+    void BowlStep(ActivityObject item) => ToggleBowl(foodManager ??= item.Get<FoodCatManager>(), item, busy: runningAnim);
 
     /// <summary>A food is in the bowl: the cat goes to the side of the bowl that it comes from.</summary>
-    void GoToBowl()
-    {
-        // A choice that arrives when the cat has turned to something else is not served.
-        if (foodManager is not { } bowl || playingItem != bowl.activityFood)
-            return;
-        runningAnim = true;
-        AutoSwitchFaceDirection(movement.Node.Position, playingItem.Node.Position);
-        var stand = (faceDir == FACE_DIRECTION.RIGHT ? bowl.stopPosLeft : bowl.stopPosRight).Position with { Z = movement.Node.Position.Z };
-        if (Vector2.Distance(movement.Node.Position.AsVector2(), stand.AsVector2()) > ArrivalDistance)
-            ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
-        movement.p_speed = normalSpeed;
-        movement.SetDestination(stand, () =>
-        {
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
-            bowl.RaiseEatReaction();
-            Later(GP_Food_Controll_EatDelay, () => p_FoodController?.EatFood(m_IsEdible, skeAnim.Animation ?? ""));
-        });
-    }
-
-    /// <summary>How long after it reaches the bowl the cat's first bite takes the food.</summary>
-    const float GP_Food_Controll_EatDelay = 0.7f;
+    void GoToBowl() => WalkToBowl(foodManager, () => ChangeCatAnim(Cat_Walk, loop: true, forceChange: true), ArrivalDistance);
 
     void EatFood()
     {

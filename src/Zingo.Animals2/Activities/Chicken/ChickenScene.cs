@@ -43,8 +43,7 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
         stage.Sounds("Call-Chicken", "Call-Chick", "Giggle-Cute-B", "Jump-Short", "Balloon-bang", "Egg-Shell-Break", "Pop",
             "Chicken-Crow-Morning", "Gong", "Moan-Scream-D-B", "Slip", "Knock", "Whoosh", "Fail-Fall", "Worm-Giggle",
             "Laugh-Hihih-Dark-B", "Laugh-Haha-Dark-B");
-        foreach (var farm in new[] { hen.skyController!.day, hen.skyController.night })
-            farm.FindDeep("haystack")?.IsActive = false;
+        PutAway(hen.skyController!, "haystack");
         hen.minScale = new(1.05f, 1.05f);
         hen.maxScale = new(0.8f, 0.8f);
         hen.normalSpeed = 300;

@@ -22,8 +22,8 @@ public sealed partial class DogController : AnimalActivity
     /// <summary>Beyond this from a toy, the toy nods as the dog sets off.</summary>
     const float FeedbackDistance = 20, BowlWalkDistance = 10;
 
-    /// <summary>How long after it reaches the bowl the dog's first bite takes the food; how long the paper takes to come back.</summary>
-    const float EatDelay = 0.7f, PaperFadeSeconds = 1;
+    /// <summary>How long the paper takes to come back.</summary>
+    const float PaperFadeSeconds = 1;
 
     /// <summary>How slowly the double holds its toy's first frame while the dog walks there.</summary>
     const float PosedTimeScale = 0.1f;
@@ -67,7 +67,6 @@ public sealed partial class DogController : AnimalActivity
     public ANIMAL_STATUS dogStatus = ANIMAL_STATUS.WAKEUP;
 
     int numAnimplay;
-    bool m_IsEdible;
     StandIn subDog = null!;
     AudioController? dogAudioController;
 
@@ -88,12 +87,7 @@ public sealed partial class DogController : AnimalActivity
         inactiveTime = limitInactiveTime;
         IsDogChasingBot = false;
         skeAnimSubDog.Completed += _ => OnSubAnimComplete(skeAnimSubDog.Animation);
-        if (foodManager is not null)
-        {
-            foodManager.TakeOver();
-            foodManager.eatFood.Add(EatFood);
-            foodManager.onSucessChooseFood.Add(GoToBowl);
-        }
+        UseBowl(foodManager, EatFood, GoToBowl);
         skeAnim.Slot(DogRigs.BowSlot).Color = BowColor;
         skeAnimSubDog.Slot(DogRigs.BowSlot).Color = BowColor;
         numAnimplay = 0;
@@ -570,33 +564,10 @@ public sealed partial class DogController : AnimalActivity
     // ---- the bowl
 
     /// <summary>A tap on the bowl opens its choice, or closes it.</summary>
-    void ProcessDogFood(ActivityObject item)
-    {
-        foodManager ??= item.Get<FoodDogManager>();
-        playingItem = item;
-        if (item.isReady || foodManager is null || p_FoodController is null)
-            return;
-        foodManager.ToggleChoice(busy: false);
-    }
+    void ProcessDogFood(ActivityObject item) => ToggleBowl(foodManager ??= item.Get<FoodDogManager>(), item, busy: false);
 
     /// <summary>A food is in the bowl: the dog goes to the side of the bowl that it comes from.</summary>
-    void GoToBowl()
-    {
-        if (foodManager is not { } bowl || playingItem != bowl.activityFood)
-            return;
-        runningAnim = true;
-        AutoSwitchFaceDirection(movement.Node.Position, playingItem.Node.Position);
-        var stand = (faceDir == FACE_DIRECTION.RIGHT ? bowl.stopPosLeft : bowl.stopPosRight).Position with { Z = movement.Node.Position.Z };
-        if (Vector2.Distance(movement.Node.Position.AsVector2(), stand.AsVector2()) > BowlWalkDistance)
-            ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
-        movement.p_speed = normalSpeed;
-        movement.SetDestination(stand, () =>
-        {
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
-            bowl.RaiseEatReaction();
-            After(EatDelay, () => p_FoodController?.EatFood(m_IsEdible, skeAnim.Animation ?? ""));
-        });
-    }
+    void GoToBowl() => WalkToBowl(foodManager, () => ChangeDogAnim(Dog_Walk, loop: true, forceChange: true), BowlWalkDistance);
 
     void EatFood()
     {

@@ -65,12 +65,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
     /// The stable stands where the farm's barn and haystack would, and the apple tree is the only one on the left, so the
     /// farm's own barn, haystack and apple tree are put away by day and by night.
     /// </summary>
-    static void ClearFarm(SkyController sky)
-    {
-        foreach (var farm in new[] { sky.day, sky.night })
-            foreach (var name in new[] { "barn", "haystack", "tree-apple" })
-                farm.FindDeep(name)?.IsActive = false;
-    }
+    static void ClearFarm(SkyController sky) => PutAway(sky, "barn", "haystack", "tree-apple");
 
     static void AddFence(Stage stage, HorseController horse)
     {

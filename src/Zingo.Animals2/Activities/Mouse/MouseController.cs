@@ -19,7 +19,7 @@ namespace Zingo.Animals2;
 public sealed partial class MouseController : AnimalActivity
 {
     /// <summary>A beat after an activity's last animation, before the mouse takes the next tap.</summary>
-    const float FreeAfter = 0.05f, FeedbackDistance = 20, EatDelay = 0.7f, SockFade = 0.4f;
+    const float FreeAfter = 0.05f, FeedbackDistance = 20, SockFade = 0.4f;
 
     public FoodMouseManager? foodManager;
 
@@ -43,7 +43,7 @@ public sealed partial class MouseController : AnimalActivity
 
     public bool runningRadio;
     public int activeCakeId = -1;
-    bool enableSockSpawner = true, enableCakeSpawner, showingTruckle, m_IsEdible;
+    bool enableSockSpawner = true, enableCakeSpawner, showingTruckle;
     float spawnSockTimer, spawnCakeTimer, fillAlphaRuntime;
     StandIn subMouse = null!;
     AudioController? mouseAudioController;
@@ -75,12 +75,7 @@ public sealed partial class MouseController : AnimalActivity
         HoldCakes();
         mouseAudioController = skeAnim.Node.Get<AudioController>();
         subMouse.Park();
-        if (foodManager is not null)
-        {
-            foodManager.TakeOver();
-            foodManager.mouseEatFood.Add(EatFood);
-            foodManager.onSucessChooseFood.Add(GoToBowl);
-        }
+        UseBowl(foodManager, EatFood, GoToBowl);
         spawnSeedRuntime = timeSpawnSeed;
         foreach (var cake in cakes)
             cake.Node.IsActive = false;
@@ -521,31 +516,11 @@ public sealed partial class MouseController : AnimalActivity
     {
         if (Level != item.heightLevel)
             return;
-        foodManager ??= item.Get<FoodMouseManager>();
-        playingItem = item;
-        if (item.isReady || foodManager is null || p_FoodController is null)
-            return;
-        foodManager.ToggleChoice(busy: runningAnim);
+        ToggleBowl(foodManager ??= item.Get<FoodMouseManager>(), item, busy: runningAnim);
     }
 
-    /// <summary>A food is in the bowl: the mouse goes to the side of the bowl that it comes from.</summary>
-    void GoToBowl()
-    {
-        // A choice that arrives when the mouse has turned to something else is not served.
-        if (foodManager is not { } bowl || playingItem != bowl.activityFood)
-            return;
-        runningAnim = true;
-        ChangeMouseAnim(Mouse_Walk, loop: true, force: true);
-        AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
-        var stand = (faceDir == FACE_DIRECTION.RIGHT ? bowl.stopPosLeft : bowl.stopPosRight).Position with { Z = movement.Node.Position.Z };
-        movement.p_speed = normalSpeed;
-        movement.SetDestination(stand, () =>
-        {
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
-            bowl.RaiseEatReaction();
-            Later(EatDelay, () => p_FoodController?.EatFood(m_IsEdible, skeAnim.Animation ?? ""));
-        });
-    }
+    /// <summary>A food is in the bowl: the mouse goes to the side of the bowl that it comes from, walking all the way.</summary>
+    void GoToBowl() => WalkToBowl(foodManager, () => ChangeMouseAnim(Mouse_Walk, loop: true, force: true));
 
     void EatFood()
     {

@@ -44,8 +44,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         stage.Sounds("Call-Pig", "Giggle-Cute-B", "Jump-Fun", "Jump-Short", "Throw", "Mud-Splat", "Thud", "Snore", "Gulp",
             "Grass-Short", "Machine-Ding", "Wood-Door", "Scream-scared-B", "Tired-D-B", "Fail-Fall", "Laugh-Haha-Dark-B",
             "Laugh-Hihih-Dark-B");
-        foreach (var farm in new[] { pig.skyController!.day, pig.skyController.night })
-            farm.FindDeep("haystack")?.IsActive = false;
+        PutAway(pig.skyController!, "haystack");
         pig.minScale = new(1.05f, 1.05f);
         pig.maxScale = new(0.85f, 0.85f);
         pig.normalSpeed = 320;

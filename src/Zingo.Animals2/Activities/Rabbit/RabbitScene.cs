@@ -42,8 +42,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         stage.Sounds("Call-Rabbit", "Giggle-Cute-B", "Snore", "Wood-Door", "Knock", "Pop", "Rise-Up", "Magic-Chime", "Success-Cute",
             "Balloon-Squeak", "Fireworks-Burst-4", "Rabbit-Hop", "Rabbit-Drum-Left", "Rabbit-Drum-Right", "Box-Spring", "Box-Lid",
             "Carrot-Crunch");
-        foreach (var farm in new[] { rabbit.skyController!.day, rabbit.skyController.night })
-            farm.FindDeep("haystack")?.IsActive = false;
+        PutAway(rabbit.skyController!, "haystack");
         rabbit.minScale = new(1.05f, 1.05f);
         rabbit.maxScale = new(0.85f, 0.85f);
         rabbit.normalSpeed = 320;
