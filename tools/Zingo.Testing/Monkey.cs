@@ -13,17 +13,17 @@ public static class Monkey
     const int SecondsBetweenSamples = 5;
 
     /// <summary>
-    /// Plays for so long, going back to the first scene whenever it was left unless it is the app's own start, then leaves.
-    /// Every few seconds it counts what the game holds, and the managed memory if <paramref name="watchMemory"/>: only a
-    /// play alone in its process should watch that.
+    /// Plays for so long, going back to the first scene whenever it was left unless it is the app's own start or
+    /// <paramref name="roam"/> lets it wander on from there, then leaves. Every few seconds it counts what the game holds,
+    /// and the managed memory if <paramref name="watchMemory"/>: only a play alone in its process should watch that.
     /// </summary>
-    public static MonkeyReport Run(PlayOptions options, float seconds, bool watchMemory = false)
+    public static MonkeyReport Run(PlayOptions options, float seconds, bool watchMemory = false, bool roam = false)
     {
         List<string> seen = [];
         var growth = new GrowthWatch();
         using var play = Play.Start(options);
         var toddler = new Toddler(options.Seed);
-        var kept = options.Scene == ZingoApp.FirstScene ? null : play.Scene;
+        var kept = roam || options.Scene == ZingoApp.FirstScene ? null : play.Scene;
         var obstructed = 0;
         var nextSample = 0;
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)

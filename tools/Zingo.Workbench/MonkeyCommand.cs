@@ -11,7 +11,8 @@ static class MonkeyCommand
     {
         var seconds = new Option<float>("--seconds") { Description = "How long, in game time.", DefaultValueFactory = _ => 120 };
         var each = new Option<bool>("--each") { Description = "Every scene for that long, each in a fresh app." };
-        var command = new Command("monkey", "Plays like a toddler, and fails on any fault or dead end.") { seconds, each };
+        var roam = new Option<bool>("--roam") { Description = "Wanders on from the scene it opens instead of going back to it." };
+        var command = new Command("monkey", "Plays like a toddler, and fails on any fault or dead end.") { seconds, each, roam };
         var start = new StartOptions(command);
         command.SetAction(parsed =>
         {
@@ -23,7 +24,7 @@ static class MonkeyCommand
             var problems = new Problems();
             Parallel.ForEach(runs, run => problems.Try(run.Scene, () =>
             {
-                var report = Monkey.Run(run, parsed.GetValue(seconds), watchMemory: runs.Length == 1);
+                var report = Monkey.Run(run, parsed.GetValue(seconds), watchMemory: runs.Length == 1, roam: parsed.GetValue(roam));
                 Console.Error.WriteLine($"{run.Scene}: saw {string.Join(", ", report.Seen)}");
                 Console.Error.WriteLine($"{run.Scene}: held {report.Growth.Summary()}");
             }));
