@@ -135,6 +135,22 @@ public class FlamingoTests
     }
 
     [Fact]
+    public void The_nest_story_still_to_come_on_the_game_clock_ends_with_the_room()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var flamingo = Controller(play);
+        play.Tap(play.Find(FlamingoScene.NestName).Position.AsVector2() + new Vector2(0, 60)).Until(() => flamingo.egg!.IsActive, 12)
+            .Until(() => flamingo.botThief!.Node.IsActive, 4).Until(() => !flamingo.egg!.IsActive, 6)
+            .Until(() => !flamingo.botThief!.Node.IsActive, 6);
+        // The thief has leapt away; the crying run back and the baby's chase wait on the game's own clock, not on the room.
+        var (run, baby) = (flamingo.botThiefRun!.Node, flamingo.babyFlamingo!.Node);
+        Assert.False(run.IsActive || baby.IsActive);
+        play.Do(() => flamingo.Node.Destroy()).Wait(3);
+        Assert.True(run.IsAlive() && baby.IsAlive());
+        Assert.False(run.IsActive || baby.IsActive);
+    }
+
+    [Fact]
     public void From_the_bath_or_a_log_a_tap_on_the_pond_first_climbs_it_out_or_takes_it_off_and_then_flies_it_in()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);

@@ -48,9 +48,13 @@ public class TurtleTests
         Assert.True(turtle.movement.Node.Position.Y > -2000);
 
         // Down under, up at the top of the slide, down its chute and off into the river.
-        play.Tap("Slide/Picture").Until(() => Animation(play) == "Turtle_TruotOng_Loop", 8).Until(() => Animation(play) == "Turtle_Lan_Up", 6)
-            .Until(() => !turtle.IsBusy, 6);
+        // The river's splash is heard as it lands, and the turtle's own splash of the rope only once it swims on.
+        Assert.True(Spill(turtle).IsEnabled);
+        play.Tap("Slide/Picture").Until(() => Animation(play) == "Turtle_TruotOng_Loop", 8).Until(() => Animation(play) == "Turtle_Lan_Up", 6);
+        Assert.False(Spill(turtle).IsEnabled);
+        play.Until(() => !turtle.IsBusy, 6);
         Assert.True(turtle.InWater);
+        Assert.True(Spill(turtle).IsEnabled);
 
         // The slingshot takes it from the water onto its pad and shoots it into the river.
         play.Tap("Slingshot/Picture").Until(() => turtle.skeAnimSlingshot.Animation == "Turtle_CayNa", 4)
@@ -158,6 +162,9 @@ public class TurtleTests
 
     static bool Muted(RigView figure) => figure.Node.Require<AudioController>().m_audioSourceList is { Count: > 0 } sources
         && sources.All(source => source.Mute);
+
+    static SoundSource Spill(TurtleActivityController turtle) => turtle.skeAnim.Node.Require<AudioController>() is var sounds
+        ? sounds.m_audioSourceList[sounds.m_audioNameList.IndexOf(RiverActivity.SplashSound)] : null!;
 
     static TurtleActivityController Controller(Play play) => play.Find("Activity").Require<TurtleActivityController>();
 

@@ -272,6 +272,8 @@ public sealed partial class TurtleActivityController
         {
             SplashAndDive();
             movement.p_speed = moveSpeed;
+            // The splash is the river's; the turtle's own splash of the rope stays quiet until it swims again.
+            skeAnim.Node.Get<AudioController>()?.TurnOff(SplashSound);
             ChangeTurtleAnim(nameof(Turtle_Lan_Down), false, true);
             Later(0.35f, () => SurfaceSwimming(thrown: true));
         });
@@ -290,6 +292,8 @@ public sealed partial class TurtleActivityController
         {
             runningAnim = false;
             ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+            if (thrown)
+                skeAnim.Node.Get<AudioController>()?.TurnOn(SplashSound);
             ShowWaterCover(CoverFadeSeconds, splash: false);
             AttachWaterCover();
         });
