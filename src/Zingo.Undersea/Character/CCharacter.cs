@@ -124,8 +124,6 @@ public sealed class CCharacter(CCharacterInfoConfig? config, RigView? skeleton)
 /// </summary>
 public sealed class CCustomSkeSkinCombination(RigView? skeleton)
 {
-    public const string CombinedSkinName = "CombinedSkin";
-
     readonly List<(CharacterSkinPart Part, string Skin)> m_CachedSkinDic = [];
 
     public void Apply(IReadOnlyDictionary<CharacterSkinPart, string>? skins)

@@ -185,8 +185,6 @@ public class CActivityEntity : CEntity
         });
     }
 
-    public bool IsSignalShown => _signalEffect is { IsShowing: true };
-
     public void StopMovement() { }
 
     public void ResetDefaultSetting() { }

@@ -450,10 +450,6 @@ public sealed class CPlayerController : Component, IBaseComponent
     public void ChangeAnim(string animation, bool isLoop, bool isClearState = false, bool isSetToSetupPose = false) =>
         ChangeAnim(animation, isLoop, isClearState, isSetToSetupPose, raisesReload: false);
 
-    /// <summary>Plays an animation as the figure's own, raising the reload when it clears or resets the figure.</summary>
-    public void ChangeAnimByReference(string animation, bool isLoop, bool isClearState = false, bool isSetToSetupPose = false) =>
-        ChangeAnim(animation, isLoop, isClearState, isSetToSetupPose, raisesReload: true);
-
     void ChangeAnim(string animation, bool isLoop, bool isClearState, bool isSetToSetupPose, bool raisesReload)
     {
         if (_playerSkeAnim is null || _isSpinning || (_lastRefAnimName != "" && _lastRefAnimName == animation))

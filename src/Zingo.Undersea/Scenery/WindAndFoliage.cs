@@ -17,8 +17,6 @@ public sealed class WindProperties
 
     public Vector2 randomVelocity => _random_velocity;
 
-    public float randomFrequency => _random_frequency;
-
     public void ResetProperties(Vector2 frequency, Vector2 minVelocity, Vector2 maxVelocity)
     {
         if (Same(frequency, _frequency) && Same(minVelocity, _min_velocity) && Same(maxVelocity, _max_velocity))

@@ -26,9 +26,6 @@ public static partial class UtilitiesGubbly
         ["purple"] = new(0.5f, 0, 0.5f),
     };
 
-    /// <summary>The last colour that <see cref="GetNewColor"/> made.</summary>
-    public static Color CachedColor => cachedColor.Value;
-
     public static bool IsEqualFloat(float a, float b, float epsilon) => a - epsilon <= b && b <= a + epsilon;
 
     public static bool IsEqualDouble(double a, double b, double epsilon) => a - epsilon <= b && b <= a + epsilon;

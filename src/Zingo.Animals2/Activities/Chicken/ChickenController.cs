@@ -55,8 +55,6 @@ public sealed partial class ChickenController : AnimalActivity
 
     public string? Animation => skeAnim.Animation;
 
-    public bool IsFear => isFear;
-
     /// <summary>The chicken's game opens on its own first scene.</summary>
     public const string MinigameIntro = GlobalDefine.ANIMAL_2_MINIGAME_SCENE + "Chicken_Intro";
 

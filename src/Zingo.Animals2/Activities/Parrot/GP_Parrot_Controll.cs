@@ -34,8 +34,6 @@ public sealed class GP_Parrot_Controll : Component, ITapHandler
     /// <summary>Whether it is saying its name, after a tap.</summary>
     public bool IsPlayingVoice => m_IsPlayingVoice;
 
-    public bool FacesRight => Node.LocalScale.X * m_RotateRight > 0;
-
     protected override void OnCreated()
     {
         m_SkleParrot ??= Node.GetInChildren<RigView>()!;

@@ -11,9 +11,6 @@ sealed class SquirrelRigs : RigSet
     /// <summary>How long the swing swings, and how far it swings out at most, in degrees.</summary>
     public const float SwingSeconds = 4, SwingDegrees = 28;
 
-    /// <summary>How long the squirrel drums on the mushrooms while the bot dances.</summary>
-    public const float DrumSeconds = 4.8f;
-
     /// <summary>When, in the throw, the chestnut leaves the paw.</summary>
     public const float ThrowRelease = 0.22f;
 

@@ -54,11 +54,6 @@ public sealed class CBearController : FishingHunter<CBearFishController>
         nameof(BearAnim.Bear_MNG_Rong_Left), nameof(BearAnim.Bear_MNG_Rong_Right),
     ];
 
-    public bool IsLeftHand => m_IsLeftHand;
-
-    /// <summary>Whether what the paws touch now is not caught.</summary>
-    public bool IsExpiredCatchFish => m_IsExpiredCatchFish;
-
     /// <summary>The final dance, a bite and the moss hold the bear; swipes do not.</summary>
     protected override IReadOnlyCollection<string> BusyAnimations => Busy;
 

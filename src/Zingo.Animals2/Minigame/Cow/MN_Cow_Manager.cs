@@ -45,9 +45,6 @@ public sealed class MN_Cow_Manager : MinigameManager
 
     bool countEnded;
 
-    /// <summary>Whether the race is on: the countdown is over and nobody has won yet.</summary>
-    public bool IsRacing => m_IsStartGame && !p_IsEndGame;
-
     protected override void SetUp()
     {
         (m_IsStartGame, p_IsEndGame, m_Timer, m_TimerCountStartGame, m_Index) = (false, false, 4, CountSeconds, 3);

@@ -97,8 +97,6 @@ public sealed class ControllFollowPath : Component
     bool m_IsAutoRun, m_IsStartFollow;
     Routine? walk;
 
-    public bool IsFollowing => m_IsStartFollow;
-
     public void StartMoveFollowPath(Node target, float distance, float speed, Action? stop)
     {
         m_IsStartFollow = true;

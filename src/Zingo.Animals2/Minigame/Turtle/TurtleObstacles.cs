@@ -160,8 +160,6 @@ public sealed class CTurtleLotus : Component, IObstacleInfo
 
     public ObjectType Type => m_ObjectType;
 
-    public WaterLane TargetWaterLane => m_TargetWaterLane;
-
     protected override void OnFirstFrame()
     {
         m_TurtleManagerIns = CMNG_TurtleManager.Instance;

@@ -8,8 +8,6 @@ public abstract class CShopCutscene(CutsceneName name, MinigameName minigameName
 {
     CMinigameBase? _minigame;
 
-    public MinigameName Minigame_Name => minigameName;
-
     protected override bool PlacesCharacterAtSetup => false;
 
     protected override CutsceneState AfterSetup => CutsceneState.Minigame;

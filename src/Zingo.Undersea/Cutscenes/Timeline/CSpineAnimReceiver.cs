@@ -49,8 +49,6 @@ public sealed class CSpineAnimReceiver : CBaseReceiver
     RigView? _skeAnim;
     List<string> _poolSkins = [];
 
-    public IReadOnlyList<string> PoolSkins => _poolSkins;
-
     public override void Init() => (_skeAnim, _poolSkins) = (Node.Get<RigView>(), []);
 
     public override void OnNotify(TimelineDirector director, TimelineMarker marker, object? context)

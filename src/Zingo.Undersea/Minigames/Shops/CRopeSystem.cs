@@ -25,8 +25,6 @@ public sealed class CRopeSystem(Node root) : CBaseComponent
 
     public IReadOnlyList<Body> LeftLinks => _leftRopeLinkRbs;
 
-    public IReadOnlyList<Body> RightLinks => _rightRopeLinkRbs;
-
     /// <summary>Whether the loose ends hang joined.</summary>
     public bool AreEndsJoined => _endsJoint is { IsDestroyed: false };
 

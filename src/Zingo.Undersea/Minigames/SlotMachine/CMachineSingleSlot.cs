@@ -47,8 +47,6 @@ public sealed class CMachineSingleSlot(Node? rootTrans) : CStateComponent
 
     public bool IsSpinning => _isSpinning;
 
-    public int TargetItemIndex => _targetItemIndex;
-
     /// <summary>The strip that rolls, or none.</summary>
     public Node? Strip => _slotParentTrans;
 

@@ -19,8 +19,6 @@ public sealed class SlotMachineMinigame(MinigameName minigameName) : CMinigameBa
 
     public IReadOnlyList<CMachineSingleSlot> Reels => _machineSingleSlots;
 
-    public bool IsBingoResult => _isBingoResult;
-
     public override void Init()
     {
         base.Init();

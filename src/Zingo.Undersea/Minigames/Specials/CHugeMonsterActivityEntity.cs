@@ -19,8 +19,6 @@ public sealed class CHugeMonsterActivityEntity : CActivityEntity, ITimelineRecei
     CRippleEffect? _savedRippleEffect;
     LoadState _loadState;
 
-    public bool IsEffectOn => _rippleEffect is not null;
-
     public CRippleEffect? Ripple => _savedRippleEffect;
 
     public override bool IsLoaded => base.IsLoaded && _loadState == LoadState.Complete;

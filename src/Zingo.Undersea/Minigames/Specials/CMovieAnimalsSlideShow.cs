@@ -25,8 +25,6 @@ public sealed class CMovieAnimalsSlideShow(Node parentTrans) : CBaseComponent
 
     public TextView? Caption => _animalTextTMP;
 
-    public IReadOnlyList<string> StillToShow => _spineAnimNames;
-
     public override void Init() => _loadState = LoadState.LoadData;
 
     public override void Load()

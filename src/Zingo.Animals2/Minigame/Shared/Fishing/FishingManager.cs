@@ -43,14 +43,10 @@ public abstract class FishingManager<TFish> : MinigameManager where TFish : Fish
 
     public IReadOnlyList<TFish> CreatedFishList => m_CreatedFishList;
 
-    public int CreatedFishes => m_CreatedFishes;
-
     public bool IsPaused => m_DoPause;
 
     /// <summary>A batch of new swimmers is being brought in.</summary>
     public bool IsCreatingFish => m_IsCreatingFish;
-
-    public bool DidEndTutorial => m_DoEndTutorial;
 
     public bool p_DoFinishGame => m_DoFinishGame;
 
