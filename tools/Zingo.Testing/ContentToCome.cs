@@ -38,6 +38,6 @@ public static class ContentToCome
     };
 
     static bool HasFilms(string folder) =>
-        Catalog.All<Template>().Any(template => template.Name.Split('/') is [.., var inside, _]
+        Catalog.Names<Template>().Any(template => template.Split('/') is [.., var inside, _]
             && inside.Equals(folder, StringComparison.OrdinalIgnoreCase));
 }

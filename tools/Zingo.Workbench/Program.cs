@@ -43,8 +43,8 @@ static class Program
         var command = new Command(kind, $"Lists the names of all {kind}.");
         command.SetAction(_ =>
         {
-            foreach (var definition in ZingoApp.Catalog.All<T>())
-                Console.WriteLine(definition.Name);
+            foreach (var name in ZingoApp.Catalog.Names<T>())
+                Console.WriteLine(name);
         });
         return command;
     }

@@ -7,6 +7,16 @@ using static Zingo.Mechanics.Films.Story;
 
 namespace Zingo.Animals2;
 
+/// <summary>
+/// An animal's film: the topic and name under which the storyboard configuration finds it, which is its story's name and
+/// "_2"; what makes its story, which is made only when the film is played; the storyteller's lines; and the actors that the
+/// story draws apart from the film.
+/// </summary>
+sealed record AnimalFilm(ANIMAL Animal, string Topic, string Name, Func<Story> Story, string[] Lines, params string[] Apart)
+{
+    public string StoryName => Name[..Name.LastIndexOf('_')];
+}
+
 /// <summary>The animals' own little films, each with a beginning, an event and an end, and the storyteller's words.</summary>
 static class AnimalStories
 {
@@ -39,22 +49,22 @@ static class AnimalStories
     ];
 
     /// <summary>The films there are, by animal, each under the name that the storyboard configuration gives it.</summary>
-    public static IReadOnlyList<(ANIMAL Animal, string Topic, string Name, Story Story, string[] Lines)> All { get; } =
+    public static IReadOnlyList<AnimalFilm> All { get; } =
     [
-        (ANIMAL.HORSE, "FARM", "Horse_2", Horse, HorseLines),
-        (ANIMAL.SHEEP, "FARM", "Sheep_2", Sheep, SheepLines),
-        (ANIMAL.COW, "FARM", "Cow_2", Cow, CowLines),
-        (ANIMAL.PIG, "FARM", "Pig_2", PigStory.Story, PigStory.Lines),
-        (ANIMAL.CAT, "HOUSE", "Cat_2", CatStory.Story, CatStory.Lines),
-        (ANIMAL.DOG, "HOUSE", "Dog_2", DogStory.Story, DogStory.Lines),
-        (ANIMAL.RABBIT, "FARM", "Rabbit_2", RabbitStory.Story, RabbitStory.Lines),
-        (ANIMAL.CHICKEN, "FARM", "Chicken_2", ChickenStory.Story, ChickenStory.Lines),
-        (ANIMAL.MOUSE, "HOUSE", "Mouse_2", MouseStory.Story, MouseStory.Lines),
+        new(ANIMAL.HORSE, "FARM", "Horse_2", () => Horse, HorseLines),
+        new(ANIMAL.SHEEP, "FARM", "Sheep_2", () => Sheep, SheepLines),
+        new(ANIMAL.COW, "FARM", "Cow_2", () => Cow, CowLines),
+        new(ANIMAL.PIG, "FARM", "Pig_2", () => PigStory.Story, PigStory.Lines),
+        new(ANIMAL.CAT, "HOUSE", "Cat_2", () => CatStory.Story, CatStory.Lines),
+        new(ANIMAL.DOG, "HOUSE", "Dog_2", () => DogStory.Story, DogStory.Lines),
+        new(ANIMAL.RABBIT, "FARM", "Rabbit_2", () => RabbitStory.Story, RabbitStory.Lines),
+        new(ANIMAL.CHICKEN, "FARM", "Chicken_2", () => ChickenStory.Story, ChickenStory.Lines),
+        new(ANIMAL.MOUSE, "HOUSE", "Mouse_2", () => MouseStory.Story, MouseStory.Lines),
         .. ForestStories.All,
         .. RiverStories.All,
-        (ANIMAL.PARROT, "HOUSE", "Parrot_2", ParrotStory.Story, ParrotStory.Lines),
-        (ANIMAL.FISH, "HOUSE", "Fish_2", FishStory.Story, FishStory.Lines),
-        (ANIMAL.CHAMELEON, "HOUSE", "Chameleon_2", ChameleonStory.Story, ChameleonStory.Lines),
+        new(ANIMAL.PARROT, "HOUSE", "Parrot_2", () => ParrotStory.Story, ParrotStory.Lines),
+        new(ANIMAL.FISH, "HOUSE", "Fish_2", () => FishStory.Story, FishStory.Lines),
+        new(ANIMAL.CHAMELEON, "HOUSE", "Chameleon_2", () => ChameleonStory.Story, ChameleonStory.Lines, ChameleonStory.Hider),
     ];
 
 

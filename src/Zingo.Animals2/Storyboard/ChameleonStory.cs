@@ -23,7 +23,7 @@ static class ChameleonStory
     ];
 
     /// <summary>The chameleon is drawn apart from the film, so that its whole figure can take on a colour.</summary>
-    const string Hider = "chameleon";
+    public const string Hider = "chameleon";
 
     /// <summary>How long a slow change of colour takes, and a quick one.</summary>
     const float Slowly = 1.2f, Quickly = 0.35f;

@@ -10,14 +10,14 @@ namespace Zingo.Animals2;
 /// <summary>The films of the forest's animals.</summary>
 static class ForestStories
 {
-    public static IReadOnlyList<(ANIMAL Animal, string Topic, string Name, Story Story, string[] Lines)> All =>
+    public static IReadOnlyList<AnimalFilm> All =>
     [
-        (ANIMAL.ELEPHANT, "FOREST", "Elephant_2", Elephant, ElephantLines),
-        (ANIMAL.MONKEY, "FOREST", "Monkey_2", Monkey, MonkeyLines),
-        (ANIMAL.LION, "FOREST", "Lion_2", Lion, LionLines),
-        (ANIMAL.BEAR, "FOREST", "Bear_2", Bear, BearLines),
-        (ANIMAL.WOODPECKER, "FOREST", "Woodpecker_2", Woodpecker, WoodpeckerLines),
-        (ANIMAL.SQUIRREL, "FOREST", "Squirrel_2", Squirrel, SquirrelLines),
+        new(ANIMAL.ELEPHANT, "FOREST", "Elephant_2", () => Elephant, ElephantLines),
+        new(ANIMAL.MONKEY, "FOREST", "Monkey_2", () => Monkey, MonkeyLines),
+        new(ANIMAL.LION, "FOREST", "Lion_2", () => Lion, LionLines),
+        new(ANIMAL.BEAR, "FOREST", "Bear_2", () => Bear, BearLines),
+        new(ANIMAL.WOODPECKER, "FOREST", "Woodpecker_2", () => Woodpecker, WoodpeckerLines),
+        new(ANIMAL.SQUIRREL, "FOREST", "Squirrel_2", () => Squirrel, SquirrelLines),
     ];
 
     static readonly string[] ElephantLines =

@@ -13,14 +13,14 @@ static class RiverStories
     /// <summary>Where a swimmer floats in the river, between its banks.</summary>
     const float Water = -190;
 
-    public static IReadOnlyList<(ANIMAL Animal, string Topic, string Name, Story Story, string[] Lines)> All =>
+    public static IReadOnlyList<AnimalFilm> All =>
     [
-        (ANIMAL.FROG, "RIVER", "Frog_2", Frog, FrogLines),
-        (ANIMAL.TURTLE, "RIVER", "Turtle_2", Turtle, TurtleLines),
-        (ANIMAL.ALLIGATOR, "RIVER", "Alligator_2", Alligator, AlligatorLines),
-        (ANIMAL.BEAVER, "RIVER", "Beaver_2", Beaver, BeaverLines),
-        (ANIMAL.HIPPO, "RIVER", "Hippo_2", Hippo, HippoLines),
-        (ANIMAL.FLAMINGO, "RIVER", "Flamingo_2", Flamingo, FlamingoLines),
+        new(ANIMAL.FROG, "RIVER", "Frog_2", () => Frog, FrogLines),
+        new(ANIMAL.TURTLE, "RIVER", "Turtle_2", () => Turtle, TurtleLines),
+        new(ANIMAL.ALLIGATOR, "RIVER", "Alligator_2", () => Alligator, AlligatorLines),
+        new(ANIMAL.BEAVER, "RIVER", "Beaver_2", () => Beaver, BeaverLines),
+        new(ANIMAL.HIPPO, "RIVER", "Hippo_2", () => Hippo, HippoLines),
+        new(ANIMAL.FLAMINGO, "RIVER", "Flamingo_2", () => Flamingo, FlamingoLines),
     ];
 
     static Rig Ball => Scenery("beach-ball", 90);

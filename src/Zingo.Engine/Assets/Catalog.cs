@@ -15,6 +15,20 @@ public interface IFamily<out T> where T : INamed
     IEnumerable<T> Members { get; }
 }
 
+/// <summary>
+/// A family whose members the catalogue knows by name alone, each made only when something asks for it. A game holds what
+/// it was given until a load replaces its scenes, and after that only as long as something still refers to it; it is made
+/// afresh when asked for again. For members that cost time or memory to make, such as films, which most runs never show.
+/// </summary>
+public interface IListedFamily<out T> where T : class, INamed
+{
+    /// <summary>The names of the members, cheap to list: nothing of them is made.</summary>
+    IEnumerable<string> Names { get; }
+
+    /// <summary>The member of one of the listed names, under that name; null for one that cannot be made, which is then missing.</summary>
+    T? Make(string name);
+}
+
 /// <summary>Maps the game's resource paths and names to files and definitions. It never changes, so all running games share one.</summary>
 /// <remarks>
 /// A path has no extension and any letter case. It is tried as it stands and then inside each area's folder, so
@@ -137,13 +151,31 @@ public sealed class Catalog
     /// <summary>The text of the file at a resource path, for the active scene's area, or null when there is none.</summary>
     public string? ReadText(string path) => FindFileFor(ContentArea.Current, path, ".json", ".txt", ".csv")?.ReadText();
 
-    /// <summary>Every definition of a kind, in order of name.</summary>
-    public IReadOnlyList<T> All<T>() where T : class, INamed => Definitions<T>().Ordered;
+    /// <summary>Every definition of a kind, in order of name; those of listed families are made for it.</summary>
+    public IReadOnlyList<T> All<T>() where T : class, INamed
+    {
+        var definitions = Definitions<T>();
+        if (definitions.Listed.Count == 0)
+            return definitions.Ordered;
+        return [.. definitions.Names.Select(name => Find<T>(name)).OfType<T>()];
+    }
 
-    public T? Find<T>(string name) where T : class, INamed => Definitions<T>().ByName.GetValueOrDefault(Tidy(name));
+    /// <summary>The names of every definition of a kind, in order, without making those of listed families.</summary>
+    public IReadOnlyList<string> Names<T>() where T : class, INamed => Definitions<T>().Names;
+
+    /// <summary>The definition of that name, or null when there is none; one of a listed family is made now unless it is still about.</summary>
+    public T? Find<T>(string name) where T : class, INamed
+    {
+        var definitions = Definitions<T>();
+        name = Tidy(name);
+        if (definitions.ByName.TryGetValue(name, out var found))
+            return found;
+        return definitions.Listed.TryGetValue(name, out var listed) ? definitions.Made.GetOrAdd(listed.Name, listed.Make) : null;
+    }
 
     /// <summary>The class that defined a definition of this catalogue: itself, or the family that lists it.</summary>
-    public Type OriginOf<T>(T definition) where T : class, INamed => Definitions<T>().Origins[definition];
+    public Type OriginOf<T>(T definition) where T : class, INamed =>
+        Definitions<T>().OriginOf(definition) ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} \"{definition.Name}\".");
 
     /// <summary>
     /// The area of the class that defined a definition, or null for one that the catalogue did not discover, or while two
@@ -153,7 +185,7 @@ public sealed class Catalog
     {
         try
         {
-            return Definitions<T>().Origins.TryGetValue(definition, out var origin) ? ContentArea.Of(origin.Assembly) : null;
+            return Definitions<T>().OriginOf(definition) is { } origin ? ContentArea.Of(origin.Assembly) : null;
         }
         catch (InvalidOperationException)
         {
@@ -164,7 +196,7 @@ public sealed class Catalog
     /// <summary>
     /// Discovers every definition of a kind now rather than at its first use, which then finds them at once. Discovery needs
     /// no game, so a host can do this on another thread: a use that comes sooner waits for it, and one that fails here fails
-    /// that use too.
+    /// that use too. The members of listed families are only named, not made.
     /// </summary>
     public void DiscoverAll<T>() where T : class, INamed => _ = Definitions<T>();
 
@@ -172,7 +204,8 @@ public sealed class Catalog
 
     static bool CanBeDiscovered(Type type) =>
         type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
-        && (type.IsAssignableTo(typeof(INamed)) || type.IsAssignableTo(typeof(IFamily<INamed>)))
+        && (type.IsAssignableTo(typeof(INamed)) || type.IsAssignableTo(typeof(IFamily<INamed>))
+            || type.IsAssignableTo(typeof(IListedFamily<INamed>)))
         && type.GetConstructor(Type.EmptyTypes) is not null;
 
     Index<T> Definitions<T>() where T : class, INamed =>
@@ -184,24 +217,72 @@ public sealed class Catalog
             .Select(type => ((T)Activator.CreateInstance(type)!, type));
         IEnumerable<(T, Type)> MakeFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
             .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type)));
+        IEnumerable<Listing<T>> ListFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IListedFamily<T>)))
+            .SelectMany(type =>
+            {
+                var family = (IListedFamily<T>)Activator.CreateInstance(type)!;
+                return family.Names.Select(name => new Listing<T>(Tidy(name), family, type));
+            });
 
         Dictionary<string, T> byName = new(anyCase);
+        Dictionary<string, Listing<T>> listed = new(anyCase);
         Dictionary<T, Type> origins = new(ReferenceEqualityComparer.Instance);
-        foreach (var (definition, origin) in Make().Concat(MakeFamilies()))
+        Dictionary<string, Type> originsByName = new(anyCase);
+        void Claim(string name, Type origin)
         {
-            if (byName.TryGetValue(Tidy(definition.Name), out var first))
+            if (originsByName.TryGetValue(name, out var first))
             {
                 throw new InvalidOperationException(
-                    $"Two {typeof(T).Name} definitions are named \"{definition.Name}\": in {origins[first].FullName} and in {origin.FullName}.");
+                    $"Two {typeof(T).Name} definitions are named \"{name}\": in {first.FullName} and in {origin.FullName}.");
             }
+            originsByName[name] = origin;
+        }
+        foreach (var (definition, origin) in Make().Concat(MakeFamilies()))
+        {
+            Claim(Tidy(definition.Name), origin);
             byName[Tidy(definition.Name)] = definition;
             origins[definition] = origin;
         }
-        return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName, origins);
+        foreach (var listing in ListFamilies())
+        {
+            Claim(listing.Name, listing.Origin);
+            listed[listing.Name] = listing;
+        }
+        return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName, origins, listed,
+            [.. originsByName.Keys.Order(anyCase)]);
     }
 
-    /// <summary>Definitions of one kind, in a stable order and by name, with the assembly of the class that made each.</summary>
-    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName, Dictionary<T, Type> Origins) where T : class;
+    /// <summary>A name that a listed family gives, and how its member is made.</summary>
+    sealed record Listing<T>(string Name, IListedFamily<T> Family, Type Origin) where T : class, INamed
+    {
+        public T? Make(string name)
+        {
+            var made = Family.Make(name);
+            if (made is not null && !anyCase.Equals(Tidy(made.Name), name))
+            {
+                throw new InvalidOperationException(
+                    $"{Origin.FullName} lists the {typeof(T).Name} \"{name}\" but made one named \"{made.Name}\".");
+            }
+            return made;
+        }
+    }
+
+    /// <summary>
+    /// Definitions of one kind, in a stable order and by name, with the class that made each, and the names of listed
+    /// families with the members of theirs that are still about.
+    /// </summary>
+    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName, Dictionary<T, Type> Origins,
+        Dictionary<string, Listing<T>> Listed, string[] Names) where T : class, INamed
+    {
+        public PictureCache<string, T> Made { get; } = new();
+
+        /// <summary>
+        /// The class that defined a definition. A member of a listed family is known by its name, so that what it was made of,
+        /// such as a film and the template that shows it, is of its family too.
+        /// </summary>
+        public Type? OriginOf(T definition) => Origins.TryGetValue(definition, out var origin) ? origin
+            : Listed.TryGetValue(Tidy(definition.Name), out var listing) ? listing.Origin : null;
+    }
 
     /// <summary>The files, by path and by bare name, and the prefixes under which a path is tried.</summary>
     sealed class FileIndex(ContentFile[] files)

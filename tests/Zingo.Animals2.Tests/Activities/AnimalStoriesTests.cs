@@ -1,3 +1,4 @@
+using Zingo.App;
 using Zingo.Testing;
 
 namespace Zingo.Animals2.Tests;
@@ -12,7 +13,8 @@ public class AnimalStoriesTests
     public void Each_animals_story_plays_to_its_end_once_with_all_its_words(string animal)
     {
         var film = AnimalStories.All.Single(film => film.Animal.ToString() == animal);
-        var name = film.Story.Name;
+        var story = film.Story();
+        var name = story.Name;
         using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{animal}").UntilReady().UntilObject(film.Name, 5);
         for (var line = 1; line <= film.Lines.Length; line++)
         {
@@ -22,7 +24,22 @@ public class AnimalStoriesTests
 
         play.UntilObject("Canvas/Screen Button", 12).Wait(6);
         Assert.Single(play.Sounds, sound => sound == $"Story-{name}-1");
-        Assert.InRange(film.Story.Seconds, 20, 40);
+        Assert.InRange(story.Seconds, 20, 40);
+    }
+
+    [Fact]
+    public void Each_film_and_each_actor_drawn_apart_is_listed_by_name_and_made_under_that_name()
+    {
+        var listed = ZingoApp.Catalog.Names<Rig>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var templates = ZingoApp.Catalog.Names<Template>();
+        Assert.All(AnimalStories.All, film =>
+        {
+            var story = film.Story();
+            string[] rigs = [story.Film.Name, .. story.Apart.Select(apart => apart.Rig.Name)];
+            Assert.Subset(listed, rigs.ToHashSet(StringComparer.OrdinalIgnoreCase));
+            Assert.All(rigs, rig => Assert.Equal(rig, ZingoApp.Catalog.Find<Rig>(rig)?.Name));
+            Assert.Contains(StoryboardFilms.PathOf(film.Topic, film.Name), templates);
+        });
     }
 
     [Fact]

@@ -8,11 +8,19 @@ namespace Zingo.Mechanics.Films;
 /// <summary>A film for each of the ten colours, and one that takes on whichever colour was drawn.</summary>
 static partial class ColorStories
 {
-    public static IEnumerable<Story> Own => [Red, Orange, Yellow, Green, Blue, Purple, Pink, Brown, Black, White];
+    /// <summary>Each colour's film, by the name of its story, which is made only when it is played.</summary>
+    public static IEnumerable<(string Name, Func<Story> Story)> Own =>
+    [
+        ("Red", () => Red), ("Orange", () => Orange), ("Yellow", () => Yellow), ("Green", () => Green), ("Blue", () => Blue),
+        ("Purple", () => Purple), ("Pink", () => Pink), ("Brown", () => Brown), ("Black", () => Black), ("White", () => White),
+    ];
+
+    /// <summary>The name of the story that takes on whichever colour was drawn.</summary>
+    public const string PaintName = "Paint";
 
     /// <summary>The chameleon steps into spilt paint and turns its colour.</summary>
     public static Story Paint =>
-        new Story("Paint", 11.5f, "Music-Funky", stage => stage.Room(wall: Color.Hex("#ffe9c9"), furnished: false))
+        new Story(PaintName, 11.5f, "Music-Funky", stage => stage.Room(wall: Color.Hex("#ffe9c9"), furnished: false))
         .Prop("picture", Scenery("picture", 280), -620, 130).Prop("plant", Scenery("plant", 380), 800, -250)
         .Prop("rug", Scenery("rug", 380).Centered(), -100, Ground + 20)
         .Prop("puddle", Drawn("puddle").Sized(170), -190, Ground - 10, (3.7, Grow(0.6f)))

@@ -8,11 +8,14 @@ namespace Zingo.Mechanics.Films;
 /// <summary>The ten films in which a shape helps someone by being just that shape.</summary>
 static partial class ShapeStories
 {
-    public static IEnumerable<(SHAPE_TYPE Shape, Story Story)> All =>
+    /// <summary>Each shape's film, by the name of its story, which is made only when it is played.</summary>
+    public static IEnumerable<(SHAPE_TYPE Shape, string Name, Func<Story> Story)> All =>
     [
-        (SHAPE_TYPE.Arrow, Arrow), (SHAPE_TYPE.Circle, Circle), (SHAPE_TYPE.Crecent, Crescent), (SHAPE_TYPE.Heart, Heart),
-        (SHAPE_TYPE.Oval, Oval), (SHAPE_TYPE.Pentagon, Pentagon), (SHAPE_TYPE.Rectangle, Rectangle),
-        (SHAPE_TYPE.Square, Square), (SHAPE_TYPE.Star, Star), (SHAPE_TYPE.Triangle, Triangle),
+        (SHAPE_TYPE.Arrow, "Arrow", () => Arrow), (SHAPE_TYPE.Circle, "Circle", () => Circle),
+        (SHAPE_TYPE.Crecent, "Crescent", () => Crescent), (SHAPE_TYPE.Heart, "Heart", () => Heart),
+        (SHAPE_TYPE.Oval, "Oval", () => Oval), (SHAPE_TYPE.Pentagon, "Pentagon", () => Pentagon),
+        (SHAPE_TYPE.Rectangle, "Rectangle", () => Rectangle), (SHAPE_TYPE.Square, "Square", () => Square),
+        (SHAPE_TYPE.Star, "Star", () => Star), (SHAPE_TYPE.Triangle, "Triangle", () => Triangle),
     ];
 
     /// <summary>A duckling is lost in the forest, and the arrow points to its mother.</summary>

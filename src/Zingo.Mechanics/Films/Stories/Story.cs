@@ -17,7 +17,7 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
     const float MusicVolume = 0.8f;
     const int ApartOrder = 1;
 
-    Rig Figures { get; init; } = Rig.Film($"films/{Name.ToLowerInvariant()}");
+    Rig Figures { get; init; } = Rig.Film(FilmNameOf(Name));
 
     Motion Action { get; init; } = Motion.Pause(Seconds);
 
@@ -27,6 +27,12 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
     public IReadOnlyList<(string Name, Rig Rig, Vector2 At)> Apart { get; init; } = [];
 
     public Rig Film => Figures.Animation(AnimationName, Action);
+
+    /// <summary>The name of the rig that a story of this name becomes.</summary>
+    public static string FilmNameOf(string story) => $"films/{story.ToLowerInvariant()}";
+
+    /// <summary>The name of the rig of an actor that a story of this name draws apart.</summary>
+    public static string ApartNameOf(string story, string actor) => $"{FilmNameOf(story)}/{actor}";
 
     /// <summary>Adds someone who breathes and blinks throughout.</summary>
     public Story Actor(string name, Rig rig, float x, float y, float height, params Beat[] beats) =>
@@ -39,7 +45,7 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
     /// </summary>
     public Story ActorApart(string name, Rig rig, float x, float y, float height, params Beat[] beats) => this with
     {
-        Apart = [.. Apart, (name, rig.Sized(height).Named($"films/{Name.ToLowerInvariant()}/{name}")
+        Apart = [.. Apart, (name, rig.Sized(height).Named(ApartNameOf(Name, name))
             .Animation(AnimationName, Motion.Together([Moves.Idle.For(Seconds), .. beats.Select(beat => beat.Motion)])), new(x, y))],
     };
 
