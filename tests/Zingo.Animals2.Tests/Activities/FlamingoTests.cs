@@ -135,6 +135,23 @@ public class FlamingoTests
     }
 
     [Fact]
+    public void Tapped_in_the_middle_of_a_flight_it_says_hello_in_the_air_and_then_comes_down()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var flamingo = Controller(play);
+        play.Tap(flamingo.specialWater.Center).Until(() => flamingo.InPond, 12).Until(() => !flamingo.movement.IsMoving && !flamingo.IsBusy, 8);
+        // From the pond to the far end of the bank, a long flight; a slow finger catches it on the way.
+        play.Tap(new Vector2(-600, RiverActivityScene.HighLine + 40)).Until(() => flamingo.IsFlying, 2).Wait(0.4f);
+        play.Tap(flamingo.movement.Node.Position.AsVector2() + new Vector2(0, 60))
+            .Until(() => Animation(play) is "Flam_Tap_1" or "Flam_Tap_2" or "Flam_Tap_3" or "Flam_Tap_4", 4);
+        Assert.True(flamingo.IsFlying);
+        Assert.False(flamingo.movement.IsMoving);
+        // No longer on its way anywhere, it is set down where it is once it has said hello.
+        play.Until(() => !flamingo.IsFlying && !flamingo.IsBusy, 15);
+        Assert.Contains(Animation(play), new[] { "Flam_Idle", "Flam_Idle_Water" });
+    }
+
+    [Fact]
     public void The_nest_story_still_to_come_on_the_game_clock_ends_with_the_room()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
