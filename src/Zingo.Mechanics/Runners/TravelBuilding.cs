@@ -20,4 +20,8 @@ public static class TravelBuilding
     /// <summary>Adds a layer that lags behind the camera: at 0 it stays in view, at 1 it is underfoot.</summary>
     public static Node Lagging(this Node parent, string name, float nearness) =>
         parent.Add(name).With(new ParallaxLayer { Nearness = nearness });
+
+    /// <summary>Adds a lagging layer whose props come round again every span, so that the journey never leaves them behind.</summary>
+    public static Node Lagging(this Node parent, string name, float nearness, float span) =>
+        parent.Add(name).With(new ParallaxLayer { Nearness = nearness, Span = span });
 }

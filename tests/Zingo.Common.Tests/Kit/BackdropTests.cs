@@ -92,6 +92,28 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void A_layer_with_a_span_brings_each_prop_that_falls_behind_round_again_ahead_and_keeps_their_spacing()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera();
+            var trees = stage.Add("Trees").With(new ParallaxLayer { Nearness = 0.5f, Span = 3000 });
+            trees.Add("Oak").At(-1000, 0);
+            trees.Add("Pine").At(500, 0);
+        });
+        var (oak, pine) = (play.Find("Trees/Oak"), play.Find("Trees/Pine"));
+
+        // Each prop stays within half a span of the camera, on its own beat, however far the camera goes.
+        foreach (var (camera, oakAt, pineAt) in new[] { (0f, -1000f, 500f), (2000, 1000, -500), (3000, 500, -1000), (30000, -1000, 500) })
+        {
+            Camera.Main.Node.X = camera;
+            play.Frames(2);
+            Assert.Equal(oakAt, oak.X - camera, 0.1f);
+            Assert.Equal(pineAt, pine.X - camera, 0.1f);
+        }
+    }
+
+    [Fact]
     public void An_effect_fits_a_small_camera_sounds_unregistered_and_clears_itself_away()
     {
         using var play = Play.Start(stage => stage.Camera(6));

@@ -15,8 +15,11 @@ namespace Zingo.Animals2;
 sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
 {
     const int PoolSize = 4, PieceOrder = 30, MouseOrder = 40, PrizeOrder = 50, NearOrder = 60;
-    const float CameraY = -170, MousePlace = -700, JumpLength = 910, Gravity = 175, MouseHeight = 340;
+    const float CameraY = -170, MousePlace = -700, JumpLength = 910, Gravity = 175, MouseHeight = 450;
     const float GoalCheeses = 10;
+
+    /// <summary>How much larger the mouse is drawn than the size that its body's reach was first measured for.</summary>
+    const float Grown = MouseHeight / 340;
 
     /// <summary>
     /// The length of each piece of path: the camera may pass a piece's middle by a second of the fastest run before the
@@ -67,9 +70,9 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
         var mouse = stage.Add("Mouse").At(-TravelBuilding.HalfView - 250, MNG_Mouse_Controller.GroundY + 30).Tagged(RunnerTags.Player)
             .Rig(MouseRunRigs.Mouse, nameof(Mouse_Mini_Run), height: MouseHeight, order: MouseOrder).Mirrored().CuedSounds()
             .Circle(40, y: 40).Surface(bounciness: 0, friction: 1).Body(gravityScale: Gravity, frozen: Frozen.Turning);
-        mouse.Add("Body").Tagged(RunnerTags.Body).Box(260, 260, y: 150).AsTrigger();
+        mouse.Add("Body").Tagged(RunnerTags.Body).Box(260 * Grown, 260 * Grown, y: 150 * Grown).AsTrigger();
         mouse.Add("Foot").Tagged(RunnerTags.Foot).Box(70, 40, y: 20).AsTrigger();
-        game.backpackPos = mouse.Add("Backpack").At(63, 153);
+        game.backpackPos = mouse.Add("Backpack").At(63 * Grown, 153 * Grown);
         (game.skeAnimMouse, game.rigidbodyMouse) = (mouse.Require<RigView>(), mouse.Require<Body>());
 
         // Awake early, so that the camera moves before the scenery that keeps pace with it.
@@ -81,14 +84,14 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
     {
         for (var i = 0; i < PoolSize; i++)
         {
-            game.traps.Add(play.Add("Trap").Rig(MouseRunRigs.Trap, "Set", height: 140, order: PieceOrder)
+            game.traps.Add(play.Add("Trap").Rig(MouseRunRigs.Trap, "Set", height: 170, order: PieceOrder)
                 .Box(230, 80, y: 35).AsTrigger().Attach(new MNG_Mouse_Trap { controller = game }));
-            game.stones.Add(play.Add("Stone").Sprite(MouseRunRigs.Art + "stone", height: 170).Order(PieceOrder)
+            game.stones.Add(play.Add("Stone").Sprite(MouseRunRigs.Art + "stone", height: 195).Order(PieceOrder)
                 .Box(150, 90, y: 40).AsTrigger().Attach(new MNG_Mouse_Stone { controller = game }));
-            game.mushrooms.Add(play.Add("Mushroom").Rig(MouseRunRigs.Mushroom, "Sway", height: 210, order: PieceOrder)
+            game.mushrooms.Add(play.Add("Mushroom").Rig(MouseRunRigs.Mushroom, "Sway", height: 250, order: PieceOrder)
                 .Box(110, 120, y: 60).AsTrigger().Attach(new MNG_Mouse_Mushroom { controller = game }));
-            game.cheeses.Add(AddPrize(play.Add("Cheese"), "cheese", 210, 330).Attach(new MNG_Mouse_Cheese { controller = game }));
-            game.stars.Add(AddPrize(play.Add("Star"), "star", 210, 330).Spin(40).Attach(new MNG_Mouse_Star { controller = game }));
+            game.cheeses.Add(AddPrize(play.Add("Cheese"), "cheese", 250, 330).Attach(new MNG_Mouse_Cheese { controller = game }));
+            game.stars.Add(AddPrize(play.Add("Star"), "star", 240, 330).Spin(40).Attach(new MNG_Mouse_Star { controller = game }));
         }
     }
 

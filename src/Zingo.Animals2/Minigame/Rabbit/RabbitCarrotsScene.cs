@@ -23,6 +23,9 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     const float CarrotGround = 120, CarrotSink = -130;
     const int GroundOrder = -11, CartOrder = 40, BulbOrder = 60, ThinkOrder = 70;
 
+    /// <summary>The rabbit stands tall beside its wagon, a third of the wide screen's height.</summary>
+    const float RabbitHeight = 450;
+
     static readonly float[] HoleX = [-385, 0, 385];
 
     /// <summary>The middle hole of each row, and the order of what comes out of it.</summary>
@@ -43,8 +46,8 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         var thief = AddThief(stage.Add("BotMouse").At(1600, Low - 545), points, camera);
         thief.m_ListLandLineControll = AddRows(stage.Add("Field"), thief);
 
-        var rabbit = stage.Add("Rabbit").At(845, Low - 330)
-            .Rig(RabbitCarrotsRigs.Rabbit, nameof(RabbitAnim.Rabbit_Idle), 380, GroundOrder + 2).CuedSounds();
+        var rabbit = stage.Add("Rabbit").At(835, Low - 345)
+            .Rig(RabbitCarrotsRigs.Rabbit, nameof(RabbitAnim.Rabbit_Idle), RabbitHeight, GroundOrder + 2).CuedSounds();
         rabbit.With(new MN_Rabbit { skeAnimBot = rabbit.Require<RigView>() });
         var guide = stage.GuideCircle(out var circle);
         circle.ValueHight = 130;
@@ -60,7 +63,7 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
             m_BotMouseControll = thief,
             m_MaskGuide = circle,
             m_Hand = hand,
-            m_ThinkObj = AddThought(rabbit.Add("Think").At(-150, 330)),
+            m_ThinkObj = AddThought(rabbit.Add("Think").At(-190, RabbitHeight - 40)),
         };
         AddCart(stage.Add("Wagon").At(550, Low - 555), manager);
         AddParty(stage.Add("Party"), manager);
@@ -158,12 +161,13 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         return think.With(bubble);
     }
 
+    /// <summary>A plate in the kit's manner, a carrot on its left and the count on its right.</summary>
     static TextView AddScore(Stage stage)
     {
         var sign = stage.Add("Score").At(0, Screen.Pick(540, 370, 370));
-        sign.Add("Plate").Sprite(Sprite.Disc(170).Tinted(Palette.Cream)).Order(BulbOrder + 5);
-        sign.Add("Rim").Scaled(1.08f).Sprite(Sprite.Disc(170).Tinted(Palette.Orange)).Order(BulbOrder + 4);
-        return sign.Add("Count").At(0, -8).Label("0", new TextStyle
+        sign.Add("Plate").Sprite(KitPanels.Picture(300, 170, Palette.Cream, 80)).Order(BulbOrder + 4);
+        sign.Add("Carrot").At(-70, 0).Turned(-25).Sprite("rabbitgame/carrot", height: 130).Order(BulbOrder + 5);
+        return sign.Add("Count").At(55, 0).Label("0", new TextStyle
         {
             Size = 110,
             Color = Palette.Orange,
