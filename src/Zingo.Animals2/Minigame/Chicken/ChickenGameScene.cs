@@ -12,8 +12,11 @@ namespace Zingo.Animals2;
 sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 {
     public const float YardHalfWidth = 2400, YardHalfHeight = 1000;
-    const float HenHeight = 280, ChickHeight = 135, BotHeight = 320, ViewHalfHeight = 560, NearestHalfHeight = 470;
+    const float HenHeight = 340, ChickHeight = 165, BotHeight = 370, ViewHalfHeight = 560, NearestHalfHeight = 470;
     const string Folder = "minigame/chicken/";
+
+    /// <summary>How far above the hen's feet the camera looks: about her middle, so that what lies ahead of her shows all round.</summary>
+    const float CameraAbove = 140;
 
     public static readonly Vector2 HenStart = new(-1900, -250);
 
@@ -62,7 +65,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         var halfHeight = Math.Clamp(ViewHalfHeight * 4 / 3 / Screen.Aspect, NearestHalfHeight, ViewHalfHeight);
         var half = new Vector2(halfHeight * Math.Min(Screen.Aspect, 16f / 9), halfHeight);
         var follow = MN_CameraControll.Follower(-YardHalfWidth + half.X, YardHalfWidth - half.X, -YardHalfHeight + half.Y,
-            YardHalfHeight - half.Y, above: HenHeight / 2);
+            YardHalfHeight - half.Y, above: CameraAbove);
         var camFollow = new MN_CameraControll { bot = bot.Node, follow = follow };
         hen.Node.With(follow).With(camFollow);
         camFollow.AdaptToAspect(Screen.Aspect);
@@ -88,23 +91,44 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
             trees.Strip("treeline", 0, 1.1f, width: 2 * YardHalfWidth + 1600);
             trees.Strip("fence", -70, 0.9f, width: 2 * YardHalfWidth + 1600);
         }).OrderAll(-10);
+
+        // Sunny and shaded patches of lawn, so that the yard reads as ground that lies back, and grass and flowers on it.
         var random = new System.Random(7);
-        string[] flowers = ["grass", "grass", "daisy", "tulip", "flower", "grass", "bluebell"];
-        for (var i = 0; i < 90; i++)
+        foreach (var (x, y, width, height, color) in new[]
+        {
+            (-1700f, -420f, 1300f, 560f, "#b2ec86"), (-400, 120, 1500, 520, "#b2ec86"), (900, -600, 1400, 480, "#b2ec86"),
+            (1900, 120, 1300, 700, "#9ce072"), (-1000, 520, 1800, 260, "#86d15e"), (0, -900, 2600, 260, "#80cc58"),
+        })
+            yard.Add("Patch").At(x, y).Sprite(Sprite.Disc(100), width, height).Tint(Color.Hex(color).WithAlpha(0.8f)).Order(-18);
+        string[] flowers = ["grass", "grass", "daisy", "tulip", "flower", "grass", "bluebell", "grass"];
+        for (var i = 0; i < 140; i++)
         {
             var x = -YardHalfWidth + (float)random.NextDouble() * 2 * YardHalfWidth;
             var y = -YardHalfHeight + (float)random.NextDouble() * (YardHalfHeight + 650);
             var name = flowers[i % flowers.Length];
-            yard.Prop(name, x, y, 0.35f + (float)random.NextDouble() * 0.2f).Order(-5);
+            yard.Prop(name, x, y, 0.5f + (float)random.NextDouble() * 0.3f).Sway(4, 3 + i % 3).Order(-5);
         }
         foreach (var (hedge, name) in new[] { (HedgeLeft, "HedgeLeft"), (HedgeRight, "HedgeRight") })
         {
             var row = yard.Add(name);
-            for (var y = hedge.Top - 40; y > hedge.Bottom; y -= 95)
-                row.Prop(y % 2 < 1 ? "bush-flowers" : "bush", hedge.Center.X, y, 0.5f).Order(MN_Chicken_Manager.GetLayer(y));
+            var flowering = false;
+            for (var y = hedge.Top - 20; y > hedge.Bottom - 40; y -= 105)
+                row.Prop((flowering = !flowering) ? "bush-flowers" : "bush", hedge.Center.X, y, 0.75f).Order(MN_Chicken_Manager.GetLayer(y));
         }
-        foreach (var (x, y, name) in new[] { (-2150f, 650f, "tree-apple"), (-1100f, 660f, "tree"), (1250f, 660f, "oak"), (-2200f, -850f, "tree") })
-            yard.Add(name).At(x, y).Do(tree => tree.Prop(name, 0, 0, 0.8f)).With<MN_Chicken_TreeEffect>().With<MN_Chicken_SetLayerItem>();
+        foreach (var (x, y, name, scale) in new[]
+        {
+            (-2150f, 650f, "tree-apple", 1.05f), (-1100f, 660f, "tree", 1), (1250f, 660f, "oak", 0.6f), (-2200f, -850f, "tree", 1.05f),
+            (150f, 680f, "tree-blossom", 0.95f), (2300f, -820f, "tree-apple", 1),
+        })
+            yard.Add(name).At(x, y).Do(tree => tree.Prop(name, 0, 0, scale)).With<MN_Chicken_TreeEffect>().With<MN_Chicken_SetLayerItem>();
+
+        // Along the yard's foot, bushes that the hen passes in front of, and a haystack and a stump by the edges.
+        foreach (var (x, y, name, scale) in new[]
+        {
+            (-1500f, -975f, "bush-berries", 0.9f), (-700, -985, "bush-flowers", 0.85f), (700, -975, "bush-flowers", 0.9f),
+            (1500, -985, "bush", 0.85f), (2250, 520, "haystack", 0.9f), (-2300, -300, "stump", 0.8f), (1300, -260, "rocks", 0.5f),
+        })
+            yard.Prop(name, x, y, scale).Order(MN_Chicken_Manager.GetLayer(y));
     }
 
     static MN_Chicken_ChickenMother AddHen(Stage stage, MN_Chicken_Manager manager)
@@ -157,7 +181,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
     {
         var node = stage.Add(name).At(at);
         var figure = node.Add("Figure").Rig(ChickenGameRigs.Chick, nameof(Chicken_Baby_Wait), height: ChickHeight).CuedSounds();
-        var glow = node.Add("Connect").At(0, ChickHeight / 2).Sprite(Sprite.Disc(170).Tinted(new Color(1, 0.95f, 0.55f, 0.55f)))
+        var glow = node.Add("Connect").At(0, ChickHeight / 2).Sprite(Sprite.Disc(1.26f * ChickHeight).Tinted(new Color(1, 0.95f, 0.55f, 0.55f)))
             .Order(MN_Chicken_Manager.m_ValueLayer - 2000).Inactive();
         var chick = new MN_Chicken_ChickenBaby
         {
