@@ -55,7 +55,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         AddTree(stage, beaver);
         AddCamp(stage, beaver);
         AddVisitor(stage, beaver);
-        AddWindmill(stage.Add("Mill"), 60, HighY(250), 0.4f, HighOrder - 20);
+        AddWindmill(stage.Add("Mill"), HalfWidth * 0.6f, HighY(190), 0.44f, HighOrder - 20);
         AddHouse(stage);
         AddSign(stage, beaver);
         AddLog(stage, beaver);

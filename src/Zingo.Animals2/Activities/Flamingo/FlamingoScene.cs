@@ -30,7 +30,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
     static float PondLeft => -40;
 
-    static Rect Pond => new(new(PondLeft + 40, LowEdge - 250 * K), new(PondLeft + 640, LowEdge - 40));
+    static Rect Pond => new(new(PondLeft + 40, LowEdge - 250 * K), new(PondLeft + 540, LowEdge - 40));
 
     protected override Vector2 BowlAt => new(-HalfWidth + 300, LowY(70));
 
@@ -89,12 +89,28 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
     static void AddPond(Stage stage, FlamingoActivityController flamingo)
     {
         var pond = stage.Add("Pond").At(Pond.Center);
-        pond.Add("Rim").Sprite(Sprite.Disc(100), Pond.Width + 60, Pond.Height + 50).Tint(Color.Hex("#f2c25c")).Order(LowOrder + 1);
-        pond.Add("Water").Sprite(Sprite.Disc(100), Pond.Width, Pond.Height).Tint(Color.Hex("#3fb8ea")).Order(LowOrder + 2);
-        pond.Add("Shine").At(-Pond.Width * 0.15f, Pond.Height * 0.15f).Sprite(Sprite.Disc(100), Pond.Width * 0.4f, Pond.Height * 0.2f)
-            .Tint(Color.Hex("#8fdcf7")).Order(LowOrder + 3);
-        pond.Add("Lily").At(Pond.Width * 0.3f, -Pond.Height * 0.1f).Sprite("kit/scenery/lilypad", height: 40).Order(LowOrder + 3).Bob(3);
-        pond.Add("Lotus").At(-Pond.Width * 0.3f, -Pond.Height * 0.05f).Sprite("kit/scenery/lotus", height: 60).Order(LowOrder + 4).Bob(2);
+        // A pond sunk in the grass: a shaded bank of sand round it, water deep in the middle and shallow at its rim, ripples,
+        // pads and a lotus on it, and stones and reeds about its edge.
+        var (width, height) = (Pond.Width, Pond.Height);
+        void Ring(string name, float grow, float drop, float high, string color, int order) =>
+            pond.Add(name).At(0, -drop).Sprite(Sprite.Disc(100), width + grow, height + high).Tint(Color.Hex(color)).Order(LowOrder + order);
+        Ring("Shade", 90, 18, 60, "#74c94a", 1);
+        Ring("Rim", 64, 6, 46, "#e8c677", 1);
+        Ring("Rim Light", 50, -4, 30, "#f6dc94", 1);
+        Ring("Water", 0, 0, 0, "#6ccdf2", 2);
+        Ring("Shallows", -36, -4, -24, "#45b1e4", 2);
+        Ring("Deep", -150, -8, -84, "#2e94cf", 2);
+        pond.Add("Shine").At(-width * 0.18f, height * 0.2f).Sprite(Sprite.Disc(100), width * 0.32f, height * 0.14f)
+            .Tint(Color.Hex("#bff0ff").WithAlpha(0.8f)).Order(LowOrder + 3);
+        pond.Prop("ripples", 30, -height * 0.1f, width / 1100).Tint(Color.White.WithAlpha(0.8f)).Order(LowOrder + 3);
+        pond.Add("Lily").At(width * 0.3f, -height * 0.12f).Sprite("kit/scenery/lilypad", height: 62).Order(LowOrder + 3).Bob(3);
+        pond.Add("Lily 2").At(width * 0.16f, -height * 0.3f).Sprite("kit/scenery/lilypad", height: 44).Order(LowOrder + 3).Bob(2.5f, 3.4f);
+        pond.Add("Lotus").At(-width * 0.3f, -height * 0.08f).Sprite("kit/scenery/lotus", height: 86).Order(LowOrder + 4).Bob(2);
+        pond.Prop("reeds", width * 0.42f, height * 0.22f, 0.62f).Order(LowOrder + 1).Sway(3, 4.2f);
+        pond.Prop("reeds", width * 0.5f, height * 0.05f, 0.5f).Order(LowOrder + 4).Sway(3, 3.6f);
+        pond.Prop("rocks", width * 0.47f, -height * 0.38f, 0.4f).Order(LowOrder + 4);
+        pond.Prop("pebbles", -width * 0.2f, -height * 0.56f, 0.9f).Order(LowOrder + 4);
+        pond.Prop("rock", -width * 0.5f, -height * 0.3f, 0.32f).Order(LowOrder + 4);
         flamingo.riverGate = stage.Add("RiverGate").At(PondLeft + 60, LowEdge - 20);
         stage.Add("Gate Reeds").At(PondLeft, LowEdge - 30).Sprite("kit/scenery/reeds", height: 220).Order(LowOrder + 20).Sway(3, 4);
         var mini = stage.Add("Pond Cover").Sprite("turtle/water-cover", width: 300).Order(LowOrder + 5);

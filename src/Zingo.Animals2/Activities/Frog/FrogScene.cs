@@ -103,6 +103,7 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
             var y = PadY + (i % 2 == 0 ? 0 : 18 * K);
             var pad = pads.Add($"Pad {i + 1}").At(xs[i], y).Scaled(PadScale);
             var leaf = pad.Add("Leaf").Bob(5, 3 + 0.4f * i);
+            leaf.Prop("ripples", 0, -14, PadWidth / PadScale / 700).Tint(Color.White.WithAlpha(0.8f)).Order(PadOrder - 10);
             leaf.Add("Picture").Sprite("kit/scenery/lilypad", width: PadWidth / PadScale).Order(PadOrder + i);
             var cargo = leaf.Add("Cargo").At(0, 6);
             var item = new ActivityObject
@@ -114,6 +115,18 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
             frog.items.Add(item);
             pad.With(new Duckweed { item = item, cargo = cargo });
             frog.Duckweeds.Add(pad.Require<Duckweed>());
+        }
+        // Lotus flowers and small pads among the row, behind it and in front, so that the pond has a far side and a near one;
+        // each is sorted by its height, as a swimmer there would be.
+        List<(string, float, float, float)> afloat = [("lotus", -PadStep * 1.5f, PadY - 150 * K, 0.9f), ("lilypad", -PadStep * 0.6f, PadY - 170 * K, 0.7f)];
+        for (var i = 0; i + 1 < xs.Length; i++)
+            afloat.Add((i % 2 == 0 ? "lotus" : "lilypad", (xs[i] + xs[i + 1]) / 2, PadY + 75 * K, i % 2 == 0 ? 0.75f : 0.5f));
+        var pond = stage.Add("Pond");
+        foreach (var thing in afloat)
+        {
+            var one = pond.Add(thing.Item1);
+            RiverDressing.Afloat(one, thing);
+            one.OrderAll(WaterOrder + (int)(WaterBand.Top - thing.Item3) - 1);
         }
         frog.midstairItem = frog.Duckweeds[2];
         frog.midstairItem.jumpLandPosision = stage.Add("Bank Point").At(0, HighLine + 10).Scaled(BankScale);

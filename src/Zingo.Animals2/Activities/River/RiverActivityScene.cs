@@ -89,6 +89,7 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         AddRiver(stage);
         SetUpRiver(stage, controller);
         var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);
+        Enlarge(bowl);
         foreach (var part in new[] { "Panel", "Layouts" })
             bowl.Find(part)!.LocalPosition = new(PanelOffset, 0);
         AddWaves(stage, (LowEdge + 40, HighEdge - 40), WaterLayer);
@@ -102,18 +103,28 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     {
         var backdrop = stage.RiverBank(horizon: HighTop);
         var middle = backdrop.Find("Middle")!;
-        // The kit's near bank gives way to the wider water; the low bank is painted anew below it.
+        // The kit's near bank gives way to the wider water, and its tall trees, which the top of the screen would cut off,
+        // to a row of small far ones.
         foreach (var piece in middle.Children.Where(node => node.Name is "grass-edge" or "Ground" or "pebbles" or "grass" or "daisy"
-            or "reeds" or "lotus" or "lilypad" or "rocks"))
+            or "reeds" or "lotus" or "lilypad" or "rocks" or "tree" or "tree-tall" or "tree-autumn" or "bush-flowers"))
             piece.IsActive = false;
         var river = stage.Add("River");
         var top = HighTop;
-        river.Band("Near Water", Math.Min(top - 330, HighEdge + 20), LowEdge - 20, Color.Hex("#3fb8ea"), Color.Hex("#2ea8e0"))
-            .Order(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
-        river.Band("High Bank", top - 6, HighEdge + 10, Color.Hex("#98dd66"), Color.Hex("#86d45a")).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
+        // The water deep under the high bank and shallow at the low one, with rows of ripples flowing by.
+        var water = river.Add("Near Water");
+        RiverDressing.Water(water, HighEdge + 20, LowEdge - 20);
+        water.OrderAll(Backdrop.MiddleOrder + 1, Backdrop.SortingLayer);
+        var bank = river.Add("High Bank");
+        bank.Band("Grass", top - 6, HighEdge + 10, Color.Hex("#a5e27a"), Color.Hex("#98dd66"), Color.Hex("#86d45a"));
+        bank.Add("Lawn").At(0, (top + HighEdge) / 2 - 10).Sprite(Sprite.Disc(100), 2 * HalfWidth - 300, (top - HighEdge) * 0.62f)
+            .Tint(Color.Hex("#a8e57c"));
+        AddFarTrees(bank, top);
+        bank.OrderAll(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
         river.Strip("bank", HighEdge + 18).Scaled(1, -1).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
-        river.Strip("glints", (HighEdge + LowEdge) / 2 - 40, 1.1f, speed: 30).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
-        river.Strip("glints", LowEdge + 60, 1.3f, speed: 45).Order(Backdrop.MiddleOrder + 2, Backdrop.SortingLayer);
+        // Reeds and bushes at either end of the high bank's edge, where no prop stands.
+        var edge = river.Add("High Edge");
+        RiverDressing.EdgeRow(edge, HighEdge + 14, 1, -HalfWidth + 30, HalfWidth, null, (-HalfWidth + 330, HalfWidth - 300));
+        edge.OrderAll(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
         river.Strip("grass-edge", LowEdge).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
         river.Band("Low Bank", LowEdge - 60, -Screen.Height, Color.Hex("#8cd960")).Order(Backdrop.MiddleOrder + 3, Backdrop.SortingLayer);
         river.Add("Low Patch").At(0, LowEdge - 230 * K).Sprite(Sprite.Disc(100), 1700, 300 * K).Tint(Color.Hex("#9be26d"))
@@ -124,6 +135,28 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
             river.Prop("grass", x, y * K, scale).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer).Sway(4, 3 + scale);
         river.Prop("daisy", -300, -360 * K, 0.55f).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer);
         river.Prop("pebbles", 120, LowEdge - 30, 0.8f).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer);
+    }
+
+    /// <summary>A wood of small, pale trees along the back of the high bank, as tall as the sky above it leaves room for.</summary>
+    static void AddFarTrees(Node bank, float top)
+    {
+        string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree-blossom", "pine", "tree-apple"];
+        var room = Screen.Height / 2f - top + 30;
+        for (var (x, i) = (-HalfWidth + 70f, 0); x < HalfWidth; x += room * (1.7f + 0.5f * (i % 3)), i++)
+            bank.Prop(trees[i % trees.Length], x, top - 8 + 5 * (i % 2), room / 560 * (0.8f + 0.12f * (i % 3)))
+                .Tint(Color.Hex("#eef8e6")).Sway(0.6f, 5 + i % 3);
+    }
+
+    /// <summary>How much larger the bowl's trough stands by the river than on the farms, so that it reads beside the props.</summary>
+    public static float BowlScale => Screen.Pick(1.45f, 1.25f, 1.25f);
+
+    /// <summary>Shows a bowl's trough <see cref="BowlScale"/> times larger, and takes taps over all of it.</summary>
+    internal static void Enlarge(Node bowl)
+    {
+        var scale = BowlScale;
+        bowl.Find("Trough")!.LocalScale = new(scale, scale, 1);
+        var item = bowl.Require<ActivityObject>();
+        item.bounds = new(item.bounds.Min * scale, item.bounds.Max * scale);
     }
 
     /// <summary>The zones, the eight route points, the cover, the splash and the scaling band of a river animal.</summary>

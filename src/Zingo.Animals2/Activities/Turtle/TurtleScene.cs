@@ -115,16 +115,18 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         river.Prop("grass", -430, Y(200), 0.8f).Sway(3, 4);
         river.Prop("daisy", 60, Y(150), 0.5f).Sway(4, 5);
         river.Prop("grass", 460, Y(160), 0.7f).Sway(3, 5);
-        river.Band("Water", EdgeY, -1000, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc"));
-        river.Strip("glints", EdgeY - 120, 0.8f, speed: 22);
-        river.Strip("glints", EdgeY - 300, 1.15f, speed: 40);
-        river.Strip("glints", EdgeY - 500, 1.3f, speed: 55);
+        var foot = -Screen.Height / 2f;
+        RiverDressing.Water(river, EdgeY, Math.Min(foot, Y(-620)) - 40, rows: 4);
         river.Strip("bank", EdgeY);
-        river.Prop("lilypad", -820, Y(-250), 0.6f).Bob(3);
-        river.Prop("lotus", 160, Y(-470), 0.7f).Bob(4).Roam(14, 7);
-        river.Prop("lilypad", 880, Y(-430), 0.7f).Bob(4).Roam(12, 8);
-        river.Prop("reeds", -half + 60, -Screen.Height / 2f - 20, 1).Sway(3, 4);
-        river.Prop("reeds", -half + 180, -Screen.Height / 2f - 40, 0.8f).Sway(3, 5);
+        // Reeds at the water's edge, clear of the nest, the bowl and the slide, which stand there.
+        RiverDressing.EdgeRow(river, EdgeY + 4, 0.75f, -half + 60, half - 40, ["reeds"], (-760, -360), (-260, 140), (300, 780));
+        // The lower water: pads and lotus flowers on either side of the whirlpool, a drifting log, and the shallows along
+        // the foot of the screen with their stones and reeds, the corner of the buttons left clear.
+        RiverDressing.Afloat(river, ("lilypad", -860, Y(-240), 0.95f), ("lotus", -700, Y(-300), 0.8f), ("lilypad", -130, Y(-250), 0.7f),
+            ("log", 260, Y(-390), 0.85f), ("lilypad", 560, Y(-250), 0.8f), ("lotus", -100, Y(-490), 1.05f), ("lilypad", 90, Y(-520), 0.9f));
+        river.Prop("rocks", -half + 330, foot + 30, 0.7f);
+        river.Prop("rock", 380, foot + 10, 0.55f);
+        RiverDressing.EdgeRow(river, foot - 10, 1.1f, -half + 40, half - 480, ["reeds"], (-half + 230, -half + 430));
         river.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
     }
 
@@ -221,15 +223,15 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddNest(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("Nest").At(NestPlace);
-        node.Add("Picture").Sprite("turtle/nest", height: 130 * Big).Order(NestOrder);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new Vector2(-170, -40) * Big, new Vector2(170, 110) * Big) };
+        node.Add("Picture").Sprite("turtle/nest", height: 165 * Big).Order(NestOrder);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new Vector2(-215, -50) * Big, new Vector2(215, 140) * Big) };
         node.With(item);
         turtle.items.Add(item);
         turtle.activityHole = item;
         for (var i = 0; i < 3; i++)
         {
-            var egg = stage.Add($"Egg {i + 1}").At(NestPlace + new Vector2(-70 + 70 * i, i == 1 ? -4 : 6) * Big)
-                .Rig(TurtleRigs.Egg, nameof(Turtle_Baby_Egg), height: 62 * Big, order: EggOrder, loop: false);
+            var egg = stage.Add($"Egg {i + 1}").At(NestPlace + new Vector2(-89 + 89 * i, i == 1 ? -5 : 8) * Big)
+                .Rig(TurtleRigs.Egg, nameof(Turtle_Baby_Egg), height: 78 * Big, order: EggOrder, loop: false);
             egg.With(new SpineObject { skeAnimation = egg.Require<RigView>() }).With(new ActivityObject { itemType = ITEM_TYPE.None, isReady = false });
             turtle.turtleEggs.Add(egg.Require<SpineObject>());
         }
@@ -304,7 +306,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         rope.Add("Picture").Sprite("turtle/rope", height: length).Order(RopeOrder).Sway(1.5f, 3);
         turtle.rope = rope;
         var stone = stage.Add("Stone").At(RopeTop - new Vector2(0, length + 4));
-        stone.Sprite("turtle/stone", height: 56 * Big).Order(RopeOrder + 1);
+        stone.Sprite("turtle/stone", height: 72 * Big).Order(RopeOrder + 1);
         turtle.stone = stone;
         var item = new ActivityObject { itemType = ITEM_TYPE.Rope, bounds = new(new(-70, -length - 60), new(70, 0)) };
         rope.With(item);
@@ -317,14 +319,14 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddWhirlPool(Stage stage, TurtleActivityController turtle)
     {
         var node = stage.Add("WhirlPool").At(WhirlPoolPlace);
-        var swirl = node.Add("Swirl").Scaled(1, 0.42f).Rig(TurtleRigs.WhirlPool, "XoayNuoc_Idle", height: 300 * Big, order: WaterOrder - 1, centered: true);
-        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new Vector2(-150, -70) * Big, new Vector2(150, 70) * Big) };
-        node.Circle(60).AsTrigger().OnLayer(Colliders.IgnoredLayer).With(item).With(new ObjectTrigger2D());
+        var swirl = node.Add("Swirl").Scaled(1, 0.42f).Rig(TurtleRigs.WhirlPool, "XoayNuoc_Idle", height: 400 * Big, order: WaterOrder - 1, centered: true);
+        var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new Vector2(-200, -93) * Big, new Vector2(200, 93) * Big) };
+        node.Circle(80).AsTrigger().OnLayer(Colliders.IgnoredLayer).With(item).With(new ObjectTrigger2D());
         turtle.items.Add(item);
         turtle.activityWhirlPool = item;
         turtle.whirlPoolTrigger = node.Require<ObjectTrigger2D>();
         turtle.skeAnimWhirlPool = swirl.Require<RigView>();
-        turtle.playWhirlPoolPosition = node.Add("TurtleInside").At(0, -40).Scaled(0.7f);
+        turtle.playWhirlPoolPosition = node.Add("TurtleInside").At(0, -53).Scaled(0.7f);
         turtle.spawnZoneLeft = stage.Add("WhirlZoneLeft").At(At(-760, -430));
         turtle.spawnZoneRight = stage.Add("WhirlZoneRight").At(At(380, -250));
     }
@@ -332,6 +334,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
     static void AddBowl(Stage stage, TurtleActivityController turtle)
     {
         var bowl = FarmActivityScene.AddBowl(stage, turtle, BowlPlace);
+        RiverActivityScene.Enlarge(bowl);
         bowl.Find("Eat")!.LocalPosition = new(230, -170 * K, 0);
         // The choice of foods is offered above the bowl, below the top of every screen.
         foreach (var part in new[] { "Panel", "Layouts" })
