@@ -77,8 +77,9 @@ sealed partial class GubblyGameplayScene
                 .Sprite(Sprite.Gradient(BandWidth, top - bottom, shade with { A = 0 }, shade, shade)).With<CFollowCameraX>();
         }
 
-        // Light from above that falls through the upper water.
+        // Light from above: long shafts that reach down to the floor, and brighter rays under the surface.
         var rays = bg[(int)SortingOrderType.Middle_Back];
+        SeaStrip(rays, "light-shafts", Waterline, Pixel * 2.4f).Parallax(0.15f);
         for (int i = 0; i < 6; i++)
         {
             rays.Add("Ray").At(0, Waterline).With(new CDistant { Share = 0.6f, Offset = -40 + 14 * i, Period = 84 })
@@ -88,13 +89,28 @@ sealed partial class GubblyGameplayScene
 
         // Far away the reef takes the water's colour, darker than the water about it, and passes slowly.
         var middle = bg[(int)SortingOrderType.Middle];
+        SeaStrip(middle, "far-spires", FloorTop + 2.5f, Pixel * 1.5f).Tint(FarRock).Parallax(0.1f);
         middle.Strip("reef-far", FloorTop + 3.5f, Pixel * 1.6f, width: BandWidth).Tint(Color.Hex("#2f8ccc")).Parallax(0.2f);
         SeaStrip(middle, "far-kelp", FloorTop + 2, Pixel * 1.5f).Tint(Color.Hex("#3f9fd6")).Parallax(0.3f);
         middle.Add("Far Whale").At(0, 6).With(new CDistant { Share = 0.55f, Offset = 30, Period = 150 })
             .Add("Picture").Scaled(Pixel).Rig(Cast.Whale, "Swim", height: 380).Do(whale => whale.Require<RigView>().Silhouette = Color.Hex("#3d9fd8"))
             .Bob(0.6f, 9);
 
+        // Far off in the open water, where nothing of the floor is seen: mantas gliding and schools of little fish turning.
+        (string Name, float Y, float Offset, float Scale, string Tint, float Bob)[] farOff =
+        [
+            ("far-manta", 2, -10, 1.3f, "#45a9de", 0.8f), ("far-school", -4, 30, 1.1f, "#4fb2e2", 0.5f),
+            ("far-school", 12, 5, 1.3f, "#6cc6ea", 0.6f), ("far-manta", 17, 40, 1, "#74cdee", 1),
+            ("far-school", 22, 65, 1.2f, "#86d6f0", 0.4f),
+        ];
+        foreach (var (name, y, offset, scale, tint, bob) in farOff)
+        {
+            middle.Add("Far Swimmers").At(0, y).With(new CDistant { Share = 0.6f, Offset = offset, Period = 80 })
+                .Add("Picture").Scaled(Pixel * scale).Sprite($"{Folder}/{name}").Tint(Color.Hex(tint)).Bob(0.5f, 6 + 4 * bob);
+        }
+
         var near = bg[(int)SortingOrderType.Middle_Front];
+        Motes(near, Pixel, new Color(0.8f, 0.95f, 1, 0.55f), 0.35f, 0.05f);
         SeaStrip(near, "far-kelp", FloorTop, Pixel * 1.2f).Tint(Color.Hex("#5bb9e6")).Parallax(0.5f);
         near.Strip("reef", FloorTop + 0.8f, Pixel * 1.2f, width: BandWidth).Tint(Color.Hex("#58b6e4")).Parallax(0.45f);
         for (int i = 0; i < 4; i++)
@@ -164,6 +180,21 @@ sealed partial class GubblyGameplayScene
             string name = FloorThings[rand.Next(FloorThings.Length)];
             front.Prop(name, x, FloorTop - 1.6f - rand.NextSingle() * 1.4f, Pixel * (1.4f + rand.NextSingle() * 0.5f));
         }
+        // The reef nearest to us passes quicker than the floor, at the foot of the view, and specks drift before it all.
+        SeaStrip(front, "near-reef", CameraHeightBounds.X - 0.2f, Pixel * 1.1f).Parallax(1.3f);
+        Motes(front, Pixel * 1.6f, new Color(1, 1, 1, 0.4f), 1.2f, 0.08f);
+    }
+
+    /// <summary>The far reef's rocks, a little lighter than the water they stand in.</summary>
+    static readonly Color FarRock = Color.Hex("#53ace2");
+
+    /// <summary>Specks of life through the whole depth of the water, rising slowly, as near as the parallax says.</summary>
+    static void Motes(Node parent, float scale, Color color, float nearness, float rise)
+    {
+        var tile = Sprite.Named($"{Folder}/motes");
+        float height = Waterline - CameraHeightBounds.X;
+        parent.Add("Motes").At(0, Waterline - height / 2).Scaled(scale).Sprite(tile)
+            .Tiled(BandWidth / scale, height / scale, new(0, -rise)).Tint(color).Parallax(nearness);
     }
 
     /// <summary>How long the sky takes to go from morning through evening and back, in seconds.</summary>

@@ -17,7 +17,7 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
     public static readonly Vector2 CharacterHeightBounds = new(FloorTop + 2.2f, Waterline + 0.6f);
 
     /// <summary>How far the camera's view may reach up and down: a strip of sand under the floor's line, and the sky over the sun.</summary>
-    public static readonly Vector2 CameraHeightBounds = new(FloorTop - 3.5f, SkyTop - 4);
+    public static readonly Vector2 CameraHeightBounds = new(FloorTop - 2.8f, SkyTop - 4);
 
     public const float CharacterHeight = 460;
 

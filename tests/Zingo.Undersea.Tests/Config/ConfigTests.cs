@@ -12,8 +12,8 @@ public class ConfigTests
         Assert.Same(config, CConfigManagerGubbly.Instance);
         Assert.Equal("undersea/config/game", config.GeneralPathConfig!.GameConfigPath);
         var scene = config.GameConfig!.GameplayScene_Config!;
-        Assert.Equal(10, scene.CameraStartOrthographic);
-        Assert.Equal(new Vector3(8, -12, 0), scene.CharacterStartPosition);
+        Assert.Equal(7.5f, scene.CameraStartOrthographic);
+        Assert.Equal(new Vector3(8, -13, 0), scene.CharacterStartPosition);
         Assert.NotNull(config.GameConfig.SetupScene_Config);
     }
 

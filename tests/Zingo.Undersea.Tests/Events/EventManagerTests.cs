@@ -7,7 +7,7 @@ namespace Zingo.Undersea.Tests.Events;
 public class EventManagerTests
 {
     /// <summary>
-    /// A stretch of sea with the character, which starts at (8, -12) as the sea's configuration says, the start, a shop
+    /// A stretch of sea with the character, which starts at (8, -13) as the sea's configuration says, the start, a shop
     /// and a place that plays its films in turn.
     /// </summary>
     static Play Sea(float shopX = 20, float shopY = -18) => Play.Start(stage =>
@@ -42,7 +42,7 @@ public class EventManagerTests
 
         // A character without its swimming controller never arrives: the walk gives up, the visit goes on and ends.
         var shop = Place(play, ActivityName.Shop_Bag);
-        Assert.Equal(new Vector3(8, -12, 0), play.Find(PlayerName).Position);
+        Assert.Equal(new Vector3(8, -13, 0), play.Find(PlayerName).Position);
         play.Tap(Target.World(20, -15));
         play.Until(() => events.RunningActivity == shop, 1);
         play.Until(() => !game.AllowUpdatingInput(), 1);

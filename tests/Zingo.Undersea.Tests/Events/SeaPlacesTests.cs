@@ -7,22 +7,34 @@ public class SeaPlacesTests
 {
     static Node Player(Play play) => play.Find(CSeaWrap.PlayerName);
 
-    /// <summary>Where a finger on the screen stands for a point of the world, kept a little inside the screen's edges.</summary>
-    static Target Toward(Vector3 world)
-    {
-        var point = Camera.Main.WorldToScreen(world);
-        var inset = Screen.Size * 0.06f;
-        return Target.Pixel(Vector2.Clamp(point, inset, Screen.Size - inset));
-    }
-
     static float Distance(Node player, Vector3 point) => Vector2.Distance(new(player.X, player.Y), new(point.X, point.Y));
 
+    /// <summary>
+    /// Where a finger on the screen stands for a point of the world, kept a little inside the screen's edges and below the
+    /// back button in its corner.
+    /// </summary>
+    static Target Toward(Vector3 world) => Target.Pixel(OnScreen(Camera.Main.WorldToScreen(world)));
+
+    static Vector2 OnScreen(Vector2 point)
+    {
+        // Pixels count from the bottom left.
+        var inset = Screen.Size * 0.06f;
+        return Vector2.Clamp(point, inset, Screen.Size - inset with { Y = Screen.Size.Y * 0.3f });
+    }
+
+    /// <summary>Whether a point of the world shows where <see cref="Toward"/> can reach it.</summary>
+    static bool InView(Vector3 world) => Camera.Main.WorldToScreen(world) is var point && point == OnScreen(point);
+
     /// <summary>Holds a finger ahead of the character, following it along, until the character is near the point.</summary>
-    static void SwimNear(Play play, Func<Vector3> point, float near, float seconds = 60)
+    static void SwimNear(Play play, Func<Vector3> point, float near, float seconds = 60) =>
+        SwimUntil(play, point, () => Distance(Player(play), point()) <= near, seconds);
+
+    /// <summary>Holds a finger ahead of the character toward the point, following it along, until the condition holds.</summary>
+    static void SwimUntil(Play play, Func<Vector3> point, Func<bool> arrived, float seconds = 60)
     {
         var player = Player(play);
         play.Press(Toward(point()));
-        for (float waited = 0; Distance(player, point()) > near; waited += 0.25f)
+        for (float waited = 0; !arrived(); waited += 0.25f)
         {
             if (waited > seconds)
                 throw play.Failure($"the character did not come near {point()} but stayed at {player.Position}");
@@ -51,10 +63,15 @@ public class SeaPlacesTests
             if (byTap)
             {
                 // Near enough to see it, and then a tap on it, which takes the character the rest of the way.
-                SwimNear(play, place.GetWorldSignalPosition, config.SignalDistance + 4);
+                Vector3 Middle()
+                {
+                    var box = place.WorldBoundary;
+                    return new((box[0] + box[1]) / 2, (box[2] + box[3]) / 2, 0);
+                }
+                SwimUntil(play, place.GetWorldSignalPosition, () => Distance(player, place.GetWorldSignalPosition()) <= config.SignalDistance + 4 && InView(Middle()));
                 play.Wait(0.5f);
-                var box = place.WorldBoundary;
-                play.Tap(Toward(new((box[0] + box[1]) / 2, (box[2] + box[3]) / 2, 0)));
+                Assert.True(InView(Middle()), $"{place.Name} went out of sight");
+                play.Tap(Toward(Middle()));
             }
             else
             {
@@ -92,6 +109,8 @@ public class SeaPlacesTests
             }
             toddler.LetGo();
             play.Step();
+            // A back button tapped twice just as the toddler stops still leaves: the curtain that it drew closes first.
+            play.Until(() => play.Scene != GlobalDefine.GUBBLY_GAMEPLAY || World.Persistent.GetInChildren<ICurtain>() is not { IsClosed: true }, 5);
             if (play.Scene != GlobalDefine.GUBBLY_GAMEPLAY)
             {
                 // The toddler found the back button: the sea opens again, the character woken as before.
