@@ -55,6 +55,20 @@ public class ChameleonTests
     }
 
     [Fact]
+    public void Each_jar_turns_it_its_own_colour_from_the_floor_as_from_the_branch()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cham = Controller(play);
+        Assert.Equal(HEIGHT_LEVEL.LOW, cham.Level);
+        // The first from the floor, where it climbs to the branch first; the others from the branch.
+        foreach (var (jar, colour) in new[] { ("blue", "Cham_Blue"), ("yellow", "Cham_Yellow"), ("purple", "Char_Purple"), ("pink", "Cham_Pink") })
+        {
+            play.Tap($"Jar {jar}/Picture").Until(() => Animation(play) == colour, 10).Until(() => !cham.IsBusy, 6);
+            Assert.Equal(HEIGHT_LEVEL.MEDIUM, cham.Level);
+        }
+    }
+
+    [Fact]
     public void With_no_free_worm_no_flower_waits_for_one_and_a_spray_with_every_flower_taken_frees_the_chameleon()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
