@@ -260,7 +260,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddLog(Stage stage, BeaverActivityController beaver)
     {
-        var at = new Vector2(420, LowY(90));
+        var at = new Vector2(250, LowY(90));
         var log = stage.Add(LogName).At(at);
         var picture = log.Add("Picture").Sprite("kit/scenery/log", height: 240 * Unit).Order(LowOrder + 10);
         beaver.meshToyObject = picture.Require<SpriteView>();

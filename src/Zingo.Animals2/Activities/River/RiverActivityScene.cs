@@ -27,7 +27,7 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     public static float HalfWidth => Screen.Width / 2f;
 
     /// <summary>The top of the high bank, where the trees stand, and its edge above the water.</summary>
-    public static float HighTop => 470 * K;
+    public static float HighTop => 440 * K;
 
     public static float HighEdge => 110 * K;
 
@@ -103,10 +103,10 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     {
         var backdrop = stage.RiverBank(horizon: HighTop);
         var middle = backdrop.Find("Middle")!;
-        // The kit's near bank gives way to the wider water, and its tall trees, which the top of the screen would cut off,
-        // to a row of small far ones.
+        // The kit's near bank gives way to the wider water, and its tall trees and far hills, which the top of the screen
+        // would cut off, to a row of small far trees under the open sky.
         foreach (var piece in middle.Children.Where(node => node.Name is "grass-edge" or "Ground" or "pebbles" or "grass" or "daisy"
-            or "reeds" or "lotus" or "lilypad" or "rocks" or "tree" or "tree-tall" or "tree-autumn" or "bush-flowers"))
+            or "reeds" or "lotus" or "lilypad" or "rocks" or "tree" or "tree-tall" or "tree-autumn" or "bush-flowers" or "treeline" or "mountains" or "bank"))
             piece.IsActive = false;
         var river = stage.Add("River");
         var top = HighTop;

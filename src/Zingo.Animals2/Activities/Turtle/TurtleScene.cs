@@ -37,7 +37,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
 
     static float Scale => Height / TurtleRigs.Turtle.Bounds.Height;
 
-    static Vector2 CagePlace => At(-840, 90);
+    static Vector2 CagePlace => At(-820, 65);
 
     static Vector2 NestPlace => At(-560, 0);
 
