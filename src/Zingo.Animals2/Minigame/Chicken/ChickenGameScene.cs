@@ -142,13 +142,12 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         node.With(hen);
         manager.m_MotherControll = hen;
 
-        var think = node.Add("Think").At(60, HenHeight - 30);
+        var think = node.Add("Think").At(80, HenHeight - 90);
         var bubble = new MN_Chicken_Think();
-        var bright = Color.White;
-        think.Add("Dot 1").At(0, 0).Scaled(0).Sprite(Sprite.Disc(36).Tinted(bright)).Order(8000);
-        think.Add("Dot 2").At(40, 40).Scaled(0).Sprite(Sprite.Disc(56).Tinted(bright)).Order(8000);
+        think.Add("Dot 1").At(0, 0).Scaled(0).Sprite(ThoughtBuilding.Puff(36)).Order(8000);
+        think.Add("Dot 2").At(40, 40).Scaled(0).Sprite(ThoughtBuilding.Puff(56)).Order(8000);
         var cloud = think.Add("Bubble").At(125, 115).Scaled(0);
-        cloud.Add("Back").Sprite(Sprite.Disc(180).Tinted(bright)).Order(8000);
+        cloud.Add("Back").Sprite(ThoughtBuilding.Puff(180)).Order(8000);
         cloud.Add("Chick").At(0, -50).Rig(ChickenGameRigs.Chick, nameof(Chicken_Baby_Wait), height: 100, order: 8001);
         bubble.m_ListThink.AddRange([think.Find("Dot 1")!, think.Find("Dot 2")!, cloud]);
         think.With(bubble);

@@ -152,10 +152,10 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     static Node AddThought(Node think)
     {
         var bubble = new MN_Rabbit_Think();
-        think.Add("Dot 1").At(60, -60).Scaled(0).Sprite(Sprite.Disc(34)).Order(ThinkOrder);
-        think.Add("Dot 2").At(20, -10).Scaled(0).Sprite(Sprite.Disc(54)).Order(ThinkOrder);
+        think.Add("Dot 1").At(60, -60).Scaled(0).Sprite(ThoughtBuilding.Puff(34)).Order(ThinkOrder);
+        think.Add("Dot 2").At(20, -10).Scaled(0).Sprite(ThoughtBuilding.Puff(54)).Order(ThinkOrder);
         var cloud = think.Add("Bubble").At(-70, 90).Scaled(0);
-        cloud.Add("Back").Sprite(Sprite.Disc(200)).Order(ThinkOrder);
+        cloud.Add("Back").Sprite(ThoughtBuilding.Puff(200)).Order(ThinkOrder);
         cloud.Add("Carrot").At(0, -80).Turned(-20).Sprite("rabbitgame/carrot", height: 150).Order(ThinkOrder + 1);
         bubble.m_ListThink.AddRange([think.Find("Dot 1")!, think.Find("Dot 2")!, cloud]);
         return think.With(bubble);
