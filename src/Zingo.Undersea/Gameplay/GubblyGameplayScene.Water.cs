@@ -41,7 +41,6 @@ sealed partial class GubblyGameplayScene
         surface.Add(CWaterSimulationEntity.WaterMaskName).At(0, -0.7f)
             .Sprite(Sprite.Gradient(2 * CSeaWrap.Span, 1.4f, new Color(0.8f, 0.96f, 1, 0.5f), new Color(0.6f, 0.9f, 1, 0)));
         stage.Sounds(CAudioNameCache.bubblePop, CAudioNameCache.waterSplash, CAudioNameCache.hayStep);
-        AddGrass(groups[2][(int)SortingOrderType.Middle_Front]);
         AddFishes(groups[0][(int)SortingOrderType.Front]);
         groups[1][(int)SortingOrderType.Middle].Add(CCustomWaterBlur.ParentName).At(0, Waterline)
             .With(new TriggerBox { Size = new(BandWidth, 1, 1) }).With<CScrollingEntity>();

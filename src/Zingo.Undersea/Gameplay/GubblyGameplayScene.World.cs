@@ -19,9 +19,9 @@ sealed partial class GubblyGameplayScene
     /// <summary>The creatures that pass in the open water: who, how large, how deep and how fast.</summary>
     static readonly (Rig Rig, float Height, float Y, float Speed)[] Passers =
     [
-        (Cast.Clownfish, 170, -8, 0.9f), (Cast.Tetra, 130, 4, 1.3f), (Cast.Pufferfish, 190, -2, 0.5f), (Cast.Jellyfish, 220, 12, 0.25f),
-        (Cast.Seahorse, 200, -12, 0.3f), (Cast.Turtle, 300, 18, 0.7f), (Cast.Clownfish, 160, 8, 1), (Cast.Tetra, 120, -5, 1.4f),
-        (Cast.Dolphin, 340, 22, 1.6f), (Cast.Jellyfish, 180, 0, 0.2f),
+        (Cast.Clownfish, 200, -8, 0.9f), (Cast.Tetra, 160, 4, 1.3f), (Cast.Pufferfish, 220, -2, 0.5f), (Cast.Jellyfish, 250, 12, 0.25f),
+        (Cast.Seahorse, 230, -12, 0.3f), (Cast.Narwhal, 330, 18, 0.7f), (Cast.Clownfish, 190, 8, 1), (Cast.Tetra, 150, -5, 1.4f),
+        (Cast.Dolphin, 380, 22, 1.6f), (Cast.Jellyfish, 210, 0, 0.2f),
     ];
 
     static void AddSky(Node[] bg)
@@ -69,12 +69,15 @@ sealed partial class GubblyGameplayScene
         back.Add("Depths").At(0, Waterline - height / 2)
             .Sprite(Sprite.Gradient(BandWidth, height, Shallows, MidWater, Deep, Deepest_)).With<CFollowCameraX>();
 
-        // Bands of darker water, each deeper than the last.
-        foreach (var (top, bottom, alpha) in new[] { (6f, -2f, 0.1f), (-4f, -13f, 0.16f), (-13f, -24f, 0.22f) })
+        // Shades of darker water, each deeper than the last: each fades in over its first few units and lies over the last
+        // down to the deepest water, so that the water darkens by steps and has no edge.
+        foreach (var (top, fade, alpha) in new[] { (6f, 4f, 0.1f), (-4f, 4.5f, 0.067f), (-13f, 5.5f, 0.071f) })
         {
             var shade = new Color(0.05f, 0.25f, 0.55f, alpha);
-            back.Add("Depth Band").At(0, (top + bottom) / 2)
-                .Sprite(Sprite.Gradient(BandWidth, top - bottom, shade with { A = 0 }, shade, shade)).With<CFollowCameraX>();
+            float depth = top - Deepest;
+            int steps = Math.Max(1, (int)MathF.Round(depth / fade));
+            back.Add("Depth Band").At(0, (top + Deepest) / 2)
+                .Sprite(Sprite.Gradient(BandWidth, depth, [shade with { A = 0 }, .. Enumerable.Repeat(shade, steps)])).With<CFollowCameraX>();
         }
 
         // Light from above: long shafts that reach down to the floor, and brighter rays under the surface.
@@ -89,6 +92,8 @@ sealed partial class GubblyGameplayScene
 
         // Far away the reef takes the water's colour, darker than the water about it, and passes slowly.
         var middle = bg[(int)SortingOrderType.Middle];
+        // Farthest of all, a forest of giant kelp rises from the floor halfway to the surface, paler than the rocks before it.
+        SeaStrip(middle, "far-kelp", FloorTop + 1, Pixel * 4).Tint(Color.Hex("#3f9fd8")).Parallax(0.06f);
         SeaStrip(middle, "far-spires", FloorTop + 2.5f, Pixel * 1.5f).Tint(FarRock).Parallax(0.1f);
         middle.Strip("reef-far", FloorTop + 3.5f, Pixel * 1.6f, width: BandWidth).Tint(Color.Hex("#2f8ccc")).Parallax(0.2f);
         SeaStrip(middle, "far-kelp", FloorTop + 2, Pixel * 1.5f).Tint(Color.Hex("#3f9fd6")).Parallax(0.3f);
@@ -99,9 +104,9 @@ sealed partial class GubblyGameplayScene
         // Far off in the open water, where nothing of the floor is seen: mantas gliding and schools of little fish turning.
         (string Name, float Y, float Offset, float Scale, string Tint, float Bob)[] farOff =
         [
-            ("far-manta", 2, -10, 1.3f, "#45a9de", 0.8f), ("far-school", -4, 30, 1.1f, "#4fb2e2", 0.5f),
-            ("far-school", 12, 5, 1.3f, "#6cc6ea", 0.6f), ("far-manta", 17, 40, 1, "#74cdee", 1),
-            ("far-school", 22, 65, 1.2f, "#86d6f0", 0.4f),
+            ("far-manta", 2, -10, 1.5f, "#45a9de", 0.8f), ("far-school", -4, 30, 1.6f, "#4fb2e2", 0.5f),
+            ("far-school", 10, 5, 1.9f, "#6cc6ea", 0.6f), ("far-manta", 17, 40, 1.3f, "#74cdee", 1),
+            ("far-school", 22, 65, 1.7f, "#86d6f0", 0.4f),
         ];
         foreach (var (name, y, offset, scale, tint, bob) in farOff)
         {

@@ -46,6 +46,8 @@ sealed partial class GubblyGameplayScene() : Scene(GlobalDefine.GUBBLY_GAMEPLAY)
         AddSurface(groups[1]);
         SeaPlaces.Add(groups[2][(int)SortingOrderType.Middle]);
         SeaTriggers.Add(groups[2][(int)SortingOrderType.Middle]);
+        // The grass stands before the character in its group, so that the character swims through it in front.
+        AddGrass(groups[2][(int)SortingOrderType.Middle_Front]);
         var player = AddPlayer(groups[2][(int)SortingOrderType.Middle_Front], start);
         environment.With(new CAmbientLight
         {
