@@ -2,18 +2,43 @@ using Zingo.Testing;
 
 namespace Zingo.Animals2.Tests;
 
-/// <summary>What every river room keeps to on every screen: its animal large enough to read, even on the far bank.</summary>
+/// <summary>
+/// What every river room keeps to on every screen: its animal large enough to read, even on the far bank; and in the rooms
+/// drawn in depth, each prop that stands a tenth of the screen tall and clear of the corner buttons.
+/// </summary>
 public class RiverLayoutTests
 {
     static readonly string[] Rooms = ["Turtle", "Beaver", "Flamingo", "Hippo", "Frog", "Alligator"];
 
-    public static TheoryData<string, ScreenRatio> Screens()
+    static readonly string[] Drawn = ["Turtle", "Frog", "Beaver", "Flamingo"];
+
+    public static TheoryData<string, ScreenRatio> Screens() => Each(Rooms);
+
+    public static TheoryData<string, ScreenRatio> DrawnScreens() => Each(Drawn);
+
+    static TheoryData<string, ScreenRatio> Each(string[] rooms)
     {
         var data = new TheoryData<string, ScreenRatio>();
-        foreach (var room in Rooms)
+        foreach (var room in rooms)
             foreach (var ratio in Enum.GetValues<ScreenRatio>())
                 data.Add(room, ratio);
         return data;
+    }
+
+    /// <summary>What drifts down the river or flies over it, and comes and goes under any corner.</summary>
+    static bool Drifts(ActivityObject item) =>
+        item.Node.Get<Movement>() is not null || item.Node.Get<FlyMovement>() is not null || item.Node.Get<RiverWave>() is not null
+        || item.Node.Get<ItemRiver>() is not null;
+
+    [Theory]
+    [MemberData(nameof(DrawnScreens))]
+    public void Every_prop_stands_a_tenth_of_the_screen_tall_and_clear_of_the_corner_buttons(string room, ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_ACTIVITY_SCENE + room, ratio: ratio).UntilReady().Wait(0.5f);
+        var activity = play.Find("Activity").Require<RiverActivity>();
+        var faults = RoomLayout.SmallProps(activity, Drifts);
+        faults.AddRange(RoomLayout.UnderButtons(play, RoomLayout.Tappables(activity, Drifts)));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]

@@ -138,7 +138,7 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 
     static void AddCage(Stage stage, FrogActivityController frog)
     {
-        var at = new Vector2(-HalfWidth + 620, HighLine + 40);
+        var at = new Vector2(-HalfWidth + 660, HighLine + 40);
         var node = stage.Add("Cage").At(at);
         node.Add("Back").Sprite("turtle/cage-back", height: 340).Order(CageBackOrder);
         node.Add("Picture").Sprite("turtle/cage-front", height: 340).Order(CageFrontOrder);
