@@ -85,6 +85,14 @@ sealed partial class MouseRunScene
             path.Prop(name, along, LaneBottom - 40, scale).Sway(3, 4 + along / 3000).Order(order);
         foreach (var (name, along, scale) in new[] { ("bush-flowers", -2000f, 1.3f), ("bush-berries", -250, 1.2f), ("bush-flowers", 1700, 1.35f) })
             path.Prop(name, along, LaneBottom - 130, scale).Sway(1.5f, 4).Order(NearOrder + 1);
+
+        // Lower still, seen only where the screen is taller: tufts and flowers in the near lawn.
+        foreach (var (name, along, scale) in new[]
+        {
+            ("grass", -2700f, 1.2f), ("daisy", -1200, 0.9f), ("grass", -700, 1.1f), ("tulip", 600, 0.9f), ("grass", 1100, 1.2f),
+            ("daisy", 2400, 0.85f),
+        })
+            path.Prop(name, along, LaneBottom - 210, scale).Sway(4, 3.5f).Order(NearOrder + 1);
         var ground = path.Add("Ground").At(0, Feet - PathDepth / 2).Box(StretchLength, PathDepth).Surface(bounciness: 0, friction: 1)
             .Attach<ObjectCollision2D>();
         return (path, ground);

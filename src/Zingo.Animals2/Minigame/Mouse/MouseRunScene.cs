@@ -18,6 +18,9 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
     const float CameraY = -170, MousePlace = -700, JumpLength = 910, Gravity = 175, MouseHeight = 450;
     const float GoalCheeses = 10;
 
+    /// <summary>Half of the view's height at 4:3.</summary>
+    const float SquareHalfHeight = 860;
+
     /// <summary>How much larger the mouse is drawn than the size that its body's reach was first measured for.</summary>
     const float Grown = MouseHeight / 340;
 
@@ -30,6 +33,9 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
     protected override void Build(Stage stage)
     {
         var camera = stage.TravellingCamera();
+        // On the squarer screen the view comes a little closer than the runners' usual one, so that the mouse stays large.
+        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) =
+            (SquareHalfHeight, new(TravelBuilding.WideHalfHeight, SquareHalfHeight)));
         camera.Position = camera.Position.WithY(CameraY);
         stage.Sounds("Jump-Fun", "Impact-whorn", "Rat-Get-Hurt", "Slip", "Rat-Pain", "Game-Over", BackpackPickup<MNG_Mouse_Controller>.Chime,
             "Boost-Health-Cut", "Victory-Trumpet", "Trap-Snap", "Firework-Whistle", "Fireworks-Burst-4", MinigameManager.BackSound);
