@@ -5,25 +5,45 @@ namespace Zingo.Common;
 /// <summary>Expressions. Each lasts as long as the motion it is combined with, or <c>For</c> so many seconds.</summary>
 public static class Face
 {
-    public static Motion Happy => Of("happy", "smile");
+    public static Motion Happy => happyWord.Value;
 
-    public static Motion Laughing => Of("happy", "open");
+    static readonly Lazy<Motion> happyWord = new(() => Of("happy", "smile"));
 
-    public static Motion Excited => Of("open", "open");
+    public static Motion Laughing => laughingWord.Value;
 
-    public static Motion Surprised => Of("wide", "o");
+    static readonly Lazy<Motion> laughingWord = new(() => Of("happy", "open"));
 
-    public static Motion Afraid => Of("wide", "sad");
+    public static Motion Excited => excitedWord.Value;
 
-    public static Motion Sad => Of("sad", "sad");
+    static readonly Lazy<Motion> excitedWord = new(() => Of("open", "open"));
 
-    public static Motion Disgusted => Of("closed", "sad");
+    public static Motion Surprised => surprisedWord.Value;
 
-    public static Motion Dizzy => Of("dizzy", "o");
+    static readonly Lazy<Motion> surprisedWord = new(() => Of("wide", "o"));
 
-    public static Motion Asleep => Of("closed", "smile");
+    public static Motion Afraid => afraidWord.Value;
 
-    public static Motion Yawning => Of("closed", "o");
+    static readonly Lazy<Motion> afraidWord = new(() => Of("wide", "sad"));
+
+    public static Motion Sad => sadWord.Value;
+
+    static readonly Lazy<Motion> sadWord = new(() => Of("sad", "sad"));
+
+    public static Motion Disgusted => disgustedWord.Value;
+
+    static readonly Lazy<Motion> disgustedWord = new(() => Of("closed", "sad"));
+
+    public static Motion Dizzy => dizzyWord.Value;
+
+    static readonly Lazy<Motion> dizzyWord = new(() => Of("dizzy", "o"));
+
+    public static Motion Asleep => asleepWord.Value;
+
+    static readonly Lazy<Motion> asleepWord = new(() => Of("closed", "smile"));
+
+    public static Motion Yawning => yawningWord.Value;
+
+    static readonly Lazy<Motion> yawningWord = new(() => Of("closed", "o"));
 
     /// <summary>Open, happy, closed, sad, wide or dizzy.</summary>
     public static Motion Eyes(string look) => Show("eyes", "eyes_" + look).Held().WherePossible();

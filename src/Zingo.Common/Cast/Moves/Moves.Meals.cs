@@ -7,7 +7,9 @@ namespace Zingo.Common;
 public static partial class Moves
 {
     /// <summary>Brings the mouth to food on the ground, or with hands the food to the mouth, and stays so.</summary>
-    public static Motion LowerHead => Suited(figure => figure.Plan switch
+    public static Motion LowerHead => lowerHeadWord.Value;
+
+    static readonly Lazy<Motion> lowerHeadWord = new(() => Suited(figure => figure.Plan switch
     {
         BodyPlan.FourLegs when figure.IsSideOn =>
             Turn("head", 13) & Turn("body", 6)
@@ -18,38 +20,50 @@ public static partial class Moves
             & Turn("head", figure.Has("neck") ? -45 : 12),
         BodyPlan.Swimmer => Bend(16) & Step(-0.05),
         _ => LiftHead(-0.06) & Stretch(0.94) & Bend(figure.IsSideOn ? 5 : 0),
-    }).Lasting(0.45f);
+    }).Lasting(0.45f));
 
     /// <summary>
     /// <see cref="LowerHead"/>, and a long neck bends down with it, or one seen from the front bobs down, so that the mouth
     /// comes nearer the food or water on the ground.
     /// </summary>
-    static Motion ToTheGround => Suited(figure => LowerHead & figure switch
+    static Motion ToTheGround => toTheGroundWord.Value;
+
+    static readonly Lazy<Motion> toTheGroundWord = new(() => Suited(figure => LowerHead & figure switch
     {
         { Plan: BodyPlan.FourLegs, IsSideOn: true } when figure.Has("neck") => (Turn("neck", 50) & Turn("head", -28) & Move("neck", -0.03f * figure.Height, -0.08f * figure.Height, 1)).Lasting(0.45f),
         { Plan: BodyPlan.FourLegs or BodyPlan.Bird or BodyPlan.TwoLegs, IsSideOn: false } => (Crouch(0.6) & LiftHead(-0.05)).Lasting(0.45f),
         _ => None,
-    });
+    }));
 
     /// <summary>Follows <see cref="LowerHead"/>.</summary>
-    public static Motion RaiseHead => LowerHead.Undone();
+    public static Motion RaiseHead => raiseHeadWord.Value;
+
+    static readonly Lazy<Motion> raiseHeadWord = new(() => LowerHead.Undone());
 
     /// <summary>A cycle: one chew.</summary>
-    public static Motion Chew => (
+    public static Motion Chew => chewWord.Value;
+
+    static readonly Lazy<Motion> chewWord = new(() => (
         Face.Mouths(0.16f, "chew", "smile") & Face.Eyes("happy") & Rock("mouth", 6, 0.32f).WherePossible()
-        & (Squash("head", 1, 0.95, 1).WherePossible() & Stretch(1, 0.98, 1)).Lasting(0.32f)).Looping();
+        & (Squash("head", 1, 0.95, 1).WherePossible() & Stretch(1, 0.98, 1)).Lasting(0.32f)).Looping());
 
     /// <summary>Opens wide and snaps.</summary>
-    public static Motion Bite => Bend((0.2, -4), (0.32, 6), (0.5, 0)) & TiltHead((0.2, -9), (0.32, 6), (0.5, 0))
-        & Scale("mouth", (0.2, 1.4), (0.32, 1)).WherePossible() & Face.Excited.For(0.32f).Then(Face.Mouth("chew").For(0.18f));
+    public static Motion Bite => biteWord.Value;
 
-    public static Motion Swallow => Stretch((0.15, 1.07), (0.32, 0.92), (0.5, 1)) & TiltHead((0.15, -9), (0.45, 0)) & Face.Asleep;
+    static readonly Lazy<Motion> biteWord = new(() => Bend((0.2, -4), (0.32, 6), (0.5, 0)) & TiltHead((0.2, -9), (0.32, 6), (0.5, 0))
+        & Scale("mouth", (0.2, 1.4), (0.32, 1)).WherePossible() & Face.Excited.For(0.32f).Then(Face.Mouth("chew").For(0.18f)));
+
+    public static Motion Swallow => swallowWord.Value;
+
+    static readonly Lazy<Motion> swallowWord = new(() => Stretch((0.15, 1.07), (0.32, 0.92), (0.5, 1)) & TiltHead((0.15, -9), (0.45, 0)) & Face.Asleep);
 
     /// <summary>Takes a bite, chews, swallows and is glad.</summary>
     /// <remarks>
     /// The food shows for it: a biscuit in the hand, or greens on the ground, bitten short; for a fish, a crumb sinks to it.
     /// </remarks>
-    public static Motion Eat => EatHolding(null);
+    public static Motion Eat => eatWord.Value;
+
+    static readonly Lazy<Motion> eatWord = new(() => EatHolding(null));
 
     /// <summary>
     /// <see cref="Eat"/>, with the hand brought to where it holds the cup in <see cref="DrinkHolding"/>: from the middle of the
@@ -67,15 +81,23 @@ public static partial class Moves
     }).Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
 
     /// <summary><see cref="Eat"/> from greens on the ground, for one whose hands cannot reach its mouth.</summary>
-    public static Motion EatFromTheGround => Graze.Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail);
+    public static Motion EatFromTheGround => eatFromTheGroundWord.Value;
 
-    static Motion Graze => Suited(figure => ToTheGround.AndBack(Bite) & Greens(figure, 0.7f, 0.8f));
+    static readonly Lazy<Motion> eatFromTheGroundWord = new(() => Graze.Then(Chew.Times(3), Swallow, Tap.Strength(0.4f).Lasting(0.5f) & WagTail));
 
-    public static Motion Peck =>
-        (TiltHead(0, -10, 14, 0) & Bend(0, -2, 5, 0) & Face.Mouths(0.5f, "open", "smile")).Lasting(0.26f);
+    static Motion Graze => grazeWord.Value;
+
+    static readonly Lazy<Motion> grazeWord = new(() => Suited(figure => ToTheGround.AndBack(Bite) & Greens(figure, 0.7f, 0.8f)));
+
+    public static Motion Peck => peckWord.Value;
+
+    static readonly Lazy<Motion> peckWord = new(() =>
+        (TiltHead(0, -10, 14, 0) & Bend(0, -2, 5, 0) & Face.Mouths(0.5f, "open", "smile")).Lasting(0.26f));
 
     /// <summary>Sips, gulps and sighs: from its hand, or from a puddle that shows under its mouth, ripples and all.</summary>
-    public static Motion Drink => DrinkHolding(null);
+    public static Motion Drink => drinkWord.Value;
+
+    static readonly Lazy<Motion> drinkWord = new(() => DrinkHolding(null));
 
     /// <summary>
     /// <see cref="Drink"/>, with the hand and the cup brought to a point by the mouth: from the middle of the mouth, in shares
@@ -87,8 +109,10 @@ public static partial class Moves
         : DrinkFromTheGround);
 
     /// <summary><see cref="Drink"/> from the puddle, for one whose hands cannot reach its mouth.</summary>
-    public static Motion DrinkFromTheGround => Suited(figure =>
-        ToTheGround.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure));
+    public static Motion DrinkFromTheGround => drinkFromTheGroundWord.Value;
+
+    static readonly Lazy<Motion> drinkFromTheGroundWord = new(() => Suited(figure =>
+        ToTheGround.AndBack(Sip.Times(Sips)).Then(Swallow, Face.Laughing.For(0.4f)) & Puddle(figure)));
 
     /// <summary>
     /// Where the mouth comes down to the ground: for a figure seen from the side, in front, under the lowered mouth; for one
@@ -194,8 +218,10 @@ public static partial class Moves
     }
 
     /// <summary>One lap at the water: the mouth dips, opens and shuts.</summary>
-    static Motion Sip =>
-        (Stretch(1, 1.03, 0.98, 1) & Scale("mouth", 1, 0.75, 1.1, 1).WherePossible() & Face.Yawning).Lasting(SipTime);
+    static Motion Sip => sipWord.Value;
+
+    static readonly Lazy<Motion> sipWord = new(() =>
+        (Stretch(1, 1.03, 0.98, 1) & Scale("mouth", 1, 0.75, 1.1, 1).WherePossible() & Face.Yawning).Lasting(SipTime));
 
     const int Sips = 3;
     const float SipTime = 0.4f;
@@ -235,10 +261,12 @@ public static partial class Moves
     }
 
     /// <summary>Sniffs at something, recoils and will not have it.</summary>
-    public static Motion Refuse => LowerHead.Strength(0.6f).Then(
+    public static Motion Refuse => refuseWord.Value;
+
+    static readonly Lazy<Motion> refuseWord = new(() => LowerHead.Strength(0.6f).Then(
         Squash("head", 1, 1.05, 1).WherePossible().Lasting(0.18f).Times(2),
         LowerHead.Strength(0.6f).Undone().Lasting(0.2f) & Surprise.Lasting(0.6f),
-        ShakeHead);
+        ShakeHead));
 
     static Motion HandToMouth(Vector2? held) => Suited(figure => ArmToMouth(figure, held) is var (turn, stretch)
         ? Turn("arm_left", turn) & Scale("arm_left", stretch) : None).Lasting(0.35f);
