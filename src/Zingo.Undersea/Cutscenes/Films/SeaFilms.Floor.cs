@@ -75,7 +75,7 @@ static partial class SeaFilms
         .Sound(1.4, "Hay-Step").Sound(1.95, "Hay-Step").Sound(2.5, "Hay-Step")
         .Place(1.4, PlaceActing.Build, "Correct").Place(3.2, PlaceActing.ClimbUp, "Jump-Fun").Effect(3.4, EffectType.WaterBurstBubble, 0, 5)
         .Sound(4.2, "Voice-Crab").Sound(5, "Success-Cute").Sound(6.6, "Applause", 0.8f)
-        .CloseUp(1.2, 4.8, 4, -2.5f, zoom: 1.5f);
+        .CloseUp(1.2, 4.8, 4, -2.5f, zoom: 1.25f);
 
     /// <summary>The mermaid sings a little tune; Gubbly listens, she waves, and Gubbly twirls in the sparkles.</summary>
     static SeaStory Mermaid => new SeaStory("Mermaid_Screen_1", 7)
@@ -118,7 +118,7 @@ static partial class SeaFilms
         .Swims((0, 0, 0), (1.2, 4, 0.4f), (5.4, 4, 0.4f), (6.2, 2.2f, 1.6f), (7.5, 0, 0))
         .Place(2.4, PlaceActing.OpenLid, "Pop").Place(3.3, PlaceActing.Eaten).Sound(3.5, "Chew").Sound(4.1, "Chew").Sound(4.7, "Eat-Yummy-B")
         .Sound(5.4, "Whoosh")
-        .CloseUp(2.2, 5.4, 3, -3.5f, zoom: 1.5f);
+        .CloseUp(2.2, 5.4, 3, -3.5f, zoom: 1.25f);
 
     /// <summary>Gubbly taps the electric eel: zap! Dizzy and sparkling, it shakes it off and laughs with the eel.</summary>
     static SeaStory EelZap => new SeaStory("ElectricEel_Screen_1", 6.5f)
@@ -126,7 +126,7 @@ static partial class SeaFilms
             (5.2, Laugh & Face.Laughing.For(1.3f)))
         .Swims((0, 0, 0), (1.1, 0.7f, 1.8f), (1.6, 0.7f, 1.8f), (2.4, -0.8f, 2.6f), (4.2, -0.6f, 2.2f), (6.5, 0, 0))
         .Place(1.5, PlaceActing.Zap, "Electric-01").Sound(2.6, "Dizzy").Sound(4.2, "Wiggle").Sound(5.2, "Laugh-HoHo-B")
-        .CloseUp(0.8, 4.2, 3, -2, zoom: 1.5f);
+        .CloseUp(0.8, 4.2, 3, -2, zoom: 1.25f);
 
     /// <summary>The eel lights up like a lamp in the dark water, and Gubbly dances in its glow, above it.</summary>
     static SeaStory EelLamp => new SeaStory("ElectricEel_Screen_2", 6.5f)
@@ -159,7 +159,7 @@ static partial class SeaFilms
         .Swims((0, 0, 0), (1.1, 2.2f, 2.8f), (4.8, 2.2f, 2.8f), (5.2, 2.2f, 2.2f), (6, 2.2f, 2.2f), (6.6, 2.2f, 2.8f), (8, 0, 0))
         .Place(0.9, PlaceRigs.Reset, "Drum-Roll").Place(2, PlaceActing.Leap).Place(5, PlaceActing.LeapOver, "Whoosh")
         .Sound(5.7, "Jump-Fun").Sound(6.2, "Fireworks-Burst-4").Sound(6.5, "Cheering", 0.7f)
-        .CloseUp(1.6, 7.6, EelX, EelY, zoom: 1.3f);
+        .CloseUp(1.6, 7.6, EelX, EelY, zoom: 1.15f);
 
     /// <summary>Where the eel dances with Gubbly, from the middle of the view the character arrives in.</summary>
     const float EelX = 8, EelY = -3;
@@ -209,5 +209,5 @@ static partial class SeaFilms
         .Swims((0, 0, 0), (1.2, 0.8f, 1.4f), (2.4, 0.4f, 0.6f), (5.5, 0, 0))
         .Sound(0, "Sparkle").Effect(0.2, EffectType.WaterBurstBubble, -7.2f, 3.6f).Sound(1.4, "Wow-cute-B").Place(1.5, PlaceActing.Admire, "Magic-Wand")
         .Sound(2.4, "Success-Cute").Sound(3.6, "Applause", 0.8f)
-        .CloseUp(0, 5.5, -1.5f, -2.8f, zoom: 1.5f);
+        .CloseUp(0, 5.5, -1.5f, -2.8f, zoom: 1.25f);
 }

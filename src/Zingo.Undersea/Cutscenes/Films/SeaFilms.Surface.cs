@@ -25,7 +25,7 @@ static partial class SeaFilms
         .Place(1, PlaceActing.Cast, "Fishing-Reel").Sound(1.7, "Fishing-Plop").Place(3, PlaceActing.Nibble, "Bubble-pop").Sound(3.6, "Bubble-pop")
         .Sound(4.1, "Bubble-pop").Place(4.8, PlaceActing.ReelIn, "Fishing-Reel").Sound(4.8, "Splash-Small").Sound(5.6, "Bot-Oops")
         .Sound(6.4, "Bot-Hooray")
-        .CloseUp(2.6, 6, FloatX, FloatY, zoom: 1.7f);
+        .CloseUp(2.6, 6, FloatX, FloatY, zoom: 1.35f);
 
     /// <summary>
     /// The fishing bot's hook catches Gubbly's tail: the bot tugs and tugs, Gubbly pulls back, and with a splash the bot topples
@@ -38,7 +38,7 @@ static partial class SeaFilms
             (5.4, 1, -0.8f), (8, 0, 0))
         .Place(0.6, PlaceActing.Cast, "Fishing-Plop").Sound(1.4, "Whoah-B").Place(2.3, PlaceActing.Tug, "Fishing-Strain").Sound(3.2, "Fishing-Strain")
         .Place(4.1, PlaceActing.Topple, "Splash").Sound(4.6, "Bot-Oops").Sound(5.4, "Laugh-Hihi-B")
-        .CloseUp(1.8, 4.6, FloatX - 1, FloatY - 1, zoom: 1.5f);
+        .CloseUp(1.8, 4.6, FloatX - 1, FloatY - 1, zoom: 1.25f);
 
     /// <summary>Where the fishing bot's float bobs, from the middle of the view the character arrives in.</summary>
     const float FloatX = 4, FloatY = 3;

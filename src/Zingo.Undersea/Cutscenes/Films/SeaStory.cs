@@ -78,7 +78,7 @@ public sealed class SeaStory(string name, float seconds)
     }
 
     /// <summary>How near a close-up comes, and how long its glides in and out take.</summary>
-    const float CloseUpZoom = 1.6f, CloseUpGlide = 0.7f;
+    const float CloseUpZoom = 1.3f, CloseUpGlide = 0.7f;
 
     /// <summary>The character's tilt, in degrees, at each time.</summary>
     public SeaStory Tilts(params (double At, float Degrees)[] turns) => Keys(FilmCrew.Gubbly, "Turn", turns);

@@ -13,8 +13,8 @@ static class SeaShops
     /// <summary>How large a drawing's unit stands inside an item place, and how far apart the places stand.</summary>
     const float PlaceScale = Pixel * 1.6f, Spacing = 5.2f;
 
-    /// <summary>Where the row of items floats over its place, above the point where the character shops.</summary>
-    static readonly Vector2 RowPosition = new(-7.2f, 11);
+    /// <summary>Where the row of items floats over its place, above the shops beside the point where the character shops, clear of the back button.</summary>
+    static readonly Vector2 RowPosition = new(-4.7f, 11);
 
     const int ItemOrder = 60, LightOrder = 70, SignOrder = 80;
 
