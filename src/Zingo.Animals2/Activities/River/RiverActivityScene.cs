@@ -137,11 +137,14 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         river.Prop("pebbles", 120, LowEdge - 30, 0.8f).Order(Backdrop.MiddleOrder + 5, Backdrop.SortingLayer);
     }
 
-    /// <summary>A wood of small, pale trees along the back of the high bank, as tall as the sky above it leaves room for.</summary>
+    /// <summary>
+    /// Pale hills and a wood of small trees along the back of the high bank, as tall as the sky above it leaves room for.
+    /// </summary>
     static void AddFarTrees(Node bank, float top)
     {
         string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree-blossom", "pine", "tree-apple"];
         var room = Screen.Height / 2f - top + 30;
+        bank.Strip("hills-far", top - 6, room / 260 * 0.4f).Tint(Color.Hex("#d8f0e4"));
         for (var (x, i) = (-HalfWidth + 70f, 0); x < HalfWidth; x += room * (1.7f + 0.5f * (i % 3)), i++)
             bank.Prop(trees[i % trees.Length], x, top - 8 + 5 * (i % 2), room / 560 * (0.8f + 0.12f * (i % 3)))
                 .Tint(Color.Hex("#eef8e6")).Sway(0.6f, 5 + i % 3);
