@@ -11,7 +11,14 @@ public sealed class CMainMenuUI : Component
 
     public Node ParentGroup => m_ParentGateBtn.Node;
 
-    public void OnClickParentGate() => EnableParentGate(true);
+    /// <summary>
+    /// Opens the gate, unless the island is already on its way to a scene: the gate would then be carried over into it.
+    /// </summary>
+    public void OnClickParentGate()
+    {
+        if (CGameMasterInput.AllowMasterInput)
+            EnableParentGate(true);
+    }
 
     public void EnableParentGate(bool enable)
     {

@@ -130,6 +130,17 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void Once_a_figure_is_chosen_the_parent_button_opens_no_gate_to_carry_into_its_scene()
+    {
+        using var play = Start().UntilIsland();
+        play.TapOnIsland("Menu_Gubbly").Wait(0.5f).Tap("ParentGateButton").Until(() => play.Scene == "Gubbly_Menu").UntilReady();
+        Assert.False(play.Has("DialogVerify"));
+
+        play.Open("MainMenu").UntilIsland().Tap("ParentGateButton").Wait(1);
+        Assert.True(play.Has("DialogVerify"));
+    }
+
+    [Fact]
     public void When_a_scene_cannot_be_opened_the_camera_comes_back()
     {
         using var play =
