@@ -8,6 +8,10 @@ public abstract class Collider : Component
 {
     Vector2[] corners = [];
 
+    /// <summary>The corners in the object's own space that <see cref="corners"/> was worked out from, and at which pose.</summary>
+    Vector2[] shape = [];
+    int shapedAtPose;
+
     /// <summary>Where the shape lies in its object's own space.</summary>
     public Vector2 Offset { get; set; }
 
@@ -48,17 +52,33 @@ public abstract class Collider : Component
     internal bool IsPresent => IsAttached && IsEnabled && Node.IsActiveInScene && CornerCount > 0;
 
     /// <summary>The shape in the world, valid until it is asked for again.</summary>
+    /// <remarks>
+    /// Most colliders stand still, so the corners are carried into the world again only when the object's pose or the shape in
+    /// its own space has changed since the last ask.
+    /// </remarks>
     internal Outline Outline
     {
         get
         {
-            if (corners.Length != CornerCount)
-                corners = new Vector2[CornerCount];
-            for (var i = 0; i < corners.Length; i++)
-                corners[i] = Node.ToWorld(Offset + Corner(i));
+            var count = CornerCount;
+            var pose = Node.PoseVersion;
+            var isKnown = corners.Length == count && pose == shapedAtPose;
+            if (corners.Length != count)
+                (corners, shape) = (new Vector2[count], new Vector2[count]);
+            for (var i = 0; i < count; i++)
+            {
+                var local = Offset + Corner(i);
+                if (local != shape[i] || !isKnown)
+                    (shape[i], corners[i], isKnown) = (local, Node.ToWorld(local), false);
+            }
+            if (!isKnown)
+                (shapedAtPose, OutlineVersion) = (pose, OutlineVersion + 1);
             return new(corners, WorldRadius);
         }
     }
+
+    /// <summary>Changes whenever <see cref="Outline"/> finds the shape moved or changed in the world.</summary>
+    internal int OutlineVersion { get; private set; }
 
     /// <summary>The shape as <see cref="Outline"/> last worked it out, for a search in which nothing moves between two asks.</summary>
     internal Outline LastOutline => new(corners, WorldRadius);

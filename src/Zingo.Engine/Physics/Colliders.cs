@@ -71,8 +71,9 @@ public static class Colliders
         return nearest;
     }
 
-    static bool CanBeFound(Collider collider, LayerMask? layers) => collider.IsPresent
-        && (layers ?? LayerMask.All.Without(IgnoredLayer)).Has(collider.Node.Layer);
+    /// <summary>The layer first: a search of a few layers passes most colliders by with it alone.</summary>
+    static bool CanBeFound(Collider collider, LayerMask? layers) =>
+        (layers ?? LayerMask.All.Without(IgnoredLayer)).Has(collider.Node.Layer) && collider.IsPresent;
 
     /// <summary>Asked last, since finding the body climbs the tree.</summary>
     static bool IsSimulated(Collider collider) => collider.Body?.Simulated != false;

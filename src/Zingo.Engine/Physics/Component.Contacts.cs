@@ -48,21 +48,28 @@ public abstract partial class Component
 
     /// <summary>Whether the component has a callback for such news; the others are empty and need not be called.</summary>
     /// <remarks>Resting pairs are told of each other in every physics step, and most of their components listen to none of it.</remarks>
-    internal bool Hears(ContactPhase phase, bool isBump)
+    internal bool Hears(ContactPhase phase, bool isBump) => (ContactCallbacksOverridden & CallbackOf(phase, isBump)) != 0;
+
+    /// <summary>The callbacks that the component's type overrides.</summary>
+    internal ContactCallbacks ContactCallbacksOverridden
     {
-        if (contactCallbacks == ContactCallbacks.NotYetKnown)
-            contactCallbacks = contactCallbacksByType.GetOrAdd(GetType(), ContactCallbacksOf);
-        var wanted = (phase, isBump) switch
+        get
         {
-            (ContactPhase.Enter, false) => ContactCallbacks.TriggerEntered,
-            (ContactPhase.Stay, false) => ContactCallbacks.TriggerStayed,
-            (ContactPhase.Exit, false) => ContactCallbacks.TriggerExited,
-            (ContactPhase.Enter, true) => ContactCallbacks.BumpBegan,
-            (ContactPhase.Stay, true) => ContactCallbacks.BumpStayed,
-            _ => ContactCallbacks.BumpEnded,
-        };
-        return (contactCallbacks & wanted) != 0;
+            if (contactCallbacks == ContactCallbacks.NotYetKnown)
+                contactCallbacks = contactCallbacksByType.GetOrAdd(GetType(), ContactCallbacksOf);
+            return contactCallbacks;
+        }
     }
+
+    internal static ContactCallbacks CallbackOf(ContactPhase phase, bool isBump) => (phase, isBump) switch
+    {
+        (ContactPhase.Enter, false) => ContactCallbacks.TriggerEntered,
+        (ContactPhase.Stay, false) => ContactCallbacks.TriggerStayed,
+        (ContactPhase.Exit, false) => ContactCallbacks.TriggerExited,
+        (ContactPhase.Enter, true) => ContactCallbacks.BumpBegan,
+        (ContactPhase.Stay, true) => ContactCallbacks.BumpStayed,
+        _ => ContactCallbacks.BumpEnded,
+    };
 
     static ContactCallbacks ContactCallbacksOf(Type type)
     {

@@ -90,6 +90,8 @@ sealed class ContactBook
     /// <summary>Tells the components of one object that listen for such news, from its own list, which a destroyed object empties.</summary>
     static void Tell(Node node, Collider other, ContactPhase phase, Bump? bump)
     {
+        if (!node.MayHear(phase, bump is not null))
+            return;
         var components = node.OwnComponents;
         for (var i = 0; !node.IsDestroyed && !other.IsDestroyed && node.IsActiveInScene && i < components.Count; i++)
         {

@@ -12,6 +12,7 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
 
     Vector2 position = new(float.NaN);
     Quaternion rotation;
+    int readAtPose;
     float angle;
     Matrix3x2 toOwnSpace = Matrix3x2.CreateRotation(-0f);
     Vector2 velocity;
@@ -30,10 +31,15 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
 
     void Turn(float to) => (angle, toOwnSpace) = (to, Matrix3x2.CreateRotation(-to));
 
-    public void ReadPose()
+    /// <returns>Whether the node had moved.</returns>
+    public bool ReadPose()
     {
+        // The rotation is gathered from every node above, so a pose that has not been worked out again is not read again.
+        if (node.PoseVersion == readAtPose)
+            return false;
+        readAtPose = node.PoseVersion;
         if (node.XY == position && node.Rotation == rotation)
-            return;
+            return false;
         (position, rotation) = (node.XY, node.Rotation);
 
         // Measured by the upward axis, which a mirroring half turn leaves alone.
@@ -41,6 +47,7 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         Turn(MathF.Atan2(-up.X, up.Y));
         Inner.SetTransform(units.ToSolver(position), angle);
         WakeWithNeighbours();
+        return true;
     }
 
     public void WakeWithNeighbours()

@@ -15,17 +15,20 @@ sealed class SolverShape(InnerWorld world, SolverUnits units, Collider collider,
     readonly List<Fixture> pieces = [];
     Vector2[] corners = [];
     float radius;
+    int outlineVersion = -1;
     (float Friction, float Bounciness, int Layer, LayerMask Meets) surface;
 
     public SolverBody? Carrier => carrier;
 
     public void Read()
     {
-        if (carrier is null)
-            holder.ReadPose();
+        // A shape on a body of its own that moved neither itself nor its outline since the last step still matches.
+        var isStill = carrier is null && !holder.ReadPose();
         var outline = collider.Outline;
         var wanted = (collider.Friction, collider.Bounciness, collider.Node.Layer, collider.Meets);
-        if (wanted == surface && Matches(outline))
+        var isRead = isStill && collider.OutlineVersion == outlineVersion;
+        outlineVersion = collider.OutlineVersion;
+        if (wanted == surface && (isRead || Matches(outline)))
             return;
         (surface, radius, corners) = (wanted, outline.Radius, Array.ConvertAll(outline.Corners.ToArray(), holder.ToOwnSpace));
         Clear();

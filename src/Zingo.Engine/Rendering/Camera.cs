@@ -46,7 +46,19 @@ public sealed class Camera : Component
     public ScreenPass? Pass { get; set; }
 
     /// <summary>The box in the world around what it sees.</summary>
-    public Rect View => LocalView.Transformed(Pose);
+    /// <remarks>Every figure asks it in every frame whether it is in sight, so it is worked out again only when it may differ.</remarks>
+    public Rect View
+    {
+        get
+        {
+            var looks = new Looks(Node.PoseVersion, HalfHeight, Zoom, Viewport, Target?.Size ?? Screen.Size);
+            if (looks != seen.Looks)
+                seen = (looks, LocalView.Transformed(Pose));
+            return seen.View;
+        }
+    }
+
+    (Looks Looks, Rect View) seen;
 
     /// <summary>Its viewport in pixels of the virtual screen or of its target.</summary>
     public Rect PixelArea => Viewport.Transformed(Matrix3x2.CreateScale(Target?.Size ?? Screen.Size));
@@ -106,6 +118,9 @@ public sealed class Camera : Component
         !visual.IsOverlay && (visual.OnlyCamera is { } only ? only == this : Draws(visual.Node));
 
     protected override void OnEnabled() => Renderer.Current.Cameras.Add(this);
+
+    /// <summary>All that <see cref="View"/> is worked out from.</summary>
+    readonly record struct Looks(int Pose, float HalfHeight, float Zoom, Rect Viewport, Vector2 PixelSize);
 
     protected override void OnDisabled() => Renderer.Current.Cameras.Remove(this);
 }

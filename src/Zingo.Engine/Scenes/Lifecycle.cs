@@ -105,7 +105,10 @@ sealed class Lifecycle
             var component = list[i];
             if (component.IsRunning)
             {
-                list[kept++] = component;
+                // Most rounds drop nothing, and then the list needs no writing.
+                if (kept != i)
+                    list[kept] = component;
+                kept++;
                 Call(component, pass);
             }
             else

@@ -13,6 +13,7 @@ public partial class Node(string name) : IMortal
 
     /// <summary>How many of the components are bodies, so that a collider looking for its body passes most nodes by.</summary>
     int bodyCount;
+    ContactCallbacks heard = ContactCallbacks.NotYetKnown;
     bool isActive = true;
 
     public string Name { get; set; } = name;
@@ -54,6 +55,19 @@ public partial class Node(string name) : IMortal
 
     /// <summary>The components as the node holds them, for the engine's loops that run in every step.</summary>
     internal List<Component> OwnComponents => components;
+
+    /// <summary>Whether any of its components has a callback for such news of a contact.</summary>
+    /// <remarks>Most resting pairs are heard by nobody, and this spares a walk through their components in every step.</remarks>
+    internal bool MayHear(ContactPhase phase, bool isBump)
+    {
+        if (heard == ContactCallbacks.NotYetKnown)
+        {
+            heard = ContactCallbacks.None;
+            foreach (var component in components)
+                heard |= component.ContactCallbacksOverridden;
+        }
+        return (heard & Component.CallbackOf(phase, isBump)) != 0;
+    }
 
     /// <summary>The names from the top of the scene down, as in "Canvas/Panel/Button".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -129,6 +143,7 @@ public partial class Node(string name) : IMortal
         components.Add(component);
         if (component is Body)
             bodyCount++;
+        heard = ContactCallbacks.NotYetKnown;
         NoteTreeChange();
         component.Refresh();
         return component;
@@ -192,6 +207,7 @@ public partial class Node(string name) : IMortal
     {
         if (components.Remove(component) && component is Body)
             bodyCount--;
+        heard = ContactCallbacks.NotYetKnown;
         NoteTreeChange();
     }
 
@@ -256,6 +272,7 @@ public partial class Node(string name) : IMortal
             child.MarkDead();
         components.Clear();
         bodyCount = 0;
+        heard = ContactCallbacks.None;
         children.Clear();
         (IsDestroyed, IsActiveInScene, isActive, parent) = (true, false, false, null);
     }

@@ -37,8 +37,11 @@ public sealed class CSeaWrap(IEnumerable<Node> groups)
         float cameraX = camera.Node.X;
         foreach (var group in _groups)
         {
-            foreach (var child in group.Children)
+            // By index: this runs over every piece of scenery in every frame, and a list seen as read-only boxes its enumerator.
+            var children = group.Children;
+            for (var i = 0; i < children.Count; i++)
             {
+                var child = children[i];
                 if (child == player)
                     continue;
                 float away = child.X - cameraX;

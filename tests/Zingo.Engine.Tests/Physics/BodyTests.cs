@@ -23,6 +23,46 @@ public sealed class BodyTests
         Assert.True(body.Node.Y < -4 * unit);
     }
 
+    /// <summary>
+    /// A floor that stands still is read into the solver and the triggers' search once; then it is changed in each way that
+    /// moves its shape: its parent moves, it grows, its outline is rewritten in place, its offset shifts. Each time a crate
+    /// dropped on it lands on the floor as it now stands, and a trigger is touched by it where it now is.
+    /// </summary>
+    [Fact]
+    public void A_still_floor_is_met_where_it_stands_after_every_change_of_its_pose_or_shape()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var holder = game.Stage.Add("Holder");
+        var floor = holder.Add("Floor").At(0, -1);
+        var points = new Vector2[] { new(-5, -0.5f), new(5, -0.5f), new(5, 0.5f), new(-5, 0.5f) };
+        var outline = floor.Attach(new HitPolygon { Points = points });
+        var probe = game.Stage.Add("Probe").Attach(new HitBox { Size = new(0.2f, 0.2f), IsTrigger = true }).Node.Attach<ContactLog>();
+        (Action Change, float Top)[] changes =
+        [
+            (() => { }, -0.5f),
+            (() => holder.Y = -2, -2.5f),
+            (() => (points[2], points[3]) = (new(5, 1.5f), new(-5, 1.5f)), -1.5f),
+            (() => outline.Offset = new(0, 1), -0.5f),
+            (() => holder.LocalScale = new(1, 2, 1), 1),
+        ];
+        foreach (var (change, top) in changes)
+        {
+            change();
+            var crate = game.Stage.Add("Crate").At(0, top + 2).Box(1, 1).Body().Require<Body>();
+            probe.Node.XY = new(3, top - 0.05f);
+            game.Wait(1.5f);
+            Assert.Equal(top + 0.5f, crate.Node.Y, 0.02f);
+            Assert.Equal(["+Floor"], probe.Heard);
+            probe.Heard.Clear();
+            probe.Node.XY = new(3, top + 0.2f);
+            game.Step(2);
+            Assert.Equal(["-Floor"], probe.Heard);
+            probe.Heard.Clear();
+            crate.Node.Destroy();
+            game.Step();
+        }
+    }
+
     [Fact]
     public void Speed_meets_no_cap_and_no_wall_is_too_thin()
     {

@@ -90,6 +90,27 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(["+Ball", "-Ball", "+Ball", "+Ball"], zone.Heard);
     }
 
+    /// <summary>Staying pairs are told only to objects with a listener, which may come and go while they stay.</summary>
+    [Fact]
+    public void A_listener_that_joins_a_staying_pair_hears_it_from_the_next_step_until_it_leaves()
+    {
+        var zone = game.Stage.Add("Zone").Box(4, 4).AsTrigger();
+        var ball = game.Stage.Add("Ball").Circle(1);
+        game.Step(6);
+        var late = ball.Attach<ContactLog>();
+        game.Wait(0.1f);
+        Assert.Equal(5, late.Stays);
+        var second = zone.Attach<ContactLog>();
+        game.Wait(0.1f);
+        (int Ball, int Zone) heard = (late.Stays, second.Stays);
+        Assert.Equal((10, 5), heard);
+        late.RemoveNow();
+        game.Wait(0.1f);
+        Assert.Equal((10, 10), (late.Stays, second.Stays));
+        Assert.Empty(late.Heard);
+        Assert.Empty(second.Heard);
+    }
+
     [Theory]
     [InlineData(-5000)]
     [InlineData(-1000)]

@@ -23,6 +23,37 @@ public class RendererTests
         Assert.Equal("Back", second.Copy().Require<Visual>().SortingLayer);
     }
 
+    /// <summary>What a camera sees is asked by every figure in every frame, so it is kept; each change must still show in it.</summary>
+    [Fact]
+    public void A_cameras_view_follows_its_rig_its_turn_its_zoom_its_half_height_and_its_viewport()
+    {
+        using var game = Scene(_ => { });
+        var camera = Camera.Main;
+        var rig = game.Stage.Add("Rig");
+        camera.Node.SetParent(rig);
+        var aspect = camera.Aspect;
+        Rect Seen(float x, float y, float halfHeight, float aspect, bool isTurned = false) =>
+            Rect.Around(new(x, y), 2 * halfHeight * (isTurned ? new Vector2(1, aspect) : new Vector2(aspect, 1)));
+        (Action Change, Rect View)[] changes =
+        [
+            (() => { }, Seen(0, 0, 576, aspect)),
+            (() => rig.XY = new(100, 50), Seen(100, 50, 576, aspect)),
+            (() => camera.Node.X += 10, Seen(110, 50, 576, aspect)),
+            (() => camera.Zoom = 2, Seen(110, 50, 288, aspect)),
+            (() => camera.HalfHeight = 100, Seen(110, 50, 50, aspect)),
+            (() => rig.Angle = 90, Seen(100, 60, 50, aspect, isTurned: true)),
+            (() => camera.Viewport = new(Vector2.Zero, new(0.5f, 1)), Seen(100, 60, 50, aspect / 2, isTurned: true)),
+        ];
+        foreach (var (change, view) in changes)
+        {
+            change();
+            Assert.Equal(view.Min.X, camera.View.Min.X, 0.01f);
+            Assert.Equal(view.Min.Y, camera.View.Min.Y, 0.01f);
+            Assert.Equal(view.Max.X, camera.View.Max.X, 0.01f);
+            Assert.Equal(view.Max.Y, camera.View.Max.Y, 0.01f);
+        }
+    }
+
     [Fact]
     public void Cameras_keep_to_their_layers_and_viewports()
     {

@@ -107,30 +107,36 @@ sealed partial class RigPose
     /// Swings the trailing parts on as <see cref="Resolve"/> would, placing only them and what they hang from, for a figure that
     /// nobody sees: they swing on just as if it were posed whole, and so show the same once it comes into sight.
     /// </summary>
-    /// <remarks>It leaves the pose half made: the next that is read is sampled and resolved whole.</remarks>
+    /// <remarks>
+    /// It leaves the pose half made: only the channels of the joints that carry a trail are sampled, and the next pose that is
+    /// read is sampled and resolved whole.
+    /// </remarks>
     public void Swing(Clip clip, float time, in Matrix3x2 frame, float elapsed)
     {
-        var carries = Skeleton.CarriesTrail;
-        if (!carries[0])
+        var carriers = Skeleton.TrailCarriers;
+        if (carriers.Length == 0)
             return;
-        Skeleton.RestPose.CopyTo(Values, 0);
+        var rest = Skeleton.RestPose;
+        foreach (var i in carriers)
+            Array.Copy(rest, i * Channels.Count, Values, i * Channels.Count, Channels.Count);
         clip.ApplyToTrails(time, Values);
         this.frame = frame;
         var joints = Skeleton.Joints;
-        for (var i = 0; i < joints.Length;)
+        var hiddenUntil = 0;
+        foreach (var i in carriers)
         {
             var joint = joints[i];
-            if (!carries[i])
-                i = joint.End;
-            else if (Shows(joint))
-                Place(joints[i++], elapsed);
-            else
+            if (i < hiddenUntil)
+                continue;
+            if (Shows(joint))
             {
-                for (var below = i; below < joint.End; below++)
-                    Joints[below].IsShown = false;
-                swings.AsSpan(i, joint.End - i).Clear();
-                i = joint.End;
+                Place(joint, elapsed);
+                continue;
             }
+            for (var below = i; below < joint.End; below++)
+                Joints[below].IsShown = false;
+            swings.AsSpan(i, joint.End - i).Clear();
+            hiddenUntil = joint.End;
         }
     }
 

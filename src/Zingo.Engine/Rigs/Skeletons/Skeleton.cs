@@ -45,6 +45,9 @@ sealed class Skeleton
     /// <summary>For each joint, whether it is a trailing part or has one hanging below it.</summary>
     public bool[] CarriesTrail => field ??= FindTrailCarriers();
 
+    /// <summary>The joints that carry a trail, in drawing order: each comes after the one that it hangs from.</summary>
+    public int[] TrailCarriers => field ??= [.. Enumerable.Range(0, Joints.Length).Where(i => CarriesTrail[i])];
+
     public Clip? ClipOf(string name) => clips.TryGetValue(name, out var clip) ? clip
         : Rig.MotionOf(name) is { } motion ? clips.GetOrAdd(name, new Clip(name, motion, this))
         : null;
