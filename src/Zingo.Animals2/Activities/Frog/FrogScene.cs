@@ -34,7 +34,7 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
 
     static float PadStep => Math.Min(440, (HalfWidth - 190) / 2);
 
-    protected override Vector2 BowlAt => new(-HalfWidth + 230, LowEdge - 170 * K);
+    protected override Vector2 BowlAt => new(-HalfWidth + 250, LowEdge - 115 * K);
 
     /// <summary>The bowl stands on the near bank, so its choice of foods is offered above it.</summary>
     protected override Vector2 PanelOffset => new(360, 330);
