@@ -80,7 +80,7 @@ public class AlligatorTests
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var alligator = Controller(play);
         // Down to the take-off stretch below its line, from where it jumps straight onto the right landing point.
-        play.Tap(new Vector2(120, RiverActivityScene.HighEdge + 10)).Until(() => !alligator.movement.IsMoving, 8);
+        play.Tap(new Vector2(170, RiverActivityScene.HighEdge + 10)).Until(() => !alligator.movement.IsMoving, 8);
         play.Tap(alligator.waterPosition2.Position.AsVector2()).Until(() => alligator.Where == Spot.Water, 6);
         Assert.Equal(alligator.waterPosition2.Position.AsVector2(), alligator.movement.Node.Position.AsVector2());
         play.Until(() => !alligator.movement.IsMoving && !alligator.IsBusy, 8);

@@ -28,7 +28,11 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
 
     static Vector2 FishingSpot => new(HalfWidth - 230, HighEdge + 10 * K);
 
-    static Vector2 TravellerSpot => new(-200, HighY(90));
+    /// <summary>
+    /// Between the bowl and the alligator's own place, so that neither the resting alligator nor the fisherman at the
+    /// water's right end ever stands in front of him, and right of the corner buttons on the widest screen.
+    /// </summary>
+    static Vector2 TravellerSpot => new(-480, HighY(100));
 
     protected override RiverActivity NewController() => new AlligatorActivityController();
 
@@ -39,7 +43,7 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
             AlligatorVisitor.LaughHihi, AlligatorVisitor.LaughInterested, AlligatorVisitor.LaughHoHo, BotTravel_Alligator.CrySound);
         // It eats in the water below the bowl, its head up over the bank's edge.
         stage.Find("Bowl")!.Find("Eat")!.LocalPosition = new(330, -170 * K, 0);
-        var node = AddRiverAnimal(stage, alligator, AlligatorRigs.Alligator, nameof(Alligator_Idle), new(-150, HighY(0)), Height,
+        var node = AddRiverAnimal(stage, alligator, AlligatorRigs.Alligator, nameof(Alligator_Idle), new(-60, HighY(0)), Height,
             RiverPlace.HighBank, new(0, 80), 720);
         var figure = node.Find("Figure")!;
         figure.RigStack(AlligatorRigs.Parts);
@@ -181,11 +185,13 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
     static void AddTraveller(Stage stage, AlligatorActivityController alligator)
     {
         var spot = TravellerSpot;
-        var flowers = stage.Add(FlowersName).At(spot + new Vector2(-160, -10));
+        // Behind him and above the bowl, where the resting alligator leaves them in sight.
+        var flowers = stage.Add(FlowersName).At(spot + new Vector2(-110, 40 * K));
         var picture = flowers.Add("Picture").Sprite("kit/scenery/bush-flowers", height: 130).Order(HighOrder - 20);
         alligator.items.Add(Item(flowers, ITEM_TYPE.Flower, new(new(-120, 0), new(120, 130))));
 
-        var bot = stage.Add(TravellerName).At(HalfWidth + 200, spot.Y);
+        // He walks in from the left, by the bowl, and goes back the way he came.
+        var bot = stage.Add(TravellerName).At(-HalfWidth - 200, spot.Y);
         var figure = bot.Add("Figure").Rig(AlligatorRigs.Traveller, nameof(Bot_Walk), height: 220, order: HighOrder - 18).CuedSounds().Do(Spine);
         var item = Item(bot, ITEM_TYPE.Bot, new(new(-90, -10), new(90, 230)), stage.Add("Traveller Stop").At(spot + new Vector2(440, -10)),
             ready: false);
@@ -198,7 +204,7 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
             activity = item,
             movement = bot.Require<Movement>(),
             flower = picture,
-            pathIn = [way.Add("In 1").At(HalfWidth + 200, spot.Y), way.Add("In 2").At(spot)],
+            pathIn = [way.Add("In 1").At(-HalfWidth - 200, spot.Y), way.Add("In 2").At(spot)],
             pathOut = [way.Add("Out 1").At(-HalfWidth - 200, spot.Y + 30 * K)],
             spawnTime = 10,
             waitTime = 14,
