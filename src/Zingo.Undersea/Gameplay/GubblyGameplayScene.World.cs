@@ -145,6 +145,16 @@ sealed partial class GubblyGameplayScene
             if (rand.NextSingle() < 0.5f)
                 rock.Add("Coral").At(40, 60).Scaled(0.6f).Sprite($"{Props.Folder}/{(rand.Next(2) == 0 ? "coral" : "coral-fan")}");
         }
+        // Streams of bubbles rise from vents in the floor up to the surface, behind the places.
+        var stream = Sprite.Named($"{Folder}/bubble-column");
+        var vents = new Random(41);
+        float streamHeight = Waterline - FloorTop;
+        for (float x = 24; x < CSeaWrap.Span; x += 30 + vents.NextSingle() * 8)
+        {
+            float scale = Pixel * (1.2f + vents.NextSingle() * 0.5f);
+            rocks.Add("Bubble Stream").At(x, FloorTop + streamHeight / 2).Scaled(scale).Sprite(stream)
+                .Tiled(stream.Size.X, streamHeight / scale, new(0, -0.25f - vents.NextSingle() * 0.15f)).Tint(new Color(1, 1, 1, 0.7f));
+        }
         var plants = interaction[(int)SortingOrderType.Middle];
         for (float x = 2; x < CSeaWrap.Span; x += 3 + rand.NextSingle() * 4.5f)
         {
