@@ -106,12 +106,16 @@ sealed class TvsScene() : Scene(GlobalDefine.ANIMAL_2_SCENE_TV)
         _ => Palette.Sky,
     };
 
-    /// <summary>Two friends on the rug watch the TVs, and one giggles now and then.</summary>
+    /// <summary>
+    /// Two friends on the rug watch the TVs, and one giggles now and then. They stand a fifth to a quarter of the screen
+    /// tall, as near the front as the floor allows, with their heads below the wall and clear of its ends.
+    /// </summary>
     static void AddViewers(Stage stage)
     {
-        var (x, y) = (Screen.Pick(500, 780, 880), Screen.Pick(-640, -470, -470));
-        stage.Add("Viewer").At(-x, y).Rig(Cast.Horse, "Idle", height: 230, order: 5);
-        var bot = stage.Add("Viewer Bot").At(x, y).Rig(Cast.Bot, "Laugh", height: 220, order: 5);
+        var (x, y) = (Screen.Pick(500, 790, 1000), Screen.Pick(-715, -530, -530));
+        var height = Screen.Pick(320, 300, 300);
+        stage.Add("Viewer").At(-x, y).Rig(Cast.Horse, "Idle", height: height, order: 5);
+        var bot = stage.Add("Viewer Bot").At(x, y).Rig(Cast.Bot, "Laugh", height: height * 0.95f, order: 5);
         var giggle = bot.Add("Giggle").Sound("Giggle-Cute-B").Require<SoundSource>();
         bot.With(new SoundTv { skeAnim = bot.Require<RigView>(), sound = giggle });
     }
