@@ -29,7 +29,8 @@ static class TourCommand
             HelpName = "SCENE",
         };
         var minutes = new Option<int>("--minutes") { Description = "How long a soak lasts.", DefaultValueFactory = _ => 10 };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes };
+        var perLeg = new Option<bool>("--legs") { Description = "Prints the peak memory of each leg too, to find the heaviest." };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg };
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -58,8 +59,12 @@ static class TourCommand
             for (var tour = 1; tour <= parsed.GetValue(times); tour++)
             {
                 var started = Stopwatch.GetTimestamp();
-                play.Walk(legs);
-                var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+                var legsPeak = 0.0;
+                if (parsed.GetValue(perLeg))
+                    legsPeak = WalkMeasuringEach(play, legs);
+                else
+                    play.Walk(legs);
+                var peak = Math.Max(legsPeak, Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
                 var end = Process.GetCurrentProcess().WorkingSet64 / Megabyte;
                 var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
                 var committed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
@@ -73,6 +78,26 @@ static class TourCommand
                 Console.WriteLine($"growth of the last tour's peak over the first's: {(last / first - 1) * 100:0.0} %");
         });
         return command;
+    }
+
+    /// <summary>
+    /// Walks the legs one by one, prints the resident size before each, its peak within it and the size it leaves, and
+    /// returns the highest peak.
+    /// </summary>
+    static double WalkMeasuringEach(Play play, List<TourLeg> legs)
+    {
+        var highest = 0.0;
+        foreach (var leg in legs)
+        {
+            var before = Process.GetCurrentProcess().WorkingSet64 / Megabyte;
+            if (File.Exists(PeakReset))
+                File.WriteAllText(PeakReset, "5");
+            play.Walk([leg]);
+            using var process = Process.GetCurrentProcess();
+            highest = Math.Max(highest, process.PeakWorkingSet64 / Megabyte);
+            Console.WriteLine($"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{process.WorkingSet64 / Megabyte:0.0}");
+        }
+        return highest;
     }
 
     /// <summary>
