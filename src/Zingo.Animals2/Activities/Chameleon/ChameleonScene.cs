@@ -14,8 +14,11 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
     const int CageOrder = 16, TreeOrder = 18, PotOrder = 20, FlowerOrder = 22, WormOrder = 24, JarOrder = 26, TubOrder = 34;
     const int OnBranchOrder = 30, GroundOrder = 40, EatOrder = 45, SprayOrder = 50;
 
-    /// <summary>The chameleon's height, as tall as the cat of the house, and how much larger it is than its drawing.</summary>
-    const float Height = 250;
+    /// <summary>
+    /// The chameleon's height, a little taller than the cat of the house as it is long and low, larger on the squarer
+    /// screen as the house's animals are; and how much larger it is than its drawing.
+    /// </summary>
+    static float Height => 300 * TallScale;
 
     static float Scale => Height / ChameleonRigs.Chameleon.Bounds.Height;
 
