@@ -14,6 +14,7 @@ public sealed class RigSightTests : IDisposable
     /// <summary>Sways the body, so that the tail swings on its spring; the cue keeps neighbours in step.</summary>
     static readonly Rig Swaying = Puppet.Rig.Named("swaying puppet")
         .Animation("Sway", Turn("body", 0, 25, -25, 0).Lasting(0.8f) & Cue(0.4f, "sway"))
+        .Animation("Flicker", Turn("body", 0, 25, -25, 0).Lasting(0.8f) & Fade("body", 1, 0, 0, 1, 1, 1, 1, 1).Lasting(0.8f) & Cue(0.4f, "flicker"))
         .Animation("Spin", Turn(Whole, 0, 180, 360).Lasting(1) & Size(Whole, 1, 1.5f, 1).Lasting(1) & Cue(0.5f, "spin"))
         .Animation("Hop", Move(Whole, 150, 80, 0.6f).Then(Move(Whole, -300, -80, 0.6f)) & Cue(0.2f, "hop"));
 
@@ -33,7 +34,8 @@ public sealed class RigSightTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string> Animations => ["Lift", "Slide", "Sway", "Spin", "Hop"];
+    /// <summary>"Flicker" hides the body that the tail hangs from for a while, tail and all.</summary>
+    public static TheoryData<string> Animations => ["Lift", "Slide", "Sway", "Flicker", "Spin", "Hop"];
 
     [Theory]
     [MemberData(nameof(Animations))]
