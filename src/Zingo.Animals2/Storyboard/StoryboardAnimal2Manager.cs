@@ -14,6 +14,14 @@ public sealed class StoryboardAnimal2Manager : Component, IOpensTheCurtain
     public Node skipButton = null!, screenButton = null!;
     public string assetPath = "Prefabs";
 
+    /// <summary>
+    /// How much closer the squarer screen draws a film, and how far down, so that the whole height of the wide screen's
+    /// picture fits it, and the words at the top stay below the skip button.
+    /// </summary>
+    static float FilmScale => Screen.Pick(1.15f, 1f, 1f);
+
+    static float FilmDrop => Screen.Pick(100f, 0f, 0f);
+
     ENVIROMENT currentEnviroment;
     ANIMAL currentAnimal;
 
@@ -65,6 +73,9 @@ public sealed class StoryboardAnimal2Manager : Component, IOpensTheCurtain
     void InitSTB(Template template)
     {
         var film = Node.Add(template.Create());
+        // The squarer screen shows the films' rooms with floor and wall to spare; drawn closer they fill it, and their
+        // animals and words grow with them.
+        (film.LocalPosition, film.LocalScale) = (new(0, -FilmDrop, 0), new(FilmScale, FilmScale, 1));
         film.IsActive = true;
         film.With(new StoryboardControllerAnimal2
         {
