@@ -13,7 +13,7 @@ namespace Zingo.Animals2;
 sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
 {
     /// <summary>How tall the bear stands at the front of the glade, and how much smaller it is at the back.</summary>
-    const float BearHeight = 270, FrontScale = 1.05f, BackScale = 0.82f;
+    const float BearHeight = 320, FrontScale = 1.05f, BackScale = 0.82f;
 
     const float TreeHeight = 780, HiveHeight = 130, WardrobeHeight = 300, DenHeight = 300, ThiefHeight = 150, SmokeHeight = 400;
 
