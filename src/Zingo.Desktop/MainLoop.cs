@@ -29,7 +29,7 @@ sealed unsafe class MainLoop : IDisposable
     {
         // While the window opens, other cores find the content, the scenes, templates and rigs, look up the system's typefaces
         // and read the icon, so that the first picture waits for none of them. Each kind is discovered on a core of its own,
-        // since the first scene's mascots need every rig of every pack, among them the packs' films, which take a while to make.
+        // Common's first: the first scene and its mascots are Common's, and are found before the packs' are discovered.
         var catalog = ZingoApp.Catalog;
         _ = Task.Run(catalog.DiscoverAll<Scene>);
         _ = Task.Run(catalog.DiscoverAll<Template>);

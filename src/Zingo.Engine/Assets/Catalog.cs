@@ -43,7 +43,8 @@ public sealed class Catalog
     readonly Lazy<FileIndex> index;
     readonly HashSet<string>? shared;
     readonly ConcurrentDictionary<string, string[]> prefixesByArea = new(anyCase);
-    readonly Lazy<Type[]> types;
+    readonly Assembly[] areas;
+    readonly Dictionary<Assembly, Lazy<Type[]>> discoverable;
     readonly Lazy<Type[]> classes;
     readonly ConcurrentDictionary<Type, object> definitions = new();
 
@@ -60,11 +61,13 @@ public sealed class Catalog
         index = new(() => new FileIndex([.. contentRoots.Where(Directory.Exists)
             .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
             .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase)]));
-        classes = new(() => [.. assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
+        areas = [.. assemblies.Distinct()];
+        classes = new(() => [.. areas.SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsClass).OrderBy(type => type.FullName, StringComparer.Ordinal)]);
-        types = new(() => [.. classes.Value.Where(CanBeDiscovered)]);
+        discoverable = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Type[]>(() => [.. assembly.GetTypes()
+            .Where(CanBeDiscovered).OrderBy(type => type.FullName, StringComparer.Ordinal)]));
         _ = Task.Run(() => index.Value);
-        _ = Task.Run(() => types.Value);
+        _ = Task.Run(() => Array.ForEach(areas, assembly => _ = discoverable[assembly].Value));
     }
 
     public static Catalog Current => Game.Current.Catalog;
@@ -160,17 +163,26 @@ public sealed class Catalog
         return [.. definitions.Names.Select(name => Find<T>(name)).OfType<T>()];
     }
 
+    /// <summary>The definitions of a kind, discovered in every assembly.</summary>
+    Index<T> Definitions<T>() where T : class, INamed => KindOf<T>().All.Value;
+
     /// <summary>The names of every definition of a kind, in order, without making those of listed families.</summary>
     public IReadOnlyList<string> Names<T>() where T : class, INamed => Definitions<T>().Names;
 
     /// <summary>The definition of that name, or null when there is none; one of a listed family is made now unless it is still about.</summary>
+    /// <remarks>
+    /// Until every assembly's definitions of the kind are discovered, the assemblies are looked through in their order, and
+    /// the first that defines the name answers: the first scene and its figures, which are Common's, wait for no pack.
+    /// </remarks>
     public T? Find<T>(string name) where T : class, INamed
     {
-        var definitions = Definitions<T>();
+        var kind = KindOf<T>();
         name = Tidy(name);
+        var definitions = kind.All.IsValueCreated ? kind.All.Value
+            : Array.Find(areas, area => kind.Part(area).Has(name)) is { } first ? kind.Part(first) : kind.All.Value;
         if (definitions.ByName.TryGetValue(name, out var found))
             return found;
-        return definitions.Listed.TryGetValue(name, out var listed) ? definitions.Made.GetOrAdd(listed.Name, listed.Make) : null;
+        return definitions.Listed.TryGetValue(name, out var listed) ? kind.Made.GetOrAdd(listed.Name, listed.Make) : null;
     }
 
     /// <summary>The class that defined a definition of this catalogue: itself, or the family that lists it.</summary>
@@ -185,7 +197,10 @@ public sealed class Catalog
     {
         try
         {
-            return Definitions<T>().OriginOf(definition) is { } origin ? ContentArea.Of(origin.Assembly) : null;
+            var kind = KindOf<T>();
+            var origin = kind.All.IsValueCreated ? kind.All.Value.OriginOf(definition)
+                : areas.Select(area => kind.Part(area).OriginOf(definition)).FirstOrDefault(found => found is not null);
+            return (origin ?? kind.All.Value.OriginOf(definition)) is { } known ? ContentArea.Of(known.Assembly) : null;
         }
         catch (InvalidOperationException)
         {
@@ -196,7 +211,7 @@ public sealed class Catalog
     /// <summary>
     /// Discovers every definition of a kind now rather than at its first use, which then finds them at once. Discovery needs
     /// no game, so a host can do this on another thread: a use that comes sooner waits for it, and one that fails here fails
-    /// that use too. The members of listed families are only named, not made.
+    /// that use too, unless an assembly looked through sooner has it. The members of listed families are only named, not made.
     /// </summary>
     public void DiscoverAll<T>() where T : class, INamed => _ = Definitions<T>();
 
@@ -208,48 +223,56 @@ public sealed class Catalog
             || type.IsAssignableTo(typeof(IListedFamily<INamed>)))
         && type.GetConstructor(Type.EmptyTypes) is not null;
 
-    Index<T> Definitions<T>() where T : class, INamed =>
-        ((Lazy<Index<T>>)definitions.GetOrAdd(typeof(T), static (_, self) => new Lazy<Index<T>>(self.Discover<T>), this)).Value;
+    Kind<T> KindOf<T>() where T : class, INamed =>
+        (Kind<T>)definitions.GetOrAdd(typeof(T), static (_, self) => new Kind<T>(self), this);
 
-    Index<T> Discover<T>() where T : class, INamed
+    /// <summary>
+    /// One kind of definition: those of each assembly, discovered when first asked for, all of them together, and the
+    /// members of listed families that are still about.
+    /// </summary>
+    /// <remarks>
+    /// An assembly's part is discovered only after the part of the one before it, so that two threads never run the static
+    /// initialisers of two areas' tables at once, which could each wait on the other.
+    /// </remarks>
+    sealed class Kind<T> where T : class, INamed
     {
-        IEnumerable<(T, Type)> Make() => types.Value.Where(type => type.IsAssignableTo(typeof(T)))
+        readonly Dictionary<Assembly, Lazy<Index<T>>> parts = [];
+
+        public Kind(Catalog catalog)
+        {
+            Lazy<Index<T>>? before = null;
+            foreach (var area in catalog.areas)
+            {
+                var previous = before;
+                before = parts[area] = new(() =>
+                {
+                    _ = previous?.Value;
+                    return Discover<T>(catalog.discoverable[area].Value);
+                });
+            }
+            All = new(() => Index<T>.Of([.. catalog.areas.Select(Part)]));
+        }
+
+        public Lazy<Index<T>> All { get; }
+
+        public PictureCache<string, T> Made { get; } = new();
+
+        public Index<T> Part(Assembly area) => parts[area].Value;
+    }
+
+    static Index<T> Discover<T>(Type[] types) where T : class, INamed
+    {
+        IEnumerable<(T, Type)> Make() => types.Where(type => type.IsAssignableTo(typeof(T)))
             .Select(type => ((T)Activator.CreateInstance(type)!, type));
-        IEnumerable<(T, Type)> MakeFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
+        IEnumerable<(T, Type)> MakeFamilies() => types.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
             .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type)));
-        IEnumerable<Listing<T>> ListFamilies() => types.Value.Where(type => type.IsAssignableTo(typeof(IListedFamily<T>)))
+        IEnumerable<Listing<T>> ListFamilies() => types.Where(type => type.IsAssignableTo(typeof(IListedFamily<T>)))
             .SelectMany(type =>
             {
                 var family = (IListedFamily<T>)Activator.CreateInstance(type)!;
                 return family.Names.Select(name => new Listing<T>(Tidy(name), family, type));
             });
-
-        Dictionary<string, T> byName = new(anyCase);
-        Dictionary<string, Listing<T>> listed = new(anyCase);
-        Dictionary<T, Type> origins = new(ReferenceEqualityComparer.Instance);
-        Dictionary<string, Type> originsByName = new(anyCase);
-        void Claim(string name, Type origin)
-        {
-            if (originsByName.TryGetValue(name, out var first))
-            {
-                throw new InvalidOperationException(
-                    $"Two {typeof(T).Name} definitions are named \"{name}\": in {first.FullName} and in {origin.FullName}.");
-            }
-            originsByName[name] = origin;
-        }
-        foreach (var (definition, origin) in Make().Concat(MakeFamilies()))
-        {
-            Claim(Tidy(definition.Name), origin);
-            byName[Tidy(definition.Name)] = definition;
-            origins[definition] = origin;
-        }
-        foreach (var listing in ListFamilies())
-        {
-            Claim(listing.Name, listing.Origin);
-            listed[listing.Name] = listing;
-        }
-        return new([.. byName.Values.OrderBy(definition => definition.Name, anyCase)], byName, origins, listed,
-            [.. originsByName.Keys.Order(anyCase)]);
+        return Index<T>.Of([.. Make().Concat(MakeFamilies())], [.. ListFamilies()]);
     }
 
     /// <summary>A name that a listed family gives, and how its member is made.</summary>
@@ -268,13 +291,60 @@ public sealed class Catalog
     }
 
     /// <summary>
-    /// Definitions of one kind, in a stable order and by name, with the class that made each, and the names of listed
-    /// families with the members of theirs that are still about.
+    /// Definitions of one kind, of one assembly or of all: in a stable order and by name, with the class that made each, and
+    /// the names that listed families give.
     /// </summary>
-    sealed record Index<T>(T[] Ordered, Dictionary<string, T> ByName, Dictionary<T, Type> Origins,
-        Dictionary<string, Listing<T>> Listed, string[] Names) where T : class, INamed
+    sealed class Index<T> where T : class, INamed
     {
-        public PictureCache<string, T> Made { get; } = new();
+        Index((T Definition, Type Origin)[] entries, Listing<T>[] listings)
+        {
+            (Entries, Listings) = (entries, listings);
+            Dictionary<string, Type> originsByName = new(anyCase);
+            void Claim(string name, Type origin)
+            {
+                if (originsByName.TryGetValue(name, out var first))
+                {
+                    throw new InvalidOperationException(
+                        $"Two {typeof(T).Name} definitions are named \"{name}\": in {first.FullName} and in {origin.FullName}.");
+                }
+                originsByName[name] = origin;
+            }
+            foreach (var (definition, origin) in entries)
+            {
+                Claim(Tidy(definition.Name), origin);
+                ByName[Tidy(definition.Name)] = definition;
+                Origins[definition] = origin;
+            }
+            foreach (var listing in listings)
+            {
+                Claim(listing.Name, listing.Origin);
+                Listed[listing.Name] = listing;
+            }
+            Ordered = [.. ByName.Values.OrderBy(definition => definition.Name, anyCase)];
+            Names = [.. originsByName.Keys.Order(anyCase)];
+        }
+
+        public (T Definition, Type Origin)[] Entries { get; }
+
+        public Listing<T>[] Listings { get; }
+
+        public T[] Ordered { get; }
+
+        public Dictionary<string, T> ByName { get; } = new(anyCase);
+
+        public Dictionary<T, Type> Origins { get; } = new(ReferenceEqualityComparer.Instance);
+
+        public Dictionary<string, Listing<T>> Listed { get; } = new(anyCase);
+
+        public string[] Names { get; }
+
+        public static Index<T> Of((T, Type)[] entries, Listing<T>[] listings) => new(entries, listings);
+
+        /// <summary>The definitions of several assemblies together, which may not share a name either.</summary>
+        public static Index<T> Of(Index<T>[] parts) =>
+            new([.. parts.SelectMany(part => part.Entries)], [.. parts.SelectMany(part => part.Listings)]);
+
+        public bool Has(string name) => ByName.ContainsKey(name) || Listed.ContainsKey(name);
 
         /// <summary>
         /// The class that defined a definition. A member of a listed family is known by its name, so that what it was made of,

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Zingo.Engine.Tests;
@@ -69,6 +71,26 @@ public sealed class ListedFamilyTests
         Assert.Contains("misnamed/made", misnamed.Message);
     }
 
+    [Fact]
+    public void A_name_is_looked_up_in_the_assemblies_in_order_and_a_later_one_is_discovered_only_when_the_first_lacks_it()
+    {
+        // An assembly of its own, after this one, whose family counts how often its names are listed.
+        var far = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName("Zingo.Far"), AssemblyBuilderAccess.Run);
+        var family = far.DefineDynamicModule("Zingo.Far").DefineType("FarFamily", TypeAttributes.Public | TypeAttributes.Sealed, typeof(FarListing));
+        family.DefineDefaultConstructor(MethodAttributes.Public);
+        family.CreateType();
+        var catalog = new Catalog([], [typeof(ListedFamilyTests).Assembly, far]);
+
+        Assert.Equal("near/here", catalog.Find<Journey>("near/here")?.Name);
+        Assert.Equal("tests", catalog.AreaOf(catalog.Find<Journey>("near/here")!));
+        Assert.Equal(0, FarListing.Listings);
+
+        Assert.Equal("far", catalog.AreaOf(catalog.Find<Journey>("far/away")!));
+        Assert.Null(catalog.Find<Journey>("far/nowhere"));
+        Assert.Equal(["far/away", "near/here"], catalog.Names<Journey>());
+        Assert.Equal(1, FarListing.Listings);
+    }
+
     static int Makings(string name) => makings.GetValueOrDefault(name);
 
     // Kept out of the tests' own frames, where the runtime may hold a reference for longer.
@@ -119,6 +141,35 @@ public sealed class ListedFamilyTests
         public IEnumerable<string> Names => ["listed/fanfare", "listed/gone"];
 
         public Template? Make(string name) => name == "listed/gone" ? null : new(name);
+    }
+
+    public sealed class Journey(string name) : INamed
+    {
+        public string Name => name;
+    }
+
+    sealed class NearFamily : IFamily<Journey>
+    {
+        public IEnumerable<Journey> Members => [new("near/here")];
+    }
+
+    /// <summary>What a family of another assembly derives from, so that a test sees when its names are listed.</summary>
+    public abstract class FarListing : IListedFamily<Journey>
+    {
+        static int listings;
+
+        public static int Listings => Volatile.Read(ref listings);
+
+        public IEnumerable<string> Names
+        {
+            get
+            {
+                Interlocked.Increment(ref listings);
+                return ["far/away"];
+            }
+        }
+
+        public Journey? Make(string name) => new(name);
     }
 
     public sealed class Clash(string name) : INamed
