@@ -14,11 +14,19 @@ static class SquirrelFilmScenes
 
     public const int SquirrelOrder = 20, WaterOrder = 40;
 
+    /// <summary>
+    /// The films show the squirrel and the bot nearer than the game does: larger, with nothing to dodge, as the stars of
+    /// their story.
+    /// </summary>
+    public const float Closer = 1.3f;
+
+    public static float SquirrelHeight => SquirrelGameScene.SquirrelHeight * Closer;
+
     /// <summary>The squirrel of a film, facing right.</summary>
     public static Node AddSquirrel(Node parent, Vector2 at, string animation, out RigView figure)
     {
         var node = parent.Add("Squirrel").At(at);
-        var rig = node.Add("Figure").Scaled(-1, 1).Rig(SquirrelGameRigs.Squirrel, animation, height: SquirrelGameScene.SquirrelHeight,
+        var rig = node.Add("Figure").Scaled(-1, 1).Rig(SquirrelGameRigs.Squirrel, animation, height: SquirrelHeight,
             order: SquirrelOrder).CuedSounds();
         figure = rig.Require<RigView>();
         return node;
@@ -70,9 +78,9 @@ sealed class SquirrelFinalScene() : MinigameScene(ANIMAL.SQUIRREL, CSquirrelCanv
         stage.Add("Hill").At(250, -470).Sprite(Sprite.Disc(100), 900, 140).Tint(Color.Hex("#92da78")).Order(2);
         var start = new Vector2(-Screen.Width / 2f - 300, 420);
         var bot = stage.Add("Bot").At(start);
-        var botFigure = bot.Add("Figure").Rig(SquirrelGameRigs.BotTwoLeaves, nameof(Bot_Fly), height: SquirrelGameScene.BotHeight, order: 24)
+        var botFigure = bot.Add("Figure").Rig(SquirrelGameRigs.BotTwoLeaves, nameof(Bot_Fly), height: SquirrelGameScene.BotHeight * SquirrelFilmScenes.Closer, order: 24)
             .CuedSounds();
-        var squirrel = SquirrelFilmScenes.AddSquirrel(bot, SquirrelGameScene.Hanging.AsVector2(), nameof(Squirrel_MNG_Fun), out var figure);
+        var squirrel = SquirrelFilmScenes.AddSquirrel(bot, SquirrelGameScene.Hanging.AsVector2() * SquirrelFilmScenes.Closer, nameof(Squirrel_MNG_Fun), out var figure);
         stage.Add("Film").With(new CSquirrelFinal
         {
             skeAnim = figure,

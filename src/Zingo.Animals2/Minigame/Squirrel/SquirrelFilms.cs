@@ -78,7 +78,7 @@ public sealed class CSquirrelFinal : MinigameFilm
         yield return Wait.Seconds(1.4f);
         AudioManager.Play("Laugh-Hihi-B");
         yield return Wait.Until(() => !over.IsPlaying);
-        var down = bot.MoveTo(landing.XY + new Vector2(0, SquirrelGameScene.SquirrelHeight + 40), 1.2f).Eased(Ease.OutQuad);
+        var down = bot.MoveTo(landing.XY + new Vector2(0, SquirrelFilmScenes.SquirrelHeight + 40), 1.2f).Eased(Ease.OutQuad);
         yield return Wait.Until(() => !down.IsPlaying);
         // The landing: the squirrel lets go and hops down on the grass.
         squirrel.SetParent(null);
