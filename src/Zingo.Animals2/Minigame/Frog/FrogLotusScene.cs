@@ -18,9 +18,12 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
 
     const string GiftPicture = "froglotus/gift", FlowerPicture = "minigame/lotus-flower", FireworkPicture = "froglotus/firework";
 
-    const float FrogHeight = 260, LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
+    const float LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
     const int SkyOrder = 0, ShoreOrder = 10, WaterOrder = 20, WaveOrder = 25, LeafOrder = 40, ItemOrder = 46, FrogOrder = 60;
     const int IslandOrder = 35, FriendOrder = 58, SplashOrder = 70;
+
+    /// <summary>The frog stands a little larger than a leaf is wide, and larger again on the tall tablet.</summary>
+    static float FrogHeight => Screen.Pick(340f, 300f, 300f);
 
     /// <summary>The height of the river's row of leaves: lower on the tall tablet, whose sky has room to spare.</summary>
     static float FrogY => Screen.Pick(-300f, -170f, -170f);
