@@ -63,9 +63,10 @@ sealed class SceneLoader(Game game)
 
     void Load(Stage stage, SceneMode mode)
     {
+        var replacesAScene = false;
         if (mode == SceneMode.Replace)
         {
-            var replacesAScene = open.Exists(static standing => standing.Scene is not null);
+            replacesAScene = open.Exists(static standing => standing.Scene is not null);
             ReplaceAll(stage);
             LoadedAt = game.Clock.Now;
 
@@ -74,11 +75,7 @@ sealed class SceneLoader(Game game)
             // The first scene replaces nothing, and comes sooner without. Outlines and pixels are freed by finalizers, which are
             // waited for so that they are gone before the build, and the memory they held is handed back.
             if (game.Options.ReleasesMemoryBetweenScenes && replacesAScene)
-            {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                GC.WaitForPendingFinalizers();
-                NativeHeap.GiveBackFreed();
-            }
+                ReleaseMemory();
         }
         else
         {
@@ -90,6 +87,19 @@ sealed class SceneLoader(Game game)
             Game.Guard(stage, built => defaults.Built(built, mode));
         stage.Wake();
         Loaded.Raise(stage.Scene);
+
+        // A build reads drawings and makes rigs, and what it works with on the way lives long enough to reach the oldest
+        // generation too; without another collection here, the collector would keep the memory of a build's leavings for
+        // as long as the scene stands, tens of megabytes for a big one.
+        if (game.Options.ReleasesMemoryBetweenScenes && replacesAScene)
+            ReleaseMemory();
+    }
+
+    static void ReleaseMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBackFreed();
     }
 
     void ReplaceAll(Stage stage)

@@ -176,6 +176,30 @@ public class LifecycleTests
         }
     }
 
+    [Fact]
+    public void A_host_that_asks_has_what_a_build_worked_with_collected_once_the_scene_is_built()
+    {
+        WeakReference<object> scratch = new(null!);
+        using var game = new TestGame(_ => { }, options => options with { ReleasesMemoryBetweenScenes = true });
+        game.Step();
+
+        // Old enough to outlive the collections of the young, as what a long build reads is, and dropped by its end.
+        Scenes.Load(new InlineScene("Next", _ => Aged(scratch)));
+        game.Step();
+        Assert.Equal("Next", Scenes.ActiveName);
+        Assert.False(IsHeld(scratch));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Aged(WeakReference<object> scratch)
+    {
+        var worked = new byte[64 * 1024];
+        scratch.SetTarget(worked);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GC.KeepAlive(worked);
+    }
+
     // Not inlined, so that no slot of the test's own frame keeps the target alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static bool IsHeld<T>(WeakReference<T> reference) where T : class => reference.TryGetTarget(out _);
