@@ -89,6 +89,17 @@ public class DogDigTests
         }
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_the_camera_follows_the_dog_down_to_the_bottom_layer_and_shows_it_whole_down_to_the_bedrock(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, 1, ratio).UntilReady();
+        DigTo(play, square => square.p_Index_Y == MN_Dog_GroundControll.Rows - 1 && square.Node.Tag == nameof(MN_DOG_TAG.Ground)).Wait(3);
+        Assert.InRange(Dog.Node.Y, -DogDigScene.Depth, -DogDigScene.Depth + Side);
+        Assert.InRange(Camera.Main.Node.Y - Camera.Main.HalfHeight, float.NegativeInfinity, -DogDigScene.Depth);
+        Assert.InRange(Camera.Main.Node.Y + Camera.Main.HalfHeight, -DogDigScene.Depth + Side + DogDigScene.DogHeight, float.PositiveInfinity);
+    }
+
     [Fact]
     public void A_web_or_bomb_that_the_layout_leaves_out_is_nowhere_to_be_seen()
     {

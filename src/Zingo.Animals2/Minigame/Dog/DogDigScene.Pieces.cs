@@ -5,7 +5,7 @@ namespace Zingo.Animals2;
 // What is buried: the chest, the key, the hazards, the mole, the doos, the fossil and the finds.
 sealed partial class DogDigScene
 {
-    const float Floor = 8 - Side / 2, Reach = 300;
+    const float Floor = 8 - Side / 2, Reach = 300, FindHeight = 220;
 
     static MN_Dog_DataManager AddPieces(Stage stage, MN_Dog_Manager manager, MN_Dog_Controll dog)
     {
@@ -34,7 +34,7 @@ sealed partial class DogDigScene
     static UpdateFollowBone AddKey(Node buried, MN_Dog_Manager manager, MN_Dog_Controll dog)
     {
         var key = buried.Add("Key");
-        key.Add("Picture").Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 290).Order(BuriedOrder + 1)
+        key.Add("Picture").Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 340).Order(BuriedOrder + 1)
             .Stardust(200, 200, count: 3);
         var follower = key.Attach(new UpdateFollowBone
         {
@@ -49,7 +49,7 @@ sealed partial class DogDigScene
     static Node AddChest(Node buried, UpdateFollowBone key)
     {
         var chest = buried.Add("Coffer").Inactive();
-        var figure = chest.Add("Figure").At(0, Floor).Rig(DogDigRigs.Chest, height: 280, order: BuriedOrder + 2);
+        var figure = chest.Add("Figure").At(0, Floor).Rig(DogDigRigs.Chest, height: 330, order: BuriedOrder + 2);
         var treasure = chest.Add("Treasure").At(0, 40).Scaled(0.3f, 0.3f)
             .Rig(DogDigRigs.Treasure, height: 420, order: HintOrder + 5).Inactive();
         chest.Box(Reach, Reach).AsTrigger().With(new MN_Dog_CofferControll
@@ -57,7 +57,7 @@ sealed partial class DogDigScene
             m_SpineControll = figure.Attach<SpineControll>(),
             m_SpineControllFinal = treasure.Attach<SpineControll>(),
             m_KeyControll = key,
-            m_TranPosUseKey = chest.Add("Lock").At(0, Floor + 110),
+            m_TranPosUseKey = chest.Add("Lock").At(0, Floor + 130),
             m_MeshRD = figure.Require<RigView>(),
         });
         return chest;
@@ -94,19 +94,19 @@ sealed partial class DogDigScene
         .Rig(DiggingRigs.Skeleton, order: BuriedOrder, centered: true).Sound("Bones-Rattle")
         .With(new MN_Dog_BotSkeleControll { p_Sound = node.Require<SoundSource>() }).Do(bones => bones.Attach<SpineControll>());
 
-    static Node AddWeb(Node buried, string name) => buried.Add(name).Rig(DiggingRigs.Web, "Idle", order: BuriedOrder);
+    static Node AddWeb(Node buried, string name) => buried.Add(name).Rig(DiggingRigs.Web, "Idle", height: 360, order: BuriedOrder);
 
     static Node AddBomb(Node buried, string name, out SpineControll? controll)
     {
         var bomb = buried.Add(name);
-        controll = bomb.Add("Figure").At(0, Floor).Rig(DogDigRigs.Bomb, height: 300, order: BuriedOrder).CuedSounds()
+        controll = bomb.Add("Figure").At(0, Floor).Rig(DogDigRigs.Bomb, height: 340, order: BuriedOrder).CuedSounds()
             .Attach<SpineControll>();
         return bomb;
     }
 
     /// <summary>A find lying in the earth, which comes loose when the dog touches it and drops into the open cells below.</summary>
     static Node AddFind(Node buried, string picture) => buried.Add(picture).At(0, 9000)
-        .Sprite(Picture(picture).Pivoted(0.5f, 0.5f)).Order(BuriedOrder)
+        .Sprite(Picture(picture).Pivoted(0.5f, 0.5f), height: FindHeight).Order(BuriedOrder)
         .Circle(75).Set<Collider>(solid => solid.Meets = LayerMask.All.Without(DogLayer)).Box(150, 150).AsTrigger()
         .Body(BodyKind.Kinematic, gravityScale: 150, Frozen.X | Frozen.Turning).With(new MN_Dog_Item { m_Layer = -5 });
 }

@@ -20,22 +20,22 @@ sealed partial class DogDigScene
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var near = far.Add("Near");
-        near.Prop("cottage", -1150, 0, 1.25f).OrderAll(HouseOrder);
+        near.Prop("cottage", -1250, 0, 1.8f).OrderAll(HouseOrder);
         foreach (var x in new[] { -2300f, 200, 1750 })
-            near.Strip("fence", 0, 1.1f, width: 900).At(x, 0).OrderAll(HedgeOrder);
-        foreach (var (tree, x, scale) in new[] { ("oak", -2450f, 1.3f), ("tree-apple", 1250f, 1.15f), ("pine", 2750f, 1.3f) })
+            near.Strip("fence", 0, 1.3f, width: 900).At(x, 0).OrderAll(HedgeOrder);
+        foreach (var (tree, x, scale) in new[] { ("oak", -2450f, 1.5f), ("tree-apple", 1300f, 1.5f), ("pine", 2750f, 1.5f) })
             near.Prop(tree, x, 0, scale).Sway(0.8f, 5).OrderAll(HedgeOrder + 2);
         foreach (var (bush, x) in new[] { ("bush-flowers", -600f), ("bush-berries", 850f), ("bush", 2200f), ("hedge", -1900f) })
-            near.Prop(bush, x, 0, 0.8f).OrderAll(HedgeOrder + 4);
+            near.Prop(bush, x, 0, 1.1f).OrderAll(HedgeOrder + 4);
         foreach (var (plant, x) in new[] { ("daisy", -420f), ("tulip", 420), ("bluebell", 640), ("daisy", 1500), ("tulip", -820), ("grass", 1900), ("grass", -250) })
-            near.Prop(plant, x, 6, 0.9f).Sway(5, 3).OrderAll(FlowerOrder);
+            near.Prop(plant, x, 6, 1.4f).Sway(5, 3).OrderAll(FlowerOrder);
         near.Butterfly(500, 450);
     }
 
     /// <summary>The dark of the dug tunnels, and a band of soil and roots just under the lawn.</summary>
     static void AddUnderground(Node under)
     {
-        under.Add("Cave").At((GridLeft + GridRight) / 2, -Depth / 2).Sprite(Picture("cave")).Tiled(GridRight - GridLeft + Side, Depth)
+        under.Add("Cave").At((GridLeft + GridRight) / 2, -Depth / 2).Sprite(DogDigRigs.Art + "tunnel").Tiled(GridRight - GridLeft, Depth)
             .Order(Backdrop.FarOrder + 5, Backdrop.SortingLayer);
     }
 }

@@ -17,8 +17,11 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     public const float GridLeft = -MN_Dog_Controll.EntryIndex * Side - Side / 2, GridRight = GridLeft + 11 * Side;
     public const float Depth = MN_Dog_GroundControll.Rows * Side;
 
+    /// <summary>How tall the dog is drawn: a little taller than a tunnel is wide, so that it fills the tunnel it digs.</summary>
+    public const float DogHeight = 410;
+
     const int EarthOrder = 1, BuriedOrder = 4, TurfOrder = 6, DogOrder = 8, HintOrder = 40;
-    const float DogRadius = 160, DogHeight = 410, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
+    const float DogRadius = 160, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
 
     /// <summary>The dog's own layer, which loose finds do not bump into.</summary>
     const int DogLayer = CTagLayerData.TOUCHABLE_LAYER_VALUE;
@@ -50,14 +53,16 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     {
         var start = stage.Add("GroundStart").At(GridLeft + Side / 2, -Side / 2);
         var ground = stage.Add("Ground");
-        var strata = new[] { "#f0b070", "#e89e66", "#dd8c66", "#cf7d6e", "#c47683", "#b9727f" }.Select(Color.Hex).ToArray();
+        // Each layer of earth a shade darker than the one above it; here and there a pebble, a root from the lawn or a worm.
+        var strata = new[] { "#ffffff", "#f2e6dc", "#e2d0c6", "#d0bab4", "#bea4a4", "#ac9296" }.Select(Color.Hex).ToArray();
         for (var i = 0; i < MN_Dog_GroundControll.Columns * MN_Dog_GroundControll.Rows; i++)
         {
             var square = ground.Add($"SquareGround {i}").Tagged(nameof(MN_DOG_TAG.Ground));
             var tint = strata[i / MN_Dog_GroundControll.Columns];
-            var bottom = square.Add("Ground_Bottom").Sprite(Picture("earth")).Order(EarthOrder).Tint(tint).Box(Side, Side)
+            var bottom = square.Add("Ground_Bottom").Sprite(DogDigRigs.Art + "soil").Order(EarthOrder).Tint(tint).Box(Side, Side)
                 .Surface(0, friction: 0);
-            var top = square.Add("Ground_Top").Sprite(i % 3 == 0 ? Picture($"grit-{1 + i % 4 % 3}") : null).Order(EarthOrder + 1).Tint(tint);
+            var top = square.Add("Ground_Top").Sprite(SoilDetail(i % MN_Dog_GroundControll.Columns, i / MN_Dog_GroundControll.Columns))
+                .Order(EarthOrder + 1).Tint(tint);
             square.With(new CHeroBot_SquareGround { m_GroundBottom = bottom, m_GroundTop = top });
         }
         var layout = ground.Attach(new MN_Dog_GroundControll { m_TransStartSetUp = start });
@@ -74,17 +79,29 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
         return ground;
     }
 
+    /// <summary>What lies in the earth of a square besides the soil: roots hang only from the lawn, into the top two layers.</summary>
+    static Sprite? SoilDetail(int x, int y) => ((x * 37 + y * 91 + x * y * 13) % 7) switch
+    {
+        0 => Sprite.Named(DogDigRigs.Art + "soil-pebbles"),
+        1 when y < 2 => Sprite.Named(DogDigRigs.Art + "soil-roots"),
+        3 when y > 1 => Sprite.Named(DogDigRigs.Art + "soil-worm"),
+        4 or 5 => Picture($"grit-{1 + (x + y) % 3}"),
+        _ => null,
+    };
+
     /// <summary>The lawn the dog walks on, with the lid over the way down, and the hedges at the garden's ends.</summary>
     static void AddSurface(Stage stage, MN_Dog_Manager manager)
     {
         const float lip = 40, wide = 4000;
+        // The grass is drawn thicker than the lawn that holds the dog up, and its lip hangs a little over the first layer.
+        const float TurfHeight = 100, TurfDrop = -10;
         var surface = stage.Add("Surface");
         var leftWidth = -Side / 2 - (GridLeft - wide / 2);
         manager.m_BoxLandLeft = Lawn(surface.Add("LandLeft"), GridLeft - wide / 2 + leftWidth / 2, leftWidth);
         var rightWidth = GridRight + wide / 2 - Side / 2;
         manager.m_BoxLandRight = Lawn(surface.Add("LandRight"), Side / 2 + rightWidth / 2, rightWidth);
         var lid = surface.Add("Land").At(0, -lip / 2);
-        lid.Add("Turf").Sprite(Sprite.Named("kit/scenery/grass-edge")).Tiled(Side, lip).Order(TurfOrder + 1);
+        lid.Add("Turf").At(0, TurfDrop).Sprite(DogDigRigs.Art + "lawn").Tiled(Side, TurfHeight).Order(TurfOrder + 1);
         manager.m_BoxLand = lid.Box(Side, lip).Surface(0, SurfaceGrip).Require<Collider>();
         manager.p_Land = lid;
 
@@ -94,7 +111,7 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
 
         Collider Lawn(Node node, float x, float width)
         {
-            node.At(x, -lip / 2).Add("Turf").Sprite(Sprite.Named("kit/scenery/grass-edge")).Tiled(width, lip).Order(TurfOrder);
+            node.At(x, -lip / 2).Add("Turf").At(0, TurfDrop).Sprite(DogDigRigs.Art + "lawn").Tiled(width, TurfHeight).Order(TurfOrder);
             return node.Box(width, lip).Surface(0, SurfaceGrip).Require<Collider>();
         }
     }
