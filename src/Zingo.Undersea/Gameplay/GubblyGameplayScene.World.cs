@@ -129,6 +129,7 @@ sealed partial class GubblyGameplayScene
     static void AddFloor(Node[] bg, Node[] interaction)
     {
         var bank = bg[(int)SortingOrderType.Front];
+        Motes(bank, Pixel * 1.6f, new Color(1, 1, 1, 0.4f), 1.2f, 0.08f, "Near Motes");
         bank.Strip("sand-edge", FloorTop + 0.3f, Pixel * 1.3f, width: BandWidth).Tint(Color.Hex("#e9d39c")).Parallax(0.75f);
         AddFarGrass(bank);
 
@@ -195,20 +196,19 @@ sealed partial class GubblyGameplayScene
             string name = FloorThings[rand.Next(FloorThings.Length)];
             front.Prop(name, x, FloorTop - 1.6f - rand.NextSingle() * 1.4f, Pixel * (1.4f + rand.NextSingle() * 0.5f));
         }
-        // The reef nearest to us passes quicker than the floor, at the foot of the view, and specks drift before it all.
+        // The reef nearest to us passes quicker than the floor, at the foot of the view.
         SeaStrip(front, "near-reef", CameraHeightBounds.X - 0.2f, Pixel * 1.1f).Parallax(1.3f);
-        Motes(front, Pixel * 1.6f, new Color(1, 1, 1, 0.4f), 1.2f, 0.08f);
     }
 
     /// <summary>The far reef's rocks, a little lighter than the water they stand in.</summary>
     static readonly Color FarRock = Color.Hex("#53ace2");
 
     /// <summary>Specks of life through the whole depth of the water, rising slowly, as near as the parallax says.</summary>
-    static void Motes(Node parent, float scale, Color color, float nearness, float rise)
+    static void Motes(Node parent, float scale, Color color, float nearness, float rise, string name = "Motes")
     {
         var tile = Sprite.Named($"{Folder}/motes");
         float height = Waterline - CameraHeightBounds.X;
-        parent.Add("Motes").At(0, Waterline - height / 2).Scaled(scale).Sprite(tile)
+        parent.Add(name).At(0, Waterline - height / 2).Scaled(scale).Sprite(tile)
             .Tiled(BandWidth / scale, height / scale, new(0, -rise)).Tint(color).Parallax(nearness);
     }
 

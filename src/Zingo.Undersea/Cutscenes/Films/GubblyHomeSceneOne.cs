@@ -11,7 +11,8 @@ public sealed class GubblyHomeSceneOne(CutsceneName name) : CStoryCutscene(name)
     /// <summary>How long the child may look before the hand shows the tap, and again between its taps.</summary>
     const float HintSeconds = 2.5f;
 
-    static readonly Vector3 HandOffset = new(0.9f, -0.8f, 0);
+    // On the sleeper's body, behind and below its face, so that the hand that reaches down to it leaves the face in view.
+    static readonly Vector3 HandOffset = new(-0.9f, -0.7f, 0);
 
     float _waited;
 
