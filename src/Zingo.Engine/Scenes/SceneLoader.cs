@@ -6,6 +6,7 @@ sealed class SceneLoader(Game game)
     readonly List<Stage> open = [new Stage("", null).Wake()];
     readonly List<(Stage Stage, SceneMode Mode)> requests = [];
     readonly List<Stage> leaving = [];
+    bool releasesAfterFrame;
 
     public Stage Stage => open[0];
     public IReadOnlyList<Stage> Open => open;
@@ -43,7 +44,14 @@ sealed class SceneLoader(Game game)
     public void LoadRequested()
     {
         if (requests.Count + leaving.Count == 0)
+        {
+            if (releasesAfterFrame)
+            {
+                releasesAfterFrame = false;
+                ReleaseMemory();
+            }
             return;
+        }
         var (loads, unloads) = (requests.ToArray(), leaving.ToArray());
         requests.Clear();
         leaving.Clear();
@@ -88,11 +96,11 @@ sealed class SceneLoader(Game game)
         stage.Wake();
         Loaded.Raise(stage.Scene);
 
-        // A build reads drawings and makes rigs, and what it works with on the way lives long enough to reach the oldest
-        // generation too; without another collection here, the collector would keep the memory of a build's leavings for
-        // as long as the scene stands, tens of megabytes for a big one.
-        if (game.Options.ReleasesMemoryBetweenScenes && replacesAScene)
-            ReleaseMemory();
+        // A build reads drawings and makes rigs, and the new scene's first frame works out the motions that its figures
+        // play; what they work with on the way lives long enough to reach the oldest generation too. Without another
+        // collection once that frame is over, the collector would keep the memory of those leavings for as long as the
+        // scene stands, tens of megabytes for a big one.
+        releasesAfterFrame = game.Options.ReleasesMemoryBetweenScenes && replacesAScene;
     }
 
     static void ReleaseMemory()

@@ -177,17 +177,36 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void A_host_that_asks_has_what_a_build_worked_with_collected_once_the_scene_is_built()
+    public void A_host_that_asks_has_what_a_build_and_its_first_frame_worked_with_collected_after_that_frame()
     {
-        WeakReference<object> scratch = new(null!);
+        WeakReference<object> built = new(null!), firstFrame = new(null!);
         using var game = new TestGame(_ => { }, options => options with { ReleasesMemoryBetweenScenes = true });
         game.Step();
 
-        // Old enough to outlive the collections of the young, as what a long build reads is, and dropped by its end.
-        Scenes.Load(new InlineScene("Next", _ => Aged(scratch)));
+        // Old enough to outlive the collections of the young, as what a long build reads is, and dropped at once.
+        Scenes.Load(new InlineScene("Next", stage =>
+        {
+            Aged(built);
+            stage.Add("Figure").Attach(new FirstFrameWork { Scratch = firstFrame });
+        }));
         game.Step();
         Assert.Equal("Next", Scenes.ActiveName);
-        Assert.False(IsHeld(scratch));
+        game.Step();
+        Assert.False(IsHeld(built));
+        Assert.False(IsHeld(firstFrame));
+    }
+
+    sealed class FirstFrameWork : Component
+    {
+        public WeakReference<object> Scratch = null!;
+        bool done;
+
+        protected override void OnUpdate()
+        {
+            if (!done)
+                Aged(Scratch);
+            done = true;
+        }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
