@@ -152,17 +152,31 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     public static float HalfHeightFor(float aspect) => (GridRight - GridLeft + 2 * WallShown) / (2 * aspect);
 
     /// <summary>
+    /// How far below the dog the camera looks: on a 4:3 screen far enough that the whole grid shows with the dog and its house
+    /// above it; on wider screens, which show fewer layers, so far that the dog stands in the upper part and the earth it digs
+    /// towards is in sight.
+    /// </summary>
+    const float LookAhead43 = 800, LookAheadWide = 500;
+
+    /// <summary>
     /// The camera stands over the middle of the grid, which fits the screen's width, and follows the dog only up and down,
     /// between the sky's band and the bedrock.
     /// </summary>
     static void AddCamera(Node camera, MN_Dog_Controll dog)
     {
         var halfHeight = HalfHeightFor(Screen.Aspect);
-        var follow = new CHeroBot_CameraControll { p_Speed = 250, NarrowsOnWideScreens = false };
+        var follow = new CHeroBot_CameraControll
+        {
+            p_Speed = 250,
+            NarrowsOnWideScreens = false,
+            p_CameraOffsetY_4_3 = LookAhead43,
+            p_CameraOffsetY_16_9_And_39_18 = LookAheadWide,
+        };
         follow.m_Left = follow.m_Right = (GridLeft + GridRight) / 2;
         follow.m_Top = Math.Min(420, SkyBand - halfHeight);
         follow.m_Bottom = Math.Min(follow.m_Top, -Depth - Side / 2 + halfHeight);
-        camera.At(follow.m_Left, Math.Clamp(250, follow.m_Bottom, follow.m_Top));
+        var ahead = follow.ForScreen(Screen.Aspect, halfHeight).Offset;
+        camera.At(follow.m_Left, Math.Clamp(DogRadius + 2 - ahead, follow.m_Bottom, follow.m_Top));
         dog.Node.With(follow);
         dog.m_CameraControll = follow;
     }
