@@ -115,7 +115,7 @@ sealed partial class GubblyGameplayScene
         }
 
         var near = bg[(int)SortingOrderType.Middle_Front];
-        Motes(near, Pixel, new Color(0.8f, 0.95f, 1, 0.55f), 0.35f, 0.05f);
+        Motes(near, "motes-far", Pixel, new Color(0.8f, 0.95f, 1), 0.35f, 0.05f);
         SeaStrip(near, "far-kelp", FloorTop, Pixel * 1.2f).Tint(Color.Hex("#5bb9e6")).Parallax(0.5f);
         near.Strip("reef", FloorTop + 0.8f, Pixel * 1.2f, width: BandWidth).Tint(Color.Hex("#58b6e4")).Parallax(0.45f);
         for (int i = 0; i < 4; i++)
@@ -129,7 +129,7 @@ sealed partial class GubblyGameplayScene
     static void AddFloor(Node[] bg, Node[] interaction)
     {
         var bank = bg[(int)SortingOrderType.Front];
-        Motes(bank, Pixel * 1.6f, new Color(1, 1, 1, 0.4f), 1.2f, 0.08f, "Near Motes");
+        Motes(bank, "motes-near", Pixel * 1.6f, Color.White, 1.2f, 0.08f, "Near Motes");
         bank.Strip("sand-edge", FloorTop + 0.3f, Pixel * 1.3f, width: BandWidth).Tint(Color.Hex("#e9d39c")).Parallax(0.75f);
         AddFarGrass(bank);
 
@@ -203,10 +203,13 @@ sealed partial class GubblyGameplayScene
     /// <summary>The far reef's rocks, a little lighter than the water they stand in.</summary>
     static readonly Color FarRock = Color.Hex("#53ace2");
 
-    /// <summary>Specks of life through the whole depth of the water, rising slowly, as near as the parallax says.</summary>
-    static void Motes(Node parent, float scale, Color color, float nearness, float rise, string name = "Motes")
+    /// <summary>
+    /// Specks of life through the whole depth of the water, rising slowly, as near as the parallax says. Their drawing is
+    /// as faint as they are shown, so that the tiles need no fading, which would draw each of them apart.
+    /// </summary>
+    static void Motes(Node parent, string drawing, float scale, Color color, float nearness, float rise, string name = "Motes")
     {
-        var tile = Sprite.Named($"{Folder}/motes");
+        var tile = Sprite.Named($"{Folder}/{drawing}");
         float height = Waterline - CameraHeightBounds.X;
         parent.Add(name).At(0, Waterline - height / 2).Scaled(scale).Sprite(tile)
             .Tiled(BandWidth / scale, height / scale, new(0, -rise)).Tint(color).Parallax(nearness);
