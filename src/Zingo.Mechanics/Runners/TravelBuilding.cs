@@ -7,14 +7,21 @@ public static class TravelBuilding
     public const float WideHalfHeight = 720, TallHalfHeight = 960;
 
     /// <summary>Half of the view's width on this screen.</summary>
-    public static float HalfView => Screen.Pick(TallHalfHeight, WideHalfHeight, WideHalfHeight) * Screen.Aspect;
+    public static float HalfView => HalfViewWith(TallHalfHeight);
 
-    /// <summary>Adds a camera that stands further back than the usual one, so that a child sees early what is coming.</summary>
-    public static Node TravellingCamera(this Stage stage) => stage.FittedCamera(taps: false).Named("GameplayCamera")
+    /// <summary>Half of the view's width on this screen, for a camera whose half height at 4:3 is the one given.</summary>
+    public static float HalfViewWith(float squareHalfHeight) => Screen.Pick(squareHalfHeight, WideHalfHeight, WideHalfHeight) * Screen.Aspect;
+
+    /// <summary>
+    /// Adds a camera that stands further back than the usual one, so that a child sees early what is coming. On the squarer
+    /// screen a game may bring it closer, down to the wide screens' height, so that its characters stay large.
+    /// </summary>
+    public static Node TravellingCamera(this Stage stage, float squareHalfHeight = TallHalfHeight) => stage.FittedCamera(taps: false)
+        .Named("GameplayCamera")
         .Set<CCameraMultipleResolution>(fit =>
         {
-            fit.p_OrthographicSizeRangeV2 = new(WideHalfHeight, TallHalfHeight);
-            fit.p_TargetOrthographicSize = TallHalfHeight;
+            fit.p_OrthographicSizeRangeV2 = new(WideHalfHeight, squareHalfHeight);
+            fit.p_TargetOrthographicSize = squareHalfHeight;
         });
 
     /// <summary>Adds a layer that lags behind the camera: at 0 it stays in view, at 1 it is underfoot.</summary>

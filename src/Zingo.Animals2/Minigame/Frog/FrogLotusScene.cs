@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Runners;
 using static Zingo.Animals2.FrogController.FrogAnimation;
 using static Zingo.Animals2.FrogController.FrogFemaleAnimation;
 
@@ -17,10 +18,15 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     public const string Music = "Music-Frog-Lotus";
 
     const string GiftPicture = "froglotus/gift", FlowerPicture = "minigame/lotus-flower", FireworkPicture = "froglotus/firework";
+    const string PadPicture = "froglotus/pad", RingPicture = "froglotus/ring";
 
-    const float LeafWidth = 330, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
+    const float LeafWidth = 360, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
+
+    /// <summary>Where the water meets the far shore.</summary>
+    const float WaterTop = 130;
+
     const int SkyOrder = 0, ShoreOrder = 10, WaterOrder = 20, WaveOrder = 25, LeafOrder = 40, ItemOrder = 46, FrogOrder = 60;
-    const int IslandOrder = 35, FriendOrder = 58, SplashOrder = 70;
+    const int IslandOrder = 35, FriendOrder = 58, SplashOrder = 70, NearOrder = 80;
 
     /// <summary>The frog stands a little larger than a leaf is wide, and larger again on the tall tablet.</summary>
     static float FrogHeight => Screen.Pick(340f, 300f, 300f);
@@ -42,6 +48,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
 
         var manager = new MNG_Frog_Manager { m_PartOffset = PartOffset, p_EndAllLotusYPos = FrogY - 40, p_CameraOffset = 390 };
         AddSky(camera);
+        AddPond(stage);
         AddBank(stage);
         var frog = AddFrog(stage, manager);
         manager.p_Part1 = AddPart(stage, "Stretch 1", 0, frog);
@@ -63,13 +70,61 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
         sky.OrderAll(SkyOrder);
     }
 
+    /// <summary>
+    /// The pond that the camera travels along: the far shore of hills, woods, trees and reeds going by slower the further they
+    /// stand, mirrored in the water, which is deep and dark under that shore and light toward the near one, with rows of ripples
+    /// and glints, far pads and lotus flowers, and reeds in front at the foot of the screen.
+    /// </summary>
+    static void AddPond(Stage stage)
+    {
+        var shore = stage.Add("Far Shore");
+        shore.Strip("hills-far", WaterTop + 70, 0.75f).Tint(Color.Hex("#d3ecef")).Parallax(0.08f);
+        shore.Strip("treeline", WaterTop + 30, 0.7f).Tint(Color.Hex("#c2e6b8")).Parallax(0.18f);
+        var woods = shore.Lagging("Far Woods", 0.26f, Props.StripWidth);
+        foreach (var (name, x, scale) in new[]
+        {
+            ("tree", -1350f, 0.42f), ("tree-tall", -1060, 0.36f), ("pine", -640, 0.4f), ("tree", -200, 0.36f),
+            ("tree-autumn", 260, 0.4f), ("tree-tall", 560, 0.34f), ("pine", 980, 0.38f), ("tree", 1320, 0.4f),
+        })
+            woods.Prop(name, x, WaterTop + 34, scale).Tint(Color.Hex("#e2f1dc"));
+        shore.Strip("bank", WaterTop + 20, 0.55f).Parallax(0.3f);
+        var reeds = shore.Lagging("Far Reeds", 0.32f, Props.StripWidth);
+        RiverDressing.EdgeRow(reeds, WaterTop + 8, 0.5f, -Props.StripWidth / 2, Props.StripWidth / 2,
+            ["reeds", "bush", "reeds", "fern", "reeds", "bush-flowers"]);
+        shore.OrderAll(ShoreOrder);
+
+        var water = stage.Add("Water");
+        RiverDressing.Water(water, WaterTop, -1000, rows: 4);
+        foreach (var piece in water.Children.ToList())
+        {
+            if (piece.Get<SpriteView>() is { TileSize: not null })
+                piece.Parallax(1);
+            else
+                piece.With(new ParallaxLayer { Nearness = 0 });
+        }
+        water.Strip("treeline", WaterTop - 4, 0.7f).Scaled(0.7f, -0.45f).Tint(Color.Hex("#1d6f8f").WithAlpha(0.35f)).Parallax(0.18f);
+        water.OrderAll(WaterOrder);
+
+        var afloat = stage.Lagging("Far Water", 0.55f, Props.StripWidth);
+        RiverDressing.Afloat(afloat, ("lilypad", -1300, WaterTop - 60, 0.45f), ("lotus", -980, WaterTop - 70, 0.4f),
+            ("reeds", -420, WaterTop - 40, 0.45f), ("lilypad", 120, WaterTop - 80, 0.5f), ("lotus", 420, WaterTop - 60, 0.36f),
+            ("lilypad", 900, WaterTop - 55, 0.4f), ("reeds", 1240, WaterTop - 50, 0.5f));
+        afloat.OrderAll(WaterOrder + 3);
+
+        var near = stage.Lagging("Near Reeds", 1.25f, Props.StripWidth);
+        // Low enough that their tips stay below the row of leaves on every screen.
+        var foot = -Screen.Pick(768f, 576f, 576f) - 40;
+        foreach (var (name, x, scale) in new[] { ("reeds", -1000f, 0.8f), ("weed", -640, 0.7f), ("reeds", 420, 0.75f), ("weed", 1250, 0.65f) })
+            near.Prop(name, x, foot, scale).Sway(3, 4 + scale);
+        near.OrderAll(NearOrder);
+    }
+
     static void AddBank(Stage stage)
     {
         var bank = stage.Add("Bank").At(BankX - 500, 0);
-        bank.Strip("treeline", 150, 0.6f, width: 3200).Order(ShoreOrder);
-        bank.Band("Water", 130, -900, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder - 1);
-        bank.Add("Grass").At(0, FrogY - 280).Sprite(Sprite.Disc(100), 1400, 620).Tint(Color.Hex("#86d65c")).Order(WaterOrder + 2);
-        bank.Add("Top").At(0, FrogY - 10).Sprite(Sprite.Disc(100), 1300, 130).Tint(Color.Hex("#9be26d")).Order(WaterOrder + 3);
+        bank.Add("Shade").At(30, FrogY - 300).Sprite(Sprite.Disc(100), 1460, 660).Tint(Color.Hex("#2f8a7a").WithAlpha(0.45f)).Order(WaterOrder + 1);
+        bank.Add("Grass").At(0, FrogY - 280).Sprite(Sprite.Disc(100), 1400, 620).Tint(Color.Hex("#6cc455")).Order(WaterOrder + 2);
+        bank.Add("Top").At(0, FrogY - 10).Sprite(Sprite.Disc(100), 1300, 130).Tint(Color.Hex("#8cd960")).Order(WaterOrder + 3);
         bank.Prop("reeds", -520, FrogY - 20, 0.9f).Sway(3, 4).Order(WaterOrder + 4);
         bank.Prop("bush-flowers", -200, FrogY + 10, 0.6f).Order(WaterOrder + 3);
         bank.Prop("grass", 300, FrogY - 60, 0.8f).Sway(3, 5).Order(WaterOrder + 4);
@@ -102,22 +157,20 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     static Node AddPart(Stage stage, string name, float x, FrogController frog)
     {
         var part = stage.Add(name).At(x, 0);
-        part.Strip("treeline", 150, 0.6f, width: PartOffset + 40).Order(ShoreOrder);
-        part.Band("Water", 130, -900, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder);
-        part.Strip("glints", -20, 0.9f, width: PartOffset + 40).Order(WaterOrder + 1);
-        part.Strip("glints", -420, 1.2f, width: PartOffset + 40).Order(WaterOrder + 1);
         for (var i = 0; i < 5; i++)
         {
-            var wave = part.Add($"Wave {i + 1}").At(-1100 + i * 520, FrogY + (i % 2 == 0 ? -230 : 90)).Sprite("kit/scenery/wave", height: 34)
-                .Tint(Color.White.WithAlpha(0.8f)).Order(WaveOrder);
+            var wave = part.Add($"Wave {i + 1}").At(-1100 + i * 520, FrogY + (i % 2 == 0 ? -250 : 110)).Sprite(RingPicture, width: 300)
+                .Order(WaveOrder);
             wave.With(new WaterAnim { p_Speed = 1.3f + 0.2f * i });
         }
-        part.Prop("reeds", -1200, -480, 1).Sway(3, 4).Order(WaveOrder + 1);
+        part.Prop("lotus", -1180, FrogY - 330, 0.6f).Bob(4, 3.4f).Order(WaveOrder + 1);
+        part.Prop("reeds", -1230, FrogY - 280, 0.9f).Sway(3, 4).Order(WaveOrder + 1);
         for (var i = 0; i < 6; i++)
         {
             var at = (i - 2.5f) * LeafSpacing;
             var leaf = part.Add($"Lotus {i + 1}").At(at, FrogY);
-            leaf.Add("Picture").Sprite("kit/scenery/lilypad", width: LeafWidth).Order(LeafOrder);
+            leaf.Add("Ripples").At(0, 4).Sprite(RingPicture, width: LeafWidth * 1.2f).Order(WaveOrder);
+            leaf.Add("Picture").Sprite(PadPicture, width: LeafWidth).Order(LeafOrder);
             var gift = leaf.Add("Gift").At(70, 12).Sprite(GiftPicture, height: 110).Order(ItemOrder).Inactive();
             var flower = leaf.Add("Flower").At(-70, 12).Sprite(FlowerPicture, height: 110).Order(ItemOrder).Inactive();
             var lotus = new LotusController
@@ -140,8 +193,6 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     static void AddEnd(Stage stage, MNG_Frog_Manager manager, FrogController frog)
     {
         var end = stage.Add("EndScene").At(0, 0);
-        end.Strip("treeline", 150, 0.6f, width: 3200).Order(ShoreOrder);
-        end.Band("Water", 130, -900, Color.Hex("#7fdcf5"), Color.Hex("#3fb8ea"), Color.Hex("#2aa6dc")).Order(WaterOrder - 1);
         end.Add("Island").At(-900, FrogY - 90).Sprite("kit/scenery/islet", width: 1100).Order(IslandOrder);
         end.Prop("palm", -620, FrogY - 20, 0.7f).Sway(1, 5).Order(IslandOrder + 1);
         end.Prop("flower", -1060, FrogY - 30, 0.6f).Order(IslandOrder + 2);
@@ -193,7 +244,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
         var board = canvas.Add("Counters").Anchor(Corner.Top, 0, -90).Panel(900, 140);
         var style = new TextStyle { Size = 76, Color = Palette.Ink };
         (string Name, string Picture, string Text, float X)[] counters =
-            [("Gift", GiftPicture, "0/1", -300), ("Flower", FlowerPicture, "0/1", 0), ("Lotus", "kit/scenery/lilypad", "0/10", 300)];
+            [("Gift", GiftPicture, "0/1", -300), ("Flower", FlowerPicture, "0/1", 0), ("Lotus", PadPicture, "0/10", 300)];
         foreach (var (name, picture, text, x) in counters)
         {
             var panel = board.Add(name).Anchor(Corner.Center, x, 0);
@@ -225,7 +276,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     {
         var ending = canvas.Add("Ending").Anchor(Corner.Center, 0, -40);
         var board = ending.Add("Board").Anchor(Corner.Center, 0, 0).Panel(1000, 420);
-        string[] pictures = [GiftPicture, FlowerPicture, "kit/scenery/lilypad"];
+        string[] pictures = [GiftPicture, FlowerPicture, PadPicture];
         for (var i = 0; i < pictures.Length; i++)
         {
             var cell = board.Add($"Item {i + 1}").Anchor(Corner.Center, (i - 1) * 300, 20);

@@ -32,10 +32,8 @@ sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
 
     protected override void Build(Stage stage)
     {
-        var camera = stage.TravellingCamera();
         // On the squarer screen the view comes a little closer than the runners' usual one, so that the mouse stays large.
-        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) =
-            (SquareHalfHeight, new(TravelBuilding.WideHalfHeight, SquareHalfHeight)));
+        var camera = stage.TravellingCamera(SquareHalfHeight);
         camera.Position = camera.Position.WithY(CameraY);
         stage.Sounds("Jump-Fun", "Impact-whorn", "Rat-Get-Hurt", "Slip", "Rat-Pain", "Game-Over", BackpackPickup<MNG_Mouse_Controller>.Chime,
             "Boost-Health-Cut", "Victory-Trumpet", "Trap-Snap", "Firework-Whistle", "Fireworks-Burst-4", MinigameManager.BackSound);

@@ -4,11 +4,19 @@ using static Zingo.Mechanics.Flyer.FlyerControll;
 
 namespace Zingo.Animals2;
 
-// The forest in its green light: far trunks and treelines in the haze, the hedge, the mossy floor with the two pieces of
-// wood that take turns under the bird, the leaves in front, and the woodpecker's great tree at the end.
+// The forest in its green light: a deep green air that glows toward the floor, shafts of sun falling through it, far trunks
+// and treelines in a blue-green haze, great barked trunks nearer, the hedge, the mossy floor strewn with leaves and pebbles
+// and the two pieces of wood that take turns under the bird, leaves drifting down, the grass and the leaf roof in front,
+// and the woodpecker's great tree at the end.
 sealed partial class WoodpeckerFlyScene
 {
     const float TreeScale = 0.85f, Floor = Ground + 60, SkyLine = Ceiling - 110;
+
+    /// <summary>Half of the view's height at 4:3: the flight's band fills the squarer screen as it fills the wide ones.</summary>
+    const float SquareHalfHeight = 800;
+
+    /// <summary>Above the highest view, so that the air and the leaf roof reach past every top edge.</summary>
+    const float Top = SquareHalfHeight + 300;
 
     // A piece moves to the front in sight of its own left part, so all that it shows lies right of there.
     static readonly float[] TreeSlots = [60, 680, 1300, 1920];
@@ -17,24 +25,30 @@ sealed partial class WoodpeckerFlyScene
     static void AddForest(Node forest)
     {
         var sky = forest.Lagging("Sky", 0);
-        sky.Band("Haze", TravelBuilding.TallHalfHeight + 300, Floor - 200, Color.Hex("#aee6d0"), Color.Hex("#d7f4d2"),
-            Color.Hex("#f2fbcf"));
-        foreach (var (x, angle) in new[] { (-700f, -14f), (150, -8), (900, -18) })
-            sky.Prop("sun-rays", x, 900, 1.6f).Tint(Color.White.WithAlpha(0.35f)).Turned(angle);
-        forest.Strip("trunks-far", Floor + 330, 1.25f).Tint(Color.Hex("#d6efe0")).Parallax(0.08f);
-        forest.Strip("treeline", Floor + 230, 1.35f).Tint(Color.Hex("#e4f5dc")).Parallax(0.16f);
-        forest.Strip("trunks", Floor + 170, 1.2f).Parallax(0.3f);
-        var far = forest.Lagging("Far", 0.45f);
+        sky.Band("Air", Top, Floor - 200, Color.Hex("#2d7658"), Color.Hex("#4f9c72"), Color.Hex("#8ccb8f"), Color.Hex("#d9eeaa"),
+            Color.Hex("#eef6c2"));
+        forest.Strip("trunks-far", Floor + 330, 1.25f).Tint(Color.Hex("#a7cdb9")).Parallax(0.08f);
+        forest.Strip("treeline", Floor + 250, 1.35f).Tint(Color.Hex("#a9cf9c")).Parallax(0.16f);
+        sky.Prop("light-shafts", -150, Top - 260, 1.15f);
+        forest.Strip("trunks", Floor + 170, 1.2f).Tint(Color.Hex("#8fb59f")).Parallax(0.3f);
+        var far = forest.Lagging("Far", 0.42f);
         foreach (var (name, x, scale) in new[] { ("pine", -900f, 0.6f), ("oak", -100, 0.55f), ("pine", 700, 0.5f), ("oak", 1500, 0.6f) })
-            far.Prop(name, x, Floor + 40, scale).Tint(Color.Hex("#cfe8cf"));
-        forest.Strip("hedge", Floor + 10, 1).Parallax(0.65f);
-        forest.Lagging("Ground", 0).Band("Floor", Floor, -TravelBuilding.TallHalfHeight - 300, Color.Hex("#6cc468"), Color.Hex("#4fae57"));
+            far.Prop(name, x, Floor + 60, scale).Tint(Color.Hex("#b9d6bf"));
+        forest.Strip("forest-trunks", Floor + 40, 1).Tint(Color.Hex("#dde8d6")).Parallax(0.55f);
+        forest.Strip("hedge", Floor + 10, 1).Tint(Color.Hex("#d2ebc8")).Parallax(0.7f);
+        forest.Lagging("Ground", 0).Band("Floor", Floor, -Top, Color.Hex("#5cb862"), Color.Hex("#479f52"), Color.Hex("#3a8c48"));
+        forest.Strip("forest-floor", Floor - 20, 1).Parallax(1);
         forest.Strip("moss-edge", Floor, 1).Parallax(1);
         forest.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var near = forest.Add("Near");
-        near.Strip("grass", -TravelBuilding.TallHalfHeight + 40, 1.3f).Parallax(1.3f).Order(NearOrder);
-        near.Strip("canopy", TravelBuilding.TallHalfHeight + 60, 1).Parallax(1.15f).Order(NearOrder);
+        near.Add("Leaves").At(0, SkyLine).Particles(EffectStyles.FallingLeaves).Order(TreeOrder + 5);
+        near.Strip("grass", -SquareHalfHeight + 40, 1.3f).Parallax(1.3f).Order(NearOrder);
+        var vines = near.Lagging("Vines", 1.15f, Props.StripWidth);
+        foreach (var (x, length) in new[] { (-1100f, 0.9f), (-240, 0.7f), (700, 1f) })
+            vines.Prop("vine", x, TravelBuilding.WideHalfHeight + 40, length).Sway(3, 5 + length);
+        vines.OrderAll(NearOrder);
+        near.Strip("canopy", SquareHalfHeight + 60, 1).Parallax(1.15f).Order(NearOrder);
     }
 
     /// <summary>The first piece, with the stump that the woodpecker sleeps on.</summary>

@@ -29,7 +29,7 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
 
     protected override void Build(Stage stage)
     {
-        var camera = stage.TravellingCamera().With(new CameraMultiResolution_2 { m_IsGetDevice = true })
+        var camera = stage.TravellingCamera(SquareHalfHeight).With(new CameraMultiResolution_2 { m_IsGetDevice = true })
             .Attach(new CFlappyBot_Camera { m_ValueDisTarget = Lead });
         stage.Sounds([.. MN_Woodpecker_Manager.Sounds, MN_Woodpecker_BotPlane.FallSound, .. MN_Woodpecker_BotPlane.WowSounds]);
         stage.Music("Music-Woodpecker-Fly", 0.8f);
@@ -85,8 +85,8 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
     /// </summary>
     static void AddEdges(Node view)
     {
-        view.Add("ScreenIn").At(TravelBuilding.HalfView + 150, 0).Tagged(SkyBot.Music).Box(60, 4000).AsTrigger();
-        view.Add("ScreenOut").At(-TravelBuilding.HalfView - 250, 0).Tagged(SkyBot.Disable).Box(60, 4000).AsTrigger();
+        view.Add("ScreenIn").At(TravelBuilding.HalfViewWith(SquareHalfHeight) + 150, 0).Tagged(SkyBot.Music).Box(60, 4000).AsTrigger();
+        view.Add("ScreenOut").At(-TravelBuilding.HalfViewWith(SquareHalfHeight) - 250, 0).Tagged(SkyBot.Disable).Box(60, 4000).AsTrigger();
     }
 
     /// <summary>They first come in this order, three to a piece of forest, so the first piece holds no danger.</summary>

@@ -164,6 +164,26 @@ public static class EffectStyles
         StaysInWorld = false,
     };
 
+    /// <summary>A few leaves that drift down slantwise through the air of a wood, turning as they go, for ever.</summary>
+    public static ParticleStyle FallingLeaves => new()
+    {
+        Sprites = [Picture("leaf")],
+        Colors = [Color.Hex("#f2a33a"), Color.Hex("#f4c542"), Color.Hex("#8cc74f"), Color.Hex("#e4703a")],
+        Rate = 1.2f,
+        Loops = true,
+        StartsFull = true,
+        Shape = EmitterShape.Box,
+        Area = new(2400, 200),
+        Direction = (250, 290),
+        Lifetime = (7, 9),
+        Speed = (60, 110),
+        Size = (48, 66),
+        Angle = (0, 360),
+        Spin = (-90, 90),
+        Sway = 40,
+        StaysInWorld = false,
+    };
+
     public static ParticleStyle Splash => new()
     {
         Sprites = [Picture("drop")],
