@@ -71,21 +71,28 @@ public class DogDigTests
 
     [Theory]
     [InlineData(1, ScreenRatio.Tablet), InlineData(2, ScreenRatio.Wide), InlineData(3, ScreenRatio.Phone)]
-    public void Every_screen_shows_all_eleven_columns_as_the_dog_digs_to_the_key_and_the_dog_stands_an_eighth_of_its_height(int seed, ScreenRatio ratio)
+    public void On_every_screen_the_dog_stands_a_fifth_of_its_height_and_the_camera_keeps_it_and_the_squares_round_it_in_view(int seed, ScreenRatio ratio)
     {
         using var play = Play.Start(Scene, seed, ratio).UntilReady();
-        var squares = Manager.p_ListTranSquare;
-        AssertAllColumnsShow();
-        Assert.InRange(Dog.m_SpineDogControll.Require<RigView>().Height!.Value / (2 * Camera.Main.HalfHeight), 0.12f, 0.25f);
+        var height = 2 * Camera.Main.HalfHeight;
+        Assert.InRange(Dog.m_SpineDogControll.Require<RigView>().Height!.Value / height, 0.2f, 0.3f);
+        Assert.InRange(Side / height, 0.1f, 0.25f);
+        AssertAroundDogShows();
         DigTo(play, square => square.Node.Tag == nameof(MN_DOG_TAG.Key)).Until(() => Manager.p_IsHaveKey, 3).Wait(1);
-        AssertAllColumnsShow();
-        Assert.InRange(Dog.Node.Y, Camera.Main.Node.Y - Camera.Main.HalfHeight + Side / 2, Camera.Main.Node.Y + Camera.Main.HalfHeight - Side / 2);
+        AssertAroundDogShows();
+        var chest = play.Get<MN_Dog_CofferControll>();
+        DigTo(play, square => Vector2.Distance(square.Node.XY, chest.Node.XY) < 1).Until(() => Dog.p_IsEnd, 6).Wait(1);
+        AssertAroundDogShows();
 
-        void AssertAllColumnsShow()
+        // The squares on either side of the dog, and the one below it, are whole on the screen; so are the garden's ends, the way it goes.
+        void AssertAroundDogShows()
         {
-            var half = Camera.Main.HalfHeight * Screen.Aspect;
-            Assert.InRange(squares[0].Node.X - Side / 2, Camera.Main.Node.X - half, Camera.Main.Node.X);
-            Assert.InRange(squares[10].Node.X + Side / 2, Camera.Main.Node.X, Camera.Main.Node.X + half);
+            var (centre, half) = (Camera.Main.Node.XY, new Vector2(Camera.Main.HalfHeight * Screen.Aspect, Camera.Main.HalfHeight));
+            var x = Math.Clamp(Dog.Node.X, DogDigScene.GridLeft + 1.5f * Side, DogDigScene.GridRight - 1.5f * Side);
+            Assert.InRange(x - 1.5f * Side, centre.X - half.X, centre.X + half.X);
+            Assert.InRange(x + 1.5f * Side, centre.X - half.X, centre.X + half.X);
+            Assert.InRange(Math.Max(Dog.Node.Y, -DogDigScene.Depth + Side) - 1.5f * Side, centre.Y - half.Y, centre.Y + half.Y);
+            Assert.InRange(Dog.Node.Y + DogDigScene.DogHeight - Side / 2, centre.Y - half.Y, centre.Y + half.Y);
         }
     }
 
@@ -142,6 +149,7 @@ public class DogDigTests
         Assert.Equal("Dog_Mini_Idle", Animation);
         Assert.NotEqual(time, Dog.m_SpineDogControll.GetTime());
         Assert.True(Dog.m_CameraControll.p_IsUpdateCamera);
+        AssertHollowsShowTheDigging(play);
     }
 
     [Fact]
@@ -159,6 +167,26 @@ public class DogDigTests
         Assert.True(dug.Node.IsActive);
         Assert.NotEqual(dug, Manager.FindTransSquareGroundTarget(Dog.Node.XY));
         Assert.Equal("ChuotChui_Sleep", Manager.BotMouseControll.m_ControllSpine.Require<RigView>().Animation);
+        AssertHollowsShowTheDigging(play);
+    }
+
+    /// <summary>Every open square, and only those, shows its hollow, joined to each open neighbour and closed to the earth.</summary>
+    static void AssertHollowsShowTheDigging(Play play)
+    {
+        var hollows = play.Get<DogDigHollows>();
+        var squares = Manager.p_ListTranSquare;
+        Assert.Contains(squares, square => !square.Node.IsActive);
+        for (var i = 0; i < squares.Count; i++)
+        {
+            var open = !squares[i].Node.IsActive;
+            Assert.Equal(open, hollows.IsOpen(i));
+            foreach (var (side, x, y) in new[] { (0, 1, 0), (1, 0, -1), (2, -1, 0), (3, 0, 1) })
+            {
+                var (column, row) = (i % 11 + x, i / 11 + y);
+                var next = column is >= 0 and < 11 && row is >= 0 and < 6 ? squares[column + 11 * row] : null;
+                Assert.Equal(open && next is { Node.IsActive: false }, hollows.IsJoined(i, side));
+            }
+        }
     }
 
     [Fact]

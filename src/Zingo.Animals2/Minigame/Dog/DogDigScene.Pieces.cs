@@ -14,7 +14,7 @@ sealed partial class DogDigScene
         var data = new MN_Dog_DataManager
         {
             p_ListOption = DogDigLayouts.All,
-            m_Rock = new Template("Rock", rock => rock.Sprite(Picture("rock")).Order(BuriedOrder)),
+            m_Rock = new Template("Rock", rock => rock.Sprite(DogDigRigs.Art + "boulder").Order(BuriedOrder)),
             m_RockParent = buried.Add("Rocks"),
             m_Coffer = AddChest(buried, key),
             m_Doo = AddDoos(buried),
@@ -85,7 +85,7 @@ sealed partial class DogDigScene
         {
             m_ControllSpine = figure.Attach<SpineControll>(),
             m_audioController = figure.Require<AudioController>(),
-            Crumble = GroundCrumble.AddTo(buried, EarthOrder, DogOrder + 1),
+            Crumble = GroundCrumble.AddTo(buried, CrumbleOrder, DogOrder + 1),
         });
         return mole;
     }

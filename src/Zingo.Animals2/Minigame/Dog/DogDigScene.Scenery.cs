@@ -1,6 +1,6 @@
 namespace Zingo.Animals2;
 
-// The garden behind the house, far away and near, and the cave behind the earth.
+// The garden behind the house, far away and near.
 sealed partial class DogDigScene
 {
     const float Wide = 5200;
@@ -11,7 +11,7 @@ sealed partial class DogDigScene
         var sky = far.Add("Sky").With(new ParallaxLayer { Nearness = 0 });
         sky.Band("Air", 1700, 0, Color.Hex("#4db8f5"), Color.Hex("#6fcbf8"), Color.Hex("#b5e6fb"), Color.Hex("#e8f8d8"))
             .Scaled(Wide / Props.StripWidth, 1);
-        sky.Sun(-900, 640, 0.8f);
+        sky.Sun(-500, 640, 0.8f);
         sky.Prop("cloud-long", 800, 700, 1.1f).Drift(10, Wide / 2);
         sky.Prop("cloud", 300, 1050, 1).Drift(16, Wide / 2);
         sky.Prop("cloud-small", -300, 820, 1).Drift(12, Wide / 2);
@@ -20,22 +20,15 @@ sealed partial class DogDigScene
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var near = far.Add("Near");
-        near.Prop("cottage", -1250, 0, 1.8f).OrderAll(HouseOrder);
+        near.Prop("cottage", -820, 0, 1.8f).OrderAll(HouseOrder);
         foreach (var x in new[] { -2300f, 200, 1750 })
             near.Strip("fence", 0, 1.3f, width: 900).At(x, 0).OrderAll(HedgeOrder);
-        foreach (var (tree, x, scale) in new[] { ("oak", -2450f, 1.5f), ("tree-apple", 1300f, 1.5f), ("pine", 2750f, 1.5f) })
+        foreach (var (tree, x, scale) in new[] { ("oak", -2450f, 1.5f), ("tree-apple", 950f, 1.5f), ("pine", 2750f, 1.5f) })
             near.Prop(tree, x, 0, scale).Sway(0.8f, 5).OrderAll(HedgeOrder + 2);
-        foreach (var (bush, x) in new[] { ("bush-flowers", -600f), ("bush-berries", 850f), ("bush", 2200f), ("hedge", -1900f) })
+        foreach (var (bush, x) in new[] { ("bush-flowers", -600f), ("bush-berries", 1350f), ("bush", 2200f), ("hedge", -1900f) })
             near.Prop(bush, x, 0, 1.1f).OrderAll(HedgeOrder + 4);
         foreach (var (plant, x) in new[] { ("daisy", -420f), ("tulip", 420), ("bluebell", 640), ("daisy", 1500), ("tulip", -820), ("grass", 1900), ("grass", -250) })
             near.Prop(plant, x, 6, 1.4f).Sway(5, 3).OrderAll(FlowerOrder);
         near.Butterfly(500, 450);
-    }
-
-    /// <summary>The dark of the dug tunnels, and a band of soil and roots just under the lawn.</summary>
-    static void AddUnderground(Node under)
-    {
-        under.Add("Cave").At((GridLeft + GridRight) / 2, -Depth / 2).Sprite(DogDigRigs.Art + "tunnel").Tiled(GridRight - GridLeft, Depth)
-            .Order(Backdrop.FarOrder + 5, Backdrop.SortingLayer);
     }
 }

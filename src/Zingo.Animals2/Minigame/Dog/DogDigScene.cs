@@ -20,7 +20,10 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     /// <summary>How tall the dog is drawn: a little taller than a tunnel is wide, so that it fills the tunnel it digs.</summary>
     public const float DogHeight = 410;
 
-    const int EarthOrder = 1, BuriedOrder = 4, TurfOrder = 6, DogOrder = 8, HintOrder = 40;
+    /// <summary>The earth, the hollows over it (they take three orders), and the earth that crumbles over a hollow as it is dug or filled.</summary>
+    const int EarthOrder = -4, HollowOrder = -3, CrumbleOrder = 0;
+
+    const int BuriedOrder = 4, TurfOrder = 6, DogOrder = 8, HintOrder = 40;
     const float DogRadius = 160, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
 
     /// <summary>The dog's own layer, which loose finds do not bump into.</summary>
@@ -28,11 +31,10 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
 
     protected override void Build(Stage stage)
     {
-        var camera = stage.Camera(HalfHeightFor(Screen.Aspect), Color.Hex("#6fcbf8")).With<Raycaster>();
+        var camera = stage.Camera(ViewHalfHeight, Color.Hex("#6fcbf8")).With<Raycaster>();
         stage.Sounds("Appear-4", "Treasure-Chest-Open1", "heaven", "Get-Item-1", "Bones-Rattle", MinigameManager.BackSound)
             .Music("Music-DogDig");
         AddGarden(stage.Add("Garden"));
-        AddUnderground(stage.Add("Underground"));
 
         var manager = new MN_Dog_Manager();
         var ground = AddGround(stage, manager);
@@ -48,46 +50,38 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
         AddBackButton(canvas, manager.OnClickBack);
     }
 
-    /// <summary>The squares, laid out in their grid; the bottom wall and the side walls of bedrock round them.</summary>
+    /// <summary>
+    /// The squares, laid out in their grid over one drawn earth, and the bottom wall and side walls of bedrock round them.
+    /// A square is only what is solid: the earth is drawn whole, and a square dug away shows its hollow.
+    /// </summary>
     static Node AddGround(Stage stage, MN_Dog_Manager manager)
     {
         var start = stage.Add("GroundStart").At(GridLeft + Side / 2, -Side / 2);
+        stage.Add("Earth").At((GridLeft + GridRight) / 2, -(Depth + Side) / 2).Sprite(DogDigRigs.Art + "earth").Order(EarthOrder);
         var ground = stage.Add("Ground");
-        // Each layer of earth a shade darker than the one above it; here and there a pebble, a root from the lawn or a worm.
-        var strata = new[] { "#ffffff", "#f2e6dc", "#e2d0c6", "#d0bab4", "#bea4a4", "#ac9296" }.Select(Color.Hex).ToArray();
         for (var i = 0; i < MN_Dog_GroundControll.Columns * MN_Dog_GroundControll.Rows; i++)
         {
             var square = ground.Add($"SquareGround {i}").Tagged(nameof(MN_DOG_TAG.Ground));
-            var tint = strata[i / MN_Dog_GroundControll.Columns];
-            var bottom = square.Add("Ground_Bottom").Sprite(DogDigRigs.Art + "soil").Order(EarthOrder).Tint(tint).Box(Side, Side)
-                .Surface(0, friction: 0);
-            var top = square.Add("Ground_Top").Sprite(SoilDetail(i % MN_Dog_GroundControll.Columns, i / MN_Dog_GroundControll.Columns))
-                .Order(EarthOrder + 1).Tint(tint);
+            var bottom = square.Add("Ground_Bottom").Box(Side, Side).Surface(0, friction: 0);
+            // Draws nothing; its colour, the earth's at that depth, is the colour of the clods that a dig or a fill throws.
+            var top = square.Add("Ground_Top").Sprite((Sprite?)null).Tint(Strata[i / MN_Dog_GroundControll.Columns]);
             square.With(new CHeroBot_SquareGround { m_GroundBottom = bottom, m_GroundTop = top });
         }
         var layout = ground.Attach(new MN_Dog_GroundControll { m_TransStartSetUp = start });
         layout.SetUpPositionSquareFround();
         manager.p_ListTranSquare = [.. ground.Children.Select(square => square.Require<CHeroBot_SquareGround>())];
+        stage.Add("Hollows").With(new DogDigHollows(manager.p_ListTranSquare, MN_Dog_GroundControll.Columns, HollowOrder));
 
         var walls = stage.Add("Bedrock");
         manager.m_BoxWall_Bottom = walls.Add("Bottom").At((GridLeft + GridRight) / 2, -Depth - Side / 2)
-            .Sprite(Picture("bedrock")).Tiled(GridRight - GridLeft + 2 * Side, Side).Order(EarthOrder).Box(GridRight - GridLeft + 2 * Side, Side)
-            .Surface(0, friction: 0).Require<Collider>();
+            .Box(GridRight - GridLeft + 2 * Side, Side).Surface(0, friction: 0).Require<Collider>();
         foreach (var x in new[] { GridLeft - Side / 2, GridRight + Side / 2 })
-            walls.Add("Side").At(x, -Depth / 2).Sprite(Picture("bedrock")).Tiled(Side, Depth).Order(EarthOrder).Box(Side, Depth)
-                .Surface(0, friction: 0);
+            walls.Add("Side").At(x, -Depth / 2).Box(Side, Depth).Surface(0, friction: 0);
         return ground;
     }
 
-    /// <summary>What lies in the earth of a square besides the soil: roots hang only from the lawn, into the top two layers.</summary>
-    static Sprite? SoilDetail(int x, int y) => ((x * 37 + y * 91 + x * y * 13) % 7) switch
-    {
-        0 => Sprite.Named(DogDigRigs.Art + "soil-pebbles"),
-        1 when y < 2 => Sprite.Named(DogDigRigs.Art + "soil-roots"),
-        3 when y > 1 => Sprite.Named(DogDigRigs.Art + "soil-worm"),
-        4 or 5 => Picture($"grit-{1 + (x + y) % 3}"),
-        _ => null,
-    };
+    /// <summary>The earth's colour in each layer of squares, from the topsoil down, as the drawn earth shows it.</summary>
+    static readonly Color[] Strata = [.. new[] { "#c98a4f", "#b87a45", "#d0a06a", "#a96a43", "#965c45", "#7f4e42" }.Select(Color.Hex)];
 
     /// <summary>The lawn the dog walks on, with the lid over the way down, and the hedges at the garden's ends.</summary>
     static void AddSurface(Stage stage, MN_Dog_Manager manager)
@@ -133,7 +127,7 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
             m_PosCheckLand = stage.Add("PosCheckLand").At(0, 25),
             m_SpineDogControll = figure.Attach<SpineControll>(),
             m_ArrowControll = AddArrow(stage),
-            Crumble = GroundCrumble.AddTo(stage, EarthOrder, DogOrder + 1),
+            Crumble = GroundCrumble.AddTo(stage, CrumbleOrder, DogOrder + 1),
         };
         dog.With(control);
         manager.m_BoxCheckFly.Node.Attach(new MN_Dog_CheckFly { m_DogControll = control, m_NameColider = "CheckFly" });
@@ -146,37 +140,34 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     const float WallShown = 140, SkyBand = 1700;
 
     /// <summary>
-    /// The camera's half height on a screen of this shape: the narrowest that still shows all eleven columns and a strip of
-    /// bedrock on either side, so that the way to the key and the chest is always in sight.
+    /// The camera's half height on every screen: near enough that the dog stands a fifth of the screen's height and the
+    /// squares round it, the ones it can dig next, a little less; a wider screen shows more columns, not smaller ones.
     /// </summary>
-    public static float HalfHeightFor(float aspect) => (GridRight - GridLeft + 2 * WallShown) / (2 * aspect);
+    public const float ViewHalfHeight = 1000;
+
+    /// <summary>How far below the dog the camera looks, so that the dog stands in the upper part and the earth it digs towards shows.</summary>
+    const float LookAhead = 350;
 
     /// <summary>
-    /// How far below the dog the camera looks: on a 4:3 screen far enough that the whole grid shows with the dog and its house
-    /// above it; on wider screens, which show fewer layers, so far that the dog stands in the upper part and the earth it digs
-    /// towards is in sight.
-    /// </summary>
-    const float LookAhead43 = 800, LookAheadWide = 500;
-
-    /// <summary>
-    /// The camera stands over the middle of the grid, which fits the screen's width, and follows the dog only up and down,
-    /// between the sky's band and the bedrock.
+    /// The camera follows the dog across and down, between the garden's ends and the sky's band above and the bedrock
+    /// below; a screen wide enough for all eleven columns stands over their middle.
     /// </summary>
     static void AddCamera(Node camera, MN_Dog_Controll dog)
     {
-        var halfHeight = HalfHeightFor(Screen.Aspect);
         var follow = new CHeroBot_CameraControll
         {
             p_Speed = 250,
             NarrowsOnWideScreens = false,
-            p_CameraOffsetY_4_3 = LookAhead43,
-            p_CameraOffsetY_16_9_And_39_18 = LookAheadWide,
+            p_CameraOffsetY_4_3 = LookAhead,
+            p_CameraOffsetY_16_9_And_39_18 = LookAhead,
         };
-        follow.m_Left = follow.m_Right = (GridLeft + GridRight) / 2;
-        follow.m_Top = Math.Min(420, SkyBand - halfHeight);
-        follow.m_Bottom = Math.Min(follow.m_Top, -Depth - Side / 2 + halfHeight);
-        var ahead = follow.ForScreen(Screen.Aspect, halfHeight).Offset;
-        camera.At(follow.m_Left, Math.Clamp(DogRadius + 2 - ahead, follow.m_Bottom, follow.m_Top));
+        var middle = (GridLeft + GridRight) / 2;
+        var reach = Math.Max(0, (GridRight - GridLeft) / 2 + WallShown - ViewHalfHeight * Screen.Aspect);
+        (follow.m_Left, follow.m_Right) = (middle - reach, middle + reach);
+        follow.m_Top = SkyBand - ViewHalfHeight;
+        follow.m_Bottom = Math.Min(follow.m_Top, -Depth - Side / 2 + ViewHalfHeight);
+        var ahead = follow.ForScreen(Screen.Aspect, ViewHalfHeight).Offset;
+        camera.At(Math.Clamp(0, follow.m_Left, follow.m_Right), Math.Clamp(DogRadius + 2 - ahead, follow.m_Bottom, follow.m_Top));
         dog.Node.With(follow);
         dog.m_CameraControll = follow;
     }

@@ -87,7 +87,6 @@ public sealed class MN_Dog_DataManager : Component
             if (Square(cell) is not { } square || m_Rock is null)
                 continue;
             square.Node.Tag = nameof(MN_DOG_TAG.Rock);
-            Clear(square);
             m_Rock.Spawn(m_RockParent ?? square.Node.Parent!, square.Node.Position);
         }
 
@@ -97,7 +96,6 @@ public sealed class MN_Dog_DataManager : Component
             if (Square(layout.p_ListItemDefault[i]) is not { } square || m_ListItemDefault.ElementAtOrDefault(order[i]) is not { } item)
                 continue;
             item.XY = square.Node.XY;
-            Clear(square);
             if (item.Name == nameof(MN_DOG_TAG.Boom))
                 square.Node.Tag = nameof(MN_DOG_TAG.Boom);
         }
@@ -123,8 +121,6 @@ public sealed class MN_Dog_DataManager : Component
         if (m_BotSkeleton is { } skeleton)
         {
             skeleton.Position = layout.p_SkeletonBot;
-            if (squares.FirstOrDefault(square => Vector2.Distance(square.Node.XY, skeleton.XY) < 1) is { } bed)
-                Clear(bed);
             if (skeleton.GetInChildren<SpineControll>() is { } bones)
             {
                 bones.ChangeAnim(nameof(MN_DOG_NAME_ANIM_BOTSKELETON.Mini_BX_Tap), loop: true);
@@ -167,11 +163,7 @@ public sealed class MN_Dog_DataManager : Component
         }
         thing.XY = square.Node.XY;
         square.Node.Tag = tag.ToString();
-        Clear(square);
     }
-
-    /// <summary>Takes the pebbles, roots and worms out of the earth round what a square holds, so that nothing hides it.</summary>
-    static void Clear(CHeroBot_SquareGround square) => square.m_GroundTop.Get<SpriteView>()?.Sprite = null;
 
     static int[] Shuffled(int count)
     {
