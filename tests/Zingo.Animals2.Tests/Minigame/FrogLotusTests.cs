@@ -67,6 +67,27 @@ public class FrogLotusTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_frog_stands_a_fifth_of_the_screen_tall_over_leaves_wide_enough_to_land_on_below_the_counters(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.3f);
+        var frog = play.Find("GameManager").Require<MNG_Frog_Manager>().p_Frog;
+        var counters = play.Locate("Counters").Y - 70;
+        for (var hop = 0; hop < 3; hop++)
+        {
+            var figure = RoomLayout.OnScreen(frog.m_SkeAnimation!.Bounds);
+            Assert.InRange(figure.Height / Screen.Height, 0.2f, 0.45f);
+            var leaves = frog.p_LotusControllerList.Select(leaf => RoomLayout.OnScreen(leaf.Node.Find("Picture")!.Require<SpriteView>().Bounds))
+                .Where(leaf => leaf.Right > 0 && leaf.Left < Screen.Width).ToList();
+            Assert.True(leaves.Count >= 3, $"{leaves.Count} leaves in view");
+            Assert.All(leaves, leaf => Assert.True(leaf.Width / Screen.Height >= 0.2f && leaf.Top < counters, $"leaf {leaf} under {counters}"));
+            play.Tap(Target.Fraction(0.6f, 0.55f)).Wait(1.4f);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_key_C_finishes_the_goal_only_for_developers(bool developer)

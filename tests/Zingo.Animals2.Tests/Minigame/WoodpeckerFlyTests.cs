@@ -166,6 +166,28 @@ public class WoodpeckerFlyTests
         Assert.True(whistle.m_audioSourceList[0].Mute);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_woodpecker_and_the_trees_it_flies_among_stand_a_fifth_of_the_screen_tall_asleep_and_in_flight(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var asleep = Tall(Bird.Require<RigView>());
+        FlapUntil(play, () => Bird.p_Status == MN_WOODPECKER_STATUS.Fly && Seconds(play) > 6, 10);
+        var flying = Tall(Bird.Require<RigView>());
+        var trees = play.All<CFlappyBot_Tree>().Select(tree => tree.Node.Require<SpriteView>())
+            .Where(tree => tree.Node.IsActiveInScene && OnScreen(tree.Node)).Select(Tall).ToList();
+        Assert.NotEmpty(trees);
+
+        // A figure's box stands a little taller than what of it is drawn, so the bird's is held to a little more than a fifth.
+        Assert.All([asleep, flying], tall => Assert.InRange(tall, 0.22f, 0.5f));
+        Assert.All(trees, tall => Assert.InRange(tall, 0.2f, 0.8f));
+    }
+
+    /// <summary>How much of the screen's height a picture takes.</summary>
+    static float Tall(Visual picture) => RoomLayout.OnScreen(picture.Bounds).Height / Screen.Height;
+
     static void FlapUntil(Play play, Func<bool> done, float seconds)
     {
         var deadline = Seconds(play) + seconds;
