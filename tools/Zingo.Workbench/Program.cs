@@ -14,7 +14,7 @@ static class Program
         var root = new RootCommand("Plays, draws, checks and measures Zingo without a window.")
         {
             List<Scene>("scenes"),
-            List<Rig>("rigs"),
+            RigNames.Create(),
             PlayCommand.Create(),
             new Command("sheet", "Draws a contact sheet.") { SceneSheet.Create(), RigSheet.Create() },
             MonkeyCommand.Create(),

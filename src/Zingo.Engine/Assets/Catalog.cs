@@ -29,6 +29,19 @@ public interface IListedFamily<out T> where T : class, INamed
     T? Make(string name);
 }
 
+/// <summary>
+/// The names of the members of one family of the assembly, written down beside its code so that the catalogue lists them
+/// without making the family: it is made, and its static setup run, only when one of them is first asked for. Its members
+/// are then as a listed family's, known by name and area; <see cref="Catalog.NamesOfFamilies"/> says what must be written.
+/// </summary>
+[AttributeUsage(AttributeTargets.Assembly, AllowMultiple = true)]
+public sealed class FamilyNamesAttribute(Type family, params string[] names) : Attribute
+{
+    public Type Family { get; } = family;
+
+    public IReadOnlyList<string> Names { get; } = names;
+}
+
 /// <summary>Maps the game's resource paths and names to files and definitions. It never changes, so all running games share one.</summary>
 /// <remarks>
 /// A path has no extension and any letter case. It is tried as it stands and then inside each area's folder, so
@@ -247,7 +260,7 @@ public sealed class Catalog
                 before = parts[area] = new(() =>
                 {
                     _ = previous?.Value;
-                    return Discover<T>(catalog.discoverable[area].Value);
+                    return Discover<T>(area, catalog.discoverable[area].Value);
                 });
             }
             All = new(() => Index<T>.Of([.. catalog.areas.Select(Part)]));
@@ -260,19 +273,47 @@ public sealed class Catalog
         public Index<T> Part(Assembly area) => parts[area].Value;
     }
 
-    static Index<T> Discover<T>(Type[] types) where T : class, INamed
+    static Index<T> Discover<T>(Assembly area, Type[] types) where T : class, INamed
     {
+        var written = WrittenNames<T>(area);
         IEnumerable<(T, Type)> Make() => types.Where(type => type.IsAssignableTo(typeof(T)))
             .Select(type => ((T)Activator.CreateInstance(type)!, type));
-        IEnumerable<(T, Type)> MakeFamilies() => types.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
+        IEnumerable<(T, Type)> MakeFamilies() => types.Where(type => type.IsAssignableTo(typeof(IFamily<T>)) && !written.ContainsKey(type))
             .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type)));
         IEnumerable<Listing<T>> ListFamilies() => types.Where(type => type.IsAssignableTo(typeof(IListedFamily<T>)))
-            .SelectMany(type =>
-            {
-                var family = (IListedFamily<T>)Activator.CreateInstance(type)!;
-                return family.Names.Select(name => new Listing<T>(Tidy(name), family, type));
-            });
+            .Select(type => (Family: (IListedFamily<T>)Activator.CreateInstance(type)!, Type: type))
+            .Concat(types.Where(written.ContainsKey).Select(type => (Family: (IListedFamily<T>)new WrittenFamily<T>(type, written[type]), Type: type)))
+            .SelectMany(family => family.Family.Names.Select(name => new Listing<T>(Tidy(name), family.Family, family.Type)));
         return Index<T>.Of([.. Make().Concat(MakeFamilies())], [.. ListFamilies()]);
+    }
+
+    /// <summary>The names written down for the assembly's families of a kind, by family.</summary>
+    static Dictionary<Type, IReadOnlyList<string>> WrittenNames<T>(Assembly area) where T : class, INamed =>
+        area.GetCustomAttributes<FamilyNamesAttribute>().Where(written => written.Family.IsAssignableTo(typeof(IFamily<T>)))
+            .ToDictionary(written => written.Family, written => written.Names);
+
+    /// <summary>
+    /// What the assembly's families of a kind must have written down, with their members made now: each family that has any,
+    /// in order of its full name, with the names of its members in order of name. A name that a family makes twice is there twice.
+    /// </summary>
+    public IReadOnlyList<(Type Family, IReadOnlyList<string> Names)> NamesOfFamilies<T>(Assembly area) where T : class, INamed =>
+        [.. discoverable[area].Value.Where(type => type.IsAssignableTo(typeof(IFamily<T>)))
+            .Select(type => (type, (IReadOnlyList<string>)[.. ((IFamily<T>)Activator.CreateInstance(type)!).Members
+                .Select(member => Tidy(member.Name)).Order(anyCase)]))
+            .Where(family => family.Item2.Count > 0)];
+
+    /// <summary>What the assembly's families of a kind have written down, in the same order as <see cref="NamesOfFamilies"/>.</summary>
+    public IReadOnlyList<(Type Family, IReadOnlyList<string> Names)> WrittenNamesOfFamilies<T>(Assembly area) where T : class, INamed =>
+        [.. WrittenNames<T>(area).OrderBy(written => written.Key.FullName, StringComparer.Ordinal)
+            .Select(written => (written.Key, written.Value))];
+
+    /// <summary>A family whose names are written down: made afresh for each member asked for, which it makes under that name.</summary>
+    sealed class WrittenFamily<T>(Type family, IReadOnlyList<string> names) : IListedFamily<T> where T : class, INamed
+    {
+        public IEnumerable<string> Names => names;
+
+        public T? Make(string name) => ((IFamily<T>)Activator.CreateInstance(family)!).Members
+            .FirstOrDefault(member => anyCase.Equals(Tidy(member.Name), name));
     }
 
     /// <summary>A name that a listed family gives, and how its member is made.</summary>
