@@ -38,11 +38,14 @@ public class FlamingoTests
         Feed(play, 2, "Flam_Eat_Scare");
 
         // Up onto the branch over the river; a tap there only holds it still, and a tap on the bank flies it down again.
+        // A raft or a log that drifts past in front of the tree takes a tap meant for it: a child waits for it to go by.
+        var tree = play.Find("Branch/Picture").Require<SpriteView>().Bounds.Center;
+        play.Until(() => Drifting(flamingo).All(thing => Vector2.Distance(thing, tree) > 420), 30);
         play.Tap("Branch/Picture").Until(() => flamingo.IsOnBranch, 10);
         Assert.Equal(play.Find("Perch").Position.AsVector2(), flamingo.movement.Node.Position.AsVector2());
         play.Tap("Flamingo/Figure").Wait(0.5f);
         Assert.True(flamingo.IsOnBranch && !flamingo.IsBusy);
-        play.Tap(new Vector2(-200, RiverActivityScene.HighLine + 40)).Until(() => flamingo.IsFlying, 2).Until(() => !flamingo.IsFlying, 10);
+        play.Tap(new Vector2(180, RiverActivityScene.HighLine + 40)).Until(() => flamingo.IsFlying, 2).Until(() => !flamingo.IsFlying, 10);
         Assert.False(flamingo.IsOnBranch);
 
         // Food chosen while it wades: out of the river first, then to the bowl.
@@ -140,8 +143,8 @@ public class FlamingoTests
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var flamingo = Controller(play);
         play.Tap(flamingo.specialWater.Center).Until(() => flamingo.InPond, 12).Until(() => !flamingo.movement.IsMoving && !flamingo.IsBusy, 8);
-        // From the pond to the far end of the bank, a long flight; a slow finger catches it on the way.
-        play.Tap(new Vector2(-600, RiverActivityScene.HighLine + 40)).Until(() => flamingo.IsFlying, 2).Wait(0.4f);
+        // From the pond to the far end of the bank, past the nest, a long flight; a slow finger catches it on the way.
+        play.Tap(new Vector2(-850, RiverActivityScene.HighLine + 40)).Until(() => flamingo.IsFlying, 2).Wait(0.4f);
         play.Tap(flamingo.movement.Node.Position.AsVector2() + new Vector2(0, 60))
             .Until(() => Animation(play) is "Flam_Tap_1" or "Flam_Tap_2" or "Flam_Tap_3" or "Flam_Tap_4", 4);
         Assert.True(flamingo.IsFlying);
@@ -198,10 +201,14 @@ public class FlamingoTests
     }
 
     /// <summary>A point of open water near the one wanted, where no drifting log, lily pad or raft would take the tap.</summary>
+    /// <summary>Where the logs, the lily pads and the raft float just now.</summary>
+    static List<Vector2> Drifting(FlamingoActivityController flamingo) =>
+        [.. flamingo.spawner!.logs.Concat(flamingo.spawner.LilyPads).Where(thing => thing.Node.IsActiveInScene)
+            .Select(thing => thing.Node.Position.AsVector2()), flamingo.botRaft!.Node.Position.AsVector2()];
+
     static Vector2 ClearWater(FlamingoActivityController flamingo, Vector2 wanted)
     {
-        List<Vector2> drifting = [.. flamingo.spawner!.logs.Concat(flamingo.spawner.LilyPads).Where(thing => thing.Node.IsActiveInScene)
-            .Select(thing => thing.Node.Position.AsVector2()), flamingo.botRaft!.Node.Position.AsVector2()];
+        var drifting = Drifting(flamingo);
         return new[] { 0f, 250, -250, 500, -500, 750, -750 }.Select(dx => wanted + new Vector2(dx, 0))
             .First(point => drifting.All(thing => Vector2.Distance(thing, point) > 320));
     }

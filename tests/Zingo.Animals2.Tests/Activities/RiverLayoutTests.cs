@@ -41,6 +41,39 @@ public class RiverLayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// The flamingo's pond lies whole on the low bank, above the foot of the screen and clear of the buttons; and the tall bird
+    /// that hops onto its nest, lays, steps away and takes fright keeps its head under the top of the screen all the while.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_flamingo_pond_stands_clear_of_the_edges_and_the_bird_stays_in_the_picture_through_its_nest_story(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_ACTIVITY_SCENE + "Flamingo", ratio: ratio).UntilReady().Wait(0.5f);
+        var pond = play.Find("Pond").Descendants().SelectMany(node => node.Components.OfType<Visual>())
+            .Select(picture => ($"{picture.Node.Name} of the pond", RoomLayout.OnScreen(picture.Bounds))).ToList();
+        var faults = RoomLayout.UnderButtons(play, pond);
+        faults.AddRange(pond.Where(piece => piece.Item2.Bottom < 0.01f * Screen.Height || piece.Item2.Right > Screen.Width)
+            .Select(piece => $"{piece.Item1} {piece.Item2} runs off the screen"));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        var flamingo = play.Find("Activity").Require<FlamingoActivityController>();
+        var figure = flamingo.skeAnim;
+        play.Tap(play.Find(FlamingoScene.NestName).Position.AsVector2() + new Vector2(0, 60)).Until(() => flamingo.IsBusy, 2);
+        var (top, when, laid) = (0f, "", false);
+        for (var i = 0; i < 400 && !(laid && !flamingo.egg!.IsActive && !flamingo.IsBusy); i++)
+        {
+            play.Wait(0.05f);
+            laid |= flamingo.egg!.IsActive;
+            if (RoomLayout.OnScreen(figure.Bounds).Top / Screen.Height is var high && high > top)
+                (top, when) = (high, figure.Current?.Name ?? "");
+        }
+        Assert.True(laid && !flamingo.IsBusy, "the nest story did not end");
+        Assert.True(top <= 1, $"the flamingo's head reaches {top:P0} of the screen's height in {when}");
+    }
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void The_animal_stands_a_fifth_of_the_screen_tall(string room, ScreenRatio ratio)

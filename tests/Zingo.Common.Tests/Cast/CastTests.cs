@@ -106,6 +106,27 @@ public sealed class CastTests
     }
 
     [Fact]
+    public void A_low_flight_leaves_its_shadow_below_but_is_only_just_clear_of_the_ground()
+    {
+        using var play = Play.Start(_ => { });
+        var rig = Rig.From(Cast.Flamingo.Name).Animation("Rest", Moves.Idle).Animation("High", Moves.Fly).Animation("Low", Moves.FlyLow);
+        var (rest, high, low) = (Pose("Rest"), Pose("High"), Pose("Low"));
+        var height = rest.Bone(AboveGround).Bounds.Height;
+        var (lift, lowLift) = (high.Bone(AboveGround).Bounds.Bottom, low.Bone(AboveGround).Bounds.Bottom);
+        Assert.InRange(lowLift, 0.08f * height, 0.2f * height);
+        Assert.True(lowLift < 0.5f * lift, $"a low flight clears {lowLift}, a full one {lift}");
+        Assert.False(low.Bone("shadow").Bounds.IsEmpty);
+        Assert.Equal(0, low.Bone("shadow").Position.Y, 1f);
+
+        RigView Pose(string animation)
+        {
+            var view = World.Stage.Add(animation).Rig(rig, animation).Require<RigView>();
+            view.Seek(0.5f * view.Current!.Duration);
+            return view;
+        }
+    }
+
+    [Fact]
     public void Pirro_beats_wings_of_flame_only_while_it_flies_and_they_add_nothing_to_its_size()
     {
         using var play = Play.Start(_ => { });

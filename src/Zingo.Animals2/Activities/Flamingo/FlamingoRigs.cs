@@ -22,7 +22,8 @@ sealed class FlamingoRigs : RigSet
         .Animation(Flam_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.4f, "AUDIO_Chew"))
         .Animation(Flam_Eat_Fish, Moves.Peck.Times(3) & Face.Happy, Cue(0.3f, "AUDIO_Chew"))
         .Animation(Flam_Eat_Scare, Moves.Refuse, Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Flam_Fly, Moves.Fly)
+        // Low: the long-legged bird hops and flies about the bank just under the top of the picture.
+        .Animation(Flam_Fly, Moves.FlyLow)
         .Animation(Flam_Fun, Moves.Dance.Times(2) & Face.Laughing, Cue(0, "AUDIO_" + SwanMusic, volume: 0.8f))
         .Animation(Flam_Idle, Moves.Idle)
         .Animation(Flam_KhucCay_Tap, (Moves.Hop & Face.Laughing).Then(Moves.Flap.For(0.6f) & Face.Excited))
@@ -31,7 +32,7 @@ sealed class FlamingoRigs : RigSet
             Pause(0.6f)), Cue(0.5f, "AUDIO_Splash"))
         .Animation(Flam_LaSen_Fly, (Moves.Flap & Face.Laughing & MoveY(Whole, (0, DiveDepth), (0.7, 30, Ease.OutBack), (1.0, 0))).For(1.2f),
             Cue(0.1f, "AUDIO_water-spill"))
-        .Animation(Flam_Nest_DeTrung, (Moves.Sit & Face.Excited).Then(Moves.Tremble.For(0.6f) & Face.Surprised, Moves.Cheer & Face.Laughing),
+        .Animation(Flam_Nest_DeTrung, (Moves.Sit & Face.Excited).Then(Moves.Tremble.For(0.6f) & Face.Surprised, Moves.Clap & Face.Laughing),
             Cue(1.2f, "AUDIO_Pop"))
         .Animation(Flam_Nest_TromTrung_1, (Moves.Surprise & Face.Surprised).Then(Moves.Scared & Face.Afraid), Cue(0, "AUDIO_Surprised-B"))
         .Animation(Flam_Nest_TromTrung_2, (Moves.Cry & Face.Sad).Then(Moves.Sad & Face.Sad), Cue(0.1f, "AUDIO_Sad-Cute-B"))

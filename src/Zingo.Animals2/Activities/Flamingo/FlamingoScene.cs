@@ -19,7 +19,18 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         RaftName = "Raft", ThiefName = "Thief", CryingThiefName = "Crying Thief", BabyName = "Baby", EggName = "Egg", LogsName = "River Things",
         PhotoName = "Photo", BranchName = "Branch";
 
-    const float Height = 470, TreeHeight = 500;
+    const float TreeHeight = 500;
+
+    /// <summary>
+    /// The flamingo's height at the front of the water, larger on the squarer screen, which has room above the bank for it.
+    /// </summary>
+    static float Height => Screen.Pick(560f, 470f, 470f);
+
+    /// <summary>
+    /// How large it stands on the high bank: on the wide screens a little smaller than the other river animals, so that its
+    /// long neck, raised in a fright or a cheer, stays under the top of the screen at the nest and the photo.
+    /// </summary>
+    static float BankScale => Screen.Pick(FarScale, 0.66f, 0.66f);
 
     /// <summary>The thief stands as tall as the pack's other visitors to the river.</summary>
     static float ThiefHeight => 210 * K;
@@ -28,9 +39,13 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
     static float LowY(float down) => LowLine - down * K;
 
-    static float PondLeft => -40;
+    static float PondLeft => -180;
 
-    static Rect Pond => new(new(PondLeft + 40, LowEdge - 250 * K), new(PondLeft + 540, LowEdge - 40));
+    /// <summary>
+    /// The pond: its gate at the river's edge, and wide and deep enough to wade in, yet with its bank of sand clear of the
+    /// foot of the screen and of the game and film buttons on every screen.
+    /// </summary>
+    static Rect Pond => new(new(PondLeft + 40, LowEdge - 180 * K), new(PondLeft + 620, LowEdge - 30 * K));
 
     protected override Vector2 BowlAt => new(-HalfWidth + 300, LowY(70));
 
@@ -45,7 +60,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
             "Engine-Jeep", "Horn-Jeep", "Camera-Shutter", "Scream-scared-B", "Splash", "Pop", "Surprised-B", "Giggle-Cute-B", "Cry-Moan-B",
             NameAnimCollection.Flamingo.SwanMusic);
         var node = AddRiverAnimal(stage, flamingo, FlamingoRigs.Flamingo, nameof(Flam_Idle), new(150, HighY(10)), Height, RiverPlace.HighBank,
-            new(0, 40), 300);
+            new(0, 40), 300, BankScale);
         flamingo.land = HighBank;
         flamingo.subWater = Rect.Empty;
         flamingo.specialWater = Pond;
@@ -54,7 +69,8 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         flamingo.flySortingOrder = LowOrder + 100;
         flamingo.pondSortingOrder = LowOrder + 10;
         flamingo.normalSpeed = 320;
-        flamingo.flamingoJumpPower = 110;
+        // Hops low enough that the bird stays in the picture as it jumps up onto the bank's nest or down into the water.
+        flamingo.flamingoJumpPower = 50;
         flamingo.spawnBotTravelTime = 12;
         flamingo.flamingoBone = node.Add("Bone").At(0, 10);
         AddDouble(stage, flamingo);
@@ -137,30 +153,32 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
     static void AddBath(Stage stage, FlamingoActivityController flamingo)
     {
-        var at = new Vector2(-120, HighY(80));
+        // Near the front of the bank, where the bird that hops in and shakes itself stays under the top of the screen.
+        var at = new Vector2(-120, HighY(30));
         var bath = stage.Add(BathName).At(at);
         bath.Add("Tub").Sprite("flamingo/bath", height: 200 * K).Order(HighOrder - 6);
         bath.Add("Front").Sprite("flamingo/bath-front", height: 200 * K).Order(HighOrder - 3);
         foreach (var (x, y, size) in new[] { (-110f, 150f, 26f), (90f, 170f, 20f), (10f, 190f, 16f) })
             bath.Add("Bubble").At(x, y * K).Sprite("kit/effects/bubble", height: size).Order(HighOrder - 2).Bob(6);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bath, bounds = new(new(-170, 0), new(170, 200 * K)) };
-        bath.With(item).With(new StopPosition { stopPos = stage.Add("Bath Stop").At(at + new Vector2(0, 50 * K)) });
+        bath.With(item).With(new StopPosition { stopPos = stage.Add("Bath Stop").At(at + new Vector2(0, 25 * K)) });
         flamingo.items.Add(item);
         flamingo.bathLayer = HighOrder - 4;
     }
 
     static void AddNest(Stage stage, FlamingoActivityController flamingo)
     {
-        var at = new Vector2(-500, HighY(60));
+        // At the front of the bank, where the bird that sits on it and cheers keeps its head under the top of the screen.
+        var at = new Vector2(-500, HighY(5));
         var nest = stage.Add(NestName).At(at);
         nest.Add("Back").Sprite("flamingo/nest", width: 300).Order(HighOrder - 6);
         nest.Add("Front").Sprite("flamingo/nest-front", width: 300).Order(HighOrder - 1);
         var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new(-160, -10), new(160, 140)) };
-        nest.With(item).With(new StopPosition { stopPos = stage.Add("Nest Spot").At(at + new Vector2(0, 30 * K)) });
+        nest.With(item).With(new StopPosition { stopPos = stage.Add("Nest Spot").At(at + new Vector2(0, 15 * K)) });
         flamingo.items.Add(item);
         flamingo.inNestSortingOrder = HighOrder - 2;
         flamingo.egg = stage.Add(EggName).At(at + new Vector2(-20, 36 * K)).Sprite("flamingo/egg", height: 70).Order(HighOrder - 4);
-        flamingo.waitPosition = stage.Add("Nest Wait").At(at + new Vector2(230, -40 * K));
+        flamingo.waitPosition = stage.Add("Nest Wait").At(at + new Vector2(230, -25 * K));
 
         // The thief hides behind a bush at the back of the bank, and leaps out of it and back in.
         var bushAt = new Vector2(-820, HighY(90));
@@ -231,7 +249,8 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
             flash = flash.Require<SpriteView>(),
             photo = photo,
         }).Require<BotTravel_Flamingo>();
-        flamingo.takePicturePosition = stage.Add("Pose").At(spot + new Vector2(310, -70 * K));
+        // At the front of the bank, where it leaps for joy at its photo under the top of the screen.
+        flamingo.takePicturePosition = stage.Add("Pose").At(spot + new Vector2(310, -90 * K));
         bot.SetParent(jeep, keepWorldPose: true);
     }
 

@@ -44,8 +44,18 @@ public static partial class Moves
     /// <remarks>A figure whose shadow is hidden at rest, such as a fish that also flies, shows it now.</remarks>
     public static Motion Fly => flyWord.Value;
 
-    static readonly Lazy<Motion> flyWord = new(() => Suited(figure =>
-        (WingBeat(figure) & Rise(Aloft, Aloft - 0.05, Aloft).Lasting(0.44f) & Reveal("shadow").Held()).Looping()));
+    static readonly Lazy<Motion> flyWord = new(() => Flying(Aloft));
+
+    /// <summary>
+    /// A cycle: flying as <see cref="Fly"/> does, but only just clear of the ground: for a tall flier that hops and flies
+    /// about near the top of the picture, such as a wader onto its nest.
+    /// </summary>
+    public static Motion FlyLow => flyLowWord.Value;
+
+    static readonly Lazy<Motion> flyLowWord = new(() => Flying(LowAloft));
+
+    static Motion Flying(float aloft) => Suited(figure =>
+        (WingBeat(figure) & Rise(aloft, aloft - 0.05, aloft).Lasting(0.44f) & Reveal("shadow").Held()).Looping());
 
     /// <summary>
     /// A cycle: beating its wings, or its arms for want of them, where it is, without a shadow: for a figure that the scene
@@ -151,7 +161,7 @@ public static partial class Moves
     const float WingBeatSeconds = 0.44f;
 
     /// <summary>The share of its height by which a flier clears the ground.</summary>
-    const float Aloft = 0.4f;
+    const float Aloft = 0.4f, LowAloft = 0.14f;
 
     /// <summary>The water rises to the belly, or to the hips, and laps about the body that rides in it.</summary>
     static Motion InWater(Figure figure)
