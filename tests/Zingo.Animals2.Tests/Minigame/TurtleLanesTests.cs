@@ -215,6 +215,40 @@ public class TurtleLanesTests
         play.Until(() => turtle.EnableInput, 1);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_turtle_stands_a_fifth_of_the_screen_tall_what_it_meets_a_tenth_and_the_counters_lie_over_the_far_bank(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
+        var turtle = play.Get<CTurtleController>();
+        Assert.True(Tall(turtle.p_TurtleGO!.Bounds) >= 0.2f, $"turtle {Tall(turtle.p_TurtleGO.Bounds)}");
+        foreach (var name in new[] { "Arrow 1", "Rock 5", "Lotus 6", "Boat 8" })
+        {
+            var look = play.Find($"River/{name}/Look").Require<Visual>();
+            Assert.True(Reach(look.Bounds) >= 0.1f, $"{name} {Reach(look.Bounds)}");
+        }
+        Assert.True(Tall(play.Find("River/Fish Bot 7/Bot/Look").Require<RigView>().Bounds) >= 0.2f);
+
+        // The counters sit on the far bank, clear of the top lane's water, and the top lane's turtle stays clear of them.
+        var (bank, river) = (Camera.Main.WorldToScreen(new(0, Lanes[0].Top, 0)).Y, Camera.Main.WorldToScreen(new(0, 0, 0)).Y);
+        foreach (var counter in new[] { "Canvas/Live", "Canvas/Score" })
+            Assert.True((bank - play.Locate(counter).Y) * Math.Sign(river - bank) > 65, counter);
+    }
+
+    /// <summary>How tall a rectangle of the world stands, as a share of the screen's height.</summary>
+    static float Tall(Rect world) => Measure(world).Y;
+
+    /// <summary>How far a rectangle of the world reaches either way, as a share of the screen's height.</summary>
+    static float Reach(Rect world) => Math.Max(Measure(world).X, Measure(world).Y);
+
+    static Vector2 Measure(Rect world)
+    {
+        var (min, max) = (Camera.Main.WorldToScreen(world.Min.WithZ(0)), Camera.Main.WorldToScreen(world.Max.WithZ(0)));
+        return Vector2.Abs(max - min) / Screen.Height;
+    }
+
     static WaterLane FindCurLaneOfRespawn(CTurtleRock rock) =>
         (WaterLane)typeof(CTurtleRock).GetField("m_RespawnWaterLane")!.GetValue(rock)!;
 

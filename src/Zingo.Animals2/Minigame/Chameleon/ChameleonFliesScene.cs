@@ -17,7 +17,7 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
 
     public const string BuzzOne = "Bot-Buzz-1", BuzzTwo = "Bot-Buzz-2";
 
-    const float ChameleonHeight = 300, FlyHeight = 150, BotHeight = 240, SplashHeight = 240, TipHeight = 46;
+    const float FlyHeight = 185, BotHeight = 275, SplashHeight = 260, TipHeight = 50;
     /// <summary>How far above the branch's middle its top is.</summary>
     const float BranchTop = 30;
 
@@ -32,6 +32,9 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
 
     const int StemOrder = 20, ChameleonOrder = 30, TongueOrder = 32, BotOrder = 40, FlyOrder = 44, SplashOrder = 50, BadgeOrder = 80;
     const int Flies = 6, Bots = 4, Splashes = 2;
+
+    /// <summary>The chameleon stands over a quarter of the screen's height, whatever its shape.</summary>
+    static float ChameleonHeight => Screen.Pick(440f, 380f, 380f);
 
     static float HalfWidth => Screen.Pick(1024f, 1024f, 1248f);
 
@@ -77,7 +80,9 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
 
         var canvas = stage.Canvas();
         manager.tutorialPanel = canvas.Add("TutorialPanel").Stretch().Touchable().OnTap(manager.TouchTutorial);
+        // The lesson dims the meadow only lightly, so that the chameleon and its fly still stand out.
         stage.Spotlight(out var spotlight, diameter: 460);
+        spotlight.mask.Find("Dim")!.Faded(0.55f);
         manager.mask = spotlight.mask;
         manager.handTutorial = stage.DemoHand(out var hand, name: "HandTutorial").Inactive();
         hand.m_IsClick = true;

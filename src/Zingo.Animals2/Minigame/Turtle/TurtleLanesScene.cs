@@ -23,8 +23,8 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     public const float FinishX = 15000, Speed = 330;
 
     const float CameraY = -24.5f, CameraHalfHeight = 860, RiverStart = -2200, RiverEnd = FinishX + 3200;
-    const float TurtleHeight = 300, BotHeight = 250, CameraAhead = 520;
-    const int BankOrder = 1, LaneOrder = 2, FinishOrder = 4, FrontOrder = 50, TopOrder = 60;
+    const float TurtleHeight = 430, BotHeight = 380, CameraAhead = 520;
+    const int BankOrder = 1, LaneOrder = 2, FinishOrder = 4, WakeOrder = 5, FrontOrder = 50, TopOrder = 60;
 
     /// <summary>The props of the river from left to right: what, where, in which lane, and how it moves.</summary>
     public static readonly IReadOnlyList<(char Kind, float X, WaterLane Lane)> River =
@@ -91,6 +91,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         var middle = (RiverStart + RiverEnd) / 2;
         var width = RiverEnd - RiverStart;
         var far = stage.Add("Far Bank").At(middle, 0);
+        far.Strip("mountains", top + 240, 0.42f, width: width).Tint(Color.Hex("#e8f5fb")).Order(BankOrder);
         far.Strip("hills-far", top + 215, 0.55f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
         far.Strip("treeline", top + 185, 0.5f, width: width).Order(BankOrder);
         far.Add("Grass").At(0, top + 97).Sprite(Sprite.Gradient(width, 194, Color.Hex("#a5e27a"), Color.Hex("#8fdb62"), Color.Hex("#7ccf52")))
@@ -111,28 +112,36 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             var plant = plants[i % plants.Length];
             edge.Prop(plant, x, top - 8, plant switch { "reeds" => 0.62f, "flower" => 0.6f, _ => 0.55f }).Sway(plant == "reeds" ? 3 : 1, 4 + i % 3).Order(BankOrder + 3);
         }
+        // Stones lie half in the water along the edge, with pebbles beside them.
+        for (var (x, i) = (RiverStart + 520f, 0); x < RiverEnd; x += 1100 + 380 * (i % 3), i++)
+        {
+            edge.Prop(i % 2 == 0 ? "rocks" : "rock", x, top - 26, i % 2 == 0 ? 0.5f : 0.42f).Order(BankOrder + 3);
+            edge.Prop("pebbles", x + 190, top - 30, 0.9f).Order(BankOrder + 3);
+        }
 
         var lanes = stage.Add("Lanes").At(middle, 0);
-        // Far water is deep and dark, near water shallow and light; each lane flows a little faster than the one behind it.
-        Color[] waters = [Color.Hex("#2e94cf"), Color.Hex("#3ba6dd"), Color.Hex("#4cb7e7"), Color.Hex("#5ec6ef"), Color.Hex("#74d4f5")];
+        // One body of water, deep and dark under the far bank and shallow and light toward the near one, its four lanes
+        // parted by pale shoals; in each lane a darker channel runs along the middle, and its ripples and glints flow a
+        // little faster than the lane's behind it.
+        var riverBottom = Lanes[^1].Bottom - 140;
+        lanes.Add("Water").At(0, (top + riverBottom) / 2).Sprite(Sprite.Gradient(width, top - riverBottom, Color.Hex("#2a86c4"),
+            Color.Hex("#3399d4"), Color.Hex("#41aadf"), Color.Hex("#52b9e8"), Color.Hex("#64c6ef"), Color.Hex("#7ad3f4"))).Order(LaneOrder);
         foreach (var (lane, laneTop, centre, bottom) in Lanes)
         {
             var index = (int)lane;
             var flow = LaneFlow(lane);
-            lanes.Add($"{lane}").At(0, centre).Sprite(Sprite.Gradient(width, laneTop - bottom + 2, waters[index], waters[index + 1]))
+            var deep = Color.Hex("#1c6fa8").WithAlpha(0.2f);
+            lanes.Add($"{lane} Channel").At(0, centre - 20).Sprite(Sprite.Gradient(width, 200, deep.WithAlpha(0), deep, deep.WithAlpha(0)))
                 .Order(LaneOrder);
-            lanes.Strip("ripples", laneTop - 90, 0.7f + 0.1f * index, speed: flow, width: width).Tint(Color.White.WithAlpha(0.5f))
-                .Order(LaneOrder + 1);
-            lanes.Strip("glints", centre + 40, 0.75f + 0.1f * index, speed: flow * 1.4f, width: width).Order(LaneOrder + 1);
-            lanes.Strip("glints", bottom + 60, 0.6f + 0.1f * index, speed: flow * 0.8f, width: width).Tint(Color.White.WithAlpha(0.6f))
+            Current(lanes, $"{lane} Current", centre + 20, 0.8f + 0.08f * index, flow, width);
+            lanes.Strip("glints", bottom + 70, 0.6f + 0.1f * index, speed: flow * 1.4f, width: width).Tint(Color.White.WithAlpha(0.6f))
                 .Order(LaneOrder + 1);
             if (lane != WaterLane.Lane_4)
                 AddShallows(lanes, lane, bottom, width);
         }
         // The bank's shade on the water just under it.
-        lanes.Add("Bank Shade").At(0, top - 30).Sprite(Sprite.Gradient(width, 60, Color.Hex("#14588c").WithAlpha(0.4f),
-            Color.Hex("#14588c").WithAlpha(0))).Order(LaneOrder);
-        lanes.Add("Bottom").At(0, -1100).Sprite(Sprite.Box(width, 660).Tinted(waters[^1])).Order(LaneOrder);
+        lanes.Add("Bank Shade").At(0, top - 45).Sprite(Sprite.Gradient(width, 90, Color.Hex("#12507f").WithAlpha(0.45f),
+            Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
 
         var near = stage.Add("Near Bank").At(middle, 0);
         var foot = CameraY - CameraHalfHeight;
@@ -144,10 +153,23 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         for (var (x, i) = (RiverStart + 200f, 0); x < RiverEnd; x += 200 + 110 * (i % 3), i++)
         {
             var plant = front[i % front.Length];
-            var scale = plant switch { "reeds" => 0.62f + 0.08f * (i % 2), "grass" => 1.2f, "fern" => 0.6f, "daisy" or "tulip" => 0.55f, _ => 0.5f };
+            var scale = plant switch { "reeds" => 0.5f + 0.06f * (i % 2), "grass" => 1.2f, "fern" => 0.6f, "daisy" or "tulip" => 0.55f, _ => 0.5f };
             near.Prop(plant, x - middle, foot + 10 + 12 * (i % 2), scale).Sway(plant == "bush-flowers" ? 1 : 3, 3.5f + i % 3)
                 .Order(FrontOrder);
         }
+        for (var (x, i) = (RiverStart + 640f, 0); x < RiverEnd; x += 1250 + 420 * (i % 3), i++)
+        {
+            near.Prop(i % 2 == 0 ? "rock" : "rocks", x - middle, foot + 16, i % 2 == 0 ? 0.36f : 0.42f).Order(FrontOrder);
+            near.Prop("pebbles", x - middle - 170, foot + 12, 0.8f).Order(FrontOrder);
+        }
+    }
+
+    /// <summary>The lines of a lane's current, wavy and broken, rolling left with its water.</summary>
+    static void Current(Node lanes, string name, float y, float scale, float flow, float width)
+    {
+        var tile = Sprite.Named("turtlelanes/current");
+        lanes.Add(name).At(0, y).Scaled(scale).Sprite(tile).Tiled(width / scale, tile.Size.Y, new(flow / scale / tile.Size.X, 0))
+            .Order(LaneOrder + 1);
     }
 
     /// <summary>How fast a lane's water flows to the left; the nearer the lane, the faster it seems.</summary>
@@ -162,7 +184,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         var index = (int)lane;
         var order = index * 10 + 9;
         lanes.Add($"{lane} Shoal").At(0, y).Sprite(Sprite.Gradient(width, 34, Color.Hex("#bff0ff").WithAlpha(0),
-            Color.Hex("#bff0ff").WithAlpha(0.55f), Color.Hex("#bff0ff").WithAlpha(0))).Order(LaneOrder + 1);
+            Color.Hex("#bff0ff").WithAlpha(0.45f), Color.Hex("#bff0ff").WithAlpha(0))).Order(LaneOrder + 1);
         var drift = lanes.Add($"{lane} Drift");
         string[] things = ["lilypad", "reeds", "lotus", "lilypad", "reeds", "lilypad", "lotus", "reeds"];
         for (var (x, i) = (-width / 2 + 180 + 230 * index, index); x < width / 2; x += 620 + 230 * (i % 3), i++)
@@ -182,20 +204,35 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         }
     }
 
+    /// <summary>
+    /// The rings the turtle spreads on the water as it swims: one that widens and fades about its shell, and a trail of
+    /// smaller ones behind it, under everything of its lane.
+    /// </summary>
+    static void AddWake(Node turtle)
+    {
+        var wake = turtle.Add("Wake").At(0, -40);
+        wake.Add("Ring").Sprite("turtlelanes/wake", width: 520).Order(WakeOrder).Pulse(0.1f, 1.4f).Twinkle(0.4f, 1.4f);
+        wake.Add("Trail").At(-300, 8).Sprite("turtlelanes/wake", width: 340).Faded(0.8f).Order(WakeOrder).Pulse(0.16f, 1.1f)
+            .Twinkle(0.6f, 1.1f);
+        wake.Add("Far Trail").At(-520, 14).Sprite("turtlelanes/wake", width: 220).Faded(0.6f).Order(WakeOrder).Pulse(0.2f, 0.9f)
+            .Twinkle(0.8f, 0.9f);
+    }
+
     static CTurtleController AddTurtle(Stage stage)
     {
         var y = FindWaterLaneYPos(WaterLane.Lane_2);
         var node = stage.Add("Turtle").At(0, y).Body(BodyKind.Kinematic, gravityScale: 800);
-        var figure = node.Add("Figure").At(0, -70).Rig(TurtleLanesRigs.Turtle, nameof(TurtleAnim.Turtle_Swim), height: TurtleHeight, order: 16)
+        var figure = node.Add("Figure").At(0, -100).Rig(TurtleLanesRigs.Turtle, nameof(TurtleAnim.Turtle_Swim), height: TurtleHeight, order: 16)
             .CuedSounds();
-        var leaf = figure.Add("Worn Leaf").Sprite("turtlelanes/leaf-hat", width: 330).Order(18)
+        var leaf = figure.Add("Worn Leaf").Sprite("turtlelanes/leaf-hat", width: 470).Order(18)
             .With(new BoneFollower { View = figure.Require<RigView>(), Bone = "hat" }).Inactive();
-        var area = node.Add("CollisionArea").At(10, -10).Box(190, 110).AsTrigger();
-        var covers = node.Add("WaterCover").At(0, -60);
-        var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 300).Faded(0.35f).Order(17);
-        var cover2 = covers.Add("Cover 2").Sprite("turtle/water-cover", width: 360).Order(17);
-        var cover3 = covers.Add("Cover 3").At(0, -20).Sprite("turtle/water-cover", width: 280).Order(17);
-        var splash = stage.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 220, order: 17, loop: false)
+        var area = node.Add("CollisionArea").At(14, -14).Box(250, 130).AsTrigger();
+        AddWake(node);
+        var covers = node.Add("WaterCover").At(0, -10);
+        var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 430).Faded(0.35f).Order(17);
+        var cover2 = covers.Add("Cover 2").Sprite("turtle/water-cover", width: 515).Order(17);
+        var cover3 = covers.Add("Cover 3").At(0, -28).Sprite("turtle/water-cover", width: 400).Order(17);
+        var splash = stage.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 300, order: 17, loop: false)
             .CuedSounds().Inactive();
         var controller = new CTurtleController
         {
@@ -228,7 +265,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             case 'A':
                 {
                     var arrow = river.Add($"Arrow {index + 1}").At(x, y - 40);
-                    arrow.Add("Look").Sprite("turtlelanes/arrow", width: 300).Pulse(0.06f, 0.8f);
+                    arrow.Add("Look").Sprite("turtlelanes/arrow", width: 400).Pulse(0.06f, 0.8f);
                     arrow.Box(520, 200).AsTrigger();
                     arrow.With(new CTurtleArrow { m_SpriteRenderer = arrow.Find("Look")!.Require<Visual>() });
                     break;
@@ -236,9 +273,9 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             case 'B':
                 {
                     var boat = river.Add($"Boat {index + 1}").At(x, y - 30);
-                    var hull = boat.Add("Look").Sprite("turtlelanes/boat", width: 440);
-                    var cover = boat.Add("Water").At(0, -70).Sprite("turtle/water-cover", width: 520);
-                    boat.Box(460, 200).AsTrigger();
+                    var hull = boat.Add("Look").Sprite("turtlelanes/boat", width: 580);
+                    var cover = boat.Add("Water").At(0, -86).Sprite("turtle/water-cover", width: 680);
+                    boat.Box(560, 200).AsTrigger();
                     var path = boat.Add("Path").At(-200, 30).With(BezierSpline.Through(new(0, 0, 0), new(250, 80, 0), new(500, 260, 0), new(800, 420, 0)));
                     var follower = boat.Add("Ride").With(new TestBezier { p_Spline = path.Require<BezierSpline>(), p_Duration = 0.9f }).Require<TestBezier>();
                     boat.With(new CTurtleBoat
@@ -252,8 +289,9 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             case 'R':
                 {
                     var rock = river.Add($"Rock {index + 1}").At(x, y - 40);
-                    var look = rock.Add("Look").Sprite("kit/scenery/rock", width: 260);
-                    rock.Box(200, 150).AsTrigger();
+                    var look = rock.Add("Look").Sprite("kit/scenery/rock", width: 360);
+                    rock.Add("Ring").At(0, -34).Sprite("turtlelanes/wake", width: 400).Order(WakeOrder).Pulse(0.06f, 2.4f);
+                    rock.Box(270, 170).AsTrigger();
                     rock.Animator(ObstacleChart.For(
                         new KeyClip(2.4f, loops: true).Y("Look", (0, 0), (1.2f, 6), (2.4f, 0)),
                         new KeyClip(0.4f).ScaleY("Look", (0, 1), (0.2f, 1.1f), (0.4f, 1)),
@@ -272,9 +310,9 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             case 'L':
                 {
                     var leaf = river.Add($"Lotus {index + 1}").At(x, y);
-                    var look = leaf.Add("Look").Sprite("kit/scenery/lilypad", width: 300);
-                    leaf.Add("Flower").At(40, 20).Sprite("minigame/lotus-flower", height: 100).Order(LaneOrder + 40);
-                    leaf.Box(240, 120).AsTrigger();
+                    var look = leaf.Add("Look").Sprite("kit/scenery/lilypad", width: 400);
+                    leaf.Add("Flower").At(54, 26).Sprite("minigame/lotus-flower", height: 140).Order(LaneOrder + 40);
+                    leaf.Box(320, 140).AsTrigger();
                     leaf.Animator(ObstacleChart.For(
                         new KeyClip(3, loops: true).Turn("Look", (0, -4), (1.5f, 4), (3, -4)),
                         new KeyClip(0.4f).ScaleY("Look", (0, 1), (0.2f, 1.1f), (0.4f, 1)),
@@ -294,16 +332,16 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
                 {
                     var holder = river.Add($"Fish Bot {index + 1}").At(x, y);
                     var bot = holder.Add("Bot").At(0, -40);
-                    var figure = bot.Add("Look").At(0, -120).Rig(TurtleLanesRigs.FishBot, nameof(BotFishSpineAnim.Bot_Fish_Wait), height: BotHeight);
-                    bot.Add("CollisionArea").At(0, 0).Box(180, 140).AsTrigger();
-                    var covers = bot.Add("WaterCover").At(0, -40);
-                    var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 320).Faded(0.5f);
-                    var cover2 = covers.Add("Cover 2").At(0, -16).Sprite("turtle/water-cover", width: 280);
-                    var splash = holder.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 200, loop: false)
+                    var figure = bot.Add("Look").At(0, -180).Rig(TurtleLanesRigs.FishBot, nameof(BotFishSpineAnim.Bot_Fish_Wait), height: BotHeight);
+                    bot.Add("CollisionArea").At(0, 0).Box(230, 150).AsTrigger();
+                    var covers = bot.Add("WaterCover").At(0, -54);
+                    var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 430).Faded(0.5f);
+                    var cover2 = covers.Add("Cover 2").At(0, -22).Sprite("turtle/water-cover", width: 380);
+                    var splash = holder.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 280, loop: false)
                         .Inactive();
                     bot.Animator(ObstacleChart.For(
-                        new KeyClip(2, loops: true).Y("Look", (0, -120), (1, -105), (2, -120)),
-                        new KeyClip(1.1f).Y("Look", (0, -120), (0.45f, 150, Ease.OutQuad), (1.1f, -120, Ease.InQuad))
+                        new KeyClip(2, loops: true).Y("Look", (0, -180), (1, -158), (2, -180)),
+                        new KeyClip(1.1f).Y("Look", (0, -180), (0.45f, 210, Ease.OutQuad), (1.1f, -180, Ease.InQuad))
                             .Turn("Look", (0, 0), (0.45f, 12), (1.1f, 0)),
                         new KeyClip(0.5f).Alpha("Look", (0, 1), (0.5f, 1))));
                     var controller = new CTurtleBot
@@ -330,10 +368,10 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     static void AddEnding(Stage stage, CTurtleController turtle)
     {
         var friend = stage.Add("Friend").At(FinishX + 1100, 520)
-            .Rig(TurtleLanesRigs.FinalBot, nameof(TurtleBot.MNG_Bot_Xoay), height: 260, order: 40).CuedSounds();
+            .Rig(TurtleLanesRigs.FinalBot, nameof(TurtleBot.MNG_Bot_Xoay), height: 360, order: 40).CuedSounds();
         turtle.p_TurtleBotSkeAnim = friend.Require<RigView>();
         var final = stage.Add("Final").Inactive();
-        var diamond = final.Add("Diamond").Sprite("turtlelanes/diamond", width: 220).Order(TopOrder - 2).Inactive();
+        var diamond = final.Add("Diamond").Sprite("turtlelanes/diamond", width: 300).Order(TopOrder - 2).Inactive();
         var sparkle = final.Add("Sparkle").At(FinishX + 700, 200).Burst(Effect.Stars).Inactive();
         var fireworks = final.Add("Fireworks").Inactive();
         fireworks.Add("Left").At(FinishX + 100, 350).Fireworks();
