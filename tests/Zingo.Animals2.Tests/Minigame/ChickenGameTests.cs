@@ -24,8 +24,11 @@ public class ChickenGameTests
         play.Tap("DrumHouse").UntilSound(MN_Chicken_HouseDrum.TapSound, 2).Wait(1);
         foreach (var name in new[] { "Chick 5", "Chick 2", "Chick 1", "Chick 3" })
             Collect(play, hen, play.Find(name).Require<MN_Chicken_ChickenBaby>());
-        WalkTo(play, hen, new(-850, -450));
+        WalkTo(play, hen, new(-420, -450));
         Collect(play, hen, play.Find("Chick 4").Require<MN_Chicken_ChickenBaby>());
+        // A chick that wandered off beyond the right hedge is fetched round the hedge's top end.
+        if (hen.Node.X > 450)
+            WalkTo(play, hen, new(550, 320));
         WalkTo(play, hen, new(-150, -420));
         play.Tap("RabbitHouse").UntilSound(MN_Chicken_HouseRabbit.TapSound, 2).Wait(1.2f);
         Collect(play, hen, play.Find("Chick 6").Require<MN_Chicken_ChickenBaby>());
@@ -116,7 +119,7 @@ public class ChickenGameTests
         using var play = Play.Start(Game, 1, ratio).UntilReady().Wait(2);
         var hen = MN_Chicken_Manager.ST_Instance!.m_MotherControll!;
         var start = hen.Node.XY;
-        play.Press(Target.Fraction(0.7f, 0.6f)).Move(Target.Fraction(0.82f, 0.6f), 0.2f).Wait(0.2f);
+        play.Press(Target.Fraction(0.7f, 0.69f)).Move(Target.Fraction(0.82f, 0.69f), 0.2f).Wait(0.2f);
         Assert.True(play.Find("StickBase").IsActive && play.Find("StickKnob").IsActive);
         play.Wait(1.5f);
         Assert.InRange(hen.Node.X - start.X, 300, 2000);

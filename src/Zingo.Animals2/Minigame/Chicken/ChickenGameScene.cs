@@ -6,23 +6,39 @@ using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_HEN_ANIMS;
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The hen's game: a farmyard wider and taller than the screen, with two hedges, a drum house and a rabbit hutch with a
-/// chick in each, four chicks about the yard, the coop on the right, the board of chicks above, and the bot on its round.
+/// The hen's game: a farmyard wider and taller than the screen, which lies back to a fence, a hedge, trees and hills under
+/// the sky, with a path to the coop on the right, two hedges, a drum house and a rabbit hutch with a chick in each, four
+/// chicks about the yard, the board of chicks above, and the bot on its round.
 /// </summary>
 sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 {
     public const float YardHalfWidth = 2400, YardHalfHeight = 1000;
-    const float HenHeight = 340, ChickHeight = 165, BotHeight = 370, ViewHalfHeight = 560, NearestHalfHeight = 470;
+    const float HenHeight = 420, ChickHeight = 200, BotHeight = 400;
+
+    /// <summary>
+    /// The camera's half height on every screen, near enough that the hen stands a third of the screen's height; a wider
+    /// screen shows more of the yard across.
+    /// </summary>
+    const float ViewHalfHeight = 640;
+
+    /// <summary>How high the camera may look: over the back fence to the hedge, the trees, the hills and the sky.</summary>
+    const float SkyTop = 1250;
+
+    /// <summary>Where the yard ends at the back, at the foot of its fence; walkers keep below it.</summary>
+    const float BackFence = 700;
     const string Folder = "minigame/chicken/";
 
-    /// <summary>How far above the hen's feet the camera looks: about her middle, so that what lies ahead of her shows all round.</summary>
-    const float CameraAbove = 140;
+    /// <summary>
+    /// How far above the hen's feet the camera looks: she stands below the middle, as on a farm seen from the gate, and the
+    /// yard that lies back from her shows above.
+    /// </summary>
+    const float CameraAbove = 240;
 
-    public static readonly Vector2 HenStart = new(-1900, -250);
+    public static readonly Vector2 HenStart = new(-1850, 260);
 
-    static readonly Vector2[] FreeChicks = [new(-1600, -480), new(-1480, -60), new(-1220, -330), new(-300, 250)];
+    static readonly Vector2[] FreeChicks = [new(-1500, -20), new(-1350, 430), new(-2100, 60), new(-300, 250)];
 
-    static readonly Rect HedgeLeft = Rect.Between(new(-900, -150), new(-800, 760)), HedgeRight = Rect.Between(new(500, -960), new(600, 150));
+    static readonly Rect HedgeLeft = Rect.Between(new(-600, -150), new(-500, 640)), HedgeRight = Rect.Between(new(500, -960), new(600, 150));
 
     public static readonly Rect Coop = Rect.Between(new(1620, -260), new(2350, 650));
 
@@ -33,7 +49,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
     {
         var camera = stage.FittedCamera(background: Palette.Sky);
         // Nearer than the farm's view, so that the hen and her chicks read well; the yard scrolls under them.
-        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) = (ViewHalfHeight, new(NearestHalfHeight, ViewHalfHeight)));
+        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) = (ViewHalfHeight, new(ViewHalfHeight, ViewHalfHeight)));
         stage.Sounds(MN_Chicken_Manager.TrumpetSound, MN_Chicken_ChickenBaby.JoinSound, MN_Chicken_ChickenMother.HomeSound,
             MN_CameraControll.BotSound, MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Wood-Door", "Knock", "Pop");
 
@@ -62,14 +78,13 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 
         var hen = AddHen(stage, manager);
         var bot = AddBot(stage, manager, hen);
-        var halfHeight = Math.Clamp(ViewHalfHeight * 4 / 3 / Screen.Aspect, NearestHalfHeight, ViewHalfHeight);
-        var half = new Vector2(halfHeight * Math.Min(Screen.Aspect, 16f / 9), halfHeight);
+        var half = new Vector2(ViewHalfHeight * Math.Min(Screen.Aspect, 16f / 9), ViewHalfHeight);
         var follow = MN_CameraControll.Follower(-YardHalfWidth + half.X, YardHalfWidth - half.X, -YardHalfHeight + half.Y,
-            YardHalfHeight - half.Y, above: CameraAbove);
+            SkyTop - half.Y, above: CameraAbove);
         var camFollow = new MN_CameraControll { bot = bot.Node, follow = follow };
         hen.Node.With(follow).With(camFollow);
         camFollow.AdaptToAspect(Screen.Aspect);
-        camera.XY = Vector2.Clamp(HenStart, new(follow.m_Left, follow.m_Bottom), new(follow.m_Right, follow.m_Top));
+        camera.XY = Vector2.Clamp(HenStart + new Vector2(0, CameraAbove), new(follow.m_Left, follow.m_Bottom), new(follow.m_Right, follow.m_Top));
 
         var chickIndex = 0;
         foreach (var spot in FreeChicks)
@@ -84,30 +99,38 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 
     static void PaintYard(Node yard)
     {
+        const float Across = 2 * YardHalfWidth + 1600;
         yard.Add("Lawn").Sprite(Sprite.Named(Folder + "yard")).Order(-20);
-        yard.Add("Sky").At(0, YardHalfHeight + 300).Sprite(Sprite.Box(2 * YardHalfWidth + 1600, 500).Tinted(Palette.Sky)).Order(-19);
-        yard.Add("Trees").At(0, 840).Do(trees =>
-        {
-            trees.Strip("treeline", 0, 1.1f, width: 2 * YardHalfWidth + 1600);
-            trees.Strip("fence", -70, 0.9f, width: 2 * YardHalfWidth + 1600);
-        }).OrderAll(-10);
 
-        // Sunny and shaded patches of lawn, so that the yard reads as ground that lies back, and grass and flowers on it.
+        // Far off, behind the yard's back fence: the sky with its sun and clouds, the hills, a line of trees and a hedge.
+        var far = yard.Add("Far");
+        far.Band("Sky", SkyTop + 400, BackFence + 60, Color.Hex("#4db8f5"), Color.Hex("#7fd0f8"), Color.Hex("#c4ecfb"), Color.Hex("#eef9dc"))
+            .Scaled(Across / Props.StripWidth, 1);
+        far.Sun(-300, 1090, 0.75f);
+        far.Prop("cloud-long", -1300, 1120, 1).Drift(10, Across / 2);
+        far.Prop("cloud", 900, 1150, 0.9f).Drift(14, Across / 2);
+        far.Prop("cloud-small", 2000, 1080, 1).Drift(12, Across / 2);
+        far.Strip("hills-far", BackFence + 150, 0.9f, width: Across);
+        far.Strip("hills", BackFence + 110, 1, width: Across);
+        far.Strip("treeline", BackFence + 60, 0.85f, width: Across);
+        far.Strip("hedge", BackFence + 10, 0.9f, width: Across);
+        far.OrderAll(-19);
+        yard.Add("Fence").At(0, BackFence).Do(fence => fence.Strip("fence", 0, 1.1f, width: Across)).OrderAll(-10);
+
+        // Grass and flowers over the lawn, thicker in two beds along the back fence.
         var random = new System.Random(7);
-        foreach (var (x, y, width, height, color) in new[]
+        string[] tufts = ["grass", "grass", "daisy", "grass", "flower", "grass"];
+        for (var i = 0; i < 70; i++)
         {
-            (-1700f, -420f, 1300f, 560f, "#b2ec86"), (-400, 120, 1500, 520, "#b2ec86"), (900, -600, 1400, 480, "#b2ec86"),
-            (1900, 120, 1300, 700, "#9ce072"), (-1000, 520, 1800, 260, "#86d15e"), (0, -900, 2600, 260, "#80cc58"),
-        })
-            yard.Add("Patch").At(x, y).Sprite(Sprite.Disc(100), width, height).Tint(Color.Hex(color).WithAlpha(0.8f)).Order(-18);
-        string[] flowers = ["grass", "grass", "daisy", "tulip", "flower", "grass", "bluebell", "grass"];
-        for (var i = 0; i < 140; i++)
-        {
-            var x = -YardHalfWidth + (float)random.NextDouble() * 2 * YardHalfWidth;
-            var y = -YardHalfHeight + (float)random.NextDouble() * (YardHalfHeight + 650);
-            var name = flowers[i % flowers.Length];
-            yard.Prop(name, x, y, 0.5f + (float)random.NextDouble() * 0.3f).Sway(4, 3 + i % 3).Order(-5);
+            var x = -YardHalfWidth + 60 + (float)random.NextDouble() * (2 * YardHalfWidth - 120);
+            var y = -YardHalfHeight + 40 + (float)random.NextDouble() * (BackFence - 120 + YardHalfHeight);
+            yard.Prop(tufts[i % tufts.Length], x, y, 0.55f + (float)random.NextDouble() * 0.25f).Sway(4, 3 + i % 3).Order(-5);
         }
+        string[] bed = ["tulip", "daisy", "bluebell", "flower", "tulip", "sunflower", "daisy", "flower"];
+        foreach (var (from, to) in new[] { (-2300f, -1500f), (-300f, 1100f) })
+            for (var (x, i) = (from, 0); x < to; x += 95, i++)
+                yard.Prop(bed[i % bed.Length], x, BackFence - 40 - 25 * (i % 2), bed[i % bed.Length] == "sunflower" ? 0.75f : 0.9f)
+                    .Sway(4, 3 + i % 3).Order(MN_Chicken_Manager.GetLayer(BackFence - 40 - 25 * (i % 2)));
         foreach (var (hedge, name) in new[] { (HedgeLeft, "HedgeLeft"), (HedgeRight, "HedgeRight") })
         {
             var row = yard.Add(name);
@@ -115,18 +138,23 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
             for (var y = hedge.Top - 20; y > hedge.Bottom - 40; y -= 105)
                 row.Prop((flowering = !flowering) ? "bush-flowers" : "bush", hedge.Center.X, y, 0.75f).Order(MN_Chicken_Manager.GetLayer(y));
         }
+        // Trees that stand inside the fence and at the yard's near corners, each with its shadow; they sway as someone passes.
+        // None stands at the back where the yard opens, and those further on are low, so that no crown reaches up under the board.
         foreach (var (x, y, name, scale) in new[]
         {
-            (-2150f, 650f, "tree-apple", 1.05f), (-1100f, 660f, "tree", 1), (1250f, 660f, "oak", 0.6f), (-2200f, -850f, "tree", 1.05f),
-            (150f, 680f, "tree-blossom", 0.95f), (2300f, -820f, "tree-apple", 1),
+            (1300f, 655f, "tree-apple", 0.7f), (600f, 670f, "tree-blossom", 0.7f),
+            (-2150f, -880f, "tree", 0.9f), (2150f, -860f, "tree-apple", 0.9f),
         })
+        {
+            yard.Add("Shade").At(x, y + 5).Sprite(Sprite.Disc(100), 380 * scale, 90 * scale).Tint(new Color(0.2f, 0.4f, 0.1f, 0.25f)).Order(-15);
             yard.Add(name).At(x, y).Do(tree => tree.Prop(name, 0, 0, scale)).With<MN_Chicken_TreeEffect>().With<MN_Chicken_SetLayerItem>();
+        }
 
-        // Along the yard's foot, bushes that the hen passes in front of, and a haystack and a stump by the edges.
+        // Along the yard's foot, bushes that the hen passes in front of, a haystack by the coop and a stump and stones by the path.
         foreach (var (x, y, name, scale) in new[]
         {
             (-1500f, -975f, "bush-berries", 0.9f), (-700, -985, "bush-flowers", 0.85f), (700, -975, "bush-flowers", 0.9f),
-            (1500, -985, "bush", 0.85f), (2250, 520, "haystack", 0.9f), (-2300, -300, "stump", 0.8f), (1300, -260, "rocks", 0.5f),
+            (1500, -985, "bush", 0.85f), (2230, 560, "haystack", 0.9f), (-1250, 690, "bush-flowers", 0.9f), (-850, 685, "bush", 0.8f), (-2150, -420, "stump", 0.8f), (1300, -260, "rocks", 0.5f),
         })
             yard.Prop(name, x, y, scale).Order(MN_Chicken_Manager.GetLayer(y));
     }
