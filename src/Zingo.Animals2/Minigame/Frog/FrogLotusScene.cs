@@ -88,9 +88,11 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
         })
             woods.Prop(name, x, WaterTop + 34, scale).Tint(Color.Hex("#e2f1dc"));
         shore.Strip("bank", WaterTop + 20, 0.55f).Parallax(0.3f);
+        // Too far off to be seen swaying, so they stand still and cost nothing a frame.
         var reeds = shore.Lagging("Far Reeds", 0.32f, Props.StripWidth);
-        RiverDressing.EdgeRow(reeds, WaterTop + 8, 0.5f, -Props.StripWidth / 2, Props.StripWidth / 2,
-            ["reeds", "bush", "reeds", "fern", "reeds", "bush-flowers"]);
+        string[] plants = ["reeds", "bush", "reeds", "fern", "reeds", "bush-flowers"];
+        for (var i = 0; i < 12; i++)
+            reeds.Prop(plants[i % plants.Length], -Props.StripWidth / 2 + 130 + i * 270, WaterTop + 8 - 4 * (i % 2), plants[i % plants.Length] == "reeds" ? 0.34f : 0.26f);
         shore.OrderAll(ShoreOrder);
 
         var water = stage.Add("Water");
@@ -122,12 +124,11 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     static void AddBank(Stage stage)
     {
         var bank = stage.Add("Bank").At(BankX - 500, 0);
-        bank.Add("Shade").At(30, FrogY - 300).Sprite(Sprite.Disc(100), 1460, 660).Tint(Color.Hex("#2f8a7a").WithAlpha(0.45f)).Order(WaterOrder + 1);
-        bank.Add("Grass").At(0, FrogY - 280).Sprite(Sprite.Disc(100), 1400, 620).Tint(Color.Hex("#6cc455")).Order(WaterOrder + 2);
-        bank.Add("Top").At(0, FrogY - 10).Sprite(Sprite.Disc(100), 1300, 130).Tint(Color.Hex("#8cd960")).Order(WaterOrder + 3);
-        bank.Prop("reeds", -520, FrogY - 20, 0.9f).Sway(3, 4).Order(WaterOrder + 4);
-        bank.Prop("bush-flowers", -200, FrogY + 10, 0.6f).Order(WaterOrder + 3);
+        bank.Add("Ground").At(500, FrogY).Sprite("froglotus/bank").Order(WaterOrder + 2);
+        bank.Prop("reeds", -120, FrogY - 20, 0.9f).Sway(3, 4).Order(WaterOrder + 4);
+        bank.Prop("bush-flowers", 170, FrogY + 14, 0.55f).Order(WaterOrder + 3);
         bank.Prop("grass", 300, FrogY - 60, 0.8f).Sway(3, 5).Order(WaterOrder + 4);
+        bank.Prop("flower", 720, FrogY - 26, 0.45f).Sway(2, 4).Order(WaterOrder + 4);
     }
 
     static FrogController AddFrog(Stage stage, MNG_Frog_Manager manager)
