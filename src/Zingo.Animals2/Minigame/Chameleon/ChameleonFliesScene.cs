@@ -82,7 +82,7 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
         manager.tutorialPanel = canvas.Add("TutorialPanel").Stretch().Touchable().OnTap(manager.TouchTutorial);
         // The lesson dims the meadow only lightly, so that the chameleon and its fly still stand out.
         stage.Spotlight(out var spotlight, diameter: 460);
-        spotlight.mask.Find("Dim")!.Faded(0.55f);
+        spotlight.mask.Find("Dim")!.Faded(0.45f);
         manager.mask = spotlight.mask;
         manager.handTutorial = stage.DemoHand(out var hand, name: "HandTutorial").Inactive();
         hand.m_IsClick = true;
@@ -122,7 +122,11 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
     static void AddChameleon(Stage stage, MNG_Chameleon_Controller manager)
     {
         var branchY = -HalfHeight + Screen.Pick(200f, 150f, 150f);
-        stage.Add("Branch").At(HalfWidth - 560, branchY).Sprite(Sprite.Named("chameleonflies/branch").Cached(), width: 1500).Order(StemOrder);
+        var branch = stage.Add("Branch").At(HalfWidth - 560, branchY).Sprite(Sprite.Named("chameleonflies/branch").Cached(), width: 1500)
+            .Order(StemOrder);
+        // Leafy sprigs grow from the branch: one at its tip behind the chameleon's tail, one at the edge of the screen.
+        branch.Prop("leaves", -640, BranchTop - 10, 0.34f).Sway(4, 4.5f).Order(StemOrder + 1);
+        branch.Prop("leaves", 470, BranchTop - 14, 0.42f).Mirrored().Sway(3, 5).Order(StemOrder - 1);
 
         var chameleon = stage.Add("Chameleon").At(120, branchY + BranchTop);
         var figure = chameleon.Add("Figure").Rig(ChameleonFliesRigs.Chameleon, nameof(Cham_Mini_Idle), height: ChameleonHeight, order: ChameleonOrder)

@@ -105,6 +105,8 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
                 .Order(BankOrder + 2);
         far.Add("Lip").At(0, top + 9).Sprite(Sprite.Box(width, 18).Tinted(Color.Hex("#6cbf45"))).Order(BankOrder + 2);
         far.Strip("grass-edge", top + 4, 0.9f, width: width).Order(BankOrder + 2);
+        // The bank's earthen lip, with the foam where the water laps it.
+        far.Strip("bank", top + 14, 0.8f, width: width).Order(BankOrder + 2);
         var edge = stage.Add("Water's Edge");
         string[] plants = ["reeds", "bush-flowers", "reeds", "bush", "reeds", "bush-berries", "flower", "reeds"];
         for (var (x, i) = (RiverStart + 260f, 0); x < RiverEnd; x += 300 + 140 * (i % 3), i++)
