@@ -9,10 +9,11 @@ using static Zingo.Common.SpineObject;
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The beaver's river. On the high bank, from the left: the windmill far back, the bowl, the big apple tree with the bot who
-/// picks its apples, the camping bot's tent and fire, and the place where the radio bot dances when the jeep has brought it.
-/// On the low bank: the beaver's house at the water's edge with its baby inside, the sign, and the tree log that the beaver
-/// carves. Sticks drift down the water between.
+/// The beaver's river. On the high bank, in three depths: at the front the bowl, the beaver and the place where the radio bot
+/// dances when the jeep has brought it; behind them the big apple tree with the bot who picks its apples, and the camping
+/// bot's fire; at the back the windmill, the tent and the jeep's stop, by bushes on the skyline. On the low bank: the beaver's
+/// house at the water's edge with its baby inside and its dam of sticks, the sign, the tree log that the beaver carves, and
+/// a stump with flowers in the foreground. Sticks drift down the water between.
 /// </summary>
 sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 {
@@ -31,7 +32,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static float LowY(float down) => LowLine - down * K;
 
-    protected override Vector2 BowlAt => new(-HalfWidth + 420, HighY(20));
+    protected override Vector2 BowlAt => new(-HalfWidth + 330, HighY(0));
 
     protected override Vector2 PanelOffset => new(260, -200 * K);
 
@@ -46,7 +47,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         var bowl = stage.Find("Bowl")!;
         bowl.Find("Eat")!.LocalPosition = new(-250, 6, 0);
 
-        AddRiverAnimal(stage, beaver, BeaverRigs.Beaver, nameof(Beaver_Idle), new(-40, HighY(60)), BeaverHeight,
+        AddRiverAnimal(stage, beaver, BeaverRigs.Beaver, nameof(Beaver_Idle), new(-60, HighY(15)), BeaverHeight,
             RiverPlace.HighBank, new(0, 70 * Unit), 300 * Unit);
         beaver.normalSpeed = 240;
         beaver.runSpeed = 420;
@@ -55,11 +56,14 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         AddTree(stage, beaver);
         AddCamp(stage, beaver);
         AddVisitor(stage, beaver);
-        AddWindmill(stage.Add("Mill"), HalfWidth * 0.6f, HighY(190), 0.44f, HighOrder - 20);
+        // Far back on the right, beyond the tent, where the jeep parks in front of it.
+        AddWindmill(stage.Add("Mill"), HalfWidth * 0.62f, HighY(235), 0.4f, HighOrder - 20);
+        AddSkyline(stage);
         AddHouse(stage);
         AddSign(stage, beaver);
         AddLog(stage, beaver);
         AddSticks(stage, beaver);
+        AddForeground(stage);
     }
 
     static void AddCup(Stage stage, BeaverActivityController beaver, Node bowl)
@@ -82,7 +86,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddTree(Stage stage, BeaverActivityController beaver)
     {
-        var foot = new Vector2(-HalfWidth + 700, HighY(30));
+        var foot = new Vector2(-HalfWidth + 660, HighY(40));
         var tree = stage.Add(Tree).At(foot);
         var picture = tree.Add("Picture").Sprite("horse/apple-tree", height: 370 * K).Order(HighOrder - 6);
         beaver.bigTree = picture.Require<SpriteView>();
@@ -127,7 +131,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddCamp(Stage stage, BeaverActivityController beaver)
     {
-        var at = new Vector2(300, HighY(170));
+        var at = new Vector2(360, HighY(170));
         var camp = stage.Add(Camp).At(at);
         camp.Add("Tent").Sprite("beaver/tent", height: 250 * K).Order(HighOrder - 8);
         var bot = camp.Add(CampBotName).At(-10, -6 * K);
@@ -202,6 +206,14 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         beaver.funPosition = stage.Add("Laugh Place").At(place - new Vector2(200, 0));
     }
 
+    /// <summary>Bushes at the back of the high bank's right end, behind the jeep's stop, so that it is not bare while the jeep is away.</summary>
+    static void AddSkyline(Stage stage)
+    {
+        var back = stage.Add("Skyline");
+        foreach (var (name, x, up, scale) in new[] { ("bush-berries", HalfWidth - 120, 250f, 0.55f), ("bush", HalfWidth - 330, 262f, 0.42f), ("bush-flowers", 90f, 262f, 0.4f) })
+            back.Prop(name, x, HighY(up), scale).Order(HighOrder - 32).Sway(0.8f, 5 + scale);
+    }
+
     // ---- the low bank
 
     static void AddHouse(Stage stage)
@@ -241,11 +253,18 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         baby.With(sorter).With(babyPart);
         var lodge = new BeaverHouse { spineAnim = emerging.Require<SpineObject>(), baby = babyPart };
         house.With(lodge).Box(280, 220 * K, y: 110 * K).OnTap(lodge.OnPointerClick);
+
+        // The dam: sticks piled from the lodge out into the water, a stone or two among them.
+        var dam = stage.Add("Dam").At(foot.X + 190, LowEdge + 18);
+        foreach (var (x, y, turn, size) in new[] { (-40f, 0f, 8f, 96f), (20f, 12f, -14f, 90f), (80f, 2f, 20f, 84f), (-10f, 32f, -4f, 86f), (50f, 38f, 12f, 78f), (130f, 16f, -22f, 72f) })
+            dam.Add("Stick").At(x, y * K).Turned(turn).Sprite("beaver/stick", height: size * K).Order(LowOrder - 22);
+        dam.Prop("rock", 150, -8, 0.3f).Order(LowOrder - 21);
+        dam.Prop("reeds", 190, 14 * K, 0.6f).Order(LowOrder - 23).Sway(3, 4.4f);
     }
 
     static void AddSign(Stage stage, BeaverActivityController beaver)
     {
-        var foot = new Vector2(-300, LowY(60));
+        var foot = new Vector2(-280, LowY(40));
         var sign = stage.Add(SignName).At(foot);
         var picture = sign.Add("Picture").Rig(Rig.From("beaver/sign"), height: 440 * Unit).Order(LowOrder + 10);
         beaver.meshSignObject = picture.Require<RigView>();
@@ -260,7 +279,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddLog(Stage stage, BeaverActivityController beaver)
     {
-        var at = new Vector2(250, LowY(90));
+        var at = new Vector2(200, LowY(115));
         var log = stage.Add(LogName).At(at);
         var picture = log.Add("Picture").Sprite("kit/scenery/log", height: 240 * Unit).Order(LowOrder + 10);
         beaver.meshToyObject = picture.Require<SpriteView>();
@@ -279,6 +298,19 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         var figure = stage.Add("Log Double").Rig(BeaverRigs.Log, nameof(Beaver_KhucCay), height: BeaverHeight, order: LowOrder + 10, loop: false)
             .CuedSounds();
         beaver.logDouble = new StandIn(figure, figure.Require<RigView>());
+    }
+
+    /// <summary>
+    /// The near grass, nearest of all: a stump with mushrooms in front of the lodge, and a fern and flowers along the foot of
+    /// the screen between the sign and the log, left clear of the corner with the buttons.
+    /// </summary>
+    static void AddForeground(Stage stage)
+    {
+        var near = stage.Add("Foreground");
+        near.Prop("stump", -560, LowY(165), 1.1f).Order(LowOrder + 40);
+        near.Prop("mushrooms", -450, LowY(195), 0.9f).Order(LowOrder + 41);
+        foreach (var (name, x, down, scale) in new[] { ("fern", -150f, 205f, 0.7f), ("tulip", -350f, 215f, 0.7f), ("flower", 40f, 228f, 0.6f), ("flower", -700f, 225f, 0.5f) })
+            near.Prop(name, x, LowY(down), scale).Order(LowOrder + 40).Sway(3, 3.5f + scale);
     }
 
     /// <summary>Sticks that drift down the water now and then; the beaver swims after one that is tapped.</summary>
