@@ -190,9 +190,10 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     static MN_Dog_ThinkControll AddThought(Node dog)
     {
         var table = dog.Add("Think").At(170, 230).Inactive();
+        // The bubble's foot is where its trail of dots starts, at the table; the key or the chest stands in the middle of its cloud.
         table.Add("Bubble").Sprite(DogDigRigs.Art + "bubble", height: 380).Order(HintOrder);
-        var key = table.Add("ThinkKey").At(20, 215).Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 200).Order(HintOrder + 1).Inactive();
-        var chest = table.Add("ThinkCoffer").At(20, 140).Rig(DogDigRigs.Chest, order: HintOrder + 1, height: 190).Inactive();
+        var key = table.Add("ThinkKey").At(20, 180).Do(node => node.LocalAngle = -30).Sprite(DogDigRigs.Art + "key", height: 200).Order(HintOrder + 1).Inactive();
+        var chest = table.Add("ThinkCoffer").At(20, 90).Rig(DogDigRigs.Chest, order: HintOrder + 1, height: 190).Inactive();
         return table.Parent!.Add("ThinkControll").Attach(new MN_Dog_ThinkControll
         {
             m_ThinkTable = table,
