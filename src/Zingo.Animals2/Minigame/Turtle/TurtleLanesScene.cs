@@ -207,17 +207,16 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     }
 
     /// <summary>
-    /// The rings the turtle spreads on the water as it swims: one that widens and fades about its shell, and a trail of
-    /// smaller ones behind it, under everything of its lane.
+    /// The rings the turtle spreads on the water as it swims: one that widens and narrows about its shell, and a trail of
+    /// fainter, smaller ones behind it, under everything of its lane. They go with its water covers: none while it stands
+    /// still for the lesson or flies.
     /// </summary>
-    static void AddWake(Node turtle)
+    static void AddWake(Node covers)
     {
-        var wake = turtle.Add("Wake").At(0, -40);
-        wake.Add("Ring").Sprite("turtlelanes/wake", width: 520).Order(WakeOrder).Pulse(0.1f, 1.4f).Twinkle(0.4f, 1.4f);
-        wake.Add("Trail").At(-300, 8).Sprite("turtlelanes/wake", width: 340).Faded(0.8f).Order(WakeOrder).Pulse(0.16f, 1.1f)
-            .Twinkle(0.6f, 1.1f);
-        wake.Add("Far Trail").At(-520, 14).Sprite("turtlelanes/wake", width: 220).Faded(0.6f).Order(WakeOrder).Pulse(0.2f, 0.9f)
-            .Twinkle(0.8f, 0.9f);
+        var wake = covers.Add("Wake").At(0, -30);
+        wake.Add("Ring").Sprite("turtlelanes/wake", width: 520).Order(WakeOrder).Pulse(0.1f, 1.4f);
+        wake.Add("Trail").At(-300, 8).Sprite("turtlelanes/wake-trail", width: 340).Order(WakeOrder).Pulse(0.16f, 1.1f);
+        wake.Add("Far Trail").At(-520, 14).Sprite("turtlelanes/wake-trail", width: 220).Order(WakeOrder).Pulse(0.2f, 0.9f);
     }
 
     static CTurtleController AddTurtle(Stage stage)
@@ -229,8 +228,8 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         var leaf = figure.Add("Worn Leaf").Sprite("turtlelanes/leaf-hat", width: 470).Order(18)
             .With(new BoneFollower { View = figure.Require<RigView>(), Bone = "hat" }).Inactive();
         var area = node.Add("CollisionArea").At(14, -14).Box(250, 130).AsTrigger();
-        AddWake(node);
         var covers = node.Add("WaterCover").At(0, -10);
+        AddWake(covers);
         var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 430).Faded(0.35f).Order(17);
         var cover2 = covers.Add("Cover 2").Sprite("turtle/water-cover", width: 515).Order(17);
         var cover3 = covers.Add("Cover 3").At(0, -28).Sprite("turtle/water-cover", width: 400).Order(17);
@@ -334,16 +333,16 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
                 {
                     var holder = river.Add($"Fish Bot {index + 1}").At(x, y);
                     var bot = holder.Add("Bot").At(0, -40);
-                    var figure = bot.Add("Look").At(0, -180).Rig(TurtleLanesRigs.FishBot, nameof(BotFishSpineAnim.Bot_Fish_Wait), height: BotHeight);
+                    var figure = bot.Add("Look").At(0, -150).Rig(TurtleLanesRigs.FishBot, nameof(BotFishSpineAnim.Bot_Fish_Wait), height: BotHeight);
                     bot.Add("CollisionArea").At(0, 0).Box(230, 150).AsTrigger();
-                    var covers = bot.Add("WaterCover").At(0, -54);
-                    var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 430).Faded(0.5f);
-                    var cover2 = covers.Add("Cover 2").At(0, -22).Sprite("turtle/water-cover", width: 380);
+                    var covers = bot.Add("WaterCover").At(0, -40);
+                    var cover1 = covers.Add("Cover 1").Sprite("turtle/water-cover", width: 440).Faded(0.5f);
+                    var cover2 = covers.Add("Cover 2").At(0, -22).Sprite("turtle/water-cover", width: 420);
                     var splash = holder.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 280, loop: false)
                         .Inactive();
                     bot.Animator(ObstacleChart.For(
-                        new KeyClip(2, loops: true).Y("Look", (0, -180), (1, -158), (2, -180)),
-                        new KeyClip(1.1f).Y("Look", (0, -180), (0.45f, 210, Ease.OutQuad), (1.1f, -180, Ease.InQuad))
+                        new KeyClip(2, loops: true).Y("Look", (0, -150), (1, -132), (2, -150)),
+                        new KeyClip(1.1f).Y("Look", (0, -150), (0.45f, 230, Ease.OutQuad), (1.1f, -150, Ease.InQuad))
                             .Turn("Look", (0, 0), (0.45f, 12), (1.1f, 0)),
                         new KeyClip(0.5f).Alpha("Look", (0, 1), (0.5f, 1))));
                     var controller = new CTurtleBot
