@@ -27,6 +27,12 @@ public abstract class Collider : Component
     /// </summary>
     public int Kin { get; set; }
 
+    /// <summary>
+    /// Whether, as a trigger or a party to one, it meets only colliders that move by a body, such as a blade of grass that
+    /// only what swims bends: scenery that merely stands in it meets it no more than kin does, on either side.
+    /// </summary>
+    public bool MeetsOnlyBodies { get; set; }
+
     public float Friction { get; set; } = 0.4f;
 
     /// <summary>The part of its speed that a body keeps when it bounces off.</summary>

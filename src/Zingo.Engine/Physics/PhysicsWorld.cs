@@ -132,7 +132,9 @@ sealed class PhysicsWorld
         {
             var (trigger, body, reach) = parties[i];
             var other = parties[j];
-            if ((trigger.Kin == 0 || trigger.Kin != other.Collider.Kin) && reach.Overlaps(other.Reach)
+            if ((trigger.Kin == 0 || trigger.Kin != other.Collider.Kin)
+                && (other.Body is not null || !trigger.MeetsOnlyBodies) && (body is not null || !other.Collider.MeetsOnlyBodies)
+                && reach.Overlaps(other.Reach)
                 && (body is null || body != other.Body) && CanMeet(trigger, other.Collider)
                 && Touch(trigger, other.Collider))
                 meetings.Add((long)i * count + j);

@@ -167,14 +167,19 @@ public sealed class Renderer
     /// <summary>
     /// Whether some camera may see a box in a visual's own space this frame, even if it moves a little before drawing.
     /// </summary>
-    internal bool MaySee(Visual visual, Rect extent)
+    /// <param name="visual">What would show it.</param>
+    /// <param name="extent">The box, in the visual's own space.</param>
+    /// <param name="views">How many whole views around each camera's own count as seen too.</param>
+    internal bool MaySee(Visual visual, Rect extent, float views = 0)
     {
         if (visual.IsOverlay || visual.DrawnBy is { IsOverlay: true } or Canvas { Root.Space: not CanvasSpace.World })
             return true;
         var box = extent.Transformed(visual.LocalToWorld);
         foreach (var camera in Cameras)
         {
-            if (camera.Draws(visual) && box.Overlaps(camera.View.Grown(LeadIn * camera.HalfHeight + (visual.Glow?.Width ?? 0))))
+            var view = camera.View;
+            var margin = LeadIn * camera.HalfHeight + (visual.Glow?.Width ?? 0) + views * MathF.Max(view.Width, view.Height);
+            if (camera.Draws(visual) && box.Overlaps(view.Grown(margin)))
                 return true;
         }
         return false;

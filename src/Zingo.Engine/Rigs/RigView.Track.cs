@@ -7,6 +7,12 @@ public sealed partial class RigView
     /// <summary>How many of its own sizes around a figure at rest count as near enough to be seen, whatever it plays.</summary>
     const float NearbySizes = 1;
 
+    /// <summary>
+    /// How many whole views away a figure stands still in the run-up to being seen: its trailing parts swing on there, and
+    /// further away they hang still until it comes this near. Nothing crosses a view in the moment that they need to settle.
+    /// </summary>
+    const float RunUpViews = 1;
+
     readonly Queue<RigPlay> queued = [];
     readonly Queue<(RigPlay Play, double MixedOutAt)> ending = [];
     double clock;
@@ -136,17 +142,18 @@ public sealed partial class RigView
                 Begin(queued.Dequeue());
             }
         }
-        if (IsOutOfSight(out var bounds))
-            Defer(bounds, MathF.Abs(elapsed));
+        if (IsOutOfSight(out var bounds, out var isFar))
+            Defer(bounds, isFar, MathF.Abs(elapsed));
         else
             Refresh(MathF.Abs(elapsed));
     }
 
     /// <summary>Whether nothing can see the figure, however it stands in its animation: then it need not be posed now.</summary>
     /// <param name="bounds">The box in its own space that it stays inside.</param>
-    bool IsOutOfSight(out Rect bounds)
+    /// <param name="isFar">Whether it stands beyond the run-up too, where even its trailing parts may hang still.</param>
+    bool IsOutOfSight(out Rect bounds, out bool isFar)
     {
-        bounds = Rect.Empty;
+        (bounds, isFar) = (Rect.Empty, false);
         if (!IsRunning || pose is null || Current is not { } play || play.Clip.Skeleton != pose.Skeleton || mixLeft > 0
             || IsEchoed || HasWrites())
         {
@@ -158,14 +165,23 @@ public sealed partial class RigView
         if (!Hidden && Renderer.Current.MaySee(this, rest.Grown(NearbySizes * MathF.Max(rest.Width, rest.Height))))
             return false;
         bounds = play.Clip.Reach.In(frame, Vector2.Transform(pose.Skeleton.Joints[0].Pivot, frame));
-        return Hidden || !Renderer.Current.MaySee(this, bounds);
+
+        // Most of the rest stand far away, and one look then settles both questions.
+        isFar = !Renderer.Current.MaySee(this, bounds, RunUpViews);
+        return isFar || Hidden || !Renderer.Current.MaySee(this, bounds);
     }
 
-    /// <summary>Leaves the pose to be worked out when something reads it or it comes into sight.</summary>
-    void Defer(Rect bounds, float elapsed)
+    /// <summary>
+    /// Leaves the pose to be worked out when something reads it or it comes into sight. Near enough to come into sight soon,
+    /// its trailing parts swing on as if it were posed; further away they hang still, to swing afresh in the run-up.
+    /// </summary>
+    void Defer(Rect bounds, bool isFar, float elapsed)
     {
         (isStale, isDeferred, reach) = (true, true, bounds);
-        pose!.Swing(Current!.Clip, ShownTime(Current), frame, elapsed);
+        if (isFar)
+            pose!.Settle();
+        else
+            pose!.Swing(Current!.Clip, ShownTime(Current), frame, elapsed);
     }
 
     bool IsPlaying(RigPlay play) => Current == play && IsStepped;

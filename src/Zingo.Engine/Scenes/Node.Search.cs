@@ -100,8 +100,15 @@ public partial class Node
     public List<T> AllInChildren<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        Collect(Living);
+        AllInChildren(found, includeInactive);
         return found;
+    }
+
+    /// <summary>Fills a list of the caller's with every such component on this node and below it, for those who ask every frame.</summary>
+    public void AllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        Collect(Living);
 
         void Collect(Node node)
         {

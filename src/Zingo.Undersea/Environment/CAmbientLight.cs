@@ -10,6 +10,9 @@ public sealed class CAmbientLight : Component
     public List<Node> groups = [];
 
     readonly Dictionary<Visual, Color> _own = [];
+
+    /// <summary>Kept from frame to frame: the light changes in most frames while the character swims up or down.</summary>
+    readonly List<Visual> _lit = [];
     Color _applied = Color.White;
 
     protected override void OnLateUpdate()
@@ -19,7 +22,8 @@ public sealed class CAmbientLight : Component
         _applied = water.AmbientLight;
         foreach (var group in groups)
         {
-            foreach (var visual in group.AllInChildren<Visual>())
+            group.AllInChildren(_lit);
+            foreach (var visual in _lit)
             {
                 if (!_own.TryGetValue(visual, out var own))
                     _own[visual] = own = visual.Color;
@@ -29,5 +33,9 @@ public sealed class CAmbientLight : Component
         }
     }
 
-    protected override void OnDestroyed() => _own.Clear();
+    protected override void OnDestroyed()
+    {
+        _own.Clear();
+        _lit.Clear();
+    }
 }

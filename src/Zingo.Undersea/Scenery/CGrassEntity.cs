@@ -19,9 +19,13 @@ static class GrassSway
     /// <summary>The kin of the blades' triggers: blades stand in each other and have nothing to tell each other.</summary>
     public const int BladeKin = 0x6a55;
 
-    /// <summary>A blade: a unit quad showing the picture, which a scene scales to the blade's width and height.</summary>
+    /// <summary>
+    /// A blade: a unit quad showing the picture, which a scene scales to the blade's width and height. Its trigger meets
+    /// only what moves by a body, as only that swims into it: the rocks and places that it stands in have nothing to tell.
+    /// </summary>
     public static Node Blade(Node node, string picture) =>
-        node.Mesh(Mesh.Quad(1, 1), Sprite.Named(picture)).Box().AsTrigger().Set<Collider>(static box => box.Kin = BladeKin);
+        node.Mesh(Mesh.Quad(1, 1), Sprite.Named(picture)).Box().AsTrigger()
+            .Set<Collider>(static box => (box.Kin, box.MeetsOnlyBodies) = (BladeKin, true));
 
     /// <summary>A blade of the scenery's own order of corners: lower left, upper right, lower right, upper left.</summary>
     public static Node SceneryBlade(Node node, string picture)

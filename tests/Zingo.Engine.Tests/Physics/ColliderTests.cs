@@ -193,6 +193,39 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_that_meets_only_bodies_passes_still_scenery_by_on_both_sides_and_meets_what_swims_in()
+    {
+        var heard = new List<string>();
+        Node Party(string name, float x, bool trigger = true, bool onlyBodies = false)
+        {
+            var node = game.Stage.Add(name).At(x, 0).Box(2, 4);
+            if (trigger)
+                node.AsTrigger();
+            node.Require<Collider>().MeetsOnlyBodies = onlyBodies;
+            node.Attach(new MeetingLog(heard));
+            return node;
+        }
+        Party("Blade", 0, onlyBodies: true);
+        Party("Rock", 1);
+        Party("Place", 0.5f, trigger: false);
+        var fish = Party("Fish", 20, trigger: false).Body(BodyKind.Kinematic);
+        var swimmer = Party("Swimmer", -20, onlyBodies: true).Body(BodyKind.Kinematic);
+
+        game.Step(2);
+        Assert.Equal(["Rock>Place", "Place>Rock"], heard);
+
+        // What moves by a body is met; one that asks only for bodies itself meets none of the still scenery, blades too.
+        heard.Clear();
+        (fish.XY, swimmer.XY) = (new(0.5f, 0), new(0.5f, 30));
+        game.Step(2);
+        Assert.Equal(["Blade>Fish", "Fish>Blade", "Rock>Fish", "Fish>Rock"], heard);
+        heard.Clear();
+        swimmer.XY = new(0.5f, 0);
+        game.Step(2);
+        Assert.Equal(["Swimmer>Fish", "Fish>Swimmer"], heard);
+    }
+
+    [Fact]
     public void A_collider_finds_the_nearest_enabled_body_above_it_as_bodies_come_and_go_and_it_moves()
     {
         var top = game.Stage.Add("Top");

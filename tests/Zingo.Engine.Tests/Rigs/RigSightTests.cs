@@ -4,11 +4,12 @@ namespace Zingo.Engine.Tests;
 
 /// <summary>
 /// What a figure does while no camera sees it: it is not posed, yet keeps time, answers every question as if it were, and
-/// shows the very pose on the frame that it comes into sight.
+/// shows the very pose on the frame that it comes into sight. Far away, beyond the run-up to being seen, its trailing parts
+/// hang still, and swing afresh once it comes near.
 /// </summary>
 public sealed class RigSightTests : IDisposable
 {
-    /// <summary>Well beyond the camera's view, which is 100 high.</summary>
+    /// <summary>Well beyond the camera's view, which is 200 high, and beyond the run-up of a view around it.</summary>
     static readonly Vector2 Far = new(3000, 0);
 
     /// <summary>Sways the body, so that the tail swings on its spring; the cue keeps neighbours in step.</summary>
@@ -41,7 +42,8 @@ public sealed class RigSightTests : IDisposable
     [MemberData(nameof(Animations))]
     public void Out_of_sight_it_keeps_time_fires_its_cues_and_tells_its_bones_and_bounds_as_one_in_sight(string animation)
     {
-        var (seen, unseen) = (Figure(animation, Vector2.Zero), Figure(animation, Far));
+        var away = JustOutOfSight(animation);
+        var (seen, unseen) = (Figure(animation, Vector2.Zero), Figure(animation, away));
         var cues = (Seen: new List<string>(), Unseen: new List<string>());
         var completions = (Seen: 0, Unseen: 0);
         seen.Cued += cue => cues.Seen.Add(cue.Name);
@@ -55,9 +57,9 @@ public sealed class RigSightTests : IDisposable
             Assert.True(unseen.IsUnseen, $"the figure far away was posed on frame {frame}");
             if (frame % 7 != 0)
                 continue;
-            Near(seen.Bounds.Moved(Far), unseen.Bounds);
-            Near(seen.Bone("hand").Bounds.Moved(Far), unseen.Bone("hand").Bounds);
-            Assert.Equal(0, Vector2.Distance(seen.Bone("tail").Position + Far, unseen.Bone("tail").Position), 0.01f);
+            Near(seen.Bounds.Moved(away), unseen.Bounds);
+            Near(seen.Bone("hand").Bounds.Moved(away), unseen.Bone("hand").Bounds);
+            Assert.Equal(0, Vector2.Distance(seen.Bone("tail").Position + away, unseen.Bone("tail").Position), 0.01f);
             Assert.Equal(seen.Bone("tail").Angle, unseen.Bone("tail").Angle, 0.01f);
             Assert.Equal(seen.Slot("eyes").Picture, unseen.Slot("eyes").Picture);
         }
@@ -70,7 +72,8 @@ public sealed class RigSightTests : IDisposable
     [MemberData(nameof(Animations))]
     public void A_figure_that_comes_into_sight_after_the_rig_pass_is_drawn_in_the_pose_of_one_seen_all_along(string animation)
     {
-        var (seen, unseen) = (Figure(animation, Vector2.Zero), Figure(animation, Far));
+        var away = JustOutOfSight(animation);
+        var (seen, unseen) = (Figure(animation, Vector2.Zero), Figure(animation, away));
         game.Wait(1.3f);
         Assert.True(unseen.IsUnseen);
 
@@ -83,6 +86,26 @@ public sealed class RigSightTests : IDisposable
         Assert.Contains(arriving, pixel => pixel.G > 0.9f && pixel.R < 0.1f);
         for (var i = 0; i < seen.Pose!.Joints.Length; i++)
             Assert.Equal(seen.Pose.Joints[i].Matrix, unseen.Pose!.Joints[i].Matrix);
+    }
+
+    [Theory]
+    [MemberData(nameof(Animations))]
+    public void From_far_away_through_the_run_up_into_sight_it_shows_the_pose_of_one_seen_all_along(string animation)
+    {
+        var away = JustOutOfSight(animation);
+        var (seen, unseen) = (Figure(animation, Vector2.Zero), Figure(animation, Far));
+        game.Wait(1.3f);
+        Assert.True(unseen.IsUnseen);
+
+        unseen.Node.XY = away;
+        game.Wait(3);
+        Assert.True(unseen.IsUnseen);
+        unseen.Node.XY = Vector2.Zero;
+        game.Step();
+        Assert.False(unseen.IsUnseen);
+        Near(seen.Bounds, unseen.Bounds);
+        Assert.Equal(0, Vector2.Distance(seen.Bone("tail").Position, unseen.Bone("tail").Position), 0.01f);
+        Assert.Equal(seen.Bone("tail").Angle, unseen.Bone("tail").Angle, 0.01f);
     }
 
     [Theory]
@@ -109,6 +132,23 @@ public sealed class RigSightTests : IDisposable
         game.Step(3);
         Assert.False(far.IsUnseen);
         Assert.Contains(Pixels(), pixel => pixel.G > 0.9f && pixel.R < 0.1f);
+    }
+
+    /// <summary>
+    /// Where a figure that plays an animation stands out of sight by a little, beside the camera's view: past the lead-in of
+    /// half its half height that counts as seen, with all that it reaches and the space of its own size around it at rest,
+    /// and well inside the run-up.
+    /// </summary>
+    Vector2 JustOutOfSight(string animation)
+    {
+        var probe = Figure(animation, Far);
+        game.Step();
+        Assert.True(probe.IsUnseen);
+        var (reach, rest) = (probe.Extent, probe.RestBounds);
+        probe.Node.Destroy();
+        var view = Camera.FindMain()!.View;
+        var left = MathF.Min(reach.Left, rest.Left - MathF.Max(rest.Width, rest.Height));
+        return new(view.Right + view.Height / 4 + 10 - left, 0);
     }
 
     RigView Figure(string animation, Vector2 at, Rig? rig = null) =>

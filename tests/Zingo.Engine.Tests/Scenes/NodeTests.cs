@@ -36,6 +36,25 @@ public class NodeTests
     }
 
     [Fact]
+    public void A_search_below_a_node_into_a_list_of_ones_own_holds_only_what_this_search_found()
+    {
+        using var game = new TestGame();
+        var root = game.Stage.Add("Root").With<Toy>();
+        var shown = root.Add("Shown").With<Toy>();
+        var deeper = shown.Add("Deeper").With<Toy>();
+        var hidden = root.Add("Hidden").Inactive().With<Toy>();
+        List<Toy> found = [hidden.Get<Toy>()!];
+
+        root.AllInChildren(found);
+        Assert.Equal([root.Get<Toy>()!, shown.Get<Toy>()!, deeper.Get<Toy>()!], found);
+        Assert.Equal(found, root.AllInChildren<Toy>());
+        shown.AllInChildren(found, includeInactive: true);
+        Assert.Equal([shown.Get<Toy>()!, deeper.Get<Toy>()!], found);
+        root.AllInChildren(found, includeInactive: true);
+        Assert.Equal(4, found.Count);
+    }
+
+    [Fact]
     public void A_copy_takes_what_was_authored_and_points_into_itself()
     {
         using var game = new TestGame();

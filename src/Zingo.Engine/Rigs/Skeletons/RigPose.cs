@@ -8,6 +8,9 @@ sealed partial class RigPose
     readonly float[] mixedFrom;
     readonly Swing[] swings;
 
+    /// <summary>Whether every trailing part hangs still since the last <see cref="Settle"/>: only a swing on moves one.</summary>
+    bool hangsStill;
+
     /// <summary>The joints below a hidden one, which the last <see cref="Resolve"/> left where they were.</summary>
     readonly bool[] isUnplaced;
     Matrix3x2 frame = Matrix3x2.Identity;
@@ -73,7 +76,13 @@ sealed partial class RigPose
     }
 
     /// <summary>Lets trailing parts hang still.</summary>
-    public void Settle() => Array.Clear(swings);
+    public void Settle()
+    {
+        if (hangsStill)
+            return;
+        Array.Clear(swings);
+        hangsStill = true;
+    }
 
     /// <summary>Works out every joint from its channels and what the game has written.</summary>
     /// <param name="frame">Scales and shifts the figure, but not its travel.</param>
@@ -85,6 +94,7 @@ sealed partial class RigPose
     public void Resolve(in Matrix3x2 frame, float elapsed)
     {
         this.frame = frame;
+        hangsStill &= elapsed <= 0;
         var joints = Skeleton.Joints;
         for (var i = 0; i < joints.Length;)
         {
@@ -121,6 +131,7 @@ sealed partial class RigPose
             Array.Copy(rest, i * Channels.Count, Values, i * Channels.Count, Channels.Count);
         clip.ApplyToTrails(time, Values);
         this.frame = frame;
+        hangsStill &= elapsed <= 0;
         var joints = Skeleton.Joints;
         var hiddenUntil = 0;
         foreach (var i in carriers)
