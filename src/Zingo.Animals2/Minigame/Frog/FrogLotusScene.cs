@@ -66,7 +66,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
         sky.Band("Blue", 900, 120, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
         sky.Prop("cloud", -520, 430, 0.8f).Roam(60, 14);
         sky.Prop("cloud-small", 300, 480, 0.8f).Roam(40, 11);
-        sky.Sun(700, 400, 0.7f);
+        sky.Sun(700, Screen.Pick(540f, 400f, 400f), 0.7f);
         sky.OrderAll(SkyOrder);
     }
 
@@ -77,16 +77,18 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     /// </summary>
     static void AddPond(Stage stage)
     {
+        // The squarer screen has more sky above the shore, so its hills and woods stand taller there.
+        var tall = Screen.Pick(1.35f, 1f, 1f);
         var shore = stage.Add("Far Shore");
-        shore.Strip("hills-far", WaterTop + 70, 0.75f).Tint(Color.Hex("#d3ecef")).Parallax(0.08f);
-        shore.Strip("treeline", WaterTop + 30, 0.7f).Tint(Color.Hex("#c2e6b8")).Parallax(0.18f);
+        shore.Strip("hills-far", WaterTop + 70, 0.75f * tall).Tint(Color.Hex("#d3ecef")).Parallax(0.08f);
+        shore.Strip("treeline", WaterTop + 30, 0.7f * tall).Tint(Color.Hex("#c2e6b8")).Parallax(0.18f);
         var woods = shore.Lagging("Far Woods", 0.26f, Props.StripWidth);
         foreach (var (name, x, scale) in new[]
         {
             ("tree", -1350f, 0.42f), ("tree-tall", -1060, 0.36f), ("pine", -640, 0.4f), ("tree", -200, 0.36f),
             ("tree-autumn", 260, 0.4f), ("tree-tall", 560, 0.34f), ("pine", 980, 0.38f), ("tree", 1320, 0.4f),
         })
-            woods.Prop(name, x, WaterTop + 34, scale).Tint(Color.Hex("#e2f1dc"));
+            woods.Prop(name, x, WaterTop + 34, scale * tall).Tint(Color.Hex("#e2f1dc"));
         shore.Strip("bank", WaterTop + 20, 0.55f).Parallax(0.3f);
         // Too far off to be seen swaying, so they stand still and cost nothing a frame.
         var reeds = shore.Lagging("Far Reeds", 0.32f, Props.StripWidth);

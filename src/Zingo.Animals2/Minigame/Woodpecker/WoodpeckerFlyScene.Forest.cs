@@ -47,7 +47,7 @@ sealed partial class WoodpeckerFlyScene
         var vines = near.Lagging("Vines", 1.15f, Props.StripWidth);
         foreach (var (x, length) in new[] { (-1100f, 0.9f), (-240, 0.7f), (700, 1f) })
             vines.Prop("vine", x, TravelBuilding.WideHalfHeight + 40, length).Sway(3, 5 + length);
-        vines.OrderAll(NearOrder);
+        vines.OrderAll(BirdOrder - 1);
         // The leaf roof hangs a fringe as deep into every view, behind the bird, which may fly up to it.
         var viewTop = Screen.Pick(SquareHalfHeight, TravelBuilding.WideHalfHeight, TravelBuilding.WideHalfHeight);
         near.Strip("canopy", viewTop + 160, 1).Parallax(1.15f).Order(BirdOrder - 1);
