@@ -12,11 +12,17 @@ sealed partial class WoodpeckerFlyScene
 {
     const float TreeScale = 0.85f, Floor = Ground + 60, SkyLine = Ceiling - 110;
 
-    /// <summary>Half of the view's height at 4:3: the flight's band fills the squarer screen as it fills the wide ones.</summary>
-    const float SquareHalfHeight = 800;
+    /// <summary>
+    /// Half of the view's height at 4:3, the wide screens' own: the bird stands as tall on the squarer screen, which shows
+    /// less of the way ahead instead.
+    /// </summary>
+    const float SquareHalfHeight = TravelBuilding.WideHalfHeight;
 
     /// <summary>Above the highest view, so that the air and the leaf roof reach past every top edge.</summary>
-    const float Top = SquareHalfHeight + 300;
+    const float Top = 1100;
+
+    /// <summary>Where the grass in front stands: its blades rise a little way into the foot of the view.</summary>
+    const float GrassLine = -760;
 
     // A piece moves to the front in sight of its own left part, so all that it shows lies right of there.
     static readonly float[] TreeSlots = [60, 680, 1300, 1920];
@@ -43,14 +49,13 @@ sealed partial class WoodpeckerFlyScene
 
         var near = forest.Add("Near");
         near.Add("Leaves").At(0, SkyLine).Particles(EffectStyles.FallingLeaves).Order(TreeOrder + 5);
-        near.Strip("grass", -SquareHalfHeight + 40, 1.3f).Parallax(1.3f).Order(NearOrder);
+        near.Strip("grass", GrassLine, 1.3f).Parallax(1.3f).Order(NearOrder);
         var vines = near.Lagging("Vines", 1.15f, Props.StripWidth);
         foreach (var (x, length) in new[] { (-1100f, 0.9f), (-240, 0.7f), (700, 1f) })
             vines.Prop("vine", x, TravelBuilding.WideHalfHeight + 40, length).Sway(3, 5 + length);
         vines.OrderAll(BirdOrder - 1);
         // The leaf roof hangs a fringe as deep into every view, behind the bird, which may fly up to it.
-        var viewTop = Screen.Pick(SquareHalfHeight, TravelBuilding.WideHalfHeight, TravelBuilding.WideHalfHeight);
-        near.Strip("canopy", viewTop + 160, 1).Parallax(1.15f).Order(BirdOrder - 1);
+        near.Strip("canopy", SquareHalfHeight + 160, 1).Parallax(1.15f).Order(BirdOrder - 1);
     }
 
     /// <summary>The first piece, with the stump that the woodpecker sleeps on.</summary>

@@ -31,6 +31,8 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
     {
         var camera = stage.TravellingCamera(SquareHalfHeight).With(new CameraMultiResolution_2 { m_IsGetDevice = true })
             .Attach(new CFlappyBot_Camera { m_ValueDisTarget = Lead });
+        // The squarer screen is narrower: it starts where it will follow the bird from, rather than with the bird at its edge.
+        camera.Node.X = Screen.Pick(Perch.X + Lead, 0, 0);
         stage.Sounds([.. MN_Woodpecker_Manager.Sounds, MN_Woodpecker_BotPlane.FallSound, .. MN_Woodpecker_BotPlane.WowSounds]);
         stage.Music("Music-Woodpecker-Fly", 0.8f);
         stage.TapEffects();
