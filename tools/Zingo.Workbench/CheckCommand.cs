@@ -121,6 +121,9 @@ sealed partial class CheckCommand(string[] filters)
         // A scene that shows the rig without its cued sounds would never find out.
         foreach (var sound in StbSoundPlayer.SoundsCuedBy(rig).Where(sound => !soundNames.Value.Contains(sound)))
             problems.Add($"{rig.Name}: a cue asks for the sound \"{sound}\", which there is not");
+        // Those sounds come from the names that the rig finds without laying its animations out; laid out, they name no other.
+        foreach (var cue in rig.AnimationNames.SelectMany(rig.CuesOf).Select(cue => cue.Name).Distinct().Except(rig.CueNames))
+            problems.Add($"{rig.Name}: an animation raises \"{cue}\", which the rig's cue names leave out");
     }
 
     /// <summary>All code and configuration as one text.</summary>

@@ -10,7 +10,8 @@ namespace Zingo.Workbench;
 /// <summary>
 /// Tours every scene a child can reach, drawing each frame at 1280 x 720 on the processor as the window would, and prints
 /// the peak memory of each tour. Besides the app, the process holds only the command line, the driver and that one bitmap.
-/// A soak stays on one scene instead, left alone for some minutes of its own time, and prints the memory after each.
+/// A soak stays on one scene instead, left alone for some minutes of its own time, and prints the memory after each, with
+/// the process's peak so far.
 /// </summary>
 static class TourCommand
 {
@@ -128,7 +129,7 @@ static class TourCommand
     static void Soak(Play play, int minutes)
     {
         play.UntilReady();
-        Console.WriteLine("minute\tseconds\trss_mb\theap_mb\tskia_mb");
+        Console.WriteLine("minute\tseconds\trss_mb\tpeak_mb\theap_mb\tskia_mb");
         var started = Stopwatch.GetTimestamp();
         for (var minute = 0; minute <= minutes; minute++)
         {
@@ -138,7 +139,7 @@ static class TourCommand
             var heap = GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
             var skia = (SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()) / Megabyte;
             Console.WriteLine(
-                $"{minute}\t{Stopwatch.GetElapsedTime(started).TotalSeconds:0}\t{self.WorkingSet64 / Megabyte:0.0}\t{heap:0.0}\t{skia:0.0}");
+                $"{minute}\t{Stopwatch.GetElapsedTime(started).TotalSeconds:0}\t{self.WorkingSet64 / Megabyte:0.0}\t{self.PeakWorkingSet64 / Megabyte:0.0}\t{heap:0.0}\t{skia:0.0}");
         }
     }
 }

@@ -107,6 +107,12 @@ public sealed partial class Rig : INamed
     /// <summary>The events of an animation, in order of time.</summary>
     public IReadOnlyList<RigCue> CuesOf(string animation) => Undressed.ClipOf(animation)?.Cues ?? [];
 
+    /// <summary>
+    /// The names of the events that its animations raise, each once: far cheaper than asking each animation for its
+    /// <see cref="CuesOf"/>, which lays the animation out whole.
+    /// </summary>
+    public IReadOnlyList<string> CueNames => Undressed.CueNames;
+
     /// <summary>What is wrong with the rig, with its drawing's file: names that no skin has, and animations that change nothing.</summary>
     public IEnumerable<string> Problems()
     {

@@ -36,8 +36,7 @@ public sealed partial class StbSoundPlayer : Component
 
     /// <summary>The sounds that a rig's cues ask for.</summary>
     public static IEnumerable<string> SoundsCuedBy(Rig rig) =>
-        rig.AnimationNames.SelectMany(rig.CuesOf)
-            .Where(cue => cue.Name.Contains(CuePrefix)).Select(cue => SoundOf(cue.Name)).Distinct();
+        rig.CueNames.Where(cue => cue.Contains(CuePrefix)).Select(SoundOf).Distinct();
 
     /// <summary>Starts listening to the figures; each call subscribes again.</summary>
     public void SetupEvent()

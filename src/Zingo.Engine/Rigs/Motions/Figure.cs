@@ -11,7 +11,7 @@ public sealed record Figure
     // Copies share it, and an actor's figure keeps its own mount's box under its own key.
     readonly Dictionary<Joint, Rect> bodies = [];
 
-    internal Figure(Skeleton skeleton, List<string> problems)
+    internal Figure(Skeleton skeleton, List<string>? problems)
     {
         this.skeleton = skeleton;
         Problems = problems;
@@ -32,6 +32,9 @@ public sealed record Figure
 
     /// <summary>Where missing names are reported; null where they do not matter.</summary>
     List<string>? Problems { get; init; }
+
+    /// <summary>Whether only the names of a motion's events are wanted: whatever raises none is then not written at all.</summary>
+    internal bool WritesOnlyCues { get; init; }
 
     Rect Body
     {
@@ -65,7 +68,8 @@ public sealed record Figure
     {
         if (Find(name) is { Mounted: not null } mount)
             return this with { Mount = mount, Prefix = $"{mount.Prefix}{mount.Name}/" };
-        Report($"there is no actor \"{Prefix}{name}\"");
+        if (Problems is not null)
+            Report($"there is no actor \"{Prefix}{name}\"");
         return null;
     }
 
@@ -74,7 +78,8 @@ public sealed record Figure
     {
         if (Find(name) is { } joint)
             return joint.Index;
-        Report($"there is no bone or slot \"{Prefix}{name}\"");
+        if (Problems is not null)
+            Report($"there is no bone or slot \"{Prefix}{name}\"");
         return -1;
     }
 
@@ -86,7 +91,8 @@ public sealed record Figure
         if (Find(slot) is { Slot: not null } joint
             && (picture is null ? Channels.Nothing : skeleton.PictureOf(joint, picture)?.Index) is { } index)
             return index;
-        Report($"there is no slot \"{Prefix}{slot}\" with a picture \"{picture}\"");
+        if (Problems is not null)
+            Report($"there is no slot \"{Prefix}{slot}\" with a picture \"{picture}\"");
         return null;
     }
 

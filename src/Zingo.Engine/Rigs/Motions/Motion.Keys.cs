@@ -12,11 +12,11 @@ public sealed partial class Motion
     public const string AboveGround = "above_ground";
 
     /// <summary>Nothing moves for so many seconds.</summary>
-    public static Motion Pause(float seconds) => new(_ => Score.Empty with { Duration = seconds });
+    public static Motion Pause(float seconds) => new(_ => Score.Empty with { Duration = seconds }, mayCue: false);
 
     /// <summary>An event so many seconds into the motion it is combined with.</summary>
     public static Motion Cue(float seconds, string name, string text = "", float volume = 1) =>
-        new(_ => new(seconds, [], [new(seconds, name, text, volume)]));
+        new(_ => new(seconds, [], [new(seconds, name, text, volume)]), mayCue: true);
 
     /// <summary>An event at this point of a sequence.</summary>
     public static Motion Cue(string name, string text = "", float volume = 1) => Cue(0, name, text, volume);
@@ -97,13 +97,13 @@ public sealed partial class Motion
         if (!curve.IsInOrder)
             figure.Report($"the keys for \"{bone}\" go back in time");
         return Curve(bone, channel, curve.Duration, curve.At);
-    });
+    }, mayCue: false);
 
     static Motion Single(string bone, Channel channel, float seconds, Func<float, float> value, bool holds) => new(figure =>
-        new(seconds, figure.Require(bone) is >= 0 and var joint ? [new(joint, channel, value, seconds, holds)] : [], []));
+        new(seconds, figure.Require(bone) is >= 0 and var joint ? [new(joint, channel, value, seconds, holds)] : [], []), mayCue: false);
 
     static Motion Picture(string slot, string? picture, float seconds, bool holds) => Fitted(figure =>
         figure.RequirePicture(slot, picture) is { } index ? Single(slot, Channel.Picture, seconds, _ => index, holds)
-            : Pause(seconds));
+            : Pause(seconds), mayCue: false);
 
 }

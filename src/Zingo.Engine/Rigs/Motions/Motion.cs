@@ -10,30 +10,32 @@ public sealed partial class Motion
 {
     readonly Func<Figure, Score> write;
 
-    Motion(Func<Figure, Score> write) => this.write = write;
+    /// <summary>
+    /// Whether writing it may raise an event: false for what is made only of moves and pauses, and for what drops its
+    /// events. Whatever is chosen only once it is written may.
+    /// </summary>
+    readonly bool mayCue;
+
+    Motion(Func<Figure, Score> write, bool mayCue) => (this.write, this.mayCue) = (write, mayCue);
 
     /// <summary>Does nothing, and takes no time.</summary>
-    public static Motion None { get; } = new(_ => Score.Empty);
+    public static Motion None { get; } = new(_ => Score.Empty, mayCue: false);
 
     /// <summary>Plays both at once. The longer sets the length, and a cycle repeats to fill it without a seam.</summary>
-    public static Motion operator &(Motion first, Motion second) => Together(first, second);
+    public static Motion operator &(Motion first, Motion second) => TogetherOf([first, second]);
 
     /// <summary>Plays all at once, as <c>&amp;</c> does.</summary>
-    public static Motion Together(params IEnumerable<Motion> motions)
-    {
-        Motion[] all = [.. motions];
-        return new(figure => Score.Together([.. all.Select(motion => motion.WriteFor(figure))]));
-    }
+    public static Motion Together(params IEnumerable<Motion> motions) => TogetherOf([.. motions]);
 
     /// <summary>Plays one after the other.</summary>
     public static Motion InTurn(params IEnumerable<Motion> motions)
     {
         Motion[] all = [.. motions];
-        return new(figure => Score.InTurn(all.Select(motion => motion.WriteFor(figure))));
+        return new(figure => Score.InTurn(WriteEach(all, figure)), AnyMayCue(all));
     }
 
     /// <summary>A motion that depends on the figure it is put on: its size, or which bones it has.</summary>
-    public static Motion Fitted(Func<Figure, Motion> choose) => new(figure => choose(figure).WriteFor(figure));
+    public static Motion Fitted(Func<Figure, Motion> choose) => Fitted(choose, mayCue: true);
 
     /// <summary>One of the rig's own animations, or with <see cref="On"/> one of an actor's.</summary>
     public static Motion Perform(string animation) => Fitted(figure =>
@@ -56,7 +58,7 @@ public sealed partial class Motion
         var (lead, follow) = (WriteFor(figure), other.WriteFor(figure));
         var fitted = follow.IsCycle ? follow.Filling(lead.Duration) : follow.Stretched(lead.Duration);
         return Score.Together([lead, lead.IsCycle ? fitted with { IsCycle = true } : fitted.WithSoftEdges()]);
-    });
+    }, mayCue || other.mayCue);
 
     /// <summary>This motion several times over.</summary>
     public Motion Times(int times) => Change(score => score.Repeated(times));
@@ -80,10 +82,10 @@ public sealed partial class Motion
     public Motion OutOfStep() => Change(score => score.AsCycle() with { IsOutOfStep = true });
 
     /// <summary>The pose in which this motion ends, kept during whatever it is combined with.</summary>
-    public Motion Held() => Change(score => score.Held());
+    public Motion Held() => Change(score => score.Held(), mayCue: false);
 
     /// <summary>Follows this motion to take it back: <c>Bow.Then(Pause(1), Bow.Undone())</c>.</summary>
-    public Motion Undone() => Change(score => score.Undone());
+    public Motion Undone() => Change(score => score.Undone(), mayCue: false);
 
     /// <summary>This motion backwards, from its last pose to rest, as an animation of its own.</summary>
     public Motion Reversed() => Lasting(0).Then(Undone());
@@ -100,13 +102,13 @@ public sealed partial class Motion
 
     /// <summary>This motion with left and right exchanged.</summary>
     public Motion Mirrored() => new(figure => WriteFor(figure.Mirrored()).Map(strand =>
-        strand.Channel is Channel.X or Channel.Turn or Channel.Lean ? strand with { Gain = -strand.Gain } : strand));
+        strand.Channel is Channel.X or Channel.Turn or Channel.Lean ? strand with { Gain = -strand.Gain } : strand), mayCue);
 
     /// <summary>This motion played by one actor of a film, or by a named attachment.</summary>
-    public Motion On(string actor) => new(figure => figure.Actor(actor) is { } inner ? WriteFor(inner) : Score.Empty);
+    public Motion On(string actor) => new(figure => figure.Actor(actor) is { } inner ? WriteFor(inner) : Score.Empty, mayCue);
 
     /// <summary>This motion, leaving out whatever it asks of bones and pictures that the rig does not have.</summary>
-    public Motion WherePossible() => new(figure => WriteFor(figure.Lenient()));
+    public Motion WherePossible() => new(figure => WriteFor(figure.Lenient()), mayCue);
 
     /// <summary>This motion, leaving some bones or slots alone: <c>Walk.Without("arm_left")</c> carries something.</summary>
     public Motion Without(params string[] names) => new(figure =>
@@ -114,9 +116,24 @@ public sealed partial class Motion
         var score = WriteFor(figure);
         int[] spared = [.. names.Select(figure.Require)];
         return score with { Strands = [.. score.Strands.Where(strand => !spared.Contains(strand.Joint))] };
-    });
+    }, mayCue);
 
-    internal Score WriteFor(Figure figure) => write(figure);
+    /// <summary>The score for a figure; for one that wants only the events, nothing at all where there are none.</summary>
+    internal Score WriteFor(Figure figure) => mayCue || !figure.WritesOnlyCues ? write(figure) : Score.Empty;
 
-    Motion Change(Func<Score, Score> change) => new(figure => change(WriteFor(figure)));
+    static Motion Fitted(Func<Figure, Motion> choose, bool mayCue) => new(figure => choose(figure).WriteFor(figure), mayCue);
+
+    static Motion TogetherOf(Motion[] all) => new(figure => Score.Together(WriteEach(all, figure)), AnyMayCue(all));
+
+    static Score[] WriteEach(Motion[] motions, Figure figure)
+    {
+        var scores = new Score[motions.Length];
+        for (var i = 0; i < motions.Length; i++)
+            scores[i] = motions[i].WriteFor(figure);
+        return scores;
+    }
+
+    static bool AnyMayCue(Motion[] motions) => motions.Any(static motion => motion.mayCue);
+
+    Motion Change(Func<Score, Score> change, bool? mayCue = null) => new(figure => change(WriteFor(figure)), mayCue ?? this.mayCue);
 }

@@ -27,7 +27,9 @@ sealed class KeyCurve
     public KeyCurve(MotionKey[] given, float rest)
     {
         keys = given is [{ Time: null }] or [{ Time: > 0 }, ..] ? [new(0, rest), .. given] : given;
-        times = [.. keys.Select((key, i) => key.Time ?? (float)i / (keys.Length - 1))];
+        times = new float[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+            times[i] = keys[i].Time ?? (float)i / (keys.Length - 1);
         slopes = new float[keys.Length];
         for (var i = 1; i < keys.Length - 1; i++)
         {
@@ -38,7 +40,18 @@ sealed class KeyCurve
 
     public float Duration => times[^1];
 
-    public bool IsInOrder => times.Zip(times.Skip(1)).All(pair => pair.First <= pair.Second);
+    public bool IsInOrder
+    {
+        get
+        {
+            for (var i = 1; i < times.Length; i++)
+            {
+                if (!(times[i - 1] <= times[i]))
+                    return false;
+            }
+            return true;
+        }
+    }
 
     /// <summary>The value at a share of the duration.</summary>
     public float At(float share)

@@ -19,24 +19,30 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
     /// <summary>Plays scores together: the longest sets the length and cycles fill it with whole rounds.</summary>
     public static Score Together(Score[] parts)
     {
-        var duration = parts.Length == 0 ? 0 : parts.Max(part => part.Duration);
-        var isCycle = parts.Any(part => part.IsCycle) && parts.All(part => part.IsCycle || part.IsNeutral);
-        return Merge(duration, parts.Select(part => part.IsCycle ? part.Filling(duration) : part)) with
+        var (duration, anyCycle, allFit, anyOutOfStep) = (0f, false, true, false);
+        foreach (var part in parts)
         {
-            IsCycle = isCycle,
-            IsOutOfStep = isCycle && parts.Any(part => part.IsOutOfStep),
-        };
+            duration = MathF.Max(duration, part.Duration);
+            anyCycle |= part.IsCycle;
+            allFit &= part.IsCycle || part.IsNeutral;
+            anyOutOfStep |= part.IsOutOfStep;
+        }
+        var filled = new Score[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+            filled[i] = parts[i].IsCycle ? parts[i].Filling(duration) : parts[i];
+        var isCycle = anyCycle && allFit;
+        return Merge(duration, filled) with { IsCycle = isCycle, IsOutOfStep = isCycle && anyOutOfStep };
     }
 
     /// <summary>Plays scores one after the other, easing waves in and out where they meet.</summary>
-    public static Score InTurn(IEnumerable<Score> parts)
+    public static Score InTurn(Score[] parts)
     {
-        List<Score> placed = [];
+        var placed = new Score[parts.Length];
         var time = 0f;
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Length; i++)
         {
-            placed.Add(part.WithSoftEdges().Delayed(time));
-            time += part.Duration;
+            placed[i] = parts[i].WithSoftEdges().Delayed(time);
+            time += parts[i].Duration;
         }
         return Merge(time, placed);
     }
@@ -44,7 +50,11 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
     public Score Repeated(int times)
     {
         var round = AsCycle();
-        return Merge(Duration * times, Enumerable.Range(0, times).Select(i => round.Delayed(i * Duration)));
+        ArgumentOutOfRangeException.ThrowIfNegative(times);
+        var rounds = new Score[times];
+        for (var i = 0; i < rounds.Length; i++)
+            rounds[i] = round.Delayed(i * Duration);
+        return Merge(Duration * times, rounds);
     }
 
     /// <summary>Keys that end where they began make a wave: they must not pile up from round to round.</summary>
@@ -64,15 +74,23 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         if (Duration == 0)
             return Map(strand => strand with { Duration = seconds }) with { Duration = seconds };
         var k = seconds / Duration;
-        return this with
-        {
-            Duration = seconds,
-            Strands = [.. Strands.Select(s => s with { Start = s.Start * k, Duration = s.Duration * k })],
-            Cues = [.. Cues.Select(cue => cue with { Time = cue.Time * k })],
-        };
+        var (strands, cues) = (Copy(Strands), Copy(Cues));
+        foreach (ref var strand in strands.AsSpan())
+            strand = strand with { Start = strand.Start * k, Duration = strand.Duration * k };
+        foreach (ref var cue in cues.AsSpan())
+            cue = cue with { Time = cue.Time * k };
+        return this with { Duration = seconds, Strands = strands, Cues = cues };
     }
 
-    public Score Map(Func<Strand, Strand> change) => this with { Strands = [.. Strands.Select(change)] };
+    public Score Map(Func<Strand, Strand> change)
+    {
+        if (Strands.Length == 0)
+            return this;
+        var strands = new Strand[Strands.Length];
+        for (var i = 0; i < strands.Length; i++)
+            strands[i] = change(Strands[i]);
+        return this with { Strands = strands };
+    }
 
     /// <summary>The last pose, for as long as it is given and no longer.</summary>
     public Score Held() => new(0, [.. Lasting().Select(s => Frozen(s, s.Curve(1)))], []) { IsCycle = true };
@@ -116,19 +134,31 @@ sealed record Score(float Duration, Strand[] Strands, RigCue[] Cues)
         };
     }
 
-    Score Delayed(float seconds) => seconds == 0 ? this : this with
+    Score Delayed(float seconds)
     {
-        Strands = [.. Strands.Select(strand => strand with { Start = strand.Start + seconds })],
-        Cues = [.. Cues.Select(cue => cue with { Time = cue.Time + seconds })],
-    };
+        if (seconds == 0)
+            return this;
+        var (strands, cues) = (Copy(Strands), Copy(Cues));
+        foreach (ref var strand in strands.AsSpan())
+            strand = strand with { Start = strand.Start + seconds };
+        foreach (ref var cue in cues.AsSpan())
+            cue = cue with { Time = cue.Time + seconds };
+        return this with { Strands = strands, Cues = cues };
+    }
 
-    static Score Merge(float duration, IEnumerable<Score> parts)
+    /// <summary>A copy to change in place; nothing is shared but the empty array.</summary>
+    static T[] Copy<T>(T[] items) => items.Length == 0 ? items : [.. items];
+
+    // Copied part by part, sized beforehand: an animation is merged over and over while it is written.
+    static Score Merge(float duration, Score[] parts)
     {
-        Score[] all = [.. parts];
-        // Copied part by part, sized beforehand: an animation is merged over and over while it is written.
-        var (strands, cues) = (new Strand[all.Sum(static part => part.Strands.Length)], new RigCue[all.Sum(static part => part.Cues.Length)]);
+        var (strandCount, cueCount) = (0, 0);
+        foreach (var part in parts)
+            (strandCount, cueCount) = (strandCount + part.Strands.Length, cueCount + part.Cues.Length);
+        Strand[] strands = strandCount == 0 ? [] : new Strand[strandCount];
+        RigCue[] cues = cueCount == 0 ? [] : new RigCue[cueCount];
         var (strandAt, cueAt) = (0, 0);
-        foreach (var part in all)
+        foreach (var part in parts)
         {
             part.Strands.CopyTo(strands, strandAt);
             part.Cues.CopyTo(cues, cueAt);

@@ -48,6 +48,12 @@ sealed class Skeleton
     /// <summary>The joints that carry a trail, in drawing order: each comes after the one that it hangs from.</summary>
     public int[] TrailCarriers => field ??= [.. Enumerable.Range(0, Joints.Length).Where(i => CarriesTrail[i])];
 
+    /// <summary>
+    /// The names of the events that the rig's animations raise, each once, animation by animation. They are found without
+    /// laying out what moves, which a figure that only asks which sounds it may need has no use for.
+    /// </summary>
+    public string[] CueNames => field ??= FindCueNames();
+
     public Clip? ClipOf(string name) => clips.TryGetValue(name, out var clip) ? clip
         : Rig.MotionOf(name) is { } motion ? clips.GetOrAdd(name, new Clip(name, motion, this))
         : null;
@@ -61,6 +67,21 @@ sealed class Skeleton
                 return child;
         }
         return Names.TryGetValue(name, out var named) && named.Parent == slot ? named : null;
+    }
+
+    string[] FindCueNames()
+    {
+        var cuesOnly = new Figure(this, problems: null) { WritesOnlyCues = true };
+        List<string> names = [];
+        foreach (var animation in Rig.AnimationNames)
+        {
+            foreach (var cue in Rig.MotionOf(animation)!.WriteFor(cuesOnly).Cues)
+            {
+                if (!names.Contains(cue.Name))
+                    names.Add(cue.Name);
+            }
+        }
+        return [.. names];
     }
 
     // Each joint comes before all that hang on it, so going backwards finds its children already answered. A walk down
