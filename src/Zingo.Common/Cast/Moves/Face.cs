@@ -5,45 +5,25 @@ namespace Zingo.Common;
 /// <summary>Expressions. Each lasts as long as the motion it is combined with, or <c>For</c> so many seconds.</summary>
 public static class Face
 {
-    public static Motion Happy => happyWord.Value;
+    public static Motion Happy { get; } = Of("happy", "smile");
 
-    static readonly Lazy<Motion> happyWord = new(() => Of("happy", "smile"));
+    public static Motion Laughing { get; } = Of("happy", "open");
 
-    public static Motion Laughing => laughingWord.Value;
+    public static Motion Excited { get; } = Of("open", "open");
 
-    static readonly Lazy<Motion> laughingWord = new(() => Of("happy", "open"));
+    public static Motion Surprised { get; } = Of("wide", "o");
 
-    public static Motion Excited => excitedWord.Value;
+    public static Motion Afraid { get; } = Of("wide", "sad");
 
-    static readonly Lazy<Motion> excitedWord = new(() => Of("open", "open"));
+    public static Motion Sad { get; } = Of("sad", "sad");
 
-    public static Motion Surprised => surprisedWord.Value;
+    public static Motion Disgusted { get; } = Of("closed", "sad");
 
-    static readonly Lazy<Motion> surprisedWord = new(() => Of("wide", "o"));
+    public static Motion Dizzy { get; } = Of("dizzy", "o");
 
-    public static Motion Afraid => afraidWord.Value;
+    public static Motion Asleep { get; } = Of("closed", "smile");
 
-    static readonly Lazy<Motion> afraidWord = new(() => Of("wide", "sad"));
-
-    public static Motion Sad => sadWord.Value;
-
-    static readonly Lazy<Motion> sadWord = new(() => Of("sad", "sad"));
-
-    public static Motion Disgusted => disgustedWord.Value;
-
-    static readonly Lazy<Motion> disgustedWord = new(() => Of("closed", "sad"));
-
-    public static Motion Dizzy => dizzyWord.Value;
-
-    static readonly Lazy<Motion> dizzyWord = new(() => Of("dizzy", "o"));
-
-    public static Motion Asleep => asleepWord.Value;
-
-    static readonly Lazy<Motion> asleepWord = new(() => Of("closed", "smile"));
-
-    public static Motion Yawning => yawningWord.Value;
-
-    static readonly Lazy<Motion> yawningWord = new(() => Of("closed", "o"));
+    public static Motion Yawning { get; } = Of("closed", "o");
 
     /// <summary>Open, happy, closed, sad, wide or dizzy.</summary>
     public static Motion Eyes(string look) => Show("eyes", "eyes_" + look).Held().WherePossible();
@@ -55,5 +35,6 @@ public static class Face
     public static Motion Mouths(float secondsEach, params string[] shapes) =>
         Flip("mouth", secondsEach, [.. shapes.Select(shape => "mouth_" + shape)]).WherePossible();
 
+    /// <summary>These eyes and this mouth: each expression is made once, with the class, and shared by every rig.</summary>
     static Motion Of(string eyes, string mouth) => Eyes(eyes) & Mouth(mouth);
 }
