@@ -6,12 +6,15 @@ using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 
-/// <summary>The hen, her chicks and the bot of the hen's game.</summary>
+/// <summary>
+/// The hen, her chicks and the bot of the hen's game. The hen and the chick are drawn looking left and are turned to look
+/// right, so that a figure looks the way that it walks: the game turns it left by mirroring it.
+/// </summary>
 sealed class ChickenGameRigs : RigSet
 {
     static Motion Flutter(float seconds) => (RaiseArms((0, 20), (0.06, 95), (0.12, 20)).Lasting(0.12f)).Looping().For(seconds);
 
-    public static readonly Rig Hen = Rig.From(Cast.Chicken.Name).Named("animals2/game-hen")
+    public static readonly Rig Hen = Rig.From(Cast.Chicken.Name).Named("animals2/game-hen").Flipped()
         .Animation(Chicken_Idle, Moves.Idle)
         .Animation(Chicken_Walk, Moves.Walk)
         .Animation(Chicken_Fun, Moves.Dance & Flutter(2) & Face.Laughing, Cue(0.1f, "AUDIO_Call-Chicken"))
@@ -19,7 +22,7 @@ sealed class ChickenGameRigs : RigSet
         .Animation(Chicken_Look, Moves.LookAround & Face.Surprised)
         .Animation(Chicken_Call, Moves.Call, Cue(0.1f, "AUDIO_Call-Chicken"));
 
-    public static readonly Rig Chick = Rig.From("chicken/chick").Named("animals2/game-chick")
+    public static readonly Rig Chick = Rig.From("chicken/chick").Named("animals2/game-chick").Flipped()
         .Hiding("shell_top", "shell_bottom", "crack")
         .Animation(Chicken_Baby_Wait, Moves.Idle)
         .Animation(Chicken_Baby_Walk, Moves.Walk)

@@ -13,13 +13,14 @@ namespace Zingo.Animals2;
 sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 {
     public const float YardHalfWidth = 2400, YardHalfHeight = 1000;
-    const float HenHeight = 420, ChickHeight = 200, BotHeight = 400;
+    internal const float HenHeight = 420;
+    const float ChickHeight = 200, BotHeight = 400;
 
     /// <summary>
     /// The camera's half height on every screen, near enough that the hen stands a third of the screen's height; a wider
     /// screen shows more of the yard across.
     /// </summary>
-    const float ViewHalfHeight = 640;
+    internal const float ViewHalfHeight = 640;
 
     /// <summary>How high the camera may look: over the back fence to the hedge, the trees, the hills and the sky.</summary>
     const float SkyTop = 1250;
@@ -38,7 +39,11 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 
     static readonly Vector2[] FreeChicks = [new(-1500, -20), new(-1350, 430), new(-2100, 60), new(-300, 250)];
 
-    static readonly Rect HedgeLeft = Rect.Between(new(-600, -150), new(-500, 640)), HedgeRight = Rect.Between(new(500, -960), new(600, 150));
+    /// <summary>
+    /// Two hedges that run across the lawn, each a row of bushes whose feet make the wall: one before the back beds, one
+    /// along the near side of the yard's middle.
+    /// </summary>
+    static readonly Rect HedgeLeft = Rect.Between(new(-680, 335), new(-140, 405)), HedgeRight = Rect.Between(new(280, -385), new(880, -315));
 
     public static readonly Rect Coop = Rect.Between(new(1620, -260), new(2350, 650));
 
@@ -49,7 +54,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
     {
         var camera = stage.FittedCamera(background: Palette.Sky);
         // Nearer than the farm's view, so that the hen and her chicks read well; the yard scrolls under them.
-        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) = (ViewHalfHeight, new(ViewHalfHeight, ViewHalfHeight)));
+        var across = FitCamera(camera);
         stage.Sounds(MN_Chicken_Manager.TrumpetSound, MN_Chicken_ChickenBaby.JoinSound, MN_Chicken_ChickenMother.HomeSound,
             MN_CameraControll.BotSound, MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Wood-Door", "Knock", "Pop");
 
@@ -68,17 +73,14 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         }).With<PathRequestManager>().With<PathfindingNew>();
         _ = paths;
 
-        var coop = yard.Add("Coop").At(1960, 300).Scaled(1.35f).Sprite("chicken/henhouse").Order(MN_Chicken_Manager.GetLayer(300));
-        manager.m_TransHomeChickken = coop;
-        manager.m_EffectOnHomeChic = yard.Add("CoopFireworks").At(1960, 650).Fireworks().Inactive();
-        foreach (var (x, y) in new[] { (1900f, -270f), (2230f, -270f) })
-            yard.Add("CoopFence").At(x, y).Sprite(Folder + "coop-fence", width: 330).Order(MN_Chicken_Manager.GetLayer(y));
+        manager.m_TransHomeChickken = AddCoop(yard);
+        manager.m_EffectOnHomeChic = yard.Add("CoopFireworks").At(CoopDoor.X, 650).Fireworks().Inactive();
         foreach (var (x, y) in new[] { (1860f, 60f), (2110f, 40f), (2000f, -120f) })
             manager.m_ListTransPosAtHome.Add(yard.Add("HomeSpot").At(x, y));
 
         var hen = AddHen(stage, manager);
         var bot = AddBot(stage, manager, hen);
-        var half = new Vector2(ViewHalfHeight * Math.Min(Screen.Aspect, 16f / 9), ViewHalfHeight);
+        var half = new Vector2(across, ViewHalfHeight);
         var follow = MN_CameraControll.Follower(-YardHalfWidth + half.X, YardHalfWidth - half.X, -YardHalfHeight + half.Y,
             SkyTop - half.Y, above: CameraAbove);
         var camFollow = new MN_CameraControll { bot = bot.Node, follow = follow };
@@ -97,7 +99,8 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         AddBoard(canvas, manager, chickIndex);
     }
 
-    static void PaintYard(Node yard)
+    /// <summary>Paints the whole yard, with its far country, fence, beds, hedges, trees and the props along its edges.</summary>
+    internal static void PaintYard(Node yard)
     {
         const float Across = 2 * YardHalfWidth + 1600;
         yard.Add("Lawn").Sprite(Sprite.Named(Folder + "yard")).Order(-20);
@@ -131,18 +134,23 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
             for (var (x, i) = (from, 0); x < to; x += 95, i++)
                 yard.Prop(bed[i % bed.Length], x, BackFence - 40 - 25 * (i % 2), bed[i % bed.Length] == "sunflower" ? 0.75f : 0.9f)
                     .Sway(4, 3 + i % 3).Order(MN_Chicken_Manager.GetLayer(BackFence - 40 - 25 * (i % 2)));
+        // Each hedge is a row of bushes side by side, flowering by turns, standing on the wall's middle line.
         foreach (var (hedge, name) in new[] { (HedgeLeft, "HedgeLeft"), (HedgeRight, "HedgeRight") })
         {
             var row = yard.Add(name);
-            var flowering = false;
-            for (var y = hedge.Top - 20; y > hedge.Bottom - 40; y -= 105)
-                row.Prop((flowering = !flowering) ? "bush-flowers" : "bush", hedge.Center.X, y, 0.75f).Order(MN_Chicken_Manager.GetLayer(y));
+            const float Half = 135;
+            var count = Math.Max(2, (int)MathF.Round((hedge.Width - 2 * Half) / 125) + 1);
+            var step = (hedge.Width - 2 * Half) / (count - 1);
+            var y = hedge.Center.Y;
+            for (var i = 0; i < count; i++)
+                row.Prop(i % 2 == 0 ? "bush-flowers" : "bush", hedge.Left + Half + i * step, y - 8 * (i % 2), 0.82f)
+                    .Order(MN_Chicken_Manager.GetLayer(y));
         }
         // Trees that stand inside the fence and at the yard's near corners, each with its shadow; they sway as someone passes.
         // None stands at the back where the yard opens, and those further on are low, so that no crown reaches up under the board.
         foreach (var (x, y, name, scale) in new[]
         {
-            (1300f, 655f, "tree-apple", 0.7f), (600f, 670f, "tree-blossom", 0.7f),
+            (1300f, 655f, "tree-apple", 0.7f), (480f, 670f, "tree-blossom", 0.7f),
             (-2150f, -880f, "tree", 0.9f), (2150f, -860f, "tree-apple", 0.9f),
         })
         {
@@ -155,8 +163,31 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         {
             (-1500f, -975f, "bush-berries", 0.9f), (-700, -985, "bush-flowers", 0.85f), (700, -975, "bush-flowers", 0.9f),
             (1500, -985, "bush", 0.85f), (2230, 560, "haystack", 0.9f), (-1250, 690, "bush-flowers", 0.9f), (-850, 685, "bush", 0.8f), (-2150, -420, "stump", 0.8f), (1300, -260, "rocks", 0.5f),
+            (1000, -10, "stump", 0.65f), (420, -40, "bush-berries", 0.8f), (-500, 40, "rocks", 0.55f), (-370, 15, "tulip", 0.8f), (-310, 45, "daisy", 0.8f),
         })
             yard.Prop(name, x, y, scale).Order(MN_Chicken_Manager.GetLayer(y));
+    }
+
+    /// <summary>Where the coop stands, at the foot of its door.</summary>
+    public static readonly Vector2 CoopDoor = new(1960, 300);
+
+    /// <summary>Adds the coop at the yard's right end, with the low fence that closes its run in front.</summary>
+    internal static Node AddCoop(Node yard)
+    {
+        var coop = yard.Add("Coop").At(CoopDoor).Scaled(1.35f).Sprite("chicken/henhouse").Order(MN_Chicken_Manager.GetLayer(CoopDoor.Y));
+        foreach (var (x, y) in new[] { (1900f, -270f), (2230f, -270f) })
+            yard.Add("CoopFence").At(x, y).Sprite(Folder + "coop-fence", width: 330).Order(MN_Chicken_Manager.GetLayer(y));
+        return coop;
+    }
+
+    /// <summary>
+    /// Sets the camera to the yard's own height on every screen, and returns how far across it sees at most: a screen wider
+    /// than 16:9 sees more of the yard's far ends rather than less of its height.
+    /// </summary>
+    internal static float FitCamera(Node camera)
+    {
+        camera.Set<CCameraMultipleResolution>(fit => (fit.p_TargetOrthographicSize, fit.p_OrthographicSizeRangeV2) = (ViewHalfHeight, new(ViewHalfHeight, ViewHalfHeight)));
+        return ViewHalfHeight * Math.Min(Screen.Aspect, 16f / 9);
     }
 
     static MN_Chicken_ChickenMother AddHen(Stage stage, MN_Chicken_Manager manager)
@@ -170,7 +201,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         node.With(hen);
         manager.m_MotherControll = hen;
 
-        var think = node.Add("Think").At(80, HenHeight - 90);
+        var think = node.Add("Think").At(115, HenHeight - 80);
         var bubble = new MN_Chicken_Think();
         think.Add("Dot 1").At(0, 0).Scaled(0).Sprite(ThoughtBuilding.Puff(36)).Order(8000);
         think.Add("Dot 2").At(40, 40).Scaled(0).Sprite(ThoughtBuilding.Puff(56)).Order(8000);
