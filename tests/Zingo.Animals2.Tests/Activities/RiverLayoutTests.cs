@@ -74,6 +74,20 @@ public class RiverLayoutTests
         Assert.True(top <= 1, $"the flamingo's head reaches {top:P0} of the screen's height in {when}");
     }
 
+    public static TheoryData<string, ScreenRatio> JeepScreens() => Each(["Flamingo", "Beaver"]);
+
+    /// <summary>The visitors' jeep, driven in and parked on the high bank, stands whole inside the screen's side.</summary>
+    [Theory]
+    [MemberData(nameof(JeepScreens))]
+    public void The_visitors_jeep_parks_whole_on_the_screen(string room, ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_ACTIVITY_SCENE + room, ratio: ratio).UntilReady();
+        var jeep = play.Find("Jeep").Require<Jeep>();
+        play.Do(() => jeep.MoveIn(true, null)).Until(() => !jeep.m_IsMoving, 10);
+        var car = RoomLayout.OnScreen(jeep.meshCar.Bounds);
+        Assert.True(car.Left >= 0 && car.Right <= Screen.Width && car.Top <= Screen.Height, $"the parked jeep lies at {car} on a screen {Screen.Width} wide");
+    }
+
     [Theory]
     [MemberData(nameof(Screens))]
     public void The_animal_stands_a_fifth_of_the_screen_tall(string room, ScreenRatio ratio)

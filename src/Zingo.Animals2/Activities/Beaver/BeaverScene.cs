@@ -161,7 +161,8 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddVisitor(Stage stage, BeaverActivityController beaver)
     {
-        var stop = HalfWidth - 190;
+        // As far in as the jeep is long, which grows with the taller screen.
+        var stop = HalfWidth - 190 * K;
         var drive = stage.Add("Jeep Way");
         var jeep = stage.Add(JeepName).At(HalfWidth + 320, HighY(150));
         var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 9).CuedSounds()

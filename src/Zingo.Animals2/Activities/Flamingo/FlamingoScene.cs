@@ -215,7 +215,8 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
 
     static void AddJeep(Stage stage, FlamingoActivityController flamingo)
     {
-        var park = HalfWidth - 190;
+        // As far in as the jeep is long, which grows with the taller screen.
+        var park = HalfWidth - 190 * K;
         var drive = stage.Add("Jeep Way");
         var jeep = stage.Add(JeepName).At(HalfWidth + 360, HighY(175));
         var figure = Spine(jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 12).CuedSounds());
