@@ -74,83 +74,131 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     }
 
     /// <summary>
-    /// The far bank along the top fifth, pale hills and a wood behind two rows of trees on its grass, with bushes and reeds
-    /// at the water's edge and its shade on the water; the river's four lanes, deeper and darker the farther they lie, each
-    /// with ripples and glints flowing at its own pace; between the lanes the shallows, where lily pads, stones and tufts of
-    /// reeds drift by with the water; and the near bank's grass and reeds along the bottom edge.
+    /// The far bank along the top fifth: pale mountains, hills and a wood far off, a sunny meadow with trees standing on it
+    /// in their shade, bushes, flowers and stones at its front, and its high earthen edge with roots and stones, foam where
+    /// the water laps it and reeds growing from it. Below lies one river, dark and deep under the bank with the bank mirrored
+    /// in it, growing light and shallow toward the near bank, with soft patches of light and deeper pools drifting on it,
+    /// wavy currents in every lane, sparkles, and lily pads, lotus flowers and reeds drifting by. The near bank along the
+    /// bottom edge has a sandy shore, grass, reeds, flowers and stones.
     /// </summary>
     static void AddBanks(Stage stage, Node camera)
     {
         var top = Lanes[0].Top;
         var sky = camera.Add("Sky");
-        sky.Band("Blue", CameraHalfHeight, top - CameraY, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff"));
+        // Wide enough for the widest screen.
+        var skyHeight = CameraHalfHeight - (top - CameraY);
+        sky.Add("Blue").At(0, CameraHalfHeight - skyHeight / 2).Sprite(Sprite.Gradient(2 * Props.StripWidth, skyHeight,
+            Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff")));
         sky.Prop("cloud", -520, CameraHalfHeight - 70, 0.5f).Roam(60, 14);
         sky.Prop("cloud-small", 420, CameraHalfHeight - 50, 0.5f).Roam(40, 11);
         sky.OrderAll(0);
 
         var middle = (RiverStart + RiverEnd) / 2;
         var width = RiverEnd - RiverStart;
+        AddFarBank(stage, top, middle, width);
+        AddWater(stage, top, middle, width);
+        AddNearBank(stage, middle, width);
+    }
+
+    static void AddFarBank(Stage stage, float top, float middle, float width)
+    {
         var far = stage.Add("Far Bank").At(middle, 0);
-        far.Strip("mountains", top + 240, 0.42f, width: width).Tint(Color.Hex("#e8f5fb")).Order(BankOrder);
-        far.Strip("hills-far", top + 215, 0.55f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
-        far.Strip("treeline", top + 185, 0.5f, width: width).Order(BankOrder);
-        far.Add("Grass").At(0, top + 97).Sprite(Sprite.Gradient(width, 194, Color.Hex("#a5e27a"), Color.Hex("#8fdb62"), Color.Hex("#7ccf52")))
-            .Order(BankOrder + 1);
+        far.Strip("mountains", top + 200, 0.32f, width: width).Tint(Color.Hex("#e8f5fb")).Order(BankOrder);
+        far.Strip("hills-far", top + 190, 0.5f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
+        far.Strip("treeline", top + 168, 0.45f, width: width).Tint(Color.Hex("#eef8e8")).Order(BankOrder);
+        far.Add("Meadow").At(0, top + 88).Sprite(Sprite.Gradient(width, 180, Color.Hex("#b3e686"), Color.Hex("#9ddd70"),
+            Color.Hex("#86d65c"), Color.Hex("#7ccf52"))).Order(BankOrder + 1);
         var wood = stage.Add("Far Wood");
         string[] trees = ["tree", "pine", "tree-autumn", "tree-tall", "tree-blossom", "pine", "tree", "tree-autumn"];
-        for (var (x, i) = (RiverStart + 150f, 0); x < RiverEnd; x += 300 + 110 * (i % 3), i++)
-            wood.Prop(trees[(i + 3) % trees.Length], x, top + 165, 0.34f).Tint(Color.Hex("#e4f4dc")).Order(BankOrder + 1);
-        for (var (x, i) = (RiverStart + 350f, 0); x < RiverEnd; x += 520 + 190 * (i % 3), i++)
-            wood.Prop(trees[i % trees.Length], x, top + 40 + 18 * (i % 2), 0.52f + 0.04f * (i % 3)).Sway(0.8f, 5 + i % 3)
-                .Order(BankOrder + 2);
-        far.Add("Lip").At(0, top + 9).Sprite(Sprite.Box(width, 18).Tinted(Color.Hex("#6cbf45"))).Order(BankOrder + 2);
-        far.Strip("grass-edge", top + 4, 0.9f, width: width).Order(BankOrder + 2);
-        // The bank's earthen lip, with the foam where the water laps it.
-        far.Strip("bank", top + 14, 0.8f, width: width).Order(BankOrder + 2);
+        for (var (x, i) = (RiverStart + 150f, 0); x < RiverEnd; x += 260 + 110 * (i % 3), i++)
+            wood.Prop(trees[(i + 3) % trees.Length], x, top + 150, 0.28f + 0.02f * (i % 2)).Tint(Color.Hex("#e4f4dc")).Order(BankOrder + 1);
+        // Sunlit patches on the meadow, and the nearer trees standing on it in their shade; their crowns stay under the top
+        // edge of every screen.
+        for (var (x, i) = (RiverStart + 400f, 0); x < RiverEnd; x += 900 + 300 * (i % 3), i++)
+            wood.Add("Sunlight").At(x, top + 70 + 20 * (i % 2)).Sprite("kit/effects/glow", width: 700, height: 70)
+                .Tint(Color.Hex("#f4ffd6").WithAlpha(0.5f)).Order(BankOrder + 1);
+        for (var (x, i) = (RiverStart + 350f, 0); x < RiverEnd; x += 560 + 190 * (i % 3), i++)
+        {
+            var y = top + 96 - 14 * (i % 2);
+            wood.Add("Shade").At(x + 10, y + 2).Sprite("cast/parts/shadow", width: 200).Faded(0.5f).Order(BankOrder + 2);
+            wood.Prop(trees[i % trees.Length], x, y, 0.38f + 0.03f * (i % 3)).Sway(0.8f, 5 + i % 3).Order(BankOrder + 2);
+        }
+        // Bushes, flowers and stones on the meadow's front, before the trees.
+        string[] meadow = ["bush-flowers", "daisy", "bush", "tulip", "rocks", "bush-berries", "flower", "stump", "bush", "daisy"];
+        for (var (x, i) = (RiverStart + 200f, 0); x < RiverEnd; x += 330 + 150 * (i % 3), i++)
+        {
+            var thing = meadow[i % meadow.Length];
+            var scale = thing switch { "daisy" or "tulip" or "flower" => 0.5f, "rocks" => 0.36f, "stump" => 0.42f, _ => 0.46f };
+            var prop = wood.Prop(thing, x, top + 56 - 8 * (i % 3), scale).Order(BankOrder + 5);
+            if (thing is "daisy" or "tulip" or "flower")
+                prop.Sway(3, 4 + i % 3);
+        }
+        // The bank's high earthen edge, with the foam where the water laps it.
+        far.Strip("bank-high", top + 52, 0.82f, width: width).Order(BankOrder + 4)
+            .Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
         var edge = stage.Add("Water's Edge");
-        string[] plants = ["reeds", "bush-flowers", "reeds", "bush", "reeds", "bush-berries", "flower", "reeds"];
-        for (var (x, i) = (RiverStart + 260f, 0); x < RiverEnd; x += 300 + 140 * (i % 3), i++)
+        string[] plants = ["reeds", "bush-flowers", "reeds", "fern", "reeds", "bush", "reeds", "bush-berries", "reeds", "grass"];
+        for (var (x, i) = (RiverStart + 260f, 0); x < RiverEnd; x += 240 + 120 * (i % 3), i++)
         {
             var plant = plants[i % plants.Length];
-            edge.Prop(plant, x, top - 8, plant switch { "reeds" => 0.62f, "flower" => 0.6f, _ => 0.55f }).Sway(plant == "reeds" ? 3 : 1, 4 + i % 3).Order(BankOrder + 3);
+            var scale = plant switch { "reeds" => 0.56f + 0.08f * (i % 3), "fern" => 0.5f, "grass" => 1, _ => 0.5f };
+            edge.Prop(plant, x, top + 10 - 8 * (i % 2), scale).Sway(plant is "reeds" or "fern" or "grass" ? 3 : 1, 4 + i % 3)
+                .Order(BankOrder + 5);
         }
         // Stones lie half in the water along the edge, with pebbles beside them.
-        for (var (x, i) = (RiverStart + 520f, 0); x < RiverEnd; x += 1100 + 380 * (i % 3), i++)
+        for (var (x, i) = (RiverStart + 520f, 0); x < RiverEnd; x += 1000 + 380 * (i % 3), i++)
         {
-            edge.Prop(i % 2 == 0 ? "rocks" : "rock", x, top - 26, i % 2 == 0 ? 0.5f : 0.42f).Order(BankOrder + 3);
-            edge.Prop("pebbles", x + 190, top - 30, 0.9f).Order(BankOrder + 3);
+            edge.Prop(i % 2 == 0 ? "rocks" : "rock", x, top - 22, i % 2 == 0 ? 0.46f : 0.4f).Order(BankOrder + 5);
+            edge.Prop("pebbles", x + 170, top - 26, 0.9f).Order(BankOrder + 5);
         }
+    }
 
+    static void AddWater(Stage stage, float top, float middle, float width)
+    {
         var lanes = stage.Add("Lanes").At(middle, 0);
-        // One body of water, deep and dark under the far bank and shallow and light toward the near one, its four lanes
-        // parted by pale shoals; in each lane a darker channel runs along the middle, and its ripples and glints flow a
-        // little faster than the lane's behind it.
         var riverBottom = Lanes[^1].Bottom - 140;
         lanes.Add("Water").At(0, (top + riverBottom) / 2).Sprite(Sprite.Gradient(width, top - riverBottom, Color.Hex("#2a86c4"),
             Color.Hex("#3399d4"), Color.Hex("#41aadf"), Color.Hex("#52b9e8"), Color.Hex("#64c6ef"), Color.Hex("#7ad3f4"))).Order(LaneOrder);
-        foreach (var (lane, laneTop, centre, bottom) in Lanes)
+        // The far bank mirrored in the still water under it, and its shade.
+        lanes.Strip("treeline", top - 10, 0.45f, width: width).Scaled(0.45f, -0.4f).Tint(Color.Hex("#12507f").WithAlpha(0.28f))
+            .Order(LaneOrder);
+        lanes.Strip("hedge", top - 14, 0.6f, width: width).Scaled(0.6f, -0.5f).Tint(Color.Hex("#12507f").WithAlpha(0.2f)).Order(LaneOrder);
+        lanes.Add("Bank Shade").At(0, top - 50).Sprite(Sprite.Gradient(width, 100, Color.Hex("#12507f").WithAlpha(0.4f),
+            Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
+        // Soft light and deeper pools, larger and brighter the nearer they lie, drifting at the pace of their water.
+        Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width);
+        Shimmer(lanes, (top + riverBottom) / 2 + 40, 0.9f, 0.7f, LaneFlow(WaterLane.Lane_2), width);
+        Shimmer(lanes, riverBottom + 250, 1.15f, 0.85f, LaneFlow(WaterLane.Lane_4), width);
+        foreach (var (lane, _, centre, bottom) in Lanes)
         {
             var index = (int)lane;
             var flow = LaneFlow(lane);
-            var deep = Color.Hex("#1c6fa8").WithAlpha(0.2f);
-            lanes.Add($"{lane} Channel").At(0, centre - 20).Sprite(Sprite.Gradient(width, 200, deep.WithAlpha(0), deep, deep.WithAlpha(0)))
-                .Order(LaneOrder);
-            Current(lanes, $"{lane} Current", centre + 20, 0.8f + 0.08f * index, flow, width);
-            lanes.Strip("glints", bottom + 70, 0.6f + 0.1f * index, speed: flow * 1.4f, width: width).Tint(Color.White.WithAlpha(0.6f))
-                .Order(LaneOrder + 1);
+            Current(lanes, $"{lane} Current", centre + 20 - 30 * (index % 2), 0.8f + 0.08f * index, flow, width);
             if (lane != WaterLane.Lane_4)
-                AddShallows(lanes, lane, bottom, width);
+                AddDrift(lanes, lane, bottom, width);
         }
-        // The bank's shade on the water just under it.
-        lanes.Add("Bank Shade").At(0, top - 45).Sprite(Sprite.Gradient(width, 90, Color.Hex("#12507f").WithAlpha(0.45f),
-            Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
+        // Points of sunlight that flash here and there, out of step with each other.
+        for (var (x, i) = (RiverStart + 300f, 0); x < RiverEnd; x += 330 + 170 * (i % 3), i++)
+        {
+            var (laneTop, laneBottom) = (Lanes[i % 4].Top, Lanes[i % 4].Bottom);
+            var y = laneBottom + (laneTop - laneBottom) * (0.2f + 0.6f * ((i * 7 % 5) / 4f));
+            lanes.Add("Sparkle").At(x - middle, y).Sprite("kit/effects/sparkle", height: 24 + 8 * (i % 3)).Pulse(0.6f, 1.3f + 0.4f * (i % 3))
+                .Order(LaneOrder + 1);
+        }
+        // The shallows along the near bank, pale over the sand.
+        lanes.Add("Shallows").At(0, Lanes[^1].Bottom + 30).Sprite(Sprite.Gradient(width, 180, Color.Hex("#c8f4ff").WithAlpha(0),
+            Color.Hex("#c8f4ff").WithAlpha(0.5f))).Order(LaneOrder + 1);
+    }
 
+    static void AddNearBank(Stage stage, float middle, float width)
+    {
         var near = stage.Add("Near Bank").At(middle, 0);
         var foot = CameraY - CameraHalfHeight;
-        near.Strip("wave", Lanes[^1].Bottom + 40, 0.6f, speed: 0, width: width).Order(FrontOrder - 2);
-        near.Add("Grass").At(0, foot + 40).Sprite(Sprite.Gradient(width, 120, Color.Hex("#8fdb62"), Color.Hex("#74c94a"))).Order(FrontOrder - 1);
-        var lip = near.Strip("moss-edge", foot + 100, 0.8f, width: width).Order(FrontOrder - 1);
-        lip.LocalScale = lip.LocalScale with { Y = -lip.LocalScale.Y };
+        // A wet sandy shore with foam where the water laps it, and the grass beyond.
+        near.Strip("sand-edge", Lanes[^1].Bottom - 4, 0.7f, width: width).Order(FrontOrder - 3);
+        near.Strip("ripples", Lanes[^1].Bottom + 20, 0.6f, speed: 0, width: width).Tint(Color.White.WithAlpha(0.8f)).Order(FrontOrder - 3);
+        near.Add("Grass").At(0, foot + 20).Sprite(Sprite.Gradient(width, 80, Color.Hex("#7fd356"), Color.Hex("#74c94a"))).Order(FrontOrder - 2);
+        near.Strip("grass-edge", foot + 70, 0.8f, width: width).Order(FrontOrder - 2);
         string[] front = ["reeds", "daisy", "reeds", "fern", "reeds", "bush-flowers", "reeds", "grass", "reeds", "tulip"];
         for (var (x, i) = (RiverStart + 200f, 0); x < RiverEnd; x += 200 + 110 * (i % 3), i++)
         {
@@ -166,10 +214,15 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         }
     }
 
+    /// <summary>A row of the kit's soft light and deeper pools over the water, rolling left with it.</summary>
+    static void Shimmer(Node lanes, float y, float scale, float alpha, float flow, float width) =>
+        lanes.Strip("water-shimmer", y, scale, speed: flow, width: width).Tint(Color.White.WithAlpha(alpha)).Order(LaneOrder)
+            .Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+
     /// <summary>The lines of a lane's current, wavy and broken, rolling left with its water.</summary>
     static void Current(Node lanes, string name, float y, float scale, float flow, float width)
     {
-        var tile = Sprite.Named("turtlelanes/current");
+        var tile = Sprite.Named("turtlelanes/current").Cached();
         lanes.Add(name).At(0, y).Scaled(scale).Sprite(tile).Tiled(width / scale, tile.Size.Y, new(flow / scale / tile.Size.X, 0))
             .Order(LaneOrder + 1);
     }
@@ -178,15 +231,13 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
     static float LaneFlow(WaterLane lane) => 22 + 8 * (int)lane;
 
     /// <summary>
-    /// The shallows along a lane's lower edge: a pale line of shoal water, with lily pads, lotus flowers and tufts of reeds that
-    /// drift with the lane's water, drawn in front of what swims in the lane and behind what swims in the next.
+    /// The lily pads, lotus flowers and tufts of reeds that drift with a lane's water about its lower edge, drawn in front of
+    /// what swims in the lane and behind what swims in the next.
     /// </summary>
-    static void AddShallows(Node lanes, WaterLane lane, float y, float width)
+    static void AddDrift(Node lanes, WaterLane lane, float y, float width)
     {
         var index = (int)lane;
         var order = index * 10 + 9;
-        lanes.Add($"{lane} Shoal").At(0, y).Sprite(Sprite.Gradient(width, 34, Color.Hex("#bff0ff").WithAlpha(0),
-            Color.Hex("#bff0ff").WithAlpha(0.45f), Color.Hex("#bff0ff").WithAlpha(0))).Order(LaneOrder + 1);
         var drift = lanes.Add($"{lane} Drift");
         string[] things = ["lilypad", "reeds", "lotus", "lilypad", "reeds", "lilypad", "lotus", "reeds"];
         for (var (x, i) = (-width / 2 + 180 + 230 * index, index); x < width / 2; x += 620 + 230 * (i % 3), i++)
@@ -198,7 +249,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
                 "lotus" => (0.85f, -36f),
                 _ => (0.95f, -40f),
             };
-            var prop = drift.Prop(thing, x, y + dy, scale).Drift(-LaneFlow(lane), width / 2).Order(order);
+            var prop = drift.Prop(thing, x, y + dy + 22 * (i % 3 - 1), scale).Drift(-LaneFlow(lane), width / 2).Order(order);
             if (thing == "reeds")
                 prop.Sway(3, 3 + i % 3);
             else if (thing is "lilypad" or "lotus")
