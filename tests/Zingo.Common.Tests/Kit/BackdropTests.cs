@@ -33,6 +33,21 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void A_deepened_forest_stands_its_great_trunks_behind_the_hedge_and_strews_its_floor_before_its_trees()
+    {
+        using var play = Play.Start(stage => stage.Forest().Deepened());
+        var pieces = play.Frames(1).Find("Forest/Middle").Children.Select(piece => piece.Name).ToList();
+
+        Assert.Equal(pieces.IndexOf("treeline") + 1, pieces.IndexOf("light-shafts"));
+        Assert.Equal(pieces.IndexOf("trunks") + 1, pieces.IndexOf("forest-trunks"));
+        Assert.True(pieces.IndexOf("forest-trunks") < pieces.IndexOf("hedge"));
+        Assert.Equal([pieces.LastIndexOf("Patch") + 1, pieces.LastIndexOf("Patch") + 2],
+            pieces.Index().Where(piece => piece.Item == "forest-floor").Select(piece => piece.Index));
+        Assert.True(pieces.LastIndexOf("forest-floor") < pieces.IndexOf("pine"));
+        Assert.All(play.Find("Forest/Middle").AllInChildren<Visual>(true), visual => Assert.Equal(Backdrop.SortingLayer, visual.SortingLayer));
+    }
+
+    [Fact]
     public void A_lively_prop_keeps_to_wherever_it_is_put()
     {
         using var play = Play.Start(stage => stage.Prop("tree", 0, 0, 2).Sway(5).Bob(10).Pulse(0.1f));

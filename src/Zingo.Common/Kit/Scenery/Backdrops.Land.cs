@@ -62,6 +62,33 @@ public static partial class Backdrops
             near.Prop("mushroom", HalfWidth - 210, 6, 0.95f);
         });
 
+    /// <summary>
+    /// Deepens a <see cref="Forest"/>: great barked trunks rise between its far trees and its glade, behind the hedge,
+    /// shafts of sun fall among them, and its floor is strewn with leaves and pebbles. The trunks reach far above the
+    /// screen, so a camera that climbs stays in the wood.
+    /// </summary>
+    public static Node Deepened(this Node forest)
+    {
+        var middle = forest.Find("Middle") ?? throw new ArgumentException("Not a backdrop.", nameof(forest));
+        PutAfter(middle, "treeline", middle.Prop("light-shafts", -120, 1500, 1.1f));
+        PutAfter(middle, "trunks", middle.Strip("forest-trunks", 10, 0.9f).Tint(Color.Hex("#dde8d6")));
+        // A second spread, larger and shifted, for the deeper floor of a squarer screen.
+        var deeper = middle.Strip("forest-floor", -420, 1.2f);
+        deeper.X = 700;
+        PutAfter(middle, "Patch", deeper);
+        PutAfter(middle, "Patch", middle.Strip("forest-floor", -70));
+        return forest;
+    }
+
+    /// <summary>Gives a new piece of the middle layer its order and draws it just over the last piece of the name.</summary>
+    static void PutAfter(Node layer, string name, Node piece)
+    {
+        piece.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        var after = layer.Children.LastOrDefault(child => child.Name == name && child != piece);
+        if (after is not null)
+            piece.SiblingIndex = after.SiblingIndex + 1;
+    }
+
     /// <summary>A river that flows between two grassy banks. The near bank begins 300 backdrop units below the horizon.</summary>
     public static Node RiverBank(this Node stage, float? horizon = null, Daytime time = Daytime.Day) =>
         Compose(stage, "RiverBank", 10, horizon, time, layers =>
