@@ -22,8 +22,11 @@ public class BeaverTests
         play.Tap(Above(beaver.movement.Node, 80)).Until(() => Animation(play) is "Beaver_Tap_1" or "Beaver_Tap_2", 4).Until(() => !beaver.IsBusy, 8);
 
         // The radio bot comes by jeep and dances; the beaver roars it back to the jeep, which drives off with it.
+        // It dances at the front of the bank, drawn before the camp's fire behind it.
         var radio = beaver.botTravel;
-        play.Until(() => radio.activity.isReady, 25).Tap(Above(radio.Node, 60))
+        play.Until(() => radio.activity.isReady, 25);
+        Assert.True(radio.spineAnim.skeAnimation.Order > play.Find($"{BeaverScene.Camp}/Fire").Require<RigView>().Order, "the radio bot dances behind the fire");
+        play.Tap(Above(radio.Node, 60))
             .Until(() => Animation(play) == "Beaver_Bot_Travel", 8).Until(() => radio.spineAnim.skeAnimation.Animation == "Bot_Radio_Walk_Scare", 3)
             .Until(() => !beaver.IsBusy, 8).Until(() => radio.spineAnim.skeAnimation.Animation == "Bot_Radio_Drive", 10);
 

@@ -161,8 +161,10 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static void AddVisitor(Stage stage, BeaverActivityController beaver)
     {
-        // As far in as the jeep is long, which grows with the taller screen.
+        // The jeep parks as far in as it is long, which grows with the taller screen; its bot gets out and dances as far
+        // in as on the wide screens, clear of the camp's fire.
         var stop = HalfWidth - 190 * K;
+        var side = HalfWidth - 190;
         var drive = stage.Add("Jeep Way");
         var jeep = stage.Add(JeepName).At(HalfWidth + 320, HighY(150));
         var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 9).CuedSounds()
@@ -172,7 +174,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
             spineAnim = figure.Require<SpineObject>(),
             meshCar = figure.Require<RigView>(),
             jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
-            jumpOutCarPoint = stage.Add("Jeep Out").At(stop - 190, HighY(120)),
+            jumpOutCarPoint = stage.Add("Jeep Out").At(side - 190, HighY(120)),
             path = [drive.Add("1").At(HalfWidth + 320, HighY(150)), drive.Add("2").At(stop, HighY(150))],
             moveSpeed = 320,
         }).Require<Jeep>();
@@ -182,7 +184,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
             .Do(Spine);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 170 * K)) };
         bot.With(new Movement()).With(item);
-        var place = new Vector2(stop - 140, HighY(30));
+        var place = new Vector2(side - 140, HighY(30));
         bot.With(new StopPosition { stopPos = stage.Add("Radio Stop").At(place - new Vector2(150, 0)) });
         beaver.items.Add(item);
         var stars = stage.Add("Scare Stars").Rig(BeaverRigs.ScareStars, BotScareEffect, height: 150, loop: false)
@@ -196,6 +198,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
             movement = bot.Require<Movement>(),
             spineAnim = botFigure.Require<SpineObject>(),
             jeepCar = beaver.jeepController,
+            frontLayer = HighOrder - 1,
             path = [way.Add("1").At(place + new Vector2(-60, 60 * K)), way.Add("2").At(place)],
             effect = stars.Require<SpineObject>(),
         }).Require<BotTravel_Beaver>();

@@ -33,6 +33,9 @@ public sealed class BotTravel_Beaver : Component
     public List<Node> path = [];
     public float walkSpeed = 220, runSpeed = 420, jumpPower = 150, jumpTime = 0.425f;
     public int initLayer, currentPathId;
+
+    /// <summary>The least order it has out of the jeep, where it dances in front of the camp and its fire.</summary>
+    public int frontLayer;
     public bool pauseRefreshLayer = true;
     public SpineObject? effect;
     public AudioController? botAudioController;
@@ -41,7 +44,7 @@ public sealed class BotTravel_Beaver : Component
 
     protected override void OnFirstFrame()
     {
-        initLayer = jeepCar.meshCar.Order + 1;
+        initLayer = Math.Max(jeepCar.meshCar.Order + 1, frontLayer);
         botAudioController = spineAnim.Get<AudioController>();
         if (effect is { } stars)
             stars.Node.Require<RigView>().Completed += _ => stars.Node.IsActive = false;
@@ -68,7 +71,7 @@ public sealed class BotTravel_Beaver : Component
     public void JumpOutCar()
     {
         var seat = jeepCar.jumpOutCarPoint.Position;
-        After(0.25f * jumpTime, () => Figure.Order = jeepCar.meshCar.Order + 1);
+        After(0.25f * jumpTime, () => Figure.Order = initLayer);
         AudioManager.Play("Jump-Short");
         movement.Node.JumpTo(seat with { Z = movement.Node.Position.Z }, jumpPower, jumpTime).Linear().Then(() =>
         {
