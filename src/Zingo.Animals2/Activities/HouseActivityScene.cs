@@ -80,10 +80,13 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         floor.Prop("plant", -Screen.Width / 2f + 90, FloorLine + 10, 1.1f).Order(6).Sway(0.8f, 5);
     }
 
-    /// <summary>The animal's portrait in its frame, hung on the wall by two nails, which rises above a panel that covers the room.</summary>
+    /// <summary>
+    /// The animal's portrait in its frame, hung on the wall by two nails, which rises above a panel that covers the room. It
+    /// hangs on the bare wall between the window's right curtain and the shelf of books.
+    /// </summary>
     internal static AnimalPicture AddPicture(Stage stage, ANIMAL animal)
     {
-        var frame = stage.Add("AnimalPicture").At(400, 400);
+        var frame = stage.Add("AnimalPicture").At(Screen.Pick(500, 530, 560), 400);
         var picture = frame.Add("Picture").Sprite(Sprite.Stack(Sprite.Box(150, 130, 18).Tinted(Color.Hex("#f2c25c")),
             Sprite.Box(124, 104, 12).Tinted(Color.Hex("#e6f7ff")))).Order(7).Require<SpriteView>();
         frame.Add("Portrait").At(0, -44).Sprite("cast/" + GlobalDefine.NameOf(animal).ToLowerInvariant(), height: 88).Order(8);
