@@ -27,6 +27,14 @@ static class RiverDressing
     }
 
     /// <summary>
+    /// A row of soft patches of light and deeper pools over the water, rolling left with it at the speed given; rows laid
+    /// larger and brighter toward the near bank shade one body of water without bands.
+    /// </summary>
+    public static Node Shimmer(Node river, float y, float scale, float alpha, float flow, float width = Props.StripWidth) =>
+        river.Strip("water-shimmer", y, scale, speed: flow, width: width).Tint(Color.White.WithAlpha(alpha))
+            .Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+
+    /// <summary>
     /// Reeds, bushes and flowers standing along an edge from one side to the other, every few hundred units, swaying; the
     /// spans given are left clear for what stands there.
     /// </summary>
@@ -50,7 +58,7 @@ static class RiverDressing
         foreach (var (name, x, y, scale) in things)
         {
             if (name != "reeds")
-                river.Prop("ripples", x, y - 8 * scale, scale * 0.35f).Tint(Color.White.WithAlpha(0.7f));
+                river.Prop("ripple-ring", x, y - 6 * scale, scale * 0.75f);
             var thing = river.Prop(name, x, y, scale);
             if (name == "reeds")
                 thing.Sway(3, 3 + scale);

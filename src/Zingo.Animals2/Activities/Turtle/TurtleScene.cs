@@ -108,16 +108,29 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         river.Sun(420, Screen.Height / 2f - 150, 0.8f);
         river.Band("Bank", BankTop, EdgeY - 10, Color.Hex("#9be26d"), Color.Hex("#86d65c"));
         river.Strip("grass-edge", BankTop);
-        river.Prop("tree-tall", -640, BankTop - 30, 0.55f).Sway(0.8f, 5);
-        river.Prop("tree", -half + 110, BankTop - 40, 0.7f).Sway(0.8f, 6);
+        // Their crowns stay under the top of every screen.
+        river.Prop("tree-tall", -640, BankTop - 30, 0.48f).Sway(0.8f, 5);
+        river.Prop("tree", -half + 110, BankTop - 40, 0.55f).Sway(0.8f, 6);
         river.Prop("bush-flowers", -130, BankTop - 20, 0.45f);
         river.Prop("rocks", -300, BankTop - 50, 0.35f);
         river.Prop("grass", -430, Y(200), 0.8f).Sway(3, 4);
         river.Prop("daisy", 60, Y(150), 0.5f).Sway(4, 5);
         river.Prop("grass", 460, Y(160), 0.7f).Sway(3, 5);
         var foot = -Screen.Height / 2f;
-        RiverDressing.Water(river, EdgeY, Math.Min(foot, Y(-620)) - 40, rows: 4);
-        river.Strip("bank", EdgeY);
+        // One body of water, the bank mirrored in it, with soft light and deeper pools drifting on it and glints flowing by.
+        RiverDressing.Water(river, EdgeY, Math.Min(foot, Y(-620)) - 40, rows: 0);
+        river.Strip("hedge", EdgeY - 14, 0.6f).Scaled(0.6f, -0.5f).Tint(Color.Hex("#12507f").WithAlpha(0.2f));
+        RiverDressing.Shimmer(river, EdgeY - 140, 0.8f, 0.6f, 16);
+        RiverDressing.Shimmer(river, EdgeY - 390, 1, 0.75f, 24);
+        RiverDressing.Shimmer(river, foot + 130, 1.25f, 0.85f, 32);
+        river.Strip("glints", EdgeY - 210, 0.7f, speed: 22).Tint(Color.White.WithAlpha(0.5f));
+        river.Strip("glints", Y(-450), 0.9f, speed: 34).Tint(Color.White.WithAlpha(0.6f));
+        river.Strip("bank-high", EdgeY + 28).Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
+        // Bushes and flowers at the bank's front corners, left and right of what stands on it.
+        river.Prop("bush-berries", -half + 70, EdgeY + 70, 0.5f);
+        river.Prop("tulip", -half + 190, EdgeY + 50, 0.5f).Sway(4, 5);
+        river.Prop("bush-flowers", half - 90, EdgeY + 80, 0.55f);
+        river.Prop("daisy", half - 230, EdgeY + 60, 0.5f).Sway(4, 4);
         // Reeds at the water's edge, clear of the nest, the bowl and the slide, which stand there.
         RiverDressing.EdgeRow(river, EdgeY + 4, 0.75f, -half + 60, half - 40, ["reeds"], (-760, -360), (-260, 140), (300, 780));
         // The lower water: pads and lotus flowers on either side of the whirlpool, a drifting log, and the shallows along

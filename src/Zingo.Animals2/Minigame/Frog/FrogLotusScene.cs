@@ -18,7 +18,7 @@ sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
     public const string Music = "Music-Frog-Lotus";
 
     const string GiftPicture = "froglotus/gift", FlowerPicture = "minigame/lotus-flower", FireworkPicture = "froglotus/firework";
-    const string PadPicture = "froglotus/pad", RingPicture = "froglotus/ring";
+    const string PadPicture = "froglotus/pad", RingPicture = "kit/scenery/ripple-ring";
 
     const float LeafWidth = 360, LeafSpacing = 430, PartOffset = 2600, BankX = -1500;
 

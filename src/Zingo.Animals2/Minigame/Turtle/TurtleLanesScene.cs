@@ -166,9 +166,9 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         lanes.Add("Bank Shade").At(0, top - 50).Sprite(Sprite.Gradient(width, 100, Color.Hex("#12507f").WithAlpha(0.4f),
             Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
         // Soft light and deeper pools, larger and brighter the nearer they lie, drifting at the pace of their water.
-        Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width);
-        Shimmer(lanes, (top + riverBottom) / 2 + 40, 0.9f, 0.7f, LaneFlow(WaterLane.Lane_2), width);
-        Shimmer(lanes, riverBottom + 250, 1.15f, 0.85f, LaneFlow(WaterLane.Lane_4), width);
+        RiverDressing.Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width).Order(LaneOrder);
+        RiverDressing.Shimmer(lanes, (top + riverBottom) / 2 + 40, 0.9f, 0.7f, LaneFlow(WaterLane.Lane_2), width).Order(LaneOrder);
+        RiverDressing.Shimmer(lanes, riverBottom + 250, 1.15f, 0.85f, LaneFlow(WaterLane.Lane_4), width).Order(LaneOrder);
         foreach (var (lane, _, centre, bottom) in Lanes)
         {
             var index = (int)lane;
@@ -213,11 +213,6 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             near.Prop("pebbles", x - middle - 170, foot + 12, 0.8f).Order(FrontOrder);
         }
     }
-
-    /// <summary>A row of the kit's soft light and deeper pools over the water, rolling left with it.</summary>
-    static void Shimmer(Node lanes, float y, float scale, float alpha, float flow, float width) =>
-        lanes.Strip("water-shimmer", y, scale, speed: flow, width: width).Tint(Color.White.WithAlpha(alpha)).Order(LaneOrder)
-            .Set<SpriteView>(view => view.Sprite = view.Sprite?.Cached());
 
     /// <summary>The lines of a lane's current, wavy and broken, rolling left with its water.</summary>
     static void Current(Node lanes, string name, float y, float scale, float flow, float width)
