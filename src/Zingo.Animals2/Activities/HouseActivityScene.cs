@@ -77,7 +77,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");
         floor.Prop("rug", 40, OnFloor(new(0, -330)).Y, 1.35f).Order(5);
-        floor.Prop("plant", -Screen.Width / 2f + 90, FloorLine + 10, 1.1f).Order(6).Sway(0.8f, 5);
+        floor.Prop("plant", -Screen.Width / 2f + 150, FloorLine + 10, 1.05f).Order(6).Sway(0.8f, 5);
     }
 
     /// <summary>

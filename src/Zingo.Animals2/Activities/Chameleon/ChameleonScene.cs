@@ -50,7 +50,8 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
 
     static Vector2 TubPlace => OnFloor(new(Screen.Pick(250, 330, 380), -500));
 
-    static Vector2 SprayerPlace => OnFloor(new(Screen.Pick(690, 690, 760), -320));
+    /// <summary>On the squarer screen the chameleon reaches farther, so the stool stands farther right, clear of the last flower.</summary>
+    static Vector2 SprayerPlace => OnFloor(new(Screen.Pick(880, 690, 760), -320));
 
     static readonly string[] Jars = ["blue", "pink", "yellow", "purple"];
 
@@ -84,6 +85,9 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         AddSprayer(stage, cham);
         AddJars(stage, cham);
         AddTub(stage, cham);
+        // The widest screen has room on the right for a second plant at the wall, to match the one on the left.
+        if (Screen.Ratio == ScreenRatio.Phone)
+            stage.Find("Floor")!.Prop("plant", Screen.Width / 2f - 150, FloorLine + 10, 1).Mirrored().Order(6).Sway(0.8f, 5.5f);
 
         var node = stage.Add("Chameleon").At(OnFloor(new(40, -400)));
         var figure = cham.StandOn(node, ChameleonRigs.Chameleon, nameof(Cham_Idle), Height, GroundOrder,
