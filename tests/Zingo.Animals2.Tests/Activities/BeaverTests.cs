@@ -121,6 +121,30 @@ public class BeaverTests
         Assert.Equal(2 * beaver.spawnBotTime, beaver.runningTime, 0.1f);
     }
 
+    /// <summary>
+    /// The beaver that climbs the big tree and shakes it, drawn behind the tree, shows beside its crown and keeps its head under
+    /// the top of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_beaver_up_the_big_tree_stays_in_the_picture(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_ACTIVITY_SCENE + "Beaver", ratio: ratio).UntilReady().Wait(0.5f);
+        var beaver = Controller(play);
+        play.Tap(BeaverScene.Tree).Until(() => Animation(play) == "Beaver_GamCayTo", 8);
+        var (top, beside) = (0f, 0f);
+        for (var i = 0; i < 30 && Animation(play) == "Beaver_GamCayTo"; i++)
+        {
+            top = Math.Max(top, RoomLayout.OnScreen(beaver.skeAnim.Bounds).Top / Screen.Height);
+            beside = Math.Max(beside, beaver.skeAnim.Bounds.Right - beaver.bigTree.Bounds.Right);
+            play.Wait(0.05f);
+        }
+        Assert.True(beside > 60, $"the beaver shows only {beside:F0} units beside the tree's crown");
+        Assert.True(top is > 0.5f and <= 1, $"the beaver's head reaches {top:P0} of the screen's height up the tree");
+    }
+
     [Fact]
     public void Carved_statues_never_repeat_the_last_one_and_all_start_unseen()
     {

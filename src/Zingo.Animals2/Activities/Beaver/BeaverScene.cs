@@ -30,6 +30,9 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
 
     static float HighY(float up) => HighLine + up * K;
 
+    /// <summary>How far over the point where it holds on to the big tree the shaking beaver reaches, with a margin.</summary>
+    const float ClimbReach = 345;
+
     static float LowY(float down) => LowLine - down * K;
 
     protected override Vector2 BowlAt => new(-HalfWidth + 330, HighY(0));
@@ -93,7 +96,10 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-170, 0), new(170, 370 * K)) };
         tree.With(item).With(new StopPosition { stopPos = stage.Add("Tree Stop").At(foot + new Vector2(-90, -25 * K)) });
         beaver.items.Add(item);
-        beaver.eatTreePosition = stage.Add("Tree Climb").At(foot + new Vector2(-40, 110 * K)).Turned(-14);
+        // Up the trunk at the crown's right side, where the beaver behind it shows its face; low enough on the wide screens
+        // that its head, shaking, stays under the top of the screen.
+        var climb = Math.Min(foot.Y + 110 * K, Screen.Height / 2f - ClimbReach);
+        beaver.eatTreePosition = stage.Add("Tree Climb").At(foot.X + 150 * K, climb).Turned(8);
         beaver.initItemPosition = stage.Add("Tree Drop From").At(foot + new Vector2(60, 230 * K));
         beaver.dropItemPosition = stage.Add("Tree Drop To").At(foot + new Vector2(110, -20 * K));
         beaver.animalPicture = HouseActivityScene.AddPicture(stage, ANIMAL.BEAVER);
