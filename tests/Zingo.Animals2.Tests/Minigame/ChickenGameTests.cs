@@ -129,6 +129,27 @@ public class ChickenGameTests
         Assert.False(play.Has("StickBase"));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void At_the_coop_end_of_the_yard_the_hens_thought_moves_to_her_other_side_and_stays_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, 1, ratio).UntilReady().Wait(1);
+        var hen = MN_Chicken_Manager.ST_Instance!.m_MotherControll!;
+        var cloud = play.Find("Hen/Think/Bubble");
+        // At the far left end she stands left of the middle, and her thought lies to her right.
+        Assert.True(cloud.X > hen.Node.X);
+        WalkTo(play, hen, new(1300, 200));
+        WalkTo(play, hen, new(2280, 150));
+        play.Wait(2);
+        Assert.InRange(hen.Node.X, 2100, ChickenGameScene.YardHalfWidth);
+        Assert.True(cloud.X < hen.Node.X);
+        foreach (var x in new[] { cloud.X - 90, cloud.X + 90 })
+            Assert.InRange(Camera.Main.WorldToViewport(new(x, cloud.Y, 0)).X, 0, 1);
+        // Above the run the coop's house is in the way: she stays in front of it.
+        play.Tap(new Vector3(2000, 600, 0)).Wait(2);
+        Assert.InRange(hen.Node.Y, -300, 330);
+    }
+
     static void Collect(Play play, MN_Chicken_ChickenMother hen, MN_Chicken_ChickenBaby chick)
     {
         for (var i = 0; i < 8 && !hen.lines.Any(line => line.Contains(chick)); i++)

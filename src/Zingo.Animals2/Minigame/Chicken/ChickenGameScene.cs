@@ -47,6 +47,9 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
 
     public static readonly Rect Coop = Rect.Between(new(1620, -260), new(2350, 650));
 
+    /// <summary>The coop's house and the corner behind it, which walkers go round: the hen comes home in front of its door.</summary>
+    static readonly Rect CoopHouse = Rect.Between(new(1690, 330), new(YardHalfWidth, BackFence));
+
     static readonly Vector2[] Patrol =
         [new(-1300, -800), new(-700, -760), new(-300, -300), new(-400, 450), new(150, 560), new(1000, 450), new(1050, -300), new(800, -800)];
 
@@ -59,7 +62,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
             MN_CameraControll.BotSound, MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Wood-Door", "Knock", "Pop");
 
         var manager = new MN_Chicken_Manager();
-        manager.yard.walls.AddRange([HedgeLeft, HedgeRight]);
+        manager.yard.walls.AddRange([HedgeLeft, HedgeRight, CoopHouse]);
         manager.coopArea = Coop;
         stage.Add("Manager").With(manager);
 
@@ -209,7 +212,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         cloud.Add("Back").Sprite(ThoughtBuilding.Puff(180)).Order(8000);
         cloud.Add("Chick").At(0, -50).Rig(ChickenGameRigs.Chick, nameof(Chicken_Baby_Wait), height: 100, order: 8001);
         bubble.m_ListThink.AddRange([think.Find("Dot 1")!, think.Find("Dot 2")!, cloud]);
-        think.With(bubble);
+        think.With(bubble).With<ThoughtTowardTheMiddle>();
         manager.m_ThinkControll = bubble;
 
         stage.Add("Stick").With(new CHeroBot_DragControll
@@ -354,5 +357,31 @@ public sealed class MN_Chicken_HouseRabbit : Component
             chick.ChangeAnim(Chicken_Baby_Wait, true);
             chick.StartAutoWait();
         });
+    }
+}
+
+/// <summary>
+/// Keeps the hen's thought on the side of her toward the middle of the screen, so that at the yard's ends, where the camera
+/// stops and she walks on towards the edge, her bubble does not go off the screen: it moves to her other side, mirrored.
+/// </summary>
+public sealed class ThoughtTowardTheMiddle : Component
+{
+    /// <summary>How far from the middle the hen goes before her thought changes sides, so that it does not flicker.</summary>
+    public const float Margin = 400;
+
+    /// <summary>1 while the thought lies to the hen's right, −1 while it lies to her left.</summary>
+    [Runtime] public int side = 1;
+
+    protected override void OnUpdate()
+    {
+        if (Node.Parent is not { } hen || Camera.Main is not { } camera)
+            return;
+        var fromMiddle = hen.X - camera.Node.X;
+        var wanted = fromMiddle > Margin ? -1 : fromMiddle < -Margin ? 1 : side;
+        if (wanted == side)
+            return;
+        side = wanted;
+        foreach (var part in Node.Children.Append(Node))
+            part.LocalPosition = part.LocalPosition with { X = -part.LocalPosition.X };
     }
 }
