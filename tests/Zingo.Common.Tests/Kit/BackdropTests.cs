@@ -40,7 +40,8 @@ public sealed class BackdropTests
 
         Assert.Equal(pieces.IndexOf("treeline") + 1, pieces.IndexOf("light-shafts"));
         Assert.Equal(pieces.IndexOf("trunks") + 1, pieces.IndexOf("forest-trunks"));
-        Assert.True(pieces.IndexOf("forest-trunks") < pieces.IndexOf("hedge"));
+        Assert.Equal(pieces.IndexOf("forest-trunks") + 1, pieces.IndexOf("forest-trunks-upper"));
+        Assert.True(pieces.IndexOf("forest-trunks-upper") < pieces.IndexOf("hedge"));
         Assert.Equal([pieces.LastIndexOf("Patch") + 1, pieces.LastIndexOf("Patch") + 2],
             pieces.Index().Where(piece => piece.Item == "forest-floor").Select(piece => piece.Index));
         Assert.True(pieces.LastIndexOf("forest-floor") < pieces.IndexOf("pine"));

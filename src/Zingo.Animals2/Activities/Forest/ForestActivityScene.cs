@@ -41,6 +41,9 @@ public abstract class ForestActivityScene(ANIMAL animal) : Scene(GlobalDefine.Ac
     /// <summary>Pieces of the kit's forest that the animal's own props take the place of, by name: "log", "mushrooms".</summary>
     protected virtual IReadOnlyList<string> ClearedScenery => [];
 
+    /// <summary>Whether the glade stands in the deepened forest, among great trunks and on a strewn floor.</summary>
+    protected virtual bool Deepened => false;
+
     /// <summary>The animal's controller, which the scene fills in.</summary>
     protected abstract ForestActivity NewController();
 
@@ -63,7 +66,9 @@ public abstract class ForestActivityScene(ANIMAL animal) : Scene(GlobalDefine.Ac
         controller.beginScaleY = Ground.Bottom;
         controller.fullScaleY = Ground.Top;
         controller.EnableBot = false;
-        AddGlade(stage, ClearedScenery);
+        var glade = AddGlade(stage, ClearedScenery);
+        if (Deepened)
+            glade.Deepened();
         var hints = new BackgroundAnimation { timePerPlay = HintSeconds };
         controller.bgAnimation = hints;
         var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);

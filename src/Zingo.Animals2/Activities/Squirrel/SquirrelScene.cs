@@ -40,6 +40,8 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     protected override IReadOnlyList<string> ClearedScenery => ["log", "mushrooms", "stump"];
 
+    protected override bool Deepened => true;
+
     protected override ForestActivity NewController() => new SquirrelController();
 
     protected override void AddAnimal(Stage stage, ForestActivity controller)

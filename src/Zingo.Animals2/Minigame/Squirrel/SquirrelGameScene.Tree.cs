@@ -45,7 +45,8 @@ sealed partial class SquirrelGameScene
     /// </summary>
     static void AddScenery(Stage stage)
     {
-        var forest = stage.Forest(horizon: -120);
+        var forest = stage.Forest(horizon: -120).Deepened();
+
         forest.Find("Near")?.DestroyNow();
         forest.Find("Middle/Haze")?.DestroyNow();
         var heights = stage.Add("Heights");
@@ -56,6 +57,9 @@ sealed partial class SquirrelGameScene
 
         // The far trunks of the forest floor go on up into the haze, paler as they rise, with nearer ones before them.
         var woods = stage.Add("Woods");
+        // The forest's great trunks fade into the haze as they rise, so that the branches to tap stand out before them.
+        var haze = Color.Hex("#bdeedc");
+        woods.Band("Haze", RoofY, 250, haze.WithAlpha(0.7f), haze.WithAlpha(0.6f), haze.WithAlpha(0));
         for (var i = 0; i < 2; i++)
             woods.Strip("trunks-far", 1060 + i * 1180).Faded(0.85f - i * 0.3f);
         woods.Strip("trunks", 1100, 1.1f).Faded(0.55f);
@@ -70,6 +74,9 @@ sealed partial class SquirrelGameScene
         woods.Strip("treeline", AboveRoofY + 160, 1.1f).Faded(0.55f);
         woods.Strip("treeline", AboveRoofY, 1.5f);
         woods.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        // What stands far off, behind the forest's great trunks.
+        foreach (var far in woods.Children.Where(piece => piece.Name is "trunks-far" or "trunks" or "ray"))
+            far.OrderAll(Backdrop.MiddleOrder - 1, Backdrop.SortingLayer);
 
         // Clouds drift past above the roof, slower than the climb, and so seem far away.
         var sky = stage.Add("Sky").With(new ParallaxLayer { RisingNearness = 0.6f });

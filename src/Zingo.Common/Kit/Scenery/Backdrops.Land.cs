@@ -64,13 +64,16 @@ public static partial class Backdrops
 
     /// <summary>
     /// Deepens a <see cref="Forest"/>: great barked trunks rise between its far trees and its glade, behind the hedge,
-    /// shafts of sun fall among them, and its floor is strewn with leaves and pebbles. The trunks reach far above the
-    /// screen, so a camera that climbs stays in the wood.
+    /// shafts of sun fall among them, and its floor is strewn with leaves and pebbles. The trunks reach 3000 above the
+    /// horizon, so a camera that climbs a long way stays in the wood.
     /// </summary>
     public static Node Deepened(this Node forest)
     {
+        const float TrunksRise = 1800 * 0.9f;
         var middle = forest.Find("Middle") ?? throw new ArgumentException("Not a backdrop.", nameof(forest));
         PutAfter(middle, "treeline", middle.Prop("light-shafts", -120, 1500, 1.1f));
+        // The trunks go on up, without their roots, as far again.
+        PutAfter(middle, "trunks", middle.Strip("forest-trunks-upper", 10 + TrunksRise, 0.9f).Tint(Color.Hex("#dde8d6")));
         PutAfter(middle, "trunks", middle.Strip("forest-trunks", 10, 0.9f).Tint(Color.Hex("#dde8d6")));
         // A second spread, larger and shifted, for the deeper floor of a squarer screen.
         var deeper = middle.Strip("forest-floor", -420, 1.2f);
