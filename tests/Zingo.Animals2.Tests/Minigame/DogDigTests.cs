@@ -33,6 +33,10 @@ public class DogDigTests
         Assert.Equal(MN_DOG_STATE.Fun, Dog.m_State);
         play.Until(() => !Dog.m_IsDig, 2).Until(() => play.Find("Think").IsActive, 2);
         Assert.True(play.Find("Think/ThinkCoffer").IsActive);
+        // It carries the key in its mouth, where it shows, in front of its face.
+        var (key, dog) = (play.Get<UpdateFollowBone>().Node, Dog.m_SpineDogControll.Require<RigView>());
+        Assert.InRange(Vector2.Distance(key.XY, dog.Bone("mouth").Position), 0, 40);
+        Assert.True(key.Children[0].Require<SpriteView>().Order > dog.Order);
 
         // To the chest: the key goes into its lock, it opens, its treasure comes out and the dog's room comes back.
         var chest = play.Get<MN_Dog_CofferControll>();

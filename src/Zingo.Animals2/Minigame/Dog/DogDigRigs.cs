@@ -13,8 +13,8 @@ sealed class DogDigRigs : RigSet
     /// <summary>How long a bomb burns before it goes up, and how fast its animation runs meanwhile.</summary>
     public const float FuseSeconds = 1.2f, FuseSpeed = 1.3f;
 
-    /// <summary>The bone that carries the key, in the dog's mouth.</summary>
-    public const string KeyBone = "head";
+    /// <summary>The bone that carries the key, in the dog's mouth: a little under the mouth's middle, so the key leaves the nose clear.</summary>
+    public const string KeyBone = "key";
 
     /// <summary>Front paws scrabbling at the earth, quickly, over and over.</summary>
     static Motion Paws => (Turn("leg_front_near", (0, -10), (0.12, -75), (0.24, -10))
@@ -28,6 +28,7 @@ sealed class DogDigRigs : RigSet
 
     public static readonly Rig Dog = Rig.From(Cast.Dog.Name).Named("animals2/doggame-dog")
         .Attach(Whole, Rig.From(DiggingRigs.Art + "web"), x: 0, y: 170, height: 380, name: "web").Hiding("web")
+        .Bone(KeyBone, "head", x: -26, y: 2)
         .Animation(DogAnim.Dog_Walk, Moves.Walk & Rock("tail", 14, 0.4f) & Face.Happy)
         .Animation(DogAnim.Dog_Mini_Idle, Moves.Idle & Rock("tail", 12, 0.8f))
         .Animation(DogAnim.Dog_Mini_Fun, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Wiggle & Face.Laughing) & Wag(1.6f),

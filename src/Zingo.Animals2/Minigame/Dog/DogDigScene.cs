@@ -23,7 +23,10 @@ sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
     /// <summary>The earth, the hollows over it (they take three orders), and the earth that crumbles over a hollow as it is dug or filled.</summary>
     const int EarthOrder = -4, HollowOrder = -3, CrumbleOrder = 0;
 
-    const int BuriedOrder = 4, TurfOrder = 6, DogOrder = 8, HintOrder = 40;
+    const int BuriedOrder = 4, TurfOrder = 6, HintOrder = 40;
+
+    /// <summary>The dog's draw order, over the earth and what is buried in it.</summary>
+    internal const int DogOrder = 8;
     const float DogRadius = 160, Speed = 7500, DogGrip = 0.05f, SurfaceGrip = 30, SkyTop = 1300;
 
     /// <summary>The dog's own layer, which loose finds do not bump into.</summary>

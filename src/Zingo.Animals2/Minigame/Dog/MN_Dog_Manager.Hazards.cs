@@ -7,7 +7,10 @@ public sealed partial class MN_Dog_Manager
 {
     public const float ScoldSeconds = 2.167f;
 
-    const int BurningOrder = -5, BlastOrder = 10, RestingOrder = 5, CarriedKeyOrder = -2;
+    const int BurningOrder = -5, BlastOrder = 10, RestingOrder = 5;
+
+    /// <summary>The carried key is drawn just over the dog, so that it shows held in its mouth.</summary>
+    const int CarriedKeyOrder = DogDigScene.DogOrder + 1;
     const float CameraBackSeconds = 0.7f, KeySpinSeconds = 1.7f, KeyGrowSeconds = 0.5f, KeyFlySeconds = 0.7f;
 
     public SpineControll? m_BoomControll_1;
