@@ -21,6 +21,14 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
     /// <summary>How far above the branch's middle its top is.</summary>
     const float BranchTop = 30;
 
+    /// <summary>
+    /// The branch's drawing: its width and height, where its bark begins at the tip, and how far the bark runs from the tip
+    /// to the drawing's right side; and where the tip stands, behind the chameleon's tail.
+    /// </summary>
+    const float BranchDrawing = 1400, BranchDrawingHeight = 320, BranchTipInDrawing = 120, BranchSpan = BranchDrawing - BranchTipInDrawing;
+
+    const float BranchTip = -200;
+
     const float FlyReach = 100, BotReach = 115, TipReach = 110, TongueWidth = 24;
     const float FlySpeed = 150, FlyBob = 70, BotSpeed = 170;
 
@@ -122,7 +130,11 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
     static void AddChameleon(Stage stage, MNG_Chameleon_Controller manager)
     {
         var branchY = -HalfHeight + Screen.Pick(200f, 150f, 150f);
-        var branch = stage.Add("Branch").At(HalfWidth - 560, branchY).Sprite(Sprite.Named("chameleonflies/branch").Cached(), width: 1500)
+        // The branch's tip stays under the chameleon's tail and its root beyond the right edge, longer on the wider screen.
+        var width = Math.Max(1500, (HalfWidth + 300) / BranchSpan * BranchDrawing);
+        var tipToMiddle = (BranchDrawing / 2 - BranchTipInDrawing) * width / BranchDrawing;
+        var branch = stage.Add("Branch").At(BranchTip + tipToMiddle, branchY)
+            .Sprite(Sprite.Named("chameleonflies/branch").Cached(), width: width, height: 1500 * BranchDrawingHeight / BranchDrawing)
             .Order(StemOrder);
         // Leafy sprigs grow from the branch: one at its tip behind the chameleon's tail, one at the edge of the screen.
         branch.Prop("leaves", -640, BranchTop - 10, 0.34f).Sway(4, 4.5f).Order(StemOrder + 1);

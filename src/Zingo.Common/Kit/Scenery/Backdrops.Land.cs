@@ -136,8 +136,9 @@ public static partial class Backdrops
         middle.Strip("grass-edge", 0);
         middle.Band("Ground", -80, -Beyond, Color.Hex("#8cd960"));
         middle.Patch(0, -255, 1600, 290, "#9be26d");
-        middle.Plant(0.9f, ("tree-tall", -HalfWidth + 400, -16, 0.58f), (leftTree, -HalfWidth + 170, -80, 1.05f));
-        middle.Plant(0.9f, (rightTree, HalfWidth - 140, -60, 0.92f));
+        // The trees at the sides stand whole on every screen, their crowns just inside its edges.
+        middle.Plant(0.9f, ("tree-tall", -HalfWidth + 400, -16, 0.58f), (leftTree, -HalfWidth + 215, -80, 1.05f));
+        middle.Plant(0.9f, (rightTree, HalfWidth - 180, -60, 0.92f));
         middle.Prop("bush-berries", HalfWidth - 340, -50, 0.55f);
         middle.Prop("rocks", -HalfWidth + 350, -110, 0.38f);
         middle.Plant(5, ("grass", -470, -90, 0.7f), ("grass", 230, -70, 0.6f), ("grass", 760, -220, 0.9f));
