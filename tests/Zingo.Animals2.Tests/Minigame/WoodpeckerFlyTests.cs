@@ -12,10 +12,13 @@ public class WoodpeckerFlyTests
 
     static MN_Woodpecker_Controll Bird => Manager.p_Controll!;
 
-    [Fact]
-    public void A_child_wakes_the_woodpecker_flaps_it_through_the_gates_with_slow_taps_lands_on_the_great_tree_and_goes_back()
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void A_child_wakes_the_woodpecker_flaps_it_through_the_gates_with_slow_taps_lands_on_the_great_tree_and_goes_back(
+        ScreenRatio ratio)
     {
-        using var play = Play.Start(new PlayOptions { Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
+        using var play = Play.Start(new PlayOptions { Ratio = ratio, Before = () => UserCacherAnimal2.FIRST_TIME_INTRO = false })
             .ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Woodpecker")
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
@@ -48,8 +51,10 @@ public class WoodpeckerFlyTests
         Assert.Equal(nameof(MN_WOODPECKER_ANIM.WoodPK_MNG_Final), Bird.Require<RigView>().Animation);
         Assert.True(Vector2.Distance(Bird.Node.XY, Bird.m_PosEnd.XY) < 1);
         play.Wait(4);
-        Assert.All([Manager.m_Cloud_White!, Manager.m_BotBB_1!, Manager.m_BotBB_2!, Manager.m_BotLeaves!.Children[0]],
-            actor => Assert.True(OnScreen(actor), $"{actor.Name} in view"));
+        Assert.True(OnScreen(Manager.m_BotLeaves!.Children[0]), "the leaf bot in view");
+        // Once in, the cloud and the balloon bots stay in view as they shuttle, on the narrower screen too.
+        for (var look = 0; look < 12; look++, play.Wait(0.25f))
+            Assert.All([Manager.m_Cloud_White!, Manager.m_BotBB_1!, Manager.m_BotBB_2!], actor => Assert.True(OnScreen(actor), $"{actor.Name} in view"));
         play.UntilScene(GlobalDefine.ActivityOf(ANIMAL.WOODPECKER), 8).UntilReady();
     }
 
@@ -170,7 +175,8 @@ public class WoodpeckerFlyTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void The_woodpecker_and_the_trees_it_flies_among_stand_a_fifth_of_the_screen_tall_asleep_and_in_flight(ScreenRatio ratio)
+    public void The_woodpecker_stands_over_a_quarter_of_the_screen_tall_and_the_trees_it_flies_among_a_fifth_asleep_and_in_flight(
+        ScreenRatio ratio)
     {
         using var play = Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f);
         var asleep = Tall(Bird.Require<RigView>());
@@ -180,8 +186,8 @@ public class WoodpeckerFlyTests
             .Where(tree => tree.Node.IsActiveInScene && OnScreen(tree.Node)).Select(Tall).ToList();
         Assert.NotEmpty(trees);
 
-        // A figure's box stands a little taller than what of it is drawn, so the bird's is held to a little more than a fifth.
-        Assert.All([asleep, flying], tall => Assert.InRange(tall, 0.22f, 0.5f));
+        // A figure's box stands a little taller than what of it is drawn.
+        Assert.All([asleep, flying], tall => Assert.InRange(tall, 0.26f, 0.5f));
         Assert.All(trees, tall => Assert.InRange(tall, 0.2f, 0.8f));
     }
 

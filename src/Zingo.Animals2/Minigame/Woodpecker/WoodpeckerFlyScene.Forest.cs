@@ -103,10 +103,10 @@ sealed partial class WoodpeckerFlyScene
         var tree = manager.p_BGManager!.m_TreeFinal = play.Add("TreeFinal").At(Parking);
         tree.Add("Trunk").At(200, 0).Sprite(Sprite.Named("woodpecker/tree").Cached(), height: 1900)
             .Order(TreeOrder);
-        tree.Add("Branch").At(30, 700).Scaled(-1, 1).Sprite("woodpecker/branch", height: 200)
+        tree.Add("Branch").At(30, 640).Scaled(-1, 1).Sprite("woodpecker/branch", height: 200)
             .Order(TreeOrder + 1);
         tree.Add(m_NAME_TREE_END).At(-1100, 0).Box(100, 6000).AsTrigger();
-        manager.p_Controll!.m_PosEnd = Mark(-250, 930);
+        manager.p_Controll!.m_PosEnd = Mark(-250, 870);
 
         manager.m_Cloud_White = AddWhiteCloud(tree.Add("ShowCloud"));
         (manager.m_PosStart_Left, manager.m_PosAc1_Left, manager.m_PosAc2_Left) = (Mark(2400, 1100), Mark(520, 1050), Mark(760, 1110));
@@ -114,7 +114,9 @@ sealed partial class WoodpeckerFlyScene
             .Rig(WoodpeckerFlyRigs.BalloonBot, nameof(MN_WOODPECKER_ANIM_BOT_BB.Bot_BongBong_Do), 300, ItemOrder);
         manager.m_BotBB_2 = tree.Add("ShowBalloon").At(Parking)
             .Rig(WoodpeckerFlyRigs.BalloonBot, nameof(MN_WOODPECKER_ANIM_BOT_BB.Bot_BongBong_Vang), 300, ItemOrder);
-        (manager.m_PosStart_Right, manager.m_PosAc1_Right, manager.m_PosAc2_Right) = (Mark(2300, 400), Mark(900, 700), Mark(1250, 300));
+        // The balloon bots shuttle nearer the tree on the narrower squarer screen, so that they stay in it.
+        (manager.m_PosStart_Right, manager.m_PosAc1_Right, manager.m_PosAc2_Right) =
+            (Mark(2300, 400), Mark(Screen.Pick(780f, 900, 900), 700), Mark(Screen.Pick(1000f, 1250, 1250), 300));
 
         var rider = manager.m_BotLeaves = tree.Add("ShowLeaves").At(Parking);
         rider.Add("Rider").Rig(WoodpeckerFlyRigs.LeafBot, nameof(MN_WOODPECKER_ANIM_BOT_LEAVES.MNG_Bot_La_Fly), 260, ItemOrder);

@@ -16,7 +16,13 @@ namespace Zingo.Animals2;
 sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
 {
     const int TreeOrder = 0, ItemOrder = 10, BirdOrder = 20, NearOrder = 30;
-    const float BirdHeight = 400, BirdRadius = 105, FlapSpeed = 620, Lead = 560, KnockSpeed = 700;
+    const float BirdHeight = 400, BirdRadius = 105, FlapSpeed = 620, KnockSpeed = 700;
+
+    /// <summary>
+    /// How far ahead of the bird the camera flies: less on the narrower squarer screen, so that a bird knocked back by a
+    /// plane stays in sight.
+    /// </summary>
+    static float Lead => Screen.Pick(460f, 560, 560);
     const float Ground = -520, Ceiling = 500, CruisingHeight = 300;
 
     /// <summary>How far below its slot a plane flies, so that its pilot passes under the corner buttons of a wide screen.</summary>
