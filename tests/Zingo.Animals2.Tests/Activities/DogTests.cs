@@ -80,6 +80,24 @@ public class DogTests
         Assert.InRange(play.Find("Dog").X, -1e6f, 1e6f);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_the_dog_jumps_onto_its_chair_and_naps_there_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, 1, ratio).UntilReady().Wait(0.5f);
+        var dog = Controller(play);
+        var figure = play.Find("Dog/Figure").Require<RigView>();
+        play.Tap("Chair/Picture").Until(() => Animation(play) == "Dog_Jump", 10);
+        var right = 0f;
+        play.Until(() =>
+        {
+            right = Math.Max(right, RoomLayout.OnScreen(figure.Bounds).Right);
+            return dog.dogStatus == ANIMAL_STATUS.SLEEPING;
+        }, 10).Wait(1);
+        right = Math.Max(right, RoomLayout.OnScreen(figure.Bounds).Right);
+        Assert.True(right <= Screen.Width, $"the dog reaches {right} on a screen {Screen.Width} wide");
+    }
+
     [Fact]
     public void The_torn_paper_fades_back_in_and_is_tapped_again_only_once_it_is_whole()
     {

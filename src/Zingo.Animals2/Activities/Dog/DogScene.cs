@@ -23,7 +23,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
 
     static Vector2 ShowerPlace => OnFloor(new(Screen.Pick(330, 300, 340), -230));
 
-    static Vector2 ChairPlace => OnFloor(new(Screen.Pick(790, 770, 860), -280));
+    static Vector2 ChairPlace => OnFloor(new(Screen.Pick(740, 770, 860), -280));
 
     static Vector2 BallPlace => OnFloor(new(Screen.Pick(120, 60, 80), -480));
 
