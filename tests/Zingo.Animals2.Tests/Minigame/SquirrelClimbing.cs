@@ -38,9 +38,14 @@ static class SquirrelClimbing
             .MinBy(branch => branch.GetPosition().Y);
     }
 
-    // A slow finger, a little off the branch's middle.
-    public static Play SlowTap(Play play, CSquirrelBranch branch) =>
-        play.Press(branch.GetPosition().XY + new Vector2(branch.GetPosition().X > 0 ? 40 : -40, 30)).Wait(0.2f).Release();
+    // A slow finger, a little off the branch's middle, or on what shows of it below the screen's top.
+    public static Play SlowTap(Play play, CSquirrelBranch branch)
+    {
+        var at = branch.GetPosition().XY + new Vector2(branch.GetPosition().X > 0 ? 40 : -40, 30);
+        var top = 0f;
+        play.Do(() => top = Camera.Main.View.Top);
+        return play.Press(at with { Y = Math.Min(at.Y, top - 30) }).Wait(0.2f).Release();
+    }
 
     public static IEnumerable<CSquirrelBranch> Branches(CSquirrelManager game) => game.m_LeftBranchList.Concat(game.m_RightBranchList);
 
