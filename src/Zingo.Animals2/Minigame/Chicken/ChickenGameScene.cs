@@ -126,7 +126,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         // Grass and flowers over the lawn, thicker in two beds along the back fence.
         var random = new System.Random(7);
         string[] tufts = ["grass", "grass", "daisy", "grass", "flower", "grass"];
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 80; i++)
         {
             var x = -YardHalfWidth + 60 + (float)random.NextDouble() * (2 * YardHalfWidth - 120);
             var y = -YardHalfHeight + 40 + (float)random.NextDouble() * (BackFence - 120 + YardHalfHeight);
@@ -167,6 +167,11 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
             (-1500f, -975f, "bush-berries", 0.9f), (-700, -985, "bush-flowers", 0.85f), (700, -975, "bush-flowers", 0.9f),
             (1500, -985, "bush", 0.85f), (2230, 560, "haystack", 0.9f), (-1250, 690, "bush-flowers", 0.9f), (-850, 685, "bush", 0.8f), (-2150, -420, "stump", 0.8f), (1300, -260, "rocks", 0.5f),
             (1000, -10, "stump", 0.65f), (420, -40, "bush-berries", 0.8f), (-500, 40, "rocks", 0.55f), (-370, 15, "tulip", 0.8f), (-310, 45, "daisy", 0.8f),
+            // Over the near half of the yard: a haystack at either end, berries, stones, a stump and beds of flowers.
+            (-1900, -640, "haystack", 0.7f), (-1060, -430, "bush-berries", 0.8f), (-650, -560, "stump", 0.6f),
+            (330, -690, "rocks", 0.55f), (590, -570, "tulip", 0.85f), (650, -545, "daisy", 0.8f), (700, -585, "flower", 0.8f),
+            (1270, -640, "haystack", 0.65f), (1620, -780, "bush-berries", 0.8f), (-2250, 20, "bush-flowers", 0.8f),
+            (-1600, -300, "tulip", 0.8f), (-1540, -280, "bluebell", 0.8f), (100, -880, "daisy", 0.8f), (160, -860, "tulip", 0.8f),
         })
             yard.Prop(name, x, y, scale).Order(MN_Chicken_Manager.GetLayer(y));
     }
