@@ -185,6 +185,10 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
         var coop = yard.Add("Coop").At(CoopDoor).Scaled(1.35f).Sprite("chicken/henhouse").Order(MN_Chicken_Manager.GetLayer(CoopDoor.Y));
         foreach (var (x, y) in new[] { (1900f, -270f), (2230f, -270f) })
             yard.Add("CoopFence").At(x, y).Sprite(Folder + "coop-fence", width: 330).Order(MN_Chicken_Manager.GetLayer(y));
+        // The sack of grain by the coop's side, and grain strewn over its run.
+        yard.Add("GrainSack").At(2315, 310).Sprite("chicken/grain-sack", height: 170).Order(MN_Chicken_Manager.GetLayer(310));
+        foreach (var (x, y, width) in new[] { (1820f, -40f, 120f), (2170f, -110f, 110f), (2060f, 130f, 100f), (1700f, -190f, 90f) })
+            yard.Add("Grain").At(x, y).Sprite("chicken/seeds", width: width).Order(-4);
         return coop;
     }
 
