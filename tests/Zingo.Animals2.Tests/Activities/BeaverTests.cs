@@ -145,6 +145,20 @@ public class BeaverTests
         Assert.True(top is > 0.5f and <= 1, $"the beaver's head reaches {top:P0} of the screen's height up the tree");
     }
 
+    /// <summary>The radio bot that the jeep brings dances beside the camp's fire, not over it, on every screen.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_radio_bot_dances_clear_of_the_camp_fire(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ANIMAL_2_ACTIVITY_SCENE + "Beaver", ratio: ratio).UntilReady();
+        var radio = Controller(play).botTravel;
+        play.Until(() => radio.activity.isReady, 25);
+        var (bot, fire) = (radio.spineAnim.skeAnimation.Bounds, play.Find($"{BeaverScene.Camp}/Fire").Require<RigView>().Bounds);
+        Assert.True(bot.Left >= fire.Right - 20, $"the radio bot from {bot.Left:F0} dances over the fire, which reaches {fire.Right:F0}");
+    }
+
     [Fact]
     public void Carved_statues_never_repeat_the_last_one_and_all_start_unseen()
     {

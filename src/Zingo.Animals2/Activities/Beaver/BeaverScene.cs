@@ -190,7 +190,8 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
             .Do(Spine);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 170 * K)) };
         bot.With(new Movement()).With(item);
-        var place = new Vector2(side - 140, HighY(30));
+        // On the tablet, where the camp's fire stands larger, it dances a little further right, clear of the fire.
+        var place = new Vector2(side - 140 + 210 * (K - 1), HighY(30));
         bot.With(new StopPosition { stopPos = stage.Add("Radio Stop").At(place - new Vector2(150, 0)) });
         beaver.items.Add(item);
         var stars = stage.Add("Scare Stars").Rig(BeaverRigs.ScareStars, BotScareEffect, height: 150, loop: false)
