@@ -172,6 +172,7 @@ sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
             (330, -690, "rocks", 0.55f), (590, -570, "tulip", 0.85f), (650, -545, "daisy", 0.8f), (700, -585, "flower", 0.8f),
             (1270, -640, "haystack", 0.65f), (1620, -780, "bush-berries", 0.8f), (-2250, 20, "bush-flowers", 0.8f),
             (-1600, -300, "tulip", 0.8f), (-1540, -280, "bluebell", 0.8f), (100, -880, "daisy", 0.8f), (160, -860, "tulip", 0.8f),
+            (180, 60, "tulip", 0.8f), (245, 85, "daisy", 0.75f), (740, -70, "flower", 0.8f), (1380, 40, "bluebell", 0.8f), (1440, 65, "daisy", 0.75f),
         })
             yard.Prop(name, x, y, scale).Order(MN_Chicken_Manager.GetLayer(y));
     }
