@@ -17,6 +17,20 @@ sealed class PhysicsWorld
     float[] lefts = [];
     int[] order = [];
 
+    /// <summary>
+    /// Beside each left edge, what the sweep needs to pass over a pair that can never meet without looking at the parties.
+    /// </summary>
+    (float Right, float Bottom, float Top, Sweeping Kind, int Kin)[] sweeping = [];
+
+    [Flags]
+    enum Sweeping : byte
+    {
+        None = 0,
+        Trigger = 1,
+        Carried = 2,
+        MeetsOnlyBodies = 4,
+    }
+
     Solver? solver;
 
     public List<Collider> Colliders { get; } = [];
@@ -104,20 +118,36 @@ sealed class PhysicsWorld
 
         var count = parties.Count;
         if (lefts.Length < count)
+        {
             (lefts, order) = (new float[count * 2], new int[count * 2]);
+            sweeping = new (float, float, float, Sweeping, int)[count * 2];
+        }
         for (var i = 0; i < count; i++)
             (lefts[i], order[i]) = (parties[i].Reach.Left, i);
         Array.Sort(lefts, order, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            var (collider, body, reach) = parties[order[i]];
+            var kind = (collider.IsTrigger ? Sweeping.Trigger : 0) | (body is not null ? Sweeping.Carried : 0)
+                | (collider.MeetsOnlyBodies ? Sweeping.MeetsOnlyBodies : 0);
+            sweeping[i] = (reach.Right, reach.Bottom, reach.Top, kind, collider.Kin);
+        }
 
         for (var a = 0; a < count; a++)
         {
-            var right = parties[order[a]].Reach.Right;
+            var (right, bottom, top, kind, kin) = sweeping[a];
             for (var b = a + 1; b < count && lefts[b] <= right; b++)
             {
+                ref readonly var next = ref sweeping[b];
+                if (next.Bottom > top || bottom > next.Top || !MayMeet(kind, kin, next.Kind, next.Kin))
+                    continue;
+
+                // Of two triggers, the one earlier in the list is the one told.
                 var (first, second) = (Math.Min(order[a], order[b]), Math.Max(order[a], order[b]));
-                if (parties[first].Collider.IsTrigger)
+                var firstKind = first == order[a] ? kind : next.Kind;
+                if ((firstKind & Sweeping.Trigger) != 0)
                     Consider(first, second);
-                else if (parties[second].Collider.IsTrigger)
+                else
                     Consider(second, first);
             }
         }
@@ -132,14 +162,21 @@ sealed class PhysicsWorld
         {
             var (trigger, body, reach) = parties[i];
             var other = parties[j];
-            if ((trigger.Kin == 0 || trigger.Kin != other.Collider.Kin)
-                && (other.Body is not null || !trigger.MeetsOnlyBodies) && (body is not null || !other.Collider.MeetsOnlyBodies)
-                && reach.Overlaps(other.Reach)
+            if (reach.Overlaps(other.Reach)
                 && (body is null || body != other.Body) && CanMeet(trigger, other.Collider)
                 && Touch(trigger, other.Collider))
                 meetings.Add((long)i * count + j);
         }
     }
+
+    /// <summary>
+    /// Whether two parties may meet as far as their kinds tell, before their places are looked at: one of them is a trigger,
+    /// they are not kin, and neither meets only bodies unless the other moves by one.
+    /// </summary>
+    static bool MayMeet(Sweeping a, int aKin, Sweeping b, int bKin) =>
+        ((a | b) & Sweeping.Trigger) != 0 && (aKin == 0 || aKin != bKin)
+        && ((a & Sweeping.MeetsOnlyBodies) == 0 || (b & Sweeping.Carried) != 0)
+        && ((b & Sweeping.MeetsOnlyBodies) == 0 || (a & Sweeping.Carried) != 0);
 
     /// <summary>Whether two parties of this search touch, or one passed through the other; their outlines are this step's.</summary>
     bool Touch(Collider a, Collider b)

@@ -139,8 +139,11 @@ sealed class Solver
         }
         var carrier = collider.Body is { } body ? twins.GetValueOrDefault(body) : null;
         if (shapes.TryGetValue(collider, out var shape) && shape.Carrier != carrier)
+        {
             Remove(collider);
-        if (!shapes.TryGetValue(collider, out shape))
+            shape = null;
+        }
+        if (shape is null)
             shapes[collider] = shape = new(world, units, collider, carrier);
         shape.Read();
     }

@@ -170,19 +170,29 @@ public sealed class Renderer
     /// <param name="visual">What would show it.</param>
     /// <param name="extent">The box, in the visual's own space.</param>
     /// <param name="views">How many whole views around each camera's own count as seen too.</param>
-    internal bool MaySee(Visual visual, Rect extent, float views = 0)
+    internal bool MaySee(Visual visual, Rect extent, float views = 0) => Sight(visual, extent, views).Near;
+
+    /// <summary>
+    /// Whether some camera may see a box in a visual's own space this frame, as <see cref="MaySee"/> tells, and whether
+    /// one may within so many whole views around its own, in one look.
+    /// </summary>
+    internal (bool Seen, bool Near) Sight(Visual visual, Rect extent, float views)
     {
         if (visual.IsOverlay || visual.DrawnBy is { IsOverlay: true } or Canvas { Root.Space: not CanvasSpace.World })
-            return true;
+            return (true, true);
         var box = extent.Transformed(visual.LocalToWorld);
+        var (glow, near) = (visual.Glow?.Width ?? 0, false);
         foreach (var camera in Cameras)
         {
+            if (!camera.Draws(visual))
+                continue;
             var view = camera.View;
-            var margin = LeadIn * camera.HalfHeight + (visual.Glow?.Width ?? 0) + views * MathF.Max(view.Width, view.Height);
-            if (camera.Draws(visual) && box.Overlaps(view.Grown(margin)))
-                return true;
+            var margin = LeadIn * camera.HalfHeight + glow;
+            if (box.Overlaps(view.Grown(margin)))
+                return (true, true);
+            near = near || views > 0 && box.Overlaps(view.Grown(margin + views * MathF.Max(view.Width, view.Height)));
         }
-        return false;
+        return (false, near);
     }
 
     static bool FillsScreen(Camera camera) =>

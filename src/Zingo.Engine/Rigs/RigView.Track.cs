@@ -161,14 +161,16 @@ public sealed partial class RigView
         }
 
         // Most figures stand in sight, and a glance at the space around them spares working out their reach.
+        var renderer = Renderer.Current;
         var rest = RestBounds;
-        if (!Hidden && Renderer.Current.MaySee(this, rest.Grown(NearbySizes * MathF.Max(rest.Width, rest.Height))))
+        if (!Hidden && renderer.MaySee(this, rest.Grown(NearbySizes * MathF.Max(rest.Width, rest.Height))))
             return false;
         bounds = play.Clip.Reach.In(frame, Vector2.Transform(pose.Skeleton.Joints[0].Pivot, frame));
 
-        // Most of the rest stand far away, and one look then settles both questions.
-        isFar = !Renderer.Current.MaySee(this, bounds, RunUpViews);
-        return isFar || Hidden || !Renderer.Current.MaySee(this, bounds);
+        // One look settles both questions.
+        var (seen, near) = renderer.Sight(this, bounds, RunUpViews);
+        isFar = !near;
+        return isFar || Hidden || !seen;
     }
 
     /// <summary>

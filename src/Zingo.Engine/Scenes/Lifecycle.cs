@@ -119,6 +119,16 @@ sealed class Lifecycle
         list.RemoveRange(kept, count - kept);
     }
 
-    static void Call(Component component, Passes pass) =>
-        Game.Guard((component, pass), static call => call.component.RunPass(call.pass));
+    /// <summary>Calls back as <see cref="Game.Guard(Action)"/> does, but with no delegate, since it serves every frame.</summary>
+    static void Call(Component component, Passes pass)
+    {
+        try
+        {
+            component.RunPass(pass);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 }

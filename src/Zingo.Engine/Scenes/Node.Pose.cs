@@ -109,8 +109,16 @@ public partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is { } above ? above.Rotation * Mirrored(LocalRotation, above.WorldScale) : LocalRotation;
-        set => LocalRotation = Parent is { } above ? Mirrored(Quaternion.Inverse(above.Rotation) * value, above.WorldScale) : value;
+        get => TurnAndScale().Turn;
+        set
+        {
+            if (Parent is { } above)
+            {
+                var (turn, scale) = above.TurnAndScale();
+                value = Mirrored(Quaternion.Inverse(turn) * value, scale);
+            }
+            LocalRotation = value;
+        }
     }
 
     /// <summary>The world turns about x, y and z in degrees; each reads back from 0 to 360.</summary>
@@ -198,6 +206,18 @@ public partial class Node
 
     static Vector3 Divide(Vector3 a, Vector3 b, Vector3 whereZero) =>
         new(b.X == 0 ? whereZero.X : a.X / b.X, b.Y == 0 ? whereZero.Y : a.Y / b.Y, b.Z == 0 ? whereZero.Z : a.Z / b.Z);
+
+    /// <summary>
+    /// The world rotation and scale, gathered in one climb: each turn is mirrored by the scale above it, and asking for that
+    /// scale on its own would climb again from every node on the way.
+    /// </summary>
+    (Quaternion Turn, Vector3 Scale) TurnAndScale()
+    {
+        if (Parent is not { } above)
+            return (LocalRotation, LocalScale);
+        var (turn, scale) = above.TurnAndScale();
+        return (turn * Mirrored(LocalRotation, scale), scale * LocalScale);
+    }
 
     /// <summary>A rotation as it looks from outside a parent whose negative scales mirror it.</summary>
     static Quaternion Mirrored(Quaternion rotation, Vector3 scale)

@@ -157,6 +157,40 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void Scattered_kin_and_triggers_that_meet_only_bodies_hear_just_the_pairs_that_their_rules_let_meet()
+    {
+        var random = new Random(11);
+        var heard = new List<string>();
+        var cart = game.Stage.Add("Cart").Body(BodyKind.Kinematic);
+        var parties = new List<Collider>();
+        for (var i = 0; i < 90; i++)
+        {
+            var node = (i % 7 == 0 ? cart : game.Stage).Add($"P{i}");
+            node.XY = new(random.NextSingle() * 50 - 25, random.NextSingle() * 12);
+            node.Box(1 + random.NextSingle() * 6, 1 + random.NextSingle() * 3);
+            if (random.Next(2) == 0)
+                node.AsTrigger();
+            var collider = node.Require<Collider>();
+            (collider.Kin, collider.MeetsOnlyBodies) = (random.Next(3), random.Next(3) == 0);
+            node.Attach(new Eavesdropper(heard));
+            parties.Add(collider);
+        }
+
+        game.Step(2);
+        var expected = MeetingsInOrder(parties).Where(meeting => MayMeet(meeting)).ToList();
+        Assert.True(expected.Count > 20, $"only {expected.Count} meetings to look for");
+        Assert.Equal(expected, heard);
+
+        bool MayMeet(string meeting)
+        {
+            var (a, b) = (Named(meeting.Split('>')[0]), Named(meeting.Split('>')[1]));
+            return (a.Kin == 0 || a.Kin != b.Kin) && (!a.MeetsOnlyBodies || b.Body is not null) && (!b.MeetsOnlyBodies || a.Body is not null);
+        }
+
+        Collider Named(string name) => parties.Single(party => party.Node.Name == name);
+    }
+
+    [Fact]
     public void Triggers_of_one_kin_never_meet_each_other_but_still_meet_strangers_and_what_swims_in()
     {
         var heard = new List<string>();

@@ -25,6 +25,33 @@ public class NodeTests
         Assert.Equal(1.1f, node.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    public void A_deep_node_turns_with_everything_above_it_and_reads_back_a_turn_written_in_the_world(float scaleX, float scaleY)
+    {
+        using var game = new TestGame();
+        var node = game.Stage.Add("Top").Turned(30).Scaled(1.5f);
+        foreach (var (turn, depth) in new[] { (20f, 1), (-45f, 2), (10f, 3), (0f, 4) })
+        {
+            node = node.Add($"Level {depth}").At(1, 0).Turned(turn);
+            if (depth == 2)
+                node.LocalScale = new(scaleX, scaleY, 1);
+        }
+
+        // Where nothing mirrors, the turns simply add up; however it is mirrored, the world axes follow the matrix.
+        if (scaleX > 0 && scaleY > 0)
+            Assert.Equal(30 + 20 - 45 + 10, node.Angle, 0.01f);
+        var across = Vector2.Normalize(node.ToWorld(Vector2.UnitX) - node.ToWorld(Vector2.Zero));
+        Assert.True(Vector2.Distance(across, node.Right.XY * MathF.Sign(node.WorldScale.X)) < 1e-4f, $"{across} against {node.Right}");
+
+        var written = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1.2f);
+        node.Rotation = written;
+        Assert.True(Quaternion.Dot(written, node.Rotation) is > 0.9999f or < -0.9999f, $"{node.Rotation}");
+    }
+
     [Fact]
     public void Searches_see_only_what_is_active_in_the_scene()
     {
