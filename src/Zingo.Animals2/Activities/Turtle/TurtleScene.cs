@@ -47,14 +47,20 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
 
     static Vector2 BowlPlace => At(-80, -15);
 
-    static Vector2 TreePlace => At(990, 130);
+    /// <summary>
+    /// The tree with the rope's branch stands low enough on the bank that its crown stays under the top of the screen; on the
+    /// wide screen, whose buttons stand nearer the rope, a little higher, so that the stone at the rope's end hangs clear of them.
+    /// </summary>
+    static Vector2 TreePlace => At(990, TreeFoot);
+
+    static float TreeFoot => Screen.Pick(20f, 75f, 20f);
 
     static Vector2 TurtlePlace => At(80, 120);
 
     static Vector2 WhirlPoolPlace => At(-450, -330);
 
     /// <summary>Where the rope hangs from the branch, and how far down.</summary>
-    static Vector2 RopeTop => At(660, 370);
+    static Vector2 RopeTop => At(660, TreeFoot + 240);
 
     /// <summary>The water that rides the swimming turtle, round and fading at its rim into the river.</summary>
     const string Cover = "turtle/water-cover";
