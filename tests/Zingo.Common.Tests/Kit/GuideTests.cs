@@ -128,6 +128,28 @@ public sealed class GuideTests
         Assert.Equal(0, Dimmed(play, corners: true, at: null));
     }
 
+    [Fact]
+    public void A_light_spotlight_dims_the_rest_of_the_screen_visibly_but_far_less_than_the_full_one()
+    {
+        float CornerRed(float dim)
+        {
+            using var play = Play.Start(stage =>
+            {
+                stage.Camera(6, Color.White);
+                stage.Spotlight(out _, diameter: 420, dim: dim);
+            });
+            var spotlight = play.Get<Spotlight>();
+            bool arrived = false;
+            play.Do(() => spotlight.FocusOn(Vector3.Zero).Then(() => arrived = true)).Until(() => arrived, 0.6f);
+            using var picture = play.Picture(240);
+            return picture.GetPixel(2, 2).R;
+        }
+
+        var (full, light) = (CornerRed(1), CornerRed(GuideBuilding.LightDim));
+        Assert.InRange(full, 0, 0.7f);
+        Assert.InRange(light, 0.7f, 0.95f);
+    }
+
     // How many of the screen's corners, or the one point, show the dim over the white ground.
     static int Dimmed(Play play, bool corners, Vector3? at)
     {

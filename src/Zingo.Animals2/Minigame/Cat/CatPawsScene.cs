@@ -69,7 +69,8 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
         manager.score = AddScore(stage);
         manager.EffectMinigame = AddCelebration(stage);
 
-        stage.Spotlight(out var spotlight, diameter: 480).Inactive();
+        // The lesson dims the room only lightly, so that it stays warm behind the spotlit mouse.
+        stage.Spotlight(out var spotlight, diameter: 480, dim: GuideBuilding.LightDim).Inactive();
         manager.CircleGuide = spotlight;
         stage.PointingHand(out var hand, name: "HandGuide");
         hand.IsClick = true;

@@ -89,8 +89,7 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
         var canvas = stage.Canvas();
         manager.tutorialPanel = canvas.Add("TutorialPanel").Stretch().Touchable().OnTap(manager.TouchTutorial);
         // The lesson dims the meadow only lightly, so that the chameleon and its fly still stand out.
-        stage.Spotlight(out var spotlight, diameter: 460);
-        spotlight.mask.Find("Dim")!.Faded(0.45f);
+        stage.Spotlight(out var spotlight, diameter: 460, dim: GuideBuilding.LightDim);
         manager.mask = spotlight.mask;
         manager.handTutorial = stage.DemoHand(out var hand, name: "HandTutorial").Inactive();
         hand.m_IsClick = true;

@@ -193,7 +193,8 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
 
     static void AddTutorial(Stage stage, Animal2_MNG_Fish_Controller game)
     {
-        stage.Spotlight(out var spotlight, diameter: 520);
+        // The lesson dims the room only lightly, so that it stays warm behind the spotlit zone.
+        stage.Spotlight(out var spotlight, diameter: 520, dim: GuideBuilding.LightDim);
         spotlight.StartsOpen = false;
         var zone = game.yellowArea1;
         spotlight.mask.Position = new Vector3(zone.LocalPosition.X, BarY, 0);

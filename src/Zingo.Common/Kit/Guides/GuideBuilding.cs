@@ -49,17 +49,25 @@ public static class GuideBuilding
 
     /// <summary>
     /// Adds a spotlight, shown, whose hole is <paramref name="diameter"/> pixels of the virtual screen across as placed and
-    /// stands wide open until it is told where to shine. It lies under the hand and the circle, over everything else.
+    /// stands wide open until it is told where to shine. It lies under the hand and the circle, over everything else. Its
+    /// dim is the picture's own at a <paramref name="dim"/> of 1, and fainter below that; see <see cref="LightDim"/>.
     /// </summary>
-    public static Node Spotlight(this Node parent, out Spotlight spotlight, float diameter = 420, string name = "Spotlight")
+    public static Node Spotlight(
+        this Node parent, out Spotlight spotlight, float diameter = 420, string name = "Spotlight", float dim = 1)
     {
         var holder = new Node(name).With(new PixelSpace { IsCentred = true });
         var mask = holder.Add("Mask");
-        mask.Add("Dim").Scaled(diameter / SpotlightHole).Sprite("kit/guide/spotlight");
+        mask.Add("Dim").Scaled(diameter / SpotlightHole).Sprite("kit/guide/spotlight").Faded(dim);
         var open = holder.Add("BlackScreen").Scaled(Common.Spotlight.FullyOpen);
         spotlight = holder.Attach(new Spotlight { mask = mask, blackScreen = open, StartsOpen = true });
         return parent.Add(holder.OrderAll(Order - 2, Effect.SortingLayer));
     }
+
+    /// <summary>
+    /// The dim of a lesson played in a full, bright setting: the spotlit target still stands out, and the rest stays warm
+    /// and readable instead of turning a dull grey.
+    /// </summary>
+    public const float LightDim = 0.45f;
 
     // The hole's diameter in the spotlight's picture.
     const float SpotlightHole = 200;
