@@ -12,6 +12,9 @@ public sealed class TriggerBox : Component
 
     public Vector3 Size { get; set; } = Vector3.One;
 
+    /// <summary>The box as last worked out, and from what: many ask after one character's reach in a frame.</summary>
+    (int Pose, Vector3 Center, Vector3 Size, Vector3 Min, Vector3 Max)? worked;
+
     /// <summary>The corners nearest and farthest from the origin, in the world; null while the box is not present.</summary>
     public (Vector3 Min, Vector3 Max)? Bounds
     {
@@ -19,10 +22,15 @@ public sealed class TriggerBox : Component
         {
             if (!(IsAttached && IsEnabled && Node.IsActiveInScene))
                 return null;
-            var scale = Node.WorldScale;
-            var middle = Node.Position + Center * scale;
-            var half = Vector3.Abs(Size * scale) / 2;
-            return (middle - half, middle + half);
+            var pose = Node.PoseVersion;
+            if (worked is not { } box || box.Pose != pose || box.Center != Center || box.Size != Size)
+            {
+                var scale = Node.WorldScale;
+                var middle = Node.Position + Center * scale;
+                var half = Vector3.Abs(Size * scale) / 2;
+                worked = box = (pose, Center, Size, middle - half, middle + half);
+            }
+            return (box.Min, box.Max);
         }
     }
 

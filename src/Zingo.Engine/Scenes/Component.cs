@@ -55,6 +55,9 @@ public abstract partial class Component : IMortal
     /// <summary>The per-frame passes that hold this component at present.</summary>
     internal Passes Enlisted { get; set; }
 
+    /// <summary>Whether its update would change nothing for now, so that the round passes it by without a call.</summary>
+    internal bool IdlesInUpdates { get; private protected set; }
+
     /// <summary>The first component of a type or interface on the same node.</summary>
     public T? Get<T>() where T : class => Node.Get<T>();
 

@@ -109,7 +109,8 @@ sealed class Lifecycle
                 if (kept != i)
                     list[kept] = component;
                 kept++;
-                Call(component, pass);
+                if (pass != Passes.Update || !component.IdlesInUpdates)
+                    Call(component, pass);
             }
             else
             {

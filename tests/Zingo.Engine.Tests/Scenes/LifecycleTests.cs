@@ -242,6 +242,54 @@ public class LifecycleTests
         protected override void Build(Stage stage) { }
     }
 
+    [Fact]
+    public void A_still_picture_is_passed_by_in_the_updates_yet_scrolls_from_the_frame_in_which_its_speed_is_set_in_either_order()
+    {
+        using var game = new TestGame();
+        SpriteView View(string name) => game.Stage.Add(name).Sprite(Sprite.Box(1, 1)).Require<SpriteView>();
+        var still = View("Still");
+        var early = View("Early");
+        early.ScrollSpeed = new(6, 0);
+        var before = View("Before");
+        var pusher = game.Stage.Add("Pusher").With<Pusher>().Require<Pusher>();
+        var after = View("After");
+        game.Step();
+        (pusher.Pushed, pusher.Speed) = ([before, after], new(0, 3));
+
+        game.Step(2);
+        Assert.Equal(Vector2.Zero, still.TileOffset);
+        Assert.Equal(6 * 3 / 60f, early.TileOffset.X, 1e-5f);
+
+        // The one that comes before the pusher in the round moves a frame later than the one after it, as ever.
+        AssertNear([3 / 60f, 2 * 3 / 60f], [before.TileOffset.Y, after.TileOffset.Y]);
+        (pusher.Speed, pusher.Pushed) = (Vector2.Zero, [before, after, early]);
+        game.Step(2);
+        AssertNear([2 * 3 / 60f, 2 * 3 / 60f, 4 * 6 / 60f], [before.TileOffset.Y, after.TileOffset.Y, early.TileOffset.X]);
+
+        var copy = early.Node.Copy().Require<SpriteView>();
+        var moving = after.Node.Copy().Require<SpriteView>();
+        moving.ScrollSpeed = new(-60, 0);
+        game.Step(2);
+        AssertNear([early.TileOffset.X, -2], [copy.TileOffset.X, moving.TileOffset.X - after.TileOffset.X]);
+    }
+
+    static void AssertNear(float[] expected, float[] actual) =>
+        Assert.True(expected.Zip(actual).All(pair => MathF.Abs(pair.First - pair.Second) < 1e-5f),
+            $"[{string.Join(", ", expected)}] against [{string.Join(", ", actual)}]");
+
+    /// <summary>Sets the scroll of other pictures in its own update, as a piece of scenery that drives its texture does.</summary>
+    sealed class Pusher : Component
+    {
+        public List<SpriteView> Pushed = [];
+        public Vector2? Speed;
+
+        protected override void OnUpdate()
+        {
+            if (Speed is { } speed)
+                Pushed.ForEach(view => view.ScrollSpeed = speed);
+        }
+    }
+
     sealed class Recorder : Component
     {
         public string Label = "";

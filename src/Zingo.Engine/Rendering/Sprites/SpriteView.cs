@@ -39,7 +39,16 @@ public sealed class SpriteView : Visual
     public Vector2 TileOffset { get; set; }
 
     /// <summary>What is added to <see cref="TileOffset"/> each second.</summary>
-    public Vector2 ScrollSpeed { get; set; }
+    public Vector2 ScrollSpeed
+    {
+        get => scrollSpeed;
+        set => (scrollSpeed, IdlesInUpdates) = (value, value == Vector2.Zero);
+    }
+
+    Vector2 scrollSpeed;
+
+    /// <summary>Most pictures stand still, and a round of updates need not call every one of them.</summary>
+    public SpriteView() => IdlesInUpdates = true;
 
     /// <summary>The width and height of the edges that slicing keeps.</summary>
     public Vector2 Border { get; set; }
