@@ -44,7 +44,7 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
     {
         stage.FittedCamera();
         stage.Sounds(MNG_Cat_Bot_Controller.VictoryMusic, MinigameManager.BackSound, "Paw-Bop-1", "Paw-Bop-2", "Star", MNG_Cat_Bot_Hole.BotGiggle);
-        stage.Room(horizon: 200);
+        AddRoom(stage);
         stage.Add("Rug").At(0, -150).Sprite(Sprite.Named("catpaws/rug").Cached(), width: 2000).Order(RingOrder - 2);
         var music = stage.Music("Music-Cat-Paws", 0.7f);
 
@@ -78,6 +78,35 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
         stage.Add("GameManager").With(manager);
 
         AddBackButton(stage.Canvas(), manager.OnClickBack);
+    }
+
+    /// <summary>
+    /// The house's playroom, its wall dressed to fit the screen: the bunting hung across the top, the window with its
+    /// curtains at the left, the clock under the score, a picture and the shelf of books at the right, all whole and clear
+    /// of the score and the back button; a plant stands below the button, and toys lie in the far corners of the widest
+    /// screen.
+    /// </summary>
+    static void AddRoom(Stage stage)
+    {
+        float horizon = Screen.Pick(200, 120, 120), top = Screen.Height / 2f, halfWidth = Screen.Width / 2f;
+        stage.Room(horizon: horizon, furnished: false);
+        var wall = stage.Add("Furnishings");
+        wall.Strip("bunting", top + 4, 0.9f).Order(5).Bob(3, 4);
+        float scale = Screen.Pick(0.9f, 0.7f, 0.7f);
+        var window = wall.Add("Window").At(Screen.Pick(-470, -540, -540), horizon + Screen.Pick(250, 195, 195));
+        window.Prop("window", 0, 0, scale).Order(2);
+        var curtain = Sprite.Named("house/curtain");
+        window.Add("Curtain Left").At(-240 * scale, 240 * scale).Sprite(curtain, height: 400 * scale).Order(3).Sway(1.2f, 5);
+        window.Add("Curtain Right").At(240 * scale, 240 * scale).Scaled(-1, 1).Sprite(curtain, height: 400 * scale).Order(3).Sway(1.2f, 5.6f);
+        wall.Prop("clock", 0, horizon + Screen.Pick(250, 175, 175), Screen.Pick(0.85f, 0.75f, 0.75f)).Order(2);
+        wall.Prop("picture", 330, horizon + Screen.Pick(380, 330, 330), Screen.Pick(0.85f, 0.75f, 0.75f)).Order(2).Sway(1.5f, 5);
+        wall.Prop("shelf-books", 690, horizon + Screen.Pick(200, 165, 165), Screen.Pick(0.95f, 0.85f, 0.85f)).Order(2);
+        wall.Prop("plant", -halfWidth + Screen.Pick(165, 140, 170), horizon - Screen.Pick(40, 80, 80), Screen.Pick(1, 0.85f, 0.85f)).Order(4).Sway(0.8f, 5);
+        if (Screen.Width > 2048)
+        {
+            wall.Prop("blocks", -halfWidth + 110, -top + 40, 0.8f).Order(4);
+            wall.Prop("beach-ball", halfWidth - 100, -top + 40).Order(4).Sway(4, 3);
+        }
     }
 
     static MNG_Cat_Bot_Hole AddHole(
