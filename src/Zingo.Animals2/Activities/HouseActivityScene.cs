@@ -68,10 +68,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     {
         stage.Room(horizon: FloorLine, wall: Color.Hex("#fde3c8"), furnished: false);
         var wall = stage.Add("Wall");
-        var window = wall.Add("Window").At(110, 150);
-        window.Prop("window", 0, 0, 1.05f).Order(2);
-        window.Add("Curtain Left").At(-250, 250).Sprite(Curtain(), height: 420).Order(3).Sway(1.2f, 5);
-        window.Add("Curtain Right").At(250, 250).Scaled(-1, 1).Sprite(Curtain(), height: 420).Order(3).Sway(1.2f, 5.6f);
+        AddWindow(wall, new(110, 150), 1.05f);
         wall.Prop("clock", -275, Screen.Pick(620, 440, 440), 0.7f).Order(2);
         wall.Prop("shelf-books", Screen.Pick(760, 820, 1000), 330, 0.85f).Order(2);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
@@ -100,6 +97,17 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
             uiSortingLayer = 10,
             defaultSortingLayer = 8,
         }).Require<AnimalPicture>();
+    }
+
+    /// <summary>The house's window, its curtains tied back at either side, its middle at the point.</summary>
+    internal static Node AddWindow(Node parent, Vector2 at, float scale)
+    {
+        var window = parent.Add("Window").At(at);
+        window.Prop("window", 0, 0, scale).Order(2);
+        var (side, height) = (238 * scale, 400 * scale);
+        window.Add("Curtain Left").At(-side, side).Sprite(Curtain(), height: height).Order(3).Sway(1.2f, 5);
+        window.Add("Curtain Right").At(side, side).Scaled(-1, 1).Sprite(Curtain(), height: height).Order(3).Sway(1.2f, 5.6f);
+        return window;
     }
 
     /// <summary>A curtain tied back at the side of the window, in the room's violet.</summary>

@@ -59,6 +59,36 @@ static class RoomLayout
         return faults;
     }
 
+    /// <summary>
+    /// What of the pictures under a room's dressing is cut by an edge of the screen, lies behind the back button or behind
+    /// one of the boxes given, a line each. Bunting runs across the whole top: its string is at the edge, its flags below.
+    /// </summary>
+    public static List<string> WallFaults(Play play, string dressing, Rect[] keepClearOf)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var button = play.Locate($"Canvas/{MinigameScene.BackButtonName}");
+        var faults = new List<string>();
+        var views = play.Find(dressing).Descendants().SelectMany(node => node.Components.OfType<SpriteView>()).ToList();
+        Assert.NotEmpty(views);
+        foreach (var view in views)
+        {
+            var box = OnScreen(view.Bounds);
+            if (view.Node.Name == "bunting")
+            {
+                if (box.Max.Y > Screen.Height + 12 || box.Min.Y < Screen.Height * 0.8f)
+                    faults.Add($"bunting {box}");
+                continue;
+            }
+            if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
+                faults.Add($"{view.Node.Name} {box} cut by an edge");
+            if (keepClearOf.Any(box.Overlaps))
+                faults.Add($"{view.Node.Name} {box} behind a counter");
+            if (Overlaps(box, button, ButtonPictures.Diameter / 2))
+                faults.Add($"{view.Node.Name} {box} behind the back button");
+        }
+        return faults;
+    }
+
     /// <summary>How tall the animal's figure stands, as a share of the screen's height.</summary>
     public static float AnimalHeight(AnimalActivity room)
     {

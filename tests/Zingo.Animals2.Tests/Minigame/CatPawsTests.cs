@@ -224,29 +224,9 @@ public class CatPawsTests
     public void On_every_screen_the_rooms_wall_reads_whole_clear_of_the_score_and_the_back_button(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
-        var screen = new Rect(Vector2.Zero, Screen.Size);
         var score = RoomLayout.OnScreen(play.Find("Score/Badge").Require<SpriteView>().Bounds);
-        var button = play.Locate($"Canvas/{MinigameScene.BackButtonName}");
-        var faults = new List<string>();
-        foreach (var view in play.Find("Furnishings").Descendants().SelectMany(node => node.Components.OfType<SpriteView>()))
-        {
-            var box = RoomLayout.OnScreen(view.Bounds);
-            if (view.Node.Name == "bunting")
-            {
-                // The garland runs across the whole top, its string at the edge and its flags hanging whole below it.
-                if (box.Max.Y > Screen.Height + 12 || box.Min.Y < Screen.Height * 0.8f)
-                    faults.Add($"bunting {box}");
-                continue;
-            }
-            var nearest = Vector2.Clamp(button, box.Min, box.Max);
-            if (!screen.Contains(box.Min) || !screen.Contains(box.Max))
-                faults.Add($"{view.Node.Name} {box} cut by an edge");
-            if (box.Overlaps(score))
-                faults.Add($"{view.Node.Name} {box} behind the score");
-            if (Vector2.Distance(nearest, button) < ButtonPictures.Diameter / 2)
-                faults.Add($"{view.Node.Name} {box} behind the back button");
-        }
-        Assert.Empty(faults);
+        var faults = RoomLayout.WallFaults(play, "Furnishings", [score]);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         // The holes stay large: the middle ring is more than a quarter of the screen's height across.
         var ring = RoomLayout.OnScreen(play.Find("Holes/Hole 4/Ring").Require<SpriteView>().Bounds);

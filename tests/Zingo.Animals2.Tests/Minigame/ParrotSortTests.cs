@@ -236,6 +236,19 @@ public class ParrotSortTests
         return default;
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void On_every_screen_the_rooms_wall_reads_whole_clear_of_the_counters_and_the_back_button(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+        Rect[] counters = [.. Enumerable.Range(1, 3)
+            .Select(index => RoomLayout.OnScreen(play.Find($"Bucket {index} Counter/Plaque").Require<SpriteView>().Bounds))];
+        var faults = RoomLayout.WallFaults(play, "Furnishings", counters);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     static IEnumerable<ToyControll> Lying(MiniGameParrotManager game) => game.m_IndexToyUse.Select(index => game.m_ListToy[index]);
 
     static IEnumerable<BucketControll> Buckets(MiniGameParrotManager game) => game.m_ListBucket.Select(box => box.Require<BucketControll>());

@@ -93,11 +93,7 @@ sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
         var wall = stage.Add("Furnishings");
         wall.Strip("bunting", top + 4, 0.9f).Order(5).Bob(3, 4);
         float scale = Screen.Pick(0.9f, 0.7f, 0.7f);
-        var window = wall.Add("Window").At(Screen.Pick(-470, -540, -540), horizon + Screen.Pick(250, 195, 195));
-        window.Prop("window", 0, 0, scale).Order(2);
-        var curtain = Sprite.Named("house/curtain");
-        window.Add("Curtain Left").At(-240 * scale, 240 * scale).Sprite(curtain, height: 400 * scale).Order(3).Sway(1.2f, 5);
-        window.Add("Curtain Right").At(240 * scale, 240 * scale).Scaled(-1, 1).Sprite(curtain, height: 400 * scale).Order(3).Sway(1.2f, 5.6f);
+        HouseActivityScene.AddWindow(wall, new(Screen.Pick(-470, -540, -540), horizon + Screen.Pick(250, 195, 195)), scale);
         wall.Prop("clock", 0, horizon + Screen.Pick(250, 175, 175), Screen.Pick(0.85f, 0.75f, 0.75f)).Order(2);
         wall.Prop("picture", 330, horizon + Screen.Pick(380, 330, 330), Screen.Pick(0.85f, 0.75f, 0.75f)).Order(2).Sway(1.5f, 5);
         wall.Prop("shelf-books", 690, horizon + Screen.Pick(200, 165, 165), Screen.Pick(0.95f, 0.85f, 0.85f)).Order(2);

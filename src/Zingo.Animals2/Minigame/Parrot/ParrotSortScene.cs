@@ -40,7 +40,7 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
             MiniGameParrotManager.WrongFall, MiniGameParrotManager.WrongVoice,
             .. Colours.Select(colour => colour.Voice),
             .. Enumerable.Range(1, MiniGameParrotManager.Combos).Select(MiniGameParrotManager.ComboSound)]);
-        stage.Room(horizon: 40).Without("toy-box", "blocks", "beach-ball", "bunting", "clock");
+        AddRoom(stage);
         stage.Music(Music, 0.7f);
 
         var floor = Screen.Pick(-560f, -420f, -420f);
@@ -80,6 +80,24 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
         stage.Add("GameManager").With(manager);
 
         AddBackButton(stage.Canvas(), manager.ChangeScence);
+    }
+
+    /// <summary>
+    /// The house's playroom with its rug, its wall dressed under the string of bulbs: the window between the parrot and the
+    /// first counter, the picture and the shelf of books between the counters, the clock above the last, all whole on every
+    /// screen; the plant stands
+    /// behind the parrot's stand, inside the left edge.
+    /// </summary>
+    static void AddRoom(Stage stage)
+    {
+        const float Horizon = 40;
+        stage.Room(horizon: Horizon).Without("toy-box", "blocks", "beach-ball", "bunting", "clock", "window", "picture", "shelf-books", "plant");
+        var wall = stage.Add("Furnishings");
+        HouseActivityScene.AddWindow(wall, new(Screen.Pick(-500, -610, -610), Horizon + Screen.Pick(460, 260, 260)), Screen.Pick(0.7f, 0.58f, 0.58f));
+        wall.Prop("picture", -65, Horizon + Screen.Pick(560, 390, 390), Screen.Pick(0.8f, 0.7f, 0.7f)).Order(2).Sway(1.5f, 5);
+        wall.Prop("shelf-books", 405, Horizon + Screen.Pick(430, 335, 335), Screen.Pick(0.85f, 0.75f, 0.75f)).Order(2);
+        wall.Prop("clock", 830, Horizon + Screen.Pick(470, 300, 300), Screen.Pick(0.75f, 0.6f, 0.6f)).Order(2);
+        wall.Prop("plant", -Screen.Width / 2f + 170, Horizon - 50, Screen.Pick(1, 0.9f, 0.9f)).Order(2).Sway(0.8f, 5);
     }
 
     static void AddParrot(Stage stage, float floor, MiniGameParrotManager manager)
