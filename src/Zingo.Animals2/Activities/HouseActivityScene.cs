@@ -70,7 +70,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         var wall = stage.Add("Wall");
         AddWindow(wall, new(110, 150), 1.05f);
         wall.Prop("clock", -275, Screen.Pick(620, 440, 440), 0.7f).Order(2);
-        wall.Prop("shelf-books", Screen.Pick(760, 820, 1000), 330, 0.85f).Order(2);
+        wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");
         floor.Prop("rug", 40, OnFloor(new(0, -330)).Y, 1.35f).Order(5);

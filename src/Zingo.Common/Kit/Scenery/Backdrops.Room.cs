@@ -25,7 +25,7 @@ public static partial class Backdrops
             middle.Prop("picture", 230, 600, 0.8f).Sway(1.5f, 5);
             middle.Prop("clock", -130, 520, 0.8f);
             middle.Prop("rug", 0, -200, 1.1f);
-            middle.Prop("plant", -HalfWidth + 130, -50, 1.1f).Sway(0.8f, 5);
+            middle.Prop("plant", -HalfWidth + 170, -50, 1.1f).Sway(0.8f, 5);
             middle.Prop("toy-box", HalfWidth - 220, -60, 0.9f);
             near.Prop("blocks", -HalfWidth + 170, 40, 0.9f);
             near.Prop("beach-ball", HalfWidth - 150, 46).Sway(4, 3);
