@@ -48,6 +48,7 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
             "Throw", "Boost-Playful-2", "Victory-Trumpet", "Bot-Hooray", "Fireworks-Burst-4", "Firework-Whistle");
 
         AddBanks(stage, camera);
+        CacheAlike(stage.Find("Far Wood")!, stage.Find("Water's Edge")!);
         var manager = new CMNG_TurtleManager
         {
             p_CameraOffset = new(CameraAhead, 0, 0),
@@ -211,6 +212,23 @@ sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
         {
             near.Prop(i % 2 == 0 ? "rock" : "rocks", x - middle, foot + 16, i % 2 == 0 ? 0.36f : 0.42f).Order(FrontOrder);
             near.Prop("pebbles", x - middle - 170, foot + 12, 0.8f).Order(FrontOrder);
+        }
+    }
+
+    /// <summary>
+    /// Draws the banks' many plants, trees and stones, which only sway, into pixels once for all their copies at about one size;
+    /// those tinted and the strips stay drawn as they are.
+    /// </summary>
+    static void CacheAlike(params Node[] groups)
+    {
+        Dictionary<(Sprite, int), Sprite> cached = [];
+        foreach (var view in groups.SelectMany(group => group.AllInChildren<SpriteView>(includeInactive: true)))
+        {
+            if (view.Sprite is not { } sprite || view.TileSize is not null || view.Color != Color.White)
+                continue;
+            var scale = view.Size.X / sprite.Size.X * MathF.Abs(view.Node.LocalScale.X);
+            var size = (int)MathF.Round(MathF.Log(scale) / MathF.Log(1.5f));
+            view.Sprite = cached.TryGetValue((sprite, size), out var done) ? done : cached[(sprite, size)] = sprite.Cached();
         }
     }
 
