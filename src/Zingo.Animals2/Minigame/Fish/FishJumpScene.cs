@@ -64,9 +64,12 @@ sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
         stage.Sounds(MinigameManager.BackSound, Animal2_MNG_Fish_Controller.JumpSound, Animal2_MNG_Fish_Controller.FallSound,
             Animal2_MNG_Fish_Controller.DropSound, Animal2_MNG_Fish_Controller.StarSound, Animal2_MNG_Fish_Controller.SplashSound,
             Animal2_MNG_Fish_Controller.WinSound, FishJumpRigs.Name, FishJumpRigs.Laugh);
-        var room = stage.Room(horizon: Screen.Pick(-200f, -120f, -120f)).Without("bunting", "rug", "toy-box", "blocks", "beach-ball", "shelf-books");
-        // The squarer screen's stars fly higher up the wall, so the picture hangs above the last of them, beside the tank.
-        if (Screen.Ratio == ScreenRatio.Tablet)
+        var tablet = Screen.Ratio == ScreenRatio.Tablet;
+        // Only the squarer screen's tall wall has room for the bunting above the window and the tank.
+        var room = stage.Room(horizon: Screen.Pick(-200f, -120f, -120f))
+            .Without([.. tablet ? [] : new[] { "bunting" }, "rug", "toy-box", "blocks", "beach-ball", "shelf-books"]);
+        // There the stars fly higher up the wall, so the picture hangs above the last of them, beside the tank.
+        if (tablet)
             room.Find("Middle/picture")!.At(150, 830);
         stage.Music(Music, 0.7f);
 
