@@ -39,12 +39,18 @@ sealed partial class GubblyGameplayScene
             rotationCurve = Profile.Through(0),
             skyPlane = far,
         });
+        // Far off along the horizon, a pale coast of low hills with a bank of clouds over it, passing slowest of all.
+        far.Strip("cloud-bank", Waterline + 0.6f, Pixel * 1.4f, width: BandWidth).Tint(Color.Hex("#f4fcff")).Parallax(0.03f);
+        far.Strip("hills-far", Waterline - 0.1f, Pixel * 0.9f, width: BandWidth).Tint(Color.Hex("#cdeefa")).Parallax(0.05f);
         SeaTriggers.Sun(far);
         var moon = far.Add("Moon").At(0, Waterline + 9).With(new CDistant { Share = 0.97f, Offset = 77 });
         moon.Add("Flare").Sprite(Sprite.Disc(3.2f).Tinted(Color.Hex("#fff8f0").WithAlpha(0.3f)));
         moon.Add("Picture").Scaled(Pixel * 0.55f).Sprite($"{Props.Folder}/moon").Sway(4, 7);
         (string Name, float Offset, float Y, float Scale)[] clouds =
-            [("cloud", -20, 6.5f, 1.5f), ("cloud-long", 14, 9.5f, 1.3f), ("cloud-small", 40, 5, 1.4f), ("cloud", 70, 8.5f, 1.1f)];
+            [
+                ("cloud", -20, 6.5f, 1.5f), ("cloud-small", -2, 11, 1.1f), ("cloud-long", 14, 9.5f, 1.3f), ("cloud-small", 40, 5, 1.4f),
+                ("cloud-long", 55, 12, 1), ("cloud", 70, 8.5f, 1.1f), ("cloud-small", 95, 6, 1.2f),
+            ];
         foreach (var (name, offset, y, scale) in clouds)
         {
             far.Add("Cloud").At(0, Waterline + y).With(new CDistant { Share = 0.85f, Offset = offset, Period = 120 })
