@@ -79,7 +79,7 @@ sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
 
         var board = AddBoard(stage);
         var (first, second, points) = AddCelebration(stage);
-        stage.Spotlight(out var spotlight, diameter: 460);
+        stage.Spotlight(out var spotlight, diameter: 460, dim: GuideBuilding.LightDim);
         stage.PointingHand(out var hand, name: "HandGuide");
         hand.IsClick = true;
         var manager = new CBearManager

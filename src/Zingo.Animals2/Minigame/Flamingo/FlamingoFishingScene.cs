@@ -78,7 +78,7 @@ sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
 
         var board = AddBoard(stage);
         var show = AddEndShow(stage);
-        stage.Spotlight(out var spotlight, diameter: 460);
+        stage.Spotlight(out var spotlight, diameter: 460, dim: GuideBuilding.LightDim);
         stage.PointingHand(out var hand, name: "HandGuide");
         hand.IsClick = true;
         stage.Add("GameManager").With(new CFlamingoManager
