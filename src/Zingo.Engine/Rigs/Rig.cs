@@ -16,6 +16,10 @@ public sealed partial class Rig : INamed
     ImmutableList<(string Name, Func<Rig, Rig> Dress)> skins = [];
     PictureCache<string, Skeleton>? skeletons;
 
+    // Kept with the rig, not only with its skeleton, which goes once no scene shows it: a scene opened again then builds
+    // the skeleton afresh but need not go through every animation again to learn which sounds to load.
+    string[]? cueNames;
+
     Rig(string name, Func<Drawing>? source) => (Name, Source) = (name, source);
 
     /// <summary>The name under which the catalogue lists it; the drawing's unless it is given one.</summary>
@@ -111,7 +115,7 @@ public sealed partial class Rig : INamed
     /// The names of the events that its animations raise, each once: far cheaper than asking each animation for its
     /// <see cref="CuesOf"/>, which lays the animation out whole.
     /// </summary>
-    public IReadOnlyList<string> CueNames => Undressed.CueNames;
+    public IReadOnlyList<string> CueNames => cueNames ??= Undressed.CueNames;
 
     /// <summary>What is wrong with the rig, with its drawing's file: names that no skin has, and animations that change nothing.</summary>
     public IEnumerable<string> Problems()
@@ -159,6 +163,7 @@ public sealed partial class Rig : INamed
     {
         var copy = (Rig)MemberwiseClone();
         copy.skeletons = null;
+        copy.cueNames = null;
         change(copy);
         return copy;
     }

@@ -30,4 +30,19 @@ public sealed class RigCueTests : IDisposable
         Assert.Equal(laidOut.Order(), film.CueNames.Order());
         Assert.Empty(Puppet.Bare.Animation("Quiet", Rock("arm_right", 10) & Turn("tail", 5)).CueNames);
     }
+
+    [Fact]
+    public void A_rig_keeps_its_event_names_while_a_changed_copy_finds_its_own()
+    {
+        var rig = Puppet.Bare.Animation("Call", Cue("hello"));
+        Assert.Equal(["hello"], rig.CueNames);
+        Assert.Same(rig.CueNames, rig.CueNames);
+
+        var louder = rig.Animation("Shout", InTurn(Pause(1), Cue("loud")));
+        var quieter = louder.Animation("Call", Rock("arm_right", 10));
+        Assert.Equal(["hello"], rig.CueNames);
+        Assert.Equal(["hello", "loud"], louder.CueNames);
+        Assert.Equal(["loud"], quieter.CueNames);
+        Assert.Equal(["hello"], louder.Named("renamed").Animation("Shout", Pause(1)).CueNames);
+    }
 }
