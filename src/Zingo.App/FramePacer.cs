@@ -9,8 +9,10 @@ namespace Zingo.App;
 public sealed class FramePacer(Game game)
 {
     /// <summary>
-    /// Twelve pictures a second: the island's slow swaying, drifting and twinkling still read as alive, and its whole
-    /// picture, which changes everywhere at once, costs about a quarter of a core on the processor.
+    /// Twelve pictures a second. In shots taken in a row at this rate the breathing figures, the drifting clouds and the
+    /// turning planets still read as alive, each a little further on from one shot to the next; at eight each step is half
+    /// as long again, and the planets' animals begin to tick round rather than turn. A scene whose whole picture changes at
+    /// once, as the island's does, then costs about a fifth of a core on the processor.
     /// </summary>
     public const int IdleFramesPerPicture = 5;
 

@@ -13,7 +13,6 @@ static partial class Program
     [STAThread]
     static int Main(string[] args)
     {
-        QuietRuntime.Ensure(args);
         NativeHeap.KeepLargeBlocksApart();
 
         // On Windows the program opens no console of its own, but still answers in one that it was started from.
@@ -55,6 +54,7 @@ static partial class Program
     static int Run(Launch launch)
     {
         // Whatever ends the program unasked, on any thread, is told in the log as well as on standard error.
+        QuietRuntime.ClearLeftovers(launch.DataFolder);
         var log = new LogFile(launch.DataFolder);
         try
         {

@@ -1,49 +1,69 @@
-using System.Collections;
-using System.Runtime.InteropServices;
+using System.Diagnostics;
+using System.Globalization;
 
 namespace Zingo.Desktop;
 
 /// <summary>
-/// Left to itself, the runtime opens a debugger's pipes and a diagnostics socket in the system's temporary folder at every
-/// start, and a program that is killed leaves them there. The program writes nothing outside its data folder, so it starts
-/// itself again in its own place, once, with them switched off, after removing those that this first start opened; nothing
-/// has run yet that could be lost.
+/// The runtime opens a debugger's pipes and a diagnostics socket in the system's temporary folder at every start, named after
+/// the process, and removes them when the program ends; a program that is killed leaves them there. So each start notes its
+/// process in the data folder, and removes what the runs noted there before it left behind, once they are over: nothing of
+/// the program outlives its next start, and the runtime starts only once.
 /// </summary>
-static partial class QuietRuntime
+static class QuietRuntime
 {
-    const string Switch = "DOTNET_EnableDiagnostics";
+    /// <summary>The processes of the runs that have not yet been cleared up after, a number a line.</summary>
+    const string RunsFile = "runs.txt";
 
-    public static void Ensure(string[] args)
+    static readonly string[] Kinds = ["clr-debug-pipe", "dotnet-diagnostic"];
+
+    public static void ClearLeftovers(string dataFolder)
     {
-        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(Switch) is not null
-            || Environment.ProcessPath is not { } self || Path.GetFileNameWithoutExtension(self) != "zingo")
+        if (OperatingSystem.IsWindows())
             return;
-        RemoveOwnFiles();
-        List<string> environment = [$"{Switch}=0"];
-        foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
-            environment.Add($"{variable.Key}={variable.Value}");
-        // Only a failure returns, and then the program simply goes on as it is.
-        _ = Exec(self, [self, .. args, null], [.. environment, null]);
-    }
-
-    /// <summary>The pipes and the socket are named after the process, which keeps its number through the new start.</summary>
-    static void RemoveOwnFiles()
-    {
-        var process = Environment.ProcessId;
         try
         {
-            foreach (var kind in (string[])["clr-debug-pipe", "dotnet-diagnostic"])
+            var record = Path.Combine(dataFolder, RunsFile);
+            var own = Environment.ProcessId;
+            List<int> running = [own];
+            foreach (var line in File.Exists(record) ? File.ReadAllLines(record) : [])
             {
-                foreach (var own in Directory.EnumerateFiles(Path.GetTempPath(), $"{kind}-{process}-*"))
-                    File.Delete(own);
+                if (!int.TryParse(line, NumberStyles.None, CultureInfo.InvariantCulture, out var run) || run == own)
+                    continue;
+                if (IsRunning(run))
+                    running.Add(run);
+                else
+                    RemoveFilesOf(run);
             }
+            Directory.CreateDirectory(dataFolder);
+            var fresh = record + ".new";
+            File.WriteAllLines(fresh, running.ConvertAll(run => run.ToString(CultureInfo.InvariantCulture)));
+            File.Move(fresh, record, overwrite: true);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            // Then they stay, as they would have anyway.
+            // Then they stay until a later start, as they would have anyway.
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "execve", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Exec(string path, string?[] arguments, string?[] environment);
+    static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static void RemoveFilesOf(int process)
+    {
+        foreach (var kind in Kinds)
+        {
+            foreach (var left in Directory.EnumerateFiles(Path.GetTempPath(), $"{kind}-{process}-*"))
+                File.Delete(left);
+        }
+    }
 }

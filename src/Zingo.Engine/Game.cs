@@ -89,6 +89,8 @@ public sealed class Game : IDisposable
         input.Advance();
         if (input.IsStirred)
             Idle.Wake(Stir.Input);
+        if (input.IsPressed)
+            Idle.Begin();
         Lifecycle.RunFirstFrames();
         Service<ColliderTouch>().Route(input.Frame);
         Service<PointerRouter>().Route(input.Frame);
@@ -124,7 +126,11 @@ public sealed class Game : IDisposable
         Service<Canvases>().Settle();
 
         if (TryGetService(out Renderer? renderer))
+        {
+            if (renderer.CamerasMoved())
+                Idle.Wake(Stir.Motion);
             renderer.DrawOffScreen();
+        }
         draw?.Invoke();
 
         Routines.ResumeAtEndOfFrame();

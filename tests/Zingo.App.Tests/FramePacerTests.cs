@@ -87,18 +87,28 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void Motion_with_an_end_is_drawn_at_the_full_rate_as_soon_as_it_starts()
+    public void Motion_that_a_touch_sets_going_is_drawn_at_the_full_rate_until_it_ends_and_motion_begun_alone_is_idle()
     {
         using var play = Drifting();
         var host = new Host(play);
         host.RunUntil(TimeSpan.FromSeconds(6));
         play.Game.MakeCurrent();
-        play.Find("Cloud").ScaleTo(3, 1);
+        play.Find("Cloud").ScaleTo(3, 2);
+        host.RunUntil(TimeSpan.FromSeconds(8));
+        Assert.Equal(12, host.PicturesPerSecond(TimeSpan.FromSeconds(6), TimeSpan.FromSeconds(8)), 1);
+
+        // A touch sets off a walk of six seconds, which is followed past the touch's own three.
+        var queue = play.Game.Service<InputQueue>();
+        queue.Press(0, new(0.5f, 0.5f));
+        host.Pacer.Stir();
         var start = host.Now;
-        host.RunUntil(start + TimeSpan.FromSeconds(1));
-        Assert.True(host.Pictures.First(at => at > start) - start <= FramePacer.FrameLength * FramePacer.IdleFramesPerPicture);
-        Assert.Equal(60, host.PicturesPerSecond(start + 2 * FramePacer.FrameLength * FramePacer.IdleFramesPerPicture,
-            start + TimeSpan.FromSeconds(1)), 1);
+        host.RunUntil(start + 2 * FramePacer.FrameLength);
+        queue.Release(0);
+        play.Game.MakeCurrent();
+        play.Find("Cloud").ScaleTo(1, 6);
+        host.RunUntil(start + TimeSpan.FromSeconds(8));
+        Assert.Equal(60, host.PicturesPerSecond(start, start + TimeSpan.FromSeconds(6)), 1);
+        Assert.Equal(12, host.PicturesPerSecond(start + TimeSpan.FromSeconds(7), start + TimeSpan.FromSeconds(8)), 1);
     }
 
     [Theory]

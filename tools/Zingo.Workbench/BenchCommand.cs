@@ -8,7 +8,9 @@ namespace Zingo.Workbench;
 
 /// <summary>
 /// Measures scenes at 1280 x 720 on the processor: timed under a toddler's play, allocation while left alone. A frame in which
-/// another scene replaces this one is a load, which is measured as such, and not one of the scene's frames.
+/// another scene replaces this one is a load, which is measured as such, and not one of the scene's frames. Each frame is
+/// drawn on as many cores as asked, in the same bands as a machine of that many cores draws it; a scene whose frames take
+/// longer than their budget is named on standard error.
 /// </summary>
 static class BenchCommand
 {
@@ -16,22 +18,41 @@ static class BenchCommand
     const int WarmUpFrames = 300, TimedFrames = 600, SettledFrames = 120;
     const float SecondsToSettle = 5;
 
+    /// <summary>The budgets of a whole frame, in milliseconds: its median and 99th percentile drawn on all cores, and its median on one.</summary>
+    const double MedianBudget = 8, SlowestBudget = 16, OneCoreMedianBudget = 16;
+
     public static Command Create()
     {
         var scenes = new Argument<string[]>("scene") { Description = "NAME or NAME:ENTRY; by default every scene." };
-        var command = new Command("bench", "Measures loading, frames and allocation.") { scenes };
+        var cores = new Option<int>("--cores") { Description = "How many cores draw each frame; by default all.", HelpName = "N" };
+        cores.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--cores takes 1 or more.");
+        });
+        var command = new Command("bench", "Measures loading, frames and allocation.") { scenes, cores };
         command.SetAction(parsed =>
         {
             var problems = new Problems();
+            int drawing = parsed.GetValue(cores) is > 0 and var some ? some : int.MaxValue;
             Console.WriteLine("scene\tload_ms\tupdate_ms\tframe_ms\tframe_p99_ms\tbytes_per_frame");
             foreach (var name in parsed.GetValue(scenes) is [_, ..] named ? named : ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name))
-                problems.Try(name, () => Measure(name));
+                problems.Try(name, () => Measure(name, drawing));
             return problems.Report();
         });
         return command;
     }
 
-    static void Measure(string name)
+    /// <summary>What of a scene's measures is over its budget, if any: there is one for a frame on one core and on all.</summary>
+    static string? OverBudget(double median, double slowest, int cores) => cores switch
+    {
+        1 when median > OneCoreMedianBudget => $"frame {median:0.0} ms on one core, over its budget of {OneCoreMedianBudget} ms",
+        int.MaxValue when median > MedianBudget || slowest > SlowestBudget =>
+            $"frame {median:0.0} ms, 99th percentile {slowest:0.0} ms, over their budgets of {MedianBudget} and {SlowestBudget} ms",
+        _ => null,
+    };
+
+    static void Measure(string name, int cores)
     {
         using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var play = Play.Start(name);
@@ -42,7 +63,7 @@ static class BenchCommand
         {
             var start = Stopwatch.GetTimestamp();
             using (var frame = Renderer.Current.Record(Width, Height))
-                frame.Play(window.GetPixels(), window.RowBytes);
+                frame.Play(window.GetPixels(), window.RowBytes, cores: cores);
             drawing = Since(start);
         };
 
@@ -63,7 +84,10 @@ static class BenchCommand
 
         var update = Percentile(timed.Select(frame => frame.Update), 50);
         var whole = timed.ConvertAll(frame => frame.Whole);
-        Console.WriteLine($"{name}\t{load:0.0}\t{update:0.00}\t{Percentile(whole, 50):0.00}\t{Percentile(whole, 99):0.00}\t{bytes}");
+        var (median, slowest) = (Percentile(whole, 50), Percentile(whole, 99));
+        Console.WriteLine($"{name}\t{load:0.0}\t{update:0.00}\t{median:0.00}\t{slowest:0.00}\t{bytes}");
+        if (OverBudget(median, slowest, cores) is { } over)
+            Console.Error.WriteLine($"{name}: {over}");
 
         (double Update, double Whole, bool Left) PlayFrame()
         {

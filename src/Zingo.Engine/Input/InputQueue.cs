@@ -70,10 +70,16 @@ public sealed class InputQueue
     /// <summary>Something was reported for this frame, or a finger or key is still held.</summary>
     internal bool IsStirred { get; private set; }
 
+    /// <summary>A finger or a key came down in this frame, as opposed to the mouse only passing or the window letting go.</summary>
+    internal bool IsPressed { get; private set; }
+
     /// <summary>Moves on to the next frame's state.</summary>
     internal void Advance()
     {
         IsStirred = reports.Count > 0 || sources.Count > 0 || Frame.KeysHeld.Count > 0;
+        IsPressed = false;
+        foreach (var report in reports)
+            IsPressed |= report.Kind is Kind.Press or Kind.KeyDown;
         for (var i = sources.Count - 1; i >= 0; i--)
         {
             if (Frame.Fingers[i].Phase == FingerPhase.Ended)

@@ -35,7 +35,10 @@ public sealed class Animator : Component
     bool HasPlayed => time >= Length - Clock.Tolerance;
 
     /// <summary>Plays a clip that does not loop and has not yet reached its end.</summary>
-    internal bool PlaysOneShot => Current is { Clip.Loops: false } && !HasPlayed && Speed != 0;
+    internal bool PlaysOneShot => Current is { Clip.Loops: false } && !HasPlayed && Speed != 0 && !begunAtRest;
+
+    // Whether the present state was entered while the game idled: then its clip is idle motion, however it ends.
+    bool begunAtRest;
 
     public bool IsIn(string name) => StateName == name;
 
@@ -54,6 +57,7 @@ public sealed class Animator : Component
             return;
         }
         (state, time, isFresh, isBound) = (next, normalizedTime * next.Clip.Length, true, false);
+        begunAtRest = Game.Current.Idle.IsIdling;
         if (IsRunning)
             Pose(next.Clip);
     }

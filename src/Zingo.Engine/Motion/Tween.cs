@@ -39,6 +39,7 @@ public abstract partial class Tween : IPending
         Target = target;
         Duration = Math.Max(seconds, 0);
         this.ease = ease;
+        IsIdleMotion = Game.Current.Idle.IsIdling;
         runner.Add(this);
     }
 
@@ -104,7 +105,8 @@ public abstract partial class Tween : IPending
 
     /// <summary>
     /// Counts this among the motion that goes on while nothing happens, such as a twinkle that comes back again and
-    /// again, although each one ends: it keeps the game no more awake than a tween that loops for ever.
+    /// again, although each one ends: it keeps the game no more awake than a tween that loops for ever. A tween begun while
+    /// the game idles is such motion by itself.
     /// </summary>
     public Tween AsIdleMotion()
     {

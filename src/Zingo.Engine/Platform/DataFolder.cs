@@ -4,7 +4,8 @@ namespace Zingo.Engine;
 
 /// <summary>
 /// The folder of the user's own files. No name leads out of it, a file is replaced whole or not at all, and a disk that
-/// refuses is logged while play goes on.
+/// refuses is logged while play goes on. Only plain files are read: a pipe, a device or a folder where a file should be is
+/// set aside when it is read or written over.
 /// </summary>
 public sealed class DataFolder(string? root)
 {
@@ -29,41 +30,53 @@ public sealed class DataFolder(string? root)
     /// <summary>A folder inside this one, which names cannot leave either.</summary>
     public DataFolder Inside(string name) => new(PathOf(name));
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Whether a plain file has this name.</summary>
+    public bool Exists(string name) => FileKinds.Of(PathOf(name)) == FileKind.Plain;
 
     /// <summary>When a file was last written, or null when it is absent.</summary>
-    public DateTime? ChangedAt(string name) =>
-        PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.LastWriteTimeUtc : null;
+    public DateTime? ChangedAt(string name) => Exists(name) ? File.GetLastWriteTimeUtc(PathOf(name)!) : null;
 
     /// <summary>A file's length in bytes, or null when it is absent.</summary>
-    public long? SizeOf(string name) =>
-        PathOf(name) is { } path && new FileInfo(path) is { Exists: true } file ? file.Length : null;
+    public long? SizeOf(string name) => Exists(name) ? new FileInfo(PathOf(name)!).Length : null;
 
     /// <summary>The names of the files in a folder, in a stable order.</summary>
     public string[] List(string folder = "")
     {
         string[] names = [];
         if (Directory.Exists(PathOf(folder)))
-            Attempt("list", folder, path => names = [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name)]);
+            Attempt("list", folder, path => names = [.. new DirectoryInfo(path).EnumerateFiles()
+                .Where(file => FileKinds.Of(file.FullName) == FileKind.Plain).Select(file => file.Name)]);
         return [.. names.Where(name => !name.EndsWith(UnfinishedEnding, StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
     }
 
-    /// <summary>A file's bytes, or null when it is absent or cannot be read.</summary>
+    /// <summary>A file's bytes, or null when it is absent or cannot be read. What is there and is no plain file is set aside.</summary>
     public byte[]? Read(string name)
     {
         byte[]? bytes = null;
         if (Exists(name))
             Attempt("read", name, path => bytes = File.ReadAllBytes(path));
+        else
+            SetAsideOther(name);
         return bytes;
     }
+
+    /// <summary>Sets aside what has a file's name and is no plain file, and answers whether the way is clear.</summary>
+    bool SetAsideOther(string name) => FileKinds.Of(PathOf(name)) switch
+    {
+        FileKind.Folder => KeepAside(name, "is a folder, not a file"),
+        FileKind.Other => KeepAside(name, "is no plain file"),
+        _ => true,
+    };
 
     public string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>Writes beside the target and renames, so that a kill at any moment leaves the old file or the new.</summary>
-    public bool Write(string name, byte[] bytes) => Attempt("save", name, path =>
+    public bool Write(string name, byte[] bytes) => SetAsideOther(name) && Attempt("save", name, path =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var unfinished = path + UnfinishedEnding;
+        if (FileKinds.Of(unfinished) == FileKind.Other)
+            File.Delete(unfinished);
         try
         {
             using (var file = File.Create(unfinished))
@@ -98,11 +111,15 @@ public sealed class DataFolder(string? root)
 
     public bool Delete(string name) => !Exists(name) || Attempt("delete", name, File.Delete);
 
-    /// <summary>Renames a damaged file so that the next save does not overwrite it.</summary>
+    /// <summary>Renames a damaged file, or whatever else has its name, so that the next save does not overwrite it.</summary>
     public bool KeepAside(string name, string why = "could not be read") => Attempt("keep aside", name, path =>
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free));
-        File.Move(path, aside);
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
+            .First(free => FileKinds.Of(free) == FileKind.None);
+        if (FileKinds.Of(path) == FileKind.Folder)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         Log.Warning($"\"{name}\" {why} and is kept as \"{Path.GetFileName(aside)}\".");
     });
 

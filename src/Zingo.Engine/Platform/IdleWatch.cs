@@ -34,14 +34,29 @@ public sealed class IdleWatch
     /// <summary>How long after a sound began, or after motion with an end stopped, the game may idle.</summary>
     public const int FramesAfterMotion = Time.FramesPerSecond / 2;
 
+    /// <summary>
+    /// The longest that what a touch or a new scene sets going, a throw, a walk across, a celebration, is followed to its
+    /// end: what still moves or sounds by itself after that with nobody touching is idle motion, however it ends.
+    /// </summary>
+    public const int MostFramesFollowed = 20 * Time.FramesPerSecond;
+
     int frame;
     int busyUntil = FramesAfterSceneChange;
 
+    // The last frame in which a touch or a new scene came.
+    int lastStirred;
+
     /// <summary>True when the frame just run only idled, and so did the ones before it for long enough, in a calm scene.</summary>
-    public bool IsIdling => IsCalm && frame >= busyUntil;
+    public bool IsIdling => IsCalm && frame >= busyUntil && !(PlaysOn && isPlayed);
 
     /// <summary>Whether every open scene <see cref="Scene.IsCalmAtRest"/>: elsewhere what moves by itself may be play.</summary>
     public bool IsCalm { get; internal set; }
+
+    /// <summary>Whether an open scene <see cref="Scene.PlaysOnByItself"/> once it has been touched.</summary>
+    internal bool PlaysOn { get; set; }
+
+    // Whether a finger or a key has come down in the open scenes since they came.
+    bool isPlayed;
 
     /// <summary>What last held the game awake, for the log and for tests.</summary>
     public Stir LastStir { get; private set; } = Stir.SceneChange;
@@ -52,6 +67,12 @@ public sealed class IdleWatch
     /// <summary>Keeps the game awake from this frame on, for as long as <paramref name="stir"/> asks.</summary>
     public void Wake(Stir stir)
     {
+        if (stir is Stir.Input or Stir.SceneChange)
+            (isPlayed, lastStirred) = (isPlayed && stir is Stir.Input, frame);
+
+        // Until a game that plays on by itself is begun, whatever moves or sounds in it only invites a child to begin.
+        else if (PlaysOn && !isPlayed || frame - lastStirred > MostFramesFollowed)
+            return;
         var hold = stir switch
         {
             Stir.Input => FramesAfterInput,
@@ -65,6 +86,9 @@ public sealed class IdleWatch
             LastStir = stir;
         }
     }
+
+    /// <summary>Notes that a finger or a key has come down, which begins a game that plays on by itself.</summary>
+    internal void Begin() => isPlayed = true;
 
     /// <summary>Counts one frame that has been run, after all that stirred in it.</summary>
     internal void EndFrame() => frame++;

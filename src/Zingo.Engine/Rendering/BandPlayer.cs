@@ -11,8 +11,12 @@ sealed class BandPlayer : IThreadPoolWorkItem
 {
     static readonly int Threads = Math.Clamp(Environment.ProcessorCount, 1, 8);
 
-    // More bands even out the load, but each pays again for every shape that crosses it.
-    static readonly int BandCount = Threads == 1 ? 1 : Threads * 3 / 2;
+    /// <summary>
+    /// The same on every machine, however many cores it has: a change is drawn again in the bands that it reaches, so a
+    /// small one costs as little on one core as on eight, and every machine draws the same pixels. More bands even out the
+    /// load, but each pays again for every shape that crosses it.
+    /// </summary>
+    const int BandCount = 12;
 
     readonly SKSurface?[] bands = new SKSurface?[BandCount];
     readonly SKRectI[] clips = new SKRectI[BandCount];

@@ -24,7 +24,7 @@ sealed class PictureCache<TKey, TValue> where TKey : notnull where TValue : clas
         {
             if (!entry.Picture.TryGetTarget(out value))
             {
-                value = read(key);
+                value = PictureHold.Reading(read, key);
                 entry.Picture.SetTarget(value!);
             }
         }
@@ -46,27 +46,56 @@ sealed class PictureCache<TKey, TValue> where TKey : notnull where TValue : clas
 /// The pictures that one game's open scenes have asked for, held until a load replaces those scenes, and those of the scenes
 /// that <see cref="Scene.KeepsPictures"/> for good.
 /// </summary>
+/// <remarks>
+/// A picture worked out from others, such as a sprite from its drawing, also holds those that were read to make it. But only
+/// what the game asked for counts: whether those others were read depends on what the cache still had, which depends on the
+/// collector and on every other game in the process.
+/// </remarks>
 sealed class PictureHold
 {
     static readonly PictureHold Process = new();
 
+    /// <summary>How deep this thread is in reading pictures that others are made from.</summary>
+    [ThreadStatic]
+    static int readingDepth;
+
     readonly HashSet<object> held = new(ReferenceEqualityComparer.Instance), kept = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<object> asked = new(ReferenceEqualityComparer.Instance);
 
     public static PictureHold OfThisThread => Game.CurrentOrNone?.Pictures ?? Process;
 
+    /// <summary>How many pictures the game has asked for since its scenes were last replaced.</summary>
     public int Count
     {
         get
         {
             lock (held)
-                return held.Count;
+                return asked.Count;
+        }
+    }
+
+    /// <summary>Reads a picture; what the reading asks for is held, but not counted as asked for by the game.</summary>
+    public static TValue? Reading<TKey, TValue>(Func<TKey, TValue?> read, TKey key)
+    {
+        readingDepth++;
+        try
+        {
+            return read(key);
+        }
+        finally
+        {
+            readingDepth--;
         }
     }
 
     public void Add(object picture)
     {
         lock (held)
+        {
             held.Add(picture);
+            if (readingDepth == 0)
+                asked.Add(picture);
+        }
     }
 
     /// <param name="keep">Whether to keep what has been asked for until now for the rest of the game.</param>
@@ -77,6 +106,7 @@ sealed class PictureHold
             if (keep)
                 kept.UnionWith(held);
             held.Clear();
+            asked.Clear();
         }
     }
 }

@@ -24,6 +24,10 @@ public sealed class Renderer
     readonly SKPictureRecorder partRecorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
+    readonly List<SKRect> passBoxes = [];
+
+    // Where each camera looked in this frame and the one before.
+    HashSet<(Camera, Matrix3x2, float, Rect)> looking = [], lookingNow = [];
 
     // Takes away as much of the colour below as it covers, and keeps its brightness.
     readonly SKPaint greyOver = new() { BlendMode = SKBlendMode.Saturation };
@@ -152,6 +156,20 @@ public sealed class Renderer
         camerasByDepth.Clear();
     }
 
+    /// <summary>
+    /// Whether a camera has moved, turned or zoomed since the last frame, or come or gone: the whole picture moves then, as
+    /// in a glide, a chase or a race, and a child follows it.
+    /// </summary>
+    internal bool CamerasMoved()
+    {
+        lookingNow.Clear();
+        foreach (var camera in Cameras)
+            lookingNow.Add((camera, camera.Node.FlatMatrix, camera.SeenHalfHeight, camera.Viewport));
+        bool moved = !lookingNow.SetEquals(looking);
+        (looking, lookingNow) = (lookingNow, looking);
+        return moved;
+    }
+
     internal bool Sees(Visual visual)
     {
         if (visual.IsOverlay || visual.DrawnBy is { IsOverlay: true })
@@ -255,9 +273,9 @@ public sealed class Renderer
         var reach = last is null ? default : canvas.DeviceClipBounds;
         if (last is not null)
         {
-            // What the camera itself does to its whole area: what it clears to, fades and greys, and a pass over it,
-            // which moves pixels and so is drawn again in every frame that it shows.
-            setting = CameraKey(camera, clears, toPixels, pass is null ? 0 : last.Unique(), reach);
+            // What the camera itself does to its whole area: what it clears to, fades and greys. A pass over it is noted
+            // apart, only where it changes the picture.
+            setting = CameraKey(camera, clears, toPixels, reach);
             last.Add(setting, reach);
         }
         Whole();
@@ -270,6 +288,8 @@ public sealed class Renderer
         {
             painter.Begin(canvas, toPixels);
             pass.End(canvas, area);
+            if (last is not null)
+                NotePass(pass, area, reach);
         }
         last?.Add(setting, reach);
         Whole();
@@ -337,14 +357,32 @@ public sealed class Renderer
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>
+    /// Notes a camera's pass as parts of the frame, a box each where it changes the picture, known by what it does: one that
+    /// does the same as in the last frame costs nothing, and one that moves costs the boxes that it leaves and reaches.
+    /// </summary>
+    void NotePass(ScreenPass pass, SKRect area, SKRectI reach)
+    {
+        passBoxes.Clear();
+        pass.Changes(area, passBoxes);
+        var (toDevice, fingerprint) = (canvas.TotalMatrix, pass.Fingerprint);
+        foreach (var box in passBoxes)
+        {
+            var pixels = SKRectI.Ceiling(toDevice.MapRect(box), outwards: true);
+            pixels.Inflate(1, 1);
+            if (pixels.IntersectsWith(reach))
+                last!.Add(Mixed(fingerprint, Key(4, pixels)), SKRectI.Intersect(pixels, reach));
+        }
+    }
+
     static ulong Mixed(ulong a, ulong b) => (a ^ (b * 0x9E3779B97F4A7C15)) * 0xBF58476D1CE4E5B9;
 
     static ulong Key(ulong kind, SKRectI box) =>
         Mixed(Mixed(kind, (ulong)(uint)box.Left << 32 | (uint)box.Top), (ulong)(uint)box.Right << 32 | (uint)box.Bottom);
 
-    static ulong CameraKey(Camera camera, Color? clears, Matrix3x2 toPixels, ulong pass, SKRectI reach)
+    static ulong CameraKey(Camera camera, Color? clears, Matrix3x2 toPixels, SKRectI reach)
     {
-        ulong key = Key(3, reach) ^ pass;
+        ulong key = Key(3, reach);
         foreach (float value in (ReadOnlySpan<float>)[
             camera.Opacity, camera.Saturation, toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22, toPixels.M31, toPixels.M32,
             clears?.R ?? -1, clears?.G ?? -1, clears?.B ?? -1, clears?.A ?? -1])

@@ -20,6 +20,9 @@ public sealed class RigPlay : IPending
 
     public bool Loop { get; set; }
 
+    /// <summary>Whether it was begun while the game idled, and so moves no more than idle motion does.</summary>
+    internal bool IsIdleMotion { get; set; }
+
     /// <summary>Multiplies the view's time scale.</summary>
     public float Speed { get; set; } = 1;
 

@@ -100,8 +100,11 @@ public sealed partial class RigView
     /// <summary>How many seconds an animation takes; zero if there is none of that name.</summary>
     public float DurationOf(string animation) => pose?.Skeleton.ClipOf(animation)?.Duration ?? 0;
 
-    /// <summary>Plays a one-shot that has not yet reached its end, as opposed to idling in a loop or holding a last pose.</summary>
-    internal bool PlaysOneShot => Current is { Loop: false, IsComplete: false, Speed: not 0 } && TimeScale != 0;
+    /// <summary>
+    /// Plays a one-shot that has not yet reached its end, as opposed to idling in a loop or holding a last pose; a one-shot
+    /// begun while the game idles, such as a blink or a stretch now and then, is idle motion too.
+    /// </summary>
+    internal bool PlaysOneShot => Current is { Loop: false, IsComplete: false, Speed: not 0, IsIdleMotion: false } && TimeScale != 0;
 
     /// <summary>
     /// Moves the track on by so many seconds of its own at once, as the rig pass would, also while the rig is switched off
@@ -231,6 +234,7 @@ public sealed partial class RigView
         }
         Retire();
         Current = play;
+        play.IsIdleMotion = Game.Current.Idle.IsIdling;
         Touch();
         Raise(Started, play);
         return play;

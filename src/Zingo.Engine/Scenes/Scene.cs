@@ -40,9 +40,16 @@ public abstract class Scene(string name) : INamed
 
     /// <summary>
     /// Whether, left alone, the scene shows nothing but idle motion, such as swaying, drifting and twinkling, so that a host
-    /// may draw it less often once it idles. A scene whose play moves by itself, as a game does, leaves this false.
+    /// may draw it less often once it idles. Every scene does, unless it says otherwise: what a child follows on its way, a
+    /// tween, a one-shot, a film, a body in flight or a camera on the move, keeps it awake by itself.
     /// </summary>
-    public virtual bool IsCalmAtRest => false;
+    public virtual bool IsCalmAtRest => true;
+
+    /// <summary>
+    /// Whether its play, once a child has begun it, goes on by itself in ways that nothing in the engine sees end, as a race
+    /// or a swinging rope does: then the scene idles only until its first touch.
+    /// </summary>
+    public virtual bool PlaysOnByItself => false;
 
     /// <summary>Whether the scene exists only in developer mode.</summary>
     public virtual bool IsForDevelopers => false;

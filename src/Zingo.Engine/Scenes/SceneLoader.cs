@@ -90,6 +90,7 @@ sealed class SceneLoader(Game game)
             open.Add(stage);
         }
         game.Idle.IsCalm = stage.Scene!.IsCalmAtRest && (mode == SceneMode.Replace || game.Idle.IsCalm);
+        game.Idle.PlaysOn = stage.Scene.PlaysOnByItself || mode == SceneMode.Additive && game.Idle.PlaysOn;
         Game.Guard(stage, stage.Scene!.BuildOn);
         foreach (var defaults in game.Catalog.All<SceneDefaults>())
             Game.Guard(stage, built => defaults.Built(built, mode));

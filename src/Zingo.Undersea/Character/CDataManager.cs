@@ -17,6 +17,12 @@ public sealed class CDataManager : Component
     /// <summary>The copy of the profile as it was at the last good save, for when the file itself is damaged.</summary>
     public const string KeptProfileFileName = "UserProfile.last";
 
+    /// <summary>
+    /// The most that a profile may measure. Its colour and three names take a few hundred bytes, so anything near this is not
+    /// ours, and reading it would cost its size many times over in memory.
+    /// </summary>
+    public const long MostProfileBytes = 1 << 20;
+
     static readonly Slot<CDataManager?> instance = new();
 
     CPlayerProfile? _playerProfile;
@@ -76,6 +82,7 @@ public sealed class CDataManager : Component
 
     public CPlayerProfile? LoadPlayerProfile()
     {
+        SetAsideIfTooLarge(ProfileFileName);
         var text = UtilitiesGubbly.ReadDataFromFile(ProfileFileName);
         if (text == "" && !DataFolder.Current.Exists(ProfileFileName))
         {
@@ -85,7 +92,16 @@ public sealed class CDataManager : Component
             return _playerProfile;
         }
         if (Json.Parse(text) is { IsObject: true } root)
-            return _playerProfile = new CPlayerProfile(root);
+        {
+            _playerProfile = new CPlayerProfile(root);
+            if (Template() is { } template && _playerProfile.FillMissingFrom(template))
+            {
+                // A profile that lost its names would save without them and forget every choice made after.
+                Log("[CDataManager-LoadPlayerProfile] Error - " + ProfileFileName + " lacks skin names, which the template fills");
+                SavePlayerProfile();
+            }
+            return _playerProfile;
+        }
 
         // Unreadable, empty or no profile: keep it for whoever wants to look, and go on from the last good save.
         Log("[CDataManager-LoadPlayerProfile] Error - " + ProfileFileName + " is damaged and is kept aside");
@@ -98,13 +114,16 @@ public sealed class CDataManager : Component
     /// <summary>The copy of the last good save, if there is one; a damaged copy is set aside, so that no save overwrites it.</summary>
     static CPlayerProfile? KeptProfile()
     {
-        if (!DataFolder.Current.Exists(KeptProfileFileName))
+        if (SetAsideIfTooLarge(KeptProfileFileName) || !DataFolder.Current.Exists(KeptProfileFileName))
             return null;
         if (Json.Parse(UtilitiesGubbly.ReadDataFromFile(KeptProfileFileName)) is { IsObject: true } last)
             return new CPlayerProfile(last);
         DataFolder.Current.KeepAside(KeptProfileFileName, "is no profile");
         return null;
     }
+
+    static bool SetAsideIfTooLarge(string name) => DataFolder.Current.SizeOf(name) > MostProfileBytes
+        && DataFolder.Current.KeepAside(name, $"is larger than {MostProfileBytes >> 20} MB");
 
     static CPlayerProfile? Template() => CConfigManagerGubbly.Instance.PlayerProfileTemplate is { } template
         ? new CPlayerProfile(Json.Parse(ToJson(template.SavedData())))

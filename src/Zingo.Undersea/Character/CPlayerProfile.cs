@@ -27,6 +27,27 @@ public sealed class CPlayerProfile
 
     public void UpdateSkinColorID(CharacterSkinSlotColorId id) => SkinSlotColorId = id;
 
+    /// <summary>
+    /// Takes from another profile the skin names that this one lacks, the whole set when it has none, so that a file that
+    /// lost its names dresses and saves again; answers whether anything was missing.
+    /// </summary>
+    public bool FillMissingFrom(CPlayerProfile template)
+    {
+        if (template.Skin_Name_Info is not { } names)
+            return false;
+        Skin_Name_Info ??= new SkinNameInfo(Json.Parse("{}"));
+        var filled = false;
+        foreach (var part in Enum.GetValues<CharacterSkinPart>())
+        {
+            if (Skin_Name_Info.GetSkinName(part) is null && names.GetSkinName(part) is { } name)
+            {
+                Skin_Name_Info.UpdateSkinName(part, name);
+                filled = true;
+            }
+        }
+        return filled;
+    }
+
     public Dictionary<string, object?> SavedData() => new()
     {
         ["SkinSlotColorID"] = SkinSlotColorId.ToString(),

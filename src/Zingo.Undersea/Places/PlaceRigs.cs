@@ -28,9 +28,14 @@ sealed class PlaceRigs : RigSet
         .Animation(Reset, Hop("house", 30), Pause(0.4f))
         .Animations(PlaceActing.Home);
 
+    /// <summary>The bubbling that the volcano's idle lets out, on every few of its puffs so that it does not drone.</summary>
+    public const string VolcanoBubbles = "Underwater-Bubbles";
+
+    public const int VolcanoBubblesEvery = 3;
+
     public static readonly Rig Volcano = Drawn("volcano")
         .Animation(Idle, Pulse("lava", 0.06f, 1.4f), Bob("puff", 30, 2.6f), Fade("puff", (0, 0.3), (1.3, 1), (2.6, 0.3)),
-            Cue(1.3f, CVolcanoIdleEffect.BubbleCue))
+            Cue(1.3f, CVolcanoIdleEffect.BubbleCue), Cue(1.3f, "AUDIO_" + VolcanoBubbles, $"COUNTDOWN_{VolcanoBubblesEvery}", 0.5f))
         .Animation(Reset, Scale("lava", (0, 1), (0.3, 1.35, Ease.OutBack), (0.9, 1)) & MoveY("puff", (0, 0), (1.2, 140, Ease.OutQuad))
             & Fade("puff", (0, 1), (1.2, 0)) & Lean(Whole, (0, 0), (0.15, 2), (0.3, -2), (0.45, 0)))
         .Animations(PlaceActing.Volcano);

@@ -41,6 +41,9 @@ public sealed class CPlayerController : Component, IBaseComponent
     PlayerState _playerState;
     InputState _inputState;
     bool _isOppositeDirection, _isSpinning, _isMouseDown, _isUpdatingTargetPos, _isLoaded;
+
+    // A press that began on a button, which steers only once the finger has left it.
+    bool _pressWaitsOffUI;
     Vector3 _mouseDownPos, _direction;
     RigView? _playerSkeAnim;
     float _defaultScaleY = 1;
@@ -261,8 +264,12 @@ public sealed class CPlayerController : Component, IBaseComponent
     void UpdateInput()
     {
         var p = Node.Position;
-        if (Input.Pressed && !Utilities.IsAnyPointerOverUI_Ver2(CTagLayerDataGubbly.INTERACTION_LAYER_VALUE))
+        if (Input.Pressed)
+            _pressWaitsOffUI = IsOverUI();
+        if (Input.Pressed && !_pressWaitsOffUI || Input.Held && _pressWaitsOffUI && !IsOverUI())
         {
+            // A finger that lands on a button and moves on is a steering finger once it has left the button.
+            _pressWaitsOffUI = false;
             Aim(p);
             _isMouseDown = true;
             _inputState = InputState.MouseDown;
@@ -274,10 +281,12 @@ public sealed class CPlayerController : Component, IBaseComponent
         }
         else if (Input.Released)
         {
-            _isMouseDown = false;
+            (_isMouseDown, _pressWaitsOffUI) = (false, false);
             _inputState = InputState.MouseUp;
         }
     }
+
+    static bool IsOverUI() => Utilities.IsAnyPointerOverUI_Ver2(CTagLayerDataGubbly.INTERACTION_LAYER_VALUE);
 
     void Aim(Vector3 p)
     {

@@ -21,6 +21,26 @@ public sealed class HelperTests : IDisposable
         Assert.Equal([false, false, true, false, false], reports);
     }
 
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(0.5f, 30)]
+    [InlineData(0.3f, 18)]
+    [InlineData(10, 600)]
+    [InlineData(600, 36000)]
+    public void A_timer_ends_on_the_frame_that_uses_up_its_time(float seconds, int frames)
+    {
+        var timer = new Timer();
+        timer.SetCountDown(seconds);
+        var counted = 0;
+        do
+        {
+            timer.Update(Time.UnscaledDelta);
+            counted++;
+        }
+        while (!timer.IsJustDone() && counted <= frames);
+        Assert.Equal(frames, counted);
+    }
+
     [Fact]
     public void A_walk_visits_its_points_and_calls_back_once()
     {

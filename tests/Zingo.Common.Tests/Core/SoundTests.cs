@@ -154,4 +154,21 @@ public class SoundTests
         play.Wait(1);
         Assert.Equal((1, 2), (calls, play.Sounds.Count));
     }
+
+    [Fact]
+    public void A_countdown_cue_plays_on_the_first_pass_of_a_loop_and_every_third_after_and_a_loop_text_loops_its_sound()
+    {
+        var rig = Rig.From("cast/cow").Animation("Graze", Pause(1), Cue(0.1f, "AUDIO_Raining", "loop"), Cue(0.5f, "AUDIO_Pop", "COUNTDOWN_3"))
+            .Animation("Once", Pause(1), Cue(0.5f, "AUDIO_Pop", "COUNTDOWN_3"));
+        using var play = Play.Start(stage => stage.Add("Cow").Rig(rig, "Graze", loop: true).CuedSounds());
+        List<float> pops = [];
+        SoundSystem.Current.Started += clip => pops.AddRange(clip.Name == "Pop" ? [MathF.Floor(Time.Now)] : []);
+        play.Wait(7.2f);
+        Assert.Equal([0, 3, 6], pops);
+        Assert.True(play.Get<SoundSource>("Cow") is { Loop: true });
+
+        play.Get<RigView>().Play("Once");
+        play.Wait(2);
+        Assert.Equal(3, pops.Count);
+    }
 }

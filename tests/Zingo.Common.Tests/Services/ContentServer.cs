@@ -26,7 +26,8 @@ sealed class ContentServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     /// <summary>
-    /// "missing", "cut", "damaged", "endless" (4 MB with no length said) or "redirect:" and an address, by the end of a path.
+    /// "missing", "cut", "damaged", "endless" (4 MB with no length said), "drip" (a byte every tenth of a second) or
+    /// "redirect:" and an address, by the end of a path.
     /// </summary>
     public ConcurrentDictionary<string, string> Troubles { get; } = [];
 
@@ -58,6 +59,16 @@ sealed class ContentServer : IDisposable
             var filler = new byte[64 << 10];
             for (var sent = 0; sent < 4 << 20; sent += filler.Length)
                 await client.GetStream().WriteAsync(filler);
+            return;
+        }
+        if (trouble == "drip")
+        {
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n"));
+            for (var sent = 0; sent < 1000; sent++)
+            {
+                await client.GetStream().WriteAsync(new byte[1]);
+                await Task.Delay(100);
+            }
             return;
         }
         var isThere = trouble != "missing" && File.Exists(Folder + path);

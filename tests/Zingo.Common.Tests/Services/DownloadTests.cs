@@ -58,7 +58,6 @@ public sealed class DownloadTests : IDisposable
     [Theory]
     [InlineData(Garden, "missing", "Url Error")]
     [InlineData(Garden, "cut", "Data Error")]
-    [InlineData(Garden, "damaged", "Data Error")]
     [InlineData("_" + Tracing, "missing", "Url Error")]
     public void A_failure_is_shown_nothing_bad_is_cached_and_the_download_recovers(string file, string trouble, string shown)
     {
@@ -69,6 +68,33 @@ public sealed class DownloadTests : IDisposable
         Assert.InRange(GardenRequests, 0, 1);
         server.Troubles.Clear();
         play.Await(() => play.Scene == "TraceItemChoice");
+    }
+
+    [Fact]
+    public void A_bundle_that_fails_its_hash_is_fetched_once_and_its_error_stays_while_the_rest_of_the_pack_arrives()
+    {
+        server.Troubles[Garden] = "damaged";
+        Confirm().Await(() => play.Has("ErrorIcon"));
+        PlayFor(40);
+        Assert.Equal((1, "Data Error"), (GardenRequests, play.Get<TextView>("DescriptionTxt").Text));
+        Assert.Equal("AppThumbnail", play.Scene);
+        var others = Utilities.GetDLCBundleNames(Tracing)!.Keys.Where(bundle => bundle != Garden).ToList();
+        Assert.All(others, bundle => Assert.NotNull(Loaded(bundle)));
+        Assert.Contains(play.LogLines, line => line.Contains($"\"{Garden}\" did not arrive") && line.Contains("not asked for again"));
+
+        // The next start asks once more, and a mended file arrives.
+        server.Troubles.Clear();
+        play.Restart(Waiting).Await(() => play.Scene == "TraceItemChoice");
+        Assert.Equal(2, GardenRequests);
+    }
+
+    [Fact]
+    public void A_bundle_that_the_server_lacks_is_asked_for_again_at_pauses_that_double()
+    {
+        server.Troubles[Garden] = "missing";
+        Confirm().Await(() => play.Has("ErrorIcon"));
+        PlayFor(50);
+        Assert.InRange(GardenRequests, 4, 6);
     }
 
     [Theory]
@@ -105,6 +131,20 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_only_trickles_is_given_up_at_the_download_s_deadline()
+    {
+        server.Troubles[Garden] = "drip";
+        play.Restart().Await(() => AssetBundleManager.Instance.IsInitializationDone);
+        play.Do(() => NetworkWork.Current.ShortestDeadline = TimeSpan.FromSeconds(1));
+        var manager = AssetBundleManager.Instance;
+        var operation = manager.LoadBundleOnly(Garden, manager.GetAssetManifestData(Tracing));
+        play.Await(() => operation.IsDone);
+        Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR, operation.Error);
+        Assert.Contains(play.LogLines, line => line.Contains($"\"{Garden}\" did not arrive") && line.Contains("deadline"));
+        Assert.Empty(Directory.GetFiles(BundleCache.Current.Root!, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void A_download_sent_on_to_another_address_of_the_content_server_arrives()
     {
         var group = $"/{Utility.VersionFolder}/{Utility.FolderOf(Tracing)}/";
@@ -122,6 +162,24 @@ public sealed class DownloadTests : IDisposable
         File.WriteAllText(left, "half");
         play.Restart("SplashScene").Wait(1);
         Assert.False(File.Exists(left));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void What_is_no_plain_file_in_the_place_of_a_cached_version_is_cleared_and_the_bundle_arrives(string kind)
+    {
+        var archive = Archive("note.txt", "fresh");
+        BundleBuilder.Publish(server.Folder, Tracing, [(Garden, archive)]);
+        var version = Path.Combine(play.DataFolder, "bundles", Uri.EscapeDataString(Garden), ContentBundle.HashOf(archive) + ".zip");
+        Directory.CreateDirectory(kind == "folder" ? version : Path.GetDirectoryName(version)!);
+        if (kind == "pipe")
+        {
+            using var made = System.Diagnostics.Process.Start("mkfifo", [version]);
+            made.WaitForExit();
+        }
+        Assert.Equal("fresh", Fetch(Garden).GetBundle()!.LoadAsset("note", typeof(string)));
+        Assert.True(File.Exists(version));
     }
 
     [Fact]
@@ -219,6 +277,16 @@ public sealed class DownloadTests : IDisposable
         play.Await(() => (page.CONTENT_UNCLOCK_STATE, item.DLC_State) == (DONE, DONE)).UntilObject("DoneCheck").Do(item.OnTouch);
         Assert.True(UserCache.GetConfimDoneDLC(Tracing));
         Assert.False(play.Open(Waiting).Has("DoneCheck"));
+    }
+
+    /// <summary>Plays on for the seconds given, with the network answering between frames.</summary>
+    void PlayFor(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= Play.Patience / 2)
+        {
+            var frames = Maths.Round(Math.Min(left, Play.Patience / 2) * Time.FramesPerSecond);
+            play.Await(() => frames-- == 0);
+        }
     }
 
     static byte[] Archive(string name, string text) => ContentBundle.Pack([(name, Encoding.UTF8.GetBytes(text))]);

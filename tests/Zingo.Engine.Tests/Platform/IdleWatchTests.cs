@@ -5,14 +5,31 @@ namespace Zingo.Engine.Tests;
 // A host draws less often while the game only idles, so whatever a child would notice must wake it at once.
 public class IdleWatchTests
 {
-    static readonly Rig Figure = Puppet.Rig.Animation("Hello", Rock("arm_right", 10, 0.5f), Cue(0.25f, "hello"));
+    static readonly Rig Figure = Puppet.Rig.Animation("Hello", Rock("arm_right", 10, 0.5f), Cue(0.25f, "hello"))
+        .Animation("Slow", Turn("arm_right", (0, 0), (6, 90, Ease.Linear)));
+
+    static readonly StateChart Lamp = new StateChart().State("Still").State("Swing", new KeyClip(6).X("", (0, 0), (6, 10, Ease.Linear)));
 
     static readonly SoundClip Beep = new("Beep", new float[Mixer.SampleRate / 10]);
 
-    /// <summary>A scene that says it shows only idle motion when left alone.</summary>
+    /// <summary>A scene that says nothing of itself: left alone, it shows only idle motion.</summary>
     sealed class Calm(Action<Stage> build) : Scene("Calm")
     {
-        public override bool IsCalmAtRest => true;
+        protected override void Build(Stage stage) => build(stage);
+    }
+
+    /// <summary>A scene whose play may move by itself at any time.</summary>
+    sealed class Busy(Action<Stage> build) : Scene("Busy")
+    {
+        public override bool IsCalmAtRest => false;
+
+        protected override void Build(Stage stage) => build(stage);
+    }
+
+    /// <summary>A game that goes on by itself once it has been begun.</summary>
+    sealed class Race(Action<Stage> build) : Scene("Race")
+    {
+        public override bool PlaysOnByItself => true;
 
         protected override void Build(Stage stage) => build(stage);
     }
@@ -20,7 +37,7 @@ public class IdleWatchTests
     static TestGame Open(Action<Stage> build, bool calm = true)
     {
         var game = new TestGame();
-        Scenes.Open(calm ? new Calm(build) : new InlineScene("Busy", build));
+        Scenes.Open(calm ? new Calm(build) : new Busy(build));
         return game;
     }
 
@@ -29,11 +46,13 @@ public class IdleWatchTests
     {
         var game = Open(stage =>
         {
+            stage.Camera(10);
             var buoy = stage.Add("Buoy");
             buoy.MoveLocalYTo(1, 1).Forever(LoopKind.BackAndForth);
             var figure = stage.Add("Figure").At(5, 0).Rig(Figure, "Idle", loop: true).Require<RigView>();
             figure.Cued += _ => stage.Add("Hello").Attach(new SoundSource { Clip = Beep }).Play();
             stage.Add("Crate").Box(1, 1).Body(gravityScale: 0);
+            stage.Add("Lamp").At(-5, 0).Animator(Lamp);
             var star = stage.Add("Star");
             Tween.Sequence(star.ScaleTo(2, 0.5f), star.ScaleTo(0, 0.5f)).Looped(3).AsIdleMotion();
         });
@@ -72,10 +91,10 @@ public class IdleWatchTests
     {
         { "a touch", Stir.Input, IdleWatch.FramesAfterInput },
         { "a key held", Stir.Input, IdleWatch.FramesAfterInput },
-        { "a tween that ends", Stir.Motion, 1 + IdleWatch.FramesAfterMotion },
-        { "a one-shot of a figure", Stir.Motion, 1 + IdleWatch.FramesAfterMotion },
         { "a sound", Stir.Sound, IdleWatch.FramesAfterMotion },
         { "a body thrown", Stir.Motion, 1 + IdleWatch.FramesAfterMotion },
+        { "a camera that moves", Stir.Motion, IdleWatch.FramesAfterMotion },
+        { "a camera that zooms", Stir.Motion, IdleWatch.FramesAfterMotion },
         { "a new scene", Stir.SceneChange, IdleWatch.FramesAfterSceneChange },
     };
 
@@ -90,10 +109,10 @@ public class IdleWatchTests
         {
             "a touch" => () => queue.Press(0, Vector2.Zero),
             "a key held" => () => queue.KeyDown(Key.A),
-            "a tween that ends" => () => World.Find("Buoy")!.MoveLocalXTo(3, 0.5f),
-            "a one-shot of a figure" => () => World.Find("Figure")!.Require<RigView>().Play("Lift"),
             "a sound" => () => World.Stage.Add("Beeper").Attach(new SoundSource { Clip = Beep }).Play(),
             "a body thrown" => () => World.Find("Crate")!.Require<Body>().Velocity = new(0, 2),
+            "a camera that moves" => () => Camera.Main.Node.X += 0.5f,
+            "a camera that zooms" => () => Camera.Main.Zoom = 1.1f,
             _ => () => Scenes.Open(new Calm(stage => stage.Add("Buoy").MoveLocalYTo(1, 1).Forever())),
         };
         start();
@@ -117,20 +136,100 @@ public class IdleWatchTests
         Assert.InRange(frames, leastFrames, 10 * Time.FramesPerSecond);
     }
 
+    /// <summary>Touches the scene once, and lets go two frames later.</summary>
+    static void Touch(TestGame game)
+    {
+        var queue = game.Game.Service<InputQueue>();
+        queue.Press(0, Vector2.Zero);
+        game.Step(2);
+        queue.Release(0);
+    }
+
     [Fact]
     public void A_wait_for_a_delayed_call_moves_nothing_and_wakes_nothing()
     {
         using var game = Idling();
+        Touch(game);
         var called = false;
-        Tween.After(2, () => called = true);
-        Tween.Sequence().Wait(1).Append(World.Find("Buoy")!.MoveLocalXTo(2, 0.5f));
-        game.Step(Time.FramesPerSecond - 1);
+        Tween.After(5, () => called = true);
+        Tween.Sequence().Wait(4).Append(World.Find("Buoy")!.MoveLocalXTo(2, 0.5f));
+        game.Step(4 * Time.FramesPerSecond - 3);
         Assert.True(game.Game.Idle.IsIdling);
 
         // The sequence's tween begins after its wait, and that wakes it.
-        game.Step(2);
+        game.Step(5);
         Assert.False(game.Game.Idle.IsIdling);
         game.Wait(1.5f);
         Assert.True(called);
+    }
+
+    public static TheoryData<string> Motions => ["a tween", "a one-shot of a figure", "a clip of an animator"];
+
+    static Action Begin(string motion) => motion switch
+    {
+        "a tween" => () => World.Find("Buoy")!.MoveLocalXTo(3, 6),
+        "a one-shot of a figure" => () => World.Find("Figure")!.Require<RigView>().Play("Slow"),
+        _ => () => World.Find("Lamp")!.Require<Animator>().Play("Swing"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void Motion_that_a_touch_sets_going_is_followed_to_its_end_and_motion_begun_at_rest_is_idle(string motion)
+    {
+        using var game = Idling();
+        Begin(motion)();
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.True(game.Game.Idle.IsIdling, $"Woken at frame {frame} by {game.Game.Idle.LastStir}.");
+        }
+
+        // Six seconds of it, begun by a touch, keep the game awake well past the touch's own while.
+        game.Wait(6);
+        Touch(game);
+        Begin(motion)();
+        game.Wait(5);
+        Assert.False(game.Game.Idle.IsIdling);
+        Assert.Equal(Stir.Motion, game.Game.Idle.LastStir);
+        game.Wait(2);
+        Assert.True(game.Game.Idle.IsIdling);
+    }
+
+    [Fact]
+    public void Nothing_but_a_touch_keeps_a_scene_awake_for_longer_than_a_child_follows_it()
+    {
+        using var game = Idling();
+        Touch(game);
+        World.Find("Buoy")!.MoveLocalXTo(3, 60);
+        game.Wait(IdleWatch.MostFramesFollowed / (float)Time.FramesPerSecond - 1);
+        Assert.False(game.Game.Idle.IsIdling);
+        game.Wait(1 + (IdleWatch.FramesAfterMotion + 1) / (float)Time.FramesPerSecond);
+        Assert.True(game.Game.Idle.IsIdling);
+    }
+
+    [Fact]
+    public void A_game_that_plays_on_by_itself_idles_only_until_its_first_touch()
+    {
+        using var game = new TestGame();
+        static void Buoy(Stage stage) => stage.Add("Buoy").MoveLocalYTo(1, 1).Forever(LoopKind.BackAndForth);
+        Scenes.Open(new Race(Buoy));
+        game.Wait(IdleWatch.FramesAfterSceneChange / (float)Time.FramesPerSecond + 0.1f);
+        Assert.True(game.Game.Idle.IsIdling);
+
+        // The mouse passing over it does not begin it; a finger coming down does.
+        var queue = game.Game.Service<InputQueue>();
+        queue.Move(0, new(0.2f, 0.2f));
+        game.Wait(IdleWatch.FramesAfterInput / (float)Time.FramesPerSecond + 0.1f);
+        Assert.True(game.Game.Idle.IsIdling);
+        queue.Press(0, Vector2.Zero);
+        game.Step(2);
+        queue.Release(0);
+        game.Wait(30);
+        Assert.False(game.Game.Idle.IsIdling);
+
+        // A scene of another kind rests again once it has settled.
+        Scenes.Open(new Calm(Buoy));
+        game.Wait(IdleWatch.FramesAfterSceneChange / (float)Time.FramesPerSecond + 0.1f);
+        Assert.True(game.Game.Idle.IsIdling);
     }
 }

@@ -85,6 +85,50 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(PreferencesFile + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(PreferenceStore.FileName)]
+    [InlineData("Saves/page.jpg")]
+    public void A_pipe_or_a_folder_in_place_of_a_file_is_read_as_none_and_set_aside_when_written_over(string name)
+    {
+        using var game = Start();
+        var data = DataFolder.Current;
+        var path = data.PathOf(name)!;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakePipe(path);
+        Directory.CreateDirectory(path + "-folder");
+        foreach (var other in (string[])[name, name + "-folder"])
+        {
+            // A pipe with no writer would hold the reader for ever.
+            Assert.Equal((false, null, null), (data.Exists(other), data.SizeOf(other), data.Read(other)));
+            Assert.Equal(FileKind.None, FileKinds.Of(data.PathOf(other)));
+            Assert.True(data.WriteText(other, "{}"));
+            Assert.Equal("{}", data.ReadText(other));
+        }
+        Assert.Equal(FileKind.Other, FileKinds.Of(path + ".damaged-1"));
+        Assert.Equal(FileKind.Folder, FileKinds.Of(path + "-folder.damaged-1"));
+        Assert.Contains(log, line => line.Contains("is no plain file"));
+        Assert.DoesNotContain(Path.GetFileName(name) + ".damaged-1", data.List(Path.GetDirectoryName(name)!));
+    }
+
+    [Fact]
+    public void Preferences_that_are_a_pipe_are_set_aside_and_the_game_starts_with_the_defaults()
+    {
+        MakePipe(PreferencesFile);
+        using (Start())
+            Prefs.Set("Sound", 0);
+        using (Start())
+            Assert.Equal(0, Prefs.GetInt("Sound", 1));
+        Assert.Equal(FileKind.Other, FileKinds.Of(PreferencesFile + ".damaged-1"));
+    }
+
+    /// <summary>Makes a named pipe, which the runtime takes for a file.</summary>
+    internal static void MakePipe(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
+    }
+
     [Fact]
     public void A_save_that_fails_is_logged_and_leaves_the_old_file()
     {
@@ -94,10 +138,6 @@ public sealed class StorageTests : IDisposable
         Assert.False(DataFolder.Current.WriteText("Saves/cow", "new"));
         Assert.Equal("old", DataFolder.Current.ReadText("Saves/cow"));
         Assert.Contains("Could not save \"Saves/cow\"", Assert.Single(log));
-
-        Directory.CreateDirectory(Path.Join(folder.FullName, "Saves/calf"));
-        Assert.False(DataFolder.Current.WriteText("Saves/calf", "new"));
-        Assert.False(File.Exists(Path.Join(folder.FullName, "Saves/calf.writing")));
     }
 
     [Fact]

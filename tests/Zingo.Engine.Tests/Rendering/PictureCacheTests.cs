@@ -52,6 +52,20 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_game_counts_the_pictures_that_it_asked_for_whatever_another_game_left_in_the_cache()
+    {
+        static int Pictures(TestGame game) => game.Game.Census().Pictures;
+
+        // The first reads the drawing to make the sprite; the second finds the sprite made.
+        using var first = new TestGame(Show, options => options with { Catalog = catalog });
+        first.Step();
+        using var second = new TestGame(Show, options => options with { Catalog = catalog });
+        second.Step();
+        Assert.Equal(Pictures(first), Pictures(second));
+        Assert.Equal(2, Pictures(second));
+    }
+
+    [Fact]
     public void A_picture_that_a_live_stage_shows_stays_and_draws_after_the_swap()
     {
         using var game = new TestGame(stage =>

@@ -108,4 +108,46 @@ public class RippleTests
         }
         Assert.True(differ < 20, $"{differ} pixels differ between the bands and the whole");
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_still_ring_draws_nothing_again_and_a_running_one_only_where_it_runs(bool bends)
+    {
+        const int width = 512, height = 288;
+        var ripple = Dropped(0.02f, Color.White);
+        ripple.Bends = bends;
+        using var game = Stripes(ripple);
+        using var last = new LastFrame();
+        using var window = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        int Drawn()
+        {
+            game.Step();
+            using var frame = Renderer.Current.Record(width, height, last);
+            frame.Play(window.GetPixels(), window.RowBytes);
+            return frame.ChangedAreas.Sum(box => box.Width * box.Height);
+        }
+
+        Assert.Equal(width * height, Drawn());
+        Assert.Equal(0, Drawn());
+        foreach (float seconds in (ReadOnlySpan<float>)[0.04f, 0.6f, 2.8f])
+        {
+            ripple.Set(Ripple.Drop, ripple[Ripple.Drop] with { Z = seconds });
+            int drawn = Drawn();
+            Assert.InRange(drawn, 1, seconds < 0.1f ? width * height / 2 : width * height);
+
+            // What is drawn again over the last picture is just what a whole picture shows.
+            using var frame = Renderer.Current.Record(width, height);
+            using var whole = frame.ToTexture();
+            int differ = 0;
+            for (int y = 0; y < height; y++)
+            {
+                for (int x = 0; x < width; x++)
+                    differ += whole.GetPixel(x, height - 1 - y).ToSkia() == window.GetPixel(x, y) ? 0 : 1;
+            }
+            Assert.Equal(0, differ);
+        }
+        Assert.False(ripple.Shows);
+        Assert.Equal(0, Drawn());
+    }
 }

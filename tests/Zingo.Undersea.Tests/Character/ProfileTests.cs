@@ -132,6 +132,36 @@ public class ProfileTests
         Assert.Contains("\"Body\":\"Plain\"", File.ReadAllText(System.IO.Path.Join(folder.Path, CDataManager.KeptProfileFileName)));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("large")]
+    public void A_profile_that_is_no_plain_file_or_too_large_is_set_aside_and_the_last_saved_dress_comes_back(string kind)
+    {
+        using var folder = new Folder();
+        folder.Write(CDataManager.KeptProfileFileName, Saved);
+        var file = System.IO.Path.Join(folder.Path, CDataManager.ProfileFileName);
+        switch (kind)
+        {
+            case "pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [file]))
+                    made.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                // Valid, with a name long enough to cost many times its size as it is read and worn.
+                var name = new string('x', (int)CDataManager.MostProfileBytes);
+                folder.Write(CDataManager.ProfileFileName, Older.Replace("\"Star\"", $"\"{name}\"", StringComparison.Ordinal));
+                break;
+        }
+        using (var play = Menu(folder.Path).UntilReady())
+            play.Do(() => Assert.Equal(["Body/Sailor", "Bag/Star", "Hat/Crown"], MenuCharacter(play).CharacterData!.WornSkins));
+        Assert.Equal(Saved, folder.Read(CDataManager.ProfileFileName)[0]);
+        Assert.True(Path.Exists(file + ".damaged-1"));
+    }
+
     [Fact]
     public void A_profile_that_names_what_does_not_exist_starts_all_the_same()
     {
@@ -139,6 +169,18 @@ public class ProfileTests
         folder.Write(CDataManager.ProfileFileName, """{"SkinSlotColorID":"Sparkly","SkinNameInfo":{"Body":"NoSuchSuit","Bag":7,"Hat":null}}""");
         using var play = Menu(folder.Path).UntilReady().Wait(1);
         play.Do(() => Assert.NotNull(MenuCharacter(play).CharacterData));
+    }
+
+    [Theory]
+    [InlineData("{}", """{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Plain","Bag":"Backpack","Hat":"Party"}}""")]
+    [InlineData("""{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Sailor","Hat":null}}""", """{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Sailor","Bag":"Backpack","Hat":"Party"}}""")]
+    public void A_profile_missing_its_skin_names_takes_them_from_the_template_and_keeps_the_next_choice(string partial, string saved)
+    {
+        using var folder = new Folder();
+        folder.Write(CDataManager.ProfileFileName, partial);
+        using (var play = Menu(folder.Path).UntilReady())
+            play.Do(() => CDataManager.Instance.UpdatePlayerProfileCustomSkin(CharacterSkinPart.Hat, "Party"));
+        Assert.Equal(saved, folder.Read(CDataManager.ProfileFileName)[0]);
     }
 
     const string Older = """{"SkinSlotColorID":"None","SkinNameInfo":{"Body":"Plain","Bag":"Star","Hat":"Cap"}}""";

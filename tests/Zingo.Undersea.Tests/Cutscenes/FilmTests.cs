@@ -63,6 +63,39 @@ public class FilmTests
         }
     }
 
+    [Fact]
+    public void The_monster_tapped_plays_its_film_and_leaves_the_character_beside_its_face_not_over_it()
+    {
+        using var play = SeaPlay.Woken();
+        var monster = play.Find(nameof(ActivityName.HugeMonster));
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
+        play.Do(() => gubbly.SetPosition(false, monster.Position + new Vector3(-11, 6, 0), forceUpdateMousePosition: true)).Wait(3);
+        play.Tap($"{monster.Name}/{CActivityEntity.TriggerAreaName}").Until(() => CEventManager.Instance!.IsCutscenePlaying(), 10);
+        SeaPlay.UntilControlIsBack(play, 30, "the monster's film").Wait(1);
+        var (face, character) = (monster.Find(CActivityEntity.SpineName)!.Require<RigView>().Bounds, Figure(play).Bounds);
+        Assert.True(character.Right <= face.Left, $"the character reaches {character.Right}, over the monster's face from {face.Left}");
+    }
+
+    [Fact]
+    public void The_treasure_chest_wobbles_all_the_while_its_film_waits_for_the_tap_and_jumps_when_it_comes()
+    {
+        using var play = SeaPlay.Woken();
+        var treasure = play.Find(nameof(ActivityName.PirateTreasure));
+        var chest = treasure.Find(CActivityEntity.SpineName)!.Require<RigView>();
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
+        play.Do(() => gubbly.SetPosition(false, treasure.Position + new Vector3(-7, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        play.Tap($"{treasure.Name}/{CActivityEntity.TriggerAreaName}").Until(() => CCutsceneManager.Instance!.Timeline_State == TimelineState.Paused, 10);
+        play.Wait(8);
+        Assert.Equal(TimelineState.Paused, CCutsceneManager.Instance!.Timeline_State);
+        var poses = new HashSet<Rect>();
+        for (int i = 0; i < 6; i++)
+            play.Frames(5).Do(() => poses.Add(chest.Bounds));
+        Assert.True(poses.Count > 3, $"the waiting chest stands still after {chest.Current?.Name}");
+        play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.5f);
+        Assert.Equal(PlaceActing.Burst, chest.Current?.Name);
+        SeaPlay.UntilControlIsBack(play, 30, "the treasure's film");
+    }
+
     /// <summary>Sends the character to the place as a tap on it would, with only that film in its list.</summary>
     static void Visit(Play play, CActivityEntity place, CutsceneName film)
     {

@@ -35,4 +35,32 @@ public class SlotMachineTests
         Assert.InRange(travelled / CMachineSingleSlot.ItemDistance, SlotMachineStage.Foods.Length, 2 * SlotMachineStage.Foods.Length);
         Assert.Equal(0, travelled % CMachineSingleSlot.ItemDistance, 1e-3f);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void A_tap_on_the_reels_chooses_the_submarine_whose_film_spins_them_to_one_food_that_it_then_carries(ScreenRatio ratio)
+    {
+        using var play = SeaPlay.Wake(Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, ratio: ratio).UntilReady());
+        var events = CEventManager.Instance!;
+        var place = play.All<CActivityEntity>().First(p => p.Activity_Name == ActivityName.Food_Submarine);
+        var reels = play.Find(SlotMachineMinigame.MachineName);
+        var player = play.Find(CSeaWrap.PlayerName);
+        Vector3 Reels() => reels.Get<CSlotMachineEntity>()!.WorldPosition;
+        Events.SeaPlacesTests.SwimUntil(play, place.GetWorldSignalPosition,
+            () => Vector2.Distance(new(player.X, player.Y), new(Reels().X, Reels().Y)) < 9);
+        // The machine's button swells and shrinks while it waits, so the eye finds it.
+        var button = play.Find("Cabinet").FindDeep("Button")!;
+        float before = button.WorldScale.X;
+        play.Wait(0.3f);
+        Assert.NotEqual(before, button.WorldScale.X, 3);
+        play.Tap(Target.Pixel(Camera.Main.WorldToScreen(Reels())));
+        play.Until(() => events.RunningActivity == place, 2, "the submarine to be chosen by a tap on its reels");
+        SeaPlay.UntilControlIsBack(play, 30, "the submarine's film");
+        var machine = (SlotMachineMinigame)CMinigameManager.Instance!.FindMinigame(MinigameName.SlotMachineMinigame)!;
+        var shown = machine.Reels.Select(reel => reel.CurrentItemIndex()).Distinct().ToList();
+        Assert.Single(shown);
+        Assert.Equal(SlotMachineStage.SkinOf(SlotMachineStage.Foods[shown[0]]), place.GetCurrentSkinName());
+    }
 }

@@ -85,4 +85,21 @@ public class LivingWaterTests
         play.Do(() => volcano.Find(CActivityEntity.SpineName)!.Require<RigView>().IsEnabled = true);
         Assert.True(play.Find("Effect/VolcanoLittleBubblePool").Children.Count >= 3);
     }
+
+    [Fact]
+    public void The_volcano_bubbles_aloud_on_its_first_puff_and_every_third_after_while_it_idles()
+    {
+        using var play = Sea();
+        var volcano = play.Find(nameof(ENumCollection.ActivityName.Volcano));
+        var figure = volcano.Find(CActivityEntity.SpineName)!.Require<RigView>();
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
+        play.Do(() => gubbly.SetPosition(false, volcano.Position + new Vector3(-14, 8, 0), forceUpdateMousePosition: true))
+            .Until(() => figure.IsEnabled, 5);
+        List<float> heard = [];
+        SoundSystem.Current.Started += clip => heard.AddRange(clip.Name == PlaceRigs.VolcanoBubbles ? [Time.Now] : []);
+        play.Do(() => figure.Play(PlaceRigs.Idle, loop: true)).Wait(10);
+        var puff = figure.Current!.Duration;
+        Assert.Equal(2, heard.Count);
+        Assert.Equal(PlaceRigs.VolcanoBubblesEvery * puff, heard[1] - heard[0], 0.05f);
+    }
 }

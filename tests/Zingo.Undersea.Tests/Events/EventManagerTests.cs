@@ -51,6 +51,21 @@ public class EventManagerTests
         Assert.Equal(shop, events.LastActivity);
     }
 
+    [Theory]
+    [InlineData(0.95f, true)]
+    [InlineData(1, false)]
+    [InlineData(1.5f, false)]
+    public void A_press_on_a_place_chooses_it_only_when_let_go_within_a_second(float held, bool chooses)
+    {
+        using var play = Sea();
+        var game = play.Get<CGameManager>();
+        play.Until(() => game.AllowUpdatingInput(), 3);
+        var events = CEventManager.Instance!;
+        play.Until(() => events.Updating_State == UpdatingState.FindActivityToPlay, 1);
+        play.Hold(Target.World(20, -15), held).Frames(2);
+        Assert.Equal(chooses, events.RunningActivity == Place(play, ActivityName.Shop_Bag));
+    }
+
     [Fact]
     public void The_nearest_free_place_is_chosen_by_nearness_once_until_the_character_has_left_it()
     {

@@ -13,7 +13,7 @@ public class SeaPlacesTests
     /// Where a finger on the screen stands for a point of the world, kept a little inside the screen's edges and below the
     /// back button in its corner.
     /// </summary>
-    static Target Toward(Vector3 world) => Target.Pixel(OnScreen(Camera.Main.WorldToScreen(world)));
+    internal static Target Toward(Vector3 world) => Target.Pixel(OnScreen(Camera.Main.WorldToScreen(world)));
 
     static Vector2 OnScreen(Vector2 point)
     {
@@ -23,14 +23,14 @@ public class SeaPlacesTests
     }
 
     /// <summary>Whether a point of the world shows where <see cref="Toward"/> can reach it.</summary>
-    static bool InView(Vector3 world) => Camera.Main.WorldToScreen(world) is var point && point == OnScreen(point);
+    internal static bool InView(Vector3 world) => Camera.Main.WorldToScreen(world) is var point && point == OnScreen(point);
 
     /// <summary>Holds a finger ahead of the character, following it along, until the character is near the point.</summary>
     static void SwimNear(Play play, Func<Vector3> point, float near, float seconds = 60) =>
         SwimUntil(play, point, () => Distance(Player(play), point()) <= near, seconds);
 
     /// <summary>Holds a finger ahead of the character toward the point, following it along, until the condition holds.</summary>
-    static void SwimUntil(Play play, Func<Vector3> point, Func<bool> arrived, float seconds = 60)
+    internal static void SwimUntil(Play play, Func<Vector3> point, Func<bool> arrived, float seconds = 60)
     {
         var player = Player(play);
         play.Press(Toward(point()));

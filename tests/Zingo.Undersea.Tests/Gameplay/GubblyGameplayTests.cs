@@ -57,4 +57,22 @@ public class GubblyGameplayTests
         Assert.True(Math.Sign(player.X - start.X) == Math.Sign(blade.X - start.X) && Math.Abs(player.X - start.X) > 1,
             $"swam from {start.X} to {player.X} towards the grass at {blade.X}");
     }
+
+    [Fact]
+    public void A_finger_that_presses_the_back_button_and_moves_on_steers_and_only_two_taps_leave()
+    {
+        using var play = Sea().Wait(1);
+        var player = Player(play);
+        var back = play.Find(CGameplayUI.BackButtonName).Get<TwoTapButton>()!;
+        var start = player.Position;
+        play.Press(CGameplayUI.BackButtonName).Move(Target.Fraction(0.9f, 0.5f), 0.5f).Wait(1).Release().Wait(1);
+        Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, play.Scene);
+        Assert.False(back.IsArmed);
+        Assert.True(player.X > start.X + 3, $"swam from {start.X} to {player.X}");
+
+        play.Tap(CGameplayUI.BackButtonName).Wait(0.5f);
+        Assert.True(back.IsArmed && play.Heard(KitButtons.ArmedSound));
+        Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, play.Scene);
+        play.Tap(CGameplayUI.BackButtonName).UntilScene(CGameplayUI.BackScene);
+    }
 }

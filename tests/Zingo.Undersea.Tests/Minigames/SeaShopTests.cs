@@ -59,6 +59,34 @@ public class SeaShopTests
         Assert.Contains($"\"{part}\":\"{item}\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Bag)]
+    [InlineData(ScreenRatio.Wide, ENumCollection.ActivityName.Shop_Hat)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag)]
+    [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Hat)]
+    [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing)]
+    public void An_open_shop_shows_its_items_whole_and_one_way_out_and_a_tap_there_leaves(ScreenRatio ratio, ENumCollection.ActivityName placeName)
+    {
+        using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
+        var place = play.Find(placeName.ToString());
+        play.Do(() => CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!
+            .SetPosition(false, place.Position + new Vector3(-7, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        play.Tap($"{place.Name}/{CActivityEntity.TriggerAreaName}").Until(() => SeaPlay.IsShopOpen(play), 30).Wait(2);
+        var view = new Rect(Vector2.Zero, Screen.Size);
+        var clear = new Rect(Screen.Size * 0.02f, Screen.Size * 0.98f);
+        foreach (var bubble in place.FindDeep(SeaShops.Shops[placeName].ToString())!.Descendants().Where(node => node.Name == "Decor"))
+        {
+            var box = bubble.Require<SpriteView>().Bounds;
+            var (low, high) = (Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
+            Assert.True(clear.Contains(low) && clear.Contains(high), $"{bubble.Parent!.Name} stands from {low} to {high}, out of {Screen.Size}");
+        }
+        var exits = play.All<SpriteView>().Where(sprite => sprite.Node.IsActiveInScene && sprite.Node.Name is CMinigameShopBase.ExitClickColliderName);
+        Assert.Empty(exits);
+        Assert.True(view.Contains(play.Find(CGameplayUI.GoButtonName).ScreenPoint()));
+        play.Tap(CGameplayUI.GoButtonName);
+        SeaPlay.UntilControlIsBack(play, 30, $"the shop {placeName}");
+    }
+
     [Fact]
     public void A_hat_tapped_in_the_shop_is_worn_and_kept_and_go_leaves_with_the_profile_saved()
     {
@@ -77,16 +105,19 @@ public class SeaShopTests
         });
         Assert.Equal("Party", shop.ItemInfos[1].ItemSkinName);
 
-        // The default cap never comes into the pool, however often the hat changes.
+        // The cap taken off comes back on a stand, and the child can put it on again.
         play.Tap($"{MinigameName.ShopHatMinigame}/Item_0/Icon").Wait(1.2f);
-        Assert.DoesNotContain("Cap", shop.SkinNamePool);
+        Assert.Equal("Cap", shop.ItemInfos[0].ItemSkinName);
+        Assert.Equal(["Pirate"], shop.SkinNamePool);
+        play.Tap($"{MinigameName.ShopHatMinigame}/Item_0/Icon").Wait(1.2f);
+        play.Do(() => Assert.Contains("Hat/Cap", CDataManager.Instance.CharacterData!.WornSkins));
         Assert.Equal("Pirate", shop.ItemInfos[0].ItemSkinName);
 
         play.Tap(CGameplayUI.GoButtonName).Frames(3);
         Assert.True(shop.IsComplete());
         Assert.False(play.Get<CGameplayUI>().Node.FindDeep(CGameplayUI.GoButtonName)!.IsActive);
-        Assert.Contains("\"Hat\":\"Crown\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
-        Assert.DoesNotContain("Crown", shop.SkinNamePool);
+        Assert.Contains("\"Hat\":\"Cap\"", File.ReadAllText(Path.Join(play.DataFolder, CDataManager.ProfileFileName)));
+        Assert.DoesNotContain("Cap", shop.SkinNamePool);
     }
 
     [Fact]

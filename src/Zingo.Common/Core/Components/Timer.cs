@@ -1,13 +1,20 @@
 namespace Zingo.Common;
 
-/// <summary>A countdown that its owner advances every frame. It reports its end once and then rests at -1.</summary>
+/// <summary>
+/// A countdown that its owner advances every frame. It reports its end once and then rests at -1. It ends on the frame in
+/// which its time is used up: sixty frames of a sixtieth end a second, however the frame times round.
+/// </summary>
 public sealed class Timer
 {
-    const float AtRest = -1;
+    const double AtRest = -1;
 
-    float m_Time;
-    float m_LastTime = AtRest;
-    float m_TotalTime;
+    /// <summary>What is left of a countdown once the rounding of its frame times is spent, and counts as nothing.</summary>
+    const double Tolerance = 1e-5;
+
+    // Kept in double, so that the rounding of a long countdown's many steps stays far below the tolerance.
+    double m_Time;
+    double m_LastTime = AtRest;
+    double m_TotalTime;
 
     /// <summary>A flag for the owner's use; the timer never consults it.</summary>
     public bool IsEnabled { get; set; } = true;
@@ -18,6 +25,8 @@ public sealed class Timer
     {
         m_LastTime = m_Time;
         m_Time = m_Time > 0 ? m_Time - dt : AtRest;
+        if (m_Time is > 0 and <= Tolerance)
+            m_Time = 0;
     }
 
     public bool IsDone() => m_Time <= 0;
@@ -37,9 +46,9 @@ public sealed class Timer
         return IsJustDone();
     }
 
-    public float GetPercent() => m_TotalTime == 0 ? 1 : 1 - m_Time / m_TotalTime;
+    public float GetPercent() => m_TotalTime == 0 ? 1 : (float)(1 - m_Time / m_TotalTime);
 
-    public float GetExistTime() => m_Time;
+    public float GetExistTime() => (float)m_Time;
 
     public void SetExistTime(float time) => m_Time = time;
 }

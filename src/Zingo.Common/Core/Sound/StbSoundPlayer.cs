@@ -3,7 +3,9 @@ namespace Zingo.Common;
 /// <summary>Plays the sound cues of a figure's animations on its <see cref="AudioController"/>.</summary>
 /// <remarks>
 /// "AUDIO_Rain" plays Rain once, "AUDIO_Rain_LOOP" loops it, "AUDIO_Rain_CONT" lets it overlap itself and "AUDIO_Rain_STOP"
-/// fades it out. A cue without the prefix is a sound only if the controller has one of that name.
+/// fades it out. A cue without the prefix is a sound only if the controller has one of that name. A cue's text "LOOP" loops
+/// its sound too, and "COUNTDOWN_3" on a looping animation plays it at the first pass and every third pass after; its count
+/// goes on across changes of animation.
 /// </remarks>
 public sealed partial class StbSoundPlayer : Component
 {
@@ -25,6 +27,7 @@ public sealed partial class StbSoundPlayer : Component
     public bool p_ignorePlayingSound;
 
     string m_LastAnimName = "";
+    readonly Dictionary<string, int> countdownAudios = [];
 
     /// <summary>Cues are ignored while this is off.</summary>
     [Runtime]
@@ -48,17 +51,45 @@ public sealed partial class StbSoundPlayer : Component
         }
     }
 
-    /// <summary>Acts on a cue whose prefix has been trimmed.</summary>
-    public void ProcessEventSpine(string name, float volume)
+    /// <summary>Acts on a cue whose prefix has been trimmed, with its text, which may ask for a loop or a countdown.</summary>
+    public void ProcessEventSpine(string name, float volume, string text = "")
     {
         if (!IsActive || p_skeAnim.OrNull()?.TimeScale == 0 || p_skeGraphicMulti.OrNull()?.TimeScale == 0)
             return;
         var words = name.Split('_', 2);
-        var suffix = words.ElementAtOrDefault(1)?.ToUpperInvariant();
+        var (sound, suffix, command) = (words[0], words.ElementAtOrDefault(1)?.ToUpperInvariant(), text.ToUpperInvariant());
         if (suffix == "STOP")
-            StopAudio(words[0]);
+        {
+            StopAudio(sound);
+            return;
+        }
+        var (loop, loudness, overlaps) = (suffix == "LOOP" || command == "LOOP", MathF.Abs(volume) <= 0.001f ? 1 : volume, suffix == "CONT");
+        if (command is "" or "LOOP")
+            PlayAudio(sound, loop, loudness, overlaps);
+        else if (Countdown(command) is { } every && p_skeAnim.OrNull() is { Loop: true })
+            CountDown(sound, every, () => PlayAudio(sound, loop, loudness, overlaps));
+    }
+
+    static int? Countdown(string command) => command.Contains("COUNTDOWN", StringComparison.Ordinal)
+        && command.Split('_') is [_, var number] && int.TryParse(number, System.Globalization.CultureInfo.InvariantCulture, out var every)
+        ? every : null;
+
+    // The first pass plays and starts the count; each later pass counts down, and the pass that spends it plays and starts it again.
+    void CountDown(string sound, int every, Action play)
+    {
+        if (countdownAudios.TryGetValue(sound, out var left))
+        {
+            countdownAudios[sound] = left - 1;
+        }
         else
-            PlayAudio(words[0], loop: suffix == "LOOP", volume == 0 ? 1 : volume, isDuplicated: suffix == "CONT");
+        {
+            countdownAudios[sound] = every;
+            play();
+        }
+        if (countdownAudios[sound] > 0)
+            return;
+        countdownAudios[sound] = every;
+        play();
     }
 
     public void PlayAudio(string soundName, bool loop, float volume, bool isDuplicated)
@@ -114,7 +145,7 @@ public sealed partial class StbSoundPlayer : Component
     void OnCued(RigCue cue)
     {
         if (cue.Name.Contains(CuePrefix) || Controller?.Has(SoundOf(cue.Name)) == true)
-            ProcessEventSpine(TrimEventName(cue.Name), cue.Volume);
+            ProcessEventSpine(TrimEventName(cue.Name), cue.Volume, cue.Text);
     }
 
     void OnAnimationStarted(RigPlay play)

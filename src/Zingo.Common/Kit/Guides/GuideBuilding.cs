@@ -11,12 +11,22 @@ public static class GuideBuilding
     const float HandHeight = 230;
     const int Order = Effect.Order + 100;
 
-    /// <summary>Adds a holder with a hand, "Finger", that shows a drag, or a tap at the holder.</summary>
+    /// <summary>The arrow that marks the way of a drag, drawn pointing up.</summary>
+    public const string SwipePicture = "kit/guide/swipe";
+
+    /// <summary>The arrow's height in the holder's pixels.</summary>
+    public const float SwipeHeight = 224;
+
+    /// <summary>
+    /// Adds a holder with a hand, "Finger", that shows a drag, or a tap at the holder. A drag also lays an arrow, "Swipe",
+    /// along its way, so that it never looks like a tap.
+    /// </summary>
     public static Node PointingHand(
         this Node parent, out MN_Hand hand, ClickType click = ClickType.INFINITE, string name = "Hand")
     {
         var holder = new Node(name).With<PixelSpace>();
-        holder.Add("Finger").Sprite(HandPicture, height: HandHeight).With(new MN_Hand { p_ClickType = click }, out hand);
+        var swipe = holder.Add(MN_Hand.SwipeName).Sprite(SwipePicture, height: SwipeHeight).Inactive();
+        holder.Add("Finger").Sprite(HandPicture, height: HandHeight).With(new MN_Hand { p_ClickType = click, m_Swipe = swipe }, out hand);
         return parent.Add(holder.OrderAll(Order, Effect.SortingLayer));
     }
 

@@ -10,7 +10,10 @@ public enum ClickType
     ONE_CLICK,
 }
 
-/// <summary>A pointing hand that demonstrates a drag between two points of the world, or a tap where its parent stands.</summary>
+/// <summary>
+/// A pointing hand that demonstrates a drag between two points of the world, or a tap where its parent stands. While it
+/// demonstrates a drag, its arrow lies along the way from start to end, between the strokes too.
+/// </summary>
 public sealed class MN_Hand : Component
 {
     const float HeadStart = 2.5f;
@@ -21,7 +24,13 @@ public sealed class MN_Hand : Component
     static readonly Vector2 PressedPlace = new(-30, 30);
     static readonly Vector2 PressedSize = new(0.8f, 0.7f);
 
+    /// <summary>The name of the arrow beside the hand.</summary>
+    public const string SwipeName = "Swipe";
+
     public ClickType p_ClickType;
+
+    /// <summary>The arrow that lies along a demonstrated drag, drawn pointing up and <see cref="GuideBuilding.SwipeHeight"/> high.</summary>
+    public Node? m_Swipe;
 
     /// <summary>The seconds from one demonstration of the drag to the next.</summary>
     public float m_Timer = 3;
@@ -42,6 +51,7 @@ public sealed class MN_Hand : Component
         (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick, m_Time) = (start, end, true, false, HeadStart);
         Node.Position = start.WithZ(0);
         Halt();
+        LaySwipe();
     }
 
     /// <summary>Starts tapping, if <see cref="IsClick"/> is set.</summary>
@@ -50,6 +60,7 @@ public sealed class MN_Hand : Component
         if (!IsClick || !IsCreated)
             return;
         Halt();
+        m_Swipe?.IsActive = false;
         m_IsActiveHand = m_Render.Hidden = false;
         if (p_ClickType == ClickType.INFINITE)
             Press(TapSeconds).Then(() => Rise(RiseSeconds).Then(() => Later(RestSeconds, ProceedClickType)));
@@ -66,6 +77,23 @@ public sealed class MN_Hand : Component
     {
         Node.KillTweens();
         ProceedClickType();
+    }
+
+    protected override void OnDisabled() => m_Swipe?.IsActive = false;
+
+    // Over the whole way, and never smaller than a finger.
+    void LaySwipe()
+    {
+        if (m_Swipe?.Parent is not { } holder)
+            return;
+        var way = m_PosEnd - m_PosStart;
+        var scale = MathF.Abs(holder.WorldScale.Y);
+        if (way.Length() < 1 || scale <= 0)
+            return;
+        m_Swipe.IsActive = true;
+        m_Swipe.Position = ((m_PosStart + m_PosEnd) / 2).WithZ(0);
+        m_Swipe.LocalAngle = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - 90;
+        m_Swipe.Scaled(MathF.Max(1.1f * way.Length() / scale / GuideBuilding.SwipeHeight, 0.8f));
     }
 
     protected override void OnUpdate()

@@ -141,6 +141,15 @@ public sealed partial class AssetBundleManager
             AddDownloadingError(bundle, manifest, isExplained ? record.LastError : ASSET_DELIVERY_ERROR_TYPE.URL_ERROR);
             return true;
         }
+        if (!isManifest && m_LastingFailures.TryGetValue((manifest, bundle), out var failed))
+        {
+            if (failed == hash)
+            {
+                AddDownloadingError(bundle, manifest, ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR);
+                return true;
+            }
+            m_LastingFailures.Remove((manifest, bundle));
+        }
         if (hash is not null && record.Manifest is not null)
             PatchNewDLCVersion(bundle, hash);
 

@@ -9,7 +9,9 @@ public sealed partial class AssetBundleManager
 
     const string HashesKey = "BundlesName-Hash128", VariantsKey = "AllAssetBundlesWithVariant";
     const string AllDependenciesKey = "AllDependencies", DirectDependenciesKey = "DirectDependencies";
-    const float LongestManifestPause = 30;
+
+    /// <summary>The longest pause between two tries of a manifest or a bundle; each failure in a row doubles it until then.</summary>
+    public const float LongestRetryPause = 30;
 
     readonly Dictionary<APP_MANIFEST_NAME, AssetManifestData> m_AssetManifestDataDic = [];
 
@@ -127,7 +129,7 @@ public sealed partial class AssetBundleManager
         {
             yield return Wait.RealSeconds(pause);
             yield return Wait.For(InitSpecificDLCManifestData(record));
-            pause = Math.Min(2 * pause, LongestManifestPause);
+            pause = Math.Min(2 * pause, LongestRetryPause);
         }
         yield return Wait.For(SaveAssetBundlesManifestInfo(record));
     }

@@ -10,6 +10,9 @@ public sealed partial class AssetBundleManager()
     readonly List<AssetBundleDownloadInfo> m_AssetBundleDownloadInfoList = [];
     readonly List<AssetBundleLoadOperation> m_InProgressOperations = [];
     readonly HashSet<string> m_DownloadingBundles = [];
+
+    /// <summary>The version of each bundle, by manifest and name, that failed in a way that would only come again.</summary>
+    readonly Dictionary<(string Manifest, string Bundle), string> m_LastingFailures = [];
     string dlcUrl = "";
 
     /// <summary>Asked in turn for a bundle's folder; the first answer replaces the usual one.</summary>
@@ -90,6 +93,9 @@ public sealed partial class AssetBundleManager()
 
     public bool IsDownloadingBundle(string bundle) => m_DownloadingBundles.Contains(bundle);
 
+    /// <summary>Whether a bundle's version failed in a way that would only come again, so that it is not fetched again.</summary>
+    public bool IsLastingFailure(string bundle, string manifest) => m_LastingFailures.ContainsKey((manifest, bundle));
+
     public void UpdateProgressOperations()
     {
         for (var i = 0; i < m_InProgressOperations.Count;)
@@ -111,6 +117,8 @@ public sealed partial class AssetBundleManager()
         RemoveDownloadingBundle(name);
         if (download.error != ASSET_DELIVERY_ERROR_TYPE.NONE)
         {
+            if (download is { isLasting: true, hash: { } hash })
+                m_LastingFailures[(manifest, name)] = hash;
             AddDownloadingError(name, manifest, download.error);
             return;
         }

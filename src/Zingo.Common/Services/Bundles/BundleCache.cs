@@ -1,7 +1,10 @@
 namespace Zingo.Common;
 
 /// <summary>The downloaded bundles on disk: a folder for each name, and in it a file for each version.</summary>
-/// <remarks>Transfers read and write it off the game's thread, so it keeps its own path and logs nothing.</remarks>
+/// <remarks>
+/// Transfers read and write it off the game's thread, so it keeps its own path and logs nothing. Only plain files are read
+/// from it: a folder, pipe or device where a version or a bundle's folder should be is cleared away.
+/// </remarks>
 public sealed class BundleCache(DataFolder folder)
 {
     const string Ending = ".zip", UnfinishedEnding = ".part";
@@ -24,7 +27,7 @@ public sealed class BundleCache(DataFolder folder)
     /// <summary>A version's file, if it is there and still matches its hash. A damaged file is deleted.</summary>
     public string? Read(string bundle, string hash)
     {
-        if (folder.PathOf(FileOf(bundle, hash)) is not { } path || !File.Exists(path))
+        if (folder.PathOf(FileOf(bundle, hash)) is not { } path || !IsPlainOrCleared(path))
             return null;
         using (var file = File.OpenRead(path))
         {
@@ -40,8 +43,13 @@ public sealed class BundleCache(DataFolder folder)
     {
         if (folder.PathOf(FileOf(bundle, hash)) is not { } path)
             return null;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return path + UnfinishedEnding;
+        var (home, unfinished) = (Path.GetDirectoryName(path)!, path + UnfinishedEnding);
+        if (FileKinds.Of(home) is not (FileKind.Folder or FileKind.None))
+            File.Delete(home);
+        Directory.CreateDirectory(home);
+        IsPlainOrCleared(path);
+        IsPlainOrCleared(unfinished);
+        return unfinished;
     }
 
     /// <summary>Puts a version that has arrived and opened in its place, and answers where that is.</summary>
@@ -80,6 +88,23 @@ public sealed class BundleCache(DataFolder folder)
         {
             return false;
         }
+    }
+
+    /// <summary>Whether a plain file is at the path; anything else there is deleted.</summary>
+    static bool IsPlainOrCleared(string path)
+    {
+        switch (FileKinds.Of(path))
+        {
+            case FileKind.Plain:
+                return true;
+            case FileKind.Folder:
+                Directory.Delete(path, recursive: true);
+                break;
+            case FileKind.Other:
+                File.Delete(path);
+                break;
+        }
+        return false;
     }
 
     static string FolderOf(string bundle) => Uri.EscapeDataString(bundle);

@@ -12,25 +12,34 @@ public sealed class BundleTransfer
     /// <summary>How many times a server may send a download on to another address.</summary>
     const int MostRedirections = 5;
 
-    static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
-
-    readonly HttpClient web = NetworkWork.Current.Web;
+    readonly NetworkWork work = NetworkWork.Current;
+    readonly HttpClient web;
     readonly Task<ContentBundle> job;
     volatile float progress;
 
-    BundleTransfer(string address, Func<BundleTransfer, CancellationToken, Task<ContentBundle>> fetch)
+    BundleTransfer(string address, string? hash, Func<BundleTransfer, CancellationToken, Task<ContentBundle>> fetch)
     {
-        Address = address;
-        job = NetworkWork.Current.Start(ending => fetch(this, ending));
+        (Address, Hash) = (address, hash);
+        web = work.Web;
+        job = work.Start(ending => fetch(this, ending));
     }
 
     public string Address { get; }
+
+    /// <summary>The version that a bundle's transfer fetches; null for a manifest.</summary>
+    public string? Hash { get; }
     public bool IsDone => job.IsCompleted;
     public float Progress => job.IsCompletedSuccessfully ? 1 : progress;
     public ContentBundle? Bundle => job.IsCompletedSuccessfully ? job.Result : null;
 
     /// <summary>Why the transfer failed, in a line for the log; null while it runs or once it has succeeded.</summary>
     public string? Failure => job.IsFaulted ? job.Exception.InnerException?.Message : job.IsCanceled ? "It was cancelled." : null;
+
+    /// <summary>
+    /// Whether the same server would fail the same way again: the file broke a limit, did not match its hash, did not open
+    /// as an archive, or was sent on to where no download may come from.
+    /// </summary>
+    public bool IsLasting => job.Exception?.InnerException is InvalidDataException;
 
     public ASSET_DELIVERY_ERROR_TYPE Error => job.Exception?.InnerException switch
     {
@@ -42,7 +51,7 @@ public sealed class BundleTransfer
     };
 
     /// <summary>Fetches a manifest, which is never cached, as a bundle of that one file.</summary>
-    public static BundleTransfer OfManifest(string address) => new(address, static async (transfer, ending) =>
+    public static BundleTransfer OfManifest(string address) => new(address, null, static async (transfer, ending) =>
     {
         var bytes = await transfer.Download(null, BundleManifest.MostBytes, null, ending);
         return BundleManifest.Parse(Encoding.UTF8.GetString(bytes)) is null
@@ -55,7 +64,7 @@ public sealed class BundleTransfer
     /// opened, and never holds more than one file of it in memory.
     /// </summary>
     public static BundleTransfer OfBundle(string address, string name, string hash, BundleCache cache) =>
-        new(address, async (transfer, ending) =>
+        new(address, hash, async (transfer, ending) =>
         {
             if (cache.Read(name, hash) is { } cached)
                 return ContentBundle.Open(cached);
@@ -78,14 +87,32 @@ public sealed class BundleTransfer
 
     /// <summary>
     /// Receives a body into a file, or into memory when there is none, refusing it as soon as it grows beyond its limit.
-    /// Each address that the server sends the request on to must be one that a download may come from.
+    /// Each address that the server sends the request on to must be one that a download may come from, and a server that
+    /// falls silent or only trickles is given up on.
     /// </summary>
     async Task<byte[]> Download(Stream? sink, long most, IncrementalHash? digest, CancellationToken ending)
     {
         if (!AssetBundleManager.IsSecure(Address))
             throw new HttpRequestException(HttpRequestError.NameResolutionError, "There is no content server.");
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(ending);
-        silence.CancelAfter(LongestSilence);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending);
+        deadline.CancelAfter(work.DeadlineFor(most));
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token);
+        silence.CancelAfter(work.LongestSilence);
+        try
+        {
+            return await Receive(sink, most, digest, deadline, silence);
+        }
+        catch (OperationCanceledException) when (!ending.IsCancellationRequested)
+        {
+            throw new TimeoutException(deadline.IsCancellationRequested
+                ? "The download took longer than its deadline."
+                : $"No byte arrived for {work.LongestSilence.TotalSeconds:0} s.");
+        }
+    }
+
+    async Task<byte[]> Receive(
+        Stream? sink, long most, IncrementalHash? digest, CancellationTokenSource deadline, CancellationTokenSource silence)
+    {
         var address = new Uri(Address);
         var response = await web.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         for (var hops = 0; (int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is { } next; hops++)
@@ -107,6 +134,8 @@ public sealed class BundleTransfer
             var length = response.EnsureSuccessStatusCode().Content.Headers.ContentLength;
             if (length > most)
                 throw new InvalidDataException($"The file measures {length >> 10} kB, more than the {most >> 10} kB allowed.");
+            if (length < most)
+                deadline.CancelAfter(work.DeadlineFor(length.Value));
             using var memory = sink is null ? new MemoryStream((int)(length ?? ChunkBytes)) : null;
             var target = sink ?? memory!;
             await using var body = await response.Content.ReadAsStreamAsync(silence.Token);
@@ -119,7 +148,7 @@ public sealed class BundleTransfer
                 await target.WriteAsync(chunk.AsMemory(0, count), silence.Token);
                 digest?.AppendData(chunk, 0, count);
                 progress = (float)received / length ?? 0;
-                silence.CancelAfter(LongestSilence);
+                silence.CancelAfter(work.LongestSilence);
             }
             return memory?.ToArray() ?? [];
         }

@@ -3,7 +3,9 @@ using static Zingo.Common.ENumCollection.ASSET_DELIVERY_DESCRIPTION_STATUS;
 namespace Zingo.Common;
 
 /// <summary>
-/// Downloads one delivery, a bundle at a time. After a failure it pauses, with the error showing, and tries again.
+/// Downloads one delivery, a bundle at a time. After a failure it pauses, with the error showing, and tries again, each
+/// pause twice the last up to half a minute. A bundle that failed in a way that would only come again (its hash, a limit, its
+/// archive) is given up, and the others go on; once nothing else is left to fetch, its error shows.
 /// </summary>
 public sealed class AssetBundleLoader(
     string id, ASSET_DELIVERY_NAME name, ASSET_DELIVERY_TYPE type, Dictionary<string, string> bundles)
@@ -12,6 +14,7 @@ public sealed class AssetBundleLoader(
 
     int m_DownloadedBundleCount;
     float nextAttempt;
+    float pause = GlobalDefine.RETRY_INTERNET_CONNECTION_INTERVAL;
 
     public string BundleLoaderID => id;
     public ASSET_DELIVERY_NAME AssetDeliveryName => name;
@@ -54,11 +57,11 @@ public sealed class AssetBundleLoader(
 
     static AssetManifestData? ManifestOf(AssetBundleInfo bundle) => Manager.GetAssetManifestData(bundle.ManifestName);
 
-    /// <summary>Starts the first bundle that is not done, unless it is under way.</summary>
+    /// <summary>Starts the first bundle that is neither done nor given up, unless it is under way.</summary>
     void StartDownloadingDLC()
     {
         if (Time.UnscaledNow >= nextAttempt
-            && AssetBundleInfoDic.Values.FirstOrDefault(bundle => bundle.DownloadStatus != DONE)
+            && AssetBundleInfoDic.Values.FirstOrDefault(bundle => bundle.DownloadStatus is not (DONE or DATA_ERROR))
                 is { DownloadStatus: QUEUEING } next)
         {
             DownloadAssetBundle(next);
@@ -90,7 +93,7 @@ public sealed class AssetBundleLoader(
     IEnumerable<Wait> CheckDownloadAssetBundleStatus()
     {
         var (records, looked) = (AssetBundleInfoDic, 0);
-        foreach (var bundle in records.Values.Where(bundle => bundle.DownloadStatus != DONE))
+        foreach (var bundle in records.Values.Where(bundle => bundle.DownloadStatus is not (DONE or DATA_ERROR)))
         {
             Check(bundle);
             if (++looked % m_FrameBreakInterval == 0)
@@ -101,6 +104,8 @@ public sealed class AssetBundleLoader(
         m_DownloadedBundleCount = records.Values.Count(bundle => bundle.DownloadStatus == DONE);
         if (m_DownloadedBundleCount == records.Count)
             (DownloadStatus, DownloadError) = (DONE, ASSET_DELIVERY_ERROR_TYPE.NONE);
+        else if (records.Values.All(bundle => bundle.DownloadStatus is DONE or DATA_ERROR))
+            DownloadError = records.Values.First(bundle => bundle.DownloadStatus == DATA_ERROR).DownloadError;
     }
 
     void Check(AssetBundleInfo bundle)
@@ -111,12 +116,21 @@ public sealed class AssetBundleLoader(
         bundle.DownloadError = manifest is null ? ASSET_DELIVERY_ERROR_TYPE.URL_ERROR : error;
         if (loaded is not null)
         {
+            if (bundle.DownloadStatus == DOWNLOADING)
+                pause = GlobalDefine.RETRY_INTERNET_CONNECTION_INTERVAL;
             bundle.DownloadStatus = DONE;
         }
         else if (bundle is { DownloadStatus: DOWNLOADING, DownloadError: not ASSET_DELIVERY_ERROR_TYPE.NONE })
         {
-            (bundle.DownloadStatus, DownloadError) = (QUEUEING, bundle.DownloadError);
-            nextAttempt = Time.UnscaledNow + GlobalDefine.RETRY_INTERNET_CONNECTION_INTERVAL;
+            DownloadError = bundle.DownloadError;
+            if (manifest is not null && Manager.IsLastingFailure(Manager.RemapVariantName(bundle.Name, manifest), bundle.ManifestName))
+            {
+                bundle.DownloadStatus = DATA_ERROR;
+                return;
+            }
+            bundle.DownloadStatus = QUEUEING;
+            nextAttempt = Time.UnscaledNow + pause;
+            pause = Math.Min(2 * pause, AssetBundleManager.LongestRetryPause);
         }
     }
 

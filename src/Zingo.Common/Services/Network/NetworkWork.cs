@@ -13,6 +13,19 @@ sealed class NetworkWork : IDisposable
     /// <summary>Follows no redirection by itself, so that whoever asks can judge every address that it is sent on to.</summary>
     public HttpClient Web => web ??= new(new SocketsHttpHandler { AllowAutoRedirect = false });
 
+    /// <summary>How long a download may go without a byte arriving.</summary>
+    public TimeSpan LongestSilence { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How long a download may take at the least. Each may also take the time that its length, or its limit when the server
+    /// says none, needs at <see cref="SlowestBytesPerSecond"/>: past its deadline it is given up, however it trickles in.
+    /// </summary>
+    public TimeSpan ShortestDeadline { get; set; } = TimeSpan.FromMinutes(1);
+
+    public long SlowestBytesPerSecond { get; set; } = 32 << 10;
+
+    public TimeSpan DeadlineFor(long bytes) => ShortestDeadline + TimeSpan.FromSeconds((double)bytes / SlowestBytesPerSecond);
+
     public Task<T> Start<T>(Func<CancellationToken, Task<T>> job)
     {
         var token = ending.Token;

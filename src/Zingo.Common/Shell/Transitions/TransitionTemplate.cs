@@ -42,7 +42,8 @@ sealed partial class TransitionTemplate() : Template("Prefabs/UI/SceneTransition
         }
         expand.Call<CSceneTransitionEvent>(0, relay => relay.OnDisableUserInput());
         expand.Call<CSceneTransitionEvent>(expand.Length, relay => relay.OnCompleteTransition());
-        close.Call<CSceneTransitionEvent>(0, relay => relay.OnEnableUserInput());
+        // Touches wait until the new scene stands uncovered, so that the second tap of a quick pair does not act in it.
+        close.Call<CSceneTransitionEvent>(close.Length, relay => relay.OnEnableUserInput());
 
         var chart = new StateChart()
             .State(nameof(TransitionAnim.Idle))

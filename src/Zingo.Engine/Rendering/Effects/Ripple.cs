@@ -15,6 +15,15 @@ public abstract class ScreenPass
 
     /// <summary>Ends what <see cref="Begin"/> started.</summary>
     internal abstract void End(SKCanvas canvas, SKRect area);
+
+    /// <summary>Known by all that decides what it does to a picture: two equal ones do the same to the same picture.</summary>
+    internal abstract ulong Fingerprint { get; }
+
+    /// <summary>
+    /// After <see cref="End"/>, the boxes of <paramref name="area"/> where it may have changed the picture, in the same
+    /// units: elsewhere every pixel is as the camera drew it. By default, all of it.
+    /// </summary>
+    internal virtual void Changes(SKRect area, List<SKRect> boxes) => boxes.Add(area);
 }
 
 /// <summary>
@@ -190,6 +199,66 @@ public sealed class Ripple : ScreenPass, IDisposable
             reach * toDevice, stretched);
         canvas.SaveLayer(area, layerPaint);
     }
+
+    internal override ulong Fingerprint
+    {
+        get
+        {
+            ulong key = Bends ? 1UL : 2UL;
+            foreach (var name in (ReadOnlySpan<string>)[Drop, Reflection, Params1, Params2])
+            {
+                var value = values[name];
+                foreach (float part in (ReadOnlySpan<float>)[value.X, value.Y, value.Z, value.W])
+                    key = (key ^ BitConverter.SingleToUInt32Bits(part)) * 0x9E3779B97F4A7C15 ^ key >> 31;
+            }
+            return key;
+        }
+    }
+
+    /// <summary>
+    /// The cells that the ring lights or shades, and where it bends the picture, slice by slice: a box each, from the first
+    /// such cell to the last. The bend is stretched smoothly over the picture from the middles of the cells, so a cell next
+    /// to a bent one moves a little too.
+    /// </summary>
+    internal override void Changes(SKRect area, List<SKRect> boxes)
+    {
+        int rows = slices.Length == 0 ? 0 : slices[^1].ToRow, grown = Bends ? 1 : 0;
+        var bends = Bends && bend is not null ? bend.GetPixelSpan() : default;
+        foreach (var slice in slices)
+        {
+            int first = GridWidth, last = -1;
+            for (int row = Math.Max(0, slice.FromRow - grown); row < Math.Min(rows, slice.ToRow + grown); row++)
+            {
+                for (int column = 0; column < GridWidth; column++)
+                {
+                    if (column >= first && column <= last || !Moves(bends, row, column))
+                        continue;
+                    first = Math.Min(first, column);
+                    last = Math.Max(last, column);
+                }
+            }
+            if (last < 0)
+                continue;
+            (first, last) = (Math.Max(0, first - grown), Math.Min(GridWidth - 1, last + grown));
+            int bottom = Math.Max(0, slice.FromRow - grown), top = Math.Min(rows, slice.ToRow + grown);
+            boxes.Add(new SKRect(
+                area.Left + first * area.Width / GridWidth, area.Top + bottom * area.Height / rows,
+                area.Left + (last + 1) * area.Width / GridWidth, area.Top + top * area.Height / rows));
+        }
+    }
+
+    /// <summary>Whether the ring lights or shades a cell, or bends the picture at its middle.</summary>
+    bool Moves(ReadOnlySpan<byte> bends, int row, int column)
+    {
+        int lower = row * (GridWidth + 1) + column, upper = lower + GridWidth + 1;
+        if (lights[lower].Alpha > 0 || lights[lower + 1].Alpha > 0 || lights[upper].Alpha > 0 || lights[upper + 1].Alpha > 0)
+            return true;
+        int at = 4 * (row * GridWidth + column);
+        return !bends.IsEmpty && (bends[at] != Still || bends[at + 1] != Still);
+    }
+
+    // The bend of a cell that the ring leaves where it is.
+    static readonly byte Still = Byte(0.5f);
 
     internal override void End(SKCanvas canvas, SKRect area)
     {

@@ -258,13 +258,12 @@ public abstract class CMinigameShopBase(MinigameName minigameName) : CMinigameBa
 
     string OnGetSkinNameFromPool() => _skinNamePool.TryDequeue(out var name) ? name : "";
 
-    /// <summary>Puts the worn skin back in the pool, unless it is the part's default, which the pool never holds.</summary>
+    /// <summary>Puts the skin taken off back in the pool, the part's default too, so that a child can put it on again.</summary>
     void OnReturnCharSkinNameToPool() => OnReturnItemSkinNameToPool(_characterProfile?.Skin_Name_Info?.GetSkinName(_charSkinPartType));
 
     void OnReturnItemSkinNameToPool(string? skinName)
     {
-        if (string.IsNullOrEmpty(skinName) || _skinNamePool.Contains(skinName)
-            || skinName == CDataManager.Instance.GetDefaultCharSkinName(_charSkinPartType))
+        if (string.IsNullOrEmpty(skinName) || _skinNamePool.Contains(skinName))
             return;
         _skinNamePool.Enqueue(skinName);
     }

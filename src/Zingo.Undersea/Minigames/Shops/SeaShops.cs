@@ -4,7 +4,7 @@ namespace Zingo.Undersea;
 
 /// <summary>
 /// The sea's three shops as the scene holds them: over each shop's place a row of items, hidden until the shop's film opens
-/// it, and on the character the two lamps that shine on it while it shops and the sign that swims it out again.
+/// it, and on the character the two lamps that shine on it while it shops and the areas that end the shop, kept under the go button.
 /// </summary>
 static class SeaShops
 {
@@ -14,9 +14,9 @@ static class SeaShops
     const float PlaceScale = Pixel * 1.6f, Spacing = 5.2f;
 
     /// <summary>Where the row of items floats over its place, above the shops beside the point where the character shops, clear of the back button.</summary>
-    static readonly Vector2 RowPosition = new(-4.7f, 11);
+    static readonly Vector2 RowPosition = new(-4.7f, 10);
 
-    const int ItemOrder = 60, LightOrder = 70, SignOrder = 80;
+    const int ItemOrder = 60, LightOrder = 70;
 
     const float SignDiameter = 2.4f, SwipeDiameter = 4;
 
@@ -57,12 +57,21 @@ static class SeaShops
                 .OrderAll(LightOrder - 1);
         }
 
-        // The wider area of a swipe lies over the sign and takes the finger first; a tap, which it does not listen to, goes on
-        // to the sign below it.
-        var sign = player.Add(CMinigameShopBase.ExitClickColliderName).At(-4.2f, 2.4f).OnLayer(CEventManager.InteractionLayer)
-            .Sprite(Icon.Back.Button(), SignDiameter, SignDiameter).Circle(SignDiameter / 2).With<PointerRelay>().Pulse(0.06f, 1.2f)
-            .OrderAll(SignOrder).Inactive();
+        // The way out that the child sees is the go button; the areas that a tap or a swipe also leaves by lie under it,
+        // so that no second sign stands beside the character, and no bare patch of water beside it sends the character off.
+        var sign = player.Add(CMinigameShopBase.ExitClickColliderName).OnLayer(CEventManager.InteractionLayer)
+            .Circle(SignDiameter / 2).With<PointerRelay>().With<UnderGoButton>().Inactive();
         sign.Add(CMinigameShopBase.ExitDragColliderName).OnLayer(CEventManager.InteractionLayer).Circle(SwipeDiameter / 2)
             .With<PointerRelay>();
+    }
+}
+
+/// <summary>Keeps a shop's exit areas in the water under the go button, wherever the camera stands.</summary>
+sealed class UnderGoButton : Component
+{
+    protected override void OnLateUpdate()
+    {
+        if (CGameplayUI.Instance?.Node.FindDeep(CGameplayUI.GoButtonName) is { IsActiveInScene: true } go && Camera.Main is { } camera)
+            Node.Position = camera.ScreenToWorld(go.ScreenPoint()) with { Z = Node.Position.Z };
     }
 }

@@ -3,7 +3,7 @@ using ActivityName = Zingo.Undersea.ENumCollection.ActivityName;
 namespace Zingo.Undersea;
 
 /// <summary>
-/// The slot machine that floats over the food submarine: a cabinet with three windows, each the reel of a strip of the
+/// The slot machine that floats over the food submarine and takes its taps: a cabinet with three windows, each the reel of a strip of the
 /// submarine's foods, in the order of the submarine's skins, so that a win dresses it in what the reels show.
 /// </summary>
 static class SlotMachineStage
@@ -12,7 +12,7 @@ static class SlotMachineStage
     public static readonly string[] Foods = ["stock/fish", "stock/cherries", "stock/cupcake", "stock/doughnut", "stock/green-apple"];
 
     const int Reels = 3;
-    const float ReelScale = 0.8f, ReelSpacing = 2.4f, PictureSize = 2f, Above = 8;
+    const float ReelScale = 0.8f, ReelSpacing = 2.4f, PictureSize = 2f, Above = 7.4f;
     static readonly Color Cabinet = Color.Hex("#8b6cff"), CabinetShade = Color.Hex("#6a4fd8"), Window = Color.Hex("#fff8f0");
 
     /// <summary>The name of a skin of the submarine: the food's own.</summary>
@@ -33,7 +33,9 @@ static class SlotMachineStage
         cabinet.Add("Front").Sprite(Sprite.Box(width, 2.8f, 0.55f)).Tint(Cabinet);
         for (int i = 0; i < 5; i++)
             cabinet.Add("Bulb").At(-width / 2 + 0.6f + (width - 1.2f) / 4 * i, 1.5f).Sprite(Sprite.Disc(0.36f)).Tint(Palette.Sun).Twinkle(0.5f, 1.2f + 0.3f * i);
-        cabinet.Add("Button").At(-width / 2 - 0.2f, -0.5f).Sprite(Sprite.Disc(0.7f)).Tint(Palette.Red);
+        cabinet.Add("Button").At(-width / 2 - 0.2f, -0.5f).Sprite(Sprite.Disc(0.7f)).Tint(Palette.Red).Pulse(0.12f, 1.2f);
+        // The machine is the submarine's too: a tap on its reels or its button chooses the place, as one on the submarine does.
+        place.Add(CActivityEntity.TriggerAreaName).At(-0.2f, Above).Box(width + 0.8f, 3.2f).OnLayer(CEventManager.InteractionLayer);
         var machine = place.Add(SlotMachineMinigame.MachineName).At(0, Above)
             .With(new CSlotMachineEntity { _minigameName = MinigameName.SlotMachineMinigame });
         for (int r = 0; r < Reels; r++)

@@ -141,6 +141,14 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void The_words_for_parents_beside_their_button_open_the_gate_as_the_button_does()
+    {
+        using var play = Start("Intro").UntilIsland().Wait(1);
+        play.Tap("Parent Text").Wait(1);
+        Assert.True(play.Has("DialogVerify"));
+    }
+
+    [Fact]
     public void When_a_scene_cannot_be_opened_the_camera_comes_back()
     {
         using var play =

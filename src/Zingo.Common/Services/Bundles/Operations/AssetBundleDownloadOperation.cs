@@ -9,6 +9,11 @@ public abstract class AssetBundleDownloadOperation(string bundle, string manifes
     public string manifestName => manifest;
     public LoadedAssetBundle? assetBundle { get; protected set; }
     public ASSET_DELIVERY_ERROR_TYPE error { get; protected set; }
+
+    /// <summary>Whether the error would come again from the same server, for the version named by <see cref="hash"/>.</summary>
+    public bool isLasting { get; protected set; }
+
+    public string? hash { get; protected set; }
     public override bool IsDone => done;
 
     protected abstract bool downloadIsDone { get; }
@@ -42,8 +47,12 @@ public sealed class AssetBundleDownloadFromWebOperation(string bundle, string ma
 
     protected override void FinishDownload()
     {
-        (assetBundle, error) = (www.Bundle is { } arrived ? new(arrived) : null, www.Error);
+        (assetBundle, error, hash) = (www.Bundle is { } arrived ? new(arrived) : null, www.Error, www.Hash);
+        isLasting = error != ASSET_DELIVERY_ERROR_TYPE.NONE && www.IsLasting;
         if (error != ASSET_DELIVERY_ERROR_TYPE.NONE)
-            Engine.Log.Warning($"[AssetBundleManager] \"{assetBundleName}\" did not arrive from {www.Address}: {www.Failure}");
+        {
+            Engine.Log.Warning($"[AssetBundleManager] \"{assetBundleName}\" did not arrive from {www.Address}: {www.Failure}"
+                + (isLasting && hash is not null ? " It is not asked for again until its manifest gives another version." : ""));
+        }
     }
 }

@@ -14,9 +14,6 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
     /// <summary>Sorting orders on the default layer.</summary>
     const int BackRow = 10, FrontRow = 30, NearWaves = 60;
 
-    /// <summary>The sea, the weather, the visitors and the residents' greetings are all idle motion.</summary>
-    public override bool IsCalmAtRest => true;
-
     /// <summary>The first visit after a start of the app, and any later one.</summary>
     public override IReadOnlyList<string> Entries => ["Intro", "Return"];
 
@@ -78,7 +75,8 @@ public sealed partial class MainMenuScene() : Scene(GlobalDefine.ZINGO_SCENE_MAI
         var canvas = stage.CameraCanvas("MainMenuCanvas").Order(0, "UI");
         var button = canvas.Add("ParentGateButtonCanvas").Stretch()
             .Add("ParentGateButton").Anchor(Corner.TopRight, -96, -96).RoundButton(Icon.Parent, diameter: 128);
-        var hint = button.Add("Parent Text").Anchor(Corner.Center, -208, 0).Size(260, 56).Plate(Palette.Violet, 28).Untouchable();
+        // The words belong to the button: a tap on them opens the gate as a tap on the circle does.
+        var hint = button.Add("Parent Text").Anchor(Corner.Center, -208, 0).Size(260, 56).Plate(Palette.Violet, 28);
         hint.Add("Words").Stretch().Words("", 36, color: Color.White).Localized("island.parents");
         canvas.Add("ContentUnlockCanvas").Stretch().Add("ContentUnlockPlacement").Anchor(Corner.Center);
         return canvas.Attach(new CMainMenuUI { m_ParentGateBtn = button.Require<Button>(), m_ParentText = hint });
