@@ -24,16 +24,6 @@ public abstract class ENumCollection : Common.ENumCollection
     /// <summary>Whether a thing is in the water or on land; river animals switch it as they jump in and climb out.</summary>
     public enum ENVIROMENT_TYPE { WATER, LAND }
 
-    /// <summary>What a food group is to the animals, kept with each group.</summary>
-    public enum FEEDING_FOOD_TYPE { Carnivorous, Herbivorous, Inedible }
-
-    /// <summary>What a food group is made of, kept with each group.</summary>
-    public enum FEEDING_FOOD_BASE
-    {
-        Meat, Fish, Shrimp, Insect, Human_Food, Honey, Nut, Fruit_And_Vegetables, Tree_And_Bushes, Grass, Aquatic_Plant,
-        Animal_Food, Inedible_Variance,
-    }
-
     /// <summary>The sorting layers that the pack's games move figures to.</summary>
     public enum LAYER_GAME { BG, Item, Item2 }
 

@@ -102,15 +102,14 @@ static class TourCommand
     }
 
     /// <summary>
-    /// The hub's legs, and those of every pack whose tests are built: the workbench is built without them, so it reads each
-    /// pack's test assembly from the build's output, and says which it could not.
+    /// The legs of every area whose tests are built: the workbench is built without them, so it reads each area's test
+    /// assembly from the build's output, and says which it could not.
     /// </summary>
     static List<TourLeg> Legs()
     {
-        List<TourLeg> legs = [.. Tour.LegsIn(typeof(Tour).Assembly)];
+        List<TourLeg> legs = [];
         var output = Path.Combine(ContentFolders.Repository ?? AppContext.BaseDirectory, "artifacts", "bin");
-        foreach (var area in ZingoApp.Assemblies.Select(assembly => assembly.GetName().Name!)
-                     .Where(name => !Tour.HubAreas.Contains(name.Split('.')[^1], StringComparer.OrdinalIgnoreCase)))
+        foreach (var area in ZingoApp.Assemblies.Select(assembly => assembly.GetName().Name!))
         {
             var tests = Path.Combine(output, $"{area}.Tests", "release", $"{area}.Tests.dll");
             try

@@ -6,7 +6,7 @@ namespace Zingo.Animals2;
 /// stands and whether it can be used now, and it answers a touch with a shake, a pulse or a wobble that always ends where it
 /// started.
 /// </summary>
-public sealed class ActivityObject : Component
+public sealed class ActivityObject : Component, IBowlTouch
 {
     public const float ShakeSeconds = 0.03f, ShakeReach = 4, PulseSeconds = 0.15f, WobbleSeconds = 0.12f;
 
@@ -22,6 +22,8 @@ public sealed class ActivityObject : Component
 
     /// <summary>The object can be used now: cleared while its own action runs, or while a carrot is still in the air.</summary>
     public bool isReady = true;
+
+    bool IBowlTouch.IsReady { get => isReady; set => isReady = value; }
 
     Vector3 orgPos, orgScale, orgRotate, orgLocalPosShadow, orgLocalScaleShadow, orgLocalRotateShadow;
 
@@ -70,6 +72,21 @@ public sealed class ActivityObject : Component
 
     /// <summary>The pulse of a tap: a quarter larger and back, twice, in 0.6 s.</summary>
     public void ScaleObjectOnClick(Action? done = null) => Pulse(1.25f, done);
+
+    /// <summary>
+    /// A quick swell and back, 0.24 s, that says a tap was heard by something that must wait until the animal is free;
+    /// only from rest, so that taps in a row do not add up and nothing already moving is disturbed.
+    /// </summary>
+    public void NodHeard()
+    {
+        if (Node.LocalScale != orgScale)
+            return;
+        var s0 = orgScale;
+        Node.ScaleTo(s0 * HeardSwell, HeardSeconds).Then(() => Node.ScaleTo(s0, HeardSeconds));
+    }
+
+    /// <summary>How much <see cref="NodHeard"/> swells an object, and how long each half of it takes.</summary>
+    public const float HeardSwell = 1.12f, HeardSeconds = 0.12f;
 
     /// <summary>The gentler pulse of an object that waits to be used.</summary>
     public void ScaleObjectOnWait() => Pulse(1.1f, null);

@@ -15,7 +15,7 @@ namespace Zingo.Animals2;
 /// (<see cref="OnAnimationComplete"/>) and when its visitor comes (<see cref="OnVisitorDue"/>). Its animations are named after
 /// the animal, "Horse_Idle", in the roles that <see cref="Roles"/> lists.
 /// </remarks>
-public abstract class AnimalActivity : Component
+public abstract class AnimalActivity : Component, IFedAnimal
 {
     /// <summary>Within this many units of where it went down, a finger that lifts has tapped.</summary>
     public const float TapSlop = 50;
@@ -23,7 +23,7 @@ public abstract class AnimalActivity : Component
     /// <summary>How close to its goal a walk ends, and within which the animal need not walk at all.</summary>
     public const float ArrivalDistance = 5;
 
-    public const float StuckSeconds = 10, CarrotBiteSeconds = 0.28f;
+    public const float StuckSeconds = 10;
 
     /// <summary>The animation roles that every animal has, named "Horse_" and the role.</summary>
     public static IReadOnlyList<string> Roles { get; } =
@@ -48,16 +48,6 @@ public abstract class AnimalActivity : Component
     /// <summary>Every touchable thing, in the order in which a press tests them: the last one hit wins.</summary>
     public List<ActivityObject> items = [];
 
-    /// <summary>The cart's carrots, each waiting inactive until it is thrown.</summary>
-    public List<ActivityObject> carrots = [];
-
-    public Node? carrotCart;
-
-    /// <summary>Where the thrown carrots land.</summary>
-    public Rect spawnCarrotArea;
-
-    public Tractor? tractor;
-
     /// <summary>Where the animal may walk.</summary>
     public Rect ground;
 
@@ -65,22 +55,22 @@ public abstract class AnimalActivity : Component
     public Vector2 minScale = Vector2.One, maxScale = Vector2.One;
 
     public float beginScaleY, fullScaleY;
-    public (float Low, float High) jumpPower = (260, 380);
     public float normalSpeed = 300, runSpeed = 600;
-    public float delayShowBot = 8, limitInactiveTime = 8;
+    public float delayShowBot = 8;
+
+    /// <summary>No touch and no activity for this long, and the animal waits or falls asleep.</summary>
+    public IdleHint IdleTime { get; } = new(8);
 
     /// <summary>Input is taken; off while the sky changes or the game is locked.</summary>
     public bool enableUpdate = true;
 
     protected ActivityObject? playingItem, touchingItem;
     protected Vector3 touchPoint;
-    protected float inactiveTime, stuckTime, botTimer, cacheCarrotPrevRotate;
-    protected bool isMoving, m_isMouseDown, enableClock = true, clickOne;
+    protected float stuckTime, botTimer;
+    protected bool isMoving, m_isMouseDown, enableClock = true;
 
     /// <summary>Set while an activity runs; see <see cref="IsBusy"/>.</summary>
     protected bool runningAnim;
-
-    bool carrotInAir;
 
     /// <summary>What a sleeping animal does once it has woken; set only while it wakes.</summary>
     public Action? WakeUpAction { get; protected set; }
@@ -95,12 +85,12 @@ public abstract class AnimalActivity : Component
     /// <summary>Set while an activity or an animation that may not be cut short runs.</summary>
     public bool IsBusy => runningAnim;
 
+    bool IFedAnimal.IsMoving => movement.IsMoving;
+
     protected override void OnFirstFrame()
     {
         skeAnim.Completed += play => OnAnimComplete(play.Name);
-        foreach (var carrot in carrots)
-            carrot.Node.IsActive = false;
-        inactiveTime = limitInactiveTime;
+        IdleTime.Restart();
         botTimer = delayShowBot;
         ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
         if (skyController is not null)
@@ -148,13 +138,13 @@ public abstract class AnimalActivity : Component
             if (Utilities.IsAnyPointerOverUI())
                 return;
             m_isMouseDown = true;
-            inactiveTime = limitInactiveTime;
+            IdleTime.Restart();
             touchPoint = WorldPoint();
             ProcessMouseDown(touchPoint.AsVector2());
         }
         else if (Input.Held && m_isMouseDown)
         {
-            inactiveTime = limitInactiveTime;
+            IdleTime.Restart();
         }
         else if (Input.Released && m_isMouseDown)
         {
@@ -223,105 +213,38 @@ public abstract class AnimalActivity : Component
         return figure;
     }
 
-    /// <summary>Runs the activity of the thing tapped, unless another runs.</summary>
-    public virtual void ProcessClick(ActivityObject item)
+    PropTable? props;
+
+    /// <summary>
+    /// What a tap on each kind of thing does: the animal itself and the bowl, as every animal has them, and what the animal
+    /// lists of its own, <c>new(base.Props) { ... }</c>. Asked for once, at the first tap.
+    /// </summary>
+    protected virtual PropTable Props => new()
     {
-        if (tractor is not null && item.Node == tractor.Node)
-        {
-            TapTractor();
-            return;
-        }
-        if (AnswersWhileBusy(item) || runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal:
-                ProcessAnimalActivity(item);
-                break;
-            case ITEM_TYPE.Food:
-                ProcessFoodActivity(item);
-                break;
-            case ITEM_TYPE.Toy:
-                ProcessToyActivity(item);
-                break;
-            case ITEM_TYPE.Bot:
-                ProcessBotActivity(item);
-                break;
-            case ITEM_TYPE.Seed:
-                ProcessSeedActivity(item);
-                break;
-            case ITEM_TYPE.Grass:
-                ProcessEatGrassActivity(item);
-                break;
-            case ITEM_TYPE.Cage:
-                ProcessCageActivity(item);
-                break;
-            case ITEM_TYPE.Bath:
-                ProcessBathActivity(item);
-                break;
-            case ITEM_TYPE.Fence:
-                ProcessJumpFenceActivity(item);
-                break;
-            case ITEM_TYPE.Tree:
-                ProcessTreeActivity(item);
-                break;
-            case ITEM_TYPE.Horseshoe:
-                ProcessHorseshoeActivity(item);
-                break;
-            default:
-                ProcessOtherActivity(item);
-                break;
-        }
-    }
+        { ITEM_TYPE.Animal, ProcessAnimalActivity },
+        { ITEM_TYPE.Food, ProcessFoodActivity },
+    };
 
-    /// <summary>Answers a tap on a thing that takes taps even while the animal is busy, and says whether it did.</summary>
-    protected virtual bool AnswersWhileBusy(ActivityObject item) => false;
-
-    /// <summary>A tap on a thing of the animal's own, which the shared table does not route.</summary>
-    protected virtual void ProcessOtherActivity(ActivityObject item) { }
+    /// <summary>Runs the activity of the thing tapped, unless another runs and the thing waits for it.</summary>
+    public virtual void ProcessClick(ActivityObject item) => (props ??= Props).Tap(item, busy: runningAnim);
 
     /// <summary>The animal itself was tapped.</summary>
     protected abstract void ProcessAnimalActivity(ActivityObject item);
 
-    protected virtual void ProcessToyActivity(ActivityObject item) { }
-
-    protected virtual void ProcessBotActivity(ActivityObject item) { }
-
-    /// <summary>The animal walks to a tuft of grass and grazes it away.</summary>
-    protected virtual void ProcessEatGrassActivity(ActivityObject item)
+    /// <summary>
+    /// The animal stops where it is and stands in <paramref name="idle"/> while it says its name, and then plays one of its
+    /// two taps, "Tap_1" or "Tap_2", drawn as it was tapped.
+    /// </summary>
+    protected void SayNameAndTap(string idle)
     {
-        // A tuft still growing is not there to eat yet.
-        if (!item.isReady)
-            return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() => ProcessEatGrassActivity(item)))
-            return;
         runningAnim = true;
-        var mouth = movement.Node.Position.X < item.Node.Position.X ? -GrazeDistance : GrazeDistance;
-        WalkTo(item.Node.Position + new Vector3(mouth, 0, 0), (Anim("Walk"), normalSpeed), () =>
-        {
-            FlipFace(mouth < 0 ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
-            After(CarrotBiteSeconds, () => GrassData.ReturnPool(item));
-            ChangeAnim(Anim("Eat_Grass"), loop: false, forceChange: true);
-        }, forceAnimation: true);
+        movement.Stop();
+        isMoving = false;
+        var first = Rand.Value > 0.5f;
+        ChangeAnim(idle, loop: true, forceChange: false);
+        PlayVoiceAnimal(() => ChangeAnim(Anim(first ? "Tap_1" : "Tap_2"), loop: false, forceChange: true));
     }
-
-    /// <summary>How far from a tuft the animal stands to graze it.</summary>
-    protected virtual float GrazeDistance => 150;
-
-    protected virtual void ProcessCageActivity(ActivityObject item) { }
-
-    /// <summary>A machine or tub that the animal goes into, to come out clean.</summary>
-    protected virtual void ProcessBathActivity(ActivityObject item) { }
-
-    /// <summary>A fence that the animal jumps.</summary>
-    protected virtual void ProcessJumpFenceActivity(ActivityObject item) { }
-
-    /// <summary>A tree whose fruit the animal eats.</summary>
-    protected virtual void ProcessTreeActivity(ActivityObject item) { }
-
-    /// <summary>The board with the horseshoes, which calls the smith.</summary>
-    protected virtual void ProcessHorseshoeActivity(ActivityObject item) { }
 
     // ---- walking
 
@@ -330,11 +253,7 @@ public abstract class AnimalActivity : Component
         if (runningAnim)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessClickGround(point);
-        }))
+        if (WakeThenAgain(() => ProcessClickGround(point)))
             return;
         botTimer = delayShowBot;
         playingItem = null;
@@ -435,6 +354,16 @@ public abstract class AnimalActivity : Component
         return true;
     }
 
+    /// <summary>
+    /// Wakes a sleeping animal, and answers whether it did; once awake the animal is free, and the request is asked again
+    /// from its start.
+    /// </summary>
+    protected bool WakeThenAgain(Action again) => WakeFirst(() =>
+    {
+        runningAnim = false;
+        again();
+    });
+
     // ---- timers
 
     void RunTimer()
@@ -451,11 +380,8 @@ public abstract class AnimalActivity : Component
         else
         {
             stuckTime = 0;
-            if (enableClock && (inactiveTime -= Time.Delta) <= 0)
-            {
-                inactiveTime = limitInactiveTime;
+            if (IdleTime.Tick(Time.Delta, paused: !enableClock))
                 OnIdleTimeUp();
-            }
         }
         if (EnableBot && !runningAnim && (botTimer -= Time.Delta) <= 0)
         {
@@ -604,85 +530,6 @@ public abstract class AnimalActivity : Component
         ChangeAnim(animation, loop: false, forceChange: true);
     }, forceAnimation: true);
 
-    // ---- carrots
-
-    /// <summary>The cart throws a carrot onto the field, and the animal goes to eat it.</summary>
-    public void ClickCarrotCart()
-    {
-        if (runningAnim || carrotInAir || carrotCart is null || !CartThrows()
-            || carrots.Find(carrot => !carrot.Node.IsActive) is not { } carrot)
-            return;
-        m_isMouseDown = false;
-        runningAnim = true;
-        carrotInAir = true;
-        var cart = carrotCart;
-        var scale = cart.LocalScale;
-        cart.ScaleTo(scale * 1.1f, 0.2f).Then(() => cart.ScaleTo(scale * 0.95f, 0.2f).Then(() => cart.ScaleTo(scale, 0.2f)));
-        AudioManager.Play("Bounce");
-        OnCarrotThrown();
-
-        var node = carrot.Node;
-        var spawn = cart.Find("Spawn") ?? cart;
-        var picture = node.Find("Picture") ?? node;
-        node.Position = spawn.Position;
-        picture.LocalAngle = 0;
-        node.IsActive = true;
-        var landing = Rand.In(spawnCarrotArea);
-        var angle = cacheCarrotPrevRotate < 0 ? Rand.Range(45f, 90f) : Rand.Range(-90f, -45f);
-        picture.TurnLocalTo(angle + (angle > 0 ? 360 : -360), 0.6f, shortWay: false).Linear();
-        cacheCarrotPrevRotate = angle;
-        node.JumpTo(landing, Rand.Range(jumpPower.Low, jumpPower.High), 0.6f).Linear().Then(() =>
-            node.MoveYTo(landing.Y + 15, 0.05f).Then(() => node.MoveYTo(landing.Y, 0.05f).Then(() =>
-            {
-                carrotInAir = false;
-                carrot.isReady = true;
-                ProcessSeedActivity(carrot);
-            })));
-    }
-
-    /// <summary>
-    /// Whether the cart can throw now: a cart that travels a way throws only until it heads for the way's last point, off
-    /// the farm; one that stands always can.
-    /// </summary>
-    bool CartThrows() =>
-        carrotCart?.Get<PathFollower>() is not { } way || way.currentWayPointID < way.creator.LinePointList.Count - 1;
-
-    /// <summary>What the animal plays when it eats a carrot; an animal whose rig names it otherwise says so.</summary>
-    protected virtual string CarrotAnimation => Anim("Eat_Carrot");
-
-    /// <summary>A carrot has left the cart; the animal may look up.</summary>
-    protected virtual void OnCarrotThrown() { }
-
-    /// <summary>The animal goes to a carrot on the ground and eats it.</summary>
-    public virtual void ProcessSeedActivity(ActivityObject item)
-    {
-        if (!item.isReady)
-            return;
-        if (WakeFirst(() => ProcessSeedActivity(item)))
-            return;
-        runningAnim = true;
-        var side = item.Node.Find("EatLeft") is { } left && item.Node.Find("EatRight") is { } right
-            ? Vector2.Distance(left.Position.AsVector2(), movement.Node.Position.AsVector2())
-                <= Vector2.Distance(right.Position.AsVector2(), movement.Node.Position.AsVector2()) ? left : right
-            : item.Node;
-        WalkTo(side.Position, (Anim("Walk"), normalSpeed), () =>
-        {
-            FlipFace(side.Name == "EatLeft" ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
-            After(CarrotBiteSeconds, () =>
-            {
-                item.Node.IsActive = false;
-                item.isReady = false;
-            });
-            ChangeAnim(CarrotAnimation, loop: false, forceChange: true);
-        }, forceAnimation: true);
-    }
-
-    /// <summary>
-    /// The tractor hoots and hops, busy or not. It drives behind the fence and is the first of <see cref="items"/>, so a tap
-    /// on anything in front of it is that thing's.
-    /// </summary>
-    public void TapTractor() => tractor?.Tap();
-
     // ---- animations
 
     /// <summary>Plays an animation of the animal; one that is already playing goes on unless forced to start again.</summary>
@@ -703,7 +550,7 @@ public abstract class AnimalActivity : Component
         {
             case "Wait":
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
                 return;
             case "Sleep":
@@ -811,23 +658,26 @@ public abstract class AnimalActivity : Component
     /// <summary>To the animal's game; while that game has not come yet, a message says so and the farm waits behind it.</summary>
     public virtual void ChangeSceneMinigame(Node button)
     {
-        if (!clickOne)
+        if (!Exits.HasLeft)
             button.Get<PictureDog>()?.StopTween();
         var scene = MinigameScene;
         if (Catalog.Current.Find<Scene>(scene) is null
             && uiController?.GetPanel<UIDialogNotification>(nameof(UIEnum.PANEL_NAME.DIALOG_MESSAGE)) is { } dialog)
         {
-            if (clickOne)
+            if (Exits.HasLeft)
                 return;
             LockGame();
             dialog.ShowMessage(ComingSoon, UnlockGame);
             return;
         }
-        Leave(button, () => Load(scene));
+        Exits.Leave(button, () => Exits.Load(scene));
     }
 
     /// <summary>The scene that the minigame button opens: the animal's minigame, unless it opens on a scene of its own.</summary>
     protected virtual string MinigameScene => GlobalDefine.MinigameOf(animal);
+
+    /// <summary>The room's ways out by its buttons.</summary>
+    protected RoomExits Exits => field ??= new(this);
 
     /// <summary>What the message says of a game that has not come yet.</summary>
     public const string ComingSoon = "This game is on its way!";
@@ -836,35 +686,7 @@ public abstract class AnimalActivity : Component
     {
         StoryboardAnimal2Manager.Enviroment = GlobalDefine.WorldOf(animal);
         StoryboardAnimal2Manager.Animal = animal;
-        Leave(button, () => PlayVoiceAnimal(() => Load(GlobalDefine.ANIMAL_2_STORYBOARD)));
-    }
-
-    void Leave(Node button, Action then)
-    {
-        if (clickOne)
-            return;
-        clickOne = true;
-        var scale = button.LocalScale;
-        button.ScaleTo(scale * 1.1f, 0.2f).Then(() => button.ScaleTo(scale, 0.2f).Then(then));
-    }
-
-    /// <summary>
-    /// Asks for the scene. One that has not come yet opens the curtain here again, and then the buttons answer again, so
-    /// that the child is never left at a scene whose ways out are all spent.
-    /// </summary>
-    void Load(string scene, SceneTransitionType transition = SceneTransitionType.Fade)
-    {
-        var curtain = CSceneTransitionManager.Instance;
-        curtain.DeloyTransition(() => Utilities.LoadSceneByName(scene), transition);
-        Run(AnswerAgainIfStaying(curtain));
-    }
-
-    IEnumerable<Wait> AnswerAgainIfStaying(CSceneTransitionManager curtain)
-    {
-        yield return Wait.Frame;
-        while (curtain.IsTransiting || curtain.IsClosed)
-            yield return Wait.Frame;
-        clickOne = false;
+        Exits.Leave(button, () => PlayVoiceAnimal(() => Exits.Load(GlobalDefine.ANIMAL_2_STORYBOARD)));
     }
 
     // ---- pause

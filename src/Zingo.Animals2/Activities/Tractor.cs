@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Paths;
-
 namespace Zingo.Animals2;
 
 /// <summary>The tractor that drives round the farm behind the fence, and hoots and hops when it is tapped.</summary>

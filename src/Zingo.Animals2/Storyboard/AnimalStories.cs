@@ -7,15 +7,9 @@ using static Zingo.Mechanics.Films.Story;
 
 namespace Zingo.Animals2;
 
-/// <summary>
-/// An animal's film: the topic and name under which the storyboard configuration finds it, which is its story's name and
-/// "_2"; what makes its story, which is made only when the film is played; the storyteller's lines; and the actors that the
-/// story draws apart from the film.
-/// </summary>
+/// <summary>An animal's film on the storyboard and on the wall of TVs; its name is its story's name and "_2".</summary>
 sealed record AnimalFilm(ANIMAL Animal, string Topic, string Name, Func<Story> Story, string[] Lines, params string[] Apart)
-{
-    public string StoryName => Name[..Name.LastIndexOf('_')];
-}
+    : StoryboardFilm(Topic, Name, Story, Lines, Apart);
 
 /// <summary>The animals' own little films, each with a beginning, an event and an end, and the storyteller's words.</summary>
 static class AnimalStories

@@ -1,89 +1,51 @@
+using Zingo.Mechanics.Films;
+
 namespace Zingo.Animals2;
 
 /// <summary>
-/// The storyboard scene's loader: it finds the chosen animal's film in the storyboard configuration and puts it on the
-/// screen. Which animal, and from where, is handed over in <see cref="Enviroment"/> and <see cref="Animal"/>, in memory only.
+/// The animal pack's storyboard: which animal's film plays, and from where, is handed over in <see cref="Enviroment"/> and
+/// <see cref="Animal"/>, in memory only; at its end the film goes back to the wall of TVs if it was chosen there, else to
+/// the animal's activity.
 /// </summary>
-public sealed class StoryboardAnimal2Manager : Component, IOpensTheCurtain
+public sealed class StoryboardAnimal2Manager : StoryboardManager
 {
-    public const string AppName = "PombyAnimal_2";
+    public const string PackName = "PombyAnimal_2";
 
     static readonly Slot<ENVIROMENT> enviroment = new(ENVIROMENT.HOUSE);
     static readonly Slot<ANIMAL> chosen = new(ANIMAL.CAT);
-
-    public Node skipButton = null!, screenButton = null!;
-    public string assetPath = "Prefabs";
-
-    /// <summary>
-    /// How much closer the squarer screen draws a film, and how far down, so that the whole height of the wide screen's
-    /// picture fits it, and the words at the top stay below the skip button.
-    /// </summary>
-    static float FilmScale => Screen.Pick(1.15f, 1f, 1f);
-
-    static float FilmDrop => Screen.Pick(100f, 0f, 0f);
-
-    ENVIROMENT currentEnviroment;
-    ANIMAL currentAnimal;
 
     public static ENVIROMENT Enviroment { get => enviroment.Value; set => enviroment.Value = value; }
 
     public static ANIMAL Animal { get => chosen.Value; set => chosen.Value = value; }
 
-    protected override void OnFirstFrame()
-    {
-        (currentEnviroment, currentAnimal) = (Enviroment, Animal);
-        LoadSTB();
-    }
+    protected override string AppName => PackName;
 
-    /// <summary>
-    /// Plays the first film whose name holds the animal's. With none, the child goes straight back where they came from, so
-    /// that the curtain never stays shut.
-    /// </summary>
-    public void LoadSTB()
+    protected override StoryboardChoice Choose()
     {
-        if (FindStoryboard(currentAnimal, assetPath) is { } template)
-        {
-            InitSTB(template);
-            return;
-        }
-        Log.Info($"[StoryboardAnimal2Manager] - No storyboard of the {currentAnimal} yet.");
-        StoryboardControllerAnimal2.Return(currentEnviroment, currentAnimal);
+        var (world, animal) = (Enviroment, Animal);
+        return new(animal.ToString(), GlobalDefine.GetSoundNameAnimal(animal), () => Return(world, animal));
     }
 
     /// <summary>Whether the animal has a film to play yet.</summary>
-    public static bool HasStoryboard(ANIMAL animal) => FindStoryboard(animal, "Prefabs") is not null;
+    public static bool HasStoryboard(ANIMAL animal) => HasStoryboard(PackName, animal.ToString());
 
-    /// <summary>The first film of the pack's configuration whose name holds the animal's, if it has been made.</summary>
-    static Template? FindStoryboard(ANIMAL animal, string assetPath)
+    /// <summary>
+    /// Where a film returns to: the list of TVs if it was chosen there, else the animal's activity, or the planets while that
+    /// activity is still to come.
+    /// </summary>
+    static void Return(ENVIROMENT world, ANIMAL animal)
     {
-        var pack = CConfigManager.Instance.StoryboardRuntimeAssetConfig?.STBRuntimeAssetInfoList.FindLast(info => info.AppName == AppName);
-        var name = animal.ToString().ToLowerInvariant();
-        foreach (var topic in pack?.BundleDataInfoList ?? [])
+        if (UserCacherAnimal2.BACK_TO_MENU_TV)
         {
-            foreach (var bundle in topic.BundleNameArr ?? [])
-            {
-                if (bundle.Contains(name, StringComparison.OrdinalIgnoreCase)
-                    && Template.Load(Utilities.CombinePathSafely(assetPath, topic.TopicName, bundle)) is { } template)
-                    return template;
-            }
+            UserCacherAnimal2.BACK_TO_MENU_TV = false;
+            LoadScene(GlobalDefine.ANIMAL_2_SCENE_TV);
+            return;
         }
-        return null;
+        var activity = GlobalDefine.ActivityOf(animal);
+        var built = Catalog.Current.Find<Scene>(activity) is not null;
+        LoadScene(GlobalDefine.WorldOf(animal) == world && built ? activity : GlobalDefine.ANIMAL_2_MENU);
     }
 
-    void InitSTB(Template template)
-    {
-        var film = Node.Add(template.Create());
-        // The squarer screen shows the films' rooms with floor and wall to spare; drawn closer they fill it, and their
-        // animals and words grow with them.
-        (film.LocalPosition, film.LocalScale) = (new(0, -FilmDrop, 0), new(FilmScale, FilmScale, 1));
-        film.IsActive = true;
-        film.With(new StoryboardControllerAnimal2
-        {
-            enviroment = currentEnviroment,
-            animal = currentAnimal,
-            skipButton = skipButton,
-            screenButton = screenButton,
-            skeAnim = film.GetInChildren<RigView>(includeInactive: true)!,
-        });
-    }
+    static void LoadScene(string scene) =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(scene), SceneTransitionType.Fade);
 }

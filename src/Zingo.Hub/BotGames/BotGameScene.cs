@@ -17,6 +17,9 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
 
     public override IReadOnlyList<string> Exit => [TopicPanelBuilding.CloseButton, "BackBtn"];
 
+    /// <summary>The bot runs, flies and rides on by itself between the child's touches.</summary>
+    public override bool PlaysOnByItself => true;
+
     /// <summary>"Play" opens past the item panel, as after a change of topic.</summary>
     public override IReadOnlyList<string> Entries => Enum.GetNames<FeatureGameStartStatus>();
 

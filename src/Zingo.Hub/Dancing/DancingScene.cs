@@ -14,6 +14,9 @@ public sealed partial class DancingScene() : Scene(GlobalDefine.ZINGO_SCENE_ACTI
     const float DancerScale = 0.84f * Pixel, BotHeight = 3.3f, BotSpeed = 2.4f;
     const int WallOrder = -50, PillarOrder = -40, FloorOrder = -30, BeamOrder = -20, FurnitureOrder = -10, FrontOrder = 10;
 
+    /// <summary>Once a song is chosen, the mascots dance and the wall shows the music by themselves.</summary>
+    public override bool PlaysOnByItself => true;
+
     static readonly string[] Treats =
         ["stock/wrapped-gift", "stock/lollipop", "stock/soft-ice-cream", "stock/cupcake", "stock/doughnut"];
 

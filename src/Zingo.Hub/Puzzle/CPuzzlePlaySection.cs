@@ -1,7 +1,7 @@
 namespace Zingo.Hub.Puzzle;
 
 /// <summary>One game: it lays out the board, judges each dropped piece and nudges an idle child.</summary>
-public sealed partial class CPuzzlePlaySection : Component
+public sealed partial class CPuzzlePlaySection : Component, IJigsawBoard
 {
     const int WrongDropsBeforeHint = 3, OrdersPerPiece = 4;
     const float MostTilt = 45;
@@ -25,6 +25,8 @@ public sealed partial class CPuzzlePlaySection : Component
     public GameState CurState { get; private set; }
 
     static CPuzzleManager Manager => CPuzzleManager.Instance;
+
+    public int HomeOrder => CPuzzleManager.DefaultPieceOrder;
 
     public void Init(CPuzzleGameConfig.SResolutionData layout) => m_PanelGO.LocalPosition = layout.PlaceHolderPos;
 
@@ -54,8 +56,7 @@ public sealed partial class CPuzzlePlaySection : Component
     /// <summary>Judges a dropped piece by the first place that it touches, and pairs the two if it fits there.</summary>
     public MatchingStatus CheckMatching(CPuzzleObjPieceController piece)
     {
-        var bounds = piece.ColToMatch2D.Bounds;
-        if (m_ActiveBoardData.BoardPieceControllerList.Find(each => each.ColToMatch2D.Bounds.Overlaps(bounds)) is not { } place)
+        if (piece.Piece.Touched(m_ActiveBoardData.BoardPieceControllerList, each => each.ColToMatch2D).FirstOrDefault() is not { } place)
             return MatchingStatus.None;
         if (!place.MatchingData.IsMatchingShape(piece.MatchingData))
             return MatchingStatus.Not_Match;
@@ -94,7 +95,7 @@ public sealed partial class CPuzzlePlaySection : Component
                 SetState(GameState.Processing_Playing);
                 break;
             case GameState.Processing_Playing when m_UserIdleTimer.Tick():
-                m_DisplayPieceStack.ForEach(piece => piece.Shake());
+                m_DisplayPieceStack.ForEach(piece => piece.Tremble());
                 m_UserIdleTimer.SetCountDown(m_UserIdleDuration);
                 break;
             case GameState.End:

@@ -10,6 +10,9 @@ sealed partial class SubmarineScene() : Scene(GlobalDefine.ZINGO_SCENE_MNG_SUBMA
 
     const float HalfHeight = 10;
 
+    /// <summary>The ride, once the child steers, goes on by itself, with fish to catch coming towards the ship.</summary>
+    public override bool PlaysOnByItself => true;
+
     // Fish and crabs sort themselves by height, between the submarine and the monster.
     const int SmokeOrder = -2001, SubmarineOrder = -2000, MonsterOrder = 2000;
 

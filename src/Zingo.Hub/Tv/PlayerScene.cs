@@ -8,6 +8,9 @@ public sealed class PlayerScene() : Scene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
     const string Back = "Button Back";
     const float ButtonDiameter = 300, ButtonPitch = 420;
 
+    /// <summary>A film plays here, and a child follows all of it.</summary>
+    public override bool IsCalmAtRest => false;
+
     public override IReadOnlyList<string> Entries =>
         [nameof(FennimoApps.PombyShape), nameof(FennimoApps.PombyColor), nameof(FennimoApps.PombyABC_Old)];
 

@@ -30,6 +30,25 @@ public sealed class CHeroBot_BotMouse : Component
 
     public static MN_DOG_DIRECTION GetDirec(Vector2 offset) => Digger.DirectionOf(offset);
 
+    /// <summary>
+    /// Scolds the digger, fills the square in again once the scolding is over, and goes back to sleep. The game that asks
+    /// keeps the time, so that the filling goes with the game.
+    /// </summary>
+    public void ScoldAndRefill(IFacing digger, Node square, float scoldSeconds, Component game, Action? onDone)
+    {
+        m_Digger = digger;
+        ChangeAnimAngry(square.XY);
+        game.After(scoldSeconds, () =>
+        {
+            ChangeAnimBuildDirect(square.XY);
+            BuildGround(square, () =>
+            {
+                ChangeAnimSleep();
+                onDone?.Invoke();
+            });
+        });
+    }
+
     public void ChangeAnimAngry(Vector2 square)
     {
         m_DirectMove = GetDirec(square - p_PosStart.XY);

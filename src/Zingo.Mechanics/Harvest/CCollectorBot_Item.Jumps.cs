@@ -6,7 +6,11 @@ namespace Zingo.Mechanics.Harvest;
 public sealed partial class CCollectorBot_Item
 {
     const float PullHeight = 150, PullSpeed = 1200, FlightSeconds = 0.5f, HopSeconds = 0.1f, AwaySeconds = 0.7f;
-    const float CartJump = 440, PartyJump = 840, OverTheHedge = 110, PackedScale = 0.78f;
+
+    /// <summary>How high an item flies when the show throws it about.</summary>
+    public const float PartyJump = 840;
+
+    const float CartJump = 440, OverTheHedge = 110, PackedScale = 0.78f;
     const int BehindHedgeOrder = -12;
 
     /// <summary>The most the heap holds; an item more is lost.</summary>

@@ -8,12 +8,23 @@ public static class PaintingFiles
 {
     const int Quality = 100;
 
+    /// <summary>
+    /// The most that a picture's file may measure. A whole painting, pixel for pixel, takes a fraction of it; anything larger
+    /// is not ours, and would cost its size several times over in memory as it is read.
+    /// </summary>
+    public const long MostBytes = 32 << 20;
+
     /// <summary>The picture in a file. One that is there but cannot be read is moved aside, out of the next save's way.</summary>
     public static Texture? Read(string? name)
     {
         var folder = DataFolder.Current;
         if (name is null || !folder.Exists(name))
             return null;
+        if (folder.SizeOf(name) > MostBytes)
+        {
+            folder.KeepAside(name, $"is larger than {MostBytes >> 20} MB");
+            return null;
+        }
         if (folder.Read(name) is { } bytes && Texture.Decode(bytes) is { } picture)
             return picture;
         folder.KeepAside(name);
@@ -29,6 +40,11 @@ public static class PaintingFiles
         var folder = DataFolder.Current;
         if (name is null || !folder.Exists(name))
             return false;
+        if (folder.SizeOf(name) > MostBytes)
+        {
+            folder.KeepAside(name, $"is larger than {MostBytes >> 20} MB");
+            return false;
+        }
         if (folder.Read(name) is { } bytes)
         {
             if (texture.Load(bytes))

@@ -1,6 +1,9 @@
 namespace Zingo.Mechanics.Paths;
 
-/// <summary>The curve sampler behind every traced path: one quadratic bend from a point to the next.</summary>
+/// <summary>
+/// The curves behind every traced path and every flight path: one quadratic bend from a point to the next, and the cubic
+/// segment of which a <see cref="BezierSpline"/> is a chain.
+/// </summary>
 public static class BezierCurve
 {
     const float FinestSpacing = 0.1f;
@@ -37,5 +40,21 @@ public static class BezierCurve
             float t = (float)i / steps;
             points.Add(Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t));
         }
+    }
+
+    /// <summary>The point at <paramref name="u"/> of a cubic segment, kept between its ends.</summary>
+    public static Vector3 Cubic(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float u)
+    {
+        u = Math.Clamp(u, 0, 1);
+        var v = 1 - u;
+        return v * v * v * p0 + 3 * v * v * u * p1 + 3 * v * u * u * p2 + u * u * u * p3;
+    }
+
+    /// <summary>The first derivative of a cubic segment at <paramref name="u"/>, kept between its ends.</summary>
+    public static Vector3 CubicVelocity(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float u)
+    {
+        u = Math.Clamp(u, 0, 1);
+        var v = 1 - u;
+        return 3 * v * v * (p1 - p0) + 6 * v * u * (p2 - p1) + 3 * u * u * (p3 - p2);
     }
 }

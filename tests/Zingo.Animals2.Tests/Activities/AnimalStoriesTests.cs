@@ -1,4 +1,5 @@
 using Zingo.App;
+using Zingo.Mechanics.Films;
 using Zingo.Testing;
 
 namespace Zingo.Animals2.Tests;

@@ -200,6 +200,15 @@ public class CatTests
         play.UntilSound("Story-Cat-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
     }
 
+    [Fact]
+    public void The_cats_story_shows_a_back_button_from_its_start_that_goes_back_to_the_cat()
+    {
+        using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Cat")
+            .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().Wait(1);
+        Assert.True(play.Has(Zingo.Mechanics.Films.StoryboardScene.BackButtonName));
+        play.Tap(Zingo.Mechanics.Films.StoryboardScene.BackButtonName).UntilScene(Scene, 4);
+    }
+
     static void Feed(Play play, int choice, string animation)
     {
         play.Tap("Bowl").Wait(0.6f).Tap($"Bowl/Panel/Food {choice + 1}").Until(() => Animation(play) == animation, 8)

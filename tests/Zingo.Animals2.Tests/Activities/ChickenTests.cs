@@ -15,7 +15,7 @@ public class ChickenTests
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Chicken")
             .UntilScene(Scene).UntilReady().Wait(0.5f);
         var hen = Controller(play);
-        hen.limitInactiveTime = 1000;
+        hen.IdleTime.Seconds = 1000;
         // The thief comes when the test sends him.
         hen.spawnDelayBotThief = hen.botThiefTimer = 1000;
 
@@ -193,7 +193,7 @@ public class ChickenTests
     {
         var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         hen = Controller(play);
-        hen.limitInactiveTime = 1000;
+        hen.IdleTime.Seconds = 1000;
         hen.spawnDelayBotThief = hen.botThiefTimer = 1000;
         return play;
     }

@@ -76,7 +76,7 @@ public class CowTests
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var cow = Controller(play);
-        cow.limitInactiveTime = 1000;
+        cow.IdleTime.Seconds = 1000;
         foreach (var x in new[] { -450, -150, 150 })
         {
             play.Do(() =>

@@ -193,7 +193,7 @@ public class DogTests
             bowl.eatFood.Add(() => eaten++);
             bowl.ChooseFood(slot, bowl.Node);
             figure.Require<RigView>().Play($"Dog_Food_{slot + 1}_Start");
-        }).Until(() => bowl.activityFood.isReady, 3);
+        }).Until(() => bowl.activityFood.IsReady, 3);
         Assert.Equal(1, eaten);
         Assert.Equal(liked, bowl.m_DoesDogLikeFood);
         play.Until(() => Animation(play) == (liked ? "Dog_Eat" : "Dog_Eat_Scare"), 1);
@@ -215,7 +215,7 @@ public class DogTests
             bowl.eatFood.Add(() => eaten++);
             dog.movement.SetDestination(dog.movement.Node.Position + new Vector3(-600, 0, 0));
             figure.Require<RigView>().Play("Dog_Food_3_Start");
-        }).Until(() => bowl.activityFood.isReady, 3);
+        }).Until(() => bowl.activityFood.IsReady, 3);
         Assert.Equal(0, eaten);
     }
 

@@ -130,7 +130,7 @@ public class MouseTests
             mouse.ProcessClickGround(new Vector3(600, -480, 0));
             view.Play(animation);
         }).Wait(0.6f);
-        Assert.Equal(calls, bowl.activityFood.isReady);
+        Assert.Equal(calls, bowl.activityFood.IsReady);
         Assert.Equal(calls ? 1 : 0, called);
     }
 

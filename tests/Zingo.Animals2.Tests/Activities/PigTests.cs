@@ -78,6 +78,22 @@ public class PigTests
     }
 
     [Fact]
+    public void A_prop_tapped_while_the_pig_is_busy_waits_its_turn_and_swells_a_little_to_show_that_the_tap_was_heard()
+    {
+        using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
+        play.Tap("Seesaw/Figure").Until(() => Animation(play) == "Pig_BapBenh", 8);
+        var haystack = play.Find("Haystack");
+        var rest = haystack.LocalScale.X;
+
+        play.Tap("Haystack/Figure").Wait(0.1f);
+        Assert.True(haystack.LocalScale.X > rest * 1.05f);
+        play.Tap("Haystack/Figure").Wait(0.5f);
+        Assert.Equal(rest, haystack.LocalScale.X, 3);
+        Assert.Equal("Pig_BapBenh", Animation(play));
+        Assert.NotEqual("Pig_DongRom", Double(play));
+    }
+
+    [Fact]
     public void Carrots_spin_one_way_and_then_the_other_and_a_second_tap_waits_until_the_pig_has_eaten_the_first()
     {
         using var play = Quiet(Play.Start(Scene).UntilReady().Wait(0.5f), out var pig);
@@ -228,7 +244,7 @@ public class PigTests
         pig = Controller(play);
         pig.EnableBotRider = false;
         pig.spawnDelayBot = pig.timeActiveBot = 1000;
-        pig.limitInactiveTime = 1000;
+        pig.IdleTime.Seconds = 1000;
         var controller = pig;
         play.Do(() => controller.BotCountdownFor(1000));
         return play;

@@ -14,7 +14,7 @@ public class RabbitTests
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Farm").Wait(1.5f).Tap("Rabbit")
             .UntilScene(Scene).UntilReady().Wait(0.5f);
         var rabbit = Controller(play);
-        rabbit.limitInactiveTime = 1000;
+        rabbit.IdleTime.Seconds = 1000;
         // The bot comes when the test sends him.
         rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
 
@@ -95,7 +95,7 @@ public class RabbitTests
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var rabbit = Controller(play);
-        rabbit.limitInactiveTime = 1000;
+        rabbit.IdleTime.Seconds = 1000;
         rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
         var box = rabbit.skeAnimPresents;
         var fireworkEnded = false;
@@ -135,7 +135,7 @@ public class RabbitTests
         // This seed's first opening is the fright.
         using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio, Seed = 2 }).UntilReady().Wait(0.5f);
         var rabbit = Controller(play);
-        rabbit.limitInactiveTime = 1000;
+        rabbit.IdleTime.Seconds = 1000;
         rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
         var halfWidth = 120 * (ratio == ScreenRatio.Tablet ? 1.25f : 1);
         var boxHalfWidth = 130 * (ratio == ScreenRatio.Tablet ? 1.25f : 1);
@@ -162,7 +162,7 @@ public class RabbitTests
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var rabbit = Controller(play);
-        rabbit.limitInactiveTime = 1000;
+        rabbit.IdleTime.Seconds = 1000;
         rabbit.spawnDelayBot = rabbit.BotTimer = 1000;
         var door = rabbit.activityCage.Require<StopPosition>().stopPos.Position;
         play.Tap(House(rabbit)).Until(() => rabbit.InHouse, 8).Tap(Above(play.Find("Drum"), 80)).Until(() => !rabbit.InHouse, 1);

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Films;
 using Zingo.Testing;
 
 namespace Zingo.Animals2.Tests;

@@ -57,7 +57,7 @@ public class BeaverHiddenTests
         BringHome(play, door, tutorial.ChosenBrokenLineList[0]);
         Assert.True(tutorial.DoEndTutorial);
         Assert.False(play.Has("TutorialGuide"));
-        play.UntilSound(WinVoice, 2).UntilSound(ComboSound(1), 0);
+        play.UntilSound(WinVoice, 2).UntilSound(ComboClimb.Sound(1), 0);
         play.UntilScene(Game, 4).UntilReady();
 
         // The garden: a first thing home inside twenty seconds, the last inside two minutes.
@@ -65,7 +65,7 @@ public class BeaverHiddenTests
         Assert.InRange(game.HiddenItems, 8, 10);
         var times = PlayToTheEnd(play);
         Assert.True(times[0] < 20 && times[^1] < 120, string.Join(", ", times));
-        Assert.True(new[] { TakeSound, ComboSound(2), ComboSound(8) }.All(play.Sounds.Contains));
+        Assert.True(new[] { TakeSound, ComboClimb.Sound(2), ComboClimb.Sound(8) }.All(play.Sounds.Contains));
 
         // The beaver rises to greet the child, and the river comes back.
         var beaver = play.Find("EffectFinal/Beaver");
@@ -176,7 +176,7 @@ public class BeaverHiddenTests
         var (first, second) = (things[0], things[1]);
 
         BringHome(play, first, OutlineOf(game, first)).Until(() => first.IsMatchingComplete, 1);
-        Assert.Equal(2, game.ComboLevel);
+        Assert.Equal(2, game.Combo.Level);
         play.Until(() => game.MatchCount == 1, 1);
         Assert.False(OutlineOf(game, second).Node.IsActive && !second.Enable_Input);
 
@@ -185,7 +185,7 @@ public class BeaverHiddenTests
         var wrong = game.ChosenBrokenLineList.First(line => line.p_ItemType != second.p_ItemType && line.Node.IsActive);
         play.Drag(home, wrong.Node.XY, 1).Wait(0.2f);
         Assert.False(second.Enable_Input);
-        Assert.Equal(1, game.ComboLevel);
+        Assert.Equal(1, game.Combo.Level);
         Assert.True(play.Sounds.Contains(FallSound) || play.Sounds.Contains(WrongVoice));
         play.Until(() => second.Enable_Input, 2);
         Assert.Equal(home, second.Node.XY);
@@ -227,10 +227,10 @@ public class BeaverHiddenTests
         play.Do(() =>
         {
             for (var i = 0; i < 11; i++)
-                game.PlaySoundCombo();
+                game.Combo.Hit();
         }).Frames(2);
-        Assert.Equal(2, game.ComboLevel);
-        Assert.True(Enumerable.Range(1, Combos).Select(ComboSound).All(play.Sounds.Contains));
+        Assert.Equal(2, game.Combo.Level);
+        Assert.True(ComboClimb.Sounds(Combos).All(play.Sounds.Contains));
     }
 
     [Fact]

@@ -56,6 +56,29 @@ public class HorseRaceTests
     }
 
     [Fact]
+    public void A_horse_left_standing_after_the_first_fence_shows_the_tap_hint_through_any_swipes_until_a_tap_sets_it_off()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(1).Tap(Anywhere);
+        var game = Game(play);
+        play.Until(() => { play.Tap(Anywhere).Wait(1); return game.showingDragHand; }, 20);
+        Swipe(play).Until(() => game.score == 1, 4).Wait(0.8f);
+        var standing = game.horse.X;
+
+        play.Wait(MNG_Horse_Bot_Controller.StandingHintSeconds + 0.3f);
+        Assert.True(game.clickGuide.IsActive);
+        for (var i = 0; i < 14; i++)
+        {
+            Swipe(play).Wait(0.7f);
+            Assert.True(game.clickGuide.IsActive, $"swipe {i}");
+        }
+        Assert.Equal(standing, game.horse.X, 1);
+
+        play.Tap(Anywhere).Wait(0.5f);
+        Assert.False(game.clickGuide.IsActive);
+        Assert.True(game.horse.X > standing + 50);
+    }
+
+    [Fact]
     public void Slow_taps_and_late_rough_swipes_win_within_two_minutes() =>
         Assert.All(Enumerable.Range(2, 12), seed =>
         {

@@ -128,7 +128,7 @@ public class ParrotSortTests
         var heard = new List<string>();
         play.Do(() =>
         {
-            game.comboLevel = 9;
+            game.Combo.Level = 9;
             for (var drop = 0; drop < 3; drop++)
             {
                 var toy = Lying(game).First(toy => !toy.m_IsLocked);
@@ -137,7 +137,7 @@ public class ParrotSortTests
             }
         });
         Assert.True(play.Heard("Combo-9") && play.Heard("Combo-10") && play.Heard("Combo-1"));
-        Assert.Equal(2, game.comboLevel);
+        Assert.Equal(2, game.Combo.Level);
         play.Until(() => bucket.m_Score == 3, 4);
         Assert.Equal(1, game.CountComplete);
         Assert.DoesNotContain(game.m_ListColorUse, colour => colour == bucket.p_ColorBucket);

@@ -19,6 +19,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_first_intro_shows_a_home_button_that_goes_back_to_the_island()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady();
+
+        play.Wait(1);
+        Assert.True(play.Find(KitButtons.HomeButtonName).IsAlive());
+        play.Tap(KitButtons.HomeButtonName).Tap(KitButtons.HomeButtonName).UntilScene("MainMenu", 5);
+    }
+
+    [Fact]
     public void A_tapped_planet_speaks_and_comes_to_the_front_and_sends_the_others_back_until_it_is_tapped_again()
     {
         using var play = Play.Start(GlobalDefine.ANIMAL_2_MENU).UntilReady();

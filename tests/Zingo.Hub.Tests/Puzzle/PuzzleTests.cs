@@ -1,4 +1,5 @@
 using Zingo.Hub.Puzzle;
+using Zingo.Mechanics.Puzzles;
 using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Puzzle;

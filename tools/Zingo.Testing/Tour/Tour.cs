@@ -12,9 +12,6 @@ public static class Tour
     /// <summary>The middle of the screen, a little below, where most games answer a tap.</summary>
     public static readonly Target Middle = Target.Fraction(0.5f, 0.55f);
 
-    /// <summary>The areas whose legs are the hub's, in this assembly.</summary>
-    public static readonly IReadOnlyList<string> HubAreas = ["common", "mechanics", "hub", "app"];
-
     /// <summary>The legs in an assembly, in the order they are walked.</summary>
     public static IReadOnlyList<TourLeg> LegsIn(Assembly assembly) =>
     [
@@ -23,12 +20,6 @@ public static class Tour
             .Select(type => (TourLeg)Activator.CreateInstance(type)!)
             .OrderBy(leg => leg.Order).ThenBy(leg => leg.GetType().Name, StringComparer.Ordinal),
     ];
-
-    /// <summary>Goes from the island into every scene of the hub that a child can reach, and back to the island.</summary>
-    public static Play TourEveryScene(this Play play) => play.Walk(LegsIn(typeof(Tour).Assembly));
-
-    /// <summary>Tours the hub, and fails for each of its scenes that it did not reach.</summary>
-    public static Play TourTheHub(this Play play) => play.TourAreas(typeof(Tour).Assembly, HubAreas);
 
     /// <summary>Walks the legs one after the other, from the island and back.</summary>
     public static Play Walk(this Play play, IEnumerable<TourLeg> legs)

@@ -2,7 +2,7 @@ namespace Zingo.Testing;
 
 /// <summary>
 /// One stretch of the tour: from the island into some of an area's scenes, by touch, and back to the island by their exits.
-/// The tour finds every leg in an area's test assembly by itself; the hub's are in this one.
+/// The tour finds every leg in an area's test assembly by itself.
 /// </summary>
 public abstract class TourLeg
 {

@@ -29,39 +29,23 @@ public sealed partial class AlligatorActivityController
     public const float LogFadeSeconds = 0.4f;
 
     /// <summary>The flowers and the fisherman's tree call their visitors even while the alligator is busy.</summary>
-    protected override bool AnswersWhileBusy(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Flower:
-                SpawnBotTravel();
-                return true;
-            case ITEM_TYPE.Branch:
-                SpawnBotFishing();
-                return true;
-        }
-        return false;
-    }
+        { ITEM_TYPE.Flower, _ => SpawnBotTravel(), PropTable.WhileBusy },
+        { ITEM_TYPE.Branch, _ => SpawnBotFishing(), PropTable.WhileBusy },
+        { ITEM_TYPE.Bath, ProcessBathActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Seed, ProcessSeedActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Chair, ProcessChairActivity },
+        { ITEM_TYPE.Sub_Bot, ProcessSubBotActivity },
+        { ITEM_TYPE.Stone, ProcessStoneActivity },
+    };
 
     public void SpawnBotTravel() => botTravel?.CallIn();
 
     public void SpawnBotFishing() => botFishman?.CallIn();
 
-    protected override void ProcessOtherActivity(ActivityObject item)
-    {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Chair:
-                ProcessChairActivity(item);
-                break;
-            case ITEM_TYPE.Sub_Bot:
-                ProcessSubBotActivity(item);
-                break;
-            case ITEM_TYPE.Stone:
-                ProcessStoneActivity(item);
-                break;
-        }
-    }
 
     static Node StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos ?? item.Node;
 
@@ -164,7 +148,7 @@ public sealed partial class AlligatorActivityController
     // ---- the beach
 
     /// <summary>The alligator jumps up onto the beach, puts its sunglasses on, lies down and sleeps in the sun.</summary>
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         var bath = StopOf(item).Position;
         switch (Where)
@@ -211,7 +195,7 @@ public sealed partial class AlligatorActivityController
     // ---- the log
 
     /// <summary>The alligator swims to the nearer end of the floating log and bites it in two; the halves fly and sink.</summary>
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         if (!InWaterFor(() => ProcessTreeActivity(item)))
             return;
@@ -274,7 +258,7 @@ public sealed partial class AlligatorActivityController
     // ---- the meat and the stone, on land
 
     /// <summary>The alligator walks to the meat and eats it in big bites.</summary>
-    public override void ProcessSeedActivity(ActivityObject item)
+    public void ProcessSeedActivity(ActivityObject item)
     {
         if (!OnLandFor(() => ProcessSeedActivity(item)))
             return;
@@ -319,7 +303,7 @@ public sealed partial class AlligatorActivityController
     // ---- the visitors
 
     /// <summary>The alligator goes for the traveller on land; he stays while it comes, and runs when it snaps at him.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady || botTravel is not { } traveller)
             return;

@@ -101,7 +101,7 @@ public sealed partial class AlligatorActivityController : RiverActivity
                 m_IsEatTimerDone = true;
             // In the water and asleep the alligator never grows bored.
             if (InWater || runningSleeping)
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
         }
         base.OnUpdate();
     }
@@ -359,7 +359,7 @@ public sealed partial class AlligatorActivityController : RiverActivity
                 break;
             case nameof(Alligator_Wait):
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeAnim(Moves.Idle, loop: true, forceChange: true);
                 break;
         }

@@ -156,7 +156,7 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
 
         var spot = FishingSpot;
         var bot = stage.Add(FishermanName).At(spot);
-        var figure = bot.Add("Figure").Rig(AlligatorRigs.Fisherman, nameof(Bot_Fishing_Walk), height: 220, order: HighOrder - 2).CuedSounds().Do(Spine);
+        var figure = bot.Add("Figure").Rig(AlligatorRigs.Fisherman, nameof(Bot_Fishing_Walk), height: 220, order: HighOrder - 2).Do(Spine);
         var body = Item(bot, ITEM_TYPE.Sub_Bot, new(new(-90, -10), new(90, 230)), ready: false);
         bot.With(new Movement());
         alligator.items.Add(body);
@@ -192,7 +192,7 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
 
         // He walks in from the left, by the bowl, and goes back the way he came.
         var bot = stage.Add(TravellerName).At(-HalfWidth - 200, spot.Y);
-        var figure = bot.Add("Figure").Rig(AlligatorRigs.Traveller, nameof(Bot_Walk), height: 220, order: HighOrder - 18).CuedSounds().Do(Spine);
+        var figure = bot.Add("Figure").Rig(AlligatorRigs.Traveller, nameof(Bot_Walk), height: 220, order: HighOrder - 18).Do(Spine);
         var item = Item(bot, ITEM_TYPE.Bot, new(new(-90, -10), new(90, 230)), stage.Add("Traveller Stop").At(spot + new Vector2(440, -10)),
             ready: false);
         bot.With(new Movement());

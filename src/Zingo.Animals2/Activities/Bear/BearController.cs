@@ -138,23 +138,16 @@ public sealed class BearController : ForestActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Bath: ProcessBathActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessTreeActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Toy: ProcessHiveActivity(item); break;
-            case ITEM_TYPE.Cage: ProcessCageActivity(item); break;
-            case ITEM_TYPE.Bot: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Wardrobe: ProcessWardrobeActivity(item); break;
-            case ITEM_TYPE.Stone: ProcessStoneActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Bath, ProcessBathActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Toy, ProcessHiveActivity },
+        { ITEM_TYPE.Cage, ProcessCageActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Wardrobe, ProcessWardrobeActivity },
+        { ITEM_TYPE.Stone, ProcessStoneActivity },
+    };
 
     protected override void ProcessClickOpenGround(Vector3 point)
     {
@@ -240,7 +233,7 @@ public sealed class BearController : ForestActivity
         InGatedCorner(Bear.Position) ? [new(invisiableGate.Position.X, Bear.Position.Y, Bear.Position.Z), stop] : [stop];
 
     /// <summary>The mud puddle: the bear stamps and rolls in it; soon after it begins, the child may start something else.</summary>
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         var stop = StopOf(item);
         SetOff();
@@ -295,7 +288,7 @@ public sealed class BearController : ForestActivity
     }
 
     /// <summary>The tree: the bear stands with its back to it and scratches.</summary>
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         var stop = StopOf(item);
         SetOff();
@@ -361,7 +354,7 @@ public sealed class BearController : ForestActivity
     }
 
     /// <summary>The den: the bear walks in, lies down and sleeps one nap, unless the child wakes it sooner.</summary>
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         if (isBearSleeping)
             return;
@@ -408,7 +401,7 @@ public sealed class BearController : ForestActivity
     // ---- the honey thief
 
     /// <summary>The eating thief: the bear hits the tree, the thief falls, cries and runs off.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -607,7 +600,7 @@ public sealed class BearController : ForestActivity
                 break;
             case Bear_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 Idle();
                 break;
             default:

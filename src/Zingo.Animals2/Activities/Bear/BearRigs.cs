@@ -1,4 +1,3 @@
-using static Zingo.Animals2.NameAnimCollection.Bear.BEAR_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.EFFECT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.TREE_ANIMS;
@@ -11,31 +10,19 @@ namespace Zingo.Animals2;
 sealed class BearRigs : RigSet
 {
     /// <summary>When, in the blow at the tree, the bear's two pushes land, as shares of its length.</summary>
-    public const float FirstHit = 0.1f, SecondHit = 0.36f, HitSeconds = 2.5f;
+    public const float FirstHit = Herd.BearFirstHit, SecondHit = Herd.BearSecondHit, HitSeconds = Herd.BearHitSeconds;
 
     /// <summary>When, in the stone play, the bear steps out of the mud onto the grass.</summary>
-    public const float FootprintsAt = 2.8f;
+    public const float FootprintsAt = Herd.BearFootprintsAt;
 
     /// <summary>Where the hive hangs over the double at the hive, from its feet, in the bear's drawing's units.</summary>
     public const float HiveX = -70, HiveY = 600, HiveHeight = 150;
 
     /// <summary>How long the nap in the den lasts, from lying down to getting up.</summary>
-    public const float NapSeconds = 9;
+    public const float NapSeconds = Herd.BearNapSeconds;
 
-    static Motion Drop(string drop, double at, double x, double y) =>
-        Reveal(drop) & Fade(drop, (0, 0), (at, 0), (at + 0.05, 1), (at + 0.5, 1), (at + 0.6, 0))
-        & MoveX(drop, (at, 0), (at + 0.6, x)) & MoveY(drop, (at, 0), (at + 0.25, y), (at + 0.6, y * 0.2));
-
-    static Motion Splashes(double at) =>
-        Drop("drop_1", at, -120, 160) & Drop("drop_2", at + 0.05, 60, 200) & Drop("drop_3", at + 0.1, 150, 130);
-
-    static Motion Zs =>
-        Reveal("z_1") & Reveal("z_2")
-        & (MoveY("z_1", (0, 0), (1.6, 120)) & MoveX("z_1", (0, 0), (1.6, -40)) & Fade("z_1", (0, 0), (0.3, 1), (1.3, 1), (1.6, 0))
-            & MoveY("z_2", (0, 0), (0.8, 0), (2.4, 110)) & MoveX("z_2", (0, 0), (0.8, 0), (2.4, -60))
-            & Fade("z_2", (0, 0), (0.8, 0), (1.1, 1), (2.1, 1), (2.4, 0)) & Scale("z_2", (0.8, 0.6), (2.4, 1.2))).Lasting(2.4f);
-
-    static Rig Body => Rig.From(Cast.Bear.Name)
+    /// <summary>The bear of the den, in the coat that the wardrobe gave it, and its double at the hive and in the den.</summary>
+    public static readonly Rig Bear = Herd.Bear.Dressed(bear => bear
         .Attach("root", Rig.From("bear/drop"), x: -60, y: 10, height: 40, name: "drop_1")
         .Attach("root", Rig.From("bear/drop"), x: 0, y: 10, height: 34, name: "drop_2")
         .Attach("root", Rig.From("bear/drop"), x: 80, y: 10, height: 30, name: "drop_3")
@@ -46,54 +33,7 @@ sealed class BearRigs : RigSet
         .Hiding("drop_1", "drop_2", "drop_3", "hive", "honey", "z_1", "z_2")
         .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Solid))
         .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Black), "bear/bear-black")
-        .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Panda), "bear/bear-panda");
-
-    /// <summary>The bear of the den, in the coat that the wardrobe gave it, and its double at the hive and in the den.</summary>
-    public static readonly Rig Bear = Body.Named("animals2/bear")
-        .Animation(Bear_Idle, Moves.Idle)
-        .Animation(Bear_Walk, Moves.Walk)
-        .Animation(Bear_Wait, Moves.LookAround.Then(Moves.Yawn), Cue(1.6f, "AUDIO_Bear-Growl-Small"))
-        .Animation(Bear_Tap_1, Moves.Call & Face.Excited, Cue(0.3f, "AUDIO_Bear-Growl"))
-        .Animation(Bear_Tap_2, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Wiggle), Cue(0.1f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Bear_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.4f, "AUDIO_Chew"),
-            Cue(1.1f, "AUDIO_Chew"))
-        .Animation(Bear_Eat_Scare, Moves.Refuse, Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Bear_Fun, Moves.Cheer, Cue(0.1f, "AUDIO_Bear-Growl-Small"))
-        .Animation(Bear_GaiNgua,
-            (Moves.RearUp.Lasting(0.6f) & Face.Happy)
-                .Then((Rise(0.1) & Tip((0, -4), (0.25, 4), (0.5, -4), (0.75, 4), (1.0, -4), (1.25, 4), (1.5, -4), (1.75, 4), (2.0, 0))
-                    & Step((0, 0), (0.25, 0.04), (0.5, 0), (0.75, 0.04), (1.0, 0), (1.25, 0.04), (1.5, 0), (1.75, 0.04), (2.0, 0))
-                    & Face.Eyes("happy") & Face.Mouth("open")).Lasting(2.0f),
-                    Moves.ShakeOff.Lasting(0.7f) & Face.Laughing),
-            Cue(0.6f, "AUDIO_Sand-Scratch"), Cue(1.6f, "AUDIO_Sand-Scratch"), Cue(2.7f, "AUDIO_Bear-Growl-Small"))
-        .Animation(Bear_VungBun_Tap,
-            (Moves.Hop.Times(3) & Face.Laughing).Then(Moves.Roll.Lasting(1.2f), Moves.ShakeOff.Lasting(0.8f) & Face.Happy)
-            & Splashes(0.35) & Splashes(0.95),
-            Cue(0.35f, "AUDIO_Mud-Splat"), Cue(0.95f, "AUDIO_Mud-Splat"), Cue(1.6f, "AUDIO_Mud-Splat"), Cue(3.2f, "AUDIO_Laugh-HoHo-B"))
-        .Animation(Bear_VungBun_Da,
-            (Moves.Hop.Times(2) & Face.Laughing).Lasting(1.2f)
-                .Then((Moves.Walk.For(1.6f) & Face.Happy), (Crouch((0, 0), (0.15, 0.2), (0.3, 0)) & Face.Excited).Lasting(0.4f),
-                    Moves.Cheer.Lasting(1.2f) & Face.Laughing)
-            & Splashes(0.3) & Splashes(0.9),
-            Cue(0.3f, "AUDIO_Mud-Splat"), Cue(0.9f, "AUDIO_Mud-Splat"), Cue(FootprintsAt, "AUDIO_Impact-whorn"), Cue(3.3f, "AUDIO_Bear-Growl-Small"))
-        .Animation(Bear_Bot_Trom,
-            (Moves.RearUp.Lasting(0.2f) & Face.Excited)
-                .Then((Tip((0, 0), (0.05, 14), (0.35, 0)) & Face.Mouth("open")).Lasting(0.4f),
-                    (Tip((0, 0), (0.05, 16), (0.5, 0)) & Face.Mouth("open")).Lasting(0.5f),
-                    Moves.Laugh.Lasting(1.4f))
-            .Lasting(HitSeconds),
-            Cue(FirstHit * HitSeconds, "AUDIO_Impact-whorn"), Cue(SecondHit * HitSeconds, "AUDIO_Impact-whorn"), Cue(1.3f, "AUDIO_Bear-Growl"))
-        .Animation(Bear_MatOng,
-            (Moves.RearUp.Lasting(0.6f) & Face.Excited)
-                .Then((Moves.EatHolding(null).Times(2) & Face.Happy).Lasting(2.6f), Moves.Wiggle.Lasting(1.0f) & Face.Laughing)
-            & Reveal("hive") & MoveY("hive", (0, 0), (0.6, 0), (1.0, -260), (3.2, -260), (3.6, 0))
-            & Turn("hive", (1.0, 0), (1.4, -8), (1.8, 8), (2.2, -8), (2.6, 8), (3.0, 0))
-            & Reveal("honey") & MoveY("honey", (0, -260), (1.2, -260), (2.0, -330)) & Fade("honey", (0, 0), (1.2, 0), (1.3, 1), (1.9, 1), (2.0, 0)),
-            Cue(1.0f, "AUDIO_Chew"), Cue(1.8f, "AUDIO_Chew"), Cue(3.8f, "AUDIO_Bear-Growl-Small"))
-        .Animation(Bear_Sleep,
-            Moves.FallAsleep.Lasting(2.0f)
-                .Then((Moves.Sleep.Times(2) & Zs.Times(2)).Lasting(NapSeconds - 4.0f), Moves.Wake.Lasting(2.0f)),
-            Cue(0.2f, "AUDIO_Bear-Yawn"), Cue(2.4f, "AUDIO_Snore"), Cue(4.8f, "AUDIO_Snore"), Cue(NapSeconds - 1.6f, "AUDIO_Bear-Growl-Small"));
+        .Skin(nameof(NameAnimCollection.Bear.BEAR_SKIN_NAMES.Bear_Panda), "bear/bear-panda")).Rig("animals2/bear", "Bear_");
 
     /// <summary>Where the tree's falling leaves start under its crown, in its drawing's units from the crown's pivot.</summary>
     static readonly (float X, float Y, float Sway)[] Leaves = [(-170, -60, 50), (40, -110, -60), (190, -40, 45), (-90, -120, -40), (120, -80, 55), (-20, -30, -50)];

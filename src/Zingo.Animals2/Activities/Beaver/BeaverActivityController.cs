@@ -127,7 +127,7 @@ public sealed class BeaverActivityController : RiverActivity
     }
 
     /// <summary>The beaver goes over to the dancing bot and roars it off, back to its jeep.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady || !Reach(RiverPlace.HighBank, () => ProcessBotActivity(item)))
             return;
@@ -149,21 +149,15 @@ public sealed class BeaverActivityController : RiverActivity
 
     // ---- the camping bot
 
-    protected override void ProcessOtherActivity(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Sub_Bot:
-                ProcessSubBotActivity(item);
-                break;
-            case ITEM_TYPE.Branch:
-                ProcessStickActivity(item);
-                break;
-            case ITEM_TYPE.Sign:
-                ProcessSignActivity(item);
-                break;
-        }
-    }
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Sub_Bot, ProcessSubBotActivity },
+        { ITEM_TYPE.Branch, ProcessStickActivity },
+        { ITEM_TYPE.Sign, ProcessSignActivity },
+    };
 
     /// <summary>The beaver creeps up to the fire, takes a stick, the bot jumps up and the beaver runs off with it.</summary>
     public void ProcessSubBotActivity(ActivityObject item)
@@ -245,7 +239,7 @@ public sealed class BeaverActivityController : RiverActivity
     // ---- the tree log
 
     /// <summary>On the low bank, the beaver's double gnaws the log all round until a statue stands in its place.</summary>
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         if (!item.isReady || !Reach(RiverPlace.LowBank, () => ProcessToyActivity(item)))
             return;
@@ -310,7 +304,7 @@ public sealed class BeaverActivityController : RiverActivity
     // ---- the big tree
 
     /// <summary>The beaver climbs the big tree and shakes it: an apple falls for it, or the bot who picks them.</summary>
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         if (!item.isReady || !Reach(RiverPlace.HighBank, () => ProcessTreeActivity(item)))
             return;

@@ -12,49 +12,17 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class BeaverRigs : RigSet
 {
-    /// <summary>A gnaw: head down to the wood and three quick bites.</summary>
-    static Motion Gnaw => (Moves.Bite.Times(3) & Face.Excited & Turn("head", (0, 0), (0.15, 12), (0.9, 12), (1.05, 0))).Lasting(1.1f);
 
-    /// <summary>The flat tail slaps the ground, or the water.</summary>
-    static Motion TailSlap => Turn("tail", (0, 0), (0.12, -35, Ease.OutBack), (0.3, 20), (0.5, 0));
-
-    static Motion Sway => Rock("tail", 7, 2.4f);
-
-    public static readonly Rig Beaver = Rig.From(Cast.Beaver.Name).Named("animals2/beaver")
+    public static readonly Rig Beaver = Herd.Beaver.Dressed(beaver => beaver
         .Attach("hand_right", Rig.From("horse/apple"), x: -20, y: 10, height: 90, name: "apple")
         .Attach("head", Rig.From("beaver/stick"), x: -150, y: -90, height: 80, name: "stick")
-        .Hiding("apple", "stick")
-        .Animation(Beaver_Idle, Moves.Idle & Sway)
-        .Animation(Beaver_Walk, Moves.Walk & Rock("tail", 10, 0.5f))
-        .Animation(Beaver_Swim, Moves.Swim & Rock("tail", 14, 0.7f))
-        .Animation(Beaver_Swim_Wait, Moves.Float & Sway & Face.Happy)
-        .Animation(Beaver_Wait, Moves.LookAround & Face.Happy & Sway)
-        .Animation(Beaver_Eat, (Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy).Then(Moves.Cheer & Face.Laughing),
-            Cue(0.3f, "AUDIO_Chew"), Cue(1.1f, "AUDIO_Chew"))
-        .Animation(Beaver_Eat_Scare, Moves.Refuse & Face.Disgusted, Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Beaver_Tap_1, (Moves.Clap.Times(3) & Face.Laughing).Then(Moves.Cheer), Cue(0.1f, "AUDIO_Call-Beaver"))
-        .Animation(Beaver_Tap_2, (Moves.Hop & Face.Excited).Then(TailSlap.Times(2) & Face.Laughing, Moves.Wiggle),
-            Cue(0.75f, "AUDIO_Knock"), Cue(1.25f, "AUDIO_Knock"))
-        .Animation(Beaver_Tap_3_Water, (Moves.Float.For(0.4f) & Face.Excited).Then(TailSlap.Times(2) & Face.Laughing, Moves.Bounce),
-            Cue(0.55f, "AUDIO_water-spill"), Cue(1.05f, "AUDIO_water-spill"))
-        .Animation(Beaver_Bot_Travel, (Moves.RearUp & Face.Excited).Then(Moves.Call.Times(2) & Face.Laughing), Cue(0.4f, "AUDIO_Call-Beaver"))
-        .Animation(Beaver_Bot_Travel_2, (Moves.Laugh & Face.Laughing).Then(Moves.Cheer & Face.Happy), Cue(0.1f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Beaver_Bot_Leu, (Moves.Creep.For(0.6f) & Face.Excited).Then(Moves.Bite & Face.Happy), Cue(0.7f, "AUDIO_Mouse-Gnaw"))
-        .Animation(Beaver_Bot_Leu_Run, Moves.Run & Reveal("stick") & Face.Surprised & Rock("tail", 12, 0.4f))
-        .Animation(Beaver_GamCayTo, Gnaw & Sway, Cue(0.2f, "AUDIO_Mouse-Gnaw"))
-        .Animation(Beaver_GamCayTo_Eat, Reveal("apple") & (Moves.Chew.Times(4) & Face.Happy).Then(Moves.Cheer & Face.Laughing)
-            & Fade("apple", (0, 1), (1.4, 1), (1.7, 0)), Cue(0.4f, "AUDIO_Chew"), Cue(1.0f, "AUDIO_Chew"))
-        .Animation(Beaver_KhucCayTroi_Ngam, (Moves.Float.For(0.3f) & Face.Surprised).Then(Moves.Bite & Face.Excited) & Reveal("stick").After(0.35f),
-            Cue(0.4f, "AUDIO_Mouse-Gnaw"))
-        .Animation(Beaver_KhucCayTroi_Swim, Moves.Swim & Reveal("stick") & Face.Happy & Rock("tail", 14, 0.7f))
-        .Animation(Beaver_KhucCayTroi_Final, Reveal("stick") & (Moves.Float.For(0.3f) & Face.Happy).Then(Moves.Nod, Moves.Cheer & Face.Laughing)
-            & Fade("stick", (0, 1), (0.7, 1), (1, 0)) & MoveY("stick", (0, 0), (0.7, 60), (1, 20)), Cue(0.8f, "AUDIO_Correct"));
+        .Hiding("apple", "stick")).Rig("animals2/beaver", "Beaver_");
 
     /// <summary>The beaver at the sign: it knocks the post with its tail, the board spins round and comes to point the way.</summary>
     public static readonly Rig Sign = Rig.From(Cast.Beaver.Name).Named("animals2/beaver-sign")
         .Attach(Whole, Rig.From("beaver/sign"), x: -300, y: 0, height: 440, name: "sign", behind: true)
         .Animation(Beaver_BienBao, (Moves.LookAround.For(0.8f) & Face.Happy)
-            .Then(Moves.TurnAround.For(0.3f), TailSlap & Face.Excited, Moves.Surprise & Face.Surprised, Moves.Point & Face.Laughing, Moves.Cheer)
+            .Then(Moves.TurnAround.For(0.3f), Herd.BeaverTailSlap & Face.Excited, Moves.Surprise & Face.Surprised, Moves.Point & Face.Laughing, Moves.Cheer)
             & Turn("sign/board", (0, 0), (1.2, 0), (1.35, 12), (2.6, 720 + 12, Ease.OutQuad), (3.0, 720))
             & Turn("sign/post", (0, 0), (1.2, 0), (1.3, 4), (1.45, -3), (1.6, 0)),
             Cue(1.2f, "AUDIO_Knock"), Cue(1.35f, "AUDIO_Whoosh"), Cue(3.0f, "AUDIO_Giggle-Cute-B"));
@@ -64,7 +32,7 @@ sealed class BeaverRigs : RigSet
         .Attach(Whole, Rig.From("kit/scenery/log"), x: -330, y: 0, height: 170, name: "log")
         .Attach(Whole, Rig.From("beaver/chips"), x: -260, y: 150, height: 120, name: "chips")
         .Hiding("chips")
-        .Animation(Beaver_KhucCay, (Gestures.Bend((0.3, 10)) & Face.Excited).Then(Gnaw, Gnaw, Moves.Cheer & Face.Laughing)
+        .Animation(Beaver_KhucCay, (Gestures.Bend((0.3, 10)) & Face.Excited).Then(Herd.BeaverGnaw, Herd.BeaverGnaw, Moves.Cheer & Face.Laughing)
             & (Reveal("chips") & (Scale("chips", (0, 0.6), (0.5, 1.2)) & Fade("chips", (0, 1), (0.5, 0))).Times(4)).After(0.4f)
             & Fade("log", (0, 1), (1.8, 1), (2.3, 0)) & ScaleY("log", (0, 1), (1.8, 0.8)),
             Cue(0.4f, "AUDIO_Mouse-Gnaw"), Cue(1.5f, "AUDIO_Mouse-Gnaw"), Cue(2.3f, "AUDIO_Correct"));

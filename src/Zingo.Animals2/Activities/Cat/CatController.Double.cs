@@ -66,7 +66,7 @@ public sealed partial class CatController
     // ---- the carrier
 
     /// <summary>The carrier's door opens, the cat walks in and lies down behind the bars until it is tapped out.</summary>
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         HidePanel();
         if (WokenFirst(() => ProcessCageActivity(item)))
@@ -108,7 +108,7 @@ public sealed partial class CatController
     // ---- the mouse
 
     /// <summary>The cat creeps up on the mouse bot while it waits outside its hole, and startles at it.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

@@ -190,7 +190,7 @@ public sealed partial class CatController : AnimalActivity
                 break;
             case Cat_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
                 break;
         }
@@ -198,52 +198,24 @@ public sealed partial class CatController : AnimalActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>The kittens answer even while the cat is busy; each activity gives the stuck guard its own time.</summary>
+    protected override PropTable Props => new(base.Props)
     {
-        if (item.itemType == ITEM_TYPE.SubAnimal)
-        {
-            ProcessSubAnimals(item);
-            return;
-        }
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal:
-                ProcessAnimalActivity(item);
-                break;
-            case ITEM_TYPE.Chair:
-                ProcessChairActivity(item);
-                break;
-            case ITEM_TYPE.Bath:
-                maxStuckTime = 12;
-                ProcessSandtrayActivity(item);
-                break;
-            case ITEM_TYPE.Tree:
-                maxStuckTime = 5;
-                ProcessJumpTree(item);
-                break;
-            case ITEM_TYPE.Wool:
-                maxStuckTime = 8;
-                ProcessWoolActivity(item);
-                break;
-            case ITEM_TYPE.Food:
-                maxStuckTime = 7;
-                ProcessCatFood(item);
-                break;
-            case ITEM_TYPE.Toy:
-                maxStuckTime = 5;
-                ProcessToyActivity(item);
-                break;
-            case ITEM_TYPE.Cage:
-                maxStuckTime = 5;
-                ProcessCageActivity(item);
-                break;
-            case ITEM_TYPE.Bot:
-                maxStuckTime = 6;
-                ProcessBotActivity(item);
-                break;
-        }
+        { ITEM_TYPE.SubAnimal, ProcessSubAnimals, PropTable.WhileBusy },
+        { ITEM_TYPE.Chair, ProcessChairActivity },
+        { ITEM_TYPE.Bath, item => Guarded(12, ProcessSandtrayActivity, item) },
+        { ITEM_TYPE.Tree, item => Guarded(5, ProcessJumpTree, item) },
+        { ITEM_TYPE.Wool, item => Guarded(8, ProcessWoolActivity, item) },
+        { ITEM_TYPE.Food, item => Guarded(7, ProcessCatFood, item) },
+        { ITEM_TYPE.Toy, item => Guarded(5, ProcessToyActivity, item) },
+        { ITEM_TYPE.Cage, item => Guarded(5, ProcessCageActivity, item) },
+        { ITEM_TYPE.Bot, item => Guarded(6, ProcessBotActivity, item) },
+    };
+
+    void Guarded(float stuckSeconds, Action<ActivityObject> activity, ActivityObject item)
+    {
+        maxStuckTime = stuckSeconds;
+        activity(item);
     }
 
     void HidePanel() => foodManager?.HidePanelChooseFood();
@@ -402,7 +374,7 @@ public sealed partial class CatController : AnimalActivity
     }
 
     /// <summary>It crouches, wiggles and jumps at the feather, which flies up as it comes.</summary>
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         HidePanel();
         if (WokenFirst(() => ProcessToyActivity(item)))

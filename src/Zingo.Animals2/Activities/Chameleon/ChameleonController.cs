@@ -81,7 +81,7 @@ public sealed class ChameleonController : AnimalActivity
     protected override void OnUpdate()
     {
         if (runningAnim)
-            inactiveTime = limitInactiveTime;
+            IdleTime.Restart();
         base.OnUpdate();
         if (runTimeSpawnWorm > 0)
         {
@@ -119,23 +119,18 @@ public sealed class ChameleonController : AnimalActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>The chameleon itself answers even while it is busy.</summary>
+    protected override PropTable Props => new(base.Props)
     {
-        if (item.itemType != ITEM_TYPE.Animal && runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Bath: ProcessBathActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessTreeActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Cage: ProcessInCageActivity(item); break;
-            case ITEM_TYPE.FlowerPot: ProcessFlowerPotActivity(item); break;
-            case ITEM_TYPE.Sprayer: ProcessSprayerActivity(item); break;
-            case ITEM_TYPE.Jar: ProcessJarActivity(item); break;
-            case ITEM_TYPE.Flower: ProcessFlowerActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Animal, ProcessAnimalActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Bath, ProcessBathActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Cage, ProcessInCageActivity },
+        { ITEM_TYPE.FlowerPot, ProcessFlowerPotActivity },
+        { ITEM_TYPE.Sprayer, ProcessSprayerActivity },
+        { ITEM_TYPE.Jar, ProcessJarActivity },
+        { ITEM_TYPE.Flower, ProcessFlowerActivity },
+    };
 
     public override void ProcessClickGround(Vector3 point)
     {
@@ -311,7 +306,7 @@ public sealed class ChameleonController : AnimalActivity
 
     // ---- the items
 
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         switch (Level)
@@ -557,7 +552,7 @@ public sealed class ChameleonController : AnimalActivity
         Idle();
     }
 
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         var stop = item.Get<StopPosition>()?.stopPos.Position ?? item.Node.Position;
@@ -668,7 +663,7 @@ public sealed class ChameleonController : AnimalActivity
                 break;
             case Cham_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 Idle();
                 break;
         }

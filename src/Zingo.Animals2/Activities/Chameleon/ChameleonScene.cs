@@ -70,7 +70,7 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         var cham = (ChameleonController)controller;
         // The chameleon eats from the bowl as the farm animals do, the bowl only standing in the room.
         dispenser.p_FoodController = null;
-        dispenser.activityFood.isReady = true;
+        dispenser.activityFood.IsReady = true;
         // The chameleon keeps no mouse.
         stage.Find("Wall/MouseHole")!.IsActive = false;
         stage.Sounds("Call-Chameleon", "Jump-short", "Pop", "Splash", "Splash-Small", "Water-Spray", "Magic-Chime", "Magic",

@@ -376,7 +376,7 @@ public sealed partial class ChickenController
     }
 
     /// <summary>A tap on the thief sends the hen after him.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

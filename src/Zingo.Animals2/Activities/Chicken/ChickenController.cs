@@ -14,7 +14,7 @@ namespace Zingo.Animals2;
 /// touch, and last a request to empty the hen house. Her eggs, chicks, balloon and worms are components of their own that
 /// call back into <see cref="AddChick"/>, <see cref="RemoveChick"/> and <see cref="FindChickenScaleRatio"/>.
 /// </remarks>
-public sealed partial class ChickenController : AnimalActivity
+public sealed partial class ChickenController : FarmActivity
 {
     /// <summary>After laying, the hen walks to this far left of the field's middle.</summary>
     public const float AfterLayingLeft = 250;
@@ -114,31 +114,22 @@ public sealed partial class ChickenController : AnimalActivity
     // ---- taps
 
     /// <summary>A chick, the straw and the hen house answer even while the hen is busy; the house hurries its egg.</summary>
-    protected override bool AnswersWhileBusy(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.SubAnimal:
-                ProcessSubAnimalActivity(item);
-                return true;
-            case ITEM_TYPE.Straws:
-                ProcessClickStraws(item);
-                return true;
-            case ITEM_TYPE.Cage:
+        { ITEM_TYPE.SubAnimal, ProcessSubAnimalActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Straws, ProcessClickStraws, PropTable.WhileBusy },
+        { ITEM_TYPE.Cage, item =>
+            {
                 if (!runningAnim)
                     ProcessCageActivity(item);
                 HurryEgg();
-                return true;
-            default:
-                return false;
-        }
-    }
+            }, PropTable.WhileBusy
+         },
+        { ITEM_TYPE.Gong, ProcessGongActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+    };
 
-    protected override void ProcessOtherActivity(ActivityObject item)
-    {
-        if (item.itemType == ITEM_TYPE.Gong)
-            ProcessGongActivity(item);
-    }
 
     /// <summary>She stops, says her name, and then clucks or hops.</summary>
     protected override void ProcessAnimalActivity(ActivityObject item)
@@ -155,7 +146,7 @@ public sealed partial class ChickenController : AnimalActivity
     }
 
     /// <summary>She walks to the balloon, jumps and pecks it, and it bursts.</summary>
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -188,7 +179,7 @@ public sealed partial class ChickenController : AnimalActivity
     }
 
     /// <summary>She walks into the hen house, lays an egg in the nest, and walks back out onto the field.</summary>
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (eggInHouse)
@@ -298,14 +289,8 @@ public sealed partial class ChickenController : AnimalActivity
     protected override void OnCarrotThrown() => ChangeAnim(nameof(Chicken_Idle), loop: true, forceChange: true);
 
     /// <summary>She goes to a worm, on the nearer side, and pulls it out of the ground.</summary>
-    protected override void ProcessEatGrassActivity(ActivityObject item)
+    protected override void Graze(ActivityObject item)
     {
-        if (!item.isReady)
-            return;
-        p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() => ProcessEatGrassActivity(item)))
-            return;
-        runningAnim = true;
         var worm = item.Require<WormData>();
         var here = movement.Node.Position;
         var toLeft = worm.stopLeft is { } l ? Vector3.Distance(here, l.Position) : 99999;

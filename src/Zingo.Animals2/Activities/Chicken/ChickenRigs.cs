@@ -13,65 +13,22 @@ namespace Zingo.Animals2;
 sealed class ChickenRigs : RigSet
 {
     /// <summary>When the hen's peck reaches the balloon, and when her beak takes the seed, the worm and the thief.</summary>
-    public const float BalloonPeck = 0.125f, SeedPeck = 0.28f;
+    public const float BalloonPeck = 0.125f, SeedPeck = Herd.HenSeedPeck;
 
     /// <summary>When the gong bot's mallet meets the gong: just before the coop takes fright.</summary>
     public const float GongStrike = 3.05f;
 
-    /// <summary>Wings that beat fast, as a hen's do when she runs or jumps.</summary>
-    static Motion Flutter(float seconds) => (RaiseArms((0, 20), (0.06, 95), (0.12, 20)).Lasting(0.12f)).Looping().For(seconds);
-
     /// <summary>The hen, drawn once in the cast.</summary>
-    public static readonly Rig Hen = Rig.From(Cast.Chicken.Name).Named("animals2/hen")
-        .Animation(Chicken_Idle, Moves.Idle)
-        .Animation(Chicken_Walk, Moves.Walk)
-        .Animation(Chicken_Wait, Moves.LookAround)
-        .Animation(Chicken_Sleep, Moves.FallAsleep)
-        .Animation(Chicken_Sleep_Loop, Moves.Sleep)
-        .Animation(Chicken_Sleep_Up, Moves.Wake)
-        .Animation(Chicken_Eat, Moves.LowerHead.AndBack(Moves.Peck.Times(3)) & Face.Happy, Cue(0.3f, "AUDIO_Chew"))
-        .Animation(Chicken_Eat_Scare, Moves.Refuse)
-        .Animation(Chicken_Eat_HatLua, Moves.LowerHead.Lasting(0.2f).AndBack(Moves.Peck.Times(4)) & Face.Happy,
-            Cue(SeedPeck, "AUDIO_Chew"))
-        .Animation(Chicken_Eat_Giun, Moves.LowerHead.Lasting(0.2f).AndBack(Pulling.Then(Moves.Chew.Times(2))) & Face.Happy,
-            Cue(0.2f, "AUDIO_Worm-Giggle", volume: 0.6f), Cue(0.9f, "AUDIO_Chew"))
-        .Animation(Chicken_Tap_1, Moves.Call, Cue(0.1f, "AUDIO_Call-Chicken"))
-        .Animation(Chicken_Tap_2, Moves.Hop.Times(2) & Flutter(0.8f) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Chicken_BongBongGa, Moves.Leap(0.22f, 0.45f) & Flutter(0.45f) & TiltHead((0.05, 0), (0.12, -22), (0.3, -18), (0.45, 0))
-            & Face.Excited.For(0.7f))
-        .Animation(Chicken_BongBongGa_Fun, Moves.Cheer & Flutter(1.4f), Cue(0.1f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Chicken_DeTrung, Laying, Cue(0.1f, "AUDIO_Call-Chicken"), Cue(0.7f, "AUDIO_Pop"))
-        .Animation(Chicken_Trong_Scare, Moves.Surprise.Lasting(0.5f).Then(Moves.Tremble.For(0.6f)) & Flutter(1.1f) & Face.Afraid,
-            Cue(0.02f, "AUDIO_Call-Chicken"))
-        .Animation(Chicken_Trong_Scare_Run, Moves.Run & Flutter(0.6f) & Face.Afraid)
-        .Animation(Chicken_Trong_Scare_Final, Moves.ShakeOff, Cue(0.1f, "AUDIO_Whoosh", volume: 0.4f))
-        .Animation(Chicken_Bot_Trom_Attack, Attacking, Cue(0.3f, "AUDIO_Knock"), Cue(0.55f, "AUDIO_Knock"), Cue(0.8f, "AUDIO_Knock"));
-
-    /// <summary>She lunges at the thief with her wings spread and pecks him again and again, then steps back.</summary>
-    static Motion Attacking =>
-        Step((0, 0), (0.15, -0.08), (1.0, -0.08), (1.2, 0))
-        & Bend((0, 0), (0.15, 12), (1.0, 12), (1.2, 0))
-        & RaiseArms((0, 0), (0.15, 100), (0.55, 80), (1.0, 100), (1.2, 0))
-        & Moves.Peck.Speed(1.6f).Times(5).After(0.15f)
-        & Face.Excited.For(1.2f);
-
-    /// <summary>She pulls the worm with a tug of her head.</summary>
-    static Motion Pulling => (TiltHead((0, 0), (0.15, -14), (0.3, 6), (0.45, 0)) & Bend((0.15, 5), (0.45, 0))).Lasting(0.45f);
-
-    /// <summary>She settles on the nest, strains a little, lifts as the egg comes, and is proud of it.</summary>
-    static Motion Laying =>
-        Moves.Sit.Then(Moves.Tremble.For(0.4f), Pause(0.5f), Moves.Sit.Undone())
-        & Face.Eyes("closed").For(0.7f).Then(Face.Laughing.For(0.8f))
-        & Flutter(0.3f).After(0.7f);
+    public static readonly Rig Hen = Herd.Hen.Rig("animals2/hen", "Chicken_");
 
     /// <summary>A chick, and at the first frame of its hatching the egg it comes from.</summary>
     public static readonly Rig Chick = Rig.From("chicken/chick").Named("animals2/chick")
         .Hiding("shell_top", "shell_bottom", "crack")
         .Animation(Chicken_Egg_Wait, Moves.Idle)
         .Animation(Chicken_Egg_Walk, Moves.Walk)
-        .Animation(Chicken_Egg_Run, Moves.Run & Flutter(0.6f) & Face.Afraid, Cue(0.05f, "AUDIO_Call-Chick", volume: 0.5f))
+        .Animation(Chicken_Egg_Run, Moves.Run & Herd.HenFlutter(0.6f) & Face.Afraid, Cue(0.05f, "AUDIO_Call-Chick", volume: 0.5f))
         .Animation(Chicken_Egg_Scare, Moves.Surprise & Face.Afraid, Cue(0.02f, "AUDIO_Call-Chick"))
-        .Animation(Chicken_Egg_Scare_Bot, Moves.Tremble.For(0.9f) & Flutter(0.9f) & Face.Afraid, Cue(0.1f, "AUDIO_Call-Chick", volume: 0.6f))
+        .Animation(Chicken_Egg_Scare_Bot, Moves.Tremble.For(0.9f) & Herd.HenFlutter(0.9f) & Face.Afraid, Cue(0.1f, "AUDIO_Call-Chick", volume: 0.6f))
         .Animation(Chicken_Egg_Sleep, Moves.FallAsleep)
         .Animation(Chicken_Egg_Sleep_Loop, Moves.Sleep)
         .Animation(Chicken_Egg_Sleep_Up, Moves.Wake)
@@ -96,7 +53,7 @@ sealed class ChickenRigs : RigSet
         .Attach("tail", Rig.From("chicken/rooster-tail"), x: -20, y: -20, height: 250, behind: true)
         .Attach("hair", Rig.From("chicken/rooster-comb"), x: 0, y: -16, height: 96)
         .Animation(GaTrong_Wait, Moves.Idle)
-        .Animation(GaTrong_Jump, Moves.Leap(0, 0.6f) & Flutter(0.6f))
+        .Animation(GaTrong_Jump, Moves.Leap(0, 0.6f) & Herd.HenFlutter(0.6f))
         .Animation(GaTrong_Sing, Crowing);
 
     /// <summary>He fills his chest, throws his head back with his beak wide and his wings out, and crows.</summary>

@@ -35,9 +35,9 @@ sealed class ChickenScene() : FarmActivityScene(ANIMAL.CHICKEN)
     /// <summary>The worms are the lawn's only food, so no tufts grow here.</summary>
     protected override Vector2[] GrassSpots => [];
 
-    protected override AnimalActivity NewController() => new ChickenController();
+    protected override FarmActivity NewController() => new ChickenController();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller)
+    protected override void AddAnimal(Stage stage, FarmActivity controller)
     {
         var hen = (ChickenController)controller;
         stage.Sounds("Call-Chicken", "Call-Chick", "Giggle-Cute-B", "Jump-Short", "Balloon-bang", "Egg-Shell-Break", "Pop",

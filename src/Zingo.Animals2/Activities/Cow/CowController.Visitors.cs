@@ -48,8 +48,8 @@ public sealed partial class CowController
             if (play.Name == nameof(Bot_Farmer_XucShit))
                 ProcessNextPoop();
         };
-        movementBotFarmer.Node.Position = OffStage;
-        movementBot.Node.Position = OffStage;
+        movementBotFarmer.Node.Position = StandIn.Parking;
+        movementBot.Node.Position = StandIn.Parking;
         activityBot.isReady = false;
         Run(ChangeBotLayer());
     }
@@ -195,7 +195,7 @@ public sealed partial class CowController
     }
 
     /// <summary>The cow runs at the bot, lowers its head, and charges on past him.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (WakeFirst(() => ProcessBotActivity(item)) || !item.isReady)
@@ -336,7 +336,7 @@ public sealed partial class CowController
     /// <summary>The cloak hangs in the wardrobe again, fading in, and then the wardrobe answers taps.</summary>
     public void RespawnCloak()
     {
-        movementBot.Node.Position = OffStage;
+        movementBot.Node.Position = StandIn.Parking;
         skeAnimCloak.Node.IsActive = true;
         skeAnimCloak.Alpha = 0;
         skeAnimCloak.FadeTo(1, FadeInSeconds).Then(() => activityWardrobe.isReady = true);

@@ -11,13 +11,10 @@ namespace Zingo.Animals2;
 /// charges at him.
 /// </summary>
 /// <remarks>The farmer and the cloak bot are in the other half of the class.</remarks>
-public sealed partial class CowController : AnimalActivity
+public sealed partial class CowController : FarmActivity
 {
     /// <summary>Where a job or a visitor has gone off stage: beyond this much past the edge.</summary>
     public const float CartGoneBeyond = 300, GoneBeyond = 250;
-
-    /// <summary>Where a figure that is not on stage waits.</summary>
-    public static readonly Vector3 OffStage = new(0, -9999, 0);
 
     /// <summary>The double is posed in its job's first frame, all but still, while the cow walks to the job.</summary>
     const float PosedTimeScale = 0.05f;
@@ -82,8 +79,8 @@ public sealed partial class CowController : AnimalActivity
         skeAnimSubCow.Completed += play => OnSubCowComplete(play.Name);
         foreach (var poop in shits)
             poop.Node.IsActive = false;
-        Mute(skeAnimSubCow, true);
-        movementSubCow.Node.Position = OffStage;
+        StandIn.Mute(skeAnimSubCow, true);
+        movementSubCow.Node.Position = StandIn.Parking;
         cartStart = cart.Node.Position;
         cart.Bone = null;
         skeAnimWell.Play("Well_Idle", loop: true);
@@ -120,21 +117,15 @@ public sealed partial class CowController : AnimalActivity
 
     // ---- dispatch
 
-    public override void ProcessClick(ActivityObject item)
+    protected override bool AnswersWhileBusy => false;
+
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Wardrobe:
-                ProcessClickWardrobe(item);
-                return;
-            case ITEM_TYPE.Well:
-                ProcessWellActivity(item);
-                return;
-        }
-        base.ProcessClick(item);
-    }
+        { ITEM_TYPE.Wardrobe, ProcessClickWardrobe },
+        { ITEM_TYPE.Well, ProcessWellActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+    };
 
     /// <summary>
     /// The common opening of the cow's activities: a cow up at the well first walks down in front of it, and then the same
@@ -275,11 +266,7 @@ public sealed partial class CowController : AnimalActivity
             return;
         activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessClickGround(point, enableDropShit);
-        }))
+        if (WakeThenAgain(() => ProcessClickGround(point, enableDropShit)))
             return;
         changePosition = true;
         playingItem = null;
@@ -329,9 +316,9 @@ public sealed partial class CowController : AnimalActivity
                 movement.Node.LocalScale = place.LocalScale;
                 FlipFace(FACE_DIRECTION.LEFT);
                 ChangeAnim(nameof(Cow_Idle), loop: true, forceChange: true);
-                Mute(CowView, false);
-                place.Position = OffStage;
-                Mute(skeAnimSubCow, true);
+                StandIn.Mute(CowView, false);
+                place.Position = StandIn.Parking;
+                StandIn.Mute(skeAnimSubCow, true);
             });
         }
         else if (name == nameof(Cow_KeoXe))
@@ -349,7 +336,7 @@ public sealed partial class CowController : AnimalActivity
     // ---- the hay cart
 
     /// <summary>The cow walks to the hay cart, and its double takes it up and pulls it out of the farm.</summary>
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -378,12 +365,12 @@ public sealed partial class CowController : AnimalActivity
         isCartMoving = false;
         movementSubCow.Stop();
         movementSubCow.p_autoMode = false;
-        Mute(skeAnimSubCow, true);
+        StandIn.Mute(skeAnimSubCow, true);
         skeAnimSubCow.TimeScale = 0;
         subCowAudioLocker?.ResetValue(0);
         skeAnimCart.Play("Cart_Idle", loop: true);
         movement.Node.Position = spawnPointLeft.Position with { Z = movement.Node.Position.Z };
-        Mute(CowView, false);
+        StandIn.Mute(CowView, false);
         CowView.Order = cowOrder;
         WalkTo(new Vector3(0, spawnPointLeft.Y, movement.Node.Position.Z), (nameof(Cow_Walk), normalSpeed), () =>
         {
@@ -400,7 +387,7 @@ public sealed partial class CowController : AnimalActivity
     public void RespawnCart()
     {
         cart.Bone = null;
-        movementSubCow.Node.Position = OffStage;
+        movementSubCow.Node.Position = StandIn.Parking;
         cart.Node.Position = cartStart;
         skeAnimCart.Alpha = 0;
         skeAnimCart.FadeTo(1, FadeInSeconds);
@@ -446,26 +433,15 @@ public sealed partial class CowController : AnimalActivity
         place.Position = stop.Position with { Z = place.Position.Z };
         place.LocalScale = movement.Node.LocalScale;
         skeAnimSubCow.Order = order;
-        Mute(skeAnimSubCow, false);
+        StandIn.Mute(skeAnimSubCow, false);
     }
 
     /// <summary>The cow goes off stage, silent, while its double works.</summary>
     void LeaveStage(int order)
     {
-        movement.Node.Position = OffStage with { Z = movement.Node.Position.Z };
+        movement.Node.Position = StandIn.Parking with { Z = movement.Node.Position.Z };
         CowView.Order = order;
-        Mute(CowView, true);
-    }
-
-    /// <summary>Silences the sounds of a figure that is off stage, and lets them be heard again when it is back.</summary>
-    static void Mute(RigView view, bool muted)
-    {
-        if (view.Node.Get<AudioController>() is not { } controller)
-            return;
-        if (muted)
-            controller.Mute();
-        else
-            controller.UnMute();
+        StandIn.Mute(CowView, true);
     }
 
     /// <summary>Where the cow stops to use a thing: its stop point, or the thing itself.</summary>

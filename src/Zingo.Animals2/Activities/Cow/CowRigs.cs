@@ -1,5 +1,4 @@
 using static Zingo.Animals2.NameAnimCollection.Cow.BOT_ANIMS;
-using static Zingo.Animals2.NameAnimCollection.Cow.COW_ANIMS;
 using static Zingo.Common.Gestures;
 using static Zingo.Engine.Motion;
 
@@ -9,62 +8,10 @@ namespace Zingo.Animals2;
 sealed class CowRigs : RigSet
 {
     /// <summary>Where the hay cart's shafts hang on the cow, behind its back legs, in the drawing's units.</summary>
-    public static readonly Vector2 Harness = new(150, 0);
-
-    /// <summary>The front hoof's push on the well's wheel, once round in this many seconds.</summary>
-    const float CrankTurn = 0.9f;
+    public static readonly Vector2 Harness = Herd.CowHarness;
 
     /// <summary>The cow, and its double, which plays the well and the cart in the cow's place.</summary>
-    public static readonly Rig Cow = Rig.From(Cast.Cow.Name).Named("animals2/cow").Bone("harness", "root", Harness.X, Harness.Y)
-        .Animation(Cow_Idle, Moves.Idle)
-        .Animation(Cow_Walk, Moves.Walk)
-        .Animation(Cow_Wait, Moves.LookAround)
-        .Animation(Cow_Sleep, Moves.FallAsleep)
-        .Animation(Cow_Sleep_Loop, Moves.Sleep)
-        .Animation(Cow_Sleep_Up, Moves.Wake)
-        .Animation(Cow_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)), Cue(0.3f, "AUDIO_Chew"))
-        .Animation(Cow_Eat_Scare, Moves.Refuse)
-        .Animation(Cow_Eat_Carrot, Moves.LowerHead.AndBack(Moves.Chew.Times(2)) & Face.Happy, Cue(0.3f, "AUDIO_Chew"))
-        .Animation(Cow_Eat_Grass, Moves.EatFromTheGround, Cue(0.4f, "AUDIO_Chew"))
-        .Animation(Cow_Tap_1, Moves.Call, Cue(0.1f, "AUDIO_Call-Cow"))
-        .Animation(Cow_Tap_2, Moves.Hop.Times(2) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Cow_Poop, Poop, Cue(0.55f, "AUDIO_Poop-Plop"))
-        .Animation(Cow_Fight_Bot, Paw, Cue(0.05f, "AUDIO_Call-Cow"))
-        .Animation(Cow_Fight_Bot_Run, Moves.Run & HeadDown)
-        .Animation(Cow_Fight_Bot_Sad, Moves.Walk & Face.Sad & TiltHead(14).Held() & PerkEars(-24).Held())
-        .Animation(Cow_Jump, Moves.Hop & Face.Laughing & RaiseArms((0.1, 0), (0.25, 60), (0.45, 0)), Cue(0.05f, "AUDIO_Jump-Fun"))
-        .Animation(Cow_Gieng_Xoay, Crank, Cue(0.2f, "AUDIO_Well-Wind"), Cue(2.3f, "AUDIO_Water-Flow"))
-        .Animation(Cow_KeoXe, TakeUp, Cue(0.45f, "AUDIO_Take"))
-        .Animation(Cow_KeoXe_Move, Moves.Walk & Bend(-7).Held() & TiltHead(-8).Held(), Cue(0.1f, "AUDIO_Hay-Step"));
-
-    /// <summary>Tail up, a little squat and a surprised face, and then a pleased one.</summary>
-    static Motion Poop =>
-        Turn("tail", (0.15, 0), (0.35, -55), (0.9, -55), (1.1, 0))
-        & Crouch((0.2, 0), (0.45, 0.16), (0.8, 0.16), (1.05, 0))
-        & Face.Surprised.Lasting(0.6f).Then(Face.Happy.Lasting(0.6f))
-        & Glance((0.2, 0), (0.35, 1), (0.9, 1), (1.1, 0));
-
-    /// <summary>The head goes down, horns first, and a front hoof scrapes the ground twice.</summary>
-    static Motion Paw =>
-        HeadDown.Lasting(1.2f)
-        & Turn("leg_front_near", (0.2, 0), (0.35, -28), (0.5, 10), (0.65, -28), (0.8, 10), (0.95, 0))
-        & Stretch((0.1, 1), (0.3, 0.94), (0.95, 0.94), (1.2, 1));
-
-    static Motion HeadDown => TiltHead((0.15, 0), (0.3, 20)).Held();
-
-    /// <summary>Up on its hind legs, the front hoof turns the wheel round and round, and the head nods with it.</summary>
-    static Motion Crank =>
-        Tip((0, 0), (0.35, -16), (2.6, -16), (2.95, 0))
-        & InTurn(Pause(0.35f), (RaiseRight((0, 20), (0.25, 95), (0.5, 60), (0.7, 20)).Lasting(CrankTurn)
-            & TiltHead((0, 0), (0.45, 8), (0.9, 0)).Lasting(CrankTurn)).Times(2).Speed(0.8f), Pause(0.35f))
-        & Face.Happy;
-
-    /// <summary>It looks back at the cart, steps back between the shafts and gives a first tug.</summary>
-    static Motion TakeUp =>
-        Glance((0.1, 0), (0.3, 1), (0.6, 1), (0.8, 0))
-        & Step((0.3, 0), (0.6, 0.05), (0.8, 0.05), (1.0, 0))
-        & Bend((0.8, 0), (0.95, -10), (1.15, 0))
-        & Face.Happy;
+    public static readonly Rig Cow = Herd.Cow.Rig("animals2/cow", "Cow_");
 
     /// <summary>The farmer, in a straw hat and overalls, with his shovel and what he has picked up on it.</summary>
     public static readonly Rig Farmer = Cast.Bot.Named("animals2/farmer").Dressed("hat_straw", "costume_overalls")
@@ -101,7 +48,7 @@ sealed class CowRigs : RigSet
 
     public static readonly Rig Well = Rig.From("cow/well")
         .Animation("Well_Idle", Rock("rope", 1.5f, 2.4f) & Rock("wheel", 1, 3.1f))
-        .Animation("Well_Turn", Spin("wheel", CrankTurn / 0.8f, 1).Times(2).After(0.35f)
+        .Animation("Well_Turn", Spin("wheel", Herd.CowCrankTurn / 0.8f, 1).Times(2).After(0.35f)
             & MoveY("bucket", (0.35, 0), (2.6, 95), (2.95, 92)) & ScaleY("rope", (0.35, 1), (2.6, 0.25), (2.95, 0.27)));
 
     public static readonly Rig HayCart = Rig.From("cow/haycart")

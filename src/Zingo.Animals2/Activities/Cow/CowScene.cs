@@ -28,9 +28,9 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
 
     static Vector2 WardrobePlace => OnLawn(new(700, -255));
 
-    protected override AnimalActivity NewController() => new CowController();
+    protected override FarmActivity NewController() => new CowController();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller)
+    protected override void AddAnimal(Stage stage, FarmActivity controller)
     {
         var cow = (CowController)controller;
         stage.Sounds("Call-Cow", "Giggle-Cute-B", "Poop-Plop", "Well-Wind", "Water-Flow", "Take", "Hay-Step", "Jump-Fun",

@@ -37,7 +37,7 @@ public sealed partial class DogController
     }
 
     /// <summary>Tapped, the bot is barked at: at once when the dog is near it, else once the dog has run up to it.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         HidePanel();
         if (!OnFloor(() => ProcessBotActivity(item)))

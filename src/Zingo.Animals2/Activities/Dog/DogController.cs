@@ -84,7 +84,7 @@ public sealed partial class DogController : AnimalActivity
         dogAudioController = skeAnim.Node.Get<AudioController>();
         subDog = new StandIn(subDogRoot, skeAnimSubDog);
         subDog.Park();
-        inactiveTime = limitInactiveTime;
+        IdleTime.Restart();
         IsDogChasingBot = false;
         skeAnimSubDog.Completed += _ => OnSubAnimComplete(skeAnimSubDog.Animation);
         UseBowl(foodManager, EatFood, GoToBowl);
@@ -128,7 +128,7 @@ public sealed partial class DogController : AnimalActivity
     protected override void OnIdleTimeUp()
     {
         ChangeDogAnim(Dog_Wait, loop: false, forceChange: true);
-        inactiveTime = limitInactiveTime + GetAnimDuration(Dog_Wait);
+        IdleTime.Restart(IdleTime.Seconds + GetAnimDuration(Dog_Wait));
     }
 
     protected override void OnAnimComplete(string name)
@@ -163,7 +163,7 @@ public sealed partial class DogController : AnimalActivity
                 break;
             case Dog_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
                 break;
         }
@@ -237,45 +237,28 @@ public sealed partial class DogController : AnimalActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>
+    /// The dog and its chair answer even while it is busy, and so does the rest once <see cref="SleepingRule"/> lets it: a
+    /// sleeping dog is freed for it. Only the bowl waits for the dog.
+    /// </summary>
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal:
-                ProcessAnimalActivity(item);
-                break;
-            case ITEM_TYPE.Chair:
-                ProcessChairActivity(item);
-                break;
-            case ITEM_TYPE.Food:
-                if (runningAnim)
-                    return;
+        { ITEM_TYPE.Animal, ProcessAnimalActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Chair, ProcessChairActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Food, item =>
+            {
                 maxStuckTime = 7;
                 ProcessDogFood(item);
-                break;
-            case ITEM_TYPE.Bath when SleepingRule():
-                ProcessBathActivity(item);
-                break;
-            case ITEM_TYPE.Toy when SleepingRule():
-                ProcessBoneToyActivity(item);
-                break;
-            case ITEM_TYPE.Bot when item.isReady && SleepingRule():
-                ProcessBotActivity(item);
-                break;
-            case ITEM_TYPE.Ball when SleepingRule():
-                ProcessBallActivity(item);
-                break;
-            case ITEM_TYPE.Bear when SleepingRule():
-                ProcessBearActivity(item);
-                break;
-            case ITEM_TYPE.Handkerchief when item.isReady && SleepingRule():
-                ProcessHandkerchiefActivity(item);
-                break;
-            case ITEM_TYPE.Wardrobe when item.isReady && SleepingRule():
-                ProcessChangeSkinActivity(item);
-                break;
-        }
-    }
+            }
+         },
+        { ITEM_TYPE.Bath, item => { if (SleepingRule()) ProcessBathActivity(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Toy, item => { if (SleepingRule()) ProcessBoneToyActivity(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Bot, item => { if (item.isReady && SleepingRule()) ProcessBotActivity(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Ball, item => { if (SleepingRule()) ProcessBallActivity(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Bear, item => { if (SleepingRule()) ProcessBearActivity(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Handkerchief, item => { if (item.isReady && SleepingRule()) ProcessHandkerchiefActivity(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Wardrobe, item => { if (item.isReady && SleepingRule()) ProcessChangeSkinActivity(item); }, PropTable.WhileBusy },
+    };
 
     /// <summary>A sleeping dog takes any tap, and wakes for it; an awake one only when it is free.</summary>
     bool SleepingRule()
@@ -484,7 +467,7 @@ public sealed partial class DogController : AnimalActivity
 
     Vector3 DogAt() => movement.Node.Position;
 
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         HidePanel();
         if (!OnFloor(() => ProcessBathActivity(item)))

@@ -175,7 +175,7 @@ public sealed partial class ElephantController
         }
     }
 
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         var stop = StopOf(item);
         WalkToProp(stop, () =>

@@ -66,35 +66,19 @@ public sealed partial class ElephantController : ForestActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Bath: ProcessBathActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessSugarcaneActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Bot: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Dumbbell: ProcessDumbbellActivity(item); break;
-            case ITEM_TYPE.Ball: ProcessBallActivity(item); break;
-            case ITEM_TYPE.Flower: ProcessFlowerActivity(item); break;
-            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
-            case ITEM_TYPE.Stone: ProcessStoneActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Bath, ProcessBathActivity },
+        { ITEM_TYPE.Tree, ProcessSugarcaneActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Dumbbell, ProcessDumbbellActivity },
+        { ITEM_TYPE.Ball, ProcessBallActivity },
+        { ITEM_TYPE.Flower, ProcessFlowerActivity },
+        { ITEM_TYPE.Hole, ProcessHoleActivity },
+        { ITEM_TYPE.Stone, ProcessStoneActivity },
+    };
 
-    protected override void ProcessAnimalActivity(ActivityObject item)
-    {
-        p_FoodController?.ActiveChooseFood(false);
-        runningAnim = true;
-        movement.Stop();
-        isMoving = false;
-        var first = Rand.Range(0f, 1f) > 0.5f;
-        ChangeAnim(nameof(Ele_Idle), loop: true, forceChange: false);
-        PlayVoiceAnimal(() => ChangeAnim(first ? nameof(Ele_Tap_1) : nameof(Ele_Tap_2), loop: false, forceChange: true));
-    }
+    protected override void ProcessAnimalActivity(ActivityObject item) => SayNameAndTap(nameof(Ele_Idle));
 
     /// <summary>A food has dropped into the bowl: the elephant walks there and eats it, drawn over the bowl, or turns it down.</summary>
     protected override void OnFoodChosen(int index, Node eatingPosTrans)
@@ -175,7 +159,7 @@ public sealed partial class ElephantController : ForestActivity
                 EndActivity();
                 break;
             case Ele_Wait:
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 EndActivity();
                 break;
         }
@@ -191,7 +175,7 @@ public sealed partial class ElephantController : ForestActivity
 
     // ---- the mouse
 
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

@@ -77,7 +77,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         var tree = stage.Add("Tree Hole").At(at);
         tree.Add("Trunk").At(0, 240 * TallScale).Sprite(ElephantRigs.Art + "tree-hole", height: 480 * TallScale).Order(TreeOrder);
         var owl = tree.Add("Owl").At(-4 * TallScale, 190 * TallScale)
-            .Rig(ElephantRigs.Owl, "Owl_Idle", height: 110 * TallScale, order: TreeOrder + 1, loop: false).CuedSounds();
+            .Rig(ElephantRigs.Owl, "Owl_Idle", height: 110 * TallScale, order: TreeOrder + 1, loop: false);
         owl.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "Owl_Idle", timePerLoop = 4, isAnimFinish = true });
         var item = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new(-130, 0), new(130, 480 * TallScale)) };
         tree.With(item);
@@ -104,7 +104,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
     static void AddStone(Stage stage, ElephantController elephant, BackgroundAnimation hints)
     {
         var at = At(-150, -335);
-        var stone = stage.Add("Stone").At(at).Rig(ElephantRigs.Stone, MoleIdle, height: 150 * TallScale, order: StoneOrder, loop: false).CuedSounds();
+        var stone = stage.Add("Stone").At(at).Rig(ElephantRigs.Stone, MoleIdle, height: 150 * TallScale, order: StoneOrder, loop: false);
         stone.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = MoleIdle, timePerLoop = 5, isAnimFinish = true });
         var item = new ActivityObject { itemType = ITEM_TYPE.Stone, bounds = new(new(-110, 0), new(110, 130 * TallScale)) };
         stone.With(item);
@@ -191,7 +191,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         var y = At(0, -262).Y;
         var right = Screen.Width / 2f + 200;
         var node = stage.Add("Mouse").At(-right, y);
-        var figure = node.Add("Figure").Rig(ElephantRigs.Mouse, nameof(Bot_Move), height: 110).Order(MouseOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(ElephantRigs.Mouse, nameof(Bot_Move), height: 110).Order(MouseOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 110)) };
         node.With(new Movement { p_speed = 260 }).With(item)
             .With(new SpineObject { skeAnimation = figure.Require<RigView>(), initFace = FACE_DIRECTION.LEFT });
@@ -226,7 +226,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         elephant.items.Insert(0, elephant.activityAnimal);
 
         var sub = stage.Add("Elephant Double").At(StandIn.Parking)
-            .Rig(ElephantRigs.Player, nameof(Ele_Idle), height: Height, loop: false).CuedSounds();
+            .Rig(ElephantRigs.Player, nameof(Ele_Idle), height: Height, loop: false);
         elephant.skeAnimSubElephant = sub.Require<RigView>();
     }
 }

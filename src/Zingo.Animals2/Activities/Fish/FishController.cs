@@ -25,9 +25,6 @@ public sealed partial class FishController : AnimalActivity
     /// <summary>How long the sleeping fish idles between two of its sleeps.</summary>
     const float SleepPause = 4;
 
-    /// <summary>Where an object out of use waits.</summary>
-    static readonly Vector3 Parked = new(0, -9999, 0);
-
     public FishFoodManager foodManager = null!;
 
     /// <summary>The water that the fish spits at the flower and the cat, and the flakes poured into the bowl.</summary>
@@ -93,7 +90,7 @@ public sealed partial class FishController : AnimalActivity
         foodManager.TakeOver();
         // A choice opened for the fish that has just woken is served, though the fish is still busy coming home.
         p_FoodController?.Accepts = null;
-        inactiveTime = limitInactiveTime;
+        IdleTime.Restart();
         fishAudioContoller = skeAnim.Node.Get<AudioController>();
         skeAnimSubFishSleep.IsEnabled = false;
         StandIn.Mute(skeAnimSubFishSleep, true);
@@ -120,36 +117,17 @@ public sealed partial class FishController : AnimalActivity
 
     public override void ProcessClickGround(Vector3 point) { }
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>The visitors, the little fish and the plant answer even while the fish is busy, and the bowl while it sleeps.</summary>
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal when !runningAnim:
-                ProcessAnimalActivity(item);
-                break;
-            case ITEM_TYPE.Food when !runningAnim || isSleeping:
-                ProcessFishFood(item);
-                break;
-            case ITEM_TYPE.Cage when !runningAnim:
-                ProcessCageActivity(item);
-                break;
-            case ITEM_TYPE.Bot:
-                ProcessBotActivity(item);
-                break;
-            case ITEM_TYPE.SubAnimal:
-                ProcessSubFishActivity(item);
-                break;
-            case ITEM_TYPE.Radio when !runningAnim:
-                ProcessRadioActivity(item);
-                break;
-            case ITEM_TYPE.FlowerPot:
-                ProcessFlowerPotActivity(item);
-                break;
-            case ITEM_TYPE.Sub_Bot:
-                ProcessBotCatActivity(item);
-                break;
-        }
-    }
+        { ITEM_TYPE.Food, item => { if (!runningAnim || isSleeping) ProcessFishFood(item); }, PropTable.WhileBusy },
+        { ITEM_TYPE.Cage, ProcessCageActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.SubAnimal, ProcessSubFishActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Radio, ProcessRadioActivity },
+        { ITEM_TYPE.FlowerPot, ProcessFlowerPotActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Sub_Bot, ProcessBotCatActivity, PropTable.WhileBusy },
+    };
 
     // ---- animations
 
@@ -193,7 +171,7 @@ public sealed partial class FishController : AnimalActivity
                 Free();
                 break;
             case Fish_Wait:
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 Free();
                 break;
             case Fish_Scare_Bot:
@@ -238,7 +216,7 @@ public sealed partial class FishController : AnimalActivity
 
     // ---- sleep
 
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         runningAnim = true;
         p_FoodController?.ActiveChooseFood(false);
@@ -250,7 +228,7 @@ public sealed partial class FishController : AnimalActivity
             ShowSubFish();
             ChangeSubFishAnim(Fish_Sleep, loop: false);
             cacheFishPos = movement.Node.Position;
-            movement.Node.Position = Parked;
+            movement.Node.Position = StandIn.Parking;
             ChangeFishAnim(Fish_Idle, loop: true, force: true);
         });
     }

@@ -76,14 +76,14 @@ public sealed class FishFoodManager : FoodDispenser
     public void ShowAnimAppear()
     {
         isShowingFood = true;
-        activityFood.isReady = true;
+        activityFood.IsReady = true;
         foreach (var eat in fishEatFood.ToArray())
             eat();
     }
 
     public void ShowAnimDisappear()
     {
-        activityFood.isReady = false;
+        activityFood.IsReady = false;
         isShowingFood = false;
     }
 

@@ -39,29 +39,9 @@ sealed class FishRigs : RigSet
         & Scale("spout", (0, 0.4), (0.7 * seconds, 0.8), (seconds, 1.2));
 
     /// <summary>The fish of the activity, the cast's fish; the sleeping fish in the cage is the same figure.</summary>
-    public static readonly Rig Fish = Rig.From(Cast.Fish.Name).Named("animals2/fish")
+    public static readonly Rig Fish = Herd.Fish.Dressed(fish => fish
         .Attach(Whole, Rig.From("cat/zzz"), x: -60, y: 260, height: 150, name: "zzz")
-        .Hiding("zzz")
-        .Animation(Fish_Idle, Moves.Idle)
-        .Animation(Fish_Walk, Moves.Swim)
-        .Animation(Fish_Food_1, (Moves.Chew.Times(4) & Face.Happy).Then(Moves.Cheer), Cue(0.1f, "AUDIO_Gulp"), Cue(1.2f, "AUDIO_Chew"))
-        .Animation(Fish_Food_2, (Moves.Eat & Face.Happy).Then(Moves.Wiggle & Face.Laughing), Cue(0.3f, "AUDIO_Gulp"))
-        .Animation(Fish_Food_3, Moves.Refuse & Face.Disgusted.Lasting(2.4f), Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Fish_Tap_1, (Moves.Swim.For(0.5f) & Face.Excited).Then(Moves.Somersault & Face.Laughing, Moves.Cheer),
-            Cue(0.6f, "AUDIO_Jump-short"))
-        .Animation(Fish_Tap_2, (Moves.Wiggle & Face.Laughing).Then(Moves.Laugh), Cue(0.1f, "AUDIO_Bubble-pop"))
-        .Animation(Fish_Wait, Moves.Swim.For(1.2f).Then(Moves.LookAround & Face.Happy))
-        .Animation(Fish_Sleep, Moves.FallAsleep.Then(Moves.Sleep.For(3)) & Reveal("zzz").After(0.8f)
-            & (Fade("zzz", (0, 0), (0.4, 1), (1.5, 1), (2, 0)) & MoveY("zzz", (0, 0), (2, 45))).Times(2).After(1f), Cue(1.2f, "AUDIO_Snore"))
-        .Animation(Fish_Radio_Fun, Moves.Dance.For(1.4f).Then(Moves.DanceTwirl, Moves.Cheer) & Face.Laughing)
-        .Animation(Fish_Tuoi_Hoa, (Moves.Swim.For(0.5f) & Face.Excited).Then(Moves.Call.Times(2) & Face.Laughing, Moves.Cheer),
-            Cue(0.5f, "AUDIO_Bubble-pop"))
-        .Animation(Fish_Tuoi_Bot_Cat, (Moves.Swim.For(1.4f) & Face.Excited).Then(Moves.Call.Times(2) & Face.Laughing, Moves.Laugh),
-            Cue(1.5f, "AUDIO_Bubble-pop"))
-        .Animation(Fish_Scare_Bot, (Moves.Call & Face.Excited).Then(Moves.Call, Moves.Laugh & Face.Laughing), Cue(0.1f, "AUDIO_Bubble-pop"))
-        .Animation(Fish_Jump_Minigame, Moves.Jump & Face.Laughing)
-        .Animation(Fish_Scare_Minigame, Moves.Scared & Face.Afraid)
-        .Animation(Fish_Fun, Moves.Cheer & Face.Laughing);
+        .Hiding("zzz")).Rig("animals2/fish", "Fish_");
 
     /// <summary>How high the middle of the bowl's lip is above its foot, and how tall the lip is drawn, in the bowl's drawing.</summary>
     public const float RimHeight = 328, RimDrawingHeight = 42;

@@ -108,7 +108,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         var bowl = food.Node;
         bowl.Find("Trough/Picture")!.Require<SpriteView>().Sprite = Sprite.Named("fish/food-tin");
         bowl.Find("Trough/Picture")!.Require<SpriteView>().Height = 170;
-        food.activityFood.bounds = new(new(-90, -20), new(90, 190));
+        bowl.Require<ActivityObject>().bounds = new(new(-90, -20), new(90, 190));
         // The picture of the chosen food floats in the water before the fish's mouth.
         var edible = stage.Add("Food Picture").At(InBowl(-62, 178)).Sprite((Sprite?)null, height: 80).Order(FishOrder + 1);
         var inedible = stage.Add("Refused Picture").At(InBowl(-62, 178)).Sprite((Sprite?)null, height: 80).Order(FishOrder + 1);

@@ -37,7 +37,7 @@ public sealed partial class FishController
         Later(CatWetSeconds, cat.BotHitWater);
     }
 
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (!item.isReady || item.Get<BotDiver>() is not { } diver)

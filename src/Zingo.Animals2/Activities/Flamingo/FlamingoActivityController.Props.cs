@@ -80,7 +80,7 @@ public sealed partial class FlamingoActivityController
     // ---- the bath
 
     /// <summary>Into the bath on the bank, where it lies splashing until something wakes it.</summary>
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (runningSleeping)

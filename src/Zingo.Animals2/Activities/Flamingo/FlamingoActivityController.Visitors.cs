@@ -79,7 +79,7 @@ public sealed partial class FlamingoActivityController
     /// The photographer is tapped in its jeep: it gets out and walks to its spot while the flamingo goes to pose. From the
     /// bath the flamingo climbs out first and then the whole of this runs again, so the photo is taken as after any tap.
     /// </summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (botTravel is not { } bot)
             return;

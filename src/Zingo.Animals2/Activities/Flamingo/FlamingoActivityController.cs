@@ -46,7 +46,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
     protected override void Begin()
     {
         waterCoverMini?.Node.IsActive = false;
-        inactiveTime = limitInactiveTime;
+        IdleTime.Restart();
         runningTime = spawnBotTravelTime;
         egg?.IsActive = false;
         mask?.IsActive = false;
@@ -145,21 +145,15 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
             ProcessClickGround(point, ENVIROMENT_TYPE.LAND);
     }
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Bath: ProcessBathActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFood(item); break;
-            case ITEM_TYPE.Bot when item.isReady: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Sub_Bot: ProcessSubBotActivity(item); break;
-            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
-            case ITEM_TYPE.Branch: ProcessBranchActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Bath, ProcessBathActivity },
+        { ITEM_TYPE.Food, ProcessFood },
+        { ITEM_TYPE.Bot, item => { if (item.isReady) ProcessBotActivity(item); } },
+        { ITEM_TYPE.Sub_Bot, ProcessSubBotActivity },
+        { ITEM_TYPE.Hole, ProcessHoleActivity },
+        { ITEM_TYPE.Branch, ProcessBranchActivity },
+    };
 
     void ProcessFood(ActivityObject item)
     {
@@ -576,7 +570,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
                 break;
             case Flam_Fun:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeFlamingoAnim(nameof(Flam_Idle), true, true);
                 break;
             case Flam_Bot_Be:

@@ -24,6 +24,6 @@ public static partial class NameAnimCollection
         public enum BOT_THIEF_ANIMS { Run_Cry, Trom_1, Trom_2_Walk, Walk }
 
         /// <summary>The music of the flamingo's dance, which stops whenever it plays anything else.</summary>
-        public const string SwanMusic = "Music-Ballet-Swan-Lake-cut";
+        public const string SwanMusic = Herd.FlamingoDanceMusic;
     }
 }

@@ -13,41 +13,7 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class FlamingoRigs : RigSet
 {
-    /// <summary>Down under the water and back: the whole bird sinks by this much.</summary>
-    const float DiveDepth = -330;
-
-    public static readonly Rig Flamingo = Rig.From(Cast.Flamingo.Name).Named("animals2/flamingo")
-        .Animation(Flam_Bot_Be, (Moves.Hop & Face.Excited).Then(Moves.Laugh.Times(2) & Face.Laughing), Cue(0.1f, "AUDIO_Laugh-Hihi-B"))
-        .Animation(Flam_Bot_Car, (Moves.Surprise & Face.Surprised).Then(Moves.Bow & Face.Happy, Moves.Cheer & Face.Laughing))
-        .Animation(Flam_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.4f, "AUDIO_Chew"))
-        .Animation(Flam_Eat_Fish, Moves.Peck.Times(3) & Face.Happy, Cue(0.3f, "AUDIO_Chew"))
-        .Animation(Flam_Eat_Scare, Moves.Refuse, Cue(0.2f, "AUDIO_Wrong"))
-        // Low: the long-legged bird hops and flies about the bank just under the top of the picture.
-        .Animation(Flam_Fly, Moves.FlyLow)
-        .Animation(Flam_Fun, Moves.Dance.Times(2) & Face.Laughing, Cue(0, "AUDIO_" + SwanMusic, volume: 0.8f))
-        .Animation(Flam_Idle, Moves.Idle)
-        .Animation(Flam_KhucCay_Tap, (Moves.Hop & Face.Laughing).Then(Moves.Flap.For(0.6f) & Face.Excited))
-        .Animation(Flam_KhucCay_Wait, Moves.Idle & Face.Happy & Lean(Whole, (0, -4), (0.9, 4, Ease.InOutSine), (1.8, -4, Ease.InOutSine)))
-        .Animation(Flam_LaSen, (Moves.Jump & Face.Excited).Then((Moves.Float & Face.Surprised & MoveY(Whole, (0, 0), (0.9, DiveDepth, Ease.InQuad))).For(0.9f),
-            Pause(0.6f)), Cue(0.5f, "AUDIO_Splash"))
-        .Animation(Flam_LaSen_Fly, (Moves.Flap & Face.Laughing & MoveY(Whole, (0, DiveDepth), (0.7, 30, Ease.OutBack), (1.0, 0))).For(1.2f),
-            Cue(0.1f, "AUDIO_water-spill"))
-        .Animation(Flam_Nest_DeTrung, (Moves.Sit & Face.Excited).Then(Moves.Tremble.For(0.6f) & Face.Surprised, Moves.Clap & Face.Laughing),
-            Cue(1.2f, "AUDIO_Pop"))
-        .Animation(Flam_Nest_TromTrung_1, (Moves.Surprise & Face.Surprised).Then(Moves.Scared & Face.Afraid), Cue(0, "AUDIO_Surprised-B"))
-        .Animation(Flam_Nest_TromTrung_2, (Moves.Cry & Face.Sad).Then(Moves.Sad & Face.Sad), Cue(0.1f, "AUDIO_Sad-Cute-B"))
-        .Animation(Flam_Run_Bot, Moves.Run & Face.Excited)
-        .Animation(Flam_TamHo, (Moves.Hop & Face.Excited).Then(Moves.Sit & Face.Happy, Moves.ShakeOff & Face.Laughing), Cue(0.4f, "AUDIO_Splash"))
-        .Animation(Flam_TamHo_Loop, Moves.Sit.For(0.1f).Then(Moves.Sleep & Face.Asleep))
-        .Animation(Flam_TamHo_Out, (Moves.Hop & Face.Happy).Then(Moves.ShakeOff.For(0.8f) & Face.Laughing),
-            Cue(0.5f, "AUDIO_water-spill"))
-        .Animation(Flam_Tap_1, Moves.Call & Face.Happy)
-        .Animation(Flam_Tap_2, Moves.Hop.Times(2) & Face.Laughing)
-        .Animation(Flam_Tap_3, Moves.Wiggle & Face.Laughing)
-        .Animation(Flam_Tap_4, Moves.Flap.For(1.2f) & Face.Happy)
-        .Animation(Flam_Walk, Moves.Walk)
-        .Animation(Flam_Walk_Water, Moves.Walk.Speed(0.7f))
-        .Animation(Flam_Idle_Water, Moves.Idle);
+    public static readonly Rig Flamingo = Herd.Flamingo.Rig("animals2/flamingo", "Flam_");
 
     /// <summary>The baby flamingo, who chases the thief off.</summary>
     public static readonly Rig Baby = Rig.From(Cast.Flamingo.Name).Named("animals2/flamingo-baby")

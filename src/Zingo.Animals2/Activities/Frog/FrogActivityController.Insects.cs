@@ -59,7 +59,7 @@ public sealed partial class FrogActivityController
 
     // ---- the dragonflies
 
-    public override void ProcessSeedActivity(ActivityObject item)
+    public void ProcessSeedActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (runningSleeping)

@@ -84,7 +84,7 @@ public sealed partial class FrogActivityController
 
     // ---- the toy
 
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (InWater)
@@ -192,7 +192,7 @@ public sealed partial class FrogActivityController
 
     // ---- the cage
 
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (InWater)
@@ -229,21 +229,15 @@ public sealed partial class FrogActivityController
 
     // ---- the radio and the band
 
-    protected override void ProcessOtherActivity(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Radio:
-                ProcessRadioActivity(item);
-                break;
-            case ITEM_TYPE.Stairs:
-                ProcessDuckweedsActivity(item, null);
-                break;
-            case ITEM_TYPE.Stone:
-                ProcessStoneActivity(item);
-                break;
-        }
-    }
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Cage, ProcessCageActivity },
+        { ITEM_TYPE.Seed, ProcessSeedActivity },
+        { ITEM_TYPE.Radio, ProcessRadioActivity },
+        { ITEM_TYPE.Stairs, item => ProcessDuckweedsActivity(item, null) },
+        { ITEM_TYPE.Stone, ProcessStoneActivity },
+    };
 
     /// <summary>
     /// The radio calls the band: the two visitors jump out of the bush to their places, the frog goes to the middle pad to

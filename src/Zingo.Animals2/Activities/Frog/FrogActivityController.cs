@@ -49,7 +49,7 @@ public sealed partial class FrogActivityController : RiverActivity
     public Node RightBound = null!;
 
     /// <summary>How high the bank jumps go, and the swim-back jump.</summary>
-    public new float jumpPower = 200;
+    public float jumpPower = 200;
 
     /// <summary>Where the frog swims to after the toy, before it jumps onto the bank.</summary>
     public Node jumpLandPosition = null!;
@@ -405,7 +405,7 @@ public sealed partial class FrogActivityController : RiverActivity
                 break;
             case Frog_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 Play(Frog_Idle, loop: true);
                 break;
         }

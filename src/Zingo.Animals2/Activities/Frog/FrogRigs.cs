@@ -13,41 +13,13 @@ namespace Zingo.Animals2;
 sealed class FrogRigs : RigSet
 {
     /// <summary>How long the band plays: the four bars of the radio's old dance tune.</summary>
-    public const float BandSeconds = 8;
+    public const float BandSeconds = Herd.FrogBandSeconds;
 
-    /// <summary>A hop on the spot: the arc itself is the jump that carries the frog, so the figure only springs and lands.</summary>
-    static Motion Spring => Stretch((0, 1), (0.06, 0.86), (0.16, 1.14), (0.32, 1.02), (0.4, 0.9), (0.5, 1))
-        & SpreadLegs((0.06, 0), (0.2, 26), (0.4, 0)) & TiltHead((0, 4), (0.2, -6), (0.45, 0));
-
-    /// <summary>Conducting the band to the radio's old dance tune: a bounce on the beat, the head swaying, the mouth singing.</summary>
-    static Motion Lead => (Spring & Face.Laughing).Then((Moves.Dance & Face.Laughing).For(BandSeconds - 1.5f), Moves.Cheer & Face.Excited)
-        .Lasting(BandSeconds);
-
-    public static readonly Rig Frog = Rig.From(Cast.Frog.Name).Named("animals2/frog")
-        .Animation(Frog_Bat_Buom, (Moves.Surprise & Face.Surprised).Then(Moves.Laugh & Face.Laughing, Moves.Wiggle & Face.Laughing),
-            Cue(0.3f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Frog_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.4f, "AUDIO_Chew"))
-        .Animation(Frog_Eat_ChuonChuon, ((Face.Eyes("wide") & Face.Mouth("open")).Lasting(0.9f) & TiltHead((0, 0), (0.15, -10), (0.9, -10)))
-            .Then(Moves.Chew.Times(2) & Face.Happy, Moves.Swallow), Cue(1, "AUDIO_Chew"))
-        .Animation(Frog_Eat_Scare, Moves.Refuse, Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Frog_Idle, Moves.Idle)
-        .Animation(Frog_Jump, Spring & Face.Happy)
-        .Animation(Frog_Loxo_Final, (Face.Surprised.Lasting(0.4f) & Bob(Whole, 8, 0.4f).For(0.4f)).Then(Moves.ShakeOff & Face.Happy))
-        .Animation(Frog_Loxo_Fly, Moves.Roll & Face.Laughing & SpreadLegs((0, 30), (0.7, 30)))
-        .Animation(Frog_Loxo_Jump, Crouch((0, 0), (0.12, 0.35), (0.22, 0)) & Stretch((0.12, 0.8), (0.3, 1.25), (0.5, 1.1))
-            & Face.Excited.Lasting(0.5f), Cue(0.15f, "AUDIO_Bounce"))
-        .Animation(Frog_Music_Dan, Moves.Clap & Face.Happy)
-        .Animation(Frog_Music_Leader, Lead, Cue(0, "AUDIO_Radio-Jazz-1920"))
-        .Animation(Frog_Sleep, Moves.FallAsleep)
-        .Animation(Frog_Sleep_Loop, Moves.Sleep)
-        .Animation(Frog_Swim, Moves.Swim & Face.Happy)
-        .Animation(Frog_Wait, Moves.LookAround)
-        .Animation(Frog_Tap_1, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Wiggle & Face.Happy))
-        .Animation(Frog_Tap_2, Moves.Somersault & Face.Laughing);
+    public static readonly Rig Frog = Herd.Frog.Rig("animals2/frog", "Frog_");
 
     /// <summary>A baby: it jumps, waits on its lily pad with its eyes on the band, and sings.</summary>
     public static readonly Rig Baby = Rig.From(Cast.Frog.Name).Named("animals2/frog-baby")
-        .Animation(Frog_Baby_Jump, Spring & Face.Excited)
+        .Animation(Frog_Baby_Jump, Herd.FrogSpring & Face.Excited)
         .Animation(Frog_Baby_Wait, Moves.Idle & Face.Happy)
         .Animation(Frog_Baby_Sing, (Face.Eyes("happy") & Face.Mouths(0.25f, "open", "o", "open", "o") & Rock(Whole, 5, 1).For(1)
             & Stretch((0, 1), (0.25, 1.06), (0.5, 1), (0.75, 1.06), (1, 1))).Times((int)BandSeconds));

@@ -51,7 +51,7 @@ sealed class FrogScene() : RiverActivityScene(ANIMAL.FROG)
         swimSpeed = 200,
         jumpPower = 220,
         flyPower = 520,
-        limitInactiveTime = 8,
+        IdleTime = { Seconds = 8 },
     };
 
     protected override void AddAnimal(Stage stage, RiverActivity controller)

@@ -139,20 +139,17 @@ public sealed class HippoActivityController : RiverActivity
         again();
     });
 
-    protected override void ProcessOtherActivity(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Hole:
-                ProcessSleepActivity(item);
-                break;
-            case ITEM_TYPE.Ball:
-                ProcessBallActivity(item);
-                break;
-        }
-    }
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Seed, ProcessWatermelonActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Hole, ProcessSleepActivity },
+        { ITEM_TYPE.Ball, ProcessBallActivity },
+    };
 
-    protected override void ProcessBotActivity(ActivityObject item) => p_FoodController?.ActiveChooseFood(false);
+    void ProcessBotActivity(ActivityObject item) => p_FoodController?.ActiveChooseFood(false);
 
     // ---- sleep
 
@@ -199,8 +196,6 @@ public sealed class HippoActivityController : RiverActivity
         PlayWithDouble(item, nameof(Hippo_Eat_DuaHau), skeAnimWatermelon, StandIn.PosedTimeScale);
     }
 
-    public override void ProcessSeedActivity(ActivityObject item) => ProcessWatermelonActivity(item);
-
     void PlayWithDouble(ActivityObject item, string animation, Visual prop, float posed)
     {
         runningAnim = true;
@@ -227,7 +222,7 @@ public sealed class HippoActivityController : RiverActivity
     // ---- the seesaw
 
     /// <summary>The hippo stamps on the seesaw's near end; whoever sits on the far end flies.</summary>
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (!item.isReady || Woken(() => ProcessToyActivity(item)) || !Reach(RiverPlace.HighBank, () => ProcessToyActivity(item)))
@@ -257,7 +252,7 @@ public sealed class HippoActivityController : RiverActivity
     // ---- the log
 
     /// <summary>In the water, the hippo dives under the log and lifts it into a bridge for a while.</summary>
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (!item.isReady || Woken(() => ProcessTreeActivity(item)) || !Reach(RiverPlace.Water, () => ProcessTreeActivity(item)))

@@ -12,32 +12,10 @@ namespace Zingo.Animals2;
 /// </summary>
 sealed class HippoRigs : RigSet
 {
-    static Motion Wiggle => Rock("tail", 14, 0.5f);
 
-    public static readonly Rig Hippo = Rig.From(Cast.Hippo.Name).Named("animals2/hippo")
+    public static readonly Rig Hippo = Herd.Hippo.Dressed(hippo => hippo
         .Attach(Whole, Rig.From("cat/zzz"), x: -120, y: 330, height: 150, name: "zzz")
-        .Hiding("zzz")
-        .Animation(Hippo_Idle, Moves.Idle & Rock("tail", 6, 2))
-        .Animation(Hippo_Walk, Moves.Walk & Wiggle)
-        .Animation(Hippo_Swim, Moves.Swim & Rock("ear_left", 8, 1.4f))
-        .Animation(Hippo_Jump, Moves.Jump & Face.Excited)
-        .Animation(Hippo_Wait, Moves.LookAround & Face.Happy)
-        .Animation(Hippo_Sleep, Moves.FallAsleep.Then(Moves.Sleep.For(2)) & Reveal("zzz").After(0.8f), Cue(0.9f, "AUDIO_Snore"))
-        .Animation(Hippo_Sleep_Loop, Moves.Sleep & Reveal("zzz") & (Fade("zzz", (0, 0), (0.4, 1), (1.5, 1), (2, 0)) & MoveY("zzz", (0, 0), (2, 45))),
-            Cue(0.5f, "AUDIO_Snore"))
-        .Animation(Hippo_Sleep_Up, Moves.Wake & Face.Surprised, Cue(0.2f, "AUDIO_Surprised-B"))
-        .Animation(Hippo_Eat, (Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy).Then(Moves.Cheer), Cue(0.3f, "AUDIO_Chew"))
-        .Animation(Hippo_Eat_Scare, Moves.Refuse & Face.Disgusted, Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Hippo_Tap1, (Moves.Call & Face.Laughing).Then(Moves.Wiggle & Wiggle), Cue(0.1f, "AUDIO_Call-Hippo"))
-        .Animation(Hippo_Tap2, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.Cheer), Cue(0.2f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Hippo_Tap_3_Water, (Moves.Float.For(0.3f) & Face.Excited).Then(Moves.Call & Face.Laughing, Moves.Bounce),
-            Cue(0.4f, "AUDIO_water-spill"), Cue(0.6f, "AUDIO_Call-Hippo"))
-        .Animation(Hippo_Tap_4_Water, Moves.Bounce & Face.Happy)
-        .Animation(Hippo_BapBenh, (Gestures.Crouch((0, 0), (0.25, 0.3)).For(0.3f) & Face.Excited).Then(Moves.Jump & Face.Laughing, Moves.Cheer),
-            Cue(0.5f, "AUDIO_Bounce"))
-        .Animation(Hippo_Bot_KhucCay, (Moves.Float.For(0.4f) & Face.Excited).Then(Moves.RaiseHead & Face.Happy, Moves.Nod),
-            Cue(0.1f, "AUDIO_water-spill"))
-        .Animation(Hippo_Bot_KhucCay_Final, Moves.Cheer & Face.Laughing);
+        .Hiding("zzz")).Rig("animals2/hippo", "Hippo_");
 
     /// <summary>
     /// The hippo's double with its ball and its watermelon: with the ball it noses it up, bounces it on its snout and catches

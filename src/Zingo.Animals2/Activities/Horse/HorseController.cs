@@ -9,7 +9,7 @@ namespace Zingo.Animals2;
 /// horseshoes that the child drags to its hooves; now and then a rider jumps on its back and rides it, until a tap throws
 /// him off.
 /// </summary>
-public sealed class HorseController : AnimalActivity
+public sealed class HorseController : FarmActivity
 {
     /// <summary>Farther than this, the horse runs.</summary>
     public const float RunBeyond = 350;
@@ -147,11 +147,7 @@ public sealed class HorseController : AnimalActivity
             return;
         }
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessClickGround(point);
-        }))
+        if (WakeThenAgain(() => ProcessClickGround(point)))
             return;
         runningAnim = true;
         FlipFace(FACE_DIRECTION.LEFT);
@@ -175,11 +171,7 @@ public sealed class HorseController : AnimalActivity
         playingItem = null;
         p_FoodController?.ActiveChooseFood(false);
         // A horse woken by the tap is free again before it answers it.
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            TouchExtZone(touchPoint);
-        }))
+        if (WakeThenAgain(() => TouchExtZone(touchPoint)))
             return;
         var goal = InPaddock(touchPoint);
         if (Level == HEIGHT_LEVEL.LOW)
@@ -250,11 +242,7 @@ public sealed class HorseController : AnimalActivity
     protected override void ProcessAnimalActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessAnimalActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessAnimalActivity(item)))
             return;
         var t = Rand.Value;
         var here = movement.Node.Position.AsVector2();
@@ -280,16 +268,10 @@ public sealed class HorseController : AnimalActivity
 
     // ---- the wooden fence
 
-    protected override void ProcessJumpFenceActivity(ActivityObject item) => ProcessToyActivity(item);
-
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessToyActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessToyActivity(item)))
             return;
         if (Level == HEIGHT_LEVEL.LOW)
         {
@@ -324,14 +306,10 @@ public sealed class HorseController : AnimalActivity
 
     // ---- the apple tree
 
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessTreeActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessTreeActivity(item)))
             return;
         if (JumpBackFirst(item, () => ProcessTreeActivity(item)))
             return;
@@ -354,11 +332,7 @@ public sealed class HorseController : AnimalActivity
         if (!item.isReady)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessEatGrassActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessEatGrassActivity(item)))
             return;
         if (JumpBackFirst(item, () => ProcessEatGrassActivity(item)))
             return;
@@ -374,16 +348,12 @@ public sealed class HorseController : AnimalActivity
 
     // ---- the stable and its wheel of coats
 
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         if (!activityStable.isReady)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessCageActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessCageActivity(item)))
             return;
         if (JumpBackFirst(item, () => ProcessCageActivity(item)))
             return;
@@ -519,18 +489,12 @@ public sealed class HorseController : AnimalActivity
 
     // ---- the hammer bot and the horseshoes
 
-    protected override void ProcessHorseshoeActivity(ActivityObject item) => ProcessBotHammerActivity(item);
-
     public void ProcessBotHammerActivity(ActivityObject item)
     {
         if (!horseShoeManager.board.isReady)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessBotHammerActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessBotHammerActivity(item)))
             return;
         if (JumpBackFirst(item, () => WalkTo(originPos, (Anim("Walk"), movement.p_speed), () => ProcessBotHammerActivity(item),
             forceAnimation: true)))
@@ -642,13 +606,20 @@ public sealed class HorseController : AnimalActivity
     }
 
     /// <summary>A tap on the rider works while the horse is busy with him: he is thrown at the next step of the ride.</summary>
+    /// <summary>The hammer bot answers even while the horse is busy.</summary>
+    protected override PropTable Props => new(base.Props)
+    {
+        { ITEM_TYPE.Bot, ProcessBotActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Fence, ProcessToyActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Cage, ProcessCageActivity },
+        { ITEM_TYPE.Horseshoe, ProcessBotHammerActivity },
+    };
+
+    /// <summary>A tap on the horse while the bot rides it is a tap on the bot.</summary>
     public override void ProcessClick(ActivityObject item)
     {
-        if (item.itemType == ITEM_TYPE.Bot)
-        {
-            ProcessBotActivity(item);
-            return;
-        }
         if (item == activityAnimal && IsRidden && bot.activityBot.isReady)
         {
             ProcessBotActivity(bot.activityBot);
@@ -657,7 +628,7 @@ public sealed class HorseController : AnimalActivity
         base.ProcessClick(item);
     }
 
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!bot.activityBot.isReady)
             return;

@@ -9,35 +9,10 @@ sealed class HorseRigs : RigSet
     public static IReadOnlyList<string> Coats { get; } =
         ["Horse_Solid", "Horse_Solid_Black", "Horse_Solid_Golden", "Horse_Solid_Color", "Horse_Solid_White"];
 
-    /// <summary>A hoof lifted for its shoe, and set down again.</summary>
-    static Motion LiftHoof(string leg) => Turn(leg, (0.25, -38), (0.75, -38), (1, 0)) & Gestures.Tip(0.1f).For(1);
-
-    public static readonly Rig Horse = Coats.Aggregate(Rig.From(Cast.Horse.Name).Named("animals2/horse")
-        .Animation("Horse_Idle", Moves.Idle)
-        .Animation("Horse_Walk", Moves.Walk)
-        .Animation("Horse_Run", Moves.Run)
-        .Animation("Horse_Wait", Moves.LookAround)
-        .Animation("Horse_Sleep", Moves.FallAsleep)
-        .Animation("Horse_Sleep_Loop", Moves.Sleep)
-        .Animation("Horse_Sleep_Up", Moves.Wake)
-        .Animation("Horse_Eat", Moves.LowerHead.AndBack(Moves.Chew.Times(3)), Cue(0.3f, "AUDIO_Chew"))
-        .Animation("Horse_Eat_Scare", Moves.Refuse)
-        .Animation("Horse_Eat_Carrot", Moves.LowerHead.AndBack(Moves.Chew.Times(2)) & Face.Happy, Cue(0.3f, "AUDIO_Chew"))
-        .Animation("Horse_Eat_Grass", Moves.Eat, Cue(0.4f, "AUDIO_Chew"))
-        .Animation("Horse_Eat_Apple", Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy & Fade("apple", (0, 1), (1.6, 1), (1.8, 0)),
-            Cue(0.3f, "AUDIO_Chew"))
-        .Animation("Horse_Jump", Moves.Leap(0.06f, 0.4f) & Face.Laughing, Cue(0.02f, "AUDIO_Jump-Fun"))
-        .Animation("Horse_Jump_Wood_Fail", Moves.Leap(0.06f, 0.4f).Then(Moves.Ouch))
-        .Animation("Horse_Bot_Up_1", Moves.Hop & Face.Surprised, Cue(0.05f, "AUDIO_Call-Horse"))
-        .Animation("Horse_Bot_Up_2", Moves.Run.For(0.5f))
-        .Animation("Horse_Bot_Up_3", Moves.RearUp & Face.Laughing, Cue(0.05f, "AUDIO_Call-Horse"))
-        .Animation("Horse_Bot_Tap", Moves.RearUp, Cue(0.05f, "AUDIO_Call-Horse"))
-        .Animation("Horse_DongMong_1", LiftHoof("leg_front_near") & Face.Surprised, Cue(0.35f, "AUDIO_Knock"), Cue(0.6f, "AUDIO_Knock"))
-        .Animation("Horse_DongMong_2", LiftHoof("leg_back_near") & Face.Happy, Cue(0.35f, "AUDIO_Knock"), Cue(0.6f, "AUDIO_Knock"))
-        .Animation("Horse_Tap_1", Moves.RearUp, Cue(0.1f, "AUDIO_Call-Horse"))
-        .Animation("Horse_Tap_2", Moves.Hop.Times(2) & Face.Laughing, Cue(0.1f, "AUDIO_Giggle-Cute-B"))
+    /// <summary>The horse, with the apple that it takes from the hand, in each of its coats.</summary>
+    public static readonly Rig Horse = Coats.Aggregate(Herd.Horse.Dressed(horse => horse
         .Attach("head", Rig.From("horse/apple"), x: -120, y: -40, height: 64, name: "apple")
-        .Hiding("apple"), (rig, coat) => coat == Coats[0] ? rig.Skin(coat) : rig.Skin(coat, "horse/" + coat));
+        .Hiding("apple")).Rig("animals2/horse", "Horse_"), (rig, coat) => coat == Coats[0] ? rig.Skin(coat) : rig.Skin(coat, "horse/" + coat));
 
     /// <summary>The visitor who rides the horse: the bot in a cowboy's hat and overalls.</summary>
     public static readonly Rig Rider = Cast.Bot.Named("animals2/rider").Dressed("hat_cowboy", "costume_overalls")

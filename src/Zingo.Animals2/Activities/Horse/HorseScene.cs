@@ -13,7 +13,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
     static float StableX => Screen.Pick(440, 400, 400);
 
-    protected override AnimalActivity NewController() => new HorseController();
+    protected override FarmActivity NewController() => new HorseController();
 
     /// <summary>How much larger than the farm's usual props the stable stands, now that it is the farm's building.</summary>
     const float StableScale = 1.16f;
@@ -23,7 +23,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
 
     protected override Vector2[] GrassSpots => [new(-540, -515), new(-150, -520), new(-250, -385), new(170, -370)];
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller)
+    protected override void AddAnimal(Stage stage, FarmActivity controller)
     {
         var horse = (HorseController)controller;
         ClearFarm(horse.skyController!);
@@ -146,8 +146,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
     static void AddRider(Stage stage, HorseController horse)
     {
         var node = stage.Add("Rider").At(horse.spawnPointLeft.Position);
-        var figure = node.Add("Figure").At(0, -40).Rig(HorseRigs.Rider, "Horse_Bot_Walk", height: 250 * TallScale, order: 45)
-            .CuedSounds();
+        var figure = node.Add("Figure").At(0, -40).Rig(HorseRigs.Rider, "Horse_Bot_Walk", height: 250 * TallScale, order: 45);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -40), new(110, 230)) };
         var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
         figure.With(spine);
@@ -160,8 +159,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
     static void AddHammerBot(Stage stage, HorseController horse)
     {
         var node = stage.Add("HammerBot").At(horse.spawnPointRight.Position);
-        var figure = node.Add("Figure").Rig(HorseRigs.Hammer, "Bot_CamBua_Walk", height: 270 * TallScale, order: 41)
-            .CuedSounds();
+        var figure = node.Add("Figure").Rig(HorseRigs.Hammer, "Bot_CamBua_Walk", height: 270 * TallScale, order: 41);
         var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
         figure.With(spine);
         node.With(new Movement { p_speed = 340 });

@@ -79,7 +79,7 @@ public sealed class LionController : ForestActivity
     public FACE_DIRECTION Facing => faceDir;
 
     /// <summary>The scene's exit buttons were pressed, or <see cref="Block"/> left for the game.</summary>
-    public bool HasLeft => clickOne;
+    public bool HasLeft => Exits.HasLeft;
 
     protected override void Begin()
     {
@@ -113,30 +113,23 @@ public sealed class LionController : ForestActivity
     public void Block()
     {
         m_isMouseDown = false;
-        if (clickOne || Catalog.Current.Find<Scene>(MinigameScene) is null)
+        if (Exits.HasLeft || Catalog.Current.Find<Scene>(MinigameScene) is null)
             return;
-        clickOne = true;
+        Exits.HasLeft = true;
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(MinigameScene), SceneTransitionType.Fade);
     }
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Bath: ProcessDryHairActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessTreeActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Toy: ProcessToyActivity(item); break;
-            case ITEM_TYPE.Cage: ProcessCaveActivity(item); break;
-            case ITEM_TYPE.Bot: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Flower: ProcessFlowerActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Bath, ProcessDryHairActivity },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Cage, ProcessCaveActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Flower, ProcessFlowerActivity },
+    };
 
     protected override void ProcessClickOpenGround(Vector3 point)
     {
@@ -159,16 +152,7 @@ public sealed class LionController : ForestActivity
         });
     }
 
-    protected override void ProcessAnimalActivity(ActivityObject item)
-    {
-        runningAnim = true;
-        p_FoodController?.ActiveChooseFood(false);
-        movement.Stop();
-        isMoving = false;
-        ChangeAnim(nameof(Lion_Idle), loop: true, forceChange: false);
-        var roll = Rand.Value;
-        PlayVoiceAnimal(() => ChangeAnim(roll > 0.5f ? nameof(Lion_Tap_1) : nameof(Lion_Tap_2), loop: false, forceChange: true));
-    }
+    protected override void ProcessAnimalActivity(ActivityObject item) => SayNameAndTap(nameof(Lion_Idle));
 
     protected override void OnFoodChosen(int index, Node eatingPosTrans)
     {
@@ -219,7 +203,7 @@ public sealed class LionController : ForestActivity
     }
 
     /// <summary>The tree stump, round the corner: the lion stands right at it and sharpens its claws.</summary>
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         var stop = StopOf(item);
         SetOff();
@@ -260,7 +244,7 @@ public sealed class LionController : ForestActivity
         PropAct(item, DryerActs[Rand.Range(0, DryerActs.Length)], hairdryer, meshHairdryer);
 
     /// <summary>The microphone: the double sings a song into it.</summary>
-    protected override void ProcessToyActivity(ActivityObject item) => PropAct(item, nameof(Lion_Micro), micro, meshMicro);
+    void ProcessToyActivity(ActivityObject item) => PropAct(item, nameof(Lion_Micro), micro, meshMicro);
 
     void PropAct(ActivityObject item, string act, Node prop, Visual propMesh)
     {
@@ -284,7 +268,7 @@ public sealed class LionController : ForestActivity
     }
 
     /// <summary>The visitor on the rope: the lion looks up and roars at it, and it laughs back.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -411,7 +395,7 @@ public sealed class LionController : ForestActivity
                 break;
             case Lion_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 Idle();
                 break;
             default:

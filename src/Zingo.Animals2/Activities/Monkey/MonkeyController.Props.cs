@@ -73,7 +73,7 @@ public sealed partial class MonkeyController
     }
 
     /// <summary>Up the banana tree's liana for a banana, which it eats on the ground, while the tree shakes.</summary>
-    public override void ProcessSeedActivity(ActivityObject item)
+    public void ProcessSeedActivity(ActivityObject item)
     {
         spineUtilsBananaTree.enableUpdate = false;
         spineUtilsBananaTree.stopAnim = true;
@@ -100,7 +100,7 @@ public sealed partial class MonkeyController
 
     void ProcessFlowerActivity(ActivityObject item) => PlayProp(item, Monkey_LumHoa, meshFlower, () => flowerBone.IsActive = false);
 
-    protected override void ProcessToyActivity(ActivityObject item) => PlayProp(item, Monkey_Play_Apple, meshToy, () =>
+    void ProcessToyActivity(ActivityObject item) => PlayProp(item, Monkey_Play_Apple, meshToy, () =>
     {
         Hold(toyBone, 0);
         meshToy.Node.IsActive = false;
@@ -198,7 +198,7 @@ public sealed partial class MonkeyController
     };
 
     /// <summary>The monkey eats the toadstool and goes dizzy; it is gone a moment later, and grows back and fades in after a while.</summary>
-    protected override void ProcessEatGrassActivity(ActivityObject item)
+    void ProcessEatGrassActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -232,7 +232,7 @@ public sealed partial class MonkeyController
     }
 
     /// <summary>Once the thief has his bananas, the monkey throws one at him: it flies after him and hits while he is in reach.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

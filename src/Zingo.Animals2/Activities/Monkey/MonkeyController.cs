@@ -84,37 +84,21 @@ public sealed partial class MonkeyController : ForestActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessBranchActivity(item); break;
-            case ITEM_TYPE.Wool: ProcessStickActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Toy: ProcessToyActivity(item); break;
-            case ITEM_TYPE.Bot: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Dumbbell: ProcessGloveActivity(item); break;
-            case ITEM_TYPE.Seed: ProcessSeedActivity(item); break;
-            case ITEM_TYPE.Flower: ProcessFlowerActivity(item); break;
-            case ITEM_TYPE.Grass: ProcessEatGrassActivity(item); break;
-            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Tree, ProcessBranchActivity },
+        { ITEM_TYPE.Wool, ProcessStickActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Dumbbell, ProcessGloveActivity },
+        { ITEM_TYPE.Seed, ProcessSeedActivity },
+        { ITEM_TYPE.Flower, ProcessFlowerActivity },
+        { ITEM_TYPE.Grass, ProcessEatGrassActivity },
+        { ITEM_TYPE.Hole, ProcessHoleActivity },
+    };
 
     /// <summary>Tapped, the monkey stops where it is, says its name and laughs one way or the other.</summary>
-    protected override void ProcessAnimalActivity(ActivityObject item)
-    {
-        p_FoodController?.ActiveChooseFood(false);
-        runningAnim = true;
-        movement.Stop();
-        isMoving = false;
-        ChangeAnim(nameof(Monkey_Idle), loop: true, forceChange: false);
-        var draw = Rand.Range(0f, 1f);
-        PlayVoiceAnimal(() => ChangeAnim(draw > 0.5f ? nameof(Monkey_Tap_1) : nameof(Monkey_Tap_2), loop: false, forceChange: true));
-    }
+    protected override void ProcessAnimalActivity(ActivityObject item) => SayNameAndTap(nameof(Monkey_Idle));
 
     protected override void OnIdleTimeUp()
     {
@@ -161,7 +145,7 @@ public sealed partial class MonkeyController : ForestActivity
                 break;
             case Monkey_Wait:
                 EndActivity();
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 break;
         }
     }

@@ -26,16 +26,12 @@ sealed class MonkeyRigs : RigSet
     public const float LianaTop = 700, LianaLength = 690, BranchHeight = 180;
 
     /// <summary>How far the arms are raised to hang by the paws, and how far the double leaps up to the branch.</summary>
-    const float HandsUp = 120, BranchLift = 195;
+    const float HandsUp = Herd.MonkeyHandsUp, BranchLift = 195;
 
     /// <summary>How far below the hollow's mouth the bat waits, in its drawing's units: out of sight behind the trunk.</summary>
     const float HiddenBat = 110, PeekingBat = 30;
 
     static Rig Body => Rig.From(Cast.Monkey.Name);
-
-    /// <summary>An arm reaching up into the hollow, feeling about in it, and coming out again.</summary>
-    static Motion Reach => (RaiseRight((0, 0), (0.4, 165, Ease.OutBack), (0.7, 150), (1.0, 170), (1.3, 155)) & Rise((0, 0), (0.4, 0.12), (1.3, 0.12))
-        & Face.Excited.Lasting(1.3f));
 
     /// <summary>Down on the ground for a thing, and up again with it.</summary>
     static Motion PickUp(float seconds = 0.8f) => Crouch((0, 0), (seconds / 2, 0.25), (seconds, 0))
@@ -50,56 +46,11 @@ sealed class MonkeyRigs : RigSet
         & (RaiseLeft((0, 150), (0.3, 175), (0.6, 150)) & RaiseRight((0, 175), (0.3, 150), (0.6, 175))
             & Turn("leg_left", (0, 20), (0.3, 40), (0.6, 20)) & Turn("leg_right", (0, -40), (0.3, -20), (0.6, -40))).Lasting(0.6f).For(seconds);
 
-    /// <summary>
-    /// Both arms swung up and out, so many degrees from hanging at the sides, and a little longer as they rise, so that the
-    /// paws stand clear of the big head on either side of it, at the height of its ears.
-    /// </summary>
-    static Motion PawsUp(params MotionKey[] degrees)
-    {
-        MotionKey[] By(float factor) => [.. degrees.Select(key => key with { Value = key.Value * factor })];
-        MotionKey[] Longer() => [.. degrees.Select(key => key with { Value = 1 + 0.3f * key.Value / HandsUp })];
-        return Turn("arm_left", By(-1)) & Turn("arm_right", By(1)) & ScaleY("arm_left", Longer()) & ScaleY("arm_right", Longer())
-            & Turn("hand_left", By(0.2f)) & Turn("hand_right", By(-0.2f));
-    }
-
-    /// <summary>Hanging by both paws over the head, the legs kicking, for so many seconds.</summary>
-    static Motion Hanging(float seconds) => PawsUp((0, HandsUp), (seconds, HandsUp))
-        & (Turn("leg_left", (0, 10), (0.4, 40), (0.8, 10)) & Turn("leg_right", (0, -10), (0.4, -40), (0.8, -10))
-            & Turn("tail", (0, 0), (0.4, 20), (0.8, 0))).For(seconds);
-
     /// <summary>The monkey, facing left as drawn, with what it finds in the hollow.</summary>
-    public static readonly Rig Monkey = Body.Named("animals2/monkey")
+    public static readonly Rig Monkey = Herd.Monkey.Dressed(monkey => monkey
         .Attach("hand_right", Rig.From("stock/worm"), x: 10, y: -20, height: 90, name: "worm")
         .Attach("hand_right", Rig.From("stock/red-apple"), x: 0, y: -20, height: 80, name: "apple")
-        .Hiding("worm", "apple")
-        .Animation(Monkey_Idle, Moves.Idle & Moves.SwishTail)
-        .Animation(Monkey_Walk, Moves.Walk)
-        .Animation(Monkey_Wait, Moves.LookAround.Then(
-            RaiseRight((0, 0), (0.3, 160), (0.5, 148), (0.7, 165), (0.9, 148), (1.1, 165), (1.4, 0))
-            & TiltHead((0, 0), (0.3, 10), (1.1, 10), (1.4, 0)) & Face.Happy.Lasting(1.4f)), Cue(1.2f, "AUDIO_Sand-Scratch"))
-        .Animation(Monkey_Tap_1, (Moves.Jump & Face.Laughing).Then(Moves.Laugh), Cue(0.05f, "AUDIO_Call-Monkey"))
-        .Animation(Monkey_Tap_2, (Moves.Clap & Face.Laughing).Then(Moves.Wiggle), Cue(0.1f, "AUDIO_Laugh-Hihi-B"))
-        .Animation(Monkey_Eat, (Moves.Eat & Face.Happy.After(1)).Then(Moves.Cheer & Face.Laughing), Cue(0.4f, "AUDIO_Chew"), Cue(1.1f, "AUDIO_Chew"))
-        .Animation(Monkey_Eat_Scare, Moves.Refuse & Face.Disgusted.Lasting(2), Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Monkey_NamDoc, (Moves.LowerHead.AndBack(Moves.Chew.Times(2)) & Face.Happy.Lasting(1.3f))
-            .Then(Moves.Dizzy & Face.Dizzy, Moves.ShakeOff & Face.Surprised, Moves.Laugh & Face.Laughing),
-            Cue(0.5f, "AUDIO_Chew"), Cue(1.5f, "AUDIO_Dizzy"), Cue(3.2f, "AUDIO_Laugh-Hihi-B"))
-        .Animation(Monkey_HocCay_Bot, Reach.Then(Moves.Surprise & Face.Surprised, Moves.Laugh & Face.Laughing),
-            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.4f, "AUDIO_Surprised-B"), Cue(2.4f, "AUDIO_Laugh-HoHo-B"))
-        .Animation(Monkey_HocCay_Sau, Reach.Then(
-                Reveal("worm") & RaiseRight((0, 155), (0.3, 90), (0.5, 120), (0.7, 90), (0.9, 120), (1.2, 60)) & Face.Disgusted.Lasting(1.2f),
-                RaiseRight((0, 60), (0.2, 150), (0.4, 30)) & Hide("worm").After(0.25f) & Face.Surprised.Lasting(0.4f),
-                Moves.Laugh & Face.Laughing),
-            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.4f, "AUDIO_Eek-cute-B"), Cue(2.7f, "AUDIO_Throw"))
-        .Animation(Monkey_HocCay_Tao, Reach.Then(
-                Reveal("apple") & RaiseRight((0, 155), (0.4, 100)) & Face.Surprised.Lasting(0.4f),
-                (Reveal("apple") & RaiseRight(100) & Moves.Chew.Times(3) & Face.Happy).Lasting(1.4f),
-                Moves.Cheer & Face.Laughing),
-            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.4f, "AUDIO_Take"), Cue(1.9f, "AUDIO_Chew"), Cue(2.5f, "AUDIO_Chew"))
-        .Animation(Monkey_Choi_Bot, (RaiseRight((0, 0), (0.12, 170), (0.25, 60, Ease.OutQuad), (0.5, 0)) & Bend((0, 0), (0.12, -6), (0.28, 10), (0.5, 0))
-                & Face.Excited.Lasting(0.5f)).Then(Moves.Cheer & Face.Laughing),
-            Cue(0.2f, "AUDIO_Throw"))
-        .Animation(Monkey_LeoDay_MNG, (Hanging(0.8f) & Face.Laughing).Looping());
+        .Hiding("worm", "apple")).Rig("animals2/monkey", "Monkey_");
 
     /// <summary>The monkey's double, with its props in paw, for its plays at the banana tree, the glove, the branch, the flower, the toy and the stick.</summary>
     public static readonly Rig Double = Body.Named("animals2/monkey-double")
@@ -129,10 +80,10 @@ sealed class MonkeyRigs : RigSet
             Cue(0.4f, "AUDIO_Take"), Cue(0.9f, "AUDIO_Glove-Punch"), Cue(1.2f, "AUDIO_Glove-Punch"), Cue(1.5f, "AUDIO_Glove-Punch"),
             Cue(1.8f, "AUDIO_Glove-Punch"), Cue(2.1f, "AUDIO_Laugh-HoHo-B"))
         .Animation(Monkey_DuCay, Reveal("branch") & InTurn(
-                (MoveY("body", (0, 0), (0.2, -10), (0.5, BranchLift, Ease.OutQuad)) & PawsUp((0, 0), (0.4, HandsUp))).Lasting(0.5f),
-                (MoveY("body", (0, BranchLift), (1.6, BranchLift)) & Hanging(1.6f) & MoveX("body", (0, 0), (0.4, 22), (0.8, 0), (1.2, -22), (1.6, 0))
+                (MoveY("body", (0, 0), (0.2, -10), (0.5, BranchLift, Ease.OutQuad)) & Herd.MonkeyPawsUp((0, 0), (0.4, HandsUp))).Lasting(0.5f),
+                (MoveY("body", (0, BranchLift), (1.6, BranchLift)) & Herd.MonkeyHanging(1.6f) & MoveX("body", (0, 0), (0.4, 22), (0.8, 0), (1.2, -22), (1.6, 0))
                     & MoveY("branch", (0, 0), (0.4, -12), (0.8, 0), (1.2, -12), (1.6, 0)) & Face.Laughing).Lasting(1.6f).Times(2),
-                (MoveY("body", (0, BranchLift), (0.3, 0, Ease.InQuad)) & PawsUp((0, HandsUp), (0.3, 0))).Lasting(0.3f),
+                (MoveY("body", (0, BranchLift), (0.3, 0, Ease.InQuad)) & Herd.MonkeyPawsUp((0, HandsUp), (0.3, 0))).Lasting(0.3f),
                 Crouch((0, 0), (0.12, 0.2), (0.35, 0)),
                 Moves.Cheer & Face.Laughing),
             Cue(0.05f, "AUDIO_Jump-Fun"), Cue(1.0f, "AUDIO_Swing-Creak"), Cue(2.6f, "AUDIO_Swing-Creak"), Cue(3.7f, "AUDIO_Whoosh"),

@@ -98,7 +98,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         monkey.shootPosition = stage.Add("Monkey Hand").With(new BoneFollower { View = monkey.skeAnim, Bone = "hand_right", FollowsTurn = false });
 
         var sub = stage.Add("Monkey Double").At(StandIn.Parking)
-            .Rig(MonkeyRigs.Double, nameof(Monkey_Idle), height: Height, loop: false).CuedSounds();
+            .Rig(MonkeyRigs.Double, nameof(Monkey_Idle), height: Height, loop: false);
         monkey.skeAnimSubMonkey = sub.Require<RigView>();
 
         var banana = stage.Add("Banana").At(StandIn.Parking).Sprite("stock/banana", height: 120).Order(MonkeyController.OnVine + 2);
@@ -110,7 +110,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
     {
         var foot = BananaTreeFoot;
         var tree = stage.Add("Banana Tree").At(foot);
-        tree.Rig(MonkeyRigs.BananaTree, TreeIdle, height: TreeHeight, order: BananaTreeOrder, loop: false).CuedSounds();
+        tree.Rig(MonkeyRigs.BananaTree, TreeIdle, height: TreeHeight, order: BananaTreeOrder, loop: false);
         tree.With(new SpineObject()).With(new BananaTree { loopAnimName = TreeIdle });
         var item = new ActivityObject { itemType = ITEM_TYPE.Seed, bounds = new(new(-200, 0), new(260, TreeHeight * 0.7f)) };
         tree.With(item);
@@ -137,7 +137,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         var mouth = new Vector2(0, HollowY * k);
         tree.Add("Dark").At(mouth).Sprite(MonkeyRigs.Art + "hollow-dark", height: HollowHeight * k).Order(HollowDarkOrder);
         var bat = tree.Add("Bat").At(mouth - new Vector2(0, HollowHeight * k * 0.45f));
-        bat.Rig(MonkeyRigs.Creature, CreatureIdle, height: BatHeight, order: BatOrder, loop: false).CuedSounds();
+        bat.Rig(MonkeyRigs.Creature, CreatureIdle, height: BatHeight, order: BatOrder, loop: false);
         bat.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = CreatureIdle, timePerLoop = 4, isAnimFinish = true });
         monkey.skeAnimBotHocCay = bat.Require<RigView>();
         monkey.spineUtilsBot = bat.Require<SpineObjectUtils>();
@@ -257,7 +257,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
 
         var lane = OnGround(new(0, -350)).Y;
         var node = stage.Add("Thief").At(-edge, lane);
-        node.Rig(MonkeyRigs.Thief, "Bot_Trom_Walk", height: ThiefHeight, order: ThiefOrder).CuedSounds();
+        node.Rig(MonkeyRigs.Thief, "Bot_Trom_Walk", height: ThiefHeight, order: ThiefOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-100, -10), new(100, ThiefHeight + 20)) };
         node.With(new Movement()).With(item).With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = node.Require<RigView>() });
         var bot = new Bot_Monkey

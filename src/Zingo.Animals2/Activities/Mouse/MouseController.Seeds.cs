@@ -74,7 +74,7 @@ public sealed partial class MouseController
     }
 
     /// <summary>The mouse walks to a seed that has landed and eats it, from the side it comes from.</summary>
-    public override void ProcessSeedActivity(ActivityObject item)
+    public void ProcessSeedActivity(ActivityObject item)
     {
         if (!item.isReady || item.Get<Seed>() is not { } seed)
             return;

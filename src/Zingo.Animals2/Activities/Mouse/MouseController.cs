@@ -193,7 +193,7 @@ public sealed partial class MouseController : AnimalActivity
                 break;
             case Mouse_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
                 break;
             case Mouse_Rong_Roc_Can:
@@ -269,49 +269,19 @@ public sealed partial class MouseController : AnimalActivity
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>The radio and the jar, which takes its own taps, answer whatever the mouse does.</summary>
+    protected override PropTable Props => new(base.Props)
     {
-        if (item.itemType == ITEM_TYPE.Radio)
-        {
-            ProcessRadioActivity(item);
-            return;
-        }
-        // The jar takes its own taps, whatever the mouse does.
-        if (item.itemType == ITEM_TYPE.Jar)
-        {
-            item.Get<RicePot>()?.Click();
-            return;
-        }
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal:
-                ProcessAnimalActivity(item);
-                break;
-            case ITEM_TYPE.Food:
-                ProcessMouseFood(item);
-                break;
-            case ITEM_TYPE.Dumbbell:
-                ProcessDumbbellActivity(item);
-                break;
-            case ITEM_TYPE.Wheel:
-                ProcessWheelActivity(item);
-                break;
-            case ITEM_TYPE.Truckle:
-                ProcessTruckleActivity(item);
-                break;
-            case ITEM_TYPE.Sock:
-                ProcessSockActivity(item);
-                break;
-            case ITEM_TYPE.Seed:
-                ProcessSeedActivity(item);
-                break;
-            case ITEM_TYPE.MouseGate:
-                ProcessMouseGateActivity(item);
-                break;
-        }
-    }
+        { ITEM_TYPE.Radio, ProcessRadioActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Jar, item => item.Get<RicePot>()?.Click(), PropTable.WhileBusy },
+        { ITEM_TYPE.Food, ProcessMouseFood },
+        { ITEM_TYPE.Dumbbell, ProcessDumbbellActivity },
+        { ITEM_TYPE.Wheel, ProcessWheelActivity },
+        { ITEM_TYPE.Truckle, ProcessTruckleActivity },
+        { ITEM_TYPE.Sock, ProcessSockActivity },
+        { ITEM_TYPE.Seed, ProcessSeedActivity },
+        { ITEM_TYPE.MouseGate, ProcessMouseGateActivity },
+    };
 
     /// <summary>Tapped, it squeaks its name, and then does one of its two tricks.</summary>
     protected override void ProcessAnimalActivity(ActivityObject item)

@@ -41,14 +41,15 @@ public sealed class GP_Parrot_Manager : Component
     public Vector3 m_SizeItemOld;
 
     PARROT_GL_ANIM m_AnimPlay = PARROT_GL_ANIM.Parrot_Idle, m_AnimNew;
-    bool clickOne;
     int eatenChoice;
 
     /// <summary>The animation of the request under way.</summary>
     public PARROT_GL_ANIM p_AnimPLay => m_AnimPlay;
 
     /// <summary>Whether an exit has been taken.</summary>
-    public bool HasLeft => clickOne;
+    public bool HasLeft => Exits.HasLeft;
+
+    RoomExits Exits => field ??= new(this);
 
     protected override void OnFirstFrame()
     {
@@ -336,13 +337,13 @@ public sealed class GP_Parrot_Manager : Component
         if (Catalog.Current.Find<Scene>(scene) is null
             && uiController?.GetPanel<UIDialogNotification>(nameof(UIEnum.PANEL_NAME.DIALOG_MESSAGE)) is { } dialog)
         {
-            if (clickOne)
+            if (Exits.HasLeft)
                 return;
             LockGame();
             dialog.ShowMessage(AnimalActivity.ComingSoon, UnlockGame);
             return;
         }
-        Leave(button, () => Load(scene));
+        Exits.Leave(button, () => Exits.Load(scene));
     }
 
     /// <summary>To the storyboard, once the parrot has said its name.</summary>
@@ -350,36 +351,11 @@ public sealed class GP_Parrot_Manager : Component
     {
         StoryboardAnimal2Manager.Enviroment = ENVIROMENT.HOUSE;
         StoryboardAnimal2Manager.Animal = ANIMAL.PARROT;
-        Leave(button, () =>
+        Exits.Leave(button, () =>
         {
             var clip = AudioManager.Instance.PlayNewSoundV2(GlobalDefine.GetSoundNameAnimal(ANIMAL.PARROT));
-            After(clip?.Length ?? 0, () => Load(GlobalDefine.ANIMAL_2_STORYBOARD));
+            After(clip?.Length ?? 0, () => Exits.Load(GlobalDefine.ANIMAL_2_STORYBOARD));
         });
-    }
-
-    void Leave(Node button, Action then)
-    {
-        if (clickOne)
-            return;
-        clickOne = true;
-        var scale = button.LocalScale;
-        button.ScaleTo(scale * 1.1f, 0.2f).Then(() => button.ScaleTo(scale, 0.2f).Then(then));
-    }
-
-    void Load(string scene)
-    {
-        var curtain = CSceneTransitionManager.Instance;
-        curtain.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
-        Run(AnswerAgainIfStaying(curtain));
-    }
-
-    /// <summary>A scene that has not come yet leaves the room open again, so the buttons answer once more.</summary>
-    IEnumerable<Wait> AnswerAgainIfStaying(CSceneTransitionManager curtain)
-    {
-        yield return Wait.Frame;
-        while (curtain.IsTransiting || curtain.IsClosed)
-            yield return Wait.Frame;
-        clickOne = false;
     }
 
     /// <summary>A panel covers the room: nothing in it answers, and the parrot's picture shows above the panel.</summary>

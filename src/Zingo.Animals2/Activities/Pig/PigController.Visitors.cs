@@ -190,7 +190,7 @@ public sealed partial class PigController
     }
 
     /// <summary>A tap on the rider, heard while the pig is busy with him: he is thrown at the next step of the ride.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!botRider.activityBot.isReady)
             return;

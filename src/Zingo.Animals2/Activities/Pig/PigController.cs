@@ -16,7 +16,7 @@ namespace Zingo.Animals2;
 /// into its mouth and opens the window of <see cref="ComboLifeTime"/> again; once the window passes, the pig chews if any
 /// bran arrived, and the combo is off.
 /// </remarks>
-public sealed partial class PigController : AnimalActivity
+public sealed partial class PigController : FarmActivity
 {
     /// <summary>How long the window of the mouthful combo stays open after each bran, and when it opens after the first.</summary>
     public const float ComboLifeTime = 0.8f, ComboStartDelay = 1;
@@ -115,45 +115,26 @@ public sealed partial class PigController : AnimalActivity
 
     // ---- routing
 
-    /// <summary>
-    /// The rider answers a tap while the pig is busy with him; the carrot car, which passes behind everything else, throws a
-    /// carrot, and the bran bag a bran, busy or not; the haystack and the scale have their own shows.
-    /// </summary>
+    /// <summary>The carrot car and the bran bag throw what they carry.</summary>
     public override void ProcessClick(ActivityObject item)
     {
-        if (item.itemType == ITEM_TYPE.Bot)
-        {
-            ProcessBotActivity(item);
-            return;
-        }
         if (item.Node == carrotCart)
-        {
             ClickCarrotCart();
-            return;
-        }
-        if (item.Node == branBag)
-        {
+        else if (item.Node == branBag)
             ClickBranBag();
-            return;
-        }
-        if (runningAnim || (tractor is not null && item.Node == tractor.Node))
-        {
+        else
             base.ProcessClick(item);
-            return;
-        }
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Straws:
-                ProcessStrawsActivity(item);
-                break;
-            case ITEM_TYPE.Weighing_Scale:
-                ProcessWeighingScaleActivity(item);
-                break;
-            default:
-                base.ProcessClick(item);
-                break;
-        }
     }
+
+    /// <summary>The bots answer even while the pig is busy.</summary>
+    protected override PropTable Props => new(base.Props)
+    {
+        { ITEM_TYPE.Bot, ProcessBotActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Straws, ProcessStrawsActivity },
+        { ITEM_TYPE.Weighing_Scale, ProcessWeighingScaleActivity },
+        { ITEM_TYPE.Bath, ProcessBathActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+    };
 
     /// <summary>What every prop's tap does first: no more mouthfuls, the panel away, and a sleeping pig woken to do it.</summary>
     bool OpenProp(Action again)
@@ -189,7 +170,7 @@ public sealed partial class PigController : AnimalActivity
 
     // ---- the mud bath
 
-    protected override void ProcessBathActivity(ActivityObject item)
+    void ProcessBathActivity(ActivityObject item)
     {
         if (OpenProp(() => ProcessBathActivity(item)))
             return;
@@ -237,7 +218,7 @@ public sealed partial class PigController : AnimalActivity
 
     // ---- the seesaw
 
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         startCombo = false;
         if (!activityToy.isReady)

@@ -36,9 +36,9 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     /// <summary>The pig roots for its own food; there is no grass to graze on its farm.</summary>
     protected override Vector2[] GrassSpots => [];
 
-    protected override AnimalActivity NewController() => new PigController();
+    protected override FarmActivity NewController() => new PigController();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller)
+    protected override void AddAnimal(Stage stage, FarmActivity controller)
     {
         var pig = (PigController)controller;
         stage.Sounds("Call-Pig", "Giggle-Cute-B", "Jump-Fun", "Jump-Short", "Throw", "Mud-Splat", "Thud", "Snore", "Gulp",
@@ -67,7 +67,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         pig.fallPos = node.Add("FallPos").At(-420, -40);
 
         var twin = stage.Add("Pig Double").With(new Movement());
-        var twinFigure = twin.Add("Figure").Rig(PigRigs.Pig, nameof(Pig_Idle), height: Height, order: pig.pigOrder).CuedSounds();
+        var twinFigure = twin.Add("Figure").Rig(PigRigs.Pig, nameof(Pig_Idle), height: Height, order: pig.pigOrder);
         pig.subPig = new StandIn(twin, twinFigure.Require<RigView>());
 
         AddHaystack(stage, pig);
@@ -200,7 +200,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     static void AddRider(Stage stage, PigController pig)
     {
         var node = stage.Add("Rider").At(pig.spawnPointLeft.Position);
-        var figure = node.Add("Figure").Rig(PigRigs.Rider, nameof(Bot_Cuoi_Walk), height: RiderHeight, order: RiderOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(PigRigs.Rider, nameof(Bot_Cuoi_Walk), height: RiderHeight, order: RiderOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-100, -20), new(100, RiderHeight)) };
         var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
         figure.With(spine);
@@ -213,7 +213,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
     static void AddSeesawBot(Stage stage, PigController pig)
     {
         var node = stage.Add("Seesaw Bot").With(new Movement { p_speed = 300 });
-        var figure = node.Add("Figure").Rig(PigRigs.SeesawBot, nameof(Bot_BB_Walk), height: BotHeight, order: BotOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(PigRigs.SeesawBot, nameof(Bot_BB_Walk), height: BotHeight, order: BotOrder);
         var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
         figure.With(spine);
         pig.spineBot = spine;

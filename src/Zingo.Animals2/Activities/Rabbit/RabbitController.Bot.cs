@@ -56,7 +56,7 @@ public sealed partial class RabbitController
         }
     }
 
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (Approach(() => ProcessBotActivity(item)))
             return;

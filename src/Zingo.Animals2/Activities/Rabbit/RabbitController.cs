@@ -13,7 +13,7 @@ namespace Zingo.Animals2;
 /// (<see cref="Approach"/>), and then calls itself again. Three shows, the toy, the drum and the fright at the box, are
 /// played by the rabbit's double (<see cref="subRabbit"/>) while the rabbit itself is parked.
 /// </remarks>
-public sealed partial class RabbitController : AnimalActivity
+public sealed partial class RabbitController : FarmActivity
 {
     /// <summary>How long the rabbit may stay busy with no change of animation before it is set free.</summary>
     public const float StuckGuardSeconds = 15;
@@ -111,35 +111,26 @@ public sealed partial class RabbitController : AnimalActivity
 
     // ---- routing
 
+    /// <summary>A tap on the tractor is the tractor's alone, and the finger that gave it taps nothing else.</summary>
     public override void ProcessClick(ActivityObject item)
     {
         if (tractor is not null && item.Node == tractor.Node)
-        {
             m_isMouseDown = false;
-            TapTractor();
-            return;
-        }
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Tree:
-                ProcessToyActivityCarrot(item);
-                return;
-            case ITEM_TYPE.Toy:
-                ProcessDrumActivity(item);
-                return;
-            case ITEM_TYPE.Stairs:
-                ProcessStairsActivity(item);
-                return;
-            case ITEM_TYPE.Presents:
-                ProcessPresentsActivity(item);
-                return;
-            case ITEM_TYPE.Animal or ITEM_TYPE.Food or ITEM_TYPE.Cage or ITEM_TYPE.Bot:
-                base.ProcessClick(item);
-                return;
-        }
+        base.ProcessClick(item);
     }
+
+    /// <summary>The cart's carrots are eaten where they land, and the grass is left to grow: neither takes a tap.</summary>
+    protected override PropTable Props => new(base.Props)
+    {
+        { ITEM_TYPE.Tree, ProcessToyActivityCarrot },
+        { ITEM_TYPE.Toy, ProcessDrumActivity },
+        { ITEM_TYPE.Stairs, ProcessStairsActivity },
+        { ITEM_TYPE.Presents, ProcessPresentsActivity },
+        { ITEM_TYPE.Cage, ProcessCageActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Seed, _ => { } },
+        { ITEM_TYPE.Grass, _ => { } },
+    };
 
     /// <summary>
     /// Brings the rabbit out of its house, wakes it or brings it down from the stairs, and then asks again; answers whether it
@@ -319,7 +310,7 @@ public sealed partial class RabbitController : AnimalActivity
 
     // ---- the house
 
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

@@ -10,66 +10,20 @@ namespace Zingo.Animals2;
 sealed class RabbitRigs : RigSet
 {
     /// <summary>The rabbit's height on the farm, in its drawing's units.</summary>
-    public const float Height = 290;
+    public const float Height = Herd.RabbitHeight;
 
     /// <summary>How far the fright at the box throws the rabbit back, to the right, in the farm's units.</summary>
-    public const float BoxLeap = 180;
+    public const float BoxLeap = Herd.RabbitBoxLeap;
 
     /// <summary>How far each stand lies beside the drum, in the farm's units.</summary>
-    public const float DrumStand = 210;
-
-    /// <summary>Both front paws come down on the drum, one after the other.</summary>
-    static Motion Beat => (Turn("leg_front_near", (0, 0), (0.12, -70), (0.22, 10), (0.3, 0))
-        & Turn("leg_front_far", (0.15, 0), (0.27, -70), (0.37, 10), (0.45, 0))
-        & Bend((0, 0), (0.12, 6), (0.22, -2), (0.3, 6), (0.45, 0))).Lasting(0.45f);
-
-    static Motion Drumming(float across) =>
-        (Beat.Times(4) & Face.Laughing.For(1.8f) & Turn("ear_left", (0, 0), (0.9, -12), (1.8, 0)))
-        .Then(Moves.Leap(0.2f, 0.45f) & Step((0, 0), (0.45, across / Height)));
-
-    /// <summary>The ears that trail a hop.</summary>
-    static Motion Ears(float seconds) => (Turn("ear_left", (0, 0), (0.3, -16), (0.6, 6), (1, 0))
-        & Turn("ear_right", (0, 0), (0.35, -12), (0.65, 8), (1, 0))).Lasting(seconds);
+    public const float DrumStand = Herd.RabbitDrumStand;
 
     /// <summary>The rabbit, drawn once in the cast, with the carrots and toys that its scenes hand it.</summary>
-    public static readonly Rig Rabbit = Rig.From(Cast.Rabbit.Name).Named("animals2/rabbit")
+    public static readonly Rig Rabbit = Herd.Rabbit.Dressed(rabbit => rabbit
         .Attach("head", Rig.From("films/carrot").Turned(-70), x: -170, y: -90, height: 170, name: "carrot")
         .Attach("shadow", Rig.From("rabbit/carrot-toy"), x: -260, y: 0, height: 330, name: "carrot_toy")
         .Attach(Whole, Rig.From("rabbit/zzz"), x: -90, y: 250, height: 110, name: "zzz")
-        .Hiding("carrot", "carrot_toy", "zzz")
-        .Animation(Rabbit_Idle, Moves.Idle & Ears(2.4f).Looping())
-        .Animation(Rabbit_Walk, Moves.Hop & Ears(0.4f), Cue(0.02f, "AUDIO_Rabbit-Hop", volume: 0.5f))
-        .Animation(Rabbit_Wait, Moves.LookAround & PerkEars((0, 0), (0.3, 14), (1.2, 14), (1.5, 0)))
-        .Animation(Rabbit_Sleep, Moves.FallAsleep, Cue(0.8f, "AUDIO_Snore"))
-        .Animation(Rabbit_Sleep_Loop, Moves.Sleep & (Reveal("zzz") & Fade("zzz", (0, 0), (0.5, 1), (1.6, 1), (2, 0))
-            & MoveY("zzz", (0, 0), (2, 40))).Looping())
-        .Animation(Rabbit_Sleep_Up, Moves.Wake & PerkEars((0.4, 0), (0.6, 14), (1.0, 0)))
-        .Animation(Rabbit_Eat, Moves.LowerHead.AndBack(Moves.Chew.Times(3)) & Face.Happy.After(1.2f), Cue(0.3f, "AUDIO_Chew"))
-        .Animation(Rabbit_Eat_Scare, Moves.Refuse, Cue(0.1f, "AUDIO_Wrong", volume: 0.5f))
-        .Animation(Rabbit_Eat_Carrot, Reveal("carrot") & (Moves.Chew.Times(4) & Face.Happy)
-            & Fade("carrot", (0, 1), (0.6, 1), (0.7, 0.8)) & Scale("carrot", (0, 1), (0.6, 1), (1.2, 0.6), (1.8, 0.2)),
-            Cue(0.28f, "AUDIO_Carrot-Crunch"), Cue(1.1f, "AUDIO_Carrot-Crunch"))
-        .Animation(Rabbit_Bot_Eat, Reveal("carrot") & (Moves.Chew.Times(3) & Face.Laughing) & Scale("carrot", (0, 1), (1.6, 0.3)),
-            Cue(0.3f, "AUDIO_Carrot-Crunch"), Cue(1.0f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Rabbit_Tap_1, Moves.Call & PerkEars((0, 0), (0.3, 14), (1.2, 14), (1.5, 0)), Cue(0.1f, "AUDIO_Call-Rabbit"))
-        .Animation(Rabbit_Tap_2, (Moves.Hop.Times(2) & Ears(0.8f) & Face.Laughing).Then(Moves.Wiggle),
-            Cue(0.05f, "AUDIO_Rabbit-Hop"), Cue(0.45f, "AUDIO_Rabbit-Hop"))
-        .Animation(Rabbit_Toy, Reveal("carrot_toy") & (Moves.Hop.Times(3) & Rock("carrot_toy", 14, 0.42f).For(1.3f)
-            & Turn("leg_front_near", (0, 0), (0.2, -60), (1.2, -60), (1.4, 0)) & Face.Laughing.For(1.4f)).Then(Moves.Cheer),
-            Cue(0.1f, "AUDIO_Balloon-Squeak", volume: 0.6f), Cue(0.55f, "AUDIO_Balloon-Squeak", volume: 0.6f),
-            Cue(1.4f, "AUDIO_Giggle-Cute-B"))
-        .Animation(Rabbit_Drum_Phai, Drumming(-DrumStand), Cue(0.12f, "AUDIO_Rabbit-Drum-Left"), Cue(0.57f, "AUDIO_Rabbit-Drum-Right"),
-            Cue(1.02f, "AUDIO_Rabbit-Drum-Left"), Cue(1.47f, "AUDIO_Rabbit-Drum-Right"), Cue(1.8f, "AUDIO_Rabbit-Hop"))
-        .Animation(Rabbit_Drum_Trai, Drumming(DrumStand), Cue(0.12f, "AUDIO_Rabbit-Drum-Right"), Cue(0.57f, "AUDIO_Rabbit-Drum-Left"),
-            Cue(1.02f, "AUDIO_Rabbit-Drum-Right"), Cue(1.47f, "AUDIO_Rabbit-Drum-Left"), Cue(1.8f, "AUDIO_Rabbit-Hop"))
-        .Animation(Rabbit_Box_Happy, Moves.Surprise.Lasting(0.5f).Then(Moves.Cheer & Face.Laughing) & Ears(1.4f),
-            Cue(0.3f, "AUDIO_Success-Cute"))
-        .Animation(Rabbit_Box_Scare, Moves.Surprise & Face.Afraid, Cue(0.05f, "AUDIO_Box-Spring"))
-        .Animation(Rabbit_Box_Bom, (Moves.Surprise.Lasting(0.4f) & Face.Afraid.For(0.4f))
-            .Then(Moves.Leap(0.2f, 0.5f) & Step((0, 0), (0.5, BoxLeap / Height)) & Face.Afraid.For(0.5f))
-            .Then(Moves.Tremble.For(0.6f).Then(Moves.ShakeOff)),
-            Cue(0.05f, "AUDIO_Box-Spring"), Cue(0.45f, "AUDIO_Rabbit-Hop"))
-        .Animation(Rabbit_House, Moves.Wave & Face.Happy);
+        .Hiding("carrot", "carrot_toy", "zzz")).Rig("animals2/rabbit", "Rabbit_");
 
     /// <summary>The house's round door, which swings open and shut.</summary>
     public static readonly Rig House = Rig.From("rabbit/door").Named("animals2/rabbit-door")

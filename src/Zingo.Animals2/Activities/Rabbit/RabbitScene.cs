@@ -34,9 +34,9 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
 
     protected override Vector2[] GrassSpots => [];
 
-    protected override AnimalActivity NewController() => new RabbitController();
+    protected override FarmActivity NewController() => new RabbitController();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller)
+    protected override void AddAnimal(Stage stage, FarmActivity controller)
     {
         var rabbit = (RabbitController)controller;
         stage.Sounds("Call-Rabbit", "Giggle-Cute-B", "Snore", "Wood-Door", "Knock", "Pop", "Rise-Up", "Magic-Chime", "Success-Cute",

@@ -157,11 +157,7 @@ public abstract class RiverActivity : AnimalActivity
         p_FoodController?.ActiveChooseFood(false);
         playingItem = null;
         void Again() => ProcessClickBG(point, enviroment, height);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            Again();
-        }))
+        if (WakeThenAgain(Again))
             return;
         switch (Place)
         {

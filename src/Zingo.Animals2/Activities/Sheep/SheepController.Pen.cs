@@ -265,7 +265,7 @@ public sealed partial class SheepController
     }
 
     /// <summary>The big sheep charges the wolf and butts him off the stage; the lamb he held drops and runs home.</summary>
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

@@ -12,13 +12,10 @@ namespace Zingo.Animals2;
 /// from the bowl or hop back. Inside the machine only its head shows, above the machine; the sheep itself waits out of sight.
 /// The pen, the lambs and the two bots are in SheepController.Pen.cs.
 /// </remarks>
-public sealed partial class SheepController : AnimalActivity
+public sealed partial class SheepController : FarmActivity
 {
     /// <summary>How high the sheep rises over one point of the fence.</summary>
     public const float HopHeight = 50;
-
-    /// <summary>Where the sheep hides while only its head shows in the machine.</summary>
-    public static readonly Vector3 OutOfSight = new(0, -9999, 0);
 
     /// <summary>The fence's hop points in order: the first on the near side, the last in the paddock.</summary>
     public List<Node> jumpPositions = [];
@@ -72,17 +69,15 @@ public sealed partial class SheepController : AnimalActivity
 
     // ---- the table
 
-    public override void ProcessClick(ActivityObject item)
+    protected override bool AnswersWhileBusy => false;
+
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        if (item == activityBot)
-        {
-            ProcessBotActivity(item);
-            return;
-        }
-        base.ProcessClick(item);
-    }
+        { ITEM_TYPE.Fence, ProcessJumpFenceActivity },
+        { ITEM_TYPE.Bath, ProcessMachineActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+    };
 
     protected override void ProcessClickOpenGround(Vector3 point)
     {
@@ -130,17 +125,13 @@ public sealed partial class SheepController : AnimalActivity
     // ---- the fence
 
     /// <summary>The sheep walks to the nearer end of the fence and hops over it, point by point.</summary>
-    protected override void ProcessJumpFenceActivity(ActivityObject item)
+    void ProcessJumpFenceActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (jumpPositions.Count == 0)
             return;
         // A sleeping sheep wakes before it goes; it used to hop the fence asleep and stay asleep.
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessJumpFenceActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessJumpFenceActivity(item)))
             return;
         runningAnim = true;
         // The side that it stands on decides the way: by the nearer end alone, a sheep coming from behind the fence's end
@@ -190,19 +181,13 @@ public sealed partial class SheepController : AnimalActivity
 
     // ---- the wool machine
 
-    protected override void ProcessBathActivity(ActivityObject item) => ProcessMachineActivity(item);
-
     /// <summary>The machine opens, the sheep walks in, gets washed and fluffed while its head peeps out, and comes out cold.</summary>
     public void ProcessMachineActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessMachineActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessMachineActivity(item)))
             return;
         if (DetourOverFence(() => GoToMachine(item)))
             return;
@@ -229,7 +214,7 @@ public sealed partial class SheepController : AnimalActivity
         inMachine = true;
         ChangeAnim(SheepAnim(SHEEP_ANIMS.Sheep_MayMay_Lanh), loop: false, forceChange: true);
         skeAnim.TimeScale = 0.01f;
-        movement.Node.Position = OutOfSight;
+        movement.Node.Position = StandIn.Parking;
         spineAnimHead.Node.IsActive = true;
         spineAnimHead.Play(SHEEP_ANIMS.Sheep_MayMay_Wait, loop: true);
         skeAnimMachine.Play(Machine_Anims.Sheep_MayMay_Close);
@@ -272,14 +257,10 @@ public sealed partial class SheepController : AnimalActivity
 
     // ---- the ball, grass and carrots
 
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessToyActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessToyActivity(item)))
             return;
         if (DetourOverFence(() => GoToToy(item)))
             return;
@@ -315,11 +296,7 @@ public sealed partial class SheepController : AnimalActivity
         if (!item.isReady)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (WakeFirst(() =>
-        {
-            runningAnim = false;
-            ProcessEatGrassActivity(item);
-        }))
+        if (WakeThenAgain(() => ProcessEatGrassActivity(item)))
             return;
         if (DetourOverFence(() =>
         {

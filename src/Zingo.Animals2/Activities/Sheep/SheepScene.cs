@@ -16,14 +16,14 @@ sealed class SheepScene() : FarmActivityScene(ANIMAL.SHEEP)
 
     static float LambHeight => 215 * TallScale;
 
-    protected override AnimalActivity NewController() => new SheepController();
+    protected override FarmActivity NewController() => new SheepController();
 
     /// <summary>The pen has the back of the lawn on the left, so the bowl stands in front of it, clear of its gate's path.</summary>
     protected override Vector2 BowlAt => OnLawn(new(-580, -480));
 
     protected override Vector2[] GrassSpots => [new(-320, -525), new(-30, -365), new(300, -395), new(200, -535)];
 
-    protected override void AddAnimal(Stage stage, AnimalActivity activity)
+    protected override void AddAnimal(Stage stage, FarmActivity activity)
     {
         var controller = (SheepController)activity;
         stage.Sounds("Call-Sheep", "Sheep-G-Baa", "Sheep-G-Baa-3", "Sheep-G-Baa-5", "Jump-Fun", "Knock", "Whoosh",

@@ -15,16 +15,8 @@ public sealed partial class SquirrelController
 
     static Vector3 StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos.Position ?? item.Node.Position;
 
-    protected override void ProcessAnimalActivity(ActivityObject item)
-    {
-        p_FoodController?.ActiveChooseFood(false);
-        runningAnim = true;
-        var first = Rand.Range(0f, 1f) > 0.5f;
-        movement.Stop();
-        isMoving = false;
-        ChangeAnim(Level == HEIGHT_LEVEL.HIGH ? nameof(Squirrel_Idle_No) : nameof(Squirrel_Idle), loop: true, forceChange: false);
-        PlayVoiceAnimal(() => ChangeAnim(first ? nameof(Squirrel_Tap_1) : nameof(Squirrel_Tap_2), loop: false, forceChange: true));
-    }
+    protected override void ProcessAnimalActivity(ActivityObject item) =>
+        SayNameAndTap(Level == HEIGHT_LEVEL.HIGH ? nameof(Squirrel_Idle_No) : nameof(Squirrel_Idle));
 
     /// <summary>A food has dropped into the bowl: the squirrel hops there, from a branch too, and eats it or turns it down.</summary>
     protected override void OnFoodChosen(int index, Node eatingPosTrans)
@@ -52,7 +44,7 @@ public sealed partial class SquirrelController
 
     // ---- the hollow log and its peeking head
 
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         StopHints();
@@ -132,7 +124,7 @@ public sealed partial class SquirrelController
 
     // ---- the swing
 
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         spineUtilsXichDu?.Stop();
@@ -309,7 +301,7 @@ public sealed partial class SquirrelController
 
     // ---- the chestnuts
 
-    public override void ProcessSeedActivity(ActivityObject item)
+    public void ProcessSeedActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         StopHints();
@@ -355,7 +347,7 @@ public sealed partial class SquirrelController
 
     // ---- the visitor's present
 
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         if (!botJungle.activity.isReady)

@@ -115,28 +115,18 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    /// <summary>The little squirrel answers even while the squirrel is busy.</summary>
+    protected override PropTable Props => new(base.Props)
     {
-        if (item.itemType == ITEM_TYPE.SubAnimal)
-        {
-            ProcessSubAnimalActivity(item);
-            return;
-        }
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessTreeActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Toy: ProcessToyActivity(item); break;
-            case ITEM_TYPE.Bot: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Seed: ProcessSeedActivity(item); break;
-            case ITEM_TYPE.Flower: ProcessMushroomActivity(item); break;
-            case ITEM_TYPE.Fence: ProcessTreeBranchActivity(item); break;
-            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.SubAnimal, ProcessSubAnimalActivity, PropTable.WhileBusy },
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Seed, ProcessSeedActivity },
+        { ITEM_TYPE.Flower, ProcessMushroomActivity },
+        { ITEM_TYPE.Fence, ProcessTreeBranchActivity },
+        { ITEM_TYPE.Hole, ProcessHoleActivity },
+    };
 
     protected override void ProcessClickOpenGround(Vector3 point)
     {
@@ -308,7 +298,7 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
                 break;
             case Squirrel_Wait:
                 BackToRest();
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 break;
             case Squirrel_Bot_Jungle_Tap or Squirrel_HatDe_Nem:
                 runningAnim = false;

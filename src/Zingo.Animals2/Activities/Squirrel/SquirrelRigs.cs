@@ -12,7 +12,7 @@ sealed class SquirrelRigs : RigSet
     public const float SwingSeconds = 4, SwingDegrees = 28;
 
     /// <summary>When, in the throw, the chestnut leaves the paw.</summary>
-    public const float ThrowRelease = 0.22f;
+    public const float ThrowRelease = Herd.SquirrelThrowRelease;
 
     /// <summary>The swing's angle over its ride: pushed off, swinging higher and settling back to rest.</summary>
     static MotionKey[] SwingArc(float degrees, int keysPerSecond = 20)
@@ -26,11 +26,6 @@ sealed class SquirrelRigs : RigSet
             return new MotionKey((float)t, (float)(degrees * reach * Math.Sin(2 * Math.PI * t / 1.3)));
         })];
     }
-
-    /// <summary>A throw of the right paw: back, over and through, with the body after it.</summary>
-    static Motion Throw =>
-        Turn("arm_right", (0, 0), (0.14, 60), (ThrowRelease, -110, Ease.OutQuad), (0.5, -20), (0.7, 0))
-        & Bend((0, 0), (0.14, -6), (ThrowRelease + 0.04, 10), (0.7, 0)) & Face.Excited.For(0.7f);
 
     /// <summary>Sitting on the swing's seat, holding its ropes and kicking with delight.</summary>
     static Motion Swinging => (RaiseArms(110).Lasting(0.3f)
@@ -49,28 +44,7 @@ sealed class SquirrelRigs : RigSet
     static Rig Body => Rig.From(Cast.Squirrel.Name);
 
     /// <summary>The squirrel of the forest, facing left as drawn.</summary>
-    public static readonly Rig Squirrel = Body.Named("animals2/squirrel")
-        .Animation(Squirrel_Idle, Moves.Idle)
-        .Animation(Squirrel_Idle_No, Moves.Idle & Moves.SwishTail & Glance((0, 0), (1, -1), (2, 1), (3, 0)))
-        .Animation(Squirrel_Jump, Moves.Hop, Cue(0.05f, "AUDIO_Jump-Short"))
-        .Animation(Squirrel_Jump_No, Moves.Jump & Face.Excited, Cue(0.1f, "AUDIO_Whoosh"))
-        .Animation(Squirrel_Xoay, Moves.Somersault, Cue(0.15f, "AUDIO_Whoosh"))
-        .Animation(Squirrel_Eat, Moves.Eat & Face.Happy.After(1f), Cue(0.4f, "AUDIO_Chew"), Cue(1.1f, "AUDIO_Chew"))
-        .Animation(Squirrel_Eat_Scare, Moves.Refuse, Cue(0.2f, "AUDIO_Wrong"))
-        .Animation(Squirrel_Tap_1, (Moves.Hop.Times(2) & Face.Laughing).Then(Moves.SwishTail.For(0.6f)), Cue(0.1f, "AUDIO_Squirrel-Happy"))
-        .Animation(Squirrel_Tap_2, Moves.Clap, Cue(0.05f, "AUDIO_Call-Squirrel"))
-        .Animation(Squirrel_Wait, Moves.LookAround & Moves.SwishTail)
-        .Animation(Squirrel_HatDe, Moves.LowerHead.AndBack(Pause(0.25f)) & Face.Surprised.For(0.3f).Then(Face.Happy.For(0.5f)),
-            Cue(0.35f, "AUDIO_Pop"))
-        .Animation(Squirrel_HatDe_Jump, Moves.Hop & RaiseRight(70), Cue(0.05f, "AUDIO_Jump-Short"))
-        .Animation(Squirrel_HatDe_Nem, Throw, Cue(ThrowRelease, "AUDIO_Whoosh"))
-        .Animation(Squirrel_HocCay, Tip((0, 0), (0.3, -25), (1.5, -25), (1.8, 0))
-                .While(Moves.Wiggle.Times(3).After(0.3f)).Then(Moves.Eat & Face.Happy, Moves.Cheer.For(0.8f) & Face.Laughing),
-            Cue(0.4f, "AUDIO_Sand-Scratch"), Cue(1.9f, "AUDIO_Chew"), Cue(3.1f, "AUDIO_Squirrel-Happy"))
-        .Animation(Squirrel_KhucCay_In, Moves.Jump.Lasting(0.55f).Then(Moves.Vanish) & Face.Excited,
-            Cue(0.05f, "AUDIO_Jump-Short"), Cue(0.7f, "AUDIO_Pop"))
-        .Animation(Squirrel_Bot_Jungle_Tap, Moves.Bow.Then(RaiseRight((0, 0), (0.2, 80), (0.8, 80), (1, 0)) & Face.Happy, Moves.Wave),
-            Cue(0.5f, "AUDIO_Squirrel-Chirp"));
+    public static readonly Rig Squirrel = Herd.Squirrel.Rig("animals2/squirrel", "Squirrel_");
 
     /// <summary>The squirrel's double: it swings on the swing and drums on the mushrooms.</summary>
     public static readonly Rig Double = Body.Named("animals2/squirrel-double")

@@ -9,7 +9,7 @@ public sealed partial class TurtleActivityController
     static Vector3 StopOf(ActivityObject item) => item.Require<StopPosition>().stopPos.Position;
 
     /// <summary>To the cage and to sleep; from the water it climbs out first, and asleep a tap on the cage wakes it.</summary>
-    protected override void ProcessCageActivity(ActivityObject item)
+    void ProcessCageActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         var stop = StopOf(item);
@@ -167,7 +167,7 @@ public sealed partial class TurtleActivityController
     }
 
     /// <summary>Up to the top of the slide, down its chute and off its end into the river.</summary>
-    protected override void ProcessToyActivity(ActivityObject item)
+    void ProcessToyActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
         var top = StopOf(item);

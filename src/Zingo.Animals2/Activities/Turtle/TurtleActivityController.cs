@@ -93,7 +93,7 @@ public sealed partial class TurtleActivityController : RiverActivity
         whirlPoolTrigger.TriggerEnter += HitWhirlPool;
         cacherWhirlPoolPosition = activityWhirlPool.Node.Position;
         whirlPoolSize = activityWhirlPool.Node.LocalScale;
-        inactiveTime = limitInactiveTime;
+        IdleTime.Restart();
         if (waterCover is not null)
         {
             waterCoverScale = waterCover.Node.LocalScale;
@@ -173,22 +173,15 @@ public sealed partial class TurtleActivityController : RiverActivity
         }
     }
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Bath: ProcessWhirlPoolActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Toy: ProcessToyActivity(item); break;
-            case ITEM_TYPE.Cage: ProcessCageActivity(item); break;
-            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
-            case ITEM_TYPE.Rope: ProcessRopeActivity(item); break;
-            case ITEM_TYPE.Weapon: ProcessSlingshotActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Bath, ProcessWhirlPoolActivity },
+        { ITEM_TYPE.Toy, ProcessToyActivity },
+        { ITEM_TYPE.Cage, ProcessCageActivity },
+        { ITEM_TYPE.Hole, ProcessHoleActivity },
+        { ITEM_TYPE.Rope, ProcessRopeActivity },
+        { ITEM_TYPE.Weapon, ProcessSlingshotActivity },
+    };
 
     // ---- the turtle itself
 
@@ -275,7 +268,7 @@ public sealed partial class TurtleActivityController : RiverActivity
                 break;
             case Turtle_Wait:
                 runningAnim = false;
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 ChangeTurtleAnim(nameof(Turtle_Idle), true, true);
                 break;
         }

@@ -63,7 +63,7 @@ public sealed partial class WoodpeckerController
 
     // ---- the worm in the bark
 
-    protected override void ProcessTreeActivity(ActivityObject item)
+    void ProcessTreeActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -276,7 +276,7 @@ public sealed partial class WoodpeckerController
 
     // ---- seeds
 
-    public override void ProcessSeedActivity(ActivityObject item)
+    public void ProcessSeedActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;
@@ -364,7 +364,7 @@ public sealed partial class WoodpeckerController
 
     // ---- paratroopers
 
-    protected override void ProcessBotActivity(ActivityObject item)
+    void ProcessBotActivity(ActivityObject item)
     {
         if (!item.isReady)
             return;

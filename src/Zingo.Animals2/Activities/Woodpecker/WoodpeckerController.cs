@@ -138,24 +138,17 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
 
     // ---- taps
 
-    public override void ProcessClick(ActivityObject item)
+    protected override PropTable Props => new(base.Props)
     {
-        if (runningAnim)
-            return;
-        switch (item.itemType)
-        {
-            case ITEM_TYPE.Animal: ProcessAnimalActivity(item); break;
-            case ITEM_TYPE.Tree: ProcessTreeActivity(item); break;
-            case ITEM_TYPE.Food: ProcessFoodActivity(item); break;
-            case ITEM_TYPE.Toy: ProcessGuitarActivity(item); break;
-            case ITEM_TYPE.Bot: ProcessBotActivity(item); break;
-            case ITEM_TYPE.Seed: ProcessSeedActivity(item); break;
-            case ITEM_TYPE.Flower: ProcessFlowerActivity(item); break;
-            case ITEM_TYPE.Hole: ProcessHoleActivity(item); break;
-            case ITEM_TYPE.Stone: ProcessStoneActivity(item); break;
-            case ITEM_TYPE.Branch: ProcessBranchActivity(item); break;
-        }
-    }
+        { ITEM_TYPE.Tree, ProcessTreeActivity },
+        { ITEM_TYPE.Toy, ProcessGuitarActivity },
+        { ITEM_TYPE.Bot, ProcessBotActivity },
+        { ITEM_TYPE.Seed, ProcessSeedActivity },
+        { ITEM_TYPE.Flower, ProcessFlowerActivity },
+        { ITEM_TYPE.Hole, ProcessHoleActivity },
+        { ITEM_TYPE.Stone, ProcessStoneActivity },
+        { ITEM_TYPE.Branch, ProcessBranchActivity },
+    };
 
     protected override void ProcessAnimalActivity(ActivityObject item)
     {
@@ -238,7 +231,7 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
     /// <summary>In the air and still: once the hover has lasted its while, the bird lands if it is over the ground.</summary>
     void Hover()
     {
-        inactiveTime = limitInactiveTime;
+        IdleTime.Restart();
         if ((flyTime -= Time.Delta) > 0)
             return;
         flyTime = maxFlyTime;
@@ -344,7 +337,7 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
                 EndActivity();
                 break;
             case WoodPK_Wait:
-                inactiveTime = limitInactiveTime;
+                IdleTime.Restart();
                 EndActivity();
                 break;
         }

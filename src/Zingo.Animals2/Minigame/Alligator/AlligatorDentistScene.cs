@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// teeth, yellow stains on them and little dabs of foam; the bin at the left where the food goes; the tweezers and the
 /// toothbrush that come down from above and the hose that comes up from below, one after the other.
 /// </summary>
-sealed class AlligatorDentistScene() : MinigameScene(ANIMAL.ALLIGATOR)
+sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.ALLIGATOR))
 {
     const int MouthOrder = 20, PropOrder = 40, ToolOrder = 70, StreamOrder = 66;
     const float MouthHeight = 1000;
@@ -120,7 +120,7 @@ sealed class AlligatorDentistScene() : MinigameScene(ANIMAL.ALLIGATOR)
         var park = new Vector3(730, 1470, 0);
         var brush = stage.Add("Toothbrush").At(park);
         var figure = brush.Add("Figure").Rig(AlligatorDentistRigs.Toothbrush, nameof(CAlligatorBrushController.BrushAnim.MNG_BanChai), height: 420,
-            order: ToolOrder, loop: false).CuedSounds();
+            order: ToolOrder, loop: false);
         brush.Add("interactionArea").At(0, 50).Box(110, 100).AsTrigger();
         var control = new CAlligatorBrushController { p_ParkPos = park, m_SkeAnim = figure.Require<RigView>() };
         brush.Box(140, 420, 0, 200).With(control);

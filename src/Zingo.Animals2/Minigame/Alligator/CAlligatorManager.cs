@@ -26,7 +26,7 @@ public sealed class CAlligatorManager : MinigameManager
 
     public static CAlligatorManager? ST_Instance => Current as CAlligatorManager;
 
-    public override ANIMAL Animal => ANIMAL.ALLIGATOR;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.ALLIGATOR);
 
     public RigView? p_AlligatorSkeAnim;
     public Node? p_InteractionTrans;

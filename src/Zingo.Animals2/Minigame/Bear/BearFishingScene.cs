@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// moss and the diving bot swim in two rows, the top row leftward and the bottom row rightward. The board stands on the
 /// far bank, the clock in the top right corner, the back button in the top left.
 /// </summary>
-sealed class BearFishingScene() : MinigameScene(ANIMAL.BEAR)
+sealed class BearFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.BEAR))
 {
     /// <summary>Where the two rows swim, the water's edge, and where the bear's feet stand.</summary>
     public const float TopRow = -250, BottomRow = -445, WaterLine = -40, BearFeet = -30;

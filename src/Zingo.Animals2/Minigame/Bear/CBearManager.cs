@@ -19,7 +19,7 @@ public sealed class CBearManager : FishingManager<CBearFishController>
 
     public static CBearManager? Instance => Current as CBearManager;
 
-    public override ANIMAL Animal => ANIMAL.BEAR;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.BEAR);
 
     public Vector3 p_TutorialPos;
     public List<CBearFishPhysics> p_FishGroupPhysicsList = [];

@@ -11,7 +11,7 @@ namespace Zingo.Animals2;
 /// Every place comes from the two tables, by the screen's class; the scenery that hides a thing stands at its hiding
 /// group's place, so that whatever is drawn there is half covered on every screen.
 /// </remarks>
-abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, name)
+abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDefine.MinigameOf(ANIMAL.BEAVER))
 {
     public const string Music = "Music-Beaver-Garden";
 
@@ -72,7 +72,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
     {
         // The camera and its screen class come first: the manager reads the class when it is made.
         var camera = stage.FittedCamera();
-        stage.Sounds([TakeSound, FallSound, WrongVoice, WinVoice, MinigameManager.BackSound, .. Enumerable.Range(1, Combos).Select(ComboSound)]);
+        stage.Sounds([TakeSound, FallSound, WrongVoice, WinVoice, MinigameManager.BackSound, .. ComboClimb.Sounds(Combos)]);
         stage.Music(Music, 0.7f);
         stage.RiverBank(horizon: Screen.Pick(330f, 250f, 250f));
         // The sun shines over the left of the garden, so that nothing hidden behind the clouds on the right stands against it.
@@ -169,7 +169,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
         var size = picture.Require<SpriteView>().Size;
         thing.Box(Math.Max(size.X, 150), Math.Max(size.Y, 150));
         thing.Add("intersectionArea").Box(size.X * 0.6f, size.Y * 0.6f);
-        thing.With(new CHiddenObjController { p_ItemType = type });
+        thing.With(new PuzzlePiece()).With(new CHiddenObjController { p_ItemType = type });
     }
 
     static void AddOutline(Node lines, ItemType type)
@@ -190,7 +190,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(ANIMAL.BEAVER, na
         var bottom = -Screen.Pick(768f, 576f, 576f);
         var final = stage.Add("EffectFinal").Inactive();
         var x = Screen.Pick(620f, 720f, 860f);
-        var beaver = final.Add("Beaver").At(x, bottom - 520).Rig(BeaverRigs.Beaver, nameof(Beaver_Tap_1), height: 440, order: BeaverOrder).CuedSounds();
+        var beaver = final.Add("Beaver").At(x, bottom - 520).Rig(BeaverRigs.Beaver, nameof(Beaver_Tap_1), height: 440, order: BeaverOrder);
         var up = final.Add("PosActiveBeaver").At(x, bottom + 30);
         var party = final.Add("Effect").Inactive();
         party.Add("Stars").At(x, bottom + 260).Scaled(1.6f).Burst(Effect.Stars);

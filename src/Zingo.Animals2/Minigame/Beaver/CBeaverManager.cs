@@ -41,8 +41,6 @@ public sealed class CBeaverManager : MinigameManager
     public const float IdleSeconds = 5, TutorialFadeSeconds = 2, FinalSeconds = 4.25f;
     public const string NoPlaceError = "NO VALID LOCATION TO PLACE ITEM!";
 
-    public static string ComboSound(int level) => $"Combo-{level}";
-
     public bool p_IsTutorial;
     public int p_MaxHiddenItems = 8;
     public float p_MaxTimeToHoldItem = 3;
@@ -62,12 +60,12 @@ public sealed class CBeaverManager : MinigameManager
     readonly List<MatchingLocationType> m_RequiredMatchingLocationList = [];
     CHiddenObjLocationData? m_HiddenObjLocationData;
     CBrokenLineLocationData? m_BrokenLineLocationData;
-    readonly Timer m_IdleCheckingTimer = new();
+    readonly IdleHint m_IdleHint = new(IdleSeconds);
     Routine? m_Delayed;
     Node? m_TutorialGroupParent;
     bool m_IsWin;
 
-    public override ANIMAL Animal => ANIMAL.BEAVER;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.BEAVER);
 
     public static CBeaverManager? Instance => Current as CBeaverManager;
 
@@ -86,7 +84,8 @@ public sealed class CBeaverManager : MinigameManager
 
     public int MatchCount { get; private set; }
 
-    public int ComboLevel { get; set; } = 1;
+    /// <summary>The voices for things brought home in a row, the first to the tenth; a wrong outline starts them again.</summary>
+    public ComboClimb Combo { get; } = new(Combos);
 
     public bool IsWin => m_IsWin;
 
@@ -121,7 +120,7 @@ public sealed class CBeaverManager : MinigameManager
         base.OnCreated();
         var camera = p_CameraMultipleResolution ?? Camera.Main?.Node.Get<CCameraMultipleResolution>();
         ScreenRatio = NearestClass(camera?.ScreenRatio_Type ?? CCameraMultipleResolution.GetCurrentRatioType(), Screen.Aspect);
-        m_IdleCheckingTimer.SetCountDown(IdleSeconds);
+        m_IdleHint.Restart();
         if (p_HiddenObjectsGO is { } groups)
         {
             foreach (var group in groups.Children.Select(child => child.Get<CHiddenObjManager>()).OfType<CHiddenObjManager>())
@@ -151,7 +150,7 @@ public sealed class CBeaverManager : MinigameManager
             m_BrokenLineLocationData = new();
             m_BrokenLineLocationData.LoadData();
         }
-        ComboLevel = 1;
+        Combo.Miss();
     }
 
     protected override void SetUp()
@@ -275,30 +274,19 @@ public sealed class CBeaverManager : MinigameManager
 
     public void IncreaseMatchCount() => MatchCount++;
 
-    public void ResetComboLevel() => ComboLevel = 1;
-
-    public void SetIdleTimerCountdown(float seconds) => m_IdleCheckingTimer.SetCountDown(seconds);
+    public void SetIdleTimerCountdown(float seconds) => m_IdleHint.Restart(seconds);
 
     public void DisableTutorial()
     {
     }
 
-    public void PlaySoundCombo()
-    {
-        if (ComboLevel is >= 1 and <= Combos)
-            AudioManager.Play(ComboSound(ComboLevel));
-        ComboLevel = ComboLevel + 1 > Combos ? 1 : ComboLevel + 1;
-    }
 
     protected override void OnUpdate()
     {
         if (!m_IsWin && HiddenItems > 0 && MatchCount == HiddenItems)
             Win();
-        if (m_IdleCheckingTimer.Tick())
-        {
+        if (m_IdleHint.Tick(Time.Delta))
             PunchRandomHiddenObj();
-            m_IdleCheckingTimer.SetCountDown(IdleSeconds);
-        }
     }
 
     void Win()

@@ -73,10 +73,11 @@ public sealed class CHiddenObjManager : Component
 }
 
 /// <summary>
-/// A thing of the beaver's garden, lying half hidden round the edge. Taken, it grows to its outline's size and follows the
-/// finger; dropped on its own outline it snaps home, anywhere else it flies back. Held still too long, it flies back too.
+/// A thing of the beaver's garden, lying half hidden round the edge, dragged as a <see cref="PuzzlePiece"/> of its node.
+/// Taken, it grows to its outline's size and follows the finger; dropped on its own outline it snaps home, anywhere else it
+/// flies back. Held still too long, it flies back too.
 /// </summary>
-public sealed class CHiddenObjController : Component, IPressHandler, IDragHandler, IReleaseHandler
+public sealed class CHiddenObjController : Component, IPieceGame
 {
     /// <summary>What a drag movement sets the manager's idle timer to.</summary>
     public const float IdleSeconds = 5;
@@ -84,13 +85,11 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
     public ItemType p_ItemType;
 
     SpriteView? m_SprRenderer;
-    Collider? m_HiddenObjCol2D, m_InteractionAreaCol2D;
+    Collider? m_HiddenObjCol2D;
     Masking m_DefaultMaskInteraction;
     readonly Timer m_WaitToMatchTimer = new();
-    Vector2 m_MouseDownPos;
-    bool m_DoDrag, m_AllowToDrag, m_IsWrongLine;
+    bool m_IsWrongLine;
     int m_MatchingLayer;
-    Tween? m_PunchIdleObjTweener;
     IReadOnlyList<CBrokenLineController> m_BrokenLineControllerList = [];
     CBrokenLineController? m_MatchedBrokenLine;
     CBeaverManager? m_BeaverManagerIns;
@@ -103,8 +102,10 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
 
     public bool Enable_Input { get; private set; }
 
+    public PuzzlePiece Piece => Require<PuzzlePiece>();
+
     /// <summary>Whether a press is being followed.</summary>
-    public bool IsHeld => m_AllowToDrag;
+    public bool IsHeld => Piece.IsHeld;
 
     public SpriteView? Sprite => m_SprRenderer;
 
@@ -118,7 +119,8 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
         m_HiddenObjCol2D = Node.Get<Collider>();
         m_DefaultMaskInteraction = m_SprRenderer?.Masking ?? Masking.None;
         m_WaitToMatchTimer.SetCountDown(-1);
-        m_InteractionAreaCol2D = Node.Find("intersectionArea")?.Get<Collider>();
+        Piece.Reach = Node.Find("intersectionArea")?.Get<Collider>();
+        Piece.Game = this;
         Enable_Input = true;
         SetData();
     }
@@ -150,50 +152,40 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
         }
     }
 
-    void IPressHandler.OnPress(Pointer pointer)
+    bool IPieceGame.CanLift(PuzzlePiece piece) => Enable_Input && !IsMatchingComplete && Data is not null;
+
+    void IPieceGame.Lift(PuzzlePiece piece)
     {
-        if (!Enable_Input || IsMatchingComplete || Data is null)
-            return;
         m_WaitToMatchTimer.SetCountDown(m_BeaverManagerIns?.MaxTimeToHoldItem ?? 3);
         // A thing taken while the tutorial's hand carries it stays under the finger: the demonstration stops at once.
         EndTutorial();
-        m_DoDrag = false;
-        m_AllowToDrag = true;
-        m_MouseDownPos = Camera.Main.ScreenToWorld(pointer.Position).XY;
         SetOrder(m_BeaverManagerIns?.DraggedItemLayer ?? 30);
         AdjustScale(true);
         AudioManager.Play("Take");
     }
 
-    void IDragHandler.OnDrag(Pointer pointer)
+    bool IPieceGame.Follow(PuzzlePiece piece)
     {
-        if (!Enable_Input || IsMatchingComplete || !m_AllowToDrag)
-            return;
+        if (!Enable_Input || IsMatchingComplete)
+            return false;
         m_BeaverManagerIns?.SetIdleTimerCountdown(IdleSeconds);
         EndTutorial();
         m_WaitToMatchTimer.SetCountDown(m_BeaverManagerIns?.MaxTimeToHoldItem ?? 3);
         SetMasking(Masking.None);
-        var at = Camera.Main.ScreenToWorld(pointer.Position).XY;
-        Node.Position = (Node.XY + at - m_MouseDownPos).WithZ(Node.Position.Z);
-        m_MouseDownPos = at;
-        m_DoDrag = true;
+        return true;
     }
 
-    void IReleaseHandler.OnRelease(Pointer pointer)
+    void IPieceGame.Drop(PuzzlePiece piece)
     {
-        if (!m_AllowToDrag)
-            return;
-        m_AllowToDrag = false;
         if (!Enable_Input || IsMatchingComplete || Data is null)
             return;
-        if (!m_DoDrag)
+        if (!piece.HasMoved)
         {
             SetOrder(Data.SortingOrder);
             SetMasking(m_DefaultMaskInteraction);
             AdjustScale(false);
             return;
         }
-        m_DoDrag = false;
         SetMasking(m_DefaultMaskInteraction);
         m_MatchedBrokenLine = null;
         if (IsValidCollision())
@@ -201,13 +193,13 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
             IsMatchingComplete = true;
             Enable_Input = false;
             ProccedMatching();
-            m_BeaverManagerIns?.PlaySoundCombo();
+            m_BeaverManagerIns?.Combo.Hit();
         }
         else
         {
             ProccedNotMatching(m_IsWrongLine);
             AudioManager.Play(Rand.Range(0f, 1f) > 0.5f ? "fall" : "Wrong-Nah-Dark-B");
-            m_BeaverManagerIns?.ResetComboLevel();
+            m_BeaverManagerIns?.Combo.Miss();
         }
         m_WaitToMatchTimer.SetCountDown(-1);
     }
@@ -223,13 +215,10 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
     {
         m_MatchingLayer = m_SprRenderer?.Order ?? 0;
         m_IsWrongLine = false;
-        if (m_HiddenObjCol2D is null || m_InteractionAreaCol2D is null)
+        if (m_HiddenObjCol2D is null)
             return false;
-        var area = m_InteractionAreaCol2D.Bounds;
-        foreach (var line in m_BrokenLineControllerList)
+        foreach (var line in Piece.Touched(m_BrokenLineControllerList, line => line.BrokenLineCol2D))
         {
-            if (line.BrokenLineCol2D is not { } collider || !collider.Bounds.Overlaps(area))
-                continue;
             if (line.p_ItemType == p_ItemType)
             {
                 m_MatchingLayer = line.SortingOrder + 1;
@@ -242,11 +231,7 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
     }
 
     /// <summary>The idle nudge: a wobble that says "here I am".</summary>
-    public void PunchHiddenObj()
-    {
-        m_PunchIdleObjTweener?.Kill();
-        m_PunchIdleObjTweener = Node.PunchTurn(new Vector3(0, 0, 10), 2, 10, 1).Eased(Ease.InOutFlash);
-    }
+    public void PunchHiddenObj() => Piece.Tremble();
 
     public void ProceedTimeUp()
     {
@@ -258,7 +243,7 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
     /// <summary>Grows to the size of its outline while held, or shrinks back to its own.</summary>
     public void AdjustScale(bool grow)
     {
-        m_PunchIdleObjTweener?.Kill();
+        Piece.StopTrembling();
         if (Data is null)
             return;
         var target = Data.Scale;
@@ -278,9 +263,7 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
         if (m_MatchedBrokenLine is not { } line)
             return;
         Node.KillTweens();
-        Node.MoveTo(line.Node.XY.WithZ(0), 0.4f).Eased(Ease.InOutFlash);
-        Node.TurnTo(line.Node.EulerAngles, 0.4f).Eased(Ease.InOutFlash);
-        Node.ScaleTo(line.Node.WorldScale with { Z = Node.WorldScale.Z }, 0.4f).Eased(Ease.InOutFlash).Then(() =>
+        Piece.Travel(PieceLie.Of(line.Node), 0.4f, Ease.InOutFlash).Then(() =>
         {
             line.Node.IsActive = false;
             SetOrder(m_MatchingLayer);
@@ -294,26 +277,19 @@ public sealed class CHiddenObjController : Component, IPressHandler, IDragHandle
     {
         if (Data is not { } data)
             return;
-        m_AllowToDrag = false;
+        Piece.LetGo();
         Enable_Input = false;
-        var home = data.Position.WithZ(0);
-        var turn = data.Rotation;
-        var size = new Vector3(data.Scale, Node.WorldScale.Z);
+        var home = new PieceLie(data.Position, data.Rotation.Z, data.Scale);
         if (wrongLine)
-            Node.PunchTurn(new Vector3(0, 0, 40), 0.7f, 10, 1).Then(Return);
+            Piece.Shake(40, 0.7f).Then(Return);
         else
             Return();
 
-        void Return()
+        void Return() => Piece.Travel(home, 0.5f, Ease.InOutFlash).Then(() =>
         {
-            Node.MoveTo(home, 0.5f).Eased(Ease.InOutFlash);
-            Node.TurnTo(turn, 0.5f).Eased(Ease.InOutFlash);
-            Node.ScaleTo(size, 0.5f).Eased(Ease.InOutFlash).Then(() =>
-            {
-                Enable_Input = true;
-                SetOrder(data.SortingOrder);
-            });
-        }
+            Enable_Input = true;
+            SetOrder(data.SortingOrder);
+        });
     }
 
     void SetOrder(int order)

@@ -6,7 +6,7 @@ namespace Zingo.Animals2;
 /// The cat's paws game in its room at play time: five plush rings on a round rug, out of which toy mice and the bot pop
 /// up; the cat's two tabby paws wait in the lower corners; the score on its badge at the top.
 /// </summary>
-sealed class CatPawsScene() : MinigameScene(ANIMAL.CAT)
+sealed class CatPawsScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.CAT))
 {
     /// <summary>Where the rim of a hole lies below its point, which is on the face of a toy that is up.</summary>
     public const float RimDepth = 200;

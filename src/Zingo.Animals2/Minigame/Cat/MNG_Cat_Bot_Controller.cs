@@ -29,7 +29,7 @@ public sealed class MNG_Cat_Bot_Controller : MinigameManager
 
     public static MNG_Cat_Bot_Controller? Instance => Current as MNG_Cat_Bot_Controller;
 
-    public override ANIMAL Animal => ANIMAL.CAT;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.CAT);
 
     public Node LeftHand = null!, rightHand = null!;
     public Node? EffectMinigame, HandGuide;

@@ -8,7 +8,7 @@ namespace Zingo.Animals2;
 /// The chameleon's flies game in a sunny meadow: the chameleon sits on a branch at the bottom; fruit flies and
 /// flying bots cross the sky above it, and the flies eaten are counted on a badge at the top.
 /// </summary>
-sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
+sealed class ChameleonFliesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.CHAMELEON))
 {
     public const string Music = "Music-Chameleon-Flies";
 
@@ -141,7 +141,7 @@ sealed class ChameleonFliesScene() : MinigameScene(ANIMAL.CHAMELEON)
 
         var chameleon = stage.Add("Chameleon").At(120, branchY + BranchTop);
         var figure = chameleon.Add("Figure").Rig(ChameleonFliesRigs.Chameleon, nameof(Cham_Mini_Idle), height: ChameleonHeight, order: ChameleonOrder)
-            .CuedSounds().Require<RigView>();
+            .Require<RigView>();
 
         var head = stage.Add("Head").With(new BoneFollower { View = figure, Bone = "head", FollowsTurn = false })
             .With(new ChameleonNeck { figure = figure, body = chameleon }).With(new ChameleonCheer { figure = figure });

@@ -27,7 +27,7 @@ public sealed partial class MNG_Chameleon_Controller : MinigameManager
 
     public static MNG_Chameleon_Controller? Instance => Current as MNG_Chameleon_Controller;
 
-    public override ANIMAL Animal => ANIMAL.CHAMELEON;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.CHAMELEON);
 
     public TextView? score;
     public Box2D_Utils touchZone = null!;

@@ -10,7 +10,7 @@ namespace Zingo.Animals2;
 /// the sky, with a path to the coop on the right, two hedges, a drum house and a rabbit hutch with a chick in each, four
 /// chicks about the yard, the board of chicks above, and the bot on its round.
 /// </summary>
-sealed class ChickenGameScene() : MinigameScene(ANIMAL.CHICKEN)
+sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.CHICKEN))
 {
     public const float YardHalfWidth = 2400, YardHalfHeight = 1000;
     internal const float HenHeight = 420;

@@ -8,8 +8,11 @@ namespace Zingo.Animals2;
 /// chicks, thinks of them, calls and sets off back across the yard to find them. At its end a Fade opens the game; the back
 /// button goes back to the farm.
 /// </summary>
-sealed class ChickenIntroScene() : MinigameScene(ANIMAL.CHICKEN, ChickenController.MinigameIntro)
+sealed class ChickenIntroScene() : MinigameScene(ChickenController.MinigameIntro)
 {
+    /// <summary>A film plays here, and a child follows all of it.</summary>
+    public override bool IsCalmAtRest => false;
+
     /// <summary>Where the hen stands by her nest, and how far off she starts and ends, out of sight on every screen.</summary>
     public static readonly Vector2 ByTheNest = new(1650, 235), Away = new(-520, 235);
 

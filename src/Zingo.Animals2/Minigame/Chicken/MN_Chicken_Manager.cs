@@ -32,7 +32,7 @@ public sealed class MN_Chicken_Manager : MinigameManager
     /// <summary>The coop's yard: a chick that comes in here is home.</summary>
     public Rect coopArea;
 
-    public override ANIMAL Animal => ANIMAL.CHICKEN;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.CHICKEN);
 
     public int BabiesHome => m_ListbabyHome.Count;
 

@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// The cow's milking race on the farm: the child's cow on the right with its jar, the rival bot on its stool by its own cow
 /// on the left, and between them the track that their two icons climb, under the finish banner.
 /// </summary>
-sealed class CowRaceScene() : MinigameScene(ANIMAL.COW)
+sealed class CowRaceScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.COW))
 {
     const int TrackOrder = 30, IconOrder = 34, CowOrder = 20, JarOrder = 26, PanelOrder = 60, StarOrder = 70;
     const float Ground = -430, TrackFoot = -400, IconStart = -330, Finish = 215, Lane = 54;
@@ -89,7 +89,7 @@ sealed class CowRaceScene() : MinigameScene(ANIMAL.COW)
     {
         var cow = stage.Add("Cow").At(CowX, Ground);
         var figure = cow.Add("Figure").Rig(CowRaceRigs.Cow, nameof(CowAnim.Mini_VuBo_Wait), height: 400, order: CowOrder)
-            .CuedSounds().With<SpineControll>();
+            .With<SpineControll>();
         var squirts = cow.Add("Udder").At(UdderReach, 150).With(new MilkSquirts { Target = jar }).Require<MilkSquirts>();
         squirts.Build(JarOrder + 2);
         var handSpot = stage.Add("HandSpot").At(CowX + UdderReach + 110, Ground + 90);
@@ -110,14 +110,14 @@ sealed class CowRaceScene() : MinigameScene(ANIMAL.COW)
     {
         var botCow = stage.Add("Bot Cow").At(BotCowX, Ground + 10);
         manager.m_BotCowFigure = botCow.Add("Figure").Rig(CowRaceRigs.BotCow, "Stand", height: 380, order: CowOrder - 2)
-            .CuedSounds().Require<RigView>();
+            .Require<RigView>();
         var squirts = botCow.Add("Udder").At(UdderReach, 140).With(new MilkSquirts { Target = jar }).Require<MilkSquirts>();
         squirts.Build(JarOrder + 2);
 
         var bot = stage.Add("Bot").At(BotX, Ground - 10);
         bot.Add("Stool").Sprite("cowrace/stool", height: 95).Order(CowOrder + 8);
         var figure = bot.Add("Figure").At(0, 60).Scaled(-1, 1).Rig(CowRaceRigs.Bot, nameof(BotAnim.Mini_VuBo_Wait), height: 260, order: CowOrder + 9)
-            .CuedSounds().With<SpineControll>();
+            .With<SpineControll>();
         manager.m_SpineBotCow = figure.Require<SpineControll>();
         squirts.Milker = manager.m_SpineBotCow;
     }

@@ -20,7 +20,7 @@ public sealed class MN_Cow_Manager : MinigameManager
 
     public static MN_Cow_Manager? ST_Instance => Current as MN_Cow_Manager;
 
-    public override ANIMAL Animal => ANIMAL.COW;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.COW);
 
     public MN_Cow_CowControll? m_CowControll;
     public SpineControll m_SpineBotCow = null!;

@@ -11,7 +11,7 @@ namespace Zingo.Animals2;
 /// The surface is at height 0 and the way down at x = 0, in the fifth column. The dog is round underneath and the earth
 /// slippery, so that a rough push slides it into a tunnel, and the stick's speed is slow enough for a toddler to follow.
 /// </remarks>
-sealed partial class DogDigScene() : MinigameScene(ANIMAL.DOG)
+sealed partial class DogDigScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.DOG))
 {
     public const float Side = MN_Dog_GroundControll.Spacing;
     public const float GridLeft = -MN_Dog_Controll.EntryIndex * Side - Side / 2, GridRight = GridLeft + 11 * Side;

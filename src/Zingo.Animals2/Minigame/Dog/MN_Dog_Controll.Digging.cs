@@ -76,7 +76,7 @@ public sealed partial class MN_Dog_Controll
         square.Node.Tag is not (nameof(MN_DOG_TAG.Rock) or nameof(MN_DOG_TAG.BotMouse));
 
     /// <summary>The square to dig now, if any.</summary>
-    CHeroBot_SquareGround? CheckDig()
+    protected override CHeroBot_SquareGround? CheckDig()
     {
         if (Manager.FindTransSquareGroundTarget(Node.XY) is not { } nearest)
             return null;
@@ -100,7 +100,7 @@ public sealed partial class MN_Dog_Controll
         return next;
     }
 
-    IEnumerable<Wait> Dig(CHeroBot_SquareGround square)
+    protected override IEnumerable<Wait> Dig(CHeroBot_SquareGround square)
     {
         var (lineUp, digging) = TakeDiggingStance();
         m_IsDig = true;

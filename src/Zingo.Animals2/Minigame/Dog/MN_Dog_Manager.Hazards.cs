@@ -94,21 +94,8 @@ public sealed partial class MN_Dog_Manager
     }
 
     /// <summary>The mole scolds the dog, fills the square in again and goes back to sleep.</summary>
-    public void StartBotMouse(Node square, Action? onDone)
-    {
-        var mole = m_BotMouseControll;
-        mole.m_Digger = m_DogControll;
-        mole.ChangeAnimAngry(square.XY);
-        After(ScoldSeconds, () =>
-        {
-            mole.ChangeAnimBuildDirect(square.XY);
-            mole.BuildGround(square, () =>
-            {
-                mole.ChangeAnimSleep();
-                onDone?.Invoke();
-            });
-        });
-    }
+    public void StartBotMouse(Node square, Action? onDone) =>
+        m_BotMouseControll.ScoldAndRefill(m_DogControll, square, ScoldSeconds, this, onDone);
 
     public void ResetBotMouse()
     {

@@ -42,7 +42,7 @@ public sealed partial class MN_Dog_Manager : MinigameManager
     Vector3 m_PosStartCamera;
     float m_TimeShowKeyOrCoffer;
 
-    public override ANIMAL Animal => ANIMAL.DOG;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.DOG);
 
     public CHeroBot_BotMouse BotMouseControll => m_BotMouseControll;
 

@@ -29,7 +29,7 @@ public abstract class ElephantBookManager : MinigameManager
     /// <summary>The sparkle that follows the finger over the painting, where a book has one.</summary>
     public EffectManager? m_EffectDragControll;
 
-    public override ANIMAL Animal => ANIMAL.ELEPHANT;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.ELEPHANT);
 
     /// <summary>Where the pictures' templates are, by number.</summary>
     protected abstract string PicturePath(int index);

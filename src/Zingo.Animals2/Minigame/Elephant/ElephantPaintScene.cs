@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// eraser with the reset and save buttons on the left, the colours between the up and down arrows on the right; back and
 /// reload in the top corners.
 /// </summary>
-sealed class ElephantPaintScene() : MinigameScene(ANIMAL.ELEPHANT)
+sealed class ElephantPaintScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.ELEPHANT))
 {
     public const string ReloadButtonName = "ReloadBtn";
 
@@ -28,7 +28,7 @@ sealed class ElephantPaintScene() : MinigameScene(ANIMAL.ELEPHANT)
 }
 
 /// <summary>The same book with its pictures cut into parts, each filled whole, for developers to try.</summary>
-sealed class ElephantPartsScene() : MinigameScene(ANIMAL.ELEPHANT, ElephantBook.PartsScene)
+sealed class ElephantPartsScene() : MinigameScene(ElephantBook.PartsScene)
 {
     public override bool IsForDevelopers => true;
 

@@ -34,7 +34,7 @@ public sealed partial class Animal2_MNG_Fish_Controller : MinigameManager
 
     public static Animal2_MNG_Fish_Controller? ST_Instance => Current as Animal2_MNG_Fish_Controller;
 
-    public override ANIMAL Animal => ANIMAL.FISH;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.FISH);
 
     public Node go = null!;
     public Node start = null!, end = null!;

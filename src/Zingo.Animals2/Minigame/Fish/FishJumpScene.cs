@@ -12,7 +12,7 @@ namespace Zingo.Animals2;
 /// Tuned for a slow finger: the marker crawls, the zones take two fifths of the bar, a miss is a short tumble back into the
 /// same bowl, and the lesson's first leap takes the first star. Every leap is worked out from where the bowls and stars stand.
 /// </remarks>
-sealed partial class FishJumpScene() : MinigameScene(ANIMAL.FISH)
+sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.FISH))
 {
     public const string Music = "Music-Fish-Jump";
 

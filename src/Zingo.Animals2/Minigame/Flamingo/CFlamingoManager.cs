@@ -24,7 +24,7 @@ public sealed class CFlamingoManager : FishingManager<CFlamingoFishController>
 
     public static CFlamingoManager? Instance => Current as CFlamingoManager;
 
-    public override ANIMAL Animal => ANIMAL.FLAMINGO;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.FLAMINGO);
 
     public ObjectTrigger2D? rightBound, leftBound;
     public CFlamingoScoreTable? p_ScoreTable;

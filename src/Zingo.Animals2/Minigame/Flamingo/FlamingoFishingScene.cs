@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// two rows of swimmers below, both coming in from the right. Sound areas stand at the two sides of
 /// the water; the board stands on the far bank, the clock in the top right corner, the back button in the top left.
 /// </summary>
-sealed class FlamingoFishingScene() : MinigameScene(ANIMAL.FLAMINGO)
+sealed class FlamingoFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.FLAMINGO))
 {
     public const float TopRow = -255, BottomRow = -450, WaterLine = -40, FlamingoFeet = -50;
 

@@ -13,7 +13,7 @@ namespace Zingo.Animals2;
 /// Tuned for a slow finger: the leaves bob slowly and not far, so most jumps land; ten leaves, a gift box and a flower make
 /// the goal, and the gift box and the flower both lie within the first ten leaves.
 /// </remarks>
-sealed class FrogLotusScene() : MinigameScene(ANIMAL.FROG)
+sealed class FrogLotusScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.FROG))
 {
     public const string Music = "Music-Frog-Lotus";
 

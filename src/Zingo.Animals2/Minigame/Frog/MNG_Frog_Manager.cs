@@ -11,7 +11,7 @@ public sealed class MNG_Frog_Manager : MinigameManager
 
     public static MNG_Frog_Manager? ST_Instance => Current as MNG_Frog_Manager;
 
-    public override ANIMAL Animal => ANIMAL.FROG;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.FROG);
 
     public FrogController p_Frog = null!;
     public RigView? p_FrogFemale;

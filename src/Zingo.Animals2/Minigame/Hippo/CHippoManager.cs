@@ -51,7 +51,7 @@ public sealed class CHippoManager : MinigameManager, ISlingshotGame
 
     public CHippoManager() => WakeOrder = -1;
 
-    public override ANIMAL Animal => ANIMAL.HIPPO;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.HIPPO);
 
     /// <summary>The manager of the open hippo game, or none.</summary>
     public static CHippoManager? Instance => Current as CHippoManager;

@@ -12,7 +12,7 @@ namespace Zingo.Animals2;
 /// Throws are slow enough to watch, the mouth is wide, and the hippo's path keeps near the middle, so that simply pulling
 /// straight down scores often; a short pull still reaches the mouth.
 /// </remarks>
-sealed class HippoShotScene() : MinigameScene(ANIMAL.HIPPO)
+sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIPPO))
 {
     /// <summary>Fruits eaten to win.</summary>
     public const int Goal = 10;

@@ -11,7 +11,7 @@ namespace Zingo.Animals2;
 /// Tuned for a slow finger: a tap gives much speed, which drains slowly; the bot waits for a horse that falls behind and
 /// keeps level; a swipe anywhere near a fence carries the horse over it; six fences, not nine, bring the finish.
 /// </remarks>
-sealed partial class HorseRaceScene() : MinigameScene(ANIMAL.HORSE)
+sealed partial class HorseRaceScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HORSE))
 {
     const int TreeOrder = 25, FenceOrder = 30, HorseOrder = 40, FinishOrder = 45, BotOrder = 48;
 

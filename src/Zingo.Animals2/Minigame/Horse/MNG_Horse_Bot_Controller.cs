@@ -32,9 +32,12 @@ public sealed partial class MNG_Horse_Bot_Controller : MinigameManager
     const float JumpBoost = 1.5f, HorseRiseSeconds = 0.31f, CrashPush = 300, CrashSeconds = 0.5f, ShadowJumpScale = 0.8f;
     const float EndDelay = 3, SecondCryDelay = 1.33f;
 
+    /// <summary>How long the horse may stand before the tap hint shows.</summary>
+    public const float StandingHintSeconds = 1;
+
     public static MNG_Horse_Bot_Controller? ST_Instance => Current as MNG_Horse_Bot_Controller;
 
-    public override ANIMAL Animal => ANIMAL.HORSE;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.HORSE);
 
     public ObjectTrigger2D leftBound = null!, winLineTrigger = null!;
     public Node mainCamera = null!, background_1 = null!, background_2 = null!, horse = null!, bot = null!;
@@ -72,6 +75,7 @@ public sealed partial class MNG_Horse_Bot_Controller : MinigameManager
     public bool enableUpdate = true;
 
     bool winLineShown;
+    float standingTime;
 
     protected override void SetUp()
     {
@@ -202,12 +206,28 @@ public sealed partial class MNG_Horse_Bot_Controller : MinigameManager
         ChangeBotAnim(BOT_MINIGAME_ANIMS.Mini_Bot_Run, loop: true, force: false);
     }
 
-    void ResetTapHint() => (clickGuide.IsActive, showingClickHand, timer) = (false, false, deactivityTime);
+    void ResetTapHint() => (clickGuide.IsActive, showingClickHand, timer, standingTime) = (false, false, deactivityTime, 0);
 
+    /// <summary>
+    /// The tap hint comes and goes while the horse runs. A horse that stands, as after the first fence, where the swipe
+    /// took all its speed, shows it after <see cref="StandingHintSeconds"/> and keeps it until a tap, whatever else the
+    /// child tries.
+    /// </summary>
     void UpdateHint()
     {
         if (showingDragHand)
             return;
+        if (!runningAnim && power < StopSpeed)
+        {
+            standingTime += Time.Delta;
+            if (standingTime >= StandingHintSeconds)
+            {
+                (clickGuide.IsActive, showingClickHand, timer) = (true, true, showClickHandTime);
+                return;
+            }
+        }
+        else
+            standingTime = 0;
         timer -= Time.Delta;
         if (timer > 0)
             return;

@@ -4,7 +4,7 @@ namespace Zingo.Animals2;
 /// The lion's hide-and-seek game in a forest glade: the lion sits on the left; bushes, a log, a stump, a rock and a hollow
 /// tree give the hiders their places; three icon slots at the top show whom to look for; the home button in the corner.
 /// </summary>
-sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
+sealed class LionHideScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.LION))
 {
     const float LionHeight = 480, HiderHeight = 290, BotHeight = 250, SlotSize = 210, ParachuteHeight = 430;
 
@@ -71,7 +71,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
 
         AddCover(stage);
         var lion = stage.Add("Lion").At(Screen.Pick(-730, -680, -740), -520)
-            .Rig(LionHideRigs.Lion, nameof(MN_LION_ANIM_LION.Lion_Idle), height: Screen.Pick(430f, LionHeight, LionHeight), order: 50).CuedSounds();
+            .Rig(LionHideRigs.Lion, nameof(MN_LION_ANIM_LION.Lion_Idle), height: Screen.Pick(430f, LionHeight, LionHeight), order: 50);
         var lionSpine = lion.With<SpineControll>().Require<SpineControll>();
         lionSpine.p_Skele = lion.Require<RigView>();
 
@@ -160,7 +160,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
     static Node AddHider(Node hiders, string name, MN_LION_ANIM_NAME_ANIMALS prefix, MN_LION_ANIM_ANIMALS found, int[] places)
     {
         var hider = hiders.Add(name).Inactive().Tagged(MN_Lion_Manager.TAG_NAME_ANIMAL)
-            .Rig(LionHideRigs.Hiders[prefix], prefix + "_" + MN_LION_ANIM_ANIMALS.Idle, height: HiderHeight, order: 45).CuedSounds()
+            .Rig(LionHideRigs.Hiders[prefix], prefix + "_" + MN_LION_ANIM_ANIMALS.Idle, height: HiderHeight, order: 45)
             .Box(HiderHeight * 0.8f, HiderHeight, y: HiderHeight / 2).AsTrigger();
         hider.With<SpineControll>().Require<SpineControll>().p_Skele = hider.Require<RigView>();
         hider.Attach(new MN_Lion_AnimalsControll
@@ -177,7 +177,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
         MN_LION_ANIM_BOTS leave, Vector2 lionHit)
     {
         var bot = bots.Add(prefix.ToString()).At(0, -2000).Tagged(MN_Lion_Manager.TAG_NAME_BOT)
-            .Rig(LionHideRigs.Bot(prefix, costume), prefix + "_" + MN_LION_ANIM_BOTS.Wait, height: BotHeight, order: 30).CuedSounds()
+            .Rig(LionHideRigs.Bot(prefix, costume), prefix + "_" + MN_LION_ANIM_BOTS.Wait, height: BotHeight, order: 30)
             .Box(BotHeight * 0.8f, BotHeight, y: BotHeight / 2).AsTrigger();
         bot.With<SpineControll>().Require<SpineControll>().p_Skele = bot.Require<RigView>();
         if (type == MN_LION_TYPE_BOT.Shriek)
@@ -209,7 +209,7 @@ sealed class LionHideScene() : MinigameScene(ANIMAL.LION)
     static MN_Lion_BotControll AddParachuteBot(Node bots)
     {
         var bot = bots.Add("Bot_Parachute").At(0, -2000).Tagged(MN_Lion_Manager.TAG_NAME_BOT)
-            .Rig(WoodpeckerRigs.Paratrooper, nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fly), height: ParachuteHeight, order: 30).CuedSounds()
+            .Rig(WoodpeckerRigs.Paratrooper, nameof(MN_LION_BOT_PARACHUTE.Bot_Du_Fly), height: ParachuteHeight, order: 30)
             .Box(BotHeight * 0.8f, ParachuteHeight * 0.9f, y: ParachuteHeight * 0.45f).AsTrigger();
         bot.With<SpineControll>().Require<SpineControll>().p_Skele = bot.Require<RigView>();
         var burst = bot.Add("Burst").At(0, ParachuteHeight * 0.78f).Inactive()

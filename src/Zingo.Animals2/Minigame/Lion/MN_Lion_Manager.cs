@@ -30,7 +30,7 @@ public sealed class MN_Lion_Manager : MinigameManager
 
     public Color p_ColorIConHide => m_ColorIConHide;
 
-    public override ANIMAL Animal => ANIMAL.LION;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.LION);
 
     protected override void OnCreated()
     {

@@ -60,7 +60,7 @@ public sealed class MN_Monkey_2_Manager : MinigameManager
 
     int holdCount, holdSound;
 
-    public override ANIMAL Animal => ANIMAL.MONKEY;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.MONKEY);
 
     protected override void OnCreated()
     {

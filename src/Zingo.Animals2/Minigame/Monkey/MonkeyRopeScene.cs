@@ -11,7 +11,7 @@ namespace Zingo.Animals2;
 /// Tuned for a slow finger: a catch box and the hand's box reach far enough that the next rope can be caught through most of
 /// its swing, and a rope slips only while it swings away at the far end; the first rope swings gently and never slips.
 /// </remarks>
-sealed class MonkeyRopeScene() : MinigameScene(ANIMAL.MONKEY)
+sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MONKEY))
 {
     public const string Music = "Music-Monkey-Rope";
 

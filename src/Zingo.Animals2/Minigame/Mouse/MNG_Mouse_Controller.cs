@@ -26,7 +26,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
 
     public static MNG_Mouse_Controller? ST_Instance => Current as MNG_Mouse_Controller;
 
-    public override ANIMAL Animal => ANIMAL.MOUSE;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.MOUSE);
 
     public Node background_1 = null!, background_2 = null!;
     public TextView? scoreText;

@@ -12,7 +12,7 @@ namespace Zingo.Animals2;
 /// Tuned for a slow finger: the run is unhurried, a jump is long and floaty, the cheese hangs where any jump near its
 /// obstacle meets it and reaches far, and six cheeses win.
 /// </remarks>
-sealed partial class MouseRunScene() : MinigameScene(ANIMAL.MOUSE)
+sealed partial class MouseRunScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MOUSE))
 {
     const int PoolSize = 4, PieceOrder = 30, MouseOrder = 40, PrizeOrder = 50, NearOrder = 60;
     const float CameraY = -170, MousePlace = -700, JumpLength = 910, Gravity = 175, MouseHeight = 450;

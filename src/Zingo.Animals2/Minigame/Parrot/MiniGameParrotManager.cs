@@ -14,12 +14,9 @@ public sealed class MiniGameParrotManager : MinigameManager
 
     public const int Combos = 10;
 
-    /// <summary>The praise for a right drop, the first to the tenth.</summary>
-    public static string ComboSound(int level) => $"Combo-{level}";
-
     public static MiniGameParrotManager? ST_Instance => Current as MiniGameParrotManager;
 
-    public override ANIMAL Animal => ANIMAL.PARROT;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.PARROT);
 
     public List<ColorParrot> m_ListColor = [];
     public List<ColorParrot> m_ListColorUse = [];
@@ -35,7 +32,10 @@ public sealed class MiniGameParrotManager : MinigameManager
     public Node? m_EffectCelebration;
     public MN_Hand? m_Hand;
     public int CountComplete;
-    public int comboLevel = 1;
+
+    /// <summary>The praise for right drops in a row, the first to the tenth; a wrong drop does not break it.</summary>
+    public readonly ComboClimb Combo = new(Combos);
+
     public bool m_IsGuide;
 
     protected override void SetUp() => Init();
@@ -75,7 +75,7 @@ public sealed class MiniGameParrotManager : MinigameManager
             hand.Node.Parent!.IsActive = true;
             hand.Init(guided.Node.XY, shown.Node.XY);
         }
-        comboLevel = 1;
+        Combo.Miss();
     }
 
     /// <summary>Three different numbers below <paramref name="below"/>, drawn until they differ.</summary>
@@ -109,8 +109,7 @@ public sealed class MiniGameParrotManager : MinigameManager
                 m_IsGuide = true;
                 m_Hand?.Node.Parent?.IsActive = false;
             }
-            AudioManager.Instance.PlayNewSoundV1(ComboSound(comboLevel));
-            comboLevel = comboLevel >= Combos ? 1 : comboLevel + 1;
+            Combo.Hit();
         }
         else
         {

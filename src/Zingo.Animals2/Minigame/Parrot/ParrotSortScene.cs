@@ -6,7 +6,7 @@ namespace Zingo.Animals2;
 /// The parrot's colour game in its room: the parrot on its stand at the left, three painted buckets with their counters,
 /// the toys on the floor in front of them, and a string of coloured bulbs across the top.
 /// </summary>
-sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
+sealed class ParrotSortScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.PARROT))
 {
     public const string Music = "Music-Parrot-Sort";
 
@@ -39,7 +39,7 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
         stage.Sounds([MinigameManager.BackSound, MiniGameParrotManager.StarSound, MiniGameParrotManager.WinSound,
             MiniGameParrotManager.WrongFall, MiniGameParrotManager.WrongVoice,
             .. Colours.Select(colour => colour.Voice),
-            .. Enumerable.Range(1, MiniGameParrotManager.Combos).Select(MiniGameParrotManager.ComboSound)]);
+            .. ComboClimb.Sounds(MiniGameParrotManager.Combos)]);
         AddRoom(stage);
         stage.Music(Music, 0.7f);
 
@@ -105,8 +105,7 @@ sealed class ParrotSortScene() : MinigameScene(ANIMAL.PARROT)
         var stand = stage.Add("Perch").At(-790, floor - 80);
         stand.Add("Stand").At(0, StandHeight).Sprite("parrotsort/perch", height: StandHeight * 700 / 640).Order(ParrotOrder - 2);
         var parrot = stand.Add("Parrot").At(0, StandHeight + 10).Box(320, ParrotHeight, y: ParrotHeight / 2);
-        parrot.Add("Figure").Scaled(-1, 1).Bob(3, 2.6f).Rig(ParrotSortRigs.Parrot, nameof(PARROT_MN_ANIM.Parrot_Idle), height: ParrotHeight, order: ParrotOrder)
-            .CuedSounds();
+        parrot.Add("Figure").Scaled(-1, 1).Bob(3, 2.6f).Rig(ParrotSortRigs.Parrot, nameof(PARROT_MN_ANIM.Parrot_Idle), height: ParrotHeight, order: ParrotOrder);
         manager.m_ClassAnimParrot = parrot.Attach(new AnimParrotControll { m_Skeleton = parrot.Find("Figure")!.Require<RigView>() });
     }
 

@@ -22,7 +22,7 @@ public sealed class MN_Pig_Manager : MinigameManager
 
     public static MN_Pig_Manager? ST_Instance => Current as MN_Pig_Manager;
 
-    public override ANIMAL Animal => ANIMAL.PIG;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.PIG);
 
     public bool m_IsTutorial;
     public MN_Pig_BrushControll? m_BrushControll;

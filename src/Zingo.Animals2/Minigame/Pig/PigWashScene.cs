@@ -6,7 +6,7 @@ namespace Zingo.Animals2;
 /// The pig's wash on the farm: the muddy pig on a wooden washing deck, a brush (later a sponge) that slides in from the
 /// right, and a hose from the tap on its post at the left, whose nozzle sprays onto the pig from above.
 /// </summary>
-sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
+sealed class PigWashScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.PIG))
 {
     const int DeckOrder = 10, PuddleOrder = 12, PigOrder = 20, MudOrder = 30, FoamOrder = 36, ToolOrder = 60, StreamOrder = 56;
     const float Ground = -420, PigX = 60, PigHeight = 640;
@@ -58,7 +58,7 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
 
         var pig = stage.Add("Pig").At(PigX, Ground);
         var figure = pig.Add(MN_Pig_CheckWaterTap.PigName).Rig(PigWashRigs.Pig, nameof(PigAnim.Pig_Mini_Idle), height: PigHeight, order: PigOrder)
-            .CuedSounds().With<SpineControll>().Box(640, 420, 0, 230);
+            .With<SpineControll>().Box(640, 420, 0, 230);
         manager.m_SpinePigControll = figure.Require<SpineControll>();
 
         var mud = figure.Add("Mud").OnBone("body");
@@ -107,7 +107,7 @@ sealed class PigWashScene() : MinigameScene(ANIMAL.PIG)
     {
         var brush = stage.Add("Brush").At(BrushRest).Inactive();
         var figure = brush.Add("Figure").Rig(PigWashRigs.Brush, nameof(MN_PIG_ANIM_NAME_BRUSH.Item_BanChai), height: 300, order: ToolOrder)
-            .CuedSounds().With<SpineControll>();
+            .With<SpineControll>();
         // Only the middle of the bristles scrubs, so that a patch comes clean where the brush passes over it and its
         // neighbours wait for their turn.
         var box = brush.Add("Scrub").At(0, -20).Box(80, 56);

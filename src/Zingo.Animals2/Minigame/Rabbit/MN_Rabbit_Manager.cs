@@ -14,7 +14,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 {
     public const string VictoryMusic = "Music-Victory-Big-Band-Funk";
     const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, ThiefDepth = -150;
-    const float CheerSeconds = 3, RideSeconds = 1, ThrowInterval = 0.2f, ShineSeconds = 3.9f, RestSeconds = 2;
+    const float CheerSeconds = 3, ShineSeconds = 3.9f, RestSeconds = 2;
     const float DepotPulse = 1.05f, DepotZoom = 1.5f, CarrotPulse = 0.515f, CarrotHeight = 560;
     const int PartyOrder = 30;
 
@@ -25,7 +25,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     public static MN_Rabbit_Manager? ST_Instance => Current as MN_Rabbit_Manager;
 
-    public override ANIMAL Animal => ANIMAL.RABBIT;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.RABBIT);
 
     public int m_CountCarrotEndGame = 10;
     public List<CCollectorBot_LandLine> m_ListLine = [];
@@ -42,8 +42,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     public Node m_PosCountCarrot = null!;
 
     readonly Timer m_ShowThoughtTimer = new();
-    Node m_ParentCarrot = null!;
-    Vector3 m_PosCarrotOld;
+    HarvestCart m_Cart = null!;
     MN_Rabbit? m_rabbit;
     AudioController? m_audioRabbit;
 
@@ -69,8 +68,6 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     [Runtime]
     public Action? OnHideThought { get; set; }
-
-    List<CCollectorBot_Item> Heap => p_TransCarrot.AllInChildren<CCollectorBot_Item>();
 
     public bool DressItem(CCollectorBot_Item item)
     {
@@ -149,11 +146,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     }
 
     /// <summary>Lays the heap's carrots on their sides, for the thief to carry.</summary>
-    public void SortCarrot()
-    {
-        foreach (var carrot in Heap.Where(carrot => carrot.Node.Angle is > 150 or < 40))
-            carrot.Node.Angle = Rand.Range(50, 110);
-    }
+    public void SortCarrot() => m_Cart.LayOnSides();
 
     public void ResetTextScores()
     {
@@ -161,18 +154,9 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
         m_LightControll.ResetLightDecrease(DrainSeconds);
     }
 
-    public void SetLayerCarrotHarvest(int order) => Heap.ForEach(carrot => carrot.m_TopicSpine.Order = order);
+    public void SetLayerCarrotHarvest(int order) => m_Cart.SetOrder(order);
 
-    public void RessetCarrots()
-    {
-        foreach (var carrot in Heap)
-        {
-            carrot.p_Active = false;
-            carrot.Node.Destroy();
-        }
-        p_TransCarrot.SetParent(m_ParentCarrot);
-        p_TransCarrot.Position = m_PosCarrotOld;
-    }
+    public void RessetCarrots() => m_Cart.Clear();
 
     public void BackToGameplay() => OnClickBack();
 
@@ -189,7 +173,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
         (m_CountCarrotHarvest, p_ActiveBot, p_IsEndGame) = (0, false, false);
         Run(StartTutorial());
         ShowScore();
-        (m_ParentCarrot, m_PosCarrotOld) = (p_TransCarrot.Parent!, p_TransCarrot.Position);
+        m_Cart = new(p_TransCarrot);
         m_RabbitControll.p_Action = _ => ChangeAnimRabbit(RabbitAnim.Rabbit_Idle, true);
     }
 
@@ -250,29 +234,14 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
         m_EffectStarsExplosion?.IsActive = true;
         m_EffectShinyStar?.IsActive = true;
-        var depot = m_ParentCarrot;
-        yield return depot.ScaleTo(new Vector3(DepotPulse, DepotPulse, 0), 0.3f).Linear().Looped(10, LoopKind.BackAndForth);
-
-        SetLayerCarrotHarvest(PartyOrder);
-        depot.MoveTo(m_PosCountCarrot.Position, RideSeconds);
-        AudioManager.Play("Rise-Up");
-        Heap.ForEach(carrot => carrot.ScaleCarrotLoop(CarrotPulse));
-        yield return depot.ScaleTo(new Vector3(DepotZoom, DepotZoom, 0), RideSeconds);
-
-        Scheduler.Run(FallCarrotEndGame(ThrowInterval), GameUtils.CanBeKilled);
+        var show = new CartShow(m_PosCountCarrot, new(DepotPulse, DepotPulse, 0), new(DepotZoom, DepotZoom, 0), CarrotPulse, PartyOrder,
+            m_ListPosFallEndGame, ThrowHeight);
+        foreach (var wait in m_Cart.ShowOff(show))
+            yield return wait;
         yield return Wait.Seconds(ShineSeconds);
         m_EffectShinyStar?.IsActive = false;
         yield return Wait.Seconds(RestSeconds);
         BackToActivity();
-    }
-
-    IEnumerable<Wait> FallCarrotEndGame(float step)
-    {
-        foreach (var carrot in Heap)
-        {
-            yield return Wait.Seconds(step);
-            carrot.CarrotJumpForTarget(Rand.Pick(m_ListPosFallEndGame), ThrowHeight);
-        }
     }
 }
 

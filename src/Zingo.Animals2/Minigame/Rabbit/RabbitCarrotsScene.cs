@@ -8,7 +8,7 @@ namespace Zingo.Animals2;
 /// The rabbit's carrot patch on the farm: two beds of three holes, the rabbit on the right by its wagon, a string of bulbs
 /// that lights a bulb a carrot, and the mouse bot who peeks out of the holes.
 /// </summary>
-sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
+sealed class RabbitCarrotsScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.RABBIT))
 {
     /// <summary>How many carrots win: a short harvest, so that a slow finger gets there.</summary>
     public const int Goal = 8;
@@ -129,7 +129,7 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
         manager.p_TransCarrot = cart.Add("Heap");
         // The heap lies on the wagon's left, away from the rabbit at its right end, so that no carrot lands in front of it.
         manager.m_ListPosFall = [.. new Vector2[] { new(-200, 275), new(-130, 315), new(-60, 280), new(10, 320), new(70, 275) }
-            .Select(place => Landing(cart, place))];
+            .Select(place => HarvestBuilding.Landing(cart, place))];
         manager.m_EffectShinyStar = cart.Stardust(620, 420, order: CartOrder + 1).At(0, 240).Inactive();
         manager.m_EffectStarsExplosion = cart.Add("StarsExplosion").At(0, 300).Scaled(1.6f).Inactive().Burst(Effect.Stars);
     }
@@ -137,17 +137,9 @@ sealed class RabbitCarrotsScene() : MinigameScene(ANIMAL.RABBIT)
     static void AddParty(Node party, MN_Rabbit_Manager manager)
     {
         manager.m_PosCountCarrot = party.Add("PosCountCarrot").At(0, Screen.Pick(-760, -660, -660));
-        manager.m_ListPosFallEndGame = [.. Enumerable.Range(0, 12).Select(spot =>
-            Landing(party, new((spot % 2 == 0 ? -1 : 1) * (540 + 260 * (spot / 2 % 2)), Low - 390 + 200 * (spot / 4))))];
-        var sky = manager.m_EffecFirework = party.Add("Fireworks").Inactive();
-        sky.Add("Left").At(-560, 330).Fireworks();
-        sky.Add("Right").At(480, 300).Fireworks(startAfter: 0.5f);
-        sky.Add("Confetti").At(0, 800).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
-            .Order(Effect.Order, Effect.SortingLayer);
+        manager.m_ListPosFallEndGame = HarvestBuilding.ThrowSpots(party, Low - 390, 200);
+        manager.m_EffecFirework = HarvestBuilding.Fireworks(party);
     }
-
-    static PosFall Landing(Node parent, Vector2 place) =>
-        new(parent.Add("PosJump").At(place + new Vector2(12, -8)), parent.Add("PosFall").At(place));
 
     static Node AddThought(Node think)
     {

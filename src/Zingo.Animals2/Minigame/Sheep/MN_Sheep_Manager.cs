@@ -24,7 +24,7 @@ public sealed class MN_Sheep_Manager : MinigameManager
 
     public static MN_Sheep_Manager? ST_Instance => Current as MN_Sheep_Manager;
 
-    public override ANIMAL Animal => ANIMAL.SHEEP;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.SHEEP);
 
     public bool p_IsEndCut1Sheep;
     public int m_TargetEndGame = 3;

@@ -7,7 +7,7 @@ namespace Zingo.Animals2;
 /// slides in from the right, a standing mirror that shows the new haircut, three lights for the haircuts done right, and
 /// the sheep's thought bubble with the haircut it wishes for.
 /// </summary>
-sealed class SheepCutScene() : MinigameScene(ANIMAL.SHEEP)
+sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEEP))
 {
     const int MatOrder = 10, SheepOrder = 20, StyleOrder = 30, WoolOrder = 32, HeadOrder = 40, TableOrder = 50, ScissorsOrder = 56;
     const int MirrorOrder = 44, BubbleOrder = 70, LightOrder = 80;

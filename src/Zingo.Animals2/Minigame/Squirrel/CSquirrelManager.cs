@@ -29,7 +29,7 @@ public sealed partial class CSquirrelManager : MinigameManager
 
     public static CSquirrelManager? Instance => Current as CSquirrelManager;
 
-    public override ANIMAL Animal => ANIMAL.SQUIRREL;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.SQUIRREL);
 
     public CSquirrelController? p_SquirrelController;
     public CSquirrelCameraController? p_CameraController;

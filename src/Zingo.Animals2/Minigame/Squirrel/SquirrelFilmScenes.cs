@@ -63,8 +63,11 @@ static class SquirrelFilmScenes
 /// trunks rising behind it into shafts of sun, a floor strewn with leaves, ferns and mushrooms, and grass at the front,
 /// all of which the flood covers.
 /// </summary>
-sealed class SquirrelIntroScene() : MinigameScene(ANIMAL.SQUIRREL, SquirrelFilmScenes.IntroScene)
+sealed class SquirrelIntroScene() : MinigameScene(SquirrelFilmScenes.IntroScene)
 {
+    /// <summary>A film plays here, and a child follows all of it.</summary>
+    public override bool IsCalmAtRest => false;
+
     const float TreeHeight = 1900;
 
     protected override void Build(Stage stage)
@@ -109,8 +112,11 @@ sealed class SquirrelIntroScene() : MinigameScene(ANIMAL.SQUIRREL, SquirrelFilmS
 /// The film after the tree game: a dry, sunny glade of the same wood, where the bot sets the squirrel down on a mossy knoll
 /// among flowers.
 /// </summary>
-sealed class SquirrelFinalScene() : MinigameScene(ANIMAL.SQUIRREL, CSquirrelCanvas.FinalScene)
+sealed class SquirrelFinalScene() : MinigameScene(CSquirrelCanvas.FinalScene)
 {
+    /// <summary>A film plays here, and a child follows all of it.</summary>
+    public override bool IsCalmAtRest => false;
+
     protected override void Build(Stage stage)
     {
         var camera = stage.FittedCamera();

@@ -8,7 +8,7 @@ namespace Zingo.Animals2;
 /// crown at the top, the water rising below, the one-leaf bot gliding round the middle of the tree and the two-leaves
 /// bot round its crown, the lesson's circle and hand, and the menu button.
 /// </summary>
-sealed partial class SquirrelGameScene() : MinigameScene(ANIMAL.SQUIRREL)
+sealed partial class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SQUIRREL))
 {
     public const float BotHeight = 250;
 

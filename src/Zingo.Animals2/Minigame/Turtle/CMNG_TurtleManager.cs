@@ -73,7 +73,7 @@ public sealed class CMNG_TurtleManager : MinigameManager
 
     public CMNG_TurtleManager() => WakeOrder = -1;
 
-    public override ANIMAL Animal => ANIMAL.TURTLE;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.TURTLE);
 
     /// <summary>The manager of the open turtle game, or none.</summary>
     public static CMNG_TurtleManager? Instance => Current as CMNG_TurtleManager;

@@ -15,7 +15,7 @@ namespace Zingo.Animals2;
 /// the first seconds, arrows and boats are long so that a late swipe still lands on one, a boat never throws the turtle
 /// onto an obstacle of its lane nor out of sight from the top lane, and no stretch blocks more than one lane at a time.
 /// </remarks>
-sealed class TurtleLanesScene() : MinigameScene(ANIMAL.TURTLE)
+sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.TURTLE))
 {
     public const string Music = "Music-Turtle-Lanes";
 

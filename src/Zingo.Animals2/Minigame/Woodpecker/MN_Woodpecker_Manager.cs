@@ -48,7 +48,7 @@ public sealed class MN_Woodpecker_Manager : MinigameManager, IFlyerGame
     /// <summary>The scene's manager, while its scene lasts.</summary>
     public static MN_Woodpecker_Manager? ST_Instance => Current as MN_Woodpecker_Manager;
 
-    public override ANIMAL Animal => ANIMAL.WOODPECKER;
+    protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.WOODPECKER);
 
     /// <summary>The lives left.</summary>
     public int p_Count => m_Count;

@@ -13,7 +13,7 @@ namespace Zingo.Animals2;
 /// The bird sinks like a feather, so that a tap every two seconds keeps it up, and the gap over the trees is wide. Trees,
 /// dark clouds and planes hit only with their core; the friendly things answer from further off.
 /// </remarks>
-sealed partial class WoodpeckerFlyScene() : MinigameScene(ANIMAL.WOODPECKER)
+sealed partial class WoodpeckerFlyScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.WOODPECKER))
 {
     const int TreeOrder = 0, ItemOrder = 10, BirdOrder = 20, NearOrder = 30;
     const float BirdHeight = 400, BirdRadius = 105, FlapSpeed = 620, KnockSpeed = 700;

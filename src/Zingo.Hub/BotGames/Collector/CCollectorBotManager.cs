@@ -162,7 +162,7 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
         if (CConfigManager.Instance.FeatureGameConfig?.GetGameplayResolutionInfoByName(FeatureGameName.CollectorBot)
             is CollectorResolutionInfo layout)
             SetupResolution(layout);
-        (m_ParentCarrot, m_PosCarrotOld) = (p_TransCarrot.Parent!, p_TransCarrot.Position);
+        m_Cart = new(p_TransCarrot);
         base.OnFirstFrame();
     }
 

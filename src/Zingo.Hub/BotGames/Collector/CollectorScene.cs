@@ -104,7 +104,7 @@ sealed partial class CollectorScene()
         manager.m_ItemCardShadownPosY = [0, 2, 0, 3, 2];
         manager.p_TransCarrot = cart.Add("Harvest");
         manager.m_ListPosFall = [.. new Vector2[] { new(-140, 275), new(-70, 315), new(0, 280), new(70, 320), new(140, 275) }
-            .Select(place => Landing(cart, place))];
+            .Select(place => HarvestBuilding.Landing(cart, place))];
         manager.m_EffectShinyStar = cart.Stardust(620, 420, order: CartOrder + 1).At(0, 240).Inactive();
         manager.m_EffectStarsExplosion = cart.Add("StarsExplosion").At(0, 300).Scaled(1.6f).Inactive().Burst(Effect.Stars);
     }
@@ -112,17 +112,9 @@ sealed partial class CollectorScene()
     static void AddParty(Node party, CCollectorBotManager manager)
     {
         manager.m_PosCountCarrot = party.Add("PosCountCarrot").At(0, -540);
-        manager.m_ListPosFallEndGame = [.. Enumerable.Range(0, 12).Select(spot =>
-            Landing(party, new((spot % 2 == 0 ? -1 : 1) * (540 + 260 * (spot / 2 % 2)), -390 + 250 * (spot / 4))))];
-        var sky = manager.m_EffecFirework = party.Add("Fireworks").Inactive();
-        sky.Add("Left").At(-560, 330).Fireworks();
-        sky.Add("Right").At(480, 300).Fireworks(startAfter: 0.5f);
-        sky.Add("Confetti").At(0, 800).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
-            .Order(Effect.Order, Effect.SortingLayer);
+        manager.m_ListPosFallEndGame = HarvestBuilding.ThrowSpots(party, -390, 250);
+        manager.m_EffecFirework = HarvestBuilding.Fireworks(party);
     }
-
-    static PosFall Landing(Node parent, Vector2 place) =>
-        new(parent.Add("PosJump").At(place + new Vector2(12, -8)), parent.Add("PosFall").At(place));
 
     static Node AddThought(Node thought)
     {

@@ -29,7 +29,7 @@ public sealed partial class CHeroBot_Controller
     }
 
     /// <summary>The square to dig now, if any.</summary>
-    CHeroBot_SquareGround? CheckDig()
+    protected override CHeroBot_SquareGround? CheckDig()
     {
         if (m_isSlow || Manager.FindTransSquareGroundTarget(Node.XY) is not { } nearest)
             return null;
@@ -49,7 +49,7 @@ public sealed partial class CHeroBot_Controller
         return m_TimerWaitDig > HoldSeconds ? next : null;
     }
 
-    IEnumerable<Wait> Dig(CHeroBot_SquareGround square)
+    protected override IEnumerable<Wait> Dig(CHeroBot_SquareGround square)
     {
         TakeDiggingStance();
         m_IsDig = m_underground = true;

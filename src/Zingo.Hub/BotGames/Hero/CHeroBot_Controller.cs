@@ -9,31 +9,16 @@ public enum MN_DOG_STATE
 }
 
 /// <summary>The hero bot: it flies where it is steered, drops when let go, and digs the earth that it is held against.</summary>
-public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
+public sealed partial class CHeroBot_Controller() : DiggingFigure(standing: false)
 {
-    const float SpeedDivisor = 15, SlowedDivisor = 45, TurnThreshold = 0.2f, DiveSpeed = 20, FastSpeed = 700;
+    const float SlowedDivisor = 45, TurnThreshold = 0.2f, DiveSpeed = 20, FastSpeed = 700;
     const float PhoneScale = 0.95f;
 
-    public float p_Speed = 10;
-    public bool p_IsFly;
-    public bool p_IsEnd;
-
-    /// <summary>The child that turns to face left, right or up.</summary>
-    public Node m_TrasDogChild = null!;
-
-    /// <summary>Marks the ground line.</summary>
-    public Node m_PosCheckLand = null!;
-
-    public float m_GravityForce = 100;
     public float m_SlowTime;
     public SpineControll m_BotAnimController = null!;
-    public MN_Dog_ArrowControll m_ArrowControll = null!;
 
     MN_DOG_DIRECTION m_DirecMove;
-    Body m_Rb = null!;
     Vector3 m_originCharacterScale;
-    bool m_IsStop;
-    bool m_IsOnLand;
     bool m_underground;
 
     /// <summary>The digging hero's animations.</summary>
@@ -54,41 +39,15 @@ public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
 
     public MN_DOG_STATE m_State { get; private set; }
 
-    /// <summary>While it digs, or suffers what it has dug up, it cannot be steered.</summary>
-    public bool m_IsDig { get; private set; }
-
     public bool m_isSlow { get; private set; }
 
     static CHeroBot_Manager Manager => CHeroBot_Manager.Instance!;
 
-    public void MoveDog(Vector2 direction)
-    {
-        if (p_IsEnd || m_IsDig)
-            return;
-        (m_IsStop, m_Rb.GravityScale) = (false, 0);
-        GetDirec(direction);
-        if (CheckDig() is { } square)
-        {
-            Run(Dig(square));
-            return;
-        }
-        Travel();
-        m_Rb.Velocity = p_Speed * direction / (m_isSlow ? SlowedDivisor : SpeedDivisor);
-    }
+    protected override Node Land => Manager.p_Land;
 
-    /// <summary>The stick was let go.</summary>
-    public void StopDog()
-    {
-        Activegravityforce();
-        m_Rb.Velocity = Vector2.Zero;
-        if (!m_IsDig)
-            ResetRotate();
-        if (m_State is MN_DOG_STATE.MoveLeft or MN_DOG_STATE.MoveRight)
-            SetIdle();
-    }
+    protected override bool IsWalking => m_State is MN_DOG_STATE.MoveLeft or MN_DOG_STATE.MoveRight;
 
-    /// <summary>The stick is in its dead zone.</summary>
-    public void Activegravityforce() => (m_IsStop, m_Rb.GravityScale) = (true, m_GravityForce);
+    protected override float SpeedDivisor => m_isSlow ? SlowedDivisor : base.SpeedDivisor;
 
     public void ChangeSkin(int skinIndex) => m_BotAnimController.Require<RigView>().WearSkin(skinIndex);
 
@@ -113,48 +72,20 @@ public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
             figure.LocalScale = size * m_originCharacterScale * new Vector3(Maths.Sign(figure.LocalScale.X), 1, 1));
     }
 
-    public void RotateRight() => m_TrasDogChild.LocalEulerAngles = m_TrasDogChild.LocalEulerAngles.WithY(0);
-
-    public void RotateLeft() => m_TrasDogChild.LocalEulerAngles = m_TrasDogChild.LocalEulerAngles.WithY(-180);
-
-    public void RotateUp() => m_TrasDogChild.LocalAngle = 90;
-
-    public void ResetRotate() => m_TrasDogChild.LocalAngle = 0;
-
-    public void SetIdle() => Enter(MN_DOG_STATE.Idle, BOT_HERO_ANIM.Miner_Bot_Ilde);
+    public override void SetIdle() => Enter(MN_DOG_STATE.Idle, BOT_HERO_ANIM.Miner_Bot_Ilde);
 
     public void SetFly() => Enter(MN_DOG_STATE.Fly, BOT_HERO_ANIM.Miner_Bot_Fly);
 
-    public bool CheckFly() => p_IsFly;
-
-    public void ShowTutorial() => m_ArrowControll.StartAnimAndWait();
-
-    public void HideTutorial() => m_ArrowControll.EndAnim();
-
-    protected override void OnCreated() =>
-        (m_Rb, m_originCharacterScale) = (Require<Body>(), m_BotAnimController.Node.LocalScale);
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_originCharacterScale = m_BotAnimController.Node.LocalScale;
+    }
 
     protected override void OnFirstFrame() =>
         Node.Scaled(CameraMultiResolution_2.St_Instance?.p_Device == DEVICE.Ipad ? 1 : PhoneScale);
 
-    protected override void OnPhysicsStep()
-    {
-        if (!p_IsEnd)
-        {
-            WatchSurface();
-            WatchFlight();
-        }
-        m_ArrowControll.FollowLand(m_IsOnLand);
-    }
-
-    void WatchSurface()
-    {
-        var onLand = Digger.OnLandAt(Node.Y - m_PosCheckLand.Y, m_IsOnLand);
-        if (onLand != m_IsOnLand)
-            Manager.p_Land.IsActive = m_IsOnLand = onLand;
-    }
-
-    void WatchFlight()
+    protected override void WatchFlight()
     {
         p_IsFly = Manager.CheckFly();
         if (m_IsDig)
@@ -175,7 +106,7 @@ public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
         }
     }
 
-    void GetDirec(Vector2 direction)
+    protected override void Steer(Vector2 direction)
     {
         Face(direction.X, TurnThreshold);
         var steered = Digger.DirectionOf(direction);
@@ -192,7 +123,7 @@ public sealed partial class CHeroBot_Controller : Component, ISteered, IFacing
     }
 
     /// <summary>The look of a bot that is steered and has nothing to dig.</summary>
-    void Travel()
+    protected override void Travel()
     {
         var state = (p_IsFly, m_DirecMove) switch
         {

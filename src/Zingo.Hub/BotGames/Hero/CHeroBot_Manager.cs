@@ -116,20 +116,8 @@ public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
     }
 
     /// <summary>The mole scolds, fills the square in again and goes back to sleep.</summary>
-    public void StartBotMole(CHeroBot_BotMouse mole, Node square, Action? onDone)
-    {
-        mole.m_Digger = DogControll;
-        mole.ChangeAnimAngry(square.XY);
-        After(ScoldSeconds, () =>
-        {
-            mole.ChangeAnimBuildDirect(square.XY);
-            mole.BuildGround(square, () =>
-            {
-                mole.ChangeAnimSleep();
-                onDone?.Invoke();
-            });
-        });
-    }
+    public void StartBotMole(CHeroBot_BotMouse mole, Node square, Action? onDone) =>
+        mole.ScoldAndRefill(DogControll, square, ScoldSeconds, this, onDone);
 
     /// <summary>Nothing in the scene calls this: the ground never ends.</summary>
     public void EndGame()

@@ -8,7 +8,10 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
 {
     public const int FirstCardOrder = 20;
 
-    const int CardOrderStep = 5, ComboSounds = 3;
+    const int CardOrderStep = 5;
+
+    /// <summary>How many praises climb with right names in a row; past the last the praise is silent until a miss or the end.</summary>
+    public const int ComboSounds = 3;
     const float SwimDelay = 0.6f;
 
     static readonly IReadOnlyDictionary<string, float> m_TopicSpineScaleDic = new Dictionary<string, float>
@@ -40,7 +43,7 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
 
     readonly Timer timer = new(), waitTimer = new() { IsEnabled = false };
     List<CTopicContentSO> cacher = [];
-    int levelCombo;
+    readonly ComboClimb combo = new(ComboSounds, staysAtTop: true);
     bool enableUpdate, enableCheckFinal;
 
     protected override int ItemsPerDeal => clams.Count;
@@ -75,11 +78,7 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
         cacher.ForEach(content => Fill(free.Draw(), content, scale: 1));
     }
 
-    public void PlaySoundCombo()
-    {
-        if (++levelCombo <= ComboSounds)
-            AudioManager.Play($"Combo-{levelCombo}");
-    }
+    public void PlaySoundCombo() => combo.Hit();
 
     public void PlaySoundFinal()
     {
@@ -94,7 +93,7 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
         ResetCombo();
     }
 
-    public void ResetCombo() => levelCombo = 0;
+    public void ResetCombo() => combo.Miss();
 
     protected override void OnFirstFrame()
     {

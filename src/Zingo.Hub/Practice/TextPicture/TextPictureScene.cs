@@ -17,7 +17,7 @@ sealed class TextPictureScene() : PracticeScene(GlobalDefine.ZINGO_SCENE_PRACTIC
         var root = AddGame(stage, manager, "Music-Underwater");
         stage.Sounds("Dau-Cham-Hoi", "Splat-Guts2", "Time-past2", "Throw", "Fast-Whiring", "Cheering", "Good-Job-B", "No-B",
             "No-oh-Dark-B")
-            .Sounds("Combo-1", "Combo-2", "Combo-3");
+            .Sounds(ComboClimb.Sounds(CPracticeTextPictureManager.ComboSounds));
         stage.StarGreeting();
         manager.bgColor = stage.Underwater(horizon: ClamY + 1.8f)["Far/Water"].Require<SpriteView>();
         (manager.firstColor, manager.secondColor) = (Color.Hex("#b4f7dc"), Color.Hex("#35bcd8"));

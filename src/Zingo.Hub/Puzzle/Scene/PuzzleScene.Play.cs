@@ -64,17 +64,19 @@ public sealed partial class PuzzleScene
             .Circle(PieceReach * cut.Cell, -toMiddle.X, -toMiddle.Y);
         var shadow = piece.Add("MainShadow").At(toMiddle).Sprite(outline).Tint(Palette.Ink.WithAlpha(0.3f));
 
+        var controller = new CPuzzleObjPieceController
+        {
+            Picture = picture,
+            Outline = outline,
+            PieceMask = mask.Require<Mask>(),
+            m_StrokeRenderer = stroke.Require<SpriteView>(),
+            ColToMatch2D = stroke.Require<Collider>(),
+        };
         return piece
             .With(MatchingData(cut, index))
             .With(new CPuzzlePieceShadow { m_ShadowTrans = shadow, m_PieceMaskTrans = mask, p_ShadowPosOffset = new(4, -14) })
-            .Attach(new CPuzzleObjPieceController
-            {
-                Picture = picture,
-                Outline = outline,
-                PieceMask = mask.Require<Mask>(),
-                m_StrokeRenderer = stroke.Require<SpriteView>(),
-                ColToMatch2D = stroke.Require<Collider>(),
-            });
+            .With(new PuzzlePiece { Game = controller, Reach = controller.ColToMatch2D, Trembling = CPuzzleObjPieceController.Trembling })
+            .Attach(controller);
     }
 
     static CPuzzleMatchingData MatchingData(Jigsaw cut, int index)

@@ -1,14 +1,7 @@
 using Zingo.Mechanics.DigitTracing;
+using Zingo.Mechanics.Strokes;
 
 namespace Zingo.Hub.Tracing.Strokes;
-
-/// <summary>What sets one digit's scene apart.</summary>
-/// <param name="Moving">The character's animation on its way, unless its player chooses that.</param>
-/// <param name="Marks">The pictures that the marks show in turn.</param>
-/// <param name="Sounds">The player's own sounds.</param>
-sealed record DigitRow(
-    string Name, Func<(DrawGameBase, PlayerBase)> Play, Func<ColliderBase> Mark, StrokeLook Look,
-    Rig Character, float Height, string? Moving, string[] Marks, string[] Sounds);
 
 /// <summary>The ten digits, each with a little story of its own.</summary>
 sealed class DigitScenes : IFamily<Scene>
@@ -47,5 +40,8 @@ sealed class DigitScenes : IFamily<Scene>
             StrokeRigs.Songbird, 240, "Fly", ["note", "notes"], [.. Enumerable.Range(1, 8).Select(note => $"Star-{note}")]),
     ];
 
-    public IEnumerable<Scene> Members => Rows.Select(row => new DigitScene(row));
+    public IEnumerable<Scene> Members => Rows.Select(row => new OwnDigitScene(row));
 }
+
+/// <summary>A digit's own scene in the hub.</summary>
+sealed class OwnDigitScene(DigitRow row) : DigitScene(OwnScenes.Home, row);

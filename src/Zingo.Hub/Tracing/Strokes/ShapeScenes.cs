@@ -1,13 +1,7 @@
 using Zingo.Mechanics.ShapeTracing;
+using Zingo.Mechanics.Strokes;
 
 namespace Zingo.Hub.Tracing.Strokes;
-
-/// <summary>What sets one shape's scene apart.</summary>
-/// <param name="Sounds">What its character says on the way.</param>
-/// <param name="Height">That of its character, if it is a wide one.</param>
-sealed record ShapeRow(
-    TraceItemShape Shape, Func<(DrawGameBaseShape, PlayerBaseShapes)> Play, StrokeLook Look,
-    Func<Component>? Mark, string MarkPicture, string[] Sounds, float? Height = null);
 
 /// <summary>The ten shapes, each traced by a little one of its own kind.</summary>
 sealed class ShapeScenes : IFamily<Scene>
@@ -48,12 +42,12 @@ sealed class ShapeScenes : IFamily<Scene>
             () => new ColliderTriangle(), "bow", []),
     ];
 
-    public IEnumerable<Scene> Members => Rows.Select(row => new ShapeScene(row));
+    public IEnumerable<Scene> Members => Rows.Select(row => new OwnShapeScene(row));
 
     static Node SnowyNight(Stage stage) => stage.Farm(time: Daytime.Night).Add("Snow").At(0, 800).Particles(
         EffectStyles.RisingBubbles with
         {
-            Sprites = [Sprite.Named("hub/tracing/strokes/marks#snowflake"), Sprite.Disc(10)],
+            Sprites = [Sprite.Named(StrokeScene.MarksArt + "#snowflake"), Sprite.Disc(10)],
             Rate = 7,
             Direction = 270,
             Lifetime = 12,
@@ -61,3 +55,6 @@ sealed class ShapeScenes : IFamily<Scene>
             Size = (12, 34),
         }).Order(Backdrop.NearOrder, Backdrop.SortingLayer);
 }
+
+/// <summary>A shape's own scene in the hub.</summary>
+sealed class OwnShapeScene(ShapeRow row) : ShapeScene(OwnScenes.Home, row);

@@ -1,0 +1,49 @@
+namespace Zingo.Mechanics.Films;
+
+/// <summary>
+/// Makes a pack's storied films into rigs, and into the templates that the storyboard configuration names, each with the
+/// storyteller's words written under it as they are heard. The pack lists its films (<see cref="Films"/>) and may dress a
+/// film's screen further before the words go on it (<see cref="Dress"/>).
+/// </summary>
+public abstract class StoryboardFilms : StoryReels
+{
+    const float CaptionY = 470, CaptionSize = 84;
+
+    /// <summary>The pack's films.</summary>
+    protected abstract IEnumerable<StoryboardFilm> Films { get; }
+
+    protected sealed override IEnumerable<Reel> Reels => Films.Select(film =>
+        new Reel(PathOf(film.Topic, film.Name), film.StoryName, film.Story, (root, screen, story) => Caption(root, screen, story, film.Lines), film.Apart));
+
+    /// <summary>Where the storyboard scene and the TV find a film.</summary>
+    public static string PathOf(string topic, string name) => $"Prefabs/{topic}/{name}";
+
+    /// <summary>What else a film's screen wears, put on before its words; nothing by itself.</summary>
+    protected virtual void Dress(Node root, RigView film, Story story)
+    {
+    }
+
+    void Caption(Node root, Node screen, Story story, string[] lines)
+    {
+        Dress(root, screen.Require<RigView>(), story);
+        var caption = root.Add("Caption").At(0, CaptionY)
+            .Label("", Captions.Style(CaptionSize, Color.White)).Order(StoryProjector.VeilOrder - 1);
+        root.With(new StoryCaption
+        {
+            film = screen.Require<RigView>(),
+            text = caption.Require<TextView>(),
+            story = story.Name,
+            lines = lines,
+        });
+    }
+}
+
+/// <summary>
+/// A film of the storyboard: the topic and name under which the storyboard configuration finds it, which is its story's
+/// name and a suffix after the last underscore ("Horse_2"); what makes its story, which is made only when the film is played;
+/// the storyteller's lines; and the actors that the story draws apart from the film.
+/// </summary>
+public record StoryboardFilm(string Topic, string Name, Func<Story> Story, string[] Lines, params string[] Apart)
+{
+    public string StoryName => Name[..Name.LastIndexOf('_')];
+}

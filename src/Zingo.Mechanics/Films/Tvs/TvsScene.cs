@@ -1,0 +1,132 @@
+namespace Zingo.Mechanics.Films;
+
+/// <summary>
+/// The wall of TVs: a TV for every film of a pack, in two rows that go round for ever, with arrows to turn it and a way back.
+/// A TV whose film has come says its name and plays it; the others show their figure behind a closed curtain until it
+/// comes. The pack lists the TVs (<see cref="Tvs"/>), two a column in order, and names the scene that the back button goes
+/// to (<see cref="BackScene"/>) and the one that plays a chosen film (<see cref="StoryboardScene"/>).
+/// </summary>
+public abstract class TvsScene(string name) : Scene(name)
+{
+    public const string BackButtonName = "BackBtn";
+
+    const float TileWidth = 320, TileHeight = 300, Pitch = 350, WallY = 40, RowGap = 20;
+
+    /// <summary>The squarer screen has room for larger TVs.</summary>
+    static float WallScale => Screen.Pick(1.3f, 0.86f, 1);
+
+    public override IReadOnlyList<string> Exit => [BackButtonName];
+
+    /// <summary>The pack's TVs, column by column, the upper one first.</summary>
+    protected abstract IReadOnlyList<Tv> Tvs { get; }
+
+    /// <summary>Where the back button goes.</summary>
+    protected abstract string BackScene { get; }
+
+    /// <summary>The scene that plays the film of a TV chosen.</summary>
+    protected abstract string StoryboardScene { get; }
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Room(horizon: -330, wall: Color.Hex("#ffe3d1"), furnished: false);
+        stage.Strip("bunting", Screen.Pick(560, 520, 520), 0.8f).Bob(3, 4);
+        stage.Prop("rug", 0, Screen.Pick(-620, -470, -470), 1.1f);
+        stage.Music("Music-Playtime", 0.7f);
+        var tvs = Tvs;
+        stage.Sounds(tvs.Select(tv => tv.Voice));
+        stage.Sounds("Next-Pre", "Giggle-Cute-B");
+        stage.TapEffects();
+
+        var manager = stage.Add("TVs")
+            .With(new MenuTvManager { wall = Name, backScene = BackScene, storyboardScene = StoryboardScene })
+            .Require<MenuTvManager>();
+        AddViewers(stage);
+
+        var canvas = stage.Canvas().Order(100);
+        var columns = tvs.Count / 2;
+        var width = Screen.Pick(3, 5, 5) * Pitch;
+        Node content = null!;
+        var wall = canvas.Add("TV Wall").Anchor(Corner.Center, 0, WallY).Size(width, 2 * TileHeight + RowGap + 40)
+            .Plate(Color.Hex("#8b6cff").WithAlpha(0.18f), 60).Clips().Carousel(Pitch, inside => content = inside);
+        wall.LocalScale = new(WallScale, WallScale, 1);
+        var ring = wall.Require<Carousel>();
+        ring.StartIndex = SnapToElement.ColumnOf(SnapToElement.StartNumber(Name, tvs), columns);
+        var snap = wall.With(new SnapToElement { carousel = ring, halfWidth = width / 2, tileWidth = TileWidth })
+            .Require<SnapToElement>();
+        for (var column = 0; column < columns; column++)
+        {
+            var pair = content.Add($"Column {column + 1}").Anchor(Corner.Center).Size(Pitch, 2 * TileHeight + RowGap).Group();
+            snap.columns.Add(pair.Require<UiGroup>());
+            for (var row = 0; row < 2; row++)
+                AddTile(pair, tvs, column * 2 + row, row, manager);
+        }
+
+        var arrowX = width / 2 * WallScale + 110;
+        canvas.Add("Button Prev").Anchor(Corner.Center, -arrowX, WallY).RoundButton(Icon.Previous, 170).OnTap(snap.Prev);
+        canvas.Add("Button Next").Anchor(Corner.Center, arrowX, WallY).RoundButton(Icon.Next, 170).OnTap(snap.Next);
+        var back = canvas.Add(BackButtonName).InCorner(Corner.TopLeft).RoundButton(Icon.Back);
+        back.OnTap(() => manager.OnClickBack(back));
+    }
+
+    void AddTile(Node column, IReadOnlyList<Tv> tvs, int index, int row, MenuTvManager manager)
+    {
+        var tv = tvs[index];
+        var showing = tv.Choose is not null;
+        var y = (row == 0 ? 1 : -1) * (TileHeight + RowGap) / 2;
+        var tile = column.Add($"TV {tv.Name}").Anchor(Corner.Center, 0, y).Size(TileWidth, TileHeight)
+            .Image("tvs/tv");
+        var screen = tile.Add("Screen").Anchor(Corner.Center, -27, -7).Size(200, 164)
+            .Plate(tv.Screen, 22).Clips();
+        var (width, height) = showing ? (196f, 156f) : (140f, 118f);
+        screen.Add("Glow").Anchor(Corner.Center, 0, -10).Size(190, 190)
+            .Image(Sprite.Disc(190).Tinted(Color.White.WithAlpha(showing ? 0.55f : 0.25f)));
+        var figure = Figure(tv, width, height);
+        screen.Add("Figure").Anchor(Corner.Center, 0, showing ? -6 : -14).Size(width, height).Rig(figure, "Idle");
+        if (showing)
+        {
+            screen.Add("Play").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Play.Button());
+        }
+        else
+        {
+            screen.Add("Dim").Stretch().Plate(Palette.Ink.WithAlpha(0.3f));
+            screen.Add("Curtain").Stretch().Image("tvs/curtain", SpriteFill.Stretch);
+            screen.Add("Soon").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Lock.Button());
+        }
+        tile.With(new EventClickTv { menu = manager, tv = tv, number = index + 1 }).OnTap(tile.Require<EventClickTv>().OnClickTv);
+    }
+
+    /// <summary>
+    /// The figures as the walls' TVs show them, by wall and TV, made once in a game: a figure fitted anew is worked out anew,
+    /// which for two dozen of them made each visit to a wall slow to open.
+    /// </summary>
+    static readonly Slot<Dictionary<(string Wall, string Tv), Rig>> figures = new(() => []);
+
+    Rig Figure(Tv tv, float width, float height)
+    {
+        if (!figures.Value.TryGetValue((Name, tv.Name), out var figure))
+            figures.Value[(Name, tv.Name)] = figure = tv.Figure().Fitting(width, height).Centered();
+        return figure;
+    }
+
+    /// <summary>
+    /// Two friends on the rug watch the TVs, and one giggles now and then. They stand a fifth to a quarter of the screen
+    /// tall, as near the front as the floor allows, with their heads below the wall and clear of its ends.
+    /// </summary>
+    static void AddViewers(Stage stage)
+    {
+        var (x, y) = (Screen.Pick(500, 790, 1000), Screen.Pick(-715, -530, -530));
+        var height = Screen.Pick(320, 300, 300);
+        stage.Add("Viewer").At(-x, y).Rig(Cast.Horse, "Idle", height: height, order: 5);
+        var bot = stage.Add("Viewer Bot").At(x, y).Rig(Cast.Bot, "Laugh", height: height * 0.95f, order: 5);
+        var giggle = bot.Add("Giggle").Sound("Giggle-Cute-B").Require<SoundSource>();
+        bot.With(new SoundTv { skeAnim = bot.Require<RigView>(), sound = giggle });
+    }
+}
+
+/// <summary>
+/// A TV of the wall: the name that it goes by ("Horse", on the TV "TV Horse"), what makes the figure that it shows (asked
+/// once in a game), the colour of its screen, the name that it says when tapped, and, once its film has come, what choosing
+/// it tells the storyboard before the film plays; null while the film is still to come.
+/// </summary>
+public sealed record Tv(string Name, Func<Rig> Figure, Color Screen, string Voice, Action? Choose);

@@ -1,0 +1,35 @@
+namespace Zingo.Mechanics.Minigames;
+
+/// <summary>
+/// The count of a child's idle time before a hint: it runs down frame by frame, stands still while the game is busy or
+/// paused, and starts again from <see cref="Seconds"/> at every touch and at the end of whatever kept the game busy. When
+/// it runs out, <see cref="Tick"/> says so once and it starts again, so that a child who stays idle is shown the hint again
+/// after as long. What the hint shows is the game's: a hand that shows the move (<see cref="CircleDragTutorial"/>, the
+/// kit's <c>HandTutorial</c> and <c>MN_Hand</c>), or a figure that waits or falls asleep.
+/// </summary>
+public sealed class IdleHint(float seconds)
+{
+    /// <summary>How long the child may be idle before the hint.</summary>
+    public float Seconds { get; set; } = seconds;
+
+    /// <summary>What is left of the idle time.</summary>
+    public float Left { get; private set; } = seconds;
+
+    /// <summary>A touch, or the end of something: the idle time starts again, whole.</summary>
+    public void Restart() => Left = Seconds;
+
+    /// <summary>The idle time starts again at <paramref name="seconds"/>, for once; the next round is whole again.</summary>
+    public void Restart(float seconds) => Left = seconds;
+
+    /// <summary>
+    /// Counts one frame of <paramref name="delta"/> seconds unless <paramref name="paused"/>; true, once, when the idle time
+    /// has run out, which starts it again.
+    /// </summary>
+    public bool Tick(float delta, bool paused = false)
+    {
+        if (paused || (Left -= delta) > 0)
+            return false;
+        Left = Seconds;
+        return true;
+    }
+}

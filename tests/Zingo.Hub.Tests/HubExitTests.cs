@@ -1,0 +1,20 @@
+using Zingo.Testing;
+
+namespace Zingo.Hub.Tests;
+
+public sealed class HubExitTests
+{
+    [Theory]
+    [InlineData("Menu_Volcano", "HomeBtn")]
+    [InlineData("Menu_Submarine", "HomeBtn")]
+    [InlineData("Menu_LightHouse", "Cheek")]
+    public void A_tap_as_the_island_uncovers_after_a_one_tap_exit_opens_nothing(string figure, string exit)
+    {
+        using var play = Play.Start().ChooseOnIsland(figure).UntilReady();
+        var point = play.Locate(exit);
+        play.Tap(exit).UntilScene("MainMenu");
+        Assert.False(play.IsReady);
+        play.Frames(5).Tap(Target.Pixel(point)).UntilReady().Wait(4);
+        Assert.Equal("MainMenu", play.Scene);
+    }
+}

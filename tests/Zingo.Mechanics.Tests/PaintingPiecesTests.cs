@@ -1,0 +1,82 @@
+using SkiaSharp;
+using Zingo.Mechanics.Painting;
+
+namespace Zingo.Mechanics.Tests;
+
+public class PaintingPiecesTests
+{
+    static readonly SKColor White = SKColors.White, Black = AreaFill.Line, Red = new(244, 103, 95), Blue = new(92, 196, 247);
+
+    /// <summary>Rows from the bottom: a line down the middle, a red stroke on the left, a clear corner at the top right.</summary>
+    static SKColor[] Picture() =>
+    [
+        .. new[] { White, Red, White, Black, White, White },
+        .. new[] { White, Red, White, Black, White, White },
+        .. new[] { White, White, White, Black, White, new SKColor(255, 255, 255, 252) },
+    ];
+
+    [Fact]
+    public void The_pot_floods_its_side_of_the_line_over_strokes_and_stops_at_lines_edges_clear_pixels_and_its_own_colour()
+    {
+        var pixels = Picture();
+        Assert.Equal(9, AreaFill.Fill(pixels, 6, 0, 0, Blue));
+        Assert.All([0, 1, 2, 6, 7, 8, 12, 13, 14], at => Assert.Equal(Blue, pixels[at]));
+        Assert.All([3, 9, 15], at => Assert.Equal(Black, pixels[at]));
+        Assert.All([4, 5, 10, 11, 16], at => Assert.Equal(White, pixels[at]));
+
+        // Again in the same colour changes nothing; a line, a clear pixel or a point off the picture fills nothing.
+        Assert.Equal(0, AreaFill.Fill(pixels, 6, 2, 2, Blue));
+
+        // A stroke in the pot's own colour closes off what lies beyond it, as a line does.
+        SKColor[] striped = [.. Enumerable.Repeat<SKColor[]>([White, Red, White], 3).SelectMany(row => row)];
+        Assert.Equal(3, AreaFill.Fill(striped, 3, 0, 0, Red));
+        Assert.All([2, 5, 8], at => Assert.Equal(White, striped[at]));
+        Assert.All([(3, 0), (5, 2), (6, 0), (-1, 0), (0, 3)], at => Assert.Equal(0, AreaFill.Fill(pixels, 6, at.Item1, at.Item2, Red)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(60)]
+    public void A_picture_file_that_cannot_be_read_is_moved_aside_and_reads_as_none(int bytesLeft)
+    {
+        using var play = Zingo.Testing.Play.Start("MainMenu");
+        using var picture = new Texture(8, 8);
+        picture.Clear(Color.White);
+        byte[] stump = picture.ToPng()[..bytesLeft];
+        play.Do(() =>
+        {
+            Assert.True(PaintingFiles.WritePng("page.txt", picture));
+            using var into = new Texture(8, 8);
+            Assert.True(PaintingFiles.ReadInto("page.txt", into));
+            DataFolder.Current.Write("page.txt", stump);
+            Assert.False(PaintingFiles.ReadInto("page.txt", into));
+            Assert.False(PaintingFiles.Exists("page.txt"));
+            Assert.Equal(stump, DataFolder.Current.Read("page.txt.damaged-1"));
+        });
+    }
+
+    [Fact]
+    public void A_picture_too_large_or_that_is_a_pipe_is_set_aside_unread()
+    {
+        using var play = Zingo.Testing.Play.Start("MainMenu");
+        using var picture = new Texture(8, 8);
+        picture.Clear(Color.White);
+        play.Do(() =>
+        {
+            Assert.True(PaintingFiles.WritePng("large.png", picture));
+            var path = DataFolder.Current.PathOf("large.png")!;
+            using (var file = File.OpenWrite(path))
+                file.SetLength(PaintingFiles.MostBytes + 1);
+            using (var made = System.Diagnostics.Process.Start("mkfifo", [DataFolder.Current.PathOf("pipe.png")!]))
+                made.WaitForExit();
+            using var into = new Texture(8, 8);
+            Assert.False(PaintingFiles.ReadInto("large.png", into));
+            Assert.Null(PaintingFiles.Read("pipe.png"));
+            Assert.True(PaintingFiles.WritePng("pipe.png", picture));
+            Assert.Equal(PaintingFiles.MostBytes + 1, new FileInfo(path + ".damaged-1").Length);
+            Assert.Equal(FileKind.Other, FileKinds.Of(DataFolder.Current.PathOf("pipe.png.damaged-1")));
+        });
+        Assert.Contains(play.LogLines, line => line.Contains("is larger than 32 MB"));
+    }
+}
