@@ -1,0 +1,258 @@
+namespace Zingo.Mechanics.Sounds;
+
+/// <summary>
+/// A scene's player of effects, letters and words on five channels, with a music channel and a one-shot channel beside
+/// them. Clips come from the scene's <see cref="AudioClipData"/> by name and are kept once found.
+/// </summary>
+/// <remarks>
+/// A sound that finds every channel busy, or no clip, is dropped and never calls back. A one-shot frees its channel's clip
+/// after the clip's length and then calls back; a channel that was stopped or given another clip meanwhile calls nothing.
+/// The manager belongs to its scene; the first one made in a scene stays, and a second destroys its own node.
+/// </remarks>
+public sealed class AudioMN : Component
+{
+    /// <summary>The node that carries the manager, which may also carry the common sound manager.</summary>
+    public const string NodeName = "AudioManager";
+
+    public const int EffectChannels = 5;
+
+    static readonly Slot<AudioMN?> m_Instance = new();
+
+    public float m_VolumeBG = 0.4f;
+    public List<string>? m_ListNameMusicBG;
+
+    SoundSource? m_AudioSource, m_AudioSourceBG;
+    List<SoundSource>? m_ListAudioSourceST;
+    Dictionary<string, SoundClip>? m_AudioClipDic;
+    Dictionary<string, SoundClip>? m_AudioClipBGDic;
+    int m_IndexMusicBGIsPlay = -1;
+    bool m_ISPlayBG;
+
+    /// <summary>The scene's manager: on the node "AudioManager" when there is one, else on a new node of that name.</summary>
+    public static AudioMN Instance
+    {
+        get
+        {
+            if (m_Instance.Value is { } live)
+                return live;
+            var holder = World.Find(NodeName) ?? World.Stage.Add(NodeName);
+            return m_Instance.Value = holder.GetOrAttach<AudioMN>();
+        }
+    }
+
+    /// <summary>Whether music was asked for and not stopped since.</summary>
+    public bool IsMusicWanted => m_ISPlayBG;
+
+    /// <summary>The effect channels, in the order made; none before the manager is created.</summary>
+    public IReadOnlyList<SoundSource> Channels => m_ListAudioSourceST ?? [];
+
+    /// <summary>Plays a clip on the first free effect channel; see the class for what ends it.</summary>
+    /// <param name="countLoop">Plays that many times more, back to back, before calling back; below 0 plays until stopped.</param>
+    /// <param name="isOverride">Lets the clip sound again while it already plays on another channel.</param>
+    public void PlayAudioSetting(string name, bool isLoop = false, float volume = 1, int countLoop = 0, bool isOverride = true, Action? callback = null)
+    {
+        if (m_AudioClipDic is null || ClipNamed(name) is not { } clip || GetAudioSourceST() is not { } channel)
+            return;
+        (channel.Volume, channel.Loop) = (volume, isLoop);
+        if (!isOverride && IsAudioSourcePlaying(clip.Name))
+            return;
+        PlayAudioClip(channel, clip);
+        if (isLoop || countLoop < 0)
+            return;
+        if (countLoop == 0)
+            AddActionPlayEnd(channel, clip.Name, callback);
+        else
+            AddCountLoop(channel, clip.Name, countLoop, callback);
+    }
+
+    /// <summary>Plays a clip once on the one-shot channel, over any that still sound there.</summary>
+    public void PlayAudio(string name)
+    {
+        if (m_AudioClipDic is not null && ClipNamed(name) is { } clip)
+            PlayOneShotAudioClip(m_AudioSource, clip);
+    }
+
+    /// <summary>Keeps the registry's clip of that name under the clip's own name.</summary>
+    public void AddAudioClip(string name)
+    {
+        if (m_AudioClipDic is not null && AudioClipData.ST_Instance?.GetAudioClip(name) is { } clip)
+            m_AudioClipDic.TryAdd(clip.Name, clip);
+    }
+
+    /// <summary>Stops the first channel that holds a clip of that name, playing or not, and takes the clip away.</summary>
+    public void StopAudioST(string name)
+    {
+        if (GetAudioSourceST(name) is { } channel)
+            Clear(channel);
+    }
+
+    public void StopAllAudioST()
+    {
+        foreach (var channel in Channels.Where(static channel => channel.IsPlaying))
+            Clear(channel);
+    }
+
+    public void SetVolumeAudioST(string name, float volume, float seconds) => GetAudioSourceST(name)?.FadeVolumeTo(volume, seconds);
+
+    public bool IsAudioSourcePlaying(string name) => Channels.Any(channel => channel.Clip?.Name == name && channel.IsPlaying);
+
+    /// <summary>The first channel that is not playing, or null.</summary>
+    public SoundSource? GetAudioSourceST() => Channels.FirstOrDefault(static channel => !channel.IsPlaying);
+
+    public SoundSource? GetAudioSourceST(string name) => Channels.FirstOrDefault(channel => channel.Clip?.Name == name);
+
+    public static void PlayAudioClip(SoundSource? channel, SoundClip? clip)
+    {
+        if (channel is not null && clip is not null)
+            channel.Play(clip);
+    }
+
+    public static void PlayOneShotAudioClip(SoundSource? channel, SoundClip? clip)
+    {
+        if (channel is not null && clip is not null)
+            channel.PlayOneShot(clip);
+    }
+
+    /// <summary>Plays the clip <paramref name="count"/> times more after this play, then frees the channel and calls back.</summary>
+    public void AddCountLoop(SoundSource channel, string name, int count, Action? onEnd)
+    {
+        if (channel.Clip is not { } clip)
+            return;
+        WaitCallAction(clip.Length, () =>
+        {
+            if (channel.Clip?.Name != name)
+                return;
+            if (count <= 0)
+            {
+                Clear(channel);
+                onEnd?.Invoke();
+                return;
+            }
+            channel.Play();
+            AddCountLoop(channel, name, count - 1, onEnd);
+        });
+    }
+
+    /// <summary>After the clip's length frees the channel and calls back, if the channel still holds that clip.</summary>
+    public void AddActionPlayEnd(SoundSource channel, string name, Action? action)
+    {
+        if (channel.Clip is not { } clip)
+            return;
+        WaitCallAction(clip.Length, () =>
+        {
+            if (channel.Clip?.Name != name)
+                return;
+            Clear(channel);
+            action?.Invoke();
+        });
+    }
+
+    public void WaitCallAction(float seconds, Action? action) => Run(WaitCall(seconds, action));
+
+    /// <summary>Waits the seconds, or to the frame's end for none, then acts.</summary>
+    public static IEnumerable<Wait> WaitCall(float seconds, Action? action)
+    {
+        yield return MathF.Abs(seconds) < 0.001f ? Wait.EndOfFrame : Wait.Seconds(seconds);
+        action?.Invoke();
+    }
+
+    /// <summary>Starts an empty list of music, and makes the music channel loop at the music volume.</summary>
+    public void SetUpAudioBG()
+    {
+        (m_ListNameMusicBG, m_IndexMusicBGIsPlay) = ([], -1);
+        if (m_AudioSourceBG is not null)
+            (m_AudioSourceBG.Volume, m_AudioSourceBG.Loop) = (m_VolumeBG, true);
+        AddAudioClipBG();
+    }
+
+    /// <summary>Loads every track that the music list names, by its resource path.</summary>
+    public void AddAudioClipBG()
+    {
+        if (m_ListNameMusicBG is null)
+            return;
+        m_AudioClipBGDic = [];
+        foreach (var clip in m_ListNameMusicBG.Select(SoundClip.Find).OfType<SoundClip>())
+            m_AudioClipBGDic.TryAdd(clip.Name, clip);
+    }
+
+    /// <summary>Loops a track of the list other than the last one chosen.</summary>
+    public void PlayMusicBGRD()
+    {
+        m_ISPlayBG = true;
+        m_IndexMusicBGIsPlay = GetRDIndexMusicBGNotPlaying();
+        if (m_ListNameMusicBG is { } names && m_IndexMusicBGIsPlay >= 0 && m_IndexMusicBGIsPlay < names.Count
+            && m_AudioClipBGDic?.GetValueOrDefault(Path.GetFileName(names[m_IndexMusicBGIsPlay])) is { } clip)
+            PlayAudioClip(m_AudioSourceBG, clip);
+    }
+
+    public int GetRDIndexMusicBGNotPlaying()
+    {
+        if (m_ListNameMusicBG is not { Count: > 0 } names)
+            return m_IndexMusicBGIsPlay;
+        if (names.Count == 1)
+            return 0;
+        int index;
+        do
+            index = Rand.Range(0, names.Count);
+        while (index == m_IndexMusicBGIsPlay);
+        return index;
+    }
+
+    public void StopMusicBG()
+    {
+        m_ISPlayBG = false;
+        if (m_AudioSourceBG is { IsPlaying: true } music)
+            music.Stop();
+    }
+
+    /// <summary>Ends the manager with its node, as the child leaves the pack.</summary>
+    public void RemoveData()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+        Node.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        if (m_Instance.Value is { } other && other != this)
+        {
+            Node.Destroy();
+            return;
+        }
+        m_Instance.Value = this;
+        m_AudioSource = Node.Attach<SoundSource>();
+        m_AudioSourceBG = Node.Attach<SoundSource>();
+        m_ListAudioSourceST = [.. Enumerable.Range(0, EffectChannels).Select(_ => Node.Attach<SoundSource>())];
+        m_AudioClipDic ??= [];
+    }
+
+    protected override void OnDestroyed() => FreeMemory();
+
+    void FreeMemory()
+    {
+        (m_AudioClipDic, m_AudioClipBGDic) = (null, null);
+        m_AudioSource?.Clip = null;
+        m_AudioSourceBG?.Clip = null;
+        m_ListAudioSourceST?.ForEach(static channel => channel.Clip = null);
+        m_ListAudioSourceST = null;
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    SoundClip? ClipNamed(string name)
+    {
+        if (m_AudioClipDic!.TryGetValue(name, out var kept))
+            return kept;
+        if (AudioClipData.ST_Instance?.GetAudioClip(name) is not { } clip)
+            return null;
+        m_AudioClipDic[name] = clip;
+        return clip;
+    }
+
+    static void Clear(SoundSource channel)
+    {
+        channel.Stop();
+        channel.Clip = null;
+    }
+}
