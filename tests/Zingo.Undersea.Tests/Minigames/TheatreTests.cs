@@ -48,3 +48,32 @@ public class TheatreTests
         Assert.DoesNotContain(CAudioNameCache.animalVoices.Values, play.Heard);
     }
 }
+
+public class TheatreByTouchTests
+{
+    [Fact]
+    public void A_tap_on_the_theatre_plays_its_show_until_the_child_taps_again_and_gubbly_claps()
+    {
+        using var play = SeaPlay.Woken();
+        var events = CEventManager.Instance!;
+        var theatre = play.All<CMovieActivityEntity>().Single();
+        var player = play.Find(CSeaWrap.PlayerName);
+        Vector3 Middle()
+        {
+            var box = theatre.WorldBoundary;
+            return new((box[0] + box[1]) / 2, (box[2] + box[3]) / 2, 0);
+        }
+        var near = ActivitiesConfigFile.Current!.SignalDistance + 4;
+        Events.SeaPlacesTests.SwimUntil(play, theatre.GetWorldSignalPosition,
+            () => Vector2.Distance(new(player.X, player.Y), new(theatre.GetWorldSignalPosition().X, theatre.GetWorldSignalPosition().Y)) <= near
+                && Events.SeaPlacesTests.InView(Middle()));
+        play.Wait(0.5f).Tap(Events.SeaPlacesTests.Toward(Middle()));
+        play.Until(() => events.RunningActivity == theatre, 3, "the theatre to be chosen");
+        play.Until(() => theatre.SlideShow!.Caption is { Alpha: > 0.9f }, 10, "the show's first animal");
+        play.Wait(4);
+        Assert.Contains(CAudioNameCache.animalVoices.Values, play.Heard);
+        play.Tap(Target.Fraction(0.5f, 0.3f));
+        play.Until(() => play.Heard("Applause"), 4, "the applause after the tap");
+        SeaPlay.UntilControlIsBack(play, 20, "the theatre's film");
+    }
+}
