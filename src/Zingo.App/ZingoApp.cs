@@ -22,6 +22,7 @@ public static class ZingoApp
         "Hub",
         "Undersea",
         "Animals2",
+        "Fruits",
         "App",
     ];
 

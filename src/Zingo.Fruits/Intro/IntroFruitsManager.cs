@@ -1,0 +1,68 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// Runs the intro: the title plays once with the music, and at its end loops its dance, says the title and shows the play
+/// button; play leads on to the fruit menu behind the fade.
+/// </summary>
+public sealed class IntroFruitsManager : Component
+{
+    public enum NameAnim { PombyFruits_Intro, PombyFruits_Intro_Loop }
+
+    public SpineControll? m_SpineCtr;
+    public Node? m_BtnPlay;
+
+    public void ClickBtnPlay()
+    {
+        PlayAudioBtn();
+        StopAudioBGIntro();
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.FRUITS_MENU), SceneTransitionType.Fade);
+    }
+
+    public void ChangeAnim(NameAnim anim, bool loop) => m_SpineCtr?.ChangeAnim(anim.ToString(), loop);
+
+    /// <summary>Runs the action, and then the title voice, when the title next completes an animation.</summary>
+    public void AddAnim(Action action)
+    {
+        if (m_SpineCtr is null)
+            return;
+        void Once(string _)
+        {
+            m_SpineCtr.p_Action -= Once;
+            action();
+            PlayAudioVoice();
+        }
+        m_SpineCtr.p_Action += Once;
+    }
+
+    public void SetSkin(int skin) => m_SpineCtr?.ChangeSkin($"{skin}");
+
+    public void WaitFrameCallAction(Action action) => Run(Routine.Call(Wait.EndOfFrame, action));
+
+    public static void PlayAudioBGIntro()
+    {
+        AudioMNFruit.Instance.StopMusicBG();
+        AudioMNFruit.Instance.StopAudioST(FruitSounds.IntroMusic);
+        AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.IntroMusic, _IsLoop: true);
+    }
+
+    public static void StopAudioBGIntro() => AudioMNFruit.Instance.StopAudioST(FruitSounds.IntroMusic);
+
+    public static void StopAudioBGGame() => AudioMNFruit.Instance.StopMusicBG();
+
+    public static void PlayAudioBtn() => AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.Button);
+
+    public static void PlayAudioVoice() => AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.TitleVoice);
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        UIControllFruits.Instance?.DeActiveAllBtn();
+        ChangeAnim(NameAnim.PombyFruits_Intro, false);
+        AddAnim(() =>
+        {
+            WaitFrameCallAction(() => ChangeAnim(NameAnim.PombyFruits_Intro_Loop, true));
+            m_BtnPlay?.IsActive = true;
+        });
+        PlayAudioBGIntro();
+    }
+}

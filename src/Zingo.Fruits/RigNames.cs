@@ -1,0 +1,17 @@
+// The names of this pack's rigs, table by table, by which the catalogue knows them from the start without making them:
+// a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
+// "./workbench check" fails while it is out of date.
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.FruitRigs),
+    "fruits/apple-menu",
+    "fruits/banana-menu",
+    "fruits/cherries-menu",
+    "fruits/grape-menu",
+    "fruits/mango-menu",
+    "fruits/orange-menu",
+    "fruits/pineapple-menu",
+    "fruits/strawberry-menu",
+    "fruits/watermelon-menu")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.IntroRigs),
+    "fruits/title")]

@@ -1,0 +1,12 @@
+namespace Zingo.Fruits;
+
+/// <summary>The fruit scenes that the pack's menus lead to and that are still to be built.</summary>
+sealed class StillToCome : ContentStillToCome
+{
+    public override IReadOnlyList<string> Scenes { get; } =
+    [
+        GlobalDefine.FRUITS_TAKECARE, GlobalDefine.FRUITS_STORYBOARD, GlobalDefine.FRUITS_MENU_COOKING, GlobalDefine.FRUITS_COOKING,
+        nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice),
+        nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake),
+    ];
+}
