@@ -23,6 +23,7 @@ public static class ZingoApp
         "Undersea",
         "Animals2",
         "Fruits",
+        "Numbers",
         "App",
     ];
 

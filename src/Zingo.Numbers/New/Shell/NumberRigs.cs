@@ -1,0 +1,30 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The ten digit characters that every number of the pack is made of: a fat round digit with a face, short arms and
+/// shoes, each in a colour of its own, with the cast's whole repertoire and the moves of the pack's games.
+/// </summary>
+sealed class NumberRigs : RigSet
+{
+    public const string Idle = "Idle", Land = "Land", Pronounce = "Pronounce", Sway = "Sway", Float = "Float", Vacuum = "Vacuum";
+    public const string Hop = "Hop", Cheer = "Cheer", Wave = "Wave", Dance = "Dance", Walk = "Walk", Sleep = "Sleep", Dizzy = "Dizzy";
+    public const string Drag = "Drag", Shake = "Shake";
+
+    /// <summary>The digits 0 to 9.</summary>
+    public static readonly IReadOnlyList<Rig> Digits = [.. Enumerable.Range(0, 10).Select(Digit)];
+
+    static Rig Digit(int digit) => Rig.From($"new/digits/digit_{digit}").Named($"numbers/digit-{digit}")
+        .Animations(Repertoire.Of(Abilities.Walks | Abilities.Claps))
+        .Animation(Land, Moves.DropIn.Then(Moves.Idle.For(0.4f)))
+        .Animation(Pronounce, Moves.Talk.For(0.9f) & Moves.Cheer.Strength(0.4f).For(0.9f))
+        .Animation(Sway, Rock("", 5, 1.6f) & Moves.Idle)
+        .Animation(Shake, Rock("", 9, 0.22f).For(0.9f) & Face.Surprised)
+        .Animation(Float, Face.Laughing & Moves.Hop.Then(MoveY(Whole, (0, 0), (1.1, 700, Ease.InSine)) & Fade(Whole, (0, 1), (0.8, 1), (1.1, 0))))
+        .Animation(Vacuum, Moves.Scared.For(0.4f).Then(Size(Whole, (0, 1), (0.5, 0, Ease.InBack)) & Turn(Whole, (0, 0), (0.5, 200))))
+        .Animation(Drag, Moves.Surprise.For(0.4f).Then(Face.Laughing.For(1)) & Rock("", 6, 0.4f).For(1.4f));
+
+    /// <summary>The rig of the digit.</summary>
+    public static Rig Of(int digit) => Digits[digit];
+}

@@ -1,0 +1,19 @@
+// The names of this pack's rigs, table by table, by which the catalogue knows them from the start without making them:
+// a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
+// "./workbench check" fails while it is out of date.
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.IntroFilms),
+    "films/numbershello",
+    "films/numbersparade")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.NumberRigs),
+    "numbers/digit-0",
+    "numbers/digit-1",
+    "numbers/digit-2",
+    "numbers/digit-3",
+    "numbers/digit-4",
+    "numbers/digit-5",
+    "numbers/digit-6",
+    "numbers/digit-7",
+    "numbers/digit-8",
+    "numbers/digit-9")]

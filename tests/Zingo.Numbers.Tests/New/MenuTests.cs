@@ -1,0 +1,48 @@
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests;
+
+public class MenuTests
+{
+    static MenuCtrl Menu(Play play) => play.Find("Menu Controller").Require<MenuCtrl>();
+
+    static Play ZoomedIn(Play play) => play.Until(() => Menu(play).Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3);
+
+    [Fact]
+    public void The_menu_zooms_in_on_the_stored_number_and_a_swipe_to_the_left_of_a_hundred_comes_round_to_one()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(100))
+            .UntilReady();
+        Assert.Equal(MenuCtrl.MenuState._ALL, Menu(play).Menu_State);
+        ZoomedIn(play);
+        Assert.Equal(100, Menu(play).MainNumber);
+        play.Drag(Target.Fraction(0.7f, 0.5f), Target.Fraction(0.45f, 0.5f), 0.6f).Wait(2);
+        Assert.Equal(1, Menu(play).MainNumber);
+        Assert.Equal(0, Menu(play).Offset);
+        play.Drag(Target.Fraction(0.3f, 0.5f), Target.Fraction(0.55f, 0.5f), 0.6f).Wait(2);
+        Assert.Equal(100, Menu(play).MainNumber);
+    }
+
+    [Fact]
+    public void A_tapped_side_number_comes_to_the_middle_and_a_second_tap_says_it_and_opens_its_game()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU).UntilReady();
+        ZoomedIn(play).Wait(0.5f);
+        play.Tap("Number 3").Wait(2);
+        Assert.Equal(3, Menu(play).MainNumber);
+        Assert.False(UserCache_Pomby123_New.GetNumberWasPlayed(3));
+        play.Tap("Number 3").UntilSound("3-r", 2);
+        Assert.True(UserCache_Pomby123_New.GetNumberWasPlayed(3));
+        Assert.Equal(3, UserCache_Pomby123_New.GetCurrentNumberPlayed());
+    }
+
+    [Fact]
+    public void From_afar_the_home_button_goes_back_to_the_island_and_close_up_it_zooms_out()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU).UntilReady();
+        ZoomedIn(play).Wait(0.3f);
+        play.Tap(MenuScene.HomeName).Wait(1.5f);
+        Assert.Equal(MenuCtrl.MenuState._ALL, Menu(play).Menu_State);
+        play.Tap(MenuScene.HomeName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+    }
+}
