@@ -150,6 +150,20 @@ public class ChickenGameTests
         Assert.InRange(hen.Node.Y, -300, 330);
     }
 
+    [Fact]
+    public void The_hen_is_drawn_by_the_height_she_stands_at_in_every_frame_of_a_walk()
+    {
+        using var play = Play.Start(Game).UntilReady().Wait(1);
+        var hen = MN_Chicken_Manager.ST_Instance!.m_MotherControll!;
+        play.Tap(hen.Node.XY + new Vector2(250, -250)).Frames(1);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            play.Frames(1);
+            Assert.Equal(MN_Chicken_Manager.GetLayer(hen.Node.Y), hen.figure.Order);
+        }
+        Assert.True(hen.Node.Y < ChickenGameScene.HenStart.Y - 100, "she walked down the yard");
+    }
+
     static void Collect(Play play, MN_Chicken_ChickenMother hen, MN_Chicken_ChickenBaby chick)
     {
         for (var i = 0; i < 8 && !hen.lines.Any(line => line.Contains(chick)); i++)

@@ -19,10 +19,10 @@ public sealed partial class CowController : FarmActivity
     /// <summary>The double is posed in its job's first frame, all but still, while the cow walks to the job.</summary>
     const float PosedTimeScale = 0.05f;
 
-    /// <summary>After the double's turn at the well, the cow takes its place after this short beat.</summary>
     /// <summary>The poop comes out as the cow's tail is up, with the plop of its animation.</summary>
     const float PoopLandsSeconds = 0.45f;
 
+    /// <summary>After the double's turn at the well, the cow takes its place after this short beat.</summary>
     const float WellHandOverSeconds = 0.05f, CartBackSeconds = 4, FadeInSeconds = 1;
 
     /// <summary>The bone of the double on which the hay cart's shafts hang.</summary>
@@ -313,6 +313,9 @@ public sealed partial class CowController : FarmActivity
                 runningAnim = false;
                 var place = movementSubCow.Node;
                 movement.Node.Position = place.Position;
+                // The cow comes back as large as its double stood, not at a fixed 0.62: here a figure's size follows its
+                // depth on the lawn (1 in front, 0.78 at the back), and the double took the cow's own size at the well
+                // (about 0.82 there), so any fixed figure would make the cow jump in size at the hand-over.
                 movement.Node.LocalScale = place.LocalScale;
                 FlipFace(FACE_DIRECTION.LEFT);
                 ChangeAnim(nameof(Cow_Idle), loop: true, forceChange: true);
@@ -426,7 +429,10 @@ public sealed partial class CowController : FarmActivity
         skeAnimSubCow.TimeScale = PosedTimeScale;
     }
 
-    /// <summary>The double comes on stage at the stop, where and as large as the cow stands.</summary>
+    /// <summary>
+    /// The double comes on stage at the stop, where and as large as the cow stands: the cow's size there follows its depth,
+    /// so the stop needs no size of its own and the double never grows or shrinks as it takes over.
+    /// </summary>
     void TakeStage(Node stop, int order)
     {
         var place = movementSubCow.Node;

@@ -7,7 +7,12 @@ namespace Zingo.Animals2;
 /// <summary>The radio and the flower, the fish's side of them.</summary>
 public sealed partial class FishController
 {
-    /// <summary>When the splashes of the dance come, and when the watered flower opens.</summary>
+    /// <summary>
+    /// When the splashes of the dance come, and when the watered flower opens. The fish here spits a jet of water across the
+    /// bowl's rim that takes <see cref="PlantSplashSeconds"/> to reach the pot, and the shower falls on the flower from then;
+    /// so the flower opens 0.3 s into the shower (1.3 s after the tap), where it would open 0.6 s after a splash that comes
+    /// at once, while the water is still in the air.
+    /// </summary>
     const float DanceSplash1 = 1.6f, DanceSplash2 = 2.1f, BloomAfter = 1.3f, PlantSplashSeconds = 1.0f;
 
     public void ProcessRadioActivity(ActivityObject item)

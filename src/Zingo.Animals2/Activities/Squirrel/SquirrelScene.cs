@@ -210,6 +210,8 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
     static void AddChestnuts(Stage stage, SquirrelController squirrel, BackgroundAnimation hints)
     {
+        // The first chestnut comes 6 s in, not after the manager's 10: the room's other props are all busy with the squirrel,
+        // and a four-year-old who has tapped round the room once wants something new to find before ten seconds are up.
         var manager = new ChestnutManager { SquirrelController = squirrel, spawnTime = 6 };
         Rect[] areas = [new(OnGround(new(-420, -520)), OnGround(new(-120, -460))), new(OnGround(new(-60, -380)), OnGround(new(160, -340)))];
         foreach (var (i, area) in areas.Index())

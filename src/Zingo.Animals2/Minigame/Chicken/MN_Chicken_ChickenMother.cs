@@ -45,9 +45,11 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, IStee
 
     protected override void OnUpdate()
     {
-        UpdateLayer();
         if (IsEndGame)
+        {
+            UpdateLayer();
             return;
+        }
         UpdateDirection(m_DirecValue);
         if (Input.Pressed)
         {
@@ -66,6 +68,8 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, IStee
                 StopAutoMove();
         }
         Walk();
+        // Drawn by the height that she has just walked to, so that she never stands a frame behind a prop that she passes.
+        UpdateLayer();
         TouchChicks();
         CheckHome();
     }

@@ -11,7 +11,12 @@ public sealed class MN_Chicken_Manager : MinigameManager
     public const string TrumpetSound = "Victory-Trumpet";
     public const float BackDelay = 4;
 
-    /// <summary>The base of the draw order: the lower an actor stands, the more in front.</summary>
+    /// <summary>
+    /// The base of the draw order: the lower an actor stands, the more in front. The yard runs from 1000 below its middle to
+    /// the sky 1250 above, so from 3000 every height draws between 1750 and 4000: in front of the lawn, its shades and the
+    /// strewn grain, which lie flat at orders below 0 on the one layer that the yard draws on, and behind the thought bubble
+    /// (8000) and the stick (9000). A base of -1627 would sink every actor and prop under the lawn.
+    /// </summary>
     public const int m_ValueLayer = 3000;
 
     public static MN_Chicken_Manager? ST_Instance => Current as MN_Chicken_Manager;

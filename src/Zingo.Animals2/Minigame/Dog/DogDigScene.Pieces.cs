@@ -42,6 +42,9 @@ sealed partial class DogDigScene
             boneName = DogDigRigs.KeyBone,
         });
         manager.m_KeyControll = follower;
+        // The key is dug up 340 high, as large as a bomb or a web in the ground, so that a child sees what was found. In
+        // the dog's mouth 0.38 of that, about 130, is a third of the 410-high dog and still reads as a key; the manager's
+        // 0.16 would leave a 54-unit speck at the dog's muzzle.
         manager.m_SizeKeyConnectDog = new(0.38f);
         return follower;
     }

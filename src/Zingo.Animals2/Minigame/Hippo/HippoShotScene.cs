@@ -17,7 +17,10 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
     /// <summary>Fruits eaten to win.</summary>
     public const int Goal = 10;
 
-    /// <summary>Where the fruit lies on the paddle, and where the demonstration pulls it to.</summary>
+    /// <summary>
+    /// Where the fruit lies on the paddle, and where the demonstration pulls it to. The slingshot stands in the middle of
+    /// the bank with its pouch at rest 330 below the centre; a fruit of 110 sits in it with its centre 40 higher.
+    /// </summary>
     public static readonly Vector2 FruitOnPaddle = new(0, -290), PulledBack = new(0, -540);
 
     /// <summary>The hippo's mouth, at the start of its path.</summary>
@@ -52,6 +55,13 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
         var tutorial = stage.DragTutorial(FruitOnPaddle, PulledBack, 300, TutorialOrder);
         tutorial.Scale = new(0.9f, 0.9f, 1);
 
+        // The river's values, measured on this picture: a falling fruit meets the water between the near edge of the river
+        // (just under the waterline, at -10) and its far edge under the far bank (270, the horizon less its ripples); the
+        // heights over which a fruit seems to fly off are the manager's own. A fruit at the top of its flight keeps half its
+        // size, not 0.4 of it, as the mouth lies nearer than the far bank and a smaller fruit is lost against the water.
+        // Throws: up, a pull of half the stretch lifts a fruit to the mouth's height and the fullest pull to near the top of
+        // the picture, where a factor of 1 would fling it far out of sight; across, a full pull aside lands it near the end
+        // of the bank, not beyond the screen's edge.
         stage.Add("GameManager").With(new CHippoManager
         {
             p_SlingshotPaddlePos = FruitOnPaddle,
