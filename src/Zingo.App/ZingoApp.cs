@@ -24,6 +24,7 @@ public static class ZingoApp
         "Animals2",
         "Fruits",
         "Numbers",
+        "Alphabet",
         "App",
     ];
 

@@ -1,0 +1,114 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// The pack's home: a board with the topic's name over an endless ring of 26 letter eggs on a meadow, and the five topic
+/// figures in the grass before it. A tap on a figure paints eggs, letters and board in its colour; the ring turns under a
+/// finger or a tap at its side, and a tap on the egg in the middle says its letter and opens the choice of case: a capital
+/// and a small egg with the bot between them. The bot runs to the egg that the child taps, and the round begins.
+/// </summary>
+sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurtain
+{
+    public const string RingName = "Ring", TopicsName = "Topics", BoardName = "Board", CaseName = "CaseScreen", BotName = "BotChoose";
+    public const string UpperName = "EggUpper", LowerName = "EggLower";
+    public const float EggHeight = 290, CaseEggHeight = 480, TopicHeight = 200;
+
+    static float RingFoot => Screen.Pick(-230f, -190f, -190f);
+
+    static float TopicFoot => Screen.Pick(-640f, -530f, -530f);
+
+    static float BoardY => Screen.Pick(560f, 420f, 420f);
+
+    static float CaseFoot => Screen.Pick(-520f, -440f, -440f);
+
+    public override IReadOnlyList<string> Exit => [UIControllAlphabet.BackToZingoName];
+
+    static float TopicSpacing => Screen.Pick(380f, 420f, 460f);
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Meadow(horizon: -80);
+        stage.Music("Music-Meadow", 0.7f);
+        stage.TapEffects();
+        stage.Add("Clips").With(AudioClipData.Of(MenuManager.Sounds));
+
+        var manager = new MenuManager();
+        var letters = stage.Add("MenuChooseLetter");
+        AddBoard(letters);
+        manager.m_Scroll = AddRing(letters);
+        manager.m_ChooseLevel = AddTopics(letters);
+        manager.m_MenuChooseLetter = letters;
+        manager.m_MenuChooseTypeLetter = AddCaseScreen(stage);
+        manager.m_UI = UIControllAlphabet.AddTo(stage);
+        stage.Add("MenuManager").With(manager);
+    }
+
+    static void AddBoard(Node letters)
+    {
+        var board = letters.Add(BoardName).At(0, BoardY);
+        board.Add("Post Left").At(-220, -120).Sprite(Sprite.Box(34, 230, 12)).Tint(Color.Hex("#7d4a2c")).Order(1);
+        board.Add("Post Right").At(220, -120).Sprite(Sprite.Box(34, 230, 12)).Tint(Color.Hex("#7d4a2c")).Order(1);
+        board.Add("Shade").At(0, -12).Sprite(Sprite.Box(640, 170, 44)).Tint(Color.Hex("#7d4a2c")).Order(2);
+        board.Add("Plank").Sprite(Sprite.Box(640, 160, 44)).Tint(Palette.Wood).Order(3);
+        board.Add("Face").At(0, 6).Sprite(Sprite.Box(580, 110, 34)).Tint(Palette.Cream).Order(4);
+        board.Add(ChooseLevelManager.TitleName).At(0, -4).Label("Animal", new TextStyle { Size = 96, Color = Palette.Orange }).Order(5);
+        board.Sway(1.2f, 5);
+    }
+
+    static ScrollMenuManager AddRing(Node letters)
+    {
+        var scroll = new ScrollMenuManager();
+        var ring = letters.Add(RingName).At(0, RingFoot);
+        ring.Add("Grass Shadow").At(0, -10).Sprite(Sprite.Disc(100)).Tint(Color.Hex("#2b2350").WithAlpha(0.12f)).Scaled(20, 0.9f).Order(0);
+        for (var i = 0; i < ScrollMenuManager.Count; i++)
+        {
+            var letter = UtilityCollection.numberToAlpha(i, false);
+            var egg = ring.LetterEgg($"Egg {letter}", letter, Palette.Orange, EggHeight).OrderAll(2);
+            scroll.m_ListItem.Add(egg);
+        }
+        ring.Box(8000, EggHeight * 1.5f, y: EggHeight * 0.7f).With(scroll);
+        return scroll;
+    }
+
+    static ChooseLevelManager AddTopics(Node letters)
+    {
+        var chooser = new ChooseLevelManager();
+        var topics = letters.Add(TopicsName).At(0, TopicFoot);
+        foreach (var (i, topic) in ChooseLevelManager.Topics.Index())
+        {
+            var x = (i - 2) * TopicSpacing;
+            var holder = topics.Add(topic.Level.ToString()).At(x, 0);
+            holder.Add("Spot").At(0, 6).Sprite(Sprite.Disc(100)).Tint(topic.Color.WithAlpha(0.45f)).Scaled(2.6f, 0.55f).Order(1);
+            var figure = holder.Add("Figure");
+            if (topic.Figure is { } rig)
+                figure.Rig(rig, "Idle", height: TopicHeight).Order(3);
+            else
+                figure.At(0, TopicHeight / 2).Sprite(topic.Picture!, height: TopicHeight).Order(3).Sway(4, 3 + i * 0.4f);
+            holder.Box(TopicHeight * 1.3f, TopicHeight * 1.2f, y: TopicHeight / 2).OnTap(chooser.Choose, topic.Level);
+            chooser.m_ListButton.Add(holder);
+        }
+        return chooser;
+    }
+
+    static Node AddCaseScreen(Stage stage)
+    {
+        var screen = stage.Add(CaseName).Inactive();
+        screen.Add("Veil").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Sky.WithAlpha(0.55f)).Order(20);
+        screen.Add("Lawn").At(0, CaseFoot + 60).Sprite(Sprite.Disc(100)).Tint(Color.Hex("#86d65c")).Scaled(24, 4.4f).Order(21);
+        var choose = new MenuChooseManager();
+        foreach (var (side, name, x) in new[] { (0, UpperName, -560f), (1, LowerName, 560f) })
+        {
+            var egg = screen.LetterEgg(name, "A", Palette.Orange, CaseEggHeight).At(x, CaseFoot).OrderAll(22);
+            egg.Box(CaseEggHeight * 0.8f, CaseEggHeight, y: CaseEggHeight / 2);
+            var chooser = new EventChooseType { p_IsLower = side == 1 };
+            egg.With(chooser).OnTap(chooser.Choose);
+            if (side == 0)
+                choose.p_EventBoardLeft = chooser;
+            else
+                choose.p_EventBoardRight = chooser;
+        }
+        screen.Add(BotName).At(0, CaseFoot).Rig(Cast.Bot, "Idle", height: 430).Order(23).Box(300, 430, y: 215)
+            .OnTap(() => MenuManager.ST_Instance?.ClickBot());
+        return screen.With(choose);
+    }
+}
