@@ -40,6 +40,48 @@ public static class Figures
         Letter("Z", From(-270, Top).Line(270, Top).Line(-280, Base).Line(280, Base)),
     ];
 
+    // The small letters stand on a baseline below the middle, with their bowls up to the x-height and ascenders to the top.
+    const float XHeight = 150, Baseline = -250, Descender = -460, BowlY = -50;
+
+    /// <summary>The 26 small letters, single-storey a and g, each in the same box as the capitals.</summary>
+    public static IReadOnlyList<TraceFigure> LowerLetters { get; } =
+    [
+        Letter("a", Bowl(30, 390), From(190, XHeight).Line(190, Baseline)),
+        Letter("b", From(-190, Top).Line(-190, Baseline), Bowl(180, -180)),
+        Letter("c", Bowl(45, 315)),
+        Letter("d", Bowl(30, 390), From(190, Top).Line(190, Baseline)),
+        Letter("e", From(-190, BowlY).Line(190, BowlY).Arc(0, BowlY, 190, 200, 0, 315)),
+        Letter("f", From(150, 330).Arc(40, 290, 110, 110, 20, 180).Line(-70, Baseline), From(-200, XHeight).Line(120, XHeight)),
+        Letter("g", Bowl(30, 390), From(190, XHeight).Line(190, -380).Arc(0, -380, 190, 80, 0, -170)),
+        Letter("h", From(-180, Top).Line(-180, Baseline), From(-180, -20).Arc(0, -20, 180, 170, 180, 0).Line(180, Baseline)),
+        Letter("i", From(0, XHeight).Line(0, Baseline), From(0, 330).Line(0, 270)),
+        Letter("j", From(60, XHeight).Line(60, -380).Arc(-60, -380, 120, 80, 0, -180), From(60, 330).Line(60, 270)),
+        Letter("k", From(-170, Top).Line(-170, Baseline), From(170, XHeight).Line(-150, -100).Line(190, Baseline)),
+        Letter("l", From(0, Top).Line(0, Baseline)),
+        Letter("m", From(-280, XHeight).Line(-280, Baseline), From(-280, -10).Arc(-140, -10, 140, 160, 180, 0).Line(0, Baseline),
+            From(0, -10).Arc(140, -10, 140, 160, 180, 0).Line(280, Baseline)),
+        Letter("n", From(-180, XHeight).Line(-180, Baseline), From(-180, -20).Arc(0, -20, 180, 170, 180, 0).Line(180, Baseline)),
+        Letter("o", Bowl(90, 450)),
+        Letter("p", From(-190, XHeight).Line(-190, Descender), Bowl(180, -180)),
+        Letter("q", Bowl(30, 390), From(190, XHeight).Line(190, Descender)),
+        Letter("r", From(-120, XHeight).Line(-120, Baseline), From(-120, -40).Arc(60, -40, 180, 170, 180, 45)),
+        Letter("s", From(146, 102).Curve(112, 135, 62, XHeight, 0, XHeight).Curve(-87, XHeight, -149, 112, -149, 55)
+            .Curve(-149, -7, -78, -27, 0, -45).Curve(84, -64, 158, -85, 158, -150).Curve(158, -212, 90, Baseline, 0, Baseline)
+            .Curve(-71, Baseline, -127, -230, -161, -192)),
+        Letter("t", From(0, 330).Line(0, Baseline), From(-160, XHeight).Line(160, XHeight)),
+        Letter("u", From(-180, XHeight).Line(-180, -80).Arc(0, -80, 180, 170, 180, 360).Line(180, XHeight),
+            From(180, XHeight).Line(180, Baseline)),
+        Letter("v", From(-200, XHeight).Line(0, Baseline).Line(200, XHeight)),
+        Letter("w", From(-320, XHeight).Line(-160, Baseline).Line(0, 80).Line(160, Baseline).Line(320, XHeight)),
+        Letter("x", From(-190, XHeight).Line(190, Baseline), From(190, XHeight).Line(-190, Baseline)),
+        Letter("y", From(-190, XHeight).Line(0, Baseline), From(190, XHeight).Line(-80, Descender)),
+        Letter("z", From(-180, XHeight).Line(180, XHeight).Line(-180, Baseline).Line(180, Baseline)),
+    ];
+
+    /// <summary>A letter in either case: "A" or "a".</summary>
+    public static TraceFigure LetterOf(string letter) =>
+        (char.IsLower(letter[0]) ? LowerLetters : Letters).First(figure => figure.Name == letter);
+
     public static IReadOnlyList<TraceFigure> Digits { get; } =
     [
         Digit("Zero", Ring(270, Top)),
@@ -89,6 +131,9 @@ public static class Figures
     static TraceFigure Digit(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Number123, name, strokes);
 
     static TraceFigure Shape(string name, params Stroke[] strokes) => new(TraceItemTitle.Tracing_Form_Shape, name, strokes);
+
+    // A small letter's round bowl, from one angle to another.
+    static Stroke Bowl(float from, float to) => Around(0, BowlY, 190, 200, from, to);
 
     static Stroke Stem(float x) => From(x, Top).Line(x, Base);
 
