@@ -15,3 +15,14 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.IntroRigs),
     "fruits/title")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.TreeRigs),
+    "fruits/tree-apple",
+    "fruits/tree-banana",
+    "fruits/tree-cherries",
+    "fruits/tree-grape",
+    "fruits/tree-mango",
+    "fruits/tree-orange",
+    "fruits/tree-pineapple",
+    "fruits/tree-strawberry",
+    "fruits/tree-watermelon")]

@@ -25,13 +25,12 @@ static class FruitsUi
     {
         stage.Sounds([.. FruitSounds.StepMenu, KitButtons.ArmedSound]);
         var canvas = stage.Canvas(DataCtr.UIPath).Order(LayerOrder);
-        var ui = new UIControllFruits();
+        var ui = new UIControllFruits { m_BtnGroupGL = AddStepMenu(canvas) };
         var home = canvas.TwoTapButton(HomeName, Icon.Home, Corner.TopLeft, ui.ClickBtnHome);
         home.Require<TwoTapButton>().ArmedSeconds = UIControllFruits.HomeWaitSeconds;
         ui.m_BtnHome = home.Inactive();
         ui.m_BtnSkip = canvas.RoundButton("SkipBtn", Icon.Next, Corner.TopRight).OnTap(ui.ClickBtnSkip).Inactive();
         ui.m_BtnReset = canvas.Add("ResetBtn").InCorner(Corner.TopRight, 1).RoundButton(Icon.Replay).OnTap(ui.ClickBtnReset).Inactive();
-        ui.m_BtnGroupGL = AddStepMenu(canvas);
         canvas.With(ui);
         return ui;
     }

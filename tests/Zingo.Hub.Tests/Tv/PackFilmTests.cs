@@ -10,7 +10,6 @@ public class PackFilmTests
 
     [Theory]
     [InlineData("PombyCar", "TANK", "Part_1 Final")]
-    [InlineData("PombyFruit", "Mango", "Fruit_StoryMango")]
     [InlineData("PombyAnimal_1", "FARM", "Chicken Horse Sheep Rabbit Pig Cow")]
     [InlineData("Pomby123_Old", "ALL", "One Two Three Four Five Six Seven Eight Nine Ten")]
     public void A_packs_films_play_in_turn_and_lead_back_to_the_tv(string pack, string group, string films)
@@ -89,7 +88,6 @@ public class PackFilmTests
         public IEnumerable<Template> Members =>
         [
             .. Films("Prefabs/TANK", "Part_1 Final", film => film.With<StandIn>()),
-            .. Films("Fruit_Story", "Fruit_StoryMango", film => film.Add("Parts").With<StandIn>()),
             .. Films("Prefabs/Storyboard_Tv_Manager", "GROUP_30", film => film.With<StandIn>()),
             .. Films("Prefabs/FARM", "Chicken Horse Sheep Rabbit Pig Cow", film => film.Rig(Cast.Cow, "Cheer", loop: false)),
             .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",

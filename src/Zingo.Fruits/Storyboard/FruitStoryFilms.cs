@@ -1,0 +1,93 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The fruits' stories as templates, for the storyboard scene ("STB/STBApple") and for the TV ("Fruit_Story/Fruit_StoryApple"),
+/// and their parts' films as rigs, each made only when first asked for.
+/// </summary>
+/// <remarks>
+/// A story's template holds a part for each of its parts: the setting, the film with its part's story class, and a caption
+/// for each shot, all hidden until the part starts. Its root plays the story's tune and carries the <see cref="STBManager"/>.
+/// </remarks>
+public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig>
+{
+    public const string TvTopic = "Fruit_Story";
+    const float CaptionX = 90, CaptionY = 440, CaptionWidth = 1560, CaptionHeight = 140, CaptionSize = 54, MusicVolume = 0.8f;
+    const int CaptionOrder = 500;
+
+    /// <summary>The sound effects that the stories' films cue.</summary>
+    public static IReadOnlyList<string> Effects { get; } =
+        ["Whoosh", "Bounce", "Cheering", "Magic-Chime", "Splash", "Knock", "Sigh-Fruit", "Boing-Fruit"];
+
+    IEnumerable<string> IListedFamily<Template>.Names =>
+        Enum.GetValues<Fruit_Name>().SelectMany(fruit => new[] { ScenePath(fruit), TvPath(fruit) });
+
+    IEnumerable<string> IListedFamily<Rig>.Names =>
+        FruitStories.All.SelectMany(story => story.Parts.Select((_, part) => story.RigName(part)));
+
+    public static string ScenePath(Fruit_Name fruit) => $"{DataCtr.STBPath}/{DataCtr.STBPath}{fruit}";
+
+    public static string TvPath(Fruit_Name fruit) => $"{TvTopic}/{TvTopic}{fruit}";
+
+    Template? IListedFamily<Template>.Make(string name) =>
+        Enum.GetValues<Fruit_Name>().FirstOrDefault(fruit => Same(name, ScenePath(fruit)) || Same(name, TvPath(fruit))) is var fruit
+        && (Same(name, ScenePath(fruit)) || Same(name, TvPath(fruit))) ? new(name, root => Build(root, FruitStories.Of(fruit))) : null;
+
+    Rig? IListedFamily<Rig>.Make(string name)
+    {
+        foreach (var story in FruitStories.All)
+        {
+            for (var part = 0; part < story.Parts.Length; part++)
+            {
+                if (Same(name, story.RigName(part)))
+                    return story.Film(part);
+            }
+        }
+        return null;
+    }
+
+    static void Build(Node root, FruitStory story)
+    {
+        root.Music(story.Music, MusicVolume);
+        var manager = new STBManager();
+        for (var index = 0; index < story.Parts.Length; index++)
+        {
+            var part = story.Parts[index];
+            var node = root.Add($"Part {index + 1}").Inactive();
+            part.Setting(node.Add("Setting"));
+            var film = node.Add("Film").Rig(Catalog.Current.Find<Rig>(story.RigName(index))!, loop: false).CuedSounds()
+                .With<SpineControll>();
+            var control = NewPart(story.Fruit);
+            control.m_SpineControll = film.Require<SpineControll>();
+            control.SetAnimations(part.Shots.Select(shot => shot.Animation));
+            control.m_ListText = [.. part.Shots.Select((shot, i) => Caption(node, $"Caption {i + 1}", shot.Line))];
+            node.With(control);
+            manager.m_ListSTBControll.Add(control);
+        }
+        root.With(manager);
+    }
+
+    static Node Caption(Node part, string name, string line)
+    {
+        var caption = part.Add(name).At(CaptionX, CaptionY).Inactive();
+        caption.Add("Plate").Sprite(KitPanels.Picture(CaptionWidth, CaptionHeight, Palette.Cream.WithAlpha(0.92f), 70)).Order(CaptionOrder);
+        caption.Add("Words").Label(line, Captions.Style(CaptionSize, Palette.Ink)).Order(CaptionOrder + 1);
+        return caption.With<TextControll>();
+    }
+
+    static STBFruitControll NewPart(Fruit_Name fruit) => fruit switch
+    {
+        Fruit_Name.Apple => new STBAppleControll(),
+        Fruit_Name.Banana => new STBBananaControll(),
+        Fruit_Name.Cherries => new STBCherriesControll(),
+        Fruit_Name.Grape => new STBGrapesControll(),
+        Fruit_Name.Mango => new STBMangoControll(),
+        Fruit_Name.Orange => new STBOrangeControll(),
+        Fruit_Name.Pineapple => new STBPineappleControll(),
+        Fruit_Name.Strawberry => new STBStrawberryControll(),
+        _ => new STBWatermelonControll(),
+    };
+
+    static bool Same(string one, string other) => string.Equals(one.Trim('/'), other.Trim('/'), StringComparison.OrdinalIgnoreCase);
+}
