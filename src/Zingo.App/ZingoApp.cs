@@ -25,6 +25,7 @@ public static class ZingoApp
         "Fruits",
         "Numbers",
         "Alphabet",
+        "Cars",
         "App",
     ];
 

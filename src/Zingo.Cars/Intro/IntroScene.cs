@@ -1,0 +1,28 @@
+namespace Zingo.Cars;
+
+/// <summary>The pack's first scene: its film, then a big play button that leads to the vehicles' wheel.</summary>
+sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheCurtain
+{
+    public const string PlayButtonName = "PlayBtn";
+
+    const float PlayDiameter = 320;
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    public override bool IsCalmAtRest => false;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Sounds("Bonus-Item", "Horn-Car", "Brake");
+        stage.Sounds(Enumerable.Range(1, IntroRigs.Lines.Length).Select(line => $"Story-CarsIntro-{line}"));
+        var film = IntroRigs.Story.Screen(stage.Add("Intro"), IntroRigs.Film);
+        var intro = new IntroCar { p_intro = film.Require<RigView>(), projector = film.Get<Zingo.Mechanics.Films.StoryProjector>() };
+        stage.Add("Skip").Box(4000, 3000).With(intro);
+        var play = stage.Canvas().Add(PlayButtonName).Anchor(Corner.Center, 0, -120).RoundButton(Icon.Play, PlayDiameter, Palette.Sun)
+            .OnTap(intro.OnClickPlay);
+        play.IsActive = false;
+        intro.p_btnPlay = play;
+        CarsButtons.Home(stage);
+    }
+}

@@ -1,0 +1,23 @@
+// The names of this pack's rigs, table by table, by which the catalogue knows them from the start without making them:
+// a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
+// "./workbench check" fails while it is out of date.
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.AlbumRigs),
+    "cars/album-book")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.CarRigs),
+    "cars/agitator",
+    "cars/ambulance",
+    "cars/crane",
+    "cars/excavator",
+    "cars/firetruck",
+    "cars/foodtruck",
+    "cars/garbagetruck",
+    "cars/jeep",
+    "cars/police",
+    "cars/schoolbus",
+    "cars/steamroller",
+    "cars/tank")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
+    "films/carsintro")]

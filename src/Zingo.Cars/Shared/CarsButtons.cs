@@ -1,0 +1,45 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// The pack's bar: the home button, which leaves the pack on a second tap within 2.5 s and ends its state, and the back
+/// button to the vehicles' wheel.
+/// </summary>
+public static class CarsButtons
+{
+    public const string BackButtonName = "BackBtn";
+    public const string NextButtonName = "NextBtn";
+    public const float HomeWindowSeconds = 2.5f;
+
+    public static IReadOnlyList<string> Sounds { get; } = ["Pop", "Back-car", KitButtons.ArmedSound];
+
+    public static Node Home(Node stage)
+    {
+        stage.Sounds(Sounds);
+        var home = stage.TwoTapButton(KitButtons.HomeButtonName, Icon.Home, Corner.TopLeft, GoHome);
+        home.Require<TwoTapButton>().ArmedSeconds = HomeWindowSeconds;
+        home.Require<TwoTapButton>().Tapped.Listen(() => AudioManager.Play("Pop"));
+        return home;
+    }
+
+    /// <summary>Back to the wheel of vehicles, with a Fade.</summary>
+    public static Node Back(Node stage, Action? before = null)
+    {
+        stage.Sounds(Sounds);
+        var leaving = false;
+        return stage.RoundButton(BackButtonName, Icon.Back, Corner.TopLeft).OnTap(() =>
+        {
+            if (leaving)
+                return;
+            leaving = true;
+            AudioManager.Play("Back-car");
+            before?.Invoke();
+            GameManager.LoadScene(GlobalDefine.POMBYCAR_SCENE_MENU);
+        });
+    }
+
+    static void GoHome()
+    {
+        GameManager.Existing?.FreeMemory();
+        Utilities.ReturnToIsland();
+    }
+}

@@ -1,0 +1,39 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class MenuTests
+{
+    static CircleMenuRotation Ring(Play play) => play.Find("Wheel").Require<CircleMenuRotation>();
+
+    [Fact]
+    public void The_wheel_turns_after_the_finger_coasts_after_a_flick_and_sizes_its_vehicles_by_their_place()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady().Wait(1.2f);
+        var police = play.Find("POLICE_CAR");
+        Assert.Equal(1.4f, police.LocalScale.X, 0.02f);
+        Assert.True(play.Find("FOOD_TRUCK").LocalScale.X < 1);
+        var before = Ring(play).Angle;
+        play.Drag(Target.Fraction(0.3f, 0.8f), Target.Fraction(0.7f, 0.8f), 0.6f).Frames(2);
+        Assert.True(Ring(play).IsCoasting);
+        play.Wait(5);
+        Assert.False(Ring(play).IsCoasting);
+        Assert.NotEqual(before, Ring(play).Angle, 1f);
+    }
+
+    [Fact]
+    public void A_tapped_vehicle_swells_says_its_name_and_opens_its_choice()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady();
+        play.Wait(1).Tap("POLICE_CAR").UntilSound("Vehicle-Police").Wait(0.4f);
+        Assert.True(play.Find("POLICE_CAR").LocalScale.X > 1.5f);
+        play.Do(() =>
+        {
+            var manager = GameManager.Instance;
+            Assert.Equal(CAR_TYPE.POLICE_CAR, manager.CarType);
+            Assert.Contains(manager.CharacterName, Vehicles.Of(CAR_TYPE.POLICE_CAR).Drivers);
+            Assert.True(manager.GetData("POLICE_CAR")!.IsPlayed(manager.CharacterName.ToString()));
+        });
+        play.Wait(1.5f).Do(() => Assert.Equal(GAME_FLOW.BEGIN_STB, GameManager.Instance.GameFlow));
+    }
+}
