@@ -21,6 +21,7 @@ public static class ZingoApp
         "Mechanics",
         "Hub",
         "Undersea",
+        "Animals1",
         "Animals2",
         "Fruits",
         "Numbers",

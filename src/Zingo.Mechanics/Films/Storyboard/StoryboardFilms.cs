@@ -40,10 +40,11 @@ public abstract class StoryboardFilms : StoryReels
 
 /// <summary>
 /// A film of the storyboard: the topic and name under which the storyboard configuration finds it, which is its story's
-/// name and a suffix after the last underscore ("Horse_2"); what makes its story, which is made only when the film is played;
-/// the storyteller's lines; and the actors that the story draws apart from the film.
+/// name and a suffix after the last underscore ("Horse_2"), or else names a story of its own (<see cref="StoryName"/>);
+/// what makes its story, which is made only when the film is played; the storyteller's lines; and the actors that the
+/// story draws apart from the film.
 /// </summary>
 public record StoryboardFilm(string Topic, string Name, Func<Story> Story, string[] Lines, params string[] Apart)
 {
-    public string StoryName => Name[..Name.LastIndexOf('_')];
+    public string StoryName { get; init; } = Name.Contains('_') ? Name[..Name.LastIndexOf('_')] : Name;
 }

@@ -1,0 +1,130 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// A habitat's menu: its place, a loading bar while the foods' pictures are decoded, and then its six animals in two
+/// staggered rows, each waiting to be touched and fed. The back button leads to the choice of habitats, and once an animal
+/// is picked, back into the same menu.
+/// </summary>
+abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(habitat.Menu), IOpensTheCurtain
+{
+    public const string PageName = "Page", FoodsName = "Foods", LoaderName = "Loading";
+
+    const float FigureHeight = 700, PageScale = 0.42f, CentreScale = 0.72f, FoodSize = 220, TextSize = 200;
+    const float BarWidth = 900, BarHeight = 70;
+
+    /// <summary>Where the six stand: across the screen, the back row a little higher, and where the picked one walks to.</summary>
+    static readonly Vector2[] Places = [new(-820, -290), new(-490, -400), new(-165, -290), new(165, -400), new(490, -290), new(820, -400)];
+
+    static readonly Vector3 Centre = new(0, -200, 0);
+
+    /// <summary>The mouth of an animal at the middle, in the world, for a food let go on the right.</summary>
+    static readonly Vector3 Mouth = new(150, 170, 0);
+
+    public override IReadOnlyList<string> Exit => [PackBar.BackButtonName];
+
+    public Habitat Habitat => habitat;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera(Palette.Sky);
+        place(stage);
+        stage.Sounds([MenuControlFoodSounds, .. habitat.Animals.SelectMany(SoundsOf)]);
+        var music = stage.Music("Music-Meadow", 0.6f).Require<SoundSource>();
+        var bar = stage.Bar(bar => bar.OnClickPlay);
+        bar.OnShowUIBtn(false, false);
+        AddLoader(stage);
+
+        var template = stage.Add("TextTemplate").Label("", new TextStyle
+        {
+            Size = TextSize,
+            Color = Palette.Cream,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 0.12f,
+        }).Order(80).Inactive();
+        stage.TutorialHand(out var hand);
+        var foods = stage.Add(FoodsName);
+        var menu = stage.Add("Menu").With(new ControlMenuAnimal1()).Require<ControlMenuAnimal1>();
+        var page = menu.Node.Add(PageName).With(new MenuChild()).Require<MenuChild>();
+        menu.m_listScrollObj.Add(page);
+        foreach (var (i, animal) in habitat.Animals.Index())
+        {
+            var name = Habitats.ObjectNameOf(animal);
+            var node = page.Node.Add(name).At(Places[i]).Scaled(PageScale);
+            var spine = node.Attach(new SpineCreateRuntime
+            {
+                asset = MenuRigs.All[(int)animal],
+                m_AnimationName = MenuRigs.Wait,
+                m_isLoop = true,
+                m_OrderInLayer = 10 + i % 2 * 5,
+            });
+            spine.SkeAnimation.Height = FigureHeight;
+            node.Box(FigureHeight * 0.8f, FigureHeight * 0.8f, y: FigureHeight * 0.4f);
+            node.With<AudioController>();
+            var eyes = node.Attach(new EyeActivities { figure = spine.SkeAnimation });
+            eyes.IsEnabled = false;
+            var dragged = new DragFood?[3];
+            foreach (var (f, food) in MenuAnimalLines.Foods[(int)animal].Index())
+            {
+                var picture = foods.Add($"{name} Food {f + 1}").Sprite(FoodMenu.PictureOf(food), height: FoodSize).Order(60)
+                    .Box(FoodSize, FoodSize).Inactive();
+                dragged[f] = picture.Attach(new DragFood { m_v3PosInSpine = Mouth });
+                Loader(stage).m_ListTextAssetTexture.Add(Catalog.Current.FindFile(FoodMenu.PictureOf(food), ".svg")!);
+                Loader(stage).m_listNameTextAssetTexture.Add(food);
+                Loader(stage).m_ListSizeTex.Add(new(FoodSize, FoodSize));
+                Loader(stage).m_listIsSprite!.Add(true);
+            }
+            node.Attach(new MenuControlFood { m_HandTutorial = hand });
+            var (first, second) = MenuAnimalLines.Lines[(int)animal];
+            node.Attach(new MenuAnimals
+            {
+                animal = animal,
+                voice01 = first,
+                voice02 = second,
+                m_ClipName = MenuAnimalLines.NameSound(animal),
+                m_ClipVoice01 = MenuAnimalLines.VoiceSound(animal, 1),
+                m_ClipVoice02 = second == "" ? null : MenuAnimalLines.VoiceSound(animal, 2),
+                m_AudioSource = node.Add("Voice").With<SoundSource>().Require<SoundSource>(),
+                m_AuBGSfx = music,
+                bgclor = Palette.Sky,
+                textclor = habitat.Color,
+                m_TextVoiceTemplate = template,
+                m_gLeftEye = eyes,
+                m_Food_1 = dragged[0],
+                m_Food_2 = dragged[1],
+                m_Food_3 = dragged[2],
+                m_vCenterPos = Centre,
+                m_fMaxScale = CentreScale,
+                m_VoicePosition_1 = new(-400, 330, 0),
+                m_v3VoicePosition_2 = new(300, 330, 0),
+            });
+            page.m_ListSpine.Add(spine);
+        }
+    }
+
+    const string MenuControlFoodSounds = "Chew";
+
+    static IEnumerable<string> SoundsOf(ANIMAL animal) =>
+        [MenuAnimalLines.NameSound(animal), MenuAnimalLines.VoiceSound(animal, 1), MenuAnimalLines.VoiceSound(animal, 2)];
+
+    static LoadingTexture Loader(Stage stage) => stage.Find(LoaderName)!.Require<LoadingTexture>();
+
+    /// <summary>A cream screen over everything with a bar that fills as the pictures come.</summary>
+    static void AddLoader(Stage stage)
+    {
+        var screen = stage.Add(LoaderName);
+        var shown = screen.Add("Screen");
+        shown.Add("Veil").Band("Cream", 1600, -1600, Palette.Cream).Order(300);
+        shown.Add("Track").At(0, -200).Sprite(Sprite.Box(BarWidth + 24, BarHeight + 24, (BarHeight + 24) / 2)).Tint(Palette.Ink.WithAlpha(0.15f)).Order(301);
+        var fill = shown.Add("Bar").At(0, -200).Sprite(Sprite.Box(BarWidth, BarHeight, BarHeight / 2)).Tint(Palette.Orange).Order(302);
+        shown.Add("Turtle").At(0, -130).Rig(Cast.Turtle, "Walk", height: 200, order: 303);
+        screen.Attach(new LoadingTexture { m_MeshLoadingBarHide = fill.Require<SpriteView>(), m_gLoadingScreen = shown, m_listIsSprite = [] });
+    }
+}
+
+sealed class HouseMenuScene() : HabitatMenuScene(Habitats.House, stage => stage.Room());
+
+sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Farm());
+
+sealed class ForestMenuScene() : HabitatMenuScene(Habitats.Forest, stage => stage.Forest());
+
+sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank());

@@ -1,0 +1,22 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// What every game of the pack does alike, on the pack base's manager: as it starts, home hides and back shows on the
+/// pack's bar and the game's way on is handed to the bar's empty test hook; back returns to the habitat menu stored last,
+/// and the end of the game fades to the storyboard, which plays the picked animal's story.
+/// </summary>
+public abstract class PackMinigameManager : MinigameManager
+{
+    protected override string BackScene => UserCache.GetCurrentOldAnimalGroup();
+
+    protected override string NextScene => GlobalDefine.SCENE_STB_ANIMAL1;
+
+    protected override void SetUp()
+    {
+        UIControllerAnimal.Instance?.OnShowUIBtn(false, true);
+        UIControllerAnimal.Instance?.ShowButtonTest(ChangeScene);
+    }
+
+    /// <summary>The way on to the storyboard, with a Fade.</summary>
+    public void ChangeScene() => FinishGame(0);
+}

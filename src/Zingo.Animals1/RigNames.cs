@@ -1,0 +1,32 @@
+// The names of this pack's rigs, table by table, by which the catalogue knows them from the start without making them:
+// a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
+// "./workbench check" fails while it is out of date.
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
+    "films/habitatswake")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.MenuRigs),
+    "animals1/alligator",
+    "animals1/bear",
+    "animals1/beaver",
+    "animals1/cat",
+    "animals1/chameleon",
+    "animals1/chicken",
+    "animals1/cow",
+    "animals1/dog",
+    "animals1/elephant",
+    "animals1/fish",
+    "animals1/flamingo",
+    "animals1/frog",
+    "animals1/hippo",
+    "animals1/horse",
+    "animals1/lion",
+    "animals1/monkey",
+    "animals1/mouse",
+    "animals1/parrot",
+    "animals1/pig",
+    "animals1/rabbit",
+    "animals1/sheep",
+    "animals1/squirrel",
+    "animals1/turtle",
+    "animals1/woodpecker")]

@@ -1,0 +1,54 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Animals1;
+
+/// <summary>
+/// Finds the picked animal's story in the pack's part of the storyboard configuration, every story whose name holds the
+/// animal's, and puts each on the screen with a <see cref="StoryboardControllerAnimal"/> to play it. Without one, nothing
+/// plays and the back button is the way out.
+/// </summary>
+public sealed class StoryboardAnimalManager : Component
+{
+    public ANIMAL animalType = ANIMAL.ALLIGATOR;
+    public bool enableTest;
+    public string assetPath = "Prefabs";
+
+    protected override void OnCreated() => enableTest = false;
+
+    protected override void OnFirstFrame()
+    {
+        animalType = GameManagerAnimals.Instance.AnimalName;
+        Run(LoadSTB());
+    }
+
+    IEnumerable<Wait> LoadSTB()
+    {
+        var pack = CConfigManager.Instance.StoryboardRuntimeAssetConfig?.STBRuntimeAssetInfoList
+            .FindLast(info => info.AppName == nameof(FennimoApps.PombyAnimal_1));
+        var name = animalType.ToString().ToLowerInvariant();
+        foreach (var topic in pack?.BundleDataInfoList ?? [])
+        {
+            foreach (var bundle in topic.BundleNameArr ?? [])
+            {
+                if (bundle.ToLowerInvariant().Contains(name, StringComparison.Ordinal))
+                    ProcessLoadSTB(Utilities.CombinePathSafely(assetPath, topic.TopicName, bundle));
+            }
+        }
+        yield return Wait.Frame;
+    }
+
+    void ProcessLoadSTB(string assetName)
+    {
+        if (Template.Load(assetName) is { } asset)
+            InitSTB(asset);
+        else
+            Log.Info($"[{nameof(StoryboardAnimalManager)}] - No story at {assetName} yet.");
+    }
+
+    void InitSTB(Template asset)
+    {
+        var story = Node.Add(asset.Create());
+        story.IsActive = true;
+        story.With(new StoryboardControllerAnimal { animal = animalType, skeAnim = story.GetInChildren<RigView>(includeInactive: true) });
+    }
+}

@@ -1,0 +1,63 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class HabitatMenuTests
+{
+    public static TheoryData<string, string> EveryHabitat => new()
+    {
+        { "HOUSE", "Cat" }, { "FARM", "Cow" }, { "FOREST", "Lion" }, { "RIVER", "Turtle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryHabitat))]
+    public void From_the_island_an_animal_of_each_habitat_is_fed_three_foods_and_its_game_is_asked_for(string topic, string animal)
+    {
+        var habitat = Habitats.All.Single(each => each.Topic == topic);
+        using var play = Play.Start().EnterPack().ChooseHabitat(habitat);
+        play.Do(() => Assert.Equal(habitat.Menu, UserCache.GetCurrentOldAnimalGroup()));
+
+        play.Feed(animal).UntilSound("Chew", 10);
+        var fed = play.Get<MenuAnimals>(animal);
+        play.Until(() => fed.Eaten == 3, 20, "three meals");
+        play.Do(() => Assert.Equal(Enum.Parse<ANIMAL>(animal.ToUpperInvariant()), GameManagerAnimals.Instance.AnimalName));
+        play.Until(() => play.Get<RigView>(animal).Animation == MenuRigs.Choose, 10, "the cheer");
+        play.Wait(5.5f);
+        Assert.Equal(habitat.Menu, play.Scene);
+        play.Until(() => play.Scene == GlobalDefine.MinigameOf(animal) || CSceneTransitionManager.Instance.IsTransiting, 2, "the way to its game");
+    }
+
+    [Fact]
+    public void A_touched_animal_sends_the_others_away_says_its_lines_and_a_second_touch_is_ignored()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFARM).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Pig").Tap("Cow").UntilSound("Animal-Pig");
+        Assert.False(play.Heard("Animal-Cow"));
+        play.Wait(2).UntilSound("Voice-Pig-1").UntilSound("Voice-Pig-2");
+        Assert.False(play.Has("Cow"));
+
+        play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENUHOUSE);
+    }
+
+    [Fact]
+    public void Back_from_a_menu_before_any_animal_is_picked_goes_to_the_choice()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFOREST).UntilReady().UntilObject(PackBar.BackButtonName);
+        play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP);
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_the_first_food_dragged_by_the_hand_and_a_touch_puts_it_back()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENURIVER).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Frog").UntilObject("Frog Food 1", 20);
+        var food = play.Find("Frog Food 1");
+        var (start, hand) = (food.Position, play.Get<Hand_Tutorial>());
+        play.Until(() => !hand.AnimDone, 5, "the hand").Wait(3.5f);
+        Assert.True(food.Position.Y > start.Y + 50);
+
+        play.Press("Frog Food 1").Wait(0.1f);
+        Assert.True(hand.AnimDone);
+        play.Release();
+    }
+}

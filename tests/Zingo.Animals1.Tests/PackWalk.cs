@@ -1,0 +1,30 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+/// <summary>A child's ways through the pack, by touch.</summary>
+static class PackWalk
+{
+    /// <summary>From the island into the intro, through its film and by the play button to the choice of habitats.</summary>
+    public static Play EnterPack(this Play play) => play.ChooseOnIsland("Menu_Drum_Animal")
+        .UntilScene(GlobalDefine.POMBYANIMAL_INTRO).UntilReady().UntilObject(IntroScene.PlayButtonName, 30).Tap(IntroScene.PlayButtonName)
+        .UntilScene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP).UntilReady();
+
+    /// <summary>Chooses a habitat once the choice takes taps, and waits for its animals.</summary>
+    public static Play ChooseHabitat(this Play play, Habitat habitat) => play.Wait(0.6f).Tap(habitat.Button)
+        .UntilScene(habitat.Menu).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+
+    /// <summary>Touches an animal and gives it its three foods, let go on the left, on the right and in the middle.</summary>
+    public static Play Feed(this Play play, string animal)
+    {
+        play.Tap(animal);
+        foreach (var (food, to) in new[] { (1, World(-500, 0)), (2, World(500, 0)), (3, World(0, 100)) })
+        {
+            var name = $"{animal} Food {food}";
+            play.UntilObject(name, 20).Wait(0.2f).Drag(name, to).Wait(0.1f);
+        }
+        return play;
+    }
+
+    static Target World(float x, float y) => Target.World(x, y);
+}

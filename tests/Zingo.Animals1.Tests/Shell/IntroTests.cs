@@ -1,0 +1,39 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class IntroTests
+{
+    /// <summary>A point of the skip panel away from the play button.</summary>
+    static readonly Target Aside = Target.World(700, 300);
+
+    [Fact]
+    public void The_first_intro_cannot_be_skipped_but_later_two_quick_taps_skip_it()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_INTRO).Frames(30);
+        play.Wait(1).Tap(Aside).Wait(0.2f).Tap(Aside).Wait(2);
+        Assert.Equal(GlobalDefine.POMBYANIMAL_INTRO, play.Scene);
+
+        play.Wait(10).Tap(Aside).Wait(0.8f).Tap(Aside).Wait(2);
+        Assert.Equal(GlobalDefine.POMBYANIMAL_INTRO, play.Scene);
+        play.Tap(Aside).Wait(0.3f).Tap(Aside).UntilScene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP, 5);
+    }
+
+    [Fact]
+    public void Home_leaves_the_pack_and_the_next_visit_starts_with_the_alligator()
+    {
+        using var play = Play.Start().EnterPack();
+        play.Do(() => GameManagerAnimals.Instance.AnimalName = ANIMAL.CAT);
+        play.Tap(PackBar.HomeButtonName).Tap(PackBar.HomeButtonName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU, 5);
+        play.Do(() => Assert.Equal(ANIMAL.ALLIGATOR, GameManagerAnimals.Instance.AnimalName));
+    }
+
+    [Fact]
+    public void Only_the_first_choice_counts_and_it_is_stored()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP).UntilReady();
+        play.Wait(0.6f).Tap(Habitats.Forest.Button).Tap(Habitats.River.Button).UntilScene(GlobalDefine.POMBYANIMAL_MENUFOREST, 8);
+        play.Do(() => Assert.Equal(GlobalDefine.POMBYANIMAL_MENUFOREST, UserCache.GetCurrentOldAnimalGroup()));
+        play.Do(() => Assert.False(UserCache.GetFirstTimePlayingStatus()));
+    }
+}
