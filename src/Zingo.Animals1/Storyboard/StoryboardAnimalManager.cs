@@ -5,7 +5,7 @@ namespace Zingo.Animals1;
 /// <summary>
 /// Finds the picked animal's story in the pack's part of the storyboard configuration, every story whose name holds the
 /// animal's, and puts each on the screen with a <see cref="StoryboardControllerAnimal"/> to play it. Without one, nothing
-/// plays and the back button is the way out.
+/// plays, the curtain opens all the same and the back button is the way out.
 /// </summary>
 public sealed class StoryboardAnimalManager : Component
 {
@@ -26,23 +26,30 @@ public sealed class StoryboardAnimalManager : Component
         var pack = CConfigManager.Instance.StoryboardRuntimeAssetConfig?.STBRuntimeAssetInfoList
             .FindLast(info => info.AppName == nameof(FennimoApps.PombyAnimal_1));
         var name = animalType.ToString().ToLowerInvariant();
+        var found = false;
         foreach (var topic in pack?.BundleDataInfoList ?? [])
         {
             foreach (var bundle in topic.BundleNameArr ?? [])
             {
                 if (bundle.ToLowerInvariant().Contains(name, StringComparison.Ordinal))
-                    ProcessLoadSTB(Utilities.CombinePathSafely(assetPath, topic.TopicName, bundle));
+                    found |= ProcessLoadSTB(Utilities.CombinePathSafely(assetPath, topic.TopicName, bundle));
             }
         }
+        // With no story the curtain still opens, on the back button.
+        if (!found)
+            CSceneTransitionManager.Instance.CloseAllTransitions(0);
         yield return Wait.Frame;
     }
 
-    void ProcessLoadSTB(string assetName)
+    bool ProcessLoadSTB(string assetName)
     {
-        if (Template.Load(assetName) is { } asset)
-            InitSTB(asset);
-        else
+        if (Template.Load(assetName) is not { } asset)
+        {
             Log.Info($"[{nameof(StoryboardAnimalManager)}] - No story at {assetName} yet.");
+            return false;
+        }
+        InitSTB(asset);
+        return true;
     }
 
     void InitSTB(Template asset)
