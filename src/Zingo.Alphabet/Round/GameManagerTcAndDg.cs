@@ -1,0 +1,273 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// Runs one round of a word: the egg falls and shows the letter, the child traces it, taps the egg open and drags the
+/// word's letters home; then the bot drags the word away, the ground shakes, everything falls, and the word's card follows.
+/// Next and back step to the neighbouring word; home goes back to the menu.
+/// </summary>
+/// <remarks>The manager is made before the word drag and the tracing before the egg, which read what it sets.</remarks>
+public sealed class GameManagerTcAndDg : Component
+{
+    public const string KillTag = MenuManager.KillTag;
+    public const float IdleDuration = 3, FallHeight = -1724, ShakeSeconds = 1.5f, FlashcardAfter = 2.7f;
+
+    public static readonly string[] Sounds =
+    [
+        "Next-Pre", "Bounce", "Win", "Good-Job-B", "Cheering", "Zoom-Out-02", "Zoom-Out-01", "Grab", "Egg-Shell-Break",
+        "Jump-short", "Magic-Land", "Fall-Down-Cartoon", "Letter-Fall", "No-no-B", "Boost-Feel-Good-3", "Pop", "Whoosh",
+    ];
+
+    static readonly Slot<GameManagerTcAndDg?> m_Instance = new();
+
+    public TracingAlphabet p_ClassTracing = null!;
+    public EggControll m_ClassEggControll = null!;
+    public DragManager m_DragManager = null!;
+    public Node m_BlackBG = null!, m_Bot = null!;
+    public UIControllAlphabet m_UI = null!;
+    public List<Action> p_OnLoadDataComplete = [];
+
+    DataRoundPlayTcAndDg? m_DataUse;
+    string m_NameWord = "";
+    int m_TypeLetter;
+    float idle;
+    bool ending;
+
+    public static GameManagerTcAndDg? ST_Instance => m_Instance.Value;
+
+    public string p_NameWord => m_NameWord;
+
+    static DataTcAndDragManager Data => DataTcAndDragManager.Instance;
+
+    /// <summary>The sounds that a round of this word asks for.</summary>
+    public static IEnumerable<string> SoundsOf(DataRoundPlayTcAndDg? row, string level) =>
+    [
+        .. Sounds, .. Enumerable.Range(0, 26).Select(i => "Letter-" + UtilityCollection.numberToAlpha(i, false)),
+        .. Enumerable.Range(0, 26).SelectMany(i => new[] { "-Rising", "-Wiggle" }.Select(end => UtilityCollection.numberToAlpha(i, false) + end)),
+        .. row is null ? [] : new[] { row.p_VoiceName.Trim() },
+    ];
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        Scheduler.Kill(KillTag);
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        AddUI();
+        Init();
+    }
+
+    void AddUI()
+    {
+        CZingoUI.Instance.HideAllPanel();
+        m_UI.DeActiveAllBtn();
+        m_UI.ActiveHome(LoadScenceMenu);
+        m_UI.ActiveNextLevel(Next);
+        m_UI.ActiveBackLevel(Back);
+    }
+
+    void Init()
+    {
+        m_TypeLetter = Data.p_TypeLetter;
+        m_DataUse = Data.p_DataUse;
+        if (m_DataUse is null)
+            return;
+        m_NameWord = m_TypeLetter == 1 ? m_DataUse.p_Nameword.ToLowerInvariant() : m_DataUse.p_Nameword.ToUpperInvariant();
+        SetColor();
+        p_ClassTracing.p_OnComplete = OnTracingComplete;
+        p_OnLoadDataComplete.Add(p_ClassTracing.Begin);
+        m_DragManager.SetText(m_NameWord);
+        PlayGame();
+    }
+
+    void SetColor()
+    {
+        var row = m_DataUse!;
+        p_ClassTracing.p_AfterTC_Color = UtilityCollection.ColorOf(row.p_HexColorSkin, p_ClassTracing.p_AfterTC_Color);
+        p_ClassTracing.p_DotTC_Color = UtilityCollection.ColorOf(row.p_HexColorDot, p_ClassTracing.p_DotTC_Color);
+        p_ClassTracing.p_FrontTC_Color = UtilityCollection.ColorOf(row.p_HexColorTC, p_ClassTracing.p_FrontTC_Color);
+        m_DragManager.p_Color = UtilityCollection.ColorOf(row.p_HexColorLetterDrag, m_DragManager.p_Color);
+        m_DragManager.p_ColorOutline = UtilityCollection.ColorOf(row.p_HexColorLetterOutlineDrag, m_DragManager.p_ColorOutline);
+        m_ClassEggControll.SetColor(UtilityCollection.ColorOf(row.p_HexColorEgg, Palette.Sun));
+    }
+
+    /// <summary>The egg falls, lands, says its letter and lets the tracing begin.</summary>
+    void PlayGame() => m_ClassEggControll.StartAnimEggFall(() =>
+    {
+        PlayAudioLetter();
+        m_ClassEggControll.PlayAnimLetterScale(() =>
+        {
+            var ready = p_OnLoadDataComplete.ToList();
+            p_OnLoadDataComplete.Clear();
+            ready.ForEach(static action => action());
+        });
+    });
+
+    void OnTracingComplete()
+    {
+        PlayAudioGreatingtrace();
+        WaitCallAction(1.2f, () =>
+        {
+            PlayAudio("Zoom-Out-02");
+            m_ClassEggControll.StartTapping(OnEggBroken);
+        });
+    }
+
+    void OnEggBroken() => WaitCallAction(0.8f, m_DragManager.StartDrag);
+
+    /// <summary>The word is whole: the bot comes and drags it off, the ground shakes and all falls.</summary>
+    public void StartAnimChangeSceneFlashCard()
+    {
+        if (ending)
+            return;
+        ending = true;
+        m_UI.DeActiveAllBtn();
+        if (!m_Bot.IsAlive() || m_Bot.Get<RigView>() is not { } rig)
+        {
+            Log.Warning("The round has no bot; the word's card opens without it.");
+            LoadSceneAsync(1);
+            return;
+        }
+        var word = m_DragManager.Node;
+        var hold = new Vector2(word.X - m_DragManager.Width / 2 - 170, m_DragManager.SlotY - 120);
+        m_Bot.IsActive = true;
+        rig.Animation = "Run";
+        PlayAudio("Jump-short");
+        Tween.Sequence(m_Bot.MoveTo(hold, 1).Eased(Ease.OutQuad))
+            .Call(() =>
+            {
+                rig.Animation = "Tap";
+                PlayAudio("Magic-Land");
+                PlayAudio("Grab");
+            })
+            .Wait(0.5f)
+            .Call(() =>
+            {
+                rig.Animation = "Walk";
+                m_Bot.LocalScale = new Vector3(1, 1, 1);
+                var pull = -Camera.Main.HalfWidth * 0.25f;
+                m_Bot.MoveXTo(hold.X + pull, 1.4f).Eased(Ease.InOutSine).For(m_Bot);
+                word.MoveXTo(word.X + pull, 1.4f).Eased(Ease.InOutSine).For(word);
+            })
+            .Wait(1.5f)
+            .Call(StartEarthquake)
+            .For(m_Bot);
+    }
+
+    /// <summary>The camera shakes for a second and a half; then bot and letters drop out of the picture after the camera.</summary>
+    public void StartEarthquake()
+    {
+        var camera = Camera.Main.Node;
+        var y = camera.Y;
+        PlayAudio("Whoosh");
+        camera.MoveYTo(y + 14, 0.1f).Eased(Ease.Linear).Looped(15, LoopKind.BackAndForth).Then(() =>
+        {
+            PlayAudio("Fall-Down-Cartoon");
+            if (m_Bot.IsAlive())
+            {
+                m_Bot.Require<RigView>().Animation = "Scared";
+                m_Bot.MoveYTo(FallHeight - 300, 1).Eased(Ease.InQuad).For(m_Bot);
+            }
+            m_DragManager.StartAllLetterFall(FallHeight - 300, 0.7f);
+            camera.MoveYTo(FallHeight, 0.5f).Eased(Ease.InQuad).Delayed(0.3f).For(camera);
+        }).For(camera);
+        WaitCallAction(2.5f, () =>
+        {
+            LoadSceneAsync(0.2f);
+            ChangeBlackBG(null);
+        });
+    }
+
+    public void ChangeBlackBG(Action? callback)
+    {
+        if (!m_BlackBG.IsAlive())
+            return;
+        m_BlackBG.IsActive = true;
+        m_BlackBG.Faded(0);
+        Tween.Value(0, 1, 1, alpha => m_BlackBG.Faded(alpha)).Then(callback).For(m_BlackBG);
+    }
+
+    void LoadSceneAsync(float seconds) => WaitCallAction(seconds, () => Load(GlobalDefine.ALPHABET_FLASHCARD));
+
+    protected override void OnUpdate()
+    {
+        if (ending)
+            return;
+        if (Input.Pressed)
+        {
+            idle = 0;
+            m_UI.ActiveNextLevel(Next);
+            m_UI.ActiveBackLevel(Back);
+        }
+        idle += Time.Delta;
+        if (idle >= IdleDuration)
+        {
+            m_UI.DeActiveNextLevel();
+            m_UI.DeActiveBackLevel();
+        }
+    }
+
+    public void Next() => Step(() => Data.GetNextDataUse());
+
+    public void Back() => Step(() => Data.GetBackDataUse());
+
+    void Step(Action step)
+    {
+        if (ending)
+            return;
+        ending = true;
+        PlayAudio("Next-Pre");
+        WaitCallAction(0.3f, () =>
+        {
+            step();
+            ResetScence();
+        });
+    }
+
+    public void LoadScenceMenu()
+    {
+        Data.SaveIndexPlay(0);
+        Load(GlobalDefine.ALPHABET_MENU_MAIN);
+    }
+
+    public void ResetScence() => Load(GlobalDefine.ALPHABET_TRACING_AND_DRAG);
+
+    public static void WaitCallAction(float seconds, Action? action) => GameUtils.WaitCallAction(seconds, action, KillTag);
+
+    // Sounds.
+
+    static void PlayAudio(string name) => AudioMN.Instance.PlayAudioSetting(name);
+
+    public void PlayAudioLetter() => PlayAudio("Letter-" + Data.p_NameLetter.ToUpperInvariant());
+
+    public void PlayAudioCompleteTC1Line() => PlayAudioLetter();
+
+    public void PlayAudioCompleteDrag1(string letter) => PlayAudio(letter.ToUpperInvariant() + "-Rising");
+
+    public void PlayAudioGreatingtrace()
+    {
+        PlayAudio("Win");
+        PlayAudio("Good-Job-B");
+        PlayAudio("Cheering");
+    }
+
+    public void PlayAudioTC() => AudioMN.Instance.PlayAudioSetting("Boost-Feel-Good-3", isLoop: true, isOverride: false);
+
+    public void StopAudioTC() => AudioMN.Instance.StopAudioST("Boost-Feel-Good-3");
+
+    public void PlayAudioBounce() => PlayAudio("Bounce");
+
+    public void PlayAudioEggShellBreak() => PlayAudio("Egg-Shell-Break");
+
+    /// <summary>A letter dropped on a wrong place: a kind "no, no" or a falling whistle.</summary>
+    public void PlayAudioNoRD() => PlayAudio(Rand.Range(0, 2) == 1 ? "No-no-B" : "Letter-Fall");
+
+    public void PlayAudioWord() => AudioMN.Instance.PlayAudioSetting(m_DataUse?.p_VoiceName.Trim() ?? "");
+
+    void Load(string scene) => Utilities.LoadSceneAsyncByNameWithTransition(this, scene, SceneTransitionType.Fade);
+}

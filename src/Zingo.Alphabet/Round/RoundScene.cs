@@ -1,0 +1,112 @@
+using Zingo.Mechanics.Paths;
+
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// One word's round, in one of five places that the word's table chooses: a big speckled egg drops onto the ground with the
+/// word's letter on it to trace, breaks under taps to show the word's picture, and the word is spelt by dragging its letters.
+/// </summary>
+sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpensTheCurtain
+{
+    public const string EggName = "Egg", LetterName = "LetterTC", WordName = "Word", BotName = "Bot", BlackName = "BlackBG";
+
+    public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
+
+    static float EggFoot => Screen.Pick(-700f, -560f, -560f);
+
+    static float EggHeight => Screen.Pick(1180f, 960f, 960f);
+
+    protected override void Build(Stage stage)
+    {
+        var data = DataTcAndDragManager.Instance;
+        if (data.p_DataUse is null)
+        {
+            // Opened straight, without the menu: the stored word and case.
+            data.GetIndexPlay();
+            data.GetTypeLetter();
+            data.LoadData();
+        }
+        var row = data.p_DataUse;
+        stage.FittedCamera();
+        (row is null ? 1 : int.TryParse(row.p_IndexSkinBG.Trim(), out var skin) ? skin : 1).Switch(stage);
+        stage.TapEffects();
+        stage.Add("Clips").With(AudioClipData.Of(GameManagerTcAndDg.SoundsOf(row, data.p_NameLevel)));
+
+        var manager = new GameManagerTcAndDg();
+        stage.Add("GameManager").With(manager);
+
+        var height = EggHeight;
+        var egg = stage.Add(EggName).At(0, EggFoot);
+        var controll = new EggControll { m_Rest = new Vector2(0, EggFoot) };
+        controll.m_Body = egg.Add(LetterEggs.Body).At(0, height / 2).Sprite("menu/egg", height: height).Order(20);
+        egg.Add(LetterEggs.Shine).At(0, height / 2).Sprite("menu/egg-shine", height: height).Order(21);
+        foreach (var (i, (x, y, turn)) in new[] { (-0.18f, 0.78f, 30f), (0.2f, 0.66f, -40f), (-0.22f, 0.38f, 70f), (0.18f, 0.24f, -20f) }.Index())
+        {
+            controll.m_Cracks.Add(egg.Add($"Crack {i + 1}").At(x * height * 0.8f, y * height)
+                .Line(10, new Vector2(-60, 30), new Vector2(-20, -10), new Vector2(10, 25), new Vector2(60, -20)).Tint(Palette.Ink.WithAlpha(0.7f))
+                .Turned(turn).Order(22).Inactive());
+        }
+        foreach (var (i, (x, y)) in new[] { (-0.3f, 0.7f), (0.3f, 0.7f), (-0.35f, 0.3f), (0.35f, 0.3f), (0, 0.92f), (0, 0.12f) }.Index())
+        {
+            egg.Add($"Shard {i + 1}").At(x * height * 0.7f, y * height).Sprite(Sprite.Disc(100)).Scaled(1.4f, 0.8f).Turned(i * 50)
+                .Tint(Palette.Cream).Order(23).Inactive();
+        }
+        egg.Box(height * 0.8f, height, y: height / 2).With(controll);
+
+        var letter = TracingLetter(data);
+        var scale = height * 0.6f / TraceFigure.Height;
+        var tracing = new TracingAlphabet();
+        var letterNode = egg.Add(LetterName).At(0, height * 0.47f).With(tracing);
+        tracing.Init(letter, scale);
+        letterNode.Inactive();
+        controll.m_Letter = letterNode;
+        var picture = row is null ? null : WordPictures.Of(data.p_NameLevel, row.p_Nameword);
+        controll.m_Picture = egg.Add("Picture").At(0, height * 0.45f).Sprite(picture ?? "stock/star", height: height * 0.42f).Order(25).Inactive();
+
+        var drag = new DragManager { SlotY = Screen.Pick(330f, 250f, 250f), HomeY = Screen.Pick(-430f, -350f, -350f) };
+        stage.Add(WordName).With(drag);
+
+        var bot = stage.Add(BotName).At(-3000, 0).Rig(Cast.Bot, "Idle", height: 360).Order(50).Inactive();
+        var black = stage.Add(BlackName).Sprite(Sprite.Box(8000, 6000)).Tint(Color.Black).Order(200, Effect.SortingLayer).Inactive();
+
+        manager.p_ClassTracing = tracing;
+        manager.m_ClassEggControll = controll;
+        manager.m_DragManager = drag;
+        manager.m_Bot = bot;
+        manager.m_BlackBG = black;
+        manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+
+    /// <summary>The letter of the round in the chosen case.</summary>
+    static TraceFigure TracingLetter(DataTcAndDragManager data)
+    {
+        var letter = data.p_NameLetter is { Length: > 0 } name ? name[..1] : "A";
+        return Figures.LetterOf(data.p_TypeLetter == 1 ? letter.ToLowerInvariant() : letter.ToUpperInvariant());
+    }
+}
+
+/// <summary>The five places of the rounds, by the number in a word's row.</summary>
+static class RoundPlaces
+{
+    public static void Switch(this int skin, Stage stage)
+    {
+        switch ((skin - 1) % 5)
+        {
+            case 1:
+                stage.Forest();
+                break;
+            case 2:
+                stage.RiverBank();
+                break;
+            case 3:
+                stage.Farm();
+                break;
+            case 4:
+                stage.Beach();
+                break;
+            default:
+                stage.Meadow();
+                break;
+        }
+    }
+}

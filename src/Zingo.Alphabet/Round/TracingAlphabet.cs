@@ -1,0 +1,185 @@
+using Zingo.Mechanics.Paths;
+
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// The letter on the egg, traced stroke by stroke: dots lead along the stroke from its start, where a bright pen waits, and
+/// the finger colours the stroke as it follows them. A stroke let go before its end runs back to its start; one let go
+/// near its end finishes itself. Left alone a while, a hand shows the way. Touches count only once tracing has begun.
+/// </summary>
+public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandler, IReleaseHandler
+{
+    public const float Spacing = 36, Reach = 150, LookAhead = 7, IdleSeconds = 4, AutoFinish = 0.85f, LineWidth = 118;
+
+    public Color p_AfterTC_Color = Palette.Orange, p_DotTC_Color = Palette.Cream, p_FrontTC_Color = Palette.Sun;
+
+    /// <summary>Runs when the last stroke is done.</summary>
+    public Action? p_OnComplete;
+
+    TraceFigure figure = null!;
+    readonly List<List<Vector2>> strokes = [];
+    readonly List<LineView> lines = [];
+    readonly List<Node> dots = [];
+    Node pen = null!, body = null!, hand = null!;
+    int stroke, reached;
+    bool m_IsInit, holding, done;
+    float idle;
+
+    public bool IsTracing => m_IsInit && !done;
+    public bool IsDone => done;
+    public int StrokeIndex => stroke;
+    public int StrokeCount => strokes.Count;
+
+    /// <summary>The points of each stroke in the world, for the idle hand and for tests.</summary>
+    public IReadOnlyList<IReadOnlyList<Vector2>> Strokes => strokes;
+
+    /// <summary>Builds the letter's body, lines, dots and pen below this node, at this scale of the figure.</summary>
+    public void Init(TraceFigure letter, float scale)
+    {
+        figure = letter;
+        body = Node.Add("Body").Sprite(figure.Body(TraceFigure.StrokeWidth * 1.25f)).Scaled(scale).Tint(Palette.Cream).Order(40);
+        Node.Add("Edge").Sprite(figure.Body(TraceFigure.StrokeWidth * 1.45f)).Scaled(scale).Tint(Palette.Ink.WithAlpha(0.3f)).Order(39);
+        foreach (var (i, line) in figure.Strokes.Index())
+        {
+            strokes.Add([.. line.Points(Spacing / scale).Select(point => point * scale)]);
+            lines.Add(Node.Add($"Line {i + 1}").Line(LineWidth * scale, []).Order(42).Require<LineView>());
+            lines[^1].Color = p_FrontTC_Color;
+        }
+        pen = Node.Add("Pen").Sprite(Sprite.Disc(60)).Tint(Palette.Red).Order(45).Pulse(0.15f, 0.8f).Inactive();
+        pen.Add("Ring").Sprite(Sprite.Disc(80)).Tint(Color.White).Order(44);
+        hand = Node.Add("Hint").Sprite("kit/guide/hand", height: 220).Order(50).Inactive();
+        Node.Box(TraceFigure.Height * scale * 1.1f, TraceFigure.Height * scale * 1.1f);
+    }
+
+    /// <summary>Tracing begins with the first stroke's dots and pen.</summary>
+    public void Begin()
+    {
+        m_IsInit = true;
+        ShowStroke();
+    }
+
+    void ShowStroke()
+    {
+        dots.ForEach(static dot => dot.Destroy());
+        dots.Clear();
+        reached = 0;
+        var points = strokes[stroke];
+        for (var i = 2; i < points.Count; i += 2)
+            dots.Add(Node.Add($"Dot {i}").At(points[i]).Sprite(Sprite.Disc(22)).Tint(p_DotTC_Color).Order(43));
+        pen.IsActive = true;
+        pen.LocalXY = points[0];
+    }
+
+    void IPressHandler.OnPress(Pointer pointer)
+    {
+        if (!IsTracing)
+            return;
+        holding = true;
+        idle = 0;
+        HideHand();
+        GameManagerTcAndDg.ST_Instance?.PlayAudioTC();
+        Follow(pointer);
+    }
+
+    void IDragHandler.OnDrag(Pointer pointer)
+    {
+        if (IsTracing && holding)
+            Follow(pointer);
+    }
+
+    void IReleaseHandler.OnRelease(Pointer pointer)
+    {
+        if (!IsTracing || !holding)
+            return;
+        holding = false;
+        GameManagerTcAndDg.ST_Instance?.StopAudioTC();
+        var points = strokes[stroke];
+        if (reached >= (points.Count - 1) * AutoFinish)
+            FinishStroke();
+        else if (reached > 0)
+            RunBack();
+    }
+
+    void Follow(Pointer pointer)
+    {
+        var finger = Node.ToLocal(Node.ScreenToWorld(pointer.Position));
+        var points = strokes[stroke];
+        var last = Math.Min(points.Count - 1, reached + (int)LookAhead);
+        var nearest = GetIndexPath(finger, points, reached, last);
+        if (nearest <= reached || Vector2.Distance(points[nearest], finger) > Reach * Node.WorldScale.X / Node.WorldScale.X)
+            return;
+        reached = nearest;
+        Draw();
+        if (reached >= points.Count - 1)
+        {
+            holding = false;
+            GameManagerTcAndDg.ST_Instance?.StopAudioTC();
+            FinishStroke();
+        }
+    }
+
+    void Draw()
+    {
+        var points = strokes[stroke];
+        lines[stroke].Points.Clear();
+        lines[stroke].Points.AddRange(points.Take(reached + 1));
+        pen.LocalXY = points[reached];
+        foreach (var dot in dots)
+            dot.IsActive = int.Parse(dot.Name[4..]) > reached;
+    }
+
+    void RunBack()
+    {
+        var from = reached;
+        Tween.Value(from, 0, 0.35f, now =>
+        {
+            reached = (int)MathF.Round(now);
+            Draw();
+        }).Eased(Ease.InQuad).For(this);
+    }
+
+    void FinishStroke()
+    {
+        reached = strokes[stroke].Count - 1;
+        Draw();
+        GameManagerTcAndDg.ST_Instance?.PlayAudioCompleteTC1Line();
+        Effect.Sparkle.Play(Node.ToWorld(strokes[stroke][^1]));
+        if (++stroke < strokes.Count)
+        {
+            ShowStroke();
+            return;
+        }
+        done = true;
+        pen.IsActive = false;
+        dots.ForEach(static dot => dot.Destroy());
+        lines.ForEach(line => line.Color = p_AfterTC_Color);
+        body.Tint(p_AfterTC_Color.Lighter(0.35f));
+        Node.PunchScale(new Vector3(0.12f), 0.6f, 6).For(Node);
+        p_OnComplete?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsTracing || holding)
+            return;
+        idle += Time.Delta;
+        if (idle >= IdleSeconds && !hand.IsActive)
+            ShowHand();
+    }
+
+    /// <summary>A hand slides along the start of the stroke, again and again, until a finger comes down.</summary>
+    void ShowHand()
+    {
+        var points = strokes[stroke];
+        hand.IsActive = true;
+        hand.LocalXY = points[0] + new Vector2(60, -90);
+        var to = points[Math.Min(points.Count - 1, 12)] + new Vector2(60, -90);
+        hand.MoveLocalTo(to, 1.1f).Eased(Ease.InOutSine).Looped(-1, LoopKind.Restart).For(hand);
+    }
+
+    void HideHand()
+    {
+        Tween.KillAllOf(hand);
+        hand.IsActive = false;
+    }
+}

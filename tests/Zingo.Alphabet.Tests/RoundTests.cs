@@ -1,0 +1,95 @@
+using Zingo.Testing;
+
+namespace Zingo.Alphabet.Tests;
+
+public class RoundTests
+{
+    /// <summary>Opens the round of a word by the menu: its topic's figure, its letter's egg and the egg of the case.</summary>
+    internal static Play StartRound(LEVEL level, int index, int type)
+    {
+        var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        play.Tap($"Topics/{level}").Wait(0.5f);
+        var letter = UtilityCollection.numberToAlpha(index, false);
+        var ring = play.Find(MenuScene.RingName).Require<ScrollMenuManager>();
+        while (ring.p_IndexShow != index)
+            play.Drag(new Vector2(330, 0), new Vector2(0, 0), 0.3f).Wait(0.6f);
+        play.Tap($"Ring/Egg {letter}").UntilObject(MenuScene.CaseName).Wait(0.5f);
+        play.Tap(type == 0 ? "CaseScreen/EggUpper" : "CaseScreen/EggLower");
+        return play.UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG).UntilReady();
+    }
+
+    /// <summary>Traces every stroke of the round's letter by touch.</summary>
+    internal static void Trace(Play play)
+    {
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10);
+        for (var i = 0; i < tracing.StrokeCount; i++)
+        {
+            var points = tracing.Strokes[i].Select(point => tracing.Node.ToWorld(point)).ToList();
+            play.DragAlong(points, 0.05f * points.Count).Wait(0.3f);
+        }
+        Assert.True(tracing.IsDone);
+    }
+
+    /// <summary>Taps the egg open and drags each letter of the word onto its outline.</summary>
+    internal static void BreakAndSpell(Play play)
+    {
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 5);
+        while (egg.IsTappable)
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+        foreach (var letter in drag.Letters.ToList())
+        {
+            var slot = drag.Slots[drag.Letters.ToList().IndexOf(letter)];
+            play.Drag(letter.Node.XY, slot.XY, 0.4f).Wait(0.4f);
+            Assert.Equal(StateDragLetter.Placed, letter.p_State);
+            Assert.True(play.Heard(letter.p_Letter.ToUpperInvariant() + "-Rising"));
+        }
+    }
+
+    [Fact]
+    public void A_round_traces_the_letter_breaks_the_egg_spells_the_word_and_the_bot_drags_it_off_to_its_card()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        play.UntilSound("Good-Job-B", 3);
+        BreakAndSpell(play);
+        play.UntilSound("Animal-Alligator", 5).UntilSound("Fall-Down-Cartoon", 10);
+        play.UntilObject(RoundScene.BlackName, 10);
+    }
+
+    [Fact]
+    public void The_small_letter_is_traced_and_a_letter_dropped_on_another_outline_is_thrown_home()
+    {
+        using var play = StartRound(LEVEL.Food, 1, 1);
+        play.UntilSound("Letter-B", 5);
+        Assert.Equal("b", play.Find(RoundScene.WordName).Require<DragManager>().Letters[0].p_Letter);
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 5);
+        while (egg.IsTappable)
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+
+        // "bread": the b dropped on the outline of the r goes back home.
+        var b = drag.Letters[0];
+        var home = b.Node.XY;
+        play.Drag(home, drag.Slots[1].XY, 0.4f).Wait(1);
+        Assert.Equal((StateDragLetter.Idle, home), (b.p_State, b.Node.XY));
+        Assert.True(play.Heard("No-no-B") || play.Heard("Letter-Fall"));
+    }
+
+    [Fact]
+    public void Next_steps_to_the_following_word_and_home_goes_back_to_the_menu()
+    {
+        using var play = StartRound(LEVEL.Animal, 2, 0);
+        play.Tap(UIControllAlphabet.NextLevelName).UntilSound("Next-Pre").Wait(0.5f).UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG).UntilReady();
+        play.Do(() => Assert.Equal("Dog", DataTcAndDragManager.Instance.p_NameWord));
+        play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+    }
+}
