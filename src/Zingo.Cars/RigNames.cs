@@ -19,5 +19,12 @@
     "cars/steamroller",
     "cars/tank")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.ChooseRigs),
+    "cars/choose-pirro",
+    "cars/choose-quaf",
+    "cars/choose-wendra",
+    "cars/choose-yorv",
+    "cars/choose-zud")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]

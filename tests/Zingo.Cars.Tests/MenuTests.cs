@@ -34,6 +34,6 @@ public class MenuTests
             Assert.Contains(manager.CharacterName, Vehicles.Of(CAR_TYPE.POLICE_CAR).Drivers);
             Assert.True(manager.GetData("POLICE_CAR")!.IsPlayed(manager.CharacterName.ToString()));
         });
-        play.Wait(1.5f).Do(() => Assert.Equal(GAME_FLOW.BEGIN_STB, GameManager.Instance.GameFlow));
+        play.Wait(1.5f).Do(() => Assert.Equal(GAME_FLOW.BEGIN_STB, GameManager.Instance.GameFlow)).UntilScene("Choose_Police");
     }
 }

@@ -26,7 +26,7 @@ public static class CarsButtons
     {
         stage.Sounds(Sounds);
         var leaving = false;
-        return stage.RoundButton(BackButtonName, Icon.Back, Corner.TopLeft).OnTap(() =>
+        return stage.Canvas().Add(BackButtonName).InCorner(Corner.TopLeft, 1).RoundButton(Icon.Back).OnTap(() =>
         {
             if (leaving)
                 return;

@@ -1,0 +1,110 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// A vehicle's choice scene: the driver's begin film tells the trouble; then three vehicles stand on pads and the driver
+/// waits for the child to pick the one that can help.
+/// </summary>
+public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseSceneOf(car)!), IOpensTheCurtain
+{
+    public const string PanelName = "Panel";
+    const float PadY = -300, VehicleHeight = 250, DriverHeight = 300;
+
+    static float[] PadX => Screen.Pick<float[]>([-380, 150, 680], [-300, 260, 800], [-300, 300, 900]);
+
+    static float DriverX => Screen.Pick(-800f, -820f, -950f);
+
+    public CAR_TYPE Car => car;
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+
+    public override bool IsCalmAtRest => false;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        var manager = GameManager.Instance;
+        var driver = Vehicles.Of(car).Drivers.Contains(manager.CharacterName) ? manager.CharacterName : Vehicles.Of(car).Drivers[0];
+        stage.Sounds(["Choose-car", "Success-Cute", "fall", "Back-car", .. Vehicles.All.Select(vehicle => vehicle.NameSound)]);
+        stage.Sounds(Enumerable.Range(1, 4).Select(line => CarStories.LineSound(car, begin: true, line)));
+        stage.Sounds(Voices(driver));
+        stage.TapEffects();
+
+        var story = CarStories.Begin(car, driver);
+        var filmRoot = stage.Add("Storyboard");
+        var film = story.Screen(filmRoot, story.Film);
+        var data = filmRoot.Attach(new STB_Data
+        {
+            p_stbName = story.Name,
+            p_carType = car,
+            p_character = driver,
+            p_stbType = STB_TYPE.BEGIN,
+            p_skeAnim = film.Require<RigView>(),
+        });
+
+        var panel = stage.Add(PanelName);
+        panel.Town();
+        var holder = panel.Add("Voice").With(new AudioHolder { p_sounds = Voices(driver) });
+        var figure = panel.Add("Driver").At(DriverX, PadY - 40).Rig(ChooseRigs.Of(driver), CharacterChooseCar.NamesOf(driver).First(name => name.EndsWith("Idle", StringComparison.Ordinal)), height: DriverHeight, order: 5);
+        var character = figure.Attach(new CharacterChooseCar { p_skeAnim = figure.Require<RigView>(), p_character = driver, p_car = car, p_soundsHolder = holder.Require<AudioHolder>() });
+        var choice = new ChooseCarPanel { p_charChooseCar = character, p_voiceCar = Vehicles.Of(car).NameSound };
+        var offered = Offered();
+        foreach (var (i, other) in offered.Index())
+        {
+            var button = panel.Add($"Button_{i + 1}").At(PadX[i], PadY);
+            var pad = button.Add("Pad").Sprite("choose/pad").Order(2);
+            var vehicle = button.Add(Vehicles.Of(other).Name).At(0, 10).Rig(CarRigs.Of(other), "Idle", height: VehicleHeight, order: 6);
+            button.Box(420, 340, y: 150);
+            var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = pad.Require<SpriteView>() });
+            choice.p_buttons.Add(chooser);
+        }
+        panel.Attach(choice);
+
+        var blind = stage.Add("Blind").Band("Blind", 2000, -2000, Palette.Cream).Order(500);
+        blind.IsActive = false;
+        var next = stage.RoundButton(CarsButtons.NextButtonName, Icon.Next, Corner.BottomRight);
+        next.IsActive = false;
+        filmRoot.Attach(new STB_Player { p_stbData = data, p_nextObject = panel, p_blind = blind.Require<SpriteView>(), p_nextButton = next });
+        CarsButtons.Home(stage);
+        CarsButtons.Back(stage);
+    }
+
+    /// <summary>The turn's vehicle and two others, in a random order.</summary>
+    CAR_TYPE[] Offered()
+    {
+        var others = GlobalDefine.Cars.Where(other => other != car).ToList();
+        var picked = GameManager.RandomIndex(0, others.Count, 2).Select(index => others[index]).ToList();
+        picked.Insert(Rand.Range(0, 3), car);
+        return [.. picked];
+    }
+
+    /// <summary>The driver's voices: its laugh, sigh, wow, hello, play and hooray.</summary>
+    static string[] Voices(CHARACTER_ENUM driver)
+    {
+        var word = Vehicles.DriverWord(driver);
+        return [$"{word}-Laugh", $"{word}-Sad", $"{word}-Wow", $"{word}-Hello", $"{word}-Play", $"{word}-Yay"];
+    }
+}
+
+sealed class ChoosePoliceScene() : ChooseScene(CAR_TYPE.POLICE_CAR);
+
+sealed class ChooseFoodTruckScene() : ChooseScene(CAR_TYPE.FOOD_TRUCK);
+
+sealed class ChooseSchoolbusScene() : ChooseScene(CAR_TYPE.SCHOOL_BUS);
+
+sealed class ChooseFireTruckScene() : ChooseScene(CAR_TYPE.FIRE_TRUCK);
+
+sealed class ChooseJeepScene() : ChooseScene(CAR_TYPE.JEEP);
+
+sealed class ChooseSteamrollerScene() : ChooseScene(CAR_TYPE.STEAMROLLER);
+
+sealed class ChooseTrashCarScene() : ChooseScene(CAR_TYPE.GARBAGE_TRUCK);
+
+sealed class ChooseAmbulanceScene() : ChooseScene(CAR_TYPE.AMBULANCE);
+
+sealed class ChooseExcavatorScene() : ChooseScene(CAR_TYPE.EXCAVATOR);
+
+sealed class ChooseAgitatorScene() : ChooseScene(CAR_TYPE.AGITATOR_TRUCK);
+
+sealed class ChooseTankScene() : ChooseScene(CAR_TYPE.TANK);
+
+sealed class ChooseCraneScene() : ChooseScene(CAR_TYPE.CRANE);

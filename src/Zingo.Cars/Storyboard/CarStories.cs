@@ -1,0 +1,135 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+using static Zingo.Mechanics.Films.Stagecraft;
+using static Zingo.Mechanics.Films.Story;
+using CAR_TYPE = Zingo.Cars.ENumCollection.CAR_TYPE;
+
+namespace Zingo.Cars;
+
+/// <summary>
+/// The little films around each vehicle: a begin film sets the trouble that the vehicle's game mends, an end film, with
+/// the vehicle and its driver, closes it. Each vehicle has its trouble, its props and its storyteller's lines; each of
+/// its drivers plays the lead.
+/// </summary>
+public static class CarStories
+{
+    public const float Seconds = 21;
+
+    /// <summary>What goes wrong: a bot makes off with something, or something turns up that needs the vehicle.</summary>
+    public enum Trouble { TakenAway, TurnsUp }
+
+    /// <summary>A vehicle's story: its prop, its trouble and the storyteller's four lines before and four after.</summary>
+    public sealed record Plot(CAR_TYPE Car, string Prop, Trouble Trouble, string[] Begin, string[] End)
+    {
+        public string Word => Vehicles.Of(Car).Word;
+    }
+
+    public static IReadOnlyList<Plot> All { get; } =
+    [
+        new(CAR_TYPE.POLICE_CAR, "stock/bicycle", Trouble.TakenAway,
+            ["Here is a shiny new bike.", "Oh no! A cheeky bot takes the bike!", "Stop! Come back!", "Which car can catch the bot?"],
+            ["Nee-naw! Here comes the police car!", "The police car catches the bot.", "Here is your bike back!", "Thank you, police car!"]),
+        new(CAR_TYPE.FOOD_TRUCK, "stock/hamburger", Trouble.TurnsUp,
+            ["It is lunch time in the park.", "Everybody is so hungry!", "Tummies rumble. Grr!", "Which truck brings the food?"],
+            ["Ding ding! Here comes the food truck!", "Burgers and ice cream for everyone.", "Yum, yum, yum!", "Thank you, food truck!"]),
+        new(CAR_TYPE.SCHOOL_BUS, "stock/school", Trouble.TurnsUp,
+            ["It is time for school.", "Oh no! The school is far away.", "The friends cannot walk so far.", "Which vehicle takes them to school?"],
+            ["Beep beep! Here comes the school bus!", "Everybody climbs on board.", "Off they go to school!", "Thank you, school bus!"]),
+        new(CAR_TYPE.FIRE_TRUCK, "stock/fire", Trouble.TurnsUp,
+            ["The friends are playing in town.", "Oh no! There is a fire!", "Smoke! Help, help!", "Which truck can put out the fire?"],
+            ["Here comes the fire truck!", "Whoosh! Water on the fire.", "The fire is out!", "Thank you, fire truck!"]),
+        new(CAR_TYPE.JEEP, "stock/camping", Trouble.TurnsUp,
+            ["The friends want to go camping.", "The camp is over the bumpy hills.", "It is too far to walk!", "Which car can climb the hills?"],
+            ["Vroom! Here comes the jeep!", "Up the bumpy hills it goes.", "Here is the camp!", "Thank you, jeep!"]),
+        new(CAR_TYPE.STEAMROLLER, "stock/rock", Trouble.TurnsUp,
+            ["The friends ride on the road.", "Bump, bump! The road is all lumpy.", "Ouch! That is too bumpy!", "Which machine makes the road flat?"],
+            ["Rumble! Here comes the steamroller!", "Roll, roll, roll the road.", "The road is smooth and flat!", "Thank you, steamroller!"]),
+        new(CAR_TYPE.GARBAGE_TRUCK, "stock/wastebasket", Trouble.TurnsUp,
+            ["The park is a lovely place.", "Oh no! Rubbish everywhere!", "What a mess!", "Which truck takes the rubbish away?"],
+            ["Here comes the garbage truck!", "In goes the rubbish.", "The park is clean again!", "Thank you, garbage truck!"]),
+        new(CAR_TYPE.AMBULANCE, "stock/hospital", Trouble.TurnsUp,
+            ["The friends play tag.", "Oops! A friend falls down.", "Ouch, ouch! My knee hurts!", "Which car takes the friend to the doctor?"],
+            ["Nee-naw! Here comes the ambulance!", "Gently on the stretcher.", "The doctor makes it all better!", "Thank you, ambulance!"]),
+        new(CAR_TYPE.EXCAVATOR, "stock/seedling", Trouble.TurnsUp,
+            ["The friends have a little tree.", "They want to plant it.", "But the ground is so hard!", "Which machine can dig a hole?"],
+            ["Here comes the excavator!", "Dig, dig, dig a big hole.", "The little tree is planted!", "Thank you, excavator!"]),
+        new(CAR_TYPE.AGITATOR_TRUCK, "stock/brick", Trouble.TurnsUp,
+            ["The friends build a little house.", "They have lots of bricks.", "But the bricks will not stick!", "Which truck brings the concrete?"],
+            ["Here comes the mixer truck!", "Round and round goes the concrete.", "The little house stands tall!", "Thank you, mixer truck!"]),
+        new(CAR_TYPE.TANK, "stock/balloon", Trouble.TakenAway,
+            ["The friends have a big balloon.", "Oh no! A bot grabs the balloon!", "The bot runs off and laughs.", "Which vehicle can get it back?"],
+            ["Here comes the tank!", "Pop, pop! Bubbles for the bot!", "The bot gives the balloon back.", "Thank you, tank!"]),
+        new(CAR_TYPE.CRANE, "stock/package", Trouble.TurnsUp,
+            ["A big box comes for the friends.", "It must go up on the roof.", "It is far too heavy!", "Which machine can lift it?"],
+            ["Here comes the crane!", "Up, up, up goes the box.", "The box is on the roof!", "Thank you, crane!"]),
+    ];
+
+    public static Plot Of(CAR_TYPE car) => All[(int)car];
+
+    /// <summary>The name of a film: "Police_Quaf_Begin", or for a vehicle whose drivers share one, "Steamroller_All_End".</summary>
+    public static string NameOf(CAR_TYPE car, CHARACTER_ENUM driver, bool begin) =>
+        $"{Of(car).Word}_{(IsGroup(car) ? "All" : Vehicles.DriverWord(driver))}_{(begin ? "Begin" : "End")}";
+
+    /// <summary>The steamroller's and the garbage truck's drivers share one pair of films, all three in them.</summary>
+    public static bool IsGroup(CAR_TYPE car) => car is CAR_TYPE.STEAMROLLER or CAR_TYPE.GARBAGE_TRUCK;
+
+    /// <summary>The storyteller's line: "Story-Police-Begin-2".</summary>
+    public static string LineSound(CAR_TYPE car, bool begin, int line) => $"Story-{Of(car).Word}-{(begin ? "Begin" : "End")}-{line}";
+
+    static readonly float[] LineTimes = [0.5f, 5.2f, 10.2f, 15.2f];
+
+    static IEnumerable<CHARACTER_ENUM> Leads(CAR_TYPE car, CHARACTER_ENUM driver) =>
+        IsGroup(car) ? Vehicles.Of(car).Drivers : [driver];
+
+    /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
+    public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
+    {
+        var plot = Of(car);
+        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => stage.Town());
+        story = Leading(story, Leads(car, driver), worried: true);
+        story = plot.Trouble == Trouble.TakenAway
+            ? story.Prop("prop", Thing(plot.Prop, 200), 60, Ground + 120,
+                    (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
+                .Actor("bot", Cast.Bot, Wings, Ground + 110, 230,
+                    (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
+            : story.Prop("prop", Thing(plot.Prop, 260), 420, Ground + 150,
+                    (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
+        return Told(story.Burst(5.4f, Effect.Smoke, 420, Ground + 200, 0.8f), car, begin: true);
+    }
+
+    /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers.</summary>
+    public static Story End(CAR_TYPE car, CHARACTER_ENUM driver)
+    {
+        var plot = Of(car);
+        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => stage.Town());
+        story = Leading(story, Leads(car, driver), worried: false);
+        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 30, 330,
+            (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
+        story = plot.Trouble == Trouble.TakenAway
+            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, Ground + 110, 230, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
+                .Prop("prop", Thing(plot.Prop, 200), Wings, Ground + 120, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
+            : story.Prop("prop", Thing(plot.Prop, 260), 420, Ground + 150,
+                (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))), (10.6, Grow(0.6f)));
+        story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
+        return Told(story, car, begin: false);
+    }
+
+    /// <summary>The storyteller's four lines, which every driver's film of the vehicle shares.</summary>
+    static Story Told(Story story, CAR_TYPE car, bool begin) =>
+        story.Each(LineTimes, (film, at, line) => film.Sound(at, LineSound(car, begin, line + 1)));
+
+    static Motion Animation(string name) => Perform(name);
+
+    /// <summary>The lead or leads, from the left: happy at first, then worried or cheering as the story goes.</summary>
+    static Story Leading(Story story, IEnumerable<CHARACTER_ENUM> drivers, bool worried) =>
+        story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
+            -560 - 190 * i, Ground + 150 + 10 * i, 230 - 10 * i,
+            worried ? Worried(i) : Cheering(i)));
+
+    static Beat[] Worried(int i) =>
+        [(0.6 + 0.3 * i, Wave), (2.4, Laugh), (5.4, Surprise), (7.5, Sad.For(2.5f)), (10.6, Scared.For(1.5f)), (15.4, Think.For(3))];
+
+    static Beat[] Cheering(int i) =>
+        [(0.6 + 0.3 * i, Beckon), (4.5, Surprise), (7, Cheer), (10.8, Clap.For(2)), (15.2, Hop), (17, Cheer)];
+}

@@ -1,0 +1,38 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class ChooseTests
+{
+    static ButtonChooseCar[] Buttons(Play play) =>
+        [.. Enumerable.Range(1, 3).Select(i => play.Find($"Panel/Button_{i}").Require<ButtonChooseCar>())];
+
+    [Fact]
+    public void The_island_leads_through_the_wheel_to_the_film_and_the_choice_where_a_wrong_vehicle_drives_off_and_the_right_one_opens_the_puzzle()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_App_Car").UntilScene(GlobalDefine.POMBYCAR_SCENE_INTRO).UntilReady()
+            .Wait(1).Tap("Skip").Frames(3).Tap("Skip").UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady().Wait(1.2f);
+        play.Tap("POLICE_CAR").UntilScene("Choose_Police").UntilReady().UntilSound(CarStories.LineSound(CAR_TYPE.POLICE_CAR, true, 1));
+        play.UntilObject(ChooseScene.PanelName, 40).UntilSound("Choose-car");
+        var buttons = Buttons(play);
+        var wrong = buttons.First(button => button.p_carType != CAR_TYPE.POLICE_CAR);
+        play.Tap(wrong.p_car).UntilSound("fall").Wait(2.5f);
+        Assert.False(wrong.p_car.IsActive);
+        Assert.Contains("Wrong", play.Find("Panel/Driver").Require<RigView>().Animation);
+        var right = buttons.Single(button => button.p_carType == CAR_TYPE.POLICE_CAR);
+        play.Tap(right.p_car).UntilSound("Success-Cute").UntilSound("Vehicle-Police");
+        play.Until(() => play.Find("Panel/Driver").Require<RigView>().Animation!.EndsWith("_Right", StringComparison.Ordinal), 5)
+            .Until(() => play.Find(ChooseScene.PanelName).Require<ChooseCarPanel>().IsLeaving, 10);
+    }
+
+    [Fact]
+    public void A_film_seen_before_offers_the_next_button_which_shows_the_choice_at_once()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, before: () =>
+            GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.TANK, CHARACTER_ENUM.ZUD, begin: true)));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.ZUD));
+        play.Open("Choose_Tank").UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName).Wait(2);
+        Assert.True(play.Find(ChooseScene.PanelName).IsActiveInScene);
+        Assert.False(play.Has(CarsButtons.NextButtonName) && play.Find(CarsButtons.NextButtonName).IsActiveInScene);
+    }
+}
