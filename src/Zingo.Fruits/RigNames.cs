@@ -16,6 +16,18 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.IntroRigs),
     "fruits/title")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.TakecareRigs),
+    "fruits/apple-face",
+    "fruits/banana-face",
+    "fruits/cherries-face",
+    "fruits/grape-face",
+    "fruits/mango-face",
+    "fruits/orange-face",
+    "fruits/pineapple-face",
+    "fruits/strawberry-face",
+    "fruits/watermelon-face",
+    "fruits/woodpecker")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.TreeRigs),
     "fruits/tree-apple",
     "fruits/tree-banana",

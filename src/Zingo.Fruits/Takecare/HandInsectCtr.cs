@@ -1,0 +1,86 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The catching hand of the insect and bird rounds: a tap anywhere sends it there at speed, a drag carries it, and once it
+/// rests on a creature it flicks it away with a swat, during which it ignores taps.
+/// </summary>
+public sealed class HandInsectCtr : Component
+{
+    public const string NodeName = "Hand";
+    public const float CatchSeconds = 0.6f;
+
+    static readonly Slot<HandInsectCtr?> m_Instance = new();
+
+    public ClickEvent? m_ClickEvent;
+    public Node? m_Picture;
+    public float m_Speed = 4700;
+
+    bool m_IsInit, m_IsMove;
+    Vector3 m_PosTarget;
+
+    public static HandInsectCtr? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+
+    public bool p_IsActive { get; private set; }
+
+    public void Init() => m_IsInit = true;
+
+    public bool ActiveCheckTrigger() => m_IsInit && !m_IsMove;
+
+    public void ActiveHand()
+    {
+        p_IsActive = true;
+        m_IsMove = false;
+        PlayAnimHand();
+    }
+
+    /// <summary>The swat: the hand dips and springs back.</summary>
+    public void PlayAnimHand()
+    {
+        if (m_Picture is null)
+            return;
+        m_Picture.KillTweens();
+        m_Picture.LocalScale = Vector3.One;
+        Tween.Sequence(m_Picture.ScaleTo(new Vector3(0.8f, 0.7f, 1), 0.15f), m_Picture.TurnLocalTo(-25, 0.15f),
+            m_Picture.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack), m_Picture.TurnLocalTo(0, 0.1f));
+        ManagerTakecare.Instan?.WaitCallAction(CatchSeconds, () => p_IsActive = false);
+    }
+
+    public void Drag(Vector3 position)
+    {
+        Node.Position = position with { Z = Node.Position.Z };
+        m_IsMove = false;
+    }
+
+    public void DeActiveHand()
+    {
+        p_IsActive = false;
+        Node.IsActive = false;
+    }
+
+    public void StopAnimHand() => p_IsActive = false;
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnFirstFrame() => m_ClickEvent?.Drag += Drag;
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed && !p_IsActive)
+        {
+            m_PosTarget = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
+            m_IsMove = true;
+        }
+        if (!m_IsMove)
+            return;
+        var target = m_PosTarget with { Z = Node.Position.Z };
+        Node.Position = Vector3.MoveTowards(Node.Position, target, m_Speed * Time.Delta);
+        if (Vector3.Distance(Node.Position, target) < 1)
+            m_IsMove = false;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// A drop of the sun round, which drips, or a sick mark of the atomizer round, which stays still: each spray that reaches
+/// it pales it, and after enough it is gone and counted.
+/// </summary>
+public sealed class ItemCrossAndDewCtr : Component
+{
+    public const float ClearedAt = 0.3f;
+
+    public bool m_IsDew;
+    public float m_ValueAbatement = 0.1f;
+
+    float m_ValueCheck = 1;
+    Visual? m_RD;
+    bool m_IsCheck = true;
+    Vector3 m_sizeStart, m_PosStart;
+
+    public bool IsCleared => !m_IsCheck;
+
+    /// <summary>One hit of spray.</summary>
+    public void Hit()
+    {
+        if (!m_IsCheck)
+            return;
+        m_ValueCheck -= m_ValueAbatement;
+        if (m_RD is not null && m_ValueCheck > 0)
+            m_RD.Color = Color.White.WithAlpha(m_ValueCheck);
+        if ((double)m_ValueCheck > ClearedAt)
+            return;
+        m_RD?.Color = Color.White.WithAlpha(0);
+        m_IsCheck = false;
+        ManagerTakecare.Instan?.CheckCompleteAtomizerOrSprinkler();
+        Reset();
+    }
+
+    public void StartAnimDew()
+    {
+        if (!m_IsCheck)
+            return;
+        var (d1, d2, d3) = (Rand.Range(0.3f, 0.6f), Rand.Range(0.1f, 0.3f), Rand.Range(0.3f, 0.6f));
+        (Node.LocalScale, Node.Position) = (m_sizeStart, m_PosStart);
+        Node.ScaleTo(new Vector3(0.9f), d1).Linear();
+        Node.MoveLocalYTo(-60, d1).Linear().Then(() =>
+        {
+            Node.MoveLocalYTo(-90, d2).Linear();
+            Node.ScaleTo(Vector3.Zero, d2).Linear().Then(() => Node.ScaleTo(Vector3.Zero, d3).Linear().Then(StartAnimDew));
+        });
+    }
+
+    public void Reset()
+    {
+        Node.KillTweens();
+        Node.IsActive = false;
+    }
+
+    protected override void OnCreated() => m_RD = Node.GetInChildren<Visual>();
+
+    protected override void OnFirstFrame()
+    {
+        (m_IsCheck, m_ValueCheck) = (true, 1);
+        if (!m_IsDew)
+            return;
+        (m_sizeStart, m_PosStart) = (Node.LocalScale, Node.Position);
+        StartAnimDew();
+    }
+}

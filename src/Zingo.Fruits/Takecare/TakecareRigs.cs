@@ -1,0 +1,45 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Fruits;
+
+/// <summary>The woodpecker of the bird round, and the fruits' faces of the tree-care rounds with their six moods.</summary>
+sealed class TakecareRigs : RigSet
+{
+    /// <summary>Flapping in, flinching when chased, landing with a bounce, and pecking at the bark with a nod.</summary>
+    public static readonly Rig Woodpecker = Cast.Woodpecker.Named("fruits/woodpecker")
+        .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_Bay, Moves.Fly)
+        .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_BiDuoi, Moves.Scared.Lasting(1) & Face.Afraid.For(1))
+        .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_DapXuong, Moves.DropIn)
+        .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_GoGo, Moves.Peck.Times(2) & Face.Happy, Cue(0.1f, "AUDIO_Knock"));
+
+    public static readonly Rig Apple = Moods(Fruit_Name.Apple);
+    public static readonly Rig Banana = Moods(Fruit_Name.Banana);
+    public static readonly Rig Cherries = Moods(Fruit_Name.Cherries);
+    public static readonly Rig Grape = Moods(Fruit_Name.Grape);
+    public static readonly Rig Mango = Moods(Fruit_Name.Mango);
+    public static readonly Rig Orange = Moods(Fruit_Name.Orange);
+    public static readonly Rig Pineapple = Moods(Fruit_Name.Pineapple);
+    public static readonly Rig Strawberry = Moods(Fruit_Name.Strawberry);
+    public static readonly Rig Watermelon = Moods(Fruit_Name.Watermelon);
+
+    public static IReadOnlyList<Rig> Faces { get; } = [Apple, Banana, Cherries, Grape, Mango, Orange, Pineapple, Strawberry, Watermelon];
+
+    /// <summary>
+    /// Hot: it droops and pants; cold: it shivers; bugs: it squirms in disgust; birds: it flinches at each peck; sick: it sways,
+    /// dizzy; fun: it dances with joy.
+    /// </summary>
+    static Rig Moods(Fruit_Name fruit)
+    {
+        var face = Cast.Fruits[(int)fruit].Named($"fruits/{fruit.ToString().ToLowerInvariant()}-face");
+        string Name(ManagerTakecare.AnimFruits mood) => $"PombyFruits_{fruit}_Takecare_{mood}";
+        return face
+            .Animation(Name(ManagerTakecare.AnimFruits.Hot), (Moves.Sad & Squash(Whole, (0, 1), (0.8, 0.93), (1.6, 1))).Lasting(1.6f).Looping(),
+                Cue(0.2f, "AUDIO_Sigh-Fruit"))
+            .Animation(Name(ManagerTakecare.AnimFruits.Cold), (Moves.Tremble & Face.Afraid).Lasting(1.4f).Looping(), Cue(0.1f, "AUDIO_Brr-Fruit"))
+            .Animation(Name(ManagerTakecare.AnimFruits.Bug), (Moves.ShakeOff & Face.Disgusted).Lasting(1.6f).Looping())
+            .Animation(Name(ManagerTakecare.AnimFruits.Bird), (Moves.Surprise & Face.Surprised).Lasting(1.5f).Looping())
+            .Animation(Name(ManagerTakecare.AnimFruits.Benh), (Moves.Dizzy & Face.Dizzy).Lasting(2).Looping(), Cue(0.3f, "AUDIO_Sigh-Fruit"))
+            .Animation(Name(ManagerTakecare.AnimFruits.Fun), (Moves.Dance & Face.Laughing).Lasting(2).Looping(), Cue(0.1f, "AUDIO_Boing-Fruit"));
+    }
+}

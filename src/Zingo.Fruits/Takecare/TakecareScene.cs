@@ -1,0 +1,195 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The fruit's orchard for tree care: the tree grows in the middle of a meadow, the care items wait on the right, the sun,
+/// the clouds and the rain cloud hang above, and the insects, woodpeckers and balloons come when their round does.
+/// </summary>
+sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCurtain
+{
+    public const string SprinklerName = "Sprinkler", UmbrellaName = "Umbrella", AtomizerName = "Atomizer";
+    const float Ground = -470, TreeX = -150, ItemX = 720, ItemY = -180, CloudY = 330;
+
+    /// <summary>Where a sprayer's spray lands, from the middle of the sprayer.</summary>
+    public const float ReachX = -300, ReachY = -60;
+    const int ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
+
+    static readonly string[] InsectPictures =
+        ["stock/lady-beetle", "stock/beetle", "stock/ant", "stock/worm", "stock/mosquito", "stock/snail"];
+
+    static readonly Color[] BalloonColors =
+        [Palette.Red, Palette.Sun, Palette.Sky, Palette.Grass, Palette.Pink, Palette.Violet, Palette.Orange];
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    /// <summary>The stock picture of each fruit, which the balloons carry.</summary>
+    public static string FruitPicture(Fruit_Name fruit) => fruit switch
+    {
+        Fruit_Name.Apple => "stock/red-apple",
+        Fruit_Name.Banana => "stock/banana",
+        Fruit_Name.Cherries => "stock/cherries",
+        Fruit_Name.Grape => "stock/grapes",
+        Fruit_Name.Mango => "stock/mango",
+        Fruit_Name.Orange => "stock/tangerine",
+        Fruit_Name.Pineapple => "stock/pineapple",
+        Fruit_Name.Strawberry => "stock/strawberry",
+        _ => "stock/watermelon",
+    };
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Sounds([.. ManagerTakecare.Sounds, .. FruitSounds.Music, "Sigh-Fruit", "Brr-Fruit", "Boing-Fruit", "Knock"]);
+        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.Meadow().Without("Sun");
+        var manager = new ManagerTakecare { m_TargetTree = stage.Add("Tree").At(TreeX, Ground) };
+        AddSky(stage, manager);
+        AddItems(stage, manager);
+        AddCreatures(stage, manager);
+        AddMarks(stage, manager);
+        AddBalloons(stage, manager);
+        var hint = stage.Add("Tutorial").Inactive();
+        hint.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(BalloonOrder + 5);
+        manager.m_Tutorial = hint.Attach<TutorialHand>();
+        FruitsUi.Add(stage);
+        stage.Add("ManagerTakecare").With(manager);
+    }
+
+    static void AddSky(Stage stage, ManagerTakecare manager)
+    {
+        manager.p_Sun = stage.Add("Sun").At(760, 400).Inactive();
+        manager.p_Sun.Add("Rays").Sprite("kit/scenery/sun-rays", height: 620).Tint(Palette.Sun.WithAlpha(0.7f)).Order(SkyOrder).Spin(12);
+        manager.p_Sun.Add("Disc").Sprite("kit/scenery/sun", height: 300).Order(SkyOrder + 1);
+        manager.p_WhiteCloud = stage.Add("WhiteClouds");
+        manager.p_WhiteCloud.Add("Cloud 1").At(-300, 430).Sprite("kit/scenery/cloud", height: 130).Order(SkyOrder).Roam(160, 14);
+        manager.p_WhiteCloud.Add("Cloud 2").At(500, 380).Sprite("kit/scenery/cloud-small", height: 90).Order(SkyOrder).Roam(120, 11);
+        manager.p_DarkCloud = stage.Add("DarkClouds").Inactive();
+        foreach (var (i, x) in new[] { -800f, -100, 650 }.Index())
+            manager.p_DarkCloud.Add($"Cloud {i + 1}").At(x, 470 - i % 2 * 50).Sprite("kit/scenery/cloud-long", height: 170)
+                .Tint(Color.Hex("#9aa3bd")).Order(SkyOrder);
+        manager.p_Phutoi = stage.Add("Gloom").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Ink.WithAlpha(0.28f)).Order(OverlayOrder).Inactive();
+        manager.p_Vaporize = stage.Add("Vapour").At(TreeX, Ground + 780).Inactive();
+        foreach (var (i, x) in new[] { -180f, 0, 170 }.Index())
+        {
+            var wisp = manager.p_Vaporize.Add($"Wisp {i + 1}").At(x, 0).Sprite("kit/effects/puff", height: 110)
+                .Tint(Color.White.WithAlpha(0.6f)).Order(OverlayOrder + 1);
+            wisp.MoveLocalYTo(160, 1.6f + i * 0.3f).Forever(LoopKind.Restart);
+        }
+
+        var rain = stage.Add("RainCloud").At(1500, CloudY).Inactive();
+        rain.Add("Cloud").Sprite("kit/scenery/cloud", height: 220).Tint(Color.Hex("#8b90a8")).Order(ItemOrder + 2);
+        rain.Add("Drops").At(0, -60).Particles(EffectStyles.Splash with
+        {
+            Bursts = [],
+            Rate = 45,
+            Loops = true,
+            Area = new(300, 10),
+            Direction = (262, 278),
+            Speed = (700, 900),
+            Lifetime = (0.55f, 0.7f),
+        }).Order(ItemOrder - 2);
+        var catchBox = rain.Add("CheckRain").At(0, -320).Box(320, 160).AsTrigger();
+        var control = new RainCtr
+        {
+            m_TransStartRight = stage.Add("RainStartRight").At(1500, CloudY),
+            m_TransStartLeft = stage.Add("RainStartLeft").At(-1700, CloudY),
+            m_ListTransPosActive = [stage.Add("Rain Stop 1").At(TreeX - 250, CloudY), stage.Add("Rain Stop 2").At(TreeX + 250, CloudY)],
+            m_BoxCheckUmbrella = catchBox.Require<Collider>(),
+            m_TransPosTutorial = rain.Add("TutorialPoint").At(0, -330),
+        };
+        manager.m_RainCtr = rain.With(control).Require<RainCtr>();
+    }
+
+    static void AddItems(Stage stage, ManagerTakecare manager)
+    {
+        manager.m_TrPosInitItemTakecare = stage.Add("ItemStart").At(ItemX, ItemY);
+        var spray = Sprayer(stage, SprinklerName, "takecare/watering-can", 270, Color.Hex("#7fd8f4"), isAtomizer: false);
+        var umbrella = stage.Add(UmbrellaName).At(ItemX, ItemY).Circle(140).AsTrigger().Body(BodyKind.Kinematic).Inactive();
+        umbrella.Add("Picture").Sprite("stock/umbrella", height: 300).Order(ItemOrder);
+        var click = umbrella.Attach<ClickEvent>();
+        umbrella.With(new ItemTakecareCtr { m_IsUmbrella = true, m_IsRotateActive = false, m_ClickEvent = click }).With<UmbrellaCtr>();
+        var hand = stage.Add(HandInsectCtr.NodeName).At(ItemX, ItemY).Circle(60).AsTrigger().Body(BodyKind.Kinematic).Inactive();
+        var picture = hand.Add("Picture").Sprite("kit/guide/hand", height: 200).Order(ItemOrder + 3);
+        var handClick = hand.Attach<ClickEvent>();
+        hand.With(new HandInsectCtr { m_ClickEvent = handClick, m_Picture = picture });
+        var atomizer = Sprayer(stage, AtomizerName, "takecare/atomizer", 300, Color.Hex("#e6dcff"), isAtomizer: true);
+        manager.p_ListTakecareof = [spray, umbrella, hand, hand, atomizer];
+    }
+
+    /// <summary>A sprayer: its picture, the spray from its nozzle, and the box that is held over the tree.</summary>
+    static Node Sprayer(Stage stage, string name, string picture, float height, Color mist, bool isAtomizer)
+    {
+        var item = stage.Add(name).At(ItemX, ItemY).Box(height, height).Inactive();
+        item.Add("Picture").Scaled(-1, 1).Sprite(picture, height: height).Order(ItemOrder);
+        var nozzle = item.Add("Nozzle").At(isAtomizer ? -95 : -180, isAtomizer ? 150 : 110);
+        var particle = nozzle.Add("Spray").Particles(EffectStyles.Splash with
+        {
+            Bursts = [],
+            Rate = 40,
+            Loops = true,
+            Colors = [Color.White, mist],
+            Area = new(20, 20),
+            Direction = (200, 250),
+            Speed = (400, 650),
+            Lifetime = (0.35f, 0.5f),
+        }).Order(ItemOrder - 1).Inactive();
+        item.Add("Check").At(ReachX, ReachY).Box(140, 140).AsTrigger().With<CheckOnTreeTakecare>();
+        var click = item.Attach<ClickEvent>();
+        var control = new ItemTakecareCtr { m_ClickEvent = click, m_Particle = particle, m_ValueRotateActive = 30 };
+        item.With(control);
+        item.Add("Reach").At(ReachX, ReachY).With(new SprayCtr { m_ItemTakeCtr = control, m_IsAtomizer = isAtomizer });
+        return item;
+    }
+
+    static void AddCreatures(Stage stage, ManagerTakecare manager)
+    {
+        manager.m_ListInsect = [.. InsectPictures.Select((picture, i) =>
+        {
+            var insect = stage.Add($"Insect {i + 1}").Circle(55).AsTrigger().Inactive();
+            insect.Add("Picture").Sprite(picture, height: 100).Order(CreatureOrder).Sway(8, 0.6f + i * 0.1f);
+            return insect.With<Insect>();
+        })];
+        Vector2[] starts = [new(-1500, 450), new(1500, 450), new(1500, 200)];
+        manager.m_ListBird = [.. starts.Select((start, i) =>
+        {
+            var bird = stage.Add($"Bird {i + 1}").At(start).Circle(80).AsTrigger().Inactive();
+            var figure = bird.Add("Figure").Rig(start.X > 0 ? TakecareRigs.Woodpecker : TakecareRigs.Woodpecker.Flipped(),
+                nameof(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_Bay), height: 190, order: CreatureOrder + 1).With<SpineControll>();
+            return bird.With(new Bird { m_AnimControll = figure.Require<SpineControll>() });
+        })];
+    }
+
+    static void AddMarks(Stage stage, ManagerTakecare manager)
+    {
+        var store = stage.Add("Marks");
+        manager.m_ListDews = [.. Enumerable.Range(0, ManagerTakecare.Insects).Select(i =>
+        {
+            var drop = store.Add($"Dew {i + 1}").Inactive();
+            drop.Add("Picture").Sprite("kit/effects/drop", height: 90).Tint(Color.Hex("#7fd8f4")).Order(CreatureOrder)
+                .LocalEulerAngles = new(0, 0, -90);
+            return drop.With(new ItemCrossAndDewCtr { m_IsDew = true });
+        })];
+        manager.m_ListCross = [.. Enumerable.Range(0, ManagerTakecare.Insects).Select(i =>
+        {
+            var spot = store.Add($"Sick {i + 1}").Inactive();
+            spot.Add("Picture").Sprite("takecare/spot", height: 90).Order(CreatureOrder);
+            return spot.With(new ItemCrossAndDewCtr { m_IsDew = false });
+        })];
+    }
+
+    static void AddBalloons(Stage stage, ManagerTakecare manager)
+    {
+        var effect = stage.Add("Balloons").With<EffectBBManager>().Require<EffectBBManager>();
+        effect.m_ListBBCtr = [.. BalloonColors.Select((color, i) =>
+        {
+            var balloon = stage.Add($"Balloon {i + 1}").Circle(110, y: 40).Inactive();
+            balloon.Add("String").At(0, -150).Sprite(Sprite.Box(6, 160)).Tint(Palette.Ink.WithAlpha(0.4f)).Order(BalloonOrder);
+            balloon.Add("Skin").At(0, 40).Sprite("stock/balloon", height: 280).Tint(color).Order(BalloonOrder + 1);
+            balloon.Add("Fruit").At(0, 60).Sprite("stock/red-apple", height: 110).Order(BalloonOrder + 2);
+            balloon.OnTap(() => EffectBBManager.Pop(balloon));
+            return balloon;
+        })];
+        manager.m_EffectBBManager = effect;
+    }
+}

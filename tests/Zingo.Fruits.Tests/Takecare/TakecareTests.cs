@@ -1,0 +1,82 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+using Task = Zingo.Fruits.ManagerTakecare.Takecare;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class TakecareTests
+{
+    [Fact]
+    public void A_fruits_tree_grows_and_three_rounds_of_care_played_by_touch_end_the_step()
+    {
+        using var play = Play.Start().ToFruitMenu().ChooseFruit(Fruit_Name.Apple).ChooseStep("Takecare", GlobalDefine.FRUITS_TAKECARE);
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        Assert.Equal(Task.CatchInsect, manager.RoundTasks[0]);
+        Assert.Equal(3, manager.RoundTasks.Distinct().Count());
+        foreach (var task in manager.RoundTasks)
+        {
+            play.Until(() => manager.State == ManagerTakecare.Status.Play && manager.Task == task, 15);
+            var level = manager.Level;
+            TakecarePlay.Round(play, manager, task);
+            play.Until(() => manager.Level > level, 30);
+        }
+        play.UntilSound("Victory-Trumpet").UntilObject(FruitsUi.GroupName, 10).Wait(1);
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(GlobalDefine.FRUITS_TAKECARE)));
+        Assert.Equal(["Storyboard", "MenuCooking"], play.Get<MenuIconCtr>().ActiveIcons.Select(icon => icon.Name));
+    }
+
+    [Theory]
+    [InlineData(Task.Sprinkler)]
+    [InlineData(Task.Umbrella)]
+    [InlineData(Task.CatchBird)]
+    [InlineData(Task.Atomizer)]
+    public void Each_care_task_can_open_the_visit_and_is_played_to_its_end(Task first)
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)first);
+            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Watermelon));
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        Assert.Equal(first, manager.Task);
+        Assert.DoesNotContain(first, manager.RoundTasks.Skip(1));
+        TakecarePlay.Round(play, manager, first);
+        play.Until(() => manager.Level == 1, 30).UntilSound("Magic-Chime");
+    }
+}
+
+/// <summary>How a child plays each round of tree care.</summary>
+static class TakecarePlay
+{
+    public static void Round(Play play, ManagerTakecare manager, Task task)
+    {
+        switch (task)
+        {
+            case Task.CatchInsect:
+                for (var i = 1; i <= ManagerTakecare.Insects; i++)
+                    play.Tap($"Insect {i}").Wait(1.2f);
+                break;
+            case Task.CatchBird:
+                for (var i = 1; i <= 3 && manager.State == ManagerTakecare.Status.Play; i++)
+                {
+                    var bird = play.Find($"Bird {i}");
+                    if (!bird.IsActive)
+                        continue;
+                    play.Until(() => bird.Require<Bird>().p_IsTutorial, 10).Tap(bird).Wait(1.5f);
+                }
+                break;
+            case Task.Sprinkler or Task.Atomizer:
+                var item = task == Task.Sprinkler ? TakecareScene.SprinklerName : TakecareScene.AtomizerName;
+                play.Press(item).Move(manager.Tree!.p_TransPosCenter!.Position - new Vector3(TakecareScene.ReachX, TakecareScene.ReachY, 0), 0.6f).Wait(5).Release();
+                break;
+            case Task.Umbrella:
+                play.Press(TakecareScene.UmbrellaName);
+                for (var step = 0; step < 12 && manager.State == ManagerTakecare.Status.Play; step++)
+                    play.Move(play.Find("RainCloud/CheckRain").Position, 0.3f).Wait(1);
+                play.Release();
+                break;
+        }
+    }
+}
