@@ -7,7 +7,9 @@ namespace Zingo.Cars;
 public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseSceneOf(car)!), IOpensTheCurtain
 {
     public const string PanelName = "Panel";
-    const float PadY = -300, VehicleHeight = 250, DriverHeight = 300;
+    const float VehicleHeight = 250, DriverHeight = 300;
+
+    static float PadY => TownSetting.LoweredRoadY + 30;
 
     static float[] PadX => Screen.Pick<float[]>([-380, 150, 680], [-300, 260, 800], [-300, 300, 900]);
 
@@ -42,7 +44,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         });
 
         var panel = stage.Add(PanelName);
-        panel.Town();
+        panel.Town(roadY: TownSetting.LoweredRoadY);
         var holder = panel.Add("Voice").With(new AudioHolder { p_sounds = Voices(driver) });
         var figure = panel.Add("Driver").At(DriverX, PadY - 40).Rig(ChooseRigs.Of(driver), CharacterChooseCar.NamesOf(driver).First(name => name.EndsWith("Idle", StringComparison.Ordinal)), height: DriverHeight, order: 5);
         var character = figure.Attach(new CharacterChooseCar { p_skeAnim = figure.Require<RigView>(), p_character = driver, p_car = car, p_soundsHolder = holder.Require<AudioHolder>() });

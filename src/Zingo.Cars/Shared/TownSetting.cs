@@ -13,8 +13,11 @@ public static class TownSetting
 
     const float RoadHeight = 300;
 
+    /// <summary>The road of a scene that is no film: lower on the tablet's taller screen, so that the town fills it.</summary>
+    public static float LoweredRoadY => Screen.Pick(RoadY - 120, RoadY, RoadY);
+
     /// <summary>Adds the town; <paramref name="road"/> off leaves the grass in front, for a scene that needs the room.</summary>
-    public static Node Town(this Node stage, bool road = true)
+    public static Node Town(this Node stage, bool road = true, float roadY = RoadY)
     {
         var town = stage.Meadow().Without("windmill", "cottage", "tree", "tree-blossom");
         var middle = town.Find("Middle")!;
@@ -28,7 +31,7 @@ public static class TownSetting
         street.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
         if (road)
         {
-            var strip = town.Add("Road").At(0, RoadY).Sprite("town/road").Tiled(Props.StripWidth, RoadHeight);
+            var strip = town.Add("Road").At(0, roadY).Sprite("town/road").Tiled(Props.StripWidth, RoadHeight);
             strip.Order(Backdrop.NearOrder - 10, Backdrop.SortingLayer);
         }
         return town;
