@@ -1,0 +1,215 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// Runs a word's card: records the word in its topic's album, drops the bot in, lets the rocks be turned one by one, and
+/// when every band of the picture is coloured speaks the word, slides the door up, draws the camera near the egg and, once
+/// the egg has let the picture out, goes on to the word's story.
+/// </summary>
+public sealed class FlashcardManager : Component
+{
+    public const string KillTag = MenuManager.KillTag;
+    public const float BandSeconds = 0.6f, DoorSeconds = 2.5f, ZoomEgg = 1.45f, StoryAfter = 4;
+
+    public static readonly string[] Sounds = ["Zoom-Out-01", "Impact-whorn", "Slide-Stone", "Door-Heaven", "Egg-Shell-Break", "Cheering", "Victory-Trumpet", "Pop"];
+
+    static readonly Slot<FlashcardManager?> m_Instance = new();
+
+    public List<Node> m_Bands = [];
+    public List<FlashcardRockControll> m_ListRockActive = [];
+    public Node m_Door = null!, m_Bot = null!;
+    public FlashcardEggControll m_EggControll = null!;
+    public UIControllAlphabet m_UI = null!;
+    public Color m_Color = Palette.Orange;
+    public bool p_IsClickRock;
+
+    DataRoundPlayTcAndDg? m_DataUse;
+    int m_CountRockActive;
+    bool opening;
+
+    public static FlashcardManager? ST_Instance => m_Instance.Value;
+
+    public int Revealed => m_CountRockActive;
+
+    static DataTcAndDragManager Data => DataTcAndDragManager.Instance;
+
+    /// <summary>The card's sounds: its effects, the word and its parts.</summary>
+    public static IEnumerable<string> SoundsOf(DataRoundPlayTcAndDg? row, string level) =>
+    [
+        .. Sounds, .. row is null ? [] : new[] { row.p_VoiceName.Trim() },
+        .. row is null || row.Parts.Length < 2 ? [] : Enumerable.Range(1, row.Parts.Length).Select(i => $"Part-{row.p_Nameword}-{i}"),
+    ];
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        Scheduler.Kill(KillTag);
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CZingoUI.Instance.HideAllPanel();
+        m_UI.DeActiveAllBtn();
+        m_UI.ActiveHome(LoadMenu);
+        m_DataUse = Data.p_DataUse;
+        Data.SaveDataAlbum();
+        Data.p_StatusActive = DataTcAndDragManager.STATUS_ACTIVE.Flashcard;
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        StartAnimBot();
+    }
+
+    /// <summary>The bot drops in beside the door and bounces; then the rocks may be turned.</summary>
+    void StartAnimBot()
+    {
+        var ground = m_Door.Y - (FlashcardScene.DoorHeight / 2 + 40) * m_Door.WorldScale.Y;
+        m_Bot.Require<RigView>().Animation = "DropIn";
+        m_Bot.MoveYTo(ground, 0.8f).Eased(Ease.InQuad).Then(() =>
+        {
+            PlayAudio("Impact-whorn");
+            m_Bot.PunchScale(new Vector3(0.15f, -0.15f, 0), 0.5f, 4).For(m_Bot);
+            m_Bot.Require<RigView>().Animation = "Wave";
+            p_IsClickRock = true;
+        }).For(m_Bot);
+    }
+
+    /// <summary>A rock was turned: its part is said and its band of the picture grows into colour.</summary>
+    public float ActiveIcon(int index)
+    {
+        var row = m_DataUse;
+        var voice = row is null ? "" : row.Parts.Length < 2 ? row.p_VoiceName.Trim() : $"Part-{row.p_Nameword}-{index + 1}";
+        AudioMN.Instance.PlayAudioSetting(voice);
+        var window = m_Bands[index].Find("Window")!;
+        window.ScaleTo(Vector3.One, BandSeconds).Eased(Ease.OutQuad).Then(() => CheckEndRock(index)).For(window);
+        return BandSeconds;
+    }
+
+    void CheckEndRock(int index)
+    {
+        m_ListRockActive[index].p_IsActive = true;
+        if (++m_CountRockActive >= m_Bands.Count)
+            EndRock();
+    }
+
+    void EndRock()
+    {
+        if (opening)
+            return;
+        opening = true;
+        p_IsClickRock = false;
+        WaitCallAction(0.6f, () =>
+        {
+            PlayAudioWord();
+            var shape = m_Door.Find("Bands")!;
+            Tween.Sequence(shape.ScaleTo(1.1f, 0.2f), shape.ScaleTo(1, 0.3f)).Then(() => WaitCallAction(0.8f, OpenDoor)).For(shape);
+        });
+    }
+
+    void OpenDoor()
+    {
+        PlayAudio("Slide-Stone");
+        m_Door.MoveYTo(m_Door.Y + (FlashcardScene.DoorHeight + 500) * m_Door.WorldScale.Y, DoorSeconds).Eased(Ease.Linear).Then(() =>
+        {
+            m_Door.IsActive = false;
+            AudioMN.Instance.StopAudioST("Slide-Stone");
+            PlayAudio("Door-Heaven");
+            PlayAudio("Zoom-Out-01");
+            if (Camera.Main is { } camera)
+                Tween.Value(() => camera.Zoom, ZoomEgg, 1.3f, zoom => camera.Zoom = zoom).Then(m_EggControll.Begin).For(camera);
+            m_Bot.Require<RigView>().Animation = "Cheer";
+        }).For(m_Door);
+    }
+
+    /// <summary>The egg has opened: the story follows.</summary>
+    public void OnEggOpened()
+    {
+        WaitCallAction(1.2f, () =>
+        {
+            PlayAudio("Cheering");
+            PlayAudio("Victory-Trumpet");
+        });
+        WaitCallAction(StoryAfter, LoadSTB);
+    }
+
+    public void PlayAudioWord()
+    {
+        if (m_DataUse is { } row)
+            AudioMN.Instance.PlayAudioSetting(row.p_VoiceName.Trim());
+    }
+
+    public void PlayAudioEggShellBreak() => PlayAudio("Egg-Shell-Break");
+
+    public void LoadMenu() => Load(GlobalDefine.ALPHABET_MENU_MAIN);
+
+    public void LoadSTB() => Load(GlobalDefine.ALPHABET_STORYBOARD);
+
+    static void PlayAudio(string name) => AudioMN.Instance.PlayAudioSetting(name);
+
+    static void WaitCallAction(float seconds, Action? action) => GameUtils.WaitCallAction(seconds, action, KillTag);
+
+    void Load(string scene) => Utilities.LoadSceneAsyncByNameWithTransition(this, scene, SceneTransitionType.Fade);
+}
+
+/// <summary>A rock with a part of the word: a tap turns it over once.</summary>
+public sealed class FlashcardRockControll : Component
+{
+    public int p_Index;
+    public bool p_IsActive, p_IsClick;
+
+    public void Click()
+    {
+        if (p_IsClick || FlashcardManager.ST_Instance is not { p_IsClickRock: true } manager)
+            return;
+        p_IsClick = true;
+        AudioMN.Instance.PlayAudioSetting("Pop");
+        Tween.Sequence(Node.ScaleTo(new Vector3(0, 1.1f, 1), 0.15f), Node.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack)).For(Node);
+        Node.Find("Stone")?.Tint(Color.Hex("#fff8f0"));
+        manager.ActiveIcon(p_Index);
+    }
+}
+
+/// <summary>The egg behind the door: two taps on its cracks open it and the word's picture jumps out.</summary>
+public sealed class FlashcardEggControll : Component
+{
+    public List<Node> m_Cracks = [];
+    public Node m_Picture = null!;
+
+    bool open, begun;
+
+    public bool IsOpen => open;
+    public bool IsWaiting => begun && !open;
+
+    public void Begin()
+    {
+        begun = true;
+        foreach (var crack in m_Cracks)
+        {
+            var node = crack;
+            node.OnTap(() => Crack(node));
+            node.Pulse(0.2f, 0.9f);
+        }
+        Node.PunchTurn(8, 0.8f, 5).For(Node);
+    }
+
+    void Crack(Node crack)
+    {
+        if (!begun || open || !crack.IsActive)
+            return;
+        FlashcardManager.ST_Instance?.PlayAudioEggShellBreak();
+        FlashcardManager.ST_Instance?.PlayAudioWord();
+        crack.IsActive = false;
+        Node.PunchTurn(10, 0.5f, 6).For(Node);
+        if (m_Cracks.Exists(static other => other.IsActive))
+            return;
+        open = true;
+        Node.Find(LetterEggs.Body)!.IsActive = false;
+        Node.Find(LetterEggs.Shine)!.IsActive = false;
+        Effect.Stars.Play(Node.XY + new Vector2(0, 200), 1.4f);
+        m_Picture.IsActive = true;
+        m_Picture.LocalScale = new Vector3(0.1f);
+        Tween.Sequence(m_Picture.ScaleTo(1.2f, 0.4f).Eased(Ease.OutBack), m_Picture.ScaleTo(1, 0.2f)).For(m_Picture);
+        m_Picture.JumpLocalTo(m_Picture.LocalXY + new Vector2(0, 60), 140, 0.6f).For(m_Picture);
+        FlashcardManager.ST_Instance?.OnEggOpened();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// A word's card: a stone door in a rock wall bears the word's picture as a dark shape, and before it stand one to three
+/// rocks with the word's parts. The bot drops in. Each rock tapped turns over, says its part and colours its band of the
+/// picture; when all are coloured the word is spoken, the door slides up and the camera draws near an egg behind it, whose
+/// cracks a child taps until the picture jumps out. The word's story follows.
+/// </summary>
+sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTheCurtain
+{
+    public const string DoorName = "Door", RocksName = "Rocks", EggName = "CardEgg", BotName = "Bot", PictureName = "Picture";
+    public const float DoorWidth = 900, DoorHeight = 760, PictureSize = 560;
+
+    public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
+
+    const float Ground = -560;
+
+    protected override void Build(Stage stage)
+    {
+        var data = DataTcAndDragManager.Instance;
+        if (data.p_DataUse is null)
+        {
+            data.GetIndexPlay();
+            data.LoadData();
+        }
+        var row = data.p_DataUse;
+        var parts = row?.Parts ?? ["?"];
+        var picture = row is null ? "stock/star" : WordPictures.Of(data.p_NameLevel, row.p_Nameword) ?? "stock/star";
+        var color = row is null ? Palette.Orange : UtilityCollection.ColorOf(row.p_HexColorLetterDrag, Palette.Orange);
+
+        stage.FittedCamera();
+        stage.Forest();
+        stage.TapEffects();
+        stage.Add("Clips").With(AudioClipData.Of(FlashcardManager.SoundsOf(row, data.p_NameLevel)));
+        var manager = new FlashcardManager { m_Color = color };
+        stage.Add("FlashcardManager").With(manager);
+        var set = stage.Add("Set").Scaled(Screen.Pick(1f, 0.78f, 0.78f));
+
+        // Behind the door: a glade with the egg that holds the picture.
+        var egg = set.Add(EggName).At(0, Ground + 60);
+        egg.Add(LetterEggs.Body).At(0, 190).Sprite("menu/egg", height: 380).Tint(color.Lighter(0.35f)).Order(2);
+        egg.Add(LetterEggs.Shine).At(0, 190).Sprite("menu/egg-shine", height: 380).Order(3);
+        var eggControll = new FlashcardEggControll();
+        foreach (var (i, x) in new[] { -60f, 70f }.Index())
+        {
+            eggControll.m_Cracks.Add(egg.Add($"Crack {i + 1}").At(x, 200 + i * 40).Sprite(Sprite.Disc(40)).Tint(Palette.Ink.WithAlpha(0.55f))
+                .Scaled(1, 0.35f).Turned(30 - i * 60).Order(4).Circle(70));
+        }
+        eggControll.m_Picture = egg.Add(PictureName).At(0, 200).Sprite(picture, height: 300).Order(5).Inactive();
+        egg.With(eggControll);
+
+        // The wall and its door.
+        var wall = set.Add("Wall").At(0, Ground + DoorHeight / 2 + 40);
+        wall.Add("Rock Left").At(-DoorWidth / 2 - 330, -20).Sprite(Sprite.Box(700, DoorHeight + 300, 260)).Tint(Color.Hex("#8d8aa8")).Order(10);
+        wall.Add("Rock Right").At(DoorWidth / 2 + 330, -20).Sprite(Sprite.Box(700, DoorHeight + 300, 260)).Tint(Color.Hex("#8d8aa8")).Order(10);
+        wall.Add("Lintel").At(0, DoorHeight / 2 + 170).Sprite(Sprite.Box(DoorWidth + 400, 340, 160)).Tint(Color.Hex("#7a7794")).Order(11);
+        foreach (var (i, (x, y, r)) in new[] { (-700f, 200f, 80f), (-560f, -150f, 60f), (680f, 240f, 70f), (600f, -200f, 80f), (-720f, -330f, 50f), (740f, -320f, 45f) }.Index())
+            wall.Add($"Stone {i + 1}").At(x, y).Sprite(Sprite.Disc(r)).Tint(Color.Hex("#a6a3c0")).Order(12);
+        wall.Add("Moss Left").At(-DoorWidth / 2 - 250, DoorHeight / 2 + 200).Sprite(Sprite.Disc(150)).Tint(Palette.Leaf).Scaled(2.2f, 0.8f).Order(13);
+        wall.Add("Moss Right").At(DoorWidth / 2 + 260, DoorHeight / 2 + 210).Sprite(Sprite.Disc(140)).Tint(Palette.Grass).Scaled(2, 0.8f).Order(13);
+
+        var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
+        door.Add("Slab Shade").At(0, -14).Sprite(Sprite.Box(DoorWidth, DoorHeight, 70)).Tint(Color.Hex("#5d5a78")).Order(14);
+        door.Add("Slab").Sprite(Sprite.Box(DoorWidth, DoorHeight, 70)).Tint(Color.Hex("#b7b3cf")).Order(15);
+        door.Add("Frame").Sprite(Sprite.Box(DoorWidth - 90, DoorHeight - 90, 50)).Tint(Color.Hex("#cfcce3")).Order(16);
+        door.Add("Shape").At(0, 20).Sprite(picture, height: PictureSize).Tint(Palette.Ink.WithAlpha(0.55f)).Order(17);
+        var bands = door.Add("Bands").At(0, 20);
+        var width = PictureSize * 1.1f / parts.Length;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var band = bands.Add($"Band {i + 1}");
+            var x = -PictureSize * 0.55f + width * (i + 0.5f);
+            band.Add("Window").At(x, 0).Mask(Sprite.Box(width, PictureSize * 1.2f), scope: band).Scaled(0, 1);
+            band.Add(PictureName).Sprite(picture, height: PictureSize).Masked().Order(18);
+            manager.m_Bands.Add(band);
+        }
+
+        // The rocks with the parts.
+        var rocks = set.Add(RocksName).At(0, Ground - 40);
+        var spacing = Math.Min(520, Screen.Pick(1024f, 1750f, 2130f) * 1.5f / parts.Length);
+        var size = parts.Length switch { 3 => parts.Max(part => part.Length) < 4 ? 150f : 120f, 2 => 160f, _ => 180f };
+        foreach (var (i, part) in parts.Index())
+        {
+            var rock = rocks.Add($"Rock {i + 1}").At((i - (parts.Length - 1) / 2f) * spacing, 0);
+            rock.Add("Shade").At(0, -10).Sprite(Sprite.Box(360, 230, 100)).Tint(Color.Hex("#6f6c8a")).Order(30);
+            rock.Add("Stone").Sprite(Sprite.Box(360, 230, 100)).Tint(Color.Hex("#a9a6c4")).Order(31);
+            rock.Add("Part").At(0, 10).Label(part, new TextStyle { Size = size, Color = color, OutlineColor = Color.White, OutlineWidth = 0.08f }).Order(32);
+            var controll = new FlashcardRockControll { p_Index = i };
+            rock.Box(360, 230).With(controll).OnTap(controll.Click);
+            manager.m_ListRockActive.Add(controll);
+        }
+
+        manager.m_Door = door;
+        manager.m_EggControll = eggControll;
+        manager.m_Bot = stage.Add(BotName).At(Screen.Pick(-760f, -900f, -1100f), 1500).Rig(Cast.Bot, "Idle", height: 360).Order(40);
+        manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+}
