@@ -61,3 +61,15 @@ public class MenuTests
         Assert.False(play.Has(MenuScene.CaseName));
     }
 }
+
+public class MenuExitTests
+{
+    [Fact]
+    public void The_way_out_from_the_case_screen_leads_through_the_letters_to_the_island()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        play.Tap("Ring/Egg A").UntilSound("Letter-A").UntilObject(MenuScene.CaseName).Wait(0.3f);
+        play.Leave();
+        Assert.Equal(GlobalDefine.ZINGO_SCENE_MAIN_MENU, play.Scene);
+    }
+}

@@ -20,7 +20,8 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
 
     static float CaseFoot => Screen.Pick(-520f, -440f, -440f);
 
-    public override IReadOnlyList<string> Exit => [UIControllAlphabet.BackToZingoName];
+    /// <summary>Home to the island; while the case of a letter is chosen, the home button that leads back to the ring first.</summary>
+    public override IReadOnlyList<string> Exit => [UIControllAlphabet.BackToZingoName, UIControllAlphabet.HomeName];
 
     static float TopicSpacing => Screen.Pick(380f, 420f, 460f);
 
