@@ -17,3 +17,8 @@
     "numbers/digit-7",
     "numbers/digit-8",
     "numbers/digit-9")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.TouchRigs),
+    "numbers/virus",
+    "numbers/virus-flying",
+    "numbers/virus-touched")]

@@ -10,7 +10,7 @@ sealed class NumberRigs : RigSet
 {
     public const string Idle = "Idle", Land = "Land", Pronounce = "Pronounce", Sway = "Sway", Float = "Float", Vacuum = "Vacuum";
     public const string Hop = "Hop", Cheer = "Cheer", Wave = "Wave", Dance = "Dance", Walk = "Walk", Sleep = "Sleep", Dizzy = "Dizzy";
-    public const string Drag = "Drag", Shake = "Shake";
+    public const string Drag = "Drag", Shake = "Shake", TouchMain = "Touch_Jiggle";
 
     /// <summary>The digits 0 to 9.</summary>
     public static readonly IReadOnlyList<Rig> Digits = [.. Enumerable.Range(0, 10).Select(Digit)];
@@ -23,6 +23,7 @@ sealed class NumberRigs : RigSet
         .Animation(Shake, Rock("", 9, 0.22f).For(0.9f) & Face.Surprised)
         .Animation(Float, Face.Laughing & Moves.Hop.Then(MoveY(Whole, (0, 0), (1.1, 700, Ease.InSine)) & Fade(Whole, (0, 1), (0.8, 1), (1.1, 0))))
         .Animation(Vacuum, Moves.Scared.For(0.4f).Then(Size(Whole, (0, 1), (0.5, 0, Ease.InBack)) & Turn(Whole, (0, 0), (0.5, 200))))
+        .Animation(TouchMain, Squash("body", (0, 1), (0.1, 0.9), (0.22, 1.06), (0.3, 1)) & Turn(Whole, (0, 0), (0.1, -4), (0.2, 4), (0.3, 0)))
         .Animation(Drag, Moves.Surprise.For(0.4f).Then(Face.Laughing.For(1)) & Rock("", 6, 0.4f).For(1.4f));
 
     /// <summary>The rig of the digit.</summary>

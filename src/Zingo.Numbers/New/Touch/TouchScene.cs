@@ -1,0 +1,45 @@
+namespace Zingo.Numbers;
+
+/// <summary>The touch game: the current number in a room of its leading digit's colour, with the bot who counts along.</summary>
+sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensTheCurtain
+{
+    public const string NextName = "NextBtn", PreviousName = "PreviousBtn";
+
+    /// <summary>Numbers stand this high, a hundred a little lower to fit.</summary>
+    public const float NumberHeight = 560, HundredHeight = 460;
+
+    /// <summary>The height of a digit's drawing, in its own units.</summary>
+    const float DrawingHeight = 550;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        var number = UserCache_Pomby123_New.GetCurrentNumberPlayed();
+        var (wall, _) = TouchCtrl.ColoursOf(number);
+        stage.Room(wall: wall);
+        var sounds = SoundConfigData.Current;
+        stage.Sounds([.. sounds.All, TouchCtrl.IntroSound, TouchCtrl.NextSound, TouchCtrl.VacuumSound, TouchCtrl.PopSound,
+            "Star", NumberVoices.Number(number), .. Enumerable.Range(1, number - 1).Select(value => TouchCtrl.SeriesPrefix + value)]);
+        stage.TapEffects();
+
+        var height = number == 100 ? HundredHeight : NumberHeight;
+        var root = stage.Add("Number").At(0, -330);
+        var control = root.Attach<TouchNumberCtrl>();
+        var digits = root.AddDigits(number, height, NumberRigs.TouchMain);
+        var places = NumberFigure.DigitsOf(number).Length;
+        control.m_Number = [.. digits.Select((digit, i) => digit.Attach(new TouchNumber
+        {
+            m_TypeNumber = (places - i) switch { 3 => TouchNumber.TypeNumber._100_, 2 => TouchNumber.TypeNumber._10_, _ => TouchNumber.TypeNumber._1_ },
+            m_Digit = NumberFigure.DigitsOf(number)[i],
+            m_Unit = height / DrawingHeight,
+        }))];
+
+        var bot = stage.Add("Bot").At(-620, -470).Rig(Cast.Bot, "Idle", height: 300);
+        var controller = new TouchCtrl { m_NumberCtrl = control, m_Bot = bot.Require<RigView>(), Sounds = sounds };
+        stage.Add("Touch Controller").With(controller);
+        var canvas = stage.Canvas();
+        AddBackButton(canvas, controller.ClickBack);
+        canvas.Add(PreviousName).InCorner(Corner.BottomLeft).RoundButton(Icon.Previous).OnTap(controller.PrevNumber);
+        canvas.Add(NextName).InCorner(Corner.BottomRight).RoundButton(Icon.Next).OnTap(controller.NextNumber);
+    }
+}

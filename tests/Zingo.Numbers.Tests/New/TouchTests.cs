@@ -1,0 +1,67 @@
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests;
+
+public class TouchTests
+{
+    static Play Start(int number) =>
+        Play.Start(GlobalDefine.NUMBERS_TOUCH, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number)).UntilReady().Wait(0.2f);
+
+    static int Total(Play play) => play.Find("Number").Require<TouchNumberCtrl>().TotalCount;
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(47)]
+    [InlineData(100)]
+    public void Every_germ_tapped_counts_its_place_and_the_whole_number_is_said_and_sucked_away(int number)
+    {
+        using var play = Start(number).UntilSound(TouchCtrl.IntroSound, 2);
+        var figures = play.Find("Number").Require<TouchNumberCtrl>().m_Number;
+        play.UntilObject("Number/Digit 1/Viruses/Virus 1", 2);
+        var counted = 0;
+        foreach (var figure in figures)
+        {
+            while (figure.m_arrVirusDisable.FirstOrDefault(germ => germ.IsActive) is { } germ)
+            {
+                play.Tap(germ).Wait(0.2f);
+                counted += figure.Value;
+                Assert.Equal(counted, Total(play));
+                if (counted < number)
+                    play.UntilSound(TouchCtrl.SeriesPrefix + counted, 3);
+            }
+        }
+        Assert.Equal(number, counted);
+        play.UntilSound(NumberVoices.Number(number), 3).UntilSound("Bot-Final", 5);
+        play.UntilSound(TouchCtrl.PopSound, 10).Wait(0.2f);
+        Assert.True(play.Find("Number").Require<TouchNumberCtrl>().DoFinishVacuum);
+    }
+
+    [Fact]
+    public void A_touched_germ_counts_only_once()
+    {
+        using var play = Start(3).UntilObject("Number/Digit 1/Viruses/Virus 1", 2);
+        play.Tap("Number/Digit 1/Viruses/Virus 1").Wait(0.3f).Tap("Number/Digit 1/Viruses/Touched 1").Wait(0.3f);
+        Assert.Equal(1, Total(play));
+    }
+
+    [Theory]
+    [InlineData(100, TouchScene.NextName, 1)]
+    [InlineData(1, TouchScene.PreviousName, 100)]
+    [InlineData(50, TouchScene.NextName, 51)]
+    public void The_arrows_go_round_the_hundred_to_the_next_and_previous_numbers(int number, string arrow, int then)
+    {
+        using var play = Start(number);
+        play.Tap(arrow).UntilSound(TouchCtrl.NextSound, 1).Wait(1.5f).UntilReady();
+        Assert.Equal(then, UserCache_Pomby123_New.GetCurrentNumberPlayed());
+        Assert.Equal(NumberFigure.DigitsOf(then).Length, play.Find("Number").Require<TouchNumberCtrl>().m_Number.Length);
+    }
+
+    [Fact]
+    public void Back_returns_to_the_menu_close_up()
+    {
+        using var play = Start(12);
+        play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.NUMBERS_MENU).UntilReady();
+        play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 0.5f);
+        Assert.Equal(12, play.Find("Menu Controller").Require<MenuCtrl>().MainNumber);
+    }
+}
