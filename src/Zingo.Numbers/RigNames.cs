@@ -16,7 +16,8 @@
     "numbers/digit-6",
     "numbers/digit-7",
     "numbers/digit-8",
-    "numbers/digit-9")]
+    "numbers/digit-9",
+    "numbers/plus")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.TouchRigs),
     "numbers/virus",

@@ -5,7 +5,7 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.NUMBERS_COUNT, GlobalDefine.NUMBERS_STORYBOARD, GlobalDefine.NUMBERS_MENU_TV,
+        GlobalDefine.NUMBERS_MENU_TV,
         GlobalDefine.NUMBERS_SCREEN_TV, GlobalDefine.NUMBERS_MENU_TRACING, GlobalDefine.NUMBERS_SCENE_TRACING,
     ];
 }

@@ -15,7 +15,12 @@ sealed class NumberRigs : RigSet
     /// <summary>The digits 0 to 9.</summary>
     public static readonly IReadOnlyList<Rig> Digits = [.. Enumerable.Range(0, 10).Select(Digit)];
 
-    static Rig Digit(int digit) => Rig.From($"new/digits/digit_{digit}").Named($"numbers/digit-{digit}")
+    /// <summary>The plus sign of a sum, a character like the digits.</summary>
+    public static readonly Rig Plus = Character("new/digits/digit_plus", "numbers/plus");
+
+    static Rig Digit(int digit) => Character($"new/digits/digit_{digit}", $"numbers/digit-{digit}");
+
+    static Rig Character(string drawing, string name) => Rig.From(drawing).Named(name)
         .Animations(Repertoire.Of(Abilities.Walks | Abilities.Claps))
         .Animation(Land, Moves.DropIn.Then(Moves.Idle.For(0.4f)))
         .Animation(Pronounce, Moves.Talk.For(0.9f) & Moves.Cheer.Strength(0.4f).For(0.9f))

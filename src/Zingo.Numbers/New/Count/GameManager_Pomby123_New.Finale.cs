@@ -1,0 +1,115 @@
+namespace Zingo.Numbers;
+
+// Where the characters go, the change to adding, the bots and the finale.
+public sealed partial class GameManager_Pomby123_New
+{
+    public const float OpenTop = -90, OpenBottom = -160, SideMargin = 260;
+
+    public RigView? BlackBot, PinkBot;
+    public Node? Slide, EndEffect;
+
+    static float HalfWidth => Screen.Width / 2f;
+
+    /// <summary>A spot of the open ground above the footprints.</summary>
+    public Vector2 WanderPoint() => new(Rand.Range(-HalfWidth + SideMargin, HalfWidth - SideMargin), Rand.Range(OpenBottom, OpenTop));
+
+    /// <summary>Where a character lands after its intro or when it is thrown back: the open ground's top or bottom band.</summary>
+    public Vector2 FireOffPoint() => WanderPoint() with { Y = Rand.Range(0, 2) == 0 ? OpenTop : OpenBottom };
+
+    /// <summary>
+    /// The rest of the row hops away, the black bot carries the chosen number off the top, and the pink bot flies over as
+    /// the two addends and the plus sign drop in.
+    /// </summary>
+    IEnumerable<Wait> ChangeToPlus()
+    {
+        foreach (var number in m_NumberControllerList.Where(n => n != m_PrimaryNumberController))
+        {
+            number.Play(NumberRigs.Hop);
+            number.Node.JumpTo(number.Node.XY + new Vector2(number.Node.X < 0 ? -1800 : 1800, 0), 300, 1.2f).Then(() => number.Node.IsActive = false);
+        }
+        if (m_PrimaryNumberController is { } primary)
+            yield return Wait.For(TriggerBlackBot(primary));
+        (m_StateConfigInterval, m_IsIntroStateOver, IsCountMatchingStateOver, IsPlusMatchingStateOver) = (PlusInterval, false, false, false);
+        (CorrectMatchSoundLevel, CurDraggedNumber) = (1, 0);
+        m_StatesConfigTimer.SetCountDown(0);
+        m_NumberControllerList = [.. m_NumberControllerPlusList];
+        BaseStates_Config.SetBaseStatesInfo(m_NumberControllerList.Count);
+        foreach (var number in m_NumberControllerList)
+        {
+            number.Footprint.IsActive = true;
+            number.Node.IsActive = true;
+        }
+        if (PinkBot is { } pink)
+        {
+            pink.Node.IsActive = true;
+            pink.Node.XY = new(-HalfWidth - 400, 330);
+            pink.Node.MoveTo(new Vector2(HalfWidth + 400, 330), 2.6f).Eased(Ease.InOutSine);
+            pink.Play("Wave", loop: true);
+        }
+    }
+
+    /// <summary>The black bot flies in, takes the chosen number in its arms and carries it up out of the picture.</summary>
+    IEnumerable<Wait> TriggerBlackBot(NumberController primary)
+    {
+        if (BlackBot is not { } bot)
+            yield break;
+        bot.Node.IsActive = true;
+        bot.Node.XY = new(HalfWidth + 400, primary.Node.Y + 500);
+        bot.Play("Wave", loop: true);
+        yield return Wait.For(bot.Node.MoveTo(primary.Node.XY + new Vector2(0, HeightOf(primary) + 40), 1.2f).Eased(Ease.OutSine));
+        primary.Play(NumberRigs.Drag, loop: true);
+        var lift = new Vector2(0, 1400);
+        bot.Node.MoveTo(bot.Node.XY + lift, 1.3f).Eased(Ease.InSine);
+        yield return Wait.For(primary.Node.MoveTo(primary.Node.XY + lift, 1.3f).Eased(Ease.InSine));
+        bot.Node.IsActive = false;
+    }
+
+    /// <summary>The sum is whole: it is said, the chosen number comes back down in the middle, bigger, and stars burst.</summary>
+    public void TriggerPrimaryNumber()
+    {
+        if (m_IsFinaleStarted)
+            return;
+        m_IsFinaleStarted = true;
+        Run(Finale());
+    }
+
+    IEnumerable<Wait> Finale()
+    {
+        var (a, b) = (m_RandomNumberPlusList[0], m_RandomNumberPlusList[^1]);
+        foreach (var voice in new[] { NumberVoices.Number(a), PlusVoice, NumberVoices.Number(b), EqualsVoice })
+        {
+            var saying = AudioManager.Play(voice);
+            yield return Wait.Until(() => saying is not { IsPlaying: true });
+        }
+        if (m_PrimaryNumberController is { } primary)
+        {
+            primary.Node.LocalScale = new(1.25f, 1.25f, 1);
+            primary.Node.XY = new(0, 1400);
+            primary.Node.MoveTo(new Vector2(0, OpenBottom + 60), 0.8f).Eased(Ease.OutBounce);
+            primary.Play(NumberRigs.Land);
+            yield return Wait.Seconds(0.8f);
+            primary.Play(NumberRigs.Cheer);
+            primary.Say();
+        }
+        yield return Wait.Seconds(0.2f);
+        EndEffect?.IsActive = true;
+        Effect.Stars.Play(new Vector2(0, 150), 1.6f);
+        AudioManager.Play(CelebrationSound);
+        yield return Wait.For(ShowChangeScene());
+    }
+
+    /// <summary>After a moment a slide sweeps over the screen; when it has covered it, a Fade opens the number's film.</summary>
+    IEnumerable<Wait> ShowChangeScene()
+    {
+        yield return Wait.Seconds(1.5f);
+        if (Slide is not { } slide)
+            yield break;
+        slide.IsActive = true;
+        slide.XY = new(Screen.Width * 1.5f, 0);
+        AudioManager.Play(SlideSound);
+        yield return Wait.For(slide.MoveTo(Vector2.Zero, SlideSeconds).Eased(Ease.OutCubic));
+        Scheduler.Kill(GameUtils.CanBeKilled);
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_STORYBOARD),
+            SceneTransitionType.Fade);
+    }
+}

@@ -1,0 +1,167 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The counting game of the chosen number: a row of numbers around it lands, and the child drags each onto its footprint;
+/// then all but the chosen number go, the black bot carries it off and the pink bots drop its two addends and the plus
+/// sign, which go onto their footprints too; at last the number comes back whole, a slide sweeps over and its film opens.
+/// </summary>
+/// <remarks>
+/// Order: counting (deal idle moves every <see cref="CountInterval"/> s and after every release; when every character
+/// stands on its footprint each says its name in turn), one frame of changing, adding (the same with the three of the
+/// sum), the finale. A chosen 1 has no adding: its counting end leads straight to the slide.
+/// </remarks>
+public sealed partial class GameManager_Pomby123_New : Component
+{
+    public enum GameplayState { Count, ChangingToPlus, Plus }
+
+    public const string LandSound = "Bounce", PickSound = "Take", WrongSound = "Wrong", SlideSound = "Whoosh", CelebrationSound = "Success-Cute";
+    public const string PlusVoice = "Plus", EqualsVoice = "Equals";
+    public const float CountInterval = 7, PlusInterval = 5, SlideSeconds = 1.6f, EndingPitch = 1.1f;
+
+    static readonly Slot<GameManager_Pomby123_New?> instance = new();
+
+    readonly Timer m_StatesConfigTimer = new();
+    readonly Dictionary<NumberController, FSMState> m_CurrentNumberStates = [];
+    float m_StateConfigInterval = CountInterval;
+    bool m_IsIntroStateOver, m_IsCounEndStateOver, m_IsFinaleStarted;
+
+    public int m_ChosenNumber;
+    public List<int> m_RandomNumberList = [];
+    public List<int> m_RandomNumberPlusList = [];
+    public List<NumberController> m_NumberControllerList = [], m_NumberControllerPlusList = [];
+    public NumberController? m_PrimaryNumberController;
+    public Node Ground = null!;
+    public Func<NumberController, float> HeightOf = _ => 300;
+
+    /// <summary>The manager of the loaded counting game.</summary>
+    public static GameManager_Pomby123_New Instance => instance.Value ?? throw new InvalidOperationException("No counting game is loaded.");
+
+    public GameplayState GamePlay_State { get; private set; } = GameplayState.Count;
+
+    public BaseStatesConfig BaseStates_Config { get; } = new();
+
+    public int CurDraggedNumber { get; set; }
+
+    public int CorrectMatchSoundLevel { get; set; } = 1;
+
+    public bool IsCountMatchingStateOver { get; private set; }
+
+    public bool IsPlusMatchingStateOver { get; private set; }
+
+    public Node? WatchedNumber { get; private set; }
+
+    protected override void OnCreated() => instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        Input.MultiTouch = true;
+        BaseStates_Config.SetBaseStatesInfo(m_RandomNumberList.Count);
+        m_StatesConfigTimer.SetCountDown(0);
+    }
+
+    public FSMState RequestOf(NumberController number) => m_CurrentNumberStates.GetValueOrDefault(number, FSMState.None);
+
+    /// <summary>A press deals anew on the next frame after it is released.</summary>
+    public void RestartDealing() => m_StatesConfigTimer.SetCountDown(0);
+
+    public void PlayCorrectMatch()
+    {
+        AudioManager.Play($"Combo-{Math.Min(CorrectMatchSoundLevel, 10)}");
+        CorrectMatchSoundLevel++;
+    }
+
+    protected override void OnUpdate()
+    {
+        switch (GamePlay_State)
+        {
+            case GameplayState.Count:
+                UpdateStateConfig(Time.Delta);
+                CheckIntro();
+                IsCountMatchingStateOver |= AllAtEnd(FSMState.Matching);
+                CheckCountEnd();
+                break;
+            case GameplayState.ChangingToPlus:
+                Run(ChangeToPlus());
+                GamePlay_State = GameplayState.Plus;
+                break;
+            case GameplayState.Plus:
+                UpdateStateConfig(Time.Delta);
+                CheckIntro();
+                if (!IsPlusMatchingStateOver && AllAtEnd(FSMState.Matching))
+                {
+                    IsPlusMatchingStateOver = true;
+                    TriggerPrimaryNumber();
+                }
+                break;
+        }
+    }
+
+    void CheckIntro()
+    {
+        if (m_IsIntroStateOver || m_NumberControllerList.Count == 0 || m_NumberControllerList.Any(n => n.CurrentState is FSMState.Intro or FSMState.None))
+            return;
+        m_IsIntroStateOver = true;
+        foreach (var number in m_NumberControllerList)
+            number.IsTouchEnabled = true;
+    }
+
+    bool AllAtEnd(FSMState state) =>
+        m_NumberControllerList.Count > 0 && m_NumberControllerList.All(n => n.CurrentState == state && n.State!.IsEndState());
+
+    void CheckCountEnd()
+    {
+        if (m_IsCounEndStateOver || !AllAtEnd(FSMState.EndingCount))
+            return;
+        m_IsCounEndStateOver = true;
+        if (m_ChosenNumber == 1)
+            Run(ShowChangeScene());
+        else
+            GamePlay_State = GameplayState.ChangingToPlus;
+    }
+
+    /// <summary>When the row says its names in turn, how long this one waits.</summary>
+    public float EndingDelayOf(NumberController number) =>
+        Math.Max(0, (number.IsPlus ? m_NumberControllerPlusList : m_NumberControllerList).IndexOf(number)) * EndingPitch;
+
+    /// <summary>Deals idle moves: while one is held the rest watch it; else every interval some wander and some nap.</summary>
+    void UpdateStateConfig(float dt)
+    {
+        var held = m_NumberControllerList.Where(n => n.IsDragged).ToList();
+        if (held.Count > 0)
+        {
+            foreach (var number in m_NumberControllerList)
+                m_CurrentNumberStates[number] = number.IsDragged ? FSMState.Drag : FSMState.Watch;
+            WatchedNumber = held[^1].Node;
+            return;
+        }
+        m_StatesConfigTimer.Update(dt);
+        if (!m_StatesConfigTimer.IsJustDone() && !m_StatesConfigTimer.IsDone())
+            return;
+        m_StatesConfigTimer.SetCountDown(m_StateConfigInterval);
+        WatchedNumber = null;
+        var free = m_NumberControllerList.Where(n => !n.IsRemoved).OrderBy(_ => Rand.Range(0f, 1f)).ToList();
+        foreach (var number in free.Take(BaseStates_Config.WanderStates))
+        {
+            m_CurrentNumberStates[number] = FSMState.Wander;
+            if (m_NumberControllerList.Count == 2)
+                WatchedNumber = number.Node;
+        }
+        var rest = free.Skip(BaseStates_Config.WanderStates);
+        var (others, state) = m_NumberControllerList.Count >= 3 ? (BaseStates_Config.SleepStates, FSMState.Sleep)
+            : m_NumberControllerList.Count == 2 ? (BaseStates_Config.WatchStates, FSMState.Watch) : (0, FSMState.None);
+        foreach (var number in rest.Take(others))
+            m_CurrentNumberStates[number] = state;
+    }
+
+    /// <summary>The footprint nearest a point, if one is near enough to drop on.</summary>
+    public Node? NearestFootprint(Vector2 at) => m_NumberControllerList.Where(n => !n.IsRemoved).Select(n => n.Footprint)
+        .Where(footprint => Vector2.Distance(footprint.XY, at) < NumberController.MatchDistance)
+        .OrderBy(footprint => Vector2.Distance(footprint.XY, at)).FirstOrDefault();
+}

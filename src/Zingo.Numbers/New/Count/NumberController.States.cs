@@ -1,0 +1,195 @@
+namespace Zingo.Numbers;
+
+// The nine states of a number character.
+public sealed partial class NumberController
+{
+    /// <summary>What every state of a character shares: its character, its time in the state and whether it is over.</summary>
+    abstract class NumberState(NumberController number) : IState
+    {
+        protected NumberController Number => number;
+
+        protected float Seconds { get; private set; }
+
+        protected bool IsOver { get; set; }
+
+        public virtual void Enter(IState? previousState) => (Seconds, IsOver) = (0, false);
+
+        public virtual void Update(float dt) => Seconds += dt;
+
+        public virtual void Exit()
+        {
+        }
+
+        public bool IsCurrentAnimDone() => !number.IsPlaying;
+
+        public bool IsEndState() => IsOver;
+    }
+
+    /// <summary>Drops in from above onto its place, says its name and fires off to the top or the bottom of the screen.</summary>
+    sealed class IntroState(NumberController number) : NumberState(number)
+    {
+        const float FallSeconds = 0.7f, LandSeconds = 0.9f;
+        Vector2 landing;
+        int step;
+
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            (landing, step) = (Number.Node.XY, 0);
+            Number.Node.XY = landing + new Vector2(0, 1500);
+        }
+
+        public override void Update(float dt)
+        {
+            base.Update(dt);
+            if (step == 0 && Seconds >= Number.LandDelay)
+            {
+                step = 1;
+                Number.Node.MoveTo(landing, FallSeconds).Eased(Ease.OutBounce);
+                Number.Play(NumberRigs.Land);
+                AudioManager.Play(GameManager_Pomby123_New.LandSound);
+            }
+            else if (step == 1 && Seconds >= Number.LandDelay + LandSeconds)
+            {
+                step = 2;
+                Number.Play(NumberRigs.Pronounce);
+                Number.Say();
+            }
+            else if (step == 2 && Seconds >= Number.LandDelay + LandSeconds + 1.1f)
+            {
+                step = 3;
+                Number.Node.JumpTo(Number.Manager.FireOffPoint(), 160, 0.8f);
+                Number.Play(NumberRigs.Hop);
+            }
+            else if (step == 3 && Seconds >= Number.LandDelay + LandSeconds + 2)
+                IsOver = true;
+        }
+    }
+
+    /// <summary>Walks to another spot of the open ground and looks about there.</summary>
+    sealed class WanderState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            var to = Number.Manager.WanderPoint();
+            var seconds = Math.Clamp(Vector2.Distance(to, Number.Node.XY) / 260, 0.6f, 3);
+            Number.Play(NumberRigs.Walk, loop: true);
+            Number.Node.MoveTo(to, seconds).Eased(Ease.InOutSine).Then(() =>
+            {
+                if (Number.CurrentState == FSMState.Wander)
+                    Number.Play("LookAround", loop: true);
+                IsOver = true;
+            }).For(this);
+        }
+
+        public override void Exit() => Tween.KillAllOf(this);
+    }
+
+    /// <summary>Nods off where it stands and snores.</summary>
+    sealed class SleepState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            Number.Play(NumberRigs.Sleep, loop: true);
+            IsOver = true;
+        }
+    }
+
+    /// <summary>Turns its eyes on the character that is being watched, and waves now and then.</summary>
+    sealed class WatchState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            Number.Play(NumberRigs.Wave, loop: true);
+            IsOver = true;
+        }
+    }
+
+    /// <summary>Hangs from the finger, kicking its legs and laughing.</summary>
+    sealed class DragState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            Tween.KillAllOf(Number.Node);
+            Number.Play(NumberRigs.Drag, loop: true);
+            AudioManager.Play(GameManager_Pomby123_New.PickSound);
+        }
+    }
+
+    /// <summary>Dropped on the wrong footprint: it shakes its head and is tossed back to the open ground.</summary>
+    sealed class ThrowAwayState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            Number.Manager.CorrectMatchSoundLevel = 1;
+            AudioManager.Play(GameManager_Pomby123_New.WrongSound);
+            Number.Play("ShakeHead");
+            Number.Node.JumpTo(Number.Manager.FireOffPoint(), 260, 0.9f).Eased(Ease.OutQuad).Then(() => IsOver = true).For(Number.Node);
+        }
+    }
+
+    /// <summary>Stands on its footprint, cheers and says its name.</summary>
+    sealed class MatchingState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            Number.IsRemoved = true;
+            Number.IsTouchEnabled = false;
+            Number.Node.MoveTo(Number.Footprint.XY, 0.25f).Eased(Ease.OutBack);
+            Number.Footprint.IsActive = false;
+            Number.Manager.PlayCorrectMatch();
+            Number.Play(NumberRigs.Cheer);
+            Number.Say();
+        }
+
+        public override void Update(float dt)
+        {
+            base.Update(dt);
+            IsOver = Seconds > 1.6f;
+            if (IsOver && !Number.IsPlaying)
+                Number.Play(NumberRigs.Sway, loop: true);
+        }
+    }
+
+    /// <summary>The row is whole: in turn from the left, each says its name once more with a hop.</summary>
+    sealed class EndingCountState(NumberController number) : NumberState(number)
+    {
+        bool said;
+
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            said = false;
+        }
+
+        public override void Update(float dt)
+        {
+            base.Update(dt);
+            var delay = Number.Manager.EndingDelayOf(Number);
+            if (!said && Seconds >= delay)
+            {
+                said = true;
+                Number.Play(NumberRigs.Pronounce);
+                Number.Say();
+            }
+            IsOver = said && Seconds >= delay + 1.2f;
+        }
+    }
+
+    /// <summary>The sum is whole: the addends and the plus sign cheer while the number comes back.</summary>
+    sealed class EndingPlusState(NumberController number) : NumberState(number)
+    {
+        public override void Enter(IState? previousState)
+        {
+            base.Enter(previousState);
+            Number.Play(NumberRigs.Cheer);
+            IsOver = true;
+        }
+    }
+}

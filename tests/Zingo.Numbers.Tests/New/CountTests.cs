@@ -1,0 +1,76 @@
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests;
+
+public class CountTests
+{
+    static GameManager_Pomby123_New Manager(Play play) => play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(47)]
+    public void The_row_goes_onto_its_footprints_then_the_sum_and_a_slide_leads_to_the_film(int chosen)
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(chosen)).UntilReady();
+        var manager = Manager(play);
+        Assert.Contains(chosen, manager.m_RandomNumberList);
+        CountPlay.PlaceRow(play, manager, isPlus: false);
+        if (chosen > 1)
+        {
+            play.Until(() => manager.GamePlay_State == GameManager_Pomby123_New.GameplayState.Plus && manager.m_NumberControllerList.All(n => n.IsPlus), 20);
+            Assert.Equal(chosen, manager.m_RandomNumberPlusList[0] + manager.m_RandomNumberPlusList[2]);
+            CountPlay.PlaceRow(play, manager, isPlus: true);
+            play.UntilSound(GameManager_Pomby123_New.EqualsVoice, 15);
+        }
+        play.UntilSound(GameManager_Pomby123_New.SlideSound, 20).UntilScene(GlobalDefine.NUMBERS_STORYBOARD, 10);
+    }
+
+    [Fact]
+    public void A_number_dropped_on_another_footprint_is_thrown_back()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_COUNT, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(20)).UntilReady();
+        var manager = Manager(play);
+        play.Until(() => manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 15);
+        var (first, second) = (manager.m_NumberControllerList[0], manager.m_NumberControllerList[1]);
+        var lift = new Vector2(0, manager.HeightOf(first) * 0.45f);
+        play.Drag(first.Node.XY + lift, second.Footprint.XY + lift, 0.6f).Wait(0.3f);
+        play.UntilSound(GameManager_Pomby123_New.WrongSound, 2);
+        play.Until(() => first.CurrentState == FSMState.ThrowAway, 1);
+        Assert.False(first.IsRemoved);
+    }
+
+    [Fact]
+    public void The_counting_row_is_never_dealt_twice_in_a_row()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+        play.Do(() =>
+        {
+            var rows = Enumerable.Range(0, 12).Select(_ => string.Join(",", CountingSequences.Choose(47))).ToList();
+            Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+            Assert.All(rows, row => Assert.Contains("47", row.Split(',')));
+            Assert.Equal([1, -1, 1], CountingSequences.Addends(2));
+        });
+    }
+}
+
+/// <summary>How a test plays the counting game by touch.</summary>
+static class CountPlay
+{
+    /// <summary>
+    /// Drags each character of the row that still waits onto its footprint, from the middle of its figure; one that lies
+    /// under another may be missed, and is dragged again.
+    /// </summary>
+    public static void PlaceRow(Play play, GameManager_Pomby123_New manager, bool isPlus)
+    {
+        play.Until(() => manager.m_NumberControllerList.Count > 0
+            && manager.m_NumberControllerList.All(n => n.IsPlus == isPlus && n.IsTouchEnabled), 25);
+        for (var tries = 0; tries < 20 && manager.m_NumberControllerList.FirstOrDefault(n => !n.IsRemoved) is { } number; tries++)
+        {
+            var lift = new Vector2(0, manager.HeightOf(number) * 0.45f);
+            play.Until(() => number.CurrentState is not (FSMState.ThrowAway or FSMState.Drag), 3);
+            play.Drag(number.Node.XY + lift, number.Footprint.XY + lift, 0.6f).Wait(0.5f);
+        }
+        Assert.All(manager.m_NumberControllerList, number => Assert.True(number.IsRemoved));
+    }
+}
