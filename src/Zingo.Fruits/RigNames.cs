@@ -16,6 +16,17 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.IntroRigs),
     "fruits/title")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.KitchenRigs),
+    "fruits/apple-cook",
+    "fruits/banana-cook",
+    "fruits/cherries-cook",
+    "fruits/grape-cook",
+    "fruits/mango-cook",
+    "fruits/orange-cook",
+    "fruits/pineapple-cook",
+    "fruits/strawberry-cook",
+    "fruits/watermelon-cook")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.TakecareRigs),
     "fruits/apple-face",
     "fruits/banana-face",

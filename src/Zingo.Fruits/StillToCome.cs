@@ -5,7 +5,7 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.FRUITS_MENU_COOKING, GlobalDefine.FRUITS_COOKING,
+        GlobalDefine.FRUITS_COOKING,
         nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice),
         nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake),
     ];
