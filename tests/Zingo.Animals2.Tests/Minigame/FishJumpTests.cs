@@ -81,7 +81,7 @@ public class FishJumpTests
         }
 
         // A strong leap flies through the stars' place without taking one, and comes back to the bowl of its level.
-        play.Until(() => game.runPowerBar, 8);
+        play.Until(() => game.runPowerBar, 8).Wait(Animal2_MNG_Fish_Controller.BarBackSeconds);
         play.Do(() => game.go.X = game.Zone(2).End);
         play.Tap(Target.Fraction(0.3f, 0.7f));
         Assert.False(game.isJumpSuccess);
@@ -143,6 +143,30 @@ public class FishJumpTests
         Assert.Equal([true, false, false], Fountains(game).Select(fountain => fountain.IsActive));
         play.Wait(1);
         Assert.All(Fountains(game), fountain => Assert.True(fountain.IsActive));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 0.3f), InlineData(ScreenRatio.Wide, 0.35f), InlineData(ScreenRatio.Phone, 0.4f),
+        InlineData(ScreenRatio.Tablet, 0.55f), InlineData(ScreenRatio.Phone, 0.8f)]
+    public void A_child_who_taps_on_and_on_anywhere_wins_within_two_minutes_and_the_fish_is_never_long_out_of_a_bowl(ScreenRatio ratio, float every)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+        var game = Manager(play);
+        var random = new Random(7);
+        var bowls = Enumerable.Range(1, 3).Select(bowl => play.Find($"Bowl {bowl}")).ToList();
+        float outOfBowl = 0, longestOut = 0;
+        for (var tap = 0; tap < 120 / every && !game.p_IsEndGame; tap++)
+        {
+            play.Press(Target.Fraction(0.1f + 0.8f * random.NextSingle(), 0.15f + 0.7f * random.NextSingle())).Wait(0.1f).Release()
+                .Wait(every - 0.1f);
+            var inABowl = bowls.Any(bowl => MathF.Abs(game.fishGo.X - bowl.X) < 200 && game.fishGo.Y > bowl.Y && game.fishGo.Y < bowl.Y + 500);
+            outOfBowl = inABowl ? 0 : outOfBowl + every;
+            longestOut = MathF.Max(longestOut, outOfBowl);
+        }
+        Assert.True(game.p_IsEndGame, $"no win after two minutes, at level {game.level}");
+        Assert.True(Seconds(play) < 120);
+        // Out of the bowls only for a leap, a tumble or the drop back in.
+        Assert.InRange(longestOut, 0, 4);
     }
 
     static IEnumerable<Node> Fountains(Animal2_MNG_Fish_Controller game) =>

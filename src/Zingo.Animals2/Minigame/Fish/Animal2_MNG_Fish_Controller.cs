@@ -72,6 +72,16 @@ public sealed partial class Animal2_MNG_Fish_Controller : MinigameManager
     /// <summary>Whether the current good leap has landed already: a second touch of the bowl does not count again.</summary>
     public bool hasLanded;
 
+    /// <summary>
+    /// How long the bar runs after a missed leap before it takes a tap. A child who taps on and on would otherwise leap again
+    /// the moment the fish is back, with the marker where it stopped, miss again and creep towards the zone by a finger's
+    /// width a try; so the marker swims a little way first and the next tap falls nearer the zone, or in it.
+    /// </summary>
+    public const float BarBackSeconds = 0.4f;
+
+    /// <summary>How much longer the bar, back after a missed leap, lets taps pass.</summary>
+    float barBack;
+
     /// <summary>Where the hole stands and how large it is while it shows the first zone.</summary>
     Vector3 maskPlace, maskScale;
 
@@ -124,6 +134,8 @@ public sealed partial class Animal2_MNG_Fish_Controller : MinigameManager
             skeAnimFish.Color = colorCacher.Color;
         if (!enableUpdate)
             return;
+        if (runPowerBar)
+            barBack -= Time.Delta;
         if (Input.Pressed)
             OnPress();
         if (runPowerBar)
@@ -138,7 +150,7 @@ public sealed partial class Animal2_MNG_Fish_Controller : MinigameManager
                 LeapForTheLesson();
             return;
         }
-        if (!runPowerBar || level is < 1 or > 3)
+        if (!runPowerBar || barBack > 0 || level is < 1 or > 3)
             return;
         var x = go.X;
         var (zoneStart, zoneEnd) = Zone(level);
@@ -343,6 +355,7 @@ public sealed partial class Animal2_MNG_Fish_Controller : MinigameManager
             skeAnimFish.Color = Color.White;
             SetBowls(true);
             runPowerBar = true;
+            barBack = BarBackSeconds;
         }
     }
 
