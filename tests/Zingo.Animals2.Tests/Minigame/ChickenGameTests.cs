@@ -164,6 +164,24 @@ public class ChickenGameTests
         Assert.True(hen.Node.Y < ChickenGameScene.HenStart.Y - 100, "she walked down the yard");
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet), InlineData(ScreenRatio.Wide), InlineData(ScreenRatio.Phone)]
+    public void Sent_up_the_yard_to_the_apple_tree_the_hen_stops_in_front_of_it_with_her_head_under_the_board(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, 1, ratio).UntilReady().Wait(1);
+        var hen = MN_Chicken_Manager.ST_Instance!.m_MotherControll!;
+        play.Find("Bot").Require<MN_Chicken_Bot>().m_DisCapture = 0;
+        var tree = play.All<MN_Chicken_TreeEffect>().Select(effect => effect.Node).First(node => node.Name == "tree-apple" && node.Y > 0);
+        WalkTo(play, hen, new(tree.X, hen.Node.Y));
+        for (var i = 0; i < 4; i++)
+            play.Tap(new Vector2(tree.X, tree.Y + 150)).Wait(0.1f).Until(() => hen.velocity == Vector2.Zero, 4);
+        Assert.InRange(hen.Node.X, tree.X - 150, tree.X + 150);
+        Assert.All(tree.AllInChildren<Visual>(), picture => Assert.True(picture.Order < hen.figure.Order, $"{picture.Node.Name} in front of the hen"));
+        var head = RoomLayout.OnScreen(hen.figure.Bounds).Max.Y;
+        var board = play.Locate("Canvas/Board") - new Vector2(0, 75);
+        Assert.True(head < board.Y, $"her head at {head}, the board's foot at {board.Y}");
+    }
+
     static void Collect(Play play, MN_Chicken_ChickenMother hen, MN_Chicken_ChickenBaby chick)
     {
         for (var i = 0; i < 8 && !hen.lines.Any(line => line.Contains(chick)); i++)

@@ -139,7 +139,11 @@ public sealed class MN_Chicken_Manager : MinigameManager
 /// <summary>The yard's walls and edges as boxes; the walkers test their next step against them.</summary>
 public sealed class ChickenYard
 {
-    public Rect bounds = Rect.Between(new(-2300, -900), new(2300, 700));
+    /// <summary>
+    /// Where walkers may stand. Its back edge lies 80 in front of the yard's fence: the trees and the beds stand at the fence's
+    /// foot, and a hen who walked in among them would be drawn behind their crowns, and her head would reach up under the board.
+    /// </summary>
+    public Rect bounds = Rect.Between(new(-2300, -900), new(2300, 620));
     public readonly List<Rect> walls = [];
 
     /// <summary>Where no one may stand: a wall, or outside the yard.</summary>
