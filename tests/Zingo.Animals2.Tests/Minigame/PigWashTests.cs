@@ -73,6 +73,44 @@ public class PigWashTests
     }
 
     [Fact]
+    public void A_quick_rough_rub_with_a_finger_on_the_mud_scrubs_with_the_brush_and_let_go_the_brush_goes_back_to_its_place()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var wash = Manager(play);
+        var brush = play.Find("Brush").Require<MN_Pig_BrushControll>();
+        play.Until(() => brush.p_IsDrag, 3);
+        var place = brush.Node.XY;
+        var patches = play.Find("Pig/SpinePig/Mud").Children.Select(node => node.Require<MN_Pig_Mud>()).ToList();
+        var dirt = patches.Sum(patch => patch.m_Rd!.Alpha);
+
+        // Down on the mud, not on the brush, and a quick rub to and fro: the brush comes under the finger and scrubs.
+        var random = new Random(3);
+        var start = OverThePig[0];
+        play.DragAlong([start, .. Enumerable.Range(0, 12).Select(_ => OverThePig[random.Next(OverThePig.Length)] + new Vector2(random.Next(-40, 40), random.Next(-40, 40)))],
+            1.2f);
+        Assert.True(patches.Sum(patch => patch.m_Rd!.Alpha) < dirt - 0.5f, "the rub took mud off");
+        Assert.False(wash.m_IsTutorial);
+
+        // Let go, the brush slides back to where it came in and waits there for the next rub.
+        play.Wait(MN_Pig_BrushControll.HomeSeconds + 0.1f);
+        Assert.Equal(place, brush.Node.XY);
+        Assert.True(play.Find("Brush").IsTweening());
+
+        // Rough quick rubs, a second and a bit each, anywhere over the pig clean all nine patches within a minute.
+        var rubs = 0;
+        play.Until(() =>
+        {
+            if (wash.m_CountEndWipeMud >= MN_Pig_Manager.MudToClean)
+                return true;
+            rubs++;
+            play.DragAlong([.. Enumerable.Range(0, 10).Select(_ => OverThePig[random.Next(OverThePig.Length)] + new Vector2(random.Next(-60, 60), random.Next(-60, 60)))], 1.2f)
+                .Wait(0.3f);
+            return wash.m_CountEndWipeMud >= MN_Pig_Manager.MudToClean;
+        }, 60);
+        play.Until(() => wash.Phase == 1 && brush.p_IsDrag, 5);
+    }
+
+    [Fact]
     public void A_sponge_grabbed_while_it_slides_in_starts_the_soaping_once_it_has_arrived()
     {
         using var play = Play.Start(Scene).UntilReady();

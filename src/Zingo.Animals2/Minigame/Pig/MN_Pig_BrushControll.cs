@@ -7,11 +7,15 @@ namespace Zingo.Animals2;
 /// </summary>
 /// <remarks>
 /// The brush takes the finger only once it has arrived: a grab while it still slides in would break off the move whose end
-/// starts the phase.
+/// starts the phase. A finger that comes down on the pig rather than on the brush brings the brush to it, so that a child
+/// who rubs the mud with a finger scrubs with the brush; and let go, the brush slides back to where it came in, and pulses.
 /// </remarks>
 public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHandler, IReleaseHandler
 {
     const float ScrubPause = 0.4f;
+
+    /// <summary>How long the brush takes to slide back to its place when it is let go, and how far round the pig a rub reaches.</summary>
+    public const float HomeSeconds = 0.4f, RubReach = 90;
 
     public bool p_IsWipeMud = true, p_IsDrag, p_IsStartDrag;
     public List<Collider> m_ListBoxMud = [], m_ListBoxSoap = [];
@@ -26,7 +30,10 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     public bool m_IsWipe, m_IsDown, m_IsTutorial;
     public float m_TimerCheckWipe;
 
-    bool arrived;
+    bool arrived, rubbing;
+
+    /// <summary>Where it came in to work, and goes back to when let go.</summary>
+    Vector3 home;
 
     protected override void OnFirstFrame()
     {
@@ -36,6 +43,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
 
     protected override void OnUpdate()
     {
+        Rub();
         if (!m_IsWipe)
             return;
         if (m_TimerCheckWipe > 0)
@@ -50,6 +58,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
         if (p_IsStartDrag)
             return;
         arrived = true;
+        home = Node.Position;
         m_SpineBrushControll.OrNull()?.SetSpeed(0);
         p_IsDrag = true;
         WaitStartDrag();
@@ -63,7 +72,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     }
 
     /// <summary>Lets go of the finger; nothing in the game calls it but the manager's <see cref="LetGo"/>.</summary>
-    public void Stop() => (m_IsDown, p_IsDrag) = (false, false);
+    public void Stop() => (m_IsDown, p_IsDrag, rubbing) = (false, false, false);
 
     /// <summary>The manager takes the brush away: the finger lets go, it stops scrubbing, and waits until it has arrived again.</summary>
     public void LetGo()
@@ -100,12 +109,50 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
             wipeSoap();
     }
 
-    void IReleaseHandler.OnRelease(Pointer pointer)
+    void IReleaseHandler.OnRelease(Pointer pointer) => Released();
+
+    void Released()
     {
         m_IsDown = false;
-        if (p_IsDrag)
-            StopAnimwipe();
+        if (!p_IsDrag)
+            return;
+        StopAnimwipe();
+        if (!arrived || !p_IsStartDrag)
+            return;
+        // Let go, it goes back to its place and waits there, pulsing, to be picked up again.
+        p_IsStartDrag = false;
+        Node.KillTweens();
+        Node.LocalScale = restScale;
+        Node.MoveTo(home, HomeSeconds).Then(WaitStartDrag);
     }
+
+    /// <summary>A finger down on the pig, not on the brush: the brush comes under it and scrubs where it rubs, until it lifts.</summary>
+    void Rub()
+    {
+        if (Input.Pressed && arrived && p_IsDrag && !m_IsDown && OverThePig(Finger()))
+        {
+            (rubbing, m_IsDown, p_IsStartDrag) = (true, true, true);
+            StopPulse();
+        }
+        if (!rubbing)
+            return;
+        if (!Input.Held || !p_IsDrag)
+        {
+            rubbing = false;
+            Released();
+            return;
+        }
+        Node.Position = Finger().WithZ(0);
+        if (p_IsWipeMud)
+            wipeMud();
+        else
+            wipeSoap();
+    }
+
+    bool OverThePig(Vector2 point) =>
+        (p_IsWipeMud ? m_ListBoxMud : m_ListBoxSoap).Any(box => box.Node.IsActiveInScene && box.Bounds.Grown(RubReach).Contains(point));
+
+    static Vector2 Finger() => Camera.Main.ScreenToWorld(Input.Position).XY;
 
     /// <summary>The brush stands right under the finger.</summary>
     public void UpdatePosBrush(Pointer pointer) => Node.Position = Camera.Main.ScreenToWorld(pointer.Position).XY.WithZ(0);
