@@ -1,5 +1,3 @@
-using static Zingo.Common.SpineObject;
-
 namespace Zingo.Animals2;
 
 /// <summary>

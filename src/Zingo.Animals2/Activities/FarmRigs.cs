@@ -1,5 +1,3 @@
-using static Zingo.Engine.Motion;
-
 namespace Zingo.Animals2;
 
 /// <summary>The farm's own things that play when tapped: the barn, whose doors swing open on its hay, and the windmill.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zingo.Animals2;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Films;
 using static Zingo.Common.Moves;
 using static Zingo.Mechanics.Films.Stagecraft;
 using static Zingo.Mechanics.Films.Story;

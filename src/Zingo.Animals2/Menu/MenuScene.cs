@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Films;
-
 namespace Zingo.Animals2;
 
 /// <summary>Four little planets in the sky, with six animals on each, and a TV.</summary>

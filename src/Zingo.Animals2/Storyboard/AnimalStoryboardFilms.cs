@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Films;
-
 namespace Zingo.Animals2;
 
 /// <summary>The animals' films on the storyboard, each figure that a film draws apart with a material for its shaders.</summary>

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Films;
-
 namespace Zingo.Animals2;
 
 /// <summary>The storyboard on which the chosen animal's film plays.</summary>

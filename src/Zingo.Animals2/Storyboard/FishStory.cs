@@ -1,7 +1,5 @@
-using Zingo.Mechanics.Films;
 using static Zingo.Animals2.StoryPieces;
 using static Zingo.Common.Moves;
-using static Zingo.Engine.Motion;
 using static Zingo.Mechanics.Films.Stagecraft;
 using static Zingo.Mechanics.Films.Story;
 

@@ -1,6 +1,4 @@
-using Zingo.Mechanics.Films;
 using static Zingo.Common.Moves;
-using static Zingo.Engine.Motion;
 using static Zingo.Mechanics.Films.Stagecraft;
 using static Zingo.Mechanics.Films.Story;
 

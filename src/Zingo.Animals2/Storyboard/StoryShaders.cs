@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Films;
-
 namespace Zingo.Animals2;
 
 /// <summary>

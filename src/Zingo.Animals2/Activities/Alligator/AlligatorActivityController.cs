@@ -1,5 +1,4 @@
 using static Zingo.Animals2.NameAnimCollection.Alligator.ALLIGATOR_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Alligator.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Alligator;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

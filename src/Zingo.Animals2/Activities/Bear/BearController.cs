@@ -2,7 +2,6 @@ using static Zingo.Animals2.NameAnimCollection.Bear.BEAR_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.EFFECT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.TREE_ANIMS;
-using static Zingo.Common.SpineObject;
 using Skins = Zingo.Animals2.NameAnimCollection.Bear.BEAR_SKIN_NAMES;
 
 namespace Zingo.Animals2;

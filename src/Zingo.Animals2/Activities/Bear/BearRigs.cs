@@ -1,8 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.Bear.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.EFFECT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Bear.TREE_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,7 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.Beaver.BEAVER_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_LEU_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_TRAVEL_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -2,7 +2,6 @@ using static Zingo.Animals2.NameAnimCollection.Beaver.BEAVER_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_LEU_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_TRAVEL_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Jeep.JEEP_ANIMS;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -4,7 +4,6 @@ using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_LEU_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_TRAVEL_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Jeep.JEEP_ANIMS;
 using static Zingo.Animals2.RiverActivityScene;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

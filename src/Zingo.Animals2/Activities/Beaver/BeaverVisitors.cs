@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Beaver;
 using static Zingo.Animals2.NameAnimCollection.Beaver.BOT_TRAVEL_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Cat.CAT_ANIMS;
 
 namespace Zingo.Animals2;

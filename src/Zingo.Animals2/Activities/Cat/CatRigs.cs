@@ -1,8 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.Cat.CAT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Cat.CAT_BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Cat.CAT_TOY_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,7 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Chamelon.CHAMELEON_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Chamelon.WORM_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,5 +1,4 @@
 using static Zingo.Animals2.NameAnimCollection.Chicken;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

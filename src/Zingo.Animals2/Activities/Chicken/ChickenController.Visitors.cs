@@ -2,7 +2,6 @@ using static Zingo.Animals2.NameAnimCollection.Chicken;
 using static Zingo.Animals2.NameAnimCollection.Chicken.BOT_THIEF_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Chicken.CHICKEN_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Chicken.ROOSTER_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Chicken;
 using static Zingo.Animals2.NameAnimCollection.Chicken.CHICKEN_ANIMS;
 

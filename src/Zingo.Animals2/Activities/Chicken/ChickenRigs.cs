@@ -4,8 +4,6 @@ using static Zingo.Animals2.NameAnimCollection.Chicken.CHICKEN_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Chicken.CHICK_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Chicken.ROOSTER_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Chicken.WORM_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

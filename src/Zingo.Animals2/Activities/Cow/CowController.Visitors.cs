@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Cow.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Cow.COW_ANIMS;
 using DIRECTION = Zingo.Common.Movement.DIRECTION;

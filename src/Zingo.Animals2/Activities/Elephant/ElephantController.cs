@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Elephant;
 using static Zingo.Animals2.NameAnimCollection.Elephant.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Elephant.ELEPHANT_ANIMS;

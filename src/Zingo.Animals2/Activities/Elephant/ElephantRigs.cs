@@ -1,8 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.Elephant;
 using static Zingo.Animals2.NameAnimCollection.Elephant.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Elephant.ELEPHANT_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,7 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.Elephant;
 using static Zingo.Animals2.NameAnimCollection.Elephant.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Elephant.ELEPHANT_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

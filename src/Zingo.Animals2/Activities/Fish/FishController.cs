@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_EFFECT_ANIMS;
 

@@ -3,8 +3,6 @@ using static Zingo.Animals2.NameAnimCollection.Fish.FISH_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_EFFECT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_TOY;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Fish.BOT_CAT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_BOT_ANIMS;

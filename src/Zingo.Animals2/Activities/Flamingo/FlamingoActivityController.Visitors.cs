@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_THIEF_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_TRAVEL_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.FLAMINGO_ANIMS;

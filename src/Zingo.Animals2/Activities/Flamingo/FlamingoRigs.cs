@@ -3,7 +3,6 @@ using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_RAFT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_THIEF_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_TRAVEL_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.FLAMINGO_ANIMS;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

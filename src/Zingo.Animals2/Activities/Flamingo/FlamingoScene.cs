@@ -3,7 +3,6 @@ using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_THIEF_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_TRAVEL_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.FLAMINGO_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Jeep.JEEP_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

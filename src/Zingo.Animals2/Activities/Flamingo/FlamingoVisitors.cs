@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_RAFT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Flamingo.BOT_TRAVEL_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Frog;
 using static Zingo.Animals2.NameAnimCollection.Frog.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Frog.FROG_ANIMS;

@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using static Zingo.Animals2.NameAnimCollection.Frog.FROG_ANIMS;
 using FROG_ANIMS = Zingo.Animals2.NameAnimCollection.Frog.FROG_ANIMS;
 

@@ -4,8 +4,6 @@ using static Zingo.Animals2.NameAnimCollection.Frog.BUTTERFLY_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Frog.DRAGONFLY_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Frog.FROG_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Frog.FROG_BABY_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

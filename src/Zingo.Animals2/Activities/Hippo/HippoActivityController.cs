@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Hippo.HIPPO_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Hippo.ITEMS_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -2,7 +2,6 @@ using static Zingo.Animals2.NameAnimCollection.Hippo.BOT_TRAVEL_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Hippo.Bot_Fly_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Hippo.HIPPO_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Hippo.ITEMS_ANIMS;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

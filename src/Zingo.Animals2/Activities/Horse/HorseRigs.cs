@@ -1,5 +1,3 @@
-using static Zingo.Engine.Motion;
-
 namespace Zingo.Animals2;
 
 /// <summary>The horse of the farm, its visitors and its stable, with the animations that its activity names.</summary>

@@ -1,5 +1,3 @@
-using static Zingo.Common.SpineObject;
-
 namespace Zingo.Animals2;
 
 /// <summary>What both of the horse's visitors do alike: they walk, facing the way they go, and laugh on the way.</summary>

@@ -1,5 +1,4 @@
 using static Zingo.Animals2.NameAnimCollection.Lion.FEMALE_LION_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Lion.LION_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Lion.ROPE_BOT_ANIMS;
-using static Zingo.Common.SpineObject;
 using FlowerAnims = Zingo.Animals2.NameAnimCollection.Lion.FLOWER_ANIMS;
 
 namespace Zingo.Animals2;

@@ -1,7 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Lion.FEMALE_LION_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Lion.ROPE_BOT_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Monkey;
 using static Zingo.Animals2.NameAnimCollection.Monkey.MONKEY_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

@@ -1,7 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Monkey;
 using static Zingo.Animals2.NameAnimCollection.Monkey.MONKEY_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

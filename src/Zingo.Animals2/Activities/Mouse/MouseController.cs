@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 using Zingo.Mechanics.Rigs;
 using static Zingo.Animals2.NameAnimCollection.Mouse.MOUSE_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Mouse.MOUSE_TOY_ANIMS;

@@ -1,4 +1,3 @@
-using static Zingo.Common.SpineObject;
 namespace Zingo.Animals2;
 
 /// <summary>The rice jar: tapped, it wobbles, lifts its lid and throws its seeds onto the floor.</summary>

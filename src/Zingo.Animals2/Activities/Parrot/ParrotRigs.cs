@@ -1,6 +1,4 @@
 using static Zingo.Animals2.PARROT_GL_ANIM;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Pig.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Pig.PIG_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

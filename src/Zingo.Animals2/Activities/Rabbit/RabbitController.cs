@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Rabbit.DOOR;
 using static Zingo.Animals2.NameAnimCollection.Rabbit.RABBIT_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

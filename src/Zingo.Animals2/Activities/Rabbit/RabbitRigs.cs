@@ -1,8 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.Rabbit.DOOR;
 using static Zingo.Animals2.NameAnimCollection.Rabbit.PRESENTS_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Rabbit.RABBIT_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

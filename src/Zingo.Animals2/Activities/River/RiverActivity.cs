@@ -1,5 +1,3 @@
-using static Zingo.Common.SpineObject;
-
 namespace Zingo.Animals2;
 
 /// <summary>The three places of a river animal: the far bank at the top, the water between, the near bank at the bottom.</summary>

@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Squirrel.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Squirrel.SQUIRREL_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

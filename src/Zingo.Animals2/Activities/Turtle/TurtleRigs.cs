@@ -1,7 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Turtle.TURTLE_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Turtle.TURTLE_BABY_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

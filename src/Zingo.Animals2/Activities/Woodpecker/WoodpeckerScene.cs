@@ -1,6 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Woodpecker.BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Woodpecker.WOODPECKER_ANIMS;
-using static Zingo.Common.SpineObject;
 
 namespace Zingo.Animals2;
 

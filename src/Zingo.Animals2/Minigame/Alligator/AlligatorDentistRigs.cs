@@ -1,6 +1,5 @@
 using static Zingo.Animals2.CAlligatorBrushController;
 using static Zingo.Animals2.CAlligatorManager;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,6 +1,4 @@
 using static Zingo.Animals2.CBearController.BearAnim;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,6 +1,4 @@
 using static Zingo.Animals2.NameAnimCollection.Cat.CAT_BOT_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,8 +1,6 @@
 using static Zingo.Animals2.BOT_FLY_ANIMS;
 using static Zingo.Animals2.CHAMELEON_MINI_ANIMS;
 using static Zingo.Animals2.FRUIT_FLIES_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,8 +1,6 @@
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_BOT_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_CHICK_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_HEN_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

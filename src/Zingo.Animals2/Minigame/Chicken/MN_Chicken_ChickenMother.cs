@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Digging;
 using static Zingo.Animals2.NameAnimCollection.ChickenGame.MN_HEN_ANIMS;
 
 namespace Zingo.Animals2;

@@ -1,5 +1,3 @@
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 using BotAnim = Zingo.Animals2.MN_COW_NAME_ANIM_BOT;
 using CowAnim = Zingo.Animals2.MN_COW_NAME_ANIM_COW;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BotAnim = Zingo.Animals2.MN_COW_NAME_ANIM_BOT;
 
 namespace Zingo.Animals2;

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Digging;
-
 namespace Zingo.Animals2;
 
 /// <summary>

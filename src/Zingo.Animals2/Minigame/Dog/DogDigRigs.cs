@@ -1,6 +1,3 @@
-using Zingo.Mechanics.Digging;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 using DogAnim = Zingo.Animals2.MN_DOG_NAME_ANIM;
 
 namespace Zingo.Animals2;

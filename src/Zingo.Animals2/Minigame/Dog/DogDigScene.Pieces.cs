@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Digging;
-
 namespace Zingo.Animals2;
 
 // What is buried: the chest, the key, the hazards, the mole, the doos, the fossil and the finds.

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Digging;
-
 namespace Zingo.Animals2;
 
 /// <summary>The chest in its open cell: it wobbles when reached or tapped, and opens to the key, showing its treasure.</summary>

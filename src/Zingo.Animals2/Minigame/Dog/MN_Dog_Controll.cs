@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Digging;
 using DogAnim = Zingo.Animals2.MN_DOG_NAME_ANIM;
 
 namespace Zingo.Animals2;

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Digging;
-
 namespace Zingo.Animals2;
 
 /// <summary>One layout of the dog's ground: which cells hold what. A web or bomb at column -1 is left out.</summary>

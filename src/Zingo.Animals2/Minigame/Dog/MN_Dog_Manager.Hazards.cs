@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Digging;
-
 namespace Zingo.Animals2;
 
 // The bombs, the webs, the key, the mole, and the way back to the start.

@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Films;
 using static Zingo.Animals2.NameAnimCollection.Fish.FISH_ANIMS;
 
 namespace Zingo.Animals2;

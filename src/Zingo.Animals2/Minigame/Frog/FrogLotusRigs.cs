@@ -1,7 +1,5 @@
 using static Zingo.Animals2.FrogController.FrogAnimation;
 using static Zingo.Animals2.FrogController.FrogFemaleAnimation;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

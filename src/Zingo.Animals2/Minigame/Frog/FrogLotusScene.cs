@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Runners;
 using static Zingo.Animals2.FrogController.FrogAnimation;
 using static Zingo.Animals2.FrogController.FrogFemaleAnimation;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zingo.Animals2;
 
 /// <summary>The frog game's counters, each as the count reached over the count wanted, and its back button.</summary>

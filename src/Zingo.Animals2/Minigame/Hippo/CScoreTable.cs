@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zingo.Animals2;
 
 /// <summary>The board that counts the eaten fruits, and at the goal ends the game.</summary>

@@ -1,7 +1,5 @@
 using static Zingo.Animals2.CHippoBotController;
 using static Zingo.Animals2.CHippoController;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

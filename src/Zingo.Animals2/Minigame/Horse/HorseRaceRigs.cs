@@ -1,7 +1,5 @@
 using static Zingo.Animals2.NameAnimCollection.Horse.BOT_MINIGAME_ANIMS;
 using static Zingo.Animals2.NameAnimCollection.Horse.HORSE_MINIGAME_ANIMS;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

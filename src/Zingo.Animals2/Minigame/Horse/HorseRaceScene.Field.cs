@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Runners;
-
 namespace Zingo.Animals2;
 
 // The sky, the hills and the farm far off, the paddock's rail, and the two lengths of track that take turns under the racers.

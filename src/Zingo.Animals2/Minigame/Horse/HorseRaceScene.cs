@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Runners;
 using static Zingo.Animals2.NameAnimCollection.Horse;
 
 namespace Zingo.Animals2;

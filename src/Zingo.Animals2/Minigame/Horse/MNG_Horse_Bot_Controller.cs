@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Zingo.Animals2.NameAnimCollection.Horse;
 
 namespace Zingo.Animals2;

@@ -1,6 +1,3 @@
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
-
 namespace Zingo.Animals2;
 
 /// <summary>The seeking lion, the five forest hiders and the bots who hide among them.</summary>

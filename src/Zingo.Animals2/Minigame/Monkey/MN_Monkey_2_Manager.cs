@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zingo.Mechanics.Ropes;
 
 namespace Zingo.Animals2;

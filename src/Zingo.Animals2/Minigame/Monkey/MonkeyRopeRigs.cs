@@ -1,6 +1,3 @@
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
-
 namespace Zingo.Animals2;
 
 /// <summary>The monkey of the rope game, facing left as drawn, with the banana it picks at the end hidden in its paw.</summary>

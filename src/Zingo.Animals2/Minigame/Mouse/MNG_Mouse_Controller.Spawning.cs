@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Runners;
 using static Zingo.Animals2.NameAnimCollection.MouseRun;
 
 namespace Zingo.Animals2;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Zingo.Mechanics.Runners;
 using static Zingo.Animals2.NameAnimCollection.MouseRun;
 
 namespace Zingo.Animals2;

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Runners;
-
 namespace Zingo.Animals2;
 
 // The sky, the hills and the mouse's house far off, trees behind a hedge and a fence, and the two lengths of garden that

@@ -1,5 +1,3 @@
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 using BrushAnim = Zingo.Animals2.MN_PIG_ANIM_NAME_BRUSH;
 using PigAnim = Zingo.Animals2.MN_PIG_ANIM_NAME_PIG;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Zingo.Mechanics.Digging;
 using Zingo.Mechanics.Harvest;
 using RabbitAnim = Zingo.Animals2.MN_RABBIT_NAME_ANIM_RABBIT;
 

@@ -1,6 +1,4 @@
 using Zingo.Mechanics.Harvest;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 using FishAnim = Zingo.Mechanics.Harvest.CCollectorBot_BotFish.BOT_FISH_ANIM;
 
 namespace Zingo.Animals2;

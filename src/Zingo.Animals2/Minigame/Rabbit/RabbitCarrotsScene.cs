@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Digging;
 using Zingo.Mechanics.Harvest;
 using RabbitAnim = Zingo.Animals2.MN_RABBIT_NAME_ANIM_RABBIT;
 

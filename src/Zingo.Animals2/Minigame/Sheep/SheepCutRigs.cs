@@ -1,5 +1,3 @@
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 using ScissorsAnim = Zingo.Animals2.MN_SHEEP_NAME_ANIM_SCISSORS;
 using SheepAnim = Zingo.Animals2.MN_SHEEP_NAME_ANIM_SHEEP;
 

@@ -2,8 +2,6 @@ using OneLeaf = Zingo.Animals2.CSquirrelBotOneLeaf.BotOneLeafAnim;
 using TwoLeaves = Zingo.Animals2.CSquirrelBotTwoLeaves.BotTwoLeavesAnim;
 using static Zingo.Animals2.CSquirrelController.SquirrelAnim;
 using static Zingo.Animals2.CSquirrelSpringBranch.SpringAnim;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,7 +1,5 @@
 using static Zingo.Animals2.CTurtleBot;
 using static Zingo.Animals2.CTurtleController;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

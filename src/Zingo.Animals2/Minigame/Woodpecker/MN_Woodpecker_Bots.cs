@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Flyer;
-
 namespace Zingo.Animals2;
 
 /// <summary>What the sky bots share: the zones at the screen's edges that they meet, and moves at a speed.</summary>

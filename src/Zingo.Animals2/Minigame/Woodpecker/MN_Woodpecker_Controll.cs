@@ -1,4 +1,3 @@
-using Zingo.Mechanics.Flyer;
 using static Zingo.Animals2.MN_WOODPECKER_ANIM;
 
 namespace Zingo.Animals2;

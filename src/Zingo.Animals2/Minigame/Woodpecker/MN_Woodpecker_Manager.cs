@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Flyer;
-
 namespace Zingo.Animals2;
 
 /// <summary>

@@ -1,8 +1,5 @@
-using Zingo.Mechanics.Flyer;
 using static Zingo.Animals2.MN_WOODPECKER_ANIM;
 using static Zingo.Animals2.MN_WOODPECKER_ANIM_BOT_BB;
-using static Zingo.Common.Gestures;
-using static Zingo.Engine.Motion;
 
 namespace Zingo.Animals2;
 

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Flyer;
-using Zingo.Mechanics.Runners;
 using static Zingo.Mechanics.Flyer.FlyerControll;
 
 namespace Zingo.Animals2;

@@ -1,5 +1,3 @@
-using Zingo.Mechanics.Flyer;
-using Zingo.Mechanics.Runners;
 using static Zingo.Animals2.MN_WOODPECKER_ANIM_BOT_BB;
 using static Zingo.Mechanics.Flyer.FlyerControll;
 
