@@ -280,63 +280,6 @@ public abstract class AnimalActivity : Component, IFedAnimal
         });
     }
 
-    // ---- the house bowl
-
-    /// <summary>Whether the food in the house bowl is one that the animal likes, as it was when the animal began to eat.</summary>
-    protected bool m_IsEdible;
-
-    /// <summary>How long after it reaches the house bowl the animal's first bite takes the food.</summary>
-    protected const float BowlBiteDelay = 0.7f;
-
-    /// <summary>
-    /// Makes a house bowl the one whose choice this animal hears: a chosen food sends it on <paramref name="goToBowl"/>,
-    /// and at the bowl it answers with <paramref name="eat"/>.
-    /// </summary>
-    protected static void UseBowl(FoodDispenser? bowl, Action eat, Action goToBowl)
-    {
-        if (bowl is null)
-            return;
-        bowl.TakeOver();
-        bowl.EatReaction.Add(eat);
-        bowl.onSucessChooseFood.Add(goToBowl);
-    }
-
-    /// <summary>
-    /// A tap on the house bowl, which becomes the thing played with: its choice closes when open, and otherwise opens, with
-    /// new foods unless the animal is <paramref name="busy"/>; a bowl that has filled itself takes no taps.
-    /// </summary>
-    protected void ToggleBowl(FoodDispenser? bowl, ActivityObject item, bool busy)
-    {
-        playingItem = item;
-        if (item.isReady || bowl is null || p_FoodController is null)
-            return;
-        bowl.ToggleChoice(busy);
-    }
-
-    /// <summary>
-    /// A food is in the house bowl: the animal turns toward the bowl and walks to its far side's stand point (the left one
-    /// when it now faces right), playing its walk (<paramref name="walk"/>) only when it stands further than
-    /// <paramref name="walkBeyond"/> from there. At the bowl it faces it, eats or turns away, and its first bite takes the
-    /// food a moment later. A choice that arrives when the animal has turned to something else is not served.
-    /// </summary>
-    protected void WalkToBowl(FoodDispenser? bowl, Action walk, float walkBeyond = -1)
-    {
-        if (bowl is null || playingItem != bowl.activityFood)
-            return;
-        runningAnim = true;
-        AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
-        var stand = (faceDir == FACE_DIRECTION.RIGHT ? bowl.stopPosLeft : bowl.stopPosRight).Position with { Z = movement.Node.Position.Z };
-        if (Vector2.Distance(movement.Node.Position.AsVector2(), stand.AsVector2()) > walkBeyond)
-            walk();
-        movement.p_speed = normalSpeed;
-        movement.SetDestination(stand, () =>
-        {
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
-            bowl.RaiseEatReaction();
-            After(BowlBiteDelay, () => p_FoodController?.EatFood(m_IsEdible, skeAnim.Animation ?? ""));
-        });
-    }
-
     /// <summary>
     /// Wakes a sleeping animal and keeps the request for when it is awake; answers whether it did. The request runs with
     /// <see cref="runningAnim"/> still set.

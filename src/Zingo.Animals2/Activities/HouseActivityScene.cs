@@ -36,13 +36,13 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     /// <summary>Where the bowl stands, at the front on the left.</summary>
     protected virtual Vector2 BowlAt => OnFloor(new(-830, -450));
 
-    protected abstract AnimalActivity NewController();
+    protected abstract HouseActivity NewController();
 
     /// <summary>The bowl's dispenser, which the scene fills in and puts on the bowl.</summary>
     protected abstract FoodDispenser NewDispenser();
 
     /// <summary>Adds the animal, its furniture, its toys and its visitor, and fills in its controller's own members.</summary>
-    protected abstract void AddAnimal(Stage stage, AnimalActivity controller, FoodDispenser dispenser);
+    protected abstract void AddAnimal(Stage stage, HouseActivity controller, FoodDispenser dispenser);
 
     protected override void Build(Stage stage)
     {
@@ -114,7 +114,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     static Sprite Curtain() => Sprite.Named("house/curtain");
 
     /// <summary>The bowl of the farms, which here waits unfilled: its dispenser opens the choice and calls the animal.</summary>
-    FoodDispenser AddBowl(Stage stage, AnimalActivity controller)
+    FoodDispenser AddBowl(Stage stage, HouseActivity controller)
     {
         var bowl = FarmActivityScene.AddBowl(stage, controller, BowlAt);
         var item = bowl.Require<ActivityObject>();

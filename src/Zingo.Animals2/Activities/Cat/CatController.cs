@@ -14,7 +14,7 @@ namespace Zingo.Animals2;
 /// its perch, and whatever it does on the floor starts with a jump down to the perch's stop. It does one thing at a time;
 /// each activity's stuck guard is its own. The carrier, the sand bath and the fright are in the other half of the class.
 /// </remarks>
-public sealed partial class CatController : AnimalActivity
+public sealed partial class CatController : HouseActivity
 {
     /// <summary>Beats after an activity's last animation, before the cat takes the next tap.</summary>
     const float FreeAfter = 0.05f, FreeAfterShower = 0.1f, FreeAfterSleep = 0.8f;

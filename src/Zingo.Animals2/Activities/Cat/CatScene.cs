@@ -34,11 +34,11 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
 
     static Vector2 BotPlace => MouseHolePlace + new Vector2(0, -30);
 
-    protected override AnimalActivity NewController() => new CatController();
+    protected override HouseActivity NewController() => new CatController();
 
     protected override FoodDispenser NewDispenser() => new FoodCatManager();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller, FoodDispenser dispenser)
+    protected override void AddAnimal(Stage stage, HouseActivity controller, FoodDispenser dispenser)
     {
         var cat = (CatController)controller;
         cat.foodManager = (FoodCatManager)dispenser;

@@ -9,7 +9,7 @@ namespace Zingo.Animals2;
 /// on the three flowers; a jar turns it that jar's colour; in the tub its double bathes in its place; and left alone it
 /// fades into the room until a tap finds it.
 /// </summary>
-public sealed class ChameleonController : AnimalActivity
+public sealed class ChameleonController : HouseActivity
 {
     const float BranchJumpRise = 200, BathJumpPower = 400, BathJumpSeconds = 0.5f, SplashDelay = 0.42f, WormCountDelay = 1;
     const float FoodHideDelay = 0.95f;

@@ -61,11 +61,11 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
 
     protected override Vector2 BowlAt => OnFloor(new(Screen.Pick(-600, -760, -800), -470));
 
-    protected override AnimalActivity NewController() => new ChameleonController();
+    protected override HouseActivity NewController() => new ChameleonController();
 
     protected override FoodDispenser NewDispenser() => new FoodChameleonManager();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller, FoodDispenser dispenser)
+    protected override void AddAnimal(Stage stage, HouseActivity controller, FoodDispenser dispenser)
     {
         var cham = (ChameleonController)controller;
         // The chameleon eats from the bowl as the farm animals do, the bowl only standing in the room.

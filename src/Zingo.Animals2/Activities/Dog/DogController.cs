@@ -13,7 +13,7 @@ namespace Zingo.Animals2;
 /// does on the floor starts, from the chair, with a jump down to the chair's stop, and a sleeping dog wakes first. It does
 /// one thing at a time, and a tap while it sleeps wakes it for the new one. The bot's chase is in the other half of the class.
 /// </remarks>
-public sealed partial class DogController : AnimalActivity
+public sealed partial class DogController : HouseActivity
 {
     /// <summary>How long the jumps onto and off the chair take; how far before the chair's stop the dog takes off.</summary>
     const float ChairJumpSeconds = 0.6f, ChairApproach = 100;

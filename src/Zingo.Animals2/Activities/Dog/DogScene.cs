@@ -35,7 +35,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
 
     static float BotY => OnFloor(new(0, -330)).Y;
 
-    protected override AnimalActivity NewController() => new DogController();
+    protected override HouseActivity NewController() => new DogController();
 
     protected override FoodDispenser NewDispenser() => new FoodDogManager();
 
@@ -47,7 +47,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
             button.With(new PictureDog { isAnimFinish = Catalog.Current.Find<Scene>(GlobalDefine.MinigameOf(ANIMAL.DOG)) is not null });
     }
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller, FoodDispenser dispenser)
+    protected override void AddAnimal(Stage stage, HouseActivity controller, FoodDispenser dispenser)
     {
         var dog = (DogController)controller;
         dog.foodManager = (FoodDogManager)dispenser;

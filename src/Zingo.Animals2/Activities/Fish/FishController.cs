@@ -13,7 +13,7 @@ namespace Zingo.Animals2;
 /// cat and the diver answer taps while the fish sleeps: each wakes it first, then does its work. The fish's home is where it
 /// starts; after a trick, the idle, the flower or the cat it stays where it swam.
 /// </remarks>
-public sealed partial class FishController : AnimalActivity
+public sealed partial class FishController : HouseActivity
 {
     /// <summary>When the splash of the first trick and of the idle comes, into its animation.</summary>
     const float TrickSplashSeconds = 0.5f, WaitSplashSeconds = 2.5f;

@@ -42,11 +42,11 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
 
     static float CatHeight => 240 * TallScale;
 
-    protected override AnimalActivity NewController() => new FishController();
+    protected override HouseActivity NewController() => new FishController();
 
     protected override FoodDispenser NewDispenser() => new FishFoodManager();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller, FoodDispenser dispenser)
+    protected override void AddAnimal(Stage stage, HouseActivity controller, FoodDispenser dispenser)
     {
         var fish = (FishController)controller;
         var food = (FishFoodManager)dispenser;

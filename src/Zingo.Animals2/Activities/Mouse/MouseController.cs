@@ -15,7 +15,7 @@ namespace Zingo.Animals2;
 /// pulley come back a while after their use and cannot be used until they have faded in. The seeds and gates are in the
 /// other half of the class.
 /// </remarks>
-public sealed partial class MouseController : AnimalActivity
+public sealed partial class MouseController : HouseActivity
 {
     /// <summary>A beat after an activity's last animation, before the mouse takes the next tap.</summary>
     const float FreeAfter = 0.05f, FeedbackDistance = 20, SockFade = 0.4f;

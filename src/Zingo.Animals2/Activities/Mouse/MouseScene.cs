@@ -21,11 +21,11 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
 
     static float K => MouseRigs.Height * TallScale / MouseRigs.DrawingHeight;
 
-    protected override AnimalActivity NewController() => new MouseController();
+    protected override HouseActivity NewController() => new MouseController();
 
     protected override FoodDispenser NewDispenser() => new FoodMouseManager();
 
-    protected override void AddAnimal(Stage stage, AnimalActivity controller, FoodDispenser dispenser)
+    protected override void AddAnimal(Stage stage, HouseActivity controller, FoodDispenser dispenser)
     {
         var mouse = (MouseController)controller;
         mouse.foodManager = (FoodMouseManager)dispenser;
