@@ -8,6 +8,7 @@ sealed class Animal1Films : StoryboardFilms
     public static IReadOnlyList<StoryboardFilm> All { get; } =
     [
         new("RIVER", "Turtle", () => RiverStories.Turtle, RiverStories.TurtleLines) { StoryName = "TurtleSails" },
+        new("RIVER", "Alligator", () => RiverStories.Alligator, RiverStories.AlligatorLines) { StoryName = "AlligatorSmile" },
     ];
 
     protected override IEnumerable<StoryboardFilm> Films => All;
