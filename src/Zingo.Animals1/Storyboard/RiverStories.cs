@@ -51,7 +51,7 @@ static class RiverStories
     ];
 
     /// <summary>The frog's giant toothbrush, with a blob of paste on it.</summary>
-    static Rig Toothbrush => Thing("stories/toothbrush", 90);
+    static Rig Toothbrush => Thing("stories/giant-toothbrush", 90);
 
     /// <summary>Back and forth along the teeth, as many times as given.</summary>
     static Motion Scrub(int times) => Glide(0.22f, 90, 10).Then(Glide(0.22f, -90, -10)).Times(times);
