@@ -27,6 +27,7 @@ public static class ZingoApp
         "Numbers",
         "Alphabet",
         "Cars",
+        "ShapesColors",
         "App",
     ];
 

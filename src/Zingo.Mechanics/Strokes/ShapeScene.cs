@@ -49,6 +49,12 @@ public abstract class ShapeScene(StrokeHome home, ShapeRow row) : StrokeScene(ho
             m_EffectFinalDrawManager = AddCelebration(stage, start: MainGameControllerShape.FanfareDelay, seconds: 3),
         });
         AddVoices(stage, controller);
+        AddSequel(stage, controller);
+    }
+
+    /// <summary>What an area adds before and after the tracing: an introduction, a minigame of its own.</summary>
+    protected virtual void AddSequel(Stage stage, MainGameControllerShape controller)
+    {
     }
 
     static Stroke[] SidesOf(Stroke polygon)

@@ -1,0 +1,29 @@
+using Zingo.Mechanics.ShapeParts;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.ShapesColors.Shapes;
+
+/// <summary>The shapes as they play their minigames and stand on the menu.</summary>
+sealed class ShapeRigs : RigSet
+{
+    public const string Idle = "_MNG_Idle", Right = "_MNG_Right", Wrong = "_MNG_Wrong", Move = "_MNG_Move", Final = "_MNG_Final";
+
+    const string Folder = "shapescolors/";
+
+    /// <summary>The circle with its basket: it waits, shuffles after the finger, beams at a catch and winces at a miss.</summary>
+    public static readonly Rig Circle = Rig.From(Cast.PathOf("Circle")).Named(Folder + "circle-catcher").WithoutShadow()
+        .Animation("Circle" + Idle, Moves.Idle)
+        .Animation("Circle" + Move, Moves.Walk & Face.Excited)
+        .Animation("Circle" + Right, Moves.Hop & Face.Laughing)
+        .Animation("Circle" + Wrong, Moves.ShakeHead & Face.Surprised)
+        .Animation("Circle" + Final, Moves.Cheer & Face.Laughing);
+
+    public const string MenuIdle = "_Menu_Idle", MenuChoice = "_Menu_Choice";
+
+    /// <summary>The ten shapes on the menu's carts, in the order of the buttons: each sways as it waits and leaps when chosen.</summary>
+    public static readonly IReadOnlyList<Rig> Menu = [.. ShapeButtons.All.Select(MenuRig)];
+
+    static Rig MenuRig(ShapeButton button) => button.Type.Character.Named(Folder + $"menu-{button.Name.ToLowerInvariant()}")
+        .Animation(button.Name + MenuIdle, Moves.Idle)
+        .Animation(button.Name + MenuChoice, (Moves.Jump & Face.Laughing).Then(Moves.Cheer));
+}

@@ -1,0 +1,49 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+using static Zingo.Mechanics.Films.Stagecraft;
+using static Zingo.Mechanics.Films.Story;
+using SHAPE_TYPE = Zingo.Common.SHAPE_TYPE;
+
+namespace Zingo.ShapesColors.Shapes.Storyboard;
+
+/// <summary>
+/// The stories that close each shape's play: what the shape did in its minigame pays off for someone. Each is a template
+/// under "Prefabs/Storyboard/", named after its shape and "Final".
+/// </summary>
+sealed class FinalStories : StoryReels
+{
+    public const string Folder = "Prefabs/Storyboard/";
+
+    /// <summary>Each built story, by the shape it closes.</summary>
+    public static IReadOnlyList<(SHAPE_TYPE Shape, string Name, Func<Story> Story)> All { get; } =
+    [
+        (SHAPE_TYPE.Circle, "Circle_Final", () => Circle),
+    ];
+
+    protected override IEnumerable<Reel> Reels =>
+        All.Select(film => new Reel(Folder + film.Name, film.Name.Replace("_", "", StringComparison.Ordinal), film.Story, (_, _, _) => { }));
+
+    /// <summary>The puppy and the crab have nothing to play with, and the circle brings its basket of balls.</summary>
+    static Story Circle => new Story("CircleFinal", 16, "Music-Island", stage => stage.Beach())
+        .Actor("crab", Cast.Crab, 380, Ground - 30, 230,
+            (0, Sad.For(3.6f)), (1.4, LookAround), (6, Surprise), (9.4, Hop, "Jump-short"), (10.4, Dance.For(5.6f)))
+        .Actor("puppy", Cast.Dog.Flipped(), -420, Ground, 400,
+            (0, Face.Sad.For(3.6f)), (0.6, LowerHead.Strength(0.6f).AndBack(Pause(2.4f))), (6, Surprise, "Call-Dog"),
+            (9.2, Hop), (10.4, Go(Run, 1.6f, 260)), (12.2, WagTail.For(3.8f) & Face.Laughing))
+        .Actor("circle", Cast.Circle, Wings, Ground - 10, 330,
+            (3.6, Go(Walk, 2.6f, -1480)), (6.4, Wave), (8.6, Gestures.Bend(14).Lasting(0.4f).AndBack(Pause(0.8f))),
+            (10.6, Cheer), (12.4, Dance.For(3.6f)))
+        .Prop("basket", Thing("shapes/stories/basket", 200), Wings + 30, Ground + 40,
+            (3.6, Glide(2.6f, -1480, 0, Ease.OutSine) & Bob(Whole, 6, 0.45f)),
+            (8.6, Turn(Whole, (0.4, 28, Ease.OutBack), (1.4, 28), (1.8, 0)), "Whoosh"))
+        .Prop("ball-1", Scenery("beach-ball", 110).Centered(), 120, Ground + 170,
+            (0, Size(Whole, (0, 0)).Lasting(0.01f).AndBack(Pause(8.9f))),
+            (8.9, Arc(Whole, -360, -110, 260, 0.9f).Then(Arc(Whole, -120, 0, 90, 0.5f)) & Turn(Whole, (1.4, 400)), "Bounce"),
+            (12, Arc(Whole, 260, 0, 220, 0.8f).Then(Arc(Whole, -260, 0, 220, 0.8f)).Times(2), "Bounce"))
+        .Prop("ball-2", Scenery("beach-ball", 90).Centered(), 120, Ground + 170,
+            (0, Size(Whole, (0, 0)).Lasting(0.01f).AndBack(Pause(9.1f))),
+            (9.1, Arc(Whole, 230, -140, 300, 1).Then(Arc(Whole, 60, 0, 70, 0.4f)) & Turn(Whole, (1.4, -420)), "Bounce"))
+        .Burst(10.6f, Effect.Confetti, 0, 120, 1.4f)
+        .Told(0.5f, 4, 10.8f, 13.8f);
+}

@@ -1,0 +1,28 @@
+using Zingo.ShapesColors.Shapes.Menu;
+
+namespace Zingo.ShapesColors.Shapes.Storyboard;
+
+/// <summary>The final story of the shape just played, which needs no touch and ends on the menu.</summary>
+sealed class ShapeStoryboardScene() : Scene(GlobalDefine.POMBYSHAPE_STORYBOARD)
+{
+    public const string HomeButton = "HomeBtn";
+
+    public override bool IsCalmAtRest => false;
+
+    /// <summary>A story for each shape that has one, as if that shape had just been played.</summary>
+    public override IReadOnlyList<string> Entries => [.. FinalStories.All.Select(film => film.Shape.ToString())];
+
+    public override void Prepare(string? entry)
+    {
+        if (Enum.TryParse<SHAPE_TYPE>(entry, out var shape))
+            MainMenuController.playingShape = shape;
+    }
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Add("StoryGameController").With<StoryGameController>();
+        stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () => CSceneTransitionManager.Instance.DeloyTransition(
+            () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE), SceneTransitionType.Fade));
+    }
+}

@@ -1,0 +1,39 @@
+using Zingo.ShapesColors.Shapes.Menu;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Shapes;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void The_chooser_opens_the_menu_whose_train_slides_and_settles_with_a_shape_in_the_slot()
+    {
+        using var play = Play.Start("PombyApp_Choice");
+        play.UntilReady().Tap("Content/Shapes").UntilScene("PombyShape_Menu").UntilReady();
+        var carousel = play.Find("Carts").Require<ShapeCarousel>();
+        Assert.Equal(0, carousel.CentredIndex);
+
+        play.Drag(new Vector2(300, -300), new Vector2(-400, -300), 0.3f).Until(() => carousel.IsSettled, 10);
+        Assert.NotEqual(0, carousel.CentredIndex);
+        var centred = carousel.Carts[carousel.CentredIndex];
+        Assert.Equal(0, centred.LocalPosition.X, 0.5f);
+    }
+
+    [Fact]
+    public void A_tap_on_a_shape_beside_the_slot_brings_it_there_and_a_tap_in_the_slot_opens_its_scene()
+    {
+        using var play = Play.Start("PombyShape_Menu");
+        var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
+        play.Tap("Carts/Square/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == 1, 5);
+        play.Tap("Carts/Square/Shape").UntilSound("Shape-Square", 1).UntilScene("PombyShape_Square", 10);
+        Assert.Equal(SHAPE_TYPE.Square, MainMenuController.playingShape);
+    }
+
+    [Fact]
+    public void The_menu_opens_again_on_the_shape_last_chosen_and_home_asks_twice_for_the_chooser()
+    {
+        using var play = Play.Start("PombyShape_Menu", before: () => Prefs.Set(MainMenuController.ChoiceKey, "PombyShape_Heart"));
+        Assert.Equal(5, play.UntilReady().Find("Carts").Require<ShapeCarousel>().CentredIndex);
+        play.Leave().UntilScene("PombyApp_Choice");
+    }
+}

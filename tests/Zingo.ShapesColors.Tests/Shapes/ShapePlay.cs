@@ -1,0 +1,40 @@
+using Zingo.Mechanics.StrokeGames;
+using Zingo.ShapesColors.Shapes.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Shapes;
+
+/// <summary>What a child does in a shape's scene, step by step.</summary>
+static class ShapePlay
+{
+    /// <summary>Waits through the film and the demonstration until the child's turn, and traces every stroke.</summary>
+    public static Play Trace(this Play play)
+    {
+        var game = play.UntilReady().UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game is { IsPlay: true, IsScaling: false }, 40).Wait(0.4f);
+        while (game.IsPlay)
+        {
+            var points = game.GetListPath;
+            play.Press(points[0]).MoveAlong(points.Skip(1).Select(point => (Target)point), 3).Release().Wait(0.6f);
+        }
+        return play;
+    }
+
+    /// <summary>Carries the basket under each circle that falls, and away from every other shape, until ten are in.</summary>
+    public static Play CatchCircles(this Play play)
+    {
+        var game = play.UntilObject("Minigame", 20).Get<M1_CatchShapes>();
+        play.Until(() => game.Node.IsActive, 20);
+        while (!game.IsDoneGame)
+        {
+            play.Until(() => game.FallingShapes.Any(shape => shape.Tag == M1_CatchShapes.CircleTag) || game.IsDoneGame, 10);
+            if (game.IsDoneGame)
+                break;
+            var circle = game.FallingShapes.First(shape => shape.Tag == M1_CatchShapes.CircleTag);
+            var start = game.Character.Position.XY + new Vector2(0, 100);
+            play.Press(start).Move(start with { X = circle.Position.X }, 0.2f).Release();
+            play.Until(() => !circle.IsAlive() || circle.Tag != M1_CatchShapes.CircleTag, 5);
+        }
+        return play;
+    }
+}
