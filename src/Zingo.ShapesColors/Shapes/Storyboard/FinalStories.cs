@@ -26,24 +26,24 @@ sealed class FinalStories : StoryReels
 
     /// <summary>The puppy and the crab have nothing to play with, and the circle brings its basket of balls.</summary>
     static Story Circle => new Story("CircleFinal", 16, "Music-Island", stage => stage.Beach())
-        .Actor("crab", Cast.Crab, 380, Ground - 30, 230,
+        .Actor("crab", Cast.Crab, 620, Ground - 30, 230,
             (0, Sad.For(3.6f)), (1.4, LookAround), (6, Surprise), (9.4, Hop, "Jump-short"), (10.4, Dance.For(5.6f)))
-        .Actor("puppy", Cast.Dog.Flipped(), -420, Ground, 400,
+        .Actor("puppy", Cast.Dog.Flipped(), -480, Ground, 400,
             (0, Face.Sad.For(3.6f)), (0.6, LowerHead.Strength(0.6f).AndBack(Pause(2.4f))), (6, Surprise, "Call-Dog"),
-            (9.2, Hop), (10.4, Go(Run, 1.6f, 260)), (12.2, WagTail.For(3.8f) & Face.Laughing))
-        .Actor("circle", Cast.Circle, Wings, Ground - 10, 330,
+            (9.2, Hop), (10.4, Go(Run, 1.6f, 220)), (12.2, WagTail.For(3.8f) & Face.Laughing))
+        .Prop("ball-1", Scenery("beach-ball", 110).Centered(), Wings + 10, Ground + 150,
+            (3.6, Glide(2.6f, -1480, 0, Ease.OutSine)),
+            (8.9, Arc(Whole, -420, -80, 300, 0.9f).Then(Arc(Whole, -120, 0, 90, 0.5f)) & Turn(Whole, (1.4, 400)), "Bounce"),
+            (12, Arc(Whole, 240, 0, 240, 0.8f).Then(Arc(Whole, -240, 0, 240, 0.8f)).Times(2), "Bounce"))
+        .Prop("ball-2", Scenery("beach-ball", 90).Centered(), Wings + 50, Ground + 150,
+            (3.6, Glide(2.6f, -1480, 0, Ease.OutSine)),
+            (9.1, Arc(Whole, 300, -110, 320, 1).Then(Arc(Whole, 60, 0, 70, 0.4f)) & Turn(Whole, (1.4, -420)), "Bounce"))
+        .Actor("circle", Cast.Circle, Wings - 140, Ground - 10, 330,
             (3.6, Go(Walk, 2.6f, -1480)), (6.4, Wave), (8.6, Gestures.Bend(14).Lasting(0.4f).AndBack(Pause(0.8f))),
             (10.6, Cheer), (12.4, Dance.For(3.6f)))
         .Prop("basket", Thing("shapes/stories/basket", 200), Wings + 30, Ground + 40,
             (3.6, Glide(2.6f, -1480, 0, Ease.OutSine) & Bob(Whole, 6, 0.45f)),
             (8.6, Turn(Whole, (0.4, 28, Ease.OutBack), (1.4, 28), (1.8, 0)), "Whoosh"))
-        .Prop("ball-1", Scenery("beach-ball", 110).Centered(), 120, Ground + 170,
-            (0, Size(Whole, (0, 0)).Lasting(0.01f).AndBack(Pause(8.9f))),
-            (8.9, Arc(Whole, -360, -110, 260, 0.9f).Then(Arc(Whole, -120, 0, 90, 0.5f)) & Turn(Whole, (1.4, 400)), "Bounce"),
-            (12, Arc(Whole, 260, 0, 220, 0.8f).Then(Arc(Whole, -260, 0, 220, 0.8f)).Times(2), "Bounce"))
-        .Prop("ball-2", Scenery("beach-ball", 90).Centered(), 120, Ground + 170,
-            (0, Size(Whole, (0, 0)).Lasting(0.01f).AndBack(Pause(9.1f))),
-            (9.1, Arc(Whole, 230, -140, 300, 1).Then(Arc(Whole, 60, 0, 70, 0.4f)) & Turn(Whole, (1.4, -420)), "Bounce"))
         .Burst(10.6f, Effect.Confetti, 0, 120, 1.4f)
         .Told(0.5f, 4, 10.8f, 13.8f);
 }

@@ -1,0 +1,51 @@
+namespace Zingo.ShapesColors.Shapes.Intro;
+
+/// <summary>Runs the opening: the shapes hop in one after another, then the sign and the play button, which leads to the menu.</summary>
+sealed class ControlIntro : Component, IOpensTheCurtain
+{
+    public const string HopSound = "Jump-short";
+
+    const float HopEvery = 0.35f, HopSeconds = 0.45f, HopHeight = 260;
+
+    public List<Node> Shapes = [];
+    public Node Sign = null!, Play = null!, PlayButton = null!;
+
+    bool leaving;
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        PlayButton.OnTap(ClickPlay);
+        Run(Opening());
+    }
+
+    IEnumerable<Wait> Opening()
+    {
+        foreach (var shape in Shapes)
+        {
+            var rest = shape.Position;
+            shape.Position = rest + new Vector3(0, HopHeight, 0);
+            shape.IsActive = true;
+            shape.MoveTo(rest, HopSeconds).Eased(Ease.OutBounce);
+            AudioManager.Play(HopSound);
+            yield return Wait.Seconds(HopEvery);
+        }
+        Sign.IsActive = true;
+        Sign.LocalScale = Vector3.Zero;
+        Sign.ScaleTo(Vector2.One, 0.5f).Eased(Ease.OutBack);
+        yield return Wait.Seconds(0.6f);
+        (Play.IsActive, PlayButton.IsActive) = (true, true);
+        PlayButton.LocalScale = Vector3.Zero;
+        PlayButton.ScaleTo(new Vector2(2, 2), 0.5f).Eased(Ease.OutBack);
+    }
+
+    /// <summary>The play button: a Fade to the menu.</summary>
+    public void ClickPlay()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        CSceneTransitionManager.Instance.DeloyTransition(
+            () => Utilities.LoadSceneByName(GlobalDefine.POMBYSHAPE_MENU), SceneTransitionType.Fade);
+    }
+}

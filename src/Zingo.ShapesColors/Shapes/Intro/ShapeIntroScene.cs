@@ -1,0 +1,37 @@
+using Zingo.Mechanics.ShapeParts;
+
+using Zingo.ShapesColors.Shapes.Menu;
+
+namespace Zingo.ShapesColors.Shapes.Intro;
+
+/// <summary>
+/// The pack's opening: the ten shapes hop onto the meadow one by one under the pack's sign, then a big play button spins
+/// up and a tap on it fades to the menu.
+/// </summary>
+sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
+{
+    public const string PlayButton = "PlayBtn";
+
+    const float ShapeHeight = 190, RowY = -560, Spacing = 196;
+
+    public override IReadOnlyList<string> Exit => [PlayButton];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Meadow();
+        stage.Music(MainMenuController.Music, volume: 0.7f);
+        stage.Sounds(ControlIntro.HopSound);
+        var shapes = stage.Add("Shapes").At(0, RowY);
+        var figures = ShapeButtons.All.Select((button, i) => shapes.Add(button.Name).At((i - 4.5f) * Spacing, 0).Inactive()
+            .Do(shape => shape.Rig(ShapeRigs.Menu[i], button.Name + ShapeRigs.MenuIdle, ShapeHeight, 5))).ToList();
+        var sign = stage.Add("Sign").At(0, 400).Inactive();
+        sign.Add("Rays").Sprite("kit/scenery/sun-rays", 900).Faded(0.5f).Spin(12).Order(1);
+        sign.Add("Title").Label("Shapes", size: 170).Order(3);
+        var play = stage.Add("Play").At(0, -60).Inactive();
+        play.Add("Rays").Sprite("kit/scenery/sun-rays", 520).Spin(-60).Order(1);
+        var canvas = stage.Canvas();
+        var button = canvas.RoundButton(PlayButton, Icon.Play, Corner.Center).Inactive();
+        stage.Add("ControlIntro").Attach(new ControlIntro { Shapes = figures, Sign = sign, Play = play, PlayButton = button });
+    }
+}
