@@ -69,7 +69,7 @@ public sealed class TouchCtrl : Component
         sway = root.TurnLocalTo(SwayDegrees, SwaySeconds).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth);
         m_NumberCtrl.OnTouch += OnNumberTouch;
         m_NumberCtrl.UnlockTouch();
-        Scheduler.After(IntroDelay, () => AudioManager.Play(IntroSound));
+        Run(Routine.Call(Wait.Seconds(IntroDelay), () => AudioManager.Play(IntroSound)));
         Run(Routine.Call(Wait.Seconds(ClickGuard), () => m_enableClick = true));
     }
 
@@ -85,12 +85,12 @@ public sealed class TouchCtrl : Component
     void OnNumberTouch(int value, Node? parent)
     {
         var isFinal = value == NumberWillTouch;
-        Scheduler.Run(PlayNumberSound(value, isFinal));
+        Run(PlayNumberSound(value, isFinal));
         AudioManager.Instance.KillWorker(IntroSound);
         if (isFinal)
         {
             m_isAbleToTouch = false;
-            Scheduler.Run(m_NumberCtrl.Done());
+            Run(m_NumberCtrl.Done());
             Run(Routine_Done());
         }
         else if (m_isAbleToTouch)
