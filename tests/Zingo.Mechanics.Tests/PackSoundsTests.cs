@@ -90,6 +90,22 @@ public class PackSoundsTests
     }
 
     [Fact]
+    public void A_sound_stopped_and_started_again_is_not_cut_off_by_the_end_of_its_first_play()
+    {
+        using var play = StartWithRegistry(out var registry);
+        var length = LengthOf(registry, "Letter-A");
+        var ends = 0;
+        play.Do(() => AudioMN.Instance.PlayAudioSetting("Letter-A", callback: () => ends++)).Wait(length / 2)
+            .Do(() => AudioMN.Instance.StopAudioST("Letter-A"))
+            .Do(() => AudioMN.Instance.PlayAudioSetting("Letter-A", callback: () => ends++)).Wait(length / 2 + 0.05f);
+        Assert.True(AudioMN.Instance.IsAudioSourcePlaying("Letter-A"));
+        Assert.Equal(0, ends);
+        play.Wait(length / 2);
+        Assert.Equal(1, ends);
+        Assert.All(AudioMN.Instance.Channels, channel => Assert.Null(channel.Clip));
+    }
+
+    [Fact]
     public void The_registry_adds_removes_and_trims_the_quiet_ends_of_its_clips()
     {
         using var play = StartWithRegistry(out var registry);

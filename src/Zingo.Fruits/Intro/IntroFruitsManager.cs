@@ -40,18 +40,18 @@ public sealed class IntroFruitsManager : Component
 
     public static void PlayAudioBGIntro()
     {
-        AudioMNFruit.Instance.StopMusicBG();
-        AudioMNFruit.Instance.StopAudioST(FruitSounds.IntroMusic);
-        AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.IntroMusic, _IsLoop: true);
+        AudioMN.Instance.StopMusicBG();
+        AudioMN.Instance.StopAudioST(FruitSounds.IntroMusic);
+        AudioMN.Instance.PlayAudioSetting(FruitSounds.IntroMusic, isLoop: true);
     }
 
-    public static void StopAudioBGIntro() => AudioMNFruit.Instance.StopAudioST(FruitSounds.IntroMusic);
+    public static void StopAudioBGIntro() => AudioMN.Instance.StopAudioST(FruitSounds.IntroMusic);
 
-    public static void StopAudioBGGame() => AudioMNFruit.Instance.StopMusicBG();
+    public static void StopAudioBGGame() => AudioMN.Instance.StopMusicBG();
 
-    public static void PlayAudioBtn() => AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.Button);
+    public static void PlayAudioBtn() => AudioMN.Instance.PlayAudioSetting(FruitSounds.Button);
 
-    public static void PlayAudioVoice() => AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.TitleVoice);
+    public static void PlayAudioVoice() => AudioMN.Instance.PlayAudioSetting(FruitSounds.TitleVoice);
 
     protected override void OnFirstFrame()
     {

@@ -16,7 +16,7 @@ sealed class IntroFruitsScene() : Scene(GlobalDefine.POMBYFRUITS_INTRO), IOpensT
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Sounds(FruitSounds.IntroMusic, FruitSounds.TitleVoice, FruitSounds.Button, "Boing-Fruit");
+        stage.Clips(FruitSounds.IntroMusic, FruitSounds.TitleVoice, FruitSounds.Button, "Boing-Fruit");
         stage.Meadow().Without("Sun");
         stage.Sun(620, 430, 0.9f);
         stage.Prop("tree-apple", -820, -250, 1.2f);

@@ -31,7 +31,7 @@ sealed class KitchenScene() : Scene(GlobalDefine.FRUITS_MENU_COOKING), IOpensThe
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Sounds([FruitSounds.Button, "Voice-Pie", "Food-Cake", "Voice-Juice", "Voice-Popsicle", "Boing-Fruit", .. FruitSounds.Music]);
+        stage.Clips([FruitSounds.Button, "Voice-Pie", "Food-Cake", "Voice-Juice", "Voice-Popsicle", "Boing-Fruit", .. FruitSounds.Music]);
         stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
         stage.Room(wall: Color.Hex("#fff1dc"));
         var counter = stage.Add("Counter").At(0, CounterY);

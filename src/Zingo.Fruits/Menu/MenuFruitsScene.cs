@@ -20,7 +20,7 @@ sealed class MenuFruitsScene() : Scene(GlobalDefine.FRUITS_MENU), IOpensTheCurta
     {
         var camera = stage.FittedCamera().With<CameraZoomCtr>();
         camera.Require<CameraZoomCtr>().m_SpeedZoom = 1;
-        stage.Sounds([FruitSounds.Slide, FruitSounds.Button, "Boing-Fruit", .. FruitSounds.Music, .. FruitSounds.AllVoices]);
+        stage.Clips([FruitSounds.Slide, FruitSounds.Button, "Boing-Fruit", .. FruitSounds.Music, .. FruitSounds.AllVoices]);
         stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
         var orchard = stage.Add("BGMenu");
         orchard.Meadow();

@@ -40,7 +40,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Sounds([.. ManagerTakecare.Sounds, .. FruitSounds.Music, "Sigh-Fruit", "Brr-Fruit", "Boing-Fruit", "Knock"]);
+        stage.Clips([.. ManagerTakecare.Sounds, .. FruitSounds.Music, "Sigh-Fruit", "Brr-Fruit", "Boing-Fruit", "Knock"]);
         stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
         stage.Meadow().Without("Sun");
         var manager = new ManagerTakecare { m_TargetTree = stage.Add("Tree").At(TreeX, Ground) };

@@ -23,7 +23,7 @@ static class FruitsUi
     /// <summary>The layer, with its buttons hidden until the scene shows them.</summary>
     public static UIControllFruits Add(Stage stage)
     {
-        stage.Sounds([.. FruitSounds.StepMenu, KitButtons.ArmedSound]);
+        stage.Clips([.. FruitSounds.StepMenu, KitButtons.ArmedSound]);
         var canvas = stage.Canvas(DataCtr.UIPath).Order(LayerOrder);
         var ui = new UIControllFruits { m_BtnGroupGL = AddStepMenu(canvas) };
         var home = canvas.TwoTapButton(HomeName, Icon.Home, Corner.TopLeft, ui.ClickBtnHome);

@@ -67,7 +67,7 @@ public sealed class UIControllFruits : Component
 
     public void WaitCallAction(float seconds, Action action) => After(seconds, action);
 
-    public static void PlayAudioBtn() => AudioMNFruit.Instance.PlayAudioSetting(FruitSounds.Button);
+    public static void PlayAudioBtn() => AudioMN.Instance.PlayAudioSetting(FruitSounds.Button);
 
     /// <summary>Forgets the layer and ends its node, as the child leaves the pack.</summary>
     public void FreeMemory()

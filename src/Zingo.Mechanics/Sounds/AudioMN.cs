@@ -6,10 +6,11 @@ namespace Zingo.Mechanics.Sounds;
 /// </summary>
 /// <remarks>
 /// A sound that finds every channel busy, or no clip, is dropped and never calls back. A one-shot frees its channel's clip
-/// after the clip's length and then calls back; a channel that was stopped or given another clip meanwhile calls nothing.
-/// The manager belongs to its scene; the first one made in a scene stays, and a second destroys its own node.
+/// after the clip's length and then calls back; a channel that was stopped or given another play meanwhile, even of the
+/// same clip, calls nothing. The manager belongs to its scene; the first one made in a scene stays, and a second destroys
+/// its own node. A pack with a manager of its own derives from this one and names its own <see cref="Registration"/>.
 /// </remarks>
-public sealed class AudioMN : Component
+public class AudioMN : Component
 {
     /// <summary>The node that carries the manager, which may also carry the common sound manager.</summary>
     public const string NodeName = "AudioManager";
@@ -27,6 +28,15 @@ public sealed class AudioMN : Component
     Dictionary<string, SoundClip>? m_AudioClipBGDic;
     int m_IndexMusicBGIsPlay = -1;
     bool m_ISPlayBG;
+
+    /// <summary>Each channel's count of plays, so that the end of an earlier play leaves a later one alone.</summary>
+    readonly Dictionary<SoundSource, int> plays = [];
+
+    /// <summary>The wait started last, which <see cref="ClearLastWait"/> stops.</summary>
+    Routine? lastWait;
+
+    /// <summary>The slot that holds the scene's manager of this kind.</summary>
+    protected virtual Slot<AudioMN?> Registration => m_Instance;
 
     /// <summary>The scene's manager: on the node "AudioManager" when there is one, else on a new node of that name.</summary>
     public static AudioMN Instance
@@ -57,12 +67,13 @@ public sealed class AudioMN : Component
         if (!isOverride && IsAudioSourcePlaying(clip.Name))
             return;
         PlayAudioClip(channel, clip);
+        var play = plays[channel] = plays.GetValueOrDefault(channel) + 1;
         if (isLoop || countLoop < 0)
             return;
         if (countLoop == 0)
-            AddActionPlayEnd(channel, clip.Name, callback);
+            AfterPlay(channel, play, callback);
         else
-            AddCountLoop(channel, clip.Name, countLoop, callback);
+            Repeat(channel, play, countLoop, callback);
     }
 
     /// <summary>Plays a clip once on the one-shot channel, over any that still sound there.</summary>
@@ -116,11 +127,24 @@ public sealed class AudioMN : Component
     /// <summary>Plays the clip <paramref name="count"/> times more after this play, then frees the channel and calls back.</summary>
     public void AddCountLoop(SoundSource channel, string name, int count, Action? onEnd)
     {
+        if (channel.Clip?.Name == name)
+            Repeat(channel, plays.GetValueOrDefault(channel), count, onEnd);
+    }
+
+    /// <summary>After the clip's length frees the channel and calls back, if the channel still holds that clip.</summary>
+    public void AddActionPlayEnd(SoundSource channel, string name, Action? action)
+    {
+        if (channel.Clip?.Name == name)
+            AfterPlay(channel, plays.GetValueOrDefault(channel), action);
+    }
+
+    void Repeat(SoundSource channel, int play, int count, Action? onEnd)
+    {
         if (channel.Clip is not { } clip)
             return;
         WaitCallAction(clip.Length, () =>
         {
-            if (channel.Clip?.Name != name)
+            if (!Holds(channel, play))
                 return;
             if (count <= 0)
             {
@@ -129,25 +153,29 @@ public sealed class AudioMN : Component
                 return;
             }
             channel.Play();
-            AddCountLoop(channel, name, count - 1, onEnd);
+            Repeat(channel, play, count - 1, onEnd);
         });
     }
 
-    /// <summary>After the clip's length frees the channel and calls back, if the channel still holds that clip.</summary>
-    public void AddActionPlayEnd(SoundSource channel, string name, Action? action)
+    void AfterPlay(SoundSource channel, int play, Action? action)
     {
         if (channel.Clip is not { } clip)
             return;
         WaitCallAction(clip.Length, () =>
         {
-            if (channel.Clip?.Name != name)
+            if (!Holds(channel, play))
                 return;
             Clear(channel);
             action?.Invoke();
         });
     }
 
-    public void WaitCallAction(float seconds, Action? action) => Run(WaitCall(seconds, action));
+    bool Holds(SoundSource channel, int play) => channel.IsAlive() && plays.GetValueOrDefault(channel) == play;
+
+    public void WaitCallAction(float seconds, Action? action) => lastWait = Run(WaitCall(seconds, action));
+
+    /// <summary>Stops the wait started last, and only that one.</summary>
+    protected void ClearLastWait() => lastWait?.Stop();
 
     /// <summary>Waits the seconds, or to the frame's end for none, then acts.</summary>
     public static IEnumerable<Wait> WaitCall(float seconds, Action? action)
@@ -157,9 +185,12 @@ public sealed class AudioMN : Component
     }
 
     /// <summary>Starts an empty list of music, and makes the music channel loop at the music volume.</summary>
-    public void SetUpAudioBG()
+    public void SetUpAudioBG() => SetUpAudioBG([]);
+
+    /// <summary>Takes the list of music, and makes the music channel loop at the music volume.</summary>
+    protected void SetUpAudioBG(List<string> tracks)
     {
-        (m_ListNameMusicBG, m_IndexMusicBGIsPlay) = ([], -1);
+        (m_ListNameMusicBG, m_IndexMusicBGIsPlay) = (tracks, -1);
         if (m_AudioSourceBG is not null)
             (m_AudioSourceBG.Volume, m_AudioSourceBG.Loop) = (m_VolumeBG, true);
         AddAudioClipBG();
@@ -208,19 +239,22 @@ public sealed class AudioMN : Component
     /// <summary>Ends the manager with its node, as the child leaves the pack.</summary>
     public void RemoveData()
     {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
+        if (Registration.Value == this)
+            Registration.Value = null;
         Node.Destroy();
     }
 
+    /// <summary>Whether this manager is its scene's, and not a second one that went with its node.</summary>
+    protected bool IsRegistered => Registration.Value == this;
+
     protected override void OnCreated()
     {
-        if (m_Instance.Value is { } other && other != this)
+        if (Registration.Value is { } other && other != this && other.IsAlive())
         {
             Node.Destroy();
             return;
         }
-        m_Instance.Value = this;
+        Registration.Value = this;
         m_AudioSource = Node.Attach<SoundSource>();
         m_AudioSourceBG = Node.Attach<SoundSource>();
         m_ListAudioSourceST = [.. Enumerable.Range(0, EffectChannels).Select(_ => Node.Attach<SoundSource>())];
@@ -236,8 +270,8 @@ public sealed class AudioMN : Component
         m_AudioSourceBG?.Clip = null;
         m_ListAudioSourceST?.ForEach(static channel => channel.Clip = null);
         m_ListAudioSourceST = null;
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
+        if (Registration.Value == this)
+            Registration.Value = null;
     }
 
     SoundClip? ClipNamed(string name)
@@ -250,9 +284,10 @@ public sealed class AudioMN : Component
         return clip;
     }
 
-    static void Clear(SoundSource channel)
+    void Clear(SoundSource channel)
     {
         channel.Stop();
         channel.Clip = null;
+        plays[channel] = plays.GetValueOrDefault(channel) + 1;
     }
 }
