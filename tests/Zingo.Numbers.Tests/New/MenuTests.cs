@@ -45,4 +45,30 @@ public class MenuTests
         Assert.Equal(MenuCtrl.MenuState._ALL, Menu(play).Menu_State);
         play.Tap(MenuScene.HomeName).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
     }
+
+    [Fact]
+    public void The_middle_card_is_white_with_its_germs_and_its_films_still_and_only_the_card_of_a_number_not_yet_played_is_grey()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () =>
+        {
+            UserCache_Pomby123_New.SetCurrentNumberPlayed(23);
+            UserCache_Pomby123_New.SetNumberWasPlayed(24);
+        }).UntilReady();
+        ZoomedIn(play).Wait(0.5f);
+        var middle = play.Find("Number 23");
+        Assert.NotNull(middle.Find(MenuStill.StillName));
+        Assert.Equal(2 + 3, middle.AllInChildren<MenuSpawnVirus>().Sum(spawner => spawner.m_arrVirus.Count));
+        Assert.Equal(Color.White, middle.Require<SpriteView>().Color);
+        Assert.Equal(Color.White, play.Find("Number 24").Require<SpriteView>().Color);
+        var waiting = play.Find("Number 25");
+        Assert.NotEqual(Color.White, waiting.Require<SpriteView>().Color);
+        Assert.All(waiting.AllInChildren<RigView>(), digit => Assert.Equal(Color.White, digit.Color));
+
+        play.Drag(Target.Fraction(0.7f, 0.5f), Target.Fraction(0.45f, 0.5f), 0.6f).Wait(2);
+        Assert.Equal(24, Menu(play).MainNumber);
+        Assert.Null(middle.Find(MenuStill.StillName));
+        Assert.Equal(0, middle.AllInChildren<MenuSpawnVirus>().Sum(spawner => spawner.m_arrVirus.Count));
+        Assert.NotNull(play.Find("Number 24").Find(MenuStill.StillName));
+        Assert.Equal(2 + 4, play.Find("Number 24").AllInChildren<MenuSpawnVirus>().Sum(spawner => spawner.m_arrVirus.Count));
+    }
 }

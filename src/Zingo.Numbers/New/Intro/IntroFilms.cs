@@ -5,17 +5,17 @@ using static Zingo.Mechanics.Films.Story;
 namespace Zingo.Numbers;
 
 /// <summary>
-/// The pack's opening films: one, two and three come over the meadow one by one and say their names; then all ten digits
-/// march in for the parade, jump and cheer.
+/// The pack's opening films: one, two and three come into the numbers' land one by one and say their names; then all ten
+/// digits march in for the parade, jump and cheer.
 /// </summary>
 sealed class IntroFilms : RigSet
 {
-    const float Height = 330, ParadeHeight = 240, RowPitch = 190, RowStart = -4.5f * RowPitch, March = 2600;
+    const float Height = 540, ParadeHeight = 310, RowPitch = 186, RowStart = -4.5f * RowPitch, March = 2600;
 
     public static readonly Story Hello = new Story("NumbersHello", 7.5f, "Music-Parade", Setting)
-        .Actor("one", NumberRigs.Of(1), -Wings, Ground, Height, (0.3, Go(Walk, 2, Wings - 420)), (2.4, Wave, "1-r"))
+        .Actor("one", NumberRigs.Of(1), -Wings, Ground, Height, (0.3, Go(Walk, 2, Wings - 560)), (2.4, Wave, "1-r"))
         .Actor("two", NumberRigs.Of(2), Wings, Ground, Height, (2.6, Motion.Pause(0.02f).By(-Wings).Then(DropIn)), (3.4, Hop, "2-r"))
-        .Actor("three", NumberRigs.Of(3), Wings, Ground, Height, (3.9, Go(Run, 1.6f, 420 - Wings)), (5.5, Cheer, "3-r"))
+        .Actor("three", NumberRigs.Of(3), Wings, Ground, Height, (3.9, Go(Run, 1.6f, 560 - Wings)), (5.5, Cheer, "3-r"))
         .Burst(6.6f, Effect.Stars, 0, -100, 1.2f);
 
     public static readonly Story Parade = new Story("NumbersParade", 8, "Music-Parade", Setting)
@@ -28,12 +28,6 @@ sealed class IntroFilms : RigSet
 
     public static readonly Rig HelloFilm = Hello.Film, ParadeFilm = Parade.Film;
 
-    /// <summary>The meadow on the day of the number parade, with bunting and a balloon.</summary>
-    static void Setting(Node stage)
-    {
-        stage.Meadow();
-        stage.Prop("bunting", 0, 560, 1.1f);
-        stage.Prop("air-balloon", -760, 300, 0.55f).Bob(30, 5);
-        stage.Prop("air-balloon", 820, 380, 0.4f).Bob(24, 6);
-    }
+    /// <summary>The numbers' land on the day of the parade, with bunting.</summary>
+    static void Setting(Node stage) => MenuSetting.Paint(stage);
 }

@@ -21,6 +21,12 @@ public sealed class MenuCtrl : Component
     /// <summary>How far the ring must be dragged for one tile, in world units.</summary>
     public const float SlotPitch = 560;
 
+    /// <summary>Where the still stands on the middle card, above the number's head.</summary>
+    public const float StillY = 150;
+
+    /// <summary>A share of a slot so small that the ring counts as at rest.</summary>
+    const float RestShare = 0.001f;
+
     const float OverviewScale = 0.6f, ZoomSeconds = 0.8f, FirstLook = 1, MaxForce = 1500, LeastForce = 100, RestDistance = 5;
 
     /// <summary>The least release speed, in units a second, that spins the ring on.</summary>
@@ -29,6 +35,7 @@ public sealed class MenuCtrl : Component
     public MenuNumber[] m_arrMenuNumber = [];
     public Node m_Ring = null!;
     public MenuTickPlayed? m_MenuTickPlayed;
+    public MenuStill? m_Still;
     public SoundConfigData Sounds = new();
 
     MenuState m_MenuState = MenuState._ALL;
@@ -286,9 +293,13 @@ public sealed class MenuCtrl : Component
         Place();
     }
 
-    /// <summary>Stands every tile where its slot and the ring's offset put it; only those near the middle are shown.</summary>
+    /// <summary>
+    /// Stands every tile where its slot and the ring's offset put it; only those near the middle are shown. The middle tile
+    /// carries the still of its film, and its germs once the ring rests.
+    /// </summary>
     void Place()
     {
+        var atRest = Math.Abs(m_Offset) < RestShare;
         foreach (var tile in m_arrMenuNumber)
         {
             var at = SlotOf(tile.m_nCurrentIndex) + m_Offset;
@@ -297,10 +308,11 @@ public sealed class MenuCtrl : Component
             if (!shown)
                 continue;
             var (place, scale) = MenuSlots.At(at);
-            tile.Node.LocalXY = new(place, 0);
+            tile.Node.LocalXY = new(place, MenuSlots.FeetLift(scale));
             tile.Node.LocalScale = new(scale, scale, 1);
-            tile.OnResetPosDone();
+            tile.OnResetPosDone(atRest);
             m_MenuTickPlayed?.Show(tile, Math.Abs(at) > 0.5f && tile.WasNumberPlayed);
         }
+        m_Still?.SetScreenshot(m_arrMenuNumber[m_nMainNumber - 1], StillY);
     }
 }

@@ -1,11 +1,16 @@
 namespace Zingo.Numbers;
 
-/// <summary>The number menu: a ring of a hundred number cards over the parade meadow, with the played ones ticked.</summary>
+/// <summary>
+/// The number menu: a ring of a hundred number cards on a stage in the numbers' land, with the played ones ticked; the
+/// middle card shows its film's still and its number's germs.
+/// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
     public const string HomeName = "MenuHomeBtn";
 
-    const float CardWidth = 470, CardHeight = 540, DigitsY = -215;
+    const float CardWidth = 470, CardHeight = MenuSlots.CardHeight, DigitsY = -232, DigitHeight = 300, HundredHeight = 230, RingY = -10,
+        StageTop = -290, StageScale = 1.3f,
+        StageDrawingHeight = 236, WideHeight = 1152, SinkShare = 0.35f;
 
     public override IReadOnlyList<string> Exit => [HomeName];
 
@@ -19,10 +24,15 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         stage.TapEffects();
 
         var controller = new MenuCtrl { Sounds = sounds };
-        var ring = stage.Add("Ring").At(0, -70);
+        // A taller screen shows more sky; the stage and the ring sink into part of it.
+        var sink = (Screen.Height - WideHeight) * SinkShare;
+        stage.Add("Stage").At(0, StageTop - sink - StageDrawingHeight * StageScale).Scaled(StageScale)
+            .Sprite($"{NumberLand.Folder}/stage").Tiled(Props.StripWidth / StageScale, StageDrawingHeight).Order(-50);
+        var ring = stage.Add("Ring").At(0, RingY - sink);
         controller.m_Ring = ring;
         controller.m_arrMenuNumber = [.. Enumerable.Range(1, MenuCtrl.TileCount).Select(number => AddTile(ring, number))];
         controller.m_MenuTickPlayed = ring.Attach<MenuTickPlayed>();
+        controller.m_Still = ring.Attach<MenuStill>();
         stage.Add("Menu Controller").With(controller);
         stage.RoundButton(HomeName, Icon.Home, Corner.TopLeft).OnTap(controller.OnButtonHomeClick);
     }
@@ -30,10 +40,11 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
     static MenuNumber AddTile(Node ring, int number)
     {
         var tile = new MenuNumber { m_nNumber = number };
-        var card = ring.Add($"Number {number}").Sprite("new/menu/tile", CardWidth + 30).Box(CardWidth, CardHeight).With(tile);
-        var height = number < 100 ? 330 : 250;
+        var card = ring.Add($"Number {number}").Sprite("new/menu/tile", CardWidth + 30, CardHeight + 30).Box(CardWidth, CardHeight).With(tile);
+        tile.m_ArrRenTex = [card.Require<SpriteView>()];
+        var height = number < 100 ? DigitHeight : HundredHeight;
         var digits = card.Add("Digits").At(0, DigitsY).AddDigits(number, height, order: 1);
-        tile.m_ArrRenTex = [.. digits.Select(digit => digit.Require<RigView>())];
+        tile.m_arrSpawner = [.. digits.Zip(NumberFigure.DigitsOf(number)).Select(pair => pair.First.Attach(new MenuSpawnVirus { m_nNumber = pair.Second, m_DigitHeight = height }))];
         card.Add(MenuTickPlayed.TickName).At(CardWidth / 2 - 40, CardHeight / 2 - 40).Sprite("new/menu/tick", 110).Order(2).Inactive();
         return tile;
     }

@@ -11,6 +11,12 @@ static class MenuSlots
     /// <summary>How many places from the middle a tile is still shown, from afar too.</summary>
     public const float Reach = 5.5f;
 
+    /// <summary>The card's height, whose foot stays on the stage at any scale.</summary>
+    public const float CardHeight = 560;
+
+    /// <summary>How far a tile of this scale stands lower than the middle one, so that every card's foot is on the stage.</summary>
+    public static float FeetLift(float scale) => (scale - MiddleScale) * CardHeight / 2;
+
     /// <summary>Where a tile stands, and how large, at a place counted in slots from the middle.</summary>
     public static (float X, float Scale) At(float slot)
     {

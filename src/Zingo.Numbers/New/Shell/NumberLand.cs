@@ -1,0 +1,62 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The numbers' own land: a rosy sky over sugared hills, towers of counting blocks with pips, an abacus, a rainbow and
+/// balloons in threes, and piles of blocks in front. It fills any screen and leaves the middle free for the numbers.
+/// </summary>
+static class NumberLand
+{
+    public const string Folder = "new/world";
+
+    // The ground begins here, as it does in the kit's settings, so that feet stand where the cast's do.
+    const float Horizon = -110, Beyond = 1700, SkyTop = 900;
+
+    static float HalfWidth => Screen.Width / 2f;
+
+    static float HalfHeight => Screen.Height / 2f;
+
+    /// <summary>Paints the land; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do.</summary>
+    public static Node Paint(Node stage)
+    {
+        var root = stage.Add("NumberLand");
+        var far = root.Add("Far").At(0, Horizon);
+        var middle = root.Add("Middle").At(0, Horizon);
+        var near = root.Add("Near").At(0, -HalfHeight);
+
+        far.Band("Zenith", Beyond, SkyTop - 2, Color.Hex("#9f8cf5"));
+        far.Band("Sky", SkyTop, -40, Color.Hex("#9f8cf5"), Color.Hex("#c7b3ff"), Color.Hex("#ffc9de"), Color.Hex("#ffe8c4"));
+        far.Sun(HalfWidth - 330, 560, 0.85f);
+        far.Prop("cloud-long", -520, 560, 0.75f).Drift(8);
+        far.Prop("cloud-small", 260, 470, 0.7f).Drift(6);
+        far.Prop("rainbow", -HalfWidth + 520, 40, 1.05f).Faded(0.85f);
+        far.Strip("mountains", 50, 0.75f).Tint(Color.Hex("#d9cdfb"));
+        Own(far, "candy-hills", 0, 0, 1).Tiled(Props.StripWidth, 345);
+
+        middle.Strip("hills", -10, 1).Tint(Color.Hex("#b9ecc4"));
+        middle.Strip("grass-edge", 0).Tint(Color.Hex("#c4f0b8"));
+        middle.Band("Ground", -80, -Beyond, Color.Hex("#a6e58a"));
+        middle.Add("Lawn").At(0, -270).Sprite(Sprite.Disc(100), 1700, 300).Tint(Color.Hex("#b6ec98"));
+        Own(middle, "block-tower", -HalfWidth + 170, -40, 0.95f).Sway(1.2f, 5);
+        Own(middle, "block-tower", HalfWidth - 150, -20, 0.8f).Mirrored().Sway(1.2f, 6);
+        Own(middle, "abacus", -HalfWidth + 450, -60, 0.6f);
+        Own(middle, "block-pile", HalfWidth - 400, -50, 0.7f);
+        Own(middle, "balloon-bunch", -HalfWidth + 470, 200, 0.7f).Bob(26, 6).Sway(4, 5);
+        Own(middle, "balloon-bunch", HalfWidth - 560, 330, 0.55f).Mirrored().Bob(20, 7).Sway(4, 6);
+        foreach (var (name, x, y, scale) in new[] { ("grass", -600f, -140f, 0.8f), ("daisy", 520, -110, 0.45f), ("tulip", -260, -90, 0.45f), ("grass", 700, -260, 0.9f) })
+            middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
+        middle.Butterfly(560, 60);
+
+        Own(near, "block-pile", -HalfWidth + 150, 10, 1.1f);
+        Own(near, "block-pile", HalfWidth - 130, 0, 1).Mirrored();
+        near.Prop("bush-flowers", -HalfWidth + 380, -20, 0.9f).Sway(2, 5);
+        near.Prop("tulip", HalfWidth - 360, -4, 0.9f).Sway(5, 4);
+
+        far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
+        middle.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        near.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
+        return root.With(new Backdrop { OnHorizon = [far, middle] });
+    }
+
+    static Node Own(Node layer, string name, float x, float y, float scale) =>
+        layer.Add(name).At(x, y).Scaled(scale).Sprite($"{Folder}/{name}");
+}
