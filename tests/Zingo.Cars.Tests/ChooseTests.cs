@@ -8,7 +8,7 @@ public class ChooseTests
         [.. Enumerable.Range(1, 3).Select(i => play.Find($"Panel/Button_{i}").Require<ButtonChooseCar>())];
 
     [Fact]
-    public void The_island_leads_through_the_wheel_to_the_film_and_the_choice_where_a_wrong_vehicle_drives_off_and_the_right_one_opens_the_puzzle()
+    public void The_island_leads_through_the_wheel_to_the_film_and_the_choice_where_a_wrong_vehicle_drives_off_and_the_right_one_opens_the_puzzle_that_is_played_to_its_end()
     {
         using var play = Play.Start().ChooseOnIsland("Menu_App_Car").UntilScene(GlobalDefine.POMBYCAR_SCENE_INTRO).UntilReady()
             .Wait(1).Tap("Skip").Frames(3).Tap("Skip").UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady().Wait(1.2f);
@@ -23,6 +23,13 @@ public class ChooseTests
         play.Tap(right.p_car).UntilSound("Success-Cute").UntilSound("Vehicle-Police");
         play.Until(() => play.Find("Panel/Driver").Require<RigView>().Animation!.EndsWith("_Right", StringComparison.Ordinal), 5)
             .Until(() => play.Find(ChooseScene.PanelName).Require<ChooseCarPanel>().IsLeaving, 10);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE).UntilReady();
+        var controller = PuzzleTests.Controller(play);
+        var wheel = controller.p_carParts.First(part => part.p_partType == PART_TYPE.BIG_WHEEL);
+        play.Drag(wheel.Node, controller.p_carLineParts.Single(line => line.p_partType == PART_TYPE.LAMP).Node.Position)
+            .Until(() => PuzzleManager.WrongSounds.Any(play.Heard), 1).Wait(1.2f);
+        PuzzleTests.PlaceEveryPart(play);
+        play.UntilSound(PuzzleManager.PraiseSound, 3).UntilSound("Vehicle-Police", 8);
     }
 
     [Fact]

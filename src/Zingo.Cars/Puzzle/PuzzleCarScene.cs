@@ -1,0 +1,93 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// "PombyCar_PuzzleCar": in the workshop the turn's vehicle stands in pieces. Its outline waits on the floor and its parts
+/// lie on the workbench in front; the child drags each part onto its place.
+/// </summary>
+public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE), IOpensTheCurtain
+{
+    public const string ManagerName = "PuzzleManager", LinesName = BoxUtils.PARENTLINES, TrayName = "Tray", PartsName = "Parts", CarName = "Car";
+
+    /// <summary>The wait after the last part, long enough for the praise and the name to be heard before the fade.</summary>
+    public const float ChangeSceneAfter = 6.5f;
+
+    const float TilT = 12;
+
+    static float VehicleHeight => Screen.Pick(600f, 470f, 470f);
+
+    static float VehicleY => Screen.Pick(-200f, -240f, -240f);
+
+    static float TrayY => Screen.Pick(-600f, -480f, -480f);
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+
+    /// <summary>The sounds of a puzzle: the climb, the praise, the wrong ones and every vehicle's name.</summary>
+    public static IEnumerable<string> Sounds =>
+        [.. ComboClimb.Sounds(PuzzleManager.Combos), PuzzleManager.PraiseSound, .. PuzzleManager.WrongSounds, .. Vehicles.All.Select(vehicle => vehicle.NameSound)];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Sounds(Sounds);
+        stage.TapEffects();
+        stage.Add("Garage").At(0, VehicleY + 330).Sprite("puzzle/garage").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        var stars = stage.Add("FinishStars").At(0, VehicleY + VehicleHeight / 2).Fireworks(startAfter: 0);
+        stars.IsActive = false;
+        stage.Add(ManagerName).With(new PuzzleManager { p_templates = Template, p_EffectFinish = stars });
+        stage.CheeringBots();
+        CarsButtons.Home(stage);
+        CarsButtons.Back(stage);
+    }
+
+    /// <summary>A vehicle's puzzle: its outline, its tray of parts and the whole vehicle for the end.</summary>
+    static Node Template(CAR_TYPE car, Node parent)
+    {
+        var root = parent.Add($"Puzzle_{car}");
+        var origin = new Vector2(0, VehicleY);
+        var lines = root.Add(LinesName);
+        var tray = root.Add(TrayName);
+        tray.Add("Bench").At(0, TrayY).Sprite("puzzle/bench").Order(-10);
+        var placed = root.Add(PartsName);
+        var whole = root.Add(CarName).At(origin).Rig(CarRigs.Of(car), "Idle", height: VehicleHeight, order: 20);
+        whole.IsActive = false;
+        var glow = root.Add("Effect").At(origin + new Vector2(0, VehicleHeight / 2)).Stardust(VehicleHeight * 2, VehicleHeight, order: 30);
+        glow.IsActive = false;
+
+        var parts = PuzzleParts.Of(car);
+        var width = Screen.Width - 360f;
+        var cell = width / Math.Max(1, parts.Count);
+        var cells = GameManager.RandomIndex(0, parts.Count, parts.Count);
+        var maker = new VehicleBoneMaker
+        {
+            p_carType = car,
+            p_height = VehicleHeight,
+            p_rootParts = placed,
+            p_rootLines = lines,
+            p_trayFit = Math.Min(cell * 0.8f, 260),
+            p_lineColor = Color.Hex("#e9eefb"),
+            initData = [.. parts.Select((part, i) => new VehicleBoneMaker.SubClass
+            {
+                partBoneName = part.Name,
+                carType = car,
+                partType = part.Type,
+                initPostion = new Vector3(-width / 2 + cell * (cells[i] + 0.5f), TrayY + 60, 0),
+                initRotation = Rand.Range(-TilT, TilT),
+            })],
+        };
+        var controller = new PuzzleController_Spine
+        {
+            p_carType = car,
+            p_assemblySpine = maker,
+            p_rootParts = tray,
+            p_rootActiveParts = placed,
+            p_carSpine = whole,
+            p_effect = glow,
+            p_beginScaleY = TrayY + 120,
+            p_timeDelayChangeScene = ChangeSceneAfter,
+        };
+        maker.controller = controller;
+        root.Add("Maker").At(origin).Attach(maker);
+        root.Attach(controller);
+        return root;
+    }
+}

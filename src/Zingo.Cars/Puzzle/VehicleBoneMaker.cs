@@ -1,0 +1,158 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// Takes a vehicle's drawing apart for its puzzle: each part of <see cref="PuzzleParts"/> becomes an object that shows only
+/// its own groups of the drawing, where the drawing has them, and that the child can drag. On its first frame it lays the
+/// parts in the tray by <see cref="initData"/>, gives each a touch rectangle and a <see cref="PartInfo"/> for its
+/// controller, and draws each part's place on the board as its silhouette.
+/// </summary>
+/// <remarks>
+/// The size and turn a part takes when it snaps are those the drawing gives it, read before the tray's are set, unless an
+/// entry overrides the size. Queries by kind answer from the first entry of that kind.
+/// </remarks>
+public sealed class VehicleBoneMaker : Component
+{
+    public const float NoRotation = -9999;
+    static readonly Vector3 NoScale = new(-1, -1, -1);
+
+    /// <summary>The puzzle data of one part, set by the scene.</summary>
+    public sealed class SubClass
+    {
+        public string partBoneName = "";
+        public CAR_TYPE carType;
+        public PART_TYPE partType;
+        public Vector2 boxOffset, boxSize;
+        public Vector3 finalPosition, initPostion, initLocalPosition;
+        public Vector3 finalScale = Vector3.One;
+        public Vector3 initScale = NoScale;
+        public float finalRotation;
+        public float initRotation = NoRotation;
+        public bool rotateOrigin = true;
+        public bool overrideFinishScale;
+    }
+
+    public PuzzleController_Spine controller = null!;
+    public readonly List<Node> bones = [];
+    public List<SubClass> initData = [];
+    public bool useLocalPostion;
+
+    /// <summary>The vehicle, its height and the point it stands on, where the parts lie when put together.</summary>
+    public CAR_TYPE p_carType;
+    public float p_height = 500;
+
+    /// <summary>Where the parts go, and where their places are drawn.</summary>
+    public Node p_rootParts = null!, p_rootLines = null!;
+
+    /// <summary>A part in the tray is made to fit a square this wide, unless its entry gives its tray size.</summary>
+    public float p_trayFit;
+
+    /// <summary>The colour of the places on the board.</summary>
+    public Color p_lineColor = Color.White.WithAlpha(0.6f);
+
+    public bool debugBoneWorldPosition, debugBoneLocalPosition, debugBoxCollider;
+
+    public bool IsSpawned { get; private set; }
+
+    Rig Rig => CarRigs.Of(p_carType);
+
+    protected override void OnFirstFrame() => SpawnBone();
+
+    /// <summary>Makes the parts and their places; once.</summary>
+    public void SpawnBone()
+    {
+        if (IsSpawned)
+            return;
+        IsSpawned = true;
+        var origin = Node.Position.XY;
+        foreach (var part in PuzzleParts.Of(p_carType))
+        {
+            var bone = p_rootParts.Add(part.Name).At(origin);
+            var look = Look(bone.Add("Look"), part, silhouette: null);
+            var bounds = GroupBounds(look.Require<RigView>(), part);
+            if (bounds.IsEmpty)
+            {
+                bone.Destroy();
+                continue;
+            }
+            var middle = bounds.Center;
+            bone.Position = middle.WithZ(0);
+            look.LocalPosition = (origin - middle).WithZ(0);
+
+            // The part's place: its silhouette where the part belongs, and the rectangle it is dropped on.
+            var line = p_rootLines.Add($"Line_{part.Name}").At(middle);
+            Look(line.Add("Look"), part, p_lineColor).LocalPosition = (origin - middle).WithZ(0);
+            line.Box(bounds.Width * 0.7f, bounds.Height * 0.7f).With(new BoxUtils());
+            line.Attach(new LinePartInfo { p_partType = part.Type, p_boxUtils = line.Require<BoxUtils>(), p_finishPosition = middle.WithZ(0) });
+            controller.p_carLineParts.Add(line.Require<LinePartInfo>());
+
+            if (FindData(bone.Name) is { } data)
+            {
+                if (useLocalPostion)
+                    bone.LocalPosition = data.initLocalPosition;
+                else
+                    bone.Position = data.initPostion;
+                if (!data.overrideFinishScale)
+                    data.finalScale = bone.LocalScale;
+                data.finalRotation = bone.LocalAngle;
+                if (data.initScale != NoScale)
+                    bone.LocalScale = data.initScale;
+                else if (p_trayFit > 0)
+                    bone.Scaled(Math.Min(0.8f, p_trayFit / Math.Max(bounds.Width, bounds.Height)));
+                if (data.initRotation != NoRotation)
+                    bone.EulerAngles = new(0, 0, data.initRotation);
+                var size = data.boxSize == Vector2.Zero ? bounds.Size : data.boxSize;
+                bone.Box(size.X, size.Y, data.boxOffset.X, data.boxOffset.Y).With(new BoxUtils());
+                var info = bone.Attach(new PartInfo
+                {
+                    p_carType = data.carType,
+                    p_partType = data.partType,
+                    p_boxUtils = bone.Require<BoxUtils>(),
+                    p_spriteHolder = look.Require<RigView>(),
+                });
+                bone.Attach(new PuzzlePiece { Game = controller, Reach = bone.Require<HitBox>() });
+                controller.p_carParts.Add(info);
+            }
+            bones.Add(bone);
+        }
+    }
+
+    /// <summary>A view of the whole drawing that shows only the part's groups; flat in a colour for its place.</summary>
+    Node Look(Node node, PuzzleParts.Part part, Color? silhouette)
+    {
+        node.Rig(Rig, height: p_height, order: silhouette is null ? 10 : 2);
+        var view = node.Require<RigView>();
+        view.Silhouette = silhouette;
+        foreach (var group in PuzzleParts.TopGroups.Concat(PuzzleParts.OwnGroups(p_carType)).Where(view.Has))
+            view.Slot(group).Color = part.Groups.Contains(group) ? Color.White : Color.Clear;
+        return node;
+    }
+
+    static Rect GroupBounds(RigView view, PuzzleParts.Part part) =>
+        part.Groups.Where(view.Has).Select(group => view.Bone(group).Bounds).Where(box => !box.IsEmpty)
+            .Aggregate(Rect.Empty, (all, box) => all.IsEmpty ? box : all.Union(box));
+
+    public SubClass? FindData(string name) => initData.FirstOrDefault(data => data.partBoneName == name);
+
+    SubClass? ByType(PartInfo part) => initData.FirstOrDefault(data => data.partType == part.p_partType);
+
+    public Vector3 GetFinishPosition(PartInfo part) => ByType(part)?.finalPosition ?? Vector3.Zero;
+
+    public Vector3 GetFinishScale(PartInfo part) => ByType(part)?.finalScale ?? Vector3.Zero;
+
+    public float GetFinishRotation(PartInfo part) => ByType(part)?.finalRotation ?? 0;
+
+    public float GetInitRotation(PartInfo part) => ByType(part)?.initRotation ?? 0;
+
+    public bool IsRotateOrigin(PartInfo part) => ByType(part)?.rotateOrigin ?? false;
+
+    protected override void OnUpdate()
+    {
+        if (debugBoneWorldPosition)
+            bones.ForEach(bone => Log.Error($"{bone.Name}: {bone.Position}"));
+        if (debugBoneLocalPosition)
+            bones.ForEach(bone => Log.Error($"{bone.Name}: {bone.LocalPosition}"));
+        if (debugBoxCollider)
+            bones.Where(bone => bone.Get<HitBox>() is not null).ToList().ForEach(bone => Log.Error($"{bone.Name} offset: {bone.Require<HitBox>().Offset}, size: {bone.Require<HitBox>().Size}"));
+        debugBoneWorldPosition = debugBoneLocalPosition = debugBoxCollider = false;
+    }
+}

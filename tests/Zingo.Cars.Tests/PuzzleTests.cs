@@ -1,0 +1,102 @@
+using Zingo.Testing;
+using Zingo.Mechanics.Minigames;
+
+namespace Zingo.Cars.Tests;
+
+public class PuzzleTests
+{
+    /// <summary>Opens the puzzle of a vehicle, as a right choice does.</summary>
+    internal static Play Puzzle(CAR_TYPE car, ScreenRatio ratio = ScreenRatio.Wide)
+    {
+        var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, Vehicles.Of(car).Drivers[0]));
+        return play.Open(GlobalDefine.POMBYCAR_SCENE_PUZZLE).UntilReady();
+    }
+
+    internal static PuzzleController_Spine Controller(Play play) => PuzzleManager.Instance!.Controller!;
+
+    static LinePartInfo OpenLineOf(PuzzleController_Spine controller, PartInfo part) =>
+        controller.p_carLineParts.First(line => line.p_partType == part.p_partType && !line.p_isActivePart);
+
+    /// <summary>Drags every loose part onto its place, each heard with the next combo.</summary>
+    internal static void PlaceEveryPart(Play play)
+    {
+        var controller = Controller(play);
+        var level = 1;
+        while (controller.p_carParts.FirstOrDefault() is { } part)
+        {
+            play.Drag(part.Node, OpenLineOf(controller, part).Node.Position).UntilSound(ComboClimb.Sound(level)).Wait(0.7f);
+            Assert.DoesNotContain(part, controller.p_carParts);
+            level++;
+        }
+    }
+
+    [Fact]
+    public void A_part_dropped_on_another_place_shakes_home_with_a_wrong_sound_and_every_part_on_its_own_place_brings_the_whole_vehicle_and_its_name()
+    {
+        using var play = Puzzle(CAR_TYPE.POLICE_CAR);
+        var controller = Controller(play);
+        var wheel = controller.p_carParts.First(part => part.p_partType == PART_TYPE.BIG_WHEEL);
+        var home = wheel.Node.Position;
+        var siren = controller.p_carLineParts.Single(line => line.p_partType == PART_TYPE.LAMP);
+        play.Drag(wheel.Node, siren.Node.Position).Until(() => PuzzleManager.WrongSounds.Any(play.Heard), 1).Wait(1.2f);
+        Assert.Equal(home, wheel.Node.Position);
+        Assert.Contains(wheel, controller.p_carParts);
+
+        PlaceEveryPart(play);
+        play.UntilSound(PuzzleManager.PraiseSound, 3);
+        Assert.True(play.Find("Puzzle_POLICE_CAR/Car").IsActiveInScene);
+        Assert.False(play.Has("Puzzle_POLICE_CAR/Parts"));
+        play.UntilSound("Vehicle-Police", 8);
+    }
+
+    [Fact]
+    public void A_part_let_go_away_from_every_place_glides_home_in_silence_and_a_waiting_child_sees_a_part_tremble_until_the_next_touch()
+    {
+        using var play = Puzzle(CAR_TYPE.CRANE);
+        var controller = Controller(play);
+        var part = controller.p_carParts[0];
+        var home = part.Node.Position;
+        play.Drag(part.Node, home + new Vector3(0, 250, 0)).Wait(0.5f);
+        Assert.Equal(home, part.Node.Position);
+        Assert.DoesNotContain(PuzzleManager.WrongSounds.Concat(ComboClimb.Sounds(10)), play.Heard);
+
+        play.Wait(3.2f);
+        var trembling = controller.m_vibratePart;
+        Assert.NotNull(trembling);
+        var lying = trembling.m_originPos;
+        play.Press(new Vector2(0.5f, 0.1f)).Frames(2);
+        Assert.Null(controller.m_vibratePart);
+        Assert.Equal(lying, trembling.Node.Position);
+        play.Release();
+    }
+
+    [Fact]
+    public void A_part_grows_from_its_tray_size_as_it_is_dragged_up_to_its_place()
+    {
+        using var play = Puzzle(CAR_TYPE.AMBULANCE);
+        var controller = Controller(play);
+        var body = controller.p_carParts.Single(part => part.p_partType == PART_TYPE.BODY);
+        var traySize = body.Node.LocalScale.X;
+        Assert.True(traySize < 0.8f);
+        var line = controller.p_carLineParts.Single(line => line.p_partType == PART_TYPE.BODY);
+        play.Press(body.Node).Move(line.Node.Position, 0.6f);
+        Assert.Equal(1, body.Node.LocalScale.X, 0.02f);
+        play.Release().Wait(1);
+        Assert.Equal(line.p_finishPosition, body.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_vehicle_comes_apart_into_parts_that_each_have_a_place(ScreenRatio ratio)
+    {
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = Puzzle(car, ratio);
+            var controller = Controller(play);
+            Assert.Equal(PuzzleParts.Of(car).Count, controller.p_carParts.Count);
+            Assert.All(controller.p_carParts, part => Assert.Contains(controller.p_carLineParts, line => line.p_partType == part.p_partType));
+        }
+    }
+}
