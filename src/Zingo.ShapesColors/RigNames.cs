@@ -13,4 +13,5 @@
     "shapescolors/menu-square",
     "shapescolors/menu-star",
     "shapescolors/menu-triangle",
-    "shapescolors/menu-watermelon")]
+    "shapescolors/menu-watermelon",
+    "shapescolors/square-player")]

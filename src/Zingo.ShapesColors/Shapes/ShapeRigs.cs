@@ -11,12 +11,18 @@ sealed class ShapeRigs : RigSet
     const string Folder = "shapescolors/";
 
     /// <summary>The circle with its basket: it waits, shuffles after the finger, beams at a catch and winces at a miss.</summary>
-    public static readonly Rig Circle = Rig.From(Cast.PathOf("Circle")).Named(Folder + "circle-catcher").WithoutShadow()
-        .Animation("Circle" + Idle, Moves.Idle)
-        .Animation("Circle" + Move, Moves.Walk & Face.Excited)
-        .Animation("Circle" + Right, Moves.Hop & Face.Laughing)
-        .Animation("Circle" + Wrong, Moves.ShakeHead & Face.Surprised)
-        .Animation("Circle" + Final, Moves.Cheer & Face.Laughing);
+    public static readonly Rig Circle = Player("Circle", "circle-catcher");
+
+    /// <summary>The square by the forest house: it waits, cheers each square that fills a window and winces at a wrong shape.</summary>
+    public static readonly Rig Square = Player("Square", "square-player");
+
+    /// <summary>A shape as it plays its minigame: it waits, moves, beams at a right try, winces at a wrong one and cheers at the end.</summary>
+    static Rig Player(string type, string name) => Rig.From(Cast.PathOf(type)).Named(Folder + name).WithoutShadow()
+        .Animation(type + Idle, Moves.Idle)
+        .Animation(type + Move, Moves.Walk & Face.Excited)
+        .Animation(type + Right, Moves.Hop & Face.Laughing)
+        .Animation(type + Wrong, Moves.ShakeHead & Face.Surprised)
+        .Animation(type + Final, Moves.Cheer & Face.Laughing);
 
     public const string MenuIdle = "_Menu_Idle", MenuChoice = "_Menu_Choice";
 

@@ -37,4 +37,27 @@ static class ShapePlay
         }
         return play;
     }
+
+    /// <summary>The game of pieces in the scene, once it has begun.</summary>
+    public static T PieceGame<T>(this Play play) where T : Component
+    {
+        var game = play.UntilObject("Minigame", 20).Get<T>();
+        play.Until(() => game.Node.IsActive, 20).Wait(0.5f);
+        return game;
+    }
+
+    /// <summary>Drags the turn's square from where it lies into the house, once a turn, until every window is filled.</summary>
+    public static Play FillWindows(this Play play)
+    {
+        var game = play.PieceGame<M3_MatchSquarePos>();
+        var zone = game.Node.FindDeep(IPieceReceiver.ZoneName)!;
+        while (!game.IsDoneGame)
+        {
+            var square = game.currentSquare!;
+            int filled = game.currentIndex;
+            play.Until(() => square.Get<AlphaFade>()!.Node.IsActive && square.Get<M3_MoveBack>()!.hasFinish, 5);
+            play.Drag(square.Position.XY, zone.Position.XY, 0.4f).Until(() => game.currentIndex > filled || game.IsDoneGame, 5);
+        }
+        return play;
+    }
 }

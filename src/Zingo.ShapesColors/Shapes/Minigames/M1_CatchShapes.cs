@@ -9,7 +9,7 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// time → a circle lands in its place in the basket with its name said, another shape is knocked away → the tenth circle:
 /// <see cref="OnFinish"/> is raised once and the circle cheers; what still falls goes on falling.
 /// </remarks>
-sealed class M1_CatchShapes : Component, IShapeMinigame
+sealed class M1_CatchShapes : MinigameBaseShapes
 {
     public const string CircleTag = "Circle", OtherTag = "NonCircle", UsedTag = "None", CatchSound = "Shape-Circle";
     public const string Type = "Circle";
@@ -33,7 +33,7 @@ sealed class M1_CatchShapes : Component, IShapeMinigame
 
     public int numCatchDone = 10, currentCatchedShape, spawnCount;
     public float minTime = 5, maxTime = 15;
-    public bool isSpawning, stopAction, m_isDoneMiniGame;
+    public bool isSpawning, stopAction;
     public List<int> ListCircleCatched = [];
 
     /// <summary>The circle that carries the basket, and where its basket's mouth is, relative to it.</summary>
@@ -48,19 +48,9 @@ sealed class M1_CatchShapes : Component, IShapeMinigame
     bool dragging;
     float dragFrom, characterFrom;
 
-    public event Action? OnFinish;
-
-    public bool IsDoneGame => m_isDoneMiniGame;
-
-    public Node? GetMainCharacter() => Character;
+    public override Node? GetMainCharacter() => Character;
 
     public IReadOnlyList<Node> FallingShapes => [.. falling.Select(shape => shape.Node)];
-
-    public void CallFinish()
-    {
-        m_isDoneMiniGame = true;
-        OnFinish?.Invoke();
-    }
 
     protected override void OnFirstFrame()
     {

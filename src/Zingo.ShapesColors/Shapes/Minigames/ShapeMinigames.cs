@@ -6,6 +6,7 @@ static class ShapeMinigames
     static readonly Dictionary<TraceItemShape, Func<Stage, IShapeMinigame>> Builders = new()
     {
         [TraceItemShape.Circle] = CatchShapesBuilding.Build,
+        [TraceItemShape.Square] = SquareGameBuilding.Build,
     };
 
     /// <summary>What builds the button's minigame, where it has one in its scene that is built.</summary>

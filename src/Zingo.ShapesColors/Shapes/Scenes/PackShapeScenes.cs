@@ -17,6 +17,7 @@ sealed class PackShapeScenes : IFamily<Scene>
 sealed class PackShapeScene(ShapeButton button) : ShapeScene(HomeOf(button), ShapeRows.Of(button.Shape))
 {
     const string FilmFolder = "Prefabs/Shape_Stories/";
+    const string IdlePrompt = "Are-You-There";
     const float MinigameFanfare = 0.6f, MinigameCelebration = 3;
 
     public ShapeButton Button => button;
@@ -40,5 +41,7 @@ sealed class PackShapeScene(ShapeButton button) : ShapeScene(HomeOf(button), Sha
         controller.m_MiniGame = minigame(stage);
         controller.m_EffectFinalMinigameManager = AddCelebration(stage, MinigameFanfare, MinigameCelebration);
         controller.p_FinalMNGSound = MainGameControllerShape.Fanfare;
+        stage.Sounds(IdlePrompt);
+        stage.Find(nameof(AudioManager2))?.Require<AudioManager2>().sounds.Add(new(Shaking.IdlePrompt, SoundClip.Named(IdlePrompt)));
     }
 }

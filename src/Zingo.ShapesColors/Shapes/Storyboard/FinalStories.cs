@@ -19,6 +19,7 @@ sealed class FinalStories : StoryReels
     public static IReadOnlyList<(SHAPE_TYPE Shape, string Name, Func<Story> Story)> All { get; } =
     [
         (SHAPE_TYPE.Circle, "Circle_Final", () => Circle),
+        (SHAPE_TYPE.Square, "Square_Final", () => Square),
     ];
 
     protected override IEnumerable<Reel> Reels =>
@@ -46,4 +47,26 @@ sealed class FinalStories : StoryReels
             (8.6, Turn(Whole, (0.4, 28, Ease.OutBack), (1.4, 28), (1.8, 0)), "Whoosh"))
         .Burst(10.6f, Effect.Confetti, 0, 120, 1.4f)
         .Told(0.5f, 4, 10.8f, 13.8f);
+
+    const float HouseX = 380, HouseHeight = 640, HouseScale = HouseHeight / 800;
+
+    /// <summary>Where the panes of the house's six windows are, from its doorstep, as the square's game fills them.</summary>
+    static readonly Vector2[] Windows = [new(-106, 416), new(106, 416), new(-106, 266), new(106, 266), new(-106, 116), new(106, 116)];
+
+    /// <summary>Night falls on the bunny's dark house in the forest, and the square lights its six windows with its squares.</summary>
+    static Story Square => new Story("SquareFinal", 16.5f, "Music-Lullaby", stage => stage.Forest(time: Daytime.Night))
+        .Prop("glow", Rig.From("kit/effects/glow").Sized(1100), HouseX, Ground + 300, (0, Fade(Whole, (0, 0), (9.6, 0), (10.8, 0.6))))
+        .Prop("house", Thing("shapes/square/house", HouseHeight), HouseX, Ground)
+        .Each(Windows, (story, window, i) => story.Prop($"pane-{i + 1}", Thing("shapes/stories/pane", 128 * HouseScale).Centered(),
+            HouseX + window.X * HouseScale, Ground + window.Y * HouseScale,
+            (0, Size(Whole, (0, 0), (7 + 0.5 * i, 0), (7.4 + 0.5 * i, 1, Ease.OutBack))), (7 + 0.5 * i, Pause(0.1f), "Sparkle")))
+        .Actor("bunny", Cast.Rabbit.Flipped(), -470, Ground - 10, 360,
+            (0, Face.Afraid.For(3.6f) & Tremble.For(3.6f)), (1.6, LookAround), (4.8, Surprise),
+            (10.2, Hop & Face.Laughing, "Jump-short"), (11.2, Dance.For(4.8f)))
+        .Actor("owl", Cast.Owl, -830, Ground + 30, 260,
+            (0, Face.Sad.For(3.6f)), (5, Surprise), (10.4, Flap.For(1.2f)), (12, Dance.For(4)))
+        .Actor("square", Cast.Square, Wings, Ground - 20, 330,
+            (3.6, Go(Walk, 2.8f, -1660)), (6.4, Wave), (7, Hop.Times(6) & Face.Laughing), (10.4, Cheer), (12.4, Dance.For(3.6f)))
+        .Burst(10.2f, Effect.Stars, HouseX, 80, 1.4f)
+        .Told(0.5f, 4.6f, 8.6f, 12f);
 }

@@ -1,0 +1,95 @@
+namespace Zingo.ShapesColors.Shapes.Minigames;
+
+/// <summary>
+/// What the games of pieces brought to a drop zone share (the square's, the star's, the heart's): the shape who watches
+/// and answers each try with its right or wrong animation for one loop before its idle comes back, the count of wrong
+/// tries that calls for a hint, and the "fall" of a wrong try.
+/// </summary>
+/// <remarks>
+/// Order of events: the root starts (<see cref="StartGame"/>, the idle) → a right piece (<see cref="MatchRight"/>, the
+/// right animation) or a wrong try (<see cref="MatchWrong"/>, the wrong one) → its loop ends → the idle, next frame →
+/// <see cref="NumWrongMax"/> wrong tries → <see cref="HintAfterWrongTries"/>, a second later.
+/// </remarks>
+abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
+{
+    public const string WrongSound = "fall";
+    const float WrongHintDelay = 1;
+
+    /// <summary>The family of the character's animations, such as "Square".</summary>
+    public string type = "";
+
+    public RigView Skeleton = null!;
+    public Node Character = null!;
+    public int NumWrongCur, NumWrongMax = 3;
+    public string nextAnim = "";
+
+    public abstract string RightTag { get; }
+
+    public string WrongTag => "Non" + RightTag;
+
+    public string SelectSound => $"Shape-{RightTag}";
+
+    public abstract float SelectDelay { get; }
+
+    protected string IdleName => type + ShapeRigs.Idle;
+
+    protected string RightName => type + ShapeRigs.Right;
+
+    protected string WrongName => type + ShapeRigs.Wrong;
+
+    public override Node? GetMainCharacter() => Character;
+
+    public abstract void MatchRight(Node piece);
+
+    public virtual void MatchWrong()
+    {
+        AudioManager.Instance.KillWorker(WrongSound);
+        AudioManager.Play(WrongSound);
+        PlayAnim(WrongName, true);
+        NumWrongCur++;
+    }
+
+    public void PlayAnim(string name, bool loop) => Skeleton.Play(name, loop);
+
+    protected override void OnFirstFrame()
+    {
+        Skeleton.Completed += play =>
+        {
+            if (play.Name == WrongName || play.Name == RightName)
+                nextAnim = IdleName;
+        };
+        PlayAnim(IdleName, true);
+        StartGame();
+    }
+
+    /// <summary>The game's own start, when the root is first switched on.</summary>
+    protected abstract void StartGame();
+
+    /// <summary>Each frame: the game's own step, then the idle if it is due, then the hint after too many wrong tries.</summary>
+    protected override void OnUpdate()
+    {
+        Step();
+        if (nextAnim.Length > 0)
+        {
+            PlayAnim(nextAnim, true);
+            nextAnim = "";
+        }
+        if (NumWrongCur >= NumWrongMax)
+        {
+            NumWrongCur = 0;
+            After(WrongHintDelay, HintAfterWrongTries);
+        }
+        AfterStep();
+    }
+
+    protected abstract void Step();
+
+    protected virtual void AfterStep()
+    {
+    }
+
+    protected abstract void HintAfterWrongTries();
+
+    /// <summary>The number in the second "_"-separated part of a piece's name.</summary>
+    protected static int NumberOf(Node piece) => int.Parse(piece.Name.Split('_')[1], System.Globalization.CultureInfo.InvariantCulture);
+}
