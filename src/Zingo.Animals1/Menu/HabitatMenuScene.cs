@@ -9,12 +9,10 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
 {
     public const string PageName = "Page", FoodsName = "Foods", LoaderName = "Loading";
 
-    const float FigureHeight = 700, PageScale = 0.42f, CentreScale = 0.72f, FoodSize = 220, TextSize = 200;
+    const float FigureHeight = 700, CentreScale = 0.72f, FoodSize = 220, TextSize = 200;
     const float BarWidth = 900, BarHeight = 70;
 
-    /// <summary>Where the six stand: across the screen, the back row a little higher, and where the picked one walks to.</summary>
-    static readonly Vector2[] Places = [new(-820, -290), new(-490, -400), new(-165, -290), new(165, -400), new(490, -290), new(820, -400)];
-
+    /// <summary>Where the picked one walks to.</summary>
     static readonly Vector3 Centre = new(0, -200, 0);
 
     /// <summary>The mouth of an animal at the middle, in the world, for a food let go on the right.</summary>
@@ -46,16 +44,17 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         var menu = stage.Add("Menu").With(new ControlMenuAnimal1()).Require<ControlMenuAnimal1>();
         var page = menu.Node.Add(PageName).With(new MenuChild()).Require<MenuChild>();
         menu.m_listScrollObj.Add(page);
+        var places = MenuLayout.Of(habitat.Animals, FigureHeight);
         foreach (var (i, animal) in habitat.Animals.Index())
         {
             var name = Habitats.ObjectNameOf(animal);
-            var node = page.Node.Add(name).At(Places[i]).Scaled(PageScale);
+            var node = page.Node.Add(name).At(places[i].At).Scaled(places[i].Scale);
             var spine = node.Attach(new SpineCreateRuntime
             {
                 asset = MenuRigs.All[(int)animal],
                 m_AnimationName = MenuRigs.Wait,
                 m_isLoop = true,
-                m_OrderInLayer = 10 + i % 2 * 5,
+                m_OrderInLayer = 10 + (places[i].InFront ? 5 : 0),
             });
             spine.SkeAnimation.Height = FigureHeight;
             node.Box(FigureHeight * 0.8f, FigureHeight * 0.8f, y: FigureHeight * 0.4f);

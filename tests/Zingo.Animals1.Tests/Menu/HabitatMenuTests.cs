@@ -27,6 +27,38 @@ public class HabitatMenuTests
         play.Until(() => play.Scene == GlobalDefine.MinigameOf(animal) || CSceneTransitionManager.Instance.IsTransiting, 2, "the way to its game");
     }
 
+    public static TheoryData<string, ScreenRatio> EveryHabitatAtEveryRatio => new()
+    {
+        { "HOUSE", ScreenRatio.Tablet }, { "FARM", ScreenRatio.Tablet }, { "FOREST", ScreenRatio.Tablet }, { "RIVER", ScreenRatio.Tablet },
+        { "HOUSE", ScreenRatio.Wide }, { "FARM", ScreenRatio.Wide }, { "FOREST", ScreenRatio.Wide }, { "RIVER", ScreenRatio.Wide },
+        { "HOUSE", ScreenRatio.Phone }, { "FARM", ScreenRatio.Phone }, { "FOREST", ScreenRatio.Phone }, { "RIVER", ScreenRatio.Phone },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryHabitatAtEveryRatio))]
+    public void The_six_animals_stand_clear_of_one_another_on_the_screen_and_fill_its_lawn(string topic, ScreenRatio ratio)
+    {
+        var habitat = Habitats.All.Single(each => each.Topic == topic);
+        using var play = Play.Start(habitat.Menu, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        var figures = habitat.Animals.Select(animal => play.Get<RigView>(Habitats.ObjectNameOf(animal)).Bounds).ToArray();
+        var size = Screen.SizeOf(ratio);
+        var (half, low) = (size.X / 2, -size.Y / 2);
+        foreach (var (i, figure) in figures.Index())
+        {
+            Assert.InRange(figure.Left, -half, half);
+            Assert.InRange(figure.Right, -half, half);
+            Assert.True(figure.Height > size.Y / 6, $"{habitat.Animals[i]} is {figure.Height:0} tall");
+            foreach (var other in figures.Skip(i + 1))
+            {
+                var shared = figure.Intersection(other);
+                Assert.True(shared.Width * shared.Height < 0.1f * Math.Min(figure.Width * figure.Height, other.Width * other.Height),
+                    $"{habitat.Animals[i]} stands in a neighbour");
+            }
+        }
+        // The front row stands on the lower part of the lawn, whatever the screen's height.
+        Assert.True(figures.Min(figure => figure.Bottom) < low + size.Y * 0.2f);
+    }
+
     [Fact]
     public void A_touched_animal_sends_the_others_away_says_its_lines_and_a_second_touch_is_ignored()
     {
