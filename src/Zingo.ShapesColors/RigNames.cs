@@ -4,6 +4,7 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
     "shapescolors/circle-catcher",
+    "shapescolors/heart-player",
     "shapescolors/menu-arrow",
     "shapescolors/menu-circle",
     "shapescolors/menu-heart",

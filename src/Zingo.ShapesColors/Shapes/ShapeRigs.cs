@@ -1,4 +1,5 @@
 using Zingo.Mechanics.ShapeParts;
+using Zingo.ShapesColors.Shapes.Minigames;
 using static Zingo.Engine.Motion;
 
 namespace Zingo.ShapesColors.Shapes;
@@ -15,6 +16,10 @@ sealed class ShapeRigs : RigSet
 
     /// <summary>The square by the forest house: it waits, cheers each square that fills a window and winces at a wrong shape.</summary>
     public static readonly Rig Square = Player("Square", "square-player");
+
+    /// <summary>The heart at its pump: it also pumps, pressing the handle down again and again.</summary>
+    public static readonly Rig Heart = Player("Heart", "heart-player")
+        .Animation("Heart" + M6_PumpAction.PumpSuffix, Moves.Bounce & Face.Excited);
 
     /// <summary>A shape as it plays its minigame: it waits, moves, beams at a right try, winces at a wrong one and cheers at the end.</summary>
     static Rig Player(string type, string name) => Rig.From(Cast.PathOf(type)).Named(Folder + name).WithoutShadow()

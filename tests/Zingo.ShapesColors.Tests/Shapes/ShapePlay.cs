@@ -60,4 +60,19 @@ static class ShapePlay
         }
         return play;
     }
+
+    /// <summary>Drags each heart that is offered to the pump and waits for it to swell and rise, until the sky is full.</summary>
+    public static Play PumpHearts(this Play play)
+    {
+        var game = play.PieceGame<M6_PumpController>();
+        var zone = game.Node.FindDeep(IPieceReceiver.ZoneName)!;
+        while (game.TutorialBalloon is { } heart)
+        {
+            int done = game.currentBallonOK;
+            play.Until(() => heart.Get<M3_MoveBack>()!.hasFinish, 5);
+            play.Drag(heart.Position.XY + new Vector2(0, 96 * heart.LocalScale.Y), zone.Position.XY, 0.4f)
+                .Until(() => game.currentBallonOK > done, 8);
+        }
+        return play.Until(() => game.IsDoneGame, 10);
+    }
 }

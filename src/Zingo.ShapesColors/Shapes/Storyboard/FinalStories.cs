@@ -20,6 +20,7 @@ sealed class FinalStories : StoryReels
     [
         (SHAPE_TYPE.Circle, "Circle_Final", () => Circle),
         (SHAPE_TYPE.Square, "Square_Final", () => Square),
+        (SHAPE_TYPE.Heart, "Heart_Final", () => Heart),
     ];
 
     protected override IEnumerable<Reel> Reels =>
@@ -69,4 +70,21 @@ sealed class FinalStories : StoryReels
             (3.6, Go(Walk, 2.8f, -1660)), (6.4, Wave), (7, Hop.Times(6) & Face.Laughing), (10.4, Cheer), (12.4, Dance.For(3.6f)))
         .Burst(10.2f, Effect.Stars, HouseX, 80, 1.4f)
         .Told(0.5f, 4.6f, 8.6f, 12f);
+
+    /// <summary>The lamb's party has no balloons, until the heart brings the ones it pumped.</summary>
+    static Story Heart => new Story("HeartFinal", 15.5f, "Music-Stroll", stage => stage.Meadow())
+        .Prop("bunting", Scenery("bunting", 200), -330, 250)
+        .Actor("lamb", Cast.Sheep.Flipped(), -380, Ground, 380,
+            (0, Face.Sad.For(4.4f)), (0.8, LowerHead.Strength(0.6f).AndBack(Pause(2.6f))), (5.4, Surprise, "Call-Sheep"),
+            (9.2, Hop & Face.Laughing, "Jump-short"), (10.4, Dance.For(5.1f)))
+        .Actor("pig", Cast.Pig.Flipped(), -820, Ground + 30, 320,
+            (0, Face.Sad.For(4.4f)), (5.8, Surprise), (10.6, Dance.For(4.9f)))
+        .Prop("bunch", Thing("shapes/stories/balloon-bunch", 560), Wings + 60, Ground + 230,
+            (4.4, Glide(3.6f, -1390, 0, Ease.OutSine) & Bob(Whole, 10, 0.6f)),
+            (8.6, Glide(1.2f, -60, 110, Ease.OutBack), "Rise-Up"),
+            (9.8, Rock(Whole, 4, 1.6f).For(5.7f)))
+        .Actor("heart", Cast.Heart, Wings, Ground - 10, 330,
+            (4.4, Go(Walk, 3.6f, -1390)), (8.2, Wave), (8.8, Cheer), (11, Dance.For(4.5f) & Face.Laughing))
+        .Burst(9.4f, Effect.Hearts, -300, 200, 1.4f)
+        .Told(0.5f, 4.8f, 8.8f, 11.6f);
 }

@@ -8,12 +8,13 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// <remarks>
 /// Order of events: the root starts (<see cref="StartGame"/>, the idle) → a right piece (<see cref="MatchRight"/>, the
 /// right animation) or a wrong try (<see cref="MatchWrong"/>, the wrong one) → its loop ends → the idle, next frame →
-/// <see cref="NumWrongMax"/> wrong tries → <see cref="HintAfterWrongTries"/>, a second later.
+/// <see cref="NumWrongMax"/> wrong tries → <see cref="HintAfterWrongTries"/>, a second later. A game with a piece to hint
+/// (<see cref="HintedPiece"/>) also shakes it 1.5 s after the start, silently, and after every 8 s without a touch.
 /// </remarks>
 abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
 {
     public const string WrongSound = "fall";
-    const float WrongHintDelay = 1;
+    const float WrongHintDelay = 1, FirstHint = 1.5f, IdleSeconds = 8;
 
     /// <summary>The family of the character's animations, such as "Square".</summary>
     public string type = "";
@@ -22,6 +23,9 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
     public Node Character = null!;
     public int NumWrongCur, NumWrongMax = 3;
     public string nextAnim = "";
+    public bool m_isFirstTime = true;
+
+    readonly IdleHint idle = new(IdleSeconds);
 
     public abstract string RightTag { get; }
 
@@ -60,7 +64,24 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
         };
         PlayAnim(IdleName, true);
         StartGame();
+        idle.Restart(FirstHint);
     }
+
+    /// <summary>The piece that the hints shake: the one the child should bring now, or none.</summary>
+    protected virtual Node? HintedPiece => null;
+
+    /// <summary>Shakes the piece to bring, if it rests where it was laid out.</summary>
+    public void Shaking(bool isNoTouch, bool firstTime)
+    {
+        m_isFirstTime = false;
+        if (HintedPiece is { } piece && piece.Get<M3_MoveBack>() is { hasFinish: true })
+            piece.Get<Shaking>()?.StartShake(isNoTouch, firstTime);
+    }
+
+    public void StopShaking() => HintedPiece?.Get<Shaking>()?.StopShake();
+
+    /// <summary>Starts the idle count again, whole.</summary>
+    protected void RestartIdleHint() => idle.Restart();
 
     /// <summary>The game's own start, when the root is first switched on.</summary>
     protected abstract void StartGame();
@@ -79,16 +100,17 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
             NumWrongCur = 0;
             After(WrongHintDelay, HintAfterWrongTries);
         }
-        AfterStep();
+        if (HintedPiece is null)
+            return;
+        if (Input.Pressed)
+            idle.Restart();
+        if (idle.Tick(Time.Delta, paused: m_isDoneMiniGame))
+            Shaking(isNoTouch: true, m_isFirstTime);
     }
 
     protected abstract void Step();
 
-    protected virtual void AfterStep()
-    {
-    }
-
-    protected abstract void HintAfterWrongTries();
+    protected virtual void HintAfterWrongTries() => Shaking(isNoTouch: false, firstTime: false);
 
     /// <summary>The number in the second "_"-separated part of a piece's name.</summary>
     protected static int NumberOf(Node piece) => int.Parse(piece.Name.Split('_')[1], System.Globalization.CultureInfo.InvariantCulture);

@@ -12,18 +12,12 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 /// </remarks>
 sealed class M3_MatchSquarePos : PieceGame
 {
-    const float FirstHint = 1.5f, IdleSeconds = 8;
-
     public List<Node> SquarePosList = [], SquareList = [], NonSquareList = [], ListDummySpawn = [];
     public Node DummyBase = null!, AttachmentParent = null!;
     public int numSquareActive = 1, numObjectActive = 5, currentIndex;
     public Node? currentSquare;
     public List<string> listSquareMatch = [];
     public List<int> listRandomSquare = [], listRandomNonSquare = [], listRandomPos = [];
-    public bool m_isFirstTime = true;
-
-    readonly IdleHint idle = new(IdleSeconds);
-
     public override string RightTag => "Square";
 
     public override float SelectDelay => 1;
@@ -32,8 +26,9 @@ sealed class M3_MatchSquarePos : PieceGame
     {
         listSquareMatch.Clear();
         MoveObject();
-        idle.Restart(FirstHint);
     }
+
+    protected override Node? HintedPiece => currentSquare;
 
     public bool checkMatched(string name) => listSquareMatch.Contains(name);
 
@@ -122,29 +117,9 @@ sealed class M3_MatchSquarePos : PieceGame
         MoveObject();
     }
 
-    /// <summary>Shakes the turn's square if it rests at its spot.</summary>
-    public void Shaking(bool isNoTouch, bool firstTime)
-    {
-        m_isFirstTime = false;
-        if (currentSquare?.Get<M3_MoveBack>() is { hasFinish: true })
-            currentSquare.Get<Shaking>()?.StartShake(isNoTouch, firstTime);
-    }
-
-    public void StopShaking() => currentSquare?.Get<Shaking>()?.StopShake();
-
     protected override void Step()
     {
         if (!m_isDoneMiniGame && currentIndex >= SquarePosList.Count)
             CallFinish();
     }
-
-    protected override void AfterStep()
-    {
-        if (Input.Pressed)
-            idle.Restart();
-        if (idle.Tick(Time.Delta))
-            Shaking(isNoTouch: true, m_isFirstTime);
-    }
-
-    protected override void HintAfterWrongTries() => Shaking(isNoTouch: false, firstTime: false);
 }
