@@ -26,5 +26,12 @@
     "cars/choose-yorv",
     "cars/choose-zud")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.DecorRigs),
+    "cars/decor-pirro",
+    "cars/decor-quaf",
+    "cars/decor-wendra",
+    "cars/decor-yorv",
+    "cars/decor-zud")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]

@@ -5,7 +5,6 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.POMBYCAR_SCENE_STB_FINAL, GlobalDefine.POMBYCAR_SCENE_DECOR,
         GlobalDefine.POMBYCAR_SCENE_ALBUM,
         .. GlobalDefine.Cars.Select(car => GlobalDefine.MinigameOf(car)!),
     ];

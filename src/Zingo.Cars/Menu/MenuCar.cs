@@ -59,6 +59,7 @@ public sealed class MenuCar : Component, ITapHandler
             return;
         // The vehicle first, so that the draw works on its own record, and one draw only.
         manager.CarType = p_carType;
+        manager.p_NameCarAudio = Vehicles.Of(p_carType).NameSound;
         manager.RandomCharacter(p_characterPlayable, manager.p_IsPlayGameAlbum);
         if (m_ScaleMenuClass is not null)
         {
@@ -81,6 +82,7 @@ public sealed class MenuCar : Component, ITapHandler
         var manager = GameManager.Instance;
         manager.GameFlow = GAME_FLOW.BEGIN_STB;
         manager.CarType = p_carType;
+        manager.p_NameCarAudio = Vehicles.Of(p_carType).NameSound;
         manager.p_IsPlayGameAlbum = false;
         Node.ScaleTo(m_ScaleOld, SwellSeconds).Then(() => Run(WaitForOnClick()));
     }

@@ -53,8 +53,6 @@ public sealed class VehicleBoneMaker : Component
 
     public bool IsSpawned { get; private set; }
 
-    Rig Rig => CarRigs.Of(p_carType);
-
     protected override void OnFirstFrame() => SpawnBone();
 
     /// <summary>Makes the parts and their places; once.</summary>
@@ -67,7 +65,7 @@ public sealed class VehicleBoneMaker : Component
         foreach (var part in PuzzleParts.Of(p_carType))
         {
             var bone = p_rootParts.Add(part.Name).At(origin);
-            var look = Look(bone.Add("Look"), part, silhouette: null);
+            var look = Look(bone, part, silhouette: null);
             var bounds = GroupBounds(look.Require<RigView>(), part);
             if (bounds.IsEmpty)
             {
@@ -80,7 +78,7 @@ public sealed class VehicleBoneMaker : Component
 
             // The part's place: its silhouette where the part belongs, and the rectangle it is dropped on.
             var line = p_rootLines.Add($"Line_{part.Name}").At(middle);
-            Look(line.Add("Look"), part, p_lineColor).LocalPosition = (origin - middle).WithZ(0);
+            Look(line, part, p_lineColor).LocalPosition = (origin - middle).WithZ(0);
             line.Box(bounds.Width * 0.7f, bounds.Height * 0.7f).With(new BoxUtils());
             line.Attach(new LinePartInfo { p_partType = part.Type, p_boxUtils = line.Require<BoxUtils>(), p_finishPosition = middle.WithZ(0) });
             controller.p_carLineParts.Add(line.Require<LinePartInfo>());
@@ -116,15 +114,10 @@ public sealed class VehicleBoneMaker : Component
         }
     }
 
-    /// <summary>A view of the whole drawing that shows only the part's groups; flat in a colour for its place.</summary>
     Node Look(Node node, PuzzleParts.Part part, Color? silhouette)
     {
-        node.Rig(Rig, height: p_height, order: silhouette is null ? 10 : 2);
-        var view = node.Require<RigView>();
-        view.Silhouette = silhouette;
-        foreach (var group in PuzzleParts.TopGroups.Concat(PuzzleParts.OwnGroups(p_carType)).Where(view.Has))
-            view.Slot(group).Color = part.Groups.Contains(group) ? Color.White : Color.Clear;
-        return node;
+        VehicleLook.Show(node, p_carType, part.Groups, p_height, silhouette is null ? 10 : 2, silhouette: silhouette);
+        return node.Find("Look")!;
     }
 
     static Rect GroupBounds(RigView view, PuzzleParts.Part part) =>

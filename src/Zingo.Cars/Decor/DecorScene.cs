@@ -1,0 +1,131 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// "PombyCar_DecorCar": the vehicle of the turn in a photo studio of its own colour, its driver beside it, and six buttons
+/// that give it other wheels, other upper parts and another paint; the camera below them takes its picture for the album.
+/// </summary>
+public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOpensTheCurtain
+{
+    public const string CarName = "Cardecor", SaveName = "BtnSaveCar", FlashName = "Flash";
+
+    /// <summary>The height the decorated vehicle is drawn at, which its album pictures keep.</summary>
+    public const float CarHeight = 460;
+
+    const float ButtonSize = 200, IconSize = 140, DriverHeight = 330;
+
+    static Vector2 Feet => Screen.Pick(new Vector2(-220, -330), new Vector2(-240, -300), new Vector2(-330, -300));
+
+    static float DriverX => Screen.Pick(-760f, -800f, -1000f);
+
+    static float[] Columns => Screen.Pick<float[]>([520, 760], [560, 790], [790, 1020]);
+
+    static float[] Rows => Screen.Pick<float[]>([440, 170, -100], [360, 120, -120], [360, 120, -120]);
+
+    static float SaveY => Screen.Pick(-420f, -380f, -380f);
+
+    /// <summary>The name of decoration button i, from 0.</summary>
+    public static string ButtonName(int i) => $"BtnDecor_{i + 1}";
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        var state = GameManager.Instance;
+        var car = state.CarType;
+        var driver = DecorManager.DriverFor(car, state.CharacterName);
+        stage.Sounds([SaveCarDecor.CameraSound, "Decor-Fly", .. Vehicles.All.Select(vehicle => vehicle.NameSound), .. CharacterDecor.Voices(driver)]);
+        stage.TapEffects();
+        var background = stage.Add("Background").Sprite("decor/studio").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+
+        // The picture spins about its middle: the vehicle stands in it with its feet half its height below.
+        var root = stage.Add(CarName).At(Feet.X, Feet.Y + CarHeight / 2).Add("Vehicle").At(0, -CarHeight / 2);
+        var photo = root.Parent!;
+        var manager = new DecorManager { p_shownDriver = driver, p_BackgroundPicture = background };
+        Node Part(Node group, string picture, int order, int wheel = 0)
+        {
+            var part = group.Add(picture.StartsWith("Wheel", StringComparison.Ordinal) ? $"{picture}_{wheel + 1}" : picture);
+            var image = part.Attach(new ImageAssetCar { m_mainBinary = DecorParts.PathOf(driver, car, picture, wheel), m_height = CarHeight, m_order = order });
+            image.SetTextAsset();
+            part.LocalPosition = image.m_Offset.WithZ(0);
+            return part;
+        }
+        Node Group(string name, bool shown)
+        {
+            var group = root.Add(name);
+            group.IsActive = shown;
+            return group;
+        }
+        var wheels = DecorParts.WheelObjects(car);
+        manager.p_Wheel = Group("Wheel", true);
+        manager.p_Wheel2 = Group("Wheel2", false);
+        Node?[] first = [.. Enumerable.Range(0, 3).Select(i => i < wheels ? Part(manager.p_Wheel, "Wheel1", 14, i) : null)];
+        Node?[] second = [.. Enumerable.Range(0, 3).Select(i => i < wheels ? Part(manager.p_Wheel2, "Wheel2", 14, i) : null)];
+        (manager.p_Wheel_1, manager.p_Wheel_2, manager.p_Wheel_3) = (first[0], first[1], first[2]);
+        (manager.p_Wheel2_1, manager.p_Wheel2_2, manager.p_Wheel2_3) = (second[0], second[1], second[2]);
+        manager.p_UpperAndUnder1 = Group("UpperAndUnder1", true);
+        manager.p_UpperAndUnder2 = Group("UpperAndUnder2", false);
+        manager.p_UnderPartCar = Part(manager.p_UpperAndUnder1, "Under1", 4);
+        manager.p_UpperPartCar = Part(manager.p_UpperAndUnder1, "Upper1", 12);
+        manager.p_UnderPartCar2 = Part(manager.p_UpperAndUnder2, "Under2", 4);
+        manager.p_UpperPartCar2 = Part(manager.p_UpperAndUnder2, "Upper2", 12);
+        manager.p_VehicleBody = Part(root, "Body1", 10);
+        manager.p_VehicleBody2 = Part(root, "Body2", 10);
+        manager.p_VehicleBody2.IsActive = false;
+        var sample = root.Add("Sample").Rig(CarRigs.Of(car), "Idle", height: CarHeight, order: 30);
+        manager.p_ListTextureDecor.Add(new CarDecorTexture { p_NamePomby = driver, p_NameCar = car, p_CarSample = sample });
+
+        // The buttons, in the order of their taps: both wheels, both upper-and-under parts, the painted body and the plain one.
+        (string Picture, int Row, int Column, Action Tap)[] buttons =
+        [
+            ("Wheel1", 0, 0, manager.OnClickButton1), ("Wheel2", 0, 1, manager.OnClickButton2),
+            ("Upper1", 1, 0, manager.OnClickButton3), ("Upper2", 1, 1, manager.OnClickButton4),
+            ("Body2", 2, 1, manager.OnClickButton5), ("Body1", 2, 0, manager.OnClickButton6),
+        ];
+        foreach (var (i, (picture, row, column, tap)) in buttons.Index())
+        {
+            var button = stage.Add(ButtonName(i)).At(Columns[column], Rows[row]);
+            var plate = button.Add("Plate").Sprite("decor/plate", ButtonSize, ButtonSize).Order(40);
+            var icon = button.Add("Icon");
+            var image = icon.Attach(new ImageAssetCar { m_mainBinary = DecorParts.PathOf(driver, car, picture), m_height = CarHeight, m_order = 41 });
+            image.SetTextAsset();
+            icon.Scaled(Math.Min(2f, IconSize / Math.Max(1, Math.Max(image.m_SizeTexture.X, image.m_SizeTexture.Y))));
+            button.Box(ButtonSize, ButtonSize).With(new OnClickDecor { p_onPress = tap, p_look = plate, p_IsClick1 = i % 2 == 0 });
+            manager.p_BtnDecor.Add(button);
+        }
+
+        var save = stage.Add(SaveName).At((Columns[0] + Columns[1]) / 2, SaveY);
+        var savePlate = save.Add("Plate").Sprite("decor/plate", ButtonSize * 1.15f, ButtonSize * 1.15f).Order(40);
+        save.Add("Camera").Sprite("decor/camera", 130, 104).Order(41);
+        manager.p_BtnSaveCar = savePlate;
+
+        // The drivers, in the manager's order; the one shown waits beside the vehicle.
+        CHARACTER_ENUM[] order = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.WENDRA, CHARACTER_ENUM.PIRRO, CHARACTER_ENUM.YORV];
+        var drivers = stage.Add("Pomby");
+        var holder = drivers.Add("Voice").With(new AudioHolder { p_sounds = CharacterDecor.Voices(driver), p_timeBetweenTwoSound = 6 });
+        foreach (var who in order)
+        {
+            var figure = drivers.Add(who.ToString());
+            figure.IsActive = false;
+            if (who != driver)
+            {
+                manager.p_ListPomby.Add(figure);
+                continue;
+            }
+            figure.At(DriverX, Feet.Y + 10).Rig(DecorRigs.Of(who), DecorRigs.NamesOf(who).Wait, height: DriverHeight, order: 20);
+            figure.Attach(new CharacterDecor { p_character = who, p_skeAnim = figure.Require<RigView>(), p_soundsHolder = holder.Require<AudioHolder>() });
+            manager.p_ListPomby.Add(figure);
+        }
+
+        var flash = stage.Add(FlashName).Band("Flash", 2000, -2000, Color.White).Order(600);
+        flash.IsActive = false;
+        var fireworks = stage.Add("FireWorks").At(Feet.X, Feet.Y + CarHeight * 0.7f).Fireworks(startAfter: 0);
+        fireworks.IsActive = false;
+        var saver = new SaveCarDecor { p_Light = flash, p_BackgroundPicture = background, p_EffectFireWorks = fireworks, p_Cardecor = photo };
+        save.Box(ButtonSize, ButtonSize).With(new OnClickDecor { p_onPress = saver.SaveCar, p_look = save.Find("Camera") });
+        stage.Add("Decor").Attach(manager);
+        stage.Add("Saver").Attach(saver);
+        CarsButtons.Home(stage);
+        CarsButtons.Back(stage);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// A part of a vehicle's drawing on its own: a view of the whole vehicle that shows only some of its groups, the others
+/// clear, laid so that the part's middle is at its node. The puzzle's parts and their places, the decoration's parts and
+/// the album's pictures are such looks; a paint multiplies the part's colours, the face kept as drawn.
+/// </summary>
+public static class VehicleLook
+{
+    const string Face = "head";
+
+    /// <summary>Shows the groups of the vehicle at the node's child "Look" and returns the part's box as the drawing stands at the node.</summary>
+    public static Rect Show(Node node, CAR_TYPE car, IReadOnlyCollection<string> groups, float height, int order, Color? paint = null, Color? silhouette = null)
+    {
+        var look = node.Find("Look") ?? node.Add("Look");
+        look.LocalPosition = Vector3.Zero;
+        look.Rig(CarRigs.Of(car), height: height, order: order);
+        var view = look.Require<RigView>();
+        view.Silhouette = silhouette;
+        foreach (var group in PuzzleParts.TopGroups.Concat(PuzzleParts.OwnGroups(car)).Where(view.Has))
+            view.Slot(group).Color = groups.Contains(group) ? paint ?? Color.White : Color.Clear;
+        if (paint is not null && groups.Contains("body") && view.Has(Face))
+            view.Slot(Face).Color = Color.White;
+        var bounds = groups.Where(view.Has).Select(group => view.Bone(group).Bounds).Where(box => !box.IsEmpty)
+            .Aggregate(Rect.Empty, (all, box) => all.IsEmpty ? box : all.Union(box));
+        return bounds;
+    }
+
+    /// <summary>Shows the part with its middle at the node, and returns where the middle lies when the node stands at the vehicle's feet.</summary>
+    public static Vector2 Centred(Node node, CAR_TYPE car, IReadOnlyCollection<string> groups, float height, int order, Color? paint = null, Color? silhouette = null)
+    {
+        var bounds = Show(node, car, groups, height, order, paint, silhouette);
+        if (bounds.IsEmpty)
+            return Vector2.Zero;
+        var offset = (bounds.Center - node.XY) / Math.Max(0.0001f, node.WorldScale.X);
+        node.Find("Look")!.LocalPosition = (-offset).WithZ(0);
+        return offset;
+    }
+}

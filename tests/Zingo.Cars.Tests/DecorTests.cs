@@ -1,0 +1,71 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class DecorTests
+{
+    internal static Play Open(string scene, CAR_TYPE car, CHARACTER_ENUM driver, Action? before = null, int seed = 1)
+    {
+        var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, seed, before: before);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
+        return play.Open(scene).UntilReady();
+    }
+
+    static DecorManager Manager => DecorManager.ST_Instance!;
+
+    /// <summary>Taps a decoration button and waits for its part to settle.</summary>
+    internal static Play Decorate(Play play, int button) => play.Tap(DecorScene.ButtonName(button)).Until(() => !Manager.IsMoving, 3);
+
+    internal static ListDecorSnapShot Album() => ListDecorSnapShot.Load(SaveCarDecor.AlbumFolder, SaveCarDecor.FileName);
+
+    [Fact]
+    public void The_end_film_tells_its_story_and_leads_to_the_decoration_of_the_turns_vehicle()
+    {
+        using var play = Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, CAR_TYPE.FIRE_TRUCK, CHARACTER_ENUM.WENDRA);
+        foreach (var line in Enumerable.Range(1, 4))
+            play.UntilSound(CarStories.LineSound(CAR_TYPE.FIRE_TRUCK, begin: false, line), 25);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 15).UntilReady();
+        Assert.True(GameManager.IsWatched_STB(CarStories.NameOf(CAR_TYPE.FIRE_TRUCK, CHARACTER_ENUM.WENDRA, begin: false)));
+        Assert.True(play.Find("Pomby/WENDRA").IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_category_counts_once_the_save_waits_for_all_three_and_then_keeps_the_picture_and_opens_the_album()
+    {
+        using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO);
+        Decorate(play, 1);
+        Decorate(play, 0);
+        Decorate(play, 1);
+        Assert.Equal(1, Manager.p_CountClick);
+        Assert.True(play.Find("Cardecor/Vehicle/Wheel2").IsActiveInScene);
+        Assert.False(play.Has("Cardecor/Vehicle/Wheel"));
+        Decorate(play, 3);
+        play.Tap(DecorScene.SaveName).Wait(0.5f);
+        Assert.False(play.Heard(SaveCarDecor.CameraSound));
+
+        Decorate(play, 4);
+        Assert.Equal("Decor_Car_Fun", play.Find("Pomby/PIRRO").Require<RigView>().Animation);
+        Assert.Equal(4, Manager.p_CountClick);
+        play.Tap(DecorScene.SaveName).UntilSound(SaveCarDecor.CameraSound).UntilSound("Vehicle-Police", 3);
+        var picture = Assert.Single(Album().p_ListCarDecor);
+        Assert.Equal(("POLICE_CAR", "PIRRO", 1), (picture.NameCar, picture.NameCharactor, picture.ID));
+        Assert.Contains(picture.p_ListCarPartDecor, part => part.PathMainBinary == "PIRRO_POLICE_CAR/Body2");
+        Assert.Contains(picture.p_ListCarPartDecor, part => part.PathMainBinary == "PIRRO_POLICE_CAR/Wheel2-2");
+        Assert.DoesNotContain(picture.p_ListCarPartDecor, part => part.PathMainBinary.EndsWith("Body1", StringComparison.Ordinal));
+        Assert.Equal("PIRRO", Prefs.GetString(UserCache.AlbumKey(CAR_TYPE.POLICE_CAR)));
+        Assert.Equal(4, GameManager.Instance.p_IndexSnapshot);
+        play.Until(() => GameManager.Instance.p_EffectAlbum && !play.IsReady, 5);
+    }
+
+    [Fact]
+    public void The_steamroller_shows_a_driver_other_than_the_one_of_its_last_picture()
+    {
+        foreach (var seed in Enumerable.Range(1, 6))
+        {
+            using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, CAR_TYPE.STEAMROLLER, CHARACTER_ENUM.ZUD,
+                before: () => Prefs.Set(UserCache.AlbumKey(CAR_TYPE.STEAMROLLER), "ZUD"), seed: seed);
+            Assert.NotEqual("ZUD", DecorManager.ST_NamePomby);
+            Assert.True(play.Find($"Pomby/{DecorManager.ST_NamePomby}").IsActiveInScene);
+        }
+    }
+}
