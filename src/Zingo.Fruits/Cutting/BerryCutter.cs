@@ -1,0 +1,75 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// A cutter of small fruits that are picked one by one and not cut: the hand shows the way to the last one still in its
+/// place, again after a while without a pick, and the last pick brings the fruit's result.
+/// </summary>
+public abstract class BerryCutter : CutFruitsCtr
+{
+    public int m_CountMax = 5;
+    public float m_TimerActiveTutorial = 4;
+    public List<PointStartEnd?>? m_ListPointTutorial;
+
+    /// <summary>Where each picked berry is shown lying on the board, in order.</summary>
+    public List<Node?>? m_ListPlaced;
+
+    public Node? m_PosZoom;
+
+    protected int m_CountComplete;
+    protected float m_TimerCheckTutorial;
+    protected bool m_IsCheckTutorial;
+
+    public override void StartC()
+    {
+        m_CountComplete = 0;
+        ActiveTutorial();
+    }
+
+    public override void Click()
+    {
+        base.Click();
+        (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
+    }
+
+    public override void Up() => (m_IsCheckTutorial, m_TimerCheckTutorial) = (true, 0);
+
+    public override void UpdateC()
+    {
+        if (!m_IsCheckTutorial)
+            return;
+        m_TimerCheckTutorial += Time.Delta;
+        if (m_TimerCheckTutorial <= m_TimerActiveTutorial)
+            return;
+        (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
+        if (TutorialCtr.ST_Instance is { p_IsAcive: false })
+            ActiveTutorial();
+    }
+
+    public override void ActiveHandTutorial()
+    {
+        if (m_CountComplete == 0)
+            ActiveTutorial();
+    }
+
+    public override void PickFruitsComplete()
+    {
+        if (m_ListPlaced is { } placed && m_CountComplete < placed.Count)
+            Show(placed[m_CountComplete]);
+        m_CountComplete++;
+        if (m_CountComplete == m_CountMax)
+            ResultCutFruits();
+    }
+
+    /// <summary>Shows the drag of the last berry still in its place.</summary>
+    protected void ActiveTutorial()
+    {
+        PointStartEnd? shown = null;
+        foreach (var path in m_ListPointTutorial ?? [])
+        {
+            if (path is { p_TransStart.IsActiveInScene: true, p_TransEnd: not null })
+                shown = path;
+        }
+        if (shown is not null)
+            TutorialCtr.ST_Instance?.InitHand(shown.Start.XY, shown.End.XY);
+    }
+}

@@ -1,0 +1,91 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The fruits' cutting boards as templates ("C/CApple"): the fruit beside the board, its working pictures on the board with
+/// the lines to cut and peel, and the plated result, each with the fruit's own cutter.
+/// </summary>
+public sealed class CuttingTemplates : IFamily<Template>
+{
+    public static readonly Vector3 BoardAt = new(40, -330, 0), StartAt = new(-640, -310, 0), SidePlateAt = new(650, -300, 0);
+    public const float FruitHeight = 300;
+    public const int BoardOrder = 10, FruitOrder = 20, PieceOrder = 30, ResultOrder = 40;
+
+    static readonly Dictionary<Fruit_Name, Action<Node>> Builders = new()
+    {
+        [Fruit_Name.Apple] = AppleBoard.Build,
+        [Fruit_Name.Banana] = BananaBoard.Build,
+        [Fruit_Name.Cherries] = root => BerryBoards.Grapes(root, "stock/cherries", 150, Palette.Red),
+        [Fruit_Name.Grape] = root => BerryBoards.Grapes(root, "fruits/cutting/grape", 110, Palette.Violet),
+        [Fruit_Name.Mango] = MangoBoard.Build,
+        [Fruit_Name.Orange] = OrangeBoard.Build,
+        [Fruit_Name.Pineapple] = SlicedBoards.Pineapple,
+        [Fruit_Name.Strawberry] = BerryBoards.Strawberries,
+        [Fruit_Name.Watermelon] = SlicedBoards.Watermelon,
+    };
+
+    public IEnumerable<Template> Members => Builders.Select(pair =>
+        new Template($"{DataCtr.CookingPath}/{DataCtr.CookingPath}{pair.Key}", root =>
+        {
+            root.Add("Board").At(BoardAt).Sprite("fruits/cutting/board", width: 780).Order(BoardOrder);
+            pair.Value(root);
+        }));
+
+    /// <summary>A line between two marks under <paramref name="parent"/>, in its coordinates.</summary>
+    public static PointStartEnd Line(Node parent, string name, Vector2 start, Vector2 end) =>
+        new(parent.Add($"{name} Start").At(start.X, start.Y), parent.Add($"{name} End").At(end.X, end.Y));
+
+    /// <summary>
+    /// A fruit lying across the board, shown as bands between the <paramref name="edges"/> (left to right), each moved aside
+    /// by its shift; bands side by side without shifts show the whole fruit.
+    /// </summary>
+    public static Node Bands(Node parent, string name, string picture, float height, float turn, float[] edges, float[] shifts, int order)
+    {
+        var group = parent.Add(name);
+        for (var i = 0; i < edges.Length - 1; i++)
+        {
+            var (left, right) = (edges[i], edges[i + 1]);
+            var middle = (left + right) / 2;
+            var band = group.Add($"{name} {i + 1}").At(middle + (i < shifts.Length ? shifts[i] : 0), 0);
+            band.Add("Picture").At(-middle, 0).Turned(turn).Sprite(picture, height: height).Order(order).Masked();
+            band.Add("Cut").Mask(Sprite.Box(right - left, height * 2), band);
+        }
+        return group;
+    }
+
+    /// <summary>The plate where the pieces end, with the pieces on it.</summary>
+    public static Node Plate(Node root, Vector3 at, string name = "Result")
+    {
+        var plate = root.Add(name).At(at).Inactive();
+        plate.Add("Plate").At(0, -40).Sprite("fruits/cutting/plate", width: 600).Order(ResultOrder);
+        return plate;
+    }
+
+    /// <summary>Pieces laid in a fan on a plate.</summary>
+    public static void Fan(Node plate, string picture, float width, int count, float turn = 0, int order = ResultOrder + 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var t = count == 1 ? 0.5f : i / (float)(count - 1);
+            var x = (t - 0.5f) * 360;
+            var y = -10 - MathF.Abs(t - 0.5f) * 60;
+            plate.Add($"Piece {i + 1}").At(x, y).Turned(turn + (0.5f - t) * 30).Sprite(picture, width: width).Order(order + i % 2);
+        }
+    }
+
+    /// <summary>Makes a waiting fruit breathe, a little wider and lower and back, so that it looks alive and asks to be taken.</summary>
+    public static void Breathe(Node fruit) =>
+        fruit.ScaleTo(new Vector3(1.04f, 0.96f, 1), 0.9f + fruit.Name.Length % 3 * 0.15f).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth).AsIdleMotion();
+
+    /// <summary>A fruit that the child drags onto the board, on its cloth.</summary>
+    public static Node Pickable(Node root, string name, string picture, Vector3 at, float height = FruitHeight, bool cloth = true)
+    {
+        if (cloth)
+            root.Add($"{name} Cloth").At(at.X, at.Y - height * 0.42f).Sprite("fruits/cutting/cloth", width: height * 1.4f).Order(BoardOrder);
+        var fruit = root.Add(name).At(at).Sprite(picture, height: height).Order(FruitOrder).Circle(height * 0.5f);
+        fruit.Attach<ClickEvent>();
+        Breathe(fruit);
+        return fruit.With<PickFruitsContr>();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The scene's one tutorial hand, which drags from one point to another or taps at a point; the scene asks whether it is
+/// showing before it shows it again.
+/// </summary>
+public sealed class TutorialCtr : Component
+{
+    static readonly Slot<TutorialCtr?> m_Instance = new();
+
+    /// <summary>The hand, which carries a <see cref="TutorialHand"/>.</summary>
+    public Node? Hand;
+
+    TutorialHand? m_HandCtr;
+    Node? m_ParentDefault;
+    bool m_IsActive;
+
+    public static TutorialCtr? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+
+    public bool p_IsAcive => m_IsActive;
+
+    public void InitHand(Vector2 start, Vector2 end)
+    {
+        m_IsActive = true;
+        m_HandCtr?.Drag(new Vector3(start, 0), new Vector3(end, 0));
+        ActiveHand();
+    }
+
+    public void ActiveHand() => Hand?.IsActive = true;
+
+    public void DeActiveHand()
+    {
+        m_IsActive = false;
+        if (m_HandCtr is not null)
+            m_HandCtr.Hide();
+        else
+            Hand?.IsActive = false;
+    }
+
+    public void SetPosHand(Vector3 position)
+    {
+        if (Hand?.Parent is { } parent)
+            parent.Position = position with { Z = parent.Position.Z };
+    }
+
+    public void ActiveClick(Vector3 position)
+    {
+        m_IsActive = true;
+        m_HandCtr?.Tap(position);
+        ActiveHand();
+    }
+
+    public void SetParent(Node parent) => Hand?.SetParent(parent);
+
+    public void ResetParent()
+    {
+        if (m_ParentDefault is not null)
+            Hand?.SetParent(m_ParentDefault);
+    }
+
+    protected override void OnCreated()
+    {
+        m_Instance.Value ??= this;
+        m_HandCtr = Hand?.Get<TutorialHand>();
+        m_ParentDefault = Hand?.Parent;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+}

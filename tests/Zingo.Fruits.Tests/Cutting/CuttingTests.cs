@@ -1,0 +1,95 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class CuttingTests
+{
+    static Play OnTheBoard(Fruit_Name fruit, ScreenRatio ratio = ScreenRatio.Wide) =>
+        Play.Start(GlobalDefine.FRUITS_COOKING, ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+
+    [Theory]
+    [InlineData(Fruit_Name.Apple)]
+    [InlineData(Fruit_Name.Banana)]
+    [InlineData(Fruit_Name.Cherries)]
+    [InlineData(Fruit_Name.Grape)]
+    [InlineData(Fruit_Name.Mango)]
+    [InlineData(Fruit_Name.Orange)]
+    [InlineData(Fruit_Name.Pineapple)]
+    [InlineData(Fruit_Name.Strawberry)]
+    [InlineData(Fruit_Name.Watermelon)]
+    public void Every_fruit_is_worked_by_touch_to_its_plate_and_then_the_stored_recipe_opens(Fruit_Name fruit)
+    {
+        using var play = OnTheBoard(fruit);
+        play.CutToTheEnd();
+        Assert.True(play.Heard(fruit is Fruit_Name.Cherries or Fruit_Name.Grape ? "Exactly" : "Win"));
+        Assert.Equal(GlobalDefine.FRUITS_MENU, play.Scene);
+    }
+
+    [Fact]
+    public void From_the_island_a_childs_apple_goes_from_the_kitchen_to_the_board_and_is_peeled_cut_and_plated_by_touch()
+    {
+        using var play = Play.Start().ToFruitMenu().ChooseFruit(Fruit_Name.Apple).ChooseStep("MenuCooking", GlobalDefine.FRUITS_MENU_COOKING);
+        play.Wait(1.5f).Tap("Slot 3").UntilScene(GlobalDefine.FRUITS_COOKING, 15).UntilReady();
+        play.Drag("Apple", (Target)CuttingTemplates.BoardAt, 0.6f).Wait(0.5f);
+        var board = play.Get<CutAppleCtr>();
+        while (play.Read(() => board.CountCut) < 2)
+        {
+            play.Until(() => play.Read(() => CheckCutManager.ST_Instance!.IsWaiting && CheckCutManager.ST_Instance.Knife!.m_Skin!.IsActiveInScene), 5);
+            var check = play.Get<CheckCutManager>();
+            var (first, last) = play.Read(() => (check.Dots[0].Position, check.Dots[^1].Position));
+            var knife = play.Read(() => check.Knife!.m_Skin!.Position);
+            play.DragAlong([(Target)knife, (Target)(knife + (last - first) * 1.2f)], 0.8f).Wait(0.3f);
+        }
+        Assert.Equal(3, play.Read(() => KnifeCookingCtr.ST_Instance!.PeeledStrips.Count));
+        play.UntilSound("Boost-Excited", 10).UntilSound("Win", 10);
+        Assert.True(play.Read(() => board.m_ResultCutFruits!.IsActiveInScene));
+        play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
+    }
+
+    [Fact]
+    public void The_knife_follows_only_its_line_goes_back_when_let_go_early_and_shows_the_way_by_itself()
+    {
+        using var play = OnTheBoard(Fruit_Name.Watermelon);
+        play.Until(() => play.Read(() => CheckCutManager.ST_Instance!.Knife!.m_Skin!.IsActiveInScene), 5);
+        var check = play.Get<CheckCutManager>();
+        var knife = play.Find(CookingScene.KnifeName);
+        var start = play.Read(() => knife.Position);
+        Assert.Equal(4, check.Dots.Count);
+
+        // Sideways and half way down: the knife keeps its x, the dots behind it go, and letting go sends it back.
+        play.Press((Target)start).Move((Target)(start + new Vector3(300, -150, 0)), 0.5f);
+        Assert.Equal(start.X, play.Read(() => knife.Position.X), 3);
+        Assert.True(play.Read(() => knife.Position.Y) < start.Y - 100);
+        Assert.Contains(check.Dots, dot => !dot.Require<AnimDotCtr>().p_IsShow);
+        Assert.True(play.Heard("Knife-Cut-One"));
+        play.Release().Wait(0.4f);
+        Assert.Equal(start, play.Read(() => knife.Position));
+        Assert.All(check.Dots, dot => Assert.True(dot.Require<AnimDotCtr>().p_IsShow));
+
+        // Left alone for two seconds, the knife goes to the fourth dot and back to the first.
+        play.Wait(2.2f);
+        Assert.True(play.Heard("Rise-Up"));
+        Assert.True(play.Read(() => knife.Position.Y) < start.Y - 50);
+        play.Wait(1);
+        Assert.Equal(check.Dots[0].Position, play.Read(() => knife.Position));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, Fruit_Name.Grape, 750)]
+    [InlineData(ScreenRatio.Tablet, Fruit_Name.Apple, 640)]
+    [InlineData(ScreenRatio.Wide, Fruit_Name.Grape, 550)]
+    public void The_camera_fits_the_board_to_the_screen(ScreenRatio ratio, Fruit_Name fruit, float size)
+    {
+        using var play = OnTheBoard(fruit, ratio);
+        Assert.Equal(size, play.Read(() => Camera.Main.HalfHeight));
+    }
+
+    [Fact]
+    public void A_line_lays_its_dots_from_the_start_and_never_on_its_end()
+    {
+        Assert.Equal([300f, 220, 140, 60], CheckCutManager.DotPlaces(new(0, 300, 0), Vector3.Zero, 80, vertical: true).Select(dot => dot.Y));
+        Assert.Equal([0f, 80], CheckCutManager.DotPlaces(Vector3.Zero, new(160, 0, 0), 80, vertical: false).Select(dot => dot.X));
+        Assert.Empty(CheckCutManager.DotPlaces(Vector3.Zero, new(0, 10, 0), 80, vertical: true));
+    }
+}
