@@ -234,6 +234,15 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
         SaveDataAlbumOnDisk(list, level);
     }
 
+    /// <summary>Hands the current word's story to the caller at once, when the word has one; otherwise nothing happens.</summary>
+    public void LoadSTB(Action<Template> callback)
+    {
+        if (p_DataUse is { } row && Template.Load(WordStories.PathOf(m_NameLevel, row.p_Nameword)) is { } template)
+            callback(template);
+        else
+            Log.Warning($"No story for \"{m_NameLevel}\" \"{p_DataUse?.p_Nameword}\".");
+    }
+
     /// <summary>A word's voice: "Animal-Alligator".</summary>
     public static string VoiceOf(string level, string word) => $"{level}-{word}";
 
