@@ -5,6 +5,6 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.ALPHABET_ALBUM, GlobalDefine.ALPHABET_MENU_VIDEO_LIST, GlobalDefine.ALPHABET_VIDEO_LIST,
+        GlobalDefine.ALPHABET_ALBUM,
     ];
 }

@@ -58,7 +58,7 @@ public class DataTests
     }
 
     [Fact]
-    public void Every_table_has_a_word_for_each_letter_in_order_with_its_picture_voice_and_parts()
+    public void Every_table_has_a_word_for_each_letter_in_order_with_its_picture_voice_parts_and_story()
     {
         using var play = Play.Start(stage => stage.Camera()).UntilReady();
         play.Do(() =>
@@ -67,6 +67,7 @@ public class DataTests
             {
                 var rows = DataTcAndDragManager.ReadTable(Catalog.Current.ReadText($"Data/CSVLevel_{level}")!);
                 Assert.Equal(26, rows.Count);
+                Assert.Equal(rows.Select(row => row.p_Nameword), WordPictures.Words(level));
                 foreach (var (i, row) in rows.Index())
                 {
                     Assert.Equal(UtilityCollection.numberToAlpha(i, false), row.p_Nameword[..1]);
@@ -75,6 +76,7 @@ public class DataTests
                     Assert.DoesNotContain('_', row.p_Nameword);
                     Assert.NotNull(WordPictures.Of(level, row.p_Nameword));
                     Assert.NotNull(SoundClip.Find(row.p_VoiceName));
+                    Assert.NotNull(Template.Load(WordStories.PathOf(level, row.p_Nameword)));
                 }
             }
         });

@@ -12,6 +12,9 @@ public static class WordPictures
         [nameof(LEVEL.Food)] = new(StringComparer.Ordinal) { ["Avocado"] = "stock/avocado", ["Bread"] = "stock/bread", ["Cake"] = "stock/birthday-cake", ["Donut"] = "stock/doughnut", ["Egg"] = "stock/egg", ["Fries"] = "stock/french-fries", ["Garlic"] = "stock/garlic", ["Hotdog"] = "stock/hot-dog", ["Icecream"] = "stock/ice-cream", ["Jelly"] = "stock/custard", ["Kale"] = "stock/leafy-green", ["Lollipop"] = "stock/lollipop", ["Milk"] = "stock/glass-of-milk", ["Nuts"] = "stock/peanuts", ["Onion"] = "stock/onion", ["Pizza"] = "stock/pizza", ["Quesadilla"] = "stock/stuffed-flatbread", ["Rice"] = "stock/cooked-rice", ["Sandwich"] = "stock/sandwich", ["Taco"] = "stock/taco", ["Udon"] = "stock/steaming-bowl", ["Veggies"] = "stock/broccoli", ["Waffle"] = "stock/waffle", ["Xmascake"] = "stock/shortcake", ["Yam"] = "stock/roasted-sweet-potato", ["Ziti"] = "stock/spaghetti" },
     };
 
+    /// <summary>A topic's words in the order of its table, one a letter.</summary>
+    public static IEnumerable<string> Words(string level) => ByTopic.GetValueOrDefault(level)?.Keys ?? Enumerable.Empty<string>();
+
     /// <summary>The drawing of a word, "stock/crocodile", or null for a word of no table.</summary>
     public static string? Of(string level, string word) =>
         ByTopic.GetValueOrDefault(level)?.GetValueOrDefault(word);

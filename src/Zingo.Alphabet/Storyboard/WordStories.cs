@@ -25,11 +25,28 @@ sealed class WordStories : StoryReels
     /// <summary>The words that the cast plays in person; the others are their pictures.</summary>
     static readonly Dictionary<string, Rig> Figures = new(StringComparer.Ordinal)
     {
-        ["Alligator"] = Cast.Alligator, ["Bear"] = Cast.Bear, ["Cat"] = Cast.Cat, ["Dog"] = Cast.Dog, ["Elephant"] = Cast.Elephant,
-        ["Frog"] = Cast.Frog, ["Giraffe"] = Cast.Giraffe, ["Horse"] = Cast.Horse, ["Jellyfish"] = Cast.Jellyfish,
-        ["Kangaroo"] = Cast.Kangaroo, ["Lion"] = Cast.Lion, ["Monkey"] = Cast.Monkey, ["Narwhal"] = Cast.Narwhal,
-        ["Octopus"] = Cast.Octopus, ["Rabbit"] = Cast.Rabbit, ["Snail"] = Cast.Snail, ["Whale"] = Cast.Whale, ["Zebra"] = Cast.Zebra,
-        ["Apple"] = Cast.Apple, ["Banana"] = Cast.Banana, ["Mango"] = Cast.Mango, ["Strawberry"] = Cast.Strawberry,
+        ["Alligator"] = Cast.Alligator,
+        ["Bear"] = Cast.Bear,
+        ["Cat"] = Cast.Cat,
+        ["Dog"] = Cast.Dog,
+        ["Elephant"] = Cast.Elephant,
+        ["Frog"] = Cast.Frog,
+        ["Giraffe"] = Cast.Giraffe,
+        ["Horse"] = Cast.Horse,
+        ["Jellyfish"] = Cast.Jellyfish,
+        ["Kangaroo"] = Cast.Kangaroo,
+        ["Lion"] = Cast.Lion,
+        ["Monkey"] = Cast.Monkey,
+        ["Narwhal"] = Cast.Narwhal,
+        ["Octopus"] = Cast.Octopus,
+        ["Rabbit"] = Cast.Rabbit,
+        ["Snail"] = Cast.Snail,
+        ["Whale"] = Cast.Whale,
+        ["Zebra"] = Cast.Zebra,
+        ["Apple"] = Cast.Apple,
+        ["Banana"] = Cast.Banana,
+        ["Mango"] = Cast.Mango,
+        ["Strawberry"] = Cast.Strawberry,
         ["Watermelon"] = Cast.Watermelon,
     };
 
@@ -38,9 +55,18 @@ sealed class WordStories : StoryReels
     /// <summary>The call of each animal that has one of its own.</summary>
     static readonly Dictionary<string, string> Calls = new(StringComparer.Ordinal)
     {
-        ["Alligator"] = "Call-Alligator", ["Bear"] = "Call-Bear", ["Cat"] = "Call-Cat", ["Dog"] = "Call-Dog", ["Elephant"] = "Call-Elephant",
-        ["Frog"] = "Call-Frog", ["Horse"] = "Call-Horse", ["Lion"] = "Call-Lion", ["Monkey"] = "Call-Monkey", ["Rabbit"] = "Call-Rabbit",
-        ["Whale"] = "Call-Whale", ["Quail"] = "Call-Bird",
+        ["Alligator"] = "Call-Alligator",
+        ["Bear"] = "Call-Bear",
+        ["Cat"] = "Call-Cat",
+        ["Dog"] = "Call-Dog",
+        ["Elephant"] = "Call-Elephant",
+        ["Frog"] = "Call-Frog",
+        ["Horse"] = "Call-Horse",
+        ["Lion"] = "Call-Lion",
+        ["Monkey"] = "Call-Monkey",
+        ["Rabbit"] = "Call-Rabbit",
+        ["Whale"] = "Call-Whale",
+        ["Quail"] = "Call-Bird",
     };
 
     /// <summary>Every word of every topic, in table order.</summary>
@@ -55,8 +81,7 @@ sealed class WordStories : StoryReels
 
     static string StoryNameOf(string level, string word) => $"Word{level}{word}";
 
-    static IEnumerable<string> Table(string level) => Catalog.Current.ReadText($"Data/CSVLevel_{level}") is { } text
-        ? DataTcAndDragManager.ReadTable(text).Select(static row => row.p_Nameword) : [];
+    static IEnumerable<string> Table(string level) => WordPictures.Words(level);
 
     /// <summary>The template gives the story its event player and its end controller.</summary>
     static void Dress(Node root, Node screen, Story story) =>

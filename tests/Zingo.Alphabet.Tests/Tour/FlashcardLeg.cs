@@ -2,7 +2,7 @@ using Zingo.Testing;
 
 namespace Zingo.Alphabet.Tests;
 
-/// <summary>From the island through a whole round of A to the alligator's card, home to the menu and back.</summary>
+/// <summary>From the island through a whole round of A to the alligator's card and story, back to the menu and the island.</summary>
 sealed class FlashcardLeg : TourLeg
 {
     public override void Walk(Play play)
@@ -13,8 +13,12 @@ sealed class FlashcardLeg : TourLeg
             .UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG, 10).UntilReady();
         RoundTests.Trace(play);
         RoundTests.BreakAndSpell(play);
-        play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 20).UntilReady().Wait(1.5f).Tap("Rocks/Rock 1").Wait(1);
-        play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(1);
+        play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 20).UntilReady().Wait(1.5f);
+        foreach (var i in new[] { 1, 2, 3 })
+            play.Tap($"Rocks/Rock {i}").Wait(0.9f);
+        play.UntilSound("Door-Heaven", 10).Wait(1.5f).Tap("CardEgg/Crack 1").Wait(0.4f).Tap("CardEgg/Crack 2");
+        play.UntilScene(GlobalDefine.ALPHABET_STORYBOARD, 10).UntilReady().Wait(3);
+        play.Tap(UIControllAlphabet.BackName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(1);
         play.LeaveForIsland();
     }
 }

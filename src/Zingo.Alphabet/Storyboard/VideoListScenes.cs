@@ -1,0 +1,350 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// The stories' first screen: five screens on a cinema's wall, each with its topic's figure. A tap on one says the topic,
+/// pulses it and, a moment later, opens the strip of that topic's words. Home goes back to the letters at A.
+/// </summary>
+sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST), IOpensTheCurtain
+{
+    public const float ScreenWidth = 420, ScreenHeight = 330;
+
+    public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Room(wall: Color.Hex("#5b4a8f"), furnished: false);
+        stage.Music("Music-Carousel", 0.6f);
+        stage.TapEffects();
+        stage.Add("Clips").With(AudioClipData.Of([.. Enum.GetNames<LEVEL>().Select(level => "Topic-" + level), "Pop"]));
+        var manager = new ChooseLevelSTBMn();
+        var topics = stage.Add("Topics").At(0, Screen.Pick(-40f, -10f, -10f)).Scaled(Screen.Pick(1.2f, 0.98f, 0.98f));
+        const float spacing = 560;
+        foreach (var (i, topic) in ChooseLevelManager.Topics.Index())
+        {
+            var (x, y) = i < 3 ? ((i - 1) * spacing, 250f) : ((i - 3.5f) * spacing, -290f);
+            var item = topics.Add(topic.Level.ToString()).At(x, y);
+            item.Add("Glow").Sprite(Sprite.Box(ScreenWidth + 60, ScreenHeight + 60, 60)).Tint(topic.Color.WithAlpha(0.35f)).Order(1);
+            item.Add("Frame").Sprite(Sprite.Box(ScreenWidth + 24, ScreenHeight + 24, 44)).Tint(Color.Hex("#2b2350")).Order(2);
+            item.Add("Screen").Sprite(Sprite.Box(ScreenWidth, ScreenHeight, 34)).Tint(topic.Color.Lighter(0.45f)).Order(3);
+            item.Add("Rays").At(0, -10).Sprite(Sprite.Disc(120)).Tint(Color.White.WithAlpha(0.5f)).Scaled(1.6f, 1.1f).Order(4);
+            var figure = item.Add("Figure").At(0, -ScreenHeight * 0.42f);
+            if (topic.Figure is { } rig)
+                figure.Rig(rig, "Idle", height: ScreenHeight * 0.78f).Order(5);
+            else
+                figure.At(0, 0).Sprite(topic.Picture!, height: ScreenHeight * 0.7f).Order(5).Sway(4, 3 + i * 0.4f);
+            item.Add("Plate").At(0, -ScreenHeight / 2 - 40).Sprite(Sprite.Box(260, 70, 35)).Tint(topic.Color).Order(6);
+            item.Add("Name").At(0, -ScreenHeight / 2 - 44).Label(topic.Title, new TextStyle { Size = 52, Color = Color.White }).Order(7);
+            var controll = new ChooseLevelSTBItemCtr { m_Level = topic.Level };
+            item.Box(ScreenWidth + 24, ScreenHeight + 110, y: -30).With(controll).OnTap(controll.Click);
+        }
+        stage.Add("ChooseLevelSTBMn").With(manager);
+        manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+}
+
+/// <summary>Runs the choice of topic for the stories: one tap is taken, and its topic's strip opens.</summary>
+public sealed class ChooseLevelSTBMn : Component
+{
+    public const float LoadAfter = 1.1f;
+
+    static readonly Slot<ChooseLevelSTBMn?> m_Instance = new();
+
+    public UIControllAlphabet? m_UI;
+
+    public static ChooseLevelSTBMn? ST_Instance => m_Instance.Value;
+
+    public bool IsLoading { get; private set; }
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        CZingoUI.Instance.HideAllPanel();
+        m_UI?.DeActiveAllBtn();
+        m_UI?.ActiveHome(LoadScenceMenu);
+    }
+
+    public void ClickChooseLevelSTB(Node item, LEVEL level)
+    {
+        IsLoading = true;
+        AnimClickCTr.StartAnimChoose(item, () => Run(LoadSTBList(level)));
+    }
+
+    IEnumerable<Wait> LoadSTBList(LEVEL level)
+    {
+        DataTcAndDragManager.Instance.SaveNameLevel(level.ToString());
+        yield return Wait.Seconds(LoadAfter);
+        LoadVideoList();
+    }
+
+    public void LoadVideoList() => Utilities.LoadSceneAsyncByNameWithTransition(this, GlobalDefine.ALPHABET_VIDEO_LIST, SceneTransitionType.Fade);
+
+    /// <summary>Home: the letters again, from A.</summary>
+    public void LoadScenceMenu()
+    {
+        DataTcAndDragManager.Instance.SaveIndexPlay(0);
+        Utilities.LoadSceneAsyncByNameWithTransition(this, GlobalDefine.ALPHABET_MENU_MAIN, SceneTransitionType.Fade);
+    }
+}
+
+/// <summary>A topic's screen: a tap chooses it, once, and says its name.</summary>
+public sealed class ChooseLevelSTBItemCtr : Component
+{
+    public LEVEL m_Level;
+
+    public void Click()
+    {
+        if (ChooseLevelSTBMn.ST_Instance is not { IsLoading: false } menu)
+            return;
+        menu.ClickChooseLevelSTB(Node, m_Level);
+        PlayVoice();
+    }
+
+    public void PlayVoice() => AudioMN.Instance.PlayAudioSetting("Topic-" + m_Level);
+
+    public void StopVoice() => AudioMN.Instance.StopAudioST("Topic-" + m_Level);
+}
+
+/// <summary>The two tap pulses of the pack's lists.</summary>
+public static class AnimClickCTr
+{
+    /// <summary>Swells to 1.2 times its size and back, then acts.</summary>
+    public static void StartAnimChoose(Node node, Action? then)
+    {
+        var size = node.LocalScale;
+        Tween.Sequence(node.ScaleTo(size * 1.2f, 0.2f), node.ScaleTo(size, 0.3f)).Then(then).For(node);
+    }
+
+    /// <summary>Swells to 1.2 and back to 1, then acts.</summary>
+    public static void StartAnimChooseValue1(Node node, Action? then) =>
+        Tween.Sequence(node.ScaleTo(1.2f, 0.2f), node.ScaleTo(1, 0.3f)).Then(then).For(node);
+}
+
+/// <summary>
+/// A topic's strip of stories: every word as an egg with its picture and name, in a strip that never ends. It follows the
+/// finger and coasts without snapping; the egg of the stored word starts in the middle. A tap on an egg says its word and
+/// opens its story; the back button returns to the topics.
+/// </summary>
+sealed class VideoListScene() : Scene(GlobalDefine.ALPHABET_VIDEO_LIST), IOpensTheCurtain
+{
+    public const string StripName = "Strip";
+    public const float EggHeight = 520;
+
+    public override IReadOnlyList<string> Exit => [UIControllAlphabet.BackName];
+
+    protected override void Build(Stage stage)
+    {
+        var data = DataTcAndDragManager.Instance;
+        data.GetIndexPlay();
+        data.LoadData();
+        var topic = ChooseLevelManager.Of(data.GetEnumLevelActive());
+        stage.FittedCamera();
+        stage.Room(wall: topic.Color.Darker(0.35f), furnished: false);
+        stage.Music("Music-Carousel", 0.6f);
+        stage.TapEffects();
+        stage.Add("Clips").With(AudioClipData.Of([.. data.p_ListData.Select(row => row.p_VoiceName.Trim()), "Pop", "Whoosh"]));
+
+        stage.Add("Title").At(0, Screen.Pick(520f, 420f, 420f)).Label(topic.Title, new TextStyle
+        {
+            Size = Screen.Pick(150f, 120f, 120f),
+            Color = Color.White,
+            OutlineColor = topic.Color.Darker(0.3f),
+            OutlineWidth = 0.08f,
+        }).Order(5);
+        var strip = new ScrollMenuMenuVideoListMN();
+        var holder = stage.Add(StripName).At(0, Screen.Pick(-480f, -380f, -380f)).Scaled(Screen.Pick(1.35f, 1.1f, 1.1f));
+        holder.Add("Shadow").At(0, -10).Sprite(Sprite.Disc(100)).Tint(Palette.Ink.WithAlpha(0.18f)).Scaled(30, 0.7f).Order(1);
+        foreach (var (i, row) in data.p_ListData.Index())
+        {
+            var slot = holder.Add($"Slot {i + 1}");
+            var picture = WordPictures.Of(data.p_NameLevel, row.p_Nameword);
+            if (picture is null)
+            {
+                strip.m_ListItem.Add(slot);
+                continue;
+            }
+            var color = UtilityCollection.ColorOf(row.p_HexColorEgg, topic.Color);
+            var egg = slot.Add(row.p_Nameword);
+            egg.Add("After").At(0, EggHeight / 2 - 6).Sprite("menu/egg", height: EggHeight + 24).Tint(topic.Color.Darker(0.2f)).Order(2);
+            egg.Add(LetterEggs.Body).At(0, EggHeight / 2).Sprite("menu/egg", height: EggHeight).Tint(color).Order(3);
+            egg.Add(LetterEggs.Shine).At(0, EggHeight / 2).Sprite("menu/egg-shine", height: EggHeight).Order(4);
+            egg.Add(LetterEggs.Picture).At(0, EggHeight * 0.5f).Sprite(picture, height: EggHeight * 0.5f).Order(5);
+            egg.Add("Word").At(0, EggHeight * 0.14f).Label(row.p_Nameword, new TextStyle
+            {
+                Size = 64,
+                Color = Color.White,
+                OutlineColor = Color.Hex("#2b2350"),
+                OutlineWidth = 0.1f,
+            }).Order(6);
+            var controll = new EggListCtr { m_Index = i, m_NameItem = row.p_Nameword, m_Voice = row.p_VoiceName.Trim() };
+            egg.With(controll);
+            slot.Box(EggHeight * 0.8f, EggHeight, y: EggHeight / 2).OnTap(() => VideoListManager.Instance?.ChooseSTB(slot));
+            strip.m_ListItem.Add(slot);
+        }
+        holder.Box(9000, EggHeight * 1.2f, y: EggHeight / 2).With(strip);
+        var manager = new VideoListManager();
+        stage.Add("VideoListManager").With(manager);
+        manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+}
+
+/// <summary>Runs a topic's strip of stories: one egg tap is taken, which stores its word and opens its story.</summary>
+public sealed class VideoListManager : Component
+{
+    public const string NAME_SKIN_EGG = "EggList_";
+
+    static readonly Slot<VideoListManager?> m_Instance = new();
+
+    public UIControllAlphabet? m_UI;
+    public bool m_CheckClick;
+
+    public static VideoListManager? Instance => m_Instance.Value;
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+        CZingoUI.Instance.HideAllPanel();
+        m_UI?.DeActiveAllBtn();
+        m_UI?.ActiveBack(LoadMenuVideoList);
+        DataTcAndDragManager.Instance.p_StatusActive = DataTcAndDragManager.STATUS_ACTIVE.VideoList;
+        ScrollMenuMenuVideoListMN.ST_Instance?.ShowItem(DataTcAndDragManager.Instance.p_IndexPlay);
+        m_CheckClick = true;
+    }
+
+    /// <summary>A tap on a slot: its egg says its word, pulses, and its story opens.</summary>
+    public void ChooseSTB(Node slot)
+    {
+        if (!m_CheckClick || (slot.Children.Count > 0 ? slot.Children[0] : null)?.Get<EggListCtr>() is not { } egg)
+            return;
+        m_CheckClick = false;
+        egg.PlayVoice();
+        AnimClickCTr.StartAnimChooseValue1(egg.Node, () =>
+        {
+            DataTcAndDragManager.Instance.SaveIndexPlay(egg.m_Index);
+            Run(LoadSTB(0));
+        });
+    }
+
+    IEnumerable<Wait> LoadSTB(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        DataTcAndDragManager.Instance.LoadData();
+        Utilities.LoadSceneAsyncByNameWithTransition(this, GlobalDefine.ALPHABET_STORYBOARD, SceneTransitionType.Fade);
+    }
+
+    public void LoadMenuVideoList() => Utilities.LoadSceneAsyncByNameWithTransition(this, GlobalDefine.ALPHABET_MENU_VIDEO_LIST, SceneTransitionType.Fade);
+}
+
+/// <summary>An egg of the strip: its word, its row and its voice.</summary>
+public sealed class EggListCtr : Component
+{
+    public int m_Index;
+    public string m_NameItem = "", m_Voice = "";
+
+    public int Index => m_Index;
+
+    public string NameItem => m_NameItem;
+
+    public void PlayVoice() => AudioMN.Instance.PlayAudioSetting(m_Voice);
+}
+
+/// <summary>
+/// The strip that never ends: it follows the finger and coasts to a stop without snapping, and a slot that drifts beyond
+/// the edge of the view takes its place at the other end.
+/// </summary>
+public sealed class ScrollMenuMenuVideoListMN : Component, IDragHandler
+{
+    public const float Spacing = 560, Friction = 3.5f;
+
+    static readonly Slot<ScrollMenuMenuVideoListMN?> m_Instance = new();
+
+    public List<Node> m_ListItem = [];
+
+    float offset, velocity;
+    bool dragging;
+
+    public static ScrollMenuMenuVideoListMN? ST_Instance => m_Instance.Value;
+
+    /// <summary>How far the strip has moved, in slots.</summary>
+    public float Offset => offset;
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
+
+    protected override void OnFirstFrame() => Place();
+
+    /// <summary>Puts the slot of this row in the middle.</summary>
+    public void ShowItem(int index)
+    {
+        (offset, velocity) = (index, 0);
+        Place();
+    }
+
+    void IDragHandler.OnDragBegin(Pointer pointer) => (dragging, velocity) = (true, 0);
+
+    void IDragHandler.OnDrag(Pointer pointer)
+    {
+        var moved = Node.ScreenToWorld(pointer.Position).X - Node.ScreenToWorld(pointer.Position - pointer.Delta).X;
+        offset -= moved / Spacing / Node.WorldScale.X;
+        velocity = -moved / Spacing / Node.WorldScale.X / Math.Max(Time.Delta, 1e-3f);
+        Place();
+    }
+
+    void IDragHandler.OnDragEnd(Pointer pointer)
+    {
+        dragging = false;
+        velocity = Math.Clamp(velocity, -14, 14);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (dragging || velocity == 0)
+            return;
+        offset += velocity * Time.Delta;
+        velocity *= MathF.Max(0, 1 - Friction * Time.Delta);
+        if (Math.Abs(velocity) < 0.05f)
+            velocity = 0;
+        Place();
+    }
+
+    void Place()
+    {
+        var count = m_ListItem.Count;
+        if (count == 0)
+            return;
+        var reach = Camera.Main.HalfWidth / Node.WorldScale.X + Spacing;
+        for (var i = 0; i < count; i++)
+        {
+            var d = (i - offset) % count;
+            if (d >= count / 2f)
+                d -= count;
+            if (d < -count / 2f)
+                d += count;
+            var slot = m_ListItem[i];
+            var x = d * Spacing;
+            slot.IsActive = Math.Abs(x) < reach;
+            slot.LocalXY = new Vector2(x, 0);
+        }
+    }
+}
