@@ -5,7 +5,6 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.NUMBERS_MENU_TV,
-        GlobalDefine.NUMBERS_SCREEN_TV, GlobalDefine.NUMBERS_MENU_TRACING, GlobalDefine.NUMBERS_SCENE_TRACING,
+        GlobalDefine.NUMBERS_MENU_TRACING, GlobalDefine.NUMBERS_SCENE_TRACING,
     ];
 }

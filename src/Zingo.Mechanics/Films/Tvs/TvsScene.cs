@@ -12,6 +12,9 @@ public abstract class TvsScene(string name) : Scene(name)
 
     const float TileWidth = 320, TileHeight = 300, Pitch = 350, WallY = 40, RowGap = 20;
 
+    /// <summary>Where a TV's label sits: on its panel of knobs, right of the screen.</summary>
+    const float LabelX = 112, LabelY = 58, LabelWidth = 76, LabelHeight = 52;
+
     /// <summary>The squarer screen has room for larger TVs.</summary>
     static float WallScale => Screen.Pick(1.3f, 0.86f, 1);
 
@@ -81,6 +84,7 @@ public abstract class TvsScene(string name) : Scene(name)
         var (width, height) = showing ? (196f, 156f) : (140f, 118f);
         screen.Add("Glow").Anchor(Corner.Center, 0, -10).Size(190, 190)
             .Image(Sprite.Disc(190).Tinted(Color.White.WithAlpha(showing ? 0.55f : 0.25f)));
+        tv.Still?.Invoke(screen);
         var figure = Figure(tv, width, height);
         screen.Add("Figure").Anchor(Corner.Center, 0, showing ? -6 : -14).Size(width, height).Rig(figure, "Idle");
         if (showing)
@@ -93,6 +97,9 @@ public abstract class TvsScene(string name) : Scene(name)
             screen.Add("Curtain").Stretch().Image("tvs/curtain", SpriteFill.Stretch);
             screen.Add("Soon").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Lock.Button());
         }
+        if (tv.Label is { } label)
+            tile.Add("Label").Anchor(Corner.Center, LabelX, LabelY).Size(LabelWidth, LabelHeight).Plate(Palette.Cream, 18)
+                .Add("Text").Stretch().Words(label, 40);
         tile.With(new EventClickTv { menu = manager, tv = tv, number = index + 1 }).OnTap(tile.Require<EventClickTv>().OnClickTv);
     }
 
@@ -129,4 +136,11 @@ public abstract class TvsScene(string name) : Scene(name)
 /// once in a game), the colour of its screen, the name that it says when tapped, and, once its film has come, what choosing
 /// it tells the storyboard before the film plays; null while the film is still to come.
 /// </summary>
-public sealed record Tv(string Name, Func<Rig> Figure, Color Screen, string Voice, Action? Choose);
+public sealed record Tv(string Name, Func<Rig> Figure, Color Screen, string Voice, Action? Choose)
+{
+    /// <summary>Paints the film's still on the TV's screen, behind the figure; none leaves the screen its colour.</summary>
+    public Action<Node>? Still { get; init; }
+
+    /// <summary>Words on the TV's panel, such as its number.</summary>
+    public string? Label { get; init; }
+}

@@ -36,6 +36,9 @@ public sealed class MenuCtrl : Component
     public Node m_Ring = null!;
     public MenuTickPlayed? m_MenuTickPlayed;
     public MenuStill? m_Still;
+
+    /// <summary>The buttons to the TV wall and the tracing, shown only close up.</summary>
+    public Node? p_NewMoreUI;
     public SoundConfigData Sounds = new();
 
     MenuState m_MenuState = MenuState._ALL;
@@ -131,6 +134,10 @@ public sealed class MenuCtrl : Component
                 (m_MenuState, m_IsZoommingIn) = (MenuState._ZOOMIN_, false);
                 OnChangedMenuState?.Invoke(1);
                 Place();
+                p_NewMoreUI?.IsActive = true;
+                break;
+            case "ZoomOut_OnStart":
+                p_NewMoreUI?.IsActive = false;
                 break;
             case "ZoomOut_OnEnd":
                 (m_isCanTouch, m_IsZoommingOut, m_MenuState) = (true, false, MenuState._ALL);
@@ -152,6 +159,17 @@ public sealed class MenuCtrl : Component
             EnableControl(false);
             Utilities.ReturnToIsland();
         }
+    }
+
+    /// <summary>Leaves the menu for another of the pack's scenes, with every finger locked until it opens.</summary>
+    public void OpenScene(string scene)
+    {
+        if (m_MenuState != MenuState._ZOOMIN_ || m_IsZoommingIn || m_IsZoommingOut || !m_CanTouchNumber)
+            return;
+        EnableControl(false);
+        AudioManager.Play(Sounds.m_Choose_Menu_Number);
+        Scheduler.Kill(GameUtils.CanBeKilled);
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
     }
 
     public void EnableControl(bool isEnabled) => (m_CanSwipe, m_isCanTouch, m_CanTouchNumber) = (isEnabled, isEnabled, isEnabled);

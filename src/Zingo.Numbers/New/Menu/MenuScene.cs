@@ -6,7 +6,7 @@ namespace Zingo.Numbers;
 /// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
-    public const string HomeName = "MenuHomeBtn";
+    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", MoreName = "NewMoreUI";
 
     const float CardWidth = 470, CardHeight = MenuSlots.CardHeight, DigitsY = -232, DigitHeight = 300, HundredHeight = 230, RingY = -10,
         StageTop = -290, StageScale = 1.3f,
@@ -35,6 +35,10 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         controller.m_Still = ring.Attach<MenuStill>();
         stage.Add("Menu Controller").With(controller);
         stage.RoundButton(HomeName, Icon.Home, Corner.TopLeft).OnTap(controller.OnButtonHomeClick);
+        var more = stage.Canvas(MoreName).Inactive();
+        controller.p_NewMoreUI = more;
+        more.Add(TvName).InCorner(Corner.BottomLeft).RoundButton(Icon.Tv, color: Palette.Violet)
+            .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TV));
     }
 
     static MenuNumber AddTile(Node ring, int number)

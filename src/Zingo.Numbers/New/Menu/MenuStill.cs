@@ -28,7 +28,7 @@ public sealed class MenuStill : Component
 
     static void Paint(Node still, int number)
     {
-        var look = Looks[(number - 1) / 10];
+        var look = FilmLooks.Of(number);
         still.Add("Frame").Sprite(Sprite.Box(Width + 2 * Rim, Height + 2 * Rim, Corner + Rim)).Tint(Color.Hex("#ffd98a"));
         var inside = still.Add("Picture");
         inside.Add("Window").Mask(Sprite.Box(Width, Height, Corner), scope: inside);
@@ -44,23 +44,4 @@ public sealed class MenuStill : Component
             inside.Add($"Friend {i + 1}").At(first + i * FriendPitch + 40, -Height / 2 + 14 + 6 * (i % 2))
                 .Rig(ten.Friend, "Idle", height: FriendHeight).Masked();
     }
-
-    /// <summary>What a ten's setting looks like in the small: sky, ground, water and one thing that stands there.</summary>
-    sealed record Look(string[] Sky, string Ground, float GroundHeight, string? Water, string Prop, float PropX, float PropScale);
-
-    static readonly string[] Day = ["#5cc4f7", "#9cdcfb", "#dcf6ff"], Sunset = ["#8f7fe0", "#f79cb8", "#ffc48c"];
-
-    static readonly Look[] Looks =
-    [
-        new(Day, "#8cd960", 70, null, "tree", -150, 0.32f),
-        new(Day, "#8cd960", 70, null, "barn", -140, 0.3f),
-        new(Day, "#ffe3a3", 60, "#1c98d4", "palm", -150, 0.3f),
-        new(["#bdeedc", "#f2fbcf"], "#6cc468", 70, null, "pine", -150, 0.3f),
-        new(Day, "#8cd960", 56, "#3fb8ea", "reeds", -160, 0.5f),
-        new(["#ffe9d6", "#ffd9bd"], "#d9a877", 64, null, "window", -120, 0.35f),
-        new(Sunset, "#c9b06a", 70, null, "barn", -140, 0.3f),
-        new(Sunset, "#a9c46a", 70, null, "tree-blossom", -150, 0.3f),
-        new(Sunset, "#f2c98e", 60, "#6d7fd6", "palm", -150, 0.3f),
-        new(Sunset, "#7fa86a", 70, null, "pine", -150, 0.3f),
-    ];
 }

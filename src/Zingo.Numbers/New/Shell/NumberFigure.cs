@@ -17,4 +17,22 @@ static class NumberFigure
         return [.. digits.Select((digit, i) => node.Add($"Digit {i + 1}").At(first + i * Pitch * height, 0)
             .Rig(NumberRigs.Of(digit), animation, height: height, order: order))];
     }
+
+    /// <summary>The drawing's height of a whole number's figure, in which its digits stand side by side.</summary>
+    const float WholeHeight = 512, IdleSeconds = 4;
+
+    /// <summary>A whole number as one figure, its digits breathing side by side; made anew on each call.</summary>
+    public static Rig WholeRig(int number)
+    {
+        var digits = DigitsOf(number);
+        var first = -(digits.Length - 1) * Pitch * WholeHeight / 2;
+        var rig = Rig.Film($"numbers/whole-{number}");
+        List<Motion> idle = [];
+        foreach (var (i, digit) in digits.Index())
+        {
+            rig = rig.Actor($"digit {i + 1}", NumberRigs.Of(digit).Sized(WholeHeight), first + i * Pitch * WholeHeight, 0);
+            idle.Add(Moves.Idle.For(IdleSeconds).On($"digit {i + 1}"));
+        }
+        return rig.Animation(NumberRigs.Idle, Motion.Together(idle));
+    }
 }

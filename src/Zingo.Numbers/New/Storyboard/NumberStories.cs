@@ -33,6 +33,9 @@ static class NumberStories
         new(stage => stage.Forest(time: Daytime.Sunset), Cast.Frog, "frogs", "in the evening forest", "Call-Frog"),
     ];
 
+    /// <summary>The story's name, which its film's rig is named after.</summary>
+    public static string NameOf(int number) => $"Number{number}";
+
     public static Ten TenOf(int number) => Tens[(number - 1) / 10];
 
     /// <summary>How many friends come on screen: all of them up to ten, then a row of ten while the count goes on.</summary>
@@ -55,7 +58,7 @@ static class NumberStories
         var ten = TenOf(number);
         var (body, _) = NumberColours.Of(NumberFigure.DigitsOf(number)[0]);
         var hex = $"{(int)(body.R * 255):x2}{(int)(body.G * 255):x2}{(int)(body.B * 255):x2}";
-        var story = new Story($"Number{number}", Seconds, "Music-Playtime", ten.Paint);
+        var story = new Story(NameOf(number), Seconds, "Music-Playtime", ten.Paint);
         var digits = NumberFigure.DigitsOf(number);
         var first = -(digits.Length - 1) * NumberFigure.Pitch * NumberHeight / 2;
         foreach (var (i, digit) in digits.Index())

@@ -14,7 +14,7 @@ sealed class StoryboardScene() : MinigameScene(GlobalDefine.NUMBERS_STORYBOARD),
         var root = stage.Add($"Storyboard_{number}");
         var film = story.Screen(root, story.Film);
         stage.Sounds([StoryBoard.SentenceOf(number), TouchCtrl.NextSound, MinigameManager.BackSound]);
-        var board = new StoryBoard { m_SkelAnim = film.Require<RigView>(), m_MainStoryBoard = root, m_nCurrentNumberPlayed = number };
+        var board = new StoryBoard { m_MainStoryBoard = film, m_nCurrentNumberPlayed = number };
         var canvas = stage.Canvas();
         board.PanelNumber = AddPanel(canvas, board);
         stage.Add("StoryBoard").With(board);

@@ -1,0 +1,21 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The pack's wall of TVs: a TV for every number, its screen showing the still of the number's film with the number in
+/// front and its number on the panel. A TV tapped says "S2-n" and its film plays on the pack's TV screen.
+/// </summary>
+sealed class MenuTvScene() : TvsScene(GlobalDefine.NUMBERS_MENU_TV)
+{
+    protected override IReadOnlyList<Tv> Tvs => [.. Enumerable.Range(1, NumberVoices.Last).Select(TvOf)];
+
+    protected override string BackScene => GlobalDefine.NUMBERS_MENU;
+
+    protected override string StoryboardScene => GlobalDefine.NUMBERS_SCREEN_TV;
+
+    static Tv TvOf(int number) => new($"{number}", () => NumberFigure.WholeRig(number), Color.Hex(FilmLooks.Of(number).Sky[^1]),
+        MenuTvManagerPomby123_New.VoiceOf(number), () => MenuTvManagerPomby123_New.OnClickTv(number))
+    {
+        Still = screen => FilmLooks.PaintOnScreen(screen, number),
+        Label = $"{number}",
+    };
+}

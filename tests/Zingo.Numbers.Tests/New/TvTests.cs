@@ -1,0 +1,67 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests;
+
+public class TvTests
+{
+    [Fact]
+    public void From_the_menu_a_tv_says_its_number_its_film_plays_and_after_the_card_of_the_next_number_that_film_plays()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () => UserCache_Pomby123_New.SetMenuZoomInStatus(true)).UntilReady();
+        play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f);
+        play.Tap(MenuScene.TvName).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5).UntilReady();
+        play.Tap("TV 52").UntilSound("S2-52", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5).UntilReady();
+        var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
+        var waiting = screen.waitingScreen;
+        Assert.Equal(52, screen.m_nCurrentNumberPlayed);
+
+        play.UntilSound("STB-52", 20);
+        Assert.True(screen.dimDisplay.IsActiveInScene);
+        play.Until(() => waiting.IsShown, 10);
+        Assert.Equal(53, MenuTvManagerPomby123_New.CurrentPlayingStbNumber);
+        play.Until(() => !waiting.IsShown, 4);
+        Assert.Equal(53, screen.m_nCurrentNumberPlayed);
+        Assert.Single(play.All<StoryProjector>());
+
+        play.Until(() => waiting.IsShown, 30).Tap(ScreenTvScene.PreviousName).Until(() => !waiting.IsShown, 2);
+        Assert.Equal(53, screen.m_nCurrentNumberPlayed);
+        play.Tap(ScreenTvScene.ReplayName).Wait(1);
+        Assert.Equal(53, screen.m_nCurrentNumberPlayed);
+        Assert.Single(play.All<StoryProjector>());
+        play.Tap(ScreenTvScene.BackName).UntilSound(TouchCtrl.NextSound, 1).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5);
+    }
+
+    [Theory]
+    [Trait("Run", SideBySide.Long)]
+    [InlineData(GROUP_Number123_100.GROUP_10)]
+    [InlineData(GROUP_Number123_100.GROUP_20)]
+    [InlineData(GROUP_Number123_100.GROUP_30)]
+    [InlineData(GROUP_Number123_100.GROUP_40)]
+    [InlineData(GROUP_Number123_100.GROUP_50)]
+    [InlineData(GROUP_Number123_100.GROUP_60)]
+    [InlineData(GROUP_Number123_100.GROUP_70)]
+    [InlineData(GROUP_Number123_100.GROUP_80)]
+    [InlineData(GROUP_Number123_100.GROUP_90)]
+    [InlineData(GROUP_Number123_100.GROUP_100)]
+    public void A_group_button_of_the_hub_tv_plays_its_ten_films_in_a_row_and_goes_back(GROUP_Number123_100 group)
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_TV).UntilReady();
+        play.Tap("Button Next").Wait(1).Tap("PlayBtn");
+        play.Wait(2);
+        if (group >= GROUP_Number123_100.GROUP_90)
+            play.Drag(Target.Fraction(0.8f, 0.6f), Target.Fraction(0.2f, 0.6f), 0.5f).Wait(2);
+        play.Tap($"{group}").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER, 5).UntilReady();
+        var first = (int)group * 10 + 1;
+        List<int> seen = [];
+        while (play.Scene == GlobalDefine.ZINGO_SCENE_TV_PLAYER && seen.Count < 12)
+        {
+            var manager = play.All<ScreenTV_Fennimo123_New>().SingleOrDefault();
+            if (manager is { m_MainStoryBoard: not null } && (seen is [] || seen[^1] != manager.m_nCurrentNumberPlayed))
+                seen.Add(manager.m_nCurrentNumberPlayed);
+            play.Wait(0.5f);
+        }
+        Assert.Equal(Enumerable.Range(first, 10), seen);
+        play.UntilScene(GlobalDefine.ZINGO_TV, 5);
+    }
+}
