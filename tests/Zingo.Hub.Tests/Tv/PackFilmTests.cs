@@ -32,7 +32,7 @@ public class PackFilmTests
     public void The_number_manager_gets_the_player_and_its_buttons()
     {
         using var play = Watch("Pomby123_New", "GROUP_30").UntilObject("GROUP_30").UntilReady();
-        var player = play.Get<StandIn>("GROUP_30").p_manager!;
+        var player = play.Get<INumberFilmManager>("GROUP_30").p_manager!;
         List<string> taps = [];
         play.Do(() =>
         {
@@ -40,7 +40,10 @@ public class PackFilmTests
             player.UIManager.SetEventButtonFennimo(() => taps.Add("back"), () => taps.Add("next"));
             player.UIManager.ShowDimScreenFullButton();
         });
-        play.Tap("ReplayBtn").Tap("Button Next").Tap("Button Prev").Tap("Button Back");
+        // The pack's own manager acts on these buttons too, and may hide the dim screen after each.
+        foreach (var button in new[] { "ReplayBtn", "Button Prev", "Button Next" })
+            play.Do(player.UIManager.ShowDimScreenFullButton).Tap(button);
+        play.Tap("Button Back");
         Assert.Equal(["next", "back"], taps);
         Assert.Equal("Storyboard", player.BundleInfo?.TopicName);
     }
@@ -88,7 +91,6 @@ public class PackFilmTests
         public IEnumerable<Template> Members =>
         [
             .. Films("Prefabs/TANK", "Part_1 Final", film => film.With<StandIn>()),
-            .. Films("Prefabs/Storyboard_Tv_Manager", "GROUP_30", film => film.With<StandIn>()),
             .. Films("Prefabs/FARM", "Chicken Horse Sheep Rabbit Pig Cow", film => film.Rig(Cast.Cow, "Cheer", loop: false)),
             .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",
                 film => film.Rig(Cast.Bot).With(new ScreenTV_PombyNumber123_Old { multipleAnimName = ["Hop", "Wave"] })),
