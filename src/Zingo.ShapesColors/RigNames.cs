@@ -5,6 +5,7 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
     "shapescolors/circle-catcher",
     "shapescolors/heart-player",
+    "shapescolors/hill-hedgehog",
     "shapescolors/menu-arrow",
     "shapescolors/menu-circle",
     "shapescolors/menu-heart",
@@ -15,4 +16,5 @@
     "shapescolors/menu-star",
     "shapescolors/menu-triangle",
     "shapescolors/menu-watermelon",
-    "shapescolors/square-player")]
+    "shapescolors/square-player",
+    "shapescolors/star-player")]

@@ -21,6 +21,14 @@ sealed class ShapeRigs : RigSet
     public static readonly Rig Heart = Player("Heart", "heart-player")
         .Animation("Heart" + M6_PumpAction.PumpSuffix, Moves.Bounce & Face.Excited);
 
+    /// <summary>The star on its night hill, beside the bucket.</summary>
+    public static readonly Rig Star = Player("Star", "star-player");
+
+    /// <summary>The hedgehog of the star's hill: it ambles along, and jumps with surprise when tapped.</summary>
+    public static readonly Rig Hedgehog = Rig.From(Cast.PathOf("Hedgehog")).Named(Folder + "hill-hedgehog")
+        .Animation(M4_MoveRandom.Walking, Moves.Walk)
+        .Animation(M4_MoveRandom.Surprised, Moves.Jump & Face.Surprised);
+
     /// <summary>A shape as it plays its minigame: it waits, moves, beams at a right try, winces at a wrong one and cheers at the end.</summary>
     static Rig Player(string type, string name) => Rig.From(Cast.PathOf(type)).Named(Folder + name).WithoutShadow()
         .Animation(type + Idle, Moves.Idle)

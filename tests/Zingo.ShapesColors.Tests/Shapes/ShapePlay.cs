@@ -55,7 +55,7 @@ static class ShapePlay
         {
             var square = game.currentSquare!;
             int filled = game.currentIndex;
-            play.Until(() => square.Get<AlphaFade>()!.Node.IsActive && square.Get<M3_MoveBack>()!.hasFinish, 5);
+            play.Until(() => square.LocalPosition.Y > -1000, 5);
             play.Drag(square.Position.XY, zone.Position.XY, 0.4f).Until(() => game.currentIndex > filled || game.IsDoneGame, 5);
         }
         return play;
@@ -69,10 +69,23 @@ static class ShapePlay
         while (game.TutorialBalloon is { } heart)
         {
             int done = game.currentBallonOK;
-            play.Until(() => heart.Get<M3_MoveBack>()!.hasFinish, 5);
+            play.Until(() => heart.LocalPosition.Y > -1000, 5);
             play.Drag(heart.Position.XY + new Vector2(0, 96 * heart.LocalScale.Y), zone.Position.XY, 0.4f)
                 .Until(() => game.currentBallonOK > done, 8);
         }
         return play.Until(() => game.IsDoneGame, 10);
+    }
+
+    /// <summary>Drags every star on the hill into the bucket, one after another.</summary>
+    public static Play GatherStars(this Play play)
+    {
+        var game = play.PieceGame<M4_MatchStarPos>();
+        var zone = game.Node.FindDeep(IPieceReceiver.ZoneName)!;
+        while (game.Node.Children.FirstOrDefault(piece => piece.Tag == game.RightTag) is { } star)
+        {
+            int placed = game.currentIndex;
+            play.Drag(star.Position.XY, zone.Position.XY, 0.4f).Until(() => game.currentIndex > placed, 5);
+        }
+        return play.Until(() => game.IsDoneGame, 2);
     }
 }

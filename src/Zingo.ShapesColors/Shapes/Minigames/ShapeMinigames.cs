@@ -8,6 +8,7 @@ static class ShapeMinigames
         [TraceItemShape.Circle] = CatchShapesBuilding.Build,
         [TraceItemShape.Square] = SquareGameBuilding.Build,
         [TraceItemShape.Heart] = HeartGameBuilding.Build,
+        [TraceItemShape.Star] = StarGameBuilding.Build,
     };
 
     /// <summary>What builds the button's minigame, where it has one in its scene that is built.</summary>

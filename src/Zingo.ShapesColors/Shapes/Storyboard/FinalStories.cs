@@ -21,6 +21,7 @@ sealed class FinalStories : StoryReels
         (SHAPE_TYPE.Circle, "Circle_Final", () => Circle),
         (SHAPE_TYPE.Square, "Square_Final", () => Square),
         (SHAPE_TYPE.Heart, "Heart_Final", () => Heart),
+        (SHAPE_TYPE.Star, "Star_Final", () => Star),
     ];
 
     protected override IEnumerable<Reel> Reels =>
@@ -87,4 +88,19 @@ sealed class FinalStories : StoryReels
             (4.4, Go(Walk, 3.6f, -1390)), (8.2, Wave), (8.8, Cheer), (11, Dance.For(4.5f) & Face.Laughing))
         .Burst(9.4f, Effect.Hearts, -300, 200, 1.4f)
         .Told(0.5f, 4.8f, 8.8f, 11.6f);
+
+    static readonly Vector2[] SkyStars = [new(-760, 330), new(-380, 450), new(0, 360), new(380, 460), new(760, 340)];
+
+    /// <summary>A hedgehog is lost on a starless night, until the star puts the stars back and their light shows it home.</summary>
+    static Story Star => new Story("StarFinal", 16, "Music-Lullaby", stage => stage.Meadow(time: Daytime.Night).Without("moon"))
+        .Each(SkyStars, (story, at, i) => story.Prop($"star-{i + 1}", Thing("shapes/stories/sky-star", 150).Centered(), at.X, at.Y,
+            (0, Size(Whole, (0, 0), (6.4 + 0.6 * i, 0), (6.8 + 0.6 * i, 1, Ease.OutBack))), (6.4 + 0.6 * i, Pause(0.1f), "Sparkle")))
+        .Prop("house", Thing("shapes/square/house", 440), 660, Ground + 10)
+        .Actor("hedgehog", Cast.Hedgehog.Flipped(), -560, Ground - 10, 260,
+            (0, Face.Afraid.For(4) & Tremble.For(4)), (1.6, LookAround), (9.6, Surprise),
+            (10.6, Go(Walk, 3.4f, 1000) & Face.Happy), (14.2, Hop & Face.Laughing, "Jump-short"))
+        .Actor("star", Cast.Star, -Wings, Ground + 60, 300,
+            (3.8, Go(Walk, 2.4f, 1500)), (6.2, Cheer.For(3.2f) & Face.Laughing), (9.6, Wave), (11, Dance.For(5)))
+        .Burst(9.6f, Effect.Stars, 0, 380, 1.6f)
+        .Told(0.5f, 4.2f, 8.6f, 11.6f);
 }

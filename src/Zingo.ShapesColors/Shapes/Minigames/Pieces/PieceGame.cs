@@ -70,12 +70,16 @@ abstract class PieceGame : MinigameBaseShapes, IPieceReceiver
     /// <summary>The piece that the hints shake: the one the child should bring now, or none.</summary>
     protected virtual Node? HintedPiece => null;
 
-    /// <summary>Shakes the piece to bring, if it rests where it was laid out.</summary>
+    /// <summary>Shakes the piece to bring, if it rests where it was laid out or is shaking there still.</summary>
+    /// <remarks>A shake leaves the piece a little off its place, so a piece that shakes counts as resting: a child who
+    /// has not touched it since the first, silent hint still hears the later ones.</remarks>
     public void Shaking(bool isNoTouch, bool firstTime)
     {
         m_isFirstTime = false;
-        if (HintedPiece is { } piece && piece.Get<M3_MoveBack>() is { hasFinish: true })
-            piece.Get<Shaking>()?.StartShake(isNoTouch, firstTime);
+        if (HintedPiece is not { } piece || piece.Get<Shaking>() is not { } shaker)
+            return;
+        if (piece.Get<M3_MoveBack>() is { hasFinish: true } || shaker.IsShaking())
+            shaker.StartShake(isNoTouch, firstTime);
     }
 
     public void StopShaking() => HintedPiece?.Get<Shaking>()?.StopShake();
