@@ -1,7 +1,6 @@
 namespace Zingo.Animals1;
 
-/// <summary>The scenes that the pack's menus lead to and that later work builds: the animals' games, and the stories
-/// of the habitats' films that have not come yet, beside those that have and the other animal pack's.</summary>
+/// <summary>The scenes that the pack's menus lead to and that later work builds: the animals' games.</summary>
 sealed class StillToCome : ContentStillToCome
 {
     /// <summary>The animals whose games (under Minigame/) are built.</summary>
@@ -11,6 +10,4 @@ sealed class StillToCome : ContentStillToCome
     [
         .. Enum.GetValues<ANIMAL>().Except(Games).Select(animal => GlobalDefine.MinigameOf(Habitats.ObjectNameOf(animal))),
     ];
-
-    public override IReadOnlyList<string> FilmFolders { get; } = ["HOUSE", "FARM", "FOREST", "RIVER"];
 }

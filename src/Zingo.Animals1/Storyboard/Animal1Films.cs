@@ -7,8 +7,30 @@ sealed class Animal1Films : StoryboardFilms
 {
     public static IReadOnlyList<StoryboardFilm> All { get; } =
     [
+        new("HOUSE", "Cat", () => HouseStories.Cat, HouseStories.CatLines) { StoryName = "CatYarn" },
+        new("HOUSE", "Dog", () => HouseStories.Dog, HouseStories.DogLines) { StoryName = "DogDigs" },
+        new("HOUSE", "Mouse", () => HouseStories.Mouse, HouseStories.MouseLines) { StoryName = "MouseCheese" },
+        new("HOUSE", "Parrot", () => HouseStories.Parrot, HouseStories.ParrotLines) { StoryName = "ParrotCards" },
+        new("HOUSE", "Fish", () => HouseStories.Fish, HouseStories.FishLines) { StoryName = "FishLeaps" },
+        new("HOUSE", "Chameleon", () => HouseStories.Chameleon, HouseStories.ChameleonLines) { StoryName = "ChameleonHides" },
+        new("FARM", "Chicken", () => FarmStories.Chicken, FarmStories.ChickenLines) { StoryName = "HenChicks" },
+        new("FARM", "Horse", () => FarmStories.Horse, FarmStories.HorseLines) { StoryName = "HorseRace" },
+        new("FARM", "Sheep", () => FarmStories.Sheep, FarmStories.SheepLines) { StoryName = "SheepScarf" },
+        new("FARM", "Rabbit", () => FarmStories.Rabbit, FarmStories.RabbitLines) { StoryName = "RabbitSoup" },
+        new("FARM", "Pig", () => FarmStories.Pig, FarmStories.PigLines) { StoryName = "PigPuddle" },
+        new("FARM", "Cow", () => FarmStories.Cow, FarmStories.CowLines) { StoryName = "CowMilk" },
+        new("FOREST", "Elephant", () => ForestStories.Elephant, ForestStories.ElephantLines) { StoryName = "ElephantGarden" },
+        new("FOREST", "Monkey", () => ForestStories.Monkey, ForestStories.MonkeyLines) { StoryName = "MonkeySwings" },
+        new("FOREST", "Lion", () => ForestStories.Lion, ForestStories.LionLines) { StoryName = "LionMane" },
+        new("FOREST", "Bear", () => ForestStories.Bear, ForestStories.BearLines) { StoryName = "BearPancakes" },
+        new("FOREST", "Woodpecker", () => ForestStories.Woodpecker, ForestStories.WoodpeckerLines) { StoryName = "WoodpeckerHome" },
+        new("FOREST", "Squirrel", () => ForestStories.Squirrel, ForestStories.SquirrelLines) { StoryName = "SquirrelWinter" },
+        new("RIVER", "Frog", () => RiverStories.Frog, RiverStories.FrogLines) { StoryName = "FrogHops" },
         new("RIVER", "Turtle", () => RiverStories.Turtle, RiverStories.TurtleLines) { StoryName = "TurtleSails" },
         new("RIVER", "Alligator", () => RiverStories.Alligator, RiverStories.AlligatorLines) { StoryName = "AlligatorSmile" },
+        new("RIVER", "Beaver", () => RiverStories.Beaver, RiverStories.BeaverLines) { StoryName = "BeaverBridge" },
+        new("RIVER", "Hippo", () => RiverStories.Hippo, RiverStories.HippoLines) { StoryName = "HippoFerry" },
+        new("RIVER", "Flamingo", () => RiverStories.Flamingo, RiverStories.FlamingoLines) { StoryName = "FlamingoDance" },
     ];
 
     protected override IEnumerable<StoryboardFilm> Films => All;

@@ -73,4 +73,113 @@ static class RiverStories
         .Burst(16.6f, Effect.Bubbles, -80, -240, 1.0f)
         .Burst(19.4f, Effect.Stars, -160, -120, 1.3f)
         .Told(0.6f, 4.6f, 9.6f, 13.8f, 19.2f);
+    public static readonly string[] FrogLines =
+    [
+        "The frog wants to get across the pond.",
+        "Hop! Onto the first lily pad.",
+        "Hop, hop! From pad to pad.",
+        "The last pad! And a fly for dinner. Snap!",
+        "Ribbit, ribbit! The frog sings a happy song.",
+    ];
+
+    /// <summary>The frog's story: it hops from pad to pad, as in its game, across the pond, catches a fly and sings.</summary>
+    public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
+        .Each([-460f, -60f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 70).Sized(70), x, Pads + i % 2 * 20,
+            (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
+        .Prop("fly", Thing("stock/fly", 90), 600, Pads + 330,
+            (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -180, -150) & Fade(Whole, (0.3, 0)), "Snap"))
+        .Actor("frog", Cast.Frog.Flipped(), -860, Ground, 270,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 400, Pads - Ground, 220, 0.8f), "Splash-Small"),
+            (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 400, 20, 200, 0.8f), "Splash-Small"),
+            (10.6, Arc(Whole, 400, -20, 200, 0.8f), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
+            (13.6, Bite & Face.Excited), (14.6, Chew.Times(2) & Face.Happy, "Chew"),
+            (18.2, Talk.For(3) & Face.Laughing, "Call-Frog"), (21.4, Cheer & Face.Laughing))
+        .Burst(5.6f, Effect.Splash, -460, Pads, 0.8f)
+        .Burst(18.4f, Effect.Stars, 340, Pads + 300, 1.2f)
+        .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.2f);
+
+    /// <summary>Where the lily pads float, out on the water.</summary>
+    const float Pads = -200;
+
+    public static readonly string[] BeaverLines =
+    [
+        "The duck wants to cross the river.",
+        "The busy beaver gnaws a log. Crunch, crunch!",
+        "Another log, and one more!",
+        "Log by log, the beaver builds a bridge.",
+        "Across walks the duck. Thank you, beaver!",
+    ];
+
+    /// <summary>A log gnawed on the bank and laid across the water into the bridge.</summary>
+    static Story Log(Story story, int log) => story.Prop($"log {log + 1}", Scenery("log", 90).Sized(90), -660 + log * 120, Ground,
+        (4.6 + log * 2.4, Rock(Whole, 6, 0.2f).For(1.6f)), (14.0 + log * 0.8, Arc(Whole, 560 + log * 130, Water + 20 - Ground, 200, 0.8f), "Splash-Small"));
+
+    /// <summary>The beaver's story: the logs it gnawed in its game become a bridge for the duck.</summary>
+    public static Story Beaver => new Story("BeaverBridge", 25, "Music-Stroll", stage => stage.RiverBank())
+        .Each([0, 1, 2], (story, n, _) => Log(story, n))
+        .Actor("duck", Cast.Duck, 300, Ground, 270,
+            (0.6, Sad.For(3) & Face.Sad, "Call-Duck"), (12.0, Surprise & Face.Surprised), (17.8, Go(Walk, 1.4f, 300) & Face.Happy),
+            (19.2, Glide(1.8f, 200, 260) & Scale(Whole, (1.8, 0.7)) & Face.Happy), (21.0, Hop.Times(2) & Face.Laughing, "Call-Duck"))
+        .Actor("beaver", Cast.Beaver.Flipped(), -900, Ground, 350,
+            (1.0, Go(Walk, 2.6f, 260)), (4.6, Chew.Times(3) & Face.Excited, "Chew"), (7.0, Chew.Times(3), "Chew"),
+            (9.4, Chew.Times(3) & Face.Happy, "Chew"), (12.0, Nod & Face.Happy), (14.0, Clap.For(2.4f) & Face.Excited),
+            (17.8, Wave & Face.Happy), (20.8, Cheer & Face.Laughing, "Call-Beaver"))
+        .Burst(16.4f, Effect.Sparkle, 680, Water, 1.2f)
+        .Burst(20.8f, Effect.Hearts, 400, Ground + 320, 1.2f)
+        .Told(0.6f, 4.6f, 9.4f, 13.8f, 18.2f);
+
+    public static readonly string[] HippoLines =
+    [
+        "The friends want to play on the other side.",
+        "The kind hippo says: climb on my back!",
+        "Splish, splash! The hippo swims across.",
+        "Everybody hops off on the far bank.",
+        "Now they all play together. Hooray!",
+    ];
+
+    /// <summary>The hippo's story: as in its game it carries its friends across the river, and they play on the far side.</summary>
+    public static Story Hippo => new Story("HippoFerry", 25, "Music-Shanty", stage => stage.RiverBank())
+        .Actor("hippo", Cast.Hippo.Flipped(), -620, Ground, 340,
+            (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Water - Ground - 60)),
+            (9.2, Swim.For(4) & Glide(4, 1060, 0), "Splash"), (13.4, Glide(0.6f, 80, Ground - Water + 60)), (18.4, Cheer & Face.Laughing))
+        .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, 380f), (Cast.Rabbit, "rabbit", 220f, 400f)], (story, friend, i) =>
+            story.Actor(friend.Item2, friend.Item1.Flipped(), -980 + i * 130, Ground, friend.Item3,
+                (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 220 - 10 * i, Back, 200, 0.6f), "Jump-short"),
+                (8.6, Glide(0.6f, 0, Water - Ground - 60)), (9.2, Glide(4, 1060, 0) & Face.Laughing),
+                (13.4, Glide(0.6f, 80, Ground - Water + 60)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
+                (18.4, Dance.For(4) & Face.Laughing)))
+        .Burst(9.4f, Effect.Splash, -300, Water, 1.2f)
+        .Burst(18.6f, Effect.Confetti, 600, Ground + 300, 1.3f)
+        .Told(0.6f, 4.6f, 9.0f, 13.8f, 18.4f);
+
+    /// <summary>How high above the ground the hippo's back is, where its friends ride.</summary>
+    const float Back = 230;
+
+    public static readonly string[] FlamingoLines =
+    [
+        "The flamingo wades in the shallow water.",
+        "A little shrimp. Peck! Yum!",
+        "A tiny fish, and one more shrimp.",
+        "Look! Its feathers glow a bright pink.",
+        "It dances on one leg. What a show!",
+    ];
+
+    /// <summary>A treat in the water that the flamingo pecks up in its turn, as it picks its foods in its game.</summary>
+    static Story Treat(Story story, (string Picture, float X) treat, int i) => story.Prop($"treat {i + 1}", Thing(treat.Picture, 110), treat.X, Water + 20,
+        (0, Bob(Whole, 6, 1.2f).For(24)), (5.4 + i * 2.2, Glide(0.3f, 0, 120) & Fade(Whole, (0.3, 0)), "Snap"));
+
+    /// <summary>The flamingo's story: it picks up its three foods in turn, glows pink, and dances.</summary>
+    public static Story Flamingo => new Story("FlamingoDance", 24, "Music-Disco", stage => stage.RiverBank())
+        .Each([("stock/shrimp", -360f), ("stock/tropical-fish", -60f), ("stock/shrimp", 240f)], Treat)
+        .Actor("duck", Cast.Duck, Wings, Ground, 230,
+            (16.4, Go(Walk, 2, 760 - Wings)), (18.6, Dance.For(4) & Face.Laughing, "Call-Duck"))
+        .Actor("flamingo", Cast.Flamingo.Flipped(), -660, Water - 20, 490,
+            (0.6, Go(Walk, 3.4f, 200) & Face.Happy), (4.4, Peck, "Chew"),
+            (6.6, Go(Walk, 1, 300)), (7.6, Peck, "Chew"),
+            (8.8, Go(Walk, 1, 300)), (9.8, Peck, "Chew"),
+            (13.6, Shade(Whole, Color.White, Palette.Pink, Color.White).Lasting(1.6f) & Face.Excited, "Magic"),
+            (16.0, Hop & Face.Laughing, "Call-Flamingo"), (18.4, DanceTwirl.Then(Dance.For(3)) & Face.Laughing))
+        .Burst(13.8f, Effect.Sparkle, -60, Water + 60, 1.3f)
+        .Burst(18.6f, Effect.Hearts, 200, Ground + 360, 1.2f)
+        .Told(0.6f, 4.4f, 8.6f, 13.4f, 18.2f);
 }

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Films;
 using Zingo.Testing;
 
 namespace Zingo.Animals1.Tests;
@@ -23,5 +24,30 @@ public class StoryboardTests
         }).UntilReady().UntilSound("Story-TurtleSails-1");
         play.Do(() => UserCache.SetCurrentOldAnimalGroup(4));
         play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENURIVER);
+    }
+
+    public static TheoryData<ANIMAL> EveryAnimal => [.. Enum.GetValues<ANIMAL>()];
+
+    [Theory]
+    [MemberData(nameof(EveryAnimal))]
+    public void Every_animal_has_a_story_of_its_own_told_and_captioned_to_its_end(ANIMAL animal)
+    {
+        var film = Animal1Films.All.Single(film => film.Name.Equals(animal.ToString(), StringComparison.OrdinalIgnoreCase));
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.SCENE_STB_ANIMAL1,
+            Before = () =>
+            {
+                GameManagerAnimals.Instance.AnimalName = animal;
+                UserCache.SetCurrentOldAnimalGroup(Habitats.Of(animal).SaveIndex);
+            },
+        }).UntilReady();
+        Assert.Equal(Habitats.Of(animal).Topic, film.Topic);
+        foreach (var (line, words) in film.Lines.Index())
+        {
+            play.UntilSound($"Story-{film.StoryName}-{line + 1}", 15);
+            play.Until(() => play.Get<StoryCaption>().text.Text == words, 2, $"the caption \"{words}\"");
+        }
+        play.UntilScene(Habitats.Of(animal).Menu, 20);
     }
 }

@@ -1,0 +1,173 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+using static Zingo.Mechanics.Films.Stagecraft;
+using static Zingo.Mechanics.Films.Story;
+
+namespace Zingo.Animals1;
+
+/// <summary>The farm animals' stories, which follow their games.</summary>
+static class FarmStories
+{
+    public static readonly string[] ChickenLines =
+    [
+        "The hen sits on her nest of eggs.",
+        "Crack, crack! Something is moving.",
+        "Peep! Out pop two little chicks.",
+        "The chicks follow their mother.",
+        "One big happy family. Cluck, cluck!",
+    ];
+
+    /// <summary>A chick that breaks out of its egg in the nest and follows the hen.</summary>
+    static Story Chick(Story story, int chick) => story.Prop($"chick {chick + 1}", Thing("stock/baby-chick", 140), -60 + chick * 130, Ground + 20,
+        (0, Hide(Whole).Lasting(0.01f)), (9.6 + chick * 0.6, Reveal(Whole) & Grow(0.4f), "Call-Chick"),
+        (10.4 + chick * 0.6, Bob(Whole, 16, 0.4f).For(3)), (14.2 + chick * 0.4, Glide(3.4f, -700 - chick * 60, -20)),
+        (18.0, Bob(Whole, 20, 0.35f).For(5)));
+
+    /// <summary>The hen's story: her eggs, which she laid in her game, hatch, and the chicks follow her.</summary>
+    public static Story Chicken => new Story("HenChicks", 24, "Music-Meadow", stage => stage.Farm())
+        .Prop("nest", Thing("films/nest", 120), 40, Ground - 20)
+        .Each([0, 1], (story, egg, _) => story.Prop($"egg {egg + 1}", Thing("stock/egg", 120), -20 + egg * 120, Ground + 10,
+            (4.8, Rock(Whole, 10, 0.25f).For(4.6f), "Egg-Shell-Break"), (9.4 + egg * 0.6, Squash(Whole, (0, 1), (0.3, 0.1)) & Fade(Whole, (0.3, 0)))))
+        .Each([0, 1], (story, n, _) => Chick(story, n))
+        .Actor("hen", Cast.Chicken.Flipped(), 40, Ground, 380,
+            (0.6, Sit.For(3.2f) & Face.Happy, "Call-Chicken"), (3.9, Go(Walk, 0.7f, -340)), (4.6, Surprise & Face.Surprised), (5.4, LookAround.For(3)),
+            (10.2, Hop & Face.Excited), (12.2, Nod.Times(2) & Face.Happy, "Call-Chicken"), (14.0, Go(Walk, 3.4f, -560)),
+            (18.0, Cheer & Face.Laughing), (20.4, Dance.For(3) & Face.Laughing))
+        .Burst(9.8f, Effect.Sparkle, 60, Ground + 120, 1.2f)
+        .Burst(18.2f, Effect.Hearts, -700, Ground + 320, 1.2f)
+        .Told(0.6f, 5.0f, 9.6f, 14.0f, 18.6f);
+
+    public static readonly string[] HorseLines =
+    [
+        "The horse gets ready for the big race.",
+        "Gallop, gallop! Over the first fence.",
+        "Jump! Over the second fence too.",
+        "Here is the finish. The horse wins!",
+        "A shiny medal for the happy horse.",
+    ];
+
+    /// <summary>The horse's story: it gallops over two fences, as in its game, to the finish and wins a medal.</summary>
+    public static Story Horse => new Story("HorseRace", 24, "Music-Adventure", stage => stage.Meadow())
+        .Prop("first hurdle", Thing("stories/hurdle", 170), -200, Ground)
+        .Prop("second hurdle", Thing("stories/hurdle", 170), 380, Ground)
+        .Prop("finish", Thing("stock/chequered-flag", 220), 820, Ground)
+        .Prop("medal", Thing("stock/1st-place-medal", 160), 760, Ground + 420,
+            (0, Hide(Whole).Lasting(0.01f)), (18.6, Reveal(Whole) & Grow(0.5f) & Glide(0.8f, 0, -120), "Award"))
+        .Actor("horse", Cast.Horse.Flipped(), -860, Ground, 430,
+            (0.6, Nod & Face.Excited, "Call-Horse"), (3.0, Nod), (5.0, Go(Run, 0.8f, 360)),
+            (5.8, LeapBy(240, 0) & Face.Excited, "Jump-Fun"), (6.8, Go(Run, 2.6f, 200)), (9.8, LeapBy(240, 0), "Jump-Fun"),
+            (10.8, Go(Run, 3.4f, 520) & Face.Happy), (14.2, RearUp & Face.Laughing, "Call-Horse"), (16.0, Hop.Times(2)),
+            (18.8, Nod.Times(2) & Face.Happy), (21.0, Cheer & Face.Laughing))
+        .Burst(14.4f, Effect.Confetti, 700, Ground + 300, 1.3f)
+        .Burst(19.2f, Effect.Stars, 760, Ground + 300, 1.2f)
+        .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.6f);
+
+    public static readonly string[] SheepLines =
+    [
+        "The sheep has a big, woolly coat.",
+        "Snip, snip! The wool comes off.",
+        "The bot knits and knits the wool.",
+        "Look! A warm scarf for the sheep.",
+        "Snow falls, and the sheep stays cosy.",
+    ];
+
+    /// <summary>The sheep's story: its wool, shorn as in its game, is knitted into a scarf that keeps it warm in the snow.</summary>
+    public static Story Sheep => new Story("SheepScarf", 25, "Music-Lullaby", stage => stage.Farm())
+        .Prop("wool", Scenery("cloud-small", 180), -260, Ground + 200,
+            (0, Hide(Whole).Lasting(0.01f)), (5.6, Reveal(Whole) & Grow(0.5f) & Glide(1.6f, 560, -120), "Scissors-Cut"),
+            (9.6, Fade(Whole, (0.4, 0))))
+        .Prop("yarn", Thing("stock/yarn", 150), 300, Ground + 60,
+            (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Magic"), (10.2, Rock(Whole, 14, 0.3f).For(3.4f)),
+            (13.6, Fade(Whole, (0.3, 0))))
+        .Prop("scarf", Thing("films/scarf", 160), 300, Ground + 120,
+            (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.4f), "Magic"), (14.8, Glide(1.2f, -560, 20)))
+        .Each([-700f, -200f, 300f, 800f], (story, x, i) => story.Prop($"snow {i + 1}", Thing("stock/snowflake", 90), x, 700,
+            (17.4 + i * 0.3, Glide(5, -60 + 40 * i, -1000, Ease.Linear) & Spin(Whole, 5, 1))))
+        .Actor("sheep", Cast.Sheep.Flipped(), -320, Ground, 400,
+            (0.6, Wiggle & Face.Happy, "Call-Sheep"), (5.4, Tremble.For(1.4f) & Face.Surprised), (7.2, Laugh & Face.Laughing),
+            (13.8, Surprise & Face.Excited), (15.6, Hop.Times(2) & Face.Laughing, "Call-Sheep"), (17.6, Tremble.For(1.2f)),
+            (19.4, Nod.Times(2) & Face.Happy), (21.4, Cheer & Face.Laughing))
+        .Actor("bot", Cast.Bot, Wings, Ground, 350,
+            (4.4, Go(Walk, 1.2f, -(Wings - 560))), (5.6, Gestures.RaiseRight((0, 20), (0.3, 90), (0.6, 40), (0.9, 90), (1.2, 20)), "Scissors-Cut"),
+            (9.6, Gestures.RaiseArms((0, 0), (0.25, 40), (0.5, 10)).Times(8)), (14.4, Wave & Face.Happy), (21.4, Clap.For(2), "Cheering"))
+        .Burst(13.8f, Effect.Sparkle, 300, Ground + 160, 1.1f)
+        .Told(0.6f, 5.2f, 9.6f, 13.8f, 18.4f);
+
+    public static readonly string[] RabbitLines =
+    [
+        "The rabbit pulls big carrots from the ground.",
+        "One, two, three, four carrots!",
+        "Into the pot they go. Chop, chop!",
+        "Mmm! A warm carrot soup.",
+        "The rabbit shares its soup with a friend.",
+    ];
+
+    /// <summary>The rabbit's story: the carrots it pulled in its game become a soup it shares.</summary>
+    public static Story Rabbit => new Story("RabbitSoup", 25, "Music-Meadow", stage => stage.Farm())
+        .Each([0, 1, 2, 3], (story, carrot, _) => story.Prop($"carrot {carrot + 1}", Thing("stock/carrot", 150).Turned(-30), -700 + carrot * 150, Ground - 50,
+            (1.0 + carrot * 1.1, Glide(0.3f, 0, 110, Ease.OutBack), "Pop"),
+            (9.6 + carrot * 0.5, Arc(Whole, 780 - carrot * 150, 160, 260, 0.7f) & Fade(Whole, (0.2, 1), (0.7, 0)), "Splash-Small")))
+        .Prop("pot", Thing("stock/pot-of-food", 280), 200, Ground,
+            (12.2, Squash(Whole, (0, 1), (0.2, 0.94), (0.5, 1)).Times(3)))
+        .Prop("bowl", Thing("stock/bowl-with-spoon", 140), 640, Ground + 20,
+            (0, Hide(Whole).Lasting(0.01f)), (17.6, Reveal(Whole) & Grow(0.4f), "Pop"))
+        .Actor("hedgehog", Cast.Hedgehog, Wings, Ground, 270,
+            (16.4, Go(Walk, 2.4f, -(Wings - 760))), (19.0, Eat & Face.Happy, "Chew"), (21.4, Hop.Times(2) & Face.Laughing))
+        .Actor("rabbit", Cast.Rabbit.Flipped(), -820, Ground, 380,
+            (0.8, Gestures.Bend((0, 0), (0.3, 14), (0.6, 0)).Times(4) & Face.Excited, "Call-Rabbit"), (5.4, Hop.Times(3) & Face.Happy),
+            (8.4, Go(Hop, 1.2f, 760)), (9.6, Tap.Times(4)), (13.8, Eat & Face.Happy, "Chew"), (15.2, Nod & Face.Laughing),
+            (17.6, Wave & Face.Happy, "Call-Rabbit"), (19.2, Eat & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
+        .Burst(13.6f, Effect.Smoke, 200, Ground + 260, 0.8f)
+        .Burst(21.4f, Effect.Hearts, 400, Ground + 340, 1.2f)
+        .Told(0.6f, 5.0f, 9.4f, 13.8f, 18.4f);
+
+    public static readonly string[] PigLines =
+    [
+        "The little pig is all muddy.",
+        "Whoosh! A shower of bubbles.",
+        "Scrub, scrub! Now the pig is pink and clean.",
+        "Oh! A big puddle of mud.",
+        "Splosh! Mud is the best fun of all.",
+    ];
+
+    /// <summary>The pig's story: showered clean, as in its game, it spots a puddle and jumps straight back in.</summary>
+    public static Story Pig => new Story("PigPuddle", 24, "Music-Funky", stage => stage.Farm())
+        .Prop("puddle", Thing("stories/mud", 90), 520, Ground - 30)
+        .Prop("shower", Thing("stock/shower", 210), -180, Ground + 460,
+            (0, Hide(Whole).Lasting(0.01f)), (4.8, Reveal(Whole) & Grow(0.4f), "Raining"), (12.0, Fade(Whole, (0.4, 0))))
+        .Actor("pig", Cast.Pig.Flipped(), -300, Ground, 380,
+            (0.6, ShakeOff & Face.Disgusted, "Call-Pig"), (5.0, Wiggle.For(2) & Face.Laughing), (9.6, Hop & Face.Happy),
+            (11.0, Cheer & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Go(Run, 2, 820) & Face.Excited),
+            (17.4, Jump, "Splash"), (18.6, Roll & Face.Laughing, "Call-Pig"), (21.0, Laugh.For(2) & Face.Laughing))
+        .Each([(-380f, 150f), (-220f, 230f), (-300f, 80f)], (story, spot, i) => story.Prop($"mud {i + 1}", Thing("stories/mud", 34),
+            spot.Item1, Ground + spot.Item2, (0, Wobble(4, 5)), (8.4 + i * 0.4, Fade(Whole, (0.6, 0)))))
+        .Burst(5.2f, Effect.Bubbles, -300, Ground + 260, 1.3f)
+        .Burst(8.0f, Effect.Bubbles, -260, Ground + 180, 1.1f)
+        .Burst(10.0f, Effect.Sparkle, -300, Ground + 200, 1.1f)
+        .Burst(17.8f, Effect.Splash, 520, Ground + 40, 1.4f)
+        .Told(0.6f, 5.0f, 9.2f, 13.6f, 17.8f);
+
+    public static readonly string[] CowLines =
+    [
+        "The cow gives lots of fresh milk.",
+        "One, two, three, four bottles!",
+        "The kittens come running. Meow!",
+        "A bottle for every little one.",
+        "Slurp! Thank you, kind cow!",
+    ];
+
+    /// <summary>The cow's story: the bottles she filled in her game go round the hungry kittens.</summary>
+    public static Story Cow => new Story("CowMilk", 24, "Music-Stroll", stage => stage.Farm())
+        .Each([0, 1, 2, 3], (story, bottle, _) => story.Prop($"bottle {bottle + 1}", Thing("stock/baby-bottle", 140), -200 + bottle * 120, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (5.0 + bottle * 0.9, Reveal(Whole) & Grow(0.4f), "Pop"),
+            (13.6 + bottle * 0.6, Glide(0.8f, bottle < 3 ? 460 + 120 * bottle : 0, 0))))
+        .Each([0, 1, 2], (story, kitten, _) => story.Actor($"kitten {kitten + 1}", Cast.Cat, Wings + kitten * 220, Ground, 310,
+            (9.4 + kitten * 0.4, Go(Walk, 2.6f, 320 + 20 * kitten - Wings)), (12.4, Hop & Face.Excited, "Call-Cat"),
+            (15.0, Eat.Times(2) & Face.Happy, "Chew"), (18.4, Hop.Times(2) & Face.Laughing)))
+        .Actor("cow", Cast.Cow.Flipped(), -720, Ground, 460,
+            (0.6, Nod & Face.Happy, "Call-Cow"), (4.8, Talk.For(3.6f) & Face.Excited), (9.4, Surprise & Face.Surprised),
+            (10.6, Laugh & Face.Laughing), (14.0, Nod.Times(2) & Face.Happy), (18.4, Cheer & Face.Laughing, "Call-Cow"))
+        .Burst(18.6f, Effect.Hearts, 300, Ground + 300, 1.3f)
+        .Told(0.6f, 4.8f, 9.4f, 13.6f, 18.2f);
+}

@@ -1,0 +1,183 @@
+using Zingo.Mechanics.Films;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+using static Zingo.Mechanics.Films.Stagecraft;
+using static Zingo.Mechanics.Films.Story;
+
+namespace Zingo.Animals1;
+
+/// <summary>The forest animals' stories, which follow their games.</summary>
+static class ForestStories
+{
+    public static readonly string[] ElephantLines =
+    [
+        "The elephant plants three little seeds.",
+        "The ground is dry. The seeds are thirsty.",
+        "Whoosh! Water from its long trunk.",
+        "Up, up, up! The flowers grow tall.",
+        "A garden of sunflowers. How lovely!",
+    ];
+
+    /// <summary>A seedling that the elephant's shower turns into a tall sunflower.</summary>
+    static Story Bloom(Story story, int plant) => story
+        .Prop($"seedling {plant + 1}", Thing("stock/seedling", 110), -100 + plant * 330, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (1.6 + plant * 0.8, Reveal(Whole) & Grow(0.4f), "Pop"),
+            (5.4, Turn(Whole, (0.8, -18))), (14.0 + plant * 0.5, Fade(Whole, (0.3, 0))))
+        .Prop($"sunflower {plant + 1}", Scenery("sunflower", 340), -100 + plant * 330, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (14.0 + plant * 0.5, Reveal(Whole) & Size(Whole, (0, 0.2), (1.2, 1, Ease.OutBack)), "Rise-Up"),
+            (16.0, Rock(Whole, 4, 1.6f).For(8)));
+
+    /// <summary>The elephant's story: as in its game it waters its plants, and they grow into a garden.</summary>
+    public static Story Elephant => new Story("ElephantGarden", 24, "Music-Meadow", stage => stage.Forest())
+        .Each([0, 1, 2], (story, n, _) => Bloom(story, n))
+        .Actor("elephant", Cast.Elephant.Flipped(), -640, Ground, 490,
+            (0.6, Gestures.Crouch((0, 0), (0.3, 0.3), (2.4, 0.3), (2.7, 0)) & Face.Happy, "Call-Elephant"),
+            (5.4, Sad.For(3) & Face.Sad), (9.4, Gestures.LiftHead((0.3, 0.1), (3.6, 0.1), (4, 0)) & Face.Excited, "Splash"),
+            (14.2, Surprise & Face.Surprised), (16.0, Hop.Times(2) & Face.Laughing), (19.0, Dance.For(3) & Face.Laughing, "Call-Elephant"))
+        .Burst(9.8f, Effect.Splash, 100, Ground + 200, 1.3f)
+        .Burst(11.4f, Effect.Splash, 400, Ground + 200, 1.2f)
+        .Burst(16.0f, Effect.Sparkle, 230, Ground + 300, 1.3f)
+        .Told(0.6f, 5.2f, 9.4f, 13.8f, 18.6f);
+
+    public static readonly string[] MonkeyLines =
+    [
+        "The monkey sees bananas on a far tree.",
+        "Wheee! It swings from vine to vine.",
+        "One more big swing... and it is there!",
+        "Bananas for the monkey and its friend.",
+        "Munch, munch! The best snack ever.",
+    ];
+
+    /// <summary>The monkey's story: it swings from vine to vine, as in its game, to the banana tree and shares.</summary>
+    public static Story Monkey => new Story("MonkeySwings", 24, "Music-Adventure", stage => stage.Forest())
+        .Each([-420f, 120f], (story, x, i) => story.Prop($"vine {i + 1}", Scenery("vine", 520), x, Ground + 380,
+            (0, Rock(Whole, 6, 2.2f).For(24))))
+        .Prop("tree", Scenery("tree-tall", 700), 720, Ground)
+        .Prop("bananas", Thing("stock/banana", 190), 640, Ground + 420,
+            (0, Rock(Whole, 5, 2).For(13.6f)), (13.6, Arc(Whole, -140, -420, 120, 0.8f), "Bounce"))
+        .Actor("elephant", Cast.Elephant, Wings, Ground, 430,
+            (12.8, Go(Walk, 3, 1000 - Wings)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
+        .Actor("monkey", Cast.Monkey.Flipped(), -860, Ground, 350,
+            (0.6, Point.For(2) & Face.Excited, "Call-Monkey"), (4.6, Arc(Whole, 440, 260, 260, 1.0f) & Face.Laughing, "Jump-Fun"),
+            (5.8, Rock(Whole, 10, 1.2f).For(2.6f)), (8.6, Arc(Whole, 540, 0, 220, 1.0f), "Jump-Fun"),
+            (9.8, Rock(Whole, 10, 1.2f).For(2.6f)), (12.6, Arc(Whole, 420, -260, 240, 1.0f), "Jump-Fun"),
+            (13.8, Hop.Times(2) & Face.Excited), (15.6, EatHolding(null) & Face.Happy, "Chew"), (18.4, Laugh & Face.Laughing), (20.6, Cheer))
+        .Burst(14.2f, Effect.Stars, 540, Ground + 300, 1.2f)
+        .Burst(20.6f, Effect.Hearts, 640, Ground + 380, 1.2f)
+        .Told(0.6f, 4.8f, 9.2f, 13.8f, 18.4f);
+
+    public static readonly string[] LionLines =
+    [
+        "Splash! The rain makes the lion's mane wet.",
+        "The sun comes out to dry it.",
+        "The parrot combs it, brush, brush.",
+        "The lion looks in the mirror. So fluffy!",
+        "Roar! The proudest lion in the forest.",
+    ];
+
+    /// <summary>The lion's story: its wet mane is dried and combed, as in its game, and it roars at its fine look.</summary>
+    public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
+        .Prop("cloud", Thing("stock/cloud-with-rain", 300), -60, Ground + 700,
+            (0, Glide(1.0f, 0, 0)), (4.2, Glide(1.4f, -1500, 100)))
+        .Prop("sun", Thing("stock/sun", 280), 520, Ground + 1100,
+            (4.6, Glide(1.4f, 0, -380, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(17)))
+        .Prop("mirror", Thing("stock/mirror", 320), 420, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.5f), "Sparkle"))
+        .Actor("parrot", Cast.Parrot, Wings, Ground + 320, 270,
+            (8.8, Glide(1.6f, -(Wings + 20), 0)), (10.4, Gestures.RaiseArms((0, 0), (0.3, 40), (0.6, 0)).Times(5) & Face.Happy),
+            (13.4, Glide(1.2f, 420, 120)), (18.2, Cheer & Face.Laughing))
+        .Actor("lion", Cast.Lion.Flipped(), -300, Ground, 460,
+            (0.6, ShakeOff & Face.Sad, "Splash-Small"), (2.0, Sad.For(2.4f)), (5.4, Yawn & Face.Happy),
+            (9.6, Nod.Times(3) & Face.Happy), (13.8, Surprise & Face.Excited), (15.0, Laugh & Face.Laughing),
+            (18.2, Gestures.LiftHead((0.3, 0.1), (1.6, 0.1), (1.9, 0)) & Face.Excited, "Call-Lion"), (21.0, Cheer & Face.Laughing))
+        .Burst(1.0f, Effect.Splash, -300, Ground + 320, 1.1f)
+        .Burst(14.0f, Effect.Sparkle, 420, Ground + 160, 1.2f)
+        .Burst(18.4f, Effect.Stars, -300, Ground + 360, 1.3f)
+        .Told(0.6f, 4.8f, 9.4f, 13.8f, 18.2f);
+
+    public static readonly string[] BearLines =
+    [
+        "The bear eats all the honey. Oh no, bees!",
+        "The bear has an idea. Pancakes!",
+        "Mix, mix, and flip, flip!",
+        "Pancakes with honey for everyone.",
+        "Buzz, buzz! Now they are all friends.",
+    ];
+
+    /// <summary>A bee that circles, sad, then comes in for its pancake.</summary>
+    static Story Bee(Story story, int bee) => story.Prop($"bee {bee + 1}", Thing("stock/honeybee", 100), 420 + bee * 160, Ground + 360 + bee * 60,
+        (0, Bob(Whole, 20, 0.5f + bee * 0.1f).For(24) & Rock(Whole, 10, 0.3f).For(24)),
+        (14.0 + bee * 0.4, Glide(1.2f, -340 - bee * 60, -140 - bee * 40)));
+
+    /// <summary>The bear's story: after the honey of its game it makes it up to the bees with pancakes.</summary>
+    public static Story Bear => new Story("BearPancakes", 25, "Music-Playtime", stage => stage.Forest())
+        .Prop("honey", Thing("stock/honey-pot", 200), -80, Ground,
+            (14.0, Glide(0.8f, 160, 0)))
+        .Prop("pancakes", Thing("stock/pancakes", 220), 120, Ground,
+            (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Pop"),
+            (10.6, Arc(Whole, 0, 0, 220, 0.7f).Times(3) & Spin(Whole, 2.1f, 3), "Jump-short"))
+        .Each([0, 1, 2], (story, n, _) => Bee(story, n))
+        .Actor("bear", Cast.Bear.Flipped(), -520, Ground, 460,
+            (0.6, EatHolding(null) & Face.Happy, "Chew"), (2.6, Surprise & Face.Surprised), (3.4, Sad.For(1.6f)),
+            (5.4, Think.For(2.6f)), (8.0, Hop & Face.Excited, "Call-Bear"), (9.6, Gestures.RaiseArms((0, 0), (0.3, 60), (0.6, 0)).Times(4)),
+            (14.0, Wave & Face.Happy), (16.0, Eat & Face.Happy, "Chew"), (18.4, Dance.For(4) & Face.Laughing))
+        .Burst(10.2f, Effect.Sparkle, 120, Ground + 260, 1.0f)
+        .Burst(18.4f, Effect.Hearts, 200, Ground + 380, 1.3f)
+        .Told(0.6f, 5.4f, 9.6f, 13.8f, 18.4f);
+
+    public static readonly string[] WoodpeckerLines =
+    [
+        "Knock, knock! The woodpecker taps a tree.",
+        "A little hole, and a tasty worm inside!",
+        "Knock, knock! The hole gets bigger and round.",
+        "Now it is a cosy house in the tree.",
+        "Good night, woodpecker. Sweet dreams!",
+    ];
+
+    /// <summary>The woodpecker's story: it taps the tree for food, as in its game, and makes itself a home there.</summary>
+    public static Story Woodpecker => new Story("WoodpeckerHome", 25, "Music-Lullaby", stage => stage.Forest())
+        .Prop("tree", Scenery("oak", 820), 160, Ground)
+        .Prop("hole", Thing("stories/tree-hole", 60), 60, Ground + 300,
+            (0, Hide(Whole).Lasting(0.01f)), (3.4, Reveal(Whole) & Grow(0.3f)),
+            (9.4, Size(Whole, (1.6, 2.2, Ease.OutBack)), "Knock"))
+        .Prop("worm", Thing("stock/worm", 90), 70, Ground + 300,
+            (0, Hide(Whole).Lasting(0.01f)), (5.0, Reveal(Whole) & Glide(0.4f, 0, 30)), (6.4, Fade(Whole, (0.3, 0))))
+        .Prop("moon", Thing("stock/crescent-moon", 200), -700, 800,
+            (17.4, Glide(2, 0, -380, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
+        .Actor("woodpecker", Cast.Woodpecker, 220, Ground + 240, 300,
+            (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
+            (9.4, Peck.Times(4) & Face.Excited, "Knock"), (13.8, Hop.Times(2) & Face.Laughing, "Call-Woodpecker"),
+            (16.0, Glide(0.6f, -120, 50)), (17.0, FallAsleep.Then(Sleep.For(5)), "Snore"))
+        .Burst(5.0f, Effect.Sparkle, 70, Ground + 320, 0.8f)
+        .Burst(14.0f, Effect.Hearts, 80, Ground + 420, 1.1f)
+        .Burst(19.6f, Effect.Twinkle, 0, 300, 1.4f)
+        .Told(0.6f, 4.8f, 9.2f, 13.8f, 18.0f);
+
+    public static readonly string[] SquirrelLines =
+    [
+        "The squirrel looks for nuts in the forest.",
+        "One nut, two nuts, three nuts!",
+        "It hides them all in its tree stump.",
+        "Brrr! Winter comes with soft white snow.",
+        "Snug and warm, the squirrel has a feast.",
+    ];
+
+    /// <summary>A nut that lies in the leaves until the squirrel carries it off to its stump.</summary>
+    static Story Nut(Story story, int nut) => story.Prop($"nut {nut + 1}", Thing("stock/chestnut", 100), -560 + nut * 300, Ground,
+        (0, Rock(Whole, 8, 1.4f).For(4.4f + nut * 1.6f)), (4.6 + nut * 1.6, Glide(0.3f, 40, 140)),
+        (10.0 + nut * 0.5, Arc(Whole, 1220 - nut * 300, -60, 220, 0.8f) & Fade(Whole, (0.6, 1), (0.8, 0))));
+
+    /// <summary>The squirrel's story: it gathers nuts, as in its game, stores them, and feasts when the snow falls.</summary>
+    public static Story Squirrel => new Story("SquirrelWinter", 25, "Music-Tiptoe", stage => stage.Forest())
+        .Prop("stump", Scenery("stump", 200), 640, Ground)
+        .Each([0, 1, 2], (story, n, _) => Nut(story, n))
+        .Each([-800f, -300f, 200f, 700f, 1000f], (story, x, i) => story.Prop($"snow {i + 1}", Thing("stock/snowflake", 60 + i % 2 * 20), x, 720,
+            (13.6 + i * 0.35, Glide(6, 80 - 40 * i, -1100, Ease.Linear) & Spin(Whole, 6, 1))))
+        .Actor("squirrel", Cast.Squirrel.Flipped(), -900, Ground, 320,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 1.2f, 320)),
+            (5.0, Go(Hop, 1.2f, 300) & Face.Excited), (6.6, Go(Hop, 1.2f, 300)), (8.2, Hop.Times(2) & Face.Laughing),
+            (9.8, Go(Hop, 1.8f, 500)), (13.8, Tremble.For(1.6f) & Face.Surprised), (15.8, Nod & Face.Happy),
+            (18.2, EatHolding(null).Times(2) & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))
+        .Burst(18.4f, Effect.Hearts, 400, Ground + 320, 1.2f)
+        .Told(0.6f, 4.8f, 9.6f, 13.8f, 18.2f);
+}
