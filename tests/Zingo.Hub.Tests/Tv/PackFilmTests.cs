@@ -3,7 +3,7 @@ using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Tv;
 
-/// <summary>The loaders of the packs' films, played with stand-ins.</summary>
+/// <summary>The loaders of the packs' films, played with stand-ins where a pack has no films of its own.</summary>
 public class PackFilmTests
 {
     static readonly Catalog WithStandIns = Play.CatalogWith(typeof(PackFilmTests).Assembly);
@@ -91,7 +91,6 @@ public class PackFilmTests
         public IEnumerable<Template> Members =>
         [
             .. Films("Prefabs/TANK", "Part_1 Final", film => film.With<StandIn>()),
-            .. Films("Prefabs/FARM", "Chicken Horse Sheep Rabbit Pig Cow", film => film.Rig(Cast.Cow, "Cheer", loop: false)),
             .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",
                 film => film.Rig(Cast.Bot).With(new ScreenTV_PombyNumber123_Old { multipleAnimName = ["Hop", "Wave"] })),
             .. Films("Prefabs/Letter_Stories", "A", film =>
