@@ -1,0 +1,98 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// The scenery of each topic's album page, drawn along its edges so that the middle stays free for the pictures: a meadow
+/// with a tree, a fence and butterflies for the animals; hills, a rainbow and pines for nature; fruit trees and berry bushes
+/// for fruit; a shelf, a toy box and blocks for things; a picnic under a parasol for food.
+/// </summary>
+static class AlbumPages
+{
+    /// <summary>A piece: its drawing, its place as shares of the page's half sizes, its height and how it comes on.</summary>
+    readonly record struct Piece(string Drawing, float X, float Y, float Height, ALBUM_TYPE_ITEM Type, float Move = 0);
+
+    static readonly Dictionary<LEVEL, Piece[]> Pieces = new()
+    {
+        [LEVEL.Animal] =
+        [
+            new("fence", -0.5f, -0.66f, 260, ALBUM_TYPE_ITEM.Move, -260),
+            new("tree", -0.84f, -0.42f, 560, ALBUM_TYPE_ITEM.Scale), new("bush-flowers", 0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale),
+            new("sun", 0.84f, 0.78f, 240, ALBUM_TYPE_ITEM.Scale), new("butterfly", 0.55f, 0.62f, 110, ALBUM_TYPE_ITEM.Opacity),
+            new("butterfly", -0.45f, 0.8f, 90, ALBUM_TYPE_ITEM.Opacity), new("daisy", 0.34f, -0.86f, 90, ALBUM_TYPE_ITEM.Scale),
+        ],
+        [LEVEL.Natural] =
+        [
+            new("hills", 0, -0.86f, 260, ALBUM_TYPE_ITEM.Move, -320), new("rainbow", 0.1f, 0.52f, 320, ALBUM_TYPE_ITEM.Opacity),
+            new("pine", -0.86f, -0.5f, 520, ALBUM_TYPE_ITEM.Scale), new("pine", 0.88f, -0.56f, 440, ALBUM_TYPE_ITEM.Scale),
+            new("cloud", -0.62f, 0.82f, 150, ALBUM_TYPE_ITEM.Move, 260), new("cloud-small", 0.66f, 0.86f, 110, ALBUM_TYPE_ITEM.Move, 240),
+            new("mushrooms", 0.5f, -0.86f, 120, ALBUM_TYPE_ITEM.Scale),
+        ],
+        [LEVEL.Fruit] =
+        [
+            new("tree-apple", -0.83f, -0.38f, 600, ALBUM_TYPE_ITEM.Scale),
+            new("bush-berries", 0.82f, -0.74f, 230, ALBUM_TYPE_ITEM.Scale), new("sunflower", 0.6f, -0.62f, 330, ALBUM_TYPE_ITEM.Scale),
+            new("haystack", -0.45f, -0.8f, 170, ALBUM_TYPE_ITEM.Move, -240), new("sun", 0.84f, 0.78f, 220, ALBUM_TYPE_ITEM.Scale),
+            new("cloud-long", -0.2f, 0.86f, 120, ALBUM_TYPE_ITEM.Move, 240),
+        ],
+        [LEVEL.Thing] =
+        [
+            new("rug", 0, -0.86f, 180, ALBUM_TYPE_ITEM.Move, -240), new("shelf-books", -0.7f, 0.74f, 200, ALBUM_TYPE_ITEM.Move, 300),
+            new("clock", 0.74f, 0.74f, 200, ALBUM_TYPE_ITEM.Scale), new("toy-box", 0.82f, -0.7f, 260, ALBUM_TYPE_ITEM.Scale),
+            new("blocks", -0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale), new("window", -0.78f, 0.1f, 300, ALBUM_TYPE_ITEM.Active),
+            new("plant", 0.92f, -0.2f, 300, ALBUM_TYPE_ITEM.Scale),
+        ],
+        [LEVEL.Food] =
+        [
+            new("rug", 0.1f, -0.8f, 160, ALBUM_TYPE_ITEM.Move, -240),
+            new("parasol", -0.8f, -0.38f, 520, ALBUM_TYPE_ITEM.Scale), new("tulip", 0.86f, -0.76f, 180, ALBUM_TYPE_ITEM.Scale),
+            new("bush", 0.72f, -0.72f, 220, ALBUM_TYPE_ITEM.Scale), new("cloud", 0.62f, 0.82f, 150, ALBUM_TYPE_ITEM.Move, 260),
+            new("butterfly", -0.4f, 0.74f, 100, ALBUM_TYPE_ITEM.Opacity),
+        ],
+    };
+
+    /// <summary>The ground along the foot of each page: grass outdoors, boards for the things; nature has its hills.</summary>
+    static readonly Dictionary<LEVEL, Color> Grounds = new()
+    {
+        [LEVEL.Animal] = Color.Hex("#9ad86a"),
+        [LEVEL.Fruit] = Color.Hex("#a6dc6e"),
+        [LEVEL.Food] = Color.Hex("#b4e07a"),
+        [LEVEL.Thing] = Color.Hex("#e8b478"),
+    };
+
+    /// <summary>Adds a topic's scenery to the page, hidden, with its title in the topic's colour at the top of the left leaf.</summary>
+    public static Album_Item_Manager Add(Node page, LEVEL level, Vector2 half)
+    {
+        var topic = ChooseLevelManager.Of(level);
+        var set = page.Add(level.ToString());
+        var manager = new Album_Item_Manager();
+        if (Grounds.TryGetValue(level, out var ground))
+        {
+            var band = set.Add("Ground").At(0, -half.Y + 90);
+            band.Add("Soil").Sprite(Sprite.Box(half.X * 2, 180, 40)).Tint(ground).Order(5);
+            band.Add("Edge").At(0, 80).Sprite(Sprite.Box(half.X * 2, 30, 15)).Tint(ground.Lighter(0.25f)).Order(6);
+            manager.m_ListItemControll.Add(Decor(band, ALBUM_TYPE_ITEM.Move, -240));
+        }
+        foreach (var (i, piece) in Pieces[level].Index())
+        {
+            var item = set.Add($"{piece.Drawing} {i + 1}").At(piece.X * half.X, piece.Y * half.Y)
+                .Sprite($"{Props.Folder}/{piece.Drawing}", height: piece.Height).Order(10 + i);
+            if (piece.Drawing == "butterfly")
+                item.Flutter();
+            manager.m_ListItemControll.Add(Decor(item, piece.Type, piece.Move));
+        }
+        var title = set.Add("Title").At(-half.X / 2, half.Y - 80);
+        title.Add("Ribbon").Sprite(Sprite.Box(520, 110, 55)).Tint(topic.Color).Order(30);
+        title.Add("Name").At(0, -4).Label(topic.Title, new TextStyle { Size = 70, Color = Color.White }).Order(31);
+        manager.m_ListItemControll.Add(Decor(title, ALBUM_TYPE_ITEM.Move, 200));
+        foreach (var item in set.Children)
+            item.IsActive = false;
+        set.With(manager);
+        return manager;
+    }
+
+    static Album_Item_Controll Decor(Node item, ALBUM_TYPE_ITEM type, float move)
+    {
+        var controll = new Album_Item_Controll { m_Type = type, m_IsDrag = false, m_ValueMove = move, PosLocalStart = item.LocalPosition };
+        item.With(controll);
+        return controll;
+    }
+}

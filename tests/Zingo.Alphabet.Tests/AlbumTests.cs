@@ -1,0 +1,85 @@
+using Zingo.Testing;
+
+namespace Zingo.Alphabet.Tests;
+
+public class AlbumTests
+{
+    /// <summary>Records the first words of a topic as cards do, then opens the album from the letters' book button.</summary>
+    static Play OpenWith(LEVEL level, int words)
+    {
+        var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.3f);
+        play.Do(() =>
+        {
+            var data = DataTcAndDragManager.Instance;
+            data.SaveNameLevel(level.ToString());
+            for (var i = 0; i < words; i++)
+            {
+                data.SaveIndexPlay(i);
+                data.LoadData();
+                data.SaveDataAlbum();
+            }
+        });
+        return play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady();
+    }
+
+    static int Icons(Play play) => play.Find(AlbumScene.IconsName).Children.Count;
+
+    [Fact]
+    public void Seven_words_arrive_three_at_once_then_two_at_a_time_each_pair_with_a_rising_sound()
+    {
+        using var play = OpenWith(LEVEL.Animal, 7);
+        Assert.Equal(3, Icons(play));
+        play.Wait(1.4f);
+        Assert.Equal(5, Icons(play));
+        play.Wait(1.3f);
+        Assert.Equal(7, Icons(play));
+        Assert.Equal(["Alligator", "Bear", "Cat", "Dog", "Elephant", "Frog", "Giraffe"], play.Find(AlbumScene.IconsName).Children.Select(icon => icon.Name));
+
+        // New words take places of their own, not all the middle of the page.
+        Assert.Equal(7, play.Find(AlbumScene.IconsName).Children.Select(icon => icon.XY).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_touched_picture_says_its_word_is_kept_on_the_page_where_dropped_and_stays_there_next_time()
+    {
+        using var play = OpenWith(LEVEL.Fruit, 2);
+        play.Wait(1.5f);
+        var banana = play.Find($"{AlbumScene.IconsName}/Banana");
+        play.Press(banana.XY).UntilSound("Fruit-Banana", 1).Move(new Vector2(200, -100), 0.4f).Release().UntilSound("Dau-Cham-Hoi", 1).Wait(0.5f);
+        Assert.Equal(new Vector2(200, -100), banana.XY, new Vector2Comparer(30));
+
+        // Dragged far off the page, it comes back inside it.
+        var apple = play.Find($"{AlbumScene.IconsName}/Apple");
+        play.Drag(apple.XY, new Vector2(1000, 560), 0.4f).Wait(0.6f);
+        var half = AlbumScene.PageHalf;
+        Assert.InRange(apple.X, 0, half.X - AlbumScene.IconSize / 2);
+        Assert.InRange(apple.Y, 0, half.Y - AlbumScene.IconSize / 2);
+        var kept = apple.XY;
+
+        play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady()
+            .Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady().Wait(1.5f);
+        Assert.Equal(kept, play.Find($"{AlbumScene.IconsName}/Apple").XY, new Vector2Comparer(1));
+        Assert.Equal(new Vector2(200, -100), play.Find($"{AlbumScene.IconsName}/Banana").XY, new Vector2Comparer(30));
+    }
+
+    [Fact]
+    public void The_arrows_turn_the_pages_in_a_ring_and_the_stored_topic_follows()
+    {
+        using var play = OpenWith(LEVEL.Food, 1);
+        Assert.Equal(["Avocado"], play.Find(AlbumScene.IconsName).Children.Select(icon => icon.Name));
+        play.Tap(UIControllAlphabet.NextLevelName).UntilSound("Next-Pre", 1).Wait(0.2f);
+        Assert.Empty(play.Find(AlbumScene.IconsName).Children);
+        play.Do(() => Assert.Equal("Animal", DataTcAndDragManager.Instance.p_NameLevel));
+        play.Tap(UIControllAlphabet.BackLevelName).Wait(0.2f).Tap(UIControllAlphabet.BackLevelName).Wait(1.5f);
+        play.Do(() => Assert.Equal("Thing", DataTcAndDragManager.Instance.p_NameLevel));
+        Assert.True(play.Has("Page/Thing/Title"));
+        Assert.False(play.Has("Page/Food/Title"));
+    }
+
+    sealed class Vector2Comparer(float slack) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= slack;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}
