@@ -5,7 +5,6 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        GlobalDefine.POMBYCAR_SCENE_ALBUM,
         .. GlobalDefine.Cars.Select(car => GlobalDefine.MinigameOf(car)!),
     ];
 }

@@ -11,17 +11,24 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
     /// <summary>The height the decorated vehicle is drawn at, which its album pictures keep.</summary>
     public const float CarHeight = 460;
 
-    const float ButtonSize = 200, IconSize = 140, DriverHeight = 330;
+    /// <summary>How much larger the studio is drawn on the tablet's taller screen.</summary>
+    static float K => Screen.Pick(1.25f, 1f, 1f);
 
-    static Vector2 Feet => Screen.Pick(new Vector2(-220, -330), new Vector2(-240, -300), new Vector2(-330, -300));
+    static float ButtonSize => 200 * K;
 
-    static float DriverX => Screen.Pick(-760f, -800f, -1000f);
+    static float IconSize => 140 * K;
 
-    static float[] Columns => Screen.Pick<float[]>([520, 760], [560, 790], [790, 1020]);
+    static float DriverHeight => 330 * K;
 
-    static float[] Rows => Screen.Pick<float[]>([440, 170, -100], [360, 120, -120], [360, 120, -120]);
+    static Vector2 Feet => Screen.Pick(new Vector2(-260, -380), new Vector2(-240, -300), new Vector2(-330, -300));
 
-    static float SaveY => Screen.Pick(-420f, -380f, -380f);
+    static float DriverX => Screen.Pick(-800f, -800f, -1000f);
+
+    static float[] Columns => Screen.Pick<float[]>([540, 820], [560, 790], [790, 1020]);
+
+    static float[] Rows => Screen.Pick<float[]>([500, 200, -100], [360, 120, -120], [360, 120, -120]);
+
+    static float SaveY => Screen.Pick(-440f, -380f, -380f);
 
     /// <summary>The name of decoration button i, from 0.</summary>
     public static string ButtonName(int i) => $"BtnDecor_{i + 1}";
@@ -39,7 +46,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         var background = stage.Add("Background").Sprite("decor/studio").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         // The picture spins about its middle: the vehicle stands in it with its feet half its height below.
-        var root = stage.Add(CarName).At(Feet.X, Feet.Y + CarHeight / 2).Add("Vehicle").At(0, -CarHeight / 2);
+        var root = stage.Add("Studio").At(Feet).Scaled(K).Add(CarName).At(0, CarHeight / 2).Add("Vehicle").At(0, -CarHeight / 2);
         var photo = root.Parent!;
         var manager = new DecorManager { p_shownDriver = driver, p_BackgroundPicture = background };
         Node Part(Node group, string picture, int order, int wheel = 0)
@@ -119,7 +126,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
         var flash = stage.Add(FlashName).Band("Flash", 2000, -2000, Color.White).Order(600);
         flash.IsActive = false;
-        var fireworks = stage.Add("FireWorks").At(Feet.X, Feet.Y + CarHeight * 0.7f).Fireworks(startAfter: 0);
+        var fireworks = stage.Add("FireWorks").At(Feet.X, Feet.Y + CarHeight * K * 0.7f).Fireworks(startAfter: 0);
         fireworks.IsActive = false;
         var saver = new SaveCarDecor { p_Light = flash, p_BackgroundPicture = background, p_EffectFireWorks = fireworks, p_Cardecor = photo };
         save.Box(ButtonSize, ButtonSize).With(new OnClickDecor { p_onPress = saver.SaveCar, p_look = save.Find("Camera") });

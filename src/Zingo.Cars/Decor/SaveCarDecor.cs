@@ -61,12 +61,18 @@ public sealed class SaveCarDecor : Component
         Run(WaitForLoadScenceSnapShot());
     }
 
-    static CarPartDecor RecordOf(Node part)
+    /// <summary>
+    /// A part as the album keeps it. Its place is taken from the vehicle's feet at the vehicle's drawn size, so that a
+    /// picture rebuilds alike whatever screen it was saved on.
+    /// </summary>
+    CarPartDecor RecordOf(Node part)
     {
         var view = part.Find("Look")?.Get<RigView>();
+        var feet = p_Cardecor.Children.Count > 0 ? p_Cardecor.Children[0] : p_Cardecor;
+        var at = (part.XY - feet.XY) / Math.Max(0.0001f, feet.WorldScale.X);
         return new CarPartDecor
         {
-            Position = new(part.XY.X, part.XY.Y),
+            Position = new(at.X, at.Y),
             Scale = new(part.LocalScale.X, part.LocalScale.Y),
             SortingLayerName = view?.SortingLayer ?? "",
             SortingLayer = view?.Order ?? 0,

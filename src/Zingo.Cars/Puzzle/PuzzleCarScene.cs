@@ -63,8 +63,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
             p_height = VehicleHeight,
             p_rootParts = placed,
             p_rootLines = lines,
-            p_trayFit = Math.Min(cell * 0.8f, 260),
-            p_lineColor = Color.Hex("#e9eefb"),
+            p_trayFit = Math.Min(cell * 0.85f, Screen.Height / 5.5f),
             initData = [.. parts.Select((part, i) => new VehicleBoneMaker.SubClass
             {
                 partBoneName = part.Name,

@@ -47,7 +47,10 @@ public sealed class VehicleBoneMaker : Component
     public float p_trayFit;
 
     /// <summary>The colour of the places on the board.</summary>
-    public Color p_lineColor = Color.White.WithAlpha(0.6f);
+    public Color p_lineColor = Color.Hex("#d9e0f3"), p_rimColor = Color.Hex("#7f8fc0");
+
+    /// <summary>How wide the rim round a place is, and the least a finger's target is across, in world units.</summary>
+    public const float RimWidth = 10, MinTouch = 200;
 
     public bool debugBoneWorldPosition, debugBoneLocalPosition, debugBoxCollider;
 
@@ -65,7 +68,7 @@ public sealed class VehicleBoneMaker : Component
         foreach (var part in PuzzleParts.Of(p_carType))
         {
             var bone = p_rootParts.Add(part.Name).At(origin);
-            var look = Look(bone, part, silhouette: null);
+            var look = Look(bone, part, null, 10);
             var bounds = GroupBounds(look.Require<RigView>(), part);
             if (bounds.IsEmpty)
             {
@@ -76,9 +79,11 @@ public sealed class VehicleBoneMaker : Component
             bone.Position = middle.WithZ(0);
             look.LocalPosition = (origin - middle).WithZ(0);
 
-            // The part's place: its silhouette where the part belongs, and the rectangle it is dropped on.
+            // The part's place: its silhouette where the part belongs, edged by a darker rim, and the rectangle it is dropped on.
             var line = p_rootLines.Add($"Line_{part.Name}").At(middle);
-            Look(line, part, p_lineColor).LocalPosition = (origin - middle).WithZ(0);
+            Look(line, part, p_lineColor, 2).LocalPosition = (origin - middle).WithZ(0);
+            var rim = line.Add("Rim").Scaled(1 + 2 * RimWidth / bounds.Width, 1 + 2 * RimWidth / bounds.Height);
+            Look(rim, part, p_rimColor, 1).LocalPosition = (origin - middle).WithZ(0);
             line.Box(bounds.Width * 0.7f, bounds.Height * 0.7f).With(new BoxUtils());
             line.Attach(new LinePartInfo { p_partType = part.Type, p_boxUtils = line.Require<BoxUtils>(), p_finishPosition = middle.WithZ(0) });
             controller.p_carLineParts.Add(line.Require<LinePartInfo>());
@@ -95,10 +100,10 @@ public sealed class VehicleBoneMaker : Component
                 if (data.initScale != NoScale)
                     bone.LocalScale = data.initScale;
                 else if (p_trayFit > 0)
-                    bone.Scaled(Math.Min(0.8f, p_trayFit / Math.Max(bounds.Width, bounds.Height)));
+                    bone.Scaled(Math.Clamp(p_trayFit / Math.Max(bounds.Width, bounds.Height), 0.45f, 1.3f));
                 if (data.initRotation != NoRotation)
                     bone.EulerAngles = new(0, 0, data.initRotation);
-                var size = data.boxSize == Vector2.Zero ? bounds.Size : data.boxSize;
+                var size = data.boxSize == Vector2.Zero ? Vector2.Max(bounds.Size, new Vector2(MinTouch / bone.LocalScale.X)) : data.boxSize;
                 bone.Box(size.X, size.Y, data.boxOffset.X, data.boxOffset.Y).With(new BoxUtils());
                 var info = bone.Attach(new PartInfo
                 {
@@ -114,10 +119,10 @@ public sealed class VehicleBoneMaker : Component
         }
     }
 
-    Node Look(Node node, PuzzleParts.Part part, Color? silhouette)
+    Node Look(Node node, PuzzleParts.Part part, Color? silhouette, int order)
     {
-        VehicleLook.Show(node, p_carType, part.Groups, p_height, silhouette is null ? 10 : 2, silhouette: silhouette);
-        return node.Find("Look")!;
+        VehicleLook.Show(node, p_carType, part.Groups, p_height, order, silhouette: silhouette);
+        return node.Children.First(child => child.Name == "Look");
     }
 
     static Rect GroupBounds(RigView view, PuzzleParts.Part part) =>

@@ -12,7 +12,7 @@ public static class VehicleLook
     /// <summary>Shows the groups of the vehicle at the node's child "Look" and returns the part's box as the drawing stands at the node.</summary>
     public static Rect Show(Node node, CAR_TYPE car, IReadOnlyCollection<string> groups, float height, int order, Color? paint = null, Color? silhouette = null)
     {
-        var look = node.Find("Look") ?? node.Add("Look");
+        var look = node.Children.FirstOrDefault(child => child.Name == "Look") ?? node.Add("Look");
         look.LocalPosition = Vector3.Zero;
         look.Rig(CarRigs.Of(car), height: height, order: order);
         var view = look.Require<RigView>();

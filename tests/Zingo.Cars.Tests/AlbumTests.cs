@@ -1,0 +1,116 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class AlbumTests
+{
+    static CarDecor Picture(CAR_TYPE car, CHARACTER_ENUM driver, string body = "Body2") => new()
+    {
+        NameCar = car.ToString(),
+        NameCharactor = driver.ToString(),
+        ID = 1,
+        p_ListCarPartDecor =
+        [
+            new() { Position = new(-240, -70), Scale = new(1, 1), SortingLayer = 10, PathMainBinary = $"{driver}_{car}/{body}" },
+            new() { Position = new(-440, -236), Scale = new(1, 1), SortingLayer = 14, PathMainBinary = $"{driver}_{car}/Wheel1-1" },
+        ],
+    };
+
+    /// <summary>Writes an album of pictures merged one after the other, as saves in turn leave it.</summary>
+    static void Saved(params CarDecor[] pictures)
+    {
+        var album = new ListDecorSnapShot();
+        foreach (var picture in pictures)
+            album.Merge(picture);
+        album.SaveJson(SaveCarDecor.AlbumFolder, SaveCarDecor.FileName);
+    }
+
+    static Play OpenAlbum(Action before, int page = -1, bool flight = false)
+    {
+        var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, before: before);
+        play.Do(() => (GameManager.Instance.p_IndexSnapshot, GameManager.Instance.p_EffectAlbum) = (page, flight));
+        return play.Open(GlobalDefine.POMBYCAR_SCENE_ALBUM).UntilReady().Wait(1.2f);
+    }
+
+    static Node Frame(Play play, CAR_TYPE car) => CreateSnapShot.ST_Instance!.p_ListFrames.Single(frame => frame.Name == car.ToString());
+
+    static bool HasQuestion(Node holder) => holder.Find("Frame/DotQuestion")!.IsActive;
+
+    [Fact]
+    public void From_the_end_film_the_child_decorates_saves_sees_the_picture_fly_into_its_frame_and_taps_it_to_play_the_vehicle_again()
+    {
+        using var play = DecorTests.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.ZUD);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 30).UntilReady();
+        DecorTests.Decorate(play, 1);
+        DecorTests.Decorate(play, 3);
+        DecorTests.Decorate(play, 4);
+        play.Tap(DecorScene.SaveName).UntilSound(SaveCarDecor.CameraSound).UntilScene(GlobalDefine.POMBYCAR_SCENE_ALBUM, 8).UntilReady();
+        var album = CreateSnapShot.ST_Instance!;
+        Assert.Equal(4, album.p_Index);
+        Assert.False(album.p_IsAddPicture);
+        play.UntilSound(CreateSnapShot.AddSound1, 2).UntilSound(CreateSnapShot.AddSound2, 4).Until(() => album.p_IsAddPicture, 3);
+        var newest = Frame(play, CAR_TYPE.POLICE_CAR).Children[0];
+        Assert.NotNull(newest.Find("POLICE_CAR_1"));
+        Assert.False(HasQuestion(newest));
+        Assert.True(HasQuestion(Frame(play, CAR_TYPE.POLICE_CAR).Children[1]));
+
+        play.Tap(newest).UntilSound("Pop").UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilScene("Choose_Police", 10);
+        Assert.NotEqual(CHARACTER_ENUM.ZUD, GameManager.Instance.CharacterName);
+    }
+
+    [Fact]
+    public void After_a_restart_every_saved_picture_is_built_into_its_own_frame_and_the_empty_frames_ask_for_one()
+    {
+        using var play = OpenAlbum(() => Saved(
+            Picture(CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO), Picture(CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.ZUD, "Body1"),
+            Picture(CAR_TYPE.TANK, CHARACTER_ENUM.YORV)));
+        var police = Frame(play, CAR_TYPE.POLICE_CAR);
+        Assert.NotNull(police.Children[0].Find("POLICE_CAR_1"));
+        Assert.NotNull(police.Children[1].Find("POLICE_CAR_2"));
+        Assert.Equal("Zud's police car", police.Children[0].Find("POLICE_CAR_1/TextPomby")!.Require<TextView>().Text);
+        Assert.NotNull(Frame(play, CAR_TYPE.TANK).Children[0].Find("TANK_1/Car/CarPart_0/Look"));
+        Assert.True(HasQuestion(Frame(play, CAR_TYPE.CRANE).Children[0]));
+        Assert.Equal(0, CreateSnapShot.ST_Instance!.p_Index);
+        Assert.False(play.Heard(CreateSnapShot.PageSound));
+    }
+
+    [Theory]
+    [InlineData("[{\"NameCar\":\"TANK\",\"NameCharactor\":\"YORV\",\"ID\":1,\"ListPartCar\":[]},{\"NameCar\":\"JEEP\",\"NameChar", true)]
+    [InlineData("not an album at all", false)]
+    [InlineData("[{\"NameCar\":\"TANK\",\"NameCharactor\":\"YORV\",\"ID\":\"one\"},{\"NameCar\":\"JEEP\",\"NameCharactor\":\"PIRRO\",\"ID\":1}]", false)]
+    public void A_cut_or_garbled_album_opens_with_every_whole_picture_and_is_kept_aside(string text, bool tankKept)
+    {
+        using var play = OpenAlbum(() => SaveCarDecor.AlbumFolder.WriteText(SaveCarDecor.FileName, text));
+        Assert.Equal(tankKept, Frame(play, CAR_TYPE.TANK).Children[0].Find("TANK_1") is not null);
+        Assert.Equal(!tankKept && text.StartsWith('['), Frame(play, CAR_TYPE.JEEP).Children[0].Find("JEEP_1") is not null);
+    }
+
+    [Theory]
+    [InlineData(2.7f, 2)]
+    [InlineData(0.5f, 1)]
+    [InlineData(-0.05f, 0)]
+    [InlineData(-0.5f, -1)]
+    [InlineData(-1.6f, -1)]
+    public void A_flick_turns_as_many_pages_as_its_last_move_counts(float f, int pages)
+    {
+        var width = 2048f;
+        Assert.Equal(pages, ScrollingPage.PagesOf(f * width / 831 * 30, width));
+        Assert.Equal(0, ScrollingPage.PagesOf(0, 0));
+    }
+
+    [Fact]
+    public void A_quick_flick_turns_one_page_a_slow_drag_none_and_a_vehicle_button_its_page()
+    {
+        using var play = OpenAlbum(() => { });
+        var album = CreateSnapShot.ST_Instance!;
+        play.Drag(new Vector2(400, 0), new Vector2(-400, 0), 0.1f).Wait(1.2f);
+        Assert.Equal(1, album.p_Index);
+        play.Drag(new Vector2(200, 0), new Vector2(0, 0), 2).Wait(1.2f);
+        Assert.Equal(1, album.p_Index);
+        play.Tap(AlbumScene.ButtonName(CAR_TYPE.AGITATOR_TRUCK)).Wait(1.2f);
+        Assert.Equal(11, album.p_Index);
+        play.Drag(new Vector2(400, 0), new Vector2(-400, 0), 0.1f).Wait(1.2f);
+        Assert.Equal(11, album.p_Index);
+        Assert.Equal(album.p_ListPosCar[11], play.Find(AlbumScene.StripName).Position.X, 1);
+    }
+}
