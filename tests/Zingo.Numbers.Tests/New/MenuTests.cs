@@ -47,7 +47,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_middle_card_is_white_with_its_germs_and_its_films_still_and_only_the_card_of_a_number_not_yet_played_is_grey()
+    public void The_middle_card_has_its_germs_and_its_films_still_and_a_number_not_yet_played_has_a_lighter_face_but_its_own_colours()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () =>
         {
@@ -58,10 +58,12 @@ public class MenuTests
         var middle = play.Find("Number 23");
         Assert.NotNull(middle.Find(MenuStill.StillName));
         Assert.Equal(2 + 3, middle.AllInChildren<MenuSpawnVirus>().Sum(spawner => spawner.m_arrVirus.Count));
-        Assert.Equal(Color.White, middle.Require<SpriteView>().Color);
-        Assert.Equal(Color.White, play.Find("Number 24").Require<SpriteView>().Color);
+        static Color FaceOf(Node tile) => tile.Find(MenuScene.FaceName)!.Require<SpriteView>().Color;
+        var played = middle.Require<MenuNumber>().PlayedFace;
+        Assert.Equal(played, FaceOf(middle));
+        Assert.Equal(played, FaceOf(play.Find("Number 24")));
         var waiting = play.Find("Number 25");
-        Assert.NotEqual(Color.White, waiting.Require<SpriteView>().Color);
+        Assert.Equal(waiting.Require<MenuNumber>().WaitingFace, FaceOf(waiting));
         Assert.All(waiting.AllInChildren<RigView>(), digit => Assert.Equal(Color.White, digit.Color));
 
         play.Drag(Target.Fraction(0.7f, 0.5f), Target.Fraction(0.45f, 0.5f), 0.6f).Wait(2);

@@ -1,21 +1,29 @@
 namespace Zingo.Numbers;
 
 /// <summary>
-/// A number's tile on the menu's ring: a card with the number's digit characters, white once the number was played and
-/// a pale grey until then; the grey is on the card, never on the digits, which stay in their own bright colours. In the
-/// middle the card is white and carries the germs on its digits. A tap that was no swipe tells the controller.
+/// A number's tile on the menu's ring: a card framed in the colour of the number's first digit, with the number's digit
+/// characters on its face. The face is warm with that colour once the number was played and lighter, nearly white, until
+/// then; the digits always keep their own colours. In the middle the face is warm and the digits carry their germs. A tap
+/// that was no swipe tells the controller.
 /// </summary>
 public sealed class MenuNumber : Component, IPressHandler, IDragHandler, ITapHandler
 {
-    /// <summary>The card of a number not yet played: a grey lightened toward the card's own cream, so that it reads as waiting.</summary>
-    static readonly Color NotPlayed = new(0.86f, 0.85f, 0.92f, 1);
+    /// <summary>How much of the frame's colour a played face takes, and how much a face that waits.</summary>
+    public const float PlayedShare = 0.3f, WaitingShare = 0.08f;
 
     public int m_nNumber;
     public int m_nCurrentIndex, m_nNextIndex, m_nPreviousIndex;
     public MenuCtrl m_MenuCtrl = null!;
 
-    /// <summary>The pictures that the played tint washes: the card.</summary>
+    /// <summary>The pictures that the played tint washes: the card's face.</summary>
     public List<SpriteView> m_ArrRenTex = [];
+
+    /// <summary>The frame's colour, that of the number's first digit.</summary>
+    public Color m_FrameColor = Palette.Violet;
+
+    public Color PlayedFace => Color.Lerp(Palette.Cream, m_FrameColor, PlayedShare);
+
+    public Color WaitingFace => Color.Lerp(Color.White, m_FrameColor, WaitingShare);
 
     /// <summary>The germ spawners, one per digit.</summary>
     public List<MenuSpawnVirus> m_arrSpawner = [];
@@ -35,16 +43,16 @@ public sealed class MenuNumber : Component, IPressHandler, IDragHandler, ITapHan
         Enable(WasNumberPlayed);
     }
 
-    /// <summary>White when true, grey when not.</summary>
+    /// <summary>The played face when true, the lighter waiting face when not.</summary>
     public void Enable(bool isEnabled)
     {
         foreach (var picture in m_ArrRenTex)
-            picture.Color = isEnabled ? Color.White : NotPlayed;
+            picture.Color = isEnabled ? PlayedFace : WaitingFace;
     }
 
     /// <summary>
-    /// The tint and the germs after a move: the middle tile is white and, once the ring rests, carries its germs; a side
-    /// tile has none and is grey until it was played.
+    /// The tint and the germs after a move: the middle tile has the played face and, once the ring rests, carries its
+    /// germs; a side tile has none and the waiting face until it was played.
     /// </summary>
     public void OnResetPosDone(bool doSpawnVirus)
     {

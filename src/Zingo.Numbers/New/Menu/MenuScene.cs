@@ -6,7 +6,12 @@ namespace Zingo.Numbers;
 /// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
-    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", MoreName = "NewMoreUI";
+    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", MoreName = "NewMoreUI", FaceName = "Face";
+
+    const float FaceRim = 34, FaceCorner = 52, FaceY = 6, SparkleSize = 22;
+
+    /// <summary>Dots in the frame's colour at the face's corners, so that a card reads as a card at any size.</summary>
+    static readonly (float X, float Y)[] Sparkles = [(-180, 225), (180, 225), (-180, -215), (180, -215), (-150, 245), (150, -235)];
 
     const float CardWidth = 470, CardHeight = MenuSlots.CardHeight, DigitsY = -232, DigitHeight = 300, HundredHeight = 230, RingY = -10,
         StageTop = -290, StageScale = 1.3f,
@@ -44,8 +49,14 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
     static MenuNumber AddTile(Node ring, int number)
     {
         var tile = new MenuNumber { m_nNumber = number };
-        var card = ring.Add($"Number {number}").Sprite("new/menu/tile", CardWidth + 30, CardHeight + 30).Box(CardWidth, CardHeight).With(tile);
-        tile.m_ArrRenTex = [card.Require<SpriteView>()];
+        var frame = NumberColours.Of(NumberFigure.DigitsOf(number)[0]).Body;
+        tile.m_FrameColor = frame;
+        var card = ring.Add($"Number {number}").Sprite("new/menu/tile", CardWidth + 30, CardHeight + 30).Tint(frame.Lighter(0.15f))
+            .Box(CardWidth, CardHeight).With(tile);
+        var face = card.Add(FaceName).At(0, FaceY).Sprite(Sprite.Box(CardWidth - 2 * FaceRim, CardHeight - 2 * FaceRim, FaceCorner));
+        tile.m_ArrRenTex = [face.Require<SpriteView>()];
+        foreach (var (x, y) in Sparkles)
+            face.Add("Sparkle").At(x, y).Sprite(Sprite.Disc(SparkleSize)).Tint(frame.WithAlpha(0.35f));
         var height = number < 100 ? DigitHeight : HundredHeight;
         var digits = card.Add("Digits").At(0, DigitsY).AddDigits(number, height, order: 1);
         tile.m_arrSpawner = [.. digits.Zip(NumberFigure.DigitsOf(number)).Select(pair => pair.First.Attach(new MenuSpawnVirus { m_nNumber = pair.Second, m_DigitHeight = height }))];
