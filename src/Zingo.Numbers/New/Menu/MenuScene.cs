@@ -6,7 +6,7 @@ namespace Zingo.Numbers;
 /// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
-    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", MoreName = "NewMoreUI", FaceName = "Face";
+    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", TracingName = "TracingBtn", MoreName = "NewMoreUI", FaceName = "Face";
 
     const float FaceRim = 34, FaceCorner = 52, FaceY = 6, SparkleSize = 22;
 
@@ -44,6 +44,8 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         controller.p_NewMoreUI = more;
         more.Add(TvName).InCorner(Corner.BottomLeft).RoundButton(Icon.Tv, color: Palette.Violet)
             .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TV));
+        more.Add(TracingName).InCorner(Corner.BottomRight).RoundButton(Icon.Pencil, color: Palette.Orange)
+            .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TRACING));
     }
 
     static MenuNumber AddTile(Node ring, int number)

@@ -1,0 +1,152 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The tracing menu: the ten digit characters in a row that a finger slides and that always comes to rest with one in
+/// the middle, which waits while the others idle. A tap on the middle one makes it grow, say its name and open its
+/// tracing; a tap on another brings it to the middle.
+/// </summary>
+public sealed class MenuTracingControler : Component
+{
+    const float Grow = 1.2f, GrowSeconds = 0.4f;
+
+    public List<SpineNumber> numbers = [];
+    public bool isChangingScene;
+
+    protected override void OnFirstFrame() => CSceneTransitionManager.Instance.CloseAllTransitions(0);
+
+    public void ChangeAllNumberToIdle() => numbers.ForEach(number => number.ChangeStateIdle());
+
+    public void ChangeAllNumberToWait() => numbers.ForEach(number => number.ChangeStateWait());
+
+    public void ChangeNumberToWait(int index)
+    {
+        if (index >= 0 && index < numbers.Count)
+            numbers[index].ChangeStateWait();
+    }
+
+    /// <summary>The choice of the digit at this place: it grows, says its name, and when the voice ends its tracing opens.</summary>
+    public void ChangeScene(int number)
+    {
+        if (isChangingScene || number < 0 || number >= numbers.Count)
+            return;
+        isChangingScene = true;
+        SceneTracingManager.p_idPrefabPlaying = number;
+        ChangeAllNumberToIdle();
+        var parent = numbers[number].Node.Parent!;
+        var scale = parent.LocalScale;
+        parent.ScaleTo(scale * Grow, GrowSeconds).Then(() =>
+        {
+            var voice = AudioManager.Play(numbers[number].voice);
+            parent.ScaleTo(scale, GrowSeconds);
+            After(voice?.Clip?.Length ?? 0, () =>
+            {
+                isChangingScene = false;
+                Scheduler.Kill(GameUtils.CanBeKilled);
+                CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_SCENE_TRACING),
+                    SceneTransitionType.Fade);
+            });
+        });
+    }
+}
+
+/// <summary>A digit character of the tracing menu: it idles, or waits in the middle by waving, and knows its spoken name.</summary>
+public sealed class SpineNumber : Component
+{
+    public string voice = "";
+
+    public void ChangeStateIdle() => Require<RigView>().Play(NumberRigs.Idle, loop: true);
+
+    public void ChangeStateWait() => Require<RigView>().Play(NumberRigs.Wave, loop: true);
+}
+
+/// <summary>
+/// The row that snaps: a finger drags it, a fling carries it on and slows, and it glides to rest with an item in the
+/// middle; when another item comes there the menu is told. A tap on the middle item chooses it; on another, brings it in.
+/// </summary>
+public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, IDragHandler, ITapHandler
+{
+    const float Settle = 10, Friction = 3, LeastSpeed = 0.3f;
+
+    public MenuTracingControler menu = null!;
+    public List<Node> items = [];
+    public float pitch = 420;
+
+    float offset, speed, lastX;
+    int middle = -1;
+    int? target;
+    bool dragging;
+
+    /// <summary>Where the row stands, in items from the first; the item in the middle is the nearest whole one.</summary>
+    public float Offset => offset;
+
+    public int Middle => Math.Clamp((int)MathF.Round(offset), 0, items.Count - 1);
+
+    protected override void OnFirstFrame()
+    {
+        offset = Math.Clamp(SceneTracingManager.p_idPrefabPlaying, 0, items.Count - 1);
+        Place();
+    }
+
+    public void OnPress(Pointer pointer) => (dragging, speed, lastX) = (true, 0, Node.ScreenToWorld(pointer.Position).X);
+
+    public void OnDrag(Pointer pointer)
+    {
+        var x = Node.ScreenToWorld(pointer.Position).X;
+        var step = (lastX - x) / pitch;
+        offset = Math.Clamp(offset + step, -0.4f, items.Count - 0.6f);
+        speed = step / Math.Max(Time.Delta, 1e-3f);
+        lastX = x;
+        Place();
+    }
+
+    public void OnTap(Pointer pointer)
+    {
+        dragging = false;
+        if (pointer.IsDragging)
+            return;
+        var x = Node.ToLocal(Node.ScreenToWorld(pointer.Position)).X;
+        var tapped = Math.Clamp((int)MathF.Round(offset + x / pitch), 0, items.Count - 1);
+        if (tapped == Middle && Math.Abs(offset - Middle) < 0.05f)
+            menu.ChangeScene(tapped);
+        else
+            (speed, target) = (0, tapped);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Released)
+            dragging = false;
+        if (dragging)
+            return;
+        if (Math.Abs(speed) > LeastSpeed)
+        {
+            offset = Math.Clamp(offset + speed * Time.Delta, 0, items.Count - 1);
+            speed -= speed * Math.Min(1, Friction * Time.Delta);
+            target = null;
+        }
+        else
+        {
+            var rest = target ?? Middle;
+            offset += (rest - offset) * Math.Min(1, Settle * Time.Delta);
+            if (Math.Abs(rest - offset) < 0.002f)
+                (offset, target) = (rest, null);
+        }
+        Place();
+    }
+
+    void Place()
+    {
+        foreach (var (i, item) in items.Index())
+        {
+            var away = i - offset;
+            item.LocalXY = new(away * pitch, -Math.Abs(away) * 30);
+            var scale = 1 - Math.Min(1, Math.Abs(away)) * 0.3f;
+            item.LocalScale = new(scale, scale, 1);
+        }
+        if (Middle == middle)
+            return;
+        middle = Middle;
+        menu.ChangeAllNumberToIdle();
+        menu.ChangeNumberToWait(middle);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The tracing menu: the ten digit characters in a row across the numbers' land, the middle one waving; a tap on it
+/// opens its tracing. The back button returns to the number menu.
+/// </summary>
+sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpensTheCurtain
+{
+    public const string BackName = "BackBtn", RowName = "Numbers";
+
+    const float Pitch = 440, Height = 470, RowY = -330, RowWidth = 4000, RowHeight = 600;
+
+    public override IReadOnlyList<string> Exit => [BackName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        MenuSetting.Paint(stage);
+        stage.Music("Music-Carousel", 0.7f);
+        stage.Sounds([.. Enumerable.Range(0, 10).Select(NumberVoices.Number), TouchCtrl.NextSound]);
+        stage.TapEffects();
+        var menu = new MenuTracingControler();
+        var row = stage.Add(RowName).At(0, RowY).Box(RowWidth, RowHeight, y: RowHeight / 2 - 60);
+        var snap = new ScrollRectSnap_CSPomby123_New { menu = menu, pitch = Pitch };
+        for (var digit = 0; digit < 10; digit++)
+        {
+            var holder = row.Add($"Item {digit}");
+            holder.Add($"Number {digit}").Rig(NumberRigs.Of(digit), NumberRigs.Idle, height: Height)
+                .With(new SpineNumber { voice = NumberVoices.Number(digit) });
+            snap.items.Add(holder);
+            menu.numbers.Add(holder.Find($"Number {digit}")!.Require<SpineNumber>());
+        }
+        row.With(snap);
+        stage.Add("MenuTracingControler").With(menu);
+        stage.Canvas().Add(BackName).InCorner(Corner.TopLeft).RoundButton(Icon.Back).OnTap(() =>
+        {
+            AudioManager.Play(TouchCtrl.NextSound);
+            UserCache_Pomby123_New.SetMenuZoomInStatus(true);
+            CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_MENU), SceneTransitionType.Fade);
+        });
+    }
+}

@@ -1,0 +1,336 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// One digit to trace: the child drags the pen, with the runner on it, along the digit's strokes one after the other.
+/// Guide dots mark the stroke and go as the pen passes them, the traced part fills with the digit's colour, and a star
+/// waits at the stroke's end. Left alone for three seconds the pen shows the way a little and comes back; let go near the
+/// end it finishes by itself; left without a touch for a moment mid-way it slides back to the start.
+/// </summary>
+/// <remarks>
+/// The order of a stroke: at rest (dots shown) → grabbed (only its first half open until that is reached) → dragged or
+/// let go → finished ("Success-Cute", then the next stroke). After the last stroke the digit is finished once: the end
+/// sequence plays and the scene's manager is told. A finger that stops being on the screen without a lift, such as one
+/// the system cancels, counts as lifted.
+/// </remarks>
+public sealed class Tracing_Pomby123_New : Component
+{
+    public const string SuccessSound = "Success-Cute", TracingSound = "Write-Pencil";
+
+    /// <summary>Points a stroke may still be from its end when the pen, let go, finishes it by itself.</summary>
+    public const int IndexDistanceStartAutoComplete = 20;
+
+    /// <summary>The last point that the demonstration reaches.</summary>
+    public const int MaxIndexGuideAuto = 15;
+
+    /// <summary>One guide dot every that many points.</summary>
+    public const int DistancePointTest = 9;
+
+    public const float TimerStartAuto = 3, TimeResetUnactive = 1.5f, SpeedTracing = 30, SpeedAutoTracing = 80,
+        SpeedAutoTracingComplete = 150, ReturnStep = 0.015f;
+
+    /// <summary>How near the pen a finger must come down to take it, and how far ahead of it a finger may run.</summary>
+    public const float GrabRadius = 150, Tolerance = 170;
+
+    /// <summary>Each stroke's points, in the item's units.</summary>
+    public List<List<Vector2>> m_Strokes = [];
+
+    public Node m_Pen = null!;
+    public RigView? p_tracingDoo;
+    public Node p_Point = null!;
+
+    /// <summary>The guide dots' colour and order, above the band.</summary>
+    public Color m_DotColor = Palette.Ink;
+    public int DotOrder = 3;
+
+    const float DotSize = 34;
+    public Node? p_Reward;
+    public LineView m_Traced = null!;
+
+    /// <summary>The lines of the strokes finished, one for each.</summary>
+    public List<LineView> m_Done = [];
+
+    /// <summary>What the end of the digit shows: its character, which says its name.</summary>
+    public Node? p_animComplete;
+    public string m_Voice = "";
+
+    public int m_IndexLine, m_IndexPointPath, m_CountListPosPathLineActive, m_CountCheckAuto;
+    public bool m_IsClick, m_IsStartTracingLine, m_IsSpecial, m_IsAutoComplete, m_IsComeForwards, m_IsTestCompleteTracing,
+        m_IsComepletedTracing, returningZero;
+
+    readonly List<Node> m_ListPointGuide = [];
+    int m_Finger = -1, m_IndexSetFalsePointGuide = -1, m_Completions;
+    float m_timerGuideAuto, countDown, m_ReturnTimer;
+    bool enableTimer;
+    AudioWorker? m_SoundTracingFX;
+
+    void StopPlaySoundEffect()
+    {
+        m_SoundTracingFX?.Stop();
+        m_SoundTracingFX = null;
+    }
+
+    List<Vector2> Points => m_Strokes[m_IndexLine];
+
+    int N => Points.Count;
+
+    /// <summary>How many times the finished digit was reported; once, however it was finished.</summary>
+    public int Completions => m_Completions;
+
+    protected override void OnEnabled()
+    {
+        (m_IndexLine, m_IsComepletedTracing, m_Completions) = (0, false, 0);
+        foreach (var done in m_Done)
+            done.Points.Clear();
+        p_animComplete?.IsActive = false;
+        SetUpLineNew();
+    }
+
+    /// <summary>Puts the pen at the start of the current stroke, with its dots and star.</summary>
+    public void SetUpLineNew()
+    {
+        (m_IsAutoComplete, m_IsTestCompleteTracing, m_IsStartTracingLine, m_IsComeForwards, m_IsClick, returningZero) =
+            (false, false, false, false, false, false);
+        (m_IndexPointPath, m_IsSpecial, m_Finger, m_timerGuideAuto) = (0, true, -1, 0);
+        m_Pen.LocalXY = Points[0];
+        m_CountListPosPathLineActive = N;
+        m_CountCheckAuto = N - IndexDistanceStartAutoComplete < N / 2 ? N - 1 : N - IndexDistanceStartAutoComplete;
+        m_Traced.Points.Clear();
+        SetUpListPointGuide();
+    }
+
+    void SetUpListPointGuide()
+    {
+        foreach (var dot in m_ListPointGuide)
+            dot.IsActive = false;
+        m_IndexSetFalsePointGuide = -1;
+        var count = 0;
+        for (var i = 0; i < N; i += DistancePointTest, count++)
+        {
+            if (count == m_ListPointGuide.Count)
+                m_ListPointGuide.Add(p_Point.Add($"Dot {count + 1}").Sprite(Sprite.Disc(DotSize)).Tint(m_DotColor).Order(DotOrder).Pulse(0.12f, 1.1f));
+            m_ListPointGuide[count].LocalXY = Points[i];
+            m_ListPointGuide[count].IsActive = true;
+        }
+        p_Reward?.LocalXY = Points[^1];
+        p_Reward?.IsActive = true;
+    }
+
+    int ShownDots => (N - 1) / DistancePointTest + 1;
+
+    public void ResetLine() => SetUpLineNew();
+
+    protected override void OnUpdate()
+    {
+        if (m_IsComepletedTracing)
+            return;
+        if (enableTimer && (countDown -= Time.Delta) <= 0)
+        {
+            enableTimer = false;
+            if (m_IsStartTracingLine && !m_IsClick)
+                returningZero = true;
+        }
+        UpdatePhone();
+        HidePassedDots();
+        if (!m_IsTestCompleteTracing && m_CountListPosPathLineActive == m_IndexPointPath + 1)
+        {
+            if (m_IsSpecial)
+                (m_IsSpecial, m_CountListPosPathLineActive) = (false, N);
+            else
+                TracingComplete1Line();
+        }
+        if (m_IsComepletedTracing)
+            return;
+        if (!m_IsStartTracingLine)
+            GuideAuto();
+        else if (m_IsAutoComplete && !m_IsClick)
+            MoveAutoComplete();
+        else if (returningZero && !m_IsClick)
+            ReturnZero();
+        else
+            Glide(SpeedTracing);
+        m_Traced.Points.Clear();
+        if (m_IsStartTracingLine || m_IsComeForwards)
+            m_Traced.Points.AddRange(Points.Take(m_IndexPointPath + 1));
+    }
+
+    void UpdatePhone()
+    {
+        var held = false;
+        foreach (var finger in Input.Fingers)
+        {
+            var at = Node.ScreenToWorld(finger.Position);
+            if (finger.Phase == FingerPhase.Began)
+            {
+                Touched();
+                if (m_Finger < 0 && Vector2.Distance(at, m_Pen.XY) < GrabRadius * Node.WorldScale.X)
+                    TracingMousDown(finger.Id);
+            }
+            if (finger.Id != m_Finger)
+                continue;
+            held = finger.Phase != FingerPhase.Ended;
+            if (finger.Phase == FingerPhase.Moved)
+            {
+                Touched();
+                TracingMouseButton(Node.ToLocal(at));
+            }
+            else if (finger.Phase == FingerPhase.Ended)
+                TracingMouseUp();
+        }
+        if (m_Finger >= 0 && !held)
+            TracingMouseUp();
+    }
+
+    void Touched()
+    {
+        (enableTimer, countDown, returningZero) = (true, TimeResetUnactive, false);
+        if (m_SoundTracingFX is not { IsPlaying: true })
+            m_SoundTracingFX = AudioManager.Play(TracingSound, loop: true);
+    }
+
+    void TracingMousDown(int finger)
+    {
+        (m_Finger, m_IsClick, m_IsComeForwards) = (finger, true, false);
+        p_tracingDoo?.Play(NumberRigs.Walk, loop: true);
+        if (m_IsStartTracingLine)
+            return;
+        (m_IsStartTracingLine, m_IndexPointPath) = (true, 0);
+        if (m_IsSpecial)
+            m_CountListPosPathLineActive = N / 2;
+    }
+
+    /// <summary>The pen follows the finger along the open part of the stroke; a finger far ahead of it starts the stroke again.</summary>
+    void TracingMouseButton(Vector2 finger)
+    {
+        var nearest = m_IndexPointPath;
+        var best = Vector2.Distance(finger, Points[nearest]);
+        for (var i = m_IndexPointPath; i < m_CountListPosPathLineActive; i++)
+        {
+            var distance = Vector2.Distance(finger, Points[i]);
+            if (distance < best)
+                (nearest, best) = (i, distance);
+        }
+        if (best > Tolerance)
+        {
+            if (Vector2.Distance(finger, Points[m_IndexPointPath]) > 2 * Tolerance)
+                TracingMouseUp();
+            return;
+        }
+        m_IndexPointPath = nearest;
+    }
+
+    void TracingMouseUp()
+    {
+        if (m_Finger < 0)
+            return;
+        (m_Finger, m_IsClick) = (-1, false);
+        StopPlaySoundEffect();
+        p_tracingDoo?.Play(Rand.Value > 0.5f ? NumberRigs.Wave : NumberRigs.Idle, loop: true);
+        if (m_CountListPosPathLineActive - 1 > m_IndexPointPath && m_IndexPointPath > m_CountCheckAuto)
+            (m_IsComeForwards, m_IsAutoComplete) = (true, true);
+    }
+
+    void HidePassedDots()
+    {
+        for (var k = m_IndexSetFalsePointGuide + 1; k < ShownDots && k * DistancePointTest <= m_IndexPointPath && m_IsStartTracingLine; k++)
+        {
+            m_ListPointGuide[k].IsActive = false;
+            m_IndexSetFalsePointGuide = k;
+        }
+    }
+
+    /// <summary>At rest the pen waits at the start and now and then runs a little way to show where to go.</summary>
+    void GuideAuto()
+    {
+        if (Vector2.Distance(m_Pen.LocalXY, Points[m_IndexPointPath]) < 0.1f)
+        {
+            if (m_IsComeForwards)
+            {
+                if (m_IndexPointPath < MaxIndexGuideAuto)
+                    m_IndexPointPath++;
+                else
+                    (m_IsComeForwards, m_IndexPointPath) = (false, 0);
+            }
+            else if (m_IndexPointPath != 0)
+            {
+                m_IndexPointPath = 0;
+                m_Pen.LocalXY = Points[0];
+            }
+            else if ((m_timerGuideAuto += Time.Delta) > TimerStartAuto)
+                (m_IsComeForwards, m_timerGuideAuto) = (true, 0);
+        }
+        Glide(SpeedAutoTracing);
+    }
+
+    void MoveAutoComplete()
+    {
+        if (Vector2.Distance(m_Pen.LocalXY, Points[m_IndexPointPath]) < 0.1f || m_IndexPointPath < m_CountListPosPathLineActive - 1)
+        {
+            if (m_IndexPointPath < m_CountListPosPathLineActive - 1)
+                m_IndexPointPath++;
+            else
+            {
+                m_IsAutoComplete = false;
+                TracingComplete1Line();
+            }
+        }
+        Glide(SpeedAutoTracingComplete);
+    }
+
+    void ReturnZero()
+    {
+        if ((m_ReturnTimer += Time.Delta) >= ReturnStep)
+        {
+            m_ReturnTimer = 0;
+            m_IndexPointPath = Math.Max(0, m_IndexPointPath - 1);
+        }
+        if (m_IndexPointPath == 0)
+            (m_IsStartTracingLine, returningZero) = (false, false);
+        Glide(SpeedTracing);
+    }
+
+    void Glide(float speed) => m_Pen.LocalXY += (Points[m_IndexPointPath] - m_Pen.LocalXY) * Math.Min(1, Time.Delta * speed);
+
+    /// <summary>A stroke is finished once, however its end was reached: by the finger, or by the pen on its own.</summary>
+    public void TracingComplete1Line()
+    {
+        if (m_IsTestCompleteTracing)
+            return;
+        m_IsTestCompleteTracing = true;
+        if (m_ListPointGuide.Take(ShownDots).Any(dot => dot.IsActive) && m_IndexSetFalsePointGuide < ShownDots - 2)
+        {
+            ResetLine();
+            return;
+        }
+        AudioManager.Play(SuccessSound);
+        m_Done[m_IndexLine].Points.Clear();
+        m_Done[m_IndexLine].Points.AddRange(Points);
+        ChangeLine();
+    }
+
+    void ChangeLine()
+    {
+        if (m_IndexLine < m_Strokes.Count - 1)
+        {
+            m_IndexLine++;
+            SetUpLineNew();
+            return;
+        }
+        m_IsComepletedTracing = true;
+        enableTimer = false;
+        StopPlaySoundEffect();
+        foreach (var dot in m_ListPointGuide)
+            dot.IsActive = false;
+        p_Reward?.IsActive = false;
+        m_Pen.IsActive = false;
+        p_animComplete?.IsActive = true;
+        AudioManager.Play(m_Voice);
+        m_Completions++;
+        SceneTracingManager.Instance?.CompleteTracing();
+    }
+
+    protected override void OnDisabled()
+    {
+        StopPlaySoundEffect();
+        m_Pen.IsActive = true;
+    }
+}
