@@ -57,8 +57,8 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
             .Box(CardWidth, CardHeight).With(tile);
         var face = card.Add(FaceName).At(0, FaceY).Sprite(Sprite.Box(CardWidth - 2 * FaceRim, CardHeight - 2 * FaceRim, FaceCorner));
         tile.m_ArrRenTex = [face.Require<SpriteView>()];
-        foreach (var (x, y) in Sparkles)
-            face.Add("Sparkle").At(x, y).Sprite(Sprite.Disc(SparkleSize)).Tint(frame.WithAlpha(0.35f));
+        face.Add("Sparkles").Sprite(Sprite.Stack([.. Sparkles.Select(at => Sprite.Disc(SparkleSize).Moved(at.X, at.Y))]))
+            .Tint(frame.WithAlpha(0.35f));
         var height = number < 100 ? DigitHeight : HundredHeight;
         var digits = card.Add("Digits").At(0, DigitsY).AddDigits(number, height, order: 1);
         tile.m_arrSpawner = [.. digits.Zip(NumberFigure.DigitsOf(number)).Select(pair => pair.First.Attach(new MenuSpawnVirus { m_nNumber = pair.Second, m_DigitHeight = height }))];
