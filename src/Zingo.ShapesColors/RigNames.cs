@@ -4,6 +4,7 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
     "shapescolors/circle-catcher",
+    "shapescolors/crescent-player",
     "shapescolors/heart-player",
     "shapescolors/hill-hedgehog",
     "shapescolors/menu-arrow",

@@ -9,6 +9,6 @@ sealed class StillToCome : ContentStillToCome
     public override IReadOnlyList<string> Scenes { get; } =
     [
         // A shape whose game in its own scene is not built yet leads on to a minigame scene in its place.
-        .. ShapeButtons.All.Where(button => button.HasOwnMinigame || ShapeMinigames.Of(button) is null).Select(button => button.MinigameScene),
+        .. ShapeButtons.All.Where(button => !ShapeMinigames.IsBuilt(button)).Select(button => button.MinigameScene),
     ];
 }

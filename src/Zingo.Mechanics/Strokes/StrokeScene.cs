@@ -126,7 +126,7 @@ public abstract class StrokeScene(StrokeHome home, TraceFigure figure, StrokeLoo
     ];
 
     /// <summary>Adds confetti and fireworks for the end, and what shows them.</summary>
-    protected static EffectDrawFinalManager AddCelebration(Stage stage, float start, float seconds)
+    public static EffectDrawFinalManager AddCelebration(Stage stage, float start, float seconds)
     {
         const float side = 760;
         var effect = stage.Add("FinalEffect").Inactive();

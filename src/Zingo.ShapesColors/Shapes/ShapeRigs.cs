@@ -29,6 +29,13 @@ sealed class ShapeRigs : RigSet
         .Animation(M4_MoveRandom.Walking, Moves.Walk)
         .Animation(M4_MoveRandom.Surprised, Moves.Jump & Face.Surprised);
 
+    /// <summary>The crescent at its night picnic: it eats a crescent fruit with relish and refuses every other.</summary>
+    public static readonly Rig Crescent = Rig.From(Cast.PathOf("Crescent")).Named(Folder + "crescent-player").WithoutShadow()
+        .Animation("Crescent" + Idle, Moves.Idle)
+        .Animation("Crescent" + Right, Moves.Eat & Face.Happy, Motion.Cue(0.3f, "AUDIO_Chew"))
+        .Animation("Crescent" + Wrong, Moves.Refuse & Face.Sad)
+        .Animation("Crescent" + Final, Moves.Cheer & Face.Laughing);
+
     /// <summary>A shape as it plays its minigame: it waits, moves, beams at a right try, winces at a wrong one and cheers at the end.</summary>
     static Rig Player(string type, string name) => Rig.From(Cast.PathOf(type)).Named(Folder + name).WithoutShadow()
         .Animation(type + Idle, Moves.Idle)

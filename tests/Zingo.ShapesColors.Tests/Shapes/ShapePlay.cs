@@ -88,4 +88,19 @@ static class ShapePlay
         }
         return play.Until(() => game.IsDoneGame, 2);
     }
+
+    /// <summary>Taps each crescent fruit on the blanket, waiting for the crescent between bites, until the third set is eaten.</summary>
+    public static Play EatCrescents(this Play play)
+    {
+        var game = play.Find("Game").Require<MinigameCrescentController>();
+        while (game.numPlay < game.numReplay)
+        {
+            play.Until(() => !game.isPlaying || game.numPlay >= game.numReplay, 10);
+            if (game.numPlay >= game.numReplay)
+                break;
+            var fruit = game.listFruitOnScreen.First(fruit => fruit.shape == game.playingShape && fruit.Node.IsActive);
+            play.Tap(fruit.Node.Position.XY).Until(() => !fruit.Node.IsActive, 3);
+        }
+        return play;
+    }
 }

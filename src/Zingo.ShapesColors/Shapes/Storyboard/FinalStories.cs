@@ -15,17 +15,19 @@ sealed class FinalStories : StoryReels
 {
     public const string Folder = "Prefabs/Storyboard/";
 
-    /// <summary>Each built story, by the shape it closes.</summary>
-    public static IReadOnlyList<(SHAPE_TYPE Shape, string Name, Func<Story> Story)> All { get; } =
+    /// <summary>Each built story, by the shape it closes: its template's name, which holds the shape's name as the storyboard
+    /// looks for it ("Crecent"), and its story's name.</summary>
+    public static IReadOnlyList<(SHAPE_TYPE Shape, string Name, string StoryName, Func<Story> Story)> All { get; } =
     [
-        (SHAPE_TYPE.Circle, "Circle_Final", () => Circle),
-        (SHAPE_TYPE.Square, "Square_Final", () => Square),
-        (SHAPE_TYPE.Heart, "Heart_Final", () => Heart),
-        (SHAPE_TYPE.Star, "Star_Final", () => Star),
+        (SHAPE_TYPE.Circle, "Circle_Final", "CircleFinal", () => Circle),
+        (SHAPE_TYPE.Square, "Square_Final", "SquareFinal", () => Square),
+        (SHAPE_TYPE.Heart, "Heart_Final", "HeartFinal", () => Heart),
+        (SHAPE_TYPE.Star, "Star_Final", "StarFinal", () => Star),
+        (SHAPE_TYPE.Crecent, "Crecent_Final", "CrescentFinal", () => Crescent),
     ];
 
     protected override IEnumerable<Reel> Reels =>
-        All.Select(film => new Reel(Folder + film.Name, film.Name.Replace("_", "", StringComparison.Ordinal), film.Story, (_, _, _) => { }));
+        All.Select(film => new Reel(Folder + film.Name, film.StoryName, film.Story, (_, _, _) => { }));
 
     /// <summary>The puppy and the crab have nothing to play with, and the circle brings its basket of balls.</summary>
     static Story Circle => new Story("CircleFinal", 16, "Music-Island", stage => stage.Beach())
@@ -103,4 +105,22 @@ sealed class FinalStories : StoryReels
             (3.8, Go(Walk, 2.4f, 1500)), (6.2, Cheer.For(3.2f) & Face.Laughing), (9.6, Wave), (11, Dance.For(5)))
         .Burst(9.6f, Effect.Stars, 0, 380, 1.6f)
         .Told(0.5f, 4.2f, 8.6f, 11.6f);
+
+    /// <summary>A hungry monkey's picnic basket holds only round things, until the crescent shares the crescent fruits it saved.</summary>
+    static Story Crescent => new Story("CrescentFinal", 15, "Music-Stroll", stage => stage.Meadow())
+        .Prop("rug", Scenery("rug", 160), -300, Ground - 40)
+        .Actor("monkey", Cast.Monkey.Flipped(), -560, Ground, 380,
+            (0, Face.Sad.For(4)), (0.6, LookAround), (4.6, Surprise), (8.2, Hop & Face.Laughing, "Jump-short"),
+            (9.2, Moves.Eat.Times(2) & Face.Happy, "Chew"), (11.6, Dance.For(3.4f)))
+        .Actor("crescent", Cast.Crescent.WithoutShadow(), Wings, Ground, 380,
+            (3.6, Go(Walk, 2.8f, -1500)), (6.4, Wave), (7, Gestures.Bend(14).Lasting(0.4f).AndBack(Pause(0.6f))),
+            (9.2, Moves.Eat.Times(2) & Face.Happy), (11.6, Dance.For(3.4f)))
+        .Prop("banana", Thing("stock/banana", 150), Wings - 120, Ground + 120,
+            (3.6, Glide(2.8f, -1500, 0, Ease.OutSine) & Bob(Whole, 6, 0.45f)),
+            (7.2, Arc(Whole, -420, -60, 160, 0.8f) & Turn(Whole, (0.8, 360)), "Whoosh"))
+        .Prop("croissant", Thing("stock/croissant", 130), Wings - 40, Ground + 150,
+            (3.6, Glide(2.8f, -1500, 0, Ease.OutSine) & Bob(Whole, 6, 0.5f)),
+            (7.6, Arc(Whole, -180, -120, 120, 0.7f) & Turn(Whole, (0.7, -360)), "Whoosh"))
+        .Burst(8.2f, Effect.Hearts, -300, 0, 1.2f)
+        .Told(0.5f, 4.4f, 8.2f, 11.4f);
 }
