@@ -16,6 +16,12 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.IntroRigs),
     "fruits/title")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.JuiceRigs),
+    "fruits/juice-glass",
+    "fruits/juicer",
+    "fruits/pouring",
+    "fruits/press")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.KitchenRigs),
     "fruits/apple-cook",
     "fruits/banana-cook",

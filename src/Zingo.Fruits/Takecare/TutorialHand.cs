@@ -5,6 +5,8 @@ public sealed class TutorialHand : Component
 {
     public const float TapSeconds = 0.45f, DragSeconds = 1.2f, Rest = 0.3f;
 
+    Tween? drag;
+
     public bool IsShowing => Node.IsActive;
 
     public void Tap(Vector3 at)
@@ -17,12 +19,14 @@ public sealed class TutorialHand : Component
     public void Drag(Vector3 start, Vector3 end)
     {
         Show(start);
-        Tween.Sequence(Node.MoveTo(end with { Z = 0 }, DragSeconds).Eased(Ease.InOutSine)).Wait(Rest)
+        drag = Tween.Sequence(Node.MoveTo(end with { Z = 0 }, DragSeconds).Eased(Ease.InOutSine)).Wait(Rest)
             .Call(() => Node.Position = start with { Z = 0 }).Wait(Rest).Forever();
     }
 
     public void Hide()
     {
+        drag?.Kill();
+        drag = null;
         Node.KillTweens();
         Node.Children.ToList().ForEach(static child => child.KillTweens());
         Node.IsActive = false;

@@ -27,7 +27,7 @@ public sealed class CuttingTests
     }
 
     [Fact]
-    public void From_the_island_a_childs_apple_goes_from_the_kitchen_to_the_board_and_is_peeled_cut_and_plated_by_touch()
+    public void From_the_island_a_childs_apple_goes_from_the_kitchen_to_the_board_is_peeled_cut_and_plated_and_becomes_juice_by_touch()
     {
         using var play = Play.Start().ToFruitMenu().ChooseFruit(Fruit_Name.Apple).ChooseStep("MenuCooking", GlobalDefine.FRUITS_MENU_COOKING);
         play.Wait(1.5f).Tap("Slot 3").UntilScene(GlobalDefine.FRUITS_COOKING, 15).UntilReady();
@@ -44,6 +44,10 @@ public sealed class CuttingTests
         Assert.Equal(3, play.Read(() => KnifeCookingCtr.ST_Instance!.PeeledStrips.Count));
         play.UntilSound("Boost-Excited", 10).UntilSound("Win", 10);
         Assert.True(play.Read(() => board.m_ResultCutFruits!.IsActiveInScene));
+
+        // The juice the kitchen chose follows, and its end is the step menu with the kitchen done.
+        play.UntilScene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice), 10).MakeJuice();
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
         play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
 

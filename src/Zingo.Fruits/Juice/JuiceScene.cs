@@ -1,0 +1,92 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The juice bar in the fruits' kitchen: the plate of the fruit's pieces on the counter, the juicer in the middle, and the
+/// press that comes to the right with its cup and the glass.
+/// </summary>
+sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice)), IOpensTheCurtain
+{
+    public const string PlateName = "Plate", JuicerName = "Juicer", PressName = "Press", GlassName = "Glass", DecorName = "JuiceDecor";
+    const float Floor = -470, MachineHeight = 560;
+    const int MachineOrder = 30, PlateOrder = 60, CupOrder = 70;
+    static readonly Vector3 PlateAt = new(-640, -380, 0), JuicerAt = new(-120, Floor, 0), PressAt = new(560, Floor, 0), GlassAt = new(150, Floor, 0);
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
+        stage.Clips([.. MakeJuiceManager.Sounds, .. FruitSounds.Music]);
+        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitKitchen();
+        var fruit = DataCtr.GetNameFruitEnum();
+        var plate = stage.Add(PlateName).At(PlateAt).Box(340, 180);
+        plate.Add("Dish").Sprite("fruits/cutting/plate", width: 340).Order(PlateOrder);
+        foreach (var (i, (x, y)) in new[] { (-80f, 20f), (0f, 40f), (80f, 20f) }.Index())
+            plate.Add($"Piece {i + 1}").At(x, y).Sprite(TakecareScene.FruitPicture(fruit), height: 110).Order(PlateOrder + 1 + i % 2);
+        plate.Attach<ClickEvent>();
+        plate.With<PlateCtr>();
+
+        var juicer = stage.Add(JuicerName).At(JuicerAt).Rig(JuiceRigs.Juicer, nameof(JuiceMachineCtr.NameAnim.PombyFruits_Mini_SinhTo_Wait), height: MachineHeight, order: MachineOrder)
+            .With<SpineControll>().With<MyBoneCtroll>().With<JuiceMachineCtr>();
+        juicer.Add("Mouth").At(0, MachineHeight * 0.7f).Box(320, 360).Require<Collider>().IsTrigger = true;
+        juicer.Find("Mouth")!.With(new TriggerRelay { Owner = juicer });
+
+        var press = stage.Add(PressName).At(PressAt).Rig(JuiceRigs.Press, nameof(JuiceMachineCtr2.NameAnim.PombyFruits_Mini_SinhTo_Dungyen), height: MachineHeight, order: MachineOrder)
+            .Box(380, MachineHeight, y: MachineHeight / 2).With<SpineControll>().With<JuiceMachineCtr2>();
+        press.Attach<ClickEvent>().Down = () => press.Get<JuiceMachineCtr2>()?.Press();
+        var cupTarget1 = stage.Add("Press Cup");
+        var machineTarget = stage.Add("Press Machine").At(PressAt);
+        press.With(new MyBoneCtroll
+        {
+            p_TargetsFromBones = true,
+            p_ListDataBone = [new() { p_NameBone = "Cup", p_Target = cupTarget1 }, new() { p_NameBone = "Machine", p_Target = machineTarget }],
+        });
+        var inside = stage.Add("Inside").At(PressAt + new Vector3(60, 140, 0));
+
+        var handle = stage.Add(CupCtr.NodeName).At(PressAt + new Vector3(60, 180, 0)).Box(200, 300, y: 120);
+        handle.Require<Collider>().IsEnabled = false;
+        handle.Attach<ClickEvent>();
+        handle.With<CupCtr>();
+        var cupTarget2 = handle.Add("Cup").Scaled(0);
+        var glassTarget = stage.Add("Glass Place").At(GlassAt);
+        var glass = stage.Add(GlassName).At(GlassAt).Rig(JuiceRigs.Pouring, nameof(GlassCtr.NameAnim.PombyFruits_MNG_Juice_Wait), height: MachineHeight, order: CupOrder)
+            .With<SpineControll>().With<GlassCtr>();
+        glass.With(new MyBoneCtroll { p_ListDataBone = [new() { p_NameBone = "Cup", p_Target = cupTarget2 }, new() { p_NameBone = "Ly_Sau", p_Target = glassTarget }] });
+        glass.Add("Rim").At(0, MachineHeight * 0.55f).Box(260, 260).Require<Collider>().IsTrigger = true;
+        glass.Find("Rim")!.With(new TriggerRelay { Owner = glass });
+
+        var decor = stage.Add(DecorName).At(GlassAt).Rig(JuiceRigs.Juice, JuiceRigs.Decor, height: MachineHeight * 0.95f, order: CupOrder)
+            .With<SpineControll>().With<MakeJuiceDecorCtr>();
+        var finish = stage.Add("Finish").At(GlassAt + new Vector3(0, 260, 0)).Inactive();
+        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 900).Tint(Palette.Sun.WithAlpha(0.6f)).Order(MachineOrder - 5).Spin(20);
+        finish.Add("Sparkle").At(-220, 120).Sprite("kit/effects/sparkle", height: 120).Order(CupOrder + 5).Spin(60);
+        finish.Add("Sparkle 2").At(230, 40).Sprite("kit/effects/sparkle", height: 90).Order(CupOrder + 5).Spin(-50);
+
+        var tutorial = stage.Add("Tutorial");
+        var pointer = tutorial.Add("TutorialHand").Inactive();
+        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
+        pointer.Attach<TutorialHand>();
+        tutorial.With(new TutorialCtr { Hand = pointer });
+        FruitsUi.Add(stage);
+        stage.Add("MakeJuiceManager").With(new MakeJuiceManager
+        {
+            m_JuiceMachine1 = juicer,
+            m_JuiceMachine2 = press,
+            m_JuicePouring = glass,
+            m_JuiceDecor = decor,
+            m_BGFinish = finish,
+            m_TransPosMove = inside,
+            m_TransPosCamera = stage.Add("Camera Press").At(220, -120),
+            m_TransPosCameraEnd = stage.Add("Camera End").At(GlassAt.X, -120),
+            m_TransPosClick = stage.Add("Press Button").At(PressAt + new Vector3(60, 480, 0)),
+            m_ListPointTutorialDarg =
+            [
+                new(plate, stage.Add("Into Juicer").At(JuicerAt + new Vector3(0, MachineHeight * 0.75f, 0))),
+                new(handle, stage.Add("Over Glass").At(GlassAt + new Vector3(0, MachineHeight * 0.6f, 0))),
+            ],
+        });
+    }
+}

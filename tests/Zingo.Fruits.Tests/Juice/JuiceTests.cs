@@ -1,0 +1,51 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class JuiceTests
+{
+    static Play AtTheJuiceBar(Fruit_Name fruit) =>
+        Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice), before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+
+    [Fact]
+    public void The_fruit_is_juiced_pressed_and_poured_by_touch_into_a_glass_of_its_colour_and_the_kitchen_step_is_done()
+    {
+        using var play = AtTheJuiceBar(Fruit_Name.Grape);
+        Assert.Equal(nameof(Fruit_Name.Grape), play.Read(() => play.Find(JuiceScene.JuicerName).Require<RigView>().Skin));
+        play.MakeJuice();
+        Assert.Superset(new HashSet<string> { "Take", "Fail-Roll", "Blender", "Pour", "Award", "Appear-3" }, play.Sounds.ToHashSet());
+        var glass = play.Find(JuiceScene.DecorName);
+        Assert.True(play.Read(() => glass.IsActiveInScene));
+        Assert.Equal(nameof(Fruit_Name.Grape), play.Read(() => glass.Require<RigView>().Skin));
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
+        Assert.False(play.Has(JuiceScene.PressName));
+    }
+
+    [Fact]
+    public void A_plate_let_go_away_from_the_juicer_goes_back_and_the_press_answers_one_tap_only()
+    {
+        using var play = AtTheJuiceBar(Fruit_Name.Apple);
+        var plate = play.Find(JuiceScene.PlateName);
+        var start = play.Read(() => plate.Position);
+        play.Drag(plate, Target.Fraction(0.08f, 0.2f), 0.5f).Wait(0.2f);
+        Assert.Equal(start, play.Read(() => plate.Position));
+        play.Drag(plate, "Into Juicer", 0.6f).UntilObject(JuiceScene.PressName, 10).Wait(1.2f);
+
+        // The cup cannot be taken before the glass has come out of the press.
+        Assert.False(play.Read(() => play.Find(CupCtr.NodeName).Require<Collider>().IsEnabled));
+        play.Tap(JuiceScene.PressName).Wait(0.3f).Tap(JuiceScene.PressName).Wait(0.3f);
+        Assert.Equal(2, play.Sounds.Count(sound => sound == "Blender"));
+    }
+
+    [Theory]
+    [InlineData(Fruit_Name.Apple, true, Fruit_Name.Cherries)]
+    [InlineData(Fruit_Name.Cherries, false, Fruit_Name.Apple)]
+    [InlineData(Fruit_Name.Watermelon, true, Fruit_Name.Apple)]
+    public void The_next_and_previous_juice_leave_the_banana_out(Fruit_Name from, bool next, Fruit_Name to)
+    {
+        using var play = AtTheJuiceBar(from);
+        play.Do(next ? MakeJuiceManager.LoadNext : MakeJuiceManager.LoadBack);
+        Assert.Equal(to, play.Read(DataCtr.GetNameFruitEnum));
+    }
+}
