@@ -16,7 +16,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
     static float ButtonSize => 200 * K;
 
-    static float IconSize => 140 * K;
+    static float IconSize => 165 * K;
 
     static float DriverHeight => 330 * K;
 
@@ -44,6 +44,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         stage.Sounds([SaveCarDecor.CameraSound, "Decor-Fly", .. Vehicles.All.Select(vehicle => vehicle.NameSound), .. CharacterDecor.Voices(driver)]);
         stage.TapEffects();
         var background = stage.Add("Background").Sprite("decor/studio").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        stage.Add("Props").Sprite("decor/props").Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
         // The picture spins about its middle: the vehicle stands in it with its feet half its height below.
         var root = stage.Add("Studio").At(Feet).Scaled(K).Add(CarName).At(0, CarHeight / 2).Add("Vehicle").At(0, -CarHeight / 2);
@@ -94,7 +95,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
             var button = stage.Add(ButtonName(i)).At(Columns[column], Rows[row]);
             var plate = button.Add("Plate").Sprite("decor/plate", ButtonSize, ButtonSize).Order(40);
             var icon = button.Add("Icon");
-            var image = icon.Attach(new ImageAssetCar { m_mainBinary = DecorParts.PathOf(driver, car, picture), m_height = CarHeight, m_order = 41 });
+            var image = icon.Attach(new ImageAssetCar { m_mainBinary = DecorParts.PathOf(driver, car, picture), m_height = CarHeight, m_order = 41, m_iconOnly = true });
             image.SetTextAsset();
             icon.Scaled(Math.Min(2f, IconSize / Math.Max(1, Math.Max(image.m_SizeTexture.X, image.m_SizeTexture.Y))));
             button.Box(ButtonSize, ButtonSize).With(new OnClickDecor { p_onPress = tap, p_look = plate, p_IsClick1 = i % 2 == 0 });

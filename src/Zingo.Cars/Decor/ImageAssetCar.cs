@@ -17,6 +17,9 @@ public sealed class ImageAssetCar : Component
     public float m_height = 500;
 
     public int m_order = 10;
+
+    /// <summary>Shows only the first of the picture's groups, large enough to tell on a button.</summary>
+    public bool m_iconOnly;
     public ImageAssetCar? ReusedAssetLoad;
 
     /// <summary>The size of what it shows, once shown.</summary>
@@ -47,8 +50,10 @@ public sealed class ImageAssetCar : Component
         if (DecorParts.Parse(m_mainBinary) is not var (car, picture, wheel))
             return;
         var (groups, paint, glow) = DecorParts.Picture(car, picture, wheel);
+        if (m_iconOnly && groups.Length > 1)
+            groups = groups[..1];
         var bounds = VehicleLook.Show(Node, car, groups, m_height, m_order, paint, glow);
-        var look = Node.Find("Look")!;
+        var look = Node.Children.First(child => child.Name == "Look");
         var offset = (bounds.Center - Node.XY) / Math.Max(0.0001f, Node.WorldScale.X);
         look.LocalPosition = (-offset).WithZ(0);
         m_SizeTexture = bounds.Size;

@@ -1,0 +1,10 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public sealed class TourTests
+{
+    [Fact]
+    public void A_child_reaches_every_scene_of_the_pack_from_the_island_and_comes_back() =>
+        Play.Start().TourArea(typeof(TourTests).Assembly).Dispose();
+}
