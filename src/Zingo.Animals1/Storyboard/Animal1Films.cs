@@ -2,9 +2,16 @@ using Zingo.Mechanics.Films;
 
 namespace Zingo.Animals1;
 
-/// <summary>The pack's films, each under its animal's name in its habitat's topic, for the storyboard and the hub's TV.</summary>
+/// <summary>
+/// The pack's films, each under its animal's name in its habitat's topic, for the storyboard and the hub's TV. They are
+/// seen from nearer than the setting: the figures, their props and effects are drawn larger, and so stand a little lower
+/// on its ground, so that the animals fill the picture as the children's other scenes do.
+/// </summary>
 sealed class Animal1Films : StoryboardFilms
 {
+    /// <summary>How much nearer the actors are seen than the setting.</summary>
+    public const float Nearness = 1.2f;
+
     public static IReadOnlyList<StoryboardFilm> All { get; } =
     [
         new("HOUSE", "Cat", () => HouseStories.Cat, HouseStories.CatLines) { StoryName = "CatYarn" },
@@ -34,4 +41,12 @@ sealed class Animal1Films : StoryboardFilms
     ];
 
     protected override IEnumerable<StoryboardFilm> Films => All;
+
+    protected override void Dress(Node root, RigView film, Story story)
+    {
+        if (film.Rig is { Bounds.IsEmpty: false } rig)
+            film.Height = rig.Bounds.Height * Nearness;
+        if (film.Node.Get<StoryProjector>() is { } projector)
+            projector.Bursts = [.. projector.Bursts.Select(burst => burst with { At = burst.At * Nearness, Size = burst.Size * Nearness })];
+    }
 }

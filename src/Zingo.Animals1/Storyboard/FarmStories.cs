@@ -72,26 +72,38 @@ static class FarmStories
         "Snow falls, and the sheep stays cosy.",
     ];
 
+    /// <summary>The bot with scissors in its hand, out of sight until it shears.</summary>
+    static Rig ShearingBot => Cast.Bot.Attach("hand_right", Rig.From("stock/scissors"), 0, -20, 120, name: "scissors");
+
+    /// <summary>A tuft of wool snipped off the sheep, which floats to the bot's knitting.</summary>
+    static Story Tuft(Story story, int tuft) => story.Prop($"tuft {tuft + 1}", Scenery("cloud-small", 110), -300 + tuft * 90, Ground + 260 - tuft * 50,
+        (0, Hide(Whole).Lasting(0.01f)), (5.8 + tuft * 0.5, Reveal(Whole) & Grow(0.3f), "Scissors-Cut"),
+        (6.2 + tuft * 0.5, Glide(1.4f, 520 - tuft * 90, -100 + tuft * 50)), (9.6, Fade(Whole, (0.4, 0))));
+
     /// <summary>The sheep's story: its wool, shorn as in its game, is knitted into a scarf that keeps it warm in the snow.</summary>
     public static Story Sheep => new Story("SheepScarf", 25, "Music-Lullaby", stage => stage.Farm())
-        .Prop("wool", Scenery("cloud-small", 180), -260, Ground + 200,
-            (0, Hide(Whole).Lasting(0.01f)), (5.6, Reveal(Whole) & Grow(0.5f) & Glide(1.6f, 560, -120), "Scissors-Cut"),
-            (9.6, Fade(Whole, (0.4, 0))))
-        .Prop("yarn", Thing("stock/yarn", 150), 300, Ground + 60,
+        .Prop("snow cloud", Thing("stock/cloud-with-snow", 300), 0, 900,
+            (16.8, Glide(1.2f, 0, -380, Ease.OutSine)), (18.0, Bob(Whole, 12, 2).For(7)))
+        .Actor("sheep", Cast.Sheep.Flipped(), -300, Ground, 400,
+            (0.6, Wiggle & Face.Happy, "Call-Sheep"), (5.6, Tremble.For(1.6f) & Face.Surprised),
+            (6.0, Scale("body", (1.6, 0.78)) & Scale("hair", (1.6, 0.6))), (7.6, Laugh & Face.Laughing),
+            (13.8, Surprise & Face.Excited), (15.6, Hop.Times(2) & Face.Laughing, "Call-Sheep"), (18.2, Tremble.For(1.2f) & Face.Surprised),
+            (19.6, Nod.Times(2) & Face.Happy), (21.4, Cheer & Face.Laughing))
+        .Actor("bot", ShearingBot, Wings, Ground, 350,
+            (0, Hide("scissors").Lasting(0.01f)), (3.4, Go(Walk, 1.6f, 180 - Wings)), (5.2, Reveal("scissors")),
+            (5.6, Gestures.RaiseRight((0, 20), (0.3, 90), (0.6, 40), (0.9, 90), (1.2, 40), (1.5, 90), (1.8, 20))),
+            (7.6, Hide("scissors") & Go(Walk, 0.8f, 120)), (9.6, Gestures.RaiseArms((0, 0), (0.25, 40), (0.5, 10)).Times(8) & Face.Happy),
+            (14.4, Wave & Face.Happy), (21.4, Clap.For(2), "Cheering"))
+        .Each([0, 1, 2], (story, n, _) => Tuft(story, n))
+        .Prop("yarn", Thing("stock/yarn", 150), 220, Ground + 170,
             (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Magic"), (10.2, Rock(Whole, 14, 0.3f).For(3.4f)),
             (13.6, Fade(Whole, (0.3, 0))))
-        .Prop("scarf", Thing("films/scarf", 160), 300, Ground + 120,
-            (0, Hide(Whole).Lasting(0.01f)), (13.6, Reveal(Whole) & Grow(0.4f), "Magic"), (14.8, Glide(1.2f, -560, 20)))
-        .Each([-700f, -200f, 300f, 800f], (story, x, i) => story.Prop($"snow {i + 1}", Thing("stock/snowflake", 90), x, 700,
-            (17.4 + i * 0.3, Glide(5, -60 + 40 * i, -1000, Ease.Linear) & Spin(Whole, 5, 1))))
-        .Actor("sheep", Cast.Sheep.Flipped(), -320, Ground, 400,
-            (0.6, Wiggle & Face.Happy, "Call-Sheep"), (5.4, Tremble.For(1.4f) & Face.Surprised), (7.2, Laugh & Face.Laughing),
-            (13.8, Surprise & Face.Excited), (15.6, Hop.Times(2) & Face.Laughing, "Call-Sheep"), (17.6, Tremble.For(1.2f)),
-            (19.4, Nod.Times(2) & Face.Happy), (21.4, Cheer & Face.Laughing))
-        .Actor("bot", Cast.Bot, Wings, Ground, 350,
-            (4.4, Go(Walk, 1.2f, -(Wings - 560))), (5.6, Gestures.RaiseRight((0, 20), (0.3, 90), (0.6, 40), (0.9, 90), (1.2, 20)), "Scissors-Cut"),
-            (9.6, Gestures.RaiseArms((0, 0), (0.25, 40), (0.5, 10)).Times(8)), (14.4, Wave & Face.Happy), (21.4, Clap.For(2), "Cheering"))
-        .Burst(13.8f, Effect.Sparkle, 300, Ground + 160, 1.1f)
+        .Prop("scarf", Thing("films/scarf", 160), 380, Ground + 170,
+            (0, Hide(Whole).Lasting(0.01f)), (10.4, Reveal(Whole) & Size(Whole, (0, 0.2), (3.2, 1))), (13.8, Glide(1.2f, -580, 40)))
+        .Each([-900f, -620f, -340f, -60f, 220f, 500f, 780f, 1000f], (story, x, i) => story.Prop($"snow {i + 1}",
+            Thing("stock/snowflake", 80 + i % 3 * 20), x, 620 + i % 2 * 120,
+            (17.6 + i * 0.25, Glide(5.5f, 60 - 30 * i % 90, -1150, Ease.Linear) & Spin(Whole, 5.5f, 1))))
+        .Burst(13.8f, Effect.Sparkle, 300, Ground + 200, 1.1f)
         .Told(0.6f, 5.2f, 9.6f, 13.8f, 18.4f);
 
     public static readonly string[] RabbitLines =
@@ -165,7 +177,7 @@ static class FarmStories
         .Each([0, 1, 2], (story, kitten, _) => story.Actor($"kitten {kitten + 1}", Cast.Cat, Wings + kitten * 220, Ground, 310,
             (9.4 + kitten * 0.4, Go(Walk, 2.6f, 320 + 20 * kitten - Wings)), (12.4, Hop & Face.Excited, "Call-Cat"),
             (15.0, Eat.Times(2) & Face.Happy, "Chew"), (18.4, Hop.Times(2) & Face.Laughing)))
-        .Actor("cow", Cast.Cow.Flipped(), -720, Ground, 460,
+        .Actor("cow", Cast.Cow.Flipped(), -560, Ground, 460,
             (0.6, Nod & Face.Happy, "Call-Cow"), (4.8, Talk.For(3.6f) & Face.Excited), (9.4, Surprise & Face.Surprised),
             (10.6, Laugh & Face.Laughing), (14.0, Nod.Times(2) & Face.Happy), (18.4, Cheer & Face.Laughing, "Call-Cow"))
         .Burst(18.6f, Effect.Hearts, 300, Ground + 300, 1.3f)

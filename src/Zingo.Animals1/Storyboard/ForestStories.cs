@@ -27,15 +27,27 @@ static class ForestStories
             (0, Hide(Whole).Lasting(0.01f)), (14.0 + plant * 0.5, Reveal(Whole) & Size(Whole, (0, 0.2), (1.2, 1, Ease.OutBack)), "Rise-Up"),
             (16.0, Rock(Whole, 4, 1.6f).For(8)));
 
+    /// <summary>A drop of the shower that the elephant blows from its trunk, which arcs down onto a plant.</summary>
+    static Story Drop(Story story, int drop) => story.Prop($"drop {drop + 1}", Thing("stock/droplet", 90), Trunk.X, Trunk.Y,
+        (0, Hide(Whole).Lasting(0.01f)),
+        (9.6 + drop * 0.25, Reveal(Whole) & Arc(Whole, -100 + drop % 3 * 330 - Trunk.X, Ground + 60 - Trunk.Y, 200, 0.9f)
+            & Fade(Whole, (0.7, 1), (0.9, 0))));
+
+    /// <summary>Where the tip of the raised trunk is, from which the water comes.</summary>
+    static readonly Vector2 Trunk = new(-300, Ground + 330);
+
     /// <summary>The elephant's story: as in its game it waters its plants, and they grow into a garden.</summary>
     public static Story Elephant => new Story("ElephantGarden", 24, "Music-Meadow", stage => stage.Forest())
         .Each([0, 1, 2], (story, n, _) => Bloom(story, n))
-        .Actor("elephant", Cast.Elephant.Flipped(), -640, Ground, 490,
+        .Actor("elephant", Cast.Elephant.Flipped(), -560, Ground, 490,
             (0.6, Gestures.Crouch((0, 0), (0.3, 0.3), (2.4, 0.3), (2.7, 0)) & Face.Happy, "Call-Elephant"),
             (5.4, Sad.For(3) & Face.Sad), (9.4, Gestures.LiftHead((0.3, 0.1), (3.6, 0.1), (4, 0)) & Face.Excited, "Splash"),
             (14.2, Surprise & Face.Surprised), (16.0, Hop.Times(2) & Face.Laughing), (19.0, Dance.For(3) & Face.Laughing, "Call-Elephant"))
-        .Burst(9.8f, Effect.Splash, 100, Ground + 200, 1.3f)
-        .Burst(11.4f, Effect.Splash, 400, Ground + 200, 1.2f)
+        .Each(Enumerable.Range(0, 15), (story, n, _) => Drop(story, n))
+        .Burst(9.8f, Effect.Splash, Trunk.X, Trunk.Y, 0.9f)
+        .Burst(10.2f, Effect.Splash, -100, Ground + 60, 1.1f)
+        .Burst(10.6f, Effect.Splash, 230, Ground + 60, 1.1f)
+        .Burst(11.0f, Effect.Splash, 560, Ground + 60, 1.1f)
         .Burst(16.0f, Effect.Sparkle, 230, Ground + 300, 1.3f)
         .Told(0.6f, 5.2f, 9.4f, 13.8f, 18.6f);
 
@@ -57,7 +69,7 @@ static class ForestStories
             (0, Rock(Whole, 5, 2).For(13.6f)), (13.6, Arc(Whole, -140, -420, 120, 0.8f), "Bounce"))
         .Actor("elephant", Cast.Elephant, Wings, Ground, 430,
             (12.8, Go(Walk, 3, 1000 - Wings)), (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Eat & Face.Happy, "Chew"))
-        .Actor("monkey", Cast.Monkey.Flipped(), -860, Ground, 350,
+        .Actor("monkey", Cast.Monkey.Flipped(), -700, Ground, 350,
             (0.6, Point.For(2) & Face.Excited, "Call-Monkey"), (4.6, Arc(Whole, 440, 260, 260, 1.0f) & Face.Laughing, "Jump-Fun"),
             (5.8, Rock(Whole, 10, 1.2f).For(2.6f)), (8.6, Arc(Whole, 540, 0, 220, 1.0f), "Jump-Fun"),
             (9.8, Rock(Whole, 10, 1.2f).For(2.6f)), (12.6, Arc(Whole, 420, -260, 240, 1.0f), "Jump-Fun"),
@@ -77,7 +89,7 @@ static class ForestStories
 
     /// <summary>The lion's story: its wet mane is dried and combed, as in its game, and it roars at its fine look.</summary>
     public static Story Lion => new Story("LionMane", 24, "Music-Parade", stage => stage.Forest())
-        .Prop("cloud", Thing("stock/cloud-with-rain", 300), -60, Ground + 700,
+        .Prop("cloud", Thing("stock/cloud-with-rain", 300), -60, Ground + 560,
             (0, Glide(1.0f, 0, 0)), (4.2, Glide(1.4f, -1500, 100)))
         .Prop("sun", Thing("stock/sun", 280), 520, Ground + 1100,
             (4.6, Glide(1.4f, 0, -380, Ease.OutBack), "Magic"), (6.4, Rock(Whole, 8, 1.6f).For(17)))
@@ -117,7 +129,7 @@ static class ForestStories
             (0, Hide(Whole).Lasting(0.01f)), (9.6, Reveal(Whole) & Grow(0.4f), "Pop"),
             (10.6, Arc(Whole, 0, 0, 220, 0.7f).Times(3) & Spin(Whole, 2.1f, 3), "Jump-short"))
         .Each([0, 1, 2], (story, n, _) => Bee(story, n))
-        .Actor("bear", Cast.Bear.Flipped(), -520, Ground, 460,
+        .Actor("bear", Cast.Bear.Flipped(), -440, Ground, 460,
             (0.6, EatHolding(null) & Face.Happy, "Chew"), (2.6, Surprise & Face.Surprised), (3.4, Sad.For(1.6f)),
             (5.4, Think.For(2.6f)), (8.0, Hop & Face.Excited, "Call-Bear"), (9.6, Gestures.RaiseArms((0, 0), (0.3, 60), (0.6, 0)).Times(4)),
             (14.0, Wave & Face.Happy), (16.0, Eat & Face.Happy, "Chew"), (18.4, Dance.For(4) & Face.Laughing))
@@ -142,7 +154,7 @@ static class ForestStories
             (9.4, Size(Whole, (1.6, 2.2, Ease.OutBack)), "Knock"))
         .Prop("worm", Thing("stock/worm", 90), 70, Ground + 300,
             (0, Hide(Whole).Lasting(0.01f)), (5.0, Reveal(Whole) & Glide(0.4f, 0, 30)), (6.4, Fade(Whole, (0.3, 0))))
-        .Prop("moon", Thing("stock/crescent-moon", 200), -700, 800,
+        .Prop("moon", Thing("stock/crescent-moon", 200), -480, 700,
             (17.4, Glide(2, 0, -380, Ease.OutSine)), (19.4, Rock(Whole, 6, 2).For(5)))
         .Actor("woodpecker", Cast.Woodpecker, 220, Ground + 240, 300,
             (0.6, Peck.Times(4), "Knock"), (4.8, Surprise & Face.Excited), (6.0, Eat & Face.Happy, "Chew"),
@@ -173,8 +185,8 @@ static class ForestStories
         .Each([0, 1, 2], (story, n, _) => Nut(story, n))
         .Each([-800f, -300f, 200f, 700f, 1000f], (story, x, i) => story.Prop($"snow {i + 1}", Thing("stock/snowflake", 60 + i % 2 * 20), x, 720,
             (13.6 + i * 0.35, Glide(6, 80 - 40 * i, -1100, Ease.Linear) & Spin(Whole, 6, 1))))
-        .Actor("squirrel", Cast.Squirrel.Flipped(), -900, Ground, 320,
-            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 1.2f, 320)),
+        .Actor("squirrel", Cast.Squirrel.Flipped(), -700, Ground, 320,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Squirrel"), (3.4, Go(Hop, 1.2f, 220)),
             (5.0, Go(Hop, 1.2f, 300) & Face.Excited), (6.6, Go(Hop, 1.2f, 300)), (8.2, Hop.Times(2) & Face.Laughing),
             (9.8, Go(Hop, 1.8f, 500)), (13.8, Tremble.For(1.6f) & Face.Surprised), (15.8, Nod & Face.Happy),
             (18.2, EatHolding(null).Times(2) & Face.Happy, "Chew"), (21.4, Cheer & Face.Laughing))

@@ -98,7 +98,7 @@ static class HouseStories
             Thing(picture, 170), -240 + 320 * i, Ground + 260,
             (0, Hide(Whole).Lasting(0.01f)), (5.2 + 4.2 * i, Reveal(Whole) & Grow(0.5f), "Pop"),
             (6.0 + 4.2 * i, Bob(Whole, 12, 1.2f).For(14 - 4.2f * i))))
-        .Actor("parrot", Cast.Parrot.Flipped(), -760, Ground, 400,
+        .Actor("parrot", Cast.Parrot.Flipped(), -600, Ground, 400,
             (0.6, Hop.Times(2) & Face.Happy, "Call-Parrot"), (5.6, Talk.For(2) & Face.Excited),
             (9.8, Talk.For(2) & Face.Happy), (14.0, Talk.For(2) & Face.Laughing),
             (18.4, Dance.For(4) & Face.Laughing, "Call-Parrot"))

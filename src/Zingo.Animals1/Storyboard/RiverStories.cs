@@ -29,7 +29,7 @@ static class RiverStories
     /// drifts by and carries it across to play.
     /// </summary>
     public static Story Turtle => new Story("TurtleSails", 26, "Music-Meadow", stage => stage.RiverBank())
-        .Actor("frog", Cast.Frog, 780, Ground + 10, 220,
+        .Actor("frog", Cast.Frog, 660, Ground + 10, 220,
             (5.0, Wave & Face.Happy, "Call-Frog"), (10.4, Sad.For(2)), (19.6, Hop.Times(3) & Face.Laughing), (23.0, Cheer))
         .Prop("pad", Pad, -1500, Water - 40,
             (12.6, Glide(2.6f, 1060, 0)), (15.2, Pause(1.0f)), (16.2, Glide(2.8f, 900, 0)))
@@ -88,8 +88,8 @@ static class RiverStories
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
         .Prop("fly", Thing("stock/fly", 90), 600, Pads + 330,
             (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -180, -150) & Fade(Whole, (0.3, 0)), "Snap"))
-        .Actor("frog", Cast.Frog.Flipped(), -860, Ground, 270,
-            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 400, Pads - Ground, 220, 0.8f), "Splash-Small"),
+        .Actor("frog", Cast.Frog.Flipped(), -720, Ground, 270,
+            (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 260, Pads - Ground, 220, 0.8f), "Splash-Small"),
             (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 400, 20, 200, 0.8f), "Splash-Small"),
             (10.6, Arc(Whole, 400, -20, 200, 0.8f), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
             (13.6, Bite & Face.Excited), (14.6, Chew.Times(2) & Face.Happy, "Chew"),
@@ -142,9 +142,9 @@ static class RiverStories
         .Actor("hippo", Cast.Hippo.Flipped(), -620, Ground, 340,
             (0.6, Nod & Face.Happy), (4.6, Talk.For(2) & Face.Happy, "Call-Hippo"), (8.6, Glide(0.6f, 0, Water - Ground - 60)),
             (9.2, Swim.For(4) & Glide(4, 1060, 0), "Splash"), (13.4, Glide(0.6f, 80, Ground - Water + 60)), (18.4, Cheer & Face.Laughing))
-        .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, 380f), (Cast.Rabbit, "rabbit", 220f, 400f)], (story, friend, i) =>
-            story.Actor(friend.Item2, friend.Item1.Flipped(), -980 + i * 130, Ground, friend.Item3,
-                (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 220 - 10 * i, Back, 200, 0.6f), "Jump-short"),
+        .Each([(Cast.Duck, "duck", 190f, -120f), (Cast.Frog, "frog", 170f, -380f), (Cast.Rabbit, "rabbit", 220f, -640f)], (story, friend, i) =>
+            story.Actor(friend.Item2, friend.Item1.Flipped(), -780 + i * 120, Ground, friend.Item3,
+                (0.6 + i * 0.3, Hop & Face.Excited), (6.6 + i * 0.5, Arc(Whole, 20, Back, 200, 0.6f), "Jump-short"),
                 (8.6, Glide(0.6f, 0, Water - Ground - 60)), (9.2, Glide(4, 1060, 0) & Face.Laughing),
                 (13.4, Glide(0.6f, 80, Ground - Water + 60)), (14.2 + i * 0.5, Arc(Whole, friend.Item4, -Back, 180, 0.6f), "Jump-short"),
                 (18.4, Dance.For(4) & Face.Laughing)))
