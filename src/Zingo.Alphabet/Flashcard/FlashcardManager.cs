@@ -164,7 +164,7 @@ public sealed class FlashcardRockControll : Component
         p_IsClick = true;
         AudioMN.Instance.PlayAudioSetting("Pop");
         Tween.Sequence(Node.ScaleTo(new Vector3(0, 1.1f, 1), 0.15f), Node.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack)).For(Node);
-        Node.Find("Stone")?.Tint(Color.Hex("#fff8f0"));
+        Node.Find("Stone")?.Tint(manager.m_Color.Lighter(0.55f));
         manager.ActiveIcon(p_Index);
     }
 }

@@ -49,20 +49,16 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         eggControll.m_Picture = egg.Add(PictureName).At(0, 200).Sprite(picture, height: 300).Order(5).Inactive();
         egg.With(eggControll);
 
-        // The wall and its door.
+        // The cliff with the stone lintel over the door, moss on top.
         var wall = set.Add("Wall").At(0, Ground + DoorHeight / 2 + 40);
-        wall.Add("Rock Left").At(-DoorWidth / 2 - 330, -20).Sprite(Sprite.Box(700, DoorHeight + 300, 260)).Tint(Color.Hex("#8d8aa8")).Order(10);
-        wall.Add("Rock Right").At(DoorWidth / 2 + 330, -20).Sprite(Sprite.Box(700, DoorHeight + 300, 260)).Tint(Color.Hex("#8d8aa8")).Order(10);
-        wall.Add("Lintel").At(0, DoorHeight / 2 + 170).Sprite(Sprite.Box(DoorWidth + 400, 340, 160)).Tint(Color.Hex("#7a7794")).Order(11);
-        foreach (var (i, (x, y, r)) in new[] { (-700f, 200f, 80f), (-560f, -150f, 60f), (680f, 240f, 70f), (600f, -200f, 80f), (-720f, -330f, 50f), (740f, -320f, 45f) }.Index())
-            wall.Add($"Stone {i + 1}").At(x, y).Sprite(Sprite.Disc(r)).Tint(Color.Hex("#a6a3c0")).Order(12);
-        wall.Add("Moss Left").At(-DoorWidth / 2 - 250, DoorHeight / 2 + 200).Sprite(Sprite.Disc(150)).Tint(Palette.Leaf).Scaled(2.2f, 0.8f).Order(13);
-        wall.Add("Moss Right").At(DoorWidth / 2 + 260, DoorHeight / 2 + 210).Sprite(Sprite.Disc(140)).Tint(Palette.Grass).Scaled(2, 0.8f).Order(13);
+        wall.Add("Cliff Left").At(-DoorWidth / 2 - 300, 60).Sprite("flashcard/cliff", height: DoorHeight + 560).Order(10);
+        wall.Add("Cliff Right").At(DoorWidth / 2 + 300, 60).Sprite("flashcard/cliff", height: DoorHeight + 560).Scaled(-1, 1).Order(10);
+        wall.Add("Lintel").At(0, DoorHeight / 2 + 150).Sprite("flashcard/lintel", height: 330).Order(11);
+        foreach (var (i, (x, y, h)) in new[] { (-DoorWidth / 2 - 120f, -DoorHeight / 2 + 40f, 150f), (DoorWidth / 2 + 140f, -DoorHeight / 2 + 30f, 120f), (-DoorWidth / 2 - 560f, -DoorHeight / 2 + 10f, 180f), (DoorWidth / 2 + 600f, -DoorHeight / 2 + 20f, 160f) }.Index())
+            wall.Add($"Boulder {i + 1}").At(x, y).Sprite("flashcard/rock", height: h).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(12);
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
-        door.Add("Slab Shade").At(0, -14).Sprite(Sprite.Box(DoorWidth, DoorHeight, 70)).Tint(Color.Hex("#5d5a78")).Order(14);
-        door.Add("Slab").Sprite(Sprite.Box(DoorWidth, DoorHeight, 70)).Tint(Color.Hex("#b7b3cf")).Order(15);
-        door.Add("Frame").Sprite(Sprite.Box(DoorWidth - 90, DoorHeight - 90, 50)).Tint(Color.Hex("#cfcce3")).Order(16);
+        door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
         door.Add("Shape").At(0, 20).Sprite(picture, height: PictureSize).Tint(Palette.Ink.WithAlpha(0.55f)).Order(17);
         var bands = door.Add("Bands").At(0, 20);
         var width = PictureSize * 1.1f / parts.Length;
@@ -82,11 +78,10 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         foreach (var (i, part) in parts.Index())
         {
             var rock = rocks.Add($"Rock {i + 1}").At((i - (parts.Length - 1) / 2f) * spacing, 0);
-            rock.Add("Shade").At(0, -10).Sprite(Sprite.Box(360, 230, 100)).Tint(Color.Hex("#6f6c8a")).Order(30);
-            rock.Add("Stone").Sprite(Sprite.Box(360, 230, 100)).Tint(Color.Hex("#a9a6c4")).Order(31);
-            rock.Add("Part").At(0, 10).Label(part, new TextStyle { Size = size, Color = color, OutlineColor = Color.White, OutlineWidth = 0.08f }).Order(32);
+            rock.Add("Stone").At(0, 20).Sprite("flashcard/rock", height: 330).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(31);
+            rock.Add("Part").At(0, 0).Label(part, new TextStyle { Size = size, Color = color, OutlineColor = Color.White, OutlineWidth = 0.08f }).Order(32);
             var controll = new FlashcardRockControll { p_Index = i };
-            rock.Box(360, 230).With(controll).OnTap(controll.Click);
+            rock.Box(480, 320).With(controll).OnTap(controll.Click);
             manager.m_ListRockActive.Add(controll);
         }
 

@@ -1,13 +1,43 @@
 namespace Zingo.Alphabet;
 
 /// <summary>
-/// The pack's first scene, its little film: on a meadow three eggs drop in one after the other, wobble and burst, and the
-/// letters A, B and C spring out of them and say their names; the bot runs in, waves and calls the child along. Then, or
-/// at a double tap, the menu opens.
+/// The pack's first scene, its little film: in the golden valley of eggs, under a rainbow and a string of flags, three big
+/// eggs drop into the nest one after the other, wobble and burst, and the letters A, B and C spring out of them and say
+/// their names; the bot runs in, waves and calls the child along. Then, or at a double tap, the menu opens.
 /// </summary>
 sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpensTheCurtain
 {
     public const string EggsName = "Eggs", BotName = "Bot";
+    public const float EggHeight = 480, Spacing = 520;
+
+    /// <summary>
+    /// The pack's own country: a golden field under a wide sky with a rainbow, lilac hills, sunflowers and haystacks at its
+    /// sides, flags strung across the top, and the big straw nest in the middle where the eggs land.
+    /// </summary>
+    public static Node EggValley(Node stage)
+    {
+        var valley = stage.Add("EggValley");
+        valley.Band("Sky", 2000, -200, Color.Hex("#7cc8ff"), Color.Hex("#d6f0ff")).Order(-60);
+        valley.Prop("sun", 760, 520, 0.9f).Order(-58).Pulse(0.04f, 3);
+        valley.Prop("rainbow", -80, 40, 1.6f).Order(-57);
+        valley.Prop("cloud", -640, 430, 0.9f).Order(-56).Drift(8);
+        valley.Prop("cloud-long", 420, 300, 0.8f).Order(-56).Drift(6);
+        valley.Strip("hills-far", -40, 1.1f).Tint(Color.Hex("#c7b6f0")).Order(-50);
+        valley.Strip("hills", -110, 1.2f).Tint(Color.Hex("#f0d38a")).Order(-48);
+        valley.Band("Field", -150, -2000, Color.Hex("#ffd97c"), Color.Hex("#f2a94a")).Order(-46);
+        valley.Add("Glow").At(0, -420).Sprite(Sprite.Disc(200)).Tint(Color.Hex("#fff2b8").WithAlpha(0.7f)).Scaled(9, 1.6f).Order(-45);
+        valley.Prop("tree-autumn", -Screen.Pick(880f, 1020f, 1200f), -250, 1.25f).Order(-40).Sway(1.5f, 5);
+        valley.Prop("haystack", -Screen.Pick(600f, 700f, 860f), -420, 0.9f).Order(-39);
+        foreach (var (i, x) in new[] { 820f, 940f, 1060f }.Index())
+            valley.Prop("sunflower", x * Screen.Pick(0.96f, 1f, 1.15f), -300 - i * 30, 0.9f - i * 0.08f).Order(-38 + i).Sway(3, 3 + i * 0.5f);
+        valley.Prop("bush-flowers", Screen.Pick(700f, 760f, 900f), -520, 0.8f).Order(-35);
+        valley.Strip("bunting", 640, 1.1f).Order(-30).Sway(1, 4);
+        valley.Add("Nest").At(0, IntroManager.Foot - 70).Sprite("intro/nest-back", height: 330).Order(1);
+        valley.Add("Nest Front").At(0, IntroManager.Foot - 70).Sprite("intro/nest-front", height: 330).Order(8);
+        foreach (var (i, x) in new[] { -760f, -300f, 320f, 780f }.Index())
+            valley.Prop("daisy", x, -640 - i % 2 * 40, 0.6f).Order(-20).Sway(5, 2 + i * 0.3f);
+        return valley;
+    }
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
@@ -17,23 +47,23 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Meadow();
+        EggValley(stage);
         stage.Add("Clips").With(AudioClipData.Of(IntroManager.Sounds));
         var eggs = stage.Add(EggsName);
         foreach (var (i, letter) in IntroManager.Letters.Index())
         {
-            var x = (i - 1) * 430f;
-            var egg = eggs.LetterEgg($"Egg {letter}", letter, IntroManager.EggColors[i], 330).At(x, 1300);
+            var x = (i - 1) * Spacing;
+            var egg = eggs.LetterEgg($"Egg {letter}", letter, IntroManager.EggColors[i], EggHeight).At(x, 1500).OrderAll(2 + i);
             egg.Find(LetterEggs.Letter)!.IsActive = false;
-            eggs.Add($"Letter {letter}").At(x, -330).Label(letter, new TextStyle
+            eggs.Add($"Letter {letter}").At(x, IntroManager.Foot + EggHeight * 0.45f).Label(letter, new TextStyle
             {
-                Size = 330,
+                Size = EggHeight,
                 Color = IntroManager.EggColors[i],
                 OutlineColor = Color.White,
                 OutlineWidth = 0.07f,
             }).Scaled(0).Order(5);
         }
-        stage.Add(BotName).At(Screen.Pick(1300f, 1500f, 1800f), -420).Rig(Cast.Bot, "Idle", height: 380).Order(6);
+        stage.Add(BotName).At(Screen.Pick(1300f, 1500f, 1800f), IntroManager.Foot - 60).Rig(Cast.Bot, "Idle", height: 520).Order(6);
         stage.Add("Intro").With<IntroManager>();
         stage.HomeButton();
     }
@@ -42,7 +72,7 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
 /// <summary>Runs the film; after its first second two taps within 0.8 s skip it. The menu is asked for once.</summary>
 public sealed class IntroManager : Component
 {
-    public const float FilmSeconds = 8.4f, DoubleTapSeconds = 0.8f, DeafSeconds = 1;
+    public const float FilmSeconds = 8.4f, DoubleTapSeconds = 0.8f, DeafSeconds = 1, Foot = -330;
 
     public static readonly string[] Letters = ["A", "B", "C"];
     public static readonly Color[] EggColors = [Color.Hex("#f4675f"), Color.Hex("#ffc83d"), Color.Hex("#8b6cff")];
@@ -108,7 +138,7 @@ public sealed class IntroManager : Component
             var start = 0.4f + i * 1.9f;
             Tween.Sequence()
                 .Wait(start)
-                .Append(egg.MoveTo(new Vector2(egg.X, -420), 0.7f).Eased(Ease.OutBounce))
+                .Append(egg.MoveTo(new Vector2(egg.X, Foot - 100), 0.7f).Eased(Ease.OutBounce))
                 .Call(() => AudioMN.Instance.PlayAudioSetting("Bounce"))
                 .Append(egg.PunchTurn(14, 0.6f, 6))
                 .Join(egg.PunchScale(new Vector3(0.08f, -0.08f, 0), 0.6f, 5))
@@ -119,7 +149,7 @@ public sealed class IntroManager : Component
         Tween.Sequence()
             .Wait(6.2f)
             .Call(() => bot.Require<RigView>().Animation = "Walk")
-            .Append(bot.MoveXTo(Screen.Pick(700f, 860f, 980f), 1).Eased(Ease.OutQuad))
+            .Append(bot.MoveXTo(Screen.Pick(820f, 900f, 1040f), 1).Eased(Ease.OutQuad))
             .Call(() =>
             {
                 bot.Require<RigView>().Animation = "Wave";
@@ -133,7 +163,7 @@ public sealed class IntroManager : Component
     static void Hatch(Node egg, Node letter, string name)
     {
         AudioMN.Instance.PlayAudioSetting("Egg-Shell-Break");
-        Effect.Stars.Play(egg.XY + new Vector2(0, 170));
+        Effect.Stars.Play(egg.XY + new Vector2(0, IntroScene.EggHeight / 2), 1.6f);
         egg.ScaleTo(0, 0.25f).Eased(Ease.InBack).Then(() => egg.IsActive = false);
         Tween.Sequence()
             .Wait(0.15f)
