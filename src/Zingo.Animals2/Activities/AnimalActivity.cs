@@ -154,7 +154,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
             }
             else if (!runningAnim && Vector2.Distance(WorldPoint().AsVector2(), touchPoint.AsVector2()) < GroundTapSlop)
             {
-                ProcessClickOpenGround(TapsWhereReleased ? WorldPoint() : touchPoint);
+                ProcessClickOpenGround(ClearOfButtons(TapsWhereReleased ? WorldPoint() : touchPoint));
             }
         }
     }
@@ -191,6 +191,45 @@ public abstract class AnimalActivity : Component, IFedAnimal
     {
         if (ground.Contains(point.AsVector2()))
             ProcessClickGround(point);
+    }
+
+    /// <summary>The corner buttons over the room, which a walk on the ground stops short of.</summary>
+    public List<Node> cornerButtons = [];
+
+    /// <summary>How far from a corner button's rim the figure keeps, in pixels of the virtual screen.</summary>
+    const float ButtonClearance = 20;
+
+    /// <summary>
+    /// Where a walk to a point of the ground ends so that the figure, as it is drawn now, facing the way it walks and sized
+    /// for its height there, is clear of every corner button: the point itself, or as far towards the middle of the room as that needs.
+    /// </summary>
+    protected Vector3 ClearOfButtons(Vector3 point)
+    {
+        var figure = movement.Node.Descendants().Prepend(movement.Node).SelectMany(node => node.Components.OfType<Visual>())
+            .Where(view => view is RigView or RigLayer && view.Node.IsActiveInScene && !view.Hidden).ToList();
+        if (cornerButtons.Count == 0 || figure.Count == 0)
+            return point;
+        var box = figure.Select(view => view.Bounds).Aggregate((a, b) => a.Union(b));
+        var here = movement.Node.Position.AsVector2();
+        var painted = new List<Vector2>();
+        for (var i = 0; i <= 16; i++)
+            for (var j = 0; j <= 16; j++)
+                if (box.Min + box.Size * new Vector2(i / 16f, j / 16f) is var spot && figure.Any(view => view.Covers(spot)))
+                    painted.Add(spot - here);
+        var radius = ButtonPictures.Diameter / 2 + ButtonClearance;
+        for (var step = 0; step < 60 && Covered(point.AsVector2()); step++)
+            point.X -= Math.Sign(point.X) * 20;
+        return point;
+
+        bool Covered(Vector2 at)
+        {
+            // The figure grows or shrinks about its feet as the walk sizes it by its height.
+            var grow = ScaleAt(here.Y) is { Y: > 0 } now ? ScaleAt(at.Y).Y / now.Y : 1;
+            var turns = (at.X > here.X && faceDir != FACE_DIRECTION.RIGHT) || (at.X < here.X && faceDir != FACE_DIRECTION.LEFT);
+            var size = new Vector2(turns ? -grow : grow, grow);
+            return painted.Any(offset => Camera.Main.WorldToScreen((at + offset * size).WithZ(0)) is var onScreen
+                && cornerButtons.Any(button => button.IsActiveInScene && Vector2.Distance(button.Position.AsVector2(), onScreen) < radius));
+        }
     }
 
     /// <summary>
@@ -578,10 +617,15 @@ public abstract class AnimalActivity : Component, IFedAnimal
     void ScaleByHeight()
     {
         var node = movement.Node;
-        var y = node.Position.Y;
-        var t = fullScaleY <= beginScaleY || y <= beginScaleY ? 0 : y >= fullScaleY ? 1 : (y - beginScaleY) / (fullScaleY - beginScaleY);
-        var scale = Vector2.Lerp(minScale, maxScale, t);
+        var scale = ScaleAt(node.Position.Y);
         node.LocalScale = new(MathF.CopySign(scale.X, node.LocalScale.X), scale.Y, node.LocalScale.Z);
+    }
+
+    /// <summary>How large a walk sizes the animal at a height of the ground.</summary>
+    Vector2 ScaleAt(float y)
+    {
+        var t = fullScaleY <= beginScaleY || y <= beginScaleY ? 0 : y >= fullScaleY ? 1 : (y - beginScaleY) / (fullScaleY - beginScaleY);
+        return Vector2.Lerp(minScale, maxScale, t);
     }
 
     // ---- voice and exits

@@ -310,8 +310,11 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     public const string DialogName = "DialogMessage";
 
     /// <summary>Back, home, storyboard and minigame, and the message card; the house animals' rooms have them too.</summary>
-    internal static void AddButtons(Stage stage, AnimalActivity controller) =>
+    internal static void AddButtons(Stage stage, AnimalActivity controller)
+    {
         controller.uiController = AddButtons(stage, controller.ChangeSceneStoryboard, controller.ChangeSceneMinigame);
+        controller.cornerButtons.AddRange(controller.uiController.Node.Children.Where(node => node.Name.EndsWith("Btn", StringComparison.Ordinal)));
+    }
 
     /// <summary>The corner buttons, for a scene whose exits are not an <see cref="AnimalActivity"/>'s.</summary>
     internal static UIControllerAnimal2 AddButtons(Stage stage, Action<Node> storyboard, Action<Node> minigame)

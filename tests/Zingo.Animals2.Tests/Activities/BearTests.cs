@@ -128,7 +128,7 @@ public class BearTests
 
         // A walk into the corner ends where the finger lifted.
         play.Do(() => play.Find("Bear").Position = new Vector2(gate.X - 300, gate.Y - 80).WithZ(play.Find("Bear").Position.Z));
-        var inside = new Vector2(gate.X + 60, gate.Y - 150);
+        var inside = new Vector2(gate.X, gate.Y - 150);
         play.Tap(inside).Frames(3).Until(() => !bear.IsMoving, 8);
         Assert.True(Vector2.Distance(inside, play.Find("Bear").Position.AsVector2()) < 6);
 

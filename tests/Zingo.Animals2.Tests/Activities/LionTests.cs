@@ -82,7 +82,7 @@ public class LionTests
         Assert.False(InCorner(start, corner));
 
         // Into the lower right from beside it, in front of the stump: along the lion's own height to the corner's x first.
-        var inside = new Vector2(corner.X + 180, corner.Y - 200);
+        var inside = new Vector2(corner.X + 110, corner.Y - 200);
         var path = WalkAndTrace(play, lion, inside);
         Assert.Contains(path, point => MathF.Abs(point.X - corner.X) < 6 && MathF.Abs(point.Y - start.Y) < 6);
         Assert.All(path.TakeWhile(point => point.X < corner.X - 6), point => Assert.Equal(start.Y, point.Y, 1));

@@ -198,7 +198,7 @@ public sealed partial class RabbitController : FarmActivity
         p_FoodController?.ActiveChooseFood(false);
         if (inHouse)
         {
-            GetOutHouse(() => ProcessClickGround(touchPoint));
+            GetOutHouse(() => ProcessClickGround(point));
             return;
         }
         if (status == ANIMAL_STATUS.SLEEPING)
@@ -206,7 +206,7 @@ public sealed partial class RabbitController : FarmActivity
             Approach(() => ProcessClickGround(point), closePanel: false, freeOnWake: true);
             return;
         }
-        if (Approach(() => ProcessClickGround(touchPoint), closePanel: false, freeOnLanding: true))
+        if (Approach(() => ProcessClickGround(point), closePanel: false, freeOnLanding: true))
             return;
         playingItem = null;
         WalkTo(point, (nameof(Rabbit_Walk), normalSpeed), () =>
