@@ -17,6 +17,16 @@ public sealed class ActivityObject : Component, IBowlTouch
     /// <summary>Where a press counts, around the node's origin, in its own units; an empty one, and nothing hits it.</summary>
     public Rect bounds = new(new(-50, 0), new(50, 100));
 
+    /// <summary>
+    /// The picture of an object that moves in among the others, such as a passing car: a press that falls on it, and on no
+    /// picture of the object in whose box it falls drawn over it, is the object's own, whatever box holds it.
+    /// </summary>
+    public Visual? picture;
+
+    /// <summary>Whether a picture of the object, drawn over the given place in the picture, paints a point of the world.</summary>
+    public bool CoversAbove(Vector2 point, DrawOrder under) =>
+        Node.AllInChildren<Visual>().Any(visual => visual.DrawOrder > under && visual.Covers(point));
+
     /// <summary>A shadow under the object, which stays on the ground while the object shakes or pulses.</summary>
     public Node? shadow;
 

@@ -177,11 +177,21 @@ public abstract class AnimalActivity : Component, IFedAnimal
 
     static Vector3 WorldPoint() => Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
 
+    /// <summary>
+    /// Finds what a press touches: the last of <see cref="items"/> whose box holds it, unless it falls on the picture of an
+    /// object that has one and no picture of that last object is drawn over the point.
+    /// </summary>
     public void ProcessMouseDown(Vector2 mousePos)
     {
         foreach (var item in items)
         {
             if (item.Node.IsActiveInScene && item.CheckPointInBound(mousePos))
+                touchingItem = item;
+        }
+        foreach (var item in items)
+        {
+            if (item.picture is { } picture && item != touchingItem && item.Node.IsActiveInScene && picture.Covers(mousePos)
+                && touchingItem?.CoversAbove(mousePos, picture.DrawOrder) != true)
                 touchingItem = item;
         }
     }

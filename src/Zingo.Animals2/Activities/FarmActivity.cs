@@ -94,7 +94,11 @@ public abstract class FarmActivity : AnimalActivity
     {
         if (runningAnim || carrotInAir || carrotCart is null || !CartThrows()
             || carrots.Find(carrot => !carrot.Node.IsActive) is not { } carrot)
+        {
+            // A car that must wait swells a little, so that the child sees the tap was heard.
+            carrotCart?.Get<ActivityObject>()?.NodHeard();
             return;
+        }
         m_isMouseDown = false;
         runningAnim = true;
         carrotInAir = true;

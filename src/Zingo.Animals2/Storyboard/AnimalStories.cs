@@ -78,7 +78,7 @@ static class AnimalStories
             (0, Hide(Whole).Lasting(0.01f)), (5.3, Fade(Whole, (0, 1)) & LeapBy(-300, 0) & Turn(Whole, (0.6, 540)), "Bounce"),
             (12.4, Glide(0.6f, 300, 0) & Turn(Whole, (0.6, 0))), (13.9, Fade(Whole, (0.2, 0))))
         .Actor("bot", HammerBot, Wings, Ground, 280,
-            (9.8, Go(Walk, 2.2f, -1100)), (12.3, Wave), (12.7, Swing, "Knock"), (13.2, Swing, "Knock"), (13.7, Swing, "Knock"),
+            (8.6, Go(Walk, 2.2f, -1100)), (12.3, Wave), (12.7, Swing, "Knock"), (13.2, Swing, "Knock"), (13.7, Swing, "Knock"),
             (14.5, Laugh), (20.6, Clap.For(2), "Cheering"))
         .Burst(20.4f, Effect.Stars, 820, -120, 1.3f)
         .Told(0.6f, 6.6f, 9.9f, 14.4f, 20.5f);
@@ -89,10 +89,10 @@ static class AnimalStories
         .Prop("fence 2", Scenery("fence", 130), -600, Ground + 120)
         .Prop("fence 3", Scenery("fence", 130), 620, Ground + 120)
         .Actor("wolf", SheepRigs.Wolf.Flipped(), -Wings, Ground, 300,
-            (5.5, Go(Walk, 3, 1150) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
+            (4.2, Go(Walk, 3, 1150) & Face.Laughing), (8.6, Laugh, "Laugh-Haha-Dark-B"),
             (9.3, Hop & Face.Laughing),
             (10.1, Go(Walk, 2.6f, 520) & Face.Laughing), (12.9, Surprise, "Roar-B"),
-            (13.3, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
+            (13.5, LeapBy(-1700, 200) & Turn(Whole, (0.7, -720)), "Whoosh"))
         .Actor("lamb", SheepRigs.Lamb, -260, Ground, 190,
             (0.5, Hop & Face.Happy, "Sheep-G-Baa-5"), (2.2, Hop.Times(2) & Face.Laughing), (4.2, Nod),
             (7.6, LookAround), (9.1, Scared, "Sheep-G-Baa-5"), (9.6, Glide(0.4f, -20, 150)),
@@ -100,13 +100,13 @@ static class AnimalStories
             (13.9, Squash(Whole, (0, 1), (0.1, 0.8), (0.3, 1)) & Face.Surprised), (14.8, Hop & Face.Happy, "Sheep-G-Baa"),
             (16, Go(Bounce, 1.4f, 120)), (18.8, Cheer), (20.5, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa-5"))
         .Actor("sheep", SheepRigs.Sheep, Wings, Ground, 330,
-            (10.4, Go(Run, 2.4f, -1020) & Face.Excited, "Sheep-G-Baa-3"),
+            (9.3, Go(Run, 2.4f, -1020) & Face.Excited, "Sheep-G-Baa-3"),
             (12.8, Gestures.Crouch((0, 0), (0.2, 0.5), (0.35, 0)) & Turn("head", (0, 0), (0.2, 22), (0.4, 0)), "Knock"),
             (14.5, Nod), (16.4, LowerHead.AndBack(Pause(0.8f)) & Face.Happy), (19, Hop.Times(2) & Face.Laughing, "Sheep-G-Baa"),
             (22, Wiggle))
         .Burst(13.2f, Effect.Stars, -50, -160, 1.1f)
         .Burst(19.2f, Effect.Stars, 300, -100, 1.3f)
-        .Told(0.6f, 5.6f, 10.4f, 13.9f, 19.2f);
+        .Told(0.6f, 5.6f, 10.7f, 13.7f, 19.2f);
 
     static Rig Farmer => Cast.Bot.Dressed("hat_straw", "costume_overalls");
 
@@ -128,7 +128,7 @@ static class AnimalStories
             (13.2, (Nod & Face.Excited).Times(3)), (16.2, Hop & Face.Happy, "Call-Cow"),
             (17.6, Drink), (20.4, Hop.Times(2) & Face.Laughing, "Call-Cow"), (22.6, Wiggle))
         .Actor("farmer", Farmer, Wings, Ground, 300,
-            (9.6, Go(Walk, 2.8f, -1190)), (12.4, Wave), (13.2, Crank.Times(3), "Well-Wind"), (16.4, Cheer),
+            (8.2, Go(Walk, 2.8f, -1190)), (12.4, Wave), (13.2, Crank.Times(3), "Well-Wind"), (16.4, Cheer),
             (20.6, Clap.For(2), "Cheering"))
         .Burst(17.2f, Effect.Splash, 120, -220, 1.2f)
         .Burst(20.6f, Effect.Stars, -200, -100, 1.3f)

@@ -35,7 +35,7 @@ static class CatStory
             (12, Nod), (15.6, Hop.Times(2) & Face.Laughing, "Cat-Purr"), (18, Wiggle),
             (20, Hop & Face.Happy, "Cat-Meow-Happy"))
         .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 280,
-            (9.4, Go(Walk, 2.4f, -1050)), (12, Wave), (13.4, Reach), (15.4, Laugh), (18.6, Clap.For(2), "Cheering"))
+            (8.1, Go(Walk, 2.4f, -1050)), (12, Wave), (13.4, Reach), (15.4, Laugh), (18.6, Clap.For(2), "Cheering"))
         .Burst(14.8f, Effect.Stars, 300, 60, 1.1f)
         .Burst(18.8f, Effect.Stars, -120, -100, 1.3f)
         .Told(0.6f, 5.6f, 9.6f, 13.4f, 16.4f);

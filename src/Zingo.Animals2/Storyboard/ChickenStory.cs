@@ -37,7 +37,7 @@ static class ChickenStory
             (13, Go(Walk, 1.6f, 70)), (14.8, Nod), (16.6, Surprise & Face.Excited), (18, Cheer, "Call-Chicken"),
             (20.4, Hop.Times(2) & Face.Laughing))
         .Actor("bot", Cast.Bot.Dressed("hat_straw"), Wings, Ground, 280,
-            (9.4, Go(Walk, 2.8f, -1080)), (12.3, Catch), (14.4, Wave), (18.6, Clap.For(2), "Cheering"))
+            (8.0, Go(Walk, 2.8f, -1080)), (12.3, Catch), (14.4, Wave), (18.6, Clap.For(2), "Cheering"))
         .Burst(16.3f, Effect.Stars, 80, Ground + 80, 1f)
         .Burst(18.2f, Effect.Hearts, -150, -100, 1.2f)
         .Told(0.6f, 5.8f, 9.6f, 14.6f, 17.8f);

@@ -36,7 +36,7 @@ static class DogStory
             (12, Nod), (16.6, Surprise & Face.Excited), (17.4, Hop.Times(2) & Face.Laughing, "Call-Dog"),
             (19.4, Wiggle & WagTail), (21.4, Hop & Face.Happy, "Dog-Bark"))
         .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 280,
-            (9.4, Go(Walk, 2.6f, -920)), (12.1, Wave), (13.2, Push.Times(2) & Gestures.Step((0, 0), (2.2, 1.1)), "Chair-Drag"),
+            (8.0, Go(Walk, 2.6f, -920)), (12.1, Wave), (13.2, Push.Times(2) & Gestures.Step((0, 0), (2.2, 1.1)), "Chair-Drag"),
             (15.8, Laugh), (19.4, Clap.For(2), "Cheering"))
         .Burst(16.5f, Effect.Stars, 80, -220, 1.1f)
         .Burst(19.6f, Effect.Stars, -150, -100, 1.3f)

@@ -41,7 +41,7 @@ static class FishStory
             (0, Hide(Whole).Lasting(0.01f)), (12.9, Reveal(Whole) & Arc(Whole, Bowl - 40 - (Feeder - 90), WaterTop - Reach, 60, 0.8f)),
             (13.7, Bob(Whole, 4, 0.8f).For(1.2f)), (15, Fade(Whole, (0.8, 0))))
         .Actor("bot", BotWith("fish-food", 110).Flipped(), Wings, Ground, 330,
-            ComesIn(9.6, Feeder), (12.4, Shake, "Underwater-Bubbles"), (15.2, Nod & Face.Happy),
+            ComesIn(8.2, Feeder), (12.4, Shake, "Underwater-Bubbles"), (15.2, Nod & Face.Happy),
             Cheers(18.6), (21.4, Laugh))
         .Burst(18.4f, Effect.Bubbles, Bowl, Ground + 260, 1.2f)
         .Burst(19.4f, Effect.Stars, Bowl, Ground + 560, 1.2f)

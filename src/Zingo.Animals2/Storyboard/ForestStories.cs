@@ -37,7 +37,7 @@ static class ForestStories
             (0.6, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (2.4, Nod), (6.2, Sad.For(3)),
             (12.8, Surprise), (15, Cheer), Cheers(19))
         .Actor("elephant", Cast.Elephant.Flipped(), -Wings, Ground, 360,
-            (9.6, Go(Walk, 3, 1330)), (13.2, Gestures.LiftHead((0.3, 0.08), (1.4, 0.08), (1.7, 0)), "Water-Spray"),
+            (8.2, Go(Walk, 3, 1330)), (13.2, Gestures.LiftHead((0.3, 0.08), (1.4, 0.08), (1.7, 0)), "Water-Spray"),
             (16.2, Nod & Face.Happy, "Call-Elephant"), (18.4, Hop.Times(2) & Face.Laughing), (21, Wiggle))
         .Burst(13.6f, Effect.Splash, 150, Ground + 260, 1.3f)
         .Burst(18.4f, Effect.Stars, 160, Ground + 360, 1.3f)
@@ -65,7 +65,7 @@ static class ForestStories
             (8, Sad.For(2.4f), "Call-Monkey"), (10.6, Nod), (14.4, Surprise), (15.2, Hop.Times(2) & Face.Laughing, "Call-Monkey"),
             (17.4, Eat, "Chew"), (20.2, Hop.Times(2) & Face.Laughing), (22.2, Wiggle))
         .Actor("bot", BotWith("stick", 280), Wings, Ground, 280,
-            ComesIn(9.6, 480), (12.6, Wave), (13.3, Swing, "Knock"), (15, Laugh), (17.4, Eat), Cheers(20.2))
+            ComesIn(8.2, 480), (12.6, Wave), (13.3, Swing, "Knock"), (15, Laugh), (17.4, Eat), Cheers(20.2))
         .Burst(13.7f, Effect.Stars, 230, -120, 0.9f)
         .Burst(19.8f, Effect.Hearts, 0, Ground + 320, 1.2f)
         .ToldAsUsual();
@@ -89,7 +89,7 @@ static class ForestStories
             (16.4, Gestures.LiftHead((0.3, 0.1), (1.4, 0.1), (1.7, 0)) & Face.Excited, "Call-Lion"),
             (18.6, Nod & Face.Happy), (20.4, Hop.Times(2) & Face.Laughing), (22.4, Wiggle))
         .Actor("bot", Cast.Bot, Wings, Ground, 270,
-            ComesIn(9.6, 330), (12.6, Wave), (13.2, Gestures.Crouch((0, 0), (0.3, 0.4))), (13.6, Heave.Times(2), "Metal-Chain-Slide"),
+            ComesIn(8.2, 330), (12.6, Wave), (13.2, Gestures.Crouch((0, 0), (0.3, 0.4))), (13.6, Heave.Times(2), "Metal-Chain-Slide"),
             (14.8, Gestures.Crouch((0, 0.4), (0.3, 0))), (15.2, Laugh), Cheers(20.4))
         .Burst(14.3f, Effect.Sparkle, 80, Ground + 40, 0.9f)
         .Burst(18.4f, Effect.Hearts, -80, Ground + 380, 1.3f)
@@ -129,7 +129,7 @@ static class ForestStories
         .Sound(5.4f, "Story-Buzz")
         .Sound(12.4f, "Story-Buzz")
         .Actor("bot", BotWith("bouquet", 150), Wings, Ground, 280,
-            ComesIn(9.6, 560), (12.4, Gestures.RaiseRight((0.3, 110), (2.2, 110), (2.6, 20))), (15.4, Go(Walk, 1.6f, 200)),
+            ComesIn(8.2, 560), (12.4, Gestures.RaiseRight((0.3, 110), (2.2, 110), (2.6, 20))), (15.4, Go(Walk, 1.6f, 200)),
             (17.6, Go(Walk, 1.4f, -200)), Cheers(20.6))
         .Burst(18.6f, Effect.Hearts, 0, Ground + 380, 1.3f)
         .ToldAsUsual();
@@ -156,7 +156,7 @@ static class ForestStories
             (0.4, Go(Walk, 3, 200) & Face.Happy), (4.4, Gestures.RaiseRight((0.3, 120), (1.2, 20))), (6, Surprise),
             (6.8, Sad.For(3)), (11.2, Point), (15, Cheer), (16.4, Hop), Cheers(19.6))
         .Actor("woodpecker", Cast.Woodpecker, Wings, 60, 200,
-            (9.6, Go(Fly, 3, -1250, 40)), (12.8, Peck, "Knock"), (13.2, Peck, "Knock"), (13.6, Peck, "Knock"),
+            (8.2, Go(Fly, 3, -1250, 40)), (12.8, Peck, "Knock"), (13.2, Peck, "Knock"), (13.6, Peck, "Knock"),
             (15, Nod & Face.Happy, "Call-Woodpecker"), (17.6, Go(Fly, 3.4f, -450, 100)), (21.6, Wiggle))
         .Burst(13.9f, Effect.Stars, 170, 180, 1)
         .Burst(19.4f, Effect.Confetti, -150, 300, 1.2f)
@@ -191,7 +191,7 @@ static class ForestStories
             (5.8, Surprise), (6.6, Sad.For(3)), (12.4, Hop & Face.Excited), (13.8, Clap.For(3.6f) & Face.Laughing),
             (18.2, Hop.Times(2) & Face.Laughing, "Call-Squirrel"), (20.4, Wiggle), (22.6, Hop))
         .Actor("bot", Cast.Bot, Wings, Ground, 270,
-            ComesIn(9.6, 430), (12.6, Wave), (13.6, Swing), (14.8, Swing), (16, Swing), Cheers(20.2))
+            ComesIn(8.2, 430), (12.6, Wave), (13.6, Swing), (14.8, Swing), (16, Swing), Cheers(20.2))
         .Each(Enumerable.Range(0, 3), (story, acorn, _) => Acorn(story, acorn))
         .Sound(5.5f, "Wind")
         .Burst(17.6f, Effect.Sparkle, -540, Ground + 150, 1)

@@ -35,7 +35,7 @@ static class MouseStory
             (7.9, Sad.For(2.4f)), (12, Nod), (15.4, Go(Walk, 0.9f, 300)), (16.2, Hop & Face.Laughing, "Mouse-Happy"),
             (17, LowerHead.AndBack(Chew.Times(3)) & Face.Happy, "Mouse-Nibble"), (20, Hop.Times(2) & Face.Laughing, "Mouse-Squeak"))
         .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 280,
-            (9.4, Go(Walk, 2.4f, -(Wings - HookX - 230))), (12, Wave), (13.6, Haul), (15.6, Laugh), (18.6, Clap.For(2), "Cheering"))
+            (8.1, Go(Walk, 2.4f, -(Wings - HookX - 230))), (12, Wave), (13.6, Haul), (15.6, Laugh), (18.6, Clap.For(2), "Cheering"))
         .Burst(15.2f, Effect.Stars, HookX, 40, 1.1f)
         .Burst(20.2f, Effect.Stars, HookX - 60, -80, 1.3f)
         .Told(0.6f, 5.6f, 9.6f, 13.4f, 16.4f);

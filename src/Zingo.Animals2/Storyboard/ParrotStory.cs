@@ -38,7 +38,7 @@ static class ParrotStory
             (12.2, Nod), (15.3, Hop.Times(2) & Face.Laughing, "Parrot-Whistle"), (17.2, Dance.For(2.4f)),
             (20.4, Talk.For(1.4f), "Call-Parrot"))
         .Actor("bot", Cast.Bot.Dressed("hat_cap"), Wings, Ground, 280,
-            (9.4, Go(Walk, 2.4f, -1260)), (12, Wave), (13.6, Reach), (15.4, Laugh), (18.6, Clap.For(2), "Cheering"))
+            (8.2, Go(Walk, 2.4f, -1260)), (12, Wave), (13.6, Reach), (15.4, Laugh), (18.6, Clap.For(2), "Cheering"))
         .Burst(14.9f, Effect.Stars, 215, 360, 1.1f)
         .Burst(19.2f, Effect.Stars, 260, 300, 1.3f)
         .Told(0.6f, 5.6f, 9.6f, 13.6f, 16.4f);

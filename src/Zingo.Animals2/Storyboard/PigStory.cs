@@ -35,7 +35,7 @@ static class PigStory
             (15.8, Wallow & Reveal("mud")), (18.6, Hop.Times(2) & Face.Laughing, "Call-Pig"),
             (21, Wiggle))
         .Actor("bot", WaterBot, Wings, Ground, 280,
-            (9.4, Go(Walk, 2.8f, -1100)), (12.3, Wave), (13.2, Pour, "Water-Flow"), (15.4, Laugh), (19, Clap.For(2), "Cheering"))
+            (8.0, Go(Walk, 2.8f, -1100)), (12.3, Wave), (13.2, Pour, "Water-Flow"), (15.4, Laugh), (19, Clap.For(2), "Cheering"))
         .Burst(13.9f, Effect.Splash, 160, Ground + 20, 1.2f)
         .Burst(15.3f, Effect.Splash, 180, Ground + 20, 0.9f)
         .Burst(18.8f, Effect.Stars, 200, -100, 1.3f)

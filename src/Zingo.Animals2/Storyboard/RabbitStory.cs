@@ -47,7 +47,7 @@ static class RabbitStory
             (17.4, Reveal("carrot") & (Chew.Times(5) & Face.Happy), "Carrot-Crunch"), (20.6, Hop.Times(2) & Face.Laughing, "Call-Rabbit"),
             (22.6, Wiggle))
         .Actor("bot", Bot, Wings, Ground, 280,
-            (9.4, Go(Walk, 2.8f, -1120)), (12.3, Wave), (12.9, Knock, "Knock"), (14.4, Laugh),
+            (8.0, Go(Walk, 2.8f, -1120)), (12.3, Wave), (12.9, Knock, "Knock"), (14.4, Laugh),
             (17.4, Chew.Times(4) & Face.Happy), (20.2, Clap.For(2), "Cheering"))
         .Burst(13.5f, Effect.Confetti, 180, -180, 1.2f)
         .Burst(20.6f, Effect.Hearts, 0, -100, 1.2f)

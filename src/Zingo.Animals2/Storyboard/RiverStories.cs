@@ -46,7 +46,7 @@ static class RiverStories
             (5.6, Surprise), (6.4, Sad.For(3.2f)), (11.2, Hop & Face.Excited, "Call-Frog"), (14.6, Jump, "Jump-Fun"),
             (16.4, Nod & Face.Laughing), (18.8, Hop & Face.Laughing), (20.6, Hop & Face.Laughing), (22.4, Hop.Times(2), "Call-Frog"))
         .Actor("turtle", Cast.Turtle, Wings, Water - 10, 170,
-            (9.8, Go(Swim, 3.4f, -1230)), (13.4, Nod & Face.Happy, "Call-Turtle"), (16, Wiggle), (18.6, Nod & Face.Laughing),
+            (8.2, Go(Swim, 3.4f, -1230)), (13.4, Nod & Face.Happy, "Call-Turtle"), (16, Wiggle), (18.6, Nod & Face.Laughing),
             (20.4, Nod & Face.Laughing), (22.6, Wiggle))
         .Burst(14.4f, Effect.Splash, 160, Water, 0.8f)
         .Burst(18.6f, Effect.Stars, -80, 120, 1.2f)
@@ -83,7 +83,7 @@ static class RiverStories
     /// <summary>On its way to the river the turtle trips over a stone onto its back; the bot rolls it over, and in it swims.</summary>
     static Story Turtle => new Story("Turtle", 25, "Music-Stroll", stage => stage.RiverBank())
         .Actor("bot", Cast.Bot.Flipped(), Wings, Ground, 270,
-            ComesIn(9.6, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
+            ComesIn(8.2, -110), (12.4, Gestures.Crouch((0, 0), (0.3, 0.4), (0.9, 0.4), (1.2, 0))), (13.4, Heave.Times(2), "Whoosh"),
             (14.5, Go(Walk, 0.8f, 150)), (15.4, Laugh), (18.4, Wave), Cheers(20.4), (22.6, Wave))
         .Actor("turtle", Cast.Turtle.Flipped(), -800, Ground - 20, 260,
             (0, OnLand(16)), (0.6, Nod & Face.Happy, "Call-Turtle"), (1.4, Go(Crawl, 3, 460) & Face.Happy),
@@ -114,7 +114,7 @@ static class RiverStories
             (18.2, Hop & Face.Laughing, "Call-Alligator"), (19.6, Nod & Face.Happy), (20.8, Hop.Times(2) & Face.Laughing),
             (22.6, Wiggle))
         .Actor("bot", BotWith("toothbrush", 200), Wings, Ground, 270,
-            ComesIn(9.6, 170), (12.6, Wave),
+            ComesIn(8.2, 170), (12.6, Wave),
             (13.6, Gestures.RaiseRight((0, 20), (0.25, 80), (0.5, 50), (0.75, 80), (1, 20)).Times(3), "Story-Scrub"),
             (16.8, Cheer), Cheers(20.6))
         .Burst(17.2f, Effect.Sparkle, -60, Ground + 150, 1.3f)
@@ -136,7 +136,7 @@ static class RiverStories
     /// <summary>The river takes a log out of the beaver's dam; the bot brings another, and the beaver gnaws it into place.</summary>
     static Story Beaver => new Story("Beaver", 25, "Music-Meadow", stage => stage.RiverBank())
         .Prop("dam", Thing("stories/dam", 130), 120, Water - 40)
-        .Prop("log", Scenery("log", 70), 150, Water + 60,
+        .Prop("lost log", Scenery("log", 70), 150, Water + 60,
             (5.4, Turn(Whole, (0.4, -20)) & Glide(0.6f, 60, -60)), (6, Glide(4, 1500, 0, Ease.InSine) & Afloat(4)))
         .Prop("new log", Scenery("log", 70), 150, Water + 60,
             (0, Hide(Whole).Lasting(0.01f)), (14, Reveal(Whole) & Grow(0.3f)), (14.4, Wobble(6, 1.2f)))
@@ -146,7 +146,7 @@ static class RiverStories
             (14.8, Bite.Times(4) & Face.Happy, "Chew"), (17, Nod & Face.Happy),
             (18.2, Hop.Times(2) & Face.Laughing, "Call-Beaver"), (20.6, Clap.For(2)), (22.6, Wiggle))
         .Actor("bot", Cast.Bot.Attach("hand_right", Rig.From($"{Props.Folder}/log"), 0, -20, 150, name: "log"), Wings, Ground, 270,
-            ComesIn(9.6, 360), (12.6, Wave), (13.6, Gestures.RaiseRight((0.3, 110), (0.6, 20)) & Hide("log").After(0.4f), "Whoosh"),
+            ComesIn(8.2, 360), (12.6, Wave), (13.6, Gestures.RaiseRight((0.3, 110), (0.6, 20)) & Hide("log").After(0.4f), "Whoosh"),
             (15.2, Laugh), Cheers(20.6))
         .Burst(14f, Effect.Splash, 150, Water + 40, 0.9f)
         .Burst(18.4f, Effect.Stars, 0, 100, 1.3f)

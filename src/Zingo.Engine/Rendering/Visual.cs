@@ -52,6 +52,16 @@ public abstract class Visual : Component
     /// <summary>The box around what it draws, in the world.</summary>
     public Rect Bounds => LocalBounds.Transformed(LocalToWorld);
 
+    /// <summary>
+    /// Whether it paints the point of the world as it stands now: a picture answers by its shapes, anything else by its box.
+    /// A hidden or switched-off visual covers nothing.
+    /// </summary>
+    public bool Covers(Vector2 point) =>
+        IsRunning && !Hidden && Matrix3x2.Invert(LocalToWorld, out var inward) && CoversLocal(Vector2.Transform(point, inward));
+
+    /// <summary>Whether it paints a point of its own space.</summary>
+    private protected virtual bool CoversLocal(Vector2 point) => LocalBounds.Contains(point);
+
     /// <summary>Whether it is shown and some camera has it in view.</summary>
     public bool IsVisible => IsRunning && !Hidden && Renderer.Current.Sees(this);
 

@@ -108,6 +108,8 @@ public sealed partial class RigView : Visual
 
     public override Rect LocalBounds => Pose is { } now ? now.BoundsOf(now.Skeleton.Joints[0]) : Rect.Empty;
 
+    private protected override bool CoversLocal(Vector2 point) => Pose?.Covers(point) == true;
+
     /// <summary>The bounds, or while the pose waits for a look, a wider box that is known without posing.</summary>
     internal override Rect Extent => isDeferred ? reach : LocalBounds;
 

@@ -21,12 +21,25 @@ public class AnimalStoriesTests
         {
             play.UntilSound($"Story-{name}-{line}", 15);
             Assert.Equal(film.Lines[line - 1], play.Find($"Storyboard/{film.Name}/Caption").Require<TextView>().Text);
+            // The film fills the screen, in units of the virtual screen from its middle.
+            var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
+            foreach (var actor in Named(film.Lines[line - 1]).Where(screen.Has))
+            {
+                var middle = screen.Node.ToLocal(screen.Bone(actor).Bounds.Center);
+                Assert.True(Math.Abs(middle.X) < Screen.Width / 2 && Math.Abs(middle.Y) < Screen.Height / 2,
+                    $"\"{film.Lines[line - 1]}\" is said while the {actor} is not in the picture, at {middle}");
+            }
         }
 
         play.UntilObject("Canvas/Screen Button", 12).Wait(6);
         Assert.Single(play.Sounds, sound => sound == $"Story-{name}-1");
         Assert.InRange(story.Seconds, 20, 40);
     }
+
+    /// <summary>The words of a line that may name someone or something of the film.</summary>
+    static IEnumerable<string> Named(string line) =>
+        line.Split([' ', '.', ',', '!', '?', ':', '\''], StringSplitOptions.RemoveEmptyEntries).Select(word => word.ToLowerInvariant())
+            .Where(word => word.Length > 2).Distinct();
 
     [Fact]
     public void Each_film_and_each_actor_drawn_apart_is_listed_by_name_and_made_under_that_name()

@@ -106,6 +106,62 @@ public class PigTests
         Assert.InRange(carrots.Single(carrot => carrot.IsActive).Find("Picture")!.LocalAngle, 45, 90);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_tap_on_the_carrot_car_where_it_shows_as_it_drives_across_the_farm_reaches_the_car(ScreenRatio ratio)
+    {
+        using var play = Quiet(Play.Start(Scene, ratio: ratio).UntilReady().Wait(0.5f), out var pig);
+        var car = play.Find("Carrot Car");
+        var picture = play.Get<Visual>("Carrot Car/Picture");
+        var rest = car.LocalScale.X;
+        var (tries, heard) = (0, 0);
+        play.Until(() => car.X > -900 && car.X < 0, 40);
+        while (car.X < 900)
+        {
+            play.Until(() => car.LocalScale.X == rest, 2);
+            if (ShownPoint(play, picture) is { } point)
+            {
+                tries++;
+                play.Tap(point.WithZ(0)).Wait(0.1f);
+                if (car.LocalScale.X > rest * 1.05f)
+                    heard++;
+            }
+            play.Wait(0.6f);
+        }
+        Assert.True(tries >= 8, $"only {tries} taps found the car in sight");
+        Assert.Equal(tries, heard);
+    }
+
+    /// <summary>The middle of what is seen of a picture: the points of a grid over it that it paints and nothing covers.</summary>
+    static Vector2? ShownPoint(Play play, Visual picture)
+    {
+        Vector2? found = null;
+        play.Do(() =>
+        {
+            var box = picture.Bounds;
+            var others = play.All<Visual>().Where(visual => visual != picture && !visual.IsOverlay && visual.DrawOrder > picture.DrawOrder).ToList();
+            var shown = new List<Vector2>();
+            for (var i = 1; i < 12; i++)
+            {
+                for (var j = 1; j < 6; j++)
+                {
+                    var point = box.Min + box.Size * new Vector2(i / 12f, j / 6f);
+                    var onScreen = Camera.Main.WorldToScreen(point.WithZ(0));
+                    if (onScreen.X > 20 && onScreen.X < Screen.Width - 20 && picture.Covers(point) && !others.Any(visual => visual.Covers(point)))
+                        shown.Add(point);
+                }
+            }
+            if (shown.Count > 0)
+            {
+                var middle = shown.Aggregate(Vector2.Zero, (sum, point) => sum + point) / shown.Count;
+                found = shown.MinBy(point => Vector2.Distance(point, middle));
+            }
+        });
+        return found;
+    }
+
     [Fact]
     public void Three_mouthfuls_in_the_combo_are_chewed_at_once_and_a_window_that_passes_empty_ends_without_chewing()
     {

@@ -187,8 +187,13 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         pig.carrotCart!.IsActive = false;
         var car = stage.FindDeep("Carrot Car")!;
         car.Add("Spawn").At(-60, 200);
-        // Second of the things to touch, after the tractor, so that whatever stands in front of the car takes the tap.
-        var item = new ActivityObject { itemType = ITEM_TYPE.Special, bounds = new(new(-260, 0), new(260, 300)) };
+        // Whatever stands in front of the car takes a tap on its own picture; the rest of the car's is the car's.
+        var item = new ActivityObject
+        {
+            itemType = ITEM_TYPE.Special,
+            bounds = new(new(-260, 0), new(260, 300)),
+            picture = car.Find("Picture")!.Require<Visual>(),
+        };
         car.With(item);
         pig.items.Insert(1, item);
         pig.carrotCart = car;

@@ -72,6 +72,16 @@ public sealed class SpriteView : Visual
         }
     }
 
+    private protected override bool CoversLocal(Vector2 point)
+    {
+        if (Sprite is null || !LocalBounds.Contains(point))
+            return false;
+        if (Fill is SpriteFill.Tile or SpriteFill.Slice)
+            return true;
+        var inSprite = Vector2.Transform(Vector2.Transform(point, Flip), Area.MappedTo(Sprite.Bounds));
+        return Sprite.Outline.Contains(inSprite.X, inSprite.Y);
+    }
+
     protected override void OnUpdate() => TileOffset += ScrollSpeed * Time.Delta;
 
     protected internal override void Draw(Painter painter)

@@ -5,6 +5,29 @@ sealed partial class RigPose
     /// <summary>From a drawing's coordinates to a joint's.</summary>
     static readonly Matrix3x2 Upright = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>Whether a shape that is shown now paints the point, in the object's coordinates; a clip is not looked at.</summary>
+    public bool Covers(Vector2 point)
+    {
+        for (var i = 0; i < Skeleton.Joints.Length;)
+        {
+            var joint = Skeleton.Joints[i];
+            ref readonly var posed = ref Joints[i];
+            if (!posed.IsShown)
+            {
+                i = joint.End;
+                continue;
+            }
+            i++;
+            if (joint.Art is null || !joint.ArtBounds.Transformed(posed.Matrix).Contains(point)
+                || !Matrix3x2.Invert(Upright * posed.Matrix, out var inward))
+                continue;
+            var inArt = Vector2.Transform(point, inward);
+            if ((posed.Tinted ?? joint.Art).Shapes().Any(shape => shape.Path.Contains(inArt.X, inArt.Y)))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Draws the joints that belong to a layer, or for null those that belong to none.</summary>
     public void Draw(Painter painter, Color color, RigLayer? layer) => Draw(painter, Skeleton.Joints[0], color, layer);
 
