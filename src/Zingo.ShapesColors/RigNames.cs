@@ -17,5 +17,6 @@
     "shapescolors/menu-star",
     "shapescolors/menu-triangle",
     "shapescolors/menu-watermelon",
+    "shapescolors/oval-player",
     "shapescolors/square-player",
     "shapescolors/star-player")]

@@ -36,6 +36,11 @@ sealed class ShapeRigs : RigSet
         .Animation("Crescent" + Wrong, Moves.Refuse & Face.Sad)
         .Animation("Crescent" + Final, Moves.Cheer & Face.Laughing);
 
+    /// <summary>The oval under its heap of eggs: it naps, and rolls up to cheer when the last egg is gone.</summary>
+    public static readonly Rig Oval = Rig.From(Cast.PathOf("Oval")).Named(Folder + "oval-player").WithoutShadow()
+        .Animation("Oval" + Idle, Moves.Idle & Face.Asleep)
+        .Animation("Oval" + Final, Moves.Cheer & Face.Laughing);
+
     /// <summary>A shape as it plays its minigame: it waits, moves, beams at a right try, winces at a wrong one and cheers at the end.</summary>
     static Rig Player(string type, string name) => Rig.From(Cast.PathOf(type)).Named(Folder + name).WithoutShadow()
         .Animation(type + Idle, Moves.Idle)

@@ -103,4 +103,13 @@ static class ShapePlay
         }
         return play;
     }
+
+    /// <summary>Taps every egg left on the heap, top layer first.</summary>
+    public static Play ThrowEggs(this Play play)
+    {
+        var game = play.Find("Game").Require<MinigameOvalController>();
+        foreach (var egg in game.eggs.Where(egg => egg.Dragable).ToList())
+            play.Tap(egg.Node.Position.XY).Until(() => !egg.Dragable, 1);
+        return play;
+    }
 }

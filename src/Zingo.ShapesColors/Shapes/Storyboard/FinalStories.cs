@@ -24,6 +24,7 @@ sealed class FinalStories : StoryReels
         (SHAPE_TYPE.Heart, "Heart_Final", "HeartFinal", () => Heart),
         (SHAPE_TYPE.Star, "Star_Final", "StarFinal", () => Star),
         (SHAPE_TYPE.Crecent, "Crecent_Final", "CrescentFinal", () => Crescent),
+        (SHAPE_TYPE.Oval, "Oval_Final", "OvalFinal", () => Oval),
     ];
 
     protected override IEnumerable<Reel> Reels =>
@@ -123,4 +124,22 @@ sealed class FinalStories : StoryReels
             (7.6, Arc(Whole, -180, -120, 120, 0.7f) & Turn(Whole, (0.7, -360)), "Whoosh"))
         .Burst(8.2f, Effect.Hearts, -300, 0, 1.2f)
         .Told(0.5f, 4.4f, 8.2f, 11.4f);
+
+    static readonly float[] Nest = [-260, -180, -100];
+
+    /// <summary>The hen's nest is empty, until the eggs that the oval threw land in it and hatch.</summary>
+    static Story Oval => new Story("OvalFinal", 15, "Music-Meadow", stage => stage.Farm())
+        .Prop("nest", Scenery("haystack", 150), -180, Ground - 20)
+        .Actor("hen", Cast.Chicken.Flipped(), -620, Ground, 360,
+            (0, Face.Sad.For(3.6f)), (0.8, LookAround), (4.2, Surprise, "Call-Chicken"), (9, Hop & Face.Laughing), (11.2, Dance.For(3.8f)))
+        .Each(Nest, (story, x, i) => story.Prop($"egg-{i + 1}", Thing("stock/egg", 90), 1300, 700,
+            (4.2 + 0.5 * i, Glide(0.9f, x - 1300, Ground + 60 - 700 + 10 * i, Ease.OutQuad) & Turn(Whole, (0.9, 540)), "Whoosh"),
+            (8.6 + 0.25 * i, Size(Whole, (0.2, 0, Ease.InBack)), "Pop")))
+        .Each(Nest, (story, x, i) => story.Actor($"chick-{i + 1}", Cast.Chicken, x, Ground + 40, 130,
+            (0, Size(Whole, (0, 0), (8.8 + 0.25 * i, 0), (9.2 + 0.25 * i, 1, Ease.OutBack))), (9.6 + 0.2 * i, Hop.Times(2)),
+            (11.4, Dance.For(3.6f))))
+        .Actor("oval", Cast.Oval, Wings, Ground, 340,
+            (5.4, Go(Walk, 2.6f, -1250)), (8, Wave), (9.4, Cheer), (11.4, Dance.For(3.6f) & Face.Laughing))
+        .Burst(9f, Effect.Hearts, -180, 0, 1.2f)
+        .Told(0.5f, 4.2f, 8.4f, 11.4f);
 }

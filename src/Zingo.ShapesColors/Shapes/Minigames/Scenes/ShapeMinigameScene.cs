@@ -23,7 +23,7 @@ abstract class ShapeMinigameScene(ShapeButton button) : MinigameScene(button.Min
         Setting(stage);
         var music = stage.Music(Music, volume: 0.6f).Require<SoundSource>();
         var game = BuildGame(stage);
-        stage.Sounds([MinigameManager.BackSound, MainGameControllerShape.Fanfare, .. Sounds]);
+        stage.Sounds([MinigameManager.BackSound, .. Sounds]);
         (game.BGSound, game.m_EffectFinalMinigameManager) = (music, StrokeScene.AddCelebration(stage, CelebrationStart, CelebrationSeconds));
         AddBackButton(stage.Canvas(), game.OnClickBack);
     }

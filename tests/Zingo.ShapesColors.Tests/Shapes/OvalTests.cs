@@ -1,0 +1,30 @@
+using Zingo.ShapesColors.Shapes.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Shapes;
+
+public sealed class OvalTests
+{
+    [Fact]
+    public void The_oval_is_traced_then_throws_every_egg_off_the_screen_and_leads_to_its_story()
+    {
+        using var play = Play.Start("PombyShape_Papaya");
+        play.Trace().UntilScene("PombyShape_PapayaMinigame", 20).UntilReady();
+        var game = play.Find("Game").Require<MinigameOvalController>();
+
+        // A flick throws the top egg the way the finger went; it counts once and the edge takes it away.
+        var top = game.itemsLayers[0][0];
+        play.Drag(top.Node.Position.XY, top.Node.Position.XY + new Vector2(-300, 200), 0.2f).UntilSound(ItemOval.ThrowSound, 1);
+        Assert.True(top.dir.X < 0 && top.dir.Y > 0);
+        Assert.Equal(14, game.numEggOnScreen);
+        play.Until(() => !top.Node.IsActive, 3);
+
+        // The hint comes from the top-most layer left; tapped eggs fly off in any direction.
+        play.Wait(game.waitTimeShake + 1);
+        Assert.Contains(game.itemsLayers[1], egg => egg.animShake!.IsShaking());
+        play.ThrowEggs().UntilSound("Shape-Oval", 2);
+        play.Until(() => game.objectCharacter.LocalAngle == 90, 2);
+        play.UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-OvalFinal-4", 20);
+        play.UntilScene("PombyShape_Menu", 20);
+    }
+}
