@@ -2,6 +2,9 @@
 // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
 // "./workbench check" fails while it is out of date.
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.BakingRigs),
+    "fruits/oven")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.FruitRigs),
     "fruits/apple-menu",
     "fruits/banana-menu",

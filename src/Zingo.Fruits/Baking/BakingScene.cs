@@ -1,0 +1,56 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The bakery in the fruits' kitchen: the table with the plate of pieces and the pie on the left, and along the counter to
+/// the right the big oven.
+/// </summary>
+sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking)), IOpensTheCurtain
+{
+    public const string OvenName = "Oven", PieName = "Pie", PlateName = "Plate";
+    static readonly Vector3 OvenAt = new(2300, -520, 0);
+    const float OvenHeight = 760;
+    const int OvenOrder = 30;
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
+        stage.Clips([.. BakingManager.Sounds, .. FruitSounds.Music]);
+        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitKitchen();
+        stage.FruitKitchen(x: 2600, name: "Bakery");
+        var oven = stage.Add(OvenName).At(OvenAt).Rig(BakingRigs.Oven, nameof(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait), height: OvenHeight,
+            order: OvenOrder, loop: false).With<SpineControll>();
+        var door = stage.Add("Door");
+        var boxes = new List<Collider>();
+        for (var i = 0; i < 4; i++)
+            boxes.Add(door.Add($"Box {i + 1}").At(OvenAt + new Vector3(0, 560 - i * 130, 0)).Box(560, 150).Require<Collider>());
+        var check = new CheckDragCtr { m_ListBox = boxes };
+        door.With(check);
+        var cake = stage.Add("Cake").At(OvenAt + new Vector3(0, 200, 0)).Sprite("stock/pie", height: 200).Order(OvenOrder + 20).Inactive();
+        oven.With(new MachineBakingCtr { m_CheckDragCtr = check, m_Cake = cake });
+        var finish = stage.Add("Finish").At(OvenAt + new Vector3(0, 400, 0)).Inactive();
+        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 1300).Tint(Palette.Sun.WithAlpha(0.55f)).Order(OvenOrder - 5).Spin(18);
+        finish.Add("Sparkle").At(-380, 150).Sprite("kit/effects/sparkle", height: 130).Order(OvenOrder + 25).Spin(60);
+        finish.Add("Sparkle 2").At(380, 60).Sprite("kit/effects/sparkle", height: 100).Order(OvenOrder + 25).Spin(-50);
+
+        var tutorial = stage.Add("Tutorial");
+        var pointer = tutorial.Add("TutorialHand").Inactive();
+        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
+        pointer.Attach<TutorialHand>();
+        tutorial.With(new TutorialCtr { Hand = pointer });
+        FruitsUi.Add(stage);
+        stage.Add("BakingManager").With(new BakingManager
+        {
+            m_MachineCtr = oven.Require<MachineBakingCtr>(),
+            m_FruitHolder = stage.Add("Fruit"),
+            m_BGFinish = finish,
+            m_ListTransPosCam = [stage.Add("Close Up").At(BakingTemplates.PieAt + new Vector3(0, 60, 0)), stage.Add("On The Way").At(900, 0), stage.Add("At The Oven").At(OvenAt.X, 0)],
+            m_PosZoomCamFinal = stage.Add("Final").At(OvenAt.X, 40),
+            m_PosTutorialClickCake = stage.Add("Tap Pie").At(BakingTemplates.PieAt + new Vector3(0, 40, 0)),
+            m_PosPointTutorialDragMachineOpen = new(stage.Add("Open From").At(OvenAt + new Vector3(0, 540, 0)), stage.Add("Open To").At(OvenAt + new Vector3(0, 120, 0))),
+            m_PosPointTutorialDragMachineClose = new(stage.Add("Close From").At(OvenAt + new Vector3(0, 120, 0)), stage.Add("Close To").At(OvenAt + new Vector3(0, 540, 0))),
+        });
+    }
+}

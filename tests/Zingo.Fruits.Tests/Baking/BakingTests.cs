@@ -1,0 +1,63 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class BakingTests
+{
+    static Play AtTheBakery(Fruit_Name fruit) =>
+        Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+
+    static string Pie(Fruit_Name fruit) => $"Fruit/{DataCtr.BakingPath}{BakingManager.BakedFruit(fruit)}";
+
+    [Theory]
+    [InlineData(Fruit_Name.Banana, "Banana")]
+    [InlineData(Fruit_Name.Cherries, "Apple")]
+    public void The_pieces_go_onto_the_pie_the_crust_closes_and_the_oven_bakes_it_by_touch(Fruit_Name fruit, string skin)
+    {
+        using var play = AtTheBakery(fruit);
+        Assert.Equal(skin, play.Read(() => play.Find(BakingScene.OvenName).Require<RigView>().Skin));
+        var pie = Pie(fruit);
+        for (var i = 0; i < 6; i++)
+            play.Drag($"{pie}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Wait(0.5f);
+        Assert.Equal(["Combo-1", "Combo-2", "Combo-3", "Combo-4", "Combo-5", "Combo-6"], play.Sounds.Where(sound => sound.StartsWith("Combo-")));
+        play.UntilSound("Good-Job-B", 3).Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitClickCake, 5);
+        play.Tap($"{pie}/Pie").UntilSound("Boost-Positive", 2);
+        play.Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitOpenMachine, 10).Wait(0.3f);
+        play.Drag("Open From", "Open To", 0.8f).UntilSound("Oven-Door", 3).Wait(1);
+        play.Drag("Close From", "Close To", 0.8f).UntilSound("Oven-Hum", 3);
+        play.UntilSound("heaven", 10).UntilSound("Voice-Pie", 5).UntilObject(FruitsUi.GroupName, 10);
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
+    }
+
+    [Fact]
+    public void A_second_release_while_a_piece_jumps_neither_flies_it_again_nor_skips_a_cheer()
+    {
+        using var play = AtTheBakery(Fruit_Name.Apple);
+        var pie = Pie(Fruit_Name.Apple);
+        play.Drag($"{pie}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Frames(3).Tap($"{pie}/Plate").Wait(1);
+        Assert.Equal(["Combo-1"], play.Sounds.Where(sound => sound.StartsWith("Combo-")));
+        Assert.True(play.Read(() => play.Find($"{pie}/Pie/Placed/Placed 1").IsActiveInScene));
+        play.Drag($"{pie}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Wait(0.6f);
+        Assert.Equal(["Combo-1", "Combo-2"], play.Sounds.Where(sound => sound.StartsWith("Combo-")));
+    }
+
+    [Fact]
+    public void The_oven_door_opens_only_with_one_stroke_down_over_its_boxes_in_order()
+    {
+        using var play = AtTheBakery(Fruit_Name.Apple);
+        var check = play.Get<CheckDragCtr>();
+        var opened = 0;
+        play.Do(() =>
+        {
+            Camera.Main.Node.Position = Camera.Main.Node.Position with { X = check.m_ListBox[0].Node.Position.X };
+            check.StartCheckDragDown(() => opened++);
+        });
+        var boxes = play.Read(() => check.m_ListBox.Select(box => box.Node.Position).ToList());
+        play.DragAlong([(Target)boxes[0], (Target)boxes[1]], 0.3f).Wait(0.1f);
+        play.DragAlong([(Target)boxes[1], (Target)boxes[2]], 0.3f).Wait(0.1f);
+        Assert.Equal(0, opened);
+        play.DragAlong([(Target)boxes[0], (Target)boxes[1], (Target)boxes[2]], 0.5f).Wait(0.1f);
+        Assert.Equal(1, opened);
+    }
+}
