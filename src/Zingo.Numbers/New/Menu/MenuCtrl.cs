@@ -172,6 +172,25 @@ public sealed class MenuCtrl : Component
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
     }
 
+    /// <summary>The settings button: the language panel opens, and the menu waits under it.</summary>
+    public void ProcessClickSettings(LanguagePanel panel)
+    {
+        if (m_IsZoommingIn || m_IsZoommingOut || !m_CanTouchNumber)
+            return;
+        AudioManager.Play(Sounds.m_MenuZoomBtn);
+        EnableControl(false);
+        panel.Node.IsActive = true;
+    }
+
+    /// <summary>After a change of language the menu opens again, with that language's number and ticks.</summary>
+    public void CheckChangeSceneByLanguage(Action callback)
+    {
+        EnableControl(false);
+        UserCache_Pomby123_New.SetMenuZoomInStatus(true);
+        Scheduler.Kill(GameUtils.CanBeKilled);
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_MENU), SceneTransitionType.Fade);
+    }
+
     public void EnableControl(bool isEnabled) => (m_CanSwipe, m_isCanTouch, m_CanTouchNumber) = (isEnabled, isEnabled, isEnabled);
 
     /// <summary>Puts the number in the middle, with every other tile in its slot.</summary>

@@ -6,7 +6,7 @@ namespace Zingo.Numbers;
 /// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
-    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", TracingName = "TracingBtn", MoreName = "NewMoreUI", FaceName = "Face";
+    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", TracingName = "TracingBtn", SettingsName = "SettingsBtn", MoreName = "NewMoreUI", FaceName = "Face";
 
     const float FaceRim = 34, FaceCorner = 52, FaceY = 6, SparkleSize = 22;
 
@@ -25,7 +25,7 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         MenuSetting.Paint(stage);
         stage.Music("Music-Carousel", 0.8f);
         var sounds = SoundConfigData.Current;
-        stage.Sounds([.. sounds.All, .. NumberVoices.AllNumbers]);
+        stage.Sounds([.. sounds.All, .. NumberVoices.AllNumbers, .. Mechanics.OldPacks.UIDialogParentGate.Sounds]);
         stage.TapEffects();
 
         var controller = new MenuCtrl { Sounds = sounds };
@@ -40,6 +40,9 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         controller.m_Still = ring.Attach<MenuStill>();
         stage.Add("Menu Controller").With(controller);
         stage.RoundButton(HomeName, Icon.Home, Corner.TopLeft).OnTap(controller.OnButtonHomeClick);
+        var settings = LanguagePanel.Build(stage.Canvas("Panels").Order(800));
+        settings.p_Callback.Add(controller.CheckChangeSceneByLanguage);
+        stage.RoundButton(SettingsName, Icon.Settings, Corner.TopRight).OnTap(() => controller.ProcessClickSettings(settings));
         var more = stage.Canvas(MoreName).Inactive();
         controller.p_NewMoreUI = more;
         more.Add(TvName).InCorner(Corner.BottomLeft).RoundButton(Icon.Tv, color: Palette.Violet)

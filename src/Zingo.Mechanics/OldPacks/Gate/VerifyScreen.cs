@@ -1,0 +1,62 @@
+namespace Zingo.Mechanics.OldPacks;
+
+/// <summary>
+/// The older packs' parents' gate: made on first use over the scene, it shows the two-hand hold gate with a caller's two
+/// actions; passing it runs the first, closing it the second. Several fingers count while it shows.
+/// </summary>
+public sealed class VerifyScreen : Component
+{
+    public const string NodeName = "VerifyScreen";
+
+    static readonly Slot<VerifyScreen?> instance = new();
+
+    public UIDialogParentGate m_ParentGate = null!;
+
+    Action? m_Success, m_Close;
+
+    public static VerifyScreen Instance => instance.Value is { IsDestroyed: false } screen ? screen : Make();
+
+    static VerifyScreen Make()
+    {
+        var canvas = World.Stage.Canvas(NodeName).Order(900);
+        var screen = new VerifyScreen();
+        screen.m_ParentGate = UIDialogParentGate.Build(canvas, "Gate", screen.ClosePanel);
+        canvas.With(screen);
+        instance.Value = screen;
+        canvas.IsActive = false;
+        return screen;
+    }
+
+    protected override void OnCreated() => m_ParentGate.OnSuccess = Passed;
+
+    public void ShowVerify(Action? success, Action? close = null)
+    {
+        (m_Success, m_Close) = (success, close);
+        Input.MultiTouch = true;
+        Node.IsActive = true;
+        m_ParentGate.LetGo();
+    }
+
+    void Passed()
+    {
+        Input.MultiTouch = false;
+        m_ParentGate.ResetValue();
+        Node.IsActive = false;
+        m_Success?.Invoke();
+    }
+
+    public void ClosePanel()
+    {
+        Input.MultiTouch = false;
+        m_ParentGate.CloseDialog();
+        m_ParentGate.ResetValue();
+        Node.IsActive = false;
+        m_Close?.Invoke();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+}

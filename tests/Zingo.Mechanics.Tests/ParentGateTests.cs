@@ -1,0 +1,47 @@
+using Zingo.Mechanics.OldPacks;
+using Zingo.Testing;
+
+namespace Zingo.Mechanics.Tests;
+
+public class ParentGateTests
+{
+    static Play Gate(out List<string> heard)
+    {
+        List<string> told = [];
+        heard = told;
+        var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Sounds(UIDialogParentGate.Sounds);
+        }).UntilReady();
+        play.Do(() => VerifyScreen.Instance.ShowVerify(() => told.Add("passed"), () => told.Add("closed")));
+        return play.Wait(0.2f);
+    }
+
+    [Fact]
+    public void Only_both_hands_held_until_their_circles_fill_pass_the_gate_and_a_full_circle_stays_full_when_let_go()
+    {
+        using var play = Gate(out var heard);
+        var gate = play.Get<UIDialogParentGate>();
+        play.Hold("Hold 1/Button", 4.5f);
+        Assert.Empty(heard);
+        Assert.Equal(1, gate.p_circle_1.Amount);
+        play.Press("Hold 2/Button", finger: 2).Wait(2);
+        Assert.InRange(gate.P_circle_2.Amount, 0.4f, 0.6f);
+        play.Wait(2.3f).Release(2).Wait(0.2f);
+        Assert.Equal(["passed"], heard);
+        Assert.False(gate.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void Closing_runs_only_the_close_and_a_second_showing_starts_empty()
+    {
+        using var play = Gate(out var heard);
+        var gate = play.Get<UIDialogParentGate>();
+        play.Press("Hold 1/Button").Wait(1).Tap("Gate/Card/CloseBtn", finger: 2).Release(1).Wait(0.2f);
+        Assert.Equal(["closed"], heard);
+        play.Do(() => VerifyScreen.Instance.ShowVerify(() => heard.Add("passed again"))).Wait(0.5f);
+        Assert.Equal(0, gate.p_circle_1.Amount);
+        Assert.False(gate.m_isHoldingBtn_1);
+    }
+}

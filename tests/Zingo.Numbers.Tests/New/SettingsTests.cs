@@ -1,0 +1,57 @@
+using Zingo.Mechanics.OldPacks;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests;
+
+public class SettingsTests
+{
+    static Play ZoomedMenu(Action? before = null)
+    {
+        var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () =>
+        {
+            UserCache_Pomby123_New.SetMenuZoomInStatus(true);
+            before?.Invoke();
+        }).UntilReady();
+        return play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f);
+    }
+
+    [Fact]
+    public void A_language_chosen_and_chosen_again_reloads_the_menu_with_its_own_progress_and_one_taken_back_does_not()
+    {
+        using var play = ZoomedMenu(() => UserCache_Pomby123_New.SetCurrentNumberPlayed(40));
+        var menu = play.Find("Menu Controller").Require<MenuCtrl>();
+        Assert.Equal(40, menu.MainNumber);
+
+        play.Tap(MenuScene.SettingsName).Wait(0.3f).Tap("Flag Japanese").Tap("Flag English").Tap(LanguagePanel.CloseName).Wait(1);
+        Assert.Same(menu, play.Find("Menu Controller").Require<MenuCtrl>());
+        Assert.True(menu.CanTouchNumber);
+
+        play.Tap(MenuScene.SettingsName).Wait(0.3f).Tap("Flag Japanese").Tap("Flag Japanese").Tap(LanguagePanel.CloseName);
+        play.Until(() => play.All<MenuCtrl>().SingleOrDefault() is { } fresh && fresh != menu, 5).UntilReady();
+        Assert.Equal(nameof(Language.Japanese), UserCache_Pomby123_New.GetCurrentLanguage());
+        play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3);
+        Assert.Equal(1, play.Find("Menu Controller").Require<MenuCtrl>().MainNumber);
+    }
+
+    [Fact]
+    public void A_link_opens_only_when_both_hands_are_held_until_their_circles_fill_and_a_hand_held_at_closing_fills_nothing_later()
+    {
+        using var play = ZoomedMenu();
+        play.Platform.Environment["ZINGO_COMMUNITY_WEB_LINK"] = "https://example.org/community";
+        play.Tap(MenuScene.SettingsName).Wait(0.3f).Tap("Facebook").Wait(0.3f);
+        var gate = play.Get<UIDialogParentGate>();
+
+        play.Hold("Hold 1/Button", 4.5f);
+        Assert.Empty(play.Platform.OpenedAddresses);
+        play.Press("Hold 1/Button").Wait(0.5f);
+        play.Tap("Gate/Card/CloseBtn", finger: 2);
+        play.Release(1).Wait(0.2f);
+        play.Tap("Facebook").Wait(0.5f);
+        Assert.False(gate.m_isHoldingBtn_1);
+        Assert.Equal(0, gate.p_circle_1.Amount);
+
+        play.Press("Hold 1/Button", finger: 1).Press("Hold 2/Button", finger: 2).Wait(4.5f).Release(1).Release(2).Wait(0.3f);
+        Assert.Equal(["https://example.org/community"], play.Platform.OpenedAddresses);
+        Assert.False(gate.Node.IsActiveInScene);
+    }
+}
