@@ -10,15 +10,31 @@ sealed class MenuVideoListScene() : Scene(GlobalDefine.ALPHABET_MENU_VIDEO_LIST)
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
+    /// <summary>The little cinema of the stories: red curtains drawn back at both sides and flags along the top.</summary>
+    public static void Cinema(Stage stage)
+    {
+        var edge = Screen.Pick(1024f, 1024f, 1248f);
+        var room = stage.Add("Cinema");
+        foreach (var side in new[] { -1, 1 })
+        {
+            room.Add(side < 0 ? "Curtain Left" : "Curtain Right").At(side * (edge - 20), 40).Sprite("stories/curtain", height: 1300)
+                .Scaled(-side, 1).Order(20).Sway(0.6f, 6);
+        }
+        room.Add("Pelmet").At(0, Screen.Pick(740f, 560f, 560f)).Sprite(Sprite.Box(edge * 2 + 200, 90, 30)).Tint(Color.Hex("#8a211c")).Order(21);
+        room.Add("Braid").At(0, Screen.Pick(700f, 520f, 520f)).Sprite(Sprite.Box(edge * 2 + 200, 22, 11)).Tint(Color.Hex("#f2b33d")).Order(22);
+        room.Add("Bunting").At(0, Screen.Pick(640f, 460f, 460f)).Strip("bunting", 0, 0.9f).Order(19).Sway(1, 5);
+    }
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
         stage.Room(wall: Color.Hex("#5b4a8f"), furnished: false);
+        Cinema(stage);
         stage.Music("Music-Carousel", 0.6f);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of([.. Enum.GetNames<LEVEL>().Select(level => "Topic-" + level), "Pop"]));
         var manager = new ChooseLevelSTBMn();
-        var topics = stage.Add("Topics").At(0, Screen.Pick(-40f, -10f, -10f)).Scaled(Screen.Pick(1.2f, 0.98f, 0.98f));
+        var topics = stage.Add("Topics").At(0, Screen.Pick(-60f, -30f, -30f)).Scaled(Screen.Pick(1.05f, 0.92f, 0.98f));
         const float spacing = 560;
         foreach (var (i, topic) in ChooseLevelManager.Topics.Index())
         {
@@ -148,11 +164,12 @@ sealed class VideoListScene() : Scene(GlobalDefine.ALPHABET_VIDEO_LIST), IOpensT
         var topic = ChooseLevelManager.Of(data.GetEnumLevelActive());
         stage.FittedCamera();
         stage.Room(wall: topic.Color.Darker(0.35f), furnished: false);
+        MenuVideoListScene.Cinema(stage);
         stage.Music("Music-Carousel", 0.6f);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of([.. data.p_ListData.Select(row => row.p_VoiceName.Trim()), "Pop", "Whoosh"]));
 
-        stage.Add("Title").At(0, Screen.Pick(520f, 420f, 420f)).Label(topic.Title, new TextStyle
+        stage.Add("Title").At(0, Screen.Pick(420f, 300f, 300f)).Label(topic.Title, new TextStyle
         {
             Size = Screen.Pick(150f, 120f, 120f),
             Color = Color.White,
