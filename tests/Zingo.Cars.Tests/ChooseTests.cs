@@ -16,7 +16,7 @@ public class ChooseTests
         play.UntilObject(ChooseScene.PanelName, 40).UntilSound("Choose-car");
         var buttons = Buttons(play);
         var wrong = buttons.First(button => button.p_carType != CAR_TYPE.POLICE_CAR);
-        play.Tap(wrong.p_car).UntilSound("fall").Wait(2.5f);
+        play.Tap(wrong.p_car).UntilSound("fall").UntilSound(PlayAudioCar.MoveSound, 1).Wait(2.5f);
         Assert.False(wrong.p_car.IsActive);
         Assert.Contains("Wrong", play.Find("Panel/Driver").Require<RigView>().Animation);
         var right = buttons.Single(button => button.p_carType == CAR_TYPE.POLICE_CAR);

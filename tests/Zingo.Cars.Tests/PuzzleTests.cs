@@ -100,3 +100,25 @@ public class PuzzleTests
         }
     }
 }
+
+public class EngineTests
+{
+    [Fact]
+    public void The_engine_runs_while_a_vehicle_drives_with_the_ambulances_siren_and_brakes_to_silence()
+    {
+        using var play = Play.Start(s => PlayAudioCar.Build(s)).Frames(2);
+        var engine = PlayAudioCar.ST_Instance!;
+        play.Do(() => engine.Play(PlayAudioCar.Running, CAR_TYPE.AMBULANCE)).Frames(2);
+        Assert.True(engine.p_SMove!.IsPlaying && engine.p_SMove.Loop && engine.p_SCar!.IsPlaying);
+        play.Do(() => engine.Play(PlayAudioCar.Running, CAR_TYPE.POLICE_CAR)).Frames(2);
+        Assert.True(engine.p_SMove.IsPlaying);
+        Assert.False(engine.p_SCar.IsPlaying);
+        play.Do(() => engine.Play(PlayAudioCar.Stopping, CAR_TYPE.POLICE_CAR)).Frames(2);
+        Assert.False(engine.p_SMove.IsPlaying);
+        Assert.True(engine.p_SStop!.IsPlaying);
+        Assert.True(play.Heard(PlayAudioCar.BrakeSound));
+        play.Do(() => engine.Play(PlayAudioCar.Idling, CAR_TYPE.POLICE_CAR)).Frames(2);
+        Assert.True(engine.p_SIdle!.IsPlaying);
+        Assert.False(engine.p_SStop.IsPlaying);
+    }
+}

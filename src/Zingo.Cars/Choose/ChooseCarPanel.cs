@@ -78,7 +78,12 @@ public sealed class ChooseCarPanel : Component
             car.Require<RigView>().Order = -1;
             car.MoveBy(new(DriveDistance, 0), DriveOff * 1.5f).Eased(Ease.InSine);
             button.DimeButton();
-            After(DriveOff, () => car.IsActive = false);
+            PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Running, button.p_carType);
+            After(DriveOff, () =>
+            {
+                car.IsActive = false;
+                PlayAudioCar.ST_Instance?.StopAll();
+            });
         }
         p_charChooseCar.ChooseWrong();
     }

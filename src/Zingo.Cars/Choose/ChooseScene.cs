@@ -30,6 +30,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         stage.Sounds(Enumerable.Range(1, 4).Select(line => CarStories.LineSound(car, begin: true, line)));
         stage.Sounds(Voices(driver));
         stage.TapEffects();
+        PlayAudioCar.Build(stage);
 
         var story = CarStories.Begin(car, driver);
         var filmRoot = stage.Add("Storyboard");

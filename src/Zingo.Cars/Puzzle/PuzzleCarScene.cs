@@ -30,6 +30,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         stage.FittedCamera();
         stage.Sounds(Sounds);
         stage.TapEffects();
+        PlayAudioCar.Build(stage);
         stage.Add("Garage").At(0, VehicleY + 330).Sprite("puzzle/garage").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
         var stars = stage.Add("FinishStars").At(0, VehicleY + VehicleHeight / 2).Fireworks(startAfter: 0);
         stars.IsActive = false;

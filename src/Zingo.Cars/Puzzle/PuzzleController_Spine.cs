@@ -293,6 +293,8 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
         p_carSpine.MoveBy(new(0, -CarDrop), FinishSeconds);
         p_effect?.MoveBy(new(0, -CarDrop), FinishSeconds);
         p_rootParts.MoveBy(new(0, -TrayDrop), FinishSeconds);
+        PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Running, p_carType);
+        After(FinishSeconds, () => PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Stopping, p_carType));
     }
 
     public void SetAutoMode(CAR_TYPE type)

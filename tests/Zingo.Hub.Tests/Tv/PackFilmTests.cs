@@ -90,7 +90,6 @@ public class PackFilmTests
     {
         public IEnumerable<Template> Members =>
         [
-            .. Films("Prefabs/TANK", "Part_1 Final", film => film.With<StandIn>()),
             .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",
                 film => film.Rig(Cast.Bot).With(new ScreenTV_PombyNumber123_Old { multipleAnimName = ["Hop", "Wave"] })),
             .. Films("Prefabs/Letter_Stories", "A", film =>

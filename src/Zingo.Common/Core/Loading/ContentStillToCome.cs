@@ -27,7 +27,5 @@ public sealed class PacksStillToCome : ContentStillToCome
     public override IReadOnlyList<string> FilmFolders { get; } =
     [
         "Letter_Stories", "Number_Stories", "HOUSE", "FARM", "FOREST", "RIVER",
-        "POLICE_CAR", "FOOD_TRUCK", "SCHOOL_BUS", "AGITATOR_TRUCK", "STEAMROLLER", "AMBULANCE", "FIRE_TRUCK", "GARBAGE_TRUCK",
-        "EXCAVATOR", "CRANE", "TANK",
     ];
 }
