@@ -29,10 +29,15 @@ public static class TownSetting
         street.Add("townhouse-right").At(420, 10).Scaled(0.6f).Sprite("town/townhouse");
         street.Add("house-right").At(730, 0).Scaled(0.66f).Sprite("town/house");
         street.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        // Behind the street, the town goes on: its towers, its clock tower and its water tower over the hills.
+        middle.Add("Skyline").At(0, 20).Sprite("town/skyline").Order(Backdrop.MiddleOrder - 5, Backdrop.SortingLayer);
         if (road)
         {
             var strip = town.Add("Road").At(0, roadY).Sprite("town/road").Tiled(Props.StripWidth, RoadHeight);
             strip.Order(Backdrop.NearOrder - 10, Backdrop.SortingLayer);
+            var lamps = town.Add("Lamps");
+            foreach (var x in new[] { -1150f, -560f, 240f, 860f })
+                lamps.Add("lamp").At(x, roadY + RoadHeight / 2 - 6).Scaled(0.9f).Sprite("town/lamp").Order(Backdrop.NearOrder - 20, Backdrop.SortingLayer);
         }
         return town;
     }
