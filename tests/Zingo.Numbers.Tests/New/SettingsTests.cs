@@ -54,4 +54,25 @@ public class SettingsTests
         Assert.Equal(["https://example.org/community"], play.Platform.OpenedAddresses);
         Assert.False(gate.Node.IsActiveInScene);
     }
+
+    [Fact]
+    public void The_review_panel_rests_the_ring_and_its_store_button_opens_the_store_only_behind_the_gate()
+    {
+        using var play = ZoomedMenu();
+        play.Platform.Environment["ZINGO_DEVELOPER_PAGE_GOOGLE_PLAY_WEB_LINK"] = "https://example.org/maker";
+        var menu = play.Find("Menu Controller").Require<MenuCtrl>();
+        play.Tap(ReviewGamePomby123_New.ButtonName).Wait(0.3f);
+        Assert.False(menu.CanSwipe);
+        play.Drag(Target.Fraction(0.85f, 0.15f), Target.Fraction(0.6f, 0.15f), 0.4f).Wait(1);
+        Assert.Equal(1, menu.MainNumber);
+
+        play.Tap(ReviewGamePomby123_New.StoreName).Wait(0.3f);
+        Assert.Empty(play.Platform.OpenedAddresses);
+        play.Press("Hold 1/Button", finger: 1).Press("Hold 2/Button", finger: 2).Wait(4.5f).Release(1).Release(2).Wait(0.3f);
+        Assert.Equal(["https://example.org/maker"], play.Platform.OpenedAddresses);
+
+        play.Tap(ReviewGamePomby123_New.CloseName).Wait(0.3f);
+        Assert.True(menu.CanSwipe);
+        Assert.True(play.Find(ReviewGamePomby123_New.ButtonName).IsActiveInScene);
+    }
 }

@@ -58,6 +58,12 @@ public sealed class MenuCtrl : Component
 
     public bool CanSwipe { get => m_CanSwipe; set => m_CanSwipe = value; }
 
+    /// <summary>Set, the ring passes over this frame's finger.</summary>
+    public bool DoReturn { get; set; }
+
+    /// <summary>Set, the ring glides back to rest.</summary>
+    public bool DoMoveToDefaultPos { get => m_DoMoveToDefaultPos; set => m_DoMoveToDefaultPos = value; }
+
     public bool IsZoommingIn => m_IsZoommingIn;
 
     public bool IsZoommingOut => m_IsZoommingOut;
@@ -259,8 +265,20 @@ public sealed class MenuCtrl : Component
             m_isCanTouch = false;
             ZoomIn();
         }
-        if (m_MenuState != MenuState._ZOOMIN_ || m_IsZoommingOut || !m_CanSwipe)
+        if (m_MenuState != MenuState._ZOOMIN_ || m_IsZoommingOut)
             return;
+        if (!m_CanSwipe)
+        {
+            m_DoMouseDown = false;
+            Glide(Time.Delta);
+            return;
+        }
+        if (DoReturn)
+        {
+            DoReturn = false;
+            Glide(Time.Delta);
+            return;
+        }
         var x = Node.ScreenToWorld(Input.Position).X;
         if (Input.Pressed && m_CanTouchNumber)
         {

@@ -44,6 +44,11 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         settings.p_Callback.Add(controller.CheckChangeSceneByLanguage);
         stage.RoundButton(SettingsName, Icon.Settings, Corner.TopRight).OnTap(() => controller.ProcessClickSettings(settings));
         var more = stage.Canvas(MoreName).Inactive();
+        var review = new ReviewGamePomby123_New { p_MenuControl = controller };
+        review.m_gReviewButton = more.Add(ReviewGamePomby123_New.ButtonName).InCorner(Corner.TopRight, place: 1)
+            .RoundButton(Icon.Star, color: Palette.Sun).OnTap(review.ClickReviewButton);
+        ReviewGamePomby123_New.BuildPanel(stage.Canvas("Review").Order(700), review);
+        stage.Add("ReviewGame").With(review);
         controller.p_NewMoreUI = more;
         more.Add(TvName).InCorner(Corner.BottomLeft).RoundButton(Icon.Tv, color: Palette.Violet)
             .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TV));
