@@ -3,8 +3,11 @@
 // "./workbench check" fails while it is out of date.
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
+    "shapescolors/arrow-player",
     "shapescolors/circle-catcher",
     "shapescolors/crescent-player",
+    "shapescolors/firework",
+    "shapescolors/firework-boom",
     "shapescolors/heart-player",
     "shapescolors/hill-hedgehog",
     "shapescolors/menu-arrow",

@@ -41,6 +41,27 @@ sealed class ShapeRigs : RigSet
         .Animation("Oval" + Idle, Moves.Idle & Face.Asleep)
         .Animation("Oval" + Final, Moves.Cheer & Face.Laughing);
 
+    /// <summary>The arrow with its rockets: it waits, cheers a hit, sighs at a miss, takes the spare rocket and sets it.</summary>
+    public static readonly Rig Arrow = Rig.From(Cast.PathOf("Arrow")).Named(Folder + "arrow-player").WithoutShadow()
+        .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_Idle), Moves.Idle)
+        .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_Trung), Moves.Hop & Face.Laughing)
+        .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_Truot), Moves.Sad)
+        .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_ThayPhao), Gestures.Bend(12).Lasting(0.4f).AndBack(Pause(0.3f)) & Face.Happy)
+        .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_ChamNgoi), Moves.Nod & Face.Excited)
+        .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_Final), Moves.Cheer & Face.Laughing);
+
+    /// <summary>The firework rocket: set, launched with its flame roaring, and shown as the spare.</summary>
+    public static readonly Rig Rocket = Rig.From("shapes/arrow/rocket").Named(Folder + "firework")
+        .Animation(nameof(MinigameArrowController.ROCKET_ANIM.FireWork_ChamNgoi), Size("body", (0, 0.8), (0.3, 1, Ease.OutBack)) & Size("flame", (0, 0)))
+        .Animation(nameof(MinigameArrowController.ROCKET_ANIM.FireWork_ChamNgoi_Ban), Size("flame", (0, 0.3), (0.3, 1.3), (0.5, 1), (0.7, 1.3), (0.9, 1.1)))
+        .Animation(nameof(MinigameArrowController.ROCKET_ANIM.FireWork_ThayPhao), Size("body", (0, 0), (0.4, 1, Ease.OutBack)) & Size("flame", (0, 0)))
+        .Animation(nameof(MinigameArrowController.ROCKET_ANIM.FireWork_Wait), Size("flame", (0, 0.2), (0.4, 0.35), (0.8, 0.2)));
+
+    /// <summary>A firework bursting: its rays fly out and fade.</summary>
+    public static readonly Rig Boom = Rig.From("shapes/arrow/boom").Named(Folder + "firework-boom")
+        .Animation(Minigames.Rocket.Boom, Size("rays", (0, 0.2), (0.4, 1.2, Ease.OutQuad)) & Fade("rays", (0.3, 1), (0.8, 0))
+            & Size("core", (0, 0.5), (0.2, 1.3), (0.6, 0)));
+
     /// <summary>A shape as it plays its minigame: it waits, moves, beams at a right try, winces at a wrong one and cheers at the end.</summary>
     static Rig Player(string type, string name) => Rig.From(Cast.PathOf(type)).Named(Folder + name).WithoutShadow()
         .Animation(type + Idle, Moves.Idle)

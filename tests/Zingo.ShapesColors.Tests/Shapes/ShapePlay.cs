@@ -112,4 +112,18 @@ static class ShapePlay
             play.Tap(egg.Node.Position.XY).Until(() => !egg.Dragable, 1);
         return play;
     }
+
+    /// <summary>Aims the rocket at each balloon in turn, lets go, and waits for the reload, until none is left.</summary>
+    public static Play ShootBalloons(this Play play)
+    {
+        var game = play.Find("Game").Require<MinigameArrowController>();
+        while (game.fruits.FirstOrDefault(balloon => balloon.Node.IsActive) is { } balloon)
+        {
+            play.Until(() => game.isReadyToFire, 8);
+            int left = game.numFruit;
+            var aim = balloon.Node.Children[0].Position.XY;
+            play.Press(aim).Move(aim + new Vector2(1, 1), 0.1f).Release().Until(() => game.numFruit < left, 5);
+        }
+        return play;
+    }
 }

@@ -25,6 +25,7 @@ sealed class FinalStories : StoryReels
         (SHAPE_TYPE.Star, "Star_Final", "StarFinal", () => Star),
         (SHAPE_TYPE.Crecent, "Crecent_Final", "CrescentFinal", () => Crescent),
         (SHAPE_TYPE.Oval, "Oval_Final", "OvalFinal", () => Oval),
+        (SHAPE_TYPE.Arrow, "Arrow_Final", "ArrowFinal", () => Arrow),
     ];
 
     protected override IEnumerable<Reel> Reels =>
@@ -142,4 +143,24 @@ sealed class FinalStories : StoryReels
             (5.4, Go(Walk, 2.6f, -1250)), (8, Wave), (9.4, Cheer), (11.4, Dance.For(3.6f) & Face.Laughing))
         .Burst(9f, Effect.Hearts, -180, 0, 1.2f)
         .Told(0.5f, 4.2f, 8.4f, 11.4f);
+
+    /// <summary>The animals' night party is dark and dull, until the arrow's rockets light it with fireworks.</summary>
+    static Story Arrow => new Story("ArrowFinal", 15, "Music-Parade", stage => stage.Meadow(time: Daytime.Night))
+        .Prop("bunting", Scenery("bunting", 200), 120, 260)
+        .Actor("bear", Cast.Bear.Flipped(), -420, Ground, 380,
+            (0, Face.Sad.For(3.6f)), (0.8, LookAround), (7.2, Surprise), (8.6, Dance.For(6.4f) & Face.Laughing))
+        .Actor("fox", Cast.Fox.Flipped(), -820, Ground + 20, 320,
+            (0, Face.Sad.For(3.6f)), (7.4, Surprise), (8.8, Hop.Times(2), "Jump-short"), (10.2, Dance.For(4.8f)))
+        .Actor("arrow", Cast.Arrow, Wings, Ground, 330,
+            (3.4, Go(Walk, 2.6f, -1050)), (6.1, Point), (6.8, Jump), (9, Cheer), (10.6, Dance.For(4.4f) & Face.Laughing))
+        .Prop("rocket-1", Thing("shapes/arrow/rocket", 150), Wings + 60, Ground + 40,
+            (3.4, Glide(2.6f, -1050, 0, Ease.OutSine)), (6.6, Glide(0.8f, -260, 700, Ease.InQuad), "Whoosh"))
+        .Prop("rocket-2", Thing("shapes/arrow/rocket", 150), Wings + 120, Ground + 40,
+            (3.4, Glide(2.6f, -1050, 0, Ease.OutSine)), (7.2, Glide(0.8f, 140, 700, Ease.InQuad), "Whoosh"))
+        .Burst(7.4f, Effect.Confetti, 300, 180, 1.6f)
+        .Burst(8f, Effect.Stars, 760, 220, 1.6f)
+        .Burst(8.8f, Effect.Confetti, -200, 200, 1.4f)
+        .Sound(7.4f, "bang-6")
+        .Sound(8f, "bang-6")
+        .Told(0.5f, 3.8f, 8.2f, 11.2f);
 }

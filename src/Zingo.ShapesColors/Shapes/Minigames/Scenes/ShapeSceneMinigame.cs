@@ -26,6 +26,7 @@ abstract class ShapeSceneMinigame : MinigameManager
     public bool isShaking, enableTimer = true;
 
     readonly List<Shaking> shaking = [];
+    bool hasWon;
 
     protected override string BackScene => GlobalDefine.POMBYSHAPE_MENU;
 
@@ -59,7 +60,7 @@ abstract class ShapeSceneMinigame : MinigameManager
         }
         if (Input.Released)
             (enableTimer, runtime) = (true, waitTimeShake);
-        if (enableTimer && !HintPaused && !p_IsEndGame)
+        if (enableTimer && !HintPaused && !hasWon)
             ShackingTimer();
         Play();
     }
@@ -118,6 +119,7 @@ abstract class ShapeSceneMinigame : MinigameManager
     /// <summary>The game is won: the final, the end sound, the celebration, and the story after it.</summary>
     protected void Win(bool playEndSound = true)
     {
+        hasWon = true;
         StopShaking();
         ChangeAnimCharacter(FinalAnimation, loop: true);
         if (playEndSound)
@@ -129,9 +131,15 @@ abstract class ShapeSceneMinigame : MinigameManager
     }
 
     /// <summary>After <paramref name="delay"/> the shape falls silent and the story comes with a Fade.</summary>
-    public void ChangeScene(float delay)
+    public void ChangeScene(float delay) => After(delay, () =>
     {
+        BeforeLeaving();
         audioController?.Mute();
-        FinishGame(delay);
+        FinishGame(0);
+    });
+
+    /// <summary>What a game does as it leaves for the story.</summary>
+    protected virtual void BeforeLeaving()
+    {
     }
 }
