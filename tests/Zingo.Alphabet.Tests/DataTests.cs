@@ -52,7 +52,10 @@ public class DataTests
             Prefs.Set("Level", "Planets");
             data.LoadData();
             Assert.Equal(("Animal", 26), (data.p_NameLevel, data.p_ListData.Count));
-            Assert.Equal(["A", "Z", "AA"], new[] { 0, 25, 26 }.Select(i => UtilityCollection.numberToAlpha(i, false)));
+            Assert.Equal(["A", "Z", "AA", "ZZ", "AAA", ""], new[] { 0, 25, 26, 701, 702, -1 }.Select(i => UtilityCollection.numberToAlpha(i, false)));
+            Assert.Equal("aa", UtilityCollection.numberToAlpha(26, true));
+            Assert.Equal([-90f, 90f, 180f, 0f], new[] { new Vector2(1, 0), new(-1, 0), new(0, -1), Vector2.Zero }
+                .Select(to => MathF.Round(UtilityCollection.AngleBetweenVector2(Vector2.Zero, to), 3)));
             Assert.Equal([0, 1, 2, 3, 0, 0, 1], Enumerable.Range(0, 7).Select(_ => data.NextBotVariant()));
         });
     }

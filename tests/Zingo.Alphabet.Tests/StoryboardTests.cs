@@ -59,4 +59,19 @@ public class StoryboardTests
         play.Do(() => player.p_IsAutoPlay = true).Do(() => player.AddNoPlayAudioName("Knock")).Do(() => player.ProcessEventSpine("Knock_CONT", 1));
         Assert.False(Knock().IsPlaying);
     }
+
+    [Fact]
+    public void A_story_held_at_a_moment_stays_there_until_it_is_reset_and_is_not_restarted_by_its_own_name()
+    {
+        using var play = Play.Start($"{GlobalDefine.ALPHABET_STORYBOARD}:Animal_Bear").UntilReady().Wait(1);
+        var controll = play.Get<SpineControllAlphabet>();
+        var story = controll.p_Skele!;
+        play.Do(() => controll.SetTime(2)).Wait(1);
+        Assert.Equal(2, story.Current!.AnimationTime, 2);
+        play.Do(() => controll.ChangeAnimOther(story.Animation!, false)).Wait(0.5f);
+        Assert.Equal(2, story.Current!.AnimationTime, 2);
+        play.Do(controll.ResetTime).Wait(0.5f);
+        Assert.InRange(story.Current!.AnimationTime, 0.4f, 0.6f);
+        Assert.Contains(story.Animation!, controll.GetListNameAnim());
+    }
 }

@@ -297,9 +297,11 @@ internal sealed partial class AlbumJson : JsonSerializerContext;
 /// <summary>Small helpers of the pack.</summary>
 public static class UtilityCollection
 {
-    /// <summary>0 is "A", 25 "Z", 26 "AA"; in lower case when asked.</summary>
+    /// <summary>0 is "A", 25 "Z", 26 "AA", as spreadsheet columns are named; in lower case when asked; nothing below 0.</summary>
     public static string numberToAlpha(long number, bool isLower)
     {
+        if (number < 0)
+            return "";
         var text = "";
         var n = number;
         do
@@ -309,6 +311,30 @@ public static class UtilityCollection
         }
         while (n >= 0);
         return isLower ? text.ToLower(CultureInfo.InvariantCulture) : text;
+    }
+
+    /// <summary>
+    /// The signed angle in degrees between straight up and the way from one point to another: to the right is negative, to
+    /// the left positive, straight down 180, and no way at all 0.
+    /// </summary>
+    public static float AngleBetweenVector2(Vector2 from, Vector2 to)
+    {
+        var direction = to - from;
+        var lengths = MathF.Sqrt(direction.LengthSquared());
+        if (lengths < 1e-15f)
+            return 0;
+        var angle = MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.UnitY, direction) / lengths, -1, 1)) * 57.29578f;
+        return from.X < to.X ? -angle : angle;
+    }
+
+    /// <summary>Shows or hides every node of a list that still exists; no list does nothing.</summary>
+    public static void ActiveAllGameObj(IEnumerable<Node?>? nodes, bool active)
+    {
+        foreach (var node in nodes ?? [])
+        {
+            if (node.IsAlive())
+                node!.IsActive = active;
+        }
     }
 
     /// <summary>A table's colour, "ff9d2e", or the fallback when it is no colour.</summary>

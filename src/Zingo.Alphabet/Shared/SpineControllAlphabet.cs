@@ -51,6 +51,30 @@ public sealed class SpineControllAlphabet : Component
 
     public float GetTime() => m_TrackEntry?.AnimationTime ?? 0;
 
+    /// <summary>Holds the current animation still at so many seconds into it, until <see cref="ResetTime"/> or a new one.</summary>
+    public void SetTime(float seconds)
+    {
+        if (p_Skele?.Current is not { } play)
+            return;
+        play.Speed = 0;
+        play.Time = seconds;
+    }
+
+    /// <summary>Plays the current animation again from its start at its own speed.</summary>
+    public void ResetTime()
+    {
+        if (p_Skele?.Current is not { } play)
+            return;
+        play.Time = 0;
+        play.Speed = 1;
+    }
+
+    /// <summary>Dresses the figure in the skin of this name.</summary>
+    public void ChangeSkin(string name) => p_Skele?.SetSkin(name);
+
+    /// <summary>The names of the figure's animations, in the order of its rig; none without a figure.</summary>
+    public IReadOnlyList<string> GetListNameAnim() => p_Skele?.Rig?.AnimationNames ?? [];
+
     public void changeColorSpine(Color color)
     {
         if (p_Skele is { } skeleton)
