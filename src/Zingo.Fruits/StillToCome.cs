@@ -5,6 +5,6 @@ sealed class StillToCome : ContentStillToCome
 {
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake),
+        nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle),
     ];
 }

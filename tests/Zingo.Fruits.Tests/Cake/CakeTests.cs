@@ -1,0 +1,61 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class CakeTests
+{
+    static Play AtTheCakeShop(Fruit_Name fruit) =>
+        Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake), before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+
+    static void PutOnFruit(Play play, string plate, int pieces)
+    {
+        for (var i = 0; i < pieces; i++)
+        {
+            play.Until(() => play.Read(() => play.Get<GetFruitsDecorCtr>().m_Status) == GetFruitsDecorCtr.Status.WaitClick, 5);
+            play.Drag(plate, Target.Fraction(0.5f, 0.3f), 0.3f).Wait(0.5f);
+        }
+    }
+
+    static void PipeCream(Play play, int swirls)
+    {
+        for (var i = 0; i < swirls; i++)
+        {
+            play.Until(() => play.Read(() => play.Get<PastryBagCtr>().m_Status) == PastryBagCtr.Status.WaitClick, 10);
+            play.Tap(CakeScene.BagName).UntilSound("Ut", 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(Fruit_Name.Apple, "Banana", true, false)]
+    [InlineData(Fruit_Name.Strawberry, "Strawberry", false, true)]
+    [InlineData(Fruit_Name.Cherries, "Cherries", false, false)]
+    public void Each_cake_is_decorated_in_its_own_steps_by_touch_and_the_kitchen_step_is_done(Fruit_Name fruit, string cake, bool creamFirst, bool creamLast)
+    {
+        using var play = AtTheCakeShop(fruit);
+        var plate = $"Fruit/{DataCtr.CakeDecorPath}{cake}/Plate";
+        var pieces = play.Read(() => CakeDecorManager.ST_Instance!.m_CakeDecorCtr!.p_ListPointDecorFruits.Count);
+        var swirls = play.Read(() => CakeDecorManager.ST_Instance!.m_CakeDecorCtr!.p_ListObjDecorCream.Count);
+        if (creamFirst)
+            PipeCream(play, swirls);
+        PutOnFruit(play, plate, pieces);
+        Assert.Equal(Enumerable.Range(1, pieces).Select(ComboClimb.Sound), play.Sounds.Where(sound => sound.StartsWith("Combo-")));
+        if (creamLast)
+            PipeCream(play, swirls);
+        play.UntilSound("Melody-Swells", 15).UntilSound("Food-Cake", 5).UntilObject(FruitsUi.GroupName, 10);
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
+    }
+
+    [Fact]
+    public void A_second_release_while_the_last_piece_jumps_ends_the_fruit_step_once()
+    {
+        using var play = AtTheCakeShop(Fruit_Name.Cherries);
+        const string plate = "Fruit/CakeDecorCherries/Plate";
+        PutOnFruit(play, plate, 3);
+        play.Until(() => play.Read(() => play.Get<GetFruitsDecorCtr>().m_Status) == GetFruitsDecorCtr.Status.WaitClick, 5);
+        play.Drag(plate, Target.Fraction(0.5f, 0.3f), 0.3f).Frames(3).Tap(plate).Frames(3).Tap(plate).Wait(1);
+        Assert.Equal(4, play.Sounds.Count(sound => sound.StartsWith("Combo-")));
+        play.UntilSound("Melody-Swells", 15).Wait(1);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == "Melody-Swells"));
+    }
+}
