@@ -122,3 +122,27 @@ public class EngineTests
         Assert.False(engine.p_SStop.IsPlaying);
     }
 }
+
+public class LinePainterTests
+{
+    [Fact]
+    public void A_line_is_drawn_stretch_by_stretch_at_its_speed_and_says_once_when_it_is_whole()
+    {
+        LinePainter painter = null!;
+        var done = 0;
+        using var play = Play.Start(stage =>
+        {
+            var node = stage.Add("Line").Line(8, new Vector2(0, 0), new Vector2(400, 0), new Vector2(400, 400));
+            painter = node.Attach(new LinePainter { OnDrawComplete = () => done++ });
+        }).Frames(2);
+        play.Do(painter.Draw).Wait(0.5f);
+        var points = painter.Node.Require<LineView>().Points;
+        Assert.InRange(points[1].X, 150, 250);
+        Assert.Equal(points[1], points[2]);
+        Assert.Equal(0, done);
+        play.Wait(2);
+        Assert.Equal([new(0, 0), new(400, 0), new(400, 400)], painter.Node.Require<LineView>().Points);
+        Assert.Equal(1, done);
+        Assert.True(painter.m_IsDrawComplete);
+    }
+}
