@@ -4,10 +4,12 @@ namespace Zingo.Alphabet.Tests;
 
 public class FlashcardTests
 {
-    [Fact]
-    public void A_round_ends_on_its_card_whose_rocks_say_the_parts_and_whose_egg_lets_the_picture_out_before_its_story()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_round_of_either_case_ends_on_its_card_whose_rocks_say_the_parts_and_whose_egg_lets_the_picture_out_before_its_story(int type)
     {
-        using var play = RoundTests.StartRound(LEVEL.Animal, 0, 0);
+        using var play = RoundTests.StartRound(LEVEL.Animal, 0, type);
         RoundTests.Trace(play);
         RoundTests.BreakAndSpell(play);
         play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 20).UntilReady().Wait(1.2f);
