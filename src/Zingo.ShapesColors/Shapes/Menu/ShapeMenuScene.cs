@@ -10,7 +10,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
     public const string HomeButton = "HomeBtn";
 
-    const float RowY = -300, ShapeHeight = 330, CartY = -60;
+    const float RowY = -300, ShapeHeight = 390, CartY = -60;
     const int RailOrder = 1, SlotOrder = 2, CouplingOrder = 3, CartOrder = 4, ShapeOrder = 6;
 
     protected override void Build(Stage stage)
