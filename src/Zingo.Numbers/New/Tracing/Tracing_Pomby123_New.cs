@@ -25,6 +25,9 @@ public sealed class Tracing_Pomby123_New : Component
     /// <summary>One guide dot every that many points.</summary>
     public const int DistancePointTest = 9;
 
+    /// <summary>Units a frame sideways that count as heading that way.</summary>
+    const float TurnStep = 0.5f;
+
     public const float TimerStartAuto = 3, TimeResetUnactive = 1.5f, SpeedTracing = 30, SpeedAutoTracing = 80,
         SpeedAutoTracingComplete = 150, ReturnStep = 0.015f;
 
@@ -288,7 +291,14 @@ public sealed class Tracing_Pomby123_New : Component
         Glide(SpeedTracing);
     }
 
-    void Glide(float speed) => m_Pen.LocalXY += (Points[m_IndexPointPath] - m_Pen.LocalXY) * Math.Min(1, Time.Delta * speed);
+    /// <summary>Moves the pen toward its point; the runner on it turns to face the way it goes.</summary>
+    void Glide(float speed)
+    {
+        var step = (Points[m_IndexPointPath] - m_Pen.LocalXY) * Math.Min(1, Time.Delta * speed);
+        m_Pen.LocalXY += step;
+        if (p_tracingDoo?.Node is { } runner && Math.Abs(step.X) > TurnStep && Math.Sign(step.X) != Math.Sign(runner.LocalScale.X))
+            runner.LocalScale = runner.LocalScale with { X = -runner.LocalScale.X };
+    }
 
     /// <summary>A stroke is finished once, however its end was reached: by the finger, or by the pen on its own.</summary>
     public void TracingComplete1Line()
