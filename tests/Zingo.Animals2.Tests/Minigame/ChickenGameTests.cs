@@ -32,7 +32,9 @@ public class ChickenGameTests
         WalkTo(play, hen, new(-150, -420));
         play.Tap("RabbitHouse").UntilSound(MN_Chicken_HouseRabbit.TapSound, 2).Wait(1.2f);
         Collect(play, hen, play.Find("Chick 6").Require<MN_Chicken_ChickenBaby>());
-        Assert.Equal(6, hen.lines.Sum(line => line.Count));
+        // Each chick is in the hen's lines, or, led long enough, on its way home by itself or home already.
+        Assert.All(play.All<MN_Chicken_ChickenBaby>(), chick =>
+            Assert.True(hen.lines.Any(line => line.Contains(chick)) || chick.IsGoingHome || chick.m_IsAtHome, chick.Node.Name));
 
         // Round the hedge to the coop: the chicks are home, the board is full, and the farm comes back.
         WalkTo(play, hen, new(300, 350));
@@ -87,6 +89,30 @@ public class ChickenGameTests
         Assert.True(chicks[3].p_IsCheckMoveForTarget);
         // After a second they can be picked up again.
         play.Until(() => chicks.Take(3).All(chick => !chick.m_IsComeBack && chick.p_IsCheckMoveForTarget), 3);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 1), InlineData(ScreenRatio.Wide, 2), InlineData(ScreenRatio.Phone, 3)]
+    [InlineData(ScreenRatio.Tablet, 4), InlineData(ScreenRatio.Wide, 5), InlineData(ScreenRatio.Phone, 6)]
+    [InlineData(ScreenRatio.Tablet, 7), InlineData(ScreenRatio.Wide, 8), InlineData(ScreenRatio.Phone, 9)]
+    [Trait("Run", SideBySide.Long)]
+    public void Random_taps_of_a_four_year_old_bring_all_six_chicks_home_within_two_minutes(ScreenRatio ratio, int seed)
+    {
+        using var play = Play.Start(Game, seed: seed, ratio: ratio).UntilReady().Wait(1);
+        var manager = MN_Chicken_Manager.ST_Instance!;
+        var child = new Random(seed);
+        var back = play.Locate(MinigameScene.BackButtonName);
+        for (var tap = 0; tap < 240 && manager.BabiesHome < 6; tap++)
+        {
+            // Anywhere on the screen but the way out.
+            var point = new Vector2((float)child.NextDouble() * Screen.Width, (float)child.NextDouble() * Screen.Height);
+            if (Vector2.Distance(point, back) < ButtonPictures.Diameter)
+                continue;
+            var world = Vector3.Zero;
+            play.Do(() => world = Camera.Main.ScreenToWorld(point) with { Z = 0 }).Tap(world).Wait(0.45f);
+        }
+        Assert.True(manager.BabiesHome == 6, string.Join("; ", play.All<MN_Chicken_ChickenBaby>().Select(chick =>
+            $"{chick.Node.Name} at {chick.Node.XY} free {chick.IsFree} going {chick.IsGoingHome} home {chick.m_IsAtHome} joinable {chick.p_IsCheckMoveForTarget}")));
     }
 
     [Fact]

@@ -314,6 +314,15 @@ public sealed class MN_Chicken_HouseDrum : Component
 
     public void Init() => m_IsClickStart = false;
 
+    /// <summary>The hen passing by knocks too, so that a child who never taps the house still lets its chick out.</summary>
+    protected override void OnUpdate()
+    {
+        if (!m_IsClickStart && MN_Chicken_HouseRabbit.HenPasses(Node, ref waited))
+            PointerDown();
+    }
+
+    float waited;
+
     public void PointerDown()
     {
         if (m_IsClickStart)
@@ -336,6 +345,29 @@ public sealed class MN_Chicken_HouseRabbit : Component
     public bool m_IsOpen, m_IsOpenStart;
 
     public void Init() => m_IsOpen = m_IsOpenStart = false;
+
+    /// <summary>How near the hen must pass a house to knock at it.</summary>
+    public const float KnockDistance = 260;
+
+    /// <summary>The hen passing by opens its door, so that a child who never taps the hutch still lets its chick out.</summary>
+    protected override void OnUpdate()
+    {
+        if (!m_IsOpenStart && HenPasses(Node, ref waited))
+            PointerDown();
+    }
+
+    float waited;
+
+    /// <summary>How long a chick stays in its house when nobody comes; then it lets itself out.</summary>
+    public const float StaysInSeconds = 40;
+
+    /// <summary>Whether the hen walks near a house's front now, or its chick has waited long enough to come out by itself.</summary>
+    public static bool HenPasses(Node house, ref float waited)
+    {
+        waited += Time.Delta;
+        return waited > StaysInSeconds || (MN_Chicken_Manager.ST_Instance?.m_MotherControll is { } hen && hen.velocity != Vector2.Zero
+            && Vector2.Distance(hen.Node.XY, house.XY + new Vector2(0, -60)) < KnockDistance);
+    }
 
     public void PointerDown()
     {

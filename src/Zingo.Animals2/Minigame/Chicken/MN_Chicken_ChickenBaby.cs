@@ -27,10 +27,61 @@ public sealed class MN_Chicken_ChickenBaby : MN_Chicken_ChickenControll
 
     Vector2 m_Size = Vector2.One;
     float m_CountCheckAuto, m_TimerTestStop = 0.2f;
-    bool joining;
+    bool joining, goingHome;
 
-    /// <summary>Out of any house, not joining, following, running off nor home.</summary>
-    public bool IsFree => !m_IsMoveForTarget && !joining && !m_IsComeBack && !m_IsAtHome && Node.IsActive;
+    /// <summary>Out of any house, not joining, following, going home by itself, running off nor home.</summary>
+    public bool IsFree => !m_IsMoveForTarget && !joining && !goingHome && !m_IsComeBack && !m_IsAtHome && Node.IsActive;
+
+    /// <summary>Whether, led long enough, it is walking to the coop by itself.</summary>
+    public bool IsGoingHome => goingHome;
+
+    /// <summary>
+    /// Led long enough, it knows the way: it leaves the hen's line and walks round the walls to a spot of the coop, where
+    /// it is home as soon as it steps into the coop's yard. A walk that finds no way leaves it free to be led again.
+    /// </summary>
+    public void FindHome(Node spot)
+    {
+        if (m_IsAtHome || m_IsComeBack || goingHome)
+            return;
+        (m_IsMoveForTarget, m_Target, velocity, joining) = (false, null, Vector2.Zero, false);
+        (goingHome, p_IsCheckMoveForTarget, m_IsAutoFollow) = (true, false, true);
+        SetState(STATE.Walk);
+        follower.StartMoveFollowPath(spot, 10, HomeSpeed, () =>
+        {
+            if (m_IsAtHome)
+                return;
+            (goingHome, m_IsAutoFollow, p_IsCheckMoveForTarget) = (false, false, true);
+            SetState(STATE.Wait);
+        });
+    }
+
+    Vector2 lastSpot;
+    float stuckTime;
+
+    /// <summary>
+    /// A chick on its way home that has stood still for a second, its feet at a hedge's edge where no way starts, steps
+    /// out to open lawn, and its way is found again from there.
+    /// </summary>
+    void Unstick()
+    {
+        if (Vector2.Distance(lastSpot, Node.XY) > 2)
+            (lastSpot, stuckTime) = (Node.XY, 0);
+        else if ((stuckTime += Time.Delta) > 1 && !Node.IsTweening() && Manager is { } manager)
+        {
+            stuckTime = 0;
+            Vector2[] ways = [new(0, -1), new(-1, 0), new(1, 0), new(0, 1)];
+            foreach (var way in ways)
+            {
+                if (manager.yard.Blocked(Node.XY + way * 90, 40))
+                    continue;
+                Node.MoveTo(Node.XY + way * 90, 0.25f);
+                break;
+            }
+        }
+    }
+
+    /// <summary>How fast a chick walks to the coop by itself.</summary>
+    public const float HomeSpeed = 450;
 
     protected override void OnCreated() => follower = Node.Require<ControllFollowPath>();
 
@@ -61,6 +112,8 @@ public sealed class MN_Chicken_ChickenBaby : MN_Chicken_ChickenControll
         }
         if (m_IsMoveForTarget && !m_IsAutoFollow && m_Target is not null)
             Follow();
+        if (goingHome)
+            Unstick();
         Step();
         Contacts();
         UpdateLayer();
@@ -128,6 +181,7 @@ public sealed class MN_Chicken_ChickenBaby : MN_Chicken_ChickenControll
             ComeBack();
         if (!m_IsAtHome && !joining && Manager is { } manager && manager.coopArea.Contains(Node.XY))
         {
+            goingHome = false;
             StopMoveTarget();
             manager.AddBaby(this);
         }
@@ -148,9 +202,19 @@ public sealed class MN_Chicken_ChickenBaby : MN_Chicken_ChickenControll
         figure.TimeScale = Rand.Range(0.8f, 1.3f);
     }
 
+    /// <summary>How near the hen a wandering chick must be to wander towards her.</summary>
+    public const float CallDistance = 1800;
+
+    /// <summary>How near the coop's yard a wandering chick must be to find its way in by itself.</summary>
+    public const float CoopSightDistance = 500;
+
+    /// <summary>A few steps in a random way; with the coop near, into it; with the hen near, towards her.</summary>
     public void StartAutoWalk()
     {
-        var d = RandomDirection();
+        var coop = Manager?.coopArea ?? Rect.Empty;
+        var d = !coop.IsEmpty && Vector2.Distance(coop.Clamp(Node.XY), Node.XY) < CoopSightDistance ? Direction(coop.Center - Node.XY)
+            : Manager?.m_MotherControll is { } hen && Vector2.Distance(hen.Node.XY, Node.XY) < CallDistance ? Direction(hen.Node.XY - Node.XY)
+            : RandomDirection();
         velocity = d * 200;
         m_Direc = d;
         UpdateDirection(d);

@@ -15,6 +15,14 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, IStee
     /// <summary>How near a chick must be to join her, and how near the coop's door she must be to bring her lines home.</summary>
     public const float TouchDistance = 110;
 
+    /// <summary>
+    /// How long she leads her chicks before they know the way: her lines then walk to the coop by themselves, so that a
+    /// child who only taps about, and never finds the far end of the yard, still brings them home.
+    /// </summary>
+    public const float LedSeconds = 6;
+
+    float ledTime;
+
     public float m_Speed = 450;
     public readonly Node?[] followPoints = new Node?[3];
     public Node? m_TransDance;
@@ -71,6 +79,27 @@ public sealed class MN_Chicken_ChickenMother : MN_Chicken_ChickenControll, IStee
         UpdateLayer();
         TouchChicks();
         CheckHome();
+        LeadHome();
+    }
+
+    /// <summary>Once her lines have followed her for <see cref="LedSeconds"/>, every chick in them goes home by itself.</summary>
+    void LeadHome()
+    {
+        if (lines.All(line => line.Count == 0) || Manager is not { } manager || manager.m_ListTransPosAtHome.Count == 0)
+        {
+            ledTime = 0;
+            return;
+        }
+        ledTime += Time.Delta;
+        if (ledTime < LedSeconds)
+            return;
+        ledTime = 0;
+        foreach (var line in lines)
+        {
+            foreach (var baby in line)
+                baby.FindHome(manager.m_ListTransPosAtHome[Rand.Range(0, manager.m_ListTransPosAtHome.Count)]);
+            line.Clear();
+        }
     }
 
     void Walk()
