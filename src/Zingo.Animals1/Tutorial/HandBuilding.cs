@@ -1,6 +1,6 @@
 namespace Zingo.Animals1;
 
-/// <summary>The words that add the pack's tutorial hand to a scene.</summary>
+/// <summary>The words that add the pack's tutorial hands to a scene.</summary>
 static class HandBuilding
 {
     const float HandHeight = 230;
@@ -27,5 +27,23 @@ static class HandBuilding
         renderer.IsEnabled = false;
         hand = holder.Attach(new Hand_Tutorial { m_Anim = touch, m_Renderer = renderer });
         return holder;
+    }
+
+    /// <summary>
+    /// Adds the self-timed hand of <see cref="MinigameTutorial"/>, at rest at its start, with its tap's rings on a child named
+    /// "Effect" at the fingertip.
+    /// </summary>
+    public static MinigameTutorial SelfTimedHand(this Node parent, Vector3 rest, Vector3 shown, string name = "MinigameTutorial")
+    {
+        var holder = parent.Add(name).At(rest.X, rest.Y);
+        var effect = holder.Add("Effect").Sprite("kit/guide/circle", height: Rings[^1]).Order(Order - 1);
+        var rings = effect.Require<SpriteView>();
+        holder.Add("Finger").Sprite(GuideBuilding.HandPicture, height: HandHeight).Order(Order);
+        return holder.Attach(new MinigameTutorial
+        {
+            originalPos = rest,
+            desPos = shown,
+            effectSpriteArr = [.. Rings.Select(size => rings.Sprite!.Sized(size))],
+        });
     }
 }

@@ -5,6 +5,8 @@ namespace Zingo.Animals1.Tests;
 /// <summary>From the island into the river, the turtle fed, its game played to the storyboard, and back to the river menu.</summary>
 sealed class TurtleGameLeg : TourLeg
 {
+    public override IReadOnlyList<string> NotForChildren => [GlobalDefine.TEST_STB_SCREEN];
+
     public override void Walk(Play play)
     {
         play.EnterPack().ChooseHabitat(Habitats.River).Feed("Turtle").UntilScene("PombyAnimal_MiniGame_Turtle", 30).UntilReady();

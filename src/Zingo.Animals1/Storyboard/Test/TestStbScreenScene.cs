@@ -12,7 +12,8 @@ sealed class TestStbScreenScene() : Scene(GlobalDefine.TEST_STB_SCREEN)
 
     public override bool IsForDevelopers => true;
 
-    public override IReadOnlyList<string> Exit => [HomeName];
+    /// <summary>None that a child could take: home waits behind the hold gate.</summary>
+    public override IReadOnlyList<string> Exit => [];
 
     protected override void Build(Stage stage)
     {
