@@ -12,7 +12,7 @@ namespace Zingo.Mechanics.OldPacks;
 /// cref="OnClose"/>, the gate hidden, the action), then "Get-Item-1". <see cref="CloseDialog"/> plays "Wrong" and runs
 /// <see cref="OnClose"/>; hiding the gate then is its owner's.
 /// </remarks>
-public class UIDialogVerify : Component
+public sealed class UIDialogVerify : Component
 {
     public const string SuccessSound = "Get-Item-1", ReleaseSound = "Game-Over-Dark", CloseSound = "Wrong", HoldSound = "Gate-Hold";
 
@@ -152,9 +152,3 @@ public class UIDialogVerify : Component
     }
 }
 
-/// <summary>The older numbers pack's name for the same gate, which always empties a circle let go.</summary>
-public sealed class UIDialogParentGate : UIDialogVerify
-{
-    /// <summary>Kept from the pack's scenes; it changes nothing.</summary>
-    public bool p_cacheDialog;
-}
