@@ -1,8 +1,8 @@
 namespace Zingo.Fruits;
 
 /// <summary>
-/// Runs the intro: the title plays once with the music, and at its end loops its dance, says the title and shows the play
-/// button; play leads on to the fruit menu behind the fade.
+/// Runs the intro: the title plays once with the music, and at its end loops its dance, says the title, pops up the
+/// pack's name and shows the play button; play leads on to the fruit menu behind the fade.
 /// </summary>
 public sealed class IntroFruitsManager : Component
 {
@@ -10,6 +10,7 @@ public sealed class IntroFruitsManager : Component
 
     public SpineControll? m_SpineCtr;
     public Node? m_BtnPlay;
+    public Node? m_Sign;
 
     public void ClickBtnPlay()
     {
@@ -32,6 +33,15 @@ public sealed class IntroFruitsManager : Component
             PlayAudioVoice();
         }
         m_SpineCtr.p_Action += Once;
+    }
+
+    void PopUpSign()
+    {
+        if (m_Sign is null)
+            return;
+        m_Sign.IsActive = true;
+        m_Sign.LocalScale = Vector3.Zero;
+        m_Sign.ScaleTo(Vector2.One, 0.5f).Eased(Ease.OutBack);
     }
 
     public void SetSkin(int skin) => m_SpineCtr?.ChangeSkin($"{skin}");
@@ -62,6 +72,7 @@ public sealed class IntroFruitsManager : Component
         {
             WaitFrameCallAction(() => ChangeAnim(NameAnim.PombyFruits_Intro_Loop, true));
             m_BtnPlay?.IsActive = true;
+            PopUpSign();
         });
         PlayAudioBGIntro();
     }

@@ -4,12 +4,13 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// The pack's first scene: the basket of fruits on a sunny meadow, with its music and title; once the fruits have hopped
-/// out, the play button appears and leads to the fruit menu. The home button's layer is there, hidden: the intro has none.
+/// out, the pack's name pops up in the sky above them with the play button under it, which leads to the fruit menu. The
+/// home button's layer is there, hidden: the intro has none.
 /// </summary>
 sealed class IntroFruitsScene() : Scene(GlobalDefine.POMBYFRUITS_INTRO), IOpensTheCurtain
 {
-    public const string PlayName = "BtnPlay";
-    const float PlayDiameter = 300;
+    public const string PlayName = "BtnPlay", SignName = "Sign", SignText = "Zingo Fruits";
+    const float PlayDiameter = 240;
 
     public override IReadOnlyList<string> Exit => [PlayName];
 
@@ -22,10 +23,20 @@ sealed class IntroFruitsScene() : Scene(GlobalDefine.POMBYFRUITS_INTRO), IOpensT
         stage.Prop("tree-apple", -820, -250, 1.2f);
         stage.Prop("tree-blossom", 860, -240, 1.1f);
         var title = stage.Add("Title").At(0, -470).Rig(IntroRigs.Title, IntroRigs.Intro).With<SpineControll>();
+        // The name and the play button stand in the sky over the fruits' ring, clear of the basket on every screen.
+        var sign = stage.Add(SignName).At(0, 455).Inactive();
+        sign.Add("Rays").Sprite("kit/scenery/sun-rays", 760).Faded(0.35f).Spin(10).Order(1);
+        sign.Add("Name").Label(SignText, new TextStyle
+        {
+            Size = 150,
+            Color = Color.Hex("#f2542d"),
+            OutlineColor = Color.White,
+            OutlineWidth = 0.12f,
+        }).Order(3);
         FruitsUi.Add(stage);
         var canvas = stage.Canvas("Canvas").Order(200);
-        var play = canvas.Add(PlayName).Anchor(Corner.Bottom, 0, 200).RoundButton(Icon.Play, PlayDiameter).Inactive();
-        var manager = new IntroFruitsManager { m_SpineCtr = title.Require<SpineControll>(), m_BtnPlay = play };
+        var play = canvas.Add(PlayName).Anchor(Corner.Center, 0, 230).RoundButton(Icon.Play, PlayDiameter).Inactive();
+        var manager = new IntroFruitsManager { m_SpineCtr = title.Require<SpineControll>(), m_BtnPlay = play, m_Sign = sign };
         play.OnTap(manager.ClickBtnPlay);
         stage.Add("IntroManager").With(manager);
     }

@@ -16,7 +16,7 @@ sealed class IntroRigs : RigSet
     static readonly (Fruit_Name Fruit, float X, float Y, float Height)[] Places =
     [
         (Fruit_Name.Watermelon, -660, -40, 230), (Fruit_Name.Pineapple, -440, 240, 290), (Fruit_Name.Grape, -200, 400, 210),
-        (Fruit_Name.Strawberry, 40, 450, 200), (Fruit_Name.Banana, 280, 400, 220), (Fruit_Name.Orange, 500, 240, 210),
+        (Fruit_Name.Strawberry, 40, 400, 200), (Fruit_Name.Banana, 280, 400, 220), (Fruit_Name.Orange, 500, 240, 210),
         (Fruit_Name.Apple, 680, -40, 220), (Fruit_Name.Mango, -470, -60, 190), (Fruit_Name.Cherries, 480, -60, 190),
     ];
 
