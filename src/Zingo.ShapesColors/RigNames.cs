@@ -21,5 +21,10 @@
     "shapescolors/menu-triangle",
     "shapescolors/menu-watermelon",
     "shapescolors/oval-player",
+    "shapescolors/rectangle-player",
+    "shapescolors/river-clownfish",
+    "shapescolors/river-fish",
+    "shapescolors/river-pufferfish",
+    "shapescolors/river-tetra",
     "shapescolors/square-player",
     "shapescolors/star-player")]

@@ -17,6 +17,15 @@ sealed class ShapeRigs : RigSet
     /// <summary>The square by the forest house: it waits, cheers each square that fills a window and winces at a wrong shape.</summary>
     public static readonly Rig Square = Player("Square", "square-player");
 
+    /// <summary>The rectangle on its jetty: it waits with its rod, beams at a chest, winces at a fish and cheers at the end.</summary>
+    public static readonly Rig Rectangle = Player("Rectangle", "rectangle-player");
+
+    /// <summary>The fish of the rectangle's river: they swim, and shake with a cross face when the hook strikes them.</summary>
+    public static readonly IReadOnlyList<Rig> RiverFish = [.. new[] { "Fish", "Tetra", "Clownfish", "Pufferfish" }.Select(kind =>
+        Rig.From(Cast.PathOf(kind)).Named(Folder + "river-" + kind.ToLowerInvariant())
+            .Animation(nameof(M2_SlideObject.NewAnim.Fish_Swimming), Moves.Swim)
+            .Animation(nameof(M2_SlideObject.NewAnim.Fish_Angry), Moves.Tremble & Face.Disgusted))];
+
     /// <summary>The heart at its pump: it also pumps, pressing the handle down again and again.</summary>
     public static readonly Rig Heart = Player("Heart", "heart-player")
         .Animation("Heart" + M6_PumpAction.PumpSuffix, Moves.Bounce & Face.Excited);

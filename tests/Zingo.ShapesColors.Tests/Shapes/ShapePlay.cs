@@ -61,6 +61,21 @@ static class ShapePlay
         return play;
     }
 
+    /// <summary>Taps each chest on the river bed in turn, so that the hook passes the fish, until three are on the jetty.</summary>
+    public static Play FishChests(this Play play)
+    {
+        var game = play.PieceGame<M2_SpawnFish>();
+        var hook = play.Find("Minigame/Hook").Require<M2_GoldMine>();
+        while (!hook.lockHook)
+        {
+            play.Until(() => hook.CurState == M2_GoldMine.PodState.StateRotation, 10);
+            var chest = game.Node.Find("Chests")!.Children.First(chest => chest.Tag == M2_Chest.ChestTag);
+            int caught = hook.numChestCatched;
+            play.Tap(chest.Position.XY + new Vector2(0, 60)).Until(() => hook.numChestCatched > caught, 10);
+        }
+        return play;
+    }
+
     /// <summary>Drags each heart that is offered to the pump and waits for it to swell and rise, until the sky is full.</summary>
     public static Play PumpHearts(this Play play)
     {

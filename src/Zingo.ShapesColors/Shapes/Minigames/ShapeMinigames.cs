@@ -7,6 +7,7 @@ static class ShapeMinigames
     {
         [TraceItemShape.Circle] = CatchShapesBuilding.Build,
         [TraceItemShape.Square] = SquareGameBuilding.Build,
+        [TraceItemShape.Rectangle] = RectangleGameBuilding.Build,
         [TraceItemShape.Heart] = HeartGameBuilding.Build,
         [TraceItemShape.Star] = StarGameBuilding.Build,
     };

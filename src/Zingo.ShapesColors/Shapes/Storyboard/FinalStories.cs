@@ -21,6 +21,7 @@ sealed class FinalStories : StoryReels
     [
         (SHAPE_TYPE.Circle, "Circle_Final", "CircleFinal", () => Circle),
         (SHAPE_TYPE.Square, "Square_Final", "SquareFinal", () => Square),
+        (SHAPE_TYPE.Rectangle, "Rectangle_Final", "RectangleFinal", () => Rectangle),
         (SHAPE_TYPE.Heart, "Heart_Final", "HeartFinal", () => Heart),
         (SHAPE_TYPE.Star, "Star_Final", "StarFinal", () => Star),
         (SHAPE_TYPE.Crecent, "Crecent_Final", "CrescentFinal", () => Crescent),
@@ -75,6 +76,28 @@ sealed class FinalStories : StoryReels
             (3.6, Go(Walk, 2.8f, -1660)), (6.4, Wave), (7, Hop.Times(6) & Face.Laughing), (10.4, Cheer), (12.4, Dance.For(3.6f)))
         .Burst(10.2f, Effect.Stars, HouseX, 80, 1.4f)
         .Told(0.5f, 4.6f, 8.6f, 12f);
+
+    static readonly float[] Chests = [-200, -20, 160];
+
+    /// <summary>It is the beaver's birthday by the river and there are no presents, until the rectangle brings the chests it fished up.</summary>
+    static Story Rectangle => new Story("RectangleFinal", 16, "Music-Parade", stage => stage.RiverBank())
+        .Prop("bunting", Scenery("bunting", 200), -360, 280)
+        .Actor("beaver", Cast.Beaver.Flipped(), -560, Ground, 380,
+            (0, Face.Sad.For(4)), (0.8, LowerHead.Strength(0.6f).AndBack(Pause(2.4f))), (5, Surprise),
+            (9.4, Hop & Face.Laughing, "Jump-short"), (10.6, Dance.For(5.4f)))
+        .Actor("otter", Cast.Otter.Flipped(), -900, Ground + 20, 300,
+            (0, Face.Sad.For(4)), (5.4, Surprise), (9.8, Clap.For(1.6f)), (11.6, Dance.For(4.4f)))
+        .Each(Chests, (story, x, i) => story.Prop($"chest-{i + 1}", Thing("shapes/rectangle/chest", 130), Wings + 80 + 140 * i, Ground - 10,
+            (4, Glide(3.2f, x - Wings - 80 - 140 * i + 40, 0, Ease.OutSine) & Bob(Whole, 5, 0.4f)),
+            (8.4 + 0.4 * i, Size(Whole, (0.2, 0, Ease.InBack)), "Pop")))
+        .Each(Chests, (story, x, i) => story.Prop($"open-{i + 1}", Thing("shapes/stories/chest-open", 190), x + 40, Ground - 10,
+            (0, Size(Whole, (0, 0), (8.6 + 0.4 * i, 0), (9 + 0.4 * i, 1, Ease.OutBack))), (8.6 + 0.4 * i, Pause(0.1f), "Sparkle")))
+        .Actor("rectangle", Cast.Rectangle, Wings + 560, Ground - 10, 300,
+            (4, Go(Walk, 3.2f, -1460)), (7.4, Wave), (8.2, Gestures.Bend(14).Lasting(0.4f).AndBack(Pause(0.6f))),
+            (9.6, Cheer), (11.6, Dance.For(4.4f) & Face.Laughing))
+        .Burst(9f, Effect.Confetti, -40, 60, 1.6f)
+        .Burst(10.4f, Effect.Stars, -560, 300, 1.2f)
+        .Told(0.5f, 4.4f, 8.6f, 11.8f);
 
     /// <summary>The lamb's party has no balloons, until the heart brings the ones it pumped.</summary>
     static Story Heart => new Story("HeartFinal", 15.5f, "Music-Stroll", stage => stage.Meadow())
