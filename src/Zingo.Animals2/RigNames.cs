@@ -42,11 +42,8 @@
     "animals2/radio-bot",
     "animals2/tree-bot")]
 
-[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.CatPawsRigs),
-    "animals2/catpaws-bot",
-    "animals2/catpaws-cat",
-    "animals2/catpaws-mouse",
-    "animals2/catpaws-paw")]
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.CatPawsCatRigs),
+    "animals2/catpaws-cat")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.CatRigs),
     "animals2/cage",

@@ -247,7 +247,7 @@ public class CatPawsTests
     }
 
     // A slow and wobbly finger, a little off the middle of the hole.
-    static Play SlowTap(Play play, MNG_Cat_Bot_Hole hole) =>
+    static Play SlowTap(Play play, CatPawsHole hole) =>
         play.Press(hole.Node.XY + new Vector2(40, -50)).Wait(0.35f).Move(hole.Node.XY + new Vector2(55, -30), 0.15f).Release().Wait(0.1f);
 
     static float Seconds(Play play)

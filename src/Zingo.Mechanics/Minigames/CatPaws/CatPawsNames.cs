@@ -1,4 +1,4 @@
-namespace Zingo.Animals2;
+namespace Zingo.Mechanics.Minigames;
 
 /// <summary>Which of the cat's paws a hole would rather have strike there.</summary>
 public enum HIT_DIRECTION
@@ -18,4 +18,10 @@ public enum NAME_ANIM
 public enum CAT_TOY_MOUSE_ANIMS
 {
     Toy_Mouse_Peek = 0,
+}
+
+/// <summary>What the bot plays in the paws game: up or sinking, and struck.</summary>
+public static class CatPawsBotAnims
+{
+    public const string Mini_Bot_Wait = "Mini_Bot_Wait", Mini_Bot_Kich = "Mini_Bot_Kich";
 }

@@ -1,10 +1,12 @@
-using static Zingo.Animals2.NameAnimCollection.Cat.CAT_BOT_ANIMS;
+using static Zingo.Engine.Motion;
 
-namespace Zingo.Animals2;
+namespace Zingo.Mechanics.Minigames;
 
-/// <summary>The cat's two paws, the plush toy mice and the bot who pops up among them.</summary>
-sealed class CatPawsRigs : RigSet
+/// <summary>The cat's two paws, the plush toy mice and the bot who pops up among them, for both packs' paws games.</summary>
+public sealed class CatPawsRigs : RigSet
 {
+    public const string Art = "mechanics/catpaws/";
+
     /// <summary>How long a strike takes, from the lift to the slam and the bounce off, when the paw goes back to rest.</summary>
     public const float StrikeSeconds = 0.3f;
 
@@ -12,7 +14,7 @@ sealed class CatPawsRigs : RigSet
     /// A tabby foreleg reaching up from below the screen, its pad at the pivot. A strike lifts the paw and spreads its toes,
     /// slams it down with a squash and bounces straight off, so that the toy is seen under it as the hit lands.
     /// </summary>
-    public static readonly Rig Paw = Rig.From("catpaws/paw").Named("animals2/catpaws-paw")
+    public static readonly Rig Paw = Rig.From(Art + "paw").Named("mechanics/catpaws-paw")
         .Still("Cat_Mini_Rest")
         .Animation(NAME_ANIM.Cat_Mini_Hit,
             MoveY(Whole, (0, 0), (0.1, 70, Ease.OutQuad), (0.17, -14, Ease.InQuad), (0.23, 20, Ease.OutQuad), (StrikeSeconds, 60))
@@ -22,7 +24,7 @@ sealed class CatPawsRigs : RigSet
             & Turn("paw", (0, 0), (0.1, -6), (0.17, 4), (0.25, -1), (StrikeSeconds, 0)));
 
     /// <summary>A grey plush mouse that peeks about with twitching ears and whiskers while it is up.</summary>
-    public static readonly Rig ToyMouse = Rig.From("catpaws/toy-mouse").Named("animals2/catpaws-mouse")
+    public static readonly Rig ToyMouse = Rig.From(Art + "toy-mouse").Named("mechanics/catpaws-mouse")
         .Animation(CAT_TOY_MOUSE_ANIMS.Toy_Mouse_Peek,
             Turn("head", (0, 0), (0.5, 7), (1.1, 7), (1.6, -7), (2.2, -7), (2.6, 0))
             & Turn("ear_left", (0, 0), (0.15, 14), (0.3, 0), (1.7, 0), (1.85, 12), (2, 0), (2.6, 0))
@@ -32,13 +34,10 @@ sealed class CatPawsRigs : RigSet
             & Sway("tail", 10, 1.3f)
             & ScaleY("body", (0, 1), (0.65, 1.03), (1.3, 1), (1.95, 1.03), (2.6, 1)));
 
-    /// <summary>The cat, who bounds onto the rug at the win and cheers.</summary>
-    public static readonly Rig Cat = Rig.From(Cast.Cat.Name).Named("animals2/catpaws-cat")
-        .Animation("Cat_Mini_Win", Moves.Hop.Times(2).Then(Moves.Cheer) & Face.Laughing, Cue(0.1f, "AUDIO_Cat-Meow-Happy", volume: 0.8f));
-
     /// <summary>The bot, who pops up to join in and, struck, is knocked about and dizzy.</summary>
-    public static readonly Rig Bot = Cast.Bot.Named("animals2/catpaws-bot").Dressed("hat_party")
-        .Animation(Mini_Bot_Wait, Moves.Wave.Then(Moves.Idle.For(1.2f)) & Face.Laughing)
-        .Animation(Mini_Bot_Kich, (Moves.Ouch & Face.Surprised).Then(Moves.Tremble.For(0.5f) & Face.Dizzy, Moves.ShakeHead & Face.Dizzy),
+    public static readonly Rig Bot = Cast.Bot.Named("mechanics/catpaws-bot").Dressed("hat_party")
+        .Animation(CatPawsBotAnims.Mini_Bot_Wait, Moves.Wave.Then(Moves.Idle.For(1.2f)) & Face.Laughing)
+        .Animation(CatPawsBotAnims.Mini_Bot_Kich,
+            (Moves.Ouch & Face.Surprised).Then(Moves.Tremble.For(0.5f) & Face.Dizzy, Moves.ShakeHead & Face.Dizzy),
             Cue(0.05f, "AUDIO_Bot-Oops"), Cue(0.3f, "AUDIO_Dizzy", volume: 0.7f));
 }
