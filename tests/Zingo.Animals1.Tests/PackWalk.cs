@@ -26,5 +26,9 @@ static class PackWalk
         return play;
     }
 
+    /// <summary>A slow and wobbly finger, a little off the point: pressed, held, slid aside and lifted.</summary>
+    public static Play SlowTap(this Play play, Vector2 at) =>
+        play.Press(at + new Vector2(40, -50)).Wait(0.35f).Move(at + new Vector2(55, -30), 0.15f).Release().Wait(0.1f);
+
     static Target World(float x, float y) => Target.World(x, y);
 }

@@ -11,10 +11,13 @@ public abstract class PackMinigameManager : MinigameManager
 
     protected override string NextScene => GlobalDefine.SCENE_STB_ANIMAL1;
 
-    protected override void SetUp()
+    protected override void SetUp() => ShowBar(ChangeScene);
+
+    /// <summary>Home hidden and back shown on the pack's bar, and the game's way on handed to its test hook.</summary>
+    internal static void ShowBar(Action changeScene)
     {
         UIControllerAnimal.Instance?.OnShowUIBtn(false, true);
-        UIControllerAnimal.Instance?.ShowButtonTest(ChangeScene);
+        UIControllerAnimal.Instance?.ShowButtonTest(changeScene);
     }
 
     /// <summary>The way on to the storyboard, with a Fade.</summary>

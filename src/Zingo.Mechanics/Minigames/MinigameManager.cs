@@ -61,6 +61,9 @@ public abstract class MinigameManager : Component, IOpensTheCurtain
         After(delay, () => Leave(NextScene));
     }
 
+    /// <summary>Leads on to <see cref="NextScene"/> at once, with a Fade, for a game whose own end waited already.</summary>
+    public void GoToNextScene() => Leave(NextScene);
+
     /// <summary>The back button: a ping, and back.</summary>
     public void OnClickBack()
     {

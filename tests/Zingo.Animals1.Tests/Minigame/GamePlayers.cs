@@ -1,0 +1,31 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+/// <summary>How each game is played to its end by a slow child who only does what the game shows: until it is won.</summary>
+static class GamePlayers
+{
+    public static readonly Dictionary<string, Action<Play>> All = new()
+    {
+        ["Cat"] = PlayCat,
+        ["Turtle"] = PlayTurtle,
+    };
+
+    static void PlayCat(Play play)
+    {
+        var game = play.Get<MNG_Cat_Mouse_Controller>();
+        play.Until(() =>
+        {
+            if (game.holes.FirstOrDefault(hole => hole is { ShowingObject: true, IsHit: false, isBotActive: false }) is { } up)
+                play.SlowTap(up.Node.XY);
+            return game.p_IsEndGame;
+        }, 120, "ten mice");
+    }
+
+    static void PlayTurtle(Play play)
+    {
+        foreach (var turtle in new[] { "Turtle 1", "Turtle 2", "Turtle 3", "Turtle 4" })
+            play.SlowTap(play.Find(turtle).XY + new Vector2(0, 100));
+        play.Until(() => play.Get<MNG_Turtle_Control>().p_IsEndGame, 2, "four turtles");
+    }
+}

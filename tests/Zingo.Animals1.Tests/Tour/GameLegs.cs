@@ -1,0 +1,20 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+/// <summary>From the island into an animal's habitat, the animal fed, its game played to its story, and back to the island.</summary>
+abstract class GameLeg(string animal) : TourLeg
+{
+    public override void Walk(Play play)
+    {
+        var habitat = Habitats.Of(Enum.Parse<ANIMAL>(animal.ToUpperInvariant()));
+        play.EnterPack().ChooseHabitat(habitat).Feed(animal).UntilScene(GlobalDefine.MinigameOf(animal), 30).UntilReady();
+        GamePlayers.All[animal](play);
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 15).UntilReady();
+        play.Tap(PackBar.BackButtonName).UntilScene(habitat.Menu).UntilReady();
+        play.Tap(PackBar.BackButtonName).UntilScene(GlobalDefine.POMBYANIMAL_MENUCHOOSEGROUP).UntilReady();
+        play.LeaveForIsland();
+    }
+}
+
+sealed class CatGameLeg() : GameLeg("Cat");
