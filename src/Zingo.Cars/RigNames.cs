@@ -5,6 +5,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.AlbumRigs),
     "cars/album-book")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.BotRigs),
+    "cars/bot")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.CarRigs),
     "cars/agitator",
     "cars/ambulance",
@@ -32,6 +35,11 @@
     "cars/decor-wendra",
     "cars/decor-yorv",
     "cars/decor-zud")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.DriverRigs),
+    "cars/mg-pirro",
+    "cars/mg-quaf",
+    "cars/mg-zud-police")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]

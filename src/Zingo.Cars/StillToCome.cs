@@ -1,10 +1,13 @@
 namespace Zingo.Cars;
 
-/// <summary>The scenes that the pack's wheel and puzzle lead to and that later work builds.</summary>
+/// <summary>The vehicles' games that the puzzle leads to and that later work builds; meanwhile the puzzle leads to the end film.</summary>
 sealed class StillToCome : ContentStillToCome
 {
+    /// <summary>The vehicles whose games stand.</summary>
+    public static IReadOnlyList<CAR_TYPE> Built { get; } = [CAR_TYPE.POLICE_CAR];
+
     public override IReadOnlyList<string> Scenes { get; } =
     [
-        .. GlobalDefine.Cars.Select(car => GlobalDefine.MinigameOf(car)!),
+        .. GlobalDefine.Cars.Except(Built).Select(car => GlobalDefine.MinigameOf(car)!),
     ];
 }

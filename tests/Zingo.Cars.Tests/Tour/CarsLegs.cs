@@ -23,7 +23,7 @@ static class CarsWalk
     }
 }
 
-/// <summary>A whole turn: the police car chosen, built, its end film, decorated, saved, and from the album back home.</summary>
+/// <summary>A whole turn: the police car chosen, built, its game played, its end film, decorated, saved, and from the album back home.</summary>
 sealed class TurnLeg : TourLeg
 {
     public override void Walk(Play play)
@@ -32,7 +32,9 @@ sealed class TurnLeg : TourLeg
         var right = Enumerable.Range(1, 3).Select(i => play.Find($"Panel/Button_{i}").Require<ButtonChooseCar>()).Single(button => button.p_carType == CAR_TYPE.POLICE_CAR);
         play.Tap(right.p_car).UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 20).UntilReady();
         PuzzleTests.PlaceEveryPart(play);
-        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 15).UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 40).UntilReady();
+        play.UntilScene(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!, 15).UntilReady();
+        PoliceTests.CatchEveryBot(play);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 50).UntilReady();
         foreach (var button in new[] { 1, 3, 4 })
             DecorTests.Decorate(play, button);
         play.Tap(DecorScene.SaveName).UntilScene(GlobalDefine.POMBYCAR_SCENE_ALBUM, 10).UntilReady().Wait(5.5f);
@@ -71,4 +73,19 @@ sealed class AgitatorLeg() : ChooseLeg(CAR_TYPE.AGITATOR_TRUCK);
 
 sealed class TankLeg() : ChooseLeg(CAR_TYPE.TANK);
 
-sealed class CraneLeg() : ChooseLeg(CAR_TYPE.CRANE);
+/// <summary>
+/// Into the choice of a vehicle whose game is still to come, the right vehicle built, and on from the puzzle to its end
+/// film, and back home.
+/// </summary>
+sealed class CraneLeg : TourLeg
+{
+    public override void Walk(Play play)
+    {
+        play.EnterPack().TapVehicle(CAR_TYPE.CRANE).UntilScene(GlobalDefine.ChooseSceneOf(CAR_TYPE.CRANE)!).UntilReady().UntilObject(ChooseScene.PanelName, 40);
+        var right = Enumerable.Range(1, 3).Select(i => play.Find($"Panel/Button_{i}").Require<ButtonChooseCar>()).Single(button => button.p_carType == CAR_TYPE.CRANE);
+        play.Tap(right.p_car).UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 20).UntilReady();
+        PuzzleTests.PlaceEveryPart(play);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 15).UntilReady().Wait(2);
+        play.LeaveForIsland();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// The names of the animations that the drivers, the bots and the vehicles play in the vehicles' games, an enumeration
+/// for each figure or role; a member's name is the animation's name letter for letter.
+/// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1712", Justification = "The names are the animations' names, which begin with their figure's.")]
+public static class AnimCollection
+{
+    public enum PIRRO
+    {
+        Pi_Faint, Pi_Faint_Fun, Pi_AfterLight, Pi_AfterLight_Wait, Pi_Fun, Pi_Light, Pi_Wait, Pi_AfterWatering, Pi_AfterWatering_Loop,
+        Pi_Scare, Pi_Watering, Pi_Watering_Loop,
+    }
+
+    public enum QUAF
+    {
+        Ambulance_Quaf, Quaf_Happy, Quaf_Hurt, Quaf_Stand, Quaf_Walk, Quaf_Police_AfterLight, Quaf_Police_AfterLight_Loop,
+        Quaf_Police_AfterLight_Wait, Quaf_Police_Fun, Quaf_Police_Light, Quaf_Police_Wait, Agitator_Quaf_Final, Agitator_Quaf_Happy,
+        Agitator_Quaf_Surprise, Agitator_Quaf_Wait, Quaf_Police_Wait2, Quaf_Tank_Frie,
+    }
+
+    public enum ZUD_POLICE { Zud_AfterLight, Zud_AfterLight_Loop, Zud_AfterLight_Wait, Zud_Fun, Zud_Light, Zud_Wait }
+
+    /// <summary>The bot's fifty, in the order of its drawing's data: the games pick some by position.</summary>
+    public enum BOT
+    {
+        Bot_Scare_1, Bot_Scare_2, Bot_Scare_1_loop, Bot_Scare_2_loop, Bot_Color_Tank_Binhthuong_1, Bot_Color_Tank_Binhthuong_2,
+        Bot_Color_Tank_Binhthuong_3, Bot_Color_Tank_Binhthuong_4, Bot_Dark_Tank_Den_Angry_1, Bot_Dark_Tank_Den_Angry_2,
+        Bot_Dark_Tank_Den_Angry_3, Bot_Dark_Tank_Den_Fall, Bot_Color_Tank_SoHai_1, Bot_Color_Tank_SoHai_2, Bot_Color_Tank_SoHai_3,
+        Bot_ChamSai_1, Bot_ChamSai_2, Bot_ChamSai_3, Bot_ChuaCham_1, Bot_ChuaCham_2, Bot_ChuaCham_3, Bot_ChuaCham_4, Bot_Cuoi_1,
+        Bot_Cuoi_2, Bot_Cuoi_3, Bot_Cuoi_4, Bot_Nhan_1, Bot_Nhan_2, Bot_Nhan_3, Bot_Nhan_4, Bot_Nhan_5, Bot_Nhan_6, Bot_Run_1,
+        Bot_Run_2, Bot_Sadness_1, Bot_Sadness_2, Bot_Sadness_3, Bot_Sadness_4, Bot_SchoolBus_CamGay, Bot_SchoolBus_CamGay_Run,
+        Bot_SchoolBus_CamGay_Run2, Bot_SchoolBus_GayLua, Bot_SchoolBus_GayLua_Run, Bot_SchoolBus_Hong, Bot_SchoolBus_Hong_RunScare,
+        Bot_SchoolBus_Vang, Bot_SchoolBus_Vang_RunScare, Bot_SchoolBus_XanhLa, Steamoller_Bot_Bay, Steamoller_Bot_Bay_2,
+    }
+
+    public enum POLICE { Run, Idle, Fun }
+}

@@ -1,0 +1,44 @@
+using Zingo.Mechanics.Minigames;
+
+namespace Zingo.Cars;
+
+/// <summary>
+/// The manager of a vehicle's game, one to a scene: back goes to the wheel of vehicles; the finish stops the play
+/// (<see cref="MinigameManager.p_IsEndGame"/>), records the turn as played and, after the game's own delay, plays the end
+/// storyboard in the scene through <see cref="p_sLoader"/> and then opens the decoration; without a loader it goes to
+/// "PombyCar_STB_Final", which does both.
+/// </summary>
+public abstract class CarMinigame : MinigameManager
+{
+    /// <summary>The scene's end storyboard; may be absent.</summary>
+    public STB_Loader? p_sLoader;
+
+    protected override string BackScene => GlobalDefine.POMBYCAR_SCENE_MENU;
+
+    protected override string NextScene => GlobalDefine.POMBYCAR_SCENE_STB_FINAL;
+
+    /// <summary>Ends the game: the play is recorded at once, or after the delay when <paramref name="saveLater"/>.</summary>
+    protected void Finish(float delay, bool saveLater = false)
+    {
+        if (p_IsEndGame)
+            return;
+        p_IsEndGame = true;
+        if (!saveLater)
+            GameManager.Instance.SaveGame();
+        After(delay, () =>
+        {
+            if (saveLater)
+                GameManager.Instance.SaveGame();
+            if (p_sLoader is { } loader && loader.Node.IsAlive())
+                loader.PlayFinal(ChangeSceneDecor, true);
+            else
+                LoadSceneSTBFinal();
+        });
+    }
+
+    public void LoadSceneSTBFinal() =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.POMBYCAR_SCENE_STB_FINAL), SceneTransitionType.Fade);
+
+    public void ChangeSceneDecor() =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(GlobalDefine.POMBYCAR_SCENE_DECOR), SceneTransitionType.Fade);
+}

@@ -1,0 +1,92 @@
+using static Zingo.Engine.Motion;
+using PIRRO = Zingo.Cars.AnimCollection.PIRRO;
+using QUAF = Zingo.Cars.AnimCollection.QUAF;
+using ZUD_POLICE = Zingo.Cars.AnimCollection.ZUD_POLICE;
+
+namespace Zingo.Cars;
+
+/// <summary>
+/// The drivers in the vehicles' games, each the cast's figure with the animations of its role, name for name: waiting
+/// and waving, startled by a light, shivering and then relieved, sprayed, hurt, faint, and cheering at the end.
+/// </summary>
+public sealed class DriverRigs : RigSet
+{
+    public static readonly Rig Pirro = Rig.From(Cast.Pirro.Name).Named("cars/mg-pirro").Animations(Table<PIRRO>(PirroMotion));
+
+    public static readonly Rig Quaf = Rig.From(Cast.Quaf.Name).Named("cars/mg-quaf").Animations(Table<QUAF>(QuafMotion));
+
+    public static readonly Rig ZudPolice = Rig.From(Cast.Zud.Name).Named("cars/mg-zud-police").Animations(Table<ZUD_POLICE>(ZudPoliceMotion));
+
+    static IEnumerable<(string, Motion)> Table<T>(Func<T, Motion> motion) where T : struct, Enum =>
+        Enum.GetValues<T>().Select(name => (name.ToString(), motion(name)));
+
+    /// <summary>Waits on the spot, breathing, smiling, now and then waving.</summary>
+    static Motion Wait => (Moves.Idle & Face.Happy).For(1.8f).Then(Moves.Wave & Face.Laughing);
+
+    /// <summary>Caught in a bright light: starts, shields the eyes.</summary>
+    static Motion Light => (Moves.Surprise & Face.Surprised).For(0.9f);
+
+    static Motion AfterLight => Moves.Scared.For(1.2f);
+
+    static Motion AfterLightLoop => (Moves.Tremble & Face.Afraid).For(0.88f);
+
+    /// <summary>The light has gone: a shake, a sigh of relief.</summary>
+    static Motion AfterLightWait => (Moves.ShakeOff & Face.Happy).For(0.9f);
+
+    static Motion Fun => (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Excited).Then(Moves.Clap & Face.Laughing);
+
+    static Motion Watering => (Moves.Surprise & Face.Surprised).Then(Moves.ShakeOff & Face.Disgusted);
+
+    static Motion WateringLoop => (Moves.ShakeOff & Face.Excited).For(1);
+
+    static Motion AfterWatering => (Moves.Cheer & Face.Happy).Then(Moves.Nod & Face.Happy);
+
+    static Motion AfterWateringLoop => (Moves.Wave & Face.Laughing).For(1.6f);
+
+    static Motion PirroMotion(PIRRO name) => name switch
+    {
+        PIRRO.Pi_Faint => (Moves.Dizzy & Face.Dizzy).Then(Moves.LieDown & Face.Asleep),
+        PIRRO.Pi_Faint_Fun => (Moves.Wake & Face.Surprised).Then(Moves.Cheer & Face.Laughing),
+        PIRRO.Pi_AfterLight => AfterLightLoop,
+        PIRRO.Pi_AfterLight_Wait => AfterLightWait,
+        PIRRO.Pi_Fun => Fun,
+        PIRRO.Pi_Light => Light,
+        PIRRO.Pi_Wait => Wait,
+        PIRRO.Pi_AfterWatering => AfterWatering,
+        PIRRO.Pi_AfterWatering_Loop => AfterWateringLoop,
+        PIRRO.Pi_Scare => (Moves.Scared & Face.Afraid).For(1.6f),
+        PIRRO.Pi_Watering => Watering,
+        _ => WateringLoop,
+    };
+
+    static Motion QuafMotion(QUAF name) => name switch
+    {
+        QUAF.Ambulance_Quaf => (Moves.Sad & Face.Sad).For(2),
+        QUAF.Quaf_Happy => (Moves.Cheer & Face.Laughing).For(1.6f),
+        QUAF.Quaf_Hurt => (Moves.Ouch & Face.Sad).Then(Moves.Cry & Face.Sad),
+        QUAF.Quaf_Stand => (Moves.Idle & Face.Happy).For(2),
+        QUAF.Quaf_Walk => Moves.Walk & Face.Happy,
+        QUAF.Quaf_Police_AfterLight => AfterLight,
+        QUAF.Quaf_Police_AfterLight_Loop => AfterLightLoop,
+        QUAF.Quaf_Police_AfterLight_Wait => AfterLightWait,
+        QUAF.Quaf_Police_Fun => Fun,
+        QUAF.Quaf_Police_Light => Light,
+        QUAF.Quaf_Police_Wait => Wait,
+        QUAF.Agitator_Quaf_Final => (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Excited),
+        QUAF.Agitator_Quaf_Happy => (Moves.Clap & Face.Laughing).For(1.6f),
+        QUAF.Agitator_Quaf_Surprise => (Moves.Surprise & Face.Surprised).For(1.2f),
+        QUAF.Agitator_Quaf_Wait => (Moves.Think & Face.Happy).For(2),
+        QUAF.Quaf_Police_Wait2 => (Moves.LookAround & Face.Happy).For(2),
+        _ => (Moves.Point & Face.Excited).Then(Moves.Cheer & Face.Laughing),
+    };
+
+    static Motion ZudPoliceMotion(ZUD_POLICE name) => name switch
+    {
+        ZUD_POLICE.Zud_AfterLight => AfterLight,
+        ZUD_POLICE.Zud_AfterLight_Loop => AfterLightLoop,
+        ZUD_POLICE.Zud_AfterLight_Wait => AfterLightWait,
+        ZUD_POLICE.Zud_Fun => Fun,
+        ZUD_POLICE.Zud_Light => Light,
+        _ => Wait,
+    };
+}

@@ -1,0 +1,97 @@
+using Zingo.Mechanics.Minigames;
+
+namespace Zingo.Cars;
+
+/// <summary>
+/// "PombyCar_MG_Police": a building in town at night, its balconies lit, drivers and naughty bots at their doors; the
+/// police car drives up the street below and sweeps its searchlight from balcony to balcony.
+/// </summary>
+public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
+{
+    public const string CarName = "PoliceCar", BeamName = "Beam", CircleName = "LightCircle", HintName = "Hint";
+
+    public const int Bots = 5;
+
+    const float DriverHeight = 230, BotHeight = 200, CarHeight = 300, StreetY = -560, CarX = 740, ItemRise = 110;
+    const int FigureOrder = 10, RailOrder = 20, CarOrder = 15, BeamOrder = 25;
+
+    static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.PIRRO, CHARACTER_ENUM.ZUD];
+
+    /// <summary>The balconies, floor by floor from the top: where each one's floor lies and its size.</summary>
+    static readonly (float X, float Y, BALCONY_SIZE Size)[] Balconies =
+    [
+        (-420, 270, BALCONY_SIZE.SMALL), (0, 270, BALCONY_SIZE.LARGE), (420, 270, BALCONY_SIZE.SMALL),
+        (-420, 10, BALCONY_SIZE.SMALL), (0, 10, BALCONY_SIZE.LARGE), (420, 10, BALCONY_SIZE.SMALL),
+        (-420, -250, BALCONY_SIZE.SMALL), (420, -250, BALCONY_SIZE.SMALL),
+    ];
+
+    protected override string Music => "Music-Police-Night";
+
+    protected override CarMinigame BuildGame(Stage stage, Node game)
+    {
+        stage.Sounds([
+            MinigamePolice.TrumpetSound, MinigamePolice.CheeringSound, MinigamePolice.TutorialSound, MinigamePolice.ScreamSound,
+            MinigamePolice.WrongSound, "Bot-Giggle", .. ComboClimb.Sounds(MinigamePolice.MaxBots),
+            .. Drivers.SelectMany(CharacterPolice.SoundsOf)]);
+        game.Add("Night").Sprite("police/night").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        foreach (var x in new[] { -1180f, -720f, 720f, 1180f })
+            game.Add("Lamp").At(x, -400).Sprite("town/lamp").Order(Backdrop.NearOrder, Backdrop.SortingLayer);
+
+        var balconies = game.Add("Balconies");
+        var list = Balconies.Select((spot, i) => Balcony(balconies, i + 1, spot.X, spot.Y, spot.Size)).ToList();
+
+        var drivers = game.Add("Drivers");
+        var characters = Drivers.Select(driver =>
+        {
+            var figure = drivers.Add(driver.ToString()).Rig(CharacterPolice.RigOf(driver), height: DriverHeight, order: FigureOrder);
+            var holder = figure.Attach(new AudioHolder { p_sounds = [.. CharacterPolice.SoundsOf(driver)], p_timeBetweenTwoSound = 3 });
+            return figure.Attach(new CharacterPolice { p_charName = driver, p_skeAnim = figure.Require<RigView>(), p_soundsHolder = holder });
+        }).ToList();
+
+        var pool = game.Add("Bots");
+        var template = pool.Add("BotTemplate").Rig(BotRigs.Bot, nameof(AnimCollection.BOT.Bot_Cuoi_1), height: BotHeight, order: FigureOrder);
+        var giggle = template.Add("Giggle").Attach(new SoundSource { Volume = 0.7f, Mute = true });
+        var sounds = template.Attach(new AudioController());
+        sounds.AddAudioInfo(giggle, "Bot-Giggle");
+        template.Attach(new Bot { p_skeAnim = template.Require<RigView>() });
+        var creator = pool.Attach(new BotCreator { p_prefabBot = template, p_quantum = Bots });
+
+        var car = game.Add(CarName).At(CarX, StreetY).Rig(CarRigs.Police, nameof(AnimCollection.POLICE.Idle), height: CarHeight, order: CarOrder);
+        var lamp = car.Add("LightPoint").OnBone("siren");
+        var beam = game.Add(BeamName).With(new LineView
+        {
+            InWorld = true,
+            Points = [Vector2.Zero, Vector2.Zero],
+            Width = 160,
+            WidthAlong = Profile.Through(0.25f, 1),
+            ColorAlong = ColorRamp.Through(Color.Hex("#f2fbff").WithAlpha(0.6f), Color.Hex("#d8f1ff").WithAlpha(0.22f)),
+        }).Order(BeamOrder);
+        var circle = game.Add(CircleName).Sprite("police/glow").Order(BeamOrder + 1);
+        stage.TappingHand(out var hint, name: HintName);
+
+        return game.Add("MinigamePolice").Attach(new MinigamePolice
+        {
+            p_light = beam.Require<LineView>(),
+            p_lightCircle = circle,
+            p_pointLight = lamp,
+            p_botCreator = creator,
+            p_characters = characters,
+            p_balconys = list,
+            p_hint = hint,
+            p_car = car.Require<RigView>(),
+        });
+    }
+
+    static Balcony Balcony(Node parent, int id, float x, float y, BALCONY_SIZE size)
+    {
+        var node = parent.Add($"Balcony_{id}").At(x, y);
+        var item = node.Add("Item").At(0, ItemRise);
+        var rail = node.Add("Rail").Sprite("police/rail").Order(RailOrder);
+        if (size == BALCONY_SIZE.LARGE)
+            rail.Scaled(1.15f, 1);
+        node.Box(280, 270, y: 120);
+        var balcony = node.Attach(new Balcony { p_balconyId = id, p_itemTrans = item, p_size = size, p_spawnBotTrans = node.Add("SpawnBot") });
+        node.OnTap(balcony.OnClick);
+        return balcony;
+    }
+}
