@@ -27,4 +27,5 @@
     "shapescolors/river-pufferfish",
     "shapescolors/river-tetra",
     "shapescolors/square-player",
-    "shapescolors/star-player")]
+    "shapescolors/star-player",
+    "shapescolors/triangle-player")]

@@ -20,6 +20,9 @@ sealed class ShapeRigs : RigSet
     /// <summary>The rectangle on its jetty: it waits with its rod, beams at a chest, winces at a fish and cheers at the end.</summary>
     public static readonly Rig Rectangle = Player("Rectangle", "rectangle-player");
 
+    /// <summary>The triangle with its pizza peel: it waits, walks to a slice or a plate, and cheers when every plate is served.</summary>
+    public static readonly Rig Triangle = Player("Triangle", "triangle-player");
+
     /// <summary>The fish of the rectangle's river: they swim, and shake with a cross face when the hook strikes them.</summary>
     public static readonly IReadOnlyList<Rig> RiverFish = [.. new[] { "Fish", "Tetra", "Clownfish", "Pufferfish" }.Select(kind =>
         Rig.From(Cast.PathOf(kind)).Named(Folder + "river-" + kind.ToLowerInvariant())

@@ -76,6 +76,19 @@ static class ShapePlay
         return play;
     }
 
+    /// <summary>Taps each slice left on the board and waits while the triangle carries it to its plate.</summary>
+    public static Play ServePizza(this Play play)
+    {
+        var game = play.PieceGame<M5_MovePizzaController>();
+        var slices = game.Node.Find("Slices")!;
+        while (slices.Children.FirstOrDefault(slice => slice.Tag == M5_MovePizzaController.SliceTag) is { } slice)
+        {
+            int filled = game.currentDiskFill;
+            play.Tap(slice.Position.XY).Until(() => game.currentDiskFill > filled, 10);
+        }
+        return play;
+    }
+
     /// <summary>Drags each heart that is offered to the pump and waits for it to swell and rise, until the sky is full.</summary>
     public static Play PumpHearts(this Play play)
     {

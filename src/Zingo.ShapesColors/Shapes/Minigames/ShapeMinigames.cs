@@ -10,6 +10,7 @@ static class ShapeMinigames
         [TraceItemShape.Rectangle] = RectangleGameBuilding.Build,
         [TraceItemShape.Heart] = HeartGameBuilding.Build,
         [TraceItemShape.Star] = StarGameBuilding.Build,
+        [TraceItemShape.Triangle] = TriangleGameBuilding.Build,
     };
 
     /// <summary>What builds the button's minigame, where it has one in its scene that is built.</summary>

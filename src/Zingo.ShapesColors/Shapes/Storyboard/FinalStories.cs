@@ -24,6 +24,7 @@ sealed class FinalStories : StoryReels
         (SHAPE_TYPE.Rectangle, "Rectangle_Final", "RectangleFinal", () => Rectangle),
         (SHAPE_TYPE.Heart, "Heart_Final", "HeartFinal", () => Heart),
         (SHAPE_TYPE.Star, "Star_Final", "StarFinal", () => Star),
+        (SHAPE_TYPE.Triangle, "Triangle_Final", "TriangleFinal", () => Triangle),
         (SHAPE_TYPE.Crecent, "Crecent_Final", "CrescentFinal", () => Crescent),
         (SHAPE_TYPE.Oval, "Oval_Final", "OvalFinal", () => Oval),
         (SHAPE_TYPE.Arrow, "Arrow_Final", "ArrowFinal", () => Arrow),
@@ -98,6 +99,33 @@ sealed class FinalStories : StoryReels
         .Burst(9f, Effect.Confetti, -40, 60, 1.6f)
         .Burst(10.4f, Effect.Stars, -560, 300, 1.2f)
         .Told(0.5f, 4.4f, 8.6f, 11.8f);
+
+    const float TableTop = Ground + 190, PizzaX = 640, PizzaY = Ground + 390;
+    static readonly float[] Diners = [-640, -180, 280];
+
+    /// <summary>Lunch time, and three friends sit at empty plates, until the triangle brings a hot pizza on its peel.</summary>
+    static Story Triangle => new Story("TriangleFinal", 16, "Music-Playtime", stage => Playroom(stage, "#e3f2ff").Without("toy-box", "plant"))
+        .Actor("puppy", Cast.Dog, Diners[0], TableTop - 30, 380,
+            (0, Face.Sad.For(4)), (0.8, LowerHead.Strength(0.6f).AndBack(Pause(2.4f))), (5, Surprise, "Call-Dog"),
+            (10.4, Moves.Eat.Times(2) & Face.Happy, "Chew"), (12.6, Hop & Face.Laughing))
+        .Actor("kitten", Cast.Cat, Diners[1], TableTop - 30, 340,
+            (0, Face.Sad.For(4)), (1.4, LookAround), (5.2, Surprise),
+            (10.6, Moves.Eat.Times(2) & Face.Happy), (12.8, Dance.For(3.2f)))
+        .Actor("mouse", Cast.Mouse, Diners[2], TableTop - 10, 270,
+            (0, Face.Sad.For(4)), (5.4, Surprise), (10.8, Moves.Eat.Times(2) & Face.Happy), (13, Hop.Times(2), "Jump-short"))
+        .Prop("table", Thing("shapes/triangle/table", 190), 0, TableTop - 190)
+        .Each(Diners, (story, x, i) => story.Prop($"plate-{i + 1}", Thing("shapes/triangle/plate", 80).Centered(), x, TableTop + 20))
+        .Each(Diners, (story, x, i) => story.Prop($"slice-{i + 1}", Thing("shapes/triangle/slice", 130).Centered(), PizzaX, PizzaY,
+            (0, Size(Whole, (0, 0), (8.2 + 0.5 * i, 0), (8.4 + 0.5 * i, 1))),
+            (8.2 + 0.5 * i, Arc(Whole, x - PizzaX, TableTop + 50 - PizzaY, 220, 0.7f) & Turn(Whole, (0.7, 360)), "Whoosh"),
+            (10.6 + 0.2 * i, Size(Whole, (0.6, 0.5), (1.2, 0, Ease.InBack)))))
+        .Prop("pizza", Thing("shapes/stories/pizza", 230).Centered(), Wings + PizzaX, PizzaY,
+            (4, Glide(3.6f, -Wings, 0, Ease.OutSine)), (8, Size(Whole, (0.4, 0.8), (1.6, 0, Ease.InBack)), "Pop"))
+        .Actor("triangle", Cast.Triangle, Wings + PizzaX + 30, Ground, 340,
+            (4, Go(Walk, 3.6f, -Wings)), (7.8, Gestures.Bend(14).Lasting(0.4f).AndBack(Pause(1.4f))), (9.8, Wave),
+            (11.6, Cheer), (13, Dance.For(3) & Face.Laughing))
+        .Burst(12.4f, Effect.Hearts, -200, 200, 1.4f)
+        .Told(0.5f, 4.4f, 8.4f, 12f);
 
     /// <summary>The lamb's party has no balloons, until the heart brings the ones it pumped.</summary>
     static Story Heart => new Story("HeartFinal", 15.5f, "Music-Stroll", stage => stage.Meadow())
