@@ -25,6 +25,9 @@ public abstract class PlayerBase(int digit, float handOver) : StrokePlayer
     /// <summary>The least seconds between two star sounds.</summary>
     public float m_fTimeDeylayPlaySfx = 0.3f;
 
+    /// <summary>Whether the finished digit leads back to the tracing activity; a scene with more to show clears it.</summary>
+    public bool m_LeavesWhenFinished = true;
+
     float lastStarTime = float.NegativeInfinity;
     int m_nSpineInPath;
 
@@ -61,7 +64,8 @@ public abstract class PlayerBase(int digit, float handOver) : StrokePlayer
         base.Init();
         m_PlayerAudio.Clip = RandomSound();
         m_DrawGame.OnEndPlay += () => AudioGameController.Instance.ExactlyEffect(Node, 1);
-        m_DrawGame.OnFinish += LoadScene;
+        if (m_LeavesWhenFinished)
+            m_DrawGame.OnFinish += LoadScene;
     }
 
     protected override void SetMove(PLAYER_MOVE move)
