@@ -19,6 +19,9 @@
     "numbers/digit-9",
     "numbers/plus")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.Old.OldRigs),
+    "numbers/old-tongs")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.TouchRigs),
     "numbers/virus",
     "numbers/virus-flying",

@@ -1,0 +1,120 @@
+using Zingo.Mechanics.DigitTracing;
+using Zingo.Mechanics.Effects;
+
+namespace Zingo.Numbers.Old;
+
+/// <summary>
+/// Runs a digit's scene: its introduction, then the tracing (the demonstration and the child's turn), the cheer, the
+/// digit's story with its second part if it has one, and the end panel.
+/// </summary>
+/// <remarks>
+/// Order of events: the introduction completes → 0.8 s → the tracing shows and begins → the game's finish → 1 s → the story
+/// shows ("Score" 6.5 s later) → the last part of the story completes → the end panel. A looping introduction completes more
+/// than once; the first wait to end cancels the others, so each step happens once.
+/// </remarks>
+sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
+{
+    public const string GoodJob = "Good-Job-B", Cheering = "Cheering";
+
+    const float DrawDelay = 0.8f, StoryDelay = 1, ScoreDelay = 6.5f, GoodJobDelay = 1.7f, CheeringDelay = 0.85f;
+
+    public RigView? m_Storyboard2;
+    public EffectTextClickScreenManager? m_EffectClickManager;
+    public List<Node> m_glistStory = [], m_glistIntroduce = [], m_glistDrawGame = [];
+
+    /// <summary>Raised when the end panel is due.</summary>
+    public Signal StoryOver { get; } = new();
+
+    bool drawDue, storyDue;
+
+    protected override void OnFirstFrame()
+    {
+        var game = m_DrawGame!;
+        game.Node.IsActive = false;
+        if (m_Introduce is { } intro)
+        {
+            intro.Node.IsActive = true;
+            intro.Completed += _ => IntroduceEnd();
+            m_glistIntroduce.ForEach(node => node.IsActive = true);
+        }
+        else
+        {
+            IntroduceEnd();
+        }
+        game.OnFinish += DrawGameEnd;
+        game.OnEndPlay += Cheer;
+        if (m_Story is { } story)
+        {
+            if (m_Storyboard2 is { } second)
+            {
+                story.Completed += _ => (second.Node.IsActive, story.Node.IsActive) = (true, false);
+                second.Completed += _ => StoryEnd();
+                second.Node.IsActive = false;
+            }
+            else
+            {
+                story.Completed += _ => StoryEnd();
+            }
+            story.Node.IsActive = false;
+        }
+        CSceneTransitionManager.Instance.CloseAllTransitions();
+    }
+
+    void IntroduceEnd()
+    {
+        if (m_Introduce is null)
+        {
+            ShowDrawGame();
+            return;
+        }
+        if (drawDue)
+            return;
+        drawDue = true;
+        After(DrawDelay, () =>
+        {
+            m_Introduce.Node.IsActive = false;
+            ShowDrawGame();
+            m_glistIntroduce.ForEach(node => node.IsActive = false);
+        });
+    }
+
+    void ShowDrawGame()
+    {
+        m_DrawGame!.Node.IsActive = true;
+        m_glistDrawGame.ForEach(node => node.IsActive = true);
+    }
+
+    void Cheer()
+    {
+        After(GoodJobDelay, () => AudioManager.Play(GoodJob));
+        After(GoodJobDelay + CheeringDelay, () => AudioManager.Play(Cheering));
+    }
+
+    void DrawGameEnd()
+    {
+        if (!storyDue)
+            Run(DelayStory());
+        storyDue = true;
+        m_EffectClickManager?.p_IsActive = true;
+    }
+
+    IEnumerable<Wait> DelayStory()
+    {
+        yield return Wait.Seconds(StoryDelay);
+        World.Stage.FindDeep("TilingParent")?.IsActive = false;
+        m_DrawGame!.Node.IsActive = false;
+        m_glistDrawGame.ForEach(node => node.IsActive = false);
+        if (m_Story is not { } story)
+        {
+            StoryEnd();
+            yield break;
+        }
+        story.Node.IsActive = true;
+        var score = story.Node.Children.FirstOrDefault(child => child.Name == "Score");
+        m_glistStory.ForEach(node => node.IsActive = true);
+        yield return Wait.Seconds(ScoreDelay);
+        score?.IsActive = true;
+    }
+
+    void StoryEnd() => StoryOver.Raise();
+}

@@ -1,0 +1,68 @@
+using Zingo.Mechanics.DigitTracing;
+using Zingo.Mechanics.Effects;
+using Zingo.Mechanics.Strokes;
+using Zingo.Mechanics.Tracing;
+
+namespace Zingo.Numbers.Old;
+
+/// <summary>The old numbers pack's ten digit scenes, "Pomby123_Number_0" to "Pomby123_Number_9".</summary>
+sealed class OldDigitScenes : IFamily<Scene>
+{
+    public IEnumerable<Scene> Members => DigitRows.All.Select((row, digit) => new OldDigitScene(digit, AtTheFair(row, digit)));
+
+    /// <summary>The hub's row of the digit, at the digits' fair under the digit's own sky.</summary>
+    static DigitRow AtTheFair(DigitRow row, int digit) =>
+        row with { Look = row.Look with { Setting = stage => DigitFair.Paint(stage, DigitFair.Skies[digit], crowded: false) } };
+}
+
+/// <summary>
+/// One digit's scene: the digit introduces itself, shows how it is written and lets the child trace it by dragging its
+/// character; a cheer, the digit's story, and the end panel follow. Home, tapped twice, leaves for the chooser.
+/// </summary>
+sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), row), IOpensTheCurtain
+{
+    public const string IntroFolder = "Prefabs/Number_Intros/", StoryFolder = "Prefabs/Digit_Stories/";
+
+    /// <summary>The two-tap button that the tracing frame puts in the corner; here it leads to the chooser.</summary>
+    const string InGameButton = "BackBtn";
+
+    public int Digit => digit;
+
+    static StrokeHome Home(int digit) => new(_ => OldNumbers.SceneOf(digit), GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE);
+
+    /// <summary>A film plays here before and after the tracing.</summary>
+    public override bool IsCalmAtRest => false;
+
+    protected override void Build(Stage stage)
+    {
+        base.Build(stage);
+        stage.Sounds(MainGameController2StoryNumber.GoodJob, MainGameController2StoryNumber.Cheering, UIControllerNumber.ClickSound);
+        var game = stage.Find("DrawGameController")!.Require<DrawGameBase>();
+        game.Player.Require<PlayerBase>().m_LeavesWhenFinished = false;
+
+        var controller = new MainGameController2StoryNumber
+        {
+            m_DrawGame = game,
+            p_NumberIndex = (MainGameBase.NumberIndex)digit,
+            m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit)),
+            m_Story = DigitStories.HasStory(digit) ? Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)) : null,
+            m_EffectClickManager = stage.Add("TapDigits").Attach<EffectTextClickScreenManager>(),
+        };
+        controller.m_EffectClickManager.p_Text = $"{digit}";
+        stage.Add("MainGameController").With(controller);
+
+        var canvas = stage.Find("Canvas")!;
+        var ui = new UIControllerNumber { Digit = digit, m_UIInGame = canvas.Find(InGameButton)! };
+        ui.m_UIInGame.Require<TwoTapButton>().ArmedSeconds = UIControllerNumber.HomeSeconds;
+        ui.m_UIEndGame = UIControllerNumber.AddEndPanel(canvas, ui);
+        stage.Add("UIController").With(ui);
+        controller.StoryOver.Listen(() =>
+        {
+            ui.ShowUIEndGame(true);
+            ui.ShowUIInGame(true);
+        });
+    }
+
+    static RigView? Film(Stage stage, string name, string path) =>
+        Template.Load(path) is { } film ? film.Spawn(stage.Add(name)).Require<RigView>() : null;
+}

@@ -1,0 +1,100 @@
+using Zingo.Mechanics.OldPacks;
+using Zingo.Mechanics.Tracing;
+
+namespace Zingo.Numbers.Old;
+
+/// <summary>
+/// The old numbers pack's menu, at the digits' fair: the chain of the ten digit buttons slides in under the tongs' rail;
+/// the child slides it, taps the digit in the middle, and the tongs carry it off to its scene. Home, tapped twice within
+/// 3 s, leaves for the chooser of the older packs.
+/// </summary>
+sealed class OldMenuScene() : Scene(OldNumbers.Menu)
+{
+    public const string HomeButton = "HomeBtn", Music = "Music-Digit-Fair";
+
+    const float DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
+    const int FriendOrder = 1, LinkOrder = 2, PlateOrder = 3, DigitOrder = 4, TongsOrder = 6;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        DigitFair.Paint(stage, DigitFair.Noon);
+        stage.Music(Music, volume: 0.6f);
+        stage.Sounds([ButtonControllerNumber.ChoiceSound, TongsControlerNumber.DipSound, TongsControlerNumber.GripSound,
+            .. Enumerable.Range(0, 10).Select(digit => $"{digit}-r")]);
+
+        AddFriends(stage);
+        var chain = stage.Add("Chain");
+        var buttons = Enumerable.Range(0, 10).Select(digit => AddButton(chain, digit)).ToList();
+        var controller = chain.Attach(new ButtonControllerNumber { Buttons = buttons });
+        controller.m_CayGap = AddTongs(stage, controller);
+        bool first = !GameProfile.GetProfileBool(PROFILE_BOOL.NOFIRSTPLAY);
+        GameProfile.SaveProfileBool(PROFILE_BOOL.NOFIRSTPLAY, true);
+        controller.Centre(OldNumbers.DigitOf(SceneController.CurrentScene) ?? 1, slideIn: true);
+        if (first)
+            stage.Add("Hint").At(0, -60).Attach<FirstPlayHint>();
+
+        var home = stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () =>
+            SceneController.LoadNextScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE));
+        home.Require<TwoTapButton>().ArmedSeconds = UIControllerNumber.HomeSeconds;
+    }
+
+    /// <summary>The digits' friends stand on the fairground below the chain and watch, two at each side.</summary>
+    static void AddFriends(Stage stage)
+    {
+        var half = Screen.Width / 2f;
+        (int Digit, float X, bool Flipped)[] friends = [(0, -half + 230, false), (3, -half + 560, false), (6, half - 560, true), (2, half - 230, true)];
+        foreach (var (digit, x, flipped) in friends)
+        {
+            var row = DigitRows.All[digit];
+            var rig = flipped ? row.Character.Flipped() : row.Character;
+            stage.Add($"Friend {digit}").At(x, FriendsY).Rig(rig, "Idle", height: row.Height * 1.25f, order: FriendOrder);
+        }
+    }
+
+    static Node AddButton(Node chain, int digit)
+    {
+        var button = chain.Add($"Button {digit}");
+        foreach (var side in (float[])[-1, 1])
+        {
+            var at = side * (ButtonControllerNumber.Spacing / 2 - LinkWidth * 0.45f);
+            button.Add("Link").At(at, 0).Sprite("old/menu/link", LinkWidth).Order(LinkOrder).Angle = side * 8;
+        }
+        button.Add("Plate").Sprite("old/menu/plate", PlateSize).Order(PlateOrder).Sway(2.5f, 3 + digit * 0.17f);
+        if (OldNumbers.IsVisited(digit))
+            button.Add("Visited").At(120, 130).Sprite(Sprite.Named("kit/effects/star"), 80).Order(DigitOrder + 1).Pulse(0.08f, 1.4f);
+        button.Add("Digit").At(0, -DigitHeight / 2)
+            .Rig(NumberRigs.Of(digit), NumberRigs.Idle, height: DigitHeight, order: DigitOrder);
+        button.Box(PlateSize, PlateSize);
+        return button;
+    }
+
+    static TongsControlerNumber AddTongs(Stage stage, ButtonControllerNumber buttons)
+    {
+        stage.Add("Rail").At(0, 500).Sprite("old/menu/rail", 2400, 80).Order(TongsOrder + 1);
+        var tongs = stage.Add("Tongs").At(0, TongsControlerNumber.RestY);
+        var figure = tongs.Add("Figure").Rig(OldRigs.Tongs, TongsControlerNumber.Rest, height: 1000, order: TongsOrder);
+        return tongs.Attach(new TongsControlerNumber
+        {
+            m_Buttons = buttons,
+            m_Animator = figure.Require<RigView>(),
+            m_DragPoint = tongs.Add("Tip"),
+        });
+    }
+}
+
+/// <summary>On the first visit, a hand taps the middle digit until the child touches the screen.</summary>
+sealed class FirstPlayHint : Component
+{
+    protected override void OnFirstFrame()
+    {
+        Node.TappingHand(out var hint);
+        After(2.2f, () => hint.TouchScreen(Node.Position));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed)
+            Node.Destroy();
+    }
+}

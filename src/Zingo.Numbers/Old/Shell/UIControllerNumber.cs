@@ -1,0 +1,73 @@
+using Zingo.Mechanics.OldPacks;
+
+namespace Zingo.Numbers.Old;
+
+/// <summary>
+/// The old numbers pack's buttons over a digit's scene: home during play, and at the end the end panel with again,
+/// previous, next (9 and 0 wrap) and the menu, which is the hub's list of figures when the child came from its tracing.
+/// </summary>
+sealed class UIControllerNumber : Component
+{
+    public const string EndPanel = "UIEndGame", AgainName = "AgainBtn", PreviousName = "PreviousBtn", NextName = "NextBtn";
+    public const string MenuName = "MenuBtn", ClickSound = "Pop";
+
+    /// <summary>Home asks for its second tap within this many seconds.</summary>
+    public const float HomeSeconds = 3;
+
+    /// <summary>The digit's scene, "Number_" and the digit; its eighth character is the digit.</summary>
+    public static string m_CurrentScene => SceneController.CurrentScene is { } scene && OldNumbers.DigitOf(scene) is { } digit
+        ? OldNumbers.DigitScenePart + digit : "";
+
+    public int Digit;
+    public Node m_UIInGame = null!, m_UIEndGame = null!;
+
+    public void ShowUIInGame(bool shown) => m_UIInGame.IsActive = shown;
+
+    public void ShowUIEndGame(bool shown)
+    {
+        m_UIEndGame.IsActive = shown;
+        if (!shown || m_UIEndGame.Find("Row") is not { } row)
+            return;
+        row.LocalScale = new(0.6f);
+        row.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+    }
+
+    public void ClickAgain() => Go(OldNumbers.SceneOf(Digit));
+
+    public void ClickPrevious() => Go(OldNumbers.SceneOf((Digit + 9) % 10));
+
+    public void ClickNext() => Go(OldNumbers.SceneOf((Digit + 1) % 10));
+
+    public void ClickMenu() => Go(UserCache.GetActivityName() == nameof(ActivityName.Tracing)
+        ? GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE : OldNumbers.Menu);
+
+    bool leaving;
+
+    void Go(string scene)
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        AudioManager.Play(ClickSound);
+        SceneController.LoadNextScene(scene);
+    }
+
+    /// <summary>Adds the end panel to the scene's canvas, hidden.</summary>
+    public static Node AddEndPanel(Node canvas, UIControllerNumber ui)
+    {
+        var panel = canvas.Add(EndPanel).Stretch();
+        panel.Add("Dim").Dim(0.35f);
+        var row = panel.Add("Row").Anchor(Corner.Center, 0, -40);
+        (string Name, Icon Icon, float X, float Size, Action Tap)[] buttons =
+        [
+            (PreviousName, Icon.Previous, -480, 220, ui.ClickPrevious),
+            (AgainName, Icon.Replay, -160, 260, ui.ClickAgain),
+            (NextName, Icon.Next, 160, 260, ui.ClickNext),
+            (MenuName, Icon.Topic, 480, 220, ui.ClickMenu),
+        ];
+        foreach (var (name, icon, x, size, tap) in buttons)
+            row.Add(name).Anchor(Corner.Center, x, 0).RoundButton(icon, size).OnTap(tap);
+        panel.IsActive = false;
+        return panel;
+    }
+}

@@ -1,0 +1,52 @@
+using Zingo.Mechanics.StrokeGames;
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+/// <summary>What a child does in the old numbers pack, step by step.</summary>
+static class OldPlay
+{
+    /// <summary>From the island through the chooser's numbers card to the menu, once its chain has slid in.</summary>
+    public static Play ToOldMenu(this Play play)
+    {
+        play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady();
+        play.Tap("Content/Numbers").UntilScene(OldNumbers.Menu, 5).UntilReady();
+        return play.UntilSettled();
+    }
+
+    public static ButtonControllerNumber Chain(this Play play) => play.Find("Chain").Require<ButtonControllerNumber>();
+
+    public static Play UntilSettled(this Play play)
+    {
+        var chain = play.Chain();
+        return play.Until(() => chain.IsSettled, 5);
+    }
+
+    /// <summary>Slides the chain by taps on its side buttons until the digit is in the middle, and taps it.</summary>
+    public static Play ChooseDigit(this Play play, int digit)
+    {
+        var chain = play.Chain();
+        for (var tries = 0; chain.CentredIndex != digit && tries < 12; tries++)
+        {
+            var button = chain.Buttons[digit];
+            var side = Math.Clamp(button.Position.X, -ButtonControllerNumber.Spacing, ButtonControllerNumber.Spacing);
+            play.Tap(new Vector2(side, 0)).UntilSettled();
+        }
+        Assert.Equal(digit, chain.CentredIndex);
+        return play.Tap(new Vector2(0, 0)).UntilScene(OldNumbers.SceneOf(digit), 8).UntilReady();
+    }
+
+    /// <summary>Waits through the introduction and the demonstration until the child's turn, and traces every stroke.</summary>
+    public static Play Trace(this Play play)
+    {
+        var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
+        play.Until(() => game is { IsPlay: true, IsScaling: false }, 60).Wait(0.4f);
+        while (game.IsPlay)
+        {
+            var points = game.GetListPath;
+            play.Press(points[0]).MoveAlong(points.Skip(1).Select(point => (Target)point), 3).Release().Wait(0.6f);
+        }
+        return play;
+    }
+}
