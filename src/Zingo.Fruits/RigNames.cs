@@ -36,6 +36,12 @@
     "fruits/strawberry-cook",
     "fruits/watermelon-cook")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.PopsicleRigs),
+    "fruits/popsicle",
+    "fruits/popsicle-blender",
+    "fruits/popsicle-tray",
+    "fruits/thermometer")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.TakecareRigs),
     "fruits/apple-face",
     "fruits/banana-face",

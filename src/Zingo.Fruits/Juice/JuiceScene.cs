@@ -32,7 +32,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
         var juicer = stage.Add(JuicerName).At(JuicerAt).Rig(JuiceRigs.Juicer, nameof(JuiceMachineCtr.NameAnim.PombyFruits_Mini_SinhTo_Wait), height: MachineHeight, order: MachineOrder)
             .With<SpineControll>().With<MyBoneCtroll>().With<JuiceMachineCtr>();
         juicer.Add("Mouth").At(0, MachineHeight * 0.7f).Box(320, 360).Require<Collider>().IsTrigger = true;
-        juicer.Find("Mouth")!.With(new TriggerRelay { Owner = juicer });
+        juicer.Find("Mouth")!.With(new TriggerRelay { Entered = juicer.Require<JuiceMachineCtr>().Entered });
 
         var press = stage.Add(PressName).At(PressAt).Rig(JuiceRigs.Press, nameof(JuiceMachineCtr2.NameAnim.PombyFruits_Mini_SinhTo_Dungyen), height: MachineHeight, order: MachineOrder)
             .Box(380, MachineHeight, y: MachineHeight / 2).With<SpineControll>().With<JuiceMachineCtr2>();
@@ -56,7 +56,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
             .With<SpineControll>().With<GlassCtr>();
         glass.With(new MyBoneCtroll { p_ListDataBone = [new() { p_NameBone = "Cup", p_Target = cupTarget2 }, new() { p_NameBone = "Ly_Sau", p_Target = glassTarget }] });
         glass.Add("Rim").At(0, MachineHeight * 0.55f).Box(260, 260).Require<Collider>().IsTrigger = true;
-        glass.Find("Rim")!.With(new TriggerRelay { Owner = glass });
+        glass.Find("Rim")!.With(new TriggerRelay { Entered = glass.Require<GlassCtr>().Entered });
 
         var decor = stage.Add(DecorName).At(GlassAt).Rig(JuiceRigs.Juice, JuiceRigs.Decor, height: MachineHeight * 0.95f, order: CupOrder)
             .With<SpineControll>().With<MakeJuiceDecorCtr>();

@@ -1,0 +1,136 @@
+using Zingo.Mechanics.Films;
+
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The ice-pop corner of the fruits' kitchen: the plate of cut fruit and the milk beside the blender, the tray of moulds
+/// further along the counter, and at its end the big refrigerator with its thermometer.
+/// </summary>
+sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle)), IOpensTheCurtain
+{
+    public const string BlenderName = "Popsicle_Blender", StartName = "Start", TrayName = "Tray", FridgeName = "Refrigerator";
+    public const string DoorOpenName = "Door Open", DoorClosedName = "Door Closed", FrostName = "Frost", ThermometerName = "Thermometer";
+    public const string IntoBlender = "Into Blender", OverTray = "Over Tray";
+    /// <summary>Where the jar's foot stands above the blender's, and half the jar's height, at the blender's height here.</summary>
+    const float CupFoot = 200, CupHalf = 220;
+    const float Floor = -470, BlenderHeight = 720, TrayHeight = 640, FridgeScale = 1.06f, ThermometerHeight = 380;
+    const int BlenderOrder = 30, MilkOrder = 40, FridgeOrder = 20, TrayOrder = 30, DoorOrder = 50, FinishOrder = FridgeOrder - 5, DecorOrder = 80;
+    static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-640, -390, 0), MilkAt = new(430, Floor + 180, 0);
+    static readonly Vector3 StartAt = new(-37, 88, 0);
+    static readonly Vector3 TrayAt = new(800, Floor, 0), FridgeAt = new(1700, Floor, 0);
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
+        stage.Clips([.. PopsicleBlenderManager.Sounds, .. FruitSounds.Music]);
+        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitKitchen();
+        stage.FruitKitchen(x: 2900, name: "Far Kitchen");
+
+        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(400, 220);
+        plate.Attach<ClickEvent>();
+        plate.With<ItemDragCtr>();
+        var milk = stage.Add(PopsicleBlenderCtr.NameObjMilk).At(MilkAt).Box(240, 380);
+        milk.Add("Carton").Sprite("fruits/popsicle/milk", height: 380).Order(MilkOrder);
+        milk.Require<Collider>().IsEnabled = false;
+        milk.Attach<ClickEvent>();
+        milk.With<ItemDragCtr>();
+
+        var handle = stage.Add(PopsicleBlenderManager.MachineName).At(BlenderAt + new Vector3(0, CupFoot + CupHalf, 0)).Box(340, 2 * CupHalf);
+        var cup = handle.Add("Cup").At(0, -CupHalf);
+        handle.Require<Collider>().IsEnabled = false;
+        handle.Attach<ClickEvent>();
+        handle.With<ItemDragCtr>();
+        var blender = stage.Add(BlenderName).At(BlenderAt).Rig(PopsicleRigs.Blender, nameof(PopsicleBlenderCtr.NameAnim.PombyFruit_MNG_Popsicle_Wait), height: BlenderHeight, order: BlenderOrder)
+            .With<SpineControll>();
+        blender.With(new MyBoneCtroll
+        {
+            p_ListDataBone =
+            [
+                new() { p_NameBone = PopsicleBlenderCtr.NameObjPlate, p_Target = plate },
+                new() { p_NameBone = PopsicleBlenderCtr.NameObjCup, p_Target = cup, p_IsUpdate = false },
+            ],
+        });
+        var start = blender.Add(StartName).At(StartAt).Box(130, 130);
+        start.Require<Collider>().IsEnabled = false;
+        var blenderCtr = blender.With(new PopsicleBlenderCtr { m_CheckClickStart = start.Attach<ClickEvent>() }).Require<PopsicleBlenderCtr>();
+        var mouth = blender.Add("Mouth").At(0, BlenderHeight * 0.62f).Box(340, 340);
+        mouth.Require<Collider>().IsTrigger = true;
+        mouth.With(new TriggerRelay { Entered = blenderCtr.Entered });
+        blenderCtr.m_Trigger = mouth.Require<Collider>();
+
+        var tray = stage.Add(TrayName).At(TrayAt).Box(540, 380, y: 190);
+        tray.Require<Collider>().IsEnabled = false;
+        tray.Require<Collider>().IsTrigger = true;
+        var moulds = tray.Add("Moulds").Rig(PopsicleRigs.Tray, nameof(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Wait), height: TrayHeight, order: TrayOrder)
+            .With<SpineControll>();
+        var trayCtr = tray.With(new ShelfPopsicleCtr
+        {
+            m_ClickEvent = tray.Attach<ClickEvent>(),
+            m_SpineCtrCasting = moulds.Require<SpineControll>(),
+            m_InitDecor = tray.Add("Decor").At(0, 40),
+        }).Require<ShelfPopsicleCtr>();
+        tray.With(new TriggerRelay { Entered = trayCtr.Entered });
+
+        var fridge = stage.Add(FridgeName).At(FridgeAt).Box(530, 1000, y: 500);
+        var drawn = fridge.Add("Drawn").At(100 * FridgeScale, 490 * FridgeScale);
+        const float drawnHeight = 1020 * FridgeScale;
+        drawn.Add("Body").Sprite("fruits/popsicle/fridge", height: drawnHeight).Order(FridgeOrder);
+        var closed = drawn.Add(DoorClosedName).Sprite("fruits/popsicle/fridge-door", height: drawnHeight).Order(DoorOrder);
+        var open = drawn.Add(DoorOpenName).Sprite("fruits/popsicle/fridge-door-open", height: drawnHeight).Order(DoorOrder).Inactive();
+        var frost = drawn.Add(FrostName).Sprite("fruits/popsicle/frost", height: drawnHeight).Tint(Color.White.WithAlpha(0)).Order(DoorOrder + 1);
+        var thermometer = stage.Add(ThermometerName).At(FridgeAt + new Vector3(-420, 560, 0))
+            .Rig(PopsicleRigs.Thermometer, nameof(RefrigeratorCtr.THERMOMETER_ANIM.PombyFruits_MNG_Popsicle_Thermometer), height: ThermometerHeight, order: DoorOrder + 2, loop: false)
+            .With<SpineControll>();
+        var fridgeCtr = fridge.With(new RefrigeratorCtr
+        {
+            m_DoorOpen = open,
+            m_DoorClose = closed,
+            m_Thermometer = thermometer,
+            m_RdSnow = frost.Require<Visual>(),
+            m_ClickEventCtr = fridge.Attach<ClickEvent>(),
+        }).Require<RefrigeratorCtr>();
+
+        var finish = stage.Add("Finish").At(FridgeAt + new Vector3(0, 300, 0)).Inactive();
+        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 1500).Tint(Palette.Sun.WithAlpha(0.6f)).Order(FinishOrder).Spin(18);
+        finish.Add("Sparkle").At(-380, 150).Sprite("kit/effects/sparkle", height: 130).Order(DecorOrder + 5).Spin(60);
+        finish.Add("Sparkle 2").At(380, 60).Sprite("kit/effects/sparkle", height: 100).Order(DecorOrder + 5).Spin(-50);
+
+        var tutorial = stage.Add("Tutorial");
+        var pointer = tutorial.Add("TutorialHand").Inactive();
+        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
+        pointer.Attach<TutorialHand>();
+        tutorial.With(new TutorialCtr { Hand = pointer });
+        FruitsUi.Add(stage);
+        var shelf = stage.Add("Shelf").At(FridgeAt + new Vector3(0, 85, 0));
+        stage.Add("PopsicleBlenderManager").With(new PopsicleBlenderManager
+        {
+            m_Popsicle_Blender = blender,
+            m_Milk = milk,
+            m_MachineTarget = handle,
+            m_ShelfPopsicleCtr = trayCtr,
+            m_RefrigeratorCtr = fridgeCtr,
+            m_TransPosActiveRefri = shelf,
+            m_BgFinish = finish,
+            m_ListTransPosCamera = [stage.Add("At Blender").At(350, 0), stage.Add("At Refrigerator").At(1250, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
+            m_ListPointTutorialDarg =
+            [
+                new(plate, stage.Add(IntoBlender).At(BlenderAt + new Vector3(0, BlenderHeight * 0.7f, 0))),
+                new(milk, stage.Add("Milk To Blender").At(BlenderAt + new Vector3(0, BlenderHeight * 0.75f, 0))),
+                new(handle, stage.Add(OverTray).At(TrayAt + new Vector3(0, 200 + CupHalf, 0))),
+            ],
+            m_ListPointTutorialClick =
+            [
+                stage.Add("Tap Start").At(BlenderAt + StartAt),
+                stage.Add("Tap Tray").At(TrayAt + new Vector3(0, 150, 0)),
+                stage.Add("Tap Refrigerator").At(FridgeAt + new Vector3(100, 500, 0)),
+                stage.Add("Tap To Close").At(FridgeAt + new Vector3(300, 500, 0)),
+            ],
+        });
+    }
+
+    /// <summary>The order at which the ice pop is drawn, in front of the refrigerator's door.</summary>
+    public const int PopsicleOrder = DecorOrder;
+}

@@ -1,0 +1,59 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class PopsicleTests
+{
+    static Play AtTheBlender(Fruit_Name fruit) =>
+        Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+
+    [Fact]
+    public void The_fruit_and_milk_are_mixed_poured_frozen_and_the_fruits_ice_pop_grows_out_of_the_refrigerator_by_touch()
+    {
+        using var play = AtTheBlender(Fruit_Name.Mango);
+        Assert.Equal(nameof(Fruit_Name.Mango), play.Read(() => play.Find(PopsicleScene.BlenderName).Require<RigView>().Skin));
+        play.MakePopsicle();
+        Assert.Superset(new HashSet<string> { "Take", "Fail-Roll", "Pour", "Blender", "Frost", "Idea2", "heaven", "Appear-3" }, play.Sounds.ToHashSet());
+        var pop = play.Find("Tray/Decor/popsiclesdecor_Mango");
+        Assert.True(play.Read(() => pop.IsActiveInScene));
+        Assert.Equal(PopsicleBlenderManager.DecorGrowth, play.Read(() => pop.LocalScale.X), 3);
+        Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
+        Assert.False(play.Has(PopsicleScene.BlenderName));
+        play.UntilSound("Voice-Popsicle", 5);
+    }
+
+    [Fact]
+    public void Taps_on_the_open_refrigerator_after_the_last_run_the_finale_once()
+    {
+        using var play = AtTheBlender(Fruit_Name.Apple);
+        play.MakePopsicle();
+        play.Tap(PopsicleScene.FridgeName).Wait(0.5f).Tap(PopsicleScene.FridgeName).Wait(1);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == "heaven"));
+        Assert.Equal(RefrigeratorCtr.Status.None, PopsicleWalk.Fridge(play));
+    }
+
+    [Fact]
+    public void Nothing_is_taken_before_its_turn_and_a_plate_let_go_elsewhere_goes_back()
+    {
+        using var play = AtTheBlender(Fruit_Name.Apple);
+        var plate = play.Find(PopsicleBlenderCtr.NameObjPlate);
+        var start = play.Read(() => plate.Position);
+        play.Drag(plate, Target.Fraction(0.5f, 0.9f), 0.5f).Wait(0.2f);
+        Assert.Equal(start, play.Read(() => plate.Position));
+
+        // The milk, the button and the refrigerator wait for the plate.
+        var milk = play.Find(PopsicleBlenderCtr.NameObjMilk);
+        var milkAt = play.Read(() => milk.Position);
+        play.Drag(milk, PopsicleScene.IntoBlender, 0.5f).Tap(PopsicleScene.StartName).Wait(0.5f);
+        Assert.Equal(milkAt, play.Read(() => milk.Position));
+        Assert.DoesNotContain("Blender", play.Sounds);
+        Assert.Equal(RefrigeratorCtr.Status.None, PopsicleWalk.Fridge(play));
+
+        play.Drag(plate, PopsicleScene.IntoBlender, 0.6f).Until(() => play.Read(() => milk.Require<Collider>().IsEnabled), 5);
+        play.Drag(milk, PopsicleScene.IntoBlender, 0.6f);
+        play.Until(() => play.Read(() => play.Find(PopsicleScene.StartName).Require<Collider>().IsEnabled), 10);
+        play.Tap(PopsicleScene.StartName).Wait(0.3f).Tap(PopsicleScene.StartName).Wait(3);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == "Blender"));
+    }
+}
