@@ -2,6 +2,22 @@
 // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
 // "./workbench check" fails while it is out of date.
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Colors.ColorRigs),
+    "shapescolors/color-ball",
+    "shapescolors/color-firework",
+    "shapescolors/color-hoop",
+    "shapescolors/color-item-ball",
+    "shapescolors/color-item-bus",
+    "shapescolors/color-item-egg",
+    "shapescolors/color-item-fish",
+    "shapescolors/color-item-icecream",
+    "shapescolors/color-item-pencil",
+    "shapescolors/color-item-pig",
+    "shapescolors/color-item-playdoh",
+    "shapescolors/color-item-pomby",
+    "shapescolors/color-item-spiderman",
+    "shapescolors/color-paper")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
     "shapescolors/arrow-player",
     "shapescolors/circle-catcher",

@@ -1,0 +1,29 @@
+namespace Zingo.ShapesColors.Colors.Games;
+
+/// <summary>
+/// A colour game's scene: the camera, the game's setting and music, the voice that names colours, the game's manager and
+/// objects that the subclass lays out, and the back button to the colour menu.
+/// </summary>
+abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
+{
+    protected abstract string Music { get; }
+
+    /// <summary>The sounds that the game plays beyond the voice's and the back button's.</summary>
+    protected abstract IEnumerable<string> Sounds { get; }
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        Setting(stage);
+        stage.Music(Music, volume: 0.55f);
+        stage.Sounds([MinigameManager.BackSound, .. ColorSound.Sounds, .. Sounds]);
+        ColorSound.Build(stage.Add("ColorSound"));
+        BuildGame(stage);
+        AddBackButton(stage.Canvas(), () => MinigameManager.Current?.OnClickBack());
+    }
+
+    protected abstract void Setting(Stage stage);
+
+    /// <summary>Lays out the manager, declared before the objects so that its set-up comes first, and the objects.</summary>
+    protected abstract void BuildGame(Stage stage);
+}
