@@ -33,3 +33,6 @@
     "animals1/squirrel",
     "animals1/turtle",
     "animals1/woodpecker")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
+    "animals1/rabbit-game")]

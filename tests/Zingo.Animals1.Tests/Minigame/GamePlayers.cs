@@ -8,6 +8,7 @@ static class GamePlayers
     public static readonly Dictionary<string, Action<Play>> All = new()
     {
         ["Cat"] = PlayCat,
+        ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
     };
 
@@ -27,5 +28,15 @@ static class GamePlayers
         foreach (var turtle in new[] { "Turtle 1", "Turtle 2", "Turtle 3", "Turtle 4" })
             play.SlowTap(play.Find(turtle).XY + new Vector2(0, 100));
         play.Until(() => play.Get<MNG_Turtle_Control>().p_IsEndGame, 2, "four turtles");
+    }
+
+    static void PlayRabbit(Play play)
+    {
+        var game = play.Get<MNG_Rabbit_Control>();
+        foreach (var carrot in new[] { 3, 1, 4, 2 })
+        {
+            var pulled = game.Pulled;
+            play.SlowTap(play.Find($"Carrots/Carrot {carrot}").XY + new Vector2(0, 90)).Until(() => game.Pulled > pulled, 15, $"carrot {carrot}");
+        }
     }
 }

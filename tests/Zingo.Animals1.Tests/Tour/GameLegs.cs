@@ -18,3 +18,5 @@ abstract class GameLeg(string animal) : TourLeg
 }
 
 sealed class CatGameLeg() : GameLeg("Cat");
+
+sealed class RabbitGameLeg() : GameLeg("Rabbit");

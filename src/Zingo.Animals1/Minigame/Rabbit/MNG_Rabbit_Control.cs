@@ -1,0 +1,84 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The rabbit's carrot game: a tapped carrot sends the rabbit to pull it while the other carrots wait; after the fourth
+/// round the storyboard follows. A child who taps no carrot for seven seconds is shown the first carrot still standing,
+/// again every seven seconds.
+/// </summary>
+public sealed class MNG_Rabbit_Control : PackMinigameManager
+{
+    public const int Carrots = 4;
+
+    public float _time_free_run_tut_ = 7;
+    public MNG_Rabbit m_Rabbit = null!;
+    public MNG_Rabbit_Carrot m_Carrot01 = null!, m_Carrot02 = null!, m_Carrot03 = null!, m_Carrot04 = null!;
+    public Hand_Tutorial m_HandTutorial = null!;
+
+    float m_fCountTimeRunTut;
+    int m_nCountDone;
+    bool m_isRunTut;
+
+    MNG_Rabbit_Carrot[] CarrotList => [m_Carrot01, m_Carrot02, m_Carrot03, m_Carrot04];
+
+    public int Pulled => m_nCountDone;
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        m_isRunTut = true;
+        m_Rabbit.OnPick += OnPick;
+        foreach (var (index, carrot) in CarrotList.Index())
+            carrot.OnTouch += () => OnCarrotTouched(index + 1);
+        m_Rabbit.OnDone1Round += OnDoneRound;
+    }
+
+    void OnCarrotTouched(int number)
+    {
+        m_isRunTut = false;
+        m_HandTutorial.ForceStop();
+        m_Rabbit.isMoving = true;
+        var carrot = CarrotList[number - 1];
+        m_Rabbit.HopTo(number, carrot.pickupLayer);
+        foreach (var other in CarrotList.Where(other => other != carrot))
+            other.IsBusy = true;
+    }
+
+    void OnPick(int number)
+    {
+        if (number is < 1 or > Carrots)
+        {
+            Log.Info("Fail");
+            return;
+        }
+        CarrotList[number - 1].m_Renderer?.IsEnabled = false;
+    }
+
+    void OnDoneRound()
+    {
+        m_fCountTimeRunTut = 0;
+        m_isRunTut = true;
+        foreach (var carrot in CarrotList)
+            carrot.IsBusy = false;
+        CheckDone();
+    }
+
+    public void CheckDone()
+    {
+        if (++m_nCountDone >= Carrots)
+            FinishGame(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_isRunTut)
+            return;
+        if (m_fCountTimeRunTut < _time_free_run_tut_)
+        {
+            m_fCountTimeRunTut += Time.Delta;
+            return;
+        }
+        m_fCountTimeRunTut = 0;
+        if (CarrotList.FirstOrDefault(carrot => !carrot.IsTouched) is { } next)
+            m_HandTutorial.Touch(next.tutPos.Position, next.tutPos.Position);
+    }
+}

@@ -1,0 +1,46 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class RabbitGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Rabbit";
+
+    [Fact]
+    public void A_tapped_carrot_is_hopped_to_and_pulled_while_the_others_wait_and_the_rabbit_ends_305_left_of_its_spot()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Rabbit_Control>();
+        var rabbit = play.Get<MNG_Rabbit>();
+        play.Tap("Carrots/Carrot 2").Wait(0.3f).Tap("Carrots/Carrot 1");
+        Assert.True(rabbit.isMoving);
+        Assert.False(play.Get<MNG_Rabbit_Carrot>("Carrots/Carrot 1").IsTouched);
+
+        // The rabbit moves only in the air part of each hop.
+        var hop = play.Get<RigView>("Rabbit/Figure");
+        play.Until(() => play.Find("Pickup").Position.Y > -1000, 10, "the pull");
+        Assert.False(play.Find("Carrots/Carrot 2").Require<SpriteView>().IsEnabled);
+        play.Until(() => !rabbit.isMoving, 10, "the round's end");
+        Assert.Equal(MNG_Rabbit.CarrotSpots[1].X - MNG_Rabbit.BackAfterPull, play.Find("Rabbit").X, 1);
+        Assert.Equal(1, game.Pulled);
+
+        play.Tap("Carrots/Carrot 1").Until(() => game.Pulled == 2, 15, "the second carrot");
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_the_first_carrot_still_standing_every_seven_seconds_and_a_tap_on_the_rabbit_only_plays_its_tap()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var hand = play.Get<Hand_Tutorial>();
+        float shown = 0;
+        play.Until(() => !hand.AnimDone, 10, "the hand").Do(() => shown = Time.SinceSceneLoad);
+        Assert.InRange(shown, 7, 8.5f);
+        Assert.True(Vector3.Distance(hand.Node.Position, play.Find("Carrots/Carrot 1/TutPos").Position) < 11);
+
+        var rabbit = play.Find("Rabbit");
+        var at = rabbit.Position;
+        play.Tap(rabbit.XY + new Vector2(0, 150)).UntilSound("Call-Rabbit", 1);
+        play.Until(() => play.Get<RigView>("Rabbit/Figure").Animation == nameof(MNG_Rabbit.ANIM_NAME.PombyAnimal_ATV_Wait), 4, "the wait again");
+        Assert.Equal(at, rabbit.Position);
+    }
+}
