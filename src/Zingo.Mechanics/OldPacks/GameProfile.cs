@@ -14,12 +14,18 @@ public static class GameProfile
     /// <summary>Raised after every save.</summary>
     public static Signal Onsave => saved.Value ??= new();
 
-    public static void SaveProfileBool(PROFILE_BOOL flag, bool value)
+    public static void SaveProfileBool(PROFILE_BOOL flag, bool value) => SaveProfileBool(flag.ToString(), value);
+
+    /// <summary>Stores a flag under a key of a pack's own, written at once.</summary>
+    public static void SaveProfileBool(string key, bool value)
     {
-        Prefs.Set(flag.ToString(), value ? "true" : "false");
+        Prefs.Set(key, value ? "true" : "false");
         Prefs.Save();
         Onsave.Raise();
     }
 
-    public static bool GetProfileBool(PROFILE_BOOL flag) => Prefs.GetString(flag.ToString(), "false") == "true";
+    public static bool GetProfileBool(PROFILE_BOOL flag) => GetProfileBool(flag.ToString());
+
+    /// <summary>True only for the exact word "true"; a missing key reads as false.</summary>
+    public static bool GetProfileBool(string key) => Prefs.GetString(key, "false") == "true";
 }
