@@ -21,10 +21,15 @@ public class PackFilmTests
     }
 
     [Fact]
-    public void A_letter_film_follows_its_cues_and_stays_when_the_next_is_missing()
+    public void The_letter_films_play_in_turn_each_saying_its_line_and_writing_its_word()
     {
-        using var play = Watch("PombyABC_Old", "ALL").UntilSound("Letter-A").UntilObject("A/Caption").Wait(5);
-        Assert.Equal(new(3), play.Find("A/Caption").LocalScale);
+        using var play = Watch("PombyABC_Old", "ALL");
+        foreach (var (letter, word) in new[] { ("A", "Apple"), ("B", "Banana") })
+        {
+            play.UntilObject(letter, 15).UntilSound($"Story-Letter-{word}", 5).UntilObject($"{letter}/Caption", 5).Wait(1);
+            Assert.Equal(new(3), play.Find($"{letter}/Caption").LocalScale);
+            Assert.Equal(word, play.Find($"{letter}/Caption").Require<TextView>().Text);
+        }
         play.Leave();
     }
 
@@ -92,13 +97,6 @@ public class PackFilmTests
         [
             .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",
                 film => film.Rig(Cast.Bot).With(new ScreenTV_PombyNumber123_Old { multipleAnimName = ["Hop", "Wave"] })),
-            .. Films("Prefabs/Letter_Stories", "A", film =>
-            {
-                film.With<ScreenTV_PombyABC_Old>().Add("Caption").Inactive();
-                film.Add("Voice").Sound("Letter-A");
-                var actor = Cast.Bot.Animation("Story", Moves.Cheer, Motion.Cue(0.5f, "Sound"), Motion.Cue(1, "Text"));
-                film.Add("Figure").Rig(actor, "Story", loop: false);
-            }),
         ];
 
         static IEnumerable<Template> Films(string folder, string names, Action<Node> build) =>

@@ -26,6 +26,6 @@ public sealed class PacksStillToCome : ContentStillToCome
 
     public override IReadOnlyList<string> FilmFolders { get; } =
     [
-        "Letter_Stories", "Number_Stories", "HOUSE", "FARM", "FOREST", "RIVER",
+        "Number_Stories", "HOUSE", "FARM", "FOREST", "RIVER",
     ];
 }
