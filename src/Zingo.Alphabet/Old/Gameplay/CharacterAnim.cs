@@ -1,0 +1,201 @@
+namespace Zingo.Alphabet.Old;
+
+/// <summary>
+/// A letter of the old pack's games standing on its own frame: it is set on the frame, jumps out, is dragged back by the
+/// child and judged when let go.
+/// </summary>
+/// <remarks>
+/// <c>INIT</c>: on its frame, fading in, not draggable. Its jump out of the frame ends in <c>DRAGnDROP</c>, where a release
+/// on another letter or another letter's frame sends it home and a rest on its own frame places it (<c>END</c>): it
+/// snaps on, the frame goes, <see cref="OnEnd"/> is raised and the next combo sound plays. Only a letter being dragged is
+/// judged when it is let go. Handlers added to its effects stay for good; <see cref="Init"/> adds them again.
+/// </remarks>
+public class CharacterAnim : Component
+{
+    public enum State { INIT, DRAGnDROP, END }
+
+    /// <summary>The number of the next combo sound, shared by every letter.</summary>
+    static readonly Slot<int> rightMatch = new(1);
+
+    /// <summary>The scales to which a letter and its frame pulse.</summary>
+    public const float JumpPulse = 0.7f, FramePulse = 0.35f;
+
+    public event Action? MouseUp = () => { };
+    public event Action? OnEnd;
+
+    public Vector3 m_v3Offset;
+    public Node m_CharFrame = null!;
+    public SceneCtrlABC.SCENE_NAME m_CharName;
+    public State m_state;
+    public SpriteEffect.DIR_EFFECT m_dirMoveEffect;
+    public bool m_isNotCharFrame, m_isEnd, m_isFreeTouch;
+    public Vector3 m_v3OldPos;
+
+    protected bool m_isPlay;
+    bool m_isMainChar;
+
+    public static int m_RightMatchLv { get => rightMatch.Value; set => rightMatch.Value = value; }
+
+    public bool IsMainChar { get => m_isMainChar; set => m_isMainChar = value; }
+
+    /// <summary>The letter may be dragged.</summary>
+    public bool IsDraggable => m_isPlay;
+
+    public SpriteEffect Effect => Node.Require<SpriteEffect>();
+
+    public SpriteEffect FrameEffect => m_CharFrame.Require<SpriteEffect>();
+
+    protected bool HasEndListeners => OnEnd is not null;
+
+    protected override void OnFirstFrame()
+    {
+        m_RightMatchLv = 1;
+        MouseUp += IsMouseUp;
+    }
+
+    /// <summary>Sets the letter on its frame, twice the frame's scale, and fades the frame in.</summary>
+    public void Init(float delay)
+    {
+        (m_v3OldPos, m_state, m_v3Offset) = (Vector3.Zero, State.INIT, Vector3.Zero);
+        Node.LocalPosition = m_CharFrame.LocalPosition + m_v3Offset;
+        Node.LocalScale = new Vector3(2 * m_CharFrame.LocalScale.X);
+        FrameEffect.PlayFadeIn(255, 1.5f, 0);
+        FrameEffect.OnPlay += OnFrameStarted;
+        Effect.OnPlay += OnLetterStarted;
+        Effect.OnFinishEffect += OnLetterFinished;
+    }
+
+    /// <summary>The letter shows, pulses and jumps out of its frame, after which it may be dragged.</summary>
+    public void SynchronousPlay(float delay)
+    {
+        Effect.PlayFadeIn(255, 0.5f, delay);
+        Effect.PlayOneTimesElac(JumpPulse, 2, delay);
+        Effect.PlayChangePosition(m_dirMoveEffect, Vector2.Zero, 15, delay, false);
+        Effect.OnFinishEffect += OnJumpedOut;
+    }
+
+    /// <summary>The frame pulses; as it starts the letter says its name, or in the word half the word.</summary>
+    public void SpeakAlpha(float delay) => FrameEffect.PlayOneTimesElac(FramePulse, 1, delay);
+
+    public void FireEventMouseUp() => MouseUp?.Invoke();
+
+    void OnFrameStarted(EffectInfo info)
+    {
+        if (m_state != State.INIT)
+            return;
+        if (info.name == EFFECT_NAME.ONETIMES_ELAC)
+        {
+            if (SceneTwo.Instance() is { } word)
+                SoundInScene.Instance?.PlayVocabulary(word.SoundVocabulary, Node);
+            else
+                SoundInScene.Instance?.PlayAlphaOnce(Node.Name, Node);
+        }
+        else if (info.name == EFFECT_NAME.FADE_IN)
+            SoundInScene.Instance?.PlayEffect(m_CharFrame, SoundInScene.SoundName.EFrameAppear);
+    }
+
+    void OnLetterStarted(EffectInfo info)
+    {
+        if (info.name != EFFECT_NAME.MOVE || m_state != State.INIT)
+            return;
+        SoundInScene.Instance?.PlayEffect(Node, SoundInScene.SoundName.EImageJump);
+        FrameEffect.PlayFadeOut(100, 0.5f, 0);
+    }
+
+    void OnLetterFinished(EffectInfo info)
+    {
+        if (info.name != EFFECT_NAME.MOVE || m_isPlay)
+            return;
+        if (Overlaps(Node, m_CharFrame))
+        {
+            // Home lies on the frame itself: fly home again until it no longer does.
+            Effect.PlayChangePosition(SpriteEffect.DIR_EFFECT.AUTO, m_v3OldPos.XY, 15, 0.5f, true);
+            Log.Info("Chay vao day la sai !!!!!!!!!!!!!!!!!!!!!!!!");
+        }
+        else
+            m_isPlay = true;
+    }
+
+    void OnJumpedOut(EffectInfo info)
+    {
+        if (info.name != EFFECT_NAME.MOVE || m_state != State.INIT)
+            return;
+        m_isPlay = true;
+        m_state = State.DRAGnDROP;
+        m_v3OldPos = Node.LocalPosition;
+        SceneOne.Instance?.m_isCheckFreeTouch = true;
+        OnDraggable();
+    }
+
+    /// <summary>What a letter does when it may first be dragged.</summary>
+    protected virtual void OnDraggable() { }
+
+    /// <summary>Judges a release: on its own frame it is placed next frame; on another letter or frame it goes home.</summary>
+    public void IsMouseUp()
+    {
+        if (Overlaps(Node, m_CharFrame))
+            return;
+        foreach (var other in SceneOne.Instance?.m_listChar ?? [])
+        {
+            if (other.Node.Name == Node.Name)
+                continue;
+            if (Overlaps(Node, other.Node) || Overlaps(Node, other.m_CharFrame))
+            {
+                SendHome(Vector3.Zero, m_dirMoveEffect);
+                m_RightMatchLv = 1;
+                AudioManager.Instance.PlayNewSoundV2("Wrong");
+                SoundInScene.Instance?.PlayEffect(Node, SoundInScene.SoundName.EMiss);
+                return;
+            }
+        }
+    }
+
+    void SendHome(Vector3 _, SpriteEffect.DIR_EFFECT direction)
+    {
+        m_isPlay = false;
+        Effect.PlayChangePosition(direction, m_v3OldPos.XY, 15, 0, true);
+        m_isNotCharFrame = false;
+    }
+
+    /// <summary>Each frame in the drag: a letter resting on its own frame is placed, one pushed off another goes home.</summary>
+    public void UpdatePlay(bool held)
+    {
+        if (m_state != State.DRAGnDROP || m_isFreeTouch)
+            return;
+        if (Overlaps(Node, m_CharFrame))
+        {
+            m_isNotCharFrame = false;
+            if (!held && m_isPlay)
+                Place();
+        }
+        if (m_isNotCharFrame && !held)
+        {
+            SendHome(Vector3.Zero, m_dirMoveEffect);
+            m_isNotCharFrame = false;
+        }
+    }
+
+    void Place()
+    {
+        Node.LocalPosition = m_CharFrame.LocalPosition + m_v3Offset;
+        Node.LocalScale = new Vector3(2 * m_CharFrame.LocalScale.X);
+        Node.LocalAngle = 0;
+        m_state = State.END;
+        m_CharFrame.IsActive = false;
+        m_isPlay = false;
+        if (OnEnd is null)
+            return;
+        OnEnd.Invoke();
+        MouseUp -= IsMouseUp;
+        m_isEnd = true;
+        m_RightMatchLv %= 10;
+        if (m_RightMatchLv == 0)
+            m_RightMatchLv = 1;
+        AudioManager.Instance.PlayNewSoundV2($"Combo-{m_RightMatchLv}");
+        m_RightMatchLv++;
+    }
+
+    public static bool Overlaps(Node one, Node other) =>
+        one.IsActiveInScene && other.IsActiveInScene && one.Get<Collider>() is { } a && other.Get<Collider>() is { } b
+        && a.Bounds.Overlaps(b.Bounds);
+}

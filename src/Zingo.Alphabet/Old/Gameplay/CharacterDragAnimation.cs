@@ -1,0 +1,197 @@
+namespace Zingo.Alphabet.Old;
+
+/// <summary>
+/// A letter that the child drags: pressed it wiggles and hums its sound, follows the finger and is judged on release; left
+/// alone it sometimes flies off for a while on its own; its poses turn while it is held or flies.
+/// </summary>
+/// <remarks>
+/// Poses are the children of "Body" that <see cref="m_ListSprAnimation"/> names, shown one at a time at
+/// <see cref="m_fTimeDelayPerFrame"/> a pose, paced by physics steps; entry 0 is the rest pose. A flight lasts 4 s,
+/// reached or not, at 250 units a second.
+/// </remarks>
+public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDragHandler, IReleaseHandler
+{
+    public const float FlightSeconds = 4, FlightSpeed = 250;
+    public const string LoopSuffix = "-Wiggle";
+
+    public List<Node> m_ListSprAnimation = [];
+    public float m_fTimeDelayPerFrame = 0.12f;
+    public Color p_ColorEffect = Color.White;
+
+    bool m_isAutoPlay, m_isTouch, m_isPlayInSecond;
+    float m_fCountTimeAnimation, m_fTimePlayInSecond, m_fCountTimePlayInSecond, m_fCountTimeStopFreeTouch;
+    int m_nFrame;
+    Vector2 PointInScreen;
+    readonly HashSet<Node> touching = [];
+
+    public bool IsTouch => m_isTouch;
+
+    /// <summary>The sprite animation runs by itself.</summary>
+    public bool AutoPlay { get => m_isAutoPlay; set => m_isAutoPlay = value; }
+
+    protected override void OnCreated()
+    {
+        Reset();
+        (m_fCountTimePlayInSecond, m_isPlayInSecond) = (0, false);
+    }
+
+    /// <summary>Back to the starting look: frame shown, both see-through, on the frame, not draggable.</summary>
+    public void Reset()
+    {
+        (m_isTouch, m_isPlay, m_isAutoPlay) = (false, false, false);
+        m_CharFrame.IsActive = true;
+        ShowPose(0);
+        SpriteEffect.SetAlpha(Node, 0);
+        SpriteEffect.SetAlpha(m_CharFrame, 0);
+        Init(0);
+        (m_isEnd, m_isFreeTouch) = (false, false);
+    }
+
+    void IPressHandler.OnPress(Pointer pointer)
+    {
+        if (!m_isPlay)
+            return;
+        m_isTouch = true;
+        Node.LocalAngle = 0;
+        SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
+        m_isFreeTouch = false;
+        Node.OrderAll(LetterOrders.Held);
+    }
+
+    void IDragHandler.OnDrag(Pointer pointer)
+    {
+        if (!m_isPlay || !m_isTouch)
+            return;
+        var world = Node.ScreenToWorld(pointer.Position);
+        var local = Node.Parent is { } parent ? parent.ToLocal(world) : world;
+        Node.LocalPosition = new Vector3(local, Node.LocalPosition.Z);
+    }
+
+    void IReleaseHandler.OnRelease(Pointer pointer)
+    {
+        if (!m_isTouch)
+            return;
+        FireEventMouseUp();
+        m_isTouch = false;
+        ShowPose(0);
+        SoundInScene.Stop(Node);
+        Node.OrderAll(LetterOrders.Resting);
+    }
+
+    /// <summary>Starts a flight towards a place, or a place of its own choosing for (0, 0, 0); refused once placed.</summary>
+    public bool RunFreeTouch(Vector3 target)
+    {
+        if (m_isEnd)
+            return false;
+        m_isFreeTouch = true;
+        SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
+        Node.LocalAngle = 0;
+        PointInScreen = target == Vector3.Zero ? RandomPointInScreen() : new Vector2(target.X, target.Y);
+        m_fCountTimeStopFreeTouch = 0;
+        Node.OrderAll(LetterOrders.Held);
+        return true;
+    }
+
+    /// <summary>A place 400 along x, or when the letter is near a side 250 along y, kept on the stage.</summary>
+    public Vector2 RandomPointInScreen()
+    {
+        var (x, y) = (Node.LocalPosition.X, Node.LocalPosition.Y);
+        var sign = Rand.Range(0, 10) < 5 ? -1 : 1;
+        if (x > -400 && x < 400)
+        {
+            var to = x > 150 ? x - 400 : x < -150 ? x + 400 : x + 400 * sign;
+            return new Vector2(Math.Clamp(to, -450, 450), y);
+        }
+        var toY = y > 50 ? y - 250 : y < -50 ? y + 250 : y + 250 * sign;
+        return new Vector2(x, Math.Clamp(toY, -250, 250));
+    }
+
+    /// <summary>Wiggles with its sound for a while.</summary>
+    public void PlayinSecond(float seconds)
+    {
+        (m_isPlayInSecond, m_fTimePlayInSecond, m_fCountTimePlayInSecond) = (true, seconds, 0);
+        SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdatePlay(m_isTouch);
+        if (!m_isPlayInSecond)
+            return;
+        m_fCountTimePlayInSecond += Time.Delta;
+        if (m_fCountTimePlayInSecond < m_fTimePlayInSecond)
+            return;
+        (m_fCountTimePlayInSecond, m_isPlayInSecond) = (0, false);
+        SoundManagerABC.Stop(Node);
+        ShowPose(0);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        TouchOthers();
+        if (m_isTouch || m_isAutoPlay || m_isPlayInSecond)
+            RunAnimation();
+        if (!m_isFreeTouch || m_isEnd)
+            return;
+        RunAnimation();
+        var at = Node.LocalPosition;
+        var to = new Vector3(PointInScreen, at.Z);
+        var gap = to - at;
+        var step = FlightSpeed * Time.Delta;
+        Node.LocalPosition = gap.Length() <= step ? to : at + Vector3.Normalize(gap) * step;
+        if (m_fCountTimeStopFreeTouch < FlightSeconds)
+        {
+            m_fCountTimeStopFreeTouch += Time.Delta;
+            return;
+        }
+        m_isFreeTouch = false;
+        SoundInScene.Stop(Node);
+        m_fCountTimeStopFreeTouch = 0;
+        ShowPose(0);
+        Node.LocalPosition = Node.LocalPosition with { Z = 0 };
+        Node.OrderAll(LetterOrders.Resting);
+    }
+
+    /// <summary>
+    /// The letter's body is frozen, so it meets the others only by touching: touching a letter or frame not its own starts
+    /// a contact, and ending one lets go of it when the letter is not held.
+    /// </summary>
+    void TouchOthers()
+    {
+        if (SceneOne.Instance?.m_listChar is not { } letters)
+            return;
+        foreach (var other in letters.Where(other => other != this).SelectMany(other => new[] { other.Node, other.m_CharFrame }))
+        {
+            var now = Overlaps(Node, other);
+            if (now && touching.Add(other))
+                m_isNotCharFrame = true;
+            else if (!now && touching.Remove(other) && (!m_isTouch || m_state == State.DRAGnDROP))
+                m_isNotCharFrame = false;
+        }
+    }
+
+    public void RunAnimation()
+    {
+        if (m_fCountTimeAnimation < m_fTimeDelayPerFrame)
+        {
+            m_fCountTimeAnimation += Time.Delta;
+            return;
+        }
+        m_fCountTimeAnimation = 0;
+        if (m_ListSprAnimation.Count > 0)
+            ShowPose((m_nFrame + 1) % m_ListSprAnimation.Count);
+    }
+
+    void ShowPose(int index)
+    {
+        m_nFrame = index;
+        for (var i = 0; i < m_ListSprAnimation.Count; i++)
+            m_ListSprAnimation[i].IsActive = i == index;
+    }
+}
+
+/// <summary>Where the letters draw: above the frames while held or flying.</summary>
+static class LetterOrders
+{
+    public const int Frame = 2, Resting = 3, Held = 5;
+}

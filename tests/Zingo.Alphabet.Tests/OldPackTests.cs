@@ -1,0 +1,67 @@
+using Zingo.Alphabet.Old;
+using Zingo.Testing;
+
+namespace Zingo.Alphabet.Tests;
+
+public class OldPackTests
+{
+    [Fact]
+    public void A_letter_from_the_chooser_plays_through_its_letters_egg_and_word_to_its_story_and_back_to_the_wheel()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Alphabet")
+            .UntilScene(OldPack.Menu, 5).UntilReady();
+        play.UntilSound("ABC-Intro", 3).UntilSound("Letter-C", 10).UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 10);
+        var wheel = play.Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();
+        play.Until(() => wheel.m_CanClick, 20).Wait(0.5f);
+        Assert.Equal(0, wheel.m_centerValue);
+        Assert.InRange(wheel.Angle, 13.3f, 14.3f);
+        play.Tap($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}/0").UntilSound("Balloon-bang", 1);
+        play.UntilScene(OldPack.Gameplay, 5).UntilReady();
+        PlayLetters(play, "a");
+        PlayWord(play, "a");
+        play.UntilObject(UIControllerABC.NextName, 20).Snap("a-end");
+        play.Tap(UIControllerABC.MenuName + "End").UntilScene(OldPack.Menu, 5).UntilReady().Wait(0.5f);
+        wheel = play.Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();
+        Assert.True(wheel.m_CanClick);
+        Assert.Equal(0, wheel.m_centerValue);
+        play.Leave();
+        Assert.Equal(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, play.Scene);
+    }
+
+    /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
+    internal static void PlayLetters(Play play, string name)
+    {
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(letter => letter.IsDraggable), 20);
+        play.Snap(name + "-letters");
+        foreach (var letter in SceneOne.Instance!.m_listChar.ToList())
+            play.Drag(letter, letter.m_CharFrame, 0.4f).Wait(0.4f);
+        play.Until(() => SceneTwo.Instance() is { m_state: SceneTwo.State.TWO or SceneTwo.State.THREE }, 10);
+    }
+
+    /// <summary>Cracks the egg and drags the letter onto its frame before the word.</summary>
+    internal static void PlayWord(Play play, string name)
+    {
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f).Snap(name + "-egg");
+        var egg = SceneTwo.Instance()!.m_eggCtrl!;
+        foreach (var _ in Enumerable.Range(0, 3))
+            play.Tap(egg.Node.XY + new Vector2(0, 130 * OldPack.Unit)).Wait(0.5f);
+        var main = SceneTwo.Instance()!.m_gMainChar!.Require<CharacterDragAnimation>();
+        play.Until(() => main.IsDraggable && main.m_state == CharacterAnim.State.DRAGnDROP, 20).Snap(name + "-word");
+        play.Drag(main, main.m_CharFrame, 0.4f).Wait(0.3f);
+        play.Until(() => SceneTwo.Instance()!.m_state == SceneTwo.State.FOUR, 5);
+        play.UntilSound("Story-Letter-" + (SceneTwo.Instance()!.m_nRandom == 0 ? FirstWord(name) : SecondWord(name)), 10).Wait(3)
+            .Snap(name + "-story");
+    }
+
+    static string FirstWord(string letter) => Mechanics.Films.LetterStories.WordsOf(letter)[0].Word;
+
+    static string SecondWord(string letter) => Mechanics.Films.LetterStories.WordsOf(letter)[1].Word;
+}
+
+/// <summary>Pictures of a play for a developer to look at, taken only when ZINGO_ALPHABET_SHOTS names a folder.</summary>
+static class Snapshots
+{
+    static readonly string? Folder = Environment.GetEnvironmentVariable("ZINGO_ALPHABET_SHOTS");
+
+    public static Play Snap(this Play play, string name) => Folder is null ? play : play.Shot(Path.Combine(Folder, name + ".png"));
+}
