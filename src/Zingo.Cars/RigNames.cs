@@ -39,7 +39,14 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.DriverRigs),
     "cars/mg-pirro",
     "cars/mg-quaf",
+    "cars/mg-wendra",
+    "cars/mg-yorv",
     "cars/mg-zud-police")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.FireTruckRigs),
+    "cars/fire",
+    "cars/hose",
+    "cars/mg-firetruck")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]

@@ -36,4 +36,21 @@ public static class AnimCollection
     }
 
     public enum POLICE { Run, Idle, Fun }
+
+    public enum YORV
+    {
+        YOrv_Agitator_Final, YOrv_Agitator_Fun, YOrv_Agitator_Wait, YOrv_FireTruck_AfterWatering, YOrv_FireTruck_AfterWatering_Loop,
+        YOrv_FireTruck_Scare, YOrv_FireTruck_Watering, YOrv_FireTruck_Watering_Loop,
+    }
+
+    public enum WENDRA
+    {
+        Wendra_Ambulance_Faint, Wen_Faint, Wen_Happy, Wen_Happy_Up, Wen_AfterWatering, Wen_AfterWatering_Loop, Wen_Scare, Wen_Watering,
+        Wen_Watering_Loop, Wendra_Move,
+    }
+
+    public enum FIRE_TRUCK
+    {
+        Xe_Phun_Nuoc, Phunnuoc_1, Phunnuoc_2, Phunnuoc_3, Phunnuoc_4, Phunnuoc_5, Phunnuoc_6, Phunnuoc_7, Phunnuoc_8, Idle, Run, Fun,
+    }
 }

@@ -1,6 +1,8 @@
 using static Zingo.Engine.Motion;
 using PIRRO = Zingo.Cars.AnimCollection.PIRRO;
 using QUAF = Zingo.Cars.AnimCollection.QUAF;
+using WENDRA = Zingo.Cars.AnimCollection.WENDRA;
+using YORV = Zingo.Cars.AnimCollection.YORV;
 using ZUD_POLICE = Zingo.Cars.AnimCollection.ZUD_POLICE;
 
 namespace Zingo.Cars;
@@ -16,6 +18,10 @@ public sealed class DriverRigs : RigSet
     public static readonly Rig Quaf = Rig.From(Cast.Quaf.Name).Named("cars/mg-quaf").Animations(Table<QUAF>(QuafMotion));
 
     public static readonly Rig ZudPolice = Rig.From(Cast.Zud.Name).Named("cars/mg-zud-police").Animations(Table<ZUD_POLICE>(ZudPoliceMotion));
+
+    public static readonly Rig Wendra = Rig.From(Cast.Wendra.Name).Named("cars/mg-wendra").Animations(Table<WENDRA>(WendraMotion));
+
+    public static readonly Rig Yorv = Rig.From(Cast.Yorv.Name).Named("cars/mg-yorv").Animations(Table<YORV>(YorvMotion));
 
     static IEnumerable<(string, Motion)> Table<T>(Func<T, Motion> motion) where T : struct, Enum =>
         Enum.GetValues<T>().Select(name => (name.ToString(), motion(name)));
@@ -78,6 +84,32 @@ public sealed class DriverRigs : RigSet
         QUAF.Agitator_Quaf_Wait => (Moves.Think & Face.Happy).For(2),
         QUAF.Quaf_Police_Wait2 => (Moves.LookAround & Face.Happy).For(2),
         _ => (Moves.Point & Face.Excited).Then(Moves.Cheer & Face.Laughing),
+    };
+
+    static Motion WendraMotion(WENDRA name) => name switch
+    {
+        WENDRA.Wendra_Ambulance_Faint => (Moves.Dizzy & Face.Dizzy).Then(Moves.LieDown & Face.Asleep),
+        WENDRA.Wen_Faint => (Moves.Dizzy & Face.Dizzy).For(2),
+        WENDRA.Wen_Happy => (Moves.Cheer & Face.Laughing).For(1.6f),
+        WENDRA.Wen_Happy_Up => (Moves.Jump & Face.Excited).Then(Moves.Cheer & Face.Laughing),
+        WENDRA.Wen_AfterWatering => AfterWatering,
+        WENDRA.Wen_AfterWatering_Loop => AfterWateringLoop,
+        WENDRA.Wen_Scare => (Moves.Scared & Face.Afraid).For(1.6f),
+        WENDRA.Wen_Watering => Watering,
+        WENDRA.Wen_Watering_Loop => WateringLoop,
+        _ => Moves.Walk & Face.Happy,
+    };
+
+    static Motion YorvMotion(YORV name) => name switch
+    {
+        YORV.YOrv_Agitator_Final => (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Excited),
+        YORV.YOrv_Agitator_Fun => (Moves.Clap & Face.Laughing).For(1.6f),
+        YORV.YOrv_Agitator_Wait => (Moves.Think & Face.Happy).For(2),
+        YORV.YOrv_FireTruck_AfterWatering => AfterWatering,
+        YORV.YOrv_FireTruck_AfterWatering_Loop => AfterWateringLoop,
+        YORV.YOrv_FireTruck_Scare => (Moves.Scared & Face.Afraid).For(1.6f),
+        YORV.YOrv_FireTruck_Watering => Watering,
+        _ => WateringLoop,
     };
 
     static Motion ZudPoliceMotion(ZUD_POLICE name) => name switch

@@ -9,6 +9,16 @@ static class CarsWalk
         play.ChooseOnIsland("Menu_App_Car").UntilScene(GlobalDefine.POMBYCAR_SCENE_INTRO).UntilReady()
             .Wait(1).Tap("Skip").Frames(3).Tap("Skip").UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady().Wait(1.2f);
 
+    /// <summary>In a vehicle's choice: waits for the film's end, taps the right vehicle and builds it in the puzzle.</summary>
+    public static Play BuildTheRightVehicle(this Play play, CAR_TYPE car)
+    {
+        play.UntilObject(ChooseScene.PanelName, 40);
+        var right = Enumerable.Range(1, 3).Select(i => play.Find($"Panel/Button_{i}").Require<ButtonChooseCar>()).Single(button => button.p_carType == car);
+        play.Tap(right.p_car).UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 20).UntilReady();
+        PuzzleTests.PlaceEveryPart(play);
+        return play;
+    }
+
     /// <summary>Turns the wheel with the finger until the vehicle stands well in sight, and taps it.</summary>
     public static Play TapVehicle(this Play play, CAR_TYPE car)
     {
@@ -57,7 +67,18 @@ sealed class FoodTruckLeg() : ChooseLeg(CAR_TYPE.FOOD_TRUCK);
 
 sealed class SchoolBusLeg() : ChooseLeg(CAR_TYPE.SCHOOL_BUS);
 
-sealed class FireTruckLeg() : ChooseLeg(CAR_TYPE.FIRE_TRUCK);
+/// <summary>Into a vehicle's choice, the right vehicle built, a look at its game, and back home.</summary>
+abstract class GameLeg(CAR_TYPE car) : TourLeg
+{
+    public override void Walk(Play play)
+    {
+        play.EnterPack().TapVehicle(car).UntilScene(GlobalDefine.ChooseSceneOf(car)!).UntilReady().BuildTheRightVehicle(car);
+        play.UntilScene(GlobalDefine.MinigameOf(car)!, 15).UntilReady().Wait(3);
+        play.LeaveForIsland();
+    }
+}
+
+sealed class FireTruckLeg() : GameLeg(CAR_TYPE.FIRE_TRUCK);
 
 sealed class JeepLeg() : ChooseLeg(CAR_TYPE.JEEP);
 
@@ -81,10 +102,7 @@ sealed class CraneLeg : TourLeg
 {
     public override void Walk(Play play)
     {
-        play.EnterPack().TapVehicle(CAR_TYPE.CRANE).UntilScene(GlobalDefine.ChooseSceneOf(CAR_TYPE.CRANE)!).UntilReady().UntilObject(ChooseScene.PanelName, 40);
-        var right = Enumerable.Range(1, 3).Select(i => play.Find($"Panel/Button_{i}").Require<ButtonChooseCar>()).Single(button => button.p_carType == CAR_TYPE.CRANE);
-        play.Tap(right.p_car).UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 20).UntilReady();
-        PuzzleTests.PlaceEveryPart(play);
+        play.EnterPack().TapVehicle(CAR_TYPE.CRANE).UntilScene(GlobalDefine.ChooseSceneOf(CAR_TYPE.CRANE)!).UntilReady().BuildTheRightVehicle(CAR_TYPE.CRANE);
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 15).UntilReady().Wait(2);
         play.LeaveForIsland();
     }

@@ -98,10 +98,8 @@ public sealed class Balcony : Component
         }
     }
 
-    /// <summary>The fire truck's answer to a tap: its game says what the tap does.</summary>
-    public void HandleEventClickFireTruck()
-    {
-    }
+    /// <summary>The fire truck's answer to a tap: a fire or a driver is sprayed, a bot protests.</summary>
+    public void HandleEventClickFireTruck() => MinigameFireTruck.Instance?.OnBalcony(this);
 
     public void ChangeAnimScare()
     {

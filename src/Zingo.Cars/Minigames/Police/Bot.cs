@@ -15,7 +15,10 @@ public sealed class Bot : Component
     /// <summary>The wait between a fright's end and the pull into the light.</summary>
     public const float PullAfter = 1, PullSeconds = 1.5f;
 
-    const string GiggleSound = "Bot-Giggle";
+    public const string GiggleSound = "Bot-Giggle";
+
+    /// <summary>What a bot says when it is tapped and will not go.</summary>
+    public static IReadOnlyList<string> ProtestSounds { get; } = ["Bot-Tease", "Bot-Oops", "Bot-Hmph"];
 
     public BOT_TYPE p_type;
     public ANIM_STATUS p_animStatus = ANIM_STATUS.NONE;

@@ -12,18 +12,10 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
 
     public const int Bots = 5;
 
-    const float DriverHeight = 230, BotHeight = 200, CarHeight = 300, StreetY = -560, CarX = 740, ItemRise = 110;
-    const int FigureOrder = 10, RailOrder = 20, CarOrder = 15, BeamOrder = 25;
+    const float DriverHeight = 230, BotHeight = 200, CarHeight = 300, StreetY = -560, CarX = 740;
+    const int FigureOrder = BalconyBuilding.FigureOrder, CarOrder = 15, BeamOrder = 25;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.PIRRO, CHARACTER_ENUM.ZUD];
-
-    /// <summary>The balconies, floor by floor from the top: where each one's floor lies and its size.</summary>
-    static readonly (float X, float Y, BALCONY_SIZE Size)[] Balconies =
-    [
-        (-420, 270, BALCONY_SIZE.SMALL), (0, 270, BALCONY_SIZE.LARGE), (420, 270, BALCONY_SIZE.SMALL),
-        (-420, 10, BALCONY_SIZE.SMALL), (0, 10, BALCONY_SIZE.LARGE), (420, 10, BALCONY_SIZE.SMALL),
-        (-420, -250, BALCONY_SIZE.SMALL), (420, -250, BALCONY_SIZE.SMALL),
-    ];
 
     protected override string Music => "Music-Police-Night";
 
@@ -31,14 +23,13 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
     {
         stage.Sounds([
             MinigamePolice.TrumpetSound, MinigamePolice.CheeringSound, MinigamePolice.TutorialSound, MinigamePolice.ScreamSound,
-            MinigamePolice.WrongSound, "Bot-Giggle", .. ComboClimb.Sounds(MinigamePolice.MaxBots),
+            MinigamePolice.WrongSound, Bot.GiggleSound, .. Bot.ProtestSounds, .. ComboClimb.Sounds(MinigamePolice.MaxBots),
             .. Drivers.SelectMany(CharacterPolice.SoundsOf)]);
         game.Add("Night").Sprite("police/night").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
         foreach (var x in new[] { -1180f, -720f, 720f, 1180f })
             game.Add("Lamp").At(x, -400).Sprite("town/lamp").Order(Backdrop.NearOrder, Backdrop.SortingLayer);
 
-        var balconies = game.Add("Balconies");
-        var list = Balconies.Select((spot, i) => Balcony(balconies, i + 1, spot.X, spot.Y, spot.Size)).ToList();
+        var list = BalconyBuilding.Add(game, "police/rail");
 
         var drivers = game.Add("Drivers");
         var characters = Drivers.Select(driver =>
@@ -48,13 +39,7 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             return figure.Attach(new CharacterPolice { p_charName = driver, p_skeAnim = figure.Require<RigView>(), p_soundsHolder = holder });
         }).ToList();
 
-        var pool = game.Add("Bots");
-        var template = pool.Add("BotTemplate").Rig(BotRigs.Bot, nameof(AnimCollection.BOT.Bot_Cuoi_1), height: BotHeight, order: FigureOrder);
-        var giggle = template.Add("Giggle").Attach(new SoundSource { Volume = 0.7f, Mute = true });
-        var sounds = template.Attach(new AudioController());
-        sounds.AddAudioInfo(giggle, "Bot-Giggle");
-        template.Attach(new Bot { p_skeAnim = template.Require<RigView>() });
-        var creator = pool.Attach(new BotCreator { p_prefabBot = template, p_quantum = Bots });
+        var creator = BalconyBuilding.Bots(game, Bots, BotHeight);
 
         var car = game.Add(CarName).At(CarX, StreetY).Rig(CarRigs.Police, nameof(AnimCollection.POLICE.Idle), height: CarHeight, order: CarOrder);
         var lamp = car.Add("LightPoint").OnBone("siren");
@@ -80,18 +65,5 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             p_hint = hint,
             p_car = car.Require<RigView>(),
         });
-    }
-
-    static Balcony Balcony(Node parent, int id, float x, float y, BALCONY_SIZE size)
-    {
-        var node = parent.Add($"Balcony_{id}").At(x, y);
-        var item = node.Add("Item").At(0, ItemRise);
-        var rail = node.Add("Rail").Sprite("police/rail").Order(RailOrder);
-        if (size == BALCONY_SIZE.LARGE)
-            rail.Scaled(1.15f, 1);
-        node.Box(280, 270, y: 120);
-        var balcony = node.Attach(new Balcony { p_balconyId = id, p_itemTrans = item, p_size = size, p_spawnBotTrans = node.Add("SpawnBot") });
-        node.OnTap(balcony.OnClick);
-        return balcony;
     }
 }
