@@ -37,6 +37,8 @@
     "shapescolors/menu-triangle",
     "shapescolors/menu-watermelon",
     "shapescolors/oval-player",
+    "shapescolors/pentagon-player",
+    "shapescolors/pentagon-worker",
     "shapescolors/rectangle-player",
     "shapescolors/river-clownfish",
     "shapescolors/river-fish",

@@ -62,6 +62,16 @@ sealed class ShapeRigs : RigSet
         .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_ChamNgoi), Moves.Nod & Face.Excited)
         .Animation(nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_Final), Moves.Cheer & Face.Laughing);
 
+    /// <summary>The pentagon by its stone: it waits, and cheers when the diamond comes out.</summary>
+    public static readonly Rig Pentagon = Rig.From(Cast.PathOf("Pentagon")).Named(Folder + "pentagon-player").WithoutShadow()
+        .Animation(nameof(MinigamePentagonController.CHAR_ANIM.Pentagon_MNG_Idle), Moves.Idle)
+        .Animation(nameof(MinigamePentagonController.CHAR_ANIM.Pentagon_MNG_Final), Moves.Cheer & Face.Laughing);
+
+    /// <summary>The pentagon at work: it leans into its chisel again and again, tapping it with its mallet.</summary>
+    public static readonly Rig PentagonWorker = Rig.From(Cast.PathOf("Pentagon")).Named(Folder + "pentagon-worker").WithoutShadow()
+        .Animation(nameof(MinigamePentagonController.CHAR_ANIM.Pentagon_MNG_Duc),
+            (Gestures.Bend(10).Lasting(0.14f).AndBack(Pause(0.08f))).Times(3) & Face.Excited, Motion.Cue(0.14f, "AUDIO_Chisel"));
+
     /// <summary>The firework rocket: set, launched with its flame roaring, and shown as the spare.</summary>
     public static readonly Rig Rocket = Rig.From("shapes/arrow/rocket").Named(Folder + "firework")
         .Animation(nameof(MinigameArrowController.ROCKET_ANIM.FireWork_ChamNgoi), Size("body", (0, 0.8), (0.3, 1, Ease.OutBack)) & Size("flame", (0, 0)))

@@ -89,6 +89,18 @@ static class ShapePlay
         return play;
     }
 
+    /// <summary>Taps the mark of each piece of the pentagon's stone and waits while the pentagon chips it off.</summary>
+    public static Play CutStone(this Play play)
+    {
+        var game = play.Find("Game").Require<MinigamePentagonController>();
+        foreach (var piece in game.cutZones.Select(zone => zone.Require<StoneFragment>()).Where(piece => !piece.isDisable))
+        {
+            play.Until(() => !game.isPlaying, 5);
+            play.Tap(piece.cutPoint).Until(() => piece.isDisable, 5);
+        }
+        return play;
+    }
+
     /// <summary>Drags each heart that is offered to the pump and waits for it to swell and rise, until the sky is full.</summary>
     public static Play PumpHearts(this Play play)
     {

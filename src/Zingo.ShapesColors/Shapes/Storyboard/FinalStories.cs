@@ -28,6 +28,7 @@ sealed class FinalStories : StoryReels
         (SHAPE_TYPE.Crecent, "Crecent_Final", "CrescentFinal", () => Crescent),
         (SHAPE_TYPE.Oval, "Oval_Final", "OvalFinal", () => Oval),
         (SHAPE_TYPE.Arrow, "Arrow_Final", "ArrowFinal", () => Arrow),
+        (SHAPE_TYPE.Pentagon, "Pentagon_Final", "PentagonFinal", () => Pentagon),
     ];
 
     protected override IEnumerable<Reel> Reels =>
@@ -194,6 +195,29 @@ sealed class FinalStories : StoryReels
             (5.4, Go(Walk, 2.6f, -1250)), (8, Wave), (9.4, Cheer), (11.4, Dance.For(3.6f) & Face.Laughing))
         .Burst(9f, Effect.Hearts, -180, 0, 1.2f)
         .Told(0.5f, 4.2f, 8.4f, 11.4f);
+
+    const float CrownX = -60, CrownY = Ground + 150, KingX = -420, HeadX = KingX + 175, HeadY = Ground + 345;
+
+    /// <summary>The bear's crown has lost its jewel, until the pentagon brings the diamond it chipped out of the stone.</summary>
+    static Story Pentagon => new Story("PentagonFinal", 16, "Music-Parade", stage => stage.Forest())
+        .Actor("bear", Cast.Bear.Flipped(), KingX, Ground, 400,
+            (0, Face.Sad.For(4)), (0.8, LowerHead.Strength(0.6f).AndBack(Pause(2.6f))), (5, Surprise),
+            (9.4, Hop & Face.Laughing), (11.8, Laugh.For(4.2f)))
+        .Actor("rabbit", Cast.Rabbit.Flipped(), -840, Ground + 20, 320,
+            (0, Face.Sad.For(4)), (5.4, Surprise), (9.8, Clap.For(1.6f)), (12, Dance.For(4)))
+        .Prop("stump", Scenery("stump", 150), CrownX, Ground - 10)
+        .Prop("crown", Thing("shapes/stories/crown", 140), CrownX, CrownY,
+            (10.6, Glide(0.8f, HeadX - CrownX, HeadY - CrownY, Ease.OutBack), "Whoosh"))
+        .Prop("diamond", Thing("shapes/pentagon/diamond", 190).Centered(), Wings + 360, Ground + 380,
+            (4, Glide(3.4f, -Wings, 0, Ease.OutSine) & Bob(Whole, 8, 0.5f)),
+            (8, Arc(Whole, CrownX - 360, CrownY + 78 - Ground - 380, 160, 0.8f) & Size(Whole, (0.8, 0.3)), "Whoosh"),
+            (10.6, Glide(0.8f, HeadX - CrownX, HeadY - CrownY, Ease.OutBack)))
+        .Actor("pentagon", Cast.Pentagon, Wings + 420, Ground, 320,
+            (4, Go(Walk, 3.4f, -Wings)), (7.6, Gestures.Bend(14).Lasting(0.4f).AndBack(Pause(0.4f))), (9, Wave),
+            (11.6, Cheer), (13, Dance.For(3) & Face.Laughing))
+        .Burst(8.8f, Effect.Sparkle, CrownX, CrownY + 80, 1.2f)
+        .Burst(11.4f, Effect.Stars, HeadX, HeadY + 80, 1.4f)
+        .Told(0.5f, 4.4f, 8.8f, 11.8f);
 
     /// <summary>The animals' night party is dark and dull, until the arrow's rockets light it with fireworks.</summary>
     static Story Arrow => new Story("ArrowFinal", 15, "Music-Parade", stage => stage.Meadow(time: Daytime.Night))

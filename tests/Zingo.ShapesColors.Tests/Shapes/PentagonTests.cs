@@ -1,0 +1,76 @@
+using Zingo.ShapesColors.Shapes.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Shapes;
+
+public sealed class PentagonTests
+{
+    [Fact]
+    public void The_pentagon_is_traced_then_chips_its_stone_away_to_a_diamond_and_leads_to_its_story()
+    {
+        using var play = Play.Start("PombyShape_Polygon");
+        play.Trace().UntilScene("PombyShape_PolygonMinigame", 20).UntilReady();
+        var game = play.Find("Game").Require<MinigamePentagonController>();
+        play.Shot("/tmp/shapes/p-1.png");
+        play.CutStone();
+        Assert.True(game.diamond.IsActive);
+        Assert.False(game.stone.IsActive);
+        play.UntilSound(MinigamePentagonController.AwardSound, 1).Shot("/tmp/shapes/p-2.png");
+        play.UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-PentagonFinal-4", 20);
+        play.UntilScene("PombyShape_Menu", 20);
+    }
+
+    [Fact]
+    public void A_swipe_cuts_its_piece_only_along_its_crack_far_enough_and_a_swipe_straight_across_counts()
+    {
+        using var play = Play.Start("PombyShape_PolygonMinigame");
+        play.UntilReady();
+        var game = play.Find("Game").Require<MinigamePentagonController>();
+        var bottom = game.cutZones[2].Require<StoneFragment>();
+        var (start, end) = (bottom.cutPointStart, bottom.cutPointEnd with { Y = bottom.cutPointStart.Y });
+        Assert.Equal(start.Y, bottom.cutPointEnd.Y, 0.01f);
+
+        // Too short, then across the crack: nothing; the pentagon goes home each time.
+        play.Drag(start + 0.1f * (end - start), start + 0.4f * (end - start), 0.3f).Wait(0.5f);
+        play.Drag(bottom.cutPoint + new Vector2(0, 90), bottom.cutPoint - new Vector2(0, 160), 0.3f).Wait(0.5f);
+        Assert.False(bottom.isDisable);
+        Assert.Equal(game.initCharacterPosition, game.movementCharacter.Node.Position);
+
+        // A mouse drawn along the bottom crack keeps its height exactly, and cuts.
+        play.Drag(start + 0.1f * (end - start), start + 0.9f * (end - start), 0.4f).Until(() => game.isPlaying, 1);
+        play.Until(() => bottom.isDisable, 5).UntilSound(MinigamePentagonController.BreakSound, 1).UntilSound("Shape-Pentagon", 1);
+        var fell = bottom.Node.Position.Y;
+        play.Wait(0.5f);
+        Assert.True(bottom.Node.Position.Y < fell - 100);
+        play.Until(() => !bottom.Node.IsActive, 3);
+    }
+
+    [Theory]
+    [InlineData(1, 0, DIRECTION_SHAPES.RIGHT)]
+    [InlineData(-1, 0, DIRECTION_SHAPES.LEFT)]
+    [InlineData(0, 1, DIRECTION_SHAPES.TOP)]
+    [InlineData(0, -1, DIRECTION_SHAPES.BOTTOM)]
+    [InlineData(1, 1, DIRECTION_SHAPES.TOP_RIGHT)]
+    [InlineData(-1, -1, DIRECTION_SHAPES.BOTTOM_LEFT)]
+    [InlineData(1, -0.2f, DIRECTION_SHAPES.RIGHT)]
+    [InlineData(0.05f, 1, DIRECTION_SHAPES.TOP)]
+    [InlineData(0, 0, DIRECTION_SHAPES.NONE)]
+    public void A_swipe_goes_the_way_of_its_larger_part(float x, float y, DIRECTION_SHAPES way) =>
+        Assert.Equal(way, MinigamePentagonController.FindDirection(new(50, 50), new Vector2(50 + 100 * x, 50 + 100 * y)));
+
+    [Fact]
+    public void A_tap_on_a_mark_cuts_its_piece_after_a_pause_and_touches_are_ignored_meanwhile()
+    {
+        using var play = Play.Start("PombyShape_PolygonMinigame");
+        play.UntilReady();
+        var game = play.Find("Game").Require<MinigamePentagonController>();
+        var (first, second) = (game.cutZones[0].Require<StoneFragment>(), game.cutZones[1].Require<StoneFragment>());
+        play.Tap(first.cutPoint).Until(() => game.isPlaying, 1);
+        Assert.True(game.skeAnimSubCharacter.Node.IsActive);
+        play.Tap(second.cutPoint).Wait(0.5f);
+        Assert.False(first.isDisable);
+        play.Until(() => first.isDisable, 3);
+        Assert.False(second.isDisable);
+        Assert.False(game.diamond.IsActive);
+    }
+}
