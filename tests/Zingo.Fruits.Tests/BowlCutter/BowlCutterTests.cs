@@ -1,0 +1,96 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class BowlCutterTests
+{
+    static Play AtTheBowl(Fruit_Name fruit) => Play.Start($"{BowlCutterScene.SceneName}:{fruit}").UntilReady().Wait(0.5f);
+
+    static CutFruitManager.STEP Step(Play play) => play.Read(() => CutFruitManager.ST_Instance!.p_Step);
+
+    static Play ToBoard(Play play) => play.Drag(BowlCutterScene.BowlName, BowlCutterScene.BoardName, 0.6f).Wait(0.3f);
+
+    static Play PullLeaf(Play play, string leaf = BowlCutterScene.LeafName) => play.Drag(leaf, Target.Fraction(0.5f, 0.15f), 0.5f).Wait(0.3f);
+
+    static Play Swipe(Play play)
+    {
+        play.Until(() => play.Read(() => CutFruitManager.ST_Instance!.p_IsCheckCutLine && play.Find(BowlCutterScene.LineName).IsActiveInScene), 15);
+        return play.DragAlong(["Check 1", "Check 2", "Check 3"], 0.6f).Wait(0.2f);
+    }
+
+    static Play PiecesToPlate(Play play)
+    {
+        play.Until(() => play.Read(() => play.Find(BowlCutterScene.PiecesName).Require<Collider>().IsEnabled), 10);
+        return play.Drag(BowlCutterScene.PiecesName, BowlCutterScene.PlateName, 0.6f).Wait(0.3f);
+    }
+
+    [Theory]
+    [InlineData(Fruit_Name.Apple, "Apple Knife", 2)]
+    [InlineData(Fruit_Name.Mango, "Mango Knife", 2)]
+    [InlineData(Fruit_Name.Banana, null, 1)]
+    [InlineData(Fruit_Name.Pineapple, null, 5)]
+    public void A_fruit_is_laid_on_the_board_peeled_cut_along_its_lines_and_its_pieces_carried_to_the_plate(Fruit_Name fruit, string? spinAt, int cuts)
+    {
+        using var play = AtTheBowl(fruit);
+        ToBoard(play);
+        Assert.Equal(CutFruitManager.STEP.Step2, Step(play));
+        if (fruit != Fruit_Name.Pineapple)
+            PullLeaf(play);
+        if (spinAt is not null)
+            play.Drag(BowlCutterScene.KnifeName, spinAt, 0.6f).Wait(0.5f);
+        for (var i = 0; i < cuts; i++)
+            Swipe(play);
+        PiecesToPlate(play);
+        Assert.Equal(CutFruitManager.STEP.Step3, Step(play));
+        Assert.Equal(fruit == Fruit_Name.Banana, play.Has(BowlCutterScene.DishName));
+    }
+
+    [Fact]
+    public void Strawberries_go_one_by_one_from_the_bowl_over_the_board_to_the_plate_and_end_on_the_dish()
+    {
+        using var play = AtTheBowl(Fruit_Name.Strawberry);
+        for (var i = 1; i <= 3; i++)
+        {
+            ToBoard(play);
+            PullLeaf(play, $"Strawberry {i}/{BowlCutterScene.LeafName}");
+
+            // Let go beside the plate, a berry goes back to its place on the board, not to the bowl.
+            play.Drag($"Strawberry {i}", Target.Fraction(0.5f, 0.2f), 0.4f).Wait(0.2f);
+            Assert.Equal(play.Read(() => play.Find($"Strawberry {i} On Board").Position.XY), play.Read(() => play.Find($"Strawberry {i}").Position.XY));
+            play.Drag($"Strawberry {i}", BowlCutterScene.PlateName, 0.5f).Wait(0.3f);
+            Assert.Equal(i == 3 ? CutFruitManager.STEP.Step3 : CutFruitManager.STEP.Step1, Step(play));
+        }
+        Assert.True(play.Has(BowlCutterScene.DishName));
+    }
+
+    [Fact]
+    public void The_grapes_are_picked_one_by_one_off_the_bunch_onto_the_plate()
+    {
+        using var play = AtTheBowl(Fruit_Name.Grape);
+        ToBoard(play);
+        var grapes = play.Get<CutGrapeControll>();
+        var count = play.Read(() => grapes.m_ListGrapeCComplete.Count);
+        play.Drag("Grapes", Target.Fraction(0.5f, 0.2f), 0.4f).Wait(0.2f);
+        Assert.Equal(0, play.Read(() => grapes.p_IndexGrapeC));
+        for (var i = 0; i < count; i++)
+            play.Drag("Grapes", BowlCutterScene.PlateName, 0.4f).Wait(0.2f);
+        Assert.Equal(count, play.Read(() => grapes.p_IndexGrapeC));
+        Assert.Equal(CutFruitManager.STEP.Step3, Step(play));
+    }
+
+    [Fact]
+    public void A_swipe_counts_only_through_the_three_boxes_in_order_and_a_knife_let_go_early_goes_back()
+    {
+        using var play = AtTheBowl(Fruit_Name.Banana);
+        play.Drag(BowlCutterScene.BowlName, Target.Fraction(0.5f, 0.15f), 0.4f).Wait(0.3f);
+        Assert.Equal(CutFruitManager.STEP.Step1, Step(play));
+        ToBoard(play);
+        PullLeaf(play);
+        play.Until(() => play.Read(() => CutFruitManager.ST_Instance!.p_IsCheckCutLine), 5);
+        play.DragAlong(["Check 3", "Check 2", "Check 1"], 0.5f).Drag("Check 1", "Check 2", 0.3f).Drag("Check 2", "Check 3", 0.3f).Wait(0.5f);
+        Assert.True(play.Read(() => CutFruitManager.ST_Instance!.p_IsCheckCutLine));
+        Swipe(play);
+        Assert.False(play.Read(() => CutFruitManager.ST_Instance!.p_IsCheckCutLine));
+    }
+}
