@@ -6,6 +6,9 @@ namespace Zingo.Fruits.Tests;
 /// <summary>From the island to the banana's kitchen, its ice pop chosen, the banana peeled and sliced, the ice pop made, and home.</summary>
 sealed class PopsicleLeg : TourLeg
 {
+    /// <summary>The bowl cutter is the kitchen's developers' scene, which no child's way leads to.</summary>
+    public override IReadOnlyList<string> NotForChildren => [BowlCutterScene.SceneName];
+
     public override void Walk(Play play)
     {
         play.ToFruitMenu().ChooseFruit(Fruit_Name.Banana).ChooseStep("MenuCooking", GlobalDefine.FRUITS_MENU_COOKING).Wait(1.5f)
