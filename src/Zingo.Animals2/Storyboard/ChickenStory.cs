@@ -24,7 +24,7 @@ static class ChickenStory
     static Motion Catch => Gestures.Bend((0, 0), (0.4, 14), (1.4, 14), (1.8, 0)) & Gestures.RaiseArms((0, 0), (0.4, 40), (1.4, 40), (1.8, 0));
 
     public static Story Story => new Story("Chicken", 24, "Music-Meadow", stage => stage.Farm())
-        .Prop("egg", Thing("chicken/egg", 90), -20, Ground,
+        .Prop("egg", Thing("mechanics/chicks/egg", 90), -20, Ground,
             (0, Hide(Whole).Lasting(0.01f)), (4.4, Fade(Whole, (0, 0), (0.2, 1)), "Pop"),
             (6.2, Glide(2.4f, 500, 0) & Turn(Whole, (2.4, -720)), "Bounce"),
             (13.1, Glide(1.8f, -400, 0, Ease.OutQuad) & Turn(Whole, (1.8, 540))),

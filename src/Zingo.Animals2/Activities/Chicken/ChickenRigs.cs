@@ -20,7 +20,7 @@ sealed class ChickenRigs : RigSet
     public static readonly Rig Hen = Herd.Hen.Rig("animals2/hen", "Chicken_");
 
     /// <summary>A chick, and at the first frame of its hatching the egg it comes from.</summary>
-    public static readonly Rig Chick = Rig.From("chicken/chick").Named("animals2/chick")
+    public static readonly Rig Chick = Rig.From("mechanics/chicks/chick").Named("animals2/chick")
         .Hiding("shell_top", "shell_bottom", "crack")
         .Animation(Chicken_Egg_Wait, Moves.Idle)
         .Animation(Chicken_Egg_Walk, Moves.Walk)

@@ -20,7 +20,7 @@ sealed class ChickenGameRigs : RigSet
         .Animation(Chicken_Look, Moves.LookAround & Face.Surprised)
         .Animation(Chicken_Call, Moves.Call, Cue(0.1f, "AUDIO_Call-Chicken"));
 
-    public static readonly Rig Chick = Rig.From("chicken/chick").Named("animals2/game-chick").Flipped()
+    public static readonly Rig Chick = Rig.From("mechanics/chicks/chick").Named("animals2/game-chick").Flipped()
         .Hiding("shell_top", "shell_bottom", "crack")
         .Animation(Chicken_Baby_Wait, Moves.Idle)
         .Animation(Chicken_Baby_Walk, Moves.Walk)
