@@ -5,6 +5,11 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.CatGameRigs),
     "animals1/cat-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ChickenGameRigs),
+    "animals1/chicken-chick",
+    "animals1/chicken-egg",
+    "animals1/chicken-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

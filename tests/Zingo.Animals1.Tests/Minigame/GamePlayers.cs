@@ -8,6 +8,7 @@ static class GamePlayers
     public static readonly Dictionary<string, Action<Play>> All = new()
     {
         ["Cat"] = PlayCat,
+        ["Chicken"] = PlayChicken,
         ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
     };
@@ -38,5 +39,16 @@ static class GamePlayers
             var pulled = game.Pulled;
             play.SlowTap(play.Find($"Carrots/Carrot {carrot}").XY + new Vector2(0, 90)).Until(() => game.Pulled > pulled, 15, $"carrot {carrot}");
         }
+    }
+
+    static void PlayChicken(Play play)
+    {
+        var hen = play.Get<MNG_Chicken>();
+        for (var egg = 1; egg <= MNG_Chicken.Eggs; egg++)
+        {
+            play.Until(() => hen.State == MNG_Chicken.STATE.WAIT02, 6, "the hen waiting");
+            play.SlowTap(play.Find("Hen").XY + new Vector2(0, 150));
+        }
+        play.Until(() => hen.p_IsEndGame, 6, "four eggs");
     }
 }

@@ -20,3 +20,5 @@ abstract class GameLeg(string animal) : TourLeg
 sealed class CatGameLeg() : GameLeg("Cat");
 
 sealed class RabbitGameLeg() : GameLeg("Rabbit");
+
+sealed class ChickenGameLeg() : GameLeg("Chicken");

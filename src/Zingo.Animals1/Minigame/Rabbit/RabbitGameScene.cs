@@ -25,8 +25,7 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
         stage.Music(Music, 0.7f);
         stage.Sounds(MinigameManager.BackSound, RabbitGameRigs.PopSound, "Whoosh", "Bounce", "Call-Rabbit");
         stage.Add("Bed").At(190, -250).Sprite("rabbit/bed", width: 1560).Order(BedOrder);
-        if (Screen.Ratio == ScreenRatio.Tablet)
-            AddFrontFlowers(stage);
+        stage.FrontFlowers(BedOrder + 40);
 
         var manager = new MNG_Rabbit_Control();
         var carrots = stage.Add("Carrots");
@@ -65,16 +64,5 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
         stage.TutorialHand(out manager.m_HandTutorial);
         stage.Bar(_ => manager.OnClickBack);
         stage.Add("~GameManager Rabbit").With(manager);
-    }
-
-    /// <summary>On the tall tablet screen, where the lawn reaches further down, flowers and a bush in front of the bed.</summary>
-    static void AddFrontFlowers(Stage stage)
-    {
-        var front = stage.Add("Front");
-        front.Prop("bush-flowers", -620, -640, 0.9f).Order(BedOrder + 40).Sway(1, 5);
-        front.Prop("tulip", -240, -600, 0.9f).Order(BedOrder + 40).Sway(3, 3.2f);
-        front.Prop("daisy", 120, -640, 0.9f).Order(BedOrder + 40).Sway(3, 2.8f);
-        front.Prop("tulip", 520, -610, 0.8f).Order(BedOrder + 40).Sway(3, 3.6f);
-        front.Prop("bush", 820, -650, 0.8f).Order(BedOrder + 40).Sway(1, 5.5f);
     }
 }

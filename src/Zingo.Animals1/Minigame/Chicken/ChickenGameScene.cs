@@ -1,0 +1,69 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The hen's game on the farm: the hen by a haystack on the lawn, an empty straw nest to her left. Each tap on her lays
+/// an egg that rolls spinning along an arc into the nest, where it hatches by itself or sooner when tapped; after the
+/// fourth laying her story follows.
+/// </summary>
+sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken"))
+{
+    public const string Music = "Music-Chicken-Eggs";
+
+    const float EggHeight = 140, ChickHeight = 170;
+    const int StrawOrder = 15, NestOrder = 20, EggOrder = 24, HenOrder = 30;
+
+    static float HenHeight => Screen.Pick(460f, 400f, 400f);
+
+    static readonly Vector2 HenAt = new(560, -250), NestAt = new(-330, -330);
+
+    /// <summary>Where each egg comes to rest in the nest, from the left, and how many taps and seconds it takes to hatch.</summary>
+    static readonly (float X, float Y, int Taps, float Seconds)[] Places =
+        [(-540, -300, 3, 6), (-400, -318, 3, 7), (-250, -318, 2, 8), (-110, -300, 2, 9)];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Farm(horizon: Screen.Pick(140, 60, 60));
+        stage.Music(Music, 0.7f);
+        stage.Sounds(MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Pop", "Knock");
+        var straw = stage.Add("Straw");
+        straw.Prop("haystack", HenAt.X + 250, HenAt.Y - 30, 1.2f).Order(StrawOrder);
+        straw.Prop("grass", HenAt.X - 60, HenAt.Y - 40, 1).Order(HenOrder + 1);
+        stage.FrontFlowers(HenOrder + 10);
+        stage.Add("Nest").At(NestAt).Sprite("chicken/nest", width: 720).Order(NestOrder);
+
+        var hen = stage.Add("Hen").At(HenAt).Box(HenHeight * 0.8f, HenHeight * 0.9f, y: HenHeight * 0.45f);
+        var figure = hen.Add("Figure")
+            .Rig(ChickenGameRigs.Hen, nameof(MNG_Chicken.ANIM_NAME.PombyAnimal_ATV_Click1), height: HenHeight, order: HenOrder, loop: true)
+            .CuedSounds();
+        var manager = new MNG_Chicken
+        {
+            m_SkeletonAnimChicken = figure.Require<RigView>(),
+            m_spawnPoint = stage.Add("SpawnPoint").At(HenAt.X + 90, HenAt.Y + 60),
+            m_rotatePoint = stage.Add("RotatePoint").At(HenAt.X - 260, HenAt.Y + 330),
+        };
+        var eggs = stage.Add("Eggs");
+        var places = stage.Add("Places");
+        var laid = Places.Select((place, i) =>
+        {
+            var egg = eggs.Add($"Egg {i + 1}").At(StandIn.Parking).Box(EggHeight, EggHeight * 1.2f, y: EggHeight / 2);
+            var shell = egg.Add("Shell").Rig(ChickenGameRigs.Egg, ChickenGameRigs.EggHatch, height: EggHeight, order: EggOrder + i).CuedSounds();
+            var chick = egg.Add("Chick").Rig(ChickenGameRigs.Chick, ChickenGameRigs.ChickIdle, height: ChickHeight, order: EggOrder + i).CuedSounds();
+            places.Add($"Place {i + 1}").At(place.X, place.Y);
+            return egg.Attach(new MNG_Chicken_Egg
+            {
+                m_SkeletonEgg = shell.Require<RigView>(),
+                m_skeletonChick = chick.Require<RigView>(),
+                numTap = place.Taps,
+                waitTime = place.Seconds,
+            });
+        }).ToArray();
+        (manager.egg1, manager.egg2, manager.egg3, manager.egg4) = (laid[0], laid[1], laid[2], laid[3]);
+        var at = places.Children.ToArray();
+        (manager.m_eggPos1, manager.m_eggPos2, manager.m_eggPos3, manager.m_eggPos4) = (at[0], at[1], at[2], at[3]);
+
+        stage.TutorialHand(out manager.m_HandTutorial);
+        stage.Bar(_ => manager.OnClickBack);
+        hen.Attach(manager);
+    }
+}
