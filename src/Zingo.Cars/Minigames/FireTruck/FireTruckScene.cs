@@ -12,7 +12,14 @@ public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
 
     public const int Fires = 2, Bots = 3;
 
-    const float DriverHeight = 230, BotHeight = 200, FireHeight = 290, SmallFireHeight = 200, TruckHeight = 320, StreetY = -560, TruckX = 760;
+    const float DriverHeight = 230, BotHeight = 200, FireHeight = 290, SmallFireHeight = 200, DrawnTruckHeight = 320;
+
+    /// <summary>Where the truck stands on the road and how large: nearer and larger on the tablet's taller screen, whole on every one.</summary>
+    static float TruckHeight => Screen.Pick(400f, 300f, 300f);
+
+    static float StreetY => Screen.Pick(-640f, -510f, -510f);
+
+    static float TruckX => Screen.Pick(660f, 740f, 760f);
     const float JetLength = 1000, JetHeight = 140;
     const int TruckOrder = 15, JetOrder = 24, SplashOrder = 22;
 
@@ -58,7 +65,7 @@ public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
 
         var truck = game.Add(TruckName).At(TruckX, StreetY).Rig(FireTruckRigs.Truck, nameof(AnimCollection.FIRE_TRUCK.Idle), height: TruckHeight, order: TruckOrder);
         var hoses = game.Add("Hoses");
-        var nozzle = new Vector2(TruckX, StreetY) + Nozzle;
+        var nozzle = new Vector2(TruckX, StreetY) + Nozzle * (TruckHeight / DrawnTruckHeight);
         var jets = BalconyBuilding.Spots.Select((spot, i) =>
         {
             var aim = new Vector2(spot.X, spot.Y + BalconyBuilding.ItemRise) - nozzle;

@@ -27,6 +27,9 @@ public sealed class Bot : Component
     public AudioHolder? p_soundHolder;
     public string m_playingAnim = "";
 
+    /// <summary>What a waiting bot does now and then: it peeks, beckons, wiggles, laughs aloud or hops.</summary>
+    static readonly BOT[] Fidgets = [BOT.Bot_ChuaCham_2, BOT.Bot_ChuaCham_3, BOT.Bot_ChuaCham_4, BOT.Bot_Cuoi_2, BOT.Bot_Cuoi_4];
+
     bool m_isCreated, m_isPulled;
 
     /// <summary>True once it has had its first frame and plays its wait.</summary>
@@ -54,12 +57,28 @@ public sealed class Bot : Component
         _ => one,
     };
 
+    static string IdleOf(BOT_TYPE type) => Pick(type, BOT.Bot_Cuoi_1, BOT.Bot_Cuoi_1, BOT.Bot_Cuoi_3).ToString();
+
     public void SetAnimIdle()
     {
         if (p_animStatus == ANIM_STATUS.IDLE || m_isPulled)
             return;
-        ChangeAnim(Pick(p_type, BOT.Bot_Cuoi_1, BOT.Bot_Cuoi_1, BOT.Bot_Cuoi_3).ToString(), true);
+        ChangeAnim(IdleOf(p_type), true);
         p_animStatus = ANIM_STATUS.IDLE;
+    }
+
+    /// <summary>Now and then, between giggles, a waiting bot peeks, beckons, wiggles or hops, and giggles aloud.</summary>
+    void Fidget()
+    {
+        switch (Rand.Range(0, 4))
+        {
+            case 0:
+                ChangeAnim(Fidgets[Rand.Range(0, Fidgets.Length)].ToString(), false);
+                break;
+            case 1:
+                Node.Get<AudioController>()?.PlayAudioName(GiggleSound);
+                break;
+        }
     }
 
     public void SetAnimScare()
@@ -110,8 +129,11 @@ public sealed class Bot : Component
             case nameof(BOT.Bot_Scare_2):
                 Frightened(BOT.Bot_Scare_2_loop);
                 break;
-            case nameof(BOT.Bot_Cuoi_1) or nameof(BOT.Bot_Cuoi_3) when Rand.Range(0, 3) == 0:
-                Node.Get<AudioController>()?.PlayAudioName(GiggleSound);
+            case nameof(BOT.Bot_Cuoi_1) or nameof(BOT.Bot_Cuoi_3) when p_animStatus == ANIM_STATUS.IDLE:
+                Fidget();
+                break;
+            case var name when p_animStatus == ANIM_STATUS.IDLE && Fidgets.Any(fidget => fidget.ToString() == name):
+                ChangeAnim(IdleOf(p_type), true);
                 break;
         }
     }

@@ -12,7 +12,14 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
 
     public const int Bots = 5;
 
-    const float DriverHeight = 230, BotHeight = 200, CarHeight = 300, StreetY = -560, CarX = 740;
+    const float DriverHeight = 230, BotHeight = 200;
+
+    /// <summary>Where the car stands on the road and how large: nearer and larger on the tablet's taller screen, whole on every one.</summary>
+    static float CarHeight => Screen.Pick(400f, 290f, 290f);
+
+    static float StreetY => Screen.Pick(-640f, -510f, -510f);
+
+    static float CarX => Screen.Pick(700f, 740f, 760f);
     const int FigureOrder = BalconyBuilding.FigureOrder, CarOrder = 15, BeamOrder = 25;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.PIRRO, CHARACTER_ENUM.ZUD];

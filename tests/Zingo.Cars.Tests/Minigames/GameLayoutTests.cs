@@ -1,0 +1,28 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class GameLayoutTests
+{
+    public static TheoryData<CAR_TYPE, string, ScreenRatio> Vehicles()
+    {
+        var data = new TheoryData<CAR_TYPE, string, ScreenRatio>();
+        foreach (var ratio in Enum.GetValues<ScreenRatio>())
+        {
+            data.Add(CAR_TYPE.POLICE_CAR, PoliceScene.CarName, ratio);
+            data.Add(CAR_TYPE.FIRE_TRUCK, FireTruckScene.TruckName, ratio);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void The_games_vehicle_stands_whole_on_the_screen(CAR_TYPE car, string vehicle, ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(car)!, ratio: ratio).UntilReady().Wait(3);
+        var drawn = play.Find($"{CarMinigameScene.GameName}/{vehicle}").Require<RigView>().Bounds;
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"{vehicle} is drawn at {drawn} on a screen of {screen}");
+        Assert.True(drawn.Height >= Screen.Height / 5f, $"{vehicle} is {drawn.Height} high on a screen of {Screen.Height}");
+    }
+}
