@@ -69,15 +69,12 @@ public sealed partial class ScreenTVPlayer
             if (film.Get<ScreenTV_PombyNumber123_Old>() is not { } adapter)
                 continue;
             if (index == paths.Length - 1)
-            {
                 adapter.OnAnimFinish = OnClickBack;
-            }
-            else
-            {
-                yield return Wait.Frame;
-                if (objCacher is not null)
-                    DestroyAndFreeMemory(objCacher.Inactive());
-            }
+
+            // The film before goes for the last one too, or its closing picture stays over it.
+            yield return Wait.Frame;
+            if (objCacher is not null)
+                DestroyAndFreeMemory(objCacher.Inactive());
             objCacher = film;
             yield return Wait.Until(() => adapter.IsAnimDone);
         }
