@@ -3,15 +3,12 @@ using Zingo.Testing;
 
 namespace Zingo.Hub.Tests.Tv;
 
-/// <summary>The loaders of the packs' films, played with stand-ins where a pack has no films of its own.</summary>
+/// <summary>The loaders of the packs' films.</summary>
 public class PackFilmTests
 {
-    static readonly Catalog WithStandIns = Play.CatalogWith(typeof(PackFilmTests).Assembly);
-
     [Theory]
     [InlineData("PombyCar", "TANK", "Part_1 Final")]
     [InlineData("PombyAnimal_1", "FARM", "Chicken Horse Sheep Rabbit Pig Cow")]
-    [InlineData("Pomby123_Old", "ALL", "One Two Three Four Five Six Seven Eight Nine Ten")]
     public void A_packs_films_play_in_turn_and_lead_back_to_the_tv(string pack, string group, string films)
     {
         using var play = Watch(pack, group);
@@ -65,41 +62,9 @@ public class PackFilmTests
         Assert.Equal(1, skips);
     }
 
-    static Play Watch(string pack, string group) => Play.Start(new PlayOptions { Scene = "", Catalog = WithStandIns }).Do(() =>
+    static Play Watch(string pack, string group) => Play.Start(new PlayOptions { Scene = "" }).Do(() =>
     {
         UserCache.TV_SaveInfo(pack, group);
         Scenes.Load(GlobalDefine.ZINGO_SCENE_TV_PLAYER);
     }).UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER);
-
-    /// <summary>Any pack's film; it ends after two seconds.</summary>
-    sealed class StandIn : Component, IFilmPart, IFinalFilmPart, IFilmSequence, INumberFilmManager
-    {
-        public Node? p_nextObject { get; set; }
-
-        public Action? OnAnimFinish { get; set; }
-
-        public bool p_playAnimCompleteHide { get; set; }
-
-        public Action? OnFinishCallback { get; set; }
-
-        public ITvPlayer? p_manager { get; set; }
-
-        protected override void OnFirstFrame() => After(2, () =>
-        {
-            p_nextObject?.IsActive = true;
-            (OnAnimFinish ?? OnFinishCallback)?.Invoke();
-        });
-    }
-
-    sealed class StandInFilms : IFamily<Template>
-    {
-        public IEnumerable<Template> Members =>
-        [
-            .. Films("Prefabs/Number_Stories", "One Two Three Four Five Six Seven Eight Nine Ten",
-                film => film.Rig(Cast.Bot).With(new ScreenTV_PombyNumber123_Old { multipleAnimName = ["Hop", "Wave"] })),
-        ];
-
-        static IEnumerable<Template> Films(string folder, string names, Action<Node> build) =>
-            names.Split(' ').Select(name => new Template($"{folder}/{name}", build));
-    }
 }

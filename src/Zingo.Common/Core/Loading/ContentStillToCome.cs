@@ -26,6 +26,6 @@ public sealed class PacksStillToCome : ContentStillToCome
 
     public override IReadOnlyList<string> FilmFolders { get; } =
     [
-        "Number_Stories", "HOUSE", "FARM", "FOREST", "RIVER",
+        "HOUSE", "FARM", "FOREST", "RIVER",
     ];
 }

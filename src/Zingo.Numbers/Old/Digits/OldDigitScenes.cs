@@ -21,7 +21,7 @@ sealed class OldDigitScenes : IFamily<Scene>
 /// </summary>
 sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), row), IOpensTheCurtain
 {
-    public const string IntroFolder = "Prefabs/Number_Intros/", StoryFolder = "Prefabs/Digit_Stories/";
+    public const string IntroFolder = "Prefabs/Number_Intros/", StoryFolder = "Prefabs/Number_Stories/";
 
     /// <summary>The two-tap button that the tracing frame puts in the corner; here it leads to the chooser.</summary>
     const string InGameButton = "BackBtn";
@@ -45,7 +45,7 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
             m_DrawGame = game,
             p_NumberIndex = (MainGameBase.NumberIndex)digit,
             m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit)),
-            m_Story = DigitStories.HasStory(digit) ? Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)) : null,
+            m_Story = Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)),
             m_EffectClickManager = stage.Add("TapDigits").Attach<EffectTextClickScreenManager>(),
         };
         controller.m_EffectClickManager.p_Text = $"{digit}";

@@ -14,7 +14,7 @@ namespace Zingo.Numbers.Old;
 /// </summary>
 sealed partial class DigitStories : StoryReels
 {
-    const string Folder = "Prefabs/Digit_Stories/", IntroFolder = "Prefabs/Number_Intros/";
+    const string Folder = "Prefabs/Number_Stories/", IntroFolder = "Prefabs/Number_Intros/";
 
     static readonly string[] FilmNames = ["Ten", "One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
 
@@ -22,7 +22,7 @@ sealed partial class DigitStories : StoryReels
     static readonly string[] Things =
     [
         "stock/carrot", "stock/light-bulb", "stock/baby-chick", "stock/oyster", "stock/construction", "stock/sunflower",
-        "stock/paw-prints", "stock/fish", "stock/chestnut", "stock/musical-note",
+        "stock/paw-prints", "stock/fish", "stock/chestnut", "stock/glowing-star",
     ];
 
     /// <summary>The name of the digit's story on the TV.</summary>
@@ -30,28 +30,28 @@ sealed partial class DigitStories : StoryReels
 
     public static string IntroOf(int digit) => OldNumbers.Names[digit];
 
-    /// <summary>Whether the digit's story is built yet.</summary>
-    public static bool HasStory(int digit) => Stories.Any(story => story.Digit == digit);
-
-    /// <summary>The digits whose stories are built, with what makes each.</summary>
+    /// <summary>The digits' stories, with what makes each.</summary>
     static IReadOnlyList<(int Digit, Func<Story> Story)> Stories =>
     [
-        (3, () => Three),
+        (0, () => Zero), (1, () => One), (2, () => Two), (3, () => Three), (4, () => Four),
+        (5, () => Five), (6, () => Six), (7, () => Seven), (8, () => Eight), (9, () => Nine),
     ];
 
     protected override IEnumerable<Reel> Reels =>
     [
-        .. Enumerable.Range(0, 10).Select(digit => new Reel(IntroFolder + IntroOf(digit), $"DigitIntro{digit}", () => Intro(digit), Plain)),
-        .. Stories.Select(story => new Reel(Folder + FilmOf(story.Digit), $"DigitStory{story.Digit}", story.Story, OnTv)),
+        .. Enumerable.Range(0, 10).Select(digit => new Reel(IntroFolder + IntroOf(digit), $"DigitIntro{digit}", () => Intro(digit),
+            (root, screen, film) => Sounded(root, SfxTables.Intros[digit]))),
+        .. Stories.Select(story => new Reel(Folder + FilmOf(story.Digit), $"DigitStory{story.Digit}", story.Story,
+            (root, screen, film) => OnTv(root, SfxTables.Stories[story.Digit]))),
     ];
 
-    static void Plain(Node root, Node screen, Story story)
-    {
-    }
+    /// <summary>A story plays its timed sounds, and on the TV tells the player when it is over.</summary>
+    static void OnTv(Node root, SfxSequence? sounds) => Sounded(root, sounds).With(new ScreenTV_PombyNumber123_Old());
 
-    static void OnTv(Node root, Node screen, Story story) => root.With(new ScreenTV_PombyNumber123_Old());
+    static Node Sounded(Node root, SfxSequence? sounds) => sounds is null ? root : root.With(new SoundIntro { Sequence = sounds });
 
-    const float DigitHeight = 560, FriendHeight = 300, ThingSize = 150, ThingsY = 250, ThingPitch = 170;
+    const float DigitHeight = 560, FriendHeight = 300, ThingSize = 150, ThingsX = 220, ThingsY = 270, ThingPitch = 190;
+    const int RowLength = 5;
 
     /// <summary>
     /// The digit drops in at the fair and says its name; its friend comes along, and the digit's things pop up one by one as
@@ -75,48 +75,16 @@ sealed partial class DigitStories : StoryReels
                     (0, Size(Whole, (0, 0), (3.2, 0), (3.5, 1, Ease.OutBack), (4.2, 1), (4.5, 0, Ease.InBack))), (3.2, Pause(0.1f), "Pop"))
                 .Sound(countEnd - 0.6f, "0-r");
         }
-        var first = -(count - 1) * ThingPitch / 2 + 200;
         for (var i = 0; i < count; i++)
         {
             var at = 3.4f + 0.8f * i;
-            story = story.Prop($"thing-{i + 1}", Thing(Things[digit], ThingSize).Centered(), first + i * ThingPitch, ThingsY,
+            var (line, column) = Math.DivRem(i, RowLength);
+            var inLine = Math.Min(RowLength, count - line * RowLength);
+            var x = ThingsX + (column - (inLine - 1) / 2f) * ThingPitch;
+            story = story.Prop($"thing-{i + 1}", Thing(Things[digit], ThingSize).Centered(), x, ThingsY - line * ThingPitch,
                 (0, Size(Whole, (0, 0), (at, 0), (at + 0.35, 1, Ease.OutBack))), (at + 0.4, Bob(Whole, 10, 1.4f).For(seconds - at)),
                 (at, Pause(0.1f), $"{i + 1}-r"));
         }
         return story.Burst(countEnd, Effect.Confetti, 0, 200, 1.3f).Sound(countEnd, "Sparkle");
     }
-
-    static readonly float[] ClamsAt = [-60, 200, 460];
-
-    /// <summary>The wave carries the third clam off; the other two hop as they are counted again.</summary>
-    static Beat ClamAfterTheWave(int clam) => clam == 2
-        ? (12, Glide(1.6f, 1400, 60, Ease.InSine) & Turn(Whole, (1.6, 540)))
-        : (18.6 + 0.8 * clam, Arc(Whole, 0, 0, 70, 0.4f));
-
-    /// <summary>
-    /// The crab finds three clams on the beach, one after another, and counts them. A wave takes the third one away; the crab
-    /// is sad, then digs and finds another, and counts three again while 3 cheers.
-    /// </summary>
-    static Story Three => new Story("DigitStory3", 27, "Music-Island", stage => stage.Beach())
-        .Actor("three", NumberRigs.Of(3), 760, Ground - 10, 420,
-            (0, Size(Whole, (0, 0), (8, 0), (8.4, 1, Ease.OutBack))), (8, DropIn, "Jump-short"), (9, Wave),
-            (13.2, Surprise), (14.4, Point), (20.5, Cheer.For(1.4f)), (22.5, Dance.For(4.5f) & Face.Laughing))
-        .Each(ClamsAt, (story, x, i) => story.Prop($"clam-{i + 1}", Thing("stock/oyster", 120).Centered(), x, Ground + 40,
-            (0, Size(Whole, (0, 0), (2.8 + 2 * i, 0), (3.1 + 2 * i, 1, Ease.OutBack))), (2.8 + 2 * i, Pause(0.1f), "Pop"),
-            (3.4 + 2 * i, Arc(Whole, -380 - x + 70 * i, 20, 180, 0.6f)), ClamAfterTheWave(i)))
-        .Prop("new-clam", Thing("stock/oyster", 120).Centered(), -120, Ground + 40,
-            (0, Size(Whole, (0, 0), (16.6, 0), (16.9, 1, Ease.OutBack))), (16.6, Pause(0.1f), "Pop"),
-            (17.2, Arc(Whole, -160, 20, 180, 0.6f)), (20.2, Arc(Whole, 0, 0, 70, 0.4f)))
-        .Prop("wave", Scenery("wave", 260), Wings + 300, Ground - 40,
-            (10.8, Glide(1.4f, -Wings - 300, 0, Ease.OutSine)), (12.4, Glide(1.8f, Wings + 900, 0, Ease.InSine)))
-        .Actor("crab", Cast.Crab, -Wings, Ground, 300,
-            (0, Go(Walk, 2.6f, Wings - 560)), (2.8, Surprise), (4.8, Surprise), (6.8, Surprise),
-            (3.5, Pause(0.1f), "1-r"), (5.5, Pause(0.1f), "2-r"), (7.5, Pause(0.1f), "3-r"),
-            (12.2, Scared.For(0.8f)), (13.4, Sad.For(2.6f) & Face.Sad.For(2.6f)),
-            (16, Gestures.Bend(20).Lasting(0.4f).AndBack(Pause(0.6f))), (17, Surprise),
-            (18.6, Nod, "1-r"), (19.4, Nod, "2-r"), (20.2, Hop & Face.Laughing, "3-r"), (21.2, Dance.For(5.8f) & Face.Laughing))
-        .Sound(10.8f, "Splash")
-        .Sound(12.6f, "Whoosh")
-        .Sound(20.6f, "Cheering")
-        .Burst(20.4f, Effect.Confetti, -300, 120, 1.4f);
 }
