@@ -3,7 +3,28 @@
 // "./workbench check" fails while it is out of date.
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Colors.ColorRigs),
+    "colors/playdoh/story-black",
+    "colors/playdoh/story-blue",
+    "colors/playdoh/story-brown",
+    "colors/playdoh/story-green",
+    "colors/playdoh/story-orange",
+    "colors/playdoh/story-pink",
+    "colors/playdoh/story-purple",
+    "colors/playdoh/story-red",
+    "colors/playdoh/story-white",
+    "colors/playdoh/story-yellow",
+    "colors/pomby/story-black",
+    "colors/pomby/story-blue",
+    "colors/pomby/story-brown",
+    "colors/pomby/story-green",
+    "colors/pomby/story-orange",
+    "colors/pomby/story-pink",
+    "colors/pomby/story-purple",
+    "colors/pomby/story-red",
+    "colors/pomby/story-white",
+    "colors/pomby/story-yellow",
     "shapescolors/color-ball",
+    "shapescolors/color-clay",
     "shapescolors/color-firework",
     "shapescolors/color-hoop",
     "shapescolors/color-item-ball",
@@ -16,7 +37,8 @@
     "shapescolors/color-item-playdoh",
     "shapescolors/color-item-pomby",
     "shapescolors/color-item-spiderman",
-    "shapescolors/color-paper")]
+    "shapescolors/color-paper",
+    "shapescolors/color-pomby")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
     "shapescolors/arrow-player",

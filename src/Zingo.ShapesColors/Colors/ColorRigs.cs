@@ -1,5 +1,7 @@
 using Zingo.ShapesColors.Colors.Ball;
 using Zingo.ShapesColors.Colors.Menu;
+using Zingo.ShapesColors.Colors.PlayDoh;
+using Zingo.ShapesColors.Colors.Pomby;
 using static Zingo.Engine.Motion;
 
 namespace Zingo.ShapesColors.Colors;
@@ -55,6 +57,64 @@ sealed class ColorRigs : RigSet
         .Animation(Burst, Size("rays", (0, 0.1), (0.4, 1, Ease.OutQuad), (1.2, 1.1)) & Fade("rays", (0.5, 1), (1, 0), (1.2, 0))
             & Size("sparks", (0, 0.2), (0.5, 1, Ease.OutQuad), (1.2, 1.15)) & Fade("sparks", (0, 0), (0.2, 1), (0.9, 1), (1.2, 0))
             & Size("core", (0, 0.3), (0.15, 1.2), (0.5, 0), (1.2, 0)) & Spin("sparks", 1.2f, 0.1f));
+
+    /// <summary>
+    /// The pomby, a round fluffy creature for the ten colours: it breathes and blinks, shivers and sighs at a wrong touch,
+    /// jumps for joy at a right one, and looks round at its neighbours while it waits.
+    /// </summary>
+    public static readonly Rig Pomby = Rig.From("colors/pomby/pomby").Named(Folder + "color-pomby")
+        .Animation(nameof(POMBY_ANIM.Pomby_Idle), Moves.Idle & Sway("antenna", 6, 1.6f))
+        .Animation(nameof(POMBY_ANIM.Pomby_Wrong), (Moves.Tremble & Face.Sad).Then(Moves.Sad & Face.Sad)
+            & Squash("body", (0.6, 1), (1.2, 0.9), (1.6, 0.95)))
+        .Animation(nameof(POMBY_ANIM.Pomby_Right), (Moves.Jump & Face.Laughing).Then(Moves.Cheer & Face.Laughing) & Sway("antenna", 14, 0.5f))
+        .Animation(nameof(POMBY_ANIM.Pomby_Wait), (Moves.LookAround & Face.Surprised).Then(Moves.Wiggle & Face.Happy));
+
+    public const string PombyStory = "Pomby_Story";
+
+    /// <summary>
+    /// The pomby's story: it waits on the grass, a bunch of balloons of its colour floats down to it, it jumps and catches
+    /// them, and they lift it up and away into the sky while it laughs and waves.
+    /// </summary>
+    public static readonly IReadOnlyList<Rig> PombyBalloons = [.. ControlColor.Taught.Select(color => Rig.Film($"colors/pomby/story-{Lower(color)}")
+        .Actor("balloons", Rig.From("colors/pomby/balloons").Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), x: 150, y: 40, height: 480)
+        .Actor("pomby", Pomby.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), height: 300)
+        .Animation(PombyStory,
+            (Moves.Idle.For(1.3f).Then(Moves.Jump & Face.Surprised).Then(Moves.Wave & Face.Laughing).Then(Moves.Wave & Face.Laughing)).On("pomby")
+            & MoveY("balloons", (0, 900), (1.3, 40, Ease.OutQuad), (1.7, 0), (2.3, 0), (5, 900, Ease.InQuad))
+            & MoveX("balloons", (0, 200), (1.3, 0), (5, 60))
+            & MoveY("pomby", (0, 0), (2.3, 0), (5, 900, Ease.InQuad)) & MoveX("pomby", (2.3, 0), (5, 60))
+            & Sway("balloons", 5, 1.6f)))];
+
+    /// <summary>A lump of clay with a face for the ten colours: it waits, bounces for joy, flinches and flattens, and wobbles.</summary>
+    public static readonly Rig Clay = Rig.From("colors/playdoh/clay").Named(Folder + "color-clay").WithoutShadow()
+        .Animation(nameof(TouchPlayDoh.CLAY_ANIM.Clay_Idle), Moves.Idle)
+        .Animation(nameof(TouchPlayDoh.CLAY_ANIM.Clay_Right), (Moves.Hop & Face.Laughing).Then(Moves.Cheer & Face.Laughing))
+        .Animation(nameof(TouchPlayDoh.CLAY_ANIM.Clay_Wait), Moves.Wiggle & Face.Happy)
+        .Animation(nameof(TouchPlayDoh.CLAY_ANIM.Clay_Wrong), (Moves.Ouch & Face.Surprised).Then(Squash("body", (0, 1), (0.5, 0.3)) & Face.Sad));
+
+    public const string ClayStory = "Clay_Story";
+
+    /// <summary>
+    /// The clay's story: the lump waits on the table, a rolling pin rolls over it and flattens it, and up pops a star of
+    /// its colour with a face, which jumps and spins among sparkles.
+    /// </summary>
+    public static readonly IReadOnlyList<Rig> ClayStar = [.. ControlColor.Taught.Select(color => Rig.Film($"colors/playdoh/story-{Lower(color)}")
+        .Actor("clay", Clay.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), height: 300)
+        .Actor("star", Rig.From("colors/playdoh/star").Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), height: 380)
+        .Actor("roller", Rig.From("colors/playdoh/roller"), y: 150, height: 120)
+        .Animation(ClayStory,
+            Moves.Idle.For(1).Then(Face.Surprised.For(0.6f)).On("clay")
+            & Squash("clay", (0, 1), (1, 1), (1.6, 0.25), (2.2, 0.2)) & Size("clay", (2.2, 1), (2.5, 0))
+            & MoveX("roller", (0, -900), (1, -300), (1.6, 0), (2.3, 900, Ease.InQuad))
+            & MoveY("roller", (0, 200), (1, 200), (1.6, 40), (2.3, 40))
+            & Size("star", (0, 0), (2.3, 0), (2.7, 1.15, Ease.OutBack), (2.9, 1))
+            & MoveY("star", (2.9, 0), (3.3, 160, Ease.OutQuad), (3.7, 0, Ease.InQuad), (4.6, 0))
+            & Turn("star", (2.9, 0), (3.7, 360), (4.6, 360)) & Size("sparkles", (0, 0), (2.6, 0), (3, 1.2), (3.6, 0.9), (4.2, 1.2), (4.6, 1)).On("star")))];
+
+    /// <summary>The story of a game in a colour, from its ten.</summary>
+    public static Rig Of(IReadOnlyList<Rig> stories, GAMECOLOR color) => stories[Math.Max(0, ControlColor.Taught.ToList().IndexOf(color))];
+
+    static string Lower(GAMECOLOR color) => color.ToString().ToLowerInvariant();
 
     static Rig Skinned(Rig rig) => ControlColor.Taught.Aggregate(rig, (skinned, color) =>
         skinned.Skin(ColorSound.VoiceOf(color), ObjectColor.TintGroup, ControlColor.GetColor(color)));

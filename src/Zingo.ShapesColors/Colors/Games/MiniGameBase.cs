@@ -28,6 +28,9 @@ public abstract class MiniGameBase : MinigameManager
     public int m_IndexMainColor;
     public List<ObjectColor> m_listObject = [];
 
+    /// <summary>Where the game's slots are measured from, where they are not world points.</summary>
+    public Node? m_slotHolder;
+
     protected override string BackScene => GlobalDefine.POMBYCOLOR_MENU;
 
     /// <summary>The game's item.</summary>
@@ -65,7 +68,7 @@ public abstract class MiniGameBase : MinigameManager
         for (var slot = 0; slot < Slots; slot++)
         {
             var candidate = m_listObject[slot];
-            candidate.Node.Position = m_listPosition[slot];
+            candidate.Node.Position = m_slotHolder?.ToWorld(m_listPosition[slot]) ?? m_listPosition[slot];
             candidate.Node.IsActive = true;
             Layer(candidate, slot);
             if (candidate.m_Color == ControlColor.m_currentColor && candidate.Get<TouchColor>() is { } touch)

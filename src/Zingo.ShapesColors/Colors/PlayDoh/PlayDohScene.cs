@@ -1,0 +1,65 @@
+using Zingo.ShapesColors.Colors.Games;
+
+namespace Zingo.ShapesColors.Colors.PlayDoh;
+
+/// <summary>
+/// The play-dough game in the craft room: lumps of clay of six colours wait on the long craft table and its shelf; the child
+/// taps the one of the asked colour.
+/// </summary>
+sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
+{
+    const float Height = 300;
+    const int Order = 10, ActiveLayer = 40;
+
+    protected override string Music => "Music-Colors-Game";
+
+    protected override IEnumerable<string> Sounds => [TouchPlayDoh.JoySound];
+
+    protected override void Setting(Stage stage)
+    {
+        stage.Room(horizon: 80, wall: Color.Hex("#e6f3ff"));
+        var table = stage.Add("Table");
+        const float shelf = 200 - Height * 0.4f, top = -400 - Height * 0.4f;
+        foreach (var x in new[] { -760f, 760 })
+            table.Add("Bracket").At(x, shelf - 110).Sprite(Sprite.Box(40, 150, 12)).Tint(Color.Hex("#a5673f")).Order(-98, Backdrop.SortingLayer);
+        Plank(table, "Shelf", shelf, 2000, 60);
+        Plank(table, "Top", top, 2600, 400);
+        ColorWorld.Pot(table, GAMECOLOR.BLUE, -900, shelf, 0.5f).OrderAll(-90, Backdrop.SortingLayer);
+        ColorWorld.Pot(table, GAMECOLOR.YELLOW, 900, shelf, 0.5f).OrderAll(-90, Backdrop.SortingLayer);
+    }
+
+    static void Plank(Node table, string name, float top, float width, float height)
+    {
+        table.Add($"{name} Shadow").At(0, top - 40).Sprite(Sprite.Box(width, 28, 14)).Tint(Palette.Ink.WithAlpha(0.14f)).Order(-98, Backdrop.SortingLayer);
+        table.Add(name).At(0, top - height / 2).Sprite(Sprite.Box(width, height, 18)).Tint(Color.Hex("#c98a55")).Order(-97, Backdrop.SortingLayer);
+        table.Add($"{name} Edge").At(0, top - 28).Sprite(Sprite.Box(width, 24, 12)).Tint(Color.Hex("#a5673f")).Order(-96, Backdrop.SortingLayer);
+    }
+
+    protected override void BuildGame(Stage stage)
+    {
+        var game = stage.Add("PlayDohGame").Attach<PlayDohGame>();
+        var music = stage.Find("BG_Music")?.Get<SoundSource>();
+        var story = stage.Add("Story").At(0, -235).Rig(ColorRigs.ClayStar[0], null, null, order: 60, loop: false).Inactive();
+        var clays = stage.Add("Clays");
+        foreach (var color in ControlColor.Taught)
+        {
+            var clay = clays.Add($"Clay {color}").Inactive();
+            var figure = clay.Add("Figure").Rig(ColorRigs.Clay, nameof(TouchPlayDoh.CLAY_ANIM.Clay_Idle), Height, Order, centered: true).Require<RigView>();
+            figure.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
+            clay.Box(Height * 1.1f, Height * 0.8f);
+            var objColor = clay.Attach(new ObjectColor { m_Color = color, m_renderer = figure });
+            clay.Attach(new TouchPlayDoh
+            {
+                m_Controller = game,
+                objColor = objColor,
+                m_Animation = figure,
+                m_AnimationStory = story.Require<RigView>(),
+                stories = ColorRigs.ClayStar,
+                storyName = ColorRigs.ClayStory,
+                bgSound = music,
+                activeLayer = ActiveLayer,
+            });
+            game.m_listColor.Add(objColor);
+        }
+    }
+}
