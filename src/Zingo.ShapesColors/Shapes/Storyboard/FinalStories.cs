@@ -82,7 +82,7 @@ sealed class FinalStories : StoryReels
     static readonly float[] Chests = [-200, -20, 160];
 
     /// <summary>It is the beaver's birthday by the river and there are no presents, until the rectangle brings the chests it fished up.</summary>
-    static Story Rectangle => new Story("RectangleFinal", 16, "Music-Parade", stage => stage.RiverBank())
+    static Story Rectangle => new Story("RectangleFinal", 16, "Music-Parade", stage => stage.RiverBank(horizon: 110))
         .Prop("bunting", Scenery("bunting", 200), -360, 280)
         .Actor("beaver", Cast.Beaver.Flipped(), -560, Ground, 380,
             (0, Face.Sad.For(4)), (0.8, LowerHead.Strength(0.6f).AndBack(Pause(2.4f))), (5, Surprise),

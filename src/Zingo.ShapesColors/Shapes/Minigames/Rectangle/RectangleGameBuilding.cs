@@ -10,10 +10,15 @@ static class RectangleGameBuilding
 {
     const string Pieces = "shapes/rectangle/pieces";
     const int RiverOrder = 2, JettyOrder = 4, CharacterOrder = 10, RodOrder = 11, ChestOrder = 14, FishOrder = 16, LineOrder = 18, HookOrder = 19;
-    const float Surface = 60, RiverWidth = 2800, ChestBase = -450, CharacterHeight = 250, CharacterX = -560, ChestWidth = 170, FishHeight = 120;
+    const float Surface = 60, RiverWidth = 2800, ChestBase = -450, CharacterHeight = 250, CharacterX = -560;
     // The rod's own slope in its drawing.
     const float RodSlope = 33.7f;
     const float HookSize = 70, FlightSpeed = 700, LandedScale = 0.7f;
+
+    // On the taller screen the river bed lies further below, and what lies on it is larger.
+    static float ChestWidth => Screen.Pick(220f, 170f, 170f);
+
+    static float FishHeight => Screen.Pick(145f, 120f, 120f);
 
     static readonly Vector2 RodFoot = new(-450, 150), RodTip = new(-200, 360), HookRest = new(-200, 220);
     static readonly float[] ChestsX = [-60, 370, 800];
@@ -69,8 +74,21 @@ static class RectangleGameBuilding
                 shrinkSpeed = 4,
             });
         }
+        AddBedLife(root);
         root.Add(M5_ShakeTut.ObjectName).Attach(new M5_ShakeTut { Tag = M2_Chest.ChestTag });
         return game;
+    }
+
+    /// <summary>A crab that ambles over the bed and weed that sways by the chests, nearer the screen's foot.</summary>
+    static void AddBedLife(Node root)
+    {
+        float foot = -Screen.Height / 2f;
+        var bed = root.Add("Bed");
+        bed.Add("Crab").At(200, MathF.Min(ChestBase - 60, foot + 110)).Rig(Cast.Crab, "Walk", Screen.Pick(150f, 110f, 110f), ChestOrder + 1)
+            .Roam(700, 16);
+        foreach (var (x, y, scale) in new[] { (-900f, 40f, 1.2f), (560f, 10f, 0.9f), (1100f, 60f, 1.1f) })
+            bed.Add("Weed").At(x, MathF.Min(ChestBase - 20, foot + y)).Sprite($"{Props.Folder}/weed").Scaled(scale).Order(ChestOrder - 1).Sway(6, 3 + scale);
+        bed.Add("Starfish").At(-320, MathF.Min(ChestBase - 70, foot + 70)).Sprite($"{Props.Folder}/starfish").Scaled(0.7f).Order(ChestOrder - 1).Turned(12);
     }
 
     static Template Fish(string name, Rig rig) => new(name, fish =>
