@@ -27,7 +27,12 @@ sealed class M5_MovePizza : Component, IPressHandler, IDragHandler
 
     public void SetTarget(string name) => targetName = name;
 
-    protected override void OnTriggerEntered(Collider other)
+    protected override void OnTriggerEntered(Collider other) => Meet(other);
+
+    /// <summary>The peel may already lie over the slice or plate that it is sent to, and would never meet it.</summary>
+    protected override void OnTriggerStayed(Collider other) => Meet(other);
+
+    void Meet(Collider other)
     {
         var node = other.Node;
         if (node.Tag == M5_MovePizzaController.SliceTag && CurrentState == EState.EStateNone

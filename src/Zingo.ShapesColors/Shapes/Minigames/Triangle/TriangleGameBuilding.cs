@@ -1,53 +1,50 @@
-using Zingo.Mechanics.Films;
-
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
-/// The triangle's kitchen game as its scene lays it out: a low table under a checked cloth with the cut pizza on its
-/// board at one end and four plates, each showing the outline of its slice, the triangle with its peel in front of it.
+/// The triangle's pizzeria as its scene lays it out, seen from close by: the counter top fills the lower screen, with the
+/// cut pizza on its board before the oven and four plates, each showing the outline of its slice, two at the back and
+/// two at the front; the triangle walks about on it with its peel.
 /// </summary>
 static class TriangleGameBuilding
 {
     const string Pieces = "shapes/triangle/pieces";
-    const int TableOrder = 4, BoardOrder = 5, PlateOrder = 6, OutlineOrder = 7, CharacterOrder = 10, PeelOrder = 11, SliceOrder = 12;
-    const float TableTop = -250, CharacterHeight = 290, SliceHeight = 160, WalkSpeed = 360, BoardX = -720;
+    const int PizzeriaOrder = 2, BoardOrder = 5, PlateOrder = 6, OutlineOrder = 7, PeelOrder = 9, CharacterOrder = 10, SliceOrder = 12;
+    const float CharacterHeight = 340, SliceHeight = 250, PlateWidth = 380, WalkSpeed = 520, PeelWidth = 400;
 
-    /// <summary>The slices' centres, a little above the table's top.</summary>
-    const float SliceY = TableTop + 60;
+    /// <summary>The back of the counter, where the board and two plates stand, and its front.</summary>
+    const float Back = -20, Front = -330, BoardX = -620;
 
     static readonly string[] Toppings = ["pepperoni", "mushroom", "pineapple", "olive"];
-    static readonly float[] PlatesX = [-300, 20, 340, 660];
+    static readonly Vector2[] Plates = [new(160, Back), new(600, Back), new(-520, Front), new(-40, Front)];
 
     public static IShapeMinigame Build(Stage stage)
     {
         stage.Sounds([M5_MovePizza.TakeSound, M5_MovePizza.VoiceSound]);
-        // The playroom's toy box and plant would stand in the table's way.
-        stage.Find("Room")?.Without("toy-box", "plant");
         var root = stage.Add("Minigame");
-        root.Add("Table").At(0, TableTop).Sprite("shapes/triangle/table", width: 2400).Order(TableOrder);
-        var board = root.Add("Board").At(BoardX, TableTop + 10).Sprite($"{Pieces}#board", 600).Order(BoardOrder);
+        root.Add("Pizzeria").Sprite("shapes/triangle/pizzeria", 2700).Order(PizzeriaOrder);
+        var board = root.Add("Board").At(BoardX, Back - 40).Sprite($"{Pieces}#board", 720).Order(BoardOrder);
 
-        float feet = SliceY + M5_MovePizzaController.Reach.Y;
-        var home = root.Add("Home").At(470, feet);
-        var character = root.Add("Character").At(Screen.Width / 2f + 200, feet);
+        var home = root.Add("Home").At(560, Front - 150);
+        var character = root.Add("Character").At(Screen.Width / 2f + 300, Front - 120);
         var figure = character.Add("Figure").Rig(ShapeRigs.Triangle, "Triangle" + ShapeRigs.Idle, CharacterHeight, CharacterOrder);
         character.Add("Shadow").At(0, 4).Sprite(Sprite.Disc(120)).Tint(Color.Hex("#2b2350")).Faded(0.18f)
-            .Scaled(1.5f, 0.28f).Order(CharacterOrder - 1);
-        character.Box(CharacterHeight * 0.8f, CharacterHeight, y: CharacterHeight / 2);
+            .Scaled(1.8f, 0.32f).Order(CharacterOrder - 1);
+        character.Box(CharacterHeight * 0.6f, CharacterHeight * 0.8f, y: CharacterHeight * 0.4f);
         character.Attach(new M3_MoveBack { Speed = WalkSpeed });
-        var drag = character.Attach(new M1_DragObject { type = "Triangle", Skeleton = figure.Require<RigView>(), Vertical = false });
+        var drag = character.Attach(new M1_DragObject { type = "Triangle", Skeleton = figure.Require<RigView>() });
         var snap = character.Add("SnapPos").At(-M5_MovePizzaController.Reach.X, -M5_MovePizzaController.Reach.Y);
 
-        // The finger goes through the peel to the triangle that holds it, or to the slice beneath.
-        var peel = root.Add("Peel").At(snap.Position.XY).Sprite("shapes/triangle/peel", 232).Order(PeelOrder).Circle(48).AsTrigger();
+        // The finger goes through the peel to the triangle that holds it, or to the slice beneath; its handle runs behind
+        // the triangle to its hands.
+        var peel = root.Add("Peel").At(snap.Position.XY).Sprite("shapes/triangle/peel", PeelWidth).Order(PeelOrder).Circle(60).AsTrigger();
         peel.Layer = Colliders.IgnoredLayer;
 
         var plates = root.Add("Plates");
-        var disks = PlatesX.Select((x, i) =>
+        var disks = Plates.Select((at, i) =>
         {
-            var plate = plates.Add($"Disk_{i}").At(x, SliceY).Tagged(M5_MovePizzaController.DiskTag)
-                .Sprite("shapes/triangle/plate", 250).Order(PlateOrder).Box(200, 80);
-            plate.Add("Outline").Sprite($"{Pieces}#outline", height: SliceHeight).Order(OutlineOrder).Attach<M6_HideOutLine>();
+            var plate = plates.Add($"Disk_{i}").At(at).Tagged(M5_MovePizzaController.DiskTag)
+                .Sprite("shapes/triangle/plate", PlateWidth).Order(PlateOrder).Box(PlateWidth * 0.8f, 130);
+            plate.Add("Outline").At(0, 12).Sprite($"{Pieces}#outline", height: SliceHeight).Order(OutlineOrder).Attach<M6_HideOutLine>();
             return plate;
         }).ToList();
 
@@ -67,11 +64,12 @@ static class TriangleGameBuilding
         foreach (var (i, topping) in Toppings.Index())
         {
             bool up = i % 2 == 0;
-            var slice = slices.Add($"Pizza_{(i + 2) % Toppings.Length}_{topping}").At(BoardX - 165 + 110 * i, SliceY + (up ? 0 : 14))
+            var slice = slices.Add($"Pizza_{(i + 2) % Toppings.Length}_{topping}").At(BoardX + 135 * (i - 1.5f), Back + 40 + (up ? 0 : 22))
                 .Tagged(M5_MovePizzaController.SliceTag).Turned(up ? 0 : 180)
-                .Sprite(topping == "pepperoni" ? "shapes/triangle/slice" : $"{Pieces}#slice_{topping}", height: SliceHeight).Order(SliceOrder).Box(120, 130);
+                .Sprite(topping == "pepperoni" ? "shapes/triangle/slice" : $"{Pieces}#slice_{topping}", height: SliceHeight)
+                .Order(SliceOrder).Box(180, 210);
             slice.Attach(new M5_Pizza { Controller = game });
-            slice.Attach(new Shaking { ShakeRadius = 8 });
+            slice.Attach(new Shaking { ShakeRadius = 10 });
         }
         root.Add(M5_ShakeTut.ObjectName).Attach(new M5_ShakeTut { Tag = M5_MovePizzaController.SliceTag });
         return game;
