@@ -29,7 +29,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         var color = row is null ? Palette.Orange : UtilityCollection.ColorOf(row.p_HexColorLetterDrag, Palette.Orange);
 
         stage.FittedCamera();
-        stage.Forest();
+        IntroScene.EggValley(stage, RoundPlaces.MoodOf(row), nest: false);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of(FlashcardManager.SoundsOf(row, data.p_NameLevel)));
         var manager = new FlashcardManager { m_Color = color };

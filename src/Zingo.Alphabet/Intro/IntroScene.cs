@@ -14,26 +14,32 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
     /// The pack's own country: a golden field under a wide sky with a rainbow, lilac hills, sunflowers and haystacks at its
     /// sides, flags strung across the top, and the big straw nest in the middle where the eggs land.
     /// </summary>
-    public static Node EggValley(Node stage)
+    public static Node EggValley(Node stage) => EggValley(stage, ValleyMood.Golden);
+
+    /// <summary>The valley in one of its moods; <paramref name="nest"/> false leaves its nest out.</summary>
+    public static Node EggValley(Node stage, ValleyMood mood, bool nest = true)
     {
         var valley = stage.Add("EggValley");
-        valley.Band("Sky", 2000, -200, Color.Hex("#7cc8ff"), Color.Hex("#d6f0ff")).Order(-60);
+        valley.Band("Sky", 2000, -200, mood.SkyTop, mood.SkyBottom).Order(-60);
         valley.Prop("sun", 760, 520, 0.9f).Order(-58).Pulse(0.04f, 3);
         valley.Prop("rainbow", -80, 40, 1.6f).Order(-57);
         valley.Prop("cloud", -640, 430, 0.9f).Order(-56).Drift(8);
         valley.Prop("cloud-long", 420, 300, 0.8f).Order(-56).Drift(6);
-        valley.Strip("hills-far", -40, 1.1f).Tint(Color.Hex("#c7b6f0")).Order(-50);
-        valley.Strip("hills", -110, 1.2f).Tint(Color.Hex("#f0d38a")).Order(-48);
-        valley.Band("Field", -150, -2000, Color.Hex("#ffd97c"), Color.Hex("#f2a94a")).Order(-46);
-        valley.Add("Glow").At(0, -420).Sprite(Sprite.Disc(200)).Tint(Color.Hex("#fff2b8").WithAlpha(0.7f)).Scaled(9, 1.6f).Order(-45);
-        valley.Prop("tree-autumn", -Screen.Pick(880f, 1020f, 1200f), -250, 1.25f).Order(-40).Sway(1.5f, 5);
+        valley.Strip("hills-far", -40, 1.1f).Tint(mood.FarHills).Order(-50);
+        valley.Strip("hills", -110, 1.2f).Tint(mood.Hills).Order(-48);
+        valley.Band("Field", -150, -2000, mood.FieldTop, mood.FieldBottom).Order(-46);
+        valley.Add("Glow").At(0, -420).Sprite(Sprite.Disc(200)).Tint(mood.Glow.WithAlpha(0.7f)).Scaled(9, 1.6f).Order(-45);
+        valley.Prop(mood.Tree, -Screen.Pick(880f, 1020f, 1200f), -250, 1.25f).Order(-40).Sway(1.5f, 5);
         valley.Prop("haystack", -Screen.Pick(600f, 700f, 860f), -420, 0.9f).Order(-39);
         foreach (var (i, x) in new[] { 820f, 940f, 1060f }.Index())
-            valley.Prop("sunflower", x * Screen.Pick(0.96f, 1f, 1.15f), -300 - i * 30, 0.9f - i * 0.08f).Order(-38 + i).Sway(3, 3 + i * 0.5f);
+            valley.Prop(mood.Flower, x * Screen.Pick(0.96f, 1f, 1.15f), -300 - i * 30, 0.9f - i * 0.08f).Order(-38 + i).Sway(3, 3 + i * 0.5f);
         valley.Prop("bush-flowers", Screen.Pick(700f, 760f, 900f), -520, 0.8f).Order(-35);
         valley.Strip("bunting", 640, 1.1f).Order(-30).Sway(1, 4);
-        valley.Add("Nest").At(0, IntroManager.Foot - 70).Sprite("intro/nest-back", height: 330).Order(1);
-        valley.Add("Nest Front").At(0, IntroManager.Foot - 70).Sprite("intro/nest-front", height: 330).Order(8);
+        if (nest)
+        {
+            valley.Add("Nest").At(0, IntroManager.Foot - 70).Sprite("intro/nest-back", height: 330).Order(1);
+            valley.Add("Nest Front").At(0, IntroManager.Foot - 70).Sprite("intro/nest-front", height: 330).Order(8);
+        }
         foreach (var (i, x) in new[] { -760f, -300f, 320f, 780f }.Index())
             valley.Prop("daisy", x, -640 - i % 2 * 40, 0.6f).Order(-20).Sway(5, 2 + i * 0.3f);
         return valley;
@@ -67,6 +73,28 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         stage.Add("Intro").With<IntroManager>();
         stage.HomeButton();
     }
+}
+
+/// <summary>The colours and plants of one of the valley's moods.</summary>
+public sealed record ValleyMood(Color SkyTop, Color SkyBottom, Color FarHills, Color Hills, Color FieldTop, Color FieldBottom,
+    Color Glow, string Tree, string Flower)
+{
+    public static readonly ValleyMood Golden = new(Color.Hex("#7cc8ff"), Color.Hex("#d6f0ff"), Color.Hex("#c7b6f0"), Color.Hex("#f0d38a"),
+        Color.Hex("#ffd97c"), Color.Hex("#f2a94a"), Color.Hex("#fff2b8"), "tree-autumn", "sunflower");
+
+    /// <summary>The five moods of the rounds: golden, spring, dawn, mint and dusk.</summary>
+    public static readonly IReadOnlyList<ValleyMood> Rounds =
+    [
+        Golden,
+        new(Color.Hex("#6cc6f5"), Color.Hex("#d9f3ff"), Color.Hex("#a9d8b8"), Color.Hex("#9ad67a"), Color.Hex("#b8e88a"), Color.Hex("#79c45a"),
+            Color.Hex("#f4ffd0"), "tree-blossom", "tulip"),
+        new(Color.Hex("#ffb3a7"), Color.Hex("#ffe6c9"), Color.Hex("#e3b3d6"), Color.Hex("#f6c39a"), Color.Hex("#ffe0a0"), Color.Hex("#f5b062"),
+            Color.Hex("#fff0d8"), "tree-autumn", "sunflower"),
+        new(Color.Hex("#8fd8e8"), Color.Hex("#e2fbff"), Color.Hex("#b4d7f0"), Color.Hex("#a8e0c6"), Color.Hex("#c9f0c0"), Color.Hex("#8fd09a"),
+            Color.Hex("#f0fff4"), "tree-apple", "daisy"),
+        new(Color.Hex("#9a8cf0"), Color.Hex("#f3c9e6"), Color.Hex("#b59ce0"), Color.Hex("#e6b1c8"), Color.Hex("#f8d08a"), Color.Hex("#e89a5a"),
+            Color.Hex("#ffe3c0"), "tree-autumn", "sunflower"),
+    ];
 }
 
 /// <summary>Runs the film; after its first second two taps within 0.8 s skip it. The menu is asked for once.</summary>

@@ -28,7 +28,7 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         }
         var row = data.p_DataUse;
         stage.FittedCamera();
-        (row is null ? 1 : int.TryParse(row.p_IndexSkinBG.Trim(), out var skin) ? skin : 1).Switch(stage);
+        IntroScene.EggValley(stage, RoundPlaces.MoodOf(row), nest: false);
         stage.TapEffects();
         stage.Add("Clips").With(AudioClipData.Of(GameManagerTcAndDg.SoundsOf(row, data.p_NameLevel)));
 
@@ -85,28 +85,12 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
     }
 }
 
-/// <summary>The five places of the rounds, by the number in a word's row.</summary>
+/// <summary>The five moods of the pack's valley in which the rounds and cards stand, by the number in a word's row.</summary>
 static class RoundPlaces
 {
-    public static void Switch(this int skin, Stage stage)
+    public static ValleyMood MoodOf(DataRoundPlayTcAndDg? row)
     {
-        switch ((skin - 1) % 5)
-        {
-            case 1:
-                stage.Forest();
-                break;
-            case 2:
-                stage.RiverBank();
-                break;
-            case 3:
-                stage.Farm();
-                break;
-            case 4:
-                stage.Beach();
-                break;
-            default:
-                stage.Meadow();
-                break;
-        }
+        var skin = row is not null && int.TryParse(row.p_IndexSkinBG.Trim(), out var number) ? number : 1;
+        return ValleyMood.Rounds[((skin - 1) % ValleyMood.Rounds.Count + ValleyMood.Rounds.Count) % ValleyMood.Rounds.Count];
     }
 }
