@@ -28,6 +28,38 @@ public class OldPackTests
         Assert.Equal(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, play.Scene);
     }
 
+    [Theory]
+    [InlineData(25, UIControllerABC.NextName, 0)]
+    [InlineData(0, UIControllerABC.PreviousName, 25)]
+    [InlineData(10, UIControllerABC.AgainName, 10)]
+    public void A_letters_game_ends_on_buttons_that_step_round_the_alphabet_and_again_shows_the_other_word(int letter, string button, int then)
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter)).UntilScene(OldPack.Gameplay).UntilReady();
+        var name = OldPack.LetterOf(letter).ToLowerInvariant();
+        PlayLetters(play, name);
+        PlayWord(play, name);
+        var shown = SceneTwo.Instance()!.m_nRandom;
+        play.UntilObject(button, 20).Tap(button).UntilScene(OldPack.Gameplay, 5).UntilReady().Wait(0.5f);
+        Assert.Equal(then, SaveScene.Scene);
+        Assert.Equal(OldPack.LetterOf(then), GameCharacterController.Instance!.m_SceneName.ToString()[^1..]);
+        if (then == letter)
+        {
+            PlayLetters(play, name);
+            Assert.Equal(1 - shown, SceneTwo.Instance()!.m_nRandom);
+        }
+    }
+
+    [Fact]
+    public void The_title_takes_one_touch_only_after_its_letters_have_landed_and_then_opens_the_wheel_with_its_film()
+    {
+        using var play = Play.Start(OldPack.Intro).UntilReady().Wait(0.5f);
+        play.Tap(new Vector2(0.5f, 0.5f)).Wait(0.5f);
+        Assert.False(play.Heard("Bonus-Item"));
+        play.UntilObject(IntroABCScene.PlayName, 5).Tap(new Vector2(0.5f, 0.5f)).UntilSound("Bonus-Item", 1).Tap(new Vector2(0.5f, 0.5f));
+        play.UntilScene(OldPack.Menu, 4).UntilReady().UntilSound("ABC-Intro", 2);
+        Assert.Single(play.Sounds, sound => sound == "Bonus-Item");
+    }
+
     /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {

@@ -6,6 +6,9 @@ namespace Zingo.Alphabet.Tests;
 /// <summary>From the island to the older letters' wheel, a tap that skips its film, the letter A's game, and home again.</summary>
 sealed class OldPackLeg : TourLeg
 {
+    /// <summary>The older alphabet's title, which no way of a child's leads to; its own test opens it.</summary>
+    public override IReadOnlyList<string> NotForChildren => [OldPack.Intro];
+
     public override void Walk(Play play)
     {
         play.ChooseOnIsland("Menu_AlphabetOld").UntilScene(OldPack.Menu).UntilReady().Wait(1).Tap(new Vector2(0.5f, 0.2f))

@@ -23,9 +23,7 @@ sealed class GameplayScene() : Scene(OldPack.Gameplay), IOpensTheCurtain
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        var valley = IntroScene.EggValley(stage);
-        valley.Find("Nest")?.Destroy();
-        valley.Find("Nest Front")?.Destroy();
+        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false);
         stage.Sounds(Sounds);
         var player = stage.Add("SoundInScene").Attach<SoundInScene>();
         var letters = Enumerable.Range(0, OldPack.Letters).Select(OldPack.LetterOf).ToList();

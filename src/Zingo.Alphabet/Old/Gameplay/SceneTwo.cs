@@ -195,6 +195,8 @@ public sealed class SceneTwo : Component
         m_eggCtrl.OnEnd += () => OnEggOpened(egg);
         m_gItem.IsActive = true;
         m_eggCtrl.AttachToEggCenter(m_gItem);
+        if (p_Alphabet == 'B' && m_nRandom == 1)
+            m_gItem.LocalPosition = new Vector3(0, LowItemOffset, 0);
         m_gItem.Require<SpriteEffect>().PlayHaloRotate(5, 2, 0.5f, true);
     }
 
@@ -204,6 +206,9 @@ public sealed class SceneTwo : Component
         m_gItem!.Require<SpriteEffect>().PlayMoveAndScale(new Vector3(0, 100, 0), ItemScale, 1, 0.5f);
         Run(DelayStartEffect(1, new Vector3(0, 100, 0)));
     }
+
+    /// <summary>The second item of B sits low in its egg, lower by this in the egg's units (the bear's head is big).</summary>
+    public const float LowItemOffset = -30;
 
     /// <summary>The item's scale when it rests in the middle.</summary>
     public const float ItemScale = 0.35f;

@@ -26,9 +26,7 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        var valley = IntroScene.EggValley(stage);
-        valley.Find("Nest")?.Destroy();
-        valley.Find("Nest Front")?.Destroy();
+        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false);
         stage.Sounds([.. SoundInScene.Sounds, "Bonus-Item", "Letter-A", "Letter-B", "Letter-C", "Whoosh", "Bounce", "Cheering"]);
         stage.Add("SoundInScene").Attach<SoundInScene>();
         var music = stage.Add("BG_Music").Sound("Music-ABC-Menu", 0.6f, loop: true).Inactive();
