@@ -19,7 +19,7 @@ public class RabbitGameTests
         // The rabbit moves only in the air part of each hop.
         var hop = play.Get<RigView>("Rabbit/Figure");
         play.Until(() => play.Find("Pickup").Position.Y > -1000, 10, "the pull");
-        Assert.False(play.Find("Carrots/Carrot 2").Require<SpriteView>().IsEnabled);
+        Assert.False(play.Find("Carrots/Carrot 2/Picture").Require<SpriteView>().IsEnabled);
         play.Until(() => !rabbit.isMoving, 10, "the round's end");
         Assert.Equal(MNG_Rabbit.CarrotSpots[1].X - MNG_Rabbit.BackAfterPull, play.Find("Rabbit").X, 1);
         Assert.Equal(1, game.Pulled);
@@ -32,6 +32,8 @@ public class RabbitGameTests
     {
         using var play = Play.Start(Game).UntilReady();
         var hand = play.Get<Hand_Tutorial>();
+        var first = play.Get<ElasticObject>("Carrots/Carrot 1/Picture");
+        play.Until(() => first.IsElastic, PackMinigameManager.PulseAfter + 0.5f, "the first carrot pulsing");
         float shown = 0;
         play.Until(() => !hand.AnimDone, 10, "the hand").Do(() => shown = Time.SinceSceneLoad);
         Assert.InRange(shown, 7, 8.5f);

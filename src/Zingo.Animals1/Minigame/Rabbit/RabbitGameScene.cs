@@ -33,15 +33,15 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
         {
             var front = spot.Y < -200;
             var carrot = carrots.Add($"Carrot {i + 1}").At(spot.X, spot.Y)
-                .Sprite("rabbit/carrot", height: CarrotHeight).Order(front ? FrontRowOrder : BackRowOrder)
                 .Box(CarrotHeight * 0.8f, CarrotHeight * 1.1f, y: CarrotHeight * 0.4f);
-            carrot.Sway(2.5f, 2.6f + 0.3f * i);
+            var picture = carrot.Add("Picture").Sprite("rabbit/carrot", height: CarrotHeight).Order(front ? FrontRowOrder : BackRowOrder)
+                .Sway(2.5f, 2.6f + 0.3f * i).With<ElasticObject>();
             var point = carrot.Add("TutPos").At(0, CarrotHeight * 0.45f);
             return carrot.Attach(new MNG_Rabbit_Carrot
             {
                 tutPos = point,
                 pickupLayer = (front ? FrontRowOrder : BackRowOrder) + 5,
-                m_Renderer = carrot.Require<SpriteView>(),
+                m_Renderer = picture.Require<SpriteView>(),
             });
         }).ToArray();
         (manager.m_Carrot01, manager.m_Carrot02, manager.m_Carrot03, manager.m_Carrot04) = (placed[0], placed[1], placed[2], placed[3]);
