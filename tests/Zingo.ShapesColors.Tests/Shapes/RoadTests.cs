@@ -1,9 +1,11 @@
+using Zingo.ShapesColors.Shapes;
 using Zingo.ShapesColors.Shapes.Menu;
+using Zingo.ShapesColors.Shapes.Storyboard;
 using Zingo.Testing;
 
 namespace Zingo.ShapesColors.Tests.Shapes;
 
-/// <summary>A child's whole way through a shape: from the chooser to the menu, the shape's scene, its story and back.</summary>
+/// <summary>A child's whole way through the shapes: from the chooser to the menu, each shape's scene, its story and back.</summary>
 public sealed class RoadTests
 {
     [Fact]
@@ -15,5 +17,42 @@ public sealed class RoadTests
         play.Trace().CatchCircles().UntilScene("PombyShape_Storyboard", 20).UntilReady();
         play.UntilSound("Story-CircleFinal-4", 20).UntilScene("PombyShape_Menu", 20).UntilReady();
         Assert.Equal(0, play.Find("Carts").Require<ShapeCarousel>().CentredIndex);
+    }
+
+    /// <summary>What the child does in each shape's game, by the button's name.</summary>
+    static readonly Dictionary<string, Func<Play, Play>> Games = new()
+    {
+        ["Circle"] = play => play.CatchCircles(),
+        ["Square"] = play => play.FillWindows(),
+        ["Rectangle"] = play => play.FishChests(),
+        ["Star"] = play => play.GatherStars(),
+        ["Triangle"] = play => play.ServePizza(),
+        ["Heart"] = play => play.PumpHearts(),
+        ["Papaya"] = play => play.ThrowEggs(),
+        ["Arrow"] = play => play.ShootBalloons(),
+        ["Polygon"] = play => play.CutStone(),
+        ["Watermelon"] = play => play.EatCrescents(),
+    };
+
+    [Fact]
+    [Trait("Run", SideBySide.Long)]
+    public void Every_shape_is_chosen_on_the_train_traced_played_and_told_one_after_another()
+    {
+        using var play = Play.Start("PombyApp_Choice");
+        play.UntilReady().Tap("Content/Shapes").UntilScene("PombyShape_Menu").UntilReady();
+        foreach (var (i, button) in ShapeButtons.All.Index())
+        {
+            var carousel = play.Find("Carts").Require<ShapeCarousel>();
+            var shape = $"Carts/{button.Name}/Shape";
+            if (carousel.CentredIndex != i)
+                play.Tap(shape).Until(() => carousel.IsSettled && carousel.CentredIndex == i, 5);
+            play.Tap(shape).UntilScene(button.Scene, 10).Trace();
+            if (button.HasOwnMinigame)
+                play.UntilScene(button.MinigameScene, 20).UntilReady();
+            Games[button.Name](play).UntilScene("PombyShape_Storyboard", 20).UntilReady();
+            var story = FinalStories.All.Single(film => film.Shape == button.Type).StoryName;
+            play.UntilSound($"Story-{story}-4", 20).UntilScene("PombyShape_Menu", 20).UntilReady();
+            Assert.Equal(i, play.Find("Carts").Require<ShapeCarousel>().CentredIndex);
+        }
     }
 }
