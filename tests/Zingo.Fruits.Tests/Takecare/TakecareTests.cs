@@ -14,14 +14,7 @@ public sealed class TakecareTests
         play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
         Assert.Equal(Task.CatchInsect, manager.RoundTasks[0]);
         Assert.Equal(3, manager.RoundTasks.Distinct().Count());
-        foreach (var task in manager.RoundTasks)
-        {
-            play.Until(() => manager.State == ManagerTakecare.Status.Play && manager.Task == task, 15);
-            var level = manager.Level;
-            TakecarePlay.Round(play, manager, task);
-            play.Until(() => manager.Level > level, 30);
-        }
-        play.UntilSound("Victory-Trumpet").UntilObject(FruitsUi.GroupName, 10).Wait(1);
+        play.CareForTree().UntilSound("Victory-Trumpet");
         Assert.Equal(1, play.Read(() => DataCtr.GetStatus(GlobalDefine.FRUITS_TAKECARE)));
         Assert.Equal(["Storyboard", "MenuCooking"], play.Get<MenuIconCtr>().ActiveIcons.Select(icon => icon.Name));
     }
