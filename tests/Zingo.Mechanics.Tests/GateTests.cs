@@ -8,13 +8,13 @@ public class GateTests
 {
     const string One = "Gate Hold 1", Two = "Gate Hold 2";
 
-    static (Play Play, UIDialogVerify Gate, List<string> Passed) Open(bool keepFull)
+    static (Play Play, UIDialogParentGate Gate, List<string> Passed) Open(bool keepFull)
     {
-        UIDialogVerify gate = null!;
+        UIDialogParentGate gate = null!;
         var play = Play.Start(stage =>
         {
             stage.FittedCamera();
-            stage.Sounds(UIDialogVerify.Sounds);
+            stage.Sounds(UIDialogParentGate.Sounds);
             Input.MultiTouch = true;
             gate = stage.HoldGate(keepFull);
         }).Frames(2);
@@ -34,7 +34,7 @@ public class GateTests
         Assert.Empty(passed);
         play.Wait(0.4f);
         Assert.Equal(["hidden"], passed);
-        Assert.True(play.Heard(UIDialogVerify.SuccessSound));
+        Assert.True(play.Heard(UIDialogParentGate.SuccessSound));
         play.Release(2).Release();
     }
 
@@ -44,9 +44,9 @@ public class GateTests
         var (play, gate, passed) = Open(keepFull: false);
         using var _ = play;
         play.Press(One).Wait(6);
-        Assert.Equal(1, gate.p_circle_1.FillAmount);
+        Assert.Equal(1, gate.p_circle_1.Amount);
         play.Release().Frames(2);
-        Assert.Equal(0, gate.p_circle_1.FillAmount);
+        Assert.Equal(0, gate.p_circle_1.Amount);
         Assert.Empty(passed);
     }
 
@@ -56,13 +56,13 @@ public class GateTests
         var (play, gate, passed) = Open(keepFull: true);
         using var _ = play;
         play.Press(One).Wait(4.2f).Release().Frames(2);
-        Assert.Equal(1, gate.p_circle_1.FillAmount);
+        Assert.Equal(1, gate.p_circle_1.Amount);
         play.Press(Two).Wait(4.2f).Release();
         Assert.Single(passed);
 
         // Two quick taps must not pass the next opening.
         play.Do(() => gate.ShowVerify(() => passed.Add("again")));
-        Assert.Equal((0f, 0f), (gate.p_circle_1.FillAmount, gate.P_circle_2.FillAmount));
+        Assert.Equal((0f, 0f), (gate.p_circle_1.Amount, gate.P_circle_2.Amount));
         play.Tap(One).Tap(Two).Wait(0.5f);
         Assert.Single(passed);
     }
@@ -73,11 +73,11 @@ public class GateTests
         var (play, gate, passed) = Open(keepFull: false);
         using var _ = play;
         play.Do(() => gate.HoldeButton(3)).Wait(5);
-        Assert.Equal((0f, 0f), (gate.p_circle_1.FillAmount, gate.P_circle_2.FillAmount));
+        Assert.Equal((0f, 0f), (gate.p_circle_1.Amount, gate.P_circle_2.Amount));
         play.Do(() => gate.ReleaseButton(3));
-        Assert.True(play.Heard(UIDialogVerify.ReleaseSound));
+        Assert.True(play.Heard(UIDialogParentGate.ReleaseSound));
         play.Tap(GateBuilding.CloseName).Frames(2);
-        Assert.True(play.Heard(UIDialogVerify.CloseSound));
+        Assert.True(play.Heard(UIDialogParentGate.CloseSound));
         Assert.False(gate.Node.IsActive);
         Assert.Empty(passed);
     }

@@ -44,4 +44,23 @@ public class ParentGateTests
         Assert.Equal(0, gate.p_circle_1.Amount);
         Assert.False(gate.m_isHoldingBtn_1);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Several_fingers_count_while_the_gate_shows_and_the_scenes_own_choice_holds_again_after(bool sceneMultiTouch)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Sounds(UIDialogParentGate.Sounds);
+        }).UntilReady();
+        play.Do(() => Input.MultiTouch = sceneMultiTouch).Do(() => VerifyScreen.Instance.ShowVerify(null)).Wait(0.2f);
+        Assert.True(Input.MultiTouch);
+        play.Tap("Gate/Card/CloseBtn").Wait(0.2f);
+        Assert.Equal(sceneMultiTouch, Input.MultiTouch);
+        play.Do(() => VerifyScreen.Instance.ShowVerify(null)).Wait(0.2f);
+        play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.3f).Release(2).Release();
+        Assert.Equal(sceneMultiTouch, Input.MultiTouch);
+    }
 }

@@ -20,7 +20,7 @@ sealed class TestStbScreenScene() : Scene(GlobalDefine.TEST_STB_SCREEN)
         var cell = new Vector2(290, 120);
         stage.FittedCamera();
         stage.Room(furnished: false);
-        stage.Sounds(UIDialogVerify.Sounds);
+        stage.Sounds(UIDialogParentGate.Sounds);
         var test = stage.Add("Test").With(new ChangeScene { autoRun = false, sceneName = GlobalDefine.SCENE_STB_ANIMAL1 }).Require<ChangeScene>();
         var gate = stage.HoldGate(keepFull: true);
         var canvas = stage.Canvas().ScaledFor(2048, 1152, match: 1);

@@ -15,18 +15,18 @@ public static class GateBuilding
     /// Adds the gate, hidden, in front of everything in the world; the scene's camera needs a <see cref="Raycaster"/>, and
     /// the scene lets several fingers play while it shows.
     /// </summary>
-    public static UIDialogVerify HoldGate(this Node parent, bool keepFull = false)
+    public static UIDialogParentGate HoldGate(this Node parent, bool keepFull = false)
     {
         var root = parent.Add(GateName);
         root.Add("Dim").Sprite(Sprite.Box(4000, 4000)).Tint(Palette.Ink.WithAlpha(0.55f)).Order(Order).Box(4000, 4000);
         root.Add("Card").Sprite(Sprite.Box(CardWidth, CardHeight, 90)).Tint(Palette.Cream).Order(Order + 1);
         root.Add("Card Shade").At(0, -CardHeight / 2 + 20).Sprite(Sprite.Box(CardWidth - 60, 40, 20)).Tint(Palette.Ink.WithAlpha(0.08f))
             .Order(Order + 1);
-        var gate = new UIDialogVerify
+        var gate = new UIDialogParentGate
         {
             p_modeFillComplete = keepFull,
             p_hideOnStart = true,
-            p_audioVerify = root.Add("Hum").With(new SoundSource { Clip = SoundClip.Find(UIDialogVerify.HoldSound), Loop = true })
+            p_audioVerify = root.Add("Hum").With(new SoundSource { Clip = SoundClip.Find(UIDialogParentGate.HoldSound), Loop = true })
                 .Require<SoundSource>(),
         };
         var circles = ButtonNames.Select((name, i) =>
@@ -36,7 +36,7 @@ public static class GateBuilding
             button.Add("Hollow").Sprite(Sprite.Disc(Disc)).Tint(Color.White).Order(Order + 3);
             var disc = button.Add("Fill").Sprite(Sprite.Disc(Disc)).Tint(Palette.Sun).Order(Order + 4);
             button.Add("Symbol").Sprite(Sprite.Disc(Disc * 0.42f)).Tint(Palette.Orange).Order(Order + 5);
-            button.Circle(Ring / 2).With(new GateButton { gate = gate, index = i + 1 });
+            button.Circle(Ring / 2).With(new Lock { p_parentGate = gate, p_index = i + 1 });
             return button.Attach(new FillCircle { disc = disc });
         }).ToArray();
         (gate.p_circle_1, gate.P_circle_2) = (circles[0], circles[1]);

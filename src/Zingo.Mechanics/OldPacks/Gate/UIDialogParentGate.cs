@@ -1,20 +1,39 @@
 namespace Zingo.Mechanics.OldPacks;
 
+/// <summary>How full one of the hold gate's circles is, from 0 to 1, whatever draws it.</summary>
+public interface IGateCircle
+{
+    float Amount { get; set; }
+}
+
+/// <summary>A circle of the gate drawn on a canvas: an image revealed clockwise.</summary>
+public sealed class ImageCircle(Image image) : IGateCircle
+{
+    public float Amount
+    {
+        get => image.Amount;
+        set => image.Amount = value;
+    }
+}
+
 /// <summary>
-/// The parents' gate that a small child does not pass by chance: two buttons far apart must be held at once until the
-/// circle round each has filled, four seconds of holding. With <see cref="p_modeFillComplete"/> a full circle stays full
-/// when its button is let go.
+/// The parents' gate of the older packs that a small child does not pass by chance: two buttons far apart must be held at
+/// once until the circle round each has filled, four seconds of holding from empty. With <see cref="p_modeFillComplete"/> a
+/// full circle stays full when its button is let go, so they may be filled one after the other. It is drawn on a canvas
+/// (<see cref="Build"/>) or in the world (<see cref="GateBuilding.HoldGate"/>).
 /// </summary>
 /// <remarks>
-/// Each frame a held button fills its circle and one let go empties it; when both are full, <see cref="OnSuccess"/> runs
-/// once and both buttons must be pressed again. Showing and closing let go of both buttons, so a button held while the
-/// gate closed does not go on filling the next time it shows.
+/// Each frame a held button fills its circle and one let go empties it, unless it is full and kept so; when both are full,
+/// <see cref="OnSuccess"/> runs once, "Get-Item-1" sounds, and both circles are emptied whatever the mode, so that the next
+/// opening asks for the whole hold again. Showing, enabling and closing let go of both buttons, so a button held while the
+/// gate closed does not go on filling the next time it shows; closing plays "Wrong", runs <see cref="OnClose"/> and empties
+/// both circles.
 /// </remarks>
 public sealed class UIDialogParentGate : Component
 {
     public const string HoldSound = "Gate-Hold", ReleaseSound = "Game-Over-Dark", SuccessSound = "Get-Item-1", CloseSound = "Wrong";
 
-    public Image p_circle_1 = null!, P_circle_2 = null!;
+    public IGateCircle p_circle_1 = null!, P_circle_2 = null!;
     public SoundSource? p_audioVerify;
     public float p_defaultFillValue_1, p_defaultFillValue_2;
     public bool p_hideOnStart, p_modeFillComplete;
@@ -55,8 +74,6 @@ public sealed class UIDialogParentGate : Component
             m_isHoldingBtn_1 = false;
         else if (index == 2)
             m_isHoldingBtn_2 = false;
-        else
-            return;
         AudioManager.Play(ReleaseSound);
         if (!m_isHoldingBtn_1 && !m_isHoldingBtn_2)
             p_audioVerify?.Stop();
@@ -88,6 +105,7 @@ public sealed class UIDialogParentGate : Component
         LetGo();
         AudioManager.Play(CloseSound);
         OnClose?.Invoke();
+        ResetValue();
     }
 
     /// <summary>Lets go of both buttons and empties the circles that are not kept full.</summary>
@@ -113,7 +131,9 @@ public sealed class UIDialogParentGate : Component
             return;
         OnSuccess?.Invoke();
         AudioManager.Play(SuccessSound);
-        (m_isHoldingBtn_1, m_isHoldingBtn_2, m_fillCompleteCircle_1, m_fillCompleteCircle_2) = (false, false, false, false);
+        (m_isHoldingBtn_1, m_isHoldingBtn_2) = (false, false);
+        // Full circles kept after a success would let the next opening through with two quick taps.
+        ResetValue();
     }
 
     void Fill(int index, float value)
@@ -132,7 +152,9 @@ public sealed class UIDialogParentGate : Component
             value = 1;
         }
         else if (p_audioVerify is { IsPlaying: false } hum)
+        {
             hum.Play();
+        }
         circle.Amount = value;
     }
 
@@ -163,11 +185,11 @@ public sealed class UIDialogParentGate : Component
             holder.Add("Track").Stretch().Image(Sprite.Disc(Ring).Tinted(Palette.Ink.WithAlpha(0.12f)));
             var circle = holder.Add("Circle").Stretch().Image(Sprite.Disc(Ring).Tinted(Palette.Leaf))
                 .Set<Image>(ring => (ring.Reveal, ring.Amount) = (Reveal.Clockwise, 0)).Require<Image>();
-            holder.Add("Button").Anchor(Corner.Center).RoundButton(Icon.Parent, ButtonSize).With(new HoldButton { gate = gate, index = index });
+            holder.Add("Button").Anchor(Corner.Center).RoundButton(Icon.Parent, ButtonSize).With(new Lock { p_parentGate = gate, p_index = index });
             if (index == 1)
-                gate.p_circle_1 = circle;
+                gate.p_circle_1 = new ImageCircle(circle);
             else
-                gate.P_circle_2 = circle;
+                gate.P_circle_2 = new ImageCircle(circle);
         }
         card.Add("CloseBtn").Anchor(Corner.TopRight, -20, -20).RoundButton(Icon.Close, 130).OnTap(onClose);
         gate.p_audioVerify = root.Add("Hum").Sound(HoldSound, loop: true).Require<SoundSource>();
@@ -176,13 +198,13 @@ public sealed class UIDialogParentGate : Component
     }
 }
 
-/// <summary>A button of the gate that tells it while a finger holds it down.</summary>
-public sealed class HoldButton : Component, IPressHandler, IReleaseHandler
+/// <summary>One of the gate's two buttons: a finger down on it holds it, and lifting the finger lets it go.</summary>
+public sealed class Lock : Component, IPressHandler, IReleaseHandler
 {
-    public UIDialogParentGate gate = null!;
-    public int index = 1;
+    public UIDialogParentGate p_parentGate = null!;
+    public int p_index = 1;
 
-    public void OnPress(Pointer pointer) => gate.HoldeButton(index);
+    public void OnPress(Pointer pointer) => p_parentGate.HoldeButton(p_index);
 
-    public void OnRelease(Pointer pointer) => gate.ReleaseButton(index);
+    public void OnRelease(Pointer pointer) => p_parentGate.ReleaseButton(p_index);
 }

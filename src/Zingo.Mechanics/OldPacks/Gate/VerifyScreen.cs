@@ -2,7 +2,8 @@ namespace Zingo.Mechanics.OldPacks;
 
 /// <summary>
 /// The older packs' parents' gate: made on first use over the scene, it shows the two-hand hold gate with a caller's two
-/// actions; passing it runs the first, closing it the second. Several fingers count while it shows.
+/// actions; passing it runs the first, closing it the second. Several fingers count while it shows, whatever the scene
+/// allows, and afterwards the scene's own choice holds again.
 /// </summary>
 public sealed class VerifyScreen : Component
 {
@@ -13,6 +14,7 @@ public sealed class VerifyScreen : Component
     public UIDialogParentGate m_ParentGate = null!;
 
     Action? m_Success, m_Close;
+    bool sceneMultiTouch;
 
     public static VerifyScreen Instance => instance.Value is { IsDestroyed: false } screen ? screen : Make();
 
@@ -32,6 +34,8 @@ public sealed class VerifyScreen : Component
     public void ShowVerify(Action? success, Action? close = null)
     {
         (m_Success, m_Close) = (success, close);
+        if (!Node.IsActive)
+            sceneMultiTouch = Input.MultiTouch;
         Input.MultiTouch = true;
         Node.IsActive = true;
         m_ParentGate.LetGo();
@@ -39,7 +43,7 @@ public sealed class VerifyScreen : Component
 
     void Passed()
     {
-        Input.MultiTouch = false;
+        Input.MultiTouch = sceneMultiTouch;
         m_ParentGate.ResetValue();
         Node.IsActive = false;
         m_Success?.Invoke();
@@ -47,7 +51,7 @@ public sealed class VerifyScreen : Component
 
     public void ClosePanel()
     {
-        Input.MultiTouch = false;
+        Input.MultiTouch = sceneMultiTouch;
         m_ParentGate.CloseDialog();
         m_ParentGate.ResetValue();
         Node.IsActive = false;
