@@ -75,7 +75,7 @@ sealed class ButtonControllerNumber : Component
 
     void Read(float seconds)
     {
-        var finger = Camera.Main.ScreenToWorld(Input.Position);
+        var finger = Camera.Main.ScreenToWorld(Input.Position) / Node.LocalScale.X;
         if (Input.Pressed && finger.Y is < TopOfChain and > BottomOfChain)
         {
             (dragging, lastX, pressX, Velocity, target) = (true, finger.X, finger.X, 0, null);

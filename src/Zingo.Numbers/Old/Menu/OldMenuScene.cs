@@ -12,7 +12,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
 {
     public const string HomeButton = "HomeBtn", Music = "Music-Digit-Fair";
 
-    const float DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
+    const float WideHeight = 1152, RailBelowTop = 76, DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
     const int FriendOrder = 1, LinkOrder = 2, PlateOrder = 3, DigitOrder = 4, TongsOrder = 6;
 
     protected override void Build(Stage stage)
@@ -23,11 +23,13 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         stage.Sounds([ButtonControllerNumber.ChoiceSound, TongsControlerNumber.DipSound, TongsControlerNumber.GripSound,
             .. Enumerable.Range(0, 10).Select(digit => $"{digit}-r")]);
 
-        AddFriends(stage);
-        var chain = stage.Add("Chain");
+        // A taller screen shows more above and below: the chain, the tongs and the friends grow to fill it.
+        var scale = Math.Max(1, Screen.Height / WideHeight);
+        AddFriends(stage, scale);
+        var chain = stage.Add("Chain").Scaled(scale);
         var buttons = Enumerable.Range(0, 10).Select(digit => AddButton(chain, digit)).ToList();
         var controller = chain.Attach(new ButtonControllerNumber { Buttons = buttons });
-        controller.m_CayGap = AddTongs(stage, controller);
+        controller.m_CayGap = AddTongs(stage, controller, scale);
         bool first = !GameProfile.GetProfileBool(PROFILE_BOOL.NOFIRSTPLAY);
         GameProfile.SaveProfileBool(PROFILE_BOOL.NOFIRSTPLAY, true);
         controller.Centre(OldNumbers.DigitOf(SceneController.CurrentScene) ?? 1, slideIn: true);
@@ -40,7 +42,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     }
 
     /// <summary>The digits' friends stand on the fairground below the chain and watch, two at each side.</summary>
-    static void AddFriends(Stage stage)
+    static void AddFriends(Stage stage, float scale)
     {
         var half = Screen.Width / 2f;
         (int Digit, float X, bool Flipped)[] friends = [(0, -half + 230, false), (3, -half + 560, false), (6, half - 560, true), (2, half - 230, true)];
@@ -48,7 +50,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         {
             var row = DigitRows.All[digit];
             var rig = flipped ? row.Character.Flipped() : row.Character;
-            stage.Add($"Friend {digit}").At(x, FriendsY).Rig(rig, "Idle", height: row.Height * 1.25f, order: FriendOrder);
+            stage.Add($"Friend {digit}").At(x, FriendsY * scale).Rig(rig, "Idle", height: row.Height * 1.25f * scale, order: FriendOrder);
         }
     }
 
@@ -69,10 +71,11 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         return button;
     }
 
-    static TongsControlerNumber AddTongs(Stage stage, ButtonControllerNumber buttons)
+    static TongsControlerNumber AddTongs(Stage stage, ButtonControllerNumber buttons, float scale)
     {
-        stage.Add("Rail").At(0, 500).Sprite("old/menu/rail", 2400, 80).Order(TongsOrder + 1);
-        var tongs = stage.Add("Tongs").At(0, TongsControlerNumber.RestY);
+        var top = Screen.Height / 2f;
+        stage.Add("Rail").At(0, top - RailBelowTop).Sprite("old/menu/rail", 3000, 80).Order(TongsOrder + 1);
+        var tongs = stage.Add("Tongs").At(0, TongsControlerNumber.RestY * scale).Scaled(scale);
         var figure = tongs.Add("Figure").Rig(OldRigs.Tongs, TongsControlerNumber.Rest, height: 1000, order: TongsOrder);
         return tongs.Attach(new TongsControlerNumber
         {

@@ -33,7 +33,7 @@ sealed class TongsControlerNumber : Component
 
     protected override void OnLateUpdate()
     {
-        if (m_isCatch && m_ObjDragged is { } button && m_DragPoint.Position.Y <= button.Position.Y + GripAbove + 0.5f)
+        if (m_isCatch && m_ObjDragged is { } button && m_DragPoint.Position.Y <= button.Position.Y + GripAbove * Node.LocalScale.Y + 0.5f)
         {
             button.SetParent(Node, keepWorldPose: true);
             m_isCatch = false;
@@ -47,7 +47,7 @@ sealed class TongsControlerNumber : Component
     IEnumerable<Wait> Fetch(Node button)
     {
         AudioManager.Play(DipSound);
-        var low = button.Position.Y + GripAbove - m_DragPoint.LocalPosition.Y;
+        var low = button.Position.Y + GripAbove * Node.LocalScale.Y;
         yield return Node.MoveTo(Node.Position with { X = button.Position.X, Y = low }, DipSeconds).Eased(Ease.InOutSine);
         m_Animator.Play(Grip, loop: false);
         AudioManager.Play(GripSound);
