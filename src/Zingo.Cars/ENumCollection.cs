@@ -44,6 +44,9 @@ public abstract class ENumCollection : Common.ENumCollection
 
     public enum ANIM_STATUS { NONE, IDLE, SCARE, ANGER, SADNESS, FUN, WATERING, AFTER_WATERING, RUNNING, WORKING }
 
+    /// <summary>A facing or a way: of the excavator's heaps and of the drivers it frees.</summary>
+    public new enum DIRECTION { Up, DOWN, LEFT, RIGHT }
+
     /// <summary>The sorting layers of the pack's scenes, by name; they join the app's list.</summary>
     public enum SortingplayerName
     {

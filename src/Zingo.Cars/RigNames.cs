@@ -41,7 +41,13 @@
     "cars/mg-quaf",
     "cars/mg-wendra",
     "cars/mg-yorv",
+    "cars/mg-zud",
     "cars/mg-zud-police")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.ExcavatorRigs),
+    "cars/dump",
+    "cars/heap-top",
+    "cars/mg-excavator")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.FireTruckRigs),
     "cars/fire",

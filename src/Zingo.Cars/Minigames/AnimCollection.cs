@@ -20,6 +20,16 @@ public static class AnimCollection
         Agitator_Quaf_Surprise, Agitator_Quaf_Wait, Quaf_Police_Wait2, Quaf_Tank_Frie,
     }
 
+    public enum ZUD
+    {
+        C_Tank_Fire, C_ambulance_QuayMongMong, C_crane_xiu, C_crane_xiu2, Zud_Fun, Zud_QuayMongMong, Zud_QuayMongMong_Up, Zud_Run, Zud_Xoay,
+        C_foodtruck_walk,
+    }
+
+    public enum WENDRA_DECOR { Decor_Car_Fun, Decor_Car_Move, Decor_Car_Wait }
+
+    public enum EXCAVATOR { Idle, Run, Fun, Da_Muc_LopTren, XaDa_Final, Xe_MucDa_1, Xe_Wait_2, Xe_XaDa_3 }
+
     public enum ZUD_POLICE { Zud_AfterLight, Zud_AfterLight_Loop, Zud_AfterLight_Wait, Zud_Fun, Zud_Light, Zud_Wait }
 
     /// <summary>The bot's fifty, in the order of its drawing's data: the games pick some by position.</summary>

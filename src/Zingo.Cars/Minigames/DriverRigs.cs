@@ -3,6 +3,7 @@ using PIRRO = Zingo.Cars.AnimCollection.PIRRO;
 using QUAF = Zingo.Cars.AnimCollection.QUAF;
 using WENDRA = Zingo.Cars.AnimCollection.WENDRA;
 using YORV = Zingo.Cars.AnimCollection.YORV;
+using ZUD = Zingo.Cars.AnimCollection.ZUD;
 using ZUD_POLICE = Zingo.Cars.AnimCollection.ZUD_POLICE;
 
 namespace Zingo.Cars;
@@ -19,7 +20,11 @@ public sealed class DriverRigs : RigSet
 
     public static readonly Rig ZudPolice = Rig.From(Cast.Zud.Name).Named("cars/mg-zud-police").Animations(Table<ZUD_POLICE>(ZudPoliceMotion));
 
-    public static readonly Rig Wendra = Rig.From(Cast.Wendra.Name).Named("cars/mg-wendra").Animations(Table<WENDRA>(WendraMotion));
+    /// <summary>Wendra, with her decoration walk for leaving a game on foot.</summary>
+    public static readonly Rig Wendra = Rig.From(Cast.Wendra.Name).Named("cars/mg-wendra").Animations(Table<WENDRA>(WendraMotion))
+        .Animation(nameof(AnimCollection.WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy);
+
+    public static readonly Rig Zud = Rig.From(Cast.Zud.Name).Named("cars/mg-zud").Animations(Table<ZUD>(ZudMotion));
 
     public static readonly Rig Yorv = Rig.From(Cast.Yorv.Name).Named("cars/mg-yorv").Animations(Table<YORV>(YorvMotion));
 
@@ -110,6 +115,19 @@ public sealed class DriverRigs : RigSet
         YORV.YOrv_FireTruck_Scare => (Moves.Scared & Face.Afraid).For(1.6f),
         YORV.YOrv_FireTruck_Watering => Watering,
         _ => WateringLoop,
+    };
+
+    static Motion ZudMotion(ZUD name) => name switch
+    {
+        ZUD.C_Tank_Fire => (Moves.Point & Face.Excited).Then(Moves.Cheer & Face.Laughing),
+        ZUD.C_ambulance_QuayMongMong or ZUD.Zud_QuayMongMong => (Moves.Sad & Face.Sad).Then(Moves.Cry & Face.Sad).For(2.2f),
+        ZUD.C_crane_xiu => (Moves.Dizzy & Face.Dizzy).For(1.6f),
+        ZUD.C_crane_xiu2 => (Moves.Sad & Face.Sad).For(1.6f),
+        ZUD.Zud_Fun => (Moves.Cheer & Face.Laughing).For(0.8f),
+        ZUD.Zud_QuayMongMong_Up => (Moves.Wake & Face.Surprised).Then(Moves.ShakeOff & Face.Happy),
+        ZUD.Zud_Run => Moves.Run & Face.Laughing,
+        ZUD.Zud_Xoay => (Moves.TurnAround & Face.Laughing).Then(Moves.Hop & Face.Excited),
+        _ => Moves.Walk & Face.Happy,
     };
 
     static Motion ZudPoliceMotion(ZUD_POLICE name) => name switch

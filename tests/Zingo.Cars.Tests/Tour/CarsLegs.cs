@@ -88,7 +88,7 @@ sealed class GarbageTruckLeg() : ChooseLeg(CAR_TYPE.GARBAGE_TRUCK);
 
 sealed class AmbulanceLeg() : ChooseLeg(CAR_TYPE.AMBULANCE);
 
-sealed class ExcavatorLeg() : ChooseLeg(CAR_TYPE.EXCAVATOR);
+sealed class ExcavatorLeg() : GameLeg(CAR_TYPE.EXCAVATOR);
 
 sealed class AgitatorLeg() : ChooseLeg(CAR_TYPE.AGITATOR_TRUCK);
 

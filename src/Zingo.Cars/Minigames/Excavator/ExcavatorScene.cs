@@ -1,0 +1,99 @@
+using DIRECTION = Zingo.Cars.ENumCollection.DIRECTION;
+using EXCAVATOR = Zingo.Cars.AnimCollection.EXCAVATOR;
+
+namespace Zingo.Cars;
+
+/// <summary>
+/// "PombyCar_MG_Excavator": a building site under a sunny sky, a fence and a tower crane behind, cones on the dirt; three
+/// heaps of stones, a driver trapped under each, and the excavator driving in to dig them out.
+/// </summary>
+public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
+{
+    public const string ExcavatorName = "Excavator", HintName = "Hint";
+
+    const float HeapY = -300, FrontY = -470;
+
+    /// <summary>Everything stands larger on the tablet's taller screen.</summary>
+    static float Scale => Screen.Pick(1.2f, 1f, 1f);
+
+    static float DriverHeight => 260 * Scale;
+
+    static float VehicleHeight => 275 * Scale;
+
+    static float DigReach => 310 * Scale;
+
+    static float StopX => Screen.Pick(-760f, -820f, -860f);
+    const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, VehicleOrder = 200, DumpOrder = 140;
+
+    static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.WENDRA];
+
+    /// <summary>The heaps, left to right: number, where it lies and the side it is dug from.</summary>
+    static readonly (int Id, float X, DIRECTION Side)[] Heaps = [(3, -520, DIRECTION.LEFT), (1, 80, DIRECTION.LEFT), (2, 580, DIRECTION.RIGHT)];
+
+    protected override string Music => "Music-Excavator";
+
+    protected override CarMinigame BuildGame(Stage stage, Node game)
+    {
+        stage.Sounds([MinigameExcavator.TutorialSound, MinigameExcavator.DigSound, MinigameExcavator.TumbleSound, .. Drivers.SelectMany(CharacterExcavator.SoundsOf)]);
+        game.Add("Site").Sprite("excavator/site").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+
+        var drivers = game.Add("Drivers");
+        var characters = Drivers.Select(driver =>
+        {
+            var figure = drivers.Add(driver.ToString()).Rig(CharacterExcavator.RigOf(driver), height: DriverHeight, order: DriverOrder);
+            var holder = figure.Attach(new AudioHolder { p_sounds = [.. CharacterExcavator.SoundsOf(driver)], p_timeBetweenTwoSound = 2.5f });
+            return figure.Attach(new CharacterExcavator { p_charName = driver, p_skeAnim = figure.Require<RigView>(), p_soundHolder = holder });
+        }).ToList();
+
+        var heaps = game.Add("Heaps");
+        var stones = Heaps.Select(heap => Heap(heaps, heap.Id, heap.X, heap.Side)).ToList();
+
+        var excavator = game.Add(ExcavatorName).At(-1700, FrontY).Rig(ExcavatorRigs.Excavator, nameof(EXCAVATOR.Idle), height: VehicleHeight, order: VehicleOrder);
+        excavator.LocalScale = new Vector3(-1, 1, 1);
+        var main = excavator.Attach(new Excavator { p_skeAnim = excavator.Require<RigView>(), p_movement = excavator.Attach(new Movement()) });
+        var stop = game.Add("StopPoint").At(StopX, FrontY);
+        var camera = stage.Find("Main Camera")!.GetOrAttach<CameraUtils>();
+        camera.p_zoomSpeed = 600;
+        stage.TappingHand(out var hint, name: HintName);
+
+        return game.Add("MinigameExcavator").Attach(new MinigameExcavator
+        {
+            p_mainExcavator = main,
+            p_stones = stones,
+            p_mainCharacters = characters,
+            p_camUtils = camera,
+            stopPoint = stop,
+            p_hint = hint,
+        });
+    }
+
+    static Stone Heap(Node parent, int id, float x, DIRECTION side)
+    {
+        var heap = parent.Add($"Heap_{id}").At(x, HeapY).Scaled(Scale);
+        heap.Add("Base").Sprite("excavator/heap-base").Order(HeapOrder);
+        var top = heap.Add("Top").Rig(ExcavatorRigs.HeapTop, nameof(EXCAVATOR.Idle), height: 230, order: TopOrder);
+        var spawn = heap.Add("Spawn").At(0, 40);
+        heap.Box(400, 330, y: 150);
+        var away = side == DIRECTION.LEFT ? -1 : 1;
+        var digger = parent.Add($"Digger_{id}").At(x + away * DigReach, HeapY - 30 * Scale).Rig(ExcavatorRigs.Excavator, nameof(EXCAVATOR.Idle), height: VehicleHeight, order: VehicleOrder, loop: false);
+        if (side == DIRECTION.LEFT)
+            digger.LocalScale = new Vector3(-1, 1, 1);
+        digger.IsActive = false;
+        var dump = parent.Add($"Dump_{id}").At(x + away * (DigReach + 230 * Scale), HeapY + 40).Rig(ExcavatorRigs.Dump, nameof(EXCAVATOR.Idle), height: 170 * Scale, order: DumpOrder, loop: false);
+        dump.IsActive = false;
+        var exit = parent.Add($"Exit_{id}").At(away * 1500, HeapY - 60);
+        return heap.Attach(new Stone
+        {
+            p_stoneId = id,
+            p_direction = side,
+            p_box = heap.Require<HitBox>(),
+            p_subExcavator = digger.Attach(new Excavator { p_skeAnim = digger.Require<RigView>() }),
+            p_subStone = top.Attach(new Excavator { p_skeAnim = top.Require<RigView>() }),
+            p_subStone2 = dump.Attach(new Excavator { p_skeAnim = dump.Require<RigView>() }),
+            p_spawnQuafPosition = spawn,
+            p_spawnZudPosition = spawn,
+            p_spawnWendraPosition = spawn,
+            p_exitPoint = exit,
+        });
+    }
+}
