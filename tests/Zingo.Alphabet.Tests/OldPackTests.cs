@@ -97,3 +97,59 @@ static class Snapshots
 
     public static Play Snap(this Play play, string name) => Folder is null ? play : play.Shot(Path.Combine(Folder, name + ".png"));
 }
+
+public class OldPackPartsTests
+{
+    [Theory]
+    [InlineData("LetterA.png", "LetterA")]
+    [InlineData("LetterA.png.png", "LetterA")]
+    [InlineData("Apple", "Apple")]
+    public void A_pictures_name_loses_every_png(string file, string name) => Assert.Equal(name, ImageTextAssetABC.NameOf(file));
+
+    [Theory]
+    [InlineData("C", "D", "B")]
+    [InlineData("Z", "A", "Y")]
+    [InlineData("A", "B", "Z")]
+    public void The_test_buttons_step_through_scenes_named_by_letters(string scene, string next, string previous)
+    {
+        Assert.Equal(next, CTestGame.NextOf(scene));
+        Assert.Equal(previous, CTestGame.PreviousOf(scene));
+    }
+
+    [Theory]
+    [InlineData(6, 25, 6)]
+    [InlineData(7, 0, -6.8)]
+    [InlineData(359.9, 25, 1.1)]
+    [InlineData(13.8, 0, 0)]
+    public void The_wheel_names_the_letter_nearest_its_choosing_place_and_how_far_it_is_past_it(float angle, int letter, float deviation)
+    {
+        using var play = Play.Start(stage => stage.Add("Wheel").With<DragWheel>());
+        play.Do(() =>
+        {
+            var wheel = play.Get<DragWheel>("Wheel");
+            wheel.Angle = angle;
+            Assert.Equal(letter, wheel.CheckCenter(out var off));
+            Assert.Equal(deviation, off, 1);
+        });
+    }
+
+    [Fact]
+    public void The_effects_step_per_physics_step_so_a_nominal_second_of_fading_lasts_longer()
+    {
+        using var play = Play.Start(stage => stage.Add("Box").Sprite(Sprite.Box(10, 10)).With<SpriteEffect>());
+        var effect = play.Get<SpriteEffect>("Box");
+        var ends = new List<EFFECT_NAME>();
+        play.Do(() =>
+        {
+            effect.OnFinishEffect += info => ends.Add(info.name);
+            effect.Alpha = 0;
+            effect.PlayFadeIn(255, 1, 0);
+            effect.PlayMoveAndScale(effect.Node.LocalPosition, 2, 1, 0);
+        });
+        play.Wait(1.05f);
+        Assert.Equal([EFFECT_NAME.MOVE_n_SCALE], ends);
+        Assert.InRange(effect.Alpha, 0.8f, 0.9f);
+        play.Wait(0.25f);
+        Assert.Equal([EFFECT_NAME.MOVE_n_SCALE, EFFECT_NAME.FADE_IN], ends);
+    }
+}

@@ -19,7 +19,7 @@ public sealed class UIControllerABC : Component
     static readonly Slot<UIControllerABC?> instance = new();
     static readonly Slot<bool> backFromGame = new();
 
-    public Node? m_gUIIntro, m_gUIMenu, m_gUIInGame, m_gUIEndGame, m_gUIGamePromote, m_gUIVS, m_gNotice, m_gHome;
+    public Node? m_gUIIntro, m_gUIMenu, m_gUIInGame, m_gUIEndGame, m_gUIGamePromote, m_gUIVS, m_gNotice, m_gHome, m_TestGame;
     public TextView? m_noticeText;
     public bool ShowPromote;
 
@@ -152,6 +152,15 @@ public sealed class UIControllerABC : Component
 
     /// <summary>Runs an action for grown-ups only: behind the parents' gate, and only when it is passed.</summary>
     public void ShowVSCallback(Action action) => VerifyScreen.Instance.ShowVerify(action);
+
+    /// <summary>Shows the developers' test buttons, whose story button then runs this; there are none outside developer mode.</summary>
+    public void ShowTestButton(Action action)
+    {
+        m_TestGame?.IsActive = true;
+        m_TestGame?.Get<CTestGame>()?.onClickShowSTB = action;
+    }
+
+    public void HideTestButton() => m_TestGame?.IsActive = false;
 
     static void OpenStore(string address)
     {
