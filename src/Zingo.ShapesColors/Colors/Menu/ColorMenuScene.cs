@@ -13,9 +13,9 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
     public const string ClickSound = "Click", PaperSound = "Paper-sound", AppearSound = "Whoosh", SlideSound = "Slide",
         TickSound = "Wheel-Tick", Music = "Music-Colors";
 
-    static readonly Vector2 WheelAt = new(-470, -90), PaperAt = new(400, -110);
+    static readonly Vector2 WheelAt = new(-450, -90), PaperAt = new(400, -110);
     const float WheelRadius = 380, ButtonRadius = 292, ButtonSide = 160, PaperSide = 470, ItemSide = 380;
-    const float PainterHeight = 400;
+    const float PainterHeight = 380, PainterFeet = -515, TabletScale = 1.12f;
     const int PainterOrder = 26, WheelOrder = 10, ButtonOrder = 12, EaselOrder = 8, PaperOrder = 20, ItemOrder = 24, HandOrder = 60;
 
     protected override void Build(Stage stage)
@@ -39,23 +39,25 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
             Wraps = false,
         }).Order(31);
 
-        stage.Add("Easel").At(PaperAt.X + 10, PaperAt.Y - 470).Sprite("colors/menu/easel", 640).Order(EaselOrder);
-        stage.Add("EaselBoard").At(PaperAt.X, PaperAt.Y + 10).Sprite("colors/menu/canvas", PaperSide + 50).Order(EaselOrder + 1);
-        var painter = stage.Add("Painter").At(PaperAt.X + 400, PaperAt.Y - 470).Rig(Cast.Yorv, "Idle", PainterHeight, PainterOrder);
+        // On the squarer screen the palette and the easel grow into its greater height.
+        var menu = stage.Add("Menu").Scaled(Screen.Pick(TabletScale, 1f, 1f));
+        menu.Add("Easel").At(PaperAt.X + 10, PaperAt.Y - 470).Sprite("colors/menu/easel", 640).Order(EaselOrder);
+        menu.Add("EaselBoard").At(PaperAt.X, PaperAt.Y + 10).Sprite("colors/menu/canvas", PaperSide + 50).Order(EaselOrder + 1);
+        var painter = menu.Add("Painter").At(PaperAt.X + 350, PainterFeet).Rig(Cast.Yorv, "Idle", PainterHeight, PainterOrder);
         board.m_Painter = painter.Require<RigView>();
-        var wheel = stage.Add(Wheel).At(WheelAt);
+        var wheel = menu.Add(Wheel).At(WheelAt);
         wheel.Add("Palette").Sprite("colors/menu/palette", WheelRadius * 2).Order(WheelOrder);
-        stage.Add("Pointer").At(WheelAt.X, WheelAt.Y + ButtonRadius + 120).Sprite("colors/menu/pointer", 120).Order(ButtonOrder + 2)
+        menu.Add("Pointer").At(WheelAt.X, WheelAt.Y + ButtonRadius + 120).Sprite("colors/menu/pointer", 120).Order(ButtonOrder + 2)
             .Bob(8, 1.4f);
         wheel.Circle(WheelRadius);
         var rotator = wheel.Attach<CrclMnRt>();
-        rotator.Radius = WheelRadius + 200;
+        rotator.Radius = (WheelRadius + 200) * menu.LocalScale.X;
         var circle = wheel.Attach<CircleMenuColor>();
         foreach (var color in ControlColor.Taught)
             circle.LtBtn.Add(AddButton(wheel, color, board, rotator));
         circle.Layout(WheelRadius * 2, ButtonRadius);
 
-        var papers = stage.Add("Papers").At(PaperAt);
+        var papers = menu.Add("Papers").At(PaperAt);
         foreach (var color in ControlColor.Taught)
         {
             var paper = papers.Add($"Paper {color}").Inactive();
@@ -64,7 +66,7 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
             board.m_Paper.Add(paper.Attach(new ObjectColor { m_Color = color }));
             paper.Attach<Paper>();
         }
-        var items = stage.Add("Items").At(PaperAt.X, PaperAt.Y - 180);
+        var items = menu.Add("Items").At(PaperAt.X, PaperAt.Y - 180);
         foreach (var (item, rig) in ColorItems.All.Zip(ColorRigs.Items))
         {
             var picture = items.Add($"Item {item.Name}").Inactive();
@@ -79,7 +81,7 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
             paint.Tag = item.Tag;
             board.m_ListPaintObject.Add(paint.Attach<PaintObject>());
         }
-        var paperButton = stage.Add(PaperButton).At(PaperAt).Box(PaperSide, PaperSide);
+        var paperButton = menu.Add(PaperButton).At(PaperAt).Box(PaperSide, PaperSide);
         paperButton.OnTap(board.OnClickPaper);
 
         var hand = stage.Add("Hand").At(0, 0);
