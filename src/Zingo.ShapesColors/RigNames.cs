@@ -3,6 +3,16 @@
 // "./workbench check" fails while it is out of date.
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Colors.ColorRigs),
+    "colors/bus/story-black",
+    "colors/bus/story-blue",
+    "colors/bus/story-brown",
+    "colors/bus/story-green",
+    "colors/bus/story-orange",
+    "colors/bus/story-pink",
+    "colors/bus/story-purple",
+    "colors/bus/story-red",
+    "colors/bus/story-white",
+    "colors/bus/story-yellow",
     "colors/playdoh/story-black",
     "colors/playdoh/story-blue",
     "colors/playdoh/story-brown",
@@ -24,7 +34,9 @@
     "colors/pomby/story-white",
     "colors/pomby/story-yellow",
     "shapescolors/color-ball",
+    "shapescolors/color-bus",
     "shapescolors/color-clay",
+    "shapescolors/color-door",
     "shapescolors/color-firework",
     "shapescolors/color-hoop",
     "shapescolors/color-item-ball",
@@ -37,6 +49,7 @@
     "shapescolors/color-item-playdoh",
     "shapescolors/color-item-pomby",
     "shapescolors/color-item-spiderman",
+    "shapescolors/color-light",
     "shapescolors/color-paper",
     "shapescolors/color-pomby")]
 

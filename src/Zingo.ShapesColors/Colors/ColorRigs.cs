@@ -1,4 +1,5 @@
 using Zingo.ShapesColors.Colors.Ball;
+using Zingo.ShapesColors.Colors.Bus;
 using Zingo.ShapesColors.Colors.Menu;
 using Zingo.ShapesColors.Colors.PlayDoh;
 using Zingo.ShapesColors.Colors.Pomby;
@@ -110,6 +111,48 @@ sealed class ColorRigs : RigSet
             & Size("star", (0, 0), (2.3, 0), (2.7, 1.15, Ease.OutBack), (2.9, 1))
             & MoveY("star", (2.9, 0), (3.3, 160, Ease.OutQuad), (3.7, 0, Ease.InQuad), (4.6, 0))
             & Turn("star", (2.9, 0), (3.7, 360), (4.6, 360)) & Size("sparkles", (0, 0), (2.6, 0), (3, 1.2), (3.6, 0.9), (4.2, 1.2), (4.6, 1)).On("star")))];
+
+    /// <summary>A garage door of the bus depot: its shutter rolls up.</summary>
+    public static readonly Rig Door = Rig.From("colors/bus/door").Named(Folder + "color-door")
+        .Animation(nameof(DOOR_ANIM.Door_Open), ScaleY("shutter", (0, 1), (0.15, 1.04), (0.8, 0.06, Ease.InOutQuad)) & Cue(0.05f, "AUDIO_" + TouchBus.ShutterSound));
+
+    /// <summary>The lamp over a door: it blinks on and off, shines when its door opens, and shows a red cross at a wrong door.</summary>
+    public static readonly Rig Light = Rig.From("colors/bus/light").Named(Folder + "color-light")
+        .Still(TouchBus.LightOff, Fade("glow", (0, 0)) & Fade("red", (0, 0)))
+        .Animation(nameof(LIGHT_ANIM.Light_DenSang), Fade("red", (0, 0), (0.45, 0)) & Fade("glow", (0, 0), (0.1, 1), (0.3, 1), (0.45, 0))
+            & Size("bulb", (0, 1), (0.12, 1.15), (0.45, 1)))
+        .Animation(nameof(LIGHT_ANIM.Light_Open), Fade("red", (0, 0), (1.2, 0)) & Fade("glow", (0, 0), (0.2, 1), (1.2, 1))
+            & Size("glow", (0, 0.6), (0.3, 1.2), (0.6, 1), (0.9, 1.2), (1.2, 1)))
+        .Animation(nameof(LIGHT_ANIM.Light_Wrong), Fade("glow", (0, 0), (0.6, 0)) & Fade("red", (0, 0), (0.15, 1), (0.6, 1))
+            & Size("red", (0, 0.5), (0.2, 1.2, Ease.OutBack), (0.35, 1)));
+
+    /// <summary>The bus of the depot for the ten colours: it rumbles along, and bounces with a honk when it has come out.</summary>
+    public static readonly Rig DepotBus = Rig.From("colors/items/bus").Named(Folder + "color-bus").WithoutShadow()
+        .Animation(nameof(BUS_ANIM.Bus_Run), Bob("item", 6, 0.3f) & Squash("item", (0, 1), (0.15, 0.97), (0.3, 1)))
+        .Animation(nameof(BUS_ANIM.Bus_Fun), MoveY("item", (0, 0), (0.3, 80, Ease.OutQuad), (0.6, 0, Ease.InQuad), (0.9, 40, Ease.OutQuad), (1.2, 0, Ease.InQuad))
+            & Squash("item", (0.55, 1), (0.65, 0.85), (0.8, 1.05), (1.2, 1)) & Turn("item", (0, 0), (0.3, -6), (0.6, 4), (0.9, -3), (1.2, 0)),
+            Cue(0.05f, "AUDIO_" + TouchBus.HonkSound));
+
+    /// <summary>
+    /// The bus's story, in each colour: the bus drives along the park with three friends peeking over its roof; it stops,
+    /// and they jump out one after another and run waving into the park.
+    /// </summary>
+    public static readonly IReadOnlyList<Rig> BusStories = [.. ControlColor.Taught.Select(color => Rig.Film($"colors/bus/story-{Lower(color)}")
+        .Actor("quaf", Cast.Quaf, x: -110, y: 290, height: 190)
+        .Actor("zud", Cast.Zud, x: 10, y: 300, height: 190)
+        .Actor("yorv", Cast.Yorv, x: 120, y: 290, height: 190)
+        .Actor("bus", DepotBus.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color)), height: 380)
+        .Animation(nameof(BUS_STB_ANIM.STB_Bus_Run), Bob("bus", 8, 0.35f) & Bob("quaf", 10, 0.35f) & Bob("zud", 12, 0.4f) & Bob("yorv", 10, 0.3f)
+            & Moves.Laugh.On("zud") & Moves.Idle.On("quaf") & Moves.Idle.On("yorv"))
+        .Animation(nameof(BUS_STB_ANIM.STB_Bus_Open), Squash("bus", (0, 1), (0.15, 0.94), (0.35, 1.02), (0.5, 1))
+            & Out("yorv", 0.3f, 520) & Out("zud", 0.8f, 640) & Out("quaf", 1.3f, 800)
+            & (Moves.Jump.Then(Moves.Wave)).On("yorv") & Pause(0.5f).Then(Moves.Jump.Then(Moves.Cheer)).On("zud")
+            & Pause(1).Then(Moves.Jump.Then(Moves.Wave)).On("quaf"), Cue(0.2f, "AUDIO_" + TouchBus.HonkSound)))];
+
+    /// <summary>A friend jumps off the bus's roof and runs on into the park.</summary>
+    static Motion Out(string actor, float at, float to) =>
+        MoveY(actor, (0, 0), (at, 0), (at + 0.3, 150, Ease.OutQuad), (at + 0.7, -290, Ease.InQuad), (2.4, -290))
+        & MoveX(actor, (0, 0), (at, 0), (at + 0.7, to * 0.5), (2.4, to));
 
     /// <summary>The story of a game in a colour, from its ten.</summary>
     public static Rig Of(IReadOnlyList<Rig> stories, GAMECOLOR color) => stories[Math.Max(0, ControlColor.Taught.ToList().IndexOf(color))];

@@ -1,0 +1,78 @@
+using Zingo.ShapesColors.Colors.Games;
+
+namespace Zingo.ShapesColors.Colors.Bus;
+
+/// <summary>
+/// The bus game at the depot by the park: six garage doors of ten stand in a row, each under its lamp, and a light runs
+/// along the lamps; behind the door of the asked colour waits the bus.
+/// </summary>
+sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
+{
+    const float DoorHeight = 380, BusHeight = 300, Ground = -300;
+    const int DoorOrder = 10, DepotOrder = -150;
+
+    protected override string Music => "Music-Colors-Game";
+
+    protected override IEnumerable<string> Sounds =>
+        [TouchBus.BackCarSound, TouchBus.WrongSound, TouchBus.ShutterSound, TouchBus.HonkSound, "Bus-Engine", "Park-Birds", "Park-Laugh"];
+
+    protected override void Setting(Stage stage) => stage.ColorGarden(horizon: Ground + 20, fence: false);
+
+    protected override void BuildGame(Stage stage)
+    {
+        var game = stage.Add("BusGame").Attach<BusGame>();
+        var depot = stage.Add("Depot");
+        depot.Add("Wall").At(0, Ground).Sprite("colors/bus/depot").Tiled(Props.StripWidth, 700).Order(DepotOrder, Backdrop.SortingLayer);
+        depot.Add("Road").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#b9b2c8")).Order(DepotOrder, Backdrop.SortingLayer);
+        depot.Add("Stripes").At(0, Ground - 150).Sprite(Sprite.Box(60, 16, 8)).Tint(Palette.Cream).Tiled(Props.StripWidth, 16)
+            .Order(DepotOrder + 1, Backdrop.SortingLayer);
+
+        var park = stage.Add("Park").Inactive();
+        park.Add("Path").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#f3d9b0")).Order(DepotOrder, Backdrop.SortingLayer);
+        park.Add("Stop").At(-820, Ground - 40).Do(stop =>
+        {
+            stop.Add("Pole").At(0, 150).Sprite(Sprite.Box(22, 300, 11)).Tint(Color.Hex("#4a4266")).Order(DepotOrder + 2, Backdrop.SortingLayer);
+            stop.Add("Sign").At(0, 320).Sprite(Sprite.Disc(110)).Tint(Palette.Sea).Order(DepotOrder + 3, Backdrop.SortingLayer);
+            stop.Add("Bus").At(0, 320).Sprite("colors/items/bus", 80).Order(DepotOrder + 4, Backdrop.SortingLayer);
+        });
+        park.Prop("tree-apple", 700, Ground + 10, 0.9f).Sway(1, 5).OrderAll(DepotOrder + 1, Backdrop.SortingLayer);
+        park.Prop("bush-flowers", 420, Ground + 10, 0.7f).OrderAll(DepotOrder + 1, Backdrop.SortingLayer);
+
+        var storyBus = stage.Add("Story").Inactive();
+        var storyView = storyBus.Rig(ColorRigs.BusStories[0], null, order: 60).Require<RigView>();
+        var story = storyBus.Attach(new BusMove { m_gBG = park, m_MainAnimation = storyView });
+        var sounds = stage.Add("StorySounds").Attach(new AutoPlaySound { clips = [.. new[] { "Park-Birds", "Park-Laugh" }.Select(SoundClip.Named).OfType<SoundClip>()] });
+        var engine = stage.Add("Engine").Attach(new SoundSource { Clip = SoundClip.Named("Bus-Engine"), Loop = true });
+
+        var doors = stage.Add("Doors");
+        var buses = stage.Add("Buses");
+        foreach (var color in ControlColor.Taught)
+        {
+            var paint = ControlColor.GetColor(color);
+            var door = doors.Add($"Door {color}").Inactive();
+            var shutter = door.Add("Door").Rig(ColorRigs.Door, null, DoorHeight, DoorOrder, centered: true).Require<RigView>();
+            shutter.Tint(ObjectColor.TintGroup, paint);
+            var lamp = door.Add("Light").At(0, DoorHeight / 2 + 70).Rig(ColorRigs.Light, TouchBus.LightOff, 120, centered: true).Require<RigView>();
+            var bus = buses.Add($"Bus {color}").Inactive().Rig(ColorRigs.DepotBus, nameof(BUS_ANIM.Bus_Run), BusHeight);
+            bus.Require<RigView>().Tint(ObjectColor.TintGroup, paint);
+            var movement = bus.Attach(new Movement { p_speed = 300 });
+            door.Box(DoorHeight * 0.8f, DoorHeight);
+            var objColor = door.Attach(new ObjectColor { m_Color = color, m_renderer = shutter });
+            door.Attach(new TouchBus
+            {
+                m_Controller = game,
+                m_BusGame = game,
+                objColor = objColor,
+                m_AnimationDoor = shutter,
+                m_AnimationLight = lamp,
+                m_AnimationBus = bus.Require<RigView>(),
+                busMovement = movement,
+                m_BGMiniGame = depot,
+                m_BusMoveStory = story,
+                m_audioCarMoving = engine,
+                m_audioBGStory = sounds,
+            });
+            game.m_listColor.Add(objColor);
+        }
+    }
+}

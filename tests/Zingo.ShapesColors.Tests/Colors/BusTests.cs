@@ -1,0 +1,36 @@
+using Zingo.ShapesColors.Colors;
+using Zingo.ShapesColors.Colors.Bus;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Colors;
+
+public sealed class BusTests
+{
+    [Fact]
+    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park()
+    {
+        using var play = Play.Start("PombyColor_Bus");
+        var game = play.UntilReady().Get<BusGame>();
+        Assert.Equal(GAMECOLOR.ORANGE, ControlColor.m_currentColor);
+        Assert.True(game.IsLightRunning);
+        var wrong = game.m_listObject.First(door => door.m_Color != GAMECOLOR.ORANGE).Require<TouchBus>();
+        var right = game.m_listObject.Single(door => door.m_Color == GAMECOLOR.ORANGE).Require<TouchBus>();
+
+        play.Tap(wrong).Wait(0.3f);
+        Assert.False(game.IsLightRunning);
+        Assert.Equal(nameof(LIGHT_ANIM.Light_DenSang), wrong.m_AnimationLight.Animation);
+        play.Wait(0.6f);
+        Assert.Equal(nameof(LIGHT_ANIM.Light_Wrong), wrong.m_AnimationLight.Animation);
+        play.UntilSound(TouchBus.WrongSound, 2);
+
+        play.Tap(right).UntilSound("Orange", 0.3f).UntilSound(TouchBus.BackCarSound, 2);
+        Assert.True(right.m_AnimationBus.Node.IsActive);
+        play.Until(() => right.m_AnimationBus.Animation == nameof(BUS_ANIM.Bus_Fun), 6);
+        Assert.Equal(new Vector3(0, -500, 0), right.m_AnimationBus.Node.Position);
+        play.UntilObject("Story", 5).UntilObject("Park", 1);
+        Assert.False(play.Has("Depot"));
+        play.Until(() => play.Find("Story").Require<RigView>().Animation == nameof(BUS_STB_ANIM.STB_Bus_Open), 6);
+        Assert.Equal(new Vector3(200, -320, 0), play.Find("Story").Position);
+        play.Until(() => game.isEndGame, 3).UntilScene("PombyColor_Menu", 5);
+    }
+}
