@@ -10,6 +10,10 @@
     "animals1/chicken-egg",
     "animals1/chicken-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.CowGameRigs),
+    "animals1/cow-game",
+    "animals1/cow-milker")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

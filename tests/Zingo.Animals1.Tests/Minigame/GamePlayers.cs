@@ -9,6 +9,7 @@ static class GamePlayers
     {
         ["Cat"] = PlayCat,
         ["Chicken"] = PlayChicken,
+        ["Cow"] = PlayCow,
         ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
     };
@@ -50,5 +51,16 @@ static class GamePlayers
             play.SlowTap(play.Find("Hen").XY + new Vector2(0, 150));
         }
         play.Until(() => hen.p_IsEndGame, 6, "four eggs");
+    }
+
+    static void PlayCow(Play play)
+    {
+        var cow = play.Get<MNG_Cow>();
+        foreach (var target in new[] { "Cow", "Bottles/Bottle 3", "Cow", "Bottles/Bottle 1" })
+        {
+            play.Until(() => cow.CanTouch, 6, "the cow waiting");
+            play.SlowTap(play.Find(target).XY + new Vector2(0, 120));
+        }
+        play.Until(() => cow.p_IsEndGame, 8, "four milkings and the cheer");
     }
 }

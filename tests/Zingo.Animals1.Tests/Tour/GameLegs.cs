@@ -22,3 +22,5 @@ sealed class CatGameLeg() : GameLeg("Cat");
 sealed class RabbitGameLeg() : GameLeg("Rabbit");
 
 sealed class ChickenGameLeg() : GameLeg("Chicken");
+
+sealed class CowGameLeg() : GameLeg("Cow");
