@@ -1,3 +1,5 @@
+using Zingo.ShapesColors.Shapes.Ui;
+
 namespace Zingo.ShapesColors.Shapes.Intro;
 
 /// <summary>Runs the opening: the shapes hop in one after another, then the sign and the play button, which leads to the menu.</summary>
@@ -9,6 +11,7 @@ sealed class ControlIntro : Component, IOpensTheCurtain
 
     public List<Node> Shapes = [];
     public Node Sign = null!, Play = null!, PlayButton = null!;
+    public UIControllerShape? Ui;
 
     bool leaving;
 
@@ -16,6 +19,7 @@ sealed class ControlIntro : Component, IOpensTheCurtain
     {
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
         PlayButton.OnTap(ClickPlay);
+        Ui?.ShowUIIntro(true);
         Run(Opening());
     }
 
@@ -39,13 +43,15 @@ sealed class ControlIntro : Component, IOpensTheCurtain
         PlayButton.ScaleTo(new Vector2(2, 2), 0.5f).Eased(Ease.OutBack);
     }
 
-    /// <summary>The play button: a Fade to the menu.</summary>
+    /// <summary>The play button: a Fade to the menu, through the overlay.</summary>
     public void ClickPlay()
     {
         if (leaving)
             return;
         leaving = true;
-        CSceneTransitionManager.Instance.DeloyTransition(
-            () => Utilities.LoadSceneByName(GlobalDefine.POMBYSHAPE_MENU), SceneTransitionType.Fade);
+        if (Ui is { } ui)
+            ui.ClickPlay();
+        else
+            CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.POMBYSHAPE_MENU), SceneTransitionType.Fade);
     }
 }

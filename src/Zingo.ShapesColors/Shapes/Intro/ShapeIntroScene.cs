@@ -1,6 +1,7 @@
 using Zingo.Mechanics.ShapeParts;
 
 using Zingo.ShapesColors.Shapes.Menu;
+using Zingo.ShapesColors.Shapes.Ui;
 
 namespace Zingo.ShapesColors.Shapes.Intro;
 
@@ -14,7 +15,8 @@ sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
 
     const float ShapeHeight = 190, RowY = -560, Spacing = 196;
 
-    public override IReadOnlyList<string> Exit => [PlayButton];
+    /// <summary>The play button; while the parents' gate covers it, the gate's close button first.</summary>
+    public override IReadOnlyList<string> Exit => [PlayButton, UIControllerShape.GateCloseButton];
 
     protected override void Build(Stage stage)
     {
@@ -32,6 +34,7 @@ sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
         play.Add("Rays").Sprite("kit/scenery/sun-rays", 520).Spin(-60).Order(1);
         var canvas = stage.Canvas();
         var button = canvas.RoundButton(PlayButton, Icon.Play, Corner.Center).Inactive();
-        stage.Add("ControlIntro").Attach(new ControlIntro { Shapes = figures, Sign = sign, Play = play, PlayButton = button });
+        var ui = UIControllerShape.AddTo(stage, home: false);
+        stage.Add("ControlIntro").Attach(new ControlIntro { Shapes = figures, Sign = sign, Play = play, PlayButton = button, Ui = ui });
     }
 }

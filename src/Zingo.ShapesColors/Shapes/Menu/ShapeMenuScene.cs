@@ -1,4 +1,5 @@
 using Zingo.Mechanics.ShapeParts;
+using Zingo.ShapesColors.Shapes.Ui;
 
 namespace Zingo.ShapesColors.Shapes.Menu;
 
@@ -8,7 +9,7 @@ namespace Zingo.ShapesColors.Shapes.Menu;
 /// </summary>
 sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
-    public const string HomeButton = "HomeBtn";
+    public const string HomeButton = UIControllerShape.HomeName;
 
     const float RowY = -300, ShapeHeight = 390, CartY = -60;
     const int RailOrder = 1, SlotOrder = 2, CouplingOrder = 3, CartOrder = 4, ShapeOrder = 6;
@@ -28,8 +29,8 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
         carousel.Chosen += index => controller.Choose(ShapeButtons.All[index], carts[index]);
         carousel.Centre(StartIndex());
 
-        stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () => CSceneTransitionManager.Instance.DeloyTransition(
-            () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE), SceneTransitionType.Fade));
+        UIControllerShape.AddTo(stage, home: true);
+        stage.Add("MenuController2").Attach(new MenuController2 { m_gMenu = row });
     }
 
     public const string ChoiceSound = "Bonus-Item";
