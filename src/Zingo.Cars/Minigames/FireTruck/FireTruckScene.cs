@@ -76,6 +76,10 @@ public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
             return hose.Require<RigView>();
         }).ToList();
         var fireTruck = truck.Attach(new FireTruck { p_skeCar = truck.Require<RigView>(), p_voiNuocs = jets });
+        var crowd = game.Add("Crowd");
+        var watchers = new[] { (Cast.Dog, -930f, 190f), (Cast.Cat, -800f, 160f), (Cast.Rabbit, -1090f, 170f) }
+            .Select(watcher => crowd.Add(watcher.Item1.Name).At(watcher.Item2, -440).Rig(watcher.Item1, "Scared", height: watcher.Item3, order: TruckOrder - 1).Require<RigView>())
+            .ToList();
         var burning = game.Add("Burning").Sound(MinigameFireTruck.BurningSound, volume: 0.5f, loop: true, playOnAwake: true).Require<SoundSource>();
         stage.TappingHand(out var hint, name: HintName);
 
@@ -88,6 +92,7 @@ public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
             p_fireTruck = fireTruck,
             p_soundBG = burning,
             p_hint = hint,
+            p_crowd = watchers,
         });
     }
 }

@@ -32,6 +32,9 @@ public sealed class MinigameFireTruck : CarMinigame
     public BotCreator p_botCreator = null!;
     public FireTruck p_fireTruck = null!;
     public HandTutorial? p_hint;
+
+    /// <summary>The neighbours watching from the pavement, frightened until the last fire is out, when they cheer.</summary>
+    public List<RigView> p_crowd = [];
     public readonly ComboClimb Combo = new(8);
 
     readonly IdleHint idle = new(HintAfter);
@@ -148,6 +151,8 @@ public sealed class MinigameFireTruck : CarMinigame
         p_soundBG?.Stop();
         GameManager.Instance.GameFlow = GAME_FLOW.END_STB;
         AudioManager.Play(CheeringSound);
+        foreach (var watcher in p_crowd)
+            watcher.Play("Cheer", loop: true);
         Finish(FinishDelay, saveLater: true);
     }
 
