@@ -1,7 +1,7 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// The hen's game on the farm: the hen by a haystack on the lawn, an empty straw nest to her left. Each tap on her lays
+/// The hen's game by her red coop on the farm, a haystack beyond, an empty straw nest to her left. Each tap on her lays
 /// an egg that rolls spinning along an arc into the nest, where it hatches by itself or sooner when tapped; after the
 /// fourth laying her story follows.
 /// </summary>
@@ -23,11 +23,14 @@ sealed class ChickenGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chicken
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Farm(horizon: Screen.Pick(140, 60, 60));
+        // The hen's corner of the farm: her coop stands where the barn would, and the barn is out of sight.
+        var farm = stage.Farm(horizon: Screen.Pick(140, 60, 60));
+        farm.FindDeep("barn")?.IsActive = false;
+        stage.Add("Coop").At(HenAt.X + 110, HenAt.Y + 120).Sprite("chicken/coop", height: 560).Order(StrawOrder - 2);
         stage.Music(Music, 0.7f);
         stage.Sounds(MinigameManager.BackSound, "Call-Chicken", "Call-Chick", "Pop", "Knock");
         var straw = stage.Add("Straw");
-        straw.Prop("haystack", HenAt.X + 250, HenAt.Y - 30, 1.2f).Order(StrawOrder);
+        straw.Prop("haystack", HenAt.X - 1020, HenAt.Y + 60, 0.9f).Order(StrawOrder);
         straw.Prop("grass", HenAt.X - 60, HenAt.Y - 40, 1).Order(HenOrder + 1);
         stage.FrontFlowers(HenOrder + 10);
         stage.Add("Nest").At(NestAt).Sprite("chicken/nest", width: 720).Order(NestOrder);
