@@ -13,7 +13,6 @@ sealed class ArrowMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYP
     static readonly (string Picture, float X, float Y)[] Targets =
         [("other_circle", -120, 220), ("other_star", 180, 300), ("heart_pink", 440, 120), ("other_square", 680, 280), ("other_triangle", 880, 100)];
 
-    protected override string Music => "Music-Adventure";
 
     protected override IEnumerable<string> Sounds => [Rocket.FuseSound, Rocket.BangSound, MinigameArrowController.CheerSound, "Shape-Arrow"];
 

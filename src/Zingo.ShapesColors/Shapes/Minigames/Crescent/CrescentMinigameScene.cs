@@ -18,7 +18,6 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
 
     static readonly Vector2[] Slots = [new(-820, -250), new(-560, -200), new(-300, -250), new(-40, -210), new(-700, -440), new(-430, -430), new(-160, -440)];
 
-    protected override string Music => "Music-Lullaby";
 
     protected override IEnumerable<string> Sounds => ["Chew", "Eat-Yummy-B", MinigameCrescentController.WrongSound, "Melody-Swells"];
 

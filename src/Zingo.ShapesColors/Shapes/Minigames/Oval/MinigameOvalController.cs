@@ -51,7 +51,7 @@ sealed class MinigameOvalController : ShapeSceneMinigame
         if (numEggOnScreen > 0 || eggs.Exists(egg => egg.Dragable))
             return;
         Finish();
-        BGSound?.Stop();
+        BGSound?.StopPlay();
     }
 
     public void Finish()

@@ -11,7 +11,6 @@ sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE
 
     static readonly string[] Colours = ["cream", "pink", "sky", "mint", "sun"];
 
-    protected override string Music => "Music-Meadow";
 
     protected override IEnumerable<string> Sounds => [ItemOval.ThrowSound, "Shape-Oval"];
 

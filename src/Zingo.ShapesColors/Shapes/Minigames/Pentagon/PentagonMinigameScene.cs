@@ -13,7 +13,6 @@ sealed class PentagonMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
 
     static readonly Vector2 Middle = new(300, -40);
 
-    protected override string Music => "Music-Tiptoe";
 
     protected override IEnumerable<string> Sounds =>
         [MinigamePentagonController.AwardSound, MinigamePentagonController.BreakSound, "Chisel", "Shape-Pentagon"];

@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Effects;
+using Zingo.ShapesColors.Shared;
 
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
@@ -12,7 +13,11 @@ abstract class ShapeMinigameScene(ShapeButton button) : MinigameScene(button.Min
 
     public ShapeButton Button => button;
 
-    protected abstract string Music { get; }
+    /// <summary>The three pieces of the scene's music, chained first, second, first, third.</summary>
+    protected virtual IReadOnlyList<string> Music => PlayMusic;
+
+    /// <summary>The pieces that the minigame scenes play unless they say otherwise.</summary>
+    public static readonly IReadOnlyList<string> PlayMusic = ["Shapes-Play-1", "Shapes-Play-2", "Shapes-Play-3"];
 
     /// <summary>The sounds that the game plays, beyond the back button's and the end's.</summary>
     protected abstract IEnumerable<string> Sounds { get; }
@@ -21,7 +26,7 @@ abstract class ShapeMinigameScene(ShapeButton button) : MinigameScene(button.Min
     {
         stage.FittedCamera();
         Setting(stage);
-        var music = stage.Music(Music, volume: 0.6f).Require<SoundSource>();
+        var music = CBGSound.Of(stage, Music, volume: 0.6f);
         var game = BuildGame(stage);
         stage.Sounds([MinigameManager.BackSound, .. Sounds]);
         (game.BGSound, game.m_EffectFinalMinigameManager) = (music, StrokeScene.AddCelebration(stage, CelebrationStart, CelebrationSeconds));

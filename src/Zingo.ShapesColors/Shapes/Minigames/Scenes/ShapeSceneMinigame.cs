@@ -1,4 +1,5 @@
 using Zingo.Mechanics.Effects;
+using Zingo.ShapesColors.Shared;
 
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
@@ -18,7 +19,7 @@ abstract class ShapeSceneMinigame : MinigameManager
     public RigView skeAnimCharacter = null!;
 
     /// <summary>The scene's music, which stops as the celebration begins.</summary>
-    public SoundSource? BGSound;
+    public CBGSound? BGSound;
     public string? soundVoice;
     public AudioController? audioController;
     public EffectDrawFinalManager? m_EffectFinalMinigameManager;
@@ -125,7 +126,7 @@ abstract class ShapeSceneMinigame : MinigameManager
         if (playEndSound)
             AudioManager.Play(EndSound);
         if (m_EffectFinalMinigameManager is { } effect)
-            effect.ActiveEffect(() => ChangeScene(0), () => BGSound?.Stop());
+            effect.ActiveEffect(() => ChangeScene(0), () => BGSound?.StopPlay());
         else
             ChangeScene(PlainEndDelay);
     }
