@@ -43,7 +43,7 @@ public class StoryboardTests
     [Fact]
     public void A_story_sounds_its_events_unless_they_are_held_back_and_a_stop_always_fades()
     {
-        using var play = Play.Start($"{GlobalDefine.ALPHABET_STORYBOARD}:Animal_Cat").UntilReady().Wait(0.5f);
+        using var play = Play.Start($"{GlobalDefine.ALPHABET_STORYBOARD}:Animal_Dog").UntilReady().Wait(0.5f);
         var player = play.Get<StbSoundPlayerAlphabet>();
         var board = player.p_audioController!;
         SoundSource Knock() => board.m_audioSourceList[board.m_audioNameList.IndexOf("Knock")];

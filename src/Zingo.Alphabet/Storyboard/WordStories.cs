@@ -94,19 +94,23 @@ sealed class WordStories : StoryReels
         var friend = Friends[(index + (int)Enum.Parse<LEVEL>(level) * 2) % Friends.Length];
         var name = StoryNameOf(level, word);
         var hero = Figures.TryGetValue(word, out var figure) ? figure : null;
-        var plot = index % 2;
+        var plot = index % 3;
+        var other = Friends[(index + 3) % Friends.Length];
         return level switch
         {
             nameof(LEVEL.Animal) when Swimmers.Contains(word) => Splash(name, voice, hero!),
             nameof(LEVEL.Animal) when plot == 0 => Nap(name, voice, hero, picture, Birds[index / 2 % Birds.Length], Calls.GetValueOrDefault(word), index),
-            nameof(LEVEL.Animal) => Ball(name, voice, hero, picture, friend, Calls.GetValueOrDefault(word), index),
+            nameof(LEVEL.Animal) when plot == 1 => Ball(name, voice, hero, picture, friend, Calls.GetValueOrDefault(word), index),
+            nameof(LEVEL.Animal) => HideAndSeek(name, voice, hero, picture, friend, Calls.GetValueOrDefault(word), index),
             nameof(LEVEL.Natural) when plot == 0 => Sprout(name, voice, picture, friend, index),
-            nameof(LEVEL.Natural) => Breeze(name, voice, picture, friend, index),
-            nameof(LEVEL.Fruit) when hero is not null => CheerUp(name, voice, hero, friend, index),
+            nameof(LEVEL.Natural) when plot == 1 => Breeze(name, voice, picture, friend, index),
+            nameof(LEVEL.Fruit) when hero is not null && plot != 2 => CheerUp(name, voice, hero, friend, index),
             nameof(LEVEL.Fruit) or nameof(LEVEL.Food) when plot == 0 => Hungry(name, voice, picture, friend, level, index),
-            nameof(LEVEL.Fruit) or nameof(LEVEL.Food) => Picnic(name, voice, picture, friend, Friends[(index + 4) % Friends.Length], level),
+            nameof(LEVEL.Fruit) or nameof(LEVEL.Food) when plot == 1 => Picnic(name, voice, picture, friend, Friends[(index + 4) % Friends.Length], level),
+            nameof(LEVEL.Fruit) or nameof(LEVEL.Food) => GrowBig(name, voice, picture, friend, index),
             _ when plot == 0 => Found(name, voice, picture, friend, index),
-            _ => Present(name, voice, picture, friend, Friends[(index + 3) % Friends.Length], index),
+            _ when plot == 1 => Present(name, voice, picture, friend, other, index),
+            _ => Toss(name, voice, picture, friend, other, index),
         };
     }
 
@@ -255,4 +259,49 @@ sealed class WordStories : StoryReels
             (0.4, Go(Walk, 2.4f, Wings - 220)), (3.2, Point), (4.4, Wave), (6.6, Clap), (8, Dance.For(4)))
         .Sound(2.8f, "Surprised-B").Sound(3.6f, "Whoosh").Sound(4.4f, "Magic-Chime").Sound(6.6f, "Party-Popper").Sound(8f, "Cheering")
         .Burst(6.6f, Effect.Confetti, 300, 120, 1.3f), voice, 4.6f, 10.6f);
+
+    /// <summary>The animal hides behind a bush while a friend counts; the friend looks everywhere, and out it jumps: boo!</summary>
+    static Story HideAndSeek(string name, string voice, Rig? hero, string picture, Rig friend, string? call, int index)
+    {
+        var story = new Story(name, 12, "Music-Tiptoe", Outdoors(index + 1));
+        story = hero is not null
+            ? story.Actor("hero", hero.Flipped(), -Wings, Ground, HeroHeight,
+                (0, Go(Run, 2.2f, Wings + 380)), (2.4, LookAround.For(4.4f)), (7, Glide(0.6f, 320, 0, Ease.OutBack)), (7.6, Jump),
+                (8.6, Laugh), (9.6, Dance.For(2.4f)))
+            : story.Prop("hero", Thing(picture, ThingHeight), -Wings, Ground,
+                (0, Glide(2.2f, Wings + 380, 0, Ease.OutSine) & Bob(Whole, 24, 0.35f).For(2.2f)),
+                (7, Arc(Whole, 320, 0, 260, 0.6f)), (9.6, Arc(Whole, 0, 0, 120, 0.5f).Times(4)));
+        return Said(story
+            .Prop("bush", Scenery("bush", 540), 380, Ground - 10)
+            .Actor("friend", friend, Wings, Ground, FriendHeight,
+                (0.4, Go(Walk, 2.6f, -Wings - 250)), (3, Think.For(1.4f)), (4.4, LookAround), (5.6, TurnAround), (6.4, LookAround),
+                (7.4, Surprise), (8.6, Laugh), (9.6, Dance.For(2.4f)))
+            .Sound(2.8f, "Tick-Tock").Sound(4.4f, "Whoosh").Sound(7f, call ?? "Surprised-B").Sound(7.4f, "Jump-Fun").Sound(8.6f, "Laugh-HoHo-B")
+            .Burst(7.2f, Effect.Stars, 380, Ground + 300, 1.3f), voice, 1f, 10.8f);
+    }
+
+    /// <summary>Two friends throw the thing to each other, higher and higher, until it lands on one's head and they laugh.</summary>
+    static Story Toss(string name, string voice, string picture, Rig one, Rig other, int index) => Said(new Story(name, 12, "Music-Playtime", Outdoors(index + 3))
+        .Actor("one", one.Flipped(), -Wings, Ground, FriendHeight,
+            (0, Go(Walk, 2, Wings - 480)), (2.2, Wave), (3.2, Point), (5.2, Clap), (7.2, Jump), (9, Laugh), (10, Dance.For(2)))
+        .Actor("other", other, Wings, Ground, FriendHeight,
+            (0, Go(Walk, 2, -Wings + 480)), (2.2, Wave), (4.2, Clap), (6.2, Jump), (9, Laugh), (10, Dance.For(2)))
+        .Prop("thing", Thing(picture, ThingHeight * 0.7f), -Wings + 560, Ground + 320,
+            (0, Glide(2, Wings - 500, 0, Ease.OutSine)), (3.2, Arc(Whole, 700, 0, 300, 0.9f) & Turn(Whole, (0.9, 360))),
+            (4.2, Arc(Whole, -700, 0, 420, 1) & Turn(Whole, (1, -360))), (5.2, Arc(Whole, 700, 0, 560, 1.1f) & Turn(Whole, (1.1, 540))),
+            (6.4, Arc(Whole, -350, 120, 500, 0.9f)), (7.4, Wobble(10, 1.4f)), (10, Bob(Whole, 20, 0.5f).For(2)))
+        .Sound(3.2f, "Whoosh").Sound(4.2f, "Whoosh").Sound(5.2f, "Whoosh").Sound(7.3f, "Bounce").Sound(9f, "Laugh-Hihi-B")
+        .Burst(7.3f, Effect.Stars, 0, Ground + 420, 1.2f), voice, 2.4f, 10.6f);
+
+    /// <summary>A friend finds a tiny fruit or food; it grows and grows until it is huge, and the friend takes a big happy bite.</summary>
+    static Story GrowBig(string name, string voice, string picture, Rig friend, int index) => Said(new Story(name, 12, "Music-Meadow", Outdoors(index))
+        .Actor("friend", friend.Flipped(), -Wings, Ground, FriendHeight,
+            (0, Go(Walk, 2.2f, Wings - 520)), (2.4, LookAround), (3.4, Point), (4.6, Surprise), (6.2, Scared.For(1)), (7.6, Laugh),
+            (8.4, Eat.For(1.6f)), (10, Dance.For(2)))
+        .Prop("food", Thing(picture, ThingHeight * 1.4f), 320, Ground,
+            (0, Size(Whole, (0, 0.25f))), (3.6, Size(Whole, (0.6, 0.55f, Ease.OutBack))), (4.6, Size(Whole, (0.8, 0.85f, Ease.OutBack))),
+            (6, Size(Whole, (0.8, 1.2f, Ease.OutBack))), (7.2, Wobble(6, 1)), (8.4, Size(Whole, (1.4, 0.7f))), (10, Bob(Whole, 20, 0.5f).For(2)))
+        .Sound(3.6f, "Rise-Up").Sound(4.6f, "Rise-Up").Sound(6f, "Rise-Up").Sound(6.2f, "Surprised-B").Sound(8.4f, "Chew_LOOP")
+        .Sound(9.8f, "Chew_STOP").Sound(10f, "Eat-Yummy-B")
+        .Burst(6f, Effect.Sparkle, 320, Ground + 300, 1.4f).Burst(10f, Effect.Hearts, 0, 80, 1.2f), voice, 2.6f, 10.8f);
 }
