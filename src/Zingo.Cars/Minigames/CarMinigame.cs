@@ -36,6 +36,22 @@ public abstract class CarMinigame : MinigameManager
         });
     }
 
+    /// <summary>The vehicle drives in from the right to where the scene put it, wheels turning and motor running, and brakes there.</summary>
+    protected void DriveIn(RigView car, CAR_TYPE type, float distance, float seconds, Action? arrived = null)
+    {
+        var node = car.Node;
+        var x = node.Position.X;
+        node.Position = node.Position with { X = x + distance };
+        car.Play("Run", loop: true);
+        PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Running, type);
+        node.MoveXTo(x, seconds).Eased(Ease.OutSine).Then(() =>
+        {
+            car.Play("Idle", loop: true);
+            PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Stopping, type);
+            arrived?.Invoke();
+        });
+    }
+
     public void LoadSceneSTBFinal() =>
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.POMBYCAR_SCENE_STB_FINAL), SceneTransitionType.Fade);
 

@@ -30,6 +30,7 @@ public class FireTruckTests
         play.UntilScene(GlobalDefine.MinigameOf(CAR_TYPE.FIRE_TRUCK)!, 15).UntilReady().UntilSound(MinigameFireTruck.TutorialSound, 2);
         play.Until(() => Manager.p_balconys.Count(balcony => balcony.p_charType == CHAR_TYPE.BOT) == FireTruckScene.Bots, 3);
         Assert.Equal(3 + FireTruckScene.Fires, Manager.NumPomby);
+        play.Until(() => !Manager.IsArriving, MinigameFireTruck.DriveInSeconds + 1);
 
         var bot = Manager.p_balconys.First(balcony => balcony.p_charType == CHAR_TYPE.BOT);
         play.Tap(Beside(bot)).Until(() => Bot.ProtestSounds.Any(play.Heard), 1);
@@ -51,6 +52,21 @@ public class FireTruckTests
         Assert.All(Manager.p_characters, character => Assert.False(character.p_fireObject!.IsActive));
         play.UntilSound(MinigameFireTruck.CheeringSound, 1).UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, MinigameFireTruck.FinishDelay + 1);
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 40).UntilReady();
+    }
+
+    [Fact]
+    public void The_truck_drives_up_with_its_wheels_turning_and_a_tap_before_it_stops_sprays_nothing()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.FIRE_TRUCK)!).UntilReady();
+        var truck = play.Find($"{CarMinigameScene.GameName}/{FireTruckScene.TruckName}");
+        Assert.Equal("Run", truck.Require<RigView>().Animation);
+        play.Until(() => Burning().Any(), 2);
+        play.Tap(Beside(Burning().First())).Wait(0.2f);
+        Assert.False(Manager.IsWatering);
+        Assert.Equal(3 + FireTruckScene.Fires, Manager.NumPomby);
+        play.Until(() => !Manager.IsArriving, MinigameFireTruck.DriveInSeconds + 1);
+        Assert.Equal("Idle", truck.Require<RigView>().Animation);
+        play.Tap(Beside(Burning().First())).Until(() => Manager.IsWatering, 1);
     }
 
     [Fact]

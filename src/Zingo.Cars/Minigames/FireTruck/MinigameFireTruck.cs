@@ -23,6 +23,11 @@ public sealed class MinigameFireTruck : CarMinigame
     public static MinigameFireTruck? Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
 
     public bool IsWatering;
+
+    /// <summary>The truck is still driving up: taps wait.</summary>
+    public bool IsArriving;
+
+    public const float DriveInSeconds = 2, DriveInFrom = 1100;
     public int NumPomby;
     public SoundSource? p_soundBG;
     public string? p_soundTutorial = TutorialSound;
@@ -61,6 +66,8 @@ public sealed class MinigameFireTruck : CarMinigame
     {
         IsWatering = false;
         Run(Init());
+        IsArriving = true;
+        DriveIn(p_fireTruck.p_skeCar, CAR_TYPE.FIRE_TRUCK, DriveInFrom, DriveInSeconds, () => IsArriving = false);
         if (p_soundTutorial is { } voice)
             AudioManager.Play(voice);
     }
@@ -125,7 +132,7 @@ public sealed class MinigameFireTruck : CarMinigame
     /// <summary>A tap on a balcony of the game, after its own checks.</summary>
     public void OnBalcony(Balcony balcony)
     {
-        if (IsWatering || p_IsEndGame)
+        if (IsWatering || IsArriving || p_IsEndGame)
             return;
         switch (balcony.p_charType)
         {
@@ -165,7 +172,7 @@ public sealed class MinigameFireTruck : CarMinigame
             idle.Restart();
             p_hint?.ForceStop();
         }
-        if (idle.Tick(Time.Delta, paused: IsWatering || p_IsEndGame) && p_balconys.FirstOrDefault(Waiting) is { } next)
+        if (idle.Tick(Time.Delta, paused: IsWatering || IsArriving || p_IsEndGame) && p_balconys.FirstOrDefault(Waiting) is { } next)
             p_hint?.TouchScreen(next.p_itemTrans.Position);
     }
 

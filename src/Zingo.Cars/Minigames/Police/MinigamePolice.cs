@@ -98,7 +98,8 @@ public sealed class MinigamePolice : CarMinigame
     protected override void SetUp()
     {
         Run(Init());
-        DriveIn();
+        if (p_car is { } car)
+            DriveIn(car, CAR_TYPE.POLICE_CAR, DriveInFrom, DriveInSeconds);
         if (m_activeSlot is null)
         {
             m_activeSlot = RandomActiveSlot();
@@ -108,22 +109,6 @@ public sealed class MinigamePolice : CarMinigame
         if (p_soundTutorial is { } voice)
             AudioManager.Play(voice);
         After(p_lightStartsAfter, SetTimeCoolDown);
-    }
-
-    void DriveIn()
-    {
-        if (p_car is not { } car)
-            return;
-        var node = car.Node;
-        var x = node.Position.X;
-        node.Position = node.Position with { X = x + DriveInFrom };
-        car.Play(nameof(AnimCollection.POLICE.Run), loop: true);
-        PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Running, CAR_TYPE.POLICE_CAR);
-        node.MoveXTo(x, DriveInSeconds).Eased(Ease.OutSine).Then(() =>
-        {
-            car.Play(nameof(AnimCollection.POLICE.Idle), loop: true);
-            PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Stopping, CAR_TYPE.POLICE_CAR);
-        });
     }
 
     IEnumerable<Wait> Init()
