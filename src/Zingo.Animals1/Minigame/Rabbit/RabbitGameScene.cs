@@ -1,7 +1,7 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// The rabbit's game on the farm: a carrot bed on the lawn before the barn, four carrots showing their leafy tops in two
+/// The rabbit's game in the farm's vegetable garden: a carrot bed on the lawn before a cottage and sunflowers, four carrots showing their leafy tops in two
 /// rows, and the rabbit waiting at the bed's left end. A tapped carrot pulses, the rabbit hops over and pulls it, and
 /// hops back with it; after the fourth, its story follows.
 /// </summary>
@@ -21,7 +21,13 @@ sealed class RabbitGameScene() : MinigameScene(GlobalDefine.MinigameOf("Rabbit")
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Farm(horizon: Screen.Pick(140, 60, 60));
+        // The vegetable garden's corner of the farm: a cottage and sunflowers beyond the bed, the barn out of sight.
+        var farm = stage.Farm(horizon: Screen.Pick(140, 60, 60));
+        farm.FindDeep("barn")?.IsActive = false;
+        var garden = stage.Add("Garden");
+        garden.Prop("cottage", 330, Screen.Pick(150, 70, 70), 0.75f).Order(BedOrder - 3);
+        foreach (var (x, i) in new[] { -380f, -260f, 700f, 820f }.Select((x, i) => (x, i)))
+            garden.Prop("sunflower", x, Screen.Pick(120, 40, 40), 0.8f).Order(BedOrder - 2).Sway(3, 3 + 0.4f * i);
         stage.Music(Music, 0.7f);
         stage.Sounds(MinigameManager.BackSound, RabbitGameRigs.PopSound, "Whoosh", "Bounce", "Call-Rabbit");
         stage.Add("Bed").At(190, -250).Sprite("rabbit/bed", width: 1560).Order(BedOrder);
