@@ -8,7 +8,7 @@ namespace Zingo.ShapesColors.Colors.Ball;
 /// </summary>
 sealed class BallScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BALL))
 {
-    const float Scale = 0.62f, BallHeight = 380, HoopHeight = 640;
+    const float Scale = 0.62f, BallHeight = 470, HoopHeight = 760;
 
     static readonly Vector2[] bursts = [new(-420, 420), new(420, 470), new(0, 620)];
 
@@ -36,7 +36,7 @@ sealed class BallScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BALL))
         {
             var ball = balls.Add($"Ball {color}").Scaled(Scale).Inactive();
             var paint = ControlColor.GetColor(color);
-            var hoop = ball.Add("Hoop").At(230, -BallHeight / 2).Rig(ColorRigs.Hoop, nameof(BALL_HOOP_ANIM.Ball_Net_Idle), HoopHeight);
+            var hoop = ball.Add("Hoop").At(285, -BallHeight / 2).Rig(ColorRigs.Hoop, nameof(BALL_HOOP_ANIM.Ball_Net_Idle), HoopHeight);
             hoop.Require<RigView>().Tint(ObjectColor.TintGroup, paint);
             var idle = TouchBall.Sets.First(set => set.Color == color).Idle;
             ball.Add("Shadow").At(0, -BallHeight / 2 + 6).Sprite(Sprite.Disc(100), BallHeight * 0.7f, 40).Tint(Palette.Ink.WithAlpha(0.16f))
