@@ -1,5 +1,6 @@
 using Zingo.ShapesColors.Colors.Ball;
 using Zingo.ShapesColors.Colors.Bus;
+using Zingo.ShapesColors.Colors.Egg;
 using Zingo.ShapesColors.Colors.Menu;
 using Zingo.ShapesColors.Colors.PlayDoh;
 using Zingo.ShapesColors.Colors.Pomby;
@@ -153,6 +154,36 @@ sealed class ColorRigs : RigSet
     static Motion Out(string actor, float at, float to) =>
         MoveY(actor, (0, 0), (at, 0), (at + 0.3, 150, Ease.OutQuad), (at + 0.7, -290, Ease.InQuad), (2.4, -290))
         & MoveX(actor, (0, 0), (at, 0), (at + 0.7, to * 0.5), (2.4, to));
+
+    /// <summary>
+    /// The dinosaur of the egg game for the ten colours: it breathes, crouches and lays an egg, shakes its head at a wrong
+    /// touch and walks sadly away, or, with its wings out, flies; in the story it runs up laughing.
+    /// </summary>
+    public static readonly Rig Dino = DinoAnimations.All.Aggregate(
+        Rig.From("colors/egg/dino").Named(Folder + "color-dino"),
+        (rig, names) => rig
+            .Animation(names.Idle, Moves.Idle & Fade("wings", (0, 0)))
+            .Animation(names.LayEgg, (Squash("body", (0, 1), (0.3, 0.85), (0.7, 0.85), (0.9, 1.05), (1.1, 1)) & Face.Surprised.For(0.7f).Then(Face.Laughing.For(0.7f)))
+                & Fade("wings", (0, 0)), Cue(0.7f, "AUDIO_" + EggPop))
+            .Animation(names.Wrong, (Moves.ShakeHead & Face.Sad) & Fade("wings", (0, 0)))
+            .Animation(names.Leave, names.Flies
+                ? Turn("wings", (0, 0), (0.15, -25), (0.3, 0)) & Bob("body", 20, 0.6f) & Face.Happy
+                : (Moves.Walk & Face.Sad) & Fade("wings", (0, 0)))
+            .Animation(names.Story, (Moves.Cheer & Face.Laughing) & Fade("wings", (0, 0))));
+
+    public const string EggPop = "Egg-Pop", EggCrack = "Egg-Crack", Mama = "Mama";
+
+    /// <summary>The egg: laid, it drops and wobbles; in the story it rocks, cracks, and a baby dinosaur peeps out and looks round.</summary>
+    public static readonly Rig DinoEgg = Rig.From("colors/egg/egg").Named(Folder + "color-egg")
+        .Animation(nameof(EGG_ANIM.PombyColor_MNG_Egg), Size("root", (0, 0), (0.25, 1.1, Ease.OutBack), (0.4, 1))
+            & Turn("root", (0.4, 0), (0.6, 8), (0.8, -6), (1, 3), (1.2, 0)) & Fade("baby", (0, 0), (1.2, 0)))
+        .Animation(nameof(EGG_ANIM.PombyColor_STB_Egg),
+            Turn("root", (0, 0), (0.4, 8), (0.8, -8), (1.2, 8), (1.6, -10), (2, 10), (2.4, 0))
+            & MoveY("cap", (0, 0), (2.5, 0), (2.8, 140, Ease.OutQuad), (3.4, 60, Ease.InQuad)) & MoveX("cap", (2.5, 0), (3.4, 180))
+            & Turn("cap", (2.5, 0), (3.4, -60)) & Fade("cap", (3.1, 1), (3.5, 0))
+            & Fade("baby", (0, 0), (2.5, 0), (2.7, 1)) & MoveY("baby", (0, -70), (2.5, -70), (3, 20, Ease.OutBack), (7.5, 20))
+            & Turn("baby", (3.4, 0), (4, 12), (4.8, -12), (5.6, 0)) & Squash("baby", (6, 1), (6.15, 1.15), (6.35, 0.95), (6.6, 1)),
+            Cue(2.5f, "AUDIO_" + EggCrack));
 
     /// <summary>The story of a game in a colour, from its ten.</summary>
     public static Rig Of(IReadOnlyList<Rig> stories, GAMECOLOR color) => stories[Math.Max(0, ControlColor.Taught.ToList().IndexOf(color))];

@@ -1,0 +1,79 @@
+using Zingo.ShapesColors.Colors.Games;
+
+namespace Zingo.ShapesColors.Colors.Egg;
+
+/// <summary>
+/// The egg game in the dinosaurs' valley of the painter's garden: six dinosaurs of ten wait in two rows; the child taps
+/// the one of the asked colour, which lays an egg that hatches.
+/// </summary>
+sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
+{
+    const float Height = 380, EggHeight = 160;
+
+    protected override string Music => "Music-Colors-Game";
+
+    protected override IEnumerable<string> Sounds => [ColorRigs.EggPop, ColorRigs.EggCrack, ColorRigs.Mama, "Egg-Knock", "Park-Birds"];
+
+    protected override void Setting(Stage stage)
+    {
+        stage.ColorGarden(horizon: 240, fence: false);
+        var valley = stage.Add("Valley");
+        foreach (var (x, y, scale) in new[] { (-880f, 180f, 0.9f), (860f, 200f, 1f), (-120f, 230f, 0.7f) })
+            valley.Prop("pine", x, y, scale).Sway(1, 5).OrderAll(-180, Backdrop.SortingLayer);
+        valley.Prop("rocks", 300, 200, 0.8f).OrderAll(-180, Backdrop.SortingLayer);
+        valley.Add("Nest").At(-30, -270).Sprite(Sprite.Disc(100), 420, 90).Tint(Color.Hex("#e9c46a")).Order(-150, Backdrop.SortingLayer);
+        valley.Add("Straw").At(-30, -262).Sprite(Sprite.Disc(100), 360, 60).Tint(Color.Hex("#f6da8a")).Order(-149, Backdrop.SortingLayer);
+    }
+
+    protected override void BuildGame(Stage stage)
+    {
+        var game = stage.Add("EggGame").Attach<EggGame>();
+        var music = stage.Find("BG_Music")?.Get<SoundSource>();
+        var story = stage.Add("Story").Inactive();
+        var storyEgg = story.Add("Egg").Rig(ColorRigs.DinoEgg, null, 260, order: 60).Require<RigView>();
+        var mother = story.Add("Mother").At(1300, -130).Rig(ColorRigs.Dino, DinoAnimations.All[0].Idle, Height, order: 58).Inactive().Require<RigView>();
+        mother.Node.LocalScale = new(-1, 1, 1);
+        var text = story.Add("Mama").At(120, 250).Label(DinosaurSurprise.MamaText, new TextStyle
+        {
+            Font = Font.ExtraBold,
+            Size = 150,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 0.08f,
+            Wraps = false,
+        }).Order(70).Inactive();
+        var sounds = story.Add("Sounds").Attach(new AutoPlaySound { clips = [.. new[] { "Egg-Knock", "Park-Birds" }.Select(SoundClip.Named).OfType<SoundClip>()] });
+        var mama = story.Add("Voice").Attach(new SoundSource { Clip = SoundClip.Named(ColorRigs.Mama) });
+        var surprise = story.Attach(new DinosaurSurprise
+        {
+            m_AnimationEgg = storyEgg,
+            m_MamaText = text.Require<TextView>(),
+            m_audioBG = sounds,
+            m_audioMama = mama,
+            m_Mother = mother,
+        });
+
+        var dinos = stage.Add("Dinosaurs");
+        foreach (var names in DinoAnimations.All)
+        {
+            var paint = ControlColor.GetColor(names.Color);
+            var dino = dinos.Add($"Dino {names.Color}").Inactive();
+            var figure = dino.Add("Figure").Rig(ColorRigs.Dino, names.Idle, Height).Require<RigView>();
+            figure.Tint(ObjectColor.TintGroup, paint);
+            var egg = dino.Add("Egg").At(40, 0).Rig(ColorRigs.DinoEgg, null, EggHeight, order: 30).Require<RigView>();
+            egg.Tint(ObjectColor.TintGroup, paint);
+            dino.Box(Height * 1.1f, Height, y: Height / 2);
+            var objColor = dino.Attach(new ObjectColor { m_Color = names.Color, m_renderer = figure });
+            dino.Attach(new TouchEgg
+            {
+                m_Controller = game,
+                objColor = objColor,
+                m_AnimationDino = figure,
+                m_AnimationEgg = egg,
+                bgSound = music,
+                m_StoryBoard = surprise,
+                movement = dino.Attach(new Movement { p_speed = 420 }),
+            });
+            game.m_listColor.Add(objColor);
+        }
+    }
+}

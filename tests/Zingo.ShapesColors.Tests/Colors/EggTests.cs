@@ -1,0 +1,49 @@
+using Zingo.ShapesColors.Colors;
+using Zingo.ShapesColors.Colors.Egg;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Colors;
+
+public sealed class EggTests
+{
+    [Fact]
+    public void A_wrong_dinosaur_walks_off_and_the_right_one_lays_an_egg_that_hatches_and_calls_its_mother()
+    {
+        using var play = Play.Start("PombyColor_Egg", before: () => ControlColor.m_currentColor = GAMECOLOR.GREEN);
+        var game = play.UntilReady().Get<EggGame>();
+        var wrong = game.m_listObject.First(dino => dino.m_Color is not GAMECOLOR.GREEN and not GAMECOLOR.ORANGE).Require<TouchEgg>();
+        var right = game.m_listObject.Single(dino => dino.m_Color == GAMECOLOR.GREEN).Require<TouchEgg>();
+
+        play.Tap(wrong).Wait(0.2f);
+        Assert.EndsWith("_Wrong", wrong.m_AnimationDino.Animation);
+        play.Until(() => wrong.m_AnimationDino.Animation!.EndsWith("_Walk", StringComparison.Ordinal), 4);
+        play.Until(() => !wrong.Node.IsActive, 8);
+
+        play.Tap(right).UntilSound("Green", 0.3f);
+        Assert.Equal("Dino_Green_LayEgg", right.m_AnimationDino.Animation);
+        Assert.True(right.m_AnimationEgg.Node.IsActive);
+        play.UntilObject("Story", 8);
+        var started = Time.Now;
+        Assert.False(play.Has("Story/Mama"));
+        play.UntilObject("Story/Mama", 7).UntilSound(ColorRigs.Mama, 0.2f);
+        Assert.InRange(Time.Now - started, 5.9f, 6.2f);
+        Assert.Equal(ControlColor.GetColor(GAMECOLOR.GREEN), play.Find("Story/Mama").Require<TextView>().Color);
+        Assert.True(game.isEndGame);
+        play.UntilGone("Story/Mama", 1).UntilScene("PombyColor_Menu", 5);
+    }
+
+    [Fact]
+    public void The_orange_dinosaur_flies_off()
+    {
+        for (var seed = 1; seed < 20; seed++)
+        {
+            using var play = Play.Start("PombyColor_Egg", seed, before: () => ControlColor.m_currentColor = GAMECOLOR.RED);
+            var game = play.UntilReady().Get<EggGame>();
+            if (game.m_listObject.Find(dino => dino.m_Color == GAMECOLOR.ORANGE) is not { } orange)
+                continue;
+            play.Tap(orange).Until(() => orange.Require<TouchEgg>().m_AnimationDino.Animation == "Dino_Orange_Fly", 4);
+            return;
+        }
+        Assert.Fail("No seed dealt the orange dinosaur.");
+    }
+}
