@@ -31,7 +31,7 @@ sealed class KitchenRigs : RigSet
         for (var i = 0; i < Tools.Length; i++)
         {
             var tool = Tools[i];
-            rig = rig.Skin($"{MenuCookingDataCtr.NameSkin}{i + 1}", dressed => dressed.Attach("hand_right", Rig.From(tool), 0, 0, 0.35f, "tool"));
+            rig = rig.Skin($"{MenuCookingDataCtr.NameSkin}{i + 1}", dressed => dressed.Attach("hand_right", Rig.From(tool), 0, 0, 0.6f, "tool"));
         }
         return rig
             .Animation(Wait, (Moves.Idle & Gestures.RaiseRight((0, 30), (0.6, 60), (1.2, 30)) & Face.Happy).Lasting(1.2f).Looping())

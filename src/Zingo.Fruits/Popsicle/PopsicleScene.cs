@@ -12,12 +12,12 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     public const string DoorOpenName = "Door Open", DoorClosedName = "Door Closed", FrostName = "Frost", ThermometerName = "Thermometer";
     public const string IntoBlender = "Into Blender", OverTray = "Over Tray";
     /// <summary>Where the jar's foot stands above the blender's, and half the jar's height, at the blender's height here.</summary>
-    const float CupFoot = 200, CupHalf = 220;
-    const float Floor = -470, BlenderHeight = 720, TrayHeight = 640, FridgeScale = 1.06f, ThermometerHeight = 380;
+    const float CupFoot = 228, CupHalf = 250;
+    const float Floor = -520, BlenderHeight = 820, TrayHeight = 680, FridgeScale = 1.08f, ThermometerHeight = 400;
     const int BlenderOrder = 30, MilkOrder = 40, FridgeOrder = 20, TrayOrder = 30, DoorOrder = 50, FinishOrder = FridgeOrder - 5, DecorOrder = 80;
-    static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-640, -390, 0), MilkAt = new(430, Floor + 180, 0);
-    static readonly Vector3 StartAt = new(-37, 88, 0);
-    static readonly Vector3 TrayAt = new(800, Floor, 0), FridgeAt = new(1700, Floor, 0);
+    static readonly Vector3 BlenderAt = new(-130, Floor, 0), PlateAt = new(-640, -420, 0), MilkAt = new(420, Floor + 215, 0);
+    static readonly Vector3 StartAt = new(-42, 101, 0);
+    static readonly Vector3 TrayAt = new(820, Floor, 0), FridgeAt = new(1760, Floor, 0);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
@@ -27,18 +27,18 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
         stage.Clips([.. PopsicleBlenderManager.Sounds, .. FruitSounds.Music]);
         stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
         stage.FruitKitchen();
-        stage.FruitKitchen(x: 2900, name: "Far Kitchen");
+        stage.FruitKitchen(x: 2900, name: "Far Kitchen", cookX: null);
 
-        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(400, 220);
+        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(440, 240);
         plate.Attach<ClickEvent>();
         plate.With<ItemDragCtr>();
-        var milk = stage.Add(PopsicleBlenderCtr.NameObjMilk).At(MilkAt).Box(240, 380);
-        milk.Add("Carton").Sprite("fruits/popsicle/milk", height: 380).Order(MilkOrder);
+        var milk = stage.Add(PopsicleBlenderCtr.NameObjMilk).At(MilkAt).Box(270, 440);
+        milk.Add("Carton").Sprite("fruits/popsicle/milk", height: 440).Order(MilkOrder);
         milk.Require<Collider>().IsEnabled = false;
         milk.Attach<ClickEvent>();
         milk.With<ItemDragCtr>();
 
-        var handle = stage.Add(PopsicleBlenderManager.MachineName).At(BlenderAt + new Vector3(0, CupFoot + CupHalf, 0)).Box(340, 2 * CupHalf);
+        var handle = stage.Add(PopsicleBlenderManager.MachineName).At(BlenderAt + new Vector3(0, CupFoot + CupHalf, 0)).Box(380, 2 * CupHalf);
         var cup = handle.Add("Cup").At(0, -CupHalf);
         handle.Require<Collider>().IsEnabled = false;
         handle.Attach<ClickEvent>();
@@ -53,15 +53,15 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
                 new() { p_NameBone = PopsicleBlenderCtr.NameObjCup, p_Target = cup, p_IsUpdate = false },
             ],
         });
-        var start = blender.Add(StartName).At(StartAt).Box(130, 130);
+        var start = blender.Add(StartName).At(StartAt).Box(150, 150);
         start.Require<Collider>().IsEnabled = false;
         var blenderCtr = blender.With(new PopsicleBlenderCtr { m_CheckClickStart = start.Attach<ClickEvent>() }).Require<PopsicleBlenderCtr>();
-        var mouth = blender.Add("Mouth").At(0, BlenderHeight * 0.62f).Box(340, 340);
+        var mouth = blender.Add("Mouth").At(0, BlenderHeight * 0.62f).Box(380, 380);
         mouth.Require<Collider>().IsTrigger = true;
         mouth.With(new TriggerRelay { Entered = blenderCtr.Entered });
         blenderCtr.m_Trigger = mouth.Require<Collider>();
 
-        var tray = stage.Add(TrayName).At(TrayAt).Box(540, 380, y: 190);
+        var tray = stage.Add(TrayName).At(TrayAt).Scaled(0).Box(580, 400, y: 200);
         tray.Require<Collider>().IsEnabled = false;
         tray.Require<Collider>().IsTrigger = true;
         var moulds = tray.Add("Moulds").Rig(PopsicleRigs.Tray, nameof(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Wait), height: TrayHeight, order: TrayOrder)
@@ -114,12 +114,12 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
             m_RefrigeratorCtr = fridgeCtr,
             m_TransPosActiveRefri = shelf,
             m_BgFinish = finish,
-            m_ListTransPosCamera = [stage.Add("At Blender").At(350, 0), stage.Add("At Refrigerator").At(1250, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
+            m_ListTransPosCamera = [stage.Add("At Blender").At(340, 0), stage.Add("At Refrigerator").At(1290, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
             m_ListPointTutorialDarg =
             [
                 new(plate, stage.Add(IntoBlender).At(BlenderAt + new Vector3(0, BlenderHeight * 0.7f, 0))),
                 new(milk, stage.Add("Milk To Blender").At(BlenderAt + new Vector3(0, BlenderHeight * 0.75f, 0))),
-                new(handle, stage.Add(OverTray).At(TrayAt + new Vector3(0, 200 + CupHalf, 0))),
+                new(handle, stage.Add(OverTray).At(TrayAt + new Vector3(0, 220 + CupHalf, 0))),
             ],
             m_ListPointTutorialClick =
             [

@@ -27,7 +27,7 @@ public sealed class ShelfPopsicleCtr : Component
     public const float GlideSpeed = 900;
 
     /// <summary>How large the tray is on the refrigerator's shelf, which is narrower than the counter.</summary>
-    public const float InFridge = 0.75f;
+    public const float InFridge = 0.72f, AppearSeconds = 0.4f;
 
     public ClickEvent? m_ClickEvent;
     public SpineControll? m_SpineCtrCasting;
@@ -45,8 +45,11 @@ public sealed class ShelfPopsicleCtr : Component
 
     public void ChangeSkin(string skin) => m_SpineCtrCasting?.ChangeSkin(skin);
 
+    /// <summary>The tray comes out onto the counter, ready for the mix.</summary>
     public void ActiveShelfPopsicle()
     {
+        if (Node.LocalScale.X == 0)
+            Node.ScaleTo(Vector3.One, AppearSeconds).Eased(Ease.OutBack);
         m_Box2d?.IsEnabled = true;
         p_Status = Status.Click;
     }

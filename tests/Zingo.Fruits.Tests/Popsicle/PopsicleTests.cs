@@ -5,8 +5,44 @@ namespace Zingo.Fruits.Tests;
 
 public sealed class PopsicleTests
 {
-    static Play AtTheBlender(Fruit_Name fruit) =>
-        Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+    static Play AtTheBlender(Fruit_Name fruit, ScreenRatio ratio = ScreenRatio.Wide) =>
+        Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, fruit.ToString())).UntilReady();
+
+    /// <summary>Whether the touch area of every named thing lies whole on the screen.</summary>
+    static void AssertWhole(Play play, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            var (min, max, size) = play.Read(() =>
+            {
+                var bounds = play.Find(name).Require<Collider>().Bounds;
+                var camera = Camera.Main;
+                return (camera.WorldToScreen(new Vector3(bounds.Min, 0)), camera.WorldToScreen(new Vector3(bounds.Max, 0)), Screen.Size);
+            });
+            var (left, right, top, bottom) = (MathF.Min(min.X, max.X), MathF.Max(min.X, max.X), MathF.Min(min.Y, max.Y), MathF.Max(min.Y, max.Y));
+            Assert.True(left >= 0 && top >= 0 && right <= size.X && bottom <= size.Y, $"{name} spans {left:0},{top:0} to {right:0},{bottom:0} of {size}");
+        }
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void What_the_child_takes_and_where_it_goes_stand_whole_on_the_screen_at_each_step(ScreenRatio ratio)
+    {
+        using var play = AtTheBlender(Fruit_Name.Apple, ratio);
+        AssertWhole(play, PopsicleBlenderCtr.NameObjPlate, PopsicleBlenderCtr.NameObjMilk, $"{PopsicleScene.BlenderName}/Mouth");
+        play.Drag(PopsicleBlenderCtr.NameObjPlate, PopsicleScene.IntoBlender, 0.6f);
+        play.Until(() => play.Read(() => play.Find(PopsicleBlenderCtr.NameObjMilk).Require<Collider>().IsEnabled), 10);
+        play.Drag(PopsicleBlenderCtr.NameObjMilk, PopsicleScene.IntoBlender, 0.6f);
+        play.Until(() => play.Read(() => play.Find(PopsicleScene.StartName).Require<Collider>().IsEnabled), 10).Wait(1.2f);
+        AssertWhole(play, PopsicleScene.StartName);
+        play.Tap(PopsicleScene.StartName).Until(() => play.Read(() => play.Find(PopsicleBlenderManager.MachineName).Require<Collider>().IsEnabled), 10).Wait(1.2f);
+        AssertWhole(play, PopsicleBlenderManager.MachineName, PopsicleScene.TrayName);
+        play.Drag(PopsicleBlenderManager.MachineName, PopsicleScene.OverTray, 0.8f);
+        play.Until(() => PopsicleWalk.Fridge(play) == RefrigeratorCtr.Status.WaitOpen, 10).Wait(1.2f);
+        AssertWhole(play, PopsicleScene.FridgeName, PopsicleScene.TrayName);
+    }
 
     [Fact]
     public void The_fruit_and_milk_are_mixed_poured_frozen_and_the_fruits_ice_pop_grows_out_of_the_refrigerator_by_touch()
