@@ -25,7 +25,10 @@ public sealed class MenuTests
         using var play = Play.Start("PombyShape_Menu");
         var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
         play.Tap("Carts/Square/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == 1, 5);
-        play.Tap("Carts/Square/Shape").UntilSound("Shape-Square", 1).UntilScene("PombyShape_Square", 10);
+        play.Tap("Carts/Square/Shape").UntilSound("Shape-Square", 1);
+
+        // Home no longer answers while the chosen shape leaves.
+        play.Tap("HomeBtn").Wait(0.2f).Tap("HomeBtn").UntilScene("PombyShape_Square", 10);
         Assert.Equal(SHAPE_TYPE.Square, MainMenuController.playingShape);
     }
 

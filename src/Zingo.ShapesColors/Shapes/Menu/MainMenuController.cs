@@ -1,4 +1,5 @@
 using Zingo.Mechanics.ShapeParts;
+using Zingo.ShapesColors.Shapes.Ui;
 
 namespace Zingo.ShapesColors.Shapes.Menu;
 
@@ -62,6 +63,10 @@ sealed class MainMenuController : Component, IOpensTheCurtain
         shapeName = button.Scene;
         Prefs.Set(ChoiceKey, button.Scene);
         (playingShape, CurrentScene) = (button.Type, button.Scene);
+
+        // While the chosen shape leaves, home would race its scene for the curtain.
+        if (UIControllerShape.Instance()?.m_gHome?.Get<TwoTapButton>() is { } home)
+            home.IsAllowed = () => false;
         After(ChoiceSeconds, () =>
         {
             AudioManager2.Instance?.StopAllSound();
