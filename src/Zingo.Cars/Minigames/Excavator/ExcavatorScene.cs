@@ -11,24 +11,24 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
 {
     public const string ExcavatorName = "Excavator", HintName = "Hint";
 
-    const float HeapY = -300, FrontY = -470;
+    const float HeapY = -360, FrontY = -500;
 
     /// <summary>Everything stands larger on the tablet's taller screen.</summary>
-    static float Scale => Screen.Pick(1.2f, 1f, 1f);
+    static float Scale => Screen.Pick(1.5f, 1.35f, 1.35f);
 
     static float DriverHeight => 260 * Scale;
 
     static float VehicleHeight => 275 * Scale;
 
-    static float DigReach => 310 * Scale;
+    static float DigReach => 165 * Scale;
 
-    static float StopX => Screen.Pick(-760f, -820f, -860f);
+    static float StopX => Screen.Pick(-740f, -780f, -860f);
     const int DriverOrder = 10, HeapOrder = 150, TopOrder = 160, VehicleOrder = 200, DumpOrder = 140;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.WENDRA];
 
     /// <summary>The heaps, left to right: number, where it lies and the side it is dug from.</summary>
-    static readonly (int Id, float X, DIRECTION Side)[] Heaps = [(3, -520, DIRECTION.LEFT), (1, 80, DIRECTION.LEFT), (2, 580, DIRECTION.RIGHT)];
+    static readonly (int Id, float X, DIRECTION Side)[] Heaps = [(3, -540, DIRECTION.LEFT), (1, 40, DIRECTION.LEFT), (2, 560, DIRECTION.RIGHT)];
 
     protected override string Music => "Music-Excavator";
 
@@ -36,6 +36,11 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
     {
         stage.Sounds([MinigameExcavator.TutorialSound, MinigameExcavator.DigSound, MinigameExcavator.TumbleSound, .. Drivers.SelectMany(CharacterExcavator.SoundsOf)]);
         game.Add("Site").Sprite("excavator/site").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        var town = game.Add("Town");
+        foreach (var (picture, x, scale) in new[] { ("town/townhouse", -1250f, 0.5f), ("town/house", 1050f, 0.55f), ("town/townhouse", 1330f, 0.45f), ("town/house", -120f, 0.4f) })
+            town.Add(picture).At(x, 40).Scaled(scale).Sprite(picture);
+        town.OrderAll(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
+        game.Add("Mixer").At(960, -190).Rig(CarRigs.Agitator, "Idle", height: 230, order: 2);
 
         var drivers = game.Add("Drivers");
         var characters = Drivers.Select(driver =>
@@ -75,7 +80,7 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         var spawn = heap.Add("Spawn").At(0, 40);
         heap.Box(400, 330, y: 150);
         var away = side == DIRECTION.LEFT ? -1 : 1;
-        var digger = parent.Add($"Digger_{id}").At(x + away * DigReach, HeapY - 30 * Scale).Rig(ExcavatorRigs.Excavator, nameof(EXCAVATOR.Idle), height: VehicleHeight, order: VehicleOrder, loop: false);
+        var digger = parent.Add($"Digger_{id}").At(x + away * DigReach, HeapY - 60 * Scale).Rig(ExcavatorRigs.Excavator, nameof(EXCAVATOR.Idle), height: VehicleHeight, order: VehicleOrder, loop: false);
         if (side == DIRECTION.LEFT)
             digger.LocalScale = new Vector3(-1, 1, 1);
         digger.IsActive = false;
