@@ -63,4 +63,23 @@ public class ParentGateTests
         play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.3f).Release(2).Release();
         Assert.Equal(sceneMultiTouch, Input.MultiTouch);
     }
+
+    [Fact]
+    public void Without_keeping_full_circles_one_finger_after_the_other_never_passes_and_the_review_panel_waits_behind_it()
+    {
+        ReviewGame review = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Sounds(UIDialogParentGate.Sounds);
+            review = ReviewGame.Build(stage.Canvas());
+        }).UntilReady();
+        play.Do(() => review.ShowButton()).Tap(ReviewGame.ButtonName).Wait(0.2f);
+        play.Hold("Hold 1/Button", 4.5f).Hold("Hold 2/Button", 4.5f).Wait(0.2f);
+        Assert.True(VerifyScreen.IsShowing && review.IsOpen);
+        Assert.False(play.Has(ReviewGame.PanelName));
+        play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.3f).Release(2).Release().Wait(0.2f);
+        Assert.False(VerifyScreen.IsShowing);
+        Assert.True(play.Has($"{ReviewGame.PanelName}/Card/StoreBtn"));
+    }
 }

@@ -18,6 +18,9 @@ public sealed class VerifyScreen : Component
 
     public static VerifyScreen Instance => instance.Value is { IsDestroyed: false } screen ? screen : Make();
 
+    /// <summary>Whether the gate shows, for a scene to leave its touches alone meanwhile.</summary>
+    public static bool IsShowing => instance.Value is { IsDestroyed: false } screen && screen.Node.IsActive;
+
     static VerifyScreen Make()
     {
         var canvas = World.Stage.Canvas(NodeName).Order(900);
@@ -31,9 +34,14 @@ public sealed class VerifyScreen : Component
 
     protected override void OnCreated() => m_ParentGate.OnSuccess = Passed;
 
-    public void ShowVerify(Action? success, Action? close = null)
+    /// <summary>
+    /// Shows the gate; with <paramref name="keepFull"/> cleared a circle empties as soon as its button is let go, so that
+    /// only two fingers at once pass it.
+    /// </summary>
+    public void ShowVerify(Action? success, Action? close = null, bool keepFull = true)
     {
         (m_Success, m_Close) = (success, close);
+        m_ParentGate.p_modeFillComplete = keepFull;
         if (!Node.IsActive)
             sceneMultiTouch = Input.MultiTouch;
         Input.MultiTouch = true;
