@@ -23,6 +23,9 @@ sealed class ButtonControllerNumber : Component
 
     public TongsControlerNumber m_CayGap = null!;
 
+    /// <summary>The parents' button and its panel, shown once the chain is in; while they are open the chain keeps still.</summary>
+    public Mechanics.OldPacks.ReviewGame? m_Review;
+
     /// <summary>The scene that the chosen digit opens, once one is chosen.</summary>
     public string? m_SceneName;
 
@@ -56,8 +59,10 @@ sealed class ButtonControllerNumber : Component
     {
         if (inIntro)
             Intro(Time.Delta);
-        else if (ChosenDigit is null)
+        else if (ChosenDigit is null && m_Review?.IsOpen != true)
             Read(Time.Delta);
+        else
+            dragging = false;
         Move(Time.Delta);
         Place();
     }
@@ -70,6 +75,7 @@ sealed class ButtonControllerNumber : Component
             (inIntro, introLeft) = (false, 0);
             Offset = target!.Value;
             target = null;
+            m_Review?.ShowButton();
         }
     }
 

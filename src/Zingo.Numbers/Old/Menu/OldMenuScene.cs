@@ -36,6 +36,8 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         if (first)
             stage.Add("Hint").At(0, -60).Attach<FirstPlayHint>();
 
+        controller.m_Review = ReviewGame.Build(stage.Find("Canvas") ?? stage.Canvas());
+        stage.Sounds(UIDialogParentGate.Sounds);
         var home = stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () =>
             SceneController.LoadNextScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE));
         home.Require<TwoTapButton>().ArmedSeconds = UIControllerNumber.HomeSeconds;

@@ -41,6 +41,15 @@ sealed class UIControllerNumber : Component
     public void ClickMenu() => Go(UserCache.GetActivityName() == nameof(ActivityName.Tracing)
         ? GlobalDefine.ZINGO_SCENE_TRACE_ITEM_CHOICE : OldNumbers.Menu);
 
+    /// <summary>The maker's page and the sibling apps' pages open only once a grown-up has passed the gate.</summary>
+    public static void ClickFennimoGame() => Gated(OldPackLinks.Maker);
+
+    public static void ClickGoABC() => Gated(OldPackLinks.Alphabet);
+
+    public static void ClickGoShapes() => Gated(OldPackLinks.Shapes);
+
+    static void Gated(string link) => VerifyScreen.Instance.ShowVerify(() => OldPackLinks.Open(link), keepFull: false);
+
     bool leaving;
 
     void Go(string scene)

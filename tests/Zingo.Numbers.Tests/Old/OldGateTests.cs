@@ -1,0 +1,31 @@
+using Zingo.Mechanics.OldPacks;
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+public class OldGateTests
+{
+    [Fact]
+    public void The_parents_panel_opens_behind_the_gate_with_two_fingers_and_never_with_one_while_the_chain_keeps_still()
+    {
+        using var play = Play.Start(OldNumbers.Menu).UntilReady();
+        play.UntilSettled().UntilObject(ReviewGame.ButtonName).Tap(ReviewGame.ButtonName).UntilObject("VerifyScreen/Gate", 2).Wait(0.3f);
+        var chain = play.Chain();
+        var before = chain.Offset;
+
+        play.Hold("Hold 1/Button", 6).Wait(0.3f);
+        Assert.False(play.Has(ReviewGame.PanelName));
+        play.Hold("Hold 2/Button", 6).Wait(0.3f);
+        Assert.False(play.Has(ReviewGame.PanelName));
+
+        play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.3f).Release(2).Release().Wait(0.3f);
+        Assert.True(play.Has(ReviewGame.PanelName));
+        Assert.Equal(before, chain.Offset);
+        foreach (var (name, _, _) in ReviewGame.Stores)
+            Assert.True(play.Has($"{ReviewGame.PanelName}/Card/{name}"));
+        play.Tap(ReviewGame.CloseName).Wait(0.3f);
+        Assert.False(play.Has(ReviewGame.PanelName));
+        play.Leave();
+    }
+}
