@@ -19,6 +19,9 @@
     "numbers/digit-9",
     "numbers/plus")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.Old.IntroRigs),
+    "numbers/old-logo")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.Old.OldRigs),
     "numbers/old-tongs")]
 

@@ -12,8 +12,16 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
 {
     public const string HomeButton = "HomeBtn", Music = "Music-Digit-Fair";
 
-    const float WideHeight = 1152, RailBelowTop = 76, DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
+    public const float WideHeight = 1152;
+
+    const float RailBelowTop = 76, DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
     const int FriendOrder = 1, LinkOrder = 2, PlateOrder = 3, DigitOrder = 4, TongsOrder = 6;
+
+    /// <summary>Home, or while a grown-up's gate or panel is in front of it, their close buttons.</summary>
+    public override IReadOnlyList<string> Exit => [HomeButton, GateClose, ReviewGame.CloseName];
+
+    /// <summary>The close button of the parents' gate.</summary>
+    public const string GateClose = "Gate/Card/CloseBtn";
 
     protected override void Build(Stage stage)
     {

@@ -1,0 +1,101 @@
+using Zingo.Mechanics.OldPacks;
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Numbers.Old;
+
+/// <summary>
+/// The old numbers pack's intro at the digits' fair: 1, 2 and 3 drop in one after another as the pack's logo and then
+/// dance in turn; 2.5 s into the logo the play button comes in its corner, with the grown-ups' small links to the
+/// maker's and the sibling apps behind the gate. Play says "Bonus-Item" and, half a second later, a flash opens the menu.
+/// </summary>
+sealed class Intro123Scene() : Scene(OldNumbers.Intro)
+{
+    public const string PlayButton = "PlayBtn", HomeButton = "HomeBtn";
+    public const string GameLink = "FennimoGameBtn", AbcLink = "GoABCBtn", ShapesLink = "GoShapesBtn";
+
+    /// <summary>Home, or while the parents' gate is in front of it, its close button.</summary>
+    public override IReadOnlyList<string> Exit => [HomeButton, OldMenuScene.GateClose];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        DigitFair.Paint(stage, DigitFair.Noon);
+        stage.Music(OldMenuScene.Music, volume: 0.6f);
+        stage.Sounds([ButtonControllerNumber.ChoiceSound, "Jump-short", "1-r", "2-r", "3-r", .. UIDialogParentGate.Sounds]);
+        var scale = Math.Max(1, Screen.Height / OldMenuScene.WideHeight);
+        var logo = stage.Add("Logo").At(0, -440 * scale).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 620 * scale, loop: false)
+            .Require<RigView>();
+
+        var canvas = stage.Canvas();
+        var intro = canvas.Add("UIIntro").Stretch();
+        intro.Add(PlayButton).InCorner(Corner.TopRight).RoundButton(Icon.Play, 200).Pulse(0.06f, 1.2f);
+        var links = intro.Add("UIGamePromote").Stretch();
+        (string Name, Icon Icon, Action Tap)[] promotions =
+        [
+            (GameLink, Icon.Game, UIControllerNumber.ClickFennimoGame), (AbcLink, Icon.Book, UIControllerNumber.ClickGoABC),
+            (ShapesLink, Icon.Star, UIControllerNumber.ClickGoShapes),
+        ];
+        foreach (var (i, (name, icon, tap)) in promotions.Index())
+            links.Add(name).InCorner(Corner.BottomRight, i).RoundButton(icon, 110).OnTap(tap);
+        var controller = stage.Add("IntroController").Attach(new IntroController { m_LogoNumber = logo, m_UIIntro = intro });
+        intro.Find(PlayButton)!.OnTap(controller.ClickPlay);
+        var home = stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () =>
+            SceneController.LoadNextScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE));
+        home.Require<TwoTapButton>().ArmedSeconds = UIControllerNumber.HomeSeconds;
+    }
+}
+
+/// <summary>
+/// Plays the logo, then loops the digits' dance; once the current animation has run 2.5 s it shows the intro's buttons.
+/// </summary>
+sealed class IntroController : Component, IOpensTheCurtain
+{
+    const float UiAfter = 2.5f, PlayDelay = 0.5f;
+
+    public RigView m_LogoNumber = null!;
+    public Node m_UIIntro = null!;
+    public bool m_isShowUI;
+
+    bool playing;
+
+    protected override void OnFirstFrame()
+    {
+        m_UIIntro.IsActive = false;
+        m_LogoNumber.Completed += _ => m_LogoNumber.Play(IntroRigs.Dance, loop: true);
+        CSceneTransitionManager.Instance.CloseAllTransitions(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_isShowUI || !(m_LogoNumber.Current?.AnimationTime > UiAfter))
+            return;
+        m_isShowUI = true;
+        m_UIIntro.IsActive = true;
+    }
+
+    public void ClickPlay()
+    {
+        if (playing)
+            return;
+        playing = true;
+        AudioManager.Play(ButtonControllerNumber.ChoiceSound);
+        After(PlayDelay, () => SceneController.LoadNextScene(OldNumbers.Menu));
+    }
+}
+
+/// <summary>The intro's logo: 1, 2 and 3 drop in and cheer ("Intro_123_1"), then dance in turn for ever.</summary>
+sealed class IntroRigs : RigSet
+{
+    public const string LogoIn = "Intro_123_1", Dance = "Intro_123_1_CharactorAnim";
+
+    const float Pitch = 400;
+
+    public static readonly Rig Logo = Rig.Film("numbers/old-logo")
+        .Actor("one", NumberRigs.Of(1), -Pitch, 0).Actor("two", NumberRigs.Of(2), 0, 0).Actor("three", NumberRigs.Of(3), Pitch, 0)
+        .Animation(LogoIn, Together([.. new[] { "one", "two", "three" }.Select((name, i) =>
+            (Size(Whole, (0, 0), (0.2 + 0.5 * i, 0), (0.25 + 0.5 * i, 1)) & DropIn.After(0.2f + 0.5f * i) & Cue(0.2f + 0.5f * i, "AUDIO_Jump-short")
+                & Cue(0.6f + 0.5f * i, $"AUDIO_{i + 1}-r") & Cheer.After(2.2f) & Idle.For(3.4f)).On(name))]))
+        .Animation(Dance, Together([.. new[] { "one", "two", "three" }.Select((name, i) =>
+            (Idle.For(4) & Hop.After(0.5f * i) & Wave.After(2 + 0.4f * i)).On(name))]));
+}

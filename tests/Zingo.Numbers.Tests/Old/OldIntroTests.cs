@@ -1,0 +1,22 @@
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+public class OldIntroTests
+{
+    [Fact]
+    public void The_logo_plays_then_the_digits_dance_the_play_button_comes_after_two_and_a_half_seconds_and_opens_the_menu()
+    {
+        using var play = Play.Start(OldNumbers.Intro).UntilReady().UntilSound("3-r", 3);
+        Assert.False(play.Has(Intro123Scene.PlayButton));
+        var logo = play.Get<RigView>("Logo");
+        play.UntilObject(Intro123Scene.PlayButton, 2);
+        Assert.InRange(logo.Current!.AnimationTime, 2.5f, 2.7f);
+        play.Until(() => logo.Animation == IntroRigs.Dance, 3);
+
+        play.Tap(Intro123Scene.PlayButton).UntilSound(ButtonControllerNumber.ChoiceSound, 0.2f).Wait(0.4f);
+        Assert.Equal(OldNumbers.Intro, play.Scene);
+        play.UntilScene(OldNumbers.Menu, 3).UntilReady();
+    }
+}
