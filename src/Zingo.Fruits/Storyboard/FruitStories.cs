@@ -18,7 +18,7 @@ static class FruitStories
 
     public static FruitStory Of(Fruit_Name fruit) => All[(int)fruit];
 
-    static void Orchard(Node stage) => stage.Meadow();
+    static void Orchard(Node stage) => stage.FruitOrchard();
 
     static void Woods(Node stage) => stage.Forest();
 
