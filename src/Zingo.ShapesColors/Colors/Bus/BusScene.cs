@@ -8,7 +8,7 @@ namespace Zingo.ShapesColors.Colors.Bus;
 /// </summary>
 sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
 {
-    const float DoorHeight = 380, BusHeight = 300, Ground = -300;
+    const float DoorHeight = 600, BusHeight = 330, Ground = -420;
     const int DoorOrder = 10, DepotOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -22,7 +22,19 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
     {
         var game = stage.Add("BusGame").Attach<BusGame>();
         var depot = stage.Add("Depot");
-        depot.Add("Wall").At(0, Ground).Sprite("colors/bus/depot").Tiled(Props.StripWidth, 700).Order(DepotOrder, Backdrop.SortingLayer);
+        depot.Add("Wall").At(0, Ground + 20).Sprite("colors/bus/depot", Props.StripWidth * 0.82f, 960).Order(DepotOrder, Backdrop.SortingLayer);
+        var slots = new[] { -850f, -522, -195, 140, 490, 840 };
+        foreach (var (x, i) in slots.Select((x, i) => (x, i)))
+        {
+            // Each garage's number, on its frame's top bar.
+            depot.Add($"Number {i + 1}").At(x, -100 + DoorHeight / 2 - 32)
+                .Label($"{i + 1}", new TextStyle { Font = Font.ExtraBold, Size = 38, Color = Palette.Ink, Wraps = false }).Order(DoorOrder + 5);
+        }
+        foreach (var side in new[] { -1, 1 })
+        {
+            depot.Prop("tree", side * 1180, Ground - 40, 1.1f).Sway(1, 5).OrderAll(DepotOrder + 4, Backdrop.SortingLayer);
+            depot.Prop("bush-flowers", side * 1060, Ground - 60, 0.8f).OrderAll(DepotOrder + 5, Backdrop.SortingLayer);
+        }
         depot.Add("Road").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#b9b2c8")).Order(DepotOrder, Backdrop.SortingLayer);
         depot.Add("Stripes").At(0, Ground - 150).Sprite(Sprite.Box(60, 16, 8)).Tint(Palette.Cream).Tiled(Props.StripWidth, 16)
             .Order(DepotOrder + 1, Backdrop.SortingLayer);
@@ -52,7 +64,7 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
             var door = doors.Add($"Door {color}").Inactive();
             var shutter = door.Add("Door").Rig(ColorRigs.Door, null, DoorHeight, DoorOrder, centered: true).Require<RigView>();
             shutter.Tint(ObjectColor.TintGroup, paint);
-            var lamp = door.Add("Light").At(0, DoorHeight / 2 + 70).Rig(ColorRigs.Light, TouchBus.LightOff, 120, centered: true).Require<RigView>();
+            var lamp = door.Add("Light").At(0, DoorHeight / 2 + 60).Rig(ColorRigs.Light, TouchBus.LightOff, 110, centered: true).Require<RigView>();
             var bus = buses.Add($"Bus {color}").Inactive().Rig(ColorRigs.DepotBus, nameof(BUS_ANIM.Bus_Run), BusHeight);
             bus.Require<RigView>().Tint(ObjectColor.TintGroup, paint);
             var movement = bus.Attach(new Movement { p_speed = 300 });
