@@ -13,6 +13,43 @@ public abstract class CarMinigame : MinigameManager
     /// <summary>The scene's end storyboard; may be absent.</summary>
     public STB_Loader? p_sLoader;
 
+    /// <summary>The hand that shows a child who waits what to touch.</summary>
+    public HandTutorial? p_hint;
+
+    IdleHint? idle;
+
+    /// <summary>How long a child may be idle before the hand shows the next move.</summary>
+    protected virtual float HintSeconds => 4;
+
+    /// <summary>Where the hand taps to show the next move; none while the game is busy or nothing waits for the child.</summary>
+    protected virtual Vector3? HintAt => null;
+
+    IdleHint Idle => idle ??= new(HintSeconds);
+
+    /// <summary>The idle time starts again, as at a touch: after the end of something the child watched.</summary>
+    protected void RestartHint() => Idle.Restart();
+
+    protected void StopHint() => p_hint?.ForceStop();
+
+    /// <summary>Every frame: a touch puts the hand away and starts the idle time again; then the game's own frame.</summary>
+    protected sealed override void OnUpdate()
+    {
+        if (Input.Pressed)
+        {
+            Idle.Restart();
+            StopHint();
+        }
+        var at = p_IsEndGame ? null : HintAt;
+        if (Idle.Tick(Time.Delta, paused: at is null) && at is { } point)
+            p_hint?.TouchScreen(point);
+        OnPlay();
+    }
+
+    /// <summary>The game's own frame.</summary>
+    protected virtual void OnPlay()
+    {
+    }
+
     protected override string BackScene => GlobalDefine.POMBYCAR_SCENE_MENU;
 
     protected override string NextScene => GlobalDefine.POMBYCAR_SCENE_STB_FINAL;

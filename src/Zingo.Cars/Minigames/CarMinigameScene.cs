@@ -8,7 +8,7 @@ namespace Zingo.Cars;
 /// </summary>
 public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefine.MinigameOf(car)!), IOpensTheCurtain
 {
-    public const string GameName = "Game";
+    public const string GameName = "Game", HintName = "Hint";
 
     public CAR_TYPE Car => car;
 
@@ -26,6 +26,8 @@ public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefin
         var game = stage.Add(GameName);
         var manager = BuildGame(stage, game);
         manager.p_sLoader = EndFilm.Add(stage, game);
+        stage.TappingHand(out var hint, name: HintName);
+        manager.p_hint = hint;
         stage.Add("Music").Sound(Music, volume: 0.6f, loop: true, playOnAwake: true);
         CarsButtons.Home(stage);
         CarsButtons.Back(stage);

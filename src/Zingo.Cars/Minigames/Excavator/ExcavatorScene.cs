@@ -9,7 +9,7 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
 {
-    public const string ExcavatorName = "Excavator", HintName = "Hint";
+    public const string ExcavatorName = "Excavator";
 
     const float HeapY = -360, FrontY = -500;
 
@@ -59,7 +59,6 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
         var stop = game.Add("StopPoint").At(StopX, FrontY);
         var camera = stage.Find("Main Camera")!.GetOrAttach<CameraUtils>();
         camera.p_zoomSpeed = 600;
-        stage.TappingHand(out var hint, name: HintName);
 
         return game.Add("MinigameExcavator").Attach(new MinigameExcavator
         {
@@ -68,7 +67,6 @@ public sealed class ExcavatorScene() : CarMinigameScene(CAR_TYPE.EXCAVATOR)
             p_mainCharacters = characters,
             p_camUtils = camera,
             stopPoint = stop,
-            p_hint = hint,
         });
     }
 

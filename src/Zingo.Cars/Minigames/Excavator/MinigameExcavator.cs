@@ -37,11 +37,8 @@ public sealed class MinigameExcavator : CarMinigame
     public CameraUtils p_camUtils = null!;
     public float p_zoomInOrthSize = 500;
     public Node stopPoint = null!;
-    public HandTutorial? p_hint;
     public Stone? m_stone;
     public Vector3 m_startDragPosition;
-
-    readonly IdleHint idle = new(HintAfter);
 
     public bool IsProcessing { get; set; }
 
@@ -95,7 +92,7 @@ public sealed class MinigameExcavator : CarMinigame
         p_mainExcavator.ChangeAnim(nameof(EXCAVATOR.Idle), true);
         PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Idling, CAR_TYPE.EXCAVATOR);
         IsProcessing = false;
-        idle.Restart();
+        RestartHint();
     }
 
     public CharacterExcavator? FindCharacter(CHARACTER_ENUM driver) => p_subCharacters.FirstOrDefault(character => character.p_charName == driver);
@@ -108,15 +105,13 @@ public sealed class MinigameExcavator : CarMinigame
 
     public void OnClickDown(Vector3 point) => m_stone = CheckHitStone(point.X, point.Y);
 
-    protected override void OnUpdate()
+    protected override float HintSeconds => HintAfter;
+
+    /// <summary>The first heap still to dig, while the excavator waits.</summary>
+    protected override Vector3? HintAt => IsProcessing ? null : p_stones.FirstOrDefault(stone => !stone.IsFinish)?.p_box.Bounds.Center.WithZ(0);
+
+    protected override void OnPlay()
     {
-        if (Input.Pressed)
-        {
-            idle.Restart();
-            p_hint?.ForceStop();
-        }
-        if (idle.Tick(Time.Delta, paused: IsProcessing || p_IsEndGame) && p_stones.FirstOrDefault(stone => !stone.IsFinish) is { } waiting)
-            p_hint?.TouchScreen(waiting.p_box.Bounds.Center.WithZ(0));
         if (IsProcessing || p_IsEndGame)
             return;
         var point = Camera.Main.ScreenToWorld(Input.Position);
@@ -144,7 +139,7 @@ public sealed class MinigameExcavator : CarMinigame
         var movement = p_mainExcavator.p_movement!;
         movement.p_speed = DigSpeed;
         IsProcessing = true;
-        p_hint?.ForceStop();
+        StopHint();
         p_mainExcavator.ChangeAnim(nameof(EXCAVATOR.Run), true);
         PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Running, CAR_TYPE.EXCAVATOR);
         var left = stone.p_direction == DIRECTION.LEFT;
@@ -221,7 +216,7 @@ public sealed class MinigameExcavator : CarMinigame
         stone.IsFinish = true;
         m_stone = null;
         IsProcessing = false;
-        idle.Restart();
+        RestartHint();
         if (p_mainCharacters.Any(driver => driver.Node.IsActive))
             return;
         Finish(0);

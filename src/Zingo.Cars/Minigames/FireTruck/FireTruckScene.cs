@@ -8,7 +8,7 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
 {
-    public const string TruckName = "FireTruck", HintName = "Hint";
+    public const string TruckName = "FireTruck";
 
     public const int Fires = 2, Bots = 3;
 
@@ -81,7 +81,6 @@ public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
             .Select(watcher => crowd.Add(watcher.Item1.Name).At(watcher.Item2, -440).Rig(watcher.Item1, "Scared", height: watcher.Item3, order: TruckOrder - 1).Require<RigView>())
             .ToList();
         var burning = game.Add("Burning").Sound(MinigameFireTruck.BurningSound, volume: 0.5f, loop: true, playOnAwake: true).Require<SoundSource>();
-        stage.TappingHand(out var hint, name: HintName);
 
         return game.Add("MinigameFireTruck").Attach(new MinigameFireTruck
         {
@@ -91,7 +90,6 @@ public sealed class FireTruckScene() : CarMinigameScene(CAR_TYPE.FIRE_TRUCK)
             p_botCreator = creator,
             p_fireTruck = fireTruck,
             p_soundBG = burning,
-            p_hint = hint,
             p_crowd = watchers,
         });
     }

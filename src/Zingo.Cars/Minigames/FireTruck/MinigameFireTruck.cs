@@ -36,13 +36,9 @@ public sealed class MinigameFireTruck : CarMinigame
     public List<Balcony> p_balconys = [];
     public BotCreator p_botCreator = null!;
     public FireTruck p_fireTruck = null!;
-    public HandTutorial? p_hint;
-
     /// <summary>The neighbours watching from the pavement, frightened until the last fire is out, when they cheer.</summary>
     public List<RigView> p_crowd = [];
     public readonly ComboClimb Combo = new(8);
-
-    readonly IdleHint idle = new(HintAfter);
 
     protected override void OnCreated()
     {
@@ -141,7 +137,7 @@ public sealed class MinigameFireTruck : CarMinigame
                 NumPomby--;
                 balcony.IsClicked = true;
                 Combo.Hit();
-                p_hint?.ForceStop();
+                StopHint();
                 break;
             case CHAR_TYPE.BOT when balcony.CacheBot is { } bot:
                 bot.PlaySoundHolder();
@@ -165,16 +161,10 @@ public sealed class MinigameFireTruck : CarMinigame
 
     public void ChangeScene() => GameUtils.LoadScene(GlobalDefine.POMBYCAR_SCENE_DECOR);
 
-    protected override void OnUpdate()
-    {
-        if (Input.Pressed)
-        {
-            idle.Restart();
-            p_hint?.ForceStop();
-        }
-        if (idle.Tick(Time.Delta, paused: IsWatering || IsArriving || p_IsEndGame) && p_balconys.FirstOrDefault(Waiting) is { } next)
-            p_hint?.TouchScreen(next.p_itemTrans.Position);
-    }
+    protected override float HintSeconds => HintAfter;
+
+    /// <summary>The first fire or driver still to spray, while no spray runs.</summary>
+    protected override Vector3? HintAt => IsWatering || IsArriving ? null : p_balconys.FirstOrDefault(Waiting)?.p_itemTrans.Position;
 
     static bool Waiting(Balcony balcony) => !balcony.IsClicked && balcony.p_charType is CHAR_TYPE.FIRE or CHAR_TYPE.POMBY && balcony.Character is not null;
 }

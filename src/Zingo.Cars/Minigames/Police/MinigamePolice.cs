@@ -44,8 +44,6 @@ public sealed class MinigamePolice : CarMinigame
     /// <summary>When the scene starts the light: after the tutorial voice.</summary>
     public float p_lightStartsAfter = 3.2f;
 
-    public HandTutorial? p_hint;
-
     /// <summary>The police car, which drives up at the start and cheers at the end.</summary>
     public RigView? p_car;
 
@@ -64,8 +62,6 @@ public sealed class MinigamePolice : CarMinigame
 
     /// <summary>The most bots a building holds.</summary>
     public const int MaxBots = 8;
-
-    readonly IdleHint idle = new(HintAfter);
 
     public static float ST_Runtime { get => runtime.Value; set => runtime.Value = value; }
 
@@ -238,7 +234,7 @@ public sealed class MinigamePolice : CarMinigame
     public void Caught(Bot bot)
     {
         Combo.Hit();
-        p_hint?.ForceStop();
+        StopHint();
     }
 
     /// <summary>A bot tapped before the light has found it: it sulks and teases.</summary>
@@ -259,7 +255,7 @@ public sealed class MinigamePolice : CarMinigame
             foreach (var driver in p_characters)
                 driver.SetAnimFun();
             p_car?.Play(nameof(AnimCollection.POLICE.Fun), loop: true);
-            p_hint?.ForceStop();
+            StopHint();
             AudioManager.Play(TrumpetSound, volume: 0.9f);
             AudioManager.Play(CheeringSound);
             Finish(FinishDelay);
@@ -267,13 +263,15 @@ public sealed class MinigamePolice : CarMinigame
         ActiveSoundBots();
     }
 
-    protected override void OnUpdate()
+    protected override float HintSeconds => HintAfter;
+
+    /// <summary>The bot on which the light rests, while it may be caught.</summary>
+    protected override Vector3? HintAt =>
+        !IsScaling && m_isCountdown && m_previousActiveSlot is { p_charType: CHAR_TYPE.BOT, IsClicked: false, HandMode: true, Character: { } bot }
+            ? bot.Position + new Vector3(0, 90, 0) : null;
+
+    protected override void OnPlay()
     {
-        if (Input.Pressed)
-        {
-            idle.Restart();
-            p_hint?.ForceStop();
-        }
         if (p_IsEndGame)
             return;
         if (m_isLightMove)
@@ -293,9 +291,6 @@ public sealed class MinigamePolice : CarMinigame
                 ST_Runtime -= Time.Delta;
             }
         }
-        var lit = m_isCountdown && m_previousActiveSlot is { p_charType: CHAR_TYPE.BOT, IsClicked: false, HandMode: true } slot ? slot : null;
-        if (idle.Tick(Time.Delta, paused: lit is null || IsScaling) && lit?.Character is { } bot)
-            p_hint?.TouchScreen(bot.Position + new Vector3(0, 90, 0));
     }
 
     void MoveLight()

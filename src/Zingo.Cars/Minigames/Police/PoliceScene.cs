@@ -8,7 +8,7 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
 {
-    public const string CarName = "PoliceCar", BeamName = "Beam", CircleName = "LightCircle", HintName = "Hint";
+    public const string CarName = "PoliceCar", BeamName = "Beam", CircleName = "LightCircle";
 
     public const int Bots = 5;
 
@@ -59,7 +59,6 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             ColorAlong = ColorRamp.Through(Color.Hex("#f2fbff").WithAlpha(0.6f), Color.Hex("#d8f1ff").WithAlpha(0.22f)),
         }).Order(BeamOrder);
         var circle = game.Add(CircleName).Sprite("police/glow").Order(BeamOrder + 1);
-        stage.TappingHand(out var hint, name: HintName);
 
         return game.Add("MinigamePolice").Attach(new MinigamePolice
         {
@@ -69,7 +68,6 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             p_botCreator = creator,
             p_characters = characters,
             p_balconys = list,
-            p_hint = hint,
             p_car = car.Require<RigView>(),
         });
     }
