@@ -13,6 +13,7 @@
     "colors/bus/story-red",
     "colors/bus/story-white",
     "colors/bus/story-yellow",
+    "colors/intro/film",
     "colors/playdoh/story-black",
     "colors/playdoh/story-blue",
     "colors/playdoh/story-brown",

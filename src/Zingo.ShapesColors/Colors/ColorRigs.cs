@@ -185,6 +185,18 @@ sealed class ColorRigs : RigSet
             & Turn("baby", (3.4, 0), (4, 12), (4.8, -12), (5.6, 0)) & Squash("baby", (6, 1), (6.15, 1.15), (6.35, 0.95), (6.6, 1)),
             Cue(2.5f, "AUDIO_" + EggCrack));
 
+    /// <summary>The intro: the painter hops in and cheers while a ball, a bus, an egg, a fish and an ice cream pop up in five colours.</summary>
+    public static readonly Rig IntroFilm = new[] { ("ball", "Red", -760f, 0f), ("bus", "Blue", -420f, 0f), ("egg", "Yellow", 420f, 0f), ("fish", "Green", 760f, 0f), ("icecream", "Pink", -40f, 470f) }
+        .Aggregate(Rig.Film("colors/intro/film").Actor("yorv", Cast.Yorv, height: 460), (rig, thing) => rig
+            .Actor(thing.Item1, Items[ColorItems.All.ToList().FindIndex(item => item.Picture == thing.Item1)].Wearing(thing.Item2),
+                x: thing.Item3, y: thing.Item4, height: 240))
+        .Animation(Intro.ColorIntroScene.Film,
+            MoveY("yorv", (0, -500), (0.6, 0, Ease.OutBack)) & Moves.Cheer.For(2).Then(Moves.Wave).On("yorv")
+            & Pop("ball", 0.8f) & Pop("bus", 1.2f) & Pop("egg", 1.6f) & Pop("fish", 2f) & Pop("icecream", 2.4f)
+            & Size("yorv", (3.4, 1), (3.6, 1.05), (3.8, 1)));
+
+    static Motion Pop(string actor, float at) => Size(actor, (0, 0), (at, 0), (at + 0.3, 1.15, Ease.OutBack), (at + 0.45, 1), (3.8, 1));
+
     /// <summary>The story of a game in a colour, from its ten.</summary>
     public static Rig Of(IReadOnlyList<Rig> stories, GAMECOLOR color) => stories[Math.Max(0, ControlColor.Taught.ToList().IndexOf(color))];
 
