@@ -14,4 +14,17 @@ public sealed class RoadTests
         play.WrongThenRight().UntilScene("PombyColor_Menu", 20).UntilReady();
         play.Until(() => play.Find("Wheel").Require<Zingo.ShapesColors.Colors.Menu.CircleMenuColor>().CurrentButton == 5, 10);
     }
+
+    [Theory]
+    [InlineData(ITEMCOLOR.BUS, GAMECOLOR.GREEN)]
+    [InlineData(ITEMCOLOR.POMBY, GAMECOLOR.YELLOW)]
+    [InlineData(ITEMCOLOR.EGG, GAMECOLOR.PURPLE)]
+    [InlineData(ITEMCOLOR.PLAYDOH, GAMECOLOR.BLUE)]
+    public void Each_built_item_is_reached_from_the_chooser_and_played_wrong_then_right_back_to_the_menu(ITEMCOLOR item, GAMECOLOR color)
+    {
+        using var play = ColorPlay.MenuPicking(item);
+        play.ChooseColor(color);
+        Assert.Equal((color, item), (ControlColor.m_currentColor, ControlColor.m_currentItem));
+        play.WrongThenRight().UntilScene("PombyColor_Menu", 30).UntilReady();
+    }
 }
