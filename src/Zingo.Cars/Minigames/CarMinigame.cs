@@ -95,3 +95,35 @@ public abstract class CarMinigame : MinigameManager
     public void ChangeSceneDecor() =>
         CSceneTransitionManager.Instance.DeloyTransition(() => GameUtils.LoadScene(GlobalDefine.POMBYCAR_SCENE_DECOR), SceneTransitionType.Fade);
 }
+
+/// <summary>A vehicle's game that other pieces of its scene find through <see cref="Instance"/>; a second one in the scene removes itself.</summary>
+public abstract class CarMinigame<T> : CarMinigame where T : CarMinigame<T>
+{
+    static readonly Slot<T?> instance = new();
+
+    public static T? Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (Instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+        instance.Value = (T)this;
+        OnRegistered();
+    }
+
+    /// <summary>Sets the game up once it is the scene's one game.</summary>
+    protected virtual void OnRegistered()
+    {
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+}

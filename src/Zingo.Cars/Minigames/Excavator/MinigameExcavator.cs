@@ -16,7 +16,7 @@ namespace Zingo.Cars;
 /// the lowest number where heaps overlap; a finger that moves more than 5 units lets it go, and a release over that
 /// same heap starts the dig.
 /// </remarks>
-public sealed class MinigameExcavator : CarMinigame
+public sealed class MinigameExcavator : CarMinigame<MinigameExcavator>
 {
     public const string TutorialSound = "Excavator-Tutorial", DigSound = "Dig", TumbleSound = "Stones-Tumble";
 
@@ -25,10 +25,6 @@ public sealed class MinigameExcavator : CarMinigame
 
     const float DragCancels = 5, ZoomSpeed = 600, WalkSpeed = 320;
     const int StandingOrder = 299, FrontOrder = 100;
-
-    static readonly Slot<MinigameExcavator?> instance = new();
-
-    public static MinigameExcavator? Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
 
     public Excavator p_mainExcavator = null!;
     public List<Stone> p_stones = [];
@@ -41,24 +37,6 @@ public sealed class MinigameExcavator : CarMinigame
     public Vector3 m_startDragPosition;
 
     public bool IsProcessing { get; set; }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (instance.Value == this)
-            instance.Value = null;
-    }
 
     protected override void SetUp()
     {

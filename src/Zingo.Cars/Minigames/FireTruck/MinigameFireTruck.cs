@@ -12,15 +12,11 @@ namespace Zingo.Cars;
 /// pool's bots on the small balconies left; every driver and fire counts in <see cref="NumPomby"/>. A tap during a spray
 /// is ignored.
 /// </remarks>
-public sealed class MinigameFireTruck : CarMinigame
+public sealed class MinigameFireTruck : CarMinigame<MinigameFireTruck>
 {
     public const string TutorialSound = "FireTruck-Tutorial", BurningSound = "Fire-Burning", CheeringSound = "Cheering";
 
     public const float FinishDelay = 1.2f, HintAfter = 5;
-
-    static readonly Slot<MinigameFireTruck?> instance = new();
-
-    public static MinigameFireTruck? Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
 
     public bool IsWatering;
 
@@ -39,24 +35,6 @@ public sealed class MinigameFireTruck : CarMinigame
     /// <summary>The neighbours watching from the pavement, frightened until the last fire is out, when they cheer.</summary>
     public List<RigView> p_crowd = [];
     public readonly ComboClimb Combo = new(8);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (instance.Value == this)
-            instance.Value = null;
-    }
 
     protected override void SetUp()
     {

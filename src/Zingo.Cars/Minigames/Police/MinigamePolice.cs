@@ -14,7 +14,7 @@ namespace Zingo.Cars;
 /// those not yet visited, and the list is refilled with the balconies not yet served when it runs out. The light steps a
 /// fixed distance a frame: <see cref="p_firstLightSpeed"/> on its first trip, then <see cref="p_moveLightSpeed"/>.
 /// </remarks>
-public sealed class MinigamePolice : CarMinigame
+public sealed class MinigamePolice : CarMinigame<MinigamePolice>
 {
     public const string TrumpetSound = "Victory-Trumpet", CheeringSound = "Cheering", ScreamSound = "Scream-falling-short-B",
         TutorialSound = "Police-Tutorial", WrongSound = "Bot-Tease";
@@ -24,10 +24,6 @@ public sealed class MinigamePolice : CarMinigame
 
     /// <summary>The idle time, counted while the light rests on a bot, after which a child is shown that bot.</summary>
     public const float HintAfter = 1.5f;
-
-    static readonly Slot<MinigamePolice?> instance = new();
-
-    public static MinigamePolice? Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
 
     public bool IsProcessing, IsScaling;
     public int NumBot;
@@ -70,25 +66,11 @@ public sealed class MinigamePolice : CarMinigame
     /// <summary>The circle of light at the beam's end.</summary>
     public Node LightCircle => p_lightCircle;
 
-    protected override void OnCreated()
+    protected override void OnRegistered()
     {
-        base.OnCreated();
-        if (Instance is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
         GameManager.Instance.CarType = CAR_TYPE.POLICE_CAR;
         IsScaling = false;
         NumBot = 0;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (instance.Value == this)
-            instance.Value = null;
     }
 
     protected override void SetUp()
