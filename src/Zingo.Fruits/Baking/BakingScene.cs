@@ -35,11 +35,7 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
         finish.Add("Sparkle").At(-380, 150).Sprite("kit/effects/sparkle", height: 130).Order(OvenOrder + 25).Spin(60);
         finish.Add("Sparkle 2").At(380, 60).Sprite("kit/effects/sparkle", height: 100).Order(OvenOrder + 25).Spin(-50);
 
-        var tutorial = stage.Add("Tutorial");
-        var pointer = tutorial.Add("TutorialHand").Inactive();
-        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
-        pointer.Attach<TutorialHand>();
-        tutorial.With(new TutorialCtr { Hand = pointer });
+        stage.FruitTutorial();
         FruitsUi.Add(stage);
         stage.Add("BakingManager").With(new BakingManager
         {

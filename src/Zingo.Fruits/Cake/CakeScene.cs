@@ -21,11 +21,7 @@ sealed class CakeScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake
         var fruits = stage.Add("FruitStep").With<GetFruitsDecorCtr>();
         var finish = stage.Add("Finish").At(CakeTemplates.CakeAt + new Vector3(0, 150, 0)).Inactive();
         finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 1100).Tint(Palette.Sun.WithAlpha(0.5f)).Order(10).Spin(18);
-        var tutorial = stage.Add("Tutorial");
-        var pointer = tutorial.Add("TutorialHand").Inactive();
-        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
-        pointer.Attach<TutorialHand>();
-        tutorial.With(new TutorialCtr { Hand = pointer });
+        stage.FruitTutorial();
         FruitsUi.Add(stage);
         stage.Add("CakeDecorManager").With(new CakeDecorManager
         {

@@ -23,11 +23,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
         stage.Add("CheckCutManager").With(check);
         var hand = stage.Add("HandCooking");
         hand.With(new HandCookingCtr { m_HandActive = hand.Add("Hand").Sprite("fruits/cutting/mitten", height: MittenHeight).Order(HandOrder).Inactive() });
-        var tutorial = stage.Add("Tutorial");
-        var pointer = tutorial.Add("TutorialHand").Inactive();
-        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(HandOrder + 1);
-        pointer.Attach<TutorialHand>();
-        tutorial.With(new TutorialCtr { Hand = pointer });
+        stage.FruitTutorial();
         stage.Add(CoverName).Sprite(Sprite.Box(8000, 6000)).Tint(Palette.Cream.WithAlpha(0)).Order(CoverOrder).With<CoverBGCtrl>();
         FruitsUi.Add(stage);
         stage.Add("CookingManager").With(new CookingManager { m_FruitHolder = stage.Add("Fruit") });

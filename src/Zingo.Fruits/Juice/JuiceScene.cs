@@ -65,11 +65,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
         finish.Add("Sparkle").At(-220, 120).Sprite("kit/effects/sparkle", height: 120).Order(CupOrder + 5).Spin(60);
         finish.Add("Sparkle 2").At(230, 40).Sprite("kit/effects/sparkle", height: 90).Order(CupOrder + 5).Spin(-50);
 
-        var tutorial = stage.Add("Tutorial");
-        var pointer = tutorial.Add("TutorialHand").Inactive();
-        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
-        pointer.Attach<TutorialHand>();
-        tutorial.With(new TutorialCtr { Hand = pointer });
+        stage.FruitTutorial();
         FruitsUi.Add(stage);
         stage.Add("MakeJuiceManager").With(new MakeJuiceManager
         {

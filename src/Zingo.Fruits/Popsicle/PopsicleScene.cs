@@ -98,11 +98,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
         finish.Add("Sparkle").At(-380, 150).Sprite("kit/effects/sparkle", height: 130).Order(DecorOrder + 5).Spin(60);
         finish.Add("Sparkle 2").At(380, 60).Sprite("kit/effects/sparkle", height: 100).Order(DecorOrder + 5).Spin(-50);
 
-        var tutorial = stage.Add("Tutorial");
-        var pointer = tutorial.Add("TutorialHand").Inactive();
-        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
-        pointer.Attach<TutorialHand>();
-        tutorial.With(new TutorialCtr { Hand = pointer });
+        stage.FruitTutorial();
         FruitsUi.Add(stage);
         var shelf = stage.Add("Shelf").At(FridgeAt + new Vector3(0, 85, 0));
         stage.Add("PopsicleBlenderManager").With(new PopsicleBlenderManager

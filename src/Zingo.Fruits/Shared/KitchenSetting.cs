@@ -28,6 +28,16 @@ static class KitchenSetting
         }
         return kitchen;
     }
+
+    /// <summary>The kitchen's guiding hand, which the scene's tutorial shows where the child's next move is.</summary>
+    public static void FruitTutorial(this Stage stage)
+    {
+        var tutorial = stage.Add("Tutorial");
+        var pointer = tutorial.Add("TutorialHand").Inactive();
+        pointer.Add("Picture").At(40, -60).Sprite("kit/guide/hand", height: 170).Order(CookingScene.HandOrder + 1);
+        pointer.Attach<TutorialHand>();
+        tutorial.With(new TutorialCtr { Hand = pointer });
+    }
 }
 
 /// <summary>The fruit as the kitchen's cook, who watches the child work and jumps for joy when the dish is done.</summary>
