@@ -8,47 +8,33 @@ namespace Zingo.Alphabet.Old;
 /// promotion panel beside it when that is asked for; the notice pauses the game while it is shown.
 /// </summary>
 /// <remarks>The static <see cref="m_isBackFromGame"/> tells the menu that the child comes back from a letter game.</remarks>
-public sealed class UIControllerABC : Component
+public sealed class UIControllerABC : OldPackOverlay
 {
     public const string HomeName = "BtnHome", MenuName = "BtnMenu", NextName = "BtnNext", PreviousName = "BtnPrevious",
         AgainName = "BtnAgain", Go123Name = "BtnGo123", GoShapesName = "BtnGoShapes", NoticeName = "Notice";
 
-    /// <summary>How long the home button waits for its second tap.</summary>
-    public const float HomeArmedSeconds = 3;
-
     static readonly Slot<UIControllerABC?> instance = new();
     static readonly Slot<bool> backFromGame = new();
 
-    public Node? m_gUIIntro, m_gUIMenu, m_gUIInGame, m_gUIEndGame, m_gUIGamePromote, m_gUIVS, m_gNotice, m_gHome, m_TestGame;
+    public Node? m_gNotice, m_TestGame;
     public TextView? m_noticeText;
-    public bool ShowPromote;
 
     /// <summary>True while the menu is entered from a letter game.</summary>
     public static bool m_isBackFromGame { get => backFromGame.Value; set => backFromGame.Value = value; }
 
     public static UIControllerABC? Instance() => instance.Value;
 
-    /// <summary>The home button is armed and waits for its second tap.</summary>
-    public bool m_isClickHome => m_gHome?.Get<TwoTapButton>()?.IsArmed ?? false;
-
     /// <summary>Adds the pack's panels to a scene's canvas, all hidden.</summary>
     public static UIControllerABC AddTo(Stage stage)
     {
         var ui = new UIControllerABC();
-        var canvas = stage.Find("Canvas") ?? stage.Canvas();
-        ui.m_gUIIntro = canvas.Add("UIIntro").Inactive();
-        ui.m_gUIMenu = canvas.Add("UIMenu").Inactive();
-        ui.m_gUIInGame = canvas.Add("UIInGame").Inactive();
-        ui.m_gUIEndGame = canvas.Add("UIEndGame").Inactive();
-        ui.m_gUIGamePromote = canvas.Add("UIPromote").Inactive();
-        ui.m_gUIVS = canvas.Add("UIVS").Inactive();
-        ui.m_gHome = canvas.TwoTapButton(HomeName, Icon.Home, Corner.TopLeft, ui.ClickHome);
-        ui.m_gHome.Require<TwoTapButton>().ArmedSeconds = HomeArmedSeconds;
-        ui.m_gUIInGame.RoundButton(MenuName, Icon.Back, Corner.TopRight).OnTap(ui.ClickMenu);
-        ui.m_gUIEndGame.RoundButton(PreviousName, Icon.Previous, Corner.BottomLeft).OnTap(ui.ClickPrevious);
-        ui.m_gUIEndGame.RoundButton(NextName, Icon.Next, Corner.BottomRight).OnTap(ui.ClickNext);
-        ui.m_gUIEndGame.RoundButton(AgainName, Icon.Replay, Corner.BottomRight).InCorner(Corner.BottomRight, 1).OnTap(ui.ClickAgain);
-        ui.m_gUIEndGame.RoundButton(MenuName + "End", Icon.Back, Corner.TopRight).OnTap(ui.ClickMenu);
+        var canvas = AddPanels(stage, ui);
+        ui.AddHome(canvas, HomeName);
+        ui.m_gUIInGame!.RoundButton(MenuName, Icon.Back, Corner.TopRight).OnTap(ui.ClickMenu);
+        ui.m_gUIEndGame!.RoundButton(PreviousName, Icon.Previous, Corner.BottomLeft).OnTap(ui.ClickPrevious);
+        ui.m_gUIEndGame!.RoundButton(NextName, Icon.Next, Corner.BottomRight).OnTap(ui.ClickNext);
+        ui.m_gUIEndGame!.RoundButton(AgainName, Icon.Replay, Corner.BottomRight).InCorner(Corner.BottomRight, 1).OnTap(ui.ClickAgain);
+        ui.m_gUIEndGame!.RoundButton(MenuName + "End", Icon.Back, Corner.TopRight).OnTap(ui.ClickMenu);
         ui.m_gNotice = canvas.Add(NoticeName).Anchor(Corner.Center).Inactive();
         ui.m_noticeText = ui.m_gNotice.Add("Text").Anchor(Corner.Center).Label("", 60, Palette.Ink).Get<TextView>();
         ui.m_gNotice.OnTap(ui.ClickExitNotice);
@@ -64,21 +50,11 @@ public sealed class UIControllerABC : Component
             instance.Value = null;
     }
 
-    public void TurnOffAll()
-    {
-        foreach (var panel in new[] { m_gUIIntro, m_gUIMenu, m_gUIInGame, m_gUIEndGame, m_gUIVS })
-            panel?.IsActive = false;
-        m_gUIGamePromote?.IsActive = ShowPromote;
-    }
-
-    public void ShowUIMenu(bool show) => ShowPanel(m_gUIMenu, show);
-
-    public void ShowUIInGame(bool show) => ShowPanel(m_gUIInGame, show);
-
-    public void ShowUIEndGame(bool show) => ShowPanel(m_gUIEndGame, show);
+    /// <summary>Once shown, the promotion stays over whichever panel follows.</summary>
+    protected override bool PromoteOutlastsPanels => true;
 
     /// <summary>Shows the promotion panel in the intro's place; the intro panel itself stays hidden.</summary>
-    public void ShowUIIntro(bool show)
+    public override void ShowUIIntro(bool show)
     {
         if (m_gUIIntro?.IsActive == true)
             return;
@@ -89,7 +65,7 @@ public sealed class UIControllerABC : Component
         GameProfile.SaveProfileBool(PROFILE_BOOL.NOMUSIC, true);
     }
 
-    public void ShowAppPromote()
+    public override void ShowAppPromote()
     {
         ShowPromote = true;
         TurnOffAll();
@@ -109,7 +85,7 @@ public sealed class UIControllerABC : Component
     }
 
     /// <summary>The second tap of the home button: the menu's music stops and the chooser of the older packs opens.</summary>
-    public void ClickHome()
+    public override void ClickHome()
     {
         Menu.Instance?.StopBgMusic();
         CSceneTransitionManager.Instance.DeloyTransition(() =>
@@ -143,7 +119,7 @@ public sealed class UIControllerABC : Component
         Time.Scale = 1;
     }
 
-    public void ClickExitVS()
+    public override void ClickExitVS()
     {
         m_gUIVS?.IsActive = false;
         AudioManager.Instance.PlayNewSoundV1("Wrong");
@@ -151,7 +127,7 @@ public sealed class UIControllerABC : Component
     }
 
     /// <summary>Runs an action for grown-ups only: behind the parents' gate, and only when it is passed.</summary>
-    public void ShowVSCallback(Action action) => VerifyScreen.Instance.ShowVerify(action);
+    public override void ShowVSCallback(Action callback) => VerifyScreen.Instance.ShowVerify(callback);
 
     /// <summary>Shows the developers' test buttons, whose story button then runs this; there are none outside developer mode.</summary>
     public void ShowTestButton(Action action)
@@ -166,14 +142,6 @@ public sealed class UIControllerABC : Component
     {
         if (address.StartsWith("https://", StringComparison.Ordinal))
             Game.Current.Platform.OpenAddress(address);
-    }
-
-    void ShowPanel(Node? panel, bool show)
-    {
-        if (panel is null || panel.IsActive)
-            return;
-        TurnOffAll();
-        panel.IsActive = show;
     }
 }
 
