@@ -14,6 +14,9 @@ public sealed class CutOrangeCtr : CutFruitsCtr
     public Node? m_Skin, m_SkinOrange2, m_CheckCut0, m_CheckCut0_1, m_CheckCut1, m_CheckCut1_1;
     public Node? m_Cut0_1, m_Cut0_2, m_Cut1_1, m_Cut1_2, m_Shell0, m_Shell1, m_Cut2, m_Result, m_Keep, m_PosZoom;
 
+    /// <summary>The peeled orange under the peel, which the cut's own picture takes over.</summary>
+    public Node? m_Peeled;
+
     /// <summary>The loose pieces of peel, which show once both sides are stripped.</summary>
     public List<Node?>? m_ListLoose;
 
@@ -96,6 +99,7 @@ public sealed class CutOrangeCtr : CutFruitsCtr
             case 0:
                 Hide(m_Cut0_1);
                 Hide(m_Cut1_1);
+                Hide(m_Peeled);
                 Show(m_Cut2);
                 m_CountCut = 1;
                 WaitCallAction(LineAfter, () => SetUpKnife(m_ListPointCheckCut, vertical: true, index: 0));

@@ -32,6 +32,20 @@ public sealed class CuttingTemplates : IFamily<Template>
             pair.Value(root);
         }));
 
+    /// <summary>The picture of one piece of each fruit as the board leaves it: a wedge, a slice, a ring, a cube or a berry.</summary>
+    public static string CutPiece(Fruit_Name fruit) => fruit switch
+    {
+        Fruit_Name.Apple => "fruits/cutting/apple-wedge",
+        Fruit_Name.Banana => "fruits/cutting/banana-slice",
+        Fruit_Name.Cherries => "stock/cherries",
+        Fruit_Name.Grape => "fruits/cutting/grape",
+        Fruit_Name.Mango => "fruits/cutting/mango-cube",
+        Fruit_Name.Orange => "fruits/cutting/orange-slice",
+        Fruit_Name.Pineapple => "fruits/cutting/pineapple-ring",
+        Fruit_Name.Strawberry => "stock/strawberry",
+        _ => "stock/watermelon",
+    };
+
     /// <summary>A line between two marks under <paramref name="parent"/>, in its coordinates.</summary>
     public static PointStartEnd Line(Node parent, string name, Vector2 start, Vector2 end) =>
         new(parent.Add($"{name} Start").At(start.X, start.Y), parent.Add($"{name} End").At(end.X, end.Y));
@@ -40,19 +54,33 @@ public sealed class CuttingTemplates : IFamily<Template>
     /// A fruit lying across the board, shown as bands between the <paramref name="edges"/> (left to right), each moved aside
     /// by its shift; bands side by side without shifts show the whole fruit.
     /// </summary>
-    public static Node Bands(Node parent, string name, string picture, float height, float turn, float[] edges, float[] shifts, int order)
+    public static Node Bands(Node parent, string name, string picture, float height, float turn, float[] edges, float[] shifts, int order, CutFaces? faces = null)
     {
         var group = parent.Add(name);
-        for (var i = 0; i < edges.Length - 1; i++)
+        float Shift(int i) => i < shifts.Length ? shifts[i] : 0;
+        var last = edges.Length - 2;
+        for (var i = 0; i <= last; i++)
         {
             var (left, right) = (edges[i], edges[i + 1]);
             var middle = (left + right) / 2;
-            var band = group.Add($"{name} {i + 1}").At(middle + (i < shifts.Length ? shifts[i] : 0), 0);
+            var band = group.Add($"{name} {i + 1}").At(middle + Shift(i), 0);
             band.Add("Picture").At(-middle, 0).Turned(turn).Sprite(picture, height: height).Order(order).Masked();
             band.Add("Cut").Mask(Sprite.Box(right - left, height * 2), band);
+            if (faces is not { } face)
+                continue;
+            if (i == 0 ? face.Left : Shift(i) != Shift(i - 1))
+                band.Add("Face Left").At(left - middle, 0).Sprite(face.Picture, height: face.Height).Order(order + 1);
+            if (i == last ? face.Right : Shift(i) != Shift(i + 1))
+                band.Add("Face Right").At(right - middle, 0).Sprite(face.Picture, height: face.Height).Order(order + 1);
         }
         return group;
     }
+
+    /// <summary>
+    /// The cut flesh shown where bands part, and at the group's own ends where a piece was cut off before: a face of
+    /// <paramref name="Height"/> drawn from <paramref name="Picture"/>.
+    /// </summary>
+    public sealed record CutFaces(string Picture, float Height, bool Left = false, bool Right = false);
 
     /// <summary>The plate where the pieces end, with the pieces on it.</summary>
     public static Node Plate(Node root, Vector3 at, string name = "Result")

@@ -13,7 +13,7 @@ static class OrangeBoard
         var at = CuttingTemplates.BoardAt + new Vector3(0, 40, 0);
         var order = CuttingTemplates.FruitOrder;
         var work = root.Add("CutFruits").At(at);
-        work.Add("Peeled").Sprite("fruits/cutting/orange-peeled", height: Size).Order(order);
+        var peeled = work.Add("Peeled").Sprite("fruits/cutting/orange-peeled", height: Size).Order(order);
         var halves = CuttingTemplates.Bands(work, "Peel", "stock/tangerine", Size * 1.05f, 0, [-170, 0, 170], [], order + 1);
         var (skin1, skin2) = (halves.Children[0], halves.Children[1]);
         var rim1 = CuttingTemplates.Bands(work, "Rim0", "stock/tangerine", Size * 1.05f, 0, [-170, -95], [], order + 1).Inactive();
@@ -63,6 +63,7 @@ static class OrangeBoard
             m_PosTargetMovePlate = at,
             m_ColorDot1 = Palette.Violet,
             m_ColorDot2 = Color.White,
+            m_Peeled = peeled,
             m_Skin = skin1,
             m_SkinOrange2 = skin2,
             m_CheckCut0 = check0,

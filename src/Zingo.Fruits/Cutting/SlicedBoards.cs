@@ -12,21 +12,25 @@ static class SlicedBoards
         var work = root.Add("CutFruits").At(at);
         const string picture = "stock/pineapple";
         const float height = 480;
+        const string face = "fruits/cutting/pineapple-face";
+        const float faceHeight = 225;
         var side = work.Add("Side Plate").At(CuttingTemplates.SidePlateAt - at);
         side.Add("Plate").Sprite("fruits/cutting/plate", width: 360).Order(CuttingTemplates.BoardOrder);
         var crownFinal = side.Add("Crown").At(0, 20).Turned(-60);
-        CuttingTemplates.Bands(crownFinal, "Top", picture, height, -90, [130, 240], [], CuttingTemplates.PieceOrder);
+        CuttingTemplates.Bands(crownFinal, "Top", picture, height, -90, [105, 240], [], CuttingTemplates.PieceOrder, new(face, faceHeight, Left: true));
         crownFinal.IsActive = false;
-        var crown = CuttingTemplates.Bands(work, "Cut1_0", picture, height, -90, [130, 240], [], Order + 2);
+        var crown = CuttingTemplates.Bands(work, "Cut1_0", picture, height, -90, [105, 240], [], Order + 2, new(face, faceHeight, Left: true));
         crown.With(new FruitPartCtr { m_ObjFinal = crownFinal });
-        var foot = CuttingTemplates.Bands(work, "Cut1_1", picture, height, -90, [-240, -170], [], Order + 2);
+        var foot = CuttingTemplates.Bands(work, "Cut1_1", picture, height, -90, [-240, -170], [], Order + 2, new(face, faceHeight, Right: true));
         foot.With(new AnimCutFruitCtr { m_IsAutoActive = false, m_IsMoveX = true, m_ValueMoveX = -60, m_SpeedMoveX = 0.4f, m_IsRotate = true, m_ValueRotate = 20, m_SpeedRotate = 0.4f });
-        float[] body = [-170, -100, -20, 55, 130];
+        float[] body = [-170, -100, -20, 45, 105];
         var cut3 = CuttingTemplates.Bands(work, "Cut3", picture, height, -90, body, [], Order + 1);
         var cut2 = work.Add("ResultCut2").Inactive();
+        foreach (var end in new[] { body[0], body[^1] })
+            cut2.Add($"Face {end}").At(end, 0).Sprite(face, height: faceHeight).Order(Order + 2);
         cut2.Add("Glint").At(-200, 0).Sprite("kit/effects/sparkle", height: 90).Order(Order + 5).Spin(60);
-        var cut4 = CuttingTemplates.Bands(work, "Cut4", picture, height, -90, body, [-20, 0, 0, 0], Order + 1).Inactive();
-        var cut5 = CuttingTemplates.Bands(work, "Cut5", picture, height, -90, body, [-36, -12, 0, 0], Order + 1).Inactive();
+        var cut4 = CuttingTemplates.Bands(work, "Cut4", picture, height, -90, body, [-44, 0, 0, 0], Order + 1, new(face, faceHeight, true, true)).Inactive();
+        var cut5 = CuttingTemplates.Bands(work, "Cut5", picture, height, -90, body, [-80, -36, 0, 0], Order + 1, new(face, faceHeight, true, true)).Inactive();
         var rings = work.Add("Result").Inactive();
         foreach (var (i, x) in new[] { -150f, -60, 30, 115 }.Index())
             rings.Add($"Ring {i + 1}").At(x, 0).Sprite("fruits/cutting/pineapple-ring", width: 150).Order(Order + 3 + i % 2);
@@ -46,7 +50,7 @@ static class SlicedBoards
             m_ResultCut2 = cut2,
             m_Result = rings,
             m_PosZoom = work,
-            m_ListPointCheckCut = [.. new[] { 130f, -170, -100, -20, 55 }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 130), new(x, -140)))],
+            m_ListPointCheckCut = [.. new[] { 105f, -170, -100, -20, 45 }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 130), new(x, -140)))],
         });
     }
 

@@ -25,7 +25,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
         var plate = stage.Add(PlateName).At(PlateAt).Box(340, 180);
         plate.Add("Dish").Sprite("fruits/cutting/plate", width: 340).Order(PlateOrder);
         foreach (var (i, (x, y)) in new[] { (-80f, 20f), (0f, 40f), (80f, 20f) }.Index())
-            plate.Add($"Piece {i + 1}").At(x, y).Sprite(TakecareScene.FruitPicture(fruit), height: 110).Order(PlateOrder + 1 + i % 2);
+            plate.Add($"Piece {i + 1}").At(x, y).Turned(i * 25 - 25).Sprite(CuttingTemplates.CutPiece(fruit), height: 110).Order(PlateOrder + 1 + i % 2);
         plate.Attach<ClickEvent>();
         plate.With<PlateCtr>();
 

@@ -41,12 +41,17 @@ sealed class PopsicleRigs : RigSet
             & Squash("body", (0, 1), (0.2, 0.97), (0.4, 1), (0.6, 0.97), (0.8, 1), (1, 0.97), (1.2, 1)),
             Cue(0.05f, "AUDIO_Blender"));
 
-    /// <summary>The tray waits, shining; then the jar tips along it and fills the moulds one after another, and sticks go in.</summary>
+    /// <summary>
+    /// The tray waits, shining; then the jar tips along it and fills the moulds one after another, its mix sinking until it is
+    /// empty, and sticks go in.
+    /// </summary>
     public static readonly Rig Tray = Skinned(Rig.From("fruits/popsicle/tray").Named("fruits/popsicle-tray"), "juice")
         .Animation(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Wait,
             (Squash("tray", (0, 1), (0.8, 1.015), (1.6, 1)) & EmptyMoulds & Hide("jar") & Hide("stream") & Hide("sticks")).Looping())
         .Animation(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Casting,
             Fade("jar", (0, 0), (0.25, 1), (3.1, 1), (3.4, 0)) & MoveX("jar", (0, -30), (0.5, -30), (0.9, -30), (1.5, 90), (2.1, 210), (2.7, 330)) & MoveY("jar", (0, 60), (0.3, 0, Ease.OutBack))
+            & Fade("level1", (0, 1), (0.9, 1), (1.1, 0)) & Fade("level2", (0, 0), (0.9, 0), (1.1, 1), (1.6, 1), (1.8, 0))
+            & Fade("level3", (0, 0), (1.6, 0), (1.8, 1), (2.2, 1), (2.4, 0)) & Fade("level4", (0, 0), (2.2, 0), (2.4, 1), (2.8, 1), (3, 0))
             & Fade("stream", (0, 0), (0.4, 0), (0.5, 1), (2.9, 1), (3, 0)) & MoveX("stream", (0, -30), (0.5, -30), (0.9, -30), (1.5, 90), (2.1, 210), (2.7, 330))
             & Fill("fill1", 0.5) & Fill("fill2", 1.1) & Fill("fill3", 1.7) & Fill("fill4", 2.3)
             & Fade("sticks", (0, 0), (3.2, 0), (3.4, 1)) & MoveY("sticks", (0, 220), (3.2, 220), (3.7, 0, Ease.OutBounce)),
