@@ -57,25 +57,39 @@ public abstract class DrawGameBase(PROFILE_BOOL? visited) : StrokeGame, IOpensTh
             Run(DelayChangePath());
     }
 
+    /// <remarks>
+    /// Not every frame has a step, so the finger may reach a stroke's end in a frame that none sees and lift in the next: the
+    /// place where a holding finger lifts counts as its last move.
+    /// </remarks>
     protected override void Play()
     {
+        if (Input.Released && IsColliderPlayer && FollowFinger() && Arrived())
+            return;
         if (Input.Released || !Input.Held)
         {
             IsColliderPlayer = false;
             PlayBack();
         }
-        if (!Input.Held || !(IsColliderPlayer |= IsFingerOnPlayer) || !FollowFinger())
-            return;
+        if (Input.Held && (IsColliderPlayer |= IsFingerOnPlayer) && FollowFinger())
+            Arrived();
+    }
+
+    /// <summary>Goes on to the next stroke, or to the closing run, once the character has come far enough.</summary>
+    bool Arrived()
+    {
         if (!IsLastStroke && IsAtStrokeEnd)
         {
             IsPlay = false;
             Run(DelayChangePath());
+            return true;
         }
-        else if (IsLastStroke && IsNearStrokeEnd)
+        if (IsLastStroke && IsNearStrokeEnd)
         {
             OnEndGame?.Invoke();
             BeginClosingRun();
+            return true;
         }
+        return false;
     }
 
     IEnumerable<Wait> DelayChangePath()

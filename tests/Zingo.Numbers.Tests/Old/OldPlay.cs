@@ -37,13 +37,21 @@ static class OldPlay
         return play.Tap(new Vector2(0, 0)).UntilScene(OldNumbers.SceneOf(digit), 8).UntilReady();
     }
 
-    /// <summary>Waits through the introduction and the demonstration until the child's turn, and traces every stroke.</summary>
+    /// <summary>
+    /// Waits through the introduction and the demonstration, and at each of the child's turns drags the character from its
+    /// stroke's start along the drawing and lifts the finger on arriving, until the closing run has ended.
+    /// </summary>
     public static Play Trace(this Play play)
     {
         var game = play.UntilObject("DrawGameController", 40).Get<StrokeGame>();
-        play.Until(() => game is { IsPlay: true, IsScaling: false }, 60).Wait(0.4f);
-        while (game.IsPlay)
+        var ended = false;
+        game.OnEndPlay += () => ended = true;
+        for (var drags = 0; !ended; drags++)
         {
+            Assert.True(drags < game.m_list_path.Count, $"Stroke {game.GetPlayerInPath} stays at point {game.GetPointPlayerInPath} after a drag to its end.");
+            play.Until(() => ended || game is { IsPlay: true, IsScaling: false }, 60).Wait(0.4f);
+            if (ended)
+                break;
             var points = game.GetListPath;
             play.Press(points[0]).MoveAlong(points.Skip(1).Select(point => (Target)point), 3).Release().Wait(0.6f);
         }
