@@ -122,3 +122,34 @@ public sealed class AnimalPicture : Component
         }
     }
 }
+
+/// <summary>The order in which the figures of a room are drawn: the higher one stands, the farther back.</summary>
+public static class DepthOrder
+{
+    /// <summary>Sorts the visuals by their height in the world, the highest first, in place; equal heights keep their order.</summary>
+    public static List<Visual> SortList(List<Visual> renderers)
+    {
+        for (var pass = 0; pass < renderers.Count; pass++)
+        {
+            for (var i = 0; i + 1 < renderers.Count - pass; i++)
+            {
+                if (renderers[i].Node.Position.Y < renderers[i + 1].Node.Position.Y)
+                    (renderers[i], renderers[i + 1]) = (renderers[i + 1], renderers[i]);
+            }
+        }
+        return renderers;
+    }
+}
+
+/// <summary>A countdown kept in a field of seconds, run a frame at a time.</summary>
+public static class Countdown
+{
+    /// <summary>Whether the countdown still runs: while time is left, this frame's time comes off it.</summary>
+    public static bool Runs(ref float left)
+    {
+        if (left <= 0)
+            return false;
+        left -= Time.Delta;
+        return true;
+    }
+}

@@ -27,6 +27,9 @@ public sealed class ActivityObject : Component, IBowlTouch
     public bool CoversAbove(Vector2 point, DrawOrder under) =>
         Node.AllInChildren<Visual>().Any(visual => visual.DrawOrder > under && visual.Covers(point));
 
+    /// <summary>Where an animal stands to play with the object: its stop when it has one, else the object itself.</summary>
+    public Node Stop => Get<StopPosition>()?.stopPos ?? Node;
+
     /// <summary>A shadow under the object, which stays on the ground while the object shakes or pulses.</summary>
     public Node? shadow;
 

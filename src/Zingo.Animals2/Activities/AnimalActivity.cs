@@ -196,12 +196,15 @@ public abstract class AnimalActivity : Component, IFedAnimal
         }
     }
 
-    /// <summary>A tap on no object: a walk when it falls on the ground. An animal with more ground overrides it.</summary>
+    /// <summary>A tap on no object: a walk when it falls where the animal walks. An animal with more ways overrides it.</summary>
     protected virtual void ProcessClickOpenGround(Vector3 point)
     {
-        if (ground.Contains(point.AsVector2()))
+        if (IsWalkable(point.AsVector2()))
             ProcessClickGround(point);
     }
+
+    /// <summary>Whether a tap there walks the animal: on its ground, or on a second stretch of it that a room adds.</summary>
+    protected virtual bool IsWalkable(Vector2 point) => ground.Contains(point);
 
     /// <summary>The corner buttons over the room, which a walk on the ground stops short of.</summary>
     public List<Node> cornerButtons = [];

@@ -12,6 +12,21 @@ public abstract class HouseActivity : AnimalActivity
     /// <summary>How long after it reaches the house bowl the animal's first bite takes the food.</summary>
     protected const float BowlBiteDelay = 0.7f;
 
+    readonly List<Routine> pending = [];
+
+    /// <summary>Starts a delayed step, which the end of the scene stops.</summary>
+    protected void Later(float seconds, Action then)
+    {
+        pending.RemoveAll(routine => routine.IsDone);
+        pending.Add(After(seconds, then));
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var routine in pending)
+            routine.Stop();
+    }
+
     /// <summary>
     /// Makes a house bowl the one whose choice this animal hears: a chosen food sends it on <paramref name="goToBowl"/>,
     /// and at the bowl it answers with <paramref name="eat"/>.

@@ -4,6 +4,15 @@ namespace Zingo.Animals2;
 public sealed class StopPosition : Component
 {
     public Node stopPos = null!;
+
+    /// <summary>Lays a named stop on the stage at a point, at the size a figure has there, and gives it to the thing.</summary>
+    public static Node Lay(Stage stage, Node item, string name, Vector2 at, float scale = 1)
+    {
+        var stop = stage.Add(name).At(at);
+        stop.LocalScale = new(scale, scale, 1);
+        item.With(new StopPosition { stopPos = stop });
+        return stop;
+    }
 }
 
 /// <summary>Two spots at a thing, one on either side, where an animal eats from it.</summary>

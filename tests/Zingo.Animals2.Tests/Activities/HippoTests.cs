@@ -116,7 +116,7 @@ public class HippoTests
                 stage.Add(name).At(0, y).Sprite(Sprite.Box(4, 4));
         }).UntilReady();
         List<Visual> renderers = [.. new[] { "Low", "High", "Middle" }.Select(name => play.Find(name).Require<SpriteView>())];
-        Assert.Equal(["High", "Middle", "Low"], HippoActivityController.SortList(renderers).Select(visual => visual.Node.Name));
+        Assert.Equal(["High", "Middle", "Low"], DepthOrder.SortList(renderers).Select(visual => visual.Node.Name));
     }
 
     static Vector2 Above(Node node, float by) => node.Position.AsVector2() + new Vector2(0, by);

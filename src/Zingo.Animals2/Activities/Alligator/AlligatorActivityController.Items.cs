@@ -45,9 +45,6 @@ public sealed partial class AlligatorActivityController
 
     public void SpawnBotFishing() => botFishman?.CallIn();
 
-
-    static Node StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos ?? item.Node;
-
     /// <summary>
     /// Brings the alligator from wherever it is to land, where the meat, the stone and the traveller are, and answers whether
     /// it is there already; if not, the request runs again once it has moved.
@@ -149,7 +146,7 @@ public sealed partial class AlligatorActivityController
     /// <summary>The alligator jumps up onto the beach, puts its sunglasses on, lies down and sleeps in the sun.</summary>
     void ProcessBathActivity(ActivityObject item)
     {
-        var bath = StopOf(item).Position;
+        var bath = item.Stop.Position;
         switch (Where)
         {
             case Spot.Water:
@@ -295,7 +292,7 @@ public sealed partial class AlligatorActivityController
     {
         runningAnim = true;
         p_FoodController?.ActiveChooseFood(false);
-        var stop = StopOf(item).Position;
+        var stop = item.Stop.Position;
         Go(stop, Moves.Walk, forced: false, turn: true, swim: false, () => arrived(stop));
     }
 
@@ -334,7 +331,7 @@ public sealed partial class AlligatorActivityController
             return;
         runningAnim = true;
         p_FoodController?.ActiveChooseFood(false);
-        var stop = StopOf(item).Position;
+        var stop = item.Stop.Position;
         Go(stop, Moves.Swim, forced: false, turn: true, swim: true, () =>
         {
             enableScare = false;

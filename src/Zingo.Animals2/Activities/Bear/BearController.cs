@@ -148,11 +148,7 @@ public sealed class BearController : ForestActivity
         { ITEM_TYPE.Stone, ProcessStoneActivity },
     };
 
-    protected override void ProcessClickOpenGround(Vector3 point)
-    {
-        if (ground.Contains(point.AsVector2()) || ground2.Contains(point.AsVector2()))
-            ProcessClickGround(point);
-    }
+    protected override bool IsWalkable(Vector2 point) => base.IsWalkable(point) || ground2.Contains(point);
 
     /// <summary>A walk to where the finger lifted, by the gate when the finger came down on the gate's other side.</summary>
     public override void ProcessClickGround(Vector3 point)
@@ -234,7 +230,7 @@ public sealed class BearController : ForestActivity
     /// <summary>The mud puddle: the bear stamps and rolls in it; soon after it begins, the child may start something else.</summary>
     void ProcessBathActivity(ActivityObject item)
     {
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         SetOff();
         Walk(OutOfCorner(stop), () =>
         {
@@ -248,7 +244,7 @@ public sealed class BearController : ForestActivity
     /// <summary>The stone by the puddle: the bear stamps in the mud and walks out of it, leaving muddy footprints.</summary>
     void ProcessStoneActivity(ActivityObject item)
     {
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         SetOff();
         Walk(OutOfCorner(stop), () =>
         {
@@ -276,11 +272,8 @@ public sealed class BearController : ForestActivity
     {
         if (!isShowFootprints)
             return;
-        if (footprintsLiveTime > 0)
-        {
-            footprintsLiveTime -= Time.Delta;
+        if (Countdown.Runs(ref footprintsLiveTime))
             return;
-        }
         isShowFootprints = false;
         foreach (var print in footprints)
             print.FadeTo(0, FootprintsFade);
@@ -289,7 +282,7 @@ public sealed class BearController : ForestActivity
     /// <summary>The tree: the bear stands with its back to it and scratches.</summary>
     void ProcessTreeActivity(ActivityObject item)
     {
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         SetOff();
         Walk([stop], () =>
         {
@@ -310,7 +303,7 @@ public sealed class BearController : ForestActivity
         skeAnimSubBear.TimeScale = 1;
         skeAnimSubBear.Play(nameof(Bear_MatOng));
         skeAnimSubBear.TimeScale = PosedTimeScale;
-        Walk([StopOf(item)], () =>
+        Walk([item.Stop.Position], () =>
         {
             skeAnimSubBear.TimeScale = 1;
             skeAnimSubBear.Play(nameof(Bear_MatOng));
@@ -331,7 +324,7 @@ public sealed class BearController : ForestActivity
     void ProcessWardrobeActivity(ActivityObject item)
     {
         SetOff();
-        Walk([StopOf(item)], () =>
+        Walk([item.Stop.Position], () =>
         {
             FlipFace(FACE_DIRECTION.LEFT);
             skinName = RandomSkins();
@@ -365,7 +358,7 @@ public sealed class BearController : ForestActivity
         skeAnimSubBear.Play(nameof(Bear_Sleep));
         skeAnimSubBear.TimeScale = PosedTimeScale;
         ChangeAnim(nameof(Bear_Walk), loop: true, forceChange: true);
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         var bear = Bear.Position;
         var gate = invisiableGate.Position;
         Vector3[] route = bear.X < gate.X && bear.Y > gate.Y ? [new(bear.X, gate.Y, bear.Z), stop] : [stop];
@@ -484,11 +477,8 @@ public sealed class BearController : ForestActivity
     {
         if (isBotOnScreen)
             return;
-        if (timer > 0)
-        {
-            timer -= Time.Delta;
+        if (Countdown.Runs(ref timer))
             return;
-        }
         timer = timeDelaySpawnBot;
         if (!activityHive.isReady)
             return;
@@ -582,8 +572,6 @@ public sealed class BearController : ForestActivity
             arrived();
         });
     }
-
-    static Vector3 StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos.Position ?? item.Node.Position;
 
     // ---- animations
 

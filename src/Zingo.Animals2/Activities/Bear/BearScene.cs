@@ -33,11 +33,7 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
     /// <summary>A place laid out for the wide screen, drawn in toward the middle on the tall screen and out on the phone's.</summary>
     static Vector2 At(float x, float y) => OnGround(new(x * Screen.Pick(0.72f, 1f, 1.1f), y));
 
-    static float DepthScale(float y)
-    {
-        var t = Math.Clamp((y - Ground.Bottom) / (Ground.Top - Ground.Bottom), 0, 1);
-        return float.Lerp(FrontScale, BackScale, t) * TallScale;
-    }
+    static float DepthScale(float y) => ScaleAt(y, FrontScale, BackScale);
 
     static Vector2 TreeFoot => At(-560, -320);
 
@@ -71,14 +67,7 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
         AddThief(stage, bear);
     }
 
-    static Node Stop(Stage stage, Node item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        var scale = DepthScale(at.Y);
-        stop.LocalScale = new(scale, scale, 1);
-        item.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, Node item, string name, Vector2 at) => StopPosition.Lay(stage, item, name, at, DepthScale(at.Y));
 
     static void AddBear(Stage stage, BearController bear)
     {

@@ -95,11 +95,8 @@ public sealed class BeaverActivityController : RiverActivity
     {
         if (!enableTimerBot)
             return;
-        if (runningTime > 0)
-        {
-            runningTime -= Time.Delta;
+        if (Countdown.Runs(ref runningTime))
             return;
-        }
         enableTimerBot = false;
         runningTime = 1.5f * spawnBotTime;
         if (!botTravel.activity.isReady)
@@ -134,7 +131,7 @@ public sealed class BeaverActivityController : RiverActivity
         enableTimerBot = false;
         item.isReady = false;
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         WalkThere(stop, () =>
         {
             enableTimerBot = true;
@@ -164,7 +161,7 @@ public sealed class BeaverActivityController : RiverActivity
         if (!Reach(RiverPlace.HighBank, () => ProcessSubBotActivity(item)))
             return;
         runningAnim = true;
-        WalkThere(StopOf(item), () =>
+        WalkThere(item.Stop, () =>
         {
             FlipFace(FACE_DIRECTION.LEFT);
             ChangeAnim(nameof(Beaver_Bot_Leu), loop: true, forceChange: true);
@@ -214,7 +211,7 @@ public sealed class BeaverActivityController : RiverActivity
         if (!Reach(RiverPlace.LowBank, () => ProcessSignActivity(item)))
             return;
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         WalkThere(stop, () =>
         {
             FlipFace(FACE_DIRECTION.LEFT);
@@ -244,7 +241,7 @@ public sealed class BeaverActivityController : RiverActivity
             return;
         runningAnim = true;
         item.isReady = false;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         WalkThere(stop, () =>
         {
             FlipFace(FACE_DIRECTION.RIGHT);
@@ -308,7 +305,7 @@ public sealed class BeaverActivityController : RiverActivity
         if (!item.isReady || !Reach(RiverPlace.HighBank, () => ProcessTreeActivity(item)))
             return;
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         WalkThere(stop, () =>
         {
             FlipFace(FACE_DIRECTION.RIGHT);
@@ -444,18 +441,5 @@ public sealed class BeaverActivityController : RiverActivity
                 base.OnAnimationComplete(role);
                 break;
         }
-    }
-
-    // ---- helpers
-
-    static Node StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos ?? item.Node;
-
-    /// <summary>Walks on the bank to a stop, facing it, and calls back there.</summary>
-    void WalkThere(Node stop, Action arrived)
-    {
-        movement.p_speed = normalSpeed;
-        AutoSwitchFaceDirection(movement.Node.Position, stop.Position);
-        ChangeAnim(Moves.Walk, loop: true, forceChange: true);
-        movement.SetDestination(stop.Position with { Z = movement.Node.Position.Z }, arrived);
     }
 }

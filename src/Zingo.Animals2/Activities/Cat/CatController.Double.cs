@@ -152,7 +152,7 @@ public sealed partial class CatController
             case Cat_Cage_Out:
                 caged = false;
                 var cage = playingItem;
-                Return(cage is null ? subCat.Root.Position : StopOf(cage), Cat_Cage_In, FreeAfter, FACE_DIRECTION.LEFT);
+                Return(cage is null ? subCat.Root.Position : cage.Stop.Position, Cat_Cage_In, FreeAfter, FACE_DIRECTION.LEFT);
                 if (cage is not null)
                 {
                     cage.Node.IsActive = true;

@@ -57,7 +57,6 @@ public sealed partial class CatController : HouseActivity
     bool runningSleeping;
     Vector3 catScale100Percent, catScale90Percent, catScale80Percent;
     Action? WakeupCallBack;
-    Routine? pending;
     StandIn subCat = null!;
     AudioController? catAudioController;
 
@@ -93,11 +92,6 @@ public sealed partial class CatController : HouseActivity
         Run(RefreshOrder());
     }
 
-    protected override void OnDestroyed() => pending?.Stop();
-
-    /// <summary>Starts a delayed step of the cat's, which the end of the room stops.</summary>
-    void Later(float seconds, Action then) => pending = After(seconds, then);
-
     void FreeIn(float seconds) => Later(seconds, () => runningAnim = false);
 
     // ---- animations
@@ -118,8 +112,6 @@ public sealed partial class CatController : HouseActivity
     float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
 
     ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
-
-    static Vector3 StopOf(ActivityObject item) => (item.Get<StopPosition>()?.stopPos ?? item.Node).Position;
 
     /// <summary>A size of the cat's, facing the way it faces now.</summary>
     Vector3 Facing(Vector3 size) =>
@@ -305,7 +297,7 @@ public sealed partial class CatController : HouseActivity
     {
         runningAnim = true;
         movement.Stop();
-        var point = playingItem is { } perch ? StopOf(perch) : movement.Node.Position;
+        var point = playingItem is { } perch ? perch.Stop.Position : movement.Node.Position;
         point.Z = movement.Node.Position.Z;
         ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
         var d = GetAnimDuration(Cat_Jump);
@@ -322,7 +314,7 @@ public sealed partial class CatController : HouseActivity
     /// <summary>The cat walks to what it will play with, which nods when it is far.</summary>
     void WalkToItem(ActivityObject item, Action arrived, bool feedback, bool turn = true)
     {
-        var point = StopOf(item) with { Z = movement.Node.Position.Z };
+        var point = item.Stop.Position with { Z = movement.Node.Position.Z };
         ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
         if (turn)
             AutoSwitchFaceDirection(movement.Node.Position, point);
@@ -378,7 +370,7 @@ public sealed partial class CatController : HouseActivity
         HidePanel();
         if (WokenFirst(() => ProcessToyActivity(item)))
             return;
-        var far = Vector2.Distance(movement.Node.Position.AsVector2(), StopOf(item).AsVector2()) > TurnDistance;
+        var far = Vector2.Distance(movement.Node.Position.AsVector2(), item.Stop.Position.AsVector2()) > TurnDistance;
         OnFoot(item, Level == item.heightLevel, null, feedback: false, _ =>
         {
             playingItem = item;
@@ -436,7 +428,7 @@ public sealed partial class CatController : HouseActivity
 
     void WalkToChair(ActivityObject chair)
     {
-        var stop = StopOf(chair);
+        var stop = chair.Stop.Position;
         AutoSwitchFaceDirection(movement.Node.Position, stop);
         var target = stop with { X = stop.X + (faceDir == FACE_DIRECTION.LEFT ? ChairApproach : -ChairApproach), Z = movement.Node.Position.Z };
         ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
@@ -526,7 +518,7 @@ public sealed partial class CatController : HouseActivity
                 runningAnim = true;
                 FlipFace(FACE_DIRECTION.LEFT);
                 ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
-                var point = StopOf(item) with { Z = node.Position.Z };
+                var point = item.Stop.Position with { Z = node.Position.Z };
                 if (Vector2.Distance(node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
                     item.ScaleObjectOnClick();
                 movement.p_speed = normalSpeed;

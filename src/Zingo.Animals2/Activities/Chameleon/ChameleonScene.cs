@@ -100,12 +100,7 @@ sealed class ChameleonScene() : HouseActivityScene(ANIMAL.CHAMELEON)
         cham.skeAnimBathChameleon = bath.Require<RigView>();
     }
 
-    static Node Stop(Stage stage, Node item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        item.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, Node item, string name, Vector2 at) => StopPosition.Lay(stage, item, name, at);
 
     static void AddTree(Stage stage, ChameleonController cham)
     {

@@ -148,11 +148,8 @@ public sealed class ChickController : Component, ITapHandler
     {
         if (timeOut)
             return;
-        if (liveTime > 0)
-        {
-            liveTime -= Time.Delta;
+        if (Countdown.Runs(ref liveTime))
             return;
-        }
         if (isFear)
         {
             liveTime += 1;

@@ -33,11 +33,8 @@ public sealed class ChickenBalloonManager : Component
     {
         if (isActive)
             return;
-        if (runTimer > 0)
-        {
-            runTimer -= Time.Delta;
+        if (Countdown.Runs(ref runTimer))
             return;
-        }
         isActive = true;
         balloonIndex = RandomBalloon();
         ShowBalloon();

@@ -252,11 +252,8 @@ public sealed partial class ChickenController
             WatchThief();
             return;
         }
-        if (botThiefTimer > 0)
-        {
-            botThiefTimer -= Time.Delta;
+        if (Countdown.Runs(ref botThiefTimer))
             return;
-        }
         botThiefTimer = spawnDelayBotThief;
         if (chicksOnScreen.Count == 0 || Rand.Value < ThiefStaysAway)
             return;

@@ -129,7 +129,6 @@ public sealed partial class ChickenController : FarmActivity
         { ITEM_TYPE.Bot, ProcessBotActivity },
     };
 
-
     /// <summary>She stops, says her name, and then clucks or hops.</summary>
     protected override void ProcessAnimalActivity(ActivityObject item)
     {
@@ -382,26 +381,12 @@ public sealed partial class ChickenController : FarmActivity
             renderers.AddRange(meshObjects);
             renderers.AddRange(chicksOnScreen.Where(mini => mini.Node.IsActiveInScene).Select(mini => mini.meshRenderer));
             renderers.AddRange(worms.Where(worm => worm.Node.IsActiveInScene).Select(worm => worm.meshRenderer));
-            SortList(renderers);
+            DepthOrder.SortList(renderers);
             for (var i = 0; i < renderers.Count; i++)
                 renderers[i].Order = sortFrom + 2 * i;
             if ((egg ?? chick) is { } carried)
                 carried.meshRenderer.Order = skeAnimBotThief.Order + 1;
         }
-    }
-
-    /// <summary>Highest on the field first; those at the same height keep their order.</summary>
-    public static List<Visual> SortList(List<Visual> renderers)
-    {
-        for (var pass = 0; pass < renderers.Count; pass++)
-        {
-            for (var i = 0; i + 1 < renderers.Count - pass; i++)
-            {
-                if (renderers[i].Node.Position.Y < renderers[i + 1].Node.Position.Y)
-                    (renderers[i], renderers[i + 1]) = (renderers[i + 1], renderers[i]);
-            }
-        }
-        return renderers;
     }
 
     /// <summary>

@@ -83,7 +83,7 @@ public sealed partial class CowController
         {
             isBotFarmerFree = false;
             isBotFarnerWorkDone = false;
-            farmer.Position = new(spawnPointRight.X, StopOf(poop).Y, farmer.Position.Z);
+            farmer.Position = new(spawnPointRight.X, poop.Stop.Y, farmer.Position.Z);
             skeAnimBotFarmer.Play(nameof(Bot_Farmer_Walk), loop: true);
             Face(farmer, FACE_DIRECTION.LEFT);
             FetchPoop(poop);
@@ -104,7 +104,7 @@ public sealed partial class CowController
     void FetchPoop(ActivityObject poop)
     {
         movementBotFarmer.p_autoMode = false;
-        movementBotFarmer.SetDestination(StopOf(poop).Position with { Z = movementBotFarmer.Node.Position.Z }, () =>
+        movementBotFarmer.SetDestination(poop.Stop.Position with { Z = movementBotFarmer.Node.Position.Z }, () =>
         {
             poop.Node.IsActive = false;
             Face(movementBotFarmer.Node, FACE_DIRECTION.LEFT);
@@ -119,7 +119,7 @@ public sealed partial class CowController
         if (nextPoops.TryDequeue(out var poop))
         {
             skeAnimBotFarmer.Play(nameof(Bot_Farmer_Walk), loop: true);
-            FaceTowards(farmer, StopOf(poop).Position);
+            FaceTowards(farmer, poop.Stop.Position);
             FetchPoop(poop);
             return;
         }
@@ -166,7 +166,7 @@ public sealed partial class CowController
         activityWardrobe.isReady = false;
         activityBot.isReady = false;
         var bot = movementBot.Node;
-        var stop = StopOf(activityWardrobe).Position;
+        var stop = activityWardrobe.Stop.Position;
         bot.Position = new(spawnPointRight.X, stop.Y, spawnPointRight.Position.Z);
         spineAnimBot.Play(nameof(Bot_Fight_Walk), loop: true);
         Face(bot, FACE_DIRECTION.LEFT);
@@ -204,7 +204,7 @@ public sealed partial class CowController
             return;
         activityBot.isReady = false;
         isBotOnScreen = false;
-        var stop = StopOf(activityBot).Position;
+        var stop = activityBot.Stop.Position;
         WalkTo(stop, (nameof(Cow_Fight_Bot_Run), runSpeed), () =>
         {
             ChangeAnim(nameof(Cow_Fight_Bot), loop: false, forceChange: true);

@@ -288,7 +288,7 @@ public sealed partial class CowController : FarmActivity
         if (WakeFirst(() => ProcessWellActivity(item)))
             return;
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         Pose(nameof(Cow_Gieng_Xoay));
         WalkTo(stop.Position, (nameof(Cow_Walk), normalSpeed), () =>
         {
@@ -347,7 +347,7 @@ public sealed partial class CowController : FarmActivity
             return;
         runningAnim = true;
         activityToy.isReady = false;
-        var stop = StopOf(activityToy);
+        var stop = activityToy.Stop;
         Pose(nameof(Cow_KeoXe));
         WalkTo(stop.Position, (nameof(Cow_Walk), normalSpeed), () =>
         {
@@ -450,7 +450,6 @@ public sealed partial class CowController : FarmActivity
     }
 
     /// <summary>Where the cow stops to use a thing: its stop point, or the thing itself.</summary>
-    static Node StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos ?? item.Node;
 
     bool Beyond(float x, float margin) => x > spawnPointRight.X + margin || x < spawnPointLeft.X - margin;
 

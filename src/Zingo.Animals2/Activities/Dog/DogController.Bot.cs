@@ -26,11 +26,8 @@ public sealed partial class DogController
     {
         if (bot is null || bot.BotOnScreen)
             return;
-        if (hidingBotCoolDown > 0)
-        {
-            hidingBotCoolDown -= Time.Delta;
+        if (Countdown.Runs(ref hidingBotCoolDown))
             return;
-        }
         hidingBotCoolDown = timeHidingBot;
         bot.ShowBot(Rand.Value <= 0.5f ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
     }

@@ -119,8 +119,6 @@ public sealed partial class DogController : HouseActivity
 
     public ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
 
-    static Vector3 StopOf(ActivityObject item) => (item.Get<StopPosition>()?.stopPos ?? item.Node).Position;
-
     /// <summary>Clears the busy flag a while from now, for a binding of the room's.</summary>
     public void SetFinishRunAnim(float delayTime) => After(delayTime, () => runningAnim = false);
 
@@ -319,7 +317,7 @@ public sealed partial class DogController : HouseActivity
     {
         runningAnim = true;
         movement.Stop();
-        var point = StopOf(activityChair) with { Z = movement.Node.Position.Z };
+        var point = activityChair.Stop.Position with { Z = movement.Node.Position.Z };
         ChangeDogAnim(Dog_Jump, loop: false, forceChange: true);
         AutoSwitchFaceDirection(movement.Node.Position, point);
         movement.Node.JumpTo(point, jumpChairPower, ChairJumpSeconds).Linear().Then(() =>
@@ -408,7 +406,7 @@ public sealed partial class DogController : HouseActivity
             dogStatus = ANIMAL_STATUS.SLEEPING;
             return;
         }
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         AutoSwitchFaceDirection(movement.Node.Position, stop);
         var target = stop with { X = stop.X + (faceDir == FACE_DIRECTION.RIGHT ? -ChairApproach : ChairApproach), Z = movement.Node.Position.Z };
         ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
@@ -440,7 +438,7 @@ public sealed partial class DogController : HouseActivity
     void PlayProp(ActivityObject item, Enum scene, bool feedback, Action arrived, Func<Vector3> placeDouble, FACE_DIRECTION facing)
     {
         runningAnim = true;
-        var point = StopOf(item) with { Z = movement.Node.Position.Z };
+        var point = item.Stop.Position with { Z = movement.Node.Position.Z };
         ChangeSubDogAnim(scene, loop: false);
         skeAnimSubDog.TimeScale = PosedTimeScale * 0.5f;
         if (feedback && Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
@@ -471,7 +469,7 @@ public sealed partial class DogController : HouseActivity
         HidePanel();
         if (!OnFloor(() => ProcessBathActivity(item)))
             return;
-        var point = StopOf(item);
+        var point = item.Stop.Position;
         PlayProp(item, Dog_Play_Shower, feedback: false, () => meshRendererBath.Node.IsActive = false, () => point, FACE_DIRECTION.LEFT);
     }
 
@@ -489,7 +487,7 @@ public sealed partial class DogController : HouseActivity
         if (!OnFloor(() => ProcessBearActivity(item)))
             return;
         HidePanel();
-        var point = StopOf(item);
+        var point = item.Stop.Position;
         PlayProp(item, Dog_Play_Bear, feedback: true, () => bear.overrideWeight = 0, () => point, FACE_DIRECTION.RIGHT);
     }
 
@@ -498,7 +496,7 @@ public sealed partial class DogController : HouseActivity
         HidePanel();
         if (!OnFloor(() => ProcessHandkerchiefActivity(item)))
             return;
-        var point = StopOf(item);
+        var point = item.Stop.Position;
         PlayProp(item, Dog_Play_Paper, feedback: true, () =>
         {
             playingItem = item;
@@ -528,7 +526,7 @@ public sealed partial class DogController : HouseActivity
         if (!OnFloor(() => ProcessChangeSkinActivity(item)))
             return;
         runningAnim = true;
-        var point = StopOf(item) with { Z = movement.Node.Position.Z };
+        var point = item.Stop.Position with { Z = movement.Node.Position.Z };
         AutoSwitchFaceDirection(movement.Node.Position, point);
         ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
         if (Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)

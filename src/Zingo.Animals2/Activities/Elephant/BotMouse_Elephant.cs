@@ -50,11 +50,8 @@ public sealed class BotMouse_Elephant : Component
             return;
         }
         activity.isReady = false;
-        if (runTime > 0)
-        {
-            runTime -= Time.Delta;
+        if (Countdown.Runs(ref runTime))
             return;
-        }
         pathPosID = 0;
         (isBotOnScreen, isBotScaring) = (true, false);
         movementBot.p_speed = normalSpeed;

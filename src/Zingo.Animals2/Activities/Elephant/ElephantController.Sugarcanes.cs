@@ -79,11 +79,8 @@ public sealed partial class ElephantController
     {
         if (!enableRefillTimer)
             return;
-        if (timer > 0)
-        {
-            timer -= Time.Delta;
+        if (Countdown.Runs(ref timer))
             return;
-        }
         enableRefillTimer = false;
         timer = timeSpawnSugarcane;
         if (syncObjects.Count == 0 && !FillSyncObjects())

@@ -59,13 +59,7 @@ sealed class ElephantScene() : ForestActivityScene(ANIMAL.ELEPHANT)
         return new(facingRight ? -s : s, s, 1);
     }
 
-    static Node Stop(Stage stage, ActivityObject item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        stop.LocalScale = DepthScale(at);
-        item.Node.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, ActivityObject item, string name, Vector2 at) => StopPosition.Lay(stage, item.Node, name, at, DepthScale(at).Y);
 
     static Node Shadow(Node parent, float width) =>
         parent.Add("Shadow").At(0, 2).Sprite(Sprite.Disc(100), width, width * 0.2f).Tint(Palette.Ink.WithAlpha(0.16f));

@@ -56,7 +56,6 @@ public sealed partial class FishController : HouseActivity
     AudioController? fishAudioContoller;
     Vector3 cacheFishPos, originFishPos;
     bool runningRadio, isSleeping;
-    readonly List<Routine> pending = [];
 
     /// <summary>Whether an activity runs; also the whole time the fish sleeps.</summary>
     public bool RunningAnim => runningAnim;
@@ -95,19 +94,6 @@ public sealed partial class FishController : HouseActivity
         StandIn.Mute(skeAnimSubFishSleep, true);
         originFishPos = movement.Node.Position;
         movement.p_speed = swimSpeed;
-    }
-
-    protected override void OnDestroyed()
-    {
-        foreach (var routine in pending)
-            routine.Stop();
-    }
-
-    /// <summary>Starts a delayed step, which the end of the scene stops.</summary>
-    void Later(float seconds, Action then)
-    {
-        pending.RemoveAll(routine => routine.IsDone);
-        pending.Add(After(seconds, then));
     }
 
     // ---- input: no ground to swim to

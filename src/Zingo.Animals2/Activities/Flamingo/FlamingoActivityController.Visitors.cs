@@ -41,11 +41,8 @@ public sealed partial class FlamingoActivityController
     {
         if (!enableTimerBot || botTravel is not { } bot || jeepController is not { } jeep)
             return;
-        if (runningTime > 0)
-        {
-            runningTime -= Time.Delta;
+        if (Countdown.Runs(ref runningTime))
             return;
-        }
         enableTimerBot = false;
         runningTime = 1.5f * spawnBotTravelTime;
         if (bot.activity.isReady)

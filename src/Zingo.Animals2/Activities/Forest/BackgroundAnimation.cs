@@ -44,11 +44,8 @@ public sealed class BackgroundAnimation : Component
     {
         if (!enableUpdate)
             return;
-        if (runTime > 0)
-        {
-            runTime -= Time.Delta;
+        if (Countdown.Runs(ref runTime))
             return;
-        }
         runTime = timePerPlay;
         RandomObjectAnim();
     }

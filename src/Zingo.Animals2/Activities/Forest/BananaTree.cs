@@ -28,11 +28,8 @@ public sealed class BananaTree : Component
     {
         if (!enableUpdate || !isAnimFinish)
             return;
-        if (runtime > 0)
-        {
-            runtime -= Time.Delta;
+        if (Countdown.Runs(ref runtime))
             return;
-        }
         numLoopRun = 0;
         isAnimFinish = false;
         stopAnim = false;

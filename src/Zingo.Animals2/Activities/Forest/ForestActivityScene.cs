@@ -32,6 +32,16 @@ public abstract class ForestActivityScene(ANIMAL animal) : Scene(GlobalDefine.Ac
     /// <summary>The ground that the animal walks on, clear of the trees behind and of the screen's lower edge.</summary>
     protected static Rect Ground => new(OnGround(new(-900, -520)), OnGround(new(900, GroundLine - 20)));
 
+    /// <summary>
+    /// The scale of a figure standing at a height of the ground: <paramref name="front"/> at its front edge, <paramref name="back"/>
+    /// at its back, and larger on a tall screen.
+    /// </summary>
+    protected static float ScaleAt(float y, float front, float back)
+    {
+        var t = Math.Clamp((y - Ground.Bottom) / (Ground.Top - Ground.Bottom), 0, 1);
+        return float.Lerp(front, back, t) * TallScale;
+    }
+
     /// <summary>Where the bowl stands, at the front on the left.</summary>
     protected virtual Vector2 BowlAt => OnGround(new(-760, -450));
 

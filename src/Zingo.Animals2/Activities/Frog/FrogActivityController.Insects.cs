@@ -210,11 +210,8 @@ public sealed partial class FrogActivityController
     {
         if (!enableSpawnButterfly)
             return;
-        if (timerButterfly > 0)
-        {
-            timerButterfly -= Time.Delta;
+        if (Countdown.Runs(ref timerButterfly))
             return;
-        }
         enableSpawnButterfly = false;
         timerButterfly = timeSpawnButterfly;
         var seat = activityStone.Require<StopPosition>().stopPos;

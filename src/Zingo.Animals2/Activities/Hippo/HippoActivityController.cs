@@ -91,11 +91,8 @@ public sealed class HippoActivityController : RiverActivity
     {
         if (!enableClock || !isHoldingTree)
             return;
-        if (countDown > 0)
-        {
-            countDown -= Time.Delta;
+        if (Countdown.Runs(ref countDown))
             return;
-        }
         isHoldingTree = false;
         ReleaseTree();
     }
@@ -198,7 +195,7 @@ public sealed class HippoActivityController : RiverActivity
     void PlayWithDouble(ActivityObject item, string animation, Visual prop, float posed)
     {
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         subHippo.Pose(animation, posed);
         WalkThere(stop, () =>
         {
@@ -227,7 +224,7 @@ public sealed class HippoActivityController : RiverActivity
         if (!item.isReady || Woken(() => ProcessToyActivity(item)) || !Reach(RiverPlace.HighBank, () => ProcessToyActivity(item)))
             return;
         runningAnim = true;
-        WalkThere(StopOf(item), () =>
+        WalkThere(item.Stop, () =>
         {
             activityToy.isReady = false;
             FlipFace(FACE_DIRECTION.RIGHT);
@@ -258,7 +255,7 @@ public sealed class HippoActivityController : RiverActivity
             return;
         enableScare = true;
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop;
         AutoSwitchFaceDirection(movement.Node.Position, stop.Position);
         ChangeAnim(Moves.Swim, loop: true, forceChange: false);
         movement.p_speed = swimSpeed;
@@ -308,7 +305,7 @@ public sealed class HippoActivityController : RiverActivity
     public void ReleaseTree()
     {
         isHoldingTree = false;
-        var stop = StopOf(playingItem ?? activityAnimal);
+        var stop = (playingItem ?? activityAnimal).Stop;
         SetAnimalLayer(swimLayer);
         waterCover?.Order = swimLayer + 1;
         var node = movement.Node;
@@ -343,29 +340,5 @@ public sealed class HippoActivityController : RiverActivity
                 ChangeAnim(Moves.Swim, loop: true, forceChange: true);
                 break;
         }
-    }
-
-    /// <summary>Sorts renderers by their height in the world, the highest first, in place, and returns the list.</summary>
-    public static List<Visual> SortList(List<Visual> renderers)
-    {
-        for (var pass = 0; pass < renderers.Count; pass++)
-        {
-            for (var i = 0; i + 1 < renderers.Count - pass; i++)
-            {
-                if (renderers[i].Node.Position.Y < renderers[i + 1].Node.Position.Y)
-                    (renderers[i], renderers[i + 1]) = (renderers[i + 1], renderers[i]);
-            }
-        }
-        return renderers;
-    }
-
-    static Node StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos ?? item.Node;
-
-    void WalkThere(Node stop, Action arrived)
-    {
-        movement.p_speed = normalSpeed;
-        AutoSwitchFaceDirection(movement.Node.Position, stop.Position);
-        ChangeAnim(Moves.Walk, loop: true, forceChange: true);
-        movement.SetDestination(stop.Position with { Z = movement.Node.Position.Z }, arrived);
     }
 }

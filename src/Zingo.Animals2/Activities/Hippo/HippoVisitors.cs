@@ -39,11 +39,8 @@ public sealed class BotTravel_Hippo : Component
     {
         if (!enableUpdate)
             return;
-        if (runtime > 0)
-        {
-            runtime -= Time.Delta;
+        if (Countdown.Runs(ref runtime))
             return;
-        }
         enableUpdate = false;
         if (!botOnScreem)
         {
@@ -228,11 +225,8 @@ public sealed class BotFly_Hippo : Component
             movement.Node.Rotation = Quaternion.Slerp(movement.Node.Rotation, desRotation, Maths.Clamp01(Time.Delta * rotationSpeed));
         if (!enableTimer)
             return;
-        if (runTime > 0)
-        {
-            runTime -= Time.Delta;
+        if (Countdown.Runs(ref runTime))
             return;
-        }
         enableTimer = false;
         if (!waiting)
         {

@@ -1,36 +1,9 @@
 namespace Zingo.Animals2;
 
-/// <summary>What both of the horse's visitors do alike: they walk, facing the way they go, and laugh on the way.</summary>
-public abstract class HorseVisitor : Component
+/// <summary>What both of the horse's visitors do alike: they walk like every room visitor, and laugh on the way.</summary>
+public abstract class HorseVisitor : RoomVisitor
 {
-    public Movement movement = null!;
-    public SpineObject spineObject = null!;
-    public Vector3 cachePosition;
-
-    protected abstract string WalkAnimation { get; }
-
-    protected override void OnCreated()
-    {
-        spineObject.skeAnimation.Completed += play => Completed(spineObject.skeAnimation.Animation ?? play.Name);
-    }
-
-    protected abstract void Completed(string animation);
-
-    /// <summary>The cast faces left, so a positive x scale faces left.</summary>
-    public void FlipFace(FACE_DIRECTION dir) => spineObject.FlipFace(dir);
-
-    public void Move(Vector3 destination, Action? callback)
-    {
-        cachePosition = movement.Node.Position;
-        var x = movement.Node.Position.X;
-        if (destination.X < x)
-            FlipFace(FACE_DIRECTION.LEFT);
-        else if (destination.X > x)
-            FlipFace(FACE_DIRECTION.RIGHT);
-        spineObject.ChangeAnim(WalkAnimation, loop: true);
-        movement.SetDestination(destination with { Z = movement.Node.Position.Z }, callback);
-        After(0.5f, () => AudioManager.Play("Laugh-Hihih-Dark-B"));
-    }
+    protected override void SetOff() => After(0.5f, () => AudioManager.Play("Laugh-Hihih-Dark-B"));
 }
 
 /// <summary>
@@ -235,11 +208,8 @@ public sealed class HorseShoeManager : Component
     {
         if (!respawnObject)
             return;
-        if (runtime > 0)
-        {
-            runtime -= Time.Delta;
+        if (Countdown.Runs(ref runtime))
             return;
-        }
         respawnObject = false;
         runtime = timeRespawn;
         foreach (var shoe in horseShoes)

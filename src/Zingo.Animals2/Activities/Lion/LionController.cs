@@ -130,11 +130,7 @@ public sealed class LionController : ForestActivity
         { ITEM_TYPE.Flower, ProcessFlowerActivity },
     };
 
-    protected override void ProcessClickOpenGround(Vector3 point)
-    {
-        if (ground.Contains(point.AsVector2()) || ground_1.Contains(point.AsVector2()))
-            ProcessClickGround(point);
-    }
+    protected override bool IsWalkable(Vector2 point) => base.IsWalkable(point) || ground_1.Contains(point);
 
     /// <summary>A walk to where the finger lifted, round the corner when the finger came down on its other side.</summary>
     public override void ProcessClickGround(Vector3 point)
@@ -192,7 +188,7 @@ public sealed class LionController : ForestActivity
         if (!item.isReady)
             return;
         SetOff();
-        RoutedWalk(StopOf(item), CornerWaypoint(StopOf(item), entering: false, leaving: true), () =>
+        RoutedWalk(item.Stop.Position, CornerWaypoint(item.Stop.Position, entering: false, leaving: true), () =>
         {
             FlipFace(FACE_DIRECTION.RIGHT);
             ChangeAnim(nameof(Lion_BoCongAnh), loop: false, forceChange: true);
@@ -204,7 +200,7 @@ public sealed class LionController : ForestActivity
     /// <summary>The tree stump, round the corner: the lion stands right at it and sharpens its claws.</summary>
     void ProcessTreeActivity(ActivityObject item)
     {
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         SetOff();
         RoutedWalk(stop, CornerWaypoint(stop, entering: true, leaving: false), () =>
         {
@@ -334,19 +330,14 @@ public sealed class LionController : ForestActivity
         });
     }
 
-    static Vector3 StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos.Position ?? item.Node.Position;
-
     // ---- the visitor on the rope
 
     void TimerBotJungle()
     {
         if (isBotOnScreen)
             return;
-        if (timer > 0)
-        {
-            timer -= Time.Delta;
+        if (Countdown.Runs(ref timer))
             return;
-        }
         isBotOnScreen = true;
         RotateRope();
     }

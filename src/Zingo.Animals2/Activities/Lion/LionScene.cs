@@ -29,11 +29,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
     /// <summary>A place laid out for the wide screen, drawn in toward the middle on the tall screen and out on the phone's.</summary>
     static Vector2 At(float x, float y) => OnGround(new(x * Screen.Pick(0.7f, 1f, 1.1f), y));
 
-    static float DepthScale(float y)
-    {
-        var t = Math.Clamp((y - Ground.Bottom) / (Ground.Top - Ground.Bottom), 0, 1);
-        return float.Lerp(FrontScale, BackScale, t) * TallScale;
-    }
+    static float DepthScale(float y) => ScaleAt(y, FrontScale, BackScale);
 
     static Vector2 Corner => At(260, -300);
 
@@ -83,14 +79,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         lion.skeAnimSubLion = standIn.Require<RigView>();
     }
 
-    static Node Stop(Stage stage, Node item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        var scale = DepthScale(at.Y);
-        stop.LocalScale = new(scale, scale, 1);
-        item.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, Node item, string name, Vector2 at) => StopPosition.Lay(stage, item, name, at, DepthScale(at.Y));
 
     static void AddDandelion(Stage stage, LionController lion)
     {

@@ -70,14 +70,7 @@ sealed class MonkeyScene() : ForestActivityScene(ANIMAL.MONKEY)
         monkey.items.Insert(0, monkey.activityAnimal);
     }
 
-    static Node Stop(Stage stage, ActivityObject item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        var s = DepthScale(at);
-        stop.LocalScale = new(s, s, 1);
-        item.Node.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, ActivityObject item, string name, Vector2 at) => StopPosition.Lay(stage, item.Node, name, at, DepthScale(at));
 
     static Node Shadow(Node parent, float width) =>
         parent.Add("Shadow").At(0, 2).Sprite(Sprite.Disc(100), width, width * 0.24f).Tint(Color.Hex("#2b2350").WithAlpha(0.18f));

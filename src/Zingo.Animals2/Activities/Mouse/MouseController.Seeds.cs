@@ -127,7 +127,7 @@ public sealed partial class MouseController
             return;
         runningAnim = true;
         HidePanel();
-        var stand = StopOf(item) with { Z = movement.Node.Position.Z };
+        var stand = item.Stop.Position with { Z = movement.Node.Position.Z };
         if (faceDir != gate.dir)
             FlipFace(gate.dir);
         ChangeMouseAnim(Mouse_Walk, loop: true, force: true);

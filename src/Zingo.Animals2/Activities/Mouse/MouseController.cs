@@ -46,7 +46,6 @@ public sealed partial class MouseController : HouseActivity
     float spawnSockTimer, spawnCakeTimer, fillAlphaRuntime;
     StandIn subMouse = null!;
     AudioController? mouseAudioController;
-    readonly List<Routine> pending = [];
 
     public bool RunningAnim => runningAnim;
 
@@ -106,18 +105,6 @@ public sealed partial class MouseController : HouseActivity
             spawner.OnFinish += Attach;
     }
 
-    protected override void OnDestroyed()
-    {
-        foreach (var routine in pending)
-            routine.Stop();
-    }
-
-    void Later(float seconds, Action then)
-    {
-        pending.RemoveAll(routine => routine.IsDone);
-        pending.Add(After(seconds, then));
-    }
-
     void FreeIn(float seconds) => Later(seconds, () => runningAnim = false);
 
     protected override void OnUpdate()
@@ -155,8 +142,6 @@ public sealed partial class MouseController : HouseActivity
     public float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
 
     ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
-
-    static Vector3 StopOf(ActivityObject item) => (item.Get<StopPosition>()?.stopPos ?? item.Node).Position;
 
     void HidePanel() => foodManager?.HidePanelChooseFood();
 
@@ -318,7 +303,7 @@ public sealed partial class MouseController : HouseActivity
     protected override void ProcessClickOpenGround(Vector3 point) => ProcessClickGround(point);
 
     /// <summary>The mouse walks to what it will play with, which nods when it is far.</summary>
-    void Approach(ActivityObject item, Action arrived, bool feedback) => WalkToPoint(StopOf(item), item, arrived, feedback);
+    void Approach(ActivityObject item, Action arrived, bool feedback) => WalkToPoint(item.Stop.Position, item, arrived, feedback);
 
     void WalkToPoint(Vector3 stand, ActivityObject item, Action arrived, bool feedback)
     {
@@ -442,7 +427,7 @@ public sealed partial class MouseController : HouseActivity
     {
         runningAnim = true;
         HidePanel();
-        var stand = StopOf(item);
+        var stand = item.Stop.Position;
         subMouse.Pose(nameof(Mouse_Play_Wheet), 0.1f);
         Approach(item, () =>
         {

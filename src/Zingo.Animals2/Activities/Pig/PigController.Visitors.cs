@@ -86,11 +86,8 @@ public sealed partial class PigController
     {
         if (!enableBotRider || skyController?.skyStatus == Daytime.Night)
             return;
-        if (botRiderTimer > 0)
-        {
-            botRiderTimer -= Time.Delta;
+        if (Countdown.Runs(ref botRiderTimer))
             return;
-        }
         botRiderTimer = spawnDelayBotRider;
         if (runningAnim || status == ANIMAL_STATUS.SLEEPING)
             return;
@@ -223,11 +220,8 @@ public sealed partial class PigController
     {
         if (!enableNormalBot)
             return;
-        if (visitorTimer > 0)
-        {
-            visitorTimer -= Time.Delta;
+        if (Countdown.Runs(ref visitorTimer))
             return;
-        }
         if (isBotOnScreen)
             BotLeavesSeesaw();
         else

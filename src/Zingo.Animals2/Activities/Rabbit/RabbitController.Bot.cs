@@ -25,11 +25,8 @@ public sealed partial class RabbitController
     {
         if (!enableNormalBot)
             return;
-        if (botTimer > 0)
-        {
-            botTimer -= Time.Delta;
+        if (Countdown.Runs(ref botTimer))
             return;
-        }
         var node = movementBot.Node;
         if (!isBotOnScreen)
         {

@@ -558,4 +558,13 @@ public abstract class RiverActivity : AnimalActivity
     public void Block() => m_isMouseDown = false;
 
     public void Retry() { }
+
+    /// <summary>Walks on the bank to a stop at the walk's speed, facing it, and calls back there.</summary>
+    protected void WalkThere(Node stop, Action arrived)
+    {
+        movement.p_speed = normalSpeed;
+        AutoSwitchFaceDirection(movement.Node.Position, stop.Position);
+        ChangeAnim(Moves.Walk, loop: true, forceChange: true);
+        movement.SetDestination(stop.Position with { Z = movement.Node.Position.Z }, arrived);
+    }
 }

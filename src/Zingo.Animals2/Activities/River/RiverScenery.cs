@@ -176,11 +176,8 @@ public sealed class ItemRiverSpawner : Component
     {
         if (!enableUpdate)
             return;
-        if (runTime > 0)
-        {
-            runTime -= Time.Delta;
+        if (Countdown.Runs(ref runTime))
             return;
-        }
         ResetTime();
         SpawnItem();
     }

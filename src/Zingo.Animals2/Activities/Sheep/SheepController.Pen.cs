@@ -150,11 +150,8 @@ public sealed partial class SheepController
     {
         if (enableBot)
         {
-            if (wolfTimer > 0)
-            {
-                wolfTimer -= Time.Delta;
+            if (Countdown.Runs(ref wolfTimer))
                 return;
-            }
             var inside = ListSheepInCage();
             if (inside.Count == 0 || !activitycage.isReady)
             {
@@ -382,25 +379,11 @@ public sealed partial class SheepController
                 list.Add(spineAnimBot);
             list.AddRange(miniSheeps.Where(lamb => !lamb.isKidnaped && !lamb.InsideCage && lamb.Node.IsActive)
                 .Select(lamb => lamb.Renderer));
-            foreach (var (i, visual) in SortList(list).Index())
+            foreach (var (i, visual) in DepthOrder.SortList(list).Index())
                 visual.Order = layerBase + 2 * i;
             kidsheep?.Order = spineAnimBot.Order + 1;
             spineAnimHead.Order = skeAnimMachine.Order - 1;
             yield return Wait.Seconds(0.5f);
         }
-    }
-
-    /// <summary>Sorts by height, highest first; equal heights keep their order.</summary>
-    public static List<Visual> SortList(List<Visual> list)
-    {
-        for (var pass = 0; pass < list.Count; pass++)
-        {
-            for (var i = 0; i + 1 < list.Count; i++)
-            {
-                if (list[i].Node.Position.Y < list[i + 1].Node.Position.Y)
-                    (list[i], list[i + 1]) = (list[i + 1], list[i]);
-            }
-        }
-        return list;
     }
 }

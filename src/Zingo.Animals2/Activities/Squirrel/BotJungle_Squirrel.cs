@@ -49,11 +49,8 @@ public sealed class BotJungle_Squirrel : Component
     {
         if (isBotOnScreen)
             return;
-        if (runTime > 0)
-        {
-            runTime -= Time.Delta;
+        if (Countdown.Runs(ref runTime))
             return;
-        }
         if (pauseSpawn)
         {
             runTime += HeldSeconds;

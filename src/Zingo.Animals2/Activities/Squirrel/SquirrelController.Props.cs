@@ -12,8 +12,6 @@ public sealed partial class SquirrelController
     static readonly (float Above, string Sound)[] PeekChirps =
         [(0.8f, "Squirrel-2-Chirp"), (0.6f, "Squirrel-3-Squeak"), (0.4f, "Squirrel-Happy"), (0.2f, "Squirrel-Chirp"), (-1, "Squirrel-Chirp-1")];
 
-    static Vector3 StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos.Position ?? item.Node.Position;
-
     protected override void ProcessAnimalActivity(ActivityObject item) =>
         SayNameAndTap(Level == HEIGHT_LEVEL.HIGH ? nameof(Squirrel_Idle_No) : nameof(Squirrel_Idle));
 
@@ -52,7 +50,7 @@ public sealed partial class SquirrelController
         runningAnim = true;
         activitySquirrelHead.isReady = false;
         timer = waittimeUserTapSubAnimal;
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         HopTo(stop, () =>
         {
             var node = movement.Node;
@@ -110,7 +108,7 @@ public sealed partial class SquirrelController
         node.LocalScale = from.LocalScale with { X = MathF.CopySign(from.LocalScale.X, node.LocalScale.X) };
         StandIn.Mute(skeAnim, false);
         ChangeAnim(nameof(Squirrel_Jump), loop: false, forceChange: true);
-        var stop = StopOf(activityTree);
+        var stop = activityTree.Stop.Position;
         var size = FindSquirrelScaleRatio(stop);
         node.ScaleTo(size with { X = MathF.CopySign(size.X, node.LocalScale.X) }, BranchJumpSeconds);
         node.JumpTo(stop with { Z = node.Position.Z }, jumpOutPower[slotId], BranchJumpSeconds).Linear().Then(() =>
@@ -131,7 +129,7 @@ public sealed partial class SquirrelController
             return;
         runningAnim = true;
         subSquirrel.Pose(nameof(Squirrel_XichDu));
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         HopTo(stop, () =>
         {
             pauseRefreshLayer = true;
@@ -233,7 +231,7 @@ public sealed partial class SquirrelController
         p_FoodController?.ActiveChooseFood(false);
         StopHints();
         runningAnim = true;
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         if (Level == HEIGHT_LEVEL.HIGH)
         {
             branch = item;
@@ -286,7 +284,7 @@ public sealed partial class SquirrelController
         if (FromBranch(() => ProcessHoleActivity(item)))
             return;
         runningAnim = true;
-        var target = StopOf(item);
+        var target = item.Stop.Position;
         spineUtilsHole?.Stop();
         HopTo(target, () =>
         {
@@ -307,7 +305,7 @@ public sealed partial class SquirrelController
         if (FromBranch(() => ProcessSeedActivity(item)))
             return;
         runningAnim = true;
-        var target = StopOf(item);
+        var target = item.Stop.Position;
         HopTo(target, () =>
         {
             isMoving = true;

@@ -128,11 +128,7 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
         { ITEM_TYPE.Hole, ProcessHoleActivity },
     };
 
-    protected override void ProcessClickOpenGround(Vector3 point)
-    {
-        if (ground.Contains(point.AsVector2()) || subGround.Contains(point.AsVector2()))
-            ProcessClickGround(point);
-    }
+    protected override bool IsWalkable(Vector2 point) => base.IsWalkable(point) || subGround.Contains(point);
 
     public override void ProcessClickGround(Vector3 point)
     {
@@ -204,11 +200,8 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
     {
         if (!activitySquirrelHead.isReady)
             return;
-        if (timer > 0)
-        {
-            timer -= Time.Delta;
+        if (Countdown.Runs(ref timer))
             return;
-        }
         timer = waittimeUserTapSubAnimal;
         activitySquirrelHead.isReady = false;
         skeAnimSquirrelHead.Play(nameof(Squirrel_KhucCay_Down), loop: false);

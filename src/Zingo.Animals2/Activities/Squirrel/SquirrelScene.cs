@@ -74,12 +74,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
         return new(facingRight ? -s : s, s, 1);
     }
 
-    static Node Stop(Stage stage, ActivityObject item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        item.Node.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, ActivityObject item, string name, Vector2 at) => StopPosition.Lay(stage, item.Node, name, at);
 
     static void AddTree(Stage stage, SquirrelController squirrel, BackgroundAnimation hints)
     {

@@ -17,11 +17,8 @@ public sealed partial class TurtleActivityController
 
     void TimerEgg()
     {
-        if (runtimeSpawnEgg > 0)
-        {
-            runtimeSpawnEgg -= Time.Delta;
+        if (Countdown.Runs(ref runtimeSpawnEgg))
             return;
-        }
         runtimeSpawnEgg = spawnEggTime;
         if (turtleEggs.Find(egg => !egg.Node.IsActive) is not { } next)
             return;

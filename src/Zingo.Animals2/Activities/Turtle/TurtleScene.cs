@@ -220,12 +220,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         endValue = extra,
     };
 
-    static Node Stop(Stage stage, Node item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        item.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, Node item, string name, Vector2 at) => StopPosition.Lay(stage, item, name, at);
 
     static void AddCage(Stage stage, TurtleActivityController turtle)
     {

@@ -6,8 +6,6 @@ namespace Zingo.Animals2;
 /// <summary>What the woodpecker does with each thing of its forest that the child taps, and its paratroopers.</summary>
 public sealed partial class WoodpeckerController
 {
-    static Vector3 StopOf(ActivityObject item) => item.Get<StopPosition>()?.stopPos.Position ?? item.Node.Position;
-
     /// <summary>
     /// Reaches a thing: from the air it flies to the stop point, turns, lands and acts; on the ground near enough it acts at
     /// once; farther away it takes off and asks again from the air.
@@ -15,7 +13,7 @@ public sealed partial class WoodpeckerController
     void Approach(ActivityObject item, FACE_DIRECTION facing, Action again, Action act, Action? beforeFlight = null,
         bool forceFlight = false, bool onStop = false)
     {
-        var stop = StopOf(item);
+        var stop = item.Stop.Position;
         if (isWoodpeckerFlying)
         {
             beforeFlight?.Invoke();
@@ -88,7 +86,7 @@ public sealed partial class WoodpeckerController
     void ProcessFlowerActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (!isWoodpeckerFlying && Vector2.Distance(movement.Node.Position.AsVector2(), StopOf(item).AsVector2()) <= distanceAtiveNow)
+        if (!isWoodpeckerFlying && Vector2.Distance(movement.Node.Position.AsVector2(), item.Stop.Position.AsVector2()) <= distanceAtiveNow)
         {
             CatchTheWorm();
             StopHints();

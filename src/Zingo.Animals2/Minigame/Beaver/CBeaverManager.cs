@@ -280,7 +280,6 @@ public sealed class CBeaverManager : MinigameManager
     {
     }
 
-
     protected override void OnUpdate()
     {
         if (!m_IsWin && HiddenItems > 0 && MatchCount == HiddenItems)
@@ -371,26 +370,11 @@ public sealed class CBeaverFinalManager : Component
 }
 
 /// <summary>The beaver game's screen layer: its menu button back to the river, and an ending panel that play never shows.</summary>
-public sealed class CBeaverCanvas : Component
+public sealed class CBeaverCanvas : GameCanvas<CBeaverCanvas>
 {
-    static readonly Slot<CBeaverCanvas?> instance = new();
+    TextView? m_ScoreText, m_TimeText, m_LiveText;
 
-    TextView? m_ScoreText, m_EndingSceneText, m_TimeText, m_LiveText;
-    Node? m_EndingScene;
-
-    public static CBeaverCanvas Instance => instance.Value is { } canvas && canvas.Node.IsAlive()
-        ? canvas
-        : new Node("Canvas").Attach<CBeaverCanvas>();
-
-    public void OnClickMenu() => CBeaverManager.Instance?.OnClickBack();
-
-    public void ShowEndingScene(bool result)
-    {
-        if (m_EndingScene is null)
-            return;
-        m_EndingScene.IsActive = true;
-        m_EndingSceneText?.Text = result ? "YOU WON!!!" : "YOU LOST!!!";
-    }
+    protected override MinigameManager? Manager => CBeaverManager.Instance;
 
     public void UpdateLive(int count) => m_LiveText?.Text = "x " + count;
 
@@ -400,28 +384,11 @@ public sealed class CBeaverCanvas : Component
     {
     }
 
-    public void OnClickReset()
+    protected override void FindParts()
     {
-    }
-
-    protected override void OnCreated()
-    {
-        if (instance.Value is { } other && other != this && other.Node.IsAlive())
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
+        base.FindParts();
         m_ScoreText = Node.Find("Score")?.Get<TextView>();
-        m_EndingScene = Node.Find("EndingScene");
-        m_EndingSceneText = m_EndingScene?.Get<TextView>();
         m_TimeText = Node.Find("Time/Value")?.Get<TextView>();
         m_LiveText = Node.Find("Live/Value")?.Get<TextView>();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
     }
 }

@@ -82,11 +82,8 @@ public sealed class CFlamingoFishController : FishingSwimmer
     {
         if (p_IsMute)
             return;
-        if (runningTime > 0)
-        {
-            runningTime -= Time.Delta;
+        if (Countdown.Runs(ref runningTime))
             return;
-        }
         runningTime = MathF.Max(waitingTime, ShortestWait);
         PlaySoundFun();
     }

@@ -33,11 +33,8 @@ public sealed partial class MNG_Mouse_Controller
     {
         if (!enablePoisonEffect)
             return;
-        if (poisonEffectCoolDown > 0)
-        {
-            poisonEffectCoolDown -= Time.Delta;
+        if (Countdown.Runs(ref poisonEffectCoolDown))
             return;
-        }
         (runningAnim, enablePoisonEffect) = (false, false);
         ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run, loop: true, forceChangeAnim: true);
         moveSpeed /= PoisonedPace;

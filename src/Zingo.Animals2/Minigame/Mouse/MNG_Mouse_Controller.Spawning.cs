@@ -62,11 +62,8 @@ public sealed partial class MNG_Mouse_Controller
     {
         if (endGame || playTutorial)
             return;
-        if (spawnObjectCoolDown > 0)
-        {
-            spawnObjectCoolDown -= Time.Delta;
+        if (Countdown.Runs(ref spawnObjectCoolDown))
             return;
-        }
         spawnObjectCoolDown = Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0);
         SpawnObject();
     }

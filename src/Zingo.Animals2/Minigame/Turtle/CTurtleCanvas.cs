@@ -1,20 +1,13 @@
 namespace Zingo.Animals2;
 
 /// <summary>The turtle race's screen layer: the lives and the count of obstacles passed, and the menu button back to the river.</summary>
-public sealed class CTurtleCanvas : Component
+public sealed class CTurtleCanvas : GameCanvas<CTurtleCanvas>
 {
-    static readonly Slot<CTurtleCanvas?> instance = new();
-
-    Node? m_ScoreGO;
     TextView? m_TextMesh;
-    Node? m_EndingScene;
-    TextView? m_EndingSceneText;
     TextView? m_TimeValue;
     TextView? m_LiveValue;
 
-    public static CTurtleCanvas Instance => instance.Value is { } canvas && canvas.Node.IsAlive()
-        ? canvas
-        : new Node("Canvas").Attach<CTurtleCanvas>();
+    protected override MinigameManager? Manager => CMNG_TurtleManager.Instance;
 
     /// <summary>The lives, never below none.</summary>
     public void UpdateLive(int liveLeft) => m_LiveValue?.Text = $"x {Math.Max(liveLeft, 0)}";
@@ -23,20 +16,6 @@ public sealed class CTurtleCanvas : Component
     {
         var required = CMNG_TurtleManager.Instance?.p_PassedObstacleRequired ?? 0;
         m_TextMesh?.Text = $"{score} / {required}";
-    }
-
-    public void OnClickMenu() => CMNG_TurtleManager.Instance?.OnClickBack();
-
-    public void OnClickReset()
-    {
-    }
-
-    public void ShowEndingScene(bool result)
-    {
-        if (m_EndingScene is null)
-            return;
-        m_EndingScene.IsActive = true;
-        m_EndingSceneText?.Text = result ? "YOU WON!!!" : "YOU LOST!!!";
     }
 
     /// <summary>Minutes and seconds, each of two digits; whole hours are dropped.</summary>
@@ -48,26 +27,13 @@ public sealed class CTurtleCanvas : Component
 
     public void UpdateTime(float curTime) => m_TimeValue?.Text = TimeText(curTime);
 
-    protected override void OnCreated()
+    protected override void FindParts()
     {
-        if (instance.Value is { } other && other != this && other.Node.IsAlive())
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-        m_ScoreGO = Node.Find("Score");
-        m_TextMesh = m_ScoreGO?.Find("Value")?.Get<TextView>() ?? m_ScoreGO?.Get<TextView>();
-        m_EndingScene = Node.Find("EndingScene");
-        m_EndingSceneText = m_EndingScene?.Get<TextView>();
+        base.FindParts();
+        var score = Node.Find("Score");
+        m_TextMesh = score?.Find("Value")?.Get<TextView>() ?? score?.Get<TextView>();
         m_TimeValue = Node.Find("Time/Value")?.Get<TextView>();
         m_LiveValue = Node.Find("Live/Value")?.Get<TextView>();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
     }
 }
 
