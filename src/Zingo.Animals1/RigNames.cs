@@ -14,6 +14,12 @@
     "animals1/cow-game",
     "animals1/cow-milker")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.DogGameRigs),
+    "animals1/dog-game",
+    "animals1/dog-pomby-pirro",
+    "animals1/dog-pomby-yorv",
+    "animals1/dog-pomby-zud")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

@@ -10,6 +10,7 @@ static class GamePlayers
         ["Cat"] = PlayCat,
         ["Chicken"] = PlayChicken,
         ["Cow"] = PlayCow,
+        ["Dog"] = PlayDog,
         ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
     };
@@ -62,5 +63,21 @@ static class GamePlayers
             play.SlowTap(play.Find(target).XY + new Vector2(0, 120));
         }
         play.Until(() => cow.p_IsEndGame, 8, "four milkings and the cheer");
+    }
+
+    static void PlayDog(Play play)
+    {
+        var game = play.Get<MNG_Dog>();
+        for (var screen = 1; screen <= 3; screen++)
+        {
+            var found = game.numComplete;
+            for (var hole = 1; game.numComplete == found; hole++)
+            {
+                var target = play.Get<Hole>($"Holes/Hole {screen}-{hole}");
+                play.Until(() => !game.isMoving && target.CanTouch, 10, "the dog waiting");
+                play.SlowTap(target.Node.XY);
+                play.Until(() => target.IsDug, 8, $"hole {screen}-{hole} dug");
+            }
+        }
     }
 }

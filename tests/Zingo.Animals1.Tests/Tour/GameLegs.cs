@@ -24,3 +24,5 @@ sealed class RabbitGameLeg() : GameLeg("Rabbit");
 sealed class ChickenGameLeg() : GameLeg("Chicken");
 
 sealed class CowGameLeg() : GameLeg("Cow");
+
+sealed class DogGameLeg() : GameLeg("Dog");

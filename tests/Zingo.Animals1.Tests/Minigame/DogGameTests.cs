@@ -1,0 +1,87 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class DogGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Dog";
+
+    static string HoleName(int screen, int index) => $"Holes/Hole {screen}-{index + 1}";
+
+    [Fact]
+    public void An_empty_hole_is_dug_with_two_scrapes_and_the_sad_dog_ignores_taps_till_it_is_done_and_never_digs_it_again()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Dog>();
+        var tutorial = play.Get<MinigameTutorial>();
+        var empty = Enumerable.Range(0, 3).Where(i => i != game.randomPombyIndex).ToArray();
+        Assert.True(tutorial.IsEnabledTutorial);
+
+        var scrapes = play.Sounds.Count(sound => sound == MNG_Dog.DigSound);
+        play.Tap(HoleName(1, empty[0])).Wait(0.2f).Tap(HoleName(1, empty[1]));
+        Assert.False(tutorial.IsEnabledTutorial);
+        Assert.True(game.isMoving);
+        Assert.False(game.BtnSelectList1[empty[1]].isSeleted);
+
+        var dig = play.Get<RigView>("Dog/Figure");
+        play.Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Dig), 8, "the dig");
+        Assert.True(play.Find("Dog/Figure").LocalScale.X < 0, "the dog faces the hole at its right");
+        play.Wait(0.6f);
+        Assert.Equal(scrapes + 2, play.Sounds.Count(sound => sound == MNG_Dog.DigSound));
+        Assert.True(play.Find(HoleName(1, empty[0]) + "/Dug").IsActive);
+        play.Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Sad), 3, "the sad dog");
+        Assert.True(game.isMoving);
+        play.Until(() => !game.isMoving, 4, "the dog waiting again");
+        Assert.Equal(0, game.numComplete);
+
+        var at = play.Find("Dog").Position;
+        play.Tap(HoleName(1, empty[0])).Wait(1);
+        Assert.False(game.isMoving);
+        Assert.Equal(at, play.Find("Dog").Position);
+        play.Tap(HoleName(1, empty[1])).Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Dig), 8, "the second dig");
+    }
+
+    [Fact]
+    public void Each_find_floats_its_pomby_up_and_moves_the_camera_on_two_seconds_after_the_dig_and_the_third_leads_to_the_story()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Dog>();
+        var dig = play.Get<RigView>("Dog/Figure");
+        for (var screen = 1; screen <= 3; screen++)
+        {
+            var hidden = game.randomPombyIndex;
+            var hole = game.BtnSelectList1.Count > hidden ? HoleName(screen, hidden) : "";
+            play.Until(() => !game.isMoving && play.Get<Hole>(hole).CanTouch, 3, "holes to tap");
+            play.Tap(hole).Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Dig), 8, "the dig");
+            Assert.False(play.Has(hole + "/Center/Pomby"));
+            play.Wait(0.3f);
+            Assert.True(play.Has(hole + "/Center/Pomby"));
+            Assert.True(play.Heard(MNG_Dog.FoundSound));
+            Assert.All(game.BtnSelectList2, other => Assert.False(other.CanTouch));
+            Assert.Equal(screen, game.numComplete);
+            if (screen == 3)
+                break;
+            var camera = Camera.Main.Node;
+            play.Until(() => dig.Animation == nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Fun), 3, "the happy dog");
+            play.Wait(1.8f);
+            Assert.Equal(DogGameScene.ScreenStep * (screen - 1), camera.X, 1);
+            play.Wait(1);
+            Assert.Equal(DogGameScene.ScreenStep * screen, camera.X, 1);
+            Assert.Equal(play.Find($"DogPos{screen}").X, play.Find("Dog").X, 1);
+            Assert.True(play.Find("Dog/Figure").LocalScale.X > 0, "the dog faces left on the new screen");
+        }
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 6);
+    }
+
+    [Fact]
+    public void A_tap_on_the_waiting_dog_plays_its_hop_and_the_pulse_shows_a_mound_of_this_screen()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Dog>();
+        play.Tap(play.Find("Dog").XY + new Vector2(0, 200)).UntilSound("Call-Dog", 1);
+        Assert.Equal(nameof(MNG_Dog.DOG_ANIM.PombyAnimal_ATV_Tap), play.Get<RigView>("Dog/Figure").Animation);
+        Assert.False(game.isMoving);
+        play.Wait(PackMinigameManager.PulseAfter + 0.5f);
+        Assert.Same(play.Get<ElasticObject>(HoleName(1, 0) + "/Mound"), game.Pulsing);
+    }
+}
