@@ -56,3 +56,8 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.TankRigs),
+    "cars/balloon-pop",
+    "cars/mg-tank",
+    "cars/tank-cannon")]

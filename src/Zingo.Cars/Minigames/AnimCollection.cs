@@ -47,6 +47,11 @@ public static class AnimCollection
 
     public enum POLICE { Run, Idle, Fun }
 
+    public enum TANK { Tank_BanSai, NongSung, NongSung_Lac, Idle, Run, Fun }
+
+    /// <summary>A balloon's burst, one for each balloon colour.</summary>
+    public enum BONGBAY { BongBay_Vo_Do, BongBay_Vo_Hong, BongBay_Vo_Vang, BongBay_Vo_XD, BongBay_Vo_XL }
+
     public enum YORV
     {
         YOrv_Agitator_Final, YOrv_Agitator_Fun, YOrv_Agitator_Wait, YOrv_FireTruck_AfterWatering, YOrv_FireTruck_AfterWatering_Loop,

@@ -12,6 +12,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.POLICE_CAR, PoliceScene.CarName, ratio);
             data.Add(CAR_TYPE.FIRE_TRUCK, FireTruckScene.TruckName, ratio);
             data.Add(CAR_TYPE.EXCAVATOR, ExcavatorScene.ExcavatorName, ratio);
+            data.Add(CAR_TYPE.TANK, TankScene.TankName, ratio);
         }
         return data;
     }

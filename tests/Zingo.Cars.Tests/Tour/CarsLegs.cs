@@ -92,7 +92,7 @@ sealed class ExcavatorLeg() : GameLeg(CAR_TYPE.EXCAVATOR);
 
 sealed class AgitatorLeg() : ChooseLeg(CAR_TYPE.AGITATOR_TRUCK);
 
-sealed class TankLeg() : ChooseLeg(CAR_TYPE.TANK);
+sealed class TankLeg() : GameLeg(CAR_TYPE.TANK);
 
 /// <summary>
 /// Into the choice of a vehicle whose game is still to come, the right vehicle built, and on from the puzzle to its end
