@@ -31,8 +31,15 @@ public sealed class TreeControll : Component
     public Node? p_TransPosLeftB => m_TransPosLeftB;
     public Node? p_TransPosCenter => m_TransPosCenter;
 
+    /// <summary>The player of the sounds that the face's moods name.</summary>
+    public StbSoundPlayerFruits? m_StbSoundCtr;
+
     /// <summary>Whether the fruit face's sounds are heard on this loop of its mood.</summary>
-    public bool p_IsAutoPlay { get; private set; } = true;
+    public bool p_IsAutoPlay
+    {
+        get => m_StbSoundCtr?.p_IsAutoPlay ?? false;
+        private set => m_StbSoundCtr?.p_IsAutoPlay = value;
+    }
 
     /// <summary>Grows from a sapling in three swelling steps, then runs the action.</summary>
     public void TreeGrows(Action done)
@@ -116,6 +123,7 @@ public sealed class TreeControll : Component
         m_AnimControll = Get<SpineControll>();
         var face = m_IconFruit is { Children.Count: > 0 } icon ? icon.Children[0] : m_IconFruit;
         m_AnimIconFruitCrl = face?.Get<SpineControll>();
+        m_StbSoundCtr ??= face?.Get<StbSoundPlayerFruits>();
     }
 
     void Change(string name) => Run(Routine.Call(Wait.EndOfFrame, () =>

@@ -29,7 +29,7 @@ public sealed class TreeTemplates : IFamily<Template>
         var crownMiddle = patch ? 200 : 520;
         root.Add("BoxCheckComplete").At(0, crownMiddle).Box(patch ? 560 : 620, patch ? 360 : 420).AsTrigger();
         var face = root.Add("IconFruit").At(patch ? 380 : 330, 0).Inactive();
-        face.Add("Face").Rig(TakecareRigs.Faces[(int)fruit].Standing().Sized(FaceHeight), order: FaceOrder).With<SpineControll>();
+        face.Add("Face").Rig(TakecareRigs.Faces[(int)fruit].Standing().Sized(FaceHeight), order: FaceOrder).With<SpineControll>().With<StbSoundPlayerFruits>();
         var tree = new TreeControll
         {
             m_TypeTree = fruit,

@@ -38,6 +38,27 @@ public sealed class TakecareTests
         TakecarePlay.Round(play, manager, first);
         play.Until(() => manager.Level == 1, 30).UntilSound("Magic-Chime");
     }
+
+    [Fact]
+    public void The_fruits_face_shivers_aloud_on_the_first_loop_of_its_mood_and_then_only_on_every_third()
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Sprinkler);
+            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        var face = play.Get<StbSoundPlayerFruits>();
+        const string cold = "PombyFruits_Apple_Takecare_Cold";
+        var loop = play.Read(() => face.p_skeAnim!.DurationOf(cold));
+        int Sighs() => play.Sounds.Count(sound => sound == "Brr-Fruit");
+        var before = Sighs();
+
+        // A cold apple's face shivers with a "brr" each loop; of four loops from its start only the first and the fourth are heard.
+        play.Do(() => manager.Tree!.ChangeAnimIcon(cold, loop: true)).Wait(loop * 4 - 0.2f);
+        Assert.Equal(2, Sighs() - before);
+    }
 }
 
 /// <summary>How a child plays each round of tree care.</summary>
