@@ -6,8 +6,8 @@ namespace Zingo.Fruits.Tests;
 /// <summary>From the island to the banana's kitchen, its ice pop chosen, the banana peeled and sliced, the ice pop made, and home.</summary>
 sealed class PopsicleLeg : TourLeg
 {
-    /// <summary>The bowl cutter is the kitchen's developers' scene, which no child's way leads to.</summary>
-    public override IReadOnlyList<string> NotForChildren => [BowlCutterScene.SceneName];
+    /// <summary>The bowl cutter and the more-apps panel are developers' scenes, which no child's way leads to.</summary>
+    public override IReadOnlyList<string> NotForChildren => [BowlCutterScene.SceneName, MoreAppsScene.SceneName];
 
     public override void Walk(Play play)
     {

@@ -1,0 +1,71 @@
+namespace Zingo.Fruits;
+
+/// <summary>
+/// The fruit menu's panel of more apps: a dark panel with a carousel of banner cards and a close button. At its start it
+/// hides its parts, shows the menu's more, left and right buttons and lets the menu take touches again.
+/// </summary>
+/// <remarks>
+/// Its show step is empty, so in the child's flow the panel never opens; developers open it with
+/// <see cref="ShowForDevelopers"/>. Closing deactivates the panel's own node and then runs <see cref="OnClose"/>.
+/// </remarks>
+public sealed class ScrollMoreController : Component
+{
+    static readonly Slot<ScrollMoreController?> st_Instance = new();
+
+    public Node? screenRenderTexture, uiCanvas, camera3d, buttonClose, cardGroup, blackPanel;
+    public Node? moreButton, leftBtn, rightBtn;
+    public Action? OnClose;
+
+    public static ScrollMoreController? ST_Instance => st_Instance.Value is { } live && live.IsAlive() ? live : null;
+
+    Node?[] Parts => [screenRenderTexture, uiCanvas, camera3d, buttonClose, cardGroup, blackPanel];
+
+    /// <summary>Puts the panel away and gives the menu its buttons and its touches back.</summary>
+    public void HideScrollMore()
+    {
+        foreach (var part in Parts)
+            part?.IsActive = false;
+        foreach (var button in new[] { moreButton, leftBtn, rightBtn })
+            button?.IsActive = true;
+        ControlMenuFruits.Instance?.IsBlockTouch = false;
+    }
+
+    /// <summary>The child's flow never shows the panel.</summary>
+    public void ShowScrollMore()
+    {
+    }
+
+    /// <summary>Shows the panel in front of the menu, its cards read afresh, for developers.</summary>
+    public void ShowForDevelopers()
+    {
+        if (!Game.Current.Options.DeveloperMode)
+            return;
+        Node.IsActive = true;
+        foreach (var part in Parts)
+            part?.IsActive = true;
+        foreach (var button in new[] { moreButton, leftBtn, rightBtn })
+            button?.IsActive = false;
+        foreach (var banner in cardGroup?.AllInChildren<Banner>(includeInactive: true) ?? [])
+            banner.ReadAddress();
+    }
+
+    public void CloseMore()
+    {
+        Node.IsActive = false;
+        OnClose?.Invoke();
+    }
+
+    protected override void OnCreated()
+    {
+        if (st_Instance.Value is null || !st_Instance.Value.IsAlive())
+            st_Instance.Value = this;
+    }
+
+    protected override void OnFirstFrame() => HideScrollMore();
+
+    protected override void OnDestroyed()
+    {
+        if (st_Instance.Value == this)
+            st_Instance.Value = null;
+    }
+}

@@ -1,0 +1,79 @@
+using Zingo.Mechanics.OldPacks;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+public sealed class MoreAppsTests
+{
+    static Play AtThePanel()
+    {
+        var play = Play.Start(MoreAppsScene.SceneName).UntilReady();
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Alphabet] = "https://example.org/alphabet";
+        Assert.False(CardsShown(play));
+        play.Tap(MoreAppsScene.MoreName).Wait(0.3f);
+        Assert.True(CardsShown(play));
+        Assert.True(play.Heard(FruitSounds.Button));
+        return play;
+    }
+
+    static bool CardsShown(Play play) => play.Read(() => play.Get<ScrollMoreController>().cardGroup!.IsActiveInScene);
+
+    static Node Card(Play play, int number) => play.Find($"{MoreAppsScene.CardsName}/Card {number}");
+
+    [Fact]
+    public void The_front_card_opens_its_store_page_the_cards_beside_it_are_turned_away_and_open_nothing()
+    {
+        using var play = AtThePanel();
+        var (left, front, right) = (Card(play, 1), Card(play, 2), Card(play, 3));
+        Assert.Equal(0, play.Read(() => front.LocalPosition.X));
+        Assert.Equal(-122, play.Read(() => front.LocalPosition.Z), 2);
+        Assert.Equal(0.691111f * MoreAppsScene.CardSpacing - 122, play.Read(() => right.LocalPosition.Z), 2);
+        Assert.Equal(285, play.Read(() => left.LocalEulerAngles.Y), 1);
+        Assert.Equal(75, play.Read(() => right.LocalEulerAngles.Y), 1);
+
+        play.Tap((Target)(play.Read(() => right.Position) + new Vector3(60, 0, 0))).Wait(0.3f);
+        Assert.Empty(play.Platform.OpenedAddresses);
+        play.Tap(front).Wait(0.3f);
+        Assert.Equal(["https://example.org/numbers"], play.Platform.OpenedAddresses);
+    }
+
+    [Fact]
+    public void A_swipe_brings_the_next_card_to_the_front_and_opens_nothing_then_close_puts_the_panel_away()
+    {
+        using var play = AtThePanel();
+        play.Drag(Target.Fraction(0.8f, 0.55f), Target.Fraction(0.25f, 0.55f), 0.6f).Wait(2.5f);
+        var swipe = play.Get<SwipeController>();
+        Assert.Equal(2, play.Read(() => swipe.CurMainCardIndex));
+        Assert.Equal(0, play.Read(() => Card(play, 3).LocalPosition.X));
+        Assert.False(play.Read(() => swipe.DoMoveToDefaultPos || swipe.DoMoveWithForce));
+        Assert.Empty(play.Platform.OpenedAddresses);
+
+        play.Tap(Card(play, 3)).Wait(0.3f);
+        Assert.Equal(["https://example.org/alphabet"], play.Platform.OpenedAddresses);
+
+        // A drag to the right from the first card at the front moves nothing further.
+        for (var i = 0; i < 3; i++)
+            play.Drag(Target.Fraction(0.2f, 0.55f), Target.Fraction(0.8f, 0.55f), 0.6f).Wait(2.5f);
+        Assert.Equal(0, play.Read(() => swipe.CurMainCardIndex));
+        Assert.Equal(0, play.Read(() => Card(play, 1).LocalPosition.X));
+
+        play.Tap(MoreAppsScene.BackName).Wait(0.3f);
+        Assert.False(CardsShown(play));
+        Assert.True(play.Find(MoreAppsScene.MoreName).IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_bars_home_needs_a_second_tap_within_three_seconds_and_then_opens_the_fruits_intro()
+    {
+        using var play = Play.Start(MoreAppsScene.SceneName).UntilReady();
+        var home = play.Find(KitButtons.HomeButtonName).Require<TwoTapButton>();
+        play.Tap(KitButtons.HomeButtonName).Wait(0.2f);
+        Assert.True(play.Read(() => home.IsArmed));
+        play.Wait(3.3f);
+        Assert.False(play.Read(() => home.IsArmed));
+        Assert.Equal(MoreAppsScene.SceneName, play.Scene);
+        play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.POMBYFRUITS_INTRO, 5);
+        Assert.True(play.Read(() => UIFruitsManager.IsReturnFromMenu));
+    }
+}
