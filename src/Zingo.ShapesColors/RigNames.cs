@@ -41,6 +41,8 @@
     "shapescolors/color-door",
     "shapescolors/color-egg",
     "shapescolors/color-firework",
+    "shapescolors/color-fish",
+    "shapescolors/color-fishfood",
     "shapescolors/color-hoop",
     "shapescolors/color-item-ball",
     "shapescolors/color-item-bus",

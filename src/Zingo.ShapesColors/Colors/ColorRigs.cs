@@ -9,7 +9,7 @@ using static Zingo.Engine.Motion;
 namespace Zingo.ShapesColors.Colors;
 
 /// <summary>The colours pack's figures: the menu's papers and item pictures, and each game's one figure for its ten colours.</summary>
-sealed class ColorRigs : RigSet
+sealed partial class ColorRigs : RigSet
 {
     const string Folder = "shapescolors/";
 

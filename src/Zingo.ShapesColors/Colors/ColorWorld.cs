@@ -13,8 +13,8 @@ static class ColorWorld
     /// <summary>The ten paints of the pots along the fence, left to right.</summary>
     static readonly GAMECOLOR[] pots = [GAMECOLOR.BLUE, GAMECOLOR.YELLOW, GAMECOLOR.PINK, GAMECOLOR.GREEN];
 
-    /// <summary>Adds the garden with its ground beginning at <paramref name="horizon"/>.</summary>
-    public static Node ColorGarden(this Node stage, float horizon = -200, bool fence = true)
+    /// <summary>Adds the garden with its ground beginning at <paramref name="horizon"/>, and flower beds at the bottom corners unless a scene fills them.</summary>
+    public static Node ColorGarden(this Node stage, float horizon = -200, bool fence = true, bool flowerBeds = true)
     {
         var world = stage.Add("ColorGarden");
         var (halfWidth, halfHeight) = (Screen.Width / 2f, Screen.Height / 2f);
@@ -42,6 +42,8 @@ static class ColorWorld
         middle.Butterfly(halfWidth - 520, 60, 0.45f);
         middle.OrderAll(MiddleOrder, Backdrop.SortingLayer);
 
+        if (!flowerBeds)
+            return world;
         var near = world.Add("Near").At(0, -halfHeight);
         near.Prop("bush-flowers", -halfWidth + 80, -24, 1.3f);
         near.Prop("bush-flowers", halfWidth - 60, -24, 1.3f).Mirrored();

@@ -41,7 +41,8 @@ static class ColorPlay
         var wrong = game.m_listObject.First(candidate => candidate.m_Color != ControlColor.m_currentColor);
         play.Tap(wrong).Wait(0.3f);
         Assert.False(play.Heard(ColorSound.VoiceOf(ControlColor.m_currentColor)));
-        return play.Wait(2.5f).Tap(game.m_listObject.Single(candidate => candidate.m_Color == ControlColor.m_currentColor))
+        var right = game.m_listObject.Single(candidate => candidate.m_Color == ControlColor.m_currentColor);
+        return play.Wait(2.5f).Until(() => right.Node.IsActiveInScene, 5).Tap(right)
             .UntilSound(ColorSound.VoiceOf(ControlColor.m_currentColor), 0.5f);
     }
 }
