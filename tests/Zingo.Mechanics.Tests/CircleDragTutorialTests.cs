@@ -39,4 +39,24 @@ public class CircleDragTutorialTests
         Assert.False(play.Has("TutorialGuide") || tutorial.IsShowing);
         Assert.True(tutorial.IsEnded);
     }
+
+    [Fact]
+    public void Hidden_mid_drag_it_shows_nothing_until_shown_again_and_then_begins_from_its_new_start()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera();
+            stage.Add("Game").DragTutorial(new(-200, -300), new(-200, -600), 300, 10);
+        }).UntilReady();
+        var tutorial = play.Get<CircleDragTutorial>();
+        var (circle, hand) = (tutorial.Circle!, tutorial.Hand!);
+        play.Do(tutorial.Show).Wait(2.2f);
+        Assert.True(hand.IsActive);
+
+        play.Do(tutorial.Hide).Wait(6);
+        Assert.False(hand.IsActive || circle.IsActive || tutorial.IsShowing || tutorial.IsEnded);
+
+        play.Do(() => (tutorial.StartPos, tutorial.EndPos) = (new(300, 100), new(0, 0))).Do(tutorial.Show).Wait(1.3f);
+        Assert.Equal((true, new Vector2(300, 100)), (hand.IsActive, hand.XY));
+    }
 }

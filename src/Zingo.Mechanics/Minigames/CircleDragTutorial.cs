@@ -69,6 +69,20 @@ public sealed class CircleDragTutorial : Component
         cycle = Run(Demonstrate(Circle, Hand));
     }
 
+    /// <summary>
+    /// Stops the demonstration under way and hides the circle and the hand, for a game that shows it again later, as
+    /// when the child touches the screen; <see cref="Show"/> then starts it afresh.
+    /// </summary>
+    public void Hide()
+    {
+        Halt();
+        Hand?.IsActive = false;
+        if (Circle is null)
+            return;
+        Circle.IsActive = false;
+        Circle.Get<SpriteView>()?.Alpha = 0;
+    }
+
     /// <summary>Ends it for good: whatever step is under way stops, and the guide, the circle and the hand go.</summary>
     public void End()
     {
