@@ -23,7 +23,7 @@ sealed class GameplayScene() : Scene(OldPack.Gameplay), IOpensTheCurtain
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        IntroScene.EggValley(stage, ValleyMood.Golden, nest: false);
+        LettersPlayground(IntroScene.EggValley(stage, ValleyMood.Golden, nest: false));
         stage.Sounds(Sounds);
         var player = stage.Add("SoundInScene").Attach<SoundInScene>();
         var letters = Enumerable.Range(0, OldPack.Letters).Select(OldPack.LetterOf).ToList();
@@ -33,6 +33,30 @@ sealed class GameplayScene() : Scene(OldPack.Gameplay), IOpensTheCurtain
         stage.Add("TapWords").With(new EffectTextClickScreenManager { p_Text = "" });
         UIControllerABC.AddTo(stage);
         stage.Add(WorldName).Scaled(OldPack.Unit).With<GameplayPombyABC>();
+    }
+
+    /// <summary>
+    /// The valley where the letters play: a fence and a windmill on the far field, balloons in the sky, butterflies, and
+    /// toys and flowers at the front, leaving the middle to the letters and their frames.
+    /// </summary>
+    static void LettersPlayground(Node valley)
+    {
+        var (wide, front) = (Screen.Pick(0.92f, 1f, 1.2f), Screen.Pick(-700f, -545f, -545f));
+        valley.Strip("fence", -170, 0.75f).Order(-45);
+        valley.Prop("windmill", 470 * wide, -150, 0.95f).Order(-44);
+        valley.Prop("windmill-sails", 470 * wide, 120, 0.95f).Order(-43).Spin(-20);
+        valley.Prop("cottage", -470 * wide, -160, 0.55f).Order(-44);
+        valley.Prop("air-balloon", -420 * wide, 380, 0.8f).Order(-55).Bob(24, 5);
+        valley.Prop("air-balloon", 1050 * wide, 200, 0.5f).Order(-55).Bob(16, 4).Tint(Color.Hex("#ffd3e6"));
+        foreach (var (i, (x, y)) in new[] { (-260f, -30f), (300f, 60f), (-880f, -160f) }.Index())
+            valley.Prop("butterfly", x * wide, y, 0.55f - i * 0.08f).Order(-34).Flutter(0.3f + i * 0.05f).Bob(30, 2.5f + i);
+        valley.Prop("pebbles", -180 * wide, front + 140, 1.3f).Order(-36);
+        valley.Prop("pebbles", 260 * wide, front + 230, 1f).Order(-36);
+        valley.Prop("blocks", -560 * wide, front, 1.15f).Order(-18);
+        valley.Prop("beach-ball", 560 * wide, front - 10, 1.25f).Order(-18).Sway(4, 3);
+        valley.Prop("mushrooms", -1000 * wide, front + 70, 1f).Order(-19);
+        foreach (var (i, x) in new[] { -820f, -380f, -120f, 160f, 420f, 880f, 1140f }.Index())
+            valley.Prop(i % 2 == 0 ? "tulip" : "bluebell", x * wide, front - 20 - i % 3 * 12, 1.1f - i % 3 * 0.1f).Order(-17).Sway(4, 2.5f + i * 0.3f);
     }
 }
 
