@@ -60,6 +60,59 @@ public class OldPackTests
         Assert.Single(play.Sounds, sound => sound == "Bonus-Item");
     }
 
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(10, 2)]
+    [InlineData(22, 3)]
+    [InlineData(16, 4)]
+    [InlineData(3, 5)]
+    public void Letters_that_jump_off_their_frames_land_whole_on_a_wide_screen_clear_of_the_buttons_and_upright_enough_to_read(int letter, int seed)
+    {
+        using var play = Play.Start("", seed).Do(() => SceneCtrlABC.Instance.ChangSceneABC(letter)).UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20).Wait(0.6f);
+        foreach (var (i, one) in SceneOne.Instance!.m_listChar.Index())
+        {
+            var box = one.Node.Require<Collider>().Bounds;
+            var (low, high) = (one.Node.WorldToScreen(box.Min), one.Node.WorldToScreen(box.Max));
+            var (left, right, bottom, top) = (Math.Min(low.X, high.X), Math.Max(low.X, high.X), Math.Min(low.Y, high.Y), Math.Max(low.Y, high.Y));
+            Assert.True(left >= 0 && right <= Screen.Width && bottom >= 0, $"letter {i} of {one.Node.Name} leaves the screen");
+            Assert.True(top <= Screen.Height * (1 - CharacterAnim.TopClear * 0.9f), $"letter {i} of {one.Node.Name} stands among the buttons");
+            Assert.NotEqual(CharacterAnim.State.END, one.m_state);
+            var angle = ((one.Node.LocalAngle % 360) + 540) % 360 - 180;
+            Assert.InRange(angle, -CharacterAnim.LandedLean - 0.5f, CharacterAnim.LandedLean + 0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_a_hand_from_a_letter_to_its_frame_in_both_halves_and_a_touch_puts_it_away()
+    {
+        using var play = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
+        var hint = SceneOne.Instance!.Hint!;
+        play.Until(() => hint.Tutorial!.Hand!.IsActive, FrameHint.IdleSeconds + CharacterDragAnimation.FlightSeconds + 3).Snap("e-hint");
+        var shown = hint.Shown!;
+        Assert.Equal(shown.m_CharFrame.Require<Collider>().Bounds.Center, hint.Tutorial!.EndPos);
+        play.Press(new Vector2(0.5f, 0.9f)).Wait(0.2f);
+        Assert.False(hint.Tutorial.Hand!.IsActive || hint.Tutorial.Circle!.IsActive);
+        play.Release().Wait(FrameHint.IdleSeconds - 1);
+        Assert.False(hint.Tutorial.Hand.IsActive);
+
+        PlayLetters(play, "e");
+        play.Until(() => SceneTwo.Instance()?.m_eggCtrl is { m_EnableInput: true }, 15).Wait(0.5f);
+        var egg = SceneTwo.Instance()!.m_eggCtrl!;
+        foreach (var _ in Enumerable.Range(0, 3))
+            play.Tap(egg.Node.XY + new Vector2(0, 130 * OldPack.Unit)).Wait(0.5f);
+        var main = SceneTwo.Instance()!.m_gMainChar!.Require<CharacterDragAnimation>();
+        play.Until(() => main.IsDraggable && main.m_state == CharacterAnim.State.DRAGnDROP, 20);
+        var wordHint = SceneTwo.Instance()!.Hint!;
+        play.Until(() => wordHint.Tutorial!.Hand!.IsActive, FrameHint.IdleSeconds + CharacterDragAnimation.FlightSeconds + 3).Snap("e-word-hint");
+        Assert.Same(main, wordHint.Shown);
+        Assert.Equal(main.m_CharFrame.Require<Collider>().Bounds.Center, wordHint.Tutorial!.EndPos);
+        play.Drag(main, main.m_CharFrame, 0.4f).Wait(0.3f);
+        play.Until(() => SceneTwo.Instance()!.m_state == SceneTwo.State.FOUR, 5).Wait(0.2f);
+        Assert.False(wordHint.Tutorial.Hand!.IsActive);
+    }
+
     /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {

@@ -53,9 +53,70 @@ public class CharacterAnim : Component
         MouseUp += IsMouseUp;
     }
 
+    /// <summary>The share of the screen's height at its top where the buttons stand, which a letter keeps clear of.</summary>
+    public const float TopClear = 0.17f, EdgeClear = 0.03f;
+
+    /// <summary>The most a letter leans once it has landed from a jump or a flight.</summary>
+    public const float LandedLean = 8;
+
+    /// <summary>
+    /// The places where the letter, at its present scale, stands whole on the screen and clear of the corner buttons, in
+    /// its parent's units; at a screen too small for it, the middle of the screen.
+    /// </summary>
+    public Rect StageArea()
+    {
+        if (Node.Parent is not { } parent || Camera.Showing(Node) is null)
+            return Rect.Around(Vector2.Zero, new Vector2(float.MaxValue));
+        var screen = Rect.Between(parent.ScreenToLocal(Vector2.Zero), parent.ScreenToLocal(Screen.Size));
+        var half = new Vector2(0.45f, 0.55f) * LetterFigure.BaseHeight * Node.LocalScale.X;
+        var side = screen.Width * EdgeClear + half.X;
+        var (bottom, top) = (screen.Height * EdgeClear + half.Y, screen.Height * TopClear + half.Y);
+        var min = new Vector2(screen.Left + side, screen.Bottom + bottom);
+        var max = new Vector2(screen.Right - side, screen.Top - top);
+        if (min.X > max.X)
+            (min.X, max.X) = (screen.Center.X, screen.Center.X);
+        if (min.Y > max.Y)
+            (min.Y, max.Y) = (screen.Center.Y, screen.Center.Y);
+        return new Rect(min, max);
+    }
+
+    /// <summary>The nearest place to a point where the letter stands whole on the screen.</summary>
+    public Vector2 KeepOnStage(Vector2 point) => StageArea().Clamp(point);
+
+    /// <summary>
+    /// Where a jump out of the frame may end: whole on the screen, and off the frame, to the side the jump went or else the
+    /// other, so that a jump kept low by the screen's edge does not end on the frame it left.
+    /// </summary>
+    public Vector2 KeepJump(Vector2 point)
+    {
+        var area = StageArea();
+        var kept = area.Clamp(point);
+        var frame = m_CharFrame.LocalPosition.XY;
+        // The letter lands still turned by its spin, so its box reaches as far as its diagonal.
+        var apart = (new Vector2(0.8f, 0.9f) * m_CharFrame.LocalScale.X + new Vector2(1.16f) * Node.LocalScale.X)
+            * LetterFigure.BaseHeight / 2 * 1.1f;
+        if (Math.Abs(kept.X - frame.X) >= apart.X || Math.Abs(kept.Y - frame.Y) >= apart.Y)
+            return kept;
+        var side = point.X < frame.X ? -1 : 1;
+        var x = frame.X + side * apart.X;
+        if (x < area.Left || x > area.Right)
+            x = frame.X - side * apart.X;
+        return area.Clamp(new Vector2(x, kept.Y));
+    }
+
+    /// <summary>After a jump or a flight the letter rights itself, keeping a slight lean, so that a child can read it.</summary>
+    protected void Settle()
+    {
+        var angle = ((Node.LocalAngle % 360) + 540) % 360 - 180;
+        var lean = Math.Clamp(angle, -LandedLean, LandedLean);
+        if (Math.Abs(angle - lean) > 0.5f)
+            Node.TurnTo(lean, 0.35f).Eased(Ease.OutBack).For(Node);
+    }
+
     /// <summary>Sets the letter on its frame, twice the frame's scale, and fades the frame in.</summary>
     public void Init(float delay)
     {
+        Effect.KeepMoveTarget ??= KeepJump;
         (m_v3OldPos, m_state, m_v3Offset) = (Vector3.Zero, State.INIT, Vector3.Zero);
         Node.LocalPosition = m_CharFrame.LocalPosition + m_v3Offset;
         Node.LocalScale = new Vector3(2 * m_CharFrame.LocalScale.X);
@@ -113,7 +174,10 @@ public class CharacterAnim : Component
             Log.Info("Chay vao day la sai !!!!!!!!!!!!!!!!!!!!!!!!");
         }
         else
+        {
             m_isPlay = true;
+            Settle();
+        }
     }
 
     void OnJumpedOut(EffectInfo info)
@@ -123,6 +187,7 @@ public class CharacterAnim : Component
         m_isPlay = true;
         m_state = State.DRAGnDROP;
         m_v3OldPos = Node.LocalPosition;
+        Settle();
         SceneOne.Instance?.m_isCheckFreeTouch = true;
         OnDraggable();
     }

@@ -86,7 +86,7 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         m_isFreeTouch = true;
         SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
         Node.LocalAngle = 0;
-        PointInScreen = target == Vector3.Zero ? RandomPointInScreen() : new Vector2(target.X, target.Y);
+        PointInScreen = KeepOnStage(target == Vector3.Zero ? RandomPointInScreen() : new Vector2(target.X, target.Y));
         m_fCountTimeStopFreeTouch = 0;
         Node.OrderAll(LetterOrders.Held);
         return true;

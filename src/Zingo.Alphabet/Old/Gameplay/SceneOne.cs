@@ -43,6 +43,9 @@ public sealed class SceneOne : Component
     public List<OptionCharacter> m_listOptionCharacter = [];
     public List<CharacterAnim> m_listChar = [];
     public Node? m_gMainChar;
+
+    /// <summary>The hand that shows a waiting child which letter to drag to which frame.</summary>
+    public FrameHint? Hint;
     public bool m_stopUpdate, m_isCheckFreeTouch;
     public int m_CountDoneDrag, FreeTouchRan;
     public float m_fDeltaPivot, m_fCountTimeFreeTouch;
@@ -82,6 +85,7 @@ public sealed class SceneOne : Component
         }
         else
             Log.Info(" Ask god !!!!");
+        Hint = FrameHint.AddTo(World.Stage, Node, () => m_listChar.Where(letter => !letter.m_isEnd));
         Run(DelayCharacter());
     }
 
@@ -180,7 +184,7 @@ public sealed class SceneOne : Component
             m_fCountTimeFreeTouch = 0;
             return;
         }
-        if (m_fCountTimeFreeTouch <= IdleSeconds)
+        if (m_fCountTimeFreeTouch <= IdleSeconds || Hint?.IsDue == true)
         {
             m_fCountTimeFreeTouch += Time.Delta;
             return;

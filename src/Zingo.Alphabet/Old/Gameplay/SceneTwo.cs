@@ -41,6 +41,9 @@ public sealed class SceneTwo : Component
     public bool m_isRunFreeTouch;
     public float m_fCountTimeFreeTouch = FirstIdle;
 
+    /// <summary>The hand that shows a waiting child where the letter goes before its word.</summary>
+    public FrameHint? Hint;
+
     string m_ItemName = "", m_SoundVocabulary = "";
     bool created, endShown;
 
@@ -169,6 +172,7 @@ public sealed class SceneTwo : Component
                 break;
             case (EFFECT_NAME.MOVE, State.THREE):
                 m_isRunFreeTouch = true;
+                Hint ??= FrameHint.AddTo(World.Stage, Node, () => m_state == State.THREE && Main is { } letter ? [letter] : []);
                 break;
             case (EFFECT_NAME.ONETIMES_ELAC, State.FOUR):
                 Run(DelayPlayVideo(1));
@@ -316,7 +320,7 @@ public sealed class SceneTwo : Component
             m_fCountTimeFreeTouch = 0;
             return;
         }
-        if (m_fCountTimeFreeTouch <= IdleSeconds)
+        if (m_fCountTimeFreeTouch <= IdleSeconds || Hint?.IsDue == true)
         {
             m_fCountTimeFreeTouch += Time.Delta;
             return;

@@ -26,6 +26,9 @@ public sealed class SpriteEffect : Component
 
     public Node? m_gHalo;
 
+    /// <summary>Where a move in a direction may end, in the parent's units: its target becomes the nearest such place.</summary>
+    public Func<Vector2, Vector2>? KeepMoveTarget;
+
     // Move.
     bool m_isPlayMoveAnimation, m_isDeltaPos;
     Vector3 m_v3FirstPos, m_DeltaposMove, m_RotationMove;
@@ -102,6 +105,11 @@ public sealed class SpriteEffect : Component
                 DIR_EFFECT.DOWNLEFT => new(-rx, -ry, 0),
                 _ => new(rx, -ry, 0),
             };
+            if (KeepMoveTarget is { } keep)
+            {
+                var from = Node.LocalPosition;
+                m_DeltaposMove = new Vector3(keep((from + m_DeltaposMove).XY) - from.XY, 0);
+            }
         }
         m_RotationMove = new Vector3(0, 0, Rand.Range(-60, 60));
         (m_SpeedMove, m_isDeltaPos, m_v3FirstPos) = (speed, delta, Node.LocalPosition);
