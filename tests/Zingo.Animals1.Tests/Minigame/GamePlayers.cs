@@ -13,6 +13,7 @@ static class GamePlayers
         ["Dog"] = PlayDog,
         ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
+        ["Bear"] = PlayBear,
     };
 
     static void PlayCat(Play play)
@@ -79,5 +80,16 @@ static class GamePlayers
                 play.Until(() => target.IsDug, 8, $"hole {screen}-{hole} dug");
             }
         }
+    }
+
+    static void PlayBear(Play play)
+    {
+        var game = play.Get<BearManager>();
+        for (var tap = 1; tap <= game.m_ListTransPosActive.Count; tap++)
+        {
+            play.Until(() => game.m_StatusBear is BearManager.STATUS_BEAR.Idle or BearManager.STATUS_BEAR.Wait, 15, "the bear ready");
+            play.SlowTap(play.Find($"Hives/Hive {tap}").XY + new Vector2(0, -120));
+        }
+        play.Until(() => game.p_IsEndGame, 8, "the bees' chase");
     }
 }

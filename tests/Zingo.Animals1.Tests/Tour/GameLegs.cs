@@ -26,3 +26,5 @@ sealed class ChickenGameLeg() : GameLeg("Chicken");
 sealed class CowGameLeg() : GameLeg("Cow");
 
 sealed class DogGameLeg() : GameLeg("Dog");
+
+sealed class BearGameLeg() : GameLeg("Bear");

@@ -1,0 +1,129 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The bear's honey game. Each tap on any hive, lifted while the bear stands ready, shakes that hive a moment later; the
+/// bear reaches up for the honey, eats it, licks its lips and walks on to its next stop. At the last stop the tap stirs
+/// up the bees instead: the buzzing starts, the bear reaches once more, the bees fly out at it and it runs off stung, and
+/// its arrival at the run point fades to the storyboard. The hand shown from the start goes at the first tap; after that
+/// the hive over the waiting bear pulses while the child waits.
+/// </summary>
+public sealed class BearManager : AnimalManager
+{
+    public enum STATUS_BEAR
+    {
+        None = 0,
+        Idle = 1,
+        Wait = 2,
+        Playing = 3,
+    }
+
+    public const float HiveDelay = 0.2f;
+
+    static readonly Slot<BearManager?> instance = new();
+
+    /// <summary>The open bear game's manager, or none.</summary>
+    public static BearManager? ST_Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
+
+    public List<BearItemControll> m_ListBeeHouseClick = [];
+    public BearControl? m_BearControl;
+
+    /// <summary>The bear's stops: the first is where it stands at the start, the others it walks to in turn.</summary>
+    public List<Node> m_ListTransPosActive = [];
+
+    public Node? m_TransPosRun;
+    public List<BearBeeControll> m_ListBeeControll = [];
+    public Node? m_TransPosTargetBee;
+    public SoundSource? m_beeSound;
+    public Node? m_Hand;
+    public STATUS_BEAR m_StatusBear;
+    public int m_IndexPosActive;
+
+    /// <summary>While the bear stands ready, the hive over it.</summary>
+    protected override ElasticObject? NextTouch =>
+        m_StatusBear is STATUS_BEAR.Idle or STATUS_BEAR.Wait && statusGame != STATUS_GAME.End
+            ? m_ListBeeHouseClick.ElementAtOrDefault(Math.Min(m_IndexPosActive, m_ListBeeHouseClick.Count - 1))?.Get<ElasticObject>()
+            : null;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (ST_Instance is null)
+            instance.Value = this;
+    }
+
+    protected override void SetUp()
+    {
+        statusGame = STATUS_GAME.Start;
+        m_StatusBear = STATUS_BEAR.Idle;
+        m_IndexPosActive = 0;
+        RegisterEvent();
+        base.SetUp();
+    }
+
+    public void RegisterEvent()
+    {
+        foreach (var hive in m_ListBeeHouseClick)
+            hive.OnClickUp += () => BearGetHoney(hive.Active);
+    }
+
+    /// <summary>Gives the hives a second handler each: the game never calls it.</summary>
+    public void Init()
+    {
+        m_IndexPosActive = 0;
+        RegisterEvent();
+    }
+
+    /// <summary>One tap on a hive, whose shake is <paramref name="hiveReaction"/>.</summary>
+    public void BearGetHoney(Action? hiveReaction)
+    {
+        if (m_StatusBear is not (STATUS_BEAR.Idle or STATUS_BEAR.Wait) || statusGame == STATUS_GAME.End)
+            return;
+        m_StatusBear = STATUS_BEAR.Playing;
+        m_IndexPosActive++;
+        m_Hand?.IsActive = false;
+        WaitCallAction(HiveDelay, hiveReaction);
+        if (m_IndexPosActive >= m_ListTransPosActive.Count)
+        {
+            m_beeSound?.Play();
+            BearRun();
+        }
+        else
+            m_BearControl?.BearGetHoney(BearMoveNextTree);
+    }
+
+    public void BearMoveNextTree()
+    {
+        if (m_IndexPosActive < m_ListTransPosActive.Count && m_ListTransPosActive[m_IndexPosActive].IsAlive())
+            m_BearControl?.BearMoveNextTree(m_ListTransPosActive[m_IndexPosActive], () => m_StatusBear = STATUS_BEAR.Wait);
+    }
+
+    public void BearRun()
+    {
+        if (m_BearControl.IsAlive() && m_TransPosRun.IsAlive())
+            m_BearControl!.BearRun(m_TransPosRun!, ActiveBee, EndGame);
+    }
+
+    public void ActiveBee()
+    {
+        foreach (var bee in m_ListBeeControll)
+            bee.MoveStart(m_TransPosTargetBee);
+    }
+
+    public void EndGame()
+    {
+        statusGame = STATUS_GAME.End;
+        WaitCallAction(0, LoadSceneSTB);
+    }
+
+    public void LoadSceneSTB() => ChangeScene();
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        m_ListBeeHouseClick.Clear();
+        m_ListTransPosActive.Clear();
+        m_ListBeeControll.Clear();
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+}
