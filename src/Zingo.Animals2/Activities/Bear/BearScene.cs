@@ -92,7 +92,7 @@ sealed class BearScene() : ForestActivityScene(ANIMAL.BEAR)
         var foot = TreeFoot;
         var k = TreeScale * TallScale;
         var node = stage.Add("Tree").At(foot);
-        var figure = node.Add("Picture").Rig(BearRigs.Tree, nameof(Cay_Idle), height: TreeHeight * TallScale, order: TreeOrder).CuedSounds();
+        var figure = node.Add("Picture").Rig(BearRigs.Tree, nameof(Cay_Idle), height: TreeHeight * TallScale, order: TreeOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-70 * k / TreeScale, 0), new(70 * k / TreeScale, 460 * k)) };
         node.With(item);
         Stop(stage, node, "TreeStop", foot + new Vector2(165, -18) * TallScale);

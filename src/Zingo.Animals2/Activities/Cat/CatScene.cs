@@ -177,7 +177,7 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
     static void AddFeather(Stage stage, CatController cat)
     {
         var node = stage.Add("Feather").At(FeatherPlace);
-        var figure = node.Add("Figure").Rig(CatRigs.Feather, "Feather_Idle", height: 250 * TallScale, order: ToyOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(CatRigs.Feather, "Feather_Idle", height: 250 * TallScale, order: ToyOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-60, -10), new(150, 230 * TallScale)) };
         node.With(item).With(new SpineObject { skeAnimation = figure.Require<RigView>() });
         Stop(stage, node, "FeatherStop", FeatherPlace + new Vector2(240, 10));
@@ -187,7 +187,7 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
     static void AddBot(Stage stage, CatController cat)
     {
         var node = stage.Add("MouseBot").At(BotPlace);
-        var figure = node.Add("Figure").Rig(CatRigs.MouseBot, nameof(Bot_Move), height: 170, order: BotOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(CatRigs.MouseBot, nameof(Bot_Move), height: 170, order: BotOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 180)) };
         node.With(item);
         Stop(stage, node, "MouseBotStop", OnFloor(new(BotPlace.X + 230, -320)));

@@ -111,7 +111,7 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
     {
         var farmer = stage.Add("Farmer").With(new Movement { p_speed = 380 });
         cow.skeAnimBotFarmer = farmer.Add("Figure").Rig(CowRigs.Farmer, nameof(Bot_Farmer_Walk), height: BotHeight, order: BotOrder)
-            .CuedSounds().Require<RigView>();
+            .Require<RigView>();
         cow.movementBotFarmer = farmer.Require<Movement>();
     }
 
@@ -131,7 +131,7 @@ sealed class CowScene() : FarmActivityScene(ANIMAL.COW)
     {
         var bot = stage.Add("Cloak Bot").With(new Movement { p_speed = 360 });
         cow.spineAnimBot = bot.Add("Figure").Rig(CowRigs.CloakBot, nameof(Bot_Fight_Walk), height: BotHeight, order: BotOrder)
-            .CuedSounds().Require<RigView>();
+            .Require<RigView>();
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-120, -20), new(120, BotHeight)) };
         bot.With(item).With(new StopPosition { stopPos = bot.Add("Stop").At(-420, 0) });
         cow.movementBot = bot.Require<Movement>();

@@ -203,7 +203,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
     {
         var edge = Screen.Width / 2f;
         var node = stage.Add("Bot").At(-edge - 200, BotY);
-        var figure = node.Add("Figure").Rig(DogRigs.Pomby, nameof(Bot_Run), height: 210 * TallScale, order: BotOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(DogRigs.Pomby, nameof(Bot_Run), height: 210 * TallScale, order: BotOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-90, -10), new(90, 220 * TallScale)) };
         node.With(item).With(new Movement());
         var bot = new BotPomby

@@ -166,7 +166,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
     static void AddRadio(Stage stage, FishController fish)
     {
         var radio = stage.Add(Radio).At(RadioPlace);
-        var figure = radio.Add("Figure").Rig(FishRigs.Radio, "Radio_Idle", height: 170 * TallScale, order: PropOrder).CuedSounds();
+        var figure = radio.Add("Figure").Rig(FishRigs.Radio, "Radio_Idle", height: 170 * TallScale, order: PropOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Radio, bounds = new(new(-100, -10), new(100, 170 * TallScale)) };
         radio.With(item);
         fish.skeAnimRadio = figure.Require<RigView>();
@@ -177,7 +177,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
     {
         var pot = stage.Add(Pot).At(PotPlace);
         var height = 300 * TallScale;
-        var figure = pot.Add("Figure").Rig(FishRigs.Flower, nameof(Fish_Chau_Hoa_Fun), height: height, order: PropOrder, loop: false).CuedSounds();
+        var figure = pot.Add("Figure").Rig(FishRigs.Flower, nameof(Fish_Chau_Hoa_Fun), height: height, order: PropOrder, loop: false);
         var item = new ActivityObject { itemType = ITEM_TYPE.FlowerPot, bounds = new(new(-110 * TallScale, -10), new(110 * TallScale, height)) };
         pot.With(item);
         pot.With(new FlowerPot_Fish
@@ -227,7 +227,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
     static BotCat AddCat(Stage stage, FishController fish)
     {
         var node = stage.Add(CatName).At(CatAt);
-        var figure = node.Add("Figure").Rig(FishRigs.Cat, nameof(Fish_Bot_Cat_Wait), height: CatHeight, order: CatOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(FishRigs.Cat, nameof(Fish_Bot_Cat_Wait), height: CatHeight, order: CatOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-CatHeight * 0.6f, -30), new(CatHeight * 0.6f, CatHeight * 0.9f)) };
         node.With(new Movement()).With(item);
         var cat = new BotCat
@@ -250,7 +250,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         var home = new Vector2(InBowl(70, 0).X, Screen.Pick(720, 540, 540) + 200);
         var node = stage.Add(Diver).At(home);
         var height = 150 * TallScale;
-        var figure = node.Add("Figure").Rig(FishRigs.Diver, null, height: height, order: DiverOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(FishRigs.Diver, null, height: height, order: DiverOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-height * 0.55f, 0), new(height * 0.55f, height)) };
         node.With(new Movement()).With(item);
         var gems = stage.Add("Gems");

@@ -87,7 +87,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         var node = stage.Add("Dandelion").At(place);
         var height = DandelionHeight * TallScale;
         var figure = node.Add("Picture").Rig(LionRigs.Dandelion, nameof(FlowerAnims.Lion_BoCongAnh_Wait), height: height,
-            order: OrderAt(lion, place.Y)).CuedSounds();
+            order: OrderAt(lion, place.Y));
         var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-110, 0), new(110, height)) };
         node.With(item);
         Stop(stage, node, "DandelionStop", place + new Vector2(-170 * TallScale, -8));
@@ -183,7 +183,7 @@ sealed class LionScene() : ForestActivityScene(ANIMAL.LION)
         var rope = stage.Add("Rope").At(0, RopeTop);
         rope.Add("Line").At(0, -RopeLength / 2).Sprite("lion/rope", height: RopeLength).Order(VisitorOrder - 1);
         var visitor = rope.Add("Visitor").At(0, -RopeLength - VisitorHeight * 0.95f);
-        visitor.Rig(LionRigs.RopeBot, nameof(Bot_TaZan_Swing), height: VisitorHeight, order: VisitorOrder).CuedSounds();
+        visitor.Rig(LionRigs.RopeBot, nameof(Bot_TaZan_Swing), height: VisitorHeight, order: VisitorOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -20), new(110, VisitorHeight * 1.3f)) };
         visitor.With(item);
         rope.LocalEulerAngles = new(0, 0, lion.beginRotateValue);

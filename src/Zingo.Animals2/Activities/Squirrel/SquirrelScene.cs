@@ -105,7 +105,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
 
         // The hollow at the tree's foot, where the chestnuts go.
         var hollow = stage.Add("Hollow").At(foot + new Vector2(26, 30));
-        hollow.Rig(SquirrelRigs.Hollow, "Hollow_Idle", height: 130, order: HollowOrder, loop: false).CuedSounds();
+        hollow.Rig(SquirrelRigs.Hollow, "Hollow_Idle", height: 130, order: HollowOrder, loop: false);
         hollow.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "Hollow_Idle", timePerLoop = 5, isAnimFinish = true });
         var hollowItem = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new(-80, 0), new(80, 130)) };
         hollow.With(hollowItem);
@@ -123,7 +123,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
     static void AddSwing(Stage stage, SquirrelController squirrel, BackgroundAnimation hints)
     {
         var swing = stage.Add("Swing").At(SwingTop);
-        swing.Rig(SquirrelRigs.Swing, "Swing_Idle", height: 440 * RopeLength / 384, order: SwingOrder, loop: false).CuedSounds();
+        swing.Rig(SquirrelRigs.Swing, "Swing_Idle", height: 440 * RopeLength / 384, order: SwingOrder, loop: false);
         swing.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "Swing_Idle", timePerLoop = 3, isAnimFinish = true });
         var item = new ActivityObject { itemType = ITEM_TYPE.Toy, bounds = new(new(-100, -RopeLength - 40), new(100, -40)) };
         swing.With(item);
@@ -178,7 +178,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
     {
         var at = MushroomsAt;
         var mushrooms = stage.Add("Mushrooms").At(at);
-        mushrooms.Rig(SquirrelRigs.Mushrooms, "Mushrooms_Idle", height: 200 * TallScale, order: MushroomOrder, loop: false).CuedSounds();
+        mushrooms.Rig(SquirrelRigs.Mushrooms, "Mushrooms_Idle", height: 200 * TallScale, order: MushroomOrder, loop: false);
         mushrooms.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "Mushrooms_Idle", timePerLoop = 4, isAnimFinish = true });
         var mound = stage.Add("Mound").At(at + new Vector2(-10, -6)).Sprite("squirrel/mound", height: 58 * TallScale).Order(MoundOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-140 * TallScale, 0), new(140 * TallScale, 195 * TallScale)) };
@@ -195,7 +195,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
         squirrel.initBotPosition = stage.Add("Dancer Home").At(OnGround(new(-Screen.Width / 2f - 200, -335)));
         squirrel.dancePosition = stage.Add("Dance Floor").At(stopAt + new Vector2(-190, -16));
         var dancer = stage.Add("Dancer").At(squirrel.initBotPosition.Position.AsVector2())
-            .Rig(SquirrelRigs.Dancer, nameof(Squirrel_Bot_Walk), height: 150).CuedSounds();
+            .Rig(SquirrelRigs.Dancer, nameof(Squirrel_Bot_Walk), height: 150);
         dancer.With(new Movement { p_speed = 380 }).With(new SpineObject { initFace = FACE_DIRECTION.LEFT });
         squirrel.movementBotDance = dancer.Require<Movement>();
         squirrel.spineAnimBotDance = dancer.Require<SpineObject>();
@@ -236,7 +236,7 @@ sealed class SquirrelScene() : ForestActivityScene(ANIMAL.SQUIRREL)
         var edge = Screen.Width / 2f + 220;
         Node Point(string name, Vector2 at) => stage.Add(name).At(at);
         var node = stage.Add("Visitor").At(-edge, OnGround(new(0, -500)).Y);
-        var figure = node.Add("Figure").Rig(SquirrelRigs.Visitor, nameof(Bot_Jungle_Run), height: 140).CuedSounds();
+        var figure = node.Add("Figure").Rig(SquirrelRigs.Visitor, nameof(Bot_Jungle_Run), height: 140);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -10), new(110, 150)) };
         node.With(new Movement { p_speed = 320 }).With(item)
             .With(new SpineObject { skeAnimation = figure.Require<RigView>(), initFace = FACE_DIRECTION.LEFT });

@@ -87,16 +87,14 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         bark.Add("Flap").At(0, 10).Sprite("woodpecker/bark-flap", height: 130).Order(BarkOrder);
         var barkItem = new ActivityObject { itemType = ITEM_TYPE.Tree, bounds = new(new(-80, -70), new(90, 90)) };
         bark.With(barkItem);
-        var worm = bark.Add("Worm").At(0, -18).Rig(WoodpeckerRigs.BarkWorm, "WoodPK_Sau", height: 56, order: WormOrder, loop: false)
-            .CuedSounds();
+        var worm = bark.Add("Worm").At(0, -18).Rig(WoodpeckerRigs.BarkWorm, "WoodPK_Sau", height: 56, order: WormOrder, loop: false);
         worm.Require<RigView>().TimeScale = 0;
         Stop(stage, barkItem, "Bark Stop", foot + Crack - new Vector2(WoodpeckerRigs.Unit * 174 - 8, WoodpeckerRigs.Unit * 256 - 6));
         woodpecker.skeAnimWorm = worm.Require<RigView>();
 
         // The owl's hole, with the stub below it to stand on.
         var hole = stage.Add("Owl Hole").At(foot + OwlHole);
-        var owl = hole.Add("Owl").At(0, -70).Rig(WoodpeckerRigs.Owl, "WoodPK_Bot_Idle", height: 150, order: OwlOrder, loop: false)
-            .CuedSounds();
+        var owl = hole.Add("Owl").At(0, -70).Rig(WoodpeckerRigs.Owl, "WoodPK_Bot_Idle", height: 150, order: OwlOrder, loop: false);
         owl.With(new SpineObject()).With(new SpineObjectUtils { loopAnimName = "WoodPK_Bot_Idle", timePerLoop = 3, isAnimFinish = true });
         hole.Add("Rim").At(0, -56).Sprite("woodpecker/hole-rim", height: 70).Order(RimOrder);
         var holeItem = new ActivityObject { itemType = ITEM_TYPE.Hole, bounds = new(new(-90, -100), new(90, 110)) };
@@ -131,7 +129,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
     {
         var at = FlowerAt;
         var flower = stage.Add("Flower").At(at);
-        flower.Rig(WoodpeckerRigs.Flower, nameof(Bot_Sau_Out), height: FlowerHeight * TallScale, order: FlowerOrder, loop: false).CuedSounds();
+        flower.Rig(WoodpeckerRigs.Flower, nameof(Bot_Sau_Out), height: FlowerHeight * TallScale, order: FlowerOrder, loop: false);
         flower.Require<RigView>().TimeScale = 0;
         flower.With(new SpineObject()).With(new BotWorm_Woodpecker { isAnimFinish = true, timePerReplay = 4 });
         var item = new ActivityObject { itemType = ITEM_TYPE.Flower, bounds = new(new(-130, 0), new(130, FlowerHeight * TallScale)) };
@@ -156,8 +154,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         hints.rotateItems.Add(hint);
         var rock = rest.Add("Stone");
         rock.LocalScale = s;
-        rock.Rig(WoodpeckerRigs.Stone, nameof(WoodPK_Rock), height: WoodpeckerRigs.StoneHeight, order: StoneOrder, loop: false)
-            .CuedSounds();
+        rock.Rig(WoodpeckerRigs.Stone, nameof(WoodPK_Rock), height: WoodpeckerRigs.StoneHeight, order: StoneOrder, loop: false);
         var view = rock.Require<RigView>();
         view.Seek(view.DurationOf(nameof(WoodPK_Rock)) + 1);
         woodpecker.skeAnimRock = view;

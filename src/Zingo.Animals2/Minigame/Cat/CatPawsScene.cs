@@ -29,7 +29,7 @@ sealed class CatPawsScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.CAT))
         };
         CatPawsBoard.AddBoard<MNG_Cat_Bot_Hole>(stage, manager);
         manager.EffectMinigame = CatPawsBoard.AddCelebration(stage, cat =>
-            cat.Rig(CatPawsCatRigs.Cat, "Cat_Mini_Win", height: 440, order: CatPawsBoard.RingOrder + 6).CuedSounds());
+            cat.Rig(CatPawsCatRigs.Cat, "Cat_Mini_Win", height: 440, order: CatPawsBoard.RingOrder + 6));
         CatPawsBoard.AddGuide(stage, manager);
         stage.Add("GameManager").With(manager);
 

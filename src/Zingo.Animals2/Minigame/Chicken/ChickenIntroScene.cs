@@ -33,7 +33,7 @@ sealed class ChickenIntroScene() : MinigameScene(ChickenController.MinigameIntro
         var hen = stage.Add("Hen").At(Away with { X = Away.X + 80 });
         var height = ChickenGameScene.HenHeight;
         var figure = hen.Add("Figure").Rig(ChickenGameRigs.Hen, nameof(Chicken_Walk), height: height,
-            order: MN_Chicken_Manager.GetLayer(ByTheNest.Y)).CuedSounds();
+            order: MN_Chicken_Manager.GetLayer(ByTheNest.Y));
 
         // Her thought, in the game's bubble: three chicks in a cloud, its trail of puffs rising from her head.
         var bubble = hen.Add("Bubble").At(10, height - 40).Scaled(0);

@@ -60,7 +60,7 @@ sealed class FlamingoFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIM
         stage.Add("Sandbar").At(60, FlamingoFeet - 30).Sprite(Sprite.Named("bearfishing/rock").Cached(), width: 560).Tint(Color.Hex("#ffe3a8"))
             .Order(BarOrder);
         var figure = bird.Add("Figure").Rig(FlamingoFishingRigs.Flamingo, nameof(Flam_MNG_Idle), height: FlamingoHeight, order: FlamingoOrder)
-            .CuedSounds().Require<RigView>();
+            .Require<RigView>();
         var shrimps = AddThrowShrimps(stage, figure);
         var flamingo = bird.Attach(new CFlamingoController { p_ThrowShrimpList = shrimps });
         stage.Add("Beak").With(new BoneFollower { View = figure, Bone = FlamingoFishingRigs.Beak, FollowsTurn = false })
@@ -133,7 +133,7 @@ sealed class FlamingoFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIM
             .With(new SteeringAgent { DefaultMaxSpeed = SwimSpeed, MaxSpeed = SwimSpeed, Facing = facing })
             .With(new FollowPath { Points = RowPath(top, start) })
             .With(new CFlamingoFishController { p_FishType = type, p_PositionType = row, waitingTime = wait });
-        var figure = fish.Add("Figure").At(0, -height / 2).Rig(rig, animation, height: height, order: SwimmerOrder + (top ? 0 : 10)).CuedSounds();
+        var figure = fish.Add("Figure").At(0, -height / 2).Rig(rig, animation, height: height, order: SwimmerOrder + (top ? 0 : 10));
         if (type == CFlamingoFishController.FishType.Fish_Bomb)
             figure.Require<RigView>().FigureTint = BombColour;
         fish.Add("Hit").Box(height * 1.2f, height).AsTrigger().Tagged("Bot");

@@ -27,7 +27,7 @@ static class SquirrelFilmScenes
     {
         var node = parent.Add("Squirrel").At(at);
         var rig = node.Add("Figure").Scaled(-1, 1).Rig(SquirrelGameRigs.Squirrel, animation, height: SquirrelHeight,
-            order: SquirrelOrder).CuedSounds();
+            order: SquirrelOrder);
         figure = rig.Require<RigView>();
         return node;
     }
@@ -126,8 +126,7 @@ sealed class SquirrelFinalScene() : MinigameScene(CSquirrelCanvas.FinalScene)
         AddKnoll(stage.Add("Knoll").At(250, -500));
         var start = new Vector2(-Screen.Width / 2f - 300, 420);
         var bot = stage.Add("Bot").At(start);
-        var botFigure = bot.Add("Figure").Rig(SquirrelGameRigs.BotTwoLeaves, nameof(Bot_Fly), height: SquirrelGameScene.BotHeight * SquirrelFilmScenes.Closer, order: 24)
-            .CuedSounds();
+        var botFigure = bot.Add("Figure").Rig(SquirrelGameRigs.BotTwoLeaves, nameof(Bot_Fly), height: SquirrelGameScene.BotHeight * SquirrelFilmScenes.Closer, order: 24);
         var squirrel = SquirrelFilmScenes.AddSquirrel(bot, SquirrelGameScene.Hanging.AsVector2() * SquirrelFilmScenes.Closer, nameof(Squirrel_MNG_Fun), out var figure);
         stage.Add("Film").With(new CSquirrelFinal
         {
