@@ -7,13 +7,11 @@ namespace Zingo.Animals2.Tests;
 /// From the island to the beaver's river, by its game button to the tutorial, the door dragged home, into the garden, a
 /// thing brought home there, and back by the menu button to the river and the island.
 /// </summary>
-sealed class BeaverGardenLeg : TourLeg
+sealed class BeaverGardenLeg() : AnimalLeg("River", ANIMAL.BEAVER)
 {
-    public override void Walk(Play play)
+    protected override void InRoom(Play play)
     {
-        play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet("River").Wait(1.5f).Tap("Beaver")
-            .UntilScene(GlobalDefine.ActivityOf(ANIMAL.BEAVER)).UntilReady().Wait(1).Tap("MinigameBtn")
+        play.Wait(1).Tap("MinigameBtn")
             .UntilScene(GlobalDefine.MinigameOf(ANIMAL.BEAVER) + "_Tutorial").UntilReady().Wait(1);
         var tutorial = play.Get<CBeaverManager>();
         BringHome(play, tutorial.ChosenGroups[0].HiddenObjControllerList[0], tutorial.ChosenBrokenLineList[0]);
@@ -21,8 +19,6 @@ sealed class BeaverGardenLeg : TourLeg
         var game = play.Get<CBeaverManager>();
         var thing = game.ChosenGroups[0].HiddenObjControllerList[0];
         BringHome(play, thing, OutlineOf(game, thing)).Until(() => game.MatchCount == 1, 2);
-        play.Tap(MinigameScene.BackButtonName).UntilScene(GlobalDefine.ActivityOf(ANIMAL.BEAVER)).UntilReady().Wait(0.5f);
-        play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
-        play.LeaveForIsland();
+        play.Tap(MinigameScene.BackButtonName).UntilScene(Room).UntilReady().Wait(0.5f);
     }
 }
