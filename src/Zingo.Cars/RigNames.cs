@@ -54,6 +54,14 @@
     "cars/hose",
     "cars/mg-firetruck")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.FoodTruckRigs),
+    "cars/cross",
+    "cars/foodtruck-pirro",
+    "cars/foodtruck-yorv",
+    "cars/foodtruck-zud",
+    "cars/mg-foodtruck",
+    "cars/tick")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]
 

@@ -47,6 +47,30 @@ public static class AnimCollection
 
     public enum POLICE { Run, Idle, Fun }
 
+    public enum PIRRO_FOOD_TRUCK { Pi_CamBanhDi, Pi_QuayRaSau, Pi_QuayRaSau_Wait, Pi_SauRaTruoc, Pi_TruocRaNgang, Pi_Wait, Pi_Walk }
+
+    public enum YORV_FOOD_TRUCK
+    {
+        YOrv_Foodtruck_Back, YOrv_Foodtruck_Back_Wait, YOrv_Foodtruck_Final, YOrv_Foodtruck_Front, YOrv_Foodtruck_Front_Food,
+        YOrv_Foodtruck_Front_Fun, YOrv_Foodtruck_Front_Left, YOrv_Foodtruck_Wait, YOrv_Foodtruck_Walk,
+    }
+
+    public enum ZUD_FOOD_TRUCK { Zud_Back, Zud_Back_Wait, Zud_Front, Zud_Side, Zud_Sidewalk, Zud_Wait, Zud_Walk }
+
+    public enum FOOD_TRUCK { Fun, Run, Idle }
+
+    public enum CHAINUOC { FoodTruck_ChaiNuoc_Wait, FoodTruck_ChaiNuoc_Wrong }
+
+    public enum HAMBERGER { FoodTruck_Hamburger_Wait, FoodTruck_Hamburger_Wrong }
+
+    public enum KEM { FoodTruck_Kem_Wait, FoodTruck_Kem_Wrong }
+
+    public enum KHOAI { FoodTruck_Khoai_Wait, FoodTruck_Khoai_Wrong }
+
+    public enum COCA { FoodTruck_Coca_Wait, FoodTruck_Coca_Wrong }
+
+    public enum XUCXICH { FoodTruck_XucXich_Wait, FoodTruck_XucXich_Wrong }
+
     public enum TANK { Tank_BanSai, NongSung, NongSung_Lac, Idle, Run, Fun }
 
     /// <summary>A balloon's burst, one for each balloon colour.</summary>

@@ -13,6 +13,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.FIRE_TRUCK, FireTruckScene.TruckName, ratio);
             data.Add(CAR_TYPE.EXCAVATOR, ExcavatorScene.ExcavatorName, ratio);
             data.Add(CAR_TYPE.TANK, TankScene.TankName, ratio);
+            data.Add(CAR_TYPE.FOOD_TRUCK, FoodTruckScene.TruckName, ratio);
         }
         return data;
     }

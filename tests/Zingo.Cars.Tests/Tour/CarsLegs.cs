@@ -63,7 +63,7 @@ abstract class ChooseLeg(CAR_TYPE car) : TourLeg
     }
 }
 
-sealed class FoodTruckLeg() : ChooseLeg(CAR_TYPE.FOOD_TRUCK);
+sealed class FoodTruckLeg() : GameLeg(CAR_TYPE.FOOD_TRUCK);
 
 sealed class SchoolBusLeg() : ChooseLeg(CAR_TYPE.SCHOOL_BUS);
 
