@@ -52,5 +52,8 @@
     "animals1/turtle",
     "animals1/woodpecker")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.MouseGameRigs),
+    "animals1/mouse-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
     "animals1/rabbit-game")]

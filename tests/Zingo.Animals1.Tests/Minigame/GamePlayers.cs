@@ -11,6 +11,7 @@ static class GamePlayers
         ["Chicken"] = PlayChicken,
         ["Cow"] = PlayCow,
         ["Dog"] = PlayDog,
+        ["Mouse"] = PlayMouse,
         ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
         ["Bear"] = PlayBear,
@@ -91,5 +92,17 @@ static class GamePlayers
             play.SlowTap(play.Find($"Hives/Hive {tap}").XY + new Vector2(0, -120));
         }
         play.Until(() => game.p_IsEndGame, 8, "the bees' chase");
+    }
+
+    static void PlayMouse(Play play)
+    {
+        var mouse = play.Get<MNG_Mouse>();
+        foreach (var heap in new[] { 3, 1, 5, 2, 4 })
+        {
+            play.Until(() => !mouse.IsMoving, 10, "the mouse waiting");
+            play.SlowTap(play.Find($"Rice/Heap {heap}").XY + new Vector2(0, 30));
+            play.Until(() => mouse.IsMoving, 3, $"the mouse off to heap {heap}");
+        }
+        play.Until(() => mouse.IsDone, 10, "five meals");
     }
 }

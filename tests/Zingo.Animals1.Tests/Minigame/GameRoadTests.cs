@@ -48,9 +48,10 @@ public class GameRoadTests
         }
     }
 
-    /// <summary>A hand shows the move, or what is to be touched pulses.</summary>
+    /// <summary>A hand shows the move, or what is to be touched pulses, by the frame's cue or the game's own.</summary>
     static bool ShowsTheMove(Play play) =>
         (play.Has("Hand_Tutorial/Finger") && play.Find("Hand_Tutorial/Finger").Require<SpriteView>().IsEnabled)
         || play.Has("HandGuide/Finger")
-        || MinigameManager.Current is PackMinigameManager { Pulsing: not null };
+        || MinigameManager.Current is PackMinigameManager { Pulsing: not null }
+        || World.FindAll<ElasticObject>().Any(cue => cue.IsElastic);
 }

@@ -28,3 +28,5 @@ sealed class CowGameLeg() : GameLeg("Cow");
 sealed class DogGameLeg() : GameLeg("Dog");
 
 sealed class BearGameLeg() : GameLeg("Bear");
+
+sealed class MouseGameLeg() : GameLeg("Mouse");
