@@ -1,0 +1,78 @@
+using Zingo.ShapesColors.Colors.Games;
+using static Zingo.ShapesColors.Colors.Pencil.PENCIL_GAME;
+
+namespace Zingo.ShapesColors.Colors.Pencil;
+
+/// <summary>
+/// The pencil game in the garden's art room: six bear cubs of ten colours sit at their little desks in two rows under
+/// bunting; the child taps the cub of the asked colour.
+/// </summary>
+sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
+{
+    const float HeadHeight = 270, PencilHeight = 220, DeskWidth = 380, Floor = -330;
+    const int DecorOrder = -150;
+
+    protected override string Music => "Music-Colors-Game";
+
+    protected override IEnumerable<string> Sounds =>
+        [TouchPencil.RightSound, TouchPencil.SlipSound, TouchPencil.CaptionSound, ColorRigs.ScribbleSound, ColorRigs.SparkleSound];
+
+    protected override void Setting(Stage stage)
+    {
+        stage.Room(horizon: Floor, wall: Color.Hex("#fff1c9"), furnished: false);
+        var top = Screen.Height / 2f;
+        var room = stage.Add("ArtRoom");
+        room.Strip("bunting", top - 60, 0.9f).Bob(3, 4);
+        room.Prop("window", -870, 420, 0.6f);
+        room.Prop("picture", 870, 440, 0.7f).Sway(1.5f, 5);
+        room.Prop("shelf-books", 980, -40, 0.8f);
+        room.Prop("plant", -1010, Floor - 20, 1f).Sway(0.8f, 5);
+        room.Prop("rug", 0, Floor - 200, 1.4f);
+        foreach (var (color, i) in new[] { GAMECOLOR.RED, GAMECOLOR.YELLOW, GAMECOLOR.BLUE }.Select((color, i) => (color, i)))
+            ColorWorld.Pot(room, color, -960 + 90 * i, Floor - 120 - 20 * (i % 2), 0.5f);
+        room.OrderAll(DecorOrder, Backdrop.SortingLayer);
+    }
+
+    protected override void BuildGame(Stage stage)
+    {
+        var game = stage.Add("PencilGame").Attach<PencilGame>();
+        var story = stage.Add("Story").At(0, -380).Rig(ColorRigs.PencilStories[0], null, null, order: 60, loop: false).Inactive();
+        var caption = stage.Add("Caption").At(120, 300).Label("", new TextStyle
+        {
+            Font = Font.ExtraBold,
+            Size = 150,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 0.08f,
+            Wraps = false,
+        }).Order(70).Inactive();
+        var grab = stage.Add("Scribble").Attach(new SoundSource { Clip = SoundClip.Named(ColorRigs.ScribbleSound) });
+        var bonus = stage.Add("Bonus").Attach(new SoundSource { Clip = SoundClip.Named("Bonus-Item") });
+        var fall = stage.Add("Fall").Attach(new SoundSource { Clip = SoundClip.Named("Fall-short") });
+        var heads = stage.Add("Heads").At(0, 150);
+        game.m_slotHolder = heads;
+        foreach (var color in ControlColor.Taught)
+        {
+            var item = heads.Add($"Head {color}").Inactive();
+            var head = item.Add("Head").Rig(ColorRigs.Head, nameof(HEAD_ANIM.MNG_Idle), HeadHeight, centered: true).Require<RigView>();
+            head.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
+            item.Add("Desk").At(0, -HeadHeight / 2 - 48).Sprite("colors/pencil/desk", DeskWidth).Order(8);
+            var pencil = item.Add("Pencil").At(150, -40).Rig(ColorRigs.ColorPencil, null, PencilHeight).Require<RigView>();
+            item.Box(HeadHeight, HeadHeight);
+            var objColor = item.Attach(new ObjectColor { m_Color = color, m_renderer = head });
+            item.Attach(new TouchPencil
+            {
+                m_Controller = game,
+                objColor = objColor,
+                m_AnimationAnimalHead = head,
+                m_AnimationPencil = pencil,
+                m_AnimationStory = story.Require<RigView>(),
+                m_Text = caption,
+                soundGrab = grab,
+                soundBonus = bonus,
+                soundFall = fall,
+                stories = ColorRigs.PencilStories,
+            });
+            game.m_listColor.Add(objColor);
+        }
+    }
+}
