@@ -132,4 +132,30 @@ public class PackSoundsTests
         Assert.Null(registry.GetAudioClip("Hum"));
         Assert.Same(registry, AudioClipData.ST_Instance);
     }
+
+    [Fact]
+    public void A_pack_manager_of_its_own_options_stands_beside_the_shared_one_on_a_new_node_and_a_second_of_it_goes()
+    {
+        using var play = StartWithRegistry(out _);
+        var own = new AudioMNOptions("PackSounds", FindsNodeByName: false);
+        play.Do(() => { World.Stage.Add("PackSounds"); });
+        var (pack, shared) = (AudioMN.Of(own), AudioMN.Instance);
+        Assert.NotSame(pack, shared);
+        Assert.Equal(("PackSounds", AudioMN.NodeName), (pack.Node.Name, shared.Node.Name));
+        Assert.Empty(World.Find("PackSounds")!.Components.OfType<AudioMN>());
+        play.Do(() =>
+        {
+            pack.PlayAudioSetting("Letter-A");
+            shared.PlayAudioSetting("Letter-B");
+        }).Wait(0.05f);
+        Assert.Equal((1, 1), (pack.Channels.Count(c => c.IsPlaying), shared.Channels.Count(c => c.IsPlaying)));
+
+        // A second manager of the same options goes with its node; one given a list of music sets it up as it is made.
+        play.Do(() => { World.Stage.Add("Second").Attach(new AudioMN { Options = own }); }).Wait(0.1f);
+        Assert.False(play.Has("Second"));
+        Assert.Same(pack, AudioMN.Of(own));
+        var music = new AudioMNOptions("Music", FindsNodeByName: false);
+        play.Do(() => World.Stage.Add("Music").Attach(new AudioMN { Options = music, m_ListNameMusicBG = ["Letter-C"] }).PlayMusicBGRD()).Wait(0.05f);
+        Assert.True(play.Heard("Letter-C"));
+    }
 }

@@ -1,40 +1,23 @@
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The fruit scenes' sound manager: the pack base's <see cref="AudioMN"/>, kept apart from it on a node of its own, with the
-/// scene's list of tunes given to it as it is made.
+/// The fruit scenes' sound manager: the pack base's <see cref="AudioMN"/> under options of its own, so that it stands beside
+/// the base's manager on a node of its own, "AudioMNFruit", with the scene's list of tunes given to it as it is made.
 /// </summary>
 /// <remarks>
-/// Beside <see cref="AudioMN"/>: with none in the scene it makes a new node "AudioMNFruit" and never looks for one by name;
-/// its tunes are the list <see cref="m_ListMusicBG"/> that the scene sets; every play may sound again over the same clip;
-/// <see cref="ClearAllWaitingCoroutine"/> stops the wait started last. A play's end clears its channel only while the
-/// channel still holds that play, so a knife stopped and started again keeps its new sound.
+/// With none in the scene a new node "AudioMNFruit" gets a bare one, without music: it never looks for a node by name. The
+/// pack always lets a clip sound again beside itself.
 /// </remarks>
-public sealed class AudioMNFruit : AudioMN
+public static class AudioMNFruit
 {
-    public new const string NodeName = "AudioMNFruit";
+    public const string NodeName = "AudioMNFruit";
 
-    static readonly Slot<AudioMN?> m_Instance = new();
-
-    /// <summary>The scene's tunes, by name; none gives a scene without music.</summary>
-    public List<string>? m_ListMusicBG;
+    public static readonly AudioMNOptions Options = new(NodeName, FindsNodeByName: false);
 
     /// <summary>The scene's manager; a new node "AudioMNFruit" with a bare one when the scene has none.</summary>
-    public static new AudioMNFruit Instance =>
-        m_Instance.Value is AudioMNFruit live && live.IsAlive() ? live : World.Stage.Add(NodeName).Attach<AudioMNFruit>();
+    public static AudioMN Instance => AudioMN.Of(Options);
 
-    protected override Slot<AudioMN?> Registration => m_Instance;
-
-    /// <summary>Plays a clip on the first free channel, again beside one that still sounds it.</summary>
-    public void PlayAudioSetting(string name, bool _IsLoop = false, float _Volume = 1, int _CountLoop = 0, Action? _Callback = null) =>
-        PlayAudioSetting(name, _IsLoop, _Volume, _CountLoop, isOverride: true, _Callback);
-
-    public void ClearAllWaitingCoroutine() => ClearLastWait();
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (IsRegistered && m_ListMusicBG is { } tracks)
-            SetUpAudioBG([.. tracks]);
-    }
+    /// <summary>Gives the scene its manager, which loops a tune of the pack's own when the scene asks.</summary>
+    public static Node FruitSoundManager(this Stage stage) =>
+        stage.Add(NodeName).With(new AudioMN { Options = Options, m_ListNameMusicBG = [.. FruitSounds.Music] });
 }

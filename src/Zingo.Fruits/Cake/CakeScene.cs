@@ -12,7 +12,7 @@ sealed class CakeScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake
     {
         stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
         stage.Clips([.. CakeDecorManager.Sounds, .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         stage.FruitKitchen();
         var bag = stage.Add(BagName).At(700, 200).Box(200, 320, y: 150);
         var skin = bag.Add("Skin").Sprite("fruits/cake/bag", height: 300).Order(BagOrder).Inactive();

@@ -16,7 +16,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
     {
         stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
         stage.Clips([.. CookingManager.Sounds, .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         stage.FruitKitchen();
         var check = new CheckCutManager { m_Dot = AddDot(stage), m_Knife = AddKnife(stage, out var grip), m_BoxKnife = grip };
         check.m_Check = stage.Add("Check");

@@ -19,7 +19,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
     {
         stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
         stage.Clips([.. MakeJuiceManager.Sounds, .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         stage.FruitKitchen();
         var fruit = DataCtr.GetNameFruitEnum();
         var plate = stage.Add(PlateName).At(PlateAt).Box(340, 180);

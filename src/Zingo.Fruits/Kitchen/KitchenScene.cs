@@ -32,7 +32,7 @@ sealed class KitchenScene() : Scene(GlobalDefine.FRUITS_MENU_COOKING), IOpensThe
     {
         stage.FittedCamera();
         stage.Clips([FruitSounds.Button, "Voice-Pie", "Food-Cake", "Voice-Juice", "Voice-Popsicle", "Boing-Fruit", .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         stage.FruitKitchen(counterTop: CounterY + 40, cookX: null);
         var counter = stage.Add("Counter").At(0, CounterY);
         counter.Add("Top").Sprite(KitPanels.Picture(2700, 70, Color.Hex("#c98a55"), 20)).Order(CounterOrder);

@@ -21,7 +21,7 @@ sealed class MenuFruitsScene() : Scene(GlobalDefine.FRUITS_MENU), IOpensTheCurta
         var camera = stage.FittedCamera().With<CameraZoomCtr>();
         camera.Require<CameraZoomCtr>().m_SpeedZoom = 1;
         stage.Clips([FruitSounds.Slide, FruitSounds.Button, "Boing-Fruit", .. FruitSounds.Music, .. FruitSounds.AllVoices]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         var orchard = stage.Add("BGMenu");
         orchard.Meadow();
         orchard.Prop("tree-apple", -900, -120, 0.8f);

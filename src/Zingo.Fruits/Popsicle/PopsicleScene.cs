@@ -25,7 +25,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     {
         stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
         stage.Clips([.. PopsicleBlenderManager.Sounds, .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         stage.FruitKitchen();
         stage.FruitKitchen(x: 2900, name: "Far Kitchen", cookX: null);
 

@@ -15,7 +15,7 @@ sealed class StoryboardFruitsScene() : Scene(GlobalDefine.FRUITS_STORYBOARD), IO
         stage.FittedCamera();
         var story = FruitStories.Of(Enum.TryParse(DataCtr.GetNameFruit(), out Fruit_Name fruit) ? fruit : Fruit_Name.Apple);
         stage.Clips([.. story.Lines.Select(line => line.Sound), story.Music, .. FruitStoryFilms.Effects, .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         FruitsUi.Add(stage);
         stage.Add("STBManagerMain").With<STBManagerMain>();
     }

@@ -242,7 +242,7 @@ public sealed class ManagerTakecare : Component
     public static void PlayAudioWoodpeckerScareHight() => Play("Woodpecker-Scare-High");
 
     public void PlayAudioWoodpeckerSquek(float delay, int repeats) =>
-        WaitCallAction(delay, () => AudioMNFruit.Instance.PlayAudioSetting("Woodpecker-Squeak", _CountLoop: repeats));
+        WaitCallAction(delay, () => AudioMNFruit.Instance.PlayAudioSetting("Woodpecker-Squeak", countLoop: repeats));
 
     public static void PlayAudioBubble()
     {

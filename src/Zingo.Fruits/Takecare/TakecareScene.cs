@@ -41,7 +41,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     {
         stage.FittedCamera();
         stage.Clips([.. ManagerTakecare.Sounds, .. FruitSounds.Music, "Sigh-Fruit", "Brr-Fruit", "Boing-Fruit", "Knock"]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         stage.FruitOrchard().Without("Sun");
         var manager = new ManagerTakecare { m_TargetTree = stage.Add("Tree").At(TreeX, Ground) };
         AddSky(stage, manager);

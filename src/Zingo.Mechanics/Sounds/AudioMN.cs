@@ -8,19 +8,23 @@ namespace Zingo.Mechanics.Sounds;
 /// A sound that finds every channel busy, or no clip, is dropped and never calls back. A one-shot frees its channel's clip
 /// after the clip's length and then calls back; a channel that was stopped or given another play meanwhile, even of the
 /// same clip, calls nothing. The manager belongs to its scene; the first one made in a scene stays, and a second destroys
-/// its own node. A pack with a manager of its own derives from this one and names its own <see cref="Registration"/>.
+/// its own node. A pack with a manager of its own beside this one gives it <see cref="AudioMNOptions"/> of its own, under
+/// which it is registered and found (<see cref="Of"/>); a list of music given as it is made is set up as it is created.
 /// </remarks>
-public class AudioMN : Component
+public sealed class AudioMN : Component
 {
     /// <summary>The node that carries the manager, which may also carry the common sound manager.</summary>
     public const string NodeName = "AudioManager";
 
     public const int EffectChannels = 5;
 
-    static readonly Slot<AudioMN?> m_Instance = new();
+    static readonly Slot<Dictionary<AudioMNOptions, AudioMN>?> registered = new();
 
     public float m_VolumeBG = 0.4f;
     public List<string>? m_ListNameMusicBG;
+
+    /// <summary>Which of a scene's managers this is: how it is found and on which node it is made.</summary>
+    public AudioMNOptions Options { get; init; } = AudioMNOptions.Shared;
 
     SoundSource? m_AudioSource, m_AudioSourceBG;
     List<SoundSource>? m_ListAudioSourceST;
@@ -35,20 +39,23 @@ public class AudioMN : Component
     /// <summary>The wait started last, which <see cref="ClearLastWait"/> stops.</summary>
     Routine? lastWait;
 
-    /// <summary>The slot that holds the scene's manager of this kind.</summary>
-    protected virtual Slot<AudioMN?> Registration => m_Instance;
-
     /// <summary>The scene's manager: on the node "AudioManager" when there is one, else on a new node of that name.</summary>
-    public static AudioMN Instance
+    public static AudioMN Instance => Of(AudioMNOptions.Shared);
+
+    /// <summary>
+    /// The scene's manager of these options: the one registered, else one made on the options' node, found by name when the
+    /// options say so and new otherwise.
+    /// </summary>
+    public static AudioMN Of(AudioMNOptions options)
     {
-        get
-        {
-            if (m_Instance.Value is { } live)
-                return live;
-            var holder = World.Find(NodeName) ?? World.Stage.Add(NodeName);
-            return m_Instance.Value = holder.GetOrAttach<AudioMN>();
-        }
+        if (Registered.GetValueOrDefault(options) is { } live)
+            return live;
+        var holder = (options.FindsNodeByName ? World.Find(options.NodeName) : null) ?? World.Stage.Add(options.NodeName);
+        var manager = holder.Components.OfType<AudioMN>().FirstOrDefault(found => found.Options == options) ?? holder.Attach(new AudioMN { Options = options });
+        return Registered[options] = manager;
     }
+
+    static Dictionary<AudioMNOptions, AudioMN> Registered => registered.Value ??= [];
 
     /// <summary>Whether music was asked for and not stopped since.</summary>
     public bool IsMusicWanted => m_ISPlayBG;
@@ -175,7 +182,7 @@ public class AudioMN : Component
     public void WaitCallAction(float seconds, Action? action) => lastWait = Run(WaitCall(seconds, action));
 
     /// <summary>Stops the wait started last, and only that one.</summary>
-    protected void ClearLastWait() => lastWait?.Stop();
+    public void ClearAllWaitingCoroutine() => lastWait?.Stop();
 
     /// <summary>Waits the seconds, or to the frame's end for none, then acts.</summary>
     public static IEnumerable<Wait> WaitCall(float seconds, Action? action)
@@ -188,7 +195,7 @@ public class AudioMN : Component
     public void SetUpAudioBG() => SetUpAudioBG([]);
 
     /// <summary>Takes the list of music, and makes the music channel loop at the music volume.</summary>
-    protected void SetUpAudioBG(List<string> tracks)
+    public void SetUpAudioBG(List<string> tracks)
     {
         (m_ListNameMusicBG, m_IndexMusicBGIsPlay) = (tracks, -1);
         if (m_AudioSourceBG is not null)
@@ -239,26 +246,30 @@ public class AudioMN : Component
     /// <summary>Ends the manager with its node, as the child leaves the pack.</summary>
     public void RemoveData()
     {
-        if (Registration.Value == this)
-            Registration.Value = null;
+        Unregister();
         Node.Destroy();
     }
 
-    /// <summary>Whether this manager is its scene's, and not a second one that went with its node.</summary>
-    protected bool IsRegistered => Registration.Value == this;
-
     protected override void OnCreated()
     {
-        if (Registration.Value is { } other && other != this && other.IsAlive())
+        if (Registered.GetValueOrDefault(Options) is { } other && other != this && other.IsAlive())
         {
             Node.Destroy();
             return;
         }
-        Registration.Value = this;
+        Registered[Options] = this;
         m_AudioSource = Node.Attach<SoundSource>();
         m_AudioSourceBG = Node.Attach<SoundSource>();
         m_ListAudioSourceST = [.. Enumerable.Range(0, EffectChannels).Select(_ => Node.Attach<SoundSource>())];
         m_AudioClipDic ??= [];
+        if (m_ListNameMusicBG is { } tracks)
+            SetUpAudioBG(tracks);
+    }
+
+    void Unregister()
+    {
+        if (Registered.GetValueOrDefault(Options) == this)
+            Registered.Remove(Options);
     }
 
     protected override void OnDestroyed() => FreeMemory();
@@ -270,8 +281,7 @@ public class AudioMN : Component
         m_AudioSourceBG?.Clip = null;
         m_ListAudioSourceST?.ForEach(static channel => channel.Clip = null);
         m_ListAudioSourceST = null;
-        if (Registration.Value == this)
-            Registration.Value = null;
+        Unregister();
     }
 
     SoundClip? ClipNamed(string name)

@@ -22,7 +22,7 @@ public sealed class SoundTests
         Assert.Equal(FruitSounds.Music, play.Read(() => AudioMNFruit.Instance.m_ListNameMusicBG));
 
         // A second manager in the scene goes with its node, and the first stays the scene's.
-        play.Do(() => World.Stage.Add("Second").Attach<AudioMNFruit>()).Wait(0.1f);
+        play.Do(() => World.Stage.Add("Second").Attach(new AudioMN { Options = AudioMNFruit.Options })).Wait(0.1f);
         Assert.False(play.Has("Second"));
         Assert.Same(fruit, play.Read(() => AudioMNFruit.Instance));
     }

@@ -33,7 +33,7 @@ sealed class MoreAppsScene() : Scene(SceneName)
     {
         stage.FittedCamera();
         stage.Clips([FruitSounds.Button, KitButtons.ArmedSound, .. FruitSounds.Music]);
-        stage.Add("AudioMNFruit").With(new AudioMNFruit { m_ListMusicBG = [.. FruitSounds.Music] });
+        stage.FruitSoundManager();
         var orchard = stage.Add("BGMenu");
         orchard.Meadow();
         orchard.Prop("tree-apple", -900, -120, 0.8f);
