@@ -9,18 +9,8 @@ sealed class FruitRigs : RigSet
 {
     public const string MenuIntro = "PombyFruits_Menu_Intro", MenuIntroLoop = "PombyFruits_Menu_Intro_Loop", MenuWait = "PombyFruits_Menu_Wait";
 
-    public static readonly Rig Apple = Menu(Cast.Apple);
-    public static readonly Rig Banana = Menu(Cast.Banana);
-    public static readonly Rig Cherries = Menu(Cast.Cherries);
-    public static readonly Rig Grape = Menu(Cast.Grape);
-    public static readonly Rig Mango = Menu(Cast.Mango);
-    public static readonly Rig Orange = Menu(Cast.Orange);
-    public static readonly Rig Pineapple = Menu(Cast.Pineapple);
-    public static readonly Rig Strawberry = Menu(Cast.Strawberry);
-    public static readonly Rig Watermelon = Menu(Cast.Watermelon);
-
     /// <summary>The fruits in <see cref="Fruit_Name"/> order.</summary>
-    public static IReadOnlyList<Rig> All { get; } = [Apple, Banana, Cherries, Grape, Mango, Orange, Pineapple, Strawberry, Watermelon];
+    public static readonly IReadOnlyList<Rig> All = FruitFigures.Each(fruit => Menu(Cast.Fruits[(int)fruit]));
 
     public static Rig Of(Fruit_Name fruit) => All[(int)fruit];
 

@@ -13,17 +13,7 @@ sealed class KitchenRigs : RigSet
 
     static readonly string[] Tools = ["stock/spoon", "stock/cooking", "stock/kitchen-knife", "stock/teapot", "stock/bowl-with-spoon"];
 
-    public static readonly Rig Apple = Cook(Fruit_Name.Apple);
-    public static readonly Rig Banana = Cook(Fruit_Name.Banana);
-    public static readonly Rig Cherries = Cook(Fruit_Name.Cherries);
-    public static readonly Rig Grape = Cook(Fruit_Name.Grape);
-    public static readonly Rig Mango = Cook(Fruit_Name.Mango);
-    public static readonly Rig Orange = Cook(Fruit_Name.Orange);
-    public static readonly Rig Pineapple = Cook(Fruit_Name.Pineapple);
-    public static readonly Rig Strawberry = Cook(Fruit_Name.Strawberry);
-    public static readonly Rig Watermelon = Cook(Fruit_Name.Watermelon);
-
-    public static IReadOnlyList<Rig> All { get; } = [Apple, Banana, Cherries, Grape, Mango, Orange, Pineapple, Strawberry, Watermelon];
+    public static readonly IReadOnlyList<Rig> All = FruitFigures.Each(Cook);
 
     static Rig Cook(Fruit_Name fruit)
     {

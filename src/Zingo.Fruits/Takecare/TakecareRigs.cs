@@ -13,17 +13,7 @@ sealed class TakecareRigs : RigSet
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_DapXuong, Moves.DropIn)
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_GoGo, Moves.Peck.Times(2) & Face.Happy, Cue(0.1f, "AUDIO_Knock"));
 
-    public static readonly Rig Apple = Moods(Fruit_Name.Apple);
-    public static readonly Rig Banana = Moods(Fruit_Name.Banana);
-    public static readonly Rig Cherries = Moods(Fruit_Name.Cherries);
-    public static readonly Rig Grape = Moods(Fruit_Name.Grape);
-    public static readonly Rig Mango = Moods(Fruit_Name.Mango);
-    public static readonly Rig Orange = Moods(Fruit_Name.Orange);
-    public static readonly Rig Pineapple = Moods(Fruit_Name.Pineapple);
-    public static readonly Rig Strawberry = Moods(Fruit_Name.Strawberry);
-    public static readonly Rig Watermelon = Moods(Fruit_Name.Watermelon);
-
-    public static IReadOnlyList<Rig> Faces { get; } = [Apple, Banana, Cherries, Grape, Mango, Orange, Pineapple, Strawberry, Watermelon];
+    public static readonly IReadOnlyList<Rig> Faces = FruitFigures.Each(Moods);
 
     /// <summary>
     /// Hot: it droops and pants; cold: it shivers; bugs: it squirms in disgust; birds: it flinches at each peck; sick: it sways,
