@@ -31,13 +31,8 @@ static class AppleBoard
         foreach (var (i, (x, y, turn)) in new[] { (-150f, -40f, 25f), (-55f, -10f, 8f), (55f, -10f, -8f), (150f, -40f, -25f) }.Index())
             result.Add($"Wedge {i + 1}").At(x, y).Turned(turn + 90).Sprite("fruits/cutting/apple-wedge", width: 190).Order(CuttingTemplates.ResultOrder + 1 + i % 2);
         float top = 125, bottom = -150;
-        root.With(new CutAppleCtr
+        root.With(CuttingTemplates.Cutter(new CutAppleCtr
         {
-            m_CutFruits = work,
-            m_ResultCutFruits = result,
-            m_PosTargetMovePlate = at,
-            m_ColorDot1 = Palette.Violet,
-            m_ColorDot2 = Color.White,
             m_Postutorial1 = new(apple, work),
             m_ListPointCheckCutPeel =
             [
@@ -58,6 +53,6 @@ static class AppleBoard
             m_ResultCut2 = wedges,
             m_Keep = keep,
             m_PosZoom = work,
-        });
+        }, work, result, Palette.Violet, Color.White, at));
     }
 }

@@ -20,8 +20,7 @@ static class BananaBoard
         var work = root.Add("CutFruits").At(at);
         var full = work.Add("CutFull").Sprite("fruits/cutting/banana-peeled", width: 440).Order(CuttingTemplates.FruitOrder).Inactive();
         var bands = CuttingTemplates.Bands(work, "Cut", "fruits/cutting/banana-peeled", 440 * 180 / 440f, 0, Edges, [-16, -5, 5, 16], CuttingTemplates.FruitOrder);
-        var side = work.Add("Side Plate").At(CuttingTemplates.SidePlateAt - at);
-        side.Add("Plate").Sprite("fruits/cutting/plate", width: 360).Order(CuttingTemplates.BoardOrder);
+        var side = CuttingTemplates.SidePlate(work, at);
         var cuts = bands.Children.ToList();
         foreach (var cut in cuts)
             cut.IsActive = false;
@@ -32,13 +31,8 @@ static class BananaBoard
         }
         var result = CuttingTemplates.Plate(root, at);
         CuttingTemplates.Fan(result, "fruits/cutting/banana-slice", 110, 5);
-        root.With(new CutBananaCtr
+        root.With(CuttingTemplates.Cutter(new CutBananaCtr
         {
-            m_CutFruits = work,
-            m_ResultCutFruits = result,
-            m_PosTargetMovePlate = at,
-            m_ColorDot1 = Palette.Violet,
-            m_ColorDot2 = Color.White,
             m_Skin = skin,
             m_SkinAfter = peeled,
             m_CutFull = full,
@@ -50,6 +44,6 @@ static class BananaBoard
             m_PosZoom = work,
             m_ListPointTutorial = [new(skin, root.Add("Peel To").At(start + new Vector3(0, 260, 0))), new(peeled, work)],
             m_ListPointCheckCut = [.. new[] { -110f, 0, 110 }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 120), new(x, -130)))],
-        });
+        }, work, result, Palette.Violet, Color.White, at));
     }
 }

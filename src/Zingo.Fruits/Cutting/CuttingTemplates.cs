@@ -82,6 +82,26 @@ public sealed class CuttingTemplates : IFamily<Template>
     /// </summary>
     public sealed record CutFaces(string Picture, float Height, bool Left = false, bool Right = false);
 
+    /// <summary>The small plate beside the board that the pieces cut off first jump to, under the fruit's work.</summary>
+    public static Node SidePlate(Node work, Vector3 at)
+    {
+        var side = work.Add("Side Plate").At(SidePlateAt - at);
+        side.Add("Plate").Sprite("fruits/cutting/plate", width: 360).Order(BoardOrder);
+        return side;
+    }
+
+    /// <summary>
+    /// A board's cutter with what every cutter has: the fruit's work on the board, its plated result, the colours of its
+    /// dotted lines and, when the result slides onto the board, where it goes.
+    /// </summary>
+    public static T Cutter<T>(T cutter, Node work, Node result, Color dot1, Color dot2, Vector3? plateTo = null) where T : CutFruitsCtr
+    {
+        (cutter.m_CutFruits, cutter.m_ResultCutFruits, cutter.m_ColorDot1, cutter.m_ColorDot2) = (work, result, dot1, dot2);
+        if (plateTo is { } to)
+            cutter.m_PosTargetMovePlate = to;
+        return cutter;
+    }
+
     /// <summary>The plate where the pieces end, with the pieces on it.</summary>
     public static Node Plate(Node root, Vector3 at, string name = "Result")
     {

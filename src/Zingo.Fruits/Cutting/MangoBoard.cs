@@ -32,12 +32,8 @@ static class MangoBoard
         var result = CuttingTemplates.Plate(root, at);
         for (var i = 0; i < 9; i++)
             result.Add($"Cube {i + 1}").At(-130 + i % 3 * 130 + i / 3 * 10, -30 + i / 3 * 40 - 40).Sprite("fruits/cutting/mango-cube", width: 90).Order(CuttingTemplates.ResultOrder + 1 + i / 3);
-        root.With(new CutMangoCtr
+        root.With(CuttingTemplates.Cutter(new CutMangoCtr
         {
-            m_CutFruits = work,
-            m_ResultCutFruits = result,
-            m_ColorDot1 = Palette.Violet,
-            m_ColorDot2 = Color.White,
             m_Postutorial1 = new(mango, work),
             m_ListPointCheckCutPeel = [.. new[] { -105f, 0, 105 }.Select((x, i) => CuttingTemplates.Line(work, $"Peel {i + 1}", new(x, 100 - MathF.Abs(x) * 0.3f), new(x, -110 + MathF.Abs(x) * 0.3f)))],
             m_ListObjPeel = strips,
@@ -54,6 +50,6 @@ static class MangoBoard
             m_Result = cubes,
             m_Keep = keep,
             m_PosZoom = work,
-        });
+        }, work, result, Palette.Violet, Color.White));
     }
 }

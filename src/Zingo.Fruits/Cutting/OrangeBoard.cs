@@ -56,13 +56,8 @@ static class OrangeBoard
         var result = CuttingTemplates.Plate(root, at);
         CuttingTemplates.Fan(result, "fruits/cutting/orange-slice", 150, 5);
         var keep = work.Add("Keep").At(170, 120).Turned(-20).Sprite("fruits/cutting/apple-leaf", width: 100).Order(order + 8).Inactive();
-        root.With(new CutOrangeCtr
+        root.With(CuttingTemplates.Cutter(new CutOrangeCtr
         {
-            m_CutFruits = work,
-            m_ResultCutFruits = result,
-            m_PosTargetMovePlate = at,
-            m_ColorDot1 = Palette.Violet,
-            m_ColorDot2 = Color.White,
             m_Peeled = peeled,
             m_Skin = skin1,
             m_SkinOrange2 = skin2,
@@ -88,6 +83,6 @@ static class OrangeBoard
                 new(work.Add("Other Top").At(70, 120), work.Add("Other Bottom").At(70, -130)),
             ],
             m_ListPointCheckCut = [CuttingTemplates.Line(work, "Cut 1", new(0, 170), new(0, -170))],
-        });
+        }, work, result, Palette.Violet, Color.White, at));
     }
 }

@@ -14,8 +14,7 @@ static class SlicedBoards
         const float height = 480;
         const string face = "fruits/cutting/pineapple-face";
         const float faceHeight = 225;
-        var side = work.Add("Side Plate").At(CuttingTemplates.SidePlateAt - at);
-        side.Add("Plate").Sprite("fruits/cutting/plate", width: 360).Order(CuttingTemplates.BoardOrder);
+        var side = CuttingTemplates.SidePlate(work, at);
         var crownFinal = side.Add("Crown").At(0, 20).Turned(-60);
         CuttingTemplates.Bands(crownFinal, "Top", picture, height, -90, [105, 240], [], CuttingTemplates.PieceOrder, new(face, faceHeight, Left: true));
         crownFinal.IsActive = false;
@@ -36,12 +35,8 @@ static class SlicedBoards
             rings.Add($"Ring {i + 1}").At(x, 0).Sprite("fruits/cutting/pineapple-ring", width: 150).Order(Order + 3 + i % 2);
         var result = CuttingTemplates.Plate(root, at);
         CuttingTemplates.Fan(result, "fruits/cutting/pineapple-ring", 150, 4);
-        root.With(new CutPineppleCtr
+        root.With(CuttingTemplates.Cutter(new CutPineppleCtr
         {
-            m_CutFruits = work,
-            m_ResultCutFruits = result,
-            m_ColorDot1 = Palette.Violet,
-            m_ColorDot2 = Color.White,
             m_Cut1_0 = crown,
             m_Cut1_1 = foot,
             m_Cut3 = cut3,
@@ -51,7 +46,7 @@ static class SlicedBoards
             m_Result = rings,
             m_PosZoom = work,
             m_ListPointCheckCut = [.. new[] { 105f, -170, -100, -20, 45 }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 130), new(x, -140)))],
-        });
+        }, work, result, Palette.Violet, Color.White));
     }
 
     /// <summary>The watermelon: a slice off one end that jumps onto the plate, two more cuts, and one across into wedges.</summary>
@@ -61,8 +56,7 @@ static class SlicedBoards
         var work = root.Add("CutFruits").At(at);
         const float width = 460;
         var height = width * 340 / 520f;
-        var side = work.Add("Side Plate").At(CuttingTemplates.SidePlateAt - at);
-        side.Add("Plate").Sprite("fruits/cutting/plate", width: 360).Order(CuttingTemplates.BoardOrder);
+        var side = CuttingTemplates.SidePlate(work, at);
         var sliceFinal = side.Add("Slice").At(0, 30).Sprite("stock/watermelon", width: 170).Order(CuttingTemplates.PieceOrder).Inactive();
         var cut1 = work.Add("Cut1").Sprite("fruits/cutting/watermelon", width: width).Order(Order);
         var cut2 = work.Add("Cut2").Inactive();
@@ -78,13 +72,8 @@ static class SlicedBoards
             wedges.Add($"Wedge {i + 1}").At(x, y).Turned(turn).Sprite("stock/watermelon", width: 150).Order(Order + 5);
         var result = CuttingTemplates.Plate(root, at);
         CuttingTemplates.Fan(result, "stock/watermelon", 150, 5);
-        root.With(new CutWatermelonCtr
+        root.With(CuttingTemplates.Cutter(new CutWatermelonCtr
         {
-            m_CutFruits = work,
-            m_ResultCutFruits = result,
-            m_PosTargetMovePlate = at,
-            m_ColorDot1 = Palette.Cream,
-            m_ColorDot2 = Palette.Red,
             m_Cut1 = cut1,
             m_Cut2 = cut2,
             m_Cut3 = cut3,
@@ -98,6 +87,6 @@ static class SlicedBoards
                 CuttingTemplates.Line(work, "Cut 3", new(120, 150), new(120, -150)),
                 CuttingTemplates.Line(work, "Cut 4", new(-130, 0), new(240, 0)),
             ],
-        });
+        }, work, result, Palette.Cream, Palette.Red, at));
     }
 }
