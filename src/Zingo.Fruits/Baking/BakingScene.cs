@@ -15,9 +15,7 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
-        stage.Clips([.. BakingManager.Sounds, .. FruitSounds.Music]);
-        stage.FruitSoundManager();
+        stage.KitchenStage(BakingManager.Sounds);
         stage.FruitKitchen(cookX: null);
         stage.FruitKitchen(x: 2600, name: "Bakery", cookX: 450);
         var oven = stage.Add(OvenName).At(OvenAt).Rig(BakingRigs.Oven, nameof(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait), height: OvenHeight,
@@ -30,10 +28,7 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
         door.With(check);
         var cake = stage.Add("Cake").At(OvenAt + new Vector3(0, 200, 0)).Sprite("stock/pie", height: 200).Order(OvenOrder + 20).Inactive();
         oven.With(new MachineBakingCtr { m_CheckDragCtr = check, m_Cake = cake });
-        var finish = stage.Add("Finish").At(OvenAt + new Vector3(0, 400, 0)).Inactive();
-        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 1300).Tint(Palette.Sun.WithAlpha(0.55f)).Order(OvenOrder - 5).Spin(18);
-        finish.Add("Sparkle").At(-380, 150).Sprite("kit/effects/sparkle", height: 130).Order(OvenOrder + 25).Spin(60);
-        finish.Add("Sparkle 2").At(380, 60).Sprite("kit/effects/sparkle", height: 100).Order(OvenOrder + 25).Spin(-50);
+        var finish = stage.FinishGlow(OvenAt + new Vector3(0, 400, 0), 1300, OvenOrder - 5, OvenOrder + 25, alpha: 0.55f);
 
         stage.FruitTutorial();
         FruitsUi.Add(stage);

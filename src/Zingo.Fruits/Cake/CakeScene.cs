@@ -10,17 +10,14 @@ sealed class CakeScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
-        stage.Clips([.. CakeDecorManager.Sounds, .. FruitSounds.Music]);
-        stage.FruitSoundManager();
+        stage.KitchenStage(CakeDecorManager.Sounds);
         stage.FruitKitchen();
         var bag = stage.Add(BagName).At(700, 200).Box(200, 320, y: 150);
         var skin = bag.Add("Skin").Sprite("fruits/cake/bag", height: 300).Order(BagOrder).Inactive();
         var pastry = new PastryBagCtr { m_Skin = skin, m_ClickEvent = bag.Attach<ClickEvent>(), m_PosTutorial = bag.Add("Tap").At(0, 120) };
         bag.With(pastry);
         var fruits = stage.Add("FruitStep").With<GetFruitsDecorCtr>();
-        var finish = stage.Add("Finish").At(CakeTemplates.CakeAt + new Vector3(0, 150, 0)).Inactive();
-        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 1100).Tint(Palette.Sun.WithAlpha(0.5f)).Order(10).Spin(18);
+        var finish = stage.FinishGlow(CakeTemplates.CakeAt + new Vector3(0, 150, 0), 1100, 10, 10, alpha: 0.5f, sparkles: false);
         stage.FruitTutorial();
         FruitsUi.Add(stage);
         stage.Add("CakeDecorManager").With(new CakeDecorManager

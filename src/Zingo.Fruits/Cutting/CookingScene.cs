@@ -14,9 +14,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
-        stage.Clips([.. CookingManager.Sounds, .. FruitSounds.Music]);
-        stage.FruitSoundManager();
+        stage.KitchenStage(CookingManager.Sounds);
         stage.FruitKitchen();
         var check = new CheckCutManager { m_Dot = AddDot(stage), m_Knife = AddKnife(stage, out var grip), m_BoxKnife = grip };
         check.m_Check = stage.Add("Check");

@@ -17,9 +17,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
-        stage.Clips([.. MakeJuiceManager.Sounds, .. FruitSounds.Music]);
-        stage.FruitSoundManager();
+        stage.KitchenStage(MakeJuiceManager.Sounds);
         stage.FruitKitchen();
         var fruit = DataCtr.GetNameFruitEnum();
         var plate = stage.Add(PlateName).At(PlateAt).Box(340, 180);
@@ -60,10 +58,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
 
         var decor = stage.Add(DecorName).At(GlassAt).Rig(JuiceRigs.Juice, JuiceRigs.Decor, height: MachineHeight * 0.95f, order: CupOrder)
             .With<SpineControll>().With<MakeJuiceDecorCtr>();
-        var finish = stage.Add("Finish").At(GlassAt + new Vector3(0, 260, 0)).Inactive();
-        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 900).Tint(Palette.Sun.WithAlpha(0.6f)).Order(MachineOrder - 5).Spin(20);
-        finish.Add("Sparkle").At(-220, 120).Sprite("kit/effects/sparkle", height: 120).Order(CupOrder + 5).Spin(60);
-        finish.Add("Sparkle 2").At(230, 40).Sprite("kit/effects/sparkle", height: 90).Order(CupOrder + 5).Spin(-50);
+        var finish = stage.FinishGlow(GlassAt + new Vector3(0, 260, 0), 900, MachineOrder - 5, CupOrder + 5);
 
         stage.FruitTutorial();
         FruitsUi.Add(stage);

@@ -23,9 +23,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
-        stage.Clips([.. PopsicleBlenderManager.Sounds, .. FruitSounds.Music]);
-        stage.FruitSoundManager();
+        stage.KitchenStage(PopsicleBlenderManager.Sounds);
         stage.FruitKitchen();
         stage.FruitKitchen(x: 2900, name: "Far Kitchen", cookX: null);
 
@@ -93,10 +91,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
             m_ClickEventCtr = fridge.Attach<ClickEvent>(),
         }).Require<RefrigeratorCtr>();
 
-        var finish = stage.Add("Finish").At(FridgeAt + new Vector3(0, 300, 0)).Inactive();
-        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: 1500).Tint(Palette.Sun.WithAlpha(0.6f)).Order(FinishOrder).Spin(18);
-        finish.Add("Sparkle").At(-380, 150).Sprite("kit/effects/sparkle", height: 130).Order(DecorOrder + 5).Spin(60);
-        finish.Add("Sparkle 2").At(380, 60).Sprite("kit/effects/sparkle", height: 100).Order(DecorOrder + 5).Spin(-50);
+        var finish = stage.FinishGlow(FridgeAt + new Vector3(0, 300, 0), 1500, FinishOrder, DecorOrder + 5);
 
         stage.FruitTutorial();
         FruitsUi.Add(stage);

@@ -11,6 +11,17 @@ static class KitchenSetting
     public const int WallOrder = -60, CounterOrder = -50, CookOrder = -55, BirdOrder = -58;
     public const string CookName = "Kitchen Cook", BirdName = "Window Bird";
 
+    /// <summary>
+    /// What every kitchen scene stands on: the camera that zooms in on the work and back, the scene's sounds with the pack's
+    /// tunes, and its sound manager.
+    /// </summary>
+    public static void KitchenStage(this Stage stage, IEnumerable<string> sounds)
+    {
+        stage.FittedCamera().With<CameraZoomCtr>().Require<CameraZoomCtr>().m_SpeedZoom = 1;
+        stage.Clips([.. sounds, .. FruitSounds.Music]);
+        stage.FruitSoundManager();
+    }
+
     /// <param name="cookX">Where the cook stands behind the counter, from the kitchen's middle; null for no cook.</param>
     public static Node FruitKitchen(this Stage stage, float counterTop = CounterTop, float x = 0, string name = "Kitchen", float? cookX = CookX)
     {
@@ -27,6 +38,21 @@ static class KitchenSetting
                 .With<KitchenCook>();
         }
         return kitchen;
+    }
+
+    /// <summary>
+    /// The light that rises over a finished dish, hidden until the dish is done: slowly turning sun rays of
+    /// <paramref name="size"/> behind it and, unless <paramref name="sparkles"/> is off, two sparkles twinkling beside it.
+    /// </summary>
+    public static Node FinishGlow(this Stage stage, Vector3 at, float size, int raysOrder, int sparkleOrder, float alpha = 0.6f, bool sparkles = true)
+    {
+        var finish = stage.Add("Finish").At(at).Inactive();
+        finish.Add("Rays").Sprite("kit/scenery/sun-rays", height: size).Tint(Palette.Sun.WithAlpha(alpha)).Order(raysOrder).Spin(18);
+        if (!sparkles)
+            return finish;
+        finish.Add("Sparkle").At(-0.29f * size, 0.115f * size).Sprite("kit/effects/sparkle", height: 0.1f * size).Order(sparkleOrder).Spin(60);
+        finish.Add("Sparkle 2").At(0.29f * size, 0.046f * size).Sprite("kit/effects/sparkle", height: 0.077f * size).Order(sparkleOrder).Spin(-50);
+        return finish;
     }
 
     /// <summary>The kitchen's guiding hand, which the scene's tutorial shows where the child's next move is.</summary>
