@@ -15,7 +15,8 @@ sealed class TongsControlerNumber : Component
 
     const float DipSeconds = 0.7f, GripSeconds = 0.45f, LiftSeconds = 1.1f;
 
-    public ButtonControllerNumber m_Buttons = null!;
+    /// <summary>The chain, whose chosen scene the tongs open; the conveyor opens its own.</summary>
+    public ButtonControllerNumber? m_Buttons;
     public RigView m_Animator = null!;
 
     /// <summary>The tongs' tip, whose height says when the button is caught.</summary>
@@ -28,8 +29,11 @@ sealed class TongsControlerNumber : Component
     public void SetObjectDragged(Node button)
     {
         (m_isCatch, m_ObjDragged) = (true, button);
-        Run(Fetch(button));
+        Run(Fetch(button, GripAbove * Node.LocalScale.Y));
     }
+
+    /// <summary>Sends the tongs down to close over a place, without taking hold of anything: what is there rides along itself.</summary>
+    public void SendDownTo(Node place) => Run(Fetch(place, above: 0));
 
     protected override void OnLateUpdate()
     {
@@ -38,17 +42,17 @@ sealed class TongsControlerNumber : Component
             button.SetParent(Node, keepWorldPose: true);
             m_isCatch = false;
         }
-        if (!m_isDone || m_isLoadingScreen || m_Buttons.m_SceneName is not { } scene)
+        if (!m_isDone || m_isLoadingScreen || m_Buttons?.m_SceneName is not { } scene)
             return;
         m_isLoadingScreen = true;
         SceneController.LoadNextScene(scene);
     }
 
-    IEnumerable<Wait> Fetch(Node button)
+    IEnumerable<Wait> Fetch(Node button, float above)
     {
         AudioManager.Play(DipSound);
-        var low = button.Position.Y + GripAbove * Node.LocalScale.Y;
-        yield return Node.MoveTo(Node.Position with { X = button.Position.X, Y = low }, DipSeconds).Eased(Ease.InOutSine);
+        var place = button.Position;
+        yield return Node.MoveTo(Node.Position with { X = place.X, Y = place.Y + above }, DipSeconds).Eased(Ease.InOutSine);
         m_Animator.Play(Grip, loop: false);
         AudioManager.Play(GripSound);
         yield return Wait.Seconds(GripSeconds);

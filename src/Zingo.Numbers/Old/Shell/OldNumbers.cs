@@ -6,6 +6,9 @@ namespace Zingo.Numbers.Old;
 static class OldNumbers
 {
     public const string Menu = GlobalDefine.POMBY123_OLD_MENU, Intro = "Pomby123_Intro123", Tutorial = "Tutorial";
+
+    /// <summary>The developers' conveyor menu, which the tutorial's bar goes back to.</summary>
+    public const string ChooseNumber = "CHOSENUMBER";
     public const string DigitPrefix = "Pomby123_", DigitScenePart = "Number_";
 
     /// <summary>The digits' English names, 0 to 9, as the tracing rows and the stories call them.</summary>
@@ -13,6 +16,13 @@ static class OldNumbers
 
     /// <summary>The scene of a digit.</summary>
     public static string SceneOf(int digit) => DigitPrefix + DigitScenePart + digit;
+
+    /// <summary>Opens the tutorial of a digit, which reads its digit from the scene last asked for.</summary>
+    public static void OpenTutorial(int digit)
+    {
+        SceneController.Remember(SceneOf(digit));
+        SceneController.LoadScene(Tutorial);
+    }
 
     /// <summary>The digit of a digit's scene, or none.</summary>
     public static int? DigitOf(string? scene) =>

@@ -1,0 +1,34 @@
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+public class OldConveyorTests
+{
+    [Fact]
+    public void The_belt_slides_in_a_tapped_neighbour_and_the_middle_digit_rides_the_tongs_into_its_scene_whose_again_replays_it()
+    {
+        using var play = Play.Start(OldNumbers.ChooseNumber).UntilReady();
+        var conveyor = play.UntilObject($"MainMenu/{ConveyorScene.BeltName}", 10).Get<MenuNumberChange>($"MainMenu/{ConveyorScene.BeltName}");
+        play.UntilObject(GameUIController.HomeName);
+        play.Until(() => !conveyor.m_isMoveNumber, 10);
+        Assert.Equal(MenuNumberChange.CentreX, conveyor.m_listNumber[MenuNumberChange.Centre].Node.X);
+
+        var right = conveyor.m_listNumber[MenuNumberChange.Centre + 1];
+        play.Tap(right.Node.XY).Until(() => !conveyor.m_isMoveNumber && conveyor.m_listNumber[MenuNumberChange.Centre] == right, 10);
+        Assert.Equal(MenuNumberChange.CentreX, right.Node.X);
+        var far = conveyor.m_listNumber[MenuNumberChange.Centre + 2];
+        play.Tap(far.Node.XY).Wait(1);
+        Assert.Equal(right, conveyor.m_listNumber[MenuNumberChange.Centre]);
+
+        play.Drag(new Vector2(400, ConveyorScene.BeltY), new Vector2(-200, ConveyorScene.BeltY), 0.4f).Until(() => !conveyor.m_isMoveNumber, 10);
+        var chosen = conveyor.m_listNumber[MenuNumberChange.Centre];
+        Assert.NotEqual(right, chosen);
+        Assert.Equal(MenuNumberChange.CentreX, chosen.Node.X);
+
+        play.Tap(chosen.Node.XY).UntilScene(OldNumbers.SceneOf(chosen.m_nNumber), 10).UntilReady();
+        Assert.Equal(OldNumbers.DigitScenePart + chosen.m_nNumber, UIControllerNumber.m_CurrentScene);
+        if (OldNumbers.FlagOf(chosen.m_nNumber) is { } flag)
+            Assert.True(Mechanics.OldPacks.GameProfile.GetProfileBool(flag));
+    }
+}
