@@ -13,7 +13,7 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
     /// <summary>How far apart the three screens lie.</summary>
     public const float ScreenStep = 2600;
 
-    const float MoundWidth = 340, HoleWidth = 380, PombyHeight = 300;
+    const float MoundWidth = 500, HoleWidth = 560, PombyHeight = 330, StandAside = 400;
     const int KennelOrder = 6, MoundOrder = 10, HoleOrder = 12, PombyOrder = 14, LipOrder = 16, DogOrder = 40, EarthOrder = 46, FrontOrder = 60;
 
     static float DogHeight => Screen.Pick(500f, 460f, 460f);
@@ -23,9 +23,9 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
     /// <summary>The holes of each screen, about the screen's middle: the first screen's dog comes from the left, the others' from the right.</summary>
     static readonly Vector2[][] Holes =
     [
-        [new(-300, -190), new(180, -440), new(640, -220)],
-        [new(-640, -230), new(-170, -450), new(300, -200)],
-        [new(-600, -200), new(-100, -440), new(380, -230)],
+        [new(-170, -170), new(560, -200), new(190, -450)],
+        [new(-600, -200), new(120, -170), new(-220, -450)],
+        [new(-560, -170), new(160, -210), new(-180, -460)],
     ];
 
     static readonly Rig[] Pombies = [DogGameRigs.Yorv, DogGameRigs.Pirro, DogGameRigs.Zud];
@@ -47,22 +47,22 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
             foreach (var (at, i) in Holes[screen].Select((at, i) => (at, i)))
             {
                 var x = screen * ScreenStep + at.X;
-                var hole = holes.Add($"Hole {screen + 1}-{i + 1}").At(x, at.Y).Box(MoundWidth, 190, y: 0);
+                var hole = holes.Add($"Hole {screen + 1}-{i + 1}").At(x, at.Y).Box(MoundWidth, 260, y: 0);
                 var mound = hole.Add("Mound").Sprite("dog/mound", width: MoundWidth).Order(MoundOrder).With<ElasticObject>();
                 var dug = hole.Add("Dug").Inactive();
                 dug.Add("Back").Sprite("dog/hole", width: HoleWidth).Order(HoleOrder);
                 dug.Add("Lip").Sprite("dog/hole-lip", width: HoleWidth).Order(LipOrder);
                 var center = hole.Add("Center").At(0, 10);
                 center.Add("Pomby").Rig(Pombies[screen], Hole.PombyFloat, height: PombyHeight, order: PombyOrder, loop: true).Inactive();
-                var stand = stage.Add($"Stand {screen + 1}-{i + 1}").At(x + (fromLeft ? -340 : 340), at.Y - 20);
+                var stand = stage.Add($"Stand {screen + 1}-{i + 1}").At(x + (fromLeft ? -StandAside : StandAside), at.Y - 20);
                 lists[screen].Add(hole.Attach(new Hole { destination = stand, m_Mound = mound, m_Dug = dug }));
             }
         }
         GameUtils.DeactiveAll(manager.BtnSelectList3);
 
-        var start = new Vector3(-760, Ground, 0);
-        manager.dogPos1 = stage.Add("DogPos1").At(ScreenStep + 780, Ground);
-        manager.dogPos2 = stage.Add("DogPos2").At(2 * ScreenStep + 780, Ground);
+        var start = new Vector3(-740, Ground, 0);
+        manager.dogPos1 = stage.Add("DogPos1").At(ScreenStep + 740, Ground);
+        manager.dogPos2 = stage.Add("DogPos2").At(2 * ScreenStep + 740, Ground);
         manager.camPos2 = stage.Add("CamPos2").At(ScreenStep, 0);
         manager.camPos3 = stage.Add("CamPos3").At(2 * ScreenStep, 0);
         var dog = stage.Add("Dog").At(start).Box(DogHeight * 0.9f, DogHeight * 0.8f, y: DogHeight * 0.4f);
@@ -109,12 +109,14 @@ sealed class DogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Dog"))
             node.IsActive = false;
 
         var garden = stage.Add("Garden");
-        // The house and the dog's kennel.
-        garden.Prop("cottage", -420, horizon + 10, 1.05f).Order(KennelOrder - 2);
-        garden.Prop("tree-tall", 260, horizon - 10, 0.7f).Order(KennelOrder - 3).Sway(0.9f, 4.5f);
-        garden.Add("Kennel").At(-980, Ground + 150).Sprite("dog/doghouse", height: 380).Order(KennelOrder);
-        garden.Add("Bowl").At(-640, Ground + 120).Sprite("dog/bowl", height: 80).Order(KennelOrder + 1);
-        garden.Prop("tree-apple", 980, horizon - 70, 1).Order(KennelOrder - 1).Sway(0.9f, 4);
+        // The back of the house with the dog's kennel, the washing line and the dog's toys about.
+        garden.Prop("cottage", -260, horizon - 20, 1.45f).Order(KennelOrder - 2);
+        garden.Add("Washing line").At(560, horizon - 30).Sprite("dog/washing-line", height: 380).Order(KennelOrder - 2).Sway(1.2f, 3.4f);
+        garden.Add("Kennel").At(-800, Ground + 160).Sprite("dog/doghouse", height: 360).Order(KennelOrder);
+        garden.Add("Bowl").At(-470, Ground + 140).Sprite("dog/bowl", height: 80).Order(KennelOrder + 1);
+        garden.Add("Bone").At(-560, Ground - 190).Turned(-20).Sprite("stock/bone", height: 90).Order(KennelOrder + 1);
+        garden.Add("Ball").At(860, Ground - 190).Sprite("stock/soccer-ball", height: 110).Order(KennelOrder + 1);
+        garden.Prop("tree-apple", 1000, horizon - 70, 1).Order(KennelOrder - 1).Sway(0.9f, 4);
         // The flower garden.
         var flowers = ScreenStep;
         garden.Prop("tree-blossom", flowers - 920, horizon - 60, 1.05f).Order(KennelOrder - 1).Sway(0.9f, 4.2f);

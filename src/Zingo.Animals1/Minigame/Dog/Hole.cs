@@ -10,7 +10,7 @@ public sealed class Hole : Component, ITapHandler
     /// <summary>The Pomby's state when it comes up.</summary>
     public const string PombyFloat = "Float";
 
-    const float RiseSeconds = 0.6f, RiseTo = -30, RiseFrom = -160, SmallAtStart = 0.25f;
+    const float RiseSeconds = 0.6f, RiseTo = -70, RiseFrom = -200, SmallAtStart = 0.25f;
 
     public Node destination = null!;
 
