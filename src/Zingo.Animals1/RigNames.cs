@@ -23,6 +23,9 @@
     "animals1/dog-pomby-yorv",
     "animals1/dog-pomby-zud")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ElephantGameRigs),
+    "animals1/elephant-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

@@ -15,6 +15,7 @@ static class GamePlayers
         ["Rabbit"] = PlayRabbit,
         ["Turtle"] = PlayTurtle,
         ["Bear"] = PlayBear,
+        ["Elephant"] = PlayElephant,
     };
 
     static void PlayCat(Play play)
@@ -104,5 +105,17 @@ static class GamePlayers
             play.Until(() => mouse.IsMoving, 3, $"the mouse off to heap {heap}");
         }
         play.Until(() => mouse.IsDone, 10, "five meals");
+    }
+
+    static void PlayElephant(Play play)
+    {
+        var game = play.Get<ElephantManager>();
+        foreach (var plant in new[] { 3, 1, 4, 2 })
+        {
+            play.Until(() => game.m_StatusElaphant == ElephantManager.STATUS_ELEPHANT.Idle, 10, "the elephant ready");
+            play.SlowTap(play.Find($"Plants/Plant {plant}").XY + new Vector2(0, 80));
+            play.Until(() => play.Get<ElephantItemControl>($"Plants/Plant {plant}").IsGrown, 12, $"plant {plant} grown");
+        }
+        play.Until(() => game.p_IsEndGame, 4, "the trumpet");
     }
 }

@@ -30,3 +30,5 @@ sealed class DogGameLeg() : GameLeg("Dog");
 sealed class BearGameLeg() : GameLeg("Bear");
 
 sealed class MouseGameLeg() : GameLeg("Mouse");
+
+sealed class ElephantGameLeg() : GameLeg("Elephant");
