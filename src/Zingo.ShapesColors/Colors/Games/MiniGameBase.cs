@@ -5,7 +5,8 @@ namespace Zingo.ShapesColors.Colors.Games;
 /// of the candidates to the six slots with exactly one of the asked colour, and listens to that one. While the child
 /// looks, the asked colour is named 1.5 s in and every 5 s after a touch, until it is found; 5 s without a touch bring
 /// the game's idle reaction. The found object raises the completion signal (a second time on the way to its story) and,
-/// after its story, its end, which leads back to the colour menu 2.5 s later; the back button goes at once.
+/// after its story, its end, which leads back to the colour menu 2.5 s later; the back button goes at once. While the
+/// child waits, a hand taps the object of the asked colour each time the idle reaction comes, until a finger comes down.
 /// </summary>
 public abstract class MiniGameBase : MinigameManager
 {
@@ -30,6 +31,9 @@ public abstract class MiniGameBase : MinigameManager
 
     /// <summary>Where the game's slots are measured from, where they are not world points.</summary>
     public Node? m_slotHolder;
+
+    /// <summary>The hand that shows a waiting child the object to touch.</summary>
+    public HandTutorial? hint;
 
     protected override string BackScene => GlobalDefine.POMBYCOLOR_MENU;
 
@@ -87,7 +91,10 @@ public abstract class MiniGameBase : MinigameManager
     protected override void OnUpdate()
     {
         if (Input.Pressed)
+        {
             (m_fCountTime, unactiveRuntime) = (0, 0);
+            hint?.ForceStop();
+        }
         else if (Input.Released)
         {
             unactiveRuntime = 0;
@@ -100,6 +107,7 @@ public abstract class MiniGameBase : MinigameManager
             {
                 unactiveRuntime = 0;
                 UnactiveAction();
+                ShowHint();
             }
             else
                 unactiveRuntime += Time.Delta;
@@ -131,6 +139,20 @@ public abstract class MiniGameBase : MinigameManager
     public void BackToMenu() => BackToActivity();
 
     public void Back() => BackToMenu();
+
+    /// <summary>The hand taps the object of the asked colour where it can be touched, until it is found.</summary>
+    void ShowHint()
+    {
+        if (hint is null || choseRight)
+            return;
+        var asked = m_listObject.Find(candidate => candidate.m_Color == ControlColor.m_currentColor && candidate.Node.IsActiveInScene);
+        if (asked?.Get<TouchColor>() is not { m_isTouchable: true })
+            return;
+        hint.TouchScreen(HintPoint(asked));
+    }
+
+    /// <summary>Where the hand taps an object: the middle of what can be touched.</summary>
+    protected virtual Vector3 HintPoint(ObjectColor asked) => asked.Node.ToWorld((asked.Get<HitBox>()?.Offset ?? Vector2.Zero).WithZ(0));
 
     /// <summary>What the game does after 5 s without a touch.</summary>
     public virtual void UnactiveAction()
