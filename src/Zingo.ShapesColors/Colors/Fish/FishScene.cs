@@ -9,7 +9,7 @@ namespace Zingo.ShapesColors.Colors.Fish;
 /// </summary>
 sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
 {
-    const float FoodHeight = 165, FishHeight = 130, Surface = 190, Jetty = 312, Bed = -560;
+    const float FoodHeight = 165, TallFoodHeight = 230, FishHeight = 130, Surface = 190, Bed = -560;
     const int WaterOrder = -170;
     const string Art = "colors/fish";
 
@@ -51,7 +51,8 @@ sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
         shore.Prop("lilypad", -880, Surface - 40, 0.7f).Bob(4);
         shore.Prop("lotus", 900, Surface - 50, 0.7f).Bob(4).Roam(14, 7);
         shore.Prop("lilypad", 600, Surface - 90, 0.5f).Bob(3).Roam(10, 9);
-        shore.Add("Jetty").At(0, Jetty - 230 * 0.9f / 2 - 10).Sprite(Sprite.Named($"{Art}/jetty")).Scaled(0.9f).Tiled(Props.StripWidth / 0.9f, 230);
+        var jetty = TouchFish.FeedingSpot.Y - 15 - JarHeight / 2;
+        shore.Add("Jetty").At(0, jetty - 230 * 0.9f / 2 - 10).Sprite(Sprite.Named($"{Art}/jetty")).Scaled(0.9f).Tiled(Props.StripWidth / 0.9f, 230);
         shore.OrderAll(WaterOrder + 20, Backdrop.SortingLayer);
     }
 
@@ -78,9 +79,10 @@ sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
             var fish = fishNode.Attach(new Fish { m_Animation = fishView });
 
             var food = foods.Add($"Food {color}").Inactive();
-            var jar = food.Add("Jar").Rig(ColorRigs.FishFood, null, FoodHeight, centered: true).Require<RigView>();
+            var height = JarHeight;
+            var jar = food.Add("Jar").Rig(ColorRigs.FishFood, null, height, centered: true).Require<RigView>();
             jar.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
-            food.Box(FoodHeight * 0.8f, FoodHeight);
+            food.Box(height * 0.8f, height);
             var objColor = food.Attach(new ObjectColor { m_Color = color, m_renderer = jar });
             food.Attach(new TouchFish
             {
@@ -94,6 +96,9 @@ sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
             game.m_listColor.Add(objColor);
         }
     }
+
+    /// <summary>The jars' height: a taller screen has room for larger jars over the jetty.</summary>
+    static float JarHeight => Screen.Height > 1300 ? TallFoodHeight : FoodHeight;
 
     public const string LakeSound = "Lake-Ambience", SwishSound = "Fish-Swim";
 }

@@ -9,7 +9,7 @@ namespace Zingo.ShapesColors.Colors.IceCream;
 /// </summary>
 sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
 {
-    const float TubHeight = 250, ConeHeight = 330, SpoonHeight = 230, Floor = -460, Shelf = 160, Counter = -460;
+    const float TubAt = -230, TubHeight = 250, ConeHeight = 330, SpoonHeight = 230, Floor = -460, Shelf = 160, Counter = -460;
     const int Order = 10, DecorOrder = -150;
     const string Art = "colors/icecream";
 
@@ -24,6 +24,9 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var top = Screen.Height / 2f;
         var parlour = stage.Add("Parlour");
         parlour.Add("Awning").At(0, top - 85).Sprite(Sprite.Named($"{Art}/awning")).Tiled(Props.StripWidth, 170);
+        parlour.Add("Board").At(0, 12).Sprite($"{Art}/board", 1300);
+        if (Screen.Height > Screen.Width / 1.5f)
+            parlour.Strip("bunting", top - 190, 0.8f).Bob(3, 4);
         parlour.Prop("window", -860, 470, 0.6f);
         parlour.Prop("window", 860, 470, 0.6f);
         parlour.Prop("plant", -1010, Shelf, 0.8f).Sway(0.8f, 5);
@@ -37,6 +40,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var music = stage.Find("BG_Music") ?? stage;
         var counters = stage.Add("Shelf");
         counters.Add("Shelf").At(0, Shelf - 50).Sprite(Sprite.Named($"{Art}/shelf")).Tiled(Props.StripWidth, 120).Order(DecorOrder + 10, Backdrop.SortingLayer);
+        counters.Add("Cat").At(860, Counter).Rig(Cast.Cat, "Idle", 360, Order - 1).Mirrored();
         var counter = stage.Add("Counter");
         counter.Add("Counter").At(0, Counter - 150).Sprite(Sprite.Named($"{Art}/counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 12, Backdrop.SortingLayer);
         counter.Add("Counter Front").At(0, Counter - 300 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#8fe0c8")).Order(DecorOrder + 11, Backdrop.SortingLayer);
@@ -44,11 +48,12 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var story = stage.Add("Story").At(0, Floor + 10).Rig(ColorRigs.IceCreamStories[0], null, null, order: 60, loop: false).Inactive();
         var tubs = stage.Add("Tubs").At(-110, -40);
         game.m_slotHolder = tubs;
+        game.m_hintPoint = new(TubAt, TubHeight / 2, 0);
         foreach (var color in ControlColor.Taught)
         {
             var paint = ControlColor.GetColor(color);
             var item = tubs.Add($"IceCream {color}").Inactive();
-            var tub = item.Add("Tub").At(-230, 0).Rig(ColorRigs.Tub, "Tub_Idle", TubHeight, Order).Require<RigView>();
+            var tub = item.Add("Tub").At(TubAt, 0).Rig(ColorRigs.Tub, "Tub_Idle", TubHeight, Order).Require<RigView>();
             tub.Tint(ObjectColor.TintGroup, paint);
             var cone = item.Add("Cone").Rig(ColorRigs.Cone, nameof(CONE_ANIM.Icecream_Idle), ConeHeight, Order + 1).Require<RigView>();
             cone.Tint(ObjectColor.TintGroup, paint);
