@@ -35,6 +35,9 @@ public abstract class ENumCollection : Common.ENumCollection
     /// <summary>The food truck's foods: hamburger, sausage, ice cream, fries, water, cola.</summary>
     public enum FOOD_TYPE { HAMBURGER, XUCXICH, KEM, KHOAI, CHAINUOC, COCA }
 
+    /// <summary>The mixer's items: sand, firewood, leaves, water, rubbish, soap, cement, rock.</summary>
+    public enum ITEM_TYPE { SAND, CUI, LA, WATER, RAC, SOAP, XIMANG, ROCK }
+
     /// <summary>What a turn plays after its choice: the vehicle's puzzle or its game; none is 0.</summary>
     public enum GAME_MODE { PUZZLE = 1, MINIGAME = 2 }
 

@@ -2,6 +2,15 @@
 // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
 // "./workbench check" fails while it is out of date.
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.AgitatorRigs),
+    "cars/agitator-pirro",
+    "cars/agitator-zud",
+    "cars/finish-hole",
+    "cars/finish-house",
+    "cars/finish-wall",
+    "cars/mg-agitator",
+    "cars/mould")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.AlbumRigs),
     "cars/album-book")]
 

@@ -71,6 +71,33 @@ public static class AnimCollection
 
     public enum XUCXICH { FoodTruck_XucXich_Wait, FoodTruck_XucXich_Wrong }
 
+    public enum PIRRO_AGITATOR { Pi_Happy, Pi_Surprise, Pi_Surprise_loop, Pi_Wait }
+
+    public enum ZUD_AGITATOR { Zud_Suprise, Zud_Fun_Finish, Zud_Wait }
+
+    public enum AGITATOR { DoXiMang, Idle, Run, Fun }
+
+    public enum AGITATOR_THAO { DoVaoThao_Lan1, DoVaoThao_Lan2 }
+
+    public enum AGITATOR_ANIM_FINISH { Finish_Hole, Finish_House, Finish_Wall, Finish_House_Wait, Finish_Hole_Wait }
+
+    /// <summary>Each of the mixer's items idles and wobbles under these names.</summary>
+    public enum SAND { Idle, Wrong }
+
+    public enum ROCK { Idle, Wrong }
+
+    public enum XIMANG { Idle, Wrong }
+
+    public enum SOAP { Idle, Wrong }
+
+    public enum RAC { Idle, Wrong }
+
+    public enum WATER { Idle, Wrong }
+
+    public enum LA { Idle, Wrong }
+
+    public enum CUI { Idle, Wrong }
+
     public enum TANK { Tank_BanSai, NongSung, NongSung_Lac, Idle, Run, Fun }
 
     /// <summary>A balloon's burst, one for each balloon colour.</summary>

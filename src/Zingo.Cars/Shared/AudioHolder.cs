@@ -18,6 +18,16 @@ public sealed class AudioHolder : Component
 
     public bool IsPlaying => playing is { IsPlaying: true };
 
+    /// <summary>Whether it is silenced: it stops and plays nothing more.</summary>
+    public bool IsMuted { get; private set; }
+
+    public void Mute()
+    {
+        Stop();
+        m_queueSound.Clear();
+        IsMuted = true;
+    }
+
     /// <summary>One clip at random, from these indices or from all; nothing while the gap runs.</summary>
     public void PlayRandomSounds(IReadOnlyList<int>? indices = null, bool forcePlay = false)
     {
@@ -29,7 +39,7 @@ public sealed class AudioHolder : Component
 
     public void PlayDirectSound(int index, bool forcePlay = false)
     {
-        if (index < 0 || index >= p_sounds.Length)
+        if (index < 0 || index >= p_sounds.Length || IsMuted)
             return;
         if (forcePlay)
         {

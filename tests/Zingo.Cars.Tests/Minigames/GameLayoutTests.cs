@@ -14,6 +14,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.EXCAVATOR, ExcavatorScene.ExcavatorName, ratio);
             data.Add(CAR_TYPE.TANK, TankScene.TankName, ratio);
             data.Add(CAR_TYPE.FOOD_TRUCK, FoodTruckScene.TruckName, ratio);
+            data.Add(CAR_TYPE.AGITATOR_TRUCK, AgitatorScene.MixerName, ratio);
         }
         return data;
     }

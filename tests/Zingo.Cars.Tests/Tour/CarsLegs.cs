@@ -90,7 +90,7 @@ sealed class AmbulanceLeg() : ChooseLeg(CAR_TYPE.AMBULANCE);
 
 sealed class ExcavatorLeg() : GameLeg(CAR_TYPE.EXCAVATOR);
 
-sealed class AgitatorLeg() : ChooseLeg(CAR_TYPE.AGITATOR_TRUCK);
+sealed class AgitatorLeg() : GameLeg(CAR_TYPE.AGITATOR_TRUCK);
 
 sealed class TankLeg() : GameLeg(CAR_TYPE.TANK);
 

@@ -37,6 +37,7 @@ public sealed class TouchingIcon : Component, ITapHandler, IDragHandler
     static bool IsBusy => Vehicle switch
     {
         CAR_TYPE.FOOD_TRUCK => MinigameFoodTruck.Instance?.IsProcessing ?? false,
+        CAR_TYPE.AGITATOR_TRUCK => MinigameAgitator.Instance?.IsProcess ?? false,
         _ => false,
     };
 
@@ -56,6 +57,9 @@ public sealed class TouchingIcon : Component, ITapHandler, IDragHandler
         {
             case CAR_TYPE.FOOD_TRUCK when !IsBusy && MinigameFoodTruck.Instance is { } truck && IconObject.Get<Food>() is { } food:
                 truck.OnClickFoodIcon(food.p_type, this);
+                break;
+            case CAR_TYPE.AGITATOR_TRUCK when !IsClicked && !IsBusy && MinigameAgitator.Instance is { } mixer && IconObject.Get<Item>() is { } item:
+                mixer.OnClickItemIcon(item.p_type, this);
                 break;
         }
     }
@@ -96,6 +100,12 @@ public sealed class TouchingIcon : Component, ITapHandler, IDragHandler
                     && box.Contains(point) && IconObject?.Get<Food>() is { } food)
                     truck.OnClickFoodIcon(food.p_type, this);
                 ReturnPosition();
+                break;
+            case CAR_TYPE.AGITATOR_TRUCK:
+                if (MinigameAgitator.Instance is { } mixer && mixer.p_boxAgitator.Contains(point) && IconObject?.Get<Item>() is { } item)
+                    mixer.OnDropItemIcon(item.p_type, this);
+                else
+                    ReturnPosition();
                 break;
         }
     }
