@@ -32,4 +32,21 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(1, layout.LineCount);
         Assert.InRange(layout.Bounds.Width, 290, 300);
     }
+
+    [Fact]
+    public void A_texts_shown_characters_have_their_corners_in_the_world_as_the_node_is_placed_and_scaled()
+    {
+        var node = game.Stage.Add("Word").At(500, 200).Scaled(2).Label("a b", Style);
+        var text = node.Get<TextView>()!;
+        var local = text.Layout.Characters;
+        var quads = text.WorldGlyphs();
+        Assert.Equal(["a", "b"], quads.Select(quad => quad.Character.ToString()));
+        Assert.Equal([0, 2], quads.Select(quad => quad.Index));
+        var (a, b) = (quads[0], quads[1]);
+        Assert.Equal(new Vector2(500, 200) + 2 * local[0].Box.Min, a.BottomLeft);
+        Assert.Equal(new Vector2(500, 200) + 2 * local[2].Box.Max, b.TopRight);
+        Assert.Equal(2 * local[0].Box.Width, a.Width, 0.01f);
+        Assert.Equal(2 * local[0].Box.Height, a.Height, 0.01f);
+        Assert.True(b.Center.X > a.Center.X && a.Center.Y == b.Center.Y);
+    }
 }
