@@ -296,6 +296,23 @@ public sealed class DownloadTests : IDisposable
     Play Confirm() => play.Open(Waiting).UntilReady().Wait(1).Tap("DownloadIcon");
 
     /// <summary>Starts the app afresh and loads one bundle.</summary>
+    [Fact]
+    public void A_small_file_arrives_whole_in_memory_and_one_beyond_its_limit_or_from_an_open_address_is_refused()
+    {
+        File.WriteAllText(Path.Combine(server.Folder, "apps.json"), "{\"ListApp\":[]}");
+        var file = BundleTransfer.OfFile(server.Address + "/apps.json", 1 << 10);
+        play.Await(() => file.IsDone);
+        Assert.Equal("{\"ListApp\":[]}", Encoding.UTF8.GetString(file.FileBytes!));
+
+        server.Troubles["big.png"] = "endless";
+        var big = BundleTransfer.OfFile(server.Address + "/big.png", 64 << 10);
+        var open = BundleTransfer.OfFile("http://example.org/apps.json", 1 << 10);
+        play.Await(() => big.IsDone && open.IsDone);
+        Assert.Null(big.FileBytes);
+        Assert.Null(open.FileBytes);
+        Assert.Equal(ASSET_DELIVERY_ERROR_TYPE.NO_CONNECTION, open.Error);
+    }
+
     AssetBundleLoadBundleOperation Fetch(string bundle, params string[] variants)
     {
         play.Restart().Await(() => AssetBundleManager.Instance.IsInitializationDone);

@@ -50,6 +50,19 @@ public sealed class BundleTransfer
         _ => Utilities.Has_No_Connection() ? ASSET_DELIVERY_ERROR_TYPE.NO_CONNECTION : ASSET_DELIVERY_ERROR_TYPE.DATA_ERROR,
     };
 
+    /// <summary>The name under which <see cref="OfFile"/> keeps the file it fetched.</summary>
+    public const string FileName = "file";
+
+    /// <summary>
+    /// Fetches one small file into memory, such as a list or a picture of an app's promotion, from a secure address or
+    /// one of this computer's own, refusing it when it grows beyond <paramref name="most"/> bytes; nothing is cached.
+    /// </summary>
+    public static BundleTransfer OfFile(string address, long most) => new(address, null, async (transfer, ending) =>
+        new ContentBundle(new() { [FileName] = await transfer.Download(null, Math.Min(most, ContentBundle.MostFileBytes), null, ending) }));
+
+    /// <summary>What <see cref="OfFile"/> fetched, once it has arrived whole.</summary>
+    public byte[]? FileBytes => Bundle?.LoadAsset(FileName, typeof(byte[])) as byte[];
+
     /// <summary>Fetches a manifest, which is never cached, as a bundle of that one file.</summary>
     public static BundleTransfer OfManifest(string address) => new(address, null, static async (transfer, ending) =>
     {
