@@ -1,4 +1,5 @@
 using Zingo.Mechanics.OldPacks;
+using Zingo.Mechanics.ShapeParts;
 using Zingo.ShapesColors.Shapes.Menu;
 
 namespace Zingo.ShapesColors.Shapes.Ui;
@@ -15,6 +16,9 @@ namespace Zingo.ShapesColors.Shapes.Ui;
 sealed class UIControllerShape : OldPackOverlay
 {
     public const string HomeName = "HomeBtn", GoAbcName = "BtnGoABC", Go123Name = "BtnGo123", PlaySound = "Bonus-Item";
+
+    /// <summary>The banner of another app and the button that leads to more apps, on the promotion panel.</summary>
+    public const string BannerName = "PromoteBanner", MoreName = "MoreBtn";
 
     /// <summary>The settings that hold the sibling alphabet and numbers apps' store pages.</summary>
     public const string AbcStoreSetting = "ABC_APP_STORE_WEB_LINK", NumbersStoreSetting = "NUMBERS_APP_STORE_WEB_LINK";
@@ -39,9 +43,26 @@ sealed class UIControllerShape : OldPackOverlay
         ui.m_gUIIntro!.RoundButton(Go123Name, Icon.Plus, Corner.TopRight).OnTap(ui.ClickGo123);
         if (home)
             ui.AddHome(canvas, HomeName);
+        AddPromotion(ui.m_gUIGamePromote!);
         stage.Sounds([PlaySound, .. UIDialogParentGate.Sounds]);
         canvas.With(ui);
         return ui;
+    }
+
+    /// <summary>
+    /// The promotion: another app's picture once it has arrived, and a star that waves every few seconds and leads a
+    /// grown-up, past the gate, to the maker's page of apps.
+    /// </summary>
+    static void AddPromotion(Node panel)
+    {
+        var banner = panel.Add(BannerName).Anchor(Corner.BottomRight, -40, 40).Inactive();
+        var picture = banner.Add(AppPromote.PictureName).Anchor(Corner.BottomRight);
+        panel.Add("AppPromote").Attach(new AppPromote { CanvasPromote = banner, Img = picture });
+        var more = panel.RoundButton(MoreName, Icon.Game, Corner.TopLeft)
+            .OnTap(() => Instance()?.ShowVSCallback(() => OldPackLinks.Open(OldPackLinks.Maker)));
+        var star = ShapeButtons.All.Index().First(entry => entry.Item.Name == "Star");
+        more.Add("Star").Anchor(Corner.BottomRight, 40, -20).Rig(ShapeRigs.Menu[star.Index], star.Item.Name + ShapeRigs.MenuChoice, 120, 5);
+        more.Attach<MoreBtnController>();
     }
 
     protected override void OnCreated()
