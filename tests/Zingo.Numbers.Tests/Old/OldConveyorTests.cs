@@ -26,7 +26,12 @@ public class OldConveyorTests
         Assert.NotEqual(right, chosen);
         Assert.Equal(MenuNumberChange.CentreX, chosen.Node.X);
 
-        play.Tap(chosen.Node.XY).UntilScene(OldNumbers.SceneOf(chosen.m_nNumber), 10).UntilReady();
+        var light = play.Get<SpriteView>("MainMenu/ChosenLight");
+        Assert.Equal(0, light.Color.A);
+        play.Tap(chosen.Node.XY).Wait(1.5f);
+        Assert.True(light.Color.A > 0.9f);
+        Assert.Equal(chosen.Node.XY, light.Node.XY);
+        play.UntilScene(OldNumbers.SceneOf(chosen.m_nNumber), 10).UntilReady();
         Assert.Equal(OldNumbers.DigitScenePart + chosen.m_nNumber, UIControllerNumber.m_CurrentScene);
         if (OldNumbers.FlagOf(chosen.m_nNumber) is { } flag)
             Assert.True(Mechanics.OldPacks.GameProfile.GetProfileBool(flag));

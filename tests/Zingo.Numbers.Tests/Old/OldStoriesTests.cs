@@ -5,6 +5,23 @@ namespace Zingo.Numbers.Tests.Old;
 
 public class OldStoriesTests
 {
+    [Fact]
+    public void While_a_digits_story_plays_every_touch_sparkles_for_a_moment_and_at_its_end_a_halo_comes_behind_next()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(1)).UntilReady().UntilObject("Introduce").Trace();
+        play.UntilObject("Story", 10).UntilObject("Story/TouchParticle", 10).Tap(new Vector2(300, -100)).Wait(0.1f);
+        var copies = World.Stage.Descendants().Where(node => node.Name.StartsWith(OldDigitScene.StoryParticle + "(", StringComparison.Ordinal)).ToList();
+        Assert.Single(copies);
+        play.Wait(TouchParticle.Lifetime + 0.1f);
+        Assert.False(copies[0].IsAlive());
+
+        play.UntilObject(UIControllerNumber.NextName, 40);
+        var halo = play.Get<Image>($"{UIControllerNumber.NextName}/{UIControllerNumber.HaloName}");
+        Assert.False(halo.IsEnabled);
+        play.Wait(1.6f);
+        Assert.True(halo.IsEnabled);
+    }
+
     static readonly string[] Films = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine", "Ten"];
 
     [Fact]
@@ -24,5 +41,7 @@ public class OldStoriesTests
             Assert.False(play.Has(next));
         }
         play.UntilScene(GlobalDefine.ZINGO_TV, 40);
+        foreach (var digit in Enumerable.Range(0, 10))
+            Assert.Contains($"Story-DigitStory{digit}-1", play.Sounds);
     }
 }

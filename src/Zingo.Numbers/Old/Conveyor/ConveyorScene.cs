@@ -45,6 +45,16 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
         conveyor.m_listNumber = buttons;
         stage.Add("MenuScene").With(new MenuScene { m_gIntroMenu = intro, m_gMainMenu = main, m_arrgMoveWithSwipe = [.. buttons.Select(button => button.Body)] });
         belt.With(conveyor).With(new Swipe { m_menuChange = conveyor });
+
+        // A light comes up behind the chosen digit and goes up with it.
+        var light = main.Add("ChosenLight").At(MenuNumberChange.CentreX, BeltY).Sprite(Sprite.Named("kit/effects/glow"), 620).Order(1);
+        var glow = light.Attach(new LightGlowEffect { liveTime = 0.8f, img_1 = light.Require<SpriteView>() });
+        var follow = light.Attach<UpdateFolowPos>();
+        conveyor.OnDone += () =>
+        {
+            glow.PlayEffect();
+            (follow.m_PosTarget, follow.m_IsUpdate) = (conveyor.m_listNumber[MenuNumberChange.Centre].Node, true);
+        };
     }
 
     static NumberButton AddButton(Node belt, MenuNumberChange conveyor, Node tip, int digit, int place)

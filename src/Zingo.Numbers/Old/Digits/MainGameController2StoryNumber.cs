@@ -22,6 +22,9 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
     public EffectTextClickScreenManager? m_EffectClickManager;
     public List<Node> m_glistStory = [], m_glistIntroduce = [], m_glistDrawGame = [];
 
+    /// <summary>What comes up at every touch while the story plays, if anything.</summary>
+    public Node? m_particle;
+
     /// <summary>Raised when the end panel is due.</summary>
     public Signal StoryOver { get; } = new();
 
@@ -110,6 +113,8 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
             yield break;
         }
         story.Node.IsActive = true;
+        if (m_particle is { } particle)
+            TouchParticle.Over(story.Node.Parent ?? World.Stage, particle);
         var score = story.Node.Children.FirstOrDefault(child => child.Name == "Score");
         m_glistStory.ForEach(node => node.IsActive = true);
         yield return Wait.Seconds(ScoreDelay);

@@ -26,6 +26,8 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
     /// <summary>The two-tap button that the tracing frame puts in the corner; here it leads to the chooser.</summary>
     const string InGameButton = "BackBtn";
 
+    public const string StoryParticle = "StoryParticle";
+
     public int Digit => digit;
 
     static StrokeHome Home(int digit) => new(_ => OldNumbers.SceneOf(digit), GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE);
@@ -47,6 +49,7 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
             m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit)),
             m_Story = Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)),
             m_EffectClickManager = stage.Add("TapDigits").Attach<EffectTextClickScreenManager>(),
+            m_particle = stage.Add(StoryParticle).Scaled(0.6f).Burst(Effect.Stars).Inactive(),
         };
         controller.m_EffectClickManager.p_Text = $"{digit}";
         stage.Add("MainGameController").With(controller);

@@ -125,7 +125,10 @@ sealed class GameUIController() : OnDemandSingleton<GameUIController>("GameUICon
             (NextName, Icon.Next, 330, ClickNext),
         ];
         foreach (var (name, icon, x, tap) in buttons)
-            row.Add(name).Anchor(Corner.Center, x, 0).RoundButton(icon, 240).OnTap(tap);
+        {
+            var button = row.Add(name).Anchor(Corner.Center, x, 0).RoundButton(icon, 240).OnTap(tap);
+            button.Attach(new TapSfx { sfx = button.Add("Sfx").Sound(UIControllerNumber.ClickSound).Require<SoundSource>() });
+        }
         m_listButtonInEndGame = [.. row.Children];
     }
 }

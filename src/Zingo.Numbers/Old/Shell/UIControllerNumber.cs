@@ -9,7 +9,11 @@ namespace Zingo.Numbers.Old;
 sealed class UIControllerNumber : Component
 {
     public const string EndPanel = "UIEndGame", AgainName = "AgainBtn", PreviousName = "PreviousBtn", NextName = "NextBtn";
-    public const string MenuName = "MenuBtn", ClickSound = "Pop";
+    public const string MenuName = "MenuBtn", ClickSound = "Pop", HaloName = "NextHalo";
+
+    const float HaloDelay = 1.5f;
+
+    static readonly KeyClip HaloPulse = new KeyClip(1.2f, loops: true).Scale("", (0, 0.9f), (0.6f, 1.1f), (1.2f, 0.9f));
 
     /// <summary>Home asks for its second tap within this many seconds.</summary>
     public const float HomeSeconds = 3;
@@ -30,6 +34,17 @@ sealed class UIControllerNumber : Component
             return;
         row.LocalScale = new(0.6f);
         row.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+
+        // A moment later a halo behind next shows the way on.
+        if (row.Find(NextName) is { } next && next.Find(HaloName) is null)
+        {
+            var halo = next.Add(HaloName).Anchor(Corner.Center).Size(340, 340).Image(Sprite.Named("kit/effects/glow")).Untouchable();
+            var image = halo.Require<Image>();
+            image.IsEnabled = false;
+            var pulse = halo.Animator(HaloPulse).Require<Animator>();
+            pulse.IsEnabled = false;
+            halo.Attach(new DelayAnim { m_fDelayTime = HaloDelay, m_uiImage = image, m_Animator = pulse });
+        }
     }
 
     public void ClickAgain() => Go(OldNumbers.SceneOf(Digit));

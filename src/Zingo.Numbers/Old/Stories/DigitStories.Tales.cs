@@ -42,7 +42,8 @@ sealed partial class DigitStories
             (9.8, Arc(Whole, HoopX + 280, 250, 220, 0.7f)), (10.5, MoveY(Whole, (0, 0), (0.5, -250, Ease.InQuad))))
         .Sound(10.4f, "Bonus-Item")
         .Sound(10.6f, "Cheering")
-        .Burst(10.5f, Effect.Stars, HoopX, 40, 1.2f);
+        .Burst(10.5f, Effect.Stars, HoopX, 40, 1.2f)
+        .Told(1);
 
     /// <summary>The fair is dark at night. The owl brings one light bulb, hangs it on the wheel and it lights everything; 1 dances.</summary>
     static Story One => new Story("DigitStory1", 12, "Music-Lullaby", Fair(1))
@@ -59,7 +60,8 @@ sealed partial class DigitStories
         .Sound(4.2f, "Magic-Chime")
         .Sound(4.4f, "1-r")
         .Sound(7.2f, "1-r")
-        .Burst(4.3f, Effect.Stars, -200, 260, 1.3f);
+        .Burst(4.3f, Effect.Stars, -200, 260, 1.3f)
+        .Told(0.4f);
 
     /// <summary>Mother duck has lost her two ducklings in the reeds. She whistles, and out they come, one, two; 2 swims up to cheer.</summary>
     static Story Two => new Story("DigitStory2", 13, "Music-Stroll", stage => stage.RiverBank())
@@ -74,7 +76,8 @@ sealed partial class DigitStories
         .Sound(7.2f, "1-r")
         .Sound(8.4f, "2-r")
         .Sound(7.0f, "Call-Chick")
-        .Burst(9.6f, Effect.Hearts, -300, 0, 1.2f);
+        .Burst(9.6f, Effect.Hearts, -300, 0, 1.2f)
+        .Told(0.5f);
 
     static readonly float[] ClamsAt = [-80, 160];
 
@@ -103,7 +106,8 @@ sealed partial class DigitStories
         .Sound(19.6f, "Splash")
         .Sound(24.4f, "Splash")
         .Burst(26.9f, Effect.Confetti, -300, 120, 1.4f)
-        .Burst(32, Effect.Stars, 200, 200, 1.4f);
+        .Burst(32, Effect.Stars, 200, 200, 1.4f)
+        .Told(1.2f);
 
     static readonly (Rig Rig, float Seat)[] Riders = [(Cast.Chicken, -200), (Cast.Rabbit, -50), (Cast.Pig, 100)];
 
@@ -119,7 +123,8 @@ sealed partial class DigitStories
         .Actor("four", NumberRigs.Of(4), Wings, Ground - 10, 380,
             (3.3, Wave), (8, Wave), (14.5, Sad.For(1.5f)), (16.8, Go(Run, 1.2f, -Wings + 470)),
             (18, Arc(Whole, -340, 170, 200, 0.6f) & Face.Laughing), (19.2, Hop), (20.5, Glide(3.5f, 2200, 0, Ease.InSine)))
-        .Burst(18.2f, Effect.Confetti, 0, 100, 1.3f);
+        .Burst(18.2f, Effect.Confetti, 0, 100, 1.3f)
+        .Told(0.4f);
 
     static readonly float[] Flowers = [4.6f, 5.1f, 5.8f, 6.1f, 7];
 
@@ -135,7 +140,8 @@ sealed partial class DigitStories
             (8.2, Hop & Face.Laughing), (9.6, Dance.For(3.4f)))
         .Burst(3f, Effect.Splash, -150, -220, 1.1f)
         .Burst(8.2f, Effect.Confetti, 100, 300, 1.6f)
-        .Burst(8.8f, Effect.Hearts, 300, 200, 1.2f);
+        .Burst(8.8f, Effect.Hearts, 300, 200, 1.2f)
+        .Told(0.6f);
 
     static readonly Rig[] Dancers = [Cast.Cat, Cast.Rabbit, Cast.Pig, Cast.Sheep, Cast.Chicken];
 
@@ -148,7 +154,8 @@ sealed partial class DigitStories
             (new[] { 1.4f, 4.4f, 8.3f, 12, 16.1f }[i] + 1.3, Dance.For(21 - new[] { 1.4f, 4.4f, 8.3f, 12, 16.1f }[i]) & Face.Laughing)))
         .Actor("six", NumberRigs.Of(6), 640, Ground - 10, 420,
             (0, Hidden(19.8f)), (19.8, DropIn, "Jump-short"), (20.6, Cheer), (21.6, Dance.For(3.4f) & Face.Laughing))
-        .Burst(20.2f, Effect.Confetti, 200, 150, 1.5f);
+        .Burst(20.2f, Effect.Confetti, 200, 150, 1.5f)
+        .Told(22);
 
     static readonly float[] Fish = [1.2f, 3.5f, 5.8f, 7.8f, 10, 11.5f, 13.5f];
 
@@ -159,7 +166,8 @@ sealed partial class DigitStories
         .Actor("clownfish", Cast.Clownfish, -560, -80, 230, (0, Face.Sad.For(1.2f)), (1.4, Face.Happy.For(12)), (14, Dance.For(3.5f)))
         .Actor("seven", NumberRigs.Of(7), 600, Ground - 10, 420,
             (0, Hidden(13.8f)), (13.8, DropIn, "Underwater-Pass-By"), (14.6, Cheer), (15.6, Dance.For(1.9f) & Face.Laughing))
-        .Burst(13.6f, Effect.Stars, 0, 0, 1.3f);
+        .Burst(13.6f, Effect.Stars, 0, 0, 1.3f)
+        .Told(14.3f);
 
     static readonly float[] Nuts = [4.7f, 6.7f, 8.7f, 10.8f, 13.2f, 15.2f, 17.2f, 19.7f];
 
@@ -187,7 +195,8 @@ sealed partial class DigitStories
             (19.4, Go(Fly, 1, -Wings + 260, -490)), (20.6, Moves.Eat.Times(2)), (22, Dance.For(2)))
         .Actor("eight", NumberRigs.Of(8), 620, Ground - 10, 420,
             (0, Hidden(3)), (3, DropIn, "Jump-short"), (19.9, Cheer), (21, Dance.For(3) & Face.Laughing))
-        .Burst(21f, Effect.Hearts, 200, -50, 1.2f);
+        .Burst(21f, Effect.Hearts, 200, -50, 1.2f)
+        .Told(0.3f);
 
     static readonly float[] Stars = [2.6f, 3.6f, 4.6f, 5.2f, 6.2f, 7, 8, 8.8f, 9.6f];
 
@@ -199,5 +208,6 @@ sealed partial class DigitStories
         .Actor("bird", StrokeRigs.Songbird.Flipped(), 540, 60, 240, (0, Flap.For(1)), (3.5, Face.Laughing.For(2)), (10.4, Flap.For(4)))
         .Actor("nine", NumberRigs.Of(9), -220, Ground - 10, 440,
             (0, Hidden(1.6f)), (1.6, DropIn, "Jump-short"), (3.5, Face.Laughing.For(6)), (10.2, Cheer), (11.4, Dance.For(3.1f)))
-        .Burst(10.2f, Effect.Stars, 0, 300, 1.6f);
+        .Burst(10.2f, Effect.Stars, 0, 300, 1.6f)
+        .Told(10.8f);
 }

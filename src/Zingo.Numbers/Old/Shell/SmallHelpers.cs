@@ -1,0 +1,94 @@
+using Zingo.Mechanics.Effects;
+
+namespace Zingo.Numbers.Old;
+
+/// <summary>Shows a picture and starts its animation a while after it is made; the scene keeps both off until then.</summary>
+sealed class DelayAnim : Component
+{
+    public float m_fDelayTime;
+    public Image? m_uiImage;
+    public Animator? m_Animator;
+
+    protected override void OnCreated() => After(m_fDelayTime, () =>
+    {
+        m_uiImage?.IsEnabled = true;
+        m_Animator?.IsEnabled = true;
+    });
+}
+
+/// <summary>Keeps its node on a target's x and y, at z 0: once, a hundredth of a second after its first frame, and while asked, every frame.</summary>
+sealed class UpdateFolowPos : Component
+{
+    const float FirstDelay = 0.01f;
+
+    public Node? m_PosTarget;
+    public bool m_IsUpdate;
+    public Vector2 m_PosActive;
+
+    protected override void OnFirstFrame()
+    {
+        if (m_PosTarget is not null)
+            After(FirstDelay, Follow);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_IsUpdate)
+            Follow();
+    }
+
+    void Follow()
+    {
+        if (m_PosTarget is not { } target || !target.IsAlive())
+            return;
+        m_PosActive = target.XY;
+        Node.Position = new(m_PosActive, 0);
+    }
+}
+
+/// <summary>A glow that starts hidden and, when played, comes up to its own colour over half its life.</summary>
+sealed class LightGlowEffect : Component
+{
+    public float liveTime = 1;
+    public SpriteView img_1 = null!;
+    public SpriteView? img_2;
+    public Color fullColor, hideColor;
+
+    protected override void OnFirstFrame()
+    {
+        fullColor = img_1.Color;
+        hideColor = fullColor.WithAlpha(0);
+        img_1.Color = hideColor;
+        img_2?.Color = hideColor;
+    }
+
+    public void PlayEffect() => Tween.Value(() => img_1.Color.A, fullColor.A, liveTime * 0.5f, alpha => img_1.Color = fullColor.WithAlpha(alpha)).For(this);
+}
+
+/// <summary>Every touch that comes down on its node makes a copy of the particle there, which is gone 1.5 s later.</summary>
+sealed class TouchParticle : Component, IPressHandler
+{
+    public const float Lifetime = 1.5f;
+
+    public Node m_gParticle = null!;
+
+    public void OnPress(Pointer pointer)
+    {
+        var world = Camera.Main.ScreenToWorld(pointer.Position);
+        var copy = m_gParticle.Copy(Node.Stage, new(world.X, world.Y, m_gParticle.Position.Z));
+        copy.GetOrAttach<AutoDestroy>().SetTimeDestroy(Lifetime);
+        copy.IsActive = true;
+    }
+
+    /// <summary>A touch area over the whole view, under which a tap of stars comes up at every touch.</summary>
+    public static TouchParticle Over(Node parent, Node particle) =>
+        parent.Add("TouchParticle").Box(Screen.Width * 2, Screen.Height * 2).Attach(new TouchParticle { m_gParticle = particle });
+}
+
+/// <summary>Plays its sound at every click of its button.</summary>
+sealed class TapSfx : Component
+{
+    public SoundSource sfx = null!;
+
+    protected override void OnCreated() => Require<Button>().Clicked.Listen(() => sfx.Play());
+}
