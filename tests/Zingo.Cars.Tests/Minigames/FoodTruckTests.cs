@@ -67,7 +67,7 @@ public class FoodTruckTests
     public void After_a_right_serving_the_panel_holds_distinct_foods_and_the_next_wish_once()
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.FOOD_TRUCK)!).UntilReady();
-        Assert.Single(Manager.p_PositionIcons, slot => slot.IconObject is null);
+        Assert.All(Manager.p_PositionIcons, slot => Assert.True(slot.IconObject is { IsActive: true }));
         var first = WaitForCustomer(play);
         play.Tap(SlotWith(first.FoodObject!.p_type, wished: true)!.Node).UntilSound(MinigameFoodTruck.RightSound, 1);
         var next = WaitForCustomer(play);

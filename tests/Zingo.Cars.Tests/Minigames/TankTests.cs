@@ -79,6 +79,28 @@ public class TankTests
         }
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_bot_and_its_balloon_hang_whole_on_the_screen_clear_of_the_buttons(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!, ratio: ratio).UntilReady();
+        ReadyToFire(play);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var buttons = new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName }.Select(name => play.Find(name).ScreenPoint()).ToList();
+        for (var look = 0; look < 4; look++, play.Wait(0.7f))
+        {
+            foreach (var bot in Manager.Bots)
+            {
+                var drawn = bot.p_balloon.Node.Require<SpriteView>().Bounds.Union(bot.p_skeAnim.Bounds);
+                Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"a bot with its balloon is drawn at {drawn} on a screen of {screen}");
+                foreach (var button in buttons)
+                    Assert.False(drawn.Grown(60).Contains(Camera.Main.ScreenToWorld(button).XY), $"a bot at {drawn} is under a button");
+            }
+        }
+    }
+
     [Fact]
     public void A_child_who_waits_is_shown_a_naughty_bots_balloon()
     {
@@ -87,5 +109,6 @@ public class TankTests
         var hand = play.Find(TankScene.HintName).Require<HandTutorial>();
         play.Until(() => !hand.IsDone, MinigameTankManager.HintAfter + 4);
         Assert.Contains(Naughty, bot => Vector2.Distance(bot.BalloonPoint.XY, hand.Node.XY) < 120);
+        Assert.InRange(hand.Node.XY.X, -Screen.Width / 2f + 200, Screen.Width / 2f - 200);
     }
 }

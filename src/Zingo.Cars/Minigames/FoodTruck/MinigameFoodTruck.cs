@@ -81,8 +81,9 @@ public sealed class MinigameFoodTruck : CarMinigame<MinigameFoodTruck>
                 m_queue.Enqueue(customer);
             }
         }
-        foreach (var slot in p_PositionIcons.Where(slot => slot.IconObject is null))
-            slot.Node.IsActive = true;
+        // A slot that no wish fills gets another food at once, so that no plate stands empty.
+        foreach (var slot in p_PositionIcons.Where(slot => slot.IconObject is null && m_foods.Count > 0))
+            Fill(slot, RandomFood());
         foreach (var food in p_foodPrefabs.Where(food => !p_PositionIcons.Any(slot => slot.IconObject == food.Node)))
             food.Node.IsActive = false;
         IsProcessing = true;

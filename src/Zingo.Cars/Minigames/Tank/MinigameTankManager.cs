@@ -104,9 +104,9 @@ public sealed class MinigameTankManager : CarMinigame<MinigameTankManager>
 
     protected override float HintSeconds => HintAfter;
 
-    /// <summary>The balloon of a black bot still in the sky, once the cannon can fire.</summary>
+    /// <summary>The balloon of the black bot still in the sky nearest the middle of the view, once the cannon can fire.</summary>
     protected override Vector3? HintAt =>
-        p_tank.m_isInited && m_bots.FirstOrDefault(bot => bot.IsBlack && bot.IsTappable) is { } bot ? bot.BalloonPoint : null;
+        p_tank.m_isInited && m_bots.Where(bot => bot.IsBlack && bot.IsTappable).MinBy(bot => Math.Abs(bot.Node.XY.X)) is { } bot ? bot.BalloonPoint : null;
 
     protected override void SetUp()
     {

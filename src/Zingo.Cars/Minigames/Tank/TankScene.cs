@@ -18,19 +18,22 @@ public sealed class TankScene() : CarMinigameScene(CAR_TYPE.TANK)
     /// <summary>How fast the road and what stands by it roll past, in units a second.</summary>
     public const float RoadSpeed = 380;
 
-    const float BotHeight = 165, BalloonHeight = 160, RopeLength = 60, ShellSpeed = 1800, FallSpeed = 620, DriverHeight = 290;
+    const float BotHeight = 150, BalloonHeight = 150, RopeLength = 55, ShellSpeed = 1800, FallSpeed = 620, DriverHeight = 290;
     const float RoadTileWidth = 800, RoadTileHeight = 420;
     const int BotOrder = 110, TankOrder = 150, CannonOrder = 148, DriverOrder = 146, ShellOrder = 147, PopOrder = 220;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.YORV, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.QUAF];
 
-    static float RoadTop => Screen.Pick(-420f, -250f, -250f);
+    static float RoadTop => Screen.Pick(-440f, -250f, -250f);
 
-    static float TankY => RoadTop - 230;
+    static float TankY => RoadTop - Screen.Pick(250f, 230f, 230f);
 
     static float TankX => Screen.Pick(-560f, -620f, -820f);
 
-    static float TankHeight => Screen.Pick(520f, 440f, 440f);
+    /// <summary>How far above a bot's feet its balloon reaches.</summary>
+    public const float Reach = BotHeight + RopeLength - 20 + BalloonHeight;
+
+    static float TankHeight => Screen.Pick(640f, 440f, 440f);
 
     protected override string Music => "Music-Tank";
 
@@ -117,8 +120,8 @@ public sealed class TankScene() : CarMinigameScene(CAR_TYPE.TANK)
     /// <summary>The friends' and the naughty bots' parts of the sky, right of the tank, above the fields.</summary>
     static (Rect Friends, Rect Naughty) SkyAreas()
     {
-        var (left, right) = (TankX + Screen.Pick(480f, 480f, 520f), Screen.Width / 2f - 130);
-        var (bottom, top) = (Screen.Pick(-60f, -40f, -40f), Screen.Height / 2f - 310);
+        var (left, right) = (TankX + Screen.Pick(560f, 480f, 520f), Screen.Width / 2f - 140);
+        var (bottom, top) = (Screen.Pick(-60f, -130f, -130f), Screen.Height / 2f - Reach - 50);
         var all = Rect.Between(new(left, bottom), new(right, top));
         return (all, all);
     }
@@ -159,7 +162,7 @@ public sealed class TankScene() : CarMinigameScene(CAR_TYPE.TANK)
     {
         var land = game.Add("Country");
         land.Add("Sky").Sprite("tank/sky");
-        land.Sun(Screen.Width / 2f - 330, Screen.Height / 2f - 230, 0.8f);
+        land.Sun(TankX + 180, Screen.Height / 2f - 230, 0.8f);
         land.Strip("cloud-long", Screen.Height / 2f - 170, 0.9f, speed: 25);
         land.Strip("cloud", Screen.Height / 2f - 330, 0.6f, speed: 45);
         var fieldTile = Sprite.Named("tank/field");
