@@ -20,6 +20,12 @@ public sealed class RigPlay : IPending
 
     public bool Loop { get; set; }
 
+    /// <summary>
+    /// This play's own completion hook, one at a time: setting it replaces the one before. It runs at each completion, before
+    /// the view's listeners, with this play still current; never once the play is replaced.
+    /// </summary>
+    public Action<RigPlay>? OnComplete { get; set; }
+
     /// <summary>Whether it was begun while the game idled, and so moves no more than idle motion does.</summary>
     internal bool IsIdleMotion { get; set; }
 

@@ -24,7 +24,8 @@ public sealed partial class RigView
     public event Action<RigPlay>? Started;
 
     /// <summary>
-    /// Raised once for a one-shot, which stays current, and at the end of every loop; never for a replaced animation.
+    /// Raised once for a one-shot, which stays current, and at the end of every loop; never for a replaced animation. The
+    /// play's own <see cref="RigPlay.OnComplete"/> runs just before.
     /// </summary>
     public event Action<RigPlay>? Completed;
 
@@ -220,6 +221,7 @@ public sealed partial class RigView
                 break;
             hasCompleted = true;
             Touch();
+            Raise(play.OnComplete, play);
             Raise(Completed, play);
         }
         return hasCompleted;

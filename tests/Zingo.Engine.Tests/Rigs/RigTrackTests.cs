@@ -36,6 +36,25 @@ public sealed class RigTrackTests : IDisposable
     }
 
     [Fact]
+    public void A_plays_own_completion_hook_is_replaced_not_added_runs_before_the_listeners_with_its_name_current_and_never_once_replaced()
+    {
+        var first = view.Play("Lift")!;
+        first.OnComplete = play => log.Add($"first hook {play.Name}/{view.Animation}");
+        first.OnComplete = play => log.Add($"hook {play.Name}/{view.Animation}");
+        view.Queue("Idle", loop: true);
+        Take();
+        game.Step(60);
+        Assert.Equal(["hook Lift/Lift", "complete Lift/Lift", "start Idle/Idle"], Take());
+
+        var replaced = view.Play("Lift")!;
+        replaced.OnComplete = _ => log.Add("replaced hook");
+        game.Step(30);
+        view.Play("Idle", loop: true);
+        game.Wait(3);
+        Assert.DoesNotContain("replaced hook", Take());
+    }
+
+    [Fact]
     public void A_step_moves_a_switched_off_rig_on_at_once_and_a_step_of_nothing_poses_a_running_one_in_the_same_frame()
     {
         view.IsEnabled = false;
