@@ -57,7 +57,7 @@ public sealed class PopsicleBlenderCtr : Component
     {
         ChangeAnim(NameAnim.PombyFruit_MNG_Popsicle_AddFruit, false);
         PopsicleBlenderManager.ST_Instance?.PlayFailRoll();
-        this.Then(m_SpineCtr, () => PopsicleBlenderManager.ST_Instance?.EnableMilk());
+        m_SpineCtr?.m_TrackEntry?.OnComplete = _ => PopsicleBlenderManager.ST_Instance?.EnableMilk();
     }
 
     public void AddMilk()
@@ -65,7 +65,7 @@ public sealed class PopsicleBlenderCtr : Component
         m_Trigger?.IsEnabled = false;
         figure?.Clear();
         ChangeAnim(NameAnim.PombyFruit_MNG_Popsicle_AddMilk, false);
-        this.Then(m_SpineCtr, () => Run(EndAddMilk()));
+        m_SpineCtr?.m_TrackEntry?.OnComplete = _ => Run(EndAddMilk());
     }
 
     public IEnumerable<Wait> EndAddMilk()
@@ -91,11 +91,11 @@ public sealed class PopsicleBlenderCtr : Component
         ChangeAnim(NameAnim.PombyFruit_MNG_Popsicle_Mix, false);
         m_CheckClickStart?.Get<Collider>()?.IsEnabled = false;
         m_CheckClickStart?.Down = null;
-        this.Then(m_SpineCtr, () =>
+        m_SpineCtr?.m_TrackEntry?.OnComplete = _ =>
         {
             PopsicleBlenderManager.ST_Instance?.EndStartPopsicleBlender();
             m_BoneCtr?.SetUpdateBone(NameObjCup, true);
-        });
+        };
     }
 
     protected override void OnCreated()

@@ -90,11 +90,11 @@ public sealed class RefrigeratorCtr : Component
         m_Thermometer.Get<RigView>()?.Clear();
         spine.SetSpeed(1);
         spine.ChangeAnim(THERMOMETER_ANIM.PombyFruits_MNG_Popsicle_Thermometer.ToString(), false);
-        this.Then(spine, () =>
+        spine.m_TrackEntry?.OnComplete = _ =>
         {
             m_Thermometer.IsActive = false;
             StopRefrigerator();
-        });
+        };
     }
 
     /// <summary>Frost grows over the door.</summary>

@@ -75,11 +75,11 @@ public sealed class ShelfPopsicleCtr : Component
     {
         m_SpineCtrCasting?.Get<RigView>()?.Clear();
         ChangeAnim(NameAnim.PombyFruits_MNG_Popsicle_Casting, false);
-        this.Then(m_SpineCtrCasting, () =>
+        m_SpineCtrCasting?.m_TrackEntry?.OnComplete = _ =>
         {
             PopsicleBlenderManager.ST_Instance?.EndJuicePouring();
             p_Status = Status.None;
-        });
+        };
     }
 
     public void Down()
