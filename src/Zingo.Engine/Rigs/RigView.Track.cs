@@ -35,6 +35,12 @@ public sealed partial class RigView
     /// <summary>Raised as the current animation passes an event on its timeline.</summary>
     public event Action<RigCue>? Cued;
 
+    /// <summary>
+    /// Raised in each of its passes once the frame's pose is worked out, so that what a handler writes to its bones stands over
+    /// this frame's animation and is drawn in this frame. Handlers stack: one added twice runs twice, and takes two removals.
+    /// </summary>
+    public event Action<RigView>? Posed;
+
     /// <summary>What is on the track. A one-shot stays there after its end, holding its last pose.</summary>
     public RigPlay? Current { get; private set; }
 
@@ -150,6 +156,7 @@ public sealed partial class RigView
             Defer(bounds, isFar, MathF.Abs(elapsed));
         else
             Refresh(MathF.Abs(elapsed));
+        Raise(Posed, this);
     }
 
     /// <summary>Whether nothing can see the figure, however it stands in its animation: then it need not be posed now.</summary>

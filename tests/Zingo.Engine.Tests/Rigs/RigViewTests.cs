@@ -193,6 +193,40 @@ public sealed class RigViewTests : IDisposable
         Assert.Distinct(neighbours.Select(figure => MathF.Round(figure.Bone("body").Position.Y)));
     }
 
+    [Fact]
+    public void Bone_writes_made_as_the_pose_is_worked_out_stand_over_that_frames_animation_stack_and_a_scale_of_zero_hides_the_part()
+    {
+        view.Play("Idle", loop: true);
+        var calls = 0;
+        void Follow(RigView figure)
+        {
+            calls++;
+            figure.Bone("arm_right").Position = new(-30, 60);
+            figure.Bone("arm_right").Turn = 0;
+        }
+        view.Posed += Follow;
+        view.Posed += Follow;
+        game.Step(7);
+        Assert.Equal(14, calls);
+        view.Bone("arm_right").IsAt(-30, 60);
+        Assert.Equal(Green, ColorAt(-10, 60));
+
+        // One removal leaves one follow; the second leaves the bone to the animation once its writes are reset.
+        view.Posed -= Follow;
+        game.Step();
+        Assert.Equal(15, calls);
+        view.Posed -= Follow;
+        view.Bone("arm_right").Reset();
+        game.Step();
+        Assert.Equal(15, calls);
+        view.Bone("arm_right").IsAt(0, 60);
+
+        view.Bone("arm_right").Scale = Vector2.Zero;
+        game.Step();
+        Assert.NotEqual(Green, ColorAt(30, 60));
+        Assert.True(view.Bone("arm_right").Bounds.Width < 0.01f);
+    }
+
     static Color ColorAt(int x, int y)
     {
         using var shot = Renderer.Current.Screenshot(200);
