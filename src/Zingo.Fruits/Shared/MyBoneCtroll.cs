@@ -16,8 +16,10 @@ public sealed class DataControllBone
 /// target's place, turn and size, so that a machine's cup is where the dragged cup is, or a part vanishes with its marker's
 /// scale 0. Following can be stopped and started as a count, and switched off for one bone.
 /// </summary>
-/// <remarks>At its first frame it binds the bones and starts following once; each <see cref="UpdateBone"/> adds a follow and
-/// each <see cref="StopUpdateBone"/> takes one away; with none left the bones go back to the animation.</remarks>
+/// <remarks>Late in its first frame it binds the bones and starts following once; each follow is a handler of the figure's
+/// pose (<see cref="RigView.Posed"/>), so the bones stand where their targets are in the frame that draws them. Each
+/// <see cref="UpdateBone"/> adds a follow and each <see cref="StopUpdateBone"/> takes one away; with none left the bones go
+/// back to the animation.</remarks>
 public sealed class MyBoneCtroll : Component
 {
     public List<DataControllBone> p_ListDataBone = [];
@@ -49,13 +51,20 @@ public sealed class MyBoneCtroll : Component
 
     public void CallUpdateBone() => UpdateBone();
 
-    public void UpdateBone() => follows++;
+    /// <summary>Adds one more follow to the figure's pose, each of which sets the bones once a frame.</summary>
+    public void UpdateBone()
+    {
+        follows++;
+        m_skeletonAnimation?.Posed += Follow;
+    }
 
+    /// <summary>Takes one follow away; with none left the bones go back to the animation.</summary>
     public void StopUpdateBone()
     {
         if (follows == 0)
             return;
         follows--;
+        m_skeletonAnimation?.Posed -= Follow;
         if (follows == 0)
             p_ListDataBone.ForEach(static record => record.p_Bone?.Reset());
     }
@@ -79,13 +88,14 @@ public sealed class MyBoneCtroll : Component
 
     protected override void OnLateUpdate()
     {
-        if (initPending)
-        {
-            initPending = false;
-            Init();
-        }
-        if (follows == 0)
+        if (!initPending)
             return;
+        initPending = false;
+        Init();
+    }
+
+    void Follow(RigView _)
+    {
         foreach (var record in p_ListDataBone)
         {
             if (!record.p_IsUpdate)
@@ -120,8 +130,17 @@ public sealed class BoneControll : Component
 
     protected override void OnFirstFrame()
     {
-        if (Get<RigView>() is { } figure)
-            Bind(figure, p_ListDataBone);
+        if (Get<RigView>() is not { } figure)
+            return;
+        Bind(figure, p_ListDataBone);
+        figure.Posed += _ =>
+        {
+            foreach (var record in p_ListDataBone)
+            {
+                if (record is { p_Bone: { } bone, p_Target: { } target })
+                    Follow(bone, target);
+            }
+        };
     }
 
     /// <summary>Binds each record to its bone; a name that the figure lacks, or that an earlier record took, stays unbound.</summary>
@@ -137,15 +156,6 @@ public sealed class BoneControll : Component
             }
         }
         return bound;
-    }
-
-    protected override void OnLateUpdate()
-    {
-        foreach (var record in p_ListDataBone)
-        {
-            if (record is { p_Bone: { } bone, p_Target: { } target })
-                Follow(bone, target);
-        }
     }
 
     /// <summary>Puts the bone where the target is, turned and sized as it is.</summary>
