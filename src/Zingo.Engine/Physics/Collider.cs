@@ -6,6 +6,9 @@ namespace Zingo.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>Raised when the particles of an emitter that collides stand on it, once in a frame for each such emitter.</summary>
+    public Signal<Emitter> ParticlesHit { get; } = new();
+
     Vector2[] corners = [];
 
     /// <summary>The corners in the object's own space that <see cref="corners"/> was worked out from, and at which pose.</summary>

@@ -148,4 +148,34 @@ public class EmitterTests
         Assert.False(trail.IsEmitting || sparks.IsEmitting);
         Assert.True(trail.IsPlaying);
     }
+
+    [Fact]
+    public void Colliding_particles_tell_each_collider_they_stand_on_once_a_frame_for_each_emitter_and_only_on_its_layers()
+    {
+        using var game = new TestGame();
+        var (drop, mark, far) = (game.Stage.Add("Drop").At(0, 0).Box(200, 200), game.Stage.Add("Mark").At(0, 0).Box(200, 200),
+            game.Stage.Add("Far").At(900, 0).Box(100, 100));
+        mark.Layer = 3;
+        List<string> heard = [];
+        foreach (var target in new[] { drop, mark, far })
+            target.Require<Collider>().ParticlesHit.Listen(emitter => heard.Add($"{target.Name}<{emitter.Node.Name}"));
+        Emitter Spray(string name) => game.Stage.Add(name).Particles(new() { Rate = 60, Loops = true, Lifetime = 5, Area = new(50, 50) }).Require<Emitter>();
+        var (spray, mist) = (Spray("Spray"), Spray("Mist"));
+        spray.Collides = true;
+        mist.Collides = true;
+        mist.CollidesWith = LayerMask.Of(3);
+        game.Wait(0.5f);
+        Assert.True(spray.Particles.Length > 10);
+        heard.Clear();
+        game.Step();
+        Assert.Equal(["Drop<Spray", "Mark<Mist", "Mark<Spray"], heard.Order(StringComparer.Ordinal));
+
+        // A spray that does not collide, or whose particles are gone, tells nothing.
+        spray.Collides = false;
+        mist.Clear();
+        mist.Stop();
+        heard.Clear();
+        game.Step(3);
+        Assert.Empty(heard);
+    }
 }

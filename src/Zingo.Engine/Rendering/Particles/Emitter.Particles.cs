@@ -95,6 +95,31 @@ public sealed partial class Emitter
         if (Triggers.Reacts)
             React();
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        if (Collides)
+            Collide();
+    }
+
+    // Every collider under a particle hears this emitter once, in the order in which the particles first reach them.
+    void Collide()
+    {
+        var space = Style.StaysInWorld ? Matrix3x2.Identity : Node.FlatMatrix;
+        hitThisFrame.Clear();
+        foreach (ref var particle in Particles)
+        {
+            Colliders.AllAt(Vector2.Transform(particle.Position, space), CollidesWith, underParticle);
+            foreach (var collider in underParticle)
+            {
+                if (!hitThisFrame.Contains(collider))
+                    hitThisFrame.Add(collider);
+            }
+            underParticle.Clear();
+        }
+        foreach (var collider in hitThisFrame)
+        {
+            if (collider.IsAlive())
+                collider.ParticlesHit.Raise(this);
+        }
+        hitThisFrame.Clear();
     }
 
     void React()

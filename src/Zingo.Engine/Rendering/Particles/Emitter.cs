@@ -18,6 +18,7 @@ public sealed partial class Emitter : Visual
 {
     readonly List<Particle> particles = [];
     readonly List<int>[] touched = [[], [], [], []];
+    readonly List<Collider> underParticle = [], hitThisFrame = [];
     float clock;
     float owed;
     Vector2 lastPlace;
@@ -43,6 +44,15 @@ public sealed partial class Emitter : Visual
     /// handlers find which in <see cref="TouchedBy"/>, and end one by setting its age to its lifetime.
     /// </summary>
     public Signal<Emitter> Touched { get; } = new();
+
+    /// <summary>
+    /// Whether its particles hit the world's colliders: each collider that a living particle stands on after it has moved is
+    /// told by its <see cref="Collider.ParticlesHit"/>, once in a frame for this emitter, however many of them hit it.
+    /// </summary>
+    public bool Collides { get; set; }
+
+    /// <summary>The layers whose colliders its particles hit; all when none is given.</summary>
+    public LayerMask? CollidesWith { get; set; }
 
     /// <summary>The places in <see cref="Particles"/> of those that met the triggers in one way in this frame.</summary>
     public IReadOnlyList<int> TouchedBy(ParticleTouchKind kind) => touched[(int)kind];
