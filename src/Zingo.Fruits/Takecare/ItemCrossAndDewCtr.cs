@@ -1,8 +1,8 @@
 namespace Zingo.Fruits;
 
 /// <summary>
-/// A drop of the sun round, which drips, or a sick mark of the atomizer round, which stays still: each spray that reaches
-/// it pales it, and after enough it is gone and counted.
+/// A drop of the sun round, which drips, or a sick mark of the atomizer round, which stays still: each frame in which a
+/// spray's particles reach it pales it, and after enough it is gone and counted.
 /// </summary>
 public sealed class ItemCrossAndDewCtr : Component
 {
@@ -18,7 +18,7 @@ public sealed class ItemCrossAndDewCtr : Component
 
     public bool IsCleared => !m_IsCheck;
 
-    /// <summary>One hit of spray.</summary>
+    /// <summary>One hit of spray: a frame in which a spray's particles stand on it.</summary>
     public void Hit()
     {
         if (!m_IsCheck)
@@ -54,7 +54,11 @@ public sealed class ItemCrossAndDewCtr : Component
         Node.IsActive = false;
     }
 
-    protected override void OnCreated() => m_RD = Node.GetInChildren<Visual>();
+    protected override void OnCreated()
+    {
+        m_RD = Node.GetInChildren<Visual>();
+        Get<Collider>()?.ParticlesHit.Listen(Hit);
+    }
 
     protected override void OnFirstFrame()
     {

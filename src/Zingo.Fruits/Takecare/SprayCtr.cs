@@ -1,19 +1,18 @@
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The spray of the sprinkler or the atomizer: while its item is held, each drop or mark that lies under the spray's reach
-/// takes a hit every <see cref="HitEvery"/> seconds, as the spray's particles reach it. Taking the item starts its sound
-/// (the sprinkler's water, the atomizer's puffs); letting go stops it.
+/// The sound of the sprinkler or the atomizer: taking the item starts it (the sprinkler's water, the atomizer's puffs every
+/// <see cref="PuffEvery"/> seconds while it is held); letting go stops it. The spray's own particles clear the drops and
+/// marks that they reach.
 /// </summary>
 public sealed class SprayCtr : Component
 {
-    public const float HitEvery = 0.12f, PuffEvery = 0.6f;
+    public const float PuffEvery = 0.6f;
 
     public ItemTakecareCtr m_ItemTakeCtr = null!;
     public bool m_IsAtomizer;
-    public float m_Reach = 170;
 
-    float clock, puff;
+    float puff;
 
     protected override void OnFirstFrame()
     {
@@ -32,20 +31,9 @@ public sealed class SprayCtr : Component
 
     protected override void OnUpdate()
     {
-        if (!m_ItemTakeCtr.p_IsActive)
+        if (!m_ItemTakeCtr.p_IsActive || !m_IsAtomizer || (puff += Time.Delta) < PuffEvery)
             return;
-        if (m_IsAtomizer && (puff += Time.Delta) >= PuffEvery)
-        {
-            puff = 0;
-            ManagerTakecare.PlayAudioPuff();
-        }
-        if ((clock += Time.Delta) < HitEvery)
-            return;
-        clock = 0;
-        foreach (var target in World.FindAll<ItemCrossAndDewCtr>())
-        {
-            if (target.Node.IsActiveInScene && Vector2.Distance(target.Node.XY, Node.XY) <= m_Reach)
-                target.Hit();
-        }
+        puff = 0;
+        ManagerTakecare.PlayAudioPuff();
     }
 }

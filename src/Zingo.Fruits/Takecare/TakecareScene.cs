@@ -13,6 +13,12 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
 
     /// <summary>Where a sprayer's spray lands, from the middle of the sprayer.</summary>
     public const float ReachX = -300, ReachY = -60;
+
+    /// <summary>
+    /// How far round a drop or a mark the spray's particles reach it, and how much each frame of spray on it takes away: about
+    /// half a second of spray clears one.
+    /// </summary>
+    const float MarkReach = 70, SprayPerFrame = 0.02f;
     const int ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
 
     static readonly string[] InsectPictures =
@@ -134,6 +140,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
             Speed = (400, 650),
             Lifetime = (0.35f, 0.5f),
         }).Order(ItemOrder - 1).Inactive();
+        particle.Require<Emitter>().Collides = true;
         item.Add("Check").At(ReachX, ReachY).Box(140, 140).AsTrigger().With<CheckOnTreeTakecare>();
         var click = item.Attach<ClickEvent>();
         var control = new ItemTakecareCtr { m_ClickEvent = click, m_Particle = particle, m_ValueRotateActive = 30 };
@@ -165,16 +172,16 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         var store = stage.Add("Marks");
         manager.m_ListDews = [.. Enumerable.Range(0, ManagerTakecare.Insects).Select(i =>
         {
-            var drop = store.Add($"Dew {i + 1}").Inactive();
+            var drop = store.Add($"Dew {i + 1}").Circle(MarkReach).AsTrigger().Inactive();
             drop.Add("Picture").Sprite("kit/effects/drop", height: 90).Tint(Color.Hex("#7fd8f4")).Order(CreatureOrder)
                 .LocalEulerAngles = new(0, 0, -90);
-            return drop.With(new ItemCrossAndDewCtr { m_IsDew = true });
+            return drop.With(new ItemCrossAndDewCtr { m_IsDew = true, m_ValueAbatement = SprayPerFrame });
         })];
         manager.m_ListCross = [.. Enumerable.Range(0, ManagerTakecare.Insects).Select(i =>
         {
-            var spot = store.Add($"Sick {i + 1}").Inactive();
+            var spot = store.Add($"Sick {i + 1}").Circle(MarkReach).AsTrigger().Inactive();
             spot.Add("Picture").Sprite("takecare/spot", height: 90).Order(CreatureOrder);
-            return spot.With(new ItemCrossAndDewCtr { m_IsDew = false });
+            return spot.With(new ItemCrossAndDewCtr { m_IsDew = false, m_ValueAbatement = SprayPerFrame });
         })];
     }
 
