@@ -120,6 +120,29 @@ public class RendererTests
     }
 
     [Fact]
+    public void Masks_scoped_one_inside_another_nest_three_deep_and_a_visual_shows_only_where_every_level_covers_it()
+    {
+        using var game = Scene(stage =>
+        {
+            var outer = stage.Add("Outer");
+            outer.Add("Outer Mask").At(-100, 0).Mask(Sprite.Disc(400), scope: outer);
+            var middle = outer.Add("Middle");
+            middle.Add("Middle Mask").Mask(Sprite.Disc(400), scope: middle);
+            var inner = middle.Add("Inner");
+            inner.Add("Inner Mask").At(100, 0).Mask(Sprite.Disc(400), scope: inner);
+            inner.Square(Red, 1000).Masked();
+            outer.Add("Beside").Square(Blue, 200).At(-150, -150).Masked();
+        });
+        Expect(Red, 0, 0);
+        foreach (var x in new[] { -250, -150, 150, 250 })
+            Expect(Color.White, x, 0);
+
+        // What lies below the outer mask alone shows wherever that one covers it.
+        Expect(Blue, -150, -120);
+        Expect(Color.White, -240, -230);
+    }
+
+    [Fact]
     public void A_sketch_lasts_one_frame_but_stays_in_a_texture_that_is_never_cleared()
     {
         using var canvas = new Texture(100, 100);
