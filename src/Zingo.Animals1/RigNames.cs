@@ -8,6 +8,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.CatGameRigs),
     "animals1/cat-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ChameleonGameRigs),
+    "animals1/chameleon-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ChickenGameRigs),
     "animals1/chicken-chick",
     "animals1/chicken-egg",

@@ -8,6 +8,7 @@ static class GamePlayers
     public static readonly Dictionary<string, Action<Play>> All = new()
     {
         ["Cat"] = PlayCat,
+        ["Chameleon"] = PlayChameleon,
         ["Chicken"] = PlayChicken,
         ["Cow"] = PlayCow,
         ["Dog"] = PlayDog,
@@ -117,5 +118,17 @@ static class GamePlayers
             play.Until(() => play.Get<ElephantItemControl>($"Plants/Plant {plant}").IsGrown, 12, $"plant {plant} grown");
         }
         play.Until(() => game.p_IsEndGame, 4, "the trumpet");
+    }
+
+    static void PlayChameleon(Play play)
+    {
+        var chameleon = play.Get<MNG_Chameleon>();
+        foreach (var (fruit, index) in new[] { ("Red", 1), ("Yellow", 2), ("Blue", 3), ("Green", 4) })
+        {
+            play.Until(() => !Ctrler_Mng_Chameleon.isMoving && play.Get<OnTouchPomby_Chameleon>($"Fruits/{fruit}").canTouch, 12, $"the {fruit} fruit's turn");
+            play.SlowTap(play.Find($"Fruits/{fruit}").XY + new Vector2(0, 60));
+            play.Until(() => chameleon.PositionIndex == index, 8, $"the walk to {fruit}");
+        }
+        play.Until(() => play.Get<RigView>("Chameleon/Change").Animation == nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Final), 10, "the finale");
     }
 }

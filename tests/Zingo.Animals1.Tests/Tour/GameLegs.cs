@@ -32,3 +32,5 @@ sealed class BearGameLeg() : GameLeg("Bear");
 sealed class MouseGameLeg() : GameLeg("Mouse");
 
 sealed class ElephantGameLeg() : GameLeg("Elephant");
+
+sealed class ChameleonGameLeg() : GameLeg("Chameleon");

@@ -1,0 +1,42 @@
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The chameleon of the colour game, one rig for the chameleon and its double: it looks about, creeps along, bends to
+/// munch a fruit, gives a start and a happy wiggle while a new colour washes over it, and at the end cheers and dances
+/// through every colour. Its skins are its colours.
+/// </summary>
+sealed class ChameleonGameRigs : RigSet
+{
+    /// <summary>The colours of the skins, by name.</summary>
+    static readonly Dictionary<string, Color> Colours = new()
+    {
+        [nameof(MNG_Chameleon.SKIN_NAME.Red)] = Palette.Red,
+        [nameof(MNG_Chameleon.SKIN_NAME.Yellow)] = Palette.Sun,
+        [nameof(MNG_Chameleon.SKIN_NAME.Blue)] = Palette.Sky,
+        [nameof(MNG_Chameleon.SKIN_NAME.Green)] = Color.Hex("#7ed957"),
+        [nameof(MNG_Chameleon.SKIN_NAME.Multi)] = Palette.Violet,
+    };
+
+    /// <summary>The colours that the finale runs through, and how long each takes to come.</summary>
+    public static IReadOnlyList<Color> Rainbow { get; } = [Palette.Red, Palette.Orange, Palette.Sun, Color.Hex("#7ed957"), Palette.Sky, Palette.Violet];
+
+    public const float RainbowStep = 0.45f;
+
+    /// <summary>The colour of a skin; the chameleon's own green for none.</summary>
+    public static Color ColourOf(string? skin) => skin is not null && Colours.TryGetValue(skin, out var colour) ? colour : Colours["Green"];
+
+    public static readonly Rig Chameleon = Colours.Aggregate(Herd.Chameleon.Rig("animals1/chameleon-game",
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Wait), "Wait"),
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Walk), "Walk"),
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Eat), "Eat_Rau"),
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Green_Red), "Pink"),
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Red_Yellow), "Yellow"),
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Move_Yellow), "Blue"),
+            (nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Blue_LightGreen), "Purple")),
+            (rig, skin) => rig.Skin(skin.Key, "skin", skin.Value))
+        .Animation(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Final,
+            (Moves.Cheer & Face.Laughing).Then(Moves.Wiggle.Times(2) & Face.Happy, Moves.Cheer & Face.Laughing),
+            Cue(0.05f, "AUDIO_Magic"), Cue(0.3f, "AUDIO_Success-Cute"));
+}

@@ -1,0 +1,98 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The chameleon's game along the house's long sunny hall: a strawberry, a banana, blueberries and a green apple lie on
+/// the floorboards along the way, between tall windows, plants and pictures. Touched in turn, each sends the chameleon
+/// creeping over to eat it and take its colour, the camera keeping pace; after the green apple it runs through every
+/// colour, and its story follows.
+/// </summary>
+sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chameleon"))
+{
+    public const string MusicPart1 = "Music-Chameleon-1", MusicPart2 = "Music-Chameleon-2";
+
+    const float FruitHeight = 190, ToFruit = 250;
+    const int WallOrder = 4, FruitOrder = 20, ChameleonOrder = 30;
+
+    static float ChameleonHeight => Screen.Pick(360f, 330f, 330f);
+
+    static float Horizon => Screen.Pick(170f, 90f, 90f);
+
+    static float Floor => Screen.Pick(-300f, -250f, -250f);
+
+    /// <summary>Where the chameleon stops for each fruit, in turn: red, yellow, blue, green.</summary>
+    public static readonly float[] Points = [200, 900, 1700, 2100];
+
+    static readonly (string Name, string Picture)[] Fruits =
+        [("Red", "strawberry"), ("Yellow", "banana"), ("Blue", "blueberries"), ("Green", "green-apple")];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        AddHall(stage);
+        stage.Sounds(MinigameManager.BackSound, "Chew", "Magic-Chime", "Magic", "Success-Cute", "Sparkle");
+        var music = stage.Add("BG_Music");
+        var part1 = music.Add("Part 1").Sound(MusicPart1).Require<SoundSource>();
+        var part2 = music.Add("Part 2").Sound(MusicPart2).Require<SoundSource>();
+        music.Attach(new BG_Mucsic_MNG_Chameleon { p_sound_1 = part1, p_sound_2 = part2, p_deltaSound_1 = 0.5f, p_deltaSound_2 = 1.5f, p_defaultVolume = 0.7f });
+
+        var manager = new Ctrler_Mng_Chameleon();
+        var fruits = stage.Add("Fruits");
+        var points = new Node[4];
+        var touchables = Fruits.Select((fruit, i) =>
+        {
+            points[i] = stage.Add($"{fruit.Name}Point").At(Points[i], Floor);
+            var at = new Vector2(Points[i] + ToFruit, Floor - 10);
+            var node = fruits.Add(fruit.Name).At(at.X, at.Y).Sprite("stock/" + fruit.Picture, height: FruitHeight).Order(FruitOrder)
+                .Box(FruitHeight * 1.3f, FruitHeight * 1.3f, y: FruitHeight / 2).With<ElasticObject>();
+            node.Add("Shadow").At(0, -FruitHeight * 0.45f).Sprite("mouse/shadow", width: FruitHeight * 0.9f).Order(FruitOrder - 1);
+            return node.Attach<OnTouchPomby_Chameleon>();
+        }).ToArray();
+        (manager.m_RedPomby, manager.m_YellowPomby, manager.m_BluePomby, manager.m_GreenPomby) = (touchables[0], touchables[1], touchables[2], touchables[3]);
+
+        var chameleon = stage.Add("Chameleon").At(-620, Floor);
+        var walker = chameleon.Add("Figure").Scaled(-1, 1)
+            .Rig(ChameleonGameRigs.Chameleon, nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Wait), height: ChameleonHeight, order: ChameleonOrder, loop: true)
+            .CuedSounds();
+        var changer = chameleon.Add("Change").Scaled(-1, 1)
+            .Rig(ChameleonGameRigs.Chameleon, nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Green_Red), height: ChameleonHeight, order: ChameleonOrder)
+            .CuedSounds();
+        walker.Require<RigView>().Skin = nameof(MNG_Chameleon.SKIN_NAME.Green);
+        manager.m_Chameleon = chameleon.Attach(new MNG_Chameleon
+        {
+            m_SkeletonAnim = walker.Require<RigView>(),
+            m_subSkeletonAnim = changer.Require<RigView>(),
+            RedPoint = points[0],
+            YellowPoint = points[1],
+            BluePoint = points[2],
+            GreenPoint = points[3],
+        });
+
+        stage.Bar(_ => manager.OnClickBack);
+        stage.Add("~GameManager Chameleon").With(manager);
+    }
+
+    /// <summary>
+    /// The hall: its wall and floor stay before the moving camera, and along it stand tall windows, plants, shelves and
+    /// pictures, toys lying along the front.
+    /// </summary>
+    static void AddHall(Stage stage)
+    {
+        var horizon = Horizon;
+        stage.Room(horizon: horizon, wall: Color.Hex("#e4f6d8"), furnished: false).FollowingCamera();
+        var hall = stage.Add("Hall");
+        float scale = Screen.Pick(0.95f, 0.8f, 0.8f), wallY = horizon + Screen.Pick(300, 230, 230);
+        for (var stretch = 0; stretch < 5; stretch++)
+        {
+            var x = -1100 + stretch * 1100f;
+            hall.Prop("window", x, wallY, scale).Order(WallOrder);
+            hall.Prop(stretch % 2 == 0 ? "picture" : "shelf-books", x + 550, wallY + Screen.Pick(60, 40, 40), scale * 0.85f).Order(WallOrder).Sway(1, 5);
+            hall.Prop("plant", x + 300, horizon - 30, scale).Order(WallOrder + 1).Sway(0.8f, 4 + stretch * 0.3f);
+            hall.Add($"Pot {stretch + 1}").At(x - 320, horizon - 20).Sprite("stock/potted-plant", height: 180 * scale).Order(WallOrder + 1);
+        }
+        foreach (var x in new[] { 0f, Props.StripWidth * 0.9f })
+            hall.Strip("bunting", Screen.Height / 2f + 4, 0.9f).At(x, Screen.Height / 2f + 4).Order(WallOrder + 2).Bob(3, 4);
+        string[] toys = ["blocks", "beach-ball", "toy-box"];
+        for (var i = 0; i < 5; i++)
+            hall.Prop(toys[i % 3], -700 + i * 900f, -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
+    }
+}

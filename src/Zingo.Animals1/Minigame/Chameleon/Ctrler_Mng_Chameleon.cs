@@ -1,0 +1,78 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The chameleon's colour game: red, yellow, blue and green fruit lie along the way, to be touched in that order. Only
+/// the fruit whose turn it is takes a touch, and none while the chameleon walks, eats or changes colour. The red fruit
+/// pulses 3.2 s after the start, and each later one 5.2 s after the chameleon reaches the one before.
+/// </summary>
+public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
+{
+    /// <summary>The fruit whose turn it is.</summary>
+    public enum NEXTCOLOR
+    {
+        RED = 0,
+        YELLOW = 1,
+        BLUE = 2,
+        GREEN = 3,
+        DONE = 4,
+    }
+
+    const float FirstHint = 3, NextHint = 5, IdlePeriod = 10;
+
+    static readonly Slot<bool> moving = new();
+
+    public OnTouchPomby_Chameleon m_RedPomby = null!, m_YellowPomby = null!, m_BluePomby = null!, m_GreenPomby = null!;
+    public MNG_Chameleon m_Chameleon = null!;
+    public NEXTCOLOR m_nextcolor;
+
+    float m_fCountTimeFreeUserSound;
+    bool m_CanCount;
+    readonly float _time_free_user_sound_ = IdlePeriod;
+
+    /// <summary>While true, no fruit takes a touch.</summary>
+    public static bool isMoving { get => moving.Value; set => moving.Value = value; }
+
+    OnTouchPomby_Chameleon[] Fruits => [m_RedPomby, m_YellowPomby, m_BluePomby, m_GreenPomby];
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        m_nextcolor = NEXTCOLOR.RED;
+        m_RedPomby.SetHighLight(FirstHint);
+        isMoving = false;
+        m_CanCount = true;
+        m_RedPomby.OnTouch += () => OnFruit(NEXTCOLOR.RED, m_Chameleon.MoveToRed);
+        m_YellowPomby.OnTouch += () => OnFruit(NEXTCOLOR.YELLOW, m_Chameleon.MoveToYellow);
+        m_BluePomby.OnTouch += () => OnFruit(NEXTCOLOR.BLUE, m_Chameleon.MoveToBlue);
+        m_GreenPomby.OnTouch += () => OnFruit(NEXTCOLOR.GREEN, m_Chameleon.MoveToGreen);
+        m_Chameleon.MoveDone += OnMoveDone;
+    }
+
+    void OnFruit(NEXTCOLOR colour, Action move)
+    {
+        if (m_nextcolor != colour)
+            return;
+        isMoving = true;
+        m_CanCount = false;
+        move();
+    }
+
+    void OnMoveDone()
+    {
+        var reached = m_nextcolor;
+        Fruits[(int)reached].Eaten();
+        m_nextcolor++;
+        (m_CanCount, m_fCountTimeFreeUserSound) = (m_nextcolor != NEXTCOLOR.DONE, 0);
+        if (reached is NEXTCOLOR.RED or NEXTCOLOR.YELLOW or NEXTCOLOR.BLUE)
+            Fruits[(int)reached + 1].SetHighLight(NextHint);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!m_CanCount)
+            return;
+        m_fCountTimeFreeUserSound += Time.Delta;
+        if (m_fCountTimeFreeUserSound >= _time_free_user_sound_)
+            m_fCountTimeFreeUserSound = 0;
+    }
+}
