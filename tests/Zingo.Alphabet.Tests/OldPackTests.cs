@@ -1,3 +1,4 @@
+using Zingo.Mechanics.OldPacks;
 using Zingo.Alphabet.Old;
 using Zingo.Testing;
 
@@ -58,6 +59,21 @@ public class OldPackTests
         play.UntilObject(IntroABCScene.PlayName, 5).Tap(new Vector2(0.5f, 0.5f)).UntilSound("Bonus-Item", 1).Tap(new Vector2(0.5f, 0.5f));
         play.UntilScene(OldPack.Menu, 4).UntilReady().UntilSound("ABC-Intro", 2);
         Assert.Single(play.Sounds, sound => sound == "Bonus-Item");
+    }
+
+    [Fact]
+    public void The_wheel_offers_parents_the_store_pages_behind_the_gate_and_the_numbers_app_opens_from_there()
+    {
+        using var play = Play.Start(OldPack.Menu, before: () =>
+            ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers");
+        play.UntilReady().UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 20).UntilObject(ReviewGame.ButtonName, 5).Wait(0.5f);
+        play.Tap(ReviewGame.ButtonName).UntilObject("VerifyScreen/Gate", 2).Wait(0.3f);
+        Assert.False(play.Has(ReviewGame.PanelName));
+        play.Press("Hold 1/Button", finger: 1).Press("Hold 2/Button", finger: 2).Wait(4.5f).Release(1).Release(2).Wait(0.3f);
+        play.Tap($"{ReviewGame.PanelName}/Card/NumbersBtn").Wait(0.2f);
+        Assert.Equal(["https://example.org/numbers"], play.Platform.OpenedAddresses);
+        play.Tap(ReviewGame.CloseName).Wait(0.2f);
+        Assert.False(play.Has(ReviewGame.PanelName));
     }
 
     [Theory]

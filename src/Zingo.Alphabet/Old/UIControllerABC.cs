@@ -17,6 +17,9 @@ public sealed class UIControllerABC : OldPackOverlay
     static readonly Slot<bool> backFromGame = new();
 
     public Node? m_gNotice, m_TestGame;
+
+    /// <summary>The store pages for parents, behind the gate, in the menu's top right corner.</summary>
+    public ReviewGame? m_Review;
     public TextView? m_noticeText;
 
     /// <summary>True while the menu is entered from a letter game.</summary>
@@ -35,6 +38,7 @@ public sealed class UIControllerABC : OldPackOverlay
         ui.m_gUIEndGame!.RoundButton(NextName, Icon.Next, Corner.BottomRight).OnTap(ui.ClickNext);
         ui.m_gUIEndGame!.RoundButton(AgainName, Icon.Replay, Corner.BottomRight).InCorner(Corner.BottomRight, 1).OnTap(ui.ClickAgain);
         ui.m_gUIEndGame!.RoundButton(MenuName + "End", Icon.Back, Corner.TopRight).OnTap(ui.ClickMenu);
+        ui.m_Review = ReviewGame.Build(ui.m_gUIMenu!, Corner.TopRight);
         ui.m_gNotice = canvas.Add(NoticeName).Anchor(Corner.Center).Inactive();
         ui.m_noticeText = ui.m_gNotice.Add("Text").Anchor(Corner.Center).Label("", 60, Palette.Ink).Get<TextView>();
         ui.m_gNotice.OnTap(ui.ClickExitNotice);
@@ -102,9 +106,24 @@ public sealed class UIControllerABC : OldPackOverlay
     public void ClickAgain() => GameCharacterController.Instance?.ClickAgain();
 
     /// <summary>Another app's store page, opened only once a grown-up has passed the gate.</summary>
-    public void ClickGo123() => ShowVSCallback(() => OpenStore(OperatorLinks.Numbers));
+    public void ClickGo123() => ShowVSCallback(() => OldPackLinks.Open(OldPackLinks.Numbers));
 
-    public void ClickGoShapes() => ShowVSCallback(() => OpenStore(OperatorLinks.Shapes));
+    public void ClickGoShapes() => ShowVSCallback(() => OldPackLinks.Open(OldPackLinks.Shapes));
+
+    /// <summary>The menu's panel, with the button of the store pages for parents.</summary>
+    public void ShowMenuWithStores()
+    {
+        ShowUIMenu(true);
+        Run(ShowStoresButton());
+    }
+
+    // The store pages set themselves up, with their button hidden, in the first frame that the menu's panel shows.
+    IEnumerable<Wait> ShowStoresButton()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        m_Review?.ShowButton();
+    }
 
     public void ShowNotice(string text)
     {
@@ -138,19 +157,6 @@ public sealed class UIControllerABC : OldPackOverlay
 
     public void HideTestButton() => m_TestGame?.IsActive = false;
 
-    static void OpenStore(string address)
-    {
-        if (address.StartsWith("https://", StringComparison.Ordinal))
-            Game.Current.Platform.OpenAddress(address);
-    }
-}
-
-/// <summary>The store pages of the maker's numbers and shapes apps; empty until an operator supplies them.</summary>
-public static class OperatorLinks
-{
-    public static string Numbers => Prefs.GetString("ABC_STORE_123", "");
-
-    public static string Shapes => Prefs.GetString("ABC_STORE_SHAPES", "");
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.OldPacks;
 namespace Zingo.Alphabet.Old;
 
 /// <summary>
@@ -12,7 +13,8 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
     /// <summary>The wheel's size and where it stands: the choosing place, 13.8 degrees left of its top, is the screen's middle.</summary>
     public const float WheelHeight = 2600, ChoosingY = -150;
 
-    public override IReadOnlyList<string> Exit => [UIControllerABC.HomeName];
+    /// <summary>Home; while the parents' gate or the store pages cover it, their close buttons first.</summary>
+    public override IReadOnlyList<string> Exit => [UIControllerABC.HomeName, VerifyScreen.NodeName + "/Gate/Card/CloseBtn", ReviewGame.CloseName];
 
     static Vector2 WheelCentre
     {
@@ -27,7 +29,7 @@ sealed class MenuABCScene() : Scene(OldPack.Menu), IOpensTheCurtain
     {
         stage.FittedCamera();
         IntroScene.EggValley(stage, ValleyMood.Golden, nest: false);
-        stage.Sounds([.. SoundInScene.Sounds, "Bonus-Item", "Letter-A", "Letter-B", "Letter-C", "Whoosh", "Bounce", "Cheering"]);
+        stage.Sounds([.. SoundInScene.Sounds, "Bonus-Item", "Letter-A", "Letter-B", "Letter-C", "Whoosh", "Bounce", "Cheering", .. UIDialogParentGate.Sounds]);
         stage.Add("SoundInScene").Attach<SoundInScene>();
         var music = stage.Add("BG_Music").Sound("Music-ABC-Menu", 0.6f, loop: true).Inactive();
         var audio = stage.Add("AudioIntro").Sound("ABC-Intro", playOnAwake: true).Inactive();
@@ -137,7 +139,7 @@ public sealed class Menu : Component
         m_prfIntro_2_1?.IsActive = false;
         m_prfIntro_2_2?.IsActive = false;
         FadeScreen._Instance.EnableGO(false);
-        m_UI?.ShowUIMenu(true);
+        m_UI?.ShowMenuWithStores();
         m_AudioIntro?.IsActive = false;
         m_state = state.MENU;
         m_musicBG?.Node.IsActive = true;
