@@ -43,10 +43,8 @@ public class CowTests
         play.Until(() => !poop.IsActiveInScene, 10).Until(() => cow.IsFarmerAway, 10);
 
         // The cloak bot takes the cloak; the cow charges, throws him off and jumps for joy.
-        var cloak = play.Find("Wardrobe/Cloak");
-        play.Do(() => cow.nextHit = true).Tap("Wardrobe/Figure").Until(() => !cloak.IsActive, 8)
-            .Until(() => Animation(play) == "Cow_Fight_Bot", 10).Until(() => Animation(play) == "Cow_Jump", 8)
-            .Until(() => !cow.IsBusy, 8);
+        ChargeUntil(play, cow, hit: true);
+        play.Until(() => !cow.IsBusy, 8);
 
         play.Tap("Sun").Until(() => Animation(play) == "Cow_Sleep_Loop", 10);
         play.Tap("moon").Until(() => Animation(play) == "Cow_Idle", 10);
@@ -59,8 +57,8 @@ public class CowTests
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var cow = Controller(play);
-        play.Do(() => cow.nextHit = false).Tap("Wardrobe/Figure").Until(() => Animation(play) == "Cow_Fight_Bot_Run", 10)
-            .Until(() => Animation(play) == "Cow_Fight_Bot_Sad", 10).UntilSound("Cow-Sad").Until(() => !cow.IsBusy, 10);
+        ChargeUntil(play, cow, hit: false);
+        play.UntilSound("Cow-Sad").Until(() => !cow.IsBusy, 10);
         Assert.InRange(play.Find("Cow").X, -10, 10);
 
         // The wardrobe answers no tap until the cloak is back.
@@ -163,6 +161,24 @@ public class CowTests
     }
 
     static CowController Controller(Play play) => play.Find("Activity").Require<CowController>();
+
+    /// <summary>
+    /// Sends the cow at the cloak bot by taps on the wardrobe until a charge goes the wanted way, which is left to chance:
+    /// a hit throws him off and the cow jumps for joy, a miss lets him leap over and the cow comes back sad.
+    /// </summary>
+    static void ChargeUntil(Play play, CowController cow, bool hit)
+    {
+        var cloak = play.Find("Wardrobe/Cloak");
+        for (var charge = 0; charge < 10; charge++)
+        {
+            play.Until(() => cloak.IsActive && !cow.IsBusy, 20).Wait(1.2f).Tap("Wardrobe/Figure").Until(() => !cloak.IsActive, 8)
+                .Until(() => Animation(play) == "Cow_Fight_Bot", 10)
+                .Until(() => Animation(play) is "Cow_Jump" or "Cow_Fight_Bot_Sad", 10);
+            if (Animation(play) == (hit ? "Cow_Jump" : "Cow_Fight_Bot_Sad"))
+                return;
+        }
+        throw play.Failure($"ten charges at the cloak bot, and none {(hit ? "threw him off" : "missed him")}");
+    }
 
     static string? Animation(Play play) => play.Find("Cow/Figure").Require<RigView>().Animation;
 

@@ -37,9 +37,6 @@ public sealed partial class CowController
 
     public bool IsBotOnScreen => isBotOnScreen;
 
-    /// <summary>Whether the charge under way will throw the bot; set when the cow starts it, and by tests.</summary>
-    public bool? nextHit;
-
     void BeginVisitors()
     {
         skeAnimBotFarmer.Completed += play =>
@@ -218,8 +215,7 @@ public sealed partial class CowController
                 isMoving = true;
                 isCowFightBot = true;
                 isCowFightFinish = true;
-                hitBot = nextHit ?? Rand.Value > HitAbove;
-                nextHit = null;
+                hitBot = Rand.Value > HitAbove;
             });
         }, forceAnimation: true);
     }
