@@ -6,6 +6,7 @@ public class PigTests
 {
     const string Scene = "FennimoAnimal2_Activity_Pig";
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_child_goes_from_the_island_to_the_pig_feeds_it_plays_every_prop_and_both_bots_and_leaves_by_its_exit()
     {

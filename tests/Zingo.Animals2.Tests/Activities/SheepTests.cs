@@ -7,6 +7,7 @@ public class SheepTests
 {
     const string Scene = "FennimoAnimal2_Activity_Sheep";
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_child_goes_from_the_island_to_the_sheep_feeds_it_plays_with_the_farm_chases_the_wolf_and_goes_back()
     {
@@ -117,6 +118,7 @@ public class SheepTests
         Assert.InRange(play.Find("Sheep").Position.X, -215, -185);
     }
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void Night_falling_while_the_sheep_is_busy_still_puts_the_lambs_to_sleep_and_day_wakes_them()
     {

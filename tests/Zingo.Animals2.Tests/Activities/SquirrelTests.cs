@@ -6,6 +6,7 @@ public class SquirrelTests
 {
     const string Scene = "FennimoAnimal2_Activity_Squirrel";
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_child_goes_from_the_island_to_the_squirrel_feeds_it_plays_with_everything_in_its_forest_and_goes_back()
     {

@@ -9,6 +9,7 @@ public class TurtleTests
     /// <summary>A point of the bank and one of the water, clear of every thing that can be tapped.</summary>
     static readonly Vector2 OnBank = new(-120, 200), InWater = new(-100, -250);
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_child_goes_from_the_island_to_the_turtle_plays_with_every_thing_of_its_river_feeds_it_and_goes_back()
     {

@@ -8,6 +8,7 @@ public class TurtleLanesTests
 {
     const string Scene = "FennimoAnimal2_Minigame_Turtle";
 
+    [Trait("Run", SideBySide.Long)]
     [Fact]
     public void A_child_goes_from_the_island_to_the_turtles_race_swipes_slowly_and_roughly_to_the_finish_and_comes_back_to_the_river()
     {

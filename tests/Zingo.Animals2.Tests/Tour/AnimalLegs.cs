@@ -5,7 +5,8 @@ namespace Zingo.Animals2.Tests;
 
 /// <summary>
 /// From the island through the intro to the planets, into an animal's room, what the leg does there, and back by the room's
-/// back button to the planets and the island.
+/// back button to the planets and the island. The intro is skipped, as by a child who has seen it, but in the one leg that
+/// watches it to its end.
 /// </summary>
 abstract class AnimalLeg(string planet, ANIMAL animal) : TourLeg
 {
@@ -13,10 +14,17 @@ abstract class AnimalLeg(string planet, ANIMAL animal) : TourLeg
 
     protected string Room => GlobalDefine.ActivityOf(animal);
 
+    /// <summary>Whether the leg watches the pack's intro to its end rather than skip it.</summary>
+    protected virtual bool WatchesIntro => false;
+
     public sealed override void Walk(Play play)
     {
-        play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
-            .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet(planet).Wait(1.5f).Tap(GlobalDefine.NameOf(animal))
+        if (!WatchesIntro)
+            play.Do(() => UserCacherAnimal2.FIRST_TIME_INTRO = false);
+        play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady();
+        if (!WatchesIntro)
+            play.Wait(0.5f).Tap("Skip");
+        play.UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().ChoosePlanet(planet).Wait(1.5f).Tap(GlobalDefine.NameOf(animal))
             .UntilScene(Room).UntilReady();
         InRoom(play);
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
@@ -106,9 +114,11 @@ sealed class TurtleLeg() : PropLeg("River", ANIMAL.TURTLE, "WhirlPool/Swirl");
 /// <summary>Onto the woodpecker's branch.</summary>
 sealed class WoodpeckerLeg() : PropLeg("Forest", ANIMAL.WOODPECKER, "Branch/Picture");
 
-/// <summary>To the horse's bowl, then its story, skipped, back to the farm.</summary>
+/// <summary>Through the whole intro, to the horse's bowl, then its story, skipped, back to the farm.</summary>
 sealed class PlanetsLeg() : AnimalLeg("Farm", ANIMAL.HORSE)
 {
+    protected override bool WatchesIntro => true;
+
     protected override void InRoom(Play play)
     {
         play.Wait(1).Tap("Bowl").Wait(1);

@@ -8,7 +8,8 @@ sealed class TvsLeg : TourLeg
 {
     public override void Walk(Play play)
     {
-        play.ChooseOnIsland("Menu_App_Animals").UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady()
+        play.Do(() => UserCacherAnimal2.FIRST_TIME_INTRO = false).ChooseOnIsland("Menu_App_Animals")
+            .UntilScene(GlobalDefine.ANIMAL_2_INTRO).UntilReady().Wait(0.5f).Tap("Skip")
             .UntilScene(GlobalDefine.ANIMAL_2_MENU, 30).UntilReady().Tap("TVBtn").UntilScene(GlobalDefine.ANIMAL_2_SCENE_TV)
             .UntilReady();
         TurnTo(play.Tap("Button Next").Wait(0.6f), 3);
