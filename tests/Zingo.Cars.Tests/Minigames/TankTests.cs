@@ -11,7 +11,7 @@ public class TankTests
     /// <summary>A slow, rough finger on a bot's balloon: held a while, a little beside its middle.</summary>
     static Play TapBalloon(Play play, Bots_Tank bot) => play.Press(bot.BalloonPoint + new Vector3(18, -14, 0)).Wait(0.25f).Release();
 
-    static void ReadyToFire(Play play) =>
+    internal static void ReadyToFire(Play play) =>
         play.Until(() => Manager.IsRolling && Manager.Bots.Count == TankScene.ColourBots + TankScene.BlackBots && Manager.Bots.All(bot => bot.m_OnScreen), 10);
 
     internal static void PopEveryNaughtyBot(Play play)
@@ -99,6 +99,32 @@ public class TankTests
                     Assert.False(drawn.Grown(60).Contains(Camera.Main.ScreenToWorld(button).XY), $"a bot at {drawn} is under a button");
             }
         }
+    }
+
+    [Trait("Run", SideBySide.Long)]
+    [Fact]
+    public void Ten_minutes_on_the_rolling_road_leave_the_scenery_the_objects_and_the_memory_flat()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!).UntilReady();
+        ReadyToFire(play);
+        // All naughty bots but one fall and roll away; the game goes on while shots fly at the sky.
+        foreach (var bot in Naughty.Skip(1).ToList())
+        {
+            for (var shot = 0; shot < 6 && !bot.p_onHit && !bot.p_onGround; shot++)
+                TapBalloon(play, bot).Until(() => !Manager.p_tank.m_isShooting, 3).Wait(0.9f);
+        }
+        play.Wait(60);
+        long Memory() => GC.GetTotalMemory(forceFullCollection: true);
+        var (nodes, memory) = (World.AllNodes().Count, Memory());
+        var pools = Manager.p_enviroment.p_spawners.Select(spawner => spawner.Pool.Count).ToList();
+        for (var minute = 0; minute < 9; minute++)
+        {
+            for (var shot = 0; shot < 6; shot++)
+                play.Tap(new Vector3(Screen.Width / 4f, Screen.Height / 2f - 40, 0)).Wait(10);
+        }
+        Assert.InRange(World.AllNodes().Count, nodes - 40, nodes + 8);
+        Assert.InRange(Memory(), 0, memory + 16 * 1024 * 1024);
+        Assert.All(Manager.p_enviroment.p_spawners.Zip(pools), stream => Assert.InRange(stream.First.Pool.Count, 1, stream.Second + 2));
     }
 
     [Fact]

@@ -178,7 +178,7 @@ public sealed class TankScene() : CarMinigameScene(CAR_TYPE.TANK)
         var spawners = new List<ObjectSpawner>
         {
             Stream(streams, "FarTrees", edge, ["tree", "pine", "tree-apple", "tree-blossom", "oak"], 90, Backdrop.FarOrder + 20,
-                size: (0.32f, 0.5f), y: (RoadTop + 250, RoadTop + 270), delay: (0.9f, 2.2f), first: 0),
+                size: (0.32f, 0.5f), y: (RoadTop + 250, RoadTop + 270), delay: (1.5f, 3.2f), first: 0),
             Stream(streams, "Farms", edge + 200, ["cottage", "windmill", "haystack", "barn"], 170, Backdrop.MiddleOrder,
                 size: (0.45f, 0.6f), y: (RoadTop + 150, RoadTop + 175), delay: (3f, 5.5f), first: 0.5f),
             Stream(streams, "Roadside", edge, ["bush", "bush-flowers", "lamp", "sunflower", "tree", "fence"], RoadSpeed, Backdrop.NearOrder - 10,
