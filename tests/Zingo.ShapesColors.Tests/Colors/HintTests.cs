@@ -12,6 +12,7 @@ public sealed class HintTests
     [InlineData("PombyColor_Fish")]
     [InlineData("PombyColor_Pencil")]
     [InlineData("PombyColor_IceCream")]
+    [InlineData("PombyColor_Pig")]
     public void A_hand_taps_the_asked_object_while_the_child_waits(string scene)
     {
         using var play = Play.Start(scene);

@@ -1,0 +1,41 @@
+using Zingo.ShapesColors.Colors;
+using Zingo.ShapesColors.Colors.Pig;
+using Zingo.Testing;
+using static Zingo.ShapesColors.Colors.Pig.PIG_GAME;
+
+namespace Zingo.ShapesColors.Tests.Colors;
+
+public sealed class PigTests
+{
+    [Fact]
+    public void A_wrong_pig_sobs_for_good_and_the_right_cage_frees_its_pig_which_grows_to_the_front_and_plays_in_the_paint()
+    {
+        using var play = Play.Start("PombyColor_Pig", before: () => ControlColor.m_currentColor = GAMECOLOR.PURPLE);
+        var game = play.UntilReady().Get<PigGame>();
+        var cages = game.m_listObject.Select(cage => cage.Require<TouchPig>()).ToList();
+        var wrong = cages.First(cage => !cage.IsRight);
+        var right = cages.Single(cage => cage.IsRight);
+
+        play.Tap(wrong).Wait(0.2f);
+        Assert.Equal(nameof(PIG_ANIM.Pig_Wrong), wrong.m_AnimationCage.Animation);
+        play.Until(() => wrong.m_AnimationCage.Animation == nameof(PIG_ANIM.Pig_Wrong_Loop), 4);
+        play.Tap(wrong).Wait(0.2f);
+        Assert.Equal(nameof(PIG_ANIM.Pig_Wrong_Loop), wrong.m_AnimationCage.Animation);
+
+        play.Tap(right).UntilSound("Purple", 0.3f);
+        Assert.NotEmpty(wrong.Node.AllInChildren<AudioController>());
+        Assert.All(wrong.Node.AllInChildren<AudioController>(), controller => Assert.All(controller.m_audioSourceList, source => Assert.True(source.Mute)));
+        play.Until(() => right.m_AnimationCage.Animation == nameof(PIG_ANIM.Pig_Chuong_Right), 3);
+        var pig = right.m_AnimationPig.Node;
+        play.Until(() => pig.IsActive, 3);
+        var size = pig.LocalScale.X;
+        Assert.Equal(nameof(PIG_ANIM.Pig_Walk), right.m_AnimationPig.Animation);
+        play.Until(() => right.m_AnimationPig.Animation == nameof(PIG_ANIM.Pig_Fun), 6);
+        Assert.InRange(pig.LocalScale.X / size, 1.24f, 1.26f);
+        Assert.True(wrong.Node.IsActive);
+        play.UntilObject("Story", 4);
+        Assert.False(wrong.Node.IsActive);
+        Assert.Equal(ColorRigs.PigStory, play.Find("Story").Require<RigView>().Animation);
+        play.UntilSound(ColorRigs.SplashSound, 5).Until(() => game.isEndGame, 6).UntilScene("PombyColor_Menu", 4);
+    }
+}
