@@ -76,12 +76,10 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
                 .Tint(Color.Hex("#9aa3bd")).Order(SkyOrder);
         manager.p_Phutoi = stage.Add("Gloom").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Ink.WithAlpha(0.28f)).Order(OverlayOrder).Inactive();
         manager.p_Vaporize = stage.Add("Vapour").At(TreeX, Ground + 780).Inactive();
-        foreach (var (i, x) in new[] { -180f, 0, 170 }.Index())
-        {
-            var wisp = manager.p_Vaporize.Add($"Wisp {i + 1}").At(x, 0).Sprite("kit/effects/puff", height: 110)
-                .Tint(Color.White.WithAlpha(0.6f)).Order(OverlayOrder + 1);
-            wisp.MoveLocalYTo(160, 1.6f + i * 0.3f).Forever(LoopKind.Restart);
-        }
+        var wisps = new[] { (-180f, 0f), (0, 40), (170, -10) }.Select((place, i) => manager.p_Vaporize.Add($"Wisp {i + 1}")
+            .At(place.Item1, place.Item2).Sprite("kit/effects/puff", height: 150).Order(OverlayOrder + 1)).ToArray();
+        manager.p_Vaporize.With(new SpriteMaskCus { _size = new(760, 130), _pivot = new(0.5f, 2.2f) })
+            .With(new PivotSpritemask { p_Vaporize1 = wisps[0], p_Vaporize2 = wisps[1], p_Vaporize3 = wisps[2] });
 
         var rain = stage.Add("RainCloud").At(1500, CloudY).Inactive();
         rain.Add("Cloud").Sprite("kit/scenery/cloud", height: 220).Tint(Color.Hex("#8b90a8")).Order(ItemOrder + 2);

@@ -59,6 +59,30 @@ public sealed class TakecareTests
         play.Do(() => manager.Tree!.ChangeAnimIcon(cold, loop: true)).Wait(loop * 4 - 0.2f);
         Assert.Equal(2, Sighs() - before);
     }
+
+    [Fact]
+    public void In_the_sun_round_the_vapour_rises_through_its_mask_and_fades_from_half_seen_to_nothing_in_200_frames()
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Sprinkler);
+            Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple));
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        var mask = play.Get<SpriteMaskCus>();
+        var wisp = play.Find("Vapour/Wisp 1").Require<Visual>();
+        play.Wait(0.2f);
+        Assert.Equal(Masking.Inside, play.Read(() => wisp.Masking));
+        var start = play.Read(() => mask.pivot.Y);
+
+        // Each cycle starts half seen with the window below the wisps, then climbs 4 of its heights as they fade away.
+        play.Until(() => play.Read(() => mask.pivot.Y) < start - 0.01f, 6);
+        play.Until(() => play.Read(() => mask.pivot.Y) <= start - 3.99f, 5);
+        Assert.InRange(play.Read(() => wisp.Color.A), 0, 0.01f);
+        play.Until(() => play.Read(() => wisp.Color.A) > 0.49f, 2);
+        Assert.Equal(start, play.Read(() => mask.pivot.Y), 3);
+    }
 }
 
 /// <summary>How a child plays each round of tree care.</summary>
