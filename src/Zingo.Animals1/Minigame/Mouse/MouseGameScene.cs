@@ -9,7 +9,7 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
 {
     public const string Music = "Music-Mouse-Rice";
 
-    const float RiceWidth = 190, ShadowWidth = 210;
+    const float RiceWidth = 400, ShadowWidth = 210;
     const int FurnitureOrder = 4, RiceShadowOrder = 8, RiceOrder = 10, ShadowOrder = 18, MouseOrder = 30;
 
     static float MouseHeight => Screen.Pick(340f, 310f, 310f);
@@ -19,7 +19,7 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
     /// <summary>The five heaps, in the order in which the hint shows them.</summary>
     public static Vector2[] Heaps => [.. HeapsOnWideScreens.Select(at => at with { Y = at.Y * Screen.Pick(1.35f, 1, 1) })];
 
-    static readonly Vector2[] HeapsOnWideScreens = [new(-220, -150), new(230, -80), new(640, -260), new(-40, -430), new(420, -470)];
+    static readonly Vector2[] HeapsOnWideScreens = [new(-250, -120), new(290, -90), new(790, -260), new(-40, -420), new(470, -440)];
 
     static readonly Vector2 MouseStart = new(-700, -260);
 
@@ -34,10 +34,10 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
         var heaps = stage.Add("Rice");
         var grains = Heaps.Select((at, i) =>
         {
-            var shadow = heaps.Add($"Shadow {i + 1}").At(at.X, at.Y).Sprite("mouse/rice-shadow", width: RiceWidth * 1.1f).Order(RiceShadowOrder);
+            var shadow = heaps.Add($"Shadow {i + 1}").At(at.X, at.Y).Sprite("mouse/rice-shadow", width: RiceWidth * 1.05f).Order(RiceShadowOrder);
             var heap = heaps.Add($"Heap {i + 1}").At(at.X, at.Y).Sprite("mouse/rice", width: RiceWidth).Order(RiceOrder)
-                .Box(RiceWidth * 1.2f, 150, y: 30).With<ElasticObject>();
-            var pickup = heaps.Add($"Pickup {i + 1}").At(at.X - 110, at.Y);
+                .Box(RiceWidth * 1.05f, 230, y: 50).With<ElasticObject>();
+            var pickup = heaps.Add($"Pickup {i + 1}").At(at.X - 200, at.Y);
             return heap.Attach(new MNG_Mouse_Thoc { pickupPosition = pickup, shadowRenderer = shadow.Require<SpriteView>() });
         }).ToArray();
         (manager.m_Thoc01, manager.m_Thoc02, manager.m_Thoc03, manager.m_Thoc04, manager.m_Thoc05) = (grains[0], grains[1], grains[2], grains[3], grains[4]);
@@ -65,7 +65,7 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
 
     /// <summary>
     /// The kitchen: a warm yellow wall with the window, a shelf of jars and the clock, the mouse's hole in the skirting at
-    /// the left, the spilled rice sack and a plant at the right, and a rug on the floorboards before them.
+    /// the left, the table and a chair, the spilled rice sack and a plant at the right, a spoon dropped on the floorboards.
     /// </summary>
     static void AddKitchen(Stage stage)
     {
@@ -74,16 +74,19 @@ sealed class MouseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Mouse"))
         var kitchen = stage.Add("Kitchen");
         kitchen.Strip("bunting", Screen.Height / 2f + 4, 0.9f).Order(FurnitureOrder + 1).Bob(3, 4);
         kitchen.Prop("window", Screen.Pick(-120, -140, -140), horizon + Screen.Pick(300, 230, 230), scale).Order(FurnitureOrder);
-        float shelfX = Screen.Pick(430, 470, 470), shelfY = horizon + Screen.Pick(380, 300, 300);
+        float shelfX = Screen.Pick(700, 760, 760), shelfY = horizon + Screen.Pick(430, 360, 360);
         kitchen.Prop("shelf", shelfX, shelfY, scale).Order(FurnitureOrder);
         foreach (var (name, x) in new[] { ("teapot", -110f), ("honey-pot", 10f), ("jar", 110f) })
             kitchen.Add(name).At(shelfX + x * scale * 1.2f, shelfY + 14).Sprite("stock/" + name, height: 110 * scale).Order(FurnitureOrder + 1);
-        kitchen.Add("Cheese").At(MouseStart.X + 130, horizon - 40).Sprite("stock/cheese-wedge", height: 80).Order(FurnitureOrder + 1);
+        kitchen.Add("Cheese").At(MouseStart.X - 210, horizon - 40).Sprite("stock/cheese-wedge", height: 120).Order(FurnitureOrder + 1);
+        kitchen.Add("Table").At(Screen.Pick(260, 300, 300), horizon - 40).Sprite("mouse/table", height: 470).Order(FurnitureOrder + 1);
+        kitchen.Add("Chair").At(Screen.Pick(-260, -300, -300), horizon - 50).Sprite("mouse/chair", height: 450).Order(FurnitureOrder + 1);
+        kitchen.Add("Spoon").At(Screen.Pick(-560, -620, -620), Screen.Pick(-600, -480, -480)).Turned(30).Sprite("stock/spoon", height: 130)
+            .Order(FurnitureOrder + 1);
         kitchen.Prop("clock", Screen.Pick(-560, -600, -600), horizon + Screen.Pick(420, 330, 330), scale * 0.85f).Order(FurnitureOrder);
         kitchen.Add("Mousehole").At(MouseStart.X - 60, horizon - 6).Sprite("mouse/mousehole", height: 210).Order(FurnitureOrder);
         kitchen.Add("Sack").At(Screen.Pick(820, 860, 860), horizon - 70).Sprite("mouse/sack", height: 330).Order(FurnitureOrder + 2);
         kitchen.Prop("plant", halfWidth - Screen.Pick(120, 110, 150), horizon - 40, Screen.Pick(1, 0.85f, 0.85f)).Order(FurnitureOrder + 1)
             .Sway(0.8f, 5);
-        kitchen.Prop("rug", 120, Screen.Pick(-420, -300, -300), Screen.Pick(1.2f, 1.05f, 1.05f)).Order(FurnitureOrder - 1);
     }
 }
