@@ -16,7 +16,7 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
 {
     public const string GoodJob = "Good-Job-B", Cheering = "Cheering";
 
-    const float DrawDelay = 0.8f, StoryDelay = 1, ScoreDelay = 6.5f, GoodJobDelay = 1.7f, CheeringDelay = 0.85f;
+    const float PauseSeconds = 0.5f, DrawDelay = 0.8f, StoryDelay = 1, ScoreDelay = 6.5f, GoodJobDelay = 1.7f, CheeringDelay = 0.85f;
 
     public RigView? m_Storyboard2;
     public EffectTextClickScreenManager? m_EffectClickManager;
@@ -122,4 +122,14 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
     }
 
     void StoryEnd() => StoryOver.Raise();
+
+    /// <summary>Holds the whole game still for half a second of real time, then lets it run on; nothing starts it yet.</summary>
+    public IEnumerable<Wait> DelayPlayScene()
+    {
+        Time.Scale = 0;
+        yield return Wait.RealSeconds(PauseSeconds);
+        Time.Scale = 1;
+        Log.Info($" time scale: {Time.Scale}");
+        StopRoutines(nameof(DelayPlayScene));
+    }
 }

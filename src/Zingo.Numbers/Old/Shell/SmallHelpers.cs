@@ -92,3 +92,66 @@ sealed class TapSfx : Component
 
     protected override void OnCreated() => Require<Button>().Clicked.Listen(() => sfx.Play());
 }
+
+/// <summary>A named run of bytes kept as content, such as an encoded picture.</summary>
+sealed record TextAsset(string name, byte[] bytes)
+{
+    /// <summary>The bytes of a content file, by its path with its extension; none if there is no such file.</summary>
+    public static TextAsset? Load(string path) =>
+        Catalog.Current.FindFile(Path.ChangeExtension(path, null), Path.GetExtension(path)) is { } file ? new(Path.GetFileNameWithoutExtension(path), file.ReadBytes()) : null;
+}
+
+/// <summary>
+/// A sprite whose pictures are kept as encoded PNG or JPEG bytes: on its first frame it decodes each into a texture of its
+/// own and shows the first, whole, about its pivot, a unit a pixel, under the first picture's name.
+/// </summary>
+sealed class ImageTextAsset : Component
+{
+    public Vector2 m_Pivot = new(0.5f);
+    public List<TextAsset>? m_listImageText;
+    public SpriteView? m_MainSprite;
+    public List<Texture> m_listTexture = [];
+    public string m_sName = "";
+
+    public string SpriteName => m_sName;
+
+    protected override void OnFirstFrame() => Init();
+
+    public void Init()
+    {
+        m_MainSprite = Get<SpriteView>();
+        if (m_listImageText is not [var first, ..])
+            return;
+        m_listTexture = [.. m_listImageText.Select(asset => Texture.Decode(asset.bytes)).OfType<Texture>()];
+        if (m_listTexture is not [var picture, ..])
+            return;
+        m_MainSprite?.Sprite = Sprite.From(picture).Pivoted(m_Pivot.X, m_Pivot.Y);
+        m_sName = first.name;
+    }
+
+    protected override void OnDestroyed() => m_listTexture.ForEach(texture => texture.Dispose());
+}
+
+/// <summary>Gives its node's picture a texture decoded from bytes, or switches the picture off.</summary>
+sealed class MaterialTextAssetNumber : Component
+{
+    public TextAsset? m_Texture;
+    public bool m_Enable = true;
+    public SpriteView? m_mainRenderer;
+
+    Texture? texture;
+
+    protected override void OnCreated()
+    {
+        m_mainRenderer = Get<SpriteView>();
+        if (!m_Enable)
+        {
+            m_mainRenderer?.IsEnabled = false;
+            return;
+        }
+        if (m_Texture is { } asset && Texture.Decode(asset.bytes) is { } decoded)
+            m_mainRenderer?.Sprite = Sprite.From(texture = decoded);
+    }
+
+    protected override void OnDestroyed() => texture?.Dispose();
+}
