@@ -6,6 +6,9 @@
     "films/numbershello",
     "films/numbersparade")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.LogoRigs),
+    "numbers/new-logo")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.NumberRigs),
     "numbers/digit-0",
     "numbers/digit-1",

@@ -1,0 +1,67 @@
+using static Zingo.Common.Moves;
+using static Zingo.Engine.Motion;
+
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The developers' logo of the pack in the numbers' land: the ten digits pop up in a row and cheer, and once the logo has
+/// played through a fade opens the pack's intro.
+/// </summary>
+sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
+{
+    public const string SceneName = "Logo_Pomby123_New", LogoName = "Logo";
+
+    public override bool IsForDevelopers => true;
+
+    public override bool IsCalmAtRest => false;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        NumberLand.Paint(stage);
+        stage.Sounds("Jump-short", LogoController_Pomby123_New.EndSound);
+        var logo = stage.Add(LogoName).At(0, -330).Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: 560, loop: false).CuedSounds();
+        var sounds = logo.Attach<AudioController_Pomby123_New>();
+        sounds.AddAudioInfo(logo.Add("End").Sound(LogoController_Pomby123_New.EndSound).Require<SoundSource>(), LogoController_Pomby123_New.EndSound);
+        logo.Attach(new LogoController_Pomby123_New { spineRuntime = logo.Require<RigView>() });
+    }
+}
+
+/// <summary>Opens the curtain, and after the logo's first run through says so and fades to the intro, once.</summary>
+sealed class LogoController_Pomby123_New : Component
+{
+    public const string EndSound = "Bonus-Item";
+
+    public RigView? spineRuntime;
+
+    bool changing;
+
+    protected override void OnFirstFrame()
+    {
+        CSceneTransitionManager.Instance.CloseAllTransitions();
+        spineRuntime?.Completed += _ => ChangeScene();
+    }
+
+    public void ChangeScene()
+    {
+        if (changing)
+            return;
+        changing = true;
+        Get<AudioController_Pomby123_New>()?.PlayAudioName(EndSound, doLoop: false, volume: 1);
+        Utilities.LoadSceneByNameWithTransition(GlobalDefine.FENNIMO123_NEW_INTRO, SceneTransitionType.Fade);
+    }
+}
+
+/// <summary>The logo: 0 to 9 pop up from left to right in an arch ("Logo_In") and cheer together.</summary>
+sealed class LogoRigs : RigSet
+{
+    public const string LogoIn = "Logo_In";
+
+    const float Pitch = 200, Arch = 14;
+
+    public static readonly Rig Logo = Enumerable.Range(0, 10)
+        .Aggregate(Rig.Film("numbers/new-logo"), (film, digit) => film.Actor($"d{digit}", NumberRigs.Of(digit), (digit - 4.5f) * Pitch, Arch * (20.25f - (digit - 4.5f) * (digit - 4.5f))))
+        .Animation(LogoIn, Together([.. Enumerable.Range(0, 10).Select(digit =>
+            (Size(Whole, (0, 0), (0.15 * digit, 0), (0.15 * digit + 0.2, 1, Ease.OutBack)) & Cue(0.15f * digit, "AUDIO_Jump-short")
+                & Cheer.After(1.8f) & Idle.For(3.2f)).On($"d{digit}"))]));
+}

@@ -1,0 +1,39 @@
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.New;
+
+public class LogoTests
+{
+    [Fact]
+    public void The_ten_digits_pop_up_as_the_logo_and_once_it_has_played_the_intro_opens()
+    {
+        using var play = Play.Start(LogoScene.SceneName).UntilReady().UntilSound("Jump-short", 1);
+        var logo = play.Get<RigView>(LogoScene.LogoName);
+        Assert.Equal(LogoRigs.LogoIn, logo.Animation);
+        play.UntilSound(LogoController_Pomby123_New.EndSound, 8);
+        Assert.True(logo.Current!.AnimationTime >= logo.DurationOf(LogoRigs.LogoIn) - 0.05f);
+        play.UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO, 5);
+    }
+
+    [Fact]
+    public void Sounds_kept_under_a_name_play_stop_and_mute_together()
+    {
+        using var play = Play.Start(stage =>
+        {
+            var holder = stage.Add("Holder").Attach<AudioController_Pomby123_New>();
+            foreach (var (name, clip) in new[] { ("cheer", "Bonus-Item"), ("cheer", "Pop"), ("other", "Pop") })
+                holder.AddAudioInfo(holder.Node.Add(clip).Sound(clip).Require<SoundSource>(), name);
+        });
+        var sounds = play.Get<AudioController_Pomby123_New>("Holder");
+        sounds.PlayAudioName("cheer", doLoop: true, volume: 0.5f);
+        Assert.Equal([true, true, false], sounds.m_audioSourceList!.Select(source => source.IsPlaying));
+        Assert.All(sounds.m_audioSourceList!.Take(2), source => Assert.True(source.Loop));
+        sounds.Stop("cheer");
+        Assert.DoesNotContain(sounds.m_audioSourceList!, source => source.IsPlaying);
+        sounds.Mute();
+        Assert.DoesNotContain(sounds.m_audioSourceList!, source => source.IsEnabled);
+        sounds.UnMute();
+        sounds.RemoveAudioInfo(sounds.m_audioSourceList![0], "cheer");
+        Assert.Equal(["cheer", "other"], sounds.m_audioNameList!);
+    }
+}
