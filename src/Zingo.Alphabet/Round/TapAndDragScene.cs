@@ -1,0 +1,198 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// The developers' bubble word game: the word stands as faint outlines; a bubble with each of its letters floats in from
+/// the right and bobs above the letter's place; a tap pops it and its letter falls, shrinking, onto its outline. When the
+/// last has landed the letters come alive and hop off, and the child drags them back as in the word drag.
+/// </summary>
+sealed class TapAndDragScene() : Scene(TapAndDragManager.SceneName)
+{
+    public override bool IsForDevelopers => true;
+
+    public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        IntroScene.EggValley(stage, ValleyMood.Rounds[1], nest: false);
+        stage.Sounds(["Bubble-pop", "Bounce", "Exactly"]);
+        var word = stage.Add("Word").At(0, TapAndDragManager.WordY);
+        var bubbles = stage.Add("Bubbles");
+        stage.Add("Game").Attach(new TapAndDragManager { p_Word = "CAT", p_Color = Palette.Orange, p_WordObj = word, p_TransParentBubble = bubbles });
+        stage.HomeButton();
+    }
+}
+
+/// <summary>
+/// Runs the bubble word game: lays the word's outlines, sends a bubble in for each letter, counts the letters that have
+/// landed and then hands the word over to a <see cref="DragManager"/>, whose letters the child drags back.
+/// </summary>
+public sealed class TapAndDragManager : Component
+{
+    public const string SceneName = "TestTapBubleAndDrag";
+
+    /// <summary>Where the word stands, how high the bubbles stop above it, and how fast they come in.</summary>
+    public const float WordY = 130, BubbleRise = 300, BubbleSpeed = 500;
+
+    static readonly Slot<TapAndDragManager?> instance = new();
+
+    public string p_Word = "";
+    public Color p_Color = Palette.Orange;
+    public Node? p_WordObj, p_TransParentBubble;
+    public int p_CountBubble, p_CountComplete;
+    public readonly List<Buble> Bubbles = [];
+
+    /// <summary>The word drag that takes over once every letter has landed.</summary>
+    public DragManager? Drag { get; private set; }
+
+    public static TapAndDragManager? ST_Instance => instance.Value;
+
+    /// <summary>Text size, letter scale, bubble scale and bubble text size by the word's length and the screen's shape.</summary>
+    public static (float Text, float Letter, float Bubble, float BubbleText) SizeFor(int characters, bool squareScreen) => (characters, squareScreen) switch
+    {
+        ( <= 3, _) => (630, 1, 1, 380),
+        ( <= 5, true) => (530, 0.85f, 1, 380),
+        ( <= 6, true) => (460, 0.73f, 1, 380),
+        ( <= 6, false) => (630, 1, 1, 380),
+        (7, true) => (460, 0.73f, 0.95f, 345),
+        (7, false) => (530, 0.85f, 1, 380),
+        ( <= 9, true) => (370, 0.59f, 0.7f, 245),
+        ( <= 9, false) => (460, 0.73f, 0.7f, 245),
+        (_, true) => (330, 0.52f, 0.55f, 200),
+        _ => (370, 0.59f, 0.55f, 200),
+    };
+
+    protected override void OnCreated() => instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+
+    protected override void OnFirstFrame() => Init();
+
+    public void Init()
+    {
+        p_CountComplete = 0;
+        if (p_WordObj is null || p_TransParentBubble is null || p_Word.Length == 0)
+            return;
+        var size = SizeFor(p_Word.Length, Screen.Aspect <= 4f / 3 + 0.0001f);
+        // Our letters are smaller than the table's type, which was set for a larger stage.
+        var textSize = size.Text * 0.4f;
+        var outline = p_WordObj.Label(p_Word, new TextStyle
+        {
+            Size = textSize,
+            Color = p_Color.WithAlpha(0.22f),
+            OutlineColor = Color.White.WithAlpha(0.9f),
+            OutlineWidth = 0.06f,
+        }).Order(30).Get<TextView>()!;
+        var right = Camera.Main.HalfWidth;
+        var glyphs = outline.WorldGlyphs();
+        var start = Math.Abs(glyphs[0].Center.X - (right + 200));
+        foreach (var (i, glyph) in glyphs.Index())
+        {
+            var target = new Vector2(glyph.Center.X, glyph.Center.Y + BubbleRise);
+            var node = p_TransParentBubble.Add($"Bubble {i + 1} {glyph.Character}").At(target.X + start, target.Y);
+            var diameter = glyph.Width * 1.1f * size.Bubble;
+            node.Add("Ball").Sprite("kit/effects/bubble", diameter).Order(40);
+            node.Add("Letter").Label(glyph.Character.ToString(), new TextStyle
+            {
+                Size = diameter * size.BubbleText / 380 * 0.62f,
+                Color = p_Color,
+                OutlineColor = Color.White,
+                OutlineWidth = 0.08f,
+            }).Order(41);
+            node.Circle(diameter / 2);
+            var bubble = node.Attach(new Buble
+            {
+                p_PosTarget = target,
+                p_PosFalls = glyph.Center,
+                p_IsMove = true,
+                p_sizeTextFalls = textSize,
+                Manager = this,
+            });
+            Bubbles.Add(bubble);
+            p_CountBubble++;
+        }
+    }
+
+    /// <summary>A letter has landed on its outline; after the last, the letters come alive.</summary>
+    public void OnLanded()
+    {
+        if (--p_CountBubble < 1)
+            EndTapBubble();
+    }
+
+    public void EndTapBubble()
+    {
+        Log.Info("EndTapBubble");
+        p_TransParentBubble?.IsActive = false;
+        p_WordObj?.IsActive = false;
+        var drag = new DragManager { p_Color = p_Color, SlotY = 0, HomeY = -430 };
+        Node.Add("Drag").At(0, WordY).With(drag);
+        drag.SetText(p_Word);
+        drag.StartDrag();
+        Drag = drag;
+        AudioManager.Instance.PlayNewSoundV1("Bounce");
+    }
+
+    /// <summary>The scene afresh.</summary>
+    public void Reset() => Utilities.LoadSceneByName(SceneName);
+}
+
+/// <summary>
+/// A bubble with a letter: it floats in to its place and bobs there; a tap pops it, once, and its letter falls in a second
+/// onto its outline, shrinking to the outline's size.
+/// </summary>
+public sealed class Buble : Component, ITapHandler
+{
+    public Vector2 p_PosTarget, p_PosFalls;
+    public bool p_IsMove;
+    public float p_sizeTextFalls;
+    public TapAndDragManager? Manager;
+
+    bool m_IsBoom;
+
+    public bool IsPopped => m_IsBoom;
+
+    protected override void OnUpdate()
+    {
+        if (!p_IsMove)
+            return;
+        var step = TapAndDragManager.BubbleSpeed * Time.Delta;
+        var gap = p_PosTarget - Node.XY;
+        if (gap.Length() > step)
+        {
+            Node.XY += Vector2.Normalize(gap) * step;
+            return;
+        }
+        Node.XY = p_PosTarget;
+        p_IsMove = false;
+        Node.Find("Ball")?.Bob(14, 1.6f + Rand.Range(0, 0.6f));
+    }
+
+    void ITapHandler.OnTap(Pointer pointer)
+    {
+        if (m_IsBoom)
+            return;
+        m_IsBoom = true;
+        p_IsMove = false;
+        AudioManager.Instance.PlayNewSoundV1("Bubble-pop");
+        if (Node.Find("Ball") is { } ball)
+        {
+            ball.KillTweens();
+            ball.ScaleTo(ball.LocalScale * 1.4f, 0.15f).Then(() => ball.IsActive = false).For(ball);
+        }
+        FallsText();
+    }
+
+    void FallsText()
+    {
+        if (Node.Find("Letter") is not { } letter || letter.Get<TextView>() is not { } text)
+            return;
+        var shrink = p_sizeTextFalls / text.Style.Size;
+        letter.ScaleTo(shrink, 1).For(letter);
+        Node.MoveTo(p_PosFalls, 1).Eased(Ease.InQuad).Then(() => Manager?.OnLanded()).For(Node);
+    }
+}

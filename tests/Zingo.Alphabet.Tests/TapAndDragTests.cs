@@ -1,0 +1,44 @@
+using Zingo.Testing;
+
+namespace Zingo.Alphabet.Tests;
+
+/// <summary>The developers' bubble word game, played by touch.</summary>
+public sealed class TapAndDragTests
+{
+    [Fact]
+    public void Popped_bubbles_drop_their_letters_onto_the_word_and_only_after_the_last_the_letters_hop_off_to_be_dragged_back()
+    {
+        using var play = Play.Start(TapAndDragManager.SceneName).UntilReady();
+        var game = play.Get<TapAndDragManager>();
+        Assert.Equal(3, game.Bubbles.Count);
+        play.Until(() => game.Bubbles.TrueForAll(bubble => !bubble.p_IsMove), 10);
+
+        var (first, second, last) = (game.Bubbles[0], game.Bubbles[1], game.Bubbles[2]);
+        play.Tap(first.Node).Wait(0.1f).Tap(second.Node).Wait(0.1f);
+        Assert.True(first.IsPopped && second.IsPopped && !last.IsPopped);
+        play.Wait(1.2f);
+        Assert.Equal(first.p_PosFalls, first.Node.XY);
+        play.Tap(first.Node).Wait(0.2f);
+        Assert.Null(game.Drag);
+        Assert.Equal(2, play.Sounds.Count(sound => sound == "Bubble-pop"));
+
+        play.Tap(last.Node).Wait(0.5f);
+        Assert.Null(game.Drag);
+        play.Wait(0.8f);
+        var drag = game.Drag!;
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+        foreach (var (letter, slot) in drag.Letters.Zip(drag.Slots))
+            play.Drag(letter.Node.ToWorld(Vector2.Zero), slot.ToWorld(Vector2.Zero), 0.4f).Wait(0.4f);
+        Assert.True(drag.IsComplete);
+    }
+
+    [Theory]
+    [InlineData(7, true, 460, 0.73f, 0.95f, 345)]
+    [InlineData(7, false, 530, 0.85f, 1, 380)]
+    [InlineData(3, true, 630, 1, 1, 380)]
+    [InlineData(5, true, 530, 0.85f, 1, 380)]
+    [InlineData(9, false, 460, 0.73f, 0.7f, 245)]
+    [InlineData(12, true, 330, 0.52f, 0.55f, 200)]
+    public void The_words_length_and_the_screens_shape_pick_the_sizes(int characters, bool square, float text, float letter, float bubble, float bubbleText) =>
+        Assert.Equal((text, letter, bubble, bubbleText), TapAndDragManager.SizeFor(characters, square));
+}
