@@ -204,11 +204,11 @@ public sealed class BakingManager : Component
         action?.Invoke();
     }
 
-    public static void ResetScene() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking));
+    public static void ResetScene() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking));
 
-    public static void LoadMenuCooking() => FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
+    public static void LoadMenuCooking() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
 
-    public static void LoadMenu() => FadeTo(GlobalDefine.FRUITS_MENU);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
     public static void ChangeFruits()
     {
@@ -275,7 +275,4 @@ public sealed class BakingManager : Component
     }
 
     static void Play(string name) => AudioMNFruit.Instance.PlayAudioSetting(name);
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 }

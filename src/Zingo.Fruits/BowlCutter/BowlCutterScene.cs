@@ -99,6 +99,6 @@ public sealed class BowlCutterOpener : Component
         if (UIControllFruits.Instance is not { } ui)
             return;
         ui.DeActiveAllBtn();
-        ui.ActiveHome(static () => CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.FRUITS_MENU), SceneTransitionType.Fade));
+        ui.ActiveHome(static () => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU));
     }
 }

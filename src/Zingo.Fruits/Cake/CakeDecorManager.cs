@@ -128,11 +128,11 @@ public sealed class CakeDecorManager : Component
         action?.Invoke();
     }
 
-    public static void ResetScene() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake));
+    public static void ResetScene() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake));
 
-    public static void LoadMenuCooking() => FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
+    public static void LoadMenuCooking() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
 
-    public static void LoadMenu() => FadeTo(GlobalDefine.FRUITS_MENU);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
     public static void Next()
     {
@@ -203,7 +203,4 @@ public sealed class CakeDecorManager : Component
     }
 
     static void Play(string name) => AudioMNFruit.Instance.PlayAudioSetting(name);
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 }

@@ -41,23 +41,23 @@ public sealed class CookingManager : Component
     public float SizeFor(Fruit_Name fruit) =>
         Screen.Ratio == ScreenRatio.Tablet ? fruit == Fruit_Name.Grape ? m_SizeScreenIpadGrape : m_SizeScreenIpad : m_SizeScreenNotIpad;
 
-    public static void LoadSceneNext() => FadeTo(DataCtr.GetSceneNext());
+    public static void LoadSceneNext() => DataCtr.FadeTo(DataCtr.GetSceneNext());
 
-    public static void LoadMenu() => FadeTo(GlobalDefine.FRUITS_MENU);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
-    public static void LoadMenuCooking() => FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
+    public static void LoadMenuCooking() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
 
-    public static void LoadScene() => FadeTo(GlobalDefine.FRUITS_TAKECARE);
+    public static void LoadScene() => DataCtr.FadeTo(GlobalDefine.FRUITS_TAKECARE);
 
-    public static void LoadSceneBaking() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking));
+    public static void LoadSceneBaking() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking));
 
-    public static void LoadSceneMake_Juice() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice));
+    public static void LoadSceneMake_Juice() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice));
 
-    public static void LoadScenePopsicle() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle));
+    public static void LoadScenePopsicle() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle));
 
-    public static void LoadSceneCake_Decor() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake));
+    public static void LoadSceneCake_Decor() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake));
 
-    public static void ResetScene() => FadeTo(GlobalDefine.FRUITS_COOKING);
+    public static void ResetScene() => DataCtr.FadeTo(GlobalDefine.FRUITS_COOKING);
 
     public static void Next()
     {
@@ -174,7 +174,4 @@ public sealed class CookingManager : Component
         AudioMNFruit.Instance.PlayAudioSetting(name, loop, volume);
 
     static void Stop(string name) => AudioMNFruit.Instance.StopAudioST(name);
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 }

@@ -41,6 +41,10 @@ public sealed class DataCtr : Component
         }
     }
 
+    /// <summary>Goes to a scene of the pack behind the fading curtain, as every step of the way does.</summary>
+    public static void FadeTo(string scene) =>
+        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
+
     public static string GetNameFruit() => Prefs.GetString(NameFruit, nameof(Fruit_Name.Apple));
 
     /// <summary>The stored fruit; a banana when none is stored, or a name that is no fruit's.</summary>

@@ -16,7 +16,7 @@ public sealed class IntroFruitsManager : Component
     {
         PlayAudioBtn();
         StopAudioBGIntro();
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.FRUITS_MENU), SceneTransitionType.Fade);
+        DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
     }
 
     public void ChangeAnim(NameAnim anim, bool loop) => m_SpineCtr?.ChangeAnim(anim.ToString(), loop);

@@ -148,11 +148,11 @@ public sealed class MakeJuiceManager : Component
     public void WaitCallAction(float seconds, Action? action) =>
         Run(Routine.Call(seconds == 0 ? Wait.EndOfFrame : Wait.Seconds(seconds), action));
 
-    public static void ResetScene() => FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice));
+    public static void ResetScene() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice));
 
-    public static void LoadMenuCooking() => FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
+    public static void LoadMenuCooking() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
 
-    public static void LoadMenu() => FadeTo(GlobalDefine.FRUITS_MENU);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
     /// <summary>The next fruit that has a juice of its own here, the banana left out; then the scene again.</summary>
     public static void LoadNext() => Step(next: true);
@@ -214,7 +214,4 @@ public sealed class MakeJuiceManager : Component
     }
 
     static void Play(string name) => AudioMNFruit.Instance.PlayAudioSetting(name);
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 }

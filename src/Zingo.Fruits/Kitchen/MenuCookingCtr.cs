@@ -51,11 +51,11 @@ public sealed class MenuCookingCtr : Component
         ResetScene();
     }
 
-    public static void LoadMenu() => FadeTo(GlobalDefine.FRUITS_MENU);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
-    public static void ResetScene() => FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
+    public static void ResetScene() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
 
-    public static void LoadSceneCooking() => FadeTo(GlobalDefine.FRUITS_COOKING);
+    public static void LoadSceneCooking() => DataCtr.FadeTo(GlobalDefine.FRUITS_COOKING);
 
     public static void ActiveScreenCooking(DataCtr.FRUIT_SCENE scene)
     {
@@ -115,7 +115,4 @@ public sealed class MenuCookingCtr : Component
         }
         AudioMNFruit.Instance.PlayMusicBGRD();
     }
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 }

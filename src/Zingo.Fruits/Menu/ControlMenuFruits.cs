@@ -103,21 +103,21 @@ public sealed class ControlMenuFruits : Component
             () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_MAIN_MENU), SceneTransitionType.Flash);
     }
 
-    public static void LoadSceneIntro() => FadeTo(GlobalDefine.POMBYFRUITS_INTRO);
+    public static void LoadSceneIntro() => DataCtr.FadeTo(GlobalDefine.POMBYFRUITS_INTRO);
 
     public static void LoadSceneSTB(Fruit_Name fruit)
     {
         DataCtr.ST_Instance.SaveNameFruit(fruit);
-        FadeTo(GlobalDefine.FRUITS_STORYBOARD);
+        DataCtr.FadeTo(GlobalDefine.FRUITS_STORYBOARD);
     }
 
     public static void LoadSceneTakecare(Fruit_Name fruit)
     {
         DataCtr.ST_Instance.SaveNameFruit(fruit);
-        FadeTo(GlobalDefine.FRUITS_TAKECARE);
+        DataCtr.FadeTo(GlobalDefine.FRUITS_TAKECARE);
     }
 
-    public static void LoadSceneTakecareTest() => FadeTo(GlobalDefine.FRUITS_TAKECARE);
+    public static void LoadSceneTakecareTest() => DataCtr.FadeTo(GlobalDefine.FRUITS_TAKECARE);
 
     public void Init()
     {
@@ -291,9 +291,6 @@ public sealed class ControlMenuFruits : Component
     }
 
     static Vector3 PointerWorld() => Camera.Main.ScreenToWorld(Input.Position);
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 
     static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1);
 }

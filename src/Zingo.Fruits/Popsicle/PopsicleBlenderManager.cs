@@ -155,7 +155,7 @@ public sealed class PopsicleBlenderManager : Component
 
     public void PlayFailRoll() => Play("Fail-Roll");
 
-    public static void LoadMenu() => CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.FRUITS_MENU), SceneTransitionType.Fade);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
     protected override void OnCreated()
     {

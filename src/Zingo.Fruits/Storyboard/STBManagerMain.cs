@@ -13,11 +13,11 @@ public sealed class STBManagerMain : Component
     /// <summary>The story on the screen, once loaded.</summary>
     public STBManager? Story { get; private set; }
 
-    public static void LoadMenu() => FadeTo(GlobalDefine.FRUITS_MENU);
+    public static void LoadMenu() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
 
-    public static void LoadMenuCooking() => FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
+    public static void LoadMenuCooking() => DataCtr.FadeTo(GlobalDefine.FRUITS_MENU_COOKING);
 
-    public static void LoadTakecare() => FadeTo(GlobalDefine.FRUITS_TAKECARE);
+    public static void LoadTakecare() => DataCtr.FadeTo(GlobalDefine.FRUITS_TAKECARE);
 
     /// <summary>Where the story leads when the pack cooks and cares for trees both: to the kitchen.</summary>
     public static void LoadNextScene() => LoadMenuCooking();
@@ -58,7 +58,4 @@ public sealed class STBManagerMain : Component
         if (m_Instance.Value == this)
             m_Instance.Value = null;
     }
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 }

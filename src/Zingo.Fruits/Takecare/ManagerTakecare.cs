@@ -179,16 +179,16 @@ public sealed class ManagerTakecare : Component
     public static void LoadSceneMenu()
     {
         StopAllSoundST();
-        FadeTo(GlobalDefine.FRUITS_MENU);
+        DataCtr.FadeTo(GlobalDefine.FRUITS_MENU);
     }
 
     public static void LoadSceneSTB()
     {
         StopAllSoundST();
-        FadeTo(GlobalDefine.FRUITS_STORYBOARD);
+        DataCtr.FadeTo(GlobalDefine.FRUITS_STORYBOARD);
     }
 
-    public static void ResetScene() => FadeTo(GlobalDefine.FRUITS_TAKECARE);
+    public static void ResetScene() => DataCtr.FadeTo(GlobalDefine.FRUITS_TAKECARE);
 
     public static void NextTakecare()
     {
@@ -540,9 +540,6 @@ public sealed class ManagerTakecare : Component
     }
 
     static void Play(string clip, bool loop = false, float volume = 1) => AudioMNFruit.Instance.PlayAudioSetting(clip, loop, volume);
-
-    static void FadeTo(string scene) =>
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
 
     static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, 1);
 }

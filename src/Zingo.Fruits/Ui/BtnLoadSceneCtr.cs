@@ -50,7 +50,7 @@ public sealed class BtnLoadSceneCtr : Component
     {
         yield return Wait.Seconds(seconds);
         var scene = m_NameScene.ToString();
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
+        DataCtr.FadeTo(scene);
     }
 
     public void Reset()
