@@ -92,7 +92,9 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
         foreach (var x in new[] { 0f, Props.StripWidth * 0.9f })
             hall.Strip("bunting", Screen.Height / 2f + 4, 0.9f).At(x, Screen.Height / 2f + 4).Order(WallOrder + 2).Bob(3, 4);
         string[] toys = ["blocks", "beach-ball", "toy-box"];
-        for (var i = 0; i < 5; i++)
-            hall.Prop(toys[i % 3], -700 + i * 900f, -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
+        // Between the fruits, clear of them.
+        float[] toyAt = [-700, 750, 1550, 2750, 3300];
+        for (var i = 0; i < toyAt.Length; i++)
+            hall.Prop(toys[i % 3], toyAt[i], -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
     }
 }
