@@ -13,6 +13,7 @@ public sealed class HintTests
     [InlineData("PombyColor_Pencil")]
     [InlineData("PombyColor_IceCream")]
     [InlineData("PombyColor_Pig")]
+    [InlineData("PombyColor_Spiderman")]
     public void A_hand_taps_the_asked_object_while_the_child_waits(string scene)
     {
         using var play = Play.Start(scene);

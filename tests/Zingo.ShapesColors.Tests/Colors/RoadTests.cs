@@ -24,6 +24,7 @@ public sealed class RoadTests
     [InlineData(ITEMCOLOR.ICECREAM, GAMECOLOR.WHITE)]
     [InlineData(ITEMCOLOR.PENCIL, GAMECOLOR.BLACK)]
     [InlineData(ITEMCOLOR.PIG, GAMECOLOR.BROWN)]
+    [InlineData(ITEMCOLOR.SPIDERMAN, GAMECOLOR.PINK)]
     public void Each_built_item_is_reached_from_the_chooser_and_played_wrong_then_right_back_to_the_menu(ITEMCOLOR item, GAMECOLOR color)
     {
         using var play = ColorPlay.MenuPicking(item);
