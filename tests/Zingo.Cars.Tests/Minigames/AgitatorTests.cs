@@ -58,12 +58,12 @@ public class AgitatorTests
         play.Tap(tapped.Node).Until(() => Manager.IsProcess, 2);
         Assert.Equal(nameof(THAO.DoVaoThao_Lan2), Manager.p_skeAnimThao.Animation);
 
-        // Once poured twice, the batch shown under the finish cannot be poured again.
+        // Once poured twice, the game stays busy and its board goes away: nothing can be poured again.
         play.Until(() => Manager.IsFinishing, 5).Wait(0.8f);
         Assert.True(Manager.IsProcess);
-        foreach (var slot in Right)
-            play.Tap(slot.Node).Wait(0.2f);
-        Assert.All(Manager.p_icons, slot => Assert.False(slot.IsClicked));
+        Assert.True(Manager.p_panel!.Position.Y < -Screen.Height / 2f - 100);
+        play.Tap(Target.Fraction(0.5f, 0.9f)).Wait(0.3f);
+        Assert.All(Manager.p_icons, slot => Assert.False(slot.IsClicked || slot.ShowingSymbol));
         play.Until(() => Manager.m_skeAnimFinish!.Animation == nameof(AnimCollection.AGITATOR_ANIM_FINISH.Finish_House), 3);
         Assert.True(Manager.p_camera.XY.X > 100);
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 15).UntilReady();

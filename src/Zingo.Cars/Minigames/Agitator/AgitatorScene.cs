@@ -80,6 +80,7 @@ public sealed class AgitatorScene() : CarMinigameScene(CAR_TYPE.AGITATOR_TRUCK)
             p_housePosition = look,
             p_holePosition = look,
             p_wallPosition = look,
+            p_panel = panel,
         });
     }
 

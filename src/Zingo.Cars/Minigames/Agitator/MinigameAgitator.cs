@@ -31,6 +31,9 @@ public sealed class MinigameAgitator : CarMinigame<MinigameAgitator>
     public Node p_camera = null!;
     public Node? p_wallPosition, p_holePosition, p_housePosition;
 
+    /// <summary>The board of slots, which goes away while the concrete builds.</summary>
+    public Node? p_panel;
+
     public RigView? m_skeAnimFinish;
     public int m_numItemRight = 2, m_numItem;
     public string m_cacheAnimName = "";
@@ -237,10 +240,10 @@ public sealed class MinigameAgitator : CarMinigame<MinigameAgitator>
         ShowItemMaterials();
         foreach (var slot in p_icons)
         {
-            if (slot.IconObject is not { } item)
+            if (slot.IconObject is not { } item || last)
                 continue;
             item.IsActive = true;
-            item.ScaleTo(Vector3.One, 0.5f).Then(() => IsProcess = last || finishing);
+            item.ScaleTo(Vector3.One, 0.5f).Then(() => IsProcess = finishing);
         }
         foreach (var character in Shown)
             character.ChangeAnimIdle();
@@ -256,6 +259,10 @@ public sealed class MinigameAgitator : CarMinigame<MinigameAgitator>
         finishing = true;
         IsProcess = true;
         GameManager.Instance.SaveGame();
+        if (p_panel is { } panel)
+        {
+            panel.MoveTo(panel.Position - new Vector3(0, 500, 0), 0.6f).Eased(Ease.InBack);
+        }
         switch (Driver)
         {
             case CHARACTER_ENUM.QUAF or CHARACTER_ENUM.YORV:

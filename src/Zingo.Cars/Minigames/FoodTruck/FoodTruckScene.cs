@@ -12,13 +12,13 @@ public sealed class FoodTruckScene() : CarMinigameScene(CAR_TYPE.FOOD_TRUCK)
 
     static readonly CHARACTER_ENUM[] Customers = [CHARACTER_ENUM.YORV, CHARACTER_ENUM.ZUD, CHARACTER_ENUM.PIRRO];
 
-    static float Scale => Screen.Pick(1.3f, 1f, 1f);
+    static float Scale => Screen.Pick(1.2f, 1f, 1f);
 
     static float GroundY => Screen.Pick(-390f, -250f, -250f);
 
     static float BoardY => Screen.Pick(-620f, -460f, -460f);
 
-    static float TruckX => Screen.Pick(-560f, -580f, -760f);
+    static float TruckX => Screen.Pick(-610f, -580f, -760f);
 
     static float ServeX => TruckX + 440 * Scale;
 
