@@ -6,7 +6,8 @@ namespace Zingo.Animals1;
 /// and the end of the game fades to the storyboard, which plays the picked animal's story. While the child leaves the
 /// screen alone for <see cref="PulseAfter"/> seconds, what the game wants touched next (<see cref="NextTouch"/>) pulses,
 /// started only from rest, until a finger comes down, the game moves on to another or the game ends; the game's own hand
-/// comes on top of it at its own times.
+/// comes on top of it at its own times. Every delayed step of a game runs on the scheduler under "CANBEKILLED"
+/// (<see cref="WaitCallAction"/>), and all of them end with the manager when the scene is left.
 /// </summary>
 public abstract class PackMinigameManager : MinigameManager
 {
@@ -49,6 +50,22 @@ public abstract class PackMinigameManager : MinigameManager
     {
         UIControllerAnimal.Instance?.OnShowUIBtn(false, true);
         UIControllerAnimal.Instance?.ShowButtonTest(changeScene);
+    }
+
+    /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds, never inside this call, even for 0.</summary>
+    public void WaitCallAction(float delay, Action? action) => Scheduler.Run(Delayed(delay, action), GameUtils.CanBeKilled);
+
+    /// <summary>Waits <paramref name="delay"/> seconds, at least one frame, then calls <paramref name="action"/>.</summary>
+    protected static IEnumerable<Wait> Delayed(float delay, Action? action)
+    {
+        yield return Wait.Seconds(delay);
+        action?.Invoke();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Scheduler.Kill(GameUtils.CanBeKilled);
+        base.OnDestroyed();
     }
 
     /// <summary>The way on to the storyboard, with a Fade.</summary>
