@@ -63,3 +63,6 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
     "animals1/rabbit-game")]
+
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.WoodpeckerGameRigs),
+    "animals1/woodpecker-game")]

@@ -17,6 +17,7 @@ static class GamePlayers
         ["Turtle"] = PlayTurtle,
         ["Bear"] = PlayBear,
         ["Elephant"] = PlayElephant,
+        ["Woodpecker"] = PlayWoodpecker,
     };
 
     static void PlayCat(Play play)
@@ -130,5 +131,17 @@ static class GamePlayers
             play.Until(() => chameleon.PositionIndex == index, 8, $"the walk to {fruit}");
         }
         play.Until(() => play.Get<RigView>("Chameleon/Change").Animation == nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Final), 10, "the finale");
+    }
+
+    static void PlayWoodpecker(Play play)
+    {
+        var game = play.Get<WoodpeckerManager>();
+        for (var meal = 1; meal <= game.m_ListPosEat.Count + 1; meal++)
+        {
+            play.Until(() => game.p_StaBird == WoodpeckerManager.StatusBirt.Wait, 10, "the bird waiting");
+            play.SlowTap(play.Find($"Holes/Hole {meal}").XY);
+            play.Until(() => game.p_StaBird != WoodpeckerManager.StatusBirt.Wait || game.p_IsEndGame, 3, $"meal {meal}");
+        }
+        play.Until(() => game.p_IsEndGame, 10, "the last meal");
     }
 }

@@ -34,3 +34,5 @@ sealed class MouseGameLeg() : GameLeg("Mouse");
 sealed class ElephantGameLeg() : GameLeg("Elephant");
 
 sealed class ChameleonGameLeg() : GameLeg("Chameleon");
+
+sealed class WoodpeckerGameLeg() : GameLeg("Woodpecker");
