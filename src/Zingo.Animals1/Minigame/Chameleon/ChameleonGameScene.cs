@@ -10,10 +10,10 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
 {
     public const string MusicPart1 = "Music-Chameleon-1", MusicPart2 = "Music-Chameleon-2";
 
-    const float FruitHeight = 190, ToFruit = 250;
+    const float FruitHeight = 200, ToFruit = 330;
     const int WallOrder = 4, FruitOrder = 20, ChameleonOrder = 30;
 
-    static float ChameleonHeight => Screen.Pick(360f, 330f, 330f);
+    static float ChameleonHeight => Screen.Pick(500f, 420f, 420f);
 
     static float Horizon => Screen.Pick(170f, 90f, 90f);
 
@@ -67,6 +67,7 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
             GreenPoint = points[3],
         });
 
+        stage.TutorialHand(out manager.m_HandTutorial);
         stage.Bar(_ => manager.OnClickBack);
         stage.Add("~GameManager Chameleon").With(manager);
     }
@@ -91,10 +92,10 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
         }
         foreach (var x in new[] { 0f, Props.StripWidth * 0.9f })
             hall.Strip("bunting", Screen.Height / 2f + 4, 0.9f).At(x, Screen.Height / 2f + 4).Order(WallOrder + 2).Bob(3, 4);
-        string[] toys = ["blocks", "beach-ball", "toy-box"];
+        string[] toys = ["blocks", "beach-ball"];
         // Between the fruits, clear of them.
         float[] toyAt = [-700, 750, 1550, 2750, 3300];
         for (var i = 0; i < toyAt.Length; i++)
-            hall.Prop(toys[i % 3], toyAt[i], -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
+            hall.Prop(toys[i % 2], toyAt[i], -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
     }
 }

@@ -19,13 +19,17 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
 
     const float FirstHint = 3, NextHint = 5, IdlePeriod = 10;
 
+    /// <summary>Seconds of waiting before the hand shows a tap on the fruit whose turn it is, and again after.</summary>
+    public const float HandAfter = 1.5f, HandAgain = 6;
+
     static readonly Slot<bool> moving = new();
 
     public OnTouchPomby_Chameleon m_RedPomby = null!, m_YellowPomby = null!, m_BluePomby = null!, m_GreenPomby = null!;
     public MNG_Chameleon m_Chameleon = null!;
     public NEXTCOLOR m_nextcolor;
+    public Hand_Tutorial? m_HandTutorial;
 
-    float m_fCountTimeFreeUserSound;
+    float m_fCountTimeFreeUserSound, m_fHandWait = HandAgain - HandAfter;
     bool m_CanCount;
     readonly float _time_free_user_sound_ = IdlePeriod;
 
@@ -54,6 +58,7 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
             return;
         isMoving = true;
         m_CanCount = false;
+        m_HandTutorial?.ForceStop();
         move();
     }
 
@@ -69,10 +74,30 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
 
     protected override void OnUpdate()
     {
+        ShowHand();
         if (!m_CanCount)
             return;
         m_fCountTimeFreeUserSound += Time.Delta;
         if (m_fCountTimeFreeUserSound >= _time_free_user_sound_)
             m_fCountTimeFreeUserSound = 0;
+    }
+
+    /// <summary>While the child waits on a fruit that takes touches, the hand shows a tap on it, and again every few seconds.</summary>
+    void ShowHand()
+    {
+        if (m_HandTutorial is null)
+            return;
+        var next = m_nextcolor == NEXTCOLOR.DONE ? null : Fruits[(int)m_nextcolor];
+        if (Input.Pressed || isMoving || p_IsEndGame || next is not { canTouch: true, isTouched: false })
+        {
+            m_fHandWait = Input.Pressed ? 0 : m_fHandWait;
+            return;
+        }
+        m_fHandWait += Time.Delta;
+        if (m_fHandWait < HandAgain || !m_HandTutorial.AnimDone)
+            return;
+        m_fHandWait = 0;
+        var at = next.Node.Position + new Vector3(0, 60, 0);
+        m_HandTutorial.Touch(at + new Vector3(220, -260, 0), at);
     }
 }
