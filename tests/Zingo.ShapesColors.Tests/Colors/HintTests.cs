@@ -14,14 +14,19 @@ public sealed class HintTests
     [InlineData("PombyColor_IceCream")]
     [InlineData("PombyColor_Pig")]
     [InlineData("PombyColor_Spiderman")]
-    public void A_hand_taps_the_asked_object_while_the_child_waits(string scene)
+    [InlineData("PombyColor_Bus")]
+    [InlineData("PombyColor_Pomby")]
+    [InlineData("PombyColor_Egg")]
+    [InlineData("PombyColor_PlayDoh")]
+    public void Six_seconds_untouched_find_the_hand_tapping_the_asked_object(string scene)
     {
         using var play = Play.Start(scene);
         var game = play.UntilReady().Get<MiniGameBase>();
         var asked = game.m_listObject.Single(candidate => candidate.m_Color == ControlColor.m_currentColor);
         var finger = game.hint!.handRenderer.Node;
         Assert.False(finger.IsActiveInScene);
-        play.Until(() => finger.IsActiveInScene, 7);
+        play.Wait(6);
+        Assert.True(finger.IsActiveInScene);
         var point = asked.Node.ToWorld(asked.Require<HitBox>().Offset.WithZ(0));
         if (game is Zingo.ShapesColors.Colors.IceCream.IceCreamGame iceCream)
             point = asked.Node.ToWorld(iceCream.m_hintPoint);

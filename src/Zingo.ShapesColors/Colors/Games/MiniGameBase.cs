@@ -6,7 +6,7 @@ namespace Zingo.ShapesColors.Colors.Games;
 /// looks, the asked colour is named 1.5 s in and every 5 s after a touch, until it is found; 5 s without a touch bring
 /// the game's idle reaction. The found object raises the completion signal (a second time on the way to its story) and,
 /// after its story, its end, which leads back to the colour menu 2.5 s later; the back button goes at once. While the
-/// child waits, a hand taps the object of the asked colour each time the idle reaction comes, until a finger comes down.
+/// child waits 4 s, a hand taps the object of the asked colour, again and again until a finger comes down.
 /// </summary>
 public abstract class MiniGameBase : MinigameManager
 {
@@ -34,6 +34,11 @@ public abstract class MiniGameBase : MinigameManager
 
     /// <summary>The hand that shows a waiting child the object to touch.</summary>
     public HandTutorial? hint;
+
+    /// <summary>Seconds without a touch before the hand comes; it then taps on until a finger comes down.</summary>
+    public float hintTime = 4;
+
+    float hintRuntime;
 
     protected override string BackScene => GlobalDefine.POMBYCOLOR_MENU;
 
@@ -92,7 +97,7 @@ public abstract class MiniGameBase : MinigameManager
     {
         if (Input.Pressed)
         {
-            (m_fCountTime, unactiveRuntime) = (0, 0);
+            (m_fCountTime, unactiveRuntime, hintRuntime) = (0, 0, 0);
             hint?.ForceStop();
         }
         else if (Input.Released)
@@ -107,11 +112,14 @@ public abstract class MiniGameBase : MinigameManager
             {
                 unactiveRuntime = 0;
                 UnactiveAction();
-                ShowHint();
             }
             else
                 unactiveRuntime += Time.Delta;
         }
+        if (Input.Released)
+            hintRuntime = 0;
+        else if (!isEndGame && !Input.Held && (hintRuntime += Time.Delta) >= hintTime && hint is { IsDone: true })
+            ShowHint();
         if (choseRight)
             return;
         if (m_fCountTime >= m_fDelayTime)

@@ -40,7 +40,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var music = stage.Find("BG_Music") ?? stage;
         var counters = stage.Add("Shelf");
         counters.Add("Shelf").At(0, Shelf - 50).Sprite(Sprite.Named($"{Art}/shelf")).Tiled(Props.StripWidth, 120).Order(DecorOrder + 10, Backdrop.SortingLayer);
-        counters.Add("Cat").At(860, Counter).Rig(Cast.Cat, "Idle", 360, Order - 1).Mirrored();
+        counters.Add("Cat").At(790, Counter).Rig(Cast.Cat, "Idle", 360, Order - 1).Mirrored();
         var counter = stage.Add("Counter");
         counter.Add("Counter").At(0, Counter - 150).Sprite(Sprite.Named($"{Art}/counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 12, Backdrop.SortingLayer);
         counter.Add("Counter Front").At(0, Counter - 300 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#8fe0c8")).Order(DecorOrder + 11, Backdrop.SortingLayer);

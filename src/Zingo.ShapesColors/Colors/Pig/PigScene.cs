@@ -9,7 +9,7 @@ namespace Zingo.ShapesColors.Colors.Pig;
 /// </summary>
 sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
 {
-    const float CageHeight = 330, PigHeight = 200, Yard = 70;
+    const float CageHeight = 400, PigHeight = 220, Yard = 0;
     const int DecorOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -49,7 +49,7 @@ sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
         {
             var cage = cages.Add($"Cage {color}").Inactive();
             var view = cage.Add("Cage").Rig(ColorRigs.Cages[i], nameof(PIG_ANIM.Pig_Idle), CageHeight).Require<RigView>();
-            cage.Box(300, CageHeight, y: CageHeight / 2);
+            cage.Box(310, CageHeight, y: CageHeight / 2);
             var objColor = cage.Attach(new ObjectColor { m_Color = color, m_renderer = view });
             var pig = pigs.Add($"Pig {color}").Inactive();
             var pigView = pig.Rig(ColorRigs.FreedPig, nameof(PIG_ANIM.Pig_Walk), PigHeight).Require<RigView>();
