@@ -36,7 +36,7 @@ public class ElephantGameTests
         play.Wait(0.3f);
         Assert.NotEqual(small, plant.LocalScale);
         play.Wait(2);
-        Assert.Equal(Vector3.One, plant.LocalScale, new ToleranceComparer(0.06f));
+        Assert.Equal(new Vector3(ElephantGameScene.GrownScale), plant.LocalScale, new ToleranceComparer(0.07f));
         Assert.Equal(1, game.m_CountSugercaneGrow);
         Assert.False(play.Get<ElephantItemControl>("Plants/Plant 3").IsGrown, "a tap while the elephant was busy is lost");
 

@@ -11,8 +11,11 @@ sealed class ElephantGameScene() : MinigameScene(GlobalDefine.MinigameOf("Elepha
 
     const int BucketOrder = 26, WaterOrder = 27, ElephantOrder = 20, PlantOrder = 30;
 
-    /// <summary>How small a shoot starts, against its full height.</summary>
-    public const float ShootScale = 0.35f;
+    /// <summary>How tall a grown cane stands, against its drawing's height.</summary>
+    public const float GrownScale = 1.1f;
+
+    /// <summary>How small a shoot starts, against its drawing's height.</summary>
+    public const float ShootScale = 0.6f;
 
     static float ElephantHeight => Screen.Pick(640f, 560f, 560f);
 
@@ -23,7 +26,7 @@ sealed class ElephantGameScene() : MinigameScene(GlobalDefine.MinigameOf("Elepha
 
     static float BackLine => FrontLine + 170;
 
-    static float[] PlantsX => Screen.Pick<float[]>([-570, -270, 30, 330], [-570, -270, 30, 330], [-660, -320, 20, 360]);
+    static float[] PlantsX => Screen.Pick<float[]>([-610, -270, 70, 410], [-610, -270, 70, 410], [-700, -320, 60, 440]);
 
     /// <summary>How far right of a plant, and of the bucket, the elephant stands, its trunk over it.</summary>
     static float Reach => ElephantHeight * 0.6f;
@@ -72,7 +75,7 @@ sealed class ElephantGameScene() : MinigameScene(GlobalDefine.MinigameOf("Elepha
                 m_SpeedRotate = 1.6f + 0.2f * i,
             });
             var stand = stage.Add($"Plant {i + 1} Stand").At(x + Reach, BackLine);
-            manager.m_ListSugercaneClick.Add(plant.Attach(new ElephantItemControl { m_TransPosActive = stand, m_AnimScaleControll = sway }));
+            manager.m_ListSugercaneClick.Add(plant.Attach(new ElephantItemControl { m_TransPosActive = stand, m_AnimScaleControll = sway, scaleValue = new(GrownScale) }));
         }
 
         var elephant = stage.Add("Elephant").At(bucketStand.Position);
