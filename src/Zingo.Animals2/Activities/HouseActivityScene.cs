@@ -55,7 +55,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         controller.animal = animal;
         controller.ground = Floor;
         controller.EnableBot = false;
-        AddRoom(stage);
+        AddRoom(stage, animal);
         controller.animalPicture = AddPicture(stage, animal);
         var dispenser = AddBowl(stage, controller);
         AddAnimal(stage, controller, dispenser);
@@ -63,18 +63,27 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         stage.Add("Activity").With(controller);
     }
 
-    /// <summary>The wall and the floor, and what hangs and stands along the wall, paler than anything that can be touched.</summary>
-    internal static void AddRoom(Stage stage)
+    /// <summary>
+    /// The animal's own room: the wall and the floor in its colours, and what hangs and stands along the wall, paler than
+    /// anything that can be touched.
+    /// </summary>
+    internal static void AddRoom(Stage stage, ANIMAL animal)
     {
-        stage.Room(horizon: FloorLine, wall: Color.Hex("#fde3c8"), furnished: false);
+        var look = HouseRoom.Of(animal);
+        var room = stage.Room(horizon: FloorLine, wall: look.Wall, furnished: false);
+        room.Find("Far/wainscot")?.Set<SpriteView>(view => (view.Sprite, view.Color) = (Sprite.Named("house/panel"), look.Panel));
+        room.Find("Far/Floor")?.Set<SpriteView>(view => view.Color *= look.Floor);
+        room.Find("Far/floorboards")?.Set<SpriteView>(view =>
+            (view.Sprite, view.TileSize) = (Sprite.Named(look.FloorPattern), Sprite.Named(look.FloorPattern).Size));
         var wall = stage.Add("Wall");
         AddWindow(wall, new(110, 150), 1.05f);
         wall.Prop("clock", -275, Screen.Pick(620, 440, 440), 0.7f).Order(2);
-        wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");
-        floor.Prop("rug", 40, OnFloor(new(0, -330)).Y, 1.35f).Order(5);
-        floor.Prop("plant", -Screen.Width / 2f + 150, FloorLine + 10, 1.05f).Order(6).Sway(0.8f, 5);
+        floor.Add("rug").At(40, OnFloor(new(0, -330)).Y).Scaled(1.35f).Sprite("house/rug-plain").Tint(look.Rug).Order(5);
+        if (look.Plant)
+            floor.Prop("plant", -Screen.Width / 2f + 150, FloorLine + 10, 1.05f).Order(6).Sway(0.8f, 5);
+        look.Furnish(wall, floor);
     }
 
     /// <summary>

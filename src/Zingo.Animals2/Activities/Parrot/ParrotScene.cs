@@ -50,7 +50,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
         stage.TapEffects();
 
         var manager = new GP_Parrot_Manager();
-        HouseActivityScene.AddRoom(stage);
+        HouseActivityScene.AddRoom(stage, ANIMAL.PARROT);
         manager.animalPicture = HouseActivityScene.AddPicture(stage, ANIMAL.PARROT);
         // The parrot's portrait hangs clear of its tree, and no mouse lives here.
         manager.animalPicture.Node.Position = new(Screen.Pick(-420, -450, -450), Screen.Pick(470, 430, 430), 0);

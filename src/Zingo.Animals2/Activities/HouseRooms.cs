@@ -1,0 +1,64 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// What makes each house animal's room its own inside the one house: the colour of its wall, its panelling and its floor,
+/// the rug, and the furniture along the wall. The window on the garden, the clock, the portrait and the mouse's hole are
+/// the house's, in every room. The floor's colour shades the house's own boards.
+/// </summary>
+sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color Rug)
+{
+    /// <summary>Whether the potted plant stands in the left corner; where it does not, the room puts its own piece there.</summary>
+    public bool Plant { get; init; } = true;
+
+    /// <summary>The floor's pattern, repeated over it: boards, or the kitchen's tiles.</summary>
+    public string FloorPattern { get; init; } = "kit/scenery/floorboards";
+
+    /// <summary>Dresses the wall and the floor with the room's own furniture; the house's usual shelf of books is the default.</summary>
+    public Action<Node, Node> Furnish { get; init; } = (wall, _) =>
+        wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
+
+    /// <summary>The room that the animal lives in.</summary>
+    public static HouseRoom Of(ANIMAL animal) => animal switch
+    {
+        ANIMAL.MOUSE => Kitchen,
+        ANIMAL.CAT => SittingRoom,
+        _ => Playroom,
+    };
+
+    /// <summary>The playroom, peach with sea-green panels and a blue rug.</summary>
+    public static readonly HouseRoom Playroom = new("Playroom", Color.Hex("#fde3c8"), Color.Hex("#9fdcd6"), Color.White,
+        Color.Hex("#8fcdf2"));
+
+    /// <summary>
+    /// The mouse's kitchen: butter-yellow walls, a floor of orange and cream tiles, a striped mat, the pans on their rail
+    /// beside the window and the dresser's shelf of plates and jars.
+    /// </summary>
+    public static readonly HouseRoom Kitchen = new("Kitchen", Color.Hex("#fff0b8"), Color.Hex("#ffffff"), Color.White,
+        Color.Hex("#ff8f7a"))
+    {
+        FloorPattern = "house/tiles",
+        Furnish = (wall, _) =>
+        {
+            wall.Add("KitchenShelf").At(Screen.Pick(780, 830, 1000), 330).Sprite("house/kitchen-shelf", height: 215).Order(2);
+            // The pans hang below the clock, clear of the window's curtain and above the mouse's pulley.
+            wall.Add("Pans").At(-285, Screen.Pick(540, 350, 350)).Sprite("house/pans", height: 190).Order(2).Sway(1.5f, 4.5f);
+        },
+    };
+
+    /// <summary>The cat's sitting room: rose walls and panels, a lilac rug, the sofa along the wall and the tall lamp beside it.</summary>
+    public static readonly HouseRoom SittingRoom = new("SittingRoom", Color.Hex("#fbdbe2"), Color.Hex("#f7b9c8"), Color.Hex("#f4d2bc"),
+        Color.Hex("#b7a6ff"))
+    {
+        Plant = false,
+        Furnish = (wall, floor) =>
+        {
+            wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
+            // The sofa stands behind the cat's tree, the lamp in the corner where the other rooms have their plant.
+            floor.Add("Sofa").At(-Screen.Width / 2f + Screen.Pick(300, 420, 420), FloorLine + 12)
+                .Sprite("house/sofa", height: Screen.Pick(200, 250, 250)).Order(3);
+            floor.Add("FloorLamp").At(-Screen.Width / 2f + 110, FloorLine + 14).Sprite("house/floor-lamp", height: 430).Order(3);
+        },
+    };
+
+    const float FloorLine = HouseActivityScene.FloorLine;
+}
