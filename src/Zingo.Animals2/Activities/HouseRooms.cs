@@ -22,6 +22,8 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
     {
         ANIMAL.MOUSE => Kitchen,
         ANIMAL.CAT => SittingRoom,
+        ANIMAL.DOG => Hall,
+        ANIMAL.FISH => Bathroom,
         _ => Playroom,
     };
 
@@ -58,6 +60,27 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
                 .Sprite("house/sofa", height: Screen.Pick(200, 250, 250)).Order(3);
             floor.Add("FloorLamp").At(-Screen.Width / 2f + 110, FloorLine + 14).Sprite("house/floor-lamp", height: 430).Order(3);
         },
+    };
+
+    /// <summary>
+    /// The dog's hall by the front door: sage walls and panels, a sunny rug, the coats and the lead on their rack under the
+    /// clock, and the blue front door where the other rooms have their shelf.
+    /// </summary>
+    public static readonly HouseRoom Hall = new("Hall", Color.Hex("#e6f2d4"), Color.Hex("#c8e4b2"), Color.Hex("#f6e4cc"),
+        Color.Hex("#ffd36b"))
+    {
+        Furnish = (wall, floor) =>
+        {
+            wall.Add("CoatRack").At(-285, Screen.Pick(540, 350, 350)).Sprite("house/coat-rack", height: 180).Order(2);
+            floor.Add("Door").At(Screen.Pick(580, 820, 1000), FloorLine + 8).Sprite("house/door", height: 420).Order(3);
+        },
+    };
+
+    /// <summary>The fish's bathroom: pale aqua walls, sky-blue panels, a floor of blue and white tiles and a violet bath mat.</summary>
+    public static readonly HouseRoom Bathroom = new("Bathroom", Color.Hex("#daf3f7"), Color.Hex("#bfe6ef"), Color.White,
+        Color.Hex("#c9b8ff"))
+    {
+        FloorPattern = "house/tiles-blue",
     };
 
     const float FloorLine = HouseActivityScene.FloorLine;
