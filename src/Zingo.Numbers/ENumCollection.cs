@@ -38,6 +38,9 @@ public abstract class ENumCollection : Common.ENumCollection
     /// <summary>The languages that the pack speaks; the name is what is stored as the current language.</summary>
     public enum Language { English, Japanese, Korean, Spanish, Portuguese, Chinese }
 
+    /// <summary>The panels of the pack's bar, by the names of their objects.</summary>
+    public enum UIPanelName { DirectionPanel = 1, NotificationOneBtnPanel, BuildVersionPanel }
+
     /// <summary>The links for parents on the settings panel.</summary>
     public enum SocialNetwork { Facebook, Youtube }
 }

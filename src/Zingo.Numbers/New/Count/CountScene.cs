@@ -35,12 +35,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         manager.PinkBot = stage.Add("PinkBot").Rig(Cast.Bot, "Idle", height: 220, order: 6).Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Require<RigView>();
         manager.Slide = AddSlide(stage);
         stage.Add("GameManager_Pomby123_New").With(manager);
-        AddBackButton(stage.Canvas(), () =>
-        {
-            UserCache_Pomby123_New.SetMenuZoomInStatus(true);
-            Scheduler.Kill(GameUtils.CanBeKilled);
-            CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_MENU), SceneTransitionType.Fade);
-        });
+        UIController_Pomby123_New.Build(stage)
+            .OnShowUIBtn(home: false, back: true, skip: Game.Current.Options.DeveloperMode, settings: false);
     }
 
     static readonly Color BotTint = Palette.Ink.WithAlpha(0.7f);

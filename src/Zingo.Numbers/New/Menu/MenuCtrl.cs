@@ -163,7 +163,10 @@ public sealed class MenuCtrl : Component
         else if (m_MenuState == MenuState._ALL && !m_IsZoommingIn && !m_IsZoommingOut)
         {
             EnableControl(false);
-            Utilities.ReturnToIsland();
+            if (UIController_Pomby123_New.Instance is { } bar)
+                bar.OnClickHome();
+            else
+                Utilities.ReturnToIsland();
         }
     }
 
@@ -179,13 +182,12 @@ public sealed class MenuCtrl : Component
     }
 
     /// <summary>The settings button: the language panel opens, and the menu waits under it.</summary>
-    public void ProcessClickSettings(LanguagePanel panel)
+    public void ProcessClickSettings()
     {
-        if (m_IsZoommingIn || m_IsZoommingOut || !m_CanTouchNumber)
+        if (m_IsZoommingIn || m_IsZoommingOut || !m_CanTouchNumber || UIController_Pomby123_New.Instance is not { } bar)
             return;
-        AudioManager.Play(Sounds.m_MenuZoomBtn);
         EnableControl(false);
-        panel.Node.IsActive = true;
+        bar.ProcessClickSettings();
     }
 
     /// <summary>After a change of language the menu opens again, with that language's number and ticks.</summary>

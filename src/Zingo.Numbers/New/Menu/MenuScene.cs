@@ -6,7 +6,8 @@ namespace Zingo.Numbers;
 /// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
-    public const string HomeName = "MenuHomeBtn", TvName = "TVBtn", TracingName = "TracingBtn", SettingsName = "SettingsBtn", MoreName = "NewMoreUI", FaceName = "Face";
+    public const string HomeName = UIController_Pomby123_New.HomeName, SettingsName = UIController_Pomby123_New.SettingsName,
+        TvName = "TVBtn", TracingName = "TracingBtn", MoreName = "NewMoreUI", MoreFigureName = "MoreFigure", FaceName = "Face";
 
     const float FaceRim = 34, FaceCorner = 52, FaceY = 6, SparkleSize = 22;
 
@@ -15,7 +16,7 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 
     const float CardWidth = 470, CardHeight = MenuSlots.CardHeight, DigitsY = -232, DigitHeight = 300, HundredHeight = 230, RingY = -10,
         StageTop = -290, StageScale = 1.3f,
-        StageDrawingHeight = 236, WideHeight = 1152, SinkShare = 0.35f;
+        StageDrawingHeight = 236, WideHeight = 1152, SinkShare = 0.35f, MoreFigureX = 330, MoreFigureY = 40, MoreFigureHeight = 230;
 
     public override IReadOnlyList<string> Exit => [HomeName];
 
@@ -39,10 +40,11 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         controller.m_MenuTickPlayed = ring.Attach<MenuTickPlayed>();
         controller.m_Still = ring.Attach<MenuStill>();
         stage.Add("Menu Controller").With(controller);
-        stage.RoundButton(HomeName, Icon.Home, Corner.TopLeft).OnTap(controller.OnButtonHomeClick);
+        var bar = UIController_Pomby123_New.Build(stage, home: controller.OnButtonHomeClick, settings: controller.ProcessClickSettings);
+        bar.OnShowUIBtn(home: true, back: false, skip: false, settings: true);
         var settings = LanguagePanel.Build(stage.Canvas("Panels").Order(800));
+        bar.AddPanel(settings.Node);
         settings.p_Callback.Add(controller.CheckChangeSceneByLanguage);
-        stage.RoundButton(SettingsName, Icon.Settings, Corner.TopRight).OnTap(() => controller.ProcessClickSettings(settings));
         var more = stage.Canvas(MoreName).Inactive();
         var review = new ReviewGamePomby123_New { p_MenuControl = controller };
         review.m_gReviewButton = more.Add(ReviewGamePomby123_New.ButtonName).InCorner(Corner.TopRight, place: 1)
@@ -54,6 +56,9 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
             .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TV));
         more.Add(TracingName).InCorner(Corner.BottomRight).RoundButton(Icon.Pencil, color: Palette.Orange)
             .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TRACING));
+        // Beside the TV a little one waves now and then, to show the way to the films.
+        more.Add(MoreFigureName).Anchor(Corner.BottomLeft, MoreFigureX, MoreFigureY).Rig(NumberRigs.Of(1), NumberRigs.Wave, height: MoreFigureHeight)
+            .With<NewMoreUIController>();
     }
 
     static MenuNumber AddTile(Node ring, int number)

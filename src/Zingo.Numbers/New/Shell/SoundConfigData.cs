@@ -1,21 +1,31 @@
 namespace Zingo.Numbers;
 
-/// <summary>The sounds that the pack's menus play, by what they are for, from "Configs/__sound_config".</summary>
+/// <summary>The sounds that the pack's menus, bars and games play, by what they are for, from "Configs/__sound_config".</summary>
+/// <remarks>
+/// The keys are read in a fixed order; a key that the file lacks is logged and leaves its field as it was, and a list
+/// given as anything but an array stays empty without a word.
+/// </remarks>
 public sealed class SoundConfigData : ConfigRecord
 {
     public override string Path => "new/Configs/__sound_config";
 
-    public string m_ZoomIn = "Zoom-In", m_ZoomOut = "Zoom-Out", m_SwipeMenu = "Whoosh", m_Choose_Menu_Number = "Select",
-        m_MenuZoomBtn = "Click", m_MoreBtn = "Click", m_CloseBtnX = "Click";
+    public string m_EnterMenu = "", m_ZoomIn = "Zoom-In", m_ZoomOut = "Zoom-Out", m_SwipeMenu = "Whoosh", m_Choose_Menu_Number = "Select",
+        m_Touch = "", m_CloseBtnX = "Click", m_MoreBtn = "Click", m_NextBtn = "Next-Pre", m_PreviousBtn = "Next-Pre", m_ReplayBtn = "Click",
+        m_Counter = "", m_CounterDone = "", m_HomeBtn = "Click", m_MenuZoomBtn = "Click", m_FinalBotTouch = "";
 
-    /// <summary>What the black bot says while the touch game waits, with every tap, and when the number is whole.</summary>
-    public string[] m_BlackBotIdleList = [], m_BlackBotTouchList = [];
+    /// <summary>Praise for a number on its footprint, from the first level to the last; kind words for a wrong one.</summary>
+    public string[] m_CorrectMatchList = [], m_IncorrectMatchList = [];
 
-    public string m_FinalBotTouch = "";
+    /// <summary>What the black bot says with every tap of the touch game, and while it waits.</summary>
+    public string[] m_BlackBotTouchList = [], m_BlackBotIdleList = [];
 
     /// <summary>Every sound that it names.</summary>
-    public IEnumerable<string> All => [m_ZoomIn, m_ZoomOut, m_SwipeMenu, m_Choose_Menu_Number, m_MenuZoomBtn, m_MoreBtn, m_CloseBtnX,
-        .. m_BlackBotIdleList, .. m_BlackBotTouchList, .. (string[])(m_FinalBotTouch == "" ? [] : [m_FinalBotTouch])];
+    public IEnumerable<string> All => new[]
+    {
+        m_EnterMenu, m_ZoomIn, m_ZoomOut, m_SwipeMenu, m_Choose_Menu_Number, m_Touch, m_CloseBtnX, m_MoreBtn, m_NextBtn, m_PreviousBtn,
+        m_ReplayBtn, m_Counter, m_CounterDone, m_HomeBtn, m_MenuZoomBtn, m_FinalBotTouch,
+    }.Concat(m_CorrectMatchList).Concat(m_IncorrectMatchList).Concat(m_BlackBotTouchList).Concat(m_BlackBotIdleList)
+        .Where(name => name != "").Distinct(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The record that the configuration holds, or the defaults while it cannot be read.</summary>
     public static SoundConfigData Current => CConfigManager.Instance.Record<SoundConfigData>() ?? new();
@@ -24,13 +34,28 @@ public sealed class SoundConfigData : ConfigRecord
     {
         if (!root.IsObject)
             return false;
-        string Text(string name, string fallback) => root[name].Text ?? fallback;
-        (m_ZoomIn, m_ZoomOut, m_SwipeMenu) = (Text(nameof(m_ZoomIn), m_ZoomIn), Text(nameof(m_ZoomOut), m_ZoomOut), Text(nameof(m_SwipeMenu), m_SwipeMenu));
-        (m_Choose_Menu_Number, m_MenuZoomBtn, m_MoreBtn) = (Text(nameof(m_Choose_Menu_Number), m_Choose_Menu_Number),
-            Text(nameof(m_MenuZoomBtn), m_MenuZoomBtn), Text(nameof(m_MoreBtn), m_MoreBtn));
-        m_CloseBtnX = Text(nameof(m_CloseBtnX), m_CloseBtnX);
-        (m_BlackBotIdleList, m_BlackBotTouchList) = (root["BlackBotIdle"].Texts ?? [], root["BlackBotTouch"].Texts ?? []);
-        m_FinalBotTouch = root["FinalBotTouch"].Text ?? "";
+        var names = new (string Key, Action<Json> Set)[]
+        {
+            ("EnterMenu", value => m_EnterMenu = TextOf(value)), ("ZoomIn", value => m_ZoomIn = TextOf(value)),
+            ("ZoomOut", value => m_ZoomOut = TextOf(value)), ("SwipeMenu", value => m_SwipeMenu = TextOf(value)),
+            ("Choose_Menu_Number", value => m_Choose_Menu_Number = TextOf(value)), ("Touch", value => m_Touch = TextOf(value)),
+            ("CorrectMatch", value => m_CorrectMatchList = value.Texts ?? []), ("IncorrectMatch", value => m_IncorrectMatchList = value.Texts ?? []),
+            ("BlackBotTouch", value => m_BlackBotTouchList = value.Texts ?? []), ("BlackBotIdle", value => m_BlackBotIdleList = value.Texts ?? []),
+            ("CloseBtnX", value => m_CloseBtnX = TextOf(value)), ("MoreBtn", value => m_MoreBtn = TextOf(value)),
+            ("NextBtn", value => m_NextBtn = TextOf(value)), ("PreviousBtn", value => m_PreviousBtn = TextOf(value)),
+            ("ReplayBtn", value => m_ReplayBtn = TextOf(value)), ("Counter", value => m_Counter = TextOf(value)),
+            ("CounterDone", value => m_CounterDone = TextOf(value)), ("HomeBtn", value => m_HomeBtn = TextOf(value)),
+            ("MenuZoomBtn", value => m_MenuZoomBtn = TextOf(value)), ("FinalBotTouch", value => m_FinalBotTouch = TextOf(value)),
+        };
+        foreach (var (key, set) in names)
+        {
+            if (root.Has(key))
+                set(root[key]);
+            else
+                Log.Error($"[SoundConfigData] Error: key {key} not found!");
+        }
         return true;
     }
+
+    static string TextOf(Json value) => value.Text ?? "";
 }

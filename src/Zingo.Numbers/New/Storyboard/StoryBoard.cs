@@ -5,11 +5,13 @@ namespace Zingo.Numbers;
 /// sentence: replay, or the previous or next number's touch game.
 /// </summary>
 /// <remarks>
-/// The end shows the panel over the film's last picture, says "STB-n" and asks the menu to open close up next time.
+/// The end shows the bar's direction panel over the film's last picture, says "STB-n" and asks the menu to open close up
+/// next time; the panel's buttons are the bar's.
 /// </remarks>
 public sealed class StoryBoard : NumberFilmPlayer
 {
-    public const string PanelName = "DirectionPanel", ReplayName = "ReplayBtn", PreviousName = "PreviousBtn", NextName = "NextBtn";
+    public const string PanelName = nameof(UIPanelName.DirectionPanel), ReplayName = DirectionPanelController.ReplayName,
+        PreviousName = DirectionPanelController.PreviousName, NextName = DirectionPanelController.NextName;
 
     public Node PanelNumber = null!;
 
@@ -26,23 +28,16 @@ public sealed class StoryBoard : NumberFilmPlayer
     protected override void OnFilmEnd()
     {
         UserCache_Pomby123_New.SetMenuZoomInStatus(true);
-        PanelNumber.IsActive = true;
+        ShowDirectionPanel();
         AudioManager.Play(SentenceOf(m_nCurrentNumberPlayed));
     }
 
-    public void Replay() => Open(GlobalDefine.NUMBERS_STORYBOARD, m_nCurrentNumberPlayed);
-
-    public void Previous() => Open(GlobalDefine.NUMBERS_TOUCH, Decrease(m_nCurrentNumberPlayed));
-
-    public void Next() => Open(GlobalDefine.NUMBERS_TOUCH, Increase(m_nCurrentNumberPlayed));
-
-    public void Back() => Open(GlobalDefine.NUMBERS_MENU, m_nCurrentNumberPlayed);
-
-    static void Open(string scene, int number)
+    /// <summary>Only the bar's back stays, over the panel with replay, previous and next.</summary>
+    public void ShowDirectionPanel()
     {
-        AudioManager.Play(TouchCtrl.NextSound);
-        UserCache_Pomby123_New.SetCurrentNumberPlayed(number);
-        Scheduler.Kill(GameUtils.CanBeKilled);
-        CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(scene), SceneTransitionType.Fade);
+        if (UIController_Pomby123_New.Instance is not { } bar)
+            return;
+        bar.OnShowUIBtn(home: false, back: true, skip: false, settings: false);
+        bar.OnShowPanel(PanelName)?.Get<DirectionPanelController>()?.ShowUIBtn(true, true, true, false, false);
     }
 }

@@ -37,8 +37,9 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
         var bot = stage.Add("Bot").At(-620, -470).Rig(Cast.Bot, "Idle", height: 300);
         var controller = new TouchCtrl { m_NumberCtrl = control, m_Bot = bot.Require<RigView>(), Sounds = sounds };
         stage.Add("Touch Controller").With(controller);
+        var bar = UIController_Pomby123_New.Build(stage);
+        bar.OnShowUIBtn(home: false, back: true, skip: Game.Current.Options.DeveloperMode, settings: false);
         var canvas = stage.Canvas();
-        AddBackButton(canvas, controller.ClickBack);
         canvas.Add(PreviousName).InCorner(Corner.BottomLeft).RoundButton(Icon.Previous).OnTap(controller.PrevNumber);
         canvas.Add(NextName).InCorner(Corner.BottomRight).RoundButton(Icon.Next).OnTap(controller.NextNumber);
     }
