@@ -39,7 +39,17 @@ sealed class PhysicsWorld
 
     public List<Hinge> Hinges { get; } = [];
 
+    public List<WheelJoint> Wheels { get; } = [];
+
     public void Add(Hinge hinge) => Hinges.Add(hinge);
+
+    public void Add(WheelJoint wheel) => Wheels.Add(wheel);
+
+    public void Remove(WheelJoint wheel)
+    {
+        Wheels.Remove(wheel);
+        solver?.Remove(wheel);
+    }
 
     public void Remove(Hinge hinge)
     {
@@ -85,7 +95,7 @@ sealed class PhysicsWorld
     {
         if (bodies.Count > 0)
         {
-            (solver ??= new()).Step(seconds, bodies, Colliders, Hinges, contacts);
+            (solver ??= new()).Step(seconds, bodies, Colliders, Hinges, Wheels, contacts);
             foreach (var hinge in solver.Broken.ToArray())
                 Game.Guard(hinge, static broken => broken.Break());
         }

@@ -23,6 +23,7 @@ sealed class Solver
     readonly Dictionary<Body, SolverBody> twins = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Collider, SolverShape> shapes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Hinge, (RevoluteJoint Joint, int Version, SolverBody Own, SolverBody? Other)> joints = [];
+    readonly Dictionary<WheelJoint, (nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint Joint, int Version, SolverBody Own, SolverBody Wheel)> wheels = [];
     nkast.Aether.Physics2D.Dynamics.Body? ground;
 
     public Solver() => world.ContactManager.ContactFilter = static (a, b) =>
@@ -40,18 +41,26 @@ sealed class Solver
             world.Remove(made.Joint);
     }
 
+    public void Remove(WheelJoint wheel)
+    {
+        if (wheels.Remove(wheel, out var made) && made.Joint.World is not null)
+            world.Remove(made.Joint);
+    }
+
     public void Remove(Body body)
     {
         if (!twins.Remove(body, out var twin))
             return;
         foreach (var (hinge, made) in joints.Where(entry => entry.Value.Own == twin || entry.Value.Other == twin).ToList())
             Remove(hinge);
+        foreach (var (wheel, made) in wheels.Where(entry => entry.Value.Own == twin || entry.Value.Wheel == twin).ToList())
+            Remove(wheel);
         foreach (var (collider, _) in shapes.Where(entry => entry.Value.Carrier == twin).ToList())
             Remove(collider);
         world.Remove(twin.Inner);
     }
 
-    public void Step(float seconds, List<Body> bodies, List<Collider> colliders, List<Hinge> hinges, ContactBook contacts)
+    public void Step(float seconds, List<Body> bodies, List<Collider> colliders, List<Hinge> hinges, List<WheelJoint> wheelJoints, ContactBook contacts)
     {
         Broken.Clear();
         var fastest = 0f;
@@ -66,6 +75,8 @@ sealed class Solver
             Mirror(collider);
         foreach (var hinge in hinges)
             Mirror(hinge);
+        foreach (var wheel in wheelJoints)
+            Mirror(wheel);
 
         var substeps = Math.Clamp((int)MathF.Ceiling(fastest * seconds / units.PerMetre / LongestMove), 1, MostSubsteps);
         for (var i = 0; i < substeps; i++)
@@ -90,6 +101,11 @@ sealed class Solver
         }
         foreach (var hinge in Broken)
             Remove(hinge);
+        foreach (var (wheel, made) in wheels)
+        {
+            wheel.JointSpeed = float.RadiansToDegrees(made.Joint.JointSpeed);
+            wheel.Translation = made.Joint.JointTranslation * units.PerMetre;
+        }
     }
 
     /// <summary>The hinges that the last step broke, which the world lets know once the step is over.</summary>
@@ -128,6 +144,43 @@ sealed class Solver
         own.WakeWithNeighbours();
         joints[hinge] = (joint, hinge.Version, own, other);
         Mirror(hinge);
+    }
+
+    void Mirror(WheelJoint wheel)
+    {
+        var own = wheel.Node.Get<Body>() is { IsEnabled: true } body ? twins.GetValueOrDefault(body) : null;
+        var turning = wheel.ConnectedBody is { IsEnabled: true } connected ? twins.GetValueOrDefault(connected) : null;
+        if (own is null || turning is null)
+        {
+            Remove(wheel);
+            return;
+        }
+        if (wheels.TryGetValue(wheel, out var made))
+        {
+            if (made.Version == wheel.Version && made.Own == own && made.Wheel == turning)
+            {
+                (made.Joint.MotorEnabled, made.Joint.MotorSpeed) = (wheel.UsesMotor, float.DegreesToRadians(wheel.MotorSpeed));
+                made.Joint.MaxMotorTorque = wheel.MaxMotorTorque / (units.PerMetre * units.PerMetre);
+                // A car at rest sleeps, and a motor switched on wakes it.
+                if (wheel.UsesMotor)
+                    turning.WakeWithNeighbours();
+                return;
+            }
+            Remove(wheel);
+        }
+        var centre = wheel.FindsAnchor ? wheel.ConnectedBody!.Node.XY : wheel.Node.ToWorld(wheel.Anchor);
+        var along = wheel.Node.ToWorld(wheel.Axis) - wheel.Node.ToWorld(Vector2.Zero);
+        along = along == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(along);
+        var joint = new nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint(own.Inner, turning.Inner,
+            units.ToSolver(centre), new(along.X, along.Y), useWorldCoordinates: true)
+        {
+            Frequency = wheel.Frequency,
+            DampingRatio = wheel.DampingRatio,
+        };
+        world.Add(joint);
+        own.WakeWithNeighbours();
+        wheels[wheel] = (joint, wheel.Version, own, turning);
+        Mirror(wheel);
     }
 
     void Mirror(Collider collider)
