@@ -5,6 +5,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.BearGameRigs),
     "animals1/bear-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.BeaverGameRigs),
+    "animals1/beaver-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.CatGameRigs),
     "animals1/cat-game")]
 

@@ -18,6 +18,7 @@ static class GamePlayers
         ["Bear"] = PlayBear,
         ["Elephant"] = PlayElephant,
         ["Woodpecker"] = PlayWoodpecker,
+        ["Beaver"] = PlayBeaver,
     };
 
     static void PlayCat(Play play)
@@ -143,5 +144,18 @@ static class GamePlayers
             play.Until(() => game.p_StaBird != WoodpeckerManager.StatusBirt.Wait || game.p_IsEndGame, 3, $"meal {meal}");
         }
         play.Until(() => game.p_IsEndGame, 10, "the last meal");
+    }
+
+    static void PlayBeaver(Play play)
+    {
+        var beaver = play.Get<MNG_Beaver>();
+        foreach (var log in new[] { 2, 3, 1 })
+        {
+            play.Until(() => !beaver.isMoving, 10, "the beaver waiting");
+            var gnawed = beaver.Gnawed;
+            play.SlowTap(play.Find($"Logs/Log {log}/Wood").XY);
+            play.Until(() => beaver.Gnawed > gnawed, 15, $"log {log}");
+        }
+        play.Until(() => beaver.p_IsEndGame, 8, "the cheer");
     }
 }

@@ -36,3 +36,5 @@ sealed class ElephantGameLeg() : GameLeg("Elephant");
 sealed class ChameleonGameLeg() : GameLeg("Chameleon");
 
 sealed class WoodpeckerGameLeg() : GameLeg("Woodpecker");
+
+sealed class BeaverGameLeg() : GameLeg("Beaver");
