@@ -115,6 +115,12 @@ public static class AnimCollection
         Wen_Watering_Loop, Wendra_Move,
     }
 
+    public enum SCHOOL_BUS { Fun = 0, Sch_lac = 1, Run = -1, Idle = -3, Stop = -2 }
+
+    public enum GARBAGE_TRUCK { Fun = 0, Do_Rac = 1, Lay_Rac = 2, Run = -1, Idle = -2 }
+
+    public enum AMBULANCE { Fun = 0, Cap_Cuu_1 = 1, Cap_Cuu_2 = 2, Cap_Cuu_3 = 3, Run = -1, Stop = -2, Idle = -3 }
+
     public enum FIRE_TRUCK
     {
         Xe_Phun_Nuoc, Phunnuoc_1, Phunnuoc_2, Phunnuoc_3, Phunnuoc_4, Phunnuoc_5, Phunnuoc_6, Phunnuoc_7, Phunnuoc_8, Idle, Run, Fun,
