@@ -74,6 +74,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.SchoolBusRigs),
+    "cars/mg-schoolbus")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.TankRigs),
     "cars/balloon-pop",
     "cars/mg-tank",

@@ -65,7 +65,7 @@ abstract class ChooseLeg(CAR_TYPE car) : TourLeg
 
 sealed class FoodTruckLeg() : GameLeg(CAR_TYPE.FOOD_TRUCK);
 
-sealed class SchoolBusLeg() : ChooseLeg(CAR_TYPE.SCHOOL_BUS);
+sealed class SchoolBusLeg() : GameLeg(CAR_TYPE.SCHOOL_BUS);
 
 /// <summary>Into a vehicle's choice, the right vehicle built, a look at its game, and back home.</summary>
 abstract class GameLeg(CAR_TYPE car) : TourLeg
