@@ -90,6 +90,54 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(["+Ball", "-Ball", "+Ball", "+Ball"], zone.Heard);
     }
 
+    /// <summary>
+    /// What a game that acts on entering and leaving may rely on: a collider put into a trigger, or switched on inside one,
+    /// enters at the next step; switched off inside it, it leaves; its object hidden, it leaves silently and enters again
+    /// when shown.
+    /// </summary>
+    [Fact]
+    public void A_collider_put_or_switched_on_inside_a_trigger_enters_switched_off_it_leaves_and_hidden_it_goes_silently()
+    {
+        var (zone, ball) = ZoneAndBall(at: 300);
+        game.Step(3);
+        ball.Node.X = 0;
+        game.Step(2);
+        Assert.Equal(["+Ball"], zone.Heard);
+        var collider = ball.Require<Collider>();
+        collider.IsEnabled = false;
+        game.Step(2);
+        Assert.Equal(["+Ball", "-Ball"], zone.Heard);
+        collider.IsEnabled = true;
+        game.Step(2);
+        ball.Node.IsActive = false;
+        game.Step(2);
+        ball.Node.IsActive = true;
+        game.Step(2);
+        Assert.Equal(["+Ball", "-Ball", "+Ball", "+Ball"], zone.Heard);
+        ball.Node.X = 300;
+        game.Step(2);
+        Assert.Equal(["+Ball", "-Ball", "+Ball", "+Ball", "-Ball"], zone.Heard);
+    }
+
+    /// <summary>
+    /// A trigger that rides on a bone meets what the bone sweeps past inside an animation, however fast it swings: the
+    /// way between two steps counts, as for any mover.
+    /// </summary>
+    [Fact]
+    public void A_trigger_on_a_bone_meets_what_the_bone_sweeps_past_inside_its_animation_once()
+    {
+        var rig = Puppet.Bare.Animation("Swing", Motion.Turn("arm_right", (0, 0), (0.12, 180)));
+        var view = game.Stage.Add("Puppet").Rig(rig, height: 1000).Require<RigView>();
+        game.Stage.Add("Hand").Circle(8).AsTrigger().With(new BoneFollower { View = view, Bone = "hand" });
+        var post = game.Stage.Add("Post").At(0, 600).Box(4, 900).Attach<ContactLog>();
+        game.Step(3);
+        Assert.Empty(post.Heard);
+        view.Play("Swing");
+        game.Wait(0.5f);
+        Assert.Equal(["+Hand", "-Hand"], post.Heard);
+        Assert.True(view.Bone("hand").Position.X < -300, $"the hand ended at {view.Bone("hand").Position}");
+    }
+
     /// <summary>Staying pairs are told only to objects with a listener, which may come and go while they stay.</summary>
     [Fact]
     public void A_listener_that_joins_a_staying_pair_hears_it_from_the_next_step_until_it_leaves()
