@@ -115,7 +115,6 @@
     "animals2/windmill")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.FishJumpRigs),
-    "animals2/fishjump-fish",
     "animals2/fishjump-tankfish")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.FishRigs),

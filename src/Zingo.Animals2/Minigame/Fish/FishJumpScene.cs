@@ -17,9 +17,6 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
 
     const int BowlOrder = 10, FishOrder = 16, GlassOrder = 20, SideboardOrder = 24, BarOrder = 30, StarOrder = 36, SplashOrder = 40;
 
-    /// <summary>How tall a bowl stands, and its drawing, whose water is a circle round a point above its foot.</summary>
-    const float BowlDrawingHeight = 440, WaterMiddle = 178, WaterRadius = 175, WaterTop = 298;
-
     /// <summary>How much larger everything stands on the tall screen, which has room to spare above.</summary>
     static float Big => Screen.Pick(1.14f, 1f, 1f);
 
@@ -46,23 +43,19 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
     /// <summary>The accept zones of levels 1, 2 and 3, as shares of the bar between its ends.</summary>
     static readonly (float From, float To)[] Zones = [(0.32f, 0.68f), (0.3f, 0.7f), (0.34f, 0.7f)];
 
-    static float K => BowlHeight / BowlDrawingHeight;
-
     static float TableTop => Screen.Pick(-440f, -300f, -300f);
 
     static float BarY => TableTop - 170 * Big;
 
     /// <summary>Where the fish rests in the water of a bowl.</summary>
-    static Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, TableTop + WaterMiddle * K - 10);
+    static Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, TableTop + FishBowlBoard.RestAbove(BowlHeight));
 
     static float Gravity => Body.Gravity * FishGravity;
 
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.Sounds(MinigameManager.BackSound, Animal2_MNG_Fish_Controller.JumpSound, Animal2_MNG_Fish_Controller.FallSound,
-            Animal2_MNG_Fish_Controller.DropSound, Animal2_MNG_Fish_Controller.StarSound, Animal2_MNG_Fish_Controller.SplashSound,
-            Animal2_MNG_Fish_Controller.WinSound, FishJumpRigs.Name, FishJumpRigs.Laugh);
+        stage.Sounds([MinigameManager.BackSound, .. FishBowlBoard.Sounds]);
         var tablet = Screen.Ratio == ScreenRatio.Tablet;
         // Only the squarer screen's tall wall has room for the bunting above the window and the tank.
         var room = stage.Room(horizon: Screen.Pick(-200f, -120f, -120f))
@@ -72,39 +65,21 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
             room.Find("Middle/picture")!.At(150, 830);
         stage.Music(Music, 0.7f);
 
-        var game = new Animal2_MNG_Fish_Controller { numStarOnScreen = 3 };
-        SetLeaps(game);
+        var game = new Animal2_MNG_Fish_Controller();
+        FishBowlBoard.SetLeaps(game, Gravity, [.. Heights.Select(height => height * Big)], [0, BowlSpacing, BowlSpacing]);
         AddSideboard(stage);
         for (var bowl = 0; bowl < 3; bowl++)
             AddBowl(stage, bowl, game);
         AddFish(stage, game);
         AddStars(stage, game);
         AddBar(stage, game);
-        AddTutorial(stage, game);
+        // The lesson dims the room only lightly, so that it stays warm behind the spotlit zone.
+        FishBowlBoard.AddLesson(stage, game);
         AddEffects(stage, game);
         AddTank(stage);
         stage.Add("GameManager").With(game);
 
         AddBackButton(stage.Canvas(), game.LoadSceneActivity);
-    }
-
-    /// <summary>
-    /// The good leap of each level rises to its star and comes down in the middle of the next bowl (the lesson's, straight
-    /// up, back into the first); a weak one falls short of the bowl's rim and a strong one flies over the next bowl.
-    /// </summary>
-    static void SetLeaps(Animal2_MNG_Fish_Controller game)
-    {
-        Vector2 Good(int level)
-        {
-            var vy = MathF.Sqrt(2 * Gravity * Heights[level - 1] * Big);
-            var across = level == 1 ? 0 : BowlSpacing;
-            return new(across / (2 * vy / Gravity), vy);
-        }
-        (game.jumpSuccessForce1, game.jumpSuccessForce2, game.jumpSuccessForce3) = (Good(1), Good(2), Good(3));
-        static Vector2 Weak(Vector2 good) => new(MathF.Max(good.X, 600) * 0.35f, good.Y * 0.7f);
-        static Vector2 Strong(Vector2 good) => new(MathF.Max(good.X, 900) * 1.35f, good.Y * 1.15f);
-        (game.jumpFailForce1, game.jumpFailForce2, game.jumpFailForce3) = (Weak(game.jumpSuccessForce1), Weak(game.jumpSuccessForce2), Weak(game.jumpSuccessForce3));
-        (game.jumpOutForce1, game.jumpOutForce2, game.jumpOutForce3) = (Strong(game.jumpSuccessForce1), Strong(game.jumpSuccessForce2), Strong(game.jumpSuccessForce3));
     }
 
     static void AddSideboard(Stage stage)
@@ -115,97 +90,23 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
             .Sprite(Sprite.Named("fishjump/sideboard").Cached(), width: width).Order(SideboardOrder);
     }
 
-    static void AddBowl(Stage stage, int index, Animal2_MNG_Fish_Controller game)
-    {
-        var foot = new Vector2((index - 1) * BowlSpacing, TableTop);
-        var bowl = stage.Add($"Bowl {index + 1}").At(foot);
-        bowl.Add("Shadow").At(0, 4).Sprite(Sprite.Disc(100).Tinted(Palette.Ink.WithAlpha(0.16f)), 300, 26).Order(SideboardOrder + 1);
-        bowl.Add("Figure").Rig(FishRigs.Bowl, "Bowl_Idle", height: BowlHeight, order: SideboardOrder + 2);
-        var glass = bowl.Add("Glass");
-        glass.Add("Shine").At(-118 * K, 300 * K).Turned(-28).Sprite(Sprite.Disc(100).Tinted(Color.White.WithAlpha(0.32f)), 26 * K, 120 * K)
-            .Order(SideboardOrder + 4);
-        glass.Add("Shine Small").At(-146 * K, 206 * K).Turned(-12).Sprite(Sprite.Disc(100).Tinted(Color.White.WithAlpha(0.28f)), 14 * K, 36 * K)
-            .Order(SideboardOrder + 4);
+    static void AddBowl(Stage stage, int index, Animal2_MNG_Fish_Controller game) =>
+        FishBowlBoard.AddBowl<Animal2_MNG_Fish_Aquarium>(stage, $"Bowl {index + 1}", game, new((index - 1) * BowlSpacing, TableTop),
+            BowlHeight, FishRadius, FishRigs.Bowl, "Bowl_Idle", SideboardOrder + 2);
 
-        // The water holds the fish on a floor at its middle, between two walls inside the glass; its top splashes.
-        var rest = Rest(index + 1).Y - foot.Y;
-        var floor = bowl.Add("Water").At(0, rest - FishRadius - 20).Box(220 * Big, 40).Surface(bounciness: 0, friction: 1);
-        floor.Attach(new Animal2_MNG_Fish_Aquarium { controller = game });
-        game.boxs.Add(floor.Require<Collider>());
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            // Low, so that a fish coming down into the bowl clears them, and high enough to stop one sliding out.
-            var wall = bowl.Add(side < 0 ? "Left Glass" : "Right Glass").At(side * (WaterRadius * K * 0.78f), rest - 25)
-                .Box(30, 80).Surface(bounciness: 0, friction: 1);
-            game.boxs.Add(wall.Require<Collider>());
-        }
-        bowl.Add("Surface").At(0, WaterTop * K - 8).Tagged(Animal2_MNG_Fish_Controller.WaterSurface).Box(WaterRadius * K * 1.7f, 24).AsTrigger();
-    }
+    static void AddFish(Stage stage, Animal2_MNG_Fish_Controller game) =>
+        FishBowlBoard.AddFish<Animal2_MNG_Fish_DisableArea>(stage, game, Rest(1), FishRadius, FishGravity,
+            fish => fish.Add("Figure").Scaled(-1, 1)
+                .Rig(FishBowlRigs.Fish, nameof(Fish_Idle), height: FishHeight, order: SideboardOrder + 3, centered: true).CuedSounds(),
+            [Rest(1) + new Vector2(0, 200), Rest(1) + new Vector2(0, 200), Rest(2) + new Vector2(0, 200)]);
 
-    static void AddFish(Stage stage, Animal2_MNG_Fish_Controller game)
-    {
-        var fish = stage.Add("Fish").At(Rest(1)).Tagged(Animal2_MNG_Fish_Controller.PlayerTag)
-            .Circle(FishRadius).Surface(bounciness: 0, friction: 1).Body(gravityScale: FishGravity, frozen: Frozen.Turning);
-        var figure = fish.Add("Figure").Scaled(-1, 1)
-            .Rig(FishJumpRigs.Fish, nameof(Fish_Idle), height: FishHeight, order: SideboardOrder + 3, centered: true).CuedSounds();
-        var trigger = fish.Add("WaterTrigger").Box(60, 60).AsTrigger();
-        (game.fishGo, game.rigidBodyFish) = (fish, fish.Require<Body>());
-        game.skeAnimFish = game.meshRendererFish = figure.Require<RigView>();
-        game.waterEffectTrigger = trigger.Attach<ObjectTrigger2D>();
-        game.colorCacher = stage.Add("ColorCacher").Sprite((Sprite?)null, height: 1).Require<SpriteView>();
+    static void AddStars(Stage stage, Animal2_MNG_Fish_Controller game) =>
+        FishBowlBoard.AddStars<Animal2_MNG_Fish_Star>(stage, game,
+            [Rest(1) + new Vector2(0, Heights[0] * Big), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1] * Big),
+                (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2] * Big)], StarSize, StarOrder);
 
-        game.spawnPoint1 = stage.Add("SpawnPoint1").At(Rest(1) + new Vector2(0, 200));
-        game.spawnPoint2 = stage.Add("SpawnPoint2").At(Rest(1) + new Vector2(0, 200));
-        game.spawnPoint3 = stage.Add("SpawnPoint3").At(Rest(2) + new Vector2(0, 200));
-        stage.Add("DisableArea").At(0, -Screen.Height / 2f - 300).Box(20000, 300).AsTrigger()
-            .Attach(new Animal2_MNG_Fish_DisableArea { controller = game });
-    }
-
-    static void AddStars(Stage stage, Animal2_MNG_Fish_Controller game)
-    {
-        Vector2[] places = [Rest(1) + new Vector2(0, Heights[0] * Big), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1] * Big),
-            (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2] * Big)];
-        foreach (var (index, place) in places.Index())
-        {
-            var taken = stage.Add($"Star {index + 1} Taken").At(place).Burst(Effect.Stars).Inactive();
-            var star = stage.Add($"Star {index + 1}").At(place).Box(StarSize * 1.1f, StarSize * 1.1f).AsTrigger();
-            star.Add("Glow").Sprite("kit/effects/glow", StarSize * 2.2f).Order(StarOrder - 1).Pulse(0.08f, 1.2f);
-            star.Add("Picture").Sprite("kit/effects/star", StarSize).Order(StarOrder).Bob(12, 1.6f + index * 0.2f);
-            star.Attach(new Animal2_MNG_Fish_Star { controller = game, Effect = taken });
-        }
-    }
-
-    static void AddBar(Stage stage, Animal2_MNG_Fish_Controller game)
-    {
-        var bar = stage.Add("PowerBar").At(0, BarY);
-        bar.Add("Frame").Sprite("fishjump/bar", width: BarWidth).Order(BarOrder);
-        var (left, right) = (-BarWidth / 2 + BarEnds, BarWidth / 2 - BarEnds);
-        game.start = bar.Add("Start").At(left, 0);
-        game.end = bar.Add("End").At(right, 0);
-        Node[] starts = new Node[3], ends = new Node[3], areas = new Node[3];
-        foreach (var (index, (from, to)) in Zones.Index())
-        {
-            var (x0, x1) = (left + from * (right - left), left + to * (right - left));
-            starts[index] = bar.Add($"AcceptStart{index + 1}").At(x0, 0);
-            ends[index] = bar.Add($"AcceptEnd{index + 1}").At(x1, 0);
-            areas[index] = bar.Add($"Zone {index + 1}").At((x0 + x1) / 2, 4).Sprite("fishjump/zone", x1 - x0, 74 * Big).Order(BarOrder + 1);
-        }
-        (game.acceptStartPos1, game.acceptStartPos2, game.acceptStartPos3) = (starts[0], starts[1], starts[2]);
-        (game.acceptEndPos1, game.acceptEndPos2, game.acceptEndPos3) = (ends[0], ends[1], ends[2]);
-        (game.yellowArea1, game.yellowArea2, game.yellowArea3) = (areas[0], areas[1], areas[2]);
-        game.go = bar.Add("Marker").At(left, 8).Sprite("cast/fish", height: 96 * Big).Order(BarOrder + 2);
-    }
-
-    static void AddTutorial(Stage stage, Animal2_MNG_Fish_Controller game)
-    {
-        // The lesson dims the room only lightly, so that it stays warm behind the spotlit zone.
-        stage.Spotlight(out var spotlight, diameter: 520, dim: GuideBuilding.LightDim);
-        spotlight.StartsOpen = false;
-        var zone = game.yellowArea1;
-        spotlight.mask.Position = new Vector3(zone.LocalPosition.X, BarY, 0);
-        (game.tutorialPanel, game.mask, game.blackScreen) = (spotlight.Node, spotlight.mask, spotlight.blackScreen);
-        stage.TappingHand(out game.hand);
-    }
+    static void AddBar(Stage stage, Animal2_MNG_Fish_Controller game) =>
+        FishBowlBoard.AddBar(stage, game, new(0, BarY), BarWidth, BarEnds, 74 * Big, Zones, BarOrder);
 
     static void AddEffects(Stage stage, Animal2_MNG_Fish_Controller game)
     {

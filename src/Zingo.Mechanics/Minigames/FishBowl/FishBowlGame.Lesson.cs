@@ -1,7 +1,7 @@
-namespace Zingo.Animals2;
+namespace Zingo.Mechanics.Minigames;
 
 /// <summary>The lesson of the fish's game: the first zone pops in, the spotlight and the hand show the tap, and any tap leaps.</summary>
-public sealed partial class Animal2_MNG_Fish_Controller
+public abstract partial class FishBowlGame
 {
     const float BlinkSeconds = 0.1f, TapAgainAfter = 1;
     const int Blinks = 4;
@@ -65,7 +65,7 @@ public sealed partial class Animal2_MNG_Fish_Controller
     }
 
     /// <summary>The lesson's tap, wherever the marker is: the dim opens away, and the fish leaps straight up, a good leap.</summary>
-    void LeapForTheLesson()
+    protected virtual void LeapForTheLesson()
     {
         mask.KillTweens();
         mask.MoveLocalTo(Vector3.Zero, 0.5f);
@@ -75,7 +75,7 @@ public sealed partial class Animal2_MNG_Fish_Controller
         playTutorial = false;
         isJumpSuccess = true;
         hasLanded = false;
-        Launch(TutorialLeap);
+        Launch(LessonLeap);
         After(SplashAllowedAfter, () => jumpIn = true);
     }
 }
