@@ -34,6 +34,27 @@ public class PaintingPiecesTests
         Assert.All([(3, 0), (5, 2), (6, 0), (-1, 0), (0, 3)], at => Assert.Equal(0, AreaFill.Fill(pixels, 6, at.Item1, at.Item2, Red)));
     }
 
+    [Fact]
+    public void A_page_in_its_own_colours_shows_its_ground_and_pieces_and_one_piece_alone_covers_only_its_own_place()
+    {
+        using var play = Zingo.Testing.Play.Start("MainMenu");
+        var page = new LineArt("meadow", new LineArt.Piece("cast/pig", 735, 1200, 900));
+        play.Do(() =>
+        {
+            using var whole = page.RenderInColour(0.1f);
+            using var pig = page.RenderInColour(0.1f, onlyPiece: 0);
+            var (all, alone) = (whole.GetPixels(), pig.GetPixels());
+            int middle = whole.Width / 2 + whole.Height / 2 * whole.Width, corner = 1 + whole.Width;
+            Assert.Single(page.Pieces);
+            Assert.Equal((146, 130), (whole.Width, whole.Height));
+            Assert.Equal(255, all[corner].Alpha);
+            Assert.Equal(0, alone[corner].Alpha);
+            Assert.Equal(255, alone[middle].Alpha);
+            Assert.Equal(all[middle], alone[middle]);
+            Assert.True(alone.Count(pixel => pixel.Alpha > 0) < alone.Length / 2);
+        });
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

@@ -14,6 +14,9 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
 
     public static Vector2 PageSize => new(1469, 1300);
 
+    /// <summary>What stands on the page, from back to front.</summary>
+    public IReadOnlyList<Piece> Pieces => pieces;
+
     /// <summary>The lines on a clear ground, at a share of the page's size.</summary>
     public InkLayers Render(float scale)
     {
@@ -28,11 +31,7 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
         ];
         foreach (var piece in pieces)
         {
-            var drawing = Drawing.Named(piece.Drawing).Root;
-            var box = drawing.Shapes().Where(Inking.IsSolid).Select(shape => shape.Bounds).Aggregate(SKRect.Union);
-            float size = piece.Size / Math.Max(box.Width, box.Height);
-            var placed = Matrix3x2.CreateTranslation(-box.MidX, -box.Bottom) * Matrix3x2.CreateScale(size)
-                * Matrix3x2.CreateTranslation(piece.X, piece.Y) * fromTop;
+            var (drawing, placed, size) = Placed(piece, fromTop);
             marks.AddRange(Inking.Of(drawing, size).Select(mark => (placed, size, mark)));
         }
 
@@ -78,6 +77,43 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
         var texture = new Texture(lines.Ink.Width, lines.Ink.Height);
         texture.SetPixels(page);
         return texture;
+    }
+
+    /// <summary>
+    /// The page in its drawings' own colours at a share of the page's size, on a clear ground: the ground and every piece, or
+    /// only the piece at an index, so that what it covers can be told apart.
+    /// </summary>
+    public Texture RenderInColour(float scale, int? onlyPiece = null)
+    {
+        var (width, height) = ((int)(PageSize.X * scale), (int)(PageSize.Y * scale));
+        var fromTop = new Matrix3x2(scale, 0, 0, -scale, 0, height);
+        var texture = new Texture(width, height);
+        var painter = texture.Paint();
+        if (onlyPiece is null)
+        {
+            painter.Place(fromTop);
+            painter.Draw(Drawing.Named("hub/painting/grounds").Find(ground)!, Color.White);
+        }
+        foreach (var (index, piece) in pieces.Index())
+        {
+            if (onlyPiece is not null && onlyPiece != index)
+                continue;
+            var (drawing, placed, _) = Placed(piece, fromTop);
+            painter.Place(placed);
+            painter.Draw(drawing, Color.White);
+        }
+        return texture;
+    }
+
+    /// <summary>A piece's drawing, where it stands on the page and how many times its own size it has there.</summary>
+    static (DrawingGroup Drawing, Matrix3x2 Place, float Size) Placed(Piece piece, Matrix3x2 fromTop)
+    {
+        var drawing = Drawing.Named(piece.Drawing).Root;
+        var box = drawing.Shapes().Where(Inking.IsSolid).Select(shape => shape.Bounds).Aggregate(SKRect.Union);
+        float size = piece.Size / Math.Max(box.Width, box.Height);
+        var placed = Matrix3x2.CreateTranslation(-box.MidX, -box.Bottom) * Matrix3x2.CreateScale(size)
+            * Matrix3x2.CreateTranslation(piece.X, piece.Y) * fromTop;
+        return (drawing, placed, size);
     }
 
     /// <summary>Ink covers the glints under it, and a glint covers both layers.</summary>
