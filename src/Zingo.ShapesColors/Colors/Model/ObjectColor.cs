@@ -1,7 +1,7 @@
 namespace Zingo.ShapesColors.Colors;
 
 /// <summary>
-/// Marks a part of a colours scene with the colour it stands for, and paints its picture in a colour: a sprite, else a UI
+/// Marks a part of a colours scene with the colour it stands for, and paints its picture in a colour: a drawing board's page, else a sprite, else a UI
 /// image, else a figure, whose tint groups take the colour with their shades. Painting leaves the colour it stands for.
 /// </summary>
 public sealed class ObjectColor : Component
@@ -14,6 +14,9 @@ public sealed class ObjectColor : Component
     public SpriteView? m_SprRender;
     public Image? m_Img;
     public RigView? m_renderer;
+
+    /// <summary>A drawing board's page, whose figure takes the colour.</summary>
+    public Board.ColoringPage? m_Page;
 
     public GAMECOLOR gColor => m_Color;
 
@@ -30,7 +33,9 @@ public sealed class ObjectColor : Component
     public void SetColor(Color color)
     {
         Find();
-        if (m_SprRender is not null)
+        if (m_Page is not null)
+            m_Page.Paint(color, m_Page.SpreadFrom);
+        else if (m_SprRender is not null)
             m_SprRender.Color = color;
         else if (m_Img is not null)
             m_Img.Color = color;

@@ -1,0 +1,163 @@
+using Zingo.ShapesColors.Colors;
+using Zingo.ShapesColors.Colors.Board;
+using Zingo.ShapesColors.Colors.Menu;
+using Zingo.ShapesColors.Colors.Ui;
+using Zingo.Testing;
+
+namespace Zingo.ShapesColors.Tests.Colors;
+
+/// <summary>The drawing boards, painted by touch: strokes of the asked colour clear the page, others only come and go.</summary>
+public sealed class DrawBoardTests
+{
+    static Play Start(GAMECOLOR color, ScreenRatio ratio = ScreenRatio.Wide) =>
+        Play.Start(new PlayOptions { Scene = DrawBoardScene.SceneName, Ratio = ratio, Before = () => ControlColor.m_currentColor = color })
+            .UntilReady();
+
+    /// <summary>Strokes across the page from edge to edge, one along each row of the boxes still to clear.</summary>
+    static Play PaintRows(Play play, DrawBoard board)
+    {
+        var strokes = board.Node.Parent!;
+        var rows = board.m_CheckDonePoints.Select(box => box.Centre.Y).Distinct().ToList();
+        var half = board.m_MainImage.X / 2 - 5;
+        foreach (var y in rows)
+        {
+            if (!board.m_isCanControl)
+                break;
+            play.DragAlong([strokes.ToWorld(new Vector2(-half, y)), strokes.ToWorld(new Vector2(0, y)), strokes.ToWorld(new Vector2(half, y))], 0.6f);
+        }
+        return play;
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Strokes_of_another_colour_clear_nothing_and_the_asked_colour_paints_the_page_and_says_its_name(ScreenRatio ratio)
+    {
+        using var play = Start(GAMECOLOR.BLUE, ratio);
+        var boards = play.Get<DrawBoards>();
+        var page = boards.Current!;
+        var board = page.m_ScriptsDrawBoard!;
+        Assert.Equal("Pomby", page.Node.Name);
+        int boxes = board.m_CheckDonePoints.Count;
+        Assert.InRange(boxes, 12, 40);
+
+        play.Tap("Drops/RED").Wait(0.2f);
+        PaintRows(play, board).Wait(0.3f);
+        Assert.Equal(boxes, board.m_CheckDonePoints.Count);
+        Assert.Empty(board.m_listLine);
+        Assert.Contains(play.LogLines, line => line.Contains(DrawBoard.WrongColorLog, StringComparison.Ordinal));
+        Assert.False(play.Heard("Blue"));
+
+        // A drag alone, however far it goes, never finishes the page: only its lift does.
+        play.Tap("Drops/BLUE").Wait(0.2f);
+        var strokes = board.Node.Parent!;
+        var points = board.m_CheckDonePoints.Select(box => strokes.ToWorld(box.Centre)).ToList();
+        play.Press(points[0]).MoveAlong(points.Skip(1).Select(point => (Target)point), 3);
+        Assert.True(board.m_CheckDonePoints.Count <= 1);
+        Assert.True(board.m_isCanControl);
+        Assert.False(play.Heard("Blue"));
+        var view = page.Node.Find("Picture")!.Require<ColoringPage>();
+        Assert.Equal(PaintObject.m_BasicColor, view.Painted);
+
+        play.Release().UntilSound("Blue", 0.3f);
+        Assert.True(play.Heard(DrawBoardScene.DoneSound));
+        Assert.False(board.m_isCanControl);
+        Assert.Empty(board.m_listLine);
+        Assert.Equal(ControlColor.GetColor(GAMECOLOR.BLUE), view.Painted);
+        var blue = ControlColor.GetColor(GAMECOLOR.BLUE);
+        Assert.Contains(view.FigureAreas, area => area > 0);
+        var middle = view.ColorAt(Vector2.Zero);
+        Assert.True(Math.Abs(middle.B - blue.B) < 0.35f && middle.B > middle.R, $"the pomby's middle shows {middle}");
+
+        // The next page comes with the next colour, 1.5 s after the name.
+        play.Until(() => boards.Current != page, 3);
+        Assert.Equal("Egg", boards.Current!.Node.Name);
+        Assert.Equal(GAMECOLOR.GREEN, boards.Current.m_MainColor);
+    }
+
+    [Fact]
+    public void Each_page_painted_by_touch_leads_to_the_next_and_the_last_to_the_colour_menu()
+    {
+        using var play = Start(GAMECOLOR.RED);
+        var boards = play.Get<DrawBoards>();
+        var names = new List<string>();
+        while (play.Scene == DrawBoardScene.SceneName && boards.Current is { } page)
+        {
+            names.Add(page.Node.Name);
+            var board = page.m_ScriptsDrawBoard!;
+            play.Wait(0.1f);
+            PaintRows(play, board);
+            Assert.False(board.m_isCanControl);
+            play.UntilSound(ColorSound.VoiceOf(page.m_MainColor), 1).Until(() => boards.Current != page || play.Scene != DrawBoardScene.SceneName, 4);
+        }
+        Assert.Equal(["Pomby", "Egg", "Fish", "Spiderman", "Bus", "Pig"], names);
+        play.UntilScene("PombyColor_Menu", 5);
+    }
+
+    [Fact]
+    public void Until_the_first_press_on_the_board_the_hand_draws_a_zig_zag_and_a_press_elsewhere_takes_it_away()
+    {
+        using var play = Start(GAMECOLOR.GREEN);
+        var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
+        play.Until(() => board.m_VirtualLine is not null, 6).Wait(0.5f);
+        Assert.True(board.m_VirtualLine!.Require<LineView>().Points.Count > 3);
+        Assert.Equal(ControlColor.GetColor(GAMECOLOR.GREEN), board.m_VirtualLine.Require<LineView>().Color);
+
+        // A finger on the label stops the hand's stroke; lifted, the hand begins again.
+        play.Press(DrawBoardScene.Label).Wait(0.2f);
+        Assert.Null(board.m_VirtualLine);
+        Assert.True(board.m_Hand!.m_MainImage.IsEnabled);
+        play.Release().Until(() => board.m_VirtualLine is not null, 8);
+
+        play.Tap(board.Node).Wait(0.2f);
+        Assert.False(board.m_isTutorial);
+        play.Wait(6);
+        Assert.Null(board.m_VirtualLine);
+    }
+
+    [Fact]
+    public void The_grid_follows_the_picture_and_a_fast_stroke_clears_every_box_that_it_crosses()
+    {
+        Assert.Equal([new Vector2(0, 0), new Vector2(1, 0)], DrawBoard.ListsBetween2Vector(Vector2.Zero, new Vector2(1.5f, 0)));
+        Assert.Empty(DrawBoard.ListsBetween2Vector(Vector2.One, Vector2.One));
+
+        using var play = Start(GAMECOLOR.RED);
+        var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
+        var before = board.m_CheckDonePoints.ToList();
+        var row = before.Where(box => box.Centre.Y == before[0].Centre.Y).ToList();
+        Assert.Equal(DrawBoardScene.Columns - 1, row.Count);
+        var strokes = board.Node.Parent!;
+        play.Drag(strokes.ToWorld(row[0].Centre), strokes.ToWorld(row[^1].Centre), 0.05f);
+        Assert.Equal(before.Count - row.Count, board.m_CheckDonePoints.Count);
+        board.SetMainColor(GAMECOLOR.BLUE);
+        Assert.Equal(GAMECOLOR.RED, board.m_MainColor);
+    }
+
+    [Fact]
+    public void The_overlays_skip_button_turns_the_pages_and_back_leads_to_the_colour_menu()
+    {
+        using var play = Start(GAMECOLOR.RED);
+        var boards = play.Get<DrawBoards>();
+        var ui = play.Get<UIControllerColor>();
+        Assert.True(ui.m_gUIInGame!.IsActive);
+        play.Tap(UIControllerColor.SkipName).Wait(0.3f);
+        Assert.Equal("Egg", boards.Current!.Node.Name);
+        play.Tap(UIControllerColor.BackName).UntilScene("PombyColor_Menu", 5);
+    }
+
+    [Fact]
+    public void In_developer_mode_the_menus_test_panel_opens_a_game_and_the_drawing_boards_and_a_childs_menu_has_none()
+    {
+        using (var child = Play.Start("PombyColor_Menu").UntilReady())
+            Assert.False(child.Has(ColorMenuScene.TestButton) || child.Has(ColorMenuScene.TestPanel));
+
+        using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Menu", DeveloperMode = true }).UntilReady();
+        Assert.False(play.Has(ColorMenuScene.TestPanel));
+        play.Tap(ColorMenuScene.TestButton).Wait(0.3f);
+        Assert.True(play.Find(ColorMenuScene.TestPanel).IsActiveInScene);
+        play.Tap("PombyColor_Pig").UntilScene("PombyColor_Pig", 5).UntilReady().Leave().UntilScene("PombyColor_Menu", 5).UntilReady();
+        play.Tap(ColorMenuScene.TestButton).Wait(0.3f).Tap(DrawBoardScene.SceneName).UntilScene(DrawBoardScene.SceneName, 5).UntilReady();
+        Assert.True(play.Get<UIControllerColor>().m_gTest!.IsActiveInScene);
+    }
+}
