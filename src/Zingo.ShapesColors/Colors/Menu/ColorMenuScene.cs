@@ -10,6 +10,9 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
 {
     public const string HomeButton = "HomeBtn", Wheel = "Wheel", PaperButton = "PaperBtn", Label = "Label";
 
+    /// <summary>The developers' panel of ways into the games, and the button that opens it.</summary>
+    public const string TestPanel = "TestPanel", TestButton = "TestBtn";
+
     public const string ClickSound = "Click", PaperSound = "Paper-sound", AppearSound = "Whoosh", SlideSound = "Slide",
         TickSound = "Wheel-Tick", Music = "Music-Colors";
 
@@ -97,6 +100,28 @@ sealed class ColorMenuScene() : Scene(GlobalDefine.POMBYCOLOR_MENU)
 
         stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () => CSceneTransitionManager.Instance.DeloyTransition(
             () => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE), SceneTransitionType.Fade));
+        if (Game.Current.Options.DeveloperMode)
+            AddTestPanel(stage, board);
+    }
+
+    /// <summary>
+    /// For developers: a button in the lower right corner that opens a panel with a way into every item's game and into
+    /// the drawing boards.
+    /// </summary>
+    static void AddTestPanel(Stage stage, MenuColorBoard board)
+    {
+        var canvas = stage.Find("Canvas") ?? stage.Canvas();
+        var panel = canvas.Add(TestPanel).Anchor(Corner.Center).Panel(1500, 700, Palette.Cream);
+        string[] scenes = [.. ColorItems.All.Select(item => item.Scene), Board.DrawBoardScene.SceneName];
+        foreach (var (index, scene) in scenes.Index())
+        {
+            var (column, row) = (index % 4, index / 4);
+            panel.Add(scene).Anchor(Corner.Center, -540 + 360 * column, 210 - 210 * row)
+                .WordButton(scene[GlobalDefine.POMBYCOLOR_SCENE.Length..], Palette.Sky, 330, 150)
+                .OnTap(() => board.OnClickTestButton(scene));
+        }
+        board.m_gTest = panel;
+        canvas.Add(TestButton).InCorner(Corner.BottomRight).RoundButton(Icon.Settings).OnTap(() => panel.IsActive = !panel.IsActive);
     }
 
     static Node AddButton(Node wheel, GAMECOLOR color, MenuColorBoard board, CrclMnRt rotator)
