@@ -27,7 +27,7 @@ public class TouchTests
                 counted += figure.Value;
                 Assert.Equal(counted, Total(play));
                 if (counted < number)
-                    play.UntilSound(TouchCtrl.SeriesPrefix + counted, 3);
+                    play.UntilSound(NumberVoices.Series(counted), 3);
             }
         }
         Assert.Equal(number, counted);

@@ -20,6 +20,10 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 
     public override IReadOnlyList<string> Exit => [HomeName];
 
+    public override IReadOnlyList<string> Entries => NumberVoices.Languages;
+
+    public override void Prepare(string? entry) => NumberVoices.Prepare(entry);
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

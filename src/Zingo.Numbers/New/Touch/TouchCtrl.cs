@@ -12,7 +12,7 @@ namespace Zingo.Numbers;
 /// </remarks>
 public sealed class TouchCtrl : Component
 {
-    public const string IntroSound = "Touch-0", SeriesPrefix = "S2-", NextSound = "Next-Pre";
+    public const string IntroSound = "Touch-0", NextSound = "Next-Pre";
     public const string VacuumSound = "Fly-thought2", PopSound = "Multimedia-Pop";
 
     const float SwayDegrees = 3, SwaySeconds = 1.4f, IntroDelay = 0.6f, ClickGuard = 0.1f, FloatSeconds = 1.3f, FloatHeight = 260, ShakeSeconds = 0.5f;
@@ -54,7 +54,7 @@ public sealed class TouchCtrl : Component
     }
 
     /// <summary>What a count is said as: the number itself rising, any other count brightly.</summary>
-    public static string VoiceOf(int value, int number) => value == number ? NumberVoices.Number(value) : SeriesPrefix + value;
+    public static string VoiceOf(int value, int number) => value == number ? NumberVoices.Number(value) : NumberVoices.Series(value);
 
     protected override void OnFirstFrame()
     {

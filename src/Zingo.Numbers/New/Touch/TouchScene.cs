@@ -19,7 +19,7 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
         stage.Room(wall: wall);
         var sounds = SoundConfigData.Current;
         stage.Sounds([.. sounds.All, TouchCtrl.IntroSound, TouchCtrl.NextSound, TouchCtrl.VacuumSound, TouchCtrl.PopSound,
-            "Star", NumberVoices.Number(number), .. Enumerable.Range(1, number - 1).Select(value => TouchCtrl.SeriesPrefix + value)]);
+            "Star", NumberVoices.Number(number), .. Enumerable.Range(1, number - 1).Select(NumberVoices.Series)]);
         stage.TapEffects();
 
         var height = number == 100 ? HundredHeight : NumberHeight;

@@ -12,6 +12,10 @@ sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpe
 
     public override IReadOnlyList<string> Exit => [BackName];
 
+    public override IReadOnlyList<string> Entries => NumberVoices.Languages;
+
+    public override void Prepare(string? entry) => NumberVoices.Prepare(entry);
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();

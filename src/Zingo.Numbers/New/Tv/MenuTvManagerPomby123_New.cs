@@ -15,7 +15,7 @@ public static class MenuTvManagerPomby123_New
     }
 
     /// <summary>What a TV says when it is tapped.</summary>
-    public static string VoiceOf(int number) => $"S2-{number}";
+    public static string VoiceOf(int number) => NumberVoices.Series(number);
 
     /// <summary>A TV's tap: its film is the one to play, and it is kept as the last one tapped.</summary>
     public static void OnClickTv(int number)

@@ -12,6 +12,10 @@ sealed class MenuTvScene() : TvsScene(GlobalDefine.NUMBERS_MENU_TV)
 
     protected override string StoryboardScene => GlobalDefine.NUMBERS_SCREEN_TV;
 
+    public override IReadOnlyList<string> Entries => NumberVoices.Languages;
+
+    public override void Prepare(string? entry) => NumberVoices.Prepare(entry);
+
     static Tv TvOf(int number) => new($"{number}", () => NumberFigure.WholeRig(number), Color.Hex(FilmLooks.Of(number).Sky[^1]),
         MenuTvManagerPomby123_New.VoiceOf(number), () => MenuTvManagerPomby123_New.OnClickTv(number))
     {
