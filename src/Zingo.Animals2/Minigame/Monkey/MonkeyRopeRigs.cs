@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Ropes;
+
 namespace Zingo.Animals2;
 
 /// <summary>The monkey of the rope game, facing left as drawn, with the banana it picks at the end hidden in its paw.</summary>
