@@ -61,6 +61,9 @@
     "animals1/turtle",
     "animals1/woodpecker")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.MonkeyGameRigs),
+    "animals1/monkey-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.MouseGameRigs),
     "animals1/mouse-game")]
 

@@ -1,4 +1,5 @@
 using Zingo.Testing;
+using Zingo.Mechanics.Ropes;
 
 namespace Zingo.Animals1.Tests;
 
@@ -19,6 +20,7 @@ static class GamePlayers
         ["Elephant"] = PlayElephant,
         ["Woodpecker"] = PlayWoodpecker,
         ["Beaver"] = PlayBeaver,
+        ["Monkey"] = PlayMonkey,
     };
 
     static void PlayCat(Play play)
@@ -157,5 +159,18 @@ static class GamePlayers
             play.Until(() => beaver.Gnawed > gnawed, 15, $"log {log}");
         }
         play.Until(() => beaver.p_IsEndGame, 8, "the cheer");
+    }
+
+    static void PlayMonkey(Play play)
+    {
+        var game = play.Get<MN_MonKey_Manager>();
+        var hand = play.Get<MN_MonKey_Hand>();
+        play.Until(() =>
+        {
+            // A tap anywhere whenever the paws meet the next grip.
+            if (game.p_Status == MN_MONKEY_STATUS.Move && game.GetBoxNext(hand.m_IndexNext) is { } box && hand.m_BoxHand!.Bounds.Overlaps(box.Bounds))
+                play.SlowTap(play.Find("Target").XY - new Vector2(0, 500));
+            return game.p_IsEndGame;
+        }, 90, "across the river");
     }
 }

@@ -38,3 +38,5 @@ sealed class ChameleonGameLeg() : GameLeg("Chameleon");
 sealed class WoodpeckerGameLeg() : GameLeg("Woodpecker");
 
 sealed class BeaverGameLeg() : GameLeg("Beaver");
+
+sealed class MonkeyGameLeg() : GameLeg("Monkey");
