@@ -11,7 +11,9 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         stage.Beach();
         var chosen = UserCache_Pomby123_New.GetCurrentNumberPlayed();
         var manager = new GameManager_Pomby123_New { m_ChosenNumber = chosen };
-        manager.m_RandomNumberList = CountingSequences.Choose(chosen);
+        // The touch game has dealt the row and built its characters already, unless the game was opened some other way.
+        var ready = DataManager_Pomby123_New.Instance;
+        manager.m_RandomNumberList = ready is { RandomNumberList.Count: > 0 } ? [.. ready.RandomNumberList] : CountingSequences.Choose(chosen);
         manager.m_RandomNumberPlusList = CountingSequences.Addends(chosen);
         stage.Sounds([GameManager_Pomby123_New.LandSound, GameManager_Pomby123_New.PickSound, GameManager_Pomby123_New.WrongSound,
             GameManager_Pomby123_New.SlideSound, GameManager_Pomby123_New.CelebrationSound, GameManager_Pomby123_New.PlusVoice,
@@ -23,7 +25,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         manager.Ground = ground;
         var height = RowHeight(manager.m_RandomNumberList);
         manager.HeightOf = number => number.IsPlus ? PlusHeight : height;
-        manager.m_NumberControllerList = AddRow(ground, "Count", manager.m_RandomNumberList, height, isPlus: false);
+        manager.m_NumberControllerList = AddRow(ground, "Count", manager.m_RandomNumberList, height, isPlus: false, ready);
         manager.m_PrimaryNumberController = manager.m_NumberControllerList.FirstOrDefault(n => n.Value == chosen);
         if (chosen > 1)
         {
@@ -43,10 +45,15 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
 
     const float PlusHeight = 260;
 
-    static float RowHeight(IReadOnlyList<int> row) => row.Any(n => n == 100) ? 200 : row.Count > 3 ? 240 : 270;
+    /// <summary>How tall the characters of a row stand: smaller in a long row or one with a hundred.</summary>
+    public static float RowHeight(IReadOnlyList<int> row) => row.Any(n => n == 100) ? 200 : row.Count > 3 ? 240 : 270;
 
-    /// <summary>A row of footprints centred along the water's edge, with a character for each, and its collider.</summary>
-    static List<NumberController> AddRow(Node ground, string name, IReadOnlyList<int> values, float height, bool isPlus)
+    /// <summary>
+    /// A row of footprints centred along the water's edge, with a character for each and its collider; a character that
+    /// waits ready of the same value for the same place is brought in and woken instead of built.
+    /// </summary>
+    static List<NumberController> AddRow(Node ground, string name, IReadOnlyList<int> values, float height, bool isPlus,
+        DataManager_Pomby123_New? ready = null)
     {
         var widths = values.Select(value => WidthOf(value, height)).ToList();
         var x = -(widths.Sum() + Gap * (values.Count - 1)) / 2;
@@ -62,18 +69,29 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
                 figure.Silhouette = Palette.Ink.WithAlpha(0.2f);
                 figure.Animation = null;
             });
-            var node = ground.Add($"{name} Number {label}").At(middle, FootprintY + 420).Box(widths[i], height, y: height / 2);
-            var number = node.Attach(new NumberController
+            NumberController number;
+            if (ready?.Preloaded(i, value) is { } kept)
             {
-                Value = value,
-                Footprint = footprint,
-                IsPlus = isPlus,
-                LandDelay = 0.5f + i * 0.8f,
-                Figures = AddFigures(node, value, height, order: 2),
-            });
+                kept.SetParent(ground, keepWorldPose: false);
+                number = kept.Require<NumberController>();
+                number.IsEnabled = true;
+            }
+            else
+            {
+                number = AddNumber(ground, $"{name} Number {label}", value, height);
+            }
+            number.Node.LocalPosition = new Vector3(middle, FootprintY + 420, 0);
+            (number.Footprint, number.IsPlus, number.LandDelay) = (footprint, isPlus, 0.5f + i * 0.8f);
             row.Add(number);
         }
         return row;
+    }
+
+    /// <summary>A number character standing on its node: its figures and the box a finger takes it by.</summary>
+    public static NumberController AddNumber(Node parent, string name, int value, float height)
+    {
+        var node = parent.Add(name).Box(WidthOf(value, height), height, y: height / 2);
+        return node.Attach(new NumberController { Value = value, Figures = AddFigures(node, value, height, order: 2) });
     }
 
     static float WidthOf(int value, float height) => value < 0 ? height * NumberFigure.Pitch : NumberFigure.DigitsOf(value).Length * height * NumberFigure.Pitch;

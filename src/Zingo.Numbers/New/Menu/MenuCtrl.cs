@@ -74,6 +74,7 @@ public sealed class MenuCtrl : Component
     protected override void OnCreated()
     {
         Input.MultiTouch = false;
+        DataManager_Pomby123_New.Instance?.FreeMemory();
         m_nMainNumber = UserCache_Pomby123_New.GetCurrentNumberPlayed();
         if (m_nMainNumber is > TileCount or < 1)
             m_nMainNumber = 1;

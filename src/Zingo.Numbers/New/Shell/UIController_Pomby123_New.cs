@@ -110,6 +110,8 @@ public sealed class UIController_Pomby123_New : Component
 
     public void ProcessClickBack()
     {
+        if (Scenes.ActiveName is GlobalDefine.NUMBERS_COUNT or GlobalDefine.NUMBERS_TOUCH)
+            DataManager_Pomby123_New.Instance?.FreeMemory();
         UserCache_Pomby123_New.SetMenuZoomInStatus(true);
         Change(GlobalDefine.NUMBERS_MENU);
     }
@@ -130,6 +132,7 @@ public sealed class UIController_Pomby123_New : Component
     public void ProcessClickHome()
     {
         homeBtn?.IsActive = false;
+        DataManager_Pomby123_New.Instance?.FreeMemory();
         Scheduler.Kill(GameUtils.CanBeKilled);
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.ZINGO_SCENE_MAIN_MENU),
             SceneTransitionType.Flash);

@@ -17,6 +17,8 @@ public sealed class StoryBoard : NumberFilmPlayer
 
     public bool IsOver => IsFilmOver;
 
+    protected override void OnCreated() => DataManager_Pomby123_New.Instance?.FreeMemory();
+
     protected override void OnFirstFrame()
     {
         CSceneTransitionManager.Instance.CloseAllTransitions(0);

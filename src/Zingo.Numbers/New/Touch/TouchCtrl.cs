@@ -15,6 +15,9 @@ public sealed class TouchCtrl : Component
     public const string IntroSound = "Touch-0", NextSound = "Next-Pre";
     public const string VacuumSound = "Fly-thought2", PopSound = "Multimedia-Pop";
 
+    /// <summary>The least time between the number's going and the counting game's curtain; building its row counts towards it.</summary>
+    const float ExitPadding = 0.5f;
+
     const float SwayDegrees = 3, SwaySeconds = 1.4f, IntroDelay = 0.6f, ClickGuard = 0.1f, FloatSeconds = 1.3f, FloatHeight = 260, ShakeSeconds = 0.5f;
 
     /// <summary>The wall and the floor's colours, for each leading digit from one to nine.</summary>
@@ -160,7 +163,17 @@ public sealed class TouchCtrl : Component
         AudioManager.Play(PopSound);
         yield return Wait.Seconds(0.1f);
         m_NumberCtrl.DoFinishVacuum = true;
-        yield return Wait.Seconds(0.5f);
+        if (DataManager_Pomby123_New.Instance is { } ready)
+        {
+            yield return Wait.For(ready.PreloadCountGO());
+            var pad = ExitPadding - 2 * DataManager_Pomby123_New.BuildPause * ready.PreloadCountGOList.Count;
+            if (pad > 0)
+                yield return Wait.Seconds(pad);
+        }
+        else
+        {
+            yield return Wait.Seconds(ExitPadding);
+        }
         Scheduler.Kill(GameUtils.CanBeKilled);
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_COUNT),
             SceneTransitionType.Fade);
@@ -184,6 +197,7 @@ public sealed class TouchCtrl : Component
             return;
         AudioManager.Play(NextSound);
         UserCache_Pomby123_New.SetCurrentNumberPlayed(number);
+        DataManager_Pomby123_New.Instance?.Init();
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_TOUCH),
             SceneTransitionType.Fade);
     }

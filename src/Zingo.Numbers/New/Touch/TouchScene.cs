@@ -35,6 +35,8 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
         }))];
 
         var bot = stage.Add("Bot").At(-620, -470).Rig(Cast.Bot, "Idle", height: 300);
+        // It deals and builds the counting game's row while the number goes, and carries it into the counting game.
+        stage.Add(nameof(DataManager_Pomby123_New)).With<DataManager_Pomby123_New>();
         var controller = new TouchCtrl { m_NumberCtrl = control, m_Bot = bot.Require<RigView>(), Sounds = sounds };
         stage.Add("Touch Controller").With(controller);
         var bar = UIController_Pomby123_New.Build(stage);
