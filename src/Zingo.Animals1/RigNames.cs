@@ -32,6 +32,10 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ElephantGameRigs),
     "animals1/elephant-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.FishGameRigs),
+    "animals1/fish-bowl",
+    "animals1/fish-cat")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

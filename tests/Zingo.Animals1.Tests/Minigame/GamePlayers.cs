@@ -19,6 +19,7 @@ static class GamePlayers
         ["Bear"] = PlayBear,
         ["Elephant"] = PlayElephant,
         ["Woodpecker"] = PlayWoodpecker,
+        ["Fish"] = PlayFish,
         ["Beaver"] = PlayBeaver,
         ["Monkey"] = PlayMonkey,
     };
@@ -32,6 +33,21 @@ static class GamePlayers
                 play.SlowTap(up.Node.XY);
             return game.p_IsEndGame;
         }, 120, "ten mice");
+    }
+
+    static void PlayFish(Play play)
+    {
+        var game = play.Get<MNG_Fish_Controller>();
+        play.Until(() => game.enableTouch && game.tutorialPanel.IsActive, 10, "the lesson's hand");
+        play.SlowTap(game.yellowArea1.XY);
+        for (var level = 2; level <= 3; level++)
+        {
+            play.Until(() => game.NextStar is not null, 6, $"the star of level {level}");
+            play.SlowTap(game.NextStar!.Node.XY);
+            var taken = level;
+            play.Until(() => game.level > taken, 4, $"the leap through star {level}");
+        }
+        play.Until(() => game.p_IsEndGame, 4, "the last landing");
     }
 
     static void PlayTurtle(Play play)

@@ -48,10 +48,14 @@ public class GameRoadTests
         }
     }
 
-    /// <summary>A hand shows the move, or what is to be touched pulses, by the frame's cue or the game's own.</summary>
+    /// <summary>
+    /// A hand shows the move, or what is to be touched pulses, by the frame's cue or the game's own, or a lesson's spotlight
+    /// holds the place to tap while its hand taps there.
+    /// </summary>
     static bool ShowsTheMove(Play play) =>
         (play.Has("Hand_Tutorial/Finger") && play.Find("Hand_Tutorial/Finger").Require<SpriteView>().IsEnabled)
         || play.Has("HandGuide/Finger")
         || MinigameManager.Current is PackMinigameManager { Pulsing: not null }
+        || MinigameManager.Current is FishBowlGame { playTutorial: true, tutorialPanel.IsActive: true }
         || World.FindAll<ElasticObject>().Any(cue => cue.IsElastic);
 }

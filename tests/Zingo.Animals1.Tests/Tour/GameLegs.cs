@@ -40,3 +40,5 @@ sealed class WoodpeckerGameLeg() : GameLeg("Woodpecker");
 sealed class BeaverGameLeg() : GameLeg("Beaver");
 
 sealed class MonkeyGameLeg() : GameLeg("Monkey");
+
+sealed class FishGameLeg() : GameLeg("Fish");

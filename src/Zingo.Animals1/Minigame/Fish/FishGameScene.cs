@@ -1,0 +1,140 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The fish's game in the house's sunny bay window: three bowls of water stand on the white window seat under the tall
+/// windows onto the garden, the goldfish in the first, three stars glowing over them, and the power bar with its sliding
+/// fish and yellow zone along the seat's front; the cat watches from a cushion at the end. The lesson's tap on the bar
+/// leaps the fish through the first star; after that a tap on a star leaps it on, bowl to bowl, and the last landing wins.
+/// </summary>
+sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
+{
+    public const string Music = "Music-Fish-Bowls";
+
+    const int WindowOrder = 2, CurtainOrder = 3, SeatOrder = 24, BarOrder = 30, StarOrder = 36, SplashOrder = 40;
+
+    /// <summary>How much larger everything stands on the tall screen, which has room to spare above.</summary>
+    static float Big => Screen.Pick(1.14f, 1f, 1f);
+
+    static float BowlHeight => 400 * Big;
+
+    static float FishHeight => 150 * Big;
+
+    static float FishRadius => 52 * Big;
+
+    /// <summary>How far apart the bowls stand: close enough on the narrower screens to leave the plant and the cat room at the ends.</summary>
+    static float BowlSpacing => Screen.Pick(560f, 560f, 640f);
+
+    static float BarWidth => 1000 * Big;
+
+    static float BarEnds => 74 * Big;
+
+    static float StarSize => 180 * Big;
+
+    /// <summary>How strongly the fish is pulled down.</summary>
+    const float FishGravity = 980;
+
+    /// <summary>How high over its resting place the good leaps of levels 1, 2 and 3 reach.</summary>
+    static readonly float[] Heights = [380, 380, 420];
+
+    /// <summary>
+    /// The zones of levels 1, 2 and 3 as shares of the bar: the first starts near the bar's left, so that the marker reaches
+    /// its middle, where the lesson stops it, soon after the start.
+    /// </summary>
+    static readonly (float From, float To)[] Zones = [(0.18f, 0.46f), (0.32f, 0.68f), (0.34f, 0.7f)];
+
+    static float SeatTop => Screen.Pick(-440f, -300f, -300f);
+
+    static float BarY => SeatTop - 180 * Big;
+
+    /// <summary>Where the fish rests in the water of a bowl, 1 to 3.</summary>
+    static Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, SeatTop + FishBowlBoard.RestAbove(BowlHeight));
+
+    static float Gravity => Body.Gravity * FishGravity;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        stage.Sounds([MinigameManager.BackSound, .. FishBowlBoard.Sounds]);
+        AddBayWindow(stage);
+        stage.Music(Music, 0.7f);
+
+        var game = new MNG_Fish_Controller();
+        FishBowlBoard.SetLeaps(game, Gravity, [.. Heights.Select(height => height * Big)], [0, BowlSpacing, BowlSpacing]);
+        for (var bowl = 1; bowl <= 3; bowl++)
+        {
+            FishBowlBoard.AddBowl<MNG_Fish_Aquarium>(stage, $"Bowl {bowl}", game, new((bowl - 2) * BowlSpacing, SeatTop), BowlHeight,
+                FishRadius, FishGameRigs.Bowl, FishGameRigs.BowlIdle, SeatOrder + 2, shadowWidth: 320 * Big);
+        }
+        FishBowlBoard.AddFish<MNG_Fish_DisableArea>(stage, game, Rest(1), FishRadius, FishGravity,
+            fish => fish.Add("Figure").Scaled(-1, 1)
+                .Rig(FishBowlRigs.Fish, nameof(FishBowlAnims.Fish_Idle), height: FishHeight, order: SeatOrder + 3, centered: true)
+                .CuedSounds(),
+            [Rest(1) + new Vector2(0, 200), Rest(1) + new Vector2(0, 200), Rest(2) + new Vector2(0, 200)]);
+        var stars = FishBowlBoard.AddStars<MNG_Fish_Star>(stage, game,
+            [Rest(1) + new Vector2(0, Heights[0] * Big), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1] * Big),
+                (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2] * Big)], StarSize, StarOrder);
+        foreach (var star in stars)
+            star.Node.Attach<ElasticObject>();
+        game.stars.AddRange(stars);
+        FishBowlBoard.AddBar(stage, game, new(0, BarY), BarWidth, BarEnds, 74 * Big, Zones, BarOrder);
+        FishBowlBoard.AddLesson(stage, game);
+        AddEffects(stage, game);
+
+        stage.Bar(_ => game.OnClickBack);
+        stage.Add("~GameManager Fish").With(game);
+    }
+
+    /// <summary>
+    /// The bay: a soft mint wall, three tall windows onto the garden with pink curtains drawn back at the sides, the long
+    /// white window seat with its blue drawers, a cushion at each end and the cat on the right one, a plant, a picture and
+    /// the clock; on the tall screen bunting over the windows.
+    /// </summary>
+    static void AddBayWindow(Stage stage)
+    {
+        float top = Screen.Height / 2f, halfWidth = Screen.Width / 2f;
+        stage.Room(horizon: SeatTop - 300 * Big, wall: Color.Hex("#d9f2e6"), furnished: false);
+        var bay = stage.Add("Bay");
+        float windowWidth = Screen.Pick(1900f, 1900f, 2100f), windowBottom = SeatTop + 20;
+        var windowHeight = windowWidth * 900 / 2400;
+        bay.Add("Windows").At(0, windowBottom + windowHeight / 2).Sprite("fishbowls/baywindow", width: windowWidth).Order(WindowOrder);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            bay.Add(side < 0 ? "Curtain Left" : "Curtain Right").At(side * (windowWidth / 2 + 20), windowBottom + windowHeight + 40)
+                .Scaled(side, 1).Sprite("fishbowls/curtain", height: windowHeight + 60).Order(CurtainOrder).Sway(1, 6);
+        }
+        if (Screen.Ratio == ScreenRatio.Tablet)
+            bay.Strip("bunting", top + 4, 0.9f).Order(CurtainOrder + 1).Bob(3, 4);
+
+        var seatWidth = Screen.Width + 200;
+        bay.Add("Seat").At(0, SeatTop - 420f / 2 * (seatWidth / 2600) + 30).Sprite("fishbowls/windowseat", width: seatWidth).Order(SeatOrder);
+        var end = halfWidth - Screen.Pick(135f, 145f, 230f);
+        bay.Add("Cushion Left").At(-end, SeatTop + 10).Sprite("fishbowls/cushion", width: 280).Order(SeatOrder + 1);
+        bay.Add("Cushion Right").At(end, SeatTop + 10).Sprite("fishbowls/cushion", width: 280).Order(SeatOrder + 1);
+        bay.Add("Cat").At(end, SeatTop + 30).Scaled(-1, 1)
+            .Rig(FishGameRigs.Cat, FishGameRigs.CatWatch, height: Screen.Pick(250f, 240f, 280f), order: SeatOrder + 2, loop: true);
+        bay.Prop("plant", -end, SeatTop + 20, Screen.Pick(0.85f, 0.75f, 0.85f)).Order(SeatOrder + 2).Sway(0.8f, 5);
+        if (Screen.Ratio == ScreenRatio.Tablet)
+        {
+            // The tall wall above the windows has room for a picture and the clock.
+            bay.Prop("picture", -420, windowBottom + windowHeight + 200, 0.8f).Order(WindowOrder).Sway(1.5f, 5);
+            bay.Prop("clock", 420, windowBottom + windowHeight + 210, 0.75f).Order(WindowOrder);
+        }
+    }
+
+    static void AddEffects(Stage stage, MNG_Fish_Controller game)
+    {
+        RigView Splash(Node parent, string name, float height) =>
+            parent.Add(name).Rig(SeaRigs.Splash, null, height: height, order: SplashOrder, loop: false).Require<RigView>();
+        var splashes = stage.Add("Splashes");
+        (game.effect0, game.effect1, game.effect2, game.effect3) =
+            (Splash(splashes, "Splash 1", 220), Splash(splashes, "Splash 2", 220), Splash(splashes, "Splash 3", 220), Splash(splashes, "Splash 4", 240));
+
+        var final = stage.Add("EffectFinal").Inactive();
+        final.Add("Left").At(-560, 320).Fireworks(startAfter: 0.2f);
+        final.Add("Right").At(600, 280).Fireworks(startAfter: 0.7f);
+        final.Add("Middle").At(0, 420).Fireworks(startAfter: 1.2f);
+        final.Add("Confetti").At(0, Screen.Height / 2f + 60).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
+            .Order(Effect.Order, Effect.SortingLayer);
+        game.m_EffectFinal = final;
+    }
+}

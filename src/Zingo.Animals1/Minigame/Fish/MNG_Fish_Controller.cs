@@ -1,0 +1,101 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The fish's game of the house: the shared bowl-jumping game with the pack's conventions. The power bar times only the
+/// lesson's leap, which always succeeds; after it the bar stands still, and each later leap starts when the child taps a
+/// star, whichever one, while the fish rests. The last landing brings the dance, the trumpet and, six seconds later, the
+/// fish's story. While the child waits between leaps the next star pulses, and a hand taps it again and again.
+/// </summary>
+public sealed class MNG_Fish_Controller : FishBowlGame
+{
+    /// <summary>Seconds of waiting between leaps before the hand taps the next star, and again after as long.</summary>
+    public const float HintAfter = 2.5f;
+
+    public static MNG_Fish_Controller? Instance => Current as MNG_Fish_Controller;
+
+    /// <summary>A leap is under way, or its landing has not settled yet: star taps wait.</summary>
+    public bool isJumping;
+
+    /// <summary>The stars, in the order of the levels they raise.</summary>
+    public List<MNG_Fish_Star> stars = [];
+
+    readonly IdleHint hint = new(HintAfter);
+
+    protected override string BackScene => UserCache.GetCurrentOldAnimalGroup();
+
+    protected override string NextScene => GlobalDefine.SCENE_STB_ANIMAL1;
+
+    protected override bool BarAfterLanding => false;
+
+    /// <summary>The lesson's leap is the first level's good leap.</summary>
+    protected override Vector2 LessonLeap => jumpSuccessForce1;
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        PackMinigameManager.ShowBar(ChangeScene);
+    }
+
+    protected override void LeapForTheLesson()
+    {
+        base.LeapForTheLesson();
+        isJumping = true;
+    }
+
+    public override void ResetPowerBar()
+    {
+        isJumping = false;
+        base.ResetPowerBar();
+        hint.Restart();
+    }
+
+    protected override void BackInTheBowl()
+    {
+        isJumping = false;
+        hint.Restart();
+    }
+
+    /// <summary>
+    /// A star tapped: the level's good leap from where the fish rests. Not before the lesson's own leap, which the bar's tap
+    /// starts (a star's would launch the fish a second time), nor during a leap, nor after the win.
+    /// </summary>
+    public void OnStarTapped()
+    {
+        if (playTutorial || isJumping || p_IsEndGame)
+            return;
+        isJumping = true;
+        JumpSuccess();
+        StopHint();
+    }
+
+    /// <summary>The star that the next leap takes, while the fish waits for a tap; none otherwise.</summary>
+    public MNG_Fish_Star? NextStar =>
+        playTutorial || isJumping || p_IsEndGame ? null : stars.FirstOrDefault(star => star.Node.IsActive);
+
+    protected override void OnLateUpdate()
+    {
+        if (NextStar is not { } next)
+            return;
+        if (!next.Pulse.IsElastic)
+            next.Pulse.StartElastic(PackMinigameManager.PulseRate, PackMinigameManager.PulseSpeed);
+        if (Input.Pressed)
+            hint.Restart();
+        else if (hint.Tick(Time.Delta))
+        {
+            hand.OnDone = null;
+            hand.TouchScreen(next.Node.Position);
+        }
+    }
+
+    void StopHint()
+    {
+        hand.ForceStop();
+        foreach (var star in stars.Where(star => star.Pulse.IsElastic))
+            star.Pulse.StopElastic();
+    }
+
+    protected override void AfterWin() => ChangeScene();
+
+    /// <summary>The way on to the storyboard, with a Fade.</summary>
+    public void ChangeScene() => GoToNextScene();
+}

@@ -1,0 +1,66 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class FishGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Fish";
+
+    [Fact]
+    public void No_star_leaps_the_fish_before_the_lessons_tap_which_leaps_it_through_the_first_star_and_leaves_the_bar_still()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Fish_Controller>();
+        var rest = game.fishGo.XY;
+        play.Wait(0.5f).Tap("Star 2").Wait(0.5f);
+        Assert.InRange(Vector2.Distance(rest, game.fishGo.XY), 0, 2);
+        play.Until(() => game.enableTouch && game.tutorialPanel.IsActive, 8, "the lesson's hand");
+        Assert.True(play.Find("HandTutorial/Finger").IsActive);
+
+        // A star's tap now is the lesson's own tap on the screen: one leap, straight up through the first star and back.
+        play.Tap("Star 3");
+        Assert.False(game.playTutorial);
+        var widest = 0f;
+        play.Until(() =>
+        {
+            widest = MathF.Max(widest, MathF.Abs(game.fishGo.X - rest.X));
+            return game.level == 2 && !game.isJumping;
+        }, 5, "the first star and the landing");
+        Assert.InRange(widest, 0, 40);
+        Assert.True(play.Heard(FishBowlGame.JumpSound) && play.Heard(FishBowlGame.StarSound));
+        var marker = game.go.X;
+        play.Tap(Target.Fraction(0.5f, 0.9f)).Wait(1);
+        Assert.Equal((marker, false, 2), (game.go.X, game.runPowerBar, game.level));
+    }
+
+    [Fact]
+    public void Between_leaps_the_next_star_pulses_and_a_hand_taps_it_a_star_tapped_mid_leap_waits_and_the_last_landing_leads_to_the_story()
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = Game,
+            Before = () => Prefs.Set(UserCache.CURRENT_OLD_ANIMAL_GROUP, GlobalDefine.POMBYANIMAL_MENUHOUSE),
+        }).UntilReady();
+        var game = play.Get<MNG_Fish_Controller>();
+        play.Until(() => game.enableTouch, 8, "the lesson's hand").Tap(game.yellowArea1.XY);
+        play.Until(() => game.NextStar is not null, 4, "the rest after the lesson");
+        var next = game.NextStar!;
+        Assert.Equal("Star 2", next.Node.Name);
+        Assert.True(next.Pulse.IsElastic);
+        play.Wait(MNG_Fish_Controller.HintAfter + 0.3f);
+        Assert.True(play.Find("HandTutorial/Finger").IsActive);
+
+        // Any star leaps the fish at its level; a second tap while it flies does nothing.
+        play.Tap("Star 3").Wait(0.1f).Tap("Star 3");
+        Assert.False(next.Pulse.IsElastic);
+        play.Until(() => game.level == 3, 3, "the second star").Until(() => game.NextStar is not null, 4, "the landing in bowl 2");
+        Assert.InRange(game.fishGo.X, play.Find("Bowl 2").X - 60, play.Find("Bowl 2").X + 60);
+        play.Tap("Star 3").Until(() => game.p_IsEndGame, 5, "the last landing");
+        Assert.InRange(game.fishGo.X, play.Find("Bowl 3").X - 60, play.Find("Bowl 3").X + 60);
+        Assert.True(play.Heard(FishBowlGame.WinSound) && game.m_EffectFinal!.IsActive);
+        Assert.Equal(nameof(FishBowlAnims.Fish_Radio_Fun), game.skeAnimFish.Animation);
+        play.Wait(FishBowlGame.BackDelay - 0.5f);
+        Assert.Equal(Game, play.Scene);
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 3);
+    }
+}
