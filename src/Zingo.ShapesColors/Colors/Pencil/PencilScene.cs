@@ -23,14 +23,36 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
         var top = Screen.Height / 2f;
         var room = stage.Add("ArtRoom");
         room.Strip("bunting", top - 60, 0.9f).Bob(3, 4);
-        room.Prop("window", -870, 420, 0.6f);
-        room.Prop("picture", 870, 440, 0.7f).Sway(1.5f, 5);
-        room.Prop("shelf-books", 980, -40, 0.8f);
+        var side = Screen.Width / 2f;
+        Blackboard(room.Add("Blackboard").At(-side + Screen.Pick(144, 130, 180), 250).Scaled(Screen.Pick(0.75f, 0.7f, 0.9f)));
+        if (Screen.Ratio != ScreenRatio.Wide)
+            room.Prop("window", -side + 500, 470, 0.55f);
+        // The children's drawings pinned up on the wall, each a little askew.
+        foreach (var (x, y, turn) in new[] { (side - 170f, 390f, -6f), (side - 130f, 150f, 5f) })
+        {
+            var drawing = room.Add("Drawing").At(x, y).Turned(turn);
+            drawing.Add("Paper").Sprite("colors/pencil/drawing", 190);
+            drawing.Add("Pin").At(0, 92).Sprite(Sprite.Disc(22)).Tint(Palette.Red);
+        }
+        room.Add("Easel").At(side - 170, Floor - 150).Sprite("colors/menu/easel", 260);
+        room.Add("Canvas").At(side - 170, Floor + 40).Sprite("colors/menu/canvas", 220).Turned(-2);
+        room.Add("EaselDrawing").At(side - 170, Floor + 44).Sprite("colors/pencil/drawing", 170).Turned(-2);
         room.Prop("plant", -1010, Floor - 20, 1f).Sway(0.8f, 5);
         room.Prop("rug", 0, Floor - 200, 1.4f);
         foreach (var (color, i) in new[] { GAMECOLOR.RED, GAMECOLOR.YELLOW, GAMECOLOR.BLUE }.Select((color, i) => (color, i)))
             ColorWorld.Pot(room, color, -960 + 90 * i, Floor - 120 - 20 * (i % 2), 0.5f);
         room.OrderAll(DecorOrder, Backdrop.SortingLayer);
+    }
+
+    /// <summary>The art room's blackboard in its wooden frame, with chalk letters and lines of coloured chalk.</summary>
+    static void Blackboard(Node board)
+    {
+        board.Add("Frame").Sprite(KitPanels.Picture(330, 250, Palette.Wood, 24));
+        board.Add("Board").Sprite(KitPanels.Picture(296, 216, Color.Hex("#2f5d50"), 16));
+        board.Add("Letters").At(0, 40).Label("A B C", new TextStyle { Font = Font.ExtraBold, Size = 64, Color = Color.White.WithAlpha(0.85f), Wraps = false });
+        foreach (var (index, color) in new[] { GAMECOLOR.RED, GAMECOLOR.YELLOW, GAMECOLOR.BLUE, GAMECOLOR.GREEN }.Index())
+            board.Add($"Chalk {color}").At(-90 + 60 * index, -50 + 8 * (index % 2)).Turned(8 - 6 * index).Sprite(Sprite.Box(46, 10, 5)).Tint(ControlColor.GetColor(color));
+        board.Add("Tray").At(0, -118).Sprite(Sprite.Box(300, 16, 8)).Tint(Palette.Shade(Palette.Wood));
     }
 
     protected override void BuildGame(Stage stage)
