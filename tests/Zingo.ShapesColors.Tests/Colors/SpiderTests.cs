@@ -36,6 +36,12 @@ public sealed class SpiderTests
         play.UntilObject("Story", 8);
         Assert.All(suits.Where(suit => suit != right), suit => Assert.False(suit.Node.IsActive));
         Assert.Equal(ColorRigs.SpiderStory, play.Find("Story").Require<RigView>().Animation);
+
+        // The rails are not left bare: six suits of the other colours hang there again.
+        var spares = play.Find("Wardrobe").Children.Where(spare => spare.IsActive).ToList();
+        Assert.Equal(6, spares.Count);
+        Assert.DoesNotContain(spares, spare => spare.Name == "Spare ORANGE");
+        Assert.Equal(SpiderGame.Rails.ToHashSet(), spares.Select(spare => new Vector2(spare.Position.X, spare.Position.Y)).ToHashSet());
         play.Until(() => game.isEndGame, 10).UntilScene("PombyColor_Menu", 4);
     }
 }

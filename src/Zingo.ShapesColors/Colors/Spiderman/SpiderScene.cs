@@ -42,6 +42,13 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
         var boy = stage.Add("Boy").At(640, Floor - 40).Rig(ColorRigs.Boy, nameof(BOY_ANIM.PombyColor_MNG_Spiderman_Idle), BoyHeight).Require<RigView>();
         game.skeAnimBoy = boy;
         var story = stage.Add("Story").At(0, Floor - 60).Rig(ColorRigs.SpiderStories[0], null, null, order: 60, loop: false).Inactive();
+        // Once the hero has flown off into his story, the rails hold the other suits again, swaying on their hangers.
+        var wardrobe = stage.Add("Wardrobe").Inactive();
+        foreach (var color in ControlColor.Taught)
+        {
+            wardrobe.Add($"Spare {color}").Rig(ColorRigs.Suit, nameof(SPIDERMAN_ANIM.PombyColor_MNG_Spiderman_Outfit), SuitHeight, order: 5, centered: true)
+                .Inactive().Require<RigView>().Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
+        }
         var heroes = stage.Add("Heroes");
         var suits = stage.Add("Suits");
         foreach (var color in ControlColor.Taught)
@@ -64,6 +71,7 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
                 m_AnimationStory = story.Require<RigView>(),
                 bgSound = music,
                 stories = ColorRigs.SpiderStories,
+                m_gWardrobe = wardrobe,
             });
             game.m_listColor.Add(objColor);
         }

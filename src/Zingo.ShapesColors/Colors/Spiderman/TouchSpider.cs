@@ -51,6 +51,9 @@ public sealed class TouchSpider : TouchColor
     public SoundSource? bgSound;
 
     /// <summary>The story in each of the ten colours.</summary>
+    /// <summary>The spare suits that hang on the rails again while the story plays.</summary>
+    public Node? m_gWardrobe;
+
     public IReadOnlyList<Rig> stories = [];
 
     protected override void Begin() => m_isTouchable = true;
@@ -105,6 +108,17 @@ public sealed class TouchSpider : TouchColor
         m_AnimationBoy.Play(nameof(SPIDER_GAME.BOY_ANIM.PombyColor_MNG_Spiderman_Wrong));
     }
 
+    /// <summary>Six suits of the other colours hang on the rails again.</summary>
+    void HangSpares()
+    {
+        if (m_gWardrobe is not { } wardrobe)
+            return;
+        wardrobe.IsActive = true;
+        var spares = ControlColor.Taught.Where(color => color != Asked).Select(color => wardrobe.Find($"Spare {color}")).OfType<Node>();
+        foreach (var (at, spare) in SpiderGame.Rails.Zip(spares))
+            (spare.Position, spare.IsActive) = (at.WithZ(0), true);
+    }
+
     public void ProcessSpineStoryBoard() => m_AnimationStory.Completed += _ => RaiseEnd();
 
     IEnumerable<Wait> DelayStoryBoard()
@@ -120,6 +134,7 @@ public sealed class TouchSpider : TouchColor
         }
         yield return Wait.Seconds(2);
         m_AnimationStory.Node.IsActive = true;
+        HangSpares();
         m_AnimationStory.Rig = ColorRigs.Of(stories, Asked);
         m_AnimationStory.Play(ColorRigs.SpiderStory);
         ProcessSpineStoryBoard();
@@ -138,8 +153,11 @@ public sealed class SpiderGame : MiniGameBase
 
     protected override GAMECOLOR DefaultColor => GAMECOLOR.ORANGE;
 
-    protected override IReadOnlyList<Vector2> Positions { get; } =
+    /// <summary>The six places on the two rails.</summary>
+    public static IReadOnlyList<Vector2> Rails { get; } =
         [new(-750, 255), new(-325, 255), new(100, 255), new(-750, -260), new(-325, -260), new(100, -260)];
+
+    protected override IReadOnlyList<Vector2> Positions => Rails;
 
     protected override void SetUp()
     {
