@@ -16,15 +16,19 @@ public sealed class IceCreamTests
         var wrong = items.First(item => !item.IsRight);
         var right = items.Single(item => item.IsRight);
         Assert.All(items, item => Assert.False(item.m_AnimationCone.Node.IsActive));
+        // Beside each tub an empty cone waits to be filled, until the touch brings the item's own cone.
+        Assert.All(items, item => Assert.True(item.Node.Find("EmptyCone")!.IsActiveInScene));
 
         play.Tap(wrong).Wait(0.2f);
         Assert.Equal(nameof(SPOOM_ANIM.Icecrem_Spoon_XucKem), wrong.m_AnimationSpoon.Animation);
         Assert.True(wrong.m_AnimationCone.Node.IsActive);
+        Assert.False(wrong.Node.Find("EmptyCone")!.IsActive);
         Assert.Equal(0, wrong.m_AnimationCone.TimeScale);
         play.Tap(wrong);
         play.Until(() => wrong.m_AnimationCone.TimeScale == 1, WrongScoop);
         Assert.Equal(nameof(CONE_ANIM.Icecream_Wrong), wrong.m_AnimationCone.Animation);
-        play.UntilSound(ColorSound.OhOhSound, 3).Until(() => wrong.m_isTouchable && !wrong.m_AnimationCone.Node.IsActive, 3);
+        play.UntilSound(ColorSound.OhOhSound, 3).Until(() => wrong.m_isTouchable && !wrong.m_AnimationCone.Node.IsActive, 3).Frames(1);
+        Assert.True(wrong.Node.Find("EmptyCone")!.IsActive);
         Assert.Equal(nameof(SPOOM_ANIM.Icecream_Spoon_Idle), wrong.m_AnimationSpoon.Animation);
 
         play.Tap(right).UntilSound("Pink", 0.3f);

@@ -32,6 +32,7 @@ sealed partial class ColorRigs
     /// </summary>
     public static readonly Rig Cone = Rig.From("colors/icecream/cone").Named(Folder + "color-cone")
         .Animation(nameof(CONE_ANIM.Icecream_Idle), Moves.Idle & Fade("cherry", (0, 0), (1, 0)))
+        .Animation(EmptyCone, Moves.Idle & Face.Happy & Fade("scoop", (0, 0), (1, 0)) & Fade("sprinkles", (0, 0), (1, 0)) & Fade("cherry", (0, 0), (1, 0)))
         .Animation(nameof(CONE_ANIM.Icecream_Right),
             ScoopLands & (Face.Surprised.For(0.3f).Then(Moves.Hop & Face.Laughing).Then(Moves.Cheer & Face.Laughing))
             & Size("cherry", (0, 0), (0.55, 0), (0.75, 1.25, Ease.OutBack), (0.9, 1)) & MoveY("cherry", (0.55, 120), (0.75, 0, Ease.InQuad))
@@ -46,6 +47,9 @@ sealed partial class ColorRigs
             Cue(0.2f, "AUDIO_" + PlopSound), Cue(1.9f, "AUDIO_" + ColorSound.OhOhSound));
 
     public const string IceCreamStory = "IceCream_Story";
+
+    /// <summary>The cone waiting by its tub with nothing in it yet, looking up hopefully.</summary>
+    public const string EmptyCone = "Icecream_Empty";
 
     /// <summary>
     /// The ice cream's story: the cat strolls up to the cone of the asked colour, which bounces and gets its cherry; the

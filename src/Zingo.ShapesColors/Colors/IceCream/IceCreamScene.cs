@@ -40,7 +40,7 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
         var music = stage.Find("BG_Music") ?? stage;
         var counters = stage.Add("Shelf");
         counters.Add("Shelf").At(0, Shelf - 50).Sprite(Sprite.Named($"{Art}/shelf")).Tiled(Props.StripWidth, 120).Order(DecorOrder + 10, Backdrop.SortingLayer);
-        counters.Add("Cat").At(790, Counter).Rig(Cast.Cat, "Idle", 360, Order - 1).Mirrored();
+        counters.Add("Cat").At(Screen.Pick(770f, 770f, 1000f), Counter).Rig(Cast.Cat, "Idle", 320, Order + 3).Mirrored();
         var counter = stage.Add("Counter");
         counter.Add("Counter").At(0, Counter - 150).Sprite(Sprite.Named($"{Art}/counter")).Tiled(Props.StripWidth, 300).Order(DecorOrder + 12, Backdrop.SortingLayer);
         counter.Add("Counter Front").At(0, Counter - 300 - 400).Sprite(Sprite.Box(Props.StripWidth, 800)).Tint(Color.Hex("#8fe0c8")).Order(DecorOrder + 11, Backdrop.SortingLayer);
@@ -56,6 +56,8 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
             var tub = item.Add("Tub").At(TubAt, 0).Rig(ColorRigs.Tub, "Tub_Idle", TubHeight, Order).Require<RigView>();
             tub.Tint(ObjectColor.TintGroup, paint);
             var cone = item.Add("Cone").Rig(ColorRigs.Cone, nameof(CONE_ANIM.Icecream_Idle), ConeHeight, Order + 1).Require<RigView>();
+            var empty = item.Add("EmptyCone").Rig(ColorRigs.Cone, ColorRigs.EmptyCone, ConeHeight, Order + 1);
+            item.Attach(new ConeStand { m_Cone = cone.Node, m_Empty = empty });
             cone.Tint(ObjectColor.TintGroup, paint);
             var spoon = item.Add("Spoon").At(-120, 150).Rig(ColorRigs.Spoon, nameof(SPOOM_ANIM.Icecream_Spoon_Idle), SpoonHeight, Order + 2).Require<RigView>();
             spoon.Tint(ObjectColor.TintGroup, paint);
@@ -75,4 +77,12 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
             game.m_listColor.Add(objColor);
         }
     }
+}
+
+/// <summary>Shows the empty cone by its tub while the item's own cone, which a touch brings, is away.</summary>
+sealed class ConeStand : Component
+{
+    public Node m_Cone = null!, m_Empty = null!;
+
+    protected override void OnUpdate() => m_Empty.IsActive = !m_Cone.IsActive;
 }
