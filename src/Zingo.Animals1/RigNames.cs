@@ -39,6 +39,10 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.LionGameRigs),
+    "animals1/lion-dryer",
+    "animals1/lion-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.MenuRigs),
     "animals1/alligator",
     "animals1/bear",

@@ -4,7 +4,7 @@ namespace Zingo.Animals1;
 sealed class StillToCome : ContentStillToCome
 {
     /// <summary>The animals whose games (under Minigame/) are built.</summary>
-    static readonly ANIMAL[] Games = [ANIMAL.CAT, ANIMAL.CHICKEN, ANIMAL.RABBIT, ANIMAL.COW, ANIMAL.TURTLE, ANIMAL.DOG, ANIMAL.BEAR, ANIMAL.MOUSE, ANIMAL.ELEPHANT, ANIMAL.CHAMELEON, ANIMAL.WOODPECKER, ANIMAL.BEAVER, ANIMAL.MONKEY, ANIMAL.FISH];
+    static readonly ANIMAL[] Games = [ANIMAL.CAT, ANIMAL.CHICKEN, ANIMAL.RABBIT, ANIMAL.COW, ANIMAL.TURTLE, ANIMAL.DOG, ANIMAL.BEAR, ANIMAL.MOUSE, ANIMAL.ELEPHANT, ANIMAL.CHAMELEON, ANIMAL.WOODPECKER, ANIMAL.BEAVER, ANIMAL.MONKEY, ANIMAL.FISH, ANIMAL.LION];
 
     public override IReadOnlyList<string> Scenes { get; } =
     [

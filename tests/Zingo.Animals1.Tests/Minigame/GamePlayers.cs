@@ -22,6 +22,7 @@ static class GamePlayers
         ["Fish"] = PlayFish,
         ["Beaver"] = PlayBeaver,
         ["Monkey"] = PlayMonkey,
+        ["Lion"] = PlayLion,
     };
 
     static void PlayCat(Play play)
@@ -188,5 +189,20 @@ static class GamePlayers
                 play.SlowTap(play.Find("Target").XY - new Vector2(0, 500));
             return game.p_IsEndGame;
         }, 90, "across the river");
+    }
+
+    static void PlayLion(Play play)
+    {
+        var game = play.Get<LionMiniGame>();
+        var mane = play.Find("Mane").XY;
+        foreach (var name in new[] { "Dryer", "Comb" })
+        {
+            var tool = play.Get<ItemSelection>($"{name} Place/{name}");
+            play.Press(tool.Node.XY + new Vector2(20, -10)).Move(mane, 0.6f);
+            for (var rub = 0; rub < 12 && tool.CanSelect; rub++)
+                play.Move(mane + new Vector2(110, 70), 0.35f).Move(mane - new Vector2(110, 50), 0.35f);
+            play.Release().Wait(0.5f);
+        }
+        play.Until(() => game.p_IsEndGame, 8, "the finish");
     }
 }

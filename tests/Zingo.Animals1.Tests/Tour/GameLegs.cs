@@ -42,3 +42,5 @@ sealed class BeaverGameLeg() : GameLeg("Beaver");
 sealed class MonkeyGameLeg() : GameLeg("Monkey");
 
 sealed class FishGameLeg() : GameLeg("Fish");
+
+sealed class LionGameLeg() : GameLeg("Lion");

@@ -1,0 +1,102 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The lion's grooming game in a sunny forest glade by the river: the lion, just out of the water, stands dripping at
+/// the right; at the left a stump dressing table with a towel holds the violet hair dryer and the pink comb, which drop
+/// in onto it. The child drags a tool over the lion's mane to groom it.
+/// </summary>
+sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
+{
+    public const string Music = "Music-Lion-Salon";
+
+    /// <summary>Seconds of rubbing that the drying and the combing take.</summary>
+    public const float DryingTime = 2.5f, CombingTime = 2.5f;
+
+    const int StandOrder = 8, ToolOrder = 30, LionOrder = 20, PuddleOrder = 6;
+
+    static float LionHeight => Screen.Pick(720f, 600f, 600f);
+
+    static float Ground => Screen.Pick(-620f, -500f, -500f);
+
+    static float LionX => Screen.Pick(330f, 380f, 420f);
+
+    static float StandX => Screen.Pick(-560f, -600f, -680f);
+
+    /// <summary>Where the mane is on the lion's drawing, from its feet, as shares of its height; and how far it reaches.</summary>
+    static readonly Vector2 Mane = new(-0.264f, 0.596f);
+
+    const float ManeReach = 0.4f;
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        var forest = stage.Forest();
+        forest.FindDeep("log")?.IsActive = false;
+        stage.Music(Music, 0.6f);
+        stage.Sounds(MinigameManager.BackSound, LionGameRigs.DryerSound, LionGameRigs.CombSound, LionMiniGame.GrowlSound, LionGameRigs.RoarSound);
+
+        var manager = new LionMiniGame { timeDryHair = DryingTime, timeCombHair = CombingTime };
+
+        stage.Add("Puddle").At(LionX - 60, Ground - 10).Sprite("kit/scenery/ripple-ring", width: LionHeight * 0.9f)
+            .Tint(Color.Hex("#5cc4f7").WithAlpha(0.55f)).Order(PuddleOrder);
+        var lion = stage.Add("Lion").At(LionX, Ground)
+            .Rig(LionGameRigs.Lion, nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_Wait), height: LionHeight, order: LionOrder, loop: true)
+            .CuedSounds().With<SpineControll>().With<SoundSource>();
+        manager.lion = lion;
+        var maneAt = new Vector2(LionX + Mane.X * LionHeight, Ground + Mane.Y * LionHeight);
+        var mane = stage.Add("Mane").At(maneAt).Box(2 * ManeReach * LionHeight, 2 * ManeReach * LionHeight).AsTrigger().Require<HitBox>();
+
+        var stand = stage.Add("Stand").At(StandX, Ground).Sprite("lionsalon/stand", width: 560).Order(StandOrder);
+        var top = Ground + 290;
+        var dryer = AddTool(stage, "Dryer", ItemSelection.ItemType.Dryer, new(StandX - 90, top + 60), mane, LionGameRigs.DryerSound, tool =>
+            tool.Rig(LionGameRigs.Dryer, ItemSelection.DryerAnimation, height: 230, order: ToolOrder, loop: true));
+        var comb = AddTool(stage, "Comb", ItemSelection.ItemType.Comb, new(StandX + 80, top + 20), mane, LionGameRigs.CombSound, tool =>
+            tool.Turned(-8).Sprite("lionsalon/comb", width: 330).Order(ToolOrder + 1));
+        // The dryer rests still, its fan at a stand, until it is picked up.
+        dryer.skeAnim = dryer.Node.Find("Look")?.Get<RigView>();
+        dryer.skeAnim?.TimeScale = 0;
+        manager.BtnSelectList = [dryer, comb];
+        stand.Prop("mushrooms", 250, 0, 0.6f).Order(StandOrder + 1);
+        stage.Prop("fern", StandX - 330, Ground + 10, 0.9f).Order(StandOrder + 1).Sway(2, 4);
+
+        var hint = stage.Add("Hint");
+        hint.PointingHand(out var finger, name: "HandGuide");
+        hint.IsActive = false;
+        manager.hand = hint;
+        manager.handDrag = finger;
+        manager.dragFrom = dryer.Node.Position.XY;
+        manager.dragTo = maneAt;
+
+        stage.FrontFlowers(LionOrder + 5);
+        stage.Bar(_ => manager.OnClickBack);
+        stage.Add("~GameManager Lion").With(manager);
+    }
+
+    /// <summary>
+    /// A tool on its parent, whose animator drops it in onto the table at the start and sends it flying off, turning and
+    /// fading, when it is retired; the tool itself follows the finger, its picture under it.
+    /// </summary>
+    static ItemSelection AddTool(Stage stage, string name, ItemSelection.ItemType type, Vector2 at, HitBox mane, string sound, Action<Node> look)
+    {
+        var parent = stage.Add($"{name} Place").At(at);
+        var tool = parent.Add(name).Box(320, 230).With<ElasticObject>().With(new SoundSource { Clip = SoundClip.Find(sound) });
+        look(tool.Add("Look"));
+        var path = $"{name}/Look";
+        var leave = type == ItemSelection.ItemType.Dryer ? ItemSelection.ItemAnimName.DryerOut : ItemSelection.ItemAnimName.CombOut;
+        var wiggle = type == ItemSelection.ItemType.Dryer ? ItemSelection.ItemAnimName.DryerMove : ItemSelection.ItemAnimName.CombMove;
+        parent.With(new Animator
+        {
+            Chart = new StateChart()
+                .State(nameof(ItemSelection.ItemAnimName.SlideIn), new KeyClip(0.9f)
+                    .Y(path, (0, 900), (0.6f, 0), (0.75f, 40), (0.9f, 0))
+                    .Turn(path, (0, 20), (0.6f, 0)))
+                .State(wiggle.ToString(), new KeyClip(0.6f, loops: true).Turn(path, (0, 0), (0.15f, 8), (0.45f, -8), (0.6f, 0)))
+                .State(leave.ToString(), new KeyClip(1f)
+                    .Move(path, (0, Vector2.Zero), (0.25f, new Vector2(0, 120)), (1f, new Vector2(-700, 1300)))
+                    .Turn(path, (0, 0), (1f, -160))
+                    .Scale(path, (0, 1), (0.25f, 1.15f), (1f, 0.6f))
+                    .Alpha(path, (0, 1), (0.7f, 1), (1f, 0))),
+        });
+        return tool.Attach(new ItemSelection { itemType = type, parentItem = parent, boxCheck = mane, voiceClip = tool.Require<SoundSource>() });
+    }
+}

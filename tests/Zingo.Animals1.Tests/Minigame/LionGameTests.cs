@@ -1,0 +1,65 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class LionGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Lion";
+
+    static string? Lion(Play play) => play.Get<RigView>("Lion").Animation;
+
+    [Fact]
+    public void Only_a_tool_moved_over_the_mane_grooms_it_and_a_let_go_tool_jumps_back_quiet_and_still()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<LionMiniGame>();
+        var dryer = play.Get<ItemSelection>("Dryer Place/Dryer");
+        var hum = dryer.Require<SoundSource>();
+        var place = dryer.Node.Position;
+        var mane = play.Find("Mane").XY;
+
+        // Pressed before the hand's three seconds: the hand never comes.
+        play.Press(dryer.Node.XY).Move(mane, 0.5f);
+        Assert.True(hum.IsPlaying);
+        Assert.Equal(1, dryer.skeAnim!.TimeScale);
+        Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_SayToc), Lion(play));
+        var left = game.timeDryHair;
+        play.Wait(1);
+        Assert.Equal(left, game.timeDryHair);
+        play.Move(mane + new Vector2(100, 0), 0.5f);
+        Assert.InRange(game.timeDryHair, left - 0.6f, left - 0.3f);
+
+        play.Move(mane + new Vector2(0, 900), 0.3f);
+        Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_Wait), Lion(play));
+        Assert.True(hum.IsPlaying);
+        play.Release().Frames(1);
+        Assert.Equal(place, dryer.Node.Position);
+        Assert.False(hum.IsPlaying);
+        Assert.Equal(0, dryer.skeAnim.TimeScale);
+        play.Wait(4);
+        Assert.False(play.Has("Hint"));
+    }
+
+    [Fact]
+    public void Combing_first_ends_it_from_the_wet_mane_and_once_the_finish_has_begun_the_dryer_answers_no_more()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<LionMiniGame>();
+        var (dryer, comb) = (play.Get<ItemSelection>("Dryer Place/Dryer"), play.Get<ItemSelection>("Comb Place/Comb"));
+        var mane = play.Find("Mane").XY;
+        play.Until(() => play.Has("Hint"), 4, "the hand");
+
+        play.Press(comb.Node.XY).Move(mane, 0.4f);
+        Assert.False(play.Has("Hint"));
+        while (comb.CanSelect)
+            play.Move(mane + new Vector2(120, 40), 0.3f).Move(mane - new Vector2(120, 40), 0.3f);
+        Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_KetThuc), Lion(play));
+        Assert.Equal(nameof(ItemSelection.ItemAnimName.CombOut), comb.ItemAnimator!.StateName);
+        play.Release();
+
+        // The dryer rubbed through the finish changes nothing: the finish plays out and the story follows.
+        play.Press(dryer.Node.XY).Move(mane, 0.4f).Move(mane + new Vector2(100, 0), 0.4f);
+        Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_KetThuc), Lion(play));
+        play.Release().UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
+    }
+}
