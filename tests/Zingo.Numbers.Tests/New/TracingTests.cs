@@ -39,7 +39,7 @@ public class TracingTests
             play.UntilSound(NumberVoices.Number(digit), 3);
             Assert.True(tracing.m_IsComepletedTracing);
             Assert.Equal(1, tracing.Completions);
-            play.Until(() => manager.CurrentPlaying != item, 4);
+            play.Until(() => manager.CurrentPlaying != item, 7);
         }
         Assert.Equal("Tracing 0", manager.CurrentPlaying?.Name);
     }
@@ -62,5 +62,79 @@ public class TracingTests
             .UntilSound(Tracing_Pomby123_New.SuccessSound, 3);
         Assert.True(tracing.m_IsComepletedTracing);
         Assert.Equal(1, tracing.Completions);
+    }
+
+    static Play TracingOf(int digit, out Node item, out Tracing_Pomby123_New tracing)
+    {
+        var play = Play.Start(GlobalDefine.NUMBERS_SCENE_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = digit).UntilReady().Wait(0.3f);
+        item = play.Get<SceneTracingManager>().CurrentPlaying!;
+        tracing = item.Require<Tracing_Pomby123_New>();
+        return play;
+    }
+
+    static void TraceEveryStroke(Play play, Node item, Tracing_Pomby123_New tracing)
+    {
+        foreach (var stroke in tracing.m_Strokes)
+        {
+            var points = stroke.Select(point => item.ToWorld(point)).ToList();
+            play.Press(points[0]).Wait(0.1f).MoveAlong(points.Select(point => (Target)point), 0.03f * points.Count).Wait(0.1f).Release().Wait(0.3f);
+        }
+    }
+
+    [Fact]
+    public void A_traced_digit_offers_the_brush_and_is_then_drawn_again_in_the_crayon_chosen()
+    {
+        using var play = TracingOf(3, out var item, out var tracing);
+        TraceEveryStroke(play, item, tracing);
+        play.UntilSound(NumberVoices.Number(3), 3);
+        play.Tap(SceneTracingScene.PaintName).Wait(0.3f);
+        Assert.False(tracing.m_IsTypeTracingWay1);
+        Assert.False(tracing.m_IsComepletedTracing);
+        play.Tap("Crayon 4").Wait(0.2f);
+        Assert.Equal(SceneTracingScene.Crayons[3], tracing.m_ColorLine);
+
+        TraceEveryStroke(play, item, tracing);
+        play.UntilSound(NumberVoices.Number(3), 3);
+        Assert.Equal(2, tracing.Completions);
+        var drawn = item.Find("Drawn")!;
+        Assert.True(drawn.IsActive);
+        Assert.Equal(SceneTracingScene.Crayons[3], drawn.Require<SpriteView>().Color);
+        Assert.False(play.Has(SceneTracingScene.PaintName));
+        play.Until(() => play.Get<SceneTracingManager>().CurrentPlaying != item, 7);
+        Assert.True(item.Require<Tracing_Pomby123_New>().m_IsTypeTracingWay1);
+    }
+
+    [Fact]
+    public void A_loop_cannot_be_traced_backwards_across_its_start_line_and_its_line_goes_as_the_pen_comes_round()
+    {
+        using var play = TracingOf(0, out var item, out var tracing);
+        var points = tracing.m_Strokes[0].Select(point => item.ToWorld(point)).ToList();
+        var wall = item.Find("Wall 1")!;
+        Assert.True(wall.IsActiveInScene);
+        play.Press(points[0]).Wait(0.1f).MoveAlong(points.AsEnumerable().Reverse().Take(12).Select(point => (Target)point), 0.5f).Wait(0.1f);
+        Assert.False(tracing.m_IsClick);
+        play.Release().Wait(0.2f);
+
+        var most = points.Count - 4;
+        play.Press(points[0]).Wait(0.1f).MoveAlong(points.Take(most).Select(point => (Target)point), 0.03f * most);
+        Assert.True(tracing.m_IsClick);
+        Assert.False(wall.IsActive);
+        play.MoveAlong(points.Skip(most).Select(point => (Target)point), 0.2f).Wait(0.1f).Release().UntilSound(NumberVoices.Number(0), 3);
+    }
+
+    [Fact]
+    public void In_the_drawing_pass_a_crayon_that_leaves_the_digit_draws_the_stroke_again_from_its_start()
+    {
+        using var play = TracingOf(7, out var item, out var tracing);
+        TraceEveryStroke(play, item, tracing);
+        play.UntilSound(NumberVoices.Number(7), 3).Tap(SceneTracingScene.PaintName).Wait(0.3f);
+        var points = tracing.m_Strokes[0].Select(point => item.ToWorld(point)).ToList();
+        var half = points.Count / 2;
+        play.Press(points[0]).Wait(0.1f).MoveAlong(points.Take(half).Select(point => (Target)point), 0.03f * half);
+        Assert.True(tracing.m_IndexPointPath > half / 2);
+        play.Move(new Vector2(-800, -450), 0.2f).Wait(0.1f);
+        Assert.Equal(0, tracing.m_IndexPointPath);
+        Assert.False(tracing.m_IsClick);
+        play.Release();
     }
 }

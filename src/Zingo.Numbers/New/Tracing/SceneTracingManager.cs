@@ -50,6 +50,9 @@ public sealed class SceneTracingManager : Component
 
     public void CompleteTracing() => (isCompleteTrace, runtime) = (true, timeDelayNext);
 
+    /// <summary>The digit is played again, as a drawing: the next waits until it is finished once more.</summary>
+    public void KeepCurrent() => isCompleteTrace = false;
+
     protected override void OnUpdate()
     {
         if (!autoNext || !isCompleteTrace)

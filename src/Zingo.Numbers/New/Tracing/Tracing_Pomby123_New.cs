@@ -4,17 +4,26 @@ namespace Zingo.Numbers;
 /// One digit to trace: the child drags the pen, with the runner on it, along the digit's strokes one after the other.
 /// Guide dots mark the stroke and go as the pen passes them, the traced part fills with the digit's colour, and a star
 /// waits at the stroke's end. Left alone for three seconds the pen shows the way a little and comes back; let go near the
-/// end it finishes by itself; left without a touch for a moment mid-way it slides back to the start.
+/// end it finishes by itself; left without a touch for a moment mid-way it slides back to the start. A stroke's wall, a
+/// line across a loop's start, lets go of a finger that crosses it. Once traced, the digit can be drawn again with a crayon
+/// (<see cref="SetupTracing2"/>): the finger must start on the digit, and a crayon that leaves it draws the stroke anew.
 /// </summary>
 /// <remarks>
 /// The order of a stroke: at rest (dots shown) → grabbed (only its first half open until that is reached) → dragged or
 /// let go → finished ("Success-Cute", then the next stroke). After the last stroke the digit is finished once: the end
-/// sequence plays and the scene's manager is told. A finger that stops being on the screen without a lift, such as one
-/// the system cancels, counts as lifted.
+/// sequence plays and the scene's manager is told; after the drawing pass the finished picture shows in the crayon's
+/// colour and the manager is told again. A finger that stops being on the screen without a lift, such as one the system
+/// cancels, counts as lifted.
 /// </remarks>
 public sealed class Tracing_Pomby123_New : Component
 {
     public const string SuccessSound = "Success-Cute", TracingSound = "Write-Pencil";
+
+    /// <summary>The layer of the strokes' walls, which a dragging finger may not cross.</summary>
+    public const int WallLayer = 21;
+
+    /// <summary>A stroke's wall, and the share of the stroke after which it goes, when it goes at all.</summary>
+    public sealed record LineTracing(Node? p_ObjWall, bool p_EnableFeatureHideWall = false, float p_valueFill = 0);
 
     /// <summary>Points a stroke may still be from its end when the pen, let go, finishes it by itself.</summary>
     public const int IndexDistanceStartAutoComplete = 20;
@@ -56,7 +65,23 @@ public sealed class Tracing_Pomby123_New : Component
     public Node? p_animComplete;
     public string m_Voice = "";
 
-    public int m_IndexLine, m_IndexPointPath, m_CountListPosPathLineActive, m_CountCheckAuto;
+    /// <summary>Each stroke's wall, in the order of the strokes.</summary>
+    public List<LineTracing> m_Lines = [];
+
+    /// <summary>The traced band's colour in the tracing pass, and the crayon's in the drawing pass.</summary>
+    public Color m_TraceColor = Palette.Sun, m_ColorLine = Palette.Red;
+
+    /// <summary>The drawing pass's crayons, shown only then; the finished drawing in the crayon's colour; the brush that starts it.</summary>
+    public Node? p_Paint, m_ResultDraw2, p_PaintButton;
+
+    /// <summary>True in the tracing pass, which fills the band; false in the drawing pass, where a crayon draws on it.</summary>
+    public bool m_IsTypeTracingWay1 = true;
+
+    /// <summary>How far from a stroke a finger may come down and still be on the digit, in the item's units.</summary>
+    public float m_ShapeRadius = 110;
+
+    public int m_IndexLine, m_IndexPointPath, m_CountListPosPathLineActive, m_CountCheckAuto, m_CountType;
+    public bool m_IsNoDrawLineOut, m_IsTestDrawOut;
     public bool m_IsClick, m_IsStartTracingLine, m_IsSpecial, m_IsAutoComplete, m_IsComeForwards, m_IsTestCompleteTracing,
         m_IsComepletedTracing, returningZero;
 
@@ -74,6 +99,10 @@ public sealed class Tracing_Pomby123_New : Component
 
     List<Vector2> Points => m_Strokes[m_IndexLine];
 
+    LineTracing? Line => m_IndexLine < m_Lines.Count ? m_Lines[m_IndexLine] : null;
+
+    Node? m_WallActive;
+
     int N => Points.Count;
 
     /// <summary>How many times the finished digit was reported; once, however it was finished.</summary>
@@ -81,16 +110,35 @@ public sealed class Tracing_Pomby123_New : Component
 
     protected override void OnEnabled()
     {
-        (m_IndexLine, m_IsComepletedTracing, m_Completions) = (0, false, 0);
+        (m_IndexLine, m_IsComepletedTracing, m_Completions, m_CountType) = (0, false, 0, 0);
+        ClearDone();
+        p_animComplete?.IsActive = false;
+        m_ResultDraw2?.IsActive = false;
+        p_Paint?.IsActive = false;
+        SetColor(m_TraceColor);
+        SetUpLineNew();
+    }
+
+    void ClearDone()
+    {
         foreach (var done in m_Done)
             done.Points.Clear();
-        p_animComplete?.IsActive = false;
-        SetUpLineNew();
+    }
+
+    void SetColor(Color color)
+    {
+        m_Traced.Color = color;
+        foreach (var done in m_Done)
+            done.Color = color;
     }
 
     /// <summary>Puts the pen at the start of the current stroke, with its dots and star.</summary>
     public void SetUpLineNew()
     {
+        m_WallActive?.IsActive = false;
+        m_WallActive = Line?.p_ObjWall;
+        m_WallActive?.IsActive = true;
+        (m_IsTestDrawOut, m_IsNoDrawLineOut) = (false, false);
         (m_IsAutoComplete, m_IsTestCompleteTracing, m_IsStartTracingLine, m_IsComeForwards, m_IsClick, returningZero) =
             (false, false, false, false, false, false);
         (m_IndexPointPath, m_IsSpecial, m_Finger, m_timerGuideAuto) = (0, true, -1, 0);
@@ -134,6 +182,8 @@ public sealed class Tracing_Pomby123_New : Component
         }
         UpdatePhone();
         HidePassedDots();
+        if (Line is { p_EnableFeatureHideWall: true } line)
+            line.p_ObjWall?.IsActive = (float)m_IndexPointPath / N <= line.p_valueFill;
         if (!m_IsTestCompleteTracing && m_CountListPosPathLineActive == m_IndexPointPath + 1)
         {
             if (m_IsSpecial)
@@ -166,7 +216,11 @@ public sealed class Tracing_Pomby123_New : Component
             {
                 Touched();
                 if (m_Finger < 0 && Vector2.Distance(at, m_Pen.XY) < GrabRadius * Node.WorldScale.X)
-                    TracingMousDown(finger.Id);
+                {
+                    m_IsNoDrawLineOut = m_IsTypeTracingWay1 || IsOnShape(Node.ToLocal(at));
+                    if (m_IsNoDrawLineOut)
+                        TracingMousDown(finger.Id);
+                }
             }
             if (finger.Id != m_Finger)
                 continue;
@@ -174,6 +228,15 @@ public sealed class Tracing_Pomby123_New : Component
             if (finger.Phase == FingerPhase.Moved)
             {
                 Touched();
+                if (Colliders.At(at, LayerMask.Of(WallLayer)) is { Node.IsActiveInScene: true })
+                {
+                    // A wall lets go of the pen; the tracing pass keeps what was traced, the drawing pass starts the stroke again.
+                    m_IsTestDrawOut = !m_IsTypeTracingWay1;
+                    TracingMouseUp();
+                    if (m_IsTestDrawOut && m_IndexPointPath <= m_CountCheckAuto)
+                        ResetLine();
+                    continue;
+                }
                 TracingMouseButton(Node.ToLocal(at));
             }
             else if (finger.Phase == FingerPhase.Ended)
@@ -214,8 +277,16 @@ public sealed class Tracing_Pomby123_New : Component
         }
         if (best > Tolerance)
         {
-            if (Vector2.Distance(finger, Points[m_IndexPointPath]) > 2 * Tolerance)
+            if (!m_IsTypeTracingWay1 && m_IsNoDrawLineOut && m_IndexPointPath < m_CountCheckAuto)
+            {
+                // The crayon left the digit: the stroke is drawn again from its start.
                 TracingMouseUp();
+                ResetLine();
+            }
+            else if (Vector2.Distance(finger, Points[m_IndexPointPath]) > 2 * Tolerance)
+            {
+                TracingMouseUp();
+            }
             return;
         }
         m_IndexPointPath = nearest;
@@ -231,6 +302,9 @@ public sealed class Tracing_Pomby123_New : Component
         if (m_CountListPosPathLineActive - 1 > m_IndexPointPath && m_IndexPointPath > m_CountCheckAuto)
             (m_IsComeForwards, m_IsAutoComplete) = (true, true);
     }
+
+    /// <summary>Whether a point of the item lies on the digit: near enough to any of its strokes.</summary>
+    bool IsOnShape(Vector2 point) => m_Strokes.Any(stroke => stroke.Any(at => Vector2.Distance(at, point) <= m_ShapeRadius));
 
     void HidePassedDots()
     {
@@ -330,17 +404,55 @@ public sealed class Tracing_Pomby123_New : Component
         StopPlaySoundEffect();
         foreach (var dot in m_ListPointGuide)
             dot.IsActive = false;
+        m_WallActive?.IsActive = false;
         p_Reward?.IsActive = false;
         m_Pen.IsActive = false;
+        if (m_CountType > 0)
+        {
+            // The drawing pass ends in the finished digit, all in the crayon's colour.
+            ClearDone();
+            m_ResultDraw2?.Set<SpriteView>(picture => picture.Color = m_ColorLine);
+            m_ResultDraw2?.IsActive = true;
+            p_Paint?.IsActive = false;
+        }
+        p_PaintButton?.IsActive = m_CountType == 0;
         p_animComplete?.IsActive = true;
         AudioManager.Play(m_Voice);
         m_Completions++;
         SceneTracingManager.Instance?.CompleteTracing();
     }
 
+    /// <summary>Turns the finished digit into a drawing pass: the child draws it again, stroke by stroke, with a crayon.</summary>
+    public void SetupTracing2()
+    {
+        if (!m_IsComepletedTracing)
+            return;
+        (m_IndexLine, m_IsComepletedTracing, m_IsTypeTracingWay1) = (0, false, false);
+        m_CountType++;
+        Node.LocalAngle = 0;
+        ClearDone();
+        p_animComplete?.IsActive = false;
+        p_PaintButton?.IsActive = false;
+        m_ResultDraw2?.IsActive = false;
+        p_Paint?.IsActive = true;
+        m_Pen.IsActive = true;
+        SetColor(m_ColorLine);
+        SceneTracingManager.Instance?.KeepCurrent();
+        SetUpLineNew();
+    }
+
+    /// <summary>A crayon chosen: what is drawn from now on, and what was drawn of the stroke, takes its colour.</summary>
+    public void ChangeColorLine(Color color)
+    {
+        m_ColorLine = color;
+        if (!m_IsTypeTracingWay1)
+            SetColor(color);
+    }
+
     protected override void OnDisabled()
     {
         StopPlaySoundEffect();
         m_Pen.IsActive = true;
+        m_IsTypeTracingWay1 = true;
     }
 }
