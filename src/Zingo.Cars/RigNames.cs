@@ -71,6 +71,10 @@
     "cars/mg-foodtruck",
     "cars/tick")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.GarbageTruckRigs),
+    "cars/mg-garbagetruck",
+    "cars/mg-garbagetruck-arm")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]
 

@@ -84,7 +84,7 @@ sealed class JeepLeg() : ChooseLeg(CAR_TYPE.JEEP);
 
 sealed class SteamrollerLeg() : ChooseLeg(CAR_TYPE.STEAMROLLER);
 
-sealed class GarbageTruckLeg() : ChooseLeg(CAR_TYPE.GARBAGE_TRUCK);
+sealed class GarbageTruckLeg() : GameLeg(CAR_TYPE.GARBAGE_TRUCK);
 
 sealed class AmbulanceLeg() : ChooseLeg(CAR_TYPE.AMBULANCE);
 

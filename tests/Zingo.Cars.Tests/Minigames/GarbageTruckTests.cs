@@ -1,0 +1,91 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class GarbageTruckTests
+{
+    static string Scene => GlobalDefine.MinigameOf(CAR_TYPE.GARBAGE_TRUCK)!;
+
+    static Garbage_Car Truck => Garbage_Car.ST_Instance!;
+
+    static IReadOnlyList<BotsGarbageTruck> Waiting() => [.. Truck.p_bots.Where(bot => bot.Node.IsActiveInScene && !bot.IsFlung && Math.Abs(bot.Node.Position.X) < Screen.Width / 2f)];
+
+    /// <summary>Takes a bot a little off its middle and drags it slowly up over the far pavement, where it is let go.</summary>
+    static void FlingUp(Play play, BotsGarbageTruck bot)
+    {
+        var from = bot.Node.Position + new Vector3(12, 95, 0);
+        play.Press(from).Wait(0.2f).MoveAlong([(from + new Vector3(30, 180, 0)).XY, (from + new Vector3(70, 380, 0)).XY], 0.9f).Release();
+    }
+
+    internal static void ClearGroup(Play play, int count)
+    {
+        play.Until(() => MoveBG_Garbage.p_StopBG && Waiting().Count == count, 12).Wait(0.3f);
+        foreach (var bot in Waiting())
+        {
+            FlingUp(play, bot);
+            play.UntilSound(SchoolBusScene.SlipSound, 1).Wait(0.2f);
+            Assert.True(bot.IsFlung);
+            Assert.Equal(Garbage_Car.FlungName, bot.Node.Name);
+        }
+        play.Until(() => !MoveBG_Garbage.p_StopBG, 2);
+    }
+
+    static Item_Garbage Bin(Play play) => play.Find($"{GarbageTruckScene.RoadName}/Tile2/{GarbageTruckScene.GarbageGroupName}/{Item_Garbage.GarbageName}").Require<Item_Garbage>();
+
+    internal static void EmptyTheBin(Play play)
+    {
+        ClearGroup(play, 3);
+        ClearGroup(play, 2);
+        play.Until(() => MoveBG_Garbage.p_StopBG && Bin(play).IsTappable, 12).Wait(0.4f);
+        var bin = Bin(play);
+        play.Press(bin.Node.Position + new Vector3(-15, 140, 0)).Wait(0.25f).Release().UntilSound("Garbage-Take-Me", 1);
+        Assert.True(Item_Garbage.ST_lockClick);
+        play.UntilSound(GarbageTruckRigs.DumpSound, 10);
+    }
+
+    [Fact]
+    public void From_the_puzzle_three_then_two_bots_are_flung_off_the_road_the_bin_is_tapped_and_emptied_and_the_end_film_follows()
+    {
+        using var play = PuzzleTests.Puzzle(CAR_TYPE.GARBAGE_TRUCK);
+        PuzzleTests.PlaceEveryPart(play);
+        play.UntilScene(Scene, 15).UntilReady();
+        ClearGroup(play, 3);
+        Assert.Equal(2, Truck.p_Item);
+        ClearGroup(play, 2);
+        Assert.Equal(3, Truck.p_Item);
+
+        var bin = Bin(play);
+        play.Until(() => MoveBG_Garbage.p_StopBG && bin.IsTappable, 12).Wait(0.4f);
+        play.Press(bin.Node.Position + new Vector3(-15, 140, 0)).Wait(0.25f).Release().UntilSound("Garbage-Take-Me", 1);
+        var dustbin = bin.Node.Find(OnTriggerDompGarbage.BinName)!;
+        play.Until(() => dustbin.Parent != bin.Node, 10, "the arm to take the bin");
+        play.UntilSound(GarbageTruckRigs.DumpSound, 2).UntilSound("Garbage-Quaf-In", 2);
+        Assert.Equal(Pomby_GarBage.FunAnimation, Pomby_GarBage.ST_Instance!.m_skeAnim.Animation);
+        play.Until(() => dustbin.Parent == bin.Node, OnTriggerDompGarbage.PutBackSeconds + 1, "the bin to be put back");
+        Assert.False(dustbin.Children[0].IsActive);
+        Assert.Equal(0, dustbin.LocalAngle, 1);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 6).UntilReady();
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 60).UntilReady();
+    }
+
+    [Fact]
+    public void A_bot_let_go_on_the_road_runs_back_and_halts_the_truck_no_more_and_a_flung_one_counts_once()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        play.Until(() => MoveBG_Garbage.p_StopBG && Waiting().Count == 3, 12).Wait(0.3f);
+        var (near, far) = (Waiting()[0], Waiting()[2]);
+        var home = near.Node.Position;
+        play.Press(home + new Vector3(0, 90, 0)).Wait(0.2f).Move(home + new Vector3(60, 130, 0), 0.4f).Release().Wait(0.5f);
+        Assert.False(near.IsFlung);
+        Assert.Equal(home, near.Node.Position);
+        Assert.Equal(Garbage_Car.FlungName, near.Node.Name);
+        Assert.Equal(3, Truck.p_CountBotsActive);
+
+        FlingUp(play, far);
+        Assert.True(far.IsFlung);
+        Assert.Equal(2, Truck.p_CountBotsActive);
+        play.Press(far.Node.Position).Wait(0.1f).Move(far.Node.Position + new Vector3(-300, 100, 0), 0.2f).Release().Wait(0.3f);
+        Assert.Equal(2, Truck.p_CountBotsActive);
+        Assert.True(MoveBG_Garbage.p_StopBG);
+    }
+}
