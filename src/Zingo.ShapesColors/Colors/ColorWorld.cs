@@ -13,15 +13,19 @@ static class ColorWorld
     /// <summary>The ten paints of the pots along the fence, left to right.</summary>
     static readonly GAMECOLOR[] pots = [GAMECOLOR.BLUE, GAMECOLOR.YELLOW, GAMECOLOR.PINK, GAMECOLOR.GREEN];
 
-    /// <summary>Adds the garden with its ground beginning at <paramref name="horizon"/>, and flower beds at the bottom corners unless a scene fills them.</summary>
-    public static Node ColorGarden(this Node stage, float horizon = -200, bool fence = true, bool flowerBeds = true)
+    /// <summary>
+    /// Adds the garden with its ground beginning at <paramref name="horizon"/>, and flower beds at the bottom corners unless a
+    /// scene fills them. The sun stands on the right, or on the left where a scene keeps its top right corner for a button.
+    /// </summary>
+    public static Node ColorGarden(this Node stage, float horizon = -200, bool fence = true, bool flowerBeds = true, bool sunLeft = false)
     {
         var world = stage.Add("ColorGarden");
         var (halfWidth, halfHeight) = (Screen.Width / 2f, Screen.Height / 2f);
         var far = world.Add("Far").At(0, horizon);
         far.Band("Sky", Beyond, 0, Color.Hex("#8fd6ff"), Color.Hex("#d9f1ff"), Color.Hex("#ffe9f2"));
-        far.Prop("sun", halfWidth - 300, halfHeight - horizon - 190, 0.7f).Sway(2, 6);
-        far.Prop("cloud", -halfWidth + 360, halfHeight - horizon - 170, 0.8f).Roam(60, 14);
+        float side = sunLeft ? -1 : 1;
+        far.Prop("sun", side * (halfWidth - (sunLeft ? 340 : 300)), halfHeight - horizon - 190, 0.7f).Sway(2, 6);
+        far.Prop("cloud", -side * (halfWidth - 360), halfHeight - horizon - 170, 0.8f).Roam(60, 14);
         far.Prop("cloud-small", 180, halfHeight - horizon - 120, 0.7f).Roam(40, 11);
         far.Prop("rainbow", 120, 40, 1.5f);
         far.Add("Hills").At(0, 0).Sprite($"{Art}/hills").Tiled(Props.StripWidth, 420);

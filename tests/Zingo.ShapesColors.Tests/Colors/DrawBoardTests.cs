@@ -135,6 +135,22 @@ public sealed class DrawBoardTests
     }
 
     [Fact]
+    public void A_page_left_with_paint_missing_has_the_hand_tap_where_it_is_missing_until_a_finger_comes()
+    {
+        using var play = Start(GAMECOLOR.RED);
+        var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
+        var strokes = board.Node.Parent!;
+        var first = board.m_CheckDonePoints[0];
+        play.Drag(strokes.ToWorld(first.Centre), strokes.ToWorld(first.Centre + new Vector2(0, -first.Size.Y)), 0.3f);
+        var missing = strokes.ToWorld(board.m_CheckDonePoints[0].Centre);
+        play.Wait(DrawBoards.HintSeconds - 0.5f);
+        Assert.True(Vector2.Distance(new Vector2(board.m_Hand!.Node.Position.X, board.m_Hand.Node.Position.Y), missing) > 20 || !board.m_Hand.m_MainImage.IsEnabled);
+        play.Wait(2);
+        Assert.True(board.m_Hand.m_MainImage.IsEnabled);
+        Assert.InRange(Vector2.Distance(new Vector2(board.m_Hand.Node.Position.X, board.m_Hand.Node.Position.Y), missing), 0, 12);
+    }
+
+    [Fact]
     public void The_overlays_skip_button_turns_the_pages_and_back_leads_to_the_colour_menu()
     {
         using var play = Start(GAMECOLOR.RED);

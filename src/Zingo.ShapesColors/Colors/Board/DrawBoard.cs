@@ -280,8 +280,8 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
         var line = Strokes.Add("Line");
         line.Attach(new LineView { InWorld = false, Width = LineWidth * Strokes.WorldScale.X, Points = [first], Color = color, Order = LineOrder });
         foreach (var name in new[] { FirstPoint, SecondPoint })
-            line.Add(name).At(first).Sprite(Sprite.Disc(LineWidth)).Tint(color).Order(LineOrder + 1);
-        return line;
+            line.Add(name).At(first).Sprite(Sprite.Disc(LineWidth)).Tint(color).Order(LineOrder + 1).Masked();
+        return line.Masked();
     }
 
     void Append(Node line, Vector2 point)

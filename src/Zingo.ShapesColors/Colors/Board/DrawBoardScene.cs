@@ -28,21 +28,21 @@ sealed class DrawBoardScene() : Scene(SceneName)
     public override IReadOnlyList<string> Exit => [UIControllerColor.BackName];
 
     /// <summary>The page's size in the world on each shape of screen.</summary>
-    static Vector2 PageSize => LineArtSize(Screen.Pick(980f, 800f, 820f));
+    static Vector2 PageSize => LineArtSize(Screen.Pick(880f, 800f, 820f));
 
     static Vector2 LineArtSize(float height) => new(height * 1469 / 1300, height);
 
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        stage.ColorGarden();
+        stage.ColorGarden(sunLeft: true);
         stage.Music(Music, volume: 0.5f);
         stage.Sounds([DoneSound, .. ColorSound.Sounds]);
         ColorSound.Build(stage.Add("ColorSound"));
         var game = stage.Add("DrawBoards").Attach<DrawBoards>();
 
         var page = PageSize;
-        var at = new Vector2(Screen.Pick(0f, -60f, -60f), Screen.Pick(-60f, -40f, -40f));
+        var at = new Vector2(Screen.Pick(0f, -60f, -60f), Screen.Pick(0f, -40f, -40f));
         stage.Add("Easel").At(at.X + 10, at.Y - page.Y / 2 - 120).Sprite("colors/menu/easel", page.X * 0.9f).Order(PageOrder - 2);
         stage.Add("EaselBoard").At(at).Sprite(KitPanels.Picture(page.X + 60, page.Y + 60, Palette.Wood, 30)).Order(PageOrder - 1);
 
@@ -73,7 +73,7 @@ sealed class DrawBoardScene() : Scene(SceneName)
         {
             // A row under the page on the squarer screen, two columns beside it on the wider ones.
             var place = Screen.Ratio == ScreenRatio.Tablet
-                ? new Vector2((index - 4.5f) * (DropSide + 20), 0)
+                ? new Vector2(50 + (index - 4.5f) * (DropSide + 10), 0)
                 : new Vector2(index % 2 == 0 ? -75 : 75, 330 - index / 2 * 160);
             var drop = drops.Add(color.ToString()).At(place);
             drop.Add("Rim").Sprite("colors/menu/drop#rim", DropSide).Order(DropOrder);
@@ -83,8 +83,9 @@ sealed class DrawBoardScene() : Scene(SceneName)
             drop.Circle(DropSide / 2).OnTap(() => game.ChooseBrush(color));
         }
 
-        var painterX = Screen.Pick(-page.X / 2 - 140, -page.X / 2 - 260, -page.X / 2 - 360);
-        game.m_Painter = stage.Add("Painter").At(at.X + painterX, -Screen.Height / 2f + 60)
+        // On the squarer screen the painter stands in the corner beside the row of drops, elsewhere beside the easel.
+        var painterX = Screen.Pick(-Screen.Width / 2f + 170, at.X - page.X / 2 - 260, at.X - page.X / 2 - 360);
+        game.m_Painter = stage.Add("Painter").At(painterX, -Screen.Height / 2f + 60)
             .Rig(Cast.Yorv, "Idle", Screen.Pick(360f, 420f, 440f), PainterOrder).Require<RigView>();
 
         var ui = UIControllerColor.AddTo(stage, home: true);
@@ -100,6 +101,8 @@ sealed class DrawBoardScene() : Scene(SceneName)
         var paper = papers.Add(name).Inactive();
         paper.Tag = name.ToLowerInvariant();
         var view = paper.Add("Picture").Attach(new ColoringPage { Page = name, Size = size, Order = PageOrder });
+        // The paint stays on the page.
+        paper.Add("PageMask").Mask(Sprite.Box(size.X, size.Y), scope: paper);
 
         // The board's units are the screen's: a box's side in them is d x s, d = r / 2.67 and s = r x 90 / 1.78.
         float r = (float)Screen.Width / Screen.Height, s = r * 90 / 1.7777778f, d = r / 2.6666667f;
@@ -122,11 +125,17 @@ sealed class DrawBoardScene() : Scene(SceneName)
 
 /// <summary>
 /// The drawing boards' scene: it shows one page at a time, each with the next colour to paint, hands the brush the drop
-/// tapped, and after the last page opens the colour menu.
+/// tapped, and after the last page opens the colour menu. Once the child has begun to paint, a page left untouched for
+/// <see cref="HintSeconds"/> with paint still missing has the hand tap where it is missing, again until a finger comes.
 /// </summary>
 sealed class DrawBoards : Component
 {
     const float NextPageDelay = 0.8f;
+
+    /// <summary>How long a page that still wants paint waits untouched before the hand shows where.</summary>
+    public const float HintSeconds = 3;
+
+    float idle;
 
     public readonly List<PaintObject> m_Pages = [];
     public TextView m_Label = null!;
@@ -172,6 +181,21 @@ sealed class DrawBoards : Component
     }
 
     public void ChooseBrush(GAMECOLOR color) => Current?.SetBrushColor(color);
+
+    protected override void OnUpdate()
+    {
+        if (Current?.m_ScriptsDrawBoard is not { m_Hand: { } hand } board || Input.Held || board.m_isTutorial || !board.m_isCanControl
+            || board.m_CheckDonePoints.Count <= 1)
+        {
+            idle = 0;
+            return;
+        }
+        idle += Time.Delta;
+        if (idle < HintSeconds)
+            return;
+        idle = 0;
+        hand.MoveToAndClick(board.Node.Parent!.ToWorld(board.m_CheckDonePoints[0].Centre), 2);
+    }
 
     void PageDone()
     {
