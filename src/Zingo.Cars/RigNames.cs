@@ -38,6 +38,10 @@
     "cars/choose-yorv",
     "cars/choose-zud")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.CraneRigs),
+    "cars/crane-wendra",
+    "cars/mg-crane")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.DecorRigs),
     "cars/decor-pirro",
     "cars/decor-quaf",

@@ -125,4 +125,12 @@ public static class AnimCollection
     {
         Xe_Phun_Nuoc, Phunnuoc_1, Phunnuoc_2, Phunnuoc_3, Phunnuoc_4, Phunnuoc_5, Phunnuoc_6, Phunnuoc_7, Phunnuoc_8, Idle, Run, Fun,
     }
+
+    public enum ZUD_CRANE { Zud_Fun, Zud_QuayMongMong, Zud_QuayMongMong_Up, Zud_Run, Zud_Xoay }
+
+    public enum CRANE { Drag_Bell = 0, Move_Back_Drag = 1, Move_Front_Drag = 2, Drag_Pirro = 3, Drag_Wood = 4, Fun = 5, Run = -1, Stop = -2, Idle = -3 }
+
+    public enum JEEP { YOrv_Drive, YOrv_Wait, Pirro_Drive, Pirro_Wait, Wendra_Drive, Wendra_Wait, Idle, Run, Fun }
+
+    public enum STEAMROLLER { Run = -1, Idle = -3, Fun = -2 }
 }

@@ -17,6 +17,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.AGITATOR_TRUCK, AgitatorScene.MixerName, ratio);
             data.Add(CAR_TYPE.SCHOOL_BUS, SchoolBusScene.BusName + "/Springs/Figure", ratio);
             data.Add(CAR_TYPE.GARBAGE_TRUCK, GarbageTruckScene.TruckName + "/" + GarbageTruckScene.DrivingName, ratio);
+            data.Add(CAR_TYPE.CRANE, $"{CraneScene.CraneName}/{CraneScene.DrivingName}", ratio);
         }
         return data;
     }

@@ -80,7 +80,7 @@ abstract class GameLeg(CAR_TYPE car) : TourLeg
 
 sealed class FireTruckLeg() : GameLeg(CAR_TYPE.FIRE_TRUCK);
 
-sealed class JeepLeg() : ChooseLeg(CAR_TYPE.JEEP);
+sealed class JeepLeg() : StillToComeLeg(CAR_TYPE.JEEP);
 
 sealed class SteamrollerLeg() : ChooseLeg(CAR_TYPE.STEAMROLLER);
 
@@ -94,15 +94,17 @@ sealed class AgitatorLeg() : GameLeg(CAR_TYPE.AGITATOR_TRUCK);
 
 sealed class TankLeg() : GameLeg(CAR_TYPE.TANK);
 
+sealed class CraneLeg() : GameLeg(CAR_TYPE.CRANE);
+
 /// <summary>
 /// Into the choice of a vehicle whose game is still to come, the right vehicle built, and on from the puzzle to its end
 /// film, and back home.
 /// </summary>
-sealed class CraneLeg : TourLeg
+abstract class StillToComeLeg(CAR_TYPE car) : TourLeg
 {
     public override void Walk(Play play)
     {
-        play.EnterPack().TapVehicle(CAR_TYPE.CRANE).UntilScene(GlobalDefine.ChooseSceneOf(CAR_TYPE.CRANE)!).UntilReady().BuildTheRightVehicle(CAR_TYPE.CRANE);
+        play.EnterPack().TapVehicle(car).UntilScene(GlobalDefine.ChooseSceneOf(car)!).UntilReady().BuildTheRightVehicle(car);
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 15).UntilReady().Wait(2);
         play.LeaveForIsland();
     }

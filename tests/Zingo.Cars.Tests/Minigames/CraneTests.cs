@@ -1,0 +1,88 @@
+using Zingo.Mechanics.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class CraneTests
+{
+    static CraneCar Crane => ManagerCrane.Instance!.p_Crane;
+
+    static Character_Crane Waiting => Crane.p_ListItem.Select(item => item.Get<Character_Crane>()!).Single(target => target.CanLift);
+
+    static Character_Crane AtStop(int stop) => Crane.p_ListItem.Select(item => item.Get<Character_Crane>()!).Single(target => (int)target.p_ID == stop);
+
+    static Play Game(CHARACTER_ENUM driver, ScreenRatio ratio = ScreenRatio.Wide)
+    {
+        var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.CRANE, driver));
+        return play.Open(GlobalDefine.MinigameOf(CAR_TYPE.CRANE)!).UntilReady();
+    }
+
+    /// <summary>A slow, rough tap: held a while, a little off the item's middle.</summary>
+    static Play TapItem(Play play, Character_Crane item) =>
+        play.Press(item.Node.Require<HitBox>().Bounds.Center + new Vector2(25, -20)).Wait(0.3f).Release();
+
+    /// <summary>At each stop: waits for the crane to settle, taps the trouble there and sees it lifted and carried off.</summary>
+    internal static void LiftEveryItem(Play play)
+    {
+        foreach (var stop in new[] { 1, 3, 5 })
+        {
+            play.Until(() => AtStop(stop).CanLift, 30);
+            var item = Waiting;
+            play.UntilSound(item.Node.Name switch
+            {
+                CraneScene.PirroName => "Pirro-Pond-Help",
+                CraneScene.BellName => "Wendra-Bell-Help",
+                _ => "Zud-Stuck",
+            }, 1);
+            Assert.True(item.Node.Require<HitBox>().Bounds.Overlaps(Rect.Around(Camera.Main.Node.XY, Screen.Size)), $"the trouble at stop {stop} is out of sight");
+            var before = item.Node.Y;
+            TapItem(play, item).Until(() => !item.m_IsClick, 1);
+            play.Until(() => Crane.P_ListPosition[stop].Require<TestPosition>().p_Complete, 6);
+            Assert.True(item.Node.Y > before + 100, $"the trouble at stop {stop} was lifted from {before} to {item.Node.Y}");
+            play.Until(() => CraneCar.ST_Run, 1);
+        }
+    }
+
+    [Fact]
+    public void From_the_puzzle_the_crane_lifts_the_trouble_at_each_of_its_three_stops_and_rides_on_into_the_end_film()
+    {
+        using var play = PuzzleTests.Puzzle(CAR_TYPE.CRANE);
+        PuzzleTests.PlaceEveryPart(play);
+        play.UntilScene(GlobalDefine.MinigameOf(CAR_TYPE.CRANE)!, 15).UntilReady();
+        var driver = GameManager.Instance.CharacterName;
+        play.Until(() => AtStop(1).CanLift, 15);
+        Assert.Equal(ManagerCrane.Get_ID_Character(driver), ManagerCrane.Instance!.p_ListItem.IndexOf(ManagerCrane.Instance.m_ListItem_Random[0]));
+
+        LiftEveryItem(play);
+        play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 20);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
+    }
+
+    [Theory]
+    [InlineData(CHARACTER_ENUM.PIRRO, PositionItem.m_NameItem3)]
+    [InlineData(CHARACTER_ENUM.WENDRA, CraneScene.BellName)]
+    [InlineData(CHARACTER_ENUM.ZUD, CraneScene.BoughsName)]
+    public void The_drivers_own_trouble_waits_at_the_first_stop_and_its_friend_is_the_only_one_in_sight(CHARACTER_ENUM driver, string first)
+    {
+        using var play = Game(driver);
+        play.Until(() => AtStop(1).CanLift, 15);
+        Assert.Equal(first, ManagerCrane.Instance!.m_ListItem_Random[0].Name);
+        var friends = new[] { Crane.p_Pirro!, Crane.p_Zud!, Crane.p_Wendra! };
+        Assert.Single(friends, friend => friend.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_tap_while_the_crane_still_drives_in_is_ignored_and_a_child_who_waits_is_shown_the_trouble()
+    {
+        using var play = Game(CHARACTER_ENUM.ZUD);
+        Assert.True(CraneCar.ST_Run);
+        Assert.True(Crane.Node.X < CraneScene.Markers[1] - 300, $"the crane is at {Crane.Node.X} already");
+        play.Tap(AtStop(1).Node.Require<HitBox>().Bounds.Center);
+        Assert.True(AtStop(1).m_IsClick);
+        play.Until(() => AtStop(1).CanLift, 15);
+        var hand = play.Find(CarMinigameScene.HintName).Require<HandTutorial>();
+        play.Until(() => !hand.IsDone, 8);
+        Assert.True(AtStop(1).Node.Require<HitBox>().Contains(hand.Node.XY), $"{hand.Node.XY} {AtStop(1).Node.Require<HitBox>().Bounds}");
+    }
+}
