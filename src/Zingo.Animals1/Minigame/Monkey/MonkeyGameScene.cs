@@ -29,10 +29,10 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
     const float CourseMiddle = 2600, CourseWidth = 9000;
 
     const int LightOrder = 0, FarOrder = 2, WaterOrder = 6, FloatOrder = 9, RopeOrder = 14, BranchOrder = 16, LandOrder = 18;
-    const int TreeOrder = 19, BananaOrder = 20, MonkeyOrder = 24, ShipOrder = 26, FrontWaterOrder = 30, CanopyOrder = 34;
+    const int TreeOrder = 19, BananaOrder = 20, ShipOrder = 24, MonkeyOrder = 27, FrontWaterOrder = 30, CanopyOrder = 34;
 
     /// <summary>How tall the monkey is seen as it hangs, on every screen; the phone's ropes and monkey grow by themselves.</summary>
-    static float SeenHeight => Screen.Pick(440f, 340f, 340f);
+    static float SeenHeight => Screen.Pick(540f, 340f, 340f);
 
     static float MonkeyHeight => SeenHeight / Screen.Pick(1, 1, MN_MonKey_Rope.PhoneScale);
 
@@ -139,11 +139,47 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
             thing.Prop(prop, 0, 0, scale).Order(FloatOrder);
             thing.With(new MN_MonKey_EffectWater { m_ValueY = 8, m_Timer = 1.1f + 0.15f * index, m_ValueScale = 0.94f });
         }
-        part.Prop("reeds", 200, Surface + 30, 0.9f).Order(FrontWaterOrder + 2).Sway(3, 4.5f);
-        part.Prop("reeds", 1500, Surface + 30, 1.05f).Order(FrontWaterOrder + 2).Sway(3, 4);
+        AddNearWater(part);
         part.Prop("vine", -900, Screen.Height / 2f - 40, 0.8f).Order(CanopyOrder - 1).Sway(4, 5);
         return part;
     }
+
+    /// <summary>
+    /// The near water of a stretch: lily pads and a lotus riding the ripples, rings spreading where a drop fell, and a
+    /// fish that leaps out in an arc now and then and dives again.
+    /// </summary>
+    static void AddNearWater(Node part)
+    {
+        var near = part.Add("Near Water");
+        (string Prop, float X, float Y, float Scale)[] floating =
+            [("lilypad", -1000, -70, 0.85f), ("lotus", -250, -130, 0.9f), ("lilypad", 500, -90, 0.75f), ("lilypad", 1250, -150, 0.95f)];
+        foreach (var (index, (prop, px, py, scale)) in floating.Index())
+        {
+            var thing = near.Add($"Float {index + 1}").At(px, Surface + py);
+            thing.Prop("ripples", 0, -8, scale * 1.3f).Tint(Color.White.WithAlpha(0.55f)).Order(FrontWaterOrder + 1);
+            thing.Prop(prop, 0, 0, scale).Order(FrontWaterOrder + 2);
+            thing.With(new MN_MonKey_EffectWater { m_ValueY = 10, m_Timer = 1.2f + 0.2f * index, m_ValueScale = 0.95f });
+        }
+        foreach (var (index, x) in new[] { -600f, 900f }.Index())
+            near.Add($"Ring {index + 1}").At(x, Surface - 80 - 50 * index).Sprite("kit/scenery/ripple-ring", width: 260)
+                .Tint(Color.White.WithAlpha(0.5f)).Order(FrontWaterOrder + 1).Pulse(0.25f, 2.2f + index * 0.5f);
+
+        // The fish waits under the near water, leaps out over a lily pad's width and dives back, and waits again.
+        var start = new Vector2(-200, Surface - 110);
+        var fish = near.Add("Fish").At(start).Scaled(-1, 1).Rig(Cast.Fish, "Idle", height: 130, order: FrontWaterOrder - 1);
+        Tween.Sequence()
+            .Wait(FishRest)
+            .Append(fish.JumpLocalTo(start + new Vector2(380, 0), 260, FishLeap).Linear())
+            .Join(fish.TurnLocalTo(-50, FishLeap).Eased(Ease.InOutSine))
+            .Append(fish.MoveLocalTo(start, 0))
+            .Join(fish.TurnLocalTo(30, 0))
+            .For(fish)
+            .Forever(LoopKind.Restart);
+        fish.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 30 * MathF.PI / 180);
+    }
+
+    /// <summary>The seconds that the fish waits under water and that its leap takes.</summary>
+    const float FishRest = 2.6f, FishLeap = 1.1f;
 
     /// <summary>Four ropes in a row, each tied under its own bough, with its catch box and a bright ring on its grip.</summary>
     static void AddRopes(Stage stage, MN_MonKey_Manager manager)
@@ -196,7 +232,7 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         bank.Prop("fern", -60, -20, 0.9f).Order(LandOrder + 1).Sway(2, 4);
         bank.Prop("mushrooms", -560, -30, 0.7f).Order(LandOrder + 1);
         stage.Add("Start Bough").At(StartX - 200, GripY + 50).Sprite(RopeRigs.Branch, width: 700).Order(BranchOrder);
-        stage.Prop("reeds", -560, Surface + 40, 1).Order(FrontWaterOrder + 2).Sway(3, 4);
+        stage.Prop("reeds", -820, Surface + 50, 1).Order(FrontWaterOrder + 2).Sway(3, 4);
     }
 
     /// <summary>The hand on the oak's bough, with the monkey hanging from it, facing the river.</summary>
@@ -231,6 +267,7 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         land.Prop("bush-flowers", -300, -20, 0.8f).Order(TreeOrder + 1);
         land.Prop("oak", 250, -10, Screen.Pick(1.2f, 1f, 1f)).Order(TreeOrder - 1).Sway(0.5f, 6);
         land.Prop("grass", -900, -30, 0.9f).Order(TreeOrder + 1).Sway(3, 4);
+        land.Prop("reeds", -1040, Surface - BankTop + 50, 1).Order(FrontWaterOrder + 2).Sway(3, 4.5f);
         land.Prop("daisy", -450, -40, 0.6f).Order(TreeOrder + 1).Sway(3, 3);
         land.Add(MN_Monkey_ShipBot.NAME_POS_STOP).At(-1300, Surface - BankTop).Box(200, 600).AsTrigger();
         manager.m_Land = land;
@@ -240,16 +277,20 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
     /// <summary>The bot rowing its boat below the ropes, a little ahead of the rope the monkey holds.</summary>
     static void AddShip(Stage stage, MN_MonKey_Manager manager, Node target)
     {
-        var height = Screen.Pick(330f, 270f, 270f);
+        var height = Screen.Pick(380f, 270f, 270f);
         var ship = stage.Add("ShipBot").At(FirstRopeX + 300, Surface + 30).Box(300, 300, y: 150).AsTrigger();
         var figure = ship.Add("Figure").Rig(RopeRigs.ShipBot, nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo), height: height, order: ShipOrder).CuedSounds();
         figure.With(new MN_MonKey_EffectWater { m_ValueY = 10, m_Timer = 1, m_ValueScale = 0.97f });
         ship.Add("Ripples").Sprite("kit/scenery/ripples", width: 420).Tint(Color.White.WithAlpha(0.7f)).Order(FrontWaterOrder + 1);
+        // Its wake trails behind it as it rows.
+        foreach (var (index, (x, y, width)) in new[] { (-260f, -30f, 260f), (-430f, -55f, 200f) }.Index())
+            ship.Add($"Wake {index + 1}").At(x, y).Sprite("kit/scenery/wave", width: width).Tint(Color.White.WithAlpha(0.7f - 0.2f * index))
+                .Order(FrontWaterOrder + 1).Pulse(0.12f, 1.1f + 0.3f * index);
         manager.m_BotShipControll = ship.Attach(new MN_Monkey_ShipBot
         {
             m_AnimControll = figure.Attach<SpineControll>(),
             m_TransTarget = target,
-            m_ValueDisTarget = 450,
+            m_ValueDisTarget = 650,
         });
     }
 
