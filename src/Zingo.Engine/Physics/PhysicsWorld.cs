@@ -41,6 +41,16 @@ sealed class PhysicsWorld
 
     public List<WheelJoint> Wheels { get; } = [];
 
+    public List<FixedJoint> Welds { get; } = [];
+
+    public void Add(FixedJoint weld) => Welds.Add(weld);
+
+    public void Remove(FixedJoint weld)
+    {
+        Welds.Remove(weld);
+        solver?.Remove(weld);
+    }
+
     public void Add(Hinge hinge) => Hinges.Add(hinge);
 
     public void Add(WheelJoint wheel) => Wheels.Add(wheel);
@@ -95,7 +105,7 @@ sealed class PhysicsWorld
     {
         if (bodies.Count > 0)
         {
-            (solver ??= new()).Step(seconds, bodies, Colliders, Hinges, Wheels, contacts);
+            (solver ??= new()).Step(seconds, bodies, Colliders, Hinges, Wheels, Welds, contacts);
             foreach (var hinge in solver.Broken.ToArray())
                 Game.Guard(hinge, static broken => broken.Break());
         }

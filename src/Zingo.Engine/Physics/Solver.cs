@@ -24,6 +24,7 @@ sealed class Solver
     readonly Dictionary<Collider, SolverShape> shapes = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Hinge, (RevoluteJoint Joint, int Version, SolverBody Own, SolverBody? Other)> joints = [];
     readonly Dictionary<WheelJoint, (nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint Joint, int Version, SolverBody Own, SolverBody Wheel)> wheels = [];
+    readonly Dictionary<FixedJoint, (WeldJoint Joint, int Version, SolverBody Own, SolverBody? Other)> welds = [];
     nkast.Aether.Physics2D.Dynamics.Body? ground;
 
     public Solver() => world.ContactManager.ContactFilter = static (a, b) =>
@@ -47,6 +48,12 @@ sealed class Solver
             world.Remove(made.Joint);
     }
 
+    public void Remove(FixedJoint weld)
+    {
+        if (welds.Remove(weld, out var made) && made.Joint.World is not null)
+            world.Remove(made.Joint);
+    }
+
     public void Remove(Body body)
     {
         if (!twins.Remove(body, out var twin))
@@ -55,12 +62,16 @@ sealed class Solver
             Remove(hinge);
         foreach (var (wheel, made) in wheels.Where(entry => entry.Value.Own == twin || entry.Value.Wheel == twin).ToList())
             Remove(wheel);
+        foreach (var (weld, made) in welds.Where(entry => entry.Value.Own == twin || entry.Value.Other == twin).ToList())
+            Remove(weld);
         foreach (var (collider, _) in shapes.Where(entry => entry.Value.Carrier == twin).ToList())
             Remove(collider);
         world.Remove(twin.Inner);
     }
 
-    public void Step(float seconds, List<Body> bodies, List<Collider> colliders, List<Hinge> hinges, List<WheelJoint> wheelJoints, ContactBook contacts)
+    public void Step(
+        float seconds, List<Body> bodies, List<Collider> colliders, List<Hinge> hinges, List<WheelJoint> wheelJoints, List<FixedJoint> fixedJoints,
+        ContactBook contacts)
     {
         Broken.Clear();
         var fastest = 0f;
@@ -77,6 +88,8 @@ sealed class Solver
             Mirror(hinge);
         foreach (var wheel in wheelJoints)
             Mirror(wheel);
+        foreach (var weld in fixedJoints)
+            Mirror(weld);
 
         var substeps = Math.Clamp((int)MathF.Ceiling(fastest * seconds / units.PerMetre / LongestMove), 1, MostSubsteps);
         for (var i = 0; i < substeps; i++)
@@ -181,6 +194,33 @@ sealed class Solver
         own.WakeWithNeighbours();
         wheels[wheel] = (joint, wheel.Version, own, turning);
         Mirror(wheel);
+    }
+
+    void Mirror(FixedJoint weld)
+    {
+        var own = weld.Node.Get<Body>() is { IsEnabled: true } body ? twins.GetValueOrDefault(body) : null;
+        var other = weld.ConnectedBody is { IsEnabled: true } connected ? twins.GetValueOrDefault(connected) : null;
+        if (own is null || weld.HoldsBody && other is null)
+        {
+            Remove(weld);
+            return;
+        }
+        if (welds.TryGetValue(weld, out var made))
+        {
+            if (made.Version == weld.Version && made.Own == own && made.Other == other)
+                return;
+            Remove(weld);
+        }
+        var pin = units.ToSolver(weld.Node.ToWorld(weld.Anchor));
+        ground ??= world.CreateBody();
+        var joint = new WeldJoint(own.Inner, other?.Inner ?? ground, pin, pin, useWorldCoordinates: true)
+        {
+            FrequencyHz = weld.Frequency,
+            DampingRatio = weld.DampingRatio,
+        };
+        world.Add(joint);
+        own.WakeWithNeighbours();
+        welds[weld] = (joint, weld.Version, own, other);
     }
 
     void Mirror(Collider collider)
