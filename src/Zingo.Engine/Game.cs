@@ -51,6 +51,18 @@ public sealed class Game : IDisposable
     /// <summary>Whether the game has only been idling, so that its host may draw it less often.</summary>
     public IdleWatch Idle { get; } = new();
 
+    /// <summary>
+    /// Counts the changes to anything that may be drawn: poses, the tree, and what visuals, cameras, masks and textures show.
+    /// Two pictures recorded at one count show the same.
+    /// </summary>
+    internal long Changes { get; private set; }
+
+    /// <summary>Notes that something that may be drawn has changed.</summary>
+    internal void NoteChange() => Changes++;
+
+    /// <summary>Notes a change in the game that runs on this thread, if any.</summary>
+    internal static void NoteChangeHere() => current?.NoteChange();
+
     /// <summary>Counts what the game holds now, for a long play to watch for growth.</summary>
     public GameCensus Census()
     {
@@ -121,6 +133,8 @@ public sealed class Game : IDisposable
             moves |= rigs.Run();
         if (moves || (TryGetService(out PhysicsWorld? world) && world.IsMoving))
             Idle.Wake(Stir.Motion);
+        if (rigs?.HasMoved == true)
+            NoteChange();
 
         Lifecycle.RunLateUpdates();
         Service<Canvases>().Settle();

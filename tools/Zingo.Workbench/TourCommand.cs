@@ -37,7 +37,7 @@ static class TourCommand
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
             // As the window does, it keeps the last picture and draws again only where the next one differs.
-            using var shown = new LastFrame();
+            using var shown = new LastFrame { ChecksStill = true };
             // A soak starts on its scene, which may be one that only developers see.
             using var play = Play.Start(new PlayOptions
             {

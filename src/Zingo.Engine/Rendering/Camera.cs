@@ -9,10 +9,10 @@ public sealed class Camera : Component
     public static Camera Main => FindMain() ?? throw new InvalidOperationException("The scene has no camera.");
 
     /// <summary>Half the height of what it sees, in world units.</summary>
-    public float HalfHeight { get; set; } = 768;
+    public float HalfHeight { get; set => Changed(ref field, value); } = 768;
 
     /// <summary>How much nearer it looks than its half height says: at 2 it sees half as far each way, twice as large.</summary>
-    public float Zoom { get; set; } = 1;
+    public float Zoom { get; set => Changed(ref field, value); } = 1;
 
     /// <summary>Half the height of what it sees now, in world units: its half height over its zoom.</summary>
     public float SeenHalfHeight => HalfHeight / Zoom;
@@ -22,28 +22,28 @@ public sealed class Camera : Component
     public float Aspect => PixelArea.Size.X / PixelArea.Size.Y;
 
     /// <summary>What it fills its viewport with first; with none it draws over what is there.</summary>
-    public Color? Background { get; set; } = Color.White;
+    public Color? Background { get; set => Changed(ref field, value); } = Color.White;
 
     /// <summary>The node layers that it draws.</summary>
-    public LayerMask Layers { get; set; } = LayerMask.All;
+    public LayerMask Layers { get; set => Changed(ref field, value); } = LayerMask.All;
 
     /// <summary>Its part of the screen, in fractions from the lower left.</summary>
-    public Rect Viewport { get; set; } = new(Vector2.Zero, Vector2.One);
+    public Rect Viewport { get; set => Changed(ref field, value); } = new(Vector2.Zero, Vector2.One);
 
     /// <summary>Cameras draw in rising depth.</summary>
-    public float Depth { get; set; }
+    public float Depth { get; set => Changed(ref field, value); }
 
     /// <summary>The texture that it draws into on every logic frame, in place of the screen.</summary>
-    public Texture? Target { get; set; }
+    public Texture? Target { get; set => Changed(ref field, value); }
 
     /// <summary>How much its picture covers those of the cameras before it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set => Changed(ref field, value); } = 1;
 
     /// <summary>1 for full colour, 0 for grey.</summary>
-    public float Saturation { get; set; } = 1;
+    public float Saturation { get; set => Changed(ref field, value); } = 1;
 
     /// <summary>What its whole picture goes through before it is shown, such as a <see cref="Ripple"/>.</summary>
-    public ScreenPass? Pass { get; set; }
+    public ScreenPass? Pass { get; set => Changed(ref field, value); }
 
     /// <summary>The box in the world around what it sees.</summary>
     /// <remarks>Every figure asks it in every frame whether it is in sight, so it is worked out again only when it may differ.</remarks>
@@ -117,10 +117,18 @@ public sealed class Camera : Component
     internal bool Draws(Visual visual) =>
         !visual.IsOverlay && (visual.OnlyCamera is { } only ? only == this : Draws(visual.Node));
 
-    protected override void OnEnabled() => Renderer.Current.Cameras.Add(this);
+    protected override void OnEnabled()
+    {
+        Renderer.Current.Cameras.Add(this);
+        NoteChange();
+    }
 
     /// <summary>All that <see cref="View"/> is worked out from.</summary>
     readonly record struct Looks(int Pose, float HalfHeight, float Zoom, Rect Viewport, Vector2 PixelSize);
 
-    protected override void OnDisabled() => Renderer.Current.Cameras.Remove(this);
+    protected override void OnDisabled()
+    {
+        Renderer.Current.Cameras.Remove(this);
+        NoteChange();
+    }
 }

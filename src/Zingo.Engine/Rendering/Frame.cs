@@ -7,7 +7,7 @@ namespace Zingo.Engine;
 public sealed class Frame : IDisposable
 {
     // What is drawn first, the backdrop of a frame recorded over a last frame that keeps one, and what is drawn over it.
-    readonly SKPicture picture;
+    readonly SKPicture? picture;
     readonly SKPicture? rest;
     readonly BandPlayer bands;
 
@@ -18,16 +18,23 @@ public sealed class Frame : IDisposable
     readonly int split;
 
     internal Frame(
-        SKPicture picture, int width, int height, BandPlayer bands, SKRegion? changed = null, SKPicture? rest = null,
+        SKPicture? picture, int width, int height, BandPlayer bands, SKRegion? changed = null, SKPicture? rest = null,
         LastFrame? last = null, BackdropUse backdrop = BackdropUse.None, int split = 0) =>
         (this.picture, Width, Height, this.bands, this.changed, this.rest, this.last, this.backdrop, this.split) =
         (picture, width, height, bands, changed, rest, last, backdrop, split);
+
+    /// <summary>A frame that shows just what the last one showed, recorded as nothing.</summary>
+    internal static Frame Same(int width, int height, BandPlayer bands, LastFrame last) =>
+        new(null, width, height, bands, last.Nothing());
 
     public int Width { get; }
 
     internal BackdropUse Backdrop => backdrop;
 
     public int Height { get; }
+
+    /// <summary>Whether anything was recorded for it: nothing is when nothing changed since the frame before.</summary>
+    internal bool IsRecorded => picture is not null;
 
     /// <summary>Whether it shows just what the frame before it showed.</summary>
     public bool IsUnchanged => changed is { IsEmpty: true };
@@ -47,6 +54,8 @@ public sealed class Frame : IDisposable
 
     public void Play(SKCanvas canvas)
     {
+        if (picture is null)
+            return;
         canvas.DrawPicture(picture);
         if (rest is not null)
             canvas.DrawPicture(rest);
@@ -59,7 +68,7 @@ public sealed class Frame : IDisposable
     /// <param name="cores">The most cores that draw it; fewer take longer but spend less of the processor in all.</param>
     public void Play(nint pixels, int rowBytes, SKColorType format = SKColorType.Bgra8888, int cores = int.MaxValue)
     {
-        if (IsUnchanged)
+        if (IsUnchanged || picture is null)
             return;
         var info = new SKImageInfo(Width, Height, format, SKAlphaType.Premul);
         if (backdrop is BackdropUse.None || rest is null || last is null)
@@ -88,7 +97,7 @@ public sealed class Frame : IDisposable
 
     public void Dispose()
     {
-        picture.Dispose();
+        picture?.Dispose();
         rest?.Dispose();
     }
 }

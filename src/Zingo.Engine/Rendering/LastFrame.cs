@@ -36,6 +36,15 @@ public sealed class LastFrame(bool keepsBackdrop = false) : IDisposable
     // The last frame's split, and for how many frames more parts than the backdrop's have stayed as they were.
     int lastSplit = -1, longer;
 
+    // The renderer and its game's count of changes when the last frame was recorded, and the screen it was recorded for.
+    (Renderer? By, long Changes, Vector2 Screen) recorded;
+
+    /// <summary>
+    /// Records even a frame in which nothing was noted to change, and fails if it differs from the last: for tests and tours
+    /// that look for a change that goes unnoted.
+    /// </summary>
+    public bool ChecksStill { get; init; }
+
     internal int Width { get; private set; }
 
     internal int Height { get; private set; }
@@ -45,6 +54,21 @@ public sealed class LastFrame(bool keepsBackdrop = false) : IDisposable
     {
         size = default;
         drawn.Clear();
+        recorded = default;
+    }
+
+    /// <summary>Whether the last frame was recorded by this renderer into pixels of this size, with nothing changed since.</summary>
+    internal bool IsStill(Renderer renderer, long changes, int width, int height) =>
+        size == new SKSizeI(width, height) && recorded == (renderer, changes, Screen.Size);
+
+    /// <summary>Notes the count of changes that the frame just recorded shows.</summary>
+    internal void Recorded(Renderer renderer, long changes) => recorded = (renderer, changes, Screen.Size);
+
+    /// <summary>No pixels: what a frame in which nothing changed draws.</summary>
+    internal SKRegion Nothing()
+    {
+        changed.SetEmpty();
+        return changed;
     }
 
     public void Dispose() => changed.Dispose();

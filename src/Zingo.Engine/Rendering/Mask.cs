@@ -15,21 +15,21 @@ public enum Masking
 /// <summary>An unseen shape that cuts the visuals that ask for it. Masks that act on one visual unite.</summary>
 public sealed class Mask : Component
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Changed(ref field, value); }
 
     /// <summary>Whether it acts only on orders above <see cref="BackOrder"/>, up to and with <see cref="FrontOrder"/>.</summary>
-    public bool HasRange { get; set; }
+    public bool HasRange { get; set => Changed(ref field, value); }
 
-    public int BackLayerId { get; set; }
+    public int BackLayerId { get; set => Changed(ref field, value); }
 
-    public int BackOrder { get; set; }
+    public int BackOrder { get; set => Changed(ref field, value); }
 
-    public int FrontLayerId { get; set; }
+    public int FrontLayerId { get; set => Changed(ref field, value); }
 
-    public int FrontOrder { get; set; }
+    public int FrontOrder { get; set => Changed(ref field, value); }
 
     /// <summary>If set, it acts only on visuals on or below this node.</summary>
-    public Node? Scope { get; set; }
+    public Node? Scope { get; set => Changed(ref field, value); }
 
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Node.FlatMatrix);
 
@@ -41,7 +41,15 @@ public sealed class Mask : Component
         return Sprite is not null && inRange && (Scope is null || visual.Node.IsAtOrBelow(Scope));
     }
 
-    protected override void OnEnabled() => Renderer.Current.Masks.Add(this);
+    protected override void OnEnabled()
+    {
+        Renderer.Current.Masks.Add(this);
+        NoteChange();
+    }
 
-    protected override void OnDisabled() => Renderer.Current.Masks.Remove(this);
+    protected override void OnDisabled()
+    {
+        Renderer.Current.Masks.Remove(this);
+        NoteChange();
+    }
 }

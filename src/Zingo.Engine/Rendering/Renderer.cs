@@ -63,6 +63,39 @@ public sealed class Renderer
     /// </summary>
     public Frame Record(int width, int height, LastFrame? over = null)
     {
+        // A step that changed nothing records nothing.
+        var changes = Game.Current.Changes;
+        bool still = over is not null && over.IsStill(this, changes, width, height) && !MayChangeUnnoted();
+        if (still && !over!.ChecksStill)
+            return Frame.Same(width, height, bands, over);
+        var frame = RecordAfresh(width, height, over);
+        over?.Recorded(this, changes);
+        if (still && !frame.IsUnchanged)
+        {
+            frame.Dispose();
+            throw new InvalidOperationException("A frame in which nothing was noted to change differs from the one before.");
+        }
+        return frame;
+    }
+
+    /// <summary>Whether something may show otherwise than in the last frame though no change was noted.</summary>
+    bool MayChangeUnnoted()
+    {
+        foreach (var camera in Cameras)
+        {
+            if (camera.Pass is { Shows: true })
+                return true;
+        }
+        foreach (var visual in Visuals)
+        {
+            if (visual.MayChangeUnnoted)
+                return true;
+        }
+        return false;
+    }
+
+    Frame RecordAfresh(int width, int height, LastFrame? over)
+    {
         canvas = recorder.BeginRecording(SKRect.Create(width, height));
         var box = letterbox = Letterbox(width, height);
         last = over;

@@ -206,6 +206,7 @@ public sealed class Texture : IDisposable
     // Letting go of the snapshot first spares a copy of all pixels.
     internal SKCanvas Edit()
     {
+        Game.NoteChangeHere();
         pattern?.Dispose();
         image?.Dispose();
         (pattern, image) = (null, null);

@@ -13,13 +13,13 @@ public abstract class Visual : Component
         set => SortingLayerId = SortingLayers.IdOf(value);
     }
 
-    public int SortingLayerId { get; set; }
+    public int SortingLayerId { get; set => Changed(ref field, value); }
 
     /// <summary>The place within the sorting layer; the greater is on top.</summary>
-    public int Order { get; set; }
+    public int Order { get; set => Changed(ref field, value); }
 
     /// <summary>Multiplies every colour that it draws.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Changed(ref field, value); } = Color.White;
 
     [Runtime]
     public float Alpha
@@ -29,19 +29,19 @@ public abstract class Visual : Component
     }
 
     /// <summary>Switches the picture off while the component goes on running.</summary>
-    public bool Hidden { get; set; }
+    public bool Hidden { get; set => Changed(ref field, value); }
 
-    public Masking Masking { get; set; }
+    public Masking Masking { get; set => Changed(ref field, value); }
 
     /// <summary>A rim of light around its outline.</summary>
-    public Glow? Glow { get; set; }
+    public Glow? Glow { get; set => Changed(ref field, value); }
 
     /// <summary>How much of it has been eaten away, from 0 to 1.</summary>
-    public float Dissolve { get; set; }
+    public float Dissolve { get; set => Changed(ref field, value); }
 
     /// <summary>Another visual, such as a canvas, that draws this one in its own turn, in place of the cameras.</summary>
     [Runtime]
-    public Visual? DrawnBy { get; set; }
+    public Visual? DrawnBy { get; set => Changed(ref field, value); }
 
     /// <summary>The box around what it draws, in its own space.</summary>
     public abstract Rect LocalBounds { get; }
@@ -79,9 +79,26 @@ public abstract class Visual : Component
     /// <summary>Draws it in its own space. This changes nothing: a frame may be drawn often or never.</summary>
     protected internal abstract void Draw(Painter painter);
 
-    protected override void OnEnabled() => Renderer.Current.Visuals.Add(this);
+    /// <summary>
+    /// Whether every change to what it draws is noted as it is made (<see cref="Component.NoteChange"/>), so that a picture
+    /// need not be recorded again while nothing changed. One that does not say so is recorded again in every picture.
+    /// </summary>
+    private protected virtual bool NotesChanges => false;
 
-    protected override void OnDisabled() => Renderer.Current.Visuals.Remove(this);
+    /// <summary>Whether a picture that shows it must be recorded afresh, even if nothing noted a change.</summary>
+    internal bool MayChangeUnnoted => !Hidden && !NotesChanges;
+
+    protected override void OnEnabled()
+    {
+        Renderer.Current.Visuals.Add(this);
+        NoteChange();
+    }
+
+    protected override void OnDisabled()
+    {
+        Renderer.Current.Visuals.Remove(this);
+        NoteChange();
+    }
 }
 
 /// <summary>A rim of light; its width is in world units.</summary>

@@ -4,13 +4,15 @@ namespace Zingo.Engine;
 /// <remarks>While the layer is off, its view draws that part itself.</remarks>
 public sealed class RigLayer : Visual
 {
-    public RigView? View { get; set; }
+    public RigView? View { get; set => Changed(ref field, value); }
 
     /// <summary>The bone or slot that it draws, with all that hangs on it.</summary>
-    public string Part { get; set; } = Motion.Whole;
+    public string Part { get; set => Changed(ref field, value); } = Motion.Whole;
 
     /// <summary>Whether it also draws everything in front of that part, up to the next layer.</summary>
-    public bool AndInFront { get; set; }
+    public bool AndInFront { get; set => Changed(ref field, value); }
+
+    private protected override bool NotesChanges => true;
 
     public override Rect LocalBounds => View.OrNull()?.LocalBounds ?? Rect.Empty;
 

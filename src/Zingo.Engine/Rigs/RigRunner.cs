@@ -21,11 +21,15 @@ sealed class RigRunner
     /// <summary>Lets go of the figures that have been destroyed, and so of all that they show.</summary>
     public void Prune() => views.RemoveAll(static view => view.IsDestroyed);
 
+    /// <summary>Whether the last <see cref="Run"/> moved any figure on.</summary>
+    public bool HasMoved { get; private set; }
+
     /// <returns>True when a figure played a one-shot, which is more than idling.</returns>
     public bool Run()
     {
         Prune();
         var delta = Time.Delta;
+        HasMoved = false;
         if (delta == 0)
             return false;
         var isBusy = false;
@@ -34,6 +38,7 @@ sealed class RigRunner
             if (views[i] is { IsRunning: true, HasStarted: true } view)
             {
                 view.Advance(delta);
+                HasMoved = true;
                 isBusy |= view.PlaysOneShot;
             }
         }

@@ -155,6 +155,7 @@ public sealed partial class RigView
     /// <summary>Moves over to the skeleton of the present rig and skins, with the track running on.</summary>
     void Rebuild()
     {
+        NoteChange();
         var skeleton = Rig?.SkeletonIn(Skins);
         if (skeleton == pose?.Skeleton)
             return;
@@ -189,6 +190,7 @@ public sealed partial class RigView
 
     bool ApplyTint(string name, Color color)
     {
+        NoteChange();
         if (pose?.Skeleton.Tints.GetValueOrDefault(name) is not { } group)
             return false;
         foreach (var (joint, drawn) in group.Parts)

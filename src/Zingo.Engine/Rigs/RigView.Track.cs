@@ -136,6 +136,7 @@ public sealed partial class RigView
 
     void Move(float elapsed, bool frozen)
     {
+        NoteChange();
         mixLeft = frozen ? 0 : mixLeft - MathF.Abs(elapsed);
         clock += MathF.Abs(elapsed);
         for (var waiting =

@@ -61,13 +61,13 @@ public sealed partial class RigView : Visual
     public bool CuesAreHeard { get; set; }
 
     /// <summary>Draws the figure in this one colour.</summary>
-    public Color? Silhouette { get; set; }
+    public Color? Silhouette { get; set => Changed(ref field, value); }
 
     /// <summary>
     /// A colour that the whole figure is drawn in, keeping its shades and highlights, over its slots' and tint groups'
     /// colours; its alpha is how far. A tween can carry it from one colour to another.
     /// </summary>
-    public Color? FigureTint { get; set; }
+    public Color? FigureTint { get; set => Changed(ref field, value); }
 
     /// <summary>Whether setting <see cref="Animation"/> plays in a loop.</summary>
     public bool Loop
@@ -100,7 +100,11 @@ public sealed partial class RigView : Visual
     public float TimeScale
     {
         get;
-        set => (field, isStale) = (value, true);
+        set
+        {
+            (field, isStale) = (value, true);
+            NoteChange();
+        }
     } = 1;
 
     /// <summary>The seconds over which one animation blends into the next.</summary>
@@ -134,7 +138,13 @@ public sealed partial class RigView : Visual
     internal bool IsEchoed { get; set; }
 
     /// <summary>Marks the pose out of date. A change may take the figure out of its reach: it is posed when next seen.</summary>
-    internal void Touch() => (isStale, isDeferred) = (true, false);
+    internal void Touch()
+    {
+        (isStale, isDeferred) = (true, false);
+        NoteChange();
+    }
+
+    private protected override bool NotesChanges => true;
 
     internal void Draw(Painter painter, RigLayer? layer, Color color)
     {
@@ -171,6 +181,7 @@ public sealed partial class RigView : Visual
 
     void Reframe()
     {
+        NoteChange();
         var bounds = pose?.Skeleton.Bounds ?? Rect.Empty;
 
         // Measured without skins, so that a change of costume does not change the size of who wears it.

@@ -33,6 +33,18 @@ public abstract partial class Component : IMortal
         }
     }
 
+    /// <summary>Notes that something that this component shows has changed, so that the next picture is recorded afresh.</summary>
+    private protected void NoteChange() => (node?.Owner ?? Game.CurrentOrNone)?.NoteChange();
+
+    /// <summary>Sets a field that what it shows depends on, noting a change if it is one.</summary>
+    private protected void Changed<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        NoteChange();
+    }
+
     /// <summary>Among components that wake together the lower goes first; equals go in order of declaration.</summary>
     public int WakeOrder { get; set; }
 
@@ -190,6 +202,7 @@ public abstract partial class Component : IMortal
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        NoteChange();
         if (shouldRun)
         {
             Game.Current.Lifecycle.Enlist(this);

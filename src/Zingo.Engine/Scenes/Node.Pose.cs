@@ -242,6 +242,7 @@ public partial class Node
 
     void InvalidatePose(bool keepPosition)
     {
+        Owner.NoteChange();
         if (!keepPosition)
             writtenPosition = null;
 

@@ -18,7 +18,20 @@ public partial class Node(string name) : IMortal
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Owner.NoteChange();
+            field = value;
+        }
+    }
+
+    /// <summary>The game that it belongs to.</summary>
+    internal Game Owner { get; } = Game.Current;
 
     /// <summary>Counts up in order of creation.</summary>
     public int Serial { get; } = Game.Current.NextSerial();
@@ -253,6 +266,7 @@ public partial class Node(string name) : IMortal
 
     void NoteTreeChange()
     {
+        Owner.NoteChange();
         for (var node = this; node is not null; node = node.parent)
             node.TreeVersion++;
     }

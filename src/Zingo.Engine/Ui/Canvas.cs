@@ -28,19 +28,21 @@ public sealed partial class Canvas : Visual, IHitSource
 
     public Canvas() => WakeOrder = int.MinValue;
 
-    public CanvasSpace Space { get; set; }
+    private protected override bool NotesChanges => true;
+
+    public CanvasSpace Space { get; set => Changed(ref field, value); }
 
     /// <summary>The camera that it fills or is touched through; with none, the main one.</summary>
-    public Camera? Camera { get => field.OrNull(); set; }
+    public Camera? Camera { get => field.OrNull(); set => Changed(ref field, value); }
 
     /// <summary>How far in front of its camera it lies.</summary>
-    public float Distance { get; set; } = 10;
+    public float Distance { get; set => Changed(ref field, value); } = 10;
 
     /// <summary>The screen size that it was laid out for; with none, a unit is a virtual pixel.</summary>
-    public Vector2? ReferenceSize { get; set; }
+    public Vector2? ReferenceSize { get; set => Changed(ref field, value); }
 
     /// <summary>Whether it keeps the reference width (0), the reference height (1), or something between.</summary>
-    public float Match { get; set; }
+    public float Match { get; set => Changed(ref field, value); }
 
     /// <summary>Off, fingers pass through all of it.</summary>
     public bool CatchesPointer { get; set; } = true;

@@ -16,29 +16,31 @@ public enum Reveal
 /// <summary>Fills its node's rectangle with a sprite or, without one, with a plain colour.</summary>
 public sealed class Image : Visual
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Changed(ref field, value); }
 
-    public SpriteFill Fill { get; set; }
+    public SpriteFill Fill { get; set => Changed(ref field, value); }
 
     /// <summary>The width and height of the edges that slicing keeps.</summary>
-    public Vector2 Border { get; set; }
+    public Vector2 Border { get; set => Changed(ref field, value); }
 
     /// <summary>The size of one tile, if not the sprite's own.</summary>
-    public Vector2? TileSize { get; set; }
+    public Vector2? TileSize { get; set => Changed(ref field, value); }
 
     /// <summary>How far the tiles have moved left and down, in tiles.</summary>
-    public Vector2 TileOffset { get; set; }
+    public Vector2 TileOffset { get; set => Changed(ref field, value); }
 
     /// <summary>Rounds a plain image; one that is too large for it gives round ends.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Changed(ref field, value); }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
-    public float Amount { get; set; } = 1;
+    public float Amount { get; set => Changed(ref field, value); } = 1;
 
-    public Reveal Reveal { get; set; }
+    public Reveal Reveal { get; set => Changed(ref field, value); }
 
     /// <summary>Off, fingers pass through it. On, it catches them even when it is transparent.</summary>
     public bool CatchesPointer { get; set; } = true;
+
+    private protected override bool NotesChanges => true;
 
     public override Rect LocalBounds => Node.Ui.Area;
 

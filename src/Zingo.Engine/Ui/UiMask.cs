@@ -6,10 +6,10 @@ namespace Zingo.Engine;
 public sealed class UiMask : Component
 {
     /// <summary>Off, the node's own image only gives the shape.</summary>
-    public bool ShowsImage { get; set; } = true;
+    public bool ShowsImage { get; set => Changed(ref field, value); } = true;
 
     /// <summary>Rounds the rectangle of a node that has no image.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Changed(ref field, value); }
 
     /// <returns>False when nothing of it is left to draw in.</returns>
     internal bool Apply(Painter painter)

@@ -114,6 +114,7 @@ public sealed class UiRect : Component
         if (area == Area)
             return;
         Area = area;
+        NoteChange();
         Get<Layout>()?.Invalidate();
         Node.Parent?.Get<Layout>()?.Invalidate();
         ReflowBelow(Node);

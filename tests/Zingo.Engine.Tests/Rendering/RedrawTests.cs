@@ -121,6 +121,79 @@ public class RedrawTests
     }
 
     [Fact]
+    public void A_step_that_changes_nothing_records_nothing_and_any_change_is_recorded_and_shown()
+    {
+        using var painted = new Texture(64, 64);
+        using var game = Scene(stage =>
+        {
+            stage.Add("Back").Sprite(Sprite.Gradient(2048, 1152, Red, Blue)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 500).At(-500, -100);
+            stage.Add("Words").At(400, -400).Label("One", 90, Blue);
+            stage.Add("Painted").At(600, 300).Sprite(Sprite.From(painted), height: 200);
+            stage.Add("Window").At(-600, 300).Mask(Sprite.Disc(300));
+            stage.Square(Red, 300).At(-600, 300).Masked();
+            stage.Add("Sparks").At(0, 300).Particles(new() { Lifetime = 0.2f, Speed = 300 });
+            var group = stage.Canvas().Add("Group").Group(alpha: 1);
+            group.Add("Panel").Anchor(Corner.TopRight, -200, -150).Size(300, 200).Plate(Red);
+        });
+        var stage = game.Stage;
+        var changes = new (string Name, Action Change)[]
+        {
+            ("a move", () => stage["Cow"].X += 37),
+            ("a colour", () => stage["Cow"].Require<Visual>().Color = Green),
+            ("words", () => stage["Words"].Require<TextView>().Text = "Two"),
+            ("painting on a texture", () => painted.Paint().Fill(new Rect(Vector2.Zero, new Vector2(32)), Green)),
+            ("a mask", () => stage["Window"].X += 60),
+            ("a fading group", () => stage["Canvas/Group"].Require<UiGroup>().Alpha = 0.5f),
+            ("a camera's colour", () => Camera.Main.Background = Green),
+            ("a node switched off", () => stage["Cow"].IsActive = false),
+            ("particles", () => stage["Sparks"].Require<Emitter>().Emit(6)),
+        };
+
+        // Pixels kept as the window keeps them, and beside them the same frames checked against a fresh recording.
+        using var kept = new SKBitmap(Width, Height);
+        using var whole = new SKBitmap(Width, Height);
+        using var last = new LastFrame(keepsBackdrop: true);
+        using var checkedFrames = new LastFrame { ChecksStill = true };
+        Frame Draw()
+        {
+            Renderer.Current.Record(Width, Height, checkedFrames).Dispose();
+            using (var full = Renderer.Current.Record(Width, Height))
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            var frame = Renderer.Current.Record(Width, Height, last);
+            frame.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"The window differs: {Diff(whole, kept)}.");
+            return frame;
+        }
+
+        game.Step();
+        Draw().Dispose();
+        foreach (var (name, change) in changes)
+        {
+            change();
+            bool shown = false;
+            for (int step = 0; step < 3 && !shown; step++)
+            {
+                game.Step();
+                using var changed = Draw();
+                shown = changed.IsRecorded && !changed.IsUnchanged;
+            }
+            Assert.True(shown, $"After {name} the frame shows nothing new.");
+            for (int settling = 0; ; settling++)
+            {
+                game.Step();
+                using var next = Draw();
+                if (!next.IsRecorded)
+                {
+                    Assert.True(next.IsUnchanged);
+                    break;
+                }
+                Assert.True(settling < 60, $"After {name} every step is recorded.");
+            }
+        }
+    }
+
+    [Fact]
     public void A_small_change_draws_a_small_area_and_a_new_size_draws_all()
     {
         using var game = Scene(stage =>

@@ -108,7 +108,15 @@ public sealed class Ripple : ScreenPass, IDisposable
     /// Whether it bends the picture as well as lighting and shading it. Bending moves every pixel of the picture, which
     /// the processor does in several times the time of the rest of a frame.
     /// </summary>
-    public bool Bends { get; set; } = true;
+    public bool Bends
+    {
+        get;
+        set
+        {
+            field = value;
+            Game.NoteChangeHere();
+        }
+    } = true;
 
     /// <summary>
     /// Whether any part of the ring is still inside the picture: it is gone once even the furthest corner, a diagonal away,
@@ -132,6 +140,7 @@ public sealed class Ripple : ScreenPass, IDisposable
             if (!values.ContainsKey(property))
                 throw Unknown(property);
             values[property] = value;
+            Game.NoteChangeHere();
         }
     }
 

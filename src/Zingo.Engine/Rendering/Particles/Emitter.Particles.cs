@@ -44,6 +44,7 @@ public sealed partial class Emitter
 
     void Bear(Vector2 worldPlace)
     {
+        NoteChange();
         if (particles.Count >= Style.MostAlive)
             return;
         var space = Style.StaysInWorld ? Node.FlatMatrix with { M31 = worldPlace.X, M32 = worldPlace.Y } : Matrix3x2.Identity;

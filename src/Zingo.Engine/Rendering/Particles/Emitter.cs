@@ -24,14 +24,16 @@ public sealed partial class Emitter : Visual
     Vector2 lastPlace;
     bool awaitsEnding;
 
-    public ParticleStyle Style { get; set; } = new();
+    public ParticleStyle Style { get; set => Changed(ref field, value); } = new();
 
     /// <summary>Multiplies the colour of the particles born from now on.</summary>
-    public Color StartColor { get; set; } = Color.White;
+    public Color StartColor { get; set => Changed(ref field, value); } = Color.White;
 
     public bool PlaysWhenEnabled { get; set; } = true;
 
     public EmitterEnding Ending { get; set; }
+
+    private protected override bool NotesChanges => true;
 
     /// <summary>Raised when it has stopped and its last particle has died.</summary>
     public Signal Finished { get; } = new();
@@ -84,7 +86,11 @@ public sealed partial class Emitter : Visual
     public void Stop() => ForFamily(static emitter => emitter.IsEmitting = false);
 
     /// <summary>Removes the live particles.</summary>
-    public void Clear() => ForFamily(static emitter => emitter.particles.Clear());
+    public void Clear() => ForFamily(static emitter =>
+    {
+        emitter.particles.Clear();
+        emitter.NoteChange();
+    });
 
     /// <summary>
     /// Carries the live particles along by a move of the whole world that no one is meant to see, and lets the node's own
@@ -92,6 +98,7 @@ public sealed partial class Emitter : Visual
     /// </summary>
     public void Shift(Vector2 by)
     {
+        NoteChange();
         if (Style.StaysInWorld)
         {
             foreach (ref var particle in Particles)
@@ -125,6 +132,8 @@ public sealed partial class Emitter : Visual
     {
         if (IsPaused)
             return;
+        if (particles.Count > 0)
+            NoteChange();
         if (IsEmitting && clock == -Style.Delay)
             Begin();
         Advance(Time.Delta);

@@ -18,25 +18,25 @@ public enum SpriteFill
 /// <summary>Shows a sprite at its node.</summary>
 public sealed class SpriteView : Visual
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Changed(ref field, value); }
 
     /// <summary>The width to show any sprite at. Without one it follows the height, or else the sprite.</summary>
-    public float? Width { get; set; }
+    public float? Width { get; set => Changed(ref field, value); }
 
     /// <summary>The height to show any sprite at. Without one it follows the width, or else the sprite.</summary>
-    public float? Height { get; set; }
+    public float? Height { get; set => Changed(ref field, value); }
 
-    public SpriteFill Fill { get; set; }
+    public SpriteFill Fill { get; set => Changed(ref field, value); }
 
-    public bool FlipX { get; set; }
+    public bool FlipX { get; set => Changed(ref field, value); }
 
-    public bool FlipY { get; set; }
+    public bool FlipY { get; set => Changed(ref field, value); }
 
     /// <summary>The size of one tile, if not the sprite's own.</summary>
-    public Vector2? TileSize { get; set; }
+    public Vector2? TileSize { get; set => Changed(ref field, value); }
 
     /// <summary>How far the tiles have moved left and down, in tiles.</summary>
-    public Vector2 TileOffset { get; set; }
+    public Vector2 TileOffset { get; set => Changed(ref field, value); }
 
     /// <summary>What is added to <see cref="TileOffset"/> each second.</summary>
     public Vector2 ScrollSpeed
@@ -47,11 +47,13 @@ public sealed class SpriteView : Visual
 
     Vector2 scrollSpeed;
 
+    private protected override bool NotesChanges => true;
+
     /// <summary>Most pictures stand still, and a round of updates need not call every one of them.</summary>
     public SpriteView() => IdlesInUpdates = true;
 
     /// <summary>The width and height of the edges that slicing keeps.</summary>
-    public Vector2 Border { get; set; }
+    public Vector2 Border { get; set => Changed(ref field, value); }
 
     /// <summary>The size that it shows at, before its node's scale.</summary>
     public Vector2 Size => Area.Size;

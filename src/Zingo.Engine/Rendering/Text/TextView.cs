@@ -7,12 +7,14 @@ public sealed class TextView : Visual
 {
     TextLayout? layout;
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => Changed(ref field, value); } = "";
 
-    public TextStyle Style { get; set; } = new();
+    public TextStyle Style { get; set => Changed(ref field, value); } = new();
 
     /// <summary>The room for the words; zero for as much as they need.</summary>
-    public Vector2 Box { get; set; }
+    public Vector2 Box { get; set => Changed(ref field, value); }
+
+    private protected override bool NotesChanges => true;
 
     /// <summary>The words as they are set now, in the node's space.</summary>
     public TextLayout Layout => TextLayout.Reuse(ref layout, Text, Style, Get<UiRect>()?.Area ?? Rect.Around(Vector2.Zero, Box));

@@ -14,7 +14,7 @@ public sealed class Button : Control, IPressHandler, IReleaseHandler, ITapHandle
 
     public bool IsPressed => holder is { IsDown: true };
 
-    internal float Squeeze { get; private set; } = 1;
+    internal float Squeeze { get; private set => Changed(ref field, value); } = 1;
 
     /// <summary>Does what a tap does, if the button answers now: the back key's way to an exit.</summary>
     public void Click()

@@ -3,10 +3,10 @@ namespace Zingo.Engine;
 /// <summary>Something that a finger operates, unless it or a group above it is not interactable.</summary>
 public abstract class Control : Component
 {
-    public bool IsInteractable { get; set; } = true;
+    public bool IsInteractable { get; set => Changed(ref field, value); } = true;
 
     /// <summary>How faint a canvas draws it while it is not interactable; 1 where the game gives it a look of its own.</summary>
-    public float DisabledOpacity { get; set; } = 0.45f;
+    public float DisabledOpacity { get; set => Changed(ref field, value); } = 0.45f;
 
     internal float Opacity => IsInteractable ? 1 : DisabledOpacity;
 
