@@ -3,7 +3,9 @@ namespace Zingo.Mechanics.Films;
 /// <summary>The script of a little film: its setting, who does what and when, and what the storyteller says.</summary>
 /// <remarks>
 /// A unit is a pixel of the virtual screen, counted from its middle. Actors are listed from back to front, and each word
-/// answers a new story.
+/// answers a new story. A story may go on in further acts (<see cref="ThenAct"/>), each an animation of the film's own
+/// after the first, "Story2", "Story3" and so on, which the screen plays in turn; the picture fades in as the first
+/// begins and out as the last ends.
 /// </remarks>
 public sealed record Story(string Name, float Seconds, string Music, Action<Node> Setting)
 {
@@ -23,10 +25,38 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
 
     IReadOnlyList<StoryProjector.Burst> Bursts { get; init; } = [];
 
+    /// <summary>What happens in each act after the first, in order.</summary>
+    IReadOnlyList<Motion> Acts { get; init; } = [];
+
     /// <summary>The figures drawn apart from the film, each on a node of its own, in front of it.</summary>
     public IReadOnlyList<(string Name, Rig Rig, Vector2 At)> Apart { get; init; } = [];
 
-    public Rig Film => Figures.Animation(AnimationName, Action);
+    public Rig Film => Acts.Index().Aggregate(Figures.Animation(AnimationName, Action), (rig, act) => rig.Animation(ActName(act.Index + 2), act.Item));
+
+    /// <summary>The animations of the film, one for each act, in the order they play.</summary>
+    public IReadOnlyList<string> ActNames => [AnimationName, .. Acts.Select((_, i) => ActName(i + 2))];
+
+    static string ActName(int act) => $"{AnimationName}{act}";
+
+    /// <summary>
+    /// Adds an act of so many seconds after the story's own and after every act before it. It casts no one new: in
+    /// <paramref name="write"/> the actors cast already play on with <see cref="Again"/>, and sounds, cues and effects are
+    /// timed from the act's own start.
+    /// </summary>
+    public Story ThenAct(float seconds, Func<Story, Story> write)
+    {
+        var act = write(new Story(Name, seconds, Music, Setting) { Figures = Figures, Bursts = Bursts });
+        return this with { Bursts = act.Bursts, Acts = [.. Acts, act.Action] };
+    }
+
+    /// <summary>
+    /// Has an actor cast earlier play on in this act: it breathes and blinks throughout, starting so far from where it was
+    /// first placed, which is where the act before left it.
+    /// </summary>
+    public Story Again(string name, float x, float y, params Beat[] beats) => this with
+    {
+        Action = Action & Motion.Together([Motion.Pause(0.01f).By(x, y), Moves.Idle.For(Seconds), .. beats.Select(beat => beat.Motion)]).On(name),
+    };
 
     /// <summary>The name of the rig that a story of this name becomes.</summary>
     public static string FilmNameOf(string story) => $"films/{story.ToLowerInvariant()}";
@@ -81,6 +111,8 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
     {
         Setting(root);
         var screen = root.Rig(film, AnimationName, loop: false).CuedSounds();
+        foreach (var act in ActNames.Skip(1))
+            screen.Require<RigView>().Queue(act, loop: false);
         foreach (var (name, rig, at) in Apart)
             root.Add(name).At(at.X, at.Y).Rig(rig, AnimationName, order: ApartOrder, loop: false).CuedSounds();
         return screen.With(new StoryProjector

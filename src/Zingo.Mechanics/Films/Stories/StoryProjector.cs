@@ -40,7 +40,11 @@ public sealed class StoryProjector : Component
     {
         if (holding || film.Current is not { } play)
             return;
-        var shown = Math.Clamp(Math.Min(play.AnimationTime, play.Duration - play.AnimationTime) / FadeSeconds, 0, 1);
+        // A film of several acts fades in only as its first begins and out only as its last ends.
+        var acts = film.Rig?.AnimationNames ?? [];
+        var sinceStart = acts.Count == 0 || play.Name == acts[0] ? play.AnimationTime : FadeSeconds;
+        var untilEnd = acts.Count == 0 || play.Name == acts[^1] ? play.Duration - play.AnimationTime : FadeSeconds;
+        var shown = Math.Clamp(Math.Min(sinceStart, untilEnd) / FadeSeconds, 0, 1);
         (Veil.Alpha, Veil.Hidden, Music.Volume) = (1 - shown, shown == 1, fullVolume * shown);
     }
 

@@ -1,0 +1,34 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+using static Zingo.Common.Moves;
+using static Zingo.Mechanics.Films.Story;
+
+namespace Zingo.Mechanics.Tests;
+
+public class StoryActsTests
+{
+    /// <summary>The bot walks in, then in a second act jumps where it arrived, with a chime.</summary>
+    static readonly Story TwoActs = new Story("TwoActs", 2, "Music-Tiptoe", stage => stage.Meadow())
+        .Actor("hero", Cast.Bot, -300, Ground, 300, (0.2, Stagecraft.Go(Walk, 1.5f, 400)))
+        .ThenAct(2, act => act
+            .Again("hero", 400, 0, (0.5, Jump))
+            .Sound(0.5f, "Magic-Chime"));
+
+    [Fact]
+    public void A_story_in_two_acts_plays_them_in_turn_as_one_film_without_fading_between_them()
+    {
+        var film = TwoActs.Film;
+        Assert.Equal(["Story", "Story2"], film.AnimationNames);
+        Assert.Equal(film.AnimationNames, TwoActs.ActNames);
+        using var play = Play.Start(stage => TwoActs.Screen(stage.Add("Film"), film)).UntilReady();
+        var view = play.Find("Film").Require<RigView>();
+        var veil = play.Find("Film").Require<StoryProjector>().Veil;
+        play.Until(() => view.Current?.Name == "Story2", 3);
+        Assert.True(veil.Hidden);
+        Assert.False(play.Heard("Magic-Chime"));
+        play.UntilSound("Magic-Chime", 1).Wait(0.6f);
+        Assert.True(veil.Hidden);
+        play.Until(() => view.Current?.IsComplete == true, 2).Wait(0.05f);
+        Assert.False(veil.Hidden);
+    }
+}
