@@ -78,5 +78,8 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
     "animals1/rabbit-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.SquirrelGameRigs),
+    "animals1/squirrel-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.WoodpeckerGameRigs),
     "animals1/woodpecker-game")]

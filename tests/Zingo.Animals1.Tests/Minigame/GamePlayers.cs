@@ -23,6 +23,7 @@ static class GamePlayers
         ["Beaver"] = PlayBeaver,
         ["Monkey"] = PlayMonkey,
         ["Lion"] = PlayLion,
+        ["Squirrel"] = PlaySquirrel,
     };
 
     static void PlayCat(Play play)
@@ -204,5 +205,17 @@ static class GamePlayers
             play.Release().Wait(0.5f);
         }
         play.Until(() => game.p_IsEndGame, 8, "the finish");
+    }
+
+    static void PlaySquirrel(Play play)
+    {
+        var game = play.Get<SquirrleMiniGame>();
+        foreach (var food in new[] { "Onion 1", "Oak 2", "Oak 1", "Pepper 2", "Oak 3" })
+        {
+            play.Until(() => game.BtnSelectList[0].CanSelect, 15, "the squirrel waiting");
+            var fruit = play.Get<FruitSelection>($"Foods/{food}");
+            play.SlowTap(fruit.Node.XY + new Vector2(0, 60));
+        }
+        play.Until(() => game.p_IsEndGame, 15, "three acorns");
     }
 }

@@ -44,3 +44,5 @@ sealed class MonkeyGameLeg() : GameLeg("Monkey");
 sealed class FishGameLeg() : GameLeg("Fish");
 
 sealed class LionGameLeg() : GameLeg("Lion");
+
+sealed class SquirrelGameLeg() : GameLeg("Squirrel");

@@ -1,0 +1,120 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The squirrel's acorn game in an autumn corner of the forest: the squirrel waits by its wicker basket at the left;
+/// acorns lie about the leafy floor among red and green peppers and onions. A tapped acorn is fetched to the basket, a
+/// tapped pepper or onion gets a shake of the head.
+/// </summary>
+sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirrel"))
+{
+    public const string Music = "Music-Squirrel-Acorns";
+
+    /// <summary>How fast the squirrel hops, in units a second of its time in the air.</summary>
+    public const float HopSpeed = 1100;
+
+    const int LeafOrder = 4, BasketOrder = 10, NutOrder = 11, FoodOrder = 12, SquirrelOrder = 20;
+
+    static float SquirrelHeight => Screen.Pick(420f, 340f, 340f);
+
+    static float Ground => Screen.Pick(-560f, -450f, -450f);
+
+    static float FoodHeight => Screen.Pick(190f, 160f, 160f);
+
+    static float BasketX => Screen.Pick(-760f, -780f, -960f);
+
+    /// <summary>The foods on the floor, left to right: what each is, its picture, and where it lies above the ground.</summary>
+    static (FruitSelection.FruitType Type, string Picture, float X, float Y)[] Foods => Screen.Pick<(FruitSelection.FruitType, string, float, float)[]>(
+        [(Oak, Acorn, -180, 120), (Pepper, "stock/bell-pepper", 80, 330), (Onion, "stock/onion", 300, 90), (Oak, Acorn, 430, 380),
+            (Pepper, "stock/hot-pepper", 640, 150), (Oak, Acorn, 830, 300), (Onion, "stock/onion", 820, 40)],
+        [(Oak, Acorn, -180, 100), (Pepper, "stock/bell-pepper", 90, 270), (Onion, "stock/onion", 300, 70), (Oak, Acorn, 450, 300),
+            (Pepper, "stock/hot-pepper", 660, 120), (Oak, Acorn, 850, 250), (Onion, "stock/onion", 880, 30)],
+        [(Oak, Acorn, -180, 100), (Pepper, "stock/bell-pepper", 120, 270), (Onion, "stock/onion", 360, 70), (Oak, Acorn, 560, 300),
+            (Pepper, "stock/hot-pepper", 800, 120), (Oak, Acorn, 1020, 250), (Onion, "stock/onion", 1060, 30)]);
+
+    const FruitSelection.FruitType Oak = FruitSelection.FruitType.Oak, Pepper = FruitSelection.FruitType.Pepper, Onion = FruitSelection.FruitType.Onion;
+
+    const string Acorn = "acornbasket/acorn";
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        var forest = stage.Forest();
+        forest.FindDeep("mushroom")?.IsActive = false;
+        stage.Music(Music, 0.6f);
+        stage.Sounds(MinigameManager.BackSound, SquirrelGameRigs.PickSound, SquirrelGameRigs.DropSound, SquirrelGameRigs.RefuseSound,
+            SquirrelGameRigs.CallSound);
+
+        var manager = new SquirrleMiniGame { speed = HopSpeed };
+        AddLeaves(stage);
+        AddBasket(stage, manager);
+
+        var foods = stage.Add("Foods");
+        var counts = new Dictionary<FruitSelection.FruitType, int>();
+        foreach (var (type, picture, x, y) in Foods)
+        {
+            counts[type] = counts.GetValueOrDefault(type) + 1;
+            var food = foods.Add($"{type} {counts[type]}").At(x, Ground + y).Box(FoodHeight * 1.1f, FoodHeight * 1.1f, y: FoodHeight / 2)
+                .With<ElasticObject>();
+            var look = food.Add("Look").Sprite(picture, height: FoodHeight).Order(FoodOrder);
+            if (picture != Acorn)
+                look.LocalPosition = new(0, FoodHeight / 2, 0);
+            food.Add("Shadow").At(0, -4).Sprite("peckertree/shadow", width: FoodHeight * 0.8f).Order(FoodOrder - 1);
+            manager.BtnSelectList.Add(food.Attach(new FruitSelection { fruitType = type, spriteRenderer = look.Require<SpriteView>() }));
+        }
+        // The first food answers for all whether taps are open: an acorn, so that the hand's test reads it.
+        var squirrel = stage.Add("Squirrel").At(BasketX + 330, Ground);
+        squirrel.Add("Shadow").At(0, -10, 1).Sprite("peckertree/shadow", width: SquirrelHeight * 0.7f).Order(SquirrelOrder - 1);
+        var figure = squirrel.Add("Figure").Scaled(-1, 1)
+            .Rig(SquirrelGameRigs.Squirrel, nameof(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Wait), height: SquirrelHeight,
+                order: SquirrelOrder, loop: true)
+            .CuedSounds().With<SpineControll>();
+        manager.squirrle = squirrel;
+        manager.m_AnimSquirrelControll = figure.Require<SpineControll>();
+
+        stage.TutorialHand(out var hand);
+        manager.m_HandTutorial = hand;
+
+        stage.FrontFlowers(SquirrelOrder + 5);
+        stage.Bar(_ => manager.OnClickBack);
+        stage.Add("~GameManager Squirrel").With(manager);
+    }
+
+    /// <summary>Autumn leaves strewn over the floor, and a berry bush behind the basket.</summary>
+    static void AddLeaves(Stage stage)
+    {
+        var leaves = stage.Add("Leaves");
+        (float X, float Y, float Turn, string Tint)[] strewn =
+            [(-400, 30, 20, "#ff9d2e"), (-20, -20, -30, "#f4675f"), (200, 200, 60, "#ffc83d"), (560, 10, -10, "#ff9d2e"),
+                (760, 220, 35, "#f4675f"), (980, 80, -40, "#ffc83d"), (-620, 180, 80, "#f4675f"), (380, 250, 120, "#ff9d2e")];
+        foreach (var (index, (x, y, turn, tint)) in strewn.Index())
+            leaves.Add($"Leaf {index + 1}").At(x, Ground + y).Turned(turn).Sprite("acornbasket/leaf", width: 110).Tint(Color.Hex(tint))
+                .Order(LeafOrder);
+        stage.Prop("bush-berries", BasketX - 120, Ground + 260, 0.9f).Order(LeafOrder - 1).Sway(1, 5);
+    }
+
+    /// <summary>The basket, the place beside it where the squirrel drops its acorns in, and a fly-in of nuts for each acorn.</summary>
+    static void AddBasket(Stage stage, SquirrleMiniGame manager)
+    {
+        var basket = stage.Add("Basket").At(BasketX, Ground - 10);
+        basket.Sprite("acornbasket/basket", width: 430).Order(BasketOrder);
+        manager.foodBasketDestination = stage.Add("Basket Side").At(BasketX + 300, Ground - 20);
+        for (var i = 0; i < 3; i++)
+        {
+            var name = $"Nuts {i + 1}";
+            var nuts = basket.Add(name);
+            var rest = new Vector2(-110 + 110 * i, 150 + (i % 2) * 20);
+            nuts.Add("Nut").At(rest).Sprite(Acorn, height: 110).Order(NutOrder);
+            nuts.With(new Animator
+            {
+                Chart = new StateChart()
+                    .State("Empty", new KeyClip(0.1f).Alpha("Nut", (0, 0), (0.1f, 0)))
+                    .State("FlyIn_" + name, new KeyClip(0.7f)
+                        .Move("Nut", (0, rest + new Vector2(300, 160)), (0.35f, rest + new Vector2(120, 260)), (0.7f, rest))
+                        .Alpha("Nut", (0, 0), (0.1f, 1), (0.7f, 1))
+                        .Turn("Nut", (0, -90), (0.7f, 0))
+                        .Scale("Nut", (0, 0.6f), (0.55f, 1.15f), (0.7f, 1))),
+            });
+            manager.oakGroupAnimatorList.Add(nuts.Require<Animator>());
+        }
+    }
+}
