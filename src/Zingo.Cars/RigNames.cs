@@ -82,6 +82,11 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.IntroRigs),
     "films/carsintro")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.JeepRigs),
+    "cars/jeep-pirro",
+    "cars/jeep-wendra",
+    "cars/jeep-yorv")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.SchoolBusRigs),
     "cars/mg-schoolbus")]
 

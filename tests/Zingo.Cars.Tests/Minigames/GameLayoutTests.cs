@@ -18,6 +18,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.SCHOOL_BUS, SchoolBusScene.BusName + "/Springs/Figure", ratio);
             data.Add(CAR_TYPE.GARBAGE_TRUCK, GarbageTruckScene.TruckName + "/" + GarbageTruckScene.DrivingName, ratio);
             data.Add(CAR_TYPE.CRANE, $"{CraneScene.CraneName}/{CraneScene.DrivingName}", ratio);
+            data.Add(CAR_TYPE.JEEP, $"{JeepScene.JeepName}/{JeepScene.FigureName}", ratio);
         }
         return data;
     }

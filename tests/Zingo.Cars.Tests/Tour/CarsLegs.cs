@@ -80,9 +80,9 @@ abstract class GameLeg(CAR_TYPE car) : TourLeg
 
 sealed class FireTruckLeg() : GameLeg(CAR_TYPE.FIRE_TRUCK);
 
-sealed class JeepLeg() : StillToComeLeg(CAR_TYPE.JEEP);
+sealed class JeepLeg() : GameLeg(CAR_TYPE.JEEP);
 
-sealed class SteamrollerLeg() : ChooseLeg(CAR_TYPE.STEAMROLLER);
+sealed class SteamrollerLeg() : StillToComeLeg(CAR_TYPE.STEAMROLLER);
 
 sealed class GarbageTruckLeg() : GameLeg(CAR_TYPE.GARBAGE_TRUCK);
 

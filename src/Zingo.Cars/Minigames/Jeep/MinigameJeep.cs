@@ -1,0 +1,20 @@
+namespace Zingo.Cars;
+
+/// <summary>
+/// The jeep's game: the jeep stands at the start of a muddy track with its driver at the wheel. While the child holds a
+/// finger anywhere, it drives; let go, it rolls out. Stuck on a hill or in the mud, it gets a boost. Past the flag, the
+/// end storyboard follows.
+/// </summary>
+/// <remarks>
+/// The manager only registers itself and opens the curtain; the play is the jeep's (<see cref="JeepCarControl"/>), which
+/// ends the game through <see cref="CrossedTheLine"/>. Its idle hand shows a child who waits where to hold.
+/// </remarks>
+public sealed class MinigameJeep : CarMinigame<MinigameJeep>
+{
+    public JeepCarControl p_jeep = null!;
+
+    /// <summary>The jeep is over the finish line: the play is recorded and the end storyboard follows.</summary>
+    public void CrossedTheLine() => Finish(0);
+
+    protected override Vector3? HintAt => p_jeep.m_IsClick ? null : p_jeep.Node.Position + new Vector3(0, 120, 0);
+}

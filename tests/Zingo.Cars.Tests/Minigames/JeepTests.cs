@@ -1,0 +1,91 @@
+using Zingo.Mechanics.Minigames;
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class JeepTests
+{
+    static JeepCarControl Jeep => MinigameJeep.Instance!.p_jeep;
+
+    static Play Game(CHARACTER_ENUM driver)
+    {
+        var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.JEEP, driver));
+        return play.Open(GlobalDefine.MinigameOf(CAR_TYPE.JEEP)!).UntilReady();
+    }
+
+    [Fact]
+    public void From_the_puzzle_a_held_finger_drives_the_jeep_over_the_hill_with_a_boost_a_lifted_one_lets_it_roll_and_past_the_flag_the_end_film_follows()
+    {
+        using var play = PuzzleTests.Puzzle(CAR_TYPE.JEEP);
+        PuzzleTests.PlaceEveryPart(play);
+        play.UntilScene(GlobalDefine.MinigameOf(CAR_TYPE.JEEP)!, 15).UntilReady().Wait(1);
+        var start = Jeep.Node.X;
+        Assert.False(Jeep.p_BackWhellJoint.UsesMotor);
+
+        play.Press(Target.Fraction(0.7f, 0.4f)).Wait(0.2f);
+        Assert.True(Jeep.p_BackWhellJoint.UsesMotor && Jeep.p_FrontWhellJoint.UsesMotor);
+        Assert.Equal(-JeepScene.MotorSpeed, Jeep.p_BackWhellJoint.MotorSpeed);
+        play.Until(() => Jeep.Node.X > JeepScene.Track[3].X, 8);
+        play.Release().Frames(2);
+        Assert.False(Jeep.p_BackWhellJoint.UsesMotor || Jeep.p_FrontWhellJoint.UsesMotor);
+        var released = Jeep.Node.X;
+        play.UntilSound(PlayAudioCar.BrakeSound, 1).Wait(0.3f);
+        Assert.True(Jeep.Node.X > released, "it rolls on once let go");
+        play.UntilSound(PlayAudioCar.IdleSound, 2);
+
+        // Held again, with a finger that wanders, it climbs the big hill and crosses the line.
+        play.Press(Target.Fraction(0.3f, 0.6f)).Move(Target.Fraction(0.35f, 0.55f), 0.5f);
+        play.Until(() => Jeep.Node.X > JeepScene.FinishX, 40);
+        play.Release();
+        Assert.True(Jeep.Node.X > start);
+        play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 3);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
+    }
+
+    [Fact]
+    public void A_jeep_held_but_stuck_for_half_a_second_is_boosted_until_the_end_of_that_second()
+    {
+        using var play = Game(CHARACTER_ENUM.PIRRO);
+        var body = Jeep.Node.Require<Body>();
+        var studs = Jeep.p_WheelBack.Require<HitPolygon>();
+        play.Press(Target.Fraction(0.5f, 0.5f)).Frames(1);
+
+        // Stuck fast in the mud: nothing else holds a jeep back so long on this track.
+        body.Frozen = Frozen.X;
+        play.Until(() => Jeep.p_BackWhellJoint.MaxMotorTorque == JeepCarControl.BoostTorque, 1.1f);
+        Assert.Equal(JeepCarControl.BoostFrontTorque, Jeep.p_FrontWhellJoint.MaxMotorTorque);
+        Assert.True(studs.IsEnabled);
+
+        // Let go, the boost lasts to a second after the release.
+        play.Release().Wait(0.9f);
+        Assert.Equal(JeepCarControl.BoostTorque, Jeep.p_maxMotorTorque);
+        play.Wait(0.2f);
+        Assert.Equal(JeepCarControl.DefaultTorque, Jeep.p_maxMotorTorque);
+        Assert.False(studs.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(CHARACTER_ENUM.YORV, "Yorv", "YOrv_Drive")]
+    [InlineData(CHARACTER_ENUM.PIRRO, "Pirro", "Pirro_Drive")]
+    [InlineData(CHARACTER_ENUM.WENDRA, "Wendra", "Wendra_Drive")]
+    public void The_chosen_driver_sits_at_the_wheel_and_calls_out_as_the_jeep_sets_off(CHARACTER_ENUM driver, string name, string drive)
+    {
+        using var play = Game(driver);
+        var seated = play.Find($"{CarMinigameScene.GameName}/{JeepScene.JeepName}/Pomby");
+        Assert.Equal([name], seated.Children.Where(child => child.IsActive).Select(child => child.Name));
+        play.Press(Target.Fraction(0.5f, 0.5f)).Until(() => play.Heard($"{name}-Jeep-1") || play.Heard($"{name}-Jeep-2"), 1);
+        Assert.Equal(drive, seated.Find(name)!.Require<RigView>().Animation);
+        play.Release();
+    }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_the_jeep_to_hold_and_a_splash_of_mud_meets_its_wheels_in_a_puddle()
+    {
+        using var play = Game(CHARACTER_ENUM.YORV);
+        var hand = play.Find(CarMinigameScene.HintName).Require<HandTutorial>();
+        play.Until(() => !hand.IsDone, 8);
+        Assert.InRange(Vector2.Distance(hand.Node.XY, Jeep.Node.XY), 0, 300);
+        play.Press(Target.Fraction(0.5f, 0.5f)).UntilSound(Mire_Jeep.SplashSound, 15).Release();
+    }
+}
