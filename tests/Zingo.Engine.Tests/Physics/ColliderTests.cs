@@ -172,6 +172,24 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal(["+Ball", "-Ball"], zone.Heard);
     }
 
+    /// <summary>A mover put a fixed leap further every frame, as a game's own loop moves it, is met on its way by both sides.</summary>
+    [Theory]
+    [InlineData(200)]
+    [InlineData(283)]
+    [InlineData(1000 / 60f)]
+    public void A_collider_moved_by_leaps_each_frame_through_a_thin_trigger_tells_both_parties_once(float leap)
+    {
+        var (zone, ball) = ZoneAndBall(-10 * leap - 7);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            ball.Node.X += leap;
+            game.Step();
+        }
+        game.Step(3);
+        Assert.Equal(["+Ball", "-Ball"], zone.Heard);
+        Assert.Equal(["+Zone", "-Zone"], ball.Heard);
+    }
+
     [Fact]
     public void Scattered_triggers_hear_every_overlap_once_in_the_order_of_the_colliders_and_never_from_their_own_body()
     {
