@@ -66,16 +66,10 @@ public sealed class TouchBall : TouchColor
         m_AnimationHoop.Order = originLayer + 1;
     }
 
-    protected override void OnSignal(int count)
-    {
-        if (count == 1 && !IsRight)
-            Node.IsActive = false;
-    }
+    protected override int LeavesAtSignal => 1;
 
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         if (IsRight)
         {

@@ -50,11 +50,11 @@ public sealed class TouchBus : TouchColor
             Node.IsActive = false;
     }
 
+    /// <summary>Any press on a door stops the running light, whether the door can be touched or not.</summary>
+    protected override void Pressed() => m_BusGame.StopAnimLight();
+
     protected override void Touched()
     {
-        m_BusGame.StopAnimLight();
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         m_AnimationDoor.Play(nameof(DOOR_ANIM.Door_Open));
         if (IsRight)

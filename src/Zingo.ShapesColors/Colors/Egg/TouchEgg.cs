@@ -35,16 +35,8 @@ public sealed class TouchEgg : TouchColor
         m_StoryBoard.OnEnd += RaiseEnd;
     }
 
-    protected override void OnSignal(int count)
-    {
-        if (count == 2 && !IsRight)
-            Node.IsActive = false;
-    }
-
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         if (IsRight)
         {

@@ -73,8 +73,6 @@ public sealed class TouchFish : TouchColor
 
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         Run(GotoCenter());
         if (IsRight)

@@ -43,20 +43,31 @@ public abstract class TouchColor : Component, IPressHandler
         OnSignal(m_nCountFinishAction);
     }
 
+    /// <summary>The completion signal at which an object of another colour leaves the picture.</summary>
+    protected virtual int LeavesAtSignal => 2;
+
     /// <summary>The object's answer to the completion signal of that number.</summary>
     protected virtual void OnSignal(int count)
     {
-        if (count == 2 && !IsRight)
+        if (count == LeavesAtSignal && !IsRight)
             Node.IsActive = false;
     }
 
-    public void OnPress(Pointer pointer) => Touched();
+    public void OnPress(Pointer pointer)
+    {
+        Pressed();
+        if (m_isTouchable)
+            Touched();
+    }
 
-    /// <summary>A finger came down on the object.</summary>
+    /// <summary>A finger came down on the object, whether it can be touched now or not.</summary>
+    protected virtual void Pressed()
+    {
+    }
+
+    /// <summary>A finger came down on the object while it can be touched.</summary>
     protected virtual void Touched()
     {
-        if (!m_isTouchable)
-            return;
         var right = IsRight;
         m_isTouchable = false;
         if (right)

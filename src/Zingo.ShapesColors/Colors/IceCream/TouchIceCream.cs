@@ -68,16 +68,8 @@ public sealed class TouchIceCream : TouchColor
         };
     }
 
-    protected override void OnSignal(int count)
-    {
-        if (count == 2 && !IsRight)
-            Node.IsActive = false;
-    }
-
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         RaiseFinish();
         m_AnimationSpoon.Clear();

@@ -80,8 +80,6 @@ public sealed class TouchPencil : TouchColor
 
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         if (IsRight)
         {

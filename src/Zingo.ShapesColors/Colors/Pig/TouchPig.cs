@@ -78,16 +78,8 @@ public sealed class TouchPig : TouchColor
         Run(DelayStoryBoard(movement));
     }
 
-    protected override void OnSignal(int count)
-    {
-        if (count == 2 && !IsRight)
-            Node.IsActive = false;
-    }
-
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         Game.MutePigSound();
         m_isTouchable = false;
         string animation;

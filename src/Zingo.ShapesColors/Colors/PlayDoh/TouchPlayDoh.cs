@@ -40,8 +40,6 @@ public sealed class TouchPlayDoh : TouchFigure
 
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         m_Animation.Order = activeLayer;
         if (IsRight)

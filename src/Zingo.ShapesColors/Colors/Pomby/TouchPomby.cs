@@ -48,8 +48,6 @@ public sealed class TouchPomby : TouchFigure
 
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         if (m_mainColor == objColor.m_Color)
         {
             RaiseFinish();

@@ -68,8 +68,6 @@ public sealed class TouchSpider : TouchColor
 
     protected override void Touched()
     {
-        if (!m_isTouchable)
-            return;
         m_isTouchable = false;
         var scale = Node.LocalScale;
         Node.ScaleTo(scale * 1.2f, Bounce).Then(() => Node.ScaleTo(scale, Bounce).Then(Judge));
