@@ -17,6 +17,15 @@ public class IntroTests
     }
 
     [Theory]
+    [InlineData(Language.English, "")]
+    [InlineData(Language.Korean, "-ko")]
+    public void One_two_and_three_say_their_names_in_the_language_of_the_pack(Language language, string code)
+    {
+        using var play = Play.Start(GlobalDefine.FENNIMO123_NEW_INTRO, before: () => UserCache_Pomby123_New.SetCurrentLanguage(language)).UntilReady();
+        play.UntilSound($"1-r{code}", 10).UntilSound($"2-r{code}", 5).UntilSound($"3-r{code}", 5);
+    }
+
+    [Theory]
     [InlineData(0.2f, true)]
     [InlineData(0.45f, false)]
     public void Two_taps_close_together_skip_the_parade_a_second_later(float apart, bool skips)

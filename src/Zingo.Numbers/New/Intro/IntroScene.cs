@@ -12,8 +12,18 @@ sealed class IntroScene() : Scene(GlobalDefine.FENNIMO123_NEW_INTRO), IOpensTheC
     {
         stage.FittedCamera();
         var controller = new IntroController_Pomby123_New();
+        stage.Sounds(Enumerable.Range(1, 3).Select(NumberVoices.Number));
         foreach (var (name, story, film) in new[] { ("Hello", IntroFilms.Hello, IntroFilms.HelloFilm), ("Parade", IntroFilms.Parade, IntroFilms.ParadeFilm) })
-            controller.m_IntroSkeletonAnimList.Add(story.Screen(stage.Add(name), film).Require<RigView>());
+        {
+            var view = story.Screen(stage.Add(name), film).Require<RigView>();
+            // One, two and three say their names in the language that the pack speaks.
+            view.Cued += cue =>
+            {
+                if (cue.Name == IntroFilms.SayCue && int.TryParse(cue.Text, out var number))
+                    AudioManager.Play(NumberVoices.Number(number));
+            };
+            controller.m_IntroSkeletonAnimList.Add(view);
+        }
         stage.Add("Intro Controller").With(controller);
         stage.HomeButton();
     }
