@@ -36,6 +36,12 @@
     "animals1/fish-bowl",
     "animals1/fish-cat")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.HippoGameRigs),
+    "animals1/hippo-chicken",
+    "animals1/hippo-ferry",
+    "animals1/hippo-mouse",
+    "animals1/hippo-squirrel")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

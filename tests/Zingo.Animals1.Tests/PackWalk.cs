@@ -30,5 +30,10 @@ static class PackWalk
     public static Play SlowTap(this Play play, Vector2 at) =>
         play.Press(at + new Vector2(40, -50)).Wait(0.35f).Move(at + new Vector2(55, -30), 0.15f).Release().Wait(0.1f);
 
+    /// <summary>A child's drag: the finger lingers, wobbles on its way and lets go a little short of the point.</summary>
+    public static Play SlowDrag(this Play play, Vector2 from, Vector2 to) =>
+        play.Press(from).Wait(0.3f).MoveAlong([(from + (to - from) * 0.4f + new Vector2(30, 40)).WithZ(0), (to + new Vector2(-20, 15)).WithZ(0)], 0.8f)
+            .Wait(0.2f).Release().Wait(0.1f);
+
     static Target World(float x, float y) => Target.World(x, y);
 }

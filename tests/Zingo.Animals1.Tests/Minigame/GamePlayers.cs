@@ -24,6 +24,7 @@ static class GamePlayers
         ["Monkey"] = PlayMonkey,
         ["Lion"] = PlayLion,
         ["Squirrel"] = PlaySquirrel,
+        ["Hippo"] = PlayHippo,
     };
 
     static void PlayCat(Play play)
@@ -217,5 +218,25 @@ static class GamePlayers
             play.SlowTap(fruit.Node.XY + new Vector2(0, 60));
         }
         play.Until(() => game.p_IsEndGame, 15, "three acorns");
+    }
+
+    /// <summary>Each passenger dragged by a wobbly finger onto the hippo's back, and after the crossing onto the far bank.</summary>
+    static void PlayHippo(Play play)
+    {
+        var hippo = play.Get<MNG_Hippo>();
+        foreach (var name in new[] { "Squirrel", "Mouse", "Chicken" })
+        {
+            var passenger = play.Get<MNG_Hippo_Animals>($"Passengers/{name}");
+            play.SlowDrag(passenger.Node.XY + new Vector2(0, 80), play.Find("Hippo/Back/Seat").XY);
+            play.Until(() => passenger.OnBodyHippo, 2, $"the {name} aboard");
+        }
+        play.Until(() => !hippo.IsWaitingAnimals, 8, "the crossing");
+        foreach (var name in new[] { "Chicken", "Squirrel", "Mouse" })
+        {
+            var passenger = play.Get<MNG_Hippo_Animals>($"Hippo/Back/{name} Seat/{name}");
+            play.SlowDrag(passenger.Node.XY + new Vector2(0, 80), play.Find($"FarBank/{name} Spot").XY + new Vector2(0, 60));
+            play.Until(() => passenger.IsAshore, 2, $"the {name} ashore");
+        }
+        play.Until(() => hippo.p_IsEndGame, 8, "the cheer");
     }
 }

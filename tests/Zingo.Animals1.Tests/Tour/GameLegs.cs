@@ -46,3 +46,5 @@ sealed class FishGameLeg() : GameLeg("Fish");
 sealed class LionGameLeg() : GameLeg("Lion");
 
 sealed class SquirrelGameLeg() : GameLeg("Squirrel");
+
+sealed class HippoGameLeg() : GameLeg("Hippo");

@@ -1,0 +1,133 @@
+namespace Zingo.Animals1;
+
+/// <summary>
+/// The hippo's game at a wide bend of the river: the hippo waits in the water by the near bank, where a mouse, a chicken
+/// and a squirrel stand on the grass. Tapped, each jumps onto its seat on the hippo's back, or it is dragged there; with
+/// all three aboard the hippo swims across, the camera following, to the far bank, where each is tapped or dragged ashore
+/// and jumps for joy. The hippo cheers, and its story follows.
+/// </summary>
+sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
+{
+    public const string Music = "Music-Hippo-Ferry";
+
+    const float HippoHeight = 620, WaterLine = -380, BankTop = -200;
+    const int HippoOrder = 30, WaterOrder = 35, BankOrder = 40, OnboardOrder = 46, PassengerOrder = 50, DragOrder = 60;
+
+    /// <summary>The middle of the far bank, where a passenger dropped goes ashore.</summary>
+    static readonly Vector2 FarBank = new(2400, -450);
+
+    static readonly Vector3 HippoStart = new(-200, -548, 0), Destination = new(1400, -548, 0);
+
+    /// <summary>Where the body bone stands above the hippo's feet.</summary>
+    static readonly Vector3 Back = new(0, 208, 0);
+
+    /// <summary>Each passenger: its kind, rig, height, place on the near bank, seat on the back and spot on the far bank.</summary>
+    static readonly (ANIMAL Animal, Rig Rig, float Height, Vector2 Bank, Vector2 Seat, Vector2 Land)[] Passengers =
+    [
+        (ANIMAL.MOUSE, HippoGameRigs.Mouse, 220, new(-830, -300), new(-73, 190), new(2060, -290)),
+        (ANIMAL.CHICKEN, HippoGameRigs.Chicken, 250, new(-600, -350), new(52, 179), new(2250, -380)),
+        (ANIMAL.SQUIRREL, HippoGameRigs.Squirrel, 270, new(-740, -560), new(-198, 112), new(2450, -530)),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.FittedCamera();
+        AddRiver(stage);
+        stage.Music(Music, 0.7f);
+        stage.Sounds(MinigameManager.BackSound, MNG_Hippo.ChickSound, MNG_Hippo.SquirrelSound, HippoGameRigs.SplashSound,
+            "Call-Hippo", "Call-Mouse", "Call-Chick", "Call-Squirrel", "Success-Cute");
+        var manager = new MNG_Hippo();
+
+        var hippo = stage.Add("Hippo").At(HippoStart);
+        var figure = hippo.Add("Figure").Scaled(-1, 1)
+            .Rig(HippoGameRigs.Hippo, nameof(MNG_Hippo.ANIM_NAME.PombyAnimal_ATV_Wait), height: HippoHeight, order: HippoOrder, loop: true)
+            .CuedSounds();
+        var back = hippo.Add("Back").At(Back)
+            .With(new BoneFollower { View = figure.Require<RigView>(), Bone = "body", FollowsTurn = false });
+        var seat = back.Add("Seat").At(-55, 130).Box(540, 260);
+        hippo.Attach(manager);
+        manager.m_SkeletonAnim = figure.Require<RigView>();
+        manager.m_box2D = seat.Require<Collider>();
+        manager.m_destination = stage.Add("Destination").At(Destination);
+        var land = stage.Add("FarBank").At(FarBank).Box(1000, 700);
+        manager.m_boxLand = land.Require<Collider>();
+
+        var passengers = stage.Add("Passengers");
+        foreach (var (animal, rig, height, bank, seatAt, landAt) in Passengers)
+        {
+            var name = Habitats.ObjectNameOf(animal);
+            var place = back.Add($"{name} Seat").At(seatAt.X, seatAt.Y);
+            var marker = place.Add($"{name} Marker").Scaled(-1, 1).Rig(rig, nameof(MNG_Hippo_Animals.ANIM_NAME.PombyAnimal_ATV_Wait), height: height, order: OnboardOrder - 1, loop: true)
+                .With(new AnimalType { animal = animal });
+            marker.Require<RigView>().Silhouette = Color.White.WithAlpha(0.75f);
+            manager.hints.Add(marker.Require<AnimalType>());
+            var spot = land.Add($"{name} Spot").At(landAt.X - FarBank.X, landAt.Y - FarBank.Y);
+
+            var node = passengers.Add(name).At(bank.X, bank.Y).Scaled(-1, 1)
+                .Rig(rig, nameof(MNG_Hippo_Animals.ANIM_NAME.PombyAnimal_ATV_Wait), height: height, order: PassengerOrder, loop: true)
+                .Box(height * 0.9f, height, y: height / 2).CuedSounds().With<ElasticObject>();
+            node.Add("Shadow").Sprite("cow/shadow", width: height * 1.1f).Order(PassengerOrder - 1);
+            var passenger = node.Attach(new MNG_Hippo_Animals
+            {
+                animal = animal,
+                m_Hippo = manager,
+                m_SkeletonAnim = node.Require<RigView>(),
+                m_box2D = node.Require<Collider>(),
+                dragLayer = DragOrder,
+                onboardLayer = OnboardOrder,
+                jumpPower = 260,
+            });
+            switch (animal)
+            {
+                case ANIMAL.MOUSE:
+                    (manager.m_Mouse, manager.m_mousePosition, manager.m_landMousePos) = (passenger, place, spot);
+                    break;
+                case ANIMAL.CHICKEN:
+                    (manager.m_Chicken, manager.m_ChickenPosition, manager.m_landChickPos) = (passenger, place, spot);
+                    break;
+                default:
+                    (manager.m_Squirrel, manager.m_SquirrelPosition, manager.m_landSquirrelPos) = (passenger, place, spot);
+                    break;
+            }
+        }
+
+        stage.TutorialHand(out manager.m_HandTutorial);
+        stage.Bar(_ => manager.OnClickBack);
+    }
+
+    /// <summary>
+    /// The river: its sky, far shore and water stay behind as the camera pans; the two banks, the near water and their
+    /// plants stand in the world.
+    /// </summary>
+    static void AddRiver(Stage stage)
+    {
+        var river = stage.RiverBank(horizon: 330).FollowingCamera();
+        foreach (var node in river.Descendants().Where(node => node.Name is "Ground" or "grass-edge" or "pebbles" or "grass" or "daisy"
+            or "Near" or "reeds" or "Patch" or "Butterfly"))
+            node.IsActive = false;
+        river.Find("Middle")!.Band("Deep", -330, -1900, Color.Hex("#3fb8ea"), Color.Hex("#2391cf")).OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+
+        var water = stage.Add("Water");
+        for (var x = -1800f; x <= 3600; x += 1200)
+            water.Add("Front").At(x, WaterLine).Sprite("hippoferry/water-front", width: 1200).Order(WaterOrder);
+
+        var banks = stage.Add("Banks");
+        banks.Add("Near").At(-470, BankTop).Sprite("hippoferry/bank", width: 1300).Order(BankOrder);
+        banks.Add("Far").At(1900, BankTop).Scaled(-1, 1).Sprite("hippoferry/bank", width: 1300).Order(BankOrder);
+        var plants = stage.Add("Plants");
+        plants.Prop("tree", -900, -150, 0.85f).Order(BankOrder + 1).Sway(0.9f, 4);
+        plants.Prop("reeds", -520, -190, 0.6f).Order(BankOrder - 1).Sway(3, 3.2f);
+        plants.Prop("bush-berries", -1120, -300, 0.8f).Order(BankOrder + 1);
+        plants.Prop("bush-flowers", -1250, -560, 0.9f).Order(BankOrder + 2).Sway(1, 5);
+        plants.Prop("tulip", -600, -650, 0.9f).Order(PassengerOrder + 2).Sway(3, 3.4f);
+        plants.Prop("rocks", -1000, -700, 0.7f).Order(BankOrder + 2);
+        plants.Prop("tree-autumn", 2440, -160, 0.7f).Order(BankOrder + 1).Sway(0.9f, 4.4f);
+        plants.Prop("reeds", 1960, -190, 0.6f).Order(BankOrder - 1).Sway(3, 3.6f);
+        plants.Prop("sunflower", 2300, -210, 0.7f).Order(BankOrder + 1).Sway(3, 3.1f);
+        plants.Prop("bush", 2700, -620, 0.9f).Order(BankOrder + 2).Sway(1, 5.2f);
+        plants.Prop("daisy", 2100, -660, 0.9f).Order(PassengerOrder + 2).Sway(3, 2.9f);
+        plants.Prop("lilypad", 700, -520, 0.9f).Order(WaterOrder + 1).Bob(4);
+        plants.Prop("lilypad", 200, -700, 0.8f).Order(WaterOrder + 1).Bob(3);
+        plants.Prop("lotus", 1100, -650, 0.9f).Order(WaterOrder + 1).Bob(3);
+    }
+}

@@ -1,0 +1,74 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class HippoGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Hippo";
+
+    [Fact]
+    public void Three_passengers_board_by_tap_or_drag_ride_across_with_the_camera_and_go_ashore_for_the_cheer()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var hippo = play.Get<MNG_Hippo>();
+        var mouse = play.Get<MNG_Hippo_Animals>("Passengers/Mouse");
+        var chicken = play.Get<MNG_Hippo_Animals>("Passengers/Chicken");
+        var squirrel = play.Get<MNG_Hippo_Animals>("Passengers/Squirrel");
+
+        // A tap counts only when the jump lands; a drop beside the hippo goes back and counts nothing.
+        play.Tap(mouse).Wait(0.3f);
+        Assert.False(mouse.OnBodyHippo);
+        play.Wait(0.4f);
+        Assert.True(mouse.OnBodyHippo);
+        var stood = squirrel.Node.Position;
+        play.Drag(squirrel, new Vector3(-900, -600, 0), 0.5f).Wait(0.2f);
+        Assert.Equal(stood, squirrel.Node.Position);
+        Assert.False(squirrel.OnBodyHippo);
+        play.Drag(mouse, new Vector3(-800, -400, 0), 0.5f).Wait(0.2f);
+        Assert.Equal(play.Find("Hippo/Back/Mouse Seat").Position, mouse.Node.Position);
+
+        play.Drag(chicken, play.Find("Hippo/Back/Seat"), 0.5f).UntilSound(MNG_Hippo.ChickSound, 1);
+        Assert.True(chicken.OnBodyHippo);
+        var camera = Camera.Main.Node.X;
+        play.Tap(squirrel).Until(() => hippo.IsCrossing, 1, "the crossing");
+
+        // During the crossing nothing takes a touch; the camera pans as far as the hippo swims.
+        play.Tap(squirrel).Until(() => !hippo.IsCrossing, 6, "the far bank");
+        Assert.Equal(play.Find("Destination").Position, hippo.Node.Position);
+        Assert.Equal(camera + (1400 - -200), Camera.Main.Node.X, 1);
+        Assert.True(squirrel.OnBodyHippo && !squirrel.IsAshore);
+
+        play.Drag(mouse, new Vector3(1300, -300, 0), 0.5f).Wait(0.2f);
+        Assert.Equal(play.Find("Hippo/Back/Mouse Seat").Position, mouse.Node.Position);
+        play.Drag(mouse, play.Find("FarBank/Mouse Spot"), 0.5f).Wait(0.2f);
+        Assert.True(mouse.IsAshore);
+        Assert.Equal(play.Find("FarBank/Mouse Spot").Position.AsVector2(), mouse.Node.Position.AsVector2());
+        play.Tap(chicken).Wait(0.7f).Tap(squirrel).Wait(0.7f);
+        Assert.True(chicken.IsAshore && squirrel.IsAshore);
+        play.Until(() => hippo.p_IsEndGame, 6, "the cheer");
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_the_next_passenger_with_its_marker_blinking_on_its_seat_until_a_finger_comes_down()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var hand = play.Get<Hand_Tutorial>();
+        float shown = 0;
+        play.Until(() => !hand.AnimDone, 9, "the hand").Do(() => shown = Time.SinceSceneLoad);
+        Assert.InRange(shown, 7, 8);
+        var hints = play.Get<MNG_Hippo>().hints;
+        var marker = hints.Single(hint => hint.animal == ANIMAL.MOUSE).Node;
+        var switches = 0;
+        var was = marker.IsActive;
+        play.Until(() =>
+        {
+            if (marker.IsActive != was)
+                (switches, was) = (switches + 1, marker.IsActive);
+            return switches >= 4;
+        }, 3, "the marker blinking");
+        Assert.False(hints.Single(hint => hint.animal == ANIMAL.CHICKEN).Node.IsActive);
+        play.Press(new Vector3(300, 300, 0)).Wait(0.1f);
+        Assert.False(marker.IsActive);
+        play.Release();
+    }
+}
