@@ -36,6 +36,9 @@
     "animals1/fish-bowl",
     "animals1/fish-cat")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.FlamingoGameRigs),
+    "animals1/flamingo-feast")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.HippoGameRigs),
     "animals1/hippo-chicken",
     "animals1/hippo-ferry",

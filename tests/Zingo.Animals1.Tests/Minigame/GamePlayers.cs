@@ -25,6 +25,7 @@ static class GamePlayers
         ["Lion"] = PlayLion,
         ["Squirrel"] = PlaySquirrel,
         ["Hippo"] = PlayHippo,
+        ["Flamingo"] = PlayFlamingo,
     };
 
     static void PlayCat(Play play)
@@ -238,5 +239,18 @@ static class GamePlayers
             play.Until(() => passenger.IsAshore, 2, $"the {name} ashore");
         }
         play.Until(() => hippo.p_IsEndGame, 8, "the cheer");
+    }
+
+    static void PlayFlamingo(Play play)
+    {
+        var flamingo = play.Get<MNG_Flamingo>();
+        foreach (var food in new[] { "Snail", "Shellfish", "Shrimp" })
+        {
+            var item = play.Get<MNG_Flamingo_Items>($"Food/{food}");
+            play.Until(() => item.CanTouch, 10, $"the {food}'s turn");
+            play.SlowTap(item.Node.XY);
+            play.Until(() => !item.CanTouch && !flamingo.isMoving, 12, $"the {food} eaten");
+        }
+        play.Until(() => flamingo.p_IsEndGame, 4, "the end");
     }
 }

@@ -48,3 +48,5 @@ sealed class LionGameLeg() : GameLeg("Lion");
 sealed class SquirrelGameLeg() : GameLeg("Squirrel");
 
 sealed class HippoGameLeg() : GameLeg("Hippo");
+
+sealed class FlamingoGameLeg() : GameLeg("Flamingo");
