@@ -60,12 +60,15 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
         stage.Prop("fern", StandX - 330, Ground + 10, 0.9f).Order(StandOrder + 1).Sway(2, 4);
 
         var hint = stage.Add("Hint");
+        // The hand alone travels the drag, without the kit's arrow, which would lie across the lion's face.
         hint.PointingHand(out var finger, name: "HandGuide");
+        finger.m_Swipe = null;
         hint.IsActive = false;
         manager.hand = hint;
         manager.handDrag = finger;
         manager.dragFrom = dryer.Node.Position.XY;
-        manager.dragTo = maneAt;
+        // It ends on the mane at the side nearest the table, clear of the eyes.
+        manager.dragTo = maneAt - new Vector2(ManeReach * 0.75f * LionHeight, 0.1f * LionHeight);
 
         stage.FrontFlowers(LionOrder + 5);
         stage.Bar(_ => manager.OnClickBack);
