@@ -34,6 +34,7 @@ public sealed partial class Painter
         Vertices,
         Text,
         Picture,
+        Part,
     }
 
     /// <summary>
@@ -129,6 +130,14 @@ public sealed partial class Painter
     static ulong Mixed(ulong a, ulong b) => (a ^ (b * 0x9E3779B97F4A7C15)) * 0xBF58476D1CE4E5B9 ^ (b >> 31);
 
     void Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
+
+    void Mix(Color color)
+    {
+        Mix(color.R);
+        Mix(color.G);
+        Mix(color.B);
+        Mix(color.A);
+    }
 
     void Mix(SKRect box)
     {

@@ -191,11 +191,71 @@ public sealed partial class Painter
         canvas.DrawPicture(picture);
     }
 
+    /// <summary>Where parts of drawings are kept as pixels, for the painter that draws frames.</summary>
+    internal PixelKeeper? Keeper { get; set; }
+
+    // How deep inside a part of a drawing the painter is: only whole parts are kept as pixels.
+    int partDepth;
+
     /// <summary>Draws a part of a drawing in the drawing's coordinates: the part even if hidden, but no hidden child.</summary>
     public void Draw(DrawingPart part, Color tint)
     {
         if (canvas.QuickReject(part.Bounds) && spread == 0)
             return;
+        var matrix = canvas.TotalMatrix;
+        if (partDepth > 0 || Keeper is not { } keeper || Flat is not null || spread != 0 || !keeper.Takes(part, matrix))
+        {
+            DrawWithin(part, tint);
+            return;
+        }
+
+        // A part that may be kept as pixels is known as one, by what it shows and whether it was laid down as pixels.
+        bool fromPixels = keeper.TryDraw(this, part, tint, Washed, matrix);
+        if (!fromPixels)
+        {
+            bool traces = tracing;
+            tracing = false;
+            DrawWithin(part, tint);
+            tracing = traces;
+        }
+        if (Begin(Step.Part))
+        {
+            Mix(Identity(part));
+            Mix(tint);
+            if (Washed is { } wash)
+            {
+                Mix(wash.Color);
+                Mix(wash.MainBrightness);
+            }
+            Mix(fromPixels ? 1UL : 0UL);
+            Drawn(part.Bounds);
+        }
+    }
+
+    /// <summary>Lays down pixels kept for a part, their top left corner at a place in the window's pixels.</summary>
+    internal void DrawPixels(SKImage image, SKPoint place)
+    {
+        var before = canvas.TotalMatrix;
+        canvas.SetMatrix(SKMatrix.CreateTranslation(place.X, place.Y));
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        canvas.SetMatrix(before);
+    }
+
+    void DrawWithin(DrawingPart part, Color tint)
+    {
+        partDepth++;
+        try
+        {
+            DrawWhole(part, tint);
+        }
+        finally
+        {
+            partDepth--;
+        }
+    }
+
+    void DrawWhole(DrawingPart part, Color tint)
+    {
         switch (part)
         {
             case DrawingShape shape:

@@ -6,7 +6,7 @@ namespace Zingo.Engine;
 /// <summary>
 /// Draws the running game: each camera in rising depth, with the visuals in its view in their order, and then the overlays.
 /// </summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     /// <summary>
     /// How far beyond a camera's view, in halves of its height, a figure may stand and still be posed: a camera or the
@@ -17,7 +17,8 @@ public sealed class Renderer
     /// <summary>The grey blended over a camera's picture to take its colour away: which grey makes no difference.</summary>
     const float GreyOver = 0.5f;
 
-    readonly Painter painter = new();
+    readonly Painter painter;
+    readonly PixelKeeper keeper = new();
     readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
     readonly SKPictureRecorder restRecorder = new();
@@ -32,7 +33,14 @@ public sealed class Renderer
     // Takes away as much of the colour below as it covers, and keeps its brightness.
     readonly SKPaint greyOver = new() { BlendMode = SKBlendMode.Saturation };
 
+    public Renderer() => painter = new() { Keeper = keeper };
+
     public static Renderer Current => Game.Current.Service<Renderer>();
+
+    /// <summary>The pixels kept for parts of drawings: how many, and their bytes.</summary>
+    public (int Count, long Bytes) KeptPixels => (keeper.Count, keeper.Bytes);
+
+    public void Dispose() => keeper.Dispose();
 
     internal HashSet<Visual> Visuals { get; } = [];
 
@@ -96,6 +104,7 @@ public sealed class Renderer
 
     Frame RecordAfresh(int width, int height, LastFrame? over)
     {
+        keeper.BeginFrame(width, height);
         canvas = recorder.BeginRecording(SKRect.Create(width, height));
         var box = letterbox = Letterbox(width, height);
         last = over;

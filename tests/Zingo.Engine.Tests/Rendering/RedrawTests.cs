@@ -202,6 +202,14 @@ public class RedrawTests
             stage.Square(Red, 40).At(800, 400);
         });
         using var last = new LastFrame();
+
+        // The cow is kept as pixels in the third step in a row that shows it, and then drawn from them as it was.
+        for (int step = 0; step < 3; step++)
+        {
+            Area(Renderer.Current.Record(Width, Height, last));
+            game.Stage["Square"].X -= 30;
+            game.Step();
+        }
         Area(Renderer.Current.Record(Width, Height, last));
         game.Stage["Square"].X -= 30;
         game.Step();

@@ -334,6 +334,13 @@ public class RendererTests
             stage.Add("Snow").Particles(new() { Rate = 60, Loops = true, Colors = [Red, Blue] });
         });
         game.Wait(2);
+
+        // The cows are kept as pixels in the third step in a row that shows them.
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Renderer.Current.Record(64, 36).Dispose();
+            game.Step();
+        }
         Renderer.Current.Record(64, 36).Dispose();
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step();

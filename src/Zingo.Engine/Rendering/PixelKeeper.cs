@@ -1,0 +1,245 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// Parts of drawings kept as pixels at the size and the turn that they are drawn at, for the frames that the renderer
+/// draws: a part drawn just as it was in a few steps in a row is drawn into pixels once and laid down from them from then
+/// on, which the processor does far faster than it fills the shapes. A part that moves, grows, shrinks or turns is drawn
+/// as shapes, and from its pixels again once it has stood still for as long, drawn afresh where it came to rest. Pixels
+/// that have not been drawn for a while are let go, and the least lately drawn beyond <see cref="Budget"/>. All frames of
+/// one step decide alike, and a step in which nothing changed makes no pixels, so that it draws just what the step
+/// before drew.
+/// </summary>
+sealed class PixelKeeper : IDisposable
+{
+    /// <summary>The most bytes of pixels kept, some ten times a window of 1280 x 720.</summary>
+    public const long Budget = 40L << 20;
+
+    /// <summary>A part of fewer shapes than this fills them about as fast as it would lay down its pixels.</summary>
+    const int FewestShapes = 4;
+
+    /// <summary>In how many steps in a row a part must be drawn just as it was before it is kept.</summary>
+    const int StepsInARow = 3;
+
+    /// <summary>How many frames pixels stay kept without being drawn.</summary>
+    const int Unused = 180;
+
+    /// <summary>The largest part kept, as a share of the window's pixels.</summary>
+    const float LargestShare = 1.25f;
+
+    /// <summary>How near a whole pixel the pixels must fall to be laid down as they are.</summary>
+    const float Aligned = 1 / 128f;
+
+    readonly Dictionary<Key, Run> seen = [];
+    readonly Dictionary<Key, Kept> kept = [];
+    readonly ConditionalWeakTable<DrawingPart, StrongBox<int>> shapeCounts = [];
+    readonly Painter painter = new();
+    readonly List<Key> going = [];
+    long bytes, frames;
+    int windowPixels;
+
+    // The step of the frames begun last and of those before, the game's count of changes then, and whether this step makes
+    // no pixels.
+    int step = -1, stepBefore = -1;
+    long changesThen;
+    bool frozen;
+
+    /// <summary>The bytes of pixels kept now.</summary>
+    public long Bytes => bytes;
+
+    public int Count => kept.Count;
+
+    /// <summary>Starts a frame of a window of this many pixels, letting go of the pixels that have not been drawn for a while.</summary>
+    public void BeginFrame(int width, int height)
+    {
+        windowPixels = width * height;
+        var (now, changes) = (Time.Frame, Game.Current.Changes);
+        if (now != step)
+        {
+            frozen = changes == changesThen;
+            (stepBefore, step, changesThen) = (step, now, changes);
+
+            // A part not drawn in the step before has ended its run.
+            going.Clear();
+            foreach (var (key, run) in seen)
+            {
+                if (run.Step < stepBefore || run.Step > now)
+                    going.Add(key);
+            }
+            foreach (var key in going)
+                seen.Remove(key);
+        }
+        if (++frames % 30 != 0)
+            return;
+        going.Clear();
+        foreach (var (key, pixels) in kept)
+        {
+            if (frames - pixels.Drawn > Unused)
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
+    /// <summary>Whether a part drawn in this space may be kept as pixels.</summary>
+    public bool Takes(DrawingPart part, SKMatrix matrix)
+    {
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || ShapesOf(part) < FewestShapes)
+            return false;
+        var box = Turn(matrix).MapRect(part.Bounds);
+        float pixels = (box.Width + 3) * (box.Height + 3);
+        return !box.IsEmpty && pixels <= LargestShare * windowPixels && pixels * 4 <= Budget / 4;
+    }
+
+    /// <summary>Draws a part that it <see cref="Takes"/> from its pixels, if it has them or should have them now.</summary>
+    /// <returns>Whether it drew the part: if not, the part is to be drawn as shapes.</returns>
+    public bool TryDraw(Painter onto, DrawingPart part, Color tint, Wash? wash, SKMatrix matrix)
+    {
+        var turn = Turn(matrix);
+        var key = new Key(part, turn.ScaleX, turn.SkewX, turn.SkewY, turn.ScaleY, tint, wash);
+        if (kept.TryGetValue(key, out var pixels))
+        {
+            var place = new SKPoint(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
+            if (!IsWhole(place.X) || !IsWhole(place.Y))
+            {
+                // Elsewhere than where its pixels were drawn, it is drawn afresh once it stands still there.
+                if (!Stands(key, matrix))
+                    return false;
+                LetGo(key);
+                pixels = Keep(key, part, tint, wash, turn, matrix);
+                place = new(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
+            }
+            pixels.Drawn = frames;
+            onto.DrawPixels(pixels.Image, new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)));
+            return true;
+        }
+        if (!Stands(key, matrix))
+            return false;
+        pixels = Keep(key, part, tint, wash, turn, matrix);
+        pixels.Drawn = frames;
+        onto.DrawPixels(pixels.Image, new SKPoint(MathF.Round(matrix.TransX - pixels.Offset.X), MathF.Round(matrix.TransY - pixels.Offset.Y)));
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a part has been drawn just so in enough steps in a row, counting this one, unless nothing changes in it: the
+    /// frames of one step count it once, and see it alike.
+    /// </summary>
+    bool Stands(Key key, SKMatrix matrix)
+    {
+        if (frozen)
+            return false;
+        var place = new SKPoint(matrix.TransX, matrix.TransY);
+        var run = seen.TryGetValue(key, out var before) ? before : new Run(-1, place, 0);
+        if (run.Step != step)
+        {
+            run = run.Step == stepBefore && run.Place == place ? run with { Step = step, Steps = run.Steps + 1 } : new(step, place, 1);
+            seen[key] = run;
+        }
+        return run.Steps >= StepsInARow;
+    }
+
+    Kept Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
+    {
+        seen.Remove(key);
+        var pixels = Draw(part, tint, wash, turn, matrix);
+        kept[key] = pixels;
+        bytes += pixels.Bytes;
+        MakeRoom(key);
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        foreach (var pixels in kept.Values)
+            pixels.Image.Dispose();
+        kept.Clear();
+        bytes = 0;
+    }
+
+    static SKMatrix Turn(SKMatrix matrix) => new(matrix.ScaleX, matrix.SkewX, 0, matrix.SkewY, matrix.ScaleY, 0, 0, 0, 1);
+
+    static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < Aligned;
+
+    int ShapesOf(DrawingPart part) => shapeCounts.GetValue(part, static part => new(part.Shapes().Count())).Value;
+
+    /// <summary>Draws a part into pixels of its own, at the turn and size given and at the place in a pixel that it has now.</summary>
+    Kept Draw(DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
+    {
+        var box = turn.MapRect(part.Bounds);
+        // A pixel of room all round for the soft edges.
+        float left = MathF.Floor(matrix.TransX + box.Left) - 1, top = MathF.Floor(matrix.TransY + box.Top) - 1;
+        var offset = new SKPoint(matrix.TransX - left, matrix.TransY - top);
+        int width = (int)MathF.Ceiling(offset.X + box.Right) + 1, height = (int)MathF.Ceiling(offset.Y + box.Bottom) + 1;
+        var info = new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        painter.Begin(canvas, Matrix3x2.Identity);
+        painter.Washed = wash;
+        var placed = turn;
+        (placed.TransX, placed.TransY) = (offset.X, offset.Y);
+        canvas.SetMatrix(placed);
+        painter.Draw(part, tint);
+        return new Kept(surface.Snapshot(), offset, (long)info.BytesSize64);
+    }
+
+    /// <summary>Lets go of the least lately drawn pixels until what is kept fits, keeping the ones just made.</summary>
+    void MakeRoom(Key made)
+    {
+        while (bytes > Budget && kept.Count > 1)
+        {
+            var (oldest, when) = (default(Key), long.MaxValue);
+            foreach (var (key, pixels) in kept)
+            {
+                if (pixels.Drawn < when && !key.Equals(made))
+                    (oldest, when) = (key, pixels.Drawn);
+            }
+            LetGo(oldest);
+        }
+    }
+
+    void LetGo(Key key)
+    {
+        if (!kept.Remove(key, out var pixels))
+            return;
+        bytes -= pixels.Bytes;
+
+        // Frames recorded already hold pixels of their own.
+        pixels.Image.Dispose();
+    }
+
+    sealed class Kept(SKImage image, SKPoint offset, long size)
+    {
+        public SKImage Image { get; } = image;
+
+        /// <summary>Where the part's own origin lies in the pixels.</summary>
+        public SKPoint Offset { get; } = offset;
+
+        public long Bytes { get; } = size;
+
+        public long Drawn { get; set; }
+    }
+
+    /// <summary>The last step in which a part was drawn so, where, and in how many steps in a row.</summary>
+    readonly record struct Run(int Step, SKPoint Place, int Steps);
+
+    /// <summary>A part known by who it is, not by what it holds, with the turn and size and the colours it is drawn in.</summary>
+    readonly struct Key(DrawingPart part, float scaleX, float skewX, float skewY, float scaleY, Color tint, Wash? wash)
+        : IEquatable<Key>
+    {
+        readonly DrawingPart part = part;
+        readonly (float, float, float, float) turn = (scaleX, skewX, skewY, scaleY);
+        readonly Color tint = tint;
+        readonly Wash? wash = wash;
+
+        public bool Equals(Key other) =>
+            ReferenceEquals(part, other.part) && turn == other.turn && tint == other.tint && wash == other.wash;
+
+        public override bool Equals(object? other) => other is Key key && Equals(key);
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(part), turn, tint, wash);
+    }
+}

@@ -1,0 +1,145 @@
+using SkiaSharp;
+using static Zingo.Engine.Tests.Looks;
+
+namespace Zingo.Engine.Tests;
+
+public class KeptPixelsTests
+{
+    const int Width = 512, Height = 288;
+
+    /// <summary>
+    /// How far pixels kept may differ from the shapes, on average, out of 255: Skia sets out soft edges from the corner of
+    /// what it draws into, so a few edge pixels differ even where the pixels lie exactly on whole ones.
+    /// </summary>
+    const double Sharp = 0.05;
+
+    /// <summary>The cow as its shapes draw it, standing at a place: what a game's first frame shows.</summary>
+    static SKBitmap Shapes(Vector2 at, float angle = 0)
+    {
+        using var game = Cow(at, angle);
+        return Shot();
+    }
+
+    /// <summary>The cow, and a small square far from it that moves in every step, as something on a screen always does.</summary>
+    static TestGame Cow(Vector2 at, float angle = 0) => Scene(stage =>
+    {
+        stage.Add("Cow").Sprite("cast/cow", height: 700).At(at.X, at.Y).Turned(angle);
+        stage.Square(Red, 40).At(-900, 500).With<Flutter>();
+    });
+
+    sealed class Flutter : Component
+    {
+        protected override void OnUpdate() => Node.Y = 500 + Time.Frame % 7;
+    }
+
+    static SKBitmap Shot()
+    {
+        var shot = new SKBitmap(Width, Height);
+        using var frame = Renderer.Current.Record(Width, Height);
+        frame.Play(shot.GetPixels(), shot.RowBytes, SKColorType.Bgra8888);
+        return shot;
+    }
+
+    /// <summary>The largest difference of any channel of any pixel, and the mean, out of 255, right of the square.</summary>
+    static (int Most, double Mean) Difference(SKBitmap a, SKBitmap b)
+    {
+        var one = a.GetPixelSpan();
+        var other = b.GetPixelSpan();
+        long sum = 0;
+        int most = 0, count = 0;
+        for (int i = 0; i < one.Length; i++)
+        {
+            if (i % (Width * 4) < Width)
+                continue;
+            int difference = Math.Abs(one[i] - other[i]);
+            (most, sum, count) = (Math.Max(most, difference), sum + difference, count + 1);
+        }
+        return (most, sum / (double)count);
+    }
+
+    [Fact]
+    public void A_drawing_that_stands_still_is_drawn_from_pixels_that_show_it_as_its_shapes_do()
+    {
+        var (here, there) = (new Vector2(100.3f, -40.2f), new Vector2(131.7f, -40.2f));
+        using var shapesHere = Shapes(here);
+        using var shapesThere = Shapes(there);
+        using var game = Cow(here);
+        for (int step = 0; step < 2; step++)
+        {
+            using (Shot())
+                Assert.Equal(0, Renderer.Current.KeptPixels.Count);
+            game.Step();
+        }
+
+        // Shown as it was in three steps in a row, it is kept.
+        using (var kept = Shot())
+        {
+            Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+            Assert.InRange(Difference(shapesHere, kept).Mean, 0, Sharp);
+        }
+
+        // Sliding, it is drawn as shapes; come to rest, it is drawn into pixels afresh where it stands.
+        for (int step = 1; step <= 6; step++)
+        {
+            game.Stage["Cow"].X = here.X + (there.X - here.X) * Math.Min(step, 4) / 4;
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        game.Step();
+        using var rested = Shot();
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        Assert.InRange(Difference(shapesThere, rested).Mean, 0, Sharp);
+    }
+
+    [Fact]
+    public void A_drawing_that_turns_is_drawn_as_shapes_until_it_holds_still()
+    {
+        using var game = Cow(Vector2.Zero);
+        for (int step = 0; step < 5; step++)
+        {
+            game.Stage["Cow"].Angle += 3;
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(0, Renderer.Current.KeptPixels.Count);
+        using var shapes = Shapes(Vector2.Zero, game.Stage["Cow"].Angle);
+        game.Game.MakeCurrent();
+        for (int step = 0; step < 2; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        game.Step();
+        using var kept = Shot();
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        Assert.InRange(Difference(shapes, kept).Mean, 0, Sharp);
+    }
+
+    [Fact]
+    public void What_is_kept_stays_within_its_limit_and_is_let_go_once_it_is_no_longer_drawn()
+    {
+        using var game = Scene(stage =>
+        {
+            for (int i = 0; i < 40; i++)
+                stage.Add("Cow").Sprite("cast/cow", height: 1000 + 4 * i).At(-40 + 2 * i, 0);
+            stage.Square(Red, 40).At(-900, 500).With<Flutter>();
+        });
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Renderer.Current.Record(1280, 720).Dispose();
+            game.Step();
+        }
+        var (count, bytes) = Renderer.Current.KeptPixels;
+        Assert.InRange(bytes, PixelKeeper.Budget / 2, PixelKeeper.Budget);
+        Assert.InRange(count, 2, 39);
+
+        game.Stage.DestroyChildren();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Renderer.Current.Record(1280, 720).Dispose();
+            game.Step();
+        }
+        Assert.Equal((0, 0L), Renderer.Current.KeptPixels);
+    }
+}
