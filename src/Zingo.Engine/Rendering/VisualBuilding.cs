@@ -77,6 +77,10 @@ public static class VisualBuilding
     public static Node Glowing(this Node node, Color color, float width) =>
         node.ForVisuals(visual => visual.Glow = new(color, width));
 
+    /// <summary>Draws a rim of <paramref name="color"/> round what the node shows, which its <see cref="OutlineEffect"/> can erase.</summary>
+    public static Node Outlined(this Node node, Color color, float width) =>
+        node.With(new OutlineEffect { Color = color, Width = width });
+
     /// <summary>Lets masks cut what the node shows.</summary>
     public static Node Masked(this Node node, Masking masking = Masking.Inside) =>
         node.ForVisuals(visual => visual.Masking = masking);
