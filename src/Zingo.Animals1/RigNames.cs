@@ -84,6 +84,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.MouseGameRigs),
     "animals1/mouse-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ParrotGameRigs),
+    "animals1/parrot-boards")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
     "animals1/rabbit-game")]
 

@@ -20,6 +20,7 @@ static class GamePlayers
         ["Elephant"] = PlayElephant,
         ["Woodpecker"] = PlayWoodpecker,
         ["Fish"] = PlayFish,
+        ["Parrot"] = PlayParrot,
         ["Beaver"] = PlayBeaver,
         ["Monkey"] = PlayMonkey,
         ["Lion"] = PlayLion,
@@ -37,6 +38,18 @@ static class GamePlayers
                 play.SlowTap(up.Node.XY);
             return game.p_IsEndGame;
         }, 120, "ten mice");
+    }
+
+    static void PlayParrot(Play play)
+    {
+        var game = play.Get<ParrotMiniGame>();
+        foreach (var board in new[] { 3, 1, 4, 2 })
+        {
+            var chosen = game.BtnSelectList[board - 1];
+            play.Until(() => chosen.Node.IsActive && !game.IsReading, 12, $"board {board} back");
+            play.SlowTap(chosen.Node.XY);
+            play.Until(() => chosen.isSeleted, 2, $"board {board} chosen");
+        }
     }
 
     static void PlayFish(Play play)

@@ -50,3 +50,5 @@ sealed class SquirrelGameLeg() : GameLeg("Squirrel");
 sealed class HippoGameLeg() : GameLeg("Hippo");
 
 sealed class FlamingoGameLeg() : GameLeg("Flamingo");
+
+sealed class ParrotGameLeg() : GameLeg("Parrot");
