@@ -13,7 +13,7 @@ namespace Zingo.Cars;
 public sealed class CraneRigs : RigSet
 {
     /// <summary>How far the hook goes down on its rope, in the drawing's units, and when it is lowest.</summary>
-    public const float HookDrop = 215, ArmUp = 9, HookLowest = 1.0f, HookBackUp = 2.3f, LiftSeconds = 2.7f;
+    public const float HookDrop = 70, ArmOut = -35, ArmOutAt = 0.8f, ArmUp = 5, HookLowest = 1.2f, HookBackUp = 2.5f, LiftSeconds = 2.9f;
 
     /// <summary>The empty bones at the arm's tip, where the rope leaves it, and at the rope's top on the hook.</summary>
     public const string TipBone = "rope_tip", RopeBone = "rope_top";
@@ -31,17 +31,17 @@ public sealed class CraneRigs : RigSet
         .Animation(nameof(WENDRA_DECOR.Decor_Car_Move), Moves.Walk & Face.Happy);
 
     /// <summary>
-    /// The hook goes down on its rope, waits a moment for the catch and is winched up with its load while the arm rises a
-    /// little, the truck straining; the arm stays up, as the load is carried so.
+    /// The arm swings out behind the truck, holding the hook upright, and lowers it on its rope over the trouble; once it
+    /// has caught, the arm swings back up and the hook is winched in, so that the load comes up over the truck's back.
     /// </summary>
     static Motion Lift(Motion face) =>
-        MoveY("hook", (0, 0), (HookLowest, -HookDrop, Ease.InOutSine), (HookLowest + 0.3, -HookDrop), (HookBackUp, 0, Ease.InOutSine), (LiftSeconds, 0))
-        & Turn("arm", (0, 0), (HookLowest + 0.3, 0), (HookBackUp, ArmUp, Ease.InOutSine), (LiftSeconds, ArmUp))
-        & Turn("hook", (0, 0), (HookLowest + 0.3, 0), (HookBackUp, -ArmUp, Ease.InOutSine), (LiftSeconds, -ArmUp))
+        Turn("arm", (0, 0), (ArmOutAt, ArmOut, Ease.InOutSine), (HookLowest + 0.3, ArmOut), (HookBackUp, ArmUp, Ease.InOutSine), (LiftSeconds, ArmUp))
+        & Turn("hook", (0, 0), (ArmOutAt, -ArmOut, Ease.InOutSine), (HookLowest + 0.3, -ArmOut), (HookBackUp, -ArmUp, Ease.InOutSine), (LiftSeconds, -ArmUp))
+        & MoveY("hook", (0, 0), (ArmOutAt, 0), (HookLowest, -HookDrop, Ease.InOutSine), (HookLowest + 0.3, -HookDrop), (HookBackUp, 0, Ease.InOutSine), (LiftSeconds, 0))
         & Squash("body", (0, 1), (HookLowest + 0.3, 1), (HookLowest + 0.6, 0.96), (HookBackUp, 1.02), (LiftSeconds, 1))
         & face.For(LiftSeconds);
 
-    /// <summary>Drives with the arm up and its load hanging, which swings a little as it goes.</summary>
+    /// <summary>Drives with the arm up and its load hanging over the truck's back, swinging a little as it goes.</summary>
     static Motion Carry(float lean) => Moves.Drive & Turn("arm", (0, ArmUp), (0.5, ArmUp + lean), (1, ArmUp))
         & Turn("hook", (0, -ArmUp), (0.5, -ArmUp - lean - 3), (1, -ArmUp)) & Face.Happy;
 

@@ -16,7 +16,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     public const string CraneName = "Crane", DrivingName = "Driving", BellName = "Bell", BoughsName = "Boughs", PirroName = "Pirro";
 
     /// <summary>The markers along the street: the drop point, the three stops (1, 3, 5) and the street's end.</summary>
-    public static readonly float[] Markers = [-2100, 300, 900, 1700, 2300, 3100, 4500];
+    public static readonly float[] Markers = [-2100, 300, 1100, 2000, 2900, 3700, 5100];
 
     const float SpeedPointX = -1000, FirstDropZoneX = -2400, SecondDropZoneX = -1450;
 
@@ -26,7 +26,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     const string ItemLayer = "Spine", CraneLayer = "Default";
 
     /// <summary>Everything stands larger on the tablet's taller screen.</summary>
-    static float Scale => Screen.Pick(1.2f, 1f, 1f);
+    static float Scale => Screen.Pick(1.4f, 1f, 1f);
 
     static float CraneHeight => 600 * Scale;
 
@@ -35,10 +35,10 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
 
     const float CraneDrawingHeight = 493;
 
-    /// <summary>How far the claw hangs below the hook's bone, and how far behind the crane's middle it hangs.</summary>
+    /// <summary>How far the claw hangs below the hook's bone, and how far behind the crane's middle it hangs with the arm out.</summary>
     public static float ClawBelowBone => 170 * Drawn;
 
-    static float HookBehind => 206 * Drawn;
+    static float HookBehind => 321 * Drawn;
 
     /// <summary>Where the crane's wheels stand, the verge behind, and the kerb a little in front where the friends are in trouble.</summary>
     static float RoadY => Screen.Pick(-480f, -340f, -340f);
@@ -77,7 +77,7 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         var friends = game.Add("Friends");
         var pirro = Pond(game, crane);
         var zud = friends.Add("Zud");
-        zud.Add("Figure").Rig(DriverRigs.Zud, nameof(ZUD.Zud_QuayMongMong), height: 200 * Scale, order: FriendOrder);
+        zud.Add("Figure").Rig(DriverRigs.Zud, nameof(ZUD.Zud_QuayMongMong), height: 170 * Scale, order: FriendOrder);
         zud.Attach(new SortingLayerTemp());
         var zudVoice = zud.Attach(new AudioHolder { p_sounds = ["Zud-Stuck", "Zud-Hooray-1", "Zud-Hooray-2", "Zud-Hooray-3"], p_timeBetweenTwoSound = 0.5f });
         var wendra = friends.Add("Wendra");
@@ -117,11 +117,11 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     static Node Pond(Node game, Node crane)
     {
         var pond = game.Add(PositionItem.m_NameItem3).At(Markers[1] - HookBehind, KerbY);
-        pond.Add("Water").Scaled(0.9f * Scale).Sprite("crane/pond").Order(ItemOrder - 2, ItemLayer);
-        var pirro = pond.Add(PirroName).At(0, 14 * Scale).Rig(DriverRigs.Pirro, nameof(PIRRO.Pi_Scare), height: 200 * Scale, order: ItemOrder - 1)
+        pond.Add("Water").Scaled(0.7f * Scale).Sprite("crane/pond").Order(ItemOrder - 2, ItemLayer);
+        var pirro = pond.Add(PirroName).At(0, 12 * Scale).Rig(DriverRigs.Pirro, nameof(PIRRO.Pi_Scare), height: 180 * Scale, order: ItemOrder - 1)
             .Box(140 * Scale, 190 * Scale, y: 95 * Scale).AsTrigger();
         pirro.Require<RigView>().SortingLayer = ItemLayer;
-        pond.Add("Rim").Scaled(0.9f * Scale).Sprite("crane/pond-front").Order(ItemOrder, ItemLayer);
+        pond.Add("Rim").Scaled(0.7f * Scale).Sprite("crane/pond-front").Order(ItemOrder, ItemLayer);
         var voice = pirro.Attach(new AudioHolder { p_sounds = [Character_Crane.LaughSound], p_timeBetweenTwoSound = 0.5f });
         var target = pirro.Attach(new Character_Crane { p_CraneCar = crane, p_AnimCraneWithCharacter = CRANE.Drag_Pirro, p_soundsHolder = voice });
         pirro.OnTap(target.OnClick);
@@ -134,9 +134,9 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
     {
         var (zudX, lift) = (PositionItem.ZudOffset.X, -PositionItem.ZudOffset.Y);
         var boughs = game.Add(BoughsName);
-        boughs.Add(CraneCar.ShadowItemName).At(zudX, -lift).Scaled(0.8f * Scale).Sprite("crane/bough-shadow").Order(ItemOrder - 3, ItemLayer);
-        boughs.Add("Leaves").At(zudX + 40 * Scale, -lift).Scaled(0.8f * Scale).Sprite("crane/boughs").Order(ItemOrder, ItemLayer).Sway(2, 3.1f);
-        boughs.Box(300 * Scale, 180 * Scale, x: zudX, y: -lift + 90 * Scale).AsTrigger();
+        boughs.Add(CraneCar.ShadowItemName).At(zudX, -lift).Scaled(0.6f * Scale).Sprite("crane/bough-shadow").Order(ItemOrder - 3, ItemLayer);
+        boughs.Add("Leaves").At(zudX, -lift).Scaled(0.6f * Scale).Sprite("crane/boughs").Order(ItemOrder, ItemLayer).Sway(2, 3.1f);
+        boughs.Box(240 * Scale, 160 * Scale, x: zudX, y: -lift + 80 * Scale).AsTrigger();
         var target = boughs.Attach(new Character_Crane { p_CraneCar = crane, p_AnimCraneWithCharacter = CRANE.Drag_Wood });
         boughs.OnTap(target.OnClick);
         boughs.Attach(new PositionItem { P_ListPosition = Places(game.Add("BoughsPlaces"), PositionItem.ZudOffset.XY), Character = zud });
@@ -175,9 +175,9 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         var middleX = (left + right) / 2;
         var sky = game.Add("Sky").With(new ParallaxLayer { Nearness = 0 });
         sky.Band("Sky", Screen.Height, -200, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#dcf6ff")).Scaled(1.2f, 1);
-        sky.Sun(-Screen.Width / 2f + 330, Screen.Height / 2f - 220, 0.8f);
-        sky.Prop("cloud", 500, Screen.Height / 2f - 200, 0.8f).Drift(8);
-        sky.Prop("cloud-small", -200, Screen.Height / 2f - 330, 0.8f).Drift(6);
+        sky.Sun(Screen.Width / 2f - 300, Screen.Height / 2f - 200, 0.8f);
+        sky.Prop("cloud", -200, Screen.Height / 2f - 200, 0.8f).Drift(8);
+        sky.Prop("cloud-small", 400, Screen.Height / 2f - 330, 0.8f).Drift(6);
         sky.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
         var hills = game.Add("Hills").With(new ParallaxLayer { Nearness = 0.15f });
         hills.Strip("mountains", VergeY + 420, 0.9f, width: width);
@@ -213,7 +213,8 @@ public sealed class CraneScene() : CarMinigameScene(CAR_TYPE.CRANE)
         tufts.OrderAll(Backdrop.NearOrder, Backdrop.SortingLayer);
 
         var bots = game.Add("Bots");
-        foreach (var (botX, animation) in new[] { (-600f, "Bot_Cuoi_1"), (1250f, "Bot_Nhan_2"), (2650f, "Bot_Cuoi_3"), (3700f, "Bot_Color_Tank_Binhthuong_3") })
+        // Each stands well inside the screen at the stops near it, at every ratio.
+        foreach (var (botX, animation) in new[] { (-600f, "Bot_Cuoi_1"), (850f, "Bot_Nhan_2"), (2520f, "Bot_Cuoi_3"), (4300f, "Bot_Color_Tank_Binhthuong_3") })
         {
             var bot = bots.Add("Bot").At(botX, VergeY + 90).Rig(BotRigs.Bot, animation, height: 150 * Scale, order: SceneryOrder);
             bot.Attach(new Bots_Crane());

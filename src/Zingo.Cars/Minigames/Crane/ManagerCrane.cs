@@ -96,6 +96,9 @@ public sealed class ManagerCrane : CarMinigame<ManagerCrane>
 
     Character_Crane? Waiting => p_Crane.p_ListItem.Select(item => item.Get<Character_Crane>()).FirstOrDefault(target => target is { CanLift: true });
 
+    /// <summary>Soon after the crane pulls up, the hand shows the trouble to tap.</summary>
+    protected override float HintSeconds => 1.6f;
+
     /// <summary>The trouble at the stop where the crane waits for a tap.</summary>
     protected override Vector3? HintAt => Waiting?.Node.Get<HitBox>()?.Bounds.Center.WithZ(0);
 
