@@ -14,6 +14,10 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.AlbumRigs),
     "cars/album-book")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.AmbulanceRigs),
+    "cars/ambulance-stretcher",
+    "cars/mg-ambulance")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.BotRigs),
     "cars/bot")]
 

@@ -19,6 +19,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.GARBAGE_TRUCK, GarbageTruckScene.TruckName + "/" + GarbageTruckScene.DrivingName, ratio);
             data.Add(CAR_TYPE.CRANE, $"{CraneScene.CraneName}/{CraneScene.DrivingName}", ratio);
             data.Add(CAR_TYPE.JEEP, $"{JeepScene.JeepName}/{JeepScene.FigureName}", ratio);
+            data.Add(CAR_TYPE.AMBULANCE, AmbulanceScene.AmbulanceName + "/" + AmbulanceScene.FigureName, ratio);
         }
         return data;
     }

@@ -86,7 +86,7 @@ sealed class SteamrollerLeg() : StillToComeLeg(CAR_TYPE.STEAMROLLER);
 
 sealed class GarbageTruckLeg() : GameLeg(CAR_TYPE.GARBAGE_TRUCK);
 
-sealed class AmbulanceLeg() : ChooseLeg(CAR_TYPE.AMBULANCE);
+sealed class AmbulanceLeg() : GameLeg(CAR_TYPE.AMBULANCE);
 
 sealed class ExcavatorLeg() : GameLeg(CAR_TYPE.EXCAVATOR);
 

@@ -53,13 +53,13 @@ public sealed class GarbageTruckScene() : CarMinigameScene(CAR_TYPE.GARBAGE_TRUC
         var workingView = working.Require<RigView>();
 
         var width = TruckHeight * 1.54f;
-        var front = truck.Add("Front").At(width / 2 - 30, 15).Box(60, 330).AsTrigger();
+        var front = truck.Add("Front").At(width / 2 - 30, 15).Box(60, 330).AsTrigger().OnLayer(Colliders.IgnoredLayer);
         front.Require<HitBox>().Kin = Garbage_Car.TruckKin;
         // The bin leaves the zone, and the truck stops, when the bin stands right under the arm's reach.
         var zoneLeft = -DrawingScale * (GripX + GarbageTruckRigs.ReachOut) + HandleHalfWidth * RoadBuilding.TallScale + 4;
         // It reaches well past the front, so that the bin stands deep inside it when the truck halts at it, even while it bounces.
         var zoneRight = width / 2 + 400;
-        var zone = truck.Add("Zone").At((zoneLeft + zoneRight) / 2, -50).Box(zoneRight - zoneLeft, 400).AsTrigger();
+        var zone = truck.Add("Zone").At((zoneLeft + zoneRight) / 2, -50).Box(zoneRight - zoneLeft, 400).AsTrigger().OnLayer(Colliders.IgnoredLayer);
         zone.Require<HitBox>().Kin = Garbage_Car.TruckKin;
         var trigger = zone.Attach(new ObjectTrigger2D());
         truck.Add("Arm").Attach(new BoneSpawner { View = workingView, p_nameBone = GarbageTruckRigs.GripBone });

@@ -19,7 +19,7 @@ public sealed class SchoolBusScene() : CarMinigameScene(CAR_TYPE.SCHOOL_BUS)
     public const float ApproachSpeed = 600;
 
     /// <summary>Where on the second tile the bus stop's marker stands, and the friends beside it.</summary>
-    const float StopX = -1450, FirstFriendX = StopX + 700, SecondFriendX = StopX + 970, ShelterX = StopX + 1250;
+    const float StopX = -1450, FirstFriendX = StopX + 700, SecondFriendX = StopX + 970, ShelterX = StopX + 1160;
 
     const int BusOrder = 150, BotOrder = 170, DraggedOrder = 400, HandOrder = 500;
 
@@ -50,7 +50,7 @@ public sealed class SchoolBusScene() : CarMinigameScene(CAR_TYPE.SCHOOL_BUS)
         var figure = springs.Add("Figure").Rig(SchoolBusRigs.Bus, nameof(SCHOOL_BUS.Run), height: BusHeight, order: BusOrder);
         figure.LocalScale = new Vector3(-1, 1, 1);
         var width = BusHeight * 1.54f;
-        bus.Add("Front").At(width / 2 - 10, BusHeight * 0.3f).Box(60, 1400).AsTrigger();
+        bus.Add("Front").At(width / 2 - 10, BusHeight * 0.3f).Box(60, 1400).AsTrigger().OnLayer(Colliders.IgnoredLayer);
         var door = (Left: width * 0.05f, Right: width * 0.42f, Bottom: 20f, Top: BusHeight * 0.62f);
         var doorBottom = bus.Add("DoorBottom").At(door.Left, door.Bottom);
         var doorTop = bus.Add("DoorTop").At(door.Right, door.Top);
@@ -114,7 +114,7 @@ public sealed class SchoolBusScene() : CarMinigameScene(CAR_TYPE.SCHOOL_BUS)
     {
         tile.Kerbside("roads/bus-stop", ShelterX, RoadBuilding.PavementY + 20, 1f, order: -5);
         var group = tile.Add(FirstStopName);
-        var marker = group.Add("Stop").At(StopX, RoadBuilding.LaneY).Box(40, 1400);
+        var marker = group.Add("Stop").At(StopX, RoadBuilding.LaneY).Box(40, 1400).OnLayer(Colliders.IgnoredLayer);
         marker.Tag = MoveBG_SchoolBus.StopTag;
         Friend(group, "Friend1", FirstFriendX, BOT.Bot_SchoolBus_Hong, BOT_COLOR.PINK);
         Friend(group, "Friend2", SecondFriendX, BOT.Bot_SchoolBus_Vang, BOT_COLOR.YELLOW);

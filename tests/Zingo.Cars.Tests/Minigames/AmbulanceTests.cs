@@ -1,0 +1,130 @@
+using Zingo.Testing;
+
+namespace Zingo.Cars.Tests;
+
+public class AmbulanceTests
+{
+    static string Scene => GlobalDefine.MinigameOf(CAR_TYPE.AMBULANCE)!;
+
+    static GameManagerAmbulance Manager => GameManagerAmbulance.Instance!;
+
+    static AmbulanceCar Car => AmbulanceCar.ST_Instance!;
+
+    static MoveBG_Ambulance Road => MoveBG_Ambulance.ST_Instance!;
+
+    static float Front => Car.Node.Position.X + Car.m_SkeletonAnimationAmbulance.Bounds.Width / 2;
+
+    /// <summary>The bot or injured driver that waits nearest before the ambulance, once the ambulance has halted before it.</summary>
+    static Node? WaitingBefore() => Manager.m_ListPombyAndBots
+        .Where(node => node.IsActiveInScene && node.Get<Bots_Ambulance>() is not { IsGone: true } && node.Position.X > Car.Node.Position.X)
+        .MinBy(node => node.Position.X);
+
+    /// <summary>A slow, rough tap: held a moment, a little off the middle of the figure.</summary>
+    static void TapFigure(Play play, Node figure) => play.Press(figure.Position + new Vector3(-12, 100, 0)).Wait(0.2f).Release();
+
+    static void UntilHalted(Play play) =>
+        play.Until(() => MoveBG_Ambulance.ST_Stop && Car.m_ISFirstMoveCar && !Car.IdleCarAmbulance && WaitingBefore() is { } node && node.Position.X < Front + 450, 15).Wait(0.3f);
+
+    internal static void ClearTheRoad(Play play)
+    {
+        for (var stop = 0; stop < 3; stop++)
+        {
+            UntilHalted(play);
+            var node = WaitingBefore()!;
+            TapFigure(play, node);
+            if (node.Get<Bots_Ambulance>() is { } bot)
+            {
+                play.UntilSound(AmbulanceScene.GiggleSound, 1);
+                Assert.True(bot.IsGone);
+                play.Until(() => !node.IsActiveInScene, 6, "the bot to run off the road");
+            }
+            else
+            {
+                Assert.True(Pomby_Ambulance.ST_IsClick);
+                play.Until(() => !node.IsActiveInScene, 4, "the injured friend to be picked up");
+                play.Until(() => !MoveBG_Ambulance.ST_Stop, 4);
+            }
+        }
+    }
+
+    internal static void LoadThePatient(Play play)
+    {
+        play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25, "the stretcher to wait for the patient").Wait(0.3f);
+        var patient = Manager.m_Pomby2!;
+        var bed = play.Find(AmbulanceCar.StretcherSlotName);
+        var grip = new Vector3(8, 90, 0);
+        play.Press(patient.Position + grip).Wait(0.2f).MoveAlong([(patient.Position + grip + new Vector3(40, 80, 0)).XY, (bed.Position + grip).XY], 1).Wait(0.1f).Release();
+        Assert.True(patient.Get<Pomby_Ambulance>()!.m_IsCollider);
+        play.Until(() => !patient.IsActiveInScene, 4, "Quaf to be carried in");
+    }
+
+    static SchoolBus_Ambulance BusOf(Play play, string group) => Road.p_ListItems.Single(item => item.Name == group).Find("SchoolBus")!.Require<SchoolBus_Ambulance>();
+
+    static void PushAside(Play play, SchoolBus_Ambulance bus, float up)
+    {
+        play.Until(() => bus.Node.IsActiveInScene && !bus.m_TestStopDrag, 20).Wait(0.3f);
+        var from = bus.Node.Position + new Vector3(30, 150, 0);
+        play.Press(from).Wait(0.2f).Move(from + new Vector3(15, up, 0), 0.7f).Wait(0.2f).Release();
+        play.Until(() => bus.IsPassed, 2, "the bus to go aside");
+    }
+
+    [Fact]
+    public void From_the_puzzle_the_road_is_cleared_Quaf_is_laid_on_the_stretcher_two_buses_are_pushed_aside_and_the_end_film_follows()
+    {
+        using var play = PuzzleTests.Puzzle(CAR_TYPE.AMBULANCE);
+        PuzzleTests.PlaceEveryPart(play);
+        play.UntilScene(Scene, 15).UntilReady();
+        ClearTheRoad(play);
+        Assert.Equal(AmbulanceCar.ST_Instance!.p_SpeedCar, Road.p_SpeedBG);
+        play.UntilSound(AmbulanceScene.PatientSound, 15);
+        LoadThePatient(play);
+        play.UntilSound(AmbulanceScene.BusesSound, 15);
+        var (first, second) = (BusOf(play, AmbulanceScene.FirstBusName), BusOf(play, AmbulanceScene.SecondBusName));
+        PushAside(play, first, 320);
+        Assert.True(first.p_Figure!.Order < Car.m_SkeletonAnimationAmbulance.Order);
+        PushAside(play, second, -320);
+        Assert.True(second.p_Figure!.Order > Car.m_SkeletonAnimationAmbulance.Order);
+        play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, SchoolBus_Ambulance.PassSeconds + 2);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
+    }
+
+    [Fact]
+    public void A_bot_met_after_the_injured_friend_has_been_picked_up_still_runs_off_when_tapped()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        // The friend's place is put first on the road, so that both bots come after it.
+        var friend = Manager.m_ListPombyAndBots[0];
+        var places = Manager.p_Position.OrderBy(place => place.Position.X).ToList();
+        var (ahead, its) = (places[0], friend.Parent!);
+        (ahead.Position, its.Position) = (its.Position, ahead.Position);
+        UntilHalted(play);
+        Assert.Equal(friend, WaitingBefore());
+        TapFigure(play, friend);
+        play.Until(() => !friend.IsActiveInScene, 4).Until(() => !MoveBG_Ambulance.ST_Stop, 4);
+        Assert.False(Pomby_Ambulance.ST_IsClick);
+        UntilHalted(play);
+        var bot = WaitingBefore()!;
+        TapFigure(play, bot);
+        play.UntilSound(AmbulanceScene.GiggleSound, 1);
+        Assert.True(bot.Require<Bots_Ambulance>().IsGone);
+    }
+
+    [Fact]
+    public void A_quick_flick_carries_a_bus_aside_and_Quaf_let_go_beside_the_stretcher_goes_back()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        ClearTheRoad(play);
+        play.Until(() => Road.p_IsItem == 2 && Car.p_TestAnimAmbulance2, 25).Wait(0.3f);
+        var patient = Manager.m_Pomby2!;
+        var lay = patient.Position;
+        play.Press(lay + new Vector3(8, 90, 0)).Wait(0.2f).Move(lay + new Vector3(-150, 400, 0), 0.6f).Release().Wait(1.2f);
+        Assert.Equal(lay, patient.Position);
+        LoadThePatient(play);
+
+        var bus = BusOf(play, AmbulanceScene.FirstBusName);
+        play.Until(() => bus.Node.IsActiveInScene && !bus.m_TestStopDrag, 20).Wait(0.3f);
+        var from = bus.Node.Position + new Vector3(0, 150, 0);
+        play.Press(from).Move(from + new Vector3(0, 500, 0), 0.05f).Release();
+        play.Until(() => bus.IsPassed, 2, "a flicked bus to go aside");
+    }
+}
