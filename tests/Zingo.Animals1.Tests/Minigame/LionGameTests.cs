@@ -62,4 +62,20 @@ public class LionGameTests
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_KetThuc), Lion(play));
         play.Release().UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
     }
+
+    [Fact]
+    public void The_fluffy_lion_growls_in_its_first_waiting_loop_and_then_every_third()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var dryer = play.Get<ItemSelection>("Dryer Place/Dryer");
+        var mane = play.Find("Mane").XY;
+        play.Press(dryer.Node.XY).Move(mane, 0.4f);
+        while (dryer.CanSelect)
+            play.Move(mane + new Vector2(120, 40), 0.3f).Move(mane - new Vector2(120, 40), 0.3f);
+        play.Release();
+        var before = play.Sounds.Count;
+        // Four loops of 2.4 s: the growl in the first and the fourth.
+        play.Wait(4 * 2.4f - 0.5f);
+        Assert.Equal(2, play.Sounds.Skip(before).Count(sound => sound == LionMiniGame.GrowlSound));
+    }
 }
