@@ -86,7 +86,7 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
         FacesForward = false,
     };
 
-    /// <summary>The lodge in the river, a log floating by, reeds by the far log, an old stump and pebbles.</summary>
+    /// <summary>The lodge in the river, reeds by the far log, an old stump and pebbles.</summary>
     static void AddBank(Stage stage)
     {
         var bank = stage.Add("Bank");
@@ -94,7 +94,6 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
         bank.Prop("reeds", 1130, -20, 1).Order(HighBankOrder + 1).Sway(3, 3.3f);
         bank.Prop("stump", -930, -300, 0.7f).Order(HighBankOrder + 1);
         bank.Prop("pebbles", 560, -560, 1).Order(HighBankOrder + 1);
-        bank.Prop("log", -120, 60, 0.5f).Order(HighBankOrder - 1).Bob(4).Roam(20, 9);
     }
 
     /// <summary>The logs' two pictures, whole and gnawed, loaded behind no screen as the game opens.</summary>
