@@ -110,8 +110,8 @@ sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
         var end = halfWidth - Screen.Pick(135f, 145f, 230f);
         bay.Add("Cushion Left").At(-end, SeatTop + 10).Sprite("fishbowls/cushion", width: 280).Order(SeatOrder + 1);
         bay.Add("Cushion Right").At(end, SeatTop + 10).Sprite("fishbowls/cushion", width: 280).Order(SeatOrder + 1);
-        bay.Add("Cat").At(end, SeatTop + 30).Scaled(-1, 1)
-            .Rig(FishGameRigs.Cat, FishGameRigs.CatWatch, height: Screen.Pick(250f, 240f, 280f), order: SeatOrder + 2, loop: true);
+        bay.Add("Cat").At(end - Screen.Pick(30f, 0f, 0f), SeatTop + 30).Scaled(-1, 1)
+            .Rig(FishGameRigs.Cat, FishGameRigs.CatWatch, height: Screen.Pick(230f, 240f, 280f), order: SeatOrder + 2, loop: true);
         bay.Prop("plant", -end, SeatTop + 20, Screen.Pick(0.85f, 0.75f, 0.85f)).Order(SeatOrder + 2).Sway(0.8f, 5);
         if (Screen.Ratio == ScreenRatio.Tablet)
         {
