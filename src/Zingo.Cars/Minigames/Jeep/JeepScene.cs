@@ -17,7 +17,7 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
         (2800, 270), (3000, 300), (3250, 265), (3500, 90), (3800, 0), (4200, 35), (4400, 0), (4700, 55), (4950, 0), (8200, 0),
     ];
 
-    public const float StartX = -600, CameraStopX = 5600, FinishX = 6300;
+    public const float StartX = -420, CameraStopX = 5600, FinishX = 6300;
 
     /// <summary>The scene's own motor speed, degrees a second: with the wheels' size, a brisk drive that still climbs.</summary>
     public const int MotorSpeed = 850;
