@@ -10,7 +10,7 @@ public sealed class MinigameGarbageTruck : CarMinigame<MinigameGarbageTruck>
     /// <summary>The bin that the child is to tap while the truck waits by it, for the hand.</summary>
     public Item_Garbage? p_garbage;
 
-    protected override float HintSeconds => 5;
+    protected override float HintSeconds => 4;
 
     /// <summary>The hand taps a naughty bot while bots block the road, and the bin while the truck waits by it.</summary>
     protected override Vector3? HintAt
