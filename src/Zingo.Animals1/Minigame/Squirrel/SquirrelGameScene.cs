@@ -18,18 +18,18 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
 
     static float Ground => Screen.Pick(-560f, -450f, -450f);
 
-    static float FoodHeight => Screen.Pick(190f, 160f, 160f);
+    static float FoodHeight => Screen.Pick(290f, 240f, 240f);
 
-    static float BasketX => Screen.Pick(-760f, -780f, -960f);
+    static float BasketX => Screen.Pick(-700f, -780f, -960f);
 
     /// <summary>The foods on the floor, left to right: what each is, its picture, and where it lies above the ground.</summary>
     static (FruitSelection.FruitType Type, string Picture, float X, float Y)[] Foods => Screen.Pick<(FruitSelection.FruitType, string, float, float)[]>(
-        [(Oak, Acorn, -180, 120), (Pepper, "stock/bell-pepper", 80, 330), (Onion, "stock/onion", 300, 90), (Oak, Acorn, 430, 380),
-            (Pepper, "stock/hot-pepper", 640, 150), (Oak, Acorn, 830, 300), (Onion, "stock/onion", 820, 40)],
-        [(Oak, Acorn, -180, 100), (Pepper, "stock/bell-pepper", 90, 270), (Onion, "stock/onion", 300, 70), (Oak, Acorn, 450, 300),
-            (Pepper, "stock/hot-pepper", 660, 120), (Oak, Acorn, 850, 250), (Onion, "stock/onion", 880, 30)],
-        [(Oak, Acorn, -180, 100), (Pepper, "stock/bell-pepper", 120, 270), (Onion, "stock/onion", 360, 70), (Oak, Acorn, 560, 300),
-            (Pepper, "stock/hot-pepper", 800, 120), (Oak, Acorn, 1020, 250), (Onion, "stock/onion", 1060, 30)]);
+        [(Oak, Acorn, -230, 120), (Pepper, "stock/bell-pepper", 60, 360), (Onion, "stock/onion", 250, 60), (Oak, Acorn, 430, 400),
+            (Pepper, "stock/hot-pepper", 620, 130), (Oak, Acorn, 820, 360), (Onion, "stock/onion", 860, 30)],
+        [(Oak, Acorn, -230, 100), (Pepper, "stock/bell-pepper", 60, 300), (Onion, "stock/onion", 260, 40), (Oak, Acorn, 450, 320),
+            (Pepper, "stock/hot-pepper", 640, 100), (Oak, Acorn, 840, 290), (Onion, "stock/onion", 880, 20)],
+        [(Oak, Acorn, -230, 100), (Pepper, "stock/bell-pepper", 100, 300), (Onion, "stock/onion", 330, 40), (Oak, Acorn, 560, 320),
+            (Pepper, "stock/hot-pepper", 800, 100), (Oak, Acorn, 1020, 290), (Onion, "stock/onion", 1080, 20)]);
 
     const FruitSelection.FruitType Oak = FruitSelection.FruitType.Oak, Pepper = FruitSelection.FruitType.Pepper, Onion = FruitSelection.FruitType.Onion;
 
@@ -90,6 +90,13 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
             leaves.Add($"Leaf {index + 1}").At(x, Ground + y).Turned(turn).Sprite("acornbasket/leaf", width: 110).Tint(Color.Hex(tint))
                 .Order(LeafOrder);
         stage.Prop("bush-berries", BasketX - 120, Ground + 260, 0.9f).Order(LeafOrder - 1).Sway(1, 5);
+        // Autumn has come to this corner: trees turned orange and red stand before the green wood, and leaves drift down.
+        (float X, float Scale)[] trees = [(-520, 0.9f), (-60, 0.7f), (420, 0.85f), (880, 0.75f)];
+        foreach (var (index, (x, scale)) in trees.Index())
+            stage.Prop("tree-autumn", x, Ground + 430, scale).Order(LeafOrder - 2).Sway(0.8f, 4.5f + index * 0.5f);
+        foreach (var (index, (x, y, tint)) in new[] { (-300f, 620f, "#ff9d2e"), (150f, 720f, "#f4675f"), (600f, 560f, "#ffc83d"), (900f, 680f, "#ff9d2e") }.Index())
+            stage.Add($"Falling Leaf {index + 1}").At(x, Ground + y).Sprite("acornbasket/leaf", width: 80).Tint(Color.Hex(tint)).Order(SquirrelOrder + 2)
+                .Sway(40, 1.6f + 0.3f * index).Bob(120, 2.4f + 0.4f * index).Roam(160, 6 + index);
     }
 
     /// <summary>The basket, the place beside it where the squirrel drops its acorns in, and a fly-in of nuts for each acorn.</summary>
