@@ -18,7 +18,14 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
         StageTop = -290, StageScale = 1.3f,
         StageDrawingHeight = 236, WideHeight = 1152, SinkShare = 0.35f, MoreFigureX = 330, MoreFigureY = 40, MoreFigureHeight = 230;
 
-    public override IReadOnlyList<string> Exit => [HomeName];
+    // A panel open over the menu is closed first: the gate, the language panel or the review panel.
+    public override IReadOnlyList<string> Exit =>
+    [
+        VerifyScreenPomby123_New.NodeName + "/Gate/Card/CloseBtn",
+        LanguagePanel.PanelName + "/Card/" + LanguagePanel.CloseName,
+        ReviewGamePomby123_New.CloseName,
+        HomeName,
+    ];
 
     public override IReadOnlyList<string> Entries => NumberVoices.Languages;
 
