@@ -6,8 +6,8 @@ namespace Zingo.Alphabet.Tests;
 /// <summary>From the island to the older letters' wheel, a tap that skips its film, the letter A's game, and home again.</summary>
 sealed class OldPackLeg : TourLeg
 {
-    /// <summary>The older alphabet's title, which no way of a child's leads to, and the developers' tracing bench.</summary>
-    public override IReadOnlyList<string> NotForChildren => [OldPack.Intro, TestTracing.SceneName, TapAndDragManager.SceneName];
+    /// <summary>The older alphabet's title, which no way of a child's leads to, and the developers' benches.</summary>
+    public override IReadOnlyList<string> NotForChildren => [OldPack.Intro, TestTracing.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName];
 
     public override void Walk(Play play)
     {
