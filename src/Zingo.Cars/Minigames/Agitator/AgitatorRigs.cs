@@ -24,7 +24,7 @@ public sealed class AgitatorRigs : RigSet
         .Animation(nameof(AGITATOR.Fun), (Moves.Hop & Face.Happy).Then(Moves.Idle.For(0.6f) & Face.Laughing))
         .Animation(nameof(AGITATOR.DoXiMang), Rock("drum", 7, 0.35f).For(PourSeconds) & Jiggle("drum", 0.04f, 0.3f)
             & Turn("chute", (0, 0), (0.4, -24, Ease.OutBack), (PourSeconds - 0.4, -24), (PourSeconds, 0))
-            & Bob("body", 5, 0.3f) & Face.Excited.For(PourSeconds), Cue(0.3f, PourSound));
+            & Bob("body", 5, 0.3f) & Face.Excited.For(PourSeconds), Cue(0.3f, "AUDIO_" + PourSound));
 
     public static readonly Rig Container = Rig.From("agitator/container").Named("cars/mould")
         .Animation(nameof(THAO.DoVaoThao_Lan1), Pour(0.04, 0.5))

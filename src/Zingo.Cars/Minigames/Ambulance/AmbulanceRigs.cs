@@ -21,9 +21,9 @@ public sealed class AmbulanceRigs : RigSet
         .Animation(nameof(AMBULANCE.Run), Moves.Drive & Pulse("siren", 1.12f, 0.35f))
         .Animation(nameof(AMBULANCE.Stop), Moves.Brake & Face.Surprised.For(0.5f))
         .Animation(nameof(AMBULANCE.Idle), (Moves.Idle & Bob("body", 2.5f, 0.16f) & Face.Happy).For(1.6f))
-        .Animation(nameof(AMBULANCE.Cap_Cuu_1), (Gestures.Tip((0.3, -3), (OutSeconds, -3)) & Moves.LookAround & Face.Surprised).For(OutSeconds), Cue(0, "Ambulance-Stretcher"))
+        .Animation(nameof(AMBULANCE.Cap_Cuu_1), (Gestures.Tip((0.3, -3), (OutSeconds, -3)) & Moves.LookAround & Face.Surprised).For(OutSeconds), Cue(0, "AUDIO_Ambulance-Stretcher"))
         .Animation(nameof(AMBULANCE.Cap_Cuu_2), (Gestures.Tip((0, -3), (WaitSeconds, -3)) & Moves.Breathe & Face.Happy).For(WaitSeconds))
-        .Animation(nameof(AMBULANCE.Cap_Cuu_3), (Gestures.Tip((0, -3), (0.8, -3), (InSeconds, 0)) & Face.Laughing).For(InSeconds), Cue(0, "Ambulance-Stretcher"))
+        .Animation(nameof(AMBULANCE.Cap_Cuu_3), (Gestures.Tip((0, -3), (0.8, -3), (InSeconds, 0)) & Face.Laughing).For(InSeconds), Cue(0, "AUDIO_Ambulance-Stretcher"))
         .Animation(nameof(AMBULANCE.Fun), (Moves.Hop & Face.Happy).Then(Moves.Drive.For(0.6f) & Face.Laughing));
 
     public static readonly Rig Stretcher = Rig.From("roads/stretcher").Named("cars/ambulance-stretcher")

@@ -59,9 +59,6 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
             p_Stretcher = stretcherView,
         });
         reach.Attach(new ObjectTrigger2D { TriggerEnter = car.OnReachEntered, TriggerExit = car.OnReachExited });
-        var cues = figure.Require<RigView>();
-        cues.CuesAreHeard = true;
-        cues.Cued += cue => AudioManager.Play(cue.Name);
 
         var road = game.Add(RoadName);
         var places = new List<Node>();

@@ -55,8 +55,6 @@ public sealed class Garbage_Car : Component
     protected override void OnFirstFrame()
     {
         m_PlayAudio ??= PlayAudioCar.ST_Instance;
-        p_SkeletoneAnimation_Garbage.CuesAreHeard = true;
-        p_SkeletoneAnimation_Garbage.Cued += cue => AudioManager.Play(cue.Name);
         Node.KillTweens();
         p_skeAnimSubTrashCar.Play(nameof(GARBAGE_TRUCK.Run), loop: true);
         m_PlayAudio?.Play(PlayAudioCar.Running, CAR_TYPE.GARBAGE_TRUCK);

@@ -28,10 +28,10 @@ public sealed class TankRigs : RigSet
         .Animation(nameof(TANK.NongSung_Lac), Rock(CannonBone, 2.5f, 1.8f))
         .Animation(nameof(TANK.NongSung), Scale(CannonBone, (0, 1), (FireAt - 0.12, 1.14, Ease.OutQuad), (FireAt, 0.86, Ease.InQuad), (ShotSeconds, 1, Ease.OutBack))
             & MoveX(CannonBone, (0, 0), (FireAt, 0), (FireAt + 0.05, 22), (ShotSeconds, 0)) & MoveY(CannonBone, (0, 0), (FireAt, 0), (FireAt + 0.05, -16), (ShotSeconds, 0)),
-            Cue(FireAt, ShotSound))
+            Cue(FireAt, "AUDIO_" + ShotSound))
         .Animation(nameof(TANK.Tank_BanSai), Turn(CannonBone, (0, 0), (0.25, 28, Ease.OutBack), (0.45, 20), (0.65, 30), (1.0, 26), (1.4, 0, Ease.InOutSine))
             & Squash(CannonBone, (0, 1), (0.25, 0.9), (0.45, 1.05), (0.65, 0.92), (1.4, 1)),
-            Cue(0.1f, RefuseSound));
+            Cue(0.1f, "AUDIO_" + RefuseSound));
 
     /// <summary>A balloon bursting: a flash, a ring flying out, the shreds flung off; in each balloon colour's name.</summary>
     public static readonly Rig Pop = Rig.From("tank/pop").Named("cars/balloon-pop")
