@@ -72,6 +72,8 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         var look = HouseRoom.Of(animal);
         var room = stage.Room(horizon: FloorLine, wall: look.Wall, furnished: false);
         room.Find("Far/wainscot")?.Set<SpriteView>(view => (view.Sprite, view.Color) = (Sprite.Named("house/panel"), look.Panel));
+        room.Find("Far/wallpaper")?.Set<SpriteView>(view =>
+            (view.Sprite, view.TileSize) = (Sprite.Named(look.Wallpaper), Sprite.Named(look.Wallpaper).Size));
         room.Find("Far/Floor")?.Set<SpriteView>(view => view.Color *= look.Floor);
         room.Find("Far/floorboards")?.Set<SpriteView>(view =>
             (view.Sprite, view.TileSize) = (Sprite.Named(look.FloorPattern), Sprite.Named(look.FloorPattern).Size));

@@ -13,6 +13,9 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
     /// <summary>The floor's pattern, repeated over it: boards, or the kitchen's tiles.</summary>
     public string FloorPattern { get; init; } = "kit/scenery/floorboards";
 
+    /// <summary>The pattern over the wall: the house's stars and stripes, or the room's own print or glass.</summary>
+    public string Wallpaper { get; init; } = "kit/scenery/wallpaper";
+
     /// <summary>Dresses the wall and the floor with the room's own furniture; the house's usual shelf of books is the default.</summary>
     public Action<Node, Node> Furnish { get; init; } = (wall, _) =>
         wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
@@ -24,6 +27,8 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
         ANIMAL.CAT => SittingRoom,
         ANIMAL.DOG => Hall,
         ANIMAL.FISH => Bathroom,
+        ANIMAL.CHAMELEON => Conservatory,
+        ANIMAL.PARROT => Sunroom,
         _ => Playroom,
     };
 
@@ -81,6 +86,40 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
         Color.Hex("#c9b8ff"))
     {
         FloorPattern = "house/tiles-blue",
+    };
+
+    /// <summary>
+    /// The chameleon's conservatory: a wall of glass on the green garden, terracotta panels and tiles, a leafy mat, and a
+    /// shelf of potted plants, ivy trailing from it, where the other rooms have their books.
+    /// </summary>
+    public static readonly HouseRoom Conservatory = new("Conservatory", Color.Hex("#d3efe0"), Color.Hex("#eba884"), Color.White,
+        Color.Hex("#93d67a"))
+    {
+        Wallpaper = "house/glazing",
+        FloorPattern = "house/tiles-terracotta",
+        Furnish = (wall, _) =>
+            wall.Add("PotShelf").At(Screen.Pick(790, 820, 1000), 300).Sprite("house/pot-shelf", height: 250).Order(2),
+    };
+
+    /// <summary>
+    /// The parrot's sunroom: cream walls printed with pale palm leaves, wicker panels, light boards with the sun lying on
+    /// them in front of the window, a turquoise rug, a banana plant in the corner and a swing perch hung by the wall.
+    /// </summary>
+    public static readonly HouseRoom Sunroom = new("Sunroom", Color.Hex("#fff4d6"), Color.Hex("#f0cb8c"), Color.White,
+        Color.Hex("#72d4c0"))
+    {
+        Wallpaper = "house/leaf-print",
+        Plant = false,
+        Furnish = (wall, floor) =>
+        {
+            // The swing perch hangs on the wall right of the parrot's tree, clear of the window's curtain.
+            wall.Add("HoopPerch").At(Screen.Pick(800, 860, 1010), Screen.Pick(660, 520, 520)).Sprite("house/hoop-perch", height: 300)
+                .Order(2).Sway(3, 3.5f);
+            // The sun through the window lies on the rug, under the table.
+            floor.Add("SunPatch").At(110, FloorLine - 30).Sprite("house/sun-patch", height: 280).Order(6);
+            floor.Add("BananaPlant").At(-Screen.Width / 2f + 150, FloorLine + 10).Sprite("house/banana-plant", height: 520)
+                .Order(6).Sway(0.8f, 5.5f);
+        },
     };
 
     const float FloorLine = HouseActivityScene.FloorLine;

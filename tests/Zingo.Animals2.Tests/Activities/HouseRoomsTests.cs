@@ -5,7 +5,7 @@ namespace Zingo.Animals2.Tests;
 /// <summary>Each house animal lives in a room of its own: no two rooms show the same wall, floor and furniture.</summary>
 public class HouseRoomsTests
 {
-    static readonly ANIMAL[] Dressed = [ANIMAL.MOUSE, ANIMAL.CAT, ANIMAL.DOG, ANIMAL.FISH];
+    static readonly ANIMAL[] Dressed = [ANIMAL.MOUSE, ANIMAL.CAT, ANIMAL.DOG, ANIMAL.FISH, ANIMAL.CHAMELEON, ANIMAL.PARROT];
 
     /// <summary>What a child sees of a room's scenery: the colours of its panels and rug, and every picture along its wall and floor.</summary>
     static string Look(ANIMAL animal)
@@ -26,7 +26,7 @@ public class HouseRoomsTests
     [Fact]
     public void Every_house_animal_has_a_room_that_looks_like_no_other()
     {
-        var looks = Dressed.Append(ANIMAL.CHAMELEON).ToDictionary(animal => animal, Look);
+        var looks = Dressed.ToDictionary(animal => animal, Look);
         var alike = from a in looks from b in looks where a.Key < b.Key && a.Value == b.Value select $"{a.Key} and {b.Key}";
         Assert.Empty(alike);
     }
