@@ -2,7 +2,8 @@ namespace Zingo.Numbers;
 
 /// <summary>
 /// The numbers' own land: a rosy sky over sugared hills, towers of counting blocks with pips, an abacus, a rainbow and
-/// balloons in threes, and piles of blocks in front. It fills any screen and leaves the middle free for the numbers.
+/// balloons in threes, and piles of blocks in front. It fills any screen and leaves the middle free for the numbers. A
+/// film's ten gives it a corner of its own (a barn, a beach, a pond...) and an evening sky.
 /// </summary>
 static class NumberLand
 {
@@ -15,33 +16,69 @@ static class NumberLand
 
     static float HalfHeight => Screen.Height / 2f;
 
+    /// <summary>
+    /// A thing of the kit's scenery that stands in a ten's corner of the land: so far in from the left edge when its x is
+    /// negative, from the right edge when it is positive, so that it keeps to the side on every screen.
+    /// </summary>
+    public readonly record struct Piece(string Name, float X, float Y, float Scale, bool Mirrored = false);
+
+    /// <summary>The look of one part of the land: its sky from top to horizon, its lawn, water if any, and its pieces.</summary>
+    public sealed record Corner(string[] Sky, string Lawn, string? Water, Piece[] Pieces, bool Evening = false);
+
+    public static readonly string[] RosySky = ["#9f8cf5", "#c7b3ff", "#ffc9de", "#ffe8c4"], EveningSky = ["#6e5fd0", "#b58de6", "#ff9fb8", "#ffc48c"];
+
+    /// <summary>The land as the intro and the menu show it.</summary>
+    public static readonly Corner Home = new(RosySky, "#a6e58a", null, []);
+
     /// <summary>Paints the land; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do.</summary>
-    public static Node Paint(Node stage)
+    public static Node Paint(Node stage) => Paint(stage, Home);
+
+    /// <summary>Paints the land with a corner's sky, lawn, water and pieces.</summary>
+    public static Node Paint(Node stage, Corner corner)
     {
         var root = stage.Add("NumberLand");
         var far = root.Add("Far").At(0, Horizon);
         var middle = root.Add("Middle").At(0, Horizon);
         var near = root.Add("Near").At(0, -HalfHeight);
+        var sky = corner.Sky.Select(Color.Hex).ToArray();
 
-        far.Band("Zenith", Beyond, SkyTop - 2, Color.Hex("#9f8cf5"));
-        far.Band("Sky", SkyTop, -40, Color.Hex("#9f8cf5"), Color.Hex("#c7b3ff"), Color.Hex("#ffc9de"), Color.Hex("#ffe8c4"));
-        far.Sun(HalfWidth - 330, 560, 0.85f);
+        far.Band("Zenith", Beyond, SkyTop - 2, sky[0]);
+        far.Band("Sky", SkyTop, -40, sky);
+        if (corner.Evening)
+            far.Prop("moon", HalfWidth - 330, 560, 0.8f);
+        else
+            far.Sun(HalfWidth - 330, 560, 0.85f);
         far.Prop("cloud-long", -520, 560, 0.75f).Drift(8);
         far.Prop("cloud-small", 260, 470, 0.7f).Drift(6);
-        far.Prop("rainbow", -HalfWidth + 520, 40, 1.05f).Faded(0.85f);
-        far.Strip("mountains", 50, 0.75f).Tint(Color.Hex("#d9cdfb"));
+        far.Prop("rainbow", -HalfWidth + 520, 40, 1.05f).Faded(corner.Evening ? 0.55f : 0.85f);
+        far.Strip("mountains", 50, 0.75f).Tint(Color.Hex(corner.Evening ? "#c4b2f0" : "#d9cdfb"));
         Own(far, "candy-hills", 0, 0, 1).Tiled(Props.StripWidth, 345);
 
-        middle.Strip("hills", -10, 1).Tint(Color.Hex("#b9ecc4"));
+        middle.Strip("hills", -10, 1).Tint(Color.Hex(corner.Evening ? "#a9d9b4" : "#b9ecc4"));
         middle.Strip("grass-edge", 0).Tint(Color.Hex("#c4f0b8"));
-        middle.Band("Ground", -80, -Beyond, Color.Hex("#a6e58a"));
-        middle.Add("Lawn").At(0, -270).Sprite(Sprite.Disc(100), 1700, 300).Tint(Color.Hex("#b6ec98"));
+        middle.Band("Ground", -80, -Beyond, Color.Hex(corner.Lawn));
+        if (corner.Water is { } water)
+        {
+            middle.Band("Water", -60, -150, Color.Hex(water), Color.Hex("#7fd3f5"));
+            middle.Strip("ripples", -90, 0.6f, speed: 10).Faded(0.6f);
+        }
+        middle.Add("Lawn").At(0, -270).Sprite(Sprite.Disc(100), 1700, 300).Tint(Color.Hex(corner.Water is null ? "#b6ec98" : corner.Lawn)).Faded(0.6f);
         Own(middle, "block-tower", -HalfWidth + 170, -40, 0.95f).Sway(1.2f, 5);
         Own(middle, "block-tower", HalfWidth - 150, -20, 0.8f).Mirrored().Sway(1.2f, 6);
-        Own(middle, "abacus", -HalfWidth + 450, -60, 0.6f);
-        Own(middle, "block-pile", HalfWidth - 400, -50, 0.7f);
+        if (corner.Pieces.Length == 0)
+        {
+            Own(middle, "abacus", -HalfWidth + 450, -60, 0.6f);
+            Own(middle, "block-pile", HalfWidth - 400, -50, 0.7f);
+        }
+        foreach (var piece in corner.Pieces)
+        {
+            var thing = middle.Prop(piece.Name, piece.X < 0 ? -HalfWidth - piece.X : HalfWidth - piece.X, piece.Y, piece.Scale);
+            if (piece.Mirrored)
+                thing.Mirrored();
+        }
         Own(middle, "balloon-bunch", -HalfWidth + 470, 200, 0.7f).Bob(26, 6).Sway(4, 5);
-        Own(middle, "balloon-bunch", HalfWidth - 560, 330, 0.55f).Mirrored().Bob(20, 7).Sway(4, 6);
+        if (corner.Pieces.Length == 0)
+            Own(middle, "balloon-bunch", HalfWidth - 560, 330, 0.55f).Mirrored().Bob(20, 7).Sway(4, 6);
         foreach (var (name, x, y, scale) in new[] { ("grass", -600f, -140f, 0.8f), ("daisy", 520, -110, 0.45f), ("tulip", -260, -90, 0.45f), ("grass", 700, -260, 0.9f) })
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
         middle.Butterfly(560, 60);

@@ -11,20 +11,19 @@ static class FilmLooks
     /// <summary>What a ten's setting looks like in the small: sky, ground, water and one thing that stands there.</summary>
     public sealed record Look(string[] Sky, string Ground, float GroundHeight, string? Water, string Prop, float PropX, float PropScale);
 
-    static readonly string[] Day = ["#5cc4f7", "#9cdcfb", "#dcf6ff"], Sunset = ["#8f7fe0", "#f79cb8", "#ffc48c"];
-
+    // The ten's corner of the numbers' land, as its film paints it: the same sky, lawn and water, and its first piece.
     static readonly Look[] Looks =
     [
-        new(Day, "#8cd960", 70, null, "tree", -150, 0.32f),
-        new(Day, "#8cd960", 70, null, "barn", -140, 0.3f),
-        new(Day, "#ffe3a3", 60, "#1c98d4", "palm", -150, 0.3f),
-        new(["#bdeedc", "#f2fbcf"], "#6cc468", 70, null, "pine", -150, 0.3f),
-        new(Day, "#8cd960", 56, "#3fb8ea", "reeds", -160, 0.5f),
-        new(["#ffe9d6", "#ffd9bd"], "#d9a877", 64, null, "window", -120, 0.35f),
-        new(Sunset, "#c9b06a", 70, null, "barn", -140, 0.3f),
-        new(Sunset, "#a9c46a", 70, null, "tree-blossom", -150, 0.3f),
-        new(Sunset, "#f2c98e", 60, "#6d7fd6", "palm", -150, 0.3f),
-        new(Sunset, "#7fa86a", 70, null, "pine", -150, 0.3f),
+        new(NumberLand.RosySky, "#a6e58a", 70, null, "tree-apple", -150, 0.3f),
+        new(NumberLand.RosySky, "#a6e58a", 70, null, "barn", -140, 0.3f),
+        new(NumberLand.RosySky, "#ffe3a3", 60, "#3fb8ea", "palm", -150, 0.3f),
+        new(NumberLand.RosySky, "#8fd873", 70, null, "pine", -150, 0.3f),
+        new(NumberLand.RosySky, "#9fe07f", 56, "#3fb8ea", "reeds", -160, 0.5f),
+        new(NumberLand.RosySky, "#a6e58a", 64, null, "cottage", -130, 0.3f),
+        new(NumberLand.EveningSky, "#9fcf78", 70, null, "barn", -140, 0.3f),
+        new(NumberLand.EveningSky, "#9fd37f", 70, null, "tree-blossom", -150, 0.3f),
+        new(NumberLand.EveningSky, "#f2d79e", 60, "#6d7fd6", "palm", -150, 0.3f),
+        new(NumberLand.EveningSky, "#86c470", 60, "#5a8fd6", "pine", -150, 0.3f),
     ];
 
     public static Look Of(int number) => Looks[(number - 1) / 10];

@@ -20,7 +20,7 @@ public abstract class NumberFilmPlayer : Component
     /// <summary>The film's closing veil, lifted at its end so that what follows stands over its last picture.</summary>
     const string VeilName = "Veil";
 
-    const float CountRise = 120, CountSeconds = 0.5f, CountSize = 120;
+    const float CountRise = 60, CountSeconds = 0.5f, CountSize = 260, CountOutline = 0.06f;
     const int CountOrder = 30, ShortFilm = 65;
 
     public Node? m_MainStoryBoard;
@@ -120,7 +120,7 @@ public abstract class NumberFilmPlayer : Component
     {
         if (m_MainStoryBoard is not { IsDestroyed: false } film)
             return;
-        var count = film.Add($"Count {text}").At(at).Label(text, new TextStyle { Size = CountSize, Color = colour });
+        var count = film.Add($"Count {text}").At(at).Label(text, new TextStyle { Size = CountSize, Color = colour, OutlineColor = Palette.Cream, OutlineWidth = CountOutline });
         count.Require<TextView>().Order = CountOrder;
         count.LocalScale = new(0.3f, 0.3f, 1);
         count.ScaleTo(Vector3.One, CountSeconds).Eased(Ease.OutBack);
