@@ -133,17 +133,8 @@ sealed partial class HorseRaceScene() : MinigameScene(GlobalDefine.MinigameOf(AN
         {
             var fence = stage.Add("Fence").At(i == 0 ? FirstFenceX : 0, HorseY + 60).Tagged(CTagLayerData.DISABLE_TAG)
                 .Box(60, 300, y: 150).AsTrigger();
-            fence.Add("Picture").Sprite(HorseRaceRigs.Art + "fence", height: 360).Order(FenceOrder);
-            fence.With(new MNG_Horse_Fence
-            {
-                botJumpPoint = fence.Add("BotJumpPoint").At(BotJump, 0),
-                horseJumpPointStart = fence.Add("HorseJumpPointStart").At(HintStart, 0),
-                horseJumpPointEnd = fence.Add("HorseJumpPointEnd").At(HintEnd, 0),
-                horseJumpFallStart = fence.Add("HorseJumpFallStart").At(FallStart, 0),
-                horseJumpFallEnd = fence.Add("HorseJumpFallEnd").At(FallEnd, 0),
-                horseFallCompletePos = fence.Add("HorseFallCompletePos").At(FallEnd + CrashOvershoot, 0),
-                scocePointPos = fence.Add("ScorePointPos").At(Scores, 0),
-            });
+            fence.Add("Picture").Sprite(HorseRunArt.Fence, height: 360).Order(FenceOrder);
+            MNG_Horse_Fence.Mark(fence, Marks);
             fence.IsActive = i == 0;
             fences.Add(fence);
         }
@@ -154,10 +145,12 @@ sealed partial class HorseRaceScene() : MinigameScene(GlobalDefine.MinigameOf(AN
 
     const float CrashOvershoot = 160;
 
+    static readonly HorseFenceMarks Marks = new(BotJump, HintStart, HintEnd, FallStart, FallEnd, FallEnd + CrashOvershoot, Scores);
+
     static void AddFinish(Stage stage, MNG_Horse_Bot_Controller game)
     {
         game.winLine = stage.Add("WinLine").At(0, HorseY - 10);
-        game.winLine.Add("Arch").Sprite(HorseRaceRigs.Art + "finish", height: 1000).Order(FinishOrder);
+        game.winLine.Add("Arch").Sprite(HorseRunArt.Finish, height: 1000).Order(FinishOrder);
         game.winLineTrigger = game.winLine.Add("Trigger").Box(40, 1500, y: 750 - (HorseY - BotY) - 100).AsTrigger().Attach<ObjectTrigger2D>();
         game.botWinPos = game.winLine.Add("BotWinPos").At(700, 0);
         game.horseWinPos = game.winLine.Add("HorseWinPos").At(850, 0);
@@ -170,8 +163,8 @@ sealed partial class HorseRaceScene() : MinigameScene(GlobalDefine.MinigameOf(AN
         for (var i = 0; i < Fences; i++)
         {
             var slot = board.Add($"Slot {i + 1}").Anchor(Corner.Center, (i - (Fences - 1) / 2f) * Slot + 50, 0);
-            slot.Add("Shadow").Sprite(HorseRaceRigs.Art + "fence", 84).Tint(new Color(0.55f, 0.5f, 0.6f, 0.35f));
-            game.boardFences.Add(slot.Add($"Fence {i + 1}").Sprite(HorseRaceRigs.Art + "fence", 84).Inactive());
+            slot.Add("Shadow").Sprite(HorseRunArt.Fence, 84).Tint(new Color(0.55f, 0.5f, 0.6f, 0.35f));
+            game.boardFences.Add(slot.Add($"Fence {i + 1}").Sprite(HorseRunArt.Fence, 84).Inactive());
         }
         game.scoretext = board.Add("Score").Anchor(Corner.Left, 70, 0).Label("0", new TextStyle
         {

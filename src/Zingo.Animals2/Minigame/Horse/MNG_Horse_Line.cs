@@ -12,15 +12,3 @@ public sealed class MNG_Horse_Line : Component
             Node.LocalPosition = Node.LocalPosition.WithY(y);
     }
 }
-
-/// <summary>The value for the present kind of screen, or none for a screen of no known kind.</summary>
-static class HorseRaceScreens
-{
-    public static float? Pick(float tall, float wide, float widest) => RatioFitter.Classify(Screen.Aspect) switch
-    {
-        ScreenRatioType.R_4_3 => tall,
-        ScreenRatioType.R_16_9 => wide,
-        ScreenRatioType.R_39_18 => widest,
-        _ => null,
-    };
-}
