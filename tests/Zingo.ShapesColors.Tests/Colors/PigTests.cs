@@ -38,4 +38,27 @@ public sealed class PigTests
         Assert.Equal(ColorRigs.PigStory, play.Find("Story").Require<RigView>().Animation);
         play.UntilSound(ColorRigs.SplashSound, 5).Until(() => game.isEndGame, 6).UntilScene("PombyColor_Menu", 4);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_cage_and_the_freed_pig_at_the_end_of_its_walk_stay_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyColor_Pig", Ratio = ratio, Before = () => ControlColor.m_currentColor = GAMECOLOR.YELLOW });
+        var game = play.UntilReady().Get<PigGame>();
+        var cages = game.m_listObject.Select(cage => cage.Require<TouchPig>()).ToList();
+        Assert.All(cages, cage => AssertOnScreen(cage.m_AnimationCage));
+
+        var right = cages.Single(cage => cage.IsRight);
+        play.Tap(right).Until(() => right.m_AnimationPig.Animation == nameof(PIG_ANIM.Pig_Fun), 12);
+        AssertOnScreen(right.m_AnimationPig);
+    }
+
+    static void AssertOnScreen(Visual visual)
+    {
+        var bounds = visual.Bounds;
+        foreach (var corner in new[] { bounds.Min, bounds.Max, new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom) })
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(visual.Node.WorldToScreen(corner)), $"{visual.Node.Name} leaves the screen at {corner}");
+    }
 }

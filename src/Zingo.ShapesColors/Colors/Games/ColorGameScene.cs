@@ -8,12 +8,15 @@ abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
 {
     protected abstract string Music { get; }
 
+    /// <summary>Where the camera keeps its edge on screens lower than 4:3: a game that plays near the ground keeps the bottom.</summary>
+    protected virtual MoveDirection CameraMove => MoveDirection.NONE;
+
     /// <summary>The sounds that the game plays beyond the voice's and the back button's.</summary>
     protected abstract IEnumerable<string> Sounds { get; }
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera();
+        stage.FittedCamera(move: CameraMove);
         Setting(stage);
         stage.Music(Music, volume: 0.55f);
         stage.Sounds([MinigameManager.BackSound, .. ColorSound.Sounds, .. Sounds]);

@@ -9,27 +9,33 @@ namespace Zingo.ShapesColors.Colors.Pig;
 /// </summary>
 sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
 {
-    const float CageHeight = 400, PigHeight = 220, Yard = 0;
+    const float CageHeight = 400, PigHeight = 220, Yard = -200;
+
+    // The row's slots lie 320 apart and the freed pig walks to (550, -600), both in the row's own units: at this scale
+    // the whole row stands in the yard and the pig's walk ends above the bottom edge on every screen.
+    const float RowScale = 0.85f, RowMiddle = 450;
     const int DecorOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
+
+    // The freed pig walks down to the front at y -600, so the camera keeps the ground in view on every screen.
+    protected override MoveDirection CameraMove => MoveDirection.DOWN;
 
     protected override IEnumerable<string> Sounds =>
         [ColorRigs.OinkSound, ColorRigs.SadSound, ColorRigs.SobSound, ColorRigs.CreakSound, ColorRigs.SplashSound];
 
     protected override void Setting(Stage stage)
     {
-        stage.Farm(horizon: Yard + 200);
+        stage.Farm(horizon: Yard + 90);
         var yard = stage.Add("Farmyard");
-        yard.Prop("haystack", -1000, Yard + 40, 0.8f);
-        yard.Prop("haystack", 1020, Yard + 20, 0.7f);
-        yard.Prop("haystack", -860, -330, 1.1f);
-        yard.Prop("stump", 820, -300, 0.8f);
-        yard.Prop("mushrooms", 900, -430, 0.7f);
-        yard.Prop("bush-flowers", -560, -470, 0.8f);
+        yard.Prop("haystack", -1060, Yard + 90, 0.8f);
+        yard.Prop("haystack", 1080, Yard + 80, 0.7f);
+        yard.Prop("stump", 1000, -640, 0.8f);
+        yard.Prop("mushrooms", 1120, -700, 0.7f);
+        yard.Prop("bush-flowers", -1160, -690, 0.8f);
         yard.OrderAll(DecorOrder, Backdrop.SortingLayer);
-        yard.Add("Chicken").At(-620, -360).Rig(Cast.Chicken, "Eat", 190);
-        yard.Add("Duck").At(640, -420).Rig(Cast.Duck, "Idle", 190).Mirrored();
+        yard.Add("Chicken").At(-600, -650).Rig(Cast.Chicken, "Eat", 190);
+        yard.Add("Duck").At(-880, -700).Rig(Cast.Duck, "Idle", 190).Mirrored();
     }
 
     protected override void BuildGame(Stage stage)
@@ -42,14 +48,14 @@ sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
         meadow.Prop("grass", 500, -470, 1).OrderAll(DecorOrder + 5, Backdrop.SortingLayer);
         meadow.OrderAll(DecorOrder + 5, Backdrop.SortingLayer);
         var story = stage.Add("Story").At(0, -400).Rig(ColorRigs.PigStories[0], null, null, order: 60, loop: false).Inactive();
-        var cages = stage.Add("Cages").At(-450, Yard);
+        var cages = stage.Add("Cages").At(-RowMiddle * RowScale, Yard).Scaled(RowScale);
         game.m_slotHolder = cages;
         var pigs = stage.Add("Pigs");
         foreach (var (color, i) in ControlColor.Taught.Select((color, i) => (color, i)))
         {
             var cage = cages.Add($"Cage {color}").Inactive();
             var view = cage.Add("Cage").Rig(ColorRigs.Cages[i], nameof(PIG_ANIM.Pig_Idle), CageHeight).Require<RigView>();
-            cage.Box(310, CageHeight, y: CageHeight / 2);
+            cage.Box(300, CageHeight, y: CageHeight / 2);
             var objColor = cage.Attach(new ObjectColor { m_Color = color, m_renderer = view });
             var pig = pigs.Add($"Pig {color}").Inactive();
             var pigView = pig.Rig(ColorRigs.FreedPig, nameof(PIG_ANIM.Pig_Walk), PigHeight).Require<RigView>();
