@@ -14,6 +14,9 @@ public sealed class LineArt(string ground, params LineArt.Piece[] pieces)
 
     public static Vector2 PageSize => new(1469, 1300);
 
+    /// <summary>The group of "hub/painting/grounds" behind the pieces.</summary>
+    public string Ground => ground;
+
     /// <summary>What stands on the page, from back to front.</summary>
     public IReadOnlyList<Piece> Pieces => pieces;
 

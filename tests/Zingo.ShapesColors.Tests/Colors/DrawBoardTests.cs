@@ -87,12 +87,21 @@ public sealed class DrawBoardTests
             names.Add(page.Node.Name);
             var board = page.m_ScriptsDrawBoard!;
             play.Wait(0.1f);
+            AssertSkyAndGround(page.Node.Find("Picture")!.Require<ColoringPage>());
             PaintRows(play, board);
             Assert.False(board.m_isCanControl);
             play.UntilSound(ColorSound.VoiceOf(page.m_MainColor), 1).Until(() => boards.Current != page || play.Scene != DrawBoardScene.SceneName, 4);
         }
         Assert.Equal(["Pomby", "Egg", "Fish", "Spiderman", "Bus", "Pig"], names);
         play.UntilScene("PombyColor_Menu", 5);
+    }
+
+    /// <summary>A page's top corner shows a soft blue sky and its bottom corner a coloured ground, not the white of paper.</summary>
+    static void AssertSkyAndGround(ColoringPage view)
+    {
+        var (sky, ground) = (view.ColorAt(view.Size * new Vector2(-0.49f, 0.49f)), view.ColorAt(view.Size * new Vector2(-0.49f, -0.49f)));
+        Assert.True(sky.B > sky.R + 0.05f && sky.B > sky.G, $"the sky of {view.Page} is {sky}");
+        Assert.True(ground.R + ground.G + ground.B < 2.8f && ground != sky, $"the ground of {view.Page} is {ground}");
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed class ColoringPage : Visual
     // Areas smaller than this are shared out among their neighbours, so that no speck keeps a colour of its own.
     const int SmallestArea = 30;
 
+    // How much paler the props stand than drawn, as on a colouring page, and how light a ground's band is drawn.
+    const float PropPaler = 0.35f, WhiteGround = 0.97f;
+
     static readonly Piece Sun = new("hub/painting/sun", 1250, 330, 280), SunLeft = Sun with { X = 220 };
 
     /// <summary>The six pages, named after their pictures.</summary>
@@ -32,6 +35,19 @@ public sealed class ColoringPage : Visual
         ["Spiderman"] = new("picnic", SunLeft, Prop("cloud", 1220, 220, 320), new("colors/spiderman/suit", 735, 1220, 1080)),
         ["Bus"] = new("road", Sun, Prop("cloud", 250, 240, 320), new("colors/items/bus", 735, 1110, 1200)),
         ["Pig"] = new("meadow", SunLeft, Prop("grass", 130, 1230, 150), Prop("flower", 1330, 1230, 300), new("cast/pig", 720, 1200, 960)),
+    };
+
+    // A colouring page's own soft colours for its sky and for the ground's bands, from the back to the front: the
+    // grounds are drawn white for the painting corner, where the child colours them in.
+    static readonly Color Sky = Color.Hex("#d4eefc");
+
+    static readonly IReadOnlyDictionary<string, Color[]> Grounds = new Dictionary<string, Color[]>
+    {
+        ["meadow"] = [Color.Hex("#d3eebf"), Color.Hex("#bfe6a4"), Color.Hex("#abdd8c")],
+        ["hills"] = [Color.Hex("#cfe9c0"), Color.Hex("#bde3a3"), Color.Hex("#a9da89")],
+        ["pond"] = [Color.Hex("#c6e8ae"), Color.Hex("#b9e0f4"), Color.Hex("#a3d4ef")],
+        ["road"] = [Color.Hex("#d3eebf"), Color.Hex("#bfe6a4"), Color.Hex("#dcd7e4"), Color.Hex("#fff8f0"), Color.Hex("#fff8f0"), Color.Hex("#fff8f0"), Color.Hex("#fff8f0")],
+        ["picnic"] = [Color.Hex("#c9eab2"), Color.Hex("#ffd6dc")],
     };
 
     RegionMap map = null!;
@@ -66,7 +82,8 @@ public sealed class ColoringPage : Visual
         map = new RegionMap(ink.Ink, SmallestArea);
         using var coloured = art.RenderInColour(Scale);
         using var figure = art.RenderInColour(Scale, onlyPiece: PieceCount(Page) - 1);
-        areas = Measure(map, coloured.GetPixels(), figure.GetPixels());
+        using var bands = RenderBands(art.Ground, map.Width, map.Height);
+        areas = Measure(map, coloured.GetPixels(), figure.GetPixels(), bands.GetPixels(), Grounds[art.Ground]);
         picture = new Texture(map.Width, map.Height) { Name = $"Color_Board_{Page}" };
         lines = ink.ToSprite();
         Node.Add("Lines").Scaled(Size.X / map.Width).Sprite(lines).Order(Order + 1);
@@ -120,10 +137,29 @@ public sealed class ColoringPage : Visual
             reveal.Draw(painter, picture, LocalBounds, Color);
     }
 
-    /// <summary>Each area's colour as drawn, and whether the figure covers it.</summary>
-    static Area[] Measure(RegionMap map, SKColor[] coloured, SKColor[] figure)
+    /// <summary>
+    /// The ground's bands as labels: each of its filled shapes in the red of its number from one, drawn back to front, so
+    /// that a pixel tells the frontmost band under it and the sky has none.
+    /// </summary>
+    static Texture RenderBands(string ground, int width, int height)
+    {
+        var texture = new Texture(width, height);
+        var painter = texture.Paint();
+        painter.Place(new Matrix3x2(Scale, 0, 0, -Scale, 0, height));
+        foreach (var (index, shape) in Drawing.Named("hub/painting/grounds").Find(ground)!.Shapes().Where(shape => !shape.IsStroke).Index())
+            painter.Fill(shape.Path, new Color((index + 1) / 255f, 0, 0));
+        return texture;
+    }
+
+    /// <summary>
+    /// Each area's colour, and whether the figure covers it. The figure's and the props' areas are coloured as drawn, the
+    /// props' a little paler; the sky and the ground's white bands take the page's soft colours.
+    /// </summary>
+    static Area[] Measure(RegionMap map, SKColor[] coloured, SKColor[] figure, SKColor[] bands, Color[] ground)
     {
         var sums = new (float R, float G, float B, int Seen, int Covered, int Pixels)[map.Count];
+        var bandCounts = new int[map.Count, ground.Length + 1];
+        var tinted = new int[map.Count];
         for (int row = 0; row < map.Height; row++)
         {
             var labels = map.Row(row);
@@ -134,14 +170,29 @@ public sealed class ColoringPage : Visual
                 ref var sum = ref sums[number - 1];
                 int at = row * map.Width + column;
                 sum.Pixels++;
+                bandCounts[number - 1, bands[at].Alpha >= 128 ? Math.Min(bands[at].Red, ground.Length) : 0]++;
                 if (figure[at].Alpha >= 128)
                     sum.Covered++;
                 if (coloured[at] is { Alpha: >= 128 } seen)
+                {
                     (sum.R, sum.G, sum.B, sum.Seen) = (sum.R + seen.Red, sum.G + seen.Green, sum.B + seen.Blue, sum.Seen + 1);
+                    if (seen.Red + seen.Green + seen.Blue < WhiteGround * 3 * 255)
+                        tinted[number - 1]++;
+                }
             }
         }
         var drawn = sums.Select(sum => sum.Seen == 0 ? Color.White : new Color(sum.R / sum.Seen / 255, sum.G / sum.Seen / 255, sum.B / sum.Seen / 255)).ToArray();
         var ofFigure = sums.Select(sum => sum.Covered * 2 > sum.Pixels).ToArray();
+        for (int index = 0; index < drawn.Length; index++)
+        {
+            if (ofFigure[index])
+                continue;
+            int band = Enumerable.Range(0, ground.Length + 1).MaxBy(label => bandCounts[index, label]);
+            var sum = sums[index];
+            // In the sky what is drawn is a prop's (a cloud, the sun); on the white ground a prop is what is mostly coloured.
+            bool prop = (band == 0 ? sum.Seen : tinted[index]) * 2 > sum.Pixels;
+            drawn[index] = prop ? Color.Lerp(drawn[index], Color.White, PropPaler) : band == 0 ? Sky : ground[band - 1];
+        }
 
         // The figure's own shade is that of its largest area, and each of its areas is as much lighter or darker.
         int body = Enumerable.Range(0, sums.Length).Where(index => ofFigure[index]).DefaultIfEmpty(-1).MaxBy(index => index < 0 ? 0 : sums[index].Pixels);
@@ -160,9 +211,8 @@ public sealed class ColoringPage : Visual
     {
         public Color Shown(Color paint)
         {
-            // The scene around stays as drawn, a little paler, as on a colouring page.
             if (!OfFigure)
-                return Color.Lerp(Drawn, Color.White, 0.35f);
+                return Drawn;
             if (Lightness(Drawn) > 0.9f || Lightness(Drawn) < 0.15f)
                 return Drawn;
             return Lighter >= 0 ? Color.Lerp(paint, Color.White, Math.Min(Lighter * 1.4f, 0.6f)) : Color.Lerp(paint, Palette.Shade(paint), Math.Min(-Lighter * 2.5f, 1));
