@@ -49,17 +49,13 @@ sealed class BallScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BALL))
                 var burst = fireworks.Add($"Burst {i + 1}").At(at).Rig(ColorRigs.Firework, ColorRigs.Burst, 420 - 60 * i, order: 80, centered: true);
             }
             ball.Box(BallHeight, BallHeight);
-            var objColor = ball.Attach(new ObjectColor { m_Color = color, m_renderer = face.Require<RigView>() });
-            ball.Attach(new TouchBall
+            Deal(game, ball, color, face.Require<RigView>(), () => new TouchBall
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationAnimal = face.Require<RigView>(),
                 m_AnimationHoop = hoop.Require<RigView>(),
                 m_AnimationFirework = fireworks,
                 bgMusic = music,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

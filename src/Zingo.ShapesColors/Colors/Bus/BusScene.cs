@@ -69,12 +69,9 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
             bus.Require<RigView>().Tint(ObjectColor.TintGroup, paint);
             var movement = bus.Attach(new Movement { p_speed = 300 });
             door.Box(DoorHeight * 0.8f, DoorHeight);
-            var objColor = door.Attach(new ObjectColor { m_Color = color, m_renderer = shutter });
-            door.Attach(new TouchBus
+            Deal(game, door, color, shutter, () => new TouchBus
             {
-                m_Controller = game,
                 m_BusGame = game,
-                objColor = objColor,
                 m_AnimationDoor = shutter,
                 m_AnimationLight = lamp,
                 m_AnimationBus = bus.Require<RigView>(),
@@ -84,7 +81,6 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
                 m_audioCarMoving = engine,
                 m_audioBGStory = sounds,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

@@ -62,18 +62,14 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
             var egg = dino.Add("Egg").At(40, 0).Rig(ColorRigs.DinoEgg, null, EggHeight, order: 30).Require<RigView>();
             egg.Tint(ObjectColor.TintGroup, paint);
             dino.Box(Height * 1.1f, Height, y: Height / 2);
-            var objColor = dino.Attach(new ObjectColor { m_Color = names.Color, m_renderer = figure });
-            dino.Attach(new TouchEgg
+            Deal(game, dino, names.Color, figure, () => new TouchEgg
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationDino = figure,
                 m_AnimationEgg = egg,
                 bgSound = music,
                 m_StoryBoard = surprise,
                 movement = dino.Attach(new Movement { p_speed = 420 }),
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

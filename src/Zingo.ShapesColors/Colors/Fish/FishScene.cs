@@ -83,17 +83,13 @@ sealed class FishScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.FISH))
             var jar = food.Add("Jar").Rig(ColorRigs.FishFood, null, height, centered: true).Require<RigView>();
             jar.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
             food.Box(height * 0.8f, height);
-            var objColor = food.Attach(new ObjectColor { m_Color = color, m_renderer = jar });
-            food.Attach(new TouchFish
+            Deal(game, food, color, jar, () => new TouchFish
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationFishFood = jar,
                 m_fish = fish,
                 bgSound = music,
                 m_audioFishSwimming = swishing,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 

@@ -32,4 +32,20 @@ abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
 
     /// <summary>Lays out the manager, declared before the objects so that its set-up comes first, and the objects.</summary>
     protected abstract void BuildGame(Stage stage);
+
+    /// <summary>
+    /// Makes a laid-out slot one of the game's objects: first its colour, shown by <paramref name="figure"/>, then the touch
+    /// component that <paramref name="touch"/> makes, told its game and colour, and last the colour on the game's list,
+    /// from which the frame deals six.
+    /// </summary>
+    protected static T Deal<T>(MiniGameBase game, Node slot, GAMECOLOR color, RigView? figure, Func<T> touch)
+        where T : TouchColor
+    {
+        var objColor = slot.Attach(new ObjectColor { m_Color = color, m_renderer = figure });
+        var component = touch();
+        (component.m_Controller, component.objColor) = (game, objColor);
+        slot.Attach(component);
+        game.m_listColor.Add(objColor);
+        return component;
+    }
 }

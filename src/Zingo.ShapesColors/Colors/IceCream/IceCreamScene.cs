@@ -62,11 +62,8 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
             var spoon = item.Add("Spoon").At(-120, 150).Rig(ColorRigs.Spoon, nameof(SPOOM_ANIM.Icecream_Spoon_Idle), SpoonHeight, Order + 2).Require<RigView>();
             spoon.Tint(ObjectColor.TintGroup, paint);
             item.Box(480, 330, x: -110, y: 165);
-            var objColor = item.Attach(new ObjectColor { m_Color = color, m_renderer = tub });
-            item.Attach(new TouchIceCream
+            Deal(game, item, color, tub, () => new TouchIceCream
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationSpoon = spoon,
                 m_AnimationCone = cone,
                 m_AnimationStory = story.Require<RigView>(),
@@ -74,7 +71,6 @@ sealed class IceCreamScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.ICECREAM))
                 m_gMusicBG = music,
                 stories = ColorRigs.IceCreamStories,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

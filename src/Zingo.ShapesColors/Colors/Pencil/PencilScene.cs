@@ -80,11 +80,8 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
             item.Add("Desk").At(0, -HeadHeight / 2 - 48).Sprite("colors/pencil/desk", DeskWidth).Order(8);
             var pencil = item.Add("Pencil").At(150, -40).Rig(ColorRigs.ColorPencil, null, PencilHeight).Require<RigView>();
             item.Box(HeadHeight, HeadHeight);
-            var objColor = item.Attach(new ObjectColor { m_Color = color, m_renderer = head });
-            item.Attach(new TouchPencil
+            Deal(game, item, color, head, () => new TouchPencil
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationAnimalHead = head,
                 m_AnimationPencil = pencil,
                 m_AnimationStory = story.Require<RigView>(),
@@ -94,7 +91,6 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
                 soundFall = fall,
                 stories = ColorRigs.PencilStories,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

@@ -56,22 +56,18 @@ sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
             var cage = cages.Add($"Cage {color}").Inactive();
             var view = cage.Add("Cage").Rig(ColorRigs.Cages[i], nameof(PIG_ANIM.Pig_Idle), CageHeight).Require<RigView>();
             cage.Box(300, CageHeight, y: CageHeight / 2);
-            var objColor = cage.Attach(new ObjectColor { m_Color = color, m_renderer = view });
             var pig = pigs.Add($"Pig {color}").Inactive();
             var pigView = pig.Rig(ColorRigs.FreedPig, nameof(PIG_ANIM.Pig_Walk), PigHeight).Require<RigView>();
             pig.Attach(new Movement { p_speed = 300 });
             pig.Attach(new AutoPlaySound { clips = [.. new[] { ColorRigs.OinkSound }.Select(SoundClip.Named).OfType<SoundClip>()] });
-            cage.Attach(new TouchPig
+            Deal(game, cage, color, view, () => new TouchPig
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationCage = view,
                 m_AnimationPig = pigView,
                 m_AnimationStory = story.Require<RigView>(),
                 m_gBG_Mini = meadow,
                 stories = ColorRigs.PigStories,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

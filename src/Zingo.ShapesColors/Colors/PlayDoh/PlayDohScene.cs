@@ -47,11 +47,8 @@ sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
             var figure = clay.Add("Figure").Rig(ColorRigs.Clay, nameof(TouchPlayDoh.CLAY_ANIM.Clay_Idle), Height, Order, centered: true).Require<RigView>();
             figure.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
             clay.Box(Height * 1.1f, Height * 0.8f);
-            var objColor = clay.Attach(new ObjectColor { m_Color = color, m_renderer = figure });
-            clay.Attach(new TouchPlayDoh
+            Deal(game, clay, color, figure, () => new TouchPlayDoh
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_Animation = figure,
                 m_AnimationStory = story.Require<RigView>(),
                 stories = ColorRigs.ClayStar,
@@ -59,7 +56,6 @@ sealed class PlayDohScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PLAYDOH))
                 bgSound = music,
                 activeLayer = ActiveLayer,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

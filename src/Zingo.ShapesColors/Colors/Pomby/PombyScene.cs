@@ -27,18 +27,14 @@ sealed class PombyScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.POMBY))
             var figure = pomby.Rig(ColorRigs.Pomby, nameof(POMBY_ANIM.Pomby_Idle), Height, Order, centered: true).Require<RigView>();
             figure.Tint(ObjectColor.TintGroup, ControlColor.GetColor(color));
             pomby.Box(Height * 0.9f, Height * 0.9f);
-            var objColor = pomby.Attach(new ObjectColor { m_Color = color });
-            pomby.Attach(new TouchPomby
+            Deal(game, pomby, color, null, () => new TouchPomby
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_Animation = figure,
                 m_AnimationStory = story.Require<RigView>(),
                 stories = ColorRigs.PombyBalloons,
                 storyName = ColorRigs.PombyStory,
                 bgSound = music,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }

@@ -60,11 +60,8 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
             suit.Box(SuitHeight * 0.7f, SuitHeight);
             var hero = heroes.Add($"Hero {color}").At(640, Floor - 40).Rig(ColorRigs.DressedBoy, null, BoyHeight, order: 20).Inactive().Require<RigView>();
             hero.Skin = SkinOf(color)!;
-            var objColor = suit.Attach(new ObjectColor { m_Color = color, m_renderer = outfit });
-            suit.Attach(new TouchSpider
+            Deal(game, suit, color, outfit, () => new TouchSpider
             {
-                m_Controller = game,
-                objColor = objColor,
                 m_AnimationRight = hero,
                 m_AnimationOutfit = outfit,
                 m_AnimationBoy = boy,
@@ -73,7 +70,6 @@ sealed class SpiderScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.SPIDERMAN))
                 stories = ColorRigs.SpiderStories,
                 m_gWardrobe = wardrobe,
             });
-            game.m_listColor.Add(objColor);
         }
     }
 }
