@@ -101,11 +101,7 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     /// </summary>
     static void AddRiver(Stage stage)
     {
-        var river = stage.RiverBank(horizon: 330).FollowingCamera();
-        foreach (var node in river.Descendants().Where(node => node.Name is "Ground" or "grass-edge" or "pebbles" or "grass" or "daisy"
-            or "Near" or "reeds" or "Patch" or "Butterfly"))
-            node.IsActive = false;
-        river.Find("Middle")!.Band("Deep", -330, -1900, Color.Hex("#3fb8ea"), Color.Hex("#2391cf")).OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        stage.WideRiver();
 
         var water = stage.Add("Water");
         for (var x = -1800f; x <= 3600; x += 1200)
