@@ -39,6 +39,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.FlamingoGameRigs),
     "animals1/flamingo-feast")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.FrogGameRigs),
+    "animals1/frog-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.HippoGameRigs),
     "animals1/hippo-chicken",
     "animals1/hippo-ferry",

@@ -27,6 +27,7 @@ static class GamePlayers
         ["Squirrel"] = PlaySquirrel,
         ["Hippo"] = PlayHippo,
         ["Flamingo"] = PlayFlamingo,
+        ["Frog"] = PlayFrog,
     };
 
     static void PlayCat(Play play)
@@ -265,5 +266,19 @@ static class GamePlayers
             play.Until(() => !item.CanTouch && !flamingo.isMoving, 12, $"the {food} eaten");
         }
         play.Until(() => flamingo.p_IsEndGame, 4, "the end");
+    }
+
+    /// <summary>Across by the open points, with a hop back to the stone on the way, till the frog cheers on the far bank.</summary>
+    static void PlayFrog(Play play)
+    {
+        var game = play.Get<MNG_Frog_Control>();
+        var frog = play.Get<MNG_Frog>();
+        foreach (var point in new[] { 2, 1, 2, 3, 4, 5 })
+        {
+            play.Until(() => !frog.IsJumping && game.IsOpen(point), 10, $"point {point} open");
+            play.SlowTap(play.Find($"Points/Point {point}").XY + new Vector2(0, 40));
+            play.Until(() => frog.m_nIndexPoint == point && !frog.IsJumping, 4, $"the leap to point {point}");
+        }
+        play.Until(() => frog.m_SkeletonAnim.Animation == nameof(MNG_Frog.ANIM_NAME.Frog_Final), 2, "the cheer");
     }
 }

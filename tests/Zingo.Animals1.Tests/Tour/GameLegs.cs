@@ -52,3 +52,5 @@ sealed class HippoGameLeg() : GameLeg("Hippo");
 sealed class FlamingoGameLeg() : GameLeg("Flamingo");
 
 sealed class ParrotGameLeg() : GameLeg("Parrot");
+
+sealed class FrogGameLeg() : GameLeg("Frog");
