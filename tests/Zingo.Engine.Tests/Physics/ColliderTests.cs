@@ -138,6 +138,23 @@ public sealed class ColliderTests : IDisposable
         Assert.True(view.Bone("hand").Position.X < -300, $"the hand ended at {view.Bone("hand").Position}");
     }
 
+    /// <summary>
+    /// A trigger on a bone of a looping animation, as a spray's drops are, meets what it sweeps past again at every pass:
+    /// each loop brings an enter and an exit, and the jump back to the loop's start is no pass.
+    /// </summary>
+    [Fact]
+    public void A_trigger_on_a_bone_of_a_looping_animation_meets_what_it_sweeps_past_once_every_loop()
+    {
+        var rig = Puppet.Bare.Animation("Spray", Motion.Turn("arm_right", (0, 0), (0.5, 180)));
+        var view = game.Stage.Add("Puppet").Rig(rig, height: 1000).Require<RigView>();
+        game.Stage.Add("Drop").Circle(8).AsTrigger().With(new BoneFollower { View = view, Bone = "hand" });
+        var post = game.Stage.Add("Post").At(0, 600).Box(4, 900).Attach<ContactLog>();
+        game.Step(3);
+        view.Play("Spray", loop: true);
+        game.Wait(0.5f * 3 + 0.1f);
+        Assert.Equal(["+Drop", "-Drop", "+Drop", "-Drop", "+Drop", "-Drop"], post.Heard);
+    }
+
     /// <summary>Staying pairs are told only to objects with a listener, which may come and go while they stay.</summary>
     [Fact]
     public void A_listener_that_joins_a_staying_pair_hears_it_from_the_next_step_until_it_leaves()

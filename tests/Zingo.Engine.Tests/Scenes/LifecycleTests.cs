@@ -46,6 +46,25 @@ public class LifecycleTests
         Assert.Equal("a enabled, a first, a update, a late", Taken());
     }
 
+    /// <summary>A piece that waits hidden, as a tool kept for later does, is created when it is first shown, and only then.</summary>
+    [Fact]
+    public void A_component_of_a_hidden_object_is_created_at_the_objects_first_activation_and_only_once()
+    {
+        using var game = new TestGame();
+        var holder = game.Stage.Add("Holder").Inactive();
+        holder.Add("Part").Attach(new Recorder { Label = "a", Calls = calls });
+        game.Step(2);
+        Assert.Empty(calls);
+        holder.IsActive = true;
+        Assert.Equal("a created, a enabled", Taken());
+        game.Step();
+        holder.IsActive = false;
+        game.Step();
+        holder.IsActive = true;
+        game.Step();
+        Assert.Equal("a first, a update, a late, a disabled, a enabled, a update, a late", Taken());
+    }
+
     [Fact]
     public void The_old_scene_can_be_read_while_it_goes_and_takes_along_what_it_makes()
     {
