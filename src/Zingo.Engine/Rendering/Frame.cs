@@ -36,6 +36,9 @@ public sealed class Frame : IDisposable
     /// <summary>Whether anything was recorded for it: nothing is when nothing changed since the frame before.</summary>
     internal bool IsRecorded => picture is not null;
 
+    /// <summary>How many drawing operations were recorded for it, about: what playing it costs grows with them.</summary>
+    public int Operations => (picture?.ApproximateOperationCount ?? 0) + (rest?.ApproximateOperationCount ?? 0);
+
     /// <summary>Whether it shows just what the frame before it showed.</summary>
     public bool IsUnchanged => changed is { IsEmpty: true };
 
