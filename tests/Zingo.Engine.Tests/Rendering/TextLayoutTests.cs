@@ -49,4 +49,37 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(2 * local[0].Box.Height, a.Height, 0.01f);
         Assert.True(b.Center.X > a.Center.X && a.Center.Y == b.Center.Y);
     }
+
+    [Fact]
+    public void A_characters_pose_turns_it_about_its_foot_and_moves_it_where_it_is_drawn_and_where_its_corners_are()
+    {
+        game.Stage.Camera(400);
+        var node = game.Stage.Add("Word").At(-100, 0).Label("ab", Style with { Color = Color.Hex("#2b2350") });
+        var text = node.Get<TextView>()!;
+        var straight = text.WorldGlyphs();
+        game.Step();
+        var unposed = Pixels();
+
+        text.Poses = [new CharacterPose(new(0, 20), 0), new CharacterPose(Vector2.Zero, 90)];
+        var posed = text.WorldGlyphs();
+        Assert.Equal(straight[0].BottomLeft + new Vector2(0, 20), posed[0].BottomLeft);
+        Assert.Equal(straight[0].TopRight + new Vector2(0, 20), posed[0].TopRight);
+        var (b, turned) = (straight[1], posed[1]);
+        var foot = node.ToWorld(text.Layout.PivotOf(1));
+        Assert.Equal(b.Center.X, foot.X, 0.01f);
+        Assert.Equal(foot.X - (b.TopLeft.Y - foot.Y), turned.TopLeft.X, 0.01f);
+        Assert.Equal(foot.Y + (b.TopLeft.X - foot.X), turned.TopLeft.Y, 0.01f);
+
+        game.Step();
+        Assert.NotEqual(unposed, Pixels());
+        text.Poses = null;
+        game.Step();
+        Assert.Equal(unposed, Pixels());
+    }
+
+    static Color[] Pixels()
+    {
+        using var shot = Renderer.Current.Screenshot(200);
+        return [.. shot.GetPixels().Select(pixel => pixel.ToColor())];
+    }
 }

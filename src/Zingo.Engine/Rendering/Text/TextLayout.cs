@@ -20,6 +20,8 @@ public sealed class TextLayout
     readonly CharacterBox[] characters;
     readonly float capHeight;
     readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
+    readonly List<(int[] Letters, SKTypeface Typeface, float Scale)> runLetters = [];
+    (IReadOnlyList<CharacterPose> Poses, List<(SKTextBlob Glyphs, Color? Color)> Runs)? posed;
 
     public TextLayout(string text, TextStyle style, Rect box = default)
     {
@@ -56,8 +58,12 @@ public sealed class TextLayout
     public static TextLayout Reuse(ref TextLayout? kept, string text, TextStyle style, Rect box) =>
         kept is not null && kept.Text == text && kept.Box == box && kept.Style == style ? kept : kept = new(text, style, box);
 
-    public void Draw(Painter painter, Color tint)
+    public void Draw(Painter painter, Color tint) => Draw(painter, tint, null);
+
+    /// <summary>Draws the characters each moved and turned by its pose, indexed as <see cref="Characters"/>.</summary>
+    public void Draw(Painter painter, Color tint, IReadOnlyList<CharacterPose>? poses)
     {
+        var runs = poses is null ? this.runs : PosedRuns(poses);
         float unit = FontSize / Font.SetSize;
         painter.Save();
         painter.Transform(Matrix3x2.CreateScale(unit, -unit));
@@ -69,6 +75,39 @@ public sealed class TextLayout
         foreach (var run in runs)
             painter.DrawText(run.Glyphs, painter.Brush((run.Color ?? Style.Color) * tint));
         painter.Restore();
+    }
+
+    /// <summary>A character's pose turns it about the middle of its foot on the baseline, then moves it.</summary>
+    public Vector2 PivotOf(int index) => new(characters[index].Box.Center.X, origins[index].Y);
+
+    List<(SKTextBlob Glyphs, Color? Color)> PosedRuns(IReadOnlyList<CharacterPose> poses)
+    {
+        if (posed is { } kept && ReferenceEquals(kept.Poses, poses))
+            return kept.Runs;
+        if (posed is { } old)
+            old.Runs.ForEach(run => run.Glyphs.Dispose());
+        var toSetSize = new Vector2(1, -1) * Font.SetSize / FontSize;
+        var made = new List<(SKTextBlob Glyphs, Color? Color)>();
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (indices, typeface, scale) in runLetters)
+        {
+            using var font = Font.At(typeface, Font.SetSize * scale);
+            var transforms = indices.Select(i =>
+            {
+                var pose = i < poses.Count ? poses[i] : default;
+                float turn = -pose.Degrees * MathF.PI / 180;
+                var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+                var pivot = PivotOf(i) * toSetSize;
+                var from = origins[i] * toSetSize - pivot;
+                var to = new Vector2(cos * from.X - sin * from.Y, sin * from.X + cos * from.Y) + pivot + pose.Offset * toSetSize;
+                return new SKRotationScaleMatrix(cos, sin, to.X, to.Y);
+            }).ToArray();
+            builder.AddRotationScaleRun([.. indices.Select(i => glyphs[i].Id)], font, transforms);
+            if (builder.Build() is { } blob)
+                made.Add((blob, letters[indices[0]].Color));
+        }
+        posed = (poses, made);
+        return made;
     }
 
     static int Shown(Letter letter) => Rune.IsControl(letter.Character) ? ' ' : letter.Character.Value;
@@ -164,7 +203,10 @@ public sealed class TextLayout
             builder.AddPositionedRun(
                 [.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => (origins[i] * toSetSize).ToSkia())]);
             if (builder.Build() is { } blob)
+            {
                 runs.Add((blob, run.Key.Color));
+                runLetters.Add(([.. run], run.Key.Typeface, run.Key.Scale));
+            }
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class TextView : Visual
     /// <summary>The room for the words; zero for as much as they need.</summary>
     public Vector2 Box { get; set => Changed(ref field, value); }
 
+    /// <summary>
+    /// Each character's own pose, indexed as the layout's characters; none leaves them as set. A new list is a change; the
+    /// same list written again after changing its contents is not, so hand in a fresh one.
+    /// </summary>
+    public IReadOnlyList<CharacterPose>? Poses { get; set => Changed(ref field, value); }
+
     private protected override bool NotesChanges => true;
 
     /// <summary>The words as they are set now, in the node's space.</summary>
@@ -32,13 +38,29 @@ public sealed class TextView : Visual
         {
             if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || box.IsEmpty)
                 continue;
-            quads.Add(new GlyphQuad(i, character, Node.ToWorld(box.Min), Node.ToWorld(new Vector2(box.Left, box.Top)),
-                Node.ToWorld(box.Max), Node.ToWorld(new Vector2(box.Right, box.Bottom))));
+            var pose = Poses is { } poses && i < poses.Count ? poses[i] : default;
+            var pivot = Layout.PivotOf(i);
+            Vector2 Posed(Vector2 corner) => Node.ToWorld(pose.Apply(corner, pivot));
+            quads.Add(new GlyphQuad(i, character, Posed(box.Min), Posed(new Vector2(box.Left, box.Top)),
+                Posed(box.Max), Posed(new Vector2(box.Right, box.Bottom))));
         }
         return quads;
     }
 
-    protected internal override void Draw(Painter painter) => Layout.Draw(painter, Color);
+    protected internal override void Draw(Painter painter) => Layout.Draw(painter, Color, Poses);
+}
+
+/// <summary>How one character of a text is turned about the middle of its foot and then moved, in the text's own units.</summary>
+public readonly record struct CharacterPose(Vector2 Offset, float Degrees)
+{
+    /// <summary>Where a point of the character, as it was set, stands in this pose.</summary>
+    public Vector2 Apply(Vector2 point, Vector2 pivot)
+    {
+        float turn = Degrees * MathF.PI / 180;
+        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+        var from = point - pivot;
+        return new Vector2(cos * from.X - sin * from.Y, sin * from.X + cos * from.Y) + pivot + Offset;
+    }
 }
 
 /// <summary>A shown character of a text and its four corners in the world, y upward.</summary>
