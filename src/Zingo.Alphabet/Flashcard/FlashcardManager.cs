@@ -138,6 +138,18 @@ public sealed class FlashcardManager : Component
             AudioMN.Instance.PlayAudioSetting(row.p_VoiceName.Trim());
     }
 
+    /// <summary>The word, and 1.2 s later the cheer and the trumpet, as the card's end sounds; the effect bench uses it.</summary>
+    public void PlayAudioFinal()
+    {
+        if ((m_DataUse ?? Data.p_DataUse) is { } row)
+            AudioMN.Instance.PlayAudioSetting(row.p_VoiceName.Trim());
+        WaitCallAction(1.2f, () =>
+        {
+            PlayAudio("Cheering");
+            PlayAudio("Victory-Trumpet");
+        });
+    }
+
     public void PlayAudioEggShellBreak() => PlayAudio("Egg-Shell-Break");
 
     public void LoadMenu() => Load(GlobalDefine.ALPHABET_MENU_MAIN);
