@@ -69,6 +69,9 @@ public sealed partial class RigView
             ReportMissing("tint group", group);
     }
 
+    /// <summary>The names of the tint groups of the skins that it wears now, in no set order.</summary>
+    public IReadOnlyCollection<string> TintGroups => pose is { } shown ? [.. shown.Skeleton.Tints.Keys] : [];
+
     /// <summary>Whether the skins that it wears now have a tint group of that name, which asks without reporting one missing.</summary>
     public bool HasTint(string group) => pose?.Skeleton.Tints.ContainsKey(group) == true;
 

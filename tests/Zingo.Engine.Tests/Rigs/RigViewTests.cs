@@ -57,10 +57,14 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
-    public void A_tint_group_can_be_asked_for_by_name_and_goes_with_the_slots_on_a_reset()
+    public void Tint_groups_are_listed_and_asked_for_by_name_and_go_with_the_slots_on_a_reset()
     {
         Assert.Equal((true, false), (view.HasTint("coat"), view.HasTint("no such group")));
-        view.Tint("coat", Green);
+        Assert.Contains("coat", view.TintGroups);
+        Assert.All(view.TintGroups, group => Assert.True(view.HasTint(group)));
+        foreach (var group in view.TintGroups.Where(group => group.StartsWith('c')))
+            view.Tint(group, Green);
+        Assert.Equal(Green, ColorAt(10, 20));
         view.ResetSlots();
         Assert.Equal(Red, ColorAt(10, 20));
     }
