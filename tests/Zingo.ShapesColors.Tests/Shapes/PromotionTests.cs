@@ -1,3 +1,4 @@
+using Zingo.ShapesColors.Shared;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -123,6 +124,14 @@ public sealed class PromotionTests : IDisposable
             button = canvas.RoundButton("Hold", Icon.Parent, Corner.Center).Attach(new ButtonLogic { svText = prompt });
         }).UntilReady();
         play.Do(() => button.setThesholdCallback(3, () => ran++));
+        Assert.Equal("Grown-ups: hold the button for %x seconds", button.content);
+        Assert.Contains("<color=red><b>3</b></color>", button.text);
+        var texts = LocalizationData.Instance!;
+        texts.SetLanguage(LocalizationData.ELanguage.EVietnamese);
+        Assert.Contains("%x giây", texts.GetText(LocalizationData.VerifyKey));
+        texts.SetLanguage(LocalizationData.ELanguage.EChinese);
+        Assert.Contains("%x", texts.GetText(LocalizationData.VerifyKey));
+        Assert.Equal("", texts.GetText("txtNone"));
         play.Press("Hold").Wait(1.2f);
         Assert.Contains("<size=35>2</size>", button.text);
         play.Release().Wait(0.1f);

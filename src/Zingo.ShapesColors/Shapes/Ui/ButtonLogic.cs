@@ -1,3 +1,5 @@
+using Zingo.ShapesColors.Shared;
+
 namespace Zingo.ShapesColors.Shapes.Ui;
 
 /// <summary>
@@ -8,9 +10,6 @@ namespace Zingo.ShapesColors.Shapes.Ui;
 /// <remarks>After its first success a release no longer resets it (<see cref="pass"/> stays set).</remarks>
 sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
-    /// <summary>The prompt; "%x" stands for the seconds.</summary>
-    public const string PromptText = "Grown-ups: hold the button for %x seconds";
-
     public bool isOver, pass, m_isCallBack;
     public float timeHover;
     public int threshold = 3;
@@ -29,7 +28,7 @@ sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandl
     public void setThesholdCallback(int seconds, Action callback)
     {
         threshold = seconds;
-        content = PromptText;
+        content = LocalizationData.Ensure().GetText(LocalizationData.VerifyKey);
         Show(content.Replace("%x", $"<color=red><b>{seconds}</b></color>", StringComparison.Ordinal));
         (callbackMethod, m_isCallBack) = (callback, true);
     }
