@@ -39,4 +39,30 @@ public sealed class MenuTests
         Assert.Equal(5, play.UntilReady().Find("Carts").Require<ShapeCarousel>().CentredIndex);
         play.Leave().UntilScene("PombyApp_Choice");
     }
+
+    [Fact]
+    public void Ten_minutes_of_sliding_the_train_leave_as_many_objects_as_the_first()
+    {
+        using var play = Play.Start("PombyShape_Menu");
+        var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
+        var centred = new HashSet<int>();
+        GameCensus Slide(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                // A drag and six seconds of the settled train, a hundred times over.
+                var (from, to) = i % 2 == 0 ? (500, -500) : (-500, 500);
+                play.Drag(new Vector2(from, -300), new Vector2(to, -300), 0.3f).Wait(5.7f);
+                centred.Add(carousel.CentredIndex);
+            }
+            return play.Game.Census();
+        }
+
+        var first = Slide(10);
+        var last = Slide(90);
+        Assert.True(carousel.IsSettled);
+        Assert.True(centred.Count > 1, "the train never moved");
+        Assert.Equal((first.Nodes, first.Components, first.Routines), (last.Nodes, last.Components, last.Routines));
+        Assert.True(last.Tweens <= first.Tweens, $"tweens grew from {first.Tweens} to {last.Tweens}");
+    }
 }
