@@ -94,6 +94,13 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.SchoolBusRigs),
     "cars/mg-schoolbus")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.SteamrollerRigs),
+    "cars/steamroller-pirro",
+    "cars/steamroller-rockfall",
+    "cars/steamroller-stamping-bot",
+    "cars/steamroller-yorv",
+    "cars/steamroller-zud")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Cars.TankRigs),
     "cars/balloon-pop",
     "cars/mg-tank",

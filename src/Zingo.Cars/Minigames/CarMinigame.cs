@@ -24,12 +24,22 @@ public abstract class CarMinigame : MinigameManager
     /// <summary>Where the hand taps to show the next move; none while the game is busy or nothing waits for the child.</summary>
     protected virtual Vector3? HintAt => null;
 
+    /// <summary>Where the hand takes a bot and flicks it away, to show the next move; none while nothing waits to be flung.</summary>
+    protected virtual (Vector3 From, Vector3 To)? FlingAt => null;
+
     IdleHint Idle => idle ??= new(HintSeconds);
+
+    Tween? flick;
 
     /// <summary>The idle time starts again, as at a touch: after the end of something the child watched.</summary>
     protected void RestartHint() => Idle.Restart();
 
-    protected void StopHint() => p_hint?.ForceStop();
+    protected void StopHint()
+    {
+        flick?.Kill();
+        flick = null;
+        p_hint?.ForceStop();
+    }
 
     /// <summary>Every frame: a touch puts the hand away and starts the idle time again; then the game's own frame.</summary>
     protected sealed override void OnUpdate()
@@ -39,10 +49,35 @@ public abstract class CarMinigame : MinigameManager
             Idle.Restart();
             StopHint();
         }
-        var at = p_IsEndGame ? null : HintAt;
-        if (Idle.Tick(Time.Delta, paused: at is null) && at is { } point)
-            p_hint?.TouchScreen(point);
+        var (at, fling) = p_IsEndGame ? (null, null) : (HintAt, FlingAt);
+        if (Idle.Tick(Time.Delta, paused: at is null && fling is null))
+        {
+            if (fling is { } way)
+                ShowFling(way.From, way.To);
+            else if (at is { } point)
+                p_hint?.TouchScreen(point);
+        }
         OnPlay();
+    }
+
+    /// <summary>The hand comes down on a bot, and flicks it quickly away toward <paramref name="to"/>; twice.</summary>
+    void ShowFling(Vector3 from, Vector3 to)
+    {
+        if (p_hint.OrNull() is not { } hand)
+            return;
+        StopHint();
+        var moving = hand.Node;
+        moving.Position = from;
+        hand.ShowHand();
+        hand.IsDone = false;
+        var gesture = Tween.Sequence();
+        for (var i = 0; i < 2; i++)
+        {
+            gesture.Call(() => (moving.Position, hand.handRenderer.Node.IsActive) = (from, true)).Wait(0.45f)
+                .Append(moving.MoveTo(to, 0.3f).Eased(Ease.OutQuad)).Wait(0.35f)
+                .Call(() => hand.handRenderer.Node.IsActive = false).Wait(0.3f);
+        }
+        flick = gesture.For(this).Then(() => (hand.IsDone, flick) = (true, null));
     }
 
     /// <summary>The game's own frame.</summary>

@@ -20,6 +20,7 @@ public class GameLayoutTests
             data.Add(CAR_TYPE.CRANE, $"{CraneScene.CraneName}/{CraneScene.DrivingName}", ratio);
             data.Add(CAR_TYPE.JEEP, $"{JeepScene.JeepName}/{JeepScene.FigureName}", ratio);
             data.Add(CAR_TYPE.AMBULANCE, AmbulanceScene.AmbulanceName + "/" + AmbulanceScene.FigureName, ratio);
+            data.Add(CAR_TYPE.STEAMROLLER, $"{SteamrollerScene.SteamrollerName}/{SteamrollerScene.FigureName}", ratio);
         }
         return data;
     }
@@ -29,8 +30,11 @@ public class GameLayoutTests
     public void The_games_vehicle_stands_whole_on_the_screen(CAR_TYPE car, string vehicle, ScreenRatio ratio)
     {
         using var play = Play.Start(GlobalDefine.MinigameOf(car)!, ratio: ratio).UntilReady().Wait(3);
+        // The steamroller comes after its intro, and the camera follows it.
+        if (car == CAR_TYPE.STEAMROLLER)
+            play.UntilSound(SteamrollerScene.TutorialSound, 20);
         var drawn = play.Find($"{CarMinigameScene.GameName}/{vehicle}").Require<RigView>().Bounds;
-        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
         Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"{vehicle} is drawn at {drawn} on a screen of {screen}");
         Assert.True(drawn.Height >= Screen.Height / 5f, $"{vehicle} is {drawn.Height} high on a screen of {Screen.Height}");
     }

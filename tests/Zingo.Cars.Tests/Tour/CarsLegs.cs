@@ -82,9 +82,21 @@ sealed class FireTruckLeg() : GameLeg(CAR_TYPE.FIRE_TRUCK);
 
 sealed class JeepLeg() : GameLeg(CAR_TYPE.JEEP);
 
-sealed class SteamrollerLeg() : StillToComeLeg(CAR_TYPE.STEAMROLLER);
+sealed class SteamrollerLeg() : GameLeg(CAR_TYPE.STEAMROLLER);
 
-sealed class GarbageTruckLeg() : GameLeg(CAR_TYPE.GARBAGE_TRUCK);
+/// <summary>The garbage truck's game played to its end, which goes through "PombyCar_STB_Final", and back home.</summary>
+sealed class GarbageTruckLeg : TourLeg
+{
+    public override void Walk(Play play)
+    {
+        play.EnterPack().TapVehicle(CAR_TYPE.GARBAGE_TRUCK).UntilScene(GlobalDefine.ChooseSceneOf(CAR_TYPE.GARBAGE_TRUCK)!).UntilReady()
+            .BuildTheRightVehicle(CAR_TYPE.GARBAGE_TRUCK);
+        play.UntilScene(GlobalDefine.MinigameOf(CAR_TYPE.GARBAGE_TRUCK)!, 15).UntilReady();
+        GarbageTruckTests.EmptyTheBin(play);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 10).UntilReady().Wait(2);
+        play.LeaveForIsland();
+    }
+}
 
 sealed class AmbulanceLeg() : GameLeg(CAR_TYPE.AMBULANCE);
 
@@ -95,17 +107,3 @@ sealed class AgitatorLeg() : GameLeg(CAR_TYPE.AGITATOR_TRUCK);
 sealed class TankLeg() : GameLeg(CAR_TYPE.TANK);
 
 sealed class CraneLeg() : GameLeg(CAR_TYPE.CRANE);
-
-/// <summary>
-/// Into the choice of a vehicle whose game is still to come, the right vehicle built, and on from the puzzle to its end
-/// film, and back home.
-/// </summary>
-abstract class StillToComeLeg(CAR_TYPE car) : TourLeg
-{
-    public override void Walk(Play play)
-    {
-        play.EnterPack().TapVehicle(car).UntilScene(GlobalDefine.ChooseSceneOf(car)!).UntilReady().BuildTheRightVehicle(car);
-        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, 15).UntilReady().Wait(2);
-        play.LeaveForIsland();
-    }
-}
