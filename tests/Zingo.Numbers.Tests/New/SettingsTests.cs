@@ -16,6 +16,20 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_settings_info_button_shows_the_games_version_over_them_and_its_cross_closes_it_alone()
+    {
+        using var play = ZoomedMenu();
+        play.Tap(MenuScene.SettingsName).Wait(0.3f).Tap(LanguagePanel.InfoName).Wait(0.2f);
+        var text = play.Get<TextView>($"{BuildVersionPanel.PanelName}/Card/{BuildVersionPanel.TextName}");
+        Assert.Equal(BuildVersionPanel.Words, text.Text);
+        Assert.StartsWith("Version ", text.Text);
+        Assert.True(play.Heard("Select"));
+        play.Tap($"{BuildVersionPanel.PanelName}/Card/{BuildVersionPanel.CloseName}").Wait(0.2f);
+        Assert.False(play.Has(BuildVersionPanel.PanelName));
+        Assert.True(play.Has(LanguagePanel.PanelName));
+    }
+
+    [Fact]
     public void A_language_chosen_and_chosen_again_reloads_the_menu_with_its_own_progress_and_one_taken_back_does_not()
     {
         using var play = ZoomedMenu(() => UserCache_Pomby123_New.SetCurrentNumberPlayed(40));

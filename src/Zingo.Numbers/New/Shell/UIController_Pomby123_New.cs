@@ -184,6 +184,7 @@ public sealed class UIController_Pomby123_New : Component
         bar.skipBtn = canvas.Add(SkipName).InCorner(Corner.TopRight, place: 1).RoundButton(Icon.Next, color: Palette.Violet)
             .OnTap(bar.OnClickSkip);
         PanelOneButton.Build(bar);
+        BuildVersionPanel.Build(stage, bar);
         bar.OnShowUIBtn(false, false, false, false);
         return bar;
     }

@@ -1,8 +1,8 @@
 namespace Zingo.Numbers;
 
 /// <summary>
-/// The pack's settings: six flags for the language that the pack keeps its progress in, and two links for parents,
-/// behind the gate. Closing the panel after another language was chosen runs <see cref="p_Callback"/>, with which the
+/// The pack's settings: six flags for the language that the pack keeps its progress in, two links for parents, behind
+/// the gate, and the game's version. Closing the panel after another language was chosen runs <see cref="p_Callback"/>, with which the
 /// menu reloads itself.
 /// </summary>
 /// <remarks>
@@ -11,7 +11,7 @@ namespace Zingo.Numbers;
 /// </remarks>
 public sealed class LanguagePanel : Component
 {
-    public const string PanelName = "LanguagePanel", CloseName = "CloseBtn";
+    public const string PanelName = "LanguagePanel", CloseName = "CloseBtn", InfoName = "InfoBtn";
 
     /// <summary>The operator's setting of the video channel, beside the community page of the game's own settings.</summary>
     public const string VideoChannelSetting = "VIDEO_CHANNEL_WEB_LINK";
@@ -88,6 +88,7 @@ public sealed class LanguagePanel : Component
         }
         card.Add("Facebook").Anchor(Corner.Bottom, -90, 90).RoundButton(Icon.Share, 130).OnTap(() => OpenSocialNetwork(SocialNetwork.Facebook));
         card.Add("Youtube").Anchor(Corner.Bottom, 90, 90).RoundButton(Icon.Tv, 130).OnTap(() => OpenSocialNetwork(SocialNetwork.Youtube));
+        card.Add(InfoName).Anchor(Corner.BottomLeft, 90, 90).RoundButton(Icon.Info, 110, Palette.Sky).OnTap(BuildVersionPanel.Open);
         card.Add(CloseName).Anchor(Corner.TopRight, -20, -20).RoundButton(Icon.Close, 130).OnTap(panel.ProcessClickClose);
         root.With(panel);
         return panel;
