@@ -11,7 +11,7 @@ public class StoryboardTests
     public void A_film_counts_up_to_its_number_and_ends_with_its_sentence_and_the_way_to_a_neighbour(int number, string arrow, int then)
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number)).UntilReady();
-        play.UntilObject($"Storyboard_{number}/Count {number}", 15);
+        play.Until(() => play.All<TextView>().Any(count => count.Text == $"{number}" && count.Alpha > 0), 15, "the count of the number");
         play.UntilSound(StoryBoard.SentenceOf(number), 10).UntilObject(StoryBoard.PanelName, 1);
         Assert.True(UserCache_Pomby123_New.GetMenuZoomInStatus());
         play.Tap(arrow).UntilScene(GlobalDefine.NUMBERS_TOUCH, 5);

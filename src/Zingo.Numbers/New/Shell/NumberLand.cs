@@ -23,7 +23,11 @@ static class NumberLand
     public readonly record struct Piece(string Name, float X, float Y, float Scale, bool Mirrored = false);
 
     /// <summary>The look of one part of the land: its sky from top to horizon, its lawn, water if any, and its pieces.</summary>
-    public sealed record Corner(string[] Sky, string Lawn, string? Water, Piece[] Pieces, bool Evening = false);
+    /// <remarks>With <see cref="SkyFromCamera"/> no sky is painted, and the camera's colour is the sky.</remarks>
+    public sealed record Corner(string[] Sky, string Lawn, string? Water, Piece[] Pieces, bool Evening = false)
+    {
+        public bool SkyFromCamera { get; init; }
+    }
 
     public static readonly string[] RosySky = ["#9f8cf5", "#c7b3ff", "#ffc9de", "#ffe8c4"], EveningSky = ["#6e5fd0", "#b58de6", "#ff9fb8", "#ffc48c"];
 
@@ -42,8 +46,11 @@ static class NumberLand
         var near = root.Add("Near").At(0, -HalfHeight);
         var sky = corner.Sky.Select(Color.Hex).ToArray();
 
-        far.Band("Zenith", Beyond, SkyTop - 2, sky[0]);
-        far.Band("Sky", SkyTop, -40, sky);
+        if (!corner.SkyFromCamera)
+        {
+            far.Band("Zenith", Beyond, SkyTop - 2, sky[0]);
+            far.Band("Sky", SkyTop, -40, sky);
+        }
         if (corner.Evening)
             far.Prop("moon", HalfWidth - 330, 560, 0.8f);
         else

@@ -33,8 +33,13 @@ static class NumberStories
     /// <summary>The height of a count drawn in digit figures, and where it stands over the friends.</summary>
     public const float CountFigureHeight = 300, CountY = 200;
 
+    /// <summary>The film whose sky is the camera's colour, which turns to night as the starfish shine.</summary>
+    public const int NightFilm = 82;
+
+    const string DrumRoll = "Drum-Roll";
+
     const float FirstFriend = 0.2f, CountEnds = 4.4f, Jump = 0.3f, Goodbye = 2, FrontRow = Ground - 40, BackRow = Ground + 140,
-        CountOver = 110, RowPitch = 300, Stretch = 1.5f;
+        CountOver = 90, CountLine = 150, RowPitch = 300, Stretch = 1.5f;
 
     /// <summary>Where a ten plays, who its friends are, what they are called and how they call.</summary>
     public sealed record Ten(NumberLand.Corner Corner, Rig Friend, string Friends, string Where, string Call);
@@ -96,6 +101,17 @@ static class NumberStories
         return places;
     }
 
+    /// <summary>
+    /// Where a friend's count stands: over its head, and over the back row's heads for a friend in front, the back row's
+    /// counts a line higher, so that the counts of two rows stand as two lines over them.
+    /// </summary>
+    static (float X, float Y) LabelOver(IReadOnlyList<(float X, float Y, float Height)> places, int friend)
+    {
+        var top = places.Max(place => place.Y + place.Height) + CountOver;
+        var place = places[friend];
+        return (place.X, place.Y == BackRow && places.Any(other => other.Y == FrontRow) ? top + CountLine : top);
+    }
+
     /// <summary>The order in which the friends arrive: the front row from the left, then the back row.</summary>
     static IEnumerable<int> ArrivalOrder(int shown)
     {
@@ -125,7 +141,10 @@ static class NumberStories
         var figures = !CountsAsText(number);
 
         // The coming: the number walks in and waves; its friends are not there yet.
-        var story = new Story(NameOf(number), Arrival, "Music-Playtime", stage => NumberLand.Paint(stage, ten.Corner));
+        var corner = number == NightFilm ? ten.Corner with { SkyFromCamera = true } : ten.Corner;
+        var story = new Story(NameOf(number), Arrival, "Music-Playtime", stage => NumberLand.Paint(stage, corner));
+        if (number == NightFilm)
+            story = story.Cue(0, $"change_{NumberFilmPlayer.FirstColourTarget}");
         foreach (var (i, place) in places.Index())
             story = story.Actor($"friend {i + 1}", ten.Friend, place.X, place.Y, place.Height, (0, Hide(Whole).Lasting(0.01f)));
         foreach (var (i, digit) in digits.Index())
@@ -140,13 +159,14 @@ static class NumberStories
             foreach (var i in Enumerable.Range(0, digits.Length))
                 act = act.Again($"digit {i + 1}", walk, 0, (0.4, Face.Laughing.For(1)), (CountEnds + 0.1, Cheer));
             foreach (var (k, i) in order.Index())
-                act = act.Again($"friend {i + 1}", 0, 0, (0, Hide(Whole).Lasting(0.01f)), (FirstFriend + k * step, Fade(Whole, (0, 1)) & Appear, ten.Call));
+                act = act.Again($"friend {i + 1}", 0, 0, (0, Hide(Whole).Lasting(0.01f)), (FirstFriend + k * step, Fade(Whole, (0, 1)) & Appear))
+                    .Audio(FirstFriend + k * step, ten.Call);
+            act = act.Audio(FirstFriend, DrumRoll, "loop").Audio(CountEnds, DrumRoll, "stop");
             if (figures)
                 return CountFiguresRise(act, counts, CountAt);
             foreach (var (i, count) in counts.Index())
             {
-                var (x, y) = count <= shown ? (places[order[count - 1]].X, places[order[count - 1]].Y + places[order[count - 1]].Height + CountOver)
-                    : (FriendsX, CountY);
+                var (x, y) = count <= shown ? LabelOver(places, order[count - 1]) : (FriendsX, CountY);
                 act = act.Cue(CountAt(i), $"text_{count}_{hex}_{(int)x}.{(int)y}");
             }
             return act;
@@ -161,9 +181,17 @@ static class NumberStories
                 act = act.Again($"friend {i + 1}", 0, 0, (Jump + 0.05 * i, Hop.Times(2)), (Goodbye + 0.3, Wave));
             if (figures)
                 act = CountFiguresStay(act, number);
-            return act.Sound(Jump, "Cheering").Burst(Jump + 0.7f, Effect.Stars, NumberX, Ground + height / 2, 1.6f).Sound(Goodbye, "Magic-Chime");
+            if (FilmBackgrounds.HasArch(number))
+                act = act.Cue(0.05f, FilmBackgrounds.RiseEvent);
+            if (number == NightFilm)
+                act = act.Cue(Goodbye - 0.6f, "change_Night").Burst(Goodbye - 0.5f, Effect.Stars, FriendsX, CountY, 1.4f).Audio(Goodbye - 0.6f, "Sparkle");
+            return act.Audio(Jump, "Cheering").Burst(Jump + 0.7f, Effect.Stars, NumberX, Ground + height / 2, 1.6f).Audio(Goodbye, "Magic-Chime");
         });
     }
+
+    /// <summary>A sound event of the film, "audio_NAME" or "audio_NAME_MODE", which the players' sound grammar reads.</summary>
+    static Story Audio(this Story story, float at, string sound, string mode = "") =>
+        story.Cue(at, mode.Length == 0 ? $"{NumberFilmPlayer.AudioWord}_{sound}" : $"{NumberFilmPlayer.AudioWord}_{sound}_{mode}");
 
     // A count of two digits in figures: the tens' figure, the units' figure, and a lone figure for the first nine.
     static string Lone(int digit) => $"count {digit}";

@@ -15,6 +15,26 @@ public sealed class StoryBoard : NumberFilmPlayer
 
     public Node PanelNumber = null!;
 
+    /// <summary>
+    /// A film's background picture: the number whose film shows it, the drawing (whose last name is the picture's name in
+    /// move events), its sprite made on first use, its order among the setting's layers, the animation after which it
+    /// hides, whether only a move event shows it, its scale, and the object that shows it now.
+    /// </summary>
+    public sealed class BGInfo
+    {
+        public int p_StoryboardIndex;
+        public string p_BGTextAsset = "";
+        public Sprite? p_BGSprite;
+        public int p_BGSortingOrder;
+        public int p_ActiveInAnimIndex = -1;
+        public bool p_IsSpineEvent;
+        public Vector3 p_Scale = Vector3.One;
+        public SpriteView? p_SpriteRenderComponent;
+
+        /// <summary>The picture's name, as move events give it.</summary>
+        public string PictureName => p_BGTextAsset[(p_BGTextAsset.LastIndexOf('/') + 1)..];
+    }
+
     public bool IsOver => IsFilmOver;
 
     protected override void OnCreated() => DataManager_Pomby123_New.Instance?.FreeMemory();

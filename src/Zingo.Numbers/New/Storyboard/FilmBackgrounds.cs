@@ -1,0 +1,38 @@
+namespace Zingo.Numbers;
+
+/// <summary>
+/// The films' background pictures: in the film of every whole ten an arch of counting blocks with bunting rises behind
+/// the number and its friends as they jump for joy, slid in by a move event.
+/// </summary>
+static class FilmBackgrounds
+{
+    public const string Arch = "new/films/number-arch";
+
+    /// <summary>Between the land's middle and near layers, so that the land's front piles stand before it.</summary>
+    public const int Order = Backdrop.MiddleOrder + 50;
+
+    /// <summary>How many frames the arch takes to rise, and from where to where its feet go.</summary>
+    public const int RiseFrames = 45;
+
+    /// <summary>Where the arch's feet go: it rises from below every screen to stand on the ground behind the friends.</summary>
+    public static readonly Vector2 RiseFrom = new(0, -1800), RiseTo = new(0, Story.Ground + 40);
+
+    // Its posts stand beyond the number and its friends, its top over the counts.
+    const float ArchScale = 0.85f;
+
+    public static bool HasArch(int number) => number % 10 == 0;
+
+    /// <summary>The scene's own records, fresh for each scene, since a record keeps the object that shows it.</summary>
+    public static List<StoryBoard.BGInfo> Records() =>
+    [
+        .. Enumerable.Range(1, NumberVoices.Last).Where(HasArch).Select(number => new StoryBoard.BGInfo
+        {
+            p_StoryboardIndex = number, p_BGTextAsset = Arch, p_BGSortingOrder = Order, p_IsSpineEvent = true,
+            p_Scale = new(ArchScale, ArchScale, 1),
+        }),
+    ];
+
+    /// <summary>The move event that raises the arch.</summary>
+    public static string RiseEvent =>
+        $"move_{Arch[(Arch.LastIndexOf('/') + 1)..]}_{RiseFrames}_{(int)RiseFrom.X}.{(int)RiseFrom.Y}_{(int)RiseTo.X}.{(int)RiseTo.Y}";
+}
