@@ -60,6 +60,11 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         controller.beginScaleY = Field.Bottom;
         controller.fullScaleY = Field.Top;
         AddSky(stage, controller);
+        if (FarmCorner.Of(animal) is { } corner)
+        {
+            corner.Dress(controller.skyController!.day);
+            corner.Dress(controller.skyController.night);
+        }
         AddTractor(stage, controller);
         AddBowl(stage, controller, BowlAt);
         AddCart(stage, controller);

@@ -1,0 +1,123 @@
+namespace Zingo.Animals2;
+
+/// <summary>
+/// What makes each farm animal's corner of the one farm its own: the fence along the back of the lawn, the colour of the
+/// lawn and of the yard in its middle, which trees stand at its sides, and the pieces of its own that stand among the farm's.
+/// The sky with its sun and moon, the hills, the barn and the windmill are the farm's, in every corner. Each corner dresses
+/// the farm by day and the farm by night alike, in that farm's light.
+/// </summary>
+sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
+{
+    /// <summary>
+    /// The trees that this corner stands in place of the farm's, by the name of the farm's tree, each with how much larger
+    /// or smaller than that tree it is drawn, so that its crown stays clear of the sun and of the buttons.
+    /// </summary>
+    public IReadOnlyDictionary<string, (string Drawing, float Scale)> Trees { get; init; } = new Dictionary<string, (string, float)>();
+
+    /// <summary>The corner's own pieces, each a drawing, where it stands on the farm's middle layer, and its scale.</summary>
+    public IReadOnlyList<(string Name, string Drawing, float X, float Y, float Scale)> Pieces { get; init; } = [];
+
+    /// <summary>The corner that the animal lives in; the cow keeps the farm as it is.</summary>
+    public static FarmCorner? Of(ANIMAL animal) => animal switch
+    {
+        ANIMAL.PIG => Pigsty,
+        ANIMAL.CHICKEN => HenRun,
+        ANIMAL.HORSE => Paddock,
+        ANIMAL.SHEEP => Meadow,
+        ANIMAL.RABBIT => VegetableGarden,
+        _ => null,
+    };
+
+    static float Side => Screen.Width / 2f;
+
+    /// <summary>The oak is drawn for the forest, where it stands tall at the screen's edge; on the farm it stands as high as the apple tree.</summary>
+    const float OakScale = 0.6f;
+
+    /// <summary>The pig's sty: a plank fence, a trampled earth yard with puddles of mud, and the pigs' red-roofed shed.</summary>
+    public static readonly FarmCorner Pigsty = new("Pigsty", "farm/fence-sty", Color.Hex("#a2cf5e"), Color.Hex("#d8c08a"))
+    {
+        Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/oak", OakScale) },
+        Pieces =
+        [
+            ("Sty", "farm/sty-shed", -80, 6, 0.85f),
+            ("Mud", "farm/mud-puddle", 260, -150, 0.9f),
+            ("Mud", "farm/mud-puddle", -Side + 520, -200, 0.7f),
+        ],
+    };
+
+    /// <summary>The hen's run: a wire fence on posts, a sandy yard strewn with straw, and sunflowers along the wire.</summary>
+    public static readonly FarmCorner HenRun = new("HenRun", "farm/fence-wire", Color.Hex("#9ed968"), Color.Hex("#f0dc98"))
+    {
+        Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-blossom", 1) },
+        Pieces =
+        [
+            ("Sunflower", "kit/scenery/sunflower", 120, -4, 0.8f),
+            ("Sunflower", "kit/scenery/sunflower", 200, -8, 0.65f),
+            ("Straw", "farm/straw", -140, -150, 1.2f),
+            ("Straw", "farm/straw", 340, -260, 1),
+        ],
+    };
+
+    /// <summary>The horse's paddock by its stable: a rail fence of dark wood, a deep green field and a striped jump.</summary>
+    public static readonly FarmCorner Paddock = new("Paddock", "farm/fence-rail", Color.Hex("#7fcf58"), Color.Hex("#93db6a"))
+    {
+        Trees = new Dictionary<string, (string, float)> { ["tree"] = ("kit/scenery/pine", 1) },
+        Pieces = [("Jump", "farm/jump", -Side + 170, -24, 0.6f)],
+    };
+
+    /// <summary>The sheep's meadow: a dry stone wall, the lawn bright with clover, and blossom on the tree.</summary>
+    public static readonly FarmCorner Meadow = new("Meadow", "farm/wall-stone", Color.Hex("#94dc66"), Color.Hex("#b2ea7c"))
+    {
+        Trees = new Dictionary<string, (string, float)>
+        {
+            ["tree-apple"] = ("kit/scenery/tree-blossom", 1),
+            ["tree"] = ("kit/scenery/oak", OakScale),
+        },
+        Pieces =
+        [
+            ("Flowers", "kit/scenery/bluebell", 170, -60, 0.8f),
+            ("Flowers", "kit/scenery/daisy", 240, -74, 0.8f),
+            ("Flowers", "kit/scenery/tulip", -Side + 640, -120, 0.8f),
+            ("Flowers", "kit/scenery/daisy", -Side + 700, -130, 0.7f),
+            ("Flowers", "kit/scenery/bluebell", -150, -100, 0.7f),
+            ("Flowers", "kit/scenery/flower", 60, -84, 0.7f),
+        ],
+    };
+
+    /// <summary>The rabbit's vegetable garden: a woven willow fence, beds of cabbages, lettuces and carrots, and a scarecrow.</summary>
+    public static readonly FarmCorner VegetableGarden = new("VegetableGarden", "farm/fence-wattle", Color.Hex("#98d862"), Color.Hex("#a8de70"))
+    {
+        Pieces =
+        [
+            ("Beds", "farm/veg-beds", 40, -60, 1.1f),
+            ("Scarecrow", "farm/scarecrow", Side - 440, -40, 0.85f),
+        ],
+    };
+
+    /// <summary>Dresses one of the farm's backdrops, by day or by night, in this corner's looks and in that backdrop's light.</summary>
+    public void Dress(Node farm)
+    {
+        var middle = farm.Find("Middle")!;
+        var fence = middle.Find("fence")!.Require<SpriteView>();
+        var light = fence.Color;
+        fence.Sprite = Sprite.Named(Fence);
+        middle.Find("Ground")?.Set<SpriteView>(view => view.Sprite = Sprite.Box(view.Sprite!.Size.X, view.Sprite.Size.Y).Tinted(Lawn));
+        middle.Find("Patch")?.Set<SpriteView>(view => view.Color = Yard * light);
+        foreach (var (tree, (drawing, scale)) in Trees)
+            if (middle.Find(tree) is { } node)
+            {
+                node.Require<SpriteView>().Sprite = Sprite.Named(drawing);
+                node.LocalScale *= scale;
+            }
+        // The corner's pieces stand on the lawn, over the yard and behind the trees and the flowers.
+        var after = (middle.Find("Patch") ?? fence.Node).SiblingIndex + 1;
+        foreach (var (name, drawing, x, y, scale) in Pieces)
+        {
+            var piece = middle.Add(name).At(x, y).Scaled(scale).Sprite(drawing);
+            piece.LocalPosition = piece.LocalPosition with { Z = fence.Node.LocalPosition.Z };
+            piece.OnLayer(fence.Node.Layer);
+            piece.Set<SpriteView>(view => (view.Color, view.Order, view.SortingLayer) = (light, fence.Order, fence.SortingLayer));
+            piece.SiblingIndex = after++;
+        }
+    }
+}
