@@ -48,6 +48,9 @@
     "animals1/hippo-mouse",
     "animals1/hippo-squirrel")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.HorseGameRigs),
+    "animals1/horse-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.IntroRigs),
     "films/habitatswake")]
 

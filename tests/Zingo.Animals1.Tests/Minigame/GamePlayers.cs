@@ -28,6 +28,7 @@ static class GamePlayers
         ["Hippo"] = PlayHippo,
         ["Flamingo"] = PlayFlamingo,
         ["Frog"] = PlayFrog,
+        ["Horse"] = PlayHorse,
     };
 
     static void PlayCat(Play play)
@@ -280,5 +281,26 @@ static class GamePlayers
             play.Until(() => frog.m_nIndexPoint == point && !frog.IsJumping, 4, $"the leap to point {point}");
         }
         play.Until(() => frog.m_SkeletonAnim.Animation == nameof(MNG_Frog.ANIM_NAME.Frog_Final), 2, "the cheer");
+    }
+
+    /// <summary>
+    /// Slow taps, and a rough swipe upwards when the hand shows it or a fence comes near; a tap is held but does not wander,
+    /// since a finger that slides 25 pixels is no tap in this game.
+    /// </summary>
+    static void PlayHorse(Play play)
+    {
+        var game = play.Get<MNG_Horse_Controller>();
+        play.Until(() =>
+        {
+            if (game.showingDragHand || (!game.isTutorial && game.playerObject is { } fence && game.horse.X > fence.horseJumpFallStart.X - 900))
+            {
+                var x = Rand.Range(0.45f, 0.7f);
+                play.Drag(Target.Fraction(x, 0.75f), Target.Fraction(x + Rand.Range(-0.04f, 0.04f), 0.45f), 0.3f);
+            }
+            else
+                play.Press(Target.Fraction(Rand.Range(0.3f, 0.8f), Rand.Range(0.35f, 0.8f))).Wait(0.25f).Release();
+            play.Wait(0.3f);
+            return game.endGame;
+        }, 180, "nine fences and the finish");
     }
 }

@@ -54,3 +54,5 @@ sealed class FlamingoGameLeg() : GameLeg("Flamingo");
 sealed class ParrotGameLeg() : GameLeg("Parrot");
 
 sealed class FrogGameLeg() : GameLeg("Frog");
+
+sealed class HorseGameLeg() : GameLeg("Horse");
