@@ -88,4 +88,24 @@ public class GarbageTruckTests
         Assert.Equal(2, Truck.p_CountBotsActive);
         Assert.True(MoveBG_Garbage.p_StopBG);
     }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_a_bot_flicked_up_over_the_far_kerb_and_once_the_road_is_clear_the_bin_to_tap()
+    {
+        using var play = Play.Start(Scene).UntilReady();
+        var hand = play.Find(CarMinigameScene.HintName).Require<HandTutorial>();
+        var shown = hand.handRenderer.Node;
+        play.Until(() => MoveBG_Garbage.p_StopBG && Waiting().Count == 3, 12);
+        var bot = Truck.BotsInTheWay().First().Node;
+        play.Until(() => shown.IsActiveInScene, 5);
+        Assert.InRange(Vector2.Distance(hand.Node.XY, bot.XY), 0, 200);
+        play.Until(() => hand.Node.Y > RoadBuilding.RoadTop, 2);
+        Assert.False(bot.Get<BotsGarbageTruck>()!.IsFlung);
+
+        ClearGroup(play, 3);
+        ClearGroup(play, 2);
+        var bin = Bin(play);
+        play.Until(() => MoveBG_Garbage.p_StopBG && bin.IsTappable, 12);
+        play.Until(() => shown.IsActiveInScene && Vector2.Distance(hand.Node.XY, bin.Node.XY) < 200, 6);
+    }
 }

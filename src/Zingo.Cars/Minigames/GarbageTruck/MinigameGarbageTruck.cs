@@ -12,18 +12,24 @@ public sealed class MinigameGarbageTruck : CarMinigame<MinigameGarbageTruck>
 
     protected override float HintSeconds => 4;
 
-    /// <summary>The hand taps a naughty bot while bots block the road, and the bin while the truck waits by it.</summary>
-    protected override Vector3? HintAt
+    /// <summary>Once the bots are gone and the truck waits by the bin, the hand taps the bin.</summary>
+    protected override Vector3? HintAt =>
+        MoveBG_Garbage.p_StopBG && BinToTap is { } bin ? bin.Node.Position + new Vector3(0, 120, 0) : null;
+
+    /// <summary>While bots block the road, the hand takes the nearest and flicks it up over the far kerb.</summary>
+    protected override (Vector3 From, Vector3 To)? FlingAt
     {
         get
         {
-            if (!MoveBG_Garbage.p_StopBG || Garbage_Car.ST_Instance is not { } truck)
+            if (!MoveBG_Garbage.p_StopBG || BinToTap is not null || Garbage_Car.ST_Instance is not { } truck)
                 return null;
-            if (p_garbage is { } bin && bin.Node.IsActiveInScene && bin.IsTappable && !Item_Garbage.ST_lockClick)
-                return bin.Node.Position + new Vector3(0, 120, 0);
-            return truck.BotsInTheWay().FirstOrDefault() is { } bot ? bot.Node.Position + new Vector3(0, 100, 0) : null;
+            return truck.BotsInTheWay().FirstOrDefault(bot => !bot.IsDragged) is { } next
+                ? (next.Node.Position + new Vector3(0, 100, 0), next.Node.Position + new Vector3(120, 520, 0))
+                : null;
         }
     }
+
+    Item_Garbage? BinToTap => p_garbage is { } bin && bin.Node.IsActiveInScene && bin.IsTappable && !Item_Garbage.ST_lockClick ? bin : null;
 
     public void EndPlay()
     {

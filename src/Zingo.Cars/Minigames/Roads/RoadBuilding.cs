@@ -33,7 +33,17 @@ public static class RoadBuilding
         sky.Sun(HalfWidth - 330, Screen.Height / 2f - 190, 0.7f);
         sky.Prop("air-balloon", -HalfWidth * 0.3f, Screen.Height / 2f - Screen.Pick(330f, 210f, 210f), Screen.Pick(0.6f, 0.42f, 0.42f)).Bob(24, 5.5f).Sway(3, 7);
         sky.Strip("cloud-long", Screen.Height / 2f - 150, 0.8f, speed: 18);
-        sky.Strip("cloud", Screen.Height / 2f - 300, 0.55f, speed: 32);
+        if (Screen.Ratio == ScreenRatio.Tablet)
+        {
+            // The taller screen's sky would be all clouds: snowy mountains rise behind the far hills, a few clouds drift.
+            sky.Strip("mountains", RoadTop + 470, 1.25f);
+            foreach (var (x, y, scale) in new[] { (-650f, 330f, 0.7f), (150f, 250f, 0.55f), (720f, 390f, 0.6f) })
+                sky.Prop("cloud-small", x, y, scale).Drift(10);
+        }
+        else
+        {
+            sky.Strip("cloud", Screen.Height / 2f - 300, 0.55f, speed: 32);
+        }
         sky.Strip(hills, RoadTop + 150, 1.2f);
         sky.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
         return sky;
