@@ -2,5 +2,8 @@
 // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
 // "./workbench check" fails while it is out of date.
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Alphabet.DebugRigs),
+    "alphabet/abc-blocks")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Alphabet.WordCardRigs),
     "alphabet/word-card-alligator")]

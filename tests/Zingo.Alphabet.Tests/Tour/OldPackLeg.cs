@@ -7,7 +7,7 @@ namespace Zingo.Alphabet.Tests;
 sealed class OldPackLeg : TourLeg
 {
     /// <summary>The older alphabet's title, which no way of a child's leads to, and the developers' benches.</summary>
-    public override IReadOnlyList<string> NotForChildren => [OldPack.Intro, TestTracing.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName, EffectTestManager.SceneName];
+    public override IReadOnlyList<string> NotForChildren => [OldPack.Intro, TestTracing.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName, EffectTestManager.SceneName, DebugToolsScene.SceneName];
 
     public override void Walk(Play play)
     {
