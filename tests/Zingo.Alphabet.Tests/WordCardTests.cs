@@ -41,7 +41,14 @@ public sealed class WordCardTests
         Assert.Equal(WordCardRigs.Hop, first.Children[0].Require<RigView>().Current!.Name);
         Assert.Equal(1, first.Children[0].Require<RigView>().TimeScale);
         Assert.All(manager.m_ListImage.Skip(1), image => Assert.False(image.IsActive));
-        play.Wait(2.5f);
+
+        // The pieces have closed up into one word, centred under the alligator.
+        play.Wait(0.5f);
+        var glyphs = manager.Pieces.SelectMany(piece => piece.Require<TextView>().WorldGlyphs()).ToList();
+        Assert.Equal("ALLIGATOR", string.Concat(glyphs.Select(glyph => glyph.Character)));
+        Assert.All(glyphs.Zip(glyphs.Skip(1)), pair => Assert.InRange(pair.Second.TopLeft.X - pair.First.TopRight.X, -1, 1));
+        Assert.InRange((glyphs[0].TopLeft.X + glyphs[^1].TopRight.X) / 2, -1, 1);
+        play.Wait(2);
         Assert.Equal(Wordmanager.SceneName, Scenes.ActiveName);
         play.UntilScene(Wordmanager.NextScene, 1);
     }

@@ -83,6 +83,12 @@ public sealed class Wordmanager : Component
     public bool m_Value = true, m_IschangeAnim;
     public readonly List<Node> m_ListParent = [], m_ListImage = [], m_ListBG = [];
 
+    /// <summary>The pieces of the word, from the left, which close up into one word at the end.</summary>
+    public readonly List<Node> Pieces = [];
+
+    /// <summary>How much the alligator that wakes grows, and the word's pieces at the end.</summary>
+    public const float WakeScale = 1.8f, WordScale = 1.15f;
+
     /// <summary>Whether the ending has begun: the pictures are on their way to the middle.</summary>
     public bool IsEnding { get; private set; }
 
@@ -141,6 +147,7 @@ public sealed class Wordmanager : Component
     {
         IsEnding = true;
         AudioManager.Instance.PlayNewSoundV1(SlideSound);
+        CloseUpWord();
         foreach (var image in m_ListImage)
         {
             image.MoveXTo(0, 1).Then(() =>
@@ -155,11 +162,27 @@ public sealed class Wordmanager : Component
                 {
                     Run(LoadSceneTracing(3));
                     frames.ChangeAnim();
+                    var scale = image.LocalScale.X * WakeScale;
+                    image.ScaleTo(scale, 0.5f).Eased(Ease.OutBack);
                     Effect.Sparkle.Play(image.XY + new Vector2(0, 100), 2);
                     AudioManager.Instance.PlayNewSoundV1(EndSound);
                     AudioManager.Instance.PlayNewSoundV1(WordSound);
                 }
             });
+        }
+    }
+
+    /// <summary>Slides the pieces of the word together, a little larger, so that it reads as one word in the middle.</summary>
+    void CloseUpWord()
+    {
+        var widths = Pieces.Select(piece => piece.Require<TextView>().WorldGlyphs() is { Count: > 0 } glyphs
+            ? (glyphs[^1].TopRight.X - glyphs[0].TopLeft.X) * WordScale : 0).ToList();
+        var left = -widths.Sum() / 2;
+        foreach (var (piece, width) in Pieces.Zip(widths))
+        {
+            piece.MoveXTo(left + width / 2, 1).Eased(Ease.InOutSine);
+            piece.ScaleTo(piece.LocalScale.X * WordScale, 1);
+            left += width;
         }
     }
 
@@ -177,6 +200,8 @@ public sealed class Wordmanager : Component
                     m_ListImage.Add(image);
                 if (card.p_BG is { } bg)
                     m_ListBG.Add(bg);
+                if (card.p_TextSub is { } piece)
+                    Pieces.Add(piece);
             }
         }
         var gap = MathF.Abs(right.Position.X - left.Position.X) / 2;
