@@ -3,7 +3,7 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The pack's first scene: the basket of fruits on a sunny meadow, with its music and title; once the fruits have hopped
+/// The pack's first scene: the basket of fruits in their sunny orchard, with its music and title; once the fruits have hopped
 /// out, the pack's name pops up in the sky above them with the play button under it, which leads to the fruit menu. The
 /// home button's layer is there, hidden: the intro has none.
 /// </summary>
@@ -18,10 +18,8 @@ sealed class IntroFruitsScene() : Scene(GlobalDefine.POMBYFRUITS_INTRO), IOpensT
     {
         stage.FittedCamera();
         stage.Clips(FruitSounds.IntroMusic, FruitSounds.TitleVoice, FruitSounds.Button, "Boing-Fruit");
-        stage.Meadow().Without("Sun");
+        stage.FruitOrchard().Without("Sun", OrchardSetting.CratesName);
         stage.Sun(620, 430, 0.9f);
-        stage.Prop("tree-apple", -820, -250, 1.2f);
-        stage.Prop("tree-blossom", 860, -240, 1.1f);
         var title = stage.Add("Title").At(0, -470).Rig(IntroRigs.Title, IntroRigs.Intro).With<SpineControll>();
         // The name and the play button stand in the sky over the fruits' ring, clear of the basket on every screen.
         var sign = stage.Add(SignName).At(0, 455).Inactive();
@@ -35,7 +33,7 @@ sealed class IntroFruitsScene() : Scene(GlobalDefine.POMBYFRUITS_INTRO), IOpensT
         }).Order(3);
         FruitsUi.Add(stage);
         var canvas = stage.Canvas("Canvas").Order(200);
-        var play = canvas.Add(PlayName).Anchor(Corner.Center, 0, 230).RoundButton(Icon.Play, PlayDiameter).Inactive();
+        var play = canvas.Add(PlayName).Anchor(Corner.Center, 0, 250).RoundButton(Icon.Play, PlayDiameter).Inactive();
         var manager = new IntroFruitsManager { m_SpineCtr = title.Require<SpineControll>(), m_BtnPlay = play, m_Sign = sign };
         play.OnTap(manager.ClickBtnPlay);
         stage.Add("IntroManager").With(manager);

@@ -15,13 +15,13 @@ sealed class IntroRigs : RigSet
     /// <summary>Where each fruit lands, round the basket, and how tall it is there.</summary>
     static readonly (Fruit_Name Fruit, float X, float Y, float Height)[] Places =
     [
-        (Fruit_Name.Watermelon, -660, -40, 230), (Fruit_Name.Pineapple, -440, 240, 290), (Fruit_Name.Grape, -200, 400, 210),
-        (Fruit_Name.Strawberry, 40, 400, 200), (Fruit_Name.Banana, 280, 400, 220), (Fruit_Name.Orange, 500, 240, 210),
-        (Fruit_Name.Apple, 680, -40, 220), (Fruit_Name.Mango, -470, -60, 190), (Fruit_Name.Cherries, 480, -60, 190),
+        (Fruit_Name.Watermelon, -760, -40, 300), (Fruit_Name.Pineapple, -520, 170, 370), (Fruit_Name.Grape, -250, 300, 270),
+        (Fruit_Name.Strawberry, 30, 330, 260), (Fruit_Name.Banana, 320, 300, 285), (Fruit_Name.Orange, 580, 170, 275),
+        (Fruit_Name.Apple, 780, -40, 285), (Fruit_Name.Mango, -520, -70, 250), (Fruit_Name.Cherries, 530, -70, 250),
     ];
 
     public static readonly Rig Title = Places.Aggregate(
-            Rig.Film("fruits/title").Actor("basket", Rig.From("intro/basket").Standing().Sized(340), 0, -60),
+            Rig.Film("fruits/title").Actor("basket", Rig.From("intro/basket").Standing().Sized(420), 0, -60),
             (rig, place) => rig.Actor($"{place.Fruit}", Cast.Fruits[(int)place.Fruit].Standing().Sized(place.Height), place.X, place.Y))
         .Animation(Intro, [Basket, .. Places.Index().Select(place => HopOut(place.Item, place.Index))])
         .Animation(IntroLoop, [Rock("basket", 1.5f, 3), .. Places.Index().Select(place => Dance(place.Item.Fruit, place.Index))]);
