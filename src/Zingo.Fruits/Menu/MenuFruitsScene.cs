@@ -23,9 +23,7 @@ sealed class MenuFruitsScene() : Scene(GlobalDefine.FRUITS_MENU), IOpensTheCurta
         stage.Clips([FruitSounds.Slide, FruitSounds.Button, "Boing-Fruit", .. FruitSounds.Music, .. FruitSounds.AllVoices]);
         stage.FruitSoundManager();
         var orchard = stage.Add("BGMenu");
-        orchard.Meadow();
-        orchard.Prop("tree-apple", -900, -120, 0.8f);
-        orchard.Prop("tree", 920, -110, 0.85f);
+        orchard.FruitOrchard().Without(OrchardSetting.CratesName);
         var burst = stage.Add("Background_1").Sprite(Sprite.Box(6000, 4000)).Order(-50).Inactive();
         burst.Add("Rays").Sprite("kit/scenery/sun-rays", height: 3200).Tint(Color.White.WithAlpha(0.45f)).Order(-49).Spin(6);
 
@@ -48,6 +46,20 @@ sealed class MenuFruitsScene() : Scene(GlobalDefine.FRUITS_MENU), IOpensTheCurta
         }
         FruitsUi.Add(stage);
         stage.Add("MenuManager").With(menu);
+        if (Game.Current.Options.DeveloperMode)
+            AddMoreApps(stage, controls, menu, previous, next);
+    }
+
+    /// <summary>The panel of more apps, which only developers open, from a button in the lower right corner.</summary>
+    static void AddMoreApps(Stage stage, Node controls, ControlMenuFruits menu, Node previous, Node next)
+    {
+        var scroll = MoreAppsPanel.Add(stage, controls, more => more.InCorner(Corner.BottomRight).RoundButton(Icon.Game), previous, next);
+        scroll.OnClose = () =>
+        {
+            scroll.Node.IsActive = true;
+            scroll.HideScrollMore();
+        };
+        scroll.moreButton!.OnTap(() => menu.IsBlockTouch = true);
     }
 
     /// <summary>A crate with its fruit standing in it, its name card above and the camera's marks for its introduction.</summary>

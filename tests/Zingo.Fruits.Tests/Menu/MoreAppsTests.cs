@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Films;
 using Zingo.Mechanics.OldPacks;
 using Zingo.Testing;
 
@@ -11,7 +12,7 @@ public sealed class MoreAppsTests
         play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
         play.Platform.Environment["ZINGO_" + OldPackLinks.Alphabet] = "https://example.org/alphabet";
         Assert.False(CardsShown(play));
-        play.Tap(MoreAppsScene.MoreName).Wait(0.3f);
+        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
         Assert.True(CardsShown(play));
         Assert.True(play.Heard(FruitSounds.Button));
         return play;
@@ -19,7 +20,7 @@ public sealed class MoreAppsTests
 
     static bool CardsShown(Play play) => play.Read(() => play.Get<ScrollMoreController>().cardGroup!.IsActiveInScene);
 
-    static Node Card(Play play, int number) => play.Find($"{MoreAppsScene.CardsName}/Card {number}");
+    static Node Card(Play play, int number) => play.Find($"{MoreAppsPanel.CardsName}/Card {number}");
 
     [Fact]
     public void The_front_card_opens_its_store_page_the_cards_beside_it_are_turned_away_and_open_nothing()
@@ -28,9 +29,15 @@ public sealed class MoreAppsTests
         var (left, front, right) = (Card(play, 1), Card(play, 2), Card(play, 3));
         Assert.Equal(0, play.Read(() => front.LocalPosition.X));
         Assert.Equal(-122, play.Read(() => front.LocalPosition.Z), 2);
-        Assert.Equal(0.691111f * MoreAppsScene.CardSpacing - 122, play.Read(() => right.LocalPosition.Z), 2);
+        Assert.Equal(0.691111f * MoreAppsPanel.CardSpacing - 122, play.Read(() => right.LocalPosition.Z), 2);
         Assert.Equal(285, play.Read(() => left.LocalEulerAngles.Y), 1);
         Assert.Equal(75, play.Read(() => right.LocalEulerAngles.Y), 1);
+
+        // A card beside the front one shows its face smaller and turned only part of the way, never edge-on.
+        var face = right.Find("Face")!;
+        Assert.InRange(play.Read(() => face.LocalScale.X), 0.7f, 0.8f);
+        Assert.Equal(75 * 0.45f, play.Read(() => (right.LocalEulerAngles.Y + face.LocalEulerAngles.Y) % 360), 1);
+        Assert.Equal(1, play.Read(() => front.Find("Face")!.LocalScale.X), 3);
 
         play.Tap((Target)(play.Read(() => right.Position) + new Vector3(60, 0, 0))).Wait(0.3f);
         Assert.Empty(play.Platform.OpenedAddresses);
@@ -60,7 +67,7 @@ public sealed class MoreAppsTests
 
         play.Tap(MoreAppsScene.BackName).Wait(0.3f);
         Assert.False(CardsShown(play));
-        Assert.True(play.Find(MoreAppsScene.MoreName).IsActiveInScene);
+        Assert.True(play.Find(MoreAppsPanel.MoreName).IsActiveInScene);
     }
 
     [Fact]
@@ -75,5 +82,33 @@ public sealed class MoreAppsTests
         Assert.Equal(MoreAppsScene.SceneName, play.Scene);
         play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.POMBYFRUITS_INTRO, 5);
         Assert.True(play.Read(() => UIFruitsManager.IsReturnFromMenu));
+    }
+
+    [Fact]
+    public void In_developer_mode_the_fruit_menu_opens_the_panel_from_its_corner_and_closing_gives_the_menu_its_arrows_and_fruits_back()
+    {
+        using var play = Play.Start(new PlayOptions { DeveloperMode = true }).ToFruitMenu();
+        play.Platform.Environment["ZINGO_" + OldPackLinks.Numbers] = "https://example.org/numbers";
+        Assert.False(CardsShown(play));
+        play.Tap(MoreAppsPanel.MoreName).Wait(0.3f);
+        Assert.True(CardsShown(play));
+        Assert.False(play.Has(MenuFruitsScene.NextName));
+        Assert.True(play.Read(() => ControlMenuFruits.Instance!.IsBlockTouch));
+
+        play.Tap(Card(play, 2)).Wait(0.3f);
+        Assert.Equal(["https://example.org/numbers"], play.Platform.OpenedAddresses);
+        play.Tap(MoreAppsPanel.CloseName).Wait(0.3f);
+        Assert.False(CardsShown(play));
+        Assert.True(play.Has(MenuFruitsScene.NextName) && play.Has(MoreAppsPanel.MoreName));
+        play.ChooseFruit(Fruit_Name.Apple);
+        Assert.True(play.Find(FruitsUi.GroupName).IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_childs_fruit_menu_has_no_more_button()
+    {
+        using var play = Play.Start().ToFruitMenu();
+        Assert.False(play.Has(MoreAppsPanel.MoreName));
+        Assert.False(play.Has(MoreAppsPanel.PanelName));
     }
 }
