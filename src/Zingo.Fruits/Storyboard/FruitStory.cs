@@ -41,7 +41,11 @@ sealed record StoryPart(Action<Node> Setting, StoryActor[] Cast, params StorySho
 /// <summary>Someone or something in a part, where it stands at rest; only the living breathe.</summary>
 sealed record StoryActor(string Name, Rig Rig, float X, float Y, bool IsAlive = true)
 {
-    public static StoryActor Figure(string name, Rig rig, float x, float y, float height) => new(name, rig.Standing().Sized(height), x, y);
+    // The stories' figures are drawn larger than their heights say, so that they fill the screen as the island's do.
+    const float FigureScale = 1.45f;
+
+    public static StoryActor Figure(string name, Rig rig, float x, float y, float height) =>
+        new(name, rig.Standing().Sized(height * FigureScale), x, y);
 
     public static StoryActor Thing(string name, string drawing, float x, float y, float height) =>
         new(name, Rig.From(drawing).Standing().Sized(height), x, y, IsAlive: false);

@@ -13,7 +13,7 @@ namespace Zingo.Fruits;
 public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig>
 {
     public const string TvTopic = "Fruit_Story";
-    const float CaptionX = 90, CaptionY = 440, CaptionWidth = 1900, CaptionHeight = 160, CaptionSize = 64, MusicVolume = 0.8f;
+    const float CaptionX = 80, CaptionY = 440, CaptionWidth = 1560, CaptionHeight = 160, CaptionSize = 64, MusicVolume = 0.8f;
     const int CaptionOrder = 500;
 
     /// <summary>The sound effects that the stories' films cue.</summary>
