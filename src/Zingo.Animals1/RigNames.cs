@@ -2,6 +2,10 @@
 // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
 // "./workbench check" fails while it is out of date.
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.AlligatorGameRigs),
+    "animals1/alligator-sprayer",
+    "animals1/alligator-teeth")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.BearGameRigs),
     "animals1/bear-game")]
 

@@ -29,6 +29,7 @@ static class GamePlayers
         ["Flamingo"] = PlayFlamingo,
         ["Frog"] = PlayFrog,
         ["Horse"] = PlayHorse,
+        ["Alligator"] = PlayAlligator,
     };
 
     static void PlayCat(Play play)
@@ -302,5 +303,41 @@ static class GamePlayers
             play.Wait(0.3f);
             return game.endGame;
         }, 180, "nine fences and the finish");
+    }
+
+    /// <summary>Each smudge scrubbed in wobbly strokes till it foams, then the foam sprayed from beside the alligator's head.</summary>
+    static void PlayAlligator(Play play)
+    {
+        var game = play.Get<MNG_Alligator>();
+        var brush = play.Get<MNG_Alligator_Brush>();
+        play.Until(() => !game.IsZoneMoving && brush.Node.X < 1000, 5, "the brush in");
+        foreach (var number in new[] { 2, 1, 3 })
+        {
+            var spot = play.Get<MNG_Alligator_Dirty>($"Spot {number}");
+            if (spot.IsBrusingDone)
+                continue;
+            play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.2f);
+            for (var stroke = 0; stroke < 12 && !spot.IsBrusingDone; stroke++)
+                play.Move(ToBrush(play, spot, 30), 0.25f).Move(ToBrush(play, spot, -30), 0.25f);
+            play.Release().Wait(0.3f);
+        }
+        var sprayer = game.m_Sprayer;
+        play.Until(() => !game.IsZoneMoving && sprayer.Node.IsActiveInScene && sprayer.Node.X < 1000, 6, "the sprayer in");
+        play.Press(sprayer.Node.XY).Wait(0.2f);
+        for (var sweep = 0; sweep < 12 && !game.p_IsEndGame && game.m_SkeletonAnim.Animation != nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc); sweep++)
+        {
+            var spot = play.Get<MNG_Alligator_Dirty>($"Spot {sweep % 3 + 1}").Node.XY;
+            play.Move(spot + new Vector2(330, 60), 0.4f).Move(spot + new Vector2(300, -60), 0.4f);
+        }
+        play.Release();
+        play.Until(() => game.m_SkeletonAnim.Animation == nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc), 2, "the grin");
+    }
+
+    /// <summary>Where the finger goes to bring the brush's head onto a spot, a little to one side.</summary>
+    static Vector2 ToBrush(Play play, MNG_Alligator_Dirty spot, float aside)
+    {
+        var brush = play.Get<MNG_Alligator_Brush>();
+        var headFromFinger = brush.BoudingBox.Center - brush.Node.XY + MNG_Alligator_Brush.HeldOffset.AsVector2();
+        return spot.Node.XY - headFromFinger + new Vector2(aside, aside / 2);
     }
 }

@@ -56,3 +56,5 @@ sealed class ParrotGameLeg() : GameLeg("Parrot");
 sealed class FrogGameLeg() : GameLeg("Frog");
 
 sealed class HorseGameLeg() : GameLeg("Horse");
+
+sealed class AlligatorGameLeg() : GameLeg("Alligator");

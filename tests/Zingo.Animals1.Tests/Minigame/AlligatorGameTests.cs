@@ -1,0 +1,81 @@
+using Zingo.Testing;
+
+namespace Zingo.Animals1.Tests;
+
+public class AlligatorGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Alligator";
+
+    /// <summary>Where the finger goes for the held brush's head to lie on a spot.</summary>
+    static Vector2 FingerFor(MNG_Alligator_Brush brush, MNG_Alligator_Dirty spot) =>
+        spot.Node.XY - (brush.BoudingBox.Center - brush.Node.XY + MNG_Alligator_Brush.HeldOffset.AsVector2());
+
+    static void Scrub(Play play, MNG_Alligator_Brush brush, MNG_Alligator_Dirty spot, float seconds)
+    {
+        play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.1f).Move(FingerFor(brush, spot), 0.1f);
+        for (var stroke = 0; stroke < seconds / 0.2f && !spot.IsBrusingDone; stroke++)
+            play.Move(FingerFor(brush, spot) + new Vector2(12, 6), 0.1f).Move(FingerFor(brush, spot) - new Vector2(12, 6), 0.1f);
+        play.Release().Wait(0.1f);
+    }
+
+    [Fact]
+    public void Strokes_add_up_to_three_foam_bubbles_a_spot_then_the_sprayer_washes_them_away_only_while_held()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Alligator>();
+        var brush = play.Get<MNG_Alligator_Brush>();
+        var spot = play.Get<MNG_Alligator_Dirty>("Spot 2");
+        play.Until(() => !game.IsZoneMoving && game.m_gBrushZone.X < 1, 4, "the brush in");
+
+        // Two short strokes of 0.7 s make more than one second: the first bubble, and the scrubbing face while it lasts.
+        Scrub(play, brush, spot, 0.7f);
+        Assert.False(spot.m_gBongBong01.Node.IsActive);
+        play.Press(brush.Node.XY + new Vector2(60, 0)).Wait(0.1f).Move(FingerFor(brush, spot), 0.1f).Wait(0.6f);
+        Assert.Equal(nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_DanhRang), game.m_SkeletonAnim.Animation);
+        Assert.True(brush.m_listBongBong.All(foam => foam.IsEnabled));
+        play.Release().Wait(0.1f);
+        Assert.Equal(nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_Wait), game.m_SkeletonAnim.Animation);
+        Assert.True(spot.m_gBongBong01.Node.IsActive);
+        Assert.False(spot.m_gBongBong02.Node.IsActive);
+        Scrub(play, brush, spot, 3);
+        Assert.True(spot.IsBrusingDone && spot.m_gBongBong03.Node.IsActive);
+        Assert.False(spot.Get<SpriteView>()!.IsEnabled);
+
+        foreach (var other in new[] { 1, 3 }.Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).Where(other => !other.IsBrusingDone))
+            Scrub(play, brush, other, 4);
+        Assert.Equal(3, game.Scrubbed);
+        Assert.False(brush.CanTouch);
+        var sprayer = game.m_Sprayer;
+        play.Until(() => sprayer.Node.IsActiveInScene && !game.IsZoneMoving && game.m_gBrushZone.X < 1, 6, "the sprayer in");
+        Assert.False(brush.Node.IsActiveInScene);
+
+        // Sprayed, every spot's bubbles fade hit by hit; let go before they are gone, nothing ends.
+        var spots = Enumerable.Range(1, 3).Select(number => play.Get<MNG_Alligator_Dirty>($"Spot {number}")).ToArray();
+        play.Press(sprayer.Node.XY).Wait(0.2f).Move(spots[0].Node.XY + new Vector2(320, 40), 0.4f).Wait(0.6f).Release().Wait(0.3f);
+        Assert.True(spots[0].m_gBongBong01.currentHealthPoint < spots[0].m_gBongBong01.maxHealthPoint);
+        Assert.Equal(0, sprayer.skeAnim.TimeScale);
+        play.Press(sprayer.Node.XY).Wait(0.2f);
+        for (var sweep = 0; sweep < 15 && game.m_SkeletonAnim.Animation != nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc); sweep++)
+        {
+            var at = spots[sweep % 3].Node.XY;
+            play.Move(at + new Vector2(330, 60), 0.4f).Move(at + new Vector2(300, -60), 0.4f);
+        }
+        Assert.Equal(nameof(MNG_Alligator.ANIM_NAME.PombyAnimal_AVT_KetThuc), game.m_SkeletonAnim.Animation);
+        Assert.All(spots, washed => Assert.True(washed.AllClean()));
+        play.Release().UntilSound("Call-Alligator", 1);
+        play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 8);
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_the_drag_from_the_brush_to_the_first_dirty_spot_after_eight_seconds()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var hand = play.Get<Hand_Tutorial>();
+        var game = play.Get<MNG_Alligator>();
+        float shown = 0;
+        play.Until(() => !hand.AnimDone, 10, "the hand").Do(() => shown = Time.SinceSceneLoad);
+        Assert.InRange(shown, 8, 9);
+        play.Until(() => Vector2.Distance(hand.Node.XY, game.m_Brush.Node.XY) < 12, 3, "the hand at the brush");
+        play.Until(() => Vector2.Distance(hand.Node.XY, play.Find("Spot 1").XY) < 12, 6, "the hand at the first spot");
+    }
+}
