@@ -113,30 +113,11 @@ public sealed class MoveBG_Ambulance : Component
         After(seconds, () => ChangeVolume(p_ListChangeVolume, 1));
     }
 
-    /// <summary>Hides the shown group, shows the one of the stop counter, and counts on.</summary>
-    public void SetActiveItem()
-    {
-        if (m_ObjItem is not null)
-        {
-            if (m_ObjItem.IsActive)
-            {
-                m_ObjItem.IsActive = false;
-                m_ObjItem = p_IsItem < p_ListItems.Count ? p_ListItems[p_IsItem] : null;
-            }
-            if (m_ObjItem is { IsActive: false } next)
-                next.IsActive = true;
-        }
-        p_IsItem++;
-    }
+    /// <summary>Hides the shown group and shows the one of the stop counter, then counts on.</summary>
+    public void SetActiveItem() => RoadGroups.ShowNext(p_ListItems, ref m_ObjItem, ref p_IsItem);
 
-    public void RunActionOnSetActive()
-    {
-        if (m_ObjItem is not { IsActive: true } shown || p_ListItems.Count < 4)
-            return;
-        shown.IsActive = false;
-        m_ObjItem = p_ListItems[3];
-        m_ObjItem.IsActive = true;
-    }
+    /// <summary>The fourth group takes the shown one's place.</summary>
+    public void RunActionOnSetActive() => RoadGroups.ShowFourth(p_ListItems, ref m_ObjItem);
 
     /// <summary>The first present source gets <paramref name="_Value"/>, the others 0.2 less, from the second on when it is present.</summary>
     public static void ChangeVolume(IReadOnlyList<SoundSource?> _ListAudio, float _Value)

@@ -82,26 +82,10 @@ public sealed class MoveBG_SchoolBus : Component
     }
 
     /// <summary>Hides the shown group and shows the one of the stop counter, then counts on.</summary>
-    public void SetActiveItem()
-    {
-        if (m_ObjItem is { IsActive: true } shown)
-        {
-            shown.IsActive = false;
-            m_ObjItem = p_IsItem < p_ListItems.Count ? p_ListItems[p_IsItem] : null;
-            if (m_ObjItem is { IsActive: false } next)
-                next.IsActive = true;
-        }
-        p_IsItem++;
-    }
+    public void SetActiveItem() => RoadGroups.ShowNext(p_ListItems, ref m_ObjItem, ref p_IsItem);
 
-    public void RunActionOnSetActive()
-    {
-        if (m_ObjItem is not { IsActive: true } shown || p_ListItems.Count < 4)
-            return;
-        shown.IsActive = false;
-        m_ObjItem = p_ListItems[3];
-        m_ObjItem.IsActive = true;
-    }
+    /// <summary>The fourth group takes the shown one's place.</summary>
+    public void RunActionOnSetActive() => RoadGroups.ShowFourth(p_ListItems, ref m_ObjItem);
 
     /// <summary>Swaps the places of three objects round: the first takes the third's, the third the second's, the second the first's.</summary>
     public static void RandomPosition(IReadOnlyList<Node> _ListPosition)
