@@ -22,13 +22,16 @@ sealed class Solver
     readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Collider, SolverShape> shapes = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<Hinge, (RevoluteJoint Joint, int Version, SolverBody Own, SolverBody? Other)> joints = [];
-    readonly Dictionary<WheelJoint, (nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint Joint, int Version, SolverBody Own, SolverBody Wheel)> wheels = [];
-    readonly Dictionary<FixedJoint, (WeldJoint Joint, int Version, SolverBody Own, SolverBody? Other)> welds = [];
+    readonly MadeJoints<Hinge, RevoluteJoint> joints;
+    readonly MadeJoints<WheelJoint, nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint> wheels;
+    readonly MadeJoints<FixedJoint, WeldJoint> welds;
     nkast.Aether.Physics2D.Dynamics.Body? ground;
 
-    public Solver() => world.ContactManager.ContactFilter = static (a, b) =>
-        PhysicsWorld.CanMeet((Collider)a.Tag, (Collider)b.Tag);
+    public Solver()
+    {
+        world.ContactManager.ContactFilter = static (a, b) => PhysicsWorld.CanMeet((Collider)a.Tag, (Collider)b.Tag);
+        (joints, wheels, welds) = (new(world), new(world), new(world));
+    }
 
     public void Remove(Collider collider)
     {
@@ -36,34 +39,19 @@ sealed class Solver
             shape.Detach();
     }
 
-    public void Remove(Hinge hinge)
-    {
-        if (joints.Remove(hinge, out var made) && made.Joint.World is not null)
-            world.Remove(made.Joint);
-    }
+    public void Remove(Hinge hinge) => joints.Remove(hinge);
 
-    public void Remove(WheelJoint wheel)
-    {
-        if (wheels.Remove(wheel, out var made) && made.Joint.World is not null)
-            world.Remove(made.Joint);
-    }
+    public void Remove(WheelJoint wheel) => wheels.Remove(wheel);
 
-    public void Remove(FixedJoint weld)
-    {
-        if (welds.Remove(weld, out var made) && made.Joint.World is not null)
-            world.Remove(made.Joint);
-    }
+    public void Remove(FixedJoint weld) => welds.Remove(weld);
 
     public void Remove(Body body)
     {
         if (!twins.Remove(body, out var twin))
             return;
-        foreach (var (hinge, made) in joints.Where(entry => entry.Value.Own == twin || entry.Value.Other == twin).ToList())
-            Remove(hinge);
-        foreach (var (wheel, made) in wheels.Where(entry => entry.Value.Own == twin || entry.Value.Wheel == twin).ToList())
-            Remove(wheel);
-        foreach (var (weld, made) in welds.Where(entry => entry.Value.Own == twin || entry.Value.Other == twin).ToList())
-            Remove(weld);
+        joints.RemoveWith(twin);
+        wheels.RemoveWith(twin);
+        welds.RemoveWith(twin);
         foreach (var (collider, _) in shapes.Where(entry => entry.Value.Carrier == twin).ToList())
             Remove(collider);
         world.Remove(twin.Inner);
@@ -103,21 +91,21 @@ sealed class Solver
         foreach (var body in bodies)
             twins[body].Write(body);
         float perStep = substeps / seconds;
-        foreach (var (hinge, made) in joints)
+        foreach (var (hinge, (joint, _, _, _)) in joints)
         {
-            hinge.Angle = float.RadiansToDegrees(made.Joint.JointAngle);
-            var pull = made.Joint.GetReactionForce(perStep);
+            hinge.Angle = float.RadiansToDegrees(joint.JointAngle);
+            var pull = joint.GetReactionForce(perStep);
             hinge.ReactionForce = new Vector2(pull.X, pull.Y) * units.PerMetre;
-            hinge.ReactionTorque = made.Joint.GetReactionTorque(perStep) * units.PerMetre * units.PerMetre;
+            hinge.ReactionTorque = joint.GetReactionTorque(perStep) * units.PerMetre * units.PerMetre;
             if (hinge.IsOverstrained)
                 Broken.Add(hinge);
         }
         foreach (var hinge in Broken)
             Remove(hinge);
-        foreach (var (wheel, made) in wheels)
+        foreach (var (wheel, (joint, _, _, _)) in wheels)
         {
-            wheel.JointSpeed = float.RadiansToDegrees(made.Joint.JointSpeed);
-            wheel.Translation = made.Joint.JointTranslation * units.PerMetre;
+            wheel.JointSpeed = float.RadiansToDegrees(joint.JointSpeed);
+            wheel.Translation = joint.JointTranslation * units.PerMetre;
         }
     }
 
@@ -133,15 +121,11 @@ sealed class Solver
             Remove(hinge);
             return;
         }
-        if (joints.TryGetValue(hinge, out var made))
+        if (joints.Kept(hinge, hinge.Version, own, other) is { } made)
         {
-            if (made.Version == hinge.Version && made.Own == own && made.Other == other)
-            {
-                (made.Joint.MotorEnabled, made.Joint.MotorSpeed) = (hinge.UsesMotor, float.DegreesToRadians(hinge.MotorSpeed));
-                made.Joint.MaxMotorTorque = hinge.MaxMotorTorque / (units.PerMetre * units.PerMetre);
-                return;
-            }
-            Remove(hinge);
+            (made.MotorEnabled, made.MotorSpeed) = (hinge.UsesMotor, float.DegreesToRadians(hinge.MotorSpeed));
+            made.MaxMotorTorque = hinge.MaxMotorTorque / (units.PerMetre * units.PerMetre);
+            return;
         }
         var pin = hinge.Node.ToWorld(hinge.Anchor);
         var otherPin = hinge.FindsConnectedAnchor ? pin
@@ -153,9 +137,7 @@ sealed class Solver
             LimitEnabled = hinge.UsesLimits,
         };
         joint.SetLimits(float.DegreesToRadians(hinge.LowerAngle), float.DegreesToRadians(hinge.UpperAngle));
-        world.Add(joint);
-        own.WakeWithNeighbours();
-        joints[hinge] = (joint, hinge.Version, own, other);
+        joints.Add(hinge, joint, hinge.Version, own, other);
         Mirror(hinge);
     }
 
@@ -168,18 +150,14 @@ sealed class Solver
             Remove(wheel);
             return;
         }
-        if (wheels.TryGetValue(wheel, out var made))
+        if (wheels.Kept(wheel, wheel.Version, own, turning) is { } made)
         {
-            if (made.Version == wheel.Version && made.Own == own && made.Wheel == turning)
-            {
-                (made.Joint.MotorEnabled, made.Joint.MotorSpeed) = (wheel.UsesMotor, float.DegreesToRadians(wheel.MotorSpeed));
-                made.Joint.MaxMotorTorque = wheel.MaxMotorTorque / (units.PerMetre * units.PerMetre);
-                // A car at rest sleeps, and a motor switched on wakes it.
-                if (wheel.UsesMotor)
-                    turning.WakeWithNeighbours();
-                return;
-            }
-            Remove(wheel);
+            (made.MotorEnabled, made.MotorSpeed) = (wheel.UsesMotor, float.DegreesToRadians(wheel.MotorSpeed));
+            made.MaxMotorTorque = wheel.MaxMotorTorque / (units.PerMetre * units.PerMetre);
+            // A car at rest sleeps, and a motor switched on wakes it.
+            if (wheel.UsesMotor)
+                turning.WakeWithNeighbours();
+            return;
         }
         var centre = wheel.FindsAnchor ? wheel.ConnectedBody!.Node.XY : wheel.Node.ToWorld(wheel.Anchor);
         var along = wheel.Node.ToWorld(wheel.Axis) - wheel.Node.ToWorld(Vector2.Zero);
@@ -190,9 +168,7 @@ sealed class Solver
             Frequency = wheel.Frequency,
             DampingRatio = wheel.DampingRatio,
         };
-        world.Add(joint);
-        own.WakeWithNeighbours();
-        wheels[wheel] = (joint, wheel.Version, own, turning);
+        wheels.Add(wheel, joint, wheel.Version, own, turning);
         Mirror(wheel);
     }
 
@@ -205,12 +181,8 @@ sealed class Solver
             Remove(weld);
             return;
         }
-        if (welds.TryGetValue(weld, out var made))
-        {
-            if (made.Version == weld.Version && made.Own == own && made.Other == other)
-                return;
-            Remove(weld);
-        }
+        if (welds.Kept(weld, weld.Version, own, other) is not null)
+            return;
         var pin = units.ToSolver(weld.Node.ToWorld(weld.Anchor));
         ground ??= world.CreateBody();
         var joint = new WeldJoint(own.Inner, other?.Inner ?? ground, pin, pin, useWorldCoordinates: true)
@@ -218,9 +190,7 @@ sealed class Solver
             FrequencyHz = weld.Frequency,
             DampingRatio = weld.DampingRatio,
         };
-        world.Add(joint);
-        own.WakeWithNeighbours();
-        welds[weld] = (joint, weld.Version, own, other);
+        welds.Add(weld, joint, weld.Version, own, other);
     }
 
     void Mirror(Collider collider)
