@@ -39,7 +39,7 @@ static class NumberStories
     const string DrumRoll = "Drum-Roll";
 
     const float FirstFriend = 0.2f, CountEnds = 4.4f, Jump = 0.3f, Goodbye = 2, FrontRow = Ground - 40, BackRow = Ground + 140,
-        CountOver = 90, CountLine = 150, RowPitch = 300, Stretch = 1.5f;
+        CountOver = 100, CountLine = 150, HeadShare = 0.85f, RowPitch = 300, Stretch = 1.5f;
 
     /// <summary>Where a ten plays, who its friends are, what they are called and how they call.</summary>
     public sealed record Ten(NumberLand.Corner Corner, Rig Friend, string Friends, string Where, string Call);
@@ -107,7 +107,7 @@ static class NumberStories
     /// </summary>
     static (float X, float Y) LabelOver(IReadOnlyList<(float X, float Y, float Height)> places, int friend)
     {
-        var top = places.Max(place => place.Y + place.Height) + CountOver;
+        var top = places.Max(place => place.Y + place.Height * HeadShare) + CountOver;
         var place = places[friend];
         return (place.X, place.Y == BackRow && places.Any(other => other.Y == FrontRow) ? top + CountLine : top);
     }
