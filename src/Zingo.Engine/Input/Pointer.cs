@@ -26,6 +26,16 @@ public sealed class Pointer
     /// <summary>The topmost thing under it now.</summary>
     public Node? Over { get; internal set; }
 
+    /// <summary>
+    /// Where it is now in the world, as the camera that saw the last collider it came over sees it; read at any time, it
+    /// follows the finger, also in a handler told of it long before. Before it has come over any collider it is the main
+    /// camera's point, and with no camera at all its place on the screen.
+    /// </summary>
+    public Vector3 WorldPosition => (HitCamera.OrNull() ?? Camera.FindMain()) is { } camera ? camera.ScreenToWorld(Position) : new(Position, 0);
+
+    /// <summary>The camera that saw the last collider it came over.</summary>
+    internal Camera? HitCamera { get; set; }
+
     internal Node? ReleaseTarget { get; set; }
     internal Node? TapTarget { get; set; }
     internal Node? DragTarget { get; set; }

@@ -1,10 +1,13 @@
 namespace Zingo.Engine;
 
 /// <summary>
-/// Something under a finger, with what decides whether it lies on top: its camera's depth, then its draw order.
+/// Something under a finger, with what decides whether it lies on top: its camera's depth, then its draw order. A
+/// collider's hit has the camera that saw it, through which the finger's point in the world is found; UI has none.
 /// </summary>
 readonly record struct PointerHit(Node Node, float Depth, DrawOrder Order)
 {
+    public Camera? Camera { get; init; }
+
     /// <summary>Puts it into a list that has the topmost first, behind its equals.</summary>
     public void AddTo(List<PointerHit> hits)
     {

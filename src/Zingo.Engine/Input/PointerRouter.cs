@@ -99,7 +99,10 @@ sealed class PointerRouter
         if (PointerOf(finger) is not { } pointer)
             return;
         (pointer.Position, pointer.Delta) = (finger.Position, finger.Delta);
-        Cross(pointer, PointerEvents.TopAt(finger.Position));
+        var hits = Cast(finger.Position);
+        if (hits is [{ Camera: { } camera }, ..])
+            pointer.HitCamera = camera;
+        Cross(pointer, hits is [var top, ..] ? top.Node : null);
         if (finger.Phase == FingerPhase.Began)
             Press(pointer);
         if (finger.Delta != Vector2.Zero)

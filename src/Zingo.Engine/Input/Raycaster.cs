@@ -21,7 +21,7 @@ public sealed class Raycaster : Component, IHitSource
             return;
         Colliders.AllAt(camera.ScreenToWorld(screenPoint).XY, new(Layers.Bits & camera.Layers.Bits), found);
         foreach (var collider in found)
-            new PointerHit(collider.Node, camera.Depth, OrderOf(collider.Node)).AddTo(hits);
+            new PointerHit(collider.Node, camera.Depth, OrderOf(collider.Node)) { Camera = camera }.AddTo(hits);
     }
 
     protected override void OnEnabled() => PointerEvents.Router.Sources.Add(this);

@@ -23,6 +23,22 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_a_child_reaches_its_parent_whose_kept_pointer_then_tells_the_hit_the_world_point_and_the_drag_live()
+    {
+        World.Find<Camera>()!.Node.At(300, 0, -10);
+        var parent = game.Stage.Add("Chain").At(300, 0);
+        var child = parent.Add("Button").Box(200, 200);
+        var keeper = parent.Attach<Keeper>();
+        game.Press(Middle);
+        var pointer = keeper.Pressed!;
+        Assert.Equal((child, new Vector2(300, 0), false), (pointer.Over, pointer.WorldPosition.XY, pointer.IsDragging));
+        game.Move(Middle + new Vector2(60, 30)).Move(Middle + new Vector2(90, 40));
+        Assert.Equal((child, new Vector2(390, 40), true), (pointer.Over, pointer.WorldPosition.XY, pointer.IsDragging));
+        game.Release();
+        Assert.False(pointer.IsDown);
+    }
+
+    [Fact]
     public void A_sliding_finger_enters_each_key_but_presses_only_the_first()
     {
         var first = game.Stage.Add("A").Box(90, 90).Attach<Listener>();
@@ -99,6 +115,15 @@ public sealed class PointerEventTests : IDisposable
         relay.Entered.Listen(relay.Node.DestroyNow);
         game.Slide(Middle, new(30, 0), frames: 2).Release();
         Assert.True(relay.IsDestroyed);
+    }
+
+    sealed class Keeper : Component, IPressHandler, IDragHandler
+    {
+        public Pointer? Pressed;
+
+        public void OnPress(Pointer pointer) => Pressed = pointer;
+
+        public void OnDrag(Pointer pointer) { }
     }
 
     sealed class Listener : Component, ICrossingHandler, IPressHandler, IDragHandler, IReleaseHandler, ITapHandler
