@@ -4,37 +4,27 @@ namespace Zingo.Fruits;
 /// A grape dragged off its bunch: the hand rides on it, and let go far enough it flies to its place on the board, where it
 /// is shown lying with the others; nearer it springs back.
 /// </summary>
-public sealed class PickGrapesCtr : Component
+public sealed class PickGrapesCtr : PickedPiece
 {
     public const float LandingSpeed = 1500;
 
     /// <summary>The grape as it lies on the board.</summary>
     public Node? m_FruitFinal;
 
-    ClickEvent? m_ClickEvent;
-    Visual? m_Rd;
-    int m_LayerDefault;
-    Vector3 m_PosStart;
-
-    public void Down()
+    public override void Down()
     {
         HandCookingCtr.ST_Instance?.SetParentHand(Node);
-        m_Rd?.Order = PickFruitsContr.HeldOrder;
+        m_Rd?.Order = HeldOrder;
         CookingManager.ST_Instance?.PlayAudioTake();
         CutFruitsCtr.ST_Instance?.Click();
     }
 
-    public void Drag(Vector3 at) => Node.Position = at with { Z = 0 };
-
-    public void Up()
+    public override void Up()
     {
         CutFruitsCtr.ST_Instance?.Up();
-        if (Vector3.Distance(m_PosStart, Node.Position) <= PickFruitsContr.PickDistance)
+        if (!IsTaken)
         {
-            Node.Position = m_PosStart;
-            m_Rd?.Order = m_LayerDefault;
-            HandCookingCtr.ST_Instance?.SetParentHand(null);
-            CutFruitsCtr.ST_Instance?.ActiveHandTutorial();
+            SpringBack(() => HandCookingCtr.ST_Instance?.SetParentHand(null));
             return;
         }
         if (m_FruitFinal is not { } final)
@@ -49,19 +39,5 @@ public sealed class PickGrapesCtr : Component
             Node.IsActive = false;
             CookingManager.ST_Instance?.PlayAudioJumpShort();
         });
-    }
-
-    protected override void OnCreated()
-    {
-        m_ClickEvent = Get<ClickEvent>();
-        m_Rd = Get<Visual>();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        if (m_ClickEvent is { } click)
-            (click.Down, click.Drag, click.Up) = (Down, Drag, Up);
-        m_LayerDefault = m_Rd?.Order ?? 0;
-        m_PosStart = Node.Position;
     }
 }
