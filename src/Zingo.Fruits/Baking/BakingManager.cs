@@ -196,13 +196,7 @@ public sealed class BakingManager : Component
             tutorial.DeActiveHand();
     }
 
-    public void WaitCallAction(float seconds, Action? action) => Run(WaitCall(seconds, action));
-
-    public static IEnumerable<Wait> WaitCall(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
-    }
+    public void WaitCallAction(float seconds, Action? action) => After(seconds, action);
 
     public static void ResetScene() => DataCtr.FadeTo(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking));
 

@@ -72,13 +72,7 @@ public abstract class CutFruitsCtr : Component
 
     public void MoveResultFruits(float seconds) => m_ResultCutFruits?.MoveTo(m_PosTargetMovePlate, seconds);
 
-    public void WaitCallAction(float seconds, Action? action) => Run(WaitCall(seconds, action));
-
-    public static IEnumerable<Wait> WaitCall(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
-    }
+    public void WaitCallAction(float seconds, Action? action) => After(seconds, action);
 
     protected override void OnCreated()
     {
