@@ -57,8 +57,6 @@ public sealed class CutAppleCtr : CutFruitsCtr
             CameraZoomCtr.ST_Instance?.MoveCamera(new Vector2(result.Position.X, Camera.Main.Node.Position.Y), PlateSeconds, null);
     });
 
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
-
     void EndCutPeel()
     {
         switch (m_IndexCutPeel)

@@ -72,6 +72,18 @@ public abstract class CutFruitsCtr : Component
 
     public void MoveResultFruits(float seconds) => m_ResultCutFruits?.MoveTo(m_PosTargetMovePlate, seconds);
 
+    /// <summary>
+    /// Zooms on the cut fruit, then ends the cutting, lays the kept piece with the result, carries the result to the plate
+    /// and zooms out.
+    /// </summary>
+    protected void PlateWithZoom(Node? zoomAt, Node? keep) => ZoomSequence(zoomAt, null, () =>
+    {
+        CompleteCutFruits();
+        KeepWithResult(keep);
+        MoveResultFruits(PlateSeconds);
+        ZoomOut();
+    });
+
     public void WaitCallAction(float seconds, Action? action) => After(seconds, action);
 
     protected override void OnCreated()

@@ -44,6 +44,4 @@ public sealed class CutGrapeCtr : BerryCutter
         else
             zoom.ZoomCamera(zoomAt.Position.XY, ZoomSize, Slide);
     }
-
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
 }

@@ -60,8 +60,6 @@ public sealed class CutMangoCtr : CutFruitsCtr
 
     public override void ResultCutFruits() => ZoomSequence(m_PosZoom, CompleteCutFruits, ZoomOut);
 
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
-
     void EndCutPeel()
     {
         if (m_ListObjPeel is { } strips && m_IndexCutPeel < strips.Count)

@@ -115,15 +115,7 @@ public sealed class CutOrangeCtr : CutFruitsCtr
         }
     }
 
-    public override void ResultCutFruits() => ZoomSequence(m_PosZoom, null, () =>
-    {
-        CompleteCutFruits();
-        KeepWithResult(m_Keep);
-        MoveResultFruits(PlateSeconds);
-        ZoomOut();
-    });
-
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
+    public override void ResultCutFruits() => PlateWithZoom(m_PosZoom, m_Keep);
 
     void ActiveTutorial(int index)
     {

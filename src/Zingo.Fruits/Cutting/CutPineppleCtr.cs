@@ -57,8 +57,6 @@ public sealed class CutPineppleCtr : CutFruitsCtr
         CookingManager.ST_Instance?.PlayAudioZoomOut();
     });
 
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
-
     void CutFruit2()
     {
         if (m_Cut1_1 is not { } piece)

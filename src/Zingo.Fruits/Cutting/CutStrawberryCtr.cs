@@ -4,6 +4,4 @@ namespace Zingo.Fruits;
 public sealed class CutStrawberryCtr : BerryCutter
 {
     public override void ResultCutFruits() => ZoomSequence(m_PosZoom, CompleteCutFruits, ZoomOut);
-
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
 }

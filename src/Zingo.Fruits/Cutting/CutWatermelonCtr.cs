@@ -49,13 +49,5 @@ public sealed class CutWatermelonCtr : CutFruitsCtr
         }
     }
 
-    public override void ResultCutFruits() => ZoomSequence(m_PosZoom, null, () =>
-    {
-        CompleteCutFruits();
-        KeepWithResult(m_Keep);
-        MoveResultFruits(PlateSeconds);
-        ZoomOut();
-    });
-
-    public override void CompleteCutFruits() => base.CompleteCutFruits();
+    public override void ResultCutFruits() => PlateWithZoom(m_PosZoom, m_Keep);
 }
