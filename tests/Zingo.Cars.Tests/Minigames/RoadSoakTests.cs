@@ -2,6 +2,11 @@ using Zingo.Testing;
 
 namespace Zingo.Cars.Tests;
 
+/// <summary>The soaks weigh the whole process's memory, so nothing else of the pack runs beside them.</summary>
+[CollectionDefinition(nameof(RoadSoakTests), DisableParallelization = true)]
+public sealed class RoadSoakCollection;
+
+[Collection(nameof(RoadSoakTests))]
 public class RoadSoakTests
 {
     /// <summary>Each road brought to where the child is asked to act while its tiles may keep leapfrogging.</summary>
