@@ -11,6 +11,13 @@ namespace Zingo.Common;
 public static class CEmailSender
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(18);
+
+    /// <summary>
+    /// How long a submission may run by the wall clock once no game watches it any more. A running game gives up after
+    /// <see cref="Patience"/> by its own clock, so this is never shorter: on a busy machine a slow handshake must not be
+    /// cut off by the wall clock while the game's own clock still waits for it.
+    /// </summary>
+    static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(1);
     static readonly Slot<EmailSettings> settings = new(() => new());
 
     public static EmailSettings emailSettings => settings.Value;
@@ -63,7 +70,7 @@ public static class CEmailSender
                 || (errors == SslPolicyErrors.RemoteCertificateChainErrors && authority?.Equals(certificate) is true),
         };
         // The game gives up by its own clock; this only ends a job that a stopped game no longer watches.
-        deadline.CancelAfter(Patience);
+        deadline.CancelAfter(Abandoned);
         await client.ConnectAsync(account.SMTPClient, account.SMTPPort, SecureSocketOptions.StartTls, deadline.Token);
         await client.AuthenticateAsync(account.UserName, account.UserPass, deadline.Token);
         var receipt = await client.SendAsync(message, deadline.Token);
