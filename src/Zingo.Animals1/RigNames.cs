@@ -100,6 +100,10 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
     "animals1/rabbit-game")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.SheepGameRigs),
+    "animals1/sheep-game",
+    "animals1/sheep-scissor")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.SquirrelGameRigs),
     "animals1/squirrel-game")]
 

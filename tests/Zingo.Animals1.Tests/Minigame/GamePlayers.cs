@@ -30,6 +30,7 @@ static class GamePlayers
         ["Frog"] = PlayFrog,
         ["Horse"] = PlayHorse,
         ["Alligator"] = PlayAlligator,
+        ["Sheep"] = PlaySheep,
     };
 
     static void PlayCat(Play play)
@@ -339,5 +340,22 @@ static class GamePlayers
         var brush = play.Get<MNG_Alligator_Brush>();
         var headFromFinger = brush.BoudingBox.Center - brush.Node.XY + MNG_Alligator_Brush.HeldOffset.AsVector2();
         return spot.Node.XY - headFromFinger + new Vector2(aside, aside / 2);
+    }
+
+    /// <summary>For each sheep at the spot the scissor is taken, dragged onto the wool and rubbed to and fro till it is shorn.</summary>
+    static void PlaySheep(Play play)
+    {
+        var game = play.Get<MNG_Sheep_Control>();
+        var wool = new Vector2(240, -18);
+        for (var number = 1; number <= MNG_Sheep_Control.Sheep; number++)
+        {
+            play.Until(() => game.AtTheSpot is not null, 15, $"sheep {number} at the spot");
+            var sheep = game.AtTheSpot!;
+            play.Press(game.m_Scissor.Node.XY + new Vector2(60, -20)).Wait(0.3f).Move(wool, 0.6f);
+            for (var rub = 0; rub < 12 && !sheep.IsShorn; rub++)
+                play.Move(wool + new Vector2(90, 50), 0.3f).Move(wool - new Vector2(90, 40), 0.3f);
+            play.Release().Wait(0.3f);
+            play.Until(() => sheep.IsShorn, 1, $"sheep {number} shorn");
+        }
     }
 }

@@ -58,3 +58,5 @@ sealed class FrogGameLeg() : GameLeg("Frog");
 sealed class HorseGameLeg() : GameLeg("Horse");
 
 sealed class AlligatorGameLeg() : GameLeg("Alligator");
+
+sealed class SheepGameLeg() : GameLeg("Sheep");

@@ -1,0 +1,62 @@
+using Zingo.Testing;
+using static Zingo.Animals1.MNG_Sheep.ANIM_NAME;
+
+namespace Zingo.Animals1.Tests;
+
+public class SheepGameTests
+{
+    const string Game = "PombyAnimal_MiniGame_Sheep";
+    static readonly Vector2 Wool = new(240, -18), OffTheWool = new(-300, 400);
+
+    [Fact]
+    public void Three_strokes_of_a_second_each_shear_the_sheep_in_the_third_and_the_others_watch_while_it_is_cut()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Sheep_Control>();
+        play.Until(() => game.AtTheSpot is not null, 5, "the first sheep at the spot");
+        var (first, second) = (game.m_Sheep01, game.m_Sheep02);
+        var scissor = game.m_Scissor.Node;
+        var home = scissor.XY;
+
+        for (var stroke = 1; stroke <= 3; stroke++)
+        {
+            play.Press(scissor.XY).Move(Wool, 0.1f).Wait(0.1f);
+            Assert.Equal(nameof(Sheep_Mini_Wait_Cut), first.m_SkeletonAnim.Animation);
+            Assert.Equal(nameof(Sheep_Mini_Wait_Fun), second.m_SkeletonAnim.Animation);
+            Assert.True(first.m_gParticleCutHair.IsActive);
+            play.Wait(1);
+            Assert.Equal(stroke == 3, first.IsShorn);
+            if (stroke < 3)
+            {
+                // Off the wool while held: the sheep and the others wait again.
+                play.Move(OffTheWool, 0.1f).Wait(0.05f);
+                Assert.Equal((nameof(Sheep_Mini_Wait), nameof(Sheep_Mini_Wait)), (first.m_SkeletonAnim.Animation, second.m_SkeletonAnim.Animation));
+            }
+            play.Release().Frames(1);
+            Assert.Equal(home, scissor.XY);
+            Assert.False(first.m_gParticleCutHair.IsActive);
+        }
+        Assert.Equal(nameof(Sheep_Mini_Fun), first.m_SkeletonAnim.Animation);
+        Assert.Equal(SheepGameRigs.ShornSkin, first.m_SkeletonAnim.Skin);
+        play.Until(() => first.m_SkeletonAnim.Animation == nameof(Sheep_Mini_Walk_Fun), 6, "the trot off");
+        play.Until(() => second.m_CanCutHair, 12, "the second sheep at the spot");
+        Assert.Equal(1, game.m_nCountDone);
+    }
+
+    [Fact]
+    public void A_child_who_leaves_the_scissor_alone_sees_it_pulse_then_the_hand_drags_it_onto_the_wool_and_a_touch_takes_it_over()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var game = play.Get<MNG_Sheep_Control>();
+        play.Until(() => game.Pulsing is not null, PackMinigameManager.PulseAfter + 1, "the scissor's pulse");
+        Assert.Same(game.m_Scissor.Node.Require<ElasticObject>(), game.Pulsing);
+        play.Until(() => !game.m_HandTutorial.AnimDone, game.m_fHintSeconds + 1, "the hand's drag");
+        play.Until(() => game.m_Scissor.Node.XY.X > -100, 4, "the scissor on its way to the wool");
+        Assert.False(game.AtTheSpot!.m_isCollider);
+
+        play.Press(game.m_Scissor.Node.XY).Move(Wool, 0.2f).Wait(0.3f);
+        Assert.True(game.m_HandTutorial.AnimDone);
+        Assert.True(game.AtTheSpot!.m_isCollider);
+        play.Release();
+    }
+}
