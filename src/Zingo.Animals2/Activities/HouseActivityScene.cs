@@ -78,11 +78,12 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
         room.Find("Far/floorboards")?.Set<SpriteView>(view =>
             (view.Sprite, view.TileSize) = (Sprite.Named(look.FloorPattern), Sprite.Named(look.FloorPattern).Size));
         var wall = stage.Add("Wall");
-        AddWindow(wall, new(110, 150), 1.05f);
+        look.Window(wall);
         wall.Prop("clock", -275, Screen.Pick(620, 440, 440), 0.7f).Order(2);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");
-        floor.Add("rug").At(40, OnFloor(new(0, -330)).Y).Scaled(1.35f).Sprite("house/rug-plain").Tint(look.Rug).Order(5);
+        if (look.RugPicture is { } rug)
+            floor.Add("rug").At(40, OnFloor(new(0, -330)).Y).Scaled(1.35f).Sprite(rug).Tint(look.Rug).Order(5);
         if (look.Plant)
             floor.Prop("plant", -Screen.Width / 2f + 150, FloorLine + 10, 1.05f).Order(6).Sway(0.8f, 5);
         look.Furnish(wall, floor);

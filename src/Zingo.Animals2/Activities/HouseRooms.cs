@@ -16,6 +16,12 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
     /// <summary>The pattern over the wall: the house's stars and stripes, or the room's own print or glass.</summary>
     public string Wallpaper { get; init; } = "kit/scenery/wallpaper";
 
+    /// <summary>Hangs the room's window on the wall: the house's, its curtains tied back, unless the room has its own.</summary>
+    public Action<Node> Window { get; init; } = wall => HouseActivityScene.AddWindow(wall, new(110, 150), 1.05f);
+
+    /// <summary>The rug on the floor, white for the room to tint, or none where the floor shows whole.</summary>
+    public string? RugPicture { get; init; } = "house/rug-plain";
+
     /// <summary>Dresses the wall and the floor with the room's own furniture; the house's usual shelf of books is the default.</summary>
     public Action<Node, Node> Furnish { get; init; } = (wall, _) =>
         wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
@@ -89,27 +95,33 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
     };
 
     /// <summary>
-    /// The chameleon's conservatory: a wall of glass on the green garden, terracotta panels and tiles, a leafy mat, and a
-    /// shelf of potted plants, ivy trailing from it, where the other rooms have their books.
+    /// The chameleon's conservatory: a wall of glass on the green garden, tall glass doors onto it with no curtains,
+    /// terracotta panels and a bare floor of terracotta tiles, and a shelf of potted plants, ivy trailing from it, where the
+    /// other rooms have their books.
     /// </summary>
     public static readonly HouseRoom Conservatory = new("Conservatory", Color.Hex("#d3efe0"), Color.Hex("#eba884"), Color.White,
         Color.Hex("#93d67a"))
     {
         Wallpaper = "house/glazing",
         FloorPattern = "house/tiles-terracotta",
+        Window = wall => wall.Add("Window").At(110, FloorLine + 6).Sprite("house/glass-doors", height: 640).Order(2),
+        RugPicture = null,
         Furnish = (wall, _) =>
             wall.Add("PotShelf").At(Screen.Pick(790, 820, 1000), 300).Sprite("house/pot-shelf", height: 250).Order(2),
     };
 
     /// <summary>
-    /// The parrot's sunroom: cream walls printed with pale palm leaves, wicker panels, light boards with the sun lying on
-    /// them in front of the window, a turquoise rug, a banana plant in the corner and a swing perch hung by the wall.
+    /// The parrot's sunroom: cream walls printed with pale palm leaves, wicker panels, an arched window with its bamboo
+    /// blind half down, light boards with the sun lying on them, a long turquoise mat with a fringe, a banana plant in the
+    /// corner and a swing perch hung by the wall.
     /// </summary>
     public static readonly HouseRoom Sunroom = new("Sunroom", Color.Hex("#fff4d6"), Color.Hex("#f0cb8c"), Color.White,
         Color.Hex("#72d4c0"))
     {
         Wallpaper = "house/leaf-print",
         Plant = false,
+        Window = wall => wall.Add("Window").At(110, 170).Sprite("house/arched-window", height: 560).Order(2),
+        RugPicture = "house/rug-mat",
         Furnish = (wall, floor) =>
         {
             // The swing perch hangs on the wall right of the parrot's tree, clear of the window's curtain.
