@@ -112,6 +112,8 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.FarmRigs),
     "animals2/barn",
+    "animals2/barn-blue",
+    "animals2/barn-green",
     "animals2/windmill")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.FishJumpRigs),

@@ -59,35 +59,38 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         controller.ground = Field;
         controller.beginScaleY = Field.Bottom;
         controller.fullScaleY = Field.Top;
-        AddSky(stage, controller);
-        if (FarmCorner.Of(animal) is { } corner)
-        {
-            corner.Dress(controller.skyController!.day);
-            corner.Dress(controller.skyController.night);
-        }
+        var corner = FarmCorner.Of(animal);
+        AddSky(stage, controller, corner);
         AddTractor(stage, controller);
         AddBowl(stage, controller, BowlAt);
         AddCart(stage, controller);
         AddGrass(stage, controller);
         AddAnimal(stage, controller);
-        AddFarmProps(controller.skyController!);
+        AddFarmProps(controller.skyController!, corner?.Barn ?? FarmRigs.Barn);
         AddButtons(stage, controller);
         stage.Add("Activity").With(controller);
         ShadeAtNight(stage, controller.skyController!);
     }
 
-    static void AddSky(Stage stage, AnimalActivity controller)
+    static void AddSky(Stage stage, AnimalActivity controller, FarmCorner? corner)
     {
         var sky = new SkyController
         {
             day = stage.Farm(),
             night = stage.Farm(time: Daytime.Night),
         };
+        // The animal's corner dresses both farms before the sky's wheel is hung from where its sun stands.
+        corner?.Dress(sky.day);
+        corner?.Dress(sky.night);
         var sun = sky.day.FindDeep("Sun")!.Circle(150).OnTap(sky.ChangeSky);
         var moon = sky.night.FindDeep("moon")!.Circle(150, y: 100).OnTap(sky.ChangeSky);
         // The sun and the moon ride one wheel whose hub lies deep below the sun: the sun at the top, the moon a quarter
         // turn ahead, out of sight beyond the right edge.
         var top = sun.Position;
+        // A corner's sun may stand further left than the farm's: the wheel then grows, so that by day the moon still waits,
+        // and is touched, only beyond the right edge.
+        if (corner is not null)
+            sky.wheelRadius = Math.Max(sky.wheelRadius, Screen.Width / 2f + MoonClearance - top.X);
         sky.wheel = stage.Add(SkyWheelName).At(top.X, top.Y - sky.wheelRadius);
         sky.sunArm = sky.wheel.Add("Sun Arm").At(0, sky.wheelRadius);
         sky.moonArm = sky.wheel.Add("Moon Arm").At(sky.wheelRadius, 0).Turned(-90);
@@ -122,6 +125,9 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     }
 
     const string SkyWheelName = "Sky Wheel";
+
+    /// <summary>How far beyond the right edge the moon's middle waits by day: its touch circle and a margin.</summary>
+    const float MoonClearance = 260;
 
     /// <summary>Everything on the farm but the farm itself, its sun and moon and the buttons is dimmed by the night.</summary>
     static void ShadeAtNight(Stage stage, SkyController sky)
@@ -260,10 +266,10 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     public const string BarnName = "Barn", WindmillName = "Windmill";
 
     /// <summary>
-    /// The farm's barn and windmill, where the animal's farm keeps them, play when tapped, the windmill also now and then by
+    /// The farm's barn (or the corner's own) and windmill, where the animal's farm keeps them, play when tapped, the windmill also now and then by
     /// itself; and its trees lean and its bushes swell a little now and then. The day's farm and the night's, while both show, play together.
     /// </summary>
-    static void AddFarmProps(SkyController sky)
+    static void AddFarmProps(SkyController sky, Rig barnRig)
     {
         List<Barn> barns = [];
         List<FarmField> mills = [];
@@ -273,7 +279,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
             // The hills stay behind the barn and the windmill, and what was built after those stays in front.
             foreach (var back in new[] { "mountains", "hills-far", "hills" })
                 middle.Find(back)?.LocalPosition = middle.Find(back)!.LocalPosition with { Z = 0.02f };
-            if (StandIn(middle, "barn", BarnName, FarmRigs.Barn, "Farm_House_Idle", new(300, 330, 0, 200)) is { } barn)
+            if (StandIn(middle, "barn", BarnName, barnRig, "Farm_House_Idle", new(300, 330, 0, 200)) is { } barn)
                 barns.Add(barn.With(new SpineObject()).With(new Barn()).Require<Barn>());
             if (StandIn(middle, "windmill", WindmillName, FarmRigs.Windmill, "Farm_Windmill_Idle", new(300, 260, 0, 290)) is { } mill)
                 mills.Add(mill.With(new FarmField { animName = "Farm_Windmill", numLoop = 1, delay = 9 }).Require<FarmField>());

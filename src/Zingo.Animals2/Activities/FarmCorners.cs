@@ -2,9 +2,9 @@ namespace Zingo.Animals2;
 
 /// <summary>
 /// What makes each farm animal's corner of the one farm its own: the fence along the back of the lawn, the colour of the
-/// lawn and of the yard in its middle, which trees stand at its sides, and the pieces of its own that stand among the farm's.
-/// The sky with its sun and moon, the hills, the barn and the windmill are the farm's, in every corner. Each corner dresses
-/// the farm by day and the farm by night alike, in that farm's light.
+/// lawn and of the yard in its middle, which trees stand at its sides, its barn, its sun, and the pieces of its own that
+/// stand among the farm's. The sky, the moon, the hills and the windmill are the farm's, in every corner. Each corner
+/// dresses the farm by day and the farm by night alike, in that farm's light.
 /// </summary>
 sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
 {
@@ -16,6 +16,18 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
 
     /// <summary>The corner's own pieces, each a drawing, where it stands on the farm's middle layer, and its scale.</summary>
     public IReadOnlyList<(string Name, string Drawing, float X, float Y, float Scale)> Pieces { get; init; } = [];
+
+    /// <summary>The farm's pieces that this corner has none of, such as the barn where the animal's own house stands.</summary>
+    public IReadOnlyList<string> Without { get; init; } = [];
+
+    /// <summary>The barn of this corner, which plays as the farm's red barn does.</summary>
+    public Rig Barn { get; init; } = FarmRigs.Barn;
+
+    /// <summary>Where the sun stands in this corner's sky, from the middle of the screen's upper edge, and how large.</summary>
+    public (float X, float Y, float Scale) Sun { get; init; } = (540, -190, 0.9f);
+
+    /// <summary>The colour of the sun's rays: a morning's orange, a noon's white gold.</summary>
+    public Color SunRays { get; init; } = Color.White;
 
     /// <summary>The corner that the animal lives in; the cow keeps the farm as it is.</summary>
     public static FarmCorner? Of(ANIMAL animal) => animal switch
@@ -33,21 +45,32 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// <summary>The oak is drawn for the forest, where it stands tall at the screen's edge; on the farm it stands as high as the apple tree.</summary>
     const float OakScale = 0.6f;
 
-    /// <summary>The pig's sty: a plank fence, a trampled earth yard with puddles of mud, and the pigs' red-roofed shed.</summary>
+    /// <summary>
+    /// The pig's sty: a plank fence, a trampled earth yard with puddles of mud, an autumn tree, and the pigs' red-roofed shed
+    /// where the other corners have their barn.
+    /// </summary>
     public static readonly FarmCorner Pigsty = new("Pigsty", "farm/fence-sty", Color.Hex("#a2cf5e"), Color.Hex("#d8c08a"))
     {
-        Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/oak", OakScale) },
+        Without = ["barn"],
+        Sun = (-120, -170, 0.95f),
+        Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-autumn", 1) },
         Pieces =
         [
-            ("Sty", "farm/sty-shed", -80, 6, 0.85f),
+            ("Sty", "farm/sty-shed", 330, 14, 1.05f),
             ("Mud", "farm/mud-puddle", 260, -150, 0.9f),
             ("Mud", "farm/mud-puddle", -Side + 520, -200, 0.7f),
         ],
     };
 
-    /// <summary>The hen's run: a wire fence on posts, a sandy yard strewn with straw, and sunflowers along the wire.</summary>
+    /// <summary>
+    /// The hen's run in the morning: a wire fence on posts, a sandy yard strewn with straw, sunflowers along the wire, a tree
+    /// in blossom, and no barn, the hen's own house standing in the run.
+    /// </summary>
     public static readonly FarmCorner HenRun = new("HenRun", "farm/fence-wire", Color.Hex("#9ed968"), Color.Hex("#f0dc98"))
     {
+        Without = ["barn"],
+        Sun = (-260, -260, 0.8f),
+        SunRays = Color.Hex("#ffb070"),
         Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-blossom", 1) },
         Pieces =
         [
@@ -61,17 +84,21 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// <summary>The horse's paddock by its stable: a rail fence of dark wood, a deep green field and a striped jump.</summary>
     public static readonly FarmCorner Paddock = new("Paddock", "farm/fence-rail", Color.Hex("#7fcf58"), Color.Hex("#93db6a"))
     {
+        Sun = (260, -170, 1.05f),
         Trees = new Dictionary<string, (string, float)> { ["tree"] = ("kit/scenery/pine", 1) },
         Pieces = [("Jump", "farm/jump", -Side + 170, -24, 0.6f)],
     };
 
-    /// <summary>The sheep's meadow: a dry stone wall, the lawn bright with clover, and blossom on the tree.</summary>
+    /// <summary>The sheep's meadow: a dry stone wall, the lawn bright with flowers, an oak, a tree in blossom and a blue barn.</summary>
     public static readonly FarmCorner Meadow = new("Meadow", "farm/wall-stone", Color.Hex("#94dc66"), Color.Hex("#b2ea7c"))
     {
+        Barn = FarmRigs.BlueBarn,
+        Sun = (100, -210, 0.85f),
+        SunRays = Color.Hex("#fff2b0"),
         Trees = new Dictionary<string, (string, float)>
         {
-            ["tree-apple"] = ("kit/scenery/tree-blossom", 1),
-            ["tree"] = ("kit/scenery/oak", OakScale),
+            ["tree-apple"] = ("kit/scenery/oak", OakScale),
+            ["tree"] = ("kit/scenery/tree-blossom", 0.9f),
         },
         Pieces =
         [
@@ -84,9 +111,20 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
         ],
     };
 
-    /// <summary>The rabbit's vegetable garden: a woven willow fence, beds of cabbages, lettuces and carrots, and a scarecrow.</summary>
+    /// <summary>
+    /// The rabbit's vegetable garden: a woven willow fence, beds of cabbages, lettuces and carrots, a scarecrow, a green
+    /// garden shed for the barn, and an autumn tree.
+    /// </summary>
     public static readonly FarmCorner VegetableGarden = new("VegetableGarden", "farm/fence-wattle", Color.Hex("#98d862"), Color.Hex("#a8de70"))
     {
+        Barn = FarmRigs.GreenBarn,
+        Trees = new Dictionary<string, (string, float)>
+        {
+            ["tree-apple"] = ("kit/scenery/tree", 1),
+            ["tree"] = ("kit/scenery/tree-autumn", 1),
+        },
+        Sun = (380, -240, 0.75f),
+        SunRays = Color.Hex("#ffd27a"),
         Pieces =
         [
             ("Beds", "farm/veg-beds", 40, -60, 1.1f),
@@ -103,6 +141,13 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
         fence.Sprite = Sprite.Named(Fence);
         middle.Find("Ground")?.Set<SpriteView>(view => view.Sprite = Sprite.Box(view.Sprite!.Size.X, view.Sprite.Size.Y).Tinted(Lawn));
         middle.Find("Patch")?.Set<SpriteView>(view => view.Color = Yard * light);
+        foreach (var name in Without)
+            middle.Find(name)?.IsActive = false;
+        if (farm.Find("Above/Sun") is { } sun)
+        {
+            (sun.LocalPosition, sun.LocalScale) = (new(Sun.X, Sun.Y, sun.LocalPosition.Z), new(Sun.Scale, Sun.Scale, 1));
+            sun.Find("sun-rays")?.Set<SpriteView>(view => view.Color *= SunRays);
+        }
         foreach (var (tree, (drawing, scale)) in Trees)
             if (middle.Find(tree) is { } node)
             {

@@ -4,7 +4,15 @@ namespace Zingo.Animals2;
 sealed class FarmRigs : RigSet
 {
     /// <summary>The barn's doors swing open, a mouse in the hay blinks out, and they shut again.</summary>
-    public static readonly Rig Barn = Rig.From("farm/barn").Named("animals2/barn")
+    public static readonly Rig Barn = BarnOf("farm/barn", "animals2/barn");
+
+    /// <summary>The sheep's barn, painted blue with a slate roof: its doors swing open as the red barn's do.</summary>
+    public static readonly Rig BlueBarn = BarnOf("farm/barn-blue", "animals2/barn-blue");
+
+    /// <summary>The garden's shed, painted green with a wooden roof: its doors swing open as the red barn's do.</summary>
+    public static readonly Rig GreenBarn = BarnOf("farm/barn-green", "animals2/barn-green");
+
+    static Rig BarnOf(string drawing, string name) => Rig.From(drawing).Named(name)
         .Still("Farm_House_Idle")
         .Animation("Farm_House",
             ScaleX("door_left", (0.35, 0.12, Ease.OutBack), (1.25, 0.12), (1.6, 1, Ease.OutBack))

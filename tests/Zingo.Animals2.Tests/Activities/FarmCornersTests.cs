@@ -2,39 +2,60 @@ using Zingo.Testing;
 
 namespace Zingo.Animals2.Tests;
 
-/// <summary>Each farm animal lives in a corner of the farm of its own, by day and by night: no two show the same scenery.</summary>
+/// <summary>
+/// Each farm animal lives in a corner of the farm of its own, by day and by night: no two show the same scenery, and none
+/// shares another's fence, barn, apple tree or sun, though a corner may have no barn or apple tree at all.
+/// </summary>
 public class FarmCornersTests
 {
     static readonly ANIMAL[] Farm = [ANIMAL.COW, ANIMAL.PIG, ANIMAL.CHICKEN, ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.RABBIT];
 
-    /// <summary>What a child sees of a farm's scenery, by day or by night: every picture of its middle layer with its colour.</summary>
-    static string Look(Play play, Func<SkyController, Node> farm)
+    /// <summary>What a child sees of one farm, by day or by night: all its scenery, and apart the pieces that every farm had alike.</summary>
+    sealed record Look(string All, string Fence, string? Barn, string? AppleTree, string? Sun);
+
+    static Look LookAt(Play play, Func<SkyController, Node> pick)
     {
-        var look = "";
+        Look? look = null;
         play.Do(() =>
         {
-            var middle = farm(play.Find("Activity").Require<AnimalActivity>().skyController!).Find("Middle")!;
-            look = string.Join(",", middle.AllInChildren<SpriteView>()
-                .Where(view => view.Node.IsActive)
-                .Select(view => $"{view.Sprite?.Name}:{view.Color}").Order());
+            var farm = pick(play.Find("Activity").Require<AnimalActivity>().skyController!);
+            var middle = farm.Find("Middle")!;
+            var pictures = middle.AllInChildren<SpriteView>().Where(view => view.Node.IsActive)
+                .Select(view => $"{view.Sprite?.Name}:{view.Color}");
+            var figures = middle.AllInChildren<RigView>().Where(view => view.Node.IsActive).Select(view => view.Rig?.Name ?? "");
+            string? Shown(string name) => middle.Find(name) is { IsActive: true } node
+                ? node.Get<SpriteView>()?.Sprite?.Name ?? node.Get<RigView>()?.Rig?.Name
+                : null;
+            var sun = farm.FindDeep("Sun") is { } body ? $"{body.Position}" : null;
+            look = new($"{string.Join(",", pictures.Concat(figures).Order())}|{sun}", Shown("fence")!,
+                Shown(FarmActivityScene.BarnName), Shown("tree-apple"), sun);
         });
-        return look;
+        return look!;
     }
 
     [Fact]
-    public void Every_farm_animal_has_a_corner_that_looks_like_no_other_by_day_and_by_night()
+    public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_and_sun()
     {
         var looks = Farm.ToDictionary(animal => animal, animal =>
         {
             using var play = Play.Start(GlobalDefine.ActivityOf(animal)).UntilReady();
-            return (Day: Look(play, sky => sky.day), Night: Look(play, sky => sky.night));
+            return (Day: LookAt(play, sky => sky.day), Night: LookAt(play, sky => sky.night));
         });
-        var alike = from a in looks
-                    from b in looks
-                    where a.Key < b.Key
-                    from time in new[] { (a.Value.Day, b.Value.Day, "day"), (a.Value.Night, b.Value.Night, "night") }
-                    where time.Item1 == time.Item2
-                    select $"{a.Key} and {b.Key} by {time.Item3}";
+        var alike = new List<string>();
+        foreach (var a in Farm)
+            foreach (var b in Farm.Where(b => a < b))
+            {
+                var (one, other) = (looks[a], looks[b]);
+                if (one.Day.All == other.Day.All || one.Night.All == other.Night.All)
+                    alike.Add($"{a} and {b} look alike");
+                foreach (var (piece, mine, theirs) in new[]
+                         {
+                             ("fence", one.Day.Fence, other.Day.Fence), ("barn", one.Day.Barn, other.Day.Barn),
+                             ("apple tree", one.Day.AppleTree, other.Day.AppleTree), ("sun", one.Day.Sun, other.Day.Sun),
+                         })
+                    if (mine is not null && mine == theirs)
+                        alike.Add($"{a} and {b} share the {piece} {mine}");
+            }
         Assert.Empty(alike);
     }
 }
