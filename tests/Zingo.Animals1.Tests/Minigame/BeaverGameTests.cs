@@ -54,4 +54,16 @@ public class BeaverGameTests
         Assert.Equal(nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Tap), figure.Animation);
         play.Until(() => figure.Animation == nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Wait), 5, "the wait again");
     }
+
+    /// <summary>On the tablet the beaver and its logs stand larger, and so do its lifts and the gnawings' shifts.</summary>
+    [Fact]
+    public void On_the_tablet_the_larger_beaver_stands_where_its_larger_gnawing_leaves_it()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Game, Ratio = ScreenRatio.Tablet }).UntilReady();
+        var beaver = play.Get<MNG_Beaver>();
+        Assert.Equal(1.25f, beaver.m_fSize);
+        play.Tap(Log(3)).Until(() => beaver.Gnawed == 1, 15, "log 3");
+        var expected = new Vector2(530 - 98 * 1.25f, -335 + 215.4f * 1.25f);
+        Assert.True(Vector2.Distance(expected, play.Find("Beaver/Figure").XY) < 0.01f, $"the beaver stands at {play.Find("Beaver/Figure").XY}");
+    }
 }

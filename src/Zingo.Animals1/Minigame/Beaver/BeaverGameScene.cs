@@ -13,7 +13,12 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
     const int WholePicture = 1, GnawedPicture = 2;
     const float LogWidth = 400, LogHeight = 182, LogLift = 80;
 
-    static readonly Vector2 PictureSize = new(LogWidth, LogHeight);
+    /// <summary>How much larger the beaver and its logs are on the tall tablet screen, which shows more of the bank.</summary>
+    static float Size => Screen.Pick(1.25f, 1f, 1f);
+
+    static float BeaverHeight => BeaverGameRigs.Height * Size;
+
+    static Vector2 PictureSize => new Vector2(LogWidth, LogHeight) * Size;
 
     /// <summary>Where each log lies on the ground, beside its gnawing place.</summary>
     static readonly Vector2[] Logs = [new(-430, -372), new(243, -259), new(800, -48)];
@@ -30,14 +35,14 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
         stage.FrontFlowers(BeaverOrder + 20);
         AddLoader(stage);
 
-        var manager = new MNG_Beaver();
+        var manager = new MNG_Beaver { m_fSize = Size };
         var logs = stage.Add("Logs");
         var placed = Logs.Select((spot, i) =>
         {
             var log = logs.Add($"Log {i + 1}").At(spot.X, spot.Y, -spot.Y / 100).With<ElasticObject>();
-            var shadow = log.Add("Shadow").Sprite("cow/shadow", width: LogWidth * 1.05f).Order(LogOrder - 1);
-            var finalShadow = log.Add("FinalShadow").At(0, -MNG_Beaver.FinishedDrop).Sprite("cow/shadow", width: LogWidth).Order(LogOrder - 1).Inactive();
-            var wood = log.Add("Wood").At(0, LogLift).Sprite(Sprite.Box(1, 1), width: 1, height: 1).Box(1, 1);
+            var shadow = log.Add("Shadow").Sprite("cow/shadow", width: LogWidth * Size * 1.05f).Order(LogOrder - 1);
+            var finalShadow = log.Add("FinalShadow").At(0, -MNG_Beaver.FinishedDrop).Sprite("cow/shadow", width: LogWidth * Size).Order(LogOrder - 1).Inactive();
+            var wood = log.Add("Wood").At(0, LogLift * Size).Sprite(Sprite.Box(1, 1), width: 1, height: 1).Box(1, 1);
             return wood.Attach(new MNG_Beaver_Wood
             {
                 m_MainRenderer = wood.Require<SpriteView>(),
@@ -51,13 +56,13 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
         (manager.m_Wood01, manager.m_Wood02, manager.m_Wood03) = (placed[0], placed[1], placed[2]);
 
         var beaver = stage.Add("Beaver").At(BeaverStart)
-            .Box(BeaverGameRigs.Height * 0.7f, BeaverGameRigs.Height * 0.85f, y: BeaverGameRigs.Height * 0.42f);
+            .Box(BeaverHeight * 0.7f, BeaverHeight * 0.85f, y: BeaverHeight * 0.42f);
         var figure = beaver.Add("Figure").Scaled(-1, 1)
-            .Rig(BeaverGameRigs.Beaver, nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Wait), height: BeaverGameRigs.Height, order: BeaverOrder, loop: true)
+            .Rig(BeaverGameRigs.Beaver, nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Wait), height: BeaverHeight, order: BeaverOrder, loop: true)
             .CuedSounds();
-        var shadow = figure.Add("Shadow").At(-12, 0).Sprite("cow/shadow", width: BeaverGameRigs.Height * 0.9f).Order(BeaverOrder - 1);
+        var shadow = figure.Add("Shadow").At(-12, 0).Sprite("cow/shadow", width: BeaverHeight * 0.9f).Order(BeaverOrder - 1);
         var gnawing = beaver.Add("Gnawing").At(StandIn.Parking).Scaled(-1, 1)
-            .Rig(BeaverGameRigs.Beaver, nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Wait), height: BeaverGameRigs.Height, order: BeaverOrder, loop: true)
+            .Rig(BeaverGameRigs.Beaver, nameof(MNG_Beaver.ANIM_NAME.PombyAnimal_ATV_Wait), height: BeaverHeight, order: BeaverOrder, loop: true)
             .CuedSounds();
         var chips = stage.Add("Chips").Particles(WoodChips).Order(ChipOrder)
             .With(new BoneFollower { View = gnawing.Require<RigView>(), Bone = "head", FollowsTurn = false }).Inactive();

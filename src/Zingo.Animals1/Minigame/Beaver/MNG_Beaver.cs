@@ -47,6 +47,12 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
     static readonly ANIM_NAME[] Gnawings = [ANIM_NAME.PombyAnimal_ATV_KhucGo1, ANIM_NAME.PombyAnimal_ATV_KhucGo2, ANIM_NAME.PombyAnimal_ATV_KhucGo3];
 
     public float _time_free_run_tut_ = 6;
+
+    /// <summary>
+    /// How much larger the beaver stands on this screen than the size its gnawings' hops are drawn for; its lifts and the
+    /// gnawings' shifts grow with it, so that the beaver and its double still meet.
+    /// </summary>
+    public float m_fSize = 1;
     public RigView m_SkeletonAnim = null!, m_subSkeletonAnim = null!;
     public Node m_Particle = null!;
     public MNG_Beaver_Wood m_Wood01 = null!, m_Wood02 = null!, m_Wood03 = null!;
@@ -150,7 +156,7 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
     IEnumerable<Wait> GoToWood(int index)
     {
         var place = Targets[index];
-        var target = place + new Vector3(0, Lifts[index], 0);
+        var target = place + new Vector3(0, Lifts[index] * m_fSize, 0);
         // The beaver walks from where the last gnawing left it, not from where its root was.
         Node.Position += Main.LocalPosition with { Z = 0 };
         Main.LocalPosition = Main.LocalPosition with { X = 0, Y = 0 };
@@ -165,7 +171,7 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
         }
         Mirror(false);
         AnimWoodSubChar(Gnawings[index].ToString());
-        Node.Position -= new Vector3(0, Lifts[index], 0);
+        Node.Position -= new Vector3(0, Lifts[index] * m_fSize, 0);
         if (index == 2)
             m_gShadow.IsActive = false;
         m_Particle.IsActive = true;
@@ -286,7 +292,7 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
         m_gShadow.IsActive = true;
         countDone++;
         CheckFinish();
-        Main.Position += new Vector3(GnawEndShifts[Array.IndexOf(Gnawings, Enum.Parse<ANIM_NAME>(m_subSkeletonAnim.Animation!))], 0);
+        Main.Position += new Vector3(GnawEndShifts[Array.IndexOf(Gnawings, Enum.Parse<ANIM_NAME>(m_subSkeletonAnim.Animation!))] * m_fSize, 0);
         ShowMainChar();
         HideSubChar();
     }
