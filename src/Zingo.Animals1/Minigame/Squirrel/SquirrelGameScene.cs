@@ -20,11 +20,14 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
 
     static float FoodHeight => Screen.Pick(290f, 240f, 240f);
 
-    static float BasketX => Screen.Pick(-700f, -780f, -960f);
+    static float BasketX => Screen.Pick(-760f, -780f, -960f);
+
+    /// <summary>How far right of the basket the squirrel waits, its big tail clear of the basket on every screen.</summary>
+    static float SquirrelFromBasket => Screen.Pick(420f, 330f, 330f);
 
     /// <summary>The foods on the floor, left to right: what each is, its picture, and where it lies above the ground.</summary>
     static (FruitSelection.FruitType Type, string Picture, float X, float Y)[] Foods => Screen.Pick<(FruitSelection.FruitType, string, float, float)[]>(
-        [(Oak, Acorn, -230, 120), (Pepper, "stock/bell-pepper", 60, 360), (Onion, "stock/onion", 250, 60), (Oak, Acorn, 430, 400),
+        [(Oak, Acorn, -120, 150), (Pepper, "stock/bell-pepper", 70, 380), (Onion, "stock/onion", 250, 60), (Oak, Acorn, 430, 400),
             (Pepper, "stock/hot-pepper", 620, 130), (Oak, Acorn, 820, 360), (Onion, "stock/onion", 860, 30)],
         [(Oak, Acorn, -230, 100), (Pepper, "stock/bell-pepper", 60, 300), (Onion, "stock/onion", 260, 40), (Oak, Acorn, 450, 320),
             (Pepper, "stock/hot-pepper", 640, 100), (Oak, Acorn, 840, 290), (Onion, "stock/onion", 880, 20)],
@@ -62,7 +65,7 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
             manager.BtnSelectList.Add(food.Attach(new FruitSelection { fruitType = type, spriteRenderer = look.Require<SpriteView>() }));
         }
         // The first food answers for all whether taps are open: an acorn, so that the hand's test reads it.
-        var squirrel = stage.Add("Squirrel").At(BasketX + 330, Ground);
+        var squirrel = stage.Add("Squirrel").At(BasketX + SquirrelFromBasket, Ground);
         squirrel.Add("Shadow").At(0, -10, 1).Sprite("peckertree/shadow", width: SquirrelHeight * 0.7f).Order(SquirrelOrder - 1);
         var figure = squirrel.Add("Figure").Scaled(-1, 1)
             .Rig(SquirrelGameRigs.Squirrel, nameof(SquirrleMiniGame.SpineAnimationName.PombyAnimal_ATV_Wait), height: SquirrelHeight,
@@ -104,7 +107,7 @@ sealed class SquirrelGameScene() : MinigameScene(GlobalDefine.MinigameOf("Squirr
     {
         var basket = stage.Add("Basket").At(BasketX, Ground - 10);
         basket.Sprite("acornbasket/basket", width: 430).Order(BasketOrder);
-        manager.foodBasketDestination = stage.Add("Basket Side").At(BasketX + 300, Ground - 20);
+        manager.foodBasketDestination = stage.Add("Basket Side").At(BasketX + SquirrelFromBasket - 30, Ground - 20);
         for (var i = 0; i < 3; i++)
         {
             var name = $"Nuts {i + 1}";
