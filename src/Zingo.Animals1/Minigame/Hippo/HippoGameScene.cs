@@ -24,9 +24,9 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     /// <summary>Each passenger: its kind, rig, height, place on the near bank, seat on the back and spot on the far bank.</summary>
     static readonly (ANIMAL Animal, Rig Rig, float Height, Vector2 Bank, Vector2 Seat, Vector2 Land)[] Passengers =
     [
-        (ANIMAL.MOUSE, HippoGameRigs.Mouse, 220, new(-830, -300), new(-73, 190), new(2060, -290)),
-        (ANIMAL.CHICKEN, HippoGameRigs.Chicken, 250, new(-600, -350), new(52, 179), new(2250, -380)),
-        (ANIMAL.SQUIRREL, HippoGameRigs.Squirrel, 270, new(-740, -560), new(-198, 112), new(2450, -530)),
+        (ANIMAL.MOUSE, HippoGameRigs.Mouse, 220, new(-900, -300), new(-73, 190), new(2060, -290)),
+        (ANIMAL.CHICKEN, HippoGameRigs.Chicken, 250, new(-560, -340), new(52, 179), new(2250, -380)),
+        (ANIMAL.SQUIRREL, HippoGameRigs.Squirrel, 270, new(-770, -540), new(-198, 112), new(2450, -530)),
     ];
 
     protected override void Build(Stage stage)
