@@ -89,11 +89,11 @@ public static class CarStories
         var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => stage.Town());
         story = Leading(story, Leads(car, driver), worried: true);
         story = plot.Trouble == Trouble.TakenAway
-            ? story.Prop("prop", Thing(plot.Prop, 200), 60, Ground + 120,
+            ? story.Prop("prop", Thing(plot.Prop, 250), 60, Ground + 130,
                     (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
-                .Actor("bot", Cast.Bot, Wings, Ground + 110, 230,
+                .Actor("bot", Cast.Bot, Wings, Ground + 110, 290,
                     (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
-            : story.Prop("prop", Thing(plot.Prop, 260), 420, Ground + 150,
+            : story.Prop("prop", Thing(plot.Prop, 320), 420, Ground + 160,
                     (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
         return Told(story.Burst(5.4f, Effect.Smoke, 420, Ground + 200, 0.8f), car, begin: true);
     }
@@ -104,12 +104,12 @@ public static class CarStories
         var plot = Of(car);
         var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => stage.Town());
         story = Leading(story, Leads(car, driver), worried: false);
-        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 30, 330,
+        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, 420,
             (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
-            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, Ground + 110, 230, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
-                .Prop("prop", Thing(plot.Prop, 200), Wings, Ground + 120, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
-            : story.Prop("prop", Thing(plot.Prop, 260), 420, Ground + 150,
+            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, Ground + 110, 290, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
+                .Prop("prop", Thing(plot.Prop, 250), Wings, Ground + 130, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
+            : story.Prop("prop", Thing(plot.Prop, 320), 420, Ground + 160,
                 (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))), (10.6, Grow(0.6f)));
         story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
         return Told(story, car, begin: false);
@@ -124,7 +124,7 @@ public static class CarStories
     /// <summary>The lead or leads, from the left: happy at first, then worried or cheering as the story goes.</summary>
     static Story Leading(Story story, IEnumerable<CHARACTER_ENUM> drivers, bool worried) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            -560 - 190 * i, Ground + 150 + 10 * i, 230 - 10 * i,
+            -500 - 190 * i, Ground + 150 + 10 * i, 290 - 12 * i,
             worried ? Worried(i) : Cheering(i)));
 
     static Beat[] Worried(int i) =>
