@@ -72,6 +72,9 @@ public sealed class Body : Component
 
     bool IsFree => Kind == BodyKind.Dynamic && Simulated;
 
+    /// <summary>A dynamic body with all its motion frozen, which only the hand moves, yet which bumps into solid things.</summary>
+    internal bool IsWhollyFrozen => Kind == BodyKind.Dynamic && Frozen == Frozen.All && Simulated;
+
     /// <summary>Pushes for the length of the next physics step.</summary>
     public void AddForce(Vector2 force) => Force += IsFree ? force : default;
 

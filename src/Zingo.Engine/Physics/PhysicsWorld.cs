@@ -12,6 +12,7 @@ sealed class PhysicsWorld
 
     /// <summary>The pairs found to meet in a search, each as trigger and other by their places among the parties.</summary>
     readonly List<long> meetings = [];
+    readonly List<long> frozenMeetings = [];
 
     /// <summary>The parties' left edges in order, and beside each the party's place.</summary>
     float[] lefts = [];
@@ -29,6 +30,12 @@ sealed class PhysicsWorld
         Trigger = 1,
         Carried = 2,
         MeetsOnlyBodies = 4,
+
+        /// <summary>Carried by a dynamic body with all its motion frozen, which the solver no longer moves or meets.</summary>
+        Frozen = 8,
+
+        /// <summary>Carried by a body that the solver moves and meets: dynamic and not wholly frozen.</summary>
+        Solid = 16,
     }
 
     Solver? solver;
@@ -109,7 +116,7 @@ sealed class PhysicsWorld
             foreach (var hinge in solver.Broken.ToArray())
                 Game.Guard(hinge, static broken => broken.Break());
         }
-        if (Colliders.Exists(static collider => collider.IsTrigger))
+        if (Colliders.Exists(static collider => collider.IsTrigger) || bodies.Exists(static body => body.IsWhollyFrozen))
             FindOverlaps();
         contacts.Report();
     }
@@ -149,7 +156,8 @@ sealed class PhysicsWorld
         {
             var (collider, body, reach) = parties[order[i]];
             var kind = (collider.IsTrigger ? Sweeping.Trigger : 0) | (body is not null ? Sweeping.Carried : 0)
-                | (collider.MeetsOnlyBodies ? Sweeping.MeetsOnlyBodies : 0);
+                | (collider.MeetsOnlyBodies ? Sweeping.MeetsOnlyBodies : 0)
+                | (body is { Kind: BodyKind.Dynamic } ? body.IsWhollyFrozen ? Sweeping.Frozen : Sweeping.Solid : 0);
             sweeping[i] = (reach.Right, reach.Bottom, reach.Top, kind, collider.Kin);
         }
 
@@ -165,7 +173,9 @@ sealed class PhysicsWorld
                 // Of two triggers, the one earlier in the list is the one told.
                 var (first, second) = (Math.Min(order[a], order[b]), Math.Max(order[a], order[b]));
                 var firstKind = first == order[a] ? kind : next.Kind;
-                if ((firstKind & Sweeping.Trigger) != 0)
+                if (((kind | next.Kind) & Sweeping.Trigger) == 0)
+                    ConsiderFrozen(first, second);
+                else if ((firstKind & Sweeping.Trigger) != 0)
                     Consider(first, second);
                 else
                     Consider(second, first);
@@ -176,7 +186,26 @@ sealed class PhysicsWorld
         foreach (var meeting in meetings)
             contacts.Note(parties[(int)(meeting / count)].Collider, parties[(int)(meeting % count)].Collider);
         meetings.Clear();
+        frozenMeetings.Sort();
+        foreach (var meeting in frozenMeetings)
+        {
+            var (a, b) = (parties[(int)(meeting / count)].Collider, parties[(int)(meeting % count)].Collider);
+            var (here, there) = (a.Outline.Bounds, b.Outline.Bounds);
+            var overlap = here.Intersection(there);
+            var normal = here.Center - there.Center;
+            contacts.Note(a, b, new Bump(b, overlap.Center, normal == default ? Vector2.UnitY : Vector2.Normalize(normal), Vector2.Zero));
+        }
+        frozenMeetings.Clear();
         parties.Clear();
+
+        // A frozen body touches solid colliders as a body would, though the solver has let it go: it is told of a bump.
+        void ConsiderFrozen(int i, int j)
+        {
+            var (one, other) = (parties[i], parties[j]);
+            if (one.Reach.Overlaps(other.Reach) && (one.Body is null || one.Body != other.Body)
+                && CanMeet(one.Collider, other.Collider) && Touch(one.Collider, other.Collider))
+                frozenMeetings.Add((long)i * count + j);
+        }
 
         void Consider(int i, int j)
         {
@@ -190,11 +219,18 @@ sealed class PhysicsWorld
     }
 
     /// <summary>
+    /// A frozen party meets a solid one that the solver does not: a collider of no body, or of a body that is static,
+    /// kinematic or frozen itself. A moving dynamic body meets it through the solver.
+    /// </summary>
+    static bool IsFrozenMeeting(Sweeping a, Sweeping b) =>
+        ((a | b) & Sweeping.Frozen) != 0 && ((a | b) & Sweeping.Solid) == 0;
+
+    /// <summary>
     /// Whether two parties may meet as far as their kinds tell, before their places are looked at: one of them is a trigger,
     /// they are not kin, and neither meets only bodies unless the other moves by one.
     /// </summary>
     static bool MayMeet(Sweeping a, int aKin, Sweeping b, int bKin) =>
-        ((a | b) & Sweeping.Trigger) != 0 && (aKin == 0 || aKin != bKin)
+        (((a | b) & Sweeping.Trigger) != 0 || IsFrozenMeeting(a, b)) && (aKin == 0 || aKin != bKin)
         && ((a & Sweeping.MeetsOnlyBodies) == 0 || (b & Sweeping.Carried) != 0)
         && ((b & Sweeping.MeetsOnlyBodies) == 0 || (a & Sweeping.Carried) != 0);
 

@@ -143,4 +143,27 @@ public sealed class BodyTests
         Assert.Equal(1.5f, ball.Y, 0.05f);
         Assert.InRange(ball.X, 8, 12);
     }
+
+    [Fact]
+    public void A_wholly_frozen_body_moved_by_hand_still_bumps_into_what_is_solid_and_hears_when_it_parts()
+    {
+        using var game = new TestGame(stage => stage.Camera(768));
+        var letter = game.Stage.Add("Letter").At(-400, 0).Box(100, 100).Body(frozen: Frozen.All).With(new ContactLog()).Require<ContactLog>();
+        game.Stage.Add("Frame").At(0, 0).Box(100, 100);
+        game.Stage.Add("Other").At(400, 0).Box(100, 100).Body(frozen: Frozen.All);
+        game.Wait(0.1f);
+        Assert.Empty(letter.Heard);
+
+        letter.Node.XY = new(60, 0);
+        game.Wait(0.1f);
+        letter.Node.XY = new(340, 0);
+        game.Wait(0.1f);
+        Assert.Equal(["bump Frame", "unbump Frame", "bump Other"], letter.Heard);
+        Assert.Equal(new Vector2(-1, 0), letter.LastBump.Normal);
+        Assert.Equal(new Vector2(400, 0), game.Stage.Find("Other")!.XY);
+        game.Stage.Add("Sensor").At(0, 300).Box(100, 100).Set<HitBox>(box => box.IsTrigger = true);
+        letter.Node.XY = new(0, 260);
+        game.Wait(0.1f);
+        Assert.Equal(["bump Frame", "unbump Frame", "bump Other", "unbump Other", "+Sensor"], letter.Heard);
+    }
 }

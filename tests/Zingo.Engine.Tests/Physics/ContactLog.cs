@@ -18,4 +18,6 @@ sealed class ContactLog : Component
         LastBump = bump;
         Heard.Add("bump " + bump.Other.Node.Name);
     }
+
+    protected override void OnBumpEnded(Bump bump) => Heard.Add("unbump " + bump.Other.Node.Name);
 }
