@@ -129,6 +129,21 @@ public class OldPackTests
         Assert.False(wordHint.Tutorial.Hand!.IsActive);
     }
 
+    [Fact]
+    public void A_letter_dropped_on_another_letters_frame_bumps_it_and_goes_home_and_on_its_own_is_placed()
+    {
+        using var play = Play.Start("", seed: 2).Do(() => SceneCtrlABC.Instance.ChangSceneABC(4)).UntilScene(OldPack.Gameplay).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 1 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
+        var (letter, other) = (SceneOne.Instance!.m_listChar[0], SceneOne.Instance.m_listChar[1]);
+        play.Press(letter).Move(other.m_CharFrame, 0.4f).Wait(0.1f);
+        Assert.True(letter.m_isNotCharFrame);
+        play.Release().Wait(1.5f);
+        Assert.NotEqual(CharacterAnim.State.END, letter.m_state);
+        Assert.True(Vector2.Distance(letter.Node.XY, other.m_CharFrame.XY) > 50 * OldPack.Unit);
+        play.Until(() => letter.IsDraggable, 5).Drag(letter, letter.m_CharFrame, 0.4f).Wait(0.4f);
+        Assert.Equal(CharacterAnim.State.END, letter.m_state);
+    }
+
     /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {

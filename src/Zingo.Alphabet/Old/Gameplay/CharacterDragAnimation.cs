@@ -22,7 +22,6 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     float m_fCountTimeAnimation, m_fTimePlayInSecond, m_fCountTimePlayInSecond, m_fCountTimeStopFreeTouch;
     int m_nFrame;
     Vector2 PointInScreen;
-    readonly HashSet<Node> touching = [];
 
     public bool IsTouch => m_isTouch;
 
@@ -31,6 +30,8 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
 
     protected override void OnCreated()
     {
+        if (Node.Get<Body>() is null)
+            Node.Attach(new Body { Kind = BodyKind.Dynamic, Frozen = Frozen.All });
         Reset();
         (m_fCountTimePlayInSecond, m_isPlayInSecond) = (0, false);
     }
@@ -128,7 +129,6 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
 
     protected override void OnPhysicsStep()
     {
-        TouchOthers();
         if (m_isTouch || m_isAutoPlay || m_isPlayInSecond)
             RunAnimation();
         if (!m_isFreeTouch || m_isEnd)
@@ -153,22 +153,23 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     }
 
     /// <summary>
-    /// The letter's body is frozen, so it meets the others only by touching: touching a letter or frame not its own starts
-    /// a contact, and ending one lets go of it when the letter is not held.
+    /// The letter's body is frozen, so it moves only as it is carried, yet it bumps into the others: touching a letter or
+    /// frame not its own starts a contact, and parting from one lets go of it when the letter is not held.
     /// </summary>
-    void TouchOthers()
+    protected override void OnBumpBegan(Bump bump)
     {
-        if (SceneOne.Instance?.m_listChar is not { } letters)
-            return;
-        foreach (var other in letters.Where(other => other != this).SelectMany(other => new[] { other.Node, other.m_CharFrame }))
-        {
-            var now = Overlaps(Node, other);
-            if (now && touching.Add(other))
-                m_isNotCharFrame = true;
-            else if (!now && touching.Remove(other) && (!m_isTouch || m_state == State.DRAGnDROP))
-                m_isNotCharFrame = false;
-        }
+        if (IsAnotherLetter(bump.Other.Node))
+            m_isNotCharFrame = true;
     }
+
+    protected override void OnBumpEnded(Bump bump)
+    {
+        if (IsAnotherLetter(bump.Other.Node) && (!m_isTouch || m_state == State.DRAGnDROP))
+            m_isNotCharFrame = false;
+    }
+
+    bool IsAnotherLetter(Node other) => SceneOne.Instance?.m_listChar is { } letters
+        && letters.Exists(letter => letter != this && (letter.Node == other || letter.m_CharFrame == other));
 
     public void RunAnimation()
     {
