@@ -21,7 +21,8 @@ public class OldGateTests
 
         play.Press("Hold 1/Button").Press("Hold 2/Button", finger: 2).Wait(4.3f).Release(2).Release().Wait(0.3f);
         Assert.True(play.Has(ReviewGame.PanelName));
-        Assert.Equal(before, chain.Offset);
+        // The chain rests on its bodies and joints: within a hair of where it was.
+        Assert.Equal(before, chain.Offset, 0.5f);
         foreach (var (name, _, _) in ReviewGame.Stores)
             Assert.True(play.Has($"{ReviewGame.PanelName}/Card/{name}"));
         play.Tap(ReviewGame.CloseName).Wait(0.3f);

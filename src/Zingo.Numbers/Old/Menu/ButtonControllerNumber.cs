@@ -1,22 +1,36 @@
 namespace Zingo.Numbers.Old;
 
 /// <summary>
-/// The menu's endless chain of the ten digit buttons, linked plate to plate, that the child slides to and fro along x; it
-/// coasts, slows and settles with one button in the middle, at (0, 0). A tap on the middle button chooses it: the digit
-/// says its name and jumps, the tongs come down for it and carry it off, and its scene opens. A tap on another button
-/// brings it to the middle.
+/// The menu's endless chain of the ten digit buttons, each a body held by a fixed joint to its left neighbour, which the
+/// child slides to and fro along x: it coasts, slows, and the spring of the middle's zone pulls the button there to the
+/// middle, at (0, 0). Walls at both ends send the end button round to the other end. A tap on the middle button chooses
+/// it: it creeps to the exact middle, the digit says its name and jumps, the tongs come down for it and carry it off, and
+/// its scene opens. A tap on another button brings it to the middle.
 /// </summary>
 /// <remarks>
-/// Order of events: the intro slides the chain in (a tap skips it) → dragged → coasting → settling → at rest, when a tap
-/// is taken → chosen, after which nothing more is read. The buttons wrap round, so nothing is made while the chain runs.
+/// Order of events: the intro's push and the spring's pull back → at rest, when a button has settled
+/// in the zone and taps are taken → held (the bodies keep still and follow the finger) ⇄ coasting → chosen, after which
+/// nothing more is read and the bodies and joints are gone. Pointer events come to the chain from its buttons' colliders.
 /// </remarks>
-sealed class ButtonControllerNumber : Component
+sealed class ButtonControllerNumber : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     public const float Spacing = 560, SettledSpeed = 20;
     public const string ChoiceSound = "Bonus-Item";
 
-    const float Damping = 0.93f, SnapShare = 0.18f, TapTravel = 24, TopOfChain = 330, BottomOfChain = -420;
-    const float IntroSeconds = 1.6f, IntroReach = 3 * Spacing, ChooseDelay = 0.9f;
+    /// <summary>
+    /// The chain's bodies lose this share of their speed a second, so that a fling coasts a few buttons; light as they
+    /// are, each pull of the middle's spring carries the chain a good part of the way, and never past the middle.
+    /// </summary>
+    const float Damping = 4, ButtonMass = 0.1f;
+
+    /// <summary>How near to the middle, and how slow, the middle button is when the chain is at rest.</summary>
+    const float AtRest = 1.5f;
+
+    /// <summary>The farthest the chain is moved by hand in a frame, so that its end never sinks deep into a wall.</summary>
+    const float MostInAFrame = 90;
+
+    const float GlideShare = 0.12f, Glided = 0.5f, ChooseDelay = 0.9f, ZoneWidth = 120, WallWidth = 4000;
+    const float PlateHalf = 220, WallGap = 40;
 
     /// <summary>The buttons, in the order of their digits.</summary>
     public List<Node> Buttons = [];
@@ -29,148 +43,226 @@ sealed class ButtonControllerNumber : Component
     /// <summary>The scene that the chosen digit opens, once one is chosen.</summary>
     public string? m_SceneName;
 
-    /// <summary>How far the chain has slid, and how fast it goes, in units a second.</summary>
-    public float Offset, Velocity;
+    public List<ButtonNumber123> m_listButton = [];
 
-    bool dragging, inIntro;
-    float lastX, pressX, introLeft;
-    float? target;
+    /// <summary>The button that the finger pressed, and the finger's offset from it.</summary>
+    public ButtonNumber123? m_ButtonWasDragged;
+    public Vector2 m_deltaPointerButton;
+
+    Pointer? m_eventData;
+    bool m_isPointDown, m_isDone, inIntro, wasDragged;
+    float dragSpeed;
+    float? glideTo;
 
     public int? ChosenDigit { get; private set; }
 
+    /// <summary>Taps are taken once a button has settled in the middle's zone.</summary>
+    public bool CanClick { get; set; }
+
+    public bool IsHeld => m_isPointDown;
+
+    /// <summary>From one button to the next, in the world.</summary>
+    public float SpacingInWorld => Spacing * Node.LocalScale.X;
+
+    /// <summary>Where the first button stands, in the chain's units: how far the chain has slid.</summary>
+    public float Offset => Buttons.Count == 0 ? 0 : Buttons[0].LocalPosition.X;
+
     /// <summary>The button in the middle, or nearest to it.</summary>
-    public int CentredIndex => Wrap((int)MathF.Round(-Offset / Spacing));
+    public int CentredIndex => Buttons.Index().MinBy(button => MathF.Abs(button.Item.Position.X)).Index;
 
-    public bool IsSettled => !dragging && !inIntro && MathF.Abs(Velocity) < SettledSpeed && target is null
-        && MathF.Abs(Offset - MathF.Round(Offset / Spacing) * Spacing) < 0.01f;
+    public bool IsSettled => !m_isPointDown && !inIntro && glideTo is null && ChosenDigit is null && CanClick
+        && m_listButton.All(button => MathF.Abs(button.m_rigidBody?.Velocity.X ?? 0) < SettledSpeed)
+        && MathF.Abs(Buttons[CentredIndex].Position.X) < AtRest;
 
-    int Count => Buttons.Count;
+    /// <summary>Makes the buttons' bodies, joints and the ring of neighbours, the zone and the walls, under the chain.</summary>
+    public void Build(Node scene)
+    {
 
-    /// <summary>Stands the chain with the given button in the middle, and slides it in from the right.</summary>
+        // Fingers pass through the zone and the walls to the buttons.
+        var zone = scene.Add("Center").At(0, 0).With(new HitBox { Size = new(ZoneWidth, ZoneWidth), IsTrigger = true });
+        (zone.Tag, zone.Layer) = (ButtonNumber123.CenterTag, Colliders.IgnoredLayer);
+        var inner = (5 * Spacing + PlateHalf + WallGap) * Node.LocalScale.X;
+        foreach (var (name, side, tag) in new[] { ("WallBefore", -1, ButtonNumber123.BeforeTag), ("WallAfter", 1, ButtonNumber123.AfterTag) })
+        {
+            var wall = scene.Add(name).At(side * (inner + WallWidth / 2), 0).Box(WallWidth, WallWidth);
+            (wall.Tag, wall.Layer) = (tag, Colliders.IgnoredLayer);
+        }
+        foreach (var (digit, button) in Buttons.Index())
+        {
+            var body = new Body { Mass = ButtonMass, GravityScale = 0, Frozen = Frozen.Y | Frozen.Turning, Damping = Damping, CanSleep = false };
+            var joint = new FixedJoint();
+            button.With(body).With(joint);
+            m_listButton.Add(button.Attach(new ButtonNumber123 { m_Controller = this, Digit = digit, m_rigidBody = body, m_Joint = joint }));
+        }
+        var count = m_listButton.Count;
+        foreach (var (i, button) in m_listButton.Index())
+            button.SetBtnBeforeAfter(m_listButton[(i + count - 1) % count], m_listButton[(i + 1) % count]);
+    }
+
+    /// <summary>
+    /// Lays the chain out with the given button in the middle; sliding in, each button gives the chain a little push to
+    /// the left on its first step, and the middle's spring brings it back.
+    /// </summary>
     public void Centre(int index, bool slideIn)
     {
-        Offset = -index * Spacing;
-        if (slideIn)
-            (inIntro, introLeft, target) = (true, IntroSeconds, Offset);
-        Place();
+        InitButton(index, 0);
+        inIntro = slideIn;
+        foreach (var button in m_listButton)
+            button.m_isStart = slideIn;
+    }
+
+    /// <summary>Puts the middle button at x and four before it, five after it, and hooks each to its left neighbour but the first.</summary>
+    void InitButton(int centre, float x)
+    {
+        var count = m_listButton.Count;
+        for (var k = -4; k <= 5; k++)
+        {
+            var button = m_listButton[((centre + k) % count + count) % count];
+            button.Node.LocalPosition = button.Node.LocalPosition with { X = x / Node.LocalScale.X + k * Spacing };
+            button.m_CanUpdate = true;
+        }
+        for (var k = -4; k <= 5; k++)
+        {
+            var button = m_listButton[((centre + k) % count + count) % count];
+            button.HookTo(button.m_btnBefore!, on: k > -4);
+        }
+        StopNumber();
+    }
+
+    /// <summary>Moves every button by the same distance along x, which keeps the joints as they are.</summary>
+    public void MoveChain(float dx)
+    {
+        foreach (var button in m_listButton)
+            button.Node.Position += new Vector3(dx, 0, 0);
+    }
+
+    /// <summary>Stops every body of the chain.</summary>
+    public void StopNumber()
+    {
+        foreach (var button in m_listButton)
+            button.m_rigidBody?.Stop();
+    }
+
+    /// <summary>Puts the chain to rest, exactly where it is, until a finger or a wall moves it.</summary>
+    public void RestNumber()
+    {
+        foreach (var button in m_listButton)
+            button.m_rigidBody?.Sleep();
+    }
+
+    bool TakesInput => !m_isDone && ChosenDigit is null && m_Review?.IsOpen != true;
+
+    static ButtonNumber123? ButtonUnder(Pointer pointer)
+    {
+        for (var node = pointer.Over; node is not null; node = node.Parent)
+        {
+            if (node.Get<ButtonNumber123>() is { } button)
+                return button;
+        }
+        return null;
+    }
+
+    public void OnPress(Pointer pointer)
+    {
+        if (inIntro || !TakesInput || !CanClick || ButtonUnder(pointer) is not { } button)
+            return;
+        (m_ButtonWasDragged, m_eventData, m_isPointDown, wasDragged, dragSpeed, glideTo) = (button, pointer, true, false, 0, null);
+        m_deltaPointerButton = pointer.WorldPosition.XY - button.Node.Position.XY;
+        StopNumber();
+    }
+
+    public void OnDrag(Pointer pointer)
+    {
+        if (m_isPointDown)
+            wasDragged = true;
+    }
+
+    public void OnRelease(Pointer pointer)
+    {
+        if (!m_isPointDown || pointer != m_eventData)
+            return;
+        m_isPointDown = false;
+        if (wasDragged || pointer.IsDragging)
+        {
+            foreach (var button in m_listButton)
+                button.m_rigidBody?.Velocity = new(dragSpeed, 0);
+            return;
+        }
+        if (m_ButtonWasDragged is not { } tapped || !TakesInput)
+            return;
+        if (tapped.IsCenter && MathF.Abs(tapped.Node.Position.X) < SpacingInWorld / 2)
+            OnClick(tapped);
+        else
+            OnClickNotCenter(tapped);
+    }
+
+    /// <summary>Brings a button that is not in the middle there: the chain glides until it stands on the middle's point.</summary>
+    void OnClickNotCenter(ButtonNumber123 button)
+    {
+        StopNumber();
+        m_ButtonWasDragged = button;
+        glideTo = button.m_v2CenterPoint.X;
+    }
+
+    /// <summary>The middle button is chosen: input is over, and the button creeps to the exact middle.</summary>
+    void OnClick(ButtonNumber123 button)
+    {
+        m_isDone = true;
+        StopNumber();
+        button.m_DoneClick = true;
+        AudioManager.Play(ChoiceSound);
+    }
+
+    /// <summary>The chosen button has arrived: the chain lets go of its physics, the digit cheers, and the tongs fetch it.</summary>
+    public void CallClick(ButtonNumber123 button)
+    {
+        foreach (var each in m_listButton)
+            each.RemovePhysics();
+        button.Node.Position = button.Node.Position with { X = button.m_v2CenterPoint.X };
+        var index = button.Digit;
+        ChosenDigit = index;
+        AudioManager.Play($"{index}-r");
+        if (OldNumbers.FlagOf(index) is { } flag)
+            Mechanics.OldPacks.GameProfile.SaveProfileBool(flag, true);
+        button.Node.Find("Digit")?.Require<RigView>().Play(NumberRigs.Cheer, loop: false);
+        m_SceneName = OldNumbers.SceneOf(index);
+        After(ChooseDelay, () => m_CayGap.SetObjectDragged(button.Node));
+    }
+
+    void SkipIntro()
+    {
+        inIntro = false;
+        m_Review?.ShowButton();
     }
 
     protected override void OnUpdate()
     {
-        if (inIntro)
-            Intro(Time.Delta);
-        else if (ChosenDigit is null && m_Review?.IsOpen != true)
-            Read(Time.Delta);
-        else
-            dragging = false;
-        Move(Time.Delta);
-        Place();
-    }
-
-    void Intro(float seconds)
-    {
-        introLeft -= seconds;
-        if (Input.Pressed || introLeft <= 0)
+        if (inIntro && CanClick)
+            SkipIntro();
+        if (m_isPointDown && m_ButtonWasDragged?.m_rigidBody is not null && m_eventData is { } pointer)
         {
-            (inIntro, introLeft) = (false, 0);
-            Offset = target!.Value;
-            target = null;
-            m_Review?.ShowButton();
+            var a = Math.Clamp(pointer.WorldPosition.X - (m_ButtonWasDragged.Node.Position.X + m_deltaPointerButton.X), -MostInAFrame, MostInAFrame);
+            if (a != 0)
+                MoveChain(a);
+            dragSpeed = Time.Delta > 0 ? Maths.Lerp(dragSpeed, a / Time.Delta, 0.5f) : dragSpeed;
+            StopNumber();
+        }
+        if (glideTo is { } goal && ChosenDigit is null)
+        {
+            if (m_ButtonWasDragged is not { } target)
+            {
+                glideTo = null;
+                return;
+            }
+            var left = goal - target.Node.Position.X;
+            MoveChain(MathF.Abs(left) < Glided ? left : Math.Clamp(left * GlideShare, -MostInAFrame, MostInAFrame));
+            StopNumber();
+            if (MathF.Abs(left) < Glided)
+            {
+                glideTo = null;
+                if (inIntro)
+                    SkipIntro();
+            }
         }
     }
-
-    void Read(float seconds)
-    {
-        var finger = Camera.Main.ScreenToWorld(Input.Position) / Node.LocalScale.X;
-        if (Input.Pressed && finger.Y is < TopOfChain and > BottomOfChain)
-        {
-            (dragging, lastX, pressX, Velocity, target) = (true, finger.X, finger.X, 0, null);
-            return;
-        }
-        if (!dragging)
-            return;
-        if (Input.Held)
-        {
-            var step = finger.X - lastX;
-            Offset += step;
-            Velocity = seconds > 0 ? Maths.Lerp(Velocity, step / seconds, 0.5f) : Velocity;
-            lastX = finger.X;
-            return;
-        }
-        dragging = false;
-        if (MathF.Abs(finger.X - pressX) < TapTravel)
-        {
-            Velocity = 0;
-            Tapped(finger.X);
-        }
-    }
-
-    void Tapped(float x)
-    {
-        int slots = (int)MathF.Round(x / Spacing);
-        if (slots != 0)
-        {
-            target = MathF.Round(Offset / Spacing) * Spacing - slots * Spacing;
-            return;
-        }
-        if (MathF.Abs(x) < Spacing / 2 && IsNearlySettled())
-            Choose(CentredIndex);
-    }
-
-    bool IsNearlySettled() => MathF.Abs(Offset - MathF.Round(Offset / Spacing) * Spacing) < Spacing / 6;
-
-    void Choose(int index)
-    {
-        ChosenDigit = index;
-        target = -index * Spacing + MathF.Round((Offset + index * Spacing) / (Count * Spacing)) * Count * Spacing;
-        var button = Buttons[index];
-        AudioManager.Play(ChoiceSound);
-        AudioManager.Play($"{index}-r");
-        if (OldNumbers.FlagOf(index) is { } flag)
-            Mechanics.OldPacks.GameProfile.SaveProfileBool(flag, true);
-        button.Find("Digit")?.Require<RigView>().Play(NumberRigs.Cheer, loop: false);
-        m_SceneName = OldNumbers.SceneOf(index);
-        After(ChooseDelay, () => m_CayGap.SetObjectDragged(button));
-    }
-
-    void Move(float seconds)
-    {
-        if (dragging || inIntro && target is null)
-            return;
-        if (inIntro)
-        {
-            var share = Ease.OutCubic.Apply(1 - introLeft / IntroSeconds);
-            Offset = target!.Value + IntroReach * (1 - share);
-            return;
-        }
-        if (target is { } goal)
-        {
-            Offset = Maths.Lerp(Offset, goal, SnapShare);
-            if (MathF.Abs(goal - Offset) < 0.5f)
-                (Offset, target) = (goal, null);
-            return;
-        }
-        Offset += Velocity * seconds;
-        Velocity *= Damping;
-        if (MathF.Abs(Velocity) < SettledSpeed * 4)
-        {
-            Velocity = 0;
-            target = MathF.Round(Offset / Spacing) * Spacing;
-        }
-    }
-
-    void Place()
-    {
-        float span = Count * Spacing;
-        foreach (var (i, button) in Buttons.Index())
-        {
-            if (ChosenDigit == i && button.Parent != Node)
-                continue;
-            var x = i * Spacing + Offset;
-            x -= MathF.Floor((x + span / 2) / span) * span;
-            button.LocalPosition = button.LocalPosition with { X = x };
-        }
-    }
-
-    int Wrap(int index) => ((index % Count) + Count) % Count;
 }

@@ -38,6 +38,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         var buttons = Enumerable.Range(0, 10).Select(digit => AddButton(chain, digit)).ToList();
         var controller = chain.Attach(new ButtonControllerNumber { Buttons = buttons });
         controller.m_CayGap = AddTongs(stage, controller, scale);
+        controller.Build(stage);
         bool first = !GameProfile.GetProfileBool(PROFILE_BOOL.NOFIRSTPLAY);
         GameProfile.SaveProfileBool(PROFILE_BOOL.NOFIRSTPLAY, true);
         controller.Centre(OldNumbers.DigitOf(SceneController.CurrentScene) ?? 1, slideIn: true);

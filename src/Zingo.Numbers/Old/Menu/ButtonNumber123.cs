@@ -1,0 +1,135 @@
+namespace Zingo.Numbers.Old;
+
+/// <summary>
+/// One digit's button on the menu's chain: a body held by a fixed joint to its left neighbour, so that the chain moves as
+/// one. In the middle's zone it is pulled to the middle by a spring; meeting a wall at one end it is unhooked there and
+/// hooked on at the other end; chosen, it creeps to the exact middle before its digit is carried off.
+/// </summary>
+/// <remarks>
+/// Order of events, each physics step: the first step's push; creeping to the middle once chosen; else, slow in the
+/// zone and not held, the spring's pull, or within a unit of the middle a stop, either of which lets the chain be touched; bumps with the walls and the zone's entering and leaving come
+/// from the solver between steps.
+/// </remarks>
+sealed class ButtonNumber123 : Component
+{
+    public const string CenterTag = "Center", BeforeTag = "Before", AfterTag = "After";
+
+    /// <summary>The spring's pull a unit away from the middle, and the speed below which it pulls.</summary>
+    public const float Spring = 150, SlowSpeed = 20;
+
+    /// <summary>How close to the middle a chosen button creeps before it is taken, and the share it creeps by a step.</summary>
+    const float Arrived = 10, CreepShare = 10;
+
+    public ButtonNumber123? m_btnBefore, m_btnAfter;
+    public Body? m_rigidBody;
+    public FixedJoint? m_Joint;
+    public ButtonControllerNumber m_Controller = null!;
+    public int Digit;
+
+    public bool m_isCenter, m_CanUpdate, m_DoneClick, m_isStart;
+
+    /// <summary>The push that each button gives the chain on its first step, to the left.</summary>
+    public static readonly Vector2 StartPush = new(-1200, 0);
+
+    /// <summary>The middle as this button saw it when it last came into the zone: the zone's x and its own y.</summary>
+    public Vector2 m_v2CenterPoint;
+
+    public bool IsCenter => m_isCenter;
+
+    protected override void OnCreated()
+    {
+        m_rigidBody ??= Get<Body>();
+        m_Joint ??= Get<FixedJoint>();
+    }
+
+    public void SetBtnBeforeAfter(ButtonNumber123 before, ButtonNumber123 after) => (m_btnBefore, m_btnAfter) = (before, after);
+
+    /// <summary>Hooks the joint to the left neighbour, where it stands now; switched on or off.</summary>
+    public void HookTo(ButtonNumber123 before, bool on)
+    {
+        if (m_Joint.OrNull() is not { } joint)
+            return;
+        joint.ConnectedBody = before.m_rigidBody;
+        joint.IsEnabled = on;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (m_rigidBody.OrNull() is not { } body)
+            return;
+        var x = Node.Position.X;
+        if (m_isStart)
+        {
+            m_isStart = false;
+            body.AddForce(StartPush);
+            return;
+        }
+        if (m_DoneClick)
+        {
+            var left = x - m_v2CenterPoint.X;
+            if (MathF.Abs(left) < Arrived)
+            {
+                (m_CanUpdate, m_DoneClick) = (false, false);
+                m_Controller.CallClick(this);
+            }
+            else
+                m_Controller.MoveChain(-left / CreepShare);
+            return;
+        }
+        if (!m_CanUpdate || !m_isCenter || MathF.Abs(body.Velocity.X) >= SlowSpeed)
+            return;
+        if (m_Controller.IsHeld)
+            return;
+        if ((int)x != (int)m_v2CenterPoint.X)
+            body.AddForce(new(Spring * (m_v2CenterPoint.X - x), 0));
+        else
+            m_Controller.RestNumber();
+        m_Controller.CanClick = true;
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Node.Tag != CenterTag)
+            return;
+        m_isCenter = true;
+        m_v2CenterPoint = new(other.Node.Position.X, Node.Position.Y);
+    }
+
+    protected override void OnTriggerExited(Collider other)
+    {
+        if (other.Node.Tag == CenterTag)
+            m_isCenter = false;
+    }
+
+    /// <summary>At a wall the end button goes round to the other end of the chain, and its neighbour becomes the free end.</summary>
+    protected override void OnBumpBegan(Bump bump)
+    {
+        if (m_btnBefore is not { } before || m_btnAfter is not { } after || !m_CanUpdate && !m_DoneClick)
+            return;
+        if (bump.Other.Node.Tag == BeforeTag)
+        {
+            Node.Position = before.Node.Position + new Vector3(m_Controller.SpacingInWorld, 0, 0);
+            m_rigidBody?.Velocity = before.m_rigidBody?.Velocity ?? default;
+            HookTo(before, on: true);
+            after.m_Joint?.IsEnabled = false;
+        }
+        else if (bump.Other.Node.Tag == AfterTag)
+        {
+            m_Joint?.IsEnabled = false;
+            Node.Position = after.Node.Position - new Vector3(m_Controller.SpacingInWorld, 0, 0);
+            m_rigidBody?.Velocity = after.m_rigidBody?.Velocity ?? default;
+            after.HookTo(this, on: true);
+        }
+    }
+
+    /// <summary>Lets go of the chain for good: the button keeps still where it is.</summary>
+    public void RemovePhysics()
+    {
+        m_rigidBody?.Stop();
+        m_Joint?.IsEnabled = false;
+        m_Joint?.Remove();
+        m_rigidBody?.IsEnabled = false;
+        m_rigidBody?.Remove();
+        (m_Joint, m_rigidBody, m_CanUpdate) = (null, null, false);
+    }
+}
