@@ -34,6 +34,9 @@ public abstract class CarMinigame : MinigameManager
     /// <summary>The idle time starts again, as at a touch: after the end of something the child watched.</summary>
     protected void RestartHint() => Idle.Restart();
 
+    /// <summary>The idle time starts again at <paramref name="seconds"/>, for once: the hand comes sooner after a change.</summary>
+    protected void RestartHint(float seconds) => Idle.Restart(seconds);
+
     protected void StopHint()
     {
         flick?.Kill();

@@ -21,6 +21,11 @@ public sealed class Car_Steamroller : CarMinigame<Car_Steamroller>
 
     public static Car_Steamroller? ST_Instance => Instance;
 
+    /// <summary>The hand shows the next move this soon after the steamroller pulls up, and again every <see cref="HintSeconds"/> of waiting.</summary>
+    public const float FirstHintSeconds = 0.6f;
+
+    protected override float HintSeconds => 1.6f;
+
     public SoundSource? p_SoundTut;
     public Node p_PositionStopCamera1 = null!, p_PositionStopCamera2 = null!;
     public Node p_Position3 = null!, p_Position4 = null!, p_Position5 = null!;
@@ -133,14 +138,14 @@ public sealed class Car_Steamroller : CarMinigame<Car_Steamroller>
             case 3:
                 p_IsTestMouseClick = true;
                 p_SoundTut?.Play();
-                RestartHint();
+                RestartHint(FirstHintSeconds);
                 break;
             case 4:
                 m_AgitatorCar_SteamrollerClass?.PlaySoundEngine();
                 m_AgitatorCar_SteamrollerClass?.ChangeAnim(nameof(AnimCollection.AGITATOR.DoXiMang), false);
                 if (m_SkeletonAnimation.Animation == nameof(STEAMROLLER.Run))
                     ChangeAnim(nameof(STEAMROLLER.Idle), true);
-                RestartHint();
+                RestartHint(FirstHintSeconds);
                 break;
             default:
                 Finish();
@@ -214,7 +219,7 @@ public sealed class Car_Steamroller : CarMinigame<Car_Steamroller>
         // A finger that came down on a bot is not holding the steamroller: the next press drives it.
         if (!Input.Held)
             m_IsMouseDown = false;
-        RestartHint();
+        RestartHint(FirstHintSeconds);
     }
 
     /// <summary>Flattens what it meets on the road, but what is tagged "Item", and puts the next puff of dust there.</summary>

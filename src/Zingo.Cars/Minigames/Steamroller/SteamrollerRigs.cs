@@ -13,7 +13,7 @@ public sealed class SteamrollerRigs : RigSet
     /// <summary>When the three stamps land, each shaking the ground: the first at 1.9 s, then every 0.4 s.</summary>
     public static readonly float[] Stamps = [1.9f, 2.3f, 2.7f];
 
-    public const float IntroSeconds = 4.2f, FallSeconds = 0.7f;
+    public const float IntroSeconds = 3.8f, FallSeconds = 0.7f;
 
     /// <summary>Where each boulder comes to rest, in the intro's drawing units from its middle on the road.</summary>
     public static readonly float[] RestX = [-260, -20, 230];
