@@ -98,7 +98,7 @@ sealed class PixelKeeper : IDisposable
     public bool TryDraw(Painter onto, DrawingPart part, Color tint, Wash? wash, SKMatrix matrix)
     {
         var turn = Turn(matrix);
-        var key = new Key(part, turn.ScaleX, turn.SkewX, turn.SkewY, turn.ScaleY, tint, wash);
+        var key = new Key(part, turn.ScaleX, turn.SkewX, turn.SkewY, turn.ScaleY, tint, wash, Phase(matrix.TransX), Phase(matrix.TransY));
         if (kept.TryGetValue(key, out var pixels))
         {
             var place = new SKPoint(matrix.TransX - pixels.Offset.X, matrix.TransY - pixels.Offset.Y);
@@ -144,6 +144,16 @@ sealed class PixelKeeper : IDisposable
     Kept Keep(Key key, DrawingPart part, Color tint, Wash? wash, SKMatrix turn, SKMatrix matrix)
     {
         seen.Remove(key);
+
+        // The pixels of the same part elsewhere in its pixels that were not drawn just now are where it stood before.
+        going.Clear();
+        foreach (var (other, before) in kept)
+        {
+            if (other.IsSamePart(key) && before.Drawn < frames - 1)
+                going.Add(other);
+        }
+        foreach (var other in going)
+            LetGo(other);
         var pixels = Draw(part, tint, wash, turn, matrix);
         kept[key] = pixels;
         bytes += pixels.Bytes;
@@ -162,6 +172,14 @@ sealed class PixelKeeper : IDisposable
     static SKMatrix Turn(SKMatrix matrix) => new(matrix.ScaleX, matrix.SkewX, 0, matrix.SkewY, matrix.ScaleY, 0, 0, 0, 1);
 
     static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < Aligned;
+
+    /// <summary>
+    /// Where in a pixel a part is drawn, in steps finer than <see cref="Aligned"/>: the copies of one part side by side, as
+    /// the tiles of a strip are, may each fall elsewhere in their pixels, and each keeps pixels of its own.
+    /// </summary>
+    static int Phase(float value) => (int)MathF.Round((value - MathF.Floor(value)) * PhaseSteps) % PhaseSteps;
+
+    const int PhaseSteps = 512;
 
     int ShapesOf(DrawingPart part) => shapeCounts.GetValue(part, static part => new(part.Shapes().Count())).Value;
 
@@ -226,20 +244,30 @@ sealed class PixelKeeper : IDisposable
     /// <summary>The last step in which a part was drawn so, where, and in how many steps in a row.</summary>
     readonly record struct Run(int Step, SKPoint Place, int Steps);
 
-    /// <summary>A part known by who it is, not by what it holds, with the turn and size and the colours it is drawn in.</summary>
-    readonly struct Key(DrawingPart part, float scaleX, float skewX, float skewY, float scaleY, Color tint, Wash? wash)
+    /// <summary>
+    /// A part known by who it is, not by what it holds, with the turn and size and the colours it is drawn in, and where in
+    /// a pixel it falls.
+    /// </summary>
+    readonly struct Key(
+        DrawingPart part, float scaleX, float skewX, float skewY, float scaleY, Color tint, Wash? wash, int phaseX, int phaseY)
         : IEquatable<Key>
     {
         readonly DrawingPart part = part;
         readonly (float, float, float, float) turn = (scaleX, skewX, skewY, scaleY);
         readonly Color tint = tint;
         readonly Wash? wash = wash;
+        readonly (int, int) phase = (phaseX, phaseY);
 
         public bool Equals(Key other) =>
-            ReferenceEquals(part, other.part) && turn == other.turn && tint == other.tint && wash == other.wash;
+            ReferenceEquals(part, other.part) && turn == other.turn && tint == other.tint && wash == other.wash
+            && phase == other.phase;
 
         public override bool Equals(object? other) => other is Key key && Equals(key);
 
-        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(part), turn, tint, wash);
+        /// <summary>Whether it is the same part drawn just so, wherever in its pixels it falls.</summary>
+        public bool IsSamePart(Key other) =>
+            ReferenceEquals(part, other.part) && turn == other.turn && tint == other.tint && wash == other.wash;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(part), turn, tint, wash, phase);
     }
 }

@@ -117,6 +117,36 @@ public class KeptPixelsTests
     }
 
     [Fact]
+    public void Copies_of_a_drawing_side_by_side_that_fall_elsewhere_in_their_pixels_keep_pixels_each()
+    {
+        // As the tiles of a strip lie, each at a place of its own within a pixel: were they to share their pixels, each
+        // would take them from the other in turn, and be drawn afresh every few steps.
+        using var game = Scene(stage =>
+        {
+            for (int i = 0; i < 3; i++)
+                stage.Add("Cow").Sprite("cast/cow", height: 300).At(-300 + 310.37f * i, 0);
+            stage.Square(Red, 40).At(-900, 500).With<Flutter>();
+        });
+        var kept = new List<int>();
+        for (int step = 0; step < 12; step++)
+        {
+            Shot().Dispose();
+            kept.Add(Renderer.Current.KeptPixels.Count);
+            game.Step();
+        }
+        Assert.Equal([0, 0, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3], kept);
+        using var shapes = Scene(stage =>
+        {
+            for (int i = 0; i < 3; i++)
+                stage.Add("Cow").Sprite("cast/cow", height: 300).At(-300 + 310.37f * i, 0);
+        });
+        using var fromShapes = Shot();
+        game.Game.MakeCurrent();
+        using var fromPixels = Shot();
+        Assert.InRange(Difference(fromShapes, fromPixels).Mean, 0, Sharp);
+    }
+
+    [Fact]
     public void What_is_kept_stays_within_its_limit_and_is_let_go_once_it_is_no_longer_drawn()
     {
         using var game = Scene(stage =>
