@@ -19,7 +19,10 @@ public sealed partial class Painter
     ulong trace, step, state, paintKey, penKey, shadedKey;
     float penHalf;
     int baseDepth;
-    bool tracing, untraced;
+    bool tracing, untraced, blendsBelow;
+
+    // The save counts at which the layers still open since the trace began were saved.
+    readonly List<int> layersOpen = [];
 
     enum Step : ulong
     {
@@ -43,19 +46,30 @@ public sealed partial class Painter
     /// </summary>
     internal void StartTrace(LastFrame into, ulong setting)
     {
-        (tracing, untraced, trace) = (true, false, Seed);
+        (tracing, untraced, blendsBelow, trace) = (true, false, false, Seed);
         (sink, state, reached, baseDepth) = (into, setting, SKRect.Empty, canvas.SaveCount);
         states.Clear();
+        layersOpen.Clear();
     }
 
     /// <summary>
     /// The fingerprint of all drawn since <see cref="StartTrace"/> and the box around the parts noted; no fingerprint if
-    /// something drew on the canvas itself, where none follows it.
+    /// something drew on the canvas itself, where none follows it. It also tells whether anything drawn did otherwise to
+    /// the pixels below than lay itself over them, as an eraser does.
     /// </summary>
-    internal (ulong? Trace, SKRect Reached) EndTrace()
+    internal (ulong? Trace, SKRect Reached, bool BlendsBelow) EndTrace()
     {
         (tracing, sink) = (false, null);
-        return (untraced ? null : trace, reached);
+        return (untraced ? null : trace, reached, blendsBelow);
+    }
+
+    /// <summary>Notes a layer opened with a blend, which reaches what lies below unless it is laid over it within another layer.</summary>
+    void LayerOpened(SKBlendMode blend)
+    {
+        if (!tracing)
+            return;
+        blendsBelow |= blend != SKBlendMode.SrcOver && layersOpen.Count == 0;
+        layersOpen.Add(canvas.SaveCount);
     }
 
     void Mix(ulong value)
@@ -120,6 +134,8 @@ public sealed partial class Painter
 
     void Restored(int depth)
     {
+        while (tracing && layersOpen.Count > 0 && layersOpen[^1] >= depth)
+            layersOpen.RemoveAt(layersOpen.Count - 1);
         while (tracing && states.Count > 0 && states.Count > depth - baseDepth)
         {
             state = states[^1];
@@ -147,9 +163,14 @@ public sealed partial class Painter
         Mix(box.Bottom);
     }
 
-    void Mix(SKPaint used) => Mix(used == paint ? paintKey : used == pen ? penKey : used == shaded ? shadedKey
-        : used == eraser ? 1UL : used == strokeEraser ? (2UL << 32) | BitConverter.SingleToUInt32Bits(strokeEraser.StrokeWidth)
-        : Untraced());
+    void Mix(SKPaint used)
+    {
+        if (used == eraser || used == strokeEraser)
+            blendsBelow |= layersOpen.Count == 0;
+        Mix(used == paint ? paintKey : used == pen ? penKey : used == shaded ? shadedKey
+            : used == eraser ? 1UL : used == strokeEraser ? (2UL << 32) | BitConverter.SingleToUInt32Bits(strokeEraser.StrokeWidth)
+            : Untraced());
+    }
 
     ulong Untraced()
     {

@@ -295,6 +295,7 @@ public sealed partial class Painter
         layerPaint.BlendMode = blend;
         layerPaint.ColorFilter = filter;
         Saved();
+        LayerOpened(blend);
         if (Begin(Step.SaveLayer))
         {
             // The layer is laid over what is below it within its box, and what is drawn in it is known by the layer too.

@@ -19,10 +19,15 @@ public sealed class Renderer : IDisposable
 
     readonly Painter painter;
     readonly PixelKeeper keeper = new();
+    readonly StillRuns stillRuns = new();
+
+    // Where the parts of a frame recorded over no last frame are noted: only the runs of still visuals look at them.
+    readonly LastFrame unkept = new();
     readonly BandPlayer bands = new();
     readonly SKPictureRecorder recorder = new();
     readonly SKPictureRecorder restRecorder = new();
     readonly SKPictureRecorder partRecorder = new();
+    readonly SKPictureRecorder runRecorder = new();
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
     readonly List<SKRect> passBoxes = [];
@@ -40,7 +45,18 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels kept for parts of drawings: how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptPixels => (keeper.Count, keeper.Bytes);
 
-    public void Dispose() => keeper.Dispose();
+    /// <summary>The layers kept for runs of still visuals: how many, and their bytes.</summary>
+    public (int Count, long Bytes) KeptLayers => stillRuns.Kept;
+
+    /// <summary>Whether runs of still visuals are kept as layers of pixels; off, every visual is drawn afresh.</summary>
+    internal bool KeepsStillRuns { get; set; } = true;
+
+    public void Dispose()
+    {
+        keeper.Dispose();
+        stillRuns.Dispose();
+        unkept.Dispose();
+    }
 
     internal HashSet<Visual> Visuals { get; } = [];
 
@@ -64,6 +80,18 @@ public sealed class Renderer : IDisposable
     bool inBackdrop, letterboxed;
     SKRectI letterbox;
     (SKRect Area, Matrix3x2 ToPixels)? cameraClip;
+
+    // Whether a frame is being recorded, rather than what a camera draws into a texture of its own.
+    bool framing;
+
+    // The run of visuals that stood still in the step before, recorded together and not yet drawn: how many, whether all
+    // of them still stand, their fingerprints folded into one, the box that their steps reached and the clip they are in.
+    SKCanvas runCanvas = null!;
+    int runCount;
+    bool runStands;
+    ulong runKey;
+    SKRect runReached;
+    SKRectI runReach;
 
     /// <summary>
     /// Records the present frame for a window of this size, to be played on any thread and then disposed. Given the last
@@ -105,6 +133,9 @@ public sealed class Renderer : IDisposable
     Frame RecordAfresh(int width, int height, LastFrame? over)
     {
         keeper.BeginFrame(width, height);
+        stillRuns.BeginFrame();
+        unkept.Begin(width, height);
+        framing = true;
         canvas = recorder.BeginRecording(SKRect.Create(width, height));
         var box = letterbox = Letterbox(width, height);
         last = over;
@@ -130,6 +161,7 @@ public sealed class Renderer : IDisposable
         painter.Begin(canvas, toWindow);
         setting = Key(2, box);
         DrawQueue();
+        framing = false;
         camerasByDepth.Clear();
         var picture = recorder.EndRecording();
         if (last is null)
@@ -185,6 +217,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Lets the cameras that have a target draw into it, which every logic frame does.</summary>
     internal void DrawOffScreen()
     {
+        framing = false;
         SortCameras(offScreen: true);
         foreach (var camera in camerasByDepth)
         {
@@ -312,14 +345,12 @@ public sealed class Renderer : IDisposable
         cameraClip = (area, toPixels);
         if (layered)
             painter.SaveLayer(area, camera.Opacity, filter: greying);
-        var reach = last is null ? default : canvas.DeviceClipBounds;
-        if (last is not null)
-        {
-            // What the camera itself does to its whole area: what it clears to, fades and greys. A pass over it is noted
-            // apart, only where it changes the picture.
-            setting = CameraKey(camera, clears, toPixels, reach);
-            last.Add(setting, reach);
-        }
+        var reach = canvas.DeviceClipBounds;
+
+        // What the camera itself does to its whole area: what it clears to, fades and greys. A pass over it is noted
+        // apart, only where it changes the picture.
+        setting = CameraKey(camera, clears, toPixels, reach);
+        last?.Add(setting, reach);
         Whole();
         pass?.Begin(canvas, area);
         if (clears is { } background)
@@ -347,17 +378,100 @@ public sealed class Renderer : IDisposable
 
     void DrawQueue()
     {
-        if (last is null)
+        if (!framing)
         {
             foreach (var (_, visual) in queue)
                 Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+            queue.Clear();
+            return;
         }
-        else
+        foreach (var (_, visual) in queue)
         {
-            foreach (var (_, visual) in queue)
+            if (KeepsStillRuns && stillRuns.Stood(visual))
+            {
+                DrawInRun(visual);
+                continue;
+            }
+            DrawRun();
+            if (last is not null)
                 DrawApart(visual);
+            else
+                DrawTraced(visual);
         }
+        DrawRun();
         queue.Clear();
+    }
+
+    /// <summary>Draws a visual as it is, noting whether it stands still.</summary>
+    void DrawTraced(Visual visual)
+    {
+        painter.StartTrace(unkept, setting);
+        Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        var (trace, _, blendsBelow) = painter.EndTrace();
+        if (KeepsStillRuns && trace is { } print && !blendsBelow)
+            stillRuns.Stands(visual, print);
+    }
+
+    /// <summary>Records a visual that stood still in the step before with the others of its run, to be drawn with them.</summary>
+    void DrawInRun(Visual visual)
+    {
+        var parts = last ?? unkept;
+        var (canvas, view) = (painter.Canvas, painter.View);
+        if (runCount == 0)
+        {
+            runReach = canvas.DeviceClipBounds;
+            runCanvas = runRecorder.BeginRecording(SKRect.Create(parts.Width, parts.Height), useRTree: true);
+            runCanvas.ClipRect(runReach);
+            (runStands, runKey, runReached) = (true, 5, SKRect.Empty);
+        }
+        painter.Begin(runCanvas, view);
+        painter.StartTrace(parts, setting);
+        Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        var (trace, reached, blendsBelow) = painter.EndTrace();
+        painter.Begin(canvas, view);
+        runReached = runReached.IsEmpty ? reached : reached.IsEmpty ? runReached : SKRect.Union(runReached, reached);
+        runStands &= trace is { } print && !blendsBelow && stillRuns.Stands(visual, print);
+        runKey = Mixed(runKey, trace ?? parts.Unique());
+        runCount++;
+    }
+
+    /// <summary>
+    /// Draws the run of visuals recorded together: from its layer, if all of them still stand and one was made for them,
+    /// else as they are. A run laid down from its layer is a part of the frame of its own, so that the pixels where it
+    /// begins or ends being drawn so are drawn again.
+    /// </summary>
+    void DrawRun()
+    {
+        if (runCount == 0)
+            return;
+        var parts = last ?? unkept;
+        var key = Mixed(runKey, (ulong)runCount);
+        bool layered = runStands && runCount >= StillRuns.FewestInRun;
+        runCount = 0;
+        using var picture = runRecorder.EndRecording();
+        var bounds = picture.CullRect;
+        if (bounds.IsEmpty)
+            return;
+
+        // A pixel more on each side for the soft edge of whatever lies along the bounds; should the run draw beyond the
+        // boxes of its steps, it is one part more, known by all that it drew.
+        var box = SKRectI.Ceiling(bounds, outwards: true);
+        box.Inflate(1, 1);
+        box.Intersect(runReach);
+        runReached.Inflate(1, 1);
+        if (!runReached.Contains(bounds))
+            parts.Add(key, box);
+        var layer = layered ? stillRuns.Find(key, box, picture) : null;
+        if (layer is not null)
+            parts.Add(Mixed(key, Key(6, box)), box);
+        var canvas = Whole();
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        if (layer is not null)
+            canvas.DrawImage(layer, box.Left, box.Top, new SKSamplingOptions(SKFilterMode.Nearest));
+        else
+            canvas.DrawPicture(picture);
+        canvas.RestoreToCount(depth);
     }
 
     /// <summary>
@@ -375,8 +489,10 @@ public sealed class Renderer : IDisposable
         int first = last.Count;
         painter.StartTrace(last, setting);
         Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
-        var (trace, reached) = painter.EndTrace();
+        var (trace, reached, blendsBelow) = painter.EndTrace();
         using var picture = partRecorder.EndRecording();
+        if (KeepsStillRuns && trace is { } print && !blendsBelow)
+            stillRuns.Stands(visual, print);
         painter.Begin(canvas, view);
 
         var bounds = picture.CullRect;

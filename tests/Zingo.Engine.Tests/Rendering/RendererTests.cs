@@ -335,8 +335,8 @@ public class RendererTests
         });
         game.Wait(2);
 
-        // The cows are kept as pixels in the third step in a row that shows them.
-        for (int frame = 0; frame < 3; frame++)
+        // The cows are kept as pixels in the third step in a row that shows them, and all of them as one layer two steps later.
+        for (int frame = 0; frame < 6; frame++)
         {
             Renderer.Current.Record(64, 36).Dispose();
             game.Step();

@@ -129,6 +129,14 @@ public class RippleTests
         }
 
         Assert.Equal(width * height, Drawn());
+
+        // The stripes stand still while the drop waits to fall, and are laid down as one layer from then on.
+        for (int step = 1; step <= 5; step++)
+        {
+            ripple.Set(Ripple.Drop, ripple[Ripple.Drop] with { Z = 1000 + step });
+            Drawn();
+        }
+        Assert.Equal(1, Renderer.Current.KeptLayers.Count);
         Assert.Equal(0, Drawn());
         foreach (float seconds in (ReadOnlySpan<float>)[0.04f, 0.6f, 2.8f])
         {

@@ -1,0 +1,107 @@
+using SkiaSharp;
+using static Zingo.Engine.Tests.Looks;
+
+namespace Zingo.Engine.Tests;
+
+public class StillRunsTests
+{
+    const int Width = 512, Height = 288;
+
+    /// <summary>How far a run laid down from its layer may differ from its visuals drawn afresh, on average, out of 255.</summary>
+    const double Close = 0.05;
+
+    sealed class Swing : Component
+    {
+        public float Reach = 300;
+
+        protected override void OnUpdate() => Node.X = Reach * MathF.Sin(Time.Frame * 0.2f);
+    }
+
+    static SKBitmap Shot(bool keepsRuns = true)
+    {
+        var shot = new SKBitmap(Width, Height);
+        Renderer.Current.KeepsStillRuns = keepsRuns;
+        using (var frame = Renderer.Current.Record(Width, Height))
+            frame.Play(shot.GetPixels(), shot.RowBytes, SKColorType.Bgra8888);
+        Renderer.Current.KeepsStillRuns = true;
+        return shot;
+    }
+
+    /// <summary>The largest difference of any channel of any pixel, and the mean, out of 255.</summary>
+    static (int Most, double Mean) Difference(SKBitmap a, SKBitmap b)
+    {
+        var one = a.GetPixelSpan();
+        var other = b.GetPixelSpan();
+        long sum = 0;
+        int most = 0;
+        for (int i = 0; i < one.Length; i++)
+        {
+            int difference = Math.Abs(one[i] - other[i]);
+            (most, sum) = (Math.Max(most, difference), sum + difference);
+        }
+        return (most, sum / (double)one.Length);
+    }
+
+    [Fact]
+    public void Still_visuals_between_moving_ones_are_laid_down_from_a_layer_a_run_and_drawn_afresh_while_one_of_them_moves()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Sky").Sprite(Sprite.Gradient(2048, 1152, Blue, Color.White)).Order(-10);
+            stage.Square(Green, 500).At(-500, -200).Faded(0.6f).Order(1);
+            stage.Add("Cow").Sprite("cast/cow", height: 500).At(200, -100).Order(1);
+            stage.Add("Swinger").Sprite(Sprite.Disc(150)).Tint(Red).Order(2).With<Swing>();
+            stage.Square(new Color(1, 0.9f, 0.2f), 300).At(500, 300).Order(3).Name = "Sill";
+            stage.Add("Calf").Sprite("cast/cow", height: 300).At(-600, 300).Order(3);
+            stage.Square(Blue, 80).At(0, 450).Order(4).With<Swing>().Require<Swing>().Reach = 500;
+        });
+        var counts = new List<int>();
+        for (int step = 0; step < 24; step++)
+        {
+            // The square of the second run slides for a while in the middle.
+            if (step is >= 10 and < 14)
+                game.Stage["Sill"].X -= 25;
+            game.Step();
+            using var runs = Shot();
+            using var afresh = Shot(keepsRuns: false);
+            Assert.InRange(Difference(runs, afresh).Mean, 0, Close);
+            counts.Add(Renderer.Current.KeptLayers.Count);
+        }
+
+        // The sky and the square stand in the third step and are made a layer in the fourth; the cows, kept as pixels in
+        // their third step, stand two steps later, when their runs are made layers too; the square that slid stands again
+        // in its third step at rest, and its run is made a layer once more. A layer no longer drawn stays until let go.
+        Assert.Equal([0, 0, 0, 1, 1, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 3, 4, 4, 4, 4, 4, 4, 4, 4], counts);
+    }
+
+    [Fact]
+    public void What_is_kept_stays_within_its_limit_and_is_let_go_once_it_is_no_longer_drawn()
+    {
+        // Fourteen runs of two boxes over the whole screen, a moving square between each and the next.
+        using var game = Scene(stage =>
+        {
+            for (int i = 0; i < 14; i++)
+            {
+                stage.Square(Green, 3000).Faded(0.1f).Order(3 * i);
+                stage.Square(Blue, 3000).Faded(0.1f).Order(3 * i);
+                stage.Square(Red, 40).Order(3 * i + 1).With<Swing>();
+            }
+        });
+        for (int frame = 0; frame < 6; frame++)
+        {
+            game.Step();
+            Renderer.Current.Record(1280, 720).Dispose();
+        }
+        var (count, bytes) = Renderer.Current.KeptLayers;
+        Assert.InRange(bytes, StillRuns.Budget / 2, StillRuns.Budget);
+        Assert.InRange(count, 2, 13);
+
+        game.Stage.DestroyChildren();
+        for (int frame = 0; frame < 160; frame++)
+        {
+            game.Step();
+            Renderer.Current.Record(1280, 720).Dispose();
+        }
+        Assert.Equal((0, 0L), Renderer.Current.KeptLayers);
+    }
+}
