@@ -7,7 +7,7 @@ namespace Zingo.Animals1;
 /// its arrival at the run point fades to the storyboard. The hand shown from the start goes at the first tap; after that
 /// the hive over the waiting bear pulses while the child waits.
 /// </summary>
-public sealed class BearManager : AnimalManager
+public sealed class BearManager : AnimalManager<BearManager>
 {
     public enum STATUS_BEAR
     {
@@ -18,11 +18,6 @@ public sealed class BearManager : AnimalManager
     }
 
     public const float HiveDelay = 0.2f;
-
-    static readonly Slot<BearManager?> instance = new();
-
-    /// <summary>The open bear game's manager, or none.</summary>
-    public static BearManager? ST_Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
 
     public List<BearItemControll> m_ListBeeHouseClick = [];
     public BearControl? m_BearControl;
@@ -43,13 +38,6 @@ public sealed class BearManager : AnimalManager
         m_StatusBear is STATUS_BEAR.Idle or STATUS_BEAR.Wait && statusGame != STATUS_GAME.End
             ? m_ListBeeHouseClick.ElementAtOrDefault(Math.Min(m_IndexPosActive, m_ListBeeHouseClick.Count - 1))?.Get<ElasticObject>()
             : null;
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (ST_Instance is null)
-            instance.Value = this;
-    }
 
     protected override void SetUp()
     {
@@ -115,15 +103,11 @@ public sealed class BearManager : AnimalManager
         WaitCallAction(0, LoadSceneSTB);
     }
 
-    public void LoadSceneSTB() => ChangeScene();
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         m_ListBeeHouseClick.Clear();
         m_ListTransPosActive.Clear();
         m_ListBeeControll.Clear();
-        if (instance.Value == this)
-            instance.Value = null;
     }
 }

@@ -7,7 +7,7 @@ namespace Zingo.Animals1;
 /// and two seconds after the growth its story follows. A hand shows the first plant if none has been tapped after
 /// <see cref="m_TimerActiveHand"/> seconds; after the first tap the plant to water next pulses while the child waits.
 /// </summary>
-public sealed class ElephantManager : AnimalManager
+public sealed class ElephantManager : AnimalManager<ElephantManager>
 {
     public enum STATUS_ELEPHANT
     {
@@ -20,11 +20,6 @@ public sealed class ElephantManager : AnimalManager
     public const int Plants = 4;
 
     public const float CheerAfter = 1, StoryAfter = 2;
-
-    static readonly Slot<ElephantManager?> instance = new();
-
-    /// <summary>The open elephant game's manager, or none.</summary>
-    public static ElephantManager? ST_Instance => instance.Value is { } manager && manager.Node.IsAlive() ? manager : null;
 
     public ElephantItemControl? m_BucketClick;
     public List<ElephantItemControl> m_ListSugercaneClick = [];
@@ -42,13 +37,6 @@ public sealed class ElephantManager : AnimalManager
         m_StatusElaphant == STATUS_ELEPHANT.Idle && statusGame != STATUS_GAME.End && m_IsActiveTutorialSugercane
             ? m_ListSugercaneClick.FirstOrDefault(plant => !plant.IsGrown)?.Node.FindDeep("Picture")?.Get<ElasticObject>()
             : null;
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (ST_Instance is null)
-            instance.Value = this;
-    }
 
     protected override void SetUp()
     {
@@ -128,15 +116,11 @@ public sealed class ElephantManager : AnimalManager
         WaitCallAction(StoryAfter, LoadSceneSTB);
     }
 
-    public void LoadSceneSTB() => ChangeScene();
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         m_ListSugercaneClick.Clear();
         m_ElephantControl = null;
         m_BucketRD = null;
-        if (instance.Value == this)
-            instance.Value = null;
     }
 }

@@ -18,6 +18,9 @@ public abstract class AnimalManager : PackMinigameManager
     /// <summary>The routine of <see cref="PackMinigameManager.WaitCallAction"/>: the delay, at least a frame, then the action.</summary>
     public static IEnumerable<Engine.Wait> Wait(float delay, Action? action) => Delayed(delay, action);
 
+    /// <summary>The way on to the storyboard, with a Fade.</summary>
+    public void LoadSceneSTB() => ChangeScene();
+
     /// <summary>Loads a scene at once, without a curtain.</summary>
     public static void LoadScene(string sceneName) => Scenes.Load(sceneName);
 }
