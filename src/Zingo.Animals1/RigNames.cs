@@ -97,6 +97,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.ParrotGameRigs),
     "animals1/parrot-boards")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.PigGameRigs),
+    "animals1/pig-game")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals1.RabbitGameRigs),
     "animals1/rabbit-game")]
 

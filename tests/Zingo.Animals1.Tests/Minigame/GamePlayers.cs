@@ -31,6 +31,7 @@ static class GamePlayers
         ["Horse"] = PlayHorse,
         ["Alligator"] = PlayAlligator,
         ["Sheep"] = PlaySheep,
+        ["Pig"] = PlayPig,
     };
 
     static void PlayCat(Play play)
@@ -356,6 +357,24 @@ static class GamePlayers
                 play.Move(wool + new Vector2(90, 50), 0.3f).Move(wool - new Vector2(90, 40), 0.3f);
             play.Release().Wait(0.3f);
             play.Until(() => sheep.IsShorn, 1, $"sheep {number} shorn");
+        }
+    }
+
+    /// <summary>The hinted pig dragged by a wobbly finger onto the shower, the next one tapped, the last dragged again.</summary>
+    static void PlayPig(Play play)
+    {
+        var game = play.Get<MNG_Pig_Control>();
+        var shower = play.Find("ShowerArea").XY;
+        for (var turn = 1; turn <= MNG_Pig_Control.Pigs; turn++)
+        {
+            play.Until(() => game.NextPig is not null, 15, $"pig {turn}'s turn");
+            var pig = game.NextPig!;
+            var at = pig.Node.XY + new Vector2(0, 150);
+            if (turn == 2)
+                play.Tap(at);
+            else
+                play.SlowDrag(at, shower);
+            play.Until(() => pig.m_isDone, 4, $"pig {turn} under the shower");
         }
     }
 }

@@ -60,3 +60,5 @@ sealed class HorseGameLeg() : GameLeg("Horse");
 sealed class AlligatorGameLeg() : GameLeg("Alligator");
 
 sealed class SheepGameLeg() : GameLeg("Sheep");
+
+sealed class PigGameLeg() : GameLeg("Pig");
