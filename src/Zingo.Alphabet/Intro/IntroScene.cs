@@ -8,7 +8,10 @@ namespace Zingo.Alphabet;
 sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpensTheCurtain
 {
     public const string EggsName = "Eggs", BotName = "Bot";
-    public const float EggHeight = 480, Spacing = 520;
+    public const float EggHeight = 620;
+
+    /// <summary>How far apart the three letters hatch: closer on the squarer screen, to leave the bot room.</summary>
+    public static float Spacing => Screen.Pick(570f, 640f, 680f);
 
     /// <summary>
     /// The pack's own country: a golden field under a wide sky with a rainbow, lilac hills, sunflowers and haystacks at its
@@ -37,8 +40,8 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         valley.Strip("bunting", 640, 1.1f).Order(-30).Sway(1, 4);
         if (nest)
         {
-            valley.Add("Nest").At(0, IntroManager.Foot - 70).Sprite("intro/nest-back", height: 330).Order(1);
-            valley.Add("Nest Front").At(0, IntroManager.Foot - 70).Sprite("intro/nest-front", height: 330).Order(8);
+            valley.Add("Nest").At(0, IntroManager.Foot - 40).Sprite("intro/nest-back", height: 380).Order(1);
+            valley.Add("Nest Front").At(0, IntroManager.Foot - 40).Sprite("intro/nest-front", height: 380).Order(8);
         }
         foreach (var (i, x) in new[] { -760f, -300f, 320f, 780f }.Index())
             valley.Prop("daisy", x, -640 - i % 2 * 40, 0.6f).Order(-20).Sway(5, 2 + i * 0.3f);
@@ -69,7 +72,7 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
                 OutlineWidth = 0.07f,
             }).Scaled(0).Order(5);
         }
-        stage.Add(BotName).At(Screen.Pick(1300f, 1500f, 1800f), IntroManager.Foot - 60).Rig(Cast.Bot, "Idle", height: 520).Order(6);
+        stage.Add(BotName).At(Screen.Pick(1300f, 1500f, 1800f), IntroManager.Foot - 60).Rig(Cast.Bot, "Idle", height: 600).Order(9);
         stage.Add("Intro").With<IntroManager>();
         stage.HomeButton();
     }
@@ -177,7 +180,7 @@ public sealed class IntroManager : Component
         Tween.Sequence()
             .Wait(6.2f)
             .Call(() => bot.Require<RigView>().Animation = "Walk")
-            .Append(bot.MoveXTo(Screen.Pick(820f, 900f, 1040f), 1).Eased(Ease.OutQuad))
+            .Append(bot.MoveXTo(Screen.Pick(860f, 900f, 1100f), 1).Eased(Ease.OutQuad))
             .Call(() =>
             {
                 bot.Require<RigView>().Animation = "Wave";
