@@ -111,7 +111,14 @@ public sealed class DrawBoardTests
         var board = play.Get<DrawBoards>().Current!.m_ScriptsDrawBoard!;
         play.Until(() => board.m_VirtualLine is not null, 6).Wait(0.5f);
         Assert.True(board.m_VirtualLine!.Require<LineView>().Points.Count > 3);
-        Assert.Equal(ControlColor.GetColor(GAMECOLOR.GREEN), board.m_VirtualLine.Require<LineView>().Color);
+        var green = ControlColor.GetColor(GAMECOLOR.GREEN);
+        Assert.Equal(green.WithAlpha(0.45f), board.m_VirtualLine.Require<LineView>().Color);
+
+        // The demonstration leaves no paint: its faint trail keeps only the hand's last places and shrinks as it rests.
+        play.Wait(2);
+        var trail = board.m_VirtualLine?.Require<LineView>().Points.Count ?? 0;
+        Assert.InRange(trail, 0, 24);
+        play.Until(() => board.m_VirtualLine is null || board.m_VirtualLine.Require<LineView>().Points.Count <= 1, 8);
 
         // A finger on the label stops the hand's stroke; lifted, the hand begins again.
         play.Press(DrawBoardScene.Label).Wait(0.2f);

@@ -26,6 +26,10 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
     const float EndDelay = 1.5f, GlideSpeed = 2, PointStep = 1e-10f;
     const int LineOrder = 40;
 
+    // The demonstration's trail: how faint it is and how many of the hand's last places it keeps.
+    const float TrailAlpha = 0.45f;
+    const int TrailPoints = 24;
+
     public event Action? OnEnd;
 
     /// <summary>The drawable area's size times its scale, in the strokes' units.</summary>
@@ -306,8 +310,9 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
             m_isVirtulTouchTutorial = true;
             m_VirtualLine?.Destroy();
             var start = Strokes.ToLocal(Flat(hand.ScreenPosition));
-            m_VirtualLine = NewLine(BrushColor, start);
-            m_CurrentPoint = m_VirtualLine.Find(SecondPoint);
+            m_VirtualLine = NewLine(BrushColor.WithAlpha(TrailAlpha), start);
+            foreach (var cap in m_VirtualLine.Children)
+                cap.IsActive = false;
             m_v3OldPosVirtual = hand.ScreenPosition;
             foreach (var (dx, dy) in new[] { (w / 2, -60f), (-w / 2, -90f), (w / 2, -120f), (-w / 2, -150f) })
             {
@@ -327,13 +332,23 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
 
     Vector2 World(float x, float y) => Strokes.ToWorld(new Vector2(x, y));
 
-    /// <summary>The tutorial's stroke follows the hand.</summary>
+    /// <summary>
+    /// The tutorial's stroke follows the hand as a short faint trail, which shortens while the hand rests, so that the
+    /// demonstration leaves no paint on the child's page.
+    /// </summary>
     public void PaintVirtualTutorial(Vector3 position)
     {
-        if (position == m_v3OldPosVirtual || m_VirtualLine is null)
+        if (m_VirtualLine?.Get<LineView>() is not { } trail)
             return;
-        Append(m_VirtualLine, Strokes.ToLocal(Flat(position)));
-        m_v3OldPosVirtual = position;
+        if (position != m_v3OldPosVirtual)
+        {
+            trail.Points.Add(Strokes.ToLocal(Flat(position)));
+            m_v3OldPosVirtual = position;
+        }
+        else if (trail.Points.Count > 1)
+            trail.Points.RemoveAt(0);
+        while (trail.Points.Count > TrailPoints)
+            trail.Points.RemoveAt(0);
     }
 
     protected override void OnUpdate()
