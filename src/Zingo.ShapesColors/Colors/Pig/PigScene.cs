@@ -4,16 +4,16 @@ using static Zingo.ShapesColors.Colors.Pig.PIG_GAME;
 namespace Zingo.ShapesColors.Colors.Pig;
 
 /// <summary>
-/// The pig game in the farmyard: six cages of ten colours stand in a row before the barn, a pig in each; the child taps
+/// The pig game in the farmyard: six cages of ten colours stand in two staggered rows before the barn, a pig in each; the child taps
 /// the cage of the asked colour.
 /// </summary>
 sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
 {
-    const float CageHeight = 400, PigHeight = 220, Yard = -200;
+    const float CageHeight = 390, PigHeight = 220, Yard = -120;
 
-    // The row's slots lie 320 apart and the freed pig walks to (550, -600), both in the row's own units: at this scale
-    // the whole row stands in the yard and the pig's walk ends above the bottom edge on every screen.
-    const float RowScale = 0.85f, RowMiddle = 450;
+    // The slots lie 320 apart and the freed pig walks to (550, -600), both in the row's own units: the back cages stand
+    // at the yard's far side, the front ones a step nearer, and the pig's walk ends above the bottom edge on every screen.
+    const float RowScale = 1, RowMiddle = 450;
     const int DecorOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -26,10 +26,10 @@ sealed class PigScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PIG))
 
     protected override void Setting(Stage stage)
     {
-        stage.Farm(horizon: Yard + 90);
+        stage.Farm(horizon: Yard + 150);
         var yard = stage.Add("Farmyard");
-        yard.Prop("haystack", -1060, Yard + 90, 0.8f);
-        yard.Prop("haystack", 1080, Yard + 80, 0.7f);
+        yard.Prop("haystack", -1100, Yard + 150, 0.8f);
+        yard.Prop("haystack", 1110, Yard + 140, 0.7f);
         yard.Prop("stump", 1000, -640, 0.8f);
         yard.Prop("mushrooms", 1120, -700, 0.7f);
         yard.Prop("bush-flowers", -1160, -690, 0.8f);

@@ -137,7 +137,10 @@ public sealed class TouchPig : TouchColor
     }
 }
 
-/// <summary>The pig game: six cages in one row in the farmyard, each drawn over the one on its left.</summary>
+/// <summary>
+/// The pig game: six cages in the farmyard, 320 apart from left to right, the first, third and fifth a step nearer the front, so that
+/// the cages stand large without touching; each is drawn over the one on its left.
+/// </summary>
 public sealed class PigGame : MiniGameBase
 {
     public Node? m_musicBG;
@@ -146,8 +149,11 @@ public sealed class PigGame : MiniGameBase
 
     protected override GAMECOLOR DefaultColor => GAMECOLOR.RED;
 
+    /// <summary>How much nearer the front the first, third and fifth cages stand.</summary>
+    public const float FrontStep = 290;
+
     protected override IReadOnlyList<Vector2> Positions { get; } =
-        [new(-350, 0), new(-30, 0), new(290, 0), new(610, 0), new(930, 0), new(1250, 0)];
+        [new(-350, -FrontStep), new(-30, 0), new(290, -FrontStep), new(610, 0), new(930, -FrontStep), new(1250, 0)];
 
     protected override void Layer(ObjectColor candidate, int slot) => candidate.Require<TouchPig>().m_AnimationCage.Order = slot;
 
