@@ -10,6 +10,7 @@ sealed class MenuFruitsScene() : Scene(GlobalDefine.FRUITS_MENU), IOpensTheCurta
 {
     public const string NextName = "BtnNext", PreviousName = "BtnPrevious", ControlsName = "ControlMenu";
     const float Distance = 2800, CrateY = -380, CrateSpacing = 640, FruitHeight = 330, CrateWidth = 520;
+    const float ArrowInset = 130, ArrowRise = 220, TabletScale = 1.22f, TabletDrop = -170;
     const int StallOrder = 10, CrateOrder = 20, FruitOrder = 30, CardOrder = 600;
 
     static readonly string[] Stalls = ["menu/stall-red", "menu/stall-green", "menu/stall-orange"];
@@ -30,14 +31,16 @@ sealed class MenuFruitsScene() : Scene(GlobalDefine.FRUITS_MENU), IOpensTheCurta
         var menu = new ControlMenuFruits { m_fDistance = Distance, m_BGMenu = orchard, m_backgrounds = [burst] };
         var canvas = stage.Canvas("Canvas").Order(100);
         var controls = canvas.Add(ControlsName).Stretch();
-        var previous = controls.RoundButton(PreviousName, Icon.Previous, Corner.Left).OnTap(menu.OnClickPrevious);
-        var next = controls.RoundButton(NextName, Icon.Next, Corner.Right).OnTap(menu.OnClickNext);
+        // The arrows stand at the sides above the fruits' heads, clear of the outer fruits on every screen.
+        var previous = controls.Add(PreviousName).Anchor(Corner.Left, ArrowInset, ArrowRise).RoundButton(Icon.Previous).OnTap(menu.OnClickPrevious);
+        var next = controls.Add(NextName).Anchor(Corner.Right, -ArrowInset, ArrowRise).RoundButton(Icon.Next).OnTap(menu.OnClickNext);
         menu.m_buttons = [previous.Require<Button>(), next.Require<Button>()];
 
         var fruits = Enum.GetValues<Fruit_Name>();
         for (var page = 0; page < Stalls.Length; page++)
         {
-            var node = stage.Add($"Page {page + 1}").At(Distance * page, 0);
+            // On the tall tablet screen the stalls stand larger and lower, so that they fill it.
+            var node = stage.Add($"Page {page + 1}").At(Distance * page, Screen.Pick(TabletDrop, 0, 0)).Scaled(Screen.Pick(TabletScale, 1, 1));
             var child = new MenuChildFruits { m_BG = node.Add("BG").At(0, 40).Sprite(Stalls[page], height: 1140).Order(StallOrder) };
             child.m_fruitBoxs = [.. Enumerable.Range(0, 3).Select(i =>
                 AddBox(node, fruits[page * 3 + i], (i - 1) * CrateSpacing, controls))];
