@@ -27,6 +27,9 @@ public abstract class CarMinigame : MinigameManager
     /// <summary>Where the hand takes a bot and flicks it away, to show the next move; none while nothing waits to be flung.</summary>
     protected virtual (Vector3 From, Vector3 To)? FlingAt => null;
 
+    /// <summary>Where the hand presses and stays down, to show a hold; none while nothing waits to be held.</summary>
+    protected virtual Vector3? HoldAt => null;
+
     IdleHint Idle => idle ??= new(HintSeconds);
 
     Tween? flick;
@@ -52,11 +55,13 @@ public abstract class CarMinigame : MinigameManager
             Idle.Restart();
             StopHint();
         }
-        var (at, fling) = p_IsEndGame ? (null, null) : (HintAt, FlingAt);
-        if (Idle.Tick(Time.Delta, paused: at is null && fling is null))
+        var (at, fling, hold) = p_IsEndGame ? (null, null, null) : (HintAt, FlingAt, HoldAt);
+        if (Idle.Tick(Time.Delta, paused: at is null && fling is null && hold is null))
         {
             if (fling is { } way)
                 ShowFling(way.From, way.To);
+            else if (hold is { } held)
+                ShowHold(held);
             else if (at is { } point)
                 p_hint?.TouchScreen(point);
         }
@@ -81,6 +86,21 @@ public abstract class CarMinigame : MinigameManager
                 .Call(() => hand.handRenderer.Node.IsActive = false).Wait(0.3f);
         }
         flick = gesture.For(this).Then(() => (hand.IsDone, flick) = (true, null));
+    }
+
+    /// <summary>The hand comes down at <paramref name="point"/>, presses and stays pressed a while, and lifts.</summary>
+    void ShowHold(Vector3 point)
+    {
+        if (p_hint.OrNull() is not { } hand)
+            return;
+        StopHint();
+        var picture = hand.handRenderer.Node;
+        var size = picture.LocalScale;
+        hand.Node.Position = point;
+        hand.ShowHand();
+        hand.IsDone = false;
+        flick = Tween.Sequence().Wait(0.3f).Append(picture.ScaleTo(size * 0.8f, 0.15f)).Wait(1.2f).Append(picture.ScaleTo(size, 0.15f)).Wait(0.2f)
+            .Call(() => picture.IsActive = false).For(this).Then(() => (hand.IsDone, flick) = (true, null));
     }
 
     /// <summary>The game's own frame.</summary>

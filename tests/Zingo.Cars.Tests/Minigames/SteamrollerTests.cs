@@ -178,13 +178,18 @@ public class SteamrollerTests
     }
 
     [Fact]
-    public void A_child_who_waits_is_shown_the_bot_to_tap_then_a_bot_flicked_away()
+    public void A_child_who_waits_is_shown_the_bot_to_tap_then_the_steamroller_held_then_a_bot_flicked_away()
     {
         using var play = Game();
         var hand = play.Find(CarMinigameScene.HintName).Require<HandTutorial>();
         play.UntilSound(SteamrollerScene.TutorialSound, 20).Until(() => !hand.IsDone, 6);
         Assert.InRange(Vector2.Distance(hand.Node.XY, Car.p_FirstBot!.Node.XY), 0, 200);
         ClearTheFirstBot(play);
+        var picture = hand.handRenderer.Node;
+        var size = picture.LocalScale.X;
+        play.Until(() => picture.IsActiveInScene && Vector2.Distance(hand.Node.XY, Car.Node.XY) < 300, 4);
+        play.Until(() => picture.LocalScale.X < size, 1).Wait(0.6f);
+        Assert.True(picture.IsActiveInScene && picture.LocalScale.X < size, "the hand holds the steamroller down");
         play.Press(Anywhere).Until(() => X == SteamrollerScene.SecondX, 10).Release();
         var bot = Car.p_FlyingBots[0].Node;
         play.Until(() => hand.handRenderer.Node.IsActiveInScene && Vector2.Distance(hand.Node.XY, bot.XY) < 200, 6);

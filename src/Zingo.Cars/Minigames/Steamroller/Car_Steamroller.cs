@@ -275,11 +275,15 @@ public sealed class Car_Steamroller : CarMinigame<Car_Steamroller>
                 return null;
             if (Node.X == p_Position3.X && p_FirstBot is { m_IsBotClick: false } bot)
                 return bot.Node.Position + new Vector3(0, 90, 0);
-            if (Node.X == p_Position4.X && p_FlyingBots.Any(flying => !flying.IsFlung))
-                return null;
-            return IsWaiting ? Node.Position + new Vector3(0, 200, 0) : null;
+            return null;
         }
     }
+
+    /// <summary>Where the road lies open ahead, the hand holds the steamroller down.</summary>
+    protected override Vector3? HoldAt =>
+        m_TestCamera && IsWaiting && !(Node.X == p_Position3.X && p_FirstBot is { m_IsBotClick: false })
+            && !(Node.X == p_Position4.X && p_FlyingBots.Any(flying => !flying.IsFlung))
+            ? Node.Position + new Vector3(0, 200, 0) : null;
 
     protected override (Vector3 From, Vector3 To)? FlingAt =>
         m_TestCamera && !p_Run && Node.X == p_Position4.X && p_FlyingBots.FirstOrDefault(flying => !flying.IsFlung && !flying.IsDragged) is { } next
