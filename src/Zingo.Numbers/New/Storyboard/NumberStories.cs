@@ -17,7 +17,7 @@ namespace Zingo.Numbers;
 static class NumberStories
 {
     /// <summary>The number's height on its own, half the screen's, and beside a second or third digit.</summary>
-    public const float NumberHeight = 560, TwoDigitHeight = 500, ThreeDigitHeight = 380;
+    public const float NumberHeight = 560, TwoDigitHeight = 500, ThreeDigitHeight = 340;
 
     /// <summary>The tallest a friend stands, a third of the screen's height, when few come.</summary>
     public const float FriendHeight = 380;
