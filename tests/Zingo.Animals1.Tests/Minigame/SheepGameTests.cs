@@ -51,6 +51,8 @@ public class SheepGameTests
         play.Until(() => game.Pulsing is not null, PackMinigameManager.PulseAfter + 1, "the scissor's pulse");
         Assert.Same(game.m_Scissor.Node.Require<ElasticObject>(), game.Pulsing);
         play.Until(() => !game.m_HandTutorial.AnimDone, game.m_fHintSeconds + 1, "the hand's drag");
+        Assert.InRange(Time.Now, 0, 5.5f);
+        Assert.True(play.Find("Hand_Tutorial/Finger").Require<SpriteView>().IsEnabled);
         play.Until(() => game.m_Scissor.Node.XY.X > -100, 4, "the scissor on its way to the wool");
         Assert.False(game.AtTheSpot!.m_isCollider);
 

@@ -20,7 +20,7 @@ sealed class SheepGameScene() : MinigameScene(GlobalDefine.MinigameOf("Sheep"))
     /// <summary>Where each sheep waits for its turn; the first walks in at once.</summary>
     static readonly Vector2[] Waiting = [new(-380, -250), new(-300, -50), new(-740, -120)];
 
-    static readonly Vector2 ScissorAt = new(-520, -420);
+    static readonly Vector2 ScissorAt = new(-520, -330);
 
     /// <summary>
     /// The wool of a sheep standing at the spot, as a box in the world: its middle is the box's offset, read as a world point.
@@ -57,8 +57,9 @@ sealed class SheepGameScene() : MinigameScene(GlobalDefine.MinigameOf("Sheep"))
             m_Sheep03 = sheep[2],
             m_Scissor = tool,
 
-            // A waiting child is shown the drag sooner than the countdown's eight seconds.
-            m_fHintSeconds = 4,
+            // A waiting child is shown the drag sooner than the countdown's eight seconds: three seconds after the sheep
+            // has come to the spot, about five after the game opens.
+            m_fHintSeconds = 3,
         };
         stage.TutorialHand(out manager.m_HandTutorial);
         stage.Bar(_ => manager.OnClickBack);
