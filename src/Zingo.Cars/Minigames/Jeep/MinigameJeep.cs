@@ -7,7 +7,7 @@ namespace Zingo.Cars;
 /// </summary>
 /// <remarks>
 /// The manager only registers itself and opens the curtain; the play is the jeep's (<see cref="JeepCarControl"/>), which
-/// ends the game through <see cref="CrossedTheLine"/>. Its idle hand shows a child who waits where to hold.
+/// ends the game through <see cref="CrossedTheLine"/>. Its idle hand shows a child who waits where to hold, pressing there and staying down.
 /// </remarks>
 public sealed class MinigameJeep : CarMinigame<MinigameJeep>
 {
@@ -16,5 +16,6 @@ public sealed class MinigameJeep : CarMinigame<MinigameJeep>
     /// <summary>The jeep is over the finish line: the play is recorded and the end storyboard follows.</summary>
     public void CrossedTheLine() => Finish(0);
 
-    protected override Vector3? HintAt => p_jeep.m_IsClick ? null : p_jeep.Node.Position + new Vector3(0, 120, 0);
+    /// <summary>The hand holds the jeep down, as the child is to.</summary>
+    protected override Vector3? HoldAt => p_jeep.m_IsClick ? null : p_jeep.Node.Position + new Vector3(0, 120, 0);
 }
