@@ -9,10 +9,17 @@ sealed class FlamingoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Flamin
 {
     public const string Music = "Music-Flamingo-Feast";
 
-    const float FlamingoHeight = 560, FoodHeight = 190, StandBeside = 200;
+    /// <summary>How tall the flamingo and its food are drawn: larger on the tall tablet screen, which shows more of the bank.</summary>
+    static float Size => Screen.Pick(1.25f, 1f, 1f);
+
+    static float FlamingoHeight => 560 * Size;
+
+    static float FoodHeight => 190 * Size;
+
+    static float StandBeside => 200 * Size;
     const int FoodOrder = 30, FlamingoOrder = 40;
 
-    static readonly Vector3 FlamingoStart = new(-800, -400, 0);
+    static Vector3 FlamingoStart => new(Screen.Pick(-720f, -800f, -800f), -400, 0);
 
     /// <summary>Each bit of food in the order it is eaten: its name, picture and where it lies.</summary>
     static readonly (string Name, string Picture, Vector2 At)[] Foods =
