@@ -25,13 +25,13 @@ sealed class ParrotGameScene() : MinigameScene(GlobalDefine.MinigameOf("Parrot")
     /// </summary>
     const int FurnitureOrder = -20, PerchOrder = 8, ParrotOrder = 12, CardOrder = 0;
 
-    static float CardWidth => Screen.Pick(360f, 270f, 300f);
+    static float CardWidth => Screen.Pick(330f, 270f, 300f);
 
     static float CardY => Screen.Pick(-500f, -370f, -370f);
 
-    static float CardSpacing => Screen.Pick(400f, 320f, 380f);
+    static float CardSpacing => Screen.Pick(370f, 320f, 380f);
 
-    static float FirstCardX => Screen.Pick(-320f, -230f, -200f);
+    static float FirstCardX => Screen.Pick(-370f, -230f, -200f);
 
     protected override void Build(Stage stage)
     {
