@@ -20,6 +20,12 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// <summary>The farm's pieces that this corner has none of, such as the barn where the animal's own house stands.</summary>
     public IReadOnlyList<string> Without { get; init; } = [];
 
+    /// <summary>Where along the back of the farm this corner's windmill and barn stand, where they stand elsewhere than the farm's.</summary>
+    public float? WindmillX { get; init; }
+
+    /// <inheritdoc cref="WindmillX"/>
+    public float? BarnX { get; init; }
+
     /// <summary>The barn of this corner, which plays as the farm's red barn does.</summary>
     public Rig Barn { get; init; } = FarmRigs.Barn;
 
@@ -52,6 +58,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     public static readonly FarmCorner Pigsty = new("Pigsty", "farm/fence-sty", Color.Hex("#a2cf5e"), Color.Hex("#d8c08a"))
     {
         Without = ["barn"],
+        WindmillX = -Side + 470,
         Sun = (-120, -170, 0.95f),
         Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-autumn", 1) },
         Pieces =
@@ -69,6 +76,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     public static readonly FarmCorner HenRun = new("HenRun", "farm/fence-wire", Color.Hex("#9ed968"), Color.Hex("#f0dc98"))
     {
         Without = ["barn"],
+        WindmillX = Side - 560,
         Sun = (-260, -260, 0.8f),
         SunRays = Color.Hex("#ffb070"),
         Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-blossom", 1) },
@@ -84,6 +92,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// <summary>The horse's paddock by its stable: a rail fence of dark wood, a deep green field and a striped jump.</summary>
     public static readonly FarmCorner Paddock = new("Paddock", "farm/fence-rail", Color.Hex("#7fcf58"), Color.Hex("#93db6a"))
     {
+        WindmillX = -60,
         Sun = (260, -170, 1.05f),
         Trees = new Dictionary<string, (string, float)> { ["tree"] = ("kit/scenery/pine", 1) },
         Pieces = [("Jump", "farm/jump", -Side + 170, -24, 0.6f)],
@@ -93,6 +102,8 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     public static readonly FarmCorner Meadow = new("Meadow", "farm/wall-stone", Color.Hex("#94dc66"), Color.Hex("#b2ea7c"))
     {
         Barn = FarmRigs.BlueBarn,
+        BarnX = -120,
+        WindmillX = 340,
         Sun = (100, -210, 0.85f),
         SunRays = Color.Hex("#fff2b0"),
         Trees = new Dictionary<string, (string, float)>
@@ -118,6 +129,8 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     public static readonly FarmCorner VegetableGarden = new("VegetableGarden", "farm/fence-wattle", Color.Hex("#98d862"), Color.Hex("#a8de70"))
     {
         Barn = FarmRigs.GreenBarn,
+        BarnX = 160,
+        WindmillX = -120,
         Trees = new Dictionary<string, (string, float)>
         {
             ["tree-apple"] = ("kit/scenery/tree", 1),
@@ -143,6 +156,9 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
         middle.Find("Patch")?.Set<SpriteView>(view => view.Color = Yard * light);
         foreach (var name in Without)
             middle.Find(name)?.IsActive = false;
+        foreach (var (name, x) in new[] { ("windmill", WindmillX), ("barn", BarnX) })
+            if (x is { } along && middle.Find(name) is { } piece)
+                piece.X = along;
         if (farm.Find("Above/Sun") is { } sun)
         {
             (sun.LocalPosition, sun.LocalScale) = (new(Sun.X, Sun.Y, sun.LocalPosition.Z), new(Sun.Scale, Sun.Scale, 1));

@@ -4,14 +4,14 @@ namespace Zingo.Animals2.Tests;
 
 /// <summary>
 /// Each farm animal lives in a corner of the farm of its own, by day and by night: no two show the same scenery, and none
-/// shares another's fence, barn, apple tree or sun, though a corner may have no barn or apple tree at all.
+/// shares another's fence, barn, apple tree, sun or windmill's place, though a corner may have no barn or apple tree at all.
 /// </summary>
 public class FarmCornersTests
 {
     static readonly ANIMAL[] Farm = [ANIMAL.COW, ANIMAL.PIG, ANIMAL.CHICKEN, ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.RABBIT];
 
     /// <summary>What a child sees of one farm, by day or by night: all its scenery, and apart the pieces that every farm had alike.</summary>
-    sealed record Look(string All, string Fence, string? Barn, string? AppleTree, string? Sun);
+    sealed record Look(string All, string Fence, string? Barn, string? AppleTree, string? Sun, string? Windmill);
 
     static Look LookAt(Play play, Func<SkyController, Node> pick)
     {
@@ -27,14 +27,15 @@ public class FarmCornersTests
                 ? node.Get<SpriteView>()?.Sprite?.Name ?? node.Get<RigView>()?.Rig?.Name
                 : null;
             var sun = farm.FindDeep("Sun") is { } body ? $"{body.Position}" : null;
+            string? Where(string name) => middle.Find(name) is { IsActive: true } node ? $"{Shown(name)} at {node.X}" : null;
             look = new($"{string.Join(",", pictures.Concat(figures).Order())}|{sun}", Shown("fence")!,
-                Shown(FarmActivityScene.BarnName), Shown("tree-apple"), sun);
+                Where(FarmActivityScene.BarnName), Shown("tree-apple"), sun, Where(FarmActivityScene.WindmillName));
         });
         return look!;
     }
 
     [Fact]
-    public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_and_sun()
+    public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_sun_and_windmill_place()
     {
         var looks = Farm.ToDictionary(animal => animal, animal =>
         {
@@ -52,6 +53,7 @@ public class FarmCornersTests
                          {
                              ("fence", one.Day.Fence, other.Day.Fence), ("barn", one.Day.Barn, other.Day.Barn),
                              ("apple tree", one.Day.AppleTree, other.Day.AppleTree), ("sun", one.Day.Sun, other.Day.Sun),
+                             ("windmill", one.Day.Windmill, other.Day.Windmill),
                          })
                     if (mine is not null && mine == theirs)
                         alike.Add($"{a} and {b} share the {piece} {mine}");
