@@ -144,6 +144,21 @@ public class OldPackTests
         Assert.Equal(CharacterAnim.State.END, letter.m_state);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    public void A_row_of_five_letters_spreads_over_most_of_the_valley_on_every_screen_and_stays_whole(ScreenRatio ratio)
+    {
+        using var play = Play.Start(OldPack.Gameplay, seed: 2, ratio: ratio).UntilReady();
+        play.Until(() => SceneOne.Instance is { m_listChar.Count: > 0 } one && one.m_listChar.TrueForAll(l => l.IsDraggable), 20);
+        var frames = SceneOne.Instance!.m_listChar.Select(letter => letter.m_CharFrame.Require<Collider>().Bounds).ToList();
+        Assert.Equal(5, frames.Count);
+        var (left, right) = (frames.Min(frame => frame.Left), frames.Max(frame => frame.Right));
+        var half = Screen.Size.X / 2;
+        Assert.InRange(right - left, 1.1f * half, 1.9f * half);
+        Assert.InRange(frames.Min(frame => frame.Height), ratio == ScreenRatio.Tablet ? 100 : 75, 130);
+    }
+
     /// <summary>Drags every letter of the letters' half onto its frame once it may be dragged.</summary>
     internal static void PlayLetters(Play play, string name)
     {

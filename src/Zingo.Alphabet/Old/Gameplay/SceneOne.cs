@@ -59,6 +59,12 @@ public sealed class SceneOne : Component
 
     public static SceneOne? Instance => instance.Value;
 
+    /// <summary>
+    /// How much a row of letters grows on the squarer screen, whose valley is taller: a long row spreads out and its letters
+    /// grow with it, so five letters stand as large there as they read on a wide screen.
+    /// </summary>
+    public static float RowGrowth(int letters) => Screen.Aspect < 1.5f && letters >= 3 ? 1.3f : 1;
+
     protected override void OnFirstFrame()
     {
         instance.Value = this;
@@ -77,10 +83,11 @@ public sealed class SceneOne : Component
         if (m_listChar.Count is >= 1 and <= 5)
         {
             var (xs, scale) = Rows[m_listChar.Count - 1];
+            var grown = RowGrowth(m_listChar.Count);
             foreach (var (i, letter) in m_listChar.Index())
             {
-                letter.m_CharFrame.LocalPosition = new Vector3(xs[i], m_fDeltaPivot, 0);
-                letter.m_CharFrame.LocalScale = new Vector3(scale);
+                letter.m_CharFrame.LocalPosition = new Vector3(xs[i] * grown, m_fDeltaPivot, 0);
+                letter.m_CharFrame.LocalScale = new Vector3(scale * grown);
             }
         }
         else
