@@ -30,6 +30,10 @@ public sealed class TapAndDragTests
         foreach (var (letter, slot) in drag.Letters.Zip(drag.Slots))
             play.Drag(letter.Node.ToWorld(Vector2.Zero), slot.ToWorld(Vector2.Zero), 0.4f).Wait(0.4f);
         Assert.True(drag.IsComplete);
+
+        // The scene opens again on the next word.
+        play.Until(() => World.Find<TapAndDragManager>() is { p_Word: "DOG" }, 4).UntilReady().Wait(0.3f);
+        Assert.Equal(3, play.Get<TapAndDragManager>().Bubbles.Count);
     }
 
     [Theory]

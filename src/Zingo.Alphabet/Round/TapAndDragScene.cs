@@ -18,7 +18,8 @@ sealed class TapAndDragScene() : Scene(TapAndDragManager.SceneName)
         stage.Sounds(["Bubble-pop", "Bounce", "Exactly"]);
         var word = stage.Add("Word").At(0, TapAndDragManager.WordY);
         var bubbles = stage.Add("Bubbles");
-        stage.Add("Game").Attach(new TapAndDragManager { p_Word = "CAT", p_Color = Palette.Orange, p_WordObj = word, p_TransParentBubble = bubbles });
+        var (text, color) = TapAndDragManager.NextWord();
+        stage.Add("Game").Attach(new TapAndDragManager { p_Word = text, p_Color = color, p_WordObj = word, p_TransParentBubble = bubbles });
         stage.HomeButton();
     }
 }
@@ -139,6 +140,31 @@ public sealed class TapAndDragManager : Component
 
     /// <summary>The scene afresh.</summary>
     public void Reset() => Utilities.LoadSceneByName(SceneName);
+
+    /// <summary>The words that the scene sets in turn, each time it opens, with their colours.</summary>
+    public static readonly IReadOnlyList<(string Word, Color Color)> Words =
+        [("CAT", Palette.Orange), ("DOG", Palette.Sea), ("SUN", Palette.Red), ("FROG", Palette.Leaf), ("STAR", Palette.Violet)];
+
+    const string WordKey = "TapAndDragWord";
+
+    /// <summary>The next word in turn, remembered across openings.</summary>
+    public static (string Word, Color Color) NextWord()
+    {
+        var index = Prefs.GetInt(WordKey) % Words.Count;
+        Prefs.Set(WordKey, index + 1);
+        return Words[index];
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Drag is { IsComplete: true } && !resetting)
+        {
+            resetting = true;
+            After(2.5f, Reset);
+        }
+    }
+
+    bool resetting;
 }
 
 /// <summary>
