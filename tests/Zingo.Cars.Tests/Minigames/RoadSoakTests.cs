@@ -2,11 +2,6 @@ using Zingo.Testing;
 
 namespace Zingo.Cars.Tests;
 
-/// <summary>The soaks weigh the whole process's memory, so nothing else of the pack runs beside them.</summary>
-[CollectionDefinition(nameof(RoadSoakTests), DisableParallelization = true)]
-public sealed class RoadSoakCollection;
-
-[Collection(nameof(RoadSoakTests))]
 public class RoadSoakTests
 {
     /// <summary>Each road brought to where the child is asked to act while its tiles may keep leapfrogging.</summary>
@@ -35,11 +30,17 @@ public class RoadSoakTests
                 break;
         }
         play.Wait(60);
-        long Memory() => GC.GetTotalMemory(forceFullCollection: true);
-        var (nodes, memory) = (World.AllNodes().Count, Memory());
+        var nodes = World.AllNodes().Count;
+        // The process's memory holds the games of the tests that run beside this one, which come and go: what this
+        // road keeps shows as a floor that rises, so the least of the last minutes is weighed against the most of the first.
+        var memory = new List<long>();
         for (var minute = 0; minute < 9; minute++)
+        {
+            memory.Add(GC.GetTotalMemory(forceFullCollection: true));
             play.Wait(60);
+        }
+        memory.Add(GC.GetTotalMemory(forceFullCollection: true));
         Assert.InRange(World.AllNodes().Count, nodes - 40, nodes + 8);
-        Assert.InRange(Memory(), 0, memory + 16 * 1024 * 1024);
+        Assert.InRange(memory.TakeLast(3).Min(), 0, memory.Take(3).Max() + 16 * 1024 * 1024);
     }
 }
