@@ -84,4 +84,51 @@ public class CameraFittingTests
         play.Do(() => follower.ChangeTarget(World.Stage.Add("Other").At(900, 900))).Frames(2);
         Assert.Equal(new(x, y, -10), follower.Node.Position);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 768, 1)]
+    [InlineData(ScreenRatio.Wide, 576, 0.75f)]
+    [InlineData(ScreenRatio.Phone, 576, 0.6153846f)]
+    public void The_multi_resolution_camera_shows_its_target_height_at_4_3_and_a_quarter_less_on_wider_screens(
+        ScreenRatio ratio, float halfHeight, float scaleRatio)
+    {
+        using var play = Play.Start(stage => stage.Camera(100).With<CameraMultiResolution>(), new() { Ratio = ratio });
+        var fitter = play.Get<CameraMultiResolution>();
+        Assert.Equal(halfHeight, Camera.Main.HalfHeight, 0.01f);
+        Assert.Equal(scaleRatio, fitter.p_scaleRatio, 0.0001f);
+    }
+
+    [Fact]
+    public void A_camera_kept_ahead_of_its_target_eases_after_it_and_never_back()
+    {
+        using var play = Play.Start(stage =>
+        {
+            var target = stage.Add("Target").At(0, 0);
+            stage.Camera().At(300, 40).With(new CameraFollowTargetControll { m_Target = target, m_Speed = 6, m_IsUpdate = true });
+        });
+        var camera = play.Get<CameraFollowTargetControll>();
+        var target = play.Find("Target");
+        play.Frames(2);
+        Assert.Equal((true, 300f), (CameraFollowTargetControll.IsUpdate, camera.Node.X));
+        // Now 200 short of its 200 ahead: the camera eases right, a tenth of the gap each frame, at its own height.
+        play.Do(() => target.X = 300).Frames(1);
+        Assert.Equal(320, camera.Node.X, 0.01f);
+        play.Wait(2);
+        Assert.Equal(500, camera.Node.X, 0.5f);
+        Assert.Equal(40, camera.Node.Y);
+        play.Do(() => target.X = -500).Wait(1);
+        Assert.Equal(500, camera.Node.X, 0.5f);
+        play.Do(() => CameraFollowTargetControll.IsUpdate = false).Do(() => target.X = 900).Wait(1);
+        Assert.Equal(500, camera.Node.X, 0.5f);
+    }
+
+    [Fact]
+    public void A_spinner_turns_clockwise_at_its_pace()
+    {
+        using var play = Play.Start(stage => stage.Add("Wheel").With<SpriteSpinner>());
+        var wheel = play.Find("Wheel");
+        var before = wheel.LocalAngle;
+        play.Wait(0.5f);
+        Assert.Equal(360 - 175, Maths.Repeat(wheel.LocalAngle - before, 360), 1f);
+    }
 }
