@@ -6,9 +6,12 @@ namespace Zingo.Animals1;
 /// </summary>
 sealed class IntroScene() : Scene(GlobalDefine.POMBYANIMAL_INTRO), IOpensTheCurtain
 {
-    public const string SkipPanelName = "SkipIntro", PlayPanelName = "UIIntro", PlayButtonName = "PlayBtn";
+    public const string SkipPanelName = "SkipIntro", PlayPanelName = "UIIntro", PlayButtonName = "PlayBtn", RaysName = "Rays";
 
-    const float PlayDiameter = 300, PlayY = -60;
+    /// <summary>How fast the rays behind the play button wheel round, clockwise, in degrees a second.</summary>
+    public const float RaysSpeed = -24;
+
+    const float PlayDiameter = 300, PlayY = -60, RaysDiameter = 1500;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
@@ -21,6 +24,9 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYANIMAL_INTRO), IOpensTheCurt
         var intro = IntroRigs.Story.Screen(stage.Add("Intro"), IntroRigs.Film);
         var loop = stage.Add("IntroLoop").Inactive();
         IntroRigs.Setting(loop);
+        // Rays of light wheel slowly behind the hills, the animals and the play button.
+        loop.Add(RaysName).At(0, PlayY).Sprite("hub/topics/rays", width: RaysDiameter).OrderAll(Backdrop.MiddleOrder - 1, Backdrop.SortingLayer)
+            .With(new SpriteSpinner { m_AngleSpeed = RaysSpeed });
         foreach (var (name, rig, x, y, height) in IntroRigs.Gathered)
             loop.Add(name).At(x, y).Rig(x < 0 ? rig.Flipped() : rig, "Idle", height: height);
 

@@ -24,7 +24,8 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera(Palette.Sky);
+        // 768 units of half height at 4:3, 576 on wider screens, which show more of the habitat to the sides.
+        stage.Camera(background: Palette.Sky).With<CameraMultiResolution>().With<Raycaster>();
         place(stage);
         stage.Sounds([MenuControlFoodSounds, .. habitat.Animals.SelectMany(SoundsOf)]);
         var music = stage.Music("Music-Meadow", 0.6f).Require<SoundSource>();

@@ -27,6 +27,18 @@ public class HabitatMenuTests
         play.Until(() => play.Scene == GlobalDefine.MinigameOf(animal) || CSceneTransitionManager.Instance.IsTransiting, 2, "the way to its game");
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 768)]
+    [InlineData(ScreenRatio.Phone, 576)]
+    public void Reached_by_touch_a_habitat_fits_its_camera_to_the_screen_and_shows_4_3_s_whole_width(ScreenRatio ratio, float halfHeight)
+    {
+        using var play = Play.Start(ratio: ratio).EnterPack().ChooseHabitat(Habitats.Farm);
+        var camera = play.Get<CameraMultiResolution>();
+        Assert.Equal(halfHeight, camera.Require<Camera>().HalfHeight, 0.01f);
+        Assert.Equal(4f / 3 / Screen.Aspect, camera.p_scaleRatio, 0.001f);
+        Assert.True(camera.Require<Camera>().View.Width >= 2048 - 0.1f);
+    }
+
     public static TheoryData<string, ScreenRatio> EveryHabitatAtEveryRatio => new()
     {
         { "HOUSE", ScreenRatio.Tablet }, { "FARM", ScreenRatio.Tablet }, { "FOREST", ScreenRatio.Tablet }, { "RIVER", ScreenRatio.Tablet },

@@ -41,6 +41,19 @@ public class LionGameTests
     }
 
     [Fact]
+    public void The_waiting_hand_drags_from_the_dryer_along_its_line_onto_the_mane()
+    {
+        using var play = Play.Start(Game).UntilReady();
+        var path = play.Get<LionMiniGame>().dragPath!;
+        Assert.Equal(play.Get<ItemSelection>("Dryer Place/Dryer").Node.Position, path.p0);
+        play.Until(() => play.Has("Hint"), 4, "the hand");
+        var finger = play.Get<LionMiniGame>().handDrag!.Node;
+        play.Until(() => Vector2.Distance(finger.XY, path.p0.XY) < 1, 2, "the hand on the dryer");
+        play.Until(() => Vector2.Distance(finger.XY, path.p1.XY) < 1, 2, "the hand on the mane");
+        Assert.InRange(Vector2.Distance(path.p1.XY, play.Find("Mane").XY), 1, 350);
+    }
+
+    [Fact]
     public void Combing_first_ends_it_from_the_wet_mane_and_once_the_finish_has_begun_the_dryer_answers_no_more()
     {
         using var play = Play.Start(Game).UntilReady();

@@ -35,11 +35,18 @@ public class MonkeyGameTests
         Assert.Equal((3, MN_MONKEY_STATUS.Move), (hand.m_IndexNext, game.p_Status));
 
         var secondRope = game.m_Ropes[1].Node.X;
+        // The camera keeps ahead of the monkey: it goes right with it, never back, and the monkey stays on the screen.
+        var camera = play.Get<MN_Monkey_Camera>();
+        var cameraFrom = camera.Node.X;
         while (hand.m_IndexNext < 5)
         {
             play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, $"rope {hand.m_IndexNext} in reach");
+            Assert.InRange(camera.Node.X, cameraFrom, float.MaxValue);
+            Assert.InRange(play.Find("Target").X - camera.Node.X, -Camera.Main.HalfWidth, Camera.Main.HalfWidth);
+            cameraFrom = camera.Node.X;
             play.Tap(play.Find("Target").XY + Anywhere);
         }
+        Assert.True(camera.Node.X > secondRope, "the camera went on across the river");
         Assert.True(play.Find("Land/Banana Tree").IsActive);
         Assert.InRange(play.Find("Land").X - secondRope, 3636, 3712);
         Assert.False(game.p_IsEndGame);

@@ -20,6 +20,19 @@ public class IntroTests
     }
 
     [Fact]
+    public void Reached_from_the_island_the_loop_turns_its_play_button_and_wheels_the_rays_behind_it_clockwise()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_Drum_Animal").UntilScene(GlobalDefine.POMBYANIMAL_INTRO).UntilReady()
+            .UntilObject(IntroScene.PlayButtonName, 30);
+        var (rays, button) = (play.Find(IntroScene.RaysName), play.Find(IntroScene.PlayButtonName));
+        var (raysFrom, buttonFrom) = (rays.LocalAngle, button.LocalAngle);
+        play.Wait(1);
+        Assert.Equal(360 + IntroScene.RaysSpeed, Maths.Repeat(rays.LocalAngle - raysFrom, 360), 0.5f);
+        Assert.NotEqual(buttonFrom, button.LocalAngle);
+        Assert.True(play.Get<SpriteView>(IntroScene.RaysName).IsVisible);
+    }
+
+    [Fact]
     public void Home_leaves_the_pack_and_the_next_visit_starts_with_the_alligator()
     {
         using var play = Play.Start().EnterPack();

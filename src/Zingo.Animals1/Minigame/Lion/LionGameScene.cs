@@ -66,9 +66,12 @@ sealed class LionGameScene() : MinigameScene(GlobalDefine.MinigameOf("Lion"))
         hint.IsActive = false;
         manager.hand = hint;
         manager.handDrag = finger;
-        manager.dragFrom = dryer.Node.Position.XY;
-        // It ends on the mane at the side nearest the table, clear of the eyes.
-        manager.dragTo = maneAt - new Vector2(ManeReach * 0.75f * LionHeight, 0.1f * LionHeight);
+        // From the dryer it ends on the mane at the side nearest the table, clear of the eyes.
+        manager.dragPath = hint.Attach(new Line
+        {
+            p0 = dryer.Node.Position,
+            p1 = (maneAt - new Vector2(ManeReach * 0.75f * LionHeight, 0.1f * LionHeight)).WithZ(0),
+        });
 
         stage.FrontFlowers(LionOrder + 5);
         stage.Bar(_ => manager.OnClickBack);

@@ -45,7 +45,7 @@ public sealed class LionMiniGame : PackMinigameManager
 
     /// <summary>The hand's finger, and the drag it shows: from the dryer to the mane.</summary>
     public MN_Hand? handDrag;
-    public Vector2 dragFrom, dragTo;
+    public Line? dragPath;
     public int m_counting;
 
     /// <summary>While nothing is held and the game is not ending, the tool still to use, the dryer first.</summary>
@@ -222,8 +222,8 @@ public sealed class LionMiniGame : PackMinigameManager
     public void ActiveTutorial(bool status)
     {
         hand?.IsActive = status;
-        if (status)
-            handDrag.OrNull()?.Init(dragFrom, dragTo);
+        if (status && dragPath is not null)
+            handDrag.OrNull()?.Init(dragPath.p0.XY, dragPath.p1.XY);
     }
 
     /// <summary>The way on to the storyboard.</summary>
