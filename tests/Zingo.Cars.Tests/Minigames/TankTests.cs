@@ -114,16 +114,20 @@ public class TankTests
                 TapBalloon(play, bot).Until(() => !Manager.p_tank.m_isShooting, 3).Wait(0.9f);
         }
         play.Wait(60);
-        long Memory() => GC.GetTotalMemory(forceFullCollection: true);
-        var (nodes, memory) = (World.AllNodes().Count, Memory());
+        var nodes = World.AllNodes().Count;
         var pools = Manager.p_enviroment.p_spawners.Select(spawner => spawner.Pool.Count).ToList();
+        // The process's memory holds the games of the tests that run beside this one, which come and go: what the street
+        // keeps shows as a floor that rises, so the least of the last minutes is weighed against the most of the first.
+        var memory = new List<long>();
         for (var minute = 0; minute < 9; minute++)
         {
+            memory.Add(GC.GetTotalMemory(forceFullCollection: true));
             for (var shot = 0; shot < 6; shot++)
                 play.Tap(new Vector3(Screen.Width / 4f, Screen.Height / 2f - 40, 0)).Wait(10);
         }
+        memory.Add(GC.GetTotalMemory(forceFullCollection: true));
         Assert.InRange(World.AllNodes().Count, nodes - 40, nodes + 8);
-        Assert.InRange(Memory(), 0, memory + 16 * 1024 * 1024);
+        Assert.InRange(memory.TakeLast(3).Min(), 0, memory.Take(3).Max() + 16 * 1024 * 1024);
         Assert.All(Manager.p_enviroment.p_spawners.Zip(pools), stream => Assert.InRange(stream.First.Pool.Count, 1, stream.Second + 2));
     }
 
