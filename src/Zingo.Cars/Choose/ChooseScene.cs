@@ -32,9 +32,9 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         stage.TapEffects();
         PlayAudioCar.Build(stage);
 
-        var story = CarStories.Begin(car, driver);
+        var story = CarStories.Begin(car, driver, CarStories.Zoom);
         var filmRoot = stage.Add("Storyboard");
-        var film = story.Screen(filmRoot, story.Film);
+        var film = filmRoot.ShowFilm(story);
         var data = filmRoot.Attach(new STB_Data
         {
             p_stbName = story.Name,

@@ -23,17 +23,17 @@ sealed class IntroRigs : RigSet
 
     const float Road = TownSetting.RoadY - 40;
 
-    public static readonly Story Story = new Story("CarsIntro", 21, "Music-Parade", stage => stage.Town())
-        .Actor("quaf", Cast.Quaf.Flipped(), -560, Ground + 160, 230, (0.6, Wave), (4.2, Surprise), (14.6, Cheer), (18, Hop))
-        .Actor("wendra", Cast.Wendra, 620, Ground + 170, 220, (1.2, Nod), (4.6, Surprise), (14.8, Cheer), (18.3, Hop))
-        .Actor("zud", Cast.Zud.Flipped(), -300, Ground + 180, 215, (1.8, LookAround), (5, Laugh), (15, Cheer))
-        .Prop("light", Thing("cars/town/traffic-light", 300), 240, Ground + 190,
+    public static readonly Story Story = new Story("CarsIntro", 21, "Music-Parade", stage => stage.Town(roadY: TownSetting.RoadY * CarStories.Zoom))
+        .Actor("quaf", Cast.Quaf.Flipped(), -560, Ground + 160, 300, (0.6, Wave), (4.2, Surprise), (14.6, Cheer), (18, Hop))
+        .Actor("wendra", Cast.Wendra, 620, Ground + 170, 290, (1.2, Nod), (4.6, Surprise), (14.8, Cheer), (18.3, Hop))
+        .Actor("zud", Cast.Zud.Flipped(), -300, Ground + 180, 280, (1.8, LookAround), (5, Laugh), (15, Cheer))
+        .Prop("light", Thing("cars/town/traffic-light", 360), 240, Ground + 190,
             (9.8, Pulse(Whole, 0.06f, 0.5f).For(1.5f)), (13.6, Pulse(Whole, 0.08f, 0.4f).For(1.2f)))
-        .Actor("police", CarRigs.Police, -Wings, Road, 300,
+        .Actor("police", CarRigs.Police, -Wings, Road, 380,
             (3.2, Go(Drive, 3.6f, Wings + 280) & Face.Happy, "Horn-Car"), (6.8, Brake), (13.8, Go(Drive, 4f, 2600)))
-        .Actor("bus", CarRigs.SchoolBus.Flipped(), Wings + 200, Road - 40, 330,
+        .Actor("bus", CarRigs.SchoolBus.Flipped(), Wings + 200, Road - 40, 420,
             (5.2, Go(Drive, 3.4f, -Wings - 400)), (8.6, Brake), (14.2, Go(Drive, 4f, -2700), "Horn-Car"))
-        .Actor("firetruck", CarRigs.FireTruck, -Wings - 400, Road - 70, 330,
+        .Actor("firetruck", CarRigs.FireTruck, -Wings - 400, Road - 70, 420,
             (7.4, Go(Drive, 3.2f, Wings + 200)), (10.6, Brake), (14.6, Go(Drive, 3.6f, 2800)))
         .Sound(9.9f, "Brake")
         .Sound(13.6f, "Horn-Car")

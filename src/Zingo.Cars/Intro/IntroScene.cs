@@ -16,7 +16,7 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
         stage.FittedCamera();
         stage.Sounds("Bonus-Item", "Horn-Car", "Brake");
         stage.Sounds(Enumerable.Range(1, IntroRigs.Lines.Length).Select(line => $"Story-CarsIntro-{line}"));
-        var film = IntroRigs.Story.Screen(stage.Add("Intro"), IntroRigs.Film);
+        var film = IntroRigs.Story.Screen(stage.Add("Intro").Scaled(CarStories.Zoom), IntroRigs.Film);
         var intro = new IntroCar { p_intro = film.Require<RigView>(), projector = film.Get<Zingo.Mechanics.Films.StoryProjector>() };
         stage.Add("Skip").Box(4000, 3000).With(intro);
         var play = stage.Canvas().Add(PlayButtonName).Anchor(Corner.Center, 0, -120).RoundButton(Icon.Play, PlayDiameter, Palette.Sun)

@@ -16,6 +16,15 @@ public static class CarStories
 {
     public const float Seconds = 21;
 
+    /// <summary>How tall the drivers, the bot and the vehicle stand, in the film's units.</summary>
+    const float DriverHeight = 380, BotHeight = 340, VehicleHeight = 520, PropHeight = 300, LargePropHeight = 380;
+
+    /// <summary>
+    /// How much closer the pack's scenes draw a film on the squarer screen, so that its figures stand as large against
+    /// the screen's height as on the wide screens. The town behind is drawn as ever, its road moved down under them.
+    /// </summary>
+    public static float Zoom => Screen.Pick(4f / 3, 1f, 1f);
+
     /// <summary>What goes wrong: a bot makes off with something, or something turns up that needs the vehicle.</summary>
     public enum Trouble { TakenAway, TurnsUp }
 
@@ -79,39 +88,49 @@ public static class CarStories
 
     static readonly float[] LineTimes = [0.5f, 5.2f, 10.2f, 15.2f];
 
-    static IEnumerable<CHARACTER_ENUM> Leads(CAR_TYPE car, CHARACTER_ENUM driver) =>
+    static IReadOnlyList<CHARACTER_ENUM> Leads(CAR_TYPE car, CHARACTER_ENUM driver) =>
         IsGroup(car) ? Vehicles.Of(car).Drivers : [driver];
 
-    /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
-    public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
+    /// <summary>Shows a film of the pack's on <paramref name="root"/>, drawn <see cref="Zoom"/> times closer, as its story was written for.</summary>
+    public static Node ShowFilm(this Node root, Story story)
     {
-        var plot = Of(car);
-        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => stage.Town());
-        story = Leading(story, Leads(car, driver), worried: true);
-        story = plot.Trouble == Trouble.TakenAway
-            ? story.Prop("prop", Thing(plot.Prop, 250), 60, Ground + 130,
-                    (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
-                .Actor("bot", Cast.Bot, Wings, Ground + 110, 290,
-                    (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
-            : story.Prop("prop", Thing(plot.Prop, 320), 420, Ground + 160,
-                    (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
-        return Told(story.Burst(5.4f, Effect.Smoke, 420, Ground + 200, 0.8f), car, begin: true);
+        root.Scaled(Zoom);
+        return story.Screen(root, story.Film);
     }
 
-    /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers.</summary>
-    public static Story End(CAR_TYPE car, CHARACTER_ENUM driver)
+    /// <summary>
+    /// The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help. A story for a film
+    /// drawn <paramref name="zoom"/> times closer lays its town's road under the figures and sets its effects off where they stand.
+    /// </summary>
+    public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver, float zoom = 1)
     {
         var plot = Of(car);
-        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => stage.Town());
+        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => stage.Town(roadY: TownSetting.RoadY * zoom));
+        story = Leading(story, Leads(car, driver), worried: true);
+        story = plot.Trouble == Trouble.TakenAway
+            ? story.Prop("prop", Thing(plot.Prop, PropHeight), 60, Ground + 130,
+                    (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
+                .Actor("bot", Cast.Bot, Wings, Ground + 110, BotHeight,
+                    (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
+            : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
+                    (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
+        return Told(story.Burst(5.4f, Effect.Smoke, 420 * zoom, (Ground + 200) * zoom, 0.8f * zoom), car, begin: true);
+    }
+
+    /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers. A story for a film drawn closer as <see cref="Begin"/>'s.</summary>
+    public static Story End(CAR_TYPE car, CHARACTER_ENUM driver, float zoom = 1)
+    {
+        var plot = Of(car);
+        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => stage.Town(roadY: TownSetting.RoadY * zoom));
         story = Leading(story, Leads(car, driver), worried: false);
-        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, 420,
+        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, VehicleHeight,
             (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
-            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, Ground + 110, 290, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
-                .Prop("prop", Thing(plot.Prop, 250), Wings, Ground + 130, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
-            : story.Prop("prop", Thing(plot.Prop, 320), 420, Ground + 160,
+            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, Ground + 110, BotHeight, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
+                .Prop("prop", Thing(plot.Prop, PropHeight), Wings, Ground + 130, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
+            : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
                 (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))), (10.6, Grow(0.6f)));
-        story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
+        story = story.Burst(6.2f, Effect.Stars, 420 * zoom, (Ground + 220) * zoom, 1.2f * zoom).Burst(15.6f, Effect.Confetti, 0, 150 * zoom, 1.5f * zoom);
         return Told(story, car, begin: false);
     }
 
@@ -121,10 +140,13 @@ public static class CarStories
 
     static Motion Animation(string name) => Perform(name);
 
-    /// <summary>The lead or leads, from the left: happy at first, then worried or cheering as the story goes.</summary>
-    static Story Leading(Story story, IEnumerable<CHARACTER_ENUM> drivers, bool worried) =>
+    /// <summary>
+    /// The lead or leads, from the left: happy at first, then worried or cheering as the story goes. A lead alone stands
+    /// well left of the vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
+    /// </summary>
+    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            -500 - 190 * i, Ground + 150 + 10 * i, 290 - 12 * i,
+            (drivers.Count == 1 ? -520 : -230) - 185 * i, Ground + 150 + 10 * i, DriverHeight - 15 * i,
             worried ? Worried(i) : Cheering(i)));
 
     static Beat[] Worried(int i) =>
