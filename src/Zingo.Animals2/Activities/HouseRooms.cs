@@ -2,7 +2,7 @@ namespace Zingo.Animals2;
 
 /// <summary>
 /// What makes each house animal's room its own inside the one house: the colour of its wall, its panelling and its floor,
-/// the rug, and the furniture along the wall. The window on the garden, the clock, the portrait and the mouse's hole are
+/// the rug, the window on the garden and the furniture along the wall. The clock, the portrait and the mouse's hole are
 /// the house's, in every room. The floor's colour shades the house's own boards.
 /// </summary>
 sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color Rug)
@@ -43,13 +43,15 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
         Color.Hex("#8fcdf2"));
 
     /// <summary>
-    /// The mouse's kitchen: butter-yellow walls, a floor of orange and cream tiles, a striped mat, the pans on their rail
-    /// beside the window and the dresser's shelf of plates and jars.
+    /// The mouse's kitchen: butter-yellow walls, a floor of orange and cream tiles, a striped mat, a kitchen window with a
+    /// gingham frill and a sill of herb pots, the pans on their rail beside it and the dresser's shelf of plates and jars.
     /// </summary>
     public static readonly HouseRoom Kitchen = new("Kitchen", Color.Hex("#fff0b8"), Color.Hex("#ffffff"), Color.White,
         Color.Hex("#ff8f7a"))
     {
         FloorPattern = "house/tiles",
+        // The sill stands above the mouse's wheel, its pots at the left where the wheel leaves them in view.
+        Window = wall => wall.Add("Window").At(110, 170).Sprite("house/kitchen-window", height: 500).Order(2),
         Furnish = (wall, _) =>
         {
             wall.Add("KitchenShelf").At(Screen.Pick(780, 830, 1000), 330).Sprite("house/kitchen-shelf", height: 215).Order(2);
@@ -58,11 +60,15 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
         },
     };
 
-    /// <summary>The cat's sitting room: rose walls and panels, a lilac rug, the sofa along the wall and the tall lamp beside it.</summary>
+    /// <summary>
+    /// The cat's sitting room: rose walls and panels, a lilac rug, a bay window with its blinds and a cushioned seat, the sofa
+    /// along the wall and the tall lamp beside it.
+    /// </summary>
     public static readonly HouseRoom SittingRoom = new("SittingRoom", Color.Hex("#fbdbe2"), Color.Hex("#f7b9c8"), Color.Hex("#f4d2bc"),
         Color.Hex("#b7a6ff"))
     {
         Plant = false,
+        Window = wall => wall.Add("Window").At(110, 130).Sprite("house/bay-window", height: 500).Order(2),
         Furnish = (wall, floor) =>
         {
             wall.Prop("shelf-books", Screen.Pick(800, 820, 1000), 330, 0.85f).Order(2);
@@ -74,12 +80,14 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
     };
 
     /// <summary>
-    /// The dog's hall by the front door: sage walls and panels, a sunny rug, the coats and the lead on their rack under the
-    /// clock, and the blue front door where the other rooms have their shelf.
+    /// The dog's hall by the front door: sage walls and panels, a sunny rug, a tall window with blue shutters folded back and
+    /// a box of geraniums, the coats and the lead on their rack under the clock, and the blue front door where the other rooms
+    /// have their shelf.
     /// </summary>
     public static readonly HouseRoom Hall = new("Hall", Color.Hex("#e6f2d4"), Color.Hex("#c8e4b2"), Color.Hex("#f6e4cc"),
         Color.Hex("#ffd36b"))
     {
+        Window = wall => wall.Add("Window").At(110, 180).Sprite("house/shutter-window", height: 540).Order(2),
         Furnish = (wall, floor) =>
         {
             wall.Add("CoatRack").At(-285, Screen.Pick(540, 350, 350)).Sprite("house/coat-rack", height: 180).Order(2);
@@ -87,11 +95,19 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
         },
     };
 
-    /// <summary>The fish's bathroom: pale aqua walls, sky-blue panels, a floor of blue and white tiles and a violet bath mat.</summary>
+    /// <summary>
+    /// The fish's bathroom: pale aqua walls, sky-blue panels, a round window like a ship's porthole on the sea, the duck,
+    /// the mugs and the soap on a little shelf below it, a floor of blue and white tiles and a violet bath mat.
+    /// </summary>
     public static readonly HouseRoom Bathroom = new("Bathroom", Color.Hex("#daf3f7"), Color.Hex("#bfe6ef"), Color.White,
         Color.Hex("#c9b8ff"))
     {
         FloorPattern = "house/tiles-blue",
+        // The porthole stands on the bare wall right of the bowl, in the shelf's place, so that the bowl leaves its sea in view.
+        Window = wall => wall.Add("Window").At(Screen.Pick(740, 720, 860), Screen.Pick(380, 300, 300)).Sprite("house/porthole", height: 340)
+            .Order(2),
+        Furnish = (wall, _) =>
+            wall.Add("BathShelf").At(Screen.Pick(740, 720, 860), Screen.Pick(150, 84, 84)).Sprite("house/bath-shelf", height: 170).Order(2),
     };
 
     /// <summary>
