@@ -112,9 +112,11 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.FarmRigs),
     "animals2/barn",
-    "animals2/barn-blue",
-    "animals2/barn-green",
-    "animals2/windmill")]
+    "animals2/garden-shed",
+    "animals2/sheep-fold",
+    "animals2/wind-pump",
+    "animals2/windmill",
+    "animals2/windmill-stone")]
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Animals2.FishJumpRigs),
     "animals2/fishjump-tankfish")]

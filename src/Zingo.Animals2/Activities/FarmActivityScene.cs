@@ -66,7 +66,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
         AddCart(stage, controller);
         AddGrass(stage, controller);
         AddAnimal(stage, controller);
-        AddFarmProps(controller.skyController!, corner?.Barn ?? FarmRigs.Barn);
+        AddFarmProps(controller.skyController!, corner?.Barn ?? FarmRigs.Barn, corner?.Windmill ?? FarmRigs.Windmill);
         AddButtons(stage, controller);
         stage.Add("Activity").With(controller);
         ShadeAtNight(stage, controller.skyController!);
@@ -266,10 +266,10 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     public const string BarnName = "Barn", WindmillName = "Windmill";
 
     /// <summary>
-    /// The farm's barn (or the corner's own) and windmill, where the animal's farm keeps them, play when tapped, the windmill also now and then by
+    /// The farm's barn and windmill (or the corner's own), where the animal's farm keeps them, play when tapped, the windmill also now and then by
     /// itself; and its trees lean and its bushes swell a little now and then. The day's farm and the night's, while both show, play together.
     /// </summary>
-    static void AddFarmProps(SkyController sky, Rig barnRig)
+    static void AddFarmProps(SkyController sky, Rig barnRig, Rig millRig)
     {
         List<Barn> barns = [];
         List<FarmField> mills = [];
@@ -281,7 +281,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
                 middle.Find(back)?.LocalPosition = middle.Find(back)!.LocalPosition with { Z = 0.02f };
             if (StandIn(middle, "barn", BarnName, barnRig, "Farm_House_Idle", new(300, 330, 0, 200)) is { } barn)
                 barns.Add(barn.With(new SpineObject()).With(new Barn()).Require<Barn>());
-            if (StandIn(middle, "windmill", WindmillName, FarmRigs.Windmill, "Farm_Windmill_Idle", new(300, 260, 0, 290)) is { } mill)
+            if (StandIn(middle, "windmill", WindmillName, millRig, "Farm_Windmill_Idle", new(300, 260, 0, 290)) is { } mill)
                 mills.Add(mill.With(new FarmField { animName = "Farm_Windmill", numLoop = 1, delay = 9 }).Require<FarmField>());
             foreach (var tree in new[] { "tree-apple", "tree", "tree-tall" })
             {

@@ -2,8 +2,8 @@ namespace Zingo.Animals2;
 
 /// <summary>
 /// What makes each farm animal's corner of the one farm its own: the fence along the back of the lawn, the colour of the
-/// lawn and of the yard in its middle, which trees stand at its sides, its barn, its sun, and the pieces of its own that
-/// stand among the farm's. The sky, the moon, the hills and the windmill are the farm's, in every corner. Each corner
+/// lawn and of the yard in its middle, which trees stand at its sides, its barn and its mill (or none), its sun, and the
+/// pieces of its own that stand among the farm's. The sky, the moon and the hills are the farm's, in every corner. Each corner
 /// dresses the farm by day and the farm by night alike, in that farm's light.
 /// </summary>
 sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
@@ -29,6 +29,9 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// <summary>The barn of this corner, which plays as the farm's red barn does.</summary>
     public Rig Barn { get; init; } = FarmRigs.Barn;
 
+    /// <summary>The mill of this corner, which plays as the farm's windmill does.</summary>
+    public Rig Windmill { get; init; } = FarmRigs.Windmill;
+
     /// <summary>Where the sun stands in this corner's sky, from the middle of the screen's upper edge, and how large.</summary>
     public (float X, float Y, float Scale) Sun { get; init; } = (540, -190, 0.9f);
 
@@ -53,12 +56,11 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
 
     /// <summary>
     /// The pig's sty: a plank fence, a trampled earth yard with puddles of mud, an autumn tree, and the pigs' red-roofed shed
-    /// where the other corners have their barn.
+    /// where the other corners have their barn; no mill turns over a sty.
     /// </summary>
     public static readonly FarmCorner Pigsty = new("Pigsty", "farm/fence-sty", Color.Hex("#a2cf5e"), Color.Hex("#d8c08a"))
     {
-        Without = ["barn"],
-        WindmillX = -Side + 470,
+        Without = ["barn", "windmill"],
         Sun = (-120, -170, 0.95f),
         Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-autumn", 1) },
         Pieces =
@@ -71,12 +73,11 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
 
     /// <summary>
     /// The hen's run in the morning: a wire fence on posts, a sandy yard strewn with straw, sunflowers along the wire, a tree
-    /// in blossom, and no barn, the hen's own house standing in the run.
+    /// in blossom, and no barn or mill, the hen's own house standing in the run.
     /// </summary>
     public static readonly FarmCorner HenRun = new("HenRun", "farm/fence-wire", Color.Hex("#9ed968"), Color.Hex("#f0dc98"))
     {
-        Without = ["barn"],
-        WindmillX = Side - 560,
+        Without = ["barn", "windmill"],
         Sun = (-260, -260, 0.8f),
         SunRays = Color.Hex("#ffb070"),
         Trees = new Dictionary<string, (string, float)> { ["tree-apple"] = ("kit/scenery/tree-blossom", 1) },
@@ -89,19 +90,27 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
         ],
     };
 
-    /// <summary>The horse's paddock by its stable: a rail fence of dark wood, a deep green field and a striped jump.</summary>
+    /// <summary>
+    /// The horse's paddock by its stable: a rail fence of dark wood, a deep green field, a striped jump and the wind pump
+    /// that fills the horses' trough.
+    /// </summary>
     public static readonly FarmCorner Paddock = new("Paddock", "farm/fence-rail", Color.Hex("#7fcf58"), Color.Hex("#93db6a"))
     {
+        Windmill = FarmRigs.WindPump,
         WindmillX = -60,
         Sun = (260, -170, 1.05f),
         Trees = new Dictionary<string, (string, float)> { ["tree"] = ("kit/scenery/pine", 1) },
         Pieces = [("Jump", "farm/jump", -Side + 170, -24, 0.6f)],
     };
 
-    /// <summary>The sheep's meadow: a dry stone wall, the lawn bright with flowers, an oak, a tree in blossom and a blue barn.</summary>
+    /// <summary>
+    /// The sheep's meadow: a dry stone wall, the lawn bright with flowers, an oak, a tree in blossom, the sheep's stone fold
+    /// and a stone tower mill.
+    /// </summary>
     public static readonly FarmCorner Meadow = new("Meadow", "farm/wall-stone", Color.Hex("#94dc66"), Color.Hex("#b2ea7c"))
     {
-        Barn = FarmRigs.BlueBarn,
+        Barn = FarmRigs.SheepFold,
+        Windmill = FarmRigs.StoneWindmill,
         BarnX = -120,
         WindmillX = 340,
         Sun = (100, -210, 0.85f),
@@ -124,13 +133,13 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
 
     /// <summary>
     /// The rabbit's vegetable garden: a woven willow fence, beds of cabbages, lettuces and carrots, a scarecrow, a green
-    /// garden shed for the barn, and an autumn tree.
+    /// garden shed for the barn and no mill, and an autumn tree.
     /// </summary>
     public static readonly FarmCorner VegetableGarden = new("VegetableGarden", "farm/fence-wattle", Color.Hex("#98d862"), Color.Hex("#a8de70"))
     {
-        Barn = FarmRigs.GreenBarn,
+        Without = ["windmill"],
+        Barn = FarmRigs.GardenShed,
         BarnX = 160,
-        WindmillX = -120,
         Trees = new Dictionary<string, (string, float)>
         {
             ["tree-apple"] = ("kit/scenery/tree", 1),

@@ -4,14 +4,16 @@ namespace Zingo.Animals2.Tests;
 
 /// <summary>
 /// Each farm animal lives in a corner of the farm of its own, by day and by night: no two show the same scenery, and none
-/// shares another's fence, barn, apple tree, sun or windmill's place, though a corner may have no barn or apple tree at all.
+/// shares another's fence, barn, apple tree, sun or windmill's place, nor the drawing of its barn or mill, recoloured or
+/// not, though a corner may have no barn, mill or apple tree at all.
 /// </summary>
 public class FarmCornersTests
 {
     static readonly ANIMAL[] Farm = [ANIMAL.COW, ANIMAL.PIG, ANIMAL.CHICKEN, ANIMAL.HORSE, ANIMAL.SHEEP, ANIMAL.RABBIT];
 
     /// <summary>What a child sees of one farm, by day or by night: all its scenery, and apart the pieces that every farm had alike.</summary>
-    sealed record Look(string All, string Fence, string? Barn, string? AppleTree, string? Sun, string? Windmill);
+    sealed record Look(string All, string Fence, string? Barn, string? AppleTree, string? Sun, string? Windmill, string? BarnDrawing,
+        string? MillDrawing);
 
     static Look LookAt(Play play, Func<SkyController, Node> pick)
     {
@@ -28,14 +30,19 @@ public class FarmCornersTests
                 : null;
             var sun = farm.FindDeep("Sun") is { } body ? $"{body.Position}" : null;
             string? Where(string name) => middle.Find(name) is { IsActive: true } node ? $"{Shown(name)} at {node.X}" : null;
+            // A recoloured drawing has the outline of the one it copies: the figure's size gives it away.
+            string? Drawn(string name) => middle.Find(name) is { IsActive: true } node && node.Get<RigView>()?.Rig is { } rig
+                ? $"{rig.Bounds.Width:0}x{rig.Bounds.Height:0}"
+                : null;
             look = new($"{string.Join(",", pictures.Concat(figures).Order())}|{sun}", Shown("fence")!,
-                Where(FarmActivityScene.BarnName), Shown("tree-apple"), sun, Where(FarmActivityScene.WindmillName));
+                Where(FarmActivityScene.BarnName), Shown("tree-apple"), sun, Where(FarmActivityScene.WindmillName),
+                Drawn(FarmActivityScene.BarnName), Drawn(FarmActivityScene.WindmillName));
         });
         return look!;
     }
 
     [Fact]
-    public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_sun_and_windmill_place()
+    public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_sun_and_mill()
     {
         var looks = Farm.ToDictionary(animal => animal, animal =>
         {
@@ -54,6 +61,8 @@ public class FarmCornersTests
                              ("fence", one.Day.Fence, other.Day.Fence), ("barn", one.Day.Barn, other.Day.Barn),
                              ("apple tree", one.Day.AppleTree, other.Day.AppleTree), ("sun", one.Day.Sun, other.Day.Sun),
                              ("windmill", one.Day.Windmill, other.Day.Windmill),
+                             ("barn's drawing", one.Day.BarnDrawing, other.Day.BarnDrawing),
+                             ("mill's drawing", one.Day.MillDrawing, other.Day.MillDrawing),
                          })
                     if (mine is not null && mine == theirs)
                         alike.Add($"{a} and {b} share the {piece} {mine}");
