@@ -113,15 +113,7 @@ public sealed class DataFolder(string? root)
 
     /// <summary>Renames a damaged file, or whatever else has its name, so that the next save does not overwrite it.</summary>
     public bool KeepAside(string name, string why = "could not be read") => Attempt("keep aside", name, path =>
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}")
-            .First(free => FileKinds.Of(free) == FileKind.None);
-        if (FileKinds.Of(path) == FileKind.Folder)
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-        Log.Warning($"\"{name}\" {why} and is kept as \"{Path.GetFileName(aside)}\".");
-    });
+        Log.Warning($"\"{name}\" {why} and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\"."));
 
     bool Attempt(string verb, string name, Action<string> action)
     {

@@ -38,6 +38,20 @@ public static class FileKinds
         };
     }
 
+    /// <summary>
+    /// Renames whatever stands at the path, a folder too, to the first free "NAME.damaged-N" beside it, without opening it, and
+    /// answers that name.
+    /// </summary>
+    public static string MoveAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => Of(free) == FileKind.None);
+        if (Of(path) == FileKind.Folder)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>The system's type and mode bits of what is at the path, or null where it cannot be asked.</summary>
     static int? ModeOf(string path)
     {
