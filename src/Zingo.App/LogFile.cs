@@ -1,11 +1,15 @@
 namespace Zingo.App;
 
-/// <summary>The log in the data folder. When it is full it replaces the one before it; if it cannot be written, lines go to standard error.</summary>
+/// <summary>
+/// The log in the data folder. When it is full it replaces the one before it; if it cannot be written, lines go to standard
+/// error. A pipe, a device or a folder in its place is set aside unopened, since writing to a pipe waits for a reader.
+/// </summary>
 public sealed class LogFile(string folder)
 {
     const long MaxBytes = 256 * 1024;
 
     readonly string path = Path.Combine(folder, "zingo.log");
+    readonly string before = Path.Combine(folder, "zingo.old.log");
     readonly Lock gate = new();
 
     public void Write(string message)
@@ -16,9 +20,10 @@ public sealed class LogFile(string folder)
             try
             {
                 Directory.CreateDirectory(folder);
+                var strangers = SetAsideUnlessPlain(path) + SetAsideUnlessPlain(before);
                 if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
-                    File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
-                File.AppendAllText(path, line + Environment.NewLine);
+                    File.Move(path, before, overwrite: true);
+                File.AppendAllText(path, strangers + line + Environment.NewLine);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -26,6 +31,10 @@ public sealed class LogFile(string folder)
             }
         }
     }
+
+    /// <summary>Renames what stands at the path and is no plain file, and says so in a line for the log.</summary>
+    static string SetAsideUnlessPlain(string path) => FileKinds.Of(path) is FileKind.None or FileKind.Plain ? "" :
+        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} warning: \"{Path.GetFileName(path)}\" is no plain file and is kept as \"{Path.GetFileName(FileKinds.MoveAside(path))}\".{Environment.NewLine}";
 }
 
 /// <summary>Tells in the log whatever ends the program unasked, before it ends.</summary>

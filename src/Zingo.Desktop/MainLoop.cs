@@ -14,6 +14,12 @@ sealed unsafe class MainLoop : IDisposable
     /// <summary>Waits shorter than this are slept out exactly; longer ones wait for the system's events too.</summary>
     static readonly TimeSpan ShortestEventWait = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>How long a loop asked to quit by the system may take to come round to it before the program ends anyway.</summary>
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>The code with which a program ended by the system's termination signal exits.</summary>
+    const int TerminatedCode = 128 + 15;
+
     readonly LogFile log;
     readonly Window window;
     readonly Game game;
@@ -24,6 +30,7 @@ sealed unsafe class MainLoop : IDisposable
     readonly FramePacer pacer;
     readonly bool isDeveloper;
     bool isClosing;
+    int quitAsked;
 
     public MainLoop(Launch launch, LogFile log)
     {
@@ -97,10 +104,21 @@ sealed unsafe class MainLoop : IDisposable
         window.Dispose();
     }
 
+    /// <summary>
+    /// Quits as the window's close button does. A second signal ends the program at once, as the system would have, and so
+    /// does a loop that is held up somewhere and has not quit within <see cref="QuitPatience"/>.
+    /// </summary>
     void QuitCleanly(PosixSignalContext signal)
     {
+        if (Interlocked.Exchange(ref quitAsked, 1) == 1)
+            return;
         signal.Cancel = true;
         game.Platform.Quit();
+        _ = Task.Delay(QuitPatience).ContinueWith(_ =>
+        {
+            log.Write($"warning: The program was asked to end and had not within {QuitPatience.TotalSeconds:0} s.");
+            Environment.Exit(TerminatedCode);
+        }, TaskScheduler.Default);
     }
 
     static SDL_Event? WaitForEvent(int milliseconds)

@@ -22,7 +22,13 @@ static class QuietRuntime
             return;
         try
         {
-            var record = Path.Combine(dataFolder, RunsFile);
+            var (record, fresh) = (Path.Combine(dataFolder, RunsFile), Path.Combine(dataFolder, RunsFile + ".new"));
+            // Reading or writing a pipe waits for its other end: what is no plain file is moved out of the way unopened.
+            foreach (var path in (string[])[record, fresh])
+            {
+                if (FileKinds.Of(path) is FileKind.Folder or FileKind.Other)
+                    FileKinds.MoveAside(path);
+            }
             var own = Environment.ProcessId;
             List<int> running = [own];
             foreach (var line in File.Exists(record) ? File.ReadAllLines(record) : [])
@@ -35,7 +41,6 @@ static class QuietRuntime
                     RemoveFilesOf(run);
             }
             Directory.CreateDirectory(dataFolder);
-            var fresh = record + ".new";
             File.WriteAllLines(fresh, running.ConvertAll(run => run.ToString(CultureInfo.InvariantCulture)));
             File.Move(fresh, record, overwrite: true);
         }

@@ -47,4 +47,34 @@ public class CrashLogTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public async Task A_pipe_or_a_folder_in_the_place_of_the_log_is_set_aside_unopened_and_the_log_goes_on()
+    {
+        var folder = Directory.CreateTempSubdirectory("zingo-log").FullName;
+        var (path, before) = (Path.Combine(folder, "zingo.log"), Path.Combine(folder, "zingo.old.log"));
+        try
+        {
+            using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                made.WaitForExit();
+            Directory.CreateDirectory(before);
+
+            // Opened for writing, a pipe with no reader would hold the program before its first picture.
+            var writing = Task.Run(() => new LogFile(folder).Write("info: started"));
+            Assert.Same(writing, await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(30))));
+            var written = File.ReadAllLines(path);
+            Assert.Contains(written, line => line.EndsWith("\"zingo.log\" is no plain file and is kept as \"zingo.log.damaged-1\".", StringComparison.Ordinal));
+            Assert.Contains(written, line => line.Contains("\"zingo.old.log\" is no plain file", StringComparison.Ordinal));
+            Assert.EndsWith("info: started", written[^1]);
+            Assert.Equal(FileKind.Other, FileKinds.Of(path + ".damaged-1"));
+            Assert.Equal(FileKind.Folder, FileKinds.Of(before + ".damaged-1"));
+        }
+        finally
+        {
+            // Should the log have opened the pipe, a reader lets it go.
+            if (FileKinds.Of(path) == FileKind.Other)
+                File.ReadAllText(path);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
