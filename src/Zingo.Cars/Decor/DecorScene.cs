@@ -30,6 +30,9 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
 
     static float SaveY => Screen.Pick(-440f, -380f, -380f);
 
+    /// <summary>The lamps, the stars and what lies on the floor stand lower on the tablet, clear of its larger vehicle.</summary>
+    static float PropsY => Screen.Pick(-80f, 0f, 0f);
+
     /// <summary>The name of decoration button i, from 0.</summary>
     public static string ButtonName(int i) => $"BtnDecor_{i + 1}";
 
@@ -44,7 +47,7 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         stage.Sounds([SaveCarDecor.CameraSound, "Decor-Fly", .. Vehicles.All.Select(vehicle => vehicle.NameSound), .. CharacterDecor.Voices(driver)]);
         stage.TapEffects();
         var background = stage.Add("Background").Sprite("decor/studio").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
-        stage.Add("Props").Sprite("decor/props").Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        stage.Add("Props").At(0, PropsY).Sprite("decor/props").Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
         // The picture spins about its middle: the vehicle stands in it with its feet half its height below.
         var root = stage.Add("Studio").At(Feet).Scaled(K).Add(CarName).At(0, CarHeight / 2).Add("Vehicle").At(0, -CarHeight / 2);
