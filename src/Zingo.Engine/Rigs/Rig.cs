@@ -52,6 +52,9 @@ public sealed partial class Rig : INamed
 
     public static Rig From(Drawing drawing) => new(drawing.Name, () => drawing);
 
+    /// <summary>A rig on a drawing that is made only when a view first shows it, as a drawing written by code is.</summary>
+    public static Rig From(string name, Func<Drawing> draw) => new(name, draw);
+
     /// <summary>An empty stage for <see cref="Actor"/>s: a little film, or one figure made of several.</summary>
     public static Rig Film(string name) => new(name, null);
 

@@ -231,6 +231,24 @@ public sealed class RigViewTests : IDisposable
         Assert.True(view.Bone("arm_right").Bounds.Width < 0.01f);
     }
 
+    [Fact]
+    public void A_drawing_made_by_code_is_made_when_the_figure_is_first_shown()
+    {
+        var made = 0;
+        var rig = Rig.From("tests/made", () =>
+        {
+            made++;
+            return Drawing.Parse("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 40'><g id='root' data-pivot='20 40'>"
+                + "<rect width='40' height='40' fill='#0f0'/></g></svg>", "made");
+        }).Animation("Idle", Motion.Bob("root", 2, 1));
+        Assert.Equal(0, made);
+
+        game.Stage.Add("Made").At(0, -40).Rig(rig, "Idle");
+        game.Step();
+        Assert.Equal(("tests/made", 1), (rig.Name, made));
+        Assert.Equal(Green, ColorAt(0, -20));
+    }
+
     static Color ColorAt(int x, int y)
     {
         using var shot = Renderer.Current.Screenshot(200);
