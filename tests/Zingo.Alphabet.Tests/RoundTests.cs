@@ -84,6 +84,37 @@ public class RoundTests
         Assert.True(play.Heard("No-no-B") || play.Heard("Letter-Fall"));
     }
 
+    [Theory]
+    [InlineData(0, new[] { "DragUpper_A", "DragLower_l", "DragLower_l", "DragLower_i", "DragLower_g", "DragLower_a", "DragLower_t", "DragLower_o", "DragLower_r" })]
+    [InlineData(1, new[] { "DragLower_a", "DragLower_l", "DragLower_l", "DragLower_i", "DragLower_g", "DragLower_a", "DragLower_t", "DragLower_o", "DragLower_r" })]
+    public void The_words_letters_are_characters_the_first_in_the_chosen_case_with_their_silhouettes_as_outlines(int type, string[] names)
+    {
+        using var play = StartRound(LEVEL.Animal, 0, type);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        string NameOf(Node node) => node.Find(TextSpine.SpineName)!.Require<RigView>().Rig!.Name.Split('/')[^1];
+        Assert.Equal(names, drag.Letters.Select(letter => NameOf(letter.Node)));
+        Assert.Equal(names, drag.Slots.Select(NameOf));
+        Assert.All(drag.Letters, letter => Assert.Contains(LetterRigs.BodyGroup(letter.p_Letter),
+            letter.Node.Find(TextSpine.SpineName)!.Require<RigView>().TintGroups));
+        Assert.All(drag.Slots, slot => Assert.NotNull(slot.Find(TextSpine.SpineName)!.Require<RigView>().Silhouette));
+    }
+
+    [Fact]
+    public void Each_of_the_52_letter_characters_walks_under_its_own_name_and_is_painted_by_its_letters_group()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+        foreach (var letter in Enumerable.Range(0, 26).SelectMany(i => new[] { (char)('A' + i), (char)('a' + i) }).Select(c => c.ToString()))
+        {
+            var rig = Catalog.Current.Find<Rig>(LetterRigs.Folder + LetterRigs.NameOf(letter));
+            Assert.NotNull(rig);
+            Assert.Equal(letter, rig.AnimationNames[0]);
+            RigView? view = null;
+            play.Do(() => view = World.Stage.Add("Letter " + letter).Rig(rig, letter).Require<RigView>()).Step();
+            Assert.Contains(LetterRigs.BodyGroup(letter), view!.TintGroups);
+            play.Do(() => view.Node.Destroy());
+        }
+    }
+
     [Fact]
     public void Next_steps_to_the_following_word_and_home_goes_back_to_the_menu()
     {

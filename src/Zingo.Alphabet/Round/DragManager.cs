@@ -7,7 +7,8 @@ namespace Zingo.Alphabet;
 /// </summary>
 public sealed class DragManager : Component
 {
-    public const float Snap = 190, LetterSize = 230;
+    public const float Snap = 190, LetterSize = 230, Gap = 0.14f;
+    const int SlotOrder = 30, LetterOrder = 36;
 
     static readonly Slot<DragManager?> m_Instance = new();
 
@@ -37,38 +38,53 @@ public sealed class DragManager : Component
             m_Instance.Value = null;
     }
 
-    /// <summary>Lays out the outlines and the letters of a word, hidden until the drag starts.</summary>
+    /// <summary>
+    /// Lays out the outlines and the letters of a word, hidden until the drag starts: each letter is its character, the
+    /// capital of a word's first letter "DragUpper_" and every other "DragLower_", in the word's colour, and its outline
+    /// is that character's pale silhouette.
+    /// </summary>
     public void SetText(string text)
     {
         word = text;
-        var spacing = Math.Min(LetterSize * 1.05f, Camera.Main.HalfWidth * 1.7f / Math.Max(1, text.Length));
-        var size = Math.Min(LetterSize, spacing / 1.05f);
-        Width = spacing * (text.Length - 1);
+        var rigs = text.Select((c, i) => LetterRigs.Of(i == 0 ? c.ToString() : c.ToString().ToLowerInvariant())).ToList();
+        var widths = rigs.Select(static rig => (rig?.Bounds.Width ?? LetterRigs.Em * 0.6f) / LetterRigs.Em).ToList();
+        var total = widths.Sum() + Gap * Math.Max(0, text.Length - 1);
+        var em = Math.Min(LetterSize, Camera.Main.HalfWidth * 1.8f / Math.Max(total, 1));
+        Width = total * em;
         var homes = Enumerable.Range(0, text.Length).ToList();
         Rand.Shuffle(homes);
+        var spread = Math.Min(Camera.Main.HalfWidth * 1.6f / Math.Max(1, text.Length), em * 1.5f);
+        var x = -Width / 2;
         for (var i = 0; i < text.Length; i++)
         {
-            var letter = text[i].ToString();
-            var x = -Width / 2 + i * spacing;
-            var slot = Node.Add($"Slot {i + 1}").At(x, SlotY).Label(letter, new TextStyle
-            {
-                Size = size,
-                Color = p_Color.WithAlpha(0.22f),
-                OutlineColor = Color.White.WithAlpha(0.9f),
-                OutlineWidth = 0.06f,
-            }).Order(30).Inactive();
+            var letter = rigs[i] is null ? text[i].ToString() : (i == 0 ? text[i].ToString() : text[i].ToString().ToLowerInvariant());
+            var middle = x + widths[i] * em / 2;
+            x += (widths[i] + Gap) * em;
+            var height = (rigs[i]?.Bounds.Height ?? LetterRigs.Em) * em / LetterRigs.Em;
+            var slot = Node.Add($"Slot {i + 1}").At(middle, SlotY).Inactive();
+            Figure(slot, letter, em, rigs[i], height, SlotOrder).Set<RigView>(view => (view.Silhouette, view.TimeScale) =
+                (Color.Lerp(Color.White, p_Color, 0.3f).WithAlpha(0.6f), 0));
             slots.Add(slot);
 
-            var spread = Camera.Main.HalfWidth * 1.6f / Math.Max(1, text.Length);
             var home = new Vector2(-spread * (text.Length - 1) / 2 + homes[i] * spread, HomeY + (homes[i] % 2) * 120);
             var node = Node.Add($"Letter {i + 1} {letter}").At(home);
-            node.Add("Shadow").At(0, -size * 0.42f).Sprite(Sprite.Disc(60)).Tint(Palette.Ink.WithAlpha(0.16f)).Scaled(size / 90, size / 400).Order(34);
-            node.Add("Glyph").Label(letter, new TextStyle { Size = size * 1.1f, Color = p_Color, OutlineColor = Color.White, OutlineWidth = 0.08f }).Order(36);
-            node.Box(size * 0.9f, size * 1.1f);
-            var spine = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this };
-            node.With(spine).Inactive();
-            letters.Add(spine);
+            var spine = Figure(node, letter, em, rigs[i], height, LetterOrder);
+            spine.Set<RigView>(view => view.Tint(LetterRigs.BodyGroup(letter), p_Color));
+            node.Box(Math.Max(em * 0.7f, widths[i] * em * 0.95f), height * 0.95f);
+            var letterDrag = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this };
+            node.With(letterDrag).Inactive();
+            letters.Add(letterDrag);
         }
+    }
+
+    /// <summary>A letter's character as the first child of its node, its middle on the node's origin.</summary>
+    static Node Figure(Node parent, string letter, float em, Rig? rig, float height, int order)
+    {
+        var spine = parent.Add(TextSpine.SpineName).At(0, -height / 2);
+        if (rig is null)
+            return spine.Label(letter, new TextStyle { Size = em, Color = Palette.Ink }).Order(order);
+        LetterRigs.Show(spine, letter, em, LetterRigs.Idle, order);
+        return spine;
     }
 
     /// <summary>The outlines fade in and the letters hop onto the grass one after the other.</summary>
@@ -87,20 +103,20 @@ public sealed class DragManager : Component
             letter.Appear(0.3f + i * 0.12f);
     }
 
-    /// <summary>The free outline of this letter nearest a point within reach, or any outline within reach when none fits.</summary>
+    /// <summary>
+    /// The free outline nearest a point within reach: the fit when it is this letter's, else the other one. Of two outlines
+    /// of the same letter side by side, the nearer takes it.
+    /// </summary>
     public (Node? Fit, Node? Other) SlotNear(string letter, Vector2 at)
     {
-        Node? fit = null, other = null;
-        foreach (var (i, slot) in slots.Index())
-        {
-            if (Vector2.Distance(slot.XY, at) > Snap || letters.Exists(placed => placed.p_Slot == slot))
-                continue;
-            if (word[i].ToString() == letter)
-                fit ??= slot;
-            else
-                other ??= slot;
-        }
-        return (fit, other);
+        var nearest = slots.Index()
+            .Where(slot => Vector2.Distance(slot.Item.XY, at) <= Snap && !letters.Exists(placed => placed.p_Slot == slot.Item))
+            .OrderBy(slot => Vector2.Distance(slot.Item.XY, at))
+            .Select(static slot => ((int Index, Node Slot)?)slot)
+            .FirstOrDefault();
+        return nearest is not { } found ? (null, null)
+            : string.Equals(word[found.Index].ToString(), letter, StringComparison.OrdinalIgnoreCase) ? (found.Slot, null)
+            : (null, found.Slot);
     }
 
     public void OnPlaced(TextSpine letter)
@@ -138,6 +154,9 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
 {
     public const float SleepAfter = 9;
 
+    /// <summary>The letter's character, the first child of its node.</summary>
+    public const string SpineName = "Spine";
+
     public string p_Letter = "A";
     public Vector2 p_Home;
     public DragManager p_Manager = null!;
@@ -154,7 +173,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
         Node.JumpTo(home, 260, 0.6f).Delayed(delay).Then(() =>
         {
             p_State = StateDragLetter.Idle;
-            Node.Find("Glyph")!.Sway(5, 1.6f + Rand.Range(0, 0.8f));
+            Animate(LetterRigs.Idle);
         }).For(Node);
     }
 
@@ -167,6 +186,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
         Tween.KillAllOf(Node);
         Node.ScaleTo(1.2f, 0.15f).For(Node);
         Node.OrderAll(60);
+        Animate(LetterRigs.Wiggle);
         AudioMN.Instance.PlayAudioSetting(p_Letter.ToUpperInvariant() + "-Wiggle");
     }
 
@@ -191,6 +211,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
                 p_State = StateDragLetter.Placed;
                 fit.IsActive = false;
                 Node.ScaleTo(1, 0.15f).For(Node);
+                Animate(LetterRigs.Happy, loop: false);
                 p_Manager.OnPlaced(this);
             }).For(Node);
             return;
@@ -207,8 +228,12 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
     {
         p_State = StateDragLetter.Home;
         Node.ScaleTo(1, 0.2f).For(Node);
-        (thrown ? Node.JumpTo(p_Home, 300, 0.7f) : Node.MoveTo(p_Home, 0.4f).Eased(Ease.OutQuad))
-            .Then(() => p_State = StateDragLetter.Idle).For(Node);
+        Animate(thrown ? LetterRigs.Dizzy : p_Letter);
+        (thrown ? Node.JumpTo(p_Home, 300, 0.7f) : Node.MoveTo(p_Home, 0.4f).Eased(Ease.OutQuad)).Then(() =>
+        {
+            p_State = StateDragLetter.Idle;
+            Animate(LetterRigs.Idle);
+        }).For(Node);
     }
 
     protected override void OnUpdate()
@@ -219,7 +244,17 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
         if (p_State == StateDragLetter.Idle && idle > SleepAfter)
         {
             p_State = StateDragLetter.Sleep;
-            Node.ScaleTo(new Vector3(1.05f, 0.9f, 1), 0.6f).Eased(Ease.InOutSine).For(Node);
+            Animate(LetterRigs.Sleep);
         }
+    }
+
+    /// <summary>The letter's character plays one of its animations: its own walk, or how it rests, dozes and cheers.</summary>
+    void Animate(string animation, bool loop = true)
+    {
+        if (Node.Find(SpineName)?.Get<RigView>() is not { } view)
+            return;
+        view.Play(animation, loop);
+        if (!loop)
+            view.Queue(LetterRigs.Idle, loop: true);
     }
 }

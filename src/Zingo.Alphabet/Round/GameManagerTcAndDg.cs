@@ -77,7 +77,7 @@ public sealed class GameManagerTcAndDg : Component
         m_DataUse = Data.p_DataUse;
         if (m_DataUse is null)
             return;
-        m_NameWord = m_TypeLetter == 1 ? m_DataUse.p_Nameword.ToLowerInvariant() : m_DataUse.p_Nameword.ToUpperInvariant();
+        m_NameWord = m_TypeLetter == 1 ? m_DataUse.p_Nameword.ToLowerInvariant() : m_DataUse.p_Nameword;
         SetColor();
         p_ClassTracing.p_OnComplete = OnTracingComplete;
         p_OnLoadDataComplete.Add(p_ClassTracing.Begin);
