@@ -7,11 +7,20 @@ namespace Zingo.Alphabet;
 /// </summary>
 sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpensTheCurtain
 {
-    public const string EggsName = "Eggs", BotName = "Bot";
+    public const string EggsName = "Eggs", BotName = "Bot", LetterFigure = "Figure";
     public const float EggHeight = 620;
 
-    /// <summary>How far apart the three letters hatch: closer on the squarer screen, to leave the bot room.</summary>
-    public static float Spacing => Screen.Pick(570f, 640f, 680f);
+    /// <summary>How far apart the three letters hatch: closer on the narrower screens, to leave the bot room.</summary>
+    public static float Spacing => Screen.Pick(520f, 520f, 600f);
+
+    /// <summary>Where the nest and the middle letter stand: left of the middle, so that the bot has the right side to itself.</summary>
+    public static float Middle => Screen.Pick(-170f, -170f, -150f);
+
+    /// <summary>The bot's height, a little less on the squarer screen.</summary>
+    public static float BotHeight => Screen.Pick(540f, 560f, 600f);
+
+    /// <summary>A hatched letter's capital height.</summary>
+    public const float LetterEm = EggHeight * 0.78f;
 
     /// <summary>
     /// The pack's own country: a golden field under a wide sky with a rainbow, lilac hills, sunflowers and haystacks at its
@@ -40,8 +49,8 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         valley.Strip("bunting", 640, 1.1f).Order(-30).Sway(1, 4);
         if (nest)
         {
-            valley.Add("Nest").At(0, IntroManager.Foot - 40).Sprite("intro/nest-back", height: 380).Order(1);
-            valley.Add("Nest Front").At(0, IntroManager.Foot - 40).Sprite("intro/nest-front", height: 380).Order(8);
+            valley.Add("Nest").At(Middle, IntroManager.Foot - 40).Sprite("intro/nest-back", height: 380).Order(1);
+            valley.Add("Nest Front").At(Middle, IntroManager.Foot - 40).Sprite("intro/nest-front", height: 380).Order(8);
         }
         foreach (var (i, x) in new[] { -760f, -300f, 320f, 780f }.Index())
             valley.Prop("daisy", x, -640 - i % 2 * 40, 0.6f).Order(-20).Sway(5, 2 + i * 0.3f);
@@ -61,18 +70,14 @@ sealed class IntroScene() : Scene(GlobalDefine.ALPHABET_NEW_SCENE_INTRO), IOpens
         var eggs = stage.Add(EggsName);
         foreach (var (i, letter) in IntroManager.Letters.Index())
         {
-            var x = (i - 1) * Spacing;
+            var x = Middle + (i - 1) * Spacing;
             var egg = eggs.LetterEgg($"Egg {letter}", letter, IntroManager.EggColors[i], EggHeight).At(x, 1500).OrderAll(2 + i);
             egg.Find(LetterEggs.Letter)!.IsActive = false;
-            eggs.Add($"Letter {letter}").At(x, IntroManager.Foot + EggHeight * 0.45f).Label(letter, new TextStyle
-            {
-                Size = EggHeight,
-                Color = IntroManager.EggColors[i],
-                OutlineColor = Color.White,
-                OutlineWidth = 0.07f,
-            }).Scaled(0).Order(5);
+            var hatched = eggs.Add($"Letter {letter}").At(x, IntroManager.Foot - 20).Scaled(0);
+            LetterRigs.Show(hatched.Add(LetterFigure), letter, LetterEm, LetterRigs.Idle, order: 5)
+                .Set<RigView>(view => view.Tint(LetterRigs.BodyGroup(letter), IntroManager.EggColors[i]));
         }
-        stage.Add(BotName).At(Screen.Pick(1300f, 1500f, 1800f), IntroManager.Foot - 60).Rig(Cast.Bot, "Idle", height: 600).Order(9);
+        stage.Add(BotName).At(Screen.Pick(1300f, 1500f, 1800f), IntroManager.Foot - 60).Rig(Cast.Bot, "Idle", height: BotHeight).Order(9);
         stage.Add("Intro").With<IntroManager>();
         stage.HomeButton();
     }
@@ -180,7 +185,7 @@ public sealed class IntroManager : Component
         Tween.Sequence()
             .Wait(6.2f)
             .Call(() => bot.Require<RigView>().Animation = "Walk")
-            .Append(bot.MoveXTo(Screen.Pick(860f, 900f, 1100f), 1).Eased(Ease.OutQuad))
+            .Append(bot.MoveXTo(Screen.Pick(850f, 850f, 1000f), 1).Eased(Ease.OutQuad))
             .Call(() =>
             {
                 bot.Require<RigView>().Animation = "Wave";
@@ -196,12 +201,15 @@ public sealed class IntroManager : Component
         AudioMN.Instance.PlayAudioSetting("Egg-Shell-Break");
         Effect.Stars.Play(egg.XY + new Vector2(0, IntroScene.EggHeight / 2), 1.6f);
         egg.ScaleTo(0, 0.25f).Eased(Ease.InBack).Then(() => egg.IsActive = false);
+        var figure = letter.Find(IntroScene.LetterFigure)?.Get<RigView>();
         Tween.Sequence()
             .Wait(0.15f)
             .Append(letter.ScaleTo(1, 0.5f).Eased(Ease.OutBack))
-            .Call(() => AudioMN.Instance.PlayAudioSetting($"Letter-{name}"))
-            .Append(letter.JumpTo(letter.XY, 80, 0.6f))
-            .Call(() => letter.Bob(12, 2.6f))
+            .Call(() =>
+            {
+                AudioMN.Instance.PlayAudioSetting($"Letter-{name}");
+                figure?.Play(LetterRigs.Happy, LetterRigs.Idle);
+            })
             .For(letter);
     }
 }
