@@ -218,6 +218,21 @@ public class CatTests
 
     static CatController Controller(Play play) => play.Find("Activity").Require<CatController>();
 
+    [Fact]
+    public void Shut_in_the_carrier_the_cat_calls_every_few_seconds_until_a_tap_lets_her_out()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var cat = Controller(play);
+        play.Tap("Cage/Figure").Until(() => cat.IsCaged && cat.subActivityCat.isReady, 10);
+        var twin = play.Find("Cat Double");
+        var rest = twin.LocalScale.X;
+        var swelled = false;
+        play.Until(() => (swelled |= twin.LocalScale.X > rest * 1.05f) && play.Heard("Cat-Meow-Happy"), CatController.CageCallSeconds + 1);
+        Assert.True(swelled);
+        play.Until(() => twin.LocalScale.X == rest, 1).Tap("Cat Double/Figure").Until(() => !cat.IsBusy, 6);
+        Assert.False(cat.IsCaged);
+    }
+
     static string? Animation(Play play) => play.Find("Cat/Figure").Require<RigView>().Animation;
 
     static string? Double(Play play) => play.Find("Cat Double/Figure").Require<RigView>().Animation;

@@ -98,6 +98,26 @@ public class ParrotTests
     }
 
     [Fact]
+    public void A_thing_tapped_while_the_parrot_plays_its_cups_swells_to_show_it_was_heard_and_the_game_goes_on()
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var spray = play.Find(ParrotScene.Spray);
+        var rest = spray.LocalScale.X;
+        var manager = Manager(play);
+        play.Tap(ParrotScene.Table).Until(() => manager.p_IsChangeState && manager.p_IsMovePlay, 2).UntilSound("Slide", 8);
+        var largest = rest;
+        play.Tap(ParrotScene.Spray);
+        for (var i = 0; i < 20; i++)
+            largest = MathF.Max(largest, play.Wait(1 / 60f).Find(ParrotScene.Spray).LocalScale.X);
+        Assert.InRange(largest, rest * 1.08f, rest * 1.15f);
+        play.Wait(0.3f);
+        Assert.Equal(rest, spray.LocalScale.X, 3);
+        Assert.True(play.Find($"{ParrotScene.Table}/Cups").Require<GP_Parrot_CupControll>().SwapCount > 0);
+        Assert.True(manager.p_IsChangeState);
+        Assert.NotEqual("Parrot_Spray", Animation(play));
+    }
+
+    [Fact]
     public void Taps_on_the_parrot_go_round_its_three_answers_and_none_is_taken_while_it_answers()
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);

@@ -15,6 +15,35 @@ public sealed partial class CatController
 
     protected override bool HoldsStuckGuard => caged;
 
+    /// <summary>How long the cat lies in the carrier untouched before she calls to be let out, and again after each call.</summary>
+    public const float CageCallSeconds = 4;
+
+    float cageWait;
+
+    protected override void AfterInput()
+    {
+        base.AfterInput();
+        CallFromCarrier();
+    }
+
+    /// <summary>
+    /// Shut in the carrier, the cat waits for a tap to let her out, and every few seconds without a touch she says so: the
+    /// carrier swells with her and she meows.
+    /// </summary>
+    void CallFromCarrier()
+    {
+        if (!caged || !subActivityCat.isReady || Input.Held)
+        {
+            cageWait = 0;
+            return;
+        }
+        if ((cageWait += Time.Delta) < CageCallSeconds)
+            return;
+        cageWait = 0;
+        subActivityCat.ScaleObjectOnWait();
+        AudioManager.Play("Cat-Meow-Happy");
+    }
+
     /// <summary>Whether the double plays one of the cat's scenes now.</summary>
     public bool DoubleOnStage => subCat.IsOnStage;
 

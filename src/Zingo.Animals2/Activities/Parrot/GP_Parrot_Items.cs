@@ -12,7 +12,28 @@ public sealed class GP_Parrot_EventItem : Component, IPressHandler
 
     public Vector2 m_SizeOld;
 
-    public void OnPress(Pointer pointer) => manager.ChangeState(m_StatePos, m_AnimPlay, m_TransItem);
+    Vector3 rest;
+
+    protected override void OnFirstFrame() => rest = Node.LocalScale;
+
+    /// <summary>
+    /// Asks the parrot here; while it is busy with another thing, this one swells a little to show that it was heard. The
+    /// thing it is busy with stays still, as the cups on the table must while the parrot plays them.
+    /// </summary>
+    public void OnPress(Pointer pointer)
+    {
+        if (!manager.ChangeState(m_StatePos, m_AnimPlay, m_TransItem) && manager.p_AnimPLay != m_AnimPlay)
+            NodHeard();
+    }
+
+    /// <summary>The swell of a thing that must wait, as <see cref="ActivityObject.NodHeard"/> gives it; only from rest.</summary>
+    void NodHeard()
+    {
+        var s0 = rest;
+        if (Node.LocalScale != s0)
+            return;
+        Node.ScaleTo(s0 * ActivityObject.HeardSwell, ActivityObject.HeardSeconds).Then(() => Node.ScaleTo(s0, ActivityObject.HeardSeconds));
+    }
 }
 
 /// <summary>The room behind everything: a tap on it closes the choice of foods.</summary>

@@ -60,8 +60,11 @@ public sealed class GP_Parrot_Manager : Component
 
     // ---- requests
 
-    /// <summary>A thing of the room is pressed: the parrot is asked there, to play its animation.</summary>
-    public void ChangeState(PARROT_GL_STATE_POS _State_Pos, PARROT_GL_ANIM _AnimPlay, Node? _TransItem)
+    /// <summary>
+    /// A thing of the room is pressed: the parrot is asked there, to play its animation. Answers false when the parrot is
+    /// busy with another request, which the press must wait for.
+    /// </summary>
+    public bool ChangeState(PARROT_GL_STATE_POS _State_Pos, PARROT_GL_ANIM _AnimPlay, Node? _TransItem)
     {
         var bird = m_ParrotControll;
         var isNew = _AnimPlay != bird.p_AnimActive
@@ -71,14 +74,14 @@ public sealed class GP_Parrot_Manager : Component
             food.ActiveChooseFood(false);
             EndRequest();
             if (!isNew || _State_Pos == PARROT_GL_STATE_POS.Food)
-                return;
+                return true;
         }
         else if (!isNew)
         {
-            return;
+            return true;
         }
         if (bird.p_StateParrot != PARROT_GL_STATE.Idle || p_IsChangeState)
-            return;
+            return false;
         bird.RotateRight();
         m_StatePosNext = _State_Pos;
         p_IsMovePlay = false;
@@ -88,6 +91,7 @@ public sealed class GP_Parrot_Manager : Component
         m_AnimNew = _AnimPlay;
         if (bird.p_AnimActive is PARROT_GL_ANIM.Parrot_Idle or PARROT_GL_ANIM.Parrot_Nest)
             MoveParrot();
+        return true;
     }
 
     /// <summary>The request's flight starts.</summary>
