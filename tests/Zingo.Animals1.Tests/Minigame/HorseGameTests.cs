@@ -40,6 +40,36 @@ public class HorseGameTests
     }
 
     [Fact]
+    public void A_horse_that_stumbles_through_a_fence_waits_before_the_next_for_the_swipe_which_the_hand_shows_again()
+    {
+        using var play = Play.Start(Game).UntilReady().Tap(Anywhere).Wait(0.3f);
+        var game = play.Get<MNG_Horse_Controller>();
+        play.Until(() => { play.Tap(Anywhere).Wait(0.4f); return game.showingDragHand; }, 20, "the lesson's stop");
+        play.Drag(Target.Fraction(0.6f, 0.75f), Target.Fraction(0.62f, 0.45f), 0.3f).Until(() => game.isHorseHitGround, 2, "the landing");
+
+        // Only taps: the horse runs into the next fence and stumbles through it, and the swipe is not shown on the way.
+        play.Until(() =>
+        {
+            play.Tap(Anywhere).Wait(0.3f);
+            Assert.False(game.showingDragHand);
+            return game.runningAnim;
+        }, 30, "the stumble");
+        Assert.Equal(nameof(MNG_Horse_Controller.ANIM_NAME.Horse_Fail), game.skeAnimHorse.Animation);
+        var stumbled = game.numFenceSpawn;
+
+        // Before the fence after it the horse stands, and the hand swipes upwards again; taps do not set it off.
+        play.Until(() => { play.Tap(Anywhere).Wait(0.4f); return game.showingDragHand; }, 30, "the stop before the next fence");
+        Assert.True(play.Has("SwipeHand/Finger"));
+        var standing = game.horse.X;
+        play.Tap(Anywhere).Wait(0.5f);
+        Assert.Equal((0f, standing), (game.power, game.horse.X));
+        play.Drag(Target.Fraction(0.6f, 0.75f), Target.Fraction(0.62f, 0.45f), 0.3f).Frames(2);
+        Assert.False(play.Has("SwipeHand/Finger"));
+        play.Until(() => game.isHorseHitGround, 2, "the landing").Frames(2);
+        Assert.Equal(stumbled - 1, game.numFenceSpawn);
+    }
+
+    [Fact]
     public void Past_the_finish_arch_the_horse_rears_up_under_fireworks_to_a_fanfare_and_three_seconds_later_its_story_follows()
     {
         using var play = Play.Start(Game).UntilReady().Tap(Anywhere).Wait(0.3f);
