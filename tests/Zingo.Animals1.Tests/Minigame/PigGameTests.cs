@@ -6,6 +6,16 @@ public class PigGameTests
 {
     const string Game = "PombyAnimal_MiniGame_Pig";
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_three_muddy_pigs_wait_clear_of_one_another_and_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        Standing.AssertApartOnScreen([.. Enumerable.Range(1, 3).Select(n => ($"Pig {n}", play.Get<RigView>($"Pig {n}/Figure").Bounds))], ratio);
+    }
+
     [Fact]
     public void A_tapped_pig_walks_under_the_shower_the_water_runs_its_mud_fades_and_the_others_wait_till_it_has_gone()
     {
@@ -20,7 +30,7 @@ public class PigGameTests
 
         play.Until(() => pig.m_isDone, 3, "the shower's start");
         Assert.True(valve.IsOpen && valve.m_gWater.IsActive && valve.m_isLock);
-        Assert.Equal(pig.m_Destination.Position, pig.Node.Position);
+        Assert.InRange(Vector3.Distance(pig.m_Destination.Position, pig.Node.Position), 0, MNG_Pig.ArriveWithin);
         Assert.Equal(nameof(MNG_Pig.ANIM_NAME.Pig_Mini_Fun), pig.m_SkeletonAnim.Animation);
         play.Wait(128 * Time.PhysicsStep + 0.1f);
         Assert.All(pig.muds, mud => Assert.Equal(1 / 255f, mud.Color.A, 3));

@@ -8,6 +8,16 @@ public class SheepGameTests
     const string Game = "PombyAnimal_MiniGame_Sheep";
     static readonly Vector2 Wool = new(240, -18), OffTheWool = new(-300, 400);
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_sheep_on_the_mat_and_the_two_waiting_stand_clear_of_one_another_and_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady().Wait(1);
+        Standing.AssertApartOnScreen([.. Enumerable.Range(1, 3).Select(n => ($"Sheep {n}", play.Get<RigView>($"Sheep {n}/Figure").Bounds))], ratio);
+    }
+
     [Fact]
     public void Three_strokes_of_a_second_each_shear_the_sheep_in_the_third_and_the_others_watch_while_it_is_cut()
     {

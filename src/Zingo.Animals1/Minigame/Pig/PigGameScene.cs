@@ -21,8 +21,13 @@ sealed class PigGameScene() : MinigameScene(GlobalDefine.MinigameOf("Pig"))
 
     static readonly Vector2 ShowerAt = new(560, -470), SpotAt = new(460, -400);
 
-    /// <summary>Where each pig waits in the puddle.</summary>
-    static readonly Vector2[] Waiting = [new(-760, -310), new(-430, -430), new(-110, -320)];
+    /// <summary>
+    /// Where each pig waits, in two rows of mud, each pig clear of the others: two at the back by the fence, one in front
+    /// between them, a pig's height lower. The tall tablet screen has room for the rows further apart.
+    /// </summary>
+    static Vector2[] Waiting => Screen.Ratio == ScreenRatio.Tablet
+        ? [new(-740, -40), new(-500, -525), new(-190, -55)]
+        : [new(-780, -150), new(-530, -545), new(-270, -165)];
 
     /// <summary>How far forward each pig is drawn: the one nearest the front over the others.</summary>
     static readonly int[] Depth = [0, 4, 2];
@@ -39,7 +44,9 @@ sealed class PigGameScene() : MinigameScene(GlobalDefine.MinigameOf("Pig"))
         stage.Music(Music, 0.6f);
         stage.Sounds(MinigameManager.BackSound, WaterSound, "Call-Pig");
 
-        stage.Add("Puddle").At(-420, -350).Sprite(Art + "puddle", width: 1300).Order(PuddleOrder);
+        var (back, front) = (Waiting[0].Y - 20, Waiting[1].Y - 25);
+        stage.Add("Puddle").At(-515, back).Sprite(Art + "puddle", width: 1150).Order(PuddleOrder);
+        stage.Add("Front Puddle").At(-530, front).Sprite(Art + "puddle", width: 760).Order(PuddleOrder);
         var shower = stage.Add("Shower").At(ShowerAt).Sprite(Art + "shower", height: ShowerHeight).Order(ShowerOrder);
         var k = ShowerHeight / 900;
         var showerArea = stage.Add("ShowerArea").At(SpotAt.X, SpotAt.Y + 160).Box(420, 420);

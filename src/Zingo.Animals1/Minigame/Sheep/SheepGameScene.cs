@@ -17,8 +17,14 @@ sealed class SheepGameScene() : MinigameScene(GlobalDefine.MinigameOf("Sheep"))
 
     const float ScissorWidth = 500;
 
-    /// <summary>Where each sheep waits for its turn; the first walks in at once.</summary>
-    static readonly Vector2[] Waiting = [new(-380, -250), new(-300, -50), new(-740, -120)];
+    /// <summary>
+    /// Where each sheep waits for its turn, the two after the first clear of each other: on the wide phone side by side,
+    /// elsewhere the second further back by the haystack and the third nearer, to its left. The first walks in at once.
+    /// </summary>
+    static Vector2[] Waiting => Screen.Pick<Vector2[]>(
+        [new(-380, -250), new(-330, 160), new(-790, -210)],
+        [new(-380, -250), new(-330, 120), new(-800, -220)],
+        [new(-380, -250), new(-340, -50), new(-920, -110)]);
 
     static readonly Vector2 ScissorAt = new(-520, -330);
 
