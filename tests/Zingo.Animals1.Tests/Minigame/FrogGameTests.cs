@@ -40,8 +40,14 @@ public class FrogGameTests
 
         foreach (var number in new[] { 2, 3, 4 })
             play.Tap(Point(number)).Until(() => !frog.IsJumping && frog.m_nIndexPoint == number, 2, $"the landing on point {number}");
+        // On the far bank the beaver and the turtle beckon the frog over from the last pad, and cheer it in.
+        var friends = new[] { play.Get<RigView>("Friends/Beaver/Figure"), play.Get<RigView>("Friends/Turtle/Figure") };
+        Assert.All(friends, friend => Assert.Equal(FarBankFriends.Beckon, friend.Animation));
+        Assert.All(friends, friend => Assert.True(friend.IsVisible));
         var beforeLast = camera.X;
         play.Tap(Point(5)).Until(() => frog.m_SkeletonAnim.Animation == nameof(MNG_Frog.ANIM_NAME.Frog_Final), 2, "the cheer");
+        Assert.Equal([FarBankFriends.Clap, FarBankFriends.Cheer], friends.Select(friend => friend.Animation));
+        play.UntilSound(FarBankFriends.CheerSound, 0.5f).UntilSound("Call-Turtle", 1.5f);
         Assert.Equal(beforeLast, camera.X);
         Assert.Equal(play.Find(Point(5)).XY, play.Find("Frog").XY);
         Assert.False(play.Get<MNG_Frog_Control>().p_IsEndGame);

@@ -32,7 +32,8 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
         stage.FittedCamera();
         AddRiver(stage);
         stage.Music(Music, 0.7f);
-        stage.Sounds(MinigameManager.BackSound, FrogGameRigs.HopSound, "Splash-Small", "Call-Frog", "Success-Cute");
+        stage.Sounds(MinigameManager.BackSound, FrogGameRigs.HopSound, "Splash-Small", "Call-Frog", "Success-Cute",
+            FarBankFriends.CheerSound, "Call-Beaver", "Call-Turtle");
         var manager = new MNG_Frog_Control();
 
         var points = stage.Add("Points");
@@ -48,9 +49,33 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
             .CuedSounds();
         manager.m_Frog = frog.Attach(new MNG_Frog { m_SkeletonAnim = figure.Require<RigView>(), m_Figure = body, m_Shadow = shadow });
 
+        AddFriends(stage, manager.m_Frog);
         stage.TutorialHand(out manager.m_HandTutorial);
         stage.Bar(_ => manager.OnClickBack);
         stage.Add("~GameManager Frog").With(manager);
+    }
+
+    /// <summary>
+    /// The beaver and the turtle waiting on the far bank either side of its mossy mound, turned to the frog's way, behind
+    /// where it lands.
+    /// </summary>
+    static void AddFriends(Stage stage, MNG_Frog frog)
+    {
+        var friends = stage.Add("Friends");
+        var beaver = AddFriend(friends, "Beaver", Cast.Beaver.Flipped(), new(1520, -230), 330);
+        var turtle = AddFriend(friends, "Turtle", Cast.Turtle, new(2180, -100), 210);
+        friends.Attach(new FarBankFriends
+        {
+            m_Frog = frog,
+            m_Friends = [(beaver, "Call-Beaver", FarBankFriends.Clap), (turtle, "Call-Turtle", FarBankFriends.Cheer)],
+        });
+    }
+
+    static RigView AddFriend(Node friends, string name, Rig rig, Vector2 at, float height)
+    {
+        var friend = friends.Add(name).At(at.X, at.Y);
+        friend.Add("Shadow").Sprite("cow/shadow", width: height * 0.9f).Order(BankOrder + 2);
+        return friend.Add("Figure").Rig(rig, FarBankFriends.Idle, height: height, order: BankOrder + 3, loop: true).Require<RigView>();
     }
 
     /// <summary>A point: the frog's seat on it, the box that takes the tap, and the stone, pad or bank it sits on.</summary>
@@ -94,7 +119,6 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
         plants.Prop("bush-flowers", -1150, -620, 0.9f).Order(FrontOrder).Sway(1, 5);
         plants.Prop("tulip", -760, -640, 0.9f).Order(FrontOrder).Sway(3, 3.4f);
         plants.Prop("reeds", 1400, -190, 0.7f).Order(BankOrder + 1).Sway(3, 3.6f);
-        plants.Prop("sunflower", 2180, -150, 0.75f).Order(BankOrder + 1).Sway(3, 3.1f);
         plants.Prop("tree-blossom", 2450, -90, 0.8f).Order(BankOrder + 1).Sway(0.9f, 4.4f);
         plants.Prop("bush-flowers", 2550, -430, 0.9f).Order(BankOrder + 2).Sway(1, 5.2f);
         plants.Prop("daisy", 1700, -600, 0.9f).Order(FrontOrder).Sway(3, 2.9f);
