@@ -5,7 +5,7 @@ namespace Zingo.Animals1;
 /// <summary>
 /// The alligator of the river's tooth cleaning, and its tools: it waits with its jaws wide open, looking about; while its
 /// teeth are scrubbed it shuts its eyes, wriggles and shakes its head with pleasure; when all is clean it grins, laughs and
-/// bounces. The spray bottle squeezes its trigger and shoots a fan of five drops from its nozzle.
+/// bounces. The spray bottle squeezes its trigger and shoots a fan of mist and five big drops from its nozzle.
 /// </summary>
 sealed class AlligatorGameRigs : RigSet
 {
@@ -43,10 +43,14 @@ sealed class AlligatorGameRigs : RigSet
         return MoveX(bone, (0, 0), (start, 0), (SprayLoop, -DropReach, Ease.OutQuad))
             & MoveY(bone, (0, 0), (start, 0), (SprayLoop, rise, Ease.OutQuad))
             & Fade(bone, (0, 0), (start, 0), (start + 0.05, 1), (SprayLoop - 0.1, 1), (SprayLoop, 0))
-            & Scale(bone, (0, 0.6), (start, 0.6), (SprayLoop, 1.5));
+            & Scale(bone, (0, 1.1), (start, 1.1), (SprayLoop, 2.6));
     }
 
+    /// <summary>The fan of mist: it bursts from the nozzle with the squeeze, spreads out over the drops' way and thins away.</summary>
+    static Motion Mist => Reveal("mist") & Scale("mist", (0, 0.4), (0.2, 2.4, Ease.OutQuad), (SprayLoop, 3.6))
+        & Fade("mist", (0, 0), (0.06, 0.9), (SprayLoop - 0.2, 0.7), (SprayLoop, 0));
+
     public static readonly Rig Sprayer = Rig.From("alligatorteeth/sprayer").Named("animals1/alligator-sprayer")
-        .Animation(SprayAnimation, Together(Enumerable.Range(0, DropSpread.Length).Select(Drop))
+        .Animation(SprayAnimation, Together(Enumerable.Range(0, DropSpread.Length).Select(Drop)) & Mist
             & Turn("trigger", (0, 0), (0.08, -18), (0.3, -18), (SprayLoop, 0)) & Squash("body", (0, 1), (0.08, 0.97), (SprayLoop, 1)));
 }

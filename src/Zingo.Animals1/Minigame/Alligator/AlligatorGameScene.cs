@@ -10,7 +10,7 @@ sealed class AlligatorGameScene() : MinigameScene(GlobalDefine.MinigameOf("Allig
     public const string Music = "Music-Alligator-Brush";
 
     const int AlligatorOrder = 30, SpotOrder = 34, BubbleOrder = 35, StandOrder = 40, ToolOrder = 50;
-    const float DrawnFor = 560, BrushWidth = 400, SprayerHeight = 320, BubbleSize = 96, BubbleHits = 3, DropRadius = 40;
+    const float DrawnFor = 560, BrushWidth = 400, SprayerHeight = 320, BubbleSize = 96, BubbleHits = 3, DropRadius = 55;
 
     /// <summary>How tall the alligator lies: larger on the tall tablet screen.</summary>
     static float AlligatorHeight => Screen.Pick(740f, 560f, 560f);
