@@ -264,9 +264,11 @@ public sealed class CPlayerController : Component, IBaseComponent
     void UpdateInput()
     {
         var p = Node.Position;
-        if (Input.Pressed)
+        // A finger put down while a film held the character is taken as it stands once the child has control again.
+        bool begins = Input.Pressed || Input.Held && !_isMouseDown && !_pressWaitsOffUI;
+        if (begins)
             _pressWaitsOffUI = IsOverUI();
-        if (Input.Pressed && !_pressWaitsOffUI || Input.Held && _pressWaitsOffUI && !IsOverUI())
+        if (begins && !_pressWaitsOffUI || Input.Held && _pressWaitsOffUI && !IsOverUI())
         {
             // A finger that lands on a button and moves on is a steering finger once it has left the button.
             _pressWaitsOffUI = false;

@@ -44,6 +44,19 @@ public class GubblyGameplayTests
         play.Leave().UntilScene(CGameplayUI.BackScene);
     }
     [Fact]
+    public void A_finger_put_down_while_gubbly_wakes_and_held_still_steers_it_once_the_film_lets_go()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, seed: 1).UntilReady();
+        play.Until(SeaPlay.IsAsleep, 10);
+        play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.3f);
+        var player = Player(play);
+        var start = player.Position;
+        play.Press(Target.Fraction(0.95f, 0.5f)).Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20).Wait(1);
+        Assert.True(player.X > start.X + 10, $"the held finger left the character at {player.X}, from {start.X}");
+        play.Release();
+    }
+
+    [Fact]
     public void A_finger_that_lands_on_sea_grass_steers_the_character_as_one_on_open_water_does()
     {
         using var play = Sea().Wait(1);
