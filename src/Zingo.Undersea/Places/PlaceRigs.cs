@@ -201,6 +201,9 @@ sealed class PlaceRigs : RigSet
         .Animation(Reset, Hop("chest", 30) & Jiggle("chest", 0.05f, 0.2f))
         .Animations(PlaceActing.Treasure);
 
+    /// <summary>The monster's head, which rears towards the viewer, in front of whoever swims by it.</summary>
+    public const string MonsterHead = "monster/head";
+
     public static readonly Rig HugeMonster = Film("huge-monster")
         .Actor("monster", "hub/submarine/monster", height: 360)
         .Animation(Idle, Together(Enumerable.Range(1, 6).Select(i => Rock($"monster/coil_{i}", 5 + i, 2.4f, lag: i * 0.3f))),

@@ -72,7 +72,9 @@ static class SeaPlaces
         var (w, h) = (width * Pixel, height * Pixel);
         // The place's own box only says where it stands; a finger on it still steers, and its area takes the taps.
         place.Box(w, h, y: h / 2).Layer = Colliders.IgnoredLayer;
-        place.Add(CActivityEntity.SpineName).Scaled(Pixel).Rig(PlaceRigs.Figures[name], PlaceRigs.Idle, height: height);
+        var figure = place.Add(CActivityEntity.SpineName).Scaled(Pixel).Rig(PlaceRigs.Figures[name], PlaceRigs.Idle, height: height);
+        if (name == ActivityName.HugeMonster)
+            NearHead.AddTo(figure, PlaceRigs.MonsterHead);
         place.Add(CActivityEntity.TriggerAreaName).Box(w, h, y: h / 2).OnLayer(CEventManager.InteractionLayer);
 
         // A place far from what the camera shows is neither posed nor drawn.

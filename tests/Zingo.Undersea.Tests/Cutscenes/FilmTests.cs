@@ -76,6 +76,31 @@ public class FilmTests
         Assert.True(character.Right <= face.Left, $"the character reaches {character.Right}, over the monster's face from {face.Left}");
     }
 
+    [Theory]
+    [InlineData(12, 6)]
+    [InlineData(14, 2)]
+    public void Gubbly_called_to_the_monster_from_behind_it_swims_behind_its_head_and_never_over_its_face(float x, float y)
+    {
+        using var play = SeaPlay.Woken();
+        var monster = play.Find(nameof(ActivityName.HugeMonster));
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
+        play.Do(() => gubbly.SetPosition(false, monster.Position + new Vector3(x, y, 0), forceUpdateMousePosition: true)).Wait(2);
+        var figure = monster.Find(CActivityEntity.SpineName)!.Require<RigView>();
+        var head = monster.Find(CActivityEntity.SpineName)!.Find(PlaceRigs.MonsterHead)!.Require<RigLayer>();
+        int crossed = 0;
+        // A tap on its coils, the end of it that is in sight.
+        play.Tap(Events.SeaPlacesTests.Toward(monster.Position + new Vector3(8, 4, 0)));
+        for (int frame = 0; frame < 10 * Time.FramesPerSecond && !CEventManager.Instance!.IsCutscenePlaying(); frame++)
+        {
+            play.Step();
+            if (!Figure(play).Bounds.Overlaps(figure.Bone(PlaceRigs.MonsterHead).Bounds))
+                continue;
+            crossed++;
+            Assert.True(head.DrawOrder > Figure(play).DrawOrder, $"Gubbly is drawn over the monster's face at {Figure(play).Node.Position}");
+        }
+        Assert.True(crossed > 0, "Gubbly never passed the monster's head on its way");
+    }
+
     [Fact]
     public void The_treasure_chest_wobbles_all_the_while_its_film_waits_for_the_tap_and_jumps_when_it_comes()
     {

@@ -25,9 +25,10 @@ public class LivingWaterTests
         var taps = play.Get<CTapBubbleEffect>();
 
         // A place that the swim came near may have led the character to it; the taps wait for control to come back, and
-        // fall in the open water above the places, since a tap on a place takes the character there.
+        // fall in the open water at the top of the view, above the tallest places, since a tap on a place takes the
+        // character there.
         play.Until(() => CGameManager.Instance.AllowUpdatingInput(), 10).Wait(0.5f);
-        play.Tap(Target.Fraction(0.3f, 0.15f)).Frames(3).Tap(Target.Fraction(0.75f, 0.15f));
+        play.Tap(Target.Fraction(0.3f, 0.06f)).Frames(3).Tap(Target.Fraction(0.75f, 0.06f));
         Assert.Equal(2, taps.CreatedEffects.Count);
         Assert.All(taps.CreatedEffects, burst => Assert.True(burst.Require<Emitter>().Particles.Length >= 5));
         play.Wait(3);

@@ -69,7 +69,7 @@ public class EventManagerTests
     [Fact]
     public void The_nearest_free_place_is_chosen_by_nearness_once_until_the_character_has_left_it()
     {
-        using var play = Sea(shopX: 13.3f, shopY: -17.8f);
+        using var play = Sea(shopX: 13.3f, shopY: -18.3f);
         var game = play.Get<CGameManager>();
         play.Until(() => game.AllowUpdatingInput(), 3);
         var events = CEventManager.Instance!;

@@ -126,6 +126,34 @@ public class SeaPlacesTests
     }
 
     [Fact]
+    public void A_place_that_gubbly_swims_past_and_back_by_does_not_take_it_and_a_tap_on_it_plays_its_film()
+    {
+        using var play = SeaPlay.Woken();
+        var events = CEventManager.Instance!;
+        var player = Player(play);
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(PlayerName)!;
+        var castle = play.All<CActivityEntity>().Single(place => place.Activity_Name == ENumCollection.ActivityName.Crab_Castle);
+        var signal = castle.GetWorldSignalPosition();
+
+        // Let go from a tap, Gubbly glides on past the crab castle's signal, two units above it, and back again, over the
+        // castle's low walls and clear of the hat shop beside it.
+        play.Do(() => gubbly.SetPosition(false, signal + new Vector3(-3.3f, 2, 0), forceUpdateMousePosition: true)).Wait(1);
+        foreach (var side in (float[])[9, -3.3f])
+        {
+            play.Tap(Toward(signal + new Vector3(side, 2, 0)));
+            for (int i = 0; i < 12; i++)
+                Assert.Null(play.Wait(0.25f) is var _ ? events.RunningActivity : null);
+            Assert.True(Math.Sign(player.X - signal.X) == Math.Sign(side), $"Gubbly stopped at {player.X}, short of passing {signal.X}");
+        }
+
+        // The child asks for it with a tap on the place.
+        var box = castle.WorldBoundary;
+        play.Tap(Toward(new((box[0] + box[1]) / 2, (box[2] + box[3]) / 2, 0)));
+        play.Until(() => events.RunningActivity == castle, 3, "the crab castle to be chosen");
+        SeaPlay.UntilControlIsBack(play, 30, "the crab castle's film");
+    }
+
+    [Fact]
     public void Places_far_from_the_camera_are_switched_off_and_come_back_on_as_the_character_nears_them()
     {
         using var play = SeaPlay.Woken();
