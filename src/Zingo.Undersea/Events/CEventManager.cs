@@ -372,6 +372,7 @@ public sealed class CEventManager : CBaseComponent, IManager
         _lastActivityInTriggerDistance = _runningActivity;
         ReleaseEffect();
         AddBusyActivity(_runningActivity);
+        Trace("[CEventManager-MoveToActivitySignal] - Visiting " + _runningActivity?.Activity_Name);
         _moveToTargetMEC?.Stop();
         _moveToTargetMEC = Scheduler.Run(MoveToSignalPos(), CGameManager.DefaultTag);
     }
@@ -452,6 +453,7 @@ public sealed class CEventManager : CBaseComponent, IManager
     {
         if (_runningActivity is { } activity)
         {
+            Trace("[CEventManager-CompleteActivity] - Visited " + activity.Activity_Name);
             activity.SetupPostActivity();
             foreach (var name in activity.GetAllCutscenes() ?? [])
             {
@@ -467,6 +469,10 @@ public sealed class CEventManager : CBaseComponent, IManager
 
     static void Error(string message) =>
         CCustomLog.Log(CCustomLog.LogDependentCompilation.EditorOnly, CCustomLog.LogType.Error, CCustomLog.LogLimit.OnlyOnce, message);
+
+    /// <summary>A line for every visit, each time it happens, so that a developer can follow the child round the sea.</summary>
+    static void Trace(string message) =>
+        CCustomLog.Log(CCustomLog.LogDependentCompilation.EditorOnly, CCustomLog.LogType.Info, CCustomLog.LogLimit.NoLimit, message);
 
     static void Info(string message) =>
         CCustomLog.Log(CCustomLog.LogDependentCompilation.EditorOnly, CCustomLog.LogType.Info, CCustomLog.LogLimit.OnlyOnce, message);
