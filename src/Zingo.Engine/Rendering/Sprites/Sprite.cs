@@ -92,6 +92,20 @@ public abstract class Sprite
         return From(new DrawingShape(BoxPath(SKRect.Create(width, height)), SKColors.White, shader));
     }
 
+    /// <summary>
+    /// A figure standing still at a moment of one of its animations (at rest without one), in its default skin, as a picture
+    /// of the box in the figure's own space: as the figure's view draws it there, but one picture. Cached, it is drawn from
+    /// pixels, which a wall of figures that glide together lays down far faster than it fills their shapes.
+    /// </summary>
+    public static Sprite Posed(Rig rig, Rect box, string? animation = null, float seconds = 0)
+    {
+        var skeleton = rig.SkeletonIn([]);
+        var pose = new RigPose(skeleton);
+        pose.Sample(animation is null ? null : skeleton.ClipOf(animation), seconds);
+        pose.Resolve(Matrix3x2.Identity, elapsed: 0);
+        return new PoseSprite(rig.Name, pose, box);
+    }
+
     /// <summary>Several pictures as one, from back to front, pivot on pivot.</summary>
     public static Sprite Stack(params Sprite[] layers) => new StackedSprite(layers);
 
