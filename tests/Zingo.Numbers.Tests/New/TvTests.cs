@@ -32,6 +32,30 @@ public class TvTests
         play.Tap(ScreenTvScene.BackName).UntilSound(TouchCtrl.NextSound, 1).UntilScene(GlobalDefine.NUMBERS_MENU_TV, 5);
     }
 
+    [Fact]
+    public void On_the_wall_one_number_at_a_time_comes_alive_while_the_others_stand_still_and_rock()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU_TV).UntilReady().Wait(1);
+        List<string> alive = [];
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var live = play.All<RigView>().FindAll(view => view.Node.Name == "Figure");
+            Assert.Single(live);
+            Assert.Equal("Idle", live[0].Animation);
+            alive.Add(live[0].Node.Parent!.Parent!.Name);
+            Assert.False(live[0].Node.Parent!.Find("Figure Still")!.IsActive);
+            play.Wait(3.2f);
+        }
+        Assert.Equal(4, alive.Distinct().Count());
+        var stills = play.All<Image>().FindAll(image => image.Node.Name == "Figure Still");
+        Assert.True(stills.Count >= 9);
+        var angles = stills.ConvertAll(still => still.Node.LocalAngle);
+        play.Wait(0.5f);
+        Assert.All(stills.Zip(angles).Where(pair => pair.First.Node.IsActiveInScene), pair => Assert.NotEqual(pair.Second, pair.First.Node.LocalAngle));
+
+        play.Tap(alive[^1]).UntilSound($"S2-{alive[^1][3..]}", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5);
+    }
+
     [Theory]
     [Trait("Run", SideBySide.Long)]
     [InlineData(GROUP_Number123_100.GROUP_10)]

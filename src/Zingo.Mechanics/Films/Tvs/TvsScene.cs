@@ -29,6 +29,12 @@ public abstract class TvsScene(string name) : Scene(name)
     /// <summary>The scene that plays the film of a TV chosen.</summary>
     protected abstract string StoryboardScene { get; }
 
+    /// <summary>
+    /// Whether the figures take turns to come alive, one TV at a time, while the others stand still and rock gently: for a
+    /// wall whose figures are many and detailed, which all moving at once would be slow to draw.
+    /// </summary>
+    protected virtual bool FiguresTakeTurns => false;
+
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
@@ -57,12 +63,13 @@ public abstract class TvsScene(string name) : Scene(name)
         ring.StartIndex = SnapToElement.ColumnOf(SnapToElement.StartNumber(Name, tvs), columns);
         var snap = wall.With(new SnapToElement { carousel = ring, halfWidth = width / 2, tileWidth = TileWidth })
             .Require<SnapToElement>();
+        var turns = FiguresTakeTurns ? wall.With(new FigureTurns { wall = wall }).Require<FigureTurns>() : null;
         for (var column = 0; column < columns; column++)
         {
             var pair = content.Add($"Column {column + 1}").Anchor(Corner.Center).Size(Pitch, 2 * TileHeight + RowGap).Group();
             snap.columns.Add(pair.Require<UiGroup>());
             for (var row = 0; row < 2; row++)
-                AddTile(pair, tvs, column * 2 + row, row, manager);
+                AddTile(pair, tvs, column * 2 + row, row, manager, turns);
         }
 
         var arrowX = width / 2 * WallScale + 110;
@@ -72,7 +79,7 @@ public abstract class TvsScene(string name) : Scene(name)
         back.OnTap(() => manager.OnClickBack(back));
     }
 
-    void AddTile(Node column, IReadOnlyList<Tv> tvs, int index, int row, MenuTvManager manager)
+    void AddTile(Node column, IReadOnlyList<Tv> tvs, int index, int row, MenuTvManager manager, FigureTurns? turns)
     {
         var tv = tvs[index];
         var showing = tv.Choose is not null;
@@ -86,7 +93,16 @@ public abstract class TvsScene(string name) : Scene(name)
             .Image(Sprite.Disc(190).Tinted(Color.White.WithAlpha(showing ? 0.55f : 0.25f)));
         tv.Still?.Invoke(screen);
         var figure = Figure(tv, width, height);
-        screen.Add("Figure").Anchor(Corner.Center, 0, showing ? -6 : -14).Size(width, height).Rig(figure, "Idle");
+        var place = new Vector2(0, showing ? -6 : -14);
+        var live = screen.Add("Figure").Anchor(Corner.Center, place.X, place.Y).Size(width, height).Rig(figure, "Idle");
+        if (turns is not null)
+        {
+            var posed = Sprite.Posed(figure, Rect.Around(Vector2.Zero, new(width, height)), "Idle").Cached();
+            var still = screen.Add("Figure Still").Anchor(Corner.Center, place.X, place.Y).Size(width, height)
+                .Image(posed, SpriteFill.Stretch).Sway(2.5f, 3.2f);
+            live.Inactive();
+            turns.figures.Add((live, still));
+        }
         if (showing)
         {
             screen.Add("Play").Anchor(Corner.Center, 70, -52).Size(52, 52).Image(Icon.Play.Button());
@@ -143,4 +159,56 @@ public sealed record Tv(string Name, Func<Rig> Figure, Color Screen, string Voic
 
     /// <summary>Words on the TV's panel, such as its number.</summary>
     public string? Label { get; init; }
+}
+
+/// <summary>
+/// One figure of the wall at a time comes alive and plays its animation for a few seconds, a TV in view each turn, spread
+/// over the wall; the others stand still in its first moment, each drawn as one picture, and rock gently out of step.
+/// </summary>
+sealed class FigureTurns : Component
+{
+    public const float TurnSeconds = 3.2f;
+
+    // Steps of this many TVs at a time spread the turns over the wall, and never take the same TV twice running.
+    const int Stride = 3;
+
+    /// <summary>The rectangle through which the TVs are seen.</summary>
+    public Node wall = null!;
+
+    /// <summary>Each TV's live figure and its still.</summary>
+    public readonly List<(Node Live, Node Still)> figures = [];
+
+    readonly List<int> inView = [];
+    int turn;
+    float left = 0.6f;
+
+    /// <summary>The TV whose figure is alive now, if any.</summary>
+    public int? Alive { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        left -= Time.Delta;
+        if (left > 0)
+            return;
+        left = TurnSeconds;
+        if (Alive is { } before)
+            Show(before, alive: false);
+        var seen = wall.Ui.Bounds;
+        inView.Clear();
+        for (var i = 0; i < figures.Count; i++)
+        {
+            if (seen.Contains(figures[i].Still.Ui.Bounds.Center))
+                inView.Add(i);
+        }
+        Alive = inView.Count == 0 ? null : inView[turn++ * Stride % inView.Count];
+        if (Alive is { } now)
+            Show(now, alive: true);
+    }
+
+    void Show(int tv, bool alive)
+    {
+        var (live, still) = figures[tv];
+        live.IsActive = alive;
+        still.IsActive = !alive;
+    }
 }

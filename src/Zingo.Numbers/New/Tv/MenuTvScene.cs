@@ -12,6 +12,8 @@ sealed class MenuTvScene() : TvsScene(GlobalDefine.NUMBERS_MENU_TV)
 
     protected override string StoryboardScene => GlobalDefine.NUMBERS_SCREEN_TV;
 
+    protected override bool FiguresTakeTurns => true;
+
     public override IReadOnlyList<string> Entries => NumberVoices.Languages;
 
     public override void Prepare(string? entry) => NumberVoices.Prepare(entry);
