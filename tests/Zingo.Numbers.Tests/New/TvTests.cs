@@ -56,6 +56,28 @@ public class TvTests
         play.Tap(alive[^1]).UntilSound($"S2-{alive[^1][3..]}", 2).UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5);
     }
 
+    [Fact]
+    public void The_film_of_a_five_opens_under_a_rain_cloud_that_is_gone_when_the_friends_come_and_the_next_film_has_none()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU_TV, before: () => SnapToElement.Choose(GlobalDefine.NUMBERS_MENU_TV, 15)).UntilReady();
+        play.Tap("TV 15").UntilScene(GlobalDefine.NUMBERS_SCREEN_TV, 5).UntilReady();
+        var screen = play.Find("Screen TV").Require<PlayStoryboardManager>();
+        var cloud = play.Find("BG_15");
+        Assert.Equal(screen.m_MainStoryBoard, cloud.Parent);
+        Assert.True(cloud.IsActiveInScene);
+        play.UntilSound("Raining", 1);
+        var rain = play.All<SoundSource>().Single(source => source.Clip?.Name == "Raining");
+        Assert.True(rain.Loop && rain.IsPlaying);
+        var first = screen.m_SpineAnimList[0];
+        play.Until(() => screen.m_SkelAnim!.Animation != first, NumberStories.Arrival + 1);
+        Assert.False(cloud.IsActiveInScene);
+        Assert.False(rain.IsPlaying);
+
+        play.Until(() => screen.m_nCurrentNumberPlayed == 16, 40).UntilReady();
+        Assert.False(play.Has("BG_15"));
+        Assert.False(play.Has("BG_16"));
+    }
+
     [Theory]
     [Trait("Run", SideBySide.Long)]
     [InlineData(GROUP_Number123_100.GROUP_10)]

@@ -2,11 +2,18 @@ namespace Zingo.Numbers;
 
 /// <summary>
 /// The films' background pictures: in the film of every whole ten an arch of counting blocks with bunting rises behind
-/// the number and its friends as they jump for joy, slid in by a move event.
+/// the number and its friends as they jump for joy, slid in by a move event; in the films of the fives a rain cloud hangs
+/// over the friends' place from the start while the number comes in, and is gone when the friends come out to be counted.
 /// </summary>
 static class FilmBackgrounds
 {
-    public const string Arch = "new/films/number-arch";
+    public const string Arch = "new/films/number-arch", RainCloud = "new/films/rain-cloud";
+
+    /// <summary>Where the rain cloud hangs in the picture, over the friends' place.</summary>
+    public static readonly Vector2 RainCloudAt = new(330, 280);
+
+    /// <summary>The act after which the rain cloud has gone: the coming.</summary>
+    public const int RainUntil = 0;
 
     /// <summary>Between the land's middle and near layers, so that the land's front piles stand before it.</summary>
     public const int Order = Backdrop.MiddleOrder + 50;
@@ -22,6 +29,8 @@ static class FilmBackgrounds
 
     public static bool HasArch(int number) => number % 10 == 0;
 
+    public static bool HasRain(int number) => number % 10 == 5;
+
     /// <summary>The scene's own records, fresh for each scene, since a record keeps the object that shows it.</summary>
     public static List<StoryBoard.BGInfo> Records() =>
     [
@@ -29,6 +38,11 @@ static class FilmBackgrounds
         {
             p_StoryboardIndex = number, p_BGTextAsset = Arch, p_BGSortingOrder = Order, p_IsSpineEvent = true,
             p_Scale = new(ArchScale, ArchScale, 1),
+        }),
+        .. Enumerable.Range(1, NumberVoices.Last).Where(HasRain).Select(number => new StoryBoard.BGInfo
+        {
+            p_StoryboardIndex = number, p_BGTextAsset = RainCloud, p_BGSortingOrder = Order, p_ActiveInAnimIndex = RainUntil,
+            p_Scale = Vector3.One,
         }),
     ];
 

@@ -121,14 +121,15 @@ public abstract class NumberFilmPlayer : Component
         m_listTextNumber.Clear();
     }
 
-    /// <summary>The first record for the number becomes the current one; with none, the one before stays.</summary>
+    /// <summary>
+    /// The first record for the number becomes the current one. With none, the film has no background: the one before
+    /// would show the last film's picture in this one.
+    /// </summary>
     void TakeBackground(int number)
     {
-        if (p_BGInfoList.Find(record => record.p_StoryboardIndex == number) is { } record)
-        {
+        m_CurBGInfo = p_BGInfoList.Find(record => record.p_StoryboardIndex == number);
+        if (m_CurBGInfo is { } record)
             record.p_BGSprite ??= Sprite.Named(record.p_BGTextAsset);
-            m_CurBGInfo = record;
-        }
     }
 
     /// <summary>The film's colours from the file, the first on the camera; false when the file has no entry for it.</summary>

@@ -36,7 +36,7 @@ static class NumberStories
     /// <summary>The film whose sky is the camera's colour, which turns to night as the starfish shine.</summary>
     public const int NightFilm = 82;
 
-    const string DrumRoll = "Drum-Roll";
+    const string DrumRoll = "Drum-Roll", Raining = "Raining";
 
     const float FirstFriend = 0.2f, CountEnds = 4.4f, Jump = 0.3f, Goodbye = 2, FrontRow = Ground - 40, BackRow = Ground + 140,
         CountOver = 100, CountLine = 150, HeadShare = 0.85f, RowPitch = 300, Stretch = 1.5f;
@@ -152,6 +152,8 @@ static class NumberStories
                 (0.2, Go(Walk, 1.6f, walk)), (1.9, Wave));
         if (figures)
             story = CountFigures(story);
+        if (FilmBackgrounds.HasRain(number))
+            story = story.Audio(0, Raining, "loop");
 
         // The counting: one by one the friends come, each calling, and the count rises over them to the number.
         story = story.ThenAct(Counting, act =>
@@ -162,6 +164,8 @@ static class NumberStories
                 act = act.Again($"friend {i + 1}", 0, 0, (0, Hide(Whole).Lasting(0.01f)), (FirstFriend + k * step, Fade(Whole, (0, 1)) & Appear))
                     .Audio(FirstFriend + k * step, ten.Call);
             act = act.Audio(FirstFriend, DrumRoll, "loop").Audio(CountEnds, DrumRoll, "stop");
+            if (FilmBackgrounds.HasRain(number))
+                act = act.Burst(0, Effect.Stars, FilmBackgrounds.RainCloudAt.X, FilmBackgrounds.RainCloudAt.Y, 1.6f).Audio(0, "Magic-Chime");
             if (figures)
                 return CountFiguresRise(act, counts, CountAt);
             foreach (var (i, count) in counts.Index())
