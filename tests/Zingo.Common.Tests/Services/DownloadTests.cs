@@ -182,6 +182,42 @@ public sealed class DownloadTests : IDisposable
         Assert.True(File.Exists(version));
     }
 
+    [Theory]
+    [InlineData("version")]
+    [InlineData("bundle's folder")]
+    public void A_link_in_the_cache_is_cleared_and_what_it_leads_to_is_neither_read_nor_deleted(string linked)
+    {
+        var archive = Archive("note.txt", "fresh");
+        BundleBuilder.Publish(server.Folder, Tracing, [(Garden, archive)]);
+        var home = Path.Combine(play.DataFolder, "bundles", Uri.EscapeDataString(Garden));
+        var version = ContentBundle.HashOf(archive) + ".zip";
+
+        // Elsewhere, a copy that would pass for the version, and an older version that the cache would clear away.
+        var elsewhere = Directory.CreateTempSubdirectory("zingo-elsewhere-").FullName;
+        File.WriteAllBytes(Path.Combine(elsewhere, version), archive);
+        File.WriteAllText(Path.Combine(elsewhere, "0123.zip"), "someone's own");
+        Directory.CreateDirectory(Path.GetDirectoryName(home)!);
+        if (linked == "version")
+        {
+            Directory.CreateDirectory(home);
+            File.CreateSymbolicLink(Path.Combine(home, version), Path.Combine(elsewhere, version));
+        }
+        else
+            Directory.CreateSymbolicLink(home, elsewhere);
+        try
+        {
+            Assert.Equal("fresh", Fetch(Garden).GetBundle()!.LoadAsset("note", typeof(string)));
+            Assert.Equal(1, GardenRequests);
+            Assert.Null(new FileInfo(Path.Combine(home, version)).LinkTarget);
+            Assert.Null(new DirectoryInfo(home).LinkTarget);
+            Assert.Equal(["0123.zip", version], Directory.GetFiles(elsewhere).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_failed_item_says_in_a_word_under_its_mark_what_went_wrong()
     {

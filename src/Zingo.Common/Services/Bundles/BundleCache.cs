@@ -3,7 +3,7 @@ namespace Zingo.Common;
 /// <summary>The downloaded bundles on disk: a folder for each name, and in it a file for each version.</summary>
 /// <remarks>
 /// Transfers read and write it off the game's thread, so it keeps its own path and logs nothing. Only plain files are read
-/// from it: a folder, pipe or device where a version or a bundle's folder should be is cleared away.
+/// from it: a folder, pipe, device or link where a version or a bundle's folder should be is cleared away.
 /// </remarks>
 public sealed class BundleCache(DataFolder folder)
 {
@@ -13,7 +13,7 @@ public sealed class BundleCache(DataFolder folder)
 
     public string? Root => folder.Root;
 
-    public string[] VersionsOf(string bundle) => ContentBundle.IsSafeName(bundle)
+    public string[] VersionsOf(string bundle) => ContentBundle.IsSafeName(bundle) && IsOwnFolder(bundle)
         ? [.. folder.List(FolderOf(bundle)).Where(file => Path.GetExtension(file) == Ending)
             .Select(file => file[..^Ending.Length])]
         : [];
@@ -27,7 +27,7 @@ public sealed class BundleCache(DataFolder folder)
     /// <summary>A version's file, if it is there and still matches its hash. A damaged file is deleted.</summary>
     public string? Read(string bundle, string hash)
     {
-        if (folder.PathOf(FileOf(bundle, hash)) is not { } path || !IsPlainOrCleared(path))
+        if (!IsOwnFolder(bundle) || folder.PathOf(FileOf(bundle, hash)) is not { } path || !IsPlainOrCleared(path))
             return null;
         using (var file = File.OpenRead(path))
         {
@@ -44,7 +44,7 @@ public sealed class BundleCache(DataFolder folder)
         if (folder.PathOf(FileOf(bundle, hash)) is not { } path)
             return null;
         var (home, unfinished) = (Path.GetDirectoryName(path)!, path + UnfinishedEnding);
-        if (FileKinds.Of(home) is not (FileKind.Folder or FileKind.None))
+        if (IsOwnFolder(bundle) && FileKinds.Of(home) is not (FileKind.Folder or FileKind.None))
             File.Delete(home);
         Directory.CreateDirectory(home);
         IsPlainOrCleared(path);
@@ -90,9 +90,27 @@ public sealed class BundleCache(DataFolder folder)
         }
     }
 
-    /// <summary>Whether a plain file is at the path; anything else there is deleted.</summary>
+    /// <summary>
+    /// Whether the bundle's folder, if it is there, is the cache's own. A link in its place leads to a folder that is not the
+    /// cache's to list or to delete from, and only the link is deleted.
+    /// </summary>
+    bool IsOwnFolder(string bundle)
+    {
+        if (folder.PathOf(FolderOf(bundle)) is not { } home || new DirectoryInfo(home).LinkTarget is null)
+            return true;
+        File.Delete(home);
+        return false;
+    }
+
+    /// <summary>Whether a plain file of the cache's own is at the path; anything else there, a link too, is deleted.</summary>
     static bool IsPlainOrCleared(string path)
     {
+        // A link leads out of the cache, to what is not the cache's to read or to delete: only the link goes.
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            File.Delete(path);
+            return false;
+        }
         switch (FileKinds.Of(path))
         {
             case FileKind.Plain:
