@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -190,18 +191,51 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
         var name = AlbumFile(level);
         if (DataFolder.Current.ReadText(name) is not { } text)
             return [];
+        List<IconJson?>? icons;
         try
         {
-            return JsonSerializer.Deserialize(text, AlbumJson.Default.AlbumFile)?.p_ListNameIcon?
-                .OfType<IconJson>().Where(static icon => icon.p_Name is not null)
-                .Select(static icon => new IconAlbum(icon.p_Name!, icon.p_Positon?.x ?? 0, icon.p_Positon?.y ?? 0)).ToList() ?? [];
+            icons = JsonSerializer.Deserialize(text, AlbumJson.Default.AlbumFile)?.p_ListNameIcon;
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The album \"{name}\" could not be read and starts empty: {exception.Message}");
+            // The words that stand whole before the damage stay in the album; the file is kept for the rest.
+            icons = Salvage(text);
+            Log.Warning($"The album \"{name}\" could not be read whole and keeps the {icons.Count} words before the damage: {exception.Message}");
             DataFolder.Current.KeepAside(name);
-            return [];
         }
+        return icons?.OfType<IconJson>().Where(static icon => icon.p_Name is not null)
+            .Select(static icon => new IconAlbum(icon.p_Name!, icon.p_Positon?.x ?? 0, icon.p_Positon?.y ?? 0)).ToList() ?? [];
+    }
+
+    /// <summary>The words of an album file that stand whole, in order, before its text breaks off or goes wrong.</summary>
+    static List<IconJson?> Salvage(string text)
+    {
+        List<IconJson?> found = [];
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return found;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var isList = reader.ValueTextEquals(nameof(AlbumFileJson.p_ListNameIcon));
+                if (!reader.Read())
+                    break;
+                if (isList && reader.TokenType == JsonTokenType.StartArray)
+                {
+                    while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+                        found.Add(JsonSerializer.Deserialize(ref reader, AlbumJson.Default.Icon));
+                    break;
+                }
+                if (!reader.TrySkip())
+                    break;
+            }
+        }
+        catch (JsonException)
+        {
+            // What follows the last whole word is lost here.
+        }
+        return found;
     }
 
     public void SaveDataAlbumOnDisk(List<IconAlbum> list, string level)
@@ -291,6 +325,7 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
 }
 
 [JsonSerializable(typeof(DataTcAndDragManager.AlbumFileJson), TypeInfoPropertyName = "AlbumFile")]
+[JsonSerializable(typeof(DataTcAndDragManager.IconJson), TypeInfoPropertyName = "Icon")]
 [JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowReadingFromString)]
 internal sealed partial class AlbumJson : JsonSerializerContext;
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Zingo.Engine;
@@ -35,7 +36,12 @@ sealed class PreferenceStore
             Log.Warning($"\"{FileName}\" cannot be read, so play goes on with the usual settings and leaves it as it is.");
         }
         else if (!TryLoad(bytes))
-            mayWrite = folder.KeepAside(FileName, "is damaged");
+        {
+            // What stands whole before a cut or a fault goes on, and the file is kept for whoever wants the rest.
+            Salvage(bytes);
+            mayWrite = folder.KeepAside(FileName, values.Count > 0 ? $"is damaged, and the {values.Count} settings before the damage are kept" : "is damaged");
+            changed = values.Count > 0;
+        }
     }
 
     public string? this[string key]
@@ -73,13 +79,14 @@ sealed class PreferenceStore
         folder.Write(FileName, buffer.WrittenSpan.ToArray());
     }
 
+    // A text editor may have put a byte-order mark in front, which the reader does not skip by itself.
+    static ReadOnlyMemory<byte> TextOf(byte[] bytes) => bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+
     bool TryLoad(byte[] bytes)
     {
         try
         {
-            // A text editor may have put a byte-order mark in front, which the reader does not skip by itself.
-            var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
-            using var json = JsonDocument.Parse(text);
+            using var json = JsonDocument.Parse(TextOf(bytes));
             foreach (var entry in json.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ToString();
             return true;
@@ -88,6 +95,45 @@ sealed class PreferenceStore
         {
             values.Clear();
             return false;
+        }
+    }
+
+    /// <summary>Takes the settings of an object that stand whole, in order, up to where its text breaks off or goes wrong.</summary>
+    void Salvage(byte[] bytes)
+    {
+        var reader = new Utf8JsonReader(TextOf(bytes).Span);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                if (!reader.Read())
+                    return;
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                {
+                    // The app writes texts only; a nested value of someone else's is passed over whole.
+                    if (!reader.TrySkip())
+                        return;
+                    continue;
+                }
+                // A number at the very end may have been cut short.
+                if (reader.TokenType == JsonTokenType.Number && reader.BytesConsumed >= TextOf(bytes).Length)
+                    return;
+                values[key] = reader.TokenType switch
+                {
+                    JsonTokenType.String => reader.GetString()!,
+                    JsonTokenType.True => "True",
+                    JsonTokenType.False => "False",
+                    JsonTokenType.Null => "",
+                    _ => Encoding.UTF8.GetString(reader.ValueSpan),
+                };
+            }
+        }
+        catch (JsonException)
+        {
+            // What follows the last whole setting is lost here; the file itself is kept aside.
         }
     }
 }

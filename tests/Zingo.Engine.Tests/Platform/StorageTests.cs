@@ -10,15 +10,18 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"Sound\": \"0\", ")]
-    [InlineData("[1, 2]")]
-    public void Damaged_preferences_are_kept_aside_and_new_ones_survive_a_restart(string damaged)
+    [InlineData("", 1)]
+    [InlineData("{\"Sound\": \"0\", \"Mus", 0)]
+    [InlineData("{\"Sound\": \"0\", \"Music\": 7", 0)]
+    [InlineData("[1, 2]", 1)]
+    public void Damaged_preferences_are_kept_aside_with_what_stands_whole_before_the_damage_and_new_ones_survive_a_restart(string damaged, int sound)
     {
         File.WriteAllText(PreferencesFile, damaged);
         using (Start())
         {
-            Assert.Equal(1, Prefs.GetInt("Sound", 1));
+            Assert.Equal(sound, Prefs.GetInt("Sound", 1));
+            // A number at the very end may have been cut short, and is not taken.
+            Assert.False(Prefs.Has("Music"));
             Prefs.Set("Speed", 1.5f);
         }
         using (Start())
