@@ -15,13 +15,11 @@ public sealed partial class Painter
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> tints = [];
 
-    // Pixels by which every shape is widened while a glow is drawn.
-    float spread;
+    // Whether a silhouette is being drawn, for a glow: what is faint or shaded is drawn flat by its own opacity.
+    bool silhouette;
 
     internal SKPaint Brush(Color color)
     {
-        if (spread > 0)
-            return Pen(color, 0, SKPaintStyle.StrokeAndFill);
         var shown = Shown(color);
         paint.Color = shown;
         paintKey = KeyOf(shown, 0, SKPaintStyle.Fill, null, null);
@@ -30,17 +28,16 @@ public sealed partial class Painter
 
     internal SKPaint Pen(Color color, float width, SKPaintStyle style = SKPaintStyle.Stroke)
     {
-        var shown = spread > 0 && color.A < FaintestThatGlows ? SKColors.Transparent : Shown(color);
-        float wide = spread > 0 ? width + 2 * spread / PixelsPerUnit : width;
-        (pen.Color, pen.StrokeWidth, pen.Style) = (shown, wide, style);
-        (penKey, penHalf) = (KeyOf(shown, wide, style, null, null), wide / 2);
+        var shown = Shown(color);
+        (pen.Color, pen.StrokeWidth, pen.Style) = (shown, width, style);
+        (penKey, penHalf) = (KeyOf(shown, width, style, null, null), width / 2);
         return pen;
     }
 
     /// <summary>A paint for something with colours of its own: a gradient, pixels or a mesh.</summary>
     internal SKPaint Brush(Color tint, SKShader? shader)
     {
-        if (spread > 0 && shader is not null)
+        if (silhouette && shader is not null)
             return Brush(tint);
         var color = Shown(tint);
         var opaque = color.WithAlpha(byte.MaxValue);
@@ -52,7 +49,8 @@ public sealed partial class Painter
         return shaded;
     }
 
-    SKColor Shown(Color color) => Flat is { } flat ? flat.ToSkia().Faded(color.A) : color.ToSkia();
+    SKColor Shown(Color color) => silhouette && color.A < FaintestThatGlows ? SKColors.Transparent
+        : Flat is { } flat ? flat.ToSkia().Faded(color.A) : color.ToSkia();
 
     SKColorFilter TintFilter(SKColor color, SKBlendMode blend)
     {

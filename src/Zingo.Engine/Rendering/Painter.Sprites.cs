@@ -78,21 +78,14 @@ public sealed partial class Painter
         Save();
         canvas.Scale(1, -1, 0, box.MidY);
         var brush = Brush(tint, null);
-        int copies = spread > 0 ? GlowCopies : 1;
-        for (int i = 0; i < copies; i++)
+        if (Begin(Step.Image))
         {
-            var (y, x) = spread > 0 ? MathF.SinCos(MathF.Tau * i / copies) : default;
-            var shifted = box;
-            shifted.Offset(x * spread / PixelsPerUnit, y * spread / PixelsPerUnit);
-            if (Begin(Step.Image))
-            {
-                Mix(shifted);
-                Mix((ulong)texture.Image.UniqueId);
-                Mix(brush);
-                Drawn(shifted);
-            }
-            canvas.DrawImage(texture.Image, shifted, Smooth, brush);
+            Mix(box);
+            Mix((ulong)texture.Image.UniqueId);
+            Mix(brush);
+            Drawn(box);
         }
+        canvas.DrawImage(texture.Image, box, Smooth, brush);
         Restore();
     }
 

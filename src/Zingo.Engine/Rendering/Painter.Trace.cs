@@ -12,7 +12,7 @@ public sealed partial class Painter
     // Pictures and shapes that never change are known by a number of their own, which no later object is given again.
     readonly ConditionalWeakTable<object, StrongBox<long>> serials = [];
     SKPoint[] points = new SKPoint[64];
-    readonly List<ulong> states = [];
+    List<ulong> states = [];
     LastFrame? sink;
     SKRect reached;
     long lastSerial;
@@ -22,7 +22,7 @@ public sealed partial class Painter
     bool tracing, untraced, blendsBelow;
 
     // The save counts at which the layers still open since the trace began were saved.
-    readonly List<int> layersOpen = [];
+    List<int> layersOpen = [];
 
     enum Step : ulong
     {
@@ -113,6 +113,10 @@ public sealed partial class Painter
             return;
         ulong key = Mixed(state, step);
         trace = Mixed(trace, key);
+
+        // What a glow widens counts only in the glow's own fingerprint.
+        if (sink is null)
+            return;
         reached = reached.IsEmpty ? shown : SKRect.Union(reached, shown);
         sink!.Add(key, SKRectI.Ceiling(shown, outwards: true));
     }

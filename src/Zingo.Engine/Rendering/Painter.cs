@@ -65,7 +65,6 @@ public sealed partial class Painter
         view = worldToPixels;
         Flat = null;
         Washed = null;
-        spread = 0;
         canvas.SetMatrix(view.ToSkia());
     }
 
@@ -200,10 +199,10 @@ public sealed partial class Painter
     /// <summary>Draws a part of a drawing in the drawing's coordinates: the part even if hidden, but no hidden child.</summary>
     public void Draw(DrawingPart part, Color tint)
     {
-        if (canvas.QuickReject(part.Bounds) && spread == 0)
+        if (canvas.QuickReject(part.Bounds))
             return;
         var matrix = canvas.TotalMatrix;
-        if (partDepth > 0 || Keeper is not { } keeper || Flat is not null || spread != 0 || !keeper.Takes(part, matrix))
+        if (partDepth > 0 || Keeper is not { } keeper || Flat is not null || !keeper.Takes(part, matrix))
         {
             DrawWithin(part, tint);
             return;

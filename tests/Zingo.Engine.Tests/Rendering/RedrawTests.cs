@@ -29,6 +29,7 @@ public class RedrawTests
         var script = new (int From, int To, Action Step)[]
         {
             (1, 12, () => stage["Cow"].X += 37),
+            (2, 6, () => stage["Square"].X += 29),
             (5, 20, () => stage["Spinner"].Angle += 11),
             (8, 14, () => stage["Square"].Require<Visual>().Color = Color.Lerp(Green, Blue, 0.1f * Time.Frame % 1)),
             (12, 12, () => late = stage.Square(Blue, 90).At(-200, -350)),

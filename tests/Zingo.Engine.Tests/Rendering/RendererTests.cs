@@ -311,6 +311,31 @@ public class RendererTests
         Expect(new(sideR, sideG, sideB), -600, 0);
     }
 
+    /// <summary>A glow of 40 units: a narrow rim of 24 in its full colour over a wide faint one; what is faint itself does not glow.</summary>
+    [Fact]
+    public void A_glow_rims_its_figure_narrow_and_full_over_wide_and_faint_and_follows_it()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Square(Green, 400).Glowing(Blue, 40);
+            stage.Add("Shadow").At(-700, 0).Sprite(Sprite.Box(200, 200)).Tint(Green.WithAlpha(0.3f)).Glowing(Blue, 40);
+        });
+        var faint = Color.Lerp(Color.White, Blue, 0.4f);
+        (float Beyond, Color Seen)[] rims = [(-30, Green), (10, Blue), (32, faint), (52, Color.White)];
+        foreach (float x in (float[])[0, 150])
+        {
+            game.Stage["Square"].X = x;
+            game.Step();
+            using var shot = Renderer.Current.Screenshot((int)Screen.Height);
+            foreach (var (beyond, seen) in rims)
+            {
+                Expect(seen, shot.GetPixel((int)(Screen.Width / 2 + x + 200 + beyond), (int)Screen.Height / 2));
+                Expect(seen, shot.GetPixel((int)(Screen.Width / 2 + x), (int)(Screen.Height / 2 - 200 - beyond)));
+            }
+            Expect(Color.White, shot.GetPixel((int)Screen.Width / 2 - 700 + 120, (int)Screen.Height / 2));
+        }
+    }
+
     [Fact]
     public void Things_with_no_size_draw_nothing_and_do_no_harm()
     {
