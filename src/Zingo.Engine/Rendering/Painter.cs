@@ -154,6 +154,9 @@ public sealed partial class Painter
 
     public void Fill(SKPath outline, Color color) => DrawPath(outline, Brush(color));
 
+    /// <summary>Fills an outline with colours of their own, such as a gradient, multiplied by a tint.</summary>
+    public void Fill(SKPath outline, SKShader shading, Color tint) => DrawPath(outline, Brush(tint, shading));
+
     /// <summary>Makes the inside of an outline clear again, in a texture.</summary>
     public void Erase(SKPath outline) => DrawPath(outline, eraser);
 

@@ -337,6 +337,26 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_straight_line_that_widens_along_it_keeps_its_round_ends_and_runs_through_its_colours()
+    {
+        using var game = Scene(stage => stage.Add("Beam").With(new LineView
+        {
+            Points = [new(-600, 0), new(600, 0)],
+            Width = 100,
+            WidthAlong = Profile.Through(0.5f, 1),
+            ColorAlong = ColorRamp.Through(Red, Blue),
+        }));
+        Color Along(float x) => Color.Lerp(Red, Blue, (x + 600) / 1200);
+        (float X, float Y, Color Seen)[] points =
+        [
+            (-550, 0, Along(-550)), (0, 0, Along(0)), (0, 30, Along(0)), (0, 45, Color.White), (550, 0, Along(550)),
+            (-620, 0, Red), (-640, 0, Color.White), (640, 0, Blue), (600, 44, Blue), (600, 56, Color.White),
+        ];
+        foreach (var (x, y, seen) in points)
+            Expect(seen, x, y);
+    }
+
+    [Fact]
     public void Things_with_no_size_draw_nothing_and_do_no_harm()
     {
         using var game = Scene(stage =>

@@ -8,6 +8,10 @@ namespace Zingo.Engine;
 public abstract class Ribbon : Visual
 {
     readonly RibbonShape shape = new();
+    SKShader? shading;
+    (Vector2, Vector2, ColorRamp?) shadedFor;
+    SKColor[] shadeColors = [];
+    float[] shadeStops = [];
 
     public float Width { get; set; } = 10;
 
@@ -44,11 +48,38 @@ public abstract class Ribbon : Visual
             using var spine = shape.Spine();
             painter.Stroke(spine, Width, Color);
         }
+        else if (shape.IsTaper)
+        {
+            using var outline = shape.Taper();
+            if (ColorAlong is null || painter.Flat is not null)
+                painter.Fill(outline, Color);
+            else
+                painter.Fill(outline, Shading(), Color);
+        }
         else
         {
             using var outline = shape.Outline();
             FillOutline(painter, outline);
         }
+    }
+
+    /// <summary>The colours along a straight band as a gradient from its first point to its last, made again only when they move.</summary>
+    SKShader Shading()
+    {
+        var (from, to) = shape.Ends;
+        if (shading is not null && shadedFor == (from, to, ColorAlong))
+            return shading;
+        var keys = ColorAlong!.Keys;
+        if (shadeColors.Length != keys.Count)
+            (shadeColors, shadeStops) = (new SKColor[keys.Count], new float[keys.Count]);
+        for (int i = 0; i < keys.Count; i++)
+            (shadeStops[i], shadeColors[i]) = (keys[i].At, keys[i].Value.ToSkia());
+
+        // Frames recorded already hold the gradient that they drew with.
+        shading?.Dispose();
+        shading = SKShader.CreateLinearGradient(from.ToSkia(), to.ToSkia(), shadeColors, shadeStops, SKShaderTileMode.Clamp);
+        shadedFor = (from, to, ColorAlong);
+        return shading;
     }
 
     private protected abstract ReadOnlySpan<Vector2> WorldPoints();

@@ -17,9 +17,20 @@ sealed class RibbonShape
     Mesh mesh = new(0);
     float length;
 
+    /// <summary>
+    /// Whether the band runs straight from one point to another and widens or narrows evenly: it is then the smallest
+    /// outline round its two end discs, and its colours run straight along it.
+    /// </summary>
+    public bool IsTaper { get; private set; }
+
+    /// <summary>The first point and the last.</summary>
+    public (Vector2 From, Vector2 To) Ends => (joints[0].Place, joints[^1].Place);
+
     public void Follow(ReadOnlySpan<Vector2> points, Ribbon ribbon)
     {
         joints.Clear();
+        IsTaper = points.Length == 2 && points[0] != points[1]
+            && ribbon.WidthAlong is null or { Keys: [{ At: 0 }, { At: 1 }] } && ribbon.Picture is null;
         length = 0;
         for (int i = 1; i < points.Length; i++)
             length += Vector2.Distance(points[i - 1], points[i]);
@@ -50,6 +61,36 @@ sealed class RibbonShape
         foreach (var joint in joints)
             builder.LineTo(joint.Place.ToSkia());
         return builder.Detach();
+    }
+
+    /// <summary>The outline of a <see cref="IsTaper">taper</see>: its end discs and the two lines that touch both.</summary>
+    public SKPath Taper()
+    {
+        var (first, last) = (joints[0], joints[^1]);
+        var towards = last.Place - first.Place;
+        float apart = towards.Length();
+        if (apart <= MathF.Abs(first.Radius - last.Radius))
+        {
+            var larger = first.Radius > last.Radius ? first : last;
+            builder.AddCircle(larger.Place.X, larger.Place.Y, larger.Radius);
+            return builder.Detach();
+        }
+
+        // The lines touch the discs where they turn this far from the heading, on either side.
+        float heading = MathF.Atan2(towards.Y, towards.X), turn = MathF.Acos((first.Radius - last.Radius) / apart);
+        builder.MoveTo(At(first, heading + turn));
+        builder.ArcTo(Oval(first), Degrees(heading + turn), Degrees(MathF.Tau - 2 * turn), false);
+        builder.LineTo(At(last, heading - turn));
+        builder.ArcTo(Oval(last), Degrees(heading - turn), Degrees(2 * turn), false);
+        builder.Close();
+        return builder.Detach();
+
+        static SKPoint At(Joint joint, float angle) =>
+            new(joint.Place.X + joint.Radius * MathF.Cos(angle), joint.Place.Y + joint.Radius * MathF.Sin(angle));
+
+        static SKRect Oval(Joint joint) => Rect.Around(joint.Place, new(2 * joint.Radius)).ToSkia();
+
+        static float Degrees(float radians) => radians * 180 / MathF.PI;
     }
 
     /// <summary>A disc at each joint and a bridge between neighbours, all wound one way so that they unite.</summary>
