@@ -68,6 +68,36 @@ public class FishBowlTests
         Assert.InRange(game.fishGo.X, Rest(1).X - 40, Rest(1).X + 40);
     }
 
+    [Fact]
+    public void A_laid_board_stands_the_bowls_on_the_seat_the_fish_in_the_first_and_the_stars_where_the_leaps_rise_and_its_lesson_takes_the_first()
+    {
+        var layout = new FishBowlLayout(SeatTop: -300, BowlSpacing: Spacing, BowlHeight: 360, FishHeight: 130, FishRadius: 46, StarSize: 170,
+            Heights: [400, 400, 450], BarWidth: 1000, BarEnds: 74, BarHeight: 74, BarDrop: 170, Zones: [(0.3f, 0.7f), (0.3f, 0.7f), (0.3f, 0.7f)]);
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Sounds(FishBowlBoard.Sounds);
+            var game = new Game(barAfterLanding: true);
+            FishBowlBoard.Lay<Water, Catch, Star>(stage, game, layout, Bowl, "Bowl_Idle", seatOrder: 24, barOrder: 30, starOrder: 36);
+            stage.Add("GameManager").With(game);
+        }).UntilReady();
+        var game = play.Get<Game>();
+        Assert.Equal([(-Spacing, -300f), (0, -300f), (Spacing, -300f)], [.. new[] { 1, 2, 3 }.Select(bowl => (play.Find($"Bowl {bowl}").X, play.Find($"Bowl {bowl}").Y))]);
+        Assert.InRange(Vector2.Distance(new(game.fishGo.X, game.fishGo.Y), layout.Rest(1)), 0, 30);
+        Vector2[] stars = [layout.Rest(1) + new Vector2(0, 400), (layout.Rest(1) + layout.Rest(2)) / 2 + new Vector2(0, 400),
+            (layout.Rest(2) + layout.Rest(3)) / 2 + new Vector2(0, 450)];
+        Assert.All(stars.Index(), star => Assert.Equal(star.Item, new Vector2(play.Find($"Star {star.Index + 1}").X, play.Find($"Star {star.Index + 1}").Y)));
+        Assert.Equal(-470, play.Find("PowerBar").Y);
+
+        play.Until(() => game.enableTouch && game.tutorialPanel.IsActive, 10).Tap(Target.Fraction(0.3f, 0.3f));
+        play.Until(() => game.level == 2, 3).Until(() => game.hasLanded, 3);
+        Assert.Equal(2, game.numStarOnScreen);
+        Assert.InRange(game.fishGo.X, layout.Rest(1).X - 60, layout.Rest(1).X + 60);
+    }
+
+    /// <summary>The cast's empty bowl, as the packs draw it.</summary>
+    static readonly Rig Bowl = Rig.From("cast/fishbowl").Named("tests/fishbowl").Still("Bowl_Idle");
+
     static void Build(Stage stage, bool barAfterLanding)
     {
         stage.FittedCamera();

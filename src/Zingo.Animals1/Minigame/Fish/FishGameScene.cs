@@ -15,41 +15,20 @@ sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
     /// <summary>How much larger everything stands on the tall screen, which has room to spare above.</summary>
     static float Big => Screen.Pick(1.14f, 1f, 1f);
 
-    static float BowlHeight => 400 * Big;
-
-    static float FishHeight => 150 * Big;
-
-    static float FishRadius => 52 * Big;
-
-    /// <summary>How far apart the bowls stand: close enough on the narrower screens to leave the plant and the cat room at the ends.</summary>
-    static float BowlSpacing => Screen.Pick(560f, 560f, 640f);
-
-    static float BarWidth => 1000 * Big;
-
-    static float BarEnds => 74 * Big;
-
-    static float StarSize => 180 * Big;
-
-    /// <summary>How strongly the fish is pulled down.</summary>
-    const float FishGravity = 980;
-
-    /// <summary>How high over its resting place the good leaps of levels 1, 2 and 3 reach.</summary>
-    static readonly float[] Heights = [380, 380, 420];
-
     /// <summary>
-    /// The zones of levels 1, 2 and 3 as shares of the bar: the first starts near the bar's left, so that the marker reaches
-    /// its middle, where the lesson stops it, soon after the start.
+    /// The bowls on the window seat, close enough on the narrower screens to leave the plant and the cat room at the ends; the
+    /// good leaps of levels 1, 2 and 3 rising 380, 380 and 420 over their resting places; and the bar along the seat's
+    /// front, whose first zone starts near its left, so that the marker reaches the zone's middle, where the lesson stops
+    /// it, soon after the start.
     /// </summary>
-    static readonly (float From, float To)[] Zones = [(0.18f, 0.46f), (0.32f, 0.68f), (0.34f, 0.7f)];
+    static FishBowlLayout Layout => new(SeatTop, BowlSpacing: Screen.Pick(560f, 560f, 640f), BowlHeight: 400 * Big, FishHeight: 150 * Big,
+        FishRadius: 52 * Big, StarSize: 180 * Big, Heights: [380 * Big, 380 * Big, 420 * Big], BarWidth: 1000 * Big, BarEnds: 74 * Big,
+        BarHeight: 74 * Big, BarDrop: 180 * Big, Zones: [(0.18f, 0.46f), (0.32f, 0.68f), (0.34f, 0.7f)])
+    {
+        ShadowWidth = 320 * Big,
+    };
 
     static float SeatTop => Screen.Pick(-440f, -300f, -300f);
-
-    static float BarY => SeatTop - 180 * Big;
-
-    /// <summary>Where the fish rests in the water of a bowl, 1 to 3.</summary>
-    static Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, SeatTop + FishBowlBoard.RestAbove(BowlHeight));
-
-    static float Gravity => Body.Gravity * FishGravity;
 
     protected override void Build(Stage stage)
     {
@@ -59,25 +38,11 @@ sealed class FishGameScene() : MinigameScene(GlobalDefine.MinigameOf("Fish"))
         stage.Music(Music, 0.7f);
 
         var game = new MNG_Fish_Controller();
-        FishBowlBoard.SetLeaps(game, Gravity, [.. Heights.Select(height => height * Big)], [0, BowlSpacing, BowlSpacing]);
-        for (var bowl = 1; bowl <= 3; bowl++)
-        {
-            FishBowlBoard.AddBowl<MNG_Fish_Aquarium>(stage, $"Bowl {bowl}", game, new((bowl - 2) * BowlSpacing, SeatTop), BowlHeight,
-                FishRadius, FishGameRigs.Bowl, FishGameRigs.BowlIdle, SeatOrder + 2, shadowWidth: 320 * Big);
-        }
-        FishBowlBoard.AddFish<MNG_Fish_DisableArea>(stage, game, Rest(1), FishRadius, FishGravity,
-            fish => fish.Add("Figure").Scaled(-1, 1)
-                .Rig(FishBowlRigs.Fish, nameof(FishBowlAnims.Fish_Idle), height: FishHeight, order: SeatOrder + 3, centered: true)
-                .CuedSounds(),
-            [Rest(1) + new Vector2(0, 200), Rest(1) + new Vector2(0, 200), Rest(2) + new Vector2(0, 200)]);
-        var stars = FishBowlBoard.AddStars<MNG_Fish_Star>(stage, game,
-            [Rest(1) + new Vector2(0, Heights[0] * Big), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1] * Big),
-                (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2] * Big)], StarSize, StarOrder);
+        var stars = FishBowlBoard.Lay<MNG_Fish_Aquarium, MNG_Fish_DisableArea, MNG_Fish_Star>(stage, game, Layout, FishGameRigs.Bowl,
+            FishGameRigs.BowlIdle, SeatOrder, BarOrder, StarOrder);
         foreach (var star in stars)
             star.Node.Attach<ElasticObject>();
         game.stars.AddRange(stars);
-        FishBowlBoard.AddBar(stage, game, new(0, BarY), BarWidth, BarEnds, 74 * Big, Zones, BarOrder);
-        FishBowlBoard.AddLesson(stage, game);
         AddEffects(stage, game);
 
         stage.Bar(_ => game.OnClickBack);

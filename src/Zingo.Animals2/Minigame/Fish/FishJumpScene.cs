@@ -1,5 +1,3 @@
-using static Zingo.Animals2.NameAnimCollection.Fish.FISH_ANIMS;
-
 namespace Zingo.Animals2;
 
 /// <summary>
@@ -20,37 +18,19 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
     /// <summary>How much larger everything stands on the tall screen, which has room to spare above.</summary>
     static float Big => Screen.Pick(1.14f, 1f, 1f);
 
-    static float BowlHeight => 360 * Big;
-
-    static float FishHeight => 130 * Big;
-
-    static float FishRadius => 46 * Big;
-
-    static float BowlSpacing => 640 * Big;
-
-    static float BarWidth => 1000 * Big;
-
-    static float BarEnds => 74 * Big;
-
-    static float StarSize => 170 * Big;
-
-    /// <summary>How strongly the fish is pulled down: the lesson's leap of 3200 a second rises some 530 units.</summary>
-    const float FishGravity = 980;
-
-    /// <summary>How high over its resting place the good leaps of levels 1, 2 and 3 reach.</summary>
-    static readonly float[] Heights = [400, 400, 450];
-
-    /// <summary>The accept zones of levels 1, 2 and 3, as shares of the bar between its ends.</summary>
-    static readonly (float From, float To)[] Zones = [(0.32f, 0.68f), (0.3f, 0.7f), (0.34f, 0.7f)];
-
     static float TableTop => Screen.Pick(-440f, -300f, -300f);
 
-    static float BarY => TableTop - 170 * Big;
+    /// <summary>
+    /// The bowls on the sideboard's top, the good leaps of levels 1, 2 and 3 rising 400, 400 and 450 over their resting
+    /// places (the lesson's leap of 3200 a second rises some 530 units), and the bar on the sideboard's front with its accept
+    /// zones as shares of the bar between its ends.
+    /// </summary>
+    static FishBowlLayout Layout => new(TableTop, BowlSpacing: 640 * Big, BowlHeight: 360 * Big, FishHeight: 130 * Big, FishRadius: 46 * Big,
+        StarSize: 170 * Big, Heights: [400 * Big, 400 * Big, 450 * Big], BarWidth: 1000 * Big, BarEnds: 74 * Big, BarHeight: 74 * Big,
+        BarDrop: 170 * Big, Zones: [(0.32f, 0.68f), (0.3f, 0.7f), (0.34f, 0.7f)]);
 
     /// <summary>Where the fish rests in the water of a bowl.</summary>
-    static Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, TableTop + FishBowlBoard.RestAbove(BowlHeight));
-
-    static float Gravity => Body.Gravity * FishGravity;
+    static Vector2 Rest(int bowl) => Layout.Rest(bowl);
 
     protected override void Build(Stage stage)
     {
@@ -66,15 +46,9 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         stage.Music(Music, 0.7f);
 
         var game = new Animal2_MNG_Fish_Controller();
-        FishBowlBoard.SetLeaps(game, Gravity, [.. Heights.Select(height => height * Big)], [0, BowlSpacing, BowlSpacing]);
         AddSideboard(stage);
-        for (var bowl = 0; bowl < 3; bowl++)
-            AddBowl(stage, bowl, game);
-        AddFish(stage, game);
-        AddStars(stage, game);
-        AddBar(stage, game);
-        // The lesson dims the room only lightly, so that it stays warm behind the spotlit zone.
-        FishBowlBoard.AddLesson(stage, game);
+        FishBowlBoard.Lay<Animal2_MNG_Fish_Aquarium, Animal2_MNG_Fish_DisableArea, Animal2_MNG_Fish_Star>(stage, game, Layout, FishRigs.Bowl,
+            "Bowl_Idle", SideboardOrder, BarOrder, StarOrder);
         AddEffects(stage, game);
         AddTank(stage);
         stage.Add("GameManager").With(game);
@@ -89,24 +63,6 @@ sealed partial class FishJumpScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         stage.Add("Sideboard").At(0, TableTop - (drawingHeight / 2 - surface) * scale)
             .Sprite(Sprite.Named("fishjump/sideboard").Cached(), width: width).Order(SideboardOrder);
     }
-
-    static void AddBowl(Stage stage, int index, Animal2_MNG_Fish_Controller game) =>
-        FishBowlBoard.AddBowl<Animal2_MNG_Fish_Aquarium>(stage, $"Bowl {index + 1}", game, new((index - 1) * BowlSpacing, TableTop),
-            BowlHeight, FishRadius, FishRigs.Bowl, "Bowl_Idle", SideboardOrder + 2);
-
-    static void AddFish(Stage stage, Animal2_MNG_Fish_Controller game) =>
-        FishBowlBoard.AddFish<Animal2_MNG_Fish_DisableArea>(stage, game, Rest(1), FishRadius, FishGravity,
-            fish => fish.Add("Figure").Scaled(-1, 1)
-                .Rig(FishBowlRigs.Fish, nameof(Fish_Idle), height: FishHeight, order: SideboardOrder + 3, centered: true).CuedSounds(),
-            [Rest(1) + new Vector2(0, 200), Rest(1) + new Vector2(0, 200), Rest(2) + new Vector2(0, 200)]);
-
-    static void AddStars(Stage stage, Animal2_MNG_Fish_Controller game) =>
-        FishBowlBoard.AddStars<Animal2_MNG_Fish_Star>(stage, game,
-            [Rest(1) + new Vector2(0, Heights[0] * Big), (Rest(1) + Rest(2)) / 2 + new Vector2(0, Heights[1] * Big),
-                (Rest(2) + Rest(3)) / 2 + new Vector2(0, Heights[2] * Big)], StarSize, StarOrder);
-
-    static void AddBar(Stage stage, Animal2_MNG_Fish_Controller game) =>
-        FishBowlBoard.AddBar(stage, game, new(0, BarY), BarWidth, BarEnds, 74 * Big, Zones, BarOrder);
 
     static void AddEffects(Stage stage, Animal2_MNG_Fish_Controller game)
     {

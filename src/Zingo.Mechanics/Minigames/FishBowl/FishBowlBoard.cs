@@ -146,6 +146,39 @@ public static class FishBowlBoard
         return bar;
     }
 
+    /// <summary>
+    /// Lays the whole board on a pack's seat or sideboard as <paramref name="layout"/> places it: the leaps, three bowls of
+    /// <paramref name="bowlRig"/> on the seat's top with the middle one at the screen's middle, the goldfish resting in the
+    /// first, the stars over the bowls at the good leaps' heights, the power bar below and the lesson. The bowls stand two
+    /// over <paramref name="seatOrder"/> and the fish three over it. Answers the stars, for the pack to dress.
+    /// </summary>
+    public static IReadOnlyList<TStar> Lay<TWater, TCatch, TStar>(Stage stage, FishBowlGame game, FishBowlLayout layout, Rig bowlRig,
+        string bowlAnimation, int seatOrder, int barOrder, int starOrder)
+        where TWater : FishBowlWater, new()
+        where TCatch : FishBowlCatch, new()
+        where TStar : FishBowlStar, new()
+    {
+        var (spacing, heights) = (layout.BowlSpacing, layout.Heights);
+        SetLeaps(game, Body.Gravity * FishBowlLayout.FishGravity, heights, [0, spacing, spacing]);
+        for (var bowl = 1; bowl <= 3; bowl++)
+        {
+            AddBowl<TWater>(stage, $"Bowl {bowl}", game, new((bowl - 2) * spacing, layout.SeatTop), layout.BowlHeight, layout.FishRadius,
+                bowlRig, bowlAnimation, seatOrder + 2, layout.ShadowWidth);
+        }
+        var rest = layout.Rest;
+        AddFish<TCatch>(stage, game, rest(1), layout.FishRadius, FishBowlLayout.FishGravity,
+            fish => fish.Add("Figure").Scaled(-1, 1)
+                .Rig(FishBowlRigs.Fish, nameof(FishBowlAnims.Fish_Idle), height: layout.FishHeight, order: seatOrder + 3, centered: true)
+                .CuedSounds(),
+            [rest(1) + new Vector2(0, 200), rest(1) + new Vector2(0, 200), rest(2) + new Vector2(0, 200)]);
+        var stars = AddStars<TStar>(stage, game,
+            [rest(1) + new Vector2(0, heights[0]), (rest(1) + rest(2)) / 2 + new Vector2(0, heights[1]),
+                (rest(2) + rest(3)) / 2 + new Vector2(0, heights[2])], layout.StarSize, starOrder);
+        AddBar(stage, game, new(0, layout.SeatTop - layout.BarDrop), layout.BarWidth, layout.BarEnds, layout.BarHeight, layout.Zones, barOrder);
+        AddLesson(stage, game);
+        return stars;
+    }
+
     /// <summary>The lesson's light spotlight over the first zone, which leaves the room warm behind it, and the tapping hand.</summary>
     public static void AddLesson(Stage stage, FishBowlGame game, float diameter = 520)
     {
@@ -156,4 +189,23 @@ public static class FishBowlBoard
         (game.tutorialPanel, game.mask, game.blackScreen) = (spotlight.Node, spotlight.mask, spotlight.blackScreen);
         stage.TappingHand(out game.hand);
     }
+}
+
+/// <summary>
+/// Where a bowl game's pieces stand on a pack's seat or sideboard, whose top is at <see cref="SeatTop"/>, and how large:
+/// the bowls <see cref="BowlSpacing"/> apart, the goldfish and its body, the stars, how high over its resting place each
+/// level's good leap rises (<see cref="Heights"/>, which places the stars), and the power bar <see cref="BarDrop"/> below
+/// the seat's top with each level's zone as a share of its way.
+/// </summary>
+public sealed record FishBowlLayout(float SeatTop, float BowlSpacing, float BowlHeight, float FishHeight, float FishRadius, float StarSize,
+    IReadOnlyList<float> Heights, float BarWidth, float BarEnds, float BarHeight, float BarDrop, IReadOnlyList<(float From, float To)> Zones)
+{
+    /// <summary>How strongly the fish is pulled down, times the world's pull.</summary>
+    public const float FishGravity = 980;
+
+    /// <summary>How wide the shadow under each bowl is.</summary>
+    public float ShadowWidth { get; init; } = 300;
+
+    /// <summary>Where the fish rests in the water of a bowl, 1 to 3.</summary>
+    public Vector2 Rest(int bowl) => new((bowl - 2) * BowlSpacing, SeatTop + FishBowlBoard.RestAbove(BowlHeight));
 }
