@@ -8,7 +8,7 @@ public class CurtainTests
     const float LongestLoad = 20;
 
     public static TheoryData<string> Scenes =>
-        [.. ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name).Where(name => !ContentToCome.Scenes.Contains(name))];
+        [.. ZingoApp.Catalog.All<Scene>().Select(scene => scene.Name)];
 
     [Theory]
     [MemberData(nameof(Scenes))]

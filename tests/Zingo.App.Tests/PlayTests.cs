@@ -62,14 +62,6 @@ public class PlayTests
     }
 
     [Fact]
-    public void Content_still_to_come_does_not_fail_the_play()
-    {
-        using var play = Play.Start("");
-        foreach (var name in ContentToCome.Scenes)
-            play.Do(() => Scenes.Load(name)).Step();
-    }
-
-    [Fact]
     public void Preferences_outlive_a_restart_but_not_the_play()
     {
         using var play = Play.Start("");

@@ -161,7 +161,7 @@ public sealed partial class Play : IDisposable
     {
         if (game.Journal.Faults.Count == 0)
             return this;
-        var byTolerance = game.Journal.TakeFaults().Where(fault => !ContentToCome.Excuses(fault))
+        var byTolerance = game.Journal.TakeFaults()
             .ToLookup(fault => options.Tolerate?.Invoke(fault) ?? false);
         faults.AddRange(byTolerance[true].Where(fault => !faults.Exists(known => known.Text == fault.Text)));
         return byTolerance[false].Any() ? throw Failure(string.Join('\n', byTolerance[false])) : this;

@@ -40,8 +40,6 @@ sealed partial class CheckCommand(string[] filters)
         var sources = ReadSources();
         CheckStock(sources);
         Sounds.Kitchen.Check(Path.Combine(repository, "content")).Where(Matches).ToList().ForEach(problems.Add);
-        foreach (var (arrived, list) in ContentToCome.Arrived)
-            problems.Add($"{arrived}: it exists now, so take it out of {list}");
 
         if (filters.Length == 0)
             ListUnused(sources);

@@ -2,7 +2,7 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// The puzzle scene's manager: it builds the turn's vehicle's puzzle, plays every sound of it on one voice, each new one
-/// cutting the last, and goes on to the vehicle's game, or, while that game is still to come, to its end film.
+/// cutting the last, and goes on to the vehicle's game.
 /// </summary>
 /// <remarks>
 /// Right drops climb the ten combos and start again after the tenth; a wrong drop starts the climb again. On the last
@@ -136,12 +136,11 @@ public sealed class PuzzleManager : Component
             EffectBotCongratulate.ShowEffect();
     }
 
-    /// <summary>The vehicle's game; while it is still to come, its end film, which leads on to the decoration.</summary>
+    /// <summary>The vehicle's game.</summary>
     public void Loadminigame()
     {
-        if (GlobalDefine.MinigameOf(p_carType) is not { } scene)
-            return;
-        LoadScene(Catalog.Current.Find<Scene>(scene) is null ? GlobalDefine.POMBYCAR_SCENE_STB_FINAL : scene);
+        if (GlobalDefine.MinigameOf(p_carType) is { } scene)
+            LoadScene(scene);
     }
 
     public static void LoadScene(string name) => GameManager.LoadScene(name);

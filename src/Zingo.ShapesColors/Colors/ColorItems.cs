@@ -21,9 +21,6 @@ static class ColorItems
         new(ITEMCOLOR.SPIDERMAN, "Spiderman", "spiderman"),
     ];
 
-    /// <summary>The items whose games are built.</summary>
-    public static IReadOnlyList<ITEMCOLOR> Built { get; } = [ITEMCOLOR.BALL, ITEMCOLOR.BUS, ITEMCOLOR.POMBY, ITEMCOLOR.EGG, ITEMCOLOR.PLAYDOH, ITEMCOLOR.FISH, ITEMCOLOR.ICECREAM, ITEMCOLOR.PENCIL, ITEMCOLOR.PIG, ITEMCOLOR.SPIDERMAN];
-
     /// <summary>The item of a paint object's tag, or none.</summary>
     public static ColorItem? OfTag(string? tag) => All.FirstOrDefault(item => item.Tag == tag);
 

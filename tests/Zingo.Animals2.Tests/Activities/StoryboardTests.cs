@@ -61,15 +61,4 @@ public class StoryboardTests
         play.Tap("PlayBtn").UntilObject("FARM", 10).Wait(1).Tap("FARM").UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER)
             .UntilObject("Chicken_2", 10).UntilObject("Horse_2", 40).UntilObject("Sheep_2", 40).UntilSound("Story-Sheep-4", 25);
     }
-
-    [Fact]
-    public void An_animal_without_a_story_yet_goes_straight_back_to_its_activity_menu()
-    {
-        var without = Enum.GetValues<ANIMAL>().Except(AnimalStories.All.Select(film => film.Animal))
-            .Where(animal => ContentToCome.Scenes.Contains(GlobalDefine.ActivityOf(animal))).ToList();
-        if (without.Count == 0)
-            return;
-        using var play = Play.Start($"{GlobalDefine.ANIMAL_2_STORYBOARD}:{without[0]}");
-        play.UntilScene(GlobalDefine.ANIMAL_2_MENU, 5);
-    }
 }

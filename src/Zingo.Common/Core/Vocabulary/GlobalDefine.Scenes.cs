@@ -47,7 +47,7 @@ public abstract partial class GlobalDefine
     public const string ALPHABET_NEW_SCENE_INTRO = "Alphabet_Intro";
     public const string GUBBLY_MENU = "Gubbly_Menu";
 
-    /// <summary>The packs' first scenes. One that no area has built yet is content still to come.</summary>
+    /// <summary>The packs' first scenes, which the island's figures lead to.</summary>
     public static IReadOnlyList<string> PackDestinations { get; } =
     [
         POMBYSHAPE_MENU, POMBY123_OLD_MENU, POMBYABC_OLD_MENU, POMBYCOLOR_MENU, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,

@@ -15,10 +15,4 @@ static class ShapeMinigames
 
     /// <summary>What builds the button's minigame, where it has one in its scene that is built.</summary>
     public static Func<Stage, IShapeMinigame>? Of(ShapeButton button) => Builders.GetValueOrDefault(button.Shape);
-
-    /// <summary>The shapes whose minigame scene of their own is built.</summary>
-    static readonly HashSet<SHAPE_TYPE> Scenes = [SHAPE_TYPE.Crecent, SHAPE_TYPE.Oval, SHAPE_TYPE.Arrow, SHAPE_TYPE.Pentagon];
-
-    /// <summary>Whether what follows the button's tracing is built, here or in a scene of its own.</summary>
-    public static bool IsBuilt(ShapeButton button) => button.HasOwnMinigame ? Scenes.Contains(button.Type) : Of(button) is not null;
 }
