@@ -5,9 +5,9 @@ namespace Zingo.Alphabet.Tests;
 public class RoundTests
 {
     /// <summary>Opens the round of a word by the menu: its topic's figure, its letter's egg and the egg of the case.</summary>
-    internal static Play StartRound(LEVEL level, int index, int type)
+    internal static Play StartRound(LEVEL level, int index, int type, PlayOptions? options = null)
     {
-        var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        var play = Play.Start((options ?? new()) with { Scene = GlobalDefine.ALPHABET_MENU_MAIN }).UntilReady().Wait(0.5f);
         play.Tap($"Topics/{level}").Wait(0.5f);
         var letter = UtilityCollection.numberToAlpha(index, false);
         var ring = play.Find(MenuScene.RingName).Require<ScrollMenuManager>();

@@ -142,8 +142,7 @@ public sealed class Album_Manager : Component
         {
             var icon = list[i];
             var at = icon.p_Positon == Vector2.Zero ? GridPlace(free++) : icon.p_Positon;
-            if (WordPictures.Of(level, icon.p_Name) is { } picture)
-                SetUpIcon(icon.p_Name, picture, at);
+            DataTcAndDragManager.Instance.LoadIconAlbum(level, icon.p_Name, template => SetUpIcon(icon.p_Name, template, at));
             if (i != 0 && i % 2 == 0)
             {
                 PlayRiseup();
@@ -153,18 +152,14 @@ public sealed class Album_Manager : Component
     }
 
     /// <summary>A new picture on the page, grown out of nothing.</summary>
-    public Node SetUpIcon(string word, string picture, Vector2 at)
+    public Node SetUpIcon(string word, Template template, Vector2 at)
     {
-        var color = ChooseLevelManager.Of(m_LevelActive).Color;
-        var icon = m_IconParent.Add(SplitNameLast(word)).At(Clamp(at));
-        icon.Add("Shadow").At(8, -12).Sprite(Sprite.Disc(AlbumScene.IconSize)).Tint(Palette.Ink.WithAlpha(0.2f)).Order(0);
-        icon.Add("Rim").Sprite(Sprite.Disc(AlbumScene.IconSize)).Tint(color).Order(1);
-        icon.Add("Card").Sprite(Sprite.Disc(AlbumScene.IconSize - 26)).Tint(Color.White).Order(2);
-        icon.Add("Picture").At(0, 16).Sprite(picture, height: AlbumScene.IconSize * 0.58f).Order(3);
-        icon.Add("Word").At(0, -AlbumScene.IconSize * 0.34f).Label(word, new TextStyle { Size = 38, Color = color.Darker(0.3f) }).Order(4);
-        var controll = new Album_Item_Controll { m_Type = ALBUM_TYPE_ITEM.Scale, m_IsDrag = true };
-        icon.Circle(AlbumScene.IconSize / 2).With(controll).OrderAll(IconOrder);
+        var icon = template.Create().At(Clamp(at));
+        icon.Name = SplitNameLast(word);
+        icon.OrderAll(IconOrder);
         icon.LocalScale = Vector3.Zero;
+        m_IconParent.Add(icon);
+        var controll = icon.Require<Album_Item_Controll>();
         m_ListIconActive.Add(icon);
         controll.Open(0);
         return icon;

@@ -268,13 +268,113 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
         SaveDataAlbumOnDisk(list, level);
     }
 
+    // The content bundle.
+
+    /// <summary>The pack's own entry in the runtime assets' table, whose base path, when it has one, names the bundle.</summary>
+    public const string AppName = nameof(FennimoApps.DududEzuredoz), DefaultBundlePath = "pombyapps/dududezuredoz/runtime_assets";
+
+    public string m_PATH_BUNDLE = DefaultBundlePath;
+    Dictionary<string, object>? bundle;
+
+    /// <summary>Whether the bundle has arrived.</summary>
+    public bool HasBundle => bundle is not null;
+
+    /// <summary>The name of the asset pack of the bundle: its path with every separator an underscore.</summary>
+    public string BundleName => m_PATH_BUNDLE.Replace('\\', '/').Replace('/', '_');
+
+    /// <summary>Takes the bundle's path from the runtime assets' table: the last entry of the pack that names one.</summary>
+    public void LoadRuntimeAssetConfig()
+    {
+        foreach (var info in CConfigManager.Instance.PombyAppRuntimeAssetConfig?.AppRuntimeAssetInfoList ?? [])
+        {
+            if (info.AppName == AppName && info.BaseBundlePath is { Length: > 0 } path)
+                m_PATH_BUNDLE = path;
+        }
+    }
+
+    /// <summary>Asks for the bundle and waits for it frame by frame; without it every asset request finds nothing.</summary>
+    public IEnumerable<Wait> Load_Asset_Delivery_Async()
+    {
+        var request = AssetPack.Fetch(BundleName);
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Error is not null)
+        {
+            Log.Warning($"The alphabet's pictures could not be had: {request.Error}");
+            yield break;
+        }
+        Hold(request.Result);
+        if (request.Result is null)
+            Log.Warning("Loaded assetbundle is null!  " + BundleName);
+    }
+
+    void Hold(IReadOnlyList<object>? assets)
+    {
+        if (assets is null)
+            return;
+        bundle = new(StringComparer.Ordinal);
+        foreach (var asset in assets)
+        {
+            if (asset switch { Template template => template.Name, Sprite sprite => sprite.Name, _ => null } is { } name)
+                bundle.TryAdd(name, asset);
+        }
+    }
+
+    /// <summary>
+    /// A bundle asset by name, or null. The bundle ships with the app, so a scene built before the request has come back
+    /// takes it at once rather than going without its pictures.
+    /// </summary>
+    public T? Asset<T>(string name) where T : class
+    {
+        if (bundle is null && Game.Current.Options.IsPackBroken?.Invoke(BundleName) is not true)
+            Hold(Catalog.Current.Find<AssetPack>(BundleName)?.Open());
+        return bundle?.GetValueOrDefault(name) as T;
+    }
+
+    /// <summary>The next bot of the case choice, "Animal_ChooseType_0"; called with nothing when the bundle has none.</summary>
+    public void LoadObjBotChooseMenuRd(Action<Template?>? callback) =>
+        callback?.Invoke(Asset<Template>($"{m_NameLevel}_ChooseType_{NextBotVariant()}"));
+
+    /// <summary>The round's egg; called with nothing when the bundle has none.</summary>
+    public void LoadObjEggFull(Action<Template?>? callback) => callback?.Invoke(Asset<Template>(WordAssets.EggPrefix + m_NameWord));
+
+    /// <summary>A word's picture in its scene, cut round; not called when the bundle has none.</summary>
+    public void GetSpriteIcon(string name, Action<Sprite>? callback) => Call(Asset<Sprite>(WordAssets.IconName(m_NameLevel, name)), callback);
+
+    /// <summary>A letter's character, "DragUpper_A"; not called when the bundle has none.</summary>
+    public void LoadLetterDrag(string name, Action<Template>? callback) => Call(Asset<Template>(name), callback);
+
+    /// <summary>The round word's decor letter; not called when the bundle has none.</summary>
+    public void LoadLetterDragDecor(Action<Template>? callback) => Call(Asset<Template>(WordAssets.DecorPrefix + m_NameWord), callback);
+
+    /// <summary>The round word's card picture; not called when the bundle has none.</summary>
+    public void LoadIconFLashCard(Action<Template>? callback) => Call(Asset<Template>(WordAssets.CardPrefix + m_NameWord), callback);
+
+    /// <summary>A collected word's album icon in the current topic; not called when the bundle has none.</summary>
+    public void LoadIconAlbum(string name, Action<Template>? callback) => LoadIconAlbum(m_NameLevel, name, callback);
+
+    /// <summary>A collected word's album icon in a topic; not called when the bundle has none.</summary>
+    public void LoadIconAlbum(string level, string name, Action<Template>? callback) =>
+        Call(Asset<Template>($"{WordAssets.AlbumPrefix}{level}_{name}"), callback);
+
     /// <summary>Hands the current word's story to the caller at once, when the word has one; otherwise nothing happens.</summary>
     public void LoadSTB(Action<Template> callback)
     {
-        if (p_DataUse is { } row && Template.Load(WordStories.PathOf(m_NameLevel, row.p_Nameword)) is { } template)
+        if (p_DataUse is { } row && Asset<Template>(WordStories.PathOf(m_NameLevel, row.p_Nameword)) is { } template)
             callback(template);
         else
             Log.Warning($"No story for \"{m_NameLevel}\" \"{p_DataUse?.p_Nameword}\".");
+    }
+
+    static void Call<T>(T? asset, Action<T>? callback) where T : class
+    {
+        if (asset is not null)
+            callback?.Invoke(asset);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LoadRuntimeAssetConfig();
+        Run(Load_Asset_Delivery_Async());
     }
 
     /// <summary>A word's voice: "Animal-Alligator".</summary>

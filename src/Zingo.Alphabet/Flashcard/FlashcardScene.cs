@@ -25,7 +25,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         }
         var row = data.p_DataUse;
         var parts = row?.Parts ?? ["?"];
-        var picture = row is null ? "stock/star" : WordPictures.Of(data.p_NameLevel, row.p_Nameword) ?? "stock/star";
+        var (shape, picture) = CardPictures(data);
         var color = row is null ? Palette.Orange : UtilityCollection.ColorOf(row.p_HexColorLetterDrag, Palette.Orange);
 
         stage.FittedCamera();
@@ -59,7 +59,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
-        door.Add("Shape").At(0, 20).Sprite(picture, height: PictureSize).Tint(Palette.Ink.WithAlpha(0.55f)).Order(17)
+        door.Add("Shape").At(0, 20).Sprite(shape, height: PictureSize).Tint(Palette.Ink.WithAlpha(0.55f)).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.4f), GlowBrightness = 1, OutlineWidth = 2 });
         var bands = door.Add("Bands").At(0, 20);
         var width = PictureSize * 1.1f / parts.Length;
@@ -90,5 +90,23 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_EggControll = eggControll;
         manager.m_Bot = stage.Add(BotName).At(Screen.Pick(-760f, -900f, -1100f), 1500).Rig(Cast.Bot, "Idle", height: 360).Order(40);
         manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+
+    /// <summary>
+    /// The two pictures of the word's card out of the pack's bundle ("IconF_" + word): the one drawn as its silhouette on
+    /// the door and the one that the bands and the egg show in colour; a star for a word that has none.
+    /// </summary>
+    static (Sprite Shape, Sprite Picture) CardPictures(DataTcAndDragManager data)
+    {
+        Sprite? shape = null, picture = null;
+        data.LoadIconFLashCard(template =>
+        {
+            var card = template.Create();
+            shape = card.Find(WordAssets.NotMasked)?.Get<SpriteView>()?.Sprite;
+            picture = card.Find(WordAssets.Masked)?.Get<SpriteView>()?.Sprite;
+        });
+        if (shape is null || picture is null)
+            Log.Warning($"The card of \"{data.p_NameWord}\" has no picture; it shows a star.");
+        return (shape ?? Sprite.Named("stock/star"), picture ?? Sprite.Named("stock/star"));
     }
 }

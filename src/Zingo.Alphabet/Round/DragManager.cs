@@ -10,6 +10,9 @@ public sealed class DragManager : Component
     public const float Snap = 190, LetterSize = 230, Gap = 0.14f;
     const int SlotOrder = 30, LetterOrder = 36;
 
+    /// <summary>A decor letter's badge, in shares of a capital's height.</summary>
+    const float BadgeShare = 0.42f;
+
     static readonly Slot<DragManager?> m_Instance = new();
 
     public Color p_Color = Palette.Orange, p_ColorOutline = Palette.Ink;
@@ -39,14 +42,27 @@ public sealed class DragManager : Component
     }
 
     /// <summary>
-    /// Lays out the outlines and the letters of a word, hidden until the drag starts: each letter is its character, the
-    /// capital of a word's first letter "DragUpper_" and every other "DragLower_", in the word's colour, and its outline
-    /// is that character's pale silhouette.
+    /// Lays out the outlines and the letters of a word, hidden until the drag starts. Each letter is its character out of
+    /// the pack's bundle, the capital of a word's first letter "DragUpper_" and every other "DragLower_", in the word's
+    /// colour; its outline is that character's pale silhouette; and the letters of the word's decor ("DecorL_" + word, its
+    /// first letter) wear the word's picture as a badge.
     /// </summary>
     public void SetText(string text)
     {
         word = text;
-        var rigs = text.Select((c, i) => LetterRigs.Of(i == 0 ? c.ToString() : c.ToString().ToLowerInvariant())).ToList();
+        var data = DataTcAndDragManager.Instance;
+        DecorLetter? decor = null;
+        Node? badge = null;
+        data.LoadLetterDragDecor(template =>
+        {
+            var copy = template.Create();
+            decor = copy.Get<DecorLetter>();
+            badge = copy.Find(WordAssets.Badge);
+        });
+        if (decor is null)
+            Log.Warning($"The word \"{text}\" has no decor letter; its letters go without.");
+        var names = text.Select((c, i) => i == 0 ? c.ToString() : c.ToString().ToLowerInvariant()).ToList();
+        var rigs = names.Select(LetterRigs.Of).ToList();
         var widths = rigs.Select(static rig => (rig?.Bounds.Width ?? LetterRigs.Em * 0.6f) / LetterRigs.Em).ToList();
         var total = widths.Sum() + Gap * Math.Max(0, text.Length - 1);
         var em = Math.Min(LetterSize, Camera.Main.HalfWidth * 1.8f / Math.Max(total, 1));
@@ -57,19 +73,30 @@ public sealed class DragManager : Component
         var x = -Width / 2;
         for (var i = 0; i < text.Length; i++)
         {
-            var letter = rigs[i] is null ? text[i].ToString() : (i == 0 ? text[i].ToString() : text[i].ToString().ToLowerInvariant());
+            var letter = names[i];
             var middle = x + widths[i] * em / 2;
             x += (widths[i] + Gap) * em;
             var height = (rigs[i]?.Bounds.Height ?? LetterRigs.Em) * em / LetterRigs.Em;
             var slot = Node.Add($"Slot {i + 1}").At(middle, SlotY).Inactive();
-            Figure(slot, letter, em, rigs[i], height, SlotOrder).Set<RigView>(view => (view.Silhouette, view.TimeScale) =
-                (Color.Lerp(Color.White, p_Color, 0.3f).WithAlpha(0.6f), 0));
+            var outline = Figure(slot, letter, em, height, SlotOrder);
+            if (outline.Get<RigView>() is { } still)
+                (still.Silhouette, still.TimeScale) = (Color.Lerp(Color.White, p_Color, 0.3f).WithAlpha(0.6f), 0);
+            else
+                outline.Tint(Color.White.WithAlpha(0.6f));
             slots.Add(slot);
 
             var home = new Vector2(-spread * (text.Length - 1) / 2 + homes[i] * spread, HomeY + (homes[i] % 2) * 120);
             var node = Node.Add($"Letter {i + 1} {letter}").At(home);
-            var spine = Figure(node, letter, em, rigs[i], height, LetterOrder);
-            spine.Set<RigView>(view => view.Tint(LetterRigs.BodyGroup(letter), p_Color));
+            var figure = Figure(node, letter, em, height, LetterOrder);
+            if (figure.Get<RigView>() is { } view)
+                view.Tint(LetterRigs.BodyGroup(letter), p_Color);
+            else
+                figure.Tint(p_Color);
+            if (badge is not null && decor!.p_Letters.Contains(letter))
+            {
+                node.Add(badge.CopyDormant()).At(widths[i] * em * 0.42f, height * 0.36f).Scaled(em * BadgeShare).Turned(-12)
+                    .OrderAll(LetterOrder + 1);
+            }
             node.Box(Math.Max(em * 0.7f, widths[i] * em * 0.95f), height * 0.95f);
             var letterDrag = new TextSpine { p_Letter = letter, p_Home = home, p_Manager = this };
             node.With(letterDrag).Inactive();
@@ -77,14 +104,18 @@ public sealed class DragManager : Component
         }
     }
 
-    /// <summary>A letter's character as the first child of its node, its middle on the node's origin.</summary>
-    static Node Figure(Node parent, string letter, float em, Rig? rig, float height, int order)
+    /// <summary>A letter's character, its first child "Spine" from the bundle's template, its middle on the node's origin.</summary>
+    static Node Figure(Node parent, string letter, float em, float height, int order)
     {
-        var spine = parent.Add(TextSpine.SpineName).At(0, -height / 2);
-        if (rig is null)
-            return spine.Label(letter, new TextStyle { Size = em, Color = Palette.Ink }).Order(order);
-        LetterRigs.Show(spine, letter, em, LetterRigs.Idle, order);
-        return spine;
+        Template? character = null;
+        DataTcAndDragManager.Instance.LoadLetterDrag(LetterRigs.NameOf(letter), template => character = template);
+        if (character?.Create().Find(TextSpine.SpineName) is not { } spine)
+        {
+            // No character: its plain letter.
+            return parent.Add(TextSpine.SpineName).At(0, -height / 2 + em * 0.35f)
+                .Label(letter, new TextStyle { Size = em * 1.1f, Color = Palette.Ink }).Order(order);
+        }
+        return parent.Add(spine).At(0, -height / 2).Scaled(em / LetterRigs.Em).Order(order);
     }
 
     /// <summary>The outlines fade in and the letters hop onto the grass one after the other.</summary>

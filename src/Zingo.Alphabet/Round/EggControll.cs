@@ -10,7 +10,7 @@ public sealed class EggControll : Component, ITapHandler
     public const int Taps = 4;
     public const float FallSeconds = 0.9f, WobbleEvery = 2.2f;
 
-    public Node m_Body = null!, m_Letter = null!, m_Picture = null!;
+    public Node m_Body = null!, m_Shine = null!, m_Letter = null!, m_Picture = null!;
     public List<Node> m_Cracks = [];
     public Vector2 m_Rest;
 
@@ -92,7 +92,7 @@ public sealed class EggControll : Component, ITapHandler
             shard.ScaleTo(0.6f, 0.9f).Then(() => shard.IsActive = false).For(shard);
         }
         m_Body.IsActive = false;
-        Node.Find("Shine")!.IsActive = false;
+        m_Shine.IsActive = false;
         m_Cracks.ForEach(static crack => crack.IsActive = false);
         m_Letter.ScaleTo(0, 0.3f).Eased(Ease.InBack).Then(() => m_Letter.IsActive = false).For(m_Letter);
         m_Picture.IsActive = true;

@@ -8,7 +8,7 @@ namespace Zingo.Alphabet;
 /// </summary>
 sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpensTheCurtain
 {
-    public const string EggName = "Egg", LetterName = "LetterTC", WordName = "Word", BotName = "Bot", BlackName = "BlackBG";
+    public const string EggName = "Egg", FullEggName = "EggFull", LetterName = "LetterTC", WordName = "Word", BotName = "Bot", BlackName = "BlackBG";
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
@@ -38,8 +38,19 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         var height = EggHeight;
         var egg = stage.Add(EggName).At(0, EggFoot);
         var controll = new EggControll { m_Rest = new Vector2(0, EggFoot) };
-        controll.m_Body = egg.Add(LetterEggs.Body).At(0, height / 2).Sprite("menu/egg", height: height).Order(20);
-        egg.Add(LetterEggs.Shine).At(0, height / 2).Sprite("menu/egg-shine", height: height).Order(21);
+        // The word's egg out of the pack's bundle, with the word that hatches from it; without it, a plain egg.
+        var full = egg.Add(FullEggName).Scaled(height / WordAssets.EggHeight);
+        Template? fullEgg = null;
+        data.LoadObjEggFull(template => fullEgg = template);
+        var hatch = fullEgg?.Spawn(full) ?? full;
+        if (fullEgg is null)
+            Log.Warning($"The round of \"{data.p_NameWord}\" has no egg of its own; it plays with a plain one.");
+        var shape = hatch.Find(WordAssets.Egg) ?? full.Add(WordAssets.Egg).At(0, WordAssets.EggHeight / 2).Sprite("menu/egg", height: WordAssets.EggHeight);
+        controll.m_Body = shape.Order(20);
+        controll.m_Shine = (hatch.Find(LetterEggs.Shine) ?? full.Add(LetterEggs.Shine).At(0, WordAssets.EggHeight / 2)
+            .Sprite("menu/egg-shine", height: WordAssets.EggHeight)).Order(21);
+        controll.m_Picture = (hatch.Find(WordAssets.Picture) ?? full.Add(WordAssets.Picture).At(0, WordAssets.EggHeight * 0.45f)
+            .Sprite("stock/star", height: WordAssets.EggHeight * 0.42f).Inactive()).Order(25);
         foreach (var (i, (x, y, turn)) in new[] { (-0.18f, 0.78f, 30f), (0.2f, 0.66f, -40f), (-0.22f, 0.38f, 70f), (0.18f, 0.24f, -20f) }.Index())
         {
             controll.m_Cracks.Add(egg.Add($"Crack {i + 1}").At(x * height * 0.8f, y * height)
@@ -60,8 +71,6 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         tracing.Init(letter, scale);
         letterNode.Inactive();
         controll.m_Letter = letterNode;
-        var picture = row is null ? null : WordPictures.Of(data.p_NameLevel, row.p_Nameword);
-        controll.m_Picture = egg.Add("Picture").At(0, height * 0.45f).Sprite(picture ?? "stock/star", height: height * 0.42f).Order(25).Inactive();
 
         var drag = new DragManager { SlotY = Screen.Pick(330f, 250f, 250f), HomeY = Screen.Pick(-430f, -350f, -350f) };
         stage.Add(WordName).With(drag);

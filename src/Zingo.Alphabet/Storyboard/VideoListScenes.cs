@@ -182,7 +182,8 @@ sealed class VideoListScene() : Scene(GlobalDefine.ALPHABET_VIDEO_LIST), IOpensT
         foreach (var (i, row) in data.p_ListData.Index())
         {
             var slot = holder.Add($"Slot {i + 1}");
-            var picture = WordPictures.Of(data.p_NameLevel, row.p_Nameword);
+            Sprite? picture = null;
+            data.GetSpriteIcon(row.p_Nameword, icon => picture = icon);
             if (picture is null)
             {
                 strip.m_ListItem.Add(slot);
