@@ -129,8 +129,7 @@ sealed class FishScene() : HouseActivityScene(ANIMAL.FISH)
         fish.items.Add(item);
 
         var sleeper = stage.Add(SleepingFish).At(place + new Vector2(0, 38 * K));
-        var figure = sleeper.Add("Figure").Rig(FishRigs.Fish, nameof(Fish_Idle), height: FishHeight * 0.52f, order: InsideOrder + 1, centered: true)
-            .CuedSounds();
+        var figure = sleeper.Add("Figure").Rig(FishRigs.Fish, nameof(Fish_Idle), height: FishHeight * 0.52f, order: InsideOrder + 1, centered: true);
         var sleepItem = new ActivityObject { itemType = ITEM_TYPE.SubAnimal, bounds = new(new(-56 * K, -40 * K), new(56 * K, 60 * K)) };
         sleeper.With(sleepItem);
         sleeper.IsActive = false;

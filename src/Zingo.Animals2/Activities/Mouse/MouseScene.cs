@@ -128,7 +128,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     {
         var height = 240 * TallScale;
         var node = stage.Add("Radio").At(RadioPlace);
-        var figure = node.Add("Figure").Rig(MouseRigs.Radio, "Radio_Idle", height: height, order: PropOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(MouseRigs.Radio, "Radio_Idle", height: height, order: PropOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Radio, bounds = new(new(-height * 0.6f, 0), new(height * 0.6f, height)) };
         node.With(item);
         mouse.skeAnimRadio = figure.Require<RigView>();

@@ -73,7 +73,7 @@ sealed class ParrotScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.PARROT)), IOpe
     {
         var node = stage.Add(ParrotName).At(HouseActivityScene.OnFloor(new(160, -440)));
         node.Add("Figure").Rig(ParrotRigs.Parrot, nameof(Parrot_Idle), height: ParrotHeight, order: ParrotOrder)
-            .Order(ParrotOrder, ItemLayer).CuedSounds();
+            .Order(ParrotOrder, ItemLayer);
         node.Box(ParrotHeight * 0.6f, ParrotHeight * 0.85f, 0, ParrotHeight * 0.45f);
         var bird = new GP_Parrot_Controll { manager = manager, m_Speed = 650 };
         node.With(bird);

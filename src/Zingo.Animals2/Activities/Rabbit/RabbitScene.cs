@@ -80,7 +80,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         var node = stage.Add("RabbitHouse").At(place);
         // The house stands still, so it is drawn once into pixels; only its door moves.
         node.Add("Picture").Sprite(Sprite.Named("rabbit/house").Cached(), height: 400 * k).Order(HouseOrder);
-        var door = node.Add("Door").At(0, k).Rig(RabbitRigs.House, "Rabbit_Door_Idle", height: 154 * k, order: HouseOrder + 3).CuedSounds();
+        var door = node.Add("Door").At(0, k).Rig(RabbitRigs.House, "Rabbit_Door_Idle", height: 154 * k, order: HouseOrder + 3);
         rabbit.skeAnimDoor = door.Require<RigView>();
         var sleeper = node.Add("Sleeping Rabbit").At(0, 2);
         sleeper.Add("Picture").Sprite("rabbit/sleeper", height: 110 * k).Order(HouseOrder + 2);
@@ -147,7 +147,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         var node = stage.Add("Presents").At(PresentsPlace);
         var shadow = node.Add("Shadow").Sprite(Sprite.Disc(64).Tinted(Palette.Ink.WithAlpha(0.16f)), 250 * t, 26 * t).Order(PropOrder + 1);
         rabbit.shadowPresents = shadow.Require<SpriteView>();
-        var box = node.Add("Box").Rig(RabbitRigs.Presents, "Box_Idle", height: 250 * t, order: PropOrder + 2).CuedSounds();
+        var box = node.Add("Box").Rig(RabbitRigs.Presents, "Box_Idle", height: 250 * t, order: PropOrder + 2);
         // Carries the box's colour through its fades; it draws nothing itself.
         var fade = node.Add("Box Colour").Sprite(Sprite.Disc(4), 1, 1);
         fade.IsActive = false;
@@ -159,7 +159,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         rabbit.activityPresents = item;
         rabbit.items.Add(item);
         var firework = stage.Add("Firework").At(PresentsPlace + new Vector2(0, 420 * t))
-            .Rig(RabbitRigs.Firework, "Firework_Idle", height: 440 * t, order: PropOrder + 30).CuedSounds();
+            .Rig(RabbitRigs.Firework, "Firework_Idle", height: 440 * t, order: PropOrder + 30);
         rabbit.spineAnimFirework = firework.With(new SpineObject { skeAnimation = firework.Require<RigView>() }).Require<SpineObject>();
         // A present that went up in a firework is spent: it fades away, and a new one fades in a while after.
         firework.Require<RigView>().Completed += play =>
@@ -174,7 +174,7 @@ sealed class RabbitScene() : FarmActivityScene(ANIMAL.RABBIT)
         rabbit.spawnPointLeft = stage.Add("Spawn Left").At(OnLawn(new(-Edge, -400)));
         rabbit.spawnPointRight = stage.Add("Spawn Right").At(OnLawn(new(Edge, -400)));
         var node = stage.Add("Bot").At(rabbit.spawnPointRight.Position + new Vector3(LeaveBeyond, 0, 0));
-        var figure = node.Add("Figure").Rig(RabbitRigs.Bot, "Rabbit_Bot_Walk", height: 270 * TallScale, order: BotOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(RabbitRigs.Bot, "Rabbit_Bot_Walk", height: 270 * TallScale, order: BotOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, bounds = new(new(-110, 0), new(110, 260 * TallScale)) };
         node.With(new Movement { p_speed = 200 }).With(item).With(new StopPosition { stopPos = node.Add("Meet").At(190, 0) });
         rabbit.movementBot = node.Require<Movement>();

@@ -256,7 +256,7 @@ sealed class TurtleScene() : Scene(GlobalDefine.ActivityOf(ANIMAL.TURTLE)), IOpe
         for (var i = 0; i < 3; i++)
         {
             var baby = stage.Add($"Baby {i + 1}").At(NestPlace);
-            var figure = baby.Add("Figure").Rig(TurtleRigs.Baby, nameof(Turtle_Baby_Walk), height: 70 * Big, order: LandOrder + 10).CuedSounds();
+            var figure = baby.Add("Figure").Rig(TurtleRigs.Baby, nameof(Turtle_Baby_Walk), height: 70 * Big, order: LandOrder + 10);
             var cover = baby.Add("WaterCover").At(0, 20).Sprite(Cover, width: 130 * Big).Order(LandOrder + 11);
             var shadow = baby.Add("Shadow").At(0, 2).Sprite("cast/parts/shadow", width: 90 * Big).Order(LandOrder + 9);
             var splash = stage.Add($"Baby Splash {i + 1}").Rig(RiverRigs.Splash, RiverActivity.SplashAnimation, height: 100, order: WaterOrder, loop: false);

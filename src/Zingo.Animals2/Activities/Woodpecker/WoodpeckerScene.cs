@@ -232,7 +232,7 @@ sealed class WoodpeckerScene() : ForestActivityScene(ANIMAL.WOODPECKER)
         for (var i = 0; i < 2; i++)
         {
             var node = stage.Add($"Paratrooper {i + 1}").At(StandIn.Parking);
-            var figure = node.Add("Figure").Rig(WoodpeckerRigs.Paratrooper, nameof(Bot_Du_Fly), height: ParatrooperHeight, order: ParatrooperOrder).CuedSounds();
+            var figure = node.Add("Figure").Rig(WoodpeckerRigs.Paratrooper, nameof(Bot_Du_Fly), height: ParatrooperHeight, order: ParatrooperOrder);
             var burst = node.Add("Burst").At(0, ParatrooperHeight * 0.8f).Rig(WoodpeckerRigs.Burst, "Effect_No_Du", height: 200, order: ParatrooperOrder + 2, loop: false);
             var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-120, -10), new(120, ParatrooperHeight + 10)) };
             node.With(item).With(new Movement { p_speed = 120 })

@@ -133,7 +133,7 @@ sealed class BearFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.B
             CBearFishController.FishType.Bot_Fish => (BearFishingRigs.BotFish, CBearFishController.BotSwim, BotHeight),
             _ => (BearFishingRigs.Fish[look - 1], $"Fish_{look}", FishHeight),
         };
-        fish.Add("Figure").At(0, -height / 2).Rig(rig, animation, height: height, order: SwimmerOrder + (top ? 0 : 10)).CuedSounds();
+        fish.Add("Figure").At(0, -height / 2).Rig(rig, animation, height: height, order: SwimmerOrder + (top ? 0 : 10));
         fish.Add("Hit").Box(height * 1.1f, height).AsTrigger();
     }
 
@@ -150,7 +150,7 @@ sealed class BearFishingScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.B
     {
         var fish = thrown.Add(name).Inactive().Body(BodyKind.Kinematic);
         fish.Add("Figure").At(0, -FishHeight / 2)
-            .Rig(BearFishingRigs.Fish[look - 1], $"Fish_{look}_Fail", height: FishHeight, order: ThrownOrder).CuedSounds();
+            .Rig(BearFishingRigs.Fish[look - 1], $"Fish_{look}_Fail", height: FishHeight, order: ThrownOrder);
         return fish.Attach(new CBearFishPhysics { p_BotFishAnim = (CBearFishPhysics.BotFishAnim)((look - 1) * 2) });
     }
 

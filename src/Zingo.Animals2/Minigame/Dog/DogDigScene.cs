@@ -121,7 +121,7 @@ sealed partial class DogDigScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
         manager.m_BoxCheckFly = dog.Add("CheckFly").Box(120, 40, y: -DogRadius).AsTrigger().Require<Collider>();
         var turning = dog.Add("Child");
         var figure = turning.Add("Figure").At(0, -DogRadius).Scaled(-1, 1)
-            .Rig(DogDigRigs.Dog, nameof(DogAnim.Dog_Mini_Idle), DogHeight, DogOrder).CuedSounds();
+            .Rig(DogDigRigs.Dog, nameof(DogAnim.Dog_Mini_Idle), DogHeight, DogOrder);
         var control = new MN_Dog_Controll
         {
             p_Speed = Speed,

@@ -135,7 +135,7 @@ sealed class FrogLotusScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.FRO
     static FrogController AddFrog(Stage stage, MNG_Frog_Manager manager)
     {
         var node = stage.Add("Frog").At(BankX, FrogY);
-        var figure = node.Add("Figure").Rig(FrogLotusRigs.Frog, nameof(Frog_Idle), height: FrogHeight, order: FrogOrder).CuedSounds();
+        var figure = node.Add("Figure").Rig(FrogLotusRigs.Frog, nameof(Frog_Idle), height: FrogHeight, order: FrogOrder);
         var splash = stage.Add("Splash").Rig(FrogRigs.Splash, NameAnimCollection.Frog.Splash, height: 240, order: SplashOrder, loop: false);
         splash.IsActive = false;
         var frog = new FrogController

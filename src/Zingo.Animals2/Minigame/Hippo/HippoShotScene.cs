@@ -48,7 +48,7 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
 
         var hippo = AddHippo(stage, stage.Add("Hippo").At(MouthStart));
         var bot = stage.Add("Bot").At(-470, BankFoot).Rig(HippoShotRigs.Bot, nameof(BotAnim.Bot_Lay_TraiCay_Wait), height: 300, order: BotOrder)
-            .CuedSounds().With<CHippoBotController>();
+            .With<CHippoBotController>();
         var fruits = AddFruits(stage, bot.Require<RigView>());
         var board = AddBoard(stage);
         var slingshot = AddSlingshot(stage.Add("Slingshot"));
@@ -127,7 +127,7 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
     static CHippoController AddHippo(Stage stage, Node hippo)
     {
         var figure = hippo.Add("Figure").At(FigureFromMouth).Rig(HippoShotRigs.Hippo, nameof(HippoAnim.Hippo_MNG_Wait), height: HippoHeight,
-            order: HippoOrder).CuedSounds();
+            order: HippoOrder);
         var face = hippo.Add("Face");
         var mouth = face.Add("Mouth").Sprite("hipposhot/mouth", width: 300).Order(HippoOrder + 2).Box(290, 190, y: -85).AsTrigger();
         var nose = face.Add("Nose").At(0, -40).Sprite("hipposhot/nose", width: 390).Order(HippoOrder + 3).Box(380, 140, y: 75).AsTrigger();
@@ -190,7 +190,7 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
                 p_MaskPos = fruit.Add("MaskPos").At(0, -SinkDepth),
                 p_DropOnWaterMask = fruit.Add("WaterMask").Mask(water, scope: fruit).Inactive(),
                 p_WaterEffectSkeAnim = stage.Add($"Splash {index + 1}").Rig(RiverRigs.Splash, height: 160, order: SplashOrder, loop: false)
-                    .CuedSounds().Inactive().Require<RigView>(),
+                    .Inactive().Require<RigView>(),
             });
         }
         return fruits;

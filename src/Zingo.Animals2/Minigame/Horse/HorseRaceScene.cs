@@ -105,13 +105,13 @@ sealed partial class HorseRaceScene() : MinigameScene(GlobalDefine.MinigameOf(AN
     static void AddRacers(Stage stage, MNG_Horse_Bot_Controller game)
     {
         game.horse = stage.Add("Horse").At(HorseX, HorseY).Tagged(MNG_Horse_Bot_Controller.PlayerTag)
-            .Rig(HorseRaceRigs.Horse, nameof(HORSE_MINIGAME_ANIMS.Horse_Idle), height: HorseHeight, order: HorseOrder).Mirrored().CuedSounds()
+            .Rig(HorseRaceRigs.Horse, nameof(HORSE_MINIGAME_ANIMS.Horse_Idle), height: HorseHeight, order: HorseOrder).Mirrored()
             .Box(240, 380, y: 190).AsTrigger();
         game.skeAnimHorse = game.horse.Require<RigView>();
         game.horseShadow = Shadow(stage, "HorseShadow", HorseX, HorseY, 470, HorseOrder - 1);
 
         game.bot = stage.Add("Bot").At(HorseX - 420, BotY).Tagged(MNG_Horse_Bot_Controller.BotTag)
-            .Rig(HorseRaceRigs.Bot, nameof(BOT_MINIGAME_ANIMS.Mini_Bot_Wait), height: BotHeight, order: BotOrder).CuedSounds()
+            .Rig(HorseRaceRigs.Bot, nameof(BOT_MINIGAME_ANIMS.Mini_Bot_Wait), height: BotHeight, order: BotOrder)
             .Box(200, 340, y: 170).AsTrigger();
         game.skeAnimBot = game.bot.Require<RigView>();
         game.bot.With(new MNG_Horse_Bot { skeAnimBot = game.skeAnimBot, numRun = 3, numCompleteRun = 4, numWait = 1, numCompleteWait = 2 });

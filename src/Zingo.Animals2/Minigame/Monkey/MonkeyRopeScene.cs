@@ -209,7 +209,7 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
         var hand = start.Add("Hand").At(-420, -120).Box(HandBoxWidth, BoxHeight);
         manager.m_PosInitMonkey = new(paw.X * MonkeyHeight, -paw.Y * MonkeyHeight);
         var monkey = hand.Add("Monkey").At(manager.m_PosInitMonkey).Mirrored()
-            .Rig(MonkeyRopeRigs.Monkey, nameof(MN_MONKEY_ANIM.Monkey_MNG_Wait), height: MonkeyHeight, order: MonkeyOrder).CuedSounds();
+            .Rig(MonkeyRopeRigs.Monkey, nameof(MN_MONKEY_ANIM.Monkey_MNG_Wait), height: MonkeyHeight, order: MonkeyOrder);
         var control = hand.Attach(new MN_Monkey_2_Hand { m_Transtarget = target, m_TransStart = leaps });
         manager.m_MonkeyControll = control;
         manager.m_MonKeyAnimControll = monkey.Attach<SpineControll>();
@@ -252,7 +252,7 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
     {
         var height = Screen.Pick(330f, 280f, 280f);
         var ship = stage.Add("ShipBot").At(FirstRopeX - 150, Surface + 40).Box(300, 300, y: 150).AsTrigger();
-        var figure = ship.Add("Figure").Rig(RopeRigs.ShipBot, nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo), height: height, order: ShipOrder).CuedSounds();
+        var figure = ship.Add("Figure").Rig(RopeRigs.ShipBot, nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo), height: height, order: ShipOrder);
         figure.With(new MN_MonKey_EffectWater { m_ValueY = 10, m_Timer = 1, m_ValueScale = 0.97f });
         ship.Add("Ripples").Sprite("kit/scenery/ripples", width: 420).Tint(Color.White.WithAlpha(0.7f)).Order(FrontWaterOrder + 1);
         // It rows a little behind the rope the monkey holds, so that a fall never drops the monkey into the boat.

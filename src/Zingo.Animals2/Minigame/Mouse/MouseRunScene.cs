@@ -71,7 +71,7 @@ sealed partial class MouseRunScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
     static void AddMouse(Stage stage, MNG_Mouse_Controller game)
     {
         var mouse = stage.Add("Mouse").At(-TravelBuilding.HalfView - 250, MNG_Mouse_Controller.GroundY + 30).Tagged(RunnerTags.Player)
-            .Rig(MouseRunRigs.Mouse, nameof(Mouse_Mini_Run), height: MouseHeight, order: MouseOrder).Mirrored().CuedSounds()
+            .Rig(MouseRunRigs.Mouse, nameof(Mouse_Mini_Run), height: MouseHeight, order: MouseOrder).Mirrored()
             .Circle(40, y: 40).Surface(bounciness: 0, friction: 1).Body(gravityScale: Gravity, frozen: Frozen.Turning);
         mouse.Add("Body").Tagged(RunnerTags.Body).Box(260 * Grown, 260 * Grown, y: 150 * Grown).AsTrigger();
         mouse.Add("Foot").Tagged(RunnerTags.Foot).Box(70, 40, y: 20).AsTrigger();

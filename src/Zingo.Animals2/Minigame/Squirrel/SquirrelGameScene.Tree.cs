@@ -142,8 +142,7 @@ sealed partial class SquirrelGameScene
             case Kind.SPRING:
                 node.Add("Picture").At(wood).Sprite("squirrel/branch", height: BranchHeight).Order(BranchOrder);
                 var spring = node.Add("Spring").At(stand.X, stand.Y - 8)
-                    .Rig(SquirrelGameRigs.Spring, nameof(CSquirrelSpringBranch.SpringAnim.MNG_Loxo), height: 120, order: PropOrder, loop: false)
-                    .CuedSounds();
+                    .Rig(SquirrelGameRigs.Spring, nameof(CSquirrelSpringBranch.SpringAnim.MNG_Loxo), height: 120, order: PropOrder, loop: false);
                 spring.Require<RigView>().TimeScale = 0;
                 var follower = node.Add("SpringTop").At(stand.X, stand.Y + 100)
                     .With(new BoneFollower { View = spring.Require<RigView>(), Bone = "plate", FollowsTurn = false });

@@ -287,8 +287,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     {
         var y = FindWaterLaneYPos(WaterLane.Lane_2);
         var node = stage.Add("Turtle").At(0, y).Body(BodyKind.Kinematic, gravityScale: 800);
-        var figure = node.Add("Figure").At(0, -100).Rig(TurtleLanesRigs.Turtle, nameof(TurtleAnim.Turtle_Swim), height: TurtleHeight, order: 16)
-            .CuedSounds();
+        var figure = node.Add("Figure").At(0, -100).Rig(TurtleLanesRigs.Turtle, nameof(TurtleAnim.Turtle_Swim), height: TurtleHeight, order: 16);
         var leaf = figure.Add("Worn Leaf").Sprite("turtlelanes/leaf-hat", width: 470).Order(18)
             .With(new BoneFollower { View = figure.Require<RigView>(), Bone = "hat" }).Inactive();
         var area = node.Add("CollisionArea").At(14, -14).Box(250, 130).AsTrigger();
@@ -298,7 +297,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
         var cover2 = covers.Add("Cover 2").Sprite("turtle/water-cover", width: 515).Order(17);
         var cover3 = covers.Add("Cover 3").At(0, -28).Sprite("turtle/water-cover", width: 400).Order(17);
         var splash = stage.Add("Splash").Rig(TurtleLanesRigs.Splash, nameof(CTurtleController.WaterEffect.Fish_Effect_NuocVang), height: 300, order: 17, loop: false)
-            .CuedSounds().Inactive();
+            .Inactive();
         var controller = new CTurtleController
         {
             p_TurtleGO = figure.Require<RigView>(),
@@ -433,7 +432,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     static void AddEnding(Stage stage, CTurtleController turtle)
     {
         var friend = stage.Add("Friend").At(FinishX + 1100, 520)
-            .Rig(TurtleLanesRigs.FinalBot, nameof(TurtleBot.MNG_Bot_Xoay), height: 360, order: 40).CuedSounds();
+            .Rig(TurtleLanesRigs.FinalBot, nameof(TurtleBot.MNG_Bot_Xoay), height: 360, order: 40);
         turtle.p_TurtleBotSkeAnim = friend.Require<RigView>();
         var final = stage.Add("Final").Inactive();
         var diamond = final.Add("Diamond").Sprite("turtlelanes/diamond", width: 300).Order(TopOrder - 2).Inactive();
