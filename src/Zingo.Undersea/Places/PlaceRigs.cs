@@ -195,10 +195,13 @@ sealed class PlaceRigs : RigSet
         .Animation(Idle, Sway("kelp_1", 5, 3.2f), Sway("kelp_2", 6, 3.8f, lag: 0.4f), Sway("kelp_3", 5, 3.4f, lag: 0.8f), Sway("fan", 3, 2.6f))
         .Animation(Reset, Sway("kelp_1", 14, 1), Sway("kelp_2", 16, 1, lag: 0.15f), Sway("kelp_3", 14, 1, lag: 0.3f));
 
+    /// <summary>The chest's lid, shut over the treasure until the child's tap bursts it open.</summary>
+    public const string ChestLid = "chest/lid", LidShut = "lid_shut", LidOpen = "lid_open";
+
     public static readonly Rig PirateTreasure = Film("pirate-treasure")
-        .Actor("chest", "hub/botgames/pirate/chest", height: 220)
+        .Actor("chest", "undersea/places/treasure-chest", height: 220)
         .Animation(Idle, Pulse("chest", 0.02f, 2.4f) & Rock("chest", 1, 3))
-        .Animation(Reset, Hop("chest", 30) & Jiggle("chest", 0.05f, 0.2f))
+        .Animation(Reset, Show(ChestLid, LidShut) & Hop("chest", 30) & Jiggle("chest", 0.05f, 0.2f))
         .Animations(PlaceActing.Treasure);
 
     /// <summary>The monster's head, which rears towards the viewer, in front of whoever swims by it.</summary>

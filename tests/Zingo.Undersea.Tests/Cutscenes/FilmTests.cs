@@ -102,23 +102,34 @@ public class FilmTests
     }
 
     [Fact]
-    public void The_treasure_chest_wobbles_all_the_while_its_film_waits_for_the_tap_and_jumps_when_it_comes()
+    public void The_shut_treasure_chest_wobbles_while_a_hand_shows_the_tap_it_waits_for_and_opens_on_its_gold_for_good()
     {
         using var play = SeaPlay.Woken();
         var treasure = play.Find(nameof(ActivityName.PirateTreasure));
         var chest = treasure.Find(CActivityEntity.SpineName)!.Require<RigView>();
+        var hand = play.Find(TapHint.HandName).Require<HandTutorial>().handRenderer;
+        bool Open() => chest.Slot(PlaceRigs.ChestLid).Picture?.EndsWith(PlaceRigs.LidOpen, StringComparison.Ordinal) == true;
         var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
         play.Do(() => gubbly.SetPosition(false, treasure.Position + new Vector3(-7, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        Assert.False(Open(), "the chest stood open before its film");
         play.Tap($"{treasure.Name}/{CActivityEntity.TriggerAreaName}").Until(() => CCutsceneManager.Instance!.Timeline_State == TimelineState.Paused, 10);
-        play.Wait(8);
+
+        // While it waits, the chest stays shut and wobbles, and the hand comes to tap on it.
+        play.Until(() => hand.Node.IsActiveInScene && hand.Bounds.Overlaps(chest.Bounds), PirateTreasureSceneOne.HintSeconds + 2, "the hand on the chest");
+        play.Wait(6);
         Assert.Equal(TimelineState.Paused, CCutsceneManager.Instance!.Timeline_State);
+        Assert.False(Open(), "the chest opened before the tap");
         var poses = new HashSet<Rect>();
         for (int i = 0; i < 6; i++)
             play.Frames(5).Do(() => poses.Add(chest.Bounds));
         Assert.True(poses.Count > 3, $"the waiting chest stands still after {chest.Current?.Name}");
+
+        // The tap bursts it open on its gold, and it is still open when the child has control again.
         play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.5f);
         Assert.Equal(PlaceActing.Burst, chest.Current?.Name);
+        Assert.False(hand.Node.IsActiveInScene && hand.Alpha > 0, "the hand stayed after the tap");
         SeaPlay.UntilControlIsBack(play, 30, "the treasure's film");
+        Assert.True(Open(), "the chest shut again at the end of its film");
     }
 
     /// <summary>Sends the character to the place as a tap on it would, with only that film in its list.</summary>

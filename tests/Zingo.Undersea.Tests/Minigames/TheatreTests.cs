@@ -72,6 +72,12 @@ public class TheatreByTouchTests
         play.Until(() => theatre.SlideShow!.Caption is { Alpha: > 0.9f }, 10, "the show's first animal");
         play.Wait(4);
         Assert.Contains(CAudioNameCache.animalVoices.Values, play.Heard);
+
+        // The show runs until the child taps, which a hand on its screen shows now and then.
+        var hand = play.Find(TapHint.HandName).Require<HandTutorial>().handRenderer;
+        var screen = theatre.Node.FindDeep(CMovieAnimalsSlideShow.AnimalsMovieName)!.Find("Frame")!.Require<SpriteView>();
+        play.Until(() => hand.Node.IsActiveInScene && hand.Bounds.Overlaps(screen.Bounds),
+            MovieSceneOne.HintSeconds + 2, "the hand on the theatre's screen");
         play.Tap(Target.Fraction(0.5f, 0.3f));
         play.Until(() => play.Heard("Applause"), 4, "the applause after the tap");
         SeaPlay.UntilControlIsBack(play, 20, "the theatre's film");

@@ -6,7 +6,7 @@ namespace Zingo.Undersea;
 /// </summary>
 public sealed class GubblyHomeSceneOne(CutsceneName name) : CStoryCutscene(name)
 {
-    public const string HandName = "WakeHand";
+    public const string HandName = TapHint.HandName;
 
     /// <summary>How long the child may look before the hand shows the tap, and again between its taps.</summary>
     const float HintSeconds = 2.5f;
@@ -14,30 +14,25 @@ public sealed class GubblyHomeSceneOne(CutsceneName name) : CStoryCutscene(name)
     // On the sleeper's body, behind and below its face, so that the hand that reaches down to it leaves the face in view.
     static readonly Vector3 HandOffset = new(-0.9f, -0.7f, 0);
 
-    float _waited;
+    readonly TapHint _hint = new(HintSeconds);
 
     protected override CutsceneState AfterSetup => CutsceneState.WaitForInput;
 
     static CCharacterEntity? Character => CEntityManager.Instance?.FindCharacterEntityByName(CEventManager.PlayerName);
 
-    static HandTutorial? Hand => World.Find(HandName)?.Get<HandTutorial>();
-
     protected override void OnSetup()
     {
-        _waited = 0;
+        _hint.Stop();
         Character?.ChangeAnim(SeaFilms.Asleep, isLoop: true);
     }
 
     public override void UpdateState()
     {
         bool waiting = _cutsceneState == CutsceneState.WaitForInput;
-        if (waiting && (_waited += Time.Delta) >= HintSeconds && Character is { } character)
-        {
-            _waited = 0;
-            Hand?.TouchScreen(character.GetPosition(local: false) + HandOffset);
-        }
+        if (waiting && Character is { } character)
+            _hint.Wait(character.GetPosition(local: false) + HandOffset);
         base.UpdateState();
         if (waiting && _cutsceneState != CutsceneState.WaitForInput)
-            Hand?.ForceStop();
+            _hint.Stop();
     }
 }

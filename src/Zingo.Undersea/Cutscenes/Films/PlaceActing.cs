@@ -15,7 +15,7 @@ static class PlaceActing
         Ride = "Ride", Bounce = "Bounce", Open = "Open", Twist = "Twist", Leap = "Leap", Lights = "Lights",
         BallDrop = "BallDrop", Wobbly = "Wobbly", LeapOver = "LeapOver", Roar = "Roar", Grin = "Grin", Build = "Build", ClimbUp = "ClimbUp",
         Spotlight = "Spotlight", StarBurst = "StarBurst", CloseCurtains = "CloseCurtains", Nibble = "Nibble", Tug = "Tug", Topple = "Topple",
-        Wipeout = "Wipeout", ClimbBack = "ClimbBack", BigBounce = "BigBounce", Welcome = "Welcome", Admire = "Admire";
+        Wipeout = "Wipeout", ClimbBack = "ClimbBack", BigBounce = "BigBounce", Welcome = "Welcome", Admire = "Admire", Opened = "Opened";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;
@@ -84,12 +84,16 @@ static class PlaceActing
             & Rock("duck", 12, 0.5f).For(3.2f)),
     ];
 
-    /// <summary>The treasure chest wobbles as if something inside wants out, then jumps and bursts with light.</summary>
+    /// <summary>
+    /// The shut treasure chest wobbles as if something inside wants out, then jumps, its lid flies open on the gold and the
+    /// gem, and it glows, open, until the place is reset.
+    /// </summary>
     public static IEnumerable<(string, Motion)> Treasure =>
     [
-        (Wobble, Rock("chest", 6, 0.25f).For(1.2f) & Jiggle("chest", 0.04f, 0.2f).For(1.2f)),
+        (Wobble, Show(PlaceRigs.ChestLid, PlaceRigs.LidShut) & Rock("chest", 6, 0.25f).For(1.2f) & Jiggle("chest", 0.04f, 0.2f).For(1.2f)),
         (Burst, MoveY("chest", (0, 0), (0.25, 60, Ease.OutQuad), (0.5, 0, Ease.InQuad)) & Squash("chest", (0.5, 1), (0.6, 0.85), (0.8, 1.08), (1, 1))
-            & Pulse("chest", 0.06f, 0.5f).After(1).For(1.5f)),
+            & Show(PlaceRigs.ChestLid, PlaceRigs.LidOpen).After(0.25f) & Pulse("chest", 0.06f, 0.5f).After(1).For(1.5f)),
+        (Opened, Show(PlaceRigs.ChestLid, PlaceRigs.LidOpen) & Pulse("chest", 0.025f, 1.6f)),
     ];
 
     /// <summary>The hermit crab draws everything into its shell, and pops out again clapping.</summary>

@@ -8,14 +8,17 @@ static partial class SeaFilms
 {
     static IEnumerable<SeaStory> WithShows => [Treasure, Monster, Whirlpool, Movie, FoodSubmarine];
 
-    /// <summary>Gubbly finds the treasure chest, which wobbles on and on while it waits for the child's tap; it jumps in a sparkle.</summary>
+    /// <summary>
+    /// Gubbly finds the shut treasure chest, which wobbles on and on while it waits for the child's tap; it jumps in a
+    /// sparkle and its lid flies open on the gold, and it stays open, glowing, when the film is over.
+    /// </summary>
     static SeaStory Treasure => new SeaStory("PirateTreasure_Screen_1", 6.5f)
         .Gubbly((0, Swim.For(1)), (1.1, Surprise & Face.Excited.For(1)))
         .Swims((0, 0, 0), (1, 0.6f, 1.6f), (6.5, 0, 0))
         .Sound(1.1, "Wow-cute-B").Place(1.3, PlaceActing.Wobble, "Wiggle", loop: true).Waits(2.5)
         .GubblyFrom(2.55, (0, Surprise & Face.Surprised.For(0.6f)), (0.7, Cheer & Face.Laughing.For(2)), (2.4, Clap.Times(2)))
         .Place(2.55, PlaceActing.Burst, "Pirate-Treasure").Effect(2.8, EffectType.WaterBurstBubble, 0, 2.4f).Sound(2.9, "Sparkle")
-        .Sound(4.6, "Applause", 0.7f)
+        .Sound(4.6, "Applause", 0.7f).PlaceRestsOn(PlaceActing.Opened)
         .CloseUp(1, 4.4, 3, -3.5f);
 
     /// <summary>

@@ -10,7 +10,8 @@ namespace Zingo.Undersea;
 /// </summary>
 /// <remarks>
 /// The character swims away from its start and always comes back to it by the end, where the film's settings put it.
-/// At the end the character waits, the place goes back to its idle and the camera is handed back to the game.
+/// At the end the character waits, the place goes back to its idle (or to the rest its film leaves it in) and the camera
+/// is handed back to the game.
 /// </remarks>
 public sealed class SeaStory(string name, float seconds)
 {
@@ -20,6 +21,7 @@ public sealed class SeaStory(string name, float seconds)
     readonly Dictionary<(string Track, string Property), List<ClipKey<float>>> keys = [];
     readonly List<(float At, List<Motion> Beats)> parts = [(0, [])];
     readonly List<string> sounds = [];
+    string placeRest = PlaceRigs.Idle;
     Timeline? timeline;
 
     public string Name => name;
@@ -90,6 +92,13 @@ public sealed class SeaStory(string name, float seconds)
         return sound is null ? this : Sound(at, sound);
     }
 
+    /// <summary>What the place's figure plays once the film is over, in place of its idle: the open chest, say.</summary>
+    public SeaStory PlaceRestsOn(string animation)
+    {
+        placeRest = animation;
+        return this;
+    }
+
     /// <summary>The place's figure puts on another of its skins, without repeats until it has worn them all.</summary>
     public SeaStory NewSkin(double at) => Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = (float)at, _isRandomSkin = true });
 
@@ -146,7 +155,7 @@ public sealed class SeaStory(string name, float seconds)
             made.Mark(track, marker);
         made.Mark(FilmCrew.Gubbly, new CSpineAnimMarker { Time = seconds, _animName = GubblyRigs.Wait, _isLoop = true, _setToSetupPose = true });
         if (markers.Any(marker => marker.Track == FilmCrew.PlaceFigure && marker.Marker is CSpineAnimMarker { AnimName: not null }))
-            made.Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = seconds, _animName = PlaceRigs.Idle, _isLoop = true });
+            made.Mark(FilmCrew.PlaceFigure, new CSpineAnimMarker { Time = seconds, _animName = placeRest, _isLoop = true });
         if (keys.Keys.Any(key => key.Track == FilmCrew.Camera))
             made.Mark(Timeline.OwnTrack, new CCameraMarker { Time = seconds, _convertToGameplayCameraAfterCutscene = true });
         foreach (var track in keys.Keys.Select(key => key.Track).Distinct())

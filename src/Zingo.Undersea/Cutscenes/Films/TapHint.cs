@@ -1,0 +1,30 @@
+namespace Zingo.Undersea;
+
+/// <summary>
+/// The kit's hand that shows a waiting film's tap: once the child has looked for a while without tapping, it taps at the
+/// point, and again after as long, until the film stops it.
+/// </summary>
+sealed class TapHint(float seconds)
+{
+    /// <summary>The hand of the sea, which every film that waits for a tap shares.</summary>
+    public const string HandName = "WakeHand";
+
+    float _waited;
+
+    static HandTutorial? Hand => World.Find(HandName)?.Get<HandTutorial>();
+
+    /// <summary>Counts one frame of waiting, and taps at the point when the wait is long enough.</summary>
+    public void Wait(Vector3 point)
+    {
+        if ((_waited += Time.Delta) < seconds)
+            return;
+        _waited = 0;
+        Hand?.TouchScreen(point);
+    }
+
+    public void Stop()
+    {
+        _waited = 0;
+        Hand?.ForceStop();
+    }
+}
