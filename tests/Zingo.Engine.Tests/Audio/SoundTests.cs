@@ -42,6 +42,24 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_source_that_plays_on_waking_starts_again_from_the_top_each_time_its_node_wakes()
+    {
+        var node = World.Stage.Add("Voice").Inactive();
+        var source = node.Attach(new SoundSource { Clip = Steady(0.5f), PlayOnAwake = true });
+        game.Step();
+        Assert.False(source.IsPlaying);
+        node.IsActive = true;
+        game.Wait(0.3f);
+        Assert.True(source.IsPlaying);
+        node.IsActive = false;
+        Assert.False(source.IsPlaying);
+        node.IsActive = true;
+        game.Step();
+        Assert.True(source.IsPlaying);
+        Assert.True(source.Position < 0.1f);
+    }
+
+    [Fact]
     public void The_device_hears_a_frame_whole_never_clipped_and_without_a_click_when_it_stops()
     {
         var mixer = game.Game.Service<Mixer>();

@@ -1,4 +1,5 @@
 using Zingo.Numbers.Old;
+using Zingo.Mechanics.OldPacks;
 using Zingo.Testing;
 
 namespace Zingo.Numbers.Tests.Old;
@@ -35,5 +36,28 @@ public class OldConveyorTests
         Assert.Equal(OldNumbers.DigitScenePart + chosen.m_nNumber, UIControllerNumber.m_CurrentScene);
         if (OldNumbers.FlagOf(chosen.m_nNumber) is { } flag)
             Assert.True(Mechanics.OldPacks.GameProfile.GetProfileBool(flag));
+    }
+
+    [Fact]
+    public void From_the_tutorial_the_digit_1_is_loaded_ahead_at_its_first_tap_and_opens_from_that_load_when_the_tongs_bring_it()
+    {
+        using var play = Play.Start(OldNumbers.ChooseNumber, before: () => SceneController.Remember(OldNumbers.Tutorial)).UntilReady();
+        var conveyor = play.UntilObject($"MainMenu/{ConveyorScene.BeltName}", 10).Get<MenuNumberChange>($"MainMenu/{ConveyorScene.BeltName}");
+        play.Until(() => !conveyor.m_isMoveNumber, 10);
+        var one = conveyor.m_listNumber.Single(button => button.m_nNumber == 1);
+        for (var tries = 0; conveyor.m_listNumber[MenuNumberChange.Centre] != one && tries < 10; tries++)
+        {
+            var side = conveyor.m_listNumber.IndexOf(one) < MenuNumberChange.Centre ? -1 : 1;
+            play.Tap(conveyor.m_listNumber[MenuNumberChange.Centre + side].Node.XY).Until(() => !conveyor.m_isMoveNumber, 10);
+        }
+        Assert.Equal(one, conveyor.m_listNumber[MenuNumberChange.Centre]);
+        play.Tap(one.Node.XY);
+        Assert.Equal(OldNumbers.SceneOf(1), SceneController.PendingScene);
+        play.UntilScene(OldNumbers.SceneOf(1), 10).UntilReady();
+        Assert.Equal(OldNumbers.SceneOf(1), SceneController.CurrentScene);
+
+        // Once a scene loaded ahead has opened, nothing more is loaded ahead.
+        play.Do(() => SceneController.PreLoadScene(OldNumbers.SceneOf(2), current: true, next: false, previous: false));
+        Assert.Equal(OldNumbers.SceneOf(1), SceneController.PendingScene);
     }
 }

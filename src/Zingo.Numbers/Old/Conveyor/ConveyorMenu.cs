@@ -111,10 +111,7 @@ sealed class MenuNumberChange : Component
         if (m_isClickDone)
         {
             if (m_CayGap.m_isDone && !m_CayGap.m_isLoadingScreen)
-            {
-                m_CayGap.m_isLoadingScreen = true;
-                SceneController.LoadNextScene(m_sNameSceneLoad);
-            }
+                OpenChosenScene();
             return;
         }
         if (m_listNumber[0].Node.X < -WrapAt * m_fDistance)
@@ -206,6 +203,24 @@ sealed class MenuNumberChange : Component
                 button.Body.Frozen = Frozen.All;
         }
         m_listNumber[Centre].Node.X = CentreX;
+    }
+
+    /// <summary>
+    /// Opens the accepted digit's scene: the one loaded ahead, once it is ready, when it is that scene (the tutorial's way
+    /// to the digit 1), else afresh behind a flash.
+    /// </summary>
+    void OpenChosenScene()
+    {
+        if (SceneController.PendingScene != m_sNameSceneLoad)
+        {
+            m_CayGap.m_isLoadingScreen = true;
+            SceneController.LoadNextScene(m_sNameSceneLoad);
+        }
+        else if (SceneController.LoadSceneAsync(current: true, next: false, previous: false))
+        {
+            m_CayGap.m_isLoadingScreen = true;
+            SceneController.Remember(m_sNameSceneLoad);
+        }
     }
 
     public void Click_0() => Clicked(0);

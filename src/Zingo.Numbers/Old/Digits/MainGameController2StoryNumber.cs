@@ -10,7 +10,8 @@ namespace Zingo.Numbers.Old;
 /// <remarks>
 /// Order of events: the introduction completes → 0.8 s → the tracing shows and begins → the game's finish → 1 s → the story
 /// shows ("Score" 6.5 s later) → the last part of the story completes → the end panel. A looping introduction completes more
-/// than once; the first wait to end cancels the others, so each step happens once.
+/// than once, and each completion starts the wait for the tracing anew; the first wait to end stops every other run of its
+/// routine, by name, so the tracing begins once. The wait for the story does the same.
 /// </remarks>
 sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
 {
@@ -27,8 +28,6 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
 
     /// <summary>Raised when the end panel is due.</summary>
     public Signal StoryOver { get; } = new();
-
-    bool drawDue, storyDue;
 
     protected override void OnFirstFrame()
     {
@@ -63,22 +62,21 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         CSceneTransitionManager.Instance.CloseAllTransitions();
     }
 
-    void IntroduceEnd()
+    internal void IntroduceEnd()
     {
         if (m_Introduce is null)
-        {
             ShowDrawGame();
-            return;
-        }
-        if (drawDue)
-            return;
-        drawDue = true;
-        After(DrawDelay, () =>
-        {
-            m_Introduce.Node.IsActive = false;
-            ShowDrawGame();
-            m_glistIntroduce.ForEach(node => node.IsActive = false);
-        });
+        else
+            Run(DelayDrawGame());
+    }
+
+    IEnumerable<Wait> DelayDrawGame()
+    {
+        yield return Wait.Seconds(DrawDelay);
+        m_Introduce?.Node.IsActive = false;
+        ShowDrawGame();
+        m_glistIntroduce.ForEach(node => node.IsActive = false);
+        StopRoutines(nameof(DelayDrawGame));
     }
 
     void ShowDrawGame()
@@ -93,11 +91,9 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         After(GoodJobDelay + CheeringDelay, () => AudioManager.Play(Cheering));
     }
 
-    void DrawGameEnd()
+    internal void DrawGameEnd()
     {
-        if (!storyDue)
-            Run(DelayStory());
-        storyDue = true;
+        Run(DelayStory());
         m_EffectClickManager?.p_IsActive = true;
     }
 
@@ -110,6 +106,7 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         if (m_Story is not { } story)
         {
             StoryEnd();
+            StopRoutines(nameof(DelayStory));
             yield break;
         }
         story.Node.IsActive = true;
@@ -119,6 +116,7 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         m_glistStory.ForEach(node => node.IsActive = true);
         yield return Wait.Seconds(ScoreDelay);
         score?.IsActive = true;
+        StopRoutines(nameof(DelayStory));
     }
 
     void StoryEnd() => StoryOver.Raise();

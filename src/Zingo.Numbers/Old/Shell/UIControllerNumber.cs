@@ -18,9 +18,9 @@ sealed class UIControllerNumber : Component
     /// <summary>Home asks for its second tap within this many seconds.</summary>
     public const float HomeSeconds = 3;
 
-    /// <summary>The digit's scene, "Number_" and the digit; its eighth character is the digit.</summary>
+    /// <summary>The digit's scene, "Number_" and the digit, its eighth character the digit; or "Tutorial" when that was asked for last.</summary>
     public static string m_CurrentScene => SceneController.CurrentScene is { } scene && OldNumbers.DigitOf(scene) is { } digit
-        ? OldNumbers.DigitScenePart + digit : "";
+        ? OldNumbers.DigitScenePart + digit : SceneController.CurrentScene == OldNumbers.Tutorial ? OldNumbers.Tutorial : "";
 
     public int Digit;
     public Node m_UIInGame = null!, m_UIEndGame = null!;

@@ -1,0 +1,38 @@
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+/// <summary>The timing of a digit's scene: its waits by name, and the pause that holds the whole game still.</summary>
+public class OldFlowTests
+{
+    [Fact]
+    public void An_introduction_that_completes_again_while_the_tracing_is_due_brings_the_tracing_once_and_the_later_wait_is_stopped()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(3)).UntilReady();
+        var flow = play.Get<MainGameController2StoryNumber>();
+        var (intro, game) = (flow.m_Introduce!.Node, flow.m_DrawGame!.Node);
+        Assert.True(intro.IsActive);
+        Assert.False(game.IsActive);
+
+        // A looping introduction completes once a loop: here twice, 0.4 s apart.
+        play.Do(flow.IntroduceEnd).Wait(0.4f).Do(flow.IntroduceEnd).Wait(0.5f);
+        Assert.True(game.IsActive);
+        Assert.False(intro.IsActive);
+
+        // The second wait would end 0.4 s after the first: the first stopped it, so the tracing is not shown again.
+        play.Do(() => game.IsActive = false).Wait(0.6f);
+        Assert.False(game.IsActive);
+    }
+
+    [Fact]
+    public void The_pause_holds_the_game_still_for_half_a_second_of_real_time_then_lets_it_run_on()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(5)).UntilReady();
+        var flow = play.Get<MainGameController2StoryNumber>();
+        play.Do(() => flow.Run(flow.DelayPlayScene())).Wait(0.3f);
+        Assert.Equal(0, Time.Scale);
+        play.Wait(0.3f);
+        Assert.Equal(1, Time.Scale);
+    }
+}
