@@ -42,4 +42,14 @@ public class ChooseTests
         Assert.True(play.Find(ChooseScene.PanelName).IsActiveInScene);
         Assert.False(play.Has(CarsButtons.NextButtonName) && play.Find(CarsButtons.NextButtonName).IsActiveInScene);
     }
+    [Fact]
+    public void A_right_vehicle_tapped_while_the_driver_still_sulks_at_a_wrong_one_is_held_and_opens_the_puzzle()
+    {
+        using var play = Play.Start("Choose_Police").UntilReady().UntilObject(ChooseScene.PanelName, 40).UntilSound("Choose-car");
+        var buttons = Buttons(play);
+        play.Tap(buttons.First(button => button.p_carType != CAR_TYPE.POLICE_CAR).p_car).UntilSound("fall").Wait(0.3f);
+        Assert.Contains("Wrong", play.Find("Panel/Driver").Require<RigView>().Animation);
+        play.Tap(buttons.Single(button => button.p_carType == CAR_TYPE.POLICE_CAR).p_car).UntilSound("Vehicle-Police", 8);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
+    }
 }

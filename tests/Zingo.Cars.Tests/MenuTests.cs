@@ -36,4 +36,19 @@ public class MenuTests
         });
         play.Wait(1.5f).Do(() => Assert.Equal(GAME_FLOW.BEGIN_STB, GameManager.Instance.GameFlow)).UntilScene("Choose_Police");
     }
+    [Fact]
+    public void A_tapped_vehicle_marks_its_own_driver_played_and_no_other_vehicles()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU).UntilReady().Wait(1.2f);
+        // The turn starts on the police car's record, so a draw made before the tapped vehicle is set would mark it.
+        play.TapVehicle(CAR_TYPE.FIRE_TRUCK).UntilSound(Vehicles.Of(CAR_TYPE.FIRE_TRUCK).NameSound).Wait(0.4f);
+        play.Do(() =>
+        {
+            var manager = GameManager.Instance;
+            Assert.Equal(CAR_TYPE.FIRE_TRUCK, manager.CarType);
+            Assert.True(manager.GetData("FIRE_TRUCK")!.IsPlayed(manager.CharacterName.ToString()));
+            var others = Vehicles.All.Where(vehicle => vehicle.Car != CAR_TYPE.FIRE_TRUCK);
+            Assert.DoesNotContain(others, vehicle => manager.GetData(vehicle.Car.ToString()) is { } data && vehicle.Drivers.Any(driver => data.IsPlayed(driver.ToString())));
+        });
+    }
 }
