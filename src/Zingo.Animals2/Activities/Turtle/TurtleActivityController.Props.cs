@@ -21,8 +21,7 @@ public sealed partial class TurtleActivityController
             }
             playingItem = item;
             runningAnim = true;
-            AutoSwitchFaceDirection(movement.Node.Position, stop);
-            ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+            WalkToward(stop);
             isMoving = true;
             WalkTo(stop, () => Sleep(item));
             return;
@@ -31,8 +30,7 @@ public sealed partial class TurtleActivityController
             return;
         playingItem = item;
         runningAnim = true;
-        AutoSwitchFaceDirection(movement.Node.Position, stop);
-        ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+        WalkToward(stop);
         isMoving = true;
         var turtle = movement.Node.Position;
         if (turtle.X > seaGate.Position.X)
@@ -84,8 +82,7 @@ public sealed partial class TurtleActivityController
             isMoving = true;
             runningAnim = true;
             PoseRopeDouble();
-            AutoSwitchFaceDirection(movement.Node.Position, stop);
-            ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+            WalkToward(stop);
             WalkTo(AtLandLine(), () =>
             {
                 HideShadow();
@@ -105,8 +102,7 @@ public sealed partial class TurtleActivityController
         isMoving = true;
         runningAnim = true;
         PoseRopeDouble();
-        AutoSwitchFaceDirection(movement.Node.Position, stop);
-        ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+        WalkToward(stop);
         WalkTo(stop, () => SwapForRope(item));
     }
 
@@ -182,8 +178,7 @@ public sealed partial class TurtleActivityController
             {
                 runningAnim = true;
                 pathIndex = 0;
-                AutoSwitchFaceDirection(movement.Node.Position, top);
-                ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+                WalkToward(top);
                 WalkTo(top, () => Slide());
                 return;
             }

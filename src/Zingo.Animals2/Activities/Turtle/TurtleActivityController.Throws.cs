@@ -124,8 +124,7 @@ public sealed partial class TurtleActivityController
         isMoving = true;
         checkEnviroment = false;
         runningAnim = true;
-        AutoSwitchFaceDirection(movement.Node.Position, item.Node.Position);
-        ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+        WalkToward(item.Node.Position);
         movement.p_speed = moveSpeed;
         movement.chaseDistance = WhirlChase;
         movement.SetTarget(item.Node, Capture);

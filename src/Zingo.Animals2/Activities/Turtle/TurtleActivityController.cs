@@ -208,6 +208,13 @@ public sealed partial class TurtleActivityController : RiverActivity
 
     void ChangeTurtleAnim(string name, bool loop, bool force) => ChangeAnim(name, loop, force);
 
+    /// <summary>The turtle turns to face the point and sets off walking.</summary>
+    void WalkToward(Vector3 point)
+    {
+        AutoSwitchFaceDirection(movement.Node.Position, point);
+        ChangeTurtleAnim(nameof(Turtle_Walk), true, true);
+    }
+
     void ChangeSubTurtleAnim(string name, bool loop)
     {
         skeAnimSubTurtle.Play(name, loop);
