@@ -62,6 +62,11 @@ public class BeaverGameTests
         using var play = Play.Start(new PlayOptions { Scene = Game, Ratio = ScreenRatio.Tablet }).UntilReady();
         var beaver = play.Get<MNG_Beaver>();
         Assert.Equal(1.25f, beaver.m_fSize);
+        // The camera looks a little higher: the beaver stands low on the screen, near the child, its logs in the lower half.
+        var view = Camera.Main.View;
+        var figure = play.Get<RigView>("Beaver/Figure").Bounds;
+        Assert.InRange(figure.Bottom - view.Bottom, 0, 0.12f * view.Height);
+        Assert.All(Enumerable.Range(1, 3), n => Assert.True(play.Find(Log(n)).Y < view.Center.Y, $"log {n} lies in the upper half"));
         play.Tap(Log(3)).Until(() => beaver.Gnawed == 1, 15, "log 3");
         var expected = new Vector2(530 - 98 * 1.25f, -335 + 215.4f * 1.25f);
         Assert.True(Vector2.Distance(expected, play.Find("Beaver/Figure").XY) < 0.01f, $"the beaver stands at {play.Find("Beaver/Figure").XY}");

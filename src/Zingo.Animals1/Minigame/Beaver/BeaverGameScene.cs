@@ -16,6 +16,9 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
     /// <summary>How much larger the beaver and its logs are on the tall tablet screen, which shows more of the bank.</summary>
     static float Size => Screen.Pick(1.25f, 1f, 1f);
 
+    /// <summary>How far above the middle of play the camera looks on the tablet.</summary>
+    public const float TabletLookUp = 110;
+
     static float BeaverHeight => BeaverGameRigs.Height * Size;
 
     static Vector2 PictureSize => new Vector2(LogWidth, LogHeight) * Size;
@@ -27,7 +30,9 @@ sealed class BeaverGameScene() : MinigameScene(GlobalDefine.MinigameOf("Beaver")
 
     protected override void Build(Stage stage)
     {
-        stage.FittedCamera();
+        // The tall tablet screen looks a little higher, so that the logs and the beaver stand in its lower half, nearer
+        // the child, and more sky shows above the lodge.
+        stage.FittedCamera().Y = Screen.Ratio == ScreenRatio.Tablet ? TabletLookUp : 0;
         stage.RiverBank(horizon: 250);
         stage.Music(Music, 0.7f);
         stage.Sounds(MinigameManager.BackSound, BeaverGameRigs.GnawSound, BeaverGameRigs.SettleSound, "Bounce", "Call-Beaver", "Success-Cute");
