@@ -6,6 +6,19 @@ public class HippoGameTests
 {
     const string Game = "PombyAnimal_MiniGame_Hippo";
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_three_passengers_wait_on_the_near_bank_whole_and_clear_of_one_another_and_of_the_hippo(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        Standing.AssertApartOnScreen(
+            [.. new[] { "Mouse", "Chicken", "Squirrel" }.Select(name => (name, play.Get<RigView>($"Passengers/{name}").Bounds)),
+                ("Hippo", play.Get<RigView>("Hippo/Figure").Bounds)],
+            ratio);
+    }
+
     [Fact]
     public void Three_passengers_board_by_tap_or_drag_ride_across_with_the_camera_and_go_ashore_for_the_cheer()
     {

@@ -16,7 +16,7 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     /// <summary>The middle of the far bank, where a passenger dropped goes ashore.</summary>
     static readonly Vector2 FarBank = new(2400, -450);
 
-    static readonly Vector3 HippoStart = new(-200, -548, 0), Destination = new(1400, -548, 0);
+    static readonly Vector3 HippoStart = new(0, -548, 0), Destination = new(1600, -548, 0);
 
     /// <summary>Where the body bone stands above the hippo's feet.</summary>
     static readonly Vector3 Back = new(0, 208, 0);
@@ -24,9 +24,9 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     /// <summary>Each passenger: its kind, rig, height, place on the near bank, seat on the back and spot on the far bank.</summary>
     static readonly (ANIMAL Animal, Rig Rig, float Height, Vector2 Bank, Vector2 Seat, Vector2 Land)[] Passengers =
     [
-        (ANIMAL.MOUSE, HippoGameRigs.Mouse, 220, new(-900, -300), new(-73, 190), new(2060, -290)),
-        (ANIMAL.CHICKEN, HippoGameRigs.Chicken, 250, new(-560, -340), new(52, 179), new(2250, -380)),
-        (ANIMAL.SQUIRREL, HippoGameRigs.Squirrel, 270, new(-770, -540), new(-198, 112), new(2450, -530)),
+        (ANIMAL.MOUSE, HippoGameRigs.Mouse, 220, new(-840, -290), new(-73, 190), new(2060, -290)),
+        (ANIMAL.CHICKEN, HippoGameRigs.Chicken, 250, new(-430, -330), new(52, 179), new(2250, -380)),
+        (ANIMAL.SQUIRREL, HippoGameRigs.Squirrel, 270, new(-660, -560), new(-198, 112), new(2450, -530)),
     ];
 
     protected override void Build(Stage stage)
@@ -108,14 +108,14 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
             water.Add("Front").At(x, WaterLine).Sprite("hippoferry/water-front", width: 1200).Order(WaterOrder);
 
         var banks = stage.Add("Banks");
-        banks.Add("Near").At(-470, BankTop).Sprite("hippoferry/bank", width: 1300).Order(BankOrder);
+        banks.Add("Near").At(-330, BankTop).Sprite("hippoferry/bank", width: 1560).Order(BankOrder);
         banks.Add("Far").At(1900, BankTop).Scaled(-1, 1).Sprite("hippoferry/bank", width: 1300).Order(BankOrder);
         var plants = stage.Add("Plants");
         plants.Prop("tree", -900, -150, 0.85f).Order(BankOrder + 1).Sway(0.9f, 4);
-        plants.Prop("reeds", -520, -190, 0.6f).Order(BankOrder - 1).Sway(3, 3.2f);
+        plants.Prop("reeds", -300, -190, 0.6f).Order(BankOrder - 1).Sway(3, 3.2f);
         plants.Prop("bush-berries", -1120, -300, 0.8f).Order(BankOrder + 1);
         plants.Prop("bush-flowers", -1250, -560, 0.9f).Order(BankOrder + 2).Sway(1, 5);
-        plants.Prop("tulip", -600, -650, 0.9f).Order(PassengerOrder + 2).Sway(3, 3.4f);
+        plants.Prop("tulip", -950, -610, 0.9f).Order(PassengerOrder + 2).Sway(3, 3.4f);
         plants.Prop("rocks", -1000, -700, 0.7f).Order(BankOrder + 2);
         plants.Prop("tree-autumn", 2440, -160, 0.7f).Order(BankOrder + 1).Sway(0.9f, 4.4f);
         plants.Prop("reeds", 1960, -190, 0.6f).Order(BankOrder - 1).Sway(3, 3.6f);
