@@ -102,14 +102,7 @@ sealed class FrogGameScene() : MinigameScene(GlobalDefine.MinigameOf("Frog"))
     /// <summary>The river between its two banks, plants on both and flowers in the water, flat stones along the near shore.</summary>
     static void AddRiver(Stage stage)
     {
-        stage.WideRiver();
-        var water = stage.Add("Water");
-        for (var x = -1800f; x <= 3600; x += 1200)
-            water.Add("Front").At(x, WaterLine).Sprite("hippoferry/water-front", width: 1200).Order(WaterOrder);
-
-        var banks = stage.Add("Banks");
-        banks.Add("Near").At(-280, BankTop).Sprite("hippoferry/bank", width: 1250).Order(BankOrder);
-        banks.Add("Far").At(1450, BankTop).Scaled(-1, 1).Sprite("hippoferry/bank", width: 1700).Order(BankOrder);
+        stage.WideRiver(WaterLine, BankTop, near: (-280, 1250), far: (1450, 1700), WaterOrder, BankOrder);
 
         var plants = stage.Add("Plants");
         plants.Prop("tree", -1050, -90, 0.85f).Order(BankOrder + 1).Sway(0.9f, 4);

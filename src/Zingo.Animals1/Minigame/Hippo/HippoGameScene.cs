@@ -101,15 +101,7 @@ sealed class HippoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Hippo"))
     /// </summary>
     static void AddRiver(Stage stage)
     {
-        stage.WideRiver();
-
-        var water = stage.Add("Water");
-        for (var x = -1800f; x <= 3600; x += 1200)
-            water.Add("Front").At(x, WaterLine).Sprite("hippoferry/water-front", width: 1200).Order(WaterOrder);
-
-        var banks = stage.Add("Banks");
-        banks.Add("Near").At(-330, BankTop).Sprite("hippoferry/bank", width: 1560).Order(BankOrder);
-        banks.Add("Far").At(1900, BankTop).Scaled(-1, 1).Sprite("hippoferry/bank", width: 1300).Order(BankOrder);
+        stage.WideRiver(WaterLine, BankTop, near: (-330, 1560), far: (1900, 1300), WaterOrder, BankOrder);
         var plants = stage.Add("Plants");
         plants.Prop("tree", -900, -150, 0.85f).Order(BankOrder + 1).Sway(0.9f, 4);
         plants.Prop("reeds", -300, -190, 0.6f).Order(BankOrder - 1).Sway(3, 3.2f);
