@@ -104,4 +104,36 @@ public class HabitatMenuTests
         Assert.True(hand.AnimDone);
         play.Release();
     }
+
+    [Fact]
+    public void Each_food_touched_counts_once_and_the_third_food_still_gets_the_hand()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENURIVER).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Frog");
+        var (hint, hand, fed) = (play.Get<MenuControlFood>("Frog"), play.Get<Hand_Tutorial>(), play.Get<MenuAnimals>("Frog"));
+        foreach (var (food, to) in new[] { (1, Target.World(-500, 0)), (2, Target.World(500, 0)) })
+        {
+            play.UntilObject($"Frog Food {food}", 20).Wait(0.2f).Drag($"Frog Food {food}", to).Wait(0.1f);
+            play.Until(() => fed.Eaten == food, 10, $"meal {food}");
+            Assert.Equal(food, hint.TouchesCounted);
+        }
+        play.UntilObject("Frog Food 3", 20);
+        var third = play.Find("Frog Food 3");
+        var start = third.Position;
+        play.Until(() => !hand.AnimDone, 10, "the hand on the third food").Wait(3.5f);
+        Assert.True(third.Position.Y > start.Y + 50, "the hand drags the third food");
+        play.Press("Frog Food 3").Wait(0.1f);
+        Assert.Equal(3, hint.TouchesCounted);
+        play.Release();
+    }
+
+    [Fact]
+    public void The_touched_fish_is_named_golden_fish_big_on_the_screen()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        play.Tap("Fish").UntilObject("GOLDEN FISH", 10);
+        var name = play.Get<TextView>("GOLDEN FISH");
+        Assert.Equal("GOLDEN FISH", name.Text);
+        Assert.True(name.IsVisible);
+    }
 }
