@@ -72,6 +72,20 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void No_part_trembles_while_one_is_held_and_a_part_held_long_over_its_place_still_snaps_there()
+    {
+        using var play = Puzzle(CAR_TYPE.AMBULANCE);
+        var controller = Controller(play);
+        var body = controller.p_carParts.Single(part => part.p_partType == PART_TYPE.BODY);
+        var line = controller.p_carLineParts.Single(line => line.p_partType == PART_TYPE.BODY);
+        play.Press(body.Node).Move(line.Node.Position, 0.6f).Wait(controller.p_timeDelayVibrate + 1);
+        Assert.Null(controller.m_vibratePart);
+        play.Release().Wait(1);
+        Assert.Equal(line.p_finishPosition, body.Node.Position);
+        Assert.Null(controller.m_vibratePart);
+    }
+
+    [Fact]
     public void A_part_grows_from_its_tray_size_as_it_is_dragged_up_to_its_place()
     {
         using var play = Puzzle(CAR_TYPE.AMBULANCE);
