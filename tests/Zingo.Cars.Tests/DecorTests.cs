@@ -68,4 +68,17 @@ public class DecorTests
             Assert.True(play.Find($"Pomby/{DecorManager.ST_NamePomby}").IsActiveInScene);
         }
     }
+    [Fact]
+    public void A_steamroller_picture_remembers_the_driver_who_stands_in_it()
+    {
+        using var play = Open(GlobalDefine.POMBYCAR_SCENE_DECOR, CAR_TYPE.STEAMROLLER, CHARACTER_ENUM.ZUD,
+            before: () => Prefs.Set(UserCache.AlbumKey(CAR_TYPE.STEAMROLLER), "ZUD"));
+        var pictured = DecorManager.ST_NamePomby;
+        Assert.NotEqual("ZUD", pictured);
+        foreach (var button in new[] { 1, 3, 4 })
+            Decorate(play, button);
+        play.Tap(DecorScene.SaveName).UntilSound(SaveCarDecor.CameraSound).Wait(0.5f);
+        play.Do(() => Assert.Equal(pictured, Prefs.GetString(UserCache.AlbumKey(CAR_TYPE.STEAMROLLER))));
+        Assert.Equal(pictured, Assert.Single(Album().p_ListCarDecor).NameCharactor);
+    }
 }
