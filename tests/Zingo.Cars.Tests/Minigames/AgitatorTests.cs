@@ -83,6 +83,16 @@ public class AgitatorTests
     }
 
     [Fact]
+    public void With_Yorv_the_poured_concrete_fills_the_hole_in_the_road()
+    {
+        using var play = Game(CHARACTER_ENUM.YORV);
+        PourByTaps(play, nameof(THAO.DoVaoThao_Lan1));
+        PourByTaps(play, nameof(THAO.DoVaoThao_Lan2));
+        play.Until(() => Manager.m_skeAnimFinish!.Animation == nameof(AnimCollection.AGITATOR_ANIM_FINISH.Finish_Hole), 6).UntilSound("Fill-Hole", 6);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 30).UntilReady();
+    }
+
+    [Fact]
     public void A_child_who_waits_is_shown_a_right_item()
     {
         using var play = Game(CHARACTER_ENUM.YORV);
