@@ -17,6 +17,12 @@ public sealed class Mask : Component
 {
     public Sprite? Sprite { get; set => Changed(ref field, value); }
 
+    /// <summary>
+    /// Whether its sprite's shading, not only its outline, says how much shows, so that a window of
+    /// <see cref="Sprite.SoftDisc"/> fades out towards its rim instead of ending in a hard edge.
+    /// </summary>
+    public bool IsSoft { get; set => Changed(ref field, value); }
+
     /// <summary>Whether it acts only on orders above <see cref="BackOrder"/>, up to and with <see cref="FrontOrder"/>.</summary>
     public bool HasRange { get; set => Changed(ref field, value); }
 

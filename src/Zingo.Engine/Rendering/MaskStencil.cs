@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zingo.Engine;
 
-/// <summary>Limits a painter to what the masks leave of a visual: by a clip where one will do, else by a layer.</summary>
+/// <summary>Limits a painter to what the masks leave of a visual: by a clip where one hard mask will do, else by a layer.</summary>
 /// <remarks>
 /// Masks scoped one inside another's scope nest, up to <see cref="Levels"/> deep: a visual masked inside shows only where
 /// each level covers it, the masks of one level uniting. Masks that nest no further share the deepest level.
@@ -34,7 +34,7 @@ static class MaskStencil
             return !inside;
         if (inside && deepest > 0)
             return Nested(painter, visual, bounds, deepest);
-        if (count == 1 && last.Sprite is { IsVector: true } sprite)
+        if (count == 1 && !last.IsSoft && last.Sprite is { IsVector: true } sprite)
         {
             painter.Place(last.Node);
             painter.Clip(sprite.Outline, inside ? SKClipOperation.Intersect : SKClipOperation.Difference);

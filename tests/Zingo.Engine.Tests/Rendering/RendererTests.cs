@@ -120,6 +120,31 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_soft_mask_fades_out_towards_its_rim_and_its_window_moves_with_its_node()
+    {
+        Node window = null!;
+        using var game = Scene(stage =>
+        {
+            stage.Square(Red, 1000).Masked();
+            window = stage.Add("Window").Mask(Sprite.SoftDisc(400, 400, hardness: 0.5f)).Set<Mask>(mask => mask.IsSoft = true);
+        });
+        Expect(Red, 0, 0);
+        Expect(Red, 90, 0);
+        Expect(Color.Lerp(Color.White, Red, 0.5f), 150, 0);
+        Expect(Color.White, 220, 0);
+
+        window.X = 300;
+        game.Step();
+        Expect(Color.White, 0, 0);
+        Expect(Red, 300, 0);
+
+        // A hard mask of the same oval ends in an edge.
+        window.Get<Mask>()!.IsSoft = false;
+        game.Step();
+        Expect(Red, 440, 0);
+    }
+
+    [Fact]
     public void Masks_scoped_one_inside_another_nest_three_deep_and_a_visual_shows_only_where_every_level_covers_it()
     {
         using var game = Scene(stage =>

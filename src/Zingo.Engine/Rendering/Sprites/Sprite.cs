@@ -84,6 +84,19 @@ public abstract class Sprite
     /// <summary>A white disc.</summary>
     public static Sprite Disc(float diameter) => Box(diameter, diameter, diameter / 2);
 
+    /// <summary>
+    /// A white oval that is opaque out to <paramref name="hardness"/> of the way to its rim and fades to clear there: the
+    /// window of a soft mask, or a patch of light.
+    /// </summary>
+    public static Sprite SoftDisc(float width, float height, float hardness = 0.5f)
+    {
+        var box = SKRect.Create(width, height);
+        var around = Matrix3x2.CreateScale(width / 2, height / 2) * Matrix3x2.CreateTranslation(width / 2, height / 2);
+        var shader = SKShader.CreateRadialGradient(default, 1, [SKColors.White, SKColors.White, SKColors.White.WithAlpha(0)],
+            [0, Math.Clamp(hardness, 0, 1), 1], SKShaderTileMode.Clamp, around.ToSkia());
+        return From(new DrawingShape(OvalPath(box), SKColors.White, shader));
+    }
+
     /// <summary>A box that shades evenly through the colours from top to bottom.</summary>
     public static Sprite Gradient(float width, float height, params Color[] colors)
     {
@@ -167,6 +180,13 @@ public abstract class Sprite
     internal abstract void Paint(Painter painter, Color tint);
 
     private protected abstract SKPath TraceOutline();
+
+    static SKPath OvalPath(SKRect box)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddOval(box);
+        return builder.Detach();
+    }
 
     private protected static SKPath BoxPath(SKRect box, float cornerRadius = 0)
     {
