@@ -2,7 +2,9 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// A mask for the pictures below its node: they show only where its shape lies, a rectangle of <see cref="size"/> placed
-/// by its <see cref="pivot"/>, or a sprite's own shape. Masks below masks nest, three deep, each cutting what lies inside it.
+/// by its <see cref="pivot"/>, or a sprite's own shape. A textured rectangle is a soft one: the rectangle's oval, opaque in
+/// its middle and fading out to its rim, so that what it reveals comes and goes without an edge. Masks below masks nest,
+/// three deep, each cutting what lies inside it.
 /// </summary>
 /// <remarks>
 /// At its first frame it takes the pictures below it in (<see cref="updateSprites"/>); pictures added later are taken in by
@@ -13,6 +15,9 @@ public sealed class SpriteMaskCus : Component
     public enum Type { Rectangle = 0, Sprite = 1, Texture = 2 }
 
     public const int MAX_LEVELS = 3;
+
+    /// <summary>How far out a soft mask stays opaque, as a share of the way to its rim.</summary>
+    const float SoftHardness = 0.35f;
 
     public Type _type = Type.Rectangle;
     public Vector2 _size = new(100, 100), _pivot = new(0.5f, 0.5f);
@@ -125,7 +130,13 @@ public sealed class SpriteMaskCus : Component
     {
         shape ??= Node.Add("Mask Shape");
         var mask = shape.Get<Mask>() ?? shape.Attach(new Mask { Scope = Node });
-        mask.Sprite = _type == Type.Sprite ? _sprite : Sprite.Box(_size.X, _size.Y);
+        mask.Sprite = _type switch
+        {
+            Type.Sprite => _sprite,
+            Type.Texture => Sprite.SoftDisc(_size.X, _size.Y, SoftHardness),
+            _ => Sprite.Box(_size.X, _size.Y),
+        };
+        mask.IsSoft = _type == Type.Texture;
         Place();
     }
 

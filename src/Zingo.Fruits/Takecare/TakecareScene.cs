@@ -75,10 +75,12 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
             manager.p_DarkCloud.Add($"Cloud {i + 1}").At(x, 470 - i % 2 * 50).Sprite("kit/scenery/cloud-long", height: 170)
                 .Tint(Color.Hex("#9aa3bd")).Order(SkyOrder);
         manager.p_Phutoi = stage.Add("Gloom").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Ink.WithAlpha(0.28f)).Order(OverlayOrder).Inactive();
-        manager.p_Vaporize = stage.Add("Vapour").At(TreeX, Ground + 780).Inactive();
-        var wisps = new[] { (-180f, 0f), (0, 40), (170, -10) }.Select((place, i) => manager.p_Vaporize.Add($"Wisp {i + 1}")
-            .At(place.Item1, place.Item2).Sprite("kit/effects/puff", height: 150).Order(OverlayOrder + 1)).ToArray();
-        manager.p_Vaporize.With(new SpriteMaskCus { _size = new(760, 130), _pivot = new(0.5f, 2.2f) })
+        manager.p_Vaporize = stage.Add("Vapour").At(TreeX, Ground + 680).Inactive();
+        var wisps = new[] { (-190f, -20f, 230f), (10, 60, 270), (200, -10, 240) }.Select((place, i) => manager.p_Vaporize.Add($"Wisp {i + 1}")
+            .At(place.Item1, place.Item2).Sprite("kit/effects/puff", height: place.Item3).Order(OverlayOrder + 1)).ToArray();
+
+        // A soft round window, below the wisps at first, that climbs through them: the hot air rises off the tree and thins away.
+        manager.p_Vaporize.With(new SpriteMaskCus { _type = SpriteMaskCus.Type.Texture, _size = new(980, 460), _pivot = new(0.5f, 1.45f) })
             .With(new PivotSpritemask { p_Vaporize1 = wisps[0], p_Vaporize2 = wisps[1], p_Vaporize3 = wisps[2] });
 
         var rain = stage.Add("RainCloud").At(1500, CloudY).Inactive();

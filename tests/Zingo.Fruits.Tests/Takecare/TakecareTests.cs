@@ -61,7 +61,7 @@ public sealed class TakecareTests
     }
 
     [Fact]
-    public void In_the_sun_round_the_vapour_rises_through_its_mask_and_fades_from_half_seen_to_nothing_in_200_frames()
+    public void In_the_sun_round_the_vapour_rises_through_its_soft_round_mask_and_fades_from_half_seen_to_nothing_in_200_frames()
     {
         using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
         {
@@ -74,6 +74,9 @@ public sealed class TakecareTests
         var wisp = play.Find("Vapour/Wisp 1").Require<Visual>();
         play.Wait(0.2f);
         Assert.Equal(Masking.Inside, play.Read(() => wisp.Masking));
+
+        // Its window is a soft oval, which fades out towards its rim.
+        Assert.True(play.Read(() => mask.type == SpriteMaskCus.Type.Texture && mask.Node.Find("Mask Shape")!.Require<Mask>().IsSoft));
         var start = play.Read(() => mask.pivot.Y);
 
         // Each cycle starts half seen with the window below the wisps, then climbs 4 of its heights as they fade away.
