@@ -10,6 +10,8 @@ namespace Zingo.Workbench;
 /// <summary>
 /// Tours every scene a child can reach, drawing each frame at 1280 x 720 on the processor as the window would, and prints
 /// the peak memory of each tour. Besides the app, the process holds only the command line, the driver and that one bitmap.
+/// A tour whose peak is over its budget, or a later tour whose peak grew beyond its budget over the first's, is named on
+/// standard error and fails the command.
 /// A soak stays on one scene instead, left alone for some minutes of its own time, and prints the memory after each, with
 /// the process's peak so far.
 /// </summary>
@@ -17,6 +19,9 @@ static class TourCommand
 {
     const int Width = 1280, Height = 720;
     const double Megabyte = 1 << 20;
+
+    /// <summary>The budgets of a tour's peak memory, in megabytes, and of a later tour's growth over the first, in per cent.</summary>
+    const double PeakBudget = 200, GrowthBudget = 5;
 
     // Writing 5 here starts the kernel's peak resident size afresh, so that each tour has a peak of its own.
     const string PeakReset = "/proc/self/clear_refs";
@@ -52,7 +57,7 @@ static class TourCommand
             if (parsed.GetValue(soak) is not null)
             {
                 Soak(play, parsed.GetValue(minutes));
-                return;
+                return 0;
             }
             var legs = Legs();
             Console.WriteLine("tour\tseconds\tpeak_mb\tend_mb\theap_mb\tcommitted_mb\tskia_mb");
@@ -77,8 +82,25 @@ static class TourCommand
             }
             if (peaks is [var first, .., var last])
                 Console.WriteLine($"growth of the last tour's peak over the first's: {(last / first - 1) * 100:0.0} %");
+            return OverBudget(peaks) is { } over ? Fail(over) : 0;
         });
         return command;
+    }
+
+    /// <summary>What of the tours' peaks is over its budget, if any.</summary>
+    static string? OverBudget(List<double> peaks)
+    {
+        if (peaks.FindIndex(peak => peak > PeakBudget) is var tour and >= 0)
+            return $"tour {tour + 1}: peak {peaks[tour]:0.0} MB, over its budget of {PeakBudget} MB";
+        if (peaks is [var first, .., var last] && (last / first - 1) * 100 > GrowthBudget)
+            return $"the last tour's peak grew {(last / first - 1) * 100:0.0} % over the first's, beyond its budget of {GrowthBudget} %";
+        return null;
+    }
+
+    static int Fail(string why)
+    {
+        Console.Error.WriteLine(why);
+        return 1;
     }
 
     /// <summary>
