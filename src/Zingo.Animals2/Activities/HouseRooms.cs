@@ -97,12 +97,14 @@ sealed record HouseRoom(string Name, Color Wall, Color Panel, Color Floor, Color
 
     /// <summary>
     /// The fish's bathroom: pale aqua walls, sky-blue panels, a round window like a ship's porthole on the sea, the duck,
-    /// the mugs and the soap on a little shelf below it, a floor of blue and white tiles and a violet bath mat.
+    /// the mugs and the soap on a little shelf below it, a floor of blue and white tiles and a fluffy violet bath mat with a
+    /// scalloped edge.
     /// </summary>
     public static readonly HouseRoom Bathroom = new("Bathroom", Color.Hex("#daf3f7"), Color.Hex("#bfe6ef"), Color.White,
         Color.Hex("#c9b8ff"))
     {
         FloorPattern = "house/tiles-blue",
+        RugPicture = "house/bath-mat",
         // The porthole stands on the bare wall right of the bowl, in the shelf's place, so that the bowl leaves its sea in view.
         Window = wall => wall.Add("Window").At(Screen.Pick(740, 720, 860), Screen.Pick(380, 300, 300)).Sprite("house/porthole", height: 340)
             .Order(2),
