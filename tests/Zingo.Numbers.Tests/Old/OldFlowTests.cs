@@ -35,4 +35,23 @@ public class OldFlowTests
         play.Wait(0.3f);
         Assert.Equal(1, Time.Scale);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void Well_into_the_story_the_digits_rosette_comes_up_over_a_shine_from_the_pictures_kept_as_bytes(int digit)
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(digit)).UntilReady();
+        var flow = play.Get<MainGameController2StoryNumber>();
+        var score = flow.m_Story!.Node.Find(OldDigitScene.ScoreName)!;
+        play.Do(flow.DrawGameEnd).Wait(1.2f);
+        Assert.True(flow.m_Story.Node.IsActiveInScene);
+        Assert.False(score.IsActiveInScene);
+        play.Wait(6.5f);
+        Assert.True(score.IsActiveInScene);
+        var sticker = play.Get<ImageTextAsset>($"{OldDigitScene.ScoreName}/Sticker");
+        Assert.Equal($"sticker-{digit}", sticker.SpriteName);
+        Assert.Equal(new Vector2(256, 256), sticker.m_MainSprite!.Sprite!.Size);
+        Assert.Equal(new Vector2(256, 256), play.Get<SpriteView>($"{OldDigitScene.ScoreName}/Shine").Sprite!.Size);
+    }
 }

@@ -52,6 +52,8 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
             m_particle = stage.Add(StoryParticle).Scaled(0.6f).Burst(Effect.Stars).Inactive(),
         };
         controller.m_EffectClickManager.p_Text = $"{digit}";
+        if (controller.m_Story is { } story)
+            AddScore(story.Node, digit);
         stage.Add("MainGameController").With(controller);
 
         var canvas = stage.Find("Canvas")!;
@@ -65,6 +67,30 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
             ui.ShowUIInGame(true);
         });
     }
+
+    /// <summary>
+    /// The story's "Score": the digit's rosette, which comes up in a corner over a shine when the story is well on, a
+    /// sticker for having written the digit. Both pictures are kept as the bytes of their files.
+    /// </summary>
+    static void AddScore(Node story, int digit)
+    {
+        var score = story.Add(ScoreName).At(ScoreX, ScoreY).Inactive();
+        score.Add("Shine").Scaled(ScoreScale * 1.25f).Sprite((Sprite?)null).Order(ScoreOrder).Spin(-20)
+            .Attach(new MaterialTextAssetNumber { m_Texture = TextAsset.Load(StickerFolder + "shine.png") });
+        score.Add("Sticker").Scaled(ScoreScale).Sprite((Sprite?)null).Order(ScoreOrder + 1).Pulse(0.05f, 1.6f)
+            .Attach(new ImageTextAsset { m_listImageText = [.. TextAsset.Load($"{StickerFolder}sticker-{digit}.png") is { } sticker ? [sticker] : Array.Empty<TextAsset>()] });
+    }
+
+    public const string ScoreName = "Score", StickerFolder = "old/stickers/";
+
+    const float ScoreScale = 0.95f;
+
+    // In the upper corner, clear of what the stories count across the middle.
+    static float ScoreX => Screen.Pick(620, 830, 900);
+
+    static float ScoreY => Screen.Pick(420, 400, 400);
+
+    const int ScoreOrder = 900;
 
     static RigView? Film(Stage stage, string name, string path) =>
         Template.Load(path) is { } film ? film.Spawn(stage.Add(name)).Require<RigView>() : null;
