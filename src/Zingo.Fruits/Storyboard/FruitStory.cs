@@ -42,7 +42,7 @@ sealed record StoryPart(Action<Node> Setting, StoryActor[] Cast, params StorySho
 sealed record StoryActor(string Name, Rig Rig, float X, float Y, bool IsAlive = true)
 {
     // The stories' figures are drawn larger than their heights say, so that they fill the screen as the island's do.
-    const float FigureScale = 1.45f;
+    const float FigureScale = 1.7f;
 
     public static StoryActor Figure(string name, Rig rig, float x, float y, float height) =>
         new(name, rig.Standing().Sized(height * FigureScale), x, y);
