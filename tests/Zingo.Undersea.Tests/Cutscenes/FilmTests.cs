@@ -132,6 +132,40 @@ public class FilmTests
         Assert.True(Open(), "the chest shut again at the end of its film");
     }
 
+    [Fact]
+    public void The_bubbles_of_a_film_go_back_to_their_pool_once_blown_so_films_seen_again_and_again_take_no_new_ones()
+    {
+        using var play = SeaPlay.Woken();
+        var ship = PlaceOf(play, CutsceneName.ShipSceneOne);
+        var free = Free(play);
+        Visit(play, ship, CutsceneName.ShipSceneOne);
+        SeaPlay.UntilControlIsBack(play, 30, "the ship's film").Wait(4);
+        Assert.Equal(free, Free(play));
+    }
+
+    /// <summary>How many bubble copies wait in their pool: as many as can be taken before it must make a new one, all given back.</summary>
+    static int Free(Play play)
+    {
+        var effects = CEffectManager.Instance!;
+        var pool = play.Find(CEffectManager.RootName).Children.Single(holder => holder.Name.StartsWith(nameof(EffectType.WaterBurstBubble), StringComparison.Ordinal));
+        var copies = pool.Children.Count;
+        List<Node> taken = [];
+        play.Do(() =>
+        {
+            while (effects.GetEffectFromPool(EffectType.WaterBurstBubble) is { } copy)
+            {
+                taken.Add(copy);
+                if (pool.Children.Count > copies)
+                    break;
+            }
+            // The last one taken was made for the asking, and goes again; the others go back.
+            taken[^1].DestroyNow();
+            foreach (var copy in taken[..^1])
+                effects.ReturnToPool(EffectType.WaterBurstBubble, copy);
+        });
+        return taken.Count - 1;
+    }
+
     /// <summary>Sends the character to the place as a tap on it would, with only that film in its list.</summary>
     static void Visit(Play play, CActivityEntity place, CutsceneName film)
     {

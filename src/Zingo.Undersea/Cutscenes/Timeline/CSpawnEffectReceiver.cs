@@ -16,7 +16,7 @@ public sealed class CSpawnEffectMarker : CBaseMarker
     public bool IsLocalSpawnPosition => _isLocalSpawnPosition;
 }
 
-/// <summary>Takes an effect from the effect manager's pool where a marker says.</summary>
+/// <summary>Takes an effect from the effect manager's pool where a marker says; the copy gives itself back once it has played out.</summary>
 public sealed class CSpawnEffectReceiver : CBaseReceiver
 {
     Node? _cachedTrans;
@@ -34,6 +34,7 @@ public sealed class CSpawnEffectReceiver : CBaseReceiver
         if (CEffectManager.Instance is not { } effects)
             return;
         var at = marker.IsLocalSpawnPosition ? (_cachedTrans?.Position ?? Vector3.Zero) + marker.PositionToSpawn : marker.PositionToSpawn;
-        effects.SpawnEffectAtPosition(marker.Effect_Type, at, Quaternion.Identity, Vector3.One);
+        if (effects.SpawnEffectAtPosition(marker.Effect_Type, at, Quaternion.Identity, Vector3.One) is { } copy)
+            CSpentEffectReturn.Arm(copy, marker.Effect_Type);
     }
 }
