@@ -21,6 +21,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     readonly List<LineView> lines = [];
     readonly List<Node> dots = [];
     Node pen = null!, body = null!, hand = null!;
+    Tween? runBack;
     int stroke, reached;
     bool m_IsInit, holding, done;
     float idle;
@@ -77,6 +78,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         holding = true;
         idle = 0;
         HideHand();
+        StopRunningBack();
         GameManagerTcAndDg.ST_Instance?.PlayAudioTC();
         Follow(pointer);
     }
@@ -131,15 +133,23 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     void RunBack()
     {
         var from = reached;
-        Tween.Value(from, 0, 0.35f, now =>
+        runBack = Tween.Value(from, 0, 0.35f, now =>
         {
             reached = (int)MathF.Round(now);
             Draw();
         }).Eased(Ease.InQuad).For(this);
     }
 
+    /// <summary>A finger that comes down again takes the stroke where its running back has brought it.</summary>
+    void StopRunningBack()
+    {
+        runBack?.Kill();
+        runBack = null;
+    }
+
     void FinishStroke()
     {
+        StopRunningBack();
         reached = strokes[stroke].Count - 1;
         Draw();
         GameManagerTcAndDg.ST_Instance?.PlayAudioCompleteTC1Line();
