@@ -27,6 +27,11 @@ public class SettingsTests
         play.Tap($"{BuildVersionPanel.PanelName}/Card/{BuildVersionPanel.CloseName}").Wait(0.2f);
         Assert.False(play.Has(BuildVersionPanel.PanelName));
         Assert.True(play.Has(LanguagePanel.PanelName));
+
+        // A tap beside the card, where the way out of the settings would lie, closes it too.
+        play.Tap(LanguagePanel.InfoName).Wait(0.2f).Tap(Target.Fraction(0.05f, 0.95f)).Wait(0.2f);
+        Assert.False(play.Has(BuildVersionPanel.PanelName));
+        Assert.True(play.Has(LanguagePanel.PanelName));
     }
 
     [Fact]

@@ -54,4 +54,16 @@ public class OldFlowTests
         Assert.Equal(new Vector2(256, 256), sticker.m_MainSprite!.Sprite!.Size);
         Assert.Equal(new Vector2(256, 256), play.Get<SpriteView>($"{OldDigitScene.ScoreName}/Shine").Sprite!.Size);
     }
+
+    [Fact]
+    public void Once_the_end_panel_covers_the_corner_its_menu_button_is_the_scenes_way_out()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(2)).UntilReady();
+        var flow = play.Get<MainGameController2StoryNumber>();
+        play.Do(flow.StoryOver.Raise).Wait(0.5f);
+        var menu = $"{UIControllerNumber.EndPanel}/Row/{UIControllerNumber.MenuName}";
+        Assert.True(play.Find(menu).IsActiveInScene);
+        Assert.Contains(menu, new OldDigitScene(2, Mechanics.Tracing.DigitRows.All[2]).Exit);
+        play.Tap(menu).UntilScene(OldNumbers.Menu, 8);
+    }
 }

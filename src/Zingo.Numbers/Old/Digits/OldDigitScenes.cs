@@ -32,6 +32,9 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
 
     static StrokeHome Home(int digit) => new(_ => OldNumbers.SceneOf(digit), GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE);
 
+    /// <summary>Once the end panel covers the corner's button, its menu button is the way out.</summary>
+    public override IReadOnlyList<string> Exit => [.. base.Exit, $"{UIControllerNumber.EndPanel}/Row/{UIControllerNumber.MenuName}"];
+
     /// <summary>A film plays here before and after the tracing.</summary>
     public override bool IsCalmAtRest => false;
 

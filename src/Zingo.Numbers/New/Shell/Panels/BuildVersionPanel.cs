@@ -37,7 +37,7 @@ public sealed class BuildVersionPanel : Component
         const float CardWidth = 1100, CardHeight = 520;
         var root = stage.Canvas(PanelName).Order(CanvasOrder).Inactive();
         var panel = new BuildVersionPanel();
-        root.Add("Dim").Stretch().Plate(Palette.Ink.WithAlpha(0.55f));
+        root.Add("Dim").Stretch().Plate(Palette.Ink.WithAlpha(0.55f)).OnTap(panel.ProcessClickClose);
         var card = root.Add("Card").Anchor(Corner.Center).Size(CardWidth, CardHeight).Plate(Palette.Cream, 60);
         card.Add("Icon").Anchor(Corner.Top, 0, -110).Size(150, 150).Image(Icon.Info.Button(Palette.Sky));
         panel.m_Text = card.Add(TextName).Anchor(Corner.Center, 0, -70).Size(CardWidth - 120, 200)
