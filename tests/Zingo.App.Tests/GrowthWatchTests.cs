@@ -29,26 +29,6 @@ public class GrowthWatchTests
             Assert.Contains(message, watch.Growing());
     }
 
-    public static TheoryData<string, int[], int[], bool> Visits => new()
-    {
-        // A menu that opens a new scene every few samples: each first visit makes that scene's slots and keepers, once.
-        { "rises that each come with a first visit", [50, 50, 90, 90, 90, 140, 140, 190, 190, 190, 240, 310], [1, 1, 2, 2, 2, 3, 3, 4, 4, 4, 5, 6], false },
-        { "the same rises while the play sees only what it has seen", [50, 50, 90, 90, 90, 140, 140, 190, 190, 190, 240, 310], [6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6, 6], true },
-        { "a rise between first visits", [50, 90, 90, 140, 140, 190, 190, 240, 240, 290, 290, 340], [1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6], true },
-        { "falls at first visits and rises after them", [300, 100, 300, 100, 300, 100, 300, 100, 300, 100, 300, 100], [1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7], false },
-    };
-
-    [Theory]
-    [MemberData(nameof(Visits))]
-    public void What_a_first_visit_to_another_scene_makes_is_no_growth(string play, int[] slots, int[] seen, bool grows)
-    {
-        var watch = new GrowthWatch();
-        for (var i = 0; i < slots.Length; i++)
-            watch.Sample("Test Menu", new GameCensus(600, 1400, 0, 0, 0, slots[i], 20), seen: seen[i]);
-
-        Assert.True(grows == (watch.Growing()?.Contains("the slots keep growing") == true), play);
-    }
-
     [Fact]
     public void Scenes_are_watched_apart()
     {

@@ -36,7 +36,7 @@ public static class Monkey
                 throw play.Failure($"A dead end: for {LongestObstacle} s {play.Obstacle}.");
             if (frame >= nextSample && play.IsReady && play.Scene == (kept ?? play.Scene))
             {
-                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null, seen.Count);
+                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null);
                 nextSample = frame + (SecondsBetweenSamples * Time.FramesPerSecond);
             }
             if (kept is not null && play.Scene != kept)
