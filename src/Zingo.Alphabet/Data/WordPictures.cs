@@ -15,7 +15,7 @@ public static class WordPictures
     const float Edge = SceneSize / 2;
 
     /// <summary>The words that the cast plays in person.</summary>
-    static readonly Dictionary<string, Rig> CastOf = new(StringComparer.Ordinal)
+    internal static readonly IReadOnlyDictionary<string, Rig> CastOf = new Dictionary<string, Rig>(StringComparer.Ordinal)
     {
         ["Alligator"] = Cast.Alligator,
         ["Bear"] = Cast.Bear,

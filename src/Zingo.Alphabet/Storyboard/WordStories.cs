@@ -22,33 +22,12 @@ sealed class WordStories : StoryReels
     static readonly Rig[] Friends = [Cast.Yorv, Cast.Pirro, Cast.Zud, Cast.Wendra, Cast.Quaf, Cast.Bot, Cast.Monkey, Cast.Squirrel, Cast.Beaver];
     static readonly Rig[] Birds = [Cast.Parrot, Cast.Woodpecker, Cast.Owl, Cast.Duck];
 
-    /// <summary>The words that the cast plays in person; the others are their pictures.</summary>
-    static readonly Dictionary<string, Rig> Figures = new(StringComparer.Ordinal)
-    {
-        ["Alligator"] = Cast.Alligator,
-        ["Bear"] = Cast.Bear,
-        ["Cat"] = Cast.Cat,
-        ["Dog"] = Cast.Dog,
-        ["Elephant"] = Cast.Elephant,
-        ["Frog"] = Cast.Frog,
-        ["Giraffe"] = Cast.Giraffe,
-        ["Horse"] = Cast.Horse,
-        ["Jellyfish"] = Cast.Jellyfish,
-        ["Kangaroo"] = Cast.Kangaroo,
-        ["Lion"] = Cast.Lion,
-        ["Monkey"] = Cast.Monkey,
-        ["Narwhal"] = Cast.Narwhal,
-        ["Octopus"] = Cast.Octopus,
-        ["Rabbit"] = Cast.Rabbit,
-        ["Snail"] = Cast.Snail,
-        ["Whale"] = Cast.Whale,
-        ["Zebra"] = Cast.Zebra,
-        ["Apple"] = Cast.Apple,
-        ["Banana"] = Cast.Banana,
-        ["Mango"] = Cast.Mango,
-        ["Strawberry"] = Cast.Strawberry,
-        ["Watermelon"] = Cast.Watermelon,
-    };
+    /// <summary>
+    /// The words that the cast plays in person, as on their pictures; the others are their pictures. The robot's story
+    /// keeps the bot among the friends, so its hero is its picture.
+    /// </summary>
+    static bool PlayedInPerson(string word, out Rig? figure) =>
+        WordPictures.CastOf.TryGetValue(word, out figure) && figure != Cast.Bot;
 
     static readonly HashSet<string> Swimmers = new(StringComparer.Ordinal) { "Jellyfish", "Narwhal", "Octopus", "Whale" };
 
@@ -93,7 +72,7 @@ sealed class WordStories : StoryReels
         var picture = WordPictures.Of(level, word) ?? "stock/star";
         var friend = Friends[(index + (int)Enum.Parse<LEVEL>(level) * 2) % Friends.Length];
         var name = StoryNameOf(level, word);
-        var hero = Figures.TryGetValue(word, out var figure) ? figure : null;
+        var hero = PlayedInPerson(word, out var figure) ? figure : null;
         var plot = index % 3;
         var other = Friends[(index + 3) % Friends.Length];
         return level switch
