@@ -42,6 +42,20 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_made_with_its_length_counts_down_at_once_and_starts_again_at_that_length()
+    {
+        var timer = new Timer(0.5f);
+        var ends = Enumerable.Range(1, 60).Where(_ =>
+        {
+            if (!timer.Tick())
+                return false;
+            timer.Restart();
+            return true;
+        });
+        Assert.Equal([30, 60], ends);
+    }
+
+    [Fact]
     public void A_walk_visits_its_points_and_calls_back_once()
     {
         var walker = World.Stage.Add("Walker").Attach<Movement>();

@@ -6,7 +6,7 @@ public sealed class CCameraShake : Component
     /// <summary>What is shaken, if not its own node.</summary>
     public Node? camTransform;
 
-    /// <summary>The shaking time that is left.</summary>
+    /// <summary>How long a shake lasts unless <see cref="SetDuration"/> says otherwise.</summary>
     public float shakeDuration;
 
     public float shakeAmount = 0.7f;
@@ -14,16 +14,16 @@ public sealed class CCameraShake : Component
     public Action? p_Callback;
     public bool p_AllowShake;
 
-    float m_DefaultShakeDuration;
+    readonly Timer shaking = new();
     Vector3 originalPos;
 
     Node Shaken => camTransform ?? Node;
 
     public void EnableShake(bool allow) => p_AllowShake = allow;
 
-    public void SetDuration(float seconds) => shakeDuration = seconds;
+    public void SetDuration(float seconds) => shaking.SetCountDown(seconds);
 
-    public void SetDefaultDuration() => shakeDuration = m_DefaultShakeDuration;
+    public void SetDefaultDuration() => shaking.SetCountDown(shakeDuration);
 
     public void SetCallback(Action? callback) => p_Callback = callback;
 
@@ -33,7 +33,11 @@ public sealed class CCameraShake : Component
         p_Callback = null;
     }
 
-    protected override void OnCreated() => (m_DefaultShakeDuration, p_AllowShake) = (shakeDuration, false);
+    protected override void OnCreated()
+    {
+        shaking.SetCountDown(shakeDuration);
+        p_AllowShake = false;
+    }
 
     protected override void OnEnabled() => originalPos = Shaken.LocalPosition;
 
@@ -41,15 +45,19 @@ public sealed class CCameraShake : Component
     {
         if (!p_AllowShake)
             return;
-        if (shakeDuration > 0)
+        shaking.Update(Time.Delta * decreaseFactor);
+        if (!shaking.IsDone())
         {
             Shaken.LocalPosition = originalPos + (Rand.InUnitCircle * shakeAmount).WithZ(0);
-            shakeDuration -= Time.Delta * decreaseFactor;
             return;
         }
         Settle();
         p_Callback?.Invoke();
     }
 
-    void Settle() => (shakeDuration, p_AllowShake, Shaken.LocalPosition) = (0, false, originalPos);
+    void Settle()
+    {
+        shaking.SetCountDown(0);
+        (p_AllowShake, Shaken.LocalPosition) = (false, originalPos);
+    }
 }

@@ -6,9 +6,11 @@ public sealed class DelayActiveSpine : Component
     public float delayTime;
 
     bool isMeshEnable;
+    readonly Timer delay = new();
 
     protected override void OnFirstFrame()
     {
+        delay.SetCountDown(delayTime);
         if (delayTime > 0)
             Require<RigView>().IsEnabled = false;
     }
@@ -17,11 +19,8 @@ public sealed class DelayActiveSpine : Component
     {
         if (isMeshEnable)
             return;
-        if (delayTime > 0)
-        {
-            delayTime -= Time.Delta;
+        if (!delay.Tick())
             return;
-        }
         var skeAnim = Require<RigView>();
         skeAnim.IsEnabled = isMeshEnable = true;
         if (skeAnim.Current is { } current)

@@ -16,10 +16,21 @@ public sealed class Timer
     double m_LastTime = AtRest;
     double m_TotalTime;
 
+    /// <summary>A timer at rest; <see cref="SetCountDown"/> starts it.</summary>
+    public Timer()
+    {
+    }
+
+    /// <summary>A countdown of <paramref name="seconds"/>, started.</summary>
+    public Timer(float seconds) => SetCountDown(seconds);
+
     /// <summary>A flag for the owner's use; the timer never consults it.</summary>
     public bool IsEnabled { get; set; } = true;
 
     public void SetCountDown(float time) => m_Time = m_LastTime = m_TotalTime = time;
+
+    /// <summary>Starts the countdown again at the length it was last given.</summary>
+    public void Restart() => m_Time = m_LastTime = m_TotalTime;
 
     public void Update(float dt)
     {

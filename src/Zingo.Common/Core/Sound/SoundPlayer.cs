@@ -12,7 +12,7 @@ public sealed class SoundPlayer : Component
     public float timeBetweenLoop;
 
     bool enablePlaySound;
-    float runtime;
+    readonly Timer runtime = new();
 
     protected override void OnFirstFrame()
     {
@@ -26,11 +26,8 @@ public sealed class SoundPlayer : Component
     {
         if (!enablePlaySound || !loop)
             return;
-        if (runtime > 0)
-        {
-            runtime -= Time.Delta;
+        if (!runtime.Tick())
             return;
-        }
         RestartCountdown();
         After(delayStart, PlayNow);
     }
@@ -52,6 +49,6 @@ public sealed class SoundPlayer : Component
     void RestartCountdown()
     {
         if (clip is not null)
-            runtime = timeBetweenLoop + clip.Length;
+            runtime.SetCountDown(timeBetweenLoop + clip.Length);
     }
 }

@@ -40,7 +40,7 @@ public sealed class MN_Hand : Component
     Vector2 m_PosStart;
     Vector2 m_PosEnd;
     Vector2 m_SizeHand;
-    float m_Time;
+    readonly Timer m_Time = new();
 
     /// <summary>Whether it taps when it is enabled or told to proceed.</summary>
     public bool IsClick { get; set; }
@@ -48,7 +48,8 @@ public sealed class MN_Hand : Component
     /// <summary>Starts demonstrating a drag, half a second from now.</summary>
     public void Init(Vector2 start, Vector2 end)
     {
-        (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick, m_Time) = (start, end, true, false, HeadStart);
+        (m_PosStart, m_PosEnd, m_IsActiveHand, IsClick) = (start, end, true, false);
+        m_Time.SetCountDown(m_Timer - HeadStart);
         Node.Position = start.WithZ(0);
         Halt();
         LaySwipe();
@@ -100,15 +101,14 @@ public sealed class MN_Hand : Component
     {
         if (!m_IsActiveHand)
             return;
-        if (m_Time > m_Timer)
+        if (m_Time.Tick())
             ShowDrag();
-        else
-            m_Time += Time.Delta;
     }
 
     void ShowDrag()
     {
-        (m_Time, Node.Position, m_Render.Hidden) = (0, m_PosStart.WithZ(0), false);
+        m_Time.SetCountDown(m_Timer);
+        (Node.Position, m_Render.Hidden) = (m_PosStart.WithZ(0), false);
         Tween.Sequence(Resize(LiftedSize, 0.2f), Resize(1, 0.3f), Node.MoveTo(m_PosEnd.WithZ(0), 0.7f), Resize(LiftedSize, 0.2f))
             .For(Node)
             .Then(() => Later(0.3f, () => m_Render.Hidden = true));

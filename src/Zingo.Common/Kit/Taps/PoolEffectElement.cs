@@ -10,7 +10,7 @@ public sealed class PoolEffectElement : Component
     public bool randomAnimation;
     public float lifeTime;
 
-    float countDown;
+    readonly Timer countDown = new();
     bool enableCountDown;
 
     RigView? Figure => makerType == EFFECT_MAKER.SPINE ? Get<RigView>() : null;
@@ -26,7 +26,11 @@ public sealed class PoolEffectElement : Component
             Require<GenericEffectFireWork>().ActiveEffect();
     }
 
-    public void StartCountdown() => (countDown, enableCountDown) = (lifeTime, true);
+    public void StartCountdown()
+    {
+        countDown.SetCountDown(lifeTime);
+        enableCountDown = true;
+    }
 
     public void ReturnPool()
     {
@@ -56,11 +60,7 @@ public sealed class PoolEffectElement : Component
 
     protected override void OnUpdate()
     {
-        if (!enableCountDown)
-            return;
-        if (countDown > 0)
-            countDown -= Time.Delta;
-        else
+        if (enableCountDown && countDown.Tick())
             ReturnPool();
     }
 }

@@ -12,7 +12,9 @@ public abstract class Drifter : Component
     /// <summary>Whether it is out of its pool.</summary>
     public bool isActive;
 
-    public float timeLive, timeActive = float.PositiveInfinity;
+    public float timeLive;
+
+    readonly Timer active = new(float.PositiveInfinity);
 
     /// <summary>The screen that carries it.</summary>
     public GameObjectUtils menuItem = null!;
@@ -23,7 +25,10 @@ public abstract class Drifter : Component
     protected float HalfScreen => menuController.objectSize.X / 2;
 
     /// <summary>About how long it has until it goes.</summary>
-    protected virtual float SecondsLeft => timeActive;
+    protected virtual float SecondsLeft => ActiveLeft;
+
+    /// <summary>How long it has until its visit is over.</summary>
+    public float ActiveLeft => active.GetExistTime();
 
     /// <summary>How long a swimmer on the first screen has until it reaches home's waters, where it may not go.</summary>
     protected float SecondsToHomeShore => menuController.FindItemID(menuItem) == 0 && moveDirection == DIRECTION.LEFT
@@ -32,7 +37,11 @@ public abstract class Drifter : Component
 
     float HomeShore => HomeShoreMargin - HalfScreen;
 
-    public void SetActiveTime(float seconds) => (timeLive, timeActive) = (0, seconds);
+    public void SetActiveTime(float seconds)
+    {
+        timeLive = 0;
+        active.SetCountDown(seconds);
+    }
 
     /// <summary>Takes it out of its pool, to a spot on a screen.</summary>
     public void Launch(MenuController menu, GameObjectUtils screen, Vector2 spot)
@@ -45,12 +54,12 @@ public abstract class Drifter : Component
     protected sealed override void OnUpdate()
     {
         timeLive += Time.Delta;
-        timeActive -= Time.Delta;
+        var over = active.Tick();
         var way = moveDirection switch { DIRECTION.LEFT => -1, DIRECTION.RIGHT => 1, _ => 0 };
         Node.Position += Node.Right * way * moveSpeed * Time.Delta;
         Drift();
         look.Alpha = Maths.Clamp01(MathF.Min(timeLive, SecondsLeft) / FadeSeconds);
-        if (timeActive < 0)
+        if (over)
             GoBack();
     }
 
