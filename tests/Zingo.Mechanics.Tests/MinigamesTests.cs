@@ -101,6 +101,18 @@ public class MinigamesTests
         Assert.Equal(1, idle.Seconds);
     }
 
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(0.5f, 30)]
+    [InlineData(3, 180)]
+    [InlineData(8, 480)]
+    public void The_idle_time_runs_out_on_the_frame_that_uses_it_up_and_again_as_long_after(float seconds, int frames)
+    {
+        var idle = new IdleHint(seconds);
+        var ends = Enumerable.Range(1, 2 * frames).Where(_ => idle.Tick(Time.UnscaledDelta)).ToArray();
+        Assert.Equal([frames, 2 * frames], ends);
+    }
+
     /// <summary>Where the game is opened from: a meadow with a button to the game.</summary>
     sealed class Orchard() : Scene(AppleGame.OrchardScene)
     {

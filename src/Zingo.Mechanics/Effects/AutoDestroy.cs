@@ -3,16 +3,18 @@ namespace Zingo.Mechanics.Effects;
 /// <summary>Destroys its node some time after it is armed.</summary>
 public sealed class AutoDestroy : Component
 {
-    float? m_fTimeDestroy;
-    float m_fCountTime;
+    readonly Timer life = new();
+    bool armed;
 
-    public void SetTimeDestroy(float seconds) => m_fTimeDestroy = seconds;
+    public void SetTimeDestroy(float seconds)
+    {
+        life.SetCountDown(seconds);
+        armed = true;
+    }
 
     protected override void OnUpdate()
     {
-        if (m_fTimeDestroy <= m_fCountTime)
+        if (armed && life.Tick())
             Node.Destroy();
-        else if (m_fTimeDestroy is not null)
-            m_fCountTime += Time.Delta;
     }
 }

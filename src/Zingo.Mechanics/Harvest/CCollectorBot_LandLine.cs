@@ -25,7 +25,7 @@ public sealed class CCollectorBot_LandLine : Component
     /// <summary>The sorting order of the bot fish in this row.</summary>
     public int m_Layer;
 
-    float m_Timer;
+    readonly Timer m_Timer = new(TickSeconds);
 
     public void CheckBornCarot()
     {
@@ -48,10 +48,9 @@ public sealed class CCollectorBot_LandLine : Component
     {
         if (HarvestField.Current is not { IsClearing: false, p_IsPauseGame: false, IsReady: true })
             return;
-        m_Timer += Time.Delta;
-        if (m_Timer <= TickSeconds)
+        if (!m_Timer.Tick())
             return;
-        m_Timer = 0;
+        m_Timer.Restart();
         CheckBornCarot();
     }
 

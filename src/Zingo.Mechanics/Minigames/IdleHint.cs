@@ -12,14 +12,16 @@ public sealed class IdleHint(float seconds)
     /// <summary>How long the child may be idle before the hint.</summary>
     public float Seconds { get; set; } = seconds;
 
+    readonly Timer left = new(seconds);
+
     /// <summary>What is left of the idle time.</summary>
-    public float Left { get; private set; } = seconds;
+    public float Left => MathF.Max(left.GetExistTime(), 0);
 
     /// <summary>A touch, or the end of something: the idle time starts again, whole.</summary>
-    public void Restart() => Left = Seconds;
+    public void Restart() => left.SetCountDown(Seconds);
 
     /// <summary>The idle time starts again at <paramref name="seconds"/>, for once; the next round is whole again.</summary>
-    public void Restart(float seconds) => Left = seconds;
+    public void Restart(float seconds) => left.SetCountDown(seconds);
 
     /// <summary>
     /// Counts one frame of <paramref name="delta"/> seconds unless <paramref name="paused"/>; true, once, when the idle time
@@ -27,9 +29,12 @@ public sealed class IdleHint(float seconds)
     /// </summary>
     public bool Tick(float delta, bool paused = false)
     {
-        if (paused || (Left -= delta) > 0)
+        if (paused)
             return false;
-        Left = Seconds;
+        left.Update(delta);
+        if (!left.IsDone())
+            return false;
+        Restart();
         return true;
     }
 }

@@ -31,7 +31,9 @@ public sealed class MN_Pig_HandControll : Component
     public Node? m_TransStart;
     public Vector2 m_PosStart, m_PosEnd, m_SizeHand;
     public bool m_IsActiveHand;
-    public float m_Time, m_ValueDrag;
+    public float m_ValueDrag;
+
+    readonly Timer m_Time = new();
 
     Routine? pending;
 
@@ -55,13 +57,10 @@ public sealed class MN_Pig_HandControll : Component
     {
         if (!m_IsActiveHand)
             return;
-        if (m_Time > m_Timer)
-        {
-            m_Time = 0;
-            MoveHand();
-        }
-        else
-            m_Time += Time.Delta;
+        if (!m_Time.Tick())
+            return;
+        m_Time.SetCountDown(m_Timer);
+        MoveHand();
     }
 
     /// <summary>Taps where the parent stands: down and a little aside, up again, a short rest, and again.</summary>
@@ -90,7 +89,8 @@ public sealed class MN_Pig_HandControll : Component
     {
         ResetStatus();
         (m_TransStart, m_PosStart, m_PosEnd) = (start, start.XY, end);
-        (m_IsActiveHand, m_Time, m_ValueDrag) = (true, FirstDemoAt, amplitude);
+        (m_IsActiveHand, m_ValueDrag) = (true, amplitude);
+        m_Time.SetCountDown(m_Timer - FirstDemoAt);
         Node.Position = m_PosStart.WithZ(0);
     }
 

@@ -109,7 +109,7 @@ public abstract class SlingshotPaddle : Component, IPressHandler, IDragHandler
     /// <summary>Holds the throw's speed against gravity for a moment, as the bands still push.</summary>
     static IEnumerable<Wait> WaitForBeingThrown(ISlingshotFruit fruit, Vector2 velocity)
     {
-        for (var held = 0f; held < HoldSeconds; held += Time.Delta)
+        for (var held = new Timer(HoldSeconds); !held.IsDone(); held.Update(Time.Delta))
         {
             yield return Wait.Frame;
             fruit.Rb2D.Velocity = velocity;

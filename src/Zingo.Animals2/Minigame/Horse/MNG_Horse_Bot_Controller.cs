@@ -104,7 +104,8 @@ public sealed partial class MNG_Horse_Bot_Controller : HorseRunGame
             standingTime += Time.Delta;
             if (standingTime >= StandingHintSeconds)
             {
-                (clickGuide.IsActive, showingClickHand, timer) = (true, true, showClickHandTime);
+                (clickGuide.IsActive, showingClickHand) = (true, true);
+                timer.SetCountDown(showClickHandTime);
                 return;
             }
         }

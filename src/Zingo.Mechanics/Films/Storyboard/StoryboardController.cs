@@ -13,6 +13,7 @@ public sealed class StoryboardController : Component
     public float timeWaitUser = 4;
 
     bool enableUpdate, clickOne;
+    readonly Timer waitUser = new();
 
     protected override void OnCreated()
     {
@@ -34,6 +35,7 @@ public sealed class StoryboardController : Component
     void ProcessSpine()
     {
         enableUpdate = true;
+        waitUser.SetCountDown(timeWaitUser);
         skipButton?.IsActive = false;
         skeAnim.Node.Get<StoryProjector>()?.HoldLastFrame();
         ShowScreenButton();
@@ -51,7 +53,7 @@ public sealed class StoryboardController : Component
 
     protected override void OnUpdate()
     {
-        if (!enableUpdate || (timeWaitUser -= Time.Delta) > 0)
+        if (!enableUpdate || !waitUser.Tick())
             return;
         enableUpdate = false;
         BackToMenu();

@@ -180,17 +180,16 @@ sealed class FigureTurns : Component
 
     readonly List<int> inView = [];
     int turn;
-    float left = 0.6f;
+    readonly Timer left = new(0.6f);
 
     /// <summary>The TV whose figure is alive now, if any.</summary>
     public int? Alive { get; private set; }
 
     protected override void OnUpdate()
     {
-        left -= Time.Delta;
-        if (left > 0)
+        if (!left.Tick())
             return;
-        left = TurnSeconds;
+        left.SetCountDown(TurnSeconds);
         if (Alive is { } before)
             Show(before, alive: false);
         var seen = wall.Ui.Bounds;

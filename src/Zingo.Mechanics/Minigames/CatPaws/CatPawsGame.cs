@@ -48,7 +48,7 @@ public abstract class CatPawsGame : MinigameManager
 
     public bool pauseSpawning;
     public int currentScore;
-    public float countDown;
+    readonly Timer countDown = new();
     public Vector3 originPosLeftHand, originPosRightHand;
     public bool isPlayingLeftHand, isPlayingRightHand;
 
@@ -180,7 +180,8 @@ public abstract class CatPawsGame : MinigameManager
 
     protected override void SetUp()
     {
-        (p_IsEndGame, countDown, currentScore, pauseSpawning) = (false, 1, 0, false);
+        (p_IsEndGame, currentScore, pauseSpawning) = (false, 0, false);
+        countDown.SetCountDown(1);
         (originPosLeftHand, originPosRightHand) = (LeftHand.Position, rightHand.Position);
         SetupLeftHand();
         SetupRightHand();
@@ -191,10 +192,10 @@ public abstract class CatPawsGame : MinigameManager
     {
         if (pauseSpawning || p_IsEndGame || CatPawsHole.ST_IsStop)
             return;
-        countDown -= Time.Delta;
-        if (countDown > 0)
+        countDown.Update(Time.Delta);
+        if (!countDown.IsDone())
             return;
-        countDown = Rand.Range(timeBetweenShow.X, timeBetweenShow.Y);
+        countDown.SetCountDown(Rand.Range(timeBetweenShow.X, timeBetweenShow.Y));
         ShowRandomMouse();
     }
 

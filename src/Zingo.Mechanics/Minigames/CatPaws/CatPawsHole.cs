@@ -48,7 +48,7 @@ public abstract class CatPawsHole : Component, ITapHandler
 
     public bool ShowingObject, IsHit, isBotActive;
     public bool isShow, isHide, enableTimer, isStop;
-    public float counting;
+    readonly Timer counting = new();
 
     AudioController? botAudioController;
 
@@ -111,7 +111,7 @@ public abstract class CatPawsHole : Component, ITapHandler
         botAudioController = bot.Node.Get<AudioController>();
         bot.Node.IsActive = false;
         mouseToy.LocalPosition = botToy.LocalPosition = hidePosition;
-        counting = DrawShowTime();
+        counting.SetCountDown(DrawShowTime());
         isStop = true;
     }
 
@@ -119,10 +119,10 @@ public abstract class CatPawsHole : Component, ITapHandler
     {
         if (enableTimer && !ST_IsStop)
         {
-            counting -= Time.Delta;
-            if (counting <= 0)
+            counting.Update(Time.Delta);
+            if (counting.IsDone())
             {
-                counting = DrawShowTime();
+                counting.SetCountDown(DrawShowTime());
                 HideObject();
             }
         }
@@ -143,7 +143,8 @@ public abstract class CatPawsHole : Component, ITapHandler
             ShowingObject = true;
         if (MathF.Abs(toy.LocalPosition.Y - showPosition.Y) >= Arrived)
             return;
-        (counting, isShow, enableTimer) = (DrawShowTime(), false, true);
+        (isShow, enableTimer) = (false, true);
+        counting.SetCountDown(DrawShowTime());
         if (isBotActive || !isStop)
             return;
         ST_IsStop = true;

@@ -78,7 +78,7 @@ public abstract partial class FishBowlGame : MinigameManager
     public const float BarBackSeconds = 0.4f;
 
     /// <summary>How much longer the bar, back after a missed leap, lets taps pass.</summary>
-    float barBack;
+    readonly Timer barBack = new();
 
     /// <summary>Where the hole stands and how large it is while it shows the first zone.</summary>
     Vector3 maskPlace, maskScale;
@@ -142,7 +142,7 @@ public abstract partial class FishBowlGame : MinigameManager
         if (!enableUpdate)
             return;
         if (runPowerBar)
-            barBack -= Time.Delta;
+            barBack.Update(Time.Delta);
         if (Input.Pressed)
             OnPress();
         if (runPowerBar)
@@ -157,7 +157,7 @@ public abstract partial class FishBowlGame : MinigameManager
                 LeapForTheLesson();
             return;
         }
-        if (!runPowerBar || barBack > 0 || level is < 1 or > 3)
+        if (!runPowerBar || !barBack.IsDone() || level is < 1 or > 3)
             return;
         var x = go.X;
         var (zoneStart, zoneEnd) = Zone(level);
@@ -373,7 +373,7 @@ public abstract partial class FishBowlGame : MinigameManager
     protected virtual void BackInTheBowl()
     {
         runPowerBar = true;
-        barBack = BarBackSeconds;
+        barBack.SetCountDown(BarBackSeconds);
     }
 
     /// <summary>The fish passed through a star during a good leap; answers whether the star was taken.</summary>

@@ -51,7 +51,12 @@ public abstract class HorseRunGame : MinigameManager
     public readonly Queue<MNG_Horse_Fence> queueFencePlayer = new();
     public float distanceSpawn, distanceSpawnTree, twoBGdistance, nextSwapBGX;
     public Vector2 touchPoint;
-    public float dragXDistance, dragYDistance, dragDistance, unTouchTime, timer;
+    public float dragXDistance, dragYDistance, dragDistance;
+
+    /// <summary>What is left of the tap hint's present phase.</summary>
+    protected readonly Timer timer = new();
+
+    readonly Timer unTouchTime = new();
     public Vector3 offset;
     public bool isTouchDown, isHorseHitGround = true, runningAnim, isStopClick = true, endGame, pauseGame = true;
     public bool isPlayerWinner, isAutoMove = true, checkWinnerFinish, isTutorial = true, showingDragHand, showingClickHand;
@@ -79,7 +84,7 @@ public abstract class HorseRunGame : MinigameManager
         hand.Node.IsActive = false;
         maskGuide.ActiveGuide(showMaskPosition);
         (endGame, pauseGame, isPlayerWinner, checkWinnerFinish, showingDragHand) = (false, true, false, false, false);
-        timer = showClickHandTime;
+        timer.SetCountDown(showClickHandTime);
         skeAnimHorse.Completed += play =>
         {
             if (play.Name == HorseFail)
@@ -175,7 +180,8 @@ public abstract class HorseRunGame : MinigameManager
         var pointer = Input.Position;
         if (Input.Pressed)
         {
-            (isStopClick, isTouchDown, touchPoint, unTouchTime, decreaseSpeed) = (false, true, pointer, PressGrace, touchDecreaseSpeed);
+            (isStopClick, isTouchDown, touchPoint, decreaseSpeed) = (false, true, pointer, touchDecreaseSpeed);
+            unTouchTime.SetCountDown(PressGrace);
             return;
         }
         if (Input.Held && isTouchDown)
@@ -212,7 +218,11 @@ public abstract class HorseRunGame : MinigameManager
     }
 
     /// <summary>The tap hint hidden, and its wait started again.</summary>
-    protected virtual void ResetTapHint() => (clickGuide.IsActive, showingClickHand, timer) = (false, false, deactivityTime);
+    protected virtual void ResetTapHint()
+    {
+        (clickGuide.IsActive, showingClickHand) = (false, false);
+        timer.SetCountDown(deactivityTime);
+    }
 
     /// <summary>The tap hint, while the swipe's hand is away: it comes after a wait without taps and goes again.</summary>
     protected virtual void UpdateHint()
@@ -224,12 +234,12 @@ public abstract class HorseRunGame : MinigameManager
     /// <summary>Counts down the tap hint's present phase, and at its end shows or hides it for the next.</summary>
     protected void ToggleTapHint()
     {
-        timer -= Time.Delta;
-        if (timer > 0)
+        timer.Update(Time.Delta);
+        if (!timer.IsDone())
             return;
         showingClickHand = !showingClickHand;
         clickGuide.IsActive = showingClickHand;
-        timer = showingClickHand ? showClickHandTime : deactivityTime;
+        timer.SetCountDown(showingClickHand ? showClickHandTime : deactivityTime);
     }
 
     void HideDragHand()
@@ -242,8 +252,8 @@ public abstract class HorseRunGame : MinigameManager
     {
         if (!isStopClick)
         {
-            unTouchTime -= Time.Delta;
-            if (unTouchTime <= 0)
+            unTouchTime.Update(Time.Delta);
+            if (unTouchTime.IsDone())
             {
                 if (power > untouchDecreaseSpeed)
                     decreaseSpeed = untouchDecreaseSpeed;

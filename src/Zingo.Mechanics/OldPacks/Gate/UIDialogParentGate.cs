@@ -38,7 +38,10 @@ public sealed class UIDialogParentGate : Component
     public float p_defaultFillValue_1, p_defaultFillValue_2;
     public bool p_hideOnStart, p_modeFillComplete;
     public bool m_isHoldingBtn_1, m_isHoldingBtn_2, m_fillCompleteCircle_1, m_fillCompleteCircle_2;
-    public float m_countTime_1, m_countTime_2, m_fillTime_1 = 4, m_fillTime_2 = 4;
+    public float m_fillTime_1 = 4, m_fillTime_2 = 4;
+
+    // Held time, summed in double: in float, the sixtieths of a four-second hold fall short of four and fill a frame late.
+    double m_countTime_1, m_countTime_2;
 
     [Runtime]
     public Action? OnSuccess { get; set; }
@@ -120,11 +123,11 @@ public sealed class UIDialogParentGate : Component
     protected override void OnUpdate()
     {
         if (m_isHoldingBtn_1)
-            Fill(1, (m_countTime_1 += Time.Delta) / m_fillTime_1 + p_defaultFillValue_1);
+            Fill(1, (float)((m_countTime_1 += Time.Delta) / m_fillTime_1) + p_defaultFillValue_1);
         else
             ResetCircle(1, force: false);
         if (m_isHoldingBtn_2)
-            Fill(2, (m_countTime_2 += Time.Delta) / m_fillTime_2 + p_defaultFillValue_2);
+            Fill(2, (float)((m_countTime_2 += Time.Delta) / m_fillTime_2) + p_defaultFillValue_2);
         else
             ResetCircle(2, force: false);
         if (!m_fillCompleteCircle_1 || !m_fillCompleteCircle_2)
