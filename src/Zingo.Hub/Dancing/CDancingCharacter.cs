@@ -18,7 +18,7 @@ public sealed class CDancingCharacter : CMenuItem
     Routine? music;
     int numLoopRun;
     bool enableUpdate;
-    float delayTime;
+    readonly Timer delayTime = new();
 
     /// <summary>Raised as it starts its own dance.</summary>
     public event Action? OnAnimChanged;
@@ -77,7 +77,8 @@ public sealed class CDancingCharacter : CMenuItem
     {
         if (audioClips is not [] && !tapSource.IsPlaying)
             tapSource.Play(Rand.Pick(audioClips));
-        (delayTime, enableUpdate) = (tapSource.Clip?.Length ?? 0, thenDance);
+        enableUpdate = thenDance;
+        delayTime.SetCountDown(tapSource.Clip?.Length ?? 0);
     }
 
     public void PlayMusic()
@@ -101,7 +102,7 @@ public sealed class CDancingCharacter : CMenuItem
 
     protected override void OnUpdate()
     {
-        if (!enableUpdate || (delayTime -= Time.Delta) > 0)
+        if (!enableUpdate || !delayTime.Tick())
             return;
         enableUpdate = false;
         ProcessTapCharacter();

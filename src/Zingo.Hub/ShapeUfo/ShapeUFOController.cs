@@ -21,7 +21,7 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
     ShapeUFO? currentUfo;
     BackgroundShape? currentEnvironment;
     AnimalShapeBase? finalAnimal;
-    float reloadTime;
+    readonly Timer reloadTime = new();
     bool onMouseDown, shootable, enableUpdate = true;
 
     /// <summary>Whether a screen is ending or changing, so that touches are ignored.</summary>
@@ -78,7 +78,8 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
     {
         if (!CheckShootCodition(point))
             return;
-        (shootable, reloadTime) = (false, fireRate);
+        shootable = false;
+        reloadTime.SetCountDown(fireRate);
         if (ammunitions.Find(ammo => !ammo.Node.IsActiveInScene) is not { } bolt)
             return;
         bolt.Node.Position = currentUfo!.anten.Position;
@@ -89,9 +90,8 @@ public sealed partial class ShapeUFOController : CGenericSingleton<ShapeUFOContr
 
     public void ReloadProjectile()
     {
-        if (reloadTime > 0)
-            reloadTime -= Time.Delta;
-        else
+        reloadTime.Update(Time.Delta);
+        if (reloadTime.IsDone())
             shootable = true;
     }
 

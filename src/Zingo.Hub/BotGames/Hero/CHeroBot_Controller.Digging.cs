@@ -17,7 +17,7 @@ public sealed partial class CHeroBot_Controller
     /// <summary>Where the bot lines up before it enters the square.</summary>
     Vector2 m_PosTargetMoveDig;
 
-    float m_TimerWaitDig;
+    readonly Timer m_TimerWaitDig = new(HoldSeconds);
 
     /// <summary>The neighbour in the current chunk; at its edge, the square itself.</summary>
     static CHeroBot_SquareGround? GetTransSquareDig(CHeroBot_SquareGround square, MN_DOG_DIRECTION direction)
@@ -44,9 +44,9 @@ public sealed partial class CHeroBot_Controller
         }
         if (GetTransSquareDig(nearest, m_DirecMove) is not { IsHard: false, Node.IsActive: true } next)
             return null;
-        m_TimerWaitDig += Time.Delta;
+        m_TimerWaitDig.Update(Time.Delta);
         m_PosTargetMoveDig = nearest.Node.XY;
-        return m_TimerWaitDig > HoldSeconds ? next : null;
+        return m_TimerWaitDig.IsDone() ? next : null;
     }
 
     protected override IEnumerable<Wait> Dig(CHeroBot_SquareGround square)

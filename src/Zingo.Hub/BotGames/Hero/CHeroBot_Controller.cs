@@ -111,7 +111,10 @@ public sealed partial class CHeroBot_Controller() : DiggingFigure(standing: fals
         Face(direction.X, TurnThreshold);
         var steered = Digger.DirectionOf(direction);
         if (steered != m_DirecMove)
-            (m_DirecMove, m_TimerWaitDig) = (steered, 0);
+        {
+            m_DirecMove = steered;
+            m_TimerWaitDig.SetCountDown(HoldSeconds);
+        }
     }
 
     void Face(float side, float threshold = 0)

@@ -16,7 +16,7 @@ public sealed partial class CSurferBotController
 
     bool runningAnim;
     bool enablePoisonEffect;
-    float poisonEffectCoolDown;
+    readonly Timer poisonEffectCoolDown = new();
     bool enableBoostSpeed;
     bool enableSoundBoostSpeed;
     float currentBoostSpeedTime;
@@ -28,8 +28,11 @@ public sealed partial class CSurferBotController
     public void FinishAnim() => (enableMove, runningAnim) = (true, false);
 
     /// <summary>Starts the slow-down, or starts its time anew.</summary>
-    public void HitPoision() =>
-        (enableMove, runningAnim, enablePoisonEffect, poisonEffectCoolDown) = (true, true, true, poisonTime);
+    public void HitPoision()
+    {
+        (enableMove, runningAnim, enablePoisonEffect) = (true, true, true);
+        poisonEffectCoolDown.SetCountDown(poisonTime);
+    }
 
     public void BoostSpeed() =>
         (currentBoostSpeedTime, enableBoostSpeed, enableSoundBoostSpeed, boostSpeedValue) = (0, true, true, cacheBoostSpeedValue);
@@ -52,11 +55,8 @@ public sealed partial class CSurferBotController
     {
         if (!enablePoisonEffect)
             return;
-        if (poisonEffectCoolDown > 0)
-        {
-            poisonEffectCoolDown -= Time.Delta;
+        if (!poisonEffectCoolDown.Tick())
             return;
-        }
 
         // This may cut a stumble short, whose end would then never set the bot moving again.
         enablePoisonEffect = false;

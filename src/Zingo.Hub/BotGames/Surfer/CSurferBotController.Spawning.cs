@@ -23,12 +23,12 @@ public sealed partial class CSurferBotController
     public float hitExtendTime = 1.5f;
     public float delaySpawnObjectFirstTime = 2;
 
-    float spawnObjectCoolDown;
+    readonly Timer spawnObjectCoolDown = new();
 
     /// <summary>The kinds of spawn, each as likely as the next.</summary>
     public enum OBJECT_TYPE { BARREL, BARREL2, STONE, SEA_BOT, STAR_1, STAR_2 }
 
-    public void AddExtendTime() => spawnObjectCoolDown += hitExtendTime;
+    public void AddExtendTime() => spawnObjectCoolDown.SetExistTime(MathF.Max(spawnObjectCoolDown.GetExistTime(), 0) + hitExtendTime);
 
     public void SpawnObject()
     {
@@ -82,12 +82,10 @@ public sealed partial class CSurferBotController
     {
         if (PlayTutorial)
             return;
-        if (spawnObjectCoolDown > 0)
-        {
-            spawnObjectCoolDown -= Time.Delta;
+        spawnObjectCoolDown.Update(Time.Delta);
+        if (!spawnObjectCoolDown.IsDone())
             return;
-        }
-        spawnObjectCoolDown = Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0);
+        spawnObjectCoolDown.SetCountDown(Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0));
         SpawnObject();
     }
 }

@@ -30,7 +30,7 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
     OwnMove ownMove;
     bool m_IsDragPaint;
     // The idle pen shows the way once it has been left alone at the start for so long; a touch starts the count again.
-    float m_TimerTestAutoStart;
+    readonly Timer m_TimerTestAutoStart = new(IdleSeconds);
     AudioWorker? tracingSound;
 
     /// <summary>What the pen does without a finger: nothing, showing the way, going back to the start, or finishing the line.</summary>
@@ -52,7 +52,8 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
         if (m_ListPosPointPath.Count < FewestToDrag)
             IndexPaint = LastPoint;
         StopAllRoutines();
-        (m_IsDragPaint, m_TimerTestAutoStart) = (true, 0);
+        m_IsDragPaint = true;
+        m_TimerTestAutoStart.SetCountDown(IdleSeconds);
         if (ownMove != OwnMove.Complete)
             ownMove = OwnMove.None;
         if (HasBot)
@@ -151,9 +152,11 @@ sealed partial class TracingManagerGeneral : IPressHandler, IDragHandler, IRelea
                 ownMove = OwnMove.Return;
                 break;
             case OwnMove.None when !HasBot && !m_IsDragPaint && IndexPaint == 0:
-                m_TimerTestAutoStart += Time.Delta;
-                if (m_TimerTestAutoStart >= IdleSeconds)
-                    (ownMove, m_TimerTestAutoStart) = (OwnMove.Demonstrate, 0);
+                if (m_TimerTestAutoStart.Tick())
+                {
+                    ownMove = OwnMove.Demonstrate;
+                    m_TimerTestAutoStart.SetCountDown(IdleSeconds);
+                }
                 break;
         }
     }
