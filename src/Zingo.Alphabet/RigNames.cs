@@ -2,6 +2,28 @@
 // a table is made when one of its rigs is first found or shown. "./workbench rigs --write" writes this file, and
 // "./workbench check" fails while it is out of date.
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Alphabet.ChooseBotRigs),
+    "alphabet/Animal_ChooseType_0",
+    "alphabet/Animal_ChooseType_1",
+    "alphabet/Animal_ChooseType_2",
+    "alphabet/Animal_ChooseType_3",
+    "alphabet/Food_ChooseType_0",
+    "alphabet/Food_ChooseType_1",
+    "alphabet/Food_ChooseType_2",
+    "alphabet/Food_ChooseType_3",
+    "alphabet/Fruit_ChooseType_0",
+    "alphabet/Fruit_ChooseType_1",
+    "alphabet/Fruit_ChooseType_2",
+    "alphabet/Fruit_ChooseType_3",
+    "alphabet/Natural_ChooseType_0",
+    "alphabet/Natural_ChooseType_1",
+    "alphabet/Natural_ChooseType_2",
+    "alphabet/Natural_ChooseType_3",
+    "alphabet/Thing_ChooseType_0",
+    "alphabet/Thing_ChooseType_1",
+    "alphabet/Thing_ChooseType_2",
+    "alphabet/Thing_ChooseType_3")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Alphabet.DebugRigs),
     "alphabet/abc-blocks")]
 

@@ -46,9 +46,62 @@ public class MenuTests
         Assert.Equal(shown + 1, Prefs.GetInt("IndexPlay"));
         Assert.Equal(letter.ToLowerInvariant(), play.Find("CaseScreen/EggLower/Letter").Require<TextView>().Text);
 
-        play.Tap("CaseScreen/EggLower").UntilSound("Letter-" + letter).Wait(MenuManager.BotRunSeconds + 0.5f);
+        play.Tap("CaseScreen/EggLower").UntilSound("Letter-" + letter).Wait(0.5f);
         Assert.Equal(1, Prefs.GetInt("TypeLetter"));
         play.Do(() => Assert.Equal($"Fruit", DataTcAndDragManager.Instance.p_NameLevel));
+    }
+
+    [Fact]
+    public void Each_visit_of_the_case_screen_brings_the_topics_next_bot_which_laughs_when_tapped_and_leaves_for_the_chosen_egg()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        play.Tap("Topics/Food").UntilSound("Topic-Food").Wait(0.3f);
+        play.Tap("Ring/Egg A").UntilSound("Letter-A").UntilObject(MenuScene.CaseName).UntilSound("Bot-Hello", 3);
+        var bot = play.Find("CaseScreen/BotChoose/Food_ChooseType_0/Spine").Require<RigView>();
+        Assert.Equal(ChooseBotRigs.Idle, bot.Animation);
+
+        play.Tap("CaseScreen/BotChoose/Food_ChooseType_0").UntilSound("Bot-Hooray", 2);
+        Assert.Equal(ChooseBotRigs.Tap, bot.Animation);
+        play.Until(() => bot.Animation == ChooseBotRigs.Idle, 4);
+
+        // This bot has one way out, toward the small letter's egg, and goes to the capital's mirrored.
+        var holder = play.Find("CaseScreen/BotChoose/Food_ChooseType_0");
+        play.Tap("CaseScreen/EggUpper").UntilSound("Bot-Lets-Go", MenuManager.BotWait + 1);
+        Assert.Equal(ChooseBotRigs.Exit, bot.Animation);
+        Assert.Equal(MenuManager.BotTimeScale, bot.TimeScale);
+        Assert.True(holder.LocalScale.X < 0);
+        play.UntilSound("Pop", 4).UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG, 3);
+
+        // The next visit brings the topic's second bot, which has a way out to each side.
+        play.Open(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        play.Tap("Ring/Egg A").UntilSound("Letter-A").UntilObject("CaseScreen/BotChoose/Food_ChooseType_1", 3);
+        var second = play.Find("CaseScreen/BotChoose/Food_ChooseType_1/Spine").Require<RigView>();
+        play.Tap("CaseScreen/EggLower").UntilSound("Bot-Lets-Go", MenuManager.BotWait + 1);
+        Assert.Equal(ChooseBotRigs.ExitRight, second.Animation);
+        play.UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG, 6);
+    }
+
+    [Fact]
+    public void Every_bot_of_the_case_choice_is_in_the_bundle_with_the_moves_the_menu_asks_for()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+        play.Do(() =>
+        {
+            foreach (var topic in Enum.GetNames<LEVEL>())
+            {
+                for (var variant = 0; variant < 4; variant++)
+                {
+                    var name = ChooseBotRigs.NameOf(topic, variant);
+                    var template = DataTcAndDragManager.Instance.Asset<Template>(name);
+                    Assert.NotNull(template);
+                    var rig = ChooseBotRigs.Of(topic, variant)!;
+                    Assert.Contains(ChooseBotRigs.Idle, rig.AnimationNames);
+                    Assert.Contains(ChooseBotRigs.Tap, rig.AnimationNames);
+                    Assert.True(rig.AnimationNames.Contains(ChooseBotRigs.Exit)
+                        || (rig.AnimationNames.Contains(ChooseBotRigs.ExitLeft) && rig.AnimationNames.Contains(ChooseBotRigs.ExitRight)), name);
+                }
+            }
+        });
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Zingo.Alphabet;
 
 /// <summary>
 /// The pack's content bundle, shipped with the app as the asset pack "pombyapps_dududezuredoz_runtime_assets": for each of
-/// the 130 words six assets made from its one picture (<see cref="WordPictures"/>), and the 52 letter characters.
+/// the 130 words six assets made from its one picture (<see cref="WordPictures"/>), the 52 letter characters and the
+/// twenty bots of the case choice.
 /// </summary>
 /// <remarks>
 /// Per word: "icon_" + topic + "_" + word in small letters, the word in its scene cut round (a sprite); "Alb_" + topic +
@@ -11,16 +12,21 @@ namespace Zingo.Alphabet;
 /// "EggFull_" + word, its round's egg (a template: the egg, its shine and, hidden, the word that hatches); "DecorL_" +
 /// word, its first letter wearing the word's scene as a badge (a template with a <see cref="DecorLetter"/>); "STB_" +
 /// topic + "_" + word, its story (the template of <see cref="WordStories"/>). Then "DragUpper_A" to "DragLower_z", a
-/// letter's node whose first child "Spine" shows its character.
+/// letter's node whose first child "Spine" shows its character, and the twenty bots of the case choice, "Animal_ChooseType_0"
+/// to "Food_ChooseType_3" (<see cref="ChooseBotRigs"/>), each a node whose child "Spine" shows the bot over a hit area.
 /// </remarks>
 sealed class WordAssets() : AssetPack(PackName, Contents)
 {
     public const string PackName = "pombyapps_dududezuredoz_runtime_assets";
     public const string IconPrefix = "icon_", AlbumPrefix = "Alb_", CardPrefix = "IconF_", EggPrefix = "EggFull_", DecorPrefix = "DecorL_";
+    public const string BotSpine = "Spine";
     public const string NotMasked = "IconNotMask", Masked = "IconMask", Egg = "Egg", Picture = "Picture", Badge = "Badge";
 
     /// <summary>What the templates are drawn at: the egg's height and the card picture's height.</summary>
     public const float EggHeight = 1000, CardHeight = 1000, AlbumIconSize = AlbumScene.IconSize;
+
+    /// <summary>How tall a bot of the case choice stands, hat and all.</summary>
+    public const float BotHeight = 500;
 
     /// <summary>The names of a word's six assets.</summary>
     public static IReadOnlyList<string> NamesOf(string level, string word) =>
@@ -61,7 +67,18 @@ sealed class WordAssets() : AssetPack(PackName, Contents)
             yield return new Template(LetterRigs.NameOf(letter), root =>
                 LetterRigs.Show(root.Add(TextSpine.SpineName), letter, LetterRigs.Em, LetterRigs.Idle));
         }
+        foreach (var rig in ChooseBotRigs.Bots)
+            yield return ChooseBot(rig);
     }
+
+    /// <summary>A bot of the case choice: its figure with its controller, its voice and its event player, and a hit area.</summary>
+    static Template ChooseBot(Rig rig) => new(rig.Name[ChooseBotRigs.Folder.Length..], root =>
+    {
+        root.Add(BotSpine).Rig(rig, ChooseBotRigs.Idle, height: BotHeight).SoundBoard(ChooseBotRigs.Sounds)
+            .With(new SpineControllAlphabet()).With(new StbSoundPlayerAlphabet());
+        var click = new EventClickBot();
+        root.Box(BotHeight * 0.62f, BotHeight * 0.9f, y: BotHeight * 0.45f).With(click).OnTap(click.OnPointerDown);
+    });
 
     /// <summary>A collected word's icon: its scene in a rim of its topic's colour, its name below.</summary>
     static Template AlbumIcon(string level, string word) => new($"{AlbumPrefix}{level}_{word}", icon =>
@@ -98,4 +115,10 @@ sealed class WordAssets() : AssetPack(PackName, Contents)
 public sealed class DecorLetter : Component
 {
     public List<string> p_Letters = [];
+}
+
+/// <summary>The hit area of a case-choice bot: a tap on it makes the bot laugh and hop.</summary>
+public sealed class EventClickBot : Component
+{
+    public void OnPointerDown() => MenuManager.ST_Instance?.ClickBot();
 }

@@ -8,30 +8,46 @@ namespace Zingo.Alphabet;
 public sealed class MenuManager : Component
 {
     public const string KillTag = "CANBEKILLED";
-    public const float ZoomSeconds = 0.7f, ZoomHold = 1, ZoomStart = 1.7f, BotRunSeconds = 1.1f;
+    public const float ZoomSeconds = 0.7f, ZoomHold = 1, ZoomStart = 1.7f;
+
+    /// <summary>How long after the case is chosen the bot sets off, and how much faster than drawn its moves play.</summary>
+    public const float BotWait = 2, BotTimeScale = 1.45f;
+
+    /// <summary>The bot's sounds are heard on every third of its waiting loops.</summary>
+    const int IdleLoopsHeard = 3;
+
+    /// <summary>What the bot's animations are called, in the order the game numbers them.</summary>
+    public enum ANIM_BOT_CHOOSE_DI { ChuyenCanh_Trai, ChuyenCanh_Phai, ChuyenCanh, Idle, Tap }
 
     public static readonly string[] Sounds =
     [
         .. Enumerable.Range(0, 26).Select(i => "Letter-" + UtilityCollection.numberToAlpha(i, false)),
         .. Enum.GetNames<LEVEL>().Select(level => "Topic-" + level),
-        "Pop", "Whoosh", "Bot-Lets-Go", "Bot-Hello", "Bounce",
+        "Pop", "Whoosh", .. ChooseBotRigs.Sounds,
     ];
 
     static readonly Slot<MenuManager?> m_Instance = new();
 
     public ScrollMenuManager m_Scroll = null!;
     public ChooseLevelManager m_ChooseLevel = null!;
-    public Node m_MenuChooseLetter = null!, m_MenuChooseTypeLetter = null!;
+    public Node m_MenuChooseLetter = null!, m_MenuChooseTypeLetter = null!, m_InitBotChoose = null!;
     public UIControllAlphabet m_UI = null!;
     public Color p_ColorLevel = Palette.Orange;
     public bool p_IsCheckChoosrLetter;
 
-    int m_IndexPlay, m_TypeLetter;
+    int m_IndexPlay, m_TypeLetter, m_CountCheckPlaySound;
     bool m_IsClickBot, m_IsClickEgg;
+    Node? m_ObjBotChoose;
+    SpineControllAlphabet? m_SpineControllBotChoose;
+    StbSoundPlayerAlphabet? m_SoundPlayerBot;
+    List<string> m_ListNameAnimBotChoose = [];
 
     public static MenuManager? ST_Instance => m_Instance.Value;
 
     public bool IsChoosingCase => m_IsClickEgg;
+
+    /// <summary>The bot of the case choice, once it stands there.</summary>
+    public Node? Bot => m_ObjBotChoose;
 
     static DataTcAndDragManager Data => DataTcAndDragManager.Instance;
 
@@ -125,12 +141,12 @@ public sealed class MenuManager : Component
         m_MenuChooseLetter.IsActive = false;
         m_MenuChooseTypeLetter.IsActive = true;
         m_MenuChooseTypeLetter.Require<MenuChooseManager>().Init(m_IndexPlay, p_ColorLevel);
-        AudioMN.Instance.PlayAudioSetting("Bot-Hello");
+        LoadBotChoose();
         m_IsClickBot = true;
     }
 
-    /// <summary>A case egg was tapped: the bot runs to it, and when it is there the round opens.</summary>
-    public void ChooseTypeLetter(int type, Node egg, Action reaction)
+    /// <summary>A case egg was tapped: two seconds on, the bot sets off for it, and once it is there the round opens.</summary>
+    public void ChooseTypeLetter(int type, Action reaction)
     {
         if (!m_IsClickEgg)
             return;
@@ -140,26 +156,101 @@ public sealed class MenuManager : Component
         m_MenuChooseTypeLetter.Require<MenuChooseManager>().StopAnimEggWait();
         PlayAudioLetter();
         Data.SaveTypeLetter(m_TypeLetter);
-        if (m_MenuChooseTypeLetter.Find(MenuScene.BotName) is not { } bot || bot.Get<RigView>() is not { } rig)
+        GameUtils.WaitCallAction(BotWait, StartBotExit, KillTag);
+    }
+
+    void StartBotExit()
+    {
+        if (m_SpineControllBotChoose is null || !m_SpineControllBotChoose.IsAlive())
         {
             Log.Warning("The case choice has no bot; the round opens without it.");
             EndMenu();
             return;
         }
-        var facing = egg.X > bot.X ? -1 : 1;
-        bot.LocalScale = new Vector3(facing, 1, 1);
-        rig.Animation = "Run";
-        AudioMN.Instance.PlayAudioSetting("Whoosh");
-        bot.MoveXTo(egg.X, BotRunSeconds).Eased(Ease.InQuad).Then(EndMenu).For(bot);
-        bot.ScaleTo(new Vector3(facing * 0.3f, 0.3f, 1), BotRunSeconds).Eased(Ease.InQuad).For(bot);
+        if (m_ListNameAnimBotChoose.Contains(nameof(ANIM_BOT_CHOOSE_DI.ChuyenCanh)))
+        {
+            if (m_TypeLetter == 0 && m_ObjBotChoose is { } bot)
+                bot.LocalScale = bot.LocalScale with { X = -bot.LocalScale.X };
+            StartAnimBotChoose(ANIM_BOT_CHOOSE_DI.ChuyenCanh, false);
+        }
+        else
+            StartAnimBotChoose(m_TypeLetter == 1 ? ANIM_BOT_CHOOSE_DI.ChuyenCanh_Phai : ANIM_BOT_CHOOSE_DI.ChuyenCanh_Trai, false);
     }
 
+    /// <summary>Asks the pack's bundle for the topic's next bot.</summary>
+    void LoadBotChoose() => Data.LoadObjBotChooseMenuRd(SetupBotChoose);
+
+    /// <summary>Stands the bot between the eggs, waiting, and listens for the ends of its moves.</summary>
+    public void SetupBotChoose(Template? template)
+    {
+        if (template is null)
+            return;
+        var bot = m_InitBotChoose.Add(template);
+        bot.LocalPosition = Vector3.Zero;
+        m_ObjBotChoose = bot;
+        m_SpineControllBotChoose = bot.GetInChildren<SpineControllAlphabet>();
+        m_SoundPlayerBot = bot.GetInChildren<StbSoundPlayerAlphabet>();
+        if (m_SpineControllBotChoose?.p_Skele?.Rig is not { } rig)
+            return;
+        m_ListNameAnimBotChoose = [.. rig.AnimationNames];
+        StartAnimBotChoose(ANIM_BOT_CHOOSE_DI.Idle, true);
+        SetLayerMesh(m_SpineControllBotChoose.Node, BotOrder);
+        m_SpineControllBotChoose.p_Action = CheckAutoChangeAnimBotChoose;
+    }
+
+    /// <summary>Where the bot is drawn among the case screen's pieces: before its lawn and beside its eggs.</summary>
+    const int BotOrder = 23;
+
+    public void StartAnimBotChoose(ANIM_BOT_CHOOSE_DI animation, bool loop)
+    {
+        if (m_SpineControllBotChoose is not { } controller)
+            return;
+        if (animation != ANIM_BOT_CHOOSE_DI.Idle)
+            PlayAutoSoundAnimBotChoose();
+        controller.ChangeTimescale(BotTimeScale);
+        controller.ChangeAnim(animation.ToString(), loop);
+    }
+
+    /// <summary>At the end of each of the bot's moves: once it is in its egg the round opens; after a laugh it waits again.</summary>
+    public void CheckAutoChangeAnimBotChoose(string name)
+    {
+        if (!Enum.TryParse<ANIM_BOT_CHOOSE_DI>(name, out var animation))
+            return;
+        switch (animation)
+        {
+            case ANIM_BOT_CHOOSE_DI.ChuyenCanh_Trai or ANIM_BOT_CHOOSE_DI.ChuyenCanh_Phai or ANIM_BOT_CHOOSE_DI.ChuyenCanh:
+                EndMenu();
+                break;
+            case ANIM_BOT_CHOOSE_DI.Idle:
+                CheckAutoPlaySound();
+                break;
+            case ANIM_BOT_CHOOSE_DI.Tap:
+                StartAnimBotChoose(ANIM_BOT_CHOOSE_DI.Idle, true);
+                break;
+        }
+    }
+
+    /// <summary>The bot's voice is heard on the loop after every third that it waited, and not on the others.</summary>
+    void CheckAutoPlaySound()
+    {
+        m_CountCheckPlaySound++;
+        if (m_CountCheckPlaySound % IdleLoopsHeard == 0)
+            PlayAutoSoundAnimBotChoose();
+        else
+            StopAutoSoundAnimBotChoose();
+    }
+
+    public void PlayAutoSoundAnimBotChoose() => m_SoundPlayerBot?.p_IsAutoPlay = true;
+
+    public void StopAutoSoundAnimBotChoose() => m_SoundPlayerBot?.p_IsAutoPlay = false;
+
+    static void SetLayerMesh(Node node, int order) => node.Order(order);
+
+    /// <summary>A tap on the waiting bot: it laughs and hops.</summary>
     public void ClickBot()
     {
-        if (!m_IsClickBot || m_MenuChooseTypeLetter.Find(MenuScene.BotName)?.Get<RigView>() is not { } rig)
-            return;
-        rig.Animation = "Wave";
-        AudioMN.Instance.PlayAudioSetting("Bot-Lets-Go");
+        if (m_IsClickBot)
+            StartAnimBotChoose(ANIM_BOT_CHOOSE_DI.Tap, false);
     }
 
     /// <summary>Reads the topic's words again and opens the round.</summary>
@@ -240,7 +331,7 @@ public sealed class EventChooseType : Component
         if (m_IsClick || MenuManager.ST_Instance is not { IsChoosingCase: true } menu)
             return;
         m_IsClick = true;
-        menu.ChooseTypeLetter(p_IsLower ? 1 : 0, Node, PlayAnimTap);
+        menu.ChooseTypeLetter(p_IsLower ? 1 : 0, PlayAnimTap);
     }
 
     public void StopAnimWait() => wait = float.MaxValue;

@@ -4,7 +4,8 @@ namespace Zingo.Alphabet;
 /// The pack's home: a board with the topic's name over an endless ring of 26 letter eggs on a meadow, and the five topic
 /// figures in the grass before it. A tap on a figure paints eggs, letters and board in its colour; the ring turns under a
 /// finger or a tap at its side, and a tap on the egg in the middle says its letter and opens the choice of case: a capital
-/// and a small egg with the bot between them. The bot runs to the egg that the child taps, and the round begins.
+/// and a small egg with one of the topic's four bots between them. The bot leaves for the egg that the child taps, and the
+/// round begins.
 /// </summary>
 sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurtain
 {
@@ -40,6 +41,7 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
         manager.m_ChooseLevel = AddTopics(letters);
         manager.m_MenuChooseLetter = letters;
         manager.m_MenuChooseTypeLetter = AddCaseScreen(stage);
+        manager.m_InitBotChoose = manager.m_MenuChooseTypeLetter.Find(BotName)!;
         manager.m_UI = UIControllAlphabet.AddTo(stage);
         stage.Add("MenuManager").With(manager);
     }
@@ -108,8 +110,8 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
             else
                 choose.p_EventBoardRight = chooser;
         }
-        screen.Add(BotName).At(0, CaseFoot).Rig(Cast.Bot, "Idle", height: 430).Order(23).Box(300, 430, y: 215)
-            .OnTap(() => MenuManager.ST_Instance?.ClickBot());
+        // The topic's bot comes from the pack's bundle and stands here.
+        screen.Add(BotName).At(0, CaseFoot);
         return screen.With(choose);
     }
 }
