@@ -168,18 +168,38 @@ sealed class PlaceRigs : RigSet
         .Animation(Reset, Moves.Clap.On("hermitcrab"))
         .Animations(PlaceActing.HermitCrab);
 
-    static Rig Shop(string name, Color awning, string sign, float signHeight) => Film(name)
-        .Actor("shop", Rig.From($"{Folder}/shop").Tint("awning", awning))
-        .Actor("item", sign, y: 560, height: signHeight)
-        .Animation(Idle, Rock("shop/sign", 3, 2.6f), Rock("item", 3, 2.6f), Pulse("shop/awning", 0.01f, 3))
-        .Animation(Reset, Hop("item", 40) & Jiggle("shop/awning", 0.04f, 0.3f))
-        .Animations(PlaceActing.Shop);
+    /// <summary>Where the three goods on show stand in a stall's window, left to right.</summary>
+    static readonly float[] GoodsX = [-140, 0, 140];
 
-    public static readonly Rig ShopBag = Shop("shop-bag", Palette.Red, $"{Folder}/bag", 96);
+    /// <summary>One thing on show in a stall: its drawing, how high its mount stands, so that it rests on the counter, and its height.</summary>
+    readonly record struct Good(string Name, float Y, float Height);
 
-    public static readonly Rig ShopClothing = Shop("shop-clothing", Palette.Sky, $"{Folder}/shirt", 96);
+    /// <summary>
+    /// A shop's stall: its awning in the shop's colour, its sign, and behind its glass three of the things that it sells, swaying
+    /// a little out of step, so that the stall reads as that shop from afar.
+    /// </summary>
+    static Rig Shop(string name, Color awning, string sign, float signHeight, CharacterSkinPart part, params Good[] goods)
+    {
+        var stall = Film(name)
+            .Actor("shop", Rig.From($"{Folder}/shop").Tint("awning", awning))
+            .Actor("item", sign, y: 560, height: signHeight);
+        foreach (var (i, good) in goods.Index())
+            stall = stall.Actor($"good{i}", $"{GubblyRigs.SkinFolder}/{part}/{good.Name}", x: GoodsX[i], y: good.Y, height: good.Height);
+        var sway = goods.Index().Select(good => Rock($"good{good.Index}", 2.5f, 2.9f + 0.45f * good.Index)).Aggregate((a, b) => a & b);
+        return stall
+            .Animation(Idle, Rock("shop/sign", 3, 2.6f) & Rock("item", 3, 2.6f) & Pulse("shop/awning", 0.01f, 3) & sway)
+            .Animation(Reset, Hop("item", 40) & Jiggle("shop/awning", 0.04f, 0.3f) & sway)
+            .Animations(PlaceActing.Shop);
+    }
 
-    public static readonly Rig ShopHat = Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84);
+    public static readonly Rig ShopBag = Shop("shop-bag", Palette.Red, $"{Folder}/bag", 96, CharacterSkinPart.Bag,
+        new("Shell", 310, 170), new("Treasure", 310, 170), new("Star", 310, 170));
+
+    public static readonly Rig ShopClothing = Shop("shop-clothing", Palette.Sky, $"{Folder}/shirt", 96, CharacterSkinPart.Body,
+        new("Sailor", 290, 176), new("Tutu", 322, 104), new("LifeVest", 290, 176));
+
+    public static readonly Rig ShopHat = Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84, CharacterSkinPart.Hat,
+        new("Crown", 218, 100), new("Pirate", 214, 76), new("Straw", 212, 70));
 
     public static readonly Rig FoodSubmarine = SlotMachineStage.WithCargo(Film("food-submarine")
         .Actor("submarine", "hub/submarine/submarine", height: 300)

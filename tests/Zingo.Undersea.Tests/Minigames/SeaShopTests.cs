@@ -65,7 +65,7 @@ public class SeaShopTests
     [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Bag)]
     [InlineData(ScreenRatio.Phone, ENumCollection.ActivityName.Shop_Hat)]
     [InlineData(ScreenRatio.Tablet, ENumCollection.ActivityName.Shop_Clothing)]
-    public void An_open_shop_shows_its_items_whole_and_one_way_out_and_a_tap_there_leaves(ScreenRatio ratio, ENumCollection.ActivityName placeName)
+    public void An_open_shop_shows_its_items_whole_its_stall_full_of_its_goods_and_one_way_out_and_a_tap_there_leaves(ScreenRatio ratio, ENumCollection.ActivityName placeName)
     {
         using var play = SeaPlay.Wake(Play.Start(new PlayOptions { Scene = GlobalDefine.GUBBLY_GAMEPLAY, Ratio = ratio }).UntilReady());
         var place = play.Find(placeName.ToString());
@@ -80,6 +80,16 @@ public class SeaShopTests
             var (low, high) = (Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
             Assert.True(clear.Contains(low) && clear.Contains(high), $"{bubble.Parent!.Name} stands from {low} to {high}, out of {Screen.Size}");
         }
+        // Behind the stall's glass stand three of the things it sells, each whole inside the stall and side by side.
+        var stall = place.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has("good0"))!;
+        var front = stall.Bone("shop").Bounds;
+        var goods = Enumerable.Range(0, 3).Select(i => stall.Bone($"good{i}").Bounds).ToList();
+        foreach (var good in goods)
+        {
+            Assert.True(front.Contains(good.Min) && front.Contains(good.Max), $"a good stands from {good.Min} to {good.Max}, out of its stall {front}");
+            Assert.True(MathF.Max(good.Size.X, good.Size.Y) > front.Size.X * 0.15f, $"a good {good.Size} large in a stall {front.Size.X} wide");
+        }
+        Assert.True(goods[0].Center.X < goods[1].Center.X && goods[1].Center.X < goods[2].Center.X);
         var exits = play.All<SpriteView>().Where(sprite => sprite.Node.IsActiveInScene && sprite.Node.Name is CMinigameShopBase.ExitClickColliderName);
         Assert.Empty(exits);
         Assert.True(view.Contains(play.Find(CGameplayUI.GoButtonName).ScreenPoint()));
