@@ -201,11 +201,20 @@ sealed class PlaceRigs : RigSet
     public static readonly Rig ShopHat = Shop("shop-hat", Palette.Violet, "cast/wardrobe/hat_top", 84, CharacterSkinPart.Hat,
         new("Crown", 218, 100), new("Pirate", 214, 76), new("Straw", 212, 70));
 
+    /// <summary>
+    /// The food submarine, with a hatch on top where it carries the food that the slot machine gives it: while the reels roll
+    /// it trembles with its hatch empty and its propeller racing, and once they stop the food pops up out of the hatch, large,
+    /// as the submarine hops for joy.
+    /// </summary>
     public static readonly Rig FoodSubmarine = SlotMachineStage.WithCargo(Film("food-submarine")
         .Actor("submarine", "hub/submarine/submarine", height: 300)
+        .Bone(SlotMachineStage.CargoBone, "submarine", x: 10, y: 250)
         .Animation(Idle, Bob("submarine", 10, 2.4f) & Rock("submarine", 1.5f, 4) & Rock("submarine/periscope", 5, 2)
             & Cycle("submarine/propeller", Channel.ScaleY, 0.25f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))))
-        .Animation(Reset, Hop("submarine", 40) & Cycle("submarine/propeller", Channel.ScaleY, 0.1f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn)))));
+        .Animation(PlaceActing.Spinning, Scale(SlotMachineStage.CargoBone, (0, 0), (0.4, 0)) & Jiggle("submarine", 0.03f, 0.12f).For(0.4f)
+            & Cycle("submarine/propeller", Channel.ScaleY, 0.08f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn))))
+        .Animation(Reset, Hop("submarine", 40) & Scale(SlotMachineStage.CargoBone, (0, 0), (0.4, 1.6, Ease.OutBack), (0.9, 1.6), (1.3, 1))
+            & Cycle("submarine/propeller", Channel.ScaleY, 0.1f, turn => 0.2f + 0.8f * MathF.Abs(float.CosPi(turn)))));
 
     public static readonly Rig Seaweed = Film("seaweed")
         .Actor("kelp_1", "kit/scenery/kelp", x: -110, height: 300)

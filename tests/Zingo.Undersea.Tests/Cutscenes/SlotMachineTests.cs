@@ -40,7 +40,7 @@ public class SlotMachineTests
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
     [InlineData(ScreenRatio.Tablet)]
-    public void A_tap_on_the_reels_chooses_the_submarine_whose_film_spins_them_to_one_food_that_it_then_carries(ScreenRatio ratio)
+    public void A_tap_on_the_reels_chooses_the_submarine_whose_film_spins_them_to_one_food_that_pops_out_of_its_hatch_in_view(ScreenRatio ratio)
     {
         using var play = SeaPlay.Wake(Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, ratio: ratio).UntilReady());
         var events = CEventManager.Instance!;
@@ -51,16 +51,30 @@ public class SlotMachineTests
         Events.SeaPlacesTests.SwimUntil(play, place.GetWorldSignalPosition,
             () => Vector2.Distance(new(player.X, player.Y), new(Reels().X, Reels().Y)) < 9);
         // The machine's button swells and shrinks while it waits, so the eye finds it.
-        var button = play.Find("Cabinet").FindDeep("Button")!;
+        var button = play.Find("Cabinet").FindDeep("Dome")!;
         float before = button.WorldScale.X;
         play.Wait(0.3f);
         Assert.NotEqual(before, button.WorldScale.X, 3);
         play.Tap(Target.Pixel(Camera.Main.WorldToScreen(Reels())));
         play.Until(() => events.RunningActivity == place, 2, "the submarine to be chosen by a tap on its reels");
-        SeaPlay.UntilControlIsBack(play, 30, "the submarine's film");
+
+        // While the reels roll the submarine's hatch is empty, and the machine and the submarine stand whole in the view.
         var machine = (SlotMachineMinigame)CMinigameManager.Instance!.FindMinigame(MinigameName.SlotMachineMinigame)!;
+        var submarine = place.Node.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has(SlotMachineStage.CargoBone))!;
+        play.Until(() => machine.Reels.Any(reel => reel.IsSpinning), 20, "the reels to roll");
+        play.Wait(0.3f);
+        Assert.True(submarine.Bone(SlotMachineStage.CargoBone).Growth.Y < 0.05f, "the food shows before the reels stop");
+        var view = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var (what, box) in new[] { ("the machine", play.Find("Cabinet").Find("Body")!.Require<SpriteView>().Bounds), ("the submarine", submarine.Bone("submarine").Bounds) })
+        {
+            var (low, high) = (Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
+            Assert.True(view.Contains(low) && view.Contains(high), $"{what} stands from {low} to {high}, out of {Screen.Size}");
+        }
+
+        SeaPlay.UntilControlIsBack(play, 30, "the submarine's film");
         var shown = machine.Reels.Select(reel => reel.CurrentItemIndex()).Distinct().ToList();
         Assert.Single(shown);
         Assert.Equal(SlotMachineStage.SkinOf(SlotMachineStage.Foods[shown[0]]), place.GetCurrentSkinName());
+        Assert.InRange(submarine.Bone(SlotMachineStage.CargoBone).Growth.Y, 0.9f, 1.1f);
     }
 }

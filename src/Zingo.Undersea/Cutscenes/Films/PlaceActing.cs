@@ -15,7 +15,8 @@ static class PlaceActing
         Ride = "Ride", Bounce = "Bounce", Open = "Open", Twist = "Twist", Leap = "Leap", Lights = "Lights",
         BallDrop = "BallDrop", Wobbly = "Wobbly", LeapOver = "LeapOver", Roar = "Roar", Grin = "Grin", Build = "Build", ClimbUp = "ClimbUp",
         Spotlight = "Spotlight", StarBurst = "StarBurst", CloseCurtains = "CloseCurtains", Nibble = "Nibble", Tug = "Tug", Topple = "Topple",
-        Wipeout = "Wipeout", ClimbBack = "ClimbBack", BigBounce = "BigBounce", Welcome = "Welcome", Admire = "Admire", Opened = "Opened";
+        Wipeout = "Wipeout", ClimbBack = "ClimbBack", BigBounce = "BigBounce", Welcome = "Welcome", Admire = "Admire", Opened = "Opened",
+        Spinning = "Spinning";
 
     /// <summary>How long the swing swings, and how far, in degrees.</summary>
     public const float SwingSeconds = 3.6f, SwingDegrees = 26;

@@ -55,13 +55,16 @@ static partial class SeaFilms
         .CloseUp(1, 2.6, 7.3f, -1.5f, zoom: 1.3f);
 
     /// <summary>
-    /// Gubbly presses the slot machine's button: the reels roll, stop on one food for all three, and the submarine, carrying it
-    /// now, hops with joy while Gubbly cheers.
+    /// Gubbly presses the button on the slot machine's crest: the reels roll while the submarine trembles with its hatch empty,
+    /// stop on one food for all three, and the food pops up large out of the submarine's hatch in a burst of bubbles as it hops
+    /// with joy and Gubbly cheers; it carries that food from then on.
     /// </summary>
     static SeaStory FoodSubmarine => new SeaStory("FoodSubmarine_Screen_1", 6)
         .Gubbly((0, Swim.For(1.2f)), (1.3, Tap))
-        .Swims((0, 0, 0), (1.2, 1.4f, 3.4f), (6, 0, 0))
-        .Sound(1.3, "Click").Spin(1.5, allAlike: true).Sound(1.5, "Rainbow-Rolls-1").Waits(1.6)
+        .Swims((0, 0, 0), (1.2, 0.2f, -0.6f), (1.6, 0.2f, 0), (6, 0, 0))
+        .Sound(1.3, "Click").Spin(1.5, allAlike: true).Place(1.5, PlaceActing.Spinning, loop: true).Sound(1.5, "Rainbow-Rolls-1").Waits(1.6)
         .GubblyFrom(1.65, (0, Surprise & Face.Excited.For(1)), (1, Cheer & Face.Laughing.For(1.6f)), (2.8, Somersault))
-        .Sound(1.65, "Bonus-Item").Place(1.8, PlaceRigs.Reset, "Eat-Yummy-B").Sound(2.8, "Success-Cute").Sound(4.4, "Whoosh");
+        .Sound(1.65, "Bonus-Item").Place(1.8, PlaceRigs.Reset, "Eat-Yummy-B").Effect(1.85, EffectType.WaterBurstBubble, 0.1f, 2.6f)
+        .Sound(2.8, "Success-Cute").Sound(4.4, "Whoosh")
+        .Looks((0, 0, 0), (1.2, 3.6f, -1.4f), (5.4, 3.6f, -1.4f), (6, 0, 0));
 }
