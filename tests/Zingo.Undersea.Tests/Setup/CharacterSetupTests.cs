@@ -140,6 +140,10 @@ public class CharacterSetupTests
         Assert.True(bar.Min.X > view.Min.X + margin && bar.Min.Y > view.Min.Y + margin, $"the colours crowd the corner: {bar} in {view}");
         Assert.False(bar.Overlaps(play.Find(CCharacterSetupManager.PlayButtonName).Require<Visual>().Bounds), "the colours touch the play button");
         Assert.False(bar.Overlaps(play.Find($"{CCharacterSetupManager.CharacterName}/Stage").Require<Visual>().Bounds), "the colours touch Gubbly's stage");
+        // Gubbly stands whole on the screen, tail and all, above the colours.
+        var gubbly = play.Find(CCharacterSetupManager.CharacterName).Descendants().Select(node => node.Get<RigView>()).First(rig => rig is not null)!.Bounds;
+        Assert.True(view.Contains(gubbly.Min) && view.Contains(gubbly.Max), $"Gubbly is cut by the screen's edge: {gubbly} in {view}");
+        Assert.False(bar.Overlaps(gubbly), "the colours cover Gubbly");
         foreach (var part in (string[])["Hat", "Bag", "Clothing"])
         {
             foreach (var item in play.Find($"Shop/{part}").Children)
