@@ -102,6 +102,29 @@ public class PuzzleTests
 
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void No_part_on_the_bench_and_no_place_lies_over_or_under_a_thing_on_the_workshops_floor(ScreenRatio ratio)
+    {
+        List<string> clashes = [];
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = Puzzle(car, ratio);
+            var controller = Controller(play);
+            var things = play.Find(PuzzleCarScene.SceneryName).Children.Select(thing => (thing.Name, Box: thing.Require<Visual>().Bounds)).ToList();
+            Assert.Equal(5, things.Count);
+            var touched = controller.p_carParts.Select(part => (Name: part.Node.Name, Box: part.Node.Require<HitBox>().Bounds))
+                .Concat(controller.p_carLineParts.Select(line => (Name: line.Node.Name, Box: line.Node.Require<HitBox>().Bounds)));
+            clashes.AddRange(from part in touched
+                             from thing in things
+                             where part.Box.Overlaps(thing.Box)
+                             select $"{car} {part.Name} {part.Box.Min}-{part.Box.Max} over {thing.Name} {thing.Box.Min}-{thing.Box.Max}");
+        }
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]
     public void Every_vehicle_comes_apart_into_parts_that_each_have_a_place(ScreenRatio ratio)
     {

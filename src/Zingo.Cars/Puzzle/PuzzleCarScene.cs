@@ -6,7 +6,8 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE), IOpensTheCurtain
 {
-    public const string ManagerName = "PuzzleManager", LinesName = BoxUtils.PARENTLINES, TrayName = "Tray", PartsName = "Parts", CarName = "Car";
+    public const string ManagerName = "PuzzleManager", LinesName = BoxUtils.PARENTLINES, TrayName = "Tray", PartsName = "Parts", CarName = "Car",
+        SceneryName = "Scenery";
 
     /// <summary>The wait after the last part, long enough for the praise and the name to be heard before the fade.</summary>
     public const float ChangeSceneAfter = 6.5f;
@@ -18,6 +19,21 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
     static float VehicleY => Screen.Pick(-200f, -240f, -240f);
 
     static float TrayY => Screen.Pick(-600f, -480f, -480f);
+
+    static float GarageY => VehicleY + 330;
+
+    /// <summary>
+    /// The things standing on the workshop's floor, each at its feet on this screen: clear of the parts on the bench and of
+    /// the vehicle's place, so that nothing a child drags lies over or under them.
+    /// </summary>
+    static (string Name, string Drawing, Vector2 At)[] FloorThings =>
+    [
+        ("ToolChest", "puzzle/tool-chest", Screen.Pick(new Vector2(-900, -300), new(-900, -270), new(-900, -270))),
+        ("OilCan", "puzzle/oil-can", Screen.Pick(new Vector2(-715, -338), new(-740, -266), new(-740, -266))),
+        ("Creeper", "puzzle/creeper", Screen.Pick(new Vector2(-530, -362), new(-540, -274), new(-540, -274))),
+        ("Tyres", "puzzle/tyres", Screen.Pick(new Vector2(880, -316), new(880, -265), new(960, -265))),
+        ("Jack", "puzzle/jack", Screen.Pick(new Vector2(620, -350), new(620, -272), new(700, -272))),
+    ];
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
 
@@ -31,7 +47,10 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         stage.Sounds(Sounds);
         stage.TapEffects();
         PlayAudioCar.Build(stage);
-        stage.Add("Garage").At(0, VehicleY + 330).Sprite("puzzle/garage").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        stage.Add("Garage").At(0, GarageY).Sprite("puzzle/garage").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        var scenery = stage.Add(SceneryName);
+        foreach (var (name, drawing, at) in FloorThings)
+            scenery.Add(name).At(at).Sprite(drawing).Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
         var stars = stage.Add("FinishStars").At(0, VehicleY + VehicleHeight / 2).Fireworks(startAfter: 0);
         stars.IsActive = false;
         stage.Add(ManagerName).With(new PuzzleManager { p_templates = Template, p_EffectFinish = stars });
