@@ -29,6 +29,24 @@ public class DecorTests
         Assert.True(play.Find("Pomby/WENDRA").IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void No_button_of_the_studio_lies_over_or_under_its_lights(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_DECOR, ratio: ratio).UntilReady();
+        var lights = play.Find(DecorScene.SceneryName).Children.Select(light => (light.Name, Box: light.Require<Visual>().Bounds)).ToList();
+        Assert.Equal(2, lights.Count);
+        var buttons = Enumerable.Range(0, 6).Select(DecorScene.ButtonName).Append(DecorScene.SaveName)
+            .Select(name => (Name: name, Box: play.Find(name).Require<HitBox>().Bounds));
+        string[] clashes = [.. from button in buttons
+                               from light in lights
+                               where button.Box.Overlaps(light.Box)
+                               select $"{button.Name} {button.Box.Min}-{button.Box.Max} over {light.Name} {light.Box.Min}-{light.Box.Max}"];
+        Assert.True(clashes.Length == 0, string.Join("\n", clashes));
+    }
+
     [Fact]
     public void A_category_counts_once_the_save_waits_for_all_three_and_then_keeps_the_picture_and_opens_the_album()
     {

@@ -33,7 +33,19 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
     /// <summary>The lamps, the stars and what lies on the floor stand lower on the tablet, clear of its larger vehicle.</summary>
     static float PropsY => Screen.Pick(-80f, 0f, 0f);
 
+    /// <summary>
+    /// The studio's lights that stand beside the buttons, each at its feet on this screen: the flash umbrella behind the
+    /// vehicle and left of the buttons, the spotlight on the floor, so that no button a child taps lies over or under them.
+    /// </summary>
+    static (string Name, string Drawing, Vector2 At)[] Lights =>
+    [
+        ("Umbrella", "decor/umbrella", Screen.Pick(new Vector2(220, PropsY - 400), new(270, PropsY - 400), new(340, PropsY - 400))),
+        ("Spotlight", "decor/spotlight", new(200, PropsY - 506)),
+    ];
+
     /// <summary>The name of decoration button i, from 0.</summary>
+    public const string SceneryName = "Scenery";
+
     public static string ButtonName(int i) => $"BtnDecor_{i + 1}";
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
@@ -48,6 +60,9 @@ public sealed class DecorScene() : Scene(GlobalDefine.POMBYCAR_SCENE_DECOR), IOp
         stage.TapEffects();
         var background = stage.Add("Background").Sprite("decor/studio").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
         stage.Add("Props").At(0, PropsY).Sprite("decor/props").Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        var scenery = stage.Add(SceneryName);
+        foreach (var (name, drawing, at) in Lights)
+            scenery.Add(name).At(at).Sprite(drawing).Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
         // The picture spins about its middle: the vehicle stands in it with its feet half its height below.
         var root = stage.Add("Studio").At(Feet).Scaled(K).Add(CarName).At(0, CarHeight / 2).Add("Vehicle").At(0, -CarHeight / 2);
