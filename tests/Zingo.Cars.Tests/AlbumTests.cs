@@ -36,6 +36,24 @@ public class AlbumTests
 
     static bool HasQuestion(Node holder) => holder.Find("Frame/DotQuestion")!.IsActive;
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_walls_drawn_top_runs_along_the_whole_top_of_the_screen_above_the_pictures(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_ALBUM, ratio: ratio).UntilReady();
+        var top = play.Find(AlbumScene.WallTopName).Require<Visual>().Bounds;
+        var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
+        Assert.True(top.Left <= screen.Left && top.Right >= screen.Right && top.Top >= screen.Top, $"the wall's top {top} on a screen of {screen}");
+        Assert.InRange(top.Height, 150, 300);
+        foreach (var holder in new[] { "Newest", "Older" })
+        {
+            var card = play.Find($"Page_0/{Vehicles.AlbumPages[0]}/{holder}/Frame/Card").Require<Visual>().Bounds;
+            Assert.True(card.Top < top.Bottom + 40, $"the {holder} picture {card} reaches up into the wall's top {top}");
+        }
+    }
+
     [Fact]
     public void From_the_end_film_the_child_decorates_saves_sees_the_picture_fly_into_its_frame_and_taps_it_to_play_the_vehicle_again()
     {

@@ -7,7 +7,7 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOpensTheCurtain
 {
-    public const string StripName = "Pages", RowName = "Buttons";
+    public const string StripName = "Pages", RowName = "Buttons", WallTopName = "WallTop";
     const float ButtonSize = 136, CaptionSize = 46;
 
     static float PageWidth => Screen.Width;
@@ -51,6 +51,7 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         stage.Sounds([CreateSnapShot.AddSound1, CreateSnapShot.AddSound2, CreateSnapShot.PageSound, "Pop"]);
         stage.TapEffects();
         stage.Add("Room").At(0, Screen.Pick(-170f, 0f, 0f)).Sprite("album/room").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        stage.Add(WallTopName).At(0, Screen.Height / 2f).Sprite("album/walltop").Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
         var strip = stage.Add(StripName);
         var album = new CreateSnapShot
         {
