@@ -32,7 +32,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         stage.TapEffects();
         PlayAudioCar.Build(stage);
 
-        var story = CarStories.Begin(car, driver, CarStories.Zoom);
+        var story = CarStories.Begin(car, driver);
         var filmRoot = stage.Add("Storyboard");
         var film = filmRoot.ShowFilm(story);
         var data = filmRoot.Attach(new STB_Data

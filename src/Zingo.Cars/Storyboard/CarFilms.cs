@@ -19,8 +19,11 @@ sealed class CarFilms : StoryboardFilms
 
     protected override IEnumerable<StoryboardFilm> Films => All;
 
-    /// <summary>Each part tells the TV when it ends, and shows the part after it.</summary>
-    protected override void Dress(Node root, RigView film, Story story) => root.With(new CarFilmPart { film = film });
+    /// <summary>
+    /// Each part is drawn as close as the pack's own scenes draw it (<see cref="CarStories.FramedCloser"/>), its words
+    /// as on every other film; it tells the TV when it ends, and shows the part after it.
+    /// </summary>
+    protected override void Dress(Node root, RigView film, Story story) => root.FramedCloser().With(new CarFilmPart { film = film });
 
     static StoryboardFilm Film(CarStories.Plot plot, bool begin)
     {
@@ -45,6 +48,13 @@ sealed class CarFilmPart : Component, IFilmPart, IFinalFilmPart
     public bool p_playAnimCompleteHide { get; set; }
 
     bool ended;
+
+    /// <summary>The words under the film stand where and as large as under every other film, though the film is drawn closer.</summary>
+    protected override void OnCreated()
+    {
+        if (Node.Children.FirstOrDefault(child => child.Name == "Caption") is { } caption)
+            (caption.LocalPosition, caption.LocalScale) = (caption.LocalPosition / Node.LocalScale.Y, caption.LocalScale / Node.LocalScale.Y);
+    }
 
     protected override void OnFirstFrame() => film.Completed += _ => End();
 

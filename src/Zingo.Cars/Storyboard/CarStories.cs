@@ -20,8 +20,9 @@ public static class CarStories
     const float DriverHeight = 380, BotHeight = 340, VehicleHeight = 520, PropHeight = 300, LargePropHeight = 380;
 
     /// <summary>
-    /// How much closer the pack's scenes draw a film on the squarer screen, so that its figures stand as large against
-    /// the screen's height as on the wide screens. The town behind is drawn as ever, its road moved down under them.
+    /// How much closer a film is drawn on the squarer screen, in the pack's scenes and on the island's TV alike, so that
+    /// its figures stand as large against the screen's height as on the wide screens. The town behind is drawn as ever,
+    /// its road moved down under them.
     /// </summary>
     public static float Zoom => Screen.Pick(4f / 3, 1f, 1f);
 
@@ -91,21 +92,30 @@ public static class CarStories
     static IReadOnlyList<CHARACTER_ENUM> Leads(CAR_TYPE car, CHARACTER_ENUM driver) =>
         IsGroup(car) ? Vehicles.Of(car).Drivers : [driver];
 
-    /// <summary>Shows a film of the pack's on <paramref name="root"/>, drawn <see cref="Zoom"/> times closer, as its story was written for.</summary>
-    public static Node ShowFilm(this Node root, Story story)
-    {
-        root.Scaled(Zoom);
-        return story.Screen(root, story.Film);
-    }
+    /// <summary>Shows a film of the pack's on <paramref name="root"/>, drawn <see cref="Zoom"/> times closer.</summary>
+    public static Node ShowFilm(this Node root, Story story) => story.Screen(root, story.Film).FramedCloser();
 
     /// <summary>
-    /// The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help. A story for a film
-    /// drawn <paramref name="zoom"/> times closer lays its town's road under the figures and sets its effects off where they stand.
+    /// Draws a film's screen <see cref="Zoom"/> times closer, its effects set off where its figures then stand. The story
+    /// itself is the same on every screen; its town lays its road under the figures when it is laid.
     /// </summary>
-    public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver, float zoom = 1)
+    public static Node FramedCloser(this Node screen)
+    {
+        var zoom = Zoom;
+        screen.LocalScale *= zoom;
+        if (screen.Get<StoryProjector>() is { } projector)
+            projector.Bursts = [.. projector.Bursts.Select(burst => burst with { At = burst.At * zoom, Size = burst.Size * zoom })];
+        return screen;
+    }
+
+    /// <summary>The town of the films, its road laid under the figures of a film drawn <see cref="Zoom"/> times closer.</summary>
+    static Node FilmTown(Node stage) => stage.Town(roadY: TownSetting.RoadY * Zoom);
+
+    /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
+    public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
-        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => stage.Town(roadY: TownSetting.RoadY * zoom));
+        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => FilmTown(stage));
         story = Leading(story, Leads(car, driver), worried: true);
         story = plot.Trouble == Trouble.TakenAway
             ? story.Prop("prop", Thing(plot.Prop, PropHeight), 60, Ground + 130,
@@ -114,14 +124,14 @@ public static class CarStories
                     (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
             : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
                     (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
-        return Told(story.Burst(5.4f, Effect.Smoke, 420 * zoom, (Ground + 200) * zoom, 0.8f * zoom), car, begin: true);
+        return Told(story.Burst(5.4f, Effect.Smoke, 420, Ground + 200, 0.8f), car, begin: true);
     }
 
-    /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers. A story for a film drawn closer as <see cref="Begin"/>'s.</summary>
-    public static Story End(CAR_TYPE car, CHARACTER_ENUM driver, float zoom = 1)
+    /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers.</summary>
+    public static Story End(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
-        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => stage.Town(roadY: TownSetting.RoadY * zoom));
+        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmTown(stage));
         story = Leading(story, Leads(car, driver), worried: false);
         story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, VehicleHeight,
             (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
@@ -130,7 +140,7 @@ public static class CarStories
                 .Prop("prop", Thing(plot.Prop, PropHeight), Wings, Ground + 130, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
             : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
                 (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))), (10.6, Grow(0.6f)));
-        story = story.Burst(6.2f, Effect.Stars, 420 * zoom, (Ground + 220) * zoom, 1.2f * zoom).Burst(15.6f, Effect.Confetti, 0, 150 * zoom, 1.5f * zoom);
+        story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
         return Told(story, car, begin: false);
     }
 

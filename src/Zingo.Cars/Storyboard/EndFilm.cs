@@ -19,7 +19,7 @@ public static class EndFilm
         stage.Sounds(Enumerable.Range(1, 4).Select(line => CarStories.LineSound(car, begin: false, line)));
 
         var loader = stage.Add(LoaderName);
-        var story = CarStories.End(car, driver, CarStories.Zoom);
+        var story = CarStories.End(car, driver);
         var filmRoot = loader.Add(FilmName);
         var film = filmRoot.ShowFilm(story);
         var data = filmRoot.Attach(new STB_Data
