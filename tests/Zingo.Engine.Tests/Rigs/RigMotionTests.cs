@@ -77,6 +77,16 @@ public sealed class RigMotionTests : IDisposable
     }
 
     [Fact]
+    public void An_actor_knows_its_scale_in_the_film_so_that_its_own_bones_can_travel_in_the_films_units()
+    {
+        var film = Rig.Film("film").Actor("a", Puppet.Rig.Flipped(), x: 200, height: 50).Actor("b", Puppet.Rig, height: 300);
+        var travel = Fitted(figure => Move("root", 100 / figure.Scale.X, 30 / figure.Scale.Y));
+        var view = Puppet.At(1, travel.On("a") & travel.On("b"), film);
+        view.Bone("a/root").IsAt(300, 30);
+        view.Bone("b/root").IsAt(100, 30);
+    }
+
+    [Fact]
     public void A_tail_lags_behind_a_jump_and_comes_to_rest()
     {
         var jump = Move("body", 0, 40, 0.2f).Then(Pause(3));

@@ -22,6 +22,20 @@ public sealed record Figure
 
     public float Width => Body.Size.X;
 
+    /// <summary>
+    /// How many of the units it stands in (its film's, where it is an actor) one unit of its drawing makes, across and
+    /// upward; across is negative where it is drawn mirrored. A move of its own bones by (x, y) / Scale goes (x, y) there.
+    /// </summary>
+    public Vector2 Scale
+    {
+        get
+        {
+            var rest = Mount.Rest;
+            var across = MathF.Sqrt(rest.M11 * rest.M11 + rest.M12 * rest.M12);
+            return new(rest.GetDeterminant() < 0 ? -across : across, MathF.Sqrt(rest.M21 * rest.M21 + rest.M22 * rest.M22));
+        }
+    }
+
     internal Rig Rig => Mount.Mounted!;
 
     Joint Mount { get; init; }
