@@ -41,11 +41,9 @@ sealed record StoryPart(Action<Node> Setting, StoryActor[] Cast, params StorySho
 /// <summary>Someone or something in a part, where it stands at rest; only the living breathe.</summary>
 sealed record StoryActor(string Name, Rig Rig, float X, float Y, bool IsAlive = true)
 {
-    // The stories' figures are drawn larger than their heights say, so that they fill the screen as the island's do.
-    const float FigureScale = 1.7f;
-
+    /// <summary>A living figure standing this tall on the screen: a fruit about 45 % of a wide screen's height, as the farm's cow.</summary>
     public static StoryActor Figure(string name, Rig rig, float x, float y, float height) =>
-        new(name, rig.Standing().Sized(height * FigureScale), x, y);
+        new(name, rig.Standing().Sized(height), x, y);
 
     public static StoryActor Thing(string name, string drawing, float x, float y, float height) =>
         new(name, Rig.From(drawing).Standing().Sized(height), x, y, IsAlive: false);
@@ -63,9 +61,11 @@ static class StoryWords
 
     /// <summary>
     /// Stands a figure this far from its place for the whole shot, where the last shot left it. It moves the figure's root,
-    /// so that the shot's own moves, which move the whole figure, go on from there.
+    /// so that the shot's own moves, which move the whole figure, go on from there; the root moves in the figure's own
+    /// units, so the distance is turned into them.
     /// </summary>
-    public static Motion Stays(string actor, float x, float y = 0) => (MoveX(Root, (0, x)).Held() & MoveY(Root, (0, y)).Held()).On(actor);
+    public static Motion Stays(string actor, float x, float y = 0) => Fitted(figure =>
+        MoveX(Root, (0, x / figure.Scale.X)).Held() & MoveY(Root, (0, y / figure.Scale.Y)).Held()).On(actor);
 
     const string Root = "root";
 

@@ -7,6 +7,15 @@ sealed class StoryboardFruitsScene() : Scene(GlobalDefine.FRUITS_STORYBOARD), IO
 {
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
+    /// <summary>Each fruit's story, opened as though that fruit had been chosen in the menu.</summary>
+    public override IReadOnlyList<string> Entries => [.. Enum.GetNames<Fruit_Name>()];
+
+    public override void Prepare(string? entry)
+    {
+        if (Enum.TryParse<Fruit_Name>(entry, out var fruit))
+            Prefs.Set(DataCtr.NameFruit, fruit.ToString());
+    }
+
     /// <summary>A film plays here, and a child follows all of it.</summary>
     public override bool IsCalmAtRest => false;
 

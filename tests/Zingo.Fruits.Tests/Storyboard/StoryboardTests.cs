@@ -21,6 +21,32 @@ public sealed class StoryboardTests
         play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
 
+    [Theory]
+    [Trait("Run", SideBySide.Long)]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_story_ends_with_its_fruit_as_tall_as_the_farms_cow_and_its_friends_whole_on_the_screen(ScreenRatio ratio)
+    {
+        const float FruitHeight = 0.38f * 1152, Margin = 10;
+        foreach (var story in FruitStories.All)
+        {
+            using var play = Play.Start($"{GlobalDefine.FRUITS_STORYBOARD}:{story.Fruit}", ratio: ratio).UntilReady();
+            play.UntilSound(story.Lines.Last().Sound, 60).UntilObject(FruitsUi.GroupName, 15);
+            var part = story.Parts.Length;
+            var film = play.Get<RigView>($"Part {part}/Film");
+            var screen = play.Read(() => Rect.Around(Vector2.Zero, 2 * new Vector2(Camera.Main.HalfWidth, Camera.Main.SeenHalfHeight)));
+            foreach (var actor in story.Parts[^1].Cast.Where(actor => actor.IsAlive))
+            {
+                var bounds = play.Read(() => film.Bone(actor.Name).Bounds);
+                Assert.True(bounds.Left >= screen.Left - Margin && bounds.Right <= screen.Right + Margin && bounds.Bottom >= screen.Bottom - Margin,
+                    $"{story.Fruit}'s {actor.Name} ends at {bounds} on a screen of {screen} at {ratio}");
+            }
+            var fruit = play.Read(() => film.Bone(story.Parts[^1].Cast.First(actor => actor.IsAlive && actor.Rig.Name.Contains(story.Fruit.ToString(), StringComparison.OrdinalIgnoreCase)).Name).Bounds);
+            Assert.True(fruit.Height >= FruitHeight, $"{story.Fruit} is only {fruit.Height} tall at the end");
+        }
+    }
+
     [Fact]
     [Trait("Run", SideBySide.Long)]
     public void The_island_tv_plays_every_fruits_story_to_its_end_and_comes_back()
