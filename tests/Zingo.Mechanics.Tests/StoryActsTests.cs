@@ -31,4 +31,22 @@ public class StoryActsTests
         play.Until(() => view.Current?.IsComplete == true, 2).Wait(0.05f);
         Assert.False(veil.Hidden);
     }
+
+    [Fact]
+    public void A_film_without_its_veil_cuts_in_and_stays_on_its_last_frame_while_its_music_still_fades()
+    {
+        var film = TwoActs.Film;
+        using var play = Play.Start(stage => TwoActs.Screen(stage.Add("Film"), film).Require<StoryProjector>().Veiled = false);
+        var projector = play.Find("Film").Require<StoryProjector>();
+        var view = play.Find("Film").Require<RigView>();
+        play.Frames(2);
+        Assert.True(projector.Veil.Hidden);
+        var quiet = projector.Music.Volume;
+        play.Wait(0.5f);
+        Assert.True(projector.Music.Volume > quiet);
+        play.Until(() => view.Current?.IsComplete == true, 6).Wait(0.05f);
+        Assert.True(projector.Veil.Hidden);
+        Assert.Equal(0, projector.Veil.Alpha);
+        Assert.Equal(0, projector.Music.Volume);
+    }
 }

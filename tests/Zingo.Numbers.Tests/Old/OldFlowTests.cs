@@ -66,4 +66,50 @@ public class OldFlowTests
         Assert.Contains(menu, new OldDigitScene(2, Mechanics.Tracing.DigitRows.All[2]).Exit);
         play.Tap(menu).UntilScene(OldNumbers.Menu, 8);
     }
+
+    /// <summary>
+    /// From the introduction through the tracing, the story and its bow to the end panel, the screen always shows a picture:
+    /// each film cuts in and stays on its last frame, where the introduction used to fade to cream and leave the screen
+    /// blank until the tracing came. The rosette, once up, stays through the bow, after which the end panel comes.
+    /// </summary>
+    [Fact]
+    public void From_the_introduction_to_the_end_panel_the_screen_is_never_blank_and_the_rosette_stays_through_the_bow()
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(1)).UntilReady();
+        var flow = play.Get<MainGameController2StoryNumber>();
+        var (game, story, bow) = (flow.m_DrawGame!.Node, flow.m_Story!.Node, flow.m_Storyboard2!.Node);
+        var looks = new List<(string When, float Spread)>();
+        void Look(string when, Func<bool> until, float seconds)
+        {
+            for (var waited = 0f; !until() && waited < seconds; waited += 0.1f)
+            {
+                looks.Add((when, Spread(play)));
+                play.Wait(0.1f);
+            }
+        }
+        Look("introduction", () => game.IsActiveInScene, 20);
+        Assert.True(game.IsActiveInScene);
+        play.Trace();
+        Look("finish", () => story.IsActiveInScene, 3);
+        var score = story.Find(OldDigitScene.ScoreName)!;
+        Look("story", () => bow.IsActiveInScene, 20);
+        Assert.True(bow.IsActiveInScene);
+        Assert.False(story.IsActiveInScene);
+        Assert.True(score.IsActiveInScene);
+        Assert.False(play.Has(UIControllerNumber.EndPanel));
+        Look("bow", () => play.Has(UIControllerNumber.EndPanel), 10);
+        Assert.True(play.Has(UIControllerNumber.EndPanel));
+        Assert.True(score.IsActiveInScene);
+        Look("end panel", () => false, 1);
+        Assert.All(looks, look => Assert.True(look.Spread > 0.08f, $"The screen stood blank during the {look.When}."));
+    }
+
+    /// <summary>How much the brightness of a small picture of the screen varies: a blank screen hardly at all.</summary>
+    static float Spread(Play play)
+    {
+        using var picture = play.Picture(90);
+        var light = picture.GetPixels().Select(pixel => (0.3f * pixel.Red + 0.59f * pixel.Green + 0.11f * pixel.Blue) / 255).ToList();
+        var mean = light.Average();
+        return MathF.Sqrt(light.Average(value => (value - mean) * (value - mean)));
+    }
 }

@@ -17,7 +17,7 @@ public class OldRoadTests
                 Assert.True(Mechanics.OldPacks.GameProfile.GetProfileBool(flag));
             play.UntilObject("Introduce").Trace().UntilSound(MainGameController2StoryNumber.GoodJob, 4)
                 .UntilSound(MainGameController2StoryNumber.Cheering, 2);
-            play.UntilObject("Story", 10).UntilSound($"{digit}-r", 30).UntilObject(UIControllerNumber.NextName, 40);
+            play.UntilObject("Story", 10).UntilSound($"{digit}-r", 30).UntilObject(UIControllerNumber.NextName, 50);
             play.Tap(UIControllerNumber.NextName).UntilScene(OldNumbers.SceneOf((digit + 1) % 10), 5).UntilReady();
             play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5).UntilReady();
             play.Tap("Content/Numbers").UntilScene(OldNumbers.Menu, 5).UntilReady().UntilSettled();

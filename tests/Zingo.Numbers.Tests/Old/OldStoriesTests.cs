@@ -15,7 +15,7 @@ public class OldStoriesTests
         play.Wait(TouchParticle.Lifetime + 0.1f);
         Assert.False(copies[0].IsAlive());
 
-        play.UntilObject(UIControllerNumber.NextName, 40);
+        play.UntilObject(UIControllerNumber.NextName, 50);
         var halo = play.Get<Image>($"{UIControllerNumber.NextName}/{UIControllerNumber.HaloName}");
         Assert.False(halo.IsEnabled);
         play.Wait(1.6f);

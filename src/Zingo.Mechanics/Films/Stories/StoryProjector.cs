@@ -12,6 +12,12 @@ public sealed class StoryProjector : Component
     public SpriteView Veil = null!;
     public SoundSource Music = null!;
 
+    /// <summary>
+    /// Whether the picture fades in from cream and out to it. A film that plays inside a scene, between other things on
+    /// its screen, cuts in and stays on its last frame, so that the screen never stands blank; its music fades all the same.
+    /// </summary>
+    public bool Veiled { get; set; } = true;
+
     RigView film = null!;
     float fullVolume;
     bool holding;
@@ -45,7 +51,8 @@ public sealed class StoryProjector : Component
         var sinceStart = acts.Count == 0 || play.Name == acts[0] ? play.AnimationTime : FadeSeconds;
         var untilEnd = acts.Count == 0 || play.Name == acts[^1] ? play.Duration - play.AnimationTime : FadeSeconds;
         var shown = Math.Clamp(Math.Min(sinceStart, untilEnd) / FadeSeconds, 0, 1);
-        (Veil.Alpha, Veil.Hidden, Music.Volume) = (1 - shown, shown == 1, fullVolume * shown);
+        var veiled = Veiled ? 1 - shown : 0;
+        (Veil.Alpha, Veil.Hidden, Music.Volume) = (veiled, veiled == 0, fullVolume * shown);
     }
 
     /// <summary>An effect and where it goes off.</summary>

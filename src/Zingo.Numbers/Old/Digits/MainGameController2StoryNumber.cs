@@ -49,7 +49,12 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         {
             if (m_Storyboard2 is { } second)
             {
-                story.Completed += _ => (second.Node.IsActive, story.Node.IsActive) = (true, false);
+                story.Completed += _ =>
+                {
+                    // The rosette, won for the writing, stays up through the second part.
+                    ScoreOf(story)?.SetParent(second.Node);
+                    (second.Node.IsActive, story.Node.IsActive) = (true, false);
+                };
                 second.Completed += _ => StoryEnd();
                 second.Node.IsActive = false;
             }
@@ -112,7 +117,7 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
         story.Node.IsActive = true;
         if (m_particle is { } particle)
             TouchParticle.Over(story.Node.Parent ?? World.Stage, particle);
-        var score = story.Node.Children.FirstOrDefault(child => child.Name == "Score");
+        var score = ScoreOf(story);
         m_glistStory.ForEach(node => node.IsActive = true);
         yield return Wait.Seconds(ScoreDelay);
         score?.IsActive = true;
@@ -120,6 +125,8 @@ sealed class MainGameController2StoryNumber : MainGameBase, IOpensTheCurtain
     }
 
     void StoryEnd() => StoryOver.Raise();
+
+    static Node? ScoreOf(RigView story) => story.Node.Children.FirstOrDefault(child => child.Name == "Score");
 
     /// <summary>Holds the whole game still for half a second of real time, then lets it run on; nothing starts it yet.</summary>
     public IEnumerable<Wait> DelayPlayScene()

@@ -1,5 +1,6 @@
 using Zingo.Mechanics.DigitTracing;
 using Zingo.Mechanics.Effects;
+using Zingo.Mechanics.Films;
 using Zingo.Mechanics.Strokes;
 using Zingo.Mechanics.Tracing;
 
@@ -51,6 +52,7 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
             p_NumberIndex = (MainGameBase.NumberIndex)digit,
             m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit)),
             m_Story = Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)),
+            m_Storyboard2 = Film(stage, "Bow", DigitStories.BowOf(digit)),
             m_EffectClickManager = stage.Add("TapDigits").Attach<EffectTextClickScreenManager>(),
             m_particle = stage.Add(StoryParticle).Scaled(0.6f).Burst(Effect.Stars).Inactive(),
         };
@@ -95,6 +97,15 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
 
     const int ScoreOrder = 900;
 
-    static RigView? Film(Stage stage, string name, string path) =>
-        Template.Load(path) is { } film ? film.Spawn(stage.Add(name)).Require<RigView>() : null;
+    /// <summary>
+    /// A film of the scene's own: it cuts in over what was on the screen and stays on its last frame, so that the
+    /// screen never stands blank between the introduction, the tracing, the story and the end panel.
+    /// </summary>
+    static RigView? Film(Stage stage, string name, string path)
+    {
+        if (Template.Load(path)?.Spawn(stage.Add(name)).Require<RigView>() is not { } film)
+            return null;
+        film.Node.Get<StoryProjector>()?.Veiled = false;
+        return film;
+    }
 }

@@ -25,7 +25,7 @@ sealed partial class DigitStories
     /// The bunny bounces its ball and throws it at the hoop, but it hits the rim and rolls away: zero! Then 0 rolls after
     /// it like a ball and brings it back, and the second throw goes in.
     /// </summary>
-    static Story Zero => new Story("DigitStory0", 13.5f, "Music-Playtime", Fair(0))
+    static Story Zero => new Story("DigitStory0", 13.5f, MusicOf(0), SettingOf(0))
         .Prop("hoop", Thing("old/stories/hoop", 620), HoopX + 60, Ground + 10)
         .Actor("pig", Cast.Pig, -780, Ground + 40, 240, (4.4, Surprise), (4.8, Sad.For(2)), (10, Hop.Times(2)), (11, Dance.For(2.5f)))
         .Actor("zero", NumberRigs.Of(0), 40, Ground - 10, 420,
@@ -46,7 +46,7 @@ sealed partial class DigitStories
         .Told(1);
 
     /// <summary>The fair is dark at night. The owl brings one light bulb, hangs it on the wheel and it lights everything; 1 dances.</summary>
-    static Story One => new Story("DigitStory1", 12, "Music-Lullaby", Fair(1))
+    static Story One => new Story("DigitStory1", 12, MusicOf(1), SettingOf(1))
         .Prop("glow", Rig.From("kit/effects/glow").Sized(1500), -600, 180,
             (0, Fade(Whole, (0, 0), (4.2, 0), (5.2, 0.8))))
         .Actor("one", NumberRigs.Of(1), -60, Ground - 10, 460,
@@ -64,7 +64,7 @@ sealed partial class DigitStories
         .Told(0.4f);
 
     /// <summary>Mother duck has lost her two ducklings in the reeds. She whistles, and out they come, one, two; 2 swims up to cheer.</summary>
-    static Story Two => new Story("DigitStory2", 13, "Music-Stroll", stage => stage.RiverBank())
+    static Story Two => new Story("DigitStory2", 13, MusicOf(2), SettingOf(2))
         .Prop("reeds", Scenery("reeds", 300), 420, Ground - 10)
         .Each(new[] { 330f, 520 }, (story, x, i) => story.Actor($"duckling-{i + 1}", StrokeRigs.Duckling, x, Ground + 20, 150,
             (0, Hidden(6.8f + 1.2f * i)), (6.8 + 1.2 * i, Go(Swim, 1.4f, -560 - 200 * i + 120 * i)), (8.6 + 1.2 * i, Hop.Times(2)), (11, Dance.For(2))))
@@ -85,7 +85,7 @@ sealed partial class DigitStories
     /// A plane flies over the beach, and the crab digs up a clam: one; and another: two. A wave rolls in and takes the
     /// second away, and the crab is sad; but the wave brings it back with a third: three, with 3 laughing alongside.
     /// </summary>
-    static Story Three => new Story("DigitStory3", 34.5f, "Music-Island", stage => stage.Beach())
+    static Story Three => new Story("DigitStory3", 34.5f, MusicOf(3), SettingOf(3))
         .Prop("plane", Thing("stock/airplane", 160).Centered(), -Wings, 420, (0, Glide(4, 2 * Wings, 60, Ease.Linear)))
         .Actor("three", NumberRigs.Of(3), 480, Ground - 10, 440,
             (0, Hidden(2.6f)), (2.6, DropIn, "Jump-short"), (6, Hop), (9, Dance.For(1.6f) & Face.Laughing), (16.9, Hop),
@@ -115,7 +115,7 @@ sealed partial class DigitStories
     /// The jeep waits for riders. Three friends come and climb aboard, one, two, three; a seat is still empty, and 4 runs
     /// up and jumps in: four! The jeep bounces and drives off with them all.
     /// </summary>
-    static Story Four => new Story("DigitStory4", 24, "Music-Parade", Fair(4))
+    static Story Four => new Story("DigitStory4", 24, MusicOf(4), SettingOf(4))
         .Actor("jeep", Cast.Jeep, -40, Ground, 460, (4.5, Face.Sad.For(9.5f)), (19.2, Hop), (20.5, Go(Drive, 3.5f, 2200)))
         .Each(Riders, (story, rider, i) => story.Actor($"rider-{i + 1}", rider.Rig, -Wings, Ground + 200, 210,
             (2 + 4 * i, Go(Run, 2.6f, Wings + rider.Seat)), (4.7 + 4.1 * i, Hop), (5.5 + 4.1 * i, Face.Happy.For(15)), (19.2, Hop),
@@ -129,7 +129,7 @@ sealed partial class DigitStories
     static readonly float[] Flowers = [4.6f, 5.1f, 5.8f, 6.1f, 7];
 
     /// <summary>The elephant waters five seeds; one after another five flowers shoot up like rockets, and their petals rain down on 5.</summary>
-    static Story Five => new Story("DigitStory5", 13, "Music-Meadow", Fair(5))
+    static Story Five => new Story("DigitStory5", 13, MusicOf(5), SettingOf(5))
         .Each(Flowers, (story, at, i) => story.Prop($"flower-{i + 1}", Thing("stock/sunflower", 170), -120 + 150 * i, Ground + 30,
             (0, Hidden(at - 0.1f, 0.2f)), (at - 0.1, MoveY(Whole, (0, -160), (0.35, 80, Ease.OutBack), (0.6, 0))),
             (at + 0.6, Rock(Whole, 6, 1.2f).For(12 - at))))
@@ -146,7 +146,7 @@ sealed partial class DigitStories
     static readonly Rig[] Dancers = [Cast.Cat, Cast.Rabbit, Cast.Pig, Cast.Sheep, Cast.Chicken];
 
     /// <summary>The dog plays its guitar by the sea, and every tune brings a friend dancing: one to five; at the last, 6 joins in: six!</summary>
-    static Story Six => new Story("DigitStory6", 25, "Music-Island", stage => stage.Beach())
+    static Story Six => new Story("DigitStory6", 25, MusicOf(6), SettingOf(6))
         .Prop("guitar", Thing("stock/guitar", 170), -420, Ground + 60, (1.4, Rock(Whole, 8, 0.5f).For(22)))
         .Actor("dog", Cast.Dog, -560, Ground, 330, (0, Face.Happy.For(1)), (1.4, Rock(Whole, 4, 0.5f).For(19)), (20.2, Cheer), (21, Dance.For(4)))
         .Each(Dancers, (story, rig, i) => story.Actor($"dancer-{i + 1}", rig.Flipped(), Wings, Ground + (i % 2) * 40, 270,
@@ -160,7 +160,7 @@ sealed partial class DigitStories
     static readonly float[] Fish = [1.2f, 3.5f, 5.8f, 7.8f, 10, 11.5f, 13.5f];
 
     /// <summary>The clownfish is alone in the sea; one by one seven little fish come to swim with it, and 7 leads them round.</summary>
-    static Story Seven => new Story("DigitStory7", 17.5f, "Music-Underwater", stage => stage.Underwater())
+    static Story Seven => new Story("DigitStory7", 17.5f, MusicOf(7), SettingOf(7))
         .Each(Fish, (story, at, i) => story.Actor($"fish-{i + 1}", Cast.Fish.Flipped(), Wings, -150 + 70 * (i % 3) - 30 * (i / 3), 110,
             (at - 1, Go(Swim, 1.2f, -Wings - 240 + 95 * i, 0)), (at + 0.4, Bob(Whole, 20, 1.2f + 0.1f * i).For(17 - at))))
         .Actor("clownfish", Cast.Clownfish, -560, -80, 230, (0, Face.Sad.For(1.2f)), (1.4, Face.Happy.For(12)), (14, Dance.For(3.5f)))
@@ -182,7 +182,7 @@ sealed partial class DigitStories
     /// The squirrel hops onto a stump under a chestnut tree and eight chestnuts drop one by one: it catches and munches
     /// seven of them; a hungry bird lands, and the squirrel gives it the eighth. 8 cheers.
     /// </summary>
-    static Story Eight => new Story("DigitStory8", 24, "Music-Tiptoe", stage => stage.Forest())
+    static Story Eight => new Story("DigitStory8", 24, MusicOf(8), SettingOf(8))
         .Prop("stump", Scenery("stump", 180), -300, Ground - 10)
         .Each(Nuts, (story, at, i) => story.Prop($"nut-{i + 1}", Thing("stock/chestnut", 90).Centered(), -300, 560, NutBeats(at, i)))
         .Actor("squirrel", Cast.Squirrel, -Wings, Ground, 340,
@@ -201,7 +201,7 @@ sealed partial class DigitStories
     static readonly float[] Stars = [2.6f, 3.6f, 4.6f, 5.2f, 6.2f, 7, 8, 8.8f, 9.6f];
 
     /// <summary>The night sky is empty. The songbird rings its bell, and nine stars spring up one after another; 9 laughs among them.</summary>
-    static Story Nine => new Story("DigitStory9", 14.5f, "Music-Carousel", Fair(9))
+    static Story Nine => new Story("DigitStory9", 14.5f, MusicOf(9), SettingOf(9))
         .Prop("bell", Thing("stock/bell", 150).Centered(), 330, 170, (0.9, Rock(Whole, 24, 0.3f).For(1.2f)))
         .Each(Stars, (story, at, i) => story.Prop($"star-{i + 1}", Thing("stock/glowing-star", 110).Centered(),
             -520 + 130 * i, 260 + 80 * (i % 2), (0, Hidden(at, 0.4f)), (at + 0.5, Pulse(Whole, 0.1f, 0.8f).For(14 - at))))

@@ -14,7 +14,7 @@ namespace Zingo.Numbers.Old;
 /// </summary>
 sealed partial class DigitStories : StoryReels
 {
-    const string Folder = "Prefabs/Number_Stories/", IntroFolder = "Prefabs/Number_Intros/";
+    const string Folder = "Prefabs/Number_Stories/", IntroFolder = "Prefabs/Number_Intros/", BowFolder = "Prefabs/Number_Bows/";
 
     static readonly string[] FilmNames = ["Ten", "One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
 
@@ -30,6 +30,9 @@ sealed partial class DigitStories : StoryReels
 
     public static string IntroOf(int digit) => OldNumbers.Names[digit];
 
+    /// <summary>The template of the story's second part, the bow, which the digit's scene plays after the story.</summary>
+    public static string BowOf(int digit) => BowFolder + FilmOf(digit);
+
     /// <summary>The digits' stories, with what makes each.</summary>
     static IReadOnlyList<(int Digit, Func<Story> Story)> Stories =>
     [
@@ -43,6 +46,7 @@ sealed partial class DigitStories : StoryReels
             (root, screen, film) => Sounded(root, SfxTables.Intros[digit]))),
         .. Stories.Select(story => new Reel(Folder + FilmOf(story.Digit), $"DigitStory{story.Digit}", story.Story,
             (root, screen, film) => OnTv(root, SfxTables.Stories[story.Digit]))),
+        .. Enumerable.Range(0, 10).Select(digit => new Reel(BowOf(digit), $"DigitBow{digit}", () => Bow(digit), (root, screen, film) => { })),
     ];
 
     /// <summary>A story plays its timed sounds, and on the TV tells the player when it is over.</summary>
@@ -87,4 +91,40 @@ sealed partial class DigitStories : StoryReels
         }
         return story.Burst(countEnd, Effect.Confetti, 0, 200, 1.3f).Sound(countEnd, "Sparkle");
     }
+
+    /// <summary>
+    /// The story's second part: where the story ended, the digit and its friend step forward, wave, and the digit says its
+    /// name; both bow, and they dance out the story in a shower of confetti.
+    /// </summary>
+    static Story Bow(int digit)
+    {
+        var row = DigitRows.All[digit];
+        var (digitX, friendX) = (-260, 300);
+        const float FriendBowing = 360;
+        return new Story($"DigitBow{digit}", BowSeconds, MusicOf(digit), SettingOf(digit))
+            .Actor("digit", NumberRigs.Of(digit), digitX - 200, Ground - 10, DigitHeight,
+                (0, Go(Walk, 0.8f, 200)), (0.9, Wave), (1.5, Talk.For(0.9f), $"{digit}-r"), (2.5, Moves.Bow),
+                (3.5, Hop.Times(2) & Face.Laughing), (4.4, Dance.For(BowSeconds - 4.4f) & Face.Laughing))
+            .Actor("friend", row.Character.Flipped(), friendX + 200, Ground, FriendBowing,
+                (0, Go(row.Character == Cast.Clownfish ? Swim : Walk, 0.8f, -200)), (0.9, Cheer), (2.5, Moves.Bow),
+                (3.5, Dance.For(BowSeconds - 3.5f) & Face.Laughing))
+            .Burst(3.5f, Effect.Confetti, 0, 250, 1.5f).Sound(3.5f, "Sparkle");
+    }
+
+    const float BowSeconds = 6;
+
+    /// <summary>The music of each digit's story, its bow's too.</summary>
+    static string MusicOf(int digit) => Musics[digit];
+
+    static readonly string[] Musics = ["Music-Playtime", "Music-Lullaby", "Music-Stroll", "Music-Island", "Music-Parade", "Music-Meadow", "Music-Island", "Music-Underwater", "Music-Tiptoe", "Music-Carousel"];
+
+    /// <summary>Where each digit's story takes place.</summary>
+    static Action<Node> SettingOf(int digit) => digit switch
+    {
+        2 => stage => stage.RiverBank(),
+        3 or 6 => stage => stage.Beach(),
+        7 => stage => stage.Underwater(),
+        8 => stage => stage.Forest(),
+        _ => Fair(digit),
+    };
 }
