@@ -62,6 +62,27 @@ public class OldPackTests
     }
 
     [Fact]
+    public void The_white_between_the_menus_two_films_is_a_blink_and_the_screen_is_never_held_blank()
+    {
+        using var play = Play.Start(OldPack.Menu).UntilReady();
+        const float Every = 0.05f;
+        var (blank, longest, seen) = (0, 0, 0f);
+        for (var t = 0f; t < 8; t += Every)
+        {
+            play.Wait(Every);
+            using var picture = play.Picture(72);
+            var pixels = picture.GetPixels();
+            var white = pixels.Count(p => p.Red > 235 && p.Green > 235 && p.Blue > 235) / (float)pixels.Length;
+            seen = MathF.Max(seen, white);
+            blank = white > 0.9f ? blank + 1 : 0;
+            longest = Math.Max(longest, blank);
+        }
+        // The veil still hides the change from the first film to the second, for a moment.
+        Assert.True(seen > 0.9f, $"at most {seen:P0} of the screen went white");
+        Assert.InRange(longest * Every, 0, 0.2f);
+    }
+
+    [Fact]
     public void The_wheel_offers_parents_the_store_pages_behind_the_gate_and_the_numbers_app_opens_from_there()
     {
         using var play = Play.Start(OldPack.Menu, before: () =>

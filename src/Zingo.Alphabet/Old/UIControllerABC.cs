@@ -162,10 +162,18 @@ public sealed class UIControllerABC : OldPackOverlay
 /// <summary>
 /// A white veil over the whole screen that fades up and down once in its life; a new one is made after it is gone.
 /// </summary>
+/// <remarks>
+/// Going up and down, the veil covers the screen for a blink at its height: its strength climbs and falls evenly, step by
+/// step, but the white follows it steeply, so that what is behind shows until just before the height and again just
+/// after it, where an even white held the screen blank for most of a second.
+/// </remarks>
 public sealed class FadeScreen : Component
 {
     public const int _default_blur_index_ = 150;
     const float Step = 0.02f, Cover = 100000;
+
+    /// <summary>How steeply the white of a fade up and down follows its strength.</summary>
+    const float BlinkSteepness = 3;
 
     static readonly Slot<FadeScreen?> instance = new();
 
@@ -248,17 +256,18 @@ public sealed class FadeScreen : Component
     IEnumerable<Wait> UpAndDown(int count, float step)
     {
         var value = 0f;
-        Show(value);
+        Show(value, BlinkSteepness);
         for (var i = 0; i < count * 2; i++)
         {
             value += i < count ? step : -step;
-            Show(value);
+            Show(value, BlinkSteepness);
             yield return Wait.Seconds(Step);
         }
         Finish(true);
     }
 
-    void Show(float value) => m_sprite?.Color = Color.White.WithAlpha(Math.Clamp(value, 0, 255) / 255);
+    void Show(float value, float steepness = 1) =>
+        m_sprite?.Color = Color.White.WithAlpha(MathF.Pow(Math.Clamp(value, 0, 255) / 255, steepness));
 
     void Finish(bool destroy)
     {
