@@ -62,24 +62,25 @@ public class OldPackTests
     }
 
     [Fact]
-    public void The_white_between_the_menus_two_films_is_a_blink_and_the_screen_is_never_held_blank()
+    public void The_white_between_the_menus_two_films_is_a_flash_and_the_screen_is_never_blank()
     {
         using var play = Play.Start(OldPack.Menu).UntilReady();
         const float Every = 0.05f;
-        var (blank, longest, seen) = (0, 0, 0f);
+        var (whitest, veiled, flash) = (0f, 0f, 0);
         for (var t = 0f; t < 8; t += Every)
         {
             play.Wait(Every);
             using var picture = play.Picture(72);
             var pixels = picture.GetPixels();
-            var white = pixels.Count(p => p.Red > 235 && p.Green > 235 && p.Blue > 235) / (float)pixels.Length;
-            seen = MathF.Max(seen, white);
-            blank = white > 0.9f ? blank + 1 : 0;
-            longest = Math.Max(longest, blank);
+            whitest = MathF.Max(whitest, pixels.Count(p => p.Red > 235 && p.Green > 235 && p.Blue > 235) / (float)pixels.Length);
+            var veil = play.All<FadeScreen>().Select(fade => fade.Alpha).DefaultIfEmpty(0).Max();
+            veiled = MathF.Max(veiled, veil);
+            flash += veil > 0.4f ? 1 : 0;
         }
-        // The veil still hides the change from the first film to the second, for a moment.
-        Assert.True(seen > 0.9f, $"at most {seen:P0} of the screen went white");
-        Assert.InRange(longest * Every, 0, 0.2f);
+        // The veil still flashes over the change from the first film to the second, briefly, and the scene shows through.
+        Assert.InRange(veiled, 0.7f, 0.85f);
+        Assert.InRange(flash * Every, 0.1f, 0.5f);
+        Assert.True(whitest < 0.75f, $"{whitest:P0} of the screen went white");
     }
 
     [Fact]

@@ -163,17 +163,19 @@ public sealed class UIControllerABC : OldPackOverlay
 /// A white veil over the whole screen that fades up and down once in its life; a new one is made after it is gone.
 /// </summary>
 /// <remarks>
-/// Going up and down, the veil covers the screen for a blink at its height: its strength climbs and falls evenly, step by
-/// step, but the white follows it steeply, so that what is behind shows until just before the height and again just
-/// after it, where an even white held the screen blank for most of a second.
+/// Going up and down, the veil flashes: its strength climbs and falls evenly, step by step, but the white follows it
+/// steeply and at its height still lets the scene show through, so that the screen is never blank, where an even white
+/// held it blank for most of a second. Its steps are the physics steps, each 0.02 s long, so that a fade up and down of
+/// 1.8 s lasts 1.8 s, where waits of 0.02 s, each rounded up to two frames, stretched it to three.
 /// </remarks>
 public sealed class FadeScreen : Component
 {
     public const int _default_blur_index_ = 150;
+    /// <summary>How long a step of a fade is: a physics step.</summary>
     const float Step = 0.02f, Cover = 100000;
 
-    /// <summary>How steeply the white of a fade up and down follows its strength.</summary>
-    const float BlinkSteepness = 3;
+    /// <summary>How steeply the white of a fade up and down follows its strength, and how much it covers at its height.</summary>
+    const float BlinkSteepness = 3, BlinkCover = 0.8f;
 
     static readonly Slot<FadeScreen?> instance = new();
 
@@ -248,7 +250,7 @@ public sealed class FadeScreen : Component
         {
             value += direction * step;
             Show(value);
-            yield return Wait.Seconds(Step);
+            yield return Wait.PhysicsStep;
         }
         Finish(destroy);
     }
@@ -256,18 +258,18 @@ public sealed class FadeScreen : Component
     IEnumerable<Wait> UpAndDown(int count, float step)
     {
         var value = 0f;
-        Show(value, BlinkSteepness);
+        Show(value, BlinkSteepness, BlinkCover);
         for (var i = 0; i < count * 2; i++)
         {
             value += i < count ? step : -step;
-            Show(value, BlinkSteepness);
-            yield return Wait.Seconds(Step);
+            Show(value, BlinkSteepness, BlinkCover);
+            yield return Wait.PhysicsStep;
         }
         Finish(true);
     }
 
-    void Show(float value, float steepness = 1) =>
-        m_sprite?.Color = Color.White.WithAlpha(MathF.Pow(Math.Clamp(value, 0, 255) / 255, steepness));
+    void Show(float value, float steepness = 1, float cover = 1) =>
+        m_sprite?.Color = Color.White.WithAlpha(cover * MathF.Pow(Math.Clamp(value, 0, 255) / 255, steepness));
 
     void Finish(bool destroy)
     {

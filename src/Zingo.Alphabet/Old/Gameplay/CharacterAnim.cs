@@ -220,6 +220,7 @@ public class CharacterAnim : Component
         m_isPlay = false;
         Effect.PlayChangePosition(direction, m_v3OldPos.XY, 15, 0, true);
         m_isNotCharFrame = false;
+        LetterFigure.Reel(Node);
     }
 
     /// <summary>Each frame in the drag: a letter resting on its own frame is placed, one pushed off another goes home.</summary>
@@ -248,6 +249,7 @@ public class CharacterAnim : Component
         m_state = State.END;
         m_CharFrame.IsActive = false;
         m_isPlay = false;
+        LetterFigure.Cheer(Node);
         if (OnEnd is null)
             return;
         OnEnd.Invoke();

@@ -6,7 +6,8 @@ namespace Zingo.Alphabet.Old;
 /// </summary>
 /// <remarks>
 /// Poses are the children of "Body" that <see cref="m_ListSprAnimation"/> names, shown one at a time at
-/// <see cref="m_fTimeDelayPerFrame"/> a pose, paced by physics steps; entry 0 is the rest pose. A flight lasts 4 s,
+/// <see cref="m_fTimeDelayPerFrame"/> a pose, paced by physics steps; entry 0 is the rest pose. A letter drawn as a character
+/// has no such pictures: it wiggles while they would turn and rests when they would stop. A flight lasts 4 s,
 /// reached or not, at 250 units a second.
 /// </remarks>
 public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDragHandler, IReleaseHandler
@@ -179,15 +180,19 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
             return;
         }
         m_fCountTimeAnimation = 0;
-        if (m_ListSprAnimation.Count > 0)
-            ShowPose((m_nFrame + 1) % m_ListSprAnimation.Count);
+        ShowPose(m_ListSprAnimation.Count > 0 ? (m_nFrame + 1) % m_ListSprAnimation.Count : 0, moving: true);
     }
 
-    void ShowPose(int index)
+    /// <summary>Shows one of the pictured poses, if it has any; its character wiggles while they turn and rests at rest.</summary>
+    void ShowPose(int index, bool moving = false)
     {
         m_nFrame = index;
         for (var i = 0; i < m_ListSprAnimation.Count; i++)
             m_ListSprAnimation[i].IsActive = i == index;
+        if (moving)
+            LetterFigure.Wiggle(Node);
+        else
+            LetterFigure.Rest(Node);
     }
 }
 

@@ -237,11 +237,12 @@ public sealed class SceneTwo : Component
         var count = text.Text.Length;
         var frame = main.m_CharFrame;
         frame.LocalScale = new Vector3(0.25f);
-        var frameWidth = (frame.Get<TextView>()?.LocalBounds.Width ?? LetterFigure.BaseHeight) * 0.25f;
+        var frameWidth = LetterFigure.WidthOf(frame) * 0.25f;
         var (b, a, c) = OldWords.ShiftOf(p_Alphabet, text.Text);
         textNode.LocalPosition += new Vector3(0, c, 0);
         var t = textNode.LocalPosition;
-        frame.LocalPosition = new Vector3(b + t.X - width / 2 - frameWidth / 2 - (count > 3 ? 15 : 0) + WordGap, c + t.Y - 30, t.Z);
+        frame.LocalPosition = new Vector3(b + t.X - width / 2 - frameWidth / 2 - (count > 3 ? 15 : 0) + WordGap + FrameShift.X,
+            c + t.Y - 30 + FrameShift.Y, t.Z);
         textNode.LocalPosition = new Vector3(t.X, t.Y + 10 + a, t.Z);
         main.Reset();
         main.Node.LocalScale = new Vector3(0.5f);
@@ -251,6 +252,12 @@ public sealed class SceneTwo : Component
 
     /// <summary>Lets the frame's left edge sit a little into the word's gap.</summary>
     const float WordGap = 40;
+
+    /// <summary>
+    /// How much further left and higher the letter's frame stands than a glyph's would, so that the character's feet are on
+    /// the word's line and its side clear of the word's first letter.
+    /// </summary>
+    static readonly Vector2 FrameShift = new(-30, 60);
 
     IEnumerable<Wait> DelayPlayVideo(float delay)
     {

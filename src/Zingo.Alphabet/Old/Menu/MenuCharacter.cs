@@ -99,7 +99,11 @@ public sealed class MenuCharacter : Component
         m_Ballon?.IsActive = false;
         m_BallonBreak?.IsActive = false;
         foreach (var eye in new[] { m_eye1, m_eye2 })
+        {
             eye?.Get<Animator>()?.IsEnabled = true;
+            if (eye?.Get<RigView>() is not null)
+                LetterFigure.Reel(Node);
+        }
         yield return Wait.Seconds(0.5f);
         Node.SetParent(null);
         m_wheelComponent?.IsEnabled = false;

@@ -34,7 +34,10 @@ public sealed class IntroFilm : Component
 /// <summary>The menu's two-part film, in the valley.</summary>
 static class MenuIntro
 {
-    const float Foot = -420, LetterSize = 330;
+    const float Foot = -420, SecondPartBotX = 720;
+
+    /// <summary>How tall the letters stand under their balloons, and once they have dropped onto the grass.</summary>
+    const float HangingEm = 170, LandingEm = 300;
     static readonly string[] Letters = ["A", "B", "C"];
 
     /// <summary>The bot walks in under a bunch of balloons, each carrying a letter; it waves, and the balloons rise away.</summary>
@@ -49,13 +52,9 @@ static class MenuIntro
             var color = OldWords.ColorOf(i);
             var balloon = bunch.Add($"Balloon {letter}").At(x, y + 260).Sprite("old/balloon", height: 260).Tint(color.Lighter(0.25f)).Order(28);
             balloon.Add("String").Line(4, new Vector2(0, -130), new Vector2(-x * 0.6f, -y - 260 - 40)).Tint(Color.White).Order(27);
-            bunch.Add($"Letter {letter}").At(x, y).Label(letter, new TextStyle
-            {
-                Size = LetterSize * 0.7f,
-                Color = color,
-                OutlineColor = Color.White,
-                OutlineWidth = 0.08f,
-            }).Order(29).Bob(14, 1.6f + i * 0.3f);
+            var hanging = bunch.Add($"Letter {letter}").At(x, y - HangingEm * 0.55f).Bob(14, 1.6f + i * 0.3f);
+            LetterRigs.Show(hanging.Add(LetterFigure.FigureName), letter, HangingEm, LetterRigs.Wiggle, 29).Require<RigView>()
+                .Tint(LetterRigs.BodyGroup(letter), color);
         }
         return part.With(new IntroFilm
         {
@@ -65,8 +64,10 @@ static class MenuIntro
                 (bot.X, bunch.X, bunch.Y) = (-1500, -1500, Foot + 560);
                 var view = bot.Require<RigView>();
                 view.Animation = "Walk";
+                // It walks on to where the second part finds it, so the change between them is seamless under the flash.
                 Tween.Sequence().Append(bot.MoveXTo(-120, 2.2f).Eased(Ease.OutQuad)).Call(() => view.Animation = "Wave")
-                    .Wait(1).Call(() => view.Animation = "Cheer").For(bot);
+                    .Wait(1).Call(() => view.Animation = "Walk").Append(bot.MoveXTo(SecondPartBotX, 1.7f).Eased(Ease.InOutSine))
+                    .Call(() => view.Animation = "Cheer").For(bot);
                 Tween.Sequence().Append(bunch.MoveXTo(-60, 2.2f).Eased(Ease.OutQuad)).Wait(1.2f)
                     .Append(bunch.MoveYTo(1400, 1.6f).Eased(Ease.InQuad)).For(bunch);
             },
@@ -76,14 +77,14 @@ static class MenuIntro
     /// <summary>A, B and C drop out of the sky onto the grass, bounce and call hello, and the bot cheers them on.</summary>
     public static Node PartTwo(Node part)
     {
-        var bot = part.Add("Bot").At(720, Foot).Rig(Cast.Bot, "Cheer", height: 480).Order(30);
-        var letters = Letters.Select((letter, i) => part.Add($"Letter {letter}").At((i - 1) * 420f, 1300).Label(letter, new TextStyle
+        var bot = part.Add("Bot").At(SecondPartBotX, Foot).Rig(Cast.Bot, "Cheer", height: 480).Order(30);
+        var letters = Letters.Select((letter, i) =>
         {
-            Size = LetterSize * 1.3f,
-            Color = OldWords.ColorOf(i),
-            OutlineColor = Color.White,
-            OutlineWidth = 0.08f,
-        }).Order(29)).ToList();
+            var node = part.Add($"Letter {letter}").At((i - 1) * 420f, 1300);
+            LetterRigs.Show(node.Add(LetterFigure.FigureName), letter, LandingEm, LetterRigs.Dizzy, 29).Require<RigView>()
+                .Tint(LetterRigs.BodyGroup(letter), OldWords.ColorOf(i));
+            return node;
+        }).ToList();
         return part.With(new IntroFilm
         {
             Duration = 3.6f,
@@ -93,7 +94,10 @@ static class MenuIntro
                 foreach (var (i, letter) in letters.Index())
                 {
                     letter.Y = 1300;
-                    Tween.Sequence().Wait(0.2f + i * 0.45f).Append(letter.MoveYTo(Foot + 200, 0.6f).Eased(Ease.OutBounce))
+                    var view = letter.Find(LetterFigure.FigureName)!.Require<RigView>();
+                    view.Animation = LetterRigs.Dizzy;
+                    Tween.Sequence().Wait(0.2f + i * 0.45f).Append(letter.MoveYTo(Foot + 40, 0.6f).Eased(Ease.OutBounce))
+                        .Call(() => view.Play(LetterRigs.Happy, then: LetterRigs.Idle))
                         .Call(() => AudioManager.Instance.PlayNewSoundV1($"Letter-{Letters[i]}"))
                         .Append(letter.PunchScale(new Vector3(0.15f, -0.15f, 0), 0.5f, 5)).For(letter);
                 }
@@ -116,13 +120,8 @@ static class WheelLetters
         figure.IsActive = true;
         figure.Get<Collider>()!.IsEnabled = false;
         figure.OrderAll(20);
-        var eyes = new[] { "Eye L", "Eye R" }.Select(eye => figure.Find($"Body/Pose 0/{eye}")).OfType<Node>().ToList();
-        foreach (var eye in eyes)
-        {
-            eye.Animator(new KeyClip(0.6f, loops: true).Move("Pupil", (0, new Vector2(-8, 0)), (0.15f, new Vector2(0, 8)),
-                (0.3f, new Vector2(8, 0)), (0.45f, new Vector2(0, -8)), (0.6f, new Vector2(-8, 0))));
-            eye.Require<Animator>().IsEnabled = false;
-        }
+        // The character's eyes are its own: they roll as it falls.
+        var eyes = LetterFigure.FigureOf(figure) is { } view ? new List<Node> { view.Node } : [];
         var top = node.Add("Hand").At(0, LetterFigure.BaseHeight);
         var ball = node.Add("Ballon").At(0, BalloonY).Sprite("old/balloon", height: BalloonHeight).Tint(balloon).Order(18)
             .Sway(4, 2.4f + index % 4 * 0.3f);
