@@ -32,6 +32,25 @@ public class ChooseTests
         play.UntilSound(PuzzleManager.PraiseSound, 3).UntilSound("Vehicle-Police", 8);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void From_the_first_seconds_of_each_begin_film_a_large_lead_wishes_or_looks_on_with_a_friend_across_the_street(ScreenRatio ratio)
+    {
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = PuzzleTests.Puzzle(car, ratio);
+            play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().Wait(2.5f);
+            var film = play.Find("Storyboard").Require<RigView>();
+            var middle = play.Find("Main Camera").X;
+            var lead = Vehicles.Of(car).Drivers[0].ToString().ToLowerInvariant();
+            Assert.True(film.Bone(lead).Bounds.Height >= Screen.Height * 0.3f, $"{car}: the lead stands {film.Bone(lead).Bounds.Height} high");
+            Assert.True(film.Bone("friend").Bounds.Center.X > middle + Screen.Width / 5, $"{car}: the friend stands at {film.Bone("friend").Bounds.Center.X}");
+            var wishing = CarStories.Of(car).Wish is not null;
+            Assert.Equal(wishing, !film.Bone("thought").Bounds.IsEmpty && film.Bone("thought").Bounds.Height > Screen.Height * 0.2f);
+        }
+    }
+
     [Fact]
     public void A_film_seen_before_offers_the_next_button_which_shows_the_choice_at_once()
     {

@@ -7,7 +7,7 @@ namespace Zingo.Cars;
 public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseSceneOf(car)!), IOpensTheCurtain
 {
     public const string PanelName = "Panel";
-    const float VehicleHeight = 250, DriverHeight = 300;
+    const float VehicleHeight = 250, DriverHeight = 380;
 
     static float PadY => TownSetting.LoweredRoadY + 30;
 

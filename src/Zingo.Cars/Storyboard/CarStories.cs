@@ -20,6 +20,18 @@ public static class CarStories
     const float DriverHeight = 380, BotHeight = 340, VehicleHeight = 520, PropHeight = 300, LargePropHeight = 380;
 
     /// <summary>
+    /// The begin film's lone lead: large and left of the middle, where the eye goes, with a thought bubble over its head
+    /// and a friend across the street, so that the screen is full from the first second.
+    /// </summary>
+    const float LeadHeight = 450, LeadX = -330, FriendX = 600, FriendHeight = 380, BubbleHeight = 390, WishHeight = 210;
+
+    /// <summary>Where the thought bubble stands, its little puffs trailing down to the lead's head, and its wish in it.</summary>
+    static readonly Vector2 BubbleAt = new(30, Ground + 140 + LeadHeight), WishAt = new(52, Ground + 268 + LeadHeight);
+
+    /// <summary>Where the trouble turns up: right of the bubble, clear of the friend.</summary>
+    const float TroubleX = 300;
+
+    /// <summary>
     /// How much closer a film is drawn on the squarer screen, in the pack's scenes and on the island's TV alike, so that
     /// its figures stand as large against the screen's height as on the wide screens. The town behind is drawn as ever,
     /// its road moved down under them.
@@ -29,8 +41,11 @@ public static class CarStories
     /// <summary>What goes wrong: a bot makes off with something, or something turns up that needs the vehicle.</summary>
     public enum Trouble { TakenAway, TurnsUp }
 
-    /// <summary>A vehicle's story: its prop, its trouble and the storyteller's four lines before and four after.</summary>
-    public sealed record Plot(CAR_TYPE Car, string Prop, Trouble Trouble, string[] Begin, string[] End)
+    /// <summary>
+    /// A vehicle's story: its prop, its trouble and the storyteller's four lines before and four after, and what the lead
+    /// thinks of as the film begins (none where the prop is there from the start, to be taken away).
+    /// </summary>
+    public sealed record Plot(CAR_TYPE Car, string Prop, Trouble Trouble, string[] Begin, string[] End, string? Wish = null)
     {
         public string Word => Vehicles.Of(Car).Word;
     }
@@ -42,37 +57,37 @@ public static class CarStories
             ["Nee-naw! Here comes the police car!", "The police car catches the bot.", "Here is your bike back!", "Thank you, police car!"]),
         new(CAR_TYPE.FOOD_TRUCK, "stock/hamburger", Trouble.TurnsUp,
             ["It is lunch time in the park.", "Everybody is so hungry!", "Tummies rumble. Grr!", "Which truck brings the food?"],
-            ["Ding ding! Here comes the food truck!", "Burgers and ice cream for everyone.", "Yum, yum, yum!", "Thank you, food truck!"]),
+            ["Ding ding! Here comes the food truck!", "Burgers and ice cream for everyone.", "Yum, yum, yum!", "Thank you, food truck!"], "stock/hamburger"),
         new(CAR_TYPE.SCHOOL_BUS, "stock/school", Trouble.TurnsUp,
             ["It is time for school.", "Oh no! The school is far away.", "The friends cannot walk so far.", "Which vehicle takes them to school?"],
-            ["Beep beep! Here comes the school bus!", "Everybody climbs on board.", "Off they go to school!", "Thank you, school bus!"]),
+            ["Beep beep! Here comes the school bus!", "Everybody climbs on board.", "Off they go to school!", "Thank you, school bus!"], "stock/backpack"),
         new(CAR_TYPE.FIRE_TRUCK, "stock/fire", Trouble.TurnsUp,
             ["The friends are playing in town.", "Oh no! There is a fire!", "Smoke! Help, help!", "Which truck can put out the fire?"],
-            ["Here comes the fire truck!", "Whoosh! Water on the fire.", "The fire is out!", "Thank you, fire truck!"]),
+            ["Here comes the fire truck!", "Whoosh! Water on the fire.", "The fire is out!", "Thank you, fire truck!"], "stock/soccer-ball"),
         new(CAR_TYPE.JEEP, "stock/camping", Trouble.TurnsUp,
             ["The friends want to go camping.", "The camp is over the bumpy hills.", "It is too far to walk!", "Which car can climb the hills?"],
-            ["Vroom! Here comes the jeep!", "Up the bumpy hills it goes.", "Here is the camp!", "Thank you, jeep!"]),
+            ["Vroom! Here comes the jeep!", "Up the bumpy hills it goes.", "Here is the camp!", "Thank you, jeep!"], "stock/camping"),
         new(CAR_TYPE.STEAMROLLER, "stock/rock", Trouble.TurnsUp,
             ["The friends ride on the road.", "Bump, bump! The road is all lumpy.", "Ouch! That is too bumpy!", "Which machine makes the road flat?"],
-            ["Rumble! Here comes the steamroller!", "Roll, roll, roll the road.", "The road is smooth and flat!", "Thank you, steamroller!"]),
+            ["Rumble! Here comes the steamroller!", "Roll, roll, roll the road.", "The road is smooth and flat!", "Thank you, steamroller!"], "stock/kick-scooter"),
         new(CAR_TYPE.GARBAGE_TRUCK, "stock/wastebasket", Trouble.TurnsUp,
             ["The park is a lovely place.", "Oh no! Rubbish everywhere!", "What a mess!", "Which truck takes the rubbish away?"],
-            ["Here comes the garbage truck!", "In goes the rubbish.", "The park is clean again!", "Thank you, garbage truck!"]),
+            ["Here comes the garbage truck!", "In goes the rubbish.", "The park is clean again!", "Thank you, garbage truck!"], "stock/tulip"),
         new(CAR_TYPE.AMBULANCE, "stock/hospital", Trouble.TurnsUp,
             ["The friends play tag.", "Oops! A friend falls down.", "Ouch, ouch! My knee hurts!", "Which car takes the friend to the doctor?"],
-            ["Nee-naw! Here comes the ambulance!", "Gently on the stretcher.", "The doctor makes it all better!", "Thank you, ambulance!"]),
+            ["Nee-naw! Here comes the ambulance!", "Gently on the stretcher.", "The doctor makes it all better!", "Thank you, ambulance!"], "stock/running-shoe"),
         new(CAR_TYPE.EXCAVATOR, "stock/seedling", Trouble.TurnsUp,
             ["The friends have a little tree.", "They want to plant it.", "But the ground is so hard!", "Which machine can dig a hole?"],
-            ["Here comes the excavator!", "Dig, dig, dig a big hole.", "The little tree is planted!", "Thank you, excavator!"]),
+            ["Here comes the excavator!", "Dig, dig, dig a big hole.", "The little tree is planted!", "Thank you, excavator!"], "stock/seedling"),
         new(CAR_TYPE.AGITATOR_TRUCK, "stock/brick", Trouble.TurnsUp,
             ["The friends build a little house.", "They have lots of bricks.", "But the bricks will not stick!", "Which truck brings the concrete?"],
-            ["Here comes the mixer truck!", "Round and round goes the concrete.", "The little house stands tall!", "Thank you, mixer truck!"]),
+            ["Here comes the mixer truck!", "Round and round goes the concrete.", "The little house stands tall!", "Thank you, mixer truck!"], "stock/house"),
         new(CAR_TYPE.TANK, "stock/balloon", Trouble.TakenAway,
             ["The friends have a big balloon.", "Oh no! A bot grabs the balloon!", "The bot runs off and laughs.", "Which vehicle can get it back?"],
             ["Here comes the tank!", "Pop, pop! Bubbles for the bot!", "The bot gives the balloon back.", "Thank you, tank!"]),
         new(CAR_TYPE.CRANE, "stock/package", Trouble.TurnsUp,
             ["A big box comes for the friends.", "It must go up on the roof.", "It is far too heavy!", "Which machine can lift it?"],
-            ["Here comes the crane!", "Up, up, up goes the box.", "The box is on the roof!", "Thank you, crane!"]),
+            ["Here comes the crane!", "Up, up, up goes the box.", "The box is on the roof!", "Thank you, crane!"], "stock/package"),
     ];
 
     public static Plot Of(CAR_TYPE car) => All[(int)car];
@@ -115,16 +130,59 @@ public static class CarStories
     public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
+        var leads = Leads(car, driver);
         var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => FilmTown(stage));
-        story = Leading(story, Leads(car, driver), worried: true);
+        story = Befriended(story, leads);
+        story = leads.Count == 1
+            ? story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, Ground + 150, LeadHeight, Wishing)
+            : Leading(story, leads, worried: true);
+        story = Wondering(story, plot.Wish);
         story = plot.Trouble == Trouble.TakenAway
             ? story.Prop("prop", Thing(plot.Prop, PropHeight), 60, Ground + 130,
                     (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
                 .Actor("bot", Cast.Bot, Wings, Ground + 110, BotHeight,
                     (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
-            : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
+            : story.Prop("prop", Thing(plot.Prop, LargePropHeight), TroubleX, Ground + 160,
                     (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
-        return Told(story.Burst(5.4f, Effect.Smoke, 420, Ground + 200, 0.8f), car, begin: true);
+        return Told(story.Burst(5.4f, Effect.Smoke, TroubleX, Ground + 200, 0.8f), car, begin: true);
+    }
+
+    /// <summary>
+    /// The lone lead looks about, wishes for the prop (its bubble), is startled by the trouble, sad and scared, and at the
+    /// storyteller's question wonders which vehicle could help, pointing the child to the vehicles that come.
+    /// </summary>
+    static readonly Beat[] Wishing =
+        [(0.3, Wave), (1.5, LookAround), (2.9, Think.For(1.8f)), (5.4, Surprise), (6.4, Point), (7.6, Sad.For(2.4f)),
+            (10.6, Scared.For(1.5f)), (12.6, LookAround), (15.2, Think.For(2.6f)), (18.2, Point)];
+
+    /// <summary>
+    /// A friend of the leads across the street, who waves back, is startled with them and worries too; the first mascot
+    /// that is not among the leads.
+    /// </summary>
+    static Story Befriended(Story story, IReadOnlyList<CHARACTER_ENUM> leads)
+    {
+        var friend = Enum.GetValues<CHARACTER_ENUM>().First(one => one != CHARACTER_ENUM.NONE && !leads.Contains(one));
+        return story.Actor("friend", Vehicles.DriverRig(friend), FriendX, Ground + 175, FriendHeight,
+            (0.8, Wave), (2.6, Laugh), (5.6, Surprise), (7.8, Sad.For(2.2f)), (11, Scared.For(1.4f)), (15.6, Think.For(2.4f)));
+    }
+
+    /// <summary>
+    /// The thought bubble over the lead: first the wish (the prop, for a trouble that turns up) from the first second
+    /// until the trouble comes, then, as the storyteller asks which vehicle can help, a question mark until the end.
+    /// </summary>
+    static Story Wondering(Story story, string? wish)
+    {
+        Beat[] bubble = wish is null
+            ? [(15, Grow(0.5f)), (15.5, Pulse(Whole, 0.03f, 1.2f).For(5.5f))]
+            : [(0.9, Grow(0.5f)), (1.4, Pulse(Whole, 0.03f, 1.2f).For(3.8f)), (5.2, Size(Whole, (0, 1), (0.3, 0, Ease.InBack))),
+                (15, Grow(0.5f)), (15.5, Pulse(Whole, 0.03f, 1.2f).For(5.5f))];
+        story = story.Prop("thought", Thing("choose/thought", BubbleHeight), BubbleAt.X, BubbleAt.Y, bubble);
+        if (wish is not null)
+        {
+            story = story.Prop("wish", Thing(wish, WishHeight), WishAt.X, WishAt.Y,
+                (1.1, Grow(0.5f)), (1.6, Wobble(6, 3.4f)), (5.1, Size(Whole, (0, 1), (0.3, 0, Ease.InBack))));
+        }
+        return story.Prop("wonder", Thing("choose/wonder", WishHeight), WishAt.X, WishAt.Y, (15.3, Grow(0.5f)), (15.8, Wobble(8, 5)));
     }
 
     /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers.</summary>
