@@ -14,7 +14,7 @@ public sealed class MenuControlFood : Component
 
     DragFood? m_Food01, m_Food02, m_Food03;
     bool m_isBegin, m_isDefault, listening;
-    float m_fCountTime;
+    readonly Timer m_fCountTime = new();
     int m_nMainFood, m_nCountTouchFood;
     Vector3 m_v3StartPoint, m_v3EndPOint;
     Node? m_gFollow;
@@ -65,9 +65,10 @@ public sealed class MenuControlFood : Component
     /// <summary>Counts idle time; once it reaches the delay the hand drags the main food and the count starts again.</summary>
     bool Counted(float delay)
     {
-        if ((m_fCountTime += Time.Delta) < delay)
+        if (m_fCountTime.IsDone())
+            m_fCountTime.SetCountDown(delay);
+        if (!m_fCountTime.Tick())
             return false;
-        m_fCountTime = 0;
         if (m_nMainFood != 0)
             m_HandTutorial.DragnDrop(m_v3StartPoint, m_v3EndPOint, m_gFollow, isMoveToStart: true);
         return true;

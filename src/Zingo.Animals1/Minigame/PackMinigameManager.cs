@@ -18,7 +18,7 @@ public abstract class PackMinigameManager : MinigameManager
     /// <summary>Seconds of a child's waiting before the next thing to touch pulses, and how strongly and quickly.</summary>
     public const float PulseAfter = 3, PulseRate = 0.15f, PulseSpeed = 3;
 
-    float waited;
+    readonly Timer waited = new(PulseAfter);
     ElasticObject? pulsing;
 
     /// <summary>What the child should touch next, pulsing while the child waits; none while nothing waits for a touch.</summary>
@@ -31,8 +31,11 @@ public abstract class PackMinigameManager : MinigameManager
 
     protected override void OnLateUpdate()
     {
-        waited = Input.Pressed ? 0 : waited + Time.Delta;
-        var next = p_IsEndGame || waited < PulseAfter ? null : NextTouch;
+        if (Input.Pressed)
+            waited.SetCountDown(PulseAfter);
+        else
+            waited.Update(Time.Delta);
+        var next = p_IsEndGame || !waited.IsDone() ? null : NextTouch;
         if (pulsing is not null && pulsing != next)
         {
             if (pulsing.Node.IsAlive())

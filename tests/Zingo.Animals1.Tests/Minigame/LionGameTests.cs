@@ -23,11 +23,11 @@ public class LionGameTests
         Assert.True(hum.IsPlaying);
         Assert.Equal(1, dryer.skeAnim!.TimeScale);
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_SayToc), Lion(play));
-        var left = game.timeDryHair;
+        var left = game.DryingLeft;
         play.Wait(1);
-        Assert.Equal(left, game.timeDryHair);
+        Assert.Equal(left, game.DryingLeft);
         play.Move(mane + new Vector2(100, 0), 0.5f);
-        Assert.InRange(game.timeDryHair, left - 0.6f, left - 0.3f);
+        Assert.InRange(game.DryingLeft, left - 0.6f, left - 0.3f);
 
         play.Move(mane + new Vector2(0, 900), 0.3f);
         Assert.Equal(nameof(LionMiniGame.SpineAnimationName.PombyAnimal_AVT_Wait), Lion(play));

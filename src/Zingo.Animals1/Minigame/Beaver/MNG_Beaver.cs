@@ -63,7 +63,7 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
     AudioController? m_audioControllerMainChar, m_audioControllerSubChar;
     Vector3 shadowlocalPosCacher;
     NEXTWOOD m_nextWood = NEXTWOOD.WOOD01;
-    float m_fCountTimeRunTut;
+    readonly Timer m_fCountTimeRunTut = new();
     Vector3 m_v3TargetWood01, m_v3TargetWood02, m_v3TargetWood03;
     int countDone;
 
@@ -87,6 +87,7 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
     protected override void SetUp()
     {
         base.SetUp();
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_audioControllerMainChar = m_SkeletonAnim.Node.Get<AudioController>();
         m_audioControllerSubChar = m_subSkeletonAnim.Node.Get<AudioController>();
         m_meshMainChar = m_SkeletonAnim;
@@ -120,12 +121,9 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
     {
         if (m_nextWood is NEXTWOOD.WAIT or NEXTWOOD.DONE)
             return;
-        if (m_fCountTimeRunTut < _time_free_run_tut_)
-        {
-            m_fCountTimeRunTut += Time.Delta;
+        if (!m_fCountTimeRunTut.Tick())
             return;
-        }
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         var log = Woods[(int)m_nextWood].Node.Position;
         m_HandTutorial.Touch(log - new Vector3(0, HandBelow, 0), log);
     }
@@ -136,7 +134,7 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
             other.IsBusy = true;
         isMoving = true;
         Run(GoToWood(index));
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_HandTutorial.ForceStop();
         m_nextWood = NEXTWOOD.WAIT;
     }

@@ -12,7 +12,7 @@ public sealed class BG_Mucsic_MNG_Chameleon : Component
     public bool p_loop = true;
 
     int m_index = 1;
-    float m_runtime;
+    readonly Timer m_runtime = new();
     bool m_isPlaySound;
 
     /// <summary>The part that plays next.</summary>
@@ -32,14 +32,12 @@ public sealed class BG_Mucsic_MNG_Chameleon : Component
     {
         if (!m_isPlaySound)
             return;
-        if (m_runtime > 0)
-        {
-            m_runtime -= Time.Delta;
+        m_runtime.Update(Time.Delta);
+        if (!m_runtime.IsDone())
             return;
-        }
         var source = m_index == 1 ? p_sound_1 : p_sound_2;
         PlaySound(m_index);
-        m_runtime = (source.Clip?.Length ?? 0) + (m_index == 1 ? p_deltaSound_1 : p_deltaSound_2);
+        m_runtime.SetCountDown((source.Clip?.Length ?? 0) + (m_index == 1 ? p_deltaSound_1 : p_deltaSound_2));
         if (m_index == 1)
             m_index = 2;
         else if (p_loop)

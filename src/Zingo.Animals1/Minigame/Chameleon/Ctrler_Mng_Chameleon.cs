@@ -29,7 +29,8 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
     public NEXTCOLOR m_nextcolor;
     public Hand_Tutorial? m_HandTutorial;
 
-    float m_fCountTimeFreeUserSound, m_fHandWait = HandAgain - HandAfter;
+    float m_fCountTimeFreeUserSound;
+    readonly Timer m_fHandWait = new(HandAfter);
     bool m_CanCount;
     readonly float _time_free_user_sound_ = IdlePeriod;
 
@@ -90,13 +91,14 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
         var next = m_nextcolor == NEXTCOLOR.DONE ? null : Fruits[(int)m_nextcolor];
         if (Input.Pressed || isMoving || p_IsEndGame || next is not { canTouch: true, isTouched: false })
         {
-            m_fHandWait = Input.Pressed ? 0 : m_fHandWait;
+            if (Input.Pressed)
+                m_fHandWait.SetCountDown(HandAgain);
             return;
         }
-        m_fHandWait += Time.Delta;
-        if (m_fHandWait < HandAgain || !m_HandTutorial.AnimDone)
+        m_fHandWait.Update(Time.Delta);
+        if (!m_fHandWait.IsDone() || !m_HandTutorial.AnimDone)
             return;
-        m_fHandWait = 0;
+        m_fHandWait.SetCountDown(HandAgain);
         var at = next.Node.Position + new Vector3(0, 60, 0);
         m_HandTutorial.Touch(at + new Vector3(220, -260, 0), at);
     }

@@ -9,7 +9,8 @@ public sealed class OnTouchPomby_Chameleon : Component, IPressHandler
     const float AnnounceDelay = 0.2f, PulseRate = 0.1f, PulseSpeed = 2;
 
     public bool isTouched, canTouch, m_isCountToHighlight;
-    public float m_fCountTime, m_fTimeDelayHighlight;
+
+    readonly Timer m_fCountTime = new();
 
     public event Action? OnTouch;
 
@@ -17,8 +18,7 @@ public sealed class OnTouchPomby_Chameleon : Component, IPressHandler
     {
         if (!m_isCountToHighlight)
             return;
-        m_fCountTime += Time.Delta;
-        if (m_fCountTime < m_fTimeDelayHighlight)
+        if (!m_fCountTime.Tick())
             return;
         m_isCountToHighlight = false;
         Get<ElasticObject>()?.StartElastic(PulseRate, PulseSpeed);
@@ -32,7 +32,8 @@ public sealed class OnTouchPomby_Chameleon : Component, IPressHandler
         Run(GameUtils.DelayCallBack(AnnounceDelay, () =>
         {
             canTouch = true;
-            (m_fCountTime, m_fTimeDelayHighlight, m_isCountToHighlight) = (0, delay, true);
+            m_isCountToHighlight = true;
+            m_fCountTime.SetCountDown(delay);
         }));
     }
 

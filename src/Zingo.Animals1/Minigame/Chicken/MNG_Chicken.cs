@@ -40,7 +40,7 @@ public sealed class MNG_Chicken : PackMinigameManager, IPressHandler
     Vector3 m_v3HandAppear, m_v3HandTouch;
     STATE m_ChickenState;
     int m_nCurrentEgg;
-    float m_fCountTimeTutorial;
+    readonly Timer m_fCountTimeTutorial = new();
 
     public STATE State => m_ChickenState;
 
@@ -58,6 +58,7 @@ public sealed class MNG_Chicken : PackMinigameManager, IPressHandler
     protected override void SetUp()
     {
         base.SetUp();
+        m_fCountTimeTutorial.SetCountDown(_time_active_touch_2_);
         m_nCurrentEgg = 1;
         m_v3HandAppear = Node.Position - new Vector3(0, HandBelow, 0);
         m_v3HandTouch = Node.Position + new Vector3(0, HandAbove, 0);
@@ -73,7 +74,7 @@ public sealed class MNG_Chicken : PackMinigameManager, IPressHandler
         if (m_nCurrentEgg > Eggs)
             return;
         m_HandTutorial.ForceStop();
-        m_fCountTimeTutorial = 0;
+        m_fCountTimeTutorial.SetCountDown(_time_active_touch_2_);
         if (m_ChickenState != STATE.WAIT02)
             return;
         m_SkeletonAnimChicken.Clear();
@@ -124,12 +125,9 @@ public sealed class MNG_Chicken : PackMinigameManager, IPressHandler
     {
         if (!m_HandTutorial.AnimDone || m_ChickenState != STATE.WAIT02)
             return;
-        if (m_fCountTimeTutorial < _time_active_touch_2_)
-        {
-            m_fCountTimeTutorial += Time.Delta;
+        if (!m_fCountTimeTutorial.Tick())
             return;
-        }
-        m_fCountTimeTutorial = 0;
+        m_fCountTimeTutorial.SetCountDown(_time_active_touch_2_);
         m_HandTutorial.Touch(m_v3HandAppear, m_v3HandTouch);
     }
 }

@@ -15,6 +15,8 @@ public sealed class MNG_Chicken_Egg : Component, ITapHandler
 
     public bool spawnCompleted, enableUpdate, playingAnim;
 
+    readonly Timer hatching = new();
+
     /// <summary>Whether the chick has come out.</summary>
     public bool IsHatched => m_skeletonChick.Node.IsActive;
 
@@ -25,7 +27,11 @@ public sealed class MNG_Chicken_Egg : Component, ITapHandler
         m_SkeletonEgg.TimeScale = 0;
     }
 
-    public void SetSpawnComplete() => (spawnCompleted, enableUpdate) = (true, true);
+    public void SetSpawnComplete()
+    {
+        (spawnCompleted, enableUpdate) = (true, true);
+        hatching.SetCountDown(waitTime);
+    }
 
     public void OnTap(Pointer pointer)
     {
@@ -61,11 +67,8 @@ public sealed class MNG_Chicken_Egg : Component, ITapHandler
     {
         if (!enableUpdate || !spawnCompleted)
             return;
-        if (waitTime > 0)
-        {
-            waitTime -= Time.Delta;
+        if (!hatching.Tick())
             return;
-        }
         HatchEgg();
         enableUpdate = false;
     }

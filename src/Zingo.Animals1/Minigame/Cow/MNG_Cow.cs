@@ -46,7 +46,7 @@ public sealed class MNG_Cow : PackMinigameManager, IPressHandler
 
     bool m_Cantouch;
     NextState m_NextState;
-    float m_fCountTimeRunTut;
+    readonly Timer m_fCountTimeRunTut = new();
 
     public event Action<int>? OnTouch;
 
@@ -62,6 +62,7 @@ public sealed class MNG_Cow : PackMinigameManager, IPressHandler
     protected override void SetUp()
     {
         base.SetUp();
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         (m_NextState, m_Cantouch) = (NextState.MILK01, true);
         m_SkeletonAnim.Completed += OnComplete;
         (m_Shadow01.IsActive, m_Shadow02.IsActive) = (true, false);
@@ -80,7 +81,8 @@ public sealed class MNG_Cow : PackMinigameManager, IPressHandler
     {
         if (!m_Cantouch || m_NextState == NextState.END)
             return;
-        (m_fCountTimeRunTut, m_Cantouch) = (0, false);
+        m_Cantouch = false;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_HandTutorial.ForceStop();
         (m_Shadow01.IsActive, m_Shadow02.IsActive) = (false, true);
         var milking = (int)m_NextState + 1;
@@ -121,12 +123,9 @@ public sealed class MNG_Cow : PackMinigameManager, IPressHandler
     {
         if (!m_Cantouch)
             return;
-        if (m_fCountTimeRunTut < _time_free_run_tut_)
-        {
-            m_fCountTimeRunTut += Time.Delta;
+        if (!m_fCountTimeRunTut.Tick())
             return;
-        }
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_HandTutorial.Touch(m_tutorialPos.Position, m_tutorialPos.Position);
     }
 }

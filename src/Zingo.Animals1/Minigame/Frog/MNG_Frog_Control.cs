@@ -25,7 +25,7 @@ public sealed class MNG_Frog_Control : PackMinigameManager
     public Hand_Tutorial m_HandTutorial = null!;
     public float _time_free_run_tut_ = 5;
 
-    float m_fCountTimeRunTut;
+    readonly Timer m_fCountTimeRunTut = new();
     bool m_CanCount;
 
     MNG_Frog_JumpingPoint[] Points => [m_Point01, m_Point02, m_Point03, m_Point04, m_Point05];
@@ -46,6 +46,7 @@ public sealed class MNG_Frog_Control : PackMinigameManager
         base.SetUp();
         Open(2);
         m_CanCount = true;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         foreach (var (index, point) in Points.Index())
             point.OnTouch += () => OnPointTouched(index + 1);
         m_Frog.OnJumpDone += OnJumpDone;
@@ -62,7 +63,7 @@ public sealed class MNG_Frog_Control : PackMinigameManager
         m_Frog.m_nIndexPoint = number;
         m_Frog.JumpTo(Point(number).Node.Position);
         Open();
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_CanCount = false;
         m_HandTutorial.ForceStop();
     }
@@ -80,9 +81,9 @@ public sealed class MNG_Frog_Control : PackMinigameManager
 
     protected override void OnUpdate()
     {
-        if (!m_CanCount || (m_fCountTimeRunTut += Time.Delta) < _time_free_run_tut_)
+        if (!m_CanCount || !m_fCountTimeRunTut.Tick())
             return;
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         // One demonstration at a time: from the third point both neighbours are open, and the hand shows the way on.
         if (HintedPoint is { } number)
         {

@@ -41,7 +41,7 @@ public sealed class MNG_Hippo : PackMinigameManager
     public Node m_landChickPos = null!, m_landMousePos = null!, m_landSquirrelPos = null!;
     public Hand_Tutorial m_HandTutorial = null!;
 
-    float m_fCountTimeFreeUserAnimals;
+    readonly Timer m_fCountTimeFreeUserAnimals = new();
     int m_nCountMove;
     bool m_isWatingAnimals = true, m_CanCountAnimals;
     Routine? blink;
@@ -61,6 +61,7 @@ public sealed class MNG_Hippo : PackMinigameManager
     protected override void SetUp()
     {
         base.SetUp();
+        m_fCountTimeFreeUserAnimals.SetCountDown(_time_free_user_animals_);
         m_box2D.IsEnabled = true;
         m_CanCountAnimals = true;
         GameUtils.DeactiveAll(hints);
@@ -75,16 +76,13 @@ public sealed class MNG_Hippo : PackMinigameManager
             return;
         if (Input.Pressed)
         {
-            m_fCountTimeFreeUserAnimals = 0;
+            m_fCountTimeFreeUserAnimals.SetCountDown(_time_free_user_animals_);
             m_HandTutorial.ForceStop();
             HideHint();
         }
-        if (m_fCountTimeFreeUserAnimals < _time_free_user_animals_)
-        {
-            m_fCountTimeFreeUserAnimals += Time.Delta;
+        if (!m_fCountTimeFreeUserAnimals.Tick())
             return;
-        }
-        m_fCountTimeFreeUserAnimals = 0;
+        m_fCountTimeFreeUserAnimals.SetCountDown(_time_free_user_animals_);
         if (Passengers.FirstOrDefault(passenger => passenger.CanTouch) is not { } next)
             return;
         var above = next.Node.Position + new Vector3(0, HandAbove, 0);

@@ -37,6 +37,8 @@ public sealed class LionMiniGame : PackMinigameManager
     public Node? lion;
     public float timeDryHair;
     public float timeCombHair;
+
+    readonly Timer drying = new(), combing = new();
     public SpineControll? m_AnimLionControll;
     public AudioController? m_audioLionController;
     public SoundSource? audioSouce;
@@ -63,8 +65,13 @@ public sealed class LionMiniGame : PackMinigameManager
             instance.Value = this;
     }
 
+    /// <summary>The drying time that is left.</summary>
+    public float DryingLeft => drying.GetExistTime();
+
     protected override void SetUp()
     {
+        drying.SetCountDown(timeDryHair);
+        combing.SetCountDown(timeCombHair);
         Init();
         WaitCallAction(HandAfter, () =>
         {
@@ -173,8 +180,8 @@ public sealed class LionMiniGame : PackMinigameManager
     /// <summary>Drying time runs down by the frame; used up, the dryer leaves and the lion shows its fluffy mane.</summary>
     public void UpdateDryTime()
     {
-        timeDryHair -= Time.Delta;
-        if (timeDryHair > 0)
+        drying.Update(Time.Delta);
+        if (!drying.IsDone())
             return;
         MoveOutDryer();
         OnChangeSpineAnim(SpineAnimationName.PombyAnimal_AVT_BomXu, true, true);
@@ -183,8 +190,8 @@ public sealed class LionMiniGame : PackMinigameManager
     /// <summary>Combing time runs down by the frame; used up, the comb leaves and the lion plays its finish.</summary>
     public void UpdateCombTime()
     {
-        timeCombHair -= Time.Delta;
-        if (timeCombHair > 0)
+        combing.Update(Time.Delta);
+        if (!combing.IsDone())
             return;
         MoveOutComb();
         OnChangeSpineAnim(SpineAnimationName.PombyAnimal_AVT_KetThuc, false, true);

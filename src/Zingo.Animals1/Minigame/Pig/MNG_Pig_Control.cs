@@ -17,7 +17,9 @@ public sealed class MNG_Pig_Control : PackMinigameManager
     /// <summary>How long the end waits after the third shower.</summary>
     public const float EndDelay = 2;
 
-    public float _time_run_tut_pig_ = 5, m_fCountTimeTutPig;
+    public float _time_run_tut_pig_ = 5;
+
+    readonly Timer m_fCountTimeTutPig = new();
     public MNG_Pig m_Pig01 = null!, m_Pig02 = null!, m_Pig03 = null!;
     public MNG_Pig_Congtac m_Congtac = null!;
     public Hand_Tutorial m_HandTutorial = null!;
@@ -34,6 +36,7 @@ public sealed class MNG_Pig_Control : PackMinigameManager
     protected override void SetUp()
     {
         base.SetUp();
+        m_fCountTimeTutPig.SetCountDown(_time_run_tut_pig_);
         m_nCountPig = 0;
         (m_isPig01Done, m_isPig02Done, m_isPig03Done, m_isCountTutPig) = (false, false, false, true);
         foreach (var pig in All)
@@ -62,7 +65,7 @@ public sealed class MNG_Pig_Control : PackMinigameManager
 
     public void DisableTimer() => enableUpdate = false;
 
-    public void ResetTimer() => m_fCountTimeTutPig = 0;
+    public void ResetTimer() => m_fCountTimeTutPig.SetCountDown(_time_run_tut_pig_);
 
     /// <summary>A pig under the shower: the switch turns, and its shower begins once the water runs.</summary>
     void Arrived(MNG_Pig pig)
@@ -121,12 +124,9 @@ public sealed class MNG_Pig_Control : PackMinigameManager
     {
         if (!enableUpdate || !m_isCountTutPig)
             return;
-        if (m_fCountTimeTutPig < _time_run_tut_pig_)
-        {
-            m_fCountTimeTutPig += Time.Delta;
+        if (!m_fCountTimeTutPig.Tick())
             return;
-        }
-        m_fCountTimeTutPig = 0;
+        m_fCountTimeTutPig.SetCountDown(_time_run_tut_pig_);
         if (NextPig is { } pig)
             m_HandTutorial.Touch(pig.m_tutorialPosition.Position, pig.m_tutorialPosition.Position);
     }

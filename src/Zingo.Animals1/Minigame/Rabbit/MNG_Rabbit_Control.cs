@@ -14,7 +14,7 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
     public MNG_Rabbit_Carrot m_Carrot01 = null!, m_Carrot02 = null!, m_Carrot03 = null!, m_Carrot04 = null!;
     public Hand_Tutorial m_HandTutorial = null!;
 
-    float m_fCountTimeRunTut;
+    readonly Timer m_fCountTimeRunTut = new();
     int m_nCountDone;
     bool m_isRunTut;
 
@@ -30,6 +30,7 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
     {
         base.SetUp();
         m_isRunTut = true;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_Rabbit.OnPick += OnPick;
         foreach (var (index, carrot) in CarrotList.Index())
             carrot.OnTouch += () => OnCarrotTouched(index + 1);
@@ -59,7 +60,7 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
 
     void OnDoneRound()
     {
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_isRunTut = true;
         foreach (var carrot in CarrotList)
             carrot.IsBusy = false;
@@ -76,12 +77,9 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
     {
         if (!m_isRunTut)
             return;
-        if (m_fCountTimeRunTut < _time_free_run_tut_)
-        {
-            m_fCountTimeRunTut += Time.Delta;
+        if (!m_fCountTimeRunTut.Tick())
             return;
-        }
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         if (CarrotList.FirstOrDefault(carrot => !carrot.IsTouched) is { } next)
             m_HandTutorial.Touch(next.tutPos.Position, next.tutPos.Position);
     }

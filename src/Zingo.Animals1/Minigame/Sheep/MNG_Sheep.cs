@@ -38,7 +38,8 @@ public sealed class MNG_Sheep : Component
     public AudioController? audioController;
 
     public bool m_StartCheckCollider, m_isCollider, m_CanCutHair, m_CanTouch;
-    public float m_fCountTimeCutHair;
+
+    readonly Timer m_fCountTimeCutHair = new();
 
     /// <summary>Shorn already.</summary>
     public bool IsShorn => m_gBodyDone.IsActive;
@@ -53,6 +54,7 @@ public sealed class MNG_Sheep : Component
     {
         (m_gBodyBasic.IsActive, m_gBodyDone.IsActive) = (true, false);
         (m_isCollider, m_CanCutHair, m_CanTouch) = (false, false, true);
+        m_fCountTimeCutHair.SetCountDown(_time_cut_done_);
         m_SkeletonAnim.Completed += Completed;
         m_Scissor.OnTouch += () => m_StartCheckCollider = true;
         m_Scissor.OnRelease += () =>
@@ -119,11 +121,8 @@ public sealed class MNG_Sheep : Component
         }
         if (!m_isCollider)
             return;
-        if (m_fCountTimeCutHair <= _time_cut_done_)
-        {
-            m_fCountTimeCutHair += Time.Delta;
+        if (!m_fCountTimeCutHair.Tick())
             return;
-        }
         (m_gBodyBasic.IsActive, m_gBodyDone.IsActive) = (false, true);
         m_CanCutHair = false;
         m_gParticleCutHair.IsActive = false;

@@ -12,7 +12,7 @@ public sealed class MNG_Turtle_Control : PackMinigameManager
     public Hand_Tutorial m_HandTutorial = null!;
     public float _time_free_run_tut_ = 10;
 
-    float m_fCountTimeRunTut;
+    readonly Timer m_fCountTimeRunTut = new();
     bool m_CanCount = true;
     int m_nCountDone;
 
@@ -28,13 +28,14 @@ public sealed class MNG_Turtle_Control : PackMinigameManager
     {
         base.SetUp();
         m_CanCount = true;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         foreach (var turtle in Turtles)
             turtle.OnTouch += CheckDone;
     }
 
     void CheckDone()
     {
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         if (++m_nCountDone < 4)
             return;
         m_CanCount = false;
@@ -43,9 +44,9 @@ public sealed class MNG_Turtle_Control : PackMinigameManager
 
     protected override void OnUpdate()
     {
-        if (!m_CanCount || (m_fCountTimeRunTut += Time.Delta) < _time_free_run_tut_)
+        if (!m_CanCount || !m_fCountTimeRunTut.Tick())
             return;
-        m_fCountTimeRunTut = 0;
+        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         if (Turtles.FirstOrDefault(turtle => !turtle.IsTurtleRunning) is { } resting)
         {
             var above = resting.Node.Position + new Vector3(0, HandAbove, 0);
