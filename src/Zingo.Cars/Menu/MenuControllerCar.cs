@@ -17,7 +17,7 @@ public sealed class MenuControllerCar : Component
     public bool p_loop = true;
     public bool p_isActiveClick;
 
-    float m_runtime;
+    readonly Timer m_runtime = new();
     bool m_isPlaySound;
     int m_index = 1;
 
@@ -48,14 +48,12 @@ public sealed class MenuControllerCar : Component
     {
         if (!m_isPlaySound || p_sounds.Length == 0)
             return;
-        if (m_runtime > 0)
-        {
-            m_runtime -= Time.Delta;
+        m_runtime.Update(Time.Delta);
+        if (!m_runtime.IsDone())
             return;
-        }
         var part = p_sounds[m_index - 1];
         var length = AudioManager.Play(part, 0.8f)?.Clip?.Length ?? 0;
-        m_runtime = length + p_deltaSounds.ElementAtOrDefault(m_index - 1);
+        m_runtime.SetCountDown(length + p_deltaSounds.ElementAtOrDefault(m_index - 1));
         m_index++;
         if (m_index <= p_sounds.Length)
             return;

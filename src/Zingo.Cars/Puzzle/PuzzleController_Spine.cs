@@ -31,7 +31,8 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
     public PartInfo? m_part, m_vibratePart;
     public Vector3 m_MousePos, m_originPos, m_originScale, m_originRotation;
     public bool m_isClickable = true, m_isMouseDown, m_isPlayingAnim;
-    public float p_runtime;
+
+    readonly Timer p_runtime = new();
 
     /// <summary>Whether every place is filled.</summary>
     public bool IsFinished => p_carLineParts.Count > 0 && p_carLineParts.All(line => line.p_isActivePart);
@@ -48,7 +49,7 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
             if (!mine)
                 Node.IsActive = false;
         }
-        p_runtime = p_timeDelayVibrate;
+        p_runtime.SetCountDown(p_timeDelayVibrate);
     }
 
     protected override void OnUpdate()
@@ -69,11 +70,9 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
             m_isMouseDown = false;
         if (m_isPlayingAnim || m_part is not null || Input.Held)
             return;
-        if (p_runtime > 0)
-        {
-            p_runtime -= Time.Delta;
+        p_runtime.Update(Time.Delta);
+        if (!p_runtime.IsDone())
             return;
-        }
         m_isPlayingAnim = true;
         m_vibratePart = RandomChooseActivePart();
         if (m_vibratePart is { } part)
@@ -261,7 +260,7 @@ public sealed class PuzzleController_Spine : Component, IPieceGame
     public void ResetVibrateTime()
     {
         m_isPlayingAnim = false;
-        p_runtime = p_timeDelayVibrate;
+        p_runtime.SetCountDown(p_timeDelayVibrate);
         if (m_vibratePart is { } part)
         {
             part.ResetOrigin();

@@ -12,7 +12,7 @@ public sealed class AudioHolder : Component
     public float p_timeBetweenTwoSound = 2;
 
     readonly Queue<string> m_queueSound = [];
-    float m_runtime;
+    readonly Timer m_runtime = new();
     bool m_enableUpdate;
     AudioWorker? playing;
 
@@ -45,7 +45,8 @@ public sealed class AudioHolder : Component
         {
             Stop();
             playing = AudioManager.Play(p_sounds[index]);
-            (m_enableUpdate, m_runtime) = (true, p_timeBetweenTwoSound);
+            m_enableUpdate = true;
+            m_runtime.SetCountDown(p_timeBetweenTwoSound);
             return;
         }
         if (p_timeBetweenTwoSound <= 0)
@@ -57,7 +58,8 @@ public sealed class AudioHolder : Component
         if (m_enableUpdate)
             return;
         playing = AudioManager.Play(p_sounds[index]);
-        (m_enableUpdate, m_runtime) = (true, (playing?.Clip?.Length ?? 0) + p_timeBetweenTwoSound);
+        m_enableUpdate = true;
+        m_runtime.SetCountDown((playing?.Clip?.Length ?? 0) + p_timeBetweenTwoSound);
     }
 
     /// <summary>Clips one after another; a holder without a gap plays its queue straight through.</summary>
@@ -77,13 +79,16 @@ public sealed class AudioHolder : Component
 
     protected override void OnUpdate()
     {
-        if (m_enableUpdate && (m_runtime -= Time.Delta) <= 0)
+        if (m_enableUpdate && m_runtime.Tick())
             m_enableUpdate = false;
         if (m_queueSound.Count > 0 && !IsPlaying && !m_enableUpdate)
         {
             playing = AudioManager.Play(m_queueSound.Dequeue());
             if (m_queueSound.Count == 0 && p_timeBetweenTwoSound > 0)
-                (m_enableUpdate, m_runtime) = (true, (playing?.Clip?.Length ?? 0) + p_timeBetweenTwoSound);
+            {
+                m_enableUpdate = true;
+                m_runtime.SetCountDown((playing?.Clip?.Length ?? 0) + p_timeBetweenTwoSound);
+            }
         }
     }
 }

@@ -29,7 +29,9 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
     /// <summary>Whether dragging is refused: until the bus stands in the lane, and again once it has been pushed aside.</summary>
     public bool m_TestStopDrag = true;
     public Vector3 m_Pos;
-    public float DistanceY, m_Y, m_Timer;
+    public float DistanceY, m_Y;
+
+    readonly Timer m_Timer = new(HandEvery);
     public int m_CountOtherCar;
 
     Pointer? finger;
@@ -48,7 +50,7 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
         SetRoadSpeed(1000);
         m_TestStopDrag = true;
         m_IsHand = true;
-        m_Timer = 0;
+        m_Timer.SetCountDown(HandEvery);
         p_Figure?.Play("Run", loop: true);
     }
 
@@ -135,15 +137,10 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
     {
         if (GameManagerAmbulance.ST_CountOtherCar != 2 || !m_IsHand)
             return;
-        if (m_Timer > HandEvery)
-        {
-            m_Timer = 0;
-            MoveHand(Node.Position, 1);
-        }
-        else
-        {
-            m_Timer += Time.Delta;
-        }
+        if (!m_Timer.Tick())
+            return;
+        m_Timer.SetCountDown(HandEvery);
+        MoveHand(Node.Position, 1);
     }
 
     /// <summary>Shows the hand over the bus, sliding down three times.</summary>

@@ -172,7 +172,7 @@ public sealed class ObjectSpawner : Component
     public List<ItemEnviromentCar> m_recycleGameObjects = [];
 
     readonly Queue<ItemEnviromentCar> m_pool = new();
-    float m_delayTime;
+    readonly Timer m_firstDelay = new(), m_delayTime = new();
     bool m_isFirstTimeRun = true, m_pause, _isInitFinish;
 
     public bool IsInitFinish => _isInitFinish;
@@ -193,6 +193,7 @@ public sealed class ObjectSpawner : Component
             item.Node.SetParent(Node, keepWorldPose: true);
             m_pool.Enqueue(item);
         }
+        m_firstDelay.SetCountDown(p_firstTimeDelay);
         _isInitFinish = true;
         OnInitFinish?.Invoke();
     }
@@ -203,13 +204,12 @@ public sealed class ObjectSpawner : Component
             return;
         if (m_isFirstTimeRun)
         {
-            p_firstTimeDelay -= Time.Delta;
-            if (p_firstTimeDelay < 0)
-                (m_isFirstTimeRun, p_firstTimeDelay) = (false, 0);
+            if (m_firstDelay.Tick())
+                m_isFirstTimeRun = false;
             return;
         }
-        m_delayTime -= Time.Delta;
-        if (m_delayTime < 0)
+        m_delayTime.Update(Time.Delta);
+        if (m_delayTime.IsDone())
             Spawn();
     }
 
@@ -219,7 +219,7 @@ public sealed class ObjectSpawner : Component
         {
             if (RandomPrefab() is not { } template)
             {
-                m_delayTime = Rand.Range(p_minMaxDelayTime.X, p_minMaxDelayTime.Y);
+                m_delayTime.SetCountDown(Rand.Range(p_minMaxDelayTime.X, p_minMaxDelayTime.Y));
                 return;
             }
             var item = template(Node);
@@ -244,7 +244,7 @@ public sealed class ObjectSpawner : Component
 
     void Place(ItemEnviromentCar item)
     {
-        m_delayTime = Rand.Range(p_minMaxDelayTime.X, p_minMaxDelayTime.Y);
+        m_delayTime.SetCountDown(Rand.Range(p_minMaxDelayTime.X, p_minMaxDelayTime.Y));
         var size = Rand.Range(p_minMaxSize.X, p_minMaxSize.Y);
         var y = Rand.Range(p_spawnMinMaxY.X, p_spawnMinMaxY.Y);
         item.Node.LocalScale = new Vector3(size, size, 1);

@@ -59,9 +59,7 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
     /// <summary>The most bots a building holds.</summary>
     public const int MaxBots = 8;
 
-    public static float ST_Runtime { get => runtime.Value; set => runtime.Value = value; }
-
-    static readonly Slot<float> runtime = new();
+    readonly Timer lightRest = new();
 
     /// <summary>The circle of light at the beam's end.</summary>
     public Node LightCircle => p_lightCircle;
@@ -175,7 +173,7 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
         if (m_isCountdown || p_IsEndGame)
             return;
         m_isCountdown = true;
-        ST_Runtime = m_timeCountDown;
+        lightRest.SetCountDown(m_timeCountDown);
     }
 
     public void DisableInteractive()
@@ -260,17 +258,14 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
             MoveLight();
         if (p_autoRandom && m_isCountdown)
         {
-            if (ST_Runtime <= 0)
+            lightRest.Update(Time.Delta);
+            if (lightRest.IsDone())
             {
                 if (m_isFirstLight)
                     m_lightPos = p_pointLight.Position;
                 m_isLightMove = true;
                 m_isCountdown = false;
                 RandomActiveSlot();
-            }
-            else
-            {
-                ST_Runtime -= Time.Delta;
             }
         }
     }

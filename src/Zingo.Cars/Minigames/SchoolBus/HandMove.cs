@@ -15,7 +15,8 @@ public sealed class HandMove : Component
     public Node? p_Hand;
     public bool p_IsHand;
     public Node? p_PosStart, p_PosEnd;
-    public float m_Timer;
+
+    readonly Timer m_Timer = new(EverySeconds);
 
     Routine? moving;
 
@@ -38,16 +39,11 @@ public sealed class HandMove : Component
     {
         if (!p_IsHand)
             return;
-        if (m_Timer > EverySeconds)
-        {
-            m_Timer = 0;
-            if (p_PosEnd is { } end)
-                MoveHand(end.Position, PathSeconds);
-        }
-        else
-        {
-            m_Timer += Time.Delta;
-        }
+        if (!m_Timer.Tick())
+            return;
+        m_Timer.SetCountDown(EverySeconds);
+        if (p_PosEnd is { } end)
+            MoveHand(end.Position, PathSeconds);
     }
 
     /// <summary>Shows the hand and slides it to <paramref name="_PosEnd"/> over <paramref name="_Timer"/> seconds, three times.</summary>
