@@ -135,7 +135,7 @@ sealed class DrawBoards : Component
     /// <summary>How long a page that still wants paint waits untouched before the hand shows where.</summary>
     public const float HintSeconds = 3;
 
-    float idle;
+    readonly Timer idle = new(HintSeconds);
 
     public readonly List<PaintObject> m_Pages = [];
     public TextView m_Label = null!;
@@ -187,13 +187,12 @@ sealed class DrawBoards : Component
         if (Current?.m_ScriptsDrawBoard is not { m_Hand: { } hand } board || Input.Held || board.m_isTutorial || !board.m_isCanControl
             || board.m_CheckDonePoints.Count <= 1)
         {
-            idle = 0;
+            idle.SetCountDown(HintSeconds);
             return;
         }
-        idle += Time.Delta;
-        if (idle < HintSeconds)
+        if (!idle.Tick())
             return;
-        idle = 0;
+        idle.SetCountDown(HintSeconds);
         hand.MoveToAndClick(board.Node.Parent!.ToWorld(board.m_CheckDonePoints[0].Centre), 2);
     }
 

@@ -6,7 +6,8 @@ public sealed class AutoPlaySound : Component
     public SoundSource audioSource = null!;
     public List<SoundClip> clips = [];
     public float delayPerLoop = 2;
-    public float runtime;
+
+    readonly Timer runtime = new();
     bool enableUpdate;
 
     public bool EnablePlay { get => enableUpdate; set => enableUpdate = value; }
@@ -14,10 +15,14 @@ public sealed class AutoPlaySound : Component
     protected override void OnCreated()
     {
         audioSource ??= Get<SoundSource>() ?? Node.Attach<SoundSource>();
-        runtime = delayPerLoop;
+        runtime.SetCountDown(delayPerLoop);
     }
 
-    public void PlaySound(float delay) => (runtime, enableUpdate) = (delay, true);
+    public void PlaySound(float delay)
+    {
+        runtime.SetCountDown(delay);
+        enableUpdate = true;
+    }
 
     public void PlayRandomSound()
     {
@@ -32,12 +37,10 @@ public sealed class AutoPlaySound : Component
     {
         if (!enableUpdate)
             return;
-        if (runtime <= 0)
-        {
-            runtime = delayPerLoop;
-            PlayRandomSound();
-        }
-        else
-            runtime -= Time.Delta;
+        runtime.Update(Time.Delta);
+        if (!runtime.IsDone())
+            return;
+        runtime.SetCountDown(delayPerLoop);
+        PlayRandomSound();
     }
 }

@@ -19,7 +19,7 @@ public abstract class MiniGameBase : MinigameManager
 
     public float waitTime = 2.5f, unactiveTime = 5;
     public bool isEndGame, choseRight;
-    public float m_fCountTime = 3.5f, m_fDelayTime = 5, unactiveRuntime, m_fNewValue = 5;
+    public float m_fDelayTime = 5, m_fNewValue = 5;
     public bool setCountTime;
 
     /// <summary>One candidate a colour, each with the game's touch component.</summary>
@@ -38,7 +38,10 @@ public abstract class MiniGameBase : MinigameManager
     /// <summary>Seconds without a touch before the hand comes; it then taps on until a finger comes down.</summary>
     public float hintTime = 4;
 
-    float hintRuntime;
+    /// <summary>How far the count to saying the colour again has come when the game starts.</summary>
+    const float FirstCount = 3.5f;
+
+    readonly Timer unactiveRuntime = new(), hintRuntime = new(), sayAgain = new();
 
     protected override string BackScene => GlobalDefine.POMBYCOLOR_MENU;
 
@@ -53,6 +56,9 @@ public abstract class MiniGameBase : MinigameManager
 
     protected override void SetUp()
     {
+        unactiveRuntime.SetCountDown(unactiveTime);
+        hintRuntime.SetCountDown(hintTime);
+        SetCountTime(FirstCount);
         ControlColor.m_currentItem = Item;
         ColorSound.Instance?.SoundFx(GAMECOLOR.NONE, false);
         if (ControlColor.m_currentColor == GAMECOLOR.NONE)
@@ -97,38 +103,37 @@ public abstract class MiniGameBase : MinigameManager
     {
         if (Input.Pressed)
         {
-            (m_fCountTime, unactiveRuntime, hintRuntime) = (0, 0, 0);
+            SetCountTime(0);
+            unactiveRuntime.SetCountDown(unactiveTime);
+            hintRuntime.SetCountDown(hintTime);
             hint?.ForceStop();
         }
         else if (Input.Released)
         {
-            unactiveRuntime = 0;
-            m_fCountTime = setCountTime ? m_fNewValue : 0;
+            unactiveRuntime.SetCountDown(unactiveTime);
+            SetCountTime(setCountTime ? m_fNewValue : 0);
             setCountTime = false;
         }
-        if (!isEndGame)
+        if (!isEndGame && unactiveRuntime.Tick())
         {
-            if (unactiveRuntime > unactiveTime)
-            {
-                unactiveRuntime = 0;
-                UnactiveAction();
-            }
-            else
-                unactiveRuntime += Time.Delta;
+            unactiveRuntime.SetCountDown(unactiveTime);
+            UnactiveAction();
         }
         if (Input.Released)
-            hintRuntime = 0;
-        else if (!isEndGame && !Input.Held && (hintRuntime += Time.Delta) >= hintTime && hint is { IsDone: true })
+            hintRuntime.SetCountDown(hintTime);
+        else if (!isEndGame && !Input.Held && HasRunOut(hintRuntime) && hint is { IsDone: true })
             ShowHint();
-        if (choseRight)
+        if (choseRight || !sayAgain.Tick())
             return;
-        if (m_fCountTime >= m_fDelayTime)
-        {
-            m_fCountTime = 0;
-            ColorSound.Instance?.SoundFx(ControlColor.m_currentColor, false);
-        }
-        else
-            m_fCountTime += Time.Delta;
+        SetCountTime(0);
+        ColorSound.Instance?.SoundFx(ControlColor.m_currentColor, false);
+    }
+
+    /// <summary>Counts this frame off <paramref name="timer"/>; whether its time has run out, now or before.</summary>
+    static bool HasRunOut(Timer timer)
+    {
+        timer.Update(Time.Delta);
+        return timer.IsDone();
     }
 
     public void FinishUserAction()
@@ -167,7 +172,8 @@ public abstract class MiniGameBase : MinigameManager
     {
     }
 
-    public void SetCountTime(float value) => m_fCountTime = value;
+    /// <summary>Sets how far the count to saying the colour again has come.</summary>
+    public void SetCountTime(float value) => sayAgain.SetCountDown(m_fDelayTime - value);
 
     public void SetCountTimeLong(float value) => (setCountTime, m_fNewValue) = (true, value);
 }

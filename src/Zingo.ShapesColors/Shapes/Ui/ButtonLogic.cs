@@ -11,7 +11,6 @@ namespace Zingo.ShapesColors.Shapes.Ui;
 sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     public bool isOver, pass, m_isCallBack;
-    public float timeHover;
     public int threshold = 3;
     public Sprite? hoverSprite, normalSprite;
     public SpriteView? img;
@@ -21,13 +20,19 @@ sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandl
     public Action? callbackMethod;
 
     bool held;
+    readonly Timer timeHover = new();
 
-    protected override void OnFirstFrame() => img ??= Node.Get<SpriteView>();
+    protected override void OnFirstFrame()
+    {
+        img ??= Node.Get<SpriteView>();
+        timeHover.SetCountDown(threshold);
+    }
 
     /// <summary>Waits for a hold of this many seconds, then runs the callback.</summary>
     public void setThesholdCallback(int seconds, Action callback)
     {
         threshold = seconds;
+        timeHover.SetCountDown(seconds);
         content = LocalizationData.Ensure().GetText(LocalizationData.VerifyKey);
         Show(content.Replace("%x", $"<color=red><b>{seconds}</b></color>", StringComparison.Ordinal));
         (callbackMethod, m_isCallBack) = (callback, true);
@@ -41,7 +46,7 @@ sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandl
 
     public void ResetInfo()
     {
-        timeHover = 0;
+        timeHover.SetCountDown(threshold);
         Show(Counted(threshold));
         ApplySprite(normalSprite);
     }
@@ -58,9 +63,9 @@ sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandl
         if (isOver && held)
         {
             ApplySprite(hoverSprite);
-            timeHover += Time.Delta;
-            Show(Counted(threshold - (int)timeHover));
-            if (timeHover > threshold)
+            timeHover.Update(Time.Delta);
+            Show(Counted((int)MathF.Ceiling(timeHover.GetExistTime())));
+            if (timeHover.IsDone())
             {
                 pass = true;
                 if (m_isCallBack)
@@ -76,7 +81,6 @@ sealed class ButtonLogic : Component, IPressHandler, IDragHandler, IReleaseHandl
             return;
         if (!held || !isOver)
         {
-            timeHover = 0;
             ApplySprite(normalSprite);
             ResetInfo();
         }

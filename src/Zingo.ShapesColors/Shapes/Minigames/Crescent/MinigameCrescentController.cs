@@ -121,7 +121,7 @@ sealed class MinigameCrescentController : ShapeSceneMinigame
         Rest();
     }
 
-    public void ResetWaitTime() => runtime = waitTimeShake;
+    public void ResetWaitTime() => runtime.SetCountDown(waitTimeShake);
 
     protected override void Play()
     {

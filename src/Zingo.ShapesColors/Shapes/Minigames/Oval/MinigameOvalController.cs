@@ -61,7 +61,7 @@ sealed class MinigameOvalController : ShapeSceneMinigame
         objectCharacter.TurnTo(new Vector3(0, 0, TurnTo), TurnSeconds).Eased(Ease.Linear).Then(() => Win(playEndSound: false));
     }
 
-    public void ResetWaitTime() => runtime = waitTimeShake;
+    public void ResetWaitTime() => runtime.SetCountDown(waitTimeShake);
 
     protected override void Play()
     {

@@ -18,9 +18,9 @@ sealed class M5_ShakeTut : Component
     public string Tag = "";
     public int curIndex = -1;
     public bool m_isFirstTime = true;
-    public float m_fCountToStopShaking;
 
     readonly IdleHint idle = new(IdleSeconds);
+    readonly Timer m_fCountToStopShaking = new(SilentSeconds);
     List<Node> found = [];
 
     protected override void OnFirstFrame() => idle.Restart(FirstHint);
@@ -34,7 +34,7 @@ sealed class M5_ShakeTut : Component
         }
         if (idle.Tick(Time.Delta))
             RandomShake(true, Tag == "Star", m_isFirstTime);
-        if (!m_isFirstTime || (m_fCountToStopShaking += Time.Delta) <= SilentSeconds)
+        if (!m_isFirstTime || !m_fCountToStopShaking.Tick())
             return;
         m_isFirstTime = false;
         Reset();

@@ -17,10 +17,11 @@ sealed class M2_SlideObject : MinigameBase
     /// <summary>The push on its body, every physics step.</summary>
     public float Speed = 35;
 
-    public float shakeTime = ShakeSeconds;
     public EStateSlide currState;
     public NewAnim p_CurAnim;
     public RigView? Skeleton;
+
+    readonly Timer shakeTime = new(ShakeSeconds);
 
     Body body = null!;
 
@@ -53,9 +54,10 @@ sealed class M2_SlideObject : MinigameBase
         if (currState != EStateSlide.EStateShake)
             return;
         body.Velocity = Vector2.Zero;
-        if ((shakeTime -= Time.Delta) > 0)
+        if (!shakeTime.Tick())
             return;
-        (p_CurAnim, shakeTime, currState) = (NewAnim.Fish_Swimming, ShakeSeconds, EStateSlide.EStateMoving);
+        shakeTime.SetCountDown(ShakeSeconds);
+        (p_CurAnim, currState) = (NewAnim.Fish_Swimming, EStateSlide.EStateMoving);
         PlayAnim(p_CurAnim.ToString(), true);
     }
 }

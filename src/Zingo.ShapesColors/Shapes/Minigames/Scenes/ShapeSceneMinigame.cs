@@ -23,7 +23,10 @@ abstract class ShapeSceneMinigame : MinigameManager
     public string? soundVoice;
     public AudioController? audioController;
     public EffectDrawFinalManager? m_EffectFinalMinigameManager;
-    public float shakeTime = 2, waitTimeShake = 6, runtime;
+    public float shakeTime = 2, waitTimeShake = 6;
+
+    /// <summary>What is left of the present shake or rest.</summary>
+    protected readonly Timer runtime = new();
     public bool isShaking, enableTimer = true;
 
     readonly List<Shaking> shaking = [];
@@ -57,10 +60,14 @@ abstract class ShapeSceneMinigame : MinigameManager
         if (Input.Pressed)
         {
             StopShaking();
-            (enableTimer, runtime) = (false, waitTimeShake);
+            enableTimer = false;
+            runtime.SetCountDown(waitTimeShake);
         }
         if (Input.Released)
-            (enableTimer, runtime) = (true, waitTimeShake);
+        {
+            enableTimer = true;
+            runtime.SetCountDown(waitTimeShake);
+        }
         if (enableTimer && !HintPaused && !hasWon)
             ShackingTimer();
         Play();
@@ -71,18 +78,16 @@ abstract class ShapeSceneMinigame : MinigameManager
 
     public void ShackingTimer()
     {
-        if (runtime > 0)
-        {
-            runtime -= Time.Delta;
+        runtime.Update(Time.Delta);
+        if (!runtime.IsDone())
             return;
-        }
         if (isShaking)
         {
             StopShaking();
-            runtime = waitTimeShake;
+            runtime.SetCountDown(waitTimeShake);
             return;
         }
-        runtime = shakeTime;
+        runtime.SetCountDown(shakeTime);
         StartShaking();
     }
 
