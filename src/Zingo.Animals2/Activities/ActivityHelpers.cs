@@ -141,15 +141,16 @@ public static class DepthOrder
     }
 }
 
-/// <summary>A countdown kept in a field of seconds, run a frame at a time.</summary>
+/// <summary>A countdown on a <see cref="Timer"/>, run a frame at a time.</summary>
 public static class Countdown
 {
-    /// <summary>Whether the countdown still runs: while time is left, this frame's time comes off it.</summary>
-    public static bool Runs(ref float left)
+    /// <summary>
+    /// Whether the countdown still runs: this frame's time comes off it, and on the frame that uses up the last of it, and
+    /// every frame after, it has run out.
+    /// </summary>
+    public static bool Runs(Timer left)
     {
-        if (left <= 0)
-            return false;
-        left -= Time.Delta;
-        return true;
+        left.Update(Time.Delta);
+        return !left.IsDone();
     }
 }

@@ -64,7 +64,8 @@ public abstract class AnimalActivity : Component, IFedAnimal
 
     protected ActivityObject? playingItem, touchingItem;
     protected Vector3 touchPoint;
-    protected float stuckTime, botTimer;
+    protected float stuckTime;
+    protected readonly Timer botTimer = new();
     protected bool isMoving, m_isMouseDown, enableClock = true;
 
     /// <summary>Set while an activity runs; see <see cref="IsBusy"/>.</summary>
@@ -89,7 +90,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
     {
         skeAnim.Completed += play => OnAnimComplete(play.Name);
         IdleTime.Restart();
-        botTimer = delayShowBot;
+        botTimer.SetCountDown(delayShowBot);
         ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
         if (skyController is not null)
         {
@@ -305,7 +306,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
         p_FoodController?.ActiveChooseFood(false);
         if (WakeThenAgain(() => ProcessClickGround(point)))
             return;
-        botTimer = delayShowBot;
+        botTimer.SetCountDown(delayShowBot);
         playingItem = null;
         WalkTo(point, Gait(point), () =>
         {
@@ -376,9 +377,9 @@ public abstract class AnimalActivity : Component, IFedAnimal
             if (IdleTime.Tick(Time.Delta, paused: !enableClock))
                 OnIdleTimeUp();
         }
-        if (EnableBot && !runningAnim && (botTimer -= Time.Delta) <= 0)
+        if (EnableBot && !runningAnim && botTimer.Tick())
         {
-            botTimer = delayShowBot;
+            botTimer.SetCountDown(delayShowBot);
             OnVisitorDue();
         }
     }
@@ -504,7 +505,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
         if (runningAnim)
             return;
         runningAnim = true;
-        botTimer = delayShowBot;
+        botTimer.SetCountDown(delayShowBot);
         if (status == ANIMAL_STATUS.SLEEPING)
         {
             WakeFirst(() => GoToFood(index, eatingPosTrans));

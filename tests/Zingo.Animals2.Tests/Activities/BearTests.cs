@@ -14,7 +14,7 @@ public class BearTests
             .UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady().Tap("Planet Forest").Wait(1.5f).Tap("Bear")
             .UntilScene(Scene).UntilReady().Wait(0.5f);
         var bear = Controller(play);
-        bear.timer = 1000;
+        bear.timer.SetCountDown(1000);
 
         // Honey is eaten; the food it does not like is turned away.
         Feed(play, 0, "Bear_Eat");
@@ -78,7 +78,7 @@ public class BearTests
 
         // The honey thief swings in and eats; the bear hits the tree and he falls and runs off.
         bear.timeDelaySpawnBot = 1000;
-        bear.timer = 0.5f;
+        bear.timer.SetCountDown(0.5f);
         play.Until(() => bear.activityBot.isReady, 12);
         Assert.Equal("Bear_Bot_AnTrom", play.Find("Thief").Require<RigView>().Animation);
         Assert.False(bear.hive.IsActive);
@@ -109,7 +109,7 @@ public class BearTests
     {
         using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         var bear = Controller(play);
-        bear.timer = 1000;
+        bear.timer.SetCountDown(1000);
         var gate = play.Find("Gate").Position;
 
         (Vector2 Bear, Vector2 Target, Vector2? Waypoint)[] table =
@@ -135,7 +135,7 @@ public class BearTests
         // No visit while the hive is in use; a thief left alone eats, gives the hive back and leaves.
         bear.activityHive.isReady = false;
         bear.timeDelaySpawnBot = 0.2f;
-        bear.timer = 0;
+        bear.timer.SetCountDown(0);
         play.Wait(1);
         Assert.False(bear.IsBotOnScreen);
         bear.activityHive.isReady = true;

@@ -110,15 +110,15 @@ public class BeaverTests
         var left = 0f;
         play.Do(() =>
         {
-            left = beaver.runningTime;
+            left = beaver.runningTime.GetExistTime();
             beaver.LockGame();
         }).Wait(10);
         Assert.False(beaver.jeepController.m_IsMoving);
-        Assert.Equal(left, beaver.runningTime, 0.05f);
+        Assert.Equal(left, beaver.runningTime.GetExistTime(), 0.05f);
         play.Do(beaver.UnlockGame).Until(() => beaver.jeepController.m_IsMoving, 9);
         play.Until(() => beaver.botTravel.activity.isReady, 20).Tap(Above(beaver.botTravel.Node, 60))
             .Until(() => Animation(play) == "Beaver_Bot_Travel", 8);
-        Assert.Equal(2 * beaver.spawnBotTime, beaver.runningTime, 0.1f);
+        Assert.Equal(2 * beaver.spawnBotTime, beaver.runningTime.GetExistTime(), 0.1f);
     }
 
     /// <summary>

@@ -17,7 +17,8 @@ public class ChickenTests
         var hen = Controller(play);
         hen.IdleTime.Seconds = 1000;
         // The thief comes when the test sends him.
-        hen.spawnDelayBotThief = hen.botThiefTimer = 1000;
+        hen.spawnDelayBotThief = 1000;
+        hen.botThiefTimer.SetCountDown(1000);
 
         // Two foods are eaten, and the third is refused.
         Feed(play, 0, "Chicken_Eat");
@@ -120,7 +121,8 @@ public class ChickenTests
         var worms = play.Find("Worms").Require<WormManager>();
         play.Do(() =>
         {
-            hen.spawnDelayBotThief = hen.botThiefTimer = 0.5f;
+            hen.spawnDelayBotThief = 0.5f;
+            hen.botThiefTimer.SetCountDown(0.5f);
             worms.spawnTime = 0.3f;
         }).Wait(8);
         Assert.False(hen.isBotOnScreen);
@@ -134,7 +136,7 @@ public class ChickenTests
         play.Tap(House(hen)).Until(() => hen.activeEgg is not null, 8);
         var chick = hen.activeEgg!;
         play.Until(() => chick.enableUpdate, 6).Tap(House(hen)).Until(() => chick.FreeMode && !chick.inHouse, 12)
-            .Do(() => chick.liveTime = 0).Until(() => chick.timeOut, 1);
+            .Do(() => chick.liveTime.SetCountDown(0)).Until(() => chick.timeOut, 1);
         Assert.DoesNotContain(chick, hen.chicksOnScreen);
         play.Until(() => !chick.Node.IsActive, 20);
         Assert.True(chick.Node.Position.X < hen.spawnPointLeft.Position.X);
@@ -194,7 +196,8 @@ public class ChickenTests
         var play = Play.Start(Scene).UntilReady().Wait(0.5f);
         hen = Controller(play);
         hen.IdleTime.Seconds = 1000;
-        hen.spawnDelayBotThief = hen.botThiefTimer = 1000;
+        hen.spawnDelayBotThief = 1000;
+        hen.botThiefTimer.SetCountDown(1000);
         return play;
     }
 

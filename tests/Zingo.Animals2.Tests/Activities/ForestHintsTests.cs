@@ -55,12 +55,12 @@ public class ForestHintsTests
         var (play, hints, stump, bush, _) = Glade(seconds: 3);
         using var _ = play;
         play.Wait(1).Do(hints.Pause);
-        var held = hints.runTime;
+        var held = hints.runTime.GetExistTime();
         play.Wait(5);
-        Assert.Equal(held, hints.runTime);
+        Assert.Equal(held, hints.runTime.GetExistTime());
         play.Do(hints.Resume).Do(hints.ResetTime).Wait(2.9f);
         Assert.False(Hinting(stump) || Hinting(bush));
-        Assert.InRange(hints.runTime, 0, 0.2f);
+        Assert.InRange(hints.runTime.GetExistTime(), 0, 0.2f);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class ForestHintsTests
         var (play, hints, stump, bush, _) = Glade(seconds: 1);
         using var _ = play;
         play.Do(() => (stump.Node.IsActive, bush.Node.IsActive) = (false, false)).Wait(1.1f);
-        Assert.InRange(hints.runTime, 0.8f, 1);
+        Assert.InRange(hints.runTime.GetExistTime(), 0.8f, 1);
         Assert.Equal(Vector3.One, stump.Node.LocalScale);
     }
 

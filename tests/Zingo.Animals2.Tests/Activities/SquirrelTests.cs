@@ -83,7 +83,7 @@ public class SquirrelTests
         var squirrel = Controller(play);
         var manager = play.Find("Chestnuts").Require<ChestnutManager>();
         // The hedgehog stays away, so that nothing stands in front of the chestnuts.
-        play.Do(() => squirrel.botJungle.runTime = 1000).Wait(manager.spawnTime * 3 + 1);
+        play.Do(() => squirrel.botJungle.runTime.SetCountDown(1000)).Wait(manager.spawnTime * 3 + 1);
         Assert.Equal(ChestnutManager.MaxOut, manager.CountActive());
         var chestnut = manager.items[0];
         play.Tap(chestnut.Node.Path + "/Picture").Until(() => !chestnut.Node.IsActive, 12).Until(() => chestnut.Node.IsActive, manager.spawnTime + 1)
@@ -103,7 +103,7 @@ public class SquirrelTests
         var figure = play.Find("Visitor/Figure").Require<RigView>();
 
         // A visit that falls due during the dance waits for its end.
-        play.Do(() => visitor.runTime = 1).Tap("Mushrooms").Wait(2);
+        play.Do(() => visitor.runTime.SetCountDown(1)).Tap("Mushrooms").Wait(2);
         Assert.True(visitor.pauseSpawn);
         Assert.False(visitor.isBotOnScreen);
         play.Until(() => !squirrel.IsBusy, 12).Until(() => visitor.isBotOnScreen, 1.5f);
@@ -114,7 +114,7 @@ public class SquirrelTests
         play.Until(() => visitor.isBotReceiveGift, 8).Until(() => figure.Animation == "Bot_Jungle_Tap_Run", 5)
             .Until(() => !visitor.isBotOnScreen, 20);
         Assert.False(visitor.isBotGetItem);
-        Assert.Equal(visitor.delaySpawnTime, visitor.runTime, 0.1f);
+        Assert.Equal(visitor.delaySpawnTime, visitor.runTime.GetExistTime(), 0.1f);
     }
 
     static void Feed(Play play, int choice, string animation)

@@ -143,7 +143,11 @@ public class MouseRunTests
         using var play = Play.Start(Scene, ratio: ScreenRatio.Phone).UntilReady();
         var game = Game(play);
         play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3);
-        play.Do(() => (game.spawnObjectCoolDown, game.moveSpeed) = (1000, 700));
+        play.Do(() =>
+        {
+            game.spawnObjectCoolDown.SetCountDown(1000);
+            game.moveSpeed = 700;
+        });
         var half = Zingo.Mechanics.Runners.TravelBuilding.HalfView;
         for (var frame = 0; frame < 60 * 40; frame++)
         {
@@ -161,7 +165,11 @@ public class MouseRunTests
         var play = Play.Start(Scene).UntilReady();
         var game = Game(play);
         play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3).Wait(0.3f);
-        play.Do(() => (game.hitExtendTime, game.spawnObjectCoolDown) = (0, 1000));
+        play.Do(() =>
+        {
+            game.hitExtendTime = 0;
+            game.spawnObjectCoolDown.SetCountDown(1000);
+        });
         return play;
     }
 

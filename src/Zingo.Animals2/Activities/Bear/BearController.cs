@@ -76,10 +76,10 @@ public sealed class BearController : ForestActivity
     public bool isBearSleeping;
 
     /// <summary>Seconds to the thief's next visit.</summary>
-    public float timer;
+    public readonly Timer timer = new();
 
     bool isBotOnScreen, isShowFootprints;
-    float footprintsLiveTime;
+    readonly Timer footprintsLiveTime = new();
     Routine? refreshLayer, delayed;
 
     protected override string Prefix => "Bear";
@@ -108,7 +108,7 @@ public sealed class BearController : ForestActivity
         Thief.Completed += play => OnThiefComplete(play.Name);
         StandIn.Mute(skeAnimSubBear, true);
         StandIn.Park(skeAnimSubBear.Node, skeAnimSubBear);
-        timer = timeDelaySpawnBot;
+        timer.SetCountDown(timeDelaySpawnBot);
         skinName = nameof(Skins.Bear_Solid);
         skeAnim.Skin = skeAnimSubBear.Skin = skinName;
         ThiefRoot.Position = StandIn.Parking with { Z = ThiefRoot.Position.Z };
@@ -265,14 +265,14 @@ public sealed class BearController : ForestActivity
             print.Color = Color.White;
         }
         isShowFootprints = true;
-        footprintsLiveTime = showtimeFootprints;
+        footprintsLiveTime.SetCountDown(showtimeFootprints);
     }
 
     void TimerFootprints()
     {
         if (!isShowFootprints)
             return;
-        if (Countdown.Runs(ref footprintsLiveTime))
+        if (Countdown.Runs(footprintsLiveTime))
             return;
         isShowFootprints = false;
         foreach (var print in footprints)
@@ -477,9 +477,9 @@ public sealed class BearController : ForestActivity
     {
         if (isBotOnScreen)
             return;
-        if (Countdown.Runs(ref timer))
+        if (Countdown.Runs(timer))
             return;
-        timer = timeDelaySpawnBot;
+        timer.SetCountDown(timeDelaySpawnBot);
         if (!activityHive.isReady)
             return;
         SpawnBot();

@@ -27,7 +27,8 @@ public sealed class BeaverActivityController : RiverActivity
     /// <summary>The stick on the camp's fire that the beaver takes, and the one it drops on its way off.</summary>
     public Node? campStick, droppedStick;
 
-    public float spawnBotTime = 8, runningTime, timeShowStatue = 10;
+    public float spawnBotTime = 8, timeShowStatue = 10;
+    public readonly Timer runningTime = new();
     public bool enableTimerBot = true;
 
     public StandIn signDouble = null!, logDouble = null!;
@@ -68,7 +69,7 @@ public sealed class BeaverActivityController : RiverActivity
         skeAnimEffectSmoke?.Completed += _ => skeAnimEffectSmoke.Node.IsActive = false;
         signDouble.Park();
         logDouble.Park();
-        runningTime = spawnBotTime;
+        runningTime.SetCountDown(spawnBotTime);
         foreach (var statue in woodItems)
         {
             statue.Node.IsActive = false;
@@ -95,10 +96,10 @@ public sealed class BeaverActivityController : RiverActivity
     {
         if (!enableTimerBot)
             return;
-        if (Countdown.Runs(ref runningTime))
+        if (Countdown.Runs(runningTime))
             return;
         enableTimerBot = false;
-        runningTime = 1.5f * spawnBotTime;
+        runningTime.SetCountDown(1.5f * spawnBotTime);
         if (!botTravel.activity.isReady)
         {
             botTravel.movement.Node.Position = jeepController.jumpInCarPoint.Position with { Z = botTravel.movement.Node.Position.Z };
@@ -118,7 +119,7 @@ public sealed class BeaverActivityController : RiverActivity
         botTravel.spineAnim.ChangeAnim(nameof(Bot_Radio_Walk), loop: true);
         botTravel.ReturnCar();
         lastBotDelay = After(0.33f, botTravel.PlaySoundFun);
-        runningTime = 2 * spawnBotTime;
+        runningTime.SetCountDown(2 * spawnBotTime);
         enableTimerBot = true;
     }
 
@@ -135,7 +136,7 @@ public sealed class BeaverActivityController : RiverActivity
         WalkThere(stop, () =>
         {
             enableTimerBot = true;
-            runningTime = 2 * spawnBotTime;
+            runningTime.SetCountDown(2 * spawnBotTime);
             movement.Node.Position = animPosition.Position with { Z = movement.Node.Position.Z };
             FlipFace(FACE_DIRECTION.RIGHT);
             ChangeAnim(nameof(Beaver_Bot_Travel), loop: false, forceChange: true);

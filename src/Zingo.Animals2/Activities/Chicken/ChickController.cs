@@ -42,7 +42,8 @@ public sealed class ChickController : Component, ITapHandler
     public bool inHouse, hatched, enableUpdate = true;
     public AudioController? audioController;
     public Vector3 destination;
-    public float speed = 200, freeTime, growupTimer, liveTime, timeFear;
+    public float speed = 200, freeTime, growupTimer, timeFear;
+    public readonly Timer liveTime = new();
     public int originLayer;
 
     bool freeMode;
@@ -148,11 +149,11 @@ public sealed class ChickController : Component, ITapHandler
     {
         if (timeOut)
             return;
-        if (Countdown.Runs(ref liveTime))
+        if (Countdown.Runs(liveTime))
             return;
         if (isFear)
         {
-            liveTime += 1;
+            liveTime.SetExistTime(liveTime.GetExistTime() + 1);
             return;
         }
         timeOut = true;
@@ -171,7 +172,7 @@ public sealed class ChickController : Component, ITapHandler
         meshRenderer.TimeScale = 0;
         meshRenderer.Order = originLayer;
         freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
-        liveTime = Rand.Range(liveTimeRange.X, liveTimeRange.Y);
+        liveTime.SetCountDown(Rand.Range(liveTimeRange.X, liveTimeRange.Y));
         growupTimer = timeGrowup;
     }
 

@@ -16,7 +16,8 @@ public sealed class ChickenBalloonManager : Component
     public List<Color> balloonColors = [];
     public SpineObject effectBoom = null!;
     public string nameEffectBoom = "Boom";
-    public float timeRefreshBalloon = 5, runTimer;
+    public float timeRefreshBalloon = 5;
+    public readonly Timer runTimer = new();
     public int balloonIndex;
     public bool isActive;
 
@@ -33,7 +34,7 @@ public sealed class ChickenBalloonManager : Component
     {
         if (isActive)
             return;
-        if (Countdown.Runs(ref runTimer))
+        if (Countdown.Runs(runTimer))
             return;
         isActive = true;
         balloonIndex = RandomBalloon();
@@ -56,7 +57,7 @@ public sealed class ChickenBalloonManager : Component
     {
         balloonPiece.Node.IsActive = false;
         isActive = false;
-        runTimer = timeRefreshBalloon;
+        runTimer.SetCountDown(timeRefreshBalloon);
     });
 
     public void ShowBalloon()

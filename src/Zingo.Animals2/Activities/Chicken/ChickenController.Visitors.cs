@@ -38,7 +38,8 @@ public sealed partial class ChickenController
     public float botFastSpeed = 600, botNormalSpeed, spawnDelayBotThief = 20, maxTimeActiveRooster = 12;
 
     public Vector3 cachePos;
-    public float botThiefTimer, timeFear, timeActiveRooster;
+    public float timeFear, timeActiveRooster;
+    public readonly Timer botThiefTimer = new();
     public int numSing;
     public bool isBotOnScreen, SingFinish = true, isChickenFollowBot, isFear;
 
@@ -189,7 +190,7 @@ public sealed partial class ChickenController
         if (WakeFirst(() => ProcessGongActivity(item)))
             return;
         runningAnim = true;
-        botThiefTimer = spawnDelayBotThief;
+        botThiefTimer.SetCountDown(spawnDelayBotThief);
         spineAnimBot.ChangeAnim(nameof(BOT_ANIMS.Chicken_Bot_Trong), loop: false);
         movement.Stop();
         isMoving = false;
@@ -197,7 +198,7 @@ public sealed partial class ChickenController
             ChangeAnim(nameof(Chicken_Idle), loop: true, forceChange: true);
         After(ChickenRigs.GongStrike + 0.15f, () =>
         {
-            botThiefTimer = spawnDelayBotThief;
+            botThiefTimer.SetCountDown(spawnDelayBotThief);
             ChangeAnim(nameof(Chicken_Trong_Scare), loop: false, forceChange: true);
             foreach (var mini in chicksOnScreen.Where(mini => mini.hatched && mini.enableUpdate && mini.FreeMode))
                 mini.Fear(ChickFear);
@@ -252,9 +253,9 @@ public sealed partial class ChickenController
             WatchThief();
             return;
         }
-        if (Countdown.Runs(ref botThiefTimer))
+        if (Countdown.Runs(botThiefTimer))
             return;
-        botThiefTimer = spawnDelayBotThief;
+        botThiefTimer.SetCountDown(spawnDelayBotThief);
         if (chicksOnScreen.Count == 0 || Rand.Value < ThiefStaysAway)
             return;
         SendThief(chicksOnScreen[Rand.Range(0, chicksOnScreen.Count)]);

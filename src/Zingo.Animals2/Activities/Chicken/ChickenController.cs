@@ -71,7 +71,7 @@ public sealed partial class ChickenController : FarmActivity
         foreach (var mini in miniChickens)
             mini.Node.IsActive = false;
         chickenNormalSpeed = normalSpeed;
-        botThiefTimer = spawnDelayBotThief;
+        botThiefTimer.SetCountDown(spawnDelayBotThief);
         BeginVisitors();
         Run(RefreshLayer());
         // The rooster and the chicks answer the sky as soon as it has turned, while the hen may still finish what she does.

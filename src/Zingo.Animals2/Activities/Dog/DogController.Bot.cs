@@ -8,7 +8,8 @@ public sealed partial class DogController
     public BotPomby bot = null!;
 
     /// <summary>The dog's speed while it chases the bot; the pause between two bots, and what is left of it.</summary>
-    public float chasingBotSpeed = 520, timeHidingBot = 12, hidingBotCoolDown;
+    public float chasingBotSpeed = 520, timeHidingBot = 12;
+    public readonly Timer hidingBotCoolDown = new();
 
     /// <summary>The side of the bot on which the dog stood when it gave chase.</summary>
     FACE_DIRECTION scareSide = FACE_DIRECTION.RIGHT;
@@ -26,9 +27,9 @@ public sealed partial class DogController
     {
         if (bot is null || bot.BotOnScreen)
             return;
-        if (Countdown.Runs(ref hidingBotCoolDown))
+        if (Countdown.Runs(hidingBotCoolDown))
             return;
-        hidingBotCoolDown = timeHidingBot;
+        hidingBotCoolDown.SetCountDown(timeHidingBot);
         bot.ShowBot(Rand.Value <= 0.5f ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class DogController : HouseActivity
         skeAnim.Slot(DogRigs.BowSlot).Color = BowColor;
         skeAnimSubDog.Slot(DogRigs.BowSlot).Color = BowColor;
         numAnimplay = 0;
-        hidingBotCoolDown = 5;
+        hidingBotCoolDown.SetCountDown(5);
         BeginBot();
     }
 

@@ -25,14 +25,14 @@ public sealed class BotMouse_Elephant : Component
     public const string Scream = "Scream-scared-B";
 
     public int pathPosID;
-    public float runTime;
+    public readonly Timer runTime = new();
     public bool isBotOnScreen, isBotScaring;
 
     PathWalk way = null!;
 
     protected override void OnCreated()
     {
-        runTime = delaySpawnTime;
+        runTime.SetCountDown(delaySpawnTime);
         way = new PathWalk(movementBot, pathIn) { Facing = AutoFlipFace };
     }
 
@@ -50,7 +50,7 @@ public sealed class BotMouse_Elephant : Component
             return;
         }
         activity.isReady = false;
-        if (Countdown.Runs(ref runTime))
+        if (Countdown.Runs(runTime))
             return;
         pathPosID = 0;
         (isBotOnScreen, isBotScaring) = (true, false);
@@ -78,7 +78,7 @@ public sealed class BotMouse_Elephant : Component
     {
         isBotOnScreen = false;
         activity.isReady = false;
-        runTime = delaySpawnTime;
+        runTime.SetCountDown(delaySpawnTime);
     }
 
     /// <summary>Faces the way from a point to another; the same x keeps the facing.</summary>

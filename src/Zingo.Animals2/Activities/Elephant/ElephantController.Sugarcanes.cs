@@ -20,7 +20,7 @@ public sealed partial class ElephantController
     public float timeSpawnSugarcane = 6, timeGrowUpTree = 1.5f;
     public List<Sugarcane> syncObjects = [];
     public Queue<Sugarcane> waitList = new();
-    public float timer;
+    public readonly Timer timer = new();
     public bool enableRefillTimer, enableSync;
 
     Sugarcane? eatenCane;
@@ -79,10 +79,10 @@ public sealed partial class ElephantController
     {
         if (!enableRefillTimer)
             return;
-        if (Countdown.Runs(ref timer))
+        if (Countdown.Runs(timer))
             return;
         enableRefillTimer = false;
-        timer = timeSpawnSugarcane;
+        timer.SetCountDown(timeSpawnSugarcane);
         if (syncObjects.Count == 0 && !FillSyncObjects())
             return;
         enableSync = true;
@@ -167,7 +167,7 @@ public sealed partial class ElephantController
             cane.Node.LocalScale = new Vector3(SproutScale);
             syncObjects.Add(cane);
             enableRefillTimer = true;
-            timer = 0;
+            timer.SetCountDown(0);
         }
     }
 

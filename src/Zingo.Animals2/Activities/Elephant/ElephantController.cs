@@ -49,7 +49,7 @@ public sealed partial class ElephantController : ForestActivity
         subElephant.Park();
         skeAnimSubElephant.Completed += play => OnSubAnimationEnd(play.Name);
         syncObjects = [];
-        timer = timeSpawnSugarcane;
+        timer.SetCountDown(timeSpawnSugarcane);
         foreach (var cane in Sugarcanes.Where(cane => cane.fullGrow))
             cane.activity.isReady = true;
         Run(RefreshLayer());

@@ -26,7 +26,8 @@ public sealed partial class FlamingoActivityController
     public Node takePicturePosition = null!, waitPosition = null!, initBotPosition = null!, thiefPosition = null!,
         jumpOutPosition = null!, jumpInPosition = null!, moveOutNestPosition = null!;
 
-    public float spawnBotTravelTime = 12, runningTime;
+    public float spawnBotTravelTime = 12;
+    public readonly Timer runningTime = new();
     public bool enableTimerBot = true;
     public int inNestSortingOrder = 38;
 
@@ -41,10 +42,10 @@ public sealed partial class FlamingoActivityController
     {
         if (!enableTimerBot || botTravel is not { } bot || jeepController is not { } jeep)
             return;
-        if (Countdown.Runs(ref runningTime))
+        if (Countdown.Runs(runningTime))
             return;
         enableTimerBot = false;
-        runningTime = 1.5f * spawnBotTravelTime;
+        runningTime.SetCountDown(1.5f * spawnBotTravelTime);
         if (bot.activity.isReady)
         {
             bot.isBotWaiting = false;
@@ -53,7 +54,7 @@ public sealed partial class FlamingoActivityController
             jeep.MoveOut(true, () =>
             {
                 enableTimerBot = true;
-                runningTime = spawnBotTravelTime;
+                runningTime.SetCountDown(spawnBotTravelTime);
             });
             return;
         }

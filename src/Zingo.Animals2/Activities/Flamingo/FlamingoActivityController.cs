@@ -46,7 +46,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
     {
         waterCoverMini?.Node.IsActive = false;
         IdleTime.Restart();
-        runningTime = spawnBotTravelTime;
+        runningTime.SetCountDown(spawnBotTravelTime);
         egg?.IsActive = false;
         mask?.IsActive = false;
         lilyCover?.Node.IsActive = false;

@@ -27,7 +27,7 @@ public sealed class BackgroundAnimation : Component
     public bool enableUpdate = true;
 
     /// <summary>Seconds to the next hint.</summary>
-    public float runTime;
+    public readonly Timer runTime = new();
 
     readonly List<ActivityObject> allItem = [];
     readonly List<ActivityObject> showing = [];
@@ -37,16 +37,16 @@ public sealed class BackgroundAnimation : Component
         allItem.Clear();
         allItem.AddRange(scaleItems);
         allItem.AddRange(rotateItems);
-        runTime = timePerPlay;
+        runTime.SetCountDown(timePerPlay);
     }
 
     protected override void OnUpdate()
     {
         if (!enableUpdate)
             return;
-        if (Countdown.Runs(ref runTime))
+        if (Countdown.Runs(runTime))
             return;
-        runTime = timePerPlay;
+        runTime.SetCountDown(timePerPlay);
         RandomObjectAnim();
     }
 
@@ -55,7 +55,7 @@ public sealed class BackgroundAnimation : Component
     public void Resume() => enableUpdate = true;
 
     /// <summary>No hint comes until a whole interval from now.</summary>
-    public void ResetTime() => runTime = timePerPlay;
+    public void ResetTime() => runTime.SetCountDown(timePerPlay);
 
     /// <summary>Every hint in progress snaps back: each thing stands at rest again, its shadow under it.</summary>
     public void StopAllTween()

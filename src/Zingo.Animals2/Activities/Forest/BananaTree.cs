@@ -9,7 +9,8 @@ namespace Zingo.Animals2;
 public sealed class BananaTree : Component
 {
     public string loopAnimName = "";
-    public float timePerReplay = 3, numLoop = 2, runtime;
+    public float timePerReplay = 3, numLoop = 2;
+    public readonly Timer runtime = new();
     public bool isAnimFinish, enableUpdate = true, stopAnim;
 
     /// <summary>Plays of the burst that have ended.</summary>
@@ -28,12 +29,12 @@ public sealed class BananaTree : Component
     {
         if (!enableUpdate || !isAnimFinish)
             return;
-        if (Countdown.Runs(ref runtime))
+        if (Countdown.Runs(runtime))
             return;
         numLoopRun = 0;
         isAnimFinish = false;
         stopAnim = false;
-        runtime = timePerReplay;
+        runtime.SetCountDown(timePerReplay);
         spineObject.ChangeAnim(loopAnimName, loop: false);
     }
 
@@ -41,7 +42,7 @@ public sealed class BananaTree : Component
     public void ResetTime()
     {
         isAnimFinish = true;
-        runtime = timePerReplay;
+        runtime.SetCountDown(timePerReplay);
     }
 
     void OnPlayEnded(string name)

@@ -44,7 +44,8 @@ public sealed partial class FrogActivityController
     public ActivityObject activityStone = null!;
     public Node frogFacePosition = null!;
     public Vector3 initButterflyPosition;
-    public float timeSpawnButterfly = 8, timerButterfly;
+    public float timeSpawnButterfly = 8;
+    public readonly Timer timerButterfly = new();
     public bool enableSpawnButterfly = true;
 
     public ActivityObject? CaughtFly => caughtFly;
@@ -210,10 +211,10 @@ public sealed partial class FrogActivityController
     {
         if (!enableSpawnButterfly)
             return;
-        if (Countdown.Runs(ref timerButterfly))
+        if (Countdown.Runs(timerButterfly))
             return;
         enableSpawnButterfly = false;
-        timerButterfly = timeSpawnButterfly;
+        timerButterfly.SetCountDown(timeSpawnButterfly);
         var seat = activityStone.Require<StopPosition>().stopPos;
         spineAnimButterfly.ChangeAnim(nameof(Frog_Buom_Fly), loop: true);
         var butterfly = movementButterfly.Node;

@@ -29,7 +29,8 @@ public sealed class HippoActivityController : RiverActivity
     public Visual meshTree = null!;
     /// <summary>The ripples along the floating log.</summary>
     public readonly List<SpriteView> waterCoverTree = [];
-    public float holdingTreeTime = 8, countDown;
+    public float holdingTreeTime = 8;
+    public readonly Timer countDown = new();
     public bool isHoldingTree;
     Vector3 originScaleValue;
 
@@ -85,13 +86,13 @@ public sealed class HippoActivityController : RiverActivity
 
     public void ResumeClock() => enableClock = true;
 
-    public void FinishJob() => countDown = 0;
+    public void FinishJob() => countDown.SetCountDown(0);
 
     void TimerTree()
     {
         if (!enableClock || !isHoldingTree)
             return;
-        if (Countdown.Runs(ref countDown))
+        if (Countdown.Runs(countDown))
             return;
         isHoldingTree = false;
         ReleaseTree();
@@ -293,7 +294,7 @@ public sealed class HippoActivityController : RiverActivity
     void StartHold()
     {
         isHoldingTree = true;
-        countDown = holdingTreeTime;
+        countDown.SetCountDown(holdingTreeTime);
         if (botTravel is { activityBot.isReady: true } bot)
         {
             enableClock = false;

@@ -13,7 +13,8 @@ public sealed class BotTravel_Hippo : Component
     public Node treePoint1 = null!, treePoint2 = null!, dropPoint = null!, exitPoint = null!;
     public List<Node> pathIn = [];
     public int InitLayer, jumpDownlayer, currentPathId;
-    public float spawnTime = 14, waitTime = 12, jumpUpPower = 120, jumpDownPower = 140, jumpTime = 0.425f, runtime;
+    public float spawnTime = 14, waitTime = 12, jumpUpPower = 120, jumpDownPower = 140, jumpTime = 0.425f;
+    public readonly Timer runtime = new();
     public bool enableUpdate, botOnScreem;
 
     RigView Mesh => spineAnim.skeAnimation;
@@ -22,7 +23,7 @@ public sealed class BotTravel_Hippo : Component
     {
         spineAnim.skeAnimation.Completed += play => OnAnimComplete(play.Name);
         ResetValue();
-        runtime = 0.5f * spawnTime;
+        runtime.SetCountDown(0.5f * spawnTime);
     }
 
     public void ResetValue()
@@ -30,7 +31,7 @@ public sealed class BotTravel_Hippo : Component
         enableUpdate = true;
         botOnScreem = false;
         activityBot.isReady = false;
-        runtime = spawnTime;
+        runtime.SetCountDown(spawnTime);
         if (pathIn.Count > 0)
             movement.Node.Position = pathIn[0].Position with { Z = movement.Node.Position.Z };
     }
@@ -39,13 +40,13 @@ public sealed class BotTravel_Hippo : Component
     {
         if (!enableUpdate)
             return;
-        if (Countdown.Runs(ref runtime))
+        if (Countdown.Runs(runtime))
             return;
         enableUpdate = false;
         if (!botOnScreem)
         {
             currentPathId = 0;
-            runtime = waitTime;
+            runtime.SetCountDown(waitTime);
             Mesh.Order = InitLayer;
             spineAnim.ChangeAnim("Bot_Walk", loop: true);
             FollowPathMoveInScreen(Arrived);
@@ -53,7 +54,7 @@ public sealed class BotTravel_Hippo : Component
         }
         botOnScreem = false;
         activityBot.isReady = false;
-        runtime = spawnTime;
+        runtime.SetCountDown(spawnTime);
         currentPathId = pathIn.Count - 1;
         spineAnim.ChangeAnim("Bot_Walk", loop: true);
         FollowPathMoveOutScreen(() => enableUpdate = true);
@@ -178,7 +179,8 @@ public sealed class BotFly_Hippo : Component
     public SpriteView? waterCover;
     public int initLayer, flyLayer, swimLayer;
     PathWalk? way;
-    public float shootPowerWater = 420, shootPowerLand = 360, spawnTime = 10, waitTime = 14, runTime, rotationSpeed = 6;
+    public float shootPowerWater = 420, shootPowerLand = 360, spawnTime = 10, waitTime = 14, rotationSpeed = 6;
+    public readonly Timer runTime = new();
     public (float Min, float Max) flyTime = (1.1f, 1.5f);
     public bool enableTimer, waiting, enablePlaySoundFun = true;
 
@@ -212,7 +214,7 @@ public sealed class BotFly_Hippo : Component
     {
         waiting = false;
         enableTimer = true;
-        runTime = spawnTime;
+        runTime.SetCountDown(spawnTime);
         if (path.Count > 0)
             movement.Node.Position = path[0].Position with { Z = movement.Node.Position.Z };
         waterCover?.Node.IsActive = false;
@@ -225,7 +227,7 @@ public sealed class BotFly_Hippo : Component
             movement.Node.Rotation = Quaternion.Slerp(movement.Node.Rotation, desRotation, Maths.Clamp01(Time.Delta * rotationSpeed));
         if (!enableTimer)
             return;
-        if (Countdown.Runs(ref runTime))
+        if (Countdown.Runs(runTime))
             return;
         enableTimer = false;
         if (!waiting)
@@ -233,7 +235,7 @@ public sealed class BotFly_Hippo : Component
             waiting = true;
             activity.isReady = false;
             Way.Index = 0;
-            runTime = waitTime;
+            runTime.SetCountDown(waitTime);
             Mesh.Order = initLayer;
             effectWater?.Node.IsActive = false;
             spineAnim.ChangeAnim("Bot_Walk", loop: true);
@@ -247,7 +249,7 @@ public sealed class BotFly_Hippo : Component
         }
         waiting = false;
         activity.isReady = false;
-        runTime = spawnTime;
+        runTime.SetCountDown(spawnTime);
         Way.Index = path.Count - 1;
         desRotation = path.Count > 0 ? path[^1].Rotation : Quaternion.Identity;
         enableRotate = true;

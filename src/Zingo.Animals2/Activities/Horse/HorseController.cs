@@ -176,7 +176,7 @@ public sealed class HorseController : FarmActivity
         {
             if (movement.Node.Position.Y >= activityWoods.Node.Position.Y)
                 return;
-            botTimer = delayShowBot;
+            botTimer.SetCountDown(delayShowBot);
             var gate = activityWoods.Require<StopPosition>().stopPos.Position;
             WalkTo(gate, Gait(gate), () =>
             {
@@ -191,7 +191,7 @@ public sealed class HorseController : FarmActivity
         }
         else if (Level == HEIGHT_LEVEL.MEDIUM)
         {
-            botTimer = delayShowBot;
+            botTimer.SetCountDown(delayShowBot);
             WalkTo(goal, (Anim("Walk"), movement.p_speed), () =>
             {
                 if (!runningAnim)

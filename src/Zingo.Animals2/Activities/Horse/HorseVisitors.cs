@@ -153,7 +153,8 @@ public sealed class HorseShoeManager : Component
     public bool isBotReady;
     public List<HorseShoe> horseShoes = [];
     public List<Visual> images = [];
-    public float timeRespawn = 5, runtime;
+    public float timeRespawn = 5;
+    public readonly Timer runtime = new();
     public int numProcess;
     public bool respawnObject;
 
@@ -162,7 +163,7 @@ public sealed class HorseShoeManager : Component
         respawnObject = false;
         isBotReady = false;
         numProcess = 0;
-        runtime = timeRespawn;
+        runtime.SetCountDown(timeRespawn);
         DisableHorseShoe();
         board.isReady = true;
     }
@@ -208,10 +209,10 @@ public sealed class HorseShoeManager : Component
     {
         if (!respawnObject)
             return;
-        if (Countdown.Runs(ref runtime))
+        if (Countdown.Runs(runtime))
             return;
         respawnObject = false;
-        runtime = timeRespawn;
+        runtime.SetCountDown(timeRespawn);
         foreach (var shoe in horseShoes)
             shoe.Node.IsActive = true;
         foreach (var image in images)

@@ -62,7 +62,7 @@ public sealed class LionController : ForestActivity
 
     public bool pauseRefreshLayer;
 
-    float timer;
+    readonly Timer timer = new();
     bool isBotOnScreen;
     Routine? refreshLayer;
 
@@ -86,7 +86,7 @@ public sealed class LionController : ForestActivity
         skeAnimFlower.Completed += play => OnFlowerComplete(play.Name);
         StandIn.Park(skeAnimSubLion.Node, skeAnimSubLion);
         skeAnimFlower.Play(nameof(FlowerAnims.Lion_BoCongAnh_Wait), loop: true);
-        timer = timeRespawnBot;
+        timer.SetCountDown(timeRespawnBot);
         activityBotJungle.isReady = false;
         leftBound?.TriggerEnter = DisableObject;
         refreshLayer = Run(RefreshLayer());
@@ -336,7 +336,7 @@ public sealed class LionController : ForestActivity
     {
         if (isBotOnScreen)
             return;
-        if (Countdown.Runs(ref timer))
+        if (Countdown.Runs(timer))
             return;
         isBotOnScreen = true;
         RotateRope();
@@ -352,7 +352,7 @@ public sealed class LionController : ForestActivity
         {
             isBotOnScreen = false;
             activityBotJungle.isReady = false;
-            timer = timeRespawnBot;
+            timer.SetCountDown(timeRespawnBot);
         });
         After(CallAfter, () => AudioManager.Play(Rand.Value > 0.5f ? "Wow-Cat-D-B" : "Wow-Creaky-d-B"));
         After(WaveAfter, () =>

@@ -31,7 +31,8 @@ public sealed partial class PigController
     public float spawnDelayBot = 14, spawnDelayBotRider = 16, timeActiveBot = 9;
 
     int originLayerBot;
-    float botRiderTimer, visitorTimer;
+    readonly Timer visitorTimer = new();
+    readonly Timer botRiderTimer = new();
     bool enableBotRider = true, enableNormalBot = true, isTapBot, rideOver, isBotOnScreen, isBotWaitingJump, isBotPlayingToy;
 
     /// <summary>Whether the rider may come; off while he is out, and on again once he is home.</summary>
@@ -50,20 +51,20 @@ public sealed partial class PigController
     public bool IsBotWaitingJump => isBotWaitingJump;
 
     /// <summary>The seconds left before the rider and the seesaw bot may come next.</summary>
-    public float RiderCountdown => botRiderTimer;
+    public float RiderCountdown => botRiderTimer.GetExistTime();
 
-    public float BotCountdown => visitorTimer;
+    public float BotCountdown => visitorTimer.GetExistTime();
 
     /// <summary>Holds the seesaw bot off for a while, as a developer's scene or a test may want.</summary>
-    public void BotCountdownFor(float seconds) => visitorTimer = seconds;
+    public void BotCountdownFor(float seconds) => visitorTimer.SetCountDown(seconds);
 
     RigView SkeAnimBot => spineBot.skeAnimation;
 
     void BeginVisitors()
     {
         EnableBot = false;
-        botRiderTimer = spawnDelayBotRider;
-        visitorTimer = spawnDelayBot;
+        botRiderTimer.SetCountDown(spawnDelayBotRider);
+        visitorTimer.SetCountDown(spawnDelayBot);
         originLayerBot = SkeAnimBot.Order;
         SkeAnimBot.Completed += play => OnBotComplete(SkeAnimBot.Animation ?? play.Name);
         botRider.Node.IsActive = false;
@@ -74,7 +75,7 @@ public sealed partial class PigController
             var eat = panel.ActionFood;
             panel.ActionFood = (index, place) =>
             {
-                visitorTimer = botRiderTimer;
+                visitorTimer.SetCountDown(botRiderTimer.GetExistTime());
                 eat?.Invoke(index, place);
             };
         }
@@ -86,9 +87,9 @@ public sealed partial class PigController
     {
         if (!enableBotRider || skyController?.skyStatus == Daytime.Night)
             return;
-        if (Countdown.Runs(ref botRiderTimer))
+        if (Countdown.Runs(botRiderTimer))
             return;
-        botRiderTimer = spawnDelayBotRider;
+        botRiderTimer.SetCountDown(spawnDelayBotRider);
         if (runningAnim || status == ANIMAL_STATUS.SLEEPING)
             return;
         var pig = movement.Node.Position;
@@ -220,7 +221,7 @@ public sealed partial class PigController
     {
         if (!enableNormalBot)
             return;
-        if (Countdown.Runs(ref visitorTimer))
+        if (Countdown.Runs(visitorTimer))
             return;
         if (isBotOnScreen)
             BotLeavesSeesaw();
@@ -266,7 +267,7 @@ public sealed partial class PigController
                 isBotPlayingToy = true;
                 enableNormalBot = true;
                 activityToy.isReady = true;
-                visitorTimer = timeActiveBot;
+                visitorTimer.SetCountDown(timeActiveBot);
             });
     }
 
@@ -284,7 +285,7 @@ public sealed partial class PigController
             movementBot.SetDestination(BotDoor, () =>
             {
                 enableNormalBot = true;
-                visitorTimer = spawnDelayBot;
+                visitorTimer.SetCountDown(spawnDelayBot);
             });
         });
     }
@@ -332,7 +333,7 @@ public sealed partial class PigController
         {
             isBotOnScreen = false;
             enableNormalBot = true;
-            visitorTimer = spawnDelayBot;
+            visitorTimer.SetCountDown(spawnDelayBot);
         });
     }
 }

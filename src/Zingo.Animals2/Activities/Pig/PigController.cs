@@ -150,7 +150,7 @@ public sealed partial class PigController : FarmActivity
     public override void ProcessClickGround(Vector3 point)
     {
         if (!runningAnim && status != ANIMAL_STATUS.SLEEPING)
-            botRiderTimer = spawnDelayBotRider;
+            botRiderTimer.SetCountDown(spawnDelayBotRider);
         base.ProcessClickGround(point);
     }
 

@@ -17,15 +17,15 @@ public sealed partial class RabbitController
 
     public float BotTimer
     {
-        get => botTimer;
-        set => botTimer = value;
+        get => botTimer.GetExistTime();
+        set => botTimer.SetCountDown(value);
     }
 
     void RunBotTimer()
     {
         if (!enableNormalBot)
             return;
-        if (Countdown.Runs(ref botTimer))
+        if (Countdown.Runs(botTimer))
             return;
         var node = movementBot.Node;
         if (!isBotOnScreen)
@@ -48,7 +48,7 @@ public sealed partial class RabbitController
         {
             isBotOnScreen = false;
             movementBot.p_autoMode = false;
-            botTimer = spawnDelayBot;
+            botTimer.SetCountDown(spawnDelayBot);
         }
     }
 

@@ -78,7 +78,7 @@ public sealed partial class RabbitController : FarmActivity
         spineAnimFirework.Node.IsActive = false;
         StandIn.Mute(skeAnimBot, true);
         isBotOnScreen = false;
-        botTimer = spawnDelayBot;
+        botTimer.SetCountDown(spawnDelayBot);
         activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
         layerRoutines.Add(Run(Every(ChangeRabbitLayer)));
         layerRoutines.Add(Run(Every(ChangePresentsLayer)));

@@ -168,7 +168,7 @@ public sealed class ItemRiverSpawner : Component
     public List<ItemRiver> logs = [], LilyPads = [];
     public Vector2 spawnLogRange, spawnLilyRange, spawnTime = new(4, 8);
     public bool updateLayer, enableUpdate = true;
-    public float runTime;
+    public readonly Timer runTime = new();
 
     protected override void OnFirstFrame() => ResetTime();
 
@@ -176,7 +176,7 @@ public sealed class ItemRiverSpawner : Component
     {
         if (!enableUpdate)
             return;
-        if (Countdown.Runs(ref runTime))
+        if (Countdown.Runs(runTime))
             return;
         ResetTime();
         SpawnItem();
@@ -213,7 +213,7 @@ public sealed class ItemRiverSpawner : Component
 
     public void ResumeSpawn() => enableUpdate = true;
 
-    public void ResetTime() => runTime = Rand.Range(spawnTime.X, spawnTime.Y);
+    public void ResetTime() => runTime.SetCountDown(Rand.Range(spawnTime.X, spawnTime.Y));
 }
 
 /// <summary>A lily pad's leaf, which a bird landing on it sinks under a cover of water.</summary>

@@ -39,7 +39,8 @@ public sealed partial class SheepController
     List<MiniSheep>? sheepsOutControl;
     Vector3 cacherPos, scaleDest;
     int cacheLayer;
-    float fullDis, wolfTimer;
+    float fullDis;
+    readonly Timer wolfTimer = new();
     MiniSheep? wolfTarget;
     bool enableBot = true, isBotMoving, isbotOpenGate, gateBotWorking;
 
@@ -53,7 +54,7 @@ public sealed partial class SheepController
     void BeginPen()
     {
         EnableBot = false;
-        wolfTimer = spawnDelayBot;
+        wolfTimer.SetCountDown(spawnDelayBot);
         cacheLayer = spineAnimBotGate.Order;
         cacherPos = movementBotGate.Node.Position;
         activityBot.isReady = false;
@@ -150,12 +151,12 @@ public sealed partial class SheepController
     {
         if (enableBot)
         {
-            if (Countdown.Runs(ref wolfTimer))
+            if (Countdown.Runs(wolfTimer))
                 return;
             var inside = ListSheepInCage();
             if (inside.Count == 0 || !activitycage.isReady)
             {
-                wolfTimer = spawnDelayBot;
+                wolfTimer.SetCountDown(spawnDelayBot);
                 return;
             }
             StartWolf(Rand.Pick(inside));
@@ -247,7 +248,7 @@ public sealed partial class SheepController
     {
         enableBot = true;
         wolfTarget = null;
-        wolfTimer = spawnDelayBot;
+        wolfTimer.SetCountDown(spawnDelayBot);
         movementBot.p_autoMode = false;
         movementBot.Stop();
         activityBot.isReady = false;

@@ -27,7 +27,7 @@ public sealed class BotJungle_Squirrel : Component
     /// <summary>Seconds a held visit is put off at a time.</summary>
     const float HeldSeconds = 1;
 
-    public float runTime;
+    public readonly Timer runTime = new();
     public bool isBotOnScreen, isBotReceiveGift, isBotGetItem;
 
     PathWalk wayIn = null!, wayOut = null!;
@@ -39,7 +39,7 @@ public sealed class BotJungle_Squirrel : Component
 
     protected override void OnCreated()
     {
-        runTime = delaySpawnTime;
+        runTime.SetCountDown(delaySpawnTime);
         wayIn = new PathWalk(movementBot, pathIn) { Facing = AutoFlipFace };
         wayOut = new PathWalk(movementBot, pathOut) { Facing = AutoFlipFace };
         spineAnimBot.skeAnimation.Completed += play => OnAnimationEnd(play.Name);
@@ -49,11 +49,11 @@ public sealed class BotJungle_Squirrel : Component
     {
         if (isBotOnScreen)
             return;
-        if (Countdown.Runs(ref runTime))
+        if (Countdown.Runs(runTime))
             return;
         if (pauseSpawn)
         {
-            runTime += HeldSeconds;
+            runTime.SetExistTime(runTime.GetExistTime() + HeldSeconds);
             return;
         }
         isBotGetItem = false;
@@ -86,7 +86,7 @@ public sealed class BotJungle_Squirrel : Component
     public void MoveOut() => wayOut.Forward(arrived: _ => activity.isReady = false, done: () =>
     {
         isBotOnScreen = false;
-        runTime = delaySpawnTime;
+        runTime.SetCountDown(delaySpawnTime);
     });
 
     /// <summary>Stops where it is and waits for the squirrel.</summary>

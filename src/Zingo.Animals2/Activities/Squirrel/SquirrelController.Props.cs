@@ -49,7 +49,7 @@ public sealed partial class SquirrelController
             return;
         runningAnim = true;
         activitySquirrelHead.isReady = false;
-        timer = waittimeUserTapSubAnimal;
+        timer.SetCountDown(waittimeUserTapSubAnimal);
         var stop = item.Stop.Position;
         HopTo(stop, () =>
         {

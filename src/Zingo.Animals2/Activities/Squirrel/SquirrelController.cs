@@ -65,7 +65,7 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
 
     ActivityObject? holdingSeed;
     int slotId;
-    float timer;
+    readonly Timer timer = new();
     bool isSquirrelHeadActive, pauseRefreshLayer;
 
     Visual meshSquirrel = null!, meshSubSquirrel = null!;
@@ -200,9 +200,9 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
     {
         if (!activitySquirrelHead.isReady)
             return;
-        if (Countdown.Runs(ref timer))
+        if (Countdown.Runs(timer))
             return;
-        timer = waittimeUserTapSubAnimal;
+        timer.SetCountDown(waittimeUserTapSubAnimal);
         activitySquirrelHead.isReady = false;
         skeAnimSquirrelHead.Play(nameof(Squirrel_KhucCay_Down), loop: false);
     }

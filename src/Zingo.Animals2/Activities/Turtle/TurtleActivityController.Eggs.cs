@@ -17,9 +17,9 @@ public sealed partial class TurtleActivityController
 
     void TimerEgg()
     {
-        if (Countdown.Runs(ref runtimeSpawnEgg))
+        if (Countdown.Runs(runtimeSpawnEgg))
             return;
-        runtimeSpawnEgg = spawnEggTime;
+        runtimeSpawnEgg.SetCountDown(spawnEggTime);
         if (turtleEggs.Find(egg => !egg.Node.IsActive) is not { } next)
             return;
         var ready = next.Require<ActivityObject>();
@@ -47,7 +47,7 @@ public sealed partial class TurtleActivityController
         if (turtleEggs.Find(egg => egg.Node.IsActive && egg.Require<ActivityObject>().isReady) is not { } egg)
             return;
         item.isReady = false;
-        runtimeSpawnEgg = spawnEggTime;
+        runtimeSpawnEgg.SetCountDown(spawnEggTime);
         egg.skeAnimation.TimeScale = 1;
         AudioManager.Instance.PlayNewSoundV1("Egg-Shell-Break");
         eggDelay = After(HatchSeconds, () =>
@@ -63,7 +63,7 @@ public sealed partial class TurtleActivityController
         After(EggGoneSeconds, () =>
         {
             item.isReady = true;
-            runtimeSpawnEgg = spawnEggTime;
+            runtimeSpawnEgg.SetCountDown(spawnEggTime);
             egg.Node.IsActive = false;
         });
     }

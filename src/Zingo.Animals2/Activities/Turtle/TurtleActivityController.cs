@@ -63,7 +63,7 @@ public sealed partial class TurtleActivityController : RiverActivity
     Vector3 touchScreenPoint, clickPoint, waterCoverScale, whirlPoolSize, cacherWhirlPoolPosition;
     Color waterColor;
     int pathIndex;
-    float runtimeSpawnEgg;
+    readonly Timer runtimeSpawnEgg = new();
 
     public bool RunningSleeping => runningSleeping;
 

@@ -20,7 +20,7 @@ public sealed class CFlamingoFishController : FishingSwimmer
     /// <summary>The time between two sounds; held to at least <see cref="ShortestWait"/>.</summary>
     public float waitingTime = 3;
 
-    public float runningTime;
+    public readonly Timer runningTime = new();
 
     CFlamingoManager? m_FlamingoManagerIns;
 
@@ -82,9 +82,9 @@ public sealed class CFlamingoFishController : FishingSwimmer
     {
         if (p_IsMute)
             return;
-        if (Countdown.Runs(ref runningTime))
+        if (Countdown.Runs(runningTime))
             return;
-        runningTime = MathF.Max(waitingTime, ShortestWait);
+        runningTime.SetCountDown(MathF.Max(waitingTime, ShortestWait));
         PlaySoundFun();
     }
 

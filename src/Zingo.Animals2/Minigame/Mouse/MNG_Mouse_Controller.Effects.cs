@@ -21,7 +21,8 @@ public sealed partial class MNG_Mouse_Controller
     {
         if (!enablePoisonEffect)
             moveSpeed *= PoisonedPace;
-        (enableMove, runningAnim, enablePoisonEffect, poisonEffectCoolDown) = (true, true, true, poisonTime);
+        (enableMove, runningAnim, enablePoisonEffect) = (true, true, true);
+        poisonEffectCoolDown.SetCountDown(poisonTime);
     }
 
     public void BoostSpeed() =>
@@ -33,7 +34,7 @@ public sealed partial class MNG_Mouse_Controller
     {
         if (!enablePoisonEffect)
             return;
-        if (Countdown.Runs(ref poisonEffectCoolDown))
+        if (Countdown.Runs(poisonEffectCoolDown))
             return;
         (runningAnim, enablePoisonEffect) = (false, false);
         ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run, loop: true, forceChangeAnim: true);

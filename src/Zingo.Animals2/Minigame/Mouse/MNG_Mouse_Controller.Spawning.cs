@@ -46,7 +46,7 @@ public sealed partial class MNG_Mouse_Controller
         cheese.Node.IsActive = true;
     }
 
-    public void AddExtendTime() => spawnObjectCoolDown += hitExtendTime;
+    public void AddExtendTime() => spawnObjectCoolDown.SetExistTime(MathF.Max(spawnObjectCoolDown.GetExistTime(), 0) + hitExtendTime);
 
     static T? FirstFree<T>(List<T> pool) where T : RunnerPiece<MNG_Mouse_Controller> => pool.Find(piece => !piece.Pooled.IsActive);
 
@@ -62,9 +62,9 @@ public sealed partial class MNG_Mouse_Controller
     {
         if (endGame || playTutorial)
             return;
-        if (Countdown.Runs(ref spawnObjectCoolDown))
+        if (Countdown.Runs(spawnObjectCoolDown))
             return;
-        spawnObjectCoolDown = Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0);
+        spawnObjectCoolDown.SetCountDown(Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0));
         SpawnObject();
     }
 

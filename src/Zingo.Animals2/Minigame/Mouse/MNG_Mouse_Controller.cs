@@ -57,7 +57,9 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     public bool enableMove = true, enableUpdate = true, enableJump = true, enableClick = true, playTutorial = true;
     public bool runningAnim, hitGround, enablePoisonEffect, enableBoostSpeed, enableSoundBoostSpeed, isPreparingNextScene;
     public bool jump_2, isStopchangeAnimMouse;
-    public float poisonEffectCoolDown, spawnObjectCoolDown, twoBGdistance, nextSwapBGX, currentBoostSpeedTime, cacheBoostSpeedValue;
+    public float twoBGdistance, nextSwapBGX, currentBoostSpeedTime, cacheBoostSpeedValue;
+    public readonly Timer spawnObjectCoolDown = new();
+    public readonly Timer poisonEffectCoolDown = new();
     public int currentScore;
 
     bool endingBegun, showingHand;
@@ -86,7 +88,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
         spawnPoint.Position = spawnPoint.Position.WithY(TrackY);
         ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
         nextSwapBGX = twoBGdistance = background_2.X - background_1.X;
-        spawnObjectCoolDown = delaySpawnObjectFirstTime;
+        spawnObjectCoolDown.SetCountDown(delaySpawnObjectFirstTime);
         (cacheBoostSpeedValue, boostSpeedValue) = (boostSpeedValue, 1);
         if (playTutorial)
             InitTutorial();
