@@ -44,4 +44,43 @@ public class ChameleonGameTests
         Assert.True(play.Heard(ChameleonGameScene.MusicPart1));
         Assert.Equal(2, music.NextPart);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void At_every_wait_each_fruit_lies_wholly_on_the_screen_or_beyond_it_and_the_tongue_pulls_each_into_the_mouth(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Game, ratio: ratio).UntilReady();
+        var chameleon = play.Get<MNG_Chameleon>();
+        var manners = play.Get<ChameleonManners>();
+        string[] order = ["Red", "Yellow", "Blue", "Green"];
+        var half = Screen.SizeOf(ratio) / 2;
+        foreach (var (turn, name) in order.Index())
+        {
+            play.Until(() => !Ctrler_Mng_Chameleon.isMoving && play.Get<OnTouchPomby_Chameleon>($"Fruits/{name}").canTouch, 12, $"the {name} fruit's turn");
+            var camera = Camera.Main.Node.X;
+            foreach (var later in order.Skip(turn))
+            {
+                var box = play.Get<Visual>($"Fruits/{later}").Bounds;
+                bool inside = box.Left >= camera - half.X && box.Right <= camera + half.X, beyond = box.Left >= camera + half.X;
+                Assert.True(later == name ? inside : inside || beyond, $"{ratio}, {name}'s turn: the {later} fruit at {box} is cut by the screen's edge {camera + half.X}");
+            }
+            var fruit = play.Get<OnTouchPomby_Chameleon>($"Fruits/{name}").Node;
+            play.Tap($"Fruits/{name}").Until(() => chameleon.PositionIndex == turn + 1, 8, $"the walk to {name}");
+            // Where the tip is when the tongue is furthest out, and how near the fruit comes to the mouth.
+            var (reach, tipToFruit, fruitToMouth, miss) = (0f, float.MaxValue, float.MaxValue, Vector2.Zero);
+            play.Until(() =>
+            {
+                var middle = fruit.XY;
+                if (Vector2.Distance(manners.TongueTip, manners.Mouth) is var outward && outward > reach)
+                    (reach, tipToFruit, miss) = (outward, Vector2.Distance(middle, manners.TongueTip), middle - manners.TongueTip);
+                fruitToMouth = Math.Min(fruitToMouth, Vector2.Distance(middle, manners.Mouth));
+                return !fruit.IsActive;
+            }, 3, "the fruit eaten");
+            Assert.True(play.Heard("Pop"), "the tongue's catch is heard");
+            Assert.True(tipToFruit < 40, $"{ratio}: the tongue's tip, {reach} out, comes within {tipToFruit} ({miss}) of the {name} fruit");
+            Assert.True(fruitToMouth < 20, $"{ratio}: the {name} fruit comes within {fruitToMouth} of the mouth");
+        }
+    }
 }

@@ -2,16 +2,17 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// The chameleon's game along the house's long sunny hall: a strawberry, a banana, blueberries and a green apple lie on
-/// the floorboards along the way, between tall windows, plants and pictures. Touched in turn, each sends the chameleon
-/// creeping over to eat it and take its colour, the camera keeping pace; after the green apple it runs through every
-/// colour, and its story follows.
+/// the hall's runner along the way, between tall windows, armchairs, low tables, lamps and plants, big pot plants in
+/// front. Touched in turn, each sends the chameleon creeping over to catch it with its tongue and take its colour, the
+/// camera keeping pace; after the green apple it runs through every colour, and its story follows. Each fruit lies
+/// wholly on the screen or wholly beyond it whenever the child may touch, at every ratio.
 /// </summary>
 sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chameleon"))
 {
     public const string MusicPart1 = "Music-Chameleon-1", MusicPart2 = "Music-Chameleon-2";
 
-    const float FruitHeight = 200, ToFruit = 330;
-    const int WallOrder = 4, FruitOrder = 20, ChameleonOrder = 30;
+    const float FruitHeight = 200;
+    const int WallOrder = 4, RunnerOrder = 8, FurnitureOrder = 10, FruitOrder = 20, ChameleonOrder = 30, FrontOrder = 60;
 
     static float ChameleonHeight => Screen.Pick(500f, 420f, 420f);
 
@@ -19,8 +20,17 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
 
     static float Floor => Screen.Pick(-300f, -250f, -250f);
 
-    /// <summary>Where the chameleon stops for each fruit, in turn: red, yellow, blue, green.</summary>
-    public static readonly float[] Points = [200, 900, 1700, 2100];
+    /// <summary>
+    /// Where the chameleon stops for each fruit, in turn: red, yellow, blue, green. With the camera's paces these keep
+    /// each fruit out of the screen's edge at every wait: the next one inside, the later ones beyond.
+    /// </summary>
+    public static float[] Points => Screen.Pick<float[]>([300, 680, 1100, 1500], [400, 910, 1420, 1930], [400, 910, 1420, 1930]);
+
+    /// <summary>
+    /// How far ahead of the chameleon's stop its fruit lies, a tongue's length beyond its nose: the larger chameleon of
+    /// the tablet reaches further.
+    /// </summary>
+    static float ToFruit => Screen.Pick(570f, 480f, 480f);
 
     static readonly (string Name, string Picture)[] Fruits =
         [("Red", "strawberry"), ("Yellow", "banana"), ("Blue", "blueberries"), ("Green", "green-apple")];
@@ -29,7 +39,7 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
     {
         stage.FittedCamera();
         AddHall(stage);
-        stage.Sounds(MinigameManager.BackSound, "Chew", "Magic-Chime", "Magic", "Success-Cute", "Sparkle");
+        stage.Sounds(MinigameManager.BackSound, "Chew", "Pop", "Magic-Chime", "Magic", "Success-Cute", "Sparkle");
         var music = stage.Add("BG_Music");
         var part1 = music.Add("Part 1").Sound(MusicPart1).Require<SoundSource>();
         var part2 = music.Add("Part 2").Sound(MusicPart2).Require<SoundSource>();
@@ -38,12 +48,13 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
         var manager = new Ctrler_Mng_Chameleon();
         var fruits = stage.Add("Fruits");
         var points = new Node[4];
+        var stops = Points;
         var touchables = Fruits.Select((fruit, i) =>
         {
-            points[i] = stage.Add($"{fruit.Name}Point").At(Points[i], Floor);
-            var at = new Vector2(Points[i] + ToFruit, Floor - 10);
+            points[i] = stage.Add($"{fruit.Name}Point").At(stops[i], Floor);
+            var at = new Vector2(stops[i] + ToFruit, Floor - 10);
             var node = fruits.Add(fruit.Name).At(at.X, at.Y).Sprite("stock/" + fruit.Picture, height: FruitHeight).Order(FruitOrder)
-                .Box(FruitHeight * 1.3f, FruitHeight * 1.3f, y: FruitHeight / 2).With<ElasticObject>();
+                .Box(FruitHeight * 1.3f, FruitHeight * 1.3f).With<ElasticObject>();
             node.Add("Shadow").At(0, -FruitHeight * 0.45f).Sprite("mouse/shadow", width: FruitHeight * 0.9f).Order(FruitOrder - 1);
             return node.Attach<OnTouchPomby_Chameleon>();
         }).ToArray();
@@ -57,6 +68,7 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
             .Rig(ChameleonGameRigs.Chameleon, nameof(MNG_Chameleon.ANIM_NAME.PombyAnimal_ATV_Multi_Green_Red), height: ChameleonHeight, order: ChameleonOrder)
             .CuedSounds();
         walker.Require<RigView>().Skin = nameof(MNG_Chameleon.SKIN_NAME.Green);
+        manager.Manners = chameleon.Attach(new ChameleonManners { Figure = walker.Require<RigView>(), Game = manager });
         manager.m_Chameleon = chameleon.Attach(new MNG_Chameleon
         {
             m_SkeletonAnim = walker.Require<RigView>(),
@@ -92,10 +104,26 @@ sealed class ChameleonGameScene() : MinigameScene(GlobalDefine.MinigameOf("Chame
         }
         foreach (var x in new[] { 0f, Props.StripWidth * 0.9f })
             hall.Strip("bunting", Screen.Height / 2f + 4, 0.9f).At(x, Screen.Height / 2f + 4).Order(WallOrder + 2).Bob(3, 4);
-        string[] toys = ["blocks", "beach-ball"];
-        // Between the fruits, clear of them.
-        float[] toyAt = [-700, 750, 1550, 2750, 3300];
+        // The runner along the chameleon's way, and the furniture against the wall between the windows.
+        hall.Add("Runner").At(1500, Floor - 40).Sprite("chameleon/runner").Tiled(7700, 260).Order(RunnerOrder);
+        for (var stretch = 0; stretch < 5; stretch++)
+        {
+            var x = -1100 + stretch * 1100f + 550;
+            var seat = hall.Add($"Seat {stretch + 1}").At(x - 60, horizon - 10).Sprite(stretch % 2 == 0 ? "chameleon/armchair" : "chameleon/low-table")
+                .Scaled(scale).Order(FurnitureOrder);
+            if (stretch % 2 == 0)
+                seat.Parent!.Add($"Lamp {stretch + 1}").At(x + 200, horizon - 14).Sprite("chameleon/floor-lamp").Scaled(scale * 0.68f).Order(FurnitureOrder - 1).Sway(0.6f, 6);
+        }
+        string[] toys = ["blocks", "beach-ball", "toy-box"];
+        // Along the front, between the fruits and clear of them; big pot plants nearer still.
+        float[] toyAt = [-760, -400, 3450];
         for (var i = 0; i < toyAt.Length; i++)
-            hall.Prop(toys[i % 2], toyAt[i], -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
+            hall.Prop(toys[i % 3], toyAt[i], -Screen.Height / 2f + Screen.Pick(90, 60, 60), 0.75f).Order(FruitOrder + 20);
+        // Low enough to stand below the fruits, and between them.
+        float[] frontAt = [-960, 230, 1090, 1690, 2300, 3050];
+        var front = Screen.Pick(0.62f, 0.52f, 0.52f);
+        for (var i = 0; i < frontAt.Length; i++)
+            hall.Add($"Front Plant {i + 1}").At(frontAt[i], -Screen.Height / 2f - 40).Sprite("chameleon/front-plant")
+                .Scaled(front * (i % 2 == 0 ? 1 : -1), front).Order(FrontOrder).Sway(1.2f, 4.5f + i * 0.4f);
     }
 }

@@ -28,6 +28,7 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
     public MNG_Chameleon m_Chameleon = null!;
     public NEXTCOLOR m_nextcolor;
     public Hand_Tutorial? m_HandTutorial;
+    public ChameleonManners? Manners;
 
     float m_fCountTimeFreeUserSound;
     readonly Timer m_fHandWait = new(HandAfter);
@@ -38,6 +39,9 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
     public static bool isMoving { get => moving.Value; set => moving.Value = value; }
 
     OnTouchPomby_Chameleon[] Fruits => [m_RedPomby, m_YellowPomby, m_BluePomby, m_GreenPomby];
+
+    /// <summary>The fruit of a colour.</summary>
+    public OnTouchPomby_Chameleon FruitOf(NEXTCOLOR colour) => Fruits[(int)colour];
 
     protected override void SetUp()
     {
@@ -66,7 +70,11 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
     void OnMoveDone()
     {
         var reached = m_nextcolor;
-        Fruits[(int)reached].Eaten();
+        var fruit = Fruits[(int)reached];
+        if (Manners is { } manners)
+            manners.Catch(fruit.Node, fruit.Eaten);
+        else
+            fruit.Eaten();
         m_nextcolor++;
         (m_CanCount, m_fCountTimeFreeUserSound) = (m_nextcolor != NEXTCOLOR.DONE, 0);
         if (reached is NEXTCOLOR.RED or NEXTCOLOR.YELLOW or NEXTCOLOR.BLUE)

@@ -36,13 +36,13 @@ public static partial class Herd
     public static readonly IReadOnlyList<Vector2> ChameleonReaches = [new(-230, -290), new(-430, -300), new(-630, -290)];
 
     /// <summary>How long the tongue takes out and back, with its hold at the flower.</summary>
-    const float ChameleonOut = 0.14f, ChameleonHold = 0.12f, ChameleonBack = 0.2f, ChameleonBefore = 0.35f;
+    public const float ChameleonOut = 0.14f, ChameleonHold = 0.12f, ChameleonBack = 0.2f, ChameleonBefore = 0.35f;
 
     /// <summary>When in a drink the tip is at the flower.</summary>
     public const float ChameleonCatchSeconds = ChameleonBefore + ChameleonOut;
 
     /// <summary>The tongue shoots out to a place, holds there a moment, and comes back.</summary>
-    static Motion ChameleonTongue(Vector2 reach)
+    public static Motion ChameleonTongue(Vector2 reach)
     {
         var angle = MathF.Atan2(reach.Y, reach.X) * 180 / MathF.PI - 180;
         angle = angle < -180 ? angle + 360 : angle;
