@@ -2,7 +2,10 @@ using Zingo.ShapesColors.Colors.Games;
 
 namespace Zingo.ShapesColors.Colors.Pomby;
 
-/// <summary>The pomby game in the painter's garden: six pombies of ten wait in two rows; the child taps the one of the asked colour.</summary>
+/// <summary>
+/// The pomby game on the garden stage of the painter's garden: under an arch of flowers, six pombies of ten wait in two
+/// rows, three on the bunting-hung stage and three on the picnic rug before it; the child taps the one of the asked colour.
+/// </summary>
 sealed class PombyScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.POMBY))
 {
     const float Height = 320;
@@ -12,7 +15,20 @@ sealed class PombyScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.POMBY))
 
     protected override IEnumerable<string> Sounds => [];
 
-    protected override void Setting(Stage stage) => stage.ColorGarden(horizon: 240);
+    /// <summary>The stage's props stand between the garden's middle and its flower beds.</summary>
+    const int ArchOrder = -160, DeckOrder = -150, RugOrder = -140;
+
+    protected override void Setting(Stage stage)
+    {
+        stage.ColorGarden(horizon: 240);
+        var place = stage.Add("GardenStage");
+        place.Add("Arch").At(0, 60).Sprite("colors/pomby/flower-arch").Scaled(Screen.Pick(0.86f, 0.84f, 0.84f), Screen.Pick(0.9f, 0.66f, 0.66f))
+            .Order(ArchOrder).Sway(0.4f, 7);
+        place.Add("Deck").At(0, 140).Sprite("colors/pomby/stage-deck").Scaled(Screen.Pick(0.98f, 0.95f, 1.1f), 1).Order(DeckOrder);
+        place.Add("Rug").At(0, -470).Sprite("colors/pomby/picnic-rug").Scaled(Screen.Pick(0.92f, 0.9f, 1), 1).Order(RugOrder);
+        foreach (var visual in place.AllInChildren<Visual>())
+            visual.SortingLayer = Backdrop.SortingLayer;
+    }
 
     protected override void BuildGame(Stage stage)
     {
