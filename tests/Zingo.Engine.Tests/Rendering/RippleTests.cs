@@ -88,6 +88,37 @@ public class RippleTests
     }
 
     [Fact]
+    public void A_ring_that_only_lights_lights_round_its_drop_and_nowhere_else()
+    {
+        Texture plain, lit;
+        const float aspect = 2048 / 1152f;
+        Ripple Lower_left(float seconds)
+        {
+            var ripple = Dropped(seconds, Color.Hex("#fff4c0"));
+            ripple.Set(Ripple.Drop, new Vector4(0.25f * aspect, 0.25f, seconds, 0));
+            ripple.Bends = false;
+            return ripple;
+        }
+        using (var game = Stripes(Lower_left(1000)))
+        {
+            game.Step();
+            plain = Renderer.Current.Screenshot(288);
+        }
+        using (var game = Stripes(Lower_left(0.2f)))
+        {
+            game.Step();
+            lit = Renderer.Current.Screenshot(288);
+        }
+
+        // At 0.2 s the front has gone a quarter of the height from the drop, a quarter of the way in from the lower left.
+        float Distance(int x, int y) => Vector2.Distance(new(x, y), new(plain.Width / 4f, plain.Height / 4f)) / plain.Height;
+        Assert.True(Changed(plain, lit, (x, y) => Distance(x, y) < 0.22f) > 200, "the ring lights the water inside its front");
+        Assert.Equal(0, Changed(plain, lit, (x, y) => Distance(x, y) > 0.3f));
+        plain.Dispose();
+        lit.Dispose();
+    }
+
+    [Fact]
     public void Bands_bend_the_picture_as_one_canvas_does()
     {
         using var game = Stripes(Dropped(0.6f, Color.Hex("#ffe0a0")));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zingo.Engine;
@@ -35,8 +36,9 @@ public abstract class ScreenPass
 /// </summary>
 /// <remarks>
 /// The ring is smooth, so its bend and its light are worked out on a coarse grid each frame and stretched over the
-/// picture: the processor then only moves pixels, and shades the grid's cells that the light or the shade reaches, each
-/// from its corners' colours, leaving the rest of the picture alone.
+/// picture: the processor then only moves pixels, and lays the light, a small picture of the grid's corners, smoothly
+/// stretched over the boxes of cells that the light or the shade reaches, leaving the rest of the picture alone. A cell
+/// drawn as two shaded triangles would cost the processor about five times as much, most of it in setting out each one.
 /// </remarks>
 public sealed class Ripple : ScreenPass, IDisposable
 {
@@ -77,15 +79,18 @@ public sealed class Ripple : ScreenPass, IDisposable
     readonly float[] profile = new float[GradientWidth];
     SKBitmap? bend;
 
-    // The grid is shaded in slices of so many rows, each of which the processor sets out only where the picture is being
-    // drawn, which is in bands across it.
+    // The grid is shaded in slices of so many rows, each drawn over the box of its cells that the light reaches.
     const int SliceRows = 6;
 
-    // The light at the grid's corners, row by row from the lowest; and for each slice its own corners, with two triangles
-    // a cell, where a cell that nothing reaches is left out as two triangles of no size.
-    SKPoint[] corners = [];
+    // The light at the grid's corners, row by row from the lowest, as the colour and cover that it lays over the picture
+    // (premultiplied), and the slices with the columns that it reaches in each.
     SKColor[] lights = [];
+    uint[] shine = [];
     Slice[] slices = [];
+
+    // The ring as it stands this frame, read once for the whole grid: the drop and the time a viewport unit takes.
+    Vector4 drop;
+    float pace;
 
     /// <summary>Bakes the profile from keys of (time, value) with flat tangents, as a keyed curve eases between them.</summary>
     public Ripple(params IReadOnlyList<(float At, float Value)> waveform)
@@ -169,8 +174,16 @@ public sealed class Ripple : ScreenPass, IDisposable
     /// <summary>The ring's height at a point of the viewport scaled by "_Params1", from -1 to 1; 0 where it is not.</summary>
     public float Wave(Vector2 point)
     {
-        var drop = values[Drop];
-        float t = drop.Z - Vector2.Distance(point, new(drop.X, drop.Y)) * values[Params1].Z;
+        Stand();
+        return WaveHere(point);
+    }
+
+    /// <summary>Reads the ring's drop and pace for what follows.</summary>
+    void Stand() => (drop, pace) = (values[Drop], values[Params1].Z);
+
+    float WaveHere(Vector2 point)
+    {
+        float t = drop.Z - Vector2.Distance(point, new(drop.X, drop.Y)) * pace;
         if (t <= 0 || t >= 1)
             return 0;
         float place = t * GradientWidth - 0.5f;
@@ -182,10 +195,10 @@ public sealed class Ripple : ScreenPass, IDisposable
     {
         // The corners' indices must fit in 16 bits, whatever the picture's shape.
         int rows = Math.Clamp((int)MathF.Round(GridWidth * area.Height / area.Width), 2, ushort.MaxValue / (GridWidth + 1) - 1);
-        if (corners.Length != (GridWidth + 1) * (rows + 1))
+        if (lights.Length != (GridWidth + 1) * (rows + 1))
         {
-            corners = new SKPoint[(GridWidth + 1) * (rows + 1)];
-            lights = new SKColor[corners.Length];
+            lights = new SKColor[(GridWidth + 1) * (rows + 1)];
+            shine = new uint[lights.Length];
             slices = [.. Enumerable.Range(0, (rows + SliceRows - 1) / SliceRows)
                 .Select(slice => new Slice(slice * SliceRows, Math.Min(rows, (slice + 1) * SliceRows)))];
         }
@@ -273,22 +286,30 @@ public sealed class Ripple : ScreenPass, IDisposable
     {
         if (Bends)
             canvas.Restore();
+        if (!slices.Any(slice => slice.IsLit))
+            return;
+
+        // A corner's pixel stands at the corner, so the picture reaches half a pixel beyond the grid's outer corners.
+        int columns = GridWidth + 1, rows = lights.Length / columns - 1;
+        using var light = SKImage.FromPixelCopy(new SKImageInfo(columns, rows + 1, SKColorType.Bgra8888, SKAlphaType.Premul),
+            MemoryMarshal.AsBytes(shine.AsSpan()), columns * sizeof(uint));
+        float cellWidth = area.Width / GridWidth, cellHeight = area.Height / rows;
         foreach (var slice in slices)
         {
             if (!slice.IsLit)
                 continue;
-            using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, slice.Corners, null, slice.Lights, slice.Cells);
-            canvas.DrawVertices(vertices, SKBlendMode.Dst, shinePaint);
+            var (first, last) = (slice.FirstLit, slice.LastLit + 1);
+            canvas.DrawImage(light, new SKRect(first + 0.5f, slice.FromRow + 0.5f, last + 0.5f, slice.ToRow + 0.5f),
+                new SKRect(area.Left + first * cellWidth, area.Top + slice.FromRow * cellHeight, area.Left + last * cellWidth,
+                    area.Top + slice.ToRow * cellHeight), Smooth, shinePaint);
         }
     }
 
-    /// <summary>Rows of the grid from one to another, with the corners on both edges.</summary>
+    /// <summary>Rows of the grid from one to another, and the first and last of their columns that the light reaches.</summary>
     sealed class Slice(int fromRow, int toRow)
     {
         public readonly int FromRow = fromRow, ToRow = toRow;
-        public readonly SKPoint[] Corners = new SKPoint[(toRow - fromRow + 1) * (GridWidth + 1)];
-        public readonly SKColor[] Lights = new SKColor[(toRow - fromRow + 1) * (GridWidth + 1)];
-        public readonly ushort[] Cells = new ushort[(toRow - fromRow) * GridWidth * 6];
+        public int FirstLit, LastLit;
         public bool IsLit;
     }
 
@@ -324,6 +345,7 @@ public sealed class Ripple : ScreenPass, IDisposable
     void Light(SKRect area, int rows)
     {
         var (first, second, light) = (values[Params1], values[Params2], values[Reflection]);
+        Stand();
         var scale = new Vector2(first.X, first.Y);
         var colour = new Vector3(light.X, light.Y, light.Z);
         for (int row = 0; row <= rows; row++)
@@ -340,45 +362,48 @@ public sealed class Ripple : ScreenPass, IDisposable
                 float cover = Runs(fraction * scale, 1f / rows) ? lit + shade * (1 - lit) : 0;
                 var seen = cover > 0 ? (colour * lit + Shadow * (shade * (1 - lit))) / cover : Vector3.Zero;
                 int at = row * (GridWidth + 1) + column;
-                corners[at] = new(area.Left + fraction.X * area.Width, area.Top + fraction.Y * area.Height);
-                lights[at] = new(Byte(seen.X), Byte(seen.Y), Byte(seen.Z), Byte(cover));
+                var shown = lights[at] = new(Byte(seen.X), Byte(seen.Y), Byte(seen.Z), Byte(cover));
+                shine[at] = Premultiplied(shown);
             }
         }
         foreach (var slice in slices)
         {
-            int start = slice.FromRow * (GridWidth + 1);
-            Array.Copy(corners, start, slice.Corners, 0, slice.Corners.Length);
-            Array.Copy(lights, start, slice.Lights, 0, slice.Lights.Length);
-            slice.IsLit = false;
-            for (int row = 0; row < slice.ToRow - slice.FromRow; row++)
+            (slice.FirstLit, slice.LastLit) = (GridWidth, -1);
+            for (int row = slice.FromRow; row < slice.ToRow; row++)
             {
                 for (int column = 0; column < GridWidth; column++)
                 {
-                    int lower = row * (GridWidth + 1) + column, upper = lower + GridWidth + 1, at = 6 * (row * GridWidth + column);
-                    var shown = slice.Lights;
-                    bool reached = shown[lower].Alpha > 0 || shown[lower + 1].Alpha > 0 || shown[upper].Alpha > 0 || shown[upper + 1].Alpha > 0;
-                    slice.IsLit |= reached;
-                    var (a, b, c, d) = reached ? ((ushort)lower, (ushort)(lower + 1), (ushort)upper, (ushort)(upper + 1)) : default;
-                    (slice.Cells[at], slice.Cells[at + 1], slice.Cells[at + 2], slice.Cells[at + 3], slice.Cells[at + 4], slice.Cells[at + 5]) =
-                        (a, b, d, a, d, c);
+                    int lower = row * (GridWidth + 1) + column, upper = lower + GridWidth + 1;
+                    if (lights[lower].Alpha == 0 && lights[lower + 1].Alpha == 0 && lights[upper].Alpha == 0 && lights[upper + 1].Alpha == 0)
+                        continue;
+                    slice.FirstLit = Math.Min(slice.FirstLit, column);
+                    slice.LastLit = Math.Max(slice.LastLit, column);
                 }
             }
+            slice.IsLit = slice.LastLit >= 0;
         }
+    }
+
+    /// <summary>A colour as four bytes of premultiplied blue, green, red and cover, the order of the picture's pixels.</summary>
+    static uint Premultiplied(SKColor colour)
+    {
+        uint cover = colour.Alpha;
+        static uint Part(byte value, uint cover) => (value * cover + 127) / 255;
+        return cover << 24 | Part(colour.Red, cover) << 16 | Part(colour.Green, cover) << 8 | Part(colour.Blue, cover);
     }
 
     /// <summary>Whether the ring is passing a point of the viewport scaled by "_Params1", its front this far beyond.</summary>
     bool Runs(Vector2 point, float behindFront)
     {
-        var drop = values[Drop];
-        float t = drop.Z - (Vector2.Distance(point, new(drop.X, drop.Y)) + behindFront) * values[Params1].Z;
+        float t = drop.Z - (Vector2.Distance(point, new(drop.X, drop.Y)) + behindFront) * pace;
         return t is > 0 and < 1;
     }
 
     /// <summary>How the ring's height changes a hundredth of the height to the right of a point and above it.</summary>
     Vector2 Slope(Vector2 point)
     {
-        float w = Wave(point);
-        return new(Wave(point + new Vector2(SlopeStep, 0)) - w, Wave(point + new Vector2(0, SlopeStep)) - w);
+        float w = WaveHere(point);
+        return new(WaveHere(point + new Vector2(SlopeStep, 0)) - w, WaveHere(point + new Vector2(0, SlopeStep)) - w);
     }
 
     static byte Byte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
