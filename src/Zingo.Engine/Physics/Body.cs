@@ -66,6 +66,9 @@ public sealed class Body : Component
 
     internal Vector2 Force { get; set; }
 
+    /// <summary>Where the next physics step is to take the body, if anywhere.</summary>
+    internal Vector2? MoveTarget { get; set; }
+
     internal float Torque { get; set; }
 
     internal float SpinImpulse { get; set; }
@@ -87,6 +90,14 @@ public sealed class Body : Component
 
     public void Stop() => (Velocity, Spin) = (default, 0);
 
+    /// <summary>
+    /// Takes the body to this point of the world in the next physics step, as a hand would, through the solver: what is
+    /// joined to it is carried along and what stands in its way is pushed or bumped into, and the body lands exactly on
+    /// the point along the axes that are not frozen. Its velocity afterwards is what it was before. A later call before
+    /// the step replaces the point.
+    /// </summary>
+    public void MovePosition(Vector2 position) => MoveTarget = Simulated ? position : null;
+
     /// <summary>Stops the body until something moves or touches it.</summary>
     public void Sleep() => (Velocity, Spin, IsAsleep) = (default, 0, true);
 
@@ -97,6 +108,6 @@ public sealed class Body : Component
     protected override void OnDisabled()
     {
         Game.Current.Service<PhysicsWorld>().Remove(this);
-        (Velocity, Spin, Force, Torque, SpinImpulse, IsAsleep) = (default, 0, default, 0, 0, false);
+        (Velocity, Spin, Force, Torque, SpinImpulse, IsAsleep, MoveTarget) = (default, 0, default, 0, 0, false, null);
     }
 }

@@ -68,7 +68,9 @@ sealed class Solver
             if (!twins.TryGetValue(body, out var twin))
                 twins[body] = twin = new(world, units, body.Node);
             twin.Read(body);
-            fastest = Math.Max(fastest, body.Velocity.Length());
+            var moveSpeed = body.MoveTarget is { } to ? Vector2.Distance(to, body.Node.XY) / seconds : 0;
+            twin.StartMove(body, seconds);
+            fastest = Math.Max(fastest, Math.Max(body.Velocity.Length(), moveSpeed));
         }
         foreach (var collider in colliders)
             Mirror(collider);

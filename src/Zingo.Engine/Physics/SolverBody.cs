@@ -20,6 +20,7 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
     float gravityScale;
     bool isAsleep;
     float? weighedMass;
+    (Vector2 To, Vector2 Velocity, BodyType Type)? move;
 
     public InnerBody Inner { get; } = world.CreateBody();
 
@@ -89,6 +90,28 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         }
     }
 
+    /// <summary>
+    /// Sets off a move by hand: for the length of the step the twin is kinematic and goes at the speed that takes it to
+    /// the point, so that it carries what is joined to it and pushes what is in its way; the step's end puts it there.
+    /// </summary>
+    public void StartMove(Body body, float seconds)
+    {
+        if (body.MoveTarget is not { } to || !body.Simulated || Inner.BodyType == BodyType.Static)
+        {
+            body.MoveTarget = null;
+            return;
+        }
+        body.MoveTarget = null;
+        var free = FreeAxes(body);
+        to = new(free.X == 0 ? position.X : to.X, free.Y == 0 ? position.Y : to.Y);
+        move = (to, body.Velocity, Inner.BodyType);
+        Inner.BodyType = BodyType.Kinematic;
+        Inner.LinearVelocity = units.ToSolver((to - position) / seconds);
+        WakeWithNeighbours();
+        for (var joint = Inner.JointList; joint is not null; joint = joint.Next)
+            joint.Other.Awake = true;
+    }
+
     /// <summary>Applies gravity and the forces for a step that is <paramref name="share"/> of the whole.</summary>
     public void Push(Body body, float share)
     {
@@ -111,6 +134,17 @@ sealed class SolverBody(InnerWorld world, SolverUnits units, Node node)
         (body.Force, body.Torque, body.SpinImpulse) = (default, 0, 0);
         if (!body.Simulated)
             return;
+        if (move is { } handMove)
+        {
+            move = null;
+            Inner.BodyType = handMove.Type;
+            Reweigh();
+            Inner.SetTransform(units.ToSolver(handMove.To), Inner.Rotation);
+            Inner.LinearVelocity = units.ToSolver(handMove.Velocity * FreeAxes(body));
+            if (handMove.To != node.XY)
+                node.Position = new(handMove.To, node.Position.Z);
+            position = handMove.To;
+        }
         var free = FreeAxes(body);
         var (before, after) = (units.ToSolver(position), Inner.Position);
         var moved = units.ToWorld(after);

@@ -82,4 +82,47 @@ public sealed class FixedJointTests
             return (late.Max() - late.Min(), turns.Max());
         }
     }
+
+    /// <summary>
+    /// A chain of three welded bodies, frozen but along x as the menu's chain is, is moved by hand by its middle one: each
+    /// move lands the middle exactly where it was sent, carries the ends along at their offsets, leaves its velocity as it
+    /// was, and the end that reaches a wall bumps into it.
+    /// </summary>
+    [Fact]
+    public void A_body_moved_to_a_point_lands_on_it_exactly_carries_what_is_welded_to_it_and_bumps_into_what_is_in_its_way()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        Node Link(string name, float x) => game.Stage.Add(name).At(x, 0).Box(0.8f, 0.8f)
+            .Body(gravityScale: 0, frozen: Frozen.Y | Frozen.Turning).With(new FixedJoint());
+        var (left, middle, right) = (Link("Left", -1), Link("Middle", 0), Link("Right", 1));
+        left.Require<FixedJoint>().IsEnabled = false;
+        middle.Require<FixedJoint>().ConnectedBody = left.Require<Body>();
+        right.Require<FixedJoint>().ConnectedBody = middle.Require<Body>();
+        game.Stage.Add("Wall").At(4, 0).Box(1, 4).Body(BodyKind.Static);
+        var log = right.Attach<ContactLog>();
+        game.Step(1);
+
+        var body = middle.Require<Body>();
+        for (var step = 1; step <= 36; step++)
+        {
+            var to = new Vector2(0.06f * step, 3);
+            body.MovePosition(to);
+
+            // A physics step comes in five frames of six.
+            var before = middle.X;
+            game.Step(1);
+            if (middle.X == before)
+                game.Step(1);
+            Assert.Equal(to.X, middle.X);
+            Assert.Equal(0, middle.Y);
+            Assert.Equal(Vector2.Zero, body.Velocity);
+            if (step == 20)
+            {
+                Assert.Equal(middle.X - 1, left.X, 0.02f);
+                Assert.Equal(middle.X + 1, right.X, 0.02f);
+                Assert.Empty(log.Heard);
+            }
+        }
+        Assert.Contains("bump Wall", log.Heard);
+    }
 }
