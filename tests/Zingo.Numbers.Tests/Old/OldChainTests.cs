@@ -35,4 +35,19 @@ public class OldChainTests
         Assert.All(chain.Buttons, each => Assert.Null(each.Get<FixedJoint>()));
         play.UntilScene(OldNumbers.SceneOf(chain.ChosenDigit!.Value), 8);
     }
+
+    /// <summary>The finger moves only the button it holds, by hand through physics; the joints carry the other nine along.</summary>
+    [Fact]
+    public void A_held_button_follows_the_finger_and_its_joints_carry_the_whole_chain_along_evenly()
+    {
+        using var play = Play.Start(OldNumbers.Menu).UntilReady().UntilSettled();
+        var chain = play.Chain();
+        var held = chain.Buttons[chain.CentredIndex];
+        var spacing = chain.SpacingInWorld;
+        play.Press(new Vector2(0, 0)).Move(new Vector2(-500, 0), 1).Wait(0.2f);
+        Assert.Equal(-500, held.Position.X, 3f);
+        var places = chain.Buttons.Select(button => button.Position.X).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(spacing, pair.Second - pair.First, 2f));
+        play.Release();
+    }
 }

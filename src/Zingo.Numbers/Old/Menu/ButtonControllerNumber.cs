@@ -129,12 +129,9 @@ sealed class ButtonControllerNumber : Component, IPressHandler, IDragHandler, IR
         StopNumber();
     }
 
-    /// <summary>Moves every button by the same distance along x, which keeps the joints as they are.</summary>
-    public void MoveChain(float dx)
-    {
-        foreach (var button in m_listButton)
-            button.Node.Position += new Vector3(dx, 0, 0);
-    }
+    /// <summary>Moves a button by hand along x in the next physics step; its joints carry the rest of the chain along.</summary>
+    static void MoveBy(ButtonNumber123 button, float dx) =>
+        button.m_rigidBody?.MovePosition(new(button.Node.Position.X + dx, button.Node.Position.Y));
 
     /// <summary>Stops every body of the chain.</summary>
     public void StopNumber()
@@ -243,7 +240,7 @@ sealed class ButtonControllerNumber : Component, IPressHandler, IDragHandler, IR
         {
             var a = Math.Clamp(pointer.WorldPosition.X - (m_ButtonWasDragged.Node.Position.X + m_deltaPointerButton.X), -MostInAFrame, MostInAFrame);
             if (a != 0)
-                MoveChain(a);
+                MoveBy(m_ButtonWasDragged, a);
             dragSpeed = Time.Delta > 0 ? Maths.Lerp(dragSpeed, a / Time.Delta, 0.5f) : dragSpeed;
             StopNumber();
         }
@@ -255,7 +252,7 @@ sealed class ButtonControllerNumber : Component, IPressHandler, IDragHandler, IR
                 return;
             }
             var left = goal - target.Node.Position.X;
-            MoveChain(MathF.Abs(left) < Glided ? left : Math.Clamp(left * GlideShare, -MostInAFrame, MostInAFrame));
+            MoveBy(target, MathF.Abs(left) < Glided ? left : Math.Clamp(left * GlideShare, -MostInAFrame, MostInAFrame));
             StopNumber();
             if (MathF.Abs(left) < Glided)
             {

@@ -73,7 +73,7 @@ sealed class ButtonNumber123 : Component
                 m_Controller.CallClick(this);
             }
             else
-                m_Controller.MoveChain(-left / CreepShare);
+                body.MovePosition(new(x - left / CreepShare, Node.Position.Y));
             return;
         }
         if (!m_CanUpdate || !m_isCenter || MathF.Abs(body.Velocity.X) >= SlowSpeed)
