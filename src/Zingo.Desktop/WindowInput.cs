@@ -86,7 +86,9 @@ sealed unsafe class WindowInput(Window window, InputQueue queue)
             queue.Press(nextFinger++, point);
         else if (type == SDL_EVENT_FINGER_MOTION && fingers.TryGetValue(key, out var moved))
             queue.Move(moved, point);
-        else if (type is SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED && fingers.Remove(key, out var lifted))
+        else if (type == SDL_EVENT_FINGER_UP && fingers.Remove(key, out var lifted))
             queue.Release(lifted);
+        else if (type == SDL_EVENT_FINGER_CANCELED && fingers.Remove(key, out var taken))
+            queue.Cancel(taken);
     }
 }

@@ -67,6 +67,15 @@ public sealed partial class Play
         return Step();
     }
 
+    /// <summary>The system takes a finger away without its being lifted, as when a call comes in.</summary>
+    public Play Cancel(int finger = 1)
+    {
+        PlaceOf(finger);
+        fingers.Remove(finger);
+        Queue.Cancel(finger);
+        return Step();
+    }
+
     /// <summary>Types into the text field that has the focus.</summary>
     public Play Type(string text)
     {

@@ -23,7 +23,7 @@ public sealed class InputQueue
     int primarySource = NoSource;
 
     /// <summary>What a host reported.</summary>
-    enum Kind { Press, Move, Release, ReleaseAll, KeyDown, KeyUp, Text, Scroll }
+    enum Kind { Press, Move, Release, Cancel, ReleaseAll, KeyDown, KeyUp, Text, Scroll }
 
     /// <summary>Whether a text field has the focus, so that the window should take typed text.</summary>
     public bool WantsText { get; internal set; }
@@ -40,6 +40,9 @@ public sealed class InputQueue
     public void Move(int finger, Vector2 at) => reports.Enqueue(new(Kind.Move, finger, at));
 
     public void Release(int finger) => reports.Enqueue(new(Kind.Release, finger));
+
+    /// <summary>Reports a finger that the system took away without its being lifted: it ends where it is and taps nothing.</summary>
+    public void Cancel(int finger) => reports.Enqueue(new(Kind.Cancel, finger));
 
     /// <summary>The left button is a finger; the right one puts down a second that stays until the left is released.</summary>
     public void MouseDown(MouseButton button, Vector2 at) => Press(button == MouseButton.Left ? MouseSource : LatchSource, at);
@@ -105,6 +108,8 @@ public sealed class InputQueue
                 return TryMove(report.Source, report.At);
             case Kind.Release:
                 return TryRelease(report.Source);
+            case Kind.Cancel:
+                return TryRelease(report.Source, cancelled: true);
             case Kind.ReleaseAll:
                 return sources.TrueForAll(TryRelease) && Frame.KeysHeld.ToList().TrueForAll(key => TryKeyUp(key));
             case Kind.KeyDown:
@@ -157,14 +162,16 @@ public sealed class InputQueue
         return true;
     }
 
-    bool TryRelease(int source)
+    bool TryRelease(int source) => TryRelease(source, cancelled: false);
+
+    bool TryRelease(int source, bool cancelled)
     {
         var index = sources.IndexOf(source);
         if (index < 0)
             return true;
         if (Frame.Fingers[index].Phase == FingerPhase.Began)
             return false;
-        Frame.Fingers[index] = Frame.Fingers[index] with { Phase = FingerPhase.Ended };
+        Frame.Fingers[index] = Frame.Fingers[index] with { Phase = FingerPhase.Ended, IsCancelled = cancelled };
         if (source == primarySource)
         {
             primarySource = NoSource;

@@ -108,7 +108,7 @@ sealed class PointerRouter
         if (finger.Delta != Vector2.Zero)
             Drag(pointer);
         if (finger.Phase == FingerPhase.Ended)
-            Lift(pointer);
+            Lift(pointer, tapping: !finger.IsCancelled);
     }
 
     Pointer? PointerOf(Finger finger)
@@ -121,11 +121,11 @@ sealed class PointerRouter
         return null;
     }
 
-    void Lift(Pointer pointer)
+    void Lift(Pointer pointer, bool tapping)
     {
         pointer.IsDown = false;
         Release(pointer);
-        if (Handlers.Nearest<ITapHandler>(pointer.Over) == pointer.TapTarget)
+        if (tapping && Handlers.Nearest<ITapHandler>(pointer.Over) == pointer.TapTarget)
             Send<ITapHandler>(pointer.TapTarget, pointer, static (handler, p) => handler.OnTap(p));
         if (pointer.IsDragging)
             Send<IDragHandler>(pointer.DragTarget, pointer, static (handler, p) => handler.OnDragEnd(p));

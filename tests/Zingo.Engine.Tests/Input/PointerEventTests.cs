@@ -99,6 +99,22 @@ public sealed class PointerEventTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_that_the_system_takes_away_is_lifted_everywhere_but_taps_nothing()
+    {
+        var parent = game.Stage.Add("Parent");
+        parent.Add("Child").Box(200, 200);
+        var listener = parent.Attach<Listener>();
+        game.Press(Middle);
+        game.After(queue => queue.Cancel(0));
+        Assert.True(Input.Released);
+        Assert.False(Input.Held);
+        Assert.True(Input.Fingers[0] is { Phase: FingerPhase.Ended, IsCancelled: true });
+        game.Step();
+        Assert.Equal("enter press release exit", listener.Heard);
+        Assert.True(Input.Fingers.IsEmpty);
+    }
+
+    [Fact]
     public void A_relay_takes_only_what_is_listened_to_and_may_destroy_its_node()
     {
         var parent = game.Stage.Add("Parent");
