@@ -44,6 +44,25 @@ public class TracingTests
         Assert.Equal("Tracing 0", manager.CurrentPlaying?.Name);
     }
 
+    /// <summary>A finger that the system takes away, as when a call comes in, lets go of the pen as a lifted one does.</summary>
+    [Fact]
+    public void A_touch_taken_away_midway_lets_go_of_the_pen_its_pencil_falls_silent_and_the_stroke_slides_back()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_SCENE_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = 7).UntilReady().Wait(0.3f);
+        var item = play.Get<SceneTracingManager>().CurrentPlaying!;
+        var tracing = item.Require<Tracing_Pomby123_New>();
+        var points = tracing.m_Strokes[0].Select(point => item.ToWorld(point)).ToList();
+        var half = points.Count / 2;
+        play.Press(points[0]).Wait(0.1f).MoveAlong(points.Take(half).Select(point => (Target)point), 0.03f * half);
+        var pencil = play.All<SoundSource>().Single(source => source.Clip?.Name == Tracing_Pomby123_New.TracingSound);
+        Assert.True(tracing.m_IsClick && pencil.IsPlaying);
+        play.Cancel().Wait(0.1f);
+        Assert.False(tracing.m_IsClick);
+        Assert.False(pencil.IsPlaying);
+        play.Wait(2.5f);
+        Assert.Equal(0, tracing.m_IndexPointPath);
+    }
+
     [Fact]
     public void A_stroke_let_go_near_its_end_finishes_by_itself_and_one_let_go_midway_slides_back()
     {
