@@ -69,10 +69,24 @@ sealed class FlamingoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Flamin
         stage.Bar(_ => manager.OnClickBack);
     }
 
-    /// <summary>The bank by the water: reeds, a few stones, a shell and a starfish washed up on the grass.</summary>
+    /// <summary>
+    /// The bank by the water: reeds, a few stones, a shell and a starfish washed up on the grass, a shallow pool with
+    /// lily pads where the shellfish lies, the flamingo's mud nest with its egg, and far out in the river three more
+    /// flamingos wading, each at its own pace.
+    /// </summary>
     static void AddShallows(Stage stage)
     {
         var shallows = stage.Add("Shallows");
+        shallows.Add("Lagoon").At(250, -455).Sprite("flamingo/lagoon").Scaled(Screen.Pick(1.2f, 1, 1)).Order(FoodOrder - 8);
+        shallows.Add("Nest").At(Screen.Pick(560f, 560f, 600f), -250).Sprite("flamingo/nest").Scaled(0.75f).Order(FoodOrder - 9);
+        (float X, float Y, float Height, float Pace)[] flock = [(-230, -30, 240, 0.8f), (40, 10, 200, 1.1f), (400, -50, 225, 0.9f)];
+        foreach (var (i, (x, y, height, pace)) in flock.Index())
+        {
+            var wader = shallows.Add($"Wader {i + 1}").At(x, y).Scaled(i == 1 ? 1 : -1, 1)
+                .Rig(FlamingoGameRigs.Flamingo, nameof(MNG_Flamingo.ANIM_NAME.PombyAnimal_ATV_Wait), height: height, order: FoodOrder - 20, loop: true);
+            wader.Require<RigView>().TimeScale = pace;
+            shallows.Prop("ripple-ring", x, y, height / 420).Order(FoodOrder - 21);
+        }
         shallows.Prop("reeds", -1080, -250, 1).Order(FoodOrder - 5).Sway(3, 3.4f);
         shallows.Prop("reeds", 1120, -260, 0.9f).Order(FoodOrder - 5).Sway(3, 3.1f);
         shallows.Prop("rocks", -40, -300, 0.6f).Order(FoodOrder - 5);
