@@ -30,6 +30,7 @@
     "fruits/banana-cook",
     "fruits/cherries-cook",
     "fruits/grape-cook",
+    "fruits/kitchen-steam",
     "fruits/mango-cook",
     "fruits/orange-cook",
     "fruits/pineapple-cook",

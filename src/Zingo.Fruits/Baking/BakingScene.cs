@@ -8,7 +8,7 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
 {
     public const string OvenName = "Oven", PieName = "Pie", PlateName = "Plate";
     static readonly Vector3 OvenAt = new(2300, -520, 0);
-    const float OvenHeight = 760;
+    const float OvenHeight = 760, CookX = 680;
     const int OvenOrder = 30;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
@@ -16,7 +16,7 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(BakingManager.Sounds);
-        stage.FruitKitchen(cookX: null);
+        stage.FruitKitchen(cookX: CookX);
         stage.FruitKitchen(x: 2600, name: "Bakery", cookX: 450);
         var oven = stage.Add(OvenName).At(OvenAt).Rig(BakingRigs.Oven, nameof(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait), height: OvenHeight,
             order: OvenOrder, loop: false).With<SpineControll>();

@@ -5,27 +5,31 @@ namespace Zingo.Fruits;
 /// <summary>The two pies as templates ("Baking/BakingApple", "Baking/BakingBanana"): a plate of pieces and the pie shell they go onto.</summary>
 public sealed class BakingTemplates : IFamily<Template>
 {
-    public static readonly Vector3 PlateAt = new(-540, -360, 0), PieAt = new(150, -330, 0);
+    public static readonly Vector3 PlateAt = new(-520, -340, 0), PieAt = new(230, -310, 0);
     const int PlateOrder = 40, PieOrder = 50;
 
-    static readonly Vector2[] OnPlate = [new(-110, 10), new(-40, 30), new(30, 30), new(100, 10), new(-70, -20), new(60, -20)];
-    static readonly Vector2[] OnPie = [new(-110, 0), new(-40, 20), new(40, 20), new(110, 0), new(-60, -25), new(60, -25)];
+    // The plate, the pie and the pieces are drawn this much larger than they were first laid out, to fill the counter.
+    const float Large = 1.35f;
+    const float PlateWidth = 400 * Large, PieWidth = 460 * Large, FillingWidth = 380 * Large;
+
+    static readonly Vector2[] OnPlate = [.. new Vector2[] { new(-110, 10), new(-40, 30), new(30, 30), new(100, 10), new(-70, -20), new(60, -20) }.Select(at => at * Large)];
+    static readonly Vector2[] OnPie = [.. new Vector2[] { new(-110, 0), new(-40, 20), new(40, 20), new(110, 0), new(-60, -25), new(60, -25) }.Select(at => at * Large)];
 
     public IEnumerable<Template> Members =>
     [
-        new($"{DataCtr.BakingPath}/{DataCtr.BakingPath}{Fruit_Name.Apple}", root => Build(root, "fruits/cutting/apple-wedge", 120, Color.Hex("#f7c35a"))),
-        new($"{DataCtr.BakingPath}/{DataCtr.BakingPath}{Fruit_Name.Banana}", root => Build(root, "fruits/cutting/banana-slice", 80, Color.Hex("#ffe9a8"))),
+        new($"{DataCtr.BakingPath}/{DataCtr.BakingPath}{Fruit_Name.Apple}", root => Build(root, "fruits/cutting/apple-wedge", 120 * Large, Color.Hex("#f7c35a"))),
+        new($"{DataCtr.BakingPath}/{DataCtr.BakingPath}{Fruit_Name.Banana}", root => Build(root, "fruits/cutting/banana-slice", 80 * Large, Color.Hex("#ffe9a8"))),
     ];
 
     static void Build(Node root, string piece, float width, Color filling)
     {
-        var plate = root.Add("Plate").At(PlateAt).Box(400, 200);
-        plate.Add("Dish").Sprite("fruits/cutting/plate", width: 400).Order(PlateOrder);
-        var pie = root.Add("Pie").At(PieAt).Box(460, 220);
-        pie.Add("Shell").Sprite("fruits/baking/pie-shell", width: 460).Order(PieOrder);
-        var full = pie.Add("Filling").At(0, -6).Sprite("fruits/baking/pie-filling", width: 380).Tint(filling).Order(PieOrder + 1).Inactive();
+        var plate = root.Add("Plate").At(PlateAt).Box(PlateWidth, PlateWidth / 2);
+        plate.Add("Dish").Sprite("fruits/cutting/plate", width: PlateWidth).Order(PlateOrder);
+        var pie = root.Add("Pie").At(PieAt).Box(PieWidth, PieWidth * 220 / 460);
+        pie.Add("Shell").Sprite("fruits/baking/pie-shell", width: PieWidth).Order(PieOrder);
+        var full = pie.Add("Filling").At(0, -6 * Large).Sprite("fruits/baking/pie-filling", width: FillingWidth).Tint(filling).Order(PieOrder + 1).Inactive();
         var placed = pie.Add("Placed");
-        var crust = pie.Add("Crust").Sprite("fruits/baking/pie-lattice", width: 460).Tint(Color.White.WithAlpha(0)).Order(PieOrder + 10);
+        var crust = pie.Add("Crust").Sprite("fruits/baking/pie-lattice", width: PieWidth).Tint(Color.White.WithAlpha(0)).Order(PieOrder + 10);
         List<BakingData> pieces = [];
         for (var i = 0; i < OnPlate.Length; i++)
         {

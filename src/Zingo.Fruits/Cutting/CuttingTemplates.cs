@@ -8,7 +8,7 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class CuttingTemplates : IFamily<Template>
 {
-    public static readonly Vector3 BoardAt = new(40, -330, 0), StartAt = new(-640, -310, 0), SidePlateAt = new(650, -300, 0);
+    public static readonly Vector3 BoardAt = new(40, -330, 0), StartAt = new(-590, -310, 0), SidePlateAt = new(650, -300, 0);
     public const float FruitHeight = 300;
     public const int BoardOrder = 10, FruitOrder = 20, PieceOrder = 30, ResultOrder = 40;
 

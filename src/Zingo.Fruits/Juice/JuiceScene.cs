@@ -11,7 +11,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
     public const string PlateName = "Plate", JuicerName = "Juicer", PressName = "Press", GlassName = "Glass", DecorName = "JuiceDecor";
     const float Floor = -470, MachineHeight = 560;
     const int MachineOrder = 30, PlateOrder = 60, CupOrder = 70;
-    static readonly Vector3 PlateAt = new(-640, -380, 0), JuicerAt = new(-120, Floor, 0), PressAt = new(560, Floor, 0), GlassAt = new(150, Floor, 0);
+    static readonly Vector3 PlateAt = new(-590, -380, 0), JuicerAt = new(-120, Floor, 0), PressAt = new(560, Floor, 0), GlassAt = new(150, Floor, 0);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 

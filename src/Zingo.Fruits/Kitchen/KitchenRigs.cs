@@ -9,7 +9,10 @@ namespace Zingo.Fruits;
 /// </summary>
 sealed class KitchenRigs : RigSet
 {
-    public const string Intro = "PombyFruits_MNG_Menu_Intro", Wait = "PombyFruits_MNG_Menu_Wait";
+    public const string Intro = "PombyFruits_MNG_Menu_Intro", Wait = "PombyFruits_MNG_Menu_Wait", Cheer = "Cheer", Rise = "Rise";
+
+    /// <summary>How long a puff of the stove's steam takes to rise and fade.</summary>
+    public const float SteamSeconds = 2.4f;
 
     static readonly string[] Tools = ["stock/spoon", "stock/cooking", "stock/kitchen-knife", "stock/teapot", "stock/bowl-with-spoon"];
 
@@ -26,6 +29,12 @@ sealed class KitchenRigs : RigSet
         return rig
             .Animation(Wait, (Moves.Idle & Gestures.RaiseRight((0, 30), (0.6, 60), (1.2, 30)) & Face.Happy).Lasting(1.2f).Looping())
             .Animation(Intro, (Moves.Jump & Gestures.RaiseRight((0, 30), (0.3, 140), (0.6, 100), (0.9, 140)) & Face.Laughing).Lasting(1.6f),
-                Cue(0.1f, "AUDIO_Boing-Fruit"));
+                Cue(0.1f, "AUDIO_Boing-Fruit"))
+            .Animation(Cheer, (Moves.Hop & Gestures.RaiseRight((0, 30), (0.25, 120), (0.6, 30)) & Face.Laughing).Lasting(0.8f));
     }
+
+    /// <summary>A puff of steam from the pot on the stove, rising, swelling and fading without a seam.</summary>
+    public static readonly Rig Steam = Rig.From("kit/effects/puff").Named("fruits/kitchen-steam")
+        .Animation(Rise, MoveY(Whole, (0, 0), (SteamSeconds, 260, Ease.OutSine)) & Scale(Whole, (0, 0.5), (SteamSeconds, 1.4))
+            & Fade(Whole, (0, 0), (0.5, 0.9), (SteamSeconds, 0)) & MoveX(Whole, (0, 0), (1.2, 24, Ease.InOutSine), (SteamSeconds, -10, Ease.InOutSine)));
 }

@@ -3,13 +3,13 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The fruit's kitchen: a cosy kitchen with a long counter, the fruit as its cook behind it, and three dishes on the counter
-/// under a row of hanging pans; the dishes blink in turn until one is tapped.
+/// The fruit's kitchen: a cosy kitchen with a long counter, the fruit as its cook on it, and three dishes on plates along
+/// the worktop in front; the dishes blink in turn until one is tapped.
 /// </summary>
 sealed class KitchenScene() : Scene(GlobalDefine.FRUITS_MENU_COOKING), IOpensTheCurtain
 {
-    const float CounterY = -300, DishY = -330, DishSpacing = 620, DishSize = 220;
-    const int CounterOrder = 140, DishOrder = 150;
+    const float DishY = -200, DishSpacing = 700, DishSize = 300, CookX = 350, CookY = -230;
+    const int DishOrder = 150;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
@@ -33,11 +33,8 @@ sealed class KitchenScene() : Scene(GlobalDefine.FRUITS_MENU_COOKING), IOpensThe
         stage.FittedCamera();
         stage.Clips([FruitSounds.Button, "Voice-Pie", "Food-Cake", "Voice-Juice", "Voice-Popsicle", "Boing-Fruit", .. FruitSounds.Music]);
         stage.FruitSoundManager();
-        stage.FruitKitchen(counterTop: CounterY + 40, cookX: null);
-        var counter = stage.Add("Counter").At(0, CounterY);
-        counter.Add("Top").Sprite(KitPanels.Picture(2700, 70, Color.Hex("#c98a55"), 20)).Order(CounterOrder);
-        counter.Add("Front").At(0, -260).Sprite(KitPanels.Picture(2700, 460, Color.Hex("#a5673f"), 10)).Order(CounterOrder - 1);
-        var manager = new MenuCookingCtr { m_KitchenHolder = stage.Add("Kitchen").At(0, CounterY + 10) };
+        stage.FruitKitchen(cookX: null);
+        var manager = new MenuCookingCtr { m_KitchenHolder = stage.Add("Kitchen").At(CookX, CookY) };
         var menu = stage.Add("AnimationMenu").With<AnimationMenu>().Require<AnimationMenu>();
         for (var i = 0; i < 3; i++)
         {
@@ -45,7 +42,7 @@ sealed class KitchenScene() : Scene(GlobalDefine.FRUITS_MENU_COOKING), IOpensThe
             var rays = dish.Add("Rays").Sprite("kit/scenery/sun-rays", height: DishSize * 1.7f).Tint(Palette.Sun.WithAlpha(0.8f))
                 .Order(DishOrder - 3).With(new SelfRotation { m_RotSpeed = 40 });
             var panel = dish.Add("Panel").Sprite("kit/effects/glow", height: DishSize * 1.4f).Tint(Color.White.WithAlpha(0.9f)).Order(DishOrder - 2);
-            dish.Add("Plate").At(0, -100).Sprite(KitPanels.Picture(DishSize, 50, Palette.Cream, 25)).Order(DishOrder - 1);
+            dish.Add("Plate").At(0, -0.42f * DishSize).Sprite("fruits/cutting/plate", width: DishSize * 1.25f).Order(DishOrder - 1);
             dish.Add("Dish").Sprite("stock/pie", height: DishSize).Order(DishOrder);
             var effect = dish.Add("Effect").Sprite("kit/effects/sparkle", height: DishSize * 1.2f).Order(DishOrder + 1).Spin(60);
             var click = dish.Attach<ClickEvent>();

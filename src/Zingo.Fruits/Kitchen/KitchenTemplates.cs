@@ -5,7 +5,7 @@ namespace Zingo.Fruits;
 /// <summary>The nine fruits' kitchens as templates ("MenuCooking/MenuCookingApple"): the fruit as a cook and its three dishes.</summary>
 public sealed class KitchenTemplates : IFamily<Template>
 {
-    public const float CookHeight = 330;
+    public const float CookHeight = 430;
 
     public IEnumerable<Template> Members => Enum.GetValues<Fruit_Name>().Select(fruit =>
         new Template($"{DataCtr.MenuCookingPath}/{DataCtr.MenuCookingPath}{fruit}", root => Build(root, fruit)));

@@ -7,9 +7,14 @@ namespace Zingo.Fruits;
 /// </summary>
 static class KitchenSetting
 {
-    public const float CounterTop = -130, CookX = 640, SillX = -330, SillY = 112;
-    public const int WallOrder = -60, CounterOrder = -50, CookOrder = -55, BirdOrder = -58;
-    public const string CookName = "Kitchen Cook", BirdName = "Window Bird";
+    public const float CounterTop = -130, CookX = 640, SillX = -330, SillY = 112, CookBelow = 90;
+    public const int WallOrder = -60, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
+    public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam";
+
+    // The pot on the stove, drawn on the wall at the back of the counter, and its three puffs of steam a third of a rise apart.
+    static readonly Vector2 PotTop = new(-860, 40);
+    const int Puffs = 3;
+    const float PuffHeight = 140;
 
     /// <summary>
     /// What every kitchen scene stands on: the camera that zooms in on the work and back, the scene's sounds with the pack's
@@ -28,12 +33,16 @@ static class KitchenSetting
         var kitchen = stage.Add(name).At(x, 0);
         kitchen.Add("Wall").At(0, 0).Sprite("fruits/kitchen/kitchen-wall", width: 3000).Order(WallOrder);
         kitchen.Add("Counter").At(0, counterTop).Sprite("fruits/kitchen/counter", width: 3000).Order(CounterOrder);
+        var steam = kitchen.Add(SteamName).At(PotTop.X, PotTop.Y);
+        for (var i = 0; i < Puffs; i++)
+            steam.Add($"Puff {i + 1}").At(-30 + 30 * i, 0).Rig(KitchenRigs.Steam, KitchenRigs.Rise, height: PuffHeight, order: SteamOrder)
+                .Require<RigView>().Seek(i * KitchenRigs.SteamSeconds / Puffs);
         var bird = kitchen.Add(BirdName).At(SillX, SillY).Rig(Cast.Parrot, "Idle", height: 100, order: BirdOrder);
         bird.MoveBy(new Vector2(160, 0), 3.2f).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth).AsIdleMotion();
         if (cookX is { } at)
         {
             var fruit = DataCtr.GetNameFruitEnum();
-            kitchen.Add(CookName).At(at, counterTop - 110)
+            kitchen.Add(CookName).At(at, counterTop - CookBelow)
                 .Rig(KitchenRigs.All[(int)fruit].Standing().Sized(KitchenTemplates.CookHeight), KitchenRigs.Wait, order: CookOrder, skin: $"{MenuCookingDataCtr.NameSkin}{1 + (int)fruit % 5}")
                 .With<KitchenCook>();
         }
@@ -66,19 +75,47 @@ static class KitchenSetting
     }
 }
 
-/// <summary>The fruit as the kitchen's cook, who watches the child work and jumps for joy when the dish is done.</summary>
+/// <summary>
+/// The fruit as the kitchen's cook, who watches the child work: it hops and laughs at each step that climbs the praise
+/// ("Combo-1" and on), and jumps for joy when the dish is done.
+/// </summary>
 public sealed class KitchenCook : Component
 {
+    // The praise's sounds, "Combo-1" up to the last, as the kitchen's steps play them.
+    const string PraisePrefix = "Combo-";
+
     bool cheered;
+    readonly HashSet<SoundSource> praising = [];
 
     protected override void OnUpdate()
     {
+        if (Get<RigView>() is not { } cook)
+            return;
         var done = UIControllFruits.Instance?.m_BtnGroupGL?.IsActiveInScene ?? false;
-        if (done && !cheered && Get<RigView>() is { } cook)
-        {
-            cook.Play(KitchenRigs.Intro, loop: false);
-            cook.Queue(KitchenRigs.Wait, loop: true);
-        }
+        if (done && !cheered)
+            React(cook, KitchenRigs.Intro);
+        else if (!done && HearsNewPraise())
+            React(cook, KitchenRigs.Cheer);
         cheered = done;
+    }
+
+    static void React(RigView cook, string animation)
+    {
+        cook.Play(animation, loop: false);
+        cook.Queue(KitchenRigs.Wait, loop: true);
+    }
+
+    bool HearsNewPraise()
+    {
+        var heard = false;
+        foreach (var channel in AudioMNFruit.Instance.Channels)
+        {
+            var praise = channel.IsPlaying && channel.Clip?.Name.StartsWith(PraisePrefix, StringComparison.Ordinal) == true;
+            if (praise && praising.Add(channel))
+                heard = true;
+            else if (!praise)
+                praising.Remove(channel);
+        }
+        return heard;
     }
 }

@@ -31,6 +31,18 @@ public sealed class BakingTests
     }
 
     [Fact]
+    public void The_fruit_cook_watches_from_behind_the_counter_and_hops_at_each_piece_put_on_the_pie()
+    {
+        using var play = AtTheBakery(Fruit_Name.Banana);
+        var cook = play.Get<RigView>($"Kitchen/{KitchenSetting.CookName}");
+        Assert.Equal(KitchenRigs.Wait, play.Read(() => cook.Animation));
+        Assert.True(play.Read(() => Camera.Main.View.Contains(cook.Bounds.Min) && Camera.Main.View.Contains(cook.Bounds.Max)), "the cook is out of sight");
+        play.Drag($"{Pie(Fruit_Name.Banana)}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Frames(2);
+        play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.Cheer, 1);
+        play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.Wait, 2);
+    }
+
+    [Fact]
     public void A_second_release_while_a_piece_jumps_neither_flies_it_again_nor_skips_a_cheer()
     {
         using var play = AtTheBakery(Fruit_Name.Apple);

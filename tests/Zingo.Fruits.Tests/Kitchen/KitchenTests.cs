@@ -19,6 +19,26 @@ public sealed class KitchenTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_dishes_stand_large_on_the_worktop_whole_on_every_screen_beside_the_cook(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_MENU_COOKING, ratio: ratio).UntilReady().Wait(1.5f);
+        var view = play.Read(() => Camera.Main.View);
+        var cook = play.Read(() => play.Find("Kitchen").GetInChildren<RigView>()!.Bounds);
+        Assert.True(view.Contains(cook.Min) && view.Contains(cook.Max), $"the cook is cut off at {ratio}");
+        foreach (var slot in new[] { "Slot 1", "Slot 2", "Slot 3" })
+        {
+            var (dish, plate) = play.Read(() => (play.Find($"{slot}/Dish").Require<Visual>().Bounds, play.Find($"{slot}/Plate").Require<Visual>().Bounds));
+            Assert.True(view.Contains(plate.Min) && view.Contains(dish.Max), $"{slot} is cut off at {ratio}: {plate} {dish} in {view}");
+            Assert.True(dish.Height >= 0.25f * 1152, $"{slot} is only {dish.Height} tall");
+            Assert.True(plate.Bottom > KitchenSetting.CounterTop - 300 && dish.Top > KitchenSetting.CounterTop, $"{slot} is not on the worktop: {plate} {dish}");
+            Assert.False(cook.Overlaps(dish), $"the cook stands over {slot} at {ratio}");
+        }
+    }
+
+    [Theory]
     [InlineData(Fruit_Name.Grape)]
     [InlineData(Fruit_Name.Mango)]
     [InlineData(Fruit_Name.Banana)]
