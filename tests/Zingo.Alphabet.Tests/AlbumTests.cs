@@ -25,6 +25,26 @@ public class AlbumTests
     static int Icons(Play play) => play.Find(AlbumScene.IconsName).Children.Count;
 
     [Fact]
+    public void An_empty_page_shows_its_places_each_with_the_shadow_of_a_word_still_to_find_and_a_found_word_leaves_them()
+    {
+        using (var empty = OpenWith(LEVEL.Animal, 0))
+        {
+            var places = empty.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}");
+            Assert.True(places.IsActiveInScene);
+            Assert.Equal(Album_Manager.GridPlaces, places.Children.Count);
+            Assert.All(places.Children, place => Assert.True(place.Find(AlbumPages.GhostName)!.IsActiveInScene));
+            Assert.Equal(0, Icons(empty));
+        }
+
+        // With the alligator and the bear found, the first places show the cat and the dog instead.
+        using var play = OpenWith(LEVEL.Animal, 2);
+        var first = play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").Require<SpriteView>();
+        Assert.Equal(WordPictures.Of("Animal", "Cat")!.Split('/')[^1], first.Sprite!.Name);
+        play.Tap(UIControllAlphabet.NextLevelName).Wait(1);
+        Assert.True(play.Find($"{AlbumScene.PageName}/Natural/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").IsActiveInScene);
+    }
+
+    [Fact]
     public void Seven_words_arrive_three_at_once_then_two_at_a_time_each_pair_with_a_rising_sound()
     {
         using var play = OpenWith(LEVEL.Animal, 7);

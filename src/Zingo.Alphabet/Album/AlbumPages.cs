@@ -2,8 +2,10 @@ namespace Zingo.Alphabet;
 
 /// <summary>
 /// The scenery of each topic's album page, drawn along its edges so that the middle stays free for the pictures: a meadow
-/// with a tree, a fence and butterflies for the animals; hills, a rainbow and pines for nature; fruit trees and berry bushes
-/// for fruit; a shelf, a toy box and blocks for things; a picnic under a parasol for food.
+/// with a tree, a fence along it and butterflies for the animals; hills, a rainbow and pines for nature; fruit trees and berry bushes
+/// for fruit; a shelf, a toy box and blocks for things; a picnic under a parasol for food. Behind them a pale sky with far
+/// hills, or a papered wall for the things, and tufts of grass in front. In the middle stand the page's empty places, a
+/// soft ring each with the pale shadow of a word still to be found, where the collected pictures come to stand.
 /// </summary>
 static class AlbumPages
 {
@@ -14,7 +16,6 @@ static class AlbumPages
     {
         [LEVEL.Animal] =
         [
-            new("fence", -0.5f, -0.66f, 260, ALBUM_TYPE_ITEM.Move, -260),
             new("tree", -0.84f, -0.42f, 560, ALBUM_TYPE_ITEM.Scale), new("bush-flowers", 0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale),
             new("sun", 0.84f, 0.78f, 240, ALBUM_TYPE_ITEM.Scale), new("butterfly", 0.55f, 0.62f, 110, ALBUM_TYPE_ITEM.Opacity),
             new("butterfly", -0.45f, 0.8f, 90, ALBUM_TYPE_ITEM.Opacity), new("daisy", 0.34f, -0.86f, 90, ALBUM_TYPE_ITEM.Scale),
@@ -58,12 +59,18 @@ static class AlbumPages
         [LEVEL.Thing] = Color.Hex("#e8b478"),
     };
 
+    public const string PlacesName = "Places", GhostName = "Ghost";
+
+    /// <summary>The empty places lie on the ground and under the scenery; the pictures stand over both.</summary>
+    const int PlaceOrder = 7;
+
     /// <summary>Adds a topic's scenery to the page, hidden, with its title in the topic's colour at the top of the left leaf.</summary>
     public static Album_Item_Manager Add(Node page, LEVEL level, Vector2 half)
     {
         var topic = ChooseLevelManager.Of(level);
         var set = page.Add(level.ToString());
         var manager = new Album_Item_Manager();
+        manager.m_ListItemControll.Add(Decor(Backdrop(set, level, half), ALBUM_TYPE_ITEM.Active, 0));
         if (Grounds.TryGetValue(level, out var ground))
         {
             var band = set.Add("Ground").At(0, -half.Y + 90);
@@ -79,6 +86,15 @@ static class AlbumPages
                 item.Flutter();
             manager.m_ListItemControll.Add(Decor(item, piece.Type, piece.Move));
         }
+        if (level != LEVEL.Thing)
+        {
+            var tufts = set.Add("Tufts");
+            foreach (var (i, x) in new[] { -0.62f, -0.2f, 0.12f, 0.46f, 0.7f }.Index())
+                tufts.Add($"Tuft {i + 1}").At(x * half.X, -half.Y + 40 + i % 2 * 26).Sprite($"{Props.Folder}/grass", height: 70).Order(9)
+                    .Sway(5, 2.2f + i * 0.3f);
+            manager.m_ListItemControll.Add(Decor(tufts, ALBUM_TYPE_ITEM.Move, -160));
+        }
+        manager.m_ListItemControll.Add(Decor(Places(set, topic.Color), ALBUM_TYPE_ITEM.Active, 0));
         var title = set.Add("Title").At(-half.X / 2, half.Y - 80);
         title.Add("Ribbon").Sprite(Sprite.Box(520, 110, 55)).Tint(topic.Color).Order(30);
         title.Add("Name").At(0, -4).Label(topic.Title, new TextStyle { Size = 70, Color = Color.White }).Order(31);
@@ -87,6 +103,63 @@ static class AlbumPages
             item.IsActive = false;
         set.With(manager);
         return manager;
+    }
+
+    /// <summary>The far layer: a pale sky with far hills over the ground, or for the things a papered wall and a skirting.</summary>
+    static Node Backdrop(Node set, LEVEL level, Vector2 half)
+    {
+        var back = set.Add("Backdrop");
+        var width = half.X * 2 - 24;
+        if (level == LEVEL.Thing)
+        {
+            back.Add("Wall").Sprite(Sprite.Gradient(width, half.Y * 2 - 24, [Color.Hex("#fdeedd"), Color.Hex("#f6dcc2")])).Order(3);
+            foreach (var i in Enumerable.Range(0, 9))
+                back.Add($"Stripe {i + 1}").At((i - 4) * width / 9, 0).Sprite(Sprite.Box(34, half.Y * 2 - 24)).Tint(Color.Hex("#f9e3cc")).Order(3);
+            back.Add("Skirting").At(0, -half.Y + 190).Sprite(Sprite.Box(width, 26, 8)).Tint(Color.Hex("#d9a06a")).Order(4);
+            return back;
+        }
+        var sky = level == LEVEL.Natural ? Color.Hex("#dff2fb") : Color.Hex("#e6f5fc");
+        back.Add("Sky").At(0, half.Y * 0.2f).Sprite(Sprite.Gradient(width, half.Y * 1.6f - 24, [sky, Color.Hex("#fff8f0")])).Order(3);
+        back.Strip("hills-far", -half.Y + 150, 0.6f, width: width).Tint(Color.White.WithAlpha(0.8f)).Order(4);
+        if (level == LEVEL.Animal)
+            back.Strip("fence", -half.Y + 175, 0.45f, width: width).Order(5);
+        back.Add("Cloud").At(-half.X * 0.2f, half.Y * 0.55f).Sprite($"{Props.Folder}/cloud-small", height: 80).Tint(Color.White.WithAlpha(0.9f))
+            .Order(4).Drift(6, half.X * 0.7f);
+        return back;
+    }
+
+    /// <summary>The page's empty places, one for each place of the grid where a new picture stands, in the topic's colour.</summary>
+    static Node Places(Node set, Color color)
+    {
+        var places = set.Add(PlacesName);
+        for (var n = 0; n < Album_Manager.GridPlaces; n++)
+        {
+            var place = places.Add($"Place {n + 1}").At(Album_Manager.GridPlace(n));
+            place.Add("Ring").Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(color.WithAlpha(0.3f)).Order(PlaceOrder);
+            place.Add("Hollow").Sprite(Sprite.Disc(AlbumScene.IconSize - 34)).Tint(Color.Hex("#fffaf2").WithAlpha(0.92f)).Order(PlaceOrder);
+            place.Add(GhostName).Inactive();
+            place.Pulse(0.03f, 2.6f + n % 3 * 0.4f);
+        }
+        return places;
+    }
+
+    /// <summary>Each empty place shows the pale shadow of one of the topic's words not yet collected, in table order.</summary>
+    public static void ShowPlaces(Node set, string level, IEnumerable<string> collected, Color color)
+    {
+        if (set.Find(PlacesName) is not { } places)
+            return;
+        var found = collected.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var missing = WordPictures.Words(level).Where(word => !found.Contains(word)).ToList();
+        foreach (var (n, place) in places.Children.Index())
+        {
+            if (place.Find(GhostName) is not { } ghost)
+                continue;
+            var word = missing.ElementAtOrDefault(n);
+            if (word is not null && WordPictures.Of(level, word) is { } picture)
+                ghost.Sprite(Sprite.Named(picture).Silhouette(color.Darker(0.15f).WithAlpha(0.42f)), height: AlbumScene.IconSize * 0.6f)
+                    .Order(PlaceOrder + 1);
+            ghost.IsActive = word is not null;
+        }
     }
 
     static Album_Item_Controll Decor(Node item, ALBUM_TYPE_ITEM type, float move)

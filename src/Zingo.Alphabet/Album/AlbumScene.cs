@@ -124,6 +124,8 @@ public sealed class Album_Manager : Component
         if (Enum.IsDefined(level))
         {
             lists[level] = Data.LoadDataAlbum(level.ToString());
+            if (Pages.GetValueOrDefault(level) is { } shown)
+                AlbumPages.ShowPlaces(shown.Node, level.ToString(), lists[level].Select(icon => icon.p_Name), ChooseLevelManager.Of(level).Color);
             placing = Run(LoadAssetIcon(lists[level], level.ToString()));
             foreach (var (other, page) in Pages.Where(page => page.Key != level))
                 page.CloseActive();
@@ -165,14 +167,31 @@ public sealed class Album_Manager : Component
         return icon;
     }
 
+    /// <summary>How many places the grid has on this screen before it starts again, a little aside.</summary>
+    public static int GridPlaces
+    {
+        get
+        {
+            var (columns, rows) = GridSize();
+            return columns * rows;
+        }
+    }
+
+    static (int Columns, int Rows) GridSize()
+    {
+        var page = AlbumScene.PageHalf;
+        var (left, right, top, bottom) = (-page.X + AlbumScene.IconSize * 0.9f, page.X - AlbumScene.IconSize * 0.9f,
+            page.Y - AlbumScene.IconSize * 1.3f, -page.Y + AlbumScene.IconSize * 0.9f);
+        return (Math.Max(2, (int)((right - left) / (AlbumScene.IconSize * 1.1f)) + 1), Math.Max(1, (int)((top - bottom) / (AlbumScene.IconSize * 1.05f)) + 1));
+    }
+
     /// <summary>The place of the n-th unplaced picture: rows across the page, from its top left.</summary>
     public static Vector2 GridPlace(int n)
     {
         var page = AlbumScene.PageHalf;
         var (left, right, top, bottom) = (-page.X + AlbumScene.IconSize * 0.9f, page.X - AlbumScene.IconSize * 0.9f,
             page.Y - AlbumScene.IconSize * 1.3f, -page.Y + AlbumScene.IconSize * 0.9f);
-        var columns = Math.Max(2, (int)((right - left) / (AlbumScene.IconSize * 1.1f)) + 1);
-        var rows = Math.Max(1, (int)((top - bottom) / (AlbumScene.IconSize * 1.05f)) + 1);
+        var (columns, rows) = GridSize();
         var (column, row) = (n % columns, n / columns % rows);
         var step = new Vector2((right - left) / (columns - 1), rows > 1 ? (top - bottom) / (rows - 1) : 0);
         return new Vector2(left + column * step.X, top - row * step.Y) + new Vector2(n / (columns * rows) * 40);
