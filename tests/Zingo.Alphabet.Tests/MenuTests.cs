@@ -82,6 +82,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void Without_the_bundle_the_case_screen_has_no_bot_and_the_choice_still_opens_the_round()
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_MENU_MAIN, IsPackBroken = pack => pack == WordAssets.PackName })
+            .UntilReady().Wait(0.5f);
+        play.Tap("Ring/Egg B").UntilSound("Letter-B").UntilObject(MenuScene.CaseName).Wait(0.5f);
+        Assert.Empty(play.Find($"{MenuScene.CaseName}/{MenuScene.BotName}").Children);
+        play.Tap("CaseScreen/EggLower").UntilSound("Letter-B", 1);
+        Assert.Equal(1, Prefs.GetInt("TypeLetter"));
+        play.UntilScene(GlobalDefine.ALPHABET_TRACING_AND_DRAG, MenuManager.BotWait + 2);
+    }
+
+    [Fact]
     public void Every_bot_of_the_case_choice_is_in_the_bundle_with_the_moves_the_menu_asks_for()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();

@@ -51,6 +51,55 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_finger_on_the_letter_before_its_tracing_begins_traces_nothing_and_the_first_stroke_waits_for_the_child()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        // The egg has landed and the letter grows on it: a finger runs along its first stroke and lets go.
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        var line = play.Find($"{path}/Line 1").Require<LineView>();
+        Assert.False(tracing.IsTracing);
+        var stroke = tracing.Strokes[0];
+        play.Press(tracing.Node.ToWorld(stroke[0]));
+        foreach (var point in stroke.Where((_, i) => i % 3 == 0).Skip(1))
+            play.Move(tracing.Node.ToWorld(point), 0.02f);
+        play.Release();
+        Assert.False(tracing.IsTracing);
+        Assert.Empty(line.Points);
+
+        // Once tracing begins, the stroke neither traced itself nor runs on its own.
+        play.Until(() => tracing.IsTracing, 2).Wait(1.5f);
+        Assert.Equal(0, tracing.StrokeIndex);
+        Assert.Empty(line.Points);
+        Trace(play);
+    }
+
+    [Fact]
+    public void A_letter_touched_again_while_it_glides_onto_its_outline_is_placed_once_and_leaves_its_twins_outline_free()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        play.UntilSound("Letter-A", 5);
+        Trace(play);
+        var egg = play.Find(RoundScene.EggName).Require<EggControll>();
+        play.Until(() => egg.IsTappable, 5);
+        while (egg.IsTappable)
+            play.Tap(new Vector2(egg.Node.X, egg.Node.Y + 400)).Wait(0.3f);
+        var drag = play.Find(RoundScene.WordName).Require<DragManager>();
+        play.Until(() => drag.Letters.All(letter => letter.p_State == StateDragLetter.Idle), 5);
+
+        // "Alligator" has two l's: the first is let go on its outline, and pressed and let go again as it glides there.
+        var (first, twin) = (drag.Letters[1], drag.Slots[2]);
+        Assert.Equal("l", first.p_Letter);
+        play.Drag(first.Node.XY, drag.Slots[1].XY + new Vector2(40, 0), 0.4f);
+        Assert.Equal(StateDragLetter.Matching, first.p_State);
+        play.Press(first.Node.XY).Release().Wait(0.6f);
+        Assert.Equal(StateDragLetter.Placed, first.p_State);
+        Assert.Equal(drag.Slots[1], first.p_Slot);
+        Assert.True(twin.IsActive);
+        Assert.Single(play.Sounds, sound => sound == "L-Rising");
+    }
+
+    [Fact]
     public void A_round_traces_the_letter_breaks_the_egg_spells_the_word_and_the_bot_drags_it_off_to_its_card()
     {
         using var play = StartRound(LEVEL.Animal, 0, 0);
