@@ -78,7 +78,7 @@ sealed class FlamingoGameScene() : MinigameScene(GlobalDefine.MinigameOf("Flamin
     {
         var shallows = stage.Add("Shallows");
         shallows.Add("Lagoon").At(250, -455).Sprite("flamingo/lagoon").Scaled(Screen.Pick(1.2f, 1, 1)).Order(FoodOrder - 8);
-        shallows.Add("Nest").At(Screen.Pick(560f, 560f, 600f), -250).Sprite("flamingo/nest").Scaled(0.75f).Order(FoodOrder - 9);
+        shallows.Add("Nest").At(Screen.Pick(560f, 560f, 600f), -250).Sprite("flamingo/mud-nest").Scaled(0.75f).Order(FoodOrder - 9);
         (float X, float Y, float Height, float Pace)[] flock = [(-230, -30, 240, 0.8f), (40, 10, 200, 1.1f), (400, -50, 225, 0.9f)];
         foreach (var (i, (x, y, height, pace)) in flock.Index())
         {
