@@ -79,7 +79,7 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
             (view.Sprite, view.TileSize) = (Sprite.Named(look.FloorPattern), Sprite.Named(look.FloorPattern).Size));
         var wall = stage.Add("Wall");
         look.Window(wall);
-        wall.Prop("clock", -275, Screen.Pick(620, 440, 440), 0.7f).Order(2);
+        look.Clock?.Invoke(wall);
         wall.Add("MouseHole").At(MouseHolePlace).Sprite("house/mouse-hole", height: 150).Order(4);
         var floor = stage.Add("Floor");
         if (look.RugPicture is { } rug)
