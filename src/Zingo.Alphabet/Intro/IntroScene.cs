@@ -115,7 +115,7 @@ public sealed class IntroManager : Component
     public static readonly string[] Sounds = ["Letter-A", "Letter-B", "Letter-C", "Egg-Shell-Break", "Bounce", "Bot-Lets-Go", "Whoosh"];
 
     int m_CountClick;
-    float m_Timer;
+    readonly Timer m_Timer = new();
     bool m_IsSkipIntro, m_IsLoading;
 
     public bool IsMenuRequested => m_IsLoading;
@@ -129,7 +129,8 @@ public sealed class IntroManager : Component
     protected override void OnFirstFrame()
     {
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
-        (m_CountClick, m_Timer, m_IsSkipIntro, m_IsLoading) = (0, 0, false, false);
+        (m_CountClick, m_IsSkipIntro, m_IsLoading) = (0, false, false);
+        m_Timer.SetCountDown(DeafSeconds);
         PlayFilm();
     }
 
@@ -137,8 +138,8 @@ public sealed class IntroManager : Component
     {
         if (m_IsSkipIntro)
             return;
-        m_Timer += Time.Delta;
-        if (m_Timer > DeafSeconds)
+        m_Timer.Update(Time.Delta);
+        if (m_Timer.IsDone())
             ProcessSkip();
     }
 

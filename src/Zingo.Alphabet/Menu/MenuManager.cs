@@ -312,7 +312,7 @@ public sealed class EventChooseType : Component
     public string p_Letter = "A";
 
     bool m_IsClick;
-    float waited, wait;
+    readonly Timer dance = new();
 
     public bool IsChosen => m_IsClick;
 
@@ -323,7 +323,8 @@ public sealed class EventChooseType : Component
         if (Node.Find(LetterEggs.Letter)?.Get<TextView>() is { } text)
             text.Text = letter;
         LetterEggs.Paint(Node, color, Color.White);
-        wait = Rand.Range(1.5f, 3f);
+        dance.SetCountDown(Rand.Range(1.5f, 3f));
+        dance.IsEnabled = true;
     }
 
     public void Choose()
@@ -334,16 +335,15 @@ public sealed class EventChooseType : Component
         menu.ChooseTypeLetter(p_IsLower ? 1 : 0, PlayAnimTap);
     }
 
-    public void StopAnimWait() => wait = float.MaxValue;
+    public void StopAnimWait() => dance.IsEnabled = false;
 
     void PlayAnimTap() => Node.JumpTo(Node.XY, 160, 0.6f).For(Node);
 
     protected override void OnUpdate()
     {
-        waited += Time.Delta;
-        if (waited < wait)
+        if (!dance.IsEnabled || !dance.Tick())
             return;
-        (waited, wait) = (0, Rand.Range(7f, 10f));
+        dance.SetCountDown(Rand.Range(7f, 10f));
         Node.PunchTurn(10, 0.9f, 5).For(Node);
     }
 }

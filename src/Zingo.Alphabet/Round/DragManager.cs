@@ -194,7 +194,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
     public StateDragLetter p_State = StateDragLetter.Hidden;
     public Node? p_Slot;
 
-    float idle;
+    readonly Timer idle = new(SleepAfter);
 
     public void Appear(float delay)
     {
@@ -213,7 +213,7 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
         if (p_State is not (StateDragLetter.Idle or StateDragLetter.Sleep))
             return;
         p_State = StateDragLetter.Drag;
-        idle = 0;
+        idle.Restart();
         Tween.KillAllOf(Node);
         Node.ScaleTo(1.2f, 0.15f).For(Node);
         Node.OrderAll(60);
@@ -271,8 +271,8 @@ public sealed class TextSpine : Component, IPressHandler, IDragHandler, IRelease
     {
         if (p_State is not (StateDragLetter.Idle or StateDragLetter.Sleep))
             return;
-        idle += Time.Delta;
-        if (p_State == StateDragLetter.Idle && idle > SleepAfter)
+        idle.Update(Time.Delta);
+        if (p_State == StateDragLetter.Idle && idle.IsDone())
         {
             p_State = StateDragLetter.Sleep;
             Animate(LetterRigs.Sleep);

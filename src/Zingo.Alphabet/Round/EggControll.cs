@@ -16,7 +16,7 @@ public sealed class EggControll : Component, ITapHandler
 
     Action? onBroken;
     int taps;
-    float wobble;
+    readonly Timer wobble = new();
     bool tappable;
 
     public int TapsLeft => tappable ? Taps - taps : 0;
@@ -48,14 +48,14 @@ public sealed class EggControll : Component, ITapHandler
     {
         onBroken = broken;
         tappable = true;
-        wobble = WobbleEvery;
+        wobble.SetCountDown(WobbleEvery);
     }
 
     protected override void OnUpdate()
     {
-        if (!tappable || (wobble -= Time.Delta) > 0)
+        if (!tappable || !wobble.Tick())
             return;
-        wobble = WobbleEvery;
+        wobble.Restart();
         Node.PunchTurn(8, 0.8f, 4).For(Node);
         GameManagerTcAndDg.ST_Instance?.PlayAudioBounce();
     }

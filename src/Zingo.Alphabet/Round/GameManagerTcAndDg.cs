@@ -29,7 +29,7 @@ public sealed class GameManagerTcAndDg : Component
     DataRoundPlayTcAndDg? m_DataUse;
     string m_NameWord = "";
     int m_TypeLetter;
-    float idle;
+    readonly Timer idle = new(IdleDuration);
     bool ending;
 
     public static GameManagerTcAndDg? ST_Instance => m_Instance.Value;
@@ -200,12 +200,12 @@ public sealed class GameManagerTcAndDg : Component
             return;
         if (Input.Pressed)
         {
-            idle = 0;
+            idle.Restart();
             m_UI.ActiveNextLevel(Next);
             m_UI.ActiveBackLevel(Back);
         }
-        idle += Time.Delta;
-        if (idle >= IdleDuration)
+        idle.Update(Time.Delta);
+        if (idle.IsDone())
         {
             m_UI.DeActiveNextLevel();
             m_UI.DeActiveBackLevel();

@@ -24,7 +24,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     Tween? runBack;
     int stroke, reached;
     bool m_IsInit, holding, done;
-    float idle;
+    readonly Timer idle = new(IdleSeconds);
 
     public bool IsTracing => m_IsInit && !done;
     public bool IsDone => done;
@@ -76,7 +76,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         if (!IsTracing)
             return;
         holding = true;
-        idle = 0;
+        idle.Restart();
         HideHand();
         StopRunningBack();
         GameManagerTcAndDg.ST_Instance?.PlayAudioTC();
@@ -172,8 +172,8 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     {
         if (!IsTracing || holding)
             return;
-        idle += Time.Delta;
-        if (idle >= IdleSeconds && !hand.IsActive)
+        idle.Update(Time.Delta);
+        if (idle.IsDone() && !hand.IsActive)
             ShowHand();
     }
 

@@ -188,18 +188,20 @@ public sealed class STB_Controll : Component
 
     public SpineControllAlphabet? m_AnimControll;
     public bool m_IsCheckCallAction;
-    public float m_TimeCheckCallAction;
+    public readonly Timer m_TimeCheckCallAction = new();
 
     protected override void OnCreated() => m_AnimControll = Get<SpineControllAlphabet>();
 
     protected override void OnFirstFrame()
     {
-        (m_IsCheckCallAction, m_TimeCheckCallAction) = (false, 0);
+        m_IsCheckCallAction = false;
         m_AnimControll?.p_Action += OnComplete;
     }
 
     void OnComplete(string animation)
     {
+        if (!m_IsCheckCallAction)
+            m_TimeCheckCallAction.SetCountDown(WaitSeconds);
         m_IsCheckCallAction = true;
         Get<Mechanics.Films.StoryProjector>()?.HoldLastFrame();
         STB_Manager.ST_Instance?.ActiveBtnResetSTB();
@@ -209,13 +211,13 @@ public sealed class STB_Controll : Component
     {
         if (!m_IsCheckCallAction || STB_Manager.ST_Instance is not { } manager || manager.IsLeaving)
             return;
-        if (m_TimeCheckCallAction >= WaitSeconds)
+        if (m_TimeCheckCallAction.IsDone())
         {
-            (m_IsCheckCallAction, m_TimeCheckCallAction) = (false, 0);
+            m_IsCheckCallAction = false;
             manager.CallActionComplete();
             return;
         }
-        m_TimeCheckCallAction += Time.Delta;
+        m_TimeCheckCallAction.Update(Time.Delta);
     }
 
     public void LoadSceneAlbum() => STB_Manager.ST_Instance?.LoadAlbum();

@@ -20,7 +20,7 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     public Color p_ColorEffect = Color.White;
 
     bool m_isAutoPlay, m_isTouch, m_isPlayInSecond;
-    float m_fCountTimeAnimation, m_fTimePlayInSecond, m_fCountTimePlayInSecond, m_fCountTimeStopFreeTouch;
+    readonly Timer m_fCountTimeAnimation = new(), m_fCountTimePlayInSecond = new(), m_fCountTimeStopFreeTouch = new();
     int m_nFrame;
     Vector2 PointInScreen;
 
@@ -34,7 +34,8 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         if (Node.Get<Body>() is null)
             Node.Attach(new Body { Kind = BodyKind.Dynamic, Frozen = Frozen.All });
         Reset();
-        (m_fCountTimePlayInSecond, m_isPlayInSecond) = (0, false);
+        m_isPlayInSecond = false;
+        m_fCountTimeAnimation.SetCountDown(m_fTimeDelayPerFrame);
     }
 
     /// <summary>Back to the starting look: frame shown, both see-through, on the frame, not draggable.</summary>
@@ -89,7 +90,7 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
         Node.LocalAngle = 0;
         PointInScreen = KeepOnStage(target == Vector3.Zero ? RandomPointInScreen() : new Vector2(target.X, target.Y));
-        m_fCountTimeStopFreeTouch = 0;
+        m_fCountTimeStopFreeTouch.SetCountDown(FlightSeconds);
         Node.OrderAll(LetterOrders.Held);
         return true;
     }
@@ -111,7 +112,8 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
     /// <summary>Wiggles with its sound for a while.</summary>
     public void PlayinSecond(float seconds)
     {
-        (m_isPlayInSecond, m_fTimePlayInSecond, m_fCountTimePlayInSecond) = (true, seconds, 0);
+        m_isPlayInSecond = true;
+        m_fCountTimePlayInSecond.SetCountDown(seconds);
         SoundInScene.Instance?.PlayAlphaLoop(Node.Name + LoopSuffix, Node);
     }
 
@@ -120,10 +122,9 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         UpdatePlay(m_isTouch);
         if (!m_isPlayInSecond)
             return;
-        m_fCountTimePlayInSecond += Time.Delta;
-        if (m_fCountTimePlayInSecond < m_fTimePlayInSecond)
+        if (!m_fCountTimePlayInSecond.Tick())
             return;
-        (m_fCountTimePlayInSecond, m_isPlayInSecond) = (0, false);
+        m_isPlayInSecond = false;
         SoundManagerABC.Stop(Node);
         ShowPose(0);
     }
@@ -140,14 +141,13 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
         var gap = to - at;
         var step = FlightSpeed * Time.Delta;
         Node.LocalPosition = gap.Length() <= step ? to : at + Vector3.Normalize(gap) * step;
-        if (m_fCountTimeStopFreeTouch < FlightSeconds)
+        if (!m_fCountTimeStopFreeTouch.IsDone())
         {
-            m_fCountTimeStopFreeTouch += Time.Delta;
+            m_fCountTimeStopFreeTouch.Update(Time.Delta);
             return;
         }
         m_isFreeTouch = false;
         SoundInScene.Stop(Node);
-        m_fCountTimeStopFreeTouch = 0;
         ShowPose(0);
         Node.LocalPosition = Node.LocalPosition with { Z = 0 };
         Node.OrderAll(LetterOrders.Resting);
@@ -174,12 +174,12 @@ public sealed class CharacterDragAnimation : CharacterAnim, IPressHandler, IDrag
 
     public void RunAnimation()
     {
-        if (m_fCountTimeAnimation < m_fTimeDelayPerFrame)
+        if (!m_fCountTimeAnimation.IsDone())
         {
-            m_fCountTimeAnimation += Time.Delta;
+            m_fCountTimeAnimation.Update(Time.Delta);
             return;
         }
-        m_fCountTimeAnimation = 0;
+        m_fCountTimeAnimation.SetCountDown(m_fTimeDelayPerFrame);
         ShowPose(m_ListSprAnimation.Count > 0 ? (m_nFrame + 1) % m_ListSprAnimation.Count : 0, moving: true);
     }
 

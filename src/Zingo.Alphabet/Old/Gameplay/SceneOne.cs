@@ -48,7 +48,8 @@ public sealed class SceneOne : Component
     public FrameHint? Hint;
     public bool m_stopUpdate, m_isCheckFreeTouch;
     public int m_CountDoneDrag, FreeTouchRan;
-    public float m_fDeltaPivot, m_fCountTimeFreeTouch;
+    public float m_fDeltaPivot;
+    public readonly Timer m_fCountTimeFreeTouch = new(IdleSeconds);
 
     /// <summary>Called for every placed letter with the letter and its colour.</summary>
     public Action<Node, Color>? p_ActionEffectPathchy1;
@@ -188,15 +189,15 @@ public sealed class SceneOne : Component
             return;
         if (Input.Held)
         {
-            m_fCountTimeFreeTouch = 0;
+            m_fCountTimeFreeTouch.Restart();
             return;
         }
-        if (m_fCountTimeFreeTouch <= IdleSeconds || Hint?.IsDue == true)
+        if (!m_fCountTimeFreeTouch.IsDone() || Hint?.IsDue == true)
         {
-            m_fCountTimeFreeTouch += Time.Delta;
+            m_fCountTimeFreeTouch.Update(Time.Delta);
             return;
         }
-        m_fCountTimeFreeTouch = 0;
+        m_fCountTimeFreeTouch.Restart();
         RandomMove();
     }
 

@@ -39,7 +39,7 @@ public sealed class SceneTwo : Component
     public EggCtrl? m_eggCtrl;
     public EffectTextClickScreenManager? m_EffectClick;
     public bool m_isRunFreeTouch;
-    public float m_fCountTimeFreeTouch = FirstIdle;
+    public readonly Timer m_fCountTimeFreeTouch = new(IdleSeconds - FirstIdle);
 
     /// <summary>The hand that shows a waiting child where the letter goes before its word.</summary>
     public FrameHint? Hint;
@@ -324,15 +324,15 @@ public sealed class SceneTwo : Component
             return;
         if (Input.Held)
         {
-            m_fCountTimeFreeTouch = 0;
+            m_fCountTimeFreeTouch.SetCountDown(IdleSeconds);
             return;
         }
-        if (m_fCountTimeFreeTouch <= IdleSeconds || Hint?.IsDue == true)
+        if (!m_fCountTimeFreeTouch.IsDone() || Hint?.IsDue == true)
         {
-            m_fCountTimeFreeTouch += Time.Delta;
+            m_fCountTimeFreeTouch.Update(Time.Delta);
             return;
         }
-        m_fCountTimeFreeTouch = 0;
+        m_fCountTimeFreeTouch.SetCountDown(IdleSeconds);
         Main?.RunFreeTouch(Rand.Pick(ArrayFreeMove));
     }
 }

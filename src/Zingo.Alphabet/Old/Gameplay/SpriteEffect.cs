@@ -52,7 +52,8 @@ public sealed class SpriteEffect : Component
 
     // Halo.
     bool m_isHalo;
-    float m_fTimeHalo, m_fCountTimeHalo, m_fEulerAngleHalo;
+    float m_fEulerAngleHalo;
+    readonly Timer m_fCountTimeHalo = new();
 
     /// <summary>The alpha of the object's picture, from 0 to 1.</summary>
     public float Alpha
@@ -165,8 +166,7 @@ public sealed class SpriteEffect : Component
 
     public void PlayHaloRotate(float degreesPerStep, float time, float delay, bool endless)
     {
-        m_fCountTimeHalo = 0;
-        m_fTimeHalo = endless ? EndlessHalo : time;
+        m_fCountTimeHalo.SetCountDown(endless ? EndlessHalo : time);
         if (m_gHalo is not null)
         {
             m_gHalo.SetParent(Node, keepWorldPose: true);
@@ -311,11 +311,11 @@ public sealed class SpriteEffect : Component
             Log.Info("Missing halo object");
             return true;
         }
-        if (m_fCountTimeHalo >= m_fTimeHalo)
+        if (m_fCountTimeHalo.IsDone())
             return true;
         m_gHalo.IsActive = true;
         m_gHalo.LocalAngle += m_fEulerAngleHalo;
-        m_fCountTimeHalo += Time.Delta;
+        m_fCountTimeHalo.Update(Time.Delta);
         return false;
     }
 
