@@ -108,6 +108,7 @@ public sealed class Ctrler_Mng_Chameleon : PackMinigameManager
             return;
         m_fHandWait.SetCountDown(HandAgain);
         var at = next.Node.Position + new Vector3(0, 60, 0);
-        m_HandTutorial.Touch(at + new Vector3(220, -260, 0), at);
+        // From below on the left: the fruit whose turn it is lies near the right edge.
+        m_HandTutorial.Touch(at + new Vector3(-240, -240, 0), at);
     }
 }
