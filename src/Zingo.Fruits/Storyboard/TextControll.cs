@@ -1,9 +1,12 @@
 namespace Zingo.Fruits;
 
-/// <summary>A story's caption: the first time it shows it swells in, settles, holds a moment and shrinks away.</summary>
+/// <summary>
+/// A story's caption: the first time it shows it swells in, settles, holds a moment and shrinks away, near the top of what
+/// the camera sees, so that on a squarer screen it rises clear of the figures' heads.
+/// </summary>
 public sealed class TextControll : Component
 {
-    public const float Grow = 0.7f, Settle = 0.3f, Shrink = 0.7f;
+    public const float Grow = 0.7f, Settle = 0.3f, Shrink = 0.7f, BelowTop = 146;
 
     public float m_TimerHide = 0.5f;
 
@@ -15,6 +18,8 @@ public sealed class TextControll : Component
         if (shown)
             return;
         shown = true;
+        if (Camera.FindMain() is { } camera)
+            Node.Y = camera.View.Top - BelowTop;
         m_Size = Node.LocalScale;
         Node.LocalScale = Vector3.Zero;
         Tween.Sequence(Node.ScaleTo(m_Size * 1.2f, Grow).Linear(), Node.ScaleTo(m_Size, Settle))

@@ -22,6 +22,21 @@ public sealed class StoryboardTests
     }
 
     [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_caption_is_a_thick_pill_at_the_top_of_the_screen_with_words_a_child_s_parent_reads_at_a_glance(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{GlobalDefine.FRUITS_STORYBOARD}:{Fruit_Name.Apple}", ratio: ratio).UntilReady();
+        play.UntilSound("Story-Apple-2", 15).Wait(TextControll.Grow + TextControll.Settle);
+        var (view, plate, words) = play.Read(() => (Camera.Main.View, play.Find("Part 1/Caption 2/Plate").Require<Visual>().Bounds,
+            play.Find("Part 1/Caption 2/Words").Require<Visual>().Bounds));
+        Assert.True(view.Contains(plate.Min) && view.Contains(plate.Max), $"the caption {plate} leaves the screen {view}");
+        Assert.True(view.Top - plate.Top < 0.1f * view.Height, "the caption is not at the top");
+        Assert.True(plate.Height >= 0.2f * 1152, $"the caption is only {plate.Height} tall");
+        Assert.True(words.Height >= 0.07f * 1152, $"the words are only {words.Height} tall");
+    }
+
+    [Theory]
     [Trait("Run", SideBySide.Long)]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
