@@ -16,6 +16,9 @@ public sealed partial class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
     readonly SKPaint layerPaint = new();
+
+    // An outline laid in the window's pixels, for the moment it is filled there.
+    readonly SKPath inPixels = new();
     Matrix3x2 view = Matrix3x2.Identity;
     SKCanvas canvas = null!;
 
@@ -331,7 +334,30 @@ public sealed partial class Painter
             Mix(brush);
             Drawn(shape.Bounds, OutsetOf(brush));
         }
+        if (brush.Shader is { } shading && LinearGradient.AlongRows(shading, canvas.TotalMatrix, shape.Bounds) is { } rows)
+        {
+            DrawAlongRows(shape.Path, brush, rows);
+            return;
+        }
         canvas.DrawPath(shape.Path, brush);
+    }
+
+    /// <summary>
+    /// Fills an outline whose shading is the same all along each row of pixels, as a shading from top to bottom is under a
+    /// slant, in the window's own pixels: there the processor fills each row in one colour, where through the slant it
+    /// works out every pixel.
+    /// </summary>
+    void DrawAlongRows(SKPath outline, SKPaint brush, SKShader rows)
+    {
+        var matrix = canvas.TotalMatrix;
+        outline.Transform(matrix, inPixels);
+        canvas.Save();
+        canvas.ResetMatrix();
+        brush.Shader = rows;
+        canvas.DrawPath(inPixels, brush);
+        brush.Shader = null;
+        rows.Dispose();
+        canvas.Restore();
     }
 
     void DrawPath(SKPath path, SKPaint with)

@@ -63,6 +63,27 @@ public sealed class BackdropTests
     }
 
     [Fact]
+    public void A_shaft_of_light_hangs_from_its_top_and_sways_about_its_slant()
+    {
+        using var play = Play.Start(stage => stage.Underwater());
+        var shaft = play.Frames(1).Find("Underwater/Above/ray");
+        var quad = shaft.Require<MeshView>().Mesh!;
+        var slants = new List<float>();
+        for (var step = 0; step < 100; step++)
+        {
+            play.Wait(0.1f);
+            var (foot, top) = (quad.Place(0), quad.Place(2));
+            Assert.Equal(quad.Place(2).Y, quad.Place(3).Y);
+            Assert.Equal(0, top.Y);
+            slants.Add(float.RadiansToDegrees(MathF.Atan((foot.X - top.X) / (top.Y - foot.Y))));
+        }
+
+        // The sea's shafts slant 14 degrees, and sway 2.5 to each side over nine seconds.
+        Assert.InRange(slants.Min(), 11.4f, 12);
+        Assert.InRange(slants.Max(), 16, 16.6f);
+    }
+
+    [Fact]
     public void A_twinkling_star_dims_and_brightens_within_its_own_opacity()
     {
         using var play = Play.Start(stage => stage.Prop("moon", 0, 0).Faded(0.8f).Twinkle(0.5f, 2));

@@ -51,6 +51,38 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_shading_from_foot_to_top_keeps_its_colours_at_their_heights_under_a_slant_and_a_turn()
+    {
+        // Red at the foot of a box 400 high to blue at its top, hung on a quad whose top is pushed 300 to the right.
+        var picture = Sprite.From(Drawing.Parse(
+            "<svg viewBox='0 0 200 400'><defs><linearGradient id='g' x1='0' y1='1' x2='0' y2='0'><stop stop-color='#f00'/>"
+            + "<stop offset='1' stop-color='#00f'/></linearGradient></defs><rect width='200' height='400' fill='url(#g)'/></svg>",
+            "shading.svg"));
+        var quad = Mesh.Quad(200, 400);
+        quad.Move(2, quad.Place(2) + new Vector2(300, 0));
+        quad.Move(3, quad.Place(3) + new Vector2(300, 0));
+        static Color At(float height) => Color.Lerp(Red, Blue, height);
+
+        using (var game = Scene(stage => stage.Add("Shaft").Mesh(quad, picture)))
+        {
+            // Along each row the shaft is one colour, which is the shading's at that height.
+            foreach (float height in (ReadOnlySpan<float>)[0.1f, 0.5f, 0.9f])
+            {
+                float y = -200 + 400 * height, middle = 300 * height;
+                foreach (float x in (ReadOnlySpan<float>)[middle - 60, middle, middle + 60])
+                    Expect(At(height), x, y);
+            }
+        }
+
+        // Turned, the shading is worked out pixel by pixel and follows the turn.
+        using (var game = Scene(stage => stage.Add("Shaft").Turned(90).Mesh(Mesh.Quad(200, 400), picture)))
+        {
+            Expect(At(0.1f), 160, 0);
+            Expect(At(0.9f), -160, 0);
+        }
+    }
+
+    [Fact]
     public void A_strip_has_its_top_edge_first_and_a_box_takes_the_size_of_the_mesh()
     {
         using var game = new TestGame(stage => stage.Add("Water").Mesh(Mesh.Strip(3, -10, 10, 4, -6)).Box().AsTrigger());

@@ -159,9 +159,10 @@ public static partial class Backdrops
         near.Prop("bush-flowers", HalfWidth - 60, -24, 1.3f).Mirrored();
     }
 
+    /// <summary>Shafts of light hung from the top, slanting and swaying slowly as they wander.</summary>
     static void ShineRays(Node layer, float top, float slant, params float[] places)
     {
         foreach (float x in places)
-            layer.Prop("ray", x, top).Turned(-slant).Sway(2.5f, 9).Roam(24, 11);
+            Leaner.Hang(layer.Add("ray").At(x, top), Sprite.Named($"{Props.Folder}/ray"), -slant, 2.5f, 9).Roam(24, 11);
     }
 }
