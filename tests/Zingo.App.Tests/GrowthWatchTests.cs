@@ -29,6 +29,30 @@ public class GrowthWatchTests
             Assert.Contains(message, watch.Growing());
     }
 
+    public static TheoryData<string, int[], int[], int[], string?> Visits => new()
+    {
+        { "slots taken by each scene first visited", [50, 50, 90, 90, 140, 140, 190, 190, 240, 240, 290, 290], [600, 640, 610, 650, 605, 645, 600, 660, 615, 640, 608, 650],
+            [1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6], null },
+        { "slots that rise between first visits", [50, 90, 90, 140, 140, 190, 190, 240, 240, 290, 290, 340], [600, 640, 610, 650, 605, 645, 600, 660, 615, 640, 608, 650],
+            [1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6], "the slots keep growing" },
+        { "a board's strokes piling up while the play first visits other scenes", [50, 50, 50, 50, 50, 50, 50, 50, 50, 50, 50, 50],
+            [155, 160, 162, 170, 176, 180, 178, 185, 186, 192, 195, 200], [1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7], "the nodes keep growing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void Only_the_slots_that_a_first_visit_to_another_scene_takes_are_not_weighed(string play, int[] slots, int[] nodes, int[] seen, string? message)
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < slots.Length; i++)
+            watch.Sample("Test Menu", new GameCensus(nodes[i], 1400, 0, 0, 0, slots[i], 20), seen: seen[i]);
+
+        if (message is null)
+            Assert.True(watch.Growing() is null, $"{play}: {watch.Growing()}");
+        else
+            Assert.Contains(message, watch.Growing());
+    }
+
     [Fact]
     public void Scenes_are_watched_apart()
     {

@@ -34,9 +34,11 @@ public static class Monkey
                 seen.Add(play.Scene);
             if (obstructed > LongestObstacle * Time.FramesPerSecond)
                 throw play.Failure($"A dead end: for {LongestObstacle} s {play.Obstacle}.");
+            // Only a scene that is ready is counted: what one holds while it still builds itself, as the sea does in its first
+            // seconds, is no trend.
             if (frame >= nextSample && play.IsReady && play.Scene == (kept ?? play.Scene))
             {
-                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null);
+                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null, seen.Count);
                 nextSample = frame + (SecondsBetweenSamples * Time.FramesPerSecond);
             }
             if (kept is not null && play.Scene != kept)

@@ -17,8 +17,21 @@ public sealed partial class Play
     /// <summary>The sounds that have started since a finger or a key last went down.</summary>
     public IReadOnlyList<string> SoundsSinceTouch => sounds[soundsBeforeTouch..];
 
-    /// <summary>Whether the curtain is open and input is switched on.</summary>
+    /// <summary>Whether the open scene has loaded, the curtain is open and input is switched on.</summary>
     public bool IsReady => Obstacle is null;
+
+    /// <summary>
+    /// Whether the open scene is still loading: it opens its curtain itself, once what it loads is ready, and has not yet
+    /// asked for it to open, whether a curtain covers it or not.
+    /// </summary>
+    public bool IsLoading
+    {
+        get
+        {
+            game.MakeCurrent();
+            return World.Stage is { } stage && CurtainOpener.IsStillLoading(stage);
+        }
+    }
 
     /// <summary>What keeps a child from playing, if anything does.</summary>
     internal string? Obstacle
@@ -26,6 +39,8 @@ public sealed partial class Play
         get
         {
             game.MakeCurrent();
+            if (IsLoading)
+                return "the scene is still loading";
             if (World.Persistent.GetInChildren<ICurtain>() is { IsClosed: true })
                 return "the curtain is closed";
             return PointerEvents.Enabled && CGameMasterInput.AllowMasterInput ? null : "input is switched off";

@@ -88,6 +88,19 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void The_sea_is_still_loading_until_its_managers_are_loaded_and_it_asks_for_its_curtain_to_open()
+    {
+        List<string> notes = [];
+        using var play = Sea(notes, kind => new Noting(((ManagerKind)kind).ToString(), notes, loads: kind == 2 ? 30 : 1));
+        var game = play.Get<CGameManager>();
+        Assert.True(play.IsLoading);
+        play.Until(() => game.IsLoadingManagersComplete(), 2);
+        Assert.True(play.IsLoading, "the sea has not yet asked for its curtain to open");
+        play.Until(() => !play.IsLoading, 0.1f);
+        Assert.True(game.AllowUpdatingInput() || game.Game_State == GameState.Gameplay);
+    }
+
+    [Fact]
     public void A_manager_that_never_finishes_loading_sends_the_child_back_to_the_menu()
     {
         List<string> notes = [];

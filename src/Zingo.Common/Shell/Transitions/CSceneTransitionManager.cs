@@ -51,6 +51,7 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
     /// <summary>Uncovers the screen after a delay. It is ignored during the opening, which ends by itself.</summary>
     public void CloseAllTransitions(float delay = 0)
     {
+        CurtainOpener.NoteUncovered();
         if (!m_EnterMenuFirst)
             Run(Routine.Call(Wait.RealSeconds(delay), Uncover));
     }
