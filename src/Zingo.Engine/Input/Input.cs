@@ -33,6 +33,17 @@ public static class Input
         set => Queue.MultiTouch = value;
     }
 
+    /// <summary>
+    /// While this says so, a finger that comes down is not seen, by updates or by pointer events, and stays unseen until it
+    /// lifts, even once it says so no more: a curtain that covers the screen asks for it, so that a tap made under it does
+    /// not act in the scene it uncovers. Fingers already down stay seen. It is asked as each frame takes what was reported.
+    /// </summary>
+    public static Func<bool>? IgnoresNewFingersWhile
+    {
+        get => Queue.IgnoresNewFingersWhile;
+        set => Queue.IgnoresNewFingersWhile = value;
+    }
+
     public static bool BackPressed => KeyPressed(Key.Escape);
 
     static InputQueue Queue => Game.Current.Service<InputQueue>();

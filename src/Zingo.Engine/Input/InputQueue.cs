@@ -20,6 +20,9 @@ public sealed class InputQueue
 
     // The host's number of each finger of the frame, in the same order.
     readonly List<int> sources = [];
+
+    // Fingers that came down while new ones were ignored, unseen until they lift.
+    readonly HashSet<int> unseen = [];
     int primarySource = NoSource;
 
     /// <summary>What a host reported.</summary>
@@ -29,6 +32,8 @@ public sealed class InputQueue
     public bool WantsText { get; internal set; }
 
     internal bool MultiTouch { get; set; } = true;
+
+    internal Func<bool>? IgnoresNewFingersWhile { get; set; }
 
     /// <summary>What this frame's updates see.</summary>
     internal InputState Frame { get; } = new();
@@ -111,6 +116,7 @@ public sealed class InputQueue
             case Kind.Cancel:
                 return TryRelease(report.Source, cancelled: true);
             case Kind.ReleaseAll:
+                unseen.Clear();
                 return sources.TrueForAll(TryRelease) && Frame.KeysHeld.ToList().TrueForAll(key => TryKeyUp(key));
             case Kind.KeyDown:
                 return TryKeyDown(report.Key, isFlooded);
@@ -130,8 +136,13 @@ public sealed class InputQueue
     {
         if (Frame.Fingers.Exists(finger => finger.Phase == FingerPhase.Ended))
             return false;
-        if (sources.Contains(source) || (!MultiTouch && (source == LatchSource || sources.Exists(s => s != LatchSource))))
+        if (sources.Contains(source) || unseen.Contains(source) || (!MultiTouch && (source == LatchSource || sources.Exists(s => s != LatchSource))))
             return true;
+        if (IgnoresNewFingersWhile?.Invoke() == true)
+        {
+            unseen.Add(source);
+            return true;
+        }
 
         // The latched finger is always the second, even when it came first.
         var id = source == LatchSource ? 1 : 0;
@@ -166,6 +177,8 @@ public sealed class InputQueue
 
     bool TryRelease(int source, bool cancelled)
     {
+        if (unseen.Remove(source))
+            return true;
         var index = sources.IndexOf(source);
         if (index < 0)
             return true;

@@ -70,6 +70,38 @@ public class InputTests
     }
 
     [Fact]
+    public void A_finger_put_down_while_new_fingers_are_ignored_stays_unseen_until_it_lifts_and_one_already_down_stays_seen()
+    {
+        using var game = new TestGame(stage => stage.Camera(576).With<Raycaster>());
+        var tapped = 0;
+        game.Stage.Add("Button").Box(200, 200).OnTap(() => tapped++);
+        var covered = false;
+        Input.IgnoresNewFingersWhile = () => covered;
+        game.Press(new(1, 1), finger: 1);
+        covered = true;
+        game.Press(Touching.Middle, finger: 2);
+        Assert.Equal([0], Input.Fingers.ToArray().Select(finger => finger.Id));
+        Assert.False(Input.Pressed);
+
+        // Still held when the screen is uncovered, it is not taken as a new press, nor is its lift a release or a tap.
+        covered = false;
+        game.Move(Touching.Middle + new Vector2(5, 0), finger: 2).Release(finger: 2);
+        Assert.False(Input.Released);
+        Assert.Equal([0], Input.Fingers.ToArray().Select(finger => finger.Id));
+        game.Release(finger: 1);
+        game.Step();
+        game.Tap(Touching.Middle);
+        Assert.Equal(1, tapped);
+        Assert.True(Input.Released);
+
+        covered = true;
+        game.After(queue => queue.MouseDown(MouseButton.Left, Touching.Middle)).After(queue => queue.ReleaseAll());
+        covered = false;
+        game.After(queue => queue.MouseDown(MouseButton.Left, Touching.Middle));
+        Assert.True(Input.Pressed, "a finger lifted when the window let go is forgotten with it");
+    }
+
+    [Fact]
     public void A_right_click_latches_a_second_finger_until_the_left_button_is_released()
     {
         using var game = new TestGame();
