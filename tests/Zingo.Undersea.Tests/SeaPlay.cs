@@ -18,7 +18,8 @@ static class SeaPlay
 
     public static Play Wake(Play play)
     {
-        play.Until(IsAsleep, 10);
+        // Opened straight, the sea makes the curtain only as it opens it, and a tap made under the curtain is not seen.
+        play.Until(IsAsleep, 10).UntilReady();
         return play.Tap(Target.Fraction(0.5f, 0.3f)).Until(() => ControlIsBack(CEventManager.Instance!), 20);
     }
 

@@ -35,7 +35,7 @@ public class EventManagerTests
     {
         using var play = Sea();
         var game = play.Get<CGameManager>();
-        play.Until(() => game.AllowUpdatingInput(), 3);
+        play.Until(() => game.AllowUpdatingInput(), 3).UntilReady();
         var events = CEventManager.Instance!;
         play.Until(() => events.Updating_State == UpdatingState.FindActivityToPlay, 1);
         Assert.Empty(events.BusyActivities);
@@ -59,7 +59,7 @@ public class EventManagerTests
     {
         using var play = Sea();
         var game = play.Get<CGameManager>();
-        play.Until(() => game.AllowUpdatingInput(), 3);
+        play.Until(() => game.AllowUpdatingInput(), 3).UntilReady();
         var events = CEventManager.Instance!;
         play.Until(() => events.Updating_State == UpdatingState.FindActivityToPlay, 1);
         play.Hold(Target.World(20, -15), held).Frames(2);
@@ -71,7 +71,7 @@ public class EventManagerTests
     {
         using var play = Sea(shopX: 13.3f, shopY: -18.3f);
         var game = play.Get<CGameManager>();
-        play.Until(() => game.AllowUpdatingInput(), 3);
+        play.Until(() => game.AllowUpdatingInput(), 3).UntilReady();
         var events = CEventManager.Instance!;
         var (shop, eel) = (Place(play, ActivityName.Shop_Bag), Place(play, ActivityName.Dancing_Eel));
 
@@ -95,7 +95,7 @@ public class EventManagerTests
     {
         using var play = Sea();
         var game = play.Get<CGameManager>();
-        play.Until(() => game.AllowUpdatingInput(), 3);
+        play.Until(() => game.AllowUpdatingInput(), 3).UntilReady();
         var events = CEventManager.Instance!;
         var eel = Place(play, ActivityName.Dancing_Eel);
 

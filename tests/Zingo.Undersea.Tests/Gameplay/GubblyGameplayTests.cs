@@ -47,13 +47,27 @@ public class GubblyGameplayTests
     public void A_finger_put_down_while_gubbly_wakes_and_held_still_steers_it_once_the_film_lets_go()
     {
         using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, seed: 1).UntilReady();
-        play.Until(SeaPlay.IsAsleep, 10);
+        play.Until(SeaPlay.IsAsleep, 10).UntilReady();
         play.Tap(Target.Fraction(0.5f, 0.3f)).Wait(0.3f);
         var player = Player(play);
         var start = player.Position;
         play.Press(Target.Fraction(0.95f, 0.5f)).Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20).Wait(1);
         Assert.True(player.X > start.X + 10, $"the held finger left the character at {player.X}, from {start.X}");
         play.Release();
+    }
+
+    [Fact]
+    public void A_tap_made_while_the_curtain_still_covers_the_sea_does_not_wake_gubbly_and_one_after_it_has_opened_does()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, seed: 1);
+        play.Until(() => SeaPlay.IsAsleep() && !play.IsReady, 10, "gubbly asleep under the curtain");
+        play.Tap(Target.Fraction(0.5f, 0.3f)).Press(Target.Fraction(0.95f, 0.5f));
+        var player = Player(play);
+        var start = player.Position;
+        play.UntilReady().Wait(2);
+        Assert.True(SeaPlay.IsAsleep(), "a tap under the curtain woke gubbly");
+        Assert.True(Vector3.Distance(start, player.Position) < 1, "a finger put down under the curtain steered gubbly");
+        play.Release().Tap(Target.Fraction(0.5f, 0.3f)).Until(() => SeaPlay.ControlIsBack(CEventManager.Instance!), 20);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Zingo.Common;
 /// Hides every change of scene behind a curtain. A request draws the curtain and switches input off; once the screen is
 /// covered its action runs, which as a rule loads a scene; that scene calls <see cref="CloseAllTransitions"/>, which
 /// uncovers the screen and switches input on. Curtains run on the unscaled clock and use neither tweens nor tagged routines.
+/// While any curtain is on the screen a finger put down is not seen, until it lifts, so that a tap made under a curtain
+/// does not act in the scene that it uncovers.
 /// </summary>
 public sealed partial class CSceneTransitionManager : Component, ICurtain
 {
@@ -16,6 +18,7 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
     Action? m_OnTransitionComplete;
     bool m_EnterMenuFirst;
     bool m_IsTransiting;
+    bool m_WasClosed;
 
     /// <summary>The one manager, which is made on first use and starts with the screen covered for a second.</summary>
     public static CSceneTransitionManager Instance =>
@@ -84,9 +87,24 @@ public sealed partial class CSceneTransitionManager : Component, ICurtain
         Run(Routine.Call(Wait.RealSeconds(OpeningSeconds), EndOpening));
         InitLoadingState();
         Scenes.Refused.Listen(OnSceneRefused);
+        Input.IgnoresNewFingersWhile = () => IsClosed;
     }
 
-    protected override void OnDestroyed() => Scenes.Refused.Forget(OnSceneRefused);
+    protected override void OnDestroyed()
+    {
+        Scenes.Refused.Forget(OnSceneRefused);
+        if (m_Instance.Value == this)
+            Input.IgnoresNewFingersWhile = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        var closed = IsClosed;
+        // The real window's checks wait for this line before they touch a scene that they have just opened.
+        if (m_WasClosed && !closed && Game.Current.Options.DeveloperMode)
+            Log.Info($"The curtain has opened on {World.Stage?.Name}.");
+        m_WasClosed = closed;
+    }
 
     static Template LoadTemplate() =>
         CConfigManager.Instance.GeneralGameConfig?.SCREEN_TRANSITION_PREFAB_RESOURCE_PATH is { } path
