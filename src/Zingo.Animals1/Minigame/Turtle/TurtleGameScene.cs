@@ -8,12 +8,12 @@ sealed class TurtleGameScene() : MinigameScene(GlobalDefine.MinigameOf("Turtle")
 {
     public const string Music = "Music-Turtle-Wake", TapSound = "Turtle-Wake";
 
-    /// <summary>How tall a turtle is drawn: larger on the tall tablet screen, where the lawn reaches further down.</summary>
-    static float TurtleHeight => Screen.Pick(340f, 260f, 260f);
+    /// <summary>How tall a turtle is drawn: larger on the tall tablet screen, where the lawn reaches further down and they stand lower.</summary>
+    static float TurtleHeight => Screen.Pick(420f, 260f, 260f);
 
     /// <summary>Where each turtle sleeps, whether it first walks right, and how fast.</summary>
     static (float X, float Y, bool Right, float Speed)[] Turtles => Screen.Ratio == ScreenRatio.Tablet
-        ? [(-620, -200, true, 0.8f), (330, -270, false, 0.7f), (-180, -530, true, 1.0f), (640, -600, false, 0.9f)]
+        ? [(-500, -190, true, 0.8f), (390, -250, false, 0.7f), (-280, -600, true, 1.0f), (600, -660, false, 0.9f)]
         : [(-620, -180, true, 0.8f), (380, -250, false, 0.7f), (-260, -360, true, 1.0f), (700, -430, false, 0.9f)];
 
     protected override void Build(Stage stage)
