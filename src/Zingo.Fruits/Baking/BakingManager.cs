@@ -178,8 +178,7 @@ public sealed class BakingManager : Component
 
     public void ActiveTutorialDragFruit()
     {
-        if (m_ListPointTutorialDragFruit.Find(static path => path is { p_TransStart.IsActiveInScene: true, p_TransEnd: not null }) is { } path)
-            TutorialCtr.ST_Instance?.InitHand(path.Start.XY, path.End.XY);
+        TutorialCtr.DragAlongFirst(m_ListPointTutorialDragFruit);
     }
 
     public void ActiveTutorialClickCake()
@@ -192,8 +191,7 @@ public sealed class BakingManager : Component
 
     public static void DeActiveTutorial()
     {
-        if (TutorialCtr.ST_Instance is { p_IsAcive: true } tutorial)
-            tutorial.DeActiveHand();
+        TutorialCtr.HideHand();
     }
 
     public void WaitCallAction(float seconds, Action? action) => After(seconds, action);

@@ -96,14 +96,12 @@ public sealed class GetFruitsDecorCtr : Component
 
     public void ActiveTutorialDragFruit()
     {
-        if (m_ListPointTutorialDragFruit.Find(static path => path is { p_TransStart.IsActiveInScene: true, p_TransEnd: not null }) is { } path)
-            TutorialCtr.ST_Instance?.InitHand(path.Start.XY, path.End.XY);
+        TutorialCtr.DragAlongFirst(m_ListPointTutorialDragFruit);
     }
 
     public static void DeActiveTutorial()
     {
-        if (TutorialCtr.ST_Instance is { p_IsAcive: true } tutorial)
-            tutorial.DeActiveHand();
+        TutorialCtr.HideHand();
     }
 
     public void GetPosTutorialDragFruits(List<PointStartEnd?> points) => m_ListPointTutorialDragFruit = points;

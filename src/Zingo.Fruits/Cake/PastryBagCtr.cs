@@ -118,8 +118,7 @@ public sealed class PastryBagCtr : Component
 
     public static void DeActiveTutorial()
     {
-        if (TutorialCtr.ST_Instance is { p_IsAcive: true } tutorial)
-            tutorial.DeActiveHand();
+        TutorialCtr.HideHand();
     }
 
     public void Down()

@@ -13,8 +13,7 @@ public sealed class CutGrapeCtr : BerryCutter
     public override void Click()
     {
         base.Click();
-        if (TutorialCtr.ST_Instance is { p_IsAcive: true } tutorial)
-            tutorial.DeActiveHand();
+        TutorialCtr.HideHand();
     }
 
     /// <summary>The gathered fruit shows, the camera closes in, the board slides to the front and the camera backs off.</summary>

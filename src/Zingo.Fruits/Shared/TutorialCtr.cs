@@ -19,6 +19,20 @@ public sealed class TutorialCtr : Component
 
     public bool p_IsAcive => m_IsActive;
 
+    /// <summary>Puts the scene's hand away, if it is showing.</summary>
+    public static void HideHand()
+    {
+        if (ST_Instance is { p_IsAcive: true } tutorial)
+            tutorial.DeActiveHand();
+    }
+
+    /// <summary>Has the scene's hand drag along the first path whose start still shows and which leads somewhere.</summary>
+    public static void DragAlongFirst(IEnumerable<PointStartEnd?> paths)
+    {
+        if (paths.FirstOrDefault(static path => path is { p_TransStart.IsActiveInScene: true, p_TransEnd: not null }) is { } path)
+            ST_Instance?.InitHand(path.Start.XY, path.End.XY);
+    }
+
     public void InitHand(Vector2 start, Vector2 end)
     {
         m_IsActive = true;
