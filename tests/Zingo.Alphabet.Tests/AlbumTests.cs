@@ -31,7 +31,7 @@ public class AlbumTests
         {
             var places = empty.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}");
             Assert.True(places.IsActiveInScene);
-            Assert.Equal(Album_Manager.GridPlaces, places.Children.Count);
+            Assert.InRange(places.Children.Count, 6, 30);
             Assert.All(places.Children, place => Assert.True(place.Find(AlbumPages.GhostName)!.IsActiveInScene));
             Assert.Equal(0, Icons(empty));
         }
@@ -42,6 +42,47 @@ public class AlbumTests
         Assert.Equal(WordPictures.Of("Animal", "Cat")!.Split('/')[^1], first.Sprite!.Name);
         play.Tap(UIControllAlphabet.NextLevelName).Wait(1);
         Assert.True(play.Find($"{AlbumScene.PageName}/Natural/{AlbumPages.PlacesName}/Place 1/{AlbumPages.GhostName}").IsActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_place_and_every_word_come_to_it_stand_clear_of_the_scenery_and_the_binding_on_every_page(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_MENU_MAIN, Ratio = ratio }).UntilReady().Wait(0.3f);
+        play.Do(() =>
+        {
+            var data = DataTcAndDragManager.Instance;
+            foreach (var level in Enum.GetValues<LEVEL>())
+            {
+                data.SaveNameLevel(level.ToString());
+                for (var i = 0; i < 4; i++)
+                {
+                    data.SaveIndexPlay(i);
+                    data.LoadData();
+                    data.SaveDataAlbum();
+                }
+            }
+            data.SaveNameLevel(nameof(LEVEL.Animal));
+        });
+        play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady();
+        var binding = new[] { "Book/Left Leaf/Fold", "Book/Right Leaf/Fold" }.Select(fold => play.Find(fold).Require<Visual>().Bounds)
+            .Concat(play.All<Node>().Where(node => node.Name.StartsWith("Ring ", StringComparison.Ordinal)).Select(ring => ring.Require<Visual>().Bounds))
+            .ToList();
+        foreach (var level in Enum.GetValues<LEVEL>())
+        {
+            play.Wait(2.5f);
+            var page = play.Find($"{AlbumScene.PageName}/{level}");
+            var scenery = page.Children.Where(AlbumPages.IsScenery).Select(AlbumPages.BoxOf).Concat(binding).ToList();
+            var boxes = play.Find($"{AlbumScene.PageName}/{level}/{AlbumPages.PlacesName}").Children
+                .Concat(play.Find(AlbumScene.IconsName).Children)
+                .Select(place => Rect.Around(place.XY, new Vector2(AlbumScene.IconSize))).ToList();
+            Assert.Equal(4, play.Find(AlbumScene.IconsName).Children.Count);
+            foreach (var box in boxes)
+                Assert.DoesNotContain(scenery, piece => piece.Overlaps(box));
+            play.Tap(UIControllAlphabet.NextLevelName);
+        }
     }
 
     [Fact]

@@ -8,6 +8,14 @@ public sealed class Album_Item_Manager : Component
 {
     public List<Album_Item_Controll?> m_ListItemControll = [];
 
+    /// <summary>Where the page's empty places lie, in reading order, and so where new pictures come to stand.</summary>
+    public List<Vector2> m_Places = [];
+
+    /// <summary>The place of the n-th picture that has none of its own: the page's places, then again a little aside.</summary>
+    public Vector2 PlaceOf(int n) => m_Places.Count == 0
+        ? Album_Manager.GridPlace(n)
+        : m_Places[n % m_Places.Count] + new Vector2(n / m_Places.Count * 40);
+
     public void OpenActive()
     {
         foreach (var item in m_ListItemControll)

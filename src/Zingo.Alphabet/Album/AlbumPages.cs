@@ -18,7 +18,7 @@ static class AlbumPages
         [
             new("tree", -0.84f, -0.42f, 560, ALBUM_TYPE_ITEM.Scale), new("bush-flowers", 0.82f, -0.76f, 200, ALBUM_TYPE_ITEM.Scale),
             new("sun", 0.84f, 0.78f, 240, ALBUM_TYPE_ITEM.Scale), new("butterfly", 0.55f, 0.62f, 110, ALBUM_TYPE_ITEM.Opacity),
-            new("butterfly", -0.45f, 0.8f, 90, ALBUM_TYPE_ITEM.Opacity), new("daisy", 0.34f, -0.86f, 90, ALBUM_TYPE_ITEM.Scale),
+            new("butterfly", -0.45f, 0.8f, 90, ALBUM_TYPE_ITEM.Opacity), new("daisy", 0.3f, -0.95f, 80, ALBUM_TYPE_ITEM.Scale),
         ],
         [LEVEL.Natural] =
         [
@@ -59,10 +59,10 @@ static class AlbumPages
         [LEVEL.Thing] = Color.Hex("#e8b478"),
     };
 
-    public const string PlacesName = "Places", GhostName = "Ghost";
+    public const string PlacesName = "Places", GhostName = "Ghost", TuftsName = "Tufts";
 
-    /// <summary>The empty places lie on the ground and under the scenery; the pictures stand over both.</summary>
-    const int PlaceOrder = 7;
+    /// <summary>The empty places lie over the ground and the rugs, clear of the scenery; the pictures stand over them.</summary>
+    const int PlaceOrder = 28;
 
     /// <summary>Adds a topic's scenery to the page, hidden, with its title in the topic's colour at the top of the left leaf.</summary>
     public static Album_Item_Manager Add(Node page, LEVEL level, Vector2 half)
@@ -86,19 +86,14 @@ static class AlbumPages
                 item.Flutter();
             manager.m_ListItemControll.Add(Decor(item, piece.Type, piece.Move));
         }
-        if (level != LEVEL.Thing)
-        {
-            var tufts = set.Add("Tufts");
-            foreach (var (i, x) in new[] { -0.62f, -0.2f, 0.12f, 0.46f, 0.7f }.Index())
-                tufts.Add($"Tuft {i + 1}").At(x * half.X, -half.Y + 40 + i % 2 * 26).Sprite($"{Props.Folder}/grass", height: 70).Order(9)
-                    .Sway(5, 2.2f + i * 0.3f);
-            manager.m_ListItemControll.Add(Decor(tufts, ALBUM_TYPE_ITEM.Move, -160));
-        }
-        manager.m_ListItemControll.Add(Decor(Places(set, topic.Color), ALBUM_TYPE_ITEM.Active, 0));
         var title = set.Add("Title").At(-half.X / 2, half.Y - 80);
         title.Add("Ribbon").Sprite(Sprite.Box(520, 110, 55)).Tint(topic.Color).Order(30);
         title.Add("Name").At(0, -4).Label(topic.Title, new TextStyle { Size = 70, Color = Color.White }).Order(31);
         manager.m_ListItemControll.Add(Decor(title, ALBUM_TYPE_ITEM.Move, 200));
+        manager.m_Places = FreePlaces(half, [.. set.Children.Where(IsScenery).Select(BoxOf), .. Kept(half)]);
+        manager.m_ListItemControll.Add(Decor(Places(set, manager.m_Places, topic.Color), ALBUM_TYPE_ITEM.Active, 0));
+        if (level != LEVEL.Thing)
+            manager.m_ListItemControll.Add(Decor(Tufts(set, half, manager.m_Places), ALBUM_TYPE_ITEM.Move, -160));
         foreach (var item in set.Children)
             item.IsActive = false;
         set.With(manager);
@@ -128,13 +123,80 @@ static class AlbumPages
         return back;
     }
 
-    /// <summary>The page's empty places, one for each place of the grid where a new picture stands, in the topic's colour.</summary>
-    static Node Places(Node set, Color color)
+    /// <summary>Whether a piece of the page stands in front, where no place may lie: its drawings and title, not its far layer.</summary>
+    /// <remarks>Butterflies flit over the places as they please, and a rug is floor, on which places lie as on the ground.</remarks>
+    public static bool IsScenery(Node piece) => piece.Name is not ("Backdrop" or "Ground" or PlacesName or TuftsName)
+        && !piece.Name.StartsWith("butterfly", StringComparison.Ordinal) && !piece.Name.StartsWith("rug", StringComparison.Ordinal);
+
+    /// <summary>What a piece covers of the page, as it stands.</summary>
+    public static Rect BoxOf(Node piece) => piece.Get<Visual>()?.Bounds
+        ?? piece.Children.Select(BoxOf).DefaultIfEmpty(Rect.Around(piece.XY, Vector2.Zero)).Aggregate((one, other) => one.Union(other));
+
+    /// <summary>Where no place may lie whatever the page: the book's binding and the corners under the buttons.</summary>
+    public static Rect[] Kept(Vector2 half) =>
+    [
+        Rect.Around(Vector2.Zero, new Vector2(half.X * BindingShare * 2 + BindingMargin * 2, half.Y * 2)),
+        Rect.Around(new Vector2(-half.X + ButtonCorner / 2, half.Y - ButtonCorner / 2), new Vector2(ButtonCorner)),
+        Rect.Around(new Vector2(-half.X + ButtonCorner / 2, -half.Y + ButtonCorner / 2), new Vector2(ButtonCorner)),
+        Rect.Around(new Vector2(half.X - ButtonCorner / 2, -half.Y + ButtonCorner / 2), new Vector2(ButtonCorner)),
+    ];
+
+    /// <summary>The share of the page's half width that the binding takes on either side of the middle, and what places keep from it.</summary>
+    const float BindingShare = 0.1f, BindingMargin = 30, ButtonCorner = 300, PlaceStep = AlbumScene.IconSize * 1.06f, PageMargin = 30;
+
+    /// <summary>How far down from the page's top the title reaches, with a little room below it.</summary>
+    const float TitleDepth = 150;
+
+    /// <summary>
+    /// The page's places, in reading order: rows below the title, and in each row on each leaf as many as fit from the left,
+    /// clear of the binding and of each of the boxes given, each a little more than a picture's size from the next.
+    /// </summary>
+    public static List<Vector2> FreePlaces(Vector2 half, IReadOnlyList<Rect> blocked)
+    {
+        var (size, room) = (new Vector2(AlbumScene.IconSize), new Vector2(PlaceStep - 1));
+        var fine = PlaceStep / 8;
+        var (inner, outer) = (half.X * BindingShare + BindingMargin + AlbumScene.IconSize / 2, half.X - PageMargin - AlbumScene.IconSize / 2);
+        var (top, bottom) = (half.Y - TitleDepth - AlbumScene.IconSize / 2, -half.Y + PageMargin + AlbumScene.IconSize / 2);
+        var rows = Math.Max(1, (int)((top - bottom) / PlaceStep) + 1);
+        var places = new List<Vector2>();
+        for (var row = 0; row < rows; row++)
+        {
+            var y = top - row * PlaceStep;
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var x = side < 0 ? -outer : inner; x <= (side < 0 ? -inner : outer); x += fine)
+                {
+                    var at = new Vector2(x, y);
+                    if (!blocked.Any(box => box.Overlaps(Rect.Around(at, size))) && !places.Exists(other => Rect.Around(other, room).Overlaps(Rect.Around(at, room))))
+                        places.Add(at);
+                }
+            }
+        }
+        return places;
+    }
+
+    /// <summary>Tufts of grass along the foot of the page, where no place lies.</summary>
+    static Node Tufts(Node set, Vector2 half, List<Vector2> places)
+    {
+        var tufts = set.Add(TuftsName);
+        const float TuftHeight = 70;
+        foreach (var (i, x) in new[] { -0.62f, -0.2f, 0.12f, 0.46f, 0.7f }.Index())
+        {
+            var at = new Vector2(x * half.X, -half.Y + 40 + i % 2 * 26);
+            if (places.Any(place => Rect.Around(place, new Vector2(AlbumScene.IconSize)).Overlaps(Rect.Around(at, new Vector2(TuftHeight * 1.4f)))))
+                continue;
+            tufts.Add($"Tuft {i + 1}").At(at).Sprite($"{Props.Folder}/grass", height: TuftHeight).Order(9).Sway(5, 2.2f + i * 0.3f);
+        }
+        return tufts;
+    }
+
+    /// <summary>The page's empty places, in the topic's colour.</summary>
+    static Node Places(Node set, List<Vector2> at, Color color)
     {
         var places = set.Add(PlacesName);
-        for (var n = 0; n < Album_Manager.GridPlaces; n++)
+        foreach (var (n, point) in at.Index())
         {
-            var place = places.Add($"Place {n + 1}").At(Album_Manager.GridPlace(n));
+            var place = places.Add($"Place {n + 1}").At(point);
             place.Add("Ring").Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(color.WithAlpha(0.3f)).Order(PlaceOrder);
             place.Add("Hollow").Sprite(Sprite.Disc(AlbumScene.IconSize - 34)).Tint(Color.Hex("#fffaf2").WithAlpha(0.92f)).Order(PlaceOrder);
             place.Add(GhostName).Inactive();

@@ -143,7 +143,8 @@ public sealed class Album_Manager : Component
         for (var i = 0; i < list.Count; i++)
         {
             var icon = list[i];
-            var at = icon.p_Positon == Vector2.Zero ? GridPlace(free++) : icon.p_Positon;
+            var at = icon.p_Positon != Vector2.Zero ? icon.p_Positon
+                : Pages.GetValueOrDefault(Enum.Parse<LEVEL>(level)) is { } page ? page.PlaceOf(free++) : GridPlace(free++);
             DataTcAndDragManager.Instance.LoadIconAlbum(level, icon.p_Name, template => SetUpIcon(icon.p_Name, template, at));
             if (i != 0 && i % 2 == 0)
             {
@@ -167,16 +168,6 @@ public sealed class Album_Manager : Component
         return icon;
     }
 
-    /// <summary>How many places the grid has on this screen before it starts again, a little aside.</summary>
-    public static int GridPlaces
-    {
-        get
-        {
-            var (columns, rows) = GridSize();
-            return columns * rows;
-        }
-    }
-
     static (int Columns, int Rows) GridSize()
     {
         var page = AlbumScene.PageHalf;
@@ -185,7 +176,7 @@ public sealed class Album_Manager : Component
         return (Math.Max(2, (int)((right - left) / (AlbumScene.IconSize * 1.1f)) + 1), Math.Max(1, (int)((top - bottom) / (AlbumScene.IconSize * 1.05f)) + 1));
     }
 
-    /// <summary>The place of the n-th unplaced picture: rows across the page, from its top left.</summary>
+    /// <summary>The place of the n-th unplaced picture on a page that has no places of its own: rows across the page, from its top left.</summary>
     public static Vector2 GridPlace(int n)
     {
         var page = AlbumScene.PageHalf;
