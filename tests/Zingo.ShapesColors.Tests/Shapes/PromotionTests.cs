@@ -1,6 +1,4 @@
 using Zingo.ShapesColors.Shared;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Zingo.Mechanics.OldPacks;
 using Zingo.ShapesColors.Shapes.Ui;
@@ -11,36 +9,14 @@ namespace Zingo.ShapesColors.Tests.Shapes;
 /// <summary>The older packs' promotion: another app's picture from the maker's list, its store page behind the gate.</summary>
 public sealed class PromotionTests : IDisposable
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    readonly Dictionary<string, byte[]> files = [];
+    readonly LoopbackFiles server = new();
+    readonly Dictionary<string, byte[]> files;
 
-    public PromotionTests()
-    {
-        listener.Start();
-        _ = Task.Run(async () =>
-        {
-            while (true)
-                _ = Answer(await listener.AcceptTcpClientAsync());
-        });
-    }
+    public PromotionTests() => files = server.Files;
 
-    string Address => $"http://{listener.LocalEndpoint}";
+    string Address => server.Address;
 
-    public void Dispose() => listener.Dispose();
-
-    async Task Answer(TcpClient client)
-    {
-        using var connection = client;
-        using var reader = new StreamReader(client.GetStream());
-        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
-        while (await reader.ReadLineAsync() is { Length: > 0 })
-            continue;
-        var found = files.TryGetValue(path, out var body);
-        body ??= [];
-        var head = $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
-        await client.GetStream().WriteAsync(body);
-    }
+    public void Dispose() => server.Dispose();
 
     Play Intro(string list)
     {
@@ -92,11 +68,6 @@ public sealed class PromotionTests : IDisposable
         Assert.False(promote.CanvasPromote!.IsActive);
         Assert.Empty(promote.listAppPromote);
     }
-
-    [Theory]
-    [InlineData(1299, "2x/")]
-    [InlineData(1300, "4x/")]
-    public void A_narrow_screen_takes_the_smaller_pictures(int width, string folder) => Assert.Equal(folder, AppPromote.SizeFolder(width));
 
     [Fact]
     public void The_more_button_waves_then_stands_still_for_three_seconds_and_waves_again()

@@ -57,7 +57,12 @@ sealed class UIControllerShape : OldPackOverlay
     {
         var banner = panel.Add(BannerName).Anchor(Corner.BottomRight, -40, 40).Inactive();
         var picture = banner.Add(AppPromote.PictureName).Anchor(Corner.BottomRight);
-        panel.Add("AppPromote").Attach(new AppPromote { CanvasPromote = banner, Img = picture });
+        panel.Add("AppPromote").Attach(new AppPromote
+        {
+            CanvasPromote = banner,
+            Img = picture,
+            Gate = action => Instance()?.ShowVSCallback(action),
+        });
         var more = panel.RoundButton(MoreName, Icon.Game, Corner.TopLeft)
             .OnTap(() => Instance()?.ShowVSCallback(() => OldPackLinks.Open(OldPackLinks.Maker)));
         var star = ShapeButtons.All.Index().First(entry => entry.Item.Name == "Star");

@@ -1,18 +1,18 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Zingo.ShapesColors.Shapes.Ui;
+namespace Zingo.Mechanics.OldPacks;
 
 /// <summary>
 /// The promotion banner of the older packs: as its scene starts it fetches the maker's list of other apps from the
 /// operator's address, picks one at random, fetches its picture in the size that suits the screen and shows it as a
-/// button; a tap opens that app's store page once a grown-up has passed the gate.
+/// button; a tap opens that app's store page once a grown-up has passed the pack's gate (<see cref="Gate"/>).
 /// </summary>
 /// <remarks>
 /// With no address, a failed, empty or damaged list, or an empty one, the banner stays hidden and nothing is retried.
 /// Only secure addresses (and this computer's own) are fetched, and only a secure store page is opened.
 /// </remarks>
-sealed class AppPromote : Component
+public class AppPromote : Component
 {
     /// <summary>The setting that holds the address of the list of apps.</summary>
     public const string ListSetting = "APP_PROMOTION_LIST_WEB_LINK";
@@ -28,6 +28,9 @@ sealed class AppPromote : Component
     public Node? CanvasPromote, Img;
     public string urlConfig = "", urlImg = "", urlApp = "", urlAppleApp = "", urlAmazonApp = "";
     public List<AppConfig> listAppPromote = [];
+
+    /// <summary>Runs an action for grown-ups once the pack's gate is passed.</summary>
+    public Action<Action> Gate = _ => { };
 
     protected override void OnFirstFrame()
     {
@@ -101,7 +104,7 @@ sealed class AppPromote : Component
 
     public void OpenAmazonURL() => Open(urlAmazonApp);
 
-    static void Open(string address) => UIControllerShape.Instance()?.ShowVSCallback(() =>
+    void Open(string address) => Gate(() =>
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
             Game.Current.Platform.OpenAddress(page.AbsoluteUri);
