@@ -10,7 +10,9 @@ namespace Zingo.Mechanics.OldPacks;
 /// </summary>
 /// <remarks>
 /// With no address, a failed, empty or damaged list, or an empty one, the banner stays hidden and nothing is retried.
-/// Only secure addresses (and this computer's own) are fetched, and only a secure store page is opened.
+/// Only secure addresses (and this computer's own) are fetched. An app whose store page is not a secure address is
+/// dropped from the list as it is read (its other stores' pages too, where they are not); an app whose picture cannot
+/// be fetched or read is dropped when that fails, and another is chosen, until none is left.
 /// </remarks>
 public class AppPromote : Component
 {
@@ -62,8 +64,12 @@ public class AppPromote : Component
             {
                 string Key(string name) => app.ValueKind == JsonValueKind.Object && app.TryGetProperty(name, out var value)
                     && value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
-                listAppPromote.Add(new AppConfig(Key("Text"), Key("ImgUrl"), Key("ImgName"), Key("GoogleStoreUrl"),
-                    Key("AppleStoreUrl"), Key("AmazonStoreDeepLinkUrl")));
+                string Secure(string name) => IsSecure(Key(name)) ? Key(name) : "";
+                if (IsSecure(Key("GoogleStoreUrl")))
+                {
+                    listAppPromote.Add(new AppConfig(Key("Text"), Key("ImgUrl"), Key("ImgName"), Key("GoogleStoreUrl"),
+                        Secure("AppleStoreUrl"), Secure("AmazonStoreDeepLinkUrl")));
+                }
             }
         }
         catch (JsonException)
@@ -74,12 +80,16 @@ public class AppPromote : Component
             randomAppPromote();
     }
 
+    static bool IsSecure(string address) => Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps;
+
     /// <summary>The folder of a picture for a screen of this width in pixels.</summary>
     public static string SizeFolder(int width) => width < 1300 ? "2x/" : "4x/";
 
+    AppConfig? chosen;
+
     public void randomAppPromote()
     {
-        var app = Rand.Pick(listAppPromote);
+        var app = chosen = Rand.Pick(listAppPromote);
         urlImg = app.urlImg + SizeFolder(Screen.Width) + app.nameImg;
         (urlApp, urlAppleApp, urlAmazonApp) = (app.urlStore, app.urlAppleStore, app.urlAmazonStoreDeepLink);
         Run(GetImage());
@@ -89,8 +99,15 @@ public class AppPromote : Component
     {
         var picture = BundleTransfer.OfFile(urlImg, MostPictureBytes);
         yield return Wait.Until(() => picture.IsDone);
-        if (picture.FileBytes is not { } bytes || Texture.Decode(bytes) is not { } texture || Img is null)
+        if (Img is null)
             yield break;
+        if (picture.FileBytes is not { } bytes || Texture.Decode(bytes) is not { } texture)
+        {
+            listAppPromote.Remove(chosen!);
+            if (listAppPromote.Count > 0)
+                randomAppPromote();
+            yield break;
+        }
         CanvasPromote?.IsActive = true;
         Img.Image(Sprite.From(texture), SpriteFill.Stretch).Size(texture.Width / 2f, texture.Height / 2f);
         Img.OnTap(OnPromoteClick);
@@ -106,7 +123,7 @@ public class AppPromote : Component
 
     void Open(string address) => Gate(() =>
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme == Uri.UriSchemeHttps)
-            Game.Current.Platform.OpenAddress(page.AbsoluteUri);
+        if (IsSecure(address))
+            Game.Current.Platform.OpenAddress(new Uri(address).AbsoluteUri);
     });
 }
