@@ -74,6 +74,39 @@ public class SettingsTests
         Assert.False(gate.Node.IsActiveInScene);
     }
 
+    /// <summary>
+    /// The maker's list names an app with a plain store page, which is dropped, and one with a secure page, whose picture
+    /// comes up at the foot of the review panel and opens that page only behind the gate.
+    /// </summary>
+    [Fact]
+    public void The_review_panel_shows_another_secure_app_whose_store_page_opens_only_behind_the_gate()
+    {
+        using var server = new LoopbackFiles();
+        string App(string name, string store) =>
+            $$"""{"Text":"{{name}}","ImgUrl":"{{server.Address}}/pictures/","ImgName":"{{name}}.png","GoogleStoreUrl":"{{store}}"}""";
+        server.Files["/apps.json"] = System.Text.Encoding.UTF8.GetBytes(
+            $$"""{"ListApp":[{{App("plain", "http://example.org/plain")}}, {{App("fish", "https://example.org/fish")}}]}""");
+        using (var picture = new Texture(400, 300))
+        {
+            server.Files["/pictures/4x/plain.png"] = picture.ToPng();
+            server.Files["/pictures/4x/fish.png"] = picture.ToPng();
+        }
+        using var play = ZoomedMenu(() => ((RecordingPlatform)Game.Current.Platform).Environment["ZINGO_" + AppPromote.ListSetting] = server.Address + "/apps.json");
+        var promote = play.Get<AppPromote_Pomby123_New>();
+        play.Until(() =>
+        {
+            Thread.Sleep(5);
+            return promote.urlApp.Length > 0 && promote.Img!.Get<Image>() is not null;
+        }, 20);
+        Assert.Equal(["fish"], promote.listAppPromote.Select(app => app.appName));
+        play.Tap(ReviewGamePomby123_New.ButtonName).Wait(0.3f);
+        Assert.True(play.Has($"{ReviewGamePomby123_New.PanelName}/{AppPromote_Pomby123_New.BannerName}/{AppPromote.PictureName}"));
+        play.Tap(AppPromote.PictureName).Wait(0.3f);
+        Assert.Empty(play.Platform.OpenedAddresses);
+        play.Press("Hold 1/Button", finger: 1).Press("Hold 2/Button", finger: 2).Wait(4.5f).Release(1).Release(2).Wait(0.3f);
+        Assert.Equal(["https://example.org/fish"], play.Platform.OpenedAddresses);
+    }
+
     [Fact]
     public void The_review_panel_rests_the_ring_and_its_store_button_opens_the_store_only_behind_the_gate()
     {

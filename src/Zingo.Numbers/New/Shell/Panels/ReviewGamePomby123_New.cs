@@ -80,6 +80,9 @@ public sealed class ReviewGamePomby123_New : Component
             card.Add($"Star {i + 1}").Anchor(Corner.Center, (i - 2) * StarPitch, 110).Size(StarSize, StarSize).Image(Icon.Star.Button(Palette.Sun));
         card.Add(StoreName).Anchor(Corner.Center, 0, -130).RoundButton(Icon.Heart, 200, Palette.Pink).OnTap(review.OpenStore);
         card.Add(CloseName).Anchor(Corner.TopRight, -20, -20).RoundButton(Icon.Close, 130).OnTap(review.ExitPanel);
+        var banner = root.Add(AppPromote_Pomby123_New.BannerName).Anchor(Corner.Bottom, 0, 50).Inactive();
+        var picture = banner.Add(AppPromote.PictureName).Anchor(Corner.Bottom);
+        canvas.Add("AppPromote").Attach(new AppPromote_Pomby123_New { CanvasPromote = banner, Img = picture });
         review.m_MainPanel = root;
         return root;
     }
