@@ -1,14 +1,25 @@
 namespace Zingo.Numbers;
 
-/// <summary>The counting game on the beach: the row's footprints along the water's edge and its numbers landing above them.</summary>
+/// <summary>
+/// The counting game on the beach: the row's footprints pressed into the wet sand along the foot of the screen, each a
+/// hollow of its number's shape that glows softly while it waits, and the numbers, as tall as the row lets them stand,
+/// landing and wandering on the open sand above them; a crab scuttles along the water's edge.
+/// </summary>
 sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensTheCurtain
 {
-    public const float FootprintY = -480, Gap = 120;
+    public const float Gap = 120;
+
+    /// <summary>Where the footprints' feet are: on the wet sand near the foot of the screen.</summary>
+    public static float FootprintY => -Screen.Height / 2f + 60;
+
+    /// <summary>The tallest a number stands, about two fifths of the screen's height, and the room kept at the sides.</summary>
+    const float TallestRow = 470, TallestPlus = 400, SideRoom = 150;
 
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
         stage.Beach();
+        AddCrab(stage);
         var chosen = UserCache_Pomby123_New.GetCurrentNumberPlayed();
         var manager = new GameManager_Pomby123_New { m_ChosenNumber = chosen };
         // The touch game has dealt the row and built its characters already, unless the game was opened some other way.
@@ -24,12 +35,16 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         var ground = stage.Add("Ground");
         manager.Ground = ground;
         var height = RowHeight(manager.m_RandomNumberList);
-        manager.HeightOf = number => number.IsPlus ? PlusHeight : height;
+        var plusHeight = RowHeight(manager.m_RandomNumberPlusList, TallestPlus);
+        manager.HeightOf = number => number.IsPlus ? plusHeight : height;
+        // The open sand where they wander lies between the footprints' heads and the surf.
+        manager.OpenBottom = FootprintY + height * 0.4f;
+        manager.OpenTop = Math.Min(manager.OpenBottom + 110, SurfFeet);
         manager.m_NumberControllerList = AddRow(ground, "Count", manager.m_RandomNumberList, height, isPlus: false, ready);
         manager.m_PrimaryNumberController = manager.m_NumberControllerList.FirstOrDefault(n => n.Value == chosen);
         if (chosen > 1)
         {
-            manager.m_NumberControllerPlusList = AddRow(ground, "Plus", manager.m_RandomNumberPlusList, PlusHeight, isPlus: true);
+            manager.m_NumberControllerPlusList = AddRow(ground, "Plus", manager.m_RandomNumberPlusList, plusHeight, isPlus: true);
             foreach (var number in manager.m_NumberControllerPlusList)
                 (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
         }
@@ -43,10 +58,30 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
 
     static readonly Color BotTint = Palette.Ink.WithAlpha(0.7f);
 
-    const float PlusHeight = 260;
+    static readonly Color WetSand = Color.Hex("#d9a55b").WithAlpha(0.75f);
 
-    /// <summary>How tall the characters of a row stand: smaller in a long row or one with a hundred.</summary>
-    public static float RowHeight(IReadOnlyList<int> row) => row.Any(n => n == 100) ? 200 : row.Count > 3 ? 240 : 270;
+    /// <summary>The highest the feet of a wandering number come: just below the surf.</summary>
+    const float SurfFeet = -190;
+
+    /// <summary>How tall the characters of a row stand: as tall as lets the whole row fit across the screen, up to a most.</summary>
+    public static float RowHeight(IReadOnlyList<int> row) => RowHeight(row, TallestRow);
+
+    static float RowHeight(IReadOnlyList<int> row, float tallest)
+    {
+        if (row.Count == 0)
+            return tallest;
+        var digits = row.Sum(value => value < 0 ? 1 : NumberFigure.DigitsOf(value).Length);
+        return Math.Min(tallest, (Screen.Width - 2 * SideRoom - Gap * (row.Count - 1)) / (digits * NumberFigure.Pitch));
+    }
+
+    /// <summary>The crab of the beach, which scuttles to and fro along the water's edge behind the game and now and then waves.</summary>
+    static void AddCrab(Stage stage)
+    {
+        // Between the palms and the parasol.
+        var (from, to) = (-Screen.Width / 2f + 420, Screen.Width / 2f - 540);
+        var crab = stage.Add("Crab").At(from, SurfFeet + 30).Rig(Cast.Crab, "Walk", height: 150, order: 1);
+        crab.MoveXTo(to, 9).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth);
+    }
 
     /// <summary>
     /// A row of footprints centred along the water's edge, with a character for each and its collider; a character that
@@ -64,11 +99,13 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             x += widths[i] + Gap;
             var label = value < 0 ? "Plus" : $"{value}";
             var footprint = ground.Add($"{name} Footprint {label}").At(middle, FootprintY);
+            // A hollow in the wet sand of the number's shape, which breathes a soft glow while it waits.
             AddFigures(footprint, value, height, order: 0).ForEach(figure =>
             {
-                figure.Silhouette = Palette.Ink.WithAlpha(0.2f);
+                figure.Silhouette = WetSand;
                 figure.Animation = null;
             });
+            footprint.Pulse(0.035f, 1.6f + 0.2f * i);
             NumberController number;
             if (ready?.Preloaded(i, value) is { } kept)
             {
@@ -80,7 +117,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             {
                 number = AddNumber(ground, $"{name} Number {label}", value, height);
             }
-            number.Node.LocalPosition = new Vector3(middle, FootprintY + 420, 0);
+            number.Node.LocalPosition = new Vector3(middle, FootprintY + height * 0.4f + 60, 0);
             (number.Footprint, number.IsPlus, number.LandDelay) = (footprint, isPlus, 0.5f + i * 0.8f);
             row.Add(number);
         }

@@ -3,18 +3,31 @@ namespace Zingo.Numbers;
 // Where the characters go, the change to adding, the bots and the finale.
 public sealed partial class GameManager_Pomby123_New
 {
-    public const float OpenTop = -90, OpenBottom = -160, SideMargin = 260;
+    public const float SideMargin = 260;
+
+    /// <summary>The band of open sand above the footprints where the characters wander: the heights of their feet.</summary>
+    public float OpenTop = -90, OpenBottom = -160;
 
     public RigView? BlackBot, PinkBot;
     public Node? Slide, EndEffect;
 
     static float HalfWidth => Screen.Width / 2f;
 
-    /// <summary>A spot of the open ground above the footprints.</summary>
-    public Vector2 WanderPoint() => new(Rand.Range(-HalfWidth + SideMargin, HalfWidth - SideMargin), Rand.Range(OpenBottom, OpenTop));
+    /// <summary>
+    /// A spot of the open ground above the footprints, in the number's own lane of it, so that the row's characters,
+    /// tall as they are, keep clear of one another.
+    /// </summary>
+    public Vector2 WanderPoint(NumberController number)
+    {
+        var lanes = Math.Max(1, m_NumberControllerList.Count);
+        var lane = Math.Max(0, m_NumberControllerList.IndexOf(number));
+        var width = (2 * (HalfWidth - SideMargin)) / lanes;
+        var left = -HalfWidth + SideMargin + lane * width;
+        return new(Rand.Range(left + width * 0.2f, left + width * 0.8f), Rand.Range(OpenBottom, OpenTop));
+    }
 
     /// <summary>Where a character lands after its intro or when it is thrown back: the open ground's top or bottom band.</summary>
-    public Vector2 FireOffPoint() => WanderPoint() with { Y = Rand.Range(0, 2) == 0 ? OpenTop : OpenBottom };
+    public Vector2 FireOffPoint(NumberController number) => WanderPoint(number) with { Y = Rand.Range(0, 2) == 0 ? OpenTop : OpenBottom };
 
     /// <summary>
     /// The rest of the row hops away, the black bot carries the chosen number off the top, and the pink bot flies over as

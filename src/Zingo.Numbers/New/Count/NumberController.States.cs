@@ -58,7 +58,7 @@ public sealed partial class NumberController
             else if (step == 2 && Seconds >= Number.LandDelay + LandSeconds + 1.1f)
             {
                 step = 3;
-                Number.Node.JumpTo(Number.Manager.FireOffPoint(), 160, 0.8f);
+                Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 160, 0.8f);
                 Number.Play(NumberRigs.Hop);
             }
             else if (step == 3 && Seconds >= Number.LandDelay + LandSeconds + 2)
@@ -72,7 +72,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
-            var to = Number.Manager.WanderPoint();
+            var to = Number.Manager.WanderPoint(Number);
             var seconds = Math.Clamp(Vector2.Distance(to, Number.Node.XY) / 260, 0.6f, 3);
             Number.Play(NumberRigs.Walk, loop: true);
             Number.Node.MoveTo(to, seconds).Eased(Ease.InOutSine).Then(() =>
@@ -129,7 +129,7 @@ public sealed partial class NumberController
             Number.Manager.CorrectMatchSoundLevel = 1;
             AudioManager.Play(GameManager_Pomby123_New.WrongSound);
             Number.Play("ShakeHead");
-            Number.Node.JumpTo(Number.Manager.FireOffPoint(), 260, 0.9f).Eased(Ease.OutQuad).Then(() => IsOver = true).For(Number.Node);
+            Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 260, 0.9f).Eased(Ease.OutQuad).Then(() => IsOver = true).For(Number.Node);
         }
     }
 
