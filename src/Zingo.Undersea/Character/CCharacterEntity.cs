@@ -21,8 +21,8 @@ public class CCharacterEntity : CEntity
     /// <summary>Where the tail is said to be while the character cannot tell, far outside every sea.</summary>
     public static readonly Vector3 Nowhere = CPlayerController.Nowhere;
 
-    float _colorTimer = -1;
-    float _animationCallbackTimer = -1;
+    readonly Timer _colorTimer = new(0);
+    readonly Timer _animationCallbackTimer = new(0);
     Action? _animationCallback;
     CPlayerController? _playerController;
     CCharacterTrailBubbleEffect? _trailEffect;
@@ -117,7 +117,8 @@ public class CCharacterEntity : CEntity
     void InitCommon()
     {
         _trailEffect = Node.Get<CCharacterTrailBubbleEffect>();
-        (_colorTimer, _animationCallbackTimer) = (-1, -1);
+        _colorTimer.SetCountDown(0);
+        _animationCallbackTimer.SetCountDown(0);
     }
 
     void InitCharacterProfile() => _playerProfile = CDataManager.Instance.PlayerProfile;
@@ -167,9 +168,9 @@ public class CCharacterEntity : CEntity
 
     void UpdateTimer()
     {
-        if (_colorTimer > 0 && (_colorTimer -= Time.Delta) <= 0)
+        if (!_colorTimer.IsDone() && _colorTimer.Tick())
             _trailEffect?.ChangeEffectColor(Color.White);
-        if (_animationCallbackTimer > 0 && (_animationCallbackTimer -= Time.Delta) <= 0)
+        if (!_animationCallbackTimer.IsDone() && _animationCallbackTimer.Tick())
             _animationCallback?.Invoke();
     }
 
@@ -179,7 +180,7 @@ public class CCharacterEntity : CEntity
         if (_trailEffect is null)
             return;
         if (hasColorTimer)
-            _colorTimer = colorPeriod;
+            _colorTimer.SetCountDown(colorPeriod);
         _trailEffect.ChangeEffectColor(color);
     }
 
@@ -197,8 +198,11 @@ public class CCharacterEntity : CEntity
     }
 
     /// <summary>Calls back once after the delay, counted by the character's own steps; a new call starts another count.</summary>
-    public void SetAnimationCallback(float delay, Action callback) =>
-        (_animationCallbackTimer, _animationCallback) = (delay, callback);
+    public void SetAnimationCallback(float delay, Action callback)
+    {
+        _animationCallbackTimer.SetCountDown(delay);
+        _animationCallback = callback;
+    }
 
     public void MoveToPosition(Vector3 target, Action? callback) => _playerController?.MoveToPosition(target, callback);
 

@@ -88,6 +88,14 @@ public class EntityManagerTests
         Assert.Equal(0, calls);
         play.Wait(0.5f);
         Assert.Equal(1, calls);
+
+        // A second's delay calls back on its sixtieth frame, not a frame after.
+        play.Do(() => character.SetAnimationCallback(1, () => calls++)).Frames(59);
+        Assert.Equal(1, calls);
+        play.Frames(1);
+        Assert.Equal(2, calls);
+        play.Wait(2);
+        Assert.Equal(2, calls);
         play.Do(() => character.SetPosition(local: false, new(1, 2, 0)));
         Assert.Equal(new Vector3(1, 2, 0), character.GetPosition(local: true));
     }

@@ -9,22 +9,22 @@ sealed class TapHint(float seconds)
     /// <summary>The hand of the sea, which every film that waits for a tap shares.</summary>
     public const string HandName = "WakeHand";
 
-    float _waited;
+    readonly Timer _wait = new(seconds);
 
     static HandTutorial? Hand => World.Find(HandName)?.Get<HandTutorial>();
 
     /// <summary>Counts one frame of waiting, and taps at the point when the wait is long enough.</summary>
     public void Wait(Vector3 point)
     {
-        if ((_waited += Time.Delta) < seconds)
+        if (!_wait.Tick())
             return;
-        _waited = 0;
+        _wait.Restart();
         Hand?.TouchScreen(point);
     }
 
     public void Stop()
     {
-        _waited = 0;
+        _wait.Restart();
         Hand?.ForceStop();
     }
 }
