@@ -137,7 +137,8 @@ public sealed class CactusPot : TapProp
 public sealed class FarmField : Component
 {
     public RigView spine = null!;
-    public float delay = 6, runtime;
+    public float delay = 6;
+    readonly Timer runtime = new();
     public int numLoop, loopCount;
     public string animName = "";
     public bool isAnimActive;
@@ -145,7 +146,7 @@ public sealed class FarmField : Component
     protected override void OnCreated()
     {
         spine ??= Require<RigView>();
-        runtime = delay;
+        runtime.SetCountDown(delay);
         spine.Completed += play => OnCompleteAnim();
     }
 
@@ -153,9 +154,7 @@ public sealed class FarmField : Component
     {
         if (isAnimActive)
             return;
-        if (runtime > 0)
-            runtime -= Time.Delta;
-        if (runtime <= 0)
+        if (!Countdown.Runs(runtime))
             StartCycle();
     }
 
@@ -168,7 +167,7 @@ public sealed class FarmField : Component
     void StartCycle()
     {
         isAnimActive = true;
-        runtime = delay;
+        runtime.SetCountDown(delay);
         loopCount = 0;
         RunAnim();
     }
@@ -192,7 +191,7 @@ public sealed class FarmField : Component
         After(0.5f, () =>
         {
             isAnimActive = false;
-            runtime = delay;
+            runtime.SetCountDown(delay);
         });
     }
 }
@@ -200,26 +199,26 @@ public sealed class FarmField : Component
 /// <summary>The round of a decoration that repeats a small motion: so many times running, then a pause.</summary>
 public abstract class TimedDecoration : Component
 {
-    public float timePerReplay = 4, runtime;
+    public float timePerReplay = 4;
+    readonly Timer runtime = new();
     public int numLoop, loopCount;
     public bool runOnStart, isFinish = true;
 
     protected override void OnCreated()
     {
         Remember();
-        runtime = runOnStart ? 0 : timePerReplay;
+        runtime.SetCountDown(runOnStart ? 0 : timePerReplay);
     }
 
     protected override void OnUpdate()
     {
         if (!isFinish)
             return;
-        runtime -= Time.Delta;
-        if (runtime > 0)
+        if (Countdown.Runs(runtime))
             return;
         loopCount = 0;
         isFinish = false;
-        runtime = timePerReplay;
+        runtime.SetCountDown(timePerReplay);
         Play();
     }
 

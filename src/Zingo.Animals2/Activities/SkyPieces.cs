@@ -188,19 +188,19 @@ public sealed class Lamp : Component
         [(3.5f, 0.17f), (-3.5f, 0.18f), (3.31f, 0.2f), (-3.1f, 0.2f), (2.9f, 0.22f), (-2.9f, 0.22f), (2.7f, 0.24f),
             (-2.7f, 0.24f), (2.5f, 0.26f), (-2.5f, 0.26f), (0, 0.32f)];
 
-    public float percentRotate = 100, timePerRotation = 3, runtime;
+    public float percentRotate = 100, timePerRotation = 3;
+    public readonly Timer runtime = new();
     public bool isAnimFinish, enableUpdate;
 
-    protected override void OnCreated() => runtime = timePerRotation;
+    protected override void OnCreated() => runtime.SetCountDown(timePerRotation);
 
     protected override void OnUpdate()
     {
         if (!enableUpdate || !isAnimFinish)
             return;
-        runtime -= Time.Delta;
-        if (runtime > 0)
+        if (Countdown.Runs(runtime))
             return;
-        runtime = timePerRotation;
+        runtime.SetCountDown(timePerRotation);
         Rotate();
     }
 

@@ -184,7 +184,7 @@ public class CatTests
             for (var i = 0; i < 6; i++)
             {
                 bot.ShowBotScare();
-                away.Add(bot.runtime);
+                away.Add(bot.runtime.GetExistTime());
             }
         });
         Assert.Equal([6f, 8, 10, 6, 8, 10], away);

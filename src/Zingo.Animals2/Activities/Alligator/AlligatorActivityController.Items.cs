@@ -19,7 +19,8 @@ public sealed partial class AlligatorActivityController
     public BotTravel_Alligator? botTravel;
 
     /// <summary>Seconds until a bitten log floats back, and their countdown.</summary>
-    public float timeSpawnTree = 6, spawnTreeRuntime;
+    public float timeSpawnTree = 6;
+    public readonly Timer spawnTreeRuntime = new();
 
     /// <summary>Set while the bitten log's halves fade.</summary>
     public bool hideTreeLog;
@@ -240,10 +241,9 @@ public sealed partial class AlligatorActivityController
     {
         if (activityTree is not { } log || log.Node.IsActive)
             return;
-        spawnTreeRuntime -= Time.Delta;
-        if (spawnTreeRuntime > 0)
+        if (Countdown.Runs(spawnTreeRuntime))
             return;
-        spawnTreeRuntime = timeSpawnTree;
+        spawnTreeRuntime.SetCountDown(timeSpawnTree);
         log.Node.IsActive = true;
         log.isReady = true;
         var scale = log.Node.LocalScale;

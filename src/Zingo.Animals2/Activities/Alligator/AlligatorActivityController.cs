@@ -75,7 +75,7 @@ public sealed partial class AlligatorActivityController : RiverActivity
     {
         m_EatTimer.SetCountDown(-1);
         m_IsEatTimerDone = false;
-        spawnTreeRuntime = timeSpawnTree;
+        spawnTreeRuntime.SetCountDown(timeSpawnTree);
         skeAnimEffectTapWood?.Completed += play =>
         {
             if (play.Name == AlligatorRigs.LogBite && skeAnimEffectTapWood.TimeScale > 0)

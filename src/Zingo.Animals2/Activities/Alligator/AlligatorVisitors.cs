@@ -17,7 +17,8 @@ public abstract class AlligatorVisitor : Component
     public SpineObject skeAnim = null!;
     public ActivityObject activity = null!;
     public Movement movement = null!;
-    public float spawnTime = 12, waitTime = 10, walkSpeed = 160, runSpeed = 420, runtime;
+    public float spawnTime = 12, waitTime = 10, walkSpeed = 160, runSpeed = 420;
+    public readonly Timer runtime = new();
     public bool enableUpdate = true;
     public int currentPathId;
 
@@ -31,23 +32,20 @@ public abstract class AlligatorVisitor : Component
     public void CallIn()
     {
         if (!activity.isReady && enableUpdate)
-            runtime = 0;
+            runtime.SetCountDown(0);
     }
 
     public abstract void TapBot();
 
     public abstract void StopRunningClock();
 
-    public void SetTimer(float seconds) => runtime = seconds;
+    public void SetTimer(float seconds) => runtime.SetCountDown(seconds);
 
     /// <summary>Counts the clock down; answers whether it has run out.</summary>
     protected bool ClockDone()
     {
-        if (runtime > 0)
-        {
-            runtime -= Time.Delta;
+        if (Countdown.Runs(runtime))
             return false;
-        }
         return true;
     }
 
@@ -119,7 +117,8 @@ public sealed class BotFishman_Alligator : AlligatorVisitor
     /// <summary>Beyond its x he is off the screen, and his laughs stop.</summary>
     public Node outScreenPoint = null!;
 
-    public float playSoundLoopTime = 1.5f, playSoundCountDown;
+    public float playSoundLoopTime = 1.5f;
+    public readonly Timer playSoundCountDown = new();
     public bool enableSoundFun;
 
     protected override void OnCreated()
@@ -142,20 +141,16 @@ public sealed class BotFishman_Alligator : AlligatorVisitor
         {
             enableUpdate = false;
             SetReady(false);
-            runtime = spawnTime;
+            runtime.SetCountDown(spawnTime);
             currentPathId = path.Count - 1;
             Play(Bot_Fishing_Walk_Fishing, loop: true);
             FollowPathMoveOutScreen(path, () => enableUpdate = true);
         }
         if (!enableSoundFun)
             return;
-        if (playSoundCountDown > 0)
+        if (!Countdown.Runs(playSoundCountDown))
         {
-            playSoundCountDown -= Time.Delta;
-        }
-        else
-        {
-            playSoundCountDown = playSoundLoopTime;
+            playSoundCountDown.SetCountDown(playSoundLoopTime);
             PlaySoundFun();
         }
         if (movement.Node.Position.X > outScreenPoint.Position.X)
@@ -166,7 +161,7 @@ public sealed class BotFishman_Alligator : AlligatorVisitor
     {
         enableUpdate = false;
         currentPathId = 0;
-        runtime = waitTime;
+        runtime.SetCountDown(waitTime);
         movement.p_speed = walkSpeed;
         Play(Bot_Fishing_Walk, loop: true);
         FollowPathMoveInScreen(path, () =>
@@ -195,7 +190,7 @@ public sealed class BotFishman_Alligator : AlligatorVisitor
         if (name != nameof(Bot_Fishing_3_Scare))
             return;
         movement.p_speed = runSpeed;
-        runtime = spawnTime;
+        runtime.SetCountDown(spawnTime);
         currentPathId = path.Count - 1;
         Play(Bot_Fishing_4_Run, loop: true);
         FollowPathMoveOutScreen(path, () =>
@@ -231,7 +226,7 @@ public sealed class BotTravel_Alligator : AlligatorVisitor
     protected override void OnCreated()
     {
         base.OnCreated();
-        runtime = spawnTime;
+        runtime.SetCountDown(spawnTime);
         flowerOriginScale = flower.LocalScale;
         if (pathIn.Count > 0)
             movement.Node.Position = pathIn[0].Position with { Z = movement.Node.Position.Z };
@@ -245,7 +240,7 @@ public sealed class BotTravel_Alligator : AlligatorVisitor
         if (!activity.isReady)
         {
             currentPathId = 0;
-            runtime = waitTime;
+            runtime.SetCountDown(waitTime);
             movement.Node.Position = pathIn[0].Position with { Z = movement.Node.Position.Z };
             movement.p_speed = walkSpeed;
             Play(Bot_Walk, loop: true);
@@ -261,7 +256,7 @@ public sealed class BotTravel_Alligator : AlligatorVisitor
         }
         activity.isReady = false;
         currentPathId = 0;
-        runtime = spawnTime;
+        runtime.SetCountDown(spawnTime);
         Play(Bot_Walk, loop: true);
         FollowPathMoveInScreen(pathOut, () => enableUpdate = true);
     }
@@ -293,7 +288,7 @@ public sealed class BotTravel_Alligator : AlligatorVisitor
             return;
         movement.p_speed = runSpeed;
         currentPathId = 0;
-        runtime = spawnTime;
+        runtime.SetCountDown(spawnTime);
         Play(Bot_Scare_Run, loop: true);
         FollowPathMoveInScreen(pathOut, () =>
         {

@@ -27,7 +27,8 @@ public sealed class BotMouse : SpineObject
     /// <summary>How many times it waves before it goes home.</summary>
     public float maxLoopBotWait = 3;
 
-    public float numLoop, runtime;
+    public float numLoop;
+    public readonly Timer runtime = new();
 
     /// <summary>The mouse is on its way out, or outside.</summary>
     public bool IsBotActive { get; set; }
@@ -37,17 +38,16 @@ public sealed class BotMouse : SpineObject
         base.OnFirstFrame();
         skeAnimation.Completed += OnComplete;
         IsBotActive = true;
-        runtime = maxDeactiveTime;
+        runtime.SetCountDown(maxDeactiveTime);
     }
 
     protected override void OnUpdate()
     {
         if (IsBotActive)
             return;
-        runtime -= Time.Delta;
-        if (runtime > 0)
+        if (Countdown.Runs(runtime))
             return;
-        runtime = maxDeactiveTime;
+        runtime.SetCountDown(maxDeactiveTime);
         ShowBot();
     }
 
@@ -71,7 +71,7 @@ public sealed class BotMouse : SpineObject
         activityMouse.isReady = false;
         ChangeAnim(nameof(Bot_Scare), loop: false);
         maxDeactiveTime = maxDeactiveTime + MoreAwayEachFright > LongestAway ? ShortestAfterFright : maxDeactiveTime + MoreAwayEachFright;
-        runtime = maxDeactiveTime;
+        runtime.SetCountDown(maxDeactiveTime);
     }
 
     /// <summary>The cat has reached it: it waits one wave longer.</summary>

@@ -33,7 +33,7 @@ public sealed class ChameleonController : HouseActivity
     public float spawnWormTimer = 8;
     public int sortingOrderCage = 30, sortingOrderGround = 40, sortingOrderEat = 45;
 
-    float runTimeSpawnWorm;
+    readonly Timer runTimeSpawnWorm = new();
     int numWormOnScreen, flowerId;
     bool tongueHitSomething, isChameleonReady, isSprayFinish, stealth;
     Vector3 sprayerPosition, originScale;
@@ -61,7 +61,7 @@ public sealed class ChameleonController : HouseActivity
         GameUtils.DeactiveAll(waters);
         StandIn.Mute(skeAnimBathChameleon, true);
         sprayerPosition = itemWaterSprayer.Position;
-        runTimeSpawnWorm = spawnWormTimer;
+        runTimeSpawnWorm.SetCountDown(spawnWormTimer);
         skeAnimSprayer.Node.Position = StandIn.Parking;
         itemWaterSprayer.Position = sprayerPosition;
         originScale = Vector3.Abs(movement.Node.LocalScale);
@@ -82,13 +82,9 @@ public sealed class ChameleonController : HouseActivity
         if (runningAnim)
             IdleTime.Restart();
         base.OnUpdate();
-        if (runTimeSpawnWorm > 0)
+        if (!Countdown.Runs(runTimeSpawnWorm))
         {
-            runTimeSpawnWorm -= Time.Delta;
-        }
-        else
-        {
-            runTimeSpawnWorm = spawnWormTimer;
+            runTimeSpawnWorm.SetCountDown(spawnWormTimer);
             ShowRandomWorm();
         }
     }

@@ -42,7 +42,10 @@ public sealed class ChickController : Component, ITapHandler
     public bool inHouse, hatched, enableUpdate = true;
     public AudioController? audioController;
     public Vector3 destination;
-    public float speed = 200, freeTime, growupTimer, timeFear;
+    public float speed = 200;
+    public readonly Timer freeTime = new();
+    public readonly Timer timeFear = new();
+    public readonly Timer growupTimer = new();
     public readonly Timer liveTime = new();
     public int originLayer;
 
@@ -108,33 +111,22 @@ public sealed class ChickController : Component, ITapHandler
     {
         if (!m_IsMoving && freeMode)
         {
-            if (freeTime > 0)
+            if (!Countdown.Runs(freeTime))
             {
-                freeTime -= Time.Delta;
-            }
-            else if (controller.IsNight)
-            {
-                freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
-            }
-            else
-            {
-                RandomPosition();
+                if (controller.IsNight)
+                    freeTime.SetCountDown(Rand.Range(freeTimeRange.X, freeTimeRange.Y));
+                else
+                    RandomPosition();
             }
         }
         if (!hatched)
         {
-            if (growupTimer > 0)
-                growupTimer -= Time.Delta;
-            else
+            if (!Countdown.Runs(growupTimer))
                 TurnIntoChick();
         }
         if (isFear)
         {
-            if (timeFear > 0)
-            {
-                timeFear -= Time.Delta;
-            }
-            else
+            if (!Countdown.Runs(timeFear))
             {
                 Stop();
                 isFear = false;
@@ -171,9 +163,9 @@ public sealed class ChickController : Component, ITapHandler
         spineAnim.ChangeAnim(nameof(CHICK_ANIMS.Chicken_Egg_TrungNo), loop: false);
         meshRenderer.TimeScale = 0;
         meshRenderer.Order = originLayer;
-        freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
+        freeTime.SetCountDown(Rand.Range(freeTimeRange.X, freeTimeRange.Y));
         liveTime.SetCountDown(Rand.Range(liveTimeRange.X, liveTimeRange.Y));
-        growupTimer = timeGrowup;
+        growupTimer.SetCountDown(timeGrowup);
     }
 
     public void TurnIntoChick()
@@ -240,7 +232,7 @@ public sealed class ChickController : Component, ITapHandler
 
     public void RandomPosition()
     {
-        freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
+        freeTime.SetCountDown(Rand.Range(freeTimeRange.X, freeTimeRange.Y));
         var goal = new Vector3(Rand.Range(moveZoneOutCage.Left, moveZoneOutCage.Right),
             Rand.Range(moveZoneOutCage.Top, moveZoneOutCage.Bottom), Node.Position.Z);
         isChickMoving = true;
@@ -294,7 +286,7 @@ public sealed class ChickController : Component, ITapHandler
     {
         freeMode = false;
         isFear = true;
-        timeFear = time;
+        timeFear.SetCountDown(time);
         Stop();
         speed = scareSpeed;
         spineAnim.ChangeAnim(nameof(CHICK_ANIMS.Chicken_Egg_Scare), loop: true);
@@ -327,9 +319,9 @@ public sealed class ChickController : Component, ITapHandler
 
     public void StopAllSound() => audioController?.StopAll();
 
-    public void SetGrowTime(float time) => growupTimer = time;
+    public void SetGrowTime(float time) => growupTimer.SetCountDown(time);
 
-    public void ExtenceGrowTime(float time) => growupTimer += time;
+    public void ExtenceGrowTime(float time) => growupTimer.SetExistTime(MathF.Max(growupTimer.GetExistTime(), 0) + time);
 
     public void AutoSwitchFaceDirection(Vector3 origin, Vector3 destination)
     {

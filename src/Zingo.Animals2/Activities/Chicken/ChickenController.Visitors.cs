@@ -38,7 +38,8 @@ public sealed partial class ChickenController
     public float botFastSpeed = 600, botNormalSpeed, spawnDelayBotThief = 20, maxTimeActiveRooster = 12;
 
     public Vector3 cachePos;
-    public float timeFear, timeActiveRooster;
+    public float timeActiveRooster;
+    public readonly Timer timeFear = new();
     public readonly Timer botThiefTimer = new();
     public int numSing;
     public bool isBotOnScreen, SingFinish = true, isChickenFollowBot, isFear;
@@ -207,7 +208,7 @@ public sealed partial class ChickenController
 
     void StartFearRun()
     {
-        timeFear = HenFear;
+        timeFear.SetCountDown(HenFear);
         isFear = true;
         movement.p_speed = chickenScareSpeed;
         ChangeAnim(nameof(Chicken_Trong_Scare_Run), loop: true, forceChange: true);
@@ -226,8 +227,7 @@ public sealed partial class ChickenController
 
     void CountFear()
     {
-        timeFear -= Time.Delta;
-        if (timeFear > 0)
+        if (Countdown.Runs(timeFear))
             return;
         movement.p_speed = chickenNormalSpeed;
         movement.Stop();
@@ -240,7 +240,7 @@ public sealed partial class ChickenController
     {
         if (name != nameof(BOT_ANIMS.Chicken_Bot_Trong))
             return;
-        timeFear = FearAfterGong;
+        timeFear.SetCountDown(FearAfterGong);
         spineAnimBot.ChangeAnim("Chicken_Bot_Idle", loop: true);
     }
 

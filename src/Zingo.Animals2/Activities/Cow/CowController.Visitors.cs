@@ -29,7 +29,7 @@ public sealed partial class CowController
     readonly Queue<ActivityObject> nextPoops = [];
 
     // The bot's own countdown, apart from the visitor countdown that other animals have.
-    float cloakBotTimer;
+    readonly Timer cloakBotTimer = new();
 
     bool isBotOnScreen, enableUpdateBot, isBotFarmerFree = true, isBotFarnerWorkDone, isCowFightBot, isCowFightFinish, hitBot;
 
@@ -184,7 +184,7 @@ public sealed partial class CowController
                     AudioManager.Play("Gra-B");
                     activityBot.isReady = true;
                     enableUpdateBot = true;
-                    cloakBotTimer = botActivieTime;
+                    cloakBotTimer.SetCountDown(botActivieTime);
                     ProcessBotActivity(activityBot);
                 }));
         });
@@ -298,9 +298,7 @@ public sealed partial class CowController
             return;
         if (isBotOnScreen)
         {
-            if (cloakBotTimer > 0)
-                cloakBotTimer -= Time.Delta;
-            if (cloakBotTimer > 0)
+            if (Countdown.Runs(cloakBotTimer))
                 return;
             isBotOnScreen = false;
             activityBot.isReady = false;

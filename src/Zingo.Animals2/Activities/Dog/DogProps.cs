@@ -24,7 +24,7 @@ public sealed class PictureDog : Component
 {
     public float timePerScale = 4;
 
-    public float runtime;
+    public readonly Timer runtime = new();
 
     /// <summary>Whether it waits for its next pulse; while a pulse plays, or when the room does not want it, it is clear.</summary>
     public bool isAnimFinish;
@@ -33,7 +33,7 @@ public sealed class PictureDog : Component
 
     protected override void OnFirstFrame()
     {
-        runtime = timePerScale;
+        runtime.SetCountDown(timePerScale);
         originScale = Node.LocalScale;
     }
 
@@ -41,10 +41,10 @@ public sealed class PictureDog : Component
     {
         if (!isAnimFinish)
             return;
-        if ((runtime -= Time.Delta) > 0)
+        if (Countdown.Runs(runtime))
             return;
         isAnimFinish = false;
-        runtime = timePerScale;
+        runtime.SetCountDown(timePerScale);
         Scale();
     }
 

@@ -80,7 +80,7 @@ public sealed class FlowerPot_Fish : Component
     public bool isBloom = true;
 
     bool changingColor;
-    float bloomTimeCD;
+    readonly Timer bloomTimeCD = new();
     int colorId;
     Color color = Color.White;
     Tween? tween;
@@ -98,7 +98,7 @@ public sealed class FlowerPot_Fish : Component
             Paint(RandomColor());
         if (isBloom)
         {
-            bloomTimeCD = 4;
+            bloomTimeCD.SetCountDown(4);
             activityFlowerPot.isReady = false;
         }
         skeAnimFlower.Completed += _ =>
@@ -127,10 +127,10 @@ public sealed class FlowerPot_Fish : Component
 
     protected override void OnUpdate()
     {
-        if (!isBloom || (bloomTimeCD -= Time.Delta) > 0)
+        if (!isBloom || Countdown.Runs(bloomTimeCD))
             return;
         isBloom = false;
-        bloomTimeCD = bloomTime;
+        bloomTimeCD.SetCountDown(bloomTime);
         ChangeAnim(Fish_Chau_Hoa_Sad, loop: false);
         TweenTo(dryFlowerColors[colorId], GetAnimDuration(nameof(Fish_Chau_Hoa_Sad)));
     }
@@ -174,7 +174,7 @@ public sealed class WaterBubbleSpawner : Component
 
     public List<WaterBubble> bubbles = [];
     public bool enableSpawn = true;
-    public float runTime;
+    public readonly Timer runTime = new();
 
     /// <summary>Where the water's top lies: a bubble that rises to it is gone.</summary>
     public float waterSurface;
@@ -196,9 +196,9 @@ public sealed class WaterBubbleSpawner : Component
     {
         if (Input.Pressed)
             PopAt(Camera.Main.ScreenToWorld(Input.Position).AsVector2());
-        if (!enableSpawn || (runTime -= Time.Delta) > 0)
+        if (!enableSpawn || Countdown.Runs(runTime))
             return;
-        runTime = Between(delaySpawnTime);
+        runTime.SetCountDown(Between(delaySpawnTime));
         SpawnBubble();
     }
 

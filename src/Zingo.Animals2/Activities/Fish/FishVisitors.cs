@@ -76,7 +76,7 @@ public sealed class BotCat : Component
     public float hidingTime = 6, waitingTime = 3, speed = 260;
     public bool hitWater, isMute, enableTimer = true;
 
-    float runTime;
+    readonly Timer runTime = new();
     bool isHiding = true;
 
     /// <summary>Whether the cat is at the bowl or on its way there.</summary>
@@ -89,7 +89,7 @@ public sealed class BotCat : Component
     protected override void OnFirstFrame()
     {
         activityBotCat.isReady = false;
-        runTime = hidingTime * 0.5f;
+        runTime.SetCountDown(hidingTime * 0.5f);
         movement.Node.Position = exitPos.Position;
         movement.p_speed = speed;
         skeAnim.Completed += _ => OnCompleteAnim(skeAnim.Animation);
@@ -111,25 +111,23 @@ public sealed class BotCat : Component
     {
         if (!enableTimer)
             return;
-        if (runTime > 0)
-            runTime -= Time.Delta;
-        if (runTime > 0)
+        if (Countdown.Runs(runTime))
             return;
         if (botDiver.InScreen)
         {
-            runTime += 5;
+            runTime.SetExistTime(MathF.Max(runTime.GetExistTime(), 0) + 5);
             return;
         }
         if (isHiding)
         {
             isHiding = false;
-            runTime = waitingTime;
+            runTime.SetCountDown(waitingTime);
             ShowBotCat();
         }
         else
         {
             isHiding = true;
-            runTime = hidingTime;
+            runTime.SetCountDown(hidingTime);
             HideBotCat();
         }
         enableTimer = false;
@@ -241,7 +239,7 @@ public sealed class BotDiver : Component
     /// <summary>How long the climb up or down the back of the bowl takes, and the hop over the rim, and how high that hop goes.</summary>
     const float ClimbSeconds = 0.7f, HopSeconds = 0.45f, HopHeight = 90;
 
-    float runtime;
+    readonly Timer runtime = new();
     int gemIndex;
     bool gemOnHand, isShowing, hopping;
     Vector2 gemVelocity;
@@ -262,7 +260,7 @@ public sealed class BotDiver : Component
         movement.Node.Position = initPoint.Position;
         skeAnimBot.Order = behindOrder;
         movement.p_speed = normalSpeed;
-        runtime = timeDelayShow;
+        runtime.SetCountDown(timeDelayShow);
         foreach (var gem in gemPhysic)
             gem.IsActive = false;
         HideHeldGems();
@@ -321,18 +319,16 @@ public sealed class BotDiver : Component
         }
         if (!enableUpdate)
             return;
-        if (runtime > 0)
-            runtime -= Time.Delta;
-        if (runtime > 0)
+        if (Countdown.Runs(runtime))
             return;
         if (botCat.InScreen || p_FishController?.RunningAnim == true)
         {
-            runtime += 5;
+            runtime.SetExistTime(MathF.Max(runtime.GetExistTime(), 0) + 5);
             return;
         }
         isShowing = true;
         enableUpdate = false;
-        runtime = timeDelayShow;
+        runtime.SetCountDown(timeDelayShow);
         ChangeAnimBot(Fish_Bot_KhoBau_Wait, loop: true);
         Arrive(() => movement.SetDestination(treasureChest.Position, AtTheChest));
     }
@@ -428,7 +424,7 @@ public sealed class BotDiver : Component
         {
             movement.p_speed = normalSpeed;
             enableUpdate = true;
-            runtime = timeDelayShow;
+            runtime.SetCountDown(timeDelayShow);
             ChangeAnimBot(Fish_Bot_KhoBau_Wait, loop: true);
             if (gemIndex < gemPhysic.Count)
             {

@@ -23,7 +23,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
     public int flySortingOrder = 800, landSortingOrder = 40, lowSortingOrder = 720, pondSortingOrder = 710, perchSortingOrder = 60;
 
     bool isFlamingoMoving, isFlamingoFlying, inSpecialLand, enableScale, isOnBranch;
-    float flyTime;
+    readonly Timer flyTime = new();
     ActivityObject? chossedFood;
     AudioController? flamingoAudioController;
 
@@ -74,9 +74,9 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
 
     void LandingCheck()
     {
-        if ((flyTime -= Time.Delta) > 0)
+        if (Countdown.Runs(flyTime))
             return;
-        flyTime = maxFlyTime;
+        flyTime.SetCountDown(maxFlyTime);
         var at = movement.Node.Position.AsVector2();
         if (land.Contains(at) || lowLand.Contains(at) && !specialWater.Contains(at))
         {

@@ -163,7 +163,7 @@ public sealed class BotRaft_Flamingo : Component
     public bool clickable, hunting;
 
     bool drifting;
-    float waitTime;
+    readonly Timer waitTime = new();
     Vector3 restAt;
 
     RigView Figure => spineAnim.skeAnimation;
@@ -206,9 +206,9 @@ public sealed class BotRaft_Flamingo : Component
             drifting = false;
             movementRaft.p_autoMode = false;
             activityRaft.isReady = false;
-            waitTime = spawnTime;
+            waitTime.SetCountDown(spawnTime);
         }
-        else if (!drifting && waitTime > 0 && (waitTime -= Time.Delta) <= 0)
+        else if (!drifting && !waitTime.IsDone() && !Countdown.Runs(waitTime))
         {
             StartRun();
         }

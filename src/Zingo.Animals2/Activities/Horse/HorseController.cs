@@ -48,7 +48,8 @@ public sealed class HorseController : FarmActivity
     Vector3 cachePosition, originPos, handSize;
     string skinName = HorseRigs.Coats[0];
     int currentSkinNameId;
-    float angle, showHandTimer;
+    float angle;
+    readonly Timer showHandTimer = new();
     bool openStableFinish, moveToStable, moveIn, isPlayingBotHammer, isTapBot;
 
     public int CurrentSkin => currentSkinNameId;
@@ -84,20 +85,16 @@ public sealed class HorseController : FarmActivity
     {
         if (runningAnim && isPlayingBotHammer && enableUpdate)
         {
-            if (showHandTimer > 0)
+            if (!Countdown.Runs(showHandTimer))
             {
-                showHandTimer -= Time.Delta;
-            }
-            else
-            {
-                showHandTimer = delayHandTutorial;
+                showHandTimer.SetCountDown(delayHandTutorial);
                 if (horseShoeManager.GetFistActiveItem() is { } shoe && horseShoeManager.isBotReady)
                     MoveHand(shoe.Node.Position, movement.Node.Position + new Vector3(0, 130, 0));
             }
         }
         if (enableUpdate && Input.Pressed)
         {
-            showHandTimer = delayHandTutorial;
+            showHandTimer.SetCountDown(delayHandTutorial);
             HideHand();
         }
         base.OnUpdate();
@@ -503,7 +500,7 @@ public sealed class HorseController : FarmActivity
         horseShoeManager.board.isReady = false;
         runningAnim = true;
         isPlayingBotHammer = true;
-        showHandTimer = delayHandTutorial;
+        showHandTimer.SetCountDown(delayHandTutorial);
 
         var horse = movement.Node.Position;
         var fromLeft = Vector3.Distance(spawnPointLeft.Position, horse) < Vector3.Distance(spawnPointRight.Position, horse);
@@ -563,7 +560,7 @@ public sealed class HorseController : FarmActivity
                 After(0.3f, () =>
                 {
                     hand.IsActive = false;
-                    showHandTimer = delayHandTutorial;
+                    showHandTimer.SetCountDown(delayHandTutorial);
                 })))));
     }
 

@@ -24,7 +24,7 @@ public sealed class Bot_Monkey : Component
     public Node bananaLeftPosition = null!, bananaRightPosition = null!, hitPosition = null!, leftBound = null!, rightBount = null!;
     public float normalSpeed = 160, delaySpawnTime = 8;
 
-    public float runTime;
+    public readonly Timer runTime = new();
     public bool isBotOnScreen, processingMoveIn, processingMoveOut, vulnerable;
 
     PathWalk? wayIn, wayOut;
@@ -39,7 +39,7 @@ public sealed class Bot_Monkey : Component
 
     protected override void OnCreated()
     {
-        runTime = delaySpawnTime;
+        runTime.SetCountDown(delaySpawnTime);
         spineAnim.skeAnimation.Completed += play => OnComplete(play.Name);
     }
 
@@ -47,7 +47,7 @@ public sealed class Bot_Monkey : Component
     {
         if (!isBotOnScreen)
         {
-            if ((runTime -= Time.Delta) <= 0)
+            if (!Countdown.Runs(runTime))
                 StartVisit();
             return;
         }
@@ -88,7 +88,7 @@ public sealed class Bot_Monkey : Component
     {
         processingMoveOut = false;
         isBotOnScreen = false;
-        runTime = delaySpawnTime;
+        runTime.SetCountDown(delaySpawnTime);
     });
 
     /// <summary>A banana has hit him: he stops and drops the bunch; once his visit is over, nothing happens.</summary>

@@ -17,7 +17,8 @@ public sealed partial class MouseController
 
     public int minSpawnSeed = 2;
 
-    public float timeSpawnSeed = 4, spawnSeedRuntime;
+    public float timeSpawnSeed = 4;
+    public readonly Timer spawnSeedRuntime = new();
 
     public bool randomSeedPosition;
 
@@ -97,8 +98,7 @@ public sealed partial class MouseController
     /// <summary>One seed appears, when its time has come; nothing in the room calls it.</summary>
     public void SpawnSeed()
     {
-        spawnSeedRuntime -= Time.Delta;
-        if (spawnSeedRuntime > 0)
+        if (Countdown.Runs(spawnSeedRuntime))
             return;
         var free = seeds.Where(seed => !seed.IsActive).ToList();
         if (randomSeedPosition)
@@ -117,7 +117,7 @@ public sealed partial class MouseController
         {
             free[Rand.Range(0, free.Count)].IsActive = true;
         }
-        spawnSeedRuntime = timeSpawnSeed;
+        spawnSeedRuntime.SetCountDown(timeSpawnSeed);
     }
 
     /// <summary>Into one cave gate, through the wall, and out of its partner.</summary>

@@ -43,7 +43,9 @@ public sealed partial class MouseController : HouseActivity
     public bool runningRadio;
     public int activeCakeId = -1;
     bool enableSockSpawner = true, enableCakeSpawner, showingTruckle;
-    float spawnSockTimer, spawnCakeTimer, fillAlphaRuntime;
+    float fillAlphaRuntime;
+    readonly Timer spawnCakeTimer = new();
+    readonly Timer spawnSockTimer = new();
     StandIn subMouse = null!;
     AudioController? mouseAudioController;
 
@@ -74,7 +76,7 @@ public sealed partial class MouseController : HouseActivity
         mouseAudioController = skeAnim.Node.Get<AudioController>();
         subMouse.Park();
         UseBowl(foodManager, EatFood, GoToBowl);
-        spawnSeedRuntime = timeSpawnSeed;
+        spawnSeedRuntime.SetCountDown(timeSpawnSeed);
         foreach (var cake in cakes)
             cake.Node.IsActive = false;
         if (cakes.Count > 0)
@@ -192,7 +194,7 @@ public sealed partial class MouseController : HouseActivity
                 foreach (var cake in cakes_mouse)
                     cake.Node.IsActive = false;
                 enableCakeSpawner = true;
-                spawnCakeTimer = respawnCakeTime;
+                spawnCakeTimer.SetCountDown(respawnCakeTime);
                 FreeIn(FreeAfter);
                 ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
                 break;
@@ -207,7 +209,7 @@ public sealed partial class MouseController : HouseActivity
         {
             case Mouse_Can_Vo:
                 enableSockSpawner = true;
-                spawnSockTimer = respawnSockTime;
+                spawnSockTimer.SetCountDown(respawnSockTime);
                 EndStep(MouseRigs.SockShift);
                 break;
             case Mouse_Play_Wheet:
@@ -343,13 +345,12 @@ public sealed partial class MouseController : HouseActivity
     {
         if (!enableSockSpawner)
             return;
-        spawnSockTimer -= Time.Delta;
-        if (spawnSockTimer > 0)
+        if (Countdown.Runs(spawnSockTimer))
             return;
         sock.Node.IsActive = true;
         var colour = sockColors.Count > 0 ? sockColors[Rand.Range(0, sockColors.Count)] : Color.White;
         sockPicture.Color = colour with { A = 0 };
-        spawnSockTimer = respawnSockTime;
+        spawnSockTimer.SetCountDown(respawnSockTime);
         enableSockSpawner = false;
         Tween.Value(0f, 1f, SockFade, t => sockPicture.Color = colour with { A = t }).For(this).Then(() =>
         {
@@ -391,8 +392,7 @@ public sealed partial class MouseController : HouseActivity
     {
         if (enableCakeSpawner)
         {
-            spawnCakeTimer -= Time.Delta;
-            if (spawnCakeTimer <= 0 && cakes.Count > 0)
+            if (!Countdown.Runs(spawnCakeTimer) && cakes.Count > 0)
             {
                 foreach (var cake in cakes)
                     cake.Node.IsActive = false;

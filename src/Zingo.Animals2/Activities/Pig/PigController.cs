@@ -64,7 +64,8 @@ public sealed partial class PigController : FarmActivity
 
     Vector3 cachePos;
     bool startCombo, shootingBran;
-    float comboTime, muddyTime;
+    readonly Timer comboTime = new();
+    readonly Timer muddyTime = new();
     int numFoodInMouth;
 
     public bool IsComboOn => startCombo;
@@ -203,7 +204,7 @@ public sealed partial class PigController : FarmActivity
     {
         if (muddy == IsMuddy)
             return;
-        muddyTime = MuddySeconds;
+        muddyTime.SetCountDown(MuddySeconds);
         skeAnim.Skin = muddy ? PigRigs.Muddy : Rig.DefaultSkin;
         if (!muddy && subPig.IsOnStage is false)
             Effect.Sparkle.Play(movement.Node.XY + new Vector2(0, 150), 1.2f);
@@ -211,7 +212,7 @@ public sealed partial class PigController : FarmActivity
 
     void TimerMud()
     {
-        if (IsMuddy && !runningAnim && (muddyTime -= Time.Delta) <= 0)
+        if (IsMuddy && !runningAnim && !Countdown.Runs(muddyTime))
             Muddy(false);
     }
 
@@ -361,7 +362,7 @@ public sealed partial class PigController : FarmActivity
             return;
         }
         runningAnim = true;
-        comboTime = ComboLifeTime;
+        comboTime.SetCountDown(ComboLifeTime);
         if (shootingBran)
             return;
         shootingBran = true;
@@ -410,7 +411,7 @@ public sealed partial class PigController : FarmActivity
             After(ComboStartDelay, () =>
             {
                 startCombo = true;
-                comboTime = ComboLifeTime;
+                comboTime.SetCountDown(ComboLifeTime);
             });
         }, forceAnimation: true);
     }
@@ -419,8 +420,7 @@ public sealed partial class PigController : FarmActivity
     {
         if (!startCombo)
             return;
-        comboTime -= Time.Delta;
-        if (comboTime > 0)
+        if (Countdown.Runs(comboTime))
             return;
         startCombo = false;
         if (numFoodInMouth >= 1)

@@ -46,7 +46,8 @@ public sealed class MiniSheep : Component, IPressHandler, ITapHandler, IDragHand
 
     Action? callback;
     Vector3 destination, originLocalPos;
-    float speed = 200, freeTime;
+    float speed = 200;
+    readonly Timer freeTime = new();
     int originLayer;
     bool freeMode, enableControl, isSheepMoving, isDraging;
 
@@ -64,7 +65,7 @@ public sealed class MiniSheep : Component, IPressHandler, ITapHandler, IDragHand
         enableControl = false;
         speed = normalSpeed;
         originLayer = spineAnim.Order;
-        freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
+        freeTime.SetCountDown(Rand.Range(freeTimeRange.X, freeTimeRange.Y));
         spineAnim.Completed += OnComplete;
         Play(SHEEP_ANIMS.Sheep_Idle, loop: true);
     }
@@ -81,9 +82,7 @@ public sealed class MiniSheep : Component, IPressHandler, ITapHandler, IDragHand
             Advance();
         else if (freeMode)
         {
-            if (freeTime > 0)
-                freeTime -= Time.Delta;
-            else
+            if (!Countdown.Runs(freeTime))
                 RandomPosition(checkSheepStatus: true);
         }
     }
@@ -119,7 +118,7 @@ public sealed class MiniSheep : Component, IPressHandler, ITapHandler, IDragHand
     /// <summary>A wander to a spot of its zone, and a rest there; a lamb that night caught on the way lies down.</summary>
     public void RandomPosition(bool checkSheepStatus)
     {
-        freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
+        freeTime.SetCountDown(Rand.Range(freeTimeRange.X, freeTimeRange.Y));
         var zone = InsideCage && moveZoneInCage.Count > 0 ? Rand.Pick(moveZoneInCage) : moveZoneOutCage;
         var target = new Vector3(Rand.Range(zone.Left, zone.Right), Rand.Range(zone.Bottom, zone.Top), Node.Position.Z);
         AutoSwitchFaceDirection(Node.Position, target);
@@ -379,7 +378,7 @@ public sealed class MiniSheep : Component, IPressHandler, ITapHandler, IDragHand
     /// <summary>Dropped over the pen, the lamb lands inside where it was let go, and bleats.</summary>
     public void FallFromSky(Vector2 releasePos, bool checkSheepStatus)
     {
-        freeTime = Rand.Range(freeTimeRange.X, freeTimeRange.Y);
+        freeTime.SetCountDown(Rand.Range(freeTimeRange.X, freeTimeRange.Y));
         var zone = moveZoneInCage.Count > 0 ? Rand.Pick(moveZoneInCage) : boxCage;
         var target = new Vector3(releasePos.X, Rand.Range(zone.Bottom, zone.Top), Node.Position.Z);
         AutoSwitchFaceDirection(Node.Position, target);

@@ -27,7 +27,8 @@ public sealed class TurtleBaby : Component
 
     bool freeMode, isStanding, enableUpdateLayer;
     Color waterColor;
-    float remainingLifeTime, remainingFreeTime;
+    readonly Timer remainingLifeTime = new();
+    readonly Timer remainingFreeTime = new();
     Routine? refreshLayer;
 
     public bool FreeMode => freeMode;
@@ -52,13 +53,13 @@ public sealed class TurtleBaby : Component
     {
         if (freeMode)
         {
-            if (isStanding && (remainingFreeTime -= Time.Delta) <= 0)
+            if (isStanding && !Countdown.Runs(remainingFreeTime))
             {
                 isStanding = false;
-                remainingFreeTime = freeTime;
+                remainingFreeTime.SetCountDown(freeTime);
                 RandomPosition(null);
             }
-            if ((remainingLifeTime -= Time.Delta) <= 0)
+            if (!Countdown.Runs(remainingLifeTime))
             {
                 freeMode = false;
                 movement.Stop();
@@ -89,8 +90,8 @@ public sealed class TurtleBaby : Component
     {
         enableUpdateLayer = false;
         freeMode = false;
-        remainingLifeTime = lifeTime;
-        remainingFreeTime = freeTime;
+        remainingLifeTime.SetCountDown(lifeTime);
+        remainingFreeTime.SetCountDown(freeTime);
         waterCover.Node.IsActive = false;
         StartRefreshLayer();
         AutoSwitchFaceDirection(movement.Node.Position, readyJumpPos.Position);

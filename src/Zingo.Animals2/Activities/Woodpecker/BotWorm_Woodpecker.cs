@@ -14,7 +14,8 @@ namespace Zingo.Animals2;
 /// </remarks>
 public sealed class BotWorm_Woodpecker : Component
 {
-    public float timePerReplay = 3, numLoop = 2, runtime;
+    public float timePerReplay = 3, numLoop = 2;
+    public readonly Timer runtime = new();
     public bool isAnimFinish, enableUpdate = true, stopAnim;
 
     /// <summary>The woodpecker's catch, waiting for the worm to be out.</summary>
@@ -41,13 +42,13 @@ public sealed class BotWorm_Woodpecker : Component
     {
         if (!enableUpdate || !isAnimFinish)
             return;
-        if ((runtime -= Time.Delta) > 0)
+        if (Countdown.Runs(runtime))
             return;
         numLoopRun = 0;
         isAnimFinish = false;
         stopAnim = false;
         isWaitting = true;
-        runtime = timePerReplay;
+        runtime.SetCountDown(timePerReplay);
         spineObject.ChangeAnim(nameof(Bot_Sau_Out), loop: false);
     }
 
@@ -55,7 +56,7 @@ public sealed class BotWorm_Woodpecker : Component
     public void ResetTime()
     {
         isAnimFinish = true;
-        runtime = timePerReplay;
+        runtime.SetCountDown(timePerReplay);
     }
 
     /// <summary>The woodpecker pecks at the flower: the worm is caught as soon as he is out, and the catch goes on then.</summary>
@@ -107,7 +108,7 @@ public sealed class BotWorm_Woodpecker : Component
                 break;
             case nameof(Bot_Sau_In) or nameof(Bot_Sau_Final):
                 isAnimFinish = true;
-                runtime = timePerReplay;
+                runtime.SetCountDown(timePerReplay);
                 break;
         }
     }

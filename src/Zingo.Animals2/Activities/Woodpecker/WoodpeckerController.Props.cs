@@ -414,7 +414,7 @@ public sealed partial class WoodpeckerController
         movement.Stop();
         // Cleared, so that the hover lands the bird again in its time.
         isWoodpeckerMoving = false;
-        flyTime = maxFlyTime;
+        flyTime.SetCountDown(maxFlyTime);
     }
 
     /// <summary>Drops a paratrooper from the top of the glade now and then, for the life of the scene.</summary>

@@ -76,7 +76,8 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
     Visual meshSubWoodpecker = null!;
     StandIn subWoodpecker = null!;
     SpriteView? playingSeed;
-    float flyTime, delaySpawnBot;
+    float delaySpawnBot;
+    readonly Timer flyTime = new();
     bool isWoodpeckerMoving, isWoodpeckerFlying;
 
     /// <summary>The woodpecker is in the air.</summary>
@@ -170,7 +171,7 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
         runningAnim = true;
         isWoodpeckerFlying = true;
         takeOffCallback = then;
-        flyTime = maxFlyTime;
+        flyTime.SetCountDown(maxFlyTime);
         ChangeAnim(nameof(WoodPK_Fly), loop: false, forceChange: true);
     }
 
@@ -208,7 +209,7 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
             return;
         p_FoodController?.ActiveChooseFood(false);
         playingItem = null;
-        flyTime = maxFlyTime;
+        flyTime.SetCountDown(maxFlyTime);
         if (!isWoodpeckerFlying)
         {
             TakeOff(() => ProcessClickGround(point));
@@ -231,9 +232,9 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
     void Hover()
     {
         IdleTime.Restart();
-        if ((flyTime -= Time.Delta) > 0)
+        if (Countdown.Runs(flyTime))
             return;
-        flyTime = maxFlyTime;
+        flyTime.SetCountDown(maxFlyTime);
         if (!ground.Contains(movement.Node.Position.AsVector2()))
             return;
         Landing(() =>

@@ -30,7 +30,7 @@ public sealed class MNG_Frog_Manager : MinigameManager
 
     public List<WaterAnim> p_WaveAnimList = [];
     Node? m_EndLandingTrans, m_FrogLandingTrans;
-    float m_TutorialTimer;
+    readonly Timer m_TutorialTimer = new();
     bool m_TutorialTimed, m_TutorialShown, m_IsCutSceneInProgress, m_EnableLotus2, m_IsMoveGift, m_IsMoveFlower, m_EndShown;
     Vector3 m_SizeGift = Vector3.One, m_SizeFlower = Vector3.One;
 
@@ -57,7 +57,7 @@ public sealed class MNG_Frog_Manager : MinigameManager
         m_IsCutSceneInProgress = false;
         DoUpdateCamera = true;
         p_WaveAnimList = [.. World.Stage.AllInChildren<WaterAnim>(true)];
-        m_TutorialTimer = p_IdleTimeToTutorial;
+        m_TutorialTimer.SetCountDown(p_IdleTimeToTutorial);
         DoFirstJump = true;
         m_SizeGift = m_TransEffectGift?.LocalScale ?? Vector3.One;
         m_SizeFlower = m_TransEffectFlower?.LocalScale ?? Vector3.One;
@@ -67,7 +67,7 @@ public sealed class MNG_Frog_Manager : MinigameManager
 
     protected override void OnUpdate()
     {
-        if (!m_TutorialTimed && (m_TutorialTimer -= Time.Delta) <= 0)
+        if (!m_TutorialTimed && !Countdown.Runs(m_TutorialTimer))
         {
             m_TutorialTimed = true;
             if (!p_Frog.DoSkipTutorial)

@@ -28,7 +28,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
 
     public MN_PIG_STATE m_State;
     public bool m_IsWipe, m_IsDown, m_IsTutorial;
-    public float m_TimerCheckWipe;
+    public readonly Timer m_TimerCheckWipe = new();
 
     bool arrived, rubbing;
 
@@ -46,9 +46,7 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
         Rub();
         if (!m_IsWipe)
             return;
-        if (m_TimerCheckWipe > 0)
-            m_TimerCheckWipe -= Time.Delta;
-        else
+        if (!Countdown.Runs(m_TimerCheckWipe))
             StopAnimwipe();
     }
 
@@ -160,7 +158,8 @@ public sealed class MN_Pig_BrushControll : MN_DragTool, IPressHandler, IDragHand
     /// <summary>Scrubbing: the bristles work and the pig wriggles; the first scrub ends the tutorial.</summary>
     public void StartAnimwipe()
     {
-        (m_TimerCheckWipe, m_IsWipe) = (ScrubPause, true);
+        m_IsWipe = true;
+        m_TimerCheckWipe.SetCountDown(ScrubPause);
         m_SpineBrushControll.OrNull()?.SetSpeed(m_speed);
         if (m_State != MN_PIG_STATE.Wash)
         {

@@ -25,7 +25,7 @@ public sealed class MN_Sheep_Scissors : Component, IPressHandler, IDragHandler, 
     public bool m_IsStartDrag, m_IsCheckCut, m_IsDrag;
     public Node? m_Parent;
     public Vector2 m_PosStart, m_DistansDrag;
-    public float m_TimerCheckWait;
+    public readonly Timer m_TimerCheckWait = new();
     public bool m_IsCheckWait;
 
     static MN_Sheep_Manager? Manager => MN_Sheep_Manager.ST_Instance;
@@ -48,9 +48,7 @@ public sealed class MN_Sheep_Scissors : Component, IPressHandler, IDragHandler, 
     {
         if (m_IsCheckWait)
         {
-            if (m_TimerCheckWait > 0)
-                m_TimerCheckWait -= Time.Delta;
-            else
+            if (!Countdown.Runs(m_TimerCheckWait))
             {
                 m_IsCheckWait = false;
                 if (!SheepDone)
@@ -67,7 +65,7 @@ public sealed class MN_Sheep_Scissors : Component, IPressHandler, IDragHandler, 
     {
         if (Manager?.CheckColliderCut(box) is { } piece)
         {
-            m_TimerCheckWait = WaitAfterCut;
+            m_TimerCheckWait.SetCountDown(WaitAfterCut);
             piece.Get<MN_OpacityControll>()?.Reduction(() => Manager?.CheckEndCut1Sheep());
             if (m_State != ScissorsState.Cut)
             {
