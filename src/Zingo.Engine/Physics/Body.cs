@@ -103,6 +103,18 @@ public sealed class Body : Component
 
     public void Wake() => IsAsleep = false;
 
+    /// <summary>
+    /// Hands the body to the simulation, dynamic and awake, to fall and bounce, or takes it back, kinematic and switched
+    /// off, for the game's own moves; its velocity stays as it was.
+    /// </summary>
+    public void Simulate(bool on)
+    {
+        Kind = on ? BodyKind.Dynamic : BodyKind.Kinematic;
+        Simulated = on;
+        if (on)
+            Wake();
+    }
+
     protected override void OnEnabled() => Game.Current.Service<PhysicsWorld>().Add(this);
 
     protected override void OnDisabled()

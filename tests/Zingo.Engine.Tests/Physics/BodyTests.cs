@@ -23,6 +23,22 @@ public sealed class BodyTests
         Assert.True(body.Node.Y < -4 * unit);
     }
 
+    [Fact]
+    public void A_body_taken_out_of_the_simulation_stays_where_the_game_puts_it_and_handed_back_falls_at_once()
+    {
+        using var game = new TestGame(stage => stage.Camera(6));
+        var body = game.Stage.Add("Ball").At(0, 3).Box(1, 1).Body().Require<Body>();
+        body.Simulate(false);
+        body.Sleep();
+        game.Wait(1);
+        Assert.Equal((BodyKind.Kinematic, false, 3f), (body.Kind, body.Simulated, body.Node.Y));
+        body.Node.Y = 4;
+        body.Simulate(true);
+        game.Wait(0.5f);
+        Assert.Equal((BodyKind.Dynamic, true, false), (body.Kind, body.Simulated, body.IsAsleep));
+        Assert.True(body.Node.Y < 3.5f);
+    }
+
     /// <summary>
     /// A floor that stands still is read into the solver and the triggers' search once; then it is changed in each way that
     /// moves its shape: its parent moves, it grows, its outline is rewritten in place, its offset shifts. Each time a crate

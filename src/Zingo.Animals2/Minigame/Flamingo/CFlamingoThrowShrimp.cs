@@ -57,12 +57,7 @@ public sealed class CFlamingoThrowShrimp : Component
     public void EnablePhysics(bool enable)
     {
         m_Rb2D ??= Get<Body>();
-        if (m_Rb2D is not { } body)
-            return;
-        body.Kind = enable ? BodyKind.Dynamic : BodyKind.Kinematic;
-        body.Simulated = enable;
-        if (enable)
-            body.Wake();
+        m_Rb2D?.Simulate(enable);
     }
 
     public void SetVelocity(Vector2 velocity)

@@ -74,15 +74,7 @@ public abstract class CSquirrelBot : Component, IPressHandler, IReleaseHandler
 
     public void EnableInput(bool enable) => m_EnableInput = enable;
 
-    public void EnablePhysics(bool enable)
-    {
-        if (m_BotBirdRb2D is not { } body)
-            return;
-        body.Kind = enable ? BodyKind.Dynamic : BodyKind.Kinematic;
-        body.Simulated = enable;
-        if (enable)
-            body.Wake();
-    }
+    public void EnablePhysics(bool enable) => m_BotBirdRb2D?.Simulate(enable);
 
     public bool IsPhysicsEnabled() => m_BotBirdRb2D is { Kind: BodyKind.Dynamic };
 

@@ -90,15 +90,4 @@ public abstract class CSquirrelBranch : Component, IPressHandler, IReleaseHandle
     public CSquirrelController? GetSquirrelController() => m_SquirrelManagerIns?.GetSquirrelController();
 
     public void EnableInput(bool enable) => m_EnableInput = enable;
-
-    /// <summary>Lets a piece fall under physics, or holds it still.</summary>
-    protected static void EnablePhysics(Body? body, bool enable)
-    {
-        if (body is null)
-            return;
-        body.Kind = enable ? BodyKind.Dynamic : BodyKind.Kinematic;
-        body.Simulated = enable;
-        if (enable)
-            body.Wake();
-    }
 }

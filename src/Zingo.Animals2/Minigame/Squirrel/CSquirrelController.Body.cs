@@ -158,15 +158,7 @@ public sealed partial class CSquirrelController
         }
     }
 
-    public void EnablePhysics(bool enable)
-    {
-        if (m_Rb2D is not { } body)
-            return;
-        body.Kind = enable ? BodyKind.Dynamic : BodyKind.Kinematic;
-        body.Simulated = enable;
-        if (enable)
-            body.Wake();
-    }
+    public void EnablePhysics(bool enable) => m_Rb2D?.Simulate(enable);
 
     public bool IsPhysicsEnabled() => m_Rb2D is { Kind: BodyKind.Dynamic };
 
