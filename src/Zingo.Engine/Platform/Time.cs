@@ -5,6 +5,12 @@ public static class Time
 {
     public const int FramesPerSecond = 60;
     public const float UnscaledDelta = 1f / FramesPerSecond;
+
+    /// <summary>
+    /// What is left of a count of frame times once their rounding is spent, and counts as nothing: a count of its own that
+    /// compares with this ends on the frame its time is reached, as the engine's waits do.
+    /// </summary>
+    public const float Tolerance = (float)Clock.Tolerance;
     public const float PhysicsStep = 0.02f;
 
     /// <summary>The scaled length of this frame, or of this physics step inside one.</summary>
