@@ -183,3 +183,50 @@ public class LinePainterTests
         Assert.True(painter.m_IsDrawComplete);
     }
 }
+
+public class ClockTests
+{
+    [Fact]
+    public void A_clock_times_out_at_the_end_of_each_period_again_when_it_loops_and_once_when_it_does_not_and_waits_while_paused()
+    {
+        var looping = new Clock(1, loop: true);
+        var outs = 0;
+        looping.OnTimeOut += () => outs++;
+        int[] after = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            looping.UpdateTime(0.6f);
+            return outs;
+        })];
+        Assert.Equal([0, 1, 1, 2], after);
+        Assert.Equal(1, looping.Time, 0.001f);
+
+        var once = new Clock(1, loop: false);
+        var onceOuts = 0;
+        once.OnTimeOut += () => onceOuts++;
+        once.UpdateTime(0.5f);
+        once.Pause();
+        once.UpdateTime(5);
+        Assert.Equal((0.5f, 0.5f, 0), (once.Time, once.Runtime, onceOuts));
+        once.Resume();
+        once.UpdateTime(0.6f);
+        once.UpdateTime(0.6f);
+        Assert.Equal((1, false, 1.1f), (onceOuts, once.IsActive, once.Runtime));
+    }
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2.5f, 150)]
+    public void A_clock_stepped_by_sixtieths_times_out_on_the_frame_that_uses_up_its_period(float seconds, int frames)
+    {
+        var clock = new Clock(seconds, loop: false);
+        var (at, frame) = (0, 0);
+        while (clock.IsActive && frame < 2 * frames)
+        {
+            clock.UpdateTime(Time.UnscaledDelta);
+            frame++;
+            if (!clock.IsActive)
+                at = frame;
+        }
+        Assert.Equal(frames, at);
+    }
+}

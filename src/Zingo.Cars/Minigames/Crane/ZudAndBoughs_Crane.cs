@@ -24,14 +24,15 @@ public sealed class ZudAndBoughs_Crane : Component
     public AudioHolder? p_soundHolder;
     public float turnOffSoundTime = 2;
     public RigView? m_SkeletoneAnimation;
+    public Clock? m_timer;
     public string m_NameAnimCharacter = "";
     public bool m_TestChangeAnim;
-
-    readonly Timer m_timer = new() { IsEnabled = false };
 
     protected override void OnFirstFrame()
     {
         m_SkeletoneAnimation ??= Node.GetInChildren<RigView>();
+        m_timer = new Clock(turnOffSoundTime, loop: false) { IsActive = false };
+        m_timer.OnTimeOut += () => p_soundAnimController?.Mute();
         if (m_SkeletoneAnimation is { } figure)
         {
             figure.Completed += Chain;
@@ -86,8 +87,11 @@ public sealed class ZudAndBoughs_Crane : Component
     IEnumerable<Wait> MovePomby(float delay)
     {
         yield return Wait.Seconds(delay);
-        m_timer.SetCountDown(turnOffSoundTime);
-        m_timer.IsEnabled = true;
+        if (m_timer is { } timer)
+        {
+            timer.Reset();
+            timer.IsActive = true;
+        }
         p_soundAnimController?.Reset();
         p_soundAnimController?.UnMute();
         if (p_PositionStopMove is not { } end)
@@ -102,13 +106,7 @@ public sealed class ZudAndBoughs_Crane : Component
     }
 
     /// <summary>The countdown to the silence, while it runs; it stops itself once it has run out.</summary>
-    protected override void OnUpdate()
-    {
-        if (!m_timer.IsEnabled || !m_timer.Tick())
-            return;
-        m_timer.IsEnabled = false;
-        p_soundAnimController?.Mute();
-    }
+    protected override void OnUpdate() => m_timer?.UpdateTime(Time.Delta);
 
     void Sound(string name, bool started)
     {

@@ -59,7 +59,9 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
     /// <summary>The most bots a building holds.</summary>
     public const int MaxBots = 8;
 
-    readonly Timer lightRest = new();
+    public static float ST_Runtime { get => runtime.Value; set => runtime.Value = value; }
+
+    static readonly Slot<float> runtime = new();
 
     /// <summary>The circle of light at the beam's end.</summary>
     public Node LightCircle => p_lightCircle;
@@ -173,7 +175,7 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
         if (m_isCountdown || p_IsEndGame)
             return;
         m_isCountdown = true;
-        lightRest.SetCountDown(m_timeCountDown);
+        ST_Runtime = m_timeCountDown;
     }
 
     public void DisableInteractive()
@@ -258,8 +260,10 @@ public sealed class MinigamePolice : CarMinigame<MinigamePolice>
             MoveLight();
         if (p_autoRandom && m_isCountdown)
         {
-            lightRest.Update(Time.Delta);
-            if (lightRest.IsDone())
+            // Counted before the test, with the clock's tolerance, so that the rest ends on the frame its time is reached.
+            if (ST_Runtime > Time.Tolerance)
+                ST_Runtime -= Time.Delta;
+            if (ST_Runtime <= Time.Tolerance)
             {
                 if (m_isFirstLight)
                     m_lightPos = p_pointLight.Position;

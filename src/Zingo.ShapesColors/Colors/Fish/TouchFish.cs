@@ -111,7 +111,7 @@ public sealed class TouchFish : TouchColor
                     return;
                 Node.IsActive = false;
                 Game.ShowFoods();
-                m_Controller.SetCountTime(m_Controller.unactiveTime);
+                m_Controller.m_fCountTime = m_Controller.unactiveTime;
             };
             m_AnimationFishFood.Play(nameof(FISH_FOOD_ANIM.MNG_Fish_Food_Wrong));
             Game.After(3, () => AudioManager.Play(FailSound));

@@ -19,7 +19,7 @@ public abstract class MiniGameBase : MinigameManager
 
     public float waitTime = 2.5f, unactiveTime = 5;
     public bool isEndGame, choseRight;
-    public float m_fDelayTime = 5, m_fNewValue = 5;
+    public float m_fCountTime = 3.5f, m_fDelayTime = 5, unactiveRuntime, m_fNewValue = 5;
     public bool setCountTime;
 
     /// <summary>One candidate a colour, each with the game's touch component.</summary>
@@ -38,10 +38,7 @@ public abstract class MiniGameBase : MinigameManager
     /// <summary>Seconds without a touch before the hand comes; it then taps on until a finger comes down.</summary>
     public float hintTime = 4;
 
-    /// <summary>How far the count to saying the colour again has come when the game starts.</summary>
-    const float FirstCount = 3.5f;
-
-    readonly Timer unactiveRuntime = new(), hintRuntime = new(), sayAgain = new();
+    float hintRuntime;
 
     protected override string BackScene => GlobalDefine.POMBYCOLOR_MENU;
 
@@ -56,9 +53,6 @@ public abstract class MiniGameBase : MinigameManager
 
     protected override void SetUp()
     {
-        unactiveRuntime.SetCountDown(unactiveTime);
-        hintRuntime.SetCountDown(hintTime);
-        SetCountTime(FirstCount);
         ControlColor.m_currentItem = Item;
         ColorSound.Instance?.SoundFx(GAMECOLOR.NONE, false);
         if (ControlColor.m_currentColor == GAMECOLOR.NONE)
@@ -103,37 +97,30 @@ public abstract class MiniGameBase : MinigameManager
     {
         if (Input.Pressed)
         {
-            SetCountTime(0);
-            unactiveRuntime.SetCountDown(unactiveTime);
-            hintRuntime.SetCountDown(hintTime);
+            (m_fCountTime, unactiveRuntime, hintRuntime) = (0, 0, 0);
             hint?.ForceStop();
         }
         else if (Input.Released)
         {
-            unactiveRuntime.SetCountDown(unactiveTime);
-            SetCountTime(setCountTime ? m_fNewValue : 0);
+            unactiveRuntime = 0;
+            m_fCountTime = setCountTime ? m_fNewValue : 0;
             setCountTime = false;
         }
-        if (!isEndGame && unactiveRuntime.Tick())
+        // Each count takes the frame's time before its test, with the clock's tolerance for the rounding of the frame
+        // times, so that it ends on the frame its time is reached.
+        if (!isEndGame && (unactiveRuntime += Time.Delta) >= unactiveTime - Time.Tolerance)
         {
-            unactiveRuntime.SetCountDown(unactiveTime);
+            unactiveRuntime = 0;
             UnactiveAction();
         }
         if (Input.Released)
-            hintRuntime.SetCountDown(hintTime);
-        else if (!isEndGame && !Input.Held && HasRunOut(hintRuntime) && hint is { IsDone: true })
+            hintRuntime = 0;
+        else if (!isEndGame && !Input.Held && (hintRuntime += Time.Delta) >= hintTime - Time.Tolerance && hint is { IsDone: true })
             ShowHint();
-        if (choseRight || !sayAgain.Tick())
+        if (choseRight || (m_fCountTime += Time.Delta) < m_fDelayTime - Time.Tolerance)
             return;
-        SetCountTime(0);
+        m_fCountTime = 0;
         ColorSound.Instance?.SoundFx(ControlColor.m_currentColor, false);
-    }
-
-    /// <summary>Counts this frame off <paramref name="timer"/>; whether its time has run out, now or before.</summary>
-    static bool HasRunOut(Timer timer)
-    {
-        timer.Update(Time.Delta);
-        return timer.IsDone();
     }
 
     public void FinishUserAction()
@@ -172,8 +159,7 @@ public abstract class MiniGameBase : MinigameManager
     {
     }
 
-    /// <summary>Sets how far the count to saying the colour again has come.</summary>
-    public void SetCountTime(float value) => sayAgain.SetCountDown(m_fDelayTime - value);
+    public void SetCountTime(float value) => m_fCountTime = value;
 
     public void SetCountTimeLong(float value) => (setCountTime, m_fNewValue) = (true, value);
 }

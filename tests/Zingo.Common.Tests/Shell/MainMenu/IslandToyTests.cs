@@ -135,7 +135,7 @@ public sealed class IslandToyTests
         using var play = At("Menu_Whale").Wait(120);
         var visitors = play.All<Drifter>(includeInactive: true).FindAll(visitor => visitor.timeLive > 0);
         Assert.Equal(3, visitors.DistinctBy(visitor => visitor.GetType()).Count());
-        Assert.Contains(visitors, visitor => visitor is Menu_Fish { isActive: false, ActiveLeft: > 0 });
+        Assert.Contains(visitors, visitor => visitor is Menu_Fish { isActive: false, timeActive: > 0 });
         Assert.All(visitors, visitor => Assert.Equal(visitor.Node.IsActive, visitor.isActive));
     }
 }

@@ -12,9 +12,7 @@ public abstract class Drifter : Component
     /// <summary>Whether it is out of its pool.</summary>
     public bool isActive;
 
-    public float timeLive;
-
-    readonly Timer active = new(float.PositiveInfinity);
+    public float timeLive, timeActive = float.PositiveInfinity;
 
     /// <summary>The screen that carries it.</summary>
     public GameObjectUtils menuItem = null!;
@@ -25,10 +23,7 @@ public abstract class Drifter : Component
     protected float HalfScreen => menuController.objectSize.X / 2;
 
     /// <summary>About how long it has until it goes.</summary>
-    protected virtual float SecondsLeft => ActiveLeft;
-
-    /// <summary>How long it has until its visit is over.</summary>
-    public float ActiveLeft => active.GetExistTime();
+    protected virtual float SecondsLeft => timeActive;
 
     /// <summary>How long a swimmer on the first screen has until it reaches home's waters, where it may not go.</summary>
     protected float SecondsToHomeShore => menuController.FindItemID(menuItem) == 0 && moveDirection == DIRECTION.LEFT
@@ -37,11 +32,7 @@ public abstract class Drifter : Component
 
     float HomeShore => HomeShoreMargin - HalfScreen;
 
-    public void SetActiveTime(float seconds)
-    {
-        timeLive = 0;
-        active.SetCountDown(seconds);
-    }
+    public void SetActiveTime(float seconds) => (timeLive, timeActive) = (0, seconds);
 
     /// <summary>Takes it out of its pool, to a spot on a screen.</summary>
     public void Launch(MenuController menu, GameObjectUtils screen, Vector2 spot)
@@ -54,12 +45,13 @@ public abstract class Drifter : Component
     protected sealed override void OnUpdate()
     {
         timeLive += Time.Delta;
-        var over = active.Tick();
+        timeActive -= Time.Delta;
         var way = moveDirection switch { DIRECTION.LEFT => -1, DIRECTION.RIGHT => 1, _ => 0 };
         Node.Position += Node.Right * way * moveSpeed * Time.Delta;
         Drift();
         look.Alpha = Maths.Clamp01(MathF.Min(timeLive, SecondsLeft) / FadeSeconds);
-        if (over)
+        // What the rounding of the frame times leaves counts as nothing, so that the visit ends on its last frame.
+        if (timeActive <= Time.Tolerance)
             GoBack();
     }
 

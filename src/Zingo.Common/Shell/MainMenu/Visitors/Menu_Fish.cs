@@ -6,7 +6,7 @@ public sealed class Menu_Fish : Drifter
     public float rotateSpeed, rotateRange = 2;
     public string groupFishId = "";
 
-    protected override float SecondsLeft => MathF.Min(ActiveLeft, SecondsToHomeShore);
+    protected override float SecondsLeft => MathF.Min(timeActive, SecondsToHomeShore);
 
     public Vector3 Rotate() => new(0, 0, PingPongMove.Swing(timeLive, rotateSpeed, rotateRange));
 
