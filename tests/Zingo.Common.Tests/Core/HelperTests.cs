@@ -56,6 +56,15 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_made_without_a_length_reports_done_on_its_first_tick_and_never_again()
+    {
+        // Owners that count from nothing rely on this first report, as their counts from zero did.
+        var timer = new Timer();
+        var ends = Enumerable.Range(1, 120).Where(_ => timer.Tick());
+        Assert.Equal([1], ends);
+    }
+
+    [Fact]
     public void A_walk_visits_its_points_and_calls_back_once()
     {
         var walker = World.Stage.Add("Walker").Attach<Movement>();

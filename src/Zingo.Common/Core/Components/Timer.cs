@@ -16,7 +16,10 @@ public sealed class Timer
     double m_LastTime = AtRest;
     double m_TotalTime;
 
-    /// <summary>A timer at rest; <see cref="SetCountDown"/> starts it.</summary>
+    /// <summary>
+    /// A countdown of nothing: like a count that starts at zero, its first tick reports it done, once.
+    /// <see cref="SetCountDown"/> starts it.
+    /// </summary>
     public Timer()
     {
     }
