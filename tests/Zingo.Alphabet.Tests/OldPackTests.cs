@@ -62,25 +62,22 @@ public class OldPackTests
     }
 
     [Fact]
-    public void The_white_between_the_menus_two_films_is_a_flash_and_the_screen_is_never_blank()
+    public void The_white_between_the_menus_two_films_rises_to_full_cover_and_falls_within_its_time()
     {
         using var play = Play.Start(OldPack.Menu).UntilReady();
         const float Every = 0.05f;
-        var (whitest, veiled, flash) = (0f, 0f, 0);
+        var (veiled, over) = (0f, 0);
         for (var t = 0f; t < 8; t += Every)
         {
             play.Wait(Every);
-            using var picture = play.Picture(72);
-            var pixels = picture.GetPixels();
-            whitest = MathF.Max(whitest, pixels.Count(p => p.Red > 235 && p.Green > 235 && p.Blue > 235) / (float)pixels.Length);
             var veil = play.All<FadeScreen>().Select(fade => fade.Alpha).DefaultIfEmpty(0).Max();
             veiled = MathF.Max(veiled, veil);
-            flash += veil > 0.4f ? 1 : 0;
+            over += veil > 0.4f ? 1 : 0;
         }
-        // The veil still flashes over the change from the first film to the second, briefly, and the scene shows through.
-        Assert.InRange(veiled, 0.7f, 0.85f);
-        Assert.InRange(flash * Every, 0.1f, 0.5f);
-        Assert.True(whitest < 0.75f, $"{whitest:P0} of the screen went white");
+        // Evenly up to white and down over 1.8 s: above 0.4 for three fifths of it, about 1.1 s; its steps waited two
+        // frames each, so it lasted 3 s and held the screen white for most of two seconds.
+        Assert.InRange(veiled, 0.95f, 1f);
+        Assert.InRange(over * Every, 0.9f, 1.3f);
     }
 
     [Fact]

@@ -163,19 +163,14 @@ public sealed class UIControllerABC : OldPackOverlay
 /// A white veil over the whole screen that fades up and down once in its life; a new one is made after it is gone.
 /// </summary>
 /// <remarks>
-/// Going up and down, the veil flashes: its strength climbs and falls evenly, step by step, but the white follows it
-/// steeply and at its height still lets the scene show through, so that the screen is never blank, where an even white
-/// held it blank for most of a second. Its steps are the physics steps, each 0.02 s long, so that a fade up and down of
-/// 1.8 s lasts 1.8 s, where waits of 0.02 s, each rounded up to two frames, stretched it to three.
+/// Going up and down, the veil's strength climbs to full cover and falls again in even steps, one step a physics step,
+/// so a fade up and down lasts the time it is given and no longer.
 /// </remarks>
 public sealed class FadeScreen : Component
 {
     public const int _default_blur_index_ = 150;
     /// <summary>How long a step of a fade is: a physics step.</summary>
     const float Step = 0.02f, Cover = 100000;
-
-    /// <summary>How steeply the white of a fade up and down follows its strength, and how much it covers at its height.</summary>
-    const float BlinkSteepness = 3, BlinkCover = 0.8f;
 
     static readonly Slot<FadeScreen?> instance = new();
 
@@ -258,18 +253,17 @@ public sealed class FadeScreen : Component
     IEnumerable<Wait> UpAndDown(int count, float step)
     {
         var value = 0f;
-        Show(value, BlinkSteepness, BlinkCover);
+        Show(value);
         for (var i = 0; i < count * 2; i++)
         {
             value += i < count ? step : -step;
-            Show(value, BlinkSteepness, BlinkCover);
+            Show(value);
             yield return Wait.PhysicsStep;
         }
         Finish(true);
     }
 
-    void Show(float value, float steepness = 1, float cover = 1) =>
-        m_sprite?.Color = Color.White.WithAlpha(cover * MathF.Pow(Math.Clamp(value, 0, 255) / 255, steepness));
+    void Show(float value) => m_sprite?.Color = Color.White.WithAlpha(Math.Clamp(value, 0, 255) / 255);
 
     void Finish(bool destroy)
     {
