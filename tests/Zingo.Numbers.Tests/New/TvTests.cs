@@ -20,6 +20,11 @@ public class TvTests
         Assert.True(screen.dimDisplay.IsActiveInScene);
         play.Until(() => waiting.IsShown, 10);
         Assert.Equal(53, MenuTvManagerPomby123_New.CurrentPlayingStbNumber);
+        // The card counts down from the frame after it is shown, and hands over on the frame that ends its two seconds.
+        var frames = 0;
+        for (; frames < 300 && waiting.isCoolDown; frames++)
+            play.Step();
+        Assert.Equal(PlayStoryboardManager.WaitingSeconds * 60, frames);
         play.Until(() => !waiting.IsShown, 4);
         Assert.Equal(53, screen.m_nCurrentNumberPlayed);
         Assert.Single(play.All<StoryProjector>());

@@ -3,18 +3,30 @@ namespace Zingo.Numbers;
 // The nine states of a number character.
 public sealed partial class NumberController
 {
-    /// <summary>What every state of a character shares: its character, its time in the state and whether it is over.</summary>
+    /// <summary>What every state of a character shares: its character, a wait of its own and whether it is over.</summary>
     abstract class NumberState(NumberController number) : IState
     {
-        protected NumberController Number => number;
+        readonly Timer wait = new();
 
-        protected float Seconds { get; private set; }
+        protected NumberController Number => number;
 
         protected bool IsOver { get; set; }
 
-        public virtual void Enter(IState? previousState) => (Seconds, IsOver) = (0, false);
+        public virtual void Enter(IState? previousState) => IsOver = false;
 
-        public virtual void Update(float dt) => Seconds += dt;
+        public virtual void Update(float dt)
+        {
+        }
+
+        /// <summary>Starts a wait of the state's own, which <see cref="Waited"/> ends on the frame its time is used up.</summary>
+        protected void WaitFor(float seconds) => wait.SetCountDown(seconds);
+
+        /// <summary>Counts this frame towards the wait and says whether that ended it (once).</summary>
+        protected bool Waited(float dt)
+        {
+            wait.Update(dt);
+            return wait.IsJustDone();
+        }
 
         public virtual void Exit()
         {
@@ -28,7 +40,7 @@ public sealed partial class NumberController
     /// <summary>Drops in from above onto its place, says its name and fires off to the top or the bottom of the screen.</summary>
     sealed class IntroState(NumberController number) : NumberState(number)
     {
-        const float FallSeconds = 0.7f, LandSeconds = 0.9f;
+        const float FallSeconds = 0.7f, LandSeconds = 0.9f, SaySeconds = 1.1f, HopSeconds = 0.9f;
         Vector2 landing;
         int step;
 
@@ -37,32 +49,35 @@ public sealed partial class NumberController
             base.Enter(previousState);
             (landing, step) = (Number.Node.XY, 0);
             Number.Node.XY = landing + new Vector2(0, 1500);
+            WaitFor(Number.LandDelay);
         }
 
         public override void Update(float dt)
         {
-            base.Update(dt);
-            if (step == 0 && Seconds >= Number.LandDelay)
+            if (IsOver || !Waited(dt))
+                return;
+            switch (step++)
             {
-                step = 1;
-                Number.Node.MoveTo(landing, FallSeconds).Eased(Ease.OutBounce);
-                Number.Play(NumberRigs.Land);
-                AudioManager.Play(GameManager_Pomby123_New.LandSound);
+                case 0:
+                    Number.Node.MoveTo(landing, FallSeconds).Eased(Ease.OutBounce);
+                    Number.Play(NumberRigs.Land);
+                    AudioManager.Play(GameManager_Pomby123_New.LandSound);
+                    WaitFor(LandSeconds);
+                    break;
+                case 1:
+                    Number.Play(NumberRigs.Pronounce);
+                    Number.Say();
+                    WaitFor(SaySeconds);
+                    break;
+                case 2:
+                    Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 160, 0.8f);
+                    Number.Play(NumberRigs.Hop);
+                    WaitFor(HopSeconds);
+                    break;
+                default:
+                    IsOver = true;
+                    break;
             }
-            else if (step == 1 && Seconds >= Number.LandDelay + LandSeconds)
-            {
-                step = 2;
-                Number.Play(NumberRigs.Pronounce);
-                Number.Say();
-            }
-            else if (step == 2 && Seconds >= Number.LandDelay + LandSeconds + 1.1f)
-            {
-                step = 3;
-                Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 160, 0.8f);
-                Number.Play(NumberRigs.Hop);
-            }
-            else if (step == 3 && Seconds >= Number.LandDelay + LandSeconds + 2)
-                IsOver = true;
         }
     }
 
@@ -136,6 +151,8 @@ public sealed partial class NumberController
     /// <summary>Stands on its footprint, cheers and says its name.</summary>
     sealed class MatchingState(NumberController number) : NumberState(number)
     {
+        const float CheerSeconds = 1.6f;
+
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
@@ -146,12 +163,13 @@ public sealed partial class NumberController
             Number.Manager.PlayCorrectMatch();
             Number.Play(NumberRigs.Cheer);
             Number.Say();
+            WaitFor(CheerSeconds);
         }
 
         public override void Update(float dt)
         {
-            base.Update(dt);
-            IsOver = Seconds > 1.6f;
+            if (!IsOver && Waited(dt))
+                IsOver = true;
             if (IsOver && !Number.IsPlaying)
                 Number.Play(NumberRigs.Sway, loop: true);
         }
@@ -160,25 +178,29 @@ public sealed partial class NumberController
     /// <summary>The row is whole: in turn from the left, each says its name once more with a hop.</summary>
     sealed class EndingCountState(NumberController number) : NumberState(number)
     {
+        const float SayAgainSeconds = 1.2f;
         bool said;
 
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
             said = false;
+            WaitFor(Number.Manager.EndingDelayOf(Number));
         }
 
         public override void Update(float dt)
         {
-            base.Update(dt);
-            var delay = Number.Manager.EndingDelayOf(Number);
-            if (!said && Seconds >= delay)
+            if (IsOver || !Waited(dt))
+                return;
+            if (said)
             {
-                said = true;
-                Number.Play(NumberRigs.Pronounce);
-                Number.Say();
+                IsOver = true;
+                return;
             }
-            IsOver = said && Seconds >= delay + 1.2f;
+            said = true;
+            Number.Play(NumberRigs.Pronounce);
+            Number.Say();
+            WaitFor(SayAgainSeconds);
         }
     }
 

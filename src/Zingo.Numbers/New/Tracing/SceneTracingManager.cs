@@ -57,7 +57,7 @@ public sealed class SceneTracingManager : Component
     {
         if (!autoNext || !isCompleteTrace)
             return;
-        if ((runtime -= Time.Delta) <= 0)
+        if ((runtime -= Time.Delta) <= Time.Tolerance)
             Next();
     }
 

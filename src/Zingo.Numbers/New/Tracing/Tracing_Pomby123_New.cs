@@ -87,7 +87,8 @@ public sealed class Tracing_Pomby123_New : Component
 
     readonly List<Node> m_ListPointGuide = [];
     int m_Finger = -1, m_IndexSetFalsePointGuide = -1, m_Completions;
-    float m_timerGuideAuto, countDown, m_ReturnTimer;
+    float m_timerGuideAuto, countDown;
+    readonly Timer m_ReturnTimer = new(ReturnStep);
     bool enableTimer;
     AudioWorker? m_SoundTracingFX;
 
@@ -174,11 +175,14 @@ public sealed class Tracing_Pomby123_New : Component
     {
         if (m_IsComepletedTracing)
             return;
-        if (enableTimer && (countDown -= Time.Delta) <= 0)
+        if (enableTimer && (countDown -= Time.Delta) <= Time.Tolerance)
         {
             enableTimer = false;
             if (m_IsStartTracingLine && !m_IsClick)
+            {
                 returningZero = true;
+                m_ReturnTimer.Restart();
+            }
         }
         UpdatePhone();
         HidePassedDots();
@@ -332,8 +336,10 @@ public sealed class Tracing_Pomby123_New : Component
                 m_IndexPointPath = 0;
                 m_Pen.LocalXY = Points[0];
             }
-            else if ((m_timerGuideAuto += Time.Delta) > TimerStartAuto)
+            else if (m_timerGuideAuto > TimerStartAuto + Time.Tolerance)
                 (m_IsComeForwards, m_timerGuideAuto) = (true, 0);
+            else
+                m_timerGuideAuto += Time.Delta;
         }
         Glide(SpeedAutoTracing);
     }
@@ -355,9 +361,9 @@ public sealed class Tracing_Pomby123_New : Component
 
     void ReturnZero()
     {
-        if ((m_ReturnTimer += Time.Delta) >= ReturnStep)
+        if (m_ReturnTimer.Tick())
         {
-            m_ReturnTimer = 0;
+            m_ReturnTimer.Restart();
             m_IndexPointPath = Math.Max(0, m_IndexPointPath - 1);
         }
         if (m_IndexPointPath == 0)

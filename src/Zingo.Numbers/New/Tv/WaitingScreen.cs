@@ -15,8 +15,9 @@ public sealed class WaitingScreen : Component
     /// <summary>The ring that runs down with the countdown.</summary>
     public Image? countdown;
 
-    public float waitingTime = 1, coolDownTime;
+    public float waitingTime = 1;
     public bool isCoolDown;
+    readonly Timer coolDown = new();
 
     public bool IsShown => content.IsActive;
 
@@ -31,7 +32,8 @@ public sealed class WaitingScreen : Component
         MenuTvManagerPomby123_New.CurrentPlayingStbNumber = NumberFilmPlayer.Increase(MenuTvManagerPomby123_New.CurrentPlayingStbNumber);
         UpdateStatus();
         content.IsActive = btnNext.IsActive = btnPre.IsActive = true;
-        (isCoolDown, coolDownTime) = (true, waitingTime);
+        isCoolDown = true;
+        coolDown.SetCountDown(waitingTime);
     }
 
     public void HideScreen()
@@ -44,12 +46,10 @@ public sealed class WaitingScreen : Component
     {
         if (!isCoolDown)
             return;
-        countdown?.Amount = Math.Clamp(coolDownTime / Math.Max(waitingTime, Time.Delta), 0, 1);
-        if (coolDownTime > 0)
-        {
-            coolDownTime -= Time.Delta;
+        var ended = coolDown.Tick();
+        countdown?.Amount = Math.Clamp(coolDown.GetExistTime() / Math.Max(waitingTime, Time.Delta), 0, 1);
+        if (!ended)
             return;
-        }
         isCoolDown = false;
         if (manager.BeginChange())
             Run(PlayNextSTB());
@@ -58,7 +58,7 @@ public sealed class WaitingScreen : Component
     public void OnClickNext()
     {
         if (isCoolDown)
-            coolDownTime = 0;
+            coolDown.SetCountDown(0);
     }
 
     /// <summary>The film just seen, again.</summary>
