@@ -110,7 +110,7 @@ sealed class AnimationControl : Component
         else if (m_isPlayBack)
         {
             PlayBackAnimation();
-            if (m_fTimeDelayPlayBack > HintAgainSeconds)
+            if (StepCount.IsAbove(m_fTimeDelayPlayBack, HintAgainSeconds))
                 (m_isFirstTimePlayBack, m_fTimeDelayPlayBack) = (true, 0);
             m_fTimeDelayPlayBack += Time.Delta;
         }
@@ -152,7 +152,7 @@ sealed class AnimationControl : Component
                 FinishAnimation(callback);
             return;
         }
-        if (!(m_fCountDelayTime > FrameTime))
+        if (!StepCount.IsAbove(m_fCountDelayTime, FrameTime))
         {
             m_fCountDelayTime += Time.Delta;
             return;
@@ -191,7 +191,7 @@ sealed class AnimationControl : Component
 
     public void PlayBackAnimation()
     {
-        if (!(m_fCountDelayTime > FrameTime))
+        if (!StepCount.IsAbove(m_fCountDelayTime, FrameTime))
         {
             m_fCountDelayTime += Time.Delta;
             return;

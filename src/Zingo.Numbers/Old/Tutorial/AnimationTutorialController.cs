@@ -199,7 +199,7 @@ sealed class AnimationTutorialController : Component
             m_fCountDelayAutoPlay += Time.Delta;
             if (m_nSo_Net_Ve == 2 && m_nNet_Ve == 2)
                 m_Button_9?.Position = m_v3FirstPosButton_9;
-            if (m_fCountDelayAutoPlay >= _time_delay_auto_play_)
+            if (StepCount.HasReached(m_fCountDelayAutoPlay, _time_delay_auto_play_))
                 (m_isPlayBack, m_fCountDelayAutoPlay) = (false, 0);
             return;
         }

@@ -86,7 +86,7 @@ sealed class NewTutorial : Component
     public void FirstTime()
     {
         m_gAudioTutorialRun.IsActive = true;
-        if (!(m_fCountDelaySpriteFirstTime > _time_delay_sprite_first_time_))
+        if (!StepCount.IsAbove(m_fCountDelaySpriteFirstTime, _time_delay_sprite_first_time_))
         {
             m_fCountDelaySpriteFirstTime += Time.Delta;
             return;
@@ -178,7 +178,7 @@ sealed class NewTutorial : Component
     /// <summary>Rubs out a picture; false once it has come down to the limit.</summary>
     public bool PlayBack(int limit)
     {
-        if (!(m_fCountDelaySpritePlay > _time_delay_sprite_play_))
+        if (!StepCount.IsAbove(m_fCountDelaySpritePlay, _time_delay_sprite_play_))
         {
             m_fCountDelaySpritePlay += Time.Delta;
             return true;
@@ -198,7 +198,7 @@ sealed class NewTutorial : Component
     {
         if (m_nCurrentSprite > limit)
             return false;
-        if (m_fCountDelaySpritePlay > _time_delay_sprite_first_time_)
+        if (StepCount.IsAbove(m_fCountDelaySpritePlay, _time_delay_sprite_first_time_))
         {
             m_nCurrentSprite++;
             m_nPlaySprite++;
@@ -216,7 +216,7 @@ sealed class NewTutorial : Component
     /// <summary>Writes the rest, then the tutorial is done.</summary>
     public void PlayEnd()
     {
-        if (!(m_fCountDelaySpriteFirstTime > _time_delay_sprite_play_))
+        if (!StepCount.IsAbove(m_fCountDelaySpriteFirstTime, _time_delay_sprite_play_))
         {
             m_fCountDelaySpriteFirstTime += Time.Delta;
             return;
@@ -248,7 +248,7 @@ sealed class NewTutorial : Component
 
     void Advance()
     {
-        if (m_fCountDelaySpritePlay > _time_delay_sprite_play_)
+        if (StepCount.IsAbove(m_fCountDelaySpritePlay, _time_delay_sprite_play_))
         {
             m_fCountDelaySpritePlay = 0;
             if (m_nCurrentSprite < m_nPlaySprite)
@@ -265,7 +265,7 @@ sealed class NewTutorial : Component
     {
         if (!m_isPlayBack)
         {
-            if (!(m_fCountDelayChayHuongDan > IdleSeconds))
+            if (!StepCount.IsAbove(m_fCountDelayChayHuongDan, IdleSeconds))
             {
                 m_fCountDelayChayHuongDan += Time.Delta;
             }

@@ -145,7 +145,7 @@ sealed class NewColliderCheck : Component
     public void CountTimeAutoShow()
     {
         shownAfter += Time.Delta;
-        if (shownAfter <= AutoShowSeconds)
+        if (!StepCount.IsAbove(shownAfter, AutoShowSeconds))
             return;
         Show();
         shownAfter = 0;
