@@ -3,7 +3,8 @@ namespace Zingo.Mechanics.Films;
 /// <summary>
 /// Makes a pack's storied films into rigs, and into the templates that the storyboard configuration names, each with the
 /// storyteller's words written under it as they are heard. The pack lists its films (<see cref="Films"/>) and may dress a
-/// film's screen further before the words go on it (<see cref="Dress"/>).
+/// film's screen further before the words go on it (<see cref="Dress"/>). The words follow the cues of the lines' sounds,
+/// "Story-{name}-1" to the last.
 /// </summary>
 public abstract class StoryboardFilms : StoryReels
 {
@@ -13,7 +14,7 @@ public abstract class StoryboardFilms : StoryReels
     protected abstract IEnumerable<StoryboardFilm> Films { get; }
 
     protected sealed override IEnumerable<Reel> Reels => Films.Select(film =>
-        new Reel(PathOf(film.Topic, film.Name), film.StoryName, film.Story, (root, screen, story) => Caption(root, screen, story, film.Lines), film.Apart));
+        new Reel(PathOf(film.Topic, film.Name), film.StoryName, film.Story, (root, screen, story) => Caption(root, screen, story, film.Voice ?? story.Name, film.Lines), film.Apart));
 
     /// <summary>Where the storyboard scene and the TV find a film.</summary>
     public static string PathOf(string topic, string name) => $"Prefabs/{topic}/{name}";
@@ -23,7 +24,7 @@ public abstract class StoryboardFilms : StoryReels
     {
     }
 
-    void Caption(Node root, Node screen, Story story, string[] lines)
+    void Caption(Node root, Node screen, Story story, string voice, string[] lines)
     {
         Dress(root, screen.Require<RigView>(), story);
         var caption = root.Add("Caption").At(0, CaptionY)
@@ -32,7 +33,7 @@ public abstract class StoryboardFilms : StoryReels
         {
             film = screen.Require<RigView>(),
             text = caption.Require<TextView>(),
-            story = story.Name,
+            story = voice,
             lines = lines,
         });
     }
@@ -47,4 +48,10 @@ public abstract class StoryboardFilms : StoryReels
 public record StoryboardFilm(string Topic, string Name, Func<Story> Story, string[] Lines, params string[] Apart)
 {
     public string StoryName { get; init; } = Name.Contains('_') ? Name[..Name.LastIndexOf('_')] : Name;
+
+    /// <summary>
+    /// The name under which the storyteller's lines are heard ("Story-{Voice}-1"), when the story's lines are not its own
+    /// but shared with other stories; by default the story's name.
+    /// </summary>
+    public string? Voice { get; init; }
 }
