@@ -34,6 +34,35 @@ public class TvFilmTests
         Assert.Equal(Road(pack, "Storyboard"), Road(tv, "Part_1"));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, true)]
+    [InlineData(ScreenRatio.Wide, false)]
+    public void The_tv_writes_the_storytellers_words_under_a_vehicles_film_as_they_are_heard(ScreenRatio ratio, bool begin)
+    {
+        const CAR_TYPE car = CAR_TYPE.FIRE_TRUCK;
+        var plot = CarStories.Of(car);
+        var lines = begin ? plot.Begin : plot.End;
+        using var tv = Play.Start(new PlayOptions { Scene = "", Ratio = ratio }).Do(() =>
+        {
+            UserCache.TV_SaveInfo(nameof(FennimoApps.PombyCar), car.ToString());
+            Scenes.Load(GlobalDefine.ZINGO_SCENE_TV_PLAYER);
+        }).UntilScene(GlobalDefine.ZINGO_SCENE_TV_PLAYER).UntilObject("Part_1");
+        if (!begin)
+            tv.UntilObject("Final", 40);
+        var film = begin ? "Part_1" : "Final";
+        for (var line = 1; line <= 2; line++)
+        {
+            tv.UntilSound(CarStories.LineSound(car, begin, line), 12).Wait(0.6f);
+            var caption = tv.Find($"{film}/Caption");
+            Assert.True(caption.IsActiveInScene, $"no words under the film at line {line}");
+            Assert.Equal(lines[line - 1], caption.Require<TextView>().Text);
+            var (box, view) = (caption.Require<TextView>().Bounds, tv.Find("Main Camera").Require<Camera>().View);
+            Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"the words {box} are not wholly on the screen {view}");
+            Assert.True(box.Height > view.Height * 0.03f, $"the words are {box.Height} high on a screen {view.Height} high");
+        }
+        tv.Shot($"/tmp/cars/tv-caption-{ratio}-{film}.png");
+    }
+
     static float Road(Play play, string film) => play.Find($"{film}/Town/Near/Road").Y - play.Find("Main Camera").Y;
 
     static RigView FilmOf(Play play, string story) =>

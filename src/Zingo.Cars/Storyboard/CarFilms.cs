@@ -32,6 +32,7 @@ sealed class CarFilms : StoryboardFilms
             () => begin ? CarStories.Begin(plot.Car, driver) : CarStories.End(plot.Car, driver), begin ? plot.Begin : plot.End)
         {
             StoryName = CarStories.NameOf(plot.Car, driver, begin),
+            Voice = CarStories.VoiceOf(plot.Car, begin),
         };
     }
 }

@@ -99,8 +99,11 @@ public static class CarStories
     /// <summary>The steamroller's and the garbage truck's drivers share one pair of films, all three in them.</summary>
     public static bool IsGroup(CAR_TYPE car) => car is CAR_TYPE.STEAMROLLER or CAR_TYPE.GARBAGE_TRUCK;
 
-    /// <summary>The storyteller's line: "Story-Police-Begin-2".</summary>
-    public static string LineSound(CAR_TYPE car, bool begin, int line) => $"Story-{Of(car).Word}-{(begin ? "Begin" : "End")}-{line}";
+    /// <summary>The storyteller's line: "Story-Police-Begin-2", the same whoever drives.</summary>
+    public static string LineSound(CAR_TYPE car, bool begin, int line) => $"Story-{VoiceOf(car, begin)}-{line}";
+
+    /// <summary>The name the storyteller's lines of a film go under: "Police-Begin".</summary>
+    public static string VoiceOf(CAR_TYPE car, bool begin) => $"{Of(car).Word}-{(begin ? "Begin" : "End")}";
 
     static readonly float[] LineTimes = [0.5f, 5.2f, 10.2f, 15.2f];
 
