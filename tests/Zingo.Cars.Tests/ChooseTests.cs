@@ -71,4 +71,33 @@ public class ChooseTests
         play.Tap(buttons.Single(button => button.p_carType == CAR_TYPE.POLICE_CAR).p_car).UntilSound("Vehicle-Police", 8);
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_child_who_waits_at_the_choice_is_shown_the_right_vehicle_by_the_hand_and_a_tap_where_it_showed_picks_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () =>
+            GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO, begin: true)));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.JEEP, CHARACTER_ENUM.PIRRO));
+        play.Open("Choose_Jeep").UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+            .Until(() => play.Has(ChooseScene.PanelName), 3);
+        var finger = play.Find($"{ChooseScene.PanelName}/{ChooseScene.HintName}").Require<HandTutorial>().handRenderer.Node;
+        play.Wait(ChooseCarPanel.HintSeconds - 0.5f);
+        Assert.False(finger.IsActiveInScene, "the hand came before the child had waited");
+        play.Until(() => finger.IsActiveInScene, 1).Wait(0.2f);
+        var right = Buttons(play).Single(button => button.p_carType == CAR_TYPE.JEEP);
+        var (hand, camera) = (finger.Require<Visual>().Bounds, play.Find("Main Camera").Require<Camera>().View);
+        Assert.True(camera.Contains(hand.Min) && camera.Contains(hand.Max), $"the hand {hand} is not wholly on the screen {camera}");
+        var tip = finger.Position;
+        Assert.True(right.Node.Require<Collider>().Bounds.Contains(new Vector2(tip.X, tip.Y)), $"the hand taps at {tip}, not on the jeep's pad {right.Node.Require<Collider>().Bounds}");
+        play.Shot($"/tmp/cars2/choose-hint-{ratio}.png");
+
+        // A touch beside the vehicles puts the hand away, and it comes back after another wait.
+        play.Tap(new Vector3(camera.Center.X, camera.Top - 80, 0)).Frames(2);
+        Assert.False(finger.IsActiveInScene);
+        play.Until(() => finger.IsActiveInScene, ChooseCarPanel.HintSeconds + 1).Tap(tip).UntilSound("Success-Cute", 1);
+        Assert.False(finger.IsActiveInScene);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
+    }
 }

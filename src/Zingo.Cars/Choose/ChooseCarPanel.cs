@@ -1,13 +1,24 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Cars;
 
 /// <summary>
 /// The choice: three vehicles, one of them the turn's, and the driver beside them. The right one bounces, says its name,
 /// the driver cheers, and the puzzle opens; a wrong one drives off and its pad dims, and the driver is disappointed.
 /// </summary>
-/// <remarks>In order for the right one: "Success-Cute", its fun and a bounce of 1.4 and back in 1.2 s, its name; after the name the driver's cheer; at the cheer's end a Fade to the puzzle.</remarks>
+/// <remarks>
+/// A child who touches nothing for <see cref="HintSeconds"/> is shown the right one by the hand, which taps on it, and again
+/// after as long while the child still waits; a touch puts the hand away.
+/// In order for the right one: "Success-Cute", its fun and a bounce of 1.4 and back in 1.2 s, its name; after the name the driver's cheer; at the cheer's end a Fade to the puzzle.</remarks>
 public sealed class ChooseCarPanel : Component
 {
     const float Bounce = 1.4f, BounceSeconds = 0.35f, BounceHold = 0.5f, DriveOff = 2, DriveDistance = 2600;
+
+    /// <summary>How long a child may wait before the hand shows the right vehicle.</summary>
+    public const float HintSeconds = 6;
+
+    /// <summary>How far above its pad the hand taps on the vehicle.</summary>
+    const float HintAbovePad = 130;
 
     static readonly Slot<ChooseCarPanel?> instance = new();
 
@@ -17,7 +28,11 @@ public sealed class ChooseCarPanel : Component
     public List<ButtonChooseCar> p_buttons = [];
     public string p_voiceCar = "";
 
+    /// <summary>The hand that shows a child who waits the right vehicle.</summary>
+    public HandTutorial? p_hint;
+
     readonly List<int> m_ListIndexBtn = [];
+    readonly IdleHint idle = new(HintSeconds);
 
     public bool isChoosed { get; private set; }
 
@@ -42,6 +57,17 @@ public sealed class ChooseCarPanel : Component
         AudioManager.Play("Choose-car");
     }
 
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed)
+        {
+            idle.Restart();
+            p_hint?.ForceStop();
+        }
+        if (idle.Tick(Time.Delta, paused: isChoosed) && p_buttons.FirstOrDefault(button => CheckCarType(button.p_carType)) is { } right)
+            p_hint?.TouchScreen(right.Node.Position + new Vector3(0, HintAbovePad, 0));
+    }
+
     public static bool CheckCarType(CAR_TYPE car) => car == GameManager.Instance.CarType;
 
     public void OnClickCar(ButtonChooseCar button)
@@ -51,6 +77,7 @@ public sealed class ChooseCarPanel : Component
         if (CheckCarType(button.p_carType))
         {
             isChoosed = true;
+            p_hint?.ForceStop();
             AudioManager.Play("Success-Cute");
             if (p_charChooseCar is null)
             {

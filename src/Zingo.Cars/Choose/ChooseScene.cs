@@ -6,7 +6,7 @@ namespace Zingo.Cars;
 /// </summary>
 public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseSceneOf(car)!), IOpensTheCurtain
 {
-    public const string PanelName = "Panel";
+    public const string PanelName = "Panel", HintName = "Hint";
     const float VehicleHeight = 250, DriverHeight = 380;
 
     static float PadY => TownSetting.LoweredRoadY + 30;
@@ -60,6 +60,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
             var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = pad.Require<SpriteView>() });
             choice.p_buttons.Add(chooser);
         }
+        panel.TappingHand(out choice.p_hint, name: HintName);
         panel.Attach(choice);
 
         var blind = stage.Add("Blind").Band("Blind", 2000, -2000, Palette.Cream).Order(500);
