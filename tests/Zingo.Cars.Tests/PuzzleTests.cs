@@ -102,6 +102,32 @@ public class PuzzleTests
 
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_whole_vehicle_comes_with_stars_that_burst_one_after_another_about_it_and_again_until_its_game_opens(ScreenRatio ratio)
+    {
+        using var play = Puzzle(CAR_TYPE.CRANE, ratio);
+        var effect = play.All<EffectStarManager>(includeInactive: true).Single();
+        Assert.All(effect.effectStars, star => Assert.False(star.Node.IsActiveInScene));
+        PlaceEveryPart(play);
+        play.Until(() => effect.Node.IsActiveInScene, 5).Frames(2);
+        var shown = effect.effectStars.Count(star => star.Node.IsActiveInScene);
+        Assert.InRange(shown, 1, effect.effectStars.Count - 1);
+        play.Wait(effect.effectStars.Max(star => star.delayActive) + 0.1f);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var star in effect.effectStars)
+        {
+            Assert.True(star.Node.IsActiveInScene, $"{star.Node.Name} never showed");
+            var at = new Vector2(star.Node.Position.X, star.Node.Position.Y);
+            Assert.True(view.Grown(-150 * star.Node.LocalScale.X).Contains(at), $"{star.Node.Name} bursts at {at}, at the edge of {view}");
+        }
+        play.Shot($"/tmp/cars2/puzzle-stars-{ratio}.png");
+        play.Wait(2.5f);
+        Assert.All(effect.effectStars, star => Assert.True(star.Bursts >= 2, $"{star.Node.Name} burst {star.Bursts} times"));
+        play.UntilScene(GlobalDefine.MinigameOf(CAR_TYPE.CRANE)!, 8);
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
     public void No_part_on_the_bench_and_no_place_lies_over_or_under_a_thing_on_the_workshops_floor(ScreenRatio ratio)

@@ -37,6 +37,17 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
 
+    /// <summary>Where the finished vehicle's stars burst, about it and clear of the screen's edges, and how large.</summary>
+    static (Vector2 At, float Size)[] FinishStarPlaces =>
+    [
+        (new(-Screen.Width * 0.33f, VehicleHeight * 0.5f), 0.85f),
+        (new(Screen.Width * 0.34f, VehicleHeight * 0.42f), 0.8f),
+        (new(-Screen.Width * 0.1f, VehicleHeight * 0.7f), 0.7f),
+        (new(Screen.Width * 0.27f, -VehicleHeight * 0.2f), 0.65f),
+        (new(-Screen.Width * 0.28f, -VehicleHeight * 0.15f), 0.7f),
+        (new(Screen.Width * 0.14f, VehicleHeight * 0.62f), 0.6f),
+    ];
+
     /// <summary>The sounds of a puzzle: the climb, the praise, the wrong ones and every vehicle's name.</summary>
     public static IEnumerable<string> Sounds =>
         [.. ComboClimb.Sounds(PuzzleManager.Combos), PuzzleManager.PraiseSound, .. PuzzleManager.WrongSounds, .. Vehicles.All.Select(vehicle => vehicle.NameSound)];
@@ -52,6 +63,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         foreach (var (name, drawing, at) in FloorThings)
             scenery.Add(name).At(at).Sprite(drawing).Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
         var stars = stage.Add("FinishStars").At(0, VehicleY + VehicleHeight / 2).Fireworks(startAfter: 0);
+        stars.StarEffect(FinishStarPlaces);
         stars.IsActive = false;
         stage.Add(ManagerName).With(new PuzzleManager { p_templates = Template, p_EffectFinish = stars });
         stage.CheeringBots();
