@@ -39,8 +39,8 @@ public sealed class BakingManager : Component
 
     readonly List<PointStartEnd> m_ListPointTutorialDragFruit = [];
     BakingFruitCtr? m_BakingFruitCtr;
-    float m_TimerCheckTutorial;
-    bool m_IsCheckTutorial, m_IsCheckTutorialDragFruits;
+    readonly TutorialCountdown m_TimerCheckTutorial = new();
+    bool m_IsCheckTutorialDragFruits;
     int m_IndexSoundCombo = 1;
 
     public static BakingManager? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
@@ -168,11 +168,11 @@ public sealed class BakingManager : Component
         ui.ActiveGroupBtnGL();
     }
 
-    public void StartCheckActiveTutorialDragFruits() => (m_TimerCheckTutorial, m_IsCheckTutorial) = (0, true);
+    public void StartCheckActiveTutorialDragFruits() => m_TimerCheckTutorial.Start();
 
     public void StopCheckActiveTutorialDragFruits()
     {
-        (m_TimerCheckTutorial, m_IsCheckTutorial) = (0, false);
+        m_TimerCheckTutorial.Stop();
         DeActiveTutorial();
     }
 
@@ -251,17 +251,8 @@ public sealed class BakingManager : Component
 
     protected override void OnUpdate()
     {
-        if (m_IsCheckTutorial)
-        {
-            if (m_TimerCheckTutorial > m_TimerActiveTutorial)
-            {
-                (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
-                if (TutorialCtr.ST_Instance is { p_IsAcive: false })
-                    ActiveTutorialDragFruit();
-            }
-            else
-                m_TimerCheckTutorial += Time.Delta;
-        }
+        if (m_TimerCheckTutorial.Tick(m_TimerActiveTutorial) && TutorialCtr.ST_Instance is { p_IsAcive: false })
+            ActiveTutorialDragFruit();
         if (m_IsCheckTutorialDragFruits && Input.Released)
             StartCheckActiveTutorialDragFruits();
     }

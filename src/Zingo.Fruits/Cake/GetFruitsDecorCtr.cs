@@ -22,8 +22,8 @@ public sealed class GetFruitsDecorCtr : Component
     List<PointStartEnd?> m_ListPointDecorFruits = [], m_ListPointTutorialDragFruit = [];
     Node? m_TransObjDrag;
     Action? m_ActionGetFruits;
-    bool m_IsDrag, m_IsCheckTutorial;
-    float m_TimerCheckTutorial;
+    readonly TutorialCountdown m_TimerCheckTutorial = new();
+    bool m_IsDrag;
     int m_Index;
 
     public Status m_Status { get; private set; }
@@ -86,11 +86,11 @@ public sealed class GetFruitsDecorCtr : Component
     {
     }
 
-    public void StartCheckActiveTutorialDragFruits() => (m_TimerCheckTutorial, m_IsCheckTutorial) = (0, true);
+    public void StartCheckActiveTutorialDragFruits() => m_TimerCheckTutorial.Start();
 
     public void StopCheckActiveTutorialDragFruits()
     {
-        (m_TimerCheckTutorial, m_IsCheckTutorial) = (0, false);
+        m_TimerCheckTutorial.Stop();
         DeActiveTutorial();
     }
 
@@ -126,17 +126,8 @@ public sealed class GetFruitsDecorCtr : Component
 
     protected override void OnUpdate()
     {
-        if (m_IsCheckTutorial)
-        {
-            if (m_TimerCheckTutorial > m_TimerActiveTutorial)
-            {
-                (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
-                if (TutorialCtr.ST_Instance is { p_IsAcive: false })
-                    ActiveTutorialDragFruit();
-            }
-            else
-                m_TimerCheckTutorial += Time.Delta;
-        }
+        if (m_TimerCheckTutorial.Tick(m_TimerActiveTutorial) && TutorialCtr.ST_Instance is { p_IsAcive: false })
+            ActiveTutorialDragFruit();
         if (m_IsDrag && Input.Held && m_TransObjDrag is { } piece)
             piece.Position = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
         if (!Input.Released || m_ActionGetFruits is not { } release)

@@ -47,8 +47,7 @@ public sealed class ManagerTakecare : Component
     Node? m_TakecareActive;
     int m_IndexCheckCrossOrSprinkle, m_CountCheckCrossOrSprinkle;
     Action? m_ActionCompleteAllCrossAndDews;
-    float m_TimerCheckTutorial;
-    bool m_IsCheckTutorial;
+    readonly TutorialCountdown m_TimerCheckTutorial = new();
 
     public static ManagerTakecare? Instan => instance.Value is { } live && live.IsAlive() ? live : null;
 
@@ -166,11 +165,11 @@ public sealed class ManagerTakecare : Component
 
     public void MoveRainNext() => m_RainCtr?.MoveRainNext();
 
-    public void StartCheckTutorial() => (m_TimerCheckTutorial, m_IsCheckTutorial) = (0, true);
+    public void StartCheckTutorial() => m_TimerCheckTutorial.Start();
 
     public void DeActiveTutorial()
     {
-        (m_TimerCheckTutorial, m_IsCheckTutorial) = (0, false);
+        m_TimerCheckTutorial.Stop();
         m_Tutorial?.Hide();
     }
 
@@ -326,17 +325,9 @@ public sealed class ManagerTakecare : Component
         if (Input.Pressed)
             DeActiveTutorial();
         if (Input.Released)
-            m_IsCheckTutorial = true;
-        if (!m_IsCheckTutorial)
-            return;
-        if (m_TimerCheckTutorial > m_TimerActiveTutorial)
-        {
-            (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
-            if (m_Tutorial is { IsShowing: false })
-                ActiveTutorial();
-        }
-        else
-            m_TimerCheckTutorial += Time.Delta;
+            m_TimerCheckTutorial.Resume();
+        if (m_TimerCheckTutorial.Tick(m_TimerActiveTutorial) && m_Tutorial is { IsShowing: false })
+            ActiveTutorial();
     }
 
     void ChooseRounds()
