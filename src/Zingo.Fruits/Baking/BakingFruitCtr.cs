@@ -7,13 +7,9 @@ public sealed record BakingData(Node? p_SkinStart, Node? p_SkinEnd);
 /// The pie on its table: a press on the plate takes the next piece, which follows the finger and, let go anywhere, jumps
 /// onto its place on the pie; a press on the full pie closes its crust.
 /// </summary>
-/// <remarks>
-/// The release action of a piece is disarmed at the release itself, before the jump, so a second release during the jump
-/// neither flies the piece again nor counts it twice.
-/// </remarks>
 public sealed class BakingFruitCtr : Component
 {
-    public const float JumpHeight = 150, JumpSeconds = 0.3f, CrustSeconds = 1.5f;
+    public const float CrustSeconds = 1.5f;
 
     public List<BakingData> m_ListData = [];
     public ClickEvent? m_ClickCtrPlate, m_ClickCtrBaking;
@@ -21,9 +17,7 @@ public sealed class BakingFruitCtr : Component
     public Node? m_FruitsFinal, m_FruitsRemove;
     public Visual? m_RDCrustCover;
 
-    Action? m_ActionGetFruits;
-    Node? m_TransObjDrag;
-    bool m_IsDrag;
+    readonly PlacedPiece m_Held = new();
     int m_IndexActive;
 
     public IReadOnlyList<BakingData> p_ListData => m_ListData;
@@ -43,27 +37,23 @@ public sealed class BakingFruitCtr : Component
         var piece = m_ListData[m_IndexActive++];
         if (piece.p_SkinStart is not { } start)
             return;
-        m_TransObjDrag = start;
         SetLayerFruit(start);
-        m_IsDrag = true;
         WaitGetFruits(piece, EndGetFruit);
     }
 
     public void ClickBaking() => BakingManager.ST_Instance?.ClickBaking(StartCrustCover);
 
-    /// <summary>Arms what the next release does: the piece jumps to its place, shows there, and the manager is told.</summary>
-    public void WaitGetFruits(BakingData piece, Action done) => m_ActionGetFruits = () =>
+    /// <summary>The piece follows the finger; at the release it jumps to its place, shows there, and the manager is told.</summary>
+    public void WaitGetFruits(BakingData piece, Action done)
     {
         if (piece.p_SkinStart is not { } start || piece.p_SkinEnd is not { } end)
             return;
-        start.JumpTo(end.Position, JumpHeight, JumpSeconds).Then(() =>
+        m_Held.Take(start, end, () =>
         {
             BakingManager.ST_Instance?.PlayAudioCombo();
-            start.IsActive = false;
-            end.IsActive = true;
             done();
         });
-    };
+    }
 
     public void SetLayerFruit(Node piece) => piece.Get<Visual>()?.Order = m_LayerClick;
 
@@ -89,14 +79,5 @@ public sealed class BakingFruitCtr : Component
         m_ClickCtrBaking?.Down = ClickBaking;
     }
 
-    protected override void OnUpdate()
-    {
-        if (m_IsDrag && Input.Held && m_TransObjDrag is { } piece)
-            piece.Position = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
-        if (!Input.Released || m_ActionGetFruits is not { } release)
-            return;
-        m_IsDrag = false;
-        m_ActionGetFruits = null;
-        release();
-    }
+    protected override void OnUpdate() => m_Held.Update();
 }

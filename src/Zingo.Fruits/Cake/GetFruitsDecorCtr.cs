@@ -4,7 +4,6 @@ namespace Zingo.Fruits;
 /// The fruit step: a press on the plate takes the next piece, which follows the finger and, let go anywhere, jumps onto its
 /// place on the cake with the next cheer; the hand shows the way after a while without a try.
 /// </summary>
-/// <remarks>The release action is disarmed at the release itself, so a second release during the jump cannot end the step twice.</remarks>
 public sealed class GetFruitsDecorCtr : Component
 {
     public enum Status
@@ -14,16 +13,12 @@ public sealed class GetFruitsDecorCtr : Component
         End,
     }
 
-    public const float JumpHeight = 150, JumpSeconds = 0.3f;
-
     public int m_LayerClick = 95;
     public float m_TimerActiveTutorial = 3;
 
     List<PointStartEnd?> m_ListPointDecorFruits = [], m_ListPointTutorialDragFruit = [];
-    Node? m_TransObjDrag;
-    Action? m_ActionGetFruits;
+    readonly PlacedPiece m_Held = new();
     readonly TutorialCountdown m_TimerCheckTutorial = new();
-    bool m_IsDrag;
     int m_Index;
 
     public Status m_Status { get; private set; }
@@ -56,13 +51,9 @@ public sealed class GetFruitsDecorCtr : Component
     {
         if (piece is not { p_TransStart: { } start, p_TransEnd: { } end })
             return;
-        m_TransObjDrag = start;
         SetLayerFruit(start);
-        m_IsDrag = true;
-        m_ActionGetFruits = () => start.JumpTo(end.Position, JumpHeight, JumpSeconds).Then(() =>
+        m_Held.Take(start, end, () =>
         {
-            start.IsActive = false;
-            end.IsActive = true;
             CakeDecorManager.ST_Instance?.PlayAudioCombo();
             done();
         });
@@ -128,12 +119,6 @@ public sealed class GetFruitsDecorCtr : Component
     {
         if (m_TimerCheckTutorial.Tick(m_TimerActiveTutorial) && TutorialCtr.ST_Instance is { p_IsAcive: false })
             ActiveTutorialDragFruit();
-        if (m_IsDrag && Input.Held && m_TransObjDrag is { } piece)
-            piece.Position = Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };
-        if (!Input.Released || m_ActionGetFruits is not { } release)
-            return;
-        m_IsDrag = false;
-        m_ActionGetFruits = null;
-        release();
+        m_Held.Update();
     }
 }
