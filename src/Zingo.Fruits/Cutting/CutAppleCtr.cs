@@ -4,17 +4,12 @@ namespace Zingo.Fruits;
 /// The apple: the child drags it onto the board, peels it with three knife strokes from top to bottom, and cuts it twice;
 /// then the camera closes in and the wedges lie on their plate.
 /// </summary>
-public sealed class CutAppleCtr : CutFruitsCtr
+public sealed class CutAppleCtr : PeeledCutter
 {
-    public const float FirstCutAfter = 1, LineAfter = 0.6f, KeepAfter = 0.5f, ResultAfter = 0.5f;
+    public const float KeepAfter = 0.5f, ResultAfter = 0.5f;
 
-    public PointStartEnd? m_Postutorial1;
-    public List<PointStartEnd?>? m_ListPointCheckCut, m_ListPointCheckCutPeel;
-    public List<Node?>? m_ListObjPeel;
-    public Node? m_TransSkin, m_Cut1, m_Cut2_0, m_Cut2_1, m_ResultCut2, m_Keep, m_PosZoom;
+    public Node? m_Cut2_0, m_Cut2_1;
     public ClickEvent? m_ClickEvent;
-
-    int m_IndexCutPeel;
 
     public override void StartC()
     {
@@ -24,19 +19,11 @@ public sealed class CutAppleCtr : CutFruitsCtr
         ActiveTutorial();
     }
 
-    public override void PickFruitsComplete()
-    {
-        Show(m_CutFruits);
-        SetUpKnifeCutPeel();
-    }
-
-    public override void ActiveHandTutorial() => ActiveTutorial();
-
     public override void EndCut(string name)
     {
         switch (m_CountCut)
         {
-            case 0 when m_ListPointCheckCutPeel is { } peel && m_IndexCutPeel < peel.Count:
+            case 0 when IsPeeling:
                 EndCutPeel();
                 break;
             case 0:
@@ -57,24 +44,7 @@ public sealed class CutAppleCtr : CutFruitsCtr
             CameraZoomCtr.ST_Instance?.MoveCamera(new Vector2(result.Position.X, Camera.Main.Node.Position.Y), PlateSeconds, null);
     });
 
-    void EndCutPeel()
-    {
-        switch (m_IndexCutPeel)
-        {
-            case 0 or 1:
-                ActivePell(m_IndexCutPeel);
-                m_IndexCutPeel++;
-                SetUpKnifeCutPeel();
-                break;
-            case 2:
-                ActivePell(2);
-                m_IndexCutPeel = 3;
-                WaitCallAction(FirstCutAfter, CutFruit1);
-                break;
-        }
-    }
-
-    void CutFruit1()
+    protected override void CutFruit1()
     {
         Show(m_Cut1);
         m_ListObjPeel?.ForEach(Hide);
@@ -101,23 +71,5 @@ public sealed class CutAppleCtr : CutFruitsCtr
             Show(m_Keep);
             WaitCallAction(ResultAfter, ResultCutFruits);
         });
-    }
-
-    void SetUpKnifeCutPeel()
-    {
-        if (m_ListPointCheckCutPeel is { } lines && m_IndexCutPeel < lines.Count && lines[m_IndexCutPeel] is { p_TransStart: { } start, p_TransEnd: { } end })
-            CheckCutManager.ST_Instance?.InitCutPeel(start, end, Spacing, m_IndexCutPeel);
-    }
-
-    void ActivePell(int index)
-    {
-        if (m_ListObjPeel is { } strips && index < strips.Count)
-            Show(strips[index]);
-    }
-
-    void ActiveTutorial()
-    {
-        if (m_Postutorial1 is { } path)
-            TutorialCtr.ST_Instance?.InitHand(path.Start.XY, path.End.XY);
     }
 }
