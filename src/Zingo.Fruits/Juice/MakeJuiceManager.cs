@@ -80,6 +80,7 @@ public sealed class MakeJuiceManager : Component
         if (m_TransPosCamera is { } at)
             MoveAndZoomCam(at, m_ValueZoomCam2, ZoomSeconds);
         ActiveTutorialClick();
+        KitchenCook.Cheer();
     }
 
     public void DeActiveAddFruits(float seconds) => WaitCallAction(seconds, () => m_JuiceMachine1?.IsActive = false);
@@ -109,10 +110,12 @@ public sealed class MakeJuiceManager : Component
             }
         }
         ActiveTutorialDrag(1);
+        KitchenCook.Cheer();
     }
 
     public void EndJuicePouring()
     {
+        KitchenCook.Cheer();
         m_JuicePouring?.IsActive = false;
         m_JuiceDecor?.IsActive = true;
         m_JuiceDecor?.Get<SpineControll>()?.ChangeAnim(JuiceRigs.Decor, true);

@@ -14,7 +14,17 @@ sealed class KitchenRigs : RigSet
     /// <summary>How long a puff of the stove's steam takes to rise and fade.</summary>
     public const float SteamSeconds = 2.4f;
 
-    static readonly string[] Tools = ["stock/spoon", "stock/cooking", "stock/kitchen-knife", "stock/teapot", "stock/bowl-with-spoon"];
+    // The five tools, each with where the fruit's hand grips it (as shares of its picture, from the lower left) and how far it
+    // is turned so that it stands up out of the raised hand: the spoon, pan and knife by the end of their handles, the
+    // teapot by its handle, the bowl from below.
+    static readonly (string Path, Vector2 Grip, float Turn)[] Tools =
+    [
+        ("stock/spoon", new(0.85f, 0.15f), -90), ("stock/cooking", new(0.88f, 0.12f), -90), ("stock/kitchen-knife", new(0.15f, 0.85f), 90),
+        ("stock/teapot", new(0.88f, 0.55f), -30), ("stock/bowl-with-spoon", new(0.5f, 0.08f), -30),
+    ];
+
+    // How tall the tool stands in the fruit's hand, in the units of the fruit's drawing.
+    const float ToolHeight = 140;
 
     public static readonly IReadOnlyList<Rig> All = FruitFigures.Each(Cook);
 
@@ -23,14 +33,16 @@ sealed class KitchenRigs : RigSet
         var rig = Cast.Fruits[(int)fruit].Named($"fruits/{fruit.ToString().ToLowerInvariant()}-cook");
         for (var i = 0; i < Tools.Length; i++)
         {
-            var tool = Tools[i];
-            rig = rig.Skin($"{MenuCookingDataCtr.NameSkin}{i + 1}", dressed => dressed.Attach("hand_right", Rig.From(tool), 0, 0, 0.6f, "tool"));
+            var (path, grip, turn) = Tools[i];
+            var held = Vector2.Transform((grip - new Vector2(0.5f)) * ToolHeight, Matrix3x2.CreateRotation(float.DegreesToRadians(turn)));
+            rig = rig.Skin($"{MenuCookingDataCtr.NameSkin}{i + 1}",
+                dressed => dressed.Attach("hand_right", Rig.From(path).Centered().Turned(turn), -held.X, -held.Y, ToolHeight, "tool"));
         }
         return rig
-            .Animation(Wait, (Moves.Idle & Gestures.RaiseRight((0, 30), (0.6, 60), (1.2, 30)) & Face.Happy).Lasting(1.2f).Looping())
-            .Animation(Intro, (Moves.Jump & Gestures.RaiseRight((0, 30), (0.3, 140), (0.6, 100), (0.9, 140)) & Face.Laughing).Lasting(1.6f),
+            .Animation(Wait, (Moves.Idle & Gestures.RaiseRight((0, 80), (0.6, 110), (1.2, 80)) & Face.Happy).Lasting(1.2f).Looping())
+            .Animation(Intro, (Moves.Jump & Gestures.RaiseRight((0, 80), (0.3, 150), (0.6, 110), (0.9, 150)) & Face.Laughing).Lasting(1.6f),
                 Cue(0.1f, "AUDIO_Boing-Fruit"))
-            .Animation(Cheer, (Moves.Hop & Gestures.RaiseRight((0, 30), (0.25, 120), (0.6, 30)) & Face.Laughing).Lasting(0.8f));
+            .Animation(Cheer, (Moves.Hop & Gestures.RaiseRight((0, 80), (0.25, 150), (0.6, 80)) & Face.Laughing).Lasting(0.8f));
     }
 
     /// <summary>A puff of steam from the pot on the stove, rising, swelling and fading without a seam.</summary>

@@ -93,9 +93,15 @@ public sealed class PopsicleBlenderManager : Component
     {
         m_Milk?.Get<Collider>()?.IsEnabled = true;
         ActiveTutorialDrag(1);
+        KitchenCook.Cheer();
     }
 
-    public void ZoomToBlender() => MoveCamera(0);
+    /// <summary>The milk is in: the camera comes closer to the blender and the cook cheers.</summary>
+    public void ZoomToBlender()
+    {
+        MoveCamera(0);
+        KitchenCook.Cheer();
+    }
 
     /// <summary>Mixed: the tray waits for the cup, which the child may now take.</summary>
     public void EndStartPopsicleBlender()
@@ -103,6 +109,7 @@ public sealed class PopsicleBlenderManager : Component
         m_ShelfPopsicleCtr?.ActiveShelfPopsicle();
         m_MachineTarget?.Get<Collider>()?.IsEnabled = true;
         ActiveTutorialDrag(2);
+        KitchenCook.Cheer();
     }
 
     /// <summary>The cup has reached the tray, which pours it itself: the blender goes.</summary>
@@ -113,6 +120,7 @@ public sealed class PopsicleBlenderManager : Component
         MoveCamera(1);
         ActiveTutorialClick(2);
         m_RefrigeratorCtr?.InitRefrigerator();
+        KitchenCook.Cheer();
     }
 
     /// <summary>The refrigerator is open: the tray may be carried in.</summary>
@@ -128,6 +136,7 @@ public sealed class PopsicleBlenderManager : Component
         m_RefrigeratorCtr?.p_Status = RefrigeratorCtr.Status.WaitClose;
         ActiveTutorialClick(3);
         PlayAudioTake();
+        KitchenCook.Cheer();
     }
 
     public void FinalGame()

@@ -7,7 +7,7 @@ namespace Zingo.Fruits;
 /// </summary>
 static class KitchenSetting
 {
-    public const float CounterTop = -130, CookX = 640, SillX = -330, SillY = 112, CookBelow = 90;
+    public const float CounterTop = -130, CookX = 640, SillX = -330, SillY = 112, CookBelow = 60;
     public const int WallOrder = -60, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
     public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam";
 
@@ -77,15 +77,32 @@ static class KitchenSetting
 
 /// <summary>
 /// The fruit as the kitchen's cook, who watches the child work: it hops and laughs at each step that climbs the praise
-/// ("Combo-1" and on), and jumps for joy when the dish is done.
+/// ("Combo-1" and on) and at each step of a recipe that is done (<see cref="Cheer"/>), and jumps for joy when the dish is done.
 /// </summary>
 public sealed class KitchenCook : Component
 {
+    static readonly Slot<KitchenCook?> m_Instance = new();
+
     // The praise's sounds, "Combo-1" up to the last, as the kitchen's steps play them.
     const string PraisePrefix = "Combo-";
 
     bool cheered;
     readonly HashSet<SoundSource> praising = [];
+
+    /// <summary>A step of the recipe is done: the kitchen's cook, if it has one, hops and laughs.</summary>
+    public static void Cheer()
+    {
+        if (m_Instance.Value is { } live && live.IsAlive() && live.Get<RigView>() is { } cook)
+            React(cook, KitchenRigs.Cheer);
+    }
+
+    protected override void OnCreated() => m_Instance.Value ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (m_Instance.Value == this)
+            m_Instance.Value = null;
+    }
 
     protected override void OnUpdate()
     {
