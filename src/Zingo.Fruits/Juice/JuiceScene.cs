@@ -3,37 +3,40 @@ using Zingo.Mechanics.Films;
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The juice bar in the fruits' kitchen: the plate of the fruit's pieces on the counter, the juicer in the middle, and the
-/// press that comes to the right with its cup and the glass.
+/// The juice bar in the fruits' kitchen: the plate of the fruit's pieces at the front of the counter before the cook, the
+/// juicer in the middle, and the press that comes in where the plate stood, its glass jumping out to the juicer's place.
 /// </summary>
 sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice)), IOpensTheCurtain
 {
     public const string PlateName = "Plate", JuicerName = "Juicer", PressName = "Press", GlassName = "Glass", DecorName = "JuiceDecor";
-    const float Floor = -470, MachineHeight = 560;
+
+    // The machines, the plate and its pieces are drawn this much larger than they were first laid out, to fill the counter.
+    const float Large = 1.35f;
+    const float Floor = -470, MachineHeight = 560 * Large, PlateWidth = 340 * Large, PieceHeight = 110 * Large, CookX = 440;
     const int MachineOrder = 30, PlateOrder = 60, CupOrder = 70;
-    static readonly Vector3 PlateAt = new(-590, -380, 0), JuicerAt = new(-120, Floor, 0), PressAt = new(560, Floor, 0), GlassAt = new(150, Floor, 0);
+    static readonly Vector3 PlateAt = new(-560, -380, 0), JuicerAt = new(0, Floor, 0), PressAt = new(-520, Floor, 0), GlassAt = new(-60, Floor, 0);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(MakeJuiceManager.Sounds);
-        stage.FruitKitchen();
+        stage.FruitKitchen(cookX: CookX);
         var fruit = DataCtr.GetNameFruitEnum();
-        var plate = stage.Add(PlateName).At(PlateAt).Box(340, 180);
-        plate.Add("Dish").Sprite("fruits/cutting/plate", width: 340).Order(PlateOrder);
+        var plate = stage.Add(PlateName).At(PlateAt).Box(PlateWidth, PlateWidth * 180 / 340);
+        plate.Add("Dish").Sprite("fruits/cutting/plate", width: PlateWidth).Order(PlateOrder);
         foreach (var (i, (x, y)) in new[] { (-80f, 20f), (0f, 40f), (80f, 20f) }.Index())
-            plate.Add($"Piece {i + 1}").At(x, y).Turned(i * 25 - 25).Sprite(CuttingTemplates.CutPiece(fruit), height: 110).Order(PlateOrder + 1 + i % 2);
+            plate.Add($"Piece {i + 1}").At(x * Large, y * Large).Turned(i * 25 - 25).Sprite(CuttingTemplates.CutPiece(fruit), height: PieceHeight).Order(PlateOrder + 1 + i % 2);
         plate.Attach<ClickEvent>();
         plate.With<PlateCtr>();
 
         var juicer = stage.Add(JuicerName).At(JuicerAt).Rig(JuiceRigs.Juicer, nameof(JuiceMachineCtr.NameAnim.PombyFruits_Mini_SinhTo_Wait), height: MachineHeight, order: MachineOrder)
             .With<SpineControll>().With<MyBoneCtroll>().With<JuiceMachineCtr>();
-        juicer.Add("Mouth").At(0, MachineHeight * 0.7f).Box(320, 360).Require<Collider>().IsTrigger = true;
+        juicer.Add("Mouth").At(0, MachineHeight * 0.7f).Box(320 * Large, 360 * Large).Require<Collider>().IsTrigger = true;
         juicer.Find("Mouth")!.With(new TriggerRelay { Entered = juicer.Require<JuiceMachineCtr>().Entered });
 
         var press = stage.Add(PressName).At(PressAt).Rig(JuiceRigs.Press, nameof(JuiceMachineCtr2.NameAnim.PombyFruits_Mini_SinhTo_Dungyen), height: MachineHeight, order: MachineOrder)
-            .Box(380, MachineHeight, y: MachineHeight / 2).With<SpineControll>().With<JuiceMachineCtr2>();
+            .Box(380 * Large, MachineHeight, y: MachineHeight / 2).With<SpineControll>().With<JuiceMachineCtr2>();
         press.Attach<ClickEvent>().Down = () => press.Get<JuiceMachineCtr2>()?.Press();
         var cupTarget1 = stage.Add("Press Cup");
         var machineTarget = stage.Add("Press Machine").At(PressAt);
@@ -42,9 +45,9 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
             p_TargetsFromBones = true,
             p_ListDataBone = [new() { p_NameBone = "Cup", p_Target = cupTarget1 }, new() { p_NameBone = "Machine", p_Target = machineTarget }],
         });
-        var inside = stage.Add("Inside").At(PressAt + new Vector3(60, 140, 0));
+        var inside = stage.Add("Inside").At(PressAt + new Vector3(60, 140, 0) * Large);
 
-        var handle = stage.Add(CupCtr.NodeName).At(PressAt + new Vector3(60, 180, 0)).Box(200, 300, y: 120);
+        var handle = stage.Add(CupCtr.NodeName).At(PressAt + new Vector3(60, 180, 0) * Large).Box(200 * Large, 300 * Large, y: 120 * Large);
         handle.Require<Collider>().IsEnabled = false;
         handle.Attach<ClickEvent>();
         handle.With<CupCtr>();
@@ -53,12 +56,12 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
         var glass = stage.Add(GlassName).At(GlassAt).Rig(JuiceRigs.Pouring, nameof(GlassCtr.NameAnim.PombyFruits_MNG_Juice_Wait), height: MachineHeight, order: CupOrder)
             .With<SpineControll>().With<GlassCtr>();
         glass.With(new MyBoneCtroll { p_ListDataBone = [new() { p_NameBone = "Cup", p_Target = cupTarget2 }, new() { p_NameBone = "Ly_Sau", p_Target = glassTarget }] });
-        glass.Add("Rim").At(0, MachineHeight * 0.55f).Box(260, 260).Require<Collider>().IsTrigger = true;
+        glass.Add("Rim").At(0, MachineHeight * 0.55f).Box(260 * Large, 260 * Large).Require<Collider>().IsTrigger = true;
         glass.Find("Rim")!.With(new TriggerRelay { Entered = glass.Require<GlassCtr>().Entered });
 
         var decor = stage.Add(DecorName).At(GlassAt).Rig(JuiceRigs.Juice, JuiceRigs.Decor, height: MachineHeight * 0.95f, order: CupOrder)
             .With<SpineControll>().With<MakeJuiceDecorCtr>();
-        var finish = stage.FinishGlow(GlassAt + new Vector3(0, 260, 0), 900, MachineOrder - 5, CupOrder + 5);
+        var finish = stage.FinishGlow(GlassAt + new Vector3(0, 260 * Large, 0), 900 * Large, MachineOrder - 5, CupOrder + 5);
 
         stage.FruitTutorial();
         FruitsUi.Add(stage);
@@ -70,9 +73,9 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
             m_JuiceDecor = decor,
             m_BGFinish = finish,
             m_TransPosMove = inside,
-            m_TransPosCamera = stage.Add("Camera Press").At(220, -120),
-            m_TransPosCameraEnd = stage.Add("Camera End").At(GlassAt.X, -120),
-            m_TransPosClick = stage.Add("Press Button").At(PressAt + new Vector3(60, 480, 0)),
+            m_TransPosCamera = stage.Add("Camera Press").At(-110, -120),
+            m_TransPosCameraEnd = stage.Add("Camera End").At(GlassAt.X + 190, -120),
+            m_TransPosClick = stage.Add("Press Button").At(PressAt + new Vector3(60, 480, 0) * Large),
             m_ListPointTutorialDarg =
             [
                 new(plate, stage.Add("Into Juicer").At(JuicerAt + new Vector3(0, MachineHeight * 0.75f, 0))),

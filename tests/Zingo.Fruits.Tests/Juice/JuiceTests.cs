@@ -39,6 +39,25 @@ public sealed class JuiceTests
     }
 
     [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_plate_machines_and_glass_stand_large_and_whole_on_the_worktop_and_the_cook_cheers_at_each_step(ScreenRatio ratio)
+    {
+        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Orange))).UntilReady().Wait(0.5f);
+        string cook = $"Kitchen/{KitchenSetting.CookName}";
+        play.Whole("at the start", 0.5f, [JuiceScene.JuicerName]).Whole("at the start", 0.12f, [JuiceScene.PlateName, cook])
+            .Fills("at the start", 0.65f, JuiceScene.PlateName, JuiceScene.JuicerName, cook);
+        var cheers = play.Get<RigView>(cook);
+        play.Drag(JuiceScene.PlateName, "Into Juicer", 0.6f).UntilObject(JuiceScene.PressName, 10);
+        play.Until(() => play.Read(() => cheers.Animation) == KitchenRigs.Cheer, 1).Wait(1.2f);
+        play.Whole("at the press", 0.55f, [JuiceScene.PressName, JuiceScene.JuicerName]);
+        play.Tap(JuiceScene.PressName).Until(() => play.Read(() => cheers.Animation) == KitchenRigs.Cheer, 10);
+        play.Until(() => play.Read(() => play.Find(CupCtr.NodeName).Require<Collider>().IsEnabled), 10);
+        play.Whole("with the cup out", 0.45f, [JuiceScene.GlassName]);
+        play.Drag(CupCtr.NodeName, "Over Glass", 0.6f).UntilSound("Voice-Juice", 15).Wait(1.5f);
+        play.Whole("with the juice done", 0.55f, [JuiceScene.DecorName]).Whole("with the juice done", 0.12f, [cook]);
+    }
+
+    [Theory]
     [InlineData(Fruit_Name.Apple, true, Fruit_Name.Cherries)]
     [InlineData(Fruit_Name.Cherries, false, Fruit_Name.Apple)]
     [InlineData(Fruit_Name.Watermelon, true, Fruit_Name.Apple)]
