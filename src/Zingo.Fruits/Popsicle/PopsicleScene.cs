@@ -11,32 +11,34 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     public const string BlenderName = "Popsicle_Blender", StartName = "Start", TrayName = "Tray", FridgeName = "Refrigerator";
     public const string DoorOpenName = "Door Open", DoorClosedName = "Door Closed", FrostName = "Frost", ThermometerName = "Thermometer";
     public const string IntoBlender = "Into Blender", OverTray = "Over Tray";
+    // The blender, the milk and the tray of moulds are drawn this much larger than they were first laid out, to fill the counter.
+    const float Larger = 1.17f, Large = 1.35f;
     /// <summary>Where the jar's foot stands above the blender's, and half the jar's height, at the blender's height here.</summary>
-    const float CupFoot = 228, CupHalf = 250;
-    const float Floor = -520, BlenderHeight = 820, TrayHeight = 680, FridgeScale = 1.08f, ThermometerHeight = 400;
+    const float CupFoot = 228 * Larger, CupHalf = 250 * Larger;
+    const float Floor = -520, BlenderHeight = 820 * Larger, TrayHeight = 680 * Large, MilkHeight = 440 * Large, FridgeScale = 1.08f, ThermometerHeight = 400, CookX = 560;
     const int BlenderOrder = 30, MilkOrder = 40, FridgeOrder = 20, TrayOrder = 30, DoorOrder = 50, FinishOrder = FridgeOrder - 5, DecorOrder = 80;
-    static readonly Vector3 BlenderAt = new(-130, Floor, 0), PlateAt = new(-640, -420, 0), MilkAt = new(420, Floor + 215, 0);
-    static readonly Vector3 StartAt = new(-42, 101, 0);
-    static readonly Vector3 TrayAt = new(820, Floor, 0), FridgeAt = new(1760, Floor, 0);
+    static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-590, -420, 0), MilkAt = new(330, Floor + MilkHeight / 2, 0);
+    static readonly Vector3 StartAt = new Vector3(-42, 101, 0) * Larger;
+    static readonly Vector3 TrayAt = new(920, Floor, 0), FridgeAt = new(1760, Floor, 0);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(PopsicleBlenderManager.Sounds);
-        stage.FruitKitchen();
+        stage.FruitKitchen(cookX: CookX);
         stage.FruitKitchen(x: 2900, name: "Far Kitchen", cookX: null);
 
-        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(440, 240);
+        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(440 * Larger, 240 * Larger);
         plate.Attach<ClickEvent>();
         plate.With<ItemDragCtr>();
-        var milk = stage.Add(PopsicleBlenderCtr.NameObjMilk).At(MilkAt).Box(270, 440);
-        milk.Add("Carton").Sprite("fruits/popsicle/milk", height: 440).Order(MilkOrder);
+        var milk = stage.Add(PopsicleBlenderCtr.NameObjMilk).At(MilkAt).Box(270 * Large, MilkHeight);
+        milk.Add("Carton").Sprite("fruits/popsicle/milk", height: MilkHeight).Order(MilkOrder);
         milk.Require<Collider>().IsEnabled = false;
         milk.Attach<ClickEvent>();
         milk.With<ItemDragCtr>();
 
-        var handle = stage.Add(PopsicleBlenderManager.MachineName).At(BlenderAt + new Vector3(0, CupFoot + CupHalf, 0)).Box(380, 2 * CupHalf);
+        var handle = stage.Add(PopsicleBlenderManager.MachineName).At(BlenderAt + new Vector3(0, CupFoot + CupHalf, 0)).Box(380 * Larger, 2 * CupHalf);
         var cup = handle.Add("Cup").At(0, -CupHalf);
         handle.Require<Collider>().IsEnabled = false;
         handle.Attach<ClickEvent>();
@@ -51,15 +53,15 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
                 new() { p_NameBone = PopsicleBlenderCtr.NameObjCup, p_Target = cup, p_IsUpdate = false },
             ],
         });
-        var start = blender.Add(StartName).At(StartAt).Box(150, 150);
+        var start = blender.Add(StartName).At(StartAt).Box(150 * Larger, 150 * Larger);
         start.Require<Collider>().IsEnabled = false;
         var blenderCtr = blender.With(new PopsicleBlenderCtr { m_CheckClickStart = start.Attach<ClickEvent>() }).Require<PopsicleBlenderCtr>();
-        var mouth = blender.Add("Mouth").At(0, BlenderHeight * 0.62f).Box(380, 380);
+        var mouth = blender.Add("Mouth").At(0, BlenderHeight * 0.62f).Box(380 * Larger, 380 * Larger);
         mouth.Require<Collider>().IsTrigger = true;
         mouth.With(new TriggerRelay { Entered = blenderCtr.Entered });
         blenderCtr.m_Trigger = mouth.Require<Collider>();
 
-        var tray = stage.Add(TrayName).At(TrayAt).Scaled(0).Box(580, 400, y: 200);
+        var tray = stage.Add(TrayName).At(TrayAt).Scaled(0).Box(580 * Large, 400 * Large, y: 200 * Large);
         tray.Require<Collider>().IsEnabled = false;
         tray.Require<Collider>().IsTrigger = true;
         var moulds = tray.Add("Moulds").Rig(PopsicleRigs.Tray, nameof(ShelfPopsicleCtr.NameAnim.PombyFruits_MNG_Popsicle_Wait), height: TrayHeight, order: TrayOrder)
@@ -68,7 +70,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
         {
             m_ClickEvent = tray.Attach<ClickEvent>(),
             m_SpineCtrCasting = moulds.Require<SpineControll>(),
-            m_InitDecor = tray.Add("Decor").At(0, 40),
+            m_InitDecor = tray.Add("Decor").At(0, 40 * Large),
         }).Require<ShelfPopsicleCtr>();
         tray.With(new TriggerRelay { Entered = trayCtr.Entered });
 
@@ -105,17 +107,17 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
             m_RefrigeratorCtr = fridgeCtr,
             m_TransPosActiveRefri = shelf,
             m_BgFinish = finish,
-            m_ListTransPosCamera = [stage.Add("At Blender").At(340, 0), stage.Add("At Refrigerator").At(1290, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
+            m_ListTransPosCamera = [stage.Add("At Blender").At(400, 0), stage.Add("At Refrigerator").At(1370, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
             m_ListPointTutorialDarg =
             [
                 new(plate, stage.Add(IntoBlender).At(BlenderAt + new Vector3(0, BlenderHeight * 0.7f, 0))),
                 new(milk, stage.Add("Milk To Blender").At(BlenderAt + new Vector3(0, BlenderHeight * 0.75f, 0))),
-                new(handle, stage.Add(OverTray).At(TrayAt + new Vector3(0, 220 + CupHalf, 0))),
+                new(handle, stage.Add(OverTray).At(TrayAt + new Vector3(0, 220 * Large + CupHalf, 0))),
             ],
             m_ListPointTutorialClick =
             [
                 stage.Add("Tap Start").At(BlenderAt + StartAt),
-                stage.Add("Tap Tray").At(TrayAt + new Vector3(0, 150, 0)),
+                stage.Add("Tap Tray").At(TrayAt + new Vector3(0, 150 * Large, 0)),
                 stage.Add("Tap Refrigerator").At(FridgeAt + new Vector3(100, 500, 0)),
                 stage.Add("Tap To Close").At(FridgeAt + new Vector3(300, 500, 0)),
             ],

@@ -28,21 +28,31 @@ public sealed class PopsicleTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void What_the_child_takes_and_where_it_goes_stand_whole_on_the_screen_at_each_step(ScreenRatio ratio)
+    public void What_the_child_takes_and_where_it_goes_stand_large_and_whole_on_the_screen_and_the_cook_cheers_at_each_step(ScreenRatio ratio)
     {
         using var play = AtTheBlender(Fruit_Name.Apple, ratio);
         AssertWhole(play, PopsicleBlenderCtr.NameObjPlate, PopsicleBlenderCtr.NameObjMilk, $"{PopsicleScene.BlenderName}/Mouth");
+        play.Whole("at the start", 0.5f, [PopsicleScene.BlenderName]).Whole("at the start", 0.3f, [PopsicleBlenderCtr.NameObjMilk, Cook])
+            .Fills("at the start", 0.65f, PopsicleScene.BlenderName, PopsicleBlenderCtr.NameObjMilk, Cook);
         play.Drag(PopsicleBlenderCtr.NameObjPlate, PopsicleScene.IntoBlender, 0.6f);
         play.Until(() => play.Read(() => play.Find(PopsicleBlenderCtr.NameObjMilk).Require<Collider>().IsEnabled), 10);
         play.Drag(PopsicleBlenderCtr.NameObjMilk, PopsicleScene.IntoBlender, 0.6f);
+        play.Until(() => play.Read(() => play.Get<RigView>(Cook).Animation) == KitchenRigs.Cheer, 10);
         play.Until(() => play.Read(() => play.Find(PopsicleScene.StartName).Require<Collider>().IsEnabled), 10).Wait(1.2f);
         AssertWhole(play, PopsicleScene.StartName);
         play.Tap(PopsicleScene.StartName).Until(() => play.Read(() => play.Find(PopsicleBlenderManager.MachineName).Require<Collider>().IsEnabled), 10).Wait(1.2f);
         AssertWhole(play, PopsicleBlenderManager.MachineName, PopsicleScene.TrayName);
+        play.Whole("at the tray", 0.5f, [PopsicleScene.BlenderName]).Whole("at the tray", 0.25f, [PopsicleScene.TrayName]);
+        var (cook, tray) = (play.Drawn(Cook), play.Drawn(PopsicleScene.TrayName));
+        var shown = new Rect(new(cook.Left, MathF.Max(cook.Bottom, KitchenSetting.CounterTop)), cook.Max);
+        Assert.False(shown.Overlaps(tray), $"the tray {tray} stands over the cook {shown} at {ratio}");
         play.Drag(PopsicleBlenderManager.MachineName, PopsicleScene.OverTray, 0.8f);
         play.Until(() => PopsicleWalk.Fridge(play) == RefrigeratorCtr.Status.WaitOpen, 10).Wait(1.2f);
         AssertWhole(play, PopsicleScene.FridgeName, PopsicleScene.TrayName);
+        play.Whole("at the refrigerator", 0.6f, [PopsicleScene.FridgeName]).Whole("at the refrigerator", 0.25f, [PopsicleScene.TrayName]);
     }
+
+    const string Cook = $"Kitchen/{KitchenSetting.CookName}";
 
     [Fact]
     public void The_fruit_and_milk_are_mixed_poured_frozen_and_the_fruits_ice_pop_grows_out_of_the_refrigerator_by_touch()
