@@ -48,7 +48,7 @@ public class AlbumTests
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]
     [InlineData(ScreenRatio.Phone)]
-    public void Every_place_and_every_word_come_to_it_stand_clear_of_the_scenery_and_the_binding_on_every_page(ScreenRatio ratio)
+    public void Every_page_has_nine_places_or_more_and_they_and_the_words_come_to_them_stand_clear_of_the_scenery_and_the_binding(ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_MENU_MAIN, Ratio = ratio }).UntilReady().Wait(0.3f);
         play.Do(() =>
@@ -75,7 +75,9 @@ public class AlbumTests
             play.Wait(2.5f);
             var page = play.Find($"{AlbumScene.PageName}/{level}");
             var scenery = page.Children.Where(AlbumPages.IsScenery).Select(AlbumPages.BoxOf).Concat(binding).ToList();
-            var boxes = play.Find($"{AlbumScene.PageName}/{level}/{AlbumPages.PlacesName}").Children
+            var places = play.Find($"{AlbumScene.PageName}/{level}/{AlbumPages.PlacesName}").Children;
+            Assert.True(places.Count >= 9, $"{level} has {places.Count} places at {ratio}");
+            var boxes = places
                 .Concat(play.Find(AlbumScene.IconsName).Children)
                 .Select(place => Rect.Around(place.XY, new Vector2(AlbumScene.IconSize))).ToList();
             Assert.Equal(4, play.Find(AlbumScene.IconsName).Children.Count);

@@ -29,9 +29,9 @@ static class AlbumPages
         ],
         [LEVEL.Fruit] =
         [
-            new("tree-apple", -0.83f, -0.38f, 600, ALBUM_TYPE_ITEM.Scale),
-            new("bush-berries", 0.82f, -0.74f, 230, ALBUM_TYPE_ITEM.Scale), new("sunflower", 0.6f, -0.62f, 330, ALBUM_TYPE_ITEM.Scale),
-            new("haystack", -0.45f, -0.8f, 170, ALBUM_TYPE_ITEM.Move, -240), new("sun", 0.84f, 0.78f, 220, ALBUM_TYPE_ITEM.Scale),
+            new("tree-apple", -0.86f, -0.38f, 600, ALBUM_TYPE_ITEM.Scale),
+            new("bush-berries", 0.82f, -0.74f, 230, ALBUM_TYPE_ITEM.Scale), new("sunflower", 0.9f, -0.5f, 330, ALBUM_TYPE_ITEM.Scale),
+            new("haystack", -0.62f, -0.84f, 170, ALBUM_TYPE_ITEM.Move, -240), new("sun", 0.84f, 0.78f, 220, ALBUM_TYPE_ITEM.Scale),
             new("cloud-long", -0.2f, 0.86f, 120, ALBUM_TYPE_ITEM.Move, 240),
         ],
         [LEVEL.Thing] =
@@ -61,6 +61,9 @@ static class AlbumPages
 
     public const string PlacesName = "Places", GhostName = "Ghost", TuftsName = "Tufts";
 
+    /// <summary>The half height of the tallest page, the 4:3 one, for which the scenery's heights are given; lower pages draw it smaller.</summary>
+    const float TallestPage = 690;
+
     /// <summary>The empty places lie over the ground and the rugs, clear of the scenery; the pictures stand over them.</summary>
     const int PlaceOrder = 28;
 
@@ -81,7 +84,7 @@ static class AlbumPages
         foreach (var (i, piece) in Pieces[level].Index())
         {
             var item = set.Add($"{piece.Drawing} {i + 1}").At(piece.X * half.X, piece.Y * half.Y)
-                .Sprite($"{Props.Folder}/{piece.Drawing}", height: piece.Height).Order(10 + i);
+                .Sprite($"{Props.Folder}/{piece.Drawing}", height: piece.Height * half.Y / TallestPage).Order(10 + i);
             if (piece.Drawing == "butterfly")
                 item.Flutter();
             manager.m_ListItemControll.Add(Decor(item, piece.Type, piece.Move));
@@ -124,9 +127,11 @@ static class AlbumPages
     }
 
     /// <summary>Whether a piece of the page stands in front, where no place may lie: its drawings and title, not its far layer.</summary>
-    /// <remarks>Butterflies flit over the places as they please, and a rug is floor, on which places lie as on the ground.</remarks>
+    /// <remarks>Butterflies flit over the places as they please, and a rug or nature's low hills are floor, on which places lie as on the ground.</remarks>
     public static bool IsScenery(Node piece) => piece.Name is not ("Backdrop" or "Ground" or PlacesName or TuftsName)
-        && !piece.Name.StartsWith("butterfly", StringComparison.Ordinal) && !piece.Name.StartsWith("rug", StringComparison.Ordinal);
+        && !Floors.Any(floor => piece.Name.StartsWith(floor, StringComparison.Ordinal));
+
+    static readonly string[] Floors = ["butterfly", "rug", "hills"];
 
     /// <summary>What a piece covers of the page, as it stands.</summary>
     public static Rect BoxOf(Node piece) => piece.Get<Visual>()?.Bounds
@@ -142,7 +147,7 @@ static class AlbumPages
     ];
 
     /// <summary>The share of the page's half width that the binding takes on either side of the middle, and what places keep from it.</summary>
-    const float BindingShare = 0.1f, BindingMargin = 30, ButtonCorner = 300, PlaceStep = AlbumScene.IconSize * 1.06f, PageMargin = 30;
+    const float BindingShare = 0.1f, BindingMargin = 30, ButtonCorner = 280, PlaceStep = AlbumScene.IconSize * 1.04f, PageMargin = 30;
 
     /// <summary>How far down from the page's top the title reaches, with a little room below it.</summary>
     const float TitleDepth = 150;
@@ -154,7 +159,7 @@ static class AlbumPages
     public static List<Vector2> FreePlaces(Vector2 half, IReadOnlyList<Rect> blocked)
     {
         var (size, room) = (new Vector2(AlbumScene.IconSize), new Vector2(PlaceStep - 1));
-        var fine = PlaceStep / 8;
+        const float Fine = 2;
         var (inner, outer) = (half.X * BindingShare + BindingMargin + AlbumScene.IconSize / 2, half.X - PageMargin - AlbumScene.IconSize / 2);
         var (top, bottom) = (half.Y - TitleDepth - AlbumScene.IconSize / 2, -half.Y + PageMargin + AlbumScene.IconSize / 2);
         var rows = Math.Max(1, (int)((top - bottom) / PlaceStep) + 1);
@@ -164,7 +169,7 @@ static class AlbumPages
             var y = top - row * PlaceStep;
             foreach (var side in new[] { -1, 1 })
             {
-                for (var x = side < 0 ? -outer : inner; x <= (side < 0 ? -inner : outer); x += fine)
+                for (var x = side < 0 ? -outer : inner + 1; x <= (side < 0 ? -inner - 1 : outer); x += Fine)
                 {
                     var at = new Vector2(x, y);
                     if (!blocked.Any(box => box.Overlaps(Rect.Around(at, size))) && !places.Exists(other => Rect.Around(other, room).Overlaps(Rect.Around(at, room))))

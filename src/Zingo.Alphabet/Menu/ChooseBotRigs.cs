@@ -40,8 +40,8 @@ sealed class ChooseBotRigs : RigSet
     /// <summary>One bot: its topic and number, shell and trim colours, head and body shapes, costume and way out.</summary>
     sealed record Bot(string Topic, int Variant, string Shell, string Trim, Shape Head, Shape Body, Func<Bot, Costume> Dress, Way Way, bool OneExit);
 
-    /// <summary>What a costume adds: behind the head, on the head, on the face, and a tail.</summary>
-    sealed record Costume(string Back = "", string Top = "", string Face = "", string Tail = "");
+    /// <summary>What a costume adds: behind the head, on the head, on the face, a tail, and over the body under the badge.</summary>
+    sealed record Costume(string Back = "", string Top = "", string Face = "", string Tail = "", string Body = "");
 
     static readonly Bot[] All =
     [
@@ -133,6 +133,7 @@ sealed class ChooseBotRigs : RigSet
             svg.Append(F($"<rect x=\"{x - 32 + toe}\" y=\"446\" width=\"64\" height=\"27\" rx=\"13.5\" fill=\"{bot.Trim}\"/></g>"));
         }
         svg.Append(Shaded(bot.Body, 170, 350, 168, 132, bot.Shell, dark));
+        svg.Append(costume.Body);
         svg.Append("<circle cx=\"170\" cy=\"346\" r=\"33\" fill=\"#efe1d6\"/><circle cx=\"170\" cy=\"343\" r=\"31\" fill=\"#fff8f0\"/>");
         svg.Append(Emblem(bot.Topic));
         foreach (var (arm, side) in new[] { ("arm_left", -1), ("arm_right", 1) })
@@ -218,10 +219,16 @@ sealed class ChooseBotRigs : RigSet
         + "<path d=\"M52 114c0-66 54-96 118-96s118 30 118 96c-40 14-196 14-236 0z\" fill=\"#f4675f\"/>"
         + "<circle cx=\"118\" cy=\"70\" r=\"17\" fill=\"#fff8f0\"/><circle cx=\"180\" cy=\"46\" r=\"13\" fill=\"#fff8f0\"/><circle cx=\"236\" cy=\"84\" r=\"19\" fill=\"#fff8f0\"/><circle cx=\"90\" cy=\"106\" r=\"9\" fill=\"#fff8f0\"/><circle cx=\"160\" cy=\"100\" r=\"10\" fill=\"#fff8f0\"/>"));
 
-    static Costume Cloud(Bot bot) => new(Top: Hat(
-        "<g fill=\"#dcebf5\"><circle cx=\"112\" cy=\"96\" r=\"40\"/><circle cx=\"164\" cy=\"72\" r=\"52\"/><circle cx=\"226\" cy=\"92\" r=\"42\"/><rect x=\"90\" y=\"90\" width=\"160\" height=\"44\" rx=\"22\"/></g>"
-        + "<g fill=\"#fff\"><circle cx=\"112\" cy=\"90\" r=\"36\"/><circle cx=\"164\" cy=\"66\" r=\"48\"/><circle cx=\"226\" cy=\"86\" r=\"38\"/><rect x=\"94\" y=\"86\" width=\"152\" height=\"38\" rx=\"19\"/></g>")
-        + Stalk(bot, "<path d=\"M0-96c-14 20-20 30-20 40a20 20 0 0 0 40 0c0-10-6-20-20-40z\" fill=\"#5cc4f7\"/><circle cx=\"-7\" cy=\"-54\" r=\"5\" fill=\"#fff\" opacity=\".7\"/>", height: 40));
+    static Costume Cloud(Bot bot) => new(
+        Top: Stalk(bot, "<g transform=\"translate(52 -38)\"><g stroke=\"#f5a623\" stroke-width=\"8\" stroke-linecap=\"round\">"
+                + "<path d=\"M0-52v-14M37-37l10-10M52 0h14M-37-37l-10-10M-52 0h-14\"/></g>"
+                + "<circle r=\"40\" fill=\"#f5a623\"/><circle r=\"36\" cy=\"-2\" fill=\"#ffc83d\"/><circle cx=\"-12\" cy=\"-14\" r=\"9\" fill=\"#fff\" opacity=\".5\"/></g>", height: 0)
+            + Hat("<g fill=\"#c9dcea\"><circle cx=\"112\" cy=\"96\" r=\"40\"/><circle cx=\"164\" cy=\"72\" r=\"52\"/><circle cx=\"226\" cy=\"92\" r=\"42\"/><rect x=\"90\" y=\"90\" width=\"160\" height=\"44\" rx=\"22\"/></g>"
+                + "<g fill=\"#fff\"><circle cx=\"112\" cy=\"90\" r=\"36\"/><circle cx=\"164\" cy=\"66\" r=\"48\"/><circle cx=\"226\" cy=\"86\" r=\"38\"/><rect x=\"94\" y=\"86\" width=\"152\" height=\"38\" rx=\"19\"/></g>"
+                + "<path d=\"M128 58q20-22 48-14\" fill=\"none\" stroke=\"#dcebf5\" stroke-width=\"7\" stroke-linecap=\"round\"/>")
+            + string.Concat(new[] { (56f, 150f), (284f, 166f), (52f, 206f) }.Select(p =>
+                F($"<path d=\"M{p.Item1} {p.Item2 - 16}c-9 13-13 19-13 25a13 13 0 0 0 26 0c0-6-4-12-13-25z\" fill=\"#5cc4f7\" stroke=\"#fff\" stroke-width=\"3\"/>")
+                + F($"<circle cx=\"{p.Item1 - 4}\" cy=\"{p.Item2 + 8}\" r=\"3.5\" fill=\"#fff\" opacity=\".8\"/>"))));
 
     static Costume Apple(Bot bot) => new(Top: Stalk(bot,
         "<path d=\"M0 -8q-4-30 10-46\" fill=\"none\" stroke=\"#7a4a2a\" stroke-width=\"11\" stroke-linecap=\"round\"/><path d=\"M8-40c14-22 44-22 56-10c-16 18-40 20-56 10z\" fill=\"#2e8a50\"/><path d=\"M8-42c14-19 40-19 52-9c-14 15-37 17-52 9z\" fill=\"#86d65c\"/>", height: 0),
@@ -258,9 +265,24 @@ sealed class ChooseBotRigs : RigSet
         + "<path d=\"M116 90h108M126 56h88\" stroke=\"#ff9d2e\" stroke-width=\"7\" stroke-linecap=\"round\"/><circle cx=\"170\" cy=\"18\" r=\"10\" fill=\"#a5673f\"/>"));
 
     static Costume Cog(Bot bot) => new(
-        Back: F($"<g transform=\"translate(170 196)\">{string.Concat(Enumerable.Range(0, 12).Select(i => F($"<rect x=\"-22\" y=\"-146\" width=\"44\" height=\"60\" rx=\"10\" fill=\"#e5801c\" transform=\"rotate({i * 30})\"/>")))}<circle r=\"118\" fill=\"#ff9d2e\"/></g>"),
-        Top: "<g fill=\"#5b6b8a\"><circle cx=\"56\" cy=\"196\" r=\"8\"/><circle cx=\"284\" cy=\"196\" r=\"8\"/></g><path d=\"M50 196h12M278 196h12\" stroke=\"#c3cde0\" stroke-width=\"3\"/>"
-            + Stalk(bot, "<circle cx=\"0\" cy=\"-30\" r=\"16\" fill=\"#ff9d2e\"/><circle cx=\"-4\" cy=\"-34\" r=\"5\" fill=\"#fff\" opacity=\".6\"/>"));
+        Top: Gear(48, 196, 24, 8, 10) + Gear(292, 196, 24, 8, 10)
+            + Stalk(bot, F($"<g transform=\"translate(0 -40)\">{Gear(0, 0, 36, 10, 13)}</g>"), height: 24));
+
+    /// <summary>A gear wheel in the bot's trim: its teeth round a rim with a darker underside, a hub and a bolt.</summary>
+    static string Gear(float cx, float cy, float r, int teeth, float tooth)
+    {
+        var wheel = new StringBuilder();
+        foreach (var (fill, dy) in new[] { ("#e5801c", 3f), ("#ff9d2e", 0f) })
+        {
+            wheel.Append(F($"<g transform=\"translate({cx} {cy + dy})\" fill=\"{fill}\">"));
+            for (var i = 0; i < teeth; i++)
+                wheel.Append(F($"<rect x=\"{-tooth * 0.55f}\" y=\"{-r - tooth}\" width=\"{tooth * 1.1f}\" height=\"{tooth + 6}\" rx=\"{tooth * 0.3f}\" transform=\"rotate({i * 360f / teeth})\"/>"));
+            wheel.Append(F($"<circle r=\"{r}\"/></g>"));
+        }
+        wheel.Append(F($"<circle cx=\"{cx}\" cy=\"{cy}\" r=\"{r * 0.45f}\" fill=\"#5b6b8a\"/><circle cx=\"{cx}\" cy=\"{cy}\" r=\"{r * 0.2f}\" fill=\"#c3cde0\"/>"));
+        wheel.Append(F($"<path d=\"M{cx - r * 0.62f} {cy - r * 0.3f}a{r * 0.7f} {r * 0.7f} 0 0 1 {r * 0.5f} {-r * 0.4f}\" fill=\"none\" stroke=\"#fff\" stroke-opacity=\".5\" stroke-width=\"{r * 0.12f}\" stroke-linecap=\"round\"/>"));
+        return wheel.ToString();
+    }
 
     static Costume Chef(Bot bot) => new(Top: Hat(
         "<rect x=\"100\" y=\"84\" width=\"140\" height=\"38\" rx=\"8\" fill=\"#e6dfe8\"/><rect x=\"100\" y=\"84\" width=\"140\" height=\"32\" rx=\"8\" fill=\"#fff\"/>"
@@ -273,10 +295,16 @@ sealed class ChooseBotRigs : RigSet
         + "<circle cx=\"170\" cy=\"14\" r=\"17\" fill=\"#c94a43\"/><circle cx=\"170\" cy=\"12\" r=\"15\" fill=\"#f4675f\"/><circle cx=\"164\" cy=\"7\" r=\"4\" fill=\"#fff\" opacity=\".7\"/>"
         + "<g stroke-width=\"5\" stroke-linecap=\"round\"><path d=\"M128 64l8-4\" stroke=\"#5cc4f7\"/><path d=\"M200 56l8 4\" stroke=\"#86d65c\"/><path d=\"M158 42l6 5\" stroke=\"#ffc83d\"/><path d=\"M222 74l7-3\" stroke=\"#8b6cff\"/></g>"));
 
-    static Costume IceCream(Bot bot) => new(Top: Hat(
-        "<circle cx=\"170\" cy=\"62\" r=\"52\" fill=\"#e88aa0\"/><circle cx=\"170\" cy=\"58\" r=\"49\" fill=\"#ffa3b5\"/><circle cx=\"152\" cy=\"40\" r=\"10\" fill=\"#fff\" opacity=\".5\"/>"
-        + "<path d=\"M118 98q26 18 52 4q26 14 52-4v22h-104z\" fill=\"#ffa3b5\"/>"
-        + "<path d=\"M170 -34l-22 54h44z\" fill=\"#e5a91e\"/><path d=\"M170 -30l-18 48h36z\" fill=\"#f2c46b\"/><path d=\"M160 0h20M164-14h12\" stroke=\"#c78a52\" stroke-width=\"4\"/>"));
+    static Costume IceCream(Bot bot) => new(
+        Top: Hat("<path d=\"M66 118c-6-64 40-104 104-104s110 40 104 104c-10 10-20 2-24 14c-4 22-24 22-26 0c-2-12-16-12-20 2c-6 18-26 16-28-2c-2-14-18-14-22 0c-4 16-24 16-26-2c-2-12-14-14-20-2c-8 14-26 8-22-10z\" fill=\"#e88aa0\"/>"
+            + "<path d=\"M70 112c-6-60 38-94 100-94s106 34 100 94c-10 8-18 0-22 12c-4 18-20 18-22 0c-2-12-16-12-20 2c-6 16-22 14-24-2c-2-14-18-14-22 0c-4 14-20 14-22-2c-2-12-14-14-20-2c-6 12-22 8-18-8z\" fill=\"#ffa3b5\"/>"
+            + "<path d=\"M104 62q26-30 66-32\" fill=\"none\" stroke=\"#fff\" stroke-opacity=\".6\" stroke-width=\"10\" stroke-linecap=\"round\"/>"
+            + "<g stroke-width=\"6\" stroke-linecap=\"round\"><path d=\"M118 90l10-4\" stroke=\"#5cc4f7\"/><path d=\"M214 70l9 5\" stroke=\"#ffc83d\"/><path d=\"M150 60l8-3\" stroke=\"#fff\"/><path d=\"M196 96l9-3\" stroke=\"#86d65c\"/><path d=\"M236 98l5 6\" stroke=\"#8b6cff\"/></g>"
+            + "<path d=\"M172 14q4-26 18-34\" fill=\"none\" stroke=\"#5a8a3a\" stroke-width=\"5\" stroke-linecap=\"round\"/>"
+            + "<circle cx=\"170\" cy=\"6\" r=\"20\" fill=\"#c94a43\"/><circle cx=\"170\" cy=\"4\" r=\"18\" fill=\"#f4675f\"/><circle cx=\"163\" cy=\"-2\" r=\"5\" fill=\"#fff\" opacity=\".7\"/>"),
+        Body: "<path d=\"M100 298h140l-62 124q-8 12-16 0z\" fill=\"#c78a52\"/><path d=\"M104 298h132l-58 116q-8 10-16 0z\" fill=\"#f2c46b\"/>"
+            + "<path d=\"M134 298L119 328M164 298L134 358M194 298L149 388M224 298L164 418M206 298L221 328M176 298L206 358M146 298L191 388M116 298L176 418\" stroke=\"#d9a24e\" stroke-width=\"5\" stroke-linecap=\"round\"/>"
+            + "<path d=\"M96 300q74 18 148 0v-10q-74 16-148 0z\" fill=\"#e88aa0\"/>");
 
     static Costume Doughnut(Bot bot) => new(Top: Hat(
         "<ellipse cx=\"170\" cy=\"84\" rx=\"96\" ry=\"42\" fill=\"#c78a52\"/><ellipse cx=\"170\" cy=\"78\" rx=\"92\" ry=\"38\" fill=\"#f4675f\"/><ellipse cx=\"170\" cy=\"74\" rx=\"88\" ry=\"32\" fill=\"#ffa3b5\"/>"

@@ -91,7 +91,8 @@ sealed class LetterRigs : RigSet
         }
         svg.Append(CultureInfo.InvariantCulture, $"<g id=\"body\" data-pivot=\"{N((left + right) / 2)} {N(bottom)}\">");
         svg.Append(CultureInfo.InvariantCulture, $"<g data-tint=\"{BodyGroup(figure.Name)}\" fill=\"none\" stroke-linecap=\"round\" stroke-linejoin=\"round\" stroke-width=\"{N(Thickness)}\">");
-        svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{path}\" stroke=\"{HexOf(body.Darker(0.22f))}\" transform=\"translate(0 16)\"/>");
+        // The shade is a little narrower than the body, so that the body is the group's main colour that a tint replaces.
+        svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{path}\" stroke=\"{HexOf(body.Darker(0.22f))}\" stroke-width=\"{N(Thickness - 8)}\" transform=\"translate(0 16)\"/>");
         svg.Append(CultureInfo.InvariantCulture, $"<path d=\"{path}\" stroke=\"{colour}\"/></g>");
         svg.Append(CultureInfo.InvariantCulture,
             $"<path d=\"{path}\" fill=\"none\" stroke=\"#ffffff\" stroke-opacity=\".3\" stroke-linecap=\"round\" stroke-linejoin=\"round\" stroke-width=\"{N(Thickness * Gloss)}\" transform=\"translate({N(-Thickness * 0.13f)} {N(-Thickness * 0.15f)})\"/>");
