@@ -38,6 +38,29 @@ public class OldConveyorTests
             Assert.True(Mechanics.OldPacks.GameProfile.GetProfileBool(flag));
     }
 
+    /// <summary>The round sound button shows the crossed loudspeaker and silences the app, and a second tap brings both back.</summary>
+    [Fact]
+    public void The_sound_button_silences_the_fair_and_a_swipe_turns_the_belts_rollers()
+    {
+        using var play = Play.Start(OldNumbers.ChooseNumber).UntilReady();
+        var conveyor = play.UntilObject($"MainMenu/{ConveyorScene.BeltName}", 10).Get<MenuNumberChange>($"MainMenu/{ConveyorScene.BeltName}");
+        play.UntilObject(GameUIController.HomeName).Until(() => !conveyor.m_isMoveNumber, 10);
+        var off = play.Get<Image>($"{GameUIController.MusicName}/Off");
+        Assert.Equal(0, off.Alpha);
+        play.Tap(GameUIController.MusicName).Wait(0.3f);
+        Assert.Equal(1, off.Alpha);
+        Assert.Equal(0, SoundSystem.Current.MasterVolume);
+        Assert.True(GameProfile.GetProfileBool(PROFILE_BOOL.NOMUSIC));
+        play.Tap(GameUIController.MusicName).Wait(0.3f);
+        Assert.Equal(0, off.Alpha);
+        Assert.Equal(1, SoundSystem.Current.MasterVolume);
+
+        var roller = play.Find("MainMenu/Conveyor/Roller");
+        var angle = roller.Angle;
+        play.Drag(new Vector2(400, ConveyorScene.BeltY), new Vector2(-200, ConveyorScene.BeltY), 0.4f).Until(() => !conveyor.m_isMoveNumber, 10);
+        Assert.NotEqual(angle, roller.Angle);
+    }
+
     [Fact]
     public void From_the_tutorial_the_digit_1_is_loaded_ahead_at_its_first_tap_and_opens_from_that_load_when_the_tongs_bring_it()
     {

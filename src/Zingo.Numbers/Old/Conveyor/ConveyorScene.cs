@@ -13,7 +13,12 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
 
     public const float Spacing = 420, BeltY = -80;
 
-    const float PlateSize = 330, DigitHeight = 250, Damping = 1.6f, Mass = 2;
+    const float PlateSize = 330, DigitHeight = 250, Damping = 1.6f, Mass = 2, FriendsY = -470;
+    const float BeltTop = BeltY - PlateSize / 2 + 6, RollerPitch = 210, RollerSize = 64, MachineWidth = 4200;
+    const int MachineOrder = 1, FriendOrder = 3;
+
+    static readonly Color Red = Color.Hex("#d9483b"), DarkRed = Color.Hex("#9c2f2a"), Rubber = Color.Hex("#4a3b4f"),
+        Gold = Color.Hex("#e7a93a"), Bulb = Color.Hex("#fff3b0");
 
     public override bool IsForDevelopers => true;
 
@@ -29,8 +34,9 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
         var intro = stage.Add(IntroName).At(0, -380).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 560, loop: false).Require<RigView>();
         var main = stage.Add("MainMenu").Inactive();
         var top = Screen.Height / 2f;
-        main.Add("Rail").At(0, top - 76).Sprite("old/menu/rail", 3000, 80).Order(7);
-        main.Add("BeltBand").At(0, BeltY - PlateSize / 2 - 30).Sprite(Sprite.Box(4000, 70, 20).Tinted(Color.Hex("#6d4c3d"))).Order(1);
+        main.Add("Rail").At(0, top - 76).Sprite("old/menu/rail", 3000, 110).Order(7);
+        var rollers = AddMachine(main);
+        OldMenuScene.AddFriends(main, FriendsY, FriendOrder);
         var tongsNode = main.Add("Tongs").At(MenuNumberChange.CentreX, TongsControlerNumber.RestY);
         var tongs = tongsNode.Attach(new TongsControlerNumber
         {
@@ -45,6 +51,7 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
         conveyor.m_listNumber = buttons;
         stage.Add("MenuScene").With(new MenuScene { m_gIntroMenu = intro, m_gMainMenu = main, m_arrgMoveWithSwipe = [.. buttons.Select(button => button.Body)] });
         belt.With(conveyor).With(new Swipe { m_menuChange = conveyor });
+        main.Attach(new BeltRollers { Plate = buttons[0].Node, Rollers = rollers });
 
         // A light comes up behind the chosen digit and goes up with it.
         var light = main.Add("ChosenLight").At(MenuNumberChange.CentreX, BeltY).Sprite(Sprite.Named("kit/effects/glow"), 620).Order(1);
@@ -55,6 +62,34 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
             glow.PlayEffect();
             (follow.m_PosTarget, follow.m_IsUpdate) = (conveyor.m_listNumber[MenuNumberChange.Centre].Node, true);
         };
+    }
+
+    /// <summary>
+    /// The conveyor the plates ride: a rubber belt over a row of yellow rollers, on a red frame with a string of fair
+    /// lights, standing on gold legs in the sand. Answers the rollers, which turn as the belt goes.
+    /// </summary>
+    static List<Node> AddMachine(Node main)
+    {
+        var machine = main.Add("Conveyor");
+        machine.Add("Frame").At(0, BeltTop - 120).Sprite(Sprite.Box(MachineWidth, 150, 26).Tinted(Red)).Order(MachineOrder);
+        machine.Add("FrameShade").At(0, BeltTop - 186).Sprite(Sprite.Box(MachineWidth, 18, 9).Tinted(DarkRed)).Order(MachineOrder);
+        machine.Add("Belt").At(0, BeltTop - 26).Sprite(Sprite.Box(MachineWidth, 60, 30).Tinted(Rubber)).Order(MachineOrder);
+        machine.Add("BeltShine").At(0, BeltTop - 2).Sprite(Sprite.Box(MachineWidth, 8, 4).Tinted(Rubber.Lighter(0.35f))).Order(MachineOrder);
+        List<Node> rollers = [];
+        for (var x = -MachineWidth / 2; x <= MachineWidth / 2; x += RollerPitch)
+            rollers.Add(machine.Add("Roller").At(x, BeltTop - 26).Sprite("old/menu/roller", RollerSize).Order(MachineOrder + 1));
+        var lit = 0;
+        for (var x = -MachineWidth / 2 + 35; x <= MachineWidth / 2; x += 70, lit++)
+        {
+            machine.Add("Light").At(x, BeltTop - 118).Sprite(Sprite.Disc(30)).Tint(lit % 3 == 0 ? Gold : Bulb)
+                .Order(MachineOrder + 1).Twinkle(0.75f, 1.2f + lit % 3 * 0.2f);
+        }
+        for (var x = -MachineWidth / 2 + 250; x <= MachineWidth / 2; x += 620)
+        {
+            machine.Add("Leg").At(x, BeltTop - 290).Sprite(Sprite.Box(46, 220, 12).Tinted(Gold)).Order(MachineOrder - 1);
+            machine.Add("Foot").At(x, BeltTop - 396).Sprite(Sprite.Box(110, 26, 13).Tinted(DarkRed)).Order(MachineOrder - 1);
+        }
+        return rollers;
     }
 
     static NumberButton AddButton(Node belt, MenuNumberChange conveyor, Node tip, int digit, int place)
@@ -79,5 +114,29 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
         };
         node.With(button);
         return button;
+    }
+}
+
+/// <summary>Turns the belt's rollers as far as the plates on it go, so that the belt is seen to carry them.</summary>
+sealed class BeltRollers : Component
+{
+    const float Radius = 32;
+
+    public Node Plate = null!;
+    public List<Node> Rollers = [];
+    float lastX;
+
+    protected override void OnFirstFrame() => lastX = Plate.X;
+
+    protected override void OnUpdate()
+    {
+        var moved = Plate.X - lastX;
+        lastX = Plate.X;
+        // A plate that wraps round from one end of the row to the other jumps; the belt does not.
+        if (Math.Abs(moved) > ConveyorScene.Spacing)
+            return;
+        var turn = -moved / Radius * 180 / MathF.PI;
+        foreach (var roller in Rollers)
+            roller.Angle += turn;
     }
 }

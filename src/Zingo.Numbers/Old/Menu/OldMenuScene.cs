@@ -33,7 +33,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
 
         // A taller screen shows more above and below: the chain, the tongs and the friends grow to fill it.
         var scale = Math.Max(1, Screen.Height / WideHeight);
-        AddFriends(stage, scale);
+        AddFriends(stage, FriendsY, FriendOrder, scale);
         var chain = stage.Add("Chain").Scaled(scale);
         var buttons = Enumerable.Range(0, 10).Select(digit => AddButton(chain, digit)).ToList();
         var controller = chain.Attach(new ButtonControllerNumber { Buttons = buttons });
@@ -53,7 +53,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     }
 
     /// <summary>The digits' friends stand on the fairground below the chain and watch, two at each side.</summary>
-    static void AddFriends(Stage stage, float scale)
+    public static void AddFriends(Node parent, float y, int order, float scale = 1)
     {
         var half = Screen.Width / 2f;
         (int Digit, float X, bool Flipped)[] friends = [(0, -half + 230, false), (3, -half + 560, false), (6, half - 560, true), (2, half - 230, true)];
@@ -61,7 +61,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         {
             var row = DigitRows.All[digit];
             var rig = flipped ? row.Character.Flipped() : row.Character;
-            stage.Add($"Friend {digit}").At(x, FriendsY * scale).Rig(rig, "Idle", height: row.Height * 1.25f * scale, order: FriendOrder);
+            parent.Add($"Friend {digit}").At(x, y * scale).Rig(rig, "Idle", height: row.Height * 1.25f * scale, order: order);
         }
     }
 
@@ -85,7 +85,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     static TongsControlerNumber AddTongs(Stage stage, ButtonControllerNumber buttons, float scale)
     {
         var top = Screen.Height / 2f;
-        stage.Add("Rail").At(0, top - RailBelowTop).Sprite("old/menu/rail", 3000, 80).Order(TongsOrder + 1);
+        stage.Add("Rail").At(0, top - RailBelowTop).Sprite("old/menu/rail", 3000, 110).Order(TongsOrder + 1);
         var tongs = stage.Add("Tongs").At(0, TongsControlerNumber.RestY * scale).Scaled(scale);
         var figure = tongs.Add("Figure").Rig(OldRigs.Tongs, TongsControlerNumber.Rest, height: 1000, order: TongsOrder);
         return tongs.Attach(new TongsControlerNumber

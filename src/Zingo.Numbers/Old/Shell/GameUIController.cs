@@ -4,7 +4,8 @@ namespace Zingo.Numbers.Old;
 
 /// <summary>
 /// The bar of the tutorial and the conveyor menu, kept across scene loads: home, back to the digits, and at a tutorial's
-/// end again, previous and next; and a switch that silences everything, remembered as "NOMUSIC" (on means no sound).
+/// end again, previous and next; and a round sound button that silences everything, remembered as "NOMUSIC" (on means
+/// no sound).
 /// </summary>
 /// <remarks>
 /// After each scene load it hides all and listens again: to the tutorial's begin and end, which show back-to-menu and the
@@ -112,9 +113,10 @@ sealed class GameUIController() : OnDemandSingleton<GameUIController>("GameUICon
         var bar = canvas.Add(BarName).Stretch();
         m_gHome = bar.RoundButton(HomeName, Icon.Home, Corner.TopLeft).OnTap(ClickHome);
         m_gBackToMenu = bar.RoundButton(BackToMenuName, Icon.Topic, Corner.TopLeft).OnTap(ClickBackToMenu);
-        var music = bar.Add("Music").Anchor(Corner.TopRight, -190, -100).Size(300, 120);
-        music.Add("Icon").Anchor(Corner.Left, 50, 0).Size(96, 96).Image(Icon.SoundOff.Button());
-        m_uiMusicToggle = music.Add(MusicName).Anchor(Corner.Right, -90, 0).Switch(isOn: false).Require<Toggle>();
+        // The app's round sound button: a tap turns the music off (the crossed loudspeaker comes up) and on again.
+        var music = bar.Add(MusicName).InCorner(Corner.TopRight).Image(Icon.SoundOn.Button()).With<AnimationUIButton>();
+        var off = music.Add("Off").Stretch().Image(Icon.SoundOff.Button()).Untouchable().Require<Image>();
+        m_uiMusicToggle = music.Attach(new Toggle { Mark = off });
         m_gEndGamUI = bar.Add(EndName).Stretch();
         m_gEndGamUI.Add("Dim").Dim(0.35f);
         var row = m_gEndGamUI.Add("Row").Anchor(Corner.Center, 0, -40);
