@@ -96,8 +96,15 @@ public class ChooseTests
         // A touch beside the vehicles puts the hand away, and it comes back after another wait.
         play.Tap(new Vector3(camera.Center.X, camera.Top - 80, 0)).Frames(2);
         Assert.False(finger.IsActiveInScene);
+        var buttons = Buttons(play);
+        Assert.All(buttons, button => Assert.False(button.p_car.Find("StarDust")!.IsActiveInScene));
         play.Until(() => finger.IsActiveInScene, ChooseCarPanel.HintSeconds + 1).Tap(tip).UntilSound("Success-Cute", 1);
         Assert.False(finger.IsActiveInScene);
+
+        // The right one cheers and sparkles; the others stand as they were.
+        Assert.Equal("Fun", right.p_car.Require<RigView>().Animation);
+        Assert.All(buttons, button => Assert.Equal(button == right, button.p_car.Find("StarDust")!.IsActiveInScene));
+        play.Wait(0.8f).Shot($"/tmp/cars2/choose-right-{ratio}.png");
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
     }
 }

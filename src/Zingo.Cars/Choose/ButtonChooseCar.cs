@@ -6,6 +6,9 @@ public sealed class ButtonChooseCar : Component, ITapHandler
     public static readonly Color DimColor = Color.Hex("#696969");
 
     public Node p_car = null!;
+
+    /// <summary>The vehicle on the pad.</summary>
+    public CarTruck Truck => p_car.Require<CarTruck>();
     public CAR_TYPE p_carType;
     public SpriteView dimPanel = null!;
 

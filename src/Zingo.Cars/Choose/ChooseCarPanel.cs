@@ -4,7 +4,7 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// The choice: three vehicles, one of them the turn's, and the driver beside them. The right one bounces, says its name,
-/// the driver cheers, and the puzzle opens; a wrong one drives off and its pad dims, and the driver is disappointed.
+/// sparkles, the driver cheers, and the puzzle opens; a wrong one drives off and its pad dims, and the driver is disappointed.
 /// </summary>
 /// <remarks>
 /// A child who touches nothing for <see cref="HintSeconds"/> is shown the right one by the hand, which taps on it, and again
@@ -84,7 +84,8 @@ public sealed class ChooseCarPanel : Component
                 ChangeScene();
                 return;
             }
-            car.Require<RigView>().Play("Fun", loop: true);
+            button.Truck.SetAnimFun();
+            button.Truck.ShowEffect();
             var anchor = button.Node;
             var start = anchor.LocalScale;
             anchor.ScaleTo(new Vector3(start.X * Bounce, start.Y * Bounce, 1), BounceSeconds).Then(() =>
@@ -101,7 +102,7 @@ public sealed class ChooseCarPanel : Component
         AudioManager.Play("fall");
         if (m_ListIndexBtn.Remove(number))
         {
-            car.Require<RigView>().Play("Run", loop: true);
+            button.Truck.SetAnimRun();
             car.Require<RigView>().Order = -1;
             car.MoveBy(new(DriveDistance, 0), DriveOff * 1.5f).Eased(Ease.InSine);
             button.DimeButton();

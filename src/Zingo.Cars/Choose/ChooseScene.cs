@@ -56,6 +56,9 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
             var button = panel.Add($"Button_{i + 1}").At(PadX[i], PadY);
             var pad = button.Add("Pad").Sprite("choose/pad").Order(2);
             var vehicle = button.Add(Vehicles.Of(other).Name).At(0, 10).Rig(CarRigs.Of(other), "Idle", height: VehicleHeight, order: 6);
+            var sparkle = vehicle.Stardust(VehicleHeight * 2.1f, VehicleHeight * 1.3f, order: 8);
+            sparkle.LocalPosition = new(0, VehicleHeight / 2, 0);
+            vehicle.Attach(new CarTruck { p_carType = other, p_skeAnim = vehicle.Require<RigView>(), p_effects = [sparkle] });
             button.Box(420, 340, y: 150);
             var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = pad.Require<SpriteView>() });
             choice.p_buttons.Add(chooser);
