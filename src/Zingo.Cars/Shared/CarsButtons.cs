@@ -1,8 +1,8 @@
 namespace Zingo.Cars;
 
 /// <summary>
-/// The pack's bar: the home button, which leaves the pack on a second tap within 2.5 s and ends its state, and the back
-/// button to the vehicles' wheel.
+/// The pack's bar: the home button, which leaves the pack on a second tap within 2.5 s of the first, counted on a clock
+/// of the <see cref="TimeWatcher"/>, and ends its state, and the back button to the vehicles' wheel.
 /// </summary>
 public static class CarsButtons
 {
@@ -16,8 +16,22 @@ public static class CarsButtons
     {
         stage.Sounds(Sounds);
         var home = stage.TwoTapButton(KitButtons.HomeButtonName, Icon.Home, Corner.TopLeft, GoHome);
-        home.Require<TwoTapButton>().ArmedSeconds = HomeWindowSeconds;
-        home.Require<TwoTapButton>().Tapped.Listen(() => AudioManager.Play("Pop"));
+        var button = home.Require<TwoTapButton>();
+        // The window for the second tap is a clock of the pack's watcher, opened by the first tap and not by later ones.
+        button.ArmedSeconds = float.PositiveInfinity;
+        button.Tapped.Listen(() =>
+        {
+            AudioManager.Play("Pop");
+            if (button.IsArmed)
+                return;
+            TimeWatcher.CreateClock(HomeWindowSeconds, loop: false, queue: false).OnTimeOut += () =>
+            {
+                if (!button.IsAlive() || !button.IsArmed)
+                    return;
+                button.Disarm();
+                button.Get<AnimationUIButton>()?.ProcessAnim();
+            };
+        });
         return home;
     }
 
