@@ -107,4 +107,23 @@ public class ChooseTests
         play.Wait(0.8f).Shot($"/tmp/cars2/choose-right-{ratio}.png");
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_PUZZLE, 15);
     }
+
+    [Fact]
+    public void A_driver_who_waits_asks_again_which_car_can_help_until_the_first_vehicle_is_touched()
+    {
+        var plea = ChooseScene.PleaOf(CHARACTER_ENUM.ZUD);
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, before: () =>
+            GameManager.SetWatched_STB(CarStories.NameOf(CAR_TYPE.TANK, CHARACTER_ENUM.ZUD, begin: true)));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.ZUD));
+        play.Open("Choose_Tank").UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+            .Until(() => play.Has(ChooseScene.PanelName), 3);
+        play.Wait(ChooseScene.PleaFrom + ChooseScene.PleaEvery - 0.5f);
+        Assert.False(play.Heard(plea), "the driver asked before the child had waited");
+        play.UntilSound(plea, 1).Wait(ChooseScene.PleaEvery);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == plea));
+        play.Until(() => play.Sounds.Count(sound => sound == plea) == 2, 2.5f);
+
+        play.Tap(Buttons(play).First(button => button.p_carType != CAR_TYPE.TANK).p_car).UntilSound("fall").Wait(20);
+        Assert.False(play.Heard(plea), "the driver still asks after a vehicle was touched");
+    }
 }

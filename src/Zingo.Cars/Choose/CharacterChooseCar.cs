@@ -76,6 +76,9 @@ public sealed class CharacterChooseCar : Component
     public bool p_WaitAnimFinish = true;
     public AudioHolder? p_soundsHolder;
 
+    /// <summary>The driver's sounds that play themselves while the child waits; the first touch of a vehicle silences them.</summary>
+    public List<AudioPlayerUtils> audioPlayerTemps = [];
+
     bool m_isAnimFinish = true, rightWaiting;
 
     public void SetCorrect(Action action) => OnCorrect = action;

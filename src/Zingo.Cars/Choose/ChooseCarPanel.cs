@@ -33,6 +33,7 @@ public sealed class ChooseCarPanel : Component
 
     readonly List<int> m_ListIndexBtn = [];
     readonly IdleHint idle = new(HintSeconds);
+    AudioWorker? instruction;
 
     public bool isChoosed { get; private set; }
 
@@ -54,7 +55,7 @@ public sealed class ChooseCarPanel : Component
     {
         GameManager.Instance.GameFlow = GAME_FLOW.CHOOSE_CAR;
         m_ListIndexBtn.AddRange([1, 2, 3]);
-        AudioManager.Play("Choose-car");
+        instruction = AudioManager.Play("Choose-car");
     }
 
     protected override void OnUpdate()
@@ -72,6 +73,15 @@ public sealed class ChooseCarPanel : Component
 
     public void OnClickCar(ButtonChooseCar button)
     {
+        instruction?.Stop();
+        if (p_charChooseCar is { } waiting)
+        {
+            foreach (var player in waiting.audioPlayerTemps)
+            {
+                player.p_unmuteAfter = -1;
+                player.Mute();
+            }
+        }
         var number = button.Number;
         var car = button.p_car;
         if (CheckCarType(button.p_carType))

@@ -9,6 +9,15 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
     public const string PanelName = "Panel", HintName = "Hint";
     const float VehicleHeight = 250, DriverHeight = 380;
 
+    /// <summary>
+    /// A driver who waits asks again which car can help, <see cref="PleaEvery"/> seconds after the question and after each
+    /// time it asks, never sooner than <see cref="PleaFrom"/> seconds after the choice shows; the first touch of a vehicle
+    /// silences it.
+    /// </summary>
+    public const float PleaFrom = 2, PleaEvery = 7;
+
+    public static string PleaOf(CHARACTER_ENUM driver) => $"{Vehicles.DriverWord(driver)}-Which-Car";
+
     static float PadY => TownSetting.LoweredRoadY + 30;
 
     static float[] PadX => Screen.Pick<float[]>([-380, 150, 680], [-300, 260, 800], [-300, 300, 900]);
@@ -28,7 +37,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         var driver = Vehicles.Of(car).Drivers.Contains(manager.CharacterName) ? manager.CharacterName : Vehicles.Of(car).Drivers[0];
         stage.Sounds(["Choose-car", "Success-Cute", "fall", "Back-car", .. Vehicles.All.Select(vehicle => vehicle.NameSound)]);
         stage.Sounds(Enumerable.Range(1, 4).Select(line => CarStories.LineSound(car, begin: true, line)));
-        stage.Sounds(Voices(driver));
+        stage.Sounds([.. Voices(driver), PleaOf(driver)]);
         stage.TapEffects();
         PlayAudioCar.Build(stage);
 
@@ -48,7 +57,15 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         panel.Town(roadY: TownSetting.LoweredRoadY);
         var holder = panel.Add("Voice").With(new AudioHolder { p_sounds = Voices(driver) });
         var figure = panel.Add("Driver").At(DriverX, PadY - 40).Rig(ChooseRigs.Of(driver), CharacterChooseCar.NamesOf(driver).First(name => name.EndsWith("Idle", StringComparison.Ordinal)), height: DriverHeight, order: 5);
-        var character = figure.Attach(new CharacterChooseCar { p_skeAnim = figure.Require<RigView>(), p_character = driver, p_car = car, p_soundsHolder = holder.Require<AudioHolder>() });
+        var plea = figure.Add("Plea").Sound(PleaOf(driver));
+        var character = figure.Attach(new CharacterChooseCar
+        {
+            p_skeAnim = figure.Require<RigView>(),
+            p_character = driver,
+            p_car = car,
+            p_soundsHolder = holder.Require<AudioHolder>(),
+            audioPlayerTemps = [plea.Attach(new AudioPlayerUtils { p_audioSource = plea.Require<SoundSource>(), p_unmuteAfter = PleaFrom, p_timeDelay = PleaEvery })],
+        });
         var choice = new ChooseCarPanel { p_charChooseCar = character, p_voiceCar = Vehicles.Of(car).NameSound };
         var offered = Offered();
         foreach (var (i, other) in offered.Index())
