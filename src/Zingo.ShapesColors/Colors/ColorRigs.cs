@@ -127,11 +127,11 @@ sealed partial class ColorRigs : RigSet
         .Animation(nameof(LIGHT_ANIM.Light_Wrong), Fade("glow", (0, 0), (0.6, 0)) & Fade("red", (0, 0), (0.15, 1), (0.6, 1))
             & Size("red", (0, 0.5), (0.2, 1.2, Ease.OutBack), (0.35, 1)));
 
-    /// <summary>The bus of the depot for the ten colours: it rumbles along, and bounces with a honk when it has come out.</summary>
+    /// <summary>The bus of the depot for the ten colours, with eyes in its windscreen: it rumbles along blinking, and bounces laughing with a honk when it has come out.</summary>
     public static readonly Rig DepotBus = Rig.From("colors/items/bus").Named(Folder + "color-bus").WithoutShadow()
-        .Animation(nameof(BUS_ANIM.Bus_Run), Bob("item", 6, 0.3f) & Squash("item", (0, 1), (0.15, 0.97), (0.3, 1)))
+        .Animation(nameof(BUS_ANIM.Bus_Run), Bob("item", 6, 0.3f) & Squash("item", (0, 1), (0.15, 0.97), (0.3, 1)) & Moves.Blink)
         .Animation(nameof(BUS_ANIM.Bus_Fun), MoveY("item", (0, 0), (0.3, 80, Ease.OutQuad), (0.6, 0, Ease.InQuad), (0.9, 40, Ease.OutQuad), (1.2, 0, Ease.InQuad))
-            & Squash("item", (0.55, 1), (0.65, 0.85), (0.8, 1.05), (1.2, 1)) & Turn("item", (0, 0), (0.3, -6), (0.6, 4), (0.9, -3), (1.2, 0)),
+            & Squash("item", (0.55, 1), (0.65, 0.85), (0.8, 1.05), (1.2, 1)) & Turn("item", (0, 0), (0.3, -6), (0.6, 4), (0.9, -3), (1.2, 0)) & Face.Laughing,
             Cue(0.05f, "AUDIO_" + TouchBus.HonkSound));
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Zingo.ShapesColors.Tests.Colors;
 public sealed class BusTests
 {
     [Fact]
-    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park()
+    public void The_light_runs_until_the_first_touch_a_wrong_door_shows_its_cross_and_the_right_bus_drives_to_the_park_while_the_painter_watches()
     {
         using var play = Play.Start("PombyColor_Bus");
         var game = play.UntilReady().Get<BusGame>();
@@ -16,7 +16,11 @@ public sealed class BusTests
         var wrong = game.m_listObject.First(door => door.m_Color != GAMECOLOR.ORANGE).Require<TouchBus>();
         var right = game.m_listObject.Single(door => door.m_Color == GAMECOLOR.ORANGE).Require<TouchBus>();
 
+        // The painter shakes its head at a wrong door and cheers when the right one rolls up, then waits again.
+        var painter = play.Find("Depot/Painter").Require<RigView>();
+        Assert.Equal(TouchBus.MascotIdle, painter.Animation);
         play.Tap(wrong).Wait(0.3f);
+        Assert.Equal(TouchBus.MascotNo, painter.Animation);
         Assert.False(game.IsLightRunning);
         Assert.Equal(nameof(LIGHT_ANIM.Light_DenSang), wrong.m_AnimationLight.Animation);
         play.Wait(0.6f);
@@ -25,6 +29,8 @@ public sealed class BusTests
 
         play.Tap(right).UntilSound("Orange", 0.3f).UntilSound(TouchBus.BackCarSound, 2);
         Assert.True(right.m_AnimationBus.Node.IsActive);
+        Assert.Equal(TouchBus.MascotCheer, painter.Animation);
+        play.Until(() => painter.Animation == TouchBus.MascotIdle, 4);
         play.Until(() => right.m_AnimationBus.Animation == nameof(BUS_ANIM.Bus_Fun), 6);
         Assert.Equal(new Vector3(0, -500, 0), right.m_AnimationBus.Node.Position);
         play.UntilObject("Story", 5).UntilObject("Park", 1);

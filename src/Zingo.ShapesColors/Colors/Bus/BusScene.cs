@@ -3,12 +3,13 @@ using Zingo.ShapesColors.Colors.Games;
 namespace Zingo.ShapesColors.Colors.Bus;
 
 /// <summary>
-/// The bus game at the depot by the park: six garage doors of ten stand in a row, each under its lamp, and a light runs
-/// along the lamps; behind the door of the asked colour waits the bus.
+/// The bus game at the depot by the park: six garage doors of ten stand in a row in the tiled-roof depot, each under its
+/// lamp, and a light runs along the lamps; behind the door of the asked colour waits the bus. The colours' painter
+/// watches from the pavement in front and cheers when the right door rolls up.
 /// </summary>
 sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
 {
-    const float DoorHeight = 600, BusHeight = 330, Ground = -420;
+    const float DoorHeight = 600, BusHeight = 330, Ground = -420, DepotWidth = 2624, DepotHeight = 1000;
     const int DoorOrder = 10, DepotOrder = -150;
 
     protected override string Music => "Music-Colors-Game";
@@ -22,7 +23,7 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
     {
         var game = stage.Add("BusGame").Attach<BusGame>();
         var depot = stage.Add("Depot");
-        depot.Add("Wall").At(0, Ground + 20).Sprite("colors/bus/depot", Props.StripWidth * 0.82f, 960).Order(DepotOrder, Backdrop.SortingLayer);
+        depot.Add("Wall").At(0, Ground + 20).Sprite("colors/bus/depot", DepotWidth, DepotHeight).Order(DepotOrder, Backdrop.SortingLayer);
         var slots = new[] { -850f, -522, -195, 140, 490, 840 };
         foreach (var (x, i) in slots.Select((x, i) => (x, i)))
         {
@@ -35,9 +36,17 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
             depot.Prop("tree", side * 1180, Ground - 40, 1.1f).Sway(1, 5).OrderAll(DepotOrder + 4, Backdrop.SortingLayer);
             depot.Prop("bush-flowers", side * 1060, Ground - 60, 0.8f).OrderAll(DepotOrder + 5, Backdrop.SortingLayer);
         }
-        depot.Add("Road").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#b9b2c8")).Order(DepotOrder, Backdrop.SortingLayer);
-        depot.Add("Stripes").At(0, Ground - 150).Sprite(Sprite.Box(60, 16, 8)).Tint(Palette.Cream).Tiled(Props.StripWidth, 16)
+        // The pavement before the depot, its kerb, and the road with its dashes.
+        depot.Add("Pavement").At(0, Ground - 18).Sprite(Sprite.Box(Props.StripWidth, 76)).Tint(Color.Hex("#e9dfd2")).Order(DepotOrder + 1, Backdrop.SortingLayer);
+        depot.Add("Kerb").At(0, Ground - 64).Sprite(Sprite.Box(Props.StripWidth, 22, 6)).Tint(Color.Hex("#c7bcae")).Order(DepotOrder + 2, Backdrop.SortingLayer);
+        depot.Add("Kerb Top").At(0, Ground - 58).Sprite(Sprite.Box(Props.StripWidth, 8, 4)).Tint(Color.Hex("#f6f0e8")).Order(DepotOrder + 3, Backdrop.SortingLayer);
+        depot.Add("Road").At(0, Ground - 165).Sprite(Sprite.Box(Props.StripWidth, 180)).Tint(Color.Hex("#9d96b0")).Order(DepotOrder, Backdrop.SortingLayer);
+        depot.Add("Road Shade").At(0, Ground - 88).Sprite(Sprite.Box(Props.StripWidth, 26)).Tint(Color.Hex("#8c85a0")).Order(DepotOrder + 1, Backdrop.SortingLayer);
+        depot.Add("Stripes").At(0, Ground - 170).Sprite(Sprite.Box(70, 16, 8)).Tint(Palette.Cream).Tiled(Props.StripWidth, 16)
             .Order(DepotOrder + 1, Backdrop.SortingLayer);
+        // The painter of the colours, on the pavement at the depot's left, watching the doors.
+        var mascot = depot.Add("Painter").At(Screen.Pick(-800f, -880f, -1110f), Screen.Pick(Ground - 300, Ground - 150, Ground - 40))
+            .Rig(Cast.Yorv, TouchBus.MascotIdle, Screen.Pick(320f, 280f, 320f), DoorOrder + 20).Require<RigView>();
 
         var park = stage.Add("Park").Inactive();
         park.Add("Path").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#f3d9b0")).Order(DepotOrder, Backdrop.SortingLayer);
@@ -80,6 +89,7 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
                 m_BusMoveStory = story,
                 m_audioCarMoving = engine,
                 m_audioBGStory = sounds,
+                m_Mascot = mascot,
             });
         }
     }
