@@ -13,26 +13,9 @@ public sealed class CutAppleCtr : PeeledCutter
 
     public override void StartC()
     {
-        CheckCutManager.ST_Instance?.SetColorDot(m_ColorDot1, m_ColorDot2);
         if (m_ClickEvent is { } click)
             (click.Up, click.Down, click.Drag) = (Up, static () => { }, static _ => { });
-        ActiveTutorial();
-    }
-
-    public override void EndCut(string name)
-    {
-        switch (m_CountCut)
-        {
-            case 0 when IsPeeling:
-                EndCutPeel();
-                break;
-            case 0:
-                CutFruit1Complete();
-                break;
-            case 1:
-                CutFruit2Complete();
-                break;
-        }
+        base.StartC();
     }
 
     public override void ResultCutFruits() => ZoomSequence(m_PosZoom, null, () =>
@@ -51,7 +34,7 @@ public sealed class CutAppleCtr : PeeledCutter
         WaitCallAction(LineAfter, () => SetUpKnife(m_ListPointCheckCut, vertical: true));
     }
 
-    void CutFruit1Complete()
+    protected override void CutFruit1Complete()
     {
         Hide(m_Cut1);
         Hide(m_TransSkin);
@@ -61,7 +44,7 @@ public sealed class CutAppleCtr : PeeledCutter
         WaitCallAction(LineAfter, () => SetUpKnife(m_ListPointCheckCut, vertical: true));
     }
 
-    void CutFruit2Complete()
+    protected override void CutFruit2Complete()
     {
         Hide(m_Cut2_0);
         Show(m_ResultCut2);

@@ -10,41 +10,6 @@ public sealed class CutMangoCtr : PeeledCutter
 
     public Node? m_Mango, m_Cut2, m_Result;
 
-    public override void StartC()
-    {
-        m_IndexCutPeel = 0;
-        CheckCutManager.ST_Instance?.SetColorDot(m_ColorDot1, m_ColorDot2);
-        ActiveTutorial();
-    }
-
-    public override void EndCut(string name)
-    {
-        switch (m_CountCut)
-        {
-            case 0 when IsPeeling:
-                EndCutPeel();
-                break;
-            case 0:
-                Hide(m_Cut1);
-                Show(m_Cut2);
-                m_CountCut = 1;
-                WaitCallAction(LineAfter, () => SetUpKnife(m_ListPointCheckCut, vertical: false));
-                break;
-            case 1:
-                Hide(m_Cut2);
-                Show(m_ResultCut2);
-                m_CountCut = 2;
-                WaitCallAction(PiecesAfter, () =>
-                {
-                    Hide(m_ResultCut2);
-                    Show(m_Result);
-                    Show(m_Keep);
-                    WaitCallAction(ResultAfter, ResultCutFruits);
-                });
-                break;
-        }
-    }
-
     public override void ResultCutFruits() => ZoomSequence(m_PosZoom, CompleteCutFruits, ZoomOut);
 
     protected override void CutFruit1()
@@ -54,5 +19,27 @@ public sealed class CutMangoCtr : PeeledCutter
         Show(m_Cut1);
         m_ListObjPeel?.ForEach(Hide);
         WaitCallAction(LineAfter, () => SetUpKnife(m_ListPointCheckCut, vertical: false));
+    }
+
+    protected override void CutFruit1Complete()
+    {
+        Hide(m_Cut1);
+        Show(m_Cut2);
+        m_CountCut = 1;
+        WaitCallAction(LineAfter, () => SetUpKnife(m_ListPointCheckCut, vertical: false));
+    }
+
+    protected override void CutFruit2Complete()
+    {
+        Hide(m_Cut2);
+        Show(m_ResultCut2);
+        m_CountCut = 2;
+        WaitCallAction(PiecesAfter, () =>
+        {
+            Hide(m_ResultCut2);
+            Show(m_Result);
+            Show(m_Keep);
+            WaitCallAction(ResultAfter, ResultCutFruits);
+        });
     }
 }

@@ -19,6 +19,13 @@ public abstract class PeeledCutter : CutFruitsCtr
 
     protected int m_IndexCutPeel;
 
+    public override void StartC()
+    {
+        m_IndexCutPeel = 0;
+        CheckCutManager.ST_Instance?.SetColorDot(m_ColorDot1, m_ColorDot2);
+        ActiveTutorial();
+    }
+
     public override void PickFruitsComplete()
     {
         Show(m_CutFruits);
@@ -27,11 +34,33 @@ public abstract class PeeledCutter : CutFruitsCtr
 
     public override void ActiveHandTutorial() => ActiveTutorial();
 
-    /// <summary>Whether the stroke just ended was a peel stroke.</summary>
-    protected bool IsPeeling => m_CountCut == 0 && m_IndexCutPeel < PeelStrokes && m_ListPointCheckCutPeel is { } peel && m_IndexCutPeel < peel.Count;
+    public override void EndCut(string name)
+    {
+        switch (m_CountCut)
+        {
+            case 0 when m_IndexCutPeel < PeelStrokes && m_ListPointCheckCutPeel is { } peel && m_IndexCutPeel < peel.Count:
+                EndCutPeel();
+                break;
+            case 0:
+                CutFruit1Complete();
+                break;
+            case 1:
+                CutFruit2Complete();
+                break;
+        }
+    }
+
+    /// <summary>The peeled fruit shows its first cut line.</summary>
+    protected abstract void CutFruit1();
+
+    /// <summary>The first cut is made.</summary>
+    protected abstract void CutFruit1Complete();
+
+    /// <summary>The second cut is made.</summary>
+    protected abstract void CutFruit2Complete();
 
     /// <summary>The peel stroke's strip stays; the next stroke is offered, or after the last the first cut.</summary>
-    protected void EndCutPeel()
+    void EndCutPeel()
     {
         if (m_ListObjPeel is { } strips && m_IndexCutPeel < strips.Count)
             Show(strips[m_IndexCutPeel]);
@@ -41,9 +70,6 @@ public abstract class PeeledCutter : CutFruitsCtr
         else
             WaitCallAction(FirstCutAfter, CutFruit1);
     }
-
-    /// <summary>The peeled fruit shows its first cut line.</summary>
-    protected abstract void CutFruit1();
 
     protected void ActiveTutorial()
     {
