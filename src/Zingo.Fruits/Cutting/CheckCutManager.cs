@@ -15,7 +15,7 @@ public sealed class CheckCutManager : Component
     public const float AppearStep = 0.1f, KnifeBack = 0.2f, TutorialAfter = 2, SoundStopAfter = 0.2f, DotLoop = 1;
     public const float TutorialOut = 0.5f, TutorialBack = 0.3f;
 
-    static readonly Slot<CheckCutManager?> m_Instance = new();
+    static readonly SceneInstance<CheckCutManager> m_Instance = new();
 
     public Node? m_Dot, m_Knife, m_Check;
     public Collider? m_BoxKnife;
@@ -31,7 +31,7 @@ public sealed class CheckCutManager : Component
     float m_ValueCheckAutoMove, m_TimerCheckStopCut;
     Tween? autoMove;
 
-    public static CheckCutManager? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+    public static CheckCutManager? ST_Instance => m_Instance.Live;
 
     public IReadOnlyList<Node> Dots => m_ListDot;
 
@@ -147,15 +147,11 @@ public sealed class CheckCutManager : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Value ??= this;
+        m_Instance.Claim(this);
         m_knifeCrt = m_Knife?.Get<KnifeCookingCtr>();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 
     protected override void OnUpdate()
     {

@@ -23,23 +23,14 @@ public sealed class DataCtr : Component
     const string ScenePrefix = "PombyFruits_";
     const int LastFruit = (int)Fruit_Name.Watermelon;
 
-    static readonly Slot<DataCtr?> m_Instance = new();
+    static readonly SceneInstance<DataCtr> m_Instance = new();
 
     string m_NameFruit = "";
 
     public string p_NameFruit => m_NameFruit;
 
     /// <summary>The pack's controller, made on "DataManager" (found or new) when there is none alive.</summary>
-    public static DataCtr ST_Instance
-    {
-        get
-        {
-            if (m_Instance.Value is { } live && live.IsAlive())
-                return live;
-            var holder = World.Find(NodeName) ?? World.Persistent.Add(NodeName);
-            return m_Instance.Value = holder.GetOrAttach<DataCtr>();
-        }
-    }
+    public static DataCtr ST_Instance => m_Instance.LiveOr(() => (World.Find(NodeName) ?? World.Persistent.Add(NodeName)).GetOrAttach<DataCtr>())!;
 
     /// <summary>Goes to a scene of the pack behind the fading curtain, as every step of the way does.</summary>
     public static void FadeTo(string scene) =>
@@ -121,19 +112,14 @@ public sealed class DataCtr : Component
     /// <summary>Forgets the controller and ends its node, as the child leaves the pack.</summary>
     public void FreeMemory()
     {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
+        m_Instance.Release(this);
         Node.Destroy();
     }
 
     protected override void OnCreated()
     {
-        if (m_Instance.Value is { } other && other != this && other.IsAlive())
-        {
-            Node.Destroy();
+        if (!m_Instance.ClaimOrGiveWay(this))
             return;
-        }
-        m_Instance.Value = this;
         if (Node.Parent is not null && Node.Root != World.Persistent)
             Node.KeepAcrossScenes();
         m_NameFruit = GetNameFruit();

@@ -30,7 +30,7 @@ public sealed class PopsicleBlenderManager : Component
     public const string MachineName = "Machine";
     public const float DecorGrowth = 2.4f, DecorGrowSeconds = 0.7f, FinishAfter = 0.3f, EndAfter = 8, CameraSeconds = 1;
 
-    static readonly Slot<PopsicleBlenderManager?> m_Instance = new();
+    static readonly SceneInstance<PopsicleBlenderManager> m_Instance = new();
 
     public Node? m_Popsicle_Blender, m_Milk, m_MachineTarget, m_TransPosActiveRefri, m_BgFinish;
     public ShelfPopsicleCtr? m_ShelfPopsicleCtr;
@@ -42,7 +42,7 @@ public sealed class PopsicleBlenderManager : Component
 
     PopsicleBlenderCtr? m_PopsicleBlenderCtr;
 
-    public static PopsicleBlenderManager? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+    public static PopsicleBlenderManager? ST_Instance => m_Instance.Live;
 
     public static IEnumerable<string> Sounds => ["Take", "Fail-Roll", "Blender", "Pour", "Frost", "Idea2", "heaven", "Appear-3", "Voice-Popsicle"];
 
@@ -168,16 +168,11 @@ public sealed class PopsicleBlenderManager : Component
 
     protected override void OnCreated()
     {
-        if (ST_Instance is null)
-            m_Instance.Value = this;
+        m_Instance.ClaimUnlessLive(this);
         m_PopsicleBlenderCtr = m_Popsicle_Blender?.Get<PopsicleBlenderCtr>();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 
     protected override void OnFirstFrame()
     {

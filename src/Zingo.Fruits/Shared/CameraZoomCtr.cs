@@ -3,13 +3,13 @@ namespace Zingo.Fruits;
 /// <summary>Moves the scene's camera to a point while it zooms to a half height, and takes it back to where it began.</summary>
 public sealed class CameraZoomCtr : Component
 {
-    static readonly Slot<CameraZoomCtr?> m_Instance = new();
+    static readonly SceneInstance<CameraZoomCtr> m_Instance = new();
 
     public float m_SpeedZoom = 1;
 
     Camera m_MainCamera = null!;
 
-    public static CameraZoomCtr? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+    public static CameraZoomCtr? ST_Instance => m_Instance.Live;
 
     public float p_SpeedZoom { get => m_SpeedZoom; set => m_SpeedZoom = value; }
 
@@ -37,15 +37,11 @@ public sealed class CameraZoomCtr : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Value ??= this;
+        m_Instance.Claim(this);
         m_MainCamera = Require<Camera>();
     }
 
     protected override void OnFirstFrame() => p_SizeDefault = m_MainCamera.HalfHeight;
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 }

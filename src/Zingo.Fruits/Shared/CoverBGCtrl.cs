@@ -5,12 +5,12 @@ public sealed class CoverBGCtrl : Component
 {
     public const float FadeSeconds = 1.5f;
 
-    static readonly Slot<CoverBGCtrl?> m_Instance = new();
+    static readonly SceneInstance<CoverBGCtrl> m_Instance = new();
 
     Visual? m_Rd;
     Color m_Color;
 
-    public static CoverBGCtrl? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+    public static CoverBGCtrl? ST_Instance => m_Instance.Live;
 
     public void Active(Action? done = null) => FadeTo(1, done);
 
@@ -29,14 +29,10 @@ public sealed class CoverBGCtrl : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Value ??= this;
+        m_Instance.Claim(this);
         m_Rd = Get<Visual>();
         m_Color = m_Rd?.Color ?? Color.White;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 }

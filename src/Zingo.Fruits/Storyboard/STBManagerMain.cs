@@ -6,9 +6,9 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class STBManagerMain : Component
 {
-    static readonly Slot<STBManagerMain?> m_Instance = new();
+    static readonly SceneInstance<STBManagerMain> m_Instance = new();
 
-    public static STBManagerMain? ST_Instance => m_Instance.Value is { } live && live.IsAlive() ? live : null;
+    public static STBManagerMain? ST_Instance => m_Instance.Live;
 
     /// <summary>The story on the screen, once loaded.</summary>
     public STBManager? Story { get; private set; }
@@ -39,7 +39,7 @@ public sealed class STBManagerMain : Component
 
     public void Init() => Run(DataCtr.ST_Instance.LoadGameObjSTB(template => Story = Node.Add(template.Create()).Get<STBManager>()));
 
-    protected override void OnCreated() => m_Instance.Value ??= this;
+    protected override void OnCreated() => m_Instance.Claim(this);
 
     protected override void OnFirstFrame()
     {
@@ -53,9 +53,5 @@ public sealed class STBManagerMain : Component
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 }

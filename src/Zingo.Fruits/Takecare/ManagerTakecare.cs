@@ -24,7 +24,7 @@ public sealed class ManagerTakecare : Component
     public const int Rounds = 3, Insects = 6;
     public const float BalloonSeconds = 6, NextRoundAfter = 7, StepMenuAfter = 5, BirdsHiddenAfter = 6;
 
-    static readonly Slot<ManagerTakecare?> instance = new();
+    static readonly SceneInstance<ManagerTakecare> instance = new();
     static readonly Color SkyColor = Rgb(116, 241, 255);
 
     public List<Node> p_ListTakecareof = [];
@@ -49,7 +49,7 @@ public sealed class ManagerTakecare : Component
     Action? m_ActionCompleteAllCrossAndDews;
     readonly TutorialCountdown m_TimerCheckTutorial = new();
 
-    public static ManagerTakecare? Instan => instance.Value is { } live && live.IsAlive() ? live : null;
+    public static ManagerTakecare? Instan => instance.Live;
 
     public Fruit_Name p_Fruit { get; private set; }
 
@@ -276,16 +276,12 @@ public sealed class ManagerTakecare : Component
 
     protected override void OnCreated()
     {
-        instance.Value ??= this;
+        instance.Claim(this);
         m_Camera = Camera.Main;
         StopAllSoundST();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
-    }
+    protected override void OnDestroyed() => instance.Release(this);
 
     protected override void OnFirstFrame()
     {

@@ -10,21 +10,13 @@ public sealed class UIControllFruits : Component
     /// <summary>How long the home button waits for its second tap.</summary>
     public const float HomeWaitSeconds = 3;
 
-    static readonly Slot<UIControllFruits?> m_Instance = new();
+    static readonly SceneInstance<UIControllFruits> m_Instance = new();
 
     public Action? p_OnSkip, p_OnHome, p_OnReset;
     public Node? m_BtnSkip, m_BtnHome, m_BtnGroupGL, m_BtnReset;
 
     /// <summary>The scene's layer, found on "UI_Controll"; none in a scene without one.</summary>
-    public static UIControllFruits? Instance
-    {
-        get
-        {
-            if (m_Instance.Value is { } live && live.IsAlive())
-                return live;
-            return m_Instance.Value = World.Find(DataCtr.UIPath)?.Get<UIControllFruits>();
-        }
-    }
+    public static UIControllFruits? Instance => m_Instance.LiveOr(() => World.Find(DataCtr.UIPath)?.Get<UIControllFruits>());
 
     public void ActiveHome(Action action) => Show(m_BtnHome, p_OnHome = action);
 
@@ -72,26 +64,17 @@ public sealed class UIControllFruits : Component
     /// <summary>Forgets the layer and ends its node, as the child leaves the pack.</summary>
     public void FreeMemory()
     {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
+        m_Instance.Release(this);
         Node.Destroy();
     }
 
     protected override void OnCreated()
     {
-        if (m_Instance.Value is { } other && other != this && other.IsAlive())
-        {
-            Node.Destroy();
+        if (!m_Instance.ClaimOrGiveWay(this))
             return;
-        }
-        m_Instance.Value = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 
     static void Show(Node? button, Action _)
     {

@@ -15,14 +15,14 @@ public sealed class UIFruitsManager : Component
     public const string IntroPanel = "UIIntro";
     public const float HomeWaitSeconds = 3;
 
-    static readonly Slot<UIFruitsManager?> instance = new();
+    static readonly SceneInstance<UIFruitsManager> instance = new();
     static readonly Slot<bool> isReturnFromMenu = new();
 
     public Node? backBtn, p_RightBtn, p_LeftBtn, p_homeBtn;
     public List<Node>? panelList;
     public Action? p_OnSkip, p_OnLoadTakecare;
 
-    public static UIFruitsManager? Instance => instance.Value is { } live && live.IsAlive() ? live : null;
+    public static UIFruitsManager? Instance => instance.Live;
 
     /// <summary>Set as the home button leaves for the intro.</summary>
     public static bool IsReturnFromMenu
@@ -95,18 +95,10 @@ public sealed class UIFruitsManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance is { } other && other != this)
-        {
-            Node.Destroy();
+        if (!instance.ClaimOrGiveWay(this))
             return;
-        }
-        instance.Value = this;
         IsReturnFromMenu = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
-    }
+    protected override void OnDestroyed() => instance.Release(this);
 }

@@ -10,13 +10,13 @@ namespace Zingo.Fruits;
 /// </remarks>
 public sealed class ScrollMoreController : Component
 {
-    static readonly Slot<ScrollMoreController?> st_Instance = new();
+    static readonly SceneInstance<ScrollMoreController> st_Instance = new();
 
     public Node? screenRenderTexture, uiCanvas, camera3d, buttonClose, cardGroup, blackPanel;
     public Node? moreButton, leftBtn, rightBtn;
     public Action? OnClose;
 
-    public static ScrollMoreController? ST_Instance => st_Instance.Value is { } live && live.IsAlive() ? live : null;
+    public static ScrollMoreController? ST_Instance => st_Instance.Live;
 
     Node?[] Parts => [screenRenderTexture, uiCanvas, camera3d, buttonClose, cardGroup, blackPanel];
 
@@ -55,17 +55,9 @@ public sealed class ScrollMoreController : Component
         OnClose?.Invoke();
     }
 
-    protected override void OnCreated()
-    {
-        if (st_Instance.Value is null || !st_Instance.Value.IsAlive())
-            st_Instance.Value = this;
-    }
+    protected override void OnCreated() => st_Instance.ClaimUnlessLive(this);
 
     protected override void OnFirstFrame() => HideScrollMore();
 
-    protected override void OnDestroyed()
-    {
-        if (st_Instance.Value == this)
-            st_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => st_Instance.Release(this);
 }
