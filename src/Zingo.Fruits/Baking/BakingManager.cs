@@ -160,13 +160,7 @@ public sealed class BakingManager : Component
 
     public void EndBaking() => AddUIChooseGL();
 
-    public void AddUIChooseGL()
-    {
-        if (UIControllFruits.Instance is not { } ui)
-            return;
-        DataCtr.SaveStatus(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking);
-        ui.ActiveGroupBtnGL();
-    }
+    public void AddUIChooseGL() => DataCtr.EndStep(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking, savedWithoutLayer: false);
 
     public void StartCheckActiveTutorialDragFruits() => m_TimerCheckTutorial.Start();
 

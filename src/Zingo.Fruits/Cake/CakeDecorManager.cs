@@ -112,13 +112,7 @@ public sealed class CakeDecorManager : Component
 
     public void EndGame() => AddUIChooseGL();
 
-    public static void AddUIChooseGL()
-    {
-        if (UIControllFruits.Instance is not { } ui)
-            return;
-        DataCtr.SaveStatus(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking);
-        ui.ActiveGroupBtnGL();
-    }
+    public static void AddUIChooseGL() => DataCtr.EndStep(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking, savedWithoutLayer: false);
 
     public void WaitCallAction(float seconds, Action? action) => After(seconds, action);
 

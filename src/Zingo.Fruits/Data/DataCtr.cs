@@ -72,6 +72,19 @@ public sealed class DataCtr : Component
 
     public static void SaveStatus(FRUIT_SCENE scene) => Prefs.Set(scene.ToString(), 1);
 
+    /// <summary>
+    /// The end of a step: its flag is saved and the UI layer's step group opens the step menu with what is left. Where
+    /// <paramref name="savedWithoutLayer"/> is false, a scene without the layer saves nothing either.
+    /// </summary>
+    public static void EndStep(FRUIT_SCENE step, bool savedWithoutLayer = true)
+    {
+        var ui = UIControllFruits.Instance;
+        if (ui is null && !savedWithoutLayer)
+            return;
+        SaveStatus(step);
+        ui?.ActiveGroupBtnGL();
+    }
+
     public static int GetStatus(string key) => Prefs.GetInt(key);
 
     public static void ResetStatus()

@@ -132,11 +132,7 @@ public sealed class MakeJuiceManager : Component
 
     public void EndGame() => AddUIChooseGL();
 
-    public void AddUIChooseGL()
-    {
-        DataCtr.SaveStatus(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking);
-        UIControllFruits.Instance?.ActiveGroupBtnGL();
-    }
+    public void AddUIChooseGL() => DataCtr.EndStep(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking);
 
     public void SetSizeBGFinsh(Vector2 size) => m_BGFinish?.LocalScale = new Vector3(size, 0);
 

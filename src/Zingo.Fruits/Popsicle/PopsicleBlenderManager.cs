@@ -154,11 +154,7 @@ public sealed class PopsicleBlenderManager : Component
 
     public void EndGame() => AddUIChooseGL();
 
-    public void AddUIChooseGL()
-    {
-        DataCtr.SaveStatus(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking);
-        UIControllFruits.Instance?.ActiveGroupBtnGL();
-    }
+    public void AddUIChooseGL() => DataCtr.EndStep(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking);
 
     public void PlayAudioTake() => Play("Take");
 

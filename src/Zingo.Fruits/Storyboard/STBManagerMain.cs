@@ -31,11 +31,7 @@ public sealed class STBManagerMain : Component
     }
 
     /// <summary>The story's end: the step is done, and the step menu offers what is left.</summary>
-    public void AddUIChooseGL()
-    {
-        DataCtr.SaveStatus(DataCtr.FRUIT_SCENE.PombyFruits_Storyboard);
-        UIControllFruits.Instance?.ActiveGroupBtnGL();
-    }
+    public void AddUIChooseGL() => DataCtr.EndStep(DataCtr.FRUIT_SCENE.PombyFruits_Storyboard);
 
     public void Init() => Run(DataCtr.ST_Instance.LoadGameObjSTB(template => Story = Node.Add(template.Create()).Get<STBManager>()));
 
