@@ -85,8 +85,33 @@ public sealed partial class Painter
             Mix(brush);
             Drawn(box);
         }
-        canvas.DrawImage(texture.Image, box, Smooth, brush);
+        if (WholePixels(texture, box) is { } corner)
+        {
+            // Pixel for pixel, they are laid down as they are, at the nearest whole pixel.
+            canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+            canvas.DrawImage(texture.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), brush);
+        }
+        else
+        {
+            canvas.DrawImage(texture.Image, box, Smooth, brush);
+        }
         Restore();
+    }
+
+    /// <summary>
+    /// Where in the window's pixels a texture stretched upright over a box falls, if it falls there pixel for pixel, within
+    /// half a pixel over its whole width and height.
+    /// </summary>
+    SKPointI? WholePixels(Texture texture, SKRect box)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1
+            || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
+            return null;
+        var shown = matrix.MapRect(box);
+        if (MathF.Abs(shown.Width - texture.Width) > 0.5f || MathF.Abs(shown.Height - texture.Height) > 0.5f)
+            return null;
+        return new((int)MathF.Round(shown.Left), (int)MathF.Round(shown.Top));
     }
 
     /// <summary>Fills an area with a texture that repeats from the place of one <paramref name="tile"/>.</summary>

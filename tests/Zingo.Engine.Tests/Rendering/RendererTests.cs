@@ -214,6 +214,74 @@ public class RendererTests
         Assert.Same(cached, cached.Cached());
     }
 
+    /// <summary>
+    /// A cached picture shown at a size between its steps is drawn larger and shrunk smoothly, which blurs it; shown at one
+    /// size for a few steps it is drawn at just that size and laid down pixel for pixel, as sharp as its shapes.
+    /// </summary>
+    [Fact]
+    public void A_cached_picture_shown_at_one_size_comes_to_be_drawn_at_just_that_size_and_as_sharp_as_its_shapes()
+    {
+        var picture = Sprite.Stack(
+            Sprite.Box(400, 300).Pivoted(0.5f, 0.5f).Tinted(Red), Sprite.Disc(180).Pivoted(0.5f, 0.5f).Moved(100, 80).Tinted(Blue),
+            Sprite.Box(30, 200).Pivoted(0.5f, 0.5f).Moved(-120, 0).Tinted(Green));
+        var cached = (CachedSprite)picture.Cached();
+        using var game = Scene(stage =>
+        {
+            stage.Add("Drawn").Sprite(picture).At(-500, 0);
+            stage.Add("Cached").Sprite(cached).At(500, 0);
+            stage.Add("Ticking").Sprite(Sprite.Box(10, 10)).At(0, -500).With<Ticking>();
+        });
+
+        // Half a pixel to a unit, with the middle of the screen at (512, 288): the picture's 400 units are 200 pixels.
+        double Blur()
+        {
+            using var shot = Renderer.Current.Screenshot(576);
+            double sum = 0;
+            for (int y = 288 - 80; y < 288 + 80; y++)
+            {
+                for (int x = -105; x < 105; x++)
+                {
+                    var (drawn, kept) = (shot.GetPixel(262 + x, y), shot.GetPixel(762 + x, y));
+                    sum += Math.Abs(drawn.R - kept.R) + Math.Abs(drawn.G - kept.G) + Math.Abs(drawn.B - kept.B);
+                }
+            }
+            return sum / (160 * 210);
+        }
+        double first = Blur();
+        Assert.NotEqual(200, cached.Pixels!.Width);
+        for (int step = 0; step < 3; step++)
+        {
+            game.Step();
+            Blur();
+        }
+        Assert.Equal(200, cached.Pixels!.Width);
+        var exact = cached.Pixels;
+        double sharp = Blur();
+        Assert.True(sharp < first / 4 && sharp < 0.005, $"{sharp} apart from the shapes, {first} before");
+
+        // Shown larger for a moment, as in a pulse, it goes back to its steps, and then to just its size again.
+        game.Stage["Cached"].Scaled(1.15f);
+        game.Step();
+        Blur();
+        Assert.True(cached.Pixels!.Width > 230);
+        game.Stage["Cached"].Scaled(1);
+        for (int step = 0; step < 3; step++)
+        {
+            game.Step();
+            Blur();
+        }
+        Assert.Equal(200, cached.Pixels!.Width);
+        Assert.NotSame(exact, cached.Pixels);
+        game.Step();
+        Blur();
+        Assert.Equal(200, cached.Pixels!.Width);
+    }
+
+    sealed class Ticking : Component
+    {
+        protected override void OnUpdate() => Node.X = Time.Frame % 5;
+    }
+
     [Fact]
     public void Bands_drawn_as_one_shading_keep_their_place_and_their_colours_where_they_overlap()
     {

@@ -4,6 +4,8 @@ namespace Zingo.Engine;
 
 /// <summary>
 /// Another sprite drawn into pixels at the size it is shown, and drawn from them until it is shown much larger or smaller.
+/// Shown at one size for a few steps in a row, it is drawn into pixels of just that size, which are laid down as they are
+/// rather than stretched.
 /// </summary>
 sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
 {
@@ -11,7 +13,19 @@ sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
     const float Step = 1.5f;
     const int LongestSide = 4096;
 
+    /// <summary>In how many steps in a row it must be shown at one size before it is drawn at just that size.</summary>
+    const int StepsInARow = 3;
+
+    /// <summary>How near two sizes must be to count as one: the same size worked out along two ways differs in its last bits.</summary>
+    const float Alike = 1e-4f;
+
     float density;
+
+    // The size it was last shown at, since which step, and the game's count of changes then: a step in which nothing
+    // changed draws just what the step before drew.
+    float shownAt = -1;
+    int shownSince;
+    long changesThen = -1;
 
     /// <summary>The pixels drawn last; frames recorded earlier keep theirs.</summary>
     internal Texture? Pixels { get; private set; }
@@ -30,13 +44,24 @@ sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
             source.Paint(painter, tint);
             return;
         }
-        if (Pixels is null || wanted > density || wanted * Step * Step < density)
-        {
-            density = MathF.Min(MathF.Pow(Step, MathF.Ceiling(MathF.Log(wanted, Step))), LongestSide / MathF.Max(Size.X, Size.Y));
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density, MidpointRounding.ToPositiveInfinity));
-            Pixels = source.ToTexture((int)pixels.X, (int)pixels.Y);
-        }
-        painter.Draw(Pixels, Bounds, tint);
+        var (step, changes) = (Time.Frame, Game.Current.Changes);
+        if (MathF.Abs(wanted - shownAt) > Alike * wanted)
+            (shownAt, shownSince) = (wanted, step);
+        bool frozen = changes == changesThen;
+        changesThen = changes;
+        float most = LongestSide / MathF.Max(Size.X, Size.Y);
+        if (Pixels is null || wanted > density * (1 + Alike) || wanted * Step * Step < density)
+            Draw(MathF.Min(MathF.Pow(Step, MathF.Ceiling(MathF.Log(wanted, Step))), most));
+        else if (!frozen && density != shownAt && shownAt <= most && step - shownSince >= StepsInARow - 1)
+            Draw(shownAt);
+        painter.Draw(Pixels!, Bounds, tint);
+    }
+
+    void Draw(float at)
+    {
+        density = at;
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density, MidpointRounding.ToPositiveInfinity));
+        Pixels = source.ToTexture((int)pixels.X, (int)pixels.Y);
     }
 
     private protected override SKPath TraceOutline() => source.Outline;
