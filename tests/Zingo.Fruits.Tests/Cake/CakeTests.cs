@@ -46,6 +46,22 @@ public sealed class CakeTests
         Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
     }
 
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_plate_the_cake_and_the_bag_stand_large_and_whole_on_the_worktop_beside_the_cook_at_each_step(ScreenRatio ratio)
+    {
+        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Strawberry))).UntilReady().Wait(0.5f);
+        const string shop = $"Fruit/{DataCtr.CakeDecorPath}Strawberry", cook = $"Kitchen/{KitchenSetting.CookName}";
+        play.Whole("at the start", 0.28f, [$"{shop}/Cake"]).Whole("at the start", 0.12f, [$"{shop}/Plate", cook])
+            .Fills("at the start", 0.64f, $"{shop}/Plate", $"{shop}/Cake", cook);
+        PutOnFruit(play, $"{shop}/Plate", 6);
+        play.Until(() => play.Read(() => play.Get<PastryBagCtr>().m_Status) == PastryBagCtr.Status.WaitClick, 10);
+        play.Whole("with the bag out", 0.25f, [CakeScene.BagName], lifted: true).Whole("with the bag out", 0.28f, [$"{shop}/Cake", cook]);
+        PipeCream(play, 5);
+        play.UntilSound("Food-Cake", 15).Wait(1);
+        play.Whole("with the cake done", 0.28f, [$"{shop}/Cake"]).Whole("with the cake done", 0.12f, [cook]);
+    }
+
     [Fact]
     public void A_second_release_while_the_last_piece_jumps_ends_the_fruit_step_once()
     {
