@@ -10,16 +10,19 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
     public const int DotOrder = 60, KnifeOrder = 80, HandOrder = 95, CoverOrder = 400;
     const float KnifeHeight = 420, MittenHeight = 150, KnifeGripWidth = 260, KnifeGripHeight = 560;
 
+    // The cook stands behind the side plate, which lies low on the worktop, so that its raised tool stays on a tablet's screen.
+    const float CookX = 460;
+
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(CookingManager.Sounds);
-        stage.FruitKitchen();
+        stage.FruitKitchen(cookX: CookX);
         var check = new CheckCutManager { m_Dot = AddDot(stage), m_Knife = AddKnife(stage, out var grip), m_BoxKnife = grip };
         check.m_Check = stage.Add("Check");
         stage.Add("CheckCutManager").With(check);
-        var hand = stage.Add("HandCooking");
+        var hand = stage.Add("HandCooking").Scaled(CuttingTemplates.Large);
         hand.With(new HandCookingCtr { m_HandActive = hand.Add("Hand").Sprite("fruits/cutting/mitten", height: MittenHeight).Order(HandOrder).Inactive() });
         stage.FruitTutorial();
         stage.Add(CoverName).Sprite(Sprite.Box(8000, 6000)).Tint(Palette.Cream.WithAlpha(0)).Order(CoverOrder).With<CoverBGCtrl>();
@@ -29,7 +32,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
 
     static Node AddDot(Stage stage)
     {
-        var dot = stage.Add(DotName).Inactive();
+        var dot = stage.Add(DotName).Scaled(CuttingTemplates.Large).Inactive();
         var first = dot.Add("Skin0").Sprite("fruits/cutting/dot-ring", height: 60).Order(DotOrder);
         first.Add("Inner").Sprite("fruits/cutting/dot", height: 28).Order(DotOrder + 1);
         var plain = dot.Add("Skin1").Sprite("fruits/cutting/dot", height: 36).Order(DotOrder);
@@ -40,7 +43,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
 
     static Node AddKnife(Stage stage, out Collider grip)
     {
-        var knife = stage.Add(KnifeName);
+        var knife = stage.Add(KnifeName).Scaled(CuttingTemplates.Large);
         var skin = knife.Add("Skin").Sprite("fruits/cutting/knife", height: KnifeHeight).Order(KnifeOrder).Inactive();
         skin.Add("Grip").At(0, KnifeGripHeight / 2 - 80).Box(KnifeGripWidth, KnifeGripHeight);
         grip = skin.Find("Grip")!.Require<Collider>();

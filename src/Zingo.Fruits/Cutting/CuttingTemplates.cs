@@ -8,7 +8,13 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class CuttingTemplates : IFamily<Template>
 {
-    public static readonly Vector3 BoardAt = new(40, -330, 0), StartAt = new(-590, -310, 0), SidePlateAt = new(650, -300, 0);
+    // Each board's fruit, lines, pieces and plates are laid out in its own units and drawn this much larger about the middle
+    // of the board, which fills the worktop's depth and so keeps its own size.
+    public const float Large = 1.3f;
+    const float BoardWidth = 780, SidePlateWidth = 310;
+
+    /// <summary>The board's middle, the fruit's place beside the board and the side plate's, in a board's own units.</summary>
+    public static readonly Vector3 BoardAt = new(40, -318, 0), StartAt = new(-452, -295, 0), SidePlateAt = new(502, -295, 0);
     public const float FruitHeight = 300;
     public const int BoardOrder = 10, FruitOrder = 20, PieceOrder = 30, ResultOrder = 40;
 
@@ -17,7 +23,7 @@ public sealed class CuttingTemplates : IFamily<Template>
         [Fruit_Name.Apple] = AppleBoard.Build,
         [Fruit_Name.Banana] = BananaBoard.Build,
         [Fruit_Name.Cherries] = root => BerryBoards.Grapes(root, "stock/cherries", 150, Palette.Red),
-        [Fruit_Name.Grape] = root => BerryBoards.Grapes(root, "fruits/cutting/grape", 110, Palette.Violet),
+        [Fruit_Name.Grape] = root => BerryBoards.Grapes(root, "fruits/cutting/grape", 120, Palette.Violet),
         [Fruit_Name.Mango] = MangoBoard.Build,
         [Fruit_Name.Orange] = OrangeBoard.Build,
         [Fruit_Name.Pineapple] = SlicedBoards.Pineapple,
@@ -28,7 +34,8 @@ public sealed class CuttingTemplates : IFamily<Template>
     public IEnumerable<Template> Members => Builders.Select(pair =>
         new Template($"{DataCtr.CookingPath}/{DataCtr.CookingPath}{pair.Key}", root =>
         {
-            root.Add("Board").At(BoardAt).Sprite("fruits/cutting/board", width: 780).Order(BoardOrder);
+            root.At(BoardAt * (1 - Large)).Scaled(Large);
+            root.Add("Board").At(BoardAt).Sprite("fruits/cutting/board", width: BoardWidth / Large).Order(BoardOrder);
             pair.Value(root);
         }));
 
@@ -86,7 +93,7 @@ public sealed class CuttingTemplates : IFamily<Template>
     public static Node SidePlate(Node work, Vector3 at)
     {
         var side = work.Add("Side Plate").At(SidePlateAt - at);
-        side.Add("Plate").Sprite("fruits/cutting/plate", width: 360).Order(BoardOrder);
+        side.Add("Plate").Sprite("fruits/cutting/plate", width: SidePlateWidth).Order(BoardOrder);
         return side;
     }
 

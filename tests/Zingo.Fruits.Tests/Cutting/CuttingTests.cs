@@ -51,6 +51,32 @@ public sealed class CuttingTests
         play.Tap(KitButtons.HomeButtonName).Wait(0.5f).Tap(KitButtons.HomeButtonName).UntilScene(GlobalDefine.FRUITS_MENU);
     }
 
+    public static TheoryData<Fruit_Name, ScreenRatio> EveryFruitAtEveryRatio()
+    {
+        var data = new TheoryData<Fruit_Name, ScreenRatio>();
+        foreach (var fruit in Enum.GetValues<Fruit_Name>())
+            foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })
+                data.Add(fruit, ratio);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryFruitAtEveryRatio))]
+    public void The_fruit_stands_large_and_whole_beside_the_board_and_the_cook_on_every_screen(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = OnTheBoard(fruit, ratio).Wait(0.5f);
+        var board = play.Read(() => play.Find("Fruit").Descendants().First(node => node.Name == "Board").Path);
+        var waiting = play.Read(() => play.All<PickFruitsContr>().Select(pick => pick.Node).Concat(play.All<PickGrapesCtr>().Select(pick => pick.Node))
+            .Where(node => node.IsActiveInScene).Select(node => node.Path).ToArray());
+        const string cook = $"Kitchen/{KitchenSetting.CookName}";
+        play.Whole("at the start", 0.3f, [board]).Whole("at the start", 0.1f, waiting).Whole("at the start", 0.12f, [cook])
+            .Fills("at the start", 0.55f, [.. waiting, board, cook]);
+        if (waiting.Length == 0)
+            return;
+        var all = waiting.Select(play.Drawn).Aggregate((one, other) => one.Union(other));
+        Assert.True(all.Height >= 0.13f * play.Read(() => Camera.Main.View.Height), $"the {fruit} is only {all.Height} tall");
+    }
+
     [Fact]
     public void The_knife_follows_only_its_line_goes_back_when_let_go_early_and_shows_the_way_by_itself()
     {
@@ -59,7 +85,7 @@ public sealed class CuttingTests
         var check = play.Get<CheckCutManager>();
         var knife = play.Find(CookingScene.KnifeName);
         var start = play.Read(() => knife.Position);
-        Assert.Equal(4, check.Dots.Count);
+        Assert.Equal(5, check.Dots.Count);
 
         // Sideways and half way down: the knife keeps its x, the dots behind it go, and letting go sends it back.
         play.Press((Target)start).Move((Target)(start + new Vector3(300, -150, 0)), 0.5f);
