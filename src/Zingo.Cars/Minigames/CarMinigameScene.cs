@@ -3,7 +3,7 @@ using Zingo.Mechanics.Minigames;
 namespace Zingo.Cars;
 
 /// <summary>
-/// A vehicle's game: its place and play under <see cref="GameName"/>, its tune, the pack's home and back buttons, the
+/// A vehicle's game: its place and play under <see cref="GameName"/>, its tune, the pack's home, back and retry buttons, the
 /// engine's sounds, and the turn's end storyboard waiting hidden to follow the game in the same scene.
 /// </summary>
 public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefine.MinigameOf(car)!), IOpensTheCurtain
@@ -31,6 +31,7 @@ public abstract class CarMinigameScene(CAR_TYPE car) : MinigameScene(GlobalDefin
         stage.Add("Music").Sound(Music, volume: 0.6f, loop: true, playOnAwake: true);
         CarsButtons.Home(stage);
         CarsButtons.Back(stage);
+        CarsButtons.Retry(stage, car);
     }
 
     /// <summary>Builds the game's place and pieces under <paramref name="game"/>, and returns its manager.</summary>

@@ -2,12 +2,14 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// The pack's bar: the home button, which leaves the pack on a second tap within 2.5 s of the first, counted on a clock
-/// of the <see cref="TimeWatcher"/>, and ends its state, and the back button to the vehicles' wheel.
+/// of the <see cref="TimeWatcher"/>, and ends its state, the back button to the vehicles' wheel, and in the vehicles'
+/// games the button that plays the game again.
 /// </summary>
 public static class CarsButtons
 {
     public const string BackButtonName = "BackBtn";
     public const string NextButtonName = "NextBtn";
+    public const string RetryButtonName = "RetryBtn";
     public const float HomeWindowSeconds = 2.5f;
 
     public static IReadOnlyList<string> Sounds { get; } = ["Pop", "Back-car", KitButtons.ArmedSound];
@@ -48,6 +50,24 @@ public static class CarsButtons
             AudioManager.Play("Back-car");
             before?.Invoke();
             GameManager.LoadScene(GlobalDefine.POMBYCAR_SCENE_MENU);
+        });
+    }
+
+    /// <summary>
+    /// The button that starts a vehicle's game again from its start: the game's scene is loaded at once, with no curtain,
+    /// and the turn's vehicle and driver stay.
+    /// </summary>
+    public static Node Retry(Node stage, CAR_TYPE car)
+    {
+        stage.Sounds(Sounds);
+        var leaving = false;
+        return stage.Canvas().Add(RetryButtonName).InCorner(Corner.TopRight, 0).RoundButton(Icon.Replay).OnTap(() =>
+        {
+            if (leaving || GlobalDefine.MinigameOf(car) is not { } scene)
+                return;
+            leaving = true;
+            AudioManager.Play("Back-car");
+            Utilities.LoadSceneByName(scene);
         });
     }
 

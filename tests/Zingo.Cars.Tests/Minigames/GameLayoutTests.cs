@@ -38,4 +38,33 @@ public class GameLayoutTests
         Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"{vehicle} is drawn at {drawn} on a screen of {screen}");
         Assert.True(drawn.Height >= Screen.Height / 5f, $"{vehicle} is {drawn.Height} high on a screen of {Screen.Height}");
     }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void The_retry_button_lies_over_nothing_of_the_game_a_child_touches(CAR_TYPE car, string vehicle, ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(car)!, ratio: ratio).UntilReady();
+        var game = play.Find(CarMinigameScene.GameName);
+        for (var look = 0; look < 3; look++, play.Wait(2))
+        {
+            var button = Camera.Main.ScreenToWorld(play.Find(CarsButtons.RetryButtonName).ScreenPoint()).XY;
+            foreach (var touched in play.All<Collider>().Where(collider => collider.Node.IsAtOrBelow(game) && collider.Bounds.Width < Screen.Width / 2))
+                Assert.False(touched.Bounds.Grown(60).Contains(button), $"{touched.Node.Path} at {touched.Bounds} is under the retry button at {button}");
+        }
+        Assert.True(play.Find($"{CarMinigameScene.GameName}/{vehicle}").IsActiveInScene);
+        play.Shot($"/tmp/cars2/retry/{car}-{ratio}.png", 360);
+    }
+
+    [Fact]
+    public void Retry_starts_the_game_again_at_once_with_the_same_vehicle_and_driver()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.TANK)!).UntilReady();
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.TANK, CHARACTER_ENUM.YORV));
+        var before = play.Find(CarMinigameScene.GameName);
+        play.Wait(3).Tap(CarsButtons.RetryButtonName).UntilSound("Back-car", 1).Frames(3);
+        Assert.Equal(GlobalDefine.MinigameOf(CAR_TYPE.TANK), play.Scene);
+        Assert.False(before.IsAlive());
+        play.UntilReady();
+        play.Do(() => Assert.Equal((CAR_TYPE.TANK, CHARACTER_ENUM.YORV), (GameManager.Instance.CarType, GameManager.Instance.CharacterName)));
+    }
 }

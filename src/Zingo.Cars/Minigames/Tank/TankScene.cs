@@ -117,10 +117,10 @@ public sealed class TankScene() : CarMinigameScene(CAR_TYPE.TANK)
         _ => "Yorv",
     };
 
-    /// <summary>The friends' and the naughty bots' parts of the sky, right of the tank, above the fields.</summary>
+    /// <summary>The friends' and the naughty bots' parts of the sky, right of the tank, above the fields, clear of the retry button.</summary>
     static (Rect Friends, Rect Naughty) SkyAreas()
     {
-        var (left, right) = (TankX + Screen.Pick(560f, 480f, 520f), Screen.Width / 2f - 140);
+        var (left, right) = (TankX + Screen.Pick(560f, 480f, 520f), Screen.Width / 2f - 340);
         var (bottom, top) = (Screen.Pick(-60f, -130f, -130f), Screen.Height / 2f - Reach - 50);
         var all = Rect.Between(new(left, bottom), new(right, top));
         return (all, all);
