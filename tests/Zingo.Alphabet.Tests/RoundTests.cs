@@ -112,6 +112,19 @@ public class RoundTests
     }
 
     [Fact]
+    public void A_word_spelled_in_a_round_without_its_bot_still_leaves_for_its_card()
+    {
+        using var play = StartRound(LEVEL.Food, 1, 0);
+        play.UntilSound("Letter-B", 5);
+        // The bot that drags the word off is gone; the child traces, taps and spells by touch as always.
+        play.Do(() => play.Get<GameManagerTcAndDg>().m_Bot.Destroy());
+        Trace(play);
+        BreakAndSpell(play);
+        play.UntilScene(GlobalDefine.ALPHABET_FLASHCARD, 6).UntilReady();
+        Assert.Equal("Bread", DataTcAndDragManager.Instance.p_NameWord);
+    }
+
+    [Fact]
     public void The_small_letter_is_traced_and_a_letter_dropped_on_another_outline_is_thrown_home()
     {
         using var play = StartRound(LEVEL.Food, 1, 1);
