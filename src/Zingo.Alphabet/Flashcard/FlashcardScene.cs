@@ -59,7 +59,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
-        door.Add("Shape").At(0, 20).Sprite(shape, height: PictureSize).Tint(Palette.Ink.WithAlpha(0.55f)).Order(17)
+        door.Add("Shape").At(0, 20).Sprite(shape.Silhouette(color.Darker(0.3f).WithAlpha(0.75f)), height: PictureSize).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.4f), GlowBrightness = 1, OutlineWidth = 2 });
         var bands = door.Add("Bands").At(0, 20);
         var width = PictureSize * 1.1f / parts.Length;
