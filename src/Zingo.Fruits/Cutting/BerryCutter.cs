@@ -16,8 +16,7 @@ public abstract class BerryCutter : CutFruitsCtr
     public Node? m_PosZoom;
 
     protected int m_CountComplete;
-    protected float m_TimerCheckTutorial;
-    protected bool m_IsCheckTutorial;
+    protected readonly TutorialCountdown m_TimerCheckTutorial = new();
 
     public override void StartC()
     {
@@ -28,20 +27,14 @@ public abstract class BerryCutter : CutFruitsCtr
     public override void Click()
     {
         base.Click();
-        (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
+        m_TimerCheckTutorial.Stop();
     }
 
-    public override void Up() => (m_IsCheckTutorial, m_TimerCheckTutorial) = (true, 0);
+    public override void Up() => m_TimerCheckTutorial.Start();
 
     public override void UpdateC()
     {
-        if (!m_IsCheckTutorial)
-            return;
-        m_TimerCheckTutorial += Time.Delta;
-        if (m_TimerCheckTutorial <= m_TimerActiveTutorial)
-            return;
-        (m_IsCheckTutorial, m_TimerCheckTutorial) = (false, 0);
-        if (TutorialCtr.ST_Instance is { p_IsAcive: false })
+        if (m_TimerCheckTutorial.Tick(m_TimerActiveTutorial) && TutorialCtr.ST_Instance is { p_IsAcive: false })
             ActiveTutorial();
     }
 

@@ -28,7 +28,7 @@ public sealed class CheckCutManager : Component
     bool m_IsVer, m_IsCutPeel, m_IsDag, m_IsComplete = true, m_IsUpdateDot, m_IsAutoMove, m_IsCheckCuting;
     int m_IndexActive, m_MaskIndex;
     Vector3 m_PosMouse, m_PosMouseCur;
-    float m_ValueCheckAutoMove, m_TimerCheckStopCut;
+    readonly Timer m_ValueCheckAutoMove = new(TutorialAfter), m_TimerCheckStopCut = new();
     Tween? autoMove;
 
     public static CheckCutManager? ST_Instance => m_Instance.Live;
@@ -143,7 +143,11 @@ public sealed class CheckCutManager : Component
         ResetTutorial();
     }
 
-    void ResetTutorial() => (m_ValueCheckAutoMove, m_IsAutoMove) = (0, false);
+    void ResetTutorial()
+    {
+        m_ValueCheckAutoMove.Restart();
+        m_IsAutoMove = false;
+    }
 
     protected override void OnCreated()
     {
@@ -188,11 +192,9 @@ public sealed class CheckCutManager : Component
             DragStep();
         if (!m_IsDag && !m_IsComplete && !m_IsAutoMove)
         {
-            if (m_ValueCheckAutoMove < TutorialAfter)
-                m_ValueCheckAutoMove += Time.Delta;
-            else
+            if (m_ValueCheckAutoMove.Tick())
             {
-                m_ValueCheckAutoMove = 0;
+                m_ValueCheckAutoMove.Restart();
                 AutoMove();
             }
         }
@@ -239,7 +241,7 @@ public sealed class CheckCutManager : Component
         {
             if (m_IsCheckCuting)
                 return;
-            m_TimerCheckStopCut = 0;
+            m_TimerCheckStopCut.SetCountDown(SoundStopAfter);
             m_IsCheckCuting = true;
             var cooking = CookingManager.ST_Instance;
             cooking?.StopAudioCutFruitHorizontal();
@@ -250,10 +252,14 @@ public sealed class CheckCutManager : Component
             else
                 cooking?.PlayAudioCutFruitHorizontal();
         }
-        else if (m_TimerCheckStopCut < SoundStopAfter)
-            m_TimerCheckStopCut += Time.Delta;
-        else if (m_IsCheckCuting)
-            StopCutSound();
+        else
+        {
+            // Still frames add up from the sound's start until it stops.
+            if (!m_TimerCheckStopCut.IsDone())
+                m_TimerCheckStopCut.Update(Time.Delta);
+            if (m_TimerCheckStopCut.IsDone() && m_IsCheckCuting)
+                StopCutSound();
+        }
     }
 
     void StopCutSound()
@@ -276,7 +282,7 @@ public sealed class CheckCutManager : Component
         CookingManager.ST_Instance?.PlayAudioTutorialCut();
         autoMove = Tween.Sequence(m_Knife.MoveTo(m_ListDot[m_CountDotTutorial].Position, TutorialOut),
                 m_Knife.MoveTo(m_ListDot[0].Position, TutorialBack))
-            .Then(() => (m_ValueCheckAutoMove, m_IsAutoMove) = (0, false));
+            .Then(ResetTutorial);
     }
 
     static Vector3 PointerInWorld() => Camera.Main.ScreenToWorld(Input.Position) with { Z = 0 };

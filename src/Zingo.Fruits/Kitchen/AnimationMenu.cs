@@ -8,7 +8,8 @@ public sealed class AnimationMenu : Component
 
     readonly Queue<Node> m_GOqueue = [];
     Node? m_PreviousGO;
-    float m_RunTime;
+    /// <summary>Until the next step; a fresh timer runs out at its first tick, so the first step comes in the first frame.</summary>
+    readonly Timer m_RunTime = new();
     bool m_Active;
 
     public bool Clickable { get; set; }
@@ -33,12 +34,9 @@ public sealed class AnimationMenu : Component
     {
         if (!m_Active)
             return;
-        if (m_RunTime > 0)
-        {
-            m_RunTime -= Time.Delta;
+        if (!m_RunTime.Tick())
             return;
-        }
-        m_RunTime = delay;
+        m_RunTime.SetCountDown(delay);
         m_PreviousGO?.IsActive = true;
         if (!m_GOqueue.TryDequeue(out var next))
             return;

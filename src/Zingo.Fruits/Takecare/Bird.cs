@@ -22,7 +22,8 @@ public sealed class Bird : Component
     public int p_IdBird = 1;
     public SpineControll m_AnimControll = null!;
 
-    float m_journeyLength, m_StartTime, m_TimerTestPlaySoundHappy;
+    float m_journeyLength, m_StartTime;
+    readonly Timer m_TimerTestPlaySoundHappy = new();
     bool m_ChimBay, m_Vacham, m_chimbitat, m_Chimbaydi, m_IsUpdateSoundHappy;
 
     public bool p_IsTutorial { get; private set; }
@@ -33,7 +34,12 @@ public sealed class Bird : Component
 
     public static void EndMNBird() => ManagerTakecare.Instan?.EndTakecare();
 
-    public void StartPlaySoundBirdHappy() => (m_IsUpdateSoundHappy, m_TimerTestPlaySoundHappy) = (true, PeckSoundEvery);
+    /// <summary>The happy pecking sounds at once and then every <see cref="PeckSoundEvery"/> seconds.</summary>
+    public void StartPlaySoundBirdHappy()
+    {
+        m_IsUpdateSoundHappy = true;
+        m_TimerTestPlaySoundHappy.SetCountDown(0);
+    }
 
     public void StopPlaySoundBirdHappy() => m_IsUpdateSoundHappy = false;
 
@@ -62,13 +68,10 @@ public sealed class Bird : Component
             FlyAway();
         if (!m_IsUpdateSoundHappy)
             return;
-        if (m_TimerTestPlaySoundHappy >= PeckSoundEvery)
-        {
-            m_TimerTestPlaySoundHappy = 0;
-            ManagerTakecare.PlayAudioWoodpeckerHappy();
-        }
-        else
-            m_TimerTestPlaySoundHappy += Time.Delta;
+        if (!m_TimerTestPlaySoundHappy.Tick())
+            return;
+        m_TimerTestPlaySoundHappy.SetCountDown(PeckSoundEvery);
+        ManagerTakecare.PlayAudioWoodpeckerHappy();
     }
 
     void FlyIn()

@@ -8,12 +8,13 @@ public sealed class CheckOnTreeTakecare : Component
     Action? m_ActionComplete;
     Collider? m_BoxItem, m_BoxTree;
     ItemTakecareCtr? m_ItemTakecareCtr;
-    float m_TimeWait;
+    readonly Timer m_TimeWait = new();
     bool m_ActiveCheck;
 
     public void Init(Collider tree, Action complete)
     {
-        (m_BoxTree, m_ActionComplete, m_TimeWait) = (tree, complete, 0);
+        (m_BoxTree, m_ActionComplete) = (tree, complete);
+        m_TimeWait.SetCountDown(m_TimeCheckEnd);
         tree.IsEnabled = true;
         m_ActiveCheck = true;
     }
@@ -38,13 +39,12 @@ public sealed class CheckOnTreeTakecare : Component
             return;
         if (m_ItemTakecareCtr is { p_IsActive: true } && m_BoxItem!.Bounds.Overlaps(m_BoxTree!.Bounds))
         {
-            m_TimeWait += Time.Delta;
-            if (m_TimeWait < m_TimeCheckEnd)
+            if (!m_TimeWait.Tick())
                 return;
             m_ActiveCheck = false;
             Complete();
             return;
         }
-        m_TimeWait = 0;
+        m_TimeWait.SetCountDown(m_TimeCheckEnd);
     }
 }

@@ -11,9 +11,9 @@ public sealed class EffectBBManager : Component
     public List<Node> m_ListBBCtr = [];
 
     readonly List<float> starts = [];
-    float timeLeft;
+    readonly Timer timeLeft = new();
 
-    public bool IsFlying => timeLeft > 0;
+    public bool IsFlying => !timeLeft.IsDone();
 
     /// <summary>Gives each balloon the fruit's picture.</summary>
     public void Init(string fruitPicture)
@@ -25,7 +25,7 @@ public sealed class EffectBBManager : Component
     /// <summary>Releases the balloons for so many seconds.</summary>
     public void ActiveEffect1(float seconds)
     {
-        timeLeft = seconds;
+        timeLeft.SetCountDown(seconds);
         starts.Clear();
         for (var i = 0; i < m_ListBBCtr.Count; i++)
         {
@@ -38,7 +38,7 @@ public sealed class EffectBBManager : Component
 
     public void StopEffect()
     {
-        timeLeft = 0;
+        timeLeft.SetCountDown(0);
         m_ListBBCtr.ForEach(static balloon => balloon.IsActive = false);
     }
 
@@ -51,9 +51,9 @@ public sealed class EffectBBManager : Component
 
     protected override void OnUpdate()
     {
-        if (timeLeft <= 0)
+        if (timeLeft.IsDone())
             return;
-        timeLeft -= Time.Delta;
+        timeLeft.Update(Time.Delta);
         foreach (var (i, balloon) in m_ListBBCtr.Index())
         {
             if (balloon.IsActive)

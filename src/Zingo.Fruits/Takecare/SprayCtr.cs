@@ -12,7 +12,7 @@ public sealed class SprayCtr : Component
     public ItemTakecareCtr m_ItemTakeCtr = null!;
     public bool m_IsAtomizer;
 
-    float puff;
+    readonly Timer puff = new();
 
     protected override void OnFirstFrame()
     {
@@ -24,16 +24,16 @@ public sealed class SprayCtr : Component
     {
         if (!m_IsAtomizer)
             ManagerTakecare.PlayAudiowaterTheTree();
-        puff = PuffEvery;
+        puff.SetCountDown(0);
     }
 
     static void StopAnim() => ManagerTakecare.StopAllSoundST();
 
     protected override void OnUpdate()
     {
-        if (!m_ItemTakeCtr.p_IsActive || !m_IsAtomizer || (puff += Time.Delta) < PuffEvery)
+        if (!m_ItemTakeCtr.p_IsActive || !m_IsAtomizer || !puff.Tick())
             return;
-        puff = 0;
+        puff.SetCountDown(PuffEvery);
         ManagerTakecare.PlayAudioPuff();
     }
 }

@@ -9,7 +9,7 @@ public sealed class UmbrellaCtr : Component
     public string m_NameBoxCheckRain = "CheckRain";
     public float m_ValueCheckComplete = 3;
 
-    float m_ValueCheck;
+    Timer? m_ValueCheck;
     bool m_IsActive;
     ItemTakecareCtr? m_ItemCtr;
     Collider? m_Collider;
@@ -28,16 +28,14 @@ public sealed class UmbrellaCtr : Component
         m_Collider?.IsTrigger = true;
     }
 
-    public void Init() => m_ValueCheck = 0;
+    public void Init() => m_ValueCheck = null;
 
     public void CheckUmbrellaCover()
     {
-        if (m_ValueCheck < m_ValueCheckComplete)
-        {
-            m_ValueCheck += Time.Delta;
+        m_ValueCheck ??= new Timer(m_ValueCheckComplete);
+        if (!m_ValueCheck.Tick())
             return;
-        }
-        m_ValueCheck = 0;
+        m_ValueCheck.Restart();
         ManagerTakecare.Instan?.MoveRainNext();
     }
 
