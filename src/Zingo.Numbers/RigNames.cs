@@ -28,6 +28,9 @@
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.Old.OldRigs),
     "numbers/old-tongs")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.ThunderRigs),
+    "numbers/thunder")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Numbers.TouchRigs),
     "numbers/virus",
     "numbers/virus-flying",

@@ -76,6 +76,45 @@ public class FilmEventsTests
         Assert.Equal((sound, kind), (name, mode is "loop" or "stop" ? mode : "once"));
     }
 
+    /// <summary>In the film of a five, thunder flashes under the rain cloud as the number comes and the thunder rolls.</summary>
+    [Fact]
+    public void In_a_rain_film_thunder_flashes_under_the_cloud_and_rolls_by_its_own_sound_event()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_STORYBOARD, before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(25));
+        var thunder = play.UntilObject(FilmBackgrounds.ThunderName, 5).Find(FilmBackgrounds.ThunderName);
+        Assert.Equal("BG_25", thunder.Parent?.Name);
+        var rig = thunder.Require<RigView>();
+        Assert.Equal(ThunderRigs.Clap, rig.Animation);
+        Assert.True(rig.Current?.Time < ThunderRigs.FlashAt);
+        Assert.False(play.Heard(ThunderRigs.Sound));
+        play.Until(() => rig.Current?.Time >= ThunderRigs.FlashAt + 0.1f, 3);
+        Assert.Single(play.Sounds, sound => sound == ThunderRigs.Sound);
+    }
+
+    /// <summary>The thunder's own grammar: a second word is the sound, a third "loop" in any case loops it, any other plays once.</summary>
+    [Theory]
+    [InlineData("audio_Thunder", "Thunder", false)]
+    [InlineData("AUDIO_Thunder_LOOP", "Thunder", true)]
+    [InlineData("audio_Thunder_long", "Thunder", false)]
+    [InlineData("audio_big_thunder_loop", "big", false)]
+    public void A_thunder_event_plays_its_sound_once_or_looped(string cue, string sound, bool loops)
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_MAIN_MENU);
+        play.Do(() =>
+        {
+            var node = World.Stage.Add("Thunder test");
+            var sounds = node.Attach<AudioController_Pomby123_New>();
+            foreach (var name in new[] { "Thunder", "big" })
+                sounds.AddAudioInfo(node.Attach(new SoundSource { Clip = SoundClip.Named(ThunderRigs.Sound) }), name);
+            var controller = node.Attach(new ThunderController { m_AudioController = sounds });
+            controller.ProcessSpineEvent(cue);
+            controller.ProcessSpineEvent("move_Thunder_1");
+            var playing = sounds.m_audioSourceList!.Where(source => source.IsPlaying).ToList();
+            Assert.Equal(sound, sounds.m_audioNameList![sounds.m_audioSourceList!.IndexOf(Assert.Single(playing))]);
+            Assert.Equal(loops, playing[0].Loop);
+        });
+    }
+
     [Fact]
     public void The_films_of_two_digits_raise_no_text_the_film_of_8_reuses_one_and_a_films_own_number_stands_still()
     {

@@ -3,7 +3,8 @@ namespace Zingo.Numbers;
 /// <summary>
 /// The films' background pictures: in the film of every whole ten an arch of counting blocks with bunting rises behind
 /// the number and its friends as they jump for joy, slid in by a move event; in the films of the fives a rain cloud hangs
-/// over the friends' place from the start while the number comes in, and is gone when the friends come out to be counted.
+/// over the friends' place from the start while the number comes in, thunder flashing under it, and is gone when the
+/// friends come out to be counted.
 /// </summary>
 static class FilmBackgrounds
 {
@@ -11,6 +12,10 @@ static class FilmBackgrounds
 
     /// <summary>Where the rain cloud hangs in the picture, over the friends' place.</summary>
     public static readonly Vector2 RainCloudAt = new(330, 280);
+
+    public const string ThunderName = "Thunder";
+
+    const float ThunderHeight = 420;
 
     /// <summary>The act after which the rain cloud has gone: the coming.</summary>
     public const int RainUntil = 0;
@@ -45,6 +50,20 @@ static class FilmBackgrounds
             p_Scale = Vector3.One,
         }),
     ];
+
+    /// <summary>
+    /// The rain cloud's thunder, behind the cloud so that its bolt comes out from under it: it flashes twice as the
+    /// film begins, and its own animation's sound event rolls the thunder.
+    /// </summary>
+    public static Node AddThunder(Node cloud)
+    {
+        var thunder = cloud.Add(ThunderName).At(RainCloudAt.X + 10, RainCloudAt.Y - 90)
+            .Rig(ThunderRigs.Thunder, ThunderRigs.Clap, height: ThunderHeight, loop: false).Order(Order - 1, Backdrop.SortingLayer);
+        var sounds = thunder.Attach<AudioController_Pomby123_New>();
+        sounds.AddAudioInfo(thunder.Attach(new SoundSource { Clip = SoundClip.Named(ThunderRigs.Sound) }), ThunderRigs.Sound);
+        thunder.Attach(new ThunderController { m_SkeletonAnim = thunder.Require<RigView>(), m_AudioController = sounds });
+        return thunder;
+    }
 
     /// <summary>The move event that raises the arch.</summary>
     public static string RiseEvent =>

@@ -238,6 +238,8 @@ public abstract class NumberFilmPlayer : Component
         var shown = holder.Add(name).Scaled(background.p_Scale.X, background.p_Scale.Y).Sprite(background.p_BGSprite).Order(background.p_BGSortingOrder, Backdrop.SortingLayer)
             .Require<SpriteView>();
         background.p_SpriteRenderComponent = shown;
+        if (background.p_BGTextAsset == FilmBackgrounds.RainCloud)
+            FilmBackgrounds.AddThunder(shown.Node);
         return shown;
     }
 
