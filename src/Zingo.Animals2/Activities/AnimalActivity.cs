@@ -308,11 +308,25 @@ public abstract class AnimalActivity : Component, IFedAnimal
             return;
         botTimer.SetCountDown(delayShowBot);
         playingItem = null;
-        WalkTo(point, Gait(point), () =>
-        {
-            if (!runningAnim)
-                ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
-        });
+        WalkTo(point, Gait(point), IdleOnArrival);
+    }
+
+    /// <summary>
+    /// A walk to a tap on the ground sets off: the animal leaves what it played with, the food menu closes and the walk
+    /// plays, going on if it already does. The room then walks its own route and ends in <see cref="IdleOnArrival"/>.
+    /// </summary>
+    protected void SetOffOnFoot()
+    {
+        playingItem = null;
+        p_FoodController?.ActiveChooseFood(false);
+        ChangeAnim(Anim("Walk"), loop: true, forceChange: false);
+    }
+
+    /// <summary>A walk has arrived: the animal stands idle, unless something began on the way.</summary>
+    protected void IdleOnArrival()
+    {
+        if (!runningAnim)
+            ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
     }
 
     /// <summary>The walk or run that takes the animal to a point; it walks unless an animal says otherwise.</summary>

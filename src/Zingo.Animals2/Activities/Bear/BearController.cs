@@ -157,15 +157,9 @@ public sealed class BearController : ForestActivity
             return;
         if (isBearSleeping)
             WakeupBear();
-        playingItem = null;
-        p_FoodController?.ActiveChooseFood(false);
-        ChangeAnim(nameof(Bear_Walk), loop: true, forceChange: false);
+        SetOffOnFoot();
         var target = point with { Z = Bear.Position.Z };
-        Walk([.. GateWaypoint(touchPoint), target], () =>
-        {
-            if (!runningAnim)
-                Idle();
-        });
+        Walk([.. GateWaypoint(touchPoint), target], IdleOnArrival);
     }
 
     /// <summary>

@@ -137,14 +137,8 @@ public sealed class LionController : ForestActivity
     {
         if (runningAnim)
             return;
-        p_FoodController?.ActiveChooseFood(false);
-        playingItem = null;
-        ChangeAnim(nameof(Lion_Walk), loop: true, forceChange: false);
-        RoutedWalk(point, CornerWaypoint(touchPoint, entering: true, leaving: true), () =>
-        {
-            if (!runningAnim)
-                Idle();
-        });
+        SetOffOnFoot();
+        RoutedWalk(point, CornerWaypoint(touchPoint, entering: true, leaving: true), IdleOnArrival);
     }
 
     protected override void ProcessAnimalActivity(ActivityObject item) => SayNameAndTap(nameof(Lion_Idle));
