@@ -12,17 +12,10 @@ namespace Zingo.Animals2;
 /// ("Bot_Sau_Final", and the catch goes on); inside or coming out, once he is out. After the catch he stays inside for a
 /// countdown again.
 /// </remarks>
-public sealed class BotWorm_Woodpecker : Component
+public sealed class BotWorm_Woodpecker : RestingLoop
 {
-    public float timePerReplay = 3, numLoop = 2;
-    public readonly Timer runtime = new();
-    public bool isAnimFinish, enableUpdate = true, stopAnim;
-
     /// <summary>The woodpecker's catch, waiting for the worm to be out.</summary>
     public Action? callback;
-
-    public SpineObject spineObject = null!;
-    public int numLoopRun;
 
     /// <summary>He came out by himself, rather than for a catch.</summary>
     public bool isWaitting = true;
@@ -31,33 +24,9 @@ public sealed class BotWorm_Woodpecker : Component
 
     RigView View => spineObject.skeAnimation;
 
-    protected override void OnCreated()
-    {
-        spineObject ??= Require<SpineObject>();
-        spineObject.skeAnimation ??= Require<RigView>();
-        View.Completed += play => OnPlayEnded(play.Name);
-    }
+    protected override string FirstAnimation => nameof(Bot_Sau_Out);
 
-    protected override void OnUpdate()
-    {
-        if (!enableUpdate || !isAnimFinish)
-            return;
-        if (Countdown.Runs(runtime))
-            return;
-        numLoopRun = 0;
-        isAnimFinish = false;
-        stopAnim = false;
-        isWaitting = true;
-        runtime.SetCountDown(timePerReplay);
-        spineObject.ChangeAnim(nameof(Bot_Sau_Out), loop: false);
-    }
-
-    /// <summary>He is inside, and comes out again after a whole countdown.</summary>
-    public void ResetTime()
-    {
-        isAnimFinish = true;
-        runtime.SetCountDown(timePerReplay);
-    }
+    protected override void OnBurst() => isWaitting = true;
 
     /// <summary>The woodpecker pecks at the flower: the worm is caught as soon as he is out, and the catch goes on then.</summary>
     public void HitBotWorm(Action then)
@@ -82,7 +51,7 @@ public sealed class BotWorm_Woodpecker : Component
         }
     }
 
-    void OnPlayEnded(string name)
+    protected override void OnPlayEnded(string name)
     {
         if (stopAnim)
             return;
