@@ -89,14 +89,8 @@ public sealed class MN_Lion_AnimalsControll : Component
     {
         if (m_IsClick || m_DataActive is null)
             return;
-        m_Timer += Time.Delta;
-        if (m_Timer < m_TimerRd)
-            return;
-        m_Timer = 0;
-        m_IsShow = !m_IsShow;
-        m_TimerRd = Rand.Range(3, 6);
-        if (m_DataActive.Peeks)
-            Node.ScaleTo(m_IsShow ? m_Size * 0.7f : m_Size, 1);
+        if (Peeking.Turns(Node, ref m_Timer, m_TimerRd, ref m_IsShow, m_Size, m_DataActive.Peeks))
+            m_TimerRd = Rand.Range(3, 6);
     }
 
     public void ShowClick()
@@ -187,5 +181,26 @@ public sealed class MN_Lion_AnimalsControll : Component
     {
         if (m_Figure is not null)
             m_Figure.Order = order;
+    }
+}
+
+/// <summary>How the hiders in the long grass, animals and bots alike, peek out and duck back.</summary>
+static class Peeking
+{
+    /// <summary>
+    /// Counts a frame of a hider's peeking: once <paramref name="timer"/> reaches <paramref name="due"/> it starts again, the
+    /// hider turns between shown and hidden and, where its place lets it peek, its scale goes to 0.7 of its size over a
+    /// second, or back. True on a turn, when the hider draws its next wait.
+    /// </summary>
+    public static bool Turns(Node node, ref float timer, float due, ref bool shown, Vector2 size, bool peeks)
+    {
+        timer += Time.Delta;
+        if (timer < due)
+            return false;
+        timer = 0;
+        shown = !shown;
+        if (peeks)
+            node.ScaleTo(shown ? size * 0.7f : size, 1);
+        return true;
     }
 }

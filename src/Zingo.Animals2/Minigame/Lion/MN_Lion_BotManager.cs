@@ -96,14 +96,8 @@ public sealed class MN_Lion_BotControll : Component
     {
         if (!m_IsStartAnimHide || m_IsClick || m_DataActive is not { } data)
             return;
-        m_Timer += Time.Delta;
-        if (m_Timer < m_TimerRd)
-            return;
-        m_Timer = 0;
-        m_IsShow = !m_IsShow;
-        m_TimerRd = Rand.Range(3, 6);
-        if (data.Peeks)
-            Node.ScaleTo(m_IsShow ? data.Size * 0.7f : data.Size, 1);
+        if (Peeking.Turns(Node, ref m_Timer, m_TimerRd, ref m_IsShow, data.Size, data.Peeks))
+            m_TimerRd = Rand.Range(3, 6);
     }
 
     public void ClickBot()
