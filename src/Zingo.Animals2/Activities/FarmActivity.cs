@@ -70,6 +70,18 @@ public abstract class FarmActivity : AnimalActivity
     }
 
     /// <summary>
+    /// A tap on the grass that cannot be answered yet: the tuft is still growing, or the animal wakes first and the tap
+    /// comes again once it is up. For a tuft that is there the food menu closes.
+    /// </summary>
+    protected bool GrassWaits(ActivityObject item, Action again)
+    {
+        if (!item.isReady)
+            return true;
+        p_FoodController?.ActiveChooseFood(false);
+        return WakeThenAgain(again);
+    }
+
+    /// <summary>
     /// The animal, busy now, walks to the tuft on its nearer side and eats it; a farm animal with something else in the
     /// ground, such as the hen's worms, goes for that.
     /// </summary>

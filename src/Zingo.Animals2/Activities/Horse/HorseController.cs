@@ -324,12 +324,7 @@ public sealed class HorseController : FarmActivity
 
     protected override void ProcessEatGrassActivity(ActivityObject item)
     {
-        if (!item.isReady)
-            return;
-        p_FoodController?.ActiveChooseFood(false);
-        if (WakeThenAgain(() => ProcessEatGrassActivity(item)))
-            return;
-        if (JumpBackFirst(item, () => ProcessEatGrassActivity(item)))
+        if (GrassWaits(item, () => ProcessEatGrassActivity(item)) || JumpBackFirst(item, () => ProcessEatGrassActivity(item)))
             return;
         base.ProcessEatGrassActivity(item);
     }

@@ -292,10 +292,7 @@ public sealed partial class SheepController : FarmActivity
 
     protected override void ProcessEatGrassActivity(ActivityObject item)
     {
-        if (!item.isReady)
-            return;
-        p_FoodController?.ActiveChooseFood(false);
-        if (WakeThenAgain(() => ProcessEatGrassActivity(item)))
+        if (GrassWaits(item, () => ProcessEatGrassActivity(item)))
             return;
         if (DetourOverFence(() =>
         {
