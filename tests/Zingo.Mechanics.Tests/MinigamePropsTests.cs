@@ -104,4 +104,30 @@ public class MinigamePropsTests
         Assert.Equal(landing.XY, cow.XY);
         Assert.False(standIn.IsOnStage);
     }
+
+    [Fact]
+    public void A_hidden_demo_hand_shows_nothing_until_the_game_wakes_it_and_then_pulls_from_the_object_to_the_goal()
+    {
+        MN_Pig_HandControll hand = null!;
+        Node brush = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            brush = stage.Add("Brush").At(-400, 0).Sprite(Sprite.Disc(80));
+            hand = stage.HiddenDemoHand();
+        }).UntilReady();
+        play.Wait(5);
+        Assert.False(play.Has("Finger"));
+
+        play.Do(() =>
+        {
+            hand.Node.IsActive = true;
+            hand.InitDragHand(brush, new Vector2(300, 0), 40);
+        }).Wait(0.1f);
+        Assert.True(play.Has("Finger"));
+        Assert.Equal(-400, hand.Node.X, 0);
+        // Grown and pulled within its first second, it swings about the goal.
+        play.Wait(1.4f);
+        Assert.InRange(hand.Node.X, 300 - 41, 300 + 41);
+    }
 }

@@ -12,4 +12,12 @@ public static class DemoHandBuilding
         holder.Add("Finger").Sprite(GuideBuilding.HandPicture, height: HandHeight).With(new MN_Pig_HandControll(), out hand);
         return parent.Add(holder.OrderAll(Effect.Order + 100, Effect.SortingLayer));
     }
+
+    /// <summary>Adds the hand as <see cref="DemoHand"/> does, out of sight until the game wakes its finger to show a move.</summary>
+    public static MN_Pig_HandControll HiddenDemoHand(this Node parent, string name = "Hand")
+    {
+        parent.DemoHand(out var hand, name);
+        hand.Node.IsActive = false;
+        return hand;
+    }
 }
