@@ -68,9 +68,8 @@ sealed class AlligatorDentistScene() : MinigameScene(GlobalDefine.MinigameOf(ANI
         manager.p_BrushItemGO = AddBrush(stage);
         manager.p_WaterTapGO = AddHose(stage);
 
-        stage.DemoHand(out var hand);
+        var hand = stage.HiddenDemoHand();
         hand.m_Swings = 0;
-        hand.Node.IsActive = false;
         manager.p_AlligatorTutorial = hand;
         stage.Add("GameManager").With(manager);
 

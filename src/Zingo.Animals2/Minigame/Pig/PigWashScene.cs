@@ -91,9 +91,7 @@ sealed class PigWashScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.PIG))
         (manager.m_WartertapControll, manager.m_ObjCheckWatertap) = AddHose(stage, foamBoxes);
         (manager.m_PosInitWatertap, manager.m_PosActiveWatertap) = (stage.Add("Hose Rest").At(HoseRest), stage.Add("Hose Work").At(HoseWork));
 
-        stage.DemoHand(out var hand);
-        hand.Node.IsActive = false;
-        manager.m_HandControll = hand;
+        manager.m_HandControll = stage.HiddenDemoHand();
         stage.Add("GameManager").With(manager);
 
         var canvas = stage.Canvas();

@@ -73,9 +73,7 @@ sealed class SheepCutScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.SHEE
         manager.m_Effect = stage.Add("Show").At(-200, 420).Fireworks(repeatAfter: 1.6f, startAfter: 0).Inactive();
 
         stage.GuideCircle(out manager.m_GuideMask, diameter: 330);
-        stage.DemoHand(out var hand);
-        hand.Node.IsActive = false;
-        manager.m_HandControll = hand;
+        manager.m_HandControll = stage.HiddenDemoHand();
         stage.Add("GameManager").With(manager);
 
         var canvas = stage.Canvas();
