@@ -223,14 +223,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
         {
             isFlamingoMoving = true;
             enableScale = true;
-            SetAnimalLayer(flySortingOrder);
-            ChangeFlamingoAnim(nameof(Flam_Fly), true, false);
-            AutoSwitchFaceDirection(movement.Node.Position, point);
-            Go(point, () =>
-            {
-                enableScale = false;
-                isFlamingoMoving = false;
-            });
+            FlyOnTo(point);
             return;
         }
         if (area != activityAnimal.enviroment || area == ENVIROMENT_TYPE.LAND && IsLow(point) != OnLowBank)
@@ -309,6 +302,21 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
         isFlamingoMoving = true;
         isFlamingoFlying = true;
         isOnBranch = false;
+        FlyOnTo(point, () =>
+        {
+            isFlamingoFlying = false;
+            activityAnimal.enviroment = ENVIROMENT_TYPE.WATER;
+            ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
+            AttachWaterCover();
+        });
+    }
+
+    /// <summary>
+    /// Flies on to a tapped point, drawn above all, the flight going on if it already plays; there it stops moving and
+    /// growing, and lands as it is told.
+    /// </summary>
+    void FlyOnTo(Vector3 point, Action? landed = null)
+    {
         SetAnimalLayer(flySortingOrder);
         ChangeFlamingoAnim(nameof(Flam_Fly), true, false);
         AutoSwitchFaceDirection(movement.Node.Position, point);
@@ -316,10 +324,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
         {
             enableScale = false;
             isFlamingoMoving = false;
-            isFlamingoFlying = false;
-            activityAnimal.enviroment = ENVIROMENT_TYPE.WATER;
-            ChangeFlamingoAnim(nameof(Flam_Idle_Water), true, true);
-            AttachWaterCover();
+            landed?.Invoke();
         });
     }
 
