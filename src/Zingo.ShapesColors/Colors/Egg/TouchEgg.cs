@@ -90,21 +90,12 @@ public sealed class TouchEgg : TouchColor
     IEnumerable<Wait> DelayStoryBoard()
     {
         RaiseFinish();
-        var step = Node.LocalScale / 20;
-        while (Vector3.Distance(Node.Position, Centre) >= 2)
-        {
-            Node.Position = Towards(Node.Position, Centre, 800 * PhysicsStep);
-            yield return Wait.Frame;
-        }
-        ColorSound.Say(Asked);
-        for (var i = 0; i < 20; i++)
-        {
-            var growing = i < 10;
-            Node.LocalScale += growing ? step : -step;
-            Node.Position += growing ? new Vector3(-Shift, -Shift, 0) : new Vector3(Shift, Shift, 0);
-            yield return Wait.Frame;
-        }
-        yield return Wait.Seconds(Pause);
+        foreach (var wait in StoryLeadIn(Node, Centre, Pause, ShowStory, new Vector3(Shift, Shift, 0)))
+            yield return wait;
+    }
+
+    void ShowStory()
+    {
         m_StoryBoard.Node.IsActive = true;
         bgSound?.Stop();
         foreach (var child in Node.Children)

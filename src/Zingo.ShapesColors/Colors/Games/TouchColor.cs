@@ -97,9 +97,10 @@ public abstract class TouchColor : Component, IPressHandler
 
     /// <summary>
     /// The way to the story: the transform glides to the centre at 800 times the physics step a frame, the colour is named,
-    /// it swells and shrinks back over twenty frames, and after the pause the story follows.
+    /// it swells and shrinks back over twenty frames, stepping back by <paramref name="shift"/> a frame as it swells and
+    /// forward as it shrinks, and after the pause the story follows.
     /// </summary>
-    protected IEnumerable<Wait> StoryLeadIn(Node moved, Vector3 centre, float pause, Action story)
+    protected IEnumerable<Wait> StoryLeadIn(Node moved, Vector3 centre, float pause, Action story, Vector3 shift = default)
     {
         var step = moved.LocalScale / 20;
         while (Vector3.Distance(moved.Position, centre) >= 2)
@@ -111,6 +112,8 @@ public abstract class TouchColor : Component, IPressHandler
         for (var i = 0; i < 20; i++)
         {
             moved.LocalScale += i < 10 ? step : -step;
+            if (shift != Vector3.Zero)
+                moved.Position += i < 10 ? -shift : shift;
             yield return Wait.Frame;
         }
         yield return Wait.Seconds(pause);
