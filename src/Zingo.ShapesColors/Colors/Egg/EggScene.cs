@@ -33,14 +33,7 @@ sealed class EggScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.EGG))
         var storyEgg = story.Add("Egg").Rig(ColorRigs.DinoEgg, null, 260, order: 60).Require<RigView>();
         var mother = story.Add("Mother").At(1300, -130).Rig(ColorRigs.Dino, DinoAnimations.All[0].Idle, Height, order: 58).Inactive().Require<RigView>();
         mother.Node.LocalScale = new(-1, 1, 1);
-        var text = story.Add("Mama").At(120, 250).Label(DinosaurSurprise.MamaText, new TextStyle
-        {
-            Font = Font.ExtraBold,
-            Size = 150,
-            OutlineColor = Palette.Ink,
-            OutlineWidth = 0.08f,
-            Wraps = false,
-        }).Order(70).Inactive();
+        var text = story.Add("Mama").At(120, 250).Label(DinosaurSurprise.MamaText, StoryCaption).Order(70).Inactive();
         var sounds = story.Add("Sounds").Attach(new AutoPlaySound { clips = [.. new[] { "Egg-Knock", "Park-Birds" }.Select(SoundClip.Named).OfType<SoundClip>()] });
         var mama = story.Add("Voice").Attach(new SoundSource { Clip = SoundClip.Named(ColorRigs.Mama) });
         var surprise = story.Attach(new DinosaurSurprise

@@ -28,6 +28,16 @@ abstract class ColorGameScene(ColorItem item) : MinigameScene(item.Scene)
         AddBackButton(stage.Canvas(), () => MinigameManager.Current?.OnClickBack());
     }
 
+    /// <summary>The big outlined words that a game's story shows over its picture, such as "Mama!".</summary>
+    protected static TextStyle StoryCaption => new()
+    {
+        Font = Font.ExtraBold,
+        Size = 150,
+        OutlineColor = Palette.Ink,
+        OutlineWidth = 0.08f,
+        Wraps = false,
+    };
+
     protected abstract void Setting(Stage stage);
 
     /// <summary>Lays out the manager, declared before the objects so that its set-up comes first, and the objects.</summary>

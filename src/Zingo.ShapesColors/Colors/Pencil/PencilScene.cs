@@ -59,14 +59,7 @@ sealed class PencilScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.PENCIL))
     {
         var game = stage.Add("PencilGame").Attach<PencilGame>();
         var story = stage.Add("Story").At(0, -380).Rig(ColorRigs.PencilStories[0], null, null, order: 60, loop: false).Inactive();
-        var caption = stage.Add("Caption").At(120, 300).Label("", new TextStyle
-        {
-            Font = Font.ExtraBold,
-            Size = 150,
-            OutlineColor = Palette.Ink,
-            OutlineWidth = 0.08f,
-            Wraps = false,
-        }).Order(70).Inactive();
+        var caption = stage.Add("Caption").At(120, 300).Label("", StoryCaption).Order(70).Inactive();
         var grab = stage.Add("Scribble").Attach(new SoundSource { Clip = SoundClip.Named(ColorRigs.ScribbleSound) });
         var bonus = stage.Add("Bonus").Attach(new SoundSource { Clip = SoundClip.Named("Bonus-Item") });
         var fall = stage.Add("Fall").Attach(new SoundSource { Clip = SoundClip.Named("Fall-short") });
