@@ -59,15 +59,7 @@ public sealed class CDataManager : Component
 
     static CCharacterInfoConfig.SkinNameData? SkinNames => CConfigManagerGubbly.Instance.CharacterInfoConfig?.Skin_Name_Data;
 
-    protected override void OnCreated()
-    {
-        if (instance.Value is { IsDestroyed: false } other && other != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
     protected override void OnDestroyed()
     {

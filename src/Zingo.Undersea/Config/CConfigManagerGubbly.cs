@@ -47,20 +47,12 @@ public sealed class CConfigManagerGubbly : Component
 
     protected override void OnCreated()
     {
-        if (instance.Value is { IsDestroyed: false } other && other != this)
-        {
-            Node.Destroy();
+        if (!instance.Claim(this))
             return;
-        }
-        instance.Value = this;
         Init();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
-    }
+    protected override void OnDestroyed() => instance.Release(this);
 
     public void Init() => LoadConfig();
 

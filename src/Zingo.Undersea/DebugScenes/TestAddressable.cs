@@ -9,13 +9,7 @@ public sealed class AddressableManager : Component
 
     public static AddressableManager? Instance => instance.Value is { IsDestroyed: false } manager ? manager : null;
 
-    protected override void OnCreated()
-    {
-        if (Instance is { } other && other != this)
-            Node.Destroy();
-        else
-            instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 }
 
 /// <summary>
@@ -44,13 +38,7 @@ public sealed class AddressableUI : Component
 
     public bool IsAddressableOn() => isAddressable is { IsOn: true };
 
-    protected override void OnCreated()
-    {
-        if (Instance is { } other && other != this)
-            Node.Destroy();
-        else
-            instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
     protected override void OnUpdate()
     {

@@ -66,15 +66,7 @@ public sealed class WeatherData : Component
 
     public WindProperties? windProperties => _wind;
 
-    protected override void OnCreated()
-    {
-        if (instance.Value is { IsDestroyed: false } other && other != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
     protected override void OnFirstFrame()
     {
@@ -85,8 +77,7 @@ public sealed class WeatherData : Component
     protected override void OnDestroyed()
     {
         _wind = null;
-        if (instance.Value == this)
-            instance.Value = null;
+        instance.Release(this);
     }
 }
 

@@ -46,12 +46,8 @@ public sealed class CCharacterSetupManager : Component, IOpensTheCurtain
 
     protected override void OnCreated()
     {
-        if (instance.Value is { IsDestroyed: false } other && other != this)
-        {
-            Node.Destroy();
+        if (!instance.Claim(this))
             return;
-        }
-        instance.Value = this;
         _gameState = GameState.Character;
     }
 

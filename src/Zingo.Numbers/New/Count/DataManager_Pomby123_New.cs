@@ -34,21 +34,13 @@ public sealed class DataManager_Pomby123_New : Component
 
     protected override void OnCreated()
     {
-        if (Instance is { } other && other != this)
-        {
-            Node.Destroy();
+        if (!m_Instance.Claim(this))
             return;
-        }
-        m_Instance.Value = this;
         Node.KeepAcrossScenes();
         Init();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (m_Instance.Value == this)
-            m_Instance.Value = null;
-    }
+    protected override void OnDestroyed() => m_Instance.Release(this);
 
     /// <summary>Starts anew for the current number: a fresh row, nothing built yet.</summary>
     public void Init()

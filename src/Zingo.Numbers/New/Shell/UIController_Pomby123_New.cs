@@ -32,15 +32,7 @@ public sealed class UIController_Pomby123_New : Component
     public static IEnumerable<string> SoundsOf(SoundConfigData sounds) =>
         [sounds.m_PreviousBtn, sounds.m_NextBtn, sounds.m_HomeBtn, sounds.m_ReplayBtn, sounds.m_CloseBtnX, PanelOneButton.ConfirmSound];
 
-    protected override void OnCreated()
-    {
-        if (Instance is { } other && other != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
     protected override void OnDestroyed()
     {

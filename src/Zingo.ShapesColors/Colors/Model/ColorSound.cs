@@ -54,21 +54,11 @@ public sealed class ColorSound : SoundGame
         });
     }
 
-    protected override void OnCreated()
-    {
-        if (instance.Value is { } other && other != this)
-            Node.Destroy();
-        else
-            instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
     protected override void OnFirstFrame() => m_MainAudioSource.Stop();
 
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
-    }
+    protected override void OnDestroyed() => instance.Release(this);
 
     /// <summary>Names a colour; any other value replays the clip the source holds.</summary>
     public void SoundFx(GAMECOLOR color, bool isLoop)

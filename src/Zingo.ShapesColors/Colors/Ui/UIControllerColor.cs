@@ -117,20 +117,11 @@ sealed class UIControllerColor : OldPackOverlay
         ButtonData[EUIButton.EButtonHome2] = "home2";
     }
 
-    protected override void OnCreated()
-    {
-        if (instance.Value is { IsDestroyed: false } other && other != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (instance.Value == this)
-            instance.Value = null;
+        instance.Release(this);
         (PlayL2, PlayL3) = (null, null);
     }
 

@@ -70,21 +70,9 @@ sealed class UIControllerShape : OldPackOverlay
         more.Attach<MoreBtnController>();
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance() is { } other && other != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance.Value = this;
-    }
+    protected override void OnCreated() => instance.Claim(this);
 
-    protected override void OnDestroyed()
-    {
-        if (instance.Value == this)
-            instance.Value = null;
-    }
+    protected override void OnDestroyed() => instance.Release(this);
 
     /// <summary>The intro's panel in the intro, the menu's in the menu, the in-game one anywhere else.</summary>
     public void CheckSceneOnCreated()
