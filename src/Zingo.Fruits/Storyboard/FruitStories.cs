@@ -100,7 +100,7 @@ static class FruitStories
                 Does("frog", (2.2, Surprise)), Sound(1.6, "Splash")),
             new StoryShot(P + "Cherries_Sc4", 6, "The frog jumps in and pushes them to the shore.",
                 Away("parrot"), Stays("cherries", 1300, -190),
-                Does("frog", (0.3, Jump.By(-380, 0)), (1.3, Glide(3, 500, 0))),
+                Does("frog", (0.3, Jump.By(-1150, 0)), (1.3, Glide(3, 500, 0))),
                 Does("cherries", (1.3, Glide(3, 500, 0)), (4.4, Hop)), Sound(0.5, "Splash"))),
         new StoryPart(Orchard, [Figure("cherries", Cast.Cherries, -320, G, 480), Figure("frog", Cast.Frog, 330, G, 420)],
             new StoryShot(P + "Cherries_Sc5", 6, "Together again! Thank you, frog!",
