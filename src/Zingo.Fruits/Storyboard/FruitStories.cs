@@ -130,6 +130,17 @@ static class FruitStories
             new StoryShot(P + "Grape_Sc5", 6, "Everyone laughs and dances together!",
                 Does("grapes", (0.3, Dance.For(5) & Face.Laughing)), Does("rabbit", (0.5, Dance.For(5))), Sound(0.4, "Cheering"))));
 
+    /// <summary>A wave's swell as it rolls: it rises and settles, its crest leaning forward and back, a swell each second.</summary>
+    static Motion Rolling(float seconds)
+    {
+        var swells = (int)MathF.Ceiling(seconds);
+        MotionKey[] Swell(float high) => [.. Enumerable.Range(0, 2 * swells + 1)
+            .Select(i => new MotionKey(i * seconds / (2 * swells), i % 2 == 0 ? (high == 0 ? 0 : 1) : high, Ease.InOutSine))];
+        var (rise, lean) = (Swell(1.07f), Swell(0));
+        lean = [.. lean.Select((key, i) => key with { Value = i % 2 == 0 ? 0 : 3 })];
+        return ScaleY(Whole, rise) & Turn(Whole, lean);
+    }
+
     /// <summary>The mango's sandcastle on the beach is washed away by a wave; the crab helps build a bigger one.</summary>
     static FruitStory Mango => new(Fruit_Name.Mango, "Music-Orchard",
         new StoryPart(stage => stage.Beach(), [Figure("mango", Cast.Mango, -W, G, 480), Thing("castle", "kit/scenery/sandcastle", 300, G, 380)],
@@ -139,11 +150,11 @@ static class FruitStories
                 Stays("mango", 1200), Does("mango", (0.3, Nod.Times(3))),
                 Does("castle", (0, Size(Whole, (0, 0.1f), (1, 0.4f), (2, 0.7f), (3, 1, Ease.OutBack)))), Sound(3, "Magic-Chime"))),
         new StoryPart(stage => stage.Beach(), [Thing("castle", "kit/scenery/sandcastle", 300, G, 380),
-                Thing("wave", "kit/scenery/surf", 1800, G + 60, 280), Figure("mango", Cast.Mango, -350, G, 480), Figure("crab", Cast.Crab, W, G, 360)],
+                Thing("wave", "fruits/stories/wave", 1800, G - 40, 640), Figure("mango", Cast.Mango, -350, G, 480), Figure("crab", Cast.Crab, W, G, 360)],
             new StoryShot(P + "Mango_Sc2_1", 5, "Oh! Here comes a big wave!",
-                Does("wave", (0.3, Glide(4, -900, 0))), Does("mango", (1.6, Surprise), (3, Scared.For(2))), Away("crab"), Sound(1, "Splash")),
+                Does("wave", (0.3, Glide(4, -900, 0) & Rolling(4))), Does("mango", (1.6, Surprise), (3, Scared.For(2))), Away("crab"), Sound(1, "Splash")),
             new StoryShot(P + "Mango_Sc2_2", 5, "Splash! The sandcastle is gone.",
-                Does("wave", (0, MoveX(Whole, (0, -900), (1.2, -3600)))),
+                Does("wave", (0, MoveX(Whole, (0, -900), (1.2, -3600)) & Rolling(1.2f))),
                 Does("castle", (0.6, Squash(Whole, (0, 1), (0.8, 0.05f)) & Fade(Whole, (0.8, 1), (1, 0))), (1.8, Fade(Whole, (0, 0)).Held())),
                 Does("mango", (1.6, Dizzy.For(3))), Away("crab"), Sound(0.6, "Splash")),
             new StoryShot(P + "Mango_Sc3", 5, "The mango is sad. Its castle is all washed away.",
