@@ -44,9 +44,10 @@ sealed class BusScene() : ColorGameScene(ColorItems.Of(ITEMCOLOR.BUS))
         depot.Add("Road Shade").At(0, Ground - 88).Sprite(Sprite.Box(Props.StripWidth, 26)).Tint(Color.Hex("#8c85a0")).Order(DepotOrder + 1, Backdrop.SortingLayer);
         depot.Add("Stripes").At(0, Ground - 170).Sprite(Sprite.Box(70, 16, 8)).Tint(Palette.Cream).Tiled(Props.StripWidth, 16)
             .Order(DepotOrder + 1, Backdrop.SortingLayer);
-        // The painter of the colours, on the pavement at the depot's left, watching the doors.
-        var mascot = depot.Add("Painter").At(Screen.Pick(-800f, -880f, -1110f), Screen.Pick(Ground - 300, Ground - 150, Ground - 40))
-            .Rig(Cast.Yorv, TouchBus.MascotIdle, Screen.Pick(320f, 280f, 320f), DoorOrder + 20).Require<RigView>();
+        // The painter of the colours watches, standing whole: on the pavement left of the doors on the widest screen, and
+        // on the others, where the six doors span the width, at the road's near side below the doors' feet.
+        var mascot = depot.Add("Painter").At(Screen.Pick(-860f, -770f, -1120f), Screen.Pick(Ground - 330, Ground - 140, Ground - 40))
+            .Rig(Cast.Yorv, TouchBus.MascotIdle, Screen.Pick(300f, 160f, 300f), DoorOrder + 20).Require<RigView>();
 
         var park = stage.Add("Park").Inactive();
         park.Add("Path").At(0, Ground - 150).Sprite(Sprite.Box(Props.StripWidth, 190)).Tint(Color.Hex("#f3d9b0")).Order(DepotOrder, Backdrop.SortingLayer);
