@@ -34,9 +34,10 @@ sealed unsafe class MainLoop : IDisposable
 
     public MainLoop(Launch launch, LogFile log)
     {
-        // While the window opens, other cores find the content, the scenes, templates and rigs, look up the system's typefaces
-        // and read the icon, so that the first picture waits for none of them. Each kind is discovered on a core of its own,
-        // Common's first: the first scene and its mascots are Common's, and are found before the packs' are discovered.
+        // While the window opens, other cores list the shared areas' content, find the scenes, templates and rigs, look up the
+        // system's typefaces and read the icon, so that the first picture waits for none of them. Each kind is discovered on a
+        // core of its own, Common's first: the first scene and its mascots are Common's, and are found before the packs' are
+        // discovered. A pack's content is listed when one of its scenes first looks for it.
         var catalog = ZingoApp.Catalog;
         _ = Task.Run(catalog.DiscoverAll<Scene>);
         _ = Task.Run(catalog.DiscoverAll<Template>);
@@ -46,7 +47,7 @@ sealed unsafe class MainLoop : IDisposable
         this.log = log;
         isDeveloper = launch.DeveloperMode;
         window = new Window(launch, log);
-        if (catalog.Files.Count == 0)
+        if (!catalog.HasContent)
             throw new StartException("The \"content\" folder beside the program is missing. Install it again.");
         game = new Game(new GameOptions
         {

@@ -53,11 +53,15 @@ public sealed class Catalog
 
     static readonly StringComparer anyCase = StringComparer.OrdinalIgnoreCase;
 
-    readonly Lazy<FileIndex> index;
+    readonly string[] roots;
+    readonly Lazy<Dictionary<string, (string Root, string Folder)[]>> areaFolders;
+    readonly Lazy<string[]> prefixes;
+    readonly ConcurrentDictionary<string, Lazy<FileIndex>> areaFiles = new(anyCase);
     readonly HashSet<string>? shared;
     readonly ConcurrentDictionary<string, string[]> prefixesByArea = new(anyCase);
     readonly Assembly[] areas;
     readonly Dictionary<Assembly, Lazy<Type[]>> discoverable;
+    readonly Dictionary<Assembly, Lazy<Assembly[]>> builtOn;
     readonly Lazy<Type[]> classes;
     readonly ConcurrentDictionary<Type, object> definitions = new();
 
@@ -67,19 +71,26 @@ public sealed class Catalog
     /// The areas whose content a scene of any area may find by a short path, Common's first; the content of any other area is
     /// found only by its own scenes, or by a path that names it. Without them, every area is shared.
     /// </param>
-    /// <remarks>Listing the files and looking through the classes each take a while, so other cores start on both at once.</remarks>
+    /// <remarks>
+    /// An area's files are listed when something first looks for one of them, so that a start lists only the shared areas'
+    /// and a pack's wait until one of its scenes opens. Listing those and looking through the classes each take a while, so
+    /// other cores start on both at once.
+    /// </remarks>
     public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies, IEnumerable<string>? sharedAreas = null)
     {
         shared = sharedAreas?.Prepend(CommonArea).ToHashSet(anyCase);
-        index = new(() => new FileIndex([.. contentRoots.Where(Directory.Exists)
-            .SelectMany(root => Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Select(file => new ContentFile(root, file)))
-            .OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase)]));
+        roots = [.. contentRoots.Where(Directory.Exists)];
+        areaFolders = new(() => roots.SelectMany(root => Directory.EnumerateDirectories(root).Select(folder => (Root: root, Folder: folder)))
+            .GroupBy(found => System.IO.Path.GetFileName(found.Folder), anyCase).ToDictionary(area => area.Key, area => area.ToArray(), anyCase));
+        prefixes = new(() => ["", .. areaFolders.Value.Keys.Order(anyCase).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")]);
         areas = [.. assemblies.Distinct()];
         classes = new(() => [.. areas.SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.IsClass).OrderBy(type => type.FullName, StringComparer.Ordinal)]);
         discoverable = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Type[]>(() => [.. assembly.GetTypes()
             .Where(CanBeDiscovered).OrderBy(type => type.FullName, StringComparer.Ordinal)]));
-        _ = Task.Run(() => index.Value);
+        builtOn = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Assembly[]>(() => BuiltOn(assembly)));
+        string[]? sharedInOrder = sharedAreas is null ? null : [.. sharedAreas.Prepend(CommonArea).Distinct(anyCase)];
+        _ = Task.Run(() => Array.ForEach(sharedInOrder ?? [.. prefixes.Value.Select(prefix => prefix.TrimEnd('/'))], area => _ = FilesOf(area)));
         _ = Task.Run(() => Array.ForEach(areas, assembly => _ = discoverable[assembly].Value));
     }
 
@@ -92,8 +103,15 @@ public sealed class Catalog
     public IReadOnlyList<Type> ClassesDerivedFrom<T>() where T : class =>
         [.. classes.Value.Where(type => type != typeof(T) && type.IsAssignableTo(typeof(T)))];
 
-    /// <summary>Every content file, in a stable order.</summary>
-    public IReadOnlyList<ContentFile> Files => index.Value.Files;
+    /// <summary>Every content file, in a stable order; every area's are listed for it.</summary>
+    public IReadOnlyList<ContentFile> Files => InOrder(prefixes.Value.SelectMany(prefix => FilesOf(prefix.TrimEnd('/')).Files));
+
+    /// <summary>Whether there is any content at all, which a start without its content folder lacks; Common's is looked at first.</summary>
+    public bool HasContent => prefixes.Value.Skip(1).Append("").Any(prefix => FilesOf(prefix.TrimEnd('/')).Files.Length > 0);
+
+    /// <summary>The areas whose files have been listed so far, in order of name.</summary>
+    public IReadOnlyList<string> ListedAreas =>
+        [.. areaFiles.Where(listed => listed.Value.IsValueCreated && listed.Value.Value.Files.Length > 0).Select(listed => listed.Key).Order(anyCase)];
 
     /// <summary>The file at a resource path that has one of the extensions (".svg"), or any if none is given.</summary>
     public ContentFile? FindFile(string path, params ReadOnlySpan<string> extensions) => FindFileFor(null, path, extensions);
@@ -107,7 +125,7 @@ public sealed class Catalog
         path = Tidy(path);
         foreach (var prefix in PrefixesFor(area))
         {
-            foreach (var file in index.Value.ByPath[prefix + path])
+            foreach (var file in FilesAt(prefix + path))
             {
                 if (extensions.IsEmpty || extensions.Contains(file.Extension))
                     return file.MarkUsed();
@@ -123,7 +141,7 @@ public sealed class Catalog
     string[] PrefixesFor(string? area)
     {
         if (area is null || shared is null)
-            return index.Value.Prefixes;
+            return prefixes.Value;
         return prefixesByArea.GetOrAdd(area, static (area, self) =>
         [
             "", .. self.AreasFor(area).Select(folder => folder + "/"),
@@ -133,7 +151,7 @@ public sealed class Catalog
     /// <summary>The areas in which a scene of the area looks for content, in order.</summary>
     IEnumerable<string> AreasFor(string area)
     {
-        var areas = index.Value.Prefixes.Where(prefix => prefix.Length > 0).Select(prefix => prefix[..^1]);
+        var areas = prefixes.Value.Where(prefix => prefix.Length > 0).Select(prefix => prefix[..^1]);
         return areas.Where(other => anyCase.Equals(other, area) || IsShared(other) || IsShared(area))
             .OrderBy(other => anyCase.Equals(other, area) ? 0 : anyCase.Equals(other, CommonArea) ? 1 : IsShared(other) ? 2 : 3);
     }
@@ -144,10 +162,8 @@ public sealed class Catalog
     /// <summary>The file of that bare name anywhere in an area, else anywhere in Common, else in the areas that it may take from.</summary>
     public ContentFile? FindFileNamed(string name, string extension, string? area)
     {
-        var named = index.Value.ByName[name].Where(file => file.Extension == extension).ToList();
-        ContentFile? In(string? folder) => named.Find(file => anyCase.Equals(file.Area, folder));
-        if (named.Count == 0)
-            return null;
+        ContentFile? In(string? folder) =>
+            folder is null ? null : FilesOf(folder).ByName[name].FirstOrDefault(file => file.Extension == extension);
         return (area is null || shared is null ? In(area) ?? In(CommonArea) : AreasFor(area).Select(In).FirstOrDefault(file => file is not null))
             ?.MarkUsed();
     }
@@ -160,9 +176,56 @@ public sealed class Catalog
     internal IEnumerable<ContentFile> Under(string folder, string? extension, string? area = null)
     {
         var starts = Array.ConvertAll(PrefixesFor(area), prefix => $"{prefix}{Tidy(folder)}/");
-        return Files.Where(file => (extension is null || file.Extension == extension)
-            && starts.Any(start => file.Path.StartsWith(start, StringComparison.OrdinalIgnoreCase)));
+        return InOrder(starts.Where(start => MayHold(start, isFolder: true)).Select(AreaOfPath).Distinct(anyCase).SelectMany(area => FilesOf(area).Files).Where(file => (extension is null || file.Extension == extension)
+            && starts.Any(start => file.Path.StartsWith(start, StringComparison.OrdinalIgnoreCase))));
     }
+
+    /// <summary>
+    /// The files at a resource path with an area in front, listing that area's first if they are not yet. A pack's area that
+    /// is not listed yet is listed only if the path leads to a file there, so that the shared areas' scenes, which try a short
+    /// path in every area when their own have none, list no pack's files in vain.
+    /// </summary>
+    IEnumerable<ContentFile> FilesAt(string path) => MayHold(path, isFolder: false) ? FilesOf(AreaOfPath(path)).ByPath[path] : [];
+
+    /// <summary>
+    /// Whether a file, or a folder, may lie at a resource path: for a pack's area not listed yet, whether one does, its folders
+    /// followed down in any letter case without listing the area.
+    /// </summary>
+    bool MayHold(string path, bool isFolder)
+    {
+        var area = AreaOfPath(path);
+        if (area.Length == 0 || IsShared(area) || areaFiles.TryGetValue(area, out var listed) && listed.IsValueCreated)
+            return true;
+        if (!areaFolders.Value.TryGetValue(area, out var found))
+            return false;
+        var steps = path.TrimEnd('/').Split('/');
+        IEnumerable<string> folders = found.Select(place => place.Folder);
+        foreach (var step in steps[1..(isFolder ? ^0 : ^1)])
+            folders = [.. folders.SelectMany(folder => Directory.EnumerateDirectories(folder).Where(inner => anyCase.Equals(System.IO.Path.GetFileName(inner), step)))];
+        return isFolder ? folders.Any()
+            : folders.Any(folder => Directory.EnumerateFiles(folder).Any(file => anyCase.Equals(System.IO.Path.GetFileNameWithoutExtension(file), steps[^1])));
+    }
+
+    /// <summary>
+    /// The files of an area, listed from every root at the first look; "" is the files beside the areas' folders. A name that
+    /// is no area's folder has none, so that no path leads the listing out of the roots.
+    /// </summary>
+    FileIndex FilesOf(string area)
+    {
+        if (area.Length > 0 && !areaFolders.Value.ContainsKey(area))
+            return FileIndex.None;
+        return areaFiles.GetOrAdd(area, static (area, self) => new(() => new FileIndex(InOrder(area.Length == 0
+            ? self.roots.SelectMany(root => Directory.EnumerateFiles(root).Select(file => new ContentFile(root, file)))
+            : self.areaFolders.Value[area].SelectMany(found => Directory.EnumerateFiles(found.Folder, "*", SearchOption.AllDirectories)
+                .Select(file => new ContentFile(found.Root, file)))))), this).Value;
+    }
+
+    /// <summary>The top folder of a resource path, its area; "" for a path with none.</summary>
+    static string AreaOfPath(string path) => path.IndexOf('/') is var slash and >= 0 ? path[..slash] : "";
+
+    /// <summary>Files in the catalogue's stable order: by path, then by extension, then by root.</summary>
+    static ContentFile[] InOrder(IEnumerable<ContentFile> files) =>
+        [.. files.OrderBy(file => file.Path, anyCase).ThenBy(file => file.Extension, anyCase)];
 
     /// <summary>The text of the file at a resource path, for the active scene's area, or null when there is none.</summary>
     public string? ReadText(string path) => FindFileFor(ContentArea.Current, path, ".json", ".txt", ".csv")?.ReadText();
@@ -174,6 +237,46 @@ public sealed class Catalog
         if (definitions.Listed.Count == 0)
             return definitions.Ordered;
         return [.. definitions.Names.Select(name => Find<T>(name)).OfType<T>()];
+    }
+
+    /// <summary>
+    /// Every definition of a kind, in order of name, that the area of the assembly and the areas it refers to define; every
+    /// one for an assembly that is no area. So a scene that opens waits for the code of no area that it knows nothing of.
+    /// </summary>
+    /// <remarks>The members of listed families are left out: this is for kinds, such as a scene's defaults, that have none.</remarks>
+    public IReadOnlyList<T> AllWithin<T>(Assembly? area) where T : class, INamed
+    {
+        if (area is null || !builtOn.TryGetValue(area, out var within))
+            return All<T>();
+        var kind = KindOf<T>();
+        return [.. within.Value.SelectMany(assembly => kind.Part(assembly).Ordered).OrderBy(definition => definition.Name, anyCase)];
+    }
+
+    /// <summary>
+    /// The first definition of a kind, area by area in their order, looking no further than the area that has one; for a kind
+    /// of which the app has one, which is then found without waiting for the code of the areas after its own.
+    /// </summary>
+    public T? First<T>() where T : class, INamed
+    {
+        var kind = KindOf<T>();
+        return areas.Select(area => kind.Part(area).Ordered).FirstOrDefault(found => found.Length > 0)?[0];
+    }
+
+    /// <summary>The area and the areas that it refers to, directly or through others, in the catalogue's order.</summary>
+    Assembly[] BuiltOn(Assembly area)
+    {
+        var byName = areas.ToDictionary(assembly => assembly.GetName().Name!, StringComparer.Ordinal);
+        HashSet<Assembly> found = [area];
+        Queue<Assembly> next = new([area]);
+        while (next.TryDequeue(out var assembly))
+        {
+            foreach (var reference in assembly.GetReferencedAssemblies())
+            {
+                if (byName.TryGetValue(reference.Name!, out var referred) && found.Add(referred))
+                    next.Enqueue(referred);
+            }
+        }
+        return [.. areas.Where(found.Contains)];
     }
 
     /// <summary>The definitions of a kind, discovered in every assembly.</summary>
@@ -395,13 +498,13 @@ public sealed class Catalog
             : Listed.TryGetValue(Tidy(definition.Name), out var listing) ? listing.Origin : null;
     }
 
-    /// <summary>The files, by path and by bare name, and the prefixes under which a path is tried.</summary>
+    /// <summary>The files of one area, by path and by bare name.</summary>
     sealed class FileIndex(ContentFile[] files)
     {
+        public static FileIndex None { get; } = new([]);
+
         public ContentFile[] Files { get; } = files;
         public ILookup<string, ContentFile> ByPath { get; } = files.ToLookup(file => file.Path, anyCase);
         public ILookup<string, ContentFile> ByName { get; } = files.ToLookup(file => file.Name, anyCase);
-        public string[] Prefixes { get; } =
-            ["", .. files.Select(file => file.Area).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")];
     }
 }

@@ -6,7 +6,7 @@ public abstract class SortingLayers(params string[] backToFront) : INamed
     public const string Default = "Default";
 
     static readonly Slot<string[]> Declared =
-        new(() => Catalog.Current.All<SortingLayers>() is [var app, ..] ? app.names : [Default]);
+        new(() => Catalog.Current.First<SortingLayers>()?.names ?? [Default]);
 
     readonly string[] names = backToFront;
 

@@ -167,7 +167,7 @@ public sealed partial class RigView : Visual
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (var defaults in Game.Current.Catalog.All<SceneDefaults>())
+        foreach (var defaults in Game.Current.Catalog.AllWithin<SceneDefaults>(Node.Stage?.Scene?.GetType().Assembly))
             defaults.FigureStarts(this);
     }
 

@@ -1,8 +1,8 @@
 namespace Zingo.Engine;
 
 /// <summary>
-/// What an area gives every scene unless the scene says otherwise, so that the usual case costs a scene nothing. The
-/// catalogue finds every subclass.
+/// What an area gives every scene unless the scene says otherwise, so that the usual case costs a scene nothing: its own
+/// scenes and those of the areas that refer to it, which for Common's is every scene. The catalogue finds every subclass.
 /// </summary>
 public abstract class SceneDefaults : INamed
 {

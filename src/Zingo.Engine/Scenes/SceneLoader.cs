@@ -92,7 +92,7 @@ sealed class SceneLoader(Game game)
         game.Idle.IsCalm = stage.Scene!.IsCalmAtRest && (mode == SceneMode.Replace || game.Idle.IsCalm);
         game.Idle.PlaysOn = stage.Scene.PlaysOnByItself || mode == SceneMode.Additive && game.Idle.PlaysOn;
         Game.Guard(stage, stage.Scene!.BuildOn);
-        foreach (var defaults in game.Catalog.All<SceneDefaults>())
+        foreach (var defaults in game.Catalog.AllWithin<SceneDefaults>(stage.Scene!.GetType().Assembly))
             Game.Guard(stage, built => defaults.Built(built, mode));
         stage.Wake();
         Loaded.Raise(stage.Scene);

@@ -22,11 +22,13 @@ public sealed class ConfigRecordTests : IDisposable
     void Write(string text) => File.WriteAllText(Path.Combine(root, "pack", "config", "speeds.json"), text);
 
     [Fact]
-    public void A_record_is_read_at_start_read_anew_on_reload_and_kept_when_its_file_breaks()
+    public void A_record_is_read_at_its_first_use_not_at_start_read_anew_on_reload_and_kept_when_its_file_breaks()
     {
         var manager = CConfigManager.Instance;
+        Write("""{ "speed": 4 }""");
+        Assert.Equal(4, manager.Record<Speeds>()?.Speed);
         Write("""{ "speed": 5 }""");
-        Assert.Equal(3, manager.Record<Speeds>()?.Speed);
+        Assert.Equal(4, manager.Record<Speeds>()?.Speed);
         manager.LoadConfig();
         Assert.Equal(5, manager.Record<Speeds>()?.Speed);
 

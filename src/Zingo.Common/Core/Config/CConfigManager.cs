@@ -1,6 +1,9 @@
 namespace Zingo.Common;
 
-/// <summary>Holds the hub's configuration for the whole run. All is read at creation; a file that failed is tried again at each use.</summary>
+/// <summary>
+/// Holds the hub's configuration for the whole run. All the hub's is read at creation, an area's record at its first use; a
+/// file that failed is tried again at each use.
+/// </summary>
 public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("ConfigManager", OnLoadType.DO_NOT_DESTROY)
 {
     public const string GENERAL_GAME_CONFIG_PATH = "Config/General_Game_Config";
@@ -77,7 +80,7 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
 
     public void Init() => LoadConfig();
 
-    /// <summary>Reads every file anew, in this order. One that fails leaves what was held before.</summary>
+    /// <summary>Reads every file anew, in this order, then the areas' records held. One that fails leaves what was held before.</summary>
     public void LoadConfig()
     {
         isReloading = true;
@@ -104,8 +107,9 @@ public sealed class CConfigManager() : OnDemandSingleton<CConfigManager>("Config
             _ = PracticeUIConfig;
             _ = TracingConfig;
             _ = PaintConfig;
-            foreach (var record in Catalog.Current.All<ConfigRecord>())
-                Hold(() => Activator.CreateInstance(record.GetType()) is ConfigRecord fresh && fresh.ReadFile() ? fresh : null, record.GetType());
+            // An area's records are read when its scenes first ask, so that a start reads no pack's files; those held are read anew.
+            foreach (var type in held.Keys.Where(type => type.IsAssignableTo(typeof(ConfigRecord))).ToList())
+                Hold(() => Activator.CreateInstance(type) is ConfigRecord fresh && fresh.ReadFile() ? fresh : null, type);
         }
         finally
         {

@@ -1,9 +1,9 @@
 namespace Zingo.Common;
 
 /// <summary>
-/// A configuration file of an area, which <see cref="CConfigManager"/> holds beside the hub's own: read with them at
-/// creation, read anew by <c>LoadConfig</c>, and handed out by <c>CConfigManager.Instance.Record&lt;T&gt;()</c>. The
-/// catalogue finds every subclass, so an area adds one without touching the manager.
+/// A configuration file of an area, which <see cref="CConfigManager"/> holds beside the hub's own: read when
+/// <c>CConfigManager.Instance.Record&lt;T&gt;()</c> first asks for it, so that no pack's file is read before one of its scenes
+/// opens, and read anew by <c>LoadConfig</c>. An area adds one without touching the manager.
 /// </summary>
 /// <remarks>A record that could not be read is tried again at its next use, and one that fails later leaves what was held.</remarks>
 public abstract class ConfigRecord : INamed

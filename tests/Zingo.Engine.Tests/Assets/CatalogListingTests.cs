@@ -1,0 +1,57 @@
+namespace Zingo.Engine.Tests;
+
+/// <summary>A pack's files are listed when something first looks for one of them, not at start.</summary>
+public sealed class CatalogListingTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zingo");
+
+    string Root => Path.Join(folder.FullName, "content");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    void Write(string path) => new DataFolder(Root).WriteText(path, path);
+
+    [Fact]
+    public void A_packs_files_are_listed_at_the_first_look_that_finds_one_and_a_shared_areas_miss_lists_none()
+    {
+        foreach (var file in (string[])["common/intro/sky.json", "hub/intro/tv.json", "reef/intro/windmill.json", "reef/sounds/Hello.ogg"])
+            Write(file);
+        var catalog = new Catalog([Root], [], sharedAreas: ["hub"]);
+
+        Assert.Null(catalog.FindFileFor("hub", "intro/nothing", ".json"));
+        Assert.Null(catalog.FindFileFor("hub", "Hello", ".ogg"));
+        Assert.DoesNotContain("reef", catalog.ListedAreas);
+
+        // Written after the catalogue was made, and found all the same: nothing of the pack was listed before.
+        Write("reef/Intro/late.json");
+        Assert.Equal("reef/Intro/late", catalog.FindFileFor("hub", "INTRO/late", ".json")?.Path);
+        Assert.Contains("reef", catalog.ListedAreas);
+        Assert.Equal(["common/intro/sky", "hub/intro/tv", "reef/Intro/late", "reef/intro/windmill"], catalog.List("intro", ".json", "hub").Select(file => file.Path));
+    }
+
+    [Fact]
+    public void A_folder_that_a_shared_areas_scene_lists_is_looked_for_in_a_pack_only_where_the_pack_has_it()
+    {
+        foreach (var file in (string[])["common/shell/island.svg", "reef/shell/reef.svg", "farm/barn/barn.svg"])
+            Write(file);
+        var catalog = new Catalog([Root], [], sharedAreas: ["hub"]);
+
+        Assert.Equal(["common/shell/island", "reef/shell/reef"], catalog.List("shell", ".svg", "hub").Select(file => file.Path));
+        Assert.Equal(["reef"], catalog.ListedAreas.Except(["common", "hub"]));
+    }
+
+    [Theory]
+    [InlineData("../outside/secret")]
+    [InlineData("reef/../../outside/secret")]
+    [InlineData("reef/intro/../../../outside/secret")]
+    public void No_path_leads_a_look_out_of_the_content(string path)
+    {
+        Write("reef/intro/windmill.json");
+        new DataFolder(folder.FullName).WriteText("outside/secret.json", "{}");
+        var catalog = new Catalog([Root], [], sharedAreas: ["hub"]);
+
+        Assert.Null(catalog.FindFileFor("hub", path, ".json"));
+        Assert.Null(catalog.FindFileFor("reef", path, ".json"));
+        Assert.Empty(catalog.List(path + "/..", area: "hub"));
+    }
+}
