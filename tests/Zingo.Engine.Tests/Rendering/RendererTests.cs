@@ -205,7 +205,7 @@ public class RendererTests
             Expect(Red with { G = 0.5f, B = 0.5f }, shot.GetPixel(762 + 50, 288 - 40));
         }
         var pixels = cached.Pixels!;
-        Renderer.Current.Screenshot(600).Dispose();
+        Renderer.Current.Screenshot(540).Dispose();
         Assert.Same(pixels, cached.Pixels);
 
         game.Stage["Cached"].Scaled(3);
@@ -215,8 +215,8 @@ public class RendererTests
     }
 
     /// <summary>
-    /// A cached picture shown at a size between its steps is drawn larger and shrunk smoothly, which blurs it; shown at one
-    /// size for a few steps it is drawn at just that size and laid down pixel for pixel, as sharp as its shapes.
+    /// A cached picture shown smaller than its pixels is shrunk smoothly, which blurs it; shown at one size for a few steps
+    /// it is drawn at just that size and laid down pixel for pixel, as sharp as its shapes.
     /// </summary>
     [Fact]
     public void A_cached_picture_shown_at_one_size_comes_to_be_drawn_at_just_that_size_and_as_sharp_as_its_shapes()
@@ -228,7 +228,7 @@ public class RendererTests
         using var game = Scene(stage =>
         {
             stage.Add("Drawn").Sprite(picture).At(-500, 0);
-            stage.Add("Cached").Sprite(cached).At(500, 0);
+            stage.Add("Cached").Sprite(cached).At(500, 0).Scaled(1.2f);
             stage.Add("Ticking").Sprite(Sprite.Box(10, 10)).At(0, -500).With<Ticking>();
         });
 
@@ -247,8 +247,12 @@ public class RendererTests
             }
             return sum / (160 * 210);
         }
+        // First shown larger, it is drawn at just that size; shown smaller, it is shrunk from those pixels for a while.
+        Blur();
+        Assert.Equal(240, cached.Pixels!.Width);
+        game.Stage["Cached"].Scaled(1);
         double first = Blur();
-        Assert.NotEqual(200, cached.Pixels!.Width);
+        Assert.Equal(240, cached.Pixels!.Width);
         for (int step = 0; step < 3; step++)
         {
             game.Step();

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Zingo.Engine;
 
 /// <summary>
-/// Another sprite drawn into pixels at the size it is shown, and drawn from them until it is shown much larger or smaller.
-/// Shown at one size for a few steps in a row, it is drawn into pixels of just that size, which are laid down as they are
-/// rather than stretched.
+/// Another sprite drawn into pixels at the size it is first shown, and drawn from them until it is shown larger or much
+/// smaller: then at a size in steps, so that a pulse or a slow zoom does not draw it afresh each frame. Shown at one size
+/// for a few steps in a row again, it is drawn into pixels of just that size, which are laid down as they are rather than
+/// stretched.
 /// </summary>
 sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
 {
@@ -50,17 +51,21 @@ sealed class CachedSprite(Sprite source) : Sprite(source.Name, source.Bounds)
         bool frozen = changes == changesThen;
         changesThen = changes;
         float most = LongestSide / MathF.Max(Size.X, Size.Y);
-        if (Pixels is null || wanted > density * (1 + Alike) || wanted * Step * Step < density)
-            Draw(MathF.Min(MathF.Pow(Step, MathF.Ceiling(MathF.Log(wanted, Step))), most));
+        if (Pixels is null)
+            Draw(MathF.Min(wanted, most), exactly: true);
+        else if (wanted > density * (1 + Alike) || wanted * Step * Step < density)
+            Draw(MathF.Min(MathF.Pow(Step, MathF.Ceiling(MathF.Log(wanted, Step))), most), exactly: false);
         else if (!frozen && density != shownAt && shownAt <= most && step - shownSince >= StepsInARow - 1)
-            Draw(shownAt);
+            Draw(shownAt, exactly: true);
         painter.Draw(Pixels!, Bounds, tint);
     }
 
-    void Draw(float at)
+    /// <summary>Draws the pixels at a density: exactly, as many as it covers on the screen, else never fewer.</summary>
+    void Draw(float at, bool exactly)
     {
         density = at;
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * density, MidpointRounding.ToPositiveInfinity));
+        var pixels = Vector2.Max(
+            Vector2.One, Vector2.Round(Size * density, exactly ? MidpointRounding.AwayFromZero : MidpointRounding.ToPositiveInfinity));
         Pixels = source.ToTexture((int)pixels.X, (int)pixels.Y);
     }
 
