@@ -8,7 +8,7 @@ namespace Zingo.Fruits;
 /// </summary>
 sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCurtain
 {
-    public const string SprinklerName = "Sprinkler", UmbrellaName = "Umbrella", AtomizerName = "Atomizer";
+    public const string SprinklerName = "Sprinkler", UmbrellaName = "Umbrella", AtomizerName = "Atomizer", AeroplaneName = "Aeroplane";
     const float Ground = -470, TreeX = -150, ItemX = 720, ItemY = -180, CloudY = 330;
 
     /// <summary>Where a sprayer's spray lands, from the middle of the sprayer.</summary>
@@ -74,6 +74,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         foreach (var (i, x) in new[] { -800f, -100, 650 }.Index())
             manager.p_DarkCloud.Add($"Cloud {i + 1}").At(x, 470 - i % 2 * 50).Sprite("kit/scenery/cloud-long", height: 170)
                 .Tint(Color.Hex("#9aa3bd")).Order(SkyOrder);
+        var plane = stage.Add(AeroplaneName).At(650, 455);
+        plane.Add("Picture").Sprite("animals2/woodpeckerfly/plane", height: 120).Order(SkyOrder + 1);
+        plane.With(new Maybay { VTmay1 = stage.Add("Aeroplane In 1").At(1500, 455), VTmay2 = stage.Add("Aeroplane In 2").At(1650, 395) });
         manager.p_Phutoi = stage.Add("Gloom").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Ink.WithAlpha(0.28f)).Order(OverlayOrder).Inactive();
         manager.p_Vaporize = stage.Add("Vapour").At(TreeX, Ground + 680).Inactive();
         var wisps = new[] { (-190f, -20f, 230f), (10, 60, 270), (200, -10, 240) }.Select((place, i) => manager.p_Vaporize.Add($"Wisp {i + 1}")

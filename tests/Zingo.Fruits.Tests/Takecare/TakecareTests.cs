@@ -86,6 +86,21 @@ public sealed class TakecareTests
         play.Until(() => play.Read(() => wisp.Color.A) > 0.49f, 2);
         Assert.Equal(start, play.Read(() => mask.pivot.Y), 3);
     }
+
+    [Fact]
+    public void An_aeroplane_crosses_the_orchards_sky_slowly_to_the_left_and_comes_in_again_once_it_has_gone()
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE).UntilReady();
+        var plane = play.Find(TakecareScene.AeroplaneName);
+        var (x, view) = play.Read(() => (plane.Position.X, Camera.Main.View));
+        Assert.True(view.Contains(play.Read(() => plane.Position.XY)), "the aeroplane is not in the sky at the start");
+        play.Wait(1);
+        Assert.Equal(x - Maybay.Speed, play.Read(() => plane.Position.X), 1);
+        var entries = play.Read(() => new[] { play.Find("Aeroplane In 1").Position, play.Find("Aeroplane In 2").Position });
+        play.Do(() => plane.Position = plane.Position with { X = Maybay.LeaveX + 0.5f });
+        play.Frames(1);
+        Assert.Contains(play.Read(() => plane.Position), entries);
+    }
 }
 
 /// <summary>How a child plays each round of tree care.</summary>
