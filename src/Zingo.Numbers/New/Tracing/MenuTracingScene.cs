@@ -8,7 +8,7 @@ sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpe
 {
     public const string BackName = "BackBtn", RowName = "Numbers";
 
-    const float Pitch = 440, Height = 470, RowY = -330, RowWidth = 4000, RowHeight = 600;
+    const float Pitch = 450, Height = 560, RowY = -420, RowWidth = 4000, RowHeight = 720;
 
     public override IReadOnlyList<string> Exit => [BackName];
 
