@@ -28,6 +28,12 @@ public static class OnlyOne
         return true;
     }
 
+    /// <summary>Takes the slot for <paramref name="self"/> while none, alive, holds it; otherwise leaves it as it is.</summary>
+    public static void ClaimIfFree<T>(this Slot<T?> slot, T self) where T : Component => slot.Value ??= self;
+
+    /// <summary>The holder, or when none lives, what <paramref name="find"/> gives, which then holds the slot.</summary>
+    public static T? LiveOr<T>(this Slot<T?> slot, Func<T?> find) where T : Component => slot.Value ?? (slot.Value = find());
+
     /// <summary>Empties the slot if <paramref name="self"/> holds it, and says whether it did.</summary>
     public static bool Release<T>(this Slot<T?> slot, T self) where T : Component
     {

@@ -11,6 +11,8 @@ public class OnlyOneTests
         protected override void OnDestroyed() => Instance.Release(this);
     }
 
+    sealed class Holder : Component;
+
     [Fact]
     public void A_second_of_a_kind_goes_while_the_first_lives_and_once_it_is_gone_the_next_one_stays()
     {
@@ -33,5 +35,29 @@ public class OnlyOneTests
         game.Step();
         Assert.Same(third.Get<Manager>(), Manager.Instance.Value);
         Assert.True(third.IsAlive());
+    }
+
+    [Fact]
+    public void A_free_slot_is_taken_by_the_first_who_asks_and_found_once_when_nobody_holds_it()
+    {
+        using var game = new TestGame();
+        var slot = new Slot<Holder?>();
+        var (first, second) = (new Holder(), new Holder());
+        game.Stage.Add("First").With(first);
+        game.Stage.Add("Second").With(second);
+        slot.ClaimIfFree(first);
+        slot.ClaimIfFree(second);
+        Assert.Same(first, slot.Value);
+        Assert.True(second.Node.IsAlive());
+
+        var finds = 0;
+        Assert.Same(first, slot.LiveOr(() => { finds++; return second; }));
+        first.Node.Destroy();
+        game.Step();
+        Assert.Same(second, slot.LiveOr(() => { finds++; return second; }));
+        Assert.Same(second, slot.LiveOr(() => { finds++; return null; }));
+        Assert.Equal(1, finds);
+        slot.ClaimIfFree(first);
+        Assert.Same(second, slot.Value);
     }
 }
