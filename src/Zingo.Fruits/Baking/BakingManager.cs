@@ -29,7 +29,7 @@ public sealed class BakingManager : Component
     public const int LastCombo = 10;
     public const float EndAfter = 5, OvenMoveSeconds = 1;
 
-    static readonly SceneInstance<BakingManager> m_Instance = new();
+    static readonly Slot<BakingManager?> m_Instance = new();
 
     public MachineBakingCtr? m_MachineCtr;
     public List<Node> m_ListTransPosCam = [];
@@ -43,7 +43,7 @@ public sealed class BakingManager : Component
     bool m_IsCheckTutorialDragFruits;
     int m_IndexSoundCombo = 1;
 
-    public static BakingManager? ST_Instance => m_Instance.Live;
+    public static BakingManager? ST_Instance => m_Instance.Value;
 
     public static IEnumerable<string> Sounds =>
         ["Take", .. ComboClimb.Sounds(LastCombo), "Good-Job-B", "Boost-Positive", "heaven", "Appear-3", "Voice-Pie", "Oven-Door", "Oven-Hum"];
@@ -220,7 +220,7 @@ public sealed class BakingManager : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         p_Status = Status.None;
     }
 

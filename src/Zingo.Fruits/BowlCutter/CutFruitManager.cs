@@ -19,7 +19,7 @@ public sealed class CutFruitManager : Component
     /// <summary>The check box that completes a swipe.</summary>
     public const int LastBox = 2;
 
-    static readonly SceneInstance<CutFruitManager> m_Instance = new();
+    static readonly Slot<CutFruitManager?> m_Instance = new();
 
     public Collider? m_BoxChoppingBoard, m_BoxPlate;
     public ClickEvent? m_EventBowl;
@@ -32,7 +32,7 @@ public sealed class CutFruitManager : Component
     bool m_IsCheckCutLine, m_IsCutLine;
     int m_IndexCheckCutLine;
 
-    public static CutFruitManager? ST_Instance => m_Instance.Live;
+    public static CutFruitManager? ST_Instance => m_Instance.Value;
 
     public STEP p_Step { get; set; } = STEP.Step1;
 
@@ -102,7 +102,7 @@ public sealed class CutFruitManager : Component
 
     protected override void OnCreated()
     {
-        m_Instance.ClaimUnlessLive(this);
+        m_Instance.ClaimIfFree(this);
     }
 
     protected override void OnFirstFrame()

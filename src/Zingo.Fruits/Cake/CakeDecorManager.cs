@@ -16,7 +16,7 @@ public sealed class CakeDecorManager : Component
     public const float NextStepAfter = 0.7f, FinalAfter = 1, EndAfter = 7;
     public const int LastCombo = 10;
 
-    static readonly SceneInstance<CakeDecorManager> m_Instance = new();
+    static readonly Slot<CakeDecorManager?> m_Instance = new();
 
     public PastryBagCtr? m_PastryBagCtr;
     public GetFruitsDecorCtr? m_GetFruitsDecorCtr;
@@ -26,7 +26,7 @@ public sealed class CakeDecorManager : Component
     List<Action>? m_ListAction;
     int m_IndexAction, m_IndexSoundCombo = 1;
 
-    public static CakeDecorManager? ST_Instance => m_Instance.Live;
+    public static CakeDecorManager? ST_Instance => m_Instance.Value;
 
     public static IEnumerable<string> Sounds =>
         ["Ut", "Time-past", .. ComboClimb.Sounds(LastCombo), "Melody-Swells", "Appear-3", "Good-Job-B", "Food-Cake"];
@@ -167,7 +167,7 @@ public sealed class CakeDecorManager : Component
 
     public static void PlayMusicBG() => AudioMNFruit.Instance.PlayMusicBGRD();
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 
     protected override void OnDestroyed() => m_Instance.Release(this);
 

@@ -15,7 +15,7 @@ public sealed class CheckCutManager : Component
     public const float AppearStep = 0.1f, KnifeBack = 0.2f, TutorialAfter = 2, SoundStopAfter = 0.2f, DotLoop = 1;
     public const float TutorialOut = 0.5f, TutorialBack = 0.3f;
 
-    static readonly SceneInstance<CheckCutManager> m_Instance = new();
+    static readonly Slot<CheckCutManager?> m_Instance = new();
 
     public Node? m_Dot, m_Knife, m_Check;
     public Collider? m_BoxKnife;
@@ -31,7 +31,7 @@ public sealed class CheckCutManager : Component
     readonly Timer m_ValueCheckAutoMove = new(TutorialAfter), m_TimerCheckStopCut = new();
     Tween? autoMove;
 
-    public static CheckCutManager? ST_Instance => m_Instance.Live;
+    public static CheckCutManager? ST_Instance => m_Instance.Value;
 
     public IReadOnlyList<Node> Dots => m_ListDot;
 
@@ -151,7 +151,7 @@ public sealed class CheckCutManager : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_knifeCrt = m_Knife?.Get<KnifeCookingCtr>();
     }
 

@@ -16,7 +16,7 @@ public sealed class CookingManager : Component
 {
     public const int LastCombo = 10;
 
-    static readonly SceneInstance<CookingManager> m_Instance = new();
+    static readonly Slot<CookingManager?> m_Instance = new();
 
     public float m_SizeScreenNotIpad = 550, m_SizeScreenIpad = 640, m_SizeScreenIpadGrape = 750;
 
@@ -26,7 +26,7 @@ public sealed class CookingManager : Component
     int m_IndexSoundCombo;
     bool ended;
 
-    public static CookingManager? ST_Instance => m_Instance.Live;
+    public static CookingManager? ST_Instance => m_Instance.Value;
 
     public Fruit_Name m_Fruit { get; private set; }
 
@@ -145,7 +145,7 @@ public sealed class CookingManager : Component
 
     public void PlayMusicBG() => AudioMNFruit.Instance.PlayMusicBGRD();
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 
     protected override void OnDestroyed() => m_Instance.Release(this);
 

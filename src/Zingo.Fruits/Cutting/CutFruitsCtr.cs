@@ -14,7 +14,7 @@ public abstract class CutFruitsCtr : Component
 {
     public const float Spacing = 80, ZoomSize = 370, PlateSeconds = 1.5f;
 
-    static readonly SceneInstance<CutFruitsCtr> m_Instance = new();
+    static readonly Slot<CutFruitsCtr?> m_Instance = new();
 
     public Node? m_CutFruits, m_ResultCutFruits;
     public Vector3 m_PosTargetMovePlate;
@@ -23,7 +23,7 @@ public abstract class CutFruitsCtr : Component
 
     protected int m_CountCut;
 
-    public static CutFruitsCtr? ST_Instance => m_Instance.Live;
+    public static CutFruitsCtr? ST_Instance => m_Instance.Value;
 
     public int CountCut => m_CountCut;
 
@@ -88,7 +88,7 @@ public abstract class CutFruitsCtr : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_CountCut = 0;
         AwakeC();
     }

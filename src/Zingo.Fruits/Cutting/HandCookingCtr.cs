@@ -3,11 +3,11 @@ namespace Zingo.Fruits;
 /// <summary>The hand that holds a fruit while the child drags it: it follows the finger, or rides on a grape.</summary>
 public sealed class HandCookingCtr : Component
 {
-    static readonly SceneInstance<HandCookingCtr> m_Instance = new();
+    static readonly Slot<HandCookingCtr?> m_Instance = new();
 
     public Node? m_HandActive;
 
-    public static HandCookingCtr? ST_Instance => m_Instance.Live;
+    public static HandCookingCtr? ST_Instance => m_Instance.Value;
 
     public void ActiveHandPick(Vector3 at)
     {
@@ -38,5 +38,5 @@ public sealed class HandCookingCtr : Component
         hand.IsActive = false;
     }
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 }

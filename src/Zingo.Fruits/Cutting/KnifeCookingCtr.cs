@@ -8,7 +8,7 @@ public sealed class KnifeCookingCtr : Component
 {
     public static readonly Vector3 VerticalTurn = new(0, 0, 30), HorizontalTurn = new(0, 0, 120), PeelTurn = new(0, 0, 80);
 
-    static readonly SceneInstance<KnifeCookingCtr> m_Instance = new();
+    static readonly Slot<KnifeCookingCtr?> m_Instance = new();
 
     /// <summary>The knife's picture and the hand that holds it.</summary>
     public Node? m_Skin, m_Hand;
@@ -21,7 +21,7 @@ public sealed class KnifeCookingCtr : Component
     Vector3 m_PosKnifeStart, m_PosHandStart, m_PosStart, m_RotateStart;
     Node? m_MaskActive;
 
-    public static KnifeCookingCtr? ST_Instance => m_Instance.Live;
+    public static KnifeCookingCtr? ST_Instance => m_Instance.Value;
 
     /// <summary>The strips peeled so far, which stay on the fruit.</summary>
     public List<Node> PeeledStrips { get; } = [];
@@ -83,7 +83,7 @@ public sealed class KnifeCookingCtr : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_PosKnifeStart = m_Skin?.LocalPosition ?? Vector3.Zero;
         m_PosHandStart = m_Hand?.LocalPosition ?? Vector3.Zero;
     }

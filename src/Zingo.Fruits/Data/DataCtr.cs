@@ -23,7 +23,7 @@ public sealed class DataCtr : Component
     const string ScenePrefix = "PombyFruits_";
     const int LastFruit = (int)Fruit_Name.Watermelon;
 
-    static readonly SceneInstance<DataCtr> m_Instance = new();
+    static readonly Slot<DataCtr?> m_Instance = new();
 
     string m_NameFruit = "";
 
@@ -131,7 +131,7 @@ public sealed class DataCtr : Component
 
     protected override void OnCreated()
     {
-        if (!m_Instance.ClaimOrGiveWay(this))
+        if (!m_Instance.Claim(this))
             return;
         if (Node.Parent is not null && Node.Root != World.Persistent)
             Node.KeepAcrossScenes();

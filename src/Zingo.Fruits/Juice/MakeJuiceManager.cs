@@ -16,7 +16,7 @@ public sealed class MakeJuiceManager : Component
 {
     public const float ZoomSeconds = 1, FinalAfter = 6, FinalMoveSeconds = 2, EndAfter = 5, MachineMoveSeconds = 1, JumpHeight = 300;
 
-    static readonly SceneInstance<MakeJuiceManager> m_Instance = new();
+    static readonly Slot<MakeJuiceManager?> m_Instance = new();
 
     public Node? m_JuiceMachine1, m_JuiceMachine2, m_JuicePouring, m_JuiceDecor, m_BGFinish;
     public Node? m_TransPosMove, m_TransPosCamera, m_TransPosCameraEnd, m_TransPosClick;
@@ -30,7 +30,7 @@ public sealed class MakeJuiceManager : Component
     MakeJuiceDecorCtr? m_MakeJuiceDecorCtr;
     Node? m_transCupTarget1, m_transMachineTarget, m_transCupTarget2, m_transGlassTarget;
 
-    public static MakeJuiceManager? ST_Instance => m_Instance.Live;
+    public static MakeJuiceManager? ST_Instance => m_Instance.Value;
 
     public static IEnumerable<string> Sounds => ["Take", "Fail-Roll", "Award", "Appear-3", "Voice-Juice", "Blender", "Pour"];
 
@@ -170,7 +170,7 @@ public sealed class MakeJuiceManager : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_JuiceMachineCtr = m_JuiceMachine1?.Get<JuiceMachineCtr>();
         m_JuiceMachineCtr2 = m_JuiceMachine2?.Get<JuiceMachineCtr2>();
         m_GlassCtr = m_JuicePouring?.Get<GlassCtr>();

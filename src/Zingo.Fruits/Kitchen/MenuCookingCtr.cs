@@ -8,13 +8,13 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class MenuCookingCtr : Component
 {
-    static readonly SceneInstance<MenuCookingCtr> m_Instance = new();
+    static readonly Slot<MenuCookingCtr?> m_Instance = new();
 
     public List<Slot> m_ListSlotMenu = [];
     public Vector2 m_PosCamIpad = new(0, 50), m_PosCamNotIpad = new(0, 120);
     public Node? m_KitchenHolder;
 
-    public static MenuCookingCtr? ST_Instance => m_Instance.Live;
+    public static MenuCookingCtr? ST_Instance => m_Instance.Value;
 
     public Fruit_Name m_FruitName { get; private set; }
 
@@ -82,7 +82,7 @@ public sealed class MenuCookingCtr : Component
 
     public void WaitCallAction(float seconds, Action action) => After(seconds, action);
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 
     protected override void OnDestroyed() => m_Instance.Release(this);
 

@@ -16,7 +16,7 @@ public sealed class ControlMenuFruits : Component
 {
     public const float DragThreshold = 10, TurnSpeed = 5000, SnapSpeed = 3000, ArrowsBack = 0.2f, PhysicsStep = 0.02f;
 
-    static readonly SceneInstance<ControlMenuFruits> _instance = new();
+    static readonly Slot<ControlMenuFruits?> _instance = new();
     static readonly Slot<int> m_nMainObject = new();
 
     public float m_fDistance = 2800, m_fDeltaScroll = 160;
@@ -31,7 +31,7 @@ public sealed class ControlMenuFruits : Component
     float m_fDeltaPos;
     int m_nScrollDir;
 
-    public static ControlMenuFruits? Instance => _instance.Live;
+    public static ControlMenuFruits? Instance => _instance.Value;
 
     public bool IsBlockTouch { get; set; }
 
@@ -133,7 +133,7 @@ public sealed class ControlMenuFruits : Component
 
     public void EnableButton(bool on) => m_buttons.ForEach(button => button.IsInteractable = on);
 
-    protected override void OnCreated() => _instance.Claim(this);
+    protected override void OnCreated() => _instance.ClaimIfFree(this);
 
     protected override void OnDestroyed() => _instance.Release(this);
 

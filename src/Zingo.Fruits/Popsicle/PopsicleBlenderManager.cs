@@ -30,7 +30,7 @@ public sealed class PopsicleBlenderManager : Component
     public const string MachineName = "Machine";
     public const float DecorGrowth = 2.4f, DecorGrowSeconds = 0.7f, FinishAfter = 0.3f, EndAfter = 8, CameraSeconds = 1;
 
-    static readonly SceneInstance<PopsicleBlenderManager> m_Instance = new();
+    static readonly Slot<PopsicleBlenderManager?> m_Instance = new();
 
     public Node? m_Popsicle_Blender, m_Milk, m_MachineTarget, m_TransPosActiveRefri, m_BgFinish;
     public ShelfPopsicleCtr? m_ShelfPopsicleCtr;
@@ -42,7 +42,7 @@ public sealed class PopsicleBlenderManager : Component
 
     PopsicleBlenderCtr? m_PopsicleBlenderCtr;
 
-    public static PopsicleBlenderManager? ST_Instance => m_Instance.Live;
+    public static PopsicleBlenderManager? ST_Instance => m_Instance.Value;
 
     public static IEnumerable<string> Sounds => ["Take", "Fail-Roll", "Blender", "Pour", "Frost", "Idea2", "heaven", "Appear-3", "Voice-Popsicle"];
 
@@ -164,7 +164,7 @@ public sealed class PopsicleBlenderManager : Component
 
     protected override void OnCreated()
     {
-        m_Instance.ClaimUnlessLive(this);
+        m_Instance.ClaimIfFree(this);
         m_PopsicleBlenderCtr = m_Popsicle_Blender?.Get<PopsicleBlenderCtr>();
     }
 

@@ -3,13 +3,13 @@ namespace Zingo.Fruits;
 /// <summary>Moves the scene's camera to a point while it zooms to a half height, and takes it back to where it began.</summary>
 public sealed class CameraZoomCtr : Component
 {
-    static readonly SceneInstance<CameraZoomCtr> m_Instance = new();
+    static readonly Slot<CameraZoomCtr?> m_Instance = new();
 
     public float m_SpeedZoom = 1;
 
     Camera m_MainCamera = null!;
 
-    public static CameraZoomCtr? ST_Instance => m_Instance.Live;
+    public static CameraZoomCtr? ST_Instance => m_Instance.Value;
 
     public float p_SpeedZoom { get => m_SpeedZoom; set => m_SpeedZoom = value; }
 
@@ -37,7 +37,7 @@ public sealed class CameraZoomCtr : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_MainCamera = Require<Camera>();
     }
 

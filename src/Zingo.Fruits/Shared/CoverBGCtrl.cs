@@ -5,12 +5,12 @@ public sealed class CoverBGCtrl : Component
 {
     public const float FadeSeconds = 1.5f;
 
-    static readonly SceneInstance<CoverBGCtrl> m_Instance = new();
+    static readonly Slot<CoverBGCtrl?> m_Instance = new();
 
     Visual? m_Rd;
     Color m_Color;
 
-    public static CoverBGCtrl? ST_Instance => m_Instance.Live;
+    public static CoverBGCtrl? ST_Instance => m_Instance.Value;
 
     public void Active(Action? done = null) => FadeTo(1, done);
 
@@ -29,7 +29,7 @@ public sealed class CoverBGCtrl : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_Rd = Get<Visual>();
         m_Color = m_Rd?.Color ?? Color.White;
     }

@@ -6,7 +6,7 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class TutorialCtr : Component
 {
-    static readonly SceneInstance<TutorialCtr> m_Instance = new();
+    static readonly Slot<TutorialCtr?> m_Instance = new();
 
     /// <summary>The hand, which carries a <see cref="TutorialHand"/>.</summary>
     public Node? Hand;
@@ -15,7 +15,7 @@ public sealed class TutorialCtr : Component
     Node? m_ParentDefault;
     bool m_IsActive;
 
-    public static TutorialCtr? ST_Instance => m_Instance.Live;
+    public static TutorialCtr? ST_Instance => m_Instance.Value;
 
     public bool p_IsAcive => m_IsActive;
 
@@ -74,7 +74,7 @@ public sealed class TutorialCtr : Component
 
     protected override void OnCreated()
     {
-        m_Instance.Claim(this);
+        m_Instance.ClaimIfFree(this);
         m_HandCtr = Hand?.Get<TutorialHand>();
         m_ParentDefault = Hand?.Parent;
     }

@@ -6,9 +6,9 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class STBManagerMain : Component
 {
-    static readonly SceneInstance<STBManagerMain> m_Instance = new();
+    static readonly Slot<STBManagerMain?> m_Instance = new();
 
-    public static STBManagerMain? ST_Instance => m_Instance.Live;
+    public static STBManagerMain? ST_Instance => m_Instance.Value;
 
     /// <summary>The story on the screen, once loaded.</summary>
     public STBManager? Story { get; private set; }
@@ -35,7 +35,7 @@ public sealed class STBManagerMain : Component
 
     public void Init() => Run(DataCtr.ST_Instance.LoadGameObjSTB(template => Story = Node.Add(template.Create()).Get<STBManager>()));
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 
     protected override void OnFirstFrame()
     {

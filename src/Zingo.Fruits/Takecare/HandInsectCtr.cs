@@ -9,7 +9,7 @@ public sealed class HandInsectCtr : Component
     public const string NodeName = "Hand";
     public const float CatchSeconds = 0.6f;
 
-    static readonly SceneInstance<HandInsectCtr> m_Instance = new();
+    static readonly Slot<HandInsectCtr?> m_Instance = new();
 
     public ClickEvent? m_ClickEvent;
     public Node? m_Picture;
@@ -18,7 +18,7 @@ public sealed class HandInsectCtr : Component
     bool m_IsInit, m_IsMove;
     Vector3 m_PosTarget;
 
-    public static HandInsectCtr? ST_Instance => m_Instance.Live;
+    public static HandInsectCtr? ST_Instance => m_Instance.Value;
 
     public bool p_IsActive { get; private set; }
 
@@ -59,7 +59,7 @@ public sealed class HandInsectCtr : Component
 
     public void StopAnimHand() => p_IsActive = false;
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 
     protected override void OnFirstFrame() => m_ClickEvent?.Drag += Drag;
 

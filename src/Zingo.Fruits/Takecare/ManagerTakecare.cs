@@ -24,7 +24,7 @@ public sealed class ManagerTakecare : Component
     public const int Rounds = 3, Insects = 6;
     public const float BalloonSeconds = 6, NextRoundAfter = 7, StepMenuAfter = 5, BirdsHiddenAfter = 6;
 
-    static readonly SceneInstance<ManagerTakecare> instance = new();
+    static readonly Slot<ManagerTakecare?> instance = new();
     static readonly Color SkyColor = Rgb(116, 241, 255);
 
     public List<Node> p_ListTakecareof = [];
@@ -49,7 +49,7 @@ public sealed class ManagerTakecare : Component
     Action? m_ActionCompleteAllCrossAndDews;
     readonly TutorialCountdown m_TimerCheckTutorial = new();
 
-    public static ManagerTakecare? Instan => instance.Live;
+    public static ManagerTakecare? Instan => instance.Value;
 
     public Fruit_Name p_Fruit { get; private set; }
 
@@ -276,7 +276,7 @@ public sealed class ManagerTakecare : Component
 
     protected override void OnCreated()
     {
-        instance.Claim(this);
+        instance.ClaimIfFree(this);
         m_Camera = Camera.Main;
         StopAllSoundST();
     }

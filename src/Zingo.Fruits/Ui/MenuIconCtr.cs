@@ -9,7 +9,7 @@ public sealed class MenuIconCtr : Component
 {
     public const float LightOn = 0.4f, LightOff = 0.2f, ChosenOn = 0.3f, ChosenOff = 0.2f;
 
-    static readonly SceneInstance<MenuIconCtr> m_Instance = new();
+    static readonly Slot<MenuIconCtr?> m_Instance = new();
 
     public List<Node> m_ListIcon = [];
     public List<Node> m_ListPosGroup2 = [], m_ListPosGroup3 = [];
@@ -24,7 +24,7 @@ public sealed class MenuIconCtr : Component
     readonly Color m_ColorOff = new(1, 1, 1, 0.5f);
     bool m_IsAnimLight, m_IsAnimLightLoop;
 
-    public static MenuIconCtr? ST_Instance => m_Instance.Live;
+    public static MenuIconCtr? ST_Instance => m_Instance.Value;
 
     public bool p_IsClick { get; set; }
 
@@ -163,7 +163,7 @@ public sealed class MenuIconCtr : Component
             .Then(() => StartAnimLightLoop(light));
     }
 
-    protected override void OnCreated() => m_Instance.Claim(this);
+    protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 
     protected override void OnEnabled()
     {

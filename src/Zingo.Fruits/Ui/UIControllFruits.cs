@@ -10,7 +10,7 @@ public sealed class UIControllFruits : Component
     /// <summary>How long the home button waits for its second tap.</summary>
     public const float HomeWaitSeconds = 3;
 
-    static readonly SceneInstance<UIControllFruits> m_Instance = new();
+    static readonly Slot<UIControllFruits?> m_Instance = new();
 
     public Action? p_OnSkip, p_OnHome, p_OnReset;
     public Node? m_BtnSkip, m_BtnHome, m_BtnGroupGL, m_BtnReset;
@@ -70,7 +70,7 @@ public sealed class UIControllFruits : Component
 
     protected override void OnCreated()
     {
-        if (!m_Instance.ClaimOrGiveWay(this))
+        if (!m_Instance.Claim(this))
             return;
     }
 

@@ -15,14 +15,14 @@ public sealed class UIFruitsManager : Component
     public const string IntroPanel = "UIIntro";
     public const float HomeWaitSeconds = 3;
 
-    static readonly SceneInstance<UIFruitsManager> instance = new();
+    static readonly Slot<UIFruitsManager?> instance = new();
     static readonly Slot<bool> isReturnFromMenu = new();
 
     public Node? backBtn, p_RightBtn, p_LeftBtn, p_homeBtn;
     public List<Node>? panelList;
     public Action? p_OnSkip, p_OnLoadTakecare;
 
-    public static UIFruitsManager? Instance => instance.Live;
+    public static UIFruitsManager? Instance => instance.Value;
 
     /// <summary>Set as the home button leaves for the intro.</summary>
     public static bool IsReturnFromMenu
@@ -95,7 +95,7 @@ public sealed class UIFruitsManager : Component
 
     protected override void OnCreated()
     {
-        if (!instance.ClaimOrGiveWay(this))
+        if (!instance.Claim(this))
             return;
         IsReturnFromMenu = false;
     }

@@ -10,13 +10,13 @@ namespace Zingo.Fruits;
 /// </remarks>
 public sealed class ScrollMoreController : Component
 {
-    static readonly SceneInstance<ScrollMoreController> st_Instance = new();
+    static readonly Slot<ScrollMoreController?> st_Instance = new();
 
     public Node? screenRenderTexture, uiCanvas, camera3d, buttonClose, cardGroup, blackPanel;
     public Node? moreButton, leftBtn, rightBtn;
     public Action? OnClose;
 
-    public static ScrollMoreController? ST_Instance => st_Instance.Live;
+    public static ScrollMoreController? ST_Instance => st_Instance.Value;
 
     Node?[] Parts => [screenRenderTexture, uiCanvas, camera3d, buttonClose, cardGroup, blackPanel];
 
@@ -55,7 +55,7 @@ public sealed class ScrollMoreController : Component
         OnClose?.Invoke();
     }
 
-    protected override void OnCreated() => st_Instance.ClaimUnlessLive(this);
+    protected override void OnCreated() => st_Instance.ClaimIfFree(this);
 
     protected override void OnFirstFrame() => HideScrollMore();
 
