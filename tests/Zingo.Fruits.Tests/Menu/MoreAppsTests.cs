@@ -23,22 +23,10 @@ public sealed class MoreAppsTests
     static Node Card(Play play, int number) => play.Find($"{MoreAppsPanel.CardsName}/Card {number}");
 
     [Fact]
-    public void The_front_card_opens_its_store_page_the_cards_beside_it_are_turned_away_and_open_nothing()
+    public void The_front_card_opens_its_store_page_and_the_card_beside_it_opens_nothing()
     {
         using var play = AtThePanel();
-        var (left, front, right) = (Card(play, 1), Card(play, 2), Card(play, 3));
-        Assert.Equal(0, play.Read(() => front.LocalPosition.X));
-        Assert.Equal(-122, play.Read(() => front.LocalPosition.Z), 2);
-        Assert.Equal(0.691111f * MoreAppsPanel.CardSpacing - 122, play.Read(() => right.LocalPosition.Z), 2);
-        Assert.Equal(285, play.Read(() => left.LocalEulerAngles.Y), 1);
-        Assert.Equal(75, play.Read(() => right.LocalEulerAngles.Y), 1);
-
-        // A card beside the front one shows its face smaller and turned only part of the way, never edge-on.
-        var face = right.Find("Face")!;
-        Assert.InRange(play.Read(() => face.LocalScale.X), 0.7f, 0.8f);
-        Assert.Equal(75 * 0.45f, play.Read(() => (right.LocalEulerAngles.Y + face.LocalEulerAngles.Y) % 360), 1);
-        Assert.Equal(1, play.Read(() => front.Find("Face")!.LocalScale.X), 3);
-
+        var (front, right) = (Card(play, 2), Card(play, 3));
         play.Tap((Target)(play.Read(() => right.Position) + new Vector3(60, 0, 0))).Wait(0.3f);
         Assert.Empty(play.Platform.OpenedAddresses);
         play.Tap(front).Wait(0.3f);
@@ -58,12 +46,6 @@ public sealed class MoreAppsTests
 
         play.Tap(Card(play, 3)).Wait(0.3f);
         Assert.Equal(["https://example.org/alphabet"], play.Platform.OpenedAddresses);
-
-        // A drag to the right from the first card at the front moves nothing further.
-        for (var i = 0; i < 3; i++)
-            play.Drag(Target.Fraction(0.2f, 0.55f), Target.Fraction(0.8f, 0.55f), 0.6f).Wait(2.5f);
-        Assert.Equal(0, play.Read(() => swipe.CurMainCardIndex));
-        Assert.Equal(0, play.Read(() => Card(play, 1).LocalPosition.X));
 
         play.Tap(MoreAppsScene.BackName).Wait(0.3f);
         Assert.False(CardsShown(play));

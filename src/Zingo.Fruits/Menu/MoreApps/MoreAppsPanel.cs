@@ -1,4 +1,4 @@
-using Zingo.Mechanics.Films;
+using Zingo.Mechanics.CardRows;
 using Zingo.Mechanics.OldPacks;
 
 namespace Zingo.Fruits;
@@ -63,14 +63,8 @@ static class MoreAppsPanel
     static Node AddCard(Node cards, int index, SwipeController swipe)
     {
         var (setting, picture, color, name) = Cards[index];
-        var card = cards.Add($"Card {index + 1}").At((index - 1) * CardSpacing, 0).Box(CardWidth, CardHeight);
-        var face = card.Add("Face");
-        face.Add("Plate").Sprite(KitPanels.Picture(CardWidth, CardHeight, color, 60)).Order(CardOrder);
-        face.Add("Shine").At(0, CardHeight * 0.43f).Sprite(KitPanels.Picture(CardWidth - 120, 24, Color.White.WithAlpha(0.35f), 20)).Order(CardOrder);
-        face.Add("Picture").At(0, 40).Sprite(picture, height: CardHeight * 0.5f).Order(CardOrder);
-        face.Add("Name").At(0, -130).Label(name, Captions.Style(72, Palette.Ink)).Order(CardOrder);
-        var shade = face.Add("Shade").Sprite(KitPanels.Picture(CardWidth, CardHeight, Palette.Ink, 60)).Faded(0).Order(CardOrder + 1);
-        face.With(new CardFace { m_Shade = shade.Require<SpriteView>() });
+        var card = CarouselCard.Add(cards, $"Card {index + 1}", (index - 1) * CardSpacing, new(CardWidth, CardHeight), color, CardOrder,
+            (at, height) => at.Sprite(picture, height: height).Order(CardOrder), name);
         return card.With(new Banner { p_swipeController = swipe, m_Setting = setting });
     }
 }

@@ -1,4 +1,4 @@
-namespace Zingo.Fruits;
+namespace Zingo.Mechanics.CardRows;
 
 /// <summary>
 /// The face of a banner card, drawn as if the carousel were seen in depth: as its card turns away from the front, the face
