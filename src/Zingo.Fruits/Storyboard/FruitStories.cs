@@ -22,6 +22,9 @@ static class FruitStories
 
     static void Woods(Node stage) => stage.Forest();
 
+    /// <summary>The beach without the sandcastle of its own, so that the only castle on it is the one the story builds.</summary>
+    static void OpenBeach(Node stage) => stage.Beach().FindDeep("sandcastle")?.IsActive = false;
+
     static void Kitchen(Node stage) => stage.Room(wall: Palette.Cream);
 
     static StoryActor AppleTree(float x) => new("tree", TreeRigs.Apple.Standing().Sized(TreeHeight), x, G, IsAlive: false);
@@ -141,25 +144,30 @@ static class FruitStories
         return ScaleY(Whole, rise) & Turn(Whole, lean);
     }
 
+    // The wave ends its first shot with its foot at the castle and sweeps it away in its second: the castle tips over and
+    // melts under the wave's front as it passes, and is gone before the wave's back leaves it.
+    const float WaveOver = 1.6f, CastleHit = 0.05f;
+
     /// <summary>The mango's sandcastle on the beach is washed away by a wave; the crab helps build a bigger one.</summary>
     static FruitStory Mango => new(Fruit_Name.Mango, "Music-Orchard",
-        new StoryPart(stage => stage.Beach(), [Figure("mango", Cast.Mango, -W, G, 480), Thing("castle", "kit/scenery/sandcastle", 300, G, 380)],
+        new StoryPart(OpenBeach, [Figure("mango", Cast.Mango, -W, G, 480), Thing("castle", "kit/scenery/sandcastle", 300, G, 380)],
             new StoryShot(P + "Mango_Sc1_1", 5, "The mango goes to the beach on a sunny day.",
                 Does("mango", (0.3, Go(Walk, 3, 1200)), (3.4, Hop)), Away("castle")),
             new StoryShot(P + "Mango_Sc1_2", 5.5f, "Pat, pat, pat! It builds a sandcastle.",
                 Stays("mango", 1200), Does("mango", (0.3, Nod.Times(3))),
                 Does("castle", (0, Size(Whole, (0, 0.1f), (1, 0.4f), (2, 0.7f), (3, 1, Ease.OutBack)))), Sound(3, "Magic-Chime"))),
-        new StoryPart(stage => stage.Beach(), [Thing("castle", "kit/scenery/sandcastle", 300, G, 380),
+        new StoryPart(OpenBeach, [Thing("castle", "kit/scenery/sandcastle", 300, G, 380),
                 Thing("wave", "fruits/stories/wave", 1800, G - 40, 640), Figure("mango", Cast.Mango, -350, G, 480), Figure("crab", Cast.Crab, W, G, 360)],
             new StoryShot(P + "Mango_Sc2_1", 5, "Oh! Here comes a big wave!",
                 Does("wave", (0.3, Glide(4, -900, 0) & Rolling(4))), Does("mango", (1.6, Surprise), (3, Scared.For(2))), Away("crab"), Sound(1, "Splash")),
             new StoryShot(P + "Mango_Sc2_2", 5, "Splash! The sandcastle is gone.",
-                Does("wave", (0, MoveX(Whole, (0, -900), (1.2, -3600)) & Rolling(1.2f))),
-                Does("castle", (0.6, Squash(Whole, (0, 1), (0.8, 0.05f)) & Fade(Whole, (0.8, 1), (1, 0))), (1.8, Fade(Whole, (0, 0)).Held())),
-                Does("mango", (1.6, Dizzy.For(3))), Away("crab"), Sound(0.6, "Splash")),
+                Does("wave", (0, MoveX(Whole, (0, -900), (WaveOver, -3600)) & Rolling(WaveOver))),
+                Does("castle", (CastleHit, Squash(Whole, (0, 1), (0.45, 0.05f)) & Turn(Whole, (0, 0), (0.3, 16)) & MoveX(Whole, (0, 0), (0.45, -120))
+                    & Fade(Whole, (0.3, 1), (0.45, 0))), (CastleHit + 0.45, Fade(Whole, (0, 0)).Held())),
+                Does("mango", (1.6, Dizzy.For(3))), Away("crab"), Sound(CastleHit, "Splash")),
             new StoryShot(P + "Mango_Sc3", 5, "The mango is sad. Its castle is all washed away.",
                 Away("wave"), Away("castle"), Away("crab"), Does("mango", (0.2, Cry.For(4.5f))))),
-        new StoryPart(stage => stage.Beach(), [Figure("mango", Cast.Mango, -600, G, 480), Figure("crab", Cast.Crab, W, G, 360),
+        new StoryPart(OpenBeach, [Figure("mango", Cast.Mango, -600, G, 480), Figure("crab", Cast.Crab, W, G, 360),
                 Thing("castle", "kit/scenery/sandcastle", 0, G, 500)],
             new StoryShot(P + "Mango_Sc4", 6, "Click, click! The crab comes to help.",
                 Does("crab", (0.3, Go(Walk, 2.4f, -950)), (2.8, Wave)), Does("mango", (2.8, Surprise), (4, Hop)),

@@ -81,4 +81,33 @@ public sealed class StoryboardTests
         }
         play.LeaveForIsland();
     }
+
+    [Fact]
+    public void The_mangos_castle_is_the_only_one_on_its_beach_and_falls_as_the_wave_sweeps_over_it()
+    {
+        using var play = Play.Start($"{GlobalDefine.FRUITS_STORYBOARD}:{Fruit_Name.Mango}").UntilReady();
+        play.UntilSound("Story-Mango-3", 20);
+        var story = play.Find("STBMango");
+        for (var part = 1; part <= 3; part++)
+            Assert.False(play.Read(() => story[$"Part {part}/Setting"].FindDeep("sandcastle")?.IsActive ?? false), $"the beach of part {part} has a castle of its own");
+        var film = play.Get<RigView>("Part 2/Film");
+        var standing = play.Read(() => film.Bone("castle").Bounds);
+        var (before, after) = (0, 0);
+        play.Until(() =>
+        {
+            var (wave, castle) = play.Read(() => (film.Bone("wave").Bounds, film.Bone("castle").Bounds));
+            if (wave.Left > standing.Right)
+            {
+                Assert.True(castle.Height > 0.95f * standing.Height, $"the castle falls at {castle} before the wave {wave} reaches it");
+                before++;
+            }
+            else if (wave.Right < standing.Left)
+            {
+                Assert.True(castle.Height < 0.1f * standing.Height, $"the castle still stands at {castle} once the wave {wave} has passed");
+                after++;
+            }
+            return after > 0;
+        }, 15);
+        Assert.True(before > 0, "the wave was never seen coming");
+    }
 }
