@@ -13,11 +13,14 @@ static class MangoBoard
         var work = root.Add("CutFruits").At(at).Inactive();
         var whole = work.Add("Mango").Sprite("fruits/cutting/mango-flesh", width: Width).Order(order);
         var skin = work.Add("Skin").Sprite("fruits/cutting/mango", width: Width).Order(order + 1).Masked(Masking.Outside);
-        var cut1 = work.Add("Cut1").Sprite("fruits/cutting/mango-flesh", width: Width).Order(order + 2).Inactive();
-        var cut2 = CuttingTemplates.Bands(work.Add("Cut2 Turn").Turned(90), "Cut2", "fruits/cutting/mango-flesh", Width * 280 / 360f, -90,
+        // The peeled mango and the pictures of its two cuts lie in one group, whose last picture melts into the cubes.
+        var cut1 = work.Add("Cut1").Inactive();
+        cut1.Add(CutMangoCtr.WholeName).Sprite("fruits/cutting/mango-flesh", width: Width).Order(order + 2);
+        var cut2 = CuttingTemplates.Bands(cut1.Add("Cut2 Turn").Turned(90), "Cut2", "fruits/cutting/mango-flesh", Width * 280 / 360f, -90,
             [-140, -30, 140], [-12, 12], order + 3).Inactive();
-        var cut3 = CuttingTemplates.Bands(work.Add("Cut3 Turn").Turned(90), "ResultCut2", "fruits/cutting/mango-flesh", Width * 280 / 360f, -90,
+        var cut3 = CuttingTemplates.Bands(cut1.Add("Cut3 Turn").Turned(90), "ResultCut2", "fruits/cutting/mango-flesh", Width * 280 / 360f, -90,
             [-140, -30, 40, 140], [-24, 0, 24], order + 4).Inactive();
+        cut3.With(new SetColorAlphaSpriteRD { m_ListRd = [.. cut3.AllInChildren<SpriteView>(true)], m_Speed = CutMangoCtr.MeltSeconds });
         var cubes = work.Add("Result").Inactive();
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 4; column++)

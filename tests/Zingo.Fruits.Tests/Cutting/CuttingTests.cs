@@ -78,6 +78,21 @@ public sealed class CuttingTests
     }
 
     [Fact]
+    public void The_mangos_cut_halves_melt_into_its_cubes_rather_than_vanish()
+    {
+        using var play = OnTheBoard(Fruit_Name.Mango);
+        var cutter = play.Get<CutMangoCtr>();
+        play.CutUntil(() => cutter.m_ResultCut2!.IsActiveInScene);
+        var halves = play.Read(() => cutter.m_ResultCut2!.AllInChildren<SpriteView>());
+        Assert.NotEmpty(halves);
+        play.Until(() => cutter.m_Result!.IsActiveInScene, 3).Wait(CutMangoCtr.MeltSeconds / 2);
+        Assert.All(play.Read(() => halves.Select(half => (half.Node.IsActiveInScene, half.Color.A)).ToArray()),
+            half => Assert.True(half.IsActiveInScene && half.A is > 0.1f and < 0.9f, $"a half is at {half} half way through the melt"));
+        play.Wait(CutMangoCtr.MeltSeconds / 2 + 0.1f);
+        Assert.All(play.Read(() => halves.Select(half => half.Color.A).ToArray()), alpha => Assert.Equal(0, alpha));
+    }
+
+    [Fact]
     public void The_knife_follows_only_its_line_goes_back_when_let_go_early_and_shows_the_way_by_itself()
     {
         using var play = OnTheBoard(Fruit_Name.Watermelon);

@@ -18,6 +18,19 @@ static class CuttingWalk
         return play;
     }
 
+    /// <summary>Peels, cuts, picks and pulls as the board asks, until something holds.</summary>
+    public static Play CutUntil(this Play play, Func<bool> done, float seconds = 60)
+    {
+        var end = play.Read(() => Time.Now) + seconds;
+        while (!play.Read(done))
+        {
+            Assert.True(play.Read(() => Time.Now) < end, "the board never got there");
+            if (!NextMove(play))
+                play.Wait(0.1f);
+        }
+        return play;
+    }
+
     static bool NextMove(Play play)
     {
         if (play.Read(() => CheckCutManager.ST_Instance) is { IsWaiting: true, Dots.Count: > 0, Knife.m_Skin: { IsActiveInScene: true } skin } check)
