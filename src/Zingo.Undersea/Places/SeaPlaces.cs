@@ -14,6 +14,7 @@ static class SeaPlaces
     /// <summary>Where each place stands: its x round the sea, its height, and its figure's height and width in drawing units.</summary>
     public static readonly (ActivityName Name, float X, Level Level, float Height, float Width)[] Layout =
     [
+        (ActivityName.Food_Submarine, 0.5f, Level.MidWater, 540, 750),
         (ActivityName.StartGame, 8, Level.Floor, 0, 0),
         (ActivityName.Gubbly_Home, 18, Level.Floor, 930, 870),
         (ActivityName.Clownfish, 31, Level.Floor, 540, 570),
@@ -43,8 +44,7 @@ static class SeaPlaces
         (ActivityName.PirateTreasure, 313, Level.Floor, 450, 540),
         (ActivityName.Seaweed, 326, Level.Floor, 630, 600),
         (ActivityName.HugeMonster, 342, Level.Floor, 832, 1920),
-        (ActivityName.Food_Submarine, 356, Level.MidWater, 540, 750),
-        (ActivityName.Whirlpool, 370, Level.Floor, 570, 870),
+        (ActivityName.Whirlpool, 357, Level.Floor, 570, 870),
     ];
 
     public enum Level { Floor, MidWater, Surface }
@@ -53,7 +53,7 @@ static class SeaPlaces
     public static float Foot(Level level) => level switch
     {
         Level.Surface => Waterline - 0.9f,
-        Level.MidWater => FloorTop + 9,
+        Level.MidWater => FloorTop + 3.5f,
         _ => FloorTop - 0.3f,
     };
 

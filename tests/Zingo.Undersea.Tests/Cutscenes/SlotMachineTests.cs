@@ -77,4 +77,52 @@ public class SlotMachineTests
         Assert.Equal(SlotMachineStage.SkinOf(SlotMachineStage.Foods[shown[0]]), place.GetCurrentSkinName());
         Assert.InRange(submarine.Bone(SlotMachineStage.CargoBone).Growth.Y, 0.9f, 1.1f);
     }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void From_where_the_character_starts_the_submarine_is_in_sight_below_the_back_button_and_a_finger_held_on_it_leads_there(ScreenRatio ratio)
+    {
+        using var play = SeaPlay.Wake(Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, ratio: ratio).UntilReady());
+        var place = play.All<CActivityEntity>().First(p => p.Activity_Name == ActivityName.Food_Submarine);
+        var submarine = place.Node.Descendants().Select(node => node.Get<RigView>()).First(view => view is not null && view.Has(SlotMachineStage.CargoBone))!;
+        var player = play.Find(CSeaWrap.PlayerName);
+        var back = play.Find(CGameplayUI.BackButtonName);
+        var button = Rect.Between(back.WorldToScreen(back.Ui.Bounds.Min), back.WorldToScreen(back.Ui.Bounds.Max));
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Rect Submarine()
+        {
+            var box = submarine.Bone("submarine").Bounds;
+            return Rect.Between(Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
+        }
+
+        // Woken at home, the child sees most of the submarine, and none of it under the back button.
+        var seen = Submarine();
+        Assert.True(screen.Contains(seen.Center) && Overlap(seen, screen) > 0.75f * seen.Size.X * seen.Size.Y, $"the submarine stands at {seen}, out of {Screen.Size}");
+        Assert.False(seen.Overlaps(button), $"the submarine {seen} lies under the back button {button}");
+
+        // A finger put on it and kept on it as it comes nearer never touches the back button, and brings the character there.
+        var finger = seen.Center;
+        play.Press(Target.Pixel(finger));
+        for (float waited = 0; Vector2.Distance(player.Position.XY, submarine.Bone("submarine").Bounds.Center) > 2; waited += 0.25f)
+        {
+            Assert.True(waited < 20, $"the character stayed at {player.Position}, the submarine at {submarine.Bone("submarine").Bounds.Center}");
+            finger = Vector2.Clamp(Submarine().Center, Vector2.Zero, Screen.Size);
+            Assert.False(button.Contains(finger), $"the finger on the submarine went onto the back button at {finger}");
+            play.Move(Target.Pixel(finger), 0.25f);
+        }
+        play.Release().Wait(0.5f);
+        Assert.Equal(GlobalDefine.GUBBLY_GAMEPLAY, play.Scene);
+        seen = Submarine();
+        Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max) && !seen.Overlaps(button), $"beside it, the submarine stands at {seen}");
+        play.Tap(Target.Pixel(seen.Center));
+        play.Until(() => CEventManager.Instance!.RunningActivity == place, 2, "the submarine to be chosen by a tap on it");
+    }
+
+    static float Overlap(Rect a, Rect b)
+    {
+        var size = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
+        return size.X * size.Y;
+    }
 }

@@ -43,6 +43,46 @@ public class SeaPlacesTests
         play.Release();
     }
 
+    /// <summary>
+    /// Where the camera rests over the character at a point: on it, raised at the surface, and never showing beyond the sea's
+    /// height bounds; and where on the screen a point of the world then shows.
+    /// </summary>
+    static Vector2 SeenFrom(Vector2 world, Vector2 character)
+    {
+        var controller = Camera.Main.Node.Require<CCameraController>();
+        float half = controller.GetHalfCameraSize().Y, raised = character.Y + (character.Y > CWaterController.WaterPosYEventThreshold ? CWaterController.WaterPosYEventOffset : 0);
+        var at = character with { Y = Math.Clamp(raised, controller.heightBoundaryV2.X + half, controller.heightBoundaryV2.Y - half) };
+        return Screen.Size / 2 + Camera.Main.WorldToScreen(world.WithZ(0)) - Camera.Main.WorldToScreen(at.WithZ(0));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void No_place_lies_under_the_back_button_with_the_character_at_it_or_swimming_by_along_the_floor(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, ratio: ratio).UntilReady();
+        var back = play.Find(CGameplayUI.BackButtonName);
+        var button = Rect.Between(back.WorldToScreen(back.Ui.Bounds.Min), back.WorldToScreen(back.Ui.Bounds.Max));
+        float lowest = GubblyGameplayScene.CharacterHeightBounds.X;
+        foreach (var place in play.All<CActivityEntity>().Where(place => place.Activity_Name != ENumCollection.ActivityName.StartGame))
+        {
+            var signal = place.GetWorldSignalPosition().XY;
+            foreach (var area in place.Node.Descendants().Where(node => node.Name == CActivityEntity.TriggerAreaName).Select(node => node.Require<Collider>().Bounds))
+            {
+                // Brought to the place, the child sees where to tap it clear of the button.
+                var (middle, low, high) = (SeenFrom(area.Center, signal), SeenFrom(area.Min, signal), SeenFrom(area.Max, signal));
+                Assert.False(button.Contains(middle), $"{place.Name}: its middle shows at {middle} under the button {button}");
+                var shown = Rect.Between(Vector2.Clamp(low, Vector2.Zero, Screen.Size), Vector2.Clamp(high, Vector2.Zero, Screen.Size));
+                var covered = Vector2.Max(Vector2.Zero, Vector2.Min(shown.Max, button.Max) - Vector2.Max(shown.Min, button.Min));
+                Assert.True(covered.X * covered.Y < 0.1f * shown.Size.X * shown.Size.Y, $"{place.Name}: the button covers {covered} of its {shown}");
+                // Swimming along the sand, wherever the place shows across the screen, its middle stays below the button.
+                if (area.Center.Y < GubblyGameplayScene.Waterline - 6)
+                    Assert.True(SeenFrom(area.Center, new(area.Center.X, lowest)).Y < button.Min.Y, $"{place.Name} shows as high as the back button from the floor");
+            }
+        }
+    }
+
     [Fact]
     [Trait("Run", SideBySide.Long)]
     public void A_child_swims_by_touch_to_every_place_by_nearness_and_by_a_tap_and_gets_control_back_each_time()

@@ -19,7 +19,7 @@ static class SlotMachineStage
     /// Where the machine floats from the submarine: beside it on its left, at its height, so that the two are seen together
     /// wherever the submarine is in view; and where its button stands on its crest, above the middle reel.
     /// </summary>
-    public static readonly Vector2 Beside = new(-7.8f, 0.4f), ButtonOnCabinet = new(0, 2.15f);
+    public static readonly Vector2 Beside = new(-7.8f, 1.4f), ButtonOnCabinet = new(0, 2.15f);
 
     const float CabinetWidth = 8.4f, CabinetHeight = 4;
 
