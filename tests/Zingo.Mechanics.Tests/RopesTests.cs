@@ -111,6 +111,97 @@ public class RopesTests
         Assert.True(apart);
     }
 
+    [Fact]
+    public void Each_catch_from_the_third_moves_the_rope_behind_four_ahead_until_the_far_bank_and_the_finale()
+    {
+        RopeCrossing? crossing = null;
+        var finales = 0;
+        using var play = Play.Start(stage => crossing = BuildCrossing(stage, () => finales++)).UntilReady();
+        var hand = play.Get<AnyReach>();
+        var ropes = crossing!.m_Ropes.ToList();
+        var numbers = new List<string>();
+        for (var tap = 1; tap <= 5; tap++)
+        {
+            play.Tap(new Vector2(0, -300));
+            Assert.Equal(tap + 1, hand.m_IndexNext);
+            numbers.Add(hand.Node.Parent!.Name);
+            if (tap == 3)
+                Assert.InRange(ropes[0].Node.X, (928 - 20) * 4, 928 * 4);
+        }
+        // The first rope came on as the fifth; the sixth place went to the far bank, and the third rope became the seventh,
+        // which ends the crossing once: a tap then takes nothing.
+        Assert.Equal(["Point1", "Point2", "Point3", "Point4", "Point5"], numbers);
+        Assert.True(crossing.m_TreeBanana!.IsActive);
+        Assert.InRange(crossing.m_Land!.X, 928 + (928 - 20) * 4, 928 + 928 * 4);
+        Assert.Same(ropes[2].m_BoxPoint, crossing.GetBoxNext(7));
+        Assert.Equal((MN_MONKEY_STATUS.Final, 1), (crossing.p_Status, finales));
+        play.Tap(new Vector2(0, -300));
+        Assert.Equal(6, hand.m_IndexNext);
+    }
+
+    [Fact]
+    public void The_stretch_of_scenery_furthest_behind_goes_ahead_once_the_monkey_is_past_the_next()
+    {
+        RopeCrossing? crossing = null;
+        using var play = Play.Start(stage => crossing = BuildCrossing(stage, () => { })).UntilReady();
+        var (first, second) = (play.Find("Stretch 1"), play.Find("Stretch 2"));
+        var monkey = crossing!.m_TransMonkey!;
+        play.Do(() => monkey.Position = new(1000, 0, 0)).Do(crossing.CheckAndLoopBG);
+        Assert.Equal((0, 1000), (first.X, second.X));
+        play.Do(() => monkey.Position = new(1101, 0, 0)).Do(crossing.CheckAndLoopBG).Do(crossing.CheckAndLoopBG);
+        Assert.Equal((2000, 1000), (first.X, second.X));
+    }
+
+    /// <summary>A hand that takes the next rope at every tap, wherever it is.</summary>
+    sealed class AnyReach : RopeHand
+    {
+        public RopeCrossing? Of;
+
+        protected override RopeCrossing? Crossing => Of;
+
+        public override void Click(int number)
+        {
+            if (Reaching() is not { } crossing || crossing.GetBoxNext(number) is not { } box)
+                return;
+            BeginCatch(crossing);
+            Node.SetParent(box.Node);
+            EndCatch(crossing, box.Node);
+            HoldOn();
+        }
+    }
+
+    static readonly Rig HangingMonkey = Rig.From(Cast.Monkey.Name).Named("tests/rope-monkey")
+        .Animation(nameof(MN_MONKEY_ANIM.Monkey_MNG_DuDay), Moves.Idle);
+
+    // Four ropes 928 apart built with the course's words, a hand with the monkey, two stretches 1000 wide and the far bank.
+    static RopeCrossing BuildCrossing(Stage stage, Action finale)
+    {
+        stage.Camera();
+        var crossing = new RopeCrossing { m_ValueLoopBG = 1000, Finale = finale };
+        var ropes = stage.Add("Ropes");
+        var row = new RopeRow(Top: 400, Length: 500, CatchWidth: 300, BoxHeight: 300, Order: 1, BranchOrder: 2);
+        for (var i = 0; i < 4; i++)
+            ropes.AddRope(crossing, row, i + 1, i * 928, phase: 0, gentle: i == 0);
+        crossing.m_ListBGLoop = [stage.Add("Stretch 1"), stage.Add("Stretch 2").At(1000, 0)];
+        var hand = stage.Add("Hand").Box(100, 100);
+        var monkey = hand.Add("Monkey").Rig(HangingMonkey, nameof(MN_MONKEY_ANIM.Monkey_MNG_DuDay), height: 200);
+        crossing.m_MonKeyAnimControll = monkey.Attach<SpineControll>();
+        crossing.m_MonkeyControll = hand.Attach(new AnyReach { Of = crossing, p_IsTutorial = true });
+        (crossing.m_Land, crossing.m_TreeBanana) = (stage.Add("Land").At(40000, 0), stage.Add("Tree").Inactive());
+        stage.Add("Crossing").With(new SetUpOnFirstFrame(crossing));
+        return crossing;
+    }
+
+    /// <summary>Readies the crossing and lets the monkey hang, as a game's manager does.</summary>
+    sealed class SetUpOnFirstFrame(RopeCrossing crossing) : Component
+    {
+        protected override void OnFirstFrame()
+        {
+            crossing.SetUp();
+            crossing.p_Status = MN_MONKEY_STATUS.Move;
+        }
+    }
+
     // A rope at x = 0 hanging from 400, the camera, a marker to follow, the boat with its stop mark at 1500, and two floats.
     static void Build(Stage stage, float shipX)
     {

@@ -206,7 +206,7 @@ static class GamePlayers
         play.Until(() =>
         {
             // A tap anywhere whenever the paws meet the next grip.
-            if (game.p_Status == MN_MONKEY_STATUS.Move && game.GetBoxNext(hand.m_IndexNext) is { } box && hand.m_BoxHand!.Bounds.Overlaps(box.Bounds))
+            if (game.Crossing.p_Status == MN_MONKEY_STATUS.Move && game.Crossing.GetBoxNext(hand.m_IndexNext) is { } box && hand.m_BoxHand!.Bounds.Overlaps(box.Bounds))
                 play.SlowTap(play.Find("Target").XY - new Vector2(0, 500));
             return game.p_IsEndGame;
         }, 90, "across the river");

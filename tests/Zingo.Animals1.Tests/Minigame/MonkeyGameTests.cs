@@ -8,7 +8,7 @@ public class MonkeyGameTests
     const string Game = "PombyAnimal_MiniGame_Monkey";
 
     static bool Meets(MN_MonKey_Manager game, MN_MonKey_Hand hand) =>
-        game.GetBoxNext(hand.m_IndexNext) is { } box && hand.m_BoxHand!.Bounds.Overlaps(box.Bounds);
+        game.Crossing.GetBoxNext(hand.m_IndexNext) is { } box && hand.m_BoxHand!.Bounds.Overlaps(box.Bounds);
 
     static readonly Vector2 Anywhere = new(0, -300);
 
@@ -19,28 +19,28 @@ public class MonkeyGameTests
         var game = play.Get<MN_MonKey_Manager>();
         var hand = play.Get<MN_MonKey_Hand>();
         // The first leap, onto the first rope, is the monkey's own; the tutorial's rope waits in reach.
-        play.Until(() => hand.m_IndexNext == 2 && game.p_Status == MN_MONKEY_STATUS.Move, 3, "the first rope");
+        play.Until(() => hand.m_IndexNext == 2 && game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 3, "the first rope");
         Assert.True(play.Has("HandGuide/Finger"));
         Assert.True(Meets(game, hand));
 
         play.Tap(play.Find("Target").XY + Anywhere);
         Assert.False(play.Has("HandGuide/Finger"));
-        Assert.Equal(MN_MONKEY_STATUS.Jump, game.p_Status);
+        Assert.Equal(MN_MONKEY_STATUS.Jump, game.Crossing.p_Status);
         play.Tap(play.Find("Target").XY + Anywhere);
         Assert.Equal(3, hand.m_IndexNext);
 
         // Once it swings apart, a tap is spent and nothing else happens; the next good one still takes it.
-        play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move && !Meets(game, hand), 6, "the next rope out of reach");
+        play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move && !Meets(game, hand), 6, "the next rope out of reach");
         play.Tap(play.Find("Target").XY + Anywhere);
-        Assert.Equal((3, MN_MONKEY_STATUS.Move), (hand.m_IndexNext, game.p_Status));
+        Assert.Equal((3, MN_MONKEY_STATUS.Move), (hand.m_IndexNext, game.Crossing.p_Status));
 
-        var secondRope = game.m_Ropes[1].Node.X;
+        var secondRope = game.Crossing.m_Ropes[1].Node.X;
         // The camera keeps ahead of the monkey: it goes right with it, never back, and the monkey stays on the screen.
         var camera = play.Get<MN_Monkey_Camera>();
         var cameraFrom = camera.Node.X;
         while (hand.m_IndexNext < 5)
         {
-            play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, $"rope {hand.m_IndexNext} in reach");
+            play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, $"rope {hand.m_IndexNext} in reach");
             Assert.InRange(camera.Node.X, cameraFrom, float.MaxValue);
             Assert.InRange(play.Find("Target").X - camera.Node.X, -Camera.Main.HalfWidth, Camera.Main.HalfWidth);
             cameraFrom = camera.Node.X;
@@ -51,10 +51,10 @@ public class MonkeyGameTests
         Assert.InRange(play.Find("Land").X - secondRope, 3636, 3712);
         Assert.False(game.p_IsEndGame);
 
-        play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, "the last rope in reach");
+        play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move && Meets(game, hand), 6, "the last rope in reach");
         play.Tap(play.Find("Target").XY + Anywhere);
-        Assert.Equal(MN_MONKEY_STATUS.Final, game.p_Status);
-        play.Until(() => hand.Node.Parent?.Name == MN_MonKey_Manager.NAME_POINT + 5, 2, "the last landing");
+        Assert.Equal(MN_MONKEY_STATUS.Final, game.Crossing.p_Status);
+        play.Until(() => hand.Node.Parent?.Name == RopeCrossing.NAME_POINT + 5, 2, "the last landing");
         play.UntilScene(GlobalDefine.SCENE_STB_ANIMAL1, 5);
     }
 
@@ -62,6 +62,6 @@ public class MonkeyGameTests
     public void The_hanging_monkey_chatters_every_second_swing_in_turn()
     {
         using var play = Play.Start(Game).UntilReady().Wait(4 * MonkeyGameRigs.HangSeconds + 0.2f);
-        Assert.Equal(["Monkey-Deny", "Monkey"], play.Sounds.Where(MN_MonKey_Manager.HoldSounds.Contains));
+        Assert.Equal(["Monkey-Deny", "Monkey"], play.Sounds.Where(RopeCrossing.HoldSounds.Contains));
     }
 }

@@ -16,46 +16,46 @@ public class MonkeyRopeTests
             .UntilScene(GlobalDefine.ActivityOf(ANIMAL.MONKEY)).UntilReady().Wait(0.5f).Tap("MinigameBtn")
             .UntilScene(Scene, 20).UntilReady();
         var game = MN_Monkey_2_Manager.ST_Instance!;
-        var hand = game.m_MonkeyControll!;
+        var hand = game.Crossing.m_MonkeyControll!;
 
         // Four ropes, their catch boxes numbered in a row, each box on its rope's grip; the first stands still for the tutorial.
-        Assert.Equal(4, game.m_Ropes.Count);
-        Assert.Equal(["Point1", "Point2", "Point3", "Point4"], game.m_ListBoxPoint.Select(box => box.Node.Name));
-        Assert.All(game.m_ListBoxPoint, box => Assert.Same(game.m_Ropes[game.m_ListBoxPoint.IndexOf(box)].Node, box.Node.Parent!.Parent));
+        Assert.Equal(4, game.Crossing.m_Ropes.Count);
+        Assert.Equal(["Point1", "Point2", "Point3", "Point4"], game.Crossing.m_ListBoxPoint.Select(box => box.Node.Name));
+        Assert.All(game.Crossing.m_ListBoxPoint, box => Assert.Same(game.Crossing.m_Ropes[game.Crossing.m_ListBoxPoint.IndexOf(box)].Node, box.Node.Parent!.Parent));
         play.Until(() => hand.p_IsTutorial, 3);
-        Assert.True(game.m_Hand!.IsActive);
-        var frozen = game.m_Ropes[0].GetTimeAnim();
+        Assert.True(game.Crossing.m_Hand!.IsActive);
+        var frozen = game.Crossing.m_Ropes[0].GetTimeAnim();
         play.Wait(0.5f);
-        Assert.Equal(frozen, game.m_Ropes[0].GetTimeAnim());
+        Assert.Equal(frozen, game.Crossing.m_Ropes[0].GetTimeAnim());
 
         // The first tap, a little off, catches the first rope and sets it swinging; the first reward well within 20 s.
-        SlowTap(play, game.GetBoxNext(1)!.Node.XY + new Vector2(-60, 90));
+        SlowTap(play, game.Crossing.GetBoxNext(1)!.Node.XY + new Vector2(-60, 90));
         Assert.Equal(2, hand.m_IndexNext);
-        Assert.False(game.m_IsTutorial);
-        Assert.False(game.m_Hand.IsActive);
+        Assert.False(game.Crossing.m_IsTutorial);
+        Assert.False(game.Crossing.m_Hand.IsActive);
         Assert.True(Seconds(play) < 20);
-        play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move, 2);
-        Assert.Same(game.GetBoxNext(1)!.Node, hand.Node.Parent);
-        Assert.NotEqual(frozen, game.m_Ropes[0].GetTimeAnim());
+        play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 2);
+        Assert.Same(game.Crossing.GetBoxNext(1)!.Node, hand.Node.Parent);
+        Assert.NotEqual(frozen, game.Crossing.m_Ropes[0].GetTimeAnim());
 
         // A tap while the next rope swings away at the far end: a leap, a splash, and the monkey hangs again where it was.
         var next = RopeOf(game, 2);
         play.Until(() => next.GetTimeAnim() is > 0.4f and < 0.55f, 4);
-        SlowTap(play, game.GetBoxNext(2)!.Node.XY + new Vector2(-40, 60));
-        Assert.Equal(MN_MONKEY_STATUS.Fall, game.p_Status);
+        SlowTap(play, game.Crossing.GetBoxNext(2)!.Node.XY + new Vector2(-40, 60));
+        Assert.Equal(MN_MONKEY_STATUS.Fall, game.Crossing.p_Status);
         play.UntilSound(MN_Monkey_2_Manager.SplashSound, 2);
         Assert.True(play.Heard(MN_Monkey_2_Manager.ScareSound));
-        Assert.Equal(nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo_Scare), game.m_BotShipControll!.m_AnimControll!.p_Skele!.Animation);
-        play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move, 4);
+        Assert.Equal(nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo_Scare), game.Crossing.m_BotShipControll!.m_AnimControll!.p_Skele!.Animation);
+        play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 4);
         Assert.Equal(2, hand.m_IndexNext);
-        Assert.Same(game.GetBoxNext(1)!.Node, hand.Node.Parent);
+        Assert.Same(game.Crossing.GetBoxNext(1)!.Node, hand.Node.Parent);
 
         // Then each rope a moment after it has swung nearest: caught every time, and past the last the far bank.
         for (var number = 2; number <= 5; number++)
         {
             var rope = RopeOf(game, number);
-            play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move && rope.GetTimeAnim() is > 2.05f and < 2.2f, 5);
-            SlowTap(play, game.GetBoxNext(number)!.Node.XY + new Vector2(50, -70));
+            play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move && rope.GetTimeAnim() is > 2.05f and < 2.2f, 5);
+            SlowTap(play, game.Crossing.GetBoxNext(number)!.Node.XY + new Vector2(50, -70));
             Assert.Equal(number + 1, hand.m_IndexNext);
             if (number == 3)
             {
@@ -65,17 +65,17 @@ public class MonkeyRopeTests
             }
             if (number == 4)
             {
-                Assert.True(game.m_TreeBanana!.IsActive);
-                Assert.Equal(game.m_PosXNextRope, game.m_Land!.X);
+                Assert.True(game.Crossing.m_TreeBanana!.IsActive);
+                Assert.Equal(game.Crossing.m_PosXNextRope, game.Crossing.m_Land!.X);
             }
             if (number < 5)
-                play.Until(() => game.p_Status == MN_MONKEY_STATUS.Move, 2);
+                play.Until(() => game.Crossing.p_Status == MN_MONKEY_STATUS.Move, 2);
         }
-        Assert.Equal(MN_MONKEY_STATUS.Final, game.p_Status);
-        Assert.NotNull(game.GetBoxNext(7));
+        Assert.Equal(MN_MONKEY_STATUS.Final, game.Crossing.p_Status);
+        Assert.NotNull(game.Crossing.GetBoxNext(7));
 
         // Onto the bank, the banana picked to cheers, and back to the forest.
-        play.Until(() => game.m_TransMonkey!.Parent == game.m_Land, 2).UntilSound(MN_Monkey_2_Manager.CheerSound, 3);
+        play.Until(() => game.Crossing.m_TransMonkey!.Parent == game.Crossing.m_Land, 2).UntilSound(MN_Monkey_2_Manager.CheerSound, 3);
         Assert.Equal(nameof(MN_MONKEY_ANIM.Monkey_CayChuoi), game.m_RenderMonkey!.Animation);
         play.Wait(0.4f);
         Assert.Equal(Vector3.Zero, game.m_Banana!.LocalScale);
@@ -88,15 +88,15 @@ public class MonkeyRopeTests
     {
         using var play = Play.Start(Scene).UntilReady();
         var game = MN_Monkey_2_Manager.ST_Instance!;
-        var hand = game.m_MonkeyControll!;
+        var hand = game.Crossing.m_MonkeyControll!;
         play.Until(() => hand.p_IsTutorial, 3);
 
         // The first rope moved out of reach: the tap ends the tutorial but the monkey stays put.
-        var first = game.m_Ropes[0];
+        var first = game.Crossing.m_Ropes[0];
         var home = first.Node.X;
         play.Do(() => first.Node.X = home + 2500).Frames(2);
         SlowTap(play, new Vector2(0, 0));
-        Assert.Equal((1, MN_MONKEY_STATUS.Move, false), (hand.m_IndexNext, game.p_Status, game.m_IsTutorial));
+        Assert.Equal((1, MN_MONKEY_STATUS.Move, false), (hand.m_IndexNext, game.Crossing.p_Status, game.Crossing.m_IsTutorial));
         play.Do(() => first.Node.X = home).Frames(2);
         SlowTap(play, new Vector2(0, 0));
         Assert.Equal(2, hand.m_IndexNext);
@@ -107,15 +107,15 @@ public class MonkeyRopeTests
     {
         using var play = Play.Start(Scene).UntilReady();
         var game = MN_Monkey_2_Manager.ST_Instance!;
-        var (full, gentle) = (game.m_Ropes[1], game.m_Ropes[0]);
-        var box = game.GetBoxNext(2)!;
+        var (full, gentle) = (game.Crossing.m_Ropes[1], game.Crossing.m_Ropes[0]);
+        var box = game.Crossing.GetBoxNext(2)!;
         var slipped = new List<float>();
         for (var i = 0; i < 160; i++)
         {
             play.Frames(1);
-            if (!MN_Monkey_2_Hand.CheckDirect(box))
+            if (!RopeHand.CheckDirect(box.Node))
                 slipped.Add(full.GetTimeAnim());
-            Assert.True(MN_Monkey_2_Hand.CheckDirect(game.GetBoxNext(1)!));
+            Assert.True(RopeHand.CheckDirect(game.Crossing.GetBoxNext(1)!.Node));
         }
         Assert.NotEmpty(slipped);
         Assert.All(slipped, time => Assert.InRange(time, 0.3f, 1.0f));
@@ -132,12 +132,12 @@ public class MonkeyRopeTests
         var game = MN_Monkey_2_Manager.ST_Instance!;
         foreach (var number in (int[])[2, 3])
         {
-            var (held, next) = (game.GetBoxNext(number)!, game.GetBoxNext(number + 1)!);
+            var (held, next) = (game.Crossing.GetBoxNext(number)!, game.Crossing.GetBoxNext(number + 1)!);
             var apart = new List<(float Distance, bool Slips)>();
             for (var i = 0; i < 150; i++)
             {
                 play.Frames(1);
-                apart.Add((Math.Abs(next.Node.X - held.Node.X), !MN_Monkey_2_Hand.CheckDirect(next)));
+                apart.Add((Math.Abs(next.Node.X - held.Node.X), !RopeHand.CheckDirect(next.Node)));
             }
             var (nearest, farthest) = (apart.Min(a => a.Distance), apart.Max(a => a.Distance));
             Assert.True(farthest - nearest > 500, $"the ropes {number} and {number + 1} come only {farthest - nearest} nearer");
@@ -153,7 +153,7 @@ public class MonkeyRopeTests
             .UntilSound(MinigameManager.BackSound, 1).UntilScene(GlobalDefine.ActivityOf(ANIMAL.MONKEY));
     }
 
-    static MN_MonKey_Rope RopeOf(MN_Monkey_2_Manager game, int number) => game.GetBoxNext(number)!.Node.Parent!.Parent!.Require<MN_MonKey_Rope>();
+    static MN_MonKey_Rope RopeOf(MN_Monkey_2_Manager game, int number) => game.Crossing.GetBoxNext(number)!.Node.Parent!.Parent!.Require<MN_MonKey_Rope>();
 
     // A slow and wobbly finger: pressed for a while, moved a little, then lifted.
     static Play SlowTap(Play play, Vector2 at) =>

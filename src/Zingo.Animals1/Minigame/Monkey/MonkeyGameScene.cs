@@ -57,13 +57,14 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         var camera = stage.FittedCamera();
         camera.With(new CameraMultiResolution_2 { m_IsGetDevice = true });
         stage.Music(Music, 0.6f);
-        stage.Sounds([MinigameManager.BackSound, MN_MonKey_Hand.JumpSound, .. MN_MonKey_Manager.HoldSounds, .. MN_Monkey_ShipBot.RowingSounds,
+        stage.Sounds([MinigameManager.BackSound, RopeHand.JumpSound, .. RopeCrossing.HoldSounds, .. MN_Monkey_ShipBot.RowingSounds,
             .. MN_Monkey_ShipBot.FunSounds]);
 
-        var manager = new MN_MonKey_Manager { m_ValueLoopBG = SegmentWidth };
+        var manager = new MN_MonKey_Manager();
+        manager.Crossing.m_ValueLoopBG = SegmentWidth;
         AddLight(camera);
         AddRiver(stage, camera);
-        manager.m_ListBGLoop = [AddStretch(stage, "Stretch 1", 0), AddStretch(stage, "Stretch 2", SegmentWidth)];
+        manager.Crossing.m_ListBGLoop = [AddStretch(stage, "Stretch 1", 0), AddStretch(stage, "Stretch 2", SegmentWidth)];
         var target = stage.Add("Target").At(StartX, GripY);
         AddRopes(stage, manager);
         AddStartBank(stage);
@@ -130,15 +131,8 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         far.OrderAll(FarOrder);
 
         var water = part.Add("Water");
-        (string Prop, float X, float Y, float Scale)[] floating =
-            [("lilypad", -1200, -150, 0.6f), ("lotus", -300, -230, 0.75f), ("lilypad", 650, -130, 0.55f), ("lilypad", 1300, -260, 0.7f)];
-        foreach (var (index, (prop, px, py, scale)) in floating.Index())
-        {
-            var thing = water.Add($"Float {index + 1}").At(px, Horizon + py);
-            thing.Prop("ripples", 0, -6, scale * 1.2f).Tint(Color.White.WithAlpha(0.6f)).Order(FloatOrder - 1);
-            thing.Prop(prop, 0, 0, scale).Order(FloatOrder);
-            thing.With(new MN_MonKey_EffectWater { m_ValueY = 8, m_Timer = 1.1f + 0.15f * index, m_ValueScale = 0.94f });
-        }
+        water.AddFloats(Horizon, [("lilypad", -1200, -150, 0.6f), ("lotus", -300, -230, 0.75f), ("lilypad", 650, -130, 0.55f), ("lilypad", 1300, -260, 0.7f)],
+            new FloatLook(RippleY: -6, RippleScale: 1.2f, RippleAlpha: 0.6f, FloatOrder, Bob: 8, Seconds: 1.1f, SecondsStep: 0.15f, Squash: 0.94f));
         AddNearWater(part);
         part.Prop("vine", -900, Screen.Height / 2f - 40, 0.8f).Order(CanopyOrder - 1).Sway(4, 5);
         return part;
@@ -151,15 +145,8 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
     static void AddNearWater(Node part)
     {
         var near = part.Add("Near Water");
-        (string Prop, float X, float Y, float Scale)[] floating =
-            [("lilypad", -1000, -70, 0.85f), ("lotus", -250, -130, 0.9f), ("lilypad", 500, -90, 0.75f), ("lilypad", 1250, -150, 0.95f)];
-        foreach (var (index, (prop, px, py, scale)) in floating.Index())
-        {
-            var thing = near.Add($"Float {index + 1}").At(px, Surface + py);
-            thing.Prop("ripples", 0, -8, scale * 1.3f).Tint(Color.White.WithAlpha(0.55f)).Order(FrontWaterOrder + 1);
-            thing.Prop(prop, 0, 0, scale).Order(FrontWaterOrder + 2);
-            thing.With(new MN_MonKey_EffectWater { m_ValueY = 10, m_Timer = 1.2f + 0.2f * index, m_ValueScale = 0.95f });
-        }
+        near.AddFloats(Surface, [("lilypad", -1000, -70, 0.85f), ("lotus", -250, -130, 0.9f), ("lilypad", 500, -90, 0.75f), ("lilypad", 1250, -150, 0.95f)],
+            new FloatLook(RippleY: -8, RippleScale: 1.3f, RippleAlpha: 0.55f, FrontWaterOrder + 2, Bob: 10, Seconds: 1.2f, SecondsStep: 0.2f, Squash: 0.95f));
         foreach (var (index, x) in new[] { -600f, 900f }.Index())
             near.Add($"Ring {index + 1}").At(x, Surface - 80 - 50 * index).Sprite("kit/scenery/ripple-ring", width: 260)
                 .Tint(Color.White.WithAlpha(0.5f)).Order(FrontWaterOrder + 1).Pulse(0.25f, 2.2f + index * 0.5f);
@@ -185,30 +172,17 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
     static void AddRopes(Stage stage, MN_MonKey_Manager manager)
     {
         var ropes = stage.Add("Ropes");
+        var row = new RopeRow(RopeTop, RopeLength, CatchBoxWidth, BoxHeight, RopeOrder, BranchOrder);
         for (var i = 0; i < RopeCount; i++)
         {
             var number = i + 1;
-            var rope = ropes.Add($"Rope {number}").At(FirstRopeX + i * RopeSpacing, RopeTop)
-                .Rig(RopeRigs.Rope, nameof(MN_MONKEY_ANIM_ROPE.Day), height: RopeLength, order: RopeOrder);
-            rope.Attach<SpineControll>();
-            rope.Add("Branch").Sprite(RopeRigs.Branch, width: RopeLength * 1.6f).Order(BranchOrder);
-            var grip = rope.Add("Grip").At(0, -RopeRigs.GripDepth / 1000 * RopeLength)
-                .With(new BoneFollower { View = rope.Require<RigView>(), Bone = "end", FollowsTurn = true });
-            var ring = grip.Add("Ring").Sprite("kit/guide/circle", width: 170).Tint(Color.Hex("#ffc83d").WithAlpha(0.85f)).Order(RopeOrder + 1)
-                .With<ElasticObject>();
-            var box = grip.Add(MN_MonKey_Manager.NAME_POINT + number).Box(CatchBoxWidth, BoxHeight).AsTrigger();
-            var control = rope.Attach(new MN_MonKey_Rope
-            {
-                p_IsStartAnimWait = i == 0,
-                m_Index = number,
-                m_BoxPoint = box.Require<HitBox>(),
-                m_Phase = PhaseOf(number),
-            });
-            manager.m_Ropes.Add(control);
-            manager.m_ListBoxPoint.Add(box.Require<HitBox>());
-            manager.m_Rings[control] = ring.Require<ElasticObject>();
+            ElasticObject? ring = null;
+            var control = ropes.AddRope(manager.Crossing, row, number, FirstRopeX + i * RopeSpacing, PhaseOf(number), gentle: i == 0,
+                grip => ring = grip.Add("Ring").Sprite("kit/guide/circle", width: 170).Tint(Color.Hex("#ffc83d").WithAlpha(0.85f))
+                    .Order(RopeOrder + 1).With<ElasticObject>().Require<ElasticObject>());
+            manager.m_Rings[control] = ring!;
         }
-        manager.m_RopeTutorial = manager.m_Ropes[1];
+        manager.Crossing.m_RopeTutorial = manager.Crossing.m_Ropes[1];
     }
 
     /// <summary>
@@ -242,12 +216,12 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         var start = stage.Add("Start").At(StartX, GripY);
         var hand = start.Add("Hand").Box(HandBoxWidth, BoxHeight);
         var paws = MonkeyGameRigs.HangingPaws;
-        manager.m_PosInitMonkey = new(paws.X * MonkeyHeight, -paws.Y * MonkeyHeight);
-        var monkey = hand.Add("Monkey").At(manager.m_PosInitMonkey).Mirrored()
+        manager.Crossing.m_PosInitMonkey = new(paws.X * MonkeyHeight, -paws.Y * MonkeyHeight);
+        var monkey = hand.Add("Monkey").At(manager.Crossing.m_PosInitMonkey).Mirrored()
             .Rig(MonkeyGameRigs.Monkey, nameof(MN_MONKEY_ANIM.Monkey_MNG_Wait), height: MonkeyHeight, order: MonkeyOrder, loop: true)
             .CuedSounds();
-        manager.m_MonkeyControll = hand.Attach(new MN_MonKey_Hand { m_Transtarget = target, m_TransStart = leaps, p_TransReset = start });
-        manager.m_MonKeyAnimControll = monkey.Attach<SpineControll>();
+        manager.Crossing.m_MonkeyControll = hand.Attach(new MN_MonKey_Hand { m_Transtarget = target, m_TransStart = leaps, p_TransReset = start });
+        manager.Crossing.m_MonKeyAnimControll = monkey.Attach<SpineControll>();
     }
 
     /// <summary>
@@ -270,27 +244,21 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         land.Prop("reeds", -1040, Surface - BankTop + 50, 1).Order(FrontWaterOrder + 2).Sway(3, 4.5f);
         land.Prop("daisy", -450, -40, 0.6f).Order(TreeOrder + 1).Sway(3, 3);
         land.Add(MN_Monkey_ShipBot.NAME_POS_STOP).At(-1300, Surface - BankTop).Box(200, 600).AsTrigger();
-        manager.m_Land = land;
-        manager.m_TreeBanana = palm;
+        manager.Crossing.m_Land = land;
+        manager.Crossing.m_TreeBanana = palm;
     }
 
     /// <summary>The bot rowing its boat below the ropes, a little ahead of the rope the monkey holds.</summary>
     static void AddShip(Stage stage, MN_MonKey_Manager manager, Node target)
     {
         var height = Screen.Pick(380f, 270f, 270f);
-        var ship = stage.Add("ShipBot").At(FirstRopeX + 300, Surface + 30).Box(300, 300, y: 150).AsTrigger();
-        var figure = ship.Add("Figure").Rig(RopeRigs.ShipBot, nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo), height: height, order: ShipOrder).CuedSounds();
-        figure.With(new MN_MonKey_EffectWater { m_ValueY = 10, m_Timer = 1, m_ValueScale = 0.97f });
-        ship.Add("Ripples").Sprite("kit/scenery/ripples", width: 420).Tint(Color.White.WithAlpha(0.7f)).Order(FrontWaterOrder + 1);
         // Its wake trails behind it as it rows.
-        foreach (var (index, (x, y, width)) in new[] { (-260f, -30f, 260f), (-430f, -55f, 200f) }.Index())
-            ship.Add($"Wake {index + 1}").At(x, y).Sprite("kit/scenery/wave", width: width).Tint(Color.White.WithAlpha(0.7f - 0.2f * index))
-                .Order(FrontWaterOrder + 1).Pulse(0.12f, 1.1f + 0.3f * index);
-        manager.m_BotShipControll = ship.Attach(new MN_Monkey_ShipBot
+        stage.AddBoat(manager.Crossing, new(FirstRopeX + 300, Surface + 30), height, ShipOrder, FrontWaterOrder + 1, target, ahead: 650, (ship, figure) =>
         {
-            m_AnimControll = figure.Attach<SpineControll>(),
-            m_TransTarget = target,
-            m_ValueDisTarget = 650,
+            figure.CuedSounds();
+            foreach (var (index, (x, y, width)) in new[] { (-260f, -30f, 260f), (-430f, -55f, 200f) }.Index())
+                ship.Add($"Wake {index + 1}").At(x, y).Sprite("kit/scenery/wave", width: width).Tint(Color.White.WithAlpha(0.7f - 0.2f * index))
+                    .Order(FrontWaterOrder + 1).Pulse(0.12f, 1.1f + 0.3f * index);
         });
     }
 
@@ -300,15 +268,6 @@ sealed class MonkeyGameScene() : MinigameScene(GlobalDefine.MinigameOf("Monkey")
         var reach = RopeRigs.GripDepth / 1000 * RopeLength * Screen.Pick(1, 1, MN_MonKey_Rope.PhoneScale);
         var angle = RopeRigs.SwingDegrees * MathF.PI / 180;
         var at = new Vector2(FirstRopeX + RopeSpacing - reach * MathF.Sin(angle), RopeTop - reach * MathF.Cos(angle));
-        var guide = stage.GuideCircle(out var circle, diameter: 360);
-        guide.Position = new(at, 0);
-        circle.m_CircleGuide!.LocalScale = Vector3.One;
-        circle.m_CircleGuide.IsActive = true;
-        manager.m_MaskTutorial = circle;
-        var holder = stage.Add("TutorialHand").At(at + new Vector2(40, -70));
-        holder.PointingHand(out var finger, name: "HandGuide");
-        finger.IsClick = true;
-        holder.IsActive = false;
-        manager.m_Hand = holder;
+        stage.AddTutorial(manager.Crossing, at, diameter: 360, handAt: new(40, -70), closed: true, handName: "HandGuide");
     }
 }

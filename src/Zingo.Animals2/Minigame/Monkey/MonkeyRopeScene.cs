@@ -61,17 +61,18 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
         var camera = stage.FittedCamera();
         camera.With(new CameraMultiResolution_2 { m_IsGetDevice = true });
         stage.Music(Music, 0.6f);
-        stage.Sounds([MinigameManager.BackSound, MN_Monkey_2_Hand.JumpSound, MN_Monkey_2_Manager.CheerSound, MN_Monkey_2_Manager.ScareSound,
-            MN_Monkey_2_Manager.SplashSound, "Take", "Chew", "Call-Monkey", .. MN_Monkey_2_Manager.HoldSounds, .. MN_Monkey_ShipBot.RowingSounds,
+        stage.Sounds([MinigameManager.BackSound, RopeHand.JumpSound, MN_Monkey_2_Manager.CheerSound, MN_Monkey_2_Manager.ScareSound,
+            MN_Monkey_2_Manager.SplashSound, "Take", "Chew", "Call-Monkey", .. RopeCrossing.HoldSounds, .. MN_Monkey_ShipBot.RowingSounds,
             .. MN_Monkey_ShipBot.FunSounds]);
         stage.TapEffects();
 
-        var manager = new MN_Monkey_2_Manager { m_ValueLoopBG = SegmentWidth, m_OrderOnLand = 22 };
+        var manager = new MN_Monkey_2_Manager { m_OrderOnLand = 22 };
+        manager.Crossing.m_ValueLoopBG = SegmentWidth;
         stage.Add("GameManager").With(manager);
 
         AddSky(camera);
         AddRiver(stage, camera);
-        manager.m_ListBGLoop = [AddSegment(stage, "River 1", 0), AddSegment(stage, "River 2", SegmentWidth)];
+        manager.Crossing.m_ListBGLoop = [AddSegment(stage, "River 1", 0), AddSegment(stage, "River 2", SegmentWidth)];
         AddStartBank(stage);
         var target = stage.Add("Target").At(-700, GripY);
         AddRopes(stage, manager);
@@ -136,15 +137,8 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
         far.OrderAll(FarOrder);
 
         var water = part.Add("Water");
-        (string Prop, float X, float Y, float Scale)[] floating =
-            [("lilypad", -1200, -140, 0.6f), ("lotus", -250, -200, 0.75f), ("lilypad", 700, -120, 0.55f), ("lilypad", 1350, -230, 0.7f)];
-        foreach (var (index, (prop, px, py, scale)) in floating.Index())
-        {
-            var thing = water.Add($"Float {index + 1}").At(px, Horizon + py);
-            thing.Prop("ripples", 0, -6, scale * 1.2f).Tint(Color.White.WithAlpha(0.6f)).Order(FloatOrder - 1);
-            thing.Prop(prop, 0, 0, scale).Order(FloatOrder);
-            thing.With(new MN_MonKey_EffectWater { m_ValueY = 8, m_Timer = 1.1f + 0.15f * index, m_ValueScale = 0.94f });
-        }
+        water.AddFloats(Horizon, [("lilypad", -1200, -140, 0.6f), ("lotus", -250, -200, 0.75f), ("lilypad", 700, -120, 0.55f), ("lilypad", 1350, -230, 0.7f)],
+            new FloatLook(RippleY: -6, RippleScale: 1.2f, RippleAlpha: 0.6f, FloatOrder, Bob: 8, Seconds: 1.1f, SecondsStep: 0.15f, Squash: 0.94f));
         for (var i = 0; i < 4; i++)
         {
             var wave = water.Add($"Wave {i + 1}").At(-1400 + i * 900, Horizon - 330 - (i % 2) * 90).Sprite("kit/scenery/wave", height: 30)
@@ -169,26 +163,12 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
     static void AddRopes(Stage stage, MN_Monkey_2_Manager manager)
     {
         var ropes = stage.Add("Ropes");
+        var row = new RopeRow(RopeTop, RopeLength, CatchBoxWidth, BoxHeight, RopeOrder, BranchOrder);
         for (var i = 0; i < RopeCount; i++)
         {
             var number = i + 1;
-            var rope = ropes.Add($"Rope {number}").At(FirstRopeX + i * RopeSpacing, RopeTop)
-                .Rig(RopeRigs.Rope, nameof(MN_MONKEY_ANIM_ROPE.Day), height: RopeLength, order: RopeOrder);
-            rope.Attach<SpineControll>();
-            rope.Add("Branch").Sprite(RopeRigs.Branch, width: RopeLength * 1.6f).Order(BranchOrder);
-            var grip = rope.Add("Grip").At(0, -RopeRigs.GripDepth / 1000 * RopeLength)
-                .With(new BoneFollower { View = rope.Require<RigView>(), Bone = "end", FollowsTurn = true });
-            var box = grip.Add(MN_Monkey_2_Manager.NAME_POINT + number).Box(CatchBoxWidth, BoxHeight).AsTrigger();
-            var control = rope.Attach(new MN_MonKey_Rope
-            {
-                p_IsStartAnimWait = i == 0,
-                m_Index = number,
-                m_BoxPoint = box.Require<HitBox>(),
-                m_Phase = PhaseOf(number),
-            });
-            box.With(new MN_Monkey_BoxRope { m_RopeControll = control });
-            manager.m_Ropes.Add(control);
-            manager.m_ListBoxPoint.Add(box.Require<HitBox>());
+            var control = ropes.AddRope(manager.Crossing, row, number, FirstRopeX + i * RopeSpacing, PhaseOf(number), gentle: i == 0);
+            control.m_BoxPoint!.Node.With(new MN_Monkey_BoxRope { m_RopeControll = control });
         }
     }
 
@@ -207,12 +187,12 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
         start.LocalScale = new(Screen.Pick(1f, 1f, MN_MonKey_Rope.PhoneScale), Screen.Pick(1f, 1f, MN_MonKey_Rope.PhoneScale), 1);
         var leaps = stage.Add("Leaps");
         var hand = start.Add("Hand").At(-420, -120).Box(HandBoxWidth, BoxHeight);
-        manager.m_PosInitMonkey = new(paw.X * MonkeyHeight, -paw.Y * MonkeyHeight);
-        var monkey = hand.Add("Monkey").At(manager.m_PosInitMonkey).Mirrored()
+        manager.Crossing.m_PosInitMonkey = new(paw.X * MonkeyHeight, -paw.Y * MonkeyHeight);
+        var monkey = hand.Add("Monkey").At(manager.Crossing.m_PosInitMonkey).Mirrored()
             .Rig(MonkeyRopeRigs.Monkey, nameof(MN_MONKEY_ANIM.Monkey_MNG_Wait), height: MonkeyHeight, order: MonkeyOrder);
         var control = hand.Attach(new MN_Monkey_2_Hand { m_Transtarget = target, m_TransStart = leaps });
-        manager.m_MonkeyControll = control;
-        manager.m_MonKeyAnimControll = monkey.Attach<SpineControll>();
+        manager.Crossing.m_MonkeyControll = control;
+        manager.Crossing.m_MonKeyAnimControll = monkey.Attach<SpineControll>();
         manager.m_TransPosStart = start;
     }
 
@@ -241,8 +221,8 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
         land.Prop("bush-flowers", 380, -10, 0.7f).Order(TreeOrder + 1);
         land.Prop("grass", -560, -30, 0.8f).Order(TreeOrder + 1).Sway(3, 4);
         land.Add(MN_Monkey_ShipBot.NAME_POS_STOP).At(-1300, Surface - BankTop).Box(200, 600).AsTrigger();
-        manager.m_Land = land;
-        manager.m_TreeBanana = tree;
+        manager.Crossing.m_Land = land;
+        manager.Crossing.m_TreeBanana = tree;
         manager.m_Banana = banana;
         manager.m_PosFinal = land.Add("Landing").At(landing);
     }
@@ -251,17 +231,8 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
     static void AddShip(Stage stage, MN_Monkey_2_Manager manager, Node target)
     {
         var height = Screen.Pick(330f, 280f, 280f);
-        var ship = stage.Add("ShipBot").At(FirstRopeX - 150, Surface + 40).Box(300, 300, y: 150).AsTrigger();
-        var figure = ship.Add("Figure").Rig(RopeRigs.ShipBot, nameof(MN_MONKEY_ANIM_SHIPBOT.Bot_Cheo), height: height, order: ShipOrder);
-        figure.With(new MN_MonKey_EffectWater { m_ValueY = 10, m_Timer = 1, m_ValueScale = 0.97f });
-        ship.Add("Ripples").Sprite("kit/scenery/ripples", width: 420).Tint(Color.White.WithAlpha(0.7f)).Order(FrontWaterOrder + 1);
         // It rows a little behind the rope the monkey holds, so that a fall never drops the monkey into the boat.
-        manager.m_BotShipControll = ship.Attach(new MN_Monkey_ShipBot
-        {
-            m_AnimControll = figure.Attach<SpineControll>(),
-            m_TransTarget = target,
-            m_ValueDisTarget = -350,
-        });
+        stage.AddBoat(manager.Crossing, new(FirstRopeX - 150, Surface + 40), height, ShipOrder, FrontWaterOrder + 1, target, ahead: -350);
     }
 
     /// <summary>The heights of a fall, and the splash at the water's top.</summary>
@@ -279,13 +250,6 @@ sealed class MonkeyRopeScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.MO
     {
         var at = new Vector2(FirstRopeX, GripY);
         manager.m_PosTutorial = stage.Add("TutorialPos").At(at);
-        var guide = stage.GuideCircle(out var circle, diameter: 420);
-        guide.Position = new(at, 0);
-        manager.m_MaskTutorial = circle;
-        var holder = stage.Add("TutorialHand").At(at + new Vector2(40, -60));
-        holder.PointingHand(out var finger);
-        finger.IsClick = true;
-        holder.IsActive = false;
-        manager.m_Hand = holder;
+        stage.AddTutorial(manager.Crossing, at, diameter: 420, handAt: new(40, -60), closed: false);
     }
 }
