@@ -7,7 +7,7 @@ namespace Zingo.Numbers;
 sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
 {
     public const string HomeName = UIController_Pomby123_New.HomeName, SettingsName = UIController_Pomby123_New.SettingsName,
-        TvName = "TVBtn", TracingName = "TracingBtn", MoreName = "NewMoreUI", MoreFigureName = "MoreFigure", FaceName = "Face";
+        TvName = "TVBtn", TracingName = "TracingBtn", SiblingAppsName = "SiblingAppsBtn", MoreName = "NewMoreUI", MoreFigureName = "MoreFigure", FaceName = "Face";
 
     const float FaceRim = 34, FaceCorner = 52, FaceY = 6, SparkleSize = 22;
 
@@ -67,6 +67,9 @@ sealed class MenuScene() : Scene(GlobalDefine.NUMBERS_MENU), IOpensTheCurtain
             .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TV));
         more.Add(TracingName).InCorner(Corner.BottomRight).RoundButton(Icon.Pencil, color: Palette.Orange)
             .OnTap(() => controller.OpenScene(GlobalDefine.NUMBERS_MENU_TRACING));
+        if (Game.Current.Options.DeveloperMode)
+            more.Add(SiblingAppsName).InCorner(Corner.BottomRight, place: 1).RoundButton(Icon.Game, color: Palette.Sky)
+                .OnTap(() => controller.OpenScene(SiblingAppsScene.SceneName));
         // Beside the TV a little one waves now and then, to show the way to the films.
         more.Add(MoreFigureName).Anchor(Corner.BottomLeft, MoreFigureX, MoreFigureY).Rig(NumberRigs.Of(1), NumberRigs.Wave, height: MoreFigureHeight)
             .With<NewMoreUIController>();
