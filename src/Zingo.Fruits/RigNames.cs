@@ -45,6 +45,7 @@
 
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.Fruits.TakecareRigs),
     "fruits/apple-face",
+    "fruits/balloon",
     "fruits/banana-face",
     "fruits/cherries-face",
     "fruits/grape-face",

@@ -296,7 +296,7 @@ public sealed class ManagerTakecare : Component
         m_Camera.Background = SkyColor.WithAlpha(0);
         (tp_SumInsecth, m_Level) = (Insects, 0);
         m_RoundWatermelon?.IsActive = p_Fruit == Fruit_Name.Watermelon;
-        m_EffectBBManager?.Init(TakecareScene.FruitPicture(p_Fruit));
+        m_EffectBBManager?.Init(p_Fruit);
         AudioMNFruit.Instance.PlayMusicBGRD();
         Run(DataCtr.ST_Instance.LoadGameObjectTree(p_Fruit.ToString(), template =>
         {

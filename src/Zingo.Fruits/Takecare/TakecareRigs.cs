@@ -13,6 +13,15 @@ sealed class TakecareRigs : RigSet
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_DapXuong, Moves.DropIn)
         .Animation(Bird.ANIM_BIRD.PombyFruits_TakeCare_Chim_GoGo, Moves.Peck.Times(2) & Face.Happy, Cue(0.1f, "AUDIO_Knock"));
 
+    /// <summary>
+    /// The celebration balloon, its rubber the colour each balloon is given, with a skin for every fruit that rides on one
+    /// ("Balloon_Apple" shows an apple on it); the cherries and the grape fly balloons of their own shape instead.
+    /// </summary>
+    public static readonly Rig Balloon = FruitsOnBalloons.Aggregate(Rig.From("takecare/balloon").Named("fruits/balloon"),
+        (rig, fruit) => rig.Skin(EffectBBCtr.SkinOf(fruit), dressed => dressed.Attach(Whole, Rig.From(TakecareScene.FruitPicture(fruit)), 0, 165, 120, "fruit")));
+
+    static IEnumerable<Fruit_Name> FruitsOnBalloons => Enum.GetValues<Fruit_Name>().Where(fruit => !EffectBBCtr.HasOwnShape(fruit));
+
     public static readonly IReadOnlyList<Rig> Faces = FruitFigures.Each(Moods);
 
     /// <summary>

@@ -24,6 +24,9 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     static readonly string[] InsectPictures =
         ["stock/lady-beetle", "stock/beetle", "stock/ant", "stock/worm", "stock/mosquito", "stock/snail"];
 
+    /// <summary>A balloon's height with its string, where it rests below the screen, how far its flight goes, and the row's spread.</summary>
+    const float BalloonHeight = 360, BalloonRest = -1000, BalloonTop = 1100, BalloonSpread = 640;
+
     static readonly Color[] BalloonColors =
         [Palette.Red, Palette.Sun, Palette.Sky, Palette.Grass, Palette.Pink, Palette.Violet, Palette.Orange];
 
@@ -188,18 +191,69 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         })];
     }
 
+    /// <summary>
+    /// Seven balloons resting out of sight below the screen, each with its colour, wobble, trail and pop, and two paths of its
+    /// own: up across the screen, drifting sideways, and a slow crossing from side to side.
+    /// </summary>
     static void AddBalloons(Stage stage, ManagerTakecare manager)
     {
-        var effect = stage.Add("Balloons").With<EffectBBManager>().Require<EffectBBManager>();
+        var group = stage.Add("Balloons").Inactive();
+        var effect = group.Attach<EffectBBManager>();
+        var count = BalloonColors.Length;
         effect.m_ListBBCtr = [.. BalloonColors.Select((color, i) =>
         {
-            var balloon = stage.Add($"Balloon {i + 1}").Circle(110, y: 40).Inactive();
-            balloon.Add("String").At(0, -150).Sprite(Sprite.Box(6, 160)).Tint(Palette.Ink.WithAlpha(0.4f)).Order(BalloonOrder);
-            balloon.Add("Skin").At(0, 40).Sprite("stock/balloon", height: 280).Tint(color).Order(BalloonOrder + 1);
-            balloon.Add("Fruit").At(0, 60).Sprite("stock/red-apple", height: 110).Order(BalloonOrder + 2);
-            balloon.OnTap(() => EffectBBManager.Pop(balloon));
-            return balloon;
+            var x = -BalloonSpread + i * 2 * BalloonSpread / (count - 1);
+            var balloon = group.Add($"Balloon {i + 1}").At(x, BalloonRest).Circle(BalloonHeight * 0.3f, y: BalloonHeight * 0.35f);
+            var skin = balloon.Add("Skin");
+            skin.Attach<AnimBBCtr>().m_Speed = 0.8f + 0.1f * (i % 3);
+            var figure = skin.Add("Figure").Rig(TakecareRigs.Balloon, height: BalloonHeight, order: BalloonOrder);
+            var view = figure.Require<RigView>();
+            view.Tint(EffectBBCtr.RubberTint, color);
+            figure.With(new SpineControll { p_Skele = view });
+            OwnShape(skin, Fruit_Name.Cherries, 0.5f, [(-48, 0), (48, 14)], Palette.Red);
+            OwnShape(skin, Fruit_Name.Grape, 0.36f, [(-56, 70), (0, 76), (56, 70), (-28, 26), (28, 26), (0, -18)], Palette.Violet);
+            var trail = balloon.Add("Trail").At(0, BalloonHeight * 0.05f).Particles(EffectStyles.Sparkle with
+            {
+                Bursts = [],
+                Rate = 12,
+                Loops = true,
+                Colors = [Color.White, color, Palette.Sun],
+                Area = new(60, 20),
+                Direction = (250, 290),
+                Speed = (40, 120),
+                Size = (18, 36),
+                Lifetime = (0.6f, 1),
+            }).Order(BalloonOrder - 1);
+            var emitter = trail.Require<Emitter>();
+            emitter.PlaysWhenEnabled = false;
+            var pop = balloon.Add("Pop").At(0, BalloonHeight * 0.35f).Particles(EffectStyles.Sprinkles with { Colors = [color, Color.White, Palette.Sun] })
+                .Order(BalloonOrder + 5).Inactive();
+            var drift = (i % 2 == 0 ? 1 : -1) * (120 + 40 * (i % 3));
+            var crossing = i % 2 == 0 ? 1 : -1;
+            return balloon.With(new EffectBBCtr
+            {
+                m_Skin = skin,
+                m_AnimBBFruitCtr = figure.Require<SpineControll>(),
+                m_ParticleEffectFall = emitter,
+                m_EffectClick = pop,
+                m_Point1 = new(group.Add($"Path 1 Start {i + 1}").At(x, BalloonRest - (i % 3) * 220),
+                    group.Add($"Path 1 End {i + 1}").At(x + drift, BalloonTop)),
+                m_Point2 = new(group.Add($"Path 2 Start {i + 1}").At(-crossing * 1500, -250 + i * 80),
+                    group.Add($"Path 2 End {i + 1}").At(crossing * 1500, 50 + i * 70)),
+                m_Manager = effect,
+                m_Rubber = color,
+            }).Require<EffectBBCtr>();
         })];
         manager.m_EffectBBManager = effect;
+    }
+
+    /// <summary>A fruit that flies a balloon of its own shape: a bunch of small round balloons, hidden until it is chosen.</summary>
+    static void OwnShape(Node skin, Fruit_Name fruit, float size, (float X, float Y)[] balloons, Color color)
+    {
+        var shape = skin.Add(EffectBBCtr.OwnShapeName(fruit)).At(0, BalloonHeight * 0.25f).Inactive();
+        foreach (var (i, (x, y)) in balloons.Index())
+            shape.Add($"Ball {i + 1}").At(x, y).Sprite("takecare/balloon", height: BalloonHeight * size).Tint(color).Order(BalloonOrder + i);
+        var top = balloons.Max(ball => ball.Y) + BalloonHeight * size * 0.5f;
+        shape.Add("Leaf").At(24, top).Turned(-30).Sprite("fruits/cutting/apple-leaf", height: 70).Order(BalloonOrder + balloons.Length);
     }
 }

@@ -87,6 +87,70 @@ public sealed class TakecareTests
         Assert.Equal(start, play.Read(() => mask.pivot.Y), 3);
     }
 
+    [Theory]
+    [InlineData(Fruit_Name.Apple)]
+    [InlineData(Fruit_Name.Grape)]
+    public void After_a_round_the_balloons_fly_their_own_paths_up_wobbling_and_trailing_and_a_popped_one_stops_and_rests_again(Fruit_Name fruit)
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
+        {
+            Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.CatchInsect);
+            Prefs.Set(DataCtr.NameFruit, fruit.ToString());
+        }).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        var balloons = play.Read(() => manager.m_EffectBBManager!.m_ListBBCtr.ToArray());
+        var rest = play.Read(() => balloons.Select(balloon => balloon.Node.Position).ToArray());
+        TakecarePlay.Round(play, manager, Task.CatchInsect);
+        play.Until(() => manager.m_EffectBBManager!.Node.IsActiveInScene, 10).Wait(1.5f);
+        Shoot(play, $"balloons-{fruit}-1.5s");
+
+        // Dressed as the fruit: the apple rides on each balloon, the grape flies a bunch of its own.
+        var figure = balloons[0].m_AnimBBFruitCtr!;
+        if (fruit == Fruit_Name.Grape)
+            Assert.True(play.Read(() => !figure.Node.IsActive && balloons[0].m_Skin!.Find("GrapeBB")!.IsActive));
+        else
+            Assert.Equal(EffectBBCtr.SkinOf(fruit), play.Read(() => figure.Node.Require<RigView>().Skin));
+
+        // Each is on its own path, rising, each trailing, each wobbling.
+        var now = play.Read(() => balloons.Select(balloon => balloon.Node.Position).ToArray());
+        Assert.Equal(balloons.Length, now.Select(at => at.X).Distinct().Count());
+        Assert.All(now.Zip(rest), pair => Assert.True(pair.First.Y > pair.Second.Y + 300, $"a balloon at {pair.First} has not risen from {pair.Second}"));
+        Assert.All(play.Read(() => balloons.Select(balloon => balloon.m_ParticleEffectFall!.IsEmitting).ToArray()), Assert.True);
+        var widths = play.Read(() => balloons[0].m_Skin!.LocalScale.X);
+        play.Wait(0.3f);
+        Assert.NotEqual(widths, play.Read(() => balloons[0].m_Skin!.LocalScale.X));
+        Shoot(play, $"balloons-{fruit}-1.8s");
+
+        // One popped by touch stops where it is, bursts, can not be popped again, and rests again three seconds later.
+        var aim = balloons.First(balloon => play.Read(() => Camera.Main.View.Contains(balloon.Node.Position.XY + new Vector2(0, 120))));
+        play.Tap((Target)(play.Read(() => aim.Node.Position) + new Vector3(0, 120, 0))).Wait(0.1f);
+        Assert.True(play.Heard("Balloon-bang") && play.Heard("Gold-Leprechauns-3"));
+        var popped = Assert.Single(balloons, balloon => !play.Read(() => balloon.IsPlayable));
+        var stopped = play.Read(() => popped.Node.Position);
+        Assert.True(play.Read(() => !popped.m_Skin!.IsActive && popped.m_EffectClick!.IsActive && !popped.m_ParticleEffectFall!.IsEmitting && !popped.IsPlayable));
+        Shoot(play, $"balloons-{fruit}-pop");
+        play.Wait(1);
+        Assert.Equal(stopped, play.Read(() => popped.Node.Position));
+        play.Wait(EffectBBCtr.BackAfterPop - 1);
+        Assert.Equal(rest[Array.IndexOf(balloons, popped)], play.Read(() => popped.Node.Position));
+        Assert.True(play.Read(() => popped.m_Skin!.IsActive && !popped.m_EffectClick!.IsActive));
+
+        // The second path crosses evenly, neither poppable nor trailing.
+        var other = balloons[^1];
+        play.Until(() => !manager.m_EffectBBManager!.Node.IsActive, 10).Do(() => manager.m_EffectBBManager!.Node.IsActive = true)
+            .Do(() => other.ActiveEffect2(4)).Wait(2);
+        var (start, end) = play.Read(() => (other.m_Point2!.Start, other.m_Point2.End));
+        Assert.InRange(Vector3.Distance((start + end) / 2, play.Read(() => other.Node.Position)), 0, 3);
+        Assert.False(play.Read(() => other.m_ParticleEffectFall!.IsEmitting));
+    }
+
+    static void Shoot(Play play, string name)
+    {
+        if (Environment.GetEnvironmentVariable("FRUITS_SHOTS") is { Length: > 0 } folder)
+            play.Shot(Path.Combine(folder, name + ".png"));
+    }
+
     [Fact]
     public void An_aeroplane_crosses_the_orchards_sky_slowly_to_the_left_and_comes_in_again_once_it_has_gone()
     {
