@@ -49,4 +49,22 @@ public class StoryActsTests
         Assert.Equal(0, projector.Veil.Alpha);
         Assert.Equal(0, projector.Music.Volume);
     }
+
+    [Fact]
+    public void A_story_seen_nearer_draws_its_figures_larger_on_the_same_feet_and_at_the_same_places()
+    {
+        RigView far = null!, near = null!;
+        using var play = Play.Start(stage =>
+        {
+            far = TwoActs.Screen(stage.Add("Seen far"), TwoActs.Film).Require<RigView>();
+            var nearer = TwoActs.Nearer(1.5f);
+            near = nearer.Screen(stage.Add("Seen near"), nearer.Film).Require<RigView>();
+        }).UntilReady().Wait(1);
+        Assert.Equal(far.Bone("hero/root").Position.X, near.Bone("hero/root").Position.X, 1);
+        Assert.Equal(far.Bone("hero/root").Position.Y, near.Bone("hero/root").Position.Y, 1);
+        var (farBody, nearBody) = (far.Bone("hero").Bounds, near.Bone("hero").Bounds);
+        Assert.Equal(farBody.Height * 1.5f, nearBody.Height, 2);
+        // The walk's bob grows with the figure, by a few units.
+        Assert.InRange(nearBody.Bottom - farBody.Bottom, -10, 10);
+    }
 }

@@ -30,6 +30,16 @@ public sealed partial class Rig
     /// <summary>Scaled to just fit a box.</summary>
     public Rig Fitting(float width, float height) => Placed(Placement with { Box = new(width, height) });
 
+    /// <summary>Drawn this many times larger than its height or box alone would make it, about its origin.</summary>
+    public Rig Grown(float times) => Placed(Placement with { Growth = Placement.Growth * times });
+
+    /// <summary>
+    /// Every actor on the stage drawn this many times larger about its own origin, so that a standing figure keeps its feet
+    /// where they were; where each stands and how far it travels stay as they were.
+    /// </summary>
+    public Rig ActorsGrown(float times) => With(rig => rig.Attachments =
+        [.. Attachments.Select(actor => actor.Bone == Motion.Whole && !actor.IsSlot ? actor with { Thing = actor.Thing.Grown(times) } : actor)]);
+
     /// <summary>With its origin in its middle, as on a card.</summary>
     public Rig Centered() => Placed(Placement with { Anchor = new(0.5f, 0.5f) });
 
@@ -101,8 +111,9 @@ sealed record Attachment(string Name, string Bone, Rig Thing, bool IsBehind, boo
 /// <param name="IsFlipped">Whether it is mirrored.</param>
 /// <param name="Offset">Where its origin lies.</param>
 /// <param name="Degrees">How it is turned.</param>
+/// <param name="Growth">How many times larger than its box makes it.</param>
 sealed record Placement(
-    Vector2? Box = null, Vector2? Anchor = null, bool IsFlipped = false, Vector2 Offset = default, float Degrees = 0)
+    Vector2? Box = null, Vector2? Anchor = null, bool IsFlipped = false, Vector2 Offset = default, float Degrees = 0, float Growth = 1)
 {
     /// <summary>Scales, mirrors and turns a figure about its origin, which it brings to zero.</summary>
     public Matrix3x2 Of(Rect bounds, Vector2 ownOrigin)
@@ -110,7 +121,7 @@ sealed record Placement(
         if (bounds.IsEmpty)
             return Matrix3x2.Identity;
         var origin = Anchor is { } anchor ? bounds.PointAt(anchor) : ownOrigin;
-        var scale = Box is { } box ? MathF.Min(box.X / bounds.Size.X, box.Y / bounds.Size.Y) : 1;
+        var scale = (Box is { } box ? MathF.Min(box.X / bounds.Size.X, box.Y / bounds.Size.Y) : 1) * Growth;
         return Matrix3x2.CreateTranslation(-origin)
             * Matrix3x2.CreateScale(IsFlipped ? -scale : scale, scale)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Degrees));

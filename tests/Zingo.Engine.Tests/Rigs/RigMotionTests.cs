@@ -77,6 +77,16 @@ public sealed class RigMotionTests : IDisposable
     }
 
     [Fact]
+    public void Actors_grown_on_the_stage_keep_their_feet_their_places_and_their_travels()
+    {
+        var film = Rig.Film("film").Actor("a", Puppet.Rig, x: 200, height: 50).Actor("b", Puppet.Rig.Flipped(), x: -100, y: 30);
+        var view = Puppet.At(1, Pause(1).By(-100).On("a"), film.ActorsGrown(2));
+        view.Bone("a/body").IsAt(100, 50);
+        view.Bone("a/hand").IsAt(140, 60);
+        view.Bone("b/body").IsAt(-100, 130);
+    }
+
+    [Fact]
     public void An_actor_knows_its_scale_in_the_film_so_that_its_own_bones_can_travel_in_the_films_units()
     {
         var film = Rig.Film("film").Actor("a", Puppet.Rig.Flipped(), x: 200, height: 50).Actor("b", Puppet.Rig, height: 300);

@@ -58,6 +58,17 @@ public sealed record Story(string Name, float Seconds, string Music, Action<Node
         Action = Action & Motion.Together([Motion.Pause(0.01f).By(x, y), Moves.Idle.For(Seconds), .. beats.Select(beat => beat.Motion)]).On(name),
     };
 
+    /// <summary>
+    /// The same story seen nearer: every figure and prop drawn this many times larger where it stands, its feet where they
+    /// were, and its effects as much larger; where each stands and how far it goes stay as written.
+    /// </summary>
+    public Story Nearer(float times) => this with
+    {
+        Figures = Figures.ActorsGrown(times),
+        Apart = [.. Apart.Select(apart => apart with { Rig = apart.Rig.Grown(times) })],
+        Bursts = [.. Bursts.Select(burst => burst with { Size = burst.Size * times })],
+    };
+
     /// <summary>The name of the rig that a story of this name becomes.</summary>
     public static string FilmNameOf(string story) => $"films/{story.ToLowerInvariant()}";
 
