@@ -15,8 +15,7 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
     public const string TvTopic = "Fruit_Story";
     // The caption is a thick pill across the top, clear of the home button and above the figures' heads, its words about
     // 4 % of a wide screen's height, in two lines where one would not fit.
-    const float CaptionX = 80, CaptionY = 430, CaptionWidth = 1700, CaptionHeight = 240, CaptionSize = 80, CaptionRim = 22, MusicVolume = 0.8f;
-    static readonly Vector2 CaptionWords = new(CaptionWidth - 120, CaptionHeight - 40), CaptionShadow = new(0, -16);
+    const float CaptionX = 80, CaptionY = 430, CaptionWidth = 1700, CaptionHeight = 240, CaptionSize = 80, MusicVolume = 0.8f;
     const int CaptionOrder = 500;
 
     /// <summary>The sound effects that the stories' films cue.</summary>
@@ -74,13 +73,7 @@ public sealed class FruitStoryFilms : IListedFamily<Template>, IListedFamily<Rig
     static Node Caption(Node part, string name, string line)
     {
         var caption = part.Add(name).At(CaptionX, CaptionY).Inactive();
-        caption.Add("Shadow").At(CaptionShadow.X, CaptionShadow.Y)
-            .Sprite(KitPanels.Picture(CaptionWidth + 2 * CaptionRim, CaptionHeight + 2 * CaptionRim, Palette.Ink.WithAlpha(0.18f), CaptionHeight / 2)).Order(CaptionOrder - 2);
-        caption.Add("Rim").Sprite(KitPanels.Picture(CaptionWidth + 2 * CaptionRim, CaptionHeight + 2 * CaptionRim, Palette.Sun, CaptionHeight / 2 + CaptionRim))
-            .Order(CaptionOrder - 1);
-        caption.Add("Plate").Sprite(KitPanels.Picture(CaptionWidth, CaptionHeight, Palette.Cream, CaptionHeight / 2)).Order(CaptionOrder);
-        caption.Add("Words").Label(line, Captions.Style(CaptionSize, Palette.Ink) with { Wraps = true, ShrinksToFit = true, LineHeight = 1.05f }, CaptionWords)
-            .Order(CaptionOrder + 1);
+        Captions.Pill(caption, line, new(CaptionWidth, CaptionHeight), CaptionSize, CaptionOrder);
         return caption.With<TextControll>();
     }
 
