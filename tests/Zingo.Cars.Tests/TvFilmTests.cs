@@ -55,8 +55,8 @@ public class TvFilmTests
             tv.UntilSound(CarStories.LineSound(car, begin, line), 12).Wait(0.6f);
             var caption = tv.Find($"{film}/Caption");
             Assert.True(caption.IsActiveInScene, $"no words under the film at line {line}");
-            Assert.Equal(lines[line - 1], caption.Require<TextView>().Text);
-            var (box, view) = (caption.Require<TextView>().Bounds, tv.Find("Main Camera").Require<Camera>().View);
+            Assert.Equal(lines[line - 1], caption.Find("Words")!.Require<TextView>().Text);
+            var (box, view) = (caption.Find("Words")!.Require<TextView>().Bounds, tv.Find("Main Camera").Require<Camera>().View);
             Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"the words {box} are not wholly on the screen {view}");
             Assert.True(box.Height > view.Height * 0.03f, $"the words are {box.Height} high on a screen {view.Height} high");
         }

@@ -11,7 +11,7 @@ public class FilmsPiecesTests
     public void A_film_plays_to_its_end_with_its_words_and_the_end_screen_returns_by_itself()
     {
         using var play = FilmsFixture.Start($"{FilmsFixture.Storyboard}:Arrow").UntilReady().UntilSound("Story-Arrow-1", 5);
-        var caption = play.Find("Storyboard/Arrow_1/Caption").Require<TextView>();
+        var caption = play.Find("Storyboard/Arrow_1/Caption/Words").Require<TextView>();
         Assert.Equal(FilmsFixture.ArrowLines[0], caption.Text);
         Assert.True(play.Has(StoryboardScene.SkipButtonName));
         play.UntilSound("Story-Arrow-2", 5);
@@ -32,7 +32,7 @@ public class FilmsPiecesTests
         using var play = FilmsFixture.Start($"{FilmsFixture.Storyboard}:Circle").UntilReady().UntilObject("Canvas/Screen Button", 12)
             .Tap("Replay").UntilSound("Call-Horse", 2).UntilSound("Story-Circle-1", 6);
         Assert.Equal(FilmsFixture.Storyboard, play.Scene);
-        Assert.Equal(FilmsFixture.CircleLines[0], play.Find("Storyboard/Circle_1/Caption").Require<TextView>().Text);
+        Assert.Equal(FilmsFixture.CircleLines[0], play.Find("Storyboard/Circle_1/Caption/Words").Require<TextView>().Text);
         play.Tap(StoryboardScene.SkipButtonName).UntilScene(FilmsFixture.Wall, 3);
     }
 

@@ -12,7 +12,10 @@ sealed class Animal1Films : StoryboardFilms
     /// <summary>How much nearer the actors are seen than the setting.</summary>
     public const float Nearness = 1.2f;
 
-    public static IReadOnlyList<StoryboardFilm> All { get; } =
+    /// <summary>How much larger each figure and prop is drawn where it stands, so that the animals stand as large as the farm's cow.</summary>
+    public const float Growth = 1.4f;
+
+    static readonly StoryboardFilm[] Written =
     [
         new("HOUSE", "Cat", () => HouseStories.Cat, HouseStories.CatLines) { StoryName = "CatYarn" },
         new("HOUSE", "Dog", () => HouseStories.Dog, HouseStories.DogLines) { StoryName = "DogDigs" },
@@ -39,6 +42,8 @@ sealed class Animal1Films : StoryboardFilms
         new("RIVER", "Hippo", () => RiverStories.Hippo, RiverStories.HippoLines) { StoryName = "HippoFerry" },
         new("RIVER", "Flamingo", () => RiverStories.Flamingo, RiverStories.FlamingoLines) { StoryName = "FlamingoDance" },
     ];
+
+    public static IReadOnlyList<StoryboardFilm> All { get; } = [.. Written.Select(film => film with { Story = () => film.Story().Nearer(Growth) })];
 
     protected override IEnumerable<StoryboardFilm> Films => All;
 

@@ -29,11 +29,11 @@ static class RiverStories
     /// drifts by and carries it across to play.
     /// </summary>
     public static Story Turtle => new Story("TurtleSails", 26, "Music-Meadow", stage => stage.RiverBank())
-        .Actor("frog", Cast.Frog, 660, Ground + 10, 220,
+        .Actor("frog", Cast.Frog, 660, Ground + 10, 250,
             (5.0, Wave & Face.Happy, "Call-Frog"), (10.4, Sad.For(2)), (19.6, Hop.Times(3) & Face.Laughing), (23.0, Cheer))
         .Prop("pad", Pad, -1500, Water - 40,
             (12.6, Glide(2.6f, 1060, 0)), (15.2, Pause(1.0f)), (16.2, Glide(2.8f, 900, 0)))
-        .Actor("turtle", MenuRigs.Turtle.Flipped(), -720, Ground, 230,
+        .Actor("turtle", MenuRigs.Turtle.Flipped(), -720, Ground, 270,
             (0.4, Moves.Wake.For(2)), (2.6, Go(Walk, 2.4f, 280)), (5.6, Surprise & Face.Surprised), (9.6, Sad.For(3)),
             (15.2, Hop & Face.Excited), (15.4, Glide(0.6f, 20, Water - Ground)), (16.2, Glide(2.8f, 900, 0) & Face.Happy),
             (19.2, Glide(0.5f, 140, Ground - Water + 10) & Face.Laughing, "Turtle-Wake"), (20.2, Go(Walk, 1.4f, 140)),
@@ -61,12 +61,12 @@ static class RiverStories
     /// and the clean smile shines.
     /// </summary>
     public static Story Alligator => new Story("AlligatorSmile", 25, "Music-Meadow", stage => stage.RiverBank())
-        .Actor("alligator", MenuRigs.Alligator.Flipped(), -260, Ground, 300,
+        .Actor("alligator", MenuRigs.Alligator.Flipped(), -260, Ground, 330,
             (0.6, Laugh & Face.Laughing), (4.8, Sad & Face.Disgusted), (8.0, Sad.For(2)), (11.6, Surprise & Face.Surprised),
             (13.6, Talk.For(5) & Face.Happy), (19.4, Cheer & Face.Laughing, "Call-Alligator"), (22.4, Laugh & Face.Laughing))
         .Prop("brush", Toothbrush, Wings, Ground + 150,
             (10.2, Glide(2.2f, -(Wings - 60), 0)), (13.6, Scrub(11)), (18.8, Glide(1.6f, Wings, 60)))
-        .Actor("frog", Cast.Frog, Wings, Ground - 20, 200,
+        .Actor("frog", Cast.Frog, Wings, Ground - 20, 240,
             (9.8, Go(Hop, 2.6f, -(Wings - 330))), (13.6, Wave.For(5) & Face.Excited), (19.4, Hop.Times(2) & Face.Laughing),
             (22.4, Cheer))
         .Burst(14.6f, Effect.Bubbles, 0, -260, 1.2f)
@@ -84,11 +84,11 @@ static class RiverStories
 
     /// <summary>The frog's story: it hops from pad to pad, as in its game, across the pond, catches a fly and sings.</summary>
     public static Story Frog => new Story("FrogHops", 24, "Music-Tiptoe", stage => stage.RiverBank())
-        .Each([-460f, -60f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 70).Sized(70), x, Pads + i % 2 * 20,
+        .Each([-460f, -60f, 340f], (story, x, i) => story.Prop($"pad {i + 1}", Scenery("lilypad", 110).Sized(110), x, Pads + i % 2 * 20,
             (0, Bob(Whole, 6, 1.6f + i * 0.2f).For(24))))
         .Prop("fly", Thing("stock/fly", 90), 600, Pads + 330,
             (0, Bob(Whole, 30, 0.6f).For(14) & Rock(Whole, 10, 0.3f).For(14)), (14.2, Glide(0.3f, -180, -150) & Fade(Whole, (0.3, 0)), "Snap"))
-        .Actor("frog", Cast.Frog.Flipped(), -720, Ground, 270,
+        .Actor("frog", Cast.Frog.Flipped(), -720, Ground, 300,
             (0.6, LookAround.For(2.6f) & Face.Happy, "Call-Frog"), (4.8, Arc(Whole, 260, Pads - Ground, 220, 0.8f), "Splash-Small"),
             (6.2, Bob(Whole, 6, 1.2f).For(2.4f)), (9.2, Arc(Whole, 400, 20, 200, 0.8f), "Splash-Small"),
             (10.6, Arc(Whole, 400, -20, 200, 0.8f), "Splash-Small"), (11.6, Bob(Whole, 6, 1.2f).For(2)),
@@ -99,7 +99,7 @@ static class RiverStories
         .Told(0.6f, 4.8f, 9.2f, 13.6f, 18.2f);
 
     /// <summary>Where the lily pads float, out on the water.</summary>
-    const float Pads = -200;
+    const float Pads = -230;
 
     public static readonly string[] BeaverLines =
     [

@@ -50,4 +50,28 @@ public class StoryboardTests
         }
         play.UntilScene(Habitats.Of(animal).Menu, 20);
     }
+
+    [Theory]
+    [InlineData(ANIMAL.ALLIGATOR, "alligator", ScreenRatio.Wide)]
+    [InlineData(ANIMAL.ALLIGATOR, "alligator", ScreenRatio.Tablet)]
+    [InlineData(ANIMAL.FROG, "frog", ScreenRatio.Wide)]
+    [InlineData(ANIMAL.FROG, "frog", ScreenRatio.Phone)]
+    public void The_storys_animal_stands_a_third_of_the_screen_high_under_its_words_on_a_pill_between_the_corners(
+        ANIMAL animal, string actor, ScreenRatio ratio)
+    {
+        var film = Animal1Films.All.Single(film => film.Name.Equals(animal.ToString(), StringComparison.OrdinalIgnoreCase));
+        using var play = Play.Start(new PlayOptions { Scene = $"{GlobalDefine.SCENE_STB_ANIMAL1}:{animal}", Ratio = ratio })
+            .UntilReady().UntilSound($"Story-{film.StoryName}-2", 15).Wait(1);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var figure = play.All<RigView>().Single(view => view.Rig?.Name == Story.FilmNameOf(film.StoryName)).Bone(actor).Bounds;
+        Assert.True(figure.Height >= view.Height / 3, $"the {actor} stands {figure.Height} high on a screen {view.Height} high");
+        Assert.True(view.Contains(figure.Center), $"the {actor} at {figure} is off the screen {view}");
+
+        var (plate, words) = (play.Find("Caption/Plate").Require<Visual>().Bounds, play.Get<StoryCaption>().text);
+        Assert.Equal(film.Lines[1], words.Text);
+        Assert.Equal(Palette.Ink, words.Style.Color);
+        Assert.True(plate.Left >= view.Left + StoryCaption.Sides && plate.Right <= view.Right - StoryCaption.Sides && plate.Top < view.Top,
+            $"the pill {plate} runs into the corners of the screen {view}");
+        Assert.True(words.Bounds.Height > view.Height * 0.04f, $"the words are {words.Bounds.Height} high");
+    }
 }

@@ -20,7 +20,7 @@ public class AnimalStoriesTests
         for (var line = 1; line <= film.Lines.Length; line++)
         {
             play.UntilSound($"Story-{name}-{line}", 15);
-            Assert.Equal(film.Lines[line - 1], play.Find($"Storyboard/{film.Name}/Caption").Require<TextView>().Text);
+            Assert.Equal(film.Lines[line - 1], play.Find($"Storyboard/{film.Name}/Caption/Words").Require<TextView>().Text);
             // The film fills the screen, in units of the virtual screen from its middle.
             var screen = play.Find($"Storyboard/{film.Name}").Require<RigView>();
             foreach (var actor in Named(film.Lines[line - 1]).Where(screen.Has))

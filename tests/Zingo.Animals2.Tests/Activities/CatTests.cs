@@ -196,7 +196,7 @@ public class CatTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Cat")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Cat-2", 12);
-        Assert.Equal("Oh no! The wool is stuck up on the tree.", play.Find("Storyboard/Cat_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The wool is stuck up on the tree.", play.Find("Storyboard/Cat_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Cat-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
     }
 

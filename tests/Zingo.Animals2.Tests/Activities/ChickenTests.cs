@@ -187,7 +187,7 @@ public class ChickenTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Chicken")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Chicken-2", 12);
-        Assert.Equal("Oh no! The egg rolls away!", play.Find("Storyboard/Chicken_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The egg rolls away!", play.Find("Storyboard/Chicken_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Chicken-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
     }
 

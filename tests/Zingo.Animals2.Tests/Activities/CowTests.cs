@@ -120,7 +120,7 @@ public class CowTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Cow")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Cow-2", 12);
-        Assert.Equal("Oh no! The bucket is stuck.", play.Find("Storyboard/Cow_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The bucket is stuck.", play.Find("Storyboard/Cow_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Cow-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
         play.Do(() => Assert.True(UserCache.GetBool("COW_STB")));
     }

@@ -64,7 +64,7 @@ public class DogTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Dog")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Dog-2", 12);
-        Assert.Equal("Oh no! The ball rolls under the chair.", play.Find("Storyboard/Dog_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The ball rolls under the chair.", play.Find("Storyboard/Dog_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Dog-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
         play.Do(() => Assert.True(UserCache.GetBool("DOG_STB")));
     }

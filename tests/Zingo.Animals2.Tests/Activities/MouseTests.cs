@@ -234,7 +234,7 @@ public class MouseTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Mouse")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Mouse-2", 10);
-        Assert.Equal("Oh no! The cake hangs up too high.", play.Find("Storyboard/Mouse_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The cake hangs up too high.", play.Find("Storyboard/Mouse_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Mouse-5", 20).UntilObject("Canvas/Screen Button", 12).Wait(1);
         play.Tap("Return").UntilScene(Scene);
     }

@@ -188,7 +188,7 @@ public class ParrotTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Parrot")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Parrot-2", 12);
-        Assert.Equal("Oh no! The bell falls down to the floor.", play.Find("Storyboard/Parrot_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The bell falls down to the floor.", play.Find("Storyboard/Parrot_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Parrot-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
     }
 

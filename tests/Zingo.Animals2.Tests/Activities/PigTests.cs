@@ -73,7 +73,7 @@ public class PigTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Pig")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Pig-2", 12);
-        Assert.Equal("Oh no! The mud is all dry.", play.Find("Storyboard/Pig_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The mud is all dry.", play.Find("Storyboard/Pig_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Pig-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
         play.Do(() => Assert.True(UserCache.GetBool("PIG_STB")));
     }

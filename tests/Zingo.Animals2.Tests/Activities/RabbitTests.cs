@@ -75,7 +75,7 @@ public class RabbitTests
     {
         using var play = Play.Start(Scene).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Rabbit")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Rabbit-2", 12);
-        Assert.Equal("Oh no! The box will not open.", play.Find("Storyboard/Rabbit_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The box will not open.", play.Find("Storyboard/Rabbit_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Rabbit-5", 25).UntilObject("Canvas/Screen Button", 10).Tap("Return").UntilScene(Scene);
     }
 

@@ -12,7 +12,7 @@ public class StoryboardTests
     {
         using var play = Play.Start(Horse).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Horse")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Horse-2", 12);
-        Assert.Equal("Oh no! The horse has lost a horseshoe.", play.Find("Storyboard/Horse_2/Caption").Require<TextView>().Text);
+        Assert.Equal("Oh no! The horse has lost a horseshoe.", play.Find("Storyboard/Horse_2/Caption/Words").Require<TextView>().Text);
 
         play.UntilSound("Story-Horse-5", 20).UntilObject("Canvas/Screen Button", 10).Wait(1);
         var projector = play.Get<StoryProjector>();
@@ -46,7 +46,7 @@ public class StoryboardTests
         const string sheep = "FennimoAnimal2_Activity_Sheep";
         using var play = Play.Start(sheep).UntilReady().Tap("StoryboardBtn").UntilSound("Animal-Sheep")
             .UntilScene(GlobalDefine.ANIMAL_2_STORYBOARD).UntilReady().UntilSound("Story-Sheep-3", 15);
-        Assert.Equal("The wolf grabs the lamb! Big sheep, help!", play.Find("Storyboard/Sheep_2/Caption").Require<TextView>().Text);
+        Assert.Equal("The wolf grabs the lamb! Big sheep, help!", play.Find("Storyboard/Sheep_2/Caption/Words").Require<TextView>().Text);
         play.UntilSound("Story-Sheep-5", 15).UntilObject("Canvas/Screen Button", 12).Wait(1);
         play.Tap("Return").UntilScene(sheep);
         play.Do(() => Assert.True(UserCache.GetBool("SHEEP_STB")));

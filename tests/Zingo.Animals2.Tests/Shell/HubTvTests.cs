@@ -15,7 +15,7 @@ public class HubTvTests
         // The pack's own film, its words and its captions, not the interval of a film that is missing.
         play.UntilObject("Chicken_2", 20).UntilSound("Story-Chicken-1", 15);
         var film = play.Find("Chicken_2").GetInChildren<RigView>()!;
-        var (started, caption) = (film.Current!.Time, play.Find("Chicken_2/Caption").Require<TextView>());
+        var (started, caption) = (film.Current!.Time, play.Find("Chicken_2/Caption/Words").Require<TextView>());
         play.UntilSound("Story-Chicken-2", 15);
         Assert.True(film.Current!.Time > started + 1, $"the film stands at {film.Current.Time} s");
         Assert.NotEqual("", caption.Text);

@@ -2,14 +2,12 @@ namespace Zingo.Mechanics.Films;
 
 /// <summary>
 /// Makes a pack's storied films into rigs, and into the templates that the storyboard configuration names, each with the
-/// storyteller's words written under it as they are heard. The pack lists its films (<see cref="Films"/>) and may dress a
+/// storyteller's words written over it, on the captions' pill, as they are heard. The pack lists its films (<see cref="Films"/>) and may dress a
 /// film's screen further before the words go on it (<see cref="Dress"/>). The words follow the cues of the lines' sounds,
 /// "Story-{name}-1" to the last.
 /// </summary>
 public abstract class StoryboardFilms : StoryReels
 {
-    const float CaptionY = 470, CaptionSize = 84;
-
     /// <summary>The pack's films.</summary>
     protected abstract IEnumerable<StoryboardFilm> Films { get; }
 
@@ -27,12 +25,11 @@ public abstract class StoryboardFilms : StoryReels
     void Caption(Node root, Node screen, Story story, string voice, string[] lines)
     {
         Dress(root, screen.Require<RigView>(), story);
-        var caption = root.Add("Caption").At(0, CaptionY)
-            .Label("", Captions.Style(CaptionSize, Color.White)).Order(StoryProjector.VeilOrder - 1);
         root.With(new StoryCaption
         {
             film = screen.Require<RigView>(),
-            text = caption.Require<TextView>(),
+            caption = root.Add("Caption"),
+            order = StoryProjector.VeilOrder - 2,
             story = voice,
             lines = lines,
         });
