@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Bars;
+
 namespace Zingo.Animals1;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Zingo.Animals1;
 /// the first tap and flashes back to the island, freeing the pack; back goes from a habitat menu to the choice of
 /// habitats, and from anywhere else, a menu in the middle of a feeding too, to the habitat menu stored last.
 /// </summary>
-public sealed class UIControllerAnimal : Component
+public sealed class UIControllerAnimal : PanelBar
 {
     static readonly Slot<UIControllerAnimal?> instance = new();
 
@@ -14,7 +16,6 @@ public sealed class UIControllerAnimal : Component
 
     public ButtonMultiRes? backBtn;
     public Node? homeBtn;
-    public List<Node>? panelList;
 
     /// <summary>Set once the child has picked an animal in a habitat menu and its feeding has begun.</summary>
     public bool isPlayingFeeding;
@@ -73,25 +74,6 @@ public sealed class UIControllerAnimal : Component
         homeBtn?.IsActive = showHomeBtn;
         backBtn?.Node.IsActive = showBackBtn;
     }
-
-    public void OnShowPanel(string panelName) => OnGetPanel(panelName)?.IsActive = true;
-
-    public void OnHidePanel(string panelName) => OnGetPanel(panelName)?.IsActive = false;
-
-    public Node? OnGetPanel(string panelName) => panelList?.Find(panel => panel.Name == panelName);
-
-    public void OnHideAllPanel() => panelList?.ForEach(panel => panel.IsActive = false);
-
-    public void AddPanel(Node panel)
-    {
-        panelList ??= [];
-        if (!panelList.Contains(panel))
-            panelList.Add(panel);
-    }
-
-    public void RemovePanel(Node panel) => panelList?.Remove(panel);
-
-    public void RemoveAllPanel() => panelList?.Clear();
 
     /// <summary>A hook for a test button that the pack does not have; the games hand it their way on all the same.</summary>
     public void ShowButtonTest(Action onClick)

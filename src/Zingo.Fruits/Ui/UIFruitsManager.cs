@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Bars;
+
 namespace Zingo.Fruits;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Zingo.Fruits;
 /// The home button's guard is the kit's <see cref="TwoTapButton"/> with a 3-second wait: a first tap arms it, a second
 /// within the wait leaves. The bar goes with its scene.
 /// </remarks>
-public sealed class UIFruitsManager : Component
+public sealed class UIFruitsManager : PanelBar
 {
     /// <summary>Where the home button leads, and where the play button of an intro panel leads.</summary>
     public const string IntroScene = GlobalDefine.POMBYFRUITS_INTRO, PlayScene = GlobalDefine.FRUITS_MENU;
@@ -19,7 +21,6 @@ public sealed class UIFruitsManager : Component
     static readonly Slot<bool> isReturnFromMenu = new();
 
     public Node? backBtn, p_RightBtn, p_LeftBtn, p_homeBtn;
-    public List<Node>? panelList;
     public Action? p_OnSkip, p_OnLoadTakecare;
 
     public static UIFruitsManager? Instance => instance.Value;
@@ -30,25 +31,6 @@ public sealed class UIFruitsManager : Component
         get => isReturnFromMenu.Value;
         set => isReturnFromMenu.Value = value;
     }
-
-    public void AddPanel(Node panel)
-    {
-        panelList ??= [];
-        if (!panelList.Contains(panel))
-            panelList.Add(panel);
-    }
-
-    public void RemovePanel(Node panel) => panelList?.Remove(panel);
-
-    public void RemoveAllPanel() => panelList?.Clear();
-
-    public Node? OnGetPanel(string name) => panelList?.FirstOrDefault(panel => panel.Name == name);
-
-    public void OnShowPanel(string name) => OnGetPanel(name)?.IsActive = true;
-
-    public void OnHidePanel(string name) => OnGetPanel(name)?.IsActive = false;
-
-    public void OnHideAllPanel() => panelList?.ForEach(panel => panel.IsActive = false);
 
     public void OnShowUIBtn(bool home, bool back)
     {

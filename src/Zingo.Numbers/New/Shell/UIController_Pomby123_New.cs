@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Bars;
+
 namespace Zingo.Numbers;
 
 /// <summary>
@@ -11,7 +13,7 @@ namespace Zingo.Numbers;
 /// "CANBEKILLED" and then asks the curtain for a Fade (home: a Flash), whose covering loads the scene; a change asked for
 /// while the curtain runs is dropped by the curtain. A second controller in a scene removes itself.
 /// </remarks>
-public sealed class UIController_Pomby123_New : Component
+public sealed class UIController_Pomby123_New : PanelBar
 {
     public const string HomeName = "HomeBtn", BackName = MinigameScene.BackButtonName, SkipName = "SkipBtn", SettingsName = "SettingsBtn";
     public const string IntroPanel = "UIIntro";
@@ -22,7 +24,6 @@ public sealed class UIController_Pomby123_New : Component
     static readonly Slot<UIController_Pomby123_New?> instance = new();
 
     public Node? backBtn, homeBtn, skipBtn, settingsBtn;
-    public List<Node>? panelList;
     public SoundConfigData Sounds = SoundConfigData.Current;
 
     /// <summary>The scene's bar, or null when it has none.</summary>
@@ -48,31 +49,6 @@ public sealed class UIController_Pomby123_New : Component
         foreach (var (button, shown) in new[] { (homeBtn, home), (backBtn, back), (skipBtn, skip), (settingsBtn, settings) })
             button?.IsActive = shown;
     }
-
-    public void AddPanel(Node panel)
-    {
-        panelList ??= [];
-        if (!panelList.Contains(panel))
-            panelList.Add(panel);
-    }
-
-    public void RemovePanel(Node panel) => panelList?.Remove(panel);
-
-    public void RemoveAllPanel() => panelList?.Clear();
-
-    /// <summary>Shows the first panel of that name and returns it; none is shown when there is no such panel.</summary>
-    public Node? OnShowPanel(string name)
-    {
-        var panel = OnGetPanel(name);
-        panel?.IsActive = true;
-        return panel;
-    }
-
-    public Node? OnGetPanel(string name) => panelList?.Find(panel => panel.IsAlive() && panel.Name == name);
-
-    public void OnHidePanel(string name) => OnGetPanel(name)?.IsActive = false;
-
-    public void OnHideAllPanel() => panelList?.Where(panel => panel.IsAlive()).ToList().ForEach(panel => panel.IsActive = false);
 
     public void OnClickBack() => AfterSound(Sounds.m_PreviousBtn, ProcessClickBack);
 
