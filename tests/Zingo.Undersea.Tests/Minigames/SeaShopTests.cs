@@ -36,6 +36,23 @@ public class SeaShopTests
 
     static CPlayerProfile Profile => CDataManager.Instance.PlayerProfile!;
 
+    static string? Drawn(CShopItemInfoBase item) => item.Icon!.Get<SpriteView>()!.Sprite?.Name;
+
+    [Fact]
+    public void Every_skin_a_shop_can_show_has_its_own_picture_the_one_worn_from_the_start_too()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_GAMEPLAY).UntilReady();
+        var names = CConfigManagerGubbly.Instance.CharacterInfoConfig!.Skin_Name_Data!;
+        foreach (var part in Enum.GetValues<CharacterSkinPart>())
+        {
+            var skins = names.GetAllCustomSkinNames(part)!.Append(names.GetDefaultSkinName(part)!).ToList();
+            Assert.Equal(5, skins.Count);
+            var pictures = skins.Select(skin => CDataManager.Instance.LoadSkinPartIcon(part, skin)?.Name).ToList();
+            Assert.All(pictures, Assert.NotNull);
+            Assert.Equal(skins.Count, pictures.Distinct().Count());
+        }
+    }
+
     [Theory]
     [InlineData(ENumCollection.ActivityName.Shop_Hat, MinigameName.ShopHatMinigame, CharacterSkinPart.Hat)]
     [InlineData(ENumCollection.ActivityName.Shop_Bag, MinigameName.ShopBagMinigame, CharacterSkinPart.Bag)]
@@ -119,6 +136,8 @@ public class SeaShopTests
         play.Tap($"{MinigameName.ShopHatMinigame}/Item_0/Icon").Wait(1.2f);
         Assert.Equal("Cap", shop.ItemInfos[0].ItemSkinName);
         Assert.Equal(["Pirate"], shop.SkinNamePool);
+        // On its stand the cap is drawn as the cap, not as the crown that stood there before it.
+        Assert.Equal(CDataManager.Instance.LoadSkinPartIcon(CharacterSkinPart.Hat, "Cap")!.Name, Drawn(shop.ItemInfos[0]));
         play.Tap($"{MinigameName.ShopHatMinigame}/Item_0/Icon").Wait(1.2f);
         play.Do(() => Assert.Contains("Hat/Cap", CDataManager.Instance.CharacterData!.WornSkins));
         Assert.Equal("Pirate", shop.ItemInfos[0].ItemSkinName);
