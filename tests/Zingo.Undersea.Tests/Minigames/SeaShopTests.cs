@@ -161,6 +161,8 @@ public class SeaShopTests
             Assert.False(item.IsLinkBroken);
             Assert.Equal(CRopeSystem.LinksPerRope, item.Ropes.LeftLinks.Count);
             Assert.InRange(Vector2.Distance(item.Icon!.XY, item.Ropes.RopeCenterPosition), 0, 0.8f);
+            // Each hangs by the middle of its picture, the tutu too, which is worn by a point above it.
+            Assert.InRange(Vector2.Distance(item.Icon!.Require<SpriteView>().Bounds.Center, item.Ropes.RopeCenterPosition), 0, 0.8f);
         });
 
         var icon = items[2].Icon!;

@@ -28,11 +28,15 @@ public class CClothingShopItemInfo : CShopItemInfoBase
 
     protected override bool IsLoadingComplete() => _ropeSystem.IsLoaded;
 
+    /// <summary>Hangs the item where its ropes meet, by the middle of its picture, wherever the point it is worn by lies in it.</summary>
     protected override void UpdateIconPosition()
     {
         base.UpdateIconPosition();
-        if (_iconRender?.Node is { } icon)
-            icon.Position = new Vector3(_ropeSystem.RopeCenterPosition, icon.Position.Z);
+        if (_iconRender is not { } render)
+            return;
+        if (render.Sprite is { } picture)
+            render.Sprite = picture.Pivoted(0.5f, 0.5f);
+        render.Node.Position = new Vector3(_ropeSystem.RopeCenterPosition, render.Node.Position.Z);
     }
 
     protected override void UpdateIconRender()
