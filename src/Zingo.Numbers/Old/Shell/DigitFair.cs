@@ -32,6 +32,14 @@ static class DigitFair
 
     static float HalfWidth => Screen.Width / 2f;
 
+    /// <summary>
+    /// Where the sun or the moon stands: left of the tent's peak, clear of the two button places of the upper right
+    /// corner, where the sound, play and parents' buttons stand at every shape of screen.
+    /// </summary>
+    public static float SunX => HalfWidth - 700;
+
+    public const float SunY = 560;
+
     static float HalfHeight => Screen.Height / 2f;
 
     /// <summary>Paints the fair; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do.</summary>
@@ -48,14 +56,14 @@ static class DigitFair
         {
             foreach (var (x, y) in new[] { (-700f, 620f), (-300, 700), (120, 560), (480, 680), (820, 600), (-880, 420), (300, 400) })
                 far.Add("Star").At(x, y).Sprite(Sprite.Disc(10)).Tint(Palette.Cream).Twinkle(0.6f, 1.2f + x / 3000);
-            far.Add("Moon").At(HalfWidth - 330, 560).Sprite(Sprite.Disc(110)).Tint(Color.Hex("#fff2c4")).Pulse(0.03f, 4);
+            far.Add("Moon").At(SunX, SunY).Sprite(Sprite.Disc(110)).Tint(Color.Hex("#fff2c4")).Pulse(0.03f, 4);
         }
         else
         {
-            far.Sun(HalfWidth - 330, 560, 0.85f);
+            far.Sun(SunX, SunY, 0.85f);
         }
         far.Prop("cloud-long", -520, 580, 0.7f).Drift(7).Faded(sky.Night ? 0.35f : 1);
-        far.Prop("cloud-small", 300, 480, 0.6f).Drift(5).Faded(sky.Night ? 0.35f : 1);
+        far.Prop("cloud-small", 40, 500, 0.6f).Drift(5).Faded(sky.Night ? 0.35f : 1);
         far.Strip("mountains", 40, 0.7f).Tint(Color.Hex(sky.Hills));
         var wheelAt = new Vector2(-HalfWidth + 360, 0);
         Own(far, "wheel-stand", wheelAt.X, 0, 0.75f);
