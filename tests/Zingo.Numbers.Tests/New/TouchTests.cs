@@ -65,3 +65,37 @@ public class TouchTests
         Assert.Equal(12, play.Find("Menu Controller").Require<MenuCtrl>().MainNumber);
     }
 }
+
+public class TouchLayoutTests
+{
+    public static TheoryData<ScreenRatio, int> RatiosAndNumbers()
+    {
+        var data = new TheoryData<ScreenRatio, int>();
+        foreach (var ratio in Layout.Ratios)
+            foreach (var number in new[] { 1, 47, 100 })
+                data.Add(ratio, number);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RatiosAndNumbers))]
+    public void The_number_fills_the_room_at_every_shape_of_screen_clear_of_the_bot_and_the_buttons(ScreenRatio ratio, int number)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.NUMBERS_TOUCH,
+            Ratio = ratio,
+            Before = () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number),
+        }).UntilReady().Wait(2);
+        play.Do(() =>
+        {
+            var view = Camera.Main.View;
+            var figure = Layout.Drawn(World.Find("Number")!);
+            Assert.True(Layout.Inside(figure, view), $"{figure} is cut off in {view}");
+            Assert.True(figure.Height >= 0.38f * view.Height, $"The number is only {figure.Height / view.Height:P0} of the room's height");
+            Assert.False(figure.Overlaps(Layout.Drawn(World.Find("Bot")!)), "The bot stands in front of the number");
+            foreach (var (name, box) in Layout.Buttons())
+                Assert.False(figure.Overlaps(box), $"The number lies under {name}");
+        });
+    }
+}

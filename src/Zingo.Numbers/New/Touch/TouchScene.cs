@@ -5,8 +5,11 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
 {
     public const string NextName = "NextBtn", PreviousName = "PreviousBtn";
 
-    /// <summary>Numbers stand this high, a hundred a little lower to fit.</summary>
+    /// <summary>Numbers stand this high on a wide screen, a hundred a little lower to fit.</summary>
     public const float NumberHeight = 560, HundredHeight = 460;
+
+    /// <summary>How high the number stands: as much more on a taller screen, so that it fills the room as it does on a wide one.</summary>
+    public static float HeightOf(int number) => (number == 100 ? HundredHeight : NumberHeight) * Screen.Height / Screen.SizeOf(ScreenRatio.Wide).Y;
 
     /// <summary>The height of a digit's drawing, in its own units.</summary>
     const float DrawingHeight = 550;
@@ -22,7 +25,7 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
             "Star", NumberVoices.Number(number), .. Enumerable.Range(1, number - 1).Select(NumberVoices.Series)]);
         stage.TapEffects();
 
-        var height = number == 100 ? HundredHeight : NumberHeight;
+        var height = HeightOf(number);
         var root = stage.Add("Number").At(0, -330);
         var control = root.Attach<TouchNumberCtrl>();
         var digits = root.AddDigits(number, height, NumberRigs.TouchMain);
@@ -34,7 +37,8 @@ sealed class TouchScene() : MinigameScene(GlobalDefine.NUMBERS_TOUCH), IOpensThe
             m_Unit = height / DrawingHeight,
         }))];
 
-        var bot = stage.Add("Bot").At(-620, -470).Rig(Cast.Bot, "Idle", height: 300);
+        // On a taller screen the bot stands as much nearer on the floor, below the number's feet.
+        var bot = stage.Add("Bot").At(-620, -470 - (Screen.Height - Screen.SizeOf(ScreenRatio.Wide).Y) / 2).Rig(Cast.Bot, "Idle", height: 300);
         // It deals and builds the counting game's row while the number goes, and carries it into the counting game.
         stage.Add(nameof(DataManager_Pomby123_New)).With<DataManager_Pomby123_New>();
         var controller = new TouchCtrl { m_NumberCtrl = control, m_Bot = bot.Require<RigView>(), Sounds = sounds };
