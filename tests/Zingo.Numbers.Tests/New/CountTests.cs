@@ -74,3 +74,45 @@ static class CountPlay
         Assert.All(manager.m_NumberControllerList, number => Assert.True(number.IsRemoved));
     }
 }
+
+public class CountLayoutTests
+{
+    public static TheoryData<ScreenRatio, int> RatiosAndNumbers()
+    {
+        var data = new TheoryData<ScreenRatio, int>();
+        foreach (var ratio in Layout.Ratios)
+            foreach (var number in new[] { 1, 100 })
+                data.Add(ratio, number);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RatiosAndNumbers))]
+    public void Every_row_of_the_beach_has_several_numbers_whole_in_sight_over_footprints_side_by_side(ScreenRatio ratio, int number)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.NUMBERS_COUNT,
+            Ratio = ratio,
+            Before = () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number),
+        }).UntilReady();
+        var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
+        play.Until(() => manager.m_NumberControllerList.Count > 0 && manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
+        play.Do(() =>
+        {
+            var row = manager.m_NumberControllerList;
+            Assert.True(row.Count >= 2, $"A row of {row.Count}");
+            var view = Camera.Main.View;
+            var prints = row.Select(n => Layout.Drawn(n.Footprint)).ToList();
+            foreach (var (box, i) in prints.Select((box, i) => (box, i)))
+            {
+                Assert.True(Layout.Inside(box, view), $"Footprint {i + 1} {box} is cut off in {view}");
+                Assert.All(prints.Skip(i + 1), other => Assert.False(box.Overlaps(other), $"Footprints {box} and {other} overlap"));
+            }
+            foreach (var figure in row.Select(n => Layout.Drawn(n.Node)))
+                Assert.True(Layout.Inside(figure, view), $"{figure} is cut off in {view}");
+            if (number == 1)
+                Assert.All(row, n => Assert.True(Layout.Drawn(n.Node).Height >= 0.35f * view.Height, "A short row stands small on the beach"));
+        });
+    }
+}

@@ -12,7 +12,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     /// <summary>Where the footprints' feet are: on the wet sand near the foot of the screen.</summary>
     public static float FootprintY => -Screen.Height / 2f + 60;
 
-    /// <summary>The tallest a number stands, about two fifths of the screen's height, and the room kept at the sides.</summary>
+    /// <summary>The tallest a number stands on a wide screen, about two fifths of its height, and the room kept at the sides.</summary>
     const float TallestRow = 470, TallestPlus = 400, SideRoom = 150;
 
     protected override void Build(Stage stage)
@@ -68,6 +68,8 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
 
     static float RowHeight(IReadOnlyList<int> row, float tallest)
     {
+        // A taller screen has as much more beach, and the numbers stand as much taller on it.
+        tallest *= Screen.Height / Screen.SizeOf(ScreenRatio.Wide).Y;
         if (row.Count == 0)
             return tallest;
         var digits = row.Sum(value => value < 0 ? 1 : NumberFigure.DigitsOf(value).Length);
