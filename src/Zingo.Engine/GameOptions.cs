@@ -21,8 +21,9 @@ public sealed record GameOptions
 
     /// <summary>
     /// Collects what the scenes that a load replaces leave behind, and gives the collector's spare memory back to the system,
-    /// before the new scene is built, and once more after its first frame, for what the build and that frame worked with. It takes a few tens of milliseconds behind the curtain, and stops every game in the
-    /// process, so it suits a host with one game.
+    /// before the new scene is built, and once more after its first frame, for what the build and that frame worked with, and
+    /// whenever a scene asks (<see cref="Scenes.ReleaseUnusedMemory"/>). It takes a few tens of milliseconds behind the curtain,
+    /// and stops every game in the process, so it suits a host with one game.
     /// </summary>
     public bool ReleasesMemoryBetweenScenes { get; init; }
 

@@ -58,7 +58,7 @@ public sealed class ControlMenuAnimal1 : Component
     {
         m_Timer.Update(Time.Delta);
         if (m_Timer.IsJustDone())
-            GC.Collect();
+            Scenes.ReleaseUnusedMemory();
     }
 
     protected override void OnDestroyed()

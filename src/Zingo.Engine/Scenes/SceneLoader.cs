@@ -104,7 +104,7 @@ sealed class SceneLoader(Game game)
         releasesAfterFrame = game.Options.ReleasesMemoryBetweenScenes && replacesAScene;
     }
 
-    static void ReleaseMemory()
+    internal static void ReleaseMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();

@@ -24,6 +24,18 @@ public static class Scenes
     /// <summary>Destroys an open scene at the frame's end, unless it is the only one. The oldest that is left is active.</summary>
     public static void Unload(Stage stage) => Game.Current.Scenes.RequestUnload(stage);
 
+    /// <summary>
+    /// Collects what nothing holds any more and gives the spare memory back to the system, as a scene does once it has let go
+    /// of a loader's pictures. Only a host that releases memory between scenes collects
+    /// (<see cref="GameOptions.ReleasesMemoryBetweenScenes"/>): a collection stops every game in the process, and where games
+    /// share one, as tests do, each such call would stop them all.
+    /// </summary>
+    public static void ReleaseUnusedMemory()
+    {
+        if (Game.Current.Options.ReleasesMemoryBetweenScenes)
+            SceneLoader.ReleaseMemory();
+    }
+
     /// <summary>Loads a scene that the catalogue need not know.</summary>
     public static void Load(Scene scene) => Game.Current.Scenes.Request(scene, SceneMode.Replace);
 

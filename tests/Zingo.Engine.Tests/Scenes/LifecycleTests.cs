@@ -215,6 +215,25 @@ public class LifecycleTests
         Assert.False(IsHeld(firstFrame));
     }
 
+    [Fact]
+    public void Unused_memory_is_released_on_asking_only_by_a_host_that_releases_memory_between_scenes()
+    {
+        WeakReference<object> dropped = new(null!);
+        using var game = new TestGame(_ => { }, options => options with { ReleasesMemoryBetweenScenes = true });
+        game.Step();
+        Aged(dropped);
+        Scenes.ReleaseUnusedMemory();
+        Assert.False(IsHeld(dropped));
+
+        // Where games share a process no collection is made, however often a scene asks: it would stop every game.
+        using var sharing = new TestGame(_ => { }, options => options with { ReleasesMemoryBetweenScenes = false });
+        sharing.Step();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        for (var ask = 0; ask < 50; ask++)
+            Scenes.ReleaseUnusedMemory();
+        Assert.InRange(GC.CollectionCount(GC.MaxGeneration) - collections, 0, 5);
+    }
+
     sealed class FirstFrameWork : Component
     {
         public WeakReference<object> Scratch = null!;
