@@ -63,4 +63,19 @@ public class GrowthWatchTests
         Assert.Null(watch.Growing());
         Assert.Contains("memory 100 MB..100 MB", watch.Summary());
     }
+
+    [Theory]
+    [InlineData(new[] { 100, 130, 110, 150, 105, 140, 100, 160, 110, 145, 104, 150 }, null)]
+    [InlineData(new[] { 100, 120, 130, 150, 160, 180, 190, 210, 220, 240, 250, 270 }, "the memory keep growing: their least over each third of 12 samples is 100 MB, then 160 MB, then 220 MB")]
+    public void Only_a_heap_whose_floor_keeps_rising_beyond_its_slack_is_growth(int[] megabytes, string? message)
+    {
+        var watch = new GrowthWatch();
+        foreach (var heap in megabytes)
+            watch.Sample("Room", new GameCensus(300, 300, 5, 5, 1, 3, 10), memory: (long)heap << 20);
+
+        if (message is null)
+            Assert.Null(watch.Growing());
+        else
+            Assert.Contains(message, watch.Growing());
+    }
 }

@@ -97,7 +97,8 @@ public class PlayTests
     {
         var options = new PlayOptions { Scene = $"Room:{entry}", Catalog = Play.CatalogWith(typeof(Room).Assembly) };
 
-        var failure = Record.Exception(() => Monkey.Run(options, seconds: 120, watchMemory: true));
+        // The heap is not watched: this process is shared by every test, and each sample's full collection would stop them all.
+        var failure = Record.Exception(() => Monkey.Run(options, seconds: 120));
 
         if (message is null)
             Assert.Null(failure);
