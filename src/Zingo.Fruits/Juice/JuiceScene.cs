@@ -12,8 +12,15 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
 
     // The machines, the plate and its pieces are drawn this much larger than they were first laid out, to fill the counter.
     const float Large = 1.35f;
-    const float Floor = -470, MachineHeight = 560 * Large, PlateWidth = 340 * Large, PieceHeight = 110 * Large, CookX = 440;
+    const float Floor = -470, MachineHeight = 560 * Large, PlateWidth = 340 * Large, PieceHeight = 110 * Large;
     const int MachineOrder = 30, PlateOrder = 60, CupOrder = 70;
+    /// <summary>
+    /// Where the camera closes in on the press, how far, and where the cook stands: the press, the juicer and the cheering
+    /// cook whole side by side. A 4:3 screen is too narrow for the three at the wide screens' size, so there it closes in a
+    /// little less and the cook stands a step nearer, just behind the juicer.
+    /// </summary>
+    static (float X, float Size, float CookX) PressView => Screen.Ratio == ScreenRatio.Tablet ? (-31, 548, 320) : (-90, 510, 440);
+
     static readonly Vector3 PlateAt = new(-560, -380, 0), JuicerAt = new(0, Floor, 0), PressAt = new(-520, Floor, 0), GlassAt = new(-60, Floor, 0);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
@@ -21,7 +28,7 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(MakeJuiceManager.Sounds);
-        stage.FruitKitchen(cookX: CookX);
+        stage.FruitKitchen(cookX: PressView.CookX);
         var fruit = DataCtr.GetNameFruitEnum();
         var plate = stage.Add(PlateName).At(PlateAt).Box(PlateWidth, PlateWidth * 180 / 340);
         plate.Add("Dish").Sprite("fruits/cutting/plate", width: PlateWidth).Order(PlateOrder);
@@ -73,7 +80,8 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
             m_JuiceDecor = decor,
             m_BGFinish = finish,
             m_TransPosMove = inside,
-            m_TransPosCamera = stage.Add("Camera Press").At(-110, -120),
+            m_TransPosCamera = stage.Add("Camera Press").At(PressView.X, -120),
+            m_ValueZoomCam2 = PressView.Size,
             m_TransPosCameraEnd = stage.Add("Camera End").At(GlassAt.X + 190, -120),
             m_TransPosClick = stage.Add("Press Button").At(PressAt + new Vector3(60, 480, 0) * Large),
             m_ListPointTutorialDarg =

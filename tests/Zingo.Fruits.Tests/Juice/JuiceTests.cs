@@ -49,7 +49,7 @@ public sealed class JuiceTests
         var cheers = play.Get<RigView>(cook);
         play.Drag(JuiceScene.PlateName, "Into Juicer", 0.6f).UntilObject(JuiceScene.PressName, 10);
         play.Until(() => play.Read(() => cheers.Animation) == KitchenRigs.Cheer, 1).Wait(1.2f);
-        play.Whole("at the press", 0.55f, [JuiceScene.PressName, JuiceScene.JuicerName]);
+        play.Whole("at the press", 0.55f, [JuiceScene.PressName, JuiceScene.JuicerName]).Whole("at the press", 0.12f, [cook]);
         play.Tap(JuiceScene.PressName).Until(() => play.Read(() => cheers.Animation) == KitchenRigs.Cheer, 10);
         play.Until(() => play.Read(() => play.Find(CupCtr.NodeName).Require<Collider>().IsEnabled), 10);
         play.Whole("with the cup out", 0.45f, [JuiceScene.GlassName]);
