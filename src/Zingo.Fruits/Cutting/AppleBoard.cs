@@ -53,6 +53,6 @@ static class AppleBoard
             m_ResultCut2 = wedges,
             m_Keep = keep,
             m_PosZoom = work,
-        }, work, result, Palette.Violet, Color.White, at));
+        }, work, result, Palette.Violet, Color.White));
     }
 }

@@ -44,6 +44,6 @@ static class BananaBoard
             m_PosZoom = work,
             m_ListPointTutorial = [new(skin, root.Add("Peel To").At(start + new Vector3(0, 260, 0))), new(peeled, work)],
             m_ListPointCheckCut = [.. new[] { -110f, 0, 110 }.Select((x, i) => CuttingTemplates.Line(work, $"Cut {i + 1}", new(x, 120), new(x, -130)))],
-        }, work, result, Palette.Violet, Color.White, at));
+        }, work, result, Palette.Violet, Color.White));
     }
 }

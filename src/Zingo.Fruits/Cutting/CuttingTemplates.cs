@@ -99,13 +99,13 @@ public sealed class CuttingTemplates : IFamily<Template>
 
     /// <summary>
     /// A board's cutter with what every cutter has: the fruit's work on the board, its plated result, the colours of its
-    /// dotted lines and, when the result slides onto the board, where it goes.
+    /// dotted lines and where the result settles as the camera draws back, the middle of the board. That point is a place in
+    /// the world, and the board's middle is the one point of the template that its growth leaves where it is.
     /// </summary>
-    public static T Cutter<T>(T cutter, Node work, Node result, Color dot1, Color dot2, Vector3? plateTo = null) where T : CutFruitsCtr
+    public static T Cutter<T>(T cutter, Node work, Node result, Color dot1, Color dot2) where T : CutFruitsCtr
     {
         (cutter.m_CutFruits, cutter.m_ResultCutFruits, cutter.m_ColorDot1, cutter.m_ColorDot2) = (work, result, dot1, dot2);
-        if (plateTo is { } to)
-            cutter.m_PosTargetMovePlate = to;
+        cutter.m_PosTargetMovePlate = BoardAt;
         return cutter;
     }
 

@@ -83,6 +83,6 @@ static class OrangeBoard
                 new(work.Add("Other Top").At(70, 120), work.Add("Other Bottom").At(70, -130)),
             ],
             m_ListPointCheckCut = [CuttingTemplates.Line(work, "Cut 1", new(0, 170), new(0, -170))],
-        }, work, result, Palette.Violet, Color.White, at));
+        }, work, result, Palette.Violet, Color.White));
     }
 }

@@ -87,6 +87,6 @@ static class SlicedBoards
                 CuttingTemplates.Line(work, "Cut 3", new(120, 150), new(120, -150)),
                 CuttingTemplates.Line(work, "Cut 4", new(-130, 0), new(240, 0)),
             ],
-        }, work, result, Palette.Cream, Palette.Red, at));
+        }, work, result, Palette.Cream, Palette.Red));
     }
 }

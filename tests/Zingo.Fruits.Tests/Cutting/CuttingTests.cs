@@ -92,6 +92,24 @@ public sealed class CuttingTests
         Assert.All(play.Read(() => halves.Select(half => half.Color.A).ToArray()), alpha => Assert.Equal(0, alpha));
     }
 
+    [Theory]
+    [InlineData(Fruit_Name.Banana, ScreenRatio.Wide)]
+    [InlineData(Fruit_Name.Orange, ScreenRatio.Tablet)]
+    [InlineData(Fruit_Name.Watermelon, ScreenRatio.Phone)]
+    public void The_plated_result_settles_on_the_middle_of_the_board_as_the_camera_draws_back(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = OnTheBoard(fruit, ratio);
+        var cutter = play.Get<CutFruitsCtr>();
+        play.CutUntil(() => play.Heard("Win"), 90).Wait(CutFruitsCtr.PlateSeconds + 0.2f);
+        var result = cutter.m_ResultCutFruits!;
+        Assert.Equal(CuttingTemplates.BoardAt, play.Read(() => result.Position));
+        var board = play.Read(() => play.Find("Fruit").Descendants().First(node => node.Name == "Board").Path);
+        var (plate, onBoard) = (play.Drawn(result.Path), play.Drawn(board));
+        Assert.True(onBoard.Contains(plate.Center) && plate.Left > onBoard.Left - 20 && plate.Right < onBoard.Right + 20,
+            $"the {fruit}'s plate {plate} is not on the board {onBoard}");
+        play.Whole("with the result plated", 0.2f, [result.Path]);
+    }
+
     [Fact]
     public void The_knife_follows_only_its_line_goes_back_when_let_go_early_and_shows_the_way_by_itself()
     {
