@@ -24,8 +24,12 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     static readonly string[] InsectPictures =
         ["stock/lady-beetle", "stock/beetle", "stock/ant", "stock/worm", "stock/mosquito", "stock/snail"];
 
-    /// <summary>A balloon's height with its string, where it rests below the screen, how far its flight goes, and the row's spread.</summary>
-    const float BalloonHeight = 360, BalloonRest = -1000, BalloonTop = 1100, BalloonSpread = 640;
+    /// <summary>
+    /// A balloon's height with its string, where it rests out of sight, where its flight starts just below the screen, where
+    /// it ends just above it, and the row's spread. The flight slows as it goes, so each balloon is within a finger's reach
+    /// for over four seconds of its six, and only the foot of it still shows at the top when it ends.
+    /// </summary>
+    const float BalloonHeight = 360, BalloonRest = -1000, BalloonStart = -800, BalloonTop = 540, BalloonSpread = 640;
 
     static readonly Color[] BalloonColors =
         [Palette.Red, Palette.Sun, Palette.Sky, Palette.Grass, Palette.Pink, Palette.Violet, Palette.Orange];
@@ -228,7 +232,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
             emitter.PlaysWhenEnabled = false;
             var pop = balloon.Add("Pop").At(0, BalloonHeight * 0.35f).Particles(EffectStyles.Sprinkles with { Colors = [color, Color.White, Palette.Sun] })
                 .Order(BalloonOrder + 5).Inactive();
-            var drift = (i % 2 == 0 ? 1 : -1) * (120 + 40 * (i % 3));
+            var drift = 70 * (i % 3 - 1);
             var crossing = i % 2 == 0 ? 1 : -1;
             return balloon.With(new EffectBBCtr
             {
@@ -236,7 +240,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
                 m_AnimBBFruitCtr = figure.Require<SpineControll>(),
                 m_ParticleEffectFall = emitter,
                 m_EffectClick = pop,
-                m_Point1 = new(group.Add($"Path 1 Start {i + 1}").At(x, BalloonRest - (i % 3) * 220),
+                m_Point1 = new(group.Add($"Path 1 Start {i + 1}").At(x, BalloonStart - (i % 3) * 40),
                     group.Add($"Path 1 End {i + 1}").At(x + drift, BalloonTop)),
                 m_Point2 = new(group.Add($"Path 2 Start {i + 1}").At(-crossing * 1500, -250 + i * 80),
                     group.Add($"Path 2 End {i + 1}").At(crossing * 1500, 50 + i * 70)),

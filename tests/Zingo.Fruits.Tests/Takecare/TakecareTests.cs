@@ -145,6 +145,29 @@ public sealed class TakecareTests
         Assert.False(play.Read(() => other.m_ParticleEffectFall!.IsEmitting));
     }
 
+    [Fact]
+    public void Every_balloon_stays_within_a_childs_reach_for_at_least_four_seconds_of_its_flight()
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () => Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.CatchInsect)).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        var effect = play.Read(() => manager.m_EffectBBManager!);
+        var balloons = play.Read(() => effect.m_ListBBCtr.ToArray());
+        for (var i = 1; i <= ManagerTakecare.Insects; i++)
+            play.Tap($"Insect {i}").TryUntil(() => effect.Node.IsActiveInScene, i < ManagerTakecare.Insects ? 1.2f : 10);
+        Assert.True(play.Read(() => effect.Node.IsActiveInScene), "no balloons after the round");
+        var reachable = new float[balloons.Length];
+        const float Step = 0.1f;
+        for (var t = 0f; t < ManagerTakecare.NextRoundAfter && effect.Node.IsActiveInScene; t += Step)
+        {
+            var seen = play.Read(() => balloons.Select(balloon => Camera.Main.View.Contains(balloon.Require<Collider>().Bounds.Center)).ToArray());
+            for (var i = 0; i < seen.Length; i++)
+                reachable[i] += seen[i] ? Step : 0;
+            play.Wait(Step);
+        }
+        Assert.All(reachable, seconds => Assert.True(seconds >= 4, $"a balloon is within reach for only {seconds:0.0} s: {string.Join(", ", reachable)} in {play.Read(() => Camera.Main.View)}"));
+    }
+
     static void Shoot(Play play, string name)
     {
         if (Environment.GetEnvironmentVariable("FRUITS_SHOTS") is { Length: > 0 } folder)
