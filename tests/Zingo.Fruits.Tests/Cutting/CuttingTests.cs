@@ -110,6 +110,32 @@ public sealed class CuttingTests
         play.Whole("with the result plated", 0.2f, [result.Path]);
     }
 
+    public static TheoryData<Fruit_Name, ScreenRatio> LongFruitsAtEveryRatio()
+    {
+        var data = new TheoryData<Fruit_Name, ScreenRatio>();
+        foreach (var fruit in new[] { Fruit_Name.Banana, Fruit_Name.Pineapple })
+            foreach (var ratio in KitchenLayout.Ratios)
+                data.Add(fruit, ratio);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LongFruitsAtEveryRatio))]
+    public void While_the_fruit_is_cut_the_board_and_the_fruit_on_it_hold_the_middle_of_the_screen_with_the_cook_whole(Fruit_Name fruit, ScreenRatio ratio)
+    {
+        using var play = OnTheBoard(fruit, ratio);
+        play.CutUntil(() => CheckCutManager.ST_Instance is { IsWaiting: true, Dots.Count: > 0 }).Wait(0.3f);
+        var view = play.Read(() => Camera.Main.View);
+        var board = play.Read(() => play.Find("Fruit").Descendants().First(node => node.Name == "Board").Path);
+        var work = play.Read(() => play.Get<CutFruitsCtr>().m_CutFruits!.Children.Where(child => child.IsActive && child.Name != "Side Plate").Select(child => child.Path).ToArray());
+        var onBoard = play.Drawn(board);
+        var worked = work.Select(play.Drawn).Where(box => !box.IsEmpty).Aggregate((one, other) => one.Union(other));
+        var third = MathF.Min(view.Width, view.Height * 16 / 9) / 3;
+        Assert.True(onBoard.Left <= view.Center.X - third / 2 && onBoard.Right >= view.Center.X + third / 2, $"the board {onBoard} does not cover the middle third of {view}");
+        Assert.InRange(worked.Center.X, view.Center.X - third / 4, view.Center.X + third / 4);
+        play.Whole("while cutting", 0.3f, [board]).Whole("while cutting", 0.12f, [$"Kitchen/{KitchenSetting.CookName}"]);
+    }
+
     [Fact]
     public void The_knife_follows_only_its_line_goes_back_when_let_go_early_and_shows_the_way_by_itself()
     {
