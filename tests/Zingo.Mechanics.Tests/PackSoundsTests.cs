@@ -158,4 +158,36 @@ public class PackSoundsTests
         play.Do(() => World.Stage.Add("Music").Attach(new AudioMN { Options = music, m_ListNameMusicBG = ["Letter-C"] }).PlayMusicBGRD()).Wait(0.05f);
         Assert.True(play.Heard("Letter-C"));
     }
+
+    /// <summary>A story player that only notes the events it hears.</summary>
+    sealed class Ear : StorySoundPlayer
+    {
+        public readonly List<string> Events = [];
+
+        protected override void Heard(RigCue cue, string eventName) => Events.Add(eventName);
+    }
+
+    static readonly Rig Waver = Rig.From(Cast.Bot.Name).Named("tests/story-waver")
+        .Animation("Wave", Moves.Wave.Lasting(0.6f), Motion.Cue(0.1f, "AUDIO_Letter-A_loop"))
+        .Animation("Hop", Moves.Hop.Lasting(0.6f), Motion.Cue(0.1f, "AUDIO_Letter-B"));
+
+    [Fact]
+    public void A_story_player_hears_its_figures_events_past_the_prefix_only_once_it_listens_and_once_however_often_asked()
+    {
+        Ear? ear = null;
+        using var play = Play.Start(stage =>
+        {
+            stage.Camera();
+            stage.Sounds("Letter-A", "Letter-B");
+            var figure = stage.Add("Figure").Rig(Waver, "Wave", height: 300, loop: true);
+            ear = figure.Attach(new Ear { p_autoSetup = false, p_delayTimeSetup = 0.9f });
+        }).UntilReady().Wait(0.5f);
+        Assert.Equal((0, false), (ear!.Events.Count, ear.IsSetuped));
+
+        play.Do(ear.SetupEvent).Do(ear.SetupEvent).Wait(1.2f);
+        Assert.Equal(["Letter-A_loop", "Letter-A_loop"], ear.Events);
+        Assert.True(ear.IsSetuped);
+        play.Do(() => ear.p_skeAnim!.Play("Hop", true)).Wait(0.3f);
+        Assert.Equal("Letter-B", ear.Events[^1]);
+    }
 }
