@@ -68,8 +68,20 @@ public sealed class Game : IDisposable
     {
         MakeCurrent();
         var nodes = World.AllNodes();
+        var lent = new Dictionary<string, int>();
+        foreach (var node in nodes)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is Pool pool)
+                    lent[node.Name] = lent.GetValueOrDefault(node.Name) + pool.Lent;
+            }
+        }
         return new(nodes.Count, nodes.Sum(static node => node.Components.Count), Routines.Count, Service<TweenRunner>().Count,
-            Service<SoundSystem>().Count, Slots.Count, Pictures.Count);
+            Service<SoundSystem>().Count, Slots.Count, Pictures.Count)
+        {
+            Lent = [.. lent.OrderBy(static pool => pool.Key, StringComparer.Ordinal).Select(static pool => (pool.Key, pool.Value))],
+        };
     }
 
     /// <summary>Makes this the game that the calling thread speaks for.</summary>

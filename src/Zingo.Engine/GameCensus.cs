@@ -10,6 +10,9 @@ namespace Zingo.Engine;
 /// <param name="Pictures">Pictures that the game holds until the next load.</param>
 public readonly record struct GameCensus(int Nodes, int Components, int Routines, int Tweens, int Sounds, int Slots, int Pictures)
 {
+    /// <summary>For each <see cref="Pool"/> on those nodes, by its node's name, the copies it has lent and not had back.</summary>
+    public IReadOnlyList<(string Pool, int Count)> Lent { get; init; } = [];
+
     /// <summary>The counts by name, in the order of the record.</summary>
     public IEnumerable<(string Name, int Count)> Counts =>
     [
