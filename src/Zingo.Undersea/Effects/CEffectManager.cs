@@ -57,7 +57,8 @@ public sealed class CEffectConfig
 
 /// <summary>
 /// Keeps a pool of ready copies of each kind of short-lived effect under the scene's "Effect", made while the sea loads, so
-/// that play never waits for one; hands them out and takes them back. It also gathers the sea's particle-clearing
+/// that play never waits for one; hands them out and takes them back. Each pool is the engine's, on its holder, so that a
+/// long play sees copies handed out and never given back. It also gathers the sea's particle-clearing
 /// triggers, which the bubbles and the volcano's bubbles react to.
 /// </summary>
 public sealed class CEffectManager : CBaseComponent, IManager
@@ -74,7 +75,7 @@ public sealed class CEffectManager : CBaseComponent, IManager
     static readonly Slot<CEffectManager?> instance = new();
 
     Dictionary<EffectType, Template>? _effectPrefabs;
-    Dictionary<EffectType, Queue<Node>>? _effectPools;
+    Dictionary<EffectType, Pool>? _effectPools;
     CEffectConfig? _effectConfig;
     Node? _rootEffectGo;
     List<Collider>? _particleClearTriggers;
@@ -210,28 +211,24 @@ public sealed class CEffectManager : CBaseComponent, IManager
             Error("[CEffectManager-ReturnToPool] Returning pooled object is null!");
             return;
         }
-        if (pool.Contains(effect))
+        if (pool.Holds(effect))
             return;
         PoolMember(effect)?.OnPoolRelease();
         effect.IsActive = false;
-        pool.Enqueue(effect);
+        pool.GiveBack(effect);
     }
 
     public Node? GetEffectFromPool(EffectType type)
     {
         if (_effectPools?.GetValueOrDefault(type) is not { } pool)
             return null;
-        if (pool.Count == 0)
+        if (pool.Ready == 0)
             AddEffectToPool(type, 1);
-        while (pool.TryDequeue(out var effect))
-        {
-            if (effect.IsDestroyed)
-                continue;
-            effect.IsActive = true;
-            PoolMember(effect)?.OnPoolCreate();
-            return effect;
-        }
-        return null;
+        if (pool.Lend() is not { } effect)
+            return null;
+        effect.IsActive = true;
+        PoolMember(effect)?.OnPoolCreate();
+        return effect;
     }
 
     /// <summary>Grows a pool by one copy, however many are asked for.</summary>
@@ -249,7 +246,7 @@ public sealed class CEffectManager : CBaseComponent, IManager
             Error($"[CEffectManager-AddEffectToPool] Effect {type} prefab does not exist!");
             return;
         }
-        pool.Enqueue(MakeCopy(template, holder));
+        pool.Add(MakeCopy(template, holder));
     }
 
     /// <summary>
@@ -315,7 +312,7 @@ public sealed class CEffectManager : CBaseComponent, IManager
         foreach (var info in _effectConfig.EffectInfos)
         {
             if (info is not null && FindEffectTypePoolParent(info.EffectType) is null)
-                _rootEffectGo.Add(info.EffectType + "Pool");
+                _rootEffectGo.Add(info.EffectType + "Pool").Attach<Pool>();
         }
     }
 
@@ -331,12 +328,11 @@ public sealed class CEffectManager : CBaseComponent, IManager
         }
         if (_effectPools!.ContainsKey(info.EffectType) || Template.Load(info.EffectPrefabPath) is not { } template)
             return;
-        var pool = new Queue<Node>();
-        if (FindEffectTypePoolParent(info.EffectType) is { } holder)
-        {
-            for (int i = 0; i < info.EffectMinPoolCount; i++)
-                pool.Enqueue(MakeCopy(template, holder));
-        }
+        // A holder that something else took away leaves a pool that holds nothing and cannot grow.
+        var holder = FindEffectTypePoolParent(info.EffectType);
+        var pool = holder?.GetOrAttach<Pool>() ?? _rootEffectGo.Attach(new Pool());
+        for (int i = 0; holder is not null && i < info.EffectMinPoolCount; i++)
+            pool.Add(MakeCopy(template, holder));
         _effectPools[info.EffectType] = pool;
         _effectPrefabs![info.EffectType] = template;
     }
