@@ -53,6 +53,30 @@ public class GrowthWatchTests
             Assert.Contains(message, watch.Growing());
     }
 
+    public static TheoryData<string, int[], int[], string?> Lending => new()
+    {
+        { "copies lent while effects play and all given back", [5, 8, 5, 10, 6, 5, 9, 5, 7, 5, 5, 8, 5, 9, 5, 6, 5, 10, 5, 5, 7, 5, 6, 5], [.. Enumerable.Repeat(0, 24)], null },
+        { "a copy kept for good now and then", [5, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10, 11], [.. Enumerable.Repeat(0, 12)], "the copies lent from BubblePool keep growing" },
+        { "copies kept for good, and the scene opened again half way", [5, 6, 7, 7, 10, 10, 9, 7, 7, 8, 9, 9, 10, 9, 10, 11, 11, 12, 12, 13, 12, 13, 13, 14, 14,
+            5, 6, 6, 6, 8, 7, 8, 8, 8, 9, 8, 8, 8, 8, 10, 8, 8, 10, 11, 10, 9, 8, 8, 9, 8, 8, 8, 8, 8, 8, 8, 8, 9, 9, 9],
+            [.. Enumerable.Repeat(0, 25), .. Enumerable.Repeat(2, 35)], "of 25 samples of one visit" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lending))]
+    public void A_pool_whose_copies_lent_and_not_given_back_keep_rising_is_growth_over_the_play_or_over_one_visit(string play, int[] lent, int[] visits, string? message)
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < lent.Length; i++)
+            watch.Sample("Sea", new GameCensus(1000, 1900, 0, 12, 1, 23, 138) { Lent = [("BubblePool", lent[i])] }, visit: visits[i]);
+
+        if (message is null)
+            Assert.True(watch.Growing() is null, $"{play}: {watch.Growing()}");
+        else
+            Assert.Contains(message, watch.Growing());
+        Assert.Contains("copies lent from BubblePool", watch.Summary());
+    }
+
     [Fact]
     public void Scenes_are_watched_apart()
     {

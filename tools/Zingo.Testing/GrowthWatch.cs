@@ -6,7 +6,10 @@ namespace Zingo.Testing;
 /// more than the play's own ebb and flow. Peaks may climb as a game goes on, and a floor may step up once; only a floor that
 /// keeps rising is a leak. The slots are the game's for good: a scene visited for the first time takes its own once, so a
 /// rise of the slots between two samples across which the play first saw another scene is that scene's, and is not weighed.
-/// Everything else that a scene holds, such as a board's strokes, is weighed whatever the play saw between.
+/// Everything else that a scene holds, such as a board's strokes, is weighed whatever the play saw between. The copies that
+/// each pool has lent and not had back are weighed pool by pool, a pool that a scene makes later counting nothing until
+/// then, over all of a scene's samples and over those of each visit to it apart: a pool goes with its scene, so a leak
+/// starts afresh on each visit.
 /// </summary>
 public sealed class GrowthWatch
 {
@@ -16,27 +19,47 @@ public sealed class GrowthWatch
     const string Memory = "Memory";
     const long MemorySlack = 64L << 20, CountSlack = 24;
 
+    /// <summary>
+    /// A pool's copies lent and not given back ebb and flow only while effects play and come back, so that their floor stands
+    /// still unless some user keeps what it borrowed: a few copies more, step by step, are a leak.
+    /// </summary>
+    const long LentSlack = 2;
+
     const string Slots = nameof(GameCensus.Slots);
 
-    readonly Dictionary<string, List<(string Name, long Value)[]>> samples = [];
+    readonly Dictionary<string, List<Dictionary<string, long>>> samples = [];
     readonly Dictionary<string, List<int>> scenesSeen = [];
+    readonly Dictionary<string, List<int>> visits = [];
     readonly List<string> order = [];
 
     /// <summary>
-    /// Takes one sample of the scene that is open; memory is the managed heap after a full collection, if asked for, and
-    /// <paramref name="seen"/> the number of scenes that the play has seen so far, if it counts them.
+    /// Takes one sample of the scene that is open; memory is the managed heap after a full collection, if asked for,
+    /// <paramref name="seen"/> the number of scenes that the play has seen so far, if it counts them, and
+    /// <paramref name="visit"/> a number that changes whenever the scene has been opened again, if the play tells.
     /// </summary>
-    public void Sample(string scene, GameCensus census, long? memory = null, int seen = 0)
+    public void Sample(string scene, GameCensus census, long? memory = null, int seen = 0, int visit = 0)
     {
         if (!samples.TryGetValue(scene, out var list))
         {
             samples[scene] = list = [];
             scenesSeen[scene] = [];
+            visits[scene] = [];
             order.Add(scene);
         }
         scenesSeen[scene].Add(seen);
-        list.Add([.. census.Counts.Select(count => (count.Name, (long)count.Count)), .. memory is { } bytes ? [(Memory, bytes)] : Array.Empty<(string, long)>()]);
+        visits[scene].Add(visit);
+        var sample = census.Counts.ToDictionary(count => count.Name, count => (long)count.Count);
+        foreach (var (pool, count) in census.Lent)
+            sample[LentFrom + pool] = count;
+        if (memory is { } bytes)
+            sample[Memory] = bytes;
+        list.Add(sample);
     }
+
+    const string LentFrom = "copies lent from ";
+
+    /// <summary>Every measure that the samples hold, in the order in which they first hold it.</summary>
+    static List<string> Measures(IEnumerable<Dictionary<string, long>> list) => [.. list.SelectMany(sample => sample.Keys).Distinct()];
 
     /// <summary>What keeps growing, with its floors, or null when nothing does.</summary>
     public string? Growing()
@@ -46,25 +69,41 @@ public sealed class GrowthWatch
             var list = samples[scene];
             if (list.Count < FewestSamples)
                 continue;
-            for (var measure = 0; measure < list[0].Length; measure++)
+            foreach (var name in Measures(list))
             {
-                var name = list[0][measure].Name;
-                var values = list.ConvertAll(sample => sample[measure].Value);
+                var values = list.ConvertAll(sample => sample.GetValueOrDefault(name));
                 if (name == Slots)
                     values = WithoutFirstVisits(values, scenesSeen[scene]);
-                var floors = Enumerable.Range(0, 3).Select(third =>
-                    values.Skip(third * values.Count / 3).Take(((third + 1) * values.Count / 3) - (third * values.Count / 3)).Min()).ToArray();
-                var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4) : Math.Max(CountSlack, floors[0] / 10);
-                // Both steps count, so that a thing made once late in the play, such as a keeper that outlives scenes, is no leak.
-                var (first, second) = (floors[1] - floors[0], floors[2] - floors[1]);
-                // And it is still rising at the end: a scene that builds itself in stages and then stays has a flat last third.
-                var last = values.Skip(2 * values.Count / 3).ToList();
-                var stillRising = last.Skip(last.Count / 2).Min() > last.Take(last.Count / 2).Min();
-                if (first > 0 && second > 0 && first + second > slack && Math.Min(first, second) * 4 > first + second && stillRising)
-                    return $"In \"{scene}\" the {name.ToLowerInvariant()} keep growing: their least over each third of {list.Count} samples is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
+                if (KeepsRising(name, values) is { } floors)
+                    return Report(scene, name, $"{values.Count} samples", floors);
+                if (!name.StartsWith(LentFrom, StringComparison.Ordinal))
+                    continue;
+                foreach (var visit in visits[scene].Index().GroupBy(sample => sample.Item, sample => values[sample.Index]))
+                {
+                    if (visit.Count() >= FewestSamples && KeepsRising(name, [.. visit]) is { } inVisit)
+                        return Report(scene, name, $"{visit.Count()} samples of one visit", inVisit);
+                }
             }
         }
         return null;
+    }
+
+    static string Report(string scene, string name, string samples, long[] floors) =>
+        $"In \"{scene}\" the {Describe(name)} keep growing: their least over each third of {samples} is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
+
+    /// <summary>The least of each third of the values if that floor keeps rising, or null.</summary>
+    static long[]? KeepsRising(string name, List<long> values)
+    {
+        var floors = Enumerable.Range(0, 3).Select(third =>
+            values.Skip(third * values.Count / 3).Take(((third + 1) * values.Count / 3) - (third * values.Count / 3)).Min()).ToArray();
+        var slack = name == Memory ? Math.Max(MemorySlack, floors[0] / 4)
+            : Math.Max(name.StartsWith(LentFrom, StringComparison.Ordinal) ? LentSlack : CountSlack, floors[0] / 10);
+        // Both steps count, so that a thing made once late in the play, such as a keeper that outlives scenes, is no leak.
+        var (first, second) = (floors[1] - floors[0], floors[2] - floors[1]);
+        // And it is still rising at the end: a scene that builds itself in stages and then stays has a flat last third.
+        var last = values.Skip(2 * values.Count / 3).ToList();
+        var stillRising = last.Skip(last.Count / 2).Min() > last.Take(last.Count / 2).Min();
+        return first > 0 && second > 0 && first + second > slack && Math.Min(first, second) * 4 > first + second && stillRising ? floors : null;
     }
 
     /// <summary>
@@ -85,14 +124,12 @@ public sealed class GrowthWatch
         var all = order.SelectMany(scene => samples[scene]).ToList();
         if (all.Count == 0)
             return "no samples";
-        var first = order.Select(scene => samples[scene]).First()[0];
-        return $"{all.Count} samples in {order.Count} scenes: " + string.Join(", ", first.Select((measure, i) =>
-        {
-            var values = all.Select(sample => sample.Length > i ? sample[i].Value : 0).ToList();
-            var last = samples[order[^1]][^1];
-            return $"{measure.Name.ToLowerInvariant()} {Show(measure.Name, measure.Value)}..{Show(measure.Name, last.Length > i ? last[i].Value : 0)} (peak {Show(measure.Name, values.Max())})";
-        }));
+        var (first, last) = (all[0], samples[order[^1]][^1]);
+        return $"{all.Count} samples in {order.Count} scenes: " + string.Join(", ", Measures(all).Select(name =>
+            $"{Describe(name)} {Show(name, first.GetValueOrDefault(name))}..{Show(name, last.GetValueOrDefault(name))} (peak {Show(name, all.Max(sample => sample.GetValueOrDefault(name)))})"));
     }
+
+    static string Describe(string name) => name.StartsWith(LentFrom, StringComparison.Ordinal) ? name : name.ToLowerInvariant();
 
     static string Show(string name, long value) => name == Memory ? $"{value >> 20} MB" : $"{value}";
 }

@@ -26,19 +26,22 @@ public static class Monkey
         var kept = roam || options.Scene == ZingoApp.FirstScene ? null : play.Scene;
         var obstructed = 0;
         var nextSample = 0;
+        var (visit, lastScene) = (0, play.Scene);
         for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
         {
             toddler.Act();
             obstructed = play.Step().IsReady ? 0 : obstructed + 1;
             if (!seen.Contains(play.Scene))
                 seen.Add(play.Scene);
+            if (play.Scene != lastScene)
+                (visit, lastScene) = (visit + 1, play.Scene);
             if (obstructed > LongestObstacle * Time.FramesPerSecond)
                 throw play.Failure($"A dead end: for {LongestObstacle} s {play.Obstacle}.");
             // Only a scene that is ready is counted: what one holds while it still builds itself, as the sea does in its first
             // seconds, is no trend.
             if (frame >= nextSample && play.IsReady && play.Scene == (kept ?? play.Scene))
             {
-                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null, seen.Count);
+                growth.Sample(play.Scene, play.Game.Census(), watchMemory ? GC.GetTotalMemory(forceFullCollection: true) : null, seen.Count, visit);
                 nextSample = frame + (SecondsBetweenSamples * Time.FramesPerSecond);
             }
             if (kept is not null && play.Scene != kept)
