@@ -8,8 +8,12 @@ namespace Zingo.Common.Tests;
 /// <summary>Steps that the tests of the services share.</summary>
 static class ServicePlay
 {
-    /// <summary>Only a fault makes the network take this long on loopback.</summary>
-    static readonly TimeSpan Hang = TimeSpan.FromSeconds(40);
+    /// <summary>
+    /// Longer than any network job runs by its own deadline (a knock or a mail is abandoned after a minute, a transfer given up
+    /// a minute and its length's time after it began): the tests wait for the jobs to end, however slowly a busy machine runs
+    /// them, and only a job that keeps no deadline of its own, a fault, is waited for this long.
+    /// </summary>
+    static readonly TimeSpan Hang = TimeSpan.FromMinutes(5);
 
     /// <summary>Walks from the island through the gate into the settings.</summary>
     public static Play OpenSettings(this Play play)

@@ -7,6 +7,12 @@ public sealed class NetworkHelper() : OnDemandSingleton<NetworkHelper>("NetworkH
 {
     const float LoopTimeout = 3, OfflinePause = 1;
 
+    /// <summary>
+    /// How long a knock may run by the wall clock once no game watches it any more. A running game gives up on it after its
+    /// timeout by its own clock and ends it then, so a busy machine that is slow to connect is not taken to be offline.
+    /// </summary>
+    static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(1);
+
     public float m_RetryIntervalWhenSucceeded = 4, m_RetryIntervalWhenFailed = 2.5f;
 
     bool m_IsConnected;
@@ -24,11 +30,11 @@ public sealed class NetworkHelper() : OnDemandSingleton<NetworkHelper>("NetworkH
     protected override void OnFirstFrame() => Run(PingLoop());
 
     /// <summary>Opens a connection and drops it. Unlike an echo request, this needs no privileges.</summary>
-    static Task<bool> Knock(string address, float timeout) => NetworkWork.Current.Start(async ending =>
+    static Task<bool> Knock(string address, CancellationToken givenUp) => NetworkWork.Current.Start(async ending =>
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ending, givenUp);
         using var client = new TcpClient();
-        deadline.CancelAfter(TimeSpan.FromSeconds(timeout));
+        deadline.CancelAfter(Abandoned);
         try
         {
             var host = new Uri($"https://{address}");
@@ -74,11 +80,14 @@ public sealed class NetworkHelper() : OnDemandSingleton<NetworkHelper>("NetworkH
         callback?.Invoke(m_IsConnected ? INTERNET_CONNECTION_STATUS.CONNECTED : INTERNET_CONNECTION_STATUS.NO_CONNECTION);
     }
 
+    /// <summary>Knocks, and waits for the answer for so long by the game's clock; a knock still unanswered then is ended.</summary>
     IEnumerable<Wait> Probe(float timeout)
     {
-        var answer = OperatorSettings.PROBE_ADDRESS is not "" and var address ? Knock(address, timeout) : Task.FromResult(true);
+        using var givenUp = new CancellationTokenSource();
+        var answer = OperatorSettings.PROBE_ADDRESS is not "" and var address ? Knock(address, givenUp.Token) : Task.FromResult(true);
         for (var deadline = Time.Now + timeout; !answer.IsCompleted && Time.Now < deadline;)
             yield return Wait.Frame;
+        givenUp.Cancel();
         m_IsConnected = answer is { IsCompletedSuccessfully: true, Result: true };
     }
 }
