@@ -217,14 +217,16 @@ static class BowlFruits
             onPlate.Add(plate.Add($"Grape On Plate {i + 1}").At(MathF.Cos(angle) * (40 + i % 3 * 40), MathF.Sin(angle) * (20 + i % 3 * 22) + 10)
                 .Sprite("fruits/cutting/grape", height: 80).Order(PlateTop + i % 2).Inactive());
         }
-        bunch.With(new CutGrapeControll
+        var control = bunch.With(new CutGrapeControll
         {
             m_ListRd = [.. grapes.Select(grape => grape!.Get<Visual>())],
             m_TransPosInChoppingBoard = Place(fruits, "Grapes On Board", OnBoard),
             m_Box = bunch.Require<Collider>(),
             m_ListTransGrapeC = grapes,
             m_ListGrapeCComplete = onPlate,
-        });
+        }).Require<CutGrapeControll>();
+        foreach (var grape in grapes)
+            grape!.With(new GrapeChildControll { m_Bunch = control });
         return bunch;
     }
 

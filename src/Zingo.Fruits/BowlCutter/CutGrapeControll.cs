@@ -14,6 +14,9 @@ public sealed class CutGrapeControll : CutFruitsControll
 
     public int p_IndexGrapeC => m_IndexGrapeC;
 
+    /// <summary>The grape whose turn it is to be picked.</summary>
+    public Node? p_GrapeCActive => m_GrapeCActive;
+
     public override void Down(Vector3 at)
     {
         if (Manager?.p_Step == CutFruitManager.STEP.Step1)

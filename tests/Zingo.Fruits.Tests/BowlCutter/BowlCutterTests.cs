@@ -80,6 +80,36 @@ public sealed class BowlCutterTests
     }
 
     [Fact]
+    public void The_grape_whose_turn_it_is_is_held_by_the_finger_that_presses_it_and_let_go_off_the_board_goes_back()
+    {
+        using var play = AtTheBowl(Fruit_Name.Grape);
+        ToBoard(play);
+        var bunch = play.Get<CutGrapeControll>();
+        var first = play.Read(() => bunch.p_GrapeCActive!);
+        var second = play.Read(() => bunch.m_ListTransGrapeC[1]!);
+        var (place, other) = play.Read(() => (first.Position, second.Position));
+
+        // Another grape pressed is not taken: only the one whose turn it is.
+        play.Press((Target)other).Move((Target)(other + new Vector3(0, 200, 0)), 0.3f);
+        Assert.False(play.Read(() => second.Require<GrapeChildControll>().p_IsDrag));
+        play.Release().Wait(0.2f);
+
+        // The first grape follows the finger, and let go above the board it goes back where it lay.
+        var away = Target.Fraction(0.5f, 0.15f);
+        play.Press((Target)place).Move(away, 0.4f);
+        Assert.True(play.Read(() => first.Require<GrapeChildControll>().p_IsDrag));
+        Assert.True(play.Read(() => first.Position.Y) > place.Y + 200, "the grape does not follow the finger");
+        play.Release().Wait(0.2f);
+        Assert.Equal(place, play.Read(() => first.Position));
+        Assert.False(play.Read(() => first.Require<GrapeChildControll>().p_IsDrag));
+
+        // Taken onto the plate, it is picked, and the next grape's turn comes.
+        play.Drag((Target)place, BowlCutterScene.PlateName, 0.4f).Wait(0.2f);
+        Assert.Equal(1, play.Read(() => bunch.p_IndexGrapeC));
+        Assert.Same(second, play.Read(() => bunch.p_GrapeCActive));
+    }
+
+    [Fact]
     public void A_swipe_counts_only_through_the_three_boxes_in_order_and_a_knife_let_go_early_goes_back()
     {
         using var play = AtTheBowl(Fruit_Name.Banana);
