@@ -124,19 +124,33 @@ public sealed class PopsicleBlenderManager : Component
     }
 
     /// <summary>The refrigerator is open: the tray may be carried in.</summary>
-    public void ActiveDragTray()
+    public void WaitPutInTheCupboard()
     {
         m_ShelfPopsicleCtr?.p_Status = ShelfPopsicleCtr.Status.DragAndClick;
         ActiveTutorialClick(1);
     }
 
+    /// <summary>The tray, let go, glides onto the refrigerator's shelf.</summary>
+    public void PutInTheCupboard()
+    {
+        if (m_TransPosActiveRefri is { } shelf)
+            m_ShelfPopsicleCtr?.PutInTheCupboard(shelf.Position, WaitStartRefrigerator);
+    }
+
     /// <summary>The tray stands on the shelf: the refrigerator waits to be shut.</summary>
-    public void TrayIn()
+    public void WaitStartRefrigerator()
     {
         m_RefrigeratorCtr?.p_Status = RefrigeratorCtr.Status.WaitClose;
         ActiveTutorialClick(3);
         PlayAudioTake();
         KitchenCook.Cheer();
+    }
+
+    /// <summary>Cold enough: the hand taps the door and a chime says the ice pop is ready.</summary>
+    public void EndRefrigerator()
+    {
+        ActiveTutorialClick(2);
+        AudioMNFruit.Instance.PlayAudio("Idea2");
     }
 
     public void FinalGame()

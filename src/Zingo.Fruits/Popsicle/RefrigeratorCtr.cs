@@ -42,7 +42,7 @@ public sealed class RefrigeratorCtr : Component
             case Status.WaitOpen:
                 Open();
                 p_Status = Status.PutInTheCupboard;
-                manager?.ActiveDragTray();
+                manager?.WaitPutInTheCupboard();
                 manager?.PlayAudioTake();
                 break;
             case Status.WaitClose:
@@ -104,11 +104,10 @@ public sealed class RefrigeratorCtr : Component
             frost.TintTo(Color.White, FrostSeconds).For(this);
     }
 
-    /// <summary>Cold enough: the hand taps the door and a chime says the ice pop is ready.</summary>
+    /// <summary>Cold enough: the refrigerator waits to be opened on the ice pop.</summary>
     public void StopRefrigerator()
     {
-        PopsicleBlenderManager.ST_Instance?.ActiveTutorialClick(2);
-        AudioMNFruit.Instance.PlayAudio("Idea2");
+        PopsicleBlenderManager.ST_Instance?.EndRefrigerator();
         p_Status = Status.WaitOpenEnd;
     }
 

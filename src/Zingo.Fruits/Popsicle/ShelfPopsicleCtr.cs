@@ -102,8 +102,7 @@ public sealed class ShelfPopsicleCtr : Component
             return;
         p_Status = Status.None;
         m_Box2d?.IsEnabled = false;
-        if (PopsicleBlenderManager.ST_Instance is { m_TransPosActiveRefri: { } shelf } manager)
-            PutInTheCupboard(shelf.Position, manager.TrayIn);
+        PopsicleBlenderManager.ST_Instance?.PutInTheCupboard();
     }
 
     public void PutInTheCupboard(Vector3 target, Action done)
