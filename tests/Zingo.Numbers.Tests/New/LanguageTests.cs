@@ -26,6 +26,31 @@ public class LanguageTests
     }
 
     [Fact]
+    public void Erasing_the_played_numbers_clears_the_ticks_of_the_current_language_only()
+    {
+        using var play = Play.Start(GlobalDefine.NUMBERS_MENU, before: () =>
+        {
+            foreach (var language in new[] { Language.Japanese, Language.English })
+            {
+                UserCache_Pomby123_New.SetCurrentLanguage(language);
+                UserCache_Pomby123_New.SetNumberWasPlayed(2);
+                UserCache_Pomby123_New.SetNumberWasPlayed(100);
+            }
+            UserCache_Pomby123_New.EraseAllNumberWasPlayed();
+            Assert.False(UserCache_Pomby123_New.GetNumberWasPlayed(100));
+            UserCache_Pomby123_New.SetNumberWasPlayed(3);
+        }).UntilReady().Wait(1);
+        Assert.False(play.Find("Number 2").Find(MenuTickPlayed.TickName)!.IsActive);
+        Assert.True(play.Find("Number 3").Find(MenuTickPlayed.TickName)!.IsActive);
+        play.Do(() =>
+        {
+            UserCache_Pomby123_New.SetCurrentLanguage("Japanese");
+            Assert.True(UserCache_Pomby123_New.GetNumberWasPlayed(2) && UserCache_Pomby123_New.GetNumberWasPlayed(100));
+            Assert.False(UserCache_Pomby123_New.GetNumberWasPlayed(3));
+        });
+    }
+
+    [Fact]
     public void A_language_that_the_pack_does_not_know_speaks_english()
     {
         using var play = Play.Start(GlobalDefine.NUMBERS_TOUCH, before: () =>
