@@ -29,7 +29,13 @@ public class TvTests
         Assert.Equal(53, screen.m_nCurrentNumberPlayed);
         Assert.Single(play.All<StoryProjector>());
 
-        play.Until(() => waiting.IsShown, 30).Tap(ScreenTvScene.PreviousName).Until(() => !waiting.IsShown, 2);
+        play.Until(() => waiting.IsShown, 30);
+        // While the card waits, the sparks round its next button turn clockwise, a quarter turn a second.
+        var sparks = play.Find($"{ScreenTvScene.NextName}/Sparks");
+        var turn = sparks.LocalEulerAngles.Z;
+        play.Wait(0.5f);
+        Assert.Equal(-45, Math.IEEERemainder(sparks.LocalEulerAngles.Z - turn, 360), 1);
+        play.Tap(ScreenTvScene.PreviousName).Until(() => !waiting.IsShown, 2);
         Assert.Equal(53, screen.m_nCurrentNumberPlayed);
         play.Tap(ScreenTvScene.ReplayName).Wait(1);
         Assert.Equal(53, screen.m_nCurrentNumberPlayed);

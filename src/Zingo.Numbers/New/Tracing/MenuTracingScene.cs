@@ -36,11 +36,13 @@ sealed class MenuTracingScene() : Scene(GlobalDefine.NUMBERS_MENU_TRACING), IOpe
         }
         row.With(snap);
         stage.Add("MenuTracingControler").With(menu);
-        stage.Canvas().Add(BackName).InCorner(Corner.TopLeft).RoundButton(Icon.Back).OnTap(() =>
+        var back = stage.Canvas().Add(BackName).InCorner(Corner.TopLeft).RoundButton(Icon.Back);
+        var toMenu = back.Attach(new BtnBackMenu { audioSource = back.Add("Click").Sound(TouchCtrl.NextSound).Require<SoundSource>() });
+        // The menu opens on its carousel, as it does whenever a game goes back to it.
+        back.OnTap(() =>
         {
-            AudioManager.Play(TouchCtrl.NextSound);
             UserCache_Pomby123_New.SetMenuZoomInStatus(true);
-            CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_MENU), SceneTransitionType.Fade);
+            toMenu.OnPointerClick();
         });
     }
 }

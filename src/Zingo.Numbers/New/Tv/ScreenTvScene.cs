@@ -33,6 +33,8 @@ sealed class ScreenTvScene() : Scene(GlobalDefine.NUMBERS_SCREEN_TV), IOpensTheC
         waiting.card = tv.Add("Card").Anchor(Corner.Center, ScreenX, ScreenY).Size(ScreenWidth, ScreenHeight).Plate(Palette.Sky, 40).Clips();
         var next = canvas.Add(NextName).Anchor(Corner.Center, ButtonX, 0).Size(RingSize, RingSize);
         waiting.countdown = next.Add("Countdown").Stretch().Image(Sprite.Disc(RingSize).Tinted(Palette.Sun)).Set<Image>(ring => ring.Reveal = Reveal.Clockwise).Require<Image>();
+        // Sparks turn round the button while the next film waits, to say that it comes by itself.
+        next.Add("Sparks").Stretch().Image(Sparks()).Untouchable().With<RotatePlayBtnPomby123_New>();
         next.Add("Button").Anchor(Corner.Center).RoundButton(Icon.Next, ButtonSize).OnTap(waiting.OnClickNext);
         waiting.btnNext = next;
         waiting.btnPre = canvas.Add(PreviousName).Anchor(Corner.Center, -ButtonX, 0).RoundButton(Icon.Previous, ButtonSize * 0.8f)
@@ -41,4 +43,13 @@ sealed class ScreenTvScene() : Scene(GlobalDefine.NUMBERS_SCREEN_TV), IOpensTheC
         canvas.Add(BackName).InCorner(Corner.TopLeft).RoundButton(Icon.Back).OnTap(manager.OnClickBackScreenMenu);
         canvas.Add(ReplayName).InCorner(Corner.TopRight).RoundButton(Icon.Replay).OnTap(manager.ReplaySTB);
     }
+
+    // Eight small white sparks on a circle between the running ring and the button, the larger ones at the quarters.
+    static Sprite Sparks() => Sprite.Stack([.. Enumerable.Range(0, 8).Select(i =>
+    {
+        var angle = i * MathF.PI / 4;
+        var radius = (RingSize + ButtonSize) / 4;
+        return Sprite.Disc(i % 2 == 0 ? 26 : 16).Tinted(Color.White)
+            .Moved(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+    })]);
 }
