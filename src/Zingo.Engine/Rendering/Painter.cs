@@ -68,6 +68,7 @@ public sealed partial class Painter
         view = worldToPixels;
         Flat = null;
         Washed = null;
+        ForgetClosedWindows();
         canvas.SetMatrix(view.ToSkia());
     }
 
@@ -81,14 +82,11 @@ public sealed partial class Painter
     /// <summary>Like <see cref="Save"/>, and what is drawn until <see cref="Restore"/> is see-through as one.</summary>
     public void SaveFaded(Rect area, float opacity) => SaveLayer(area.ToSkia(), opacity);
 
-    public void Restore()
-    {
-        Restored(canvas.SaveCount - 1);
-        canvas.Restore();
-    }
+    public void Restore() => RestoreToCount(OneLevelUp());
 
     internal void RestoreToCount(int depth)
     {
+        CloseWindows(depth);
         Restored(depth);
         canvas.RestoreToCount(depth);
     }

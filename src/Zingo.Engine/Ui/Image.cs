@@ -57,7 +57,7 @@ public sealed class Image : Visual
         if (Sprite is not null && Fill is SpriteFill.Stretch or SpriteFill.Fit)
             painter.Clip(Sprite, Shown);
         else
-            painter.Clip(Shown, Rounding);
+            painter.ClipWindow(Shown, Rounding);
     }
 
     protected override void OnCreated()

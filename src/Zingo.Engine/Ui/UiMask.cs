@@ -19,7 +19,7 @@ public sealed class UiMask : Component
         if (Get<Image>() is { IsRunning: true } image)
             image.ClipToShape(painter);
         else
-            painter.Clip(Node.Ui.Area, CornerRadius);
+            painter.ClipWindow(Node.Ui.Area, CornerRadius);
         return !painter.IsClipEmpty;
     }
 }

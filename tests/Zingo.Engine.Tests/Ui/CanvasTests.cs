@@ -86,6 +86,50 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(["Lifted", "Board"], PointerEvents.AllAt(Middle + new Vector2(390, 0)).Select(node => node.Name));
     }
 
+    [Fact]
+    public void A_rounded_window_cuts_what_it_shows_as_softly_as_a_rounded_plate_is_drawn_and_nothing_after_it()
+    {
+        var canvas = game.Stage.Canvas();
+        canvas.Add("Window").At(-400, 0).Size(600, 400).Plate(Blue, 100).Clips(showsImage: false)
+            .Add("Inside").Size(2000, 2000).Plate(Red);
+        canvas.Add("Plate").At(400, 0).Size(600, 400).Plate(Red, 100);
+        game.Step();
+
+        // 800 units apart are 500 pixels apart. A pixel on a corner's arc may be a tenth lighter or darker, no more.
+        using var shot = Renderer.Current.Screenshot(720);
+        float most = 0;
+        for (int y = 360 - 140; y < 360 + 140; y++)
+        {
+            for (int x = 640 - 200; x < 640 + 200; x++)
+            {
+                Color window = shot.GetPixel(x - 250, y), plate = shot.GetPixel(x + 250, y);
+                most = MathF.Max(most, MathF.Max(MathF.Abs(window.R - plate.R), MathF.Abs(window.B - plate.B)));
+            }
+        }
+        Assert.InRange(most, 0, 0.12f);
+        Assert.Equal((Red, Color.Black), (shot.GetPixel(390, 360), shot.GetPixel(390 - 185, 360 - 122)));
+    }
+
+    [Fact]
+    public void A_rounded_window_opened_after_a_save_ends_with_its_restore()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(100, 100));
+        var painter = new Painter();
+        painter.Begin(surface.Canvas, Matrix3x2.Identity);
+        painter.Save();
+        painter.ClipWindow(new Rect(new(10, 10), new(90, 90)), 30);
+        painter.Fill(new Rect(Vector2.Zero, new(100, 100)), Red);
+        painter.Restore();
+        Assert.Equal(1, surface.Canvas.SaveCount);
+        using var shown = surface.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(shown);
+        Assert.Equal((SkiaSharp.SKColors.Red, SkiaSharp.SKColors.Empty), (pixels.GetPixel(50, 50), pixels.GetPixel(12, 12)));
+
+        painter.Fill(new Rect(Vector2.Zero, new(100, 100)), Blue);
+        using var after = SkiaSharp.SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SkiaSharp.SKColors.Blue, after.GetPixel(12, 12));
+    }
+
     static Color Seen(float x, float y)
     {
         const int shrink = 4;
