@@ -100,6 +100,19 @@ public sealed class CCharacter(CCharacterInfoConfig? config, RigView? skeleton)
         }
     }
 
+    /// <summary>
+    /// What a shop puts on: as <see cref="ChangeCustomSkin"/>, except that the body's own default, which that leaves alone,
+    /// takes the clothes off, so that the character looks as the profile now says.
+    /// </summary>
+    public void Wear(CPlayerProfile? profile, CharacterSkinPart part, string? skinName)
+    {
+        if (profile is not null && part == CharacterSkinPart.Body && !string.IsNullOrEmpty(skinName)
+            && skinName == CDataManager.Instance.GetDefaultCharSkinName(CharacterSkinPart.Body))
+            ApplySkeSkinCombination(part, skinName);
+        else
+            ChangeCustomSkin(profile, part, skinName);
+    }
+
     public void ApplySkeSkinCombination(CharacterSkinPart part, string? skinName)
     {
         if (string.IsNullOrEmpty(skinName))

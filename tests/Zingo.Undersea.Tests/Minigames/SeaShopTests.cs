@@ -179,6 +179,20 @@ public class SeaShopTests
         Assert.False(items[2].IsLinkBroken);
         Assert.False(items[2].Ropes.AreEndsJoined);
 
+        // The scarf next, and then the empty hanger, which takes the clothes off again.
+        Assert.Equal("Scarf", items[2].ItemSkinName);
+        play.Tap(items[2].Icon!).Wait(1.5f);
+        play.Do(() => Assert.Contains("Body/Scarf", CDataManager.Instance.CharacterData!.WornSkins));
+        Assert.Equal("Plain", items[2].ItemSkinName);
+        play.Tap(items[2].Icon!).Wait(1.5f);
+        play.Do(() =>
+        {
+            Assert.Equal("Plain", Profile.Skin_Name_Info!.Body);
+            Assert.Contains("Body/Plain", CDataManager.Instance.CharacterData!.WornSkins);
+            Assert.DoesNotContain("Body/Scarf", CDataManager.Instance.CharacterData!.WornSkins);
+        });
+        Assert.Contains("Scarf", shop.SkinNamePool);
+
         play.Tap(CMinigameShopBase.ExitClickColliderName).Frames(3);
         Assert.True(shop.IsComplete());
     }

@@ -247,7 +247,7 @@ public abstract class CMinigameShopBase(MinigameName minigameName) : CMinigameBa
     {
         if (FindCharacter() is not { CharacterData: { } character })
             return;
-        character.ChangeCustomSkin(CDataManager.Instance.PlayerProfile, _charSkinPartType, skinName);
+        character.Wear(CDataManager.Instance.PlayerProfile, _charSkinPartType, skinName);
         if (forceUpdateProfile)
             CDataManager.Instance.UpdatePlayerProfileCustomSkin(_charSkinPartType, skinName);
     }

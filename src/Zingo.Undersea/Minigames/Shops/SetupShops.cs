@@ -28,7 +28,7 @@ static class SetupShop
     {
         if (Character() is not { CharacterData: { } character })
             return;
-        character.ChangeCustomSkin(CDataManager.Instance.PlayerProfile, part, skinName);
+        character.Wear(CDataManager.Instance.PlayerProfile, part, skinName);
         if (forceUpdateProfile)
             CDataManager.Instance.UpdatePlayerProfileCustomSkin(part, skinName);
     }
