@@ -170,9 +170,6 @@ public sealed class DataTcAndDragManager() : OnDemandSingleton<DataTcAndDragMana
         Prefs.Set(nameof(DATA_GAME.Level), name);
     }
 
-    /// <summary>The word of the round as the letter's case shows it: "Alligator" or "alligator".</summary>
-    public string WordInCase => m_TypeLetter == 0 ? m_NameWord.ToUpperInvariant() : m_NameWord.ToLowerInvariant();
-
     /// <summary>The next bot of the case choice: 0, 1, 2, 3, then 0 twice at every turn.</summary>
     public int NextBotVariant()
     {

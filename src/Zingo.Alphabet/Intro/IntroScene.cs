@@ -108,7 +108,7 @@ public sealed record ValleyMood(Color SkyTop, Color SkyBottom, Color FarHills, C
 /// <summary>Runs the film; after its first second two taps within 0.8 s skip it. The menu is asked for once.</summary>
 public sealed class IntroManager : Component
 {
-    public const float FilmSeconds = 8.4f, DoubleTapSeconds = 0.8f, DeafSeconds = 1, Foot = -330;
+    public const float DoubleTapSeconds = 0.8f, DeafSeconds = 1, Foot = -330;
 
     public static readonly string[] Letters = ["A", "B", "C"];
     public static readonly Color[] EggColors = [Color.Hex("#f4675f"), Color.Hex("#ffc83d"), Color.Hex("#8b6cff")];
@@ -117,8 +117,6 @@ public sealed class IntroManager : Component
     int m_CountClick;
     readonly Timer m_Timer = new();
     bool m_IsSkipIntro, m_IsLoading;
-
-    public bool IsMenuRequested => m_IsLoading;
 
     protected override void OnCreated()
     {

@@ -19,7 +19,6 @@ public sealed class EggControll : Component, ITapHandler
     readonly Timer wobble = new();
     bool tappable;
 
-    public int TapsLeft => tappable ? Taps - taps : 0;
     public bool IsTappable => tappable;
     public bool IsBroken { get; private set; }
 

@@ -25,15 +25,4 @@ public static class VehicleLook
             .Aggregate(Rect.Empty, (all, box) => all.IsEmpty ? box : all.Union(box));
         return bounds;
     }
-
-    /// <summary>Shows the part with its middle at the node, and returns where the middle lies when the node stands at the vehicle's feet.</summary>
-    public static Vector2 Centred(Node node, CAR_TYPE car, IReadOnlyCollection<string> groups, float height, int order, Color? paint = null, Color? silhouette = null)
-    {
-        var bounds = Show(node, car, groups, height, order, paint, silhouette);
-        if (bounds.IsEmpty)
-            return Vector2.Zero;
-        var offset = (bounds.Center - node.XY) / Math.Max(0.0001f, node.WorldScale.X);
-        node.Find("Look")!.LocalPosition = (-offset).WithZ(0);
-        return offset;
-    }
 }

@@ -12,8 +12,6 @@ public sealed class CheckDragCtr : Component
     int m_IndexDrag;
     Action? m_ActionComplete;
 
-    public bool IsChecking => m_IsCheck;
-
     public void StartCheckDragDown(Action action) => Start(down: true, action);
 
     public void StartCheckDragUp(Action action) => Start(down: false, action);

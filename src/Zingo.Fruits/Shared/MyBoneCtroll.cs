@@ -33,8 +33,6 @@ public sealed class MyBoneCtroll : Component
 
     public int CountBone => m_CountBone;
 
-    public bool IsFollowing => follows > 0;
-
     public void Init()
     {
         Bind();

@@ -29,8 +29,5 @@ public static class ShapeButtons
         new("Watermelon", TraceItemShape.Crescent, true),
     ];
 
-    /// <summary>The button whose scene is named so, or none.</summary>
-    public static ShapeButton? OfScene(string scene) => All.FirstOrDefault(button => button.Scene == scene);
-
     public static ShapeButton Of(SHAPE_TYPE type) => All.First(button => button.Type == type);
 }

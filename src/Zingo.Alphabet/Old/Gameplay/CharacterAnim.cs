@@ -45,8 +45,6 @@ public class CharacterAnim : Component
 
     public SpriteEffect FrameEffect => m_CharFrame.Require<SpriteEffect>();
 
-    protected bool HasEndListeners => OnEnd is not null;
-
     protected override void OnFirstFrame()
     {
         m_RightMatchLv = 1;

@@ -173,9 +173,6 @@ public sealed class TankManager : Component
     }
 
     public void ChangeAnim(string animation, bool loop) => p_skeAnim.Play(animation, loop);
-
-    /// <summary>How far the muzzle stands from the barrel's pivot.</summary>
-    public float BarrelLength => length;
 }
 
 /// <summary>A shell: it flies straight along its own x and goes back to the pool once well out of view or at a balloon.</summary>

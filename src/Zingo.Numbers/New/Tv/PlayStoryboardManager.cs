@@ -23,8 +23,6 @@ public sealed class PlayStoryboardManager : NumberFilmPlayer
     AudioWorker? m_SentenceVoiceSource;
     bool m_isProccessingReplay, m_isLeaving;
 
-    public bool IsProcessingReplay => m_isProccessingReplay;
-
     protected override void OnFirstFrame()
     {
         CSceneTransitionManager.Instance.CloseAllTransitions(0);

@@ -7,8 +7,6 @@ namespace Zingo.ShapesColors.Colors.Menu;
 /// </summary>
 public sealed class HandTutorialColor : Component
 {
-    public const string TouchState = "HandTouch";
-
     const float Speed = 800, Arrival = 10, TapDelay = 0.2f, PhysicsStep = 0.02f;
 
     static readonly Slot<HandTutorialColor?> instance = new();
