@@ -45,6 +45,20 @@ public class ParentGateTests
         Assert.False(gate.m_isHoldingBtn_1);
     }
 
+    [Fact]
+    public void A_gate_shown_with_a_packs_close_sound_closes_with_that_sound_and_the_next_plain_showing_with_wrong()
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Sounds([.. UIDialogParentGate.Sounds, "Click"]);
+        }).UntilReady();
+        play.Do(() => VerifyScreen.Instance.ShowVerify(null, closeSound: "Click")).Wait(0.2f).Tap("Gate/Card/CloseBtn").Wait(0.2f);
+        Assert.Equal((true, false), (play.Heard("Click"), play.Heard(UIDialogParentGate.CloseSound)));
+        play.Do(() => VerifyScreen.Instance.ShowVerify(null)).Wait(0.2f).Tap("Gate/Card/CloseBtn").Wait(0.2f);
+        Assert.True(play.Heard(UIDialogParentGate.CloseSound));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

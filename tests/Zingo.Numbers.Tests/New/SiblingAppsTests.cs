@@ -65,8 +65,7 @@ public class SiblingAppsTests
         using var play = AtThePanel();
         Assert.Equal("DududEzuredozABC", Middle(play).Name);
         play.Tap(Middle(play)).Wait(0.3f);
-        var gate = play.Get<VerifyScreenPomby123_New>();
-        Assert.True(gate.IsShown);
+        Assert.True(VerifyScreenPomby123_New.IsShown);
         Assert.Empty(play.Platform.OpenedAddresses);
 
         // While the gate shows the cards stay where they are.
@@ -74,7 +73,7 @@ public class SiblingAppsTests
         play.Drag(Target.Fraction(0.9f, 0.8f), Target.Fraction(0.4f, 0.8f), 0.5f).Wait(1);
         Assert.Equal(x, Middle(play).LocalPosition.X);
         play.Tap("Gate/Card/CloseBtn").Wait(0.3f);
-        Assert.False(gate.IsShown);
+        Assert.False(VerifyScreenPomby123_New.IsShown);
         Assert.True(play.Heard(SoundConfigData.Current.m_CloseBtnX));
         Assert.Empty(play.Platform.OpenedAddresses);
 
@@ -82,11 +81,11 @@ public class SiblingAppsTests
         Assert.Equal("PombyShapes", Middle(play).Name);
         // A swipe that ends on the middle card opens nothing.
         play.Drag(Target.Fraction(0.7f, 0.5f), Target.Fraction(0.5f, 0.5f), 0.5f).Wait(2.5f);
-        Assert.False(gate.IsShown);
+        Assert.False(VerifyScreenPomby123_New.IsShown);
         play.Tap(Middle(play)).Wait(0.3f);
         PassTheGate(play);
         Assert.Equal([Shapes], play.Platform.OpenedAddresses);
-        Assert.False(gate.IsShown);
+        Assert.False(VerifyScreenPomby123_New.IsShown);
         SwipeOneCardOn(play);
         Assert.Equal("PombyAnimals", Middle(play).Name);
     }

@@ -26,7 +26,7 @@ public sealed class ImageCircle(Image image) : IGateCircle
 /// Each frame a held button fills its circle and one let go empties it, unless it is full and kept so; when both are full,
 /// <see cref="OnSuccess"/> runs once, "Get-Item-1" sounds, and both circles are emptied whatever the mode, so that the next
 /// opening asks for the whole hold again. Showing, enabling and closing let go of both buttons, so a button held while the
-/// gate closed does not go on filling the next time it shows; closing plays "Wrong", runs <see cref="OnClose"/> and empties
+/// gate closed does not go on filling the next time it shows; closing plays "Wrong" (or <see cref="p_closeSound"/>), runs <see cref="OnClose"/> and empties
 /// both circles.
 /// </remarks>
 public sealed class UIDialogParentGate : Component
@@ -37,6 +37,9 @@ public sealed class UIDialogParentGate : Component
     public SoundSource? p_audioVerify;
     public float p_defaultFillValue_1, p_defaultFillValue_2;
     public bool p_hideOnStart, p_modeFillComplete;
+
+    /// <summary>What closing plays: "Wrong", or the pack's own close.</summary>
+    public string p_closeSound = CloseSound;
     public bool m_isHoldingBtn_1, m_isHoldingBtn_2, m_fillCompleteCircle_1, m_fillCompleteCircle_2;
     public float m_fillTime_1 = 4, m_fillTime_2 = 4;
 
@@ -106,7 +109,7 @@ public sealed class UIDialogParentGate : Component
     public void CloseDialog()
     {
         LetGo();
-        AudioManager.Play(CloseSound);
+        AudioManager.Play(p_closeSound);
         OnClose?.Invoke();
         ResetValue();
     }

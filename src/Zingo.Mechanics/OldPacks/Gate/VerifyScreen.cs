@@ -36,12 +36,12 @@ public sealed class VerifyScreen : Component
 
     /// <summary>
     /// Shows the gate; with <paramref name="keepFull"/> cleared a circle empties as soon as its button is let go, so that
-    /// only two fingers at once pass it.
+    /// only two fingers at once pass it. Closing plays <paramref name="closeSound"/>, "Wrong" unless the pack has its own.
     /// </summary>
-    public void ShowVerify(Action? success, Action? close = null, bool keepFull = true)
+    public void ShowVerify(Action? success, Action? close = null, bool keepFull = true, string closeSound = UIDialogParentGate.CloseSound)
     {
         (m_Success, m_Close) = (success, close);
-        m_ParentGate.p_modeFillComplete = keepFull;
+        (m_ParentGate.p_modeFillComplete, m_ParentGate.p_closeSound) = (keepFull, closeSound);
         if (!Node.IsActive)
             sceneMultiTouch = Input.MultiTouch;
         Input.MultiTouch = true;

@@ -10,5 +10,5 @@ sealed class AppPromote_Pomby123_New : AppPromote
 {
     public const string BannerName = "CanvasPromote";
 
-    public AppPromote_Pomby123_New() => Gate = action => VerifyScreenPomby123_New.Instance.ShowVerify(action, null);
+    public AppPromote_Pomby123_New() => Gate = action => VerifyScreenPomby123_New.ShowVerify(action, null);
 }

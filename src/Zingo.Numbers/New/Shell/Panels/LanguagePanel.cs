@@ -57,7 +57,7 @@ public sealed class LanguagePanel : Component
     }
 
     /// <summary>Opens the community page or the video channel, once a grown-up has passed the gate; only web addresses open.</summary>
-    public static void OpenSocialNetwork(SocialNetwork network) => VerifyScreenPomby123_New.Instance.ShowVerify(() =>
+    public static void OpenSocialNetwork(SocialNetwork network) => VerifyScreenPomby123_New.ShowVerify(() =>
     {
         var (setting, address) = network == SocialNetwork.Facebook
             ? (nameof(Common.GlobalDefine.COMMUNITY_WEB_LINK), Common.GlobalDefine.COMMUNITY_WEB_LINK)

@@ -64,7 +64,7 @@ public sealed class MoreTouchController : Component
         if (!StorePages.TryGetValue(card.Name, out var setting))
             return;
         EnableTouch(false);
-        VerifyScreenPomby123_New.Instance.ShowVerify(() =>
+        VerifyScreenPomby123_New.ShowVerify(() =>
         {
             EnableTouch(true);
             OldPackLinks.Open(setting);
