@@ -6,6 +6,6 @@ static class MenuSetting
     public static void Paint(Node stage)
     {
         NumberLand.Paint(stage);
-        stage.Prop("bunting", 0, 600, 1.1f).Sway(1.5f, 6);
+        stage.Prop("bunting", -240, 600, 1.1f).Sway(1.5f, 6);
     }
 }

@@ -34,6 +34,14 @@ static class NumberLand
     /// <summary>The land as the intro and the menu show it.</summary>
     public static readonly Corner Home = new(RosySky, "#a6e58a", null, []);
 
+    /// <summary>
+    /// Where the sun or the moon stands: in from the right, clear of the two button places of the upper right corner,
+    /// where the settings, review and replay buttons stand at every shape of screen.
+    /// </summary>
+    public static float SunX => HalfWidth - 760;
+
+    public const float SunY = 560;
+
     /// <summary>Paints the land; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do.</summary>
     public static Node Paint(Node stage) => Paint(stage, Home);
 
@@ -52,11 +60,11 @@ static class NumberLand
             far.Band("Sky", SkyTop, -40, sky);
         }
         if (corner.Evening)
-            far.Prop("moon", HalfWidth - 330, 560, 0.8f);
+            far.Prop("moon", SunX, SunY, 0.8f);
         else
-            far.Sun(HalfWidth - 330, 560, 0.85f);
+            far.Sun(SunX, SunY, 0.85f);
         far.Prop("cloud-long", -520, 560, 0.75f).Drift(8);
-        far.Prop("cloud-small", 260, 470, 0.7f).Drift(6);
+        far.Prop("cloud-small", -60, 520, 0.7f).Drift(6);
         far.Prop("rainbow", -HalfWidth + 520, 40, 1.05f).Faded(corner.Evening ? 0.55f : 0.85f);
         far.Strip("mountains", 50, 0.75f).Tint(Color.Hex(corner.Evening ? "#c4b2f0" : "#d9cdfb"));
         Own(far, "candy-hills", 0, 0, 1).Tiled(Props.StripWidth, 345);
@@ -85,7 +93,7 @@ static class NumberLand
         }
         Own(middle, "balloon-bunch", -HalfWidth + 470, 200, 0.7f).Bob(26, 6).Sway(4, 5);
         if (corner.Pieces.Length == 0)
-            Own(middle, "balloon-bunch", HalfWidth - 560, 330, 0.55f).Mirrored().Bob(20, 7).Sway(4, 6);
+            Own(middle, "balloon-bunch", HalfWidth - 330, 170, 0.55f).Mirrored().Bob(20, 7).Sway(4, 6);
         foreach (var (name, x, y, scale) in new[] { ("grass", -600f, -140f, 0.8f), ("daisy", 520, -110, 0.45f), ("tulip", -260, -90, 0.45f), ("grass", 700, -260, 0.9f) })
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
         middle.Butterfly(560, 60);
