@@ -82,7 +82,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
             manager.p_DarkCloud.Add($"Cloud {i + 1}").At(x, 470 - i % 2 * 50).Sprite("kit/scenery/cloud-long", height: 170)
                 .Tint(Color.Hex("#9aa3bd")).Order(SkyOrder);
         var plane = stage.Add(AeroplaneName).At(650, 455);
-        plane.Add("Picture").Sprite("animals2/woodpeckerfly/plane", height: 120).Order(SkyOrder + 1);
+        plane.Add("Picture").Sprite($"{Props.Folder}/plane", height: 120).Order(SkyOrder + 1);
         plane.With(new Maybay { VTmay1 = stage.Add("Aeroplane In 1").At(1500, 455), VTmay2 = stage.Add("Aeroplane In 2").At(1650, 395) });
         manager.p_Phutoi = stage.Add("Gloom").Sprite(Sprite.Box(6000, 4000)).Tint(Palette.Ink.WithAlpha(0.28f)).Order(OverlayOrder).Inactive();
         manager.p_Vaporize = stage.Add("Vapour").At(TreeX, Ground + 680).Inactive();

@@ -32,7 +32,7 @@ sealed class WoodpeckerFlyRigs : RigSet
         .Animation(WoodPK_MNG_Final, (Moves.Cheer & Face.Laughing).Then(Moves.Hop & Face.Happy, Moves.Idle.Lasting(0.6f)).Looping());
 
     /// <summary>The plane, which flies left; its propeller spins and it rocks a little.</summary>
-    public static readonly Rig Plane = Rig.From(Art + "plane").Named("animals2/woodpeckerfly-plane")
+    public static readonly Rig Plane = Rig.From($"{Props.Folder}/plane").Named("animals2/woodpeckerfly-plane")
         .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Xanh), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f) & Bob("root", 8, 1.2f))
         .Animation(nameof(MN_WOODPECKER_ANIM_PLANE.May_Bay_Do), Spin("propeller", 0.25f) & Rock("root", 3, 1.6f));
 
