@@ -34,7 +34,7 @@ sealed class ScreenTvScene() : Scene(GlobalDefine.NUMBERS_SCREEN_TV), IOpensTheC
         var next = canvas.Add(NextName).Anchor(Corner.Center, ButtonX, 0).Size(RingSize, RingSize);
         waiting.countdown = next.Add("Countdown").Stretch().Image(Sprite.Disc(RingSize).Tinted(Palette.Sun)).Set<Image>(ring => ring.Reveal = Reveal.Clockwise).Require<Image>();
         // Sparks turn round the button while the next film waits, to say that it comes by itself.
-        next.Add("Sparks").Stretch().Image(Sparks()).Untouchable().With<RotatePlayBtnPomby123_New>();
+        next.Add("Sparks").Stretch().Image(Sparks()).Untouchable().With(new SpriteSpinner { m_AngleSpeed = -90 });
         next.Add("Button").Anchor(Corner.Center).RoundButton(Icon.Next, ButtonSize).OnTap(waiting.OnClickNext);
         waiting.btnNext = next;
         waiting.btnPre = canvas.Add(PreviousName).Anchor(Corner.Center, -ButtonX, 0).RoundButton(Icon.Previous, ButtonSize * 0.8f)

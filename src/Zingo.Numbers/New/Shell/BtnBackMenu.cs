@@ -14,11 +14,3 @@ public sealed class BtnBackMenu : Component
     public static void ChangeScene() =>
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(GlobalDefine.NUMBERS_MENU), SceneTransitionType.Fade);
 }
-
-/// <summary>Keeps its node turning about the screen's axis, by default clockwise a quarter turn a second.</summary>
-public sealed class RotatePlayBtnPomby123_New : Component
-{
-    public float speed = -90;
-
-    protected override void OnUpdate() => Node.LocalEulerAngles += new Vector3(0, 0, speed * Time.Delta);
-}
