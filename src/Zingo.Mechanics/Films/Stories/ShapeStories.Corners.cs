@@ -34,7 +34,7 @@ static partial class ShapeStories
         .Prop("carrot", Drawn("carrot").Sized(260), -800, -165,
             (12.2, Wobble(8, 0.9f) & Size(Whole, (0.3, 0.7), (0.6, 0.4), (0.9, 0))))
         .Actor("rectangle", Cast.Rectangle.WithoutShadow(), -Wings - 100, -160, 420,
-            (4.2, Go(Walk, 1.7f, 1100)), (5.9, Wave), (7.2, LeapBy(550, -415), "Jump-Fun"), (7.8, TuckLegs),
+            (4.2, Go(Walk, 1.9f, 1250)), (6.1, Wave), (7.2, LeapBy(400, -415), "Jump-Fun"), (7.8, TuckLegs),
             (7.8, Gestures.RaiseArms(100).Lasting(0.3f)), (9, Face.Laughing.For(1.8f)), (12.4, Face.Happy.For(2.4f)))
         .Actor("rabbit", Cast.Rabbit, 1050, -160, 360,
             (0, Go(Bounce, 1.4f, -620)), (1.5, Scared), (3.6, Sad), (7.6, Surprise), (8.6, LeapBy(-290), "Jump-short"),
