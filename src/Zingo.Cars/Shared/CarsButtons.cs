@@ -71,6 +71,13 @@ public static class CarsButtons
         });
     }
 
+    /// <summary>Takes the scene's retry button away, if it has one, as its game ends.</summary>
+    public static void HideRetry()
+    {
+        if (World.Stage.FindDeep(RetryButtonName) is { } retry)
+            retry.IsActive = false;
+    }
+
     static void GoHome()
     {
         GameManager.Existing?.FreeMemory();

@@ -97,11 +97,15 @@ public sealed class STB_Loader : Component
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
     }
 
-    /// <summary>Hides the game and plays the end storyboard, whose end runs the callback; without one the callback runs at once.</summary>
+    /// <summary>
+    /// Hides the game and plays the end storyboard, whose end runs the callback; without one the callback runs at once. The
+    /// game is over, so its retry button goes with it, and a tap in its place cannot start the game again under the film.
+    /// </summary>
     public void PlayFinal(Action? OnPlayFinish, bool showSkipBtn)
     {
         Node.Position = Vector3.Zero;
         p_minigame?.IsActive = false;
+        CarsButtons.HideRetry();
         if (P_final is not { } final)
         {
             OnPlayFinish?.Invoke();

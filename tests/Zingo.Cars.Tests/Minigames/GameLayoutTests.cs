@@ -67,4 +67,20 @@ public class GameLayoutTests
         play.UntilReady();
         play.Do(() => Assert.Equal((CAR_TYPE.TANK, CHARACTER_ENUM.YORV), (GameManager.Instance.CarType, GameManager.Instance.CharacterName)));
     }
+
+    [Fact]
+    public void The_retry_button_goes_as_the_end_film_starts_and_a_tap_in_its_place_plays_nothing_again()
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR)!).UntilReady();
+        var retry = play.Find(CarsButtons.RetryButtonName).ScreenPoint();
+        play.Until(() => !MinigameExcavator.Instance!.IsProcessing, 8);
+        ExcavatorTests.DigEveryHeap(play);
+        play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 2);
+        Assert.False(play.Has(CarsButtons.RetryButtonName));
+        var clicks = play.Sounds.Count(sound => sound == "Back-car");
+        play.Tap(Target.Pixel(retry)).Wait(1);
+        Assert.Equal(clicks, play.Sounds.Count(sound => sound == "Back-car"));
+        Assert.Equal(GlobalDefine.MinigameOf(CAR_TYPE.EXCAVATOR), play.Scene);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 40);
+    }
 }
