@@ -55,6 +55,9 @@ public sealed class StoryboardAnimalManager : Component
     void InitSTB(Template asset)
     {
         var story = Node.Add(asset.Create());
+        // The squarer screen would show the setting with ground to spare below the animals; drawn closer, as every
+        // storyboard is, they fill it.
+        (story.LocalPosition, story.LocalScale) = (new(0, -StoryboardManager.FilmDrop, 0), new(StoryboardManager.FilmScale, StoryboardManager.FilmScale, 1));
         story.IsActive = true;
         story.With(new StoryboardControllerAnimal { animal = animalType, skeAnim = story.GetInChildren<RigView>(includeInactive: true) });
     }

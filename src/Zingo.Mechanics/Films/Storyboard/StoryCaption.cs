@@ -9,7 +9,7 @@ public sealed class StoryCaption : Component
     /// <summary>How far the pill stays from the sides, clear of the corner buttons, and from the top.</summary>
     public const float Sides = 240, Top = 24;
 
-    const float Height = 200, TextSize = 76;
+    const float Height = 200, TextSize = 76, PopFrom = 0.8f, PopSeconds = 0.2f;
 
     public RigView film = null!;
 
@@ -22,6 +22,7 @@ public sealed class StoryCaption : Component
     public string[] lines = [];
 
     bool drawn;
+    Vector3 fullScale;
 
     protected override void OnCreated()
     {
@@ -42,7 +43,18 @@ public sealed class StoryCaption : Component
     {
         Draw();
         text.Text = line;
-        Captions.Grow(caption, caption.LocalScale);
+        PopIn();
+    }
+
+    /// <summary>
+    /// Brings the pill in with each line: it swells quickly from a little smaller and settles, so that its words are never
+    /// seen drawn too small to read.
+    /// </summary>
+    void PopIn()
+    {
+        caption.IsActive = true;
+        caption.LocalScale = fullScale * PopFrom;
+        caption.ScaleTo(fullScale, PopSeconds).Eased(Ease.OutBack);
     }
 
     /// <summary>Draws the pill once, in the world's units, as wide as the screen seen now leaves room for.</summary>
@@ -55,6 +67,7 @@ public sealed class StoryCaption : Component
         var size = new Vector2(view.Width - 2 * Sides - 2 * Captions.PillRim, Height);
         text = Captions.Pill(caption, "", size, TextSize, order);
         caption.WorldScale = Vector3.One;
+        fullScale = caption.LocalScale;
         caption.XY = new(view.Center.X, view.Top - Top - Captions.PillRim - Height / 2);
     }
 }

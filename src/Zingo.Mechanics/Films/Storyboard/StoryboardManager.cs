@@ -17,9 +17,9 @@ public abstract class StoryboardManager : Component, IOpensTheCurtain
     /// How much closer the squarer screen draws a film, and how far down, so that the whole height of the wide screen's
     /// picture fits it, and the words at the top stay below the skip button.
     /// </summary>
-    static float FilmScale => Screen.Pick(1.15f, 1f, 1f);
+    public static float FilmScale => Screen.Pick(1.15f, 1f, 1f);
 
-    static float FilmDrop => Screen.Pick(100f, 0f, 0f);
+    public static float FilmDrop => Screen.Pick(100f, 0f, 0f);
 
     StoryboardChoice? choice;
     bool left;
