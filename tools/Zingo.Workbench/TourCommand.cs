@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using SkiaSharp;
 using Zingo.App;
@@ -13,7 +14,8 @@ namespace Zingo.Workbench;
 /// A tour whose peak is over its budget, or a later tour whose peak grew beyond its budget over the first's, is named on
 /// standard error and fails the command.
 /// A soak stays on one scene instead, left alone for some minutes of its own time, and prints the memory after each, with
-/// the process's peak so far.
+/// the process's peak so far. On a busy machine the legs can be walked in parts side by side, each in a process of its own
+/// (--part K/N): each part's peak then holds only what its own legs and the island keep.
 /// </summary>
 static class TourCommand
 {
@@ -36,7 +38,8 @@ static class TourCommand
         };
         var minutes = new Option<int>("--minutes") { Description = "How long a soak lasts.", DefaultValueFactory = _ => 10 };
         var perLeg = new Option<bool>("--legs") { Description = "Prints the peak memory of each leg too, to find the heaviest." };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg };
+        var part = new Option<string>("--part") { Description = "Walks only the K-th of N runs of the legs, in order, as K/N.", HelpName = "K/N" };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part };
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -60,6 +63,13 @@ static class TourCommand
                 return 0;
             }
             var legs = Legs();
+            if (parsed.GetValue(part) is { } wanted)
+            {
+                if (Part(wanted, legs.Count) is not var (from, to))
+                    return Fail($"--part {wanted}: give K/N, with K from 1 to N");
+                legs = legs[from..to];
+                Console.WriteLine($"legs {legs[0].GetType().Name} to {legs[^1].GetType().Name}, {legs.Count} of them");
+            }
             Console.WriteLine("tour\tseconds\tpeak_mb\tend_mb\theap_mb\tcommitted_mb\tskia_mb");
             List<double> peaks = [];
             for (var tour = 1; tour <= parsed.GetValue(times); tour++)
@@ -86,6 +96,13 @@ static class TourCommand
         });
         return command;
     }
+
+    /// <summary>Where the K-th of N runs of the legs begins and ends, for "K/N"; null for anything else.</summary>
+    static (int From, int To)? Part(string wanted, int legs) =>
+        wanted.Split('/') is [var k, var n] && int.TryParse(k, CultureInfo.InvariantCulture, out var index)
+            && int.TryParse(n, CultureInfo.InvariantCulture, out var count) && count <= legs && index >= 1 && index <= count
+            ? (legs * (index - 1) / count, legs * index / count)
+            : null;
 
     /// <summary>What of the tours' peaks is over its budget, if any.</summary>
     static string? OverBudget(List<double> peaks)
