@@ -59,7 +59,7 @@ sealed class OldAppsScene() : Scene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE)
         window.Add("Picture").Anchor(Corner.Bottom).Pivot(Corner.Bottom).Size(WorldSize, WorldSize)
             .Image(Framed($"Chooser {name}", new(WorldSize), 0, world).Cached());
         life(window.Add("Life").Anchor(Corner.Bottom, 0, Edge));
-        window.Add("Halo").At(0, 40).Size(410, 410).Image("shell/overlay/rosette").Faded(0.14f).Spin(6);
+        window.Add("Halo").At(0, 40).Size(410, 410).Image("shell/overlay/rosette#petals").Faded(0.14f).Spin(6);
         var figure = window.Add("Mascot").Anchor(Corner.Bottom, 0, 8).Rig(mascot, "Dance", height: 290).Require<RigView>();
         window.Add("Gloss").Bar(Corner.Top, 110).Image(Sprite.Gradient(8, 8, Color.White.WithAlpha(0.3f), Color.Clear),
             SpriteFill.Stretch).Untouchable();
