@@ -8,7 +8,13 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
 {
     public const string OvenName = "Oven", PieName = "Pie", PlateName = "Plate";
     static readonly Vector3 OvenAt = new(2300, -520, 0);
-    const float OvenHeight = 760, CookX = 680;
+    const float OvenHeight = 760;
+
+    /// <summary>
+    /// Where the cook stands at the table and in the bakery, from each kitchen's middle: a 4:3 screen is narrower, so there it
+    /// stands nearer the middle of what the camera sees, whole.
+    /// </summary>
+    static (float AtTable, float InBakery) CookX => Screen.Ratio == ScreenRatio.Tablet ? (440, 140) : (680, 420);
     const int OvenOrder = 30;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
@@ -16,8 +22,8 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(BakingManager.Sounds);
-        stage.FruitKitchen(cookX: CookX);
-        stage.FruitKitchen(x: 2600, name: "Bakery", cookX: 450);
+        stage.FruitKitchen(cookX: CookX.AtTable);
+        stage.FruitKitchen(x: 2600, name: "Bakery", cookX: CookX.InBakery);
         var oven = stage.Add(OvenName).At(OvenAt).Rig(BakingRigs.Oven, nameof(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait), height: OvenHeight,
             order: OvenOrder, loop: false).With<SpineControll>();
         var door = stage.Add("Door");

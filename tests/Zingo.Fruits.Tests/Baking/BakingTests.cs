@@ -30,6 +30,21 @@ public sealed class BakingTests
         Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
     }
 
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_plate_the_pie_the_oven_and_the_cook_stand_whole_on_every_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Apple))).UntilReady().Wait(0.5f);
+        var pie = Pie(Fruit_Name.Apple);
+        play.Whole("at the start", 0.12f, [$"{pie}/Plate", $"{pie}/Pie", $"Kitchen/{KitchenSetting.CookName}"])
+            .Fills("at the start", 0.6f, $"{pie}/Plate", $"{pie}/Pie", $"Kitchen/{KitchenSetting.CookName}");
+        for (var i = 0; i < 6; i++)
+            play.Drag($"{pie}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Wait(0.5f);
+        play.Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitClickCake, 8);
+        play.Tap($"{pie}/Pie").Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitOpenMachine, 10).Wait(0.3f);
+        play.Whole("at the oven", 0.5f, [BakingScene.OvenName]).Whole("at the oven", 0.12f, [$"Bakery/{KitchenSetting.CookName}"]);
+    }
+
     [Fact]
     public void The_fruit_cook_watches_from_behind_the_counter_and_hops_at_each_piece_put_on_the_pie()
     {
