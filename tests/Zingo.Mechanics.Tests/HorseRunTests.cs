@@ -74,15 +74,17 @@ public class HorseRunTests
     }
 
     [Fact]
-    public void The_tile_behind_leaps_ahead_once_the_camera_passes_the_front_ones_middle()
+    public void The_tile_behind_leaps_ahead_once_the_camera_passes_the_front_ones_middle_and_is_drawn_under_it()
     {
         using var play = Play.Start(Build).UntilReady().Tap(Anywhere);
         var game = play.Get<Game>();
-        var (behind, ahead) = (game.background_1, game.background_2);
+        var (behind, ahead) = (game.Tiles.background_1, game.Tiles.background_2);
+        play.Do(() => (behind.Require<Visual>().Order, ahead.Require<Visual>().Order) = (2, 1));
         play.Do(() => (game.isTutorial, game.numFenceSpawn) = (false, 1000));
         play.Do(() => (game.power, game.horse.X, game.mainCamera.X) = (0, ahead.X + 10 - game.offset.X, ahead.X + 10)).Wait(1.1f);
         Assert.Equal(ahead.X + TileLength, behind.X);
-        Assert.Same(ahead, game.background_1);
+        Assert.Same(ahead, game.Tiles.background_1);
+        Assert.Equal((1, 2), (behind.Require<Visual>().Order, ahead.Require<Visual>().Order));
     }
 
     static void Build(Stage stage)
@@ -134,8 +136,8 @@ public class HorseRunTests
         game.winLine.Add("Arch").Sprite(HorseRunArt.Finish, height: 800);
         game.winLineTrigger = game.winLine.Add("Trigger").Box(40, 1500).AsTrigger().Attach<ObjectTrigger2D>();
         game.horseWinPos = game.winLine.Add("HorseWinPos").At(800, 0);
-        game.background_1 = stage.Add("Tile 1").At(0, -700).Sprite(Sprite.Box(TileLength, 600));
-        game.background_2 = stage.Add("Tile 2").At(TileLength, -700).Sprite(Sprite.Box(TileLength, 600));
+        game.Tiles.background_1 = stage.Add("Tile 1").At(0, -700).Sprite(Sprite.Box(TileLength, 600));
+        game.Tiles.background_2 = stage.Add("Tile 2").At(TileLength, -700).Sprite(Sprite.Box(TileLength, 600));
         stage.Add("GameManager").With(game);
     }
 }

@@ -209,7 +209,7 @@ public class HorseRaceTests
         for (var frame = 0; frame < 60 * 30; frame++)
         {
             play.Do(() => (game.power, game.horse.Y) = (2400, -2000)).Frames(1);
-            var (first, second) = (Extent(game.background_1), Extent(game.background_2));
+            var (first, second) = (Extent(game.Tiles.background_1), Extent(game.Tiles.background_2));
             Assert.InRange(game.mainCamera.X - half, MathF.Min(first.Left, second.Left), float.MaxValue);
             Assert.InRange(game.mainCamera.X + half, float.MinValue, MathF.Max(first.Right, second.Right));
         }

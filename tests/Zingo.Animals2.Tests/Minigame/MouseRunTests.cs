@@ -152,7 +152,7 @@ public class MouseRunTests
         for (var frame = 0; frame < 60 * 40; frame++)
         {
             play.Frames(1);
-            var (first, second) = (game.background_1.Require<Visual>().Bounds, game.background_2.Require<Visual>().Bounds);
+            var (first, second) = (game.Tiles.background_1.Require<Visual>().Bounds, game.Tiles.background_2.Require<Visual>().Bounds);
             var camera = game.mainCamera.GameplayCamTrans.X;
             Assert.InRange(camera - half, MathF.Min(first.Min.X, second.Min.X), float.MaxValue);
             Assert.InRange(camera + half, float.MinValue, MathF.Max(first.Max.X, second.Max.X));

@@ -173,8 +173,8 @@ sealed class HorseGameScene() : MinigameScene(GlobalDefine.MinigameOf("Horse"))
         field.Strip("grass-edge", TrackTop, 1).Parallax(1);
         field.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
-        game.background_1 = AddTile(stage, FirstTile, TileOrder + 1);
-        game.background_2 = AddTile(stage, FirstTile + TileLength, TileOrder);
+        game.Tiles.background_1 = AddTile(stage, FirstTile, TileOrder + 1);
+        game.Tiles.background_2 = AddTile(stage, FirstTile + TileLength, TileOrder);
         var near = field.Lagging("Near", 1.3f, 2 * FringeLength);
         foreach (var x in new[] { 0, FringeLength })
             near.Add("Fringe").At(x, -Screen.Height / 2f - 20).Sprite(Art + "fringe", width: FringeLength).Order(NearOrder);

@@ -31,8 +31,8 @@ sealed partial class HorseRaceScene
         field.Strip("grass-edge", TrackTop, 1).Parallax(1);
         field.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
-        game.background_1 = AddTrack(stage, FirstStretch, -2);
-        game.background_2 = AddTrack(stage, FirstStretch + StretchLength, -3);
+        game.Tiles.background_1 = AddTrack(stage, FirstStretch, -2);
+        game.Tiles.background_2 = AddTrack(stage, FirstStretch + StretchLength, -3);
         var near = field.Add("Near");
         near.Strip("grass", -TravelBuilding.WideHalfHeight + 40, 1.2f).Parallax(1.3f).Order(HorseOrder + 10);
         near.Strip("grass", -TravelBuilding.TallHalfHeight + 70, 1.4f).Parallax(1.45f).Tint(Color.Hex("#e8ffd8")).Order(HorseOrder + 11);

@@ -2,7 +2,7 @@ using static Zingo.Animals2.NameAnimCollection.MouseRun;
 
 namespace Zingo.Animals2;
 
-// What comes the mouse's way, from pools whose free members are inactive, and the two backgrounds that leap-frog ahead.
+// What comes the mouse's way, from pools whose free members are inactive.
 public sealed partial class MNG_Mouse_Controller
 {
     /// <summary>How much lower than the track a trap lies, how high above a piece the cheese and the stars float.</summary>
@@ -66,20 +66,5 @@ public sealed partial class MNG_Mouse_Controller
             return;
         spawnObjectCoolDown.SetCountDown(Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0));
         SpawnObject();
-    }
-
-    IEnumerable<Wait> SwapBackgrounds()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(1);
-            if (mainCamera.GameplayCamTrans.X <= nextSwapBGX)
-                continue;
-            nextSwapBGX += twoBGdistance;
-            background_1.X += 2 * twoBGdistance;
-            (background_1, background_2) = (background_2, background_1);
-            if (background_1.Get<Visual>() is { } front && background_2.Get<Visual>() is { } back)
-                (front.Order, back.Order) = (back.Order, front.Order);
-        }
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
 
     protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.MOUSE);
 
-    public Node background_1 = null!, background_2 = null!;
+    /// <summary>The two stretches of garden path, which the scene lays side by side.</summary>
+    public readonly LeapfrogTiles Tiles = new();
     public TextView? scoreText;
     public Node spawnPoint = null!, tutorialPoint = null!, enterScreenPos = null!, tapPoint = null!, backpackPos = null!;
     public CameraController mainCamera = null!;
@@ -57,7 +58,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     public bool enableMove = true, enableUpdate = true, enableJump = true, enableClick = true, playTutorial = true;
     public bool runningAnim, hitGround, enablePoisonEffect, enableBoostSpeed, enableSoundBoostSpeed, isPreparingNextScene;
     public bool jump_2, isStopchangeAnimMouse;
-    public float twoBGdistance, nextSwapBGX, currentBoostSpeedTime, cacheBoostSpeedValue;
+    public float currentBoostSpeedTime, cacheBoostSpeedValue;
     public readonly Timer spawnObjectCoolDown = new();
     public readonly Timer poisonEffectCoolDown = new();
     public int currentScore;
@@ -87,14 +88,14 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     {
         spawnPoint.Position = spawnPoint.Position.WithY(TrackY);
         ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
-        nextSwapBGX = twoBGdistance = background_2.X - background_1.X;
+        Tiles.Measure();
         spawnObjectCoolDown.SetCountDown(delaySpawnObjectFirstTime);
         (cacheBoostSpeedValue, boostSpeedValue) = (boostSpeedValue, 1);
         if (playTutorial)
             InitTutorial();
         else
             Mouse.XY = enterScreenPos.XY;
-        Run(SwapBackgrounds());
+        Run(Tiles.Leapfrogging(() => mainCamera.GameplayCamTrans.X));
     }
 
     protected override void OnUpdate()

@@ -47,8 +47,8 @@ sealed partial class MouseRunScene
         garden.Strip("grass-edge", Ground + LaneBehind + 40, 1).Parallax(1);
         garden.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
-        (game.background_1, game.ground_1) = AddPath(stage, 0, -1);
-        (game.background_2, game.ground_2) = AddPath(stage, StretchLength, -2);
+        (game.Tiles.background_1, game.ground_1) = AddPath(stage, 0, -1);
+        (game.Tiles.background_2, game.ground_2) = AddPath(stage, StretchLength, -2);
         garden.Add("Near").Strip("grass", CameraY - 700, 1.2f).Parallax(1.3f).Order(NearOrder);
     }
 

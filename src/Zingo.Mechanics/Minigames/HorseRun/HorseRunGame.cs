@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Runners;
+
 namespace Zingo.Mechanics.Minigames;
 
 /// <summary>
@@ -32,7 +34,10 @@ public abstract class HorseRunGame : MinigameManager
     const float JumpBoost = 1.5f, HorseRiseSeconds = 0.31f, CrashPush = 300, CrashSeconds = 0.5f, ShadowJumpScale = 0.8f;
 
     public ObjectTrigger2D leftBound = null!, winLineTrigger = null!;
-    public Node mainCamera = null!, background_1 = null!, background_2 = null!, horse = null!, horseShadow = null!;
+    public Node mainCamera = null!, horse = null!, horseShadow = null!;
+
+    /// <summary>The two road tiles, which the scene lays side by side.</summary>
+    public readonly LeapfrogTiles Tiles = new();
     public RigView skeAnimHorse = null!;
     public Node spawnFencePoint = null!, spawnTreePoint = null!, horseWinPos = null!;
     public Node beginTutorialPoint = null!, EndTutorialPoint = null!, showMaskPosition = null!;
@@ -49,7 +54,7 @@ public abstract class HorseRunGame : MinigameManager
     public float power, decreaseSpeed, cameraSpeed;
     public MNG_Horse_Fence? playerObject;
     public readonly Queue<MNG_Horse_Fence> queueFencePlayer = new();
-    public float distanceSpawn, distanceSpawnTree, twoBGdistance, nextSwapBGX;
+    public float distanceSpawn, distanceSpawnTree;
     public Vector2 touchPoint;
     public float dragXDistance, dragYDistance, dragDistance;
 
@@ -77,8 +82,8 @@ public abstract class HorseRunGame : MinigameManager
             distanceSpawn = Draw(distanceSpawnRange) - spawnFencePoint.X;
         SpawnTree();
         distanceSpawnTree = Draw(distanceSpawnTreeRange);
-        nextSwapBGX = twoBGdistance = background_2.X - background_1.X;
-        Run(SwapBackgrounds());
+        Tiles.Measure();
+        Run(Tiles.Leapfrogging(() => mainCamera.X));
         effectEndGame.IsActive = winLine.IsActive = horseShadow.IsActive = false;
         clickGuide.IsActive = showingClickHand = true;
         hand.Node.IsActive = false;
@@ -401,21 +406,5 @@ public abstract class HorseRunGame : MinigameManager
             return;
         free.Position = free.Position.WithX(spawnTreePoint.X);
         free.IsActive = true;
-    }
-
-    /// <summary>Once a second: when the camera has passed the front tile's middle, the tile behind leaps ahead of it.</summary>
-    IEnumerable<Wait> SwapBackgrounds()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(1);
-            if (mainCamera.X <= nextSwapBGX)
-                continue;
-            nextSwapBGX += twoBGdistance;
-            background_1.X += 2 * twoBGdistance;
-            (background_1, background_2) = (background_2, background_1);
-            if (background_1.Get<Visual>() is { } front && background_2.Get<Visual>() is { } back)
-                (front.Order, back.Order) = (back.Order, front.Order);
-        }
     }
 }
