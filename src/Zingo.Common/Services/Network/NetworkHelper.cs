@@ -85,9 +85,16 @@ public sealed class NetworkHelper() : OnDemandSingleton<NetworkHelper>("NetworkH
     {
         using var givenUp = new CancellationTokenSource();
         var answer = OperatorSettings.PROBE_ADDRESS is not "" and var address ? Knock(address, givenUp.Token) : Task.FromResult(true);
-        for (var deadline = Time.Now + timeout; !answer.IsCompleted && Time.Now < deadline;)
-            yield return Wait.Frame;
-        givenUp.Cancel();
+        try
+        {
+            for (var deadline = Time.Now + timeout; !answer.IsCompleted && Time.Now < deadline;)
+                yield return Wait.Frame;
+        }
+        finally
+        {
+            // Answered, out of time, or left with its routine: the knock is ended before its source goes.
+            givenUp.Cancel();
+        }
         m_IsConnected = answer is { IsCompletedSuccessfully: true, Result: true };
     }
 }
