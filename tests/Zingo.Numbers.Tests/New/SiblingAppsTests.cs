@@ -9,14 +9,12 @@ public class SiblingAppsTests
 {
     const string Alphabet = "https://example.org/alphabet", Shapes = "https://example.org/shapes";
 
+    /// <summary>From the island, by touch: the numbers' intro, the menu and its button to the panel.</summary>
     static Play AtThePanel()
     {
-        var play = Play.Start(new PlayOptions
-        {
-            Scene = GlobalDefine.NUMBERS_MENU,
-            DeveloperMode = true,
-            Before = () => UserCache_Pomby123_New.SetMenuZoomInStatus(true),
-        }).UntilReady();
+        var play = Play.Start(new PlayOptions { DeveloperMode = true }).ChooseOnIsland("Menu_App_123")
+            .UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO).UntilReady().Wait(0.5f);
+        play.Tap(Target.Fraction(0.5f, 0.6f)).Wait(0.15f).Tap(Target.Fraction(0.5f, 0.6f)).UntilScene(GlobalDefine.NUMBERS_MENU, 5).UntilReady();
         play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f);
         play.Platform.Environment["ZINGO_" + OldPackLinks.Alphabet] = Alphabet;
         play.Platform.Environment["ZINGO_" + OldPackLinks.Shapes] = Shapes;
@@ -97,6 +95,7 @@ public class SiblingAppsTests
         play.Tap($"{SiblingAppsScene.PanelName}/{MoreTouchController.CloseCard}");
         play.UntilScene(GlobalDefine.NUMBERS_MENU, 5);
         Assert.True(play.Heard(SoundConfigData.Current.m_CloseBtnX));
+        play.UntilReady().Leave();
     }
 
     [Fact]
