@@ -51,10 +51,13 @@ public class TheatreTests
 
 public class TheatreByTouchTests
 {
-    [Fact]
-    public void A_tap_on_the_theatre_plays_its_show_until_the_child_taps_again_and_gubbly_claps()
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void A_tap_on_the_theatre_plays_its_show_until_the_child_taps_again_and_gubbly_claps(ScreenRatio ratio)
     {
-        using var play = SeaPlay.Woken();
+        using var play = SeaPlay.Wake(Play.Start(GlobalDefine.GUBBLY_GAMEPLAY, ratio: ratio).UntilReady());
         var events = CEventManager.Instance!;
         var theatre = play.All<CMovieActivityEntity>().Single();
         var player = play.Find(CSeaWrap.PlayerName);
@@ -72,6 +75,14 @@ public class TheatreByTouchTests
         play.Until(() => theatre.SlideShow!.Caption is { Alpha: > 0.9f }, 10, "the show's first animal");
         play.Wait(4);
         Assert.Contains(CAudioNameCache.animalVoices.Values, play.Heard);
+        // The camera close on the screen shows each name whole, and Gubbly beside it.
+        play.Until(() => theatre.SlideShow!.Caption is { Alpha: > 0.9f }, 10, "the next animal's name");
+        var view = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var (what, box) in new[] { ("the name", theatre.SlideShow!.Caption!.Bounds), ("Gubbly", player.GetInChildren<RigView>()!.Bounds) })
+        {
+            var (low, high) = (Camera.Main.WorldToScreen(new Vector3(box.Min, 0)), Camera.Main.WorldToScreen(new Vector3(box.Max, 0)));
+            Assert.True(view.Contains(low) && view.Contains(high), $"{what} stands from {low} to {high}, out of {Screen.Size}");
+        }
 
         // The show runs until the child taps, which a hand on its screen shows now and then.
         var hand = play.Find(TapHint.HandName).Require<HandTutorial>().handRenderer;

@@ -52,7 +52,7 @@ static partial class SeaFilms
         .Place(1, PlaceRigs.Reset, "Drum-Roll").Signal(1.6, CMovieActivityEntity.ShowSignal, on: true).Waits(1.7)
         .GubblyFrom(1.75, (0, Clap.Times(3) & Face.Laughing.For(2)), (2, Bow))
         .Signal(1.75, CMovieActivityEntity.ShowSignal, on: false).Sound(1.75, "Applause").Sound(3, "Happy-B")
-        .CloseUp(1, 2.6, 7.3f, -1.5f, zoom: 1.3f);
+        .CloseUp(1, 2.6, 7.3f, -1.5f, zoom: 1.3f, room: 4);
 
     /// <summary>
     /// Gubbly presses the button on the slot machine's crest: the reels roll while the submarine trembles with its hatch empty,

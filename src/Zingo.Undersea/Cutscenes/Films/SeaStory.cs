@@ -69,18 +69,24 @@ public sealed class SeaStory(string name, float seconds)
     /// The camera comes near to a point of its view, so that what happens there reads large: from <paramref name="from"/>
     /// everything grows about that point, which stays where it was on the screen, holds, and is back as it was at
     /// <paramref name="to"/>. The point is in world units from the middle of the view, and the near view never shows
-    /// anything that the far one did not.
+    /// anything that the far one did not. With <paramref name="room"/>, what stands that far either side of the point stays in
+    /// the near view on every screen, the camera turning further towards it if the squarest screen is too narrow for that;
+    /// a film is made once for every screen, so it is fitted to the squarest.
     /// </summary>
-    public SeaStory CloseUp(double from, double to, float x, float y, float zoom = CloseUpZoom)
+    public SeaStory CloseUp(double from, double to, float x, float y, float zoom = CloseUpZoom, float room = 0)
     {
         double settled = Math.Min(from + CloseUpGlide, (from + to) / 2), leaving = Math.Max(to - CloseUpGlide, settled);
-        float share = 1 - 1 / zoom;
-        return Looks((from, 0, 0), (settled, x * share, y * share), (leaving, x * share, y * share), (to, 0, 0))
+        float share = 1 - 1 / zoom, halfWidth = ViewHalfHeight * SquarestAspect / zoom;
+        float lookX = MathF.CopySign(MathF.Max(MathF.Abs(x) * share, MathF.Abs(x) + room - halfWidth), x);
+        return Looks((from, 0, 0), (settled, lookX, y * share), (leaving, lookX, y * share), (to, 0, 0))
             .Zooms((from, 1), (settled, zoom), (leaving, zoom), (to, 1));
     }
 
     /// <summary>How near a close-up comes, and how long its glides in and out take.</summary>
     const float CloseUpZoom = 1.3f, CloseUpGlide = 0.7f;
+
+    /// <summary>Half the height of the sea's view, and the width over the height of the squarest screen it is shown on.</summary>
+    const float ViewHalfHeight = 7.5f, SquarestAspect = 4f / 3;
 
     /// <summary>The character's tilt, in degrees, at each time.</summary>
     public SeaStory Tilts(params (double At, float Degrees)[] turns) => Keys(FilmCrew.Gubbly, "Turn", turns);
