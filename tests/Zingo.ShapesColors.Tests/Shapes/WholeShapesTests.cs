@@ -5,6 +5,8 @@ namespace Zingo.ShapesColors.Tests.Shapes;
 /// <summary>The shape characters stand whole on the screen, never cut by its edges, at every shape of screen.</summary>
 public sealed class WholeShapesTests
 {
+    const float Margin = 50;
+
     [Theory]
     [InlineData("PombyShape_Rectangle", "Rectangle", "rectangle")]
     [InlineData("PombyShape_Arrow", "Arrow", "arrow")]
@@ -30,5 +32,30 @@ public sealed class WholeShapesTests
             }
             Assert.True(entered, $"{ratio}: the {actor} never stood whole on the screen");
         }
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_arrow_stands_whole_by_its_rocket_while_it_waits_and_while_it_fires(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_ArrowMinigame", Ratio = ratio }).UntilReady();
+        var game = play.Find("Game").Require<ShapesColors.Shapes.Minigames.MinigameArrowController>();
+        var arrow = play.Find("Character/Figure").Require<RigView>();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        void Whole(string when, Play _)
+        {
+            // Clear of the edge by a little, so that it never seems to lean out of the picture.
+            var box = arrow.Bounds;
+            Assert.True(box.Left >= view.Left + Margin && box.Right <= view.Right - Margin, $"{ratio}: the arrow at {box} touches the edge of the screen {view} {when}");
+        }
+        for (var look = 0; look < 8; look++)
+            Whole($"at rest, look {look}", play.Wait(0.25f));
+        play.Until(() => game.isReadyToFire, 8);
+        var rocket = game.mainRocket.Node;
+        play.Drag(rocket.Position.XY + new Vector2(0, 40), rocket.Position.XY + new Vector2(-60, -120), 0.2f);
+        for (var look = 0; look < 10; look++)
+            Whole($"while it fires, look {look}", play.Wait(0.2f));
     }
 }

@@ -20,13 +20,13 @@ sealed class ArrowMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYP
 
     protected override ShapeSceneMinigame BuildGame(Stage stage)
     {
-        var character = stage.Add("Character").At(-800, Ground);
+        var character = stage.Add("Character").At(-630, Ground);
         var figure = character.Add("Figure").Rig(ShapeRigs.Arrow, nameof(MinigameArrowController.CHAR_ANIM.Arrow_MNG_Idle), CharacterHeight, CharacterOrder);
         character.Box(CharacterHeight * 0.7f, CharacterHeight, y: CharacterHeight / 2);
 
         var boom = stage.Add("Boom").Inactive();
         boom.Rig(ShapeRigs.Boom, Rocket.Boom, 420).Require<RigView>().IsCentered = true;
-        var rocket = stage.Add("Rocket").At(-580, Ground + 40);
+        var rocket = stage.Add("Rocket").At(-410, Ground + 40);
         rocket.Rig(ShapeRigs.Rocket, nameof(MinigameArrowController.ROCKET_ANIM.FireWork_ChamNgoi), RocketHeight, RocketOrder);
         rocket.Box(60, RocketHeight * 0.7f, y: RocketHeight * 0.3f);
         var spare = stage.Add("Spare").Rig(ShapeRigs.Rocket, nameof(MinigameArrowController.ROCKET_ANIM.FireWork_ThayPhao), RocketHeight, RocketOrder);
