@@ -20,7 +20,7 @@ public sealed class RoadTests
     }
 
     /// <summary>What the child does in each shape's game, by the button's name.</summary>
-    static readonly Dictionary<string, Func<Play, Play>> Games = new()
+    internal static readonly Dictionary<string, Func<Play, Play>> Games = new()
     {
         ["Circle"] = play => play.CatchCircles(),
         ["Square"] = play => play.FillWindows(),
