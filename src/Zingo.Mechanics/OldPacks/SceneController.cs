@@ -60,6 +60,42 @@ public static class SceneController
     public static void LoadScene(string name) =>
         CSceneTransitionManager.Instance.DeloyTransition(() => Utilities.LoadSceneByName(name), SceneTransitionType.Fade);
 
+    /// <summary>Told at the start of every <see cref="ChangeScene"/>.</summary>
+    public static event Action? OnChangeScene
+    {
+        add => ChangeHandlers.Value += value;
+        remove => ChangeHandlers.Value -= value;
+    }
+
+    static readonly Slot<Action?> ChangeHandlers = new(() => null);
+
+    /// <summary>The older shapes pack's scenes, by their exact names.</summary>
+    public static readonly IReadOnlyList<string> ShapeScenes =
+    [
+        "Intro", "Menu", "Circle", "Square", "Triangle", "Heart", "Rectangle", "Star", "Polygon", "Watermelon", "Arrow",
+        "Papaya", "CircleStory", "SquareStory", "TriangleStory", "HeartStory", "RectangleStory", "StarStory", "PolygonStory",
+        "WatermelonStory", "ArrowStory", "PapayaStory",
+    ];
+
+    /// <summary>
+    /// Loads the scene of that name in any case of letters, under its exact name: one of the shapes pack's, else one of
+    /// the app's. Any other name, or none, is logged as not found and loads nothing.
+    /// </summary>
+    public static void ChangeScene(string? name)
+    {
+        ChangeHandlers.Value?.Invoke();
+        var exact = Matching(ShapeScenes, name) ?? Matching(Catalog.Current.All<Scene>().Select(scene => scene.Name), name);
+        if (exact is null || !Scenes.Exists(exact))
+        {
+            Log.Error("Scene not found");
+            return;
+        }
+        Scenes.Load(exact);
+    }
+
+    static string? Matching(IEnumerable<string> names, string? name) =>
+        string.IsNullOrEmpty(name) ? null : names.FirstOrDefault(each => string.Equals(each, name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Covers the screen with a flash and loads the named scene behind it.</summary>
     public static void LoadNextScene(string name)
     {
