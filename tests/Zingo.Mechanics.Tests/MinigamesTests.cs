@@ -71,21 +71,24 @@ public class MinigamesTests
     }
 
     [Fact]
-    public void A_climb_that_stays_at_the_top_is_silent_past_its_last_voice_and_one_that_does_not_starts_again()
+    public void Past_its_last_voice_a_climb_starts_again_keeps_silent_or_repeats_the_last_as_it_says()
     {
         using var play = Start(AppleGame.GameScene);
-        var (staying, starting) = (new ComboClimb(2, staysAtTop: true), new ComboClimb(2));
+        var (starting, staying, repeating) = (new ComboClimb(2), new ComboClimb(2, ComboTop.Silent), new ComboClimb(2, ComboTop.Repeats));
         play.Do(() =>
         {
             for (var i = 0; i < 3; i++)
             {
-                staying.Hit();
                 starting.Hit();
+                staying.Hit();
+                repeating.Hit();
             }
         });
-        Assert.Equal((3, 2), (staying.Level, starting.Level));
-        play.Do(staying.Miss);
-        Assert.Equal(1, staying.Level);
+        Assert.Equal((2, 3, 2), (starting.Level, staying.Level, repeating.Level));
+        play.Do(staying.Miss).Do(repeating.Hit);
+        Assert.Equal((1, 2), (staying.Level, repeating.Level));
+        // The second voice: once from the climb that starts again, once from the silent one, three times from the last.
+        Assert.Equal(5, play.Sounds.Count(sound => sound == ComboClimb.Sound(2)));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Minigames;
+
 namespace Zingo.Alphabet.Old;
 
 /// <summary>
@@ -15,7 +17,7 @@ public class CharacterAnim : Component
     public enum State { INIT, DRAGnDROP, END }
 
     /// <summary>The number of the next combo sound, shared by every letter.</summary>
-    static readonly Slot<int> rightMatch = new(1);
+    static readonly Slot<ComboClimb?> rightMatch = new();
 
     /// <summary>The scales to which a letter and its frame pulse.</summary>
     public const float JumpPulse = 0.7f, FramePulse = 0.35f;
@@ -34,7 +36,10 @@ public class CharacterAnim : Component
     protected bool m_isPlay;
     bool m_isMainChar;
 
-    public static int m_RightMatchLv { get => rightMatch.Value; set => rightMatch.Value = value; }
+    /// <summary>The praise of letters matched in a row, one for all the letters: "Combo-1" up to "Combo-9", then round again.</summary>
+    static ComboClimb RightMatch => rightMatch.Value ??= new(9);
+
+    public static int m_RightMatchLv { get => RightMatch.Level; set => RightMatch.Level = value; }
 
     public bool IsMainChar { get => m_isMainChar; set => m_isMainChar = value; }
 
@@ -47,7 +52,7 @@ public class CharacterAnim : Component
 
     protected override void OnFirstFrame()
     {
-        m_RightMatchLv = 1;
+        RightMatch.Miss();
         MouseUp += IsMouseUp;
     }
 
@@ -205,7 +210,7 @@ public class CharacterAnim : Component
             if (Overlaps(Node, other.Node) || Overlaps(Node, other.m_CharFrame))
             {
                 SendHome(Vector3.Zero, m_dirMoveEffect);
-                m_RightMatchLv = 1;
+                RightMatch.Miss();
                 AudioManager.Instance.PlayNewSoundV2("Wrong");
                 SoundInScene.Instance?.PlayEffect(Node, SoundInScene.SoundName.EMiss);
                 return;
@@ -253,11 +258,7 @@ public class CharacterAnim : Component
         OnEnd.Invoke();
         MouseUp -= IsMouseUp;
         m_isEnd = true;
-        m_RightMatchLv %= 10;
-        if (m_RightMatchLv == 0)
-            m_RightMatchLv = 1;
-        AudioManager.Instance.PlayNewSoundV2($"Combo-{m_RightMatchLv}");
-        m_RightMatchLv++;
+        RightMatch.Hit();
     }
 
     public static bool Overlaps(Node one, Node other) =>

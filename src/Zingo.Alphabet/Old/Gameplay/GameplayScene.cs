@@ -1,5 +1,6 @@
 using Zingo.Mechanics.Effects;
 using Zingo.Mechanics.Films;
+using Zingo.Mechanics.Minigames;
 
 namespace Zingo.Alphabet.Old;
 
@@ -17,7 +18,7 @@ sealed class GameplayScene() : Scene(OldPack.Gameplay), IOpensTheCurtain
     public static IEnumerable<string> Sounds =>
     [
         "Wrong", "Egg-Shell-Break", "Rainbow-Rolls-2", "Boost-Excited", "Zoom-Out-02", .. SoundInScene.Sounds,
-        .. Enumerable.Range(1, 9).Select(i => $"Combo-{i}"),
+        .. ComboClimb.Sounds(9),
     ];
 
     protected override void Build(Stage stage)

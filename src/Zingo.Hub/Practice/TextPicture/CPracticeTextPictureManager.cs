@@ -43,7 +43,7 @@ public sealed partial class CPracticeTextPictureManager : CPracticeManagerBase<C
 
     readonly Timer timer = new(), waitTimer = new() { IsEnabled = false };
     List<CTopicContentSO> cacher = [];
-    readonly ComboClimb combo = new(ComboSounds, staysAtTop: true);
+    readonly ComboClimb combo = new(ComboSounds, ComboTop.Silent);
     bool enableUpdate, enableCheckFinal;
 
     protected override int ItemsPerDeal => clams.Count;

@@ -43,7 +43,8 @@ public sealed partial class GameManager_Pomby123_New
         if (m_PrimaryNumberController is { } primary)
             yield return Wait.For(TriggerBlackBot(primary));
         (m_StateConfigInterval, m_IsIntroStateOver, IsCountMatchingStateOver, IsPlusMatchingStateOver) = (PlusInterval, false, false, false);
-        (CorrectMatchSoundLevel, CurDraggedNumber) = (1, 0);
+        CorrectMatch.Miss();
+        CurDraggedNumber = 0;
         m_StatesConfigTimer.SetCountDown(0);
         m_NumberControllerList = [.. m_NumberControllerPlusList];
         BaseStates_Config.SetBaseStatesInfo(m_NumberControllerList.Count);

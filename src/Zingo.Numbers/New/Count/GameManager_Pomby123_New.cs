@@ -42,7 +42,8 @@ public sealed partial class GameManager_Pomby123_New : Component
 
     public int CurDraggedNumber { get; set; }
 
-    public int CorrectMatchSoundLevel { get; set; } = 1;
+    /// <summary>The praise of right matches in a row, "Combo-1" up to "Combo-10", which repeats the last.</summary>
+    public readonly ComboClimb CorrectMatch = new(10, ComboTop.Repeats);
 
     public bool IsCountMatchingStateOver { get; private set; }
 
@@ -71,11 +72,7 @@ public sealed partial class GameManager_Pomby123_New : Component
     /// <summary>A press deals anew on the next frame after it is released.</summary>
     public void RestartDealing() => m_StatesConfigTimer.SetCountDown(0);
 
-    public void PlayCorrectMatch()
-    {
-        AudioManager.Play($"Combo-{Math.Min(CorrectMatchSoundLevel, 10)}");
-        CorrectMatchSoundLevel++;
-    }
+    public void PlayCorrectMatch() => CorrectMatch.Hit();
 
     protected override void OnUpdate()
     {

@@ -141,7 +141,7 @@ public sealed partial class NumberController
         public override void Enter(IState? previousState)
         {
             base.Enter(previousState);
-            Number.Manager.CorrectMatchSoundLevel = 1;
+            Number.Manager.CorrectMatch.Miss();
             AudioManager.Play(GameManager_Pomby123_New.WrongSound);
             Number.Play("ShakeHead");
             Number.Node.JumpTo(Number.Manager.FireOffPoint(Number), 260, 0.9f).Eased(Ease.OutQuad).Then(() => IsOver = true).For(Number.Node);
