@@ -14,7 +14,8 @@ public enum EFFECT_MAKER
 }
 
 /// <summary>
-/// A fixed stock of effects of one kind. It shows the one that has been free longest, or nothing when all are out.
+/// A fixed stock of effects of one kind. It shows the one that has been free longest, or nothing when all are out. The
+/// stock is the engine's <see cref="Pool"/> on the same node, so that a long play sees effects that never come back.
 /// </summary>
 public sealed class PoolEffectManager : Component
 {
@@ -23,7 +24,9 @@ public sealed class PoolEffectManager : Component
     public bool randomPrefab;
     public List<PoolEffectElement> poolElements = [];
 
-    readonly Queue<PoolEffectElement> readyElements = new();
+    Pool? ready;
+
+    Pool Ready => ready ??= Node.GetOrAttach<Pool>();
 
     /// <summary>Shows an effect at a point of the world. Effects keep their own size, whatever is asked for.</summary>
     public void ShowEffect(Vector3 position, Vector3 size, bool freezeZ = false) => ShowNext(position, freezeZ);
@@ -36,8 +39,7 @@ public sealed class PoolEffectManager : Component
 
     public void ReturnPool(PoolEffectElement element)
     {
-        if (!readyElements.Contains(element))
-            readyElements.Enqueue(element);
+        Ready.GiveBack(element.Node);
     }
 
     /// <summary>Lists the effects among its children as its own.</summary>
@@ -59,7 +61,7 @@ public sealed class PoolEffectManager : Component
 
     PoolEffectElement? ShowNext(Vector3 position, bool freezeZ)
     {
-        if (!readyElements.TryDequeue(out var element))
+        if (Ready.Lend()?.Get<PoolEffectElement>() is not { } element)
             return null;
         element.Node.Position = freezeZ ? position with { Z = element.Node.Position.Z } : position;
         element.ShowEffect();
