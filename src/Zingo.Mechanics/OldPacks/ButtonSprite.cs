@@ -20,8 +20,8 @@ public enum BTN_ANIM_SHOW { NONE, ROLL_TO_PATH, SCALE, DROP }
 /// </remarks>
 public sealed class ButtonSprite : Component
 {
-    /// <summary>The sprite whose bounds are the button; the node's own sprite when none is given.</summary>
-    public SpriteView? m_spriteRenderer;
+    /// <summary>The sprite or figure whose bounds are the button; the node's own when none is given.</summary>
+    public Visual? m_spriteRenderer;
 
     /// <summary>The scene a click opens, in any case of letters.</summary>
     public string m_LoadScene = "";
@@ -46,7 +46,7 @@ public sealed class ButtonSprite : Component
 
     protected override void OnCreated()
     {
-        m_spriteRenderer ??= Get<SpriteView>();
+        m_spriteRenderer ??= Get<Visual>();
         (m_mouseState, m_isButton) = (MOUSE_STATE.NONE, false);
         (m_v3FirstPostion, m_v3FirstScale, m_qterFirstRotate) = (Node.Position, Node.LocalScale, Node.LocalRotation);
     }

@@ -33,7 +33,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
 
         // A taller screen shows more above and below: the chain, the tongs and the friends grow to fill it.
         var scale = Math.Max(1, Screen.Height / WideHeight);
-        AddFriends(stage, FriendsY, FriendOrder, scale);
+        AddFriends(stage, FriendsY, FriendOrder, scale, asButtons: true);
         var chain = stage.Add("Chain").Scaled(scale);
         var buttons = Enumerable.Range(0, 10).Select(digit => AddButton(chain, digit)).ToList();
         var controller = chain.Attach(new ButtonControllerNumber { Buttons = buttons });
@@ -52,8 +52,11 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         home.Require<TwoTapButton>().ArmedSeconds = UIControllerNumber.HomeSeconds;
     }
 
-    /// <summary>The digits' friends stand on the fairground below the chain and watch, two at each side.</summary>
-    public static void AddFriends(Node parent, float y, int order, float scale = 1)
+    /// <summary>
+    /// The digits' friends stand on the fairground below the chain and watch, two at each side. As buttons, they drop in
+    /// from the sky when the menu opens, and a tap on one opens its digit's scene.
+    /// </summary>
+    public static void AddFriends(Node parent, float y, int order, float scale = 1, bool asButtons = false)
     {
         var half = Screen.Width / 2f;
         (int Digit, float X, bool Flipped)[] friends = [(0, -half + 230, false), (3, -half + 560, false), (6, half - 560, true), (2, half - 230, true)];
@@ -61,7 +64,12 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         {
             var row = DigitRows.All[digit];
             var rig = flipped ? row.Character.Flipped() : row.Character;
-            parent.Add($"Friend {digit}").At(x, y * scale).Rig(rig, "Idle", height: row.Height * 1.25f * scale, order: order);
+            var friend = parent.Add($"Friend {digit}").At(x, y * scale).Rig(rig, "Idle", height: row.Height * 1.25f * scale, order: order);
+            if (!asButtons)
+                continue;
+            var scene = OldNumbers.SceneOf(digit);
+            var button = friend.Attach(new ButtonSprite { m_LoadScene = scene, m_AnimationButton = BTN_ANIM_SHOW.DROP });
+            button.OnClick += () => SceneController.Remember(scene);
         }
     }
 

@@ -1,0 +1,47 @@
+using Zingo.Mechanics.OldPacks;
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+/// <summary>The digits' friends on the menu's fairground, which drop in from the sky and are buttons to their digits.</summary>
+public class OldFriendButtonsTests
+{
+    static readonly int[] Friends = [0, 3, 6, 2];
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void The_friends_drop_in_from_above_and_land_on_the_fairground_and_a_tap_on_one_opens_its_digit(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Ratio = ratio }).ToOldMenu();
+        var buttons = Friends.Select(digit => play.Find($"Friend {digit}").Require<ButtonSprite>()).ToList();
+        play.Until(() => buttons.All(button => button.m_isButton), 4);
+        Assert.All(buttons, button =>
+        {
+            Assert.InRange(button.Node.Position.Y, button.m_v3FirstPostion.Y - 60, button.m_v3FirstPostion.Y + 0.01f);
+            Assert.Equal(button.m_v3FirstPostion.X, button.Node.Position.X, 3);
+            Assert.Null(button.Get<Body>());
+        });
+
+        play.Tap(buttons[1].Node).UntilScene(OldNumbers.SceneOf(3), 3).UntilReady();
+        Assert.Equal(OldNumbers.SceneOf(3), SceneController.CurrentScene);
+    }
+
+    [Fact]
+    public void While_they_fall_they_ignore_the_finger_and_a_press_that_slides_off_one_opens_nothing()
+    {
+        using var play = Play.Start(OldNumbers.Menu).UntilReady();
+        var friend = play.Find("Friend 6").Require<ButtonSprite>();
+        Assert.True(friend.Node.Position.Y > friend.m_v3FirstPostion.Y + Screen.Height / 2f, "It starts high above its place.");
+        play.Until(() => friend.Node.Position.Y < Screen.Height / 2f - 200, 3);
+        Assert.False(friend.m_isButton);
+        play.Tap(friend.Node).Wait(0.2f);
+        Assert.Equal(OldNumbers.Menu, play.Scene);
+
+        play.Until(() => friend.m_isButton, 4);
+        var at = friend.Node.ScreenPoint();
+        play.Press(Target.Pixel(at)).Move(Target.Pixel(at + new Vector2(0, 500)), 0.3f).Release().Wait(0.5f);
+        Assert.Equal(OldNumbers.Menu, play.Scene);
+    }
+}
