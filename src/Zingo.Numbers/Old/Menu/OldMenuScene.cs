@@ -33,7 +33,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
 
         // A taller screen shows more above and below: the chain, the tongs and the friends grow to fill it.
         var scale = Math.Max(1, Screen.Height / WideHeight);
-        AddFriends(stage, FriendsY, FriendOrder, scale, asButtons: true);
+        var friends = AddFriends(stage, FriendsY, FriendOrder, scale, asButtons: true);
         var chain = stage.Add("Chain").Scaled(scale);
         var buttons = Enumerable.Range(0, 10).Select(digit => AddButton(chain, digit)).ToList();
         var controller = chain.Attach(new ButtonControllerNumber { Buttons = buttons });
@@ -45,6 +45,12 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
         if (first)
             stage.Add("Hint").At(0, -60).Attach<FirstPlayHint>();
 
+        stage.Add("Menu").Attach(new ControlMenu { m_ButtonManager = [.. friends], m_gUI = _ => AddUI(stage, controller) });
+    }
+
+    /// <summary>The menu's overlay: the grown-ups' review panel and home, tapped twice, to the chooser of the older packs.</summary>
+    static void AddUI(Stage stage, ButtonControllerNumber controller)
+    {
         controller.m_Review = ReviewGame.Build(stage.Find("Canvas") ?? stage.Canvas());
         stage.Sounds(UIDialogParentGate.Sounds);
         var home = stage.TwoTapButton(HomeButton, Icon.Home, Corner.TopLeft, () =>
@@ -56,8 +62,9 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     /// The digits' friends stand on the fairground below the chain and watch, two at each side. As buttons, they drop in
     /// from the sky when the menu opens, and a tap on one opens its digit's scene.
     /// </summary>
-    public static void AddFriends(Node parent, float y, int order, float scale = 1, bool asButtons = false)
+    public static IReadOnlyList<ButtonSprite> AddFriends(Node parent, float y, int order, float scale = 1, bool asButtons = false)
     {
+        var buttons = new List<ButtonSprite>();
         var half = Screen.Width / 2f;
         (int Digit, float X, bool Flipped)[] friends = [(0, -half + 230, false), (3, -half + 560, false), (6, half - 560, true), (2, half - 230, true)];
         foreach (var (digit, x, flipped) in friends)
@@ -70,7 +77,9 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
             var scene = OldNumbers.SceneOf(digit);
             var button = friend.Attach(new ButtonSprite { m_LoadScene = scene, m_AnimationButton = BTN_ANIM_SHOW.DROP });
             button.OnClick += () => SceneController.Remember(scene);
+            buttons.Add(button);
         }
+        return buttons;
     }
 
     static Node AddButton(Node chain, int digit)
