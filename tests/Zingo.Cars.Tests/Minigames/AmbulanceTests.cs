@@ -25,6 +25,9 @@ public class AmbulanceTests
     static void UntilHalted(Play play) =>
         play.Until(() => MoveBG_Ambulance.ST_Stop && Car.m_ISFirstMoveCar && !Car.IdleCarAmbulance && WaitingBefore() is { } node && node.Position.X < Front + 450, 15).Wait(0.3f);
 
+    /// <summary>The ambulance idles after taking the friend in, then drives on, or waits for a bot that stands before it.</summary>
+    static void AfterThePickUp(Play play) => play.Until(() => !Car.IdleCarAmbulance, 4, "the ambulance to end its idle").Wait(1.1f);
+
     internal static void ClearTheRoad(Play play)
     {
         for (var stop = 0; stop < 3; stop++)
@@ -42,7 +45,7 @@ public class AmbulanceTests
             {
                 Assert.True(Pomby_Ambulance.ST_IsClick);
                 play.Until(() => !node.IsActiveInScene, 4, "the injured friend to be picked up");
-                play.Until(() => !MoveBG_Ambulance.ST_Stop, 4);
+                AfterThePickUp(play);
             }
         }
     }
@@ -88,6 +91,40 @@ public class AmbulanceTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
     }
 
+    /// <summary>Lays the injured friend on the place numbered <paramref name="friendAt"/> (from 1, along the road) and the bots on the other two.</summary>
+    static void Lay(int friendAt)
+    {
+        var places = Manager.p_Position.OrderBy(place => place.Position.X).ToList();
+        var friend = Manager.m_ListPombyAndBots[0];
+        var bots = Manager.m_ListPombyAndBots.Skip(1).ToList();
+        var others = places.Where((_, index) => index != friendAt - 1).ToList();
+        foreach (var (entry, place) in bots.Zip(others).Prepend((friend, places[friendAt - 1])))
+        {
+            entry.SetParent(place, keepWorldPose: false);
+            entry.LocalPosition = Vector3.Zero;
+            place.Require<HitBox>().IsEnabled = entry == friend;
+        }
+        Manager.m_BoxCLD = places[friendAt - 1].Require<HitBox>();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Wherever_the_injured_friend_stands_every_bot_halts_the_ambulance_runs_off_when_tapped_and_the_game_plays_to_its_end(int friendAt)
+    {
+        using var play = Play.Start(Scene);
+        Lay(friendAt);
+        play.UntilReady();
+        var bots = Manager.m_ListPombyAndBots.Skip(1).Select(bot => bot.Require<Bots_Ambulance>()).ToList();
+        ClearTheRoad(play);
+        Assert.All(bots, bot => Assert.True(bot.IsGone && bot.Node.Require<HitBox>().IsEnabled, $"{bot.Node.Name} was passed by"));
+        LoadThePatient(play);
+        PushAside(play, BusOf(play, AmbulanceScene.FirstBusName), 320);
+        PushAside(play, BusOf(play, AmbulanceScene.SecondBusName), -320);
+        play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, SchoolBus_Ambulance.PassSeconds + 50).UntilReady();
+    }
+
     [Fact]
     public void A_bot_met_after_the_injured_friend_has_been_picked_up_still_runs_off_when_tapped()
     {
@@ -100,7 +137,8 @@ public class AmbulanceTests
         UntilHalted(play);
         Assert.Equal(friend, WaitingBefore());
         TapFigure(play, friend);
-        play.Until(() => !friend.IsActiveInScene, 4).Until(() => !MoveBG_Ambulance.ST_Stop, 4);
+        play.Until(() => !friend.IsActiveInScene, 4);
+        AfterThePickUp(play);
         Assert.False(Pomby_Ambulance.ST_IsClick);
         UntilHalted(play);
         var bot = WaitingBefore()!;

@@ -42,6 +42,12 @@ public sealed class AmbulanceCar : Component
     /// <summary>Whether the ambulance idles after a pick-up (the animator's "IdleCarAmbulance").</summary>
     public bool IdleCarAmbulance { get; private set; }
 
+    /// <summary>
+    /// The bots that stand within the trigger's reach. One that came into it while the injured driver was being taken in
+    /// has had its brake swallowed by the pick-up: the road waits for it there, rather than carry it past untapped.
+    /// </summary>
+    readonly HashSet<Node> botsInReach = [];
+
     protected override void OnCreated() => instance.Value ??= this;
 
     protected override void OnDestroyed()
@@ -160,9 +166,11 @@ public sealed class AmbulanceCar : Component
     IEnumerable<Wait> WaitForRunCar()
     {
         yield return Wait.Seconds(1);
-        MoveBG_Ambulance.ST_Stop = false;
         if (MoveBG_Ambulance.ST_Instance is { } road)
             road.p_SpeedBG = p_SpeedCar;
+        // A bot in the reach keeps the road halted until it has run off: its leaving lets the road on.
+        if (!botsInReach.Any(bot => bot.IsActiveInScene))
+            MoveBG_Ambulance.ST_Stop = false;
     }
 
     public static void StopFirstMoveCar() => MoveBG_Ambulance.ST_Stop = false;
@@ -171,6 +179,8 @@ public sealed class AmbulanceCar : Component
     public void OnReachEntered(Collider other)
     {
         var node = other.Node;
+        if (node.Tag == BotsTag)
+            botsInReach.Add(node);
         switch (m_IsItem = Counter)
         {
             case 1 when node.Tag == ItemTag:
@@ -182,7 +192,8 @@ public sealed class AmbulanceCar : Component
                 MoveBG_Ambulance.ST_Stop = true;
                 StopCar(500, 1);
                 break;
-            case 2 when node.Name != m_PombyItem2Name:
+            // A bot is never the stretch's stop, and its collider stays on so that it can always be tapped.
+            case 2 when node.Name != m_PombyItem2Name && node.Tag != BotsTag:
                 MoveBG_Ambulance.ST_Stop = true;
                 SetEnabledBoxCLD(node);
                 MoveCar(p_PositionStop.Position, 4, true);
@@ -194,9 +205,10 @@ public sealed class AmbulanceCar : Component
     /// <summary>Something leaves the trigger: a bot that ran off lets the road move on; the injured driver is picked up.</summary>
     public void OnReachExited(Collider other)
     {
+        var node = other.Node;
+        botsInReach.Remove(node);
         if ((m_IsItem = Counter) != 1)
             return;
-        var node = other.Node;
         if (node.Tag == ItemTag)
             return;
         if (node.Tag == BotsTag)
