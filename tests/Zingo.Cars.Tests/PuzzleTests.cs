@@ -120,6 +120,10 @@ public class PuzzleTests
             var at = new Vector2(star.Node.Position.X, star.Node.Position.Y);
             Assert.True(view.Grown(-150 * star.Node.LocalScale.X).Contains(at), $"{star.Node.Name} bursts at {at}, at the edge of {view}");
         }
+        // One calm reward: a star above each end of the vehicle and the two bots, with no fireworks or glitter over it.
+        Assert.Equal(2, effect.effectStars.Count);
+        Assert.Empty(play.All<GenericEffectFireWork>());
+        Assert.Empty(play.All<CStardust>());
         play.Shot($"/tmp/cars2/puzzle-stars-{ratio}.png");
         play.Wait(2.5f);
         Assert.All(effect.effectStars, star => Assert.True(star.Bursts >= 2, $"{star.Node.Name} burst {star.Bursts} times"));

@@ -37,15 +37,14 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName, CarsButtons.BackButtonName];
 
-    /// <summary>Where the finished vehicle's stars burst, about it and clear of the screen's edges, and how large.</summary>
+    /// <summary>
+    /// Where the finished vehicle's two stars burst, one above each end of it, and how large: with the two cheering bots they
+    /// are the whole reward, so that the vehicle itself stays the thing to look at.
+    /// </summary>
     static (Vector2 At, float Size)[] FinishStarPlaces =>
     [
-        (new(-Screen.Width * 0.33f, VehicleHeight * 0.5f), 0.85f),
-        (new(Screen.Width * 0.34f, VehicleHeight * 0.42f), 0.8f),
-        (new(-Screen.Width * 0.1f, VehicleHeight * 0.7f), 0.7f),
-        (new(Screen.Width * 0.27f, -VehicleHeight * 0.2f), 0.65f),
-        (new(-Screen.Width * 0.28f, -VehicleHeight * 0.15f), 0.7f),
-        (new(Screen.Width * 0.14f, VehicleHeight * 0.62f), 0.6f),
+        (new(-Screen.Width * 0.3f, VehicleHeight * 0.45f), 0.9f),
+        (new(Screen.Width * 0.3f, VehicleHeight * 0.45f), 0.9f),
     ];
 
     /// <summary>The sounds of a puzzle: the climb, the praise, the wrong ones and every vehicle's name.</summary>
@@ -62,8 +61,8 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         var scenery = stage.Add(SceneryName);
         foreach (var (name, drawing, at) in FloorThings)
             scenery.Add(name).At(at).Sprite(drawing).Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
-        var stars = stage.Add("FinishStars").At(0, VehicleY + VehicleHeight / 2).Fireworks(startAfter: 0);
-        stars.StarEffect(FinishStarPlaces);
+        var stars = stage.Add("FinishStars").At(0, VehicleY + VehicleHeight / 2);
+        stars.StarEffect(FinishStarPlaces, pause: 1.2f);
         stars.IsActive = false;
         stage.Add(ManagerName).With(new PuzzleManager { p_templates = Template, p_EffectFinish = stars });
         stage.CheeringBots();
@@ -82,8 +81,6 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         var placed = root.Add(PartsName);
         var whole = root.Add(CarName).At(origin).Rig(CarRigs.Of(car), "Idle", height: VehicleHeight, order: 20);
         whole.IsActive = false;
-        var glow = root.Add("Effect").At(origin + new Vector2(0, VehicleHeight / 2)).Stardust(VehicleHeight * 2, VehicleHeight, order: 30);
-        glow.IsActive = false;
 
         var parts = PuzzleParts.Of(car);
         var width = Screen.Width - 360f;
@@ -112,7 +109,6 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
             p_rootParts = tray,
             p_rootActiveParts = placed,
             p_carSpine = whole,
-            p_effect = glow,
             p_beginScaleY = TrayY + 120,
             p_timeDelayChangeScene = ChangeSceneAfter,
         };
