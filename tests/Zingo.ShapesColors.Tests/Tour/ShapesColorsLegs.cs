@@ -39,9 +39,13 @@ abstract class ShapeLeg(int index) : ChooserLeg
     {
         ToMenu(play, "Shapes", "PombyShape_Menu");
         var carousel = play.Find("Carts").Require<ShapeCarousel>();
-        // The train brings a cart to the middle at a tap, the next one along at a time.
-        for (var next = carousel.CentredIndex + 1; next <= index; next++)
+        // The train brings a cart beside the middle one to the middle at a tap, and the menu comes back at the last shape
+        // chosen: the leg steps along either way, a cart at a time.
+        while (carousel.CentredIndex != index)
+        {
+            var next = carousel.CentredIndex + Math.Sign(index - carousel.CentredIndex);
             play.Tap($"Carts/{ShapeButtons.All[next].Name}/Shape").Until(() => carousel.IsSettled && carousel.CentredIndex == next, 5);
+        }
         var button = ShapeButtons.All[index];
         play.Tap($"Carts/{button.Name}/Shape").UntilScene(button.Scene, 10).Trace();
         if (button.HasOwnMinigame)
