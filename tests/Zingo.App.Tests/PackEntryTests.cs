@@ -14,7 +14,7 @@ public sealed class PackEntryTests
     [InlineData("Menu_App_Alphabet", "Alphabet_Intro")]
     [InlineData("Menu_AlphabetOld", "PombyABC_Menu")]
     [InlineData("Menu_Gubbly", "Gubbly_Menu")]
-    [InlineData("Menu_App_123", "Intro_Pomby123_New")]
+    [InlineData("Menu_App_123", "Logo_Pomby123_New")]
     [InlineData("Menu_App_Animals", "FennimoAnimal2_Intro")]
     [InlineData("Menu_Island_Fruit", "PombyFruits_Intro")]
     [InlineData("Menu_Drum_Animal", "PombyAnimal_Intro")]

@@ -16,6 +16,20 @@ public class LogoTests
     }
 
     [Fact]
+    public void The_island_opens_the_logo_a_tap_skips_it_into_the_intro_and_the_menu_leads_home_without_it()
+    {
+        using var play = Play.Start().ChooseOnIsland("Menu_App_123").UntilScene(LogoScene.SceneName, 10).UntilReady().Wait(0.3f);
+        var logo = play.Get<RigView>(LogoScene.LogoName);
+        Assert.True(logo.Node.IsActiveInScene);
+        Assert.True(logo.Current!.AnimationTime < logo.DurationOf(LogoRigs.LogoIn) - 1);
+        play.Tap(Target.Fraction(0.3f, 0.3f)).UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO, 3).UntilReady().Wait(0.5f);
+        play.Tap(Target.Fraction(0.5f, 0.6f)).Wait(0.15f).Tap(Target.Fraction(0.5f, 0.6f)).UntilScene(GlobalDefine.NUMBERS_MENU, 5).UntilReady();
+        string[] opened = [];
+        play.Do(() => Scenes.Loaded.Listen(scene => opened = [.. opened, scene.Name])).Leave().UntilIsland();
+        Assert.DoesNotContain(LogoScene.SceneName, opened);
+    }
+
+    [Fact]
     public void Sounds_kept_under_a_name_play_stop_and_mute_together()
     {
         using var play = Play.Start(stage =>

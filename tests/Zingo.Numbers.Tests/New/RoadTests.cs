@@ -12,7 +12,7 @@ public class RoadTests
     public void From_the_island_a_number_is_touched_counted_added_and_watched_and_next_opens_the_following_one(int number)
     {
         using var play = Play.Start(before: () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number)).ChooseOnIsland("Menu_App_123")
-            .UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO).UntilReady().Wait(0.5f);
+            .ThroughTheLogo().UntilReady().Wait(0.5f);
         play.Tap(Target.Fraction(0.5f, 0.6f)).Wait(0.15f).Tap(Target.Fraction(0.5f, 0.6f)).UntilScene(GlobalDefine.NUMBERS_MENU, 5).UntilReady();
         var menu = play.Find("Menu Controller").Require<MenuCtrl>();
         play.Until(() => menu.Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f).Tap($"Number {number}");

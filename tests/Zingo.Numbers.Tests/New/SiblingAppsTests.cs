@@ -13,7 +13,7 @@ public class SiblingAppsTests
     static Play AtThePanel()
     {
         var play = Play.Start(new PlayOptions { DeveloperMode = true }).ChooseOnIsland("Menu_App_123")
-            .UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO).UntilReady().Wait(0.5f);
+            .ThroughTheLogo().UntilReady().Wait(0.5f);
         play.Tap(Target.Fraction(0.5f, 0.6f)).Wait(0.15f).Tap(Target.Fraction(0.5f, 0.6f)).UntilScene(GlobalDefine.NUMBERS_MENU, 5).UntilReady();
         play.Until(() => play.Find("Menu Controller").Require<MenuCtrl>().Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f);
         play.Platform.Environment["ZINGO_" + OldPackLinks.Alphabet] = Alphabet;

@@ -13,12 +13,12 @@ public sealed class TourTests
         Play.Start().TourArea(typeof(TourTests).Assembly).Dispose();
 }
 
-/// <summary>From the island through the new pack's intro into its menu of a hundred, zoomed in.</summary>
+/// <summary>From the island through the new pack's logo and intro into its menu of a hundred, zoomed in.</summary>
 abstract class NewNumbersLeg : TourLeg
 {
     protected static Play ToMenu(Play play)
     {
-        play.ChooseOnIsland("Menu_App_123").UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO).UntilReady().Wait(0.5f);
+        play.ChooseOnIsland("Menu_App_123").ThroughTheLogo().UntilReady().Wait(0.5f);
         play.Tap(Target.Fraction(0.5f, 0.6f)).Wait(0.15f).Tap(Target.Fraction(0.5f, 0.6f)).UntilScene(GlobalDefine.NUMBERS_MENU, 5).UntilReady();
         var menu = play.Find("Menu Controller").Require<MenuCtrl>();
         return play.Until(() => menu.Menu_State == MenuCtrl.MenuState._ZOOMIN_, 3).Wait(0.3f);
@@ -76,15 +76,13 @@ sealed class OldDigitsLeg : TourLeg
 {
     /// <remarks>
     /// The developers' conveyor and the tutorials that its buttons open, and the sibling apps' panel of the developer mode.
-    /// No way leads yet to the new pack's logo or the older pack's intro either: the island opens the new pack at its intro,
-    /// and the chooser the older one at its menu.
+    /// No way leads yet to the older pack's intro: the chooser opens it at its menu.
     /// </remarks>
     public override IReadOnlyList<string> NotForChildren =>
     [
         OldNumbers.ChooseNumber,
         OldNumbers.Tutorial,
         SiblingAppsScene.SceneName,
-        LogoScene.SceneName,
         OldNumbers.Intro,
     ];
 

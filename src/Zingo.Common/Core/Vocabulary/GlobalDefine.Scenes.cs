@@ -42,6 +42,7 @@ public abstract partial class GlobalDefine
     public const string POMBYANIMAL_INTRO = "PombyAnimal_Intro";
     public const string POMBYCAR_SCENE_INTRO = "PombyCar_Intro";
     public const string ANIMAL_2_INTRO = "FennimoAnimal2_Intro";
+    public const string FENNIMO123_NEW_LOGO = "Logo_Pomby123_New";
     public const string FENNIMO123_NEW_INTRO = "Intro_Pomby123_New";
     public const string POMBYFRUITS_INTRO = "PombyFruits_Intro";
     public const string ALPHABET_NEW_SCENE_INTRO = "Alphabet_Intro";
@@ -51,7 +52,7 @@ public abstract partial class GlobalDefine
     public static IReadOnlyList<string> PackDestinations { get; } =
     [
         POMBYSHAPE_MENU, POMBY123_OLD_MENU, POMBYABC_OLD_MENU, POMBYCOLOR_MENU, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
-        ANIMAL_2_INTRO, FENNIMO123_NEW_INTRO, POMBYFRUITS_INTRO, ALPHABET_NEW_SCENE_INTRO, GUBBLY_MENU,
+        ANIMAL_2_INTRO, FENNIMO123_NEW_LOGO, POMBYFRUITS_INTRO, ALPHABET_NEW_SCENE_INTRO, GUBBLY_MENU,
     ];
 
     // Tracing items; these hold scenes of the new alphabet, not the "TC_" scenes

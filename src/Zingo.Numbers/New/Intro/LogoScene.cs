@@ -4,14 +4,12 @@ using static Zingo.Engine.Motion;
 namespace Zingo.Numbers;
 
 /// <summary>
-/// The developers' logo of the pack in the numbers' land: the ten digits pop up in a row and cheer, and once the logo has
-/// played through a fade opens the pack's intro.
+/// The pack's logo in the numbers' land, where the island's figure opens the pack: the ten digits pop up in a row and
+/// cheer, and once the logo has played through, or at the child's first tap, a fade opens the pack's intro.
 /// </summary>
 sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
 {
-    public const string SceneName = "Logo_Pomby123_New", LogoName = "Logo";
-
-    public override bool IsForDevelopers => true;
+    public const string SceneName = GlobalDefine.FENNIMO123_NEW_LOGO, LogoName = "Logo";
 
     public override bool IsCalmAtRest => false;
 
@@ -27,7 +25,9 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
     }
 }
 
-/// <summary>Opens the curtain, and after the logo's first run through says so and fades to the intro, once.</summary>
+/// <summary>
+/// Opens the curtain, and after the logo's first run through, or at a tap, says so and fades to the intro, once.
+/// </summary>
 sealed class LogoController_Pomby123_New : Component
 {
     public const string EndSound = "Bonus-Item";
@@ -40,6 +40,12 @@ sealed class LogoController_Pomby123_New : Component
     {
         CSceneTransitionManager.Instance.CloseAllTransitions();
         spineRuntime?.Completed += _ => ChangeScene();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed && spineRuntime is not null)
+            ChangeScene();
     }
 
     public void ChangeScene()

@@ -103,7 +103,7 @@ public sealed class IslandTests
     [InlineData("Menu_App_Car", "Island-Cars", "PombyCar_Intro", FennimoApps.PombyCar)]
     [InlineData("Menu_App_Alphabet", "Island-Alphabet", "Alphabet_Intro", FennimoApps.DududEzuredoz)]
     [InlineData("Menu_Gubbly", "Island-Undersea", "Gubbly_Menu", FennimoApps.PombyGubbly)]
-    [InlineData("Menu_App_123", "Island-Numbers", "Intro_Pomby123_New", FennimoApps.Pomby123_New)]
+    [InlineData("Menu_App_123", "Island-Numbers", "Logo_Pomby123_New", FennimoApps.Pomby123_New)]
     [InlineData("Menu_LightHouse", "Island-Tv", "Screen_TV", FennimoApps.None)]
     [InlineData("Menu_Whale", "Island-Classics", "PombyApp_Choice", FennimoApps.None)]
     [InlineData("Menu_App_Animals", "Island-Farm", "FennimoAnimal2_Intro", FennimoApps.PombyAnimal_2)]

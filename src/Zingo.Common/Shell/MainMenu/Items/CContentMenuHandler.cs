@@ -34,8 +34,8 @@ public abstract class CContentCarAppHandler() : CContentMenuHandler(FennimoApps.
 /// <summary>Hands over to the fruits pack.</summary>
 public abstract class CContentFruitsHandler() : CContentMenuHandler(FennimoApps.PombyFruit, GlobalDefine.POMBYFRUITS_INTRO);
 
-/// <summary>Hands over to the new numbers pack.</summary>
-public abstract class CContentNew123Handler() : CContentMenuHandler(FennimoApps.Pomby123_New, GlobalDefine.FENNIMO123_NEW_INTRO);
+/// <summary>Hands over to the new numbers pack, which opens on its logo and then its intro.</summary>
+public abstract class CContentNew123Handler() : CContentMenuHandler(FennimoApps.Pomby123_New, GlobalDefine.FENNIMO123_NEW_LOGO);
 
 /// <summary>Hands over to the new alphabet pack.</summary>
 public abstract class CContentNewABCHandler()
