@@ -29,10 +29,10 @@ public sealed class PackEntryTests
     }
 
     [Theory]
-    [InlineData("Numbers", "Pomby123_Menu")]
+    [InlineData("Numbers", "Pomby123_Intro123")]
     [InlineData("Alphabet", "PombyABC_Menu")]
-    [InlineData("Colors", "PombyColor_Menu")]
-    [InlineData("Shapes", "PombyShape_Menu")]
+    [InlineData("Colors", "PombyColor_Intro")]
+    [InlineData("Shapes", "PombyShape_Intro")]
     public void A_card_of_the_chooser_opens_its_pack(string card, string scene)
     {
         using var play = Play.Start();

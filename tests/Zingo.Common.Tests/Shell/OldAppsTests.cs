@@ -5,10 +5,10 @@ namespace Zingo.Common.Tests;
 public sealed class OldAppsTests
 {
     [Theory]
-    [InlineData("Numbers", "Pomby123_Menu", "Quaf", ScreenRatio.Tablet)]
+    [InlineData("Numbers", "Pomby123_Intro123", "Quaf", ScreenRatio.Tablet)]
     [InlineData("Alphabet", "PombyABC_Menu", "Zud", ScreenRatio.Phone)]
-    [InlineData("Colors", "PombyColor_Menu", "Yorv", ScreenRatio.Tablet)]
-    [InlineData("Shapes", "PombyShape_Menu", "Wendra", ScreenRatio.Wide)]
+    [InlineData("Colors", "PombyColor_Intro", "Yorv", ScreenRatio.Tablet)]
+    [InlineData("Shapes", "PombyShape_Intro", "Wendra", ScreenRatio.Wide)]
     public void A_card_cheers_and_asks_for_its_pack(string card, string scene, string mascot, ScreenRatio ratio)
     {
         using var play = Play.Start("PombyApp_Choice", ratio: ratio);

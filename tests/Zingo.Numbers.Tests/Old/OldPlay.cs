@@ -7,11 +7,21 @@ namespace Zingo.Numbers.Tests.Old;
 /// <summary>What a child does in the old numbers pack, step by step.</summary>
 static class OldPlay
 {
-    /// <summary>From the island through the chooser's numbers card to the menu, once its chain has slid in.</summary>
+    /// <summary>From the island through the chooser's numbers card and the intro to the menu, once its chain has slid in.</summary>
     public static Play ToOldMenu(this Play play)
     {
         play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady();
-        play.Tap("Content/Numbers").UntilScene(OldNumbers.Menu, 5).UntilReady();
+        return play.FromChooser();
+    }
+
+    /// <summary>
+    /// From the chooser's numbers card to the intro, a tap that brings its play button at once, and play to the menu, once
+    /// its chain has slid in.
+    /// </summary>
+    public static Play FromChooser(this Play play)
+    {
+        play.UntilReady().Tap("Content/Numbers").UntilScene(OldNumbers.Intro, 5).UntilReady().Wait(0.3f).Tap(Target.Fraction(0.5f, 0.4f));
+        play.UntilObject(Intro123Scene.PlayButton, 0.5f).Tap(Intro123Scene.PlayButton).UntilScene(OldNumbers.Menu, 5).UntilReady();
         return play.UntilSettled();
     }
 

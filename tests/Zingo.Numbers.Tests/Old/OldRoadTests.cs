@@ -20,7 +20,7 @@ public class OldRoadTests
             play.UntilObject("Story", 10).UntilSound($"{digit}-r", 30).UntilObject(UIControllerNumber.NextName, 50);
             play.Tap(UIControllerNumber.NextName).UntilScene(OldNumbers.SceneOf((digit + 1) % 10), 5).UntilReady();
             play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5).UntilReady();
-            play.Tap("Content/Numbers").UntilScene(OldNumbers.Menu, 5).UntilReady().UntilSettled();
+            play.FromChooser();
         }
     }
 }

@@ -71,19 +71,17 @@ sealed class NumberTvLeg : NewNumbersLeg
     }
 }
 
-/// <summary>The whales' chooser into the older pack's chain, and each digit's scene in turn.</summary>
+/// <summary>The whales' chooser through the older pack's intro into its chain, and each digit's scene in turn.</summary>
 sealed class OldDigitsLeg : TourLeg
 {
     /// <remarks>
     /// The developers' conveyor and the tutorials that its buttons open, and the sibling apps' panel of the developer mode.
-    /// No way leads yet to the older pack's intro: the chooser opens it at its menu.
     /// </remarks>
     public override IReadOnlyList<string> NotForChildren =>
     [
         OldNumbers.ChooseNumber,
         OldNumbers.Tutorial,
         SiblingAppsScene.SceneName,
-        OldNumbers.Intro,
     ];
 
     public override void Walk(Play play)
@@ -93,7 +91,7 @@ sealed class OldDigitsLeg : TourLeg
         {
             play.ChooseDigit(digit).Wait(1);
             play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5).UntilReady();
-            play.Tap("Content/Numbers").UntilScene(OldNumbers.Menu, 5).UntilReady().UntilSettled();
+            play.FromChooser();
         }
         play.LeaveForIsland();
     }

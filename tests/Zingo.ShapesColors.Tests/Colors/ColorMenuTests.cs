@@ -10,7 +10,7 @@ public sealed class ColorMenuTests
     public void The_chooser_opens_the_menu_whose_wheel_turns_once_and_rests_on_red_then_glows()
     {
         using var play = Play.Start("PombyApp_Choice");
-        play.UntilReady().Tap("Content/Colors").UntilScene("PombyColor_Menu").UntilReady();
+        play.ToColorsMenu();
         var board = play.Get<MenuColorBoard>();
         var wheel = play.Find("Wheel");
         play.Wait(0.5f);

@@ -16,7 +16,7 @@ static class ColorPlay
         for (var seed = 1; ; seed++)
         {
             var play = Play.Start("PombyApp_Choice", seed);
-            play.UntilReady().Tap("Content/Colors").UntilScene("PombyColor_Menu").UntilReady();
+            play.ToColorsMenu();
             if (play.Get<MenuColorBoard>().NextScene == ColorItems.Of(item).Scene)
                 return play;
             play.Dispose();

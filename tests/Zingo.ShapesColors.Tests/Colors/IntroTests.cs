@@ -24,4 +24,14 @@ public sealed class ColorIntroTests
         using var play = Play.Start("PombyColor_Intro", before: () => Prefs.Set("PLAYED_ONCE", "true"));
         play.UntilReady().Wait(0.5f).Tap(new Vector3(0, -400, 0)).UntilObject(ColorIntroScene.PlayButton, 0.5f);
     }
+
+    [Fact]
+    public void The_chooser_opens_the_intro_whose_play_leads_to_the_menu_and_the_menu_leads_back_to_the_chooser()
+    {
+        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Colors")
+            .UntilScene(GlobalDefine.POMBYCOLOR_INTRO, 5).UntilReady().UntilSound(ColorIntroScene.Sound, 1);
+        Assert.Equal(ColorIntroScene.Film, play.Get<RigView>("Film").Animation);
+        play.UntilObject(ColorIntroScene.PlayButton, 15).Tap(ColorIntroScene.PlayButton).UntilScene(GlobalDefine.POMBYCOLOR_MENU, 5).UntilReady();
+        play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5).ToColorsMenu();
+    }
 }

@@ -9,7 +9,7 @@ public sealed class MenuTests
     public void The_chooser_opens_the_menu_whose_train_slides_and_settles_with_a_shape_in_the_slot()
     {
         using var play = Play.Start("PombyApp_Choice");
-        play.UntilReady().Tap("Content/Shapes").UntilScene("PombyShape_Menu").UntilReady();
+        play.ToShapesMenu();
         var carousel = play.Find("Carts").Require<ShapeCarousel>();
         Assert.Equal(0, carousel.CentredIndex);
 

@@ -12,7 +12,7 @@ public sealed class RoadTests
     public void The_circle_is_chosen_traced_played_and_told_and_the_menu_comes_back()
     {
         using var play = Play.Start("PombyApp_Choice");
-        play.UntilReady().Tap("Content/Shapes").UntilScene("PombyShape_Menu").UntilReady();
+        play.ToShapesMenu();
         play.Tap("Carts/Circle/Shape").UntilSound("Shape-Circle", 1).UntilScene("PombyShape_Circle", 10);
         play.Trace().CatchCircles().UntilScene("PombyShape_Storyboard", 20).UntilReady();
         play.UntilSound("Story-CircleFinal-4", 20).UntilScene("PombyShape_Menu", 20).UntilReady();
@@ -39,7 +39,7 @@ public sealed class RoadTests
     public void Every_shape_is_chosen_on_the_train_traced_played_and_told_one_after_another()
     {
         using var play = Play.Start("PombyApp_Choice");
-        play.UntilReady().Tap("Content/Shapes").UntilScene("PombyShape_Menu").UntilReady();
+        play.ToShapesMenu();
         foreach (var (i, button) in ShapeButtons.All.Index())
         {
             var carousel = play.Find("Carts").Require<ShapeCarousel>();

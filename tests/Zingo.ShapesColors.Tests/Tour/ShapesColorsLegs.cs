@@ -17,19 +17,17 @@ public sealed class TourTests
         Play.Start().TourArea(typeof(TourTests).Assembly).Dispose();
 }
 
-/// <summary>From the island through the whales' chooser into a pack's menu.</summary>
+/// <summary>From the island through the whales' chooser and a pack's intro into its menu.</summary>
 abstract class ChooserLeg : TourLeg
 {
-    /// <remarks>
-    /// The drawing board opens from the colours' panel for developers. No way leads yet to the two intros either: the
-    /// overlays' way into them is on no button, and the island and the chooser open both packs at their menus.
-    /// </remarks>
-    public override IReadOnlyList<string> NotForChildren =>
-        [Zingo.ShapesColors.Colors.Board.DrawBoardScene.SceneName, GlobalDefine.POMBYSHAPE_INTRO, GlobalDefine.POMBYCOLOR_INTRO];
+    /// <remarks>The drawing board opens from the colours' panel for developers.</remarks>
+    public override IReadOnlyList<string> NotForChildren => [Zingo.ShapesColors.Colors.Board.DrawBoardScene.SceneName];
 
-    protected static Play ToMenu(Play play, string content, string menu) =>
-        play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady()
-            .Tap($"Content/{content}").UntilScene(menu, 10).UntilReady();
+    static Play ToChooser(Play play) => play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady();
+
+    protected static Play ToShapesMenu(Play play) => ToChooser(play).ToShapesMenu();
+
+    protected static Play ToColorsMenu(Play play) => ToChooser(play).ToColorsMenu();
 }
 
 /// <summary>A shape chosen on the train, traced, its game played and its story told, back to the menu.</summary>
@@ -37,7 +35,7 @@ abstract class ShapeLeg(int index) : ChooserLeg
 {
     public override void Walk(Play play)
     {
-        ToMenu(play, "Shapes", "PombyShape_Menu");
+        ToShapesMenu(play);
         var carousel = play.Find("Carts").Require<ShapeCarousel>();
         // The train brings a cart beside the middle one to the middle at a tap, and the menu comes back at the last shape
         // chosen: the leg steps along either way, a cart at a time.
@@ -86,13 +84,12 @@ abstract class ColorLeg(ITEMCOLOR item, GAMECOLOR color) : ChooserLeg
 
     public override void Walk(Play play)
     {
-        ToMenu(play, "Colors", "PombyColor_Menu");
+        ToColorsMenu(play);
         for (var visit = 0; play.Get<MenuColorBoard>().NextScene != ColorItems.Of(item).Scene; visit++)
         {
             if (visit >= MostVisits)
                 throw play.Failure($"the colours' menu did not deal {item} in {MostVisits} visits");
-            play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 10).UntilReady()
-                .Tap("Content/Colors").UntilScene("PombyColor_Menu", 10).UntilReady();
+            play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 10).ToColorsMenu();
         }
         play.ChooseColor(color).WrongThenRight().UntilScene("PombyColor_Menu", 30).UntilReady();
         play.LeaveForIsland();

@@ -33,11 +33,15 @@ public abstract partial class GlobalDefine
     public const string ZINGO_SCENE_PRACTICE_SOUND_TEXT = "Practice_SoundText";
     public const string ZINGO_SCENE_PRACTICE_TEXT_PICTURE = "Practice_TextPicture";
 
-    // The first scene of each content pack: where its figure on the island leads. Every other scene name of a pack is
-    // the pack's own, in its area's GlobalDefine.
+    // The first scene of each content pack: where its figure on the island or its card in the chooser leads, and the
+    // menus that a pack's games come back to. Every other scene name of a pack is the pack's own, in its area's
+    // GlobalDefine.
+    public const string POMBYSHAPE_INTRO = "PombyShape_Intro";
     public const string POMBYSHAPE_MENU = "PombyShape_Menu";
+    public const string POMBY123_OLD_INTRO = "Pomby123_Intro123";
     public const string POMBY123_OLD_MENU = "Pomby123_Menu";
     public const string POMBYABC_OLD_MENU = "PombyABC_Menu";
+    public const string POMBYCOLOR_INTRO = "PombyColor_Intro";
     public const string POMBYCOLOR_MENU = "PombyColor_Menu";
     public const string POMBYANIMAL_INTRO = "PombyAnimal_Intro";
     public const string POMBYCAR_SCENE_INTRO = "PombyCar_Intro";
@@ -48,10 +52,10 @@ public abstract partial class GlobalDefine
     public const string ALPHABET_NEW_SCENE_INTRO = "Alphabet_Intro";
     public const string GUBBLY_MENU = "Gubbly_Menu";
 
-    /// <summary>The packs' first scenes, which the island's figures lead to.</summary>
+    /// <summary>The packs' first scenes, which the island's figures and the chooser's cards lead to.</summary>
     public static IReadOnlyList<string> PackDestinations { get; } =
     [
-        POMBYSHAPE_MENU, POMBY123_OLD_MENU, POMBYABC_OLD_MENU, POMBYCOLOR_MENU, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
+        POMBYSHAPE_INTRO, POMBY123_OLD_INTRO, POMBYABC_OLD_MENU, POMBYCOLOR_INTRO, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
         ANIMAL_2_INTRO, FENNIMO123_NEW_LOGO, POMBYFRUITS_INTRO, ALPHABET_NEW_SCENE_INTRO, GUBBLY_MENU,
     ];
 

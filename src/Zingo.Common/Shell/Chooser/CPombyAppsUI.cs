@@ -1,15 +1,18 @@
 namespace Zingo.Common;
 
-/// <summary>Lays out the chooser of the four old packs for this screen, and opens the one that is tapped.</summary>
+/// <summary>
+/// Lays out the chooser of the four old packs for this screen, and opens the one that is tapped: the numbers, the colours
+/// and the shapes at their intros, which lead to their menus, and the letters at their menu, whose film opens it.
+/// </summary>
 public sealed class CPombyAppsUI : Component, IOpensTheCurtain
 {
-    public void OnClickPomby123Old() => LoadGame(FennimoApps.Pomby123_Old, GlobalDefine.POMBY123_OLD_MENU);
+    public void OnClickPomby123Old() => LoadGame(FennimoApps.Pomby123_Old, GlobalDefine.POMBY123_OLD_INTRO);
 
     public void OnClickPombyABCOld() => LoadGame(FennimoApps.PombyABC_Old, GlobalDefine.POMBYABC_OLD_MENU);
 
-    public void OnClickPombyColor() => LoadGame(FennimoApps.PombyColor, GlobalDefine.POMBYCOLOR_MENU);
+    public void OnClickPombyColor() => LoadGame(FennimoApps.PombyColor, GlobalDefine.POMBYCOLOR_INTRO);
 
-    public void OnClickPombyShape() => LoadGame(FennimoApps.PombyShape, GlobalDefine.POMBYSHAPE_MENU);
+    public void OnClickPombyShape() => LoadGame(FennimoApps.PombyShape, GlobalDefine.POMBYSHAPE_INTRO);
 
     public void OnClickHomeBtn() => LoadGame(FennimoApps.None, GlobalDefine.ZINGO_SCENE_MAIN_MENU);
 

@@ -6,8 +6,9 @@ namespace Zingo.Numbers.Old;
 
 /// <summary>
 /// The old numbers pack's intro at the digits' fair: 1, 2 and 3 drop in one after another as the pack's logo and then
-/// dance in turn; 2.5 s into the logo the play button comes in its corner, with the grown-ups' small links to the
-/// maker's and the sibling apps behind the gate. Play says "Bonus-Item" and, half a second later, a flash opens the menu.
+/// dance in turn; 2.5 s into the logo, or at the child's first tap, the play button comes in its corner, with the
+/// grown-ups' small links to the maker's and the sibling apps behind the gate. Play says "Bonus-Item" and, half a second
+/// later, a flash opens the menu. The chooser's numbers card opens this scene; the digits' games come back to the menu.
 /// </summary>
 sealed class Intro123Scene() : Scene(OldNumbers.Intro)
 {
@@ -47,7 +48,8 @@ sealed class Intro123Scene() : Scene(OldNumbers.Intro)
 }
 
 /// <summary>
-/// Plays the logo, then loops the digits' dance; once the current animation has run 2.5 s it shows the intro's buttons.
+/// Plays the logo, then loops the digits' dance; once the current animation has run 2.5 s, or at a tap, it shows the
+/// intro's buttons.
 /// </summary>
 sealed class IntroController : Component, IOpensTheCurtain
 {
@@ -68,7 +70,7 @@ sealed class IntroController : Component, IOpensTheCurtain
 
     protected override void OnUpdate()
     {
-        if (m_isShowUI || !(m_LogoNumber.Current?.AnimationTime > UiAfter))
+        if (m_isShowUI || !(Input.Pressed || m_LogoNumber.Current?.AnimationTime > UiAfter))
             return;
         m_isShowUI = true;
         m_UIIntro.IsActive = true;

@@ -5,7 +5,7 @@ namespace Zingo.Numbers.Old;
 /// <summary>The old numbers pack's scenes and what it keeps between them.</summary>
 static class OldNumbers
 {
-    public const string Menu = GlobalDefine.POMBY123_OLD_MENU, Intro = "Pomby123_Intro123", Tutorial = "Tutorial";
+    public const string Menu = GlobalDefine.POMBY123_OLD_MENU, Intro = GlobalDefine.POMBY123_OLD_INTRO, Tutorial = "Tutorial";
 
     /// <summary>The developers' conveyor menu, which the tutorial's bar goes back to.</summary>
     public const string ChooseNumber = "CHOSENUMBER";

@@ -2,7 +2,10 @@ using Zingo.ShapesColors.Shapes.Ui;
 
 namespace Zingo.ShapesColors.Shapes.Intro;
 
-/// <summary>Runs the opening: the shapes hop in one after another, then the sign and the play button, which leads to the menu.</summary>
+/// <summary>
+/// Runs the opening: the shapes hop in one after another, then the sign and the play button, which leads to the menu. A
+/// tap while they come brings the rest in at once.
+/// </summary>
 sealed class ControlIntro : Component, IOpensTheCurtain
 {
     public const string HopSound = "Jump-short";
@@ -13,7 +16,7 @@ sealed class ControlIntro : Component, IOpensTheCurtain
     public Node Sign = null!, Play = null!, PlayButton = null!;
     public UIControllerShape? Ui;
 
-    bool leaving;
+    bool leaving, hurried, opened;
 
     protected override void OnFirstFrame()
     {
@@ -21,6 +24,12 @@ sealed class ControlIntro : Component, IOpensTheCurtain
         PlayButton.OnTap(ClickPlay);
         Ui?.ShowUIIntro(true);
         Run(Opening());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Pressed && !opened)
+            hurried = true;
     }
 
     IEnumerable<Wait> Opening()
@@ -31,13 +40,18 @@ sealed class ControlIntro : Component, IOpensTheCurtain
             shape.Position = rest + new Vector3(0, HopHeight, 0);
             shape.IsActive = true;
             shape.MoveTo(rest, HopSeconds).Eased(Ease.OutBounce);
-            AudioManager.Play(HopSound);
-            yield return Wait.Seconds(HopEvery);
+            if (!hurried)
+            {
+                AudioManager.Play(HopSound);
+                yield return Wait.Seconds(HopEvery);
+            }
         }
         Sign.IsActive = true;
         Sign.LocalScale = Vector3.Zero;
         Sign.ScaleTo(Vector2.One, 0.5f).Eased(Ease.OutBack);
-        yield return Wait.Seconds(0.6f);
+        if (!hurried)
+            yield return Wait.Seconds(0.6f);
+        opened = true;
         (Play.IsActive, PlayButton.IsActive) = (true, true);
         PlayButton.LocalScale = Vector3.Zero;
         PlayButton.ScaleTo(new Vector2(2, 2), 0.5f).Eased(Ease.OutBack);
