@@ -43,6 +43,34 @@ public class FlashcardTests
         play.Tap(UIControllAlphabet.HomeName).UntilScene(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_rocks_are_whole_on_the_screen_at_least_a_button_high_and_their_parts_large_enough_to_read(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_FLASHCARD, Ratio = ratio }).UntilReady().Wait(1.5f);
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        var rocks = new[] { 1, 2, 3 }.Select(i => play.Find($"{FlashcardScene.RocksName}/Rock {i}")).ToList();
+        foreach (var rock in rocks)
+        {
+            var stone = rock.Find("Bob/Stone")!.Require<Visual>().Bounds;
+            var part = rock.Find("Bob/Part")!.Require<Visual>().Bounds;
+            Assert.True(view.Contains(stone.Min) && view.Contains(stone.Max), $"{rock.Name} at {stone} is cut by the screen {view} at {ratio}");
+            Assert.True(stone.Height >= ButtonPictures.Diameter * 1.2f, $"{rock.Name} is {stone.Height:0} high at {ratio}");
+            Assert.True(part.Height >= view.Height / 10, $"the part on {rock.Name} is {part.Height:0} high of {view.Height:0} at {ratio}");
+            Assert.True(stone.Contains(part.Min) && stone.Contains(part.Max), $"the part on {rock.Name} spills off its rock at {ratio}");
+        }
+        Assert.All(rocks.Zip(rocks.Skip(1)), pair => Assert.False(pair.First.Find("Bob/Part")!.Require<Visual>().Bounds
+            .Overlaps(pair.Second.Find("Bob/Part")!.Require<Visual>().Bounds)));
+
+        // The rocks go once the door has begun to slide, so that the egg behind it stands alone.
+        foreach (var rock in rocks)
+            play.Tap(rock).Wait(0.8f);
+        play.UntilSound("Slide-Stone", 5).Wait(1.2f);
+        Assert.False(play.Has(FlashcardScene.RocksName));
+    }
+
     static List<string> DataAlbumWords(Play play, string level)
     {
         var words = new List<string>();

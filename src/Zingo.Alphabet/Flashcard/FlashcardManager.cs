@@ -16,7 +16,7 @@ public sealed class FlashcardManager : Component
 
     public List<Node> m_Bands = [];
     public List<FlashcardRockControll> m_ListRockActive = [];
-    public Node m_Door = null!, m_Bot = null!;
+    public Node m_Door = null!, m_Bot = null!, m_RockParent = null!;
     public FlashcardEggControll m_EggControll = null!;
     public UIControllAlphabet m_UI = null!;
     public Color m_Color = Palette.Orange;
@@ -109,6 +109,7 @@ public sealed class FlashcardManager : Component
     void OpenDoor()
     {
         PlayAudio("Slide-Stone");
+        WaitCallAction(1, () => m_RockParent.IsActive = false);
         m_Door.MoveYTo(m_Door.Y + (FlashcardScene.DoorHeight + 500) * m_Door.WorldScale.Y, DoorSeconds).Eased(Ease.Linear).Then(() =>
         {
             m_Door.IsActive = false;
@@ -176,7 +177,7 @@ public sealed class FlashcardRockControll : Component
         p_IsClick = true;
         AudioMN.Instance.PlayAudioSetting("Pop");
         Tween.Sequence(Node.ScaleTo(new Vector3(0, 1.1f, 1), 0.15f), Node.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack)).For(Node);
-        Node.Find("Stone")?.Tint(manager.m_Color.Lighter(0.55f));
+        Node.Find("Bob/Stone")?.Tint(manager.m_Color.Lighter(0.55f));
         manager.ActiveIcon(p_Index);
     }
 }

@@ -1,10 +1,10 @@
 namespace Zingo.Alphabet;
 
 /// <summary>
-/// A word's card: a stone door in a rock wall bears the word's picture as a dark shape, and before it stand one to three
-/// rocks with the word's parts. The bot drops in. Each rock tapped turns over, says its part and colours its band of the
-/// picture; when all are coloured the word is spoken, the door slides up and the camera draws near an egg behind it, whose
-/// cracks a child taps until the picture jumps out. The word's story follows.
+/// A word's card: a stone door in a sunlit rock wall bears the word's picture as a shape in its colour, and before it
+/// stand one to three pale rocks with the word's parts. The bot drops in. Each rock tapped turns over, says its part and
+/// colours its band of the picture; when all are coloured the word is spoken, the door slides up, the rocks go and the
+/// camera draws near an egg behind it, whose cracks a child taps until the picture jumps out. The word's story follows.
 /// </summary>
 sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTheCurtain
 {
@@ -13,7 +13,9 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
-    const float Ground = -560;
+    static readonly Color Sandstone = Color.Hex("#f2c08a");
+
+    const float Ground = -560, RockHeight = 340, RockWidth = RockHeight * 400 / 270;
 
     protected override void Build(Stage stage)
     {
@@ -55,12 +57,13 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         wall.Add("Cliff Right").At(DoorWidth / 2 + 300, 60).Sprite("flashcard/cliff", height: DoorHeight + 560).Scaled(-1, 1).Order(10);
         wall.Add("Lintel").At(0, DoorHeight / 2 + 150).Sprite("flashcard/lintel", height: 330).Order(11);
         foreach (var (i, (x, y, h)) in new[] { (-DoorWidth / 2 - 120f, -DoorHeight / 2 + 40f, 150f), (DoorWidth / 2 + 140f, -DoorHeight / 2 + 30f, 120f), (-DoorWidth / 2 - 560f, -DoorHeight / 2 + 10f, 180f), (DoorWidth / 2 + 600f, -DoorHeight / 2 + 20f, 160f) }.Index())
-            wall.Add($"Boulder {i + 1}").At(x, y).Sprite("flashcard/rock", height: h).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(12);
+            wall.Add($"Boulder {i + 1}").At(x, y).Sprite("flashcard/rock", height: h).Tint(Sandstone).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(12);
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
-        door.Add("Shape").At(0, 20).Sprite(shape.Silhouette(color.Darker(0.3f).WithAlpha(0.75f)), height: PictureSize).Order(17)
-            .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.4f), GlowBrightness = 1, OutlineWidth = 2 });
+        door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
+        door.Add("Shape").At(0, 20).Sprite(ShadedShape(shape, color), height: PictureSize).Order(17)
+            .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
         var bands = door.Add("Bands").At(0, 20);
         var width = PictureSize * 1.1f / parts.Length;
         for (var i = 0; i < parts.Length; i++)
@@ -72,24 +75,48 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
             manager.m_Bands.Add(band);
         }
 
-        // The rocks with the parts.
-        var rocks = set.Add(RocksName).At(0, Ground - 40);
-        var spacing = Math.Min(520, Screen.Pick(1024f, 1750f, 2130f) * 1.5f / parts.Length);
-        var size = parts.Length switch { 3 => parts.Max(part => part.Length) < 4 ? 150f : 120f, 2 => 160f, _ => 180f };
+        // The rocks with the parts: pale boulders that breathe, the brightest things in the scene.
+        var rocks = set.Add(RocksName).At(0, Ground - 10);
+        var spacing = Math.Min(RockWidth + 20, Screen.Pick(1024f, 1750f, 2130f) * 1.5f / parts.Length);
+        var text = new TextStyle
+        {
+            Size = parts.Length switch { 3 => 190f, 2 => 210f, _ => 230f },
+            Color = color,
+            OutlineColor = color.Darker(0.45f),
+            OutlineWidth = 0.07f,
+            ShrinksToFit = true,
+        };
         foreach (var (i, part) in parts.Index())
         {
             var rock = rocks.Add($"Rock {i + 1}").At((i - (parts.Length - 1) / 2f) * spacing, 0);
-            rock.Add("Stone").At(0, 20).Sprite("flashcard/rock", height: 330).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(31);
-            rock.Add("Part").At(0, 0).Label(part, new TextStyle { Size = size, Color = color, OutlineColor = Color.White, OutlineWidth = 0.08f }).Order(32);
+            var bob = rock.Add("Bob").Pulse(0.03f, 2.4f + i * 0.3f);
+            bob.Add("Stone").At(0, 20).Sprite("flashcard/rock", height: RockHeight).Scaled(i % 2 == 0 ? 1 : -1, 1).Order(31);
+            bob.Add("Part").At(0, 0).Label(part, text, new Vector2(Math.Min(spacing, RockWidth) * 0.8f, RockHeight * 0.6f)).Order(32);
             var controll = new FlashcardRockControll { p_Index = i };
-            rock.Box(480, 320).With(controll).OnTap(controll.Click);
+            rock.Box(RockWidth, RockHeight).With(controll).OnTap(controll.Click);
             manager.m_ListRockActive.Add(controll);
         }
 
         manager.m_Door = door;
+        manager.m_RockParent = rocks;
         manager.m_EggControll = eggControll;
         manager.m_Bot = stage.Add(BotName).At(Screen.Pick(-760f, -900f, -1100f), 1500).Rig(Cast.Bot, "Idle", height: 360).Order(40);
         manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+
+    /// <summary>
+    /// The word's shape in its colour as if lit from the upper left: a paler rim along its top, a deeper shade over its
+    /// lower part, and a darker copy a little below it for its depth.
+    /// </summary>
+    static Sprite ShadedShape(Sprite shape, Color color)
+    {
+        var size = shape.Size;
+        var rim = size.Y * 0.03f;
+        var lit = Sprite.Stack(
+            shape.Silhouette(color.Lighter(0.5f)),
+            shape.Silhouette(color).Moved(rim, -rim),
+            Sprite.Gradient(size.X * 1.2f, size.Y * 1.2f, Color.Clear, Color.Clear, color.Darker(0.35f).WithAlpha(0.6f))).CutBy(shape);
+        return Sprite.Stack(shape.Silhouette(color.Darker(0.4f)).Moved(rim * 0.5f, -rim * 1.6f), lit);
     }
 
     /// <summary>
