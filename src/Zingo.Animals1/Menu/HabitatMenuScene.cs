@@ -121,10 +121,12 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
     }
 }
 
-sealed class HouseMenuScene() : HabitatMenuScene(Habitats.House, stage => stage.Room());
+// Each ground begins a little above the back row's feet, so that it stands on the floor, the lawn or the glade; the
+// river's back row wades in the middle of the water.
+sealed class HouseMenuScene() : HabitatMenuScene(Habitats.House, stage => stage.Room(horizon: MenuLayout.BackRow + 130));
 
-sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Farm());
+sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Farm(horizon: MenuLayout.BackRow + 140));
 
-sealed class ForestMenuScene() : HabitatMenuScene(Habitats.Forest, stage => stage.Forest());
+sealed class ForestMenuScene() : HabitatMenuScene(Habitats.Forest, stage => stage.Forest(horizon: MenuLayout.BackRow + 110));
 
-sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank());
+sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank(horizon: MenuLayout.BackRow + 170));

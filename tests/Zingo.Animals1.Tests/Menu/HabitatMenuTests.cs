@@ -48,27 +48,37 @@ public class HabitatMenuTests
 
     [Theory]
     [MemberData(nameof(EveryHabitatAtEveryRatio))]
-    public void The_six_animals_stand_clear_of_one_another_on_the_screen_and_fill_its_lawn(string topic, ScreenRatio ratio)
+    public void The_six_animals_stand_large_and_whole_on_the_screen_and_clear_of_one_another(string topic, ScreenRatio ratio)
     {
         var habitat = Habitats.All.Single(each => each.Topic == topic);
-        using var play = Play.Start(habitat.Menu, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
-        var figures = habitat.Animals.Select(animal => play.Get<RigView>(Habitats.ObjectNameOf(animal)).Bounds).ToArray();
+        using var play = Play.Start(habitat.Menu, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName);
         var size = Screen.SizeOf(ratio);
         var (half, low) = (size.X / 2, -size.Y / 2);
-        foreach (var (i, figure) in figures.Index())
+        var tallest = 0f;
+        // The animals sway, breathe and turn their heads while they wait: each moment must hold.
+        foreach (var wait in new[] { 1.2f, 0.5f, 0.6f, 0.8f })
         {
-            Assert.InRange(figure.Left, -half, half);
-            Assert.InRange(figure.Right, -half, half);
-            Assert.True(figure.Height > size.Y / 6, $"{habitat.Animals[i]} is {figure.Height:0} tall");
-            foreach (var other in figures.Skip(i + 1))
+            play.Wait(wait);
+            var figures = habitat.Animals.Select(animal => play.Get<RigView>(Habitats.ObjectNameOf(animal)).Bounds).ToArray();
+            foreach (var (i, figure) in figures.Index())
             {
-                var shared = figure.Intersection(other);
-                Assert.True(shared.Width * shared.Height < 0.1f * Math.Min(figure.Width * figure.Height, other.Width * other.Height),
-                    $"{habitat.Animals[i]} stands in a neighbour");
+                var animal = habitat.Animals[i];
+                Assert.True(figure.Left > -half + 20 && figure.Right < half - 20, $"{animal} reaches the edge: {figure.Left:0} to {figure.Right:0} of {half:0}");
+                Assert.True(figure.Bottom > low, $"{animal} stands below the screen");
+                Assert.True(figure.Height > size.Y / 5.5f, $"{animal} is {figure.Height:0} tall of {size.Y:0}");
+                tallest = Math.Max(tallest, figure.Height);
+                foreach (var other in figures.Skip(i + 1))
+                {
+                    var shared = figure.Intersection(other);
+                    Assert.True(shared.Width * shared.Height < 0.12f * Math.Min(figure.Width * figure.Height, other.Width * other.Height),
+                        $"{animal} stands in a neighbour");
+                }
             }
+            // The front row stands on the lower part of the ground, whatever the screen's height.
+            Assert.True(figures.Min(figure => figure.Bottom) < low + size.Y * 0.12f);
         }
-        // The front row stands on the lower part of the lawn, whatever the screen's height.
-        Assert.True(figures.Min(figure => figure.Bottom) < low + size.Y * 0.2f);
+        // The large animals stand near a third of the screen's height, as on the farm.
+        Assert.True(tallest > size.Y * 0.27f, $"the tallest is {tallest:0} of {size.Y:0}");
     }
 
     [Fact]
