@@ -45,7 +45,7 @@ public sealed class ButtonSpriteTests
     }
 
     [Fact]
-    public void A_press_that_slides_off_tells_of_the_lift_but_opens_nothing_and_one_that_slides_on_counts_as_a_click()
+    public void Only_a_press_that_begins_and_lifts_on_the_button_clicks_it_and_one_that_slides_off_or_on_tells_of_the_lift_alone()
     {
         var (play, button, told) = Start(BTN_ANIM_SHOW.NONE, GlobalDefine.ZINGO_SCENE_MAIN_MENU);
         using var _ = play;
@@ -57,9 +57,36 @@ public sealed class ButtonSpriteTests
         Assert.DoesNotContain("click", told);
 
         told.Clear();
-        play.Press(Place + new Vector2(-700, 200)).Move(Place, 0.3f).Release();
-        Assert.Equal(["up", "click"], told);
+        play.Press(Place + new Vector2(-700, 200)).Move(Place, 0.3f).Release().Wait(0.5f);
+        Assert.Equal(start, play.Scene);
+        Assert.Equal(["up"], told);
+
+        told.Clear();
+        play.Press(Place).Move(Place + new Vector2(40, 20), 0.2f).Release();
+        Assert.Equal(["down", "up", "click"], told.Distinct());
         play.UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU, 3);
+    }
+
+    [Fact]
+    public void Under_a_panel_that_takes_the_finger_the_button_answers_no_tap_and_once_it_is_gone_it_does()
+    {
+        Node cover = null!;
+        ButtonSprite button = null!;
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            button = stage.Add("Sprite button").At(Place).Sprite("kit/guide/circle", 300)
+                .Attach(new ButtonSprite { m_LoadScene = GlobalDefine.ZINGO_SCENE_MAIN_MENU });
+            cover = stage.Canvas().Add("Cover").Stretch().Plate(Color.Black.WithAlpha(0.5f)).Touchable();
+        });
+        var clicks = 0;
+        button.OnClick += () => clicks++;
+        var start = play.Frames(2).Scene;
+        play.Tap(Place).Wait(0.3f).Press(Place + new Vector2(-600, 0)).Move(Place, 0.3f).Release().Wait(0.3f);
+        Assert.Equal((0, start), (clicks, play.Scene));
+
+        play.Do(() => cover.IsActive = false).Tap(Place).UntilScene(GlobalDefine.ZINGO_SCENE_MAIN_MENU, 3);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

@@ -14,9 +14,11 @@ public enum BTN_ANIM_SHOW { NONE, ROLL_TO_PATH, SCALE, DROP }
 /// stands.
 /// </summary>
 /// <remarks>
-/// The hold is the held finger alone, and a release counts as a click wherever it began, so long as it lifts on the
-/// button. While it drops it ignores the finger. The appearances <see cref="BTN_ANIM_SHOW.ROLL_TO_PATH"/> and
-/// <see cref="BTN_ANIM_SHOW.SCALE"/> have no motion of their own: a button set to them stays inert.
+/// The hold is the held finger alone, but a release is a click only when the press began on the button and the finger
+/// lifts on it: a fling of something else that ends over it opens nothing. Where UI or another touchable thing lies over
+/// the button, such as the parents' gate, the finger is on that and not on the button. While it drops it ignores the
+/// finger. The appearances <see cref="BTN_ANIM_SHOW.ROLL_TO_PATH"/> and <see cref="BTN_ANIM_SHOW.SCALE"/> have no motion
+/// of their own: a button set to them stays inert.
 /// </remarks>
 public sealed class ButtonSprite : Component
 {
@@ -43,6 +45,7 @@ public sealed class ButtonSprite : Component
     public event ButtonEventHandle? OnDown, OnUp, OnHold, OnClick;
 
     Body? fall;
+    bool pressedOnButton;
 
     protected override void OnCreated()
     {
@@ -101,12 +104,13 @@ public sealed class ButtonSprite : Component
         m_AnimationButton = BTN_ANIM_SHOW.NONE;
     }
 
-    /// <summary>Whether the finger is over the sprite, as the camera sees it.</summary>
+    /// <summary>Whether the finger is over the sprite, as the camera sees it, with nothing touchable in front of it.</summary>
     public bool GetMouseInButton()
     {
         m_v3MouseInScreen = Input.Position;
         m_v3MouseInWorld = Node.ScreenToWorld(m_v3MouseInScreen);
-        m_isMouseInButton = m_spriteRenderer.OrNull() is { } sprite && sprite.Bounds.Contains(m_v3MouseInWorld);
+        m_isMouseInButton = m_spriteRenderer.OrNull() is { } sprite && sprite.Bounds.Contains(m_v3MouseInWorld)
+            && !(PointerEvents.TopAt(m_v3MouseInScreen) is { } top && !top.IsAtOrBelow(Node) && !Node.IsAtOrBelow(top));
         return m_isMouseInButton;
     }
 
@@ -115,6 +119,7 @@ public sealed class ButtonSprite : Component
     {
         if (Input.Pressed)
         {
+            pressedOnButton = m_isMouseInButton;
             if (m_isMouseInButton)
                 m_mouseState = MOUSE_STATE.DOWN;
         }
@@ -128,11 +133,16 @@ public sealed class ButtonSprite : Component
 
     public void MouseHold() => OnHold?.Invoke();
 
-    /// <summary>Tells of the lift, and when it is on the button, of the click, and opens the button's scene.</summary>
+    /// <summary>
+    /// Tells of the lift, and when the press began on the button and the lift is on it too, of the click, and opens the
+    /// button's scene.
+    /// </summary>
     public void MouseUp()
     {
         OnUp?.Invoke();
-        if (m_isMouseInButton)
+        var clicked = pressedOnButton && m_isMouseInButton;
+        pressedOnButton = false;
+        if (clicked)
         {
             OnClick?.Invoke();
             SceneController.ChangeScene(m_LoadScene);

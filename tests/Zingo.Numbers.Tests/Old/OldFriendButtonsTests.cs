@@ -44,4 +44,28 @@ public class OldFriendButtonsTests
         play.Press(Target.Pixel(at)).Move(Target.Pixel(at + new Vector2(0, 500)), 0.3f).Release().Wait(0.5f);
         Assert.Equal(OldNumbers.Menu, play.Scene);
     }
+
+    [Fact]
+    public void A_fling_of_the_chain_that_lifts_over_a_friend_and_a_touch_while_the_gate_shows_open_no_digit()
+    {
+        using var play = Play.Start(OldNumbers.Menu).UntilReady().UntilSettled();
+        var friend = play.Find("Friend 3").Require<ButtonSprite>();
+        play.Until(() => friend.m_isButton, 4);
+        var clicks = 0;
+        friend.OnClick += () => clicks++;
+        var over = friend.Node.ScreenPoint();
+        var chain = play.Chain();
+        var link = chain.Buttons[(chain.CentredIndex + 1) % 10].ScreenPoint();
+        play.Press(Target.Pixel(link)).Move(Target.Pixel(over), 0.25f).Release().Wait(1);
+        Assert.Equal((0, OldNumbers.Menu), (clicks, play.Scene));
+
+        play.UntilSettled().UntilObject(ReviewGame.ButtonName).Tap(ReviewGame.ButtonName).UntilObject("VerifyScreen/Gate", 2).Wait(0.3f);
+        play.Tap(Target.Pixel(over)).Wait(0.3f);
+        play.Press(Target.Fraction(0.5f, 0.3f)).Move(Target.Pixel(over), 0.25f).Release().Wait(0.5f);
+        Assert.Equal((0, OldNumbers.Menu), (clicks, play.Scene));
+        Assert.True(play.Has("VerifyScreen/Gate"));
+
+        play.Tap(OldMenuScene.GateClose).Wait(0.3f).Tap(Target.Pixel(over)).UntilScene(OldNumbers.SceneOf(3), 3);
+        Assert.Equal(1, clicks);
+    }
 }
