@@ -13,22 +13,10 @@ public sealed class FlyMovement : Component
     public const float TurnPause = 0.2f;
 
     /// <summary>Which way a flier drifts: along its own right axis, against it, or straight down; <see cref="Up"/> stays put.</summary>
-    public enum DIRECTION
-    {
-        Up = 0,
-        RIGHT = 1,
-        LEFT = 2,
-        DOWN = 3,
-    }
+    public enum DIRECTION { Up, RIGHT, LEFT, DOWN }
 
     /// <summary>Ways of moving that a flier might be given; the flight reads none of them.</summary>
-    public enum MOVE_TYPE
-    {
-        NORMAL = 0,
-        LERP = 1,
-        SLERP = 2,
-        CHASE = 3,
-    }
+    public enum MOVE_TYPE { NORMAL, LERP, SLERP, CHASE }
 
     public DIRECTION moveDir = DIRECTION.RIGHT;
     public float speed = 200;

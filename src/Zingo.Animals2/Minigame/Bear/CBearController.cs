@@ -32,14 +32,8 @@ public sealed class CBearController : FishingHunter<CBearFishController>
     /// <summary>What the bear plays in its fishing game.</summary>
     public enum BearAnim
     {
-        Bear_MNG_Bot_Fish_Left = 0,
-        Bear_MNG_Bot_Fish_Right = 1,
-        Bear_MNG_Final = 2,
-        Bear_MNG_Left = 3,
-        Bear_MNG_Right = 4,
-        Bear_MNG_Wait = 5,
-        Bear_MNG_Rong_Left = 6,
-        Bear_MNG_Rong_Right = 7,
+        Bear_MNG_Bot_Fish_Left, Bear_MNG_Bot_Fish_Right, Bear_MNG_Final, Bear_MNG_Left, Bear_MNG_Right, Bear_MNG_Wait,
+        Bear_MNG_Rong_Left, Bear_MNG_Rong_Right,
     }
 
     static readonly string[] SwipeEnds =

@@ -17,12 +17,7 @@ public sealed class CBearFishController : FishingSwimmer
     bool m_IsAttacking;
 
     /// <summary>What a swimmer of the bear's river is.</summary>
-    public enum FishType
-    {
-        Normal_Fish = 0,
-        Moss = 1,
-        Bot_Fish = 2,
-    }
+    public enum FishType { Normal_Fish, Moss, Bot_Fish }
 
     public bool IsAttacking => m_IsAttacking;
 

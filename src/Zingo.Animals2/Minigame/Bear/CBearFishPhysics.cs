@@ -20,17 +20,7 @@ public sealed class CBearFishPhysics : Component
     bool m_DoChangeAnim;
 
     /// <summary>The looks of a thrown fish; each flies with the animation of its name and "_Fail".</summary>
-    public enum BotFishAnim
-    {
-        Fish_1 = 0,
-        Fish_1_Fail = 1,
-        Fish_2 = 2,
-        Fish_2_Fail = 3,
-        Fish_3 = 4,
-        Fish_3_Fail = 5,
-        Fish_4 = 6,
-        Fish_4_Fail = 7,
-    }
+    public enum BotFishAnim { Fish_1, Fish_1_Fail, Fish_2, Fish_2_Fail, Fish_3, Fish_3_Fail, Fish_4, Fish_4_Fail }
 
     public bool IsFlying => Node.IsActive;
 

@@ -28,13 +28,7 @@ public sealed class CBeaverManager : MinigameManager
         Branches,
     }
 
-    public enum MatchingLocationType
-    {
-        SideDoor = 0,
-        OnTheRoof = 1,
-        OnDoor = 2,
-        Free = 3,
-    }
+    public enum MatchingLocationType { SideDoor, OnTheRoof, OnDoor, Free }
 
     public const string WinVoice = "Good-Job-B", TakeSound = "Take", FallSound = "fall", WrongVoice = "Wrong-Nah-Dark-B";
     public const int Combos = 10;

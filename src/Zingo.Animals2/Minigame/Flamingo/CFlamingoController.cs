@@ -21,12 +21,7 @@ public sealed class CFlamingoController : FishingHunter<CFlamingoFishController>
     /// <summary>What the flamingo plays in its fishing game.</summary>
     public enum FlamingoAnim
     {
-        Flam_MNG_Bomb = 0,
-        Flam_MNG_Final = 1,
-        Flam_MNG_Gap = 2,
-        Flam_MNG_Gap_Fish = 3,
-        Flam_MNG_Gap_Tom = 4,
-        Flam_MNG_Idle = 5,
+        Flam_MNG_Bomb, Flam_MNG_Final, Flam_MNG_Gap, Flam_MNG_Gap_Fish, Flam_MNG_Gap_Tom, Flam_MNG_Idle,
     }
 
     static readonly string[] Strikes =

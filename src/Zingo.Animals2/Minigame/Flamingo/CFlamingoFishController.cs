@@ -25,26 +25,13 @@ public sealed class CFlamingoFishController : FishingSwimmer
     CFlamingoManager? m_FlamingoManagerIns;
 
     /// <summary>What a swimmer of the flamingo's river is.</summary>
-    public enum FishType
-    {
-        Shrimp = 0,
-        Bot_Fish = 1,
-        Fish_Bomb = 2,
-    }
+    public enum FishType { Shrimp, Bot_Fish, Fish_Bomb }
 
     /// <summary>What the diving bot plays.</summary>
-    public enum BotFishAnim
-    {
-        Bot_Fish_Swim = 0,
-        Bot_Fish_Attack = 1,
-    }
+    public enum BotFishAnim { Bot_Fish_Swim, Bot_Fish_Attack }
 
     /// <summary>What a bomb fish plays.</summary>
-    public enum FishBombAnim
-    {
-        Fish_Bomb_Boom = 0,
-        Fish_Bomb_Swim = 1,
-    }
+    public enum FishBombAnim { Fish_Bomb_Boom, Fish_Bomb_Swim }
 
     protected override float RestingFacing => p_FishType == FishType.Bot_Fish ? -1 : 1;
 

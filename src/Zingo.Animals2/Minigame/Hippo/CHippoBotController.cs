@@ -19,21 +19,12 @@ public sealed class CHippoBotController : Component
 
     public enum PrepareFruitState
     {
-        Bot_Take_Fruit = 0,
-        Bot_Put_Fruit_On_Paddle = 1,
-        Bot_Finish_Game = 2,
-        Processing_Bot_Finish_Game = 3,
-        Processing = 4,
+        Bot_Take_Fruit, Bot_Put_Fruit_On_Paddle, Bot_Finish_Game, Processing_Bot_Finish_Game, Processing,
     }
 
     public enum BotAnim
     {
-        Bot_Eat_Fun = 0,
-        Bot_Eat_Sad = 1,
-        Bot_Fun_Final = 2,
-        Bot_Lay_NemTraiCay = 3,
-        Bot_Lay_TraiCay = 4,
-        Bot_Lay_TraiCay_Wait = 5,
+        Bot_Eat_Fun, Bot_Eat_Sad, Bot_Fun_Final, Bot_Lay_NemTraiCay, Bot_Lay_TraiCay, Bot_Lay_TraiCay_Wait,
     }
 
     public PrepareFruitState State { get; private set; }

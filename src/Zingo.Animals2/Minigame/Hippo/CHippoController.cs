@@ -43,27 +43,13 @@ public sealed class CHippoController : Component
 
     public enum HippoState
     {
-        Patrol = 0,
-        Patrol_Eat = 1,
-        React_Missing_Fruit = 2,
-        React_Being_Hit = 3,
-        Final_Scene = 4,
-        Processing_Patrol = 5,
-        Processing_Being_Hit = 6,
-        Processing_Patrol_Eat = 7,
-        Processing_React_Missing_Fruit = 8,
-        Processing_React_Being_Hit = 9,
-        Processing_Final_Scene = 10,
+        Patrol, Patrol_Eat, React_Missing_Fruit, React_Being_Hit, Final_Scene, Processing_Patrol, Processing_Being_Hit,
+        Processing_Patrol_Eat, Processing_React_Missing_Fruit, Processing_React_Being_Hit, Processing_Final_Scene,
     }
 
     public enum HippoAnim
     {
-        Hippo_MNG_Final = 0,
-        Hippo_MNG_Fun = 1,
-        Hippo_MNG_Hut_Phai = 2,
-        Hippo_MNG_Hut_Trai = 3,
-        Hippo_MNG_TrungDau = 4,
-        Hippo_MNG_Wait = 5,
+        Hippo_MNG_Final, Hippo_MNG_Fun, Hippo_MNG_Hut_Phai, Hippo_MNG_Hut_Trai, Hippo_MNG_TrungDau, Hippo_MNG_Wait,
     }
 
     public HippoState State { get; private set; } = HippoState.Patrol;

@@ -33,14 +33,7 @@ public sealed class CHippoFruitController : Component, ISlingshotFruit
 
     public enum FruitState
     {
-        Idle = 0,
-        Flying = 1,
-        Dropping_On_Ground = 2,
-        Dropping_On_Water = 3,
-        Processing_Dropping_On_Water = 4,
-        Processing = 5,
-        Before_End = 6,
-        End = 7,
+        Idle, Flying, Dropping_On_Ground, Dropping_On_Water, Processing_Dropping_On_Water, Processing, Before_End, End,
     }
 
     public FruitState Fruit_State { get; private set; }

@@ -1,88 +1,34 @@
 namespace Zingo.Animals2;
 
 /// <summary>Where the lion's hide-and-seek game stands: the hiders in view, the search, the party.</summary>
-public enum MN_LION_STATUS
-{
-    Wait = 0,
-    Play = 1,
-    Final = 2,
-}
+public enum MN_LION_STATUS { Wait, Play, Final }
 
 /// <summary>What the lion plays in the hide-and-seek game.</summary>
 public enum MN_LION_ANIM_LION
 {
-    Lion_Idle = 0,
-    Lion_Fun = 1,
-    Lion_CheMat = 2,
-    Lion_CheMat_Down = 3,
-    Lion_CheMat_Up = 4,
-    Lion_Scare = 5,
-    Lion_Scare_Trung = 6,
-    Lion_Tap = 7,
+    Lion_Idle, Lion_Fun, Lion_CheMat, Lion_CheMat_Down, Lion_CheMat_Up, Lion_Scare, Lion_Scare_Trung, Lion_Tap,
 }
 
 /// <summary>The first half of a hider's animation names.</summary>
-public enum MN_LION_ANIM_NAME_ANIMALS
-{
-    Bear = 0,
-    Ele = 1,
-    Monkey = 2,
-    Squirrel = 3,
-    WoodPK = 4,
-}
+public enum MN_LION_ANIM_NAME_ANIMALS { Bear, Ele, Monkey, Squirrel, WoodPK }
 
 /// <summary>The second half of a hider's animation names.</summary>
-public enum MN_LION_ANIM_ANIMALS
-{
-    Idle = 0,
-    Fun = 1,
-    Tap = 2,
-    Tap_Fun = 3,
-    Tap_Scare = 4,
-}
+public enum MN_LION_ANIM_ANIMALS { Idle, Fun, Tap, Tap_Fun, Tap_Scare }
 
 /// <summary>How a bot leaves its hiding place when it is tapped.</summary>
-public enum MN_LION_TYPE_BOT
-{
-    Default = 0,
-    Shriek = 1,
-    Parachute = 2,
-}
+public enum MN_LION_TYPE_BOT { Default, Shriek, Parachute }
 
 /// <summary>The first half of a bot's animation names.</summary>
-public enum MN_LION_ANIM_NAME_BOTS
-{
-    Bot_Mole = 0,
-    Bot_Choi = 1,
-    Bot_Sau = 2,
-    Bot = 3,
-}
+public enum MN_LION_ANIM_NAME_BOTS { Bot_Mole, Bot_Choi, Bot_Sau, Bot }
 
 /// <summary>The second half of a bot's animation names.</summary>
-public enum MN_LION_ANIM_BOTS
-{
-    Angry = 0,
-    Scare = 1,
-    Wait = 2,
-    Walk = 3,
-    Trung = 4,
-    Move_Scare = 5,
-}
+public enum MN_LION_ANIM_BOTS { Angry, Scare, Wait, Walk, Trung, Move_Scare }
 
 /// <summary>What the parachute bot plays: falling, landing in a heap, running off, floating under its canopy, dropping.</summary>
-public enum MN_LION_BOT_PARACHUTE
-{
-    Bot_Du_Fail = 0,
-    Bot_Du_Fail_Run = 1,
-    Bot_Du_Fly = 2,
-    Bot_Du_Tap_Roi = 3,
-}
+public enum MN_LION_BOT_PARACHUTE { Bot_Du_Fail, Bot_Du_Fail_Run, Bot_Du_Fly, Bot_Du_Tap_Roi }
 
 /// <summary>What the parachute's burst plays as the canopy pops.</summary>
-public enum MN_LION_BOT_PARACHUTE_EFFECT
-{
-    Effect_No_Du = 0,
-}
+public enum MN_LION_BOT_PARACHUTE_EFFECT { Effect_No_Du }
 
 /// <summary>One hiding place as one hider sees it: the same number in several lists is the same place.</summary>
 public sealed record MN_Lion_AlnimalData

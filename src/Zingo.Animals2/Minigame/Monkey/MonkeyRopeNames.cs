@@ -1,7 +1,4 @@
 namespace Zingo.Animals2;
 
 /// <summary>The splash of the monkey dropping into the river.</summary>
-public enum MN_MONKEY_ANIM_EFFECT
-{
-    Frog_Effect_NuocVang = 0,
-}
+public enum MN_MONKEY_ANIM_EFFECT { Frog_Effect_NuocVang }

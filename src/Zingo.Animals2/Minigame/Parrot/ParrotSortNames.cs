@@ -1,16 +1,7 @@
 namespace Zingo.Animals2;
 
 /// <summary>The colours that the parrot's toys and buckets come in.</summary>
-public enum COLOR
-{
-    Red = 0,
-    Orange = 1,
-    Pink = 2,
-    Yellow = 3,
-    Green = 4,
-    Blue = 5,
-    Purple = 6,
-}
+public enum COLOR { Red, Orange, Pink, Yellow, Green, Blue, Purple }
 
 /// <summary>A colour of the sorting game: its name, which it is called by aloud, and its paint.</summary>
 public sealed record ColorParrot(COLOR p_ColorName, Color p_Color)
@@ -20,11 +11,4 @@ public sealed record ColorParrot(COLOR p_ColorName, Color p_Color)
 }
 
 /// <summary>What the parrot plays in its colour game.</summary>
-public enum PARROT_MN_ANIM
-{
-    Parrot_Mini_Greating = 0,
-    Parrot_Idle = 1,
-    Parrot_Mini_Right = 2,
-    Parrot_Wait = 3,
-    Parrot_Mini_Wrong = 4,
-}
+public enum PARROT_MN_ANIM { Parrot_Mini_Greating, Parrot_Idle, Parrot_Mini_Right, Parrot_Wait, Parrot_Mini_Wrong }

@@ -6,20 +6,11 @@ namespace Zingo.Animals2;
 /// <summary>What the rabbit plays in its carrot patch.</summary>
 public enum MN_RABBIT_NAME_ANIM_RABBIT
 {
-    Rabbit_Angry = 0,
-    Rabbit_Endgame = 1,
-    Rabbit_Happy = 2,
-    Rabbit_Idle = 3,
-    Rabbit_Sad = 4,
-    Rabbit_Scare = 5,
+    Rabbit_Angry, Rabbit_Endgame, Rabbit_Happy, Rabbit_Idle, Rabbit_Sad, Rabbit_Scare,
 }
 
 /// <summary>What a carrot plays in its hole.</summary>
-public enum MN_RABBIT_NAME_ANIM_CARROT
-{
-    Carrot_Heo = 0,
-    Carrot_Tuoi = 1,
-}
+public enum MN_RABBIT_NAME_ANIM_CARROT { Carrot_Heo, Carrot_Tuoi }
 
 /// <summary>The rabbit, its carrots and the mouse bot who is after its heap.</summary>
 sealed class RabbitCarrotsRigs : RigSet

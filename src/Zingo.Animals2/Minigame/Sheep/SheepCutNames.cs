@@ -3,14 +3,8 @@ namespace Zingo.Animals2;
 /// <summary>What the sheep of the haircut game play: the main one, the one in the mirror and the one in the thought bubble.</summary>
 public enum MN_SHEEP_NAME_ANIM_SHEEP
 {
-    Sheep_Mini_Fun = 0,
-    Sheep_Mini_Wait = 1,
-    Sheep_Mini_Wait_Cut = 2,
-    Sheep_Mini_Walk = 3,
-    Sheep_Mini_Walk_Sad = 4,
-    Sheep_Mini_Wrong = 5,
-    Sheep_Mini_Wait_Fun = 6,
-    Sheep_Mini_Walk_Fun = 7,
+    Sheep_Mini_Fun, Sheep_Mini_Wait, Sheep_Mini_Wait_Cut, Sheep_Mini_Walk, Sheep_Mini_Walk_Sad, Sheep_Mini_Wrong,
+    Sheep_Mini_Wait_Fun, Sheep_Mini_Walk_Fun,
 }
 
 /// <summary>Where a pair of scissors is in its use.</summary>
@@ -32,7 +26,4 @@ public enum MN_SHEEP_STATE_SCISSORS
 }
 
 /// <summary>The scissors' one animation: its blades opening and closing.</summary>
-public enum MN_SHEEP_NAME_ANIM_SCISSORS
-{
-    Sheep_Mini_Keo_Cut = 0,
-}
+public enum MN_SHEEP_NAME_ANIM_SCISSORS { Sheep_Mini_Keo_Cut }

@@ -6,11 +6,7 @@ namespace Zingo.Animals2;
 /// </summary>
 public abstract class CSquirrelBot : Component, IPressHandler, IReleaseHandler
 {
-    public enum BotBirdType
-    {
-        ONE_LEAF = 0,
-        TWO_LEAVES = 1,
-    }
+    public enum BotBirdType { ONE_LEAF, TWO_LEAVES }
 
     /// <summary>The figure; by default the first below the bot.</summary>
     public RigView? m_BotSkeAnim;

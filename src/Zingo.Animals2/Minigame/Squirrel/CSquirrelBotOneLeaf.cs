@@ -6,12 +6,7 @@ namespace Zingo.Animals2;
 /// </summary>
 public sealed class CSquirrelBotOneLeaf : CSquirrelBot
 {
-    public enum BotOneLeafAnim
-    {
-        Bot_Fly = 0,
-        Bot_Fly_Fail = 1,
-        Bot_Fly_Fail_Roi = 2,
-    }
+    public enum BotOneLeafAnim { Bot_Fly, Bot_Fly_Fail, Bot_Fly_Fail_Roi }
 
     /// <summary>Seconds from the drop to the squirrel's leap back to the tree.</summary>
     public const float LeapDelay = 2;

@@ -6,11 +6,7 @@ namespace Zingo.Animals2;
 /// </summary>
 public sealed class CSquirrelBotTwoLeaves : CSquirrelBot
 {
-    public enum BotTwoLeavesAnim
-    {
-        Bot_Fly = 0,
-        Bot_Fly_Scare = 1,
-    }
+    public enum BotTwoLeavesAnim { Bot_Fly, Bot_Fly_Scare }
 
     public const string ScreamSound = "Scream-Ekk-B";
 

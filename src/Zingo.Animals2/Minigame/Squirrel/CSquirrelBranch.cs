@@ -7,20 +7,9 @@ namespace Zingo.Animals2;
 /// </summary>
 public abstract class CSquirrelBranch : Component, IPressHandler, IReleaseHandler
 {
-    public enum BranchType
-    {
-        NORMAL = 0,
-        BROKEN = 1,
-        VINES = 2,
-        NEST = 3,
-        SPRING = 4,
-    }
+    public enum BranchType { NORMAL, BROKEN, VINES, NEST, SPRING }
 
-    public enum BranchSide
-    {
-        LEFT = 0,
-        RIGHT = 1,
-    }
+    public enum BranchSide { LEFT, RIGHT }
 
     /// <summary>Where the squirrel stands on a branch, how it is turned there, and on which side of the trunk.</summary>
     public readonly record struct DestinationData(Vector3 DestinationPos, Quaternion DestinationRot, BranchSide Branch_Side);

@@ -6,11 +6,7 @@ namespace Zingo.Animals2;
 /// </summary>
 public sealed class CSquirrelCameraController : Component
 {
-    public enum MovementType
-    {
-        LERP = 0,
-        LINEAR = 1,
-    }
+    public enum MovementType { LERP, LINEAR }
 
     /// <summary>How fast the glide closes the distance, as a share of it a second.</summary>
     const float Glide = 5;

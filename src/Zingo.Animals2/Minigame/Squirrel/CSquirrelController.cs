@@ -9,20 +9,11 @@ public sealed partial class CSquirrelController : Component
 {
     public enum SquirrelAnim
     {
-        Squirrel_MNG_BiTroi = 0,
-        Squirrel_MNG_DuoiNuoc = 1,
-        Squirrel_MNG_Fail = 2,
-        Squirrel_MNG_Fun = 3,
-        Squirrel_MNG_Idle = 4,
-        Squirrel_MNG_Jump = 5,
-        Squirrel_MNG_Scare = 6,
+        Squirrel_MNG_BiTroi, Squirrel_MNG_DuoiNuoc, Squirrel_MNG_Fail, Squirrel_MNG_Fun, Squirrel_MNG_Idle,
+        Squirrel_MNG_Jump, Squirrel_MNG_Scare,
     }
 
-    public enum Side
-    {
-        LEFT = 0,
-        RIGHT = 1,
-    }
+    public enum Side { LEFT, RIGHT }
 
     public const string ScareSound = "Squirrel-Scare", SadSound = "Squirrel-Sad", HappySound = "Squirrel-Happy";
     public const string TreeSound = "Tree-Sound", BoostSound = "Boost-Pickup";

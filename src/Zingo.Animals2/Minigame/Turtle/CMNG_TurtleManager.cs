@@ -7,14 +7,7 @@ namespace Zingo.Animals2;
 /// </summary>
 public sealed class CMNG_TurtleManager : MinigameManager
 {
-    public enum WaterLane
-    {
-        Lane_1 = 0,
-        Lane_2 = 1,
-        Lane_3 = 2,
-        Lane_4 = 3,
-        None = 4,
-    }
+    public enum WaterLane { Lane_1, Lane_2, Lane_3, Lane_4, None }
 
     public enum WaterLaneSortingOrder
     {
@@ -24,11 +17,7 @@ public sealed class CMNG_TurtleManager : MinigameManager
         Lane_4_Order = 35,
     }
 
-    public enum ObjectType
-    {
-        Static = 0,
-        Dynamic = 1,
-    }
+    public enum ObjectType { Static, Dynamic }
 
     /// <summary>Seconds from the start to the swipe demonstration.</summary>
     public const float TutorialDelay = 3;

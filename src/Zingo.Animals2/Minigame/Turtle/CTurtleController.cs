@@ -12,30 +12,13 @@ public sealed class CTurtleController : Component
 {
     public enum TurtleAnim
     {
-        Turtle_Fish_Fail = 0,
-        Turtle_Fun = 1,
-        Turtle_Jump = 2,
-        Turtle_La_Sen = 3,
-        Turtle_La_Sen_Loop = 4,
-        Turtle_Rock_Fail = 5,
-        Turtle_Swim = 6,
-        Turtle_Swim_Fun = 7,
-        Turtle_Wait_Bot = 8,
-        Turtle_Xoay = 9,
+        Turtle_Fish_Fail, Turtle_Fun, Turtle_Jump, Turtle_La_Sen, Turtle_La_Sen_Loop, Turtle_Rock_Fail, Turtle_Swim,
+        Turtle_Swim_Fun, Turtle_Wait_Bot, Turtle_Xoay,
     }
 
-    public enum TurtleBot
-    {
-        MNG_Bot_Final = 0,
-        MNG_Bot_Jump = 1,
-        MNG_Bot_Xoay = 2,
-    }
+    public enum TurtleBot { MNG_Bot_Final, MNG_Bot_Jump, MNG_Bot_Xoay }
 
-    public enum WaterEffect
-    {
-        Fish_Effect_NuocVang = 0,
-        Fish_Effect_Swim = 1,
-    }
+    public enum WaterEffect { Fish_Effect_NuocVang, Fish_Effect_Swim }
 
     /// <summary>The sound of a hurt, played by the turtle's rig at its cue.</summary>
     public const string FailSound = "Turtle-Fail";

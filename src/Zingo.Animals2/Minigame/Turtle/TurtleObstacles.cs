@@ -137,12 +137,7 @@ public sealed class CTurtleRock : Component, IObstacleInfo
 /// <summary>A lotus leaf drifting to and fro between two lanes: it slows the turtle, which wears it for a while.</summary>
 public sealed class CTurtleLotus : Component, IObstacleInfo
 {
-    public enum LotusDirection
-    {
-        Up = 0,
-        Down = 1,
-        Stay = 2,
-    }
+    public enum LotusDirection { Up, Down, Stay }
 
     public LotusDirection m_MovementDir = LotusDirection.Up;
     public WaterLane m_RespawnWaterLane = WaterLane.Lane_1;
@@ -254,23 +249,11 @@ public sealed class CTurtleLotus : Component, IObstacleInfo
 /// </summary>
 public sealed class CTurtleBot : Component, IObstacleInfo
 {
-    public enum BotFishSpineAnim
-    {
-        Bot_Fish_Attack = 0,
-        Bot_Fish_Wait = 1,
-    }
+    public enum BotFishSpineAnim { Bot_Fish_Attack, Bot_Fish_Wait }
 
-    public enum WaterEffect
-    {
-        Fish_Effect_NuocVang = 0,
-        Fish_Effect_Swim = 1,
-    }
+    public enum WaterEffect { Fish_Effect_NuocVang, Fish_Effect_Swim }
 
-    public enum BotFishAnim
-    {
-        JumpAnim = 0,
-        Jump2Anim = 1,
-    }
+    public enum BotFishAnim { JumpAnim, Jump2Anim }
 
     /// <summary>Seconds between two laughs.</summary>
     public const float LaughSeconds = 2.4f;

@@ -17,11 +17,7 @@ public abstract class FishingSwimmer : Component
     SteeringAgent? m_Agent;
 
     /// <summary>The top and the bottom row of the water, each with its pool.</summary>
-    public enum PositionType
-    {
-        TOP = 0,
-        BOTTOM = 1,
-    }
+    public enum PositionType { TOP, BOTTOM }
 
     public SteeringAgent Agent => m_Agent ??= Require<SteeringAgent>();
 
