@@ -92,6 +92,23 @@ public class MinigamesTests
     }
 
     [Fact]
+    public void A_climb_given_a_player_plays_its_voices_through_it_and_not_the_scenes_sounds()
+    {
+        using var play = Start(AppleGame.GameScene);
+        var voices = new List<string>();
+        var climb = new ComboClimb(2, ComboTop.Silent, voices.Add);
+        play.Do(() =>
+        {
+            for (var i = 0; i < 3; i++)
+                climb.Hit();
+            climb.Miss();
+            climb.Hit();
+        }).Frames(2);
+        Assert.Equal(["Combo-1", "Combo-2", "Combo-1"], voices);
+        Assert.False(play.Heard("Combo-1"));
+    }
+
+    [Fact]
     public void The_idle_time_stands_still_while_the_game_is_busy_and_runs_out_once_a_round()
     {
         var idle = new IdleHint(1);

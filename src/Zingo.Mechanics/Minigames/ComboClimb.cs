@@ -15,9 +15,11 @@ public enum ComboTop
 
 /// <summary>
 /// The praise that climbs with right moves in a row: the first plays "Combo-1", the next "Combo-2", and so up to the last
-/// of <see cref="Steps"/>; a miss starts it again from the first. Past the last it does what <see cref="Top"/> says.
+/// of <see cref="Steps"/>; a miss starts it again from the first. Past the last it does what <see cref="Top"/> says. Its
+/// voices play through the <see cref="AudioManager"/>, or through the scene's own player where the game gives one
+/// (<paramref name="play"/>, such as a pack's sound manager).
 /// </summary>
-public sealed class ComboClimb(int steps, ComboTop top = ComboTop.StartsAgain)
+public sealed class ComboClimb(int steps, ComboTop top = ComboTop.StartsAgain, Action<string>? play = null)
 {
     /// <summary>The praise of the <paramref name="level"/>th right move in a row, from 1.</summary>
     public static string Sound(int level) => $"Combo-{level}";
@@ -38,7 +40,7 @@ public sealed class ComboClimb(int steps, ComboTop top = ComboTop.StartsAgain)
     public void Hit()
     {
         if (Level >= 1 && Level <= steps)
-            AudioManager.Play(Sound(Level));
+            Play(Sound(Level));
         Level = Level < steps ? Level + 1 : top switch
         {
             ComboTop.Silent => steps + 1,
@@ -49,4 +51,12 @@ public sealed class ComboClimb(int steps, ComboTop top = ComboTop.StartsAgain)
 
     /// <summary>A miss, or a new round: the next right move plays the first voice.</summary>
     public void Miss() => Level = 1;
+
+    void Play(string voice)
+    {
+        if (play is null)
+            AudioManager.Play(voice);
+        else
+            play(voice);
+    }
 }
