@@ -41,7 +41,7 @@ public sealed class BakingManager : Component
     BakingFruitCtr? m_BakingFruitCtr;
     readonly TutorialCountdown m_TimerCheckTutorial = new();
     bool m_IsCheckTutorialDragFruits;
-    int m_IndexSoundCombo = 1;
+    readonly ComboClimb combo = new(LastCombo, ComboTop.Silent, Play);
 
     public static BakingManager? ST_Instance => m_Instance.Value;
 
@@ -69,7 +69,7 @@ public sealed class BakingManager : Component
         m_ListPointTutorialDragFruit.Clear();
         foreach (var piece in m_BakingFruitCtr?.p_ListData ?? [])
             m_ListPointTutorialDragFruit.Add(new(piece.p_SkinStart, piece.p_SkinEnd));
-        m_IndexSoundCombo = 1;
+        combo.Miss();
         m_IsCheckTutorialDragFruits = true;
     }
 
@@ -205,12 +205,7 @@ public sealed class BakingManager : Component
     public void PlayAudioTake() => Play("Take");
 
     /// <summary>"Combo-1" up to "Combo-10", one further each placed piece, then nothing.</summary>
-    public void PlayAudioCombo()
-    {
-        if (m_IndexSoundCombo > LastCombo)
-            return;
-        Play(ComboClimb.Sound(m_IndexSoundCombo++));
-    }
+    public void PlayAudioCombo() => combo.Hit();
 
     public void PlayAudioFinal()
     {

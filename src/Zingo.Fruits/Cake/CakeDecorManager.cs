@@ -24,7 +24,8 @@ public sealed class CakeDecorManager : Component
     public float m_SizeCamera = 620;
 
     List<Action>? m_ListAction;
-    int m_IndexAction, m_IndexSoundCombo = 1;
+    readonly ComboClimb combo = new(LastCombo, ComboTop.Silent, Play);
+    int m_IndexAction;
 
     public static CakeDecorManager? ST_Instance => m_Instance.Value;
 
@@ -64,7 +65,7 @@ public sealed class CakeDecorManager : Component
 
     public void ActiveDecorFruits(List<PointStartEnd?> points, ClickEvent? plate)
     {
-        m_IndexSoundCombo = 1;
+        combo.Miss();
         m_GetFruitsDecorCtr?.Init(points, plate);
     }
 
@@ -148,12 +149,7 @@ public sealed class CakeDecorManager : Component
     public static void StopAudioCreamEnd() => AudioMNFruit.Instance.StopAudioST("Time-past");
 
     /// <summary>"Combo-1" up to "Combo-10", one further each placed piece of a fruit step, then nothing.</summary>
-    public void PlayAudioCombo()
-    {
-        if (m_IndexSoundCombo > LastCombo)
-            return;
-        Play(ComboClimb.Sound(m_IndexSoundCombo++));
-    }
+    public void PlayAudioCombo() => combo.Hit();
 
     public static void PlayAudioFinal()
     {

@@ -23,7 +23,7 @@ public sealed class CookingManager : Component
     /// <summary>Where the fruit's cutter is laid out; the scene's root when not set.</summary>
     public Node? m_FruitHolder;
 
-    int m_IndexSoundCombo;
+    readonly ComboClimb combo = new(LastCombo, ComboTop.Silent, name => Play(name));
     bool ended;
 
     public static CookingManager? ST_Instance => m_Instance.Value;
@@ -125,14 +125,8 @@ public sealed class CookingManager : Component
 
     public void PlayAudioExactly() => Play("Exactly");
 
-    /// <summary>"Combo-0" up to "Combo-10", one further each call, then nothing.</summary>
-    public void PlayAudioCombo()
-    {
-        if (m_IndexSoundCombo > LastCombo)
-            return;
-        Play(ComboClimb.Sound(m_IndexSoundCombo));
-        m_IndexSoundCombo++;
-    }
+    /// <summary>"Combo-1" up to "Combo-10", one further each call, then nothing.</summary>
+    public void PlayAudioCombo() => combo.Hit();
 
     public void PlayAudioFinal()
     {
