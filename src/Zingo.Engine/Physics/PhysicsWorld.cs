@@ -93,7 +93,7 @@ sealed class PhysicsWorld
             solver = null;
     }
 
-    /// <summary>A body that physics moves is on its way, not resting.</summary>
+    /// <summary>A body that physics moves fast enough to be seen is on its way, not resting.</summary>
     public bool IsMoving
     {
         get
@@ -101,7 +101,7 @@ sealed class PhysicsWorld
             for (var i = 0; i < bodies.Count; i++)
             {
                 if (bodies[i] is { Kind: not BodyKind.Static, Simulated: true } body && body.IsRunning
-                    && (body.Velocity != Vector2.Zero || body.Spin != 0))
+                    && (solver?.IsMoving(body) ?? (body.Velocity != Vector2.Zero || body.Spin != 0)))
                     return true;
             }
             return false;

@@ -18,6 +18,12 @@ sealed class Solver
 
     const int MostSubsteps = 64;
 
+    /// <summary>
+    /// Below these speeds, in metres a second and degrees a second, a body creeps less than a thousandth of the screen in a
+    /// second: it is at rest to the eye, as the library counts it when it lets a body sleep.
+    /// </summary>
+    const float CreepingMetres = 0.01f, CreepingSpin = 2;
+
     readonly InnerWorld world = new(default(nkast.Aether.Physics2D.Common.Vector2));
     readonly SolverUnits units = new((Camera.FindMain()?.HalfHeight ?? MetresPerHalfScreen) / MetresPerHalfScreen);
     readonly Dictionary<Body, SolverBody> twins = new(ReferenceEqualityComparer.Instance);
@@ -26,6 +32,13 @@ sealed class Solver
     readonly MadeJoints<WheelJoint, nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint> wheels;
     readonly MadeJoints<FixedJoint, WeldJoint> welds;
     nkast.Aether.Physics2D.Dynamics.Body? ground;
+
+    /// <summary>Whether a body goes fast enough to be seen moving: a chain that still trembles a little is at rest.</summary>
+    public bool IsMoving(Body body)
+    {
+        var creeping = CreepingMetres * units.PerMetre;
+        return body.Velocity.LengthSquared() > creeping * creeping || MathF.Abs(body.Spin) > CreepingSpin;
+    }
 
     public Solver()
     {

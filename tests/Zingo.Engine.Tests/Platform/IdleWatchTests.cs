@@ -136,6 +136,24 @@ public class IdleWatchTests
         Assert.InRange(frames, leastFrames, 10 * Time.FramesPerSecond);
     }
 
+    // A body creeping slower than a thousandth of the screen a second, as a hanging chain that still trembles, is at rest.
+    [Theory]
+    [InlineData(0.005f, 0f, false)]
+    [InlineData(0f, 1.5f, false)]
+    [InlineData(0.05f, 0f, true)]
+    [InlineData(0f, 5f, true)]
+    public void A_body_wakes_the_game_only_while_it_moves_fast_enough_to_be_seen(float speed, float spin, bool wakes)
+    {
+        using var game = Idling();
+        var crate = World.Find("Crate")!.Require<Body>();
+        (crate.Velocity, crate.Spin) = (new(0, speed), spin);
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.True(game.Game.Idle.IsIdling != wakes, $"Frame {frame}: idling {game.Game.Idle.IsIdling}, woken by {game.Game.Idle.LastStir}.");
+        }
+    }
+
     /// <summary>Touches the scene once, and lets go two frames later.</summary>
     static void Touch(TestGame game)
     {
