@@ -13,6 +13,6 @@ sealed class RopeLinkTemplate() : Template(CRopeSystem.LinkPrefabPath)
         .Do(link =>
         {
             var body = link.Require<Body>();
-            (body.Mass, body.Damping) = (Mass, 0.3f);
+            (body.Mass, body.Damping, body.SpinDamping) = (Mass, 1, 2);
         });
 }

@@ -89,6 +89,23 @@ public class CharacterSetupTests
     }
 
     [Fact]
+    public void Left_alone_the_set_up_rests_once_the_hung_clothes_have_stopped_swinging()
+    {
+        using var play = Play.Start(GlobalDefine.GUBBLY_CHARACTERSETUP).UntilReady();
+        var frames = 0;
+        while (!play.Game.Idle.IsIdling && frames < IdleWatch.MostFramesFollowed)
+        {
+            play.Step();
+            frames++;
+        }
+        Assert.True(frames < 8 * Time.FramesPerSecond, $"Rested only after {frames / (float)Time.FramesPerSecond:0.0} s, held by {play.Game.Idle.LastStir}.");
+
+        // At rest the ropes hang still, and stay so.
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+            Assert.True(play.Step().Game.Idle.IsIdling, $"Woken at frame {frame} by {play.Game.Idle.LastStir}.");
+    }
+
+    [Fact]
     public void Gubbly_tapped_giggles_and_turns_a_somersault_once_and_then_waits_again()
     {
         using var play = Setup();
