@@ -62,6 +62,33 @@ public class PoliceTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 40).UntilReady();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_driver_and_bot_stands_large_and_whole_at_its_railing_clear_of_the_buttons_and_the_car_parks_below_them(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.POLICE_CAR)!, ratio: ratio).UntilReady();
+        play.Until(() => Manager.NumBot == PoliceScene.Bots, 3).Wait(1);
+        var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
+        var buttons = new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName, CarsButtons.RetryButtonName }
+            .Select(name => Camera.Main.ScreenToWorld(play.Find(name).ScreenPoint()).XY).ToList();
+        var car = play.Find($"{CarMinigameScene.GameName}/{PoliceScene.CarName}").Require<RigView>().Bounds;
+        var standing = Manager.p_balconys.Where(balcony => balcony.Character is not null).ToList();
+        Assert.Equal(Manager.p_characters.Count + PoliceScene.Bots, standing.Count);
+        foreach (var balcony in standing)
+        {
+            var figure = balcony.Character!.Require<RigView>().Bounds;
+            var name = balcony.Character.Name;
+            Assert.True(figure.Height >= Screen.Height / 6f, $"{name} is {figure.Height} high on a screen {Screen.Height} high");
+            Assert.True(screen.Contains(figure.Min) && screen.Contains(figure.Max), $"{name} at {figure} is off the screen {screen}");
+            var tap = balcony.Node.Require<HitBox>().Bounds;
+            Assert.All(buttons, button => Assert.False(tap.Grown(40).Contains(button), $"{name}'s balcony {tap} lies under a button at {button}"));
+            Assert.False(tap.Overlaps(car), $"the car {car} stands over {name}'s balcony {tap}");
+        }
+        play.Shot($"/tmp/cars/police/{ratio}.png", 720);
+    }
+
     [Fact]
     public void A_bot_is_caught_once_however_often_it_is_tapped_and_one_the_light_passes_untapped_stays_on_its_balcony()
     {

@@ -19,18 +19,26 @@ public static class BalconyBuilding
         (-420, -250, BALCONY_SIZE.SMALL), (420, -250, BALCONY_SIZE.SMALL),
     ];
 
-    /// <summary>Adds every balcony under a node "Balconies"; <paramref name="dress"/> adds what a game hangs on each.</summary>
-    public static List<Balcony> Add(Node game, string rail, Action<Node, Balcony>? dress = null) =>
-        [.. Spots.Select((spot, i) => Add(game.Find("Balconies") ?? game.Add("Balconies"), i + 1, spot.X, spot.Y, spot.Size, rail, dress))];
+    /// <summary>The size of a balcony's tap, round whoever stands on it, and how high its middle lies above the floor.</summary>
+    public static (float Width, float Height, float Rise) Tap { get; } = (280, 270, 120);
 
-    static Balcony Add(Node parent, int id, float x, float y, BALCONY_SIZE size, string rail, Action<Node, Balcony>? dress)
+    /// <summary>
+    /// Adds every balcony under a node "Balconies", at <see cref="Spots"/> or at a game's own <paramref name="spots"/>, each
+    /// with a tap of <see cref="Tap"/>'s size or of <paramref name="tap"/>'s; <paramref name="dress"/> adds what a game hangs on each.
+    /// </summary>
+    public static List<Balcony> Add(Node game, string rail, Action<Node, Balcony>? dress = null,
+        IReadOnlyList<(float X, float Y, BALCONY_SIZE Size)>? spots = null, (float Width, float Height, float Rise)? tap = null) =>
+        [.. (spots ?? Spots).Select((spot, i) => Add(game.Find("Balconies") ?? game.Add("Balconies"), i + 1, spot.X, spot.Y, spot.Size, rail, dress, tap ?? Tap))];
+
+    static Balcony Add(Node parent, int id, float x, float y, BALCONY_SIZE size, string rail, Action<Node, Balcony>? dress,
+        (float Width, float Height, float Rise) tap)
     {
         var node = parent.Add($"Balcony_{id}").At(x, y);
         var item = node.Add("Item").At(0, ItemRise);
         var front = node.Add("Rail").Sprite(rail).Order(RailOrder);
         if (size == BALCONY_SIZE.LARGE)
             front.Scaled(1.15f, 1);
-        node.Box(280, 270, y: 120);
+        node.Box(tap.Width, tap.Height, y: tap.Rise);
         var balcony = node.Attach(new Balcony { p_balconyId = id, p_itemTrans = item, p_size = size, p_spawnBotTrans = node.Add("SpawnBot") });
         node.OnTap(balcony.OnClick);
         dress?.Invoke(node, balcony);

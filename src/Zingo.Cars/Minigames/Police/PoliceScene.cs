@@ -3,23 +3,42 @@ using Zingo.Mechanics.Minigames;
 namespace Zingo.Cars;
 
 /// <summary>
-/// "PombyCar_MG_Police": a building in town at night, its balconies lit, drivers and naughty bots at their doors; the
-/// police car drives up the street below and sweeps its searchlight from balcony to balcony.
+/// "PombyCar_MG_Police": a warm evening in town, the sun going down behind the far houses. A police station's balconies
+/// are lit from inside, drivers and naughty bots stand at their railings, and the police car, parked at the kerb in front
+/// of the door, sweeps its searchlight from balcony to balcony.
 /// </summary>
 public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
 {
-    public const string CarName = "PoliceCar", BeamName = "Beam", CircleName = "LightCircle";
+    public const string CarName = "PoliceCar", BeamName = "Beam", CircleName = "LightCircle", FacadeName = "Facade";
 
     public const int Bots = 5;
 
-    const float DriverHeight = 230, BotHeight = 200;
+    /// <summary>The figures stand large at their railings, which hide no more than their feet.</summary>
+    public const float DriverHeight = 280, BotHeight = 250;
 
-    /// <summary>Where the car stands on the road and how large: nearer and larger on the tablet's taller screen, whole on every one.</summary>
-    static float CarHeight => Screen.Pick(400f, 290f, 290f);
+    /// <summary>
+    /// The station's eight balconies on three floors, the middle ones of the two upper floors large and the door in the
+    /// middle of the ground floor, in the building's own frame; the building is drawn a little larger on the tablet's
+    /// taller screen.
+    /// </summary>
+    public static IReadOnlyList<(float X, float Y, BALCONY_SIZE Size)> Spots { get; } =
+    [
+        (-430, 290, BALCONY_SIZE.SMALL), (0, 290, BALCONY_SIZE.LARGE), (430, 290, BALCONY_SIZE.SMALL),
+        (-430, 0, BALCONY_SIZE.SMALL), (0, 0, BALCONY_SIZE.LARGE), (430, 0, BALCONY_SIZE.SMALL),
+        (-430, -290, BALCONY_SIZE.SMALL), (430, -290, BALCONY_SIZE.SMALL),
+    ];
 
-    static float StreetY => Screen.Pick(-640f, -510f, -510f);
+    static float BuildingScale => Screen.Pick(1.05f, 1f, 1f);
 
-    static float CarX => Screen.Pick(700f, 740f, 760f);
+    static float BuildingY => Screen.Pick(-30f, -40f, -40f);
+
+    /// <summary>The top of the kerb; the car stands on the road in front of it, in the middle before the station's door.</summary>
+    static float KerbY => Screen.Pick(-600f, -450f, -450f);
+
+    static float CarHeight => Screen.Pick(380f, 330f, 330f);
+
+    static float StreetY => KerbY - 100;
+
     const int FigureOrder = BalconyBuilding.FigureOrder, CarOrder = 15, BeamOrder = 25;
 
     static readonly CHARACTER_ENUM[] Drivers = [CHARACTER_ENUM.QUAF, CHARACTER_ENUM.PIRRO, CHARACTER_ENUM.ZUD];
@@ -32,11 +51,18 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             MinigamePolice.TrumpetSound, MinigamePolice.CheeringSound, MinigamePolice.TutorialSound, MinigamePolice.ScreamSound,
             MinigamePolice.WrongSound, Bot.GiggleSound, .. Bot.ProtestSounds, .. ComboClimb.Sounds(MinigamePolice.MaxBots),
             .. Drivers.SelectMany(CharacterPolice.SoundsOf)]);
-        game.Add("Night").Sprite("police/night").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
-        foreach (var x in new[] { -1180f, -720f, 720f, 1180f })
-            game.Add("Lamp").At(x, -400).Sprite("town/lamp").Order(Backdrop.NearOrder, Backdrop.SortingLayer);
+        game.Add("Evening").Sprite("police/evening").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        var building = game.Add("Balconies").At(0, BuildingY).Scaled(BuildingScale);
+        building.Add(FacadeName).Sprite("police/facade").Order(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        game.Add("Street").At(0, KerbY).Sprite("police/street").Order(Backdrop.MiddleOrder + 10, Backdrop.SortingLayer);
+        foreach (var x in new[] { -1180f, -790f, 790f, 1180f })
+        {
+            var streetLamp = game.Add("Lamp").At(x, KerbY + 30).Scaled(x < 0 ? 1 : -1, 1);
+            streetLamp.Add("Post").Sprite("town/lamp").Order(Backdrop.NearOrder, Backdrop.SortingLayer);
+            streetLamp.Add("Glow").At(42, 344).Sprite("police/lamp-glow").Order(Backdrop.NearOrder + 1, Backdrop.SortingLayer);
+        }
 
-        var list = BalconyBuilding.Add(game, "police/rail");
+        var list = BalconyBuilding.Add(game, "police/rail", spots: Spots, tap: (310, 310, 140));
 
         var drivers = game.Add("Drivers");
         var characters = Drivers.Select(driver =>
@@ -48,7 +74,7 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
 
         var creator = BalconyBuilding.Bots(game, Bots, BotHeight);
 
-        var car = game.Add(CarName).At(CarX, StreetY).Rig(CarRigs.Police, nameof(AnimCollection.POLICE.Idle), height: CarHeight, order: CarOrder);
+        var car = game.Add(CarName).At(0, StreetY).Rig(CarRigs.Police, nameof(AnimCollection.POLICE.Idle), height: CarHeight, order: CarOrder);
         var lamp = car.Add("LightPoint").OnBone("siren");
         var beam = game.Add(BeamName).With(new LineView
         {
