@@ -153,6 +153,42 @@ public class PuzzleTests
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     }
 
+    /// <summary>Where a part's own groups are drawn on a look of the vehicle.</summary>
+    static Rect Drawn(CAR_TYPE car, Node node, string part)
+    {
+        var view = node.Find("Look")!.Require<RigView>();
+        return PuzzleParts.Of(car).Single(each => each.Name == part).Groups.Where(view.Has).Select(group => view.Bone(group).Bounds)
+            .Where(box => !box.IsEmpty).Aggregate((all, box) => all.Union(box));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_vehicles_place_stands_about_half_the_screen_high_and_whole_on_it_and_its_parts_lie_large_enough_for_a_finger(ScreenRatio ratio)
+    {
+        List<string> faults = [];
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = Puzzle(car, ratio);
+            var controller = Controller(play);
+            var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
+            var place = controller.p_carLineParts.Select(line => Drawn(car, line.Node, line.Node.Name["Line_".Length..])).Aggregate((all, box) => all.Union(box));
+            if (place.Height < Screen.Height * 0.42f || !screen.Contains(place.Min) || !screen.Contains(place.Max))
+                faults.Add($"{car}: its place {place} on a screen {screen}");
+            foreach (var part in controller.p_carParts)
+            {
+                var drawn = Drawn(car, part.Node, part.Node.Name);
+                var reach = part.Node.Require<HitBox>().Bounds;
+                if (Math.Max(drawn.Width, drawn.Height) < Screen.Height / 10f || Math.Min(reach.Width, reach.Height) < VehicleBoneMaker.MinTouch - 1
+                    || !screen.Contains(drawn.Min) || !screen.Contains(drawn.Max))
+                    faults.Add($"{car} {part.Node.Name}: drawn {drawn}, touched in {reach}");
+            }
+            play.Shot($"/tmp/cars/puzzle/{car}-{ratio}.png", 540);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]

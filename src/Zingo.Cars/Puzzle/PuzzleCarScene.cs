@@ -14,9 +14,10 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
 
     const float TilT = 12;
 
-    static float VehicleHeight => Screen.Pick(600f, 470f, 470f);
+    /// <summary>The whole vehicle stands about half the screen's height.</summary>
+    public static float VehicleHeight => Screen.Pick(740f, 570f, 570f);
 
-    static float VehicleY => Screen.Pick(-200f, -240f, -240f);
+    static float VehicleY => Screen.Pick(-330f, -250f, -250f);
 
     static float TrayY => Screen.Pick(-600f, -480f, -480f);
 
@@ -58,6 +59,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         stage.TapEffects();
         PlayAudioCar.Build(stage);
         stage.Add("Garage").At(0, GarageY).Sprite("puzzle/garage").Order(Backdrop.FarOrder, Backdrop.SortingLayer);
+        stage.Add("Spotlight").At(0, VehicleY + VehicleHeight * 0.45f).Scaled(VehicleHeight / 570f).Sprite("puzzle/spotlight").Order(Backdrop.FarOrder + 2, Backdrop.SortingLayer);
         var scenery = stage.Add(SceneryName);
         foreach (var (name, drawing, at) in FloorThings)
             scenery.Add(name).At(at).Sprite(drawing).Order(Backdrop.FarOrder + 1, Backdrop.SortingLayer);
@@ -92,13 +94,13 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
             p_height = VehicleHeight,
             p_rootParts = placed,
             p_rootLines = lines,
-            p_trayFit = Math.Min(cell * 0.85f, Screen.Height / 5.5f),
+            p_trayFit = Math.Min(cell * 0.85f, Screen.Height / 5f),
             initData = [.. parts.Select((part, i) => new VehicleBoneMaker.SubClass
             {
                 partBoneName = part.Name,
                 carType = car,
                 partType = part.Type,
-                initPostion = new Vector3(-width / 2 + cell * (cells[i] + 0.5f), TrayY + 60, 0),
+                initPostion = new Vector3(-width / 2 + cell * (cells[i] + 0.5f), TrayY + 40, 0),
                 initRotation = Rand.Range(-TilT, TilT),
             })],
         };

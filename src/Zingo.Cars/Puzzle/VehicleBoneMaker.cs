@@ -4,7 +4,7 @@ namespace Zingo.Cars;
 /// Takes a vehicle's drawing apart for its puzzle: each part of <see cref="PuzzleParts"/> becomes an object that shows only
 /// its own groups of the drawing, where the drawing has them, and that the child can drag. On its first frame it lays the
 /// parts in the tray by <see cref="initData"/>, gives each a touch rectangle and a <see cref="PartInfo"/> for its
-/// controller, and draws each part's place on the board as its silhouette.
+/// controller, and draws each part's place on the board as its likeness washed pale.
 /// </summary>
 /// <remarks>
 /// The size and turn a part takes when it snaps are those the drawing gives it, read before the tray's are set, unless an
@@ -46,11 +46,14 @@ public sealed class VehicleBoneMaker : Component
     /// <summary>A part in the tray is made to fit a square this wide, unless its entry gives its tray size.</summary>
     public float p_trayFit;
 
-    /// <summary>The colour of the places on the board.</summary>
-    public Color p_lineColor = Color.Hex("#d9e0f3"), p_rimColor = Color.Hex("#7f8fc0");
+    /// <summary>
+    /// The colour that washes a place on the board, its shades kept so that the place reads as the vehicle's own part, and
+    /// the deeper colour that washes the rim round it; a wash keeps the drawing's clear and soft edges, so its shadow stays soft.
+    /// </summary>
+    public Color p_lineColor = Color.Hex("#bfcdf7").WithAlpha(0.9f), p_rimColor = Color.Hex("#8f86e0").WithAlpha(0.95f);
 
     /// <summary>How wide the rim round a place is, and the least a finger's target is across, in world units.</summary>
-    public const float RimWidth = 10, MinTouch = 200;
+    public const float RimWidth = 12, MinTouch = 200;
 
     public bool debugBoneWorldPosition, debugBoneLocalPosition, debugBoxCollider;
 
@@ -79,11 +82,11 @@ public sealed class VehicleBoneMaker : Component
             bone.Position = middle.WithZ(0);
             look.LocalPosition = (origin - middle).WithZ(0);
 
-            // The part's place: its silhouette where the part belongs, edged by a darker rim, and the rectangle it is dropped on.
+            // The part's place: its likeness washed pale where the part belongs, edged by a deeper rim, and the rectangle it is dropped on.
             var line = p_rootLines.Add($"Line_{part.Name}").At(middle);
-            Look(line, part, p_lineColor, 2).LocalPosition = (origin - middle).WithZ(0);
+            Look(line, part, null, 2, tint: p_lineColor).LocalPosition = (origin - middle).WithZ(0);
             var rim = line.Add("Rim").Scaled(1 + 2 * RimWidth / bounds.Width, 1 + 2 * RimWidth / bounds.Height);
-            Look(rim, part, p_rimColor, 1).LocalPosition = (origin - middle).WithZ(0);
+            Look(rim, part, null, 1, tint: p_rimColor).LocalPosition = (origin - middle).WithZ(0);
             line.Box(bounds.Width * 0.7f, bounds.Height * 0.7f).With(new BoxUtils());
             line.Attach(new LinePartInfo { p_partType = part.Type, p_boxUtils = line.Require<BoxUtils>(), p_finishPosition = middle.WithZ(0) });
             controller.p_carLineParts.Add(line.Require<LinePartInfo>());
@@ -100,7 +103,7 @@ public sealed class VehicleBoneMaker : Component
                 if (data.initScale != NoScale)
                     bone.LocalScale = data.initScale;
                 else if (p_trayFit > 0)
-                    bone.Scaled(Math.Clamp(p_trayFit / Math.Max(bounds.Width, bounds.Height), 0.45f, 1.3f));
+                    bone.Scaled(Math.Clamp(p_trayFit / Math.Max(bounds.Width, bounds.Height), 0.45f, 2f));
                 if (data.initRotation != NoRotation)
                     bone.EulerAngles = new(0, 0, data.initRotation);
                 var size = data.boxSize == Vector2.Zero ? Vector2.Max(bounds.Size, new Vector2(MinTouch / bone.LocalScale.X)) : data.boxSize;
@@ -119,9 +122,9 @@ public sealed class VehicleBoneMaker : Component
         }
     }
 
-    Node Look(Node node, PuzzleParts.Part part, Color? silhouette, int order)
+    Node Look(Node node, PuzzleParts.Part part, Color? silhouette, int order, Color? tint = null)
     {
-        VehicleLook.Show(node, p_carType, part.Groups, p_height, order, silhouette: silhouette);
+        VehicleLook.Show(node, p_carType, part.Groups, p_height, order, silhouette: silhouette, tint: tint);
         return node.Children.First(child => child.Name == "Look");
     }
 
