@@ -65,4 +65,34 @@ public sealed class MenuTests
         Assert.Equal((first.Nodes, first.Components, first.Routines), (last.Nodes, last.Components, last.Routines));
         Assert.True(last.Tweens <= first.Tweens, $"tweens grew from {first.Tweens} to {last.Tweens}");
     }
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void When_the_train_stops_every_cart_is_wholly_on_the_screen_or_wholly_off_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = "PombyShape_Menu", Ratio = ratio });
+        var carousel = play.UntilReady().Find("Carts").Require<ShapeCarousel>();
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        void Whole(string when)
+        {
+            var seen = 0;
+            foreach (var cart in carousel.Carts)
+            {
+                var box = cart.Find("Cart")!.Require<Visual>().Bounds.Union(cart.Find("Shape")!.Require<RigView>().Bounds);
+                var inside = box.Left >= view.Left && box.Right <= view.Right;
+                var outside = box.Right <= view.Left || box.Left >= view.Right;
+                Assert.True(inside || outside, $"{ratio}, {when}: the {cart.Name} cart at {box} is cut by the screen {view}");
+                seen += inside ? 1 : 0;
+            }
+            Assert.Equal(3, seen);
+        }
+
+        Whole("at the start");
+        foreach (var (from, to) in new[] { (300, -500), (-200, 600), (500, -100) })
+        {
+            play.Drag(new Vector2(from, -300), new Vector2(to, -300), 0.3f).Until(() => carousel.IsSettled, 10);
+            Whole($"after a slide to {carousel.CentredIndex}");
+        }
+    }
 }

@@ -10,7 +10,13 @@ namespace Zingo.ShapesColors.Shapes.Menu;
 /// </remarks>
 sealed class ShapeCarousel : Component
 {
-    public const float Spacing = 560, SettledSpeed = 20;
+    public const float SettledSpeed = 20;
+
+    /// <summary>
+    /// From one cart to the next: wide enough that the carts beside the middle one stand wholly on the screen and the ones
+    /// beyond them wholly off it, so that no cart at rest is cut by an edge.
+    /// </summary>
+    public static float Spacing => Screen.Pick(685f, 685f, 800f);
 
     const float Damping = 0.93f, SnapShare = 0.18f, TapTravel = 24, TopOfRow = 250, BottomOfRow = -700;
 

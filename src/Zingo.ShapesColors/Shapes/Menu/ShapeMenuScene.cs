@@ -11,7 +11,7 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
 {
     public const string HomeButton = UIControllerShape.HomeName;
 
-    const float RowY = -300, ShapeHeight = 390, CartY = -60;
+    const float RowY = -300, ShapeHeight = 350, CartY = -60;
     const int RailOrder = 1, SlotOrder = 2, CouplingOrder = 3, CartOrder = 4, ShapeOrder = 6;
 
     protected override void Build(Stage stage)
@@ -41,8 +41,13 @@ sealed class ShapeMenuScene() : Scene(GlobalDefine.POMBYSHAPE_MENU)
     {
         var cart = row.Add(button.Name);
         cart.Add("Rail").At(0, CartY - 92).Sprite($"{Art}#rail", ShapeCarousel.Spacing + 4).Order(RailOrder);
-        cart.Add("Coupling").At(ShapeCarousel.Spacing / 2, CartY + 20).Sprite($"{Art}#coupling", ShapeCarousel.Spacing - 300)
-            .Order(CouplingOrder);
+        // The bar between two carts is as long as their distance asks; its round ends keep their size.
+        var coupling = cart.Add("Coupling").At(ShapeCarousel.Spacing / 2, CartY + 20);
+        var length = (ShapeCarousel.Spacing - 300) * 0.81f;
+        coupling.Add("Shade").At(0, -4).Sprite(Sprite.Box(length, 28, 14)).Tint(Color.Hex("#7a6a9e")).Order(CouplingOrder);
+        coupling.Add("Bar").At(0, 2).Sprite(Sprite.Box(length, 20, 10)).Tint(Color.Hex("#a99bd0")).Order(CouplingOrder);
+        foreach (var side in new[] { -1, 1 })
+            coupling.Add(side < 0 ? "Back End" : "Front End").At(side * length / 2, 0).Sprite(Sprite.Disc(48)).Tint(Color.Hex("#5b4f8a")).Order(CouplingOrder);
         cart.Add("Cart").At(0, CartY).Sprite($"{Art}#cart").Order(CartOrder);
         var figure = cart.Add("Shape").At(0, CartY + 30)
             .Rig(ShapeRigs.Menu[index], button.Name + ShapeRigs.MenuIdle, ShapeHeight, ShapeOrder);
