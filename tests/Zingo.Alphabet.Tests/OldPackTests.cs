@@ -10,6 +10,7 @@ public class OldPackTests
     public void A_letter_from_the_chooser_plays_through_its_letters_egg_and_word_to_its_story_and_back_to_the_wheel()
     {
         using var play = Play.Start(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Alphabet")
+            .UntilScene(OldPack.Intro, 5).UntilReady().UntilObject(IntroABCScene.PlayName, 5).Tap(new Vector2(0.5f, 0.5f))
             .UntilScene(OldPack.Menu, 5).UntilReady();
         play.UntilSound("ABC-Intro", 3).UntilSound("Letter-C", 10).UntilObject($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}", 10);
         var wheel = play.Find($"{MenuABCScene.MenuRootName}/{MenuABCScene.WheelName}").Require<DragWheel>();

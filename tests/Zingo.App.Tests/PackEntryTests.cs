@@ -30,7 +30,7 @@ public sealed class PackEntryTests
 
     [Theory]
     [InlineData("Numbers", "Pomby123_Intro123")]
-    [InlineData("Alphabet", "PombyABC_Menu")]
+    [InlineData("Alphabet", "PombyABC_IntroScene")]
     [InlineData("Colors", "PombyColor_Intro")]
     [InlineData("Shapes", "PombyShape_Intro")]
     public void A_card_of_the_chooser_opens_its_pack(string card, string scene)

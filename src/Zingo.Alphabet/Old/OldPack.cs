@@ -5,7 +5,7 @@ namespace Zingo.Alphabet.Old;
 /// <summary>The old pack's scene names and the sizes it shares.</summary>
 public static class OldPack
 {
-    public const string Intro = "PombyABC_IntroScene", Menu = GlobalDefine.POMBYABC_OLD_MENU, Gameplay = "PombyABC_Gameplay";
+    public const string Intro = GlobalDefine.POMBYABC_OLD_INTRO, Menu = GlobalDefine.POMBYABC_OLD_MENU, Gameplay = "PombyABC_Gameplay";
 
     /// <summary>Where the letter templates lie, by the names of <see cref="SceneCtrlABC.SCENE_NAME"/>.</summary>
     public const string TemplateFolder = "Prefabs/Gameplay/";

@@ -6,8 +6,8 @@ namespace Zingo.Alphabet.Tests;
 /// <summary>From the island to the older letters' wheel, a tap that skips its film, the letter A's game, and home again.</summary>
 sealed class OldPackLeg : TourLeg
 {
-    /// <summary>The older alphabet's title, which no way of a child's leads to, and the developers' benches.</summary>
-    public override IReadOnlyList<string> NotForChildren => [OldPack.Intro, TestTracing.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName, EffectTestManager.SceneName, DebugToolsScene.SceneName];
+    /// <summary>The developers' benches.</summary>
+    public override IReadOnlyList<string> NotForChildren => [TestTracing.SceneName, TapAndDragManager.SceneName, Wordmanager.SceneName, EffectTestManager.SceneName, DebugToolsScene.SceneName];
 
     public override void Walk(Play play)
     {
@@ -18,6 +18,18 @@ sealed class OldPackLeg : TourLeg
             .UntilScene(OldPack.Gameplay, 5).UntilReady();
         OldPackTests.PlayLetters(play, "tour");
         play.Wait(1);
+        play.LeaveForIsland();
+    }
+}
+
+/// <summary>From the island through the whales' chooser to the older letters' title, a touch on it, the wheel, and home again.</summary>
+sealed class OldPackTitleLeg : TourLeg
+{
+    public override void Walk(Play play)
+    {
+        play.ChooseOnIsland("Menu_Whale").UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Alphabet")
+            .UntilScene(OldPack.Intro, 5).UntilReady().UntilObject(IntroABCScene.PlayName, 5).Tap(new Vector2(0.5f, 0.5f))
+            .UntilScene(OldPack.Menu, 5).UntilReady().Wait(1);
         play.LeaveForIsland();
     }
 }

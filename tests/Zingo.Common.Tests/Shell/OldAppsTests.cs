@@ -6,7 +6,7 @@ public sealed class OldAppsTests
 {
     [Theory]
     [InlineData("Numbers", "Pomby123_Intro123", "Quaf", ScreenRatio.Tablet)]
-    [InlineData("Alphabet", "PombyABC_Menu", "Zud", ScreenRatio.Phone)]
+    [InlineData("Alphabet", "PombyABC_IntroScene", "Zud", ScreenRatio.Phone)]
     [InlineData("Colors", "PombyColor_Intro", "Yorv", ScreenRatio.Tablet)]
     [InlineData("Shapes", "PombyShape_Intro", "Wendra", ScreenRatio.Wide)]
     public void A_card_cheers_and_asks_for_its_pack(string card, string scene, string mascot, ScreenRatio ratio)

@@ -40,6 +40,7 @@ public abstract partial class GlobalDefine
     public const string POMBYSHAPE_MENU = "PombyShape_Menu";
     public const string POMBY123_OLD_INTRO = "Pomby123_Intro123";
     public const string POMBY123_OLD_MENU = "Pomby123_Menu";
+    public const string POMBYABC_OLD_INTRO = "PombyABC_IntroScene";
     public const string POMBYABC_OLD_MENU = "PombyABC_Menu";
     public const string POMBYCOLOR_INTRO = "PombyColor_Intro";
     public const string POMBYCOLOR_MENU = "PombyColor_Menu";
@@ -55,7 +56,7 @@ public abstract partial class GlobalDefine
     /// <summary>The packs' first scenes, which the island's figures and the chooser's cards lead to.</summary>
     public static IReadOnlyList<string> PackDestinations { get; } =
     [
-        POMBYSHAPE_INTRO, POMBY123_OLD_INTRO, POMBYABC_OLD_MENU, POMBYCOLOR_INTRO, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
+        POMBYSHAPE_INTRO, POMBY123_OLD_INTRO, POMBYABC_OLD_INTRO, POMBYABC_OLD_MENU, POMBYCOLOR_INTRO, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
         ANIMAL_2_INTRO, FENNIMO123_NEW_LOGO, POMBYFRUITS_INTRO, ALPHABET_NEW_SCENE_INTRO, GUBBLY_MENU,
     ];
 

@@ -1,14 +1,14 @@
 namespace Zingo.Common;
 
 /// <summary>
-/// Lays out the chooser of the four old packs for this screen, and opens the one that is tapped: the numbers, the colours
-/// and the shapes at their intros, which lead to their menus, and the letters at their menu, whose film opens it.
+/// Lays out the chooser of the four old packs for this screen, and opens the one that is tapped at its intro, which leads
+/// to its menu.
 /// </summary>
 public sealed class CPombyAppsUI : Component, IOpensTheCurtain
 {
     public void OnClickPomby123Old() => LoadGame(FennimoApps.Pomby123_Old, GlobalDefine.POMBY123_OLD_INTRO);
 
-    public void OnClickPombyABCOld() => LoadGame(FennimoApps.PombyABC_Old, GlobalDefine.POMBYABC_OLD_MENU);
+    public void OnClickPombyABCOld() => LoadGame(FennimoApps.PombyABC_Old, GlobalDefine.POMBYABC_OLD_INTRO);
 
     public void OnClickPombyColor() => LoadGame(FennimoApps.PombyColor, GlobalDefine.POMBYCOLOR_INTRO);
 
