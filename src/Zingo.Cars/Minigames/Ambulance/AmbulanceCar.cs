@@ -11,7 +11,7 @@ namespace Zingo.Cars;
 /// Its idle after a pick-up lasts <see cref="p_IdleSeconds"/> and then sends it on (<see cref="StopForestCar"/>). The
 /// stretcher is a figure of its own that plays the pick-up's three animations with the ambulance.
 /// </remarks>
-public sealed class AmbulanceCar : Component
+public sealed class AmbulanceCar() : RoadVehicle<AMBULANCE>(1400)
 {
     public const string StretcherSlotName = "1_Bang_ca", PatientName = "Quaf", ItemTag = "Item", BotsTag = "Bots";
     public const float ArriveSeconds = 2;
@@ -20,22 +20,16 @@ public sealed class AmbulanceCar : Component
 
     public static AmbulanceCar? ST_Instance => instance.Value;
 
-    public Node p_PositionBegin = null!, p_PositionStop = null!;
+    public Node p_PositionStop = null!;
     public Node? p_ShadowPomby, p_pombyQuaf;
-    public float p_SpeedCar = 1400, p_Distance = 100;
     public bool p_TestAnimAmbulance2;
 
     /// <summary>How long the ambulance idles after it has picked up the injured driver.</summary>
     public float p_IdleSeconds = 1.2f;
 
-    public RigView m_SkeletonAnimationAmbulance = null!;
-
     /// <summary>The stretcher, which slides out and back in with the pick-up.</summary>
     public RigView? p_Stretcher;
 
-    public PlayAudioCar? m_PlayAudio;
-    public string m_NameAnim = "";
-    public bool m_IsChangeAnim, m_ISFirstMoveCar;
     public int m_IsItem;
     public readonly string m_SlotName = StretcherSlotName, m_PombyItem2Name = PatientName;
 
@@ -56,49 +50,39 @@ public sealed class AmbulanceCar : Component
             instance.Value = null;
     }
 
-    protected override void OnFirstFrame()
-    {
-        m_PlayAudio ??= PlayAudioCar.ST_Instance;
-        (p_TestAnimAmbulance2, m_IsChangeAnim, m_ISFirstMoveCar) = (false, false, false);
-        ChangeAnimAmbulance(nameof(AMBULANCE.Run), true, 0);
-        m_SkeletonAnimationAmbulance.Completed += OnAnimationCompleted;
-        if (p_PositionBegin is { } begin)
-            Node.MoveTo(begin.Position, ArriveSeconds).Eased(Ease.OutSine);
-    }
+    protected override CAR_TYPE CarType => CAR_TYPE.AMBULANCE;
 
-    protected override void OnUpdate()
-    {
-        if (m_ISFirstMoveCar || p_PositionBegin is null)
-            return;
-        if (Node.Position.X > p_PositionBegin.Position.X - p_Distance)
-        {
-            m_ISFirstMoveCar = true;
-            MoveBG_Ambulance.ST_Stop = false;
-        }
-    }
+    protected override float DriveInSeconds => ArriveSeconds;
+
+    protected override AMBULANCE Running => AMBULANCE.Run;
+
+    protected override AMBULANCE Braking => AMBULANCE.Stop;
+
+    protected override int Phase => Counter;
 
     static int Counter => MoveBG_Ambulance.ST_Instance?.p_IsItem ?? 1;
 
-    /// <summary>Plays an animation after <paramref name="_Timer"/> seconds, with the engine's sound and siren for it.</summary>
-    public void ChangeAnimAmbulance(string _Name, bool _Loop, float _Timer)
+    protected override void OnFirstFrame()
     {
-        Run(ChangeAnim(_Name, _Loop, _Timer));
-        if (Counter == 2)
-            m_IsChangeAnim = false;
+        p_TestAnimAmbulance2 = false;
+        base.OnFirstFrame();
     }
 
-    IEnumerable<Wait> ChangeAnim(string name, bool loop, float timer)
+    protected override void ReleaseRoad() => MoveBG_Ambulance.ST_Stop = false;
+
+    protected override void SlowRoad(float speed, float seconds) => MoveBG_Ambulance.ST_Instance?.SetMoveBG(speed, seconds);
+
+    /// <summary>Plays an animation after <paramref name="_Timer"/> seconds, with the engine's sound and siren for it.</summary>
+    public void ChangeAnimAmbulance(string _Name, bool _Loop, float _Timer) => ChangeAnimation(_Name, _Loop, _Timer);
+
+    /// <summary>The stretcher plays the pick-up's animations with the ambulance.</summary>
+    protected override void Played(string name, bool loop)
     {
-        yield return timer > 0 ? Wait.Seconds(timer) : Wait.Frame;
-        m_SkeletonAnimationAmbulance.Play(name, loop);
-        m_NameAnim = name;
         if (name.StartsWith("Cap_Cuu", StringComparison.Ordinal) && p_Stretcher is { } stretcher)
             stretcher.Play(name, loop);
-        if (m_PlayAudio is { } audio && Enum.TryParse<AMBULANCE>(name, out var value) && (int)value < 0)
-            audio.Play((int)value, CAR_TYPE.AMBULANCE);
     }
 
-    void OnAnimationCompleted(RigPlay play)
+    protected override void OnAnimationCompleted(RigPlay play)
     {
         m_IsItem = Counter;
         m_NameAnim = m_SkeletonAnimationAmbulance.Animation ?? "";
@@ -132,29 +116,9 @@ public sealed class AmbulanceCar : Component
         }
     }
 
-    /// <summary>Brakes: the road runs on at <paramref name="_Speed"/> for <paramref name="_Timer"/> seconds, then halts.</summary>
-    public void StopCar(float _Speed, float _Timer)
-    {
-        ChangeAnimAmbulance(nameof(AMBULANCE.Stop), false, 0);
-        MoveBG_Ambulance.ST_Instance?.SetMoveBG(_Speed, _Timer);
-    }
-
     /// <summary>Drives to a place over <paramref name="_Speed"/> seconds, and brakes there when <paramref name="_IsStop"/>.</summary>
-    public void MoveCar(Vector3 _PositionStop, float _Speed, bool _IsStop)
-    {
-        Node.KillTweens();
-        Node.MoveTo(_PositionStop, _Speed).Eased(Ease.InOutSine).Then(() =>
-        {
-            if (_IsStop)
-                StopCar(100, 1);
-        });
-    }
-
-    public static void SetEnabledBoxCLD(Node _GameOBj)
-    {
-        if (_GameOBj.Get<HitBox>() is { } box)
-            box.IsEnabled = false;
-    }
+    public void MoveCar(Vector3 _PositionStop, float _Speed, bool _IsStop) =>
+        DriveTo(_PositionStop, _Speed, _IsStop ? () => StopCar(100, 1) : null);
 
     /// <summary>The idle after a pick-up has played: a second later the road runs on at <see cref="p_SpeedCar"/>.</summary>
     public void StopForestCar()

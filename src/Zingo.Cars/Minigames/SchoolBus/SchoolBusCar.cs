@@ -12,7 +12,7 @@ namespace Zingo.Cars;
 /// the bus; when it ends, a bus that may leave leaves. So a second bot dropped while the first one's shaking still runs
 /// lets the bus leave too.
 /// </remarks>
-public sealed class SchoolBusCar : Component
+public sealed class SchoolBusCar() : RoadVehicle<SCHOOL_BUS>(1300)
 {
     public const float ArriveSeconds = 1.5f;
 
@@ -21,21 +21,13 @@ public sealed class SchoolBusCar : Component
     public static SchoolBusCar? ST_Instance => instance.Value;
 
     public STB_Loader? p_sLoader;
-    public Node p_PositionBegin = null!;
     public bool p_IsStopForestCar;
-    public float p_SpeedCar = 1300, p_Distance = 100;
 
     /// <summary>How long the bus shakes on its springs after a boarding.</summary>
     public float p_ShakeSeconds = 1.2f;
 
-    public RigView m_SkeletonAnimationAmbulance = null!;
-
     /// <summary>What shakes: the bus's drawing, apart from its place on the road.</summary>
     public Node? p_Springs;
-
-    public PlayAudioCar? m_PlayAudio;
-    public string m_NameAnim = "";
-    public bool m_IsChangeAnim, m_ISFirstMoveCar;
 
     Routine? shaking;
 
@@ -53,47 +45,30 @@ public sealed class SchoolBusCar : Component
             instance.Value = null;
     }
 
+    protected override CAR_TYPE CarType => CAR_TYPE.SCHOOL_BUS;
+
+    protected override float DriveInSeconds => ArriveSeconds;
+
+    protected override SCHOOL_BUS Running => SCHOOL_BUS.Run;
+
+    protected override SCHOOL_BUS Braking => SCHOOL_BUS.Stop;
+
+    protected override int Phase => MoveBG_SchoolBus.ST_Instance?.p_IsItem ?? 1;
+
     protected override void OnFirstFrame()
     {
-        m_PlayAudio ??= PlayAudioCar.ST_Instance;
-        (m_IsChangeAnim, m_ISFirstMoveCar, p_IsStopForestCar) = (false, false, false);
-        ChangeAnimSchoolBus(nameof(SCHOOL_BUS.Run), true, 0);
-        m_SkeletonAnimationAmbulance.Completed += OnAnimationCompleted;
-        if (p_PositionBegin is { } begin)
-            Node.MoveTo(begin.Position, ArriveSeconds).Eased(Ease.OutSine);
+        p_IsStopForestCar = false;
+        base.OnFirstFrame();
     }
 
-    protected override void OnUpdate()
-    {
-        if (m_ISFirstMoveCar || p_PositionBegin is null)
-            return;
-        if (Node.Position.X > p_PositionBegin.Position.X - p_Distance)
-        {
-            m_ISFirstMoveCar = true;
-            MoveBG_SchoolBus.ST_Stop = false;
-        }
-    }
+    protected override void ReleaseRoad() => MoveBG_SchoolBus.ST_Stop = false;
 
-    static int Phase => MoveBG_SchoolBus.ST_Instance?.p_IsItem ?? 1;
+    protected override void SlowRoad(float speed, float seconds) => MoveBG_SchoolBus.ST_Instance?.SetMoveBG(speed, seconds);
 
     /// <summary>Plays an animation of the bus after <paramref name="_Timer"/> seconds, with the engine's sound for it.</summary>
-    public void ChangeAnimSchoolBus(string _Name, bool _Loop, float _Timer)
-    {
-        Run(ChangeAnim(_Name, _Loop, _Timer));
-        if (Phase == 2)
-            m_IsChangeAnim = false;
-    }
+    public void ChangeAnimSchoolBus(string _Name, bool _Loop, float _Timer) => ChangeAnimation(_Name, _Loop, _Timer);
 
-    IEnumerable<Wait> ChangeAnim(string name, bool loop, float timer)
-    {
-        yield return timer > 0 ? Wait.Seconds(timer) : Wait.Frame;
-        m_SkeletonAnimationAmbulance.Play(name, loop);
-        m_NameAnim = name;
-        if (m_PlayAudio is { } audio && Enum.TryParse<SCHOOL_BUS>(name, out var value) && (int)value < 0)
-            audio.Play((int)value, CAR_TYPE.SCHOOL_BUS);
-    }
-
-    void OnAnimationCompleted(RigPlay play)
+    protected override void OnAnimationCompleted(RigPlay play)
     {
         m_NameAnim = m_SkeletonAnimationAmbulance.Animation ?? "";
         if (m_NameAnim == nameof(SCHOOL_BUS.Stop) && !m_IsChangeAnim)
@@ -103,25 +78,9 @@ public sealed class SchoolBusCar : Component
         }
     }
 
-    /// <summary>Brakes: the road runs on at <paramref name="_Speed"/> for <paramref name="_Timer"/> seconds, then halts.</summary>
-    public void StopCar(float _Speed, float _Timer)
-    {
-        ChangeAnimSchoolBus(nameof(SCHOOL_BUS.Stop), false, 0);
-        MoveBG_SchoolBus.ST_Instance?.SetMoveBG(_Speed, _Timer);
-    }
-
     /// <summary>Drives to a place on the screen over <paramref name="_Speed"/> seconds; there it brakes, or sets the road's speed.</summary>
-    public void MoveCar(Vector3 _PositionStop, float _Speed, bool _IsStop, float _SpeedNoStop)
-    {
-        Node.KillTweens();
-        Node.MoveTo(_PositionStop, _Speed).Eased(Ease.InOutSine).Then(() =>
-        {
-            if (_IsStop)
-                StopCar(100, 1);
-            else
-                SetSpeedBG(_SpeedNoStop);
-        });
-    }
+    public void MoveCar(Vector3 _PositionStop, float _Speed, bool _IsStop, float _SpeedNoStop) =>
+        DriveTo(_PositionStop, _Speed, _IsStop ? () => StopCar(100, 1) : () => SetSpeedBG(_SpeedNoStop));
 
     public static void SetSpeedBG(float _SpeedNoStop)
     {
@@ -173,12 +132,6 @@ public sealed class SchoolBusCar : Component
     }
 
     public static void StopFirstMoveCar() => MoveBG_SchoolBus.ST_Stop = false;
-
-    public static void SetEnabledBoxCLD(Node _GameOBj)
-    {
-        if (_GameOBj.Get<HitBox>() is { } box)
-            box.IsEnabled = false;
-    }
 
     /// <summary>The bus's trigger meets the bus stop, on the way to the first stop: it brakes there, once.</summary>
     protected override void OnTriggerEntered(Collider other)
