@@ -71,6 +71,38 @@ public class FlashcardTests
         Assert.False(play.Has(FlashcardScene.RocksName));
     }
 
+    [Theory]
+    [InlineData("Animal", 0, 3)]
+    [InlineData("Fruit", 4, 2)]
+    [InlineData("Natural", 16, 1)]
+    public void The_waiting_shape_lies_exactly_under_the_picture_whose_bands_span_it_and_goes_once_every_part_is_read(string level, int index, int parts)
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD, before: () =>
+        {
+            Prefs.Set(nameof(DATA_GAME.Level), level);
+            Prefs.Set(nameof(DATA_GAME.IndexPlay), index);
+        }).UntilReady().Wait(1.5f);
+        var shape = play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}").Require<Visual>().Bounds;
+        var bands = Enumerable.Range(1, parts).Select(i => play.Find($"{FlashcardScene.DoorName}/Bands/Band {i}")).ToList();
+        foreach (var band in bands)
+        {
+            var picture = band.Find(FlashcardScene.PictureName)!.Require<Visual>().Bounds;
+            Assert.True(Vector2.Distance(picture.Min, shape.Min) < 1 && Vector2.Distance(picture.Max, shape.Max) < 1,
+                $"{level} {index}: the shape at {shape} is not under the picture at {picture}");
+        }
+
+        for (var i = 1; i <= parts; i++)
+            play.Tap($"{FlashcardScene.RocksName}/Rock {i}").Wait(0.8f);
+        play.Wait(0.3f);
+        // Grown whole, the bands' windows side by side cover the picture from end to end.
+        var windows = bands.Select(band => band.Find("Window")!).Select(window =>
+            window.Require<Mask>().Sprite!.Bounds.Transformed(window.FlatMatrix)).ToList();
+        Assert.True(windows.Min(box => box.Left) <= shape.Left && windows.Max(box => box.Right) >= shape.Right,
+            $"{level} {index}: the bands reach {windows.Min(box => box.Left):0}..{windows.Max(box => box.Right):0} of a picture {shape.Left:0}..{shape.Right:0}");
+        Assert.All(windows.Zip(windows.Skip(1)), pair => Assert.True(pair.Second.Left <= pair.First.Right + 1));
+        Assert.False(play.Has($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}"));
+    }
+
     static List<string> DataAlbumWords(Play play, string level)
     {
         var words = new List<string>();

@@ -98,6 +98,8 @@ public sealed class FlashcardManager : Component
             return;
         opening = true;
         p_IsClickRock = false;
+        // The picture now covers its shape whole; the shape's glow would only ring it.
+        m_Door.Find(FlashcardScene.ShapeName)!.IsActive = false;
         WaitCallAction(0.6f, () =>
         {
             PlayAudioWord();

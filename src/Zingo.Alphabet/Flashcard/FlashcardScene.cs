@@ -9,7 +9,8 @@ namespace Zingo.Alphabet;
 sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTheCurtain
 {
     public const string DoorName = "Door", RocksName = "Rocks", EggName = "CardEgg", BotName = "Bot", PictureName = "Picture";
-    public const float DoorWidth = 900, DoorHeight = 760, PictureSize = 560;
+    public const string ShapeName = "Shape";
+    public const float DoorWidth = 900, DoorHeight = 760, PictureSize = 560, PanelWidth = 660;
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
@@ -61,17 +62,20 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
 
         var door = set.Add(DoorName).At(0, Ground + DoorHeight / 2 + 40);
         door.Add("Slab").Sprite("flashcard/door", height: DoorHeight).Order(15);
+        // The picture fits the door's panel; its shape lies exactly under it, and the bands between them span it whole.
+        var height = Math.Min(PictureSize, PanelWidth * picture.Size.Y / picture.Size.X);
+        var span = height * picture.Size.X / picture.Size.Y * 1.1f;
         door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
-        door.Add("Shape").At(0, 20).Sprite(ShadedShape(shape, color), height: PictureSize).Order(17)
+        door.Add(ShapeName).At(0, 20).Sprite(ShadedShape(shape, color), height: height).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
         var bands = door.Add("Bands").At(0, 20);
-        var width = PictureSize * 1.1f / parts.Length;
+        var width = span / parts.Length;
         for (var i = 0; i < parts.Length; i++)
         {
             var band = bands.Add($"Band {i + 1}");
-            var x = -PictureSize * 0.55f + width * (i + 0.5f);
-            band.Add("Window").At(x, 0).Mask(Sprite.Box(width, PictureSize * 1.2f), scope: band).Scaled(0, 1);
-            band.Add(PictureName).Sprite(picture, height: PictureSize).Masked().Order(18);
+            var x = -span / 2 + width * (i + 0.5f);
+            band.Add("Window").At(x, 0).Mask(Sprite.Box(width, height * 1.2f), scope: band).Scaled(0, 1);
+            band.Add(PictureName).Sprite(picture, height: height).Masked().Order(18);
             manager.m_Bands.Add(band);
         }
 
@@ -105,18 +109,17 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
     }
 
     /// <summary>
-    /// The word's shape in its colour as if lit from the upper left: a paler rim along its top, a deeper shade over its
-    /// lower part, and a darker copy a little below it for its depth.
+    /// The word's shape in its colour as if lit from the upper left, within its own outline: a paler rim along its top and
+    /// a deeper shade over its lower part.
     /// </summary>
     static Sprite ShadedShape(Sprite shape, Color color)
     {
         var size = shape.Size;
         var rim = size.Y * 0.03f;
-        var lit = Sprite.Stack(
+        return Sprite.Stack(
             shape.Silhouette(color.Lighter(0.5f)),
             shape.Silhouette(color).Moved(rim, -rim),
             Sprite.Gradient(size.X * 1.2f, size.Y * 1.2f, Color.Clear, Color.Clear, color.Darker(0.35f).WithAlpha(0.6f))).CutBy(shape);
-        return Sprite.Stack(shape.Silhouette(color.Darker(0.4f)).Moved(rim * 0.5f, -rim * 1.6f), lit);
     }
 
     /// <summary>
