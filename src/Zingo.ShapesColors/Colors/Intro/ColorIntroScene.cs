@@ -22,7 +22,7 @@ sealed class ColorIntroScene() : Scene(GlobalDefine.POMBYCOLOR_INTRO)
         var film = stage.Add("Film").At(0, -520).Rig(ColorRigs.IntroFilm, Film, 560, order: 20, loop: false);
         film.Attach(new SoundSource { Clip = SoundClip.Named(Sound), PlayOnAwake = true });
         var canvas = stage.Canvas();
-        var button = canvas.Add(PlayButton).Anchor(Corner.Center, 0, -40).RoundButton(Icon.Play, 260);
+        var button = canvas.Add(PlayButton).Anchor(Corner.Center, 0, 30).RoundButton(Icon.Play, 240);
         var sys = button.Attach<ButtonSys>();
         var click = stage.Add("Click").Attach(new SoundSource { Clip = SoundClip.Named("Click") });
         stage.Add("ColorIntro").Attach(new ColorIntro

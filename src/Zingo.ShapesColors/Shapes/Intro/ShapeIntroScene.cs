@@ -29,7 +29,11 @@ sealed class ShapeIntroScene() : Scene(GlobalDefine.POMBYSHAPE_INTRO)
             .Do(shape => shape.Rig(ShapeRigs.Menu[i], button.Name + ShapeRigs.MenuIdle, ShapeHeight, 5))).ToList();
         var sign = stage.Add("Sign").At(0, 400).Inactive();
         sign.Add("Rays").Sprite("kit/scenery/sun-rays", 900).Faded(0.5f).Spin(12).Order(1);
-        sign.Add("Title").Label("Shapes", size: 170).Order(3);
+        // Each letter in a colour of the shapes, rimmed in ink, so that the title reads over the pale sky and the rays.
+        string[] letterColors = ["#f4675f", "#1c98d4", "#ff9d2e", "#3fb56b", "#8b6cff", "#ff5f9e"];
+        sign.Add("Title").Label(string.Concat("Shapes".Zip(letterColors, (letter, color) => $"<color={color}>{letter}</color>")),
+            new TextStyle { Font = Font.ExtraBold, Size = 180, OutlineColor = Color.White, OutlineWidth = 0.09f, Wraps = false })
+            .Order(3).Pulse(0.03f, 2);
         var play = stage.Add("Play").At(0, -60).Inactive();
         play.Add("Rays").Sprite("kit/scenery/sun-rays", 520).Spin(-60).Order(1);
         var canvas = stage.Canvas();
