@@ -50,6 +50,7 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         {
             var name = Habitats.ObjectNameOf(animal);
             var node = page.Node.Add(name).At(places[i].At).Scaled(places[i].Scale);
+            Dress(node, places[i].InFront);
             var spine = node.Attach(new SpineCreateRuntime
             {
                 asset = MenuRigs.All[(int)animal],
@@ -101,6 +102,12 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         }
     }
 
+    /// <summary>The height at which each animal's figure is drawn before it is scaled to its place.</summary>
+    protected static float FigureSize => FigureHeight;
+
+    /// <summary>Adds what the habitat puts round one of its animals where it stands.</summary>
+    protected virtual void Dress(Node animal, bool inFront) { }
+
     const string MenuControlFoodSounds = "Chew";
 
     static IEnumerable<string> SoundsOf(ANIMAL animal) =>
@@ -129,4 +136,12 @@ sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Fa
 
 sealed class ForestMenuScene() : HabitatMenuScene(Habitats.Forest, stage => stage.Forest(horizon: MenuLayout.BackRow + 110));
 
-sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank(horizon: MenuLayout.BackRow + 170));
+sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank(horizon: MenuLayout.BackRow + 170).WithDeepWater())
+{
+    /// <summary>The back row wades in the stream, each in a ring of ripples drawn over its feet and under the front row.</summary>
+    protected override void Dress(Node animal, bool inFront)
+    {
+        if (!inFront)
+            animal.Wading(FigureSize * 0.9f, order: 12);
+    }
+}

@@ -27,7 +27,7 @@ sealed class TurtleGameScene() : MinigameScene(GlobalDefine.MinigameOf("Turtle")
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        var bank = stage.RiverBank(horizon: Horizon);
+        var bank = stage.RiverBank(horizon: Horizon).WithDeepWater();
         stage.Music(Music, 0.8f);
         stage.Sounds(MinigameManager.BackSound, TapSound);
         AddRiverLife(stage, bank.Find("Middle")!);
@@ -57,9 +57,7 @@ sealed class TurtleGameScene() : MinigameScene(GlobalDefine.MinigameOf("Turtle")
     static void AddRiverLife(Stage stage, Node water)
     {
         var (half, height) = (Screen.Width / 2f, Screen.Height);
-        // Deeper water in the middle of the stream, and a ring where a fish has just come up.
-        water.Band("Deep", -70, -230, Color.Hex("#2aa3dc").WithAlpha(0), Color.Hex("#2aa3dc").WithAlpha(0.35f), Color.Hex("#2aa3dc").WithAlpha(0))
-            .OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer).SiblingIndex = water.Find("glints")!.SiblingIndex;
+        // A ring where a fish has just come up.
         water.Prop("ripple-ring", -half + 700, -250, 0.8f).Pulse(0.08f, 3.2f).OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
 
         var life = stage.Add("River life");
@@ -83,6 +81,6 @@ sealed class TurtleGameScene() : MinigameScene(GlobalDefine.MinigameOf("Turtle")
         if (pad)
             figure.Bob(5, 3.6f);
         if (ripple)
-            life.Add($"{name} Ripple").At(x, y + 6).Scaled(tall / 300).Sprite($"{Props.Folder}/ripple-ring").Order(order + 1).Pulse(0.06f, 2.8f);
+            figure.Wading(tall * 1.2f, order + 1);
     }
 }
