@@ -39,7 +39,12 @@ static class TourCommand
         var minutes = new Option<int>("--minutes") { Description = "How long a soak lasts.", DefaultValueFactory = _ => 10 };
         var perLeg = new Option<bool>("--legs") { Description = "Prints the peak memory of each leg too, to find the heaviest." };
         var part = new Option<string>("--part") { Description = "Walks only the K-th of N runs of the legs, in order, as K/N.", HelpName = "K/N" };
-        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part };
+        var areas = new Option<string[]>("--area")
+        {
+            Description = "Walks only the legs of this area, such as numbers; may be given again for more.",
+            HelpName = "AREA",
+        };
+        var command = new Command("tour", "Tours every scene with drawing, and measures memory.") { times, soak, minutes, perLeg, part, areas };
         command.SetAction(parsed =>
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -62,7 +67,9 @@ static class TourCommand
                 Soak(play, parsed.GetValue(minutes));
                 return 0;
             }
-            var legs = Legs();
+            var legs = Legs(parsed.GetValue(areas) ?? []);
+            if (legs.Count == 0)
+                return Fail($"--area {string.Join(", ", parsed.GetValue(areas) ?? [])}: no area of these names has legs");
             if (parsed.GetValue(part) is { } wanted)
             {
                 if (Part(wanted, legs.Count) is not var (from, to))
@@ -141,15 +148,17 @@ static class TourCommand
     }
 
     /// <summary>
-    /// The legs of every area whose tests are built: the workbench is built without them, so it reads each area's test
-    /// assembly from the build's output, and says which it could not.
+    /// The legs of every area whose tests are built, or of those named, in any case of letters: the workbench is built
+    /// without them, so it reads each area's test assembly from the build's output, and says which it could not.
     /// </summary>
-    static List<TourLeg> Legs()
+    static List<TourLeg> Legs(string[] named)
     {
         List<TourLeg> legs = [];
         var output = Path.Combine(ContentFolders.Repository ?? AppContext.BaseDirectory, "artifacts", "bin");
         foreach (var area in ZingoApp.Assemblies.Select(assembly => assembly.GetName().Name!))
         {
+            if (named.Length > 0 && !named.Contains(area["Zingo.".Length..], StringComparer.OrdinalIgnoreCase))
+                continue;
             var tests = Path.Combine(output, $"{area}.Tests", "release", $"{area}.Tests.dll");
             try
             {
