@@ -49,8 +49,9 @@ static class TourCommand
         {
             using var window = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-            // As the window does, it keeps the last picture and draws again only where the next one differs.
-            using var shown = new LastFrame { ChecksStill = true };
+            // As the window does, it keeps the last picture and draws again only where the next one differs, over a copy of the
+            // still backdrop where it can.
+            using var shown = new LastFrame(keepsBackdrop: true) { ChecksStill = true };
             // A soak starts on its scene, which may be one that only developers see.
             using var play = Play.Start(new PlayOptions
             {
