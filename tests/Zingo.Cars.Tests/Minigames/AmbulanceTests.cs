@@ -125,6 +125,28 @@ public class AmbulanceTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, SchoolBus_Ambulance.PassSeconds + 50).UntilReady();
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_bot_that_halts_the_ambulance_stands_as_tall_as_a_friend_whole_on_the_screen_and_clear_of_the_ambulance(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio });
+        Lay(3);
+        play.UntilReady();
+        UntilHalted(play);
+        var bot = WaitingBefore()!;
+        Assert.NotNull(bot.Get<Bots_Ambulance>());
+        var drawn = bot.Find("Figure")!.Require<RigView>().Bounds;
+        var ambulance = Car.m_SkeletonAnimationAmbulance.Bounds;
+        var screen = Rect.Around(play.Find("Main Camera").XY, Screen.Size);
+        Assert.True(drawn.Height >= Screen.Height / 5f, $"the bot is {drawn.Height} high on a screen {Screen.Height} high");
+        Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), $"the bot at {drawn} is off the screen {screen}");
+        Assert.True(drawn.Left > ambulance.Right, $"the bot at {drawn} stands in the ambulance {ambulance}");
+        Assert.Null(bot.Find("Figure")!.Require<RigView>().FigureTint);
+        play.Shot($"/tmp/cars/ambulance/{ratio}.png", 720);
+    }
+
     [Fact]
     public void A_bot_met_after_the_injured_friend_has_been_picked_up_still_runs_off_when_tapped()
     {

@@ -28,7 +28,8 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
 
     static float AmbulanceX => Screen.Pick(-330f, -420f, -560f);
 
-    static float BotHeight => Screen.Pick(240f, 215f, 215f);
+    /// <summary>The bots in the way stand as tall as the friends, in their own bright colours, so that a child sees at once whom to tap.</summary>
+    public static float BotHeight => Screen.Pick(350f, 300f, 300f);
 
     static float DriverHeight => Screen.Pick(330f, 290f, 290f);
 
@@ -153,7 +154,6 @@ public sealed class AmbulanceScene() : CarMinigameScene(CAR_TYPE.AMBULANCE)
         var bot = game.Add(name);
         bot.Tag = AmbulanceCar.BotsTag;
         var figure = bot.Add("Figure").Rig(BotRigs.Bot, nameof(BOT.Bot_Color_Tank_Binhthuong_1), height: BotHeight, order: FigureOrder).Require<RigView>();
-        figure.FigureTint = Bots_Tank.TintOf(BOT_COLOR.BLACK);
         if (figure.Has("shadow"))
             figure.Slot("shadow").Color = Color.Clear;
         bot.Box(BotHeight * 0.75f, BotHeight, y: BotHeight / 2);
