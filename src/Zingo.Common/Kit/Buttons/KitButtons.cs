@@ -54,8 +54,14 @@ public static class KitButtons
     public static Node InCorner(this Node node, Corner corner, int place = 0)
     {
         var inward = Vector2.One - 2 * corner.Fraction();
-        return node.Anchor(corner, inward.X * EdgeDistance * (1 + 1.6f * place), inward.Y * EdgeDistance);
+        return node.Anchor(corner, inward.X * EdgeDistance * (1 + PlaceSpacing * place), inward.Y * EdgeDistance);
     }
+
+    /// <summary>How far from its side of the screen a round button in a corner reaches, at the given place towards the middle.</summary>
+    public static float CornerReach(int place = 0) => EdgeDistance * (1 + PlaceSpacing * place) + ButtonPictures.Diameter / 2;
+
+    /// <summary>How far apart the places in a corner are, in edge distances.</summary>
+    const float PlaceSpacing = 1.6f;
 
     static Node MarkedAsExit(this Node node, Icon icon) => icon is Icon.Home or Icon.Back ? node.GetOrAttach<SceneExit>().Node : node;
 

@@ -21,6 +21,9 @@ public sealed class StoryCaption : Component
     public string story = "";
     public string[] lines = [];
 
+    /// <summary>How far the pill stays from the left and the right side, for a scene with more than one button in a corner.</summary>
+    public float left = Sides, right = Sides;
+
     bool drawn;
     Vector3 fullScale;
 
@@ -64,10 +67,10 @@ public sealed class StoryCaption : Component
             return;
         drawn = true;
         var view = Camera.FindMain()?.View ?? new Rect(new(-960, -540), new(960, 540));
-        var size = new Vector2(view.Width - 2 * Sides - 2 * Captions.PillRim, Height);
+        var size = new Vector2(view.Width - left - right - 2 * Captions.PillRim, Height);
         text = Captions.Pill(caption, "", size, TextSize, order);
         caption.WorldScale = Vector3.One;
         fullScale = caption.LocalScale;
-        caption.XY = new(view.Center.X, view.Top - Top - Captions.PillRim - Height / 2);
+        caption.XY = new(view.Left + left + Captions.PillRim + size.X / 2, view.Top - Top - Captions.PillRim - Height / 2);
     }
 }
