@@ -43,7 +43,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
 
         var story = CarStories.Begin(car, driver);
         var filmRoot = stage.Add("Storyboard");
-        var film = filmRoot.ShowFilm(story);
+        var film = filmRoot.ShowFilm(story).Captioned(car, begin: true);
         var data = filmRoot.Attach(new STB_Data
         {
             p_stbName = story.Name,

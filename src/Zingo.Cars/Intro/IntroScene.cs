@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Films;
+
 namespace Zingo.Cars;
 
 /// <summary>The pack's first scene: its film, then a big play button that leads to the vehicles' wheel.</summary>
@@ -17,7 +19,15 @@ sealed class IntroScene() : Scene(GlobalDefine.POMBYCAR_SCENE_INTRO), IOpensTheC
         stage.Sounds("Bonus-Item", "Horn-Car", "Brake");
         stage.Sounds(Enumerable.Range(1, IntroRigs.Lines.Length).Select(line => $"Story-CarsIntro-{line}"));
         var film = IntroRigs.Story.Screen(stage.Add("Intro").Scaled(CarStories.Zoom), IntroRigs.Film);
-        var intro = new IntroCar { p_intro = film.Require<RigView>(), projector = film.Get<Zingo.Mechanics.Films.StoryProjector>() };
+        film.With(new StoryCaption
+        {
+            film = film.Require<RigView>(),
+            caption = film.Add("Caption"),
+            order = StoryProjector.VeilOrder - 2,
+            story = "CarsIntro",
+            lines = IntroRigs.Lines,
+        });
+        var intro = new IntroCar { p_intro = film.Require<RigView>(), projector = film.Get<StoryProjector>() };
         stage.Add("Skip").Box(4000, 3000).With(intro);
         var play = stage.Canvas().Add(PlayButtonName).Anchor(Corner.Center, 0, -120).RoundButton(Icon.Play, PlayDiameter, Palette.Sun)
             .OnTap(intro.OnClickPlay);

@@ -12,6 +12,9 @@ public static class CarsButtons
     public const string RetryButtonName = "RetryBtn";
     public const float HomeWindowSeconds = 2.5f;
 
+    /// <summary>How far from the left a story's words keep: clear of the home button and the back button beside it.</summary>
+    public static float CaptionLeft => KitButtons.CornerReach(1) + 24;
+
     public static IReadOnlyList<string> Sounds { get; } = ["Pop", "Back-car", KitButtons.ArmedSound];
 
     public static Node Home(Node stage)

@@ -114,6 +114,20 @@ public static class CarStories
     public static Node ShowFilm(this Node root, Story story) => story.Screen(root, story.Film).FramedCloser();
 
     /// <summary>
+    /// Writes the storyteller's words of a vehicle's film on the stories' pill as each line is heard, as under every other
+    /// film, the pill kept clear of the pack's home and back buttons in the top left corner.
+    /// </summary>
+    public static Node Captioned(this Node film, CAR_TYPE car, bool begin) => film.With(new StoryCaption
+    {
+        film = film.Require<RigView>(),
+        caption = film.Add("Caption"),
+        order = StoryProjector.VeilOrder - 2,
+        story = VoiceOf(car, begin),
+        lines = begin ? Of(car).Begin : Of(car).End,
+        left = CarsButtons.CaptionLeft,
+    });
+
+    /// <summary>
     /// Draws a film's screen <see cref="Zoom"/> times closer, its effects set off where its figures then stand. The story
     /// itself is the same on every screen; its town lays its road under the figures when it is laid.
     /// </summary>

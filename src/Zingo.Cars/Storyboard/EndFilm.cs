@@ -21,7 +21,7 @@ public static class EndFilm
         var loader = stage.Add(LoaderName);
         var story = CarStories.End(car, driver);
         var filmRoot = loader.Add(FilmName);
-        var film = filmRoot.ShowFilm(story);
+        var film = filmRoot.ShowFilm(story).Captioned(car, begin: false);
         var data = filmRoot.Attach(new STB_Data
         {
             p_stbName = story.Name,

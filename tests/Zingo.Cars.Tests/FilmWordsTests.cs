@@ -1,0 +1,55 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+using CAR_TYPE = Zingo.Cars.ENumCollection.CAR_TYPE;
+
+namespace Zingo.Cars.Tests;
+
+public class FilmWordsTests
+{
+    public static TheoryData<string, string, ScreenRatio> Films()
+    {
+        var data = new TheoryData<string, string, ScreenRatio>();
+        foreach (var ratio in Enum.GetValues<ScreenRatio>())
+        {
+            data.Add("Choose_Police", CarStories.LineSound(CAR_TYPE.POLICE_CAR, begin: true, 2), ratio);
+            data.Add(GlobalDefine.POMBYCAR_SCENE_STB_FINAL, CarStories.LineSound(CAR_TYPE.POLICE_CAR, begin: false, 2), ratio);
+            data.Add(GlobalDefine.POMBYCAR_SCENE_INTRO, "Story-CarsIntro-2", ratio);
+        }
+        return data;
+    }
+
+    /// <summary>Where a node of the canvas, or the pill drawn in the world, lies on the screen.</summary>
+    static Rect OnScreen(Play play, string name) => play.Find(name).Require<UiRect>().Bounds;
+
+    static Rect OnScreen(Rect world) => Rect.Around(Camera.Main.WorldToScreen(world.Center.WithZ(0)), Vector2.Zero)
+        .Union(Rect.Around(Camera.Main.WorldToScreen(world.Min.WithZ(0)), Vector2.Zero))
+        .Union(Rect.Around(Camera.Main.WorldToScreen(world.Max.WithZ(0)), Vector2.Zero));
+
+    [Theory]
+    [MemberData(nameof(Films))]
+    public void The_storytellers_words_stand_on_the_pill_clear_of_the_corner_buttons_which_stand_clear_of_each_other(string scene, string line, ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.PIRRO));
+        play.Open(scene).UntilReady().UntilSound(line, 20).Wait(0.6f);
+        var caption = play.Get<StoryCaption>();
+        Assert.Equal(caption.lines[int.Parse(line[(line.LastIndexOf('-') + 1)..]) - 1], caption.text.Text);
+        var screen = Rect.Around(Screen.Size / 2, Screen.Size);
+        var pill = OnScreen(caption.caption.Find("Rim")!.Require<Visual>().Bounds);
+        Assert.True(screen.Contains(pill.Min) && screen.Contains(pill.Max), $"the pill {pill} runs off the screen {screen}");
+        var buttons = new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName }.Where(play.Has).Select(name => (name, Box: OnScreen(play, name))).ToList();
+        Assert.Contains(buttons, button => button.name == KitButtons.HomeButtonName);
+        foreach (var (name, box) in buttons)
+        {
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{name} at {box} is off the screen {screen}");
+            Assert.False(box.Grown(8).Overlaps(pill), $"{name} at {box} lies on the pill {pill}");
+        }
+        if (buttons.Count == 2)
+        {
+            var (home, back) = (buttons[0].Box, buttons[1].Box);
+            Assert.False(home.Overlaps(back), $"the home button {home} and the back button {back} touch");
+            Assert.True(Vector2.Distance(home.Center, back.Center) - ButtonPictures.Diameter >= 30, $"the rims of the home button {home} and the back button {back} nearly touch");
+        }
+        play.Shot($"/tmp/cars/words/{scene}-{ratio}.png", 540);
+    }
+}
