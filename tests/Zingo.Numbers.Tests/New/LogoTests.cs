@@ -21,7 +21,8 @@ public class LogoTests
         using var play = Play.Start().ChooseOnIsland("Menu_App_123").UntilScene(LogoScene.SceneName, 10).UntilReady().Wait(0.3f);
         var logo = play.Get<RigView>(LogoScene.LogoName);
         Assert.True(logo.Node.IsActiveInScene);
-        Assert.True(logo.Current!.AnimationTime < logo.DurationOf(LogoRigs.LogoIn) - 1);
+        // The digits wait for the curtain to go: the child sees them pop up from the first.
+        Assert.InRange(logo.Current!.AnimationTime, 0, 0.6f);
         play.Tap(Target.Fraction(0.3f, 0.3f)).UntilScene(GlobalDefine.FENNIMO123_NEW_INTRO, 3).UntilReady().Wait(0.5f);
         play.Tap(Target.Fraction(0.5f, 0.6f)).Wait(0.15f).Tap(Target.Fraction(0.5f, 0.6f)).UntilScene(GlobalDefine.NUMBERS_MENU, 5).UntilReady();
         string[] opened = [];

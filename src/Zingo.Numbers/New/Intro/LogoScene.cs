@@ -26,7 +26,8 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
 }
 
 /// <summary>
-/// Opens the curtain, and after the logo's first run through, or at a tap, says so and fades to the intro, once.
+/// Opens the curtain, starts the logo once it has gone, and after the logo's first run through, or at a tap, says so and
+/// fades to the intro, once.
 /// </summary>
 sealed class LogoController_Pomby123_New : Component
 {
@@ -36,15 +37,23 @@ sealed class LogoController_Pomby123_New : Component
 
     bool changing;
 
+    bool started;
+
     protected override void OnFirstFrame()
     {
         CSceneTransitionManager.Instance.CloseAllTransitions();
         spineRuntime?.Completed += _ => ChangeScene();
+        // The digits wait, unseen, until the curtain has gone, so that the child sees every one of them pop up.
+        spineRuntime?.TimeScale = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (Input.Pressed && spineRuntime is not null)
+        if (spineRuntime is null)
+            return;
+        if (!started && !CSceneTransitionManager.Instance.IsClosed)
+            (started, spineRuntime.TimeScale) = (true, 1);
+        if (Input.Pressed)
             ChangeScene();
     }
 
