@@ -18,7 +18,8 @@ public sealed partial class Painter
     // and the figure covers their inner edge.
     const float HalvedFrom = 4;
 
-    readonly Silhouette silhouetteMask = new();
+    // Made for the first glow: its tables fill some 65 KB, which a painter made to draw a picture into pixels never needs.
+    Silhouette? silhouetteMask;
 
     // The clips and layers of the trace that a silhouette is drawn in, kept apart while it is drawn.
     List<ulong> statesApart = [];
@@ -38,7 +39,7 @@ public sealed partial class Painter
 
         float scale = width >= HalvedFrom ? 0.5f : 1;
         ulong print = DrawSilhouette(visual, box, scale);
-        using var rims = silhouetteMask.Rims(width * scale, width * NarrowRim * scale, glow.Color, WideRimOpacity);
+        using var rims = silhouetteMask!.Rims(width * scale, width * NarrowRim * scale, glow.Color, WideRimOpacity);
         var before = canvas.TotalMatrix;
         canvas.SetMatrix(SKMatrix.CreateTranslation(box.Left, box.Top));
         var area = SKRect.Create(rims.Width / scale, rims.Height / scale);
@@ -59,7 +60,7 @@ public sealed partial class Painter
     /// </summary>
     ulong DrawSilhouette(Visual visual, SKRectI box, float scale)
     {
-        var onto = silhouetteMask.Begin((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
+        var onto = (silhouetteMask ??= new()).Begin((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
         var (main, mainView, flat) = (canvas, view, Flat);
         var outer = (trace, state, baseDepth, sink, reached, blendsBelow);
         if (tracing)
@@ -87,7 +88,7 @@ public sealed partial class Painter
                 (layersOpen, layersApart) = (layersApart, layersOpen);
                 (trace, state, baseDepth, sink, reached, blendsBelow) = outer;
             }
-            silhouetteMask.End();
+            silhouetteMask!.End();
         }
     }
 }

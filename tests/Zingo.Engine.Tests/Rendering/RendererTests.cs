@@ -490,6 +490,19 @@ public class RendererTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
+    // A cached picture is drawn into pixels anew each time a zooming camera shows it at another size, as a game's far wood is:
+    // that may cost the collector no more than a few KB, or the game's frames add up to kilobytes each.
+    [Fact]
+    public void Drawing_a_picture_into_pixels_allocates_little()
+    {
+        using var game = Scene(stage => stage.Add("Cow").Sprite("cast/cow"));
+        var cow = Sprite.Named("cast/cow");
+        cow.ToTexture(32, 32).Dispose();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        using (cow.ToTexture(48, 48))
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4000);
+    }
+
     sealed class Dabber : Component
     {
         protected override void OnFirstFrame() => Require<Sketch>().Paint().Fill(new Rect(Vector2.Zero, new(50)), Red);
