@@ -18,7 +18,7 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
         stage.FittedCamera();
         NumberLand.Paint(stage);
         stage.Sounds("Jump-short", LogoController_Pomby123_New.EndSound);
-        var logo = stage.Add(LogoName).At(0, -330).Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: 560, loop: false).CuedSounds();
+        var logo = stage.Add(LogoName).At(0, -460).Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: 760, loop: false).CuedSounds();
         var sounds = logo.Attach<AudioController_Pomby123_New>();
         sounds.AddAudioInfo(logo.Add("End").Sound(LogoController_Pomby123_New.EndSound).Require<SoundSource>(), LogoController_Pomby123_New.EndSound);
         logo.Attach(new LogoController_Pomby123_New { spineRuntime = logo.Require<RigView>() });
@@ -67,15 +67,25 @@ sealed class LogoController_Pomby123_New : Component
     }
 }
 
-/// <summary>The logo: 0 to 9 pop up from left to right in an arch ("Logo_In") and cheer together.</summary>
+/// <summary>
+/// The logo: 0 to 9 pop up in reading order ("Logo_In"), 0 to 4 in a gentle arch above and 5 to 9 in one below, each
+/// standing clear of its neighbours, and cheer together.
+/// </summary>
 sealed class LogoRigs : RigSet
 {
     public const string LogoIn = "Logo_In";
 
-    const float Pitch = 200, Arch = 14;
+    const float Pitch = 380, RowRise = 620, Arch = 14;
+
+    /// <summary>Where a digit stands in the logo: five to a row, the first row above the second.</summary>
+    static (float X, float Y) PlaceOf(int digit)
+    {
+        var (row, column) = (digit / 5, digit % 5 - 2);
+        return (column * Pitch, (1 - row) * RowRise + Arch * (4 - column * column));
+    }
 
     public static readonly Rig Logo = Enumerable.Range(0, 10)
-        .Aggregate(Rig.Film("numbers/new-logo"), (film, digit) => film.Actor($"d{digit}", NumberRigs.Of(digit), (digit - 4.5f) * Pitch, Arch * (20.25f - (digit - 4.5f) * (digit - 4.5f))))
+        .Aggregate(Rig.Film("numbers/new-logo"), (film, digit) => film.Actor($"d{digit}", NumberRigs.Of(digit), PlaceOf(digit).X, PlaceOf(digit).Y))
         .Animation(LogoIn, Together([.. Enumerable.Range(0, 10).Select(digit =>
             (Size(Whole, (0, 0), (0.15 * digit, 0), (0.15 * digit + 0.2, 1, Ease.OutBack)) & Cue(0.15f * digit, "AUDIO_Jump-short")
                 & Cheer.After(1.8f) & Idle.For(3.2f)).On($"d{digit}"))]));
