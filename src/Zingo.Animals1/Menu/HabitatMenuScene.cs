@@ -50,7 +50,7 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         {
             var name = Habitats.ObjectNameOf(animal);
             var node = page.Node.Add(name).At(places[i].At).Scaled(places[i].Scale);
-            Dress(node, places[i].InFront);
+            Dress(node, animal, places[i].InFront);
             var spine = node.Attach(new SpineCreateRuntime
             {
                 asset = MenuRigs.All[(int)animal],
@@ -106,7 +106,7 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
     protected static float FigureSize => FigureHeight;
 
     /// <summary>Adds what the habitat puts round one of its animals where it stands.</summary>
-    protected virtual void Dress(Node animal, bool inFront) { }
+    protected virtual void Dress(Node figure, ANIMAL animal, bool inFront) { }
 
     const string MenuControlFoodSounds = "Chew";
 
@@ -130,7 +130,26 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
 
 // Each ground begins a little above the back row's feet, so that it stands on the floor, the lawn or the glade; the
 // river's back row wades in the middle of the water.
-sealed class HouseMenuScene() : HabitatMenuScene(Habitats.House, stage => stage.Room(horizon: MenuLayout.BackRow + 130));
+sealed class HouseMenuScene() : HabitatMenuScene(Habitats.House, stage => stage.Room(horizon: MenuLayout.BackRow + 130))
+{
+    /// <summary>Where the bowl's sand lies above its foot, and its width, in the bowl's drawing.</summary>
+    const float Sand = 50, BowlDrawn = 400;
+
+    /// <summary>
+    /// The goldfish swims in a glass bowl on the floor: the water, the sand and the weed behind it, the glass's shine and
+    /// the water's front over it. The bowl stands on the page, so it goes with the other animals when one is picked.
+    /// </summary>
+    protected override void Dress(Node figure, ANIMAL animal, bool inFront)
+    {
+        if (animal != ANIMAL.FISH || figure.Parent is not { } page)
+            return;
+        var width = FigureSize * MenuLayout.FishBowlWidth;
+        var bowl = page.Add("Fish Bowl").At(figure.LocalPosition).Scaled(figure.LocalScale.X);
+        var (x, y) = (FigureSize * MenuLayout.FishMiddle, -Sand * width / BowlDrawn);
+        bowl.Add("Water").At(x, y).Sprite("menu/fishbowl-back", width: width).Order(9);
+        bowl.Add("Glass").At(x, y).Sprite("menu/fishbowl-front", width: width).Order(11);
+    }
+}
 
 sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Farm(horizon: MenuLayout.BackRow + 140));
 
@@ -139,9 +158,9 @@ sealed class ForestMenuScene() : HabitatMenuScene(Habitats.Forest, stage => stag
 sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank(horizon: MenuLayout.BackRow + 170).WithDeepWater())
 {
     /// <summary>The back row wades in the stream, each in a ring of ripples drawn over its feet and under the front row.</summary>
-    protected override void Dress(Node animal, bool inFront)
+    protected override void Dress(Node figure, ANIMAL animal, bool inFront)
     {
         if (!inFront)
-            animal.Wading(FigureSize * 0.9f, order: 12);
+            figure.Wading(FigureSize * 0.9f, order: 12);
     }
 }

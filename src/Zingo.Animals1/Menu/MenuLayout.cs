@@ -56,7 +56,7 @@ static class MenuLayout
         var (width, height) = (Screen.Width, Screen.Height);
         var room = width - 2 * Margin;
         var inFront = animals.Select((_, i) => i % 2 == 1).ToArray();
-        var aspects = animals.Select(animal => AspectOf(animal) * Sway).ToArray();
+        var aspects = animals.Select(animal => animal == ANIMAL.FISH ? FishBowlWidth : AspectOf(animal) * Sway).ToArray();
         var offsets = animals.Select(OffsetOf).ToArray();
         var heights = animals.Select((animal, i) =>
         {
@@ -100,6 +100,15 @@ static class MenuLayout
 
     /// <summary>How wide the animal's menu figure is drawn for its height.</summary>
     static float AspectOf(ANIMAL animal) => MenuRigs.All[(int)animal].Bounds is { Height: > 0 } bounds ? bounds.Width / bounds.Height : 1;
+
+    /// <summary>
+    /// How wide the goldfish's bowl is for the fish's height: a little wider than the fish, and wide enough that the water
+    /// rises over the fish's back.
+    /// </summary>
+    public static float FishBowlWidth => Math.Max(1.3f * AspectOf(ANIMAL.FISH), 1.85f);
+
+    /// <summary>How far the middle of the goldfish lies to the right of its feet, for its height: the middle of its bowl.</summary>
+    public static float FishMiddle => OffsetOf(ANIMAL.FISH);
 
     /// <summary>How far the middle of the figure lies to the right of its feet, for its height.</summary>
     static float OffsetOf(ANIMAL animal) => MenuRigs.All[(int)animal].Bounds is { Height: > 0 } bounds ? bounds.Center.X / bounds.Height : 0;
