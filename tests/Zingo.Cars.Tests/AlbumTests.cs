@@ -76,6 +76,32 @@ public class AlbumTests
         Assert.NotEqual(CHARACTER_ENUM.ZUD, GameManager.Instance.CharacterName);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void An_empty_album_shows_each_vehicle_waiting_in_its_frames_and_the_beckoning_camera_plays_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_ALBUM, ratio: ratio).UntilReady().Wait(1.2f);
+        var car = Vehicles.AlbumPages[0];
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var holder in new[] { "Newest", "Older" })
+        {
+            var path = $"Page_0/{car}/{holder}/Frame";
+            var card = play.Find($"{path}/Card").Require<Visual>().Bounds;
+            var shape = play.Find($"{path}/{AlbumScene.EmptyName}/Shape").Require<Visual>().Bounds;
+            Assert.True(card.Contains(shape.Min) && card.Contains(shape.Max), $"{ratio}: the waiting {car} {shape} spills off the {holder} card {card}");
+            Assert.True(shape.Height >= card.Height / 3, $"{ratio}: the waiting {car} is {shape.Height:0} high on a card of {card.Height:0}");
+            Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{ratio}: the {holder} card {card} is cut by the screen {view}");
+        }
+        Assert.False(play.Has($"Page_0/{car}/Older/Frame/{AlbumScene.EmptyName}/Camera"));
+        var camera = play.Find($"Page_0/{car}/Newest/Frame/{AlbumScene.EmptyName}/Camera");
+        Assert.True(camera.Require<Visual>().Bounds.Height >= ButtonPictures.Diameter * 0.7f);
+
+        play.Until(() => CreateSnapShot.ST_Instance!.p_IsAddPicture, 5).Tap(camera).UntilSound("Pop").UntilScene(GlobalDefine.POMBYCAR_SCENE_MENU);
+        play.Do(() => Assert.True(GameManager.Instance.p_IsPlayGameAlbum && GameManager.Instance.CarType == car));
+    }
+
     [Fact]
     public void After_a_restart_every_saved_picture_is_built_into_its_own_frame_and_the_empty_frames_ask_for_one()
     {

@@ -7,7 +7,7 @@ namespace Zingo.Cars;
 /// </summary>
 public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOpensTheCurtain
 {
-    public const string StripName = "Pages", RowName = "Buttons", WallTopName = "WallTop";
+    public const string StripName = "Pages", RowName = "Buttons", WallTopName = "WallTop", EmptyName = "DotQuestion";
     const float ButtonSize = 136, CaptionSize = 46;
 
     static float PageWidth => Screen.Width;
@@ -66,8 +66,8 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         {
             var page = strip.Add($"Page_{i}").At(i * PageWidth, 0);
             var frame = page.Add(car.ToString());
-            Holder(frame, "Newest", car, Newest, K, 0);
-            Holder(frame, "Older", car, Older, 0.7f * K, 5);
+            Holder(frame, "Newest", car, Newest, K, 0, camera: true);
+            Holder(frame, "Older", car, Older, 0.7f * K, 5, camera: false);
             page.Box(PageWidth - 200, Screen.Height - 420, y: 60).With(new PlayGameAlbum { p_TypeCar = car, p_PosTL = new Vector3(PageWidth / 2 - 80, 0, 0) });
             album.p_ListFrames.Add(frame);
             album.p_ListPosCar.Add(-i * PageWidth);
@@ -98,14 +98,31 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         CarsButtons.Back(stage, () => GameManager.Instance.p_IsPlayGameAlbum = false);
     }
 
-    /// <summary>A frame for one picture: its card, the vehicle's sticker, and the question mark of an empty frame.</summary>
-    static void Holder(Node frame, string name, CAR_TYPE car, Vector3 at, float scale, float tilt)
+    /// <summary>
+    /// A frame for one picture: its card, the vehicle's sticker, and what an empty frame shows in place of a picture.
+    /// </summary>
+    static void Holder(Node frame, string name, CAR_TYPE car, Vector3 at, float scale, float tilt, bool camera)
     {
         var holder = frame.Add(name).At(at).Scaled(scale);
         holder.LocalEulerAngles = new Vector3(0, 0, tilt);
         var graphics = holder.Add("Frame");
         graphics.Add("Card").Sprite("album/frame").Order(50);
         graphics.Add("Sticker").At(250, 190).Rig(CarRigs.Of(car), height: 90, order: 90);
-        graphics.Add("DotQuestion").At(0, 36).Sprite("album/question", 240, 240).Order(52);
+        EmptyPicture(graphics.Add(EmptyName).At(0, 36), car, camera);
+    }
+
+    /// <summary>
+    /// An empty frame waits for its picture: the vehicle's own shape on its pale backdrop, as a picture not yet taken, and
+    /// on the newest frame a camera that beckons, for a tap on the page plays the vehicle and ends in its photograph.
+    /// </summary>
+    static void EmptyPicture(Node empty, CAR_TYPE car, bool camera)
+    {
+        empty.Add("Backdrop").Sprite("album/waiting").Order(51);
+        var rig = CarRigs.Of(car);
+        empty.Add("Shadow").At(0, -150).Sprite(Sprite.Disc(100)).Tint(Palette.Ink.WithAlpha(0.12f)).Scaled(2.6f, 0.3f).Order(52);
+        empty.Add("Shape").At(0, -20).Sprite(Sprite.Posed(rig, rig.Bounds, "Idle").Silhouette(Palette.Cream.WithAlpha(0.92f)), height: 250)
+            .Order(52).Bob(6, 2.6f);
+        if (camera)
+            empty.Add("Camera").At(200, -120).Sprite(Icon.Camera.Button(), height: 150).Order(53).Pulse(0.08f, 1.3f);
     }
 }

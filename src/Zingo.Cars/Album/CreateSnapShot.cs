@@ -162,13 +162,13 @@ public sealed class CreateSnapShot : Component
         }
     }
 
-    /// <summary>An empty frame's question mark goes once a picture is in it.</summary>
+    /// <summary>What an empty frame shows goes once a picture is in it.</summary>
     static void Placeholder(Node node)
     {
         if (node.Children.Count < 3)
             return;
         node.Children[0].IsActive = node.Children[1].IsActive = true;
-        if (node.Children[2].Name == "DotQuestion")
+        if (node.Children[2].Name == AlbumScene.EmptyName)
             node.Children[2].IsActive = false;
     }
 
