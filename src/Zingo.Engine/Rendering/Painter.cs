@@ -229,6 +229,7 @@ public sealed partial class Painter
             {
                 Mix(wash.Color);
                 Mix(wash.MainBrightness);
+                Mix(wash.Depth);
             }
             Mix(fromPixels ? 1UL : 0UL);
             Drawn(part.Bounds);

@@ -69,6 +69,9 @@ public sealed partial class RigView : Visual
     /// </summary>
     public Color? FigureTint { get; set => Changed(ref field, value); }
 
+    /// <summary>How far the darker shades of <see cref="FigureTint"/> go: 1 as far as the figure's own, less to wash it paler.</summary>
+    public float FigureTintDepth { get; set => Changed(ref field, value); } = 1;
+
     /// <summary>Whether setting <see cref="Animation"/> plays in a loop.</summary>
     public bool Loop
     {
@@ -151,7 +154,7 @@ public sealed partial class RigView : Visual
         painter.Flat ??= Silhouette;
         var outer = painter.Washed;
         if (FigureTint is { } tint && Pose is { } posed)
-            painter.Washed ??= new Wash(tint, posed.Skeleton.MainBrightness);
+            painter.Washed ??= new Wash(tint, posed.Skeleton.MainBrightness, FigureTintDepth);
         Pose?.Draw(painter, color, layer);
         painter.Washed = outer;
     }

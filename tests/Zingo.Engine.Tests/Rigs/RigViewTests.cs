@@ -94,7 +94,7 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
-    public void A_whole_figure_tint_keeps_its_shades_and_tweens_from_one_colour_to_another()
+    public void A_whole_figure_tint_keeps_its_shades_or_lifts_its_darks_and_tweens_from_one_colour_to_another()
     {
         var (main, shade, arm) = (ColorAt(10, 20), ColorAt(-10, 5), ColorAt(30, 60));
         view.FigureTint = Blue;
@@ -103,6 +103,11 @@ public sealed class RigViewTests : IDisposable
         Assert.True(darker.B is > 0.48f and < 0.52f && darker.R + darker.G < 0.02f, $"the dark band is a darker blue: {darker}");
         var paler = ColorAt(30, 60);
         Assert.True(paler.B > 0.95f && paler.R is > 0.2f and < 0.6f && paler.R == paler.G, $"the lighter arm is a paler blue: {paler}");
+        view.FigureTintDepth = 0.4f;
+        var lifted = ColorAt(-10, 5);
+        Assert.True(lifted.B is > 0.78f and < 0.82f && lifted.R + lifted.G < 0.02f, $"a shallower wash lifts the dark band to a mid blue: {lifted}");
+        Assert.Equal((Blue, paler), (ColorAt(10, 20), ColorAt(30, 60)));
+        view.FigureTintDepth = 1;
 
         view.TintFigureTo(Green, 1);
         game.Wait(0.5f);
