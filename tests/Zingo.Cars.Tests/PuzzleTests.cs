@@ -153,6 +153,47 @@ public class PuzzleTests
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     }
 
+    /// <summary>How light the screen is drawn inside a box of the world, darkest first, on a grid of points.</summary>
+    static List<float> Lightness(Play play, Rect world, int steps = 14)
+    {
+        using var picture = play.Picture(Screen.Height / 2);
+        List<float> found = [];
+        for (var i = 0; i <= steps; i++)
+            for (var j = 0; j <= steps; j++)
+            {
+                var at = Camera.Main.WorldToViewport(new Vector3(world.Left + world.Width * i / steps, world.Bottom + world.Height * j / steps, 0)) * picture.Size;
+                var pixel = picture.GetPixel(Math.Clamp((int)at.X, 0, picture.Width - 1), Math.Clamp((int)at.Y, 0, picture.Height - 1));
+                found.Add(0.3f * pixel.R + 0.55f * pixel.G + 0.15f * pixel.B);
+            }
+        return [.. found.Order()];
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void A_vehicles_place_is_washed_pale_with_no_deep_darks_and_a_placed_part_fills_it_in_with_its_own_colours(ScreenRatio ratio)
+    {
+        using var play = Puzzle(CAR_TYPE.POLICE_CAR, ratio);
+        var controller = Controller(play);
+        var wheel = controller.p_carParts.First(part => part.Node.Name == "wheel_1");
+        var place = OpenLineOf(controller, wheel);
+        var box = Drawn(CAR_TYPE.POLICE_CAR, place.Node, "wheel_1");
+        var inner = Rect.Around(box.Center, box.Size * 0.8f);
+        Assert.True(Lightness(play, inner)[0] > 0.45f, $"the wheel's place is drawn as dark as {Lightness(play, inner)[0]}");
+        var body = controller.p_carLineParts.Single(line => line.Node.Name == "Line_body");
+        var bodyBox = Drawn(CAR_TYPE.POLICE_CAR, body.Node, "body");
+        var bodyDarks = Lightness(play, Rect.Around(bodyBox.Center, bodyBox.Size * 0.9f));
+        Assert.True(bodyDarks[0] > 0.45f, $"the body's place has darks as deep as {bodyDarks[0]}");
+
+        play.Drag(wheel.Node, place.Node.Position).UntilSound(ComboClimb.Sound(1)).Wait(0.7f);
+        var filledIn = controller.p_carLineParts.Single(line => line.p_isActivePart);
+        var filled = Lightness(play, Rect.Around(Drawn(CAR_TYPE.POLICE_CAR, filledIn.Node, filledIn.Node.Name["Line_".Length..]).Center, box.Size * 0.8f));
+        Assert.True(filled[filled.Count / 5] < 0.3f, $"the placed wheel is drawn no darker than {filled[filled.Count / 5]}");
+        var open = controller.p_carLineParts.Single(line => line.p_partType == wheel.p_partType && !line.p_isActivePart);
+        Assert.True(Lightness(play, Drawn(CAR_TYPE.POLICE_CAR, open.Node, open.Node.Name["Line_".Length..]))[0] > 0.45f, "the other wheel's place has deep darks");
+        play.Shot($"/tmp/cars/puzzle-mid/{ratio}.png", 720);
+    }
+
     /// <summary>Where a part's own groups are drawn on a look of the vehicle.</summary>
     static Rect Drawn(CAR_TYPE car, Node node, string part)
     {

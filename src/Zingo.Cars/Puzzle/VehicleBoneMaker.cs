@@ -47,10 +47,14 @@ public sealed class VehicleBoneMaker : Component
     public float p_trayFit;
 
     /// <summary>
-    /// The colour that washes a place on the board, its shades kept so that the place reads as the vehicle's own part, and
-    /// the deeper colour that washes the rim round it; a wash keeps the drawing's clear and soft edges, so its shadow stays soft.
+    /// The pastel that washes a place on the board and the soft violet of the rim round it. The place keeps the part's
+    /// shapes and shades, so that it reads as the vehicle's own part, but its darks go no deeper than a mid violet
+    /// (<see cref="LineDepth"/>), so that the real parts are the only strong colours and each placed part plainly fills in.
+    /// A wash keeps the drawing's clear and soft edges, so a shadow stays soft.
     /// </summary>
-    public Color p_lineColor = Color.Hex("#bfcdf7").WithAlpha(0.9f), p_rimColor = Color.Hex("#8f86e0").WithAlpha(0.95f);
+    public Color p_lineColor = Color.Hex("#dcdcfb"), p_rimColor = Color.Hex("#b3a8f2");
+
+    public const float LineDepth = 0.3f;
 
     /// <summary>How wide the rim round a place is, and the least a finger's target is across, in world units.</summary>
     public const float RimWidth = 12, MinTouch = 200;
@@ -124,7 +128,7 @@ public sealed class VehicleBoneMaker : Component
 
     Node Look(Node node, PuzzleParts.Part part, Color? silhouette, int order, Color? tint = null)
     {
-        VehicleLook.Show(node, p_carType, part.Groups, p_height, order, silhouette: silhouette, tint: tint);
+        VehicleLook.Show(node, p_carType, part.Groups, p_height, order, silhouette: silhouette, tint: tint, tintDepth: LineDepth);
         return node.Children.First(child => child.Name == "Look");
     }
 

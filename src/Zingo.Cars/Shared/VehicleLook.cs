@@ -12,10 +12,10 @@ public static class VehicleLook
     /// <summary>Shows the groups of the vehicle at the node's child "Look" and returns the part's box as the drawing stands at the node.</summary>
     /// <remarks>
     /// A <paramref name="silhouette"/> draws it in one flat colour; a <paramref name="tint"/> washes it in one colour that
-    /// keeps its shades, so that it still reads as the vehicle.
+    /// keeps its shades, so that it still reads as the vehicle, its darker shades going <paramref name="tintDepth"/> as far as drawn.
     /// </remarks>
     public static Rect Show(Node node, CAR_TYPE car, IReadOnlyCollection<string> groups, float height, int order, Color? paint = null, Color? silhouette = null,
-        Color? tint = null)
+        Color? tint = null, float tintDepth = 1)
     {
         var look = node.Children.FirstOrDefault(child => child.Name == "Look") ?? node.Add("Look");
         look.LocalPosition = Vector3.Zero;
@@ -23,6 +23,7 @@ public static class VehicleLook
         var view = look.Require<RigView>();
         view.Silhouette = silhouette;
         view.FigureTint = tint;
+        view.FigureTintDepth = tintDepth;
         foreach (var group in PuzzleParts.TopGroups.Concat(PuzzleParts.OwnGroups(car)).Where(view.Has))
             view.Slot(group).Color = groups.Contains(group) ? paint ?? Color.White : Color.Clear;
         if (paint is not null && groups.Contains("body") && view.Has(Face))
