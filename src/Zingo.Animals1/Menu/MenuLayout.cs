@@ -30,8 +30,9 @@ static class MenuLayout
     /// <summary>The height in the world of the back row's feet, by which a habitat lays its ground.</summary>
     public static float BackRow => -Screen.Height / 2f + Screen.Height * BackFeet;
 
-    /// <summary>No figure is drawn wider than this share of the room across the screen.</summary>
-    const float WidestShare = 0.3f;
+    /// <summary>No figure is drawn wider than this share of the room across the screen: on the tall tablet screen a long
+    /// animal may take more of its width, or it would stand low and small beside the others.</summary>
+    static float WidestShare => Screen.Pick(tablet: 0.36f, wide: 0.3f, phone: 0.3f);
 
     /// <summary>
     /// How far a figure may reach across its neighbour in the other row, as a share of the narrower one: on the tall
