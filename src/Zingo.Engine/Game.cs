@@ -57,6 +57,9 @@ public sealed class Game : IDisposable
     /// </summary>
     internal long Changes { get; private set; }
 
+    /// <summary>Whether the frame being stepped ends in a picture: a figure that nothing reads need not be posed in one that does not.</summary>
+    internal bool IsFrameDrawn { get; private set; } = true;
+
     /// <summary>Notes that something that may be drawn has changed.</summary>
     internal void NoteChange() => Changes++;
 
@@ -107,6 +110,7 @@ public sealed class Game : IDisposable
     public void Step(Action? draw = null)
     {
         MakeCurrent();
+        IsFrameDrawn = draw is not null;
         Clock.BeginFrame();
 
         var input = Service<InputQueue>();

@@ -155,6 +155,8 @@ public sealed partial class RigView
         }
         if (IsOutOfSight(out var bounds, out var isFar))
             Defer(bounds, isFar, MathF.Abs(elapsed));
+        else if (!stepping && !Game.Current.IsFrameDrawn && CanWait())
+            Postpone(MathF.Abs(elapsed));
         else
             Refresh(MathF.Abs(elapsed));
         Raise(Posed, this);
@@ -166,11 +168,8 @@ public sealed partial class RigView
     bool IsOutOfSight(out Rect bounds, out bool isFar)
     {
         (bounds, isFar) = (Rect.Empty, false);
-        if (!IsRunning || pose is null || Current is not { } play || play.Clip.Skeleton != pose.Skeleton || mixLeft > 0
-            || IsEchoed || HasWrites())
-        {
+        if (!CanWait() || Current is not { } play || pose is null)
             return false;
-        }
 
         // Most figures stand in sight, and a glance at the space around them spares working out their reach.
         var renderer = Renderer.Current;
@@ -185,6 +184,10 @@ public sealed partial class RigView
         return isFar || Hidden || !seen;
     }
 
+    /// <summary>Whether the pose may be left to be worked out later, its trailing parts swung on by themselves.</summary>
+    bool CanWait() => IsRunning && pose is not null && Current is { } play && play.Clip.Skeleton == pose.Skeleton && mixLeft <= 0
+        && !IsEchoed && !HasWrites();
+
     /// <summary>
     /// Leaves the pose to be worked out when something reads it or it comes into sight. Near enough to come into sight soon,
     /// its trailing parts swing on as if it were posed; further away they hang still, to swing afresh in the run-up.
@@ -196,6 +199,16 @@ public sealed partial class RigView
             pose!.Settle();
         else
             pose!.Swing(Current!.Clip, ShownTime(Current), frame, elapsed);
+    }
+
+    /// <summary>
+    /// Leaves the pose of a figure in sight to be worked out when something reads it, in a frame that is not drawn: its trailing
+    /// parts swing on as if it were posed, so it shows the same whenever it is next read or drawn.
+    /// </summary>
+    void Postpone(float elapsed)
+    {
+        (isStale, isDeferred) = (true, false);
+        pose!.Swing(Current!.Clip, ShownTime(Current), frame, elapsed);
     }
 
     bool IsPlaying(RigPlay play) => Current == play && IsStepped;

@@ -5,7 +5,8 @@ namespace Zingo.Engine.Tests;
 /// <summary>
 /// What a figure does while no camera sees it: it is not posed, yet keeps time, answers every question as if it were, and
 /// shows the very pose on the frame that it comes into sight. Far away, beyond the run-up to being seen, its trailing parts
-/// hang still, and swing afresh once it comes near.
+/// hang still, and swing afresh once it comes near. In sight, between the frames that are drawn, it waits to be posed until
+/// something reads it, and swings its trailing parts on meanwhile.
 /// </summary>
 public sealed class RigSightTests : IDisposable
 {
@@ -124,6 +125,31 @@ public sealed class RigSightTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Animations))]
+    [InlineData("Shake")]
+    public void Between_the_frames_that_are_drawn_a_figure_in_sight_shows_the_pose_of_one_drawn_at_every_frame(string animation)
+    {
+        const int FramesPerPicture = 5;
+        var rig = animation == "Shake" ? Kite : Swaying;
+        var sometimes = Figure(animation, Vector2.Zero, rig);
+        using var everyFrame = new TestGame(stage => stage.Camera(100, Color.White));
+        var always = Figure(animation, Vector2.Zero, rig, everyFrame);
+
+        for (var frame = 1; frame <= 100; frame++)
+        {
+            everyFrame.Game.Step(draw: () => { });
+            game.Game.Step(frame % FramesPerPicture == 0 ? () => { } : null);
+            if (frame % FramesPerPicture != 0 && frame % 7 != 0)
+                continue;
+            everyFrame.Game.MakeCurrent();
+            var (pixels, joints) = (Pixels(), Shown(always));
+            game.Game.MakeCurrent();
+            Assert.Equal(joints, Shown(sometimes));
+            Assert.True(pixels.SequenceEqual(Pixels()), $"the figure drawn now and then looks otherwise on frame {frame}");
+        }
+    }
+
     [Fact]
     public void A_figure_far_away_whose_bone_is_pinned_into_sight_is_posed_and_drawn()
     {
@@ -151,8 +177,15 @@ public sealed class RigSightTests : IDisposable
         return new(view.Right + view.Height / 4 + 10 - left, 0);
     }
 
-    RigView Figure(string animation, Vector2 at, Rig? rig = null) =>
-        game.Stage.Add("Puppet").At(at.X, at.Y).Rig(rig ?? Swaying, animation).Require<RigView>();
+    RigView Figure(string animation, Vector2 at, Rig? rig = null, TestGame? inGame = null)
+    {
+        (inGame ?? game).Game.MakeCurrent();
+        return (inGame ?? game).Stage.Add("Puppet").At(at.X, at.Y).Rig(rig ?? Swaying, animation).Require<RigView>();
+    }
+
+    /// <summary>Where each joint that shows stands: one hidden keeps whatever place it last had.</summary>
+    static List<Matrix3x2?> Shown(RigView figure) =>
+        [.. figure.Pose!.Joints.Select(joint => joint.IsShown ? joint.Matrix : (Matrix3x2?)null)];
 
     static void Near(Rect expected, Rect actual)
     {
