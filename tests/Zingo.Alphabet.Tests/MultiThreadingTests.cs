@@ -47,7 +47,10 @@ public sealed class MultiThreadingTests
             shown = stage.Add("Child").Inactive();
             loader = stage.Add("Loader").Attach(new FlashcardLoadManager { childThread = shown });
         }).UntilReady();
-        play.Do(() => loader.Run(loader.WaitFor())).Until(() => shown.IsActive, 5);
+
+        // The worker runs on the wall clock, however few frames it takes: a busy machine may keep it waiting for its turn.
+        Assert.True(loader.Worker!.Join(TimeSpan.FromSeconds(30)));
+        play.Do(() => loader.Run(loader.WaitFor())).Until(() => shown.IsActive, 1);
         Assert.True(loader.IsDone);
     }
 }
