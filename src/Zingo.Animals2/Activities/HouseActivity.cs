@@ -6,6 +6,54 @@ namespace Zingo.Animals2;
 /// </summary>
 public abstract class HouseActivity : AnimalActivity
 {
+    /// <summary>What the animal is saying, which each of its animations silences (<see cref="Animate"/>).</summary>
+    protected AudioController? voice;
+
+    /// <summary>Plays one of the animal's animations, silencing what it was saying; the same one goes on unless forced.</summary>
+    protected void Animate(Enum name, bool loop, bool forceChange)
+    {
+        voice?.StopAll();
+        ChangeAnim(name.ToString(), loop, forceChange);
+    }
+
+    /// <summary>The animal's double plays one of its animations, and the animal is not stuck while it does.</summary>
+    protected void AnimateDouble(StandIn stand, Enum name, bool loop)
+    {
+        stuckTime = 0;
+        stand.Play(name.ToString(), loop);
+    }
+
+    /// <summary>
+    /// A walk to a tap on the floor: the animal leaves what it played with, walks there at its own speed, and stands idle
+    /// on arrival unless something began on the way.
+    /// </summary>
+    protected void WalkOnFloor(Vector3 point, Enum walk, Enum idle)
+    {
+        playingItem = null;
+        Animate(walk, loop: true, forceChange: false);
+        AutoSwitchFaceDirection(movement.Node.Position, point);
+        movement.p_speed = normalSpeed;
+        movement.SetDestination(point with { Z = movement.Node.Position.Z }, () =>
+        {
+            if (!runningAnim)
+                Animate(idle, loop: true, forceChange: true);
+        });
+    }
+
+    /// <summary>The animal's wait has played: it is free again, its idle time counts from now, and it stands idle.</summary>
+    protected void WaitEnded(Enum idle)
+    {
+        runningAnim = false;
+        IdleTime.Restart();
+        Animate(idle, loop: true, forceChange: true);
+    }
+
+    /// <summary>How long one of the animal's animations lasts, or -1 for one it does not have.</summary>
+    public float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
+
+    /// <summary>The first thing of the room of the kind.</summary>
+    public ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
+
     /// <summary>Whether the food in the house bowl is one that the animal likes, as it was when the animal began to eat.</summary>
     protected bool m_IsEdible;
 

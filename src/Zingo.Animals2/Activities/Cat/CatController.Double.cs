@@ -50,11 +50,11 @@ public sealed partial class CatController
     /// <summary>The double comes on where the cat stands, or at a point, with its scene's animation, and the cat is parked.</summary>
     void Swap(Enum scene, Vector3 at, int order, bool catIdles, bool loopIdle = false)
     {
-        ChangeSubCatAnim(scene, loop: false);
+        AnimateDouble(subCat, scene, loop: false);
         subCat.TakeStage(at, movement.Node, skeAnim, order);
         if (catIdles)
-            ChangeCatAnim(Cat_Idle, loop: loopIdle, forceChange: true);
-        catAudioController?.Mute();
+            Animate(Cat_Idle, loop: loopIdle, forceChange: true);
+        voice?.Mute();
     }
 
     /// <summary>The cat comes back where the double's scene ended, and the double is parked again.</summary>
@@ -62,8 +62,8 @@ public sealed partial class CatController
     {
         movement.Node.Position = at with { Z = movement.Node.Position.Z };
         FlipFace(facing);
-        ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
-        catAudioController?.UnMute();
+        Animate(Cat_Idle, loop: true, forceChange: true);
+        voice?.UnMute();
         StandIn.Mute(skeAnim, false);
         subCat.Park();
         subCat.Play(doubleAfter.ToString());
@@ -81,7 +81,7 @@ public sealed partial class CatController
         OnFoot(item, Level == item.heightLevel, () =>
         {
             subActivityCat.isReady = false;
-            ChangeSubCatAnim(Cat_Idle, loop: false);
+            AnimateDouble(subCat, Cat_Idle, loop: false);
         }, feedback: true, onFloor =>
         {
             playingItem = item;
@@ -107,7 +107,7 @@ public sealed partial class CatController
                 cage.skeAnimation.TimeScale = 1;
                 cage.skeAnimation.Play(nameof(Cat_Cage_Out));
             }
-            ChangeSubCatAnim(Cat_Cage_In, loop: false);
+            AnimateDouble(subCat, Cat_Cage_In, loop: false);
             subCat.View.TimeScale = StandIn.PosedTimeScale;
         }, feedback: true, onFloor =>
         {
@@ -129,7 +129,7 @@ public sealed partial class CatController
         HidePanel();
         if (!item.isReady)
             return;
-        ChangeSubCatAnim(Cat_Cage_Out, loop: false);
+        AnimateDouble(subCat, Cat_Cage_Out, loop: false);
         item.isReady = false;
     }
 
@@ -146,22 +146,22 @@ public sealed partial class CatController
         OnFoot(item, Level == HEIGHT_LEVEL.LOW, () =>
         {
             subActivityCat.isReady = false;
-            ChangeSubCatAnim(Cat_Idle, loop: false);
+            AnimateDouble(subCat, Cat_Idle, loop: false);
             AutoSwitchFaceDirection(movement.Node.Position, item.Node.Position);
         }, feedback: false, onFloor =>
         {
             if (!bot.activityMouse.isReady)
             {
                 runningAnim = false;
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                Animate(Cat_Idle, loop: true, forceChange: true);
                 return;
             }
             AutoSwitchFaceDirection(movement.Node.Position, item.Node.Position);
             bot.BonusTime();
             var order = bot.skeAnimation.Order + (onFloor ? 2 : 1);
-            ChangeSubCatAnim(Cat_Mouse_Scare, loop: false);
+            AnimateDouble(subCat, Cat_Mouse_Scare, loop: false);
             subCat.TakeStage(movement.Node.Position, movement.Node, skeAnim, order);
-            catAudioController?.Mute();
+            voice?.Mute();
             Later(ScareSeconds, bot.ShowBotScare);
         }, turn: false);
     }
@@ -175,7 +175,7 @@ public sealed partial class CatController
         switch (anim)
         {
             case Cat_Cage_In:
-                ChangeSubCatAnim(Cat_Cage_In_Loop, loop: true);
+                AnimateDouble(subCat, Cat_Cage_In_Loop, loop: true);
                 subActivityCat.isReady = true;
                 break;
             case Cat_Cage_Out:

@@ -58,7 +58,6 @@ public sealed partial class CatController : HouseActivity
     Vector3 catScale100Percent, catScale90Percent, catScale80Percent;
     Action? WakeupCallBack;
     StandIn subCat = null!;
-    AudioController? catAudioController;
 
     /// <summary>Whether the cat is napping.</summary>
     public bool IsSleeping => runningSleeping;
@@ -75,7 +74,7 @@ public sealed partial class CatController : HouseActivity
 
     protected override void Begin()
     {
-        catAudioController = skeAnim.Node.Get<AudioController>();
+        voice = skeAnim.Node.Get<AudioController>();
         subCat = new StandIn(subActivityCat.Node, subSkeAnim);
         subSkeAnim.Completed += play => OnSubAnimComplete(subSkeAnim.Animation);
         UseBowl(foodManager, EatFood, GoToBowl);
@@ -96,23 +95,6 @@ public sealed partial class CatController : HouseActivity
 
     // ---- animations
 
-    /// <summary>Plays one of the cat's animations, silencing what it was saying; the same one goes on unless forced.</summary>
-    void ChangeCatAnim(Enum name, bool loop, bool forceChange)
-    {
-        catAudioController?.StopAll();
-        ChangeAnim(name.ToString(), loop, forceChange);
-    }
-
-    void ChangeSubCatAnim(Enum name, bool loop)
-    {
-        stuckTime = 0;
-        subCat.Play(name.ToString(), loop);
-    }
-
-    float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
-
-    ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
-
     /// <summary>A size of the cat's, facing the way it faces now.</summary>
     Vector3 Facing(Vector3 size) =>
         size with { X = MathF.Abs(size.X) * MathF.Sign(movement.Node.LocalScale.X is 0 ? 1 : movement.Node.LocalScale.X) };
@@ -124,11 +106,11 @@ public sealed partial class CatController : HouseActivity
         if (Level == HEIGHT_LEVEL.HIGH)
         {
             toyMouse.Node.IsActive = false;
-            ChangeCatAnim(Cat_Play_Mouse, loop: false, forceChange: true);
+            Animate(Cat_Play_Mouse, loop: false, forceChange: true);
         }
         else if (!runningSleeping)
         {
-            ChangeCatAnim(Cat_Wait, loop: false, forceChange: true);
+            Animate(Cat_Wait, loop: false, forceChange: true);
         }
     }
 
@@ -158,7 +140,7 @@ public sealed partial class CatController : HouseActivity
         {
             case Cat_Eat or Cat_Eat_Scare or Cat_Jump_Fail or Cat_Play_Woo or Cat_Sleep or Cat_Tap_1 or Cat_Tap_2:
                 FreeIn(FreeAfter);
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                Animate(Cat_Idle, loop: true, forceChange: true);
                 break;
             case Cat_Sleep_2 when WakeupCallBack is { } callback:
                 WakeupCallBack = null;
@@ -166,23 +148,21 @@ public sealed partial class CatController : HouseActivity
                 break;
             case Cat_Sleep_2:
                 FreeIn(FreeAfter);
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                Animate(Cat_Idle, loop: true, forceChange: true);
                 break;
             case Cat_Play_Mouse:
                 FreeIn(FreeAfter);
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                Animate(Cat_Idle, loop: true, forceChange: true);
                 toyMouse.Node.IsActive = true;
                 break;
             case Cat_Play_Wool_Yellow:
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                Animate(Cat_Idle, loop: true, forceChange: true);
                 yellowWool.Node.IsActive = true;
                 playingItem?.shadow?.IsActive = true;
                 FreeIn(FreeAfter);
                 break;
             case Cat_Wait:
-                runningAnim = false;
-                IdleTime.Restart();
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                WaitEnded(Cat_Idle);
                 break;
         }
     }
@@ -224,7 +204,7 @@ public sealed partial class CatController : HouseActivity
     {
         runningAnim = true;
         runningSleeping = false;
-        ChangeCatAnim(Cat_Sleep_2, loop: false, forceChange: true);
+        Animate(Cat_Sleep_2, loop: false, forceChange: true);
         WakeupCallBack = callback;
     }
 
@@ -238,9 +218,9 @@ public sealed partial class CatController : HouseActivity
             return;
         }
         movement.Stop();
-        ChangeCatAnim(Cat_Idle, loop: true, forceChange: false);
+        Animate(Cat_Idle, loop: true, forceChange: false);
         runningAnim = true;
-        PlayVoiceAnimal(() => ChangeCatAnim(Rand.Value > 0.5f ? Cat_Tap_2 : Cat_Tap_1, loop: false, forceChange: true));
+        PlayVoiceAnimal(() => Animate(Rand.Value > 0.5f ? Cat_Tap_2 : Cat_Tap_1, loop: false, forceChange: true));
     }
 
     /// <summary>A bounce of a button or a thing that the room binds to it: larger, a little smaller, and back.</summary>
@@ -272,21 +252,13 @@ public sealed partial class CatController : HouseActivity
         {
             if (!ground.Contains(point.AsVector2()))
                 return;
-            playingItem = null;
-            ChangeCatAnim(Cat_Walk, loop: true, forceChange: false);
-            AutoSwitchFaceDirection(movement.Node.Position, point);
-            movement.p_speed = normalSpeed;
-            movement.SetDestination(point with { Z = movement.Node.Position.Z }, () =>
-            {
-                if (!runningAnim)
-                    ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
-            });
+            WalkOnFloor(point, Cat_Walk, Cat_Idle);
             return;
         }
         JumpDown(() =>
         {
             runningAnim = false;
-            ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+            Animate(Cat_Idle, loop: true, forceChange: true);
         });
     }
 
@@ -299,7 +271,7 @@ public sealed partial class CatController : HouseActivity
         movement.Stop();
         var point = playingItem is { } perch ? perch.Stop.Position : movement.Node.Position;
         point.Z = movement.Node.Position.Z;
-        ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+        Animate(Cat_Jump, loop: false, forceChange: true);
         var d = GetAnimDuration(Cat_Jump);
         AutoSwitchFaceDirection(movement.Node.Position, point);
         var node = movement.Node;
@@ -315,7 +287,7 @@ public sealed partial class CatController : HouseActivity
     void WalkToItem(ActivityObject item, Action arrived, bool feedback, bool turn = true)
     {
         var point = item.Stop.Position with { Z = movement.Node.Position.Z };
-        ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+        Animate(Cat_Walk, loop: true, forceChange: true);
         if (turn)
             AutoSwitchFaceDirection(movement.Node.Position, point);
         if (feedback && Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
@@ -356,7 +328,7 @@ public sealed partial class CatController : HouseActivity
         {
             FlipFace(FACE_DIRECTION.LEFT);
             skeAnim.Clear();
-            ChangeCatAnim(Cat_Play_Wool_Yellow, loop: false, forceChange: true);
+            Animate(Cat_Play_Wool_Yellow, loop: false, forceChange: true);
             playingItem = item;
             yellowWool.Node.IsActive = false;
             Later(WoolShadowSeconds, () => item.shadow?.IsActive = false);
@@ -375,7 +347,7 @@ public sealed partial class CatController : HouseActivity
         {
             playingItem = item;
             FlipFace(FACE_DIRECTION.LEFT);
-            ChangeCatAnim(Cat_Play_Woo, loop: false, forceChange: true);
+            Animate(Cat_Play_Woo, loop: false, forceChange: true);
             if (item.Get<SpineObject>() is { } toy)
                 Later(FeatherSeconds, () => toy.ChangeAnim(nameof(NameAnimCollection.Cat.CAT_TOY_ANIMS.Cat_Feather), loop: false));
         }, turn: far);
@@ -410,7 +382,7 @@ public sealed partial class CatController : HouseActivity
                     return;
                 runningAnim = true;
                 var d = GetAnimDuration(Cat_Jump);
-                ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                Animate(Cat_Jump, loop: false, forceChange: true);
                 AutoSwitchFaceDirection(movement.Node.Position, sleepPosition.Position);
                 movement.Node.ScaleTo(Facing(Vector3.One), d).Linear();
                 movement.Node.MoveTo(sleepPosition.Position with { Z = movement.Node.Position.Z }, d).Linear().Then(() =>
@@ -431,11 +403,11 @@ public sealed partial class CatController : HouseActivity
         var stop = chair.Stop.Position;
         AutoSwitchFaceDirection(movement.Node.Position, stop);
         var target = stop with { X = stop.X + (faceDir == FACE_DIRECTION.LEFT ? ChairApproach : -ChairApproach), Z = movement.Node.Position.Z };
-        ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+        Animate(Cat_Walk, loop: true, forceChange: true);
         movement.p_speed = normalSpeed;
         movement.SetDestination(target, () =>
         {
-            ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+            Animate(Cat_Jump, loop: false, forceChange: true);
             AutoSwitchFaceDirection(movement.Node.Position, sleepPosition.Position);
             movement.Node.JumpTo(sleepPosition.Position with { Z = movement.Node.Position.Z }, jumpChairPower, ChairJumpSeconds).Linear()
                 .Then(() =>
@@ -453,7 +425,7 @@ public sealed partial class CatController : HouseActivity
         playingItem = chair;
         runningSleeping = true;
         skeAnim.Clear();
-        ChangeCatAnim(Cat_Sleep, loop: true, forceChange: true);
+        Animate(Cat_Sleep, loop: true, forceChange: true);
         KeepUnmirrored("zzz");
         FreeIn(FreeAfterSleep);
     }
@@ -484,7 +456,7 @@ public sealed partial class CatController : HouseActivity
                 runningAnim = true;
                 WalkToItem(item, () =>
                 {
-                    ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                    Animate(Cat_Jump, loop: false, forceChange: true);
                     FlipFace(FACE_DIRECTION.LEFT);
                     node.ScaleTo(Facing(catScale90Percent), d);
                     playingItem = item;
@@ -495,7 +467,7 @@ public sealed partial class CatController : HouseActivity
             case (HEIGHT_LEVEL.MEDIUM, HEIGHT_LEVEL.HIGH):
                 runningAnim = true;
                 FlipFace(FACE_DIRECTION.LEFT);
-                ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                Animate(Cat_Jump, loop: false, forceChange: true);
                 node.ScaleTo(Facing(catScale90Percent), d);
                 playingItem = item;
                 node.MoveTo(item.Node.Position with { Z = node.Position.Z }, d).Then(EndClimb);
@@ -503,12 +475,12 @@ public sealed partial class CatController : HouseActivity
             case (HEIGHT_LEVEL.HIGH, HEIGHT_LEVEL.MEDIUM):
                 runningAnim = true;
                 FlipFace(FACE_DIRECTION.RIGHT);
-                ChangeCatAnim(Cat_Jump, loop: false, forceChange: true);
+                Animate(Cat_Jump, loop: false, forceChange: true);
                 node.ScaleTo(Facing(catScale80Percent), d);
                 node.MoveTo(item.Node.Position with { Z = node.Position.Z }, d);
                 Later(d * 1.01f, () =>
                 {
-                    ChangeCatAnim(Cat_Play_Mouse, loop: false, forceChange: true);
+                    Animate(Cat_Play_Mouse, loop: false, forceChange: true);
                     activityAnimal.heightLevel = HEIGHT_LEVEL.HIGH;
                     toyMouse.Node.IsActive = false;
                     playingItem = item;
@@ -517,7 +489,7 @@ public sealed partial class CatController : HouseActivity
             case (HEIGHT_LEVEL.HIGH, HEIGHT_LEVEL.LOW):
                 runningAnim = true;
                 FlipFace(FACE_DIRECTION.LEFT);
-                ChangeCatAnim(Cat_Walk, loop: true, forceChange: true);
+                Animate(Cat_Walk, loop: true, forceChange: true);
                 var point = item.Stop.Position with { Z = node.Position.Z };
                 if (Vector2.Distance(node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
                     item.ScaleObjectOnClick();
@@ -525,7 +497,7 @@ public sealed partial class CatController : HouseActivity
                 movement.SetDestination(point, () =>
                 {
                     skeAnim.Clear();
-                    ChangeCatAnim(Cat_Jump_Fail, loop: false, forceChange: true);
+                    Animate(Cat_Jump_Fail, loop: false, forceChange: true);
                     item.StopTween();
                 });
                 break;
@@ -535,7 +507,7 @@ public sealed partial class CatController : HouseActivity
     void EndClimb()
     {
         runningAnim = false;
-        ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+        Animate(Cat_Idle, loop: true, forceChange: true);
         activityAnimal.heightLevel = HEIGHT_LEVEL.MEDIUM;
     }
 
@@ -555,7 +527,7 @@ public sealed partial class CatController : HouseActivity
             JumpDown(() =>
             {
                 runningAnim = false;
-                ChangeCatAnim(Cat_Idle, loop: true, forceChange: true);
+                Animate(Cat_Idle, loop: true, forceChange: true);
                 BowlStep(item);
             });
         }
@@ -564,11 +536,11 @@ public sealed partial class CatController : HouseActivity
     void BowlStep(ActivityObject item) => ToggleBowl(foodManager ??= item.Get<FoodCatManager>(), item, busy: runningAnim);
 
     /// <summary>A food is in the bowl: the cat goes to the side of the bowl that it comes from.</summary>
-    void GoToBowl() => WalkToBowl(foodManager, () => ChangeCatAnim(Cat_Walk, loop: true, forceChange: true), ArrivalDistance);
+    void GoToBowl() => WalkToBowl(foodManager, () => Animate(Cat_Walk, loop: true, forceChange: true), ArrivalDistance);
 
     void EatFood()
     {
         m_IsEdible = foodManager?.m_DoCatLikeFood == true;
-        ChangeCatAnim(m_IsEdible ? Cat_Eat : Cat_Eat_Scare, loop: false, forceChange: true);
+        Animate(m_IsEdible ? Cat_Eat : Cat_Eat_Scare, loop: false, forceChange: true);
     }
 }

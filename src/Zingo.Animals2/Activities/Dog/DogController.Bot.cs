@@ -42,7 +42,7 @@ public sealed partial class DogController
         if (!item.isReady)
         {
             runningAnim = false;
-            ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+            Animate(Dog_Idle, loop: true, forceChange: true);
             return;
         }
         IsDogChasingBot = true;
@@ -64,7 +64,7 @@ public sealed partial class DogController
             Bark();
             return;
         }
-        ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
+        Animate(Dog_Walk, loop: true, forceChange: true);
         AutoSwitchFaceDirection(movement.Node.Position, item.Node.Position);
         movement.p_speed = chasingBotSpeed;
         movement.SetTarget(target, () =>
@@ -77,7 +77,7 @@ public sealed partial class DogController
 
     void Bark()
     {
-        ChangeDogAnim(Dog_GauGau, loop: false, forceChange: true);
+        Animate(Dog_GauGau, loop: false, forceChange: true);
         IsDogChasingBot = false;
         if (bot.direction is FACE_DIRECTION.LEFT or FACE_DIRECTION.RIGHT)
             bot.ScareBot(scareSide, scareSide == FACE_DIRECTION.RIGHT ? FACE_DIRECTION.LEFT : FACE_DIRECTION.RIGHT, 0.25f);
@@ -92,7 +92,7 @@ public sealed partial class DogController
         IsDogChasingBot = false;
         movement.p_speed = normalSpeed;
         movement.Stop();
-        ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+        Animate(Dog_Idle, loop: true, forceChange: true);
     }
 
     /// <summary>Farther back than the bot, the dog is drawn behind it; nearer the front, in front of it.</summary>

@@ -67,7 +67,6 @@ public sealed partial class DogController : HouseActivity
 
     int numAnimplay;
     StandIn subDog = null!;
-    AudioController? dogAudioController;
 
     public bool RunningAnim => runningAnim;
 
@@ -80,7 +79,7 @@ public sealed partial class DogController : HouseActivity
 
     protected override void Begin()
     {
-        dogAudioController = skeAnim.Node.Get<AudioController>();
+        voice = skeAnim.Node.Get<AudioController>();
         subDog = new StandIn(subDogRoot, skeAnimSubDog);
         subDog.Park();
         IdleTime.Restart();
@@ -102,29 +101,12 @@ public sealed partial class DogController : HouseActivity
 
     // ---- animations
 
-    /// <summary>Plays one of the dog's animations, silencing what it was saying; the same one goes on unless forced.</summary>
-    void ChangeDogAnim(Enum name, bool loop, bool forceChange)
-    {
-        dogAudioController?.StopAll();
-        ChangeAnim(name.ToString(), loop, forceChange);
-    }
-
-    void ChangeSubDogAnim(Enum name, bool loop)
-    {
-        stuckTime = 0;
-        subDog.Play(name.ToString(), loop);
-    }
-
-    float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
-
-    public ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
-
     /// <summary>Clears the busy flag a while from now, for a binding of the room's.</summary>
     public void SetFinishRunAnim(float delayTime) => After(delayTime, () => runningAnim = false);
 
     protected override void OnIdleTimeUp()
     {
-        ChangeDogAnim(Dog_Wait, loop: false, forceChange: true);
+        Animate(Dog_Wait, loop: false, forceChange: true);
         IdleTime.Restart(IdleTime.Seconds + GetAnimDuration(Dog_Wait));
     }
 
@@ -136,32 +118,30 @@ public sealed partial class DogController : HouseActivity
         {
             case Dog_Clothes_Skin_1 or Dog_Clothes_Skin_2 or Dog_Clothes_Skin_3 or Dog_Clothes_Skin_5:
                 runningAnim = false;
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                Animate(Dog_Idle, loop: true, forceChange: true);
                 ActiveAllSkin();
                 break;
             case Dog_Clothes_Skin_4 when numAnimplay < 1:
                 numAnimplay++;
-                ChangeDogAnim(Dog_Clothes_Skin_4, loop: false, forceChange: true);
+                Animate(Dog_Clothes_Skin_4, loop: false, forceChange: true);
                 break;
             case Dog_Clothes_Skin_4:
                 runningAnim = false;
                 numAnimplay = 0;
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                Animate(Dog_Idle, loop: true, forceChange: true);
                 ActiveAllSkin();
                 break;
             case Dog_Eat or Dog_Eat_Scare or Dog_GauGau or Dog_Tap_1 or Dog_Tap_2:
                 runningAnim = false;
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                Animate(Dog_Idle, loop: true, forceChange: true);
                 break;
             case Dog_Sleep:
                 dogStatus = ANIMAL_STATUS.WAKEUP;
                 runningAnim = false;
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                Animate(Dog_Idle, loop: true, forceChange: true);
                 break;
             case Dog_Wait:
-                runningAnim = false;
-                IdleTime.Restart();
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                WaitEnded(Dog_Idle);
                 break;
         }
     }
@@ -211,14 +191,14 @@ public sealed partial class DogController : HouseActivity
         movement.Node.LocalScale = subDog.Root.LocalScale;
         subDog.HandBack(movement.Node, skeAnim);
         faceDir = movement.Node.LocalScale.X >= 0 ? FACE_DIRECTION.LEFT : FACE_DIRECTION.RIGHT;
-        ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+        Animate(Dog_Idle, loop: true, forceChange: true);
     }
 
     /// <summary>Out of the shower the dog takes its double's place only, and stands still a moment, dripping dry.</summary>
     void ReturnFromShower()
     {
         subDog.HandBack(movement.Node, skeAnim);
-        ChangeDogAnim(Dog_Idle, loop: false, forceChange: true);
+        Animate(Dog_Idle, loop: false, forceChange: true);
         subDog.Play(nameof(Dog_Idle));
     }
 
@@ -277,7 +257,7 @@ public sealed partial class DogController : HouseActivity
             return;
         dogStatus = ANIMAL_STATUS.NONE;
         runningAnim = true;
-        ChangeDogAnim(Dog_Sleep_Tap, loop: false, forceChange: true);
+        Animate(Dog_Sleep_Tap, loop: false, forceChange: true);
         After(GetAnimDuration(Dog_Sleep_Tap), () =>
         {
             runningAnim = false;
@@ -318,7 +298,7 @@ public sealed partial class DogController : HouseActivity
         runningAnim = true;
         movement.Stop();
         var point = activityChair.Stop.Position with { Z = movement.Node.Position.Z };
-        ChangeDogAnim(Dog_Jump, loop: false, forceChange: true);
+        Animate(Dog_Jump, loop: false, forceChange: true);
         AutoSwitchFaceDirection(movement.Node.Position, point);
         movement.Node.JumpTo(point, jumpChairPower, ChairJumpSeconds).Linear().Then(() =>
         {
@@ -340,15 +320,7 @@ public sealed partial class DogController : HouseActivity
             return;
         if (!ground.Contains(point.AsVector2()))
             return;
-        playingItem = null;
-        ChangeDogAnim(Dog_Walk, loop: true, forceChange: false);
-        AutoSwitchFaceDirection(movement.Node.Position, point);
-        movement.p_speed = normalSpeed;
-        movement.SetDestination(point with { Z = movement.Node.Position.Z }, () =>
-        {
-            if (!runningAnim)
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
-        });
+        WalkOnFloor(point, Dog_Walk, Dog_Idle);
     }
 
     protected override void ProcessClickOpenGround(Vector3 point) => ProcessClickGround(point);
@@ -360,8 +332,8 @@ public sealed partial class DogController : HouseActivity
         if (!runningAnim)
         {
             movement.Stop();
-            ChangeDogAnim(Dog_Idle, loop: true, forceChange: false);
-            PlayVoiceAnimal(() => ChangeDogAnim(Rand.Value > 0.5f ? Dog_Tap_2 : Dog_Tap_1, loop: false, forceChange: true));
+            Animate(Dog_Idle, loop: true, forceChange: false);
+            PlayVoiceAnimal(() => Animate(Rand.Value > 0.5f ? Dog_Tap_2 : Dog_Tap_1, loop: false, forceChange: true));
             runningAnim = true;
         }
         else if (playingItem?.itemType == ITEM_TYPE.Chair)
@@ -370,7 +342,7 @@ public sealed partial class DogController : HouseActivity
             DogWakeup(() =>
             {
                 runningAnim = false;
-                ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                Animate(Dog_Idle, loop: true, forceChange: true);
             });
         }
     }
@@ -391,7 +363,7 @@ public sealed partial class DogController : HouseActivity
                 DogWakeup(() =>
                 {
                     runningAnim = false;
-                    ChangeDogAnim(Dog_Idle, loop: true, forceChange: true);
+                    Animate(Dog_Idle, loop: true, forceChange: true);
                 });
             }
         }
@@ -401,7 +373,7 @@ public sealed partial class DogController : HouseActivity
         if (sleepZone.Contains(movement.Node.Position.AsVector2()))
         {
             playingItem = item;
-            ChangeDogAnim(Dog_Sleep, loop: true, forceChange: true);
+            Animate(Dog_Sleep, loop: true, forceChange: true);
             KeepUnmirrored("zzz");
             dogStatus = ANIMAL_STATUS.SLEEPING;
             return;
@@ -409,18 +381,18 @@ public sealed partial class DogController : HouseActivity
         var stop = item.Stop.Position;
         AutoSwitchFaceDirection(movement.Node.Position, stop);
         var target = stop with { X = stop.X + (faceDir == FACE_DIRECTION.RIGHT ? -ChairApproach : ChairApproach), Z = movement.Node.Position.Z };
-        ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
+        Animate(Dog_Walk, loop: true, forceChange: true);
         movement.p_speed = normalSpeed;
         movement.SetDestination(target, () =>
         {
             runningAnim = true;
-            ChangeDogAnim(Dog_Jump, loop: false, forceChange: true);
+            Animate(Dog_Jump, loop: false, forceChange: true);
             AutoSwitchFaceDirection(movement.Node.Position, sleepPosition.Position);
             movement.Node.JumpTo(sleepPosition.Position with { Z = movement.Node.Position.Z }, jumpChairPower, ChairJumpSeconds).Linear()
                 .Then(() =>
                 {
                     playingItem = item;
-                    ChangeDogAnim(Dog_Sleep, loop: true, forceChange: true);
+                    Animate(Dog_Sleep, loop: true, forceChange: true);
                     KeepUnmirrored("zzz");
                     activityAnimal.heightLevel = HEIGHT_LEVEL.HIGH;
                     dogStatus = ANIMAL_STATUS.NONE;
@@ -439,12 +411,12 @@ public sealed partial class DogController : HouseActivity
     {
         runningAnim = true;
         var point = item.Stop.Position with { Z = movement.Node.Position.Z };
-        ChangeSubDogAnim(scene, loop: false);
+        AnimateDouble(subDog, scene, loop: false);
         skeAnimSubDog.TimeScale = PosedTimeScale * 0.5f;
         if (feedback && Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
             item.ScaleObjectOnClick();
         AutoSwitchFaceDirection(movement.Node.Position, point);
-        ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
+        Animate(Dog_Walk, loop: true, forceChange: true);
         movement.p_speed = normalSpeed;
         movement.SetDestination(point, () =>
         {
@@ -456,7 +428,7 @@ public sealed partial class DogController : HouseActivity
                 {
                     X = MathF.Abs(subDog.Root.LocalScale.X) * (facing == FACE_DIRECTION.LEFT ? 1 : -1),
                 };
-            ChangeSubDogAnim(scene, loop: false);
+            AnimateDouble(subDog, scene, loop: false);
             if (feedback)
                 item.StopTween();
         });
@@ -528,14 +500,14 @@ public sealed partial class DogController : HouseActivity
         runningAnim = true;
         var point = item.Stop.Position with { Z = movement.Node.Position.Z };
         AutoSwitchFaceDirection(movement.Node.Position, point);
-        ChangeDogAnim(Dog_Walk, loop: true, forceChange: true);
+        Animate(Dog_Walk, loop: true, forceChange: true);
         if (Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
             item.ScaleObjectOnClick();
         movement.p_speed = normalSpeed;
         movement.SetDestination(point, () =>
         {
             if (item.Get<SkinDog>() is { } skin && Enum.TryParse<NameAnimCollection.Dog.DOG_ANIMS>(skin.skinName, out var outfit))
-                ChangeDogAnim(outfit, loop: false, forceChange: true);
+                Animate(outfit, loop: false, forceChange: true);
             item.StopTween();
             item.Node.IsActive = false;
         });
@@ -547,12 +519,12 @@ public sealed partial class DogController : HouseActivity
     void ProcessDogFood(ActivityObject item) => ToggleBowl(foodManager ??= item.Get<FoodDogManager>(), item, busy: false);
 
     /// <summary>A food is in the bowl: the dog goes to the side of the bowl that it comes from.</summary>
-    void GoToBowl() => WalkToBowl(foodManager, () => ChangeDogAnim(Dog_Walk, loop: true, forceChange: true), BowlWalkDistance);
+    void GoToBowl() => WalkToBowl(foodManager, () => Animate(Dog_Walk, loop: true, forceChange: true), BowlWalkDistance);
 
     void EatFood()
     {
         m_IsEdible = foodManager?.m_DoesDogLikeFood == true;
-        ChangeDogAnim(m_IsEdible ? Dog_Eat : Dog_Eat_Scare, loop: false, forceChange: true);
+        Animate(m_IsEdible ? Dog_Eat : Dog_Eat_Scare, loop: false, forceChange: true);
     }
 
     // ---- buttons

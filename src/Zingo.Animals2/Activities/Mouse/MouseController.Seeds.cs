@@ -130,7 +130,7 @@ public sealed partial class MouseController
         var stand = item.Stop.Position with { Z = movement.Node.Position.Z };
         if (faceDir != gate.dir)
             FlipFace(gate.dir);
-        ChangeMouseAnim(Mouse_Walk, loop: true, force: true);
+        Animate(Mouse_Walk, loop: true, forceChange: true);
         movement.p_speed = normalSpeed;
         movement.SetDestination(stand, () =>
         {
@@ -140,21 +140,21 @@ public sealed partial class MouseController
             var inside = gate.enterPos.LocalScale;
             node.ScaleTo(new Vector3(s * MathF.Abs(inside.X), inside.Y, node.LocalScale.Z), CaveScale).Then(() =>
             {
-                ChangeMouseAnim(Mouse_Walk_Cave_Right, loop: false, force: true);
+                Animate(Mouse_Walk_Cave_Right, loop: false, forceChange: true);
                 Later(GetAnimDuration(Mouse_Walk_Cave_Right) * 1.01f, () =>
                 {
                     node.Position = partner.exitPos.Position with { Z = node.Position.Z };
-                    ChangeMouseAnim(Mouse_Walk_Cave_Left, loop: false, force: true);
+                    Animate(Mouse_Walk_Cave_Left, loop: false, forceChange: true);
                     Later(GetAnimDuration(Mouse_Walk_Cave_Left) * 1.01f, () =>
                     {
-                        ChangeMouseAnim(Mouse_Walk, loop: true, force: true);
+                        Animate(Mouse_Walk, loop: true, forceChange: true);
                         var outStop = partner.Node.Get<StopPosition>()?.stopPos ?? partner.Node;
                         node.MoveTo(outStop.Position with { Z = node.Position.Z }, CaveWalk);
                         var outside = outStop.LocalScale;
                         node.ScaleTo(new Vector3(s * MathF.Abs(outside.X), outside.Y, node.LocalScale.Z), CaveScale).Then(() =>
                         {
                             runningAnim = false;
-                            ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
+                            Animate(Mouse_Idle, loop: true, forceChange: true);
                         });
                     });
                 });

@@ -47,7 +47,6 @@ public sealed partial class MouseController : HouseActivity
     readonly Timer spawnCakeTimer = new();
     readonly Timer spawnSockTimer = new();
     StandIn subMouse = null!;
-    AudioController? mouseAudioController;
 
     public bool RunningAnim => runningAnim;
 
@@ -73,7 +72,7 @@ public sealed partial class MouseController : HouseActivity
         foreach (var seed in seeds)
             seed.IsActive = false;
         HoldCakes();
-        mouseAudioController = skeAnim.Node.Get<AudioController>();
+        voice = skeAnim.Node.Get<AudioController>();
         subMouse.Park();
         UseBowl(foodManager, EatFood, GoToBowl);
         spawnSeedRuntime.SetCountDown(timeSpawnSeed);
@@ -120,19 +119,6 @@ public sealed partial class MouseController : HouseActivity
 
     // ---- animations
 
-    /// <summary>Plays one of the mouse's animations, silencing what it was saying; the same one goes on unless forced.</summary>
-    void ChangeMouseAnim(Enum name, bool loop, bool force)
-    {
-        mouseAudioController?.StopAll();
-        ChangeAnim(name.ToString(), loop, force);
-    }
-
-    void ChangeSubMouseAnim(Enum name, bool loop)
-    {
-        stuckTime = 0;
-        subMouse.Play(name.ToString(), loop);
-    }
-
     void FlipSubFace(FACE_DIRECTION dir)
     {
         if (dir == FACE_DIRECTION.NONE)
@@ -140,10 +126,6 @@ public sealed partial class MouseController : HouseActivity
         var node = subMouse.Root;
         node.LocalScale = node.LocalScale with { X = MathF.Abs(node.LocalScale.X) * (dir == FACE_DIRECTION.LEFT ? 1 : -1) };
     }
-
-    public float GetAnimDuration(Enum name) => skeAnim.DurationOf(name.ToString()) is > 0 and var d ? d : -1;
-
-    ActivityObject? FindItem(ITEM_TYPE type) => items.Find(item => item.itemType == type);
 
     void HidePanel() => foodManager?.HidePanelChooseFood();
 
@@ -164,7 +146,7 @@ public sealed partial class MouseController : HouseActivity
     protected override void OnIdleTimeUp()
     {
         if (Level == HEIGHT_LEVEL.LOW && !runningAnim && !movement.IsMoving)
-            ChangeMouseAnim(Mouse_Wait, loop: false, force: true);
+            Animate(Mouse_Wait, loop: false, forceChange: true);
     }
 
     protected override void OnAnimComplete(string name)
@@ -175,16 +157,14 @@ public sealed partial class MouseController : HouseActivity
         {
             case Mouse_Eat or Mouse_Eat_Scare or Mouse_Tap_1 or Mouse_Tap_2:
                 FreeIn(FreeAfter);
-                ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
+                Animate(Mouse_Idle, loop: true, forceChange: true);
                 break;
             case Mouse_Wait:
-                runningAnim = false;
-                IdleTime.Restart();
-                ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
+                WaitEnded(Mouse_Idle);
                 break;
             case Mouse_Rong_Roc_Can:
                 skeAnimTruckle.Order = skeAnim.Order - 1;
-                ChangeMouseAnim(Mouse_Rong_Roc_Fun, loop: false, force: true);
+                Animate(Mouse_Rong_Roc_Fun, loop: false, forceChange: true);
                 tooth.IsActive = false;
                 if (activeCakeId >= 0 && activeCakeId < cakes.Count)
                     cakes[activeCakeId].Node.IsActive = false;
@@ -196,7 +176,7 @@ public sealed partial class MouseController : HouseActivity
                 enableCakeSpawner = true;
                 spawnCakeTimer.SetCountDown(respawnCakeTime);
                 FreeIn(FreeAfter);
-                ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
+                Animate(Mouse_Idle, loop: true, forceChange: true);
                 break;
         }
     }
@@ -241,7 +221,7 @@ public sealed partial class MouseController : HouseActivity
         subMouse.HandBack(movement.Node, skeAnim, offset);
         movement.Node.LocalScale = subMouse.Root.LocalScale;
         faceDir = subMouse.Root.LocalScale.X >= 0 ? FACE_DIRECTION.LEFT : FACE_DIRECTION.RIGHT;
-        ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
+        Animate(Mouse_Idle, loop: true, forceChange: true);
     }
 
     /// <summary>The double takes the mouse's place, from its prop animation's start.</summary>
@@ -274,9 +254,9 @@ public sealed partial class MouseController : HouseActivity
     {
         HidePanel();
         movement.Stop();
-        ChangeMouseAnim(Mouse_Idle, loop: true, force: false);
+        Animate(Mouse_Idle, loop: true, forceChange: false);
         runningAnim = true;
-        PlayVoiceAnimal(() => ChangeMouseAnim(Rand.Value > 0.5f ? Mouse_Tap_2 : Mouse_Tap_1, loop: false, force: true));
+        PlayVoiceAnimal(() => Animate(Rand.Value > 0.5f ? Mouse_Tap_2 : Mouse_Tap_1, loop: false, forceChange: true));
     }
 
     /// <summary>The room has nothing to start again.</summary>
@@ -291,15 +271,7 @@ public sealed partial class MouseController : HouseActivity
         HidePanel();
         if (Level != HEIGHT_LEVEL.LOW || !ground.Contains(point.AsVector2()))
             return;
-        playingItem = null;
-        ChangeMouseAnim(Mouse_Walk, loop: true, force: false);
-        AutoSwitchFaceDirection(movement.Node.Position, point);
-        movement.p_speed = normalSpeed;
-        movement.SetDestination(point with { Z = movement.Node.Position.Z }, () =>
-        {
-            if (!runningAnim)
-                ChangeMouseAnim(Mouse_Idle, loop: true, force: true);
-        });
+        WalkOnFloor(point, Mouse_Walk, Mouse_Idle);
     }
 
     protected override void ProcessClickOpenGround(Vector3 point) => ProcessClickGround(point);
@@ -311,7 +283,7 @@ public sealed partial class MouseController : HouseActivity
     {
         var point = stand with { Z = movement.Node.Position.Z };
         AutoSwitchFaceDirection(movement.Node.Position, point);
-        ChangeMouseAnim(Mouse_Walk, loop: true, force: true);
+        Animate(Mouse_Walk, loop: true, forceChange: true);
         if (feedback && Vector2.Distance(movement.Node.Position.AsVector2(), point.AsVector2()) > FeedbackDistance)
             item.ScaleObjectOnClick();
         movement.p_speed = normalSpeed;
@@ -335,7 +307,7 @@ public sealed partial class MouseController : HouseActivity
             FlipSubFace(FACE_DIRECTION.RIGHT);
             sock.Node.IsActive = false;
             item.StopTween();
-            ChangeMouseAnim(Mouse_Idle, loop: false, force: true);
+            Animate(Mouse_Idle, loop: false, forceChange: true);
             subMouse.Pose(nameof(Mouse_Can_Vo), 1);
             HandOver(movement.Node.Position);
         }, feedback: true);
@@ -372,7 +344,7 @@ public sealed partial class MouseController : HouseActivity
         {
             tooth.IsActive = true;
             FlipFace(FACE_DIRECTION.RIGHT);
-            ChangeMouseAnim(Mouse_Rong_Roc_Can, loop: false, force: true);
+            Animate(Mouse_Rong_Roc_Can, loop: false, forceChange: true);
             skeAnimTruckle.Order = skeAnim.Order + 1;
             skeAnimTruckle.TimeScale = 1;
             skeAnimTruckle.Play(nameof(Mouse_Rong_Roc));
@@ -448,7 +420,7 @@ public sealed partial class MouseController : HouseActivity
             dumbbell.IsActive = false;
             FlipSubFace(FACE_DIRECTION.LEFT);
             FlipFace(FACE_DIRECTION.LEFT);
-            ChangeMouseAnim(Mouse_Idle, loop: false, force: true);
+            Animate(Mouse_Idle, loop: false, forceChange: true);
             HandOver(movement.Node.Position);
             if (!runningRadio)
                 PlayRadio();
@@ -474,11 +446,11 @@ public sealed partial class MouseController : HouseActivity
     }
 
     /// <summary>A food is in the bowl: the mouse goes to the side of the bowl that it comes from, walking all the way.</summary>
-    void GoToBowl() => WalkToBowl(foodManager, () => ChangeMouseAnim(Mouse_Walk, loop: true, force: true));
+    void GoToBowl() => WalkToBowl(foodManager, () => Animate(Mouse_Walk, loop: true, forceChange: true));
 
     void EatFood()
     {
         m_IsEdible = foodManager?.m_DoesMouseLikeFood == true;
-        ChangeMouseAnim(m_IsEdible ? Mouse_Eat : Mouse_Eat_Scare, loop: false, force: true);
+        Animate(m_IsEdible ? Mouse_Eat : Mouse_Eat_Scare, loop: false, forceChange: true);
     }
 }
