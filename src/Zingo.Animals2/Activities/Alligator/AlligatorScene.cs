@@ -17,8 +17,6 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
 
     const float Height = 400;
 
-    static float HighY(float up) => HighLine + up * K;
-
     static Vector2 IslandAt => new(-420, -190 * K);
 
     static Vector2 LogAt => new(470, -30 * K);
@@ -143,8 +141,6 @@ sealed class AlligatorScene() : RiverActivityScene(ANIMAL.ALLIGATOR)
         alligator.skeAnimStone = stoneFigure.Require<RigView>();
         alligator.items.Add(Item(stone, ITEM_TYPE.Stone, new(new(-110, -20), new(110, 110)), stage.Add("Stone Stop").At(stoneAt + new Vector2(-380, 0))));
     }
-
-    static void Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
 
     static void AddFisherman(Stage stage, AlligatorActivityController alligator)
     {

@@ -27,12 +27,8 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
     /// <summary>How many of the beaver's drawing units make one of the world's, at the beaver's height.</summary>
     static float Unit => BeaverHeight / 385f;
 
-    static float HighY(float up) => HighLine + up * K;
-
     /// <summary>How far over the point where it holds on to the big tree the shaking beaver reaches, with a margin.</summary>
     const float ClimbReach = 345;
-
-    static float LowY(float down) => LowLine - down * K;
 
     protected override Vector2 BowlAt => new(-HalfWidth + 330, HighY(0));
 
@@ -80,9 +76,6 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
             goesWithBowl = visual => !apart.Any(visual.Node.IsAtOrBelow),
         });
     }
-
-    /// <summary>Plays and turns a figure of the cast, which is drawn facing left.</summary>
-    static void Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
 
     // ---- the high bank
 
@@ -170,19 +163,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         // in as on the wide screens, clear of the camp's fire.
         var stop = HalfWidth - 190 * K;
         var side = HalfWidth - 190;
-        var drive = stage.Add("Jeep Way");
-        var jeep = stage.Add(JeepName).At(HalfWidth + 320, HighY(150));
-        var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 9).CuedSounds()
-            .Do(Spine);
-        beaver.jeepController = jeep.With(new Jeep
-        {
-            spineAnim = figure.Require<SpineObject>(),
-            meshCar = figure.Require<RigView>(),
-            jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
-            jumpOutCarPoint = stage.Add("Jeep Out").At(side - 190, HighY(120)),
-            path = [drive.Add("1").At(HalfWidth + 320, HighY(150)), drive.Add("2").At(stop, HighY(150))],
-            moveSpeed = 320,
-        }).Require<Jeep>();
+        beaver.jeepController = AddJeep(stage, JeepName, HalfWidth + 320, stop, 150, new(side - 190, HighY(120)), HighOrder - 9, 320);
 
         var bot = stage.Add(RadioBotName).At(beaver.jeepController.jumpInCarPoint.Position.AsVector2());
         var botFigure = bot.Add("Figure").Rig(BeaverRigs.RadioBot, nameof(Bot_Radio_Drive), height: 190 * K, order: HighOrder - 10).CuedSounds()
@@ -211,7 +192,7 @@ sealed class BeaverScene() : RiverActivityScene(ANIMAL.BEAVER)
         stars.SetParent(bot);
         stars.LocalPosition = new(40, 170 * K, 0);
         // Away at first: in its seat, behind the jeep, waiting off the screen.
-        bot.SetParent(jeep, keepWorldPose: true);
+        bot.SetParent(beaver.jeepController.Node, keepWorldPose: true);
         beaver.animPosition = stage.Add("Scare Place").At(place - new Vector2(170, 0));
         beaver.funPosition = stage.Add("Laugh Place").At(place - new Vector2(200, 0));
     }

@@ -34,10 +34,6 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
     /// <summary>The thief stands as tall as the pack's other visitors to the river.</summary>
     static float ThiefHeight => 210 * K;
 
-    static float HighY(float up) => HighLine + up * K;
-
-    static float LowY(float down) => LowLine - down * K;
-
     static float PondLeft => -180;
 
     /// <summary>
@@ -90,9 +86,6 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         flamingo.items.Remove(flamingo.activityAnimal);
         flamingo.items.Add(flamingo.activityAnimal);
     }
-
-    /// <summary>Plays and turns a figure of the cast, which is drawn facing left.</summary>
-    static Node Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
 
     static void AddDouble(Stage stage, FlamingoActivityController flamingo)
     {
@@ -199,7 +192,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
     static T AddWalker<T>(Stage stage, string name, Rig rig, string animation, float height, Node at, List<Node> path) where T : NestWalker, new()
     {
         var node = stage.Add(name).At(at.Position.AsVector2());
-        var figure = Spine(node.Add("Figure").Rig(rig, animation, height: height, order: HighOrder - 30).CuedSounds());
+        var figure = node.Add("Figure").Rig(rig, animation, height: height, order: HighOrder - 30).CuedSounds().Do(Spine);
         var walker = node.With(new Movement { p_speed = 300 }).With(new T
         {
             movement = node.Require<Movement>(),
@@ -216,21 +209,10 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
     {
         // As far in as the jeep is long, which grows with the taller screen.
         var park = HalfWidth - 190 * K;
-        var drive = stage.Add("Jeep Way");
-        var jeep = stage.Add(JeepName).At(HalfWidth + 360, HighY(175));
-        var figure = Spine(jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(Car_Wait), height: 220 * K, order: HighOrder - 12).CuedSounds());
-        flamingo.jeepController = jeep.With(new Jeep
-        {
-            spineAnim = figure.Require<SpineObject>(),
-            meshCar = figure.Require<RigView>(),
-            jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
-            jumpOutCarPoint = stage.Add("Jeep Out").At(park - 210, HighY(130)),
-            path = [drive.Add("1").At(HalfWidth + 360, HighY(175)), drive.Add("2").At(park, HighY(175))],
-            moveSpeed = 340,
-        }).Require<Jeep>();
+        flamingo.jeepController = AddJeep(stage, JeepName, HalfWidth + 360, park, 175, new(park - 210, HighY(130)), HighOrder - 12, 340);
 
         var bot = stage.Add(PhotographerName).At(flamingo.jeepController.jumpInCarPoint.Position.AsVector2());
-        var botFigure = Spine(bot.Add("Figure").Rig(FlamingoRigs.Photographer, nameof(Bot_Car_Wait), height: 170 * K, order: HighOrder - 13).CuedSounds());
+        var botFigure = bot.Add("Figure").Rig(FlamingoRigs.Photographer, nameof(Bot_Car_Wait), height: 170 * K, order: HighOrder - 13).CuedSounds().Do(Spine);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -20), new(110, 190 * K)) };
         bot.With(new Movement()).With(item);
         flamingo.items.Add(item);
@@ -251,7 +233,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         }).Require<BotTravel_Flamingo>();
         // At the front of the bank, where it leaps for joy at its photo under the top of the screen.
         flamingo.takePicturePosition = stage.Add("Pose").At(spot + new Vector2(310, -90 * K));
-        bot.SetParent(jeep, keepWorldPose: true);
+        bot.SetParent(flamingo.jeepController.Node, keepWorldPose: true);
     }
 
     /// <summary>The photo that shows once it is taken: the flamingo on the river bank, in a white frame.</summary>
@@ -350,7 +332,7 @@ sealed class FlamingoScene() : RiverActivityScene(ANIMAL.FLAMINGO)
         var raft = stage.Add(RaftName).At(-HalfWidth - 200, lane);
         raft.Add("Planks").Sprite("flamingo/raft", width: 330).Order(WaterOrder + 120).Bob(5);
         var botRoot = raft.Add("Bot").At(40, 20);
-        var figure = Spine(botRoot.Add("Figure").Rig(FlamingoRigs.RaftBot, nameof(Bot_Be_Cheo), height: 170 * K, order: WaterOrder + 119).CuedSounds());
+        var figure = botRoot.Add("Figure").Rig(FlamingoRigs.RaftBot, nameof(Bot_Be_Cheo), height: 170 * K, order: WaterOrder + 119).CuedSounds().Do(Spine);
         var cover = botRoot.Add("Cover").At(0, 30).Sprite("river/water-cover", width: 180);
         var item = new ActivityObject { itemType = ITEM_TYPE.Sub_Bot, isReady = false, bounds = new(new(-180, -40), new(180, 180 * K)) };
         raft.With(new Movement { p_speed = 90, p_moveDir = Movement.DIRECTION.RIGHT }).With(item)

@@ -17,17 +17,11 @@ sealed class HippoScene() : RiverActivityScene(ANIMAL.HIPPO)
     /// <summary>The hippo's height, and how much larger than its first size its props, stops and jumps are laid out.</summary>
     const float HippoHeight = 400, Big = HippoHeight / 250;
 
-    static float HighY(float up) => HighLine + up * K;
-
-    static float LowY(float down) => LowLine - down * K;
-
     protected override Vector2 BowlAt => new(-HalfWidth + 420, LowY(120));
 
     protected override Vector2 PanelOffset => new(300, 260 * K);
 
     protected override RiverActivity NewController() => new HippoActivityController();
-
-    static void Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
 
     protected override void AddAnimal(Stage stage, RiverActivity controller)
     {

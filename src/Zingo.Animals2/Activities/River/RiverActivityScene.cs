@@ -38,6 +38,36 @@ public abstract class RiverActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
 
     public static float HighExit => 60 * K;
 
+    /// <summary>A height <paramref name="up"/> above the high bank's line, and <paramref name="down"/> below the low bank's.</summary>
+    protected static float HighY(float up) => HighLine + up * K;
+
+    protected static float LowY(float down) => LowLine - down * K;
+
+    /// <summary>Plays and turns a figure of the cast, which is drawn facing left.</summary>
+    protected static void Spine(Node figure) => figure.With(new SpineObject { initFace = FACE_DIRECTION.LEFT, skeAnimation = figure.Require<RigView>() });
+
+    /// <summary>
+    /// The visitors' jeep on the high bank, <paramref name="up"/> above its line: it waits off the right edge at
+    /// <paramref name="start"/>, drives in at <paramref name="speed"/> to park at <paramref name="park"/>, and lets its rider
+    /// out at <paramref name="riderOut"/>; its figure is drawn at <paramref name="order"/>.
+    /// </summary>
+    protected static Jeep AddJeep(Stage stage, string name, float start, float park, float up, Vector2 riderOut, int order, float speed)
+    {
+        var drive = stage.Add("Jeep Way");
+        var jeep = stage.Add(name).At(start, HighY(up));
+        var figure = jeep.Add("Figure").Rig(BeaverRigs.Jeep, nameof(NameAnimCollection.Jeep.JEEP_ANIMS.Car_Wait), height: 220 * K, order: order)
+            .CuedSounds().Do(Spine);
+        return jeep.With(new Jeep
+        {
+            spineAnim = figure.Require<SpineObject>(),
+            meshCar = figure.Require<RigView>(),
+            jumpInCarPoint = jeep.Add("Seat").At(16, 50 * K),
+            jumpOutCarPoint = stage.Add("Jeep Out").At(riderOut),
+            path = [drive.Add("1").At(start, HighY(up)), drive.Add("2").At(park, HighY(up))],
+            moveSpeed = speed,
+        }).Require<Jeep>();
+    }
+
     public static float LowExit => -230 * K;
 
     public static float LowEdge => -300 * K;
