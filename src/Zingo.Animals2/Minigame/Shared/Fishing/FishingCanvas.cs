@@ -68,9 +68,20 @@ public abstract class FishingCanvas : Component
 /// A fishing game's canvas of one kind: the first one made holds the kind's instance until it is destroyed, and a second
 /// one removes itself.
 /// </summary>
-public abstract class FishingCanvas<TSelf> : FishingCanvas where TSelf : FishingCanvas<TSelf>
+public abstract class FishingCanvas<TSelf>(ANIMAL animal) : FishingCanvas where TSelf : FishingCanvas<TSelf>
 {
     static readonly Slot<TSelf?> instance = new();
+
+    IFishingClock? clock;
+
+    protected sealed override string BackScene => GlobalDefine.ActivityOf(animal);
+
+    /// <summary>The clock hears the countdown of the scene's fishing game.</summary>
+    protected sealed override void Register()
+    {
+        clock = MinigameManager.Current as IFishingClock;
+        clock?.OnUpdateCountdown = UpdateCountdown;
+    }
 
     public static TSelf? Instance => instance.Value.OrNull();
 
@@ -82,8 +93,6 @@ public abstract class FishingCanvas<TSelf> : FishingCanvas where TSelf : Fishing
         return true;
     }
 
-    /// <summary>Lets go of what <see cref="FishingCanvas.Register"/> took.</summary>
-    protected abstract void Release();
 
     protected sealed override void OnDestroyed()
     {
@@ -91,6 +100,6 @@ public abstract class FishingCanvas<TSelf> : FishingCanvas where TSelf : Fishing
             return;
         instance.Value = null;
         m_TimeValue = null;
-        Release();
+        clock = null;
     }
 }

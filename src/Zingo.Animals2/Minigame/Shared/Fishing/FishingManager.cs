@@ -1,5 +1,12 @@
 namespace Zingo.Animals2;
 
+/// <summary>A fishing game's countdown, as its canvas's clock hears it.</summary>
+public interface IFishingClock
+{
+    /// <summary>Receives the remaining time at the start and in every frame of play.</summary>
+    Action<float>? OnUpdateCountdown { get; set; }
+}
+
 /// <summary>
 /// The frame of the two fishing games: the idle swimmers of each row wait in a pool, and a top-up check brings in as many
 /// as are missing from a target, one at a time, alternating the rows; the first is the one the tutorial shows. A while
@@ -11,7 +18,7 @@ namespace Zingo.Animals2;
 /// Order of a frame: unless the game is won the timers advance (top-up while not paused, the tutorial's also while
 /// paused); then the tutorial's tap is taken; then the countdown falls if play is on.
 /// </remarks>
-public abstract class FishingManager<TFish> : MinigameManager where TFish : FishingSwimmer
+public abstract class FishingManager<TFish> : MinigameManager, IFishingClock where TFish : FishingSwimmer
 {
     /// <summary>The highest speed that the countdown's bonus may raise a swimmer to.</summary>
     public const float FastestSwim = 1100;
