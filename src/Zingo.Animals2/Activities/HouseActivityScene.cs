@@ -30,6 +30,26 @@ public abstract class HouseActivityScene(ANIMAL animal) : Scene(GlobalDefine.Act
     /// <summary>How much larger what stands on the floor is on the tall screen, where the floor is deeper.</summary>
     internal static float TallScale => Screen.Pick(1.2f, 1f, 1f);
 
+    /// <summary>
+    /// The armchair that the cat and the dog sleep in, at <paramref name="place"/>, touched at the <paramref name="level"/>
+    /// it stands at and walked to at <paramref name="stop"/>.
+    /// </summary>
+    protected static ActivityObject AddArmchair(Stage stage, Vector2 place, int order, HEIGHT_LEVEL level, Vector2 stop)
+    {
+        const float height = 340;
+        var node = stage.Add("Chair").At(place);
+        node.Add("Picture").Sprite("cat/chair", height: height * TallScale).Order(order);
+        var item = new ActivityObject
+        {
+            itemType = ITEM_TYPE.Chair,
+            heightLevel = level,
+            bounds = new(new(-190 * TallScale, 0), new(190 * TallScale, height * 0.95f * TallScale)),
+        };
+        node.With(item);
+        StopPosition.Lay(stage, node, "ChairStop", stop);
+        return item;
+    }
+
     /// <summary>The floor that the animal walks on, clear of the wall and of the screen's lower edge.</summary>
     protected static Rect Floor => new(OnFloor(new(-960, -530)), OnFloor(new(960, FloorLine - 90)));
 

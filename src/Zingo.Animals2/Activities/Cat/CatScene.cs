@@ -74,12 +74,7 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
         cat.items.Add(twinItem);
     }
 
-    static Node Stop(Stage stage, Node item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        item.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, Node item, string name, Vector2 at) => StopPosition.Lay(stage, item, name, at);
 
     /// <summary>The tree: the post and the base, the branch and the bed at the top, each a touchable of its own.</summary>
     static void AddTree(Stage stage, CatController cat)
@@ -123,17 +118,7 @@ sealed class CatScene() : HouseActivityScene(ANIMAL.CAT)
 
     static void AddChair(Stage stage, CatController cat)
     {
-        const float height = 340;
-        var node = stage.Add("Chair").At(ChairPlace);
-        node.Add("Picture").Sprite("cat/chair", height: height * TallScale).Order(ChairOrder);
-        var item = new ActivityObject
-        {
-            itemType = ITEM_TYPE.Chair,
-            heightLevel = HEIGHT_LEVEL.MEDIUM,
-            bounds = new(new(-190 * TallScale, 0), new(190 * TallScale, height * 0.95f * TallScale)),
-        };
-        node.With(item);
-        Stop(stage, node, "ChairStop", ChairPlace + new Vector2(0, -70));
+        var item = AddArmchair(stage, ChairPlace, ChairOrder, HEIGHT_LEVEL.MEDIUM, ChairPlace + new Vector2(0, -70));
         cat.sleepPosition = stage.Add("SleepPosition").At(ChairPlace + new Vector2(-10, 150 * TallScale));
         cat.activityChair = item;
         cat.items.Add(item);

@@ -78,12 +78,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
         dog.skeAnimSubDog = twinFigure.Require<RigView>();
     }
 
-    static Node Stop(Stage stage, Node item, string name, Vector2 at)
-    {
-        var stop = stage.Add(name).At(at);
-        item.With(new StopPosition { stopPos = stop });
-        return stop;
-    }
+    static Node Stop(Stage stage, Node item, string name, Vector2 at) => StopPosition.Lay(stage, item, name, at);
 
     static Node Shadow(Node node, float width, int order) =>
         node.Add("Shadow").Sprite(Sprite.Disc(100).Tinted(Palette.Ink.WithAlpha(0.14f)), width, 18).Order(order);
@@ -127,16 +122,7 @@ sealed class DogScene() : HouseActivityScene(ANIMAL.DOG)
 
     static void AddChair(Stage stage, DogController dog)
     {
-        const float height = 340;
-        var node = stage.Add("Chair").At(ChairPlace);
-        node.Add("Picture").Sprite("cat/chair", height: height * TallScale).Order(FurnitureOrder);
-        var item = new ActivityObject
-        {
-            itemType = ITEM_TYPE.Chair,
-            bounds = new(new(-190 * TallScale, 0), new(190 * TallScale, height * 0.95f * TallScale)),
-        };
-        node.With(item);
-        Stop(stage, node, "ChairStop", ChairPlace + new Vector2(-40, -90));
+        var item = AddArmchair(stage, ChairPlace, FurnitureOrder, HEIGHT_LEVEL.LOW, ChairPlace + new Vector2(-40, -90));
         var sleep = ChairPlace + new Vector2(-10, 150 * TallScale);
         dog.sleepPosition = stage.Add("SleepPosition").At(sleep);
         dog.sleepZone = new(sleep - new Vector2(30, 30), sleep + new Vector2(30, 30));
