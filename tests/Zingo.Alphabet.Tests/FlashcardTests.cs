@@ -103,6 +103,25 @@ public class FlashcardTests
         Assert.False(play.Has($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}"));
     }
 
+    [Fact]
+    public void A_light_of_the_words_colour_sweeps_to_and_fro_between_its_markers_behind_the_picture()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(0.5f);
+        var light = play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.LightName}");
+        var (start, end) = (play.Find($"{FlashcardScene.DoorName}/Light Start").X, play.Find($"{FlashcardScene.DoorName}/Light End").X);
+        var color = UtilityCollection.ColorOf(DataTcAndDragManager.Instance.p_DataUse!.p_HexColorLetterDrag, Palette.Orange);
+        var tint = light.Require<Visual>().Color;
+        Assert.True(tint.R >= color.R - 0.01f && tint.G >= color.G - 0.01f && tint.B >= color.B - 0.01f && tint.A is > 0.2f and < 1,
+            $"the light's colour {tint} is not a paler {color}");
+        var xs = new List<float>();
+        for (var i = 0; i < 40; i++)
+            xs.Add(play.Wait(0.2f).Find($"{FlashcardScene.DoorName}/{FlashcardScene.LightName}").X);
+        Assert.All(xs, x => Assert.InRange(x, start - 1, end + 1));
+        Assert.True(xs.Max() - xs.Min() > (end - start) * 0.9f, "the light does not sweep from marker to marker");
+        Assert.True(xs.Zip(xs.Skip(1)).Count(pair => pair.Second < pair.First) > 5, "the light never comes back");
+        Assert.True(light.Require<Visual>().Order < play.Find($"{FlashcardScene.DoorName}/{FlashcardScene.ShapeName}").Require<Visual>().Order);
+    }
+
     static List<string> DataAlbumWords(Play play, string level)
     {
         var words = new List<string>();

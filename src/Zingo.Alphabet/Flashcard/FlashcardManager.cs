@@ -19,6 +19,7 @@ public sealed class FlashcardManager : Component
     public Node m_Door = null!, m_Bot = null!, m_RockParent = null!;
     public FlashcardEggControll m_EggControll = null!;
     public UIControllAlphabet m_UI = null!;
+    public PointLightControll? m_PointLightControll;
     public Color m_Color = Palette.Orange;
     public bool p_IsClickRock;
 
@@ -56,8 +57,18 @@ public sealed class FlashcardManager : Component
         m_DataUse = Data.p_DataUse;
         Data.SaveDataAlbum();
         Data.p_StatusActive = DataTcAndDragManager.STATUS_ACTIVE.Flashcard;
+        ActivePointLight();
         CSceneTransitionManager.Instance.CloseAllTransitions(0);
         StartAnimBot();
+    }
+
+    /// <summary>The light of the word's colour comes on and starts its sweep.</summary>
+    void ActivePointLight()
+    {
+        if (m_PointLightControll is not { } light)
+            return;
+        light.Node.IsActive = true;
+        light.SetColorAndMoveDefault(m_Color.Lighter(0.45f).WithAlpha(0.55f));
     }
 
     /// <summary>The bot drops in beside the door and bounces; then the rocks may be turned.</summary>

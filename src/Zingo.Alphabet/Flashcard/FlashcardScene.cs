@@ -9,7 +9,7 @@ namespace Zingo.Alphabet;
 sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTheCurtain
 {
     public const string DoorName = "Door", RocksName = "Rocks", EggName = "CardEgg", BotName = "Bot", PictureName = "Picture";
-    public const string ShapeName = "Shape";
+    public const string ShapeName = "Shape", LightName = "PointLight";
     public const float DoorWidth = 900, DoorHeight = 760, PictureSize = 560, PanelWidth = 660;
 
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
@@ -68,6 +68,16 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         door.Add("Light").At(0, 40).Sprite(Sprite.SoftDisc(PictureSize * 1.5f, PictureSize * 1.2f, 0.3f)).Tint(color.Lighter(0.75f).WithAlpha(0.8f)).Order(16);
         door.Add(ShapeName).At(0, 20).Sprite(ShadedShape(shape, color), height: height).Order(17)
             .With(new CMeshGlowEffect { GlowColor = color.Lighter(0.5f), GlowBrightness = 1, OutlineWidth = 2 });
+        // A soft light of the word's colour sweeps to and fro behind the picture, and slides up with the door.
+        var light = door.Add(LightName).At(-span / 3, 60).Sprite(Sprite.SoftDisc(460, 460, 0.2f)).Order(15).Inactive();
+        var mover = light.Attach(new MoveObjControll
+        {
+            m_TransStart = door.Add("Light Start").At(-span / 3, 60),
+            m_TransEnd = door.Add("Light End").At(span / 3, 60),
+            m_TimeSpeed = 3.2f,
+            m_Option = 3,
+        });
+        manager.m_PointLightControll = light.Attach(new PointLightControll { m_MoveControll = mover });
         var bands = door.Add("Bands").At(0, 20);
         var width = span / parts.Length;
         for (var i = 0; i < parts.Length; i++)
