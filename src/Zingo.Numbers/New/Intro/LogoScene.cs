@@ -18,7 +18,9 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
         stage.FittedCamera();
         NumberLand.Paint(stage);
         stage.Sounds("Jump-short", LogoController_Pomby123_New.EndSound);
-        var logo = stage.Add(LogoName).At(0, -460).Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: 760, loop: false).CuedSounds();
+        var logo = stage.Add(LogoName).At(0, -460).Rig(LogoRigs.Logo, LogoRigs.LogoIn, height: 760, loop: false).CuedSounds()
+            // The digits wait, unseen, until the curtain has gone, so that the child sees every one of them pop up.
+            .With<StartsUncovered>();
         var sounds = logo.Attach<AudioController_Pomby123_New>();
         sounds.AddAudioInfo(logo.Add("End").Sound(LogoController_Pomby123_New.EndSound).Require<SoundSource>(), LogoController_Pomby123_New.EndSound);
         logo.Attach(new LogoController_Pomby123_New { spineRuntime = logo.Require<RigView>() });
@@ -26,8 +28,7 @@ sealed class LogoScene() : Scene(SceneName), IOpensTheCurtain
 }
 
 /// <summary>
-/// Opens the curtain, starts the logo once it has gone, and after the logo's first run through, or at a tap, says so and
-/// fades to the intro, once.
+/// Opens the curtain, and after the logo's first run through, or at a tap, says so and fades to the intro, once.
 /// </summary>
 sealed class LogoController_Pomby123_New : Component
 {
@@ -37,23 +38,15 @@ sealed class LogoController_Pomby123_New : Component
 
     bool changing;
 
-    bool started;
-
     protected override void OnFirstFrame()
     {
         CSceneTransitionManager.Instance.CloseAllTransitions();
         spineRuntime?.Completed += _ => ChangeScene();
-        // The digits wait, unseen, until the curtain has gone, so that the child sees every one of them pop up.
-        spineRuntime?.TimeScale = 0;
     }
 
     protected override void OnUpdate()
     {
-        if (spineRuntime is null)
-            return;
-        if (!started && !CSceneTransitionManager.Instance.IsClosed)
-            (started, spineRuntime.TimeScale) = (true, 1);
-        if (Input.Pressed)
+        if (Input.Pressed && spineRuntime is not null)
             ChangeScene();
     }
 
