@@ -24,8 +24,10 @@ public class OldIntroTests
     public void The_chooser_opens_the_intro_a_tap_brings_play_at_once_and_the_menu_leads_back_to_the_chooser()
     {
         using var play = Play.Start(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Numbers")
-            .UntilScene(OldNumbers.Intro, 5).UntilReady().UntilSound("1-r", 2);
-        Assert.True(play.Find("Logo").IsActiveInScene);
+            .UntilScene(OldNumbers.Intro, 5).UntilReady();
+        // The digits have waited for the curtain: the one is still to drop.
+        Assert.InRange(play.Get<RigView>("Logo").Current!.AnimationTime, 0, 0.2f);
+        play.UntilSound("1-r", 2);
         Assert.False(play.Has(Intro123Scene.PlayButton));
         play.Tap(Target.Fraction(0.5f, 0.4f)).UntilObject(Intro123Scene.PlayButton, 0.2f).Tap(Intro123Scene.PlayButton)
             .UntilScene(OldNumbers.Menu, 3).UntilReady().UntilSettled();

@@ -25,8 +25,9 @@ sealed class Intro123Scene() : Scene(OldNumbers.Intro)
         stage.Music(OldMenuScene.Music, volume: 0.6f);
         stage.Sounds([ButtonControllerNumber.ChoiceSound, "Jump-short", "1-r", "2-r", "3-r", .. UIDialogParentGate.Sounds]);
         var scale = Math.Max(1, Screen.Height / OldMenuScene.WideHeight);
+        // The digits wait until the curtain has gone, so that the child sees all three drop in.
         var logo = stage.Add("Logo").At(0, -440 * scale).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 620 * scale, loop: false)
-            .Require<RigView>();
+            .With<StartsUncovered>().Require<RigView>();
 
         var canvas = stage.Canvas();
         var intro = canvas.Add("UIIntro").Stretch();
