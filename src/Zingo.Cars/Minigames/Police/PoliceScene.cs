@@ -82,7 +82,7 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             Points = [Vector2.Zero, Vector2.Zero],
             Width = 160,
             WidthAlong = Profile.Through(0.25f, 1),
-            ColorAlong = ColorRamp.Through(Color.Hex("#f2fbff").WithAlpha(0.6f), Color.Hex("#d8f1ff").WithAlpha(0.22f)),
+            ColorAlong = ColorRamp.Through(Color.Hex("#fffbe6").WithAlpha(0.55f), Color.Hex("#fff3c4").WithAlpha(0.16f)),
         }).Order(BeamOrder);
         var circle = game.Add(CircleName).Sprite("police/glow").Order(BeamOrder + 1);
 
