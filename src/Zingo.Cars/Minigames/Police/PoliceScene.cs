@@ -62,6 +62,9 @@ public sealed class PoliceScene() : CarMinigameScene(CAR_TYPE.POLICE_CAR)
             streetLamp.Add("Glow").At(42, 344).Sprite("police/lamp-glow").Order(Backdrop.NearOrder + 1, Backdrop.SortingLayer);
         }
 
+        foreach (var x in new[] { -1240f, -1010f, 1010f, 1240f })
+            game.Add("Bush").At(x, KerbY - 130).Scaled(x < 0 ? 1 : -1, 1).Sprite("police/bush").Order(Backdrop.NearOrder + 5, Backdrop.SortingLayer);
+
         var list = BalconyBuilding.Add(game, "police/rail", spots: Spots, tap: (310, 310, 140));
 
         var drivers = game.Add("Drivers");
