@@ -26,7 +26,7 @@ sealed class Intro123Scene() : Scene(OldNumbers.Intro)
         stage.Sounds([ButtonControllerNumber.ChoiceSound, "Jump-short", "1-r", "2-r", "3-r", .. UIDialogParentGate.Sounds]);
         var scale = Math.Max(1, Screen.Height / OldMenuScene.WideHeight);
         // The digits wait until the curtain has gone, so that the child sees all three drop in.
-        var logo = stage.Add("Logo").At(0, -440 * scale).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 620 * scale, loop: false)
+        var logo = stage.Add("Logo").At(0, -400 * scale).Rig(IntroRigs.Logo, IntroRigs.LogoIn, height: 620 * scale, loop: false)
             .With<StartsUncovered>().Require<RigView>();
 
         var canvas = stage.Canvas();
