@@ -63,6 +63,9 @@ public class FlashcardTests
         }
         Assert.All(rocks.Zip(rocks.Skip(1)), pair => Assert.False(pair.First.Find("Bob/Part")!.Require<Visual>().Bounds
             .Overlaps(pair.Second.Find("Bob/Part")!.Require<Visual>().Bounds)));
+        var bot = play.Find(FlashcardScene.BotName).Require<RigView>().Bounds;
+        Assert.True(view.Contains(bot.Min) && view.Contains(bot.Max), $"the bot at {bot} is cut by the screen {view} at {ratio}");
+        Assert.False(bot.Overlaps(rocks[0].Find("Bob/Part")!.Require<Visual>().Bounds), $"the bot stands over the first part at {ratio}");
 
         // The rocks go once the door has begun to slide, so that the egg behind it stands alone.
         foreach (var rock in rocks)

@@ -114,7 +114,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_Door = door;
         manager.m_RockParent = rocks;
         manager.m_EggControll = eggControll;
-        manager.m_Bot = stage.Add(BotName).At(Screen.Pick(-760f, -900f, -1100f), 1500).Rig(Cast.Bot, "Idle", height: 360).Order(40);
+        manager.m_Bot = stage.Add(BotName).At(Screen.Pick(-830f, -870f, -1070f), 1500).Rig(Cast.Bot, "Idle", height: 360).Order(40);
         manager.m_UI = UIControllAlphabet.AddTo(stage);
     }
 
