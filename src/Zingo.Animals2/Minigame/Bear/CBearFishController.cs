@@ -4,7 +4,7 @@ namespace Zingo.Animals2;
 /// A swimmer of the bear's river: a fish, a clump of moss or the diving bot. The bot, touched by a paw, turns to the
 /// bear, rises onto the paw and bites it; when its attack has played the bear is let go and the bot swims back to its pool.
 /// </summary>
-public sealed class CBearFishController : FishingSwimmer
+public sealed class CBearFishController : FishingSwimmer<CBearFishController>
 {
     public const string BotSwim = "Bot_Fish_Swim", BotAttack = "Bot_Fish_Attack";
 
@@ -13,7 +13,6 @@ public sealed class CBearFishController : FishingSwimmer
 
     public FishType p_FishType;
 
-    CBearManager? m_BearManagerIns;
     bool m_IsAttacking;
 
     /// <summary>What a swimmer of the bear's river is.</summary>
@@ -21,15 +20,7 @@ public sealed class CBearFishController : FishingSwimmer
 
     public bool IsAttacking => m_IsAttacking;
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        m_BearManagerIns = CBearManager.Instance;
-    }
-
     protected override void OnFirstFrame() => SetAnimCallback();
-
-    protected override void LeaveWater() => (m_BearManagerIns ?? CBearManager.Instance)?.RemoveFish(this);
 
     void SetAnimCallback()
     {

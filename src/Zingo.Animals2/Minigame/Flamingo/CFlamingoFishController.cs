@@ -5,7 +5,7 @@ namespace Zingo.Animals2;
 /// the bomb fish goes off; either way the flamingo is let go once that has played, and the swimmer goes back to its pool.
 /// Between the two sound areas the bot and the bomb fish are heard now and then.
 /// </summary>
-public sealed class CFlamingoFishController : FishingSwimmer
+public sealed class CFlamingoFishController : FishingSwimmer<CFlamingoFishController>
 {
     public const string BotSwim = "Bot_Fish_Swim", BotAttack = "Bot_Fish_Attack", BombSwim = "Fish_Bomb_Swim", BombBoom = "Fish_Bomb_Boom";
 
@@ -22,8 +22,6 @@ public sealed class CFlamingoFishController : FishingSwimmer
 
     public readonly Timer runningTime = new();
 
-    CFlamingoManager? m_FlamingoManagerIns;
-
     /// <summary>What a swimmer of the flamingo's river is.</summary>
     public enum FishType { Shrimp, Bot_Fish, Fish_Bomb }
 
@@ -35,15 +33,7 @@ public sealed class CFlamingoFishController : FishingSwimmer
 
     protected override float RestingFacing => p_FishType == FishType.Bot_Fish ? -1 : 1;
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        m_FlamingoManagerIns = CFlamingoManager.Instance;
-    }
-
     protected override void OnFirstFrame() => SetAnimCallback();
-
-    protected override void LeaveWater() => (m_FlamingoManagerIns ?? CFlamingoManager.Instance)?.RemoveFish(this);
 
     void SetAnimCallback()
     {

@@ -104,3 +104,19 @@ public abstract class FishingSwimmer : Component
         Node.IsActive = false;
     }
 }
+
+/// <summary>A swimmer of one fishing game, which goes back to its pool through that game's manager.</summary>
+public abstract class FishingSwimmer<TSelf> : FishingSwimmer where TSelf : FishingSwimmer<TSelf>
+{
+    FishingManager<TSelf>? manager;
+
+    static FishingManager<TSelf>? Game => MinigameManager.Current as FishingManager<TSelf>;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        manager = Game;
+    }
+
+    protected sealed override void LeaveWater() => (manager ?? Game)?.RemoveFish((TSelf)this);
+}
