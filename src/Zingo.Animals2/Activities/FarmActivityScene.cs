@@ -34,6 +34,18 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
     /// <summary>How much larger the animal stands on the tall screen, where the lawn is deeper.</summary>
     protected static float TallScale => Screen.Pick(1.25f, 1f, 1f);
 
+    /// <summary>
+    /// The rider who visits the farm animal, at <paramref name="node"/>: his <paramref name="figure"/> played as a cast figure,
+    /// his walk and his touch target; the room adds what he does.
+    /// </summary>
+    protected static SpineObject StandRider(Node node, Node figure, ActivityObject item)
+    {
+        var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
+        figure.With(spine);
+        node.With(new Movement { p_speed = 320 }).With(item);
+        return spine;
+    }
+
     const float LawnDepthWide = -540 - FenceLine, LawnDepth43 = -720 - FenceLine;
 
     static Rect Lawn(Rect rect) => new(OnLawn(rect.Min), OnLawn(rect.Max));

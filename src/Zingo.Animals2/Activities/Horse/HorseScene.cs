@@ -148,9 +148,7 @@ sealed class HorseScene() : FarmActivityScene(ANIMAL.HORSE)
         var node = stage.Add("Rider").At(horse.spawnPointLeft.Position);
         var figure = node.Add("Figure").At(0, -40).Rig(HorseRigs.Rider, "Horse_Bot_Walk", height: 250 * TallScale, order: 45);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-110, -40), new(110, 230)) };
-        var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
-        figure.With(spine);
-        node.With(new Movement { p_speed = 320 }).With(item);
+        var spine = StandRider(node, figure, item);
         node.With(new Bot_Horse { controller = horse, activityBot = item, movement = node.Require<Movement>(), spineObject = spine });
         horse.bot = node.Require<Bot_Horse>();
         horse.items.Add(item);

@@ -206,9 +206,7 @@ sealed class PigScene() : FarmActivityScene(ANIMAL.PIG)
         var node = stage.Add("Rider").At(pig.spawnPointLeft.Position);
         var figure = node.Add("Figure").Rig(PigRigs.Rider, nameof(Bot_Cuoi_Walk), height: RiderHeight, order: RiderOrder);
         var item = new ActivityObject { itemType = ITEM_TYPE.Bot, isReady = false, bounds = new(new(-100, -20), new(100, RiderHeight)) };
-        var spine = new SpineObject { skeAnimation = figure.Require<RigView>() };
-        figure.With(spine);
-        node.With(new Movement { p_speed = 320 }).With(item);
+        var spine = StandRider(node, figure, item);
         node.With(new Bot_Pig { controller = pig, activityBot = item, movement = node.Require<Movement>(), spineObject = spine });
         pig.botRider = node.Require<Bot_Pig>();
         pig.items.Add(item);
