@@ -125,11 +125,11 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
     static Sprite ShadedShape(Sprite shape, Color color)
     {
         var size = shape.Size;
-        var rim = size.Y * 0.03f;
+        var (rim, shade) = (size.Y * 0.03f, color.Darker(0.35f));
         return Sprite.Stack(
             shape.Silhouette(color.Lighter(0.5f)),
             shape.Silhouette(color).Moved(rim, -rim),
-            Sprite.Gradient(size.X * 1.2f, size.Y * 1.2f, Color.Clear, Color.Clear, color.Darker(0.35f).WithAlpha(0.6f))).CutBy(shape);
+            Sprite.Gradient(size.X * 1.2f, size.Y * 1.2f, Color.Clear, Color.Clear, shade.WithAlpha(0.2f), shade.WithAlpha(0.6f))).CutBy(shape);
     }
 
     /// <summary>
