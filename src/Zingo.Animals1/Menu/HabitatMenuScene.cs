@@ -155,12 +155,17 @@ sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Fa
 
 sealed class ForestMenuScene() : HabitatMenuScene(Habitats.Forest, stage => stage.Forest(horizon: MenuLayout.BackRow + 110));
 
-sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank(horizon: MenuLayout.BackRow + 170).WithDeepWater())
+sealed class RiverMenuScene() : HabitatMenuScene(Habitats.River, stage => stage.RiverBank(horizon: RiverHorizon).WithDeepWater())
 {
-    /// <summary>The back row wades in the stream, each in a ring of ripples drawn over its feet and under the front row.</summary>
-    protected override void Dress(Node figure, ANIMAL animal, bool inFront)
-    {
-        if (!inFront)
-            figure.Wading(FigureSize * 0.9f, order: 12);
-    }
+    /// <summary>Where the near bank's grass begins, below the river's horizon.</summary>
+    const float NearShore = 310;
+
+    /// <summary>
+    /// The back row wades in the stream, each in a ring of ripples drawn over its feet and under the front row; one of the
+    /// front row that is picked gets its ring as it walks into the water at the middle.
+    /// </summary>
+    protected override void Dress(Node figure, ANIMAL animal, bool inFront) =>
+        figure.WadingWhenWet(FigureSize * 0.9f, order: inFront ? 16 : 12, shore: RiverHorizon - NearShore);
+
+    public static float RiverHorizon => MenuLayout.BackRow + 170;
 }

@@ -24,5 +24,34 @@ static class RiverWater
     /// the figure's own, so it goes wherever the figure goes. The width is in the figure's own units.
     /// </summary>
     public static Node Wading(this Node figure, float width, int order) =>
-        figure.Add("Ripple").At(0, 6).Scaled(width / RingWidth).Sprite($"{Props.Folder}/ripple-ring").Order(order).Pulse(0.06f, 2.8f);
+        figure.Add(RingName).At(0, 6).Scaled(width / RingWidth).Sprite($"{Props.Folder}/ripple-ring").Order(order).Pulse(0.06f, 2.8f);
+
+    public const string RingName = "Ripple";
+
+    /// <summary>
+    /// A ring round the figure's feet, shown only while they stand in the water, above the near shore's height in the world:
+    /// one that walks from the bank into the stream is wet from the moment it crosses the shore.
+    /// </summary>
+    public static Node WadingWhenWet(this Node figure, float width, int order, float shore)
+    {
+        var ring = figure.Wading(width, order);
+        figure.Attach(new Wet { ring = ring, shore = shore });
+        return ring;
+    }
+
+    /// <summary>Shows a figure's ring while its feet are above the shore.</summary>
+    sealed class Wet : Component
+    {
+        public Node ring = null!;
+        public float shore;
+
+        protected override void OnFirstFrame() => OnUpdate();
+
+        protected override void OnUpdate()
+        {
+            var wet = Node.Position.Y > shore;
+            if (ring.IsActive != wet)
+                ring.IsActive = wet;
+        }
+    }
 }

@@ -82,6 +82,18 @@ public class HabitatMenuTests
     }
 
     [Fact]
+    public void In_the_river_the_back_row_wades_in_rings_and_a_picked_turtle_gets_its_ring_as_it_walks_into_the_water()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENURIVER).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        bool Wet(string animal) => play.Find(animal).Find(RiverWater.RingName)!.IsActive;
+        Assert.True(Wet("Frog") && Wet("Alligator") && Wet("Hippo"));
+        Assert.False(Wet("Turtle") || Wet("Beaver") || Wet("Flamingo"));
+
+        play.Tap("Turtle").UntilSound("Voice-Turtle-1", 10);
+        Assert.True(Wet("Turtle"));
+    }
+
+    [Fact]
     public void A_touched_animal_sends_the_others_away_says_its_lines_and_a_second_touch_is_ignored()
     {
         using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFARM).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
