@@ -154,3 +154,19 @@ public static class Countdown
         return !left.IsDone();
     }
 }
+
+/// <summary>The rooms' one-shot effects: a splash, a puff of smoke or a burst, shown at a place and played once.</summary>
+public static class EffectBurst
+{
+    /// <summary>
+    /// Shows <paramref name="effect"/> at <paramref name="position"/>, at its own depth, and plays <paramref name="animation"/>
+    /// once from its start at the normal speed.
+    /// </summary>
+    public static void BurstAt(this RigView effect, Vector3 position, string animation)
+    {
+        effect.Node.IsActive = true;
+        effect.Node.Position = position with { Z = effect.Node.Position.Z };
+        effect.TimeScale = 1;
+        effect.Play(animation, loop: false);
+    }
+}

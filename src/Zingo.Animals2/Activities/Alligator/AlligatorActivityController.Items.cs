@@ -212,11 +212,8 @@ public sealed partial class AlligatorActivityController
             lastDelay = After(0.2f, () => item.Node.IsActive = false);
             if (skeAnimEffectTapWood is { } effect)
             {
-                effect.Node.IsActive = true;
                 effect.Color = Color.White;
-                effect.Node.Position = item.Node.Position with { Z = effect.Node.Position.Z };
-                effect.TimeScale = 1;
-                effect.Play(AlligatorRigs.LogBite, loop: false);
+                effect.BurstAt(item.Node.Position, AlligatorRigs.LogBite);
             }
         });
     }

@@ -292,10 +292,7 @@ public sealed class BeaverActivityController : RiverActivity
     {
         if (skeAnimEffectSmoke is not { } smoke)
             return;
-        smoke.Node.IsActive = true;
-        smoke.Node.Position = position with { Z = smoke.Node.Position.Z };
-        smoke.TimeScale = 1;
-        smoke.Play(nameof(Beaver_Effect), loop: false);
+        smoke.BurstAt(position, nameof(Beaver_Effect));
     }
 
     // ---- the big tree

@@ -155,13 +155,7 @@ public sealed partial class FrogActivityController
                 if (caughtFly is { } fly)
                 {
                     fly.Node.SetParent(tongue, keepWorldPose: true);
-                    if (skeAnimEffectHit is { } hit)
-                    {
-                        hit.Node.IsActive = true;
-                        hit.Node.Position = fly.Node.Position with { Z = hit.Node.Position.Z };
-                        hit.TimeScale = 1;
-                        hit.Play(Hit, loop: false);
-                    }
+                    skeAnimEffectHit?.BurstAt(fly.Node.Position, Hit);
                     AudioManager.Play(HitSound);
                 }
                 backward = true;

@@ -393,10 +393,7 @@ public abstract class RiverActivity : AnimalActivity
     {
         if (skeAnimEffectWater is not { } splash)
             return;
-        splash.Node.IsActive = true;
-        splash.Node.Position = position with { Z = splash.Node.Position.Z };
-        splash.TimeScale = 1;
-        splash.Play(SplashAnimation, loop: false);
+        splash.BurstAt(position, SplashAnimation);
         AudioManager.Play(SplashSound);
         splash.Order = swimLayer + 10;
     }
