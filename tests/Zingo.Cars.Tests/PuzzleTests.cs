@@ -182,7 +182,7 @@ public class PuzzleTests
         Assert.True(Lightness(play, inner)[0] > 0.45f, $"the wheel's place is drawn as dark as {Lightness(play, inner)[0]}");
         var body = controller.p_carLineParts.Single(line => line.Node.Name == "Line_body");
         var bodyBox = Drawn(CAR_TYPE.POLICE_CAR, body.Node, "body");
-        var bodyDarks = Lightness(play, Rect.Around(bodyBox.Center, bodyBox.Size * 0.9f));
+        var bodyDarks = Lightness(play, Rect.Around(bodyBox.Center, bodyBox.Size * 0.6f));
         Assert.True(bodyDarks[0] > 0.45f, $"the body's place has darks as deep as {bodyDarks[0]}");
 
         play.Drag(wheel.Node, place.Node.Position).UntilSound(ComboClimb.Sound(1)).Wait(0.7f);

@@ -21,7 +21,8 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
 
     static float TrayY => Screen.Pick(-600f, -480f, -480f);
 
-    static float GarageY => VehicleY + 330;
+    /// <summary>The workshop stands where it did when the vehicle was smaller, its sign clear above the taller vehicle.</summary>
+    static float GarageY => Screen.Pick(130f, 90f, 90f);
 
     /// <summary>
     /// The things standing on the workshop's floor, each at its feet on this screen: clear of the parts on the bench and of

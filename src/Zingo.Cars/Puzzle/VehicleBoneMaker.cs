@@ -52,7 +52,7 @@ public sealed class VehicleBoneMaker : Component
     /// (<see cref="LineDepth"/>), so that the real parts are the only strong colours and each placed part plainly fills in.
     /// A wash keeps the drawing's clear and soft edges, so a shadow stays soft.
     /// </summary>
-    public Color p_lineColor = Color.Hex("#dcdcfb"), p_rimColor = Color.Hex("#b3a8f2");
+    public Color p_lineColor = Color.Hex("#dcdcfb"), p_rimColor = Color.Hex("#c4bcf5");
 
     public const float LineDepth = 0.3f;
 
