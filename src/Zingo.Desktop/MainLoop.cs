@@ -34,11 +34,14 @@ sealed unsafe class MainLoop : IDisposable
 
     public MainLoop(Launch launch, LogFile log)
     {
-        // While the window opens, other cores look up the system's typefaces and read the icon, so that the first picture waits
-        // for neither. The first scene and its mascots are Common's, found area by area, Common's first, and the rest of the
-        // scenes, templates and rigs are discovered once the first picture is up (see Run). A pack's content is listed when one
-        // of its scenes first looks for it.
+        // While the window opens, other cores list the shared areas' content, find the scenes, templates and rigs, look up the
+        // system's typefaces and read the icon, so that the first picture waits for none of them. Each kind is discovered on a
+        // core of its own, Common's first: the first scene and its mascots are Common's, and are found before the packs' are
+        // discovered. A pack's content is listed when one of its scenes first looks for it.
         var catalog = ZingoApp.Catalog;
+        _ = Task.Run(catalog.DiscoverAll<Scene>);
+        _ = Task.Run(catalog.DiscoverAll<Template>);
+        _ = Task.Run(catalog.DiscoverAll<Rig>);
         _ = Task.Run(Font.FindSystemTypefaces);
         icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
         this.log = log;
@@ -72,13 +75,6 @@ sealed unsafe class MainLoop : IDisposable
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         game.Step(draw);
-
-        // Each kind on a core of its own, while the splash stands. Begun before the first picture, every pack's scenes,
-        // templates and rigs took cores that it needed on a busy or a small machine.
-        var catalog = ZingoApp.Catalog;
-        _ = Task.Run(catalog.DiscoverAll<Scene>);
-        _ = Task.Run(catalog.DiscoverAll<Template>);
-        _ = Task.Run(catalog.DiscoverAll<Rig>);
         window.SetIcon(icon.Result is { } drawing ? Sprite.From(drawing) : Sprite.Named(IconPath));
         using (var self = Process.GetCurrentProcess())
             Log.Info($"First picture after {(DateTime.Now - self.StartTime).TotalSeconds:0.00} s.");
