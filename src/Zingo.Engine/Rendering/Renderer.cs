@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     readonly Painter painter;
     readonly PixelKeeper keeper = new();
     readonly StillRuns stillRuns = new();
+    readonly PixelLayers pixelLayers = new();
 
     // Where the parts of a frame recorded over no last frame are noted: only the runs of still visuals look at them.
     readonly LastFrame unkept = new();
@@ -28,6 +29,9 @@ public sealed class Renderer : IDisposable
     readonly SKPictureRecorder restRecorder = new();
     readonly SKPictureRecorder partRecorder = new();
     readonly SKPictureRecorder runRecorder = new();
+    readonly SKPictureRecorder layerRecorder = new();
+    readonly List<Visual> layerRun = [];
+    readonly Dictionary<(Node, Camera?), int> layerRuns = [];
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
     readonly List<SKRect> passBoxes = [];
@@ -48,13 +52,23 @@ public sealed class Renderer : IDisposable
     /// <summary>The layers kept for runs of still visuals: how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptLayers => stillRuns.Kept;
 
+    /// <summary>The pixels kept for the runs of pixel layers (<see cref="Node.IsPixelLayer"/>): how many, and their bytes.</summary>
+    public (int Count, long Bytes) KeptLayerPixels => pixelLayers.Kept;
+
+    /// <summary>How many times pixels have been drawn for the runs of pixel layers.</summary>
+    internal int LayerPixelsMade => pixelLayers.Made;
+
     /// <summary>Whether runs of still visuals are kept as layers of pixels; off, every visual is drawn afresh.</summary>
     internal bool KeepsStillRuns { get; set; } = true;
+
+    /// <summary>Whether a pixel layer is laid down from its pixels; off, its visuals are drawn as shapes.</summary>
+    internal bool KeepsPixelLayers { get; set; } = true;
 
     public void Dispose()
     {
         keeper.Dispose();
         stillRuns.Dispose();
+        pixelLayers.Dispose();
         unkept.Dispose();
     }
 
@@ -92,6 +106,10 @@ public sealed class Renderer : IDisposable
     ulong runKey;
     SKRect runReached;
     SKRectI runReach;
+
+    // The camera being drawn, and the pixel layer whose visuals are being gathered to be laid down together.
+    Camera? drawing;
+    Node? runLayer;
 
     /// <summary>
     /// Records the present frame for a window of this size, to be played on any thread and then disposed. Given the last
@@ -134,6 +152,8 @@ public sealed class Renderer : IDisposable
     {
         keeper.BeginFrame(width, height);
         stillRuns.BeginFrame();
+        pixelLayers.BeginFrame();
+        layerRuns.Clear();
         unkept.Begin(width, height);
         framing = true;
         canvas = recorder.BeginRecording(SKRect.Create(width, height));
@@ -356,7 +376,9 @@ public sealed class Renderer : IDisposable
         if (clears is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.WorldToPixels * toPixels);
+        drawing = camera;
         DrawQueue();
+        drawing = null;
         if (pass is not null)
         {
             painter.Begin(canvas, toPixels);
@@ -387,6 +409,20 @@ public sealed class Renderer : IDisposable
         }
         foreach (var (_, visual) in queue)
         {
+            if (KeepsPixelLayers && PixelLayers.LayerOf(visual) is { } layer)
+            {
+                DrawRun();
+
+                // A run keeps to one place in the sorting layers: figures of their own order below a board, such as a mole in
+                // its den, do not make the board's pixels change with them.
+                if (layer != runLayer
+                    || layerRun is [.., var before] && (before.SortingLayerId, before.Order) != (visual.SortingLayerId, visual.Order))
+                    DrawLayerRun();
+                runLayer = layer;
+                layerRun.Add(visual);
+                continue;
+            }
+            DrawLayerRun();
             if (KeepsStillRuns && stillRuns.Stood(visual))
             {
                 DrawInRun(visual);
@@ -398,8 +434,77 @@ public sealed class Renderer : IDisposable
             else
                 DrawTraced(visual);
         }
+        DrawLayerRun();
         DrawRun();
         queue.Clear();
+    }
+
+    /// <summary>
+    /// Draws the visuals of a pixel layer gathered one after another: recorded in the layer's own space, with its origin at
+    /// the top left of a pixel, and laid down from its pixels where it has them, else as they are.
+    /// </summary>
+    void DrawLayerRun()
+    {
+        if (runLayer is not { } layer || layerRun.Count == 0)
+        {
+            runLayer = null;
+            return;
+        }
+        var index = layerRuns.GetValueOrDefault((layer, drawing));
+        layerRuns[(layer, drawing)] = index + 1;
+        var (canvas, view) = (painter.Canvas, painter.View);
+        var reach = canvas.DeviceClipBounds;
+        var origin = Vector2.Transform(Vector2.Zero, layer.FlatMatrix * view);
+        var place = new SKPoint(origin.X, origin.Y);
+        var inLayer = SKRect.Create(reach.Left - place.X, reach.Top - place.Y, reach.Width, reach.Height);
+
+        // The pixels reach a quarter of the view beyond it all round, so that a camera that pans finds them drawn.
+        var margin = SKRect.Inflate(inLayer, reach.Width / 4f, reach.Height / 4f);
+        var recording = layerRecorder.BeginRecording(margin, useRTree: true);
+        recording.ClipRect(margin);
+        var keeper = painter.Keeper;
+        painter.Keeper = null;
+        painter.Begin(recording, view * Matrix3x2.CreateTranslation(-origin));
+        painter.StartTrace(null!, 7);
+        foreach (var visual in layerRun)
+            Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
+        var (trace, _, blendsBelow) = painter.EndTrace();
+        painter.Keeper = keeper;
+        painter.Begin(canvas, view);
+        runLayer = null;
+        layerRun.Clear();
+        using var picture = layerRecorder.EndRecording();
+        var bounds = picture.CullRect;
+        if (bounds.IsEmpty)
+            return;
+        var needed = SKRect.Intersect(bounds, inLayer);
+        var kept = trace is { } print && !blendsBelow && !needed.IsEmpty
+            ? pixelLayers.Find((layer, drawing, index), print, place, needed, picture, margin)
+            : null;
+
+        // Laid down from pixels, it is a part of the frame known by the pixels and where they lie.
+        var box = SKRectI.Ceiling(new SKRect(bounds.Left + place.X, bounds.Top + place.Y, bounds.Right + place.X, bounds.Bottom + place.Y), outwards: true);
+        box.Inflate(1, 1);
+        box.Intersect(reach);
+        var key = Mixed(trace ?? (last ?? unkept).Unique(), Mixed(BitConverter.SingleToUInt32Bits(place.X), BitConverter.SingleToUInt32Bits(place.Y)));
+        if (kept is var (image, corner))
+        {
+            var at = new SKPointI((int)MathF.Round(place.X + corner.X), (int)MathF.Round(place.Y + corner.Y));
+            last?.Add(Mixed(Key(8, SKRectI.Create(at.X, at.Y, image.Width, image.Height)), (ulong)image.UniqueId), box);
+            var onto = Whole();
+            int depth = onto.Save();
+            onto.ResetMatrix();
+            onto.DrawImage(image, at.X, at.Y, new SKSamplingOptions(SKFilterMode.Nearest));
+            onto.RestoreToCount(depth);
+            return;
+        }
+        last?.Add(key, box);
+        var whole = Whole();
+        int saved = whole.Save();
+        whole.ResetMatrix();
+        whole.Translate(place.X, place.Y);
+        whole.DrawPicture(picture);
+        whole.RestoreToCount(saved);
     }
 
     /// <summary>Draws a visual as it is, noting whether it stands still.</summary>

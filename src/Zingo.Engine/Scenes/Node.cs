@@ -30,6 +30,21 @@ public partial class Node(string name) : IMortal
         }
     }
 
+    /// <summary>
+    /// Whether the visuals at and below it are drawn as pixels and laid down from them wherever a camera pans, as a board that
+    /// stands still in the world is: see <see cref="PixelLayers"/>.
+    /// </summary>
+    public bool IsPixelLayer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Owner.NoteChange();
+            field = value;
+        }
+    }
+
     /// <summary>The game that it belongs to.</summary>
     internal Game Owner { get; } = Game.Current;
 

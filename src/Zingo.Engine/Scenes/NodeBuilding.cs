@@ -82,6 +82,13 @@ public static class NodeBuilding
         return node;
     }
 
+    /// <summary>Has what is drawn at and below the node laid down from pixels kept for it, as <see cref="Node.IsPixelLayer"/> tells.</summary>
+    public static Node AsPixelLayer(this Node node)
+    {
+        node.IsPixelLayer = true;
+        return node;
+    }
+
     /// <summary>Builds further on the node without leaving the chain.</summary>
     public static Node Do(this Node node, Action<Node> build)
     {

@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// The pixels of the nodes that are <see cref="Node.IsPixelLayer"/>: the visuals below such a node are drawn as pixels, at
+/// the size and turn that a camera draws them, and laid down from those pixels wherever the camera pans to. A board of many
+/// shapes that stands still in the world, such as the earth of a mine under a camera that follows a digger, costs a copy
+/// of its pixels in each frame where filling its shapes cost several times that. The pixels are drawn again once anything
+/// of the layer changes, as a square dug away, once the camera zooms or turns, or once it pans beyond the pixels drawn; and
+/// when the camera stops, at just the place in a pixel where it stopped. Panning, they are laid down at the nearest whole
+/// pixel, within half a pixel of their place.
+/// </summary>
+/// <remarks>
+/// The visuals of a layer of one sorting layer and order that are drawn one after another, with nothing else between them,
+/// are a run, laid down together; a visual of another node drawn between them divides them. A run is known by its layer,
+/// the camera and its place among the layer's runs in the frame; its pixels are drawn once it has been drawn alike, in its
+/// own space, in two steps in a row, and then serve every frame in which it is drawn alike again and the camera's view
+/// stays within them. What moves of its own below the layer is drawn as shapes in every frame, with the rest of its run:
+/// keep figures out of it, or give them an order of their own. Pixels not drawn for a while are let go, and the least
+/// lately drawn beyond <see cref="Budget"/>.
+/// </remarks>
+sealed class PixelLayers : IDisposable
+{
+    /// <summary>The most bytes kept: some six windows of 1280 x 720.</summary>
+    public const long Budget = 24L << 20;
+
+    /// <summary>In how many steps in a row the camera must stand at a place before the pixels are drawn there exactly.</summary>
+    const int StepsInARow = 3;
+
+    /// <summary>How many frames pixels stay kept without being drawn.</summary>
+    const int Unused = 120;
+
+    readonly Dictionary<(Node, Camera?, int), Run> runs = [];
+    readonly List<(Node, Camera?, int)> going = [];
+    long bytes, frames;
+    int step = -1;
+
+    /// <summary>The layer that draws a visual, if its node or one above it is one.</summary>
+    public static Node? LayerOf(Visual visual)
+    {
+        for (var node = visual.Node; node is not null; node = node.Parent)
+        {
+            if (node.IsPixelLayer)
+                return node;
+        }
+        return null;
+    }
+
+    public (int Count, long Bytes) Kept => (runs.Count(run => run.Value.Image is not null), bytes);
+
+    /// <summary>How many times pixels have been drawn for a run.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>Starts a frame, letting go of the pixels that have not been drawn for a while.</summary>
+    public void BeginFrame()
+    {
+        step = Time.Frame;
+        if (++frames % 30 != 0)
+            return;
+        going.Clear();
+        foreach (var (key, run) in runs)
+        {
+            if (frames - run.Drawn > Unused || !run.Layer.IsAlive())
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
+    /// <summary>
+    /// The pixels for a run drawn with this fingerprint into a picture in its own space, if it has them or should have them
+    /// now, and where their top left corner lies in that space.
+    /// </summary>
+    /// <param name="print">What the run draws, in its own space.</param>
+    /// <param name="place">Where the run's own origin lies in the window's pixels.</param>
+    /// <param name="needed">What of the run the window shows, in its own space.</param>
+    /// <param name="reach">What the picture holds, in its own space: the view and a margin round it.</param>
+    public (SKImage Image, SKPoint Corner)? Find(
+        (Node Layer, Camera? Camera, int Index) key, ulong print, SKPoint place, SKRect needed, SKPicture picture, SKRect reach)
+    {
+        if (!runs.TryGetValue(key, out var run))
+            runs[key] = run = new Run(key.Layer);
+        run.Drawn = frames;
+        var phase = new SKPoint(place.X - MathF.Floor(place.X), place.Y - MathF.Floor(place.Y));
+        if (run.Step != step)
+        {
+            run.Steps = run.Step == step - 1 && run.Place == place ? run.Steps + 1 : 1;
+            (run.Step, run.Place, run.PrintBefore, run.PrintNow) = (step, place, run.PrintNow, print);
+        }
+        bool holds = run.Image is not null && run.Print == print && new SKRect(run.Box.Left, run.Box.Top, run.Box.Right, run.Box.Bottom).Contains(needed);
+        bool stands = run.Steps >= StepsInARow && run.Phase != phase;
+        if (holds && !(stands && run.Made != step))
+            return (run.Image!, new(run.Box.Left - run.Phase.X, run.Box.Top - run.Phase.Y));
+
+        // Drawn alike in the step before, it is drawn into pixels now; else it is drawn as it is until it stands.
+        if (run.PrintBefore != print && !holds)
+            return null;
+        var box = SKRectI.Ceiling(SKRect.Intersect(picture.CullRect, reach), outwards: true);
+        long size = 4L * box.Width * box.Height;
+        if (box.IsEmpty || size > Budget / 2)
+            return null;
+        LetGo(key);
+        runs[key] = run;
+        MakeRoom(size);
+        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
+        canvas.DrawPicture(picture);
+        (run.Image, run.Box, run.Phase, run.Print, run.Made, run.Bytes) = (surface.Snapshot(), box, phase, print, step, size);
+        bytes += size;
+        Made++;
+        return (run.Image, new(box.Left - phase.X, box.Top - phase.Y));
+    }
+
+    public void Dispose()
+    {
+        foreach (var run in runs.Values)
+            run.Image?.Dispose();
+        runs.Clear();
+        bytes = 0;
+    }
+
+    /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
+    void MakeRoom(long size)
+    {
+        while (bytes + size > Budget)
+        {
+            var (oldest, when) = (default((Node, Camera?, int)), long.MaxValue);
+            foreach (var (key, run) in runs)
+            {
+                if (run.Image is not null && run.Drawn < when)
+                    (oldest, when) = (key, run.Drawn);
+            }
+            if (when == long.MaxValue)
+                return;
+            LetGo(oldest);
+        }
+    }
+
+    void LetGo((Node, Camera?, int) key)
+    {
+        if (!runs.Remove(key, out var run) || run.Image is null)
+            return;
+        bytes -= run.Bytes;
+
+        // Frames recorded already hold pixels of their own.
+        run.Image.Dispose();
+        run.Image = null;
+    }
+
+    sealed class Run(Node layer)
+    {
+        public Node Layer { get; } = layer;
+
+        public SKImage? Image;
+        public SKRectI Box;
+        public SKPoint Phase, Place;
+        public ulong Print, PrintNow, PrintBefore;
+        public long Drawn, Bytes;
+        public int Step = -1, Steps, Made = -1;
+    }
+}

@@ -1,0 +1,144 @@
+using SkiaSharp;
+using static Zingo.Engine.Tests.Looks;
+
+namespace Zingo.Engine.Tests;
+
+// A board that stands still in the world under a camera that pans, as a mine's earth under a digger, is laid down from its
+// pixels; it must look as its shapes do, and show at once what changes in it.
+public class PixelLayerTests
+{
+    const int Width = 512, Height = 288;
+
+    /// <summary>
+    /// How far the pixels may differ from the shapes, on average, out of 255: the soft edges of the shapes that overlap are
+    /// laid over each other in the layer's pixels first, which rounds a few of them otherwise.
+    /// </summary>
+    const double Sharp = 0.1;
+
+    /// <summary>As much, panning, where the pixels lie up to half a pixel from the shapes: most where they lie nearly half.</summary>
+    const double WithinHalfAPixel = 1.2;
+
+    /// <summary>
+    /// Two rows of cows in a layer with a fly of its own order among them, and a small square outside it, both of which move
+    /// in every step.
+    /// </summary>
+    static TestGame Board() => Scene(stage =>
+    {
+        var board = stage.Add("Board").AsPixelLayer();
+        for (int i = 0; i < 8; i++)
+            board.Add($"Cow {i}").Sprite("cast/cow", height: 380).At(-750 + 500 * (i % 4), -220 + 440 * (i / 4));
+        board.Square(Blue, 30).At(0, 0).Order(1).With<Flutter>();
+        stage.Square(Red, 40).At(-980, 540).Order(2).With<Flutter>();
+    });
+
+    sealed class Flutter : Component
+    {
+        float y;
+
+        protected override void OnFirstFrame() => y = Node.Y;
+
+        protected override void OnUpdate() => Node.Y = y + Time.Frame % 7;
+    }
+
+    static SKBitmap Shot()
+    {
+        var shot = new SKBitmap(Width, Height);
+        using var frame = Renderer.Current.Record(Width, Height);
+        frame.Play(shot.GetPixels(), shot.RowBytes, SKColorType.Bgra8888);
+        return shot;
+    }
+
+    /// <summary>The same frame drawn as shapes, with no pixels kept for anything.</summary>
+    static SKBitmap AsShapes()
+    {
+        var renderer = Renderer.Current;
+        (renderer.KeepsPixelLayers, renderer.KeepsStillRuns) = (false, false);
+        try
+        {
+            return Shot();
+        }
+        finally
+        {
+            (renderer.KeepsPixelLayers, renderer.KeepsStillRuns) = (true, true);
+        }
+    }
+
+    /// <summary>The mean difference of every channel of every pixel, out of 255.</summary>
+    static double Difference(SKBitmap a, SKBitmap b)
+    {
+        var one = a.GetPixelSpan();
+        var other = b.GetPixelSpan();
+        long sum = 0;
+        for (int i = 0; i < one.Length; i++)
+            sum += Math.Abs(one[i] - other[i]);
+        return sum / (double)one.Length;
+    }
+
+    static double Seen()
+    {
+        using var kept = Shot();
+        using var shapes = AsShapes();
+        return Difference(kept, shapes);
+    }
+
+    [Fact]
+    public void A_layer_is_laid_down_from_its_pixels_as_the_camera_pans_and_drawn_afresh_where_it_stops()
+    {
+        using var game = Board();
+        var renderer = Renderer.Current;
+        for (int step = 0; step < 2; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        Assert.Equal(1, renderer.LayerPixelsMade);
+        Assert.InRange(Seen(), 0, Sharp);
+
+        // Panning by a part of a pixel at a time, the pixels drawn serve, within half a pixel of where the shapes fall.
+        for (int step = 0; step < 6; step++)
+        {
+            Camera.Main.Node.X += 3.3f;
+            game.Step();
+            Assert.InRange(Seen(), 0, WithinHalfAPixel);
+        }
+        Assert.Equal(1, renderer.LayerPixelsMade);
+
+        // Stopped, it is drawn again just where it stands, once.
+        for (int step = 0; step < 4; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        Assert.Equal(2, renderer.LayerPixelsMade);
+        Assert.InRange(Seen(), 0, Sharp);
+        Assert.InRange(renderer.KeptLayerPixels.Bytes, 1, 4L * Width * Height * 9 / 4);
+    }
+
+    [Fact]
+    public void A_change_in_the_layer_shows_in_the_same_frame_and_a_zoom_draws_it_anew()
+    {
+        using var game = Board();
+        for (int step = 0; step < 3; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+
+        // A cow taken away is gone from the very next frame, as a dug square is.
+        game.Stage["Board"]["Cow 5"].IsActive = false;
+        game.Step();
+        Assert.InRange(Seen(), 0, Sharp);
+        Expect(Color.White, -250, 220);
+        game.Step();
+        Assert.InRange(Seen(), 0, Sharp);
+
+        var made = Renderer.Current.LayerPixelsMade;
+        Camera.Main.Zoom = 1.2f;
+        for (int step = 0; step < 2; step++)
+        {
+            game.Step();
+            Assert.InRange(Seen(), 0, Sharp);
+        }
+        Assert.Equal(made + 1, Renderer.Current.LayerPixelsMade);
+    }
+}
