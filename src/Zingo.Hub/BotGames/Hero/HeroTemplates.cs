@@ -25,7 +25,7 @@ static class HeroTemplates
         {
             m_TransStartSetUp = start,
             m_NextGroupPosititon = chunk.Add("Next"),
-            Squares = chunk.Add("Squares"),
+            Squares = chunk.Add("Squares").AsPixelLayer(),
             SquareTemplate = Block("earth", () => Picture($"grit-{Rand.Range(1, 4)}")),
             WallTemplate = Block("bedrock", () => null),
             Strata = Strata,
