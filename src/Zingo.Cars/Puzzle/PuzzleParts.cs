@@ -26,9 +26,9 @@ public static class PuzzleParts
         [CAR_TYPE.STEAMROLLER] = [Body, new("chimney", PART_TYPE.FUELTANK, "chimney"), new("fork", PART_TYPE.CROSSBAR, "fork"), Wheel(1), Wheel(2, PART_TYPE.SMALL_WHEEL)],
         [CAR_TYPE.GARBAGE_TRUCK] = [Body, new("lid", PART_TYPE.UPPER_BODY, "lid"), new("arm", PART_TYPE.ARM_1, "arm"), new("siren", PART_TYPE.LAMP, "siren"), Wheel(1), Wheel(2)],
         [CAR_TYPE.AMBULANCE] = [Body, new("siren", PART_TYPE.LAMP, "siren"), Wheel(1), Wheel(2)],
-        [CAR_TYPE.EXCAVATOR] = [Body, new("arm", PART_TYPE.ARM_1, "arm"), new("siren", PART_TYPE.LAMP, "siren"), new("wheels", PART_TYPE.SUB_WHEEL, "wheel_1", "wheel_2", "wheel_3", "wheel_4")],
+        [CAR_TYPE.EXCAVATOR] = [Body, new("arm", PART_TYPE.ARM_1, "arm"), new("siren", PART_TYPE.LAMP, "siren"), new("wheels", PART_TYPE.SUB_WHEEL, "tread", "wheel_1", "wheel_2", "wheel_3", "wheel_4")],
         [CAR_TYPE.AGITATOR_TRUCK] = [Body, new("drum", PART_TYPE.TOOL, "drum"), new("chute", PART_TYPE.DECOR, "chute"), Wheel(1), Wheel(2), Wheel(3)],
-        [CAR_TYPE.TANK] = [Body, new("arm", PART_TYPE.GUN, "arm"), new("lid", PART_TYPE.UPPER_BODY, "lid"), new("key", PART_TYPE.DECOR, "key"), new("wheels", PART_TYPE.SUB_WHEEL, "wheel_1", "wheel_2", "wheel_3", "wheel_4", "wheel_5")],
+        [CAR_TYPE.TANK] = [Body, new("arm", PART_TYPE.GUN, "arm"), new("lid", PART_TYPE.UPPER_BODY, "lid"), new("key", PART_TYPE.DECOR, "key"), new("wheels", PART_TYPE.SUB_WHEEL, "tread", "wheel_1", "wheel_2", "wheel_3", "wheel_4", "wheel_5")],
         [CAR_TYPE.CRANE] = [Body, new("arm", PART_TYPE.ARM_1, "arm"), new("siren", PART_TYPE.LAMP, "siren"), Wheel(1), Wheel(2), Wheel(3)],
     };
 
