@@ -61,6 +61,25 @@ public class ParrotTests
         play.Tap(FarmActivityScene.BackButtonName).UntilScene(GlobalDefine.ANIMAL_2_MENU).UntilReady();
     }
 
+    [Fact]
+    public void Two_plays_of_one_seed_hide_the_bean_under_the_same_cup_after_the_same_shuffle()
+    {
+        (int Bean, float BeanX, float[] Xs) Shuffle()
+        {
+            using var play = Play.Start(new PlayOptions { Scene = Scene, Seed = 5 }).UntilReady().Wait(0.5f);
+            var manager = Manager(play);
+            var cups = play.Find($"{ParrotScene.Table}/Cups").Require<GP_Parrot_CupControll>();
+            play.Until(() => !manager.p_IsChangeState && Animation(play) == "Parrot_Idle", 10).Tap(ParrotScene.Table)
+                .Until(() => cups.TakesChoice, 20);
+            return (cups.BeanCup, cups.m_ListCup[cups.BeanCup].X, [.. cups.m_ListCup.Select(cup => cup.X)]);
+        }
+
+        var (first, second) = (Shuffle(), Shuffle());
+        Assert.Equal(first.Bean, second.Bean);
+        Assert.Equal(first.BeanX, second.BeanX);
+        Assert.Equal(first.Xs, second.Xs);
+    }
+
     /// <summary>A whole cup game: the bean is shown, the cups shuffle, the child picks, and the parrot pecks the bean's cup.</summary>
     static void PlayCups(Play play, bool won)
     {

@@ -59,7 +59,7 @@ public sealed class GP_Parrot_CupControll : Component
     public void StartConvertCup()
     {
         m_IsChoose = false;
-        m_countConvert = Random.Shared.Next(1, 2);
+        m_countConvert = Rand.Range(1, 2);
         m_ValueConvert = 0;
         SwapCount = 0;
         AddBeen();
@@ -74,7 +74,7 @@ public sealed class GP_Parrot_CupControll : Component
 
     void AddBeen()
     {
-        var cup = m_ListCup[Random.Shared.Next(0, 3)];
+        var cup = m_ListCup[Rand.Range(0, 3)];
         m_transCupBeen = cup;
         m_TransBeen.SetParent(cup, keepWorldPose: false);
         m_TransBeen.LocalPosition = m_PosBeen;
@@ -134,7 +134,7 @@ public sealed class GP_Parrot_CupControll : Component
     void SwapPair(Action then)
     {
         m_ListIndexRd = GetListRandom(3, 2);
-        if (Random.Shared.Next(0, 2) == 0)
+        if (Rand.Range(0, 2) == 0)
             m_TypeConvert = false;
         AudioManager.Instance.PlayNewSoundV1("Slide", 1, false);
         ConvertCup(m_ListCup[m_ListIndexRd[0]], m_ListCup[m_ListIndexRd[1]], m_Speed, m_Value, then, m_TypeConvert);
@@ -176,7 +176,7 @@ public sealed class GP_Parrot_CupControll : Component
         var list = new List<int>();
         while (list.Count < Math.Min(count, wanted))
         {
-            var value = Random.Shared.Next(0, count);
+            var value = Rand.Range(0, count);
             if (!list.Contains(value))
                 list.Add(value);
         }
@@ -188,7 +188,7 @@ public sealed class GP_Parrot_CupControll : Component
     {
         for (var i = 0; i < m_ListCup.Count; i++)
         {
-            yield return Wait.Seconds(0.1f + Random.Shared.NextSingle() * 0.1f);
+            yield return Wait.Seconds(Rand.Range(0.1f, 0.2f));
             if (!m_IsChoose)
                 StartAnimCup(i);
         }
