@@ -39,6 +39,14 @@ public abstract class RoomVisitor : Component
         SetOff();
     }
 
+    /// <summary>He leaps in an arc <paramref name="height"/> high to <paramref name="position"/>, and lands upright.</summary>
+    protected Tween LeapDown(Vector3 position, float height, float seconds, Action? landed) =>
+        movement.Node.JumpTo(position with { Z = movement.Node.Position.Z }, height, seconds).Then(() =>
+        {
+            movement.Node.LocalEulerAngles = Vector3.Zero;
+            landed?.Invoke();
+        });
+
     /// <summary>What he does as each walk begins, after it has.</summary>
     protected virtual void SetOff()
     {

@@ -38,11 +38,7 @@ public sealed class Bot_Horse : HorseVisitor
     {
         activityBot.isReady = false;
         isFallDown = true;
-        movement.Node.JumpTo(fallPosition with { Z = movement.Node.Position.Z }, power, FallSeconds).Then(() =>
-        {
-            movement.Node.LocalEulerAngles = Vector3.Zero;
-            callback?.Invoke();
-        });
+        LeapDown(fallPosition, power, FallSeconds, callback);
     }
 
     public void GoHome() => Move(cachePosition, () => controller.EnableBot = true);

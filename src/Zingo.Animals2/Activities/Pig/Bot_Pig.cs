@@ -42,11 +42,7 @@ public sealed class Bot_Pig : RoomVisitor
     {
         activityBot.isReady = false;
         isFallDown = true;
-        movement.Node.JumpTo(position with { Z = movement.Node.Position.Z }, height, seconds).Linear().Then(() =>
-        {
-            movement.Node.LocalEulerAngles = Vector3.Zero;
-            callback?.Invoke();
-        });
+        LeapDown(position, height, seconds, callback).Linear();
     }
 
     /// <summary>Back to where he came in, after which the next rider may come.</summary>
