@@ -129,8 +129,8 @@ static class TourCommand
     }
 
     /// <summary>
-    /// Walks the legs one by one, prints the resident size before each, its peak within it and the size it leaves, and
-    /// returns the highest peak.
+    /// Walks the legs one by one, prints the resident size before each, its peak within it, the size it leaves, the managed
+    /// heap left once collected and how many methods have been compiled so far, and returns the highest peak.
     /// </summary>
     static double WalkMeasuringEach(Play play, List<TourLeg> legs)
     {
@@ -143,7 +143,10 @@ static class TourCommand
             play.Walk([leg]);
             using var process = Process.GetCurrentProcess();
             highest = Math.Max(highest, process.PeakWorkingSet64 / Megabyte);
-            Console.WriteLine($"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{process.WorkingSet64 / Megabyte:0.0}");
+            var end = process.WorkingSet64 / Megabyte;
+            var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+            Console.WriteLine(
+                $"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}");
         }
         return highest;
     }
