@@ -1,8 +1,9 @@
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The catching hand of the insect and bird rounds: a tap anywhere sends it there at speed, a drag carries it, and once it
-/// rests on a creature it flicks it away with a swat, during which it ignores taps.
+/// The catching glove of the insect and bird rounds: a tap anywhere sends it there at speed, a drag carries it, and once it
+/// rests on a creature it snaps shut on it and springs open again, during which it ignores taps. It is a red mitten, not
+/// the pointing hand of the hints, so that the child always knows which one is theirs.
 /// </summary>
 public sealed class HandInsectCtr : Component
 {
@@ -13,6 +14,7 @@ public sealed class HandInsectCtr : Component
 
     public ClickEvent? m_ClickEvent;
     public Node? m_Picture;
+    public Node? m_Open, m_Shut;
     public float m_Speed = 4700;
 
     bool m_IsInit, m_IsMove;
@@ -33,16 +35,27 @@ public sealed class HandInsectCtr : Component
         PlayAnimHand();
     }
 
-    /// <summary>The swat: the hand dips and springs back.</summary>
+    /// <summary>The catch: the glove snaps shut with a squash and a twist, then springs open again.</summary>
     public void PlayAnimHand()
     {
         if (m_Picture is null)
             return;
         m_Picture.KillTweens();
         m_Picture.LocalScale = Vector3.One;
+        ShowShut(true);
         Tween.Sequence(m_Picture.ScaleTo(new Vector3(0.8f, 0.7f, 1), 0.15f), m_Picture.TurnLocalTo(-25, 0.15f),
             m_Picture.ScaleTo(Vector3.One, 0.2f).Eased(Ease.OutBack), m_Picture.TurnLocalTo(0, 0.1f));
-        ManagerTakecare.Instan?.WaitCallAction(CatchSeconds, () => p_IsActive = false);
+        ManagerTakecare.Instan?.WaitCallAction(CatchSeconds, () =>
+        {
+            p_IsActive = false;
+            ShowShut(false);
+        });
+    }
+
+    void ShowShut(bool shut)
+    {
+        m_Open?.IsActive = !shut;
+        m_Shut?.IsActive = shut;
     }
 
     public void Drag(Vector3 position)
@@ -57,7 +70,11 @@ public sealed class HandInsectCtr : Component
         Node.IsActive = false;
     }
 
-    public void StopAnimHand() => p_IsActive = false;
+    public void StopAnimHand()
+    {
+        p_IsActive = false;
+        ShowShut(false);
+    }
 
     protected override void OnCreated() => m_Instance.ClaimIfFree(this);
 

@@ -18,7 +18,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     /// How far round a drop or a mark the spray's particles reach it, and how much each frame of spray on it takes away: about
     /// half a second of spray clears one.
     /// </summary>
-    const float MarkReach = 70, SprayPerFrame = 0.02f;
+    const float MarkReach = 70, SprayPerFrame = 0.02f, GloveHeight = 190;
     const int ItemOrder = 60, CreatureOrder = 50, SkyOrder = 5, OverlayOrder = 15, BalloonOrder = 80;
 
     static readonly string[] InsectPictures =
@@ -126,9 +126,11 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         var click = umbrella.Attach<ClickEvent>();
         umbrella.With(new ItemTakecareCtr { m_IsUmbrella = true, m_IsRotateActive = false, m_ClickEvent = click }).With<UmbrellaCtr>();
         var hand = stage.Add(HandInsectCtr.NodeName).At(ItemX, ItemY).Circle(60).AsTrigger().Body(BodyKind.Kinematic).Inactive();
-        var picture = hand.Add("Picture").Sprite("kit/guide/hand", height: 200).Order(ItemOrder + 3);
+        var picture = hand.Add("Picture");
+        var open = picture.Add("Open").Sprite("takecare/catch-glove", height: GloveHeight).Order(ItemOrder + 3);
+        var shut = picture.Add("Shut").Sprite("takecare/catch-glove-closed", height: GloveHeight).Order(ItemOrder + 3).Inactive();
         var handClick = hand.Attach<ClickEvent>();
-        hand.With(new HandInsectCtr { m_ClickEvent = handClick, m_Picture = picture });
+        hand.With(new HandInsectCtr { m_ClickEvent = handClick, m_Picture = picture, m_Open = open, m_Shut = shut });
         var atomizer = Sprayer(stage, AtomizerName, "takecare/atomizer", 300, Color.Hex("#e6dcff"), isAtomizer: true);
         manager.p_ListTakecareof = [spray, umbrella, hand, hand, atomizer];
     }
