@@ -31,14 +31,30 @@ public static class Pitch
     }
 
     /// <summary>How loud one frequency, in turns a sample, is in a stretch softened at its ends.</summary>
+    /// <remarks>
+    /// The frequency's and the softening's angles each step on by one turn a sample, which a rotation does in a few products
+    /// where sines and cosines cost a hundred times as much; both are set again from their exact angles every so many
+    /// samples, so that rounding cannot build up: the loudness is that of the sines and cosines to a billionth.
+    /// </remarks>
     public static double Loudness(ReadOnlySpan<float> samples, double turns)
     {
-        var (cosine, sine) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
+        const int ExactEvery = 256;
+        var count = samples.Length;
+        var (stepSine, stepCosine) = Math.SinCos(Math.Tau * turns);
+        var (softStepSine, softStepCosine) = Math.SinCos(Math.Tau / count);
+        double cosine = 0, sine = 0, c = 1, s = 0, softCosine = 1, softSine = 0;
+        for (var i = 0; i < count; i++)
         {
-            var weight = samples[i] * (0.5 - 0.5 * Math.Cos(Math.Tau * i / samples.Length));
-            cosine += weight * Math.Cos(Math.Tau * turns * i);
-            sine += weight * Math.Sin(Math.Tau * turns * i);
+            if (i % ExactEvery == 0)
+            {
+                (s, c) = Math.SinCos(Math.Tau * turns * i);
+                (softSine, softCosine) = Math.SinCos(Math.Tau * i / count);
+            }
+            var weight = samples[i] * (0.5 - 0.5 * softCosine);
+            cosine += weight * c;
+            sine += weight * s;
+            (c, s) = (c * stepCosine - s * stepSine, s * stepCosine + c * stepSine);
+            (softCosine, softSine) = (softCosine * softStepCosine - softSine * softStepSine, softSine * softStepCosine + softCosine * softStepSine);
         }
         return cosine * cosine + sine * sine;
     }
