@@ -239,6 +239,21 @@ public class MouseTests
         play.Tap("Return").UntilScene(Scene);
     }
 
+    [Fact]
+    public void The_right_cave_gate_stands_where_its_own_screen_puts_it_whichever_screen_came_before()
+    {
+        float GateX(ScreenRatio ratio)
+        {
+            using var play = Play.Start(new PlayOptions { Scene = Scene, Ratio = ratio }).UntilReady();
+            Assert.Equal(play.Find("Wall/MouseHole Right").Position.X, play.Find("Gate Right").Position.X, 1);
+            return play.Find("Gate Right").Position.X;
+        }
+
+        float[] first = [GateX(ScreenRatio.Tablet), GateX(ScreenRatio.Wide), GateX(ScreenRatio.Phone)];
+        Assert.Equal(3, first.Distinct().Count());
+        Assert.Equal(first[0], GateX(ScreenRatio.Tablet), 1);
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Phone)]

@@ -17,7 +17,7 @@ sealed class MouseScene() : HouseActivityScene(ANIMAL.MOUSE)
     static Vector2 DumbbellPlace => OnFloor(new(Screen.Pick(380, 330, 400), -480));
     static Vector2 RadioPlace => OnFloor(new(Screen.Pick(770, 800, 880), Screen.Pick(-330, -235, -235)));
     static Vector2 JarPlace => OnFloor(new(-320, -470));
-    static readonly Vector2 RightHole = new(Screen.Pick(530, 560, 640), FloorLine + 6);
+    static Vector2 RightHole => new(Screen.Pick(530, 560, 640), FloorLine + 6);
 
     static float K => MouseRigs.Height * TallScale / MouseRigs.DrawingHeight;
 
