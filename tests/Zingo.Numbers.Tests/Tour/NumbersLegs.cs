@@ -55,7 +55,11 @@ sealed class NumberTracingLeg : NewNumbersLeg
     public override void Walk(Play play)
     {
         ToMenu(play).Tap(MenuScene.TracingName).UntilScene(GlobalDefine.NUMBERS_MENU_TRACING, 5).UntilReady();
-        play.Tap("Number 3").Wait(1.5f).Tap("Number 3").Tap("Number 3").UntilScene(GlobalDefine.NUMBERS_SCENE_TRACING, 5).UntilReady();
+        // The menu comes back at the number last traced, where fewer taps open it: a later walk in the same play stops there.
+        play.Tap("Number 3").Wait(1.5f);
+        for (var taps = 0; taps < 2 && play.Scene != GlobalDefine.NUMBERS_SCENE_TRACING; taps++)
+            play.Tap("Number 3");
+        play.UntilScene(GlobalDefine.NUMBERS_SCENE_TRACING, 5).UntilReady();
         play.LeaveForIsland();
     }
 }
