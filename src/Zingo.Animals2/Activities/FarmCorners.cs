@@ -39,6 +39,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     public Color SunRays { get; init; } = Color.White;
 
     /// <summary>The corner that the animal lives in; the cow keeps the farm as it is.</summary>
+    /// <remarks>Each corner is made afresh for the screen it is shown on, as some of its pieces keep a distance from the edges.</remarks>
     public static FarmCorner? Of(ANIMAL animal) => animal switch
     {
         ANIMAL.PIG => Pigsty,
@@ -58,7 +59,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// The pig's sty: a plank fence, a trampled earth yard with puddles of mud, an autumn tree, and the pigs' red-roofed shed
     /// where the other corners have their barn; no mill turns over a sty.
     /// </summary>
-    public static readonly FarmCorner Pigsty = new("Pigsty", "farm/fence-sty", Color.Hex("#a2cf5e"), Color.Hex("#d8c08a"))
+    public static FarmCorner Pigsty => new("Pigsty", "farm/fence-sty", Color.Hex("#a2cf5e"), Color.Hex("#d8c08a"))
     {
         Without = ["barn", "windmill"],
         Sun = (-120, -170, 0.95f),
@@ -75,7 +76,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// The hen's run in the morning: a wire fence on posts, a sandy yard strewn with straw, sunflowers along the wire, a tree
     /// in blossom, and no barn or mill, the hen's own house standing in the run.
     /// </summary>
-    public static readonly FarmCorner HenRun = new("HenRun", "farm/fence-wire", Color.Hex("#9ed968"), Color.Hex("#f0dc98"))
+    public static FarmCorner HenRun => new("HenRun", "farm/fence-wire", Color.Hex("#9ed968"), Color.Hex("#f0dc98"))
     {
         Without = ["barn", "windmill"],
         Sun = (-260, -260, 0.8f),
@@ -94,7 +95,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// The horse's paddock by its stable: a rail fence of dark wood, a deep green field, a striped jump and the wind pump
     /// that fills the horses' trough.
     /// </summary>
-    public static readonly FarmCorner Paddock = new("Paddock", "farm/fence-rail", Color.Hex("#7fcf58"), Color.Hex("#93db6a"))
+    public static FarmCorner Paddock => new("Paddock", "farm/fence-rail", Color.Hex("#7fcf58"), Color.Hex("#93db6a"))
     {
         Windmill = FarmRigs.WindPump,
         WindmillX = -60,
@@ -107,7 +108,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// The sheep's meadow: a dry stone wall, the lawn bright with flowers, an oak, a tree in blossom, the sheep's stone fold
     /// and a stone tower mill.
     /// </summary>
-    public static readonly FarmCorner Meadow = new("Meadow", "farm/wall-stone", Color.Hex("#94dc66"), Color.Hex("#b2ea7c"))
+    public static FarmCorner Meadow => new("Meadow", "farm/wall-stone", Color.Hex("#94dc66"), Color.Hex("#b2ea7c"))
     {
         Barn = FarmRigs.SheepFold,
         Windmill = FarmRigs.StoneWindmill,
@@ -135,7 +136,7 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
     /// The rabbit's vegetable garden: a woven willow fence, beds of cabbages, lettuces and carrots, a scarecrow, a green
     /// garden shed for the barn and no mill, and an autumn tree.
     /// </summary>
-    public static readonly FarmCorner VegetableGarden = new("VegetableGarden", "farm/fence-wattle", Color.Hex("#98d862"), Color.Hex("#a8de70"))
+    public static FarmCorner VegetableGarden => new("VegetableGarden", "farm/fence-wattle", Color.Hex("#98d862"), Color.Hex("#a8de70"))
     {
         Without = ["windmill"],
         Barn = FarmRigs.GardenShed,

@@ -41,6 +41,22 @@ public class FarmCornersTests
         return look!;
     }
 
+    [Theory]
+    [InlineData(ANIMAL.HORSE, "Jump")]
+    [InlineData(ANIMAL.RABBIT, "Scarecrow")]
+    public void A_corner_piece_kept_near_the_edge_moves_with_the_screen_whichever_screen_came_before(ANIMAL animal, string piece)
+    {
+        float X(ScreenRatio ratio)
+        {
+            using var play = Play.Start(GlobalDefine.ActivityOf(animal), ratio: ratio).UntilReady();
+            return play.Find(piece).LocalPosition.X;
+        }
+
+        var tablet = X(ScreenRatio.Tablet);
+        Assert.NotEqual(tablet, X(ScreenRatio.Phone), 1);
+        Assert.Equal(tablet, X(ScreenRatio.Tablet), 1);
+    }
+
     [Fact]
     public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_sun_and_mill()
     {
