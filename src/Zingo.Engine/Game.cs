@@ -72,18 +72,26 @@ public sealed class Game : IDisposable
         MakeCurrent();
         var nodes = World.AllNodes();
         var lent = new Dictionary<string, int>();
+        var kinds = new Dictionary<string, int>();
         foreach (var node in nodes)
         {
             foreach (var component in node.Components)
             {
+                var kind = component.GetType().Name;
+                kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
                 if (component is Pool pool)
                     lent[node.Name] = lent.GetValueOrDefault(node.Name) + pool.Lent;
             }
         }
+        var kept = World.Persistent.Descendants();
         return new(nodes.Count, nodes.Sum(static node => node.Components.Count), Routines.Count, Service<TweenRunner>().Count,
             Service<SoundSystem>().Count, Slots.Count, Pictures.Count)
         {
+            KeptNodes = kept.Count,
+            KeptComponents = kept.Sum(static node => node.Components.Count),
             Lent = [.. lent.OrderBy(static pool => pool.Key, StringComparer.Ordinal).Select(static pool => (pool.Key, pool.Value))],
+            Kinds = [.. kinds.OrderByDescending(static kind => kind.Value).ThenBy(static kind => kind.Key, StringComparer.Ordinal)
+                .Select(static kind => (kind.Key, kind.Value))],
         };
     }
 

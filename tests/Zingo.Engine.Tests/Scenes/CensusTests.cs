@@ -23,4 +23,26 @@ public class CensusTests
         var after = game.Game.Census();
         Assert.Equal((before.Nodes + 1, before.Routines), (after.Nodes, after.Routines));
     }
+
+    sealed class Lamp : Component;
+
+    sealed class Bell : Component;
+
+    [Fact]
+    public void The_census_counts_the_components_by_kind_and_those_that_outlive_scenes_apart()
+    {
+        using var game = new TestGame();
+        var before = game.Game.Census();
+
+        var room = game.Stage.Add("Room");
+        room.Attach<Lamp>();
+        room.Add("Corner").Attach<Lamp>();
+        room.Attach<Bell>();
+        World.Persistent.Add("Keeper").Attach<Lamp>();
+        var during = game.Game.Census();
+
+        Assert.Equal([("Lamp", 3), ("Bell", 1)], during.Kinds.Where(kind => kind.Type is "Lamp" or "Bell"));
+        Assert.Equal((before.KeptNodes + 1, before.KeptComponents + 1), (during.KeptNodes, during.KeptComponents));
+        Assert.Equal(during.Components, during.Kinds.Sum(kind => kind.Count));
+    }
 }
