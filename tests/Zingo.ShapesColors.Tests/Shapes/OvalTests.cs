@@ -27,4 +27,19 @@ public sealed class OvalTests
         play.UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-OvalFinal-4", 20);
         play.UntilScene("PombyShape_Menu", 20);
     }
+
+    /// <summary>At these seeds the eggs' random flights pass over the next egg just as it is tapped.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void One_tap_at_an_egg_s_middle_throws_it_though_the_egg_thrown_before_flies_over_it_and_the_edges_take_every_egg(int seed)
+    {
+        using var play = Play.Start("PombyShape_PapayaMinigame", seed).UntilReady();
+        var game = play.Find("Game").Require<MinigameOvalController>();
+
+        play.ThrowEggs().UntilSound("Shape-Oval", 2);
+        Assert.Equal(0, game.numEggOnScreen);
+        play.Until(() => game.eggs.TrueForAll(egg => !egg.Node.IsActive), 3);
+    }
 }

@@ -144,22 +144,15 @@ static class ShapePlay
         return play;
     }
 
-    /// <summary>
-    /// Taps every egg left on the heap, top layer first, and an egg still there a second later again, as a child would: after
-    /// some of the game's random draws (at seeds 2, 5 and 8 from the oval's scene, or after other legs in one long tour) a
-    /// tap at an egg's middle throws nothing once.
-    /// </summary>
+    /// <summary>Taps every egg left on the heap once at its middle, top layer first, each as soon as the one before has flown.</summary>
     public static Play ThrowEggs(this Play play)
     {
-        const int MostTaps = 4;
         var game = play.Find("Game").Require<MinigameOvalController>();
         foreach (var egg in game.eggs.Where(egg => egg.Dragable).ToList())
         {
-            for (var taps = 1; !play.Tap(egg.Node.Position.XY).TryUntil(() => !egg.Dragable, 1); taps++)
-            {
-                if (taps == MostTaps)
-                    throw play.Failure($"an egg at {egg.Node.Position.XY} was tapped {MostTaps} times and never thrown");
-            }
+            var at = egg.Node.Position.XY;
+            if (!play.Tap(at).TryUntil(() => !egg.Dragable, 1))
+                throw play.Failure($"a tap at the middle of the egg at {at} threw nothing");
         }
         return play;
     }

@@ -2,7 +2,7 @@ namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
 /// An egg of the oval's heap: flicked, it flies off the way the finger went; tapped, it flies off any way; once thrown it
-/// counts once and cannot be taken again, and the edge of the world takes it away.
+/// counts once, cannot be taken again nor stand in the way of a touch, and the edge of the world takes it away.
 /// </summary>
 sealed class ItemOval : Component, IDragHandler, ITapHandler
 {
@@ -84,9 +84,14 @@ sealed class ItemOval : Component, IDragHandler, ITapHandler
         return dir;
     }
 
+    /// <summary>
+    /// Sets it flying. A flying egg is out of the finger's reach, so that a tap on the egg that it passes over throws that one,
+    /// while the edges of the world still meet it.
+    /// </summary>
     public void ThrowEgg()
     {
         (enableUpdate, dragable) = (true, false);
+        Node.Layer = Colliders.IgnoredLayer;
         animShake?.StopShake();
         Controller?.RemoveEgg();
         AudioManager.Play(ThrowSound);
