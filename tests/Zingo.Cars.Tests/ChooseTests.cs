@@ -1,4 +1,6 @@
+using Zingo.Mechanics.Films;
 using Zingo.Testing;
+using CAR_TYPE = Zingo.Cars.ENumCollection.CAR_TYPE;
 
 namespace Zingo.Cars.Tests;
 
@@ -125,5 +127,84 @@ public class ChooseTests
 
         play.Tap(Buttons(play).First(button => button.p_carType != CAR_TYPE.TANK).p_car).UntilSound("fall").Wait(20);
         Assert.False(play.Heard(plea), "the driver still asks after a vehicle was touched");
+    }
+
+    static Rect Area(Rect box) => new(box.Min, box.Max);
+
+    static float Shared(Rect a, Rect b) => a.Intersection(b) is { IsEmpty: false } both ? both.Size.X * both.Size.Y : 0;
+
+    /// <summary>
+    /// Each begin film plays in a place of its own; its lead stands large and its friend nearly as large, both whole on
+    /// the screen, and the lead, the friend and the thought bubble stay below the storyteller's words.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Each_begin_film_plays_in_its_own_place_its_lead_and_friend_large_whole_and_below_the_words(ScreenRatio ratio)
+    {
+        foreach (var car in GlobalDefine.Cars)
+        {
+            using var play = PuzzleTests.Puzzle(car, ratio);
+            play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady();
+            Assert.True(play.Has($"Storyboard/Place_{car}"), $"{car}: no place of its own");
+            var film = play.Find("Storyboard").Require<RigView>();
+            var view = play.Find("Main Camera").Require<Camera>().View;
+            var lead = Vehicles.Of(car).Drivers[0].ToString().ToLowerInvariant();
+            foreach (var (moment, wait) in new[] { (3f, 3f), (16.5f, 13.5f) })
+            {
+                play.Wait(wait);
+                var pill = play.Get<StoryCaption>().caption.Find("Rim")!.Require<Visual>().Bounds;
+                (string Name, float Least)[] figures = [(lead, 0.4f), ("friend", 0.36f)];
+                foreach (var (name, least) in figures)
+                {
+                    var box = film.Bone(name).Bounds;
+                    Assert.True(box.Size.Y >= Screen.Height * least, $"{car} {ratio} {moment}s: the {name} stands {box.Size.Y} high of {Screen.Height}");
+                    Assert.True(view.Grown(30).Contains(box.Min) && view.Grown(30).Contains(box.Max), $"{car} {ratio}: the {name} {box} runs off the screen {view}");
+                    Assert.True(box.Max.Y < pill.Min.Y, $"{car} {ratio} {moment}s: the {name} {box} reaches the words {pill}");
+                }
+                var thought = film.Bone("thought").Bounds;
+                Assert.True(thought.IsEmpty || thought.Max.Y < pill.Min.Y, $"{car} {ratio} {moment}s: the bubble {thought} reaches the words {pill}");
+            }
+            play.Shot($"/tmp/cars-redraw/film-{car}-{ratio}.png", 480);
+        }
+    }
+
+    /// <summary>
+    /// At the choice the driver stands large and the three vehicles a good part of the screen's height each, all whole on
+    /// it, apart from each other and clear of the corner buttons; the tablet lays them in two rows to make them larger.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 0.4f, 0.26f)]
+    [InlineData(ScreenRatio.Wide, 0.38f, 0.25f)]
+    [InlineData(ScreenRatio.Phone, 0.4f, 0.29f)]
+    public void At_the_choice_the_driver_and_the_three_vehicles_stand_large_whole_and_apart(ScreenRatio ratio, float driverShare, float vehicleShare)
+    {
+        foreach (var car in new[] { CAR_TYPE.SCHOOL_BUS, CAR_TYPE.CRANE, CAR_TYPE.GARBAGE_TRUCK, CAR_TYPE.POLICE_CAR })
+        {
+            var driver = Vehicles.Of(car).Drivers[0];
+            using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () => GameManager.SetWatched_STB(CarStories.NameOf(car, driver, begin: true)));
+            play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
+            play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+                .Until(() => play.Has(ChooseScene.PanelName), 3).Wait(1.5f);
+            Assert.True(play.Has($"{ChooseScene.PanelName}/Place_{car}"));
+            var camera = play.Find("Main Camera").Require<Camera>();
+            var view = camera.View;
+            var figure = play.Find("Panel/Driver").Require<RigView>().Bounds;
+            Assert.True(figure.Size.Y >= Screen.Height * driverShare, $"{car} {ratio}: the driver stands {figure.Size.Y} high of {Screen.Height}");
+            var boxes = Buttons(play).Select(button => button.p_car.Require<RigView>().Bounds).ToList();
+            foreach (var box in boxes.Append(figure))
+                Assert.True(view.Grown(20).Contains(box.Min) && view.Grown(20).Contains(box.Max), $"{car} {ratio}: {box} runs off the screen {view}");
+            foreach (var (i, box) in boxes.Index())
+            {
+                Assert.True(box.Size.Y >= Screen.Height * vehicleShare, $"{car} {ratio}: vehicle {i + 1} stands {box.Size.Y} high of {Screen.Height}");
+                foreach (var other in boxes.Skip(i + 1).Append(figure))
+                    Assert.True(Shared(box, other) < 0.06f * box.Size.X * box.Size.Y, $"{car} {ratio}: vehicle {i + 1} {box} lies over {other}");
+                var onScreen = Rect.Around(camera.WorldToScreen(box.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(camera.WorldToScreen(box.Max.WithZ(0)), Vector2.Zero));
+                foreach (var name in new[] { KitButtons.HomeButtonName, CarsButtons.BackButtonName })
+                    Assert.False(play.Find(name).Require<UiRect>().Bounds.Overlaps(onScreen), $"{car} {ratio}: vehicle {i + 1} lies under {name}");
+            }
+            play.Shot($"/tmp/cars-redraw/choice-{car}-{ratio}.png", 480);
+        }
     }
 }

@@ -31,7 +31,7 @@ public class TvFilmTests
         var (ownBox, shownBox) = (own.Bone(lead).Bounds.Moved(-pack.Find("Main Camera").XY), shown.Bone(lead).Bounds.Moved(-tv.Find("Main Camera").XY));
         Assert.True(Math.Abs(ownBox.Height - shownBox.Height) < ownBox.Height * 0.03f, $"the driver stands {shownBox.Height} high on the TV, {ownBox.Height} in the pack");
         Assert.True(Math.Abs(ownBox.Bottom - shownBox.Bottom) < ownBox.Height * 0.03f, $"the driver's feet are at {shownBox.Bottom} on the TV, {ownBox.Bottom} in the pack");
-        Assert.Equal(Road(pack, "Storyboard"), Road(tv, "Part_1"));
+        Assert.Equal(Ground(pack, "Storyboard", car), Ground(tv, "Part_1", car));
     }
 
     [Theory]
@@ -63,7 +63,8 @@ public class TvFilmTests
         tv.Shot($"/tmp/cars/tv-caption-{ratio}-{film}.png");
     }
 
-    static float Road(Play play, string film) => play.Find($"{film}/Town/Near/Road").Y - play.Find("Main Camera").Y;
+    /// <summary>Where the near edge of the film's place lies, from the middle of the screen.</summary>
+    static float Ground(Play play, string film, CAR_TYPE car) => play.Find($"{film}/Place_{car}/Near/Kerb").Y - play.Find("Main Camera").Y;
 
     static RigView FilmOf(Play play, string story) =>
         play.All<RigView>().Single(view => view.Rig?.Name == Mechanics.Films.Story.FilmNameOf(story));

@@ -7,7 +7,6 @@ namespace Zingo.Cars;
 public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseSceneOf(car)!), IOpensTheCurtain
 {
     public const string PanelName = "Panel", HintName = "Hint";
-    const float VehicleHeight = 250, DriverHeight = 380;
 
     /// <summary>
     /// A driver who waits asks again which car can help, <see cref="PleaEvery"/> seconds after the question and after each
@@ -18,11 +17,19 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
 
     public static string PleaOf(CHARACTER_ENUM driver) => $"{Vehicles.DriverWord(driver)}-Which-Car";
 
-    static float PadY => TownSetting.LoweredRoadY + 30;
+    /// <summary>
+    /// Where the three vehicles stand, on pads on the place's open ground, and how tall: in a row on the wide screens;
+    /// on the tablet's taller screen two behind and one in front, so that each stands larger.
+    /// </summary>
+    static (Vector2 At, float Height)[] Pads => Screen.Pick<(Vector2, float)[]>(
+        [(new(-170, -190), 420), (new(640, -190), 420), (new(270, -660), 450)],
+        [(new(-290, -440), 310), (new(225, -440), 310), (new(740, -440), 310)],
+        [(new(-340, -440), 360), (new(275, -440), 360), (new(890, -440), 360)]);
 
-    static float[] PadX => Screen.Pick<float[]>([-380, 150, 680], [-300, 260, 800], [-300, 300, 900]);
+    /// <summary>The driver stands large at the left, in front of the vehicles.</summary>
+    static Vector2 DriverAt => Screen.Pick(new Vector2(-700, -700), new(-790, -500), new(-975, -500));
 
-    static float DriverX => Screen.Pick(-800f, -820f, -950f);
+    static float DriverHeight => Screen.Pick(630f, 460f, 490f);
 
     public CAR_TYPE Car => car;
 
@@ -54,9 +61,9 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         });
 
         var panel = stage.Add(PanelName);
-        panel.Town(roadY: TownSetting.LoweredRoadY);
+        panel.Place(car, CarStories.Zoom);
         var holder = panel.Add("Voice").With(new AudioHolder { p_sounds = Voices(driver) });
-        var figure = panel.Add("Driver").At(DriverX, PadY - 40).Rig(ChooseRigs.Of(driver), CharacterChooseCar.NamesOf(driver).First(name => name.EndsWith("Idle", StringComparison.Ordinal)), height: DriverHeight, order: 5);
+        var figure = panel.Add("Driver").At(DriverAt).Rig(ChooseRigs.Of(driver), CharacterChooseCar.NamesOf(driver).First(name => name.EndsWith("Idle", StringComparison.Ordinal)), height: DriverHeight, order: 5);
         var plea = figure.Add("Plea").Sound(PleaOf(driver));
         var character = figure.Attach(new CharacterChooseCar
         {
@@ -70,13 +77,14 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         var offered = Offered();
         foreach (var (i, other) in offered.Index())
         {
-            var button = panel.Add($"Button_{i + 1}").At(PadX[i], PadY);
-            var pad = button.Add("Pad").Sprite("choose/pad").Order(2);
-            var vehicle = button.Add(Vehicles.Of(other).Name).At(0, 10).Rig(CarRigs.Of(other), "Idle", height: VehicleHeight, order: 6);
-            var sparkle = vehicle.Stardust(VehicleHeight * 2.1f, VehicleHeight * 1.3f, order: 8);
-            sparkle.LocalPosition = new(0, VehicleHeight / 2, 0);
+            var (at, height) = Pads[i];
+            var button = panel.Add($"Button_{i + 1}").At(at);
+            var pad = button.Add("Pad").Scaled(height / 290).Sprite("choose/pad").Order(2);
+            var vehicle = button.Add(Vehicles.Of(other).Name).At(0, 10).Rig(CarRigs.Of(other), "Idle", height: height, order: 6);
+            var sparkle = vehicle.Stardust(height * 2.1f, height * 1.3f, order: 8);
+            sparkle.LocalPosition = new(0, height / 2, 0);
             vehicle.Attach(new CarTruck { p_carType = other, p_skeAnim = vehicle.Require<RigView>(), p_effects = [sparkle] });
-            button.Box(420, 340, y: 150);
+            button.Box(height * 1.6f, height * 1.05f, y: height * 0.48f);
             var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = pad.Require<SpriteView>() });
             choice.p_buttons.Add(chooser);
         }

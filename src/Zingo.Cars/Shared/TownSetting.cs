@@ -13,13 +13,25 @@ public static class TownSetting
 
     const float RoadHeight = 300;
 
-    /// <summary>The road of a scene that is no film: lower on the tablet's taller screen, so that the town fills it.</summary>
-    public static float LoweredRoadY => Screen.Pick(RoadY - 120, RoadY, RoadY);
-
     /// <summary>How much larger the town stands on the tablet's taller screen, so that it fills the sky.</summary>
     static float Tall => Screen.Pick(1.3f, 1f, 1f);
 
     const float PavementHeight = 70;
+
+    /// <summary>
+    /// The town's far layer down to <paramref name="foot"/>: the sky with its sun and drifting clouds, the far hills and
+    /// the town's towers, drawn <paramref name="tall"/> times larger.
+    /// </summary>
+    public static void PaintFar(Node far, float foot, float tall)
+    {
+        var (half, top) = (Screen.Width / 2f, Screen.Height / 2f);
+        far.Band("Sky", top + 20, foot - 40, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#e6f8ff"));
+        far.Sun(half - 330, top - 200, 0.75f);
+        foreach (var (x, y, name, scale, speed) in new[] { (-half + 520, top - 170, "cloud", 0.75f, 9f), (80f, top - 120, "cloud-small", 0.7f, 6f), (half - 700, top - 330, "cloud-long", 0.6f, 7f) })
+            far.Prop(name, x, y, scale).Drift(speed);
+        far.Strip("hills-far", foot + 150 * tall, 1.1f * tall);
+        far.Add("Skyline").At(0, foot + 40 * tall).Scaled(tall).Sprite("town/skyline");
+    }
 
     /// <summary>
     /// Adds the town: sky and far hills, the town's towers, and along a pavement the street of the vehicles' own town, its
@@ -33,12 +45,7 @@ public static class TownSetting
         var foot = roadY + RoadHeight / 2 + PavementHeight - 20;
         var town = stage.Add("Town").With(new Backdrop());
         var far = town.Add("Far");
-        far.Band("Sky", top + 20, foot - 40, Color.Hex("#5cc4f7"), Color.Hex("#9cdcfb"), Color.Hex("#e6f8ff"));
-        far.Sun(half - 330, top - 200, 0.75f);
-        foreach (var (x, y, name, scale, speed) in new[] { (-half + 520, top - 170, "cloud", 0.75f, 9f), (80f, top - 120, "cloud-small", 0.7f, 6f), (half - 700, top - 330, "cloud-long", 0.6f, 7f) })
-            far.Prop(name, x, y, scale).Drift(speed);
-        far.Strip("hills-far", foot + 150 * Tall, 1.1f * Tall);
-        far.Add("Skyline").At(0, foot + 40 * Tall).Scaled(Tall).Sprite("town/skyline");
+        PaintFar(far, foot, Tall);
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var street = town.Add("Street");

@@ -20,16 +20,23 @@ public static class CarStories
     const float DriverHeight = 380, BotHeight = 340, VehicleHeight = 520, PropHeight = 300, LargePropHeight = 380;
 
     /// <summary>
-    /// The begin film's lone lead: large and left of the middle, where the eye goes, with a thought bubble over its head
-    /// and a friend across the street, so that the screen is full from the first second.
+    /// The begin film's lone lead: large and left of the middle, where the eye goes, standing well forward on its place's
+    /// open ground, with a thought bubble beside its head and a friend across the way, so that the screen is full from the
+    /// first second and the storyteller's words above stay clear of them all.
     /// </summary>
-    const float LeadHeight = 450, LeadX = -330, FriendX = 600, FriendHeight = 380, BubbleHeight = 390, WishHeight = 210;
+    const float LeadHeight = 540, LeadX = -440, LeadFeet = Ground - 60, FriendX = 520, FriendHeight = 450, BubbleHeight = 300, WishHeight = 165;
 
-    /// <summary>Where the thought bubble stands, its little puffs trailing down to the lead's head, and its wish in it.</summary>
-    static readonly Vector2 BubbleAt = new(30, Ground + 140 + LeadHeight), WishAt = new(52, Ground + 268 + LeadHeight);
+    /// <summary>How tall the begin film's bot and its prop stand, and the trouble that turns up.</summary>
+    const float BeginBotHeight = 400, BeginPropHeight = 340, TroubleHeight = 400;
+
+    /// <summary>
+    /// Where the thought bubble stands, beside the lead's head and no higher than the top of the lead's place, its little
+    /// puffs trailing down to the head, and its wish in it.
+    /// </summary>
+    static readonly Vector2 BubbleAt = new(LeadX + 400, LeadFeet + LeadHeight - 130), WishAt = new(LeadX + 417, LeadFeet + LeadHeight - 32);
 
     /// <summary>Where the trouble turns up: right of the bubble, clear of the friend.</summary>
-    const float TroubleX = 300;
+    const float TroubleX = 130;
 
     /// <summary>
     /// How much closer a film is drawn on the squarer screen, in the pack's scenes and on the island's TV alike, so that
@@ -140,28 +147,28 @@ public static class CarStories
         return screen;
     }
 
-    /// <summary>The town of the films, its road laid under the figures of a film drawn <see cref="Zoom"/> times closer.</summary>
-    static Node FilmTown(Node stage) => stage.Town(roadY: TownSetting.RoadY * Zoom);
+    /// <summary>The vehicle's own place, laid under the figures of a film drawn <see cref="Zoom"/> times closer.</summary>
+    static Node FilmPlace(Node stage, CAR_TYPE car) => stage.Place(car, Zoom);
 
     /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
     public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
         var leads = Leads(car, driver);
-        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => FilmTown(stage));
+        var story = new Story(NameOf(car, driver, begin: true), Seconds, "Music-Stroll", stage => FilmPlace(stage, car));
         story = Befriended(story, leads);
         story = leads.Count == 1
-            ? story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, Ground + 150, LeadHeight, Wishing)
-            : Leading(story, leads, worried: true);
+            ? story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, LeadFeet, LeadHeight, Wishing)
+            : Leading(story, leads, worried: true, large: true);
         story = Wondering(story, plot.Wish);
         story = plot.Trouble == Trouble.TakenAway
-            ? story.Prop("prop", Thing(plot.Prop, PropHeight), 60, Ground + 130,
+            ? story.Prop("prop", Thing(plot.Prop, BeginPropHeight), 60, LeadFeet + 20,
                     (0.3, Grow(0.5f)), (5.6, Move(Whole, 0, 90, 0.4f, Ease.OutBack)), (6.2, Move(Whole, Wings, 0, 3, Ease.InSine)))
-                .Actor("bot", Cast.Bot, Wings, Ground + 110, BotHeight,
+                .Actor("bot", Cast.Bot, Wings, LeadFeet + 10, BeginBotHeight,
                     (3.8, Go(Run, 1.6f, -Wings + 120)), (5.5, Laugh), (6.2, Go(Run, 3, Wings)))
-            : story.Prop("prop", Thing(plot.Prop, LargePropHeight), TroubleX, Ground + 160,
+            : story.Prop("prop", Thing(plot.Prop, TroubleHeight), TroubleX, LeadFeet + 30,
                     (5, Grow(0.7f)), (6, Pulse(Whole, 0.06f, 0.8f).For(14)));
-        return Told(story.Burst(5.4f, Effect.Smoke, TroubleX, Ground + 200, 0.8f), car, begin: true);
+        return Told(story.Burst(5.4f, Effect.Smoke, TroubleX, LeadFeet + 200, 0.8f), car, begin: true);
     }
 
     /// <summary>
@@ -179,7 +186,7 @@ public static class CarStories
     static Story Befriended(Story story, IReadOnlyList<CHARACTER_ENUM> leads)
     {
         var friend = Enum.GetValues<CHARACTER_ENUM>().First(one => one != CHARACTER_ENUM.NONE && !leads.Contains(one));
-        return story.Actor("friend", Vehicles.DriverRig(friend), FriendX, Ground + 175, FriendHeight,
+        return story.Actor("friend", Vehicles.DriverRig(friend), FriendX, LeadFeet + 20, FriendHeight,
             (0.8, Wave), (2.6, Laugh), (5.6, Surprise), (7.8, Sad.For(2.2f)), (11, Scared.For(1.4f)), (15.6, Think.For(2.4f)));
     }
 
@@ -206,8 +213,8 @@ public static class CarStories
     public static Story End(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
-        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmTown(stage));
-        story = Leading(story, Leads(car, driver), worried: false);
+        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car));
+        story = Leading(story, Leads(car, driver), worried: false, large: false);
         story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, VehicleHeight,
             (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
@@ -228,10 +235,13 @@ public static class CarStories
     /// <summary>
     /// The lead or leads, from the left: happy at first, then worried or cheering as the story goes. A lead alone stands
     /// well left of the vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
+    /// In the begin film, where no vehicle comes, they stand larger and farther forward.
     /// </summary>
-    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried) =>
+    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, bool large) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            (drivers.Count == 1 ? -520 : -230) - 185 * i, Ground + 150 + 10 * i, DriverHeight - 15 * i,
+            large ? -120 - 215 * i : (drivers.Count == 1 ? -520 : -230) - 185 * i,
+            large ? LeadFeet + 14 * i : Ground + 150 + 10 * i,
+            large ? LeadHeight - 70 - 25 * i : DriverHeight - 15 * i,
             worried ? Worried(i) : Cheering(i)));
 
     static Beat[] Worried(int i) =>

@@ -1,0 +1,109 @@
+using CAR_TYPE = Zingo.Cars.ENumCollection.CAR_TYPE;
+
+namespace Zingo.Cars;
+
+/// <summary>
+/// Where each vehicle's story happens and where its driver waits for it: the police station's square, the fire
+/// station's, the hospital's front, a street of tall houses for the crane, the river park for the lunch, the flower
+/// meadow with its bins, the farm lane to school, the camp in the woods, the road works in the fields, the garden site,
+/// the building site and the beach. Each is a layered, lit setting of the kit or of the town, dressed with the pack's
+/// own pieces, its ground wide and open in front for the figures.
+/// </summary>
+public static class VehiclePlaces
+{
+    /// <summary>The height at which the ground of every place begins, for a screen drawn at its usual size.</summary>
+    public const float Horizon = -130;
+
+    /// <summary>
+    /// Lays the vehicle's place on <paramref name="stage"/>, its horizon at <see cref="Horizon"/> times
+    /// <paramref name="zoom"/>, for a film drawn that many times closer.
+    /// </summary>
+    public static Node Place(this Node stage, CAR_TYPE car, float zoom = 1)
+    {
+        var horizon = Horizon * zoom;
+        var place = car switch
+        {
+            CAR_TYPE.POLICE_CAR => stage.Square(horizon, zoom, Daisies,
+                ("town/townhouse", -760, 0.72f), ("kit/scenery/tree", -460, 0.7f), ("town/police-station", 20, 0.98f),
+                ("kit/scenery/tree-blossom", 470, 0.66f), ("town/shop", 760, 0.85f)),
+            CAR_TYPE.FIRE_TRUCK => stage.Square(horizon, zoom, Tulips,
+                ("town/house", -780, 0.85f), ("kit/scenery/tree-apple", -470, 0.66f), ("town/fire-station", 60, 0.9f),
+                ("town/townhouse", 620, 0.7f), ("kit/scenery/tree", 880, 0.64f)),
+            CAR_TYPE.AMBULANCE => stage.Square(horizon, zoom, Daisies,
+                ("kit/scenery/tree-blossom", -760, 0.7f), ("town/house", -480, 0.8f), ("roads/hospital", 110, 0.82f),
+                ("kit/scenery/tree", 720, 0.66f)),
+            CAR_TYPE.CRANE => stage.Square(horizon, zoom, Tulips,
+                ("town/house", -800, 0.8f), ("town/townhouse", -430, 0.95f), ("kit/scenery/tree-tall", -130, 0.6f),
+                ("town/townhouse", 200, 1.05f), ("town/shop", 560, 0.9f), ("kit/scenery/tree-blossom", 840, 0.64f)),
+            CAR_TYPE.FOOD_TRUCK => stage.RiverBank(horizon + 300 * zoom).Dressed(zoom,
+                ("town/bunting", -420, 120, 1.1f), ("town/bunting", 420, 120, 1.1f), ("kit/scenery/air-balloon", 620, 380, 0.6f)),
+            CAR_TYPE.GARBAGE_TRUCK => stage.Meadow(horizon).Dressed(zoom,
+                ("roads/dustbin", -150, -20, 0.8f), ("roads/dustbin", 230, -24, 0.8f), ("kit/scenery/bush-flowers", 40, -10, 0.6f)),
+            CAR_TYPE.SCHOOL_BUS => stage.Farm(horizon).Dressed(zoom,
+                ("roads/school", 820, 120, 0.36f), ("roads/bus-stop", -140, -20, 0.72f)),
+            CAR_TYPE.JEEP => stage.Forest(horizon),
+            CAR_TYPE.STEAMROLLER => stage.Meadow(horizon).Dressed(zoom,
+                ("steamroller/barrier", -160, -20, 0.9f), ("steamroller/cone", -330, -30, 0.9f), ("steamroller/cone", 40, -30, 0.9f),
+                ("steamroller/sign", 200, -16, 0.85f), ("steamroller/lump", -40, -60, 0.8f)),
+            CAR_TYPE.EXCAVATOR => stage.Farm(horizon).Dressed(zoom,
+                ("excavator/heap-base", -120, -30, 0.5f), ("steamroller/cone", -330, -36, 0.9f), ("steamroller/cone", 120, -40, 0.9f)),
+            CAR_TYPE.AGITATOR_TRUCK => stage.Meadow(horizon).Dressed(zoom,
+                ("agitator/house", -60, -16, 0.62f), ("steamroller/barrier", 280, -30, 0.8f), ("steamroller/cone", -330, -36, 0.9f)),
+            _ => stage.Beach(horizon + 120 * zoom),
+        };
+        place.Name = $"Place_{car}";
+        return place;
+    }
+
+    static readonly string[] Daisies = ["bush-flowers", "daisy", "bush", "tulip", "bush-berries", "flower"];
+
+    static readonly string[] Tulips = ["tulip", "bush-berries", "sunflower", "bush", "daisy", "bush-flowers"];
+
+    /// <summary>Stands the pack's pieces on a kit setting's middle layer, above its horizon, drawn over what it had.</summary>
+    static Node Dressed(this Node place, float zoom, params (string Picture, float X, float Y, float Scale)[] pieces)
+    {
+        var middle = place.Find("Middle") ?? throw new ArgumentException("Not a backdrop.", nameof(place));
+        var dress = middle.Add("Dress");
+        foreach (var (picture, x, y, scale) in pieces)
+            dress.Add(picture[(picture.LastIndexOf('/') + 1)..]).At(x * zoom, y * zoom).Scaled(scale * zoom).Sprite(picture);
+        dress.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+        return place;
+    }
+
+    /// <summary>
+    /// A town square: the town's sky and far houses, a row of buildings along the back of a wide paved square whose
+    /// lighter middle is where the figures stand, lamps and planters at its sides and flower beds in the near corners.
+    /// </summary>
+    static Node Square(this Node stage, float foot, float zoom, string[] plants, params (string Picture, float X, float Scale)[] row)
+    {
+        var (half, bottom) = (Screen.Width / 2f, -Screen.Height / 2f);
+        var square = stage.Add("Square").With(new Backdrop());
+        var far = square.Add("Far");
+        TownSetting.PaintFar(far, foot, zoom);
+        far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
+
+        var street = square.Add("Street");
+        street.Add("Pavement").At(0, foot + 16 * zoom).Sprite("town/pavement").Tiled(Props.StripWidth, 70);
+        foreach (var (picture, x, scale) in row)
+            street.Add(picture[(picture.LastIndexOf('/') + 1)..]).At(x * zoom, foot + 30 * zoom).Scaled(scale * zoom).Sprite(picture);
+        foreach (var x in new[] { -1120f, 1120f })
+            street.Add("Lamp").At(x * zoom, foot - 10 * zoom).Scaled(0.95f * zoom).Sprite("town/lamp");
+        foreach (var x in new[] { -260f, 330f })
+            street.Add("Planter").At(x * zoom, foot + 6 * zoom).Scaled(0.55f * zoom).Sprite("town/planter");
+        street.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);
+
+        var near = square.Add("Near");
+        near.Add("Paving").At(0, (foot + bottom) / 2 - 20).Sprite(Sprite.Gradient(Props.StripWidth, foot - bottom + 40, Color.Hex("#f1dcc0"), Color.Hex("#f7e7d1"), Color.Hex("#fbeedd")));
+        near.Add("Stones").At(0, (foot + bottom) / 2 - 20).Sprite("town/pavement").Tiled(Props.StripWidth, foot - bottom + 40).Tint(Color.Hex("#fffaf2"));
+        near.Add("Kerb").At(0, foot - 12 * zoom).Sprite(Sprite.Box(Props.StripWidth, 14 * zoom)).Tint(Color.Hex("#e2c7a6"));
+        near.Add("Middle").At(0, (foot + bottom) / 2 - 40 * zoom).Sprite(Sprite.Disc(100), 1900 * zoom, (foot - bottom) * 0.62f).Tint(Color.Hex("#fff6ea"));
+        for (var (i, x) = (0, -half - 100); x < half + 140; i++, x += 340)
+        {
+            if (Math.Abs(x) < half - 420)
+                continue;
+            near.Prop(plants[i % plants.Length], x, bottom - 20 - i % 2 * 22, (0.95f - i % 3 * 0.08f) * zoom).Sway(3, 3 + i % 4);
+        }
+        near.OrderAll(Backdrop.NearOrder - 10, Backdrop.SortingLayer);
+        return square;
+    }
+}
