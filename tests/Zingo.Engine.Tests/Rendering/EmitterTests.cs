@@ -19,6 +19,18 @@ public class EmitterTests
     }
 
     [Fact]
+    public void The_count_of_particles_sent_out_goes_on_as_they_die_and_the_newborn_stand_last()
+    {
+        using var game = new TestGame();
+        var emitter = game.Stage.Add("Sparks").Particles(new() { Rate = 10, Loops = true, Lifetime = new(0.5f, 1.5f) }).Require<Emitter>();
+        game.Wait(3);
+        Assert.InRange(emitter.Emitted, 29, 31);
+        Assert.True(emitter.Particles.Length < emitter.Emitted);
+        var ages = emitter.Particles.ToArray().Select(particle => particle.Age).ToList();
+        Assert.Equal(ages.OrderDescending(), ages);
+    }
+
+    [Fact]
     public void A_burst_comes_once_a_cycle_where_the_node_was_put_after_it_woke()
     {
         using var game = new TestGame();

@@ -61,6 +61,7 @@ public sealed partial class Emitter
             place += Rand.InUnitCircle * Style.Scatter;
         var heading = Style.Direction is { } direction ? Vector2.FromAngle(direction.Pick()) : outward;
         awaitsEnding = true;
+        Emitted++;
         particles.Add(new()
         {
             Position = Vector2.Transform(place, space),

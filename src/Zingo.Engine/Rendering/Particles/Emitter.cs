@@ -67,7 +67,11 @@ public sealed partial class Emitter : Visual
     /// <summary>Whether it emits or has live particles.</summary>
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
+    /// <summary>The live particles, in the order of their births.</summary>
     public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    /// <summary>How many particles it has sent out since it was made, so that a watcher can tell the newborn.</summary>
+    public int Emitted { get; private set; }
 
     /// <summary>Starts a cycle, unless one is running; a paused one goes on from where it stood.</summary>
     public void Play() => ForFamily(static emitter =>
