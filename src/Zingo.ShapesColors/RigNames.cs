@@ -117,6 +117,9 @@
     "shapescolors/color-suit",
     "shapescolors/color-tub")]
 
+[assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.Intro.ShapeLogoRigs),
+    "shapescolors/logo")]
+
 [assembly: Zingo.Engine.FamilyNames(typeof(Zingo.ShapesColors.Shapes.ShapeRigs),
     "shapescolors/arrow-player",
     "shapescolors/circle-catcher",

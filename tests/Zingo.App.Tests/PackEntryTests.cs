@@ -32,7 +32,7 @@ public sealed class PackEntryTests
     [InlineData("Numbers", "Pomby123_Intro123")]
     [InlineData("Alphabet", "PombyABC_IntroScene")]
     [InlineData("Colors", "PombyColor_Intro")]
-    [InlineData("Shapes", "PombyShape_Intro")]
+    [InlineData("Shapes", "PombyShape_Logo")]
     public void A_card_of_the_chooser_opens_its_pack(string card, string scene)
     {
         using var play = Play.Start();

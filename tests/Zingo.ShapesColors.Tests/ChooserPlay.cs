@@ -7,9 +7,10 @@ static class ChooserPlay
 {
     const string PlayButton = "PlayBtn";
 
-    /// <summary>The shapes' card, the intro skipped by a tap and left by its play button, and the menu.</summary>
+    /// <summary>The shapes' card, the logo and the intro skipped by taps, the intro left by its play button, and the menu.</summary>
     public static Play ToShapesMenu(this Play play) =>
-        play.UntilReady().Tap("Content/Shapes").UntilScene(GlobalDefine.POMBYSHAPE_INTRO, 10).UntilReady().Wait(0.3f)
+        play.UntilReady().Tap("Content/Shapes").UntilScene(GlobalDefine.POMBYSHAPE_LOGO, 10).UntilReady().Wait(0.3f)
+            .Tap(Target.Fraction(0.5f, 0.25f)).UntilScene(GlobalDefine.POMBYSHAPE_INTRO, 5).UntilReady().Wait(0.3f)
             .Tap(Target.Fraction(0.5f, 0.25f)).UntilObject(PlayButton, 2).Wait(0.6f)
             .Tap(PlayButton).UntilScene(GlobalDefine.POMBYSHAPE_MENU, 5).UntilReady();
 

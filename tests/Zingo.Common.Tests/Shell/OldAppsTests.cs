@@ -8,7 +8,7 @@ public sealed class OldAppsTests
     [InlineData("Numbers", "Pomby123_Intro123", "Quaf", ScreenRatio.Tablet)]
     [InlineData("Alphabet", "PombyABC_IntroScene", "Zud", ScreenRatio.Phone)]
     [InlineData("Colors", "PombyColor_Intro", "Yorv", ScreenRatio.Tablet)]
-    [InlineData("Shapes", "PombyShape_Intro", "Wendra", ScreenRatio.Wide)]
+    [InlineData("Shapes", "PombyShape_Logo", "Wendra", ScreenRatio.Wide)]
     public void A_card_cheers_and_asks_for_its_pack(string card, string scene, string mascot, ScreenRatio ratio)
     {
         using var play = Play.Start("PombyApp_Choice", ratio: ratio);

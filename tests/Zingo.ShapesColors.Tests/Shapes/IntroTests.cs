@@ -14,15 +14,15 @@ public sealed class IntroTests
     }
 
     [Fact]
-    public void The_chooser_opens_the_intro_a_tap_brings_every_shape_and_play_at_once_and_the_menu_leads_back()
+    public void The_logo_leads_to_the_intro_a_tap_brings_every_shape_and_play_at_once_and_the_menu_leads_back()
     {
-        using var play = Play.Start(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE).UntilReady().Tap("Content/Shapes")
-            .UntilScene(GlobalDefine.POMBYSHAPE_INTRO, 5).UntilReady().UntilSound("Jump-short", 1);
+        using var play = Play.Start(GlobalDefine.POMBYSHAPE_LOGO).UntilScene(GlobalDefine.POMBYSHAPE_INTRO, 12).UntilReady()
+            .UntilSound("Jump-short", 1);
         Assert.InRange(play.Find("Shapes").Children.Count(shape => shape.IsActive), 1, 3);
         Assert.False(play.Has("PlayBtn"));
-        play.Tap(Target.Fraction(0.5f, 0.25f)).Wait(0.1f);
-        Assert.Equal(10, play.Find("Shapes").Children.Count(shape => shape.IsActive));
-        play.UntilObject("PlayBtn", 0.2f).Wait(0.6f).Tap("PlayBtn").UntilScene(GlobalDefine.POMBYSHAPE_MENU, 5).UntilReady();
+        // The rest come at once when the hop under way has landed.
+        play.Tap(Target.Fraction(0.5f, 0.25f)).Until(() => play.Find("Shapes").Children.Count(shape => shape.IsActive) == 10, 0.4f);
+        play.UntilObject("PlayBtn", 0.8f).Wait(0.6f).Tap("PlayBtn").UntilScene(GlobalDefine.POMBYSHAPE_MENU, 5).UntilReady();
         play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
     }
 }

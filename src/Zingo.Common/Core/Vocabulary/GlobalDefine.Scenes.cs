@@ -36,6 +36,7 @@ public abstract partial class GlobalDefine
     // The first scene of each content pack: where its figure on the island or its card in the chooser leads, and the
     // menus that a pack's games come back to. Every other scene name of a pack is the pack's own, in its area's
     // GlobalDefine.
+    public const string POMBYSHAPE_LOGO = "PombyShape_Logo";
     public const string POMBYSHAPE_INTRO = "PombyShape_Intro";
     public const string POMBYSHAPE_MENU = "PombyShape_Menu";
     public const string POMBY123_OLD_INTRO = "Pomby123_Intro123";
@@ -56,7 +57,7 @@ public abstract partial class GlobalDefine
     /// <summary>The packs' first scenes, which the island's figures and the chooser's cards lead to.</summary>
     public static IReadOnlyList<string> PackDestinations { get; } =
     [
-        POMBYSHAPE_INTRO, POMBY123_OLD_INTRO, POMBYABC_OLD_INTRO, POMBYABC_OLD_MENU, POMBYCOLOR_INTRO, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
+        POMBYSHAPE_LOGO, POMBY123_OLD_INTRO, POMBYABC_OLD_INTRO, POMBYABC_OLD_MENU, POMBYCOLOR_INTRO, POMBYANIMAL_INTRO, POMBYCAR_SCENE_INTRO,
         ANIMAL_2_INTRO, FENNIMO123_NEW_LOGO, POMBYFRUITS_INTRO, ALPHABET_NEW_SCENE_INTRO, GUBBLY_MENU,
     ];
 

@@ -1,8 +1,8 @@
 namespace Zingo.Common;
 
 /// <summary>
-/// Lays out the chooser of the four old packs for this screen, and opens the one that is tapped at its intro, which leads
-/// to its menu.
+/// Lays out the chooser of the four old packs for this screen, and opens the one that is tapped at its first scene, its
+/// logo or its intro, which leads to its menu.
 /// </summary>
 public sealed class CPombyAppsUI : Component, IOpensTheCurtain
 {
@@ -12,7 +12,7 @@ public sealed class CPombyAppsUI : Component, IOpensTheCurtain
 
     public void OnClickPombyColor() => LoadGame(FennimoApps.PombyColor, GlobalDefine.POMBYCOLOR_INTRO);
 
-    public void OnClickPombyShape() => LoadGame(FennimoApps.PombyShape, GlobalDefine.POMBYSHAPE_INTRO);
+    public void OnClickPombyShape() => LoadGame(FennimoApps.PombyShape, GlobalDefine.POMBYSHAPE_LOGO);
 
     public void OnClickHomeBtn() => LoadGame(FennimoApps.None, GlobalDefine.ZINGO_SCENE_MAIN_MENU);
 
