@@ -83,6 +83,19 @@ sealed class PixelKeeper : IDisposable
             LetGo(key);
     }
 
+    /// <summary>Lets go of the pixels of every part that the frame being drawn has not drawn.</summary>
+    public void LetGoOfUndrawn()
+    {
+        going.Clear();
+        foreach (var (key, pixels) in kept)
+        {
+            if (pixels.Drawn != frames)
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
     /// <summary>Whether a part drawn in this space may be kept as pixels.</summary>
     public bool Takes(DrawingPart part, SKMatrix matrix)
     {

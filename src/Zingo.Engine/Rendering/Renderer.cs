@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
     readonly List<Camera> camerasByDepth = [];
     readonly List<SKRect> passBoxes = [];
 
+    // The scenes' replacement that the pixels kept have been sorted after.
+    int sortedAfter;
+
     // Where each camera looked in this frame and the one before.
     HashSet<(Camera, Matrix3x2, float, Rect)> looking = [], lookingNow = [];
 
@@ -184,6 +187,7 @@ public sealed class Renderer : IDisposable
         framing = false;
         camerasByDepth.Clear();
         var picture = recorder.EndRecording();
+        LetGoOfLeftScenes();
         if (last is null)
             return new Frame(picture, width, height, bands);
 
@@ -193,6 +197,21 @@ public sealed class Renderer : IDisposable
         var frame = new Frame(picture, width, height, bands, changed, rest, last, rest is null ? BackdropUse.None : use, last.Split);
         last = null;
         return frame;
+    }
+
+    /// <summary>
+    /// After the first frame of scenes that replaced others, lets go of the pixels kept for what that frame did not draw: the
+    /// scenes left behind will not be drawn again, and their pixels would otherwise stay until they had gone undrawn for a
+    /// few seconds, beside the new scene's own while it loads and builds.
+    /// </summary>
+    void LetGoOfLeftScenes()
+    {
+        var replacements = Game.Current.Scenes.Replacements;
+        if (replacements == sortedAfter)
+            return;
+        sortedAfter = replacements;
+        keeper.LetGoOfUndrawn();
+        stillRuns.LetGoOfUndrawn();
     }
 
     /// <summary>

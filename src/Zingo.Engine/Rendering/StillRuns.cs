@@ -78,6 +78,19 @@ sealed class StillRuns : IDisposable
             LetGo(key);
     }
 
+    /// <summary>Lets go of the layer of every run that the frame being drawn has not laid down or made.</summary>
+    public void LetGoOfUndrawn()
+    {
+        going.Clear();
+        foreach (var (key, layer) in layers)
+        {
+            if (layer.Drawn != frames)
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
     /// <summary>Whether a visual stood still in the step before, and so is recorded with the others of its run.</summary>
     public bool Stood(Visual visual) => stood.Contains(visual);
 

@@ -15,6 +15,9 @@ sealed class SceneLoader(Game game)
     public Signal<string> Refused { get; } = new();
     public double LoadedAt { get; private set; }
 
+    /// <summary>How many loads have replaced the open scenes.</summary>
+    public int Replacements { get; private set; }
+
     public static Scene? Find(string name) =>
         Catalog.Current.Find<Scene>(name) is { } scene && (!scene.IsForDevelopers || Game.Current.Options.DeveloperMode) ? scene : null;
 
@@ -77,6 +80,7 @@ sealed class SceneLoader(Game game)
             replacesAScene = open.Exists(static standing => standing.Scene is not null);
             ReplaceAll(stage);
             LoadedAt = game.Clock.Now;
+            Replacements++;
 
             // A scene's pictures, sounds and pixels live longer than a frame, so they reach the oldest generation, which is
             // seldom collected: without this, one scene's leavings would still take memory while the next allocates its own.

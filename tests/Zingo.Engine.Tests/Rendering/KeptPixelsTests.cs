@@ -172,4 +172,45 @@ public class KeptPixelsTests
         }
         Assert.Equal((0, 0L), Renderer.Current.KeptPixels);
     }
+
+    [Fact]
+    public void A_scene_that_replaces_another_lets_its_pixels_and_layers_go_after_its_first_frame_and_keeps_its_own()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Sky").Sprite(Sprite.Gradient(2048, 1152, Blue, Color.White)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 700).At(-300, -100).Order(1);
+            stage.Add("Calf").Sprite("cast/cow", height: 400).At(400, -100).Order(1);
+            stage.Square(Red, 40).At(-900, 500).Order(2).With<Flutter>();
+        });
+        for (int step = 0; step < 6; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        Assert.NotEqual(0, Renderer.Current.KeptPixels.Count);
+        Assert.NotEqual(0, Renderer.Current.KeptLayers.Count);
+
+        Scenes.Load(new InlineScene("Next", stage =>
+        {
+            stage.Camera(halfHeight: 576);
+            stage.Add("Cow").Sprite("cast/cow", height: 500).At(100, 0);
+            stage.Square(Red, 40).At(-900, 500).With<Flutter>();
+        }));
+        game.Step();
+        Shot().Dispose();
+        Assert.Equal((0, 0L), Renderer.Current.KeptPixels);
+        Assert.Equal((0, 0L), Renderer.Current.KeptLayers);
+
+        using var shapes = Shot();
+        for (int step = 0; step < 3; step++)
+        {
+            game.Step();
+            Shot().Dispose();
+        }
+        game.Step();
+        using var kept = Shot();
+        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        Assert.InRange(Difference(shapes, kept).Mean, 0, Sharp);
+    }
 }
