@@ -13,21 +13,37 @@ namespace Zingo.Engine;
 /// </remarks>
 sealed class PictureCache<TKey, TValue> where TKey : notnull where TValue : class
 {
+    /// <summary>The fewest pictures read between two looks for the entries of those that have gone.</summary>
+    const int FewestReadsBetweenSweeps = 256;
+
     readonly ConcurrentDictionary<TKey, Entry> entries = new();
+
+    // Pictures read since the entries were last swept, and how many more may be read before the next sweep.
+    int reads, readsBeforeSweep = FewestReadsBetweenSweeps;
 
     /// <summary>The picture under the key, read by <paramref name="read"/> unless it is still about. None is not kept.</summary>
     public TValue? GetOrAdd(TKey key, Func<TKey, TValue?> read)
     {
-        var entry = entries.GetOrAdd(key, static _ => new());
         TValue? value;
-        lock (entry)
+        while (true)
         {
-            if (!entry.Picture.TryGetTarget(out value))
+            var entry = entries.GetOrAdd(key, static _ => new());
+            lock (entry)
             {
-                value = PictureHold.Reading(read, key);
-                entry.Picture.SetTarget(value!);
+                // A sweep took the entry out after it was found: it is found or made afresh.
+                if (!entries.TryGetValue(key, out var now) || now != entry)
+                    continue;
+                if (!entry.Picture.TryGetTarget(out value))
+                {
+                    value = PictureHold.Reading(read, key);
+                    entry.Picture.SetTarget(value!);
+                    Interlocked.Increment(ref reads);
+                }
             }
+            break;
         }
+        if (Volatile.Read(ref reads) >= Volatile.Read(ref readsBeforeSweep))
+            Sweep();
         if (value is not null)
             PictureHold.OfThisThread.Add(value);
         return value;
@@ -35,6 +51,33 @@ sealed class PictureCache<TKey, TValue> where TKey : notnull where TValue : clas
 
     /// <summary>How many pictures are still about.</summary>
     public int Count => entries.Values.Count(static entry => entry.Picture.TryGetTarget(out _));
+
+    /// <summary>How many keys are known, of pictures about and gone.</summary>
+    internal int Entries => entries.Count;
+
+    /// <summary>
+    /// Takes out the entries of the pictures that have gone, each of which would otherwise keep its key and a weak reference
+    /// for the life of the process: a long run reads thousands of pictures. It looks again once as many pictures have been
+    /// read as it left entries, so that the entries stay within about twice the pictures about, at a small cost a read.
+    /// </summary>
+    void Sweep()
+    {
+        lock (entries)
+        {
+            if (Volatile.Read(ref reads) < readsBeforeSweep)
+                return;
+            foreach (var (key, entry) in entries)
+            {
+                lock (entry)
+                {
+                    if (!entry.Picture.TryGetTarget(out _))
+                        entries.TryRemove(new KeyValuePair<TKey, Entry>(key, entry));
+                }
+            }
+            Volatile.Write(ref reads, 0);
+            Volatile.Write(ref readsBeforeSweep, Math.Max(FewestReadsBetweenSweeps, entries.Count));
+        }
+    }
 
     sealed class Entry
     {

@@ -110,6 +110,27 @@ public sealed class PictureCacheTests : IDisposable
         Assert.Same(sprite.Target, Sprite.Named("pictures/flag"));
     }
 
+    [Fact]
+    public void A_long_run_of_pictures_read_and_let_go_leaves_the_cache_no_larger_than_a_short_one_and_keeps_what_is_about()
+    {
+        using var game = new TestGame(adjust: options => options with { Catalog = catalog });
+        PictureCache<int, object> cache = new();
+        var kept = cache.GetOrAdd(-1, static _ => new object());
+        var reads = 0;
+        for (var scene = 0; scene < 20; scene++)
+        {
+            for (var picture = 0; picture < 500; picture++)
+                cache.GetOrAdd(scene * 500 + picture, _ => { reads++; return new object(); });
+            Assert.Same(kept, cache.GetOrAdd(-1, static _ => new object()));
+            Replace($"Scene {scene}", _ => { });
+            Collect();
+        }
+        Assert.Equal(20 * 500, reads);
+        Assert.Equal(1, cache.Count);
+        Assert.InRange(cache.Entries, 1, 2 * 500 + 1);
+        GC.KeepAlive(kept);
+    }
+
     void Show(Stage stage)
     {
         stage.Camera(halfHeight: 576);
