@@ -6,7 +6,8 @@ namespace Zingo.Engine;
 /// <summary>One drawing, sound, font or text that ships with the app.</summary>
 public sealed class ContentFile
 {
-    readonly ConcurrentDictionary<Type, Lazy<object>> loaded = new(concurrencyLevel: 1, capacity: 1);
+    // Made for the few files that are loaded: the catalogue lists thousands.
+    ConcurrentDictionary<Type, Lazy<object>>? loaded;
 
     internal ContentFile(string root, string fullPath)
     {
@@ -37,7 +38,7 @@ public sealed class ContentFile
 
     /// <summary>The file as a <typeparamref name="T"/>, read once and then shared by every running game.</summary>
     public T Load<T>(Func<ContentFile, T> read) where T : class =>
-        (T)loaded.GetOrAdd(typeof(T), static (_, job) => new(() => job.read(job.file)), (read, file: this)).Value;
+        (T)LazyInitializer.EnsureInitialized(ref loaded, static () => new(concurrencyLevel: 1, capacity: 1)).GetOrAdd(typeof(T), static (_, job) => new(() => job.read(job.file)), (read, file: this)).Value;
 
     public override string ToString() => Path + Extension;
 
