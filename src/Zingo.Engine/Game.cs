@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Zingo.Engine;
 
@@ -85,7 +86,7 @@ public sealed class Game : IDisposable
         }
         var kept = World.Persistent.Descendants();
         return new(nodes.Count, nodes.Sum(static node => node.Components.Count), Routines.Count, Service<TweenRunner>().Count,
-            Service<SoundSystem>().Count, Slots.Count, Pictures.Count)
+            Service<SoundSystem>().Count, Slots.Values.Count(static box => box is IStrongBox { Value: not null }), Pictures.Count)
         {
             KeptNodes = kept.Count,
             KeptComponents = kept.Sum(static node => node.Components.Count),
@@ -93,6 +94,20 @@ public sealed class Game : IDisposable
             Kinds = [.. kinds.OrderByDescending(static kind => kind.Value).ThenBy(static kind => kind.Key, StringComparer.Ordinal)
                 .Select(static kind => (kind.Key, kind.Value))],
         };
+    }
+
+    /// <summary>
+    /// Empties the slots that hold a destroyed node or component, which they read as nothing already: a manager of a scene
+    /// left behind would otherwise keep all that it refers to, the pictures of its scene too, until a scene of its kind
+    /// opens again.
+    /// </summary>
+    internal void ForgetDestroyedInSlots()
+    {
+        foreach (var box in Slots.Values)
+        {
+            if (box is IStrongBox { Value: IMortal { IsDestroyed: true } } held)
+                held.Value = null;
+        }
     }
 
     /// <summary>Makes this the game that the calling thread speaks for.</summary>

@@ -6,7 +6,7 @@ namespace Zingo.Engine;
 /// <param name="Routines">Routines that are still to finish, owned or not.</param>
 /// <param name="Tweens">Tweens that are running.</param>
 /// <param name="Sounds">Sounds that are playing or still to end.</param>
-/// <param name="Slots">Values that outlive scenes in the game's slots.</param>
+/// <param name="Slots">Values that outlive scenes in the game's slots: those that hold something.</param>
 /// <param name="Pictures">Pictures that the game holds until the next load.</param>
 public readonly record struct GameCensus(int Nodes, int Components, int Routines, int Tweens, int Sounds, int Slots, int Pictures)
 {

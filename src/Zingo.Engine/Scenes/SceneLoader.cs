@@ -125,6 +125,7 @@ sealed class SceneLoader(Game game)
 
         // What waits for its next round to drop the destroyed would keep the whole old scene from being collected.
         game.Lifecycle.Prune();
+        game.ForgetDestroyedInSlots();
         if (game.TryGetService(out RigRunner? rigs))
             rigs.Prune();
         game.Pictures.LetGo(keepsPictures);

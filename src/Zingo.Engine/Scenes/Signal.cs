@@ -41,17 +41,27 @@ public abstract class SignalBase
             ? throw new ArgumentException("A lambda that captures variables cannot be bound: bind a method, or use Listen.", nameof(method))
             : method;
 
-    private protected void Add(Handler handler) => handlers = [.. handlers, handler];
+    /// <summary>Adds a handler, and forgets those of destroyed nodes and components, which are never called again.</summary>
+    private protected void Add(Handler handler) => handlers = [.. handlers.Where(static old => !IsDead(old)), handler];
+
+    static bool IsDead(Handler handler) => handler.Method.Target is IMortal { IsDestroyed: true };
 
     private protected void Remove(Delegate method) => handlers = Array.FindAll(handlers, handler => !handler.Method.Equals(method));
 
     private protected void RaiseWith(object? value)
     {
+        var dead = false;
         foreach (var handler in handlers)
         {
-            if (handler.Method.Target is not IMortal { IsDestroyed: true })
+            if (IsDead(handler))
+                dead = true;
+            else
                 Game.Guard((handler, value), static call => call.handler.Invoke(call.handler.Method, call.handler.Argument, call.value));
         }
+
+        // Handlers added while it was raised stay.
+        if (dead)
+            handlers = Array.FindAll(handlers, static handler => !IsDead(handler));
     }
 
     /// <summary>One listener, with the argument that it was bound with and the way to call it.</summary>

@@ -259,6 +259,37 @@ public class LifecycleTests
 
     // Not inlined, so that no slot of the test's own frame keeps the target alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
+    [Fact]
+    public void A_manager_that_each_scene_leaves_in_a_slot_and_a_lasting_signal_goes_with_its_scene()
+    {
+        var manager = new Slot<Holder?>();
+        var lasting = new Signal();
+        List<WeakReference<Holder>> left = [];
+        using var game = new TestGame();
+        for (var scene = 0; scene < 8; scene++)
+            Open(scene);
+        Scenes.Load(new InlineScene("Last", null));
+        game.Step();
+        lasting.Raise();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(0, left.Count(IsHeld));
+        Assert.Null(manager.Value);
+
+        void Open(int scene)
+        {
+            Scenes.Load(new InlineScene($"Scene {scene}", stage =>
+            {
+                var holder = stage.Add("Manager").Attach(new Holder { Kept = new byte[1 << 16] });
+                manager.Value = holder;
+                lasting.Bind(holder.Hear);
+                left.Add(new(holder));
+            }));
+            game.Step();
+        }
+    }
+
     static bool IsHeld<T>(WeakReference<T> reference) where T : class => reference.TryGetTarget(out _);
 
     Recorder Probe(string label) => new() { Label = label, Calls = calls };
@@ -273,6 +304,10 @@ public class LifecycleTests
     sealed class Holder : Component
     {
         public object? Kept;
+
+        public void Hear()
+        {
+        }
     }
 
     sealed class DiscoveredScene() : Scene("Discovered")
