@@ -130,10 +130,13 @@ static class TourCommand
 
     /// <summary>
     /// Walks the legs one by one, prints the resident size before each, its peak within it, the size it leaves, the managed
-    /// heap left once collected and how many methods have been compiled so far, and returns the highest peak.
+    /// heap left once collected, how many methods have been compiled so far, and what the game keeps on the island after
+    /// it: the megabytes of pixels kept for still parts, runs and layers, the pictures its scene holds and its slots in use.
+    /// Returns the highest peak.
     /// </summary>
     static double WalkMeasuringEach(Play play, List<TourLeg> legs)
     {
+        Console.WriteLine("leg\tname\tbefore_mb\tpeak_mb\tend_mb\theap_mb\tmethods\tpixels_mb\tpictures\tslots");
         var highest = 0.0;
         foreach (var leg in legs)
         {
@@ -145,8 +148,16 @@ static class TourCommand
             highest = Math.Max(highest, process.PeakWorkingSet64 / Megabyte);
             var end = process.WorkingSet64 / Megabyte;
             var heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+            var (pixels, census) = (0.0, default(GameCensus));
+            play.Do(() =>
+            {
+                var renderer = Renderer.Current;
+                pixels = (renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes) / Megabyte;
+                census = play.Game.Census();
+            });
             Console.WriteLine(
-                $"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}");
+                $"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}"
+                + $"\t{pixels:0.0}\t{census.Pictures}\t{census.Slots}");
         }
         return highest;
     }
