@@ -89,11 +89,15 @@ public class AlbumTests
         {
             var path = $"Page_0/{car}/{holder}/Frame";
             var card = play.Find($"{path}/Card").Require<Visual>().Bounds;
-            var shape = play.Find($"{path}/{AlbumScene.EmptyName}/Shape").Require<Visual>().Bounds;
+            var shape = play.Find($"{path}/{AlbumScene.EmptyName}/CutOut/Shape").Require<Visual>().Bounds;
             Assert.True(card.Contains(shape.Min) && card.Contains(shape.Max), $"{ratio}: the waiting {car} {shape} spills off the {holder} card {card}");
             Assert.True(shape.Height >= card.Height / 3, $"{ratio}: the waiting {car} is {shape.Height:0} high on a card of {card.Height:0}");
             Assert.True(view.Contains(card.Min) && view.Contains(card.Max), $"{ratio}: the {holder} card {card} is cut by the screen {view}");
         }
+        // The waiting vehicle is drawn with its own light and dark parts, not a faint flat shape on the meadow.
+        var newest = play.Find($"Page_0/{car}/Newest/Frame/{AlbumScene.EmptyName}/CutOut/Shape").Require<Visual>().Bounds;
+        var light = PuzzleTests.Lightness(play, Rect.Around(newest.Center, newest.Size * 0.6f));
+        Assert.True(light[^1] - light[0] > 0.4f, $"{ratio}: the waiting {car} is drawn flat, from {light[0]:0.00} to {light[^1]:0.00}");
         Assert.False(play.Has($"Page_0/{car}/Older/Frame/{AlbumScene.EmptyName}/Camera"));
         var camera = play.Find($"Page_0/{car}/Newest/Frame/{AlbumScene.EmptyName}/Camera");
         Assert.True(camera.Require<Visual>().Bounds.Height >= ButtonPictures.Diameter * 0.7f);

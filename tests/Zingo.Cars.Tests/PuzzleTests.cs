@@ -154,7 +154,7 @@ public class PuzzleTests
     }
 
     /// <summary>How light the screen is drawn inside a box of the world, darkest first, on a grid of points.</summary>
-    static List<float> Lightness(Play play, Rect world, int steps = 14)
+    internal static List<float> Lightness(Play play, Rect world, int steps = 14)
     {
         using var picture = play.Picture(Screen.Height / 2);
         List<float> found = [];

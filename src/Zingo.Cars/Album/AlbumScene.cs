@@ -106,22 +106,31 @@ public sealed class AlbumScene() : Scene(GlobalDefine.POMBYCAR_SCENE_ALBUM), IOp
         var holder = frame.Add(name).At(at).Scaled(scale);
         holder.LocalEulerAngles = new Vector3(0, 0, tilt);
         var graphics = holder.Add("Frame");
-        graphics.Add("Card").Sprite("album/frame").Order(50);
+        graphics.Add("Card").Sprite("album/frame").Tint(camera ? NewestCard : OlderCard).Order(50);
         graphics.Add("Sticker").At(250, 190).Rig(CarRigs.Of(car), height: 90, order: 90);
         EmptyPicture(graphics.Add(EmptyName).At(0, 36), car, camera);
     }
 
+    /// <summary>The album's cards are warm: a sunny one for the newest picture, a rosy one for the older.</summary>
+    static readonly Color NewestCard = Color.Lerp(Color.White, Palette.Sun, 0.5f), OlderCard = Color.Lerp(Color.White, Palette.Pink, 0.45f);
+
+    const float ShapeHeight = 250;
+
     /// <summary>
-    /// An empty frame waits for its picture: the vehicle's own shape on its pale backdrop, as a picture not yet taken, and
-    /// on the newest frame a camera that beckons, for a tap on the page plays the vehicle and ends in its photograph.
+    /// An empty frame waits for its picture: the vehicle itself on its sunny meadow, drawn light as a picture not yet taken
+    /// and cut out with a white and an orange edge, so that it is clearly the vehicle; on the newest frame a camera that
+    /// beckons, for a tap on the page plays the vehicle and ends in its photograph.
     /// </summary>
     static void EmptyPicture(Node empty, CAR_TYPE car, bool camera)
     {
         empty.Add("Backdrop").Sprite("album/waiting").Order(51);
         var rig = CarRigs.Of(car);
-        empty.Add("Shadow").At(0, -150).Sprite(Sprite.Disc(100)).Tint(Palette.Ink.WithAlpha(0.12f)).Scaled(2.6f, 0.3f).Order(52);
-        empty.Add("Shape").At(0, -20).Sprite(Sprite.Posed(rig, rig.Bounds, "Idle").Silhouette(Palette.Cream.WithAlpha(0.92f)), height: 250)
-            .Order(52).Bob(6, 2.6f);
+        var posed = Sprite.Posed(rig, rig.Bounds, "Idle").Pivoted(0.5f, 0.5f);
+        empty.Add("Shadow").At(0, -150).Sprite(Sprite.Disc(100)).Tint(Palette.Ink.WithAlpha(0.16f)).Scaled(2.6f, 0.3f).Order(52);
+        var cutOut = empty.Add("CutOut").At(0, -20).Bob(6, 2.6f);
+        cutOut.Add("Edge").Scaled(1.1f).Sprite(posed.Silhouette(Palette.Orange), height: ShapeHeight).Order(52);
+        cutOut.Add("Rim").Scaled(1.05f).Sprite(posed.Silhouette(Color.White), height: ShapeHeight).Order(52);
+        cutOut.Add("Shape").Sprite(Sprite.Stack(posed.Silhouette(Color.White), posed.Tinted(Color.White.WithAlpha(0.55f))), height: ShapeHeight).Order(52);
         if (camera)
             empty.Add("Camera").At(200, -120).Sprite(Icon.Camera.Button(), height: 150).Order(53).Pulse(0.08f, 1.3f);
     }
