@@ -77,4 +77,33 @@ public class FireTruckTests
         play.Until(() => !hand.IsDone, MinigameFireTruck.HintAfter + 2);
         Assert.Contains(Burning(), balcony => Vector2.Distance(balcony.p_itemTrans.XY, hand.Node.XY) < 1);
     }
+
+    /// <summary>
+    /// The burning building stands in town by day: the sky beside it, above the houses on either side, is blue, and every
+    /// driver, fire and the truck stand whole on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_building_burns_under_a_day_sky_with_every_figure_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.MinigameOf(CAR_TYPE.FIRE_TRUCK)!, ratio: ratio).UntilReady().Wait(3);
+        var street = play.Find($"{CarMinigameScene.GameName}/Street").Require<Visual>().Bounds;
+        var view = play.Find("Main Camera").Require<Camera>().View;
+        using var picture = play.Picture(Screen.Height / 2);
+        // Points of the drawing (across from its left edge, down from its top) between the building and the houses' roofs.
+        foreach (var (x, y) in new[] { (-760f, -300f), (760f, -300f), (-720f, -230f), (720f, -230f) })
+        {
+            var world = new Vector3(street.Left + (x + 1400) / 2800 * street.Width, street.Top - (y + 800) / 1600 * street.Height, 0);
+            Assert.True(view.Contains(world.XY), $"{ratio}: the sky at {world} is off the screen {view}");
+            var at = Camera.Main.WorldToViewport(world) * picture.Size;
+            var pixel = picture.GetPixel((int)at.X, (int)at.Y);
+            Assert.True(pixel.B - pixel.R > 0.15f && pixel.B > 0.85f, $"{ratio}: the sky at {world} is {pixel}, no day's blue");
+        }
+        var figures = Manager.p_characters.Select(character => character.Node.Require<RigView>())
+            .Concat(Manager.p_fires.Select(fire => fire.Require<RigView>())).Append(Manager.p_fireTruck.p_skeCar);
+        foreach (var figure in figures.Where(figure => figure.Node.IsActiveInScene))
+            Assert.True(view.Contains(figure.Bounds.Min) && view.Contains(figure.Bounds.Max), $"{ratio}: {figure.Node.Path} at {figure.Bounds} is cut by the screen {view}");
+    }
 }
