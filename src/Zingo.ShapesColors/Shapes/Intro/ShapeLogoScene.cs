@@ -23,8 +23,8 @@ sealed class ShapeLogoScene() : Scene(GlobalDefine.POMBYSHAPE_LOGO), IOpensTheCu
         stage.Meadow();
         stage.Sounds(ShapeLogoRigs.PopSound, LogoScene.SweepSound);
         var logo = stage.Add(LogoName);
-        logo.Add("Rays").Sprite("kit/scenery/sun-rays", 1100).Faded(0.45f).Spin(10).Order(1);
-        logo.Add("Plaque").Sprite("kit/effects/glow", 900).Tint(Color.White).Faded(0.8f).Order(2);
+        logo.Add("Rays").Sprite("kit/scenery/sun-rays", 1000).Tint(Color.Hex("#fffbe6")).Spin(10).Order(1);
+        logo.Add("Plaque").Sprite("kit/effects/glow", 900).Tint(Color.White).Order(2);
         string[] letterColors = ["#f4675f", "#1c98d4", "#ff9d2e", "#3fb56b", "#8b6cff", "#ff5f9e"];
         var title = logo.Add(TitleName).At(0, -20).Scaled(0);
         title.Label(string.Concat("Shapes".Zip(letterColors, (letter, color) => $"<color={color}>{letter}</color>")),
