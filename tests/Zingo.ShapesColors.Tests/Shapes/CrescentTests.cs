@@ -29,4 +29,28 @@ public sealed class CrescentTests
         play.UntilSound("Melody-Swells", 5).UntilScene("PombyShape_Storyboard", 15).UntilReady().UntilSound("Story-CrescentFinal-4", 20);
         play.UntilScene("PombyShape_Menu", 20);
     }
+
+    [Fact]
+    public void The_lamp_shines_on_the_crescent_clicks_off_and_on_at_taps_and_the_win_sets_off_a_bang_for_each_firework()
+    {
+        using var play = Play.Start("PombyShape_WatermelonMinigame").UntilReady();
+        var beam = play.Get<Zingo.ShapesColors.Shared.LightController>("Lamp/On/Beam");
+        var crescent = play.Find("Character/Box");
+        // The beam, drawn downwards from the lamp, reaches the crescent.
+        var reach = beam.Node.XY + Vector2.Transform(-Vector2.UnitY * beam.Distance * beam.Node.LocalScale.Y,
+            Matrix3x2.CreateRotation(float.DegreesToRadians(beam.Node.LocalEulerAngles.Z)));
+        Assert.True(Vector2.Distance(reach, crescent.XY) < 1, $"the beam ends at {reach}, the crescent is at {crescent.XY}");
+        play.Tap("Lamp/Box").UntilSound(CrescentMinigameScene.SwitchSound, 0.3f);
+        Assert.True(play.Has("Lamp/Off") && !play.Has("Lamp/On"));
+        play.Tap("Lamp/Box").UntilSound(CrescentMinigameScene.SwitchSound, 0.3f);
+        Assert.True(play.Has("Lamp/On/Beam") && !play.Has("Lamp/Off"));
+
+        // The crescent answers a tap with its voice.
+        play.Until(() => !play.Find("Game").Require<MinigameCrescentController>().isPlaying, 3)
+            .Tap(crescent.XY).UntilSound("Eat-Yummy-B", 0.5f);
+
+        play.EatCrescents();
+        var shells = play.Get<Emitter>("Fireworks");
+        play.Until(() => shells.Emitted == 6, 3).Until(() => play.Sounds.Count(name => name == "bang-6") == 6, 3);
+    }
 }

@@ -1,13 +1,19 @@
+using Zingo.ShapesColors.Shared;
+
 namespace Zingo.ShapesColors.Shapes.Minigames;
 
 /// <summary>
-/// The crescent's picnic under the night sky: seven fruits lie in their places on a blanket, the crescent sits beside it,
-/// and each set of fruits slides in from below the blanket.
+/// The crescent's picnic under the night sky: seven fruits lie in their places on a blanket, the crescent sits beside it
+/// in the beam of a lamp that hangs above, which a tap switches off and on, and each set of fruits slides in from below
+/// the blanket. At the win, fireworks rise and bang.
 /// </summary>
 sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE.Crecent))
 {
-    const int BlanketOrder = 6, CharacterOrder = 10, FruitOrder = 20;
-    const float FruitSize = 170, CharacterHeight = 360, Ground = -470;
+    const int BlanketOrder = 6, BeamOrder = 8, CharacterOrder = 10, FruitOrder = 20, LampOrder = 24;
+    const float FruitSize = 170, CharacterHeight = 360, Ground = -470, LampScale = 0.9f, BeamLength = 1000;
+
+    public const string LampName = "Lamp", SwitchSound = "Click";
+    static readonly Vector2 LampAt = new(180, 640);
 
     static readonly (string Picture, SHAPE_TYPE_SHAPES Shape)[] Fruits =
     [
@@ -19,7 +25,8 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
     static readonly Vector2[] Slots = [new(-820, -250), new(-560, -200), new(-300, -250), new(-40, -210), new(-700, -440), new(-430, -430), new(-160, -440)];
 
 
-    protected override IEnumerable<string> Sounds => ["Chew", "Eat-Yummy-B", MinigameCrescentController.WrongSound, "Melody-Swells"];
+    protected override IEnumerable<string> Sounds =>
+        ["Chew", "Eat-Yummy-B", MinigameCrescentController.WrongSound, "Melody-Swells", EffectSound.Bang];
 
     protected override void Setting(Stage stage) => stage.Meadow(time: Daytime.Night);
 
@@ -38,10 +45,57 @@ sealed class CrescentMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_
             initPoint = stage.Add("Below").At(0, -1000),
             slots = [.. Slots.Select((at, i) => stage.Add($"Slot {i + 1}").At(at.X, at.Y))],
         });
-        box.OnTap(game.PlayVoice);
+        box.Attach<TapController>().onClick += game.PlayVoice;
+        Lamp(stage, box);
+        game.fireworks = Fireworks(stage);
         var fruits = stage.Add("Fruits");
         game.fruits = [.. Fruits.Select((fruit, i) => Fruit(fruits, $"Fruit_{i}_{fruit.Picture}", fruit.Picture, fruit.Shape))];
         return game;
+    }
+
+    /// <summary>The lamp on its cord, lit, with its beam on the crescent; a tap on it clicks it off, and on again.</summary>
+    static void Lamp(Stage stage, Node crescent)
+    {
+        var lamp = stage.Add(LampName).At(LampAt.X, LampAt.Y);
+        var shade = -218 * LampScale;
+        // The cord goes on up past the top of the tallest screen.
+        lamp.Add("Cord").Line(6 * LampScale, Vector2.Zero, new Vector2(0, 300)).Tint(Color.Hex("#c9a27a")).Order(LampOrder);
+        var off = lamp.Add("Off");
+        off.Add("Lamp").Sprite(Scenery("lamp")).Scaled(LampScale).Tint(Color.Hex("#8c8aa8")).Order(LampOrder);
+        var on = lamp.Add("On");
+        on.Add("Lamp").Sprite(Scenery("lamp")).Scaled(LampScale).Order(LampOrder);
+        on.Add("Glow").At(0, shade - 20).Sprite("kit/effects/glow", 300).Tint(Color.Hex("#fff0a0")).Faded(0.6f).Order(LampOrder - 1).Pulse(0.06f, 2.4f);
+        on.Add("Beam").At(0, shade - 10).Sprite(Scenery("ray")).Tint(Color.Hex("#fff3b8")).Order(BeamOrder)
+            .Attach(new LightController { target = crescent, offset = -90, Distance = BeamLength });
+        var light = lamp.Attach(new Light { On = on, Off = off, isOn = true });
+        var click = lamp.Attach<AudioController2>();
+        click.AddAudioInfo(lamp.Add("Switch").Sound(SwitchSound).Require<SoundSource>(), SwitchSound);
+        lamp.Add("Box").At(0, shade).Box(200, 160).Attach<TapController>().onClick += () =>
+        {
+            light.isOn = !light.isOn;
+            click.PlayAudioName(SwitchSound);
+        };
+    }
+
+    /// <summary>Shells that rise into the night sky from behind the hill and bang where they fade, one bang each.</summary>
+    static Emitter Fireworks(Stage stage)
+    {
+        var shells = stage.Add("Fireworks").At(0, -560).Particles(new ParticleStyle
+        {
+            Sprites = [Sprite.Named("kit/effects/sparkle")],
+            Colors = EffectStyles.FireworkColors,
+            Bursts = [new(1, Times: 6, Interval: 0.35f)],
+            Duration = 2.5f,
+            Area = new(1600, 0),
+            Lifetime = (0.8f, 1.3f),
+            Direction = (80, 100),
+            Speed = (900, 1200),
+            Drag = 1.2f,
+            Size = (80, 110),
+            SizeOverLife = Profile.Through(0.6f, 1, 1.4f),
+        }, plays: false).Attach<ParticleSort>().Node;
+        shells.Attach(new EffectSound { particleMain = shells.Require<Emitter>() });
+        return shells.Require<Emitter>();
     }
 
     static ItemFruit Fruit(Node fruits, string name, string picture, SHAPE_TYPE_SHAPES shape)
