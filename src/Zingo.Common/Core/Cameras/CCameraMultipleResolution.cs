@@ -15,7 +15,7 @@ public enum MoveDirection
 }
 
 /// <summary>Sizes and moves the camera on its node for the screen's ratio, once, when it is created.</summary>
-public sealed class CCameraMultipleResolution : RatioFitter
+public class CCameraMultipleResolution : RatioFitter
 {
     public Vector2 p_OrthographicSizeRangeV2 = new(576, 768);
     public Vector2 p_TargetAspectRatioV2 = new(4, 3);
