@@ -26,7 +26,7 @@ public static class CAudioNameCache
         ["flying fish"] = "Voice-Flying-Fish",
         ["hermit crab"] = "Voice-Hermit-Crab",
         ["jellyfish"] = "Animal-JellyFish",
-        ["narwhale"] = "Voice-Narwhal",
+        ["narwhal"] = "Voice-Narwhal",
         ["octopus"] = "Voice-Octopus",
         ["seahorse"] = "Animal-Seahorse",
         ["seal"] = "Animal-Seal",

@@ -25,6 +25,12 @@ public class TheatreTests
         }
         Assert.Equal(MovieRigs.Animals.Select(animal => animal.Key).Order(), captions.Select(caption => caption.ToLowerInvariant()).Order());
         Assert.All(CAudioNameCache.animalVoices.Values, voice => Assert.True(play.Heard(voice), $"{voice} was never heard"));
+        // The caption spells the very name that the voice says, as the narwhal's once read "Narwhale".
+        static string Letters(string words) => new([.. words.ToLowerInvariant().Where(char.IsLetter)]);
+        foreach (var caption in captions)
+            if (CAudioNameCache.animalVoices.TryGetValue(caption.ToLowerInvariant(), out var voice))
+                Assert.Equal(Letters(voice.Replace("Voice-", "").Replace("Animal-", "")), Letters(caption));
+        Assert.Contains("Narwhal", captions);
         play.Do(() => theatre.EnableMovieAnimations(false));
     }
 

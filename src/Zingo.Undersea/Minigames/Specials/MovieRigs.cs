@@ -13,7 +13,7 @@ sealed class MovieRigs : RigSet
     public static readonly (string Key, Rig Rig, float Height)[] Animals =
     [
         ("crab", Cast.Crab, 150), ("flying fish", Cast.FlyingFish, 160), ("hermit crab", Cast.HermitCrab, 160), ("jellyfish", Cast.Jellyfish, 190),
-        ("narwhale", Cast.Narwhal, 150), ("octopus", Cast.Octopus, 190), ("seahorse", Cast.Seahorse, 200), ("shark", Cast.Shark, 150),
+        ("narwhal", Cast.Narwhal, 150), ("octopus", Cast.Octopus, 190), ("seahorse", Cast.Seahorse, 200), ("shark", Cast.Shark, 150),
         ("whale", Cast.Whale, 150), ("dolphin", Cast.Dolphin, 150), ("turtle", Cast.Turtle, 150), ("starfish", Cast.Starfish, 170),
         ("seal", Cast.Seal, 150), ("squid", Cast.Squid, 210), ("x-ray fish", Cast.Tetra, 160),
     ];
