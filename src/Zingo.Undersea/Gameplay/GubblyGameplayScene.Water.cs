@@ -109,11 +109,11 @@ sealed partial class GubblyGameplayScene
         for (float x = 9; x < CSeaWrap.Span; x += 10 + rand.NextSingle() * 12)
         {
             int blades = 3 + rand.Next(3);
-            float at = BesidePlaces(x);
+            float at = BesidePlaces(x, blades * BladeSpacing / 2 + BladeReach);
             for (int i = 0; i < blades; i++)
             {
                 float height = 3.2f + rand.NextSingle() * 2.4f, width = 1.1f + rand.NextSingle() * 0.5f;
-                var blade = group.Add("Grass").At(at + (i - blades / 2f) * 0.8f + rand.NextSingle() * 0.2f, FloorTop - 0.9f + height / 2)
+                var blade = group.Add("Grass").At(at + (i - blades / 2f) * BladeSpacing + rand.NextSingle() * 0.2f, FloorTop - 0.9f + height / 2)
                     .Scaled(width, height);
                 GrassSway.Blade(blade, $"undersea/scenery/{Blades[rand.Next(Blades.Length)]}").With(new CGrassEntity
                 {
@@ -129,14 +129,20 @@ sealed partial class GubblyGameplayScene
     /// <summary>The share of a floor place's width, about its middle, that grass keeps clear of, and how far beyond it grass grows.</summary>
     const float FaceShare = 0.7f, BesideFace = 1.6f;
 
-    /// <summary>Where a clump of grass meant for this x grows: there, or just right of the face of the floor place it would hide.</summary>
-    static float BesidePlaces(float x)
+    /// <summary>How far apart the blades of a clump stand, and how far a blade reaches to the side of its foot as it is drawn and sways.</summary>
+    const float BladeSpacing = 0.8f, BladeReach = 0.8f;
+
+    /// <summary>
+    /// Where a clump of grass meant for this x grows: there, or, when any of its blades, <paramref name="reach"/> to either
+    /// side, would stand in the face of a floor place, just right of that face with all of its blades.
+    /// </summary>
+    static float BesidePlaces(float x, float reach = 0)
     {
         foreach (var (_, placeX, level, height, width) in SeaPlaces.Layout)
         {
             float half = width * Pixel * FaceShare / 2, off = x - placeX;
-            if (level == SeaPlaces.Level.Floor && height > 0 && MathF.Abs(off) < half)
-                return placeX + half + BesideFace;
+            if (level == SeaPlaces.Level.Floor && height > 0 && MathF.Abs(off) < half + reach)
+                return placeX + half + BesideFace + reach;
         }
         return x;
     }

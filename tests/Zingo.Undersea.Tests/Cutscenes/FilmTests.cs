@@ -102,6 +102,28 @@ public class FilmTests
     }
 
     [Fact]
+    public void No_sea_grass_or_floor_plant_stands_in_front_of_the_treasure_chest()
+    {
+        using var play = SeaPlay.Woken();
+        var treasure = play.Find(nameof(ActivityName.PirateTreasure));
+        var chest = treasure.Find(CActivityEntity.SpineName)!.Require<RigView>();
+        var gubbly = CEntityManager.Instance!.FindCharacterEntityByName(CEventManager.PlayerName)!;
+        play.Do(() => gubbly.SetPosition(false, treasure.Position + new Vector3(-7, 6, 0), forceUpdateMousePosition: true)).Wait(2);
+        var inFront = new List<string>();
+        play.Do(() =>
+        {
+            var box = chest.Bounds;
+            string[] plants = ["Grass", "kelp", "weed", "coral", "coral-fan", "anemone", "coral-tubes", "coral-dome"];
+            foreach (var view in World.FindAll<Visual>())
+                if (view.IsEnabled && !view.Hidden && plants.Any(plant => view.Node.Path.Split('/').Contains(plant))
+                    && view.Bounds.Overlaps(box) && view.DrawOrder.CompareTo(chest.DrawOrder) > 0
+                    && view.Bounds.Intersection(box) is var shared && shared.Width * shared.Height > 0.02f * box.Width * box.Height)
+                    inFront.Add($"{view.Node.Path} at {view.Bounds}");
+        });
+        Assert.True(inFront.Count == 0, $"before the chest at {chest.Bounds}: {string.Join("; ", inFront)}");
+    }
+
+    [Fact]
     public void The_shut_treasure_chest_wobbles_while_a_hand_shows_the_tap_it_waits_for_and_opens_on_its_gold_for_good()
     {
         using var play = SeaPlay.Woken();
