@@ -101,7 +101,8 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
         WindmillX = -60,
         Sun = (260, -170, 1.05f),
         Trees = new Dictionary<string, (string, float)> { ["tree"] = ("kit/scenery/pine", 1) },
-        Pieces = [("Jump", "farm/jump", -Side + 170, -24, 0.6f)],
+        // The jump stands whole between the screen's left edge and the trees, a little larger on the tall tablet screen.
+        Pieces = [("Jump", "farm/jump", -Side + Screen.Pick(205f, 190f, 190f), -24, Screen.Pick(0.7f, 0.6f, 0.6f))],
     };
 
     /// <summary>

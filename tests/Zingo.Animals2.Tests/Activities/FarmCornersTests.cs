@@ -57,6 +57,30 @@ public class FarmCornersTests
         Assert.Equal(tablet, X(ScreenRatio.Tablet), 1);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_paddocks_jump_stands_whole_on_the_screen_and_clear_of_the_apple_tree(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.ActivityOf(ANIMAL.HORSE), ratio: ratio).UntilReady();
+        var view = play.Get<Camera>().View;
+        var piece = play.Find("Jump");
+        var jump = piece.Require<SpriteView>().Bounds;
+        Assert.True(jump.Left > view.Left + 60 && jump.Right < view.Right - 60 && jump.Bottom > view.Bottom && jump.Top < view.Top,
+            $"the jump at {jump} reaches the edge of {view}");
+        var trees = new List<(string Name, Rect Bounds)>();
+        play.Do(() => trees.AddRange(piece.Parent!.Children.Where(node => node.IsActive && node.Name.StartsWith("tree", StringComparison.Ordinal))
+            .Select(node => (node.Name, node.Require<SpriteView>().Bounds))));
+        Assert.NotEmpty(trees);
+        foreach (var (name, tree) in trees)
+        {
+            var hidden = jump.Intersection(tree);
+            Assert.True(hidden.Width * hidden.Height < 0.1f * jump.Width * jump.Height, $"the {name} at {tree} hides the jump at {jump}");
+        }
+        Assert.True(jump.Height > view.Height * 0.08f, $"the jump is {jump.Height:0} high of {view.Height:0}");
+    }
+
     [Fact]
     public void Every_farm_animal_has_a_corner_of_its_own_with_its_own_fence_barn_apple_tree_sun_and_mill()
     {
