@@ -2,10 +2,10 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// Where a habitat's six animals stand on its page: in two rows, taking turns from left to right, the back row on the far
-/// side of the lawn and the front row near the screen's lower edge, so that a figure in front reaches no higher than the
-/// feet of those behind. The large animals stand a third of the screen's height tall, the others by how large they are,
-/// and each is spaced by how wide it is drawn, so that none stands in its neighbour in its own row and none leaves the
-/// screen, whatever its shape.
+/// side of the lawn and the front row near the screen's lower edge, a figure in front reaching little over the feet of
+/// those behind. The large animals stand as tall as the screen's width leaves room for, up to two fifths of its height,
+/// the others by how large they are, and each is spaced by how wide it is drawn, so that none stands in its neighbour in
+/// its own row and none leaves the screen, whatever its shape.
 /// </summary>
 static class MenuLayout
 {
@@ -15,8 +15,8 @@ static class MenuLayout
     /// <summary>Room kept clear at each side of the screen.</summary>
     const float Margin = 90;
 
-    /// <summary>A large animal in the front row stands this share of the screen's height.</summary>
-    const float LargeShare = 1 / 3f;
+    /// <summary>A large animal in the front row stands this share of the screen's height, where the width leaves room.</summary>
+    const float LargeShare = 0.42f;
 
     /// <summary>The back row is drawn this much smaller, being further off.</summary>
     const float Depth = 0.92f;
@@ -25,7 +25,7 @@ static class MenuLayout
     const float FrontFeet = 0.045f;
 
     /// <summary>Where the back row's feet stand: higher on the tall tablet screen, which has room above the animals.</summary>
-    static float BackFeet => Screen.Pick(tablet: 0.4f, wide: 0.36f, phone: 0.36f);
+    static float BackFeet => Screen.Pick(tablet: 0.42f, wide: 0.4f, phone: 0.4f);
 
     /// <summary>The height in the world of the back row's feet, by which a habitat lays its ground.</summary>
     public static float BackRow => -Screen.Height / 2f + Screen.Height * BackFeet;
