@@ -13,7 +13,12 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
     const float BarWidth = 900, BarHeight = 70;
 
     /// <summary>Where the picked one walks to.</summary>
-    static readonly Vector3 Centre = new(0, -200, 0);
+    static readonly Vector3 Centre = new(0, CentreY, 0);
+
+    protected const float CentreY = -200;
+
+    /// <summary>How large the picked animal is drawn at the middle.</summary>
+    protected virtual float CentreScaleOf(ANIMAL animal) => CentreScale;
 
     /// <summary>The mouth of an animal at the middle, in the world, for a food let go on the right.</summary>
     static readonly Vector3 Mouth = new(150, 170, 0);
@@ -94,7 +99,7 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
                 m_Food_2 = dragged[1],
                 m_Food_3 = dragged[2],
                 m_vCenterPos = Centre,
-                m_fMaxScale = CentreScale,
+                m_fMaxScale = CentreScaleOf(animal),
                 m_VoicePosition_1 = new(-400, 330, 0),
                 m_v3VoicePosition_2 = new(300, 330, 0),
             });
@@ -135,20 +140,35 @@ sealed class HouseMenuScene() : HabitatMenuScene(Habitats.House, stage => stage.
     /// <summary>Where the bowl's sand lies above its foot, and its width, in the bowl's drawing.</summary>
     const float Sand = 50, BowlDrawn = 400;
 
+    /// <summary>Where the bowl's rim stands above its foot in the bowl's drawing.</summary>
+    const float Rim = 372;
+
+    /// <summary>What is kept clear between the rim of the bowl at the middle and the screen's upper edge.</summary>
+    const float RimClearance = 90;
+
+    public const string BowlName = "Fish Bowl";
+
     /// <summary>
     /// The goldfish swims in a glass bowl on the floor: the water, the sand and the weed behind it, the glass's shine and
-    /// the water's front over it. The bowl stands on the page, so it goes with the other animals when one is picked.
+    /// the water's front over it. The bowl is the fish's own, so a picked goldfish is carried to the middle in it.
     /// </summary>
     protected override void Dress(Node figure, ANIMAL animal, bool inFront)
     {
-        if (animal != ANIMAL.FISH || figure.Parent is not { } page)
+        if (animal != ANIMAL.FISH)
             return;
-        var width = FigureSize * MenuLayout.FishBowlWidth;
-        var bowl = page.Add("Fish Bowl").At(figure.LocalPosition).Scaled(figure.LocalScale.X);
+        var width = BowlWidth;
+        var bowl = figure.Add(BowlName);
         var (x, y) = (FigureSize * MenuLayout.FishMiddle, -Sand * width / BowlDrawn);
         bowl.Add("Water").At(x, y).Sprite("menu/fishbowl-back", width: width).Order(9);
         bowl.Add("Glass").At(x, y).Sprite("menu/fishbowl-front", width: width).Order(11);
     }
+
+    static float BowlWidth => FigureSize * MenuLayout.FishBowlWidth;
+
+    /// <summary>The goldfish at the middle is drawn as large as its bowl's rim stays below the screen's upper edge.</summary>
+    protected override float CentreScaleOf(ANIMAL animal) => animal != ANIMAL.FISH
+        ? base.CentreScaleOf(animal)
+        : Math.Min(base.CentreScaleOf(animal), (Screen.Height / 2f - RimClearance - CentreY) / (BowlWidth * (Rim - Sand) / BowlDrawn));
 }
 
 sealed class FarmMenuScene() : HabitatMenuScene(Habitats.Farm, stage => stage.Farm(horizon: MenuLayout.BackRow + 140));

@@ -77,8 +77,9 @@ public class HabitatMenuTests
             // The front row stands on the lower part of the ground, whatever the screen's height.
             Assert.True(figures.Min(figure => figure.Bottom) < low + size.Y * 0.12f);
         }
-        // The large animals stand near a third of the screen's height, as on the farm.
-        Assert.True(tallest > size.Y * 0.27f, $"the tallest is {tallest:0} of {size.Y:0}");
+        // The large animals stand well over a third of the wide screen's height, nearer the farm's cow; the squarer tablet
+        // screen, as wide but taller, has the room across it for no more than a third.
+        Assert.True(tallest > size.Y * (ratio == ScreenRatio.Tablet ? 0.31f : 0.36f), $"the tallest is {tallest:0} of {size.Y:0}");
     }
 
     [Fact]
@@ -91,6 +92,25 @@ public class HabitatMenuTests
 
         play.Tap("Turtle").UntilSound("Voice-Turtle-1", 10);
         Assert.True(Wet("Turtle"));
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_picked_goldfish_is_carried_to_the_middle_in_its_bowl_which_stays_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        Rect Water() => play.Find($"Fish/{HouseMenuScene.BowlName}/Water").Require<SpriteView>().Bounds;
+        var fish = play.Get<RigView>("Fish");
+        var start = Water();
+        Assert.True(start.Contains(fish.Bounds.Center));
+
+        play.Tap("Fish").UntilSound(MenuAnimalLines.VoiceSound(ANIMAL.FISH, 1), 10);
+        var (water, view) = (Water(), play.Get<Camera>().View);
+        Assert.True(MathF.Abs(water.Center.X) < 200 && MathF.Abs(water.Center.X - start.Center.X) > 100, $"the bowl stayed at {water.Center}");
+        Assert.True(water.Contains(fish.Bounds.Center), $"the fish at {fish.Bounds.Center} swims out of its bowl at {water}");
+        Assert.True(water.Top < view.Top - 40 && water.Bottom > view.Bottom && water.Height > view.Height * 0.3f, $"the bowl at {water} in {view}");
     }
 
     [Fact]
