@@ -37,6 +37,36 @@ public class FlashcardTests
     }
 
     [Fact]
+    public void The_bot_tumbles_in_turned_over_lands_with_a_bump_rights_himself_and_turns_and_walks_to_his_place()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady();
+        var bot = play.Find(FlashcardScene.BotName);
+        var (figure, arrival) = (bot.Require<RigView>(), bot.Require<DragFlashCard_BotControll>());
+        var (fall, place) = (play.Find("Bot Fall").Position, play.Find("Bot Wait").Position);
+        var view = play.Get<Camera>().View;
+
+        // He comes down scared and still turned over, and the rocks already take a tap.
+        play.Frames(3);
+        Assert.True(bot.Y > fall.Y + 50 && MathF.Abs(bot.LocalAngle) > 60, $"at {bot.Position}, turned {bot.LocalAngle}");
+        Assert.Equal("Scared", figure.Animation);
+        Assert.True(play.Get<FlashcardManager>().p_IsClickRock, "the rocks wait for the bot");
+        play.UntilSound("Impact-whorn", 2).Wait(DragFlashCard_BotControll.RightSeconds + 0.1f);
+        Assert.Equal(fall.X, bot.X, 1);
+        Assert.Equal(0, bot.LocalAngle, 1);
+        Assert.False(play.Has(FlashcardScene.GladeName), "the glade came out before the bot arrived");
+
+        // He looks about him, turns and walks out to his place, whole on the screen, and turns back to wait there.
+        var walked = false;
+        play.Until(() => (walked |= figure.Animation == "Walk") && arrival.IsWaiting, DragFlashCard_BotControll.LookSeconds + 3, "the bot at his place");
+        Assert.True(walked);
+        Assert.Equal(place.X, bot.X, 1);
+        Assert.True(bot.LocalScale.X > 0, "he still faces away");
+        var box = figure.Bounds;
+        Assert.True(view.Contains(box.Min) && view.Contains(box.Max), $"the bot at {box} is cut by {view}");
+        Assert.True(play.Has(FlashcardScene.GladeName));
+    }
+
+    [Fact]
     public void Home_on_the_card_goes_back_to_the_letters()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_FLASHCARD).UntilReady().Wait(0.5f);

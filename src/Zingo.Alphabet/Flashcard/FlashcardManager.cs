@@ -16,7 +16,11 @@ public sealed class FlashcardManager : Component
 
     public List<Node> m_Bands = [];
     public List<FlashcardRockControll> m_ListRockActive = [];
-    public Node m_Door = null!, m_Bot = null!, m_RockParent = null!;
+    public Node m_Door = null!, m_RockParent = null!;
+    public DragFlashCard_BotControll? m_BotControll;
+
+    /// <summary>What comes out behind the door once the bot has arrived.</summary>
+    public Node? m_ObjAffterDoor;
     public FlashcardEggControll m_EggControll = null!;
     public UIControllAlphabet m_UI = null!;
     public PointLightControll? m_PointLightControll;
@@ -71,19 +75,32 @@ public sealed class FlashcardManager : Component
         light.SetColorAndMoveDefault(m_Color.Lighter(0.45f).WithAlpha(0.55f));
     }
 
-    /// <summary>The bot drops in beside the door and bounces; then the rocks may be turned.</summary>
+    /// <summary>
+    /// The rocks may be turned at once; the bot tumbles in, walks to his place beside them, and waves there, and what
+    /// waits behind the door comes out.
+    /// </summary>
     void StartAnimBot()
     {
-        var ground = m_Door.Y - (FlashcardScene.DoorHeight / 2 + 40) * m_Door.WorldScale.Y;
-        m_Bot.Require<RigView>().Animation = "DropIn";
-        m_Bot.MoveYTo(ground, 0.8f).Eased(Ease.InQuad).Then(() =>
+        p_IsClickRock = true;
+        if (m_BotControll is not { } bot)
+            return;
+        Run(AfterTheCurtain(() => bot.StartBotFallInFlashcard(() =>
         {
-            PlayAudio("Impact-whorn");
-            m_Bot.PunchScale(new Vector3(0.15f, -0.15f, 0), 0.5f, 4).For(m_Bot);
-            m_Bot.Require<RigView>().Animation = "Wave";
+            m_ObjAffterDoor?.IsActive = true;
+            bot.Require<RigView>().Play("Wave", then: "Idle");
             p_IsClickRock = true;
-        }).For(m_Bot);
+        })));
     }
+
+    /// <summary>Waits until the curtain over the scene has opened, so that the child sees what comes next from its start.</summary>
+    static IEnumerable<Wait> AfterTheCurtain(Action then)
+    {
+        while (CSceneTransitionManager.Instance.IsClosed)
+            yield return Wait.Frame;
+        then();
+    }
+
+    public void PlayAudioImpactWhorn() => PlayAudio("Impact-whorn");
 
     /// <summary>A rock was turned: its part is said and its band of the picture grows into colour.</summary>
     public float ActiveIcon(int index)
@@ -131,7 +148,7 @@ public sealed class FlashcardManager : Component
             PlayAudio("Zoom-Out-01");
             if (Camera.Main is { } camera)
                 Tween.Value(() => camera.Zoom, ZoomEgg, 1.3f, zoom => camera.Zoom = zoom).Then(m_EggControll.Begin).For(camera);
-            m_Bot.Require<RigView>().Animation = "Cheer";
+            m_BotControll?.Hide();
         }).For(m_Door);
     }
 

@@ -37,9 +37,11 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         stage.Add("Clips").With(AudioClipData.Of(FlashcardManager.SoundsOf(row, data.p_NameLevel)));
         var manager = new FlashcardManager { m_Color = color };
         stage.Add("FlashcardManager").With(manager);
-        var set = stage.Add("Set").Scaled(Screen.Pick(1f, 0.78f, 0.78f));
+        var set = stage.Add("Set").Scaled(SetScale);
 
-        // Behind the door: a glade with the egg that holds the picture.
+        // Behind the door: a glade with the egg that holds the picture, in a nest on a mossy mound among flowers, in a
+        // glow of the word's colour.
+        var glade = AddGlade(set, color);
         var egg = set.Add(EggName).At(0, Ground + 60);
         egg.Add(LetterEggs.Body).At(0, 190).Sprite("menu/egg", height: 380).Tint(color.Lighter(0.35f)).Order(2);
         egg.Add(LetterEggs.Shine).At(0, 190).Sprite("menu/egg-shine", height: 380).Order(3);
@@ -114,8 +116,45 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         manager.m_Door = door;
         manager.m_RockParent = rocks;
         manager.m_EggControll = eggControll;
-        manager.m_Bot = stage.Add(BotName).At(Screen.Pick(-830f, -870f, -1070f), 1500).Rig(Cast.Bot, "Idle", height: 360).Order(40);
+        manager.m_ObjAffterDoor = glade;
+        // The bot lands between his place and the first rock and walks out to his place by the screen's left edge; on the
+        // tablet screen, where the rocks fill its width, he lands by the edge and walks in.
+        var waiting = Screen.Pick(-830f, -870f, -1070f);
+        var bot = stage.Add(BotName).At(waiting + BotWalk, 1500).Rig(Cast.Bot, "Scared", height: 360).Order(40);
+        manager.m_BotControll = bot.Attach(new DragFlashCard_BotControll
+        {
+            m_PosFallFlashCard = stage.Add("Bot Fall").At(waiting + BotWalk, BotGround),
+            m_PosWaitFlashCard = stage.Add("Bot Wait").At(waiting, BotGround),
+        });
         manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+
+    /// <summary>How far from his place the bot lands, and the height of his feet on the ground.</summary>
+    public static float BotWalk => Screen.Pick(-55f, 170f, 170f);
+
+    static float BotGround => Ground * SetScale;
+
+    /// <summary>How large the set is drawn: whole on the tall tablet screen, smaller on the wide ones.</summary>
+    static float SetScale => Screen.Pick(1f, 0.78f, 0.78f);
+
+    public const string GladeName = "Glade";
+
+    /// <summary>
+    /// The egg's glade behind the door: a soft light of the word's colour, a mossy mound with the nest, flowers and
+    /// toadstools that sway at its sides. It comes out once the bot has arrived.
+    /// </summary>
+    static Node AddGlade(Node set, Color color)
+    {
+        var glade = set.Add(GladeName).Inactive();
+        var foot = Ground + 60;
+        glade.Add("Light").At(0, foot + 230).Sprite(Sprite.SoftDisc(760, 620, 0.35f)).Tint(color.Lighter(0.6f).WithAlpha(0.85f)).Order(-10).Pulse(0.05f, 3);
+        glade.Add("Mound").At(0, foot - 10).Sprite(Sprite.Disc(100)).Tint(Color.Hex("#86d65c")).Scaled(8.6f, 1.5f).Order(-9);
+        glade.Add("Mound Light").At(-40, foot + 10).Sprite(Sprite.Disc(100)).Tint(Color.Hex("#a4e27c")).Scaled(6.2f, 0.8f).Order(-8);
+        foreach (var (i, (name, x, y, size)) in new[] { ("tulip", -350f, 0f, 0.75f), ("daisy", -270f, -30f, 0.6f), ("mushroom", 300f, -10f, 0.7f), ("daisy", 370f, -40f, 0.55f), ("bluebell", 230f, -50f, 0.5f) }.Index())
+            glade.Prop(name, x, foot + y, size).Order(-6 + i % 2).Sway(4, 2.6f + i * 0.4f);
+        glade.Add("Nest").At(0, foot + 39).Sprite("intro/nest-back", width: 620).Order(1);
+        glade.Add("Nest Front").At(0, foot + 39).Sprite("intro/nest-front", width: 620).Order(4);
+        return glade;
     }
 
     /// <summary>

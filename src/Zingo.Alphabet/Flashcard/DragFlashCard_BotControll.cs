@@ -1,0 +1,70 @@
+namespace Zingo.Alphabet;
+
+/// <summary>
+/// The bot of a word's card, who tumbles in from the round before it: he falls in scared, still turned over from his
+/// tumble, lands with a bump and rights himself, looks about him, turns and walks to his place beside the rocks, and
+/// turns back to the child to wait there.
+/// </summary>
+/// <remarks>
+/// Order of events: fall (0.6 s) → landing: the bump's sound, upright in 0.2 s, idle and a look about → 2.75 s → turn and
+/// walk (1 s) → turned back, idle, and the completion.
+/// </remarks>
+public sealed class DragFlashCard_BotControll : Component
+{
+    public const float FallSeconds = 0.6f, RightSeconds = 0.2f, LookSeconds = 2.75f, WalkSeconds = 1, TurnSeconds = 0.25f;
+
+    /// <summary>Where he lands, and where he walks to and waits.</summary>
+    public Node? m_PosFallFlashCard, m_PosWaitFlashCard;
+
+    RigView Figure => Require<RigView>();
+
+    /// <summary>Whether he has reached his place and waits there.</summary>
+    public bool IsWaiting { get; private set; }
+
+    /// <summary>Falls in from above his landing place, walks to his place and then runs <paramref name="completion"/>.</summary>
+    public void StartBotFallInFlashcard(Action? completion)
+    {
+        if (m_PosFallFlashCard is not { } fall)
+            return;
+        Node.IsActive = true;
+        Node.Position = Node.Position with { X = fall.Position.X };
+        // He comes on still turned over by his fall out of the round.
+        Node.LocalAngle = Rand.Range(100, 200);
+        Figure.Play("Scared", loop: true);
+        Node.MoveYTo(fall.Position.Y, FallSeconds).Eased(Ease.Linear).Then(() => Landed(completion)).For(Node);
+    }
+
+    void Landed(Action? completion)
+    {
+        FlashcardManager.ST_Instance?.PlayAudioImpactWhorn();
+        Node.TurnTo(0, RightSeconds).For(Node);
+        Node.PunchScale(new Vector3(0.18f, -0.18f, 0), 0.45f, 4).For(Node);
+        Figure.Play("Idle", loop: false);
+        Figure.Queue("LookAround", loop: false);
+        GameUtils.WaitCallAction(LookSeconds, () => WalkToPlace(completion), FlashcardManager.KillTag);
+    }
+
+    void WalkToPlace(Action? completion)
+    {
+        if (m_PosWaitFlashCard is not { } place || !Node.IsAlive())
+            return;
+        // He turns to face the way he goes, walks there, and turns back to the child.
+        var facing = MathF.Sign(place.Position.X - Node.Position.X) is var side && side != 0 ? side : 1;
+        var size = Node.LocalScale;
+        Figure.Play("Walk", loop: true);
+        Tween.Sequence(
+                Node.ScaleTo(size with { X = size.X * facing }, TurnSeconds).Eased(Ease.InOutSine),
+                Node.MoveTo(place.Position with { Z = Node.Position.Z }, WalkSeconds).Eased(Ease.Linear),
+                Node.ScaleTo(size, TurnSeconds).Eased(Ease.InOutSine))
+            .Then(() =>
+            {
+                Figure.Play("Idle", loop: true);
+                IsWaiting = true;
+                completion?.Invoke();
+            })
+            .For(Node);
+    }
+
+    /// <summary>Goes from the picture once the door has opened.</summary>
+    public void Hide() => Node.IsActive = false;
+}
