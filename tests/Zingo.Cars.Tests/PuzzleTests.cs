@@ -51,6 +51,26 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void The_retry_button_puts_every_part_back_on_the_bench_for_the_same_vehicle_until_the_vehicle_is_whole()
+    {
+        using var play = Puzzle(CAR_TYPE.AMBULANCE);
+        var controller = Controller(play);
+        var parts = controller.p_carParts.Count;
+        var part = controller.p_carParts[0];
+        play.Drag(part.Node, OpenLineOf(controller, part).Node.Position).UntilSound(ComboClimb.Sound(1)).Wait(0.7f);
+        Assert.Equal(parts - 1, controller.p_carParts.Count);
+
+        play.Tap(CarsButtons.RetryButtonName).UntilSound("Back-car", 0.5f).Until(() => PuzzleManager.Instance?.Controller is { } again && again != controller, 3)
+            .UntilReady();
+        Assert.Equal(GlobalDefine.POMBYCAR_SCENE_PUZZLE, play.Scene);
+        Assert.Equal(CAR_TYPE.AMBULANCE, GameManager.Instance.CarType);
+        Assert.Equal(parts, Controller(play).p_carParts.Count);
+        PlaceEveryPart(play);
+        play.UntilSound(PuzzleManager.PraiseSound, 3);
+        Assert.False(play.Has(CarsButtons.RetryButtonName));
+    }
+
+    [Fact]
     public void A_part_let_go_away_from_every_place_glides_home_in_silence_and_a_waiting_child_sees_a_part_tremble_until_the_next_touch()
     {
         using var play = Puzzle(CAR_TYPE.CRANE);

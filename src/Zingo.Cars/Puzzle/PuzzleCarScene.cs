@@ -2,7 +2,8 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// "PombyCar_PuzzleCar": in the workshop the turn's vehicle stands in pieces. Its outline waits on the floor and its parts
-/// lie on the workbench in front; the child drags each part onto its place.
+/// lie on the workbench in front; the child drags each part onto its place, or starts again by the retry button until the
+/// vehicle is whole.
 /// </summary>
 public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE), IOpensTheCurtain
 {
@@ -71,6 +72,7 @@ public sealed class PuzzleCarScene() : Scene(GlobalDefine.POMBYCAR_SCENE_PUZZLE)
         stage.CheeringBots();
         CarsButtons.Home(stage);
         CarsButtons.Back(stage);
+        CarsButtons.RetryPuzzle(stage);
     }
 
     /// <summary>A vehicle's puzzle: its outline, its tray of parts and the whole vehicle for the end.</summary>

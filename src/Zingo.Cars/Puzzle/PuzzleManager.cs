@@ -131,6 +131,7 @@ public sealed class PuzzleManager : Component
     /// <summary>The finish's stars and the two cheering bots.</summary>
     public void ShowFinish()
     {
+        CarsButtons.HideRetry();
         p_EffectFinish?.IsActive = true;
         if (p_BotEffect)
             EffectBotCongratulate.ShowEffect();

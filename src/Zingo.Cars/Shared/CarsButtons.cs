@@ -3,7 +3,7 @@ namespace Zingo.Cars;
 /// <summary>
 /// The pack's bar: the home button, which leaves the pack on a second tap within 2.5 s of the first, counted on a clock
 /// of the <see cref="TimeWatcher"/>, and ends its state, the back button to the vehicles' wheel, and in the vehicles'
-/// games the button that plays the game again.
+/// games and the workshop's puzzle the button that plays it again.
 /// </summary>
 public static class CarsButtons
 {
@@ -60,13 +60,18 @@ public static class CarsButtons
     /// The button that starts a vehicle's game again from its start: the game's scene is loaded at once, with no curtain,
     /// and the turn's vehicle and driver stay.
     /// </summary>
-    public static Node Retry(Node stage, CAR_TYPE car)
+    public static Node Retry(Node stage, CAR_TYPE car) => Retry(stage, () => GlobalDefine.MinigameOf(car));
+
+    /// <summary>The same for the puzzle of the workshop: every part back on the bench, the same vehicle.</summary>
+    public static Node RetryPuzzle(Node stage) => Retry(stage, () => GlobalDefine.POMBYCAR_SCENE_PUZZLE);
+
+    static Node Retry(Node stage, Func<string?> sceneOf)
     {
         stage.Sounds(Sounds);
         var leaving = false;
         return stage.Canvas().Add(RetryButtonName).InCorner(Corner.TopRight, 0).RoundButton(Icon.Replay).OnTap(() =>
         {
-            if (leaving || GlobalDefine.MinigameOf(car) is not { } scene)
+            if (leaving || sceneOf() is not { } scene)
                 return;
             leaving = true;
             AudioManager.Play("Back-car");
