@@ -172,12 +172,12 @@ public class ChooseTests
 
     /// <summary>
     /// At the choice the driver stands large and the three vehicles a good part of the screen's height each, all whole on
-    /// it, apart from each other and clear of the corner buttons; the tablet lays them in two rows to make them larger.
+    /// it, apart from each other and clear of the corner buttons.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet, 0.4f, 0.26f)]
-    [InlineData(ScreenRatio.Wide, 0.38f, 0.25f)]
-    [InlineData(ScreenRatio.Phone, 0.4f, 0.29f)]
+    [InlineData(ScreenRatio.Wide, 0.38f, 0.28f)]
+    [InlineData(ScreenRatio.Phone, 0.4f, 0.31f)]
     public void At_the_choice_the_driver_and_the_three_vehicles_stand_large_whole_and_apart(ScreenRatio ratio, float driverShare, float vehicleShare)
     {
         foreach (var car in new[] { CAR_TYPE.SCHOOL_BUS, CAR_TYPE.CRANE, CAR_TYPE.GARBAGE_TRUCK, CAR_TYPE.POLICE_CAR })

@@ -18,16 +18,16 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
     public static string PleaOf(CHARACTER_ENUM driver) => $"{Vehicles.DriverWord(driver)}-Which-Car";
 
     /// <summary>
-    /// Where the three vehicles stand, on pads on the place's open ground, and how tall: in a row on the wide screens;
-    /// on the tablet's taller screen two behind and one in front, so that each stands larger.
+    /// Where the three vehicles stand, on pads on the place's open ground, and how tall, each about a third of the
+    /// screen's height: two behind and one in front, beside the driver; in a row on the widest screen, which has the room.
     /// </summary>
     static (Vector2 At, float Height)[] Pads => Screen.Pick<(Vector2, float)[]>(
         [(new(-170, -190), 420), (new(640, -190), 420), (new(270, -660), 450)],
-        [(new(-290, -440), 310), (new(225, -440), 310), (new(740, -440), 310)],
-        [(new(-340, -440), 360), (new(275, -440), 360), (new(890, -440), 360)]);
+        [(new(-230, -175), 350), (new(610, -175), 350), (new(190, -560), 375)],
+        [(new(-360, -440), 385), (new(275, -440), 385), (new(905, -440), 385)]);
 
     /// <summary>The driver stands large at the left, in front of the vehicles.</summary>
-    static Vector2 DriverAt => Screen.Pick(new Vector2(-700, -700), new(-790, -500), new(-975, -500));
+    static Vector2 DriverAt => Screen.Pick(new Vector2(-700, -700), new(-770, -545), new(-975, -500));
 
     static float DriverHeight => Screen.Pick(630f, 460f, 490f);
 
@@ -84,7 +84,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
             var sparkle = vehicle.Stardust(height * 2.1f, height * 1.3f, order: 8);
             sparkle.LocalPosition = new(0, height / 2, 0);
             vehicle.Attach(new CarTruck { p_carType = other, p_skeAnim = vehicle.Require<RigView>(), p_effects = [sparkle] });
-            button.Box(height * 1.6f, height * 1.05f, y: height * 0.48f);
+            button.Box(height * 1.6f, height, y: height * 0.48f);
             var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = pad.Require<SpriteView>() });
             choice.p_buttons.Add(chooser);
         }

@@ -49,7 +49,7 @@ public static class VehiclePlaces
                 ("excavator/heap-base", -120, -30, 0.5f), ("steamroller/cone", -330, -36, 0.9f), ("steamroller/cone", 120, -40, 0.9f)),
             CAR_TYPE.AGITATOR_TRUCK => stage.Meadow(horizon).Dressed(zoom,
                 ("agitator/house", -60, -16, 0.62f), ("steamroller/barrier", 280, -30, 0.8f), ("steamroller/cone", -330, -36, 0.9f)),
-            _ => stage.Beach(horizon + 120 * zoom),
+            _ => stage.Beach(horizon + 200 * zoom),
         };
         place.Name = $"Place_{car}";
         return place;
