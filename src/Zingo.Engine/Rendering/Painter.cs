@@ -197,6 +197,66 @@ public sealed partial class Painter
     /// <summary>Where parts of drawings are kept as pixels, for the painter that draws frames.</summary>
     internal PixelKeeper? Keeper { get; set; }
 
+    /// <summary>Where branches of canvases that are pixel layers are kept as pixels, for the painter that draws frames.</summary>
+    internal BranchPixels? Branches { get; set; }
+
+    readonly SKPictureRecorder branchRecorder = new();
+
+    /// <summary>
+    /// Draws a branch of a canvas that is a pixel layer: recorded in the window's pixels with a fingerprint of its own, and
+    /// laid down from its pixels while it is drawn alike (<see cref="BranchPixels"/>). To the frame's fingerprint it is one
+    /// step, known by that fingerprint and by whether it was laid down as pixels.
+    /// </summary>
+    internal void DrawKept<T>(Node layer, T job, Action<Painter, T> draw)
+    {
+        if (Branches is not { } branches || !tracing || partDepth > 0 || Flat is not null || Washed is not null)
+        {
+            draw(this, job);
+            return;
+        }
+        var onto = canvas;
+        var (matrix, reach) = (onto.TotalMatrix, onto.DeviceClipBounds);
+        var recording = branchRecorder.BeginRecording(reach);
+        while (recording.SaveCount < onto.SaveCount)
+            recording.Save();
+        recording.ClipRect(reach);
+        recording.SetMatrix(matrix);
+        var (sinkBefore, traceBefore, untracedBefore, blendsBefore, reachedBefore) = (sink, trace, untraced, blendsBelow, reached);
+        (sink, trace, untraced, blendsBelow) = (null, Seed, false, false);
+        canvas = recording;
+        ulong? print;
+        try
+        {
+            draw(this, job);
+        }
+        finally
+        {
+            print = untraced || blendsBelow ? null : trace;
+            (sink, trace, reached) = (sinkBefore, traceBefore, reachedBefore);
+            (untraced, blendsBelow) = (untracedBefore | untraced, blendsBefore | blendsBelow);
+            canvas = onto;
+        }
+        using var picture = branchRecorder.EndRecording();
+        var box = SKRectI.Ceiling(SKRect.Intersect(picture.CullRect, reach), outwards: true);
+        box.Intersect(reach);
+        if (box.IsEmpty)
+            return;
+        var image = print is { } known ? branches.Find(layer, known, picture, box) : null;
+        int depth = onto.Save();
+        onto.ResetMatrix();
+        if (image is not null)
+            onto.DrawImage(image, box.Left, box.Top, new SKSamplingOptions(SKFilterMode.Nearest));
+        else
+            onto.DrawPicture(picture);
+        if (Begin(Step.Picture))
+        {
+            Mix(print ?? Untraced());
+            Mix(image is null ? 0UL : 1UL);
+            Drawn(box);
+        }
+        onto.RestoreToCount(depth);
+    }
+
     // How deep inside a part of a drawing the painter is: only whole parts are kept as pixels.
     int partDepth;
 

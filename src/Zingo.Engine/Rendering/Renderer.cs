@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     readonly PixelKeeper keeper = new();
     readonly StillRuns stillRuns = new();
     readonly PixelLayers pixelLayers = new();
+    readonly BranchPixels branchPixels = new();
 
     // Where the parts of a frame recorded over no last frame are noted: only the runs of still visuals look at them.
     readonly LastFrame unkept = new();
@@ -45,7 +46,7 @@ public sealed class Renderer : IDisposable
     // Takes away as much of the colour below as it covers, and keeps its brightness.
     readonly SKPaint greyOver = new() { BlendMode = SKBlendMode.Saturation };
 
-    public Renderer() => painter = new() { Keeper = keeper };
+    public Renderer() => painter = new() { Keeper = keeper, Branches = branchPixels };
 
     public static Renderer Current => Game.Current.Service<Renderer>();
 
@@ -58,13 +59,19 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels kept for the runs of pixel layers (<see cref="Node.IsPixelLayer"/>): how many, and their bytes.</summary>
     public (int Count, long Bytes) KeptLayerPixels => pixelLayers.Kept;
 
+    /// <summary>The pixels kept for the branches of canvases that are pixel layers: how many, and their bytes.</summary>
+    public (int Count, long Bytes) KeptBranchPixels => branchPixels.Kept;
+
+    /// <summary>How many times pixels have been drawn for the branches of canvases that are pixel layers.</summary>
+    internal int BranchPixelsMade => branchPixels.Made;
+
     /// <summary>How many times pixels have been drawn for the runs of pixel layers.</summary>
     internal int LayerPixelsMade => pixelLayers.Made;
 
     /// <summary>Whether runs of still visuals are kept as layers of pixels; off, every visual is drawn afresh.</summary>
     internal bool KeepsStillRuns { get; set; } = true;
 
-    /// <summary>Whether a pixel layer is laid down from its pixels; off, its visuals are drawn as shapes.</summary>
+    /// <summary>Whether a pixel layer, or a canvas's branch that is one, is laid down from its pixels; off, it is drawn as shapes.</summary>
     internal bool KeepsPixelLayers { get; set; } = true;
 
     public void Dispose()
@@ -72,6 +79,7 @@ public sealed class Renderer : IDisposable
         keeper.Dispose();
         stillRuns.Dispose();
         pixelLayers.Dispose();
+        branchPixels.Dispose();
         unkept.Dispose();
     }
 
@@ -156,6 +164,8 @@ public sealed class Renderer : IDisposable
         keeper.BeginFrame(width, height);
         stillRuns.BeginFrame();
         pixelLayers.BeginFrame();
+        branchPixels.BeginFrame();
+        painter.Branches = KeepsPixelLayers ? branchPixels : null;
         layerRuns.Clear();
         unkept.Begin(width, height);
         framing = true;
@@ -481,14 +491,14 @@ public sealed class Renderer : IDisposable
         var margin = SKRect.Inflate(inLayer, reach.Width / 4f, reach.Height / 4f);
         var recording = layerRecorder.BeginRecording(margin, useRTree: true);
         recording.ClipRect(margin);
-        var keeper = painter.Keeper;
-        painter.Keeper = null;
+        var (keeper, branches) = (painter.Keeper, painter.Branches);
+        (painter.Keeper, painter.Branches) = (null, null);
         painter.Begin(recording, view * Matrix3x2.CreateTranslation(-origin));
         painter.StartTrace(null!, 7);
         foreach (var visual in layerRun)
             Game.Guard((painter, visual), static job => job.painter.Draw(job.visual));
         var (trace, _, blendsBelow) = painter.EndTrace();
-        painter.Keeper = keeper;
+        (painter.Keeper, painter.Branches) = (keeper, branches);
         painter.Begin(canvas, view);
         runLayer = null;
         layerRun.Clear();

@@ -32,7 +32,8 @@ public partial class Node(string name) : IMortal
 
     /// <summary>
     /// Whether the visuals at and below it are drawn as pixels and laid down from them wherever a camera pans, as a board that
-    /// stands still in the world is: see <see cref="PixelLayers"/>.
+    /// stands still in the world is: see <see cref="PixelLayers"/>. In a canvas, its branch is laid down from pixels while it
+    /// is drawn alike, as a panel's patterned ground is: see <see cref="BranchPixels"/>.
     /// </summary>
     public bool IsPixelLayer
     {

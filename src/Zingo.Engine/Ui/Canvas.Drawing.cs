@@ -39,6 +39,14 @@ public sealed partial class Canvas
 
     static void DrawBranch(Painter painter, Node node, float opacity)
     {
+        if (node.IsPixelLayer)
+            painter.DrawKept(node, (node, opacity), static (painter, job) => DrawNode(painter, job.node, job.opacity));
+        else
+            DrawNode(painter, node, opacity);
+    }
+
+    static void DrawNode(Painter painter, Node node, float opacity)
+    {
         opacity *= OpacityOf(node);
         if (opacity <= 0 || node.FlatMatrix.GetDeterminant() == 0)
             return;

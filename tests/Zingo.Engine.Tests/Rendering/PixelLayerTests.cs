@@ -141,4 +141,57 @@ public class PixelLayerTests
         }
         Assert.Equal(made + 1, Renderer.Current.LayerPixelsMade);
     }
+
+    /// <summary>
+    /// A canvas whose ground, a plate under a tiled pattern with a card on it, is a pixel layer, and a bar beside the card
+    /// that turns in every step.
+    /// </summary>
+    static TestGame Panel() => Scene(stage =>
+    {
+        var canvas = stage.Canvas();
+        var ground = canvas.Add("Ground").Stretch().Plate(Blue).AsPixelLayer();
+        ground.Add("Pattern").Stretch().Image(Sprite.Disc(90), SpriteFill.Tile).Set<Image>(image => image.Color = Green.WithAlpha(0.6f));
+        ground.Add("Card").Anchor(Corner.Center).Size(300, 300).Plate(Red, 40);
+        canvas.Add("Bar").Anchor(Corner.Center, 600, 0).Size(300, 60).Plate(Color.White, 20).With<Turner>();
+    });
+
+    sealed class Turner : Component
+    {
+        protected override void OnUpdate() => Node.Angle += 7;
+    }
+
+    [Fact]
+    public void A_canvas_branch_is_laid_down_from_its_pixels_while_it_is_drawn_alike_and_shows_a_change_at_once()
+    {
+        using var game = Panel();
+        var renderer = Renderer.Current;
+        using var whole = new SKBitmap(Width, Height);
+        using var kept = new SKBitmap(Width, Height);
+        using var last = new LastFrame(keepsBackdrop: false);
+        var made = new List<int>();
+        for (int step = 0; step < 10; step++)
+        {
+            if (step == 5)
+                game.Stage["Canvas/Ground/Card"].Require<Visual>().Color = Color.White;
+            game.Step();
+            using (var full = renderer.Record(Width, Height))
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            using (var partial = renderer.Record(Width, Height, last))
+                partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+
+            // Drawn over the frame before, where it changed, it shows just what a whole frame shows: the step in which
+            // the pixels are made or let go changes where the ground lies.
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Step {step}: the redrawn frame differs.");
+            Assert.InRange(Seen(), 0, Sharp);
+            made.Add(renderer.BranchPixelsMade);
+            if (step == 5)
+                Expect(Color.White, 0, 0);
+        }
+
+        // Made once it stood for two steps, while the bar turns beside it; the card turned white is drawn as shapes at
+        // once and kept again once it stands.
+        Assert.Equal([0, 1, 1, 1, 1, 1, 2, 2, 2, 2], made);
+        Assert.Equal(1, renderer.KeptBranchPixels.Count);
+        Assert.InRange(renderer.KeptBranchPixels.Bytes, 1, 4L * Width * Height);
+    }
 }

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>
+/// The pixels of the branches of canvases that are <see cref="Node.IsPixelLayer"/>: a panel's ground with its tiled
+/// pattern, a card, a disc behind a figure. Such a branch is recorded in every frame, as everything is, and once it has
+/// been drawn alike in two steps in a row it is drawn into pixels and laid down from them, pixel for pixel, for as long as
+/// it is drawn alike; drawn otherwise in any way, it is drawn as its shapes again until it stands. Pixels not drawn for a
+/// while are let go, and the least lately drawn beyond <see cref="Budget"/>. All frames of one step decide alike, and a step
+/// in which nothing changed makes no pixels, so that it draws just what the step before drew.
+/// </summary>
+sealed class BranchPixels : IDisposable
+{
+    /// <summary>The most bytes kept: some four windows of 1280 x 720.</summary>
+    public const long Budget = 16L << 20;
+
+    /// <summary>How many frames pixels stay kept without being drawn.</summary>
+    const int Unused = 120;
+
+    readonly Dictionary<Node, Branch> branches = [];
+    readonly List<Node> going = [];
+    long bytes, frames, changesThen;
+    int step = -1;
+    bool frozen;
+
+    public (int Count, long Bytes) Kept => (branches.Count(branch => branch.Value.Image is not null), bytes);
+
+    /// <summary>How many times pixels have been drawn for a branch.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>Starts a frame, letting go of the pixels that have not been drawn for a while.</summary>
+    public void BeginFrame()
+    {
+        var (now, changes) = (Time.Frame, Game.Current.Changes);
+        if (now != step)
+        {
+            frozen = changes == changesThen;
+            (step, changesThen) = (now, changes);
+        }
+        if (++frames % 30 != 0)
+            return;
+        going.Clear();
+        foreach (var (node, branch) in branches)
+        {
+            if (frames - branch.Drawn > Unused || !node.IsAlive())
+                going.Add(node);
+        }
+        foreach (var node in going)
+            LetGo(node);
+    }
+
+    /// <summary>
+    /// The pixels for a branch drawn with this fingerprint into a picture in the window's pixels, if it has them or should
+    /// have them now; they cover the box just.
+    /// </summary>
+    public SKImage? Find(Node layer, ulong print, SKPicture picture, SKRectI box)
+    {
+        if (!branches.TryGetValue(layer, out var branch))
+            branches[layer] = branch = new();
+        branch.Drawn = frames;
+        if (branch.Step != step)
+            (branch.Step, branch.PrintBefore, branch.PrintNow) = (step, branch.PrintNow, print);
+        if (branch.Image is not null && branch.Print == print && branch.Box == box)
+            return branch.Image;
+
+        // Drawn alike in the step before, it is drawn into pixels now; else it is drawn as it is until it stands.
+        long size = 4L * box.Width * box.Height;
+        if (frozen || branch.PrintBefore != print || box.IsEmpty || size > Budget / 2)
+            return null;
+        LetGo(layer);
+        branches[layer] = branch;
+        MakeRoom(size);
+        var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPicture(picture);
+        (branch.Image, branch.Box, branch.Print, branch.Bytes) = (surface.Snapshot(), box, print, size);
+        bytes += size;
+        Made++;
+        return branch.Image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var branch in branches.Values)
+            branch.Image?.Dispose();
+        branches.Clear();
+        bytes = 0;
+    }
+
+    /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
+    void MakeRoom(long size)
+    {
+        while (bytes + size > Budget)
+        {
+            var (oldest, when) = (default(Node), long.MaxValue);
+            foreach (var (node, branch) in branches)
+            {
+                if (branch.Image is not null && branch.Drawn < when)
+                    (oldest, when) = (node, branch.Drawn);
+            }
+            if (oldest is null)
+                return;
+            LetGo(oldest);
+        }
+    }
+
+    void LetGo(Node node)
+    {
+        if (!branches.Remove(node, out var branch) || branch.Image is null)
+            return;
+        bytes -= branch.Bytes;
+
+        // Frames recorded already hold pixels of their own.
+        branch.Image.Dispose();
+        branch.Image = null;
+    }
+
+    sealed class Branch
+    {
+        public SKImage? Image;
+        public SKRectI Box;
+        public ulong Print, PrintNow, PrintBefore;
+        public long Drawn, Bytes;
+        public int Step = -1;
+    }
+}
