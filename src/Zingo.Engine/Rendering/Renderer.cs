@@ -36,6 +36,7 @@ public sealed class Renderer : IDisposable
     readonly List<(DrawOrder Order, Visual Visual)> queue = [];
     readonly List<Camera> camerasByDepth = [];
     readonly List<SKRect> passBoxes = [];
+    readonly List<Rect> opaque = [];
 
     // The scenes' replacement that the pixels kept have been sorted after.
     int sortedAfter;
@@ -71,6 +72,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether runs of still visuals are kept as layers of pixels; off, every visual is drawn afresh.</summary>
     internal bool KeepsStillRuns { get; set; } = true;
 
+    /// <summary>Whether the cameras leave out what the overlays' opaque bars along the window's edges hide.</summary>
+    internal bool LeavesHidden { get; set; } = true;
+
     /// <summary>Whether a pixel layer, or a canvas's branch that is one, is laid down from its pixels; off, it is drawn as shapes.</summary>
     internal bool KeepsPixelLayers { get; set; } = true;
 
@@ -105,6 +109,10 @@ public sealed class Renderer : IDisposable
     bool inBackdrop, letterboxed;
     SKRectI letterbox;
     (SKRect Area, Matrix3x2 ToPixels)? cameraClip;
+
+    // The window's pixels that the overlays leave for the cameras to show, if they hide any, and the camera being drawn
+    // keeps to.
+    SKRectI? unhidden, cameraSeen;
 
     // Whether a frame is being recorded, rather than what a camera draws into a texture of its own.
     bool framing;
@@ -185,6 +193,7 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(box);
         letterboxed = true;
         var toWindow = new Matrix3x2(box.Width / Screen.Size.X, 0, 0, -box.Height / Screen.Size.Y, box.Left, box.Bottom);
+        unhidden = LeavesHidden ? Unhidden(box, toWindow) : null;
         foreach (var camera in camerasByDepth)
         {
             Enqueue(camera, camera.View);
@@ -250,6 +259,11 @@ public sealed class Renderer : IDisposable
             canvas.Save();
             canvas.SetMatrix(toPixels.ToSkia());
             canvas.ClipRect(area, antialias: canvas.TotalMatrix.SkewX != 0);
+            if (cameraSeen is { } seen)
+            {
+                canvas.ResetMatrix();
+                canvas.ClipRect(seen);
+            }
         }
         if (painting)
             painter.Begin(canvas, view);
@@ -345,6 +359,53 @@ public sealed class Renderer : IDisposable
     static bool MayReach(Visual visual, Rect view) =>
         visual.Extent.Transformed(visual.LocalToWorld).Overlaps(view.Grown(visual.Glow?.Width ?? 0));
 
+    /// <summary>
+    /// What of a box of the window's pixels the overlays leave for the cameras to show: the plain opaque bars of the canvases
+    /// drawn over them that reach across the box from one of its edges hide the whole pixels under them, and the cameras
+    /// need not draw there. Null if they hide none.
+    /// </summary>
+    SKRectI? Unhidden(SKRectI box, Matrix3x2 toWindow)
+    {
+        opaque.Clear();
+        foreach (var visual in Visuals)
+        {
+            if (visual is Canvas { IsOverlay: true, Hidden: false } overlay && !overlay.DrawnBy.IsAlive())
+                overlay.GatherOpaque(opaque);
+        }
+        if (opaque.Count == 0)
+            return null;
+        var shown = box;
+        for (bool cut = true; cut && !shown.IsEmpty;)
+        {
+            cut = false;
+            foreach (var plate in opaque)
+            {
+                var (a, b) = (Vector2.Transform(plate.Min, toWindow), Vector2.Transform(plate.Max, toWindow));
+                var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+                var whole = new SKRectI((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)MathF.Floor(max.X), (int)MathF.Floor(max.Y));
+                if (whole.Width <= 0 || whole.Height <= 0)
+                    continue;
+                var before = shown;
+                if (whole.Left <= shown.Left && whole.Right >= shown.Right)
+                {
+                    if (whole.Top <= shown.Top && whole.Bottom > shown.Top)
+                        shown.Top = Math.Min(whole.Bottom, shown.Bottom);
+                    else if (whole.Bottom >= shown.Bottom && whole.Top < shown.Bottom)
+                        shown.Bottom = Math.Max(whole.Top, shown.Top);
+                }
+                if (whole.Top <= shown.Top && whole.Bottom >= shown.Bottom)
+                {
+                    if (whole.Left <= shown.Left && whole.Right > shown.Left)
+                        shown.Left = Math.Min(whole.Right, shown.Right);
+                    else if (whole.Right >= shown.Right && whole.Left < shown.Right)
+                        shown.Right = Math.Max(whole.Left, shown.Left);
+                }
+                cut |= shown != before;
+            }
+        }
+        return shown == box ? null : shown;
+    }
+
     void SortCameras(bool offScreen)
     {
         camerasByDepth.Clear();
@@ -392,6 +453,16 @@ public sealed class Renderer : IDisposable
         painter.Begin(canvas, toPixels);
         painter.Clip(area);
         cameraClip = (area, toPixels);
+
+        // A pass may spread pixels from under a bar into what shows.
+        cameraSeen = framing && camera.Target is null && pass is null ? unhidden : null;
+        if (cameraSeen is { } seen)
+        {
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(seen);
+            canvas.SetMatrix(matrix);
+        }
         if (layered)
             painter.SaveLayer(area, camera.Opacity, filter: greying);
         var reach = canvas.DeviceClipBounds;
@@ -424,7 +495,7 @@ public sealed class Renderer : IDisposable
             canvas.DrawRect(area, greyOver);
         }
         canvas.RestoreToCount(depth);
-        cameraClip = null;
+        (cameraClip, cameraSeen) = (null, null);
     }
 
     void DrawQueue()

@@ -75,6 +75,39 @@ public sealed partial class Canvas
         painter.View = view;
     }
 
+    /// <summary>
+    /// Adds the boxes, in the world, of the plain plates that it draws upright and opaque, under which nothing drawn before
+    /// it shows: a panel's bar, a shelf. A plate in a faded, masked or pressed branch is left out.
+    /// </summary>
+    internal void GatherOpaque(List<Rect> boxes)
+    {
+        if (Masking != Masking.None || Dissolve > 0)
+            return;
+        var opacity = Alpha;
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+            opacity *= OpacityOf(above);
+        if (opacity >= 1)
+            GatherOpaque(Node, boxes);
+    }
+
+    static void GatherOpaque(Node node, List<Rect> boxes)
+    {
+        if (OpacityOf(node) < 1 || node.Get<Button>() is { Squeeze: < 1 } || node.Get<UiMask>() is { IsRunning: true })
+            return;
+        var matrix = node.FlatMatrix;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Image { IsRunning: true, Hidden: false, Sprite: null, Amount: >= 1, CornerRadius: <= 0 } plate
+                && plate is { Color.A: >= 1, Dissolve: <= 0, Masking: Masking.None } && matrix is { M12: 0, M21: 0 })
+                boxes.Add(plate.Bounds);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsActive: true } child && Belongs(child))
+                GatherOpaque(child, boxes);
+        }
+    }
+
     static void DrawOwnVisuals(Painter painter, Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)

@@ -112,6 +112,52 @@ public class RedrawTests
         Assert.Matches("^NND C NND C+$".Replace(" ", ""), Uses(50, 80));
     }
 
+    [Fact]
+    public void What_an_opaque_bar_over_the_cameras_hides_is_not_drawn_and_shows_again_once_the_bar_fades()
+    {
+        using var game = Scene(stage =>
+        {
+            stage.Add("Back").Sprite(Sprite.Gradient(2048, 1152, Red, Blue)).Order(-10);
+            stage.Square(Green, 150).At(-600, -450);
+            var canvas = stage.Canvas();
+            canvas.Add("Shelf").Bar(Corner.Bottom, 300).Group().Plate(new Color(0.6f, 0.4f, 0.2f))
+                .Add("Card").Anchor(Corner.Center).Size(200, 200).Plate(Color.White, 30);
+            canvas.Add("Veil").Bar(Corner.Top, 200).Plate(Color.White.WithAlpha(0.5f));
+        });
+        var (square, shelf) = (game.Stage["Square"], game.Stage["Canvas/Shelf"]);
+        var renderer = Renderer.Current;
+        using var kept = new SKBitmap(Width, Height);
+        using var whole = new SKBitmap(Width, Height);
+        using var everything = new SKBitmap(Width, Height);
+        using var last = new LastFrame(keepsBackdrop: true);
+        var redrawn = "";
+        for (int frame = 0; frame < 22; frame++)
+        {
+            // The back settles into a still run in the first frames, while the square moves under the bar.
+            square.X += 30;
+            square.Y = frame is 12 or 13 ? 0 : frame is 20 or 21 ? 450 : -450;
+            if (frame == 17)
+                shelf.Require<UiGroup>().Alpha = 0.9f;
+            game.Step();
+            using (var full = renderer.Record(Width, Height))
+                full.Play(whole.GetPixels(), whole.RowBytes, SKColorType.Bgra8888);
+            using var partial = renderer.Record(Width, Height, last);
+            partial.Play(kept.GetPixels(), kept.RowBytes, SKColorType.Bgra8888);
+            renderer.LeavesHidden = false;
+            using (var all = renderer.Record(Width, Height))
+                all.Play(everything.GetPixels(), everything.RowBytes, SKColorType.Bgra8888);
+            renderer.LeavesHidden = true;
+            Assert.True(whole.GetPixelSpan().SequenceEqual(everything.GetPixelSpan()), $"Frame {frame} differs from all drawn: {Diff(everything, whole)}.");
+            Assert.True(whole.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()), $"Frame {frame} differs: {Diff(whole, kept)}.");
+            if (frame >= 8)
+                redrawn += partial.IsUnchanged ? '-' : 'D';
+        }
+
+        // Under the bar the square changes nothing; in the open, under the veil, or under the bar once it lets some of
+        // what is below show through, it is drawn where it moves, and where it left the open.
+        Assert.Equal("----DDD--DDDDD", redrawn);
+    }
+
     /// <summary>How many pixels differ, and the first of them.</summary>
     static string Diff(SKBitmap whole, SKBitmap kept)
     {
