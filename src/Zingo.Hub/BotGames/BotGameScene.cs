@@ -85,12 +85,12 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
     void DressShelf(Node shelf)
     {
         if (look.Pattern is { } pattern)
-            shelf.Add("Pattern").Stretch().Image(Sprite.Named(pattern).Cached(), SpriteFill.Tile).Untouchable()
+            shelf.Add("Pattern").Stretch().Image(Sprite.Named(pattern).Cached(), SpriteFill.Tile).Untouchable().AsPixelLayer()
                 .Set<Image>(image => image.Color = Color.White.WithAlpha(0.6f));
         if (look.Edge is { } edge)
         {
             var tile = Sprite.Named(edge).Cached();
-            shelf.Add("Edge").Bar(Corner.Top, EdgeHeight).Image(tile, SpriteFill.Tile).Untouchable()
+            shelf.Add("Edge").Bar(Corner.Top, EdgeHeight).Image(tile, SpriteFill.Tile).Untouchable().AsPixelLayer()
                 .Set<Image>(image => image.TileSize = tile.Size * (EdgeHeight / tile.Size.Y))
                 .Ui.Position = new(0, EdgeHeight / 3);
         }
@@ -141,8 +141,8 @@ public abstract class BotGameScene<TManager>(string name, ChooserLook look) : Sc
         board.Add("Disc").Image(Sprite.Stack(
             Sprite.Disc(BoardSide).Tinted(Palette.Ink.WithAlpha(0.16f)).Moved(0, -12),
             Sprite.Disc(BoardSide),
-            Sprite.Disc(BoardSide - 36).Tinted(light)));
+            Sprite.Disc(BoardSide - 36).Tinted(light))).AsPixelLayer();
         board.Add("Rays").Image(Sprite.Named("hub/botgames/rays").Sized(BoardSide - 36)).Faded(0.45f).Spin(-8);
-        board.Add("Podium").Anchor(Corner.Bottom, 0, 60).Image("hub/botgames/podium").Tint(theme.Lighter(0.15f));
+        board.Add("Podium").Anchor(Corner.Bottom, 0, 60).Image("hub/botgames/podium").Tint(theme.Lighter(0.15f)).AsPixelLayer();
     }
 }
