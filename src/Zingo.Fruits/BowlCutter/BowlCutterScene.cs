@@ -4,7 +4,7 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// The bowl cutter, a developers' scene of the fruits' kitchen: a bowl of the chosen fruit on the left, the chopping board
-/// in the middle with the knife beside it, and the plate on the right. Its entries fill the bowl with each fruit it knows.
+/// in the middle with the knife lying along its front edge, and the plate on the right. Its entries fill the bowl with each fruit it knows.
 /// </summary>
 sealed class BowlCutterScene() : Scene(SceneName), IOpensTheCurtain
 {
@@ -17,7 +17,10 @@ sealed class BowlCutterScene() : Scene(SceneName), IOpensTheCurtain
     /// <summary>The fruits whose bowl the cutter knows; any other chosen fruit fills it with apples.</summary>
     public static readonly Fruit_Name[] Fruits = [Fruit_Name.Apple, Fruit_Name.Mango, Fruit_Name.Banana, Fruit_Name.Pineapple, Fruit_Name.Strawberry, Fruit_Name.Grape];
 
-    public static readonly Vector3 BowlAt = new(-700, -300, 0), BoardAt = new(0, -330, 0), PlateAt = new(690, -330, 0), KnifeAt = new(300, -60, 0);
+    public static readonly Vector3 BowlAt = new(-700, -300, 0), BoardAt = new(0, -330, 0), PlateAt = new(690, -330, 0), KnifeAt = new(150, -480, 0);
+    /// <summary>How the knife lies at rest: nearly flat, its tip to the left.</summary>
+    public const float KnifeTurn = -84;
+
     public static readonly Vector3 InBowl = BowlAt + new Vector3(0, 50, 0), OnBoard = BoardAt + new Vector3(0, 40, 0);
 
     public override bool IsForDevelopers => true;
@@ -47,11 +50,12 @@ sealed class BowlCutterScene() : Scene(SceneName), IOpensTheCurtain
         var plate = stage.Add(PlateName).At(PlateAt).Box(460, 220);
         plate.Add("Picture").Sprite("fruits/cutting/plate", width: 500).Order(PlateOrder);
 
-        var knife = stage.Add(KnifeName).At(KnifeAt).Turned(-30).Box(110, 330);
+        // The knife lies along the board's front edge, its handle to the right, until the child takes it up.
+        var knife = stage.Add(KnifeName).At(KnifeAt).Turned(KnifeTurn).Box(110, 330, y: 165);
         knife.Add("Picture").Sprite("fruits/cutting/knife", height: 340).Order(KnifeOrder);
         var hand = knife.Add("Hand").At(30, -90).Inactive();
         hand.Add("Picture").Sprite("fruits/cutting/mitten", height: 150).Order(KnifeOrder + 1);
-        var shadow = stage.Add("Knife Shadow").At(KnifeAt + new Vector3(20, -30, 0)).Turned(-30).Sprite("fruits/cutting/knife", height: 340)
+        var shadow = stage.Add("Knife Shadow").At(KnifeAt + new Vector3(6, -12, 0)).Turned(KnifeTurn).Sprite("fruits/cutting/knife", height: 340)
             .Tint(Palette.Ink.WithAlpha(0.15f)).Order(BoardOrder + 1);
         knife.Attach<ClickEvent>();
         knife.With(new KnifeControll { m_Shadow = shadow, m_Hand = hand });

@@ -61,7 +61,7 @@ static class BowlFruits
         var peel = skin.Add("Peel").Sprite("fruits/cutting/mango", height: Height).Order(Fruit);
         var leaf = LeafOf(mango, new(30, Height * 0.45f), 100);
         var masks = new[] { (-300f, -120f, -25f), (300f, -100f, 25f) }
-            .Select((p, i) => (Node?)mango.Add($"Skin Strip {i + 1}").At(p.Item1, p.Item2).Turned(p.Item3).Sprite("fruits/cutting/peel-strip", width: 170).Tint(Color.Hex("#8cc63f")).Order(Piece).Inactive()).ToList();
+            .Select((p, i) => (Node?)mango.Add($"Skin Strip {i + 1}").At(p.Item1, p.Item2).Turned(p.Item3).Sprite("fruits/cutting/mango-peel", width: 170).Order(Piece).Inactive()).ToList();
         var flesh = mango.Add("Flesh").Turned(90).Sprite("fruits/cutting/mango-flesh", height: Height).Order(Fruit).Inactive();
         Node Cubes(string name, float y, int count)
         {
@@ -96,7 +96,7 @@ static class BowlFruits
         var banana = InBowl(fruits, "Banana", Height);
         var skin = banana.Add("Skin").Sprite("stock/banana", height: Height).Order(Fruit);
         var lying = banana.Add("Cut1").Turned(-10).Sprite("stock/banana", height: Height * 0.9f).Order(Fruit).Inactive();
-        var leaf = LeafOf(banana, new(-120, 40), 150, "fruits/cutting/peel-strip", Color.Hex("#ffd84d"));
+        var leaf = LeafOf(banana, new(-40, 60), 130, "fruits/cutting/banana-peel");
         var peeled = banana.Add("Cut2").Sprite("fruits/cutting/banana-peeled", width: 440).Order(Fruit).Inactive();
         var sliced = banana.Add("Cut3").Inactive();
         var slices = sliced.Add("Slices");
@@ -147,8 +147,8 @@ static class BowlFruits
         var crown = Bands("Crown", [130, 240], [60], Piece);
         crown.Turned(-25);
         var cut2 = Bands("Cut2", body, []);
-        var peel1 = pineapple.Add("Peel 1").At(-40, 150).Turned(8).Sprite("fruits/cutting/peel-strip", width: 300).Tint(Color.Hex("#c8962e")).Order(Piece).Inactive();
-        var peel2 = pineapple.Add("Peel 2").At(-40, -150).Turned(-8).Sprite("fruits/cutting/peel-strip", width: 300).Tint(Color.Hex("#c8962e")).Order(Piece).Inactive();
+        var peel1 = pineapple.Add("Peel 1").At(-40, 150).Turned(8).Sprite("fruits/cutting/pineapple-peel", width: 300).Order(Piece).Inactive();
+        var peel2 = pineapple.Add("Peel 2").At(-40, -150).Turned(-8).Sprite("fruits/cutting/pineapple-peel", width: 300).Order(Piece).Inactive();
         var cut3 = Bands("Cut3", body, [-30, -10, 10, 30]);
         var foot = Bands("Foot", [-240, -170], [-40], Piece);
         var ends = pineapple.Add("Cut4").Inactive();

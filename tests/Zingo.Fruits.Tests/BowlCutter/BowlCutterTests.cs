@@ -46,6 +46,37 @@ public sealed class BowlCutterTests
         Assert.Equal(fruit == Fruit_Name.Banana, play.Has(BowlCutterScene.DishName));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_knife_waits_lying_along_the_board_whole_on_the_screen(ScreenRatio ratio)
+    {
+        using var play = Play.Start($"{BowlCutterScene.SceneName}:{Fruit_Name.Banana}", ratio: ratio).UntilReady().Wait(0.5f);
+        var knife = play.Get<SpriteView>(BowlCutterScene.KnifeName).Bounds;
+        var board = play.Get<SpriteView>(BowlCutterScene.BoardName).Bounds;
+        var view = play.Get<Camera>().View;
+        Assert.True(knife.Width > 2 * knife.Height, $"the knife at {knife} stands up");
+        Assert.True(board.Contains(knife.Center) && knife.Bottom > board.Bottom, $"the knife at {knife} is off the board at {board}");
+        Assert.True(view.Contains(knife.Min) && view.Contains(knife.Max), $"the knife at {knife} is cut by {view}");
+    }
+
+    [Theory]
+    [InlineData(Fruit_Name.Apple)]
+    [InlineData(Fruit_Name.Mango)]
+    [InlineData(Fruit_Name.Banana)]
+    [InlineData(Fruit_Name.Pineapple)]
+    public void Every_picture_of_a_fruit_its_peels_and_pieces_is_drawn_no_larger_than_the_fruit(Fruit_Name fruit)
+    {
+        // The strips that mask a peeling elsewhere are tall bars: drawn as a peel, one stood over the bowl like a pole.
+        using var play = AtTheBowl(fruit);
+        var node = play.Find($"{BowlCutterScene.FruitsName}/{fruit}");
+        var tall = new List<string>();
+        play.Do(() => tall.AddRange(node.AllInChildren<Visual>(includeInactive: true)
+            .Where(view => view.Masking == Masking.None && (view.Bounds.Height > 500 || view.Bounds.Width > 500)).Select(view => $"{view.Node.Path} {view.Bounds.Size}")));
+        Assert.Empty(tall);
+    }
+
     [Fact]
     public void Strawberries_go_one_by_one_from_the_bowl_over_the_board_to_the_plate_and_end_on_the_dish()
     {
