@@ -4,7 +4,8 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// The choice: three vehicles, one of them the turn's, and the driver beside them. The right one bounces, says its name,
-/// sparkles, the driver cheers, and the puzzle opens; a wrong one drives off and its pad dims, and the driver is disappointed.
+/// sparkles and gets a green tick drawn above it, the driver cheers, and the puzzle opens; a wrong one drives off, its pad
+/// dims and a red cross is drawn over it, and the driver is disappointed.
 /// </summary>
 /// <remarks>
 /// A child who touches nothing for <see cref="HintSeconds"/> is shown the right one by the hand, which taps on it, and again
@@ -96,6 +97,7 @@ public sealed class ChooseCarPanel : Component
             }
             button.Truck.SetAnimFun();
             button.Truck.ShowEffect();
+            DrawMark(button.Node, right: true);
             var anchor = button.Node;
             var start = anchor.LocalScale;
             anchor.ScaleTo(new Vector3(start.X * Bounce, start.Y * Bounce, 1), BounceSeconds).Then(() =>
@@ -116,6 +118,7 @@ public sealed class ChooseCarPanel : Component
             car.Require<RigView>().Order = -1;
             car.MoveBy(new(DriveDistance, 0), DriveOff * 1.5f).Eased(Ease.InSine);
             button.DimeButton();
+            DrawMark(button.Node, right: false);
             PlayAudioCar.ST_Instance?.Play(PlayAudioCar.Running, button.p_carType);
             After(DriveOff, () =>
             {
@@ -124,6 +127,33 @@ public sealed class ChooseCarPanel : Component
             });
         }
         p_charChooseCar.ChooseWrong();
+    }
+
+    public const string MarkName = "Mark";
+
+    static readonly Color TickColor = Color.Hex("#3fb56b"), CrossColor = Color.Hex("#f4675f");
+
+    /// <summary>The mark drawn for a vehicle: beside its pad, so that it stays still while the vehicle bounces.</summary>
+    public static string MarkOf(Node button) => $"{MarkName} {button.Name}";
+
+    /// <summary>A tick above a right vehicle, a cross over a wrong one's pad, drawn stroke by stroke, as wide as half the pad.</summary>
+    static void DrawMark(Node button, bool right)
+    {
+        if (button.Parent is not { } panel || panel.Find(MarkOf(button)) is not null)
+            return;
+        float pad = (button.Find("Pad")?.LocalScale.Y ?? 1) * 290, scale = pad / 240;
+        var mark = panel.Add(MarkOf(button));
+        Node Stroke(string name) => mark.Add(name).Line(26 * scale, Vector2.Zero, Vector2.Zero, Vector2.Zero).Tint(right ? TickColor : CrossColor).Order(40);
+        if (right)
+        {
+            mark.At(button.LocalXY + new Vector2(-85 * scale, pad * 1.15f)).Scaled(scale);
+            mark.Attach(new Drawing2line { p_LineObj = Stroke("Pen") });
+        }
+        else
+        {
+            mark.At(button.LocalXY + new Vector2(-60 * scale, pad * 0.35f - 40 * scale)).Scaled(scale);
+            mark.Attach(new Drawing1line { p_LineObj1 = Stroke("Pen1"), p_LineObj2 = Stroke("Pen2"), p_Speed = 500 });
+        }
     }
 
     /// <summary>Whether the puzzle has been asked for.</summary>
