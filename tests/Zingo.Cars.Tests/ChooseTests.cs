@@ -180,9 +180,10 @@ public class ChooseTests
     [InlineData(ScreenRatio.Phone, 0.4f, 0.31f)]
     public void At_the_choice_the_driver_and_the_three_vehicles_stand_large_whole_and_apart(ScreenRatio ratio, float driverShare, float vehicleShare)
     {
-        foreach (var car in new[] { CAR_TYPE.SCHOOL_BUS, CAR_TYPE.CRANE, CAR_TYPE.GARBAGE_TRUCK, CAR_TYPE.POLICE_CAR })
+        // Every driver once, beside the widest, the tallest and the smallest drawn vehicles.
+        foreach (var (car, driver) in new[] { (CAR_TYPE.SCHOOL_BUS, CHARACTER_ENUM.ZUD), (CAR_TYPE.CRANE, CHARACTER_ENUM.PIRRO),
+            (CAR_TYPE.GARBAGE_TRUCK, CHARACTER_ENUM.YORV), (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.QUAF), (CAR_TYPE.AMBULANCE, CHARACTER_ENUM.WENDRA) })
         {
-            var driver = Vehicles.Of(car).Drivers[0];
             using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () => GameManager.SetWatched_STB(CarStories.NameOf(car, driver, begin: true)));
             play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
             play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
@@ -194,7 +195,7 @@ public class ChooseTests
             Assert.True(figure.Size.Y >= Screen.Height * driverShare, $"{car} {ratio}: the driver stands {figure.Size.Y} high of {Screen.Height}");
             var boxes = Buttons(play).Select(button => button.p_car.Require<RigView>().Bounds).ToList();
             foreach (var box in boxes.Append(figure))
-                Assert.True(view.Grown(20).Contains(box.Min) && view.Grown(20).Contains(box.Max), $"{car} {ratio}: {box} runs off the screen {view}");
+                Assert.True(view.Grown(10).Contains(box.Min) && view.Grown(10).Contains(box.Max), $"{car} {ratio}: {box} runs off the screen {view}");
             foreach (var (i, box) in boxes.Index())
             {
                 Assert.True(box.Size.Y >= Screen.Height * vehicleShare, $"{car} {ratio}: vehicle {i + 1} stands {box.Size.Y} high of {Screen.Height}");

@@ -94,7 +94,7 @@ public static class VehiclePlaces
 
         var near = square.Add("Near");
         near.Add("Paving").At(0, (foot + bottom) / 2 - 20).Sprite(Sprite.Gradient(Props.StripWidth, foot - bottom + 40, Color.Hex("#f1dcc0"), Color.Hex("#f7e7d1"), Color.Hex("#fbeedd")));
-        near.Add("Stones").At(0, (foot + bottom) / 2 - 20).Sprite("town/pavement").Tiled(Props.StripWidth, foot - bottom + 40).Tint(Color.Hex("#fffaf2"));
+        near.Add("Stones").At(0, (foot + bottom) / 2 - 20).Sprite("town/pavement").Tiled(Props.StripWidth, foot - bottom + 40).Tint(Color.Hex("#fffaf2").WithAlpha(0.4f));
         near.Add("Kerb").At(0, foot - 12 * zoom).Sprite(Sprite.Box(Props.StripWidth, 14 * zoom)).Tint(Color.Hex("#e2c7a6"));
         near.Add("Middle").At(0, (foot + bottom) / 2 - 40 * zoom).Sprite(Sprite.Disc(100), 1900 * zoom, (foot - bottom) * 0.62f).Tint(Color.Hex("#fff6ea"));
         for (var (i, x) = (0, -half - 100); x < half + 140; i++, x += 340)
