@@ -102,6 +102,15 @@ public class FlashcardTests
             play.Tap(rock).Wait(0.8f);
         play.UntilSound("Slide-Stone", 5).Wait(1.2f);
         Assert.False(play.Has(FlashcardScene.RocksName));
+
+        // The camera draws near the egg, which waits whole in its nest on its mound.
+        play.UntilSound("Door-Heaven", 5).Wait(1.5f);
+        var near = play.Find("Main Camera").Require<Camera>().View;
+        foreach (var part in new[] { "Nest", "Nest Front", "Mound" })
+        {
+            var box = play.Find($"{FlashcardScene.GladeName}/{part}").Require<Visual>().Bounds;
+            Assert.True(near.Contains(box.Min) && near.Contains(box.Max), $"the {part} at {box} is cut by {near} at {ratio}");
+        }
     }
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed class FlashcardManager : Component
     public const string KillTag = MenuManager.KillTag;
     public const float BandSeconds = 0.6f, DoorSeconds = 2.5f, ZoomEgg = 1.45f, StoryAfter = 4;
 
+    /// <summary>How far below the egg's foot the mound of its glade reaches, which the camera shows once the door is open.</summary>
+    public const float GladeBelowEgg = -95;
+
     public static readonly string[] Sounds = ["Zoom-Out-01", "Impact-whorn", "Slide-Stone", "Door-Heaven", "Egg-Shell-Break", "Cheering", "Victory-Trumpet", "Pop"];
 
     static readonly Slot<FlashcardManager?> m_Instance = new();
@@ -147,7 +150,13 @@ public sealed class FlashcardManager : Component
             PlayAudio("Door-Heaven");
             PlayAudio("Zoom-Out-01");
             if (Camera.Main is { } camera)
+            {
+                // The camera draws near the egg and comes down with it, so that the nest and the mound it lies on are seen whole.
+                var egg = m_EggControll.Node;
+                var low = egg.Position.Y + GladeBelowEgg * egg.WorldScale.Y;
                 Tween.Value(() => camera.Zoom, ZoomEgg, 1.3f, zoom => camera.Zoom = zoom).Then(m_EggControll.Begin).For(camera);
+                camera.Node.MoveYTo(Math.Min(camera.Node.Position.Y, low + camera.HalfHeight / ZoomEgg), 1.3f).Eased(Ease.InOutSine).For(camera);
+            }
             m_BotControll?.Hide();
         }).For(m_Door);
     }
