@@ -22,7 +22,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
     /// screen's height: two behind and one in front, beside the driver; in a row on the widest screen, which has the room.
     /// </summary>
     static (Vector2 At, float Height)[] Pads => Screen.Pick<(Vector2, float)[]>(
-        [(new(-170, -190), 420), (new(640, -190), 420), (new(270, -660), 450)],
+        [(new(-170, -140), 420), (new(640, -140), 420), (new(270, -700), 450)],
         [(new(-230, -175), 350), (new(610, -175), 350), (new(190, -560), 375)],
         [(new(-360, -440), 385), (new(275, -440), 385), (new(905, -440), 385)]);
 
@@ -77,15 +77,16 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         var offered = Offered();
         foreach (var (i, other) in offered.Index())
         {
-            var (at, height) = Pads[i];
+            var (at, pad) = Pads[i];
             var button = panel.Add($"Button_{i + 1}").At(at);
-            var pad = button.Add("Pad").Scaled(height / 290).Sprite("choose/pad").Order(2);
+            button.Add("Pad").Scaled(pad / 290).Sprite("choose/pad").Order(2);
+            var height = pad * Taller(other);
             var vehicle = button.Add(Vehicles.Of(other).Name).At(0, 10).Rig(CarRigs.Of(other), "Idle", height: height, order: 6);
             var sparkle = vehicle.Stardust(height * 2.1f, height * 1.3f, order: 8);
             sparkle.LocalPosition = new(0, height / 2, 0);
             vehicle.Attach(new CarTruck { p_carType = other, p_skeAnim = vehicle.Require<RigView>(), p_effects = [sparkle] });
-            button.Box(height * 1.6f, height, y: height * 0.48f);
-            var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = pad.Require<SpriteView>() });
+            button.Box(pad * 1.6f, pad, y: pad * 0.48f);
+            var chooser = button.Attach(new ButtonChooseCar { p_car = vehicle, p_carType = other, dimPanel = button.Find("Pad")!.Require<SpriteView>() });
             choice.p_buttons.Add(chooser);
         }
         panel.TappingHand(out choice.p_hint, name: HintName);
@@ -98,6 +99,16 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
         filmRoot.Attach(new STB_Player { p_stbData = data, p_nextObject = panel, p_blind = blind.Require<SpriteView>(), p_nextButton = next });
         CarsButtons.Home(stage);
         CarsButtons.Back(stage);
+    }
+
+    /// <summary>
+    /// How much taller than its pad's measure a vehicle stands: a narrow one (the crane, the food truck, the tank) up to a
+    /// fifth taller, so that each looks about as large as the long bus beside it.
+    /// </summary>
+    static float Taller(CAR_TYPE car)
+    {
+        var drawn = CarRigs.Of(car).Bounds;
+        return Math.Clamp(1.45f * drawn.Height / drawn.Width, 1, 1.2f);
     }
 
     /// <summary>The turn's vehicle and two others, in a random order.</summary>

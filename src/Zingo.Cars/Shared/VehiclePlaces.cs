@@ -35,7 +35,7 @@ public static class VehiclePlaces
             CAR_TYPE.CRANE => stage.Square(horizon, zoom, Tulips,
                 ("town/house", -800, 0.8f), ("town/townhouse", -430, 0.95f), ("kit/scenery/tree-tall", -130, 0.6f),
                 ("town/townhouse", 200, 1.05f), ("town/shop", 560, 0.9f), ("kit/scenery/tree-blossom", 840, 0.64f)),
-            CAR_TYPE.FOOD_TRUCK => stage.RiverBank(horizon + 300 * zoom).Dressed(zoom,
+            CAR_TYPE.FOOD_TRUCK => stage.RiverBank(horizon + 390 * zoom).Dressed(zoom,
                 ("town/bunting", -420, 120, 1.1f), ("town/bunting", 420, 120, 1.1f), ("kit/scenery/air-balloon", 620, 380, 0.6f)),
             CAR_TYPE.GARBAGE_TRUCK => stage.Meadow(horizon).Dressed(zoom,
                 ("roads/dustbin", -150, -20, 0.8f), ("roads/dustbin", 230, -24, 0.8f), ("kit/scenery/bush-flowers", 40, -10, 0.6f)),
