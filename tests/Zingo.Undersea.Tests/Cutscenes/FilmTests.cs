@@ -124,6 +124,32 @@ public class FilmTests
     }
 
     [Fact]
+    public void No_clump_of_sea_grass_stands_in_the_face_of_a_place_on_the_sea_floor()
+    {
+        using var play = SeaPlay.Woken();
+        var hidden = new List<string>();
+        play.Do(() =>
+        {
+            var blades = World.FindAll<Visual>().Where(view => view.Node.Name == "Grass").Select(view => view.Bounds).ToList();
+            foreach (var (name, _, level, height, _) in SeaPlaces.Layout)
+            {
+                if (level != SeaPlaces.Level.Floor || height <= 0)
+                    continue;
+                foreach (var place in World.AllNodes().Where(node => node.IsActiveInScene && node.Name == name.ToString()))
+                {
+                    if (place.Find(CActivityEntity.SpineName)?.Get<RigView>() is not { } figure)
+                        continue;
+                    var box = figure.Bounds;
+                    var face = Rect.Around(box.Center, box.Size * new Vector2(0.6f, 1));
+                    if (blades.FirstOrDefault(blade => blade.Overlaps(face)) is { IsEmpty: false } blade)
+                        hidden.Add($"{name} at {face} behind grass at {blade}");
+                }
+            }
+        });
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void The_shut_treasure_chest_wobbles_while_a_hand_shows_the_tap_it_waits_for_and_opens_on_its_gold_for_good()
     {
         using var play = SeaPlay.Woken();
