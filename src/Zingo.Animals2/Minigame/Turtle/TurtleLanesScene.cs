@@ -103,7 +103,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
 
     static void AddFarBank(Stage stage, float top, float middle, float width)
     {
-        var far = stage.Add("Far Bank").At(middle, 0);
+        var far = stage.Add("Far Bank").At(middle, 0).AsPixelLayer();
         far.Strip("mountains", top + 200, 0.32f, width: width).Tint(Color.Hex("#e8f5fb")).Order(BankOrder);
         far.Strip("hills-far", top + 190, 0.5f, width: width).Tint(Color.Hex("#d8f0e4")).Order(BankOrder);
         far.Strip("treeline", top + 168, 0.45f, width: width).Tint(Color.Hex("#eef8e8")).Order(BankOrder);
@@ -158,13 +158,14 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
     {
         var lanes = stage.Add("Lanes").At(middle, 0);
         var riverBottom = Lanes[^1].Bottom - 140;
-        lanes.Add("Water").At(0, (top + riverBottom) / 2).Sprite(Sprite.Gradient(width, top - riverBottom, Color.Hex("#2a86c4"),
+        var still = lanes.Add("Still Water").AsPixelLayer();
+        still.Add("Water").At(0, (top + riverBottom) / 2).Sprite(Sprite.Gradient(width, top - riverBottom, Color.Hex("#2a86c4"),
             Color.Hex("#3399d4"), Color.Hex("#41aadf"), Color.Hex("#52b9e8"), Color.Hex("#64c6ef"), Color.Hex("#7ad3f4"))).Order(LaneOrder);
         // The far bank mirrored in the still water under it, and its shade.
-        lanes.Strip("treeline", top - 10, 0.45f, width: width).Scaled(0.45f, -0.4f).Tint(Color.Hex("#12507f").WithAlpha(0.28f))
+        still.Strip("treeline", top - 10, 0.45f, width: width).Scaled(0.45f, -0.4f).Tint(Color.Hex("#12507f").WithAlpha(0.28f))
             .Order(LaneOrder);
-        lanes.Strip("hedge", top - 14, 0.6f, width: width).Scaled(0.6f, -0.5f).Tint(Color.Hex("#12507f").WithAlpha(0.2f)).Order(LaneOrder);
-        lanes.Add("Bank Shade").At(0, top - 50).Sprite(Sprite.Gradient(width, 100, Color.Hex("#12507f").WithAlpha(0.4f),
+        still.Strip("hedge", top - 14, 0.6f, width: width).Scaled(0.6f, -0.5f).Tint(Color.Hex("#12507f").WithAlpha(0.2f)).Order(LaneOrder);
+        still.Add("Bank Shade").At(0, top - 50).Sprite(Sprite.Gradient(width, 100, Color.Hex("#12507f").WithAlpha(0.4f),
             Color.Hex("#12507f").WithAlpha(0))).Order(LaneOrder);
         // Soft light and deeper pools, larger and brighter the nearer they lie, drifting at the pace of their water.
         RiverDressing.Shimmer(lanes, top - 230, 0.7f, 0.55f, LaneFlow(WaterLane.Lane_1), width).Order(LaneOrder);
@@ -193,7 +194,7 @@ sealed class TurtleLanesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.T
 
     static void AddNearBank(Stage stage, float middle, float width)
     {
-        var near = stage.Add("Near Bank").At(middle, 0);
+        var near = stage.Add("Near Bank").At(middle, 0).AsPixelLayer();
         var foot = CameraY - CameraHalfHeight;
         // A wet sandy shore with foam where the water laps it, and the grass beyond.
         near.Strip("sand-edge", Lanes[^1].Bottom - 4, 0.7f, width: width).Order(FrontOrder - 3);
