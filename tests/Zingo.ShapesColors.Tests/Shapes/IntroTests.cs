@@ -20,8 +20,8 @@ public sealed class IntroTests
             .UntilSound("Jump-short", 1);
         Assert.InRange(play.Find("Shapes").Children.Count(shape => shape.IsActive), 1, 3);
         Assert.False(play.Has("PlayBtn"));
-        // The rest come at once when the hop under way has landed.
-        play.Tap(Target.Fraction(0.5f, 0.25f)).Until(() => play.Find("Shapes").Children.Count(shape => shape.IsActive) == 10, 0.4f);
+        play.Tap(Target.Fraction(0.5f, 0.25f)).Wait(0.1f);
+        Assert.Equal(10, play.Find("Shapes").Children.Count(shape => shape.IsActive));
         play.UntilObject("PlayBtn", 0.8f).Wait(0.6f).Tap("PlayBtn").UntilScene(GlobalDefine.POMBYSHAPE_MENU, 5).UntilReady();
         play.Leave().UntilScene(GlobalDefine.ZINGO_SCENE_POMBYAPP_CHOICE, 5);
     }

@@ -43,7 +43,9 @@ sealed class ControlIntro : Component, IOpensTheCurtain
             if (!hurried)
             {
                 AudioManager.Play(HopSound);
-                yield return Wait.Seconds(HopEvery);
+                // A tap cuts the wait short: the rest come in at once.
+                var next = Time.Now + HopEvery;
+                yield return Wait.Until(() => hurried || Time.Now >= next);
             }
         }
         Sign.IsActive = true;
