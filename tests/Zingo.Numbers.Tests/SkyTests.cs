@@ -17,7 +17,7 @@ public class SkyTests
 
     [Theory]
     [MemberData(nameof(ScenesAndRatios))]
-    public void The_sun_shines_clear_of_every_button_and_whole_in_the_sky(string scene, ScreenRatio ratio)
+    public void The_sun_shines_clear_of_every_button_and_of_the_tongs_rail_and_whole_in_the_sky(string scene, ScreenRatio ratio)
     {
         using var play = Play.Start(new PlayOptions
         {
@@ -33,6 +33,8 @@ public class SkyTests
             Assert.NotEmpty(buttons);
             foreach (var (name, box) in buttons)
                 Assert.False(sun.Overlaps(box), $"The sun {sun} lies behind {name} {box} at {ratio}");
+            if (World.Find("Rail") is { } rail)
+                Assert.False(sun.Overlaps(Layout.Drawn(rail)), $"The sun {sun} lies behind the tongs' rail {Layout.Drawn(rail)} at {ratio}");
             var view = Camera.Main.View;
             Assert.True(sun.Left > view.Left && sun.Right < view.Right && sun.Bottom > view.Bottom, $"The sun {sun} is not in the sky {view}");
         });

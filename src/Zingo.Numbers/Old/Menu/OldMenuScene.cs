@@ -14,7 +14,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
 
     public const float WideHeight = 1152;
 
-    const float RailBelowTop = 76, DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
+    const float RailBelowTop = 76, RailHeight = 110, DigitHeight = 340, PlateSize = 440, LinkWidth = 110, FriendsY = -450;
     const int FriendOrder = 1, LinkOrder = 2, PlateOrder = 3, DigitOrder = 4, TongsOrder = 6;
 
     /// <summary>Home, or while a grown-up's gate or panel is in front of it, their close buttons.</summary>
@@ -26,7 +26,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     protected override void Build(Stage stage)
     {
         stage.FittedCamera();
-        DigitFair.Paint(stage, DigitFair.Noon);
+        DigitFair.Paint(stage, DigitFair.Noon, sunBelow: Screen.Height / 2f - RailBelowTop - RailHeight / 2);
         stage.Music(Music, volume: 0.6f);
         stage.Sounds([ButtonControllerNumber.ChoiceSound, TongsControlerNumber.DipSound, TongsControlerNumber.GripSound,
             .. Enumerable.Range(0, 10).Select(digit => $"{digit}-r")]);
@@ -102,7 +102,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
     static TongsControlerNumber AddTongs(Stage stage, ButtonControllerNumber buttons, float scale)
     {
         var top = Screen.Height / 2f;
-        stage.Add("Rail").At(0, top - RailBelowTop).Sprite("old/menu/rail", 3000, 110).Order(TongsOrder + 1);
+        stage.Add("Rail").At(0, top - RailBelowTop).Sprite("old/menu/rail", 3000, RailHeight).Order(TongsOrder + 1);
         var tongs = stage.Add("Tongs").At(0, TongsControlerNumber.RestY * scale).Scaled(scale);
         var figure = tongs.Add("Figure").Rig(OldRigs.Tongs, TongsControlerNumber.Rest, height: 1000, order: TongsOrder);
         return tongs.Attach(new TongsControlerNumber

@@ -40,11 +40,18 @@ static class DigitFair
 
     public const float SunY = 560;
 
+    /// <summary>How far the sun's rays reach from its middle, as they pulse.</summary>
+    const float SunReach = 210;
+
     static float HalfHeight => Screen.Height / 2f;
 
-    /// <summary>Paints the fair; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do.</summary>
-    public static Node Paint(Node stage, Sky sky, bool crowded = true)
+    /// <summary>
+    /// Paints the fair; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do. Where the scene covers
+    /// the top of the sky, <paramref name="sunBelow"/> is the height in the world under which the sun stands whole.
+    /// </summary>
+    public static Node Paint(Node stage, Sky sky, bool crowded = true, float? sunBelow = null)
     {
+        var sunY = Math.Min(SunY, (sunBelow ?? float.MaxValue) - Horizon - SunReach);
         var root = stage.Add("DigitFair");
         var far = root.Add("Far").At(0, Horizon);
         var middle = root.Add("Middle").At(0, Horizon);
@@ -56,11 +63,11 @@ static class DigitFair
         {
             foreach (var (x, y) in new[] { (-700f, 620f), (-300, 700), (120, 560), (480, 680), (820, 600), (-880, 420), (300, 400) })
                 far.Add("Star").At(x, y).Sprite(Sprite.Disc(10)).Tint(Palette.Cream).Twinkle(0.6f, 1.2f + x / 3000);
-            far.Add("Moon").At(SunX, SunY).Sprite(Sprite.Disc(110)).Tint(Color.Hex("#fff2c4")).Pulse(0.03f, 4);
+            far.Add("Moon").At(SunX, sunY).Sprite(Sprite.Disc(110)).Tint(Color.Hex("#fff2c4")).Pulse(0.03f, 4);
         }
         else
         {
-            far.Sun(SunX, SunY, 0.85f);
+            far.Sun(SunX, sunY, 0.85f);
         }
         far.Prop("cloud-long", -520, 580, 0.7f).Drift(7).Faded(sky.Night ? 0.35f : 1);
         far.Prop("cloud-small", 40, 500, 0.6f).Drift(5).Faded(sky.Night ? 0.35f : 1);
