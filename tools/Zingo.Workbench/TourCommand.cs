@@ -59,8 +59,10 @@ static class TourCommand
                 ReleasesMemoryBetweenScenes = true,
                 Draw = () =>
                 {
-                    using var frame = Renderer.Current.Record(Width, Height, shown);
+                    var renderer = Renderer.Current;
+                    using var frame = renderer.Record(Width, Height, shown);
                     frame.Play(window.GetPixels(), window.RowBytes);
+                    mostPixels = Math.Max(mostPixels, KeptBytes(renderer));
                 },
             });
             if (parsed.GetValue(soak) is not null)
@@ -122,6 +124,11 @@ static class TourCommand
         return null;
     }
 
+    // The most bytes of pixels that the renderer kept after any frame since the last leg began.
+    static long mostPixels;
+
+    static long KeptBytes(Renderer renderer) => renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes;
+
     static int Fail(string why)
     {
         Console.Error.WriteLine(why);
@@ -131,18 +138,19 @@ static class TourCommand
     /// <summary>
     /// Walks the legs one by one, prints the resident size before each, its peak within it, the size it leaves, the managed
     /// heap left once collected, how many methods have been compiled so far, and what the game keeps on the island after
-    /// it: the megabytes of pixels kept for still parts, runs and layers, the pictures its scene holds and its slots in use.
-    /// Returns the highest peak.
+    /// it: the megabytes of pixels kept for still parts, runs and layers, the pictures its scene holds and its slots in use;
+    /// and the most megabytes of pixels kept after any frame of the leg. Returns the highest peak.
     /// </summary>
     static double WalkMeasuringEach(Play play, List<TourLeg> legs)
     {
-        Console.WriteLine("leg\tname\tbefore_mb\tpeak_mb\tend_mb\theap_mb\tmethods\tpixels_mb\tpictures\tslots");
+        Console.WriteLine("leg\tname\tbefore_mb\tpeak_mb\tend_mb\theap_mb\tmethods\tpixels_mb\tpictures\tslots\tmost_pixels_mb");
         var highest = 0.0;
         foreach (var leg in legs)
         {
             var before = Process.GetCurrentProcess().WorkingSet64 / Megabyte;
             if (File.Exists(PeakReset))
                 File.WriteAllText(PeakReset, "5");
+            mostPixels = 0;
             play.Walk([leg]);
             using var process = Process.GetCurrentProcess();
             highest = Math.Max(highest, process.PeakWorkingSet64 / Megabyte);
@@ -152,12 +160,12 @@ static class TourCommand
             play.Do(() =>
             {
                 var renderer = Renderer.Current;
-                pixels = (renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes) / Megabyte;
+                pixels = KeptBytes(renderer) / Megabyte;
                 census = play.Game.Census();
             });
             Console.WriteLine(
                 $"leg\t{leg.GetType().Name}\t{before:0.0}\t{process.PeakWorkingSet64 / Megabyte:0.0}\t{end:0.0}\t{heap:0.0}\t{System.Runtime.JitInfo.GetCompiledMethodCount()}"
-                + $"\t{pixels:0.0}\t{census.Pictures}\t{census.Slots}");
+                + $"\t{pixels:0.0}\t{census.Pictures}\t{census.Slots}\t{mostPixels / Megabyte:0.0}");
         }
         return highest;
     }
