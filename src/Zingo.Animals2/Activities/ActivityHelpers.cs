@@ -153,6 +153,18 @@ public static class Countdown
         left.Update(Time.Delta);
         return !left.IsDone();
     }
+
+    /// <summary>
+    /// Whether an armed countdown ends this frame: while <paramref name="armed"/> is set, this frame's time comes off it, and
+    /// on the frame that it runs out it is disarmed and the answer is yes. Disarmed, it keeps its time and answers no.
+    /// </summary>
+    public static bool Ends(ref bool armed, Timer left)
+    {
+        if (!armed || Runs(left))
+            return false;
+        armed = false;
+        return true;
+    }
 }
 
 /// <summary>The rooms' one-shot effects: a splash, a puff of smoke or a burst, shown at a place and played once.</summary>

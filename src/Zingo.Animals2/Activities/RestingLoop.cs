@@ -33,12 +33,9 @@ public abstract class RestingLoop : Component
 
     protected override void OnUpdate()
     {
-        if (!enableUpdate || !isAnimFinish)
-            return;
-        if (Countdown.Runs(runtime))
+        if (!enableUpdate || !Countdown.Ends(ref isAnimFinish, runtime))
             return;
         numLoopRun = 0;
-        isAnimFinish = false;
         stopAnim = false;
         OnBurst();
         runtime.SetCountDown(timePerReplay);

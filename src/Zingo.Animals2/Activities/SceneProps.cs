@@ -212,12 +212,9 @@ public abstract class TimedDecoration : Component
 
     protected override void OnUpdate()
     {
-        if (!isFinish)
-            return;
-        if (Countdown.Runs(runtime))
+        if (!Countdown.Ends(ref isFinish, runtime))
             return;
         loopCount = 0;
-        isFinish = false;
         runtime.SetCountDown(timePerReplay);
         Play();
     }

@@ -264,11 +264,8 @@ public sealed class BearController : ForestActivity
 
     void TimerFootprints()
     {
-        if (!isShowFootprints)
+        if (!Countdown.Ends(ref isShowFootprints, footprintsLiveTime))
             return;
-        if (Countdown.Runs(footprintsLiveTime))
-            return;
-        isShowFootprints = false;
         foreach (var print in footprints)
             print.FadeTo(0, FootprintsFade);
     }

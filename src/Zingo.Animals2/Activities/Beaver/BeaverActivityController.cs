@@ -94,11 +94,8 @@ public sealed class BeaverActivityController : RiverActivity
 
     void RunBotTimer()
     {
-        if (!enableTimerBot)
+        if (!Countdown.Ends(ref enableTimerBot, runningTime))
             return;
-        if (Countdown.Runs(runningTime))
-            return;
-        enableTimerBot = false;
         runningTime.SetCountDown(1.5f * spawnBotTime);
         if (!botTravel.activity.isReady)
         {

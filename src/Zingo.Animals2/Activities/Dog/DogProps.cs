@@ -39,11 +39,8 @@ public sealed class PictureDog : Component
 
     protected override void OnUpdate()
     {
-        if (!isAnimFinish)
+        if (!Countdown.Ends(ref isAnimFinish, runtime))
             return;
-        if (Countdown.Runs(runtime))
-            return;
-        isAnimFinish = false;
         runtime.SetCountDown(timePerScale);
         Scale();
     }

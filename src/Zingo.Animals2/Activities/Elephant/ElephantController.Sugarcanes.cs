@@ -77,11 +77,8 @@ public sealed partial class ElephantController
     /// <summary>The regrowth countdown: every so often the oldest eaten cane sprouts and fades in.</summary>
     void TimerRefillSugarcanes()
     {
-        if (!enableRefillTimer)
+        if (!Countdown.Ends(ref enableRefillTimer, timer))
             return;
-        if (Countdown.Runs(timer))
-            return;
-        enableRefillTimer = false;
         timer.SetCountDown(timeSpawnSugarcane);
         if (syncObjects.Count == 0 && !FillSyncObjects())
             return;

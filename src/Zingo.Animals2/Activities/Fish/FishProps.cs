@@ -127,9 +127,8 @@ public sealed class FlowerPot_Fish : Component
 
     protected override void OnUpdate()
     {
-        if (!isBloom || Countdown.Runs(bloomTimeCD))
+        if (!Countdown.Ends(ref isBloom, bloomTimeCD))
             return;
-        isBloom = false;
         bloomTimeCD.SetCountDown(bloomTime);
         ChangeAnim(Fish_Chau_Hoa_Sad, loop: false);
         TweenTo(dryFlowerColors[colorId], GetAnimDuration(nameof(Fish_Chau_Hoa_Sad)));

@@ -40,11 +40,8 @@ public sealed partial class FlamingoActivityController
     /// <summary>The jeep's visits: it comes after a while, waits, and goes unless its photographer is tapped.</summary>
     void TimerBot()
     {
-        if (!enableTimerBot || botTravel is not { } bot || jeepController is not { } jeep)
+        if (!enableTimerBot || botTravel is not { } bot || jeepController is not { } jeep || !Countdown.Ends(ref enableTimerBot, runningTime))
             return;
-        if (Countdown.Runs(runningTime))
-            return;
-        enableTimerBot = false;
         runningTime.SetCountDown(1.5f * spawnBotTravelTime);
         if (bot.activity.isReady)
         {

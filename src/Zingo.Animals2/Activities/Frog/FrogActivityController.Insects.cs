@@ -203,11 +203,8 @@ public sealed partial class FrogActivityController
     /// <summary>Counts down to the next butterfly, which flies in from the left to sit on the stone.</summary>
     public void TimerSpawnButterfly()
     {
-        if (!enableSpawnButterfly)
+        if (!Countdown.Ends(ref enableSpawnButterfly, timerButterfly))
             return;
-        if (Countdown.Runs(timerButterfly))
-            return;
-        enableSpawnButterfly = false;
         timerButterfly.SetCountDown(timeSpawnButterfly);
         var seat = activityStone.Require<StopPosition>().stopPos;
         spineAnimButterfly.ChangeAnim(nameof(Frog_Buom_Fly), loop: true);

@@ -90,11 +90,8 @@ public sealed class HippoActivityController : RiverActivity
 
     void TimerTree()
     {
-        if (!enableClock || !isHoldingTree)
+        if (!enableClock || !Countdown.Ends(ref isHoldingTree, countDown))
             return;
-        if (Countdown.Runs(countDown))
-            return;
-        isHoldingTree = false;
         ReleaseTree();
     }
 

@@ -38,11 +38,8 @@ public sealed class BotTravel_Hippo : Component
 
     protected override void OnUpdate()
     {
-        if (!enableUpdate)
+        if (!Countdown.Ends(ref enableUpdate, runtime))
             return;
-        if (Countdown.Runs(runtime))
-            return;
-        enableUpdate = false;
         if (!botOnScreem)
         {
             currentPathId = 0;
@@ -225,11 +222,8 @@ public sealed class BotFly_Hippo : Component
     {
         if (enableRotate)
             movement.Node.Rotation = Quaternion.Slerp(movement.Node.Rotation, desRotation, Maths.Clamp01(Time.Delta * rotationSpeed));
-        if (!enableTimer)
+        if (!Countdown.Ends(ref enableTimer, runTime))
             return;
-        if (Countdown.Runs(runTime))
-            return;
-        enableTimer = false;
         if (!waiting)
         {
             waiting = true;

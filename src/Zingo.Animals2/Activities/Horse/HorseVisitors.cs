@@ -203,11 +203,8 @@ public sealed class HorseShoeManager : Component
 
     protected override void OnUpdate()
     {
-        if (!respawnObject)
+        if (!Countdown.Ends(ref respawnObject, runtime))
             return;
-        if (Countdown.Runs(runtime))
-            return;
-        respawnObject = false;
         runtime.SetCountDown(timeRespawn);
         foreach (var shoe in horseShoes)
             shoe.Node.IsActive = true;

@@ -418,11 +418,8 @@ public sealed partial class PigController : FarmActivity
 
     void TimerCombo()
     {
-        if (!startCombo)
+        if (!Countdown.Ends(ref startCombo, comboTime))
             return;
-        if (Countdown.Runs(comboTime))
-            return;
-        startCombo = false;
         if (numFoodInMouth >= 1)
             ChangeAnim(nameof(Pig_Food_Nhai), loop: false, forceChange: true);
     }

@@ -32,11 +32,9 @@ public sealed partial class MNG_Mouse_Controller
 
     void UpdatePoison()
     {
-        if (!enablePoisonEffect)
+        if (!Countdown.Ends(ref enablePoisonEffect, poisonEffectCoolDown))
             return;
-        if (Countdown.Runs(poisonEffectCoolDown))
-            return;
-        (runningAnim, enablePoisonEffect) = (false, false);
+        runningAnim = false;
         ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run, loop: true, forceChangeAnim: true);
         moveSpeed /= PoisonedPace;
     }
