@@ -31,7 +31,7 @@ public sealed class BotTravel_Beaver : Component
     public Jeep jeepCar = null!;
     public List<Node> path = [];
     public float walkSpeed = 220, runSpeed = 420, jumpPower = 150, jumpTime = 0.425f;
-    public int initLayer, currentPathId;
+    public int initLayer;
 
     /// <summary>The least order it has out of the jeep, where it dances in front of the camp and its fire.</summary>
     public int frontLayer;
@@ -39,7 +39,11 @@ public sealed class BotTravel_Beaver : Component
     public SpineObject? effect;
     public AudioController? botAudioController;
 
+    PathWalk? way;
+
     RigView Figure => spineAnim.skeAnimation;
+
+    PathWalk Way => way ??= RiverWalks.Way(movement, spineAnim, path);
 
     protected override void OnFirstFrame()
     {
@@ -77,46 +81,15 @@ public sealed class BotTravel_Beaver : Component
             movement.p_speed = walkSpeed;
             pauseRefreshLayer = false;
             movement.Node.SetParent(controller.Node, keepWorldPose: true);
-            currentPathId = 0;
             spineAnim.ChangeAnim(nameof(Bot_Radio_Walk), loop: true);
-            FollowPathIn();
+            Way.Index = 0;
+            Way.Forward(() =>
+            {
+                activity.isReady = true;
+                spineAnim.ChangeAnim(nameof(Bot_Radio_Play_Wait), loop: true);
+            });
             After(0.33f, PlaySoundFun);
         });
-    }
-
-    void FollowPathIn()
-    {
-        if (currentPathId >= path.Count)
-        {
-            activity.isReady = true;
-            spineAnim.ChangeAnim(nameof(Bot_Radio_Play_Wait), loop: true);
-            return;
-        }
-        WalkTo(path[currentPathId].Position, () =>
-        {
-            currentPathId++;
-            FollowPathIn();
-        });
-    }
-
-    void FollowPathOut(Action done)
-    {
-        if (currentPathId < 0)
-        {
-            done();
-            return;
-        }
-        WalkTo(path[currentPathId].Position, () =>
-        {
-            currentPathId--;
-            FollowPathOut(done);
-        });
-    }
-
-    void WalkTo(Vector3 point, Action arrived)
-    {
-        AutoSwitchFaceDirection(movement.Node.Position, point);
-        movement.SetDestination(point with { Z = movement.Node.Position.Z }, arrived);
     }
 
     /// <summary>Walks back along its path to the jeep, gets in and is driven off.</summary>
@@ -124,8 +97,8 @@ public sealed class BotTravel_Beaver : Component
     {
         movement.p_speed = runSpeed;
         botAudioController?.Stop(RadioSound);
-        currentPathId = path.Count - 1;
-        FollowPathOut(() => WalkTo(jeepCar.jumpOutCarPoint.Position, JumpInCar));
+        Way.Index = path.Count - 1;
+        Way.Back(() => RiverWalks.WalkTo(movement, spineAnim, jeepCar.jumpOutCarPoint.Position, JumpInCar));
     }
 
     void JumpInCar()
@@ -165,14 +138,6 @@ public sealed class BotTravel_Beaver : Component
     }
 
     public void PlaySoundFun() => AudioManager.Play(Rand.Value > 0.5f ? "Laugh-Hihi-B" : "Laugh-hoHo-B");
-
-    public void AutoSwitchFaceDirection(Vector3 origin, Vector3 destination)
-    {
-        if (origin.X > destination.X)
-            spineAnim.FlipFace(FACE_DIRECTION.LEFT);
-        else if (origin.X < destination.X)
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
-    }
 }
 
 /// <summary>The bot picking apples in the big tree: shaken down, it lands in a heap and runs off, and climbs back unseen.</summary>

@@ -12,12 +12,16 @@ public sealed class BotTravel_Hippo : Component
     public Movement movement = null!;
     public Node treePoint1 = null!, treePoint2 = null!, dropPoint = null!, exitPoint = null!;
     public List<Node> pathIn = [];
-    public int InitLayer, jumpDownlayer, currentPathId;
+    public int InitLayer, jumpDownlayer;
     public float spawnTime = 14, waitTime = 12, jumpUpPower = 120, jumpDownPower = 140, jumpTime = 0.425f;
     public readonly Timer runtime = new();
     public bool enableUpdate, botOnScreem;
 
+    PathWalk? way;
+
     RigView Mesh => spineAnim.skeAnimation;
+
+    PathWalk Way => way ??= RiverWalks.Way(movement, spineAnim, pathIn);
 
     protected override void OnCreated()
     {
@@ -42,19 +46,19 @@ public sealed class BotTravel_Hippo : Component
             return;
         if (!botOnScreem)
         {
-            currentPathId = 0;
             runtime.SetCountDown(waitTime);
             Mesh.Order = InitLayer;
             spineAnim.ChangeAnim("Bot_Walk", loop: true);
-            FollowPathMoveInScreen(Arrived);
+            Way.Index = 0;
+            Way.Forward(Arrived);
             return;
         }
         botOnScreem = false;
         activityBot.isReady = false;
         runtime.SetCountDown(spawnTime);
-        currentPathId = pathIn.Count - 1;
         spineAnim.ChangeAnim("Bot_Walk", loop: true);
-        FollowPathMoveOutScreen(() => enableUpdate = true);
+        Way.Index = pathIn.Count - 1;
+        Way.Back(() => enableUpdate = true);
     }
 
     void Arrived()
@@ -69,40 +73,6 @@ public sealed class BotTravel_Hippo : Component
         }
         activityBot.isReady = true;
         spineAnim.ChangeAnim("Bot_Wait", loop: true);
-    }
-
-    void FollowPathMoveInScreen(Action? done)
-    {
-        if (currentPathId >= pathIn.Count)
-        {
-            done?.Invoke();
-            return;
-        }
-        WalkTo(pathIn[currentPathId].Position, () =>
-        {
-            currentPathId++;
-            FollowPathMoveInScreen(done);
-        });
-    }
-
-    void FollowPathMoveOutScreen(Action? done)
-    {
-        if (currentPathId < 0)
-        {
-            done?.Invoke();
-            return;
-        }
-        WalkTo(pathIn[currentPathId].Position, () =>
-        {
-            currentPathId--;
-            FollowPathMoveOutScreen(done);
-        });
-    }
-
-    void WalkTo(Vector3 point, Action arrived)
-    {
-        AutoSwitchFaceDirection(movement.Node.Position, point);
-        movement.SetDestination(point with { Z = movement.Node.Position.Z }, arrived);
     }
 
     /// <summary>Over the log to the far bank; the callback lets the log go once the bot is down.</summary>
@@ -140,21 +110,12 @@ public sealed class BotTravel_Hippo : Component
         if (name != "Bot_Fun_Final" || movement.IsMoving)
             return;
         spineAnim.ChangeAnim("Bot_Walk", loop: true);
-        AutoSwitchFaceDirection(movement.Node.Position, exitPoint.Position);
-        movement.SetDestination(exitPoint.Position with { Z = movement.Node.Position.Z }, ResetValue);
+        RiverWalks.WalkTo(movement, spineAnim, exitPoint.Position, ResetValue);
     }
 
     public void PlaySoundJump() => AudioManager.Play("Jump-Short");
 
     public void PlaySoundFun() => AudioManager.Play("Laugh-Hihi-B");
-
-    public void AutoSwitchFaceDirection(Vector3 origin, Vector3 destination)
-    {
-        if (destination.X < origin.X)
-            spineAnim.FlipFace(FACE_DIRECTION.LEFT);
-        else if (destination.X > origin.X)
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
-    }
 }
 
 /// <summary>Where the seesaw may throw the bot: a stretch of water or land, and which.</summary>
