@@ -20,22 +20,10 @@ public sealed class CBearFishController : FishingSwimmer<CBearFishController>
 
     public bool IsAttacking => m_IsAttacking;
 
-    protected override void OnFirstFrame() => SetAnimCallback();
+    /// <summary>The bot's bite ends its strike.</summary>
+    protected override bool EndsStrike(string? animation) => animation == BotAttack;
 
-    void SetAnimCallback()
-    {
-        if (m_SkeAnim is not { } figure)
-            return;
-        figure.Completed += _ =>
-        {
-            if (figure.Animation != BotAttack)
-                return;
-            m_IsAttacking = false;
-            if (CBearManager.Instance?.p_BearController is { } bear)
-                bear.EnableInput = true;
-            LeaveWater();
-        };
-    }
+    protected override void StrikeEnded() => m_IsAttacking = false;
 
     public override void RemoveFish()
     {

@@ -33,21 +33,8 @@ public sealed class CFlamingoFishController : FishingSwimmer<CFlamingoFishContro
 
     protected override float RestingFacing => p_FishType == FishType.Bot_Fish ? -1 : 1;
 
-    protected override void OnFirstFrame() => SetAnimCallback();
-
-    void SetAnimCallback()
-    {
-        if (m_SkeAnim is not { } figure)
-            return;
-        figure.Completed += _ =>
-        {
-            if (figure.Animation is not (BotAttack or BombBoom))
-                return;
-            if (CFlamingoManager.Instance?.p_FlamingoController is { } flamingo)
-                flamingo.EnableInput = true;
-            LeaveWater();
-        };
-    }
+    /// <summary>The bot's leap and the bomb's burst end a strike.</summary>
+    protected override bool EndsStrike(string? animation) => animation is BotAttack or BombBoom;
 
     protected override void OnUpdate()
     {

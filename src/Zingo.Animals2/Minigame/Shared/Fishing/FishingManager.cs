@@ -93,6 +93,13 @@ public abstract class FishingManager<TFish> : MinigameManager, IFishingClock whe
         hunter.Strike();
     }
 
+    /// <summary>A swimmer's strike has played out: the hunter may try again.</summary>
+    public void FreeHunter()
+    {
+        if (Hunter is { } hunter)
+            hunter.EnableInput = true;
+    }
+
     /// <summary>The game is won (or lost): the hunter has been told, and the game's own ending follows.</summary>
     protected abstract void OnFinish(bool result);
 

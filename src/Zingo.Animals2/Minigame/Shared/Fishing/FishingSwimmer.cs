@@ -118,5 +118,31 @@ public abstract class FishingSwimmer<TSelf> : FishingSwimmer where TSelf : Fishi
         manager = Game;
     }
 
+    /// <summary>
+    /// Once an animation that ends its strike (<see cref="EndsStrike"/>) has played, it does its own part of the ending, the
+    /// hunter is let go and it goes back to its pool.
+    /// </summary>
+    protected override void OnFirstFrame()
+    {
+        if (m_SkeAnim is not { } figure)
+            return;
+        figure.Completed += _ =>
+        {
+            if (!EndsStrike(figure.Animation))
+                return;
+            StrikeEnded();
+            Game?.FreeHunter();
+            LeaveWater();
+        };
+    }
+
+    /// <summary>Whether the animation that has just played ends its strike: none does by default.</summary>
+    protected virtual bool EndsStrike(string? animation) => false;
+
+    /// <summary>Its own part of the end of a strike, before the hunter is let go.</summary>
+    protected virtual void StrikeEnded()
+    {
+    }
+
     protected sealed override void LeaveWater() => (manager ?? Game)?.RemoveFish((TSelf)this);
 }
