@@ -303,39 +303,11 @@ public sealed partial class FlamingoActivityController
     /// <summary>The end of the nest story: the thief runs back in crying, and the baby flamingo chases it off the bank.</summary>
     public void ActiveBabyFlamingo()
     {
-        if (botThiefRun is { } run)
-        {
-            var node = run.movement.Node;
-            node.IsActive = true;
-            node.Position = initBotPosition.Position with { Z = node.Position.Z };
-            run.Figure.Order = run.hideLayer;
-            run.spineAnim.ChangeAnim(nameof(Run_Cry), loop: true);
-            AudioManager.Play("Cry-Moan-B");
-            run.AutoSwitchDirection(node.Position, jumpInPosition.Position);
-            node.JumpTo(jumpInPosition.Position with { Z = node.Position.Z }, run.botJumpPower, run.botJumpTime).Linear().Then(() =>
-            {
-                run.ResetValue();
-                run.FollowPathIn(() => node.IsActive = false);
-            });
-            GameUtils.DelayCallBackMEC(0.5f * (botThief?.botJumpTime ?? run.botJumpTime), () => run.Figure.Order = run.showLayer);
-        }
+        botThiefRun?.LeapIn(initBotPosition.Position, jumpInPosition.Position, nameof(Run_Cry), "Cry-Moan-B",
+            0.5f * (botThief?.botJumpTime ?? botThiefRun.botJumpTime));
         if (babyFlamingo is not { } baby)
             return;
         GameUtils.DelayCallBackMEC(BabyFollowsAfter, () =>
-        {
-            var node = baby.movement.Node;
-            node.IsActive = true;
-            node.Position = initBotPosition.Position with { Z = node.Position.Z };
-            baby.Figure.Order = baby.hideLayer;
-            baby.spineAnim.ChangeAnim(nameof(Flam_Run_Bot), loop: true);
-            AudioManager.Play("Giggle-Cute-B");
-            baby.AutoSwitchDirection(node.Position, jumpInPosition.Position);
-            node.JumpTo(jumpInPosition.Position with { Z = node.Position.Z }, baby.jumpPower, baby.jumpTime).Linear().Then(() =>
-            {
-                baby.ResetValue();
-                baby.FollowPathIn(() => node.IsActive = false);
-            });
-            GameUtils.DelayCallBackMEC(0.5f * baby.jumpTime, () => baby.Figure.Order = baby.showLayer);
-        });
+            baby.LeapIn(initBotPosition.Position, jumpInPosition.Position, nameof(Flam_Run_Bot), "Giggle-Cute-B", 0.5f * baby.jumpTime));
     }
 }

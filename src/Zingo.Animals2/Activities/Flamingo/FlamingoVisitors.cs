@@ -280,12 +280,28 @@ public abstract class NestWalker : Component
         });
     }
 
-    public void AutoSwitchDirection(Vector3 origin, Vector3 destination)
+    public void AutoSwitchDirection(Vector3 origin, Vector3 destination) => RiverWalks.Face(spineAnim, origin, destination);
+
+    /// <summary>
+    /// Shown at <paramref name="start"/>, hidden behind the bank, it leaps running and sounding to <paramref name="landing"/>,
+    /// comes out in front <paramref name="showAfter"/> seconds later, walks its path from the first point, and is put away at
+    /// its end.
+    /// </summary>
+    public void LeapIn(Vector3 start, Vector3 landing, string animation, string sound, float showAfter)
     {
-        if (destination.X < origin.X)
-            spineAnim.FlipFace(FACE_DIRECTION.LEFT);
-        else if (destination.X > origin.X)
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
+        var node = movement.Node;
+        node.IsActive = true;
+        node.Position = start with { Z = node.Position.Z };
+        Figure.Order = hideLayer;
+        spineAnim.ChangeAnim(animation, loop: true);
+        AudioManager.Play(sound);
+        AutoSwitchDirection(node.Position, landing);
+        node.JumpTo(landing with { Z = node.Position.Z }, jumpPower, jumpTime).Linear().Then(() =>
+        {
+            ResetValue();
+            FollowPathIn(() => node.IsActive = false);
+        });
+        GameUtils.DelayCallBackMEC(showAfter, () => Figure.Order = showLayer);
     }
 }
 
