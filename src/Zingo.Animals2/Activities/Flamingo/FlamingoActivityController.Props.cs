@@ -50,6 +50,21 @@ public sealed partial class FlamingoActivityController
     /// Leaves the perch it holds, airborne: off the log it rides, off the branch, up out of the pond. The branch itself
     /// leaves only a log and the pond.
     /// </summary>
+    /// <summary>
+    /// The first step of going to something: a sleeping flamingo is woken and then goes (<paramref name="again"/>), and the
+    /// answer is yes; an awake one leaves its log, and its branch unless <paramref name="branch"/> is false.
+    /// </summary>
+    bool WokenFirst(Action again, bool branch = true)
+    {
+        if (runningSleeping)
+        {
+            Wakeup(again);
+            return true;
+        }
+        LeavePerch(branch);
+        return false;
+    }
+
     void LeavePerch(bool branch = true)
     {
         if (isOnTree)
@@ -187,12 +202,8 @@ public sealed partial class FlamingoActivityController
     void ProcessTreeActivity(ItemRiver log)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessTreeActivity(log));
+        if (WokenFirst(() => ProcessTreeActivity(log)))
             return;
-        }
-        LeavePerch();
         runningAnim = true;
         log.hunting = true;
         var target = log.activity.Require<StopPosition>().stopPos;
@@ -266,12 +277,8 @@ public sealed partial class FlamingoActivityController
     void ProcessDuckweedActivity(ItemRiver pad)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessDuckweedActivity(pad));
+        if (WokenFirst(() => ProcessDuckweedActivity(pad)))
             return;
-        }
-        LeavePerch();
         runningAnim = true;
         pad.hunting = true;
         TakeOffFromWater();
@@ -337,12 +344,8 @@ public sealed partial class FlamingoActivityController
     public void ProcessBranchActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessBranchActivity(item));
+        if (WokenFirst(() => ProcessBranchActivity(item), branch: false))
             return;
-        }
-        LeavePerch(branch: false);
         enableScale = true;
         runningAnim = true;
         var perch = item.Require<StopPosition>().stopPos;

@@ -79,12 +79,8 @@ public sealed partial class FlamingoActivityController
             return;
         p_FoodController?.ActiveChooseFood(false);
         enableTimerBot = false;
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessBotActivity(item));
+        if (WokenFirst(() => ProcessBotActivity(item)))
             return;
-        }
-        LeavePerch();
         runningAnim = true;
         item.isReady = false;
         isFlamingoReady = false;
@@ -152,12 +148,8 @@ public sealed partial class FlamingoActivityController
         p_FoodController?.ActiveChooseFood(false);
         if (botRaft is not { clickable: true } raft || !item.isReady)
             return;
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessSubBotActivity(item));
+        if (WokenFirst(() => ProcessSubBotActivity(item)))
             return;
-        }
-        LeavePerch();
         runningAnim = true;
         raft.hunting = true;
         var target = item.Require<StopPosition>().stopPos;
@@ -187,12 +179,8 @@ public sealed partial class FlamingoActivityController
     void ProcessHoleActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessHoleActivity(item));
+        if (WokenFirst(() => ProcessHoleActivity(item)))
             return;
-        }
-        LeavePerch();
         var spot = item.Require<StopPosition>().stopPos;
         var wait = waitPosition.Position with { Z = movement.Node.Position.Z };
         if (!OnBankOf(wait, () => ProcessHoleActivity(item)))

@@ -518,12 +518,8 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
 
     void GoEat(int index, Node eatingPosTrans)
     {
-        if (runningSleeping)
-        {
-            Wakeup(() => GoEat(index, eatingPosTrans));
+        if (WokenFirst(() => GoEat(index, eatingPosTrans)))
             return;
-        }
-        LeavePerch();
         var target = eatingPosTrans.Position with { Z = movement.Node.Position.Z };
         runningAnim = false;
         if (!OnBankOf(target, () => GoEat(index, eatingPosTrans)))
