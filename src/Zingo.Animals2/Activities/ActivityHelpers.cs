@@ -155,6 +155,18 @@ public static class Countdown
     }
 
     /// <summary>
+    /// Whether a repeating countdown runs out this frame: this frame's time comes off it, and on the frame that it runs out it
+    /// starts again from <paramref name="seconds"/> and the answer is yes.
+    /// </summary>
+    public static bool Restarts(Timer left, float seconds)
+    {
+        if (Runs(left))
+            return false;
+        left.SetCountDown(seconds);
+        return true;
+    }
+
+    /// <summary>
     /// Whether an armed countdown ends this frame: while <paramref name="armed"/> is set, this frame's time comes off it, and
     /// on the frame that it runs out it is disarmed and the answer is yes. Disarmed, it keeps its time and answers no.
     /// </summary>

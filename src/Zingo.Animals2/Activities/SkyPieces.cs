@@ -198,9 +198,8 @@ public sealed class Lamp : Component
     {
         if (!enableUpdate || !isAnimFinish)
             return;
-        if (Countdown.Runs(runtime))
+        if (!Countdown.Restarts(runtime, timePerRotation))
             return;
-        runtime.SetCountDown(timePerRotation);
         Rotate();
     }
 

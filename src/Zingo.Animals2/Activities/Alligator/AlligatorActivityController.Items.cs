@@ -238,9 +238,8 @@ public sealed partial class AlligatorActivityController
     {
         if (activityTree is not { } log || log.Node.IsActive)
             return;
-        if (Countdown.Runs(spawnTreeRuntime))
+        if (!Countdown.Restarts(spawnTreeRuntime, timeSpawnTree))
             return;
-        spawnTreeRuntime.SetCountDown(timeSpawnTree);
         log.Node.IsActive = true;
         log.isReady = true;
         var scale = log.Node.LocalScale;

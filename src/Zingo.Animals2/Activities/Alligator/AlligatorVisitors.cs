@@ -148,9 +148,8 @@ public sealed class BotFishman_Alligator : AlligatorVisitor
         }
         if (!enableSoundFun)
             return;
-        if (!Countdown.Runs(playSoundCountDown))
+        if (Countdown.Restarts(playSoundCountDown, playSoundLoopTime))
         {
-            playSoundCountDown.SetCountDown(playSoundLoopTime);
             PlaySoundFun();
         }
         if (movement.Node.Position.X > outScreenPoint.Position.X)

@@ -468,9 +468,8 @@ public sealed class BearController : ForestActivity
     {
         if (isBotOnScreen)
             return;
-        if (Countdown.Runs(timer))
+        if (!Countdown.Restarts(timer, timeDelaySpawnBot))
             return;
-        timer.SetCountDown(timeDelaySpawnBot);
         if (!activityHive.isReady)
             return;
         SpawnBot();

@@ -45,9 +45,8 @@ public sealed class BotMouse : SpineObject
     {
         if (IsBotActive)
             return;
-        if (Countdown.Runs(runtime))
+        if (!Countdown.Restarts(runtime, maxDeactiveTime))
             return;
-        runtime.SetCountDown(maxDeactiveTime);
         ShowBot();
     }
 

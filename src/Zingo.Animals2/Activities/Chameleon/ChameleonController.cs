@@ -82,9 +82,8 @@ public sealed class ChameleonController : HouseActivity
         if (runningAnim)
             IdleTime.Restart();
         base.OnUpdate();
-        if (!Countdown.Runs(runTimeSpawnWorm))
+        if (Countdown.Restarts(runTimeSpawnWorm, spawnWormTimer))
         {
-            runTimeSpawnWorm.SetCountDown(spawnWormTimer);
             ShowRandomWorm();
         }
     }

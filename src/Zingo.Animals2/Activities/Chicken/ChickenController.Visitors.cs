@@ -253,9 +253,8 @@ public sealed partial class ChickenController
             WatchThief();
             return;
         }
-        if (Countdown.Runs(botThiefTimer))
+        if (!Countdown.Restarts(botThiefTimer, spawnDelayBotThief))
             return;
-        botThiefTimer.SetCountDown(spawnDelayBotThief);
         if (chicksOnScreen.Count == 0 || Rand.Value < ThiefStaysAway)
             return;
         SendThief(chicksOnScreen[Rand.Range(0, chicksOnScreen.Count)]);

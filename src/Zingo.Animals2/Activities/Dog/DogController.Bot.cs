@@ -27,9 +27,8 @@ public sealed partial class DogController
     {
         if (bot is null || bot.BotOnScreen)
             return;
-        if (Countdown.Runs(hidingBotCoolDown))
+        if (!Countdown.Restarts(hidingBotCoolDown, timeHidingBot))
             return;
-        hidingBotCoolDown.SetCountDown(timeHidingBot);
         bot.ShowBot(Rand.Value <= 0.5f ? FACE_DIRECTION.RIGHT : FACE_DIRECTION.LEFT);
     }
 

@@ -74,9 +74,8 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
 
     void LandingCheck()
     {
-        if (Countdown.Runs(flyTime))
+        if (!Countdown.Restarts(flyTime, maxFlyTime))
             return;
-        flyTime.SetCountDown(maxFlyTime);
         var at = movement.Node.Position.AsVector2();
         if (land.Contains(at) || lowLand.Contains(at) && !specialWater.Contains(at))
         {

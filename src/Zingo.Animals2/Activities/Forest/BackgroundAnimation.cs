@@ -44,9 +44,8 @@ public sealed class BackgroundAnimation : Component
     {
         if (!enableUpdate)
             return;
-        if (Countdown.Runs(runTime))
+        if (!Countdown.Restarts(runTime, timePerPlay))
             return;
-        runTime.SetCountDown(timePerPlay);
         RandomObjectAnim();
     }
 

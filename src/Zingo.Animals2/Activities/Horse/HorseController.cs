@@ -85,9 +85,8 @@ public sealed class HorseController : FarmActivity
     {
         if (runningAnim && isPlayingBotHammer && enableUpdate)
         {
-            if (!Countdown.Runs(showHandTimer))
+            if (Countdown.Restarts(showHandTimer, delayHandTutorial))
             {
-                showHandTimer.SetCountDown(delayHandTutorial);
                 if (horseShoeManager.GetFistActiveItem() is { } shoe && horseShoeManager.isBotReady)
                     MoveHand(shoe.Node.Position, movement.Node.Position + new Vector3(0, 130, 0));
             }

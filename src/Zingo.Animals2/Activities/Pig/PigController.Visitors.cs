@@ -87,9 +87,8 @@ public sealed partial class PigController
     {
         if (!enableBotRider || skyController?.skyStatus == Daytime.Night)
             return;
-        if (Countdown.Runs(botRiderTimer))
+        if (!Countdown.Restarts(botRiderTimer, spawnDelayBotRider))
             return;
-        botRiderTimer.SetCountDown(spawnDelayBotRider);
         if (runningAnim || status == ANIMAL_STATUS.SLEEPING)
             return;
         var pig = movement.Node.Position;

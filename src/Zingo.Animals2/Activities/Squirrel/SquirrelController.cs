@@ -200,9 +200,8 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
     {
         if (!activitySquirrelHead.isReady)
             return;
-        if (Countdown.Runs(timer))
+        if (!Countdown.Restarts(timer, waittimeUserTapSubAnimal))
             return;
-        timer.SetCountDown(waittimeUserTapSubAnimal);
         activitySquirrelHead.isReady = false;
         skeAnimSquirrelHead.Play(nameof(Squirrel_KhucCay_Down), loop: false);
     }

@@ -17,9 +17,8 @@ public sealed partial class TurtleActivityController
 
     void TimerEgg()
     {
-        if (Countdown.Runs(runtimeSpawnEgg))
+        if (!Countdown.Restarts(runtimeSpawnEgg, spawnEggTime))
             return;
-        runtimeSpawnEgg.SetCountDown(spawnEggTime);
         if (turtleEggs.Find(egg => !egg.Node.IsActive) is not { } next)
             return;
         var ready = next.Require<ActivityObject>();

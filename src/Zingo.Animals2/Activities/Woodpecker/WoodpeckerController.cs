@@ -232,9 +232,8 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
     void Hover()
     {
         IdleTime.Restart();
-        if (Countdown.Runs(flyTime))
+        if (!Countdown.Restarts(flyTime, maxFlyTime))
             return;
-        flyTime.SetCountDown(maxFlyTime);
         if (!ground.Contains(movement.Node.Position.AsVector2()))
             return;
         Landing(() =>

@@ -46,9 +46,8 @@ public sealed class CFlamingoFishController : FishingSwimmer<CFlamingoFishContro
     {
         if (p_IsMute)
             return;
-        if (Countdown.Runs(runningTime))
+        if (!Countdown.Restarts(runningTime, MathF.Max(waitingTime, ShortestWait)))
             return;
-        runningTime.SetCountDown(MathF.Max(waitingTime, ShortestWait));
         PlaySoundFun();
     }
 
