@@ -532,11 +532,19 @@ public abstract class AnimalActivity : Component, IFedAnimal
     {
         activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
         FlipFace(FACE_DIRECTION.LEFT);
-        var eats = index < 2;
-        var animation = Anim(eats ? "Eat" : "Eat_Scare");
-        p_FoodController?.EatFood(eats, animation);
-        ChangeAnim(animation, loop: false, forceChange: true);
+        ChangeAnim(TasteFood(index < 2, Anim("Eat"), Anim("Eat_Scare")), loop: false, forceChange: true);
     }, forceAnimation: true);
+
+    /// <summary>
+    /// The animal takes the food it walked to: it eats it when <paramref name="eats"/>, and refuses it otherwise, and the bowl's
+    /// panel is told which. Answers the animation that shows it, <paramref name="eat"/> or <paramref name="refuse"/>.
+    /// </summary>
+    protected string TasteFood(bool eats, string eat, string refuse)
+    {
+        var animation = eats ? eat : refuse;
+        p_FoodController?.EatFood(eats, animation);
+        return animation;
+    }
 
     // ---- animations
 

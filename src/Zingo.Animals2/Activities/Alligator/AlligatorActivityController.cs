@@ -307,10 +307,7 @@ public sealed partial class AlligatorActivityController : RiverActivity
             m_IsEatTimerDone = false;
             m_EatTimer.SetCountDown(EatSeconds);
             // Any index past the two liked foods, a negative one too, is refused.
-            var eats = (uint)index <= 1;
-            var animation = eats ? nameof(Alligator_Eat) : nameof(Alligator_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood((uint)index <= 1, nameof(Alligator_Eat), nameof(Alligator_Eat_Scare)), loop: false, forceChange: true);
         });
     }
 

@@ -90,10 +90,7 @@ public sealed partial class ElephantController : ForestActivity
             activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
             FlipFace(FACE_DIRECTION.LEFT);
             ChangeSortingLayer(EatingLayer);
-            var eats = index < 2;
-            var animation = eats ? nameof(Ele_Eat) : nameof(Ele_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood(index < 2, nameof(Ele_Eat), nameof(Ele_Eat_Scare)), loop: false, forceChange: true);
         }, forceAnimation: true);
     }
 

@@ -540,10 +540,7 @@ public sealed partial class FlamingoActivityController : RiverActivity, IRiverHu
             activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
             FlipFace(FACE_DIRECTION.RIGHT);
             skeAnim.Clear();
-            var eats = index is 0 or 1;
-            var animation = eats ? nameof(Flam_Eat) : nameof(Flam_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeFlamingoAnim(animation, false, true);
+            ChangeFlamingoAnim(TasteFood(index is 0 or 1, nameof(Flam_Eat), nameof(Flam_Eat_Scare)), false, true);
         });
     }
 

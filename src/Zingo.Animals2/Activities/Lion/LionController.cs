@@ -159,10 +159,7 @@ public sealed class LionController : ForestActivity
             isMoving = false;
             activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
             FlipFace(FACE_DIRECTION.LEFT);
-            var eats = index is 0 or 1;
-            var animation = eats ? nameof(Lion_Eat_Meat) : nameof(Lion_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood(index is 0 or 1, nameof(Lion_Eat_Meat), nameof(Lion_Eat_Scare)), loop: false, forceChange: true);
         });
     }
 

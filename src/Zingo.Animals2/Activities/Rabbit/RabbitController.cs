@@ -406,10 +406,7 @@ public sealed partial class RabbitController : FarmActivity
             activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
             FlipFace(FACE_DIRECTION.LEFT);
             skeAnim.Clear();
-            var eats = index is 0 or 1;
-            var animation = eats ? nameof(Rabbit_Eat) : nameof(Rabbit_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood(index is 0 or 1, nameof(Rabbit_Eat), nameof(Rabbit_Eat_Scare)), loop: false, forceChange: true);
         }, forceAnimation: true);
     }
 

@@ -519,10 +519,7 @@ public abstract class RiverActivity : AnimalActivity
             activityAnimal.heightLevel = FoodBank == RiverPlace.HighBank ? HEIGHT_LEVEL.MEDIUM : HEIGHT_LEVEL.LOW;
             FlipFace(FACE_DIRECTION.RIGHT);
             // Any index past the two liked foods, a negative one too, is refused.
-            var eats = (uint)index <= 1;
-            var animation = Anim(eats ? "Eat" : "Eat_Scare");
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood((uint)index <= 1, Anim("Eat"), Anim("Eat_Scare")), loop: false, forceChange: true);
         });
     }
 

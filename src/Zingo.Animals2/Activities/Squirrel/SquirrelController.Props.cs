@@ -32,10 +32,7 @@ public sealed partial class SquirrelController
             Level = HEIGHT_LEVEL.LOW;
             branch = null;
             FlipFace(FACE_DIRECTION.LEFT);
-            var eats = index is 0 or 1;
-            var animation = eats ? nameof(Squirrel_Eat) : nameof(Squirrel_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood(index is 0 or 1, nameof(Squirrel_Eat), nameof(Squirrel_Eat_Scare)), loop: false, forceChange: true);
         });
     }
 

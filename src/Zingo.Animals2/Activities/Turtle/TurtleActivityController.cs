@@ -367,10 +367,7 @@ public sealed partial class TurtleActivityController : RiverActivity
             activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
             FlipFace(FACE_DIRECTION.LEFT);
             ChangeSortingLayer("Item2");
-            var eats = index is 0 or 1;
-            var animation = eats ? nameof(Turtle_Eat) : nameof(Turtle_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeTurtleAnim(animation, false, true);
+            ChangeTurtleAnim(TasteFood(index is 0 or 1, nameof(Turtle_Eat), nameof(Turtle_Eat_Scare)), false, true);
         });
         if (movement.Node.Position.Y > TopGate.Position.Y)
             WalkTo(TopGate.Position, Arrive);

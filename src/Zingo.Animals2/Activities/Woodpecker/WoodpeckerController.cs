@@ -303,10 +303,7 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
             FlipFace(FACE_DIRECTION.LEFT);
             SetWoodpeckerLayer(FindSortingLayer(movement.Node.Position));
             skeAnim.Clear();
-            var eats = index is 0 or 1;
-            var animation = eats ? nameof(WoodPK_Eat) : nameof(WoodPK_Eat_Scare);
-            p_FoodController?.EatFood(eats, animation);
-            ChangeAnim(animation, loop: false, forceChange: true);
+            ChangeAnim(TasteFood(index is 0 or 1, nameof(WoodPK_Eat), nameof(WoodPK_Eat_Scare)), loop: false, forceChange: true);
         });
     }
 
