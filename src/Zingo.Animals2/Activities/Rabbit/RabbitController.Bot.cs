@@ -93,11 +93,5 @@ public sealed partial class RabbitController
     }
 
     /// <summary>The bot walks behind the rabbit when farther back, and in front of it otherwise.</summary>
-    void ChangeBotLayer()
-    {
-        if (movementBot.Node.Position.Y > movement.Node.Position.Y)
-            skeAnimBot.Order = rabbitOrder - 1;
-        else if (skeAnim.Order >= 0)
-            skeAnimBot.Order = skeAnim.Order + 4;
-    }
+    void ChangeBotLayer() => LayerBeside(movementBot.Node, skeAnimBot, behind: 1, before: 4);
 }

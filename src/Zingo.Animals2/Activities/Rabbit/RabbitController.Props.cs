@@ -226,12 +226,18 @@ public sealed partial class RabbitController
     }
 
     /// <summary>The box stands behind the rabbit when it is farther back, and in front of it otherwise.</summary>
-    void ChangePresentsLayer()
+    void ChangePresentsLayer() => LayerBeside(activityPresents.Node, skeAnimPresents, behind: 5, before: 1);
+
+    /// <summary>
+    /// Draws a thing <paramref name="behind"/> orders under the rabbit's own when it stands farther back than the rabbit, and
+    /// <paramref name="before"/> over the rabbit's figure otherwise, once that has an order of its own.
+    /// </summary>
+    void LayerBeside(Node thing, RigView figure, int behind, int before)
     {
-        if (activityPresents.Node.Position.Y > movement.Node.Position.Y)
-            skeAnimPresents.Order = rabbitOrder - 5;
+        if (thing.Position.Y > movement.Node.Position.Y)
+            figure.Order = rabbitOrder - behind;
         else if (skeAnim.Order >= 0)
-            skeAnimPresents.Order = skeAnim.Order + 1;
+            figure.Order = skeAnim.Order + before;
     }
 
     // ---- the cart's carrots
