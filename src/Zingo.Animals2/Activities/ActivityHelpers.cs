@@ -179,6 +179,20 @@ public static class Countdown
     }
 }
 
+/// <summary>A step that a room takes again and again, for as long as the routine that runs it lasts.</summary>
+public static class Cadence
+{
+    /// <summary>Takes the step at once, and again every <paramref name="seconds"/>.</summary>
+    public static IEnumerable<Wait> Every(float seconds, Action step)
+    {
+        while (true)
+        {
+            step();
+            yield return Wait.Seconds(seconds);
+        }
+    }
+}
+
 /// <summary>The rooms' one-shot effects: a splash, a puff of smoke or a burst, shown at a place and played once.</summary>
 public static class EffectBurst
 {

@@ -117,7 +117,7 @@ public sealed class BearController : ForestActivity
         foreach (var print in footprints)
             print.Node.IsActive = false;
         skeAnimPingPongTree.Play(nameof(Cay_Idle));
-        refreshLayer = Run(RefreshLayer());
+        refreshLayer = Run(Cadence.Every(RefreshSeconds, RefreshLayer));
     }
 
     protected override void OnDestroyed()
@@ -609,14 +609,7 @@ public sealed class BearController : ForestActivity
     }
 
     /// <summary>Further back on the glade the bear is drawn behind what stands in front of it.</summary>
-    IEnumerable<Wait> RefreshLayer()
-    {
-        while (true)
-        {
-            skeAnim.Order = OrderAt(Bear.Position.Y);
-            yield return Wait.Seconds(RefreshSeconds);
-        }
-    }
+    void RefreshLayer() => skeAnim.Order = OrderAt(Bear.Position.Y);
 
     /// <summary>The bear's drawing order at a height of the glade.</summary>
     public int OrderAt(float y) => y > checkPoint2 ? BackOrder : y > checkPoint1 ? MiddleOrder : FrontOrder;

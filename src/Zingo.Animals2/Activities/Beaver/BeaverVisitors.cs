@@ -51,17 +51,13 @@ public sealed class BotTravel_Beaver : Component
         botAudioController = spineAnim.Get<AudioController>();
         if (effect is { } stars)
             stars.Node.Require<RigView>().Completed += _ => stars.Node.IsActive = false;
-        Run(RefreshLayer());
+        Run(Cadence.Every(0.5f, RefreshLayer));
     }
 
-    IEnumerable<Wait> RefreshLayer()
+    void RefreshLayer()
     {
-        while (true)
-        {
-            if (!pauseRefreshLayer)
-                Figure.Order = BeaverDepth.OrderFor(controller, movement.Node.Position.Y, initLayer) ?? initLayer;
-            yield return Wait.Seconds(0.5f);
-        }
+        if (!pauseRefreshLayer)
+            Figure.Order = BeaverDepth.OrderFor(controller, movement.Node.Position.Y, initLayer) ?? initLayer;
     }
 
     /// <summary>Rides in the jeep, drawn just behind it.</summary>
@@ -156,17 +152,13 @@ public sealed class Bot_Beaver : Component
     protected override void OnFirstFrame()
     {
         initLayer = meshBot.Order;
-        Run(CheckLayer());
+        Run(Cadence.Every(0.5f, CheckLayer));
     }
 
-    IEnumerable<Wait> CheckLayer()
+    void CheckLayer()
     {
-        while (true)
-        {
-            if (!pauseRefreshLayer && BeaverDepth.OrderFor(controller, movement.Node.Position.Y, initLayer) is { } order)
-                meshBot.Order = order;
-            yield return Wait.Seconds(0.5f);
-        }
+        if (!pauseRefreshLayer && BeaverDepth.OrderFor(controller, movement.Node.Position.Y, initLayer) is { } order)
+            meshBot.Order = order;
     }
 
     /// <summary>Falls to a point, lets the beaver answer, lands dizzy and then runs away along its path.</summary>

@@ -52,7 +52,7 @@ public sealed partial class ElephantController : ForestActivity
         timer.SetCountDown(timeSpawnSugarcane);
         foreach (var cane in Sugarcanes.Where(cane => cane.fullGrow))
             cane.activity.isReady = true;
-        Run(RefreshLayer());
+        Run(Cadence.Every(RefreshSeconds, RefreshLayer));
     }
 
     protected override void OnUpdate()
@@ -107,14 +107,10 @@ public sealed partial class ElephantController : ForestActivity
 
     // ---- depth
 
-    IEnumerable<Wait> RefreshLayer()
+    void RefreshLayer()
     {
-        while (true)
-        {
-            if (!pauseRefreshLayer)
-                meshElephant.Order = OrderAt(movement.Node.Position.Y);
-            yield return Wait.Seconds(RefreshSeconds);
-        }
+        if (!pauseRefreshLayer)
+            meshElephant.Order = OrderAt(movement.Node.Position.Y);
     }
 
     /// <summary>The drawing order at a height: above the mouse furthest back, then by the four lines.</summary>

@@ -89,7 +89,7 @@ public sealed class LionController : ForestActivity
         timer.SetCountDown(timeRespawnBot);
         activityBotJungle.isReady = false;
         leftBound?.TriggerEnter = DisableObject;
-        refreshLayer = Run(RefreshLayer());
+        refreshLayer = Run(Cadence.Every(RefreshSeconds, RefreshLayer));
     }
 
     protected override void OnDestroyed() => refreshLayer?.Stop();
@@ -408,14 +408,10 @@ public sealed class LionController : ForestActivity
     }
 
     /// <summary>Further back on the glade the lion is drawn behind what stands in front of it.</summary>
-    IEnumerable<Wait> RefreshLayer()
+    void RefreshLayer()
     {
-        while (true)
-        {
-            if (!pauseRefreshLayer)
-                skeAnim.Order = OrderAt(movement.Node.Position.Y);
-            yield return Wait.Seconds(RefreshSeconds);
-        }
+        if (!pauseRefreshLayer)
+            skeAnim.Order = OrderAt(movement.Node.Position.Y);
     }
 
     /// <summary>The lion's drawing order at a height of the glade.</summary>

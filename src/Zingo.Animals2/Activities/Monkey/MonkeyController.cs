@@ -78,7 +78,7 @@ public sealed partial class MonkeyController : ForestActivity
         homeParent = movement.Node.Parent;
         movementBanana.Node.IsActive = false;
         spineUtilsBananaTree.ResetTime();
-        Run(RefreshLayer());
+        Run(Cadence.Every(RefreshSeconds, RefreshLayer));
     }
 
     // ---- taps
@@ -107,14 +107,10 @@ public sealed partial class MonkeyController : ForestActivity
 
     // ---- depth
 
-    IEnumerable<Wait> RefreshLayer()
+    void RefreshLayer()
     {
-        while (true)
-        {
-            if (!pauseRefreshLayer)
-                CheckLayer();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
+        if (!pauseRefreshLayer)
+            CheckLayer();
     }
 
     /// <summary>The monkey's drawing order by its height: behind the thief when further back, else by the two height lines.</summary>

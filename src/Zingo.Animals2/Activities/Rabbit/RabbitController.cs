@@ -80,9 +80,9 @@ public sealed partial class RabbitController : FarmActivity
         isBotOnScreen = false;
         botTimer.SetCountDown(spawnDelayBot);
         activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;
-        layerRoutines.Add(Run(Every(ChangeRabbitLayer)));
-        layerRoutines.Add(Run(Every(ChangePresentsLayer)));
-        layerRoutines.Add(Run(Every(ChangeBotLayer)));
+        layerRoutines.Add(Run(Cadence.Every(0.5f, ChangeRabbitLayer)));
+        layerRoutines.Add(Run(Cadence.Every(0.5f, ChangePresentsLayer)));
+        layerRoutines.Add(Run(Cadence.Every(0.5f, ChangeBotLayer)));
     }
 
     protected override void OnDestroyed()
@@ -90,15 +90,6 @@ public sealed partial class RabbitController : FarmActivity
         foreach (var routine in layerRoutines)
             routine.Stop();
         base.OnDestroyed();
-    }
-
-    static IEnumerable<Wait> Every(Action step)
-    {
-        while (true)
-        {
-            step();
-            yield return Wait.Seconds(0.5f);
-        }
     }
 
     protected override void OnUpdate()

@@ -98,7 +98,7 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
         skeAnimSquirrelHead.Completed += play => OnHeadAnimationEnd(play.Name);
         activitySquirrelHead.isReady = false;
         movementBotDance.Node.Position = initBotPosition.Position with { Z = movementBotDance.Node.Position.Z };
-        Run(RefreshLayer());
+        Run(Cadence.Every(RefreshSeconds, SortByHeight));
     }
 
     protected override void OnUpdate()
@@ -226,15 +226,6 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
         : point.Y > checkPoint2.Position.Y ? BehindLine2
         : point.Y > checkPoint3.Position.Y ? BehindLine3
         : BehindLine3 + 1;
-
-    IEnumerable<Wait> RefreshLayer()
-    {
-        while (true)
-        {
-            SortByHeight();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
-    }
 
     /// <summary>Orders the squirrel and the glade's things by their height: lower on the screen is drawn in front.</summary>
     void SortByHeight()

@@ -159,20 +159,16 @@ public sealed class TurtleBaby : Component
     void StartRefreshLayer()
     {
         refreshLayer?.Stop();
-        refreshLayer = Run(RefreshLayer());
+        refreshLayer = Run(Cadence.Every(LayerSeconds, RefreshLayer));
     }
 
     /// <summary>Every half second: behind the turtle when further up the screen, in front of it otherwise.</summary>
-    IEnumerable<Wait> RefreshLayer()
+    void RefreshLayer()
     {
-        while (true)
-        {
-            if (movement.Node.Position.Y > controller.movementTurtle.Node.Position.Y)
-                SetlayerLess();
-            else
-                SetLayerGreater();
-            yield return Wait.Seconds(LayerSeconds);
-        }
+        if (movement.Node.Position.Y > controller.movementTurtle.Node.Position.Y)
+            SetlayerLess();
+        else
+            SetLayerGreater();
     }
 
     public void SetlayerLess() => SetOrders(controller.GetMeshTurtle().Order + Behind);
