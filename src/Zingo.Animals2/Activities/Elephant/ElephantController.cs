@@ -99,12 +99,6 @@ public sealed partial class ElephantController : ForestActivity
 
     public void ChangeSortingLayer(string layer) => meshElephant.SortingLayer = layer;
 
-    protected override void OnIdleTimeUp()
-    {
-        if (!isMoving)
-            ChangeAnim(nameof(Ele_Wait), loop: false, forceChange: true);
-    }
-
     // ---- depth
 
     void RefreshLayer()

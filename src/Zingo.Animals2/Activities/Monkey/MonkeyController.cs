@@ -99,12 +99,6 @@ public sealed partial class MonkeyController : ForestActivity
     /// <summary>Tapped, the monkey stops where it is, says its name and laughs one way or the other.</summary>
     protected override void ProcessAnimalActivity(ActivityObject item) => SayNameAndTap(nameof(Monkey_Idle));
 
-    protected override void OnIdleTimeUp()
-    {
-        if (!isMoving)
-            ChangeAnim(nameof(Monkey_Wait), loop: false, forceChange: true);
-    }
-
     // ---- depth
 
     void RefreshLayer()

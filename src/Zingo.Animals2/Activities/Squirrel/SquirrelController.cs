@@ -206,12 +206,6 @@ public sealed partial class SquirrelController : ForestActivity, IChestnutGround
         skeAnimSquirrelHead.Play(nameof(Squirrel_KhucCay_Down), loop: false);
     }
 
-    protected override void OnIdleTimeUp()
-    {
-        if (!isMoving)
-            ChangeAnim(nameof(Squirrel_Wait), loop: false, forceChange: true);
-    }
-
     // ---- depth
 
     public Vector3 FindSquirrelScaleRatio(Vector3 point)
