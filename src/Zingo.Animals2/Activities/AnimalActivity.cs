@@ -54,6 +54,14 @@ public abstract class AnimalActivity : Component, IFedAnimal
 
     public float beginScaleY, fullScaleY;
     public float normalSpeed = 300, runSpeed = 600;
+
+    /// <summary>Walks on <paramref name="area"/>, at its front scale along the area's bottom and its back scale along its top.</summary>
+    public void SetGround(Rect area)
+    {
+        ground = area;
+        beginScaleY = area.Bottom;
+        fullScaleY = area.Top;
+    }
     public float delayShowBot = 8;
 
     /// <summary>No touch and no activity for this long, and the animal waits or falls asleep.</summary>

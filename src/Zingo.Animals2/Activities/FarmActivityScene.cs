@@ -68,9 +68,7 @@ public abstract class FarmActivityScene(ANIMAL animal) : Scene(GlobalDefine.Acti
 
         var controller = NewController();
         controller.animal = animal;
-        controller.ground = Field;
-        controller.beginScaleY = Field.Bottom;
-        controller.fullScaleY = Field.Top;
+        controller.SetGround(Field);
         var corner = FarmCorner.Of(animal);
         AddSky(stage, controller, corner);
         AddTractor(stage, controller);

@@ -72,9 +72,7 @@ public abstract class ForestActivityScene(ANIMAL animal) : Scene(GlobalDefine.Ac
 
         var controller = NewController();
         controller.animal = animal;
-        controller.ground = Ground;
-        controller.beginScaleY = Ground.Bottom;
-        controller.fullScaleY = Ground.Top;
+        controller.SetGround(Ground);
         controller.EnableBot = false;
         var glade = AddGlade(stage, ClearedScenery);
         if (Deepened)
