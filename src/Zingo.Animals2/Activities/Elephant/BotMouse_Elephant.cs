@@ -12,28 +12,25 @@ namespace Zingo.Animals2;
 /// → waiting. After a tap: stopped with its wait, scared a second after the elephant starts, fleeing fast and no longer
 /// tappable, gone at whichever end of the path it reaches.
 /// </remarks>
-public sealed class BotMouse_Elephant : Component
+public sealed class BotMouse_Elephant : GladeVisitor
 {
-    public Movement movementBot = null!;
-    public SpineObject spineAnimBot = null!;
-    public ActivityObject activity = null!;
-    public List<Node> pathIn = [];
     public Node leftBound = null!, rightBount = null!;
     public Node meetingLocationLeft = null!, meetingLocationRight = null!;
-    public float normalSpeed = 260, fastSpeed = 620, delaySpawnTime = 10;
+    public float fastSpeed = 620;
 
     public const string Scream = "Scream-scared-B";
 
     public int pathPosID;
-    public readonly Timer runTime = new();
-    public bool isBotOnScreen, isBotScaring;
+    public bool isBotScaring;
 
     PathWalk way = null!;
 
+    public BotMouse_Elephant() => (normalSpeed, delaySpawnTime) = (260, 10);
+
     protected override void OnCreated()
     {
-        runTime.SetCountDown(delaySpawnTime);
-        way = new PathWalk(movementBot, pathIn) { Facing = AutoFlipFace };
+        base.OnCreated();
+        way = WayAlong(pathIn);
     }
 
     protected override void OnFirstFrame() => spineAnimBot.skeAnimation.Completed += play => OnAnimationEnd(play.Name);
@@ -79,15 +76,6 @@ public sealed class BotMouse_Elephant : Component
         isBotOnScreen = false;
         activity.isReady = false;
         runTime.SetCountDown(delaySpawnTime);
-    }
-
-    /// <summary>Faces the way from a point to another; the same x keeps the facing.</summary>
-    public void AutoFlipFace(Vector3 from, Vector3 to)
-    {
-        if (to.X < from.X)
-            spineAnimBot.FlipFace(FACE_DIRECTION.LEFT);
-        else if (to.X > from.X)
-            spineAnimBot.FlipFace(FACE_DIRECTION.RIGHT);
     }
 
     /// <summary>Stops it for the elephant, and a while later it shrieks with fright.</summary>

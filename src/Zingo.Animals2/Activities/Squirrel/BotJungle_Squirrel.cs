@@ -12,14 +12,10 @@ namespace Zingo.Animals2;
 /// chestnut spot ("Bot_Jungle_NoTap") → running out, tappable until its first point out → waiting. Once tapped: waiting for
 /// the squirrel → taking the gift → the rest of the way in, and the whole way out without stopping at the chestnuts.
 /// </remarks>
-public sealed class BotJungle_Squirrel : Component
+public sealed class BotJungle_Squirrel : GladeVisitor
 {
-    public Movement movementBot = null!;
-    public SpineObject spineAnimBot = null!;
-    public ActivityObject activity = null!;
-    public List<Node> pathIn = [], pathOut = [];
+    public List<Node> pathOut = [];
     public Node chestnutPosition = null!, meetingLocation = null!;
-    public float normalSpeed = 320, delaySpawnTime = 12;
 
     /// <summary>Set by the squirrel's mushroom dance: a visit that falls due waits.</summary>
     public bool pauseSpawn;
@@ -27,10 +23,11 @@ public sealed class BotJungle_Squirrel : Component
     /// <summary>Seconds a held visit is put off at a time.</summary>
     const float HeldSeconds = 1;
 
-    public readonly Timer runTime = new();
-    public bool isBotOnScreen, isBotReceiveGift, isBotGetItem;
+    public bool isBotReceiveGift, isBotGetItem;
 
     PathWalk wayIn = null!, wayOut = null!;
+
+    public BotJungle_Squirrel() => (normalSpeed, delaySpawnTime) = (320, 12);
 
     /// <summary>The next point of the way in, and of the way out.</summary>
     public int pathInPosID => wayIn.Index;
@@ -39,9 +36,9 @@ public sealed class BotJungle_Squirrel : Component
 
     protected override void OnCreated()
     {
-        runTime.SetCountDown(delaySpawnTime);
-        wayIn = new PathWalk(movementBot, pathIn) { Facing = AutoFlipFace };
-        wayOut = new PathWalk(movementBot, pathOut) { Facing = AutoFlipFace };
+        base.OnCreated();
+        wayIn = WayAlong(pathIn);
+        wayOut = WayAlong(pathOut);
         spineAnimBot.skeAnimation.Completed += play => OnAnimationEnd(play.Name);
     }
 
@@ -108,14 +105,6 @@ public sealed class BotJungle_Squirrel : Component
     }
 
     public bool CheckBotGetItem() => isBotGetItem;
-
-    public void AutoFlipFace(Vector3 origin, Vector3 destination)
-    {
-        if (destination.X < origin.X)
-            spineAnimBot.FlipFace(FACE_DIRECTION.LEFT);
-        else if (destination.X > origin.X)
-            spineAnimBot.FlipFace(FACE_DIRECTION.RIGHT);
-    }
 
     public void PlayRandomSoundRun() => AudioManager.Play(Rand.Range(0f, 1f) > 0.5f ? "Wow-D-B" : "Wow-Wow-D-B");
 
