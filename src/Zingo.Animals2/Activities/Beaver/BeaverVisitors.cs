@@ -20,17 +20,11 @@ static class BeaverDepth
 /// The bot who comes by jeep with its radio: it jumps out, walks to its place and dances to its tune until it is time to go,
 /// or until the beaver comes to scare it, when it runs back to the jeep and is driven off.
 /// </summary>
-public sealed class BotTravel_Beaver : Component
+public sealed class BotTravel_Beaver : JeepRider
 {
     public const string RadioSound = "Radio-Jazz-1920";
 
     public BeaverActivityController controller = null!;
-    public ActivityObject activity = null!;
-    public Movement movement = null!;
-    public SpineObject spineAnim = null!;
-    public Jeep jeepCar = null!;
-    public List<Node> path = [];
-    public float walkSpeed = 220, runSpeed = 420, jumpPower = 150, jumpTime = 0.425f;
     public int initLayer;
 
     /// <summary>The least order it has out of the jeep, where it dances in front of the camp and its fire.</summary>
@@ -39,11 +33,7 @@ public sealed class BotTravel_Beaver : Component
     public SpineObject? effect;
     public AudioController? botAudioController;
 
-    PathWalk? way;
-
-    RigView Figure => spineAnim.skeAnimation;
-
-    PathWalk Way => way ??= RiverWalks.Way(movement, spineAnim, path);
+    public BotTravel_Beaver() => walkSpeed = 220;
 
     protected override void OnFirstFrame()
     {
@@ -60,21 +50,8 @@ public sealed class BotTravel_Beaver : Component
             Figure.Order = BeaverDepth.OrderFor(controller, movement.Node.Position.Y, initLayer) ?? initLayer;
     }
 
-    /// <summary>Rides in the jeep, drawn just behind it.</summary>
-    public void SetParentCar()
-    {
-        movement.Node.SetParent(jeepCar.Node, keepWorldPose: true);
-        Figure.Order = jeepCar.meshCar.Order - 1;
-    }
-
-    public void JumpOutCar()
-    {
-        var seat = jeepCar.jumpOutCarPoint.Position;
-        After(0.25f * jumpTime, () => Figure.Order = initLayer);
-        AudioManager.Play("Jump-Short");
-        movement.Node.JumpTo(seat with { Z = movement.Node.Position.Z }, jumpPower, jumpTime).Linear().Then(() =>
+    public void JumpOutCar() => JumpOutOfJeep(() => initLayer, () =>
         {
-            movement.p_speed = walkSpeed;
             pauseRefreshLayer = false;
             movement.Node.SetParent(controller.Node, keepWorldPose: true);
             spineAnim.ChangeAnim(nameof(Bot_Radio_Walk), loop: true);
@@ -86,28 +63,15 @@ public sealed class BotTravel_Beaver : Component
             });
             After(0.33f, PlaySoundFun);
         });
-    }
 
     /// <summary>Walks back along its path to the jeep, gets in and is driven off.</summary>
     public void ReturnCar()
     {
-        movement.p_speed = runSpeed;
         botAudioController?.Stop(RadioSound);
-        Way.Index = path.Count - 1;
-        Way.Back(() => RiverWalks.WalkTo(movement, spineAnim, jeepCar.jumpOutCarPoint.Position, JumpInCar));
-    }
-
-    void JumpInCar()
-    {
-        pauseRefreshLayer = true;
-        spineAnim.ChangeAnim(nameof(Bot_Radio_Drive_Wait), loop: false);
-        AudioManager.Play("Jump-Short");
-        movement.Node.JumpTo(jeepCar.jumpInCarPoint.Position with { Z = movement.Node.Position.Z }, jumpPower, jumpTime).Linear().Then(() =>
+        RunBackToJeep(() =>
         {
-            SetParentCar();
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
-            spineAnim.ChangeAnim(nameof(Bot_Radio_Drive), loop: true);
-            jeepCar.MoveOut(false, null);
+            pauseRefreshLayer = true;
+            JumpIntoJeep(nameof(Bot_Radio_Drive_Wait), nameof(Bot_Radio_Drive), null);
         });
     }
 

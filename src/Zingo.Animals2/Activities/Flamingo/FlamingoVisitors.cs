@@ -12,26 +12,18 @@ namespace Zingo.Animals2;
 /// <see cref="FlamingoActivityController.CheckCondition"/>), <see cref="BotAction"/> (the flash and the picture, back to the
 /// car, the drive out, then <see cref="FlamingoActivityController.ResumeTimerBot"/>).
 /// </remarks>
-public sealed class BotTravel_Flamingo : Component
+public sealed class BotTravel_Flamingo : JeepRider
 {
     public const float LaughEvery = 2, FlashAt = 0.7f, PhotoSeconds = 1.6f;
 
     public FlamingoActivityController controller = null!;
-    public ActivityObject activity = null!;
-    public Movement movement = null!;
-    public SpineObject spineAnim = null!;
-    public Jeep jeepCar = null!;
-    public List<Node> path = [];
-    public float walkSpeed = 240, runSpeed = 420, jumpPower = 150, jumpTime = 0.425f;
     public bool isBotReady, isBotWaiting;
 
     /// <summary>The white of the flash over the whole picture, and the photo that then shows.</summary>
     public SpriteView? flash;
     public Node? photo;
 
-    PathWalk? way;
-
-    RigView Figure => spineAnim.skeAnimation;
+    public BotTravel_Flamingo() => walkSpeed = 240;
 
     /// <summary>How many pictures it has taken, for those who watch.</summary>
     public int Photos { get; private set; }
@@ -55,23 +47,12 @@ public sealed class BotTravel_Flamingo : Component
         }
     }
 
-    /// <summary>Rides in the jeep, drawn just behind it.</summary>
-    public void SetParentCar()
-    {
-        movement.Node.SetParent(jeepCar.Node, keepWorldPose: true);
-        Figure.Order = jeepCar.meshCar.Order - 1;
-    }
-
     public void JumpOutCar()
     {
         isBotWaiting = false;
-        After(0.25f * jumpTime, () => Figure.Order = jeepCar.meshCar.Order + 1);
-        AudioManager.Play("Jump-Short");
-        var root = movement.Node;
-        root.JumpTo(jeepCar.jumpOutCarPoint.Position with { Z = root.Position.Z }, jumpPower, jumpTime).Linear().Then(() =>
+        JumpOutOfJeep(() => jeepCar.meshCar.Order + 1, () =>
         {
-            movement.p_speed = walkSpeed;
-            root.SetParent(controller.Node, keepWorldPose: true);
+            movement.Node.SetParent(controller.Node, keepWorldPose: true);
             spineAnim.ChangeAnim(nameof(Bot_Car_Walk), loop: true);
             AudioManager.Play("Happy-B");
             Way.Index = 0;
@@ -85,10 +66,6 @@ public sealed class BotTravel_Flamingo : Component
             });
         });
     }
-
-    PathWalk Way => way ??= RiverWalks.Way(movement, spineAnim, path);
-
-    void WalkTo(Vector3 point, Action arrived) => RiverWalks.WalkTo(movement, spineAnim, point, arrived);
 
     /// <summary>Takes the picture: the camera clicks, the screen flashes white and the photo shows; then back to the jeep.</summary>
     public void BotAction()
@@ -121,23 +98,7 @@ public sealed class BotTravel_Flamingo : Component
             return;
         spineAnim.ChangeAnim(nameof(Bot_Car_ChupHinh_Run), loop: true);
         AudioManager.Play("Sad-Cute-B");
-        movement.p_speed = runSpeed;
-        Way.Index = path.Count - 1;
-        Way.Back(() => WalkTo(jeepCar.jumpOutCarPoint.Position, JumpInCar));
-    }
-
-    void JumpInCar()
-    {
-        spineAnim.ChangeAnim(nameof(Bot_Car_Run_Scare), loop: false);
-        AudioManager.Play("Jump-Short");
-        var root = movement.Node;
-        root.JumpTo(jeepCar.jumpInCarPoint.Position with { Z = root.Position.Z }, jumpPower, jumpTime).Linear().Then(() =>
-        {
-            SetParentCar();
-            spineAnim.FlipFace(FACE_DIRECTION.RIGHT);
-            spineAnim.ChangeAnim(nameof(Bot_Car_Run_Scare), loop: true);
-            jeepCar.MoveOut(false, controller.ResumeTimerBot);
-        });
+        RunBackToJeep(() => JumpIntoJeep(nameof(Bot_Car_Run_Scare), nameof(Bot_Car_Run_Scare), controller.ResumeTimerBot));
     }
 }
 
