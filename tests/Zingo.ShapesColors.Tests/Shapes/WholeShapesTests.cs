@@ -12,6 +12,8 @@ public sealed class WholeShapesTests
     [InlineData("PombyShape_Arrow", "Arrow", "arrow")]
     [InlineData("PombyShape_Storyboard:Rectangle", "RectangleFinal", "rectangle")]
     [InlineData("PombyShape_Storyboard:Arrow", "ArrowFinal", "arrow")]
+    [InlineData("PombyShape_Storyboard:Rectangle", "RectangleFinal", "otter")]
+    [InlineData("PombyShape_Storyboard:Arrow", "ArrowFinal", "fox")]
     public void Once_in_its_film_the_shape_stays_whole_on_every_screen(string scene, string story, string actor)
     {
         foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })

@@ -87,7 +87,7 @@ sealed class FinalStories : StoryReels
         .Actor("beaver", Cast.Beaver.Flipped(), -560, Ground, 380,
             (0, Face.Sad.For(4)), (0.8, LowerHead.Strength(0.6f).AndBack(Pause(2.4f))), (5, Surprise),
             (9.4, Hop & Face.Laughing, "Jump-short"), (10.6, Dance.For(5.4f)))
-        .Actor("otter", Cast.Otter.Flipped(), -900, Ground + 20, 300,
+        .Actor("otter", Cast.Otter.Flipped(), -780, Ground + 20, 300,
             (0, Face.Sad.For(4)), (5.4, Surprise), (9.8, Clap.For(1.6f)), (11.6, Dance.For(4.4f)))
         .Each(Chests, (story, x, i) => story.Prop($"chest-{i + 1}", Thing("shapes/rectangle/chest", 130), Wings + 80 + 140 * i, Ground - 10,
             (4, Glide(3.2f, x - Wings - 80 - 140 * i + 40, 0, Ease.OutSine) & Bob(Whole, 5, 0.4f)),
@@ -224,7 +224,7 @@ sealed class FinalStories : StoryReels
         .Prop("bunting", Scenery("bunting", 200), 120, 260)
         .Actor("bear", Cast.Bear.Flipped(), -420, Ground, 380,
             (0, Face.Sad.For(3.6f)), (0.8, LookAround), (7.2, Surprise), (8.6, Dance.For(6.4f) & Face.Laughing))
-        .Actor("fox", Cast.Fox.Flipped(), -820, Ground + 20, 320,
+        .Actor("fox", Cast.Fox.Flipped(), -760, Ground + 20, 320,
             (0, Face.Sad.For(3.6f)), (7.4, Surprise), (8.8, Hop.Times(2), "Jump-short"), (10.2, Dance.For(4.8f)))
         .Actor("arrow", Cast.Arrow, Wings, Ground, 330,
             (3.4, Go(Walk, 2.6f, -1050)), (6.1, Point), (6.8, Jump), (9, Cheer), (10.6, Dance.For(4.4f) & Face.Laughing))
