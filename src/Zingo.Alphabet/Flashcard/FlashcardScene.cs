@@ -147,6 +147,11 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
     {
         var glade = set.Add(GladeName).Inactive();
         var foot = Ground + 60;
+        // Bushes and grass on the field behind the mound, paler with distance.
+        glade.Prop("bush-flowers", -250, foot + 115, 0.6f).Tint(Color.White.WithAlpha(0.9f)).Order(-12).Sway(1.5f, 4.4f);
+        glade.Prop("bush", 260, foot + 120, 0.55f).Tint(Color.White.WithAlpha(0.9f)).Order(-12).Sway(1.5f, 5.1f);
+        foreach (var (i, x) in new[] { -200f, 180f, 420f, -440f }.Index())
+            glade.Prop("grass", x, foot + 70 + i % 2 * 20, 0.6f).Order(-11).Sway(4, 2.2f + i * 0.5f);
         glade.Add("Light").At(0, foot + 230).Sprite(Sprite.SoftDisc(760, 620, 0.35f)).Tint(color.Lighter(0.6f).WithAlpha(0.85f)).Order(-10).Pulse(0.05f, 3);
         glade.Add("Mound").At(0, foot - 10).Sprite(Sprite.Disc(100)).Tint(Color.Hex("#86d65c")).Scaled(8.6f, 1.5f).Order(-9);
         glade.Add("Mound Light").At(-40, foot + 10).Sprite(Sprite.Disc(100)).Tint(Color.Hex("#a4e27c")).Scaled(6.2f, 0.8f).Order(-8);
