@@ -87,6 +87,37 @@ public class AlbumTests
         }
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_page_is_drawn_in_full_colour_under_a_blue_sky_its_empty_places_ringed_in_the_topic_colour_with_a_clear_shadow_word(ScreenRatio ratio)
+    {
+        using var play = Play.Start(new PlayOptions { Scene = GlobalDefine.ALPHABET_MENU_MAIN, Ratio = ratio }).UntilReady().Wait(0.3f);
+        play.Do(() => DataTcAndDragManager.Instance.SaveNameLevel(nameof(LEVEL.Animal)));
+        play.Tap(UIControllAlphabet.AlbumName).UntilScene(GlobalDefine.ALPHABET_ALBUM).UntilReady().Wait(2.5f);
+        var orange = ChooseLevelManager.Of(LEVEL.Animal).Color;
+        var place = play.Find($"{AlbumScene.PageName}/Animal/{AlbumPages.PlacesName}/Place 1");
+        var sky = play.Find($"{AlbumScene.PageName}/Animal/Backdrop/Sky");
+        using var picture = play.Picture();
+        Color Seen(Node node, Vector2 offset)
+        {
+            var at = node.WorldToScreen(node.ToWorld(offset)) * picture.Height / Screen.Height;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+
+        // The sky near the top of the page is a clear blue, not the page's cream.
+        var high = Seen(sky, new Vector2(AlbumScene.PageHalf.X * 0.3f, sky.Require<Visual>().Bounds.Height * 0.4f));
+        Assert.True(high.B - high.R > 0.3f, $"the sky shows {high}");
+
+        // The ring of an empty place is the topic's own orange, and the word's shadow inside it stands out from the cream.
+        var ring = Seen(place, new Vector2(AlbumScene.IconSize / 2 - 12, 0));
+        Assert.True(Vector3.Distance(new(ring.R, ring.G, ring.B), new(orange.R, orange.G, orange.B)) < 0.12f, $"the ring shows {ring} for {orange}");
+        var shadowPixels = Enumerable.Range(-8, 17).SelectMany(x => Enumerable.Range(-8, 17).Select(y => Seen(place, new Vector2(x, y) * 8)))
+            .Count(seen => seen.R - seen.B > 0.3f && seen.R - seen.B < 0.75f);
+        Assert.True(shadowPixels > 40, $"only {shadowPixels} of the shadow's pixels show orange");
+    }
+
     [Fact]
     public void Seven_words_arrive_three_at_once_then_two_at_a_time_each_pair_with_a_rising_sound()
     {

@@ -3,9 +3,9 @@ namespace Zingo.Alphabet;
 /// <summary>
 /// The scenery of each topic's album page, drawn along its edges so that the middle stays free for the pictures: a meadow
 /// with a tree, a fence along it and butterflies for the animals; hills, a rainbow and pines for nature; fruit trees and berry bushes
-/// for fruit; a shelf, a toy box and blocks for things; a picnic under a parasol for food. Behind them a pale sky with far
+/// for fruit; a shelf, a toy box and blocks for things; a picnic under a parasol for food. Behind them a blue sky with far
 /// hills, or a papered wall for the things, and tufts of grass in front. In the middle stand the page's empty places, a
-/// soft ring each with the pale shadow of a word still to be found, where the collected pictures come to stand.
+/// ring each in the topic's colour with the shadow of a word still to be found, where the collected pictures come to stand.
 /// </summary>
 static class AlbumPages
 {
@@ -103,22 +103,22 @@ static class AlbumPages
         return manager;
     }
 
-    /// <summary>The far layer: a pale sky with far hills over the ground, or for the things a papered wall and a skirting.</summary>
+    /// <summary>The far layer: a blue sky with far hills over the ground, or for the things a papered wall and a skirting.</summary>
     static Node Backdrop(Node set, LEVEL level, Vector2 half)
     {
         var back = set.Add("Backdrop");
         var width = half.X * 2 - 24;
         if (level == LEVEL.Thing)
         {
-            back.Add("Wall").Sprite(Sprite.Gradient(width, half.Y * 2 - 24, [Color.Hex("#fdeedd"), Color.Hex("#f6dcc2")])).Order(3);
+            back.Add("Wall").Sprite(Sprite.Gradient(width, half.Y * 2 - 24, [Color.Hex("#ffe0b8"), Color.Hex("#ffd0a0")])).Order(3);
             foreach (var i in Enumerable.Range(0, 9))
-                back.Add($"Stripe {i + 1}").At((i - 4) * width / 9, 0).Sprite(Sprite.Box(34, half.Y * 2 - 24)).Tint(Color.Hex("#f9e3cc")).Order(3);
-            back.Add("Skirting").At(0, -half.Y + 190).Sprite(Sprite.Box(width, 26, 8)).Tint(Color.Hex("#d9a06a")).Order(4);
+                back.Add($"Stripe {i + 1}").At((i - 4) * width / 9, 0).Sprite(Sprite.Box(34, half.Y * 2 - 24)).Tint(Color.Hex("#ffe9cc")).Order(3);
+            back.Add("Skirting").At(0, -half.Y + 190).Sprite(Sprite.Box(width, 26, 8)).Tint(Palette.Wood.Lighter(0.2f)).Order(4);
             return back;
         }
-        var sky = level == LEVEL.Natural ? Color.Hex("#dff2fb") : Color.Hex("#e6f5fc");
-        back.Add("Sky").At(0, half.Y * 0.2f).Sprite(Sprite.Gradient(width, half.Y * 1.6f - 24, [sky, Color.Hex("#fff8f0")])).Order(3);
-        back.Strip("hills-far", -half.Y + 150, 0.6f, width: width).Tint(Color.White.WithAlpha(0.8f)).Order(4);
+        var sky = level == LEVEL.Natural ? Color.Hex("#6fc8f4") : Color.Hex("#7ccdf6");
+        back.Add("Sky").At(0, half.Y * 0.2f).Sprite(Sprite.Gradient(width, half.Y * 1.6f - 24, [sky, Color.Hex("#bfe8fb"), Color.Hex("#eaf7fd")])).Order(3);
+        back.Strip("hills-far", -half.Y + 150, 0.6f, width: width).Order(4);
         if (level == LEVEL.Animal)
             back.Strip("fence", -half.Y + 175, 0.45f, width: width).Order(5);
         back.Add("Cloud").At(-half.X * 0.2f, half.Y * 0.55f).Sprite($"{Props.Folder}/cloud-small", height: 80).Tint(Color.White.WithAlpha(0.9f))
@@ -202,15 +202,16 @@ static class AlbumPages
         foreach (var (n, point) in at.Index())
         {
             var place = places.Add($"Place {n + 1}").At(point);
-            place.Add("Ring").Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(color.WithAlpha(0.3f)).Order(PlaceOrder);
-            place.Add("Hollow").Sprite(Sprite.Disc(AlbumScene.IconSize - 34)).Tint(Color.Hex("#fffaf2").WithAlpha(0.92f)).Order(PlaceOrder);
+            place.Add("Shadow").At(0, -12).Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(Palette.Ink.WithAlpha(0.16f)).Order(PlaceOrder);
+            place.Add("Ring").Sprite(Sprite.Disc(AlbumScene.IconSize - 10)).Tint(color).Order(PlaceOrder);
+            place.Add("Hollow").Sprite(Sprite.Disc(AlbumScene.IconSize - 40)).Tint(Palette.Cream).Order(PlaceOrder);
             place.Add(GhostName).Inactive();
             place.Pulse(0.03f, 2.6f + n % 3 * 0.4f);
         }
         return places;
     }
 
-    /// <summary>Each empty place shows the pale shadow of one of the topic's words not yet collected, in table order.</summary>
+    /// <summary>Each empty place shows the shadow of one of the topic's words not yet collected, in table order.</summary>
     public static void ShowPlaces(Node set, string level, IEnumerable<string> collected, Color color)
     {
         if (set.Find(PlacesName) is not { } places)
@@ -223,7 +224,7 @@ static class AlbumPages
                 continue;
             var word = missing.ElementAtOrDefault(n);
             if (word is not null && WordPictures.Of(level, word) is { } picture)
-                ghost.Sprite(Sprite.Named(picture).Silhouette(color.Darker(0.15f).WithAlpha(0.42f)), height: AlbumScene.IconSize * 0.6f)
+                ghost.Sprite(Sprite.Named(picture).Silhouette(color.Lighter(0.3f)), height: AlbumScene.IconSize * 0.6f)
                     .Order(PlaceOrder + 1);
             ghost.IsActive = word is not null;
         }

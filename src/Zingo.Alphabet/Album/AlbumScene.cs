@@ -33,10 +33,15 @@ sealed class AlbumScene() : Scene(GlobalDefine.ALPHABET_ALBUM), IOpensTheCurtain
         {
             var leaf = book.Add(side < 0 ? "Left Leaf" : "Right Leaf").At(side * half.X / 2, 0);
             leaf.Add("Paper").Sprite(Sprite.Box(half.X, half.Y * 2, 40)).Tint(Palette.Cream).Order(3);
-            leaf.Add("Fold").At(-side * half.X * 0.45f, 0).Sprite(Sprite.Box(half.X * 0.1f, half.Y * 2, 0)).Tint(Color.Hex("#eadfc8")).Order(4);
+            leaf.Add("Fold").At(-side * half.X * 0.45f, 0).Sprite(Sprite.Box(half.X * 0.1f, half.Y * 2, 0)).Tint(Color.Hex("#f4e2c4")).Order(4);
+            leaf.Add("Crease").At(-side * half.X * 0.485f, 0).Sprite(Sprite.Box(half.X * 0.03f, half.Y * 2, 0)).Tint(Color.Hex("#e2c59c")).Order(4);
         }
         for (var i = 0; i < 7; i++)
-            book.Add($"Ring {i + 1}").At(0, (i - 3) * half.Y * 0.28f).Sprite(Sprite.Box(70, 34, 17)).Tint(Color.Hex("#c9c2d8")).Order(40);
+        {
+            var ring = book.Add($"Ring {i + 1}").At(0, (i - 3) * half.Y * 0.28f).Sprite(Sprite.Box(70, 34, 17)).Tint(Palette.Sun).Order(40);
+            ring.Add("Under").At(0, -6).Sprite(Sprite.Box(70, 22, 11)).Tint(Palette.Orange.Darker(0.1f)).Order(39);
+            ring.Add("Glint").At(-12, 7).Sprite(Sprite.Box(26, 8, 4)).Tint(Color.White.WithAlpha(0.7f)).Order(41);
+        }
 
         var manager = new Album_Manager();
         var page = stage.Add(PageName);
