@@ -619,11 +619,8 @@ public sealed class HorseController : FarmActivity
 
     void ProcessBotActivity(ActivityObject item)
     {
-        if (!bot.activityBot.isReady)
-            return;
-        p_FoodController?.ActiveChooseFood(false);
-        bot.activityBot.isReady = false;
-        isTapBot = true;
+        if (TakeRiderTap(bot.activityBot))
+            isTapBot = true;
     }
 
     void Ride(int leg, Vector3 from, int side)

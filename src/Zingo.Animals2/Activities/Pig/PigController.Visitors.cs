@@ -188,11 +188,8 @@ public sealed partial class PigController
     /// <summary>A tap on the rider, heard while the pig is busy with him: he is thrown at the next step of the ride.</summary>
     void ProcessBotActivity(ActivityObject item)
     {
-        if (!botRider.activityBot.isReady)
-            return;
-        p_FoodController?.ActiveChooseFood(false);
-        botRider.activityBot.isReady = false;
-        isTapBot = true;
+        if (TakeRiderTap(botRider.activityBot))
+            isTapBot = true;
     }
 
     /// <summary>The pig bucks and throws the tapped rider off, once however many steps of the ride notice the tap.</summary>
