@@ -544,6 +544,19 @@ public abstract class AnimalActivity : Component, IFedAnimal
     }, forceAnimation: true);
 
     /// <summary>
+    /// A tap on a thing that answers once while it is ready: the food panel closes, the thing is no longer ready, and the
+    /// answer is yes; while it is not ready the tap does nothing.
+    /// </summary>
+    protected bool TakeReadyTap(ActivityObject item)
+    {
+        if (!item.isReady)
+            return false;
+        p_FoodController?.ActiveChooseFood(false);
+        item.isReady = false;
+        return true;
+    }
+
+    /// <summary>
     /// The animal takes the food it walked to: it eats it when <paramref name="eats"/>, and refuses it otherwise, and the bowl's
     /// panel is told which. Answers the animation that shows it, <paramref name="eat"/> or <paramref name="refuse"/>.
     /// </summary>

@@ -99,19 +99,6 @@ public abstract class FarmActivity : AnimalActivity
     /// <summary>How far from a tuft the animal stands to graze it.</summary>
     protected virtual float GrazeDistance => 150;
 
-    /// <summary>
-    /// A tap on a visiting rider, taken once while he is ready: the food panel closes, he is no longer ready, and the answer
-    /// is yes; the ride throws him off at its next step.
-    /// </summary>
-    protected bool TakeRiderTap(ActivityObject rider)
-    {
-        if (!rider.isReady)
-            return false;
-        p_FoodController?.ActiveChooseFood(false);
-        rider.isReady = false;
-        return true;
-    }
-
     // ---- carrots
 
     /// <summary>The cart throws a carrot onto the field, and the animal goes to eat it.</summary>

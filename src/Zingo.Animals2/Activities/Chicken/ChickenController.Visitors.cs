@@ -374,10 +374,8 @@ public sealed partial class ChickenController
     /// <summary>A tap on the thief sends the hen after him.</summary>
     void ProcessBotActivity(ActivityObject item)
     {
-        if (!item.isReady)
+        if (!TakeReadyTap(item))
             return;
-        p_FoodController?.ActiveChooseFood(false);
-        item.isReady = false;
         isChickenFollowBot = true;
         runningAnim = true;
         var hen = movement.Node.Position;

@@ -619,7 +619,7 @@ public sealed class HorseController : FarmActivity
 
     void ProcessBotActivity(ActivityObject item)
     {
-        if (TakeRiderTap(bot.activityBot))
+        if (TakeReadyTap(bot.activityBot))
             isTapBot = true;
     }
 

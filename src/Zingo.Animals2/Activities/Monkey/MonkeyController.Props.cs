@@ -199,10 +199,8 @@ public sealed partial class MonkeyController
     /// <summary>The monkey eats the toadstool and goes dizzy; it is gone a moment later, and grows back and fades in after a while.</summary>
     void ProcessEatGrassActivity(ActivityObject item)
     {
-        if (!item.isReady)
+        if (!TakeReadyTap(item))
             return;
-        p_FoodController?.ActiveChooseFood(false);
-        item.isReady = false;
         runningAnim = true;
         var stop = StopOf(item).Position;
         WalkTo(stop, (nameof(Monkey_Walk), normalSpeed), () =>

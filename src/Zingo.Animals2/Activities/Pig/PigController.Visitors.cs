@@ -188,7 +188,7 @@ public sealed partial class PigController
     /// <summary>A tap on the rider, heard while the pig is busy with him: he is thrown at the next step of the ride.</summary>
     void ProcessBotActivity(ActivityObject item)
     {
-        if (TakeRiderTap(botRider.activityBot))
+        if (TakeReadyTap(botRider.activityBot))
             isTapBot = true;
     }
 
