@@ -1,4 +1,6 @@
+using Zingo.Mechanics.Films;
 using Zingo.Testing;
+using CAR_TYPE = Zingo.Cars.ENumCollection.CAR_TYPE;
 
 namespace Zingo.Cars.Tests;
 
@@ -27,6 +29,47 @@ public class DecorTests
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 15).UntilReady();
         Assert.True(GameManager.IsWatched_STB(CarStories.NameOf(CAR_TYPE.FIRE_TRUCK, CHARACTER_ENUM.WENDRA, begin: false)));
         Assert.True(play.Find("Pomby/WENDRA").IsActiveInScene);
+    }
+
+    /// <summary>
+    /// In every end film the lead stands as large as in the begin film, and a bot that brings a thing back nearly as
+    /// large, whole on the screen and below the storyteller's words, from the vehicle's arrival to the last cheer.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Each_end_film_shows_its_lead_as_large_as_the_begin_film_whole_and_below_the_words(ScreenRatio ratio)
+    {
+        foreach (var car in GlobalDefine.Cars)
+        {
+            var driver = Vehicles.Of(car).Drivers[0];
+            using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+            play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
+            play.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL).UntilReady();
+            var film = play.Find($"{FinalScene.LoaderName}/{FinalScene.FilmName}").Require<RigView>();
+            var view = play.Find("Main Camera").Require<Camera>().View;
+            (string Name, float Least)[] figures = CarStories.IsGroup(car)
+                ? [(driver.ToString().ToLowerInvariant(), 0.38f)]
+                : CarStories.Of(car).Trouble == CarStories.Trouble.TakenAway ? [(driver.ToString().ToLowerInvariant(), 0.44f), ("bot", 0.3f)]
+                : [(driver.ToString().ToLowerInvariant(), 0.44f)];
+            var last = 0f;
+            foreach (var moment in new[] { 2f, 8f, 12.5f, 18f })
+            {
+                play.Wait(moment - last);
+                last = moment;
+                var pill = play.Get<StoryCaption>().caption.Find("Rim")!.Require<Visual>().Bounds;
+                foreach (var (name, least) in figures)
+                {
+                    var box = film.Bone(name).Bounds;
+                    if (name == "bot" && moment < 8)
+                        continue;
+                    Assert.True(box.Size.Y >= Screen.Height * least, $"{car} {ratio} {moment}s: the {name} stands {box.Size.Y} high of {Screen.Height}");
+                    Assert.True(view.Grown(30).Contains(box.Min) && view.Grown(30).Contains(box.Max), $"{car} {ratio} {moment}s: the {name} {box} runs off the screen {view}");
+                    Assert.True(box.Max.Y < pill.Min.Y, $"{car} {ratio} {moment}s: the {name} {box} reaches the words {pill}");
+                }
+            }
+        }
     }
 
     [Theory]

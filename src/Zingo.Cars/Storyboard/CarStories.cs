@@ -16,8 +16,8 @@ public static class CarStories
 {
     public const float Seconds = 21;
 
-    /// <summary>How tall the drivers, the bot and the vehicle stand, in the film's units.</summary>
-    const float DriverHeight = 380, BotHeight = 340, VehicleHeight = 520, PropHeight = 300, LargePropHeight = 380;
+    /// <summary>How tall the end film's vehicle and the trouble it mends stand, in the film's units.</summary>
+    const float VehicleHeight = 520, LargePropHeight = 380;
 
     /// <summary>
     /// The begin film's lone lead: large and left of the middle, where the eye goes, standing well forward on its place's
@@ -159,7 +159,7 @@ public static class CarStories
         story = Befriended(story, leads);
         story = leads.Count == 1
             ? story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, LeadFeet, LeadHeight, Wishing)
-            : Leading(story, leads, worried: true, large: true);
+            : Leading(story, leads, worried: true);
         story = Wondering(story, plot.Wish);
         story = plot.Trouble == Trouble.TakenAway
             ? story.Prop("prop", Thing(plot.Prop, BeginPropHeight), 60, LeadFeet + 20,
@@ -214,12 +214,12 @@ public static class CarStories
     {
         var plot = Of(car);
         var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car));
-        story = Leading(story, Leads(car, driver), worried: false, large: false);
+        story = Leading(story, Leads(car, driver), worried: false);
         story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, VehicleHeight,
             (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
-            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, Ground + 110, BotHeight, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
-                .Prop("prop", Thing(plot.Prop, PropHeight), Wings, Ground + 130, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
+            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, LeadFeet + 10, BeginBotHeight, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
+                .Prop("prop", Thing(plot.Prop, BeginPropHeight), Wings, LeadFeet + 40, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
             : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
                 (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))), (10.6, Grow(0.6f)));
         story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
@@ -233,15 +233,15 @@ public static class CarStories
     static Motion Animation(string name) => Perform(name);
 
     /// <summary>
-    /// The lead or leads, from the left: happy at first, then worried or cheering as the story goes. A lead alone stands
-    /// well left of the vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
-    /// In the begin film, where no vehicle comes, they stand larger and farther forward.
+    /// The lead or leads, from the left, large and well forward on the open ground in both films: happy at first, then
+    /// worried or cheering as the story goes. A lead alone stands where the begin film's lone lead stands, left of the
+    /// vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
     /// </summary>
-    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, bool large) =>
+    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            large ? -120 - 215 * i : (drivers.Count == 1 ? -520 : -230) - 185 * i,
-            large ? LeadFeet + 14 * i : Ground + 150 + 10 * i,
-            large ? LeadHeight - 70 - 25 * i : DriverHeight - 15 * i,
+            drivers.Count == 1 ? LeadX : -120 - 215 * i,
+            LeadFeet + 14 * i,
+            drivers.Count == 1 ? LeadHeight : LeadHeight - 70 - 25 * i,
             worried ? Worried(i) : Cheering(i)));
 
     static Beat[] Worried(int i) =>
