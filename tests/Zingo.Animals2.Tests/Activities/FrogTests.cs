@@ -96,6 +96,21 @@ public class FrogTests
         Assert.True(frog.OnPad);
     }
 
+    [Theory]
+    [InlineData("Toy", 120f)]
+    [InlineData("Radio", 80f)]
+    public void A_tap_on_the_toy_or_the_radio_while_the_frog_sleeps_wakes_it_out_of_the_cage_and_then_does_it(string prop, float above)
+    {
+        using var play = Play.Start(Scene).UntilReady().Wait(0.5f);
+        var frog = Controller(play);
+        play.Tap(Above(play.Find("Cage"), 120)).Until(() => frog.IsAsleep, 10);
+        play.Tap(Above(play.Find(prop), above)).Until(() => !frog.IsAsleep, 4);
+        if (prop == "Toy")
+            play.Until(() => Animation(play) == "Frog_Loxo_Fly", 10).Until(() => frog.InWater, 4);
+        else
+            play.Until(() => frog.IsBandPlaying, 10);
+    }
+
     [Fact]
     public void The_toys_take_off_ends_within_its_flight()
     {

@@ -63,15 +63,8 @@ public sealed partial class FrogActivityController
     public void ProcessSeedActivity(ActivityObject item)
     {
         p_FoodController?.ActiveChooseFood(false);
-        if (runningSleeping)
-        {
-            Wakeup(() =>
-            {
-                runningAnim = false;
-                ProcessSeedActivity(item);
-            });
+        if (WokenFirst(() => ProcessSeedActivity(item), free: true))
             return;
-        }
         if (!item.isReady || isTouchFly)
             return;
         isTouchFly = true;

@@ -94,11 +94,8 @@ public sealed partial class FrogActivityController
             BackToBank(() => ProcessToyActivity(item));
             return;
         }
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessToyActivity(item));
+        if (WokenFirst(() => ProcessToyActivity(item)))
             return;
-        }
         runningAnim = true;
         var stop = item.Require<StopPosition>().stopPos;
         Walk(stop.Position, () =>
@@ -250,15 +247,8 @@ public sealed partial class FrogActivityController
         if (InWater && activityAnimal.heightLevel == HEIGHT_LEVEL.LOW)
             return;
         p_FoodController?.ActiveChooseFood(false);
-        if (runningSleeping)
-        {
-            Wakeup(() =>
-            {
-                runningAnim = false;
-                ProcessRadioActivity(item);
-            });
+        if (WokenFirst(() => ProcessRadioActivity(item), free: true))
             return;
-        }
         isBotDrumReady = isBotHarpReady = isFrogReady = false;
         activityDrum.isReady = activityHarp.isReady = false;
         runningAnim = true;

@@ -183,11 +183,8 @@ public sealed partial class FrogActivityController : RiverActivity
             });
             return;
         }
-        if (runningSleeping)
-        {
-            Wakeup(() => ProcessDuckweedsActivity(item, then));
+        if (WokenFirst(() => ProcessDuckweedsActivity(item, then)))
             return;
-        }
         runningAnim = true;
         JumpOntoMiddlePad(scale: true, ease: Ease.Linear, () =>
         {
@@ -298,6 +295,22 @@ public sealed partial class FrogActivityController : RiverActivity
     public bool isFrogMoving;
 
     // ---- sleep
+
+    /// <summary>
+    /// The first step of a tap: a sleeping frog is woken and then does <paramref name="again"/>, free of what it was busy
+    /// with first when <paramref name="free"/>, and the answer is yes; an awake frog answers no.
+    /// </summary>
+    bool WokenFirst(Action again, bool free = false)
+    {
+        if (!runningSleeping)
+            return false;
+        Wakeup(free ? () =>
+        {
+            runningAnim = false;
+            again();
+        } : again);
+        return true;
+    }
 
     /// <summary>Out of the cage to its stop point, at the bank's size, and then what woke it.</summary>
     public void Wakeup(Action? then)
