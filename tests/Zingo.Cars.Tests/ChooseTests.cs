@@ -208,4 +208,39 @@ public class ChooseTests
             play.Shot($"/tmp/cars-redraw/choice-{car}-{ratio}.png", 480);
         }
     }
+
+    /// <summary>
+    /// The pad of a wrong vehicle, once it has driven off, stays plainly used up, greyer and paler than the pads still in
+    /// play, but light on the paving: never a dark hole in the square.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_pad_of_a_wrong_vehicle_fades_to_a_light_grey_not_a_dark_hole(ScreenRatio ratio)
+    {
+        var (car, driver) = (CAR_TYPE.POLICE_CAR, CHARACTER_ENUM.QUAF);
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio, before: () => GameManager.SetWatched_STB(CarStories.NameOf(car, driver, begin: true)));
+        play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
+        play.Open(GlobalDefine.ChooseSceneOf(car)!).UntilReady().UntilObject(CarsButtons.NextButtonName).Tap(CarsButtons.NextButtonName)
+            .Until(() => play.Has(ChooseScene.PanelName), 3).Wait(1.5f);
+        var wrong = Buttons(play).First(button => button.p_carType != car);
+        play.Tap(wrong.p_car).UntilSound("fall").Wait(2.5f);
+        var camera = play.Find("Main Camera").Require<Camera>();
+        using var picture = play.Picture();
+
+        // The pad's paler inner disc, either side of the cross drawn over its middle.
+        float Lightness(ButtonChooseCar button) => new[] { -0.3f, 0.3f }.Average(share =>
+        {
+            var pad = button.Node.Find("Pad")!.Require<Visual>().Bounds;
+            var at = camera.WorldToScreen((pad.Center + new Vector2(pad.Size.X * share, 0)).WithZ(0)) * picture.Height / Screen.Height;
+            var seen = picture.GetPixel((int)at.X, (int)at.Y);
+            return 0.3f * seen.R + 0.59f * seen.G + 0.11f * seen.B;
+        });
+        var used = Lightness(wrong);
+        var cream = Color.Hex("#ffe9c9");
+        var live = 0.3f * cream.R + 0.59f * cream.G + 0.11f * cream.B;
+        Assert.True(used > 0.6f, $"{ratio}: the used pad shows {used}, dark as a hole");
+        Assert.True(used < live - 0.08f, $"{ratio}: the used pad shows {used}, as light as the cream of a pad in play ({live})");
+    }
 }

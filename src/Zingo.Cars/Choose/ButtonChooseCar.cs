@@ -3,7 +3,14 @@ namespace Zingo.Cars;
 /// <summary>One of the three vehicles offered to the driver, standing on its pad; its number is the part of its name after "_".</summary>
 public sealed class ButtonChooseCar : Component, ITapHandler
 {
+    /// <summary>The grey a wrong vehicle darkens to as it drives off.</summary>
     public static readonly Color DimColor = Color.Hex("#696969");
+
+    /// <summary>
+    /// The grey its pad fades to, plainly used up but light: a pale, cool, half-clear disc on the paving, not a dark hole
+    /// in it.
+    /// </summary>
+    public static readonly Color PadDimColor = Color.Hex("#c9c4d6").WithAlpha(0.7f);
 
     public Node p_car = null!;
 
@@ -24,7 +31,7 @@ public sealed class ButtonChooseCar : Component, ITapHandler
 
     public void DimeButton()
     {
-        dimPanel.TintTo(DimColor, 1);
+        dimPanel.TintTo(PadDimColor, 1);
         p_car.Require<RigView>().TintFigureTo(DimColor, 1);
     }
 }
