@@ -556,6 +556,13 @@ public abstract class AnimalActivity : Component, IFedAnimal
         return true;
     }
 
+    /// <summary>Turns the animal toward the bowl that it was called to, if one called it.</summary>
+    protected void FaceBowl()
+    {
+        if (playingItem is { } bowl)
+            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
+    }
+
     /// <summary>
     /// The animal takes the food it walked to: it eats it when <paramref name="eats"/>, and refuses it otherwise, and the bowl's
     /// panel is told which. Answers the animation that shows it, <paramref name="eat"/> or <paramref name="refuse"/>.

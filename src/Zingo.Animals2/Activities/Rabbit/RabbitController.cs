@@ -390,8 +390,7 @@ public sealed partial class RabbitController : FarmActivity
         if (Approach(() => OnFoodChosen(index, eatingPosTrans), closePanel: false, freeOnWake: true, freeOnLanding: true))
             return;
         runningAnim = true;
-        if (playingItem is { } bowl)
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
+        FaceBowl();
         WalkTo(eatingPosTrans.Position, (nameof(Rabbit_Walk), normalSpeed), () =>
         {
             activityAnimal.heightLevel = HEIGHT_LEVEL.LOW;

@@ -20,8 +20,7 @@ public sealed partial class SquirrelController
     {
         runningAnim = true;
         var target = eatingPosTrans.Position;
-        if (playingItem is { } bowl)
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
+        FaceBowl();
         if (Vector2.Distance(movement.Node.Position.AsVector2(), target.AsVector2()) > ArrivalDistance)
             ChangeAnim(nameof(Squirrel_Jump), loop: true, forceChange: true);
         isMoving = true;

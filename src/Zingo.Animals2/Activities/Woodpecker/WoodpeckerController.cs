@@ -287,8 +287,7 @@ public sealed partial class WoodpeckerController : ForestActivity, IChestnutGrou
             return;
         runningAnim = true;
         var target = eatingPosTrans.Position;
-        if (playingItem is { } bowl)
-            AutoSwitchFaceDirection(movement.Node.Position, bowl.Node.Position);
+        FaceBowl();
         if (Vector2.Distance(movement.Node.Position.AsVector2(), target.AsVector2()) > ArrivalDistance)
             ChangeAnim(nameof(WoodPK_Fly_Loop), loop: true, forceChange: true);
         SetWoodpeckerLayer(flySortingOrder);
