@@ -32,8 +32,8 @@ public class DecorTests
     }
 
     /// <summary>
-    /// In every end film the lead stands as large as in the begin film, and a bot that brings a thing back nearly as
-    /// large, whole on the screen and below the storyteller's words, from the vehicle's arrival to the last cheer.
+    /// In every end film the lead stands as large as in the begin film (three leads each nearly as large), and a bot
+    /// that brings a thing back nearly as large, whole on the screen and below the storyteller's words, from the vehicle's arrival to the last cheer.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -50,7 +50,7 @@ public class DecorTests
             var film = play.Find($"{FinalScene.LoaderName}/{FinalScene.FilmName}").Require<RigView>();
             var view = play.Find("Main Camera").Require<Camera>().View;
             (string Name, float Least)[] figures = CarStories.IsGroup(car)
-                ? [(driver.ToString().ToLowerInvariant(), 0.38f)]
+                ? [.. Vehicles.Of(car).Drivers.Select((one, i) => (one.ToString().ToLowerInvariant(), i == 0 ? 0.38f : 0.34f))]
                 : CarStories.Of(car).Trouble == CarStories.Trouble.TakenAway ? [(driver.ToString().ToLowerInvariant(), 0.44f), ("bot", 0.3f)]
                 : [(driver.ToString().ToLowerInvariant(), 0.44f)];
             var last = 0f;

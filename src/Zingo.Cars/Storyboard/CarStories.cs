@@ -26,6 +26,13 @@ public static class CarStories
     /// </summary>
     const float LeadHeight = 540, LeadX = -440, LeadFeet = Ground - 60, FriendX = 520, FriendHeight = 450, BubbleHeight = 300, WishHeight = 165;
 
+    /// <summary>
+    /// Where three leads stand, the first and how far apart: near the middle, and in the end film a little closer together,
+    /// so that the third, the widest, stands whole on the squarer screen beside the first, who stands in front of the
+    /// stopped vehicle's tail.
+    /// </summary>
+    static readonly (float X, float Step) GroupBegin = (-120, 215), GroupEnd = (-120, 200);
+
     /// <summary>How tall the begin film's bot and its prop stand, and the trouble that turns up.</summary>
     const float BeginBotHeight = 400, BeginPropHeight = 340, TroubleHeight = 400;
 
@@ -159,7 +166,7 @@ public static class CarStories
         story = Befriended(story, leads);
         story = leads.Count == 1
             ? story.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(), LeadX, LeadFeet, LeadHeight, Wishing)
-            : Leading(story, leads, worried: true);
+            : Leading(story, leads, worried: true, GroupBegin);
         story = Wondering(story, plot.Wish);
         story = plot.Trouble == Trouble.TakenAway
             ? story.Prop("prop", Thing(plot.Prop, BeginPropHeight), 60, LeadFeet + 20,
@@ -214,7 +221,7 @@ public static class CarStories
     {
         var plot = Of(car);
         var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car));
-        story = Leading(story, Leads(car, driver), worried: false);
+        story = Leading(story, Leads(car, driver), worried: false, GroupEnd);
         story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, VehicleHeight,
             (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
@@ -237,9 +244,9 @@ public static class CarStories
     /// worried or cheering as the story goes. A lead alone stands where the begin film's lone lead stands, left of the
     /// vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
     /// </summary>
-    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried) =>
+    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Step) group) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            drivers.Count == 1 ? LeadX : -120 - 215 * i,
+            drivers.Count == 1 ? LeadX : group.X - group.Step * i,
             LeadFeet + 14 * i,
             drivers.Count == 1 ? LeadHeight : LeadHeight - 70 - 25 * i,
             worried ? Worried(i) : Cheering(i)));
