@@ -290,21 +290,6 @@ public abstract class AnimalActivity : Component, IFedAnimal
     /// <summary>The animal itself was tapped.</summary>
     protected abstract void ProcessAnimalActivity(ActivityObject item);
 
-    /// <summary>
-    /// The animal stops where it is and stands in <paramref name="idle"/> while it says its name, and then plays one of its
-    /// two taps, "Tap_1" or "Tap_2", drawn as it was tapped.
-    /// </summary>
-    protected void SayNameAndTap(string idle)
-    {
-        p_FoodController?.ActiveChooseFood(false);
-        runningAnim = true;
-        movement.Stop();
-        isMoving = false;
-        var first = Rand.Value > 0.5f;
-        ChangeAnim(idle, loop: true, forceChange: false);
-        PlayVoiceAnimal(() => ChangeAnim(Anim(first ? "Tap_1" : "Tap_2"), loop: false, forceChange: true));
-    }
-
     // ---- walking
 
     public virtual void ProcessClickGround(Vector3 point)
@@ -317,17 +302,6 @@ public abstract class AnimalActivity : Component, IFedAnimal
         botTimer.SetCountDown(delayShowBot);
         playingItem = null;
         WalkTo(point, Gait(point), IdleOnArrival);
-    }
-
-    /// <summary>
-    /// A walk to a tap on the ground sets off: the animal leaves what it played with, the food menu closes and the walk
-    /// plays, going on if it already does. The room then walks its own route and ends in <see cref="IdleOnArrival"/>.
-    /// </summary>
-    protected void SetOffOnFoot()
-    {
-        playingItem = null;
-        p_FoodController?.ActiveChooseFood(false);
-        ChangeAnim(Anim("Walk"), loop: true, forceChange: false);
     }
 
     /// <summary>A walk has arrived: the animal stands idle, unless something began on the way.</summary>
@@ -628,36 +602,7 @@ public abstract class AnimalActivity : Component, IFedAnimal
         ChangeAnim(Anim("Idle"), loop: true, forceChange: true);
     }
 
-    /// <summary>A visitor takes the animal over: it stops, and nothing else starts until the visit lets it go.</summary>
-    protected void BeginVisit()
-    {
-        runningAnim = true;
-        movement.Stop();
-        isMoving = false;
-    }
-
-    /// <summary>Starts an activity that ends with the animation's completion.</summary>
-    protected void Perform(string role, string? sound = null)
-    {
-        runningAnim = true;
-        movement.Stop();
-        isMoving = false;
-        if (sound is not null)
-            AudioManager.Play(sound);
-        ChangeAnim(Anim(role), loop: false, forceChange: true);
-    }
-
     // ---- facing and size
-
-    /// <summary>
-    /// Keeps a part that must read one way, such as the z's over a nap, the right way round whichever way the animal faces:
-    /// the figure is mirrored when it faces right, and the part is mirrored back.
-    /// </summary>
-    protected void KeepUnmirrored(string part)
-    {
-        if (skeAnim.Has(part))
-            skeAnim.Bone(part).Scale = new(movement.Node.LocalScale.X < 0 ? -1 : 1, 1);
-    }
 
     public void AutoSwitchFaceDirection(Vector3 orgin, Vector3 destination)
     {

@@ -181,4 +181,12 @@ public abstract class FarmActivity : AnimalActivity
     /// on anything in front of it is that thing's.
     /// </summary>
     public void TapTractor() => tractor?.Tap();
+
+    /// <summary>A visitor takes the animal over: it stops, and nothing else starts until the visit lets it go.</summary>
+    protected void BeginVisit()
+    {
+        runningAnim = true;
+        movement.Stop();
+        isMoving = false;
+    }
 }

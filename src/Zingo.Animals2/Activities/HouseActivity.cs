@@ -123,4 +123,14 @@ public abstract class HouseActivity : AnimalActivity
             After(BowlBiteDelay, () => p_FoodController?.EatFood(m_IsEdible, skeAnim.Animation ?? ""));
         });
     }
+
+    /// <summary>
+    /// Keeps a part that must read one way, such as the z's over a nap, the right way round whichever way the animal faces:
+    /// the figure is mirrored when it faces right, and the part is mirrored back.
+    /// </summary>
+    protected void KeepUnmirrored(string part)
+    {
+        if (skeAnim.Has(part))
+            skeAnim.Bone(part).Scale = new(movement.Node.LocalScale.X < 0 ? -1 : 1, 1);
+    }
 }

@@ -29,4 +29,30 @@ public abstract class ForestActivity : AnimalActivity
 
     /// <summary>Every hint in progress snaps back before the animal uses a thing of the scenery.</summary>
     protected void StopHints() => bgAnimation?.StopAllTween();
+
+    /// <summary>
+    /// The animal stops where it is and stands in <paramref name="idle"/> while it says its name, and then plays one of its
+    /// two taps, "Tap_1" or "Tap_2", drawn as it was tapped.
+    /// </summary>
+    protected void SayNameAndTap(string idle)
+    {
+        p_FoodController?.ActiveChooseFood(false);
+        runningAnim = true;
+        movement.Stop();
+        isMoving = false;
+        var first = Rand.Value > 0.5f;
+        ChangeAnim(idle, loop: true, forceChange: false);
+        PlayVoiceAnimal(() => ChangeAnim(Anim(first ? "Tap_1" : "Tap_2"), loop: false, forceChange: true));
+    }
+
+    /// <summary>
+    /// A walk to a tap on the ground sets off: the animal leaves what it played with, the food menu closes and the walk
+    /// plays, going on if it already does. The room then walks its own route and ends in <see cref="IdleOnArrival"/>.
+    /// </summary>
+    protected void SetOffOnFoot()
+    {
+        playingItem = null;
+        p_FoodController?.ActiveChooseFood(false);
+        ChangeAnim(Anim("Walk"), loop: true, forceChange: false);
+    }
 }
