@@ -31,6 +31,25 @@ public class DecorTests
         Assert.True(play.Find("Pomby/WENDRA").IsActiveInScene);
     }
 
+    /// <summary>Once the vehicle has mended a trouble that turned up, the trouble is gone and what the lead wished for stands in its place.</summary>
+    [Fact]
+    public void After_the_rescue_the_trouble_is_gone_and_the_wished_for_thing_stands_in_its_place()
+    {
+        foreach (var car in GlobalDefine.Cars.Where(car => CarStories.Of(car).Trouble == CarStories.Trouble.TurnsUp))
+        {
+            using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+            play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, Vehicles.Of(car).Drivers[0]));
+            play.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL).UntilReady();
+            var film = play.Find($"{FinalScene.LoaderName}/{FinalScene.FilmName}").Require<RigView>();
+            play.Wait(2);
+            Assert.True(film.Bone("prop").Bounds.Height > Screen.Height * 0.25f, $"{car}: the trouble is not there at first");
+            Assert.True(film.Bone(CarStories.MendedName).Bounds.Height < 1, $"{car}: the wish is there before the rescue");
+            play.Wait(11);
+            Assert.True(film.Bone("prop").Bounds.Height < 1, $"{car}: the trouble is back at the end");
+            Assert.True(film.Bone(CarStories.MendedName).Bounds.Height > Screen.Height * 0.25f, $"{car}: the wish does not come");
+        }
+    }
+
     /// <summary>
     /// In every end film the lead stands as large as in the begin film (three leads each nearly as large), and a bot
     /// that brings a thing back nearly as large, whole on the screen and below the storyteller's words, from the vehicle's arrival to the last cheer.

@@ -216,7 +216,13 @@ public static class CarStories
         return story.Prop("wonder", Thing("choose/wonder", WishHeight), WishAt.X, WishAt.Y, (15.3, Grow(0.5f)), (15.8, Wobble(8, 5)));
     }
 
-    /// <summary>The rescue: the vehicle rolls in, mends the trouble, and everybody cheers.</summary>
+    /// <summary>The name of what stands where the trouble was once the vehicle has mended it.</summary>
+    public const string MendedName = "mended";
+
+    /// <summary>
+    /// The rescue: the vehicle rolls in and mends the trouble, which goes; what the lead wished for stands in its place
+    /// (the ball once the fire is out, the scooter on the flattened road), and everybody cheers.
+    /// </summary>
     public static Story End(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
@@ -228,7 +234,8 @@ public static class CarStories
             ? story.Actor("bot", Cast.Bot.Flipped(), Wings, LeadFeet + 10, BeginBotHeight, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
                 .Prop("prop", Thing(plot.Prop, BeginPropHeight), Wings, LeadFeet + 40, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
             : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
-                (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))), (10.6, Grow(0.6f)));
+                    (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))))
+                .Prop(MendedName, Thing(plot.Wish ?? plot.Prop, LargePropHeight), 420, Ground + 160, (10.6, Grow(0.6f)));
         story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
         return Told(story, car, begin: false);
     }
