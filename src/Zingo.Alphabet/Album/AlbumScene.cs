@@ -11,6 +11,9 @@ sealed class AlbumScene() : Scene(GlobalDefine.ALPHABET_ALBUM), IOpensTheCurtain
     public const string IconsName = "Icons", PageName = "Page";
     public const float IconSize = 250;
 
+    /// <summary>The fold's shade lies over each page's sky and ground, under its scenery, so that the picture runs on across the binding.</summary>
+    const int FoldOrder = 7;
+
     public override IReadOnlyList<string> Exit => [UIControllAlphabet.HomeName];
 
     /// <summary>The half width and half height of the page at this screen's shape.</summary>
@@ -33,8 +36,8 @@ sealed class AlbumScene() : Scene(GlobalDefine.ALPHABET_ALBUM), IOpensTheCurtain
         {
             var leaf = book.Add(side < 0 ? "Left Leaf" : "Right Leaf").At(side * half.X / 2, 0);
             leaf.Add("Paper").Sprite(Sprite.Box(half.X, half.Y * 2, 40)).Tint(Palette.Cream).Order(3);
-            leaf.Add("Fold").At(-side * half.X * 0.45f, 0).Sprite(Sprite.Box(half.X * 0.1f, half.Y * 2, 0)).Tint(Color.Hex("#f4e2c4")).Order(4);
-            leaf.Add("Crease").At(-side * half.X * 0.485f, 0).Sprite(Sprite.Box(half.X * 0.03f, half.Y * 2, 0)).Tint(Color.Hex("#e2c59c")).Order(4);
+            leaf.Add("Fold").At(-side * half.X * 0.45f, 0).Sprite(Sprite.Box(half.X * 0.1f, half.Y * 2, 0)).Tint(Palette.Ink.WithAlpha(0.06f)).Order(FoldOrder);
+            leaf.Add("Crease").At(-side * half.X * 0.485f, 0).Sprite(Sprite.Box(half.X * 0.03f, half.Y * 2, 0)).Tint(Palette.Ink.WithAlpha(0.1f)).Order(FoldOrder);
         }
         for (var i = 0; i < 7; i++)
         {
