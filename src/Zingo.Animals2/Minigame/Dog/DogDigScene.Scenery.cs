@@ -8,15 +8,12 @@ sealed partial class DogDigScene
 
     static void AddGarden(Node far)
     {
-        var sky = far.Add("Sky").With(new ParallaxLayer { Nearness = 0 });
-        sky.Band("Air", 1700, 0, Color.Hex("#4db8f5"), Color.Hex("#6fcbf8"), Color.Hex("#b5e6fb"), Color.Hex("#e8f8d8"))
-            .Scaled(Wide / Props.StripWidth, 1);
-        sky.Sun(-500, 640, 0.8f);
+        var sky = far.WideSky(Wide, 1700, new(-500, 640), Color.Hex("#4db8f5"), Color.Hex("#6fcbf8"), Color.Hex("#b5e6fb"),
+            Color.Hex("#e8f8d8"));
         sky.Prop("cloud-long", 800, 700, 1.1f).Drift(10, Wide / 2);
         sky.Prop("cloud", 300, 1050, 1).Drift(16, Wide / 2);
         sky.Prop("cloud-small", -300, 820, 1).Drift(12, Wide / 2);
-        far.Strip("hills-far", 60, 0.8f, width: Wide).Parallax(0.3f);
-        far.Strip("hills", 0, 0.9f, width: Wide).Parallax(0.5f);
+        far.RollingHills(Wide, farLift: 60);
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
 
         var near = far.Add("Near");

@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Digging;
 using static Zingo.Hub.BotGames.Hero.HeroTemplates;
 
 namespace Zingo.Hub.BotGames.Hero;
@@ -20,16 +21,13 @@ sealed partial class HeroScene
 
     static void AddLandscape(Node far)
     {
-        var sky = far.Add("Sky").With(new ParallaxLayer { Nearness = 0 });
-        sky.Band("Air", 1500, 0, Color.Hex("#4db8f5"), Color.Hex("#6fcbf8"), Color.Hex("#b5e6fb"), Color.Hex("#fff0d6"))
-            .Scaled(Wide / Props.StripWidth, 1);
-        sky.Sun(-760, 540, 0.8f);
+        var sky = far.WideSky(Wide, 1500, new(-760, 540), Color.Hex("#4db8f5"), Color.Hex("#6fcbf8"), Color.Hex("#b5e6fb"),
+            Color.Hex("#fff0d6"));
         sky.Prop("cloud-long", 700, 560, 1.1f).Drift(10, Wide / 2);
         sky.Prop("cloud", 500, 1000, 1.1f).Drift(16, Wide / 2);
         sky.Prop("air-balloon", -1150, 1000, 0.8f).Bob(24, 6);
         far.Add("Mesas").Scaled(0.8f).Sprite(Art("mesas")).Tiled(Wide / 0.8f, Art("mesas").Size.Y).Parallax(0.15f);
-        far.Strip("hills-far", 40, 0.8f, width: Wide).Parallax(0.3f);
-        far.Strip("hills", 0, 0.9f, width: Wide).Parallax(0.5f);
+        far.RollingHills(Wide, farLift: 40);
         far.Add("Cave").At(0, -Depth / 2).Sprite(Picture("cave")).Tiled(Wide, Depth).Parallax(0.8f);
         far.OrderAll(Backdrop.FarOrder, Backdrop.SortingLayer);
     }
