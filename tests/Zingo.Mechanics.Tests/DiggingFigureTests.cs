@@ -45,6 +45,23 @@ public class DiggingFigureTests
         Assert.Equal(1, figure.Digs);
     }
 
+    [Fact]
+    public void A_figure_let_go_while_it_digs_stands_when_the_dig_is_done_and_falls_freely_again()
+    {
+        using var play = Play.Start(Build).UntilReady();
+        var figure = play.Get<Figure>();
+        play.Do(() => figure.Square = play.Find("Square").Require<CHeroBot_SquareGround>());
+
+        play.Press(Target.World(0, 0)).Move(Target.World(300, 0), 0.3f).Wait(0.3f);
+        Assert.True(figure.m_IsDig);
+        play.Release().Wait(0.2f);
+        var stops = figure.Stops;
+
+        play.Until(() => !figure.m_IsDig, 3);
+        Assert.Equal((stops + 1, 1), (figure.Stops, figure.Digs));
+        Assert.Equal(BodyKind.Dynamic, figure.Node.Require<Body>().Kind);
+    }
+
     static void Build(Stage stage)
     {
         stage.Camera().With<Raycaster>();
@@ -88,9 +105,10 @@ public class DiggingFigureTests
         protected override IEnumerable<Wait> Dig(CHeroBot_SquareGround square)
         {
             (m_IsDig, Square) = (true, null);
-            m_Rb.Velocity = Vector2.Zero;
+            (m_Rb.Kind, m_Rb.Velocity) = (BodyKind.Kinematic, Vector2.Zero);
             yield return Wait.Seconds(2);
-            (m_IsDig, Digs) = (false, Digs + 1);
+            Digs++;
+            Settle();
         }
 
         protected override void Travel()

@@ -75,6 +75,20 @@ public abstract class DiggingFigure(bool standing) : Component, ISteered, IFacin
 
     public bool CheckFly() => p_IsFly;
 
+    /// <summary>Glides straight to a point at a steady speed, as it does into a square and up to one.</summary>
+    protected Tween Glide(Vector2 to, float speed) => Node.MoveTo(to, speed).BySpeed().Linear();
+
+    /// <summary>Done digging: it falls freely again and can be steered.</summary>
+    protected void Release() => (m_Rb.Kind, m_IsDig) = (BodyKind.Dynamic, false);
+
+    /// <summary>Done with a square that held nothing: released, and standing if the finger was lifted meanwhile.</summary>
+    protected void Settle()
+    {
+        Release();
+        if (m_IsStop)
+            SetIdle();
+    }
+
     public void ShowTutorial() => m_ArrowControll?.StartAnimAndWait();
 
     public void HideTutorial() => m_ArrowControll?.EndAnim();

@@ -153,16 +153,12 @@ public sealed partial class MN_Dog_Controll
         }
     }
 
-    Tween Glide(Vector2 to, float speed) => Node.MoveTo(to, speed).BySpeed().Linear();
-
     void DigEnd(CHeroBot_SquareGround square)
     {
         HideGroundDig();
         if (CheckTagGroundItem(square) || CheckNameGroundItem(square))
             return;
-        Release();
-        if (m_IsStop)
-            SetIdle();
+        Settle();
     }
 
     /// <summary>The bomb goes up under the dog, and sends it back to where it started.</summary>
@@ -221,8 +217,6 @@ public sealed partial class MN_Dog_Controll
         });
         After(MN_Dog_Manager.ScoldSeconds, () => Node.MoveTo(m_PosTargetMoveDig, RetreatSeconds));
     }
-
-    void Release() => (m_Rb.Kind, m_IsDig) = (BodyKind.Dynamic, false);
 
     /// <summary>Back to an idle that plays on, with the camera following again.</summary>
     void Recover()

@@ -93,8 +93,6 @@ public sealed partial class CHeroBot_Controller
             Face(m_PosTargetMoveDig.X - Node.X);
     }
 
-    Tween Glide(Vector2 to, float speed) => Node.MoveTo(to, speed).BySpeed().Linear();
-
     void DigEnd(CHeroBot_SquareGround square)
     {
         var held = square.LoadCache();
@@ -117,9 +115,7 @@ public sealed partial class CHeroBot_Controller
                 held!.Order(LooseItemOrder).Require<Body>().Kind = BodyKind.Dynamic;
                 break;
         }
-        Release();
-        if (m_IsStop)
-            SetIdle();
+        Settle();
     }
 
     void ColiderBoom(Node bomb)
@@ -154,8 +150,6 @@ public sealed partial class CHeroBot_Controller
         Manager.StartBotMole(mole.Require<CHeroBot_BotMouse>(), square, Recover);
         After(CHeroBot_Manager.ScoldSeconds, () => Node.MoveTo(m_PosTargetMoveDig, RetreatSeconds).Then(() => figure.Mirrored()));
     }
-
-    void Release() => (m_Rb.Kind, m_IsDig) = (BodyKind.Dynamic, false);
 
     void Recover()
     {
