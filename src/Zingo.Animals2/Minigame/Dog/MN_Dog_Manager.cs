@@ -56,25 +56,12 @@ public sealed partial class MN_Dog_Manager : MinigameManager
     {
         if (square is null)
             return null;
-        var x = Math.Clamp(square.p_Index_X + direction.Step.X, 0, p_Column - 1);
-        var y = Math.Clamp(square.p_Index_Y + direction.Step.Y, 0, p_Row - 1);
-        return GetSquare(x + y * p_Column);
+        return GetSquare(DigGrid.NeighbourIndex(square, direction, p_Column, p_Row));
     }
 
     /// <summary>The nearest of the first squares, dug or not, the lower index on a tie; a count of 0 means all.</summary>
-    public CHeroBot_SquareGround? FindTransSquareGroundTarget(Vector2 point, int count = 0)
-    {
-        var squares = p_ListTranSquare;
-        if (squares.Count == 0 || squares.Count < count)
-            return null;
-        var best = squares[0];
-        for (var i = 1; i < (count == 0 ? squares.Count : count); i++)
-        {
-            if (Vector2.DistanceSquared(squares[i].Node.XY, point) < Vector2.DistanceSquared(best.Node.XY, point))
-                best = squares[i];
-        }
-        return best;
-    }
+    public CHeroBot_SquareGround? FindTransSquareGroundTarget(Vector2 point, int count = 0) =>
+        DigGrid.Nearest(p_ListTranSquare, point, count);
 
     /// <summary>
     /// Where the nearest of the first squares is, comparing the first square's place with the ground's next children; the

@@ -23,9 +23,7 @@ public sealed partial class CHeroBot_Controller
     static CHeroBot_SquareGround? GetTransSquareDig(CHeroBot_SquareGround square, MN_DOG_DIRECTION direction)
     {
         var (columns, rows) = Manager.MapSize;
-        var x = Math.Clamp(square.p_Index_X + direction.Step.X, 0, columns - 1);
-        var y = Math.Clamp(square.p_Index_Y + direction.Step.Y, 0, rows - 1);
-        return Manager.GetSquare(x + y * columns);
+        return Manager.GetSquare(DigGrid.NeighbourIndex(square, direction, columns, rows));
     }
 
     /// <summary>The square to dig now, if any.</summary>

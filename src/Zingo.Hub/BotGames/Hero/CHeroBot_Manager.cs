@@ -75,19 +75,8 @@ public sealed partial class CHeroBot_Manager : BotGameManager<CHeroBot_Manager>
     }
 
     /// <summary>The nearest of the current chunk's first slots, dug or not; a count of 0 means all.</summary>
-    public CHeroBot_SquareGround? FindTransSquareGroundTarget(Vector2 point, int count = 0)
-    {
-        var slots = p_ListTranSquare;
-        if (slots.Count == 0 || slots.Count < count)
-            return null;
-        var best = slots[0];
-        for (var i = 1; i < (count == 0 ? slots.Count : count); i++)
-        {
-            if (Vector2.DistanceSquared(slots[i].Node.XY, point) < Vector2.DistanceSquared(best.Node.XY, point))
-                best = slots[i];
-        }
-        return best;
-    }
+    public CHeroBot_SquareGround? FindTransSquareGroundTarget(Vector2 point, int count = 0) =>
+        DigGrid.Nearest(p_ListTranSquare, point, count);
 
     public CHeroBot_SquareGround? GetSquare(int index) => p_ListTranSquare.ElementAtOrDefault(index);
 
