@@ -69,19 +69,15 @@ sealed partial class WoodpeckerFlyScene() : MinigameScene(GlobalDefine.MinigameO
 
     static MN_Woodpecker_Controll AddWoodpecker(Node play)
     {
-        var bird = play.Add("Woodpecker").At(Perch.X, Perch.Y + BirdHeight / 2).Tagged(CFlappyBot_CheckReset.PLAYER)
-            .Rig(WoodpeckerFlyRigs.Woodpecker, height: BirdHeight, order: BirdOrder, centered: true).CuedSounds()
-            .With<SpineControll>().Circle(BirdRadius).AsTrigger().Body(gravityScale: 0, frozen: Frozen.Turning)
-            .Attach(new MN_Woodpecker_Controll
+        var bird = play.Add("Woodpecker").At(Perch.X, Perch.Y + BirdHeight / 2)
+            .Flyer(WoodpeckerFlyRigs.Woodpecker, BirdHeight, BirdOrder, BirdRadius, FlapSpeed, new MN_Woodpecker_Controll
             {
                 m_SpeedMove = 430,
                 m_GravityScale = 54,
                 m_PosStartFly = play.Add("PosStartFly").At(-Lead + 100, CruisingHeight),
                 m_PosCheckTop = play.Add("PosCheckTop").At(0, Ceiling),
             });
-        var body = bird.Require<Body>();
-        (body.Mass, body.Damping) = (bird.m_SpeedFly * Time.PhysicsStep * Time.PhysicsStep / FlapSpeed, 0.8f);
-        bird.m_ForcePlane = KnockSpeed * body.Mass / Time.PhysicsStep;
+        bird.m_ForcePlane = KnockSpeed * bird.Node.Require<Body>().Mass / Time.PhysicsStep;
         return bird;
     }
 

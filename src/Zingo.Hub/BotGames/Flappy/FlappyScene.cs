@@ -51,19 +51,14 @@ sealed partial class FlappyScene()
 
     static CFlappyBot_Controll AddBot(Node play)
     {
-        var bot = play.Add("Bot").At(Perch.X, Perch.Y + BotHeight / 2).Tagged(CFlappyBot_CheckReset.PLAYER)
-            .Rig(FlappyRigs.Bot, height: BotHeight, order: BotOrder, centered: true).CuedSounds().With<SpineControll>()
-            .Circle(BotRadius).AsTrigger().Body(gravityScale: 0, frozen: Frozen.Turning)
-            .Attach(new CFlappyBot_Controll
+        return play.Add("Bot").At(Perch.X, Perch.Y + BotHeight / 2)
+            .Flyer(FlappyRigs.Bot, BotHeight, BotOrder, BotRadius, FlapSpeed, new CFlappyBot_Controll
             {
                 m_SpeedMove = 430,
                 m_GravityScale = 54,
                 m_PosStartFly = play.Add("PosStartFly").At(-Lead + 100, CruisingHeight),
                 m_PosCheckTop = play.Add("PosCheckTop").At(0, Ceiling),
             });
-        var body = bot.Require<Body>();
-        (body.Mass, body.Damping) = (bot.m_SpeedFly * Time.PhysicsStep * Time.PhysicsStep / FlapSpeed, 0.8f);
-        return bot;
     }
 
     /// <summary>They first come in this order, three to a piece of forest, so the first piece holds no danger.</summary>
