@@ -65,21 +65,11 @@ sealed partial class WoodpeckerFlyScene
         return piece;
     }
 
-    static CFlappyBot_BGControll AddPiece(Node ring, float x, params string[] trees)
-    {
-        var piece = ring.Add("Piece").At(x, 0);
-        piece.Add(m_NAME_CHECK_COUNT).At(1000, 0).Box(2200, 4000).AsTrigger();
-        AddUndergrowth(piece.Add("Undergrowth").At(0, Ground));
-        return piece.Attach(new CFlappyBot_BGControll
-        {
-            m_Lowering = new(150, 200),
-            m_ListPos = [.. TreeSlots.Select(slot => piece.Add("TreeSlot").At(slot, Ground - 25))],
-            m_ListPosItemFly = [.. ItemSlots.Select(slot => piece.Add("ItemSlot").At(slot, SkyLine))],
-            m_ListTree = [.. trees.Select((tree, i) => piece.Add(tree).At(TreeSlots[1 + 2 * i], Ground - 25)
-                .Scaled(TreeScale).Sprite($"kit/scenery/{tree}").Order(TreeOrder).Tagged(m_TAGTREE)
-                .Circle(150, y: 330).AsTrigger().With<CFlappyBot_Tree>())],
-        });
-    }
+    static readonly CourseLayout Course = new(Ground, TreeSlots, ItemSlots, SkyLine, TreeScale, TreeOrder, CrownRadius: 150,
+        CrownHeight: 330);
+
+    static CFlappyBot_BGControll AddPiece(Node ring, float x, params string[] trees) =>
+        ring.CoursePiece(x, Course, AddUndergrowth, trees, lowering: new(150, 200));
 
     static void AddUndergrowth(Node floor)
     {

@@ -58,19 +58,11 @@ sealed partial class FlappyScene
         return piece;
     }
 
-    static CFlappyBot_BGControll AddPiece(Node forest, float x, params string[] trees)
-    {
-        var piece = forest.Add("Piece").At(x, 0);
-        piece.Add(m_NAME_CHECK_COUNT).At(1000, 0).Box(2200, 4000).AsTrigger();
-        AddUndergrowth(piece.Add("Undergrowth").At(0, Ground));
-        return piece.Attach(new CFlappyBot_BGControll
-        {
-            m_ListPos = [.. TreeSlots.Select(slot => piece.Add("TreeSlot").At(slot, Ground - 25))],
-            m_ListPosItemFly = [.. ItemSlots.Select(slot => piece.Add("ItemSlot").At(slot, Ceiling))],
-            m_ListTree = [.. trees.Select((tree, i) => piece.Prop(tree, TreeSlots[1 + 2 * i], Ground - 25, TreeScale)
-                .Order(TreeOrder).Tagged(m_TAGTREE).Circle(130, y: 320).AsTrigger().With<CFlappyBot_Tree>())],
-        });
-    }
+    static readonly CourseLayout Course = new(Ground, TreeSlots, ItemSlots, Ceiling, TreeScale, TreeOrder, CrownRadius: 130,
+        CrownHeight: 320);
+
+    static CFlappyBot_BGControll AddPiece(Node forest, float x, params string[] trees) =>
+        forest.CoursePiece(x, Course, AddUndergrowth, trees);
 
     static void AddUndergrowth(Node floor)
     {
