@@ -308,7 +308,8 @@ public sealed partial class FrogActivityController : RiverActivity
         {
             runningAnim = false;
             again();
-        } : again);
+        }
+        : again);
         return true;
     }
 

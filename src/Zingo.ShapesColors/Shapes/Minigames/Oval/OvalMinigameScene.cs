@@ -41,7 +41,10 @@ sealed class OvalMinigameScene() : ShapeMinigameScene(ShapeButtons.Of(SHAPE_TYPE
         snore.AddAudioInfo(character.Add(SnoreSound).Sound(SnoreSound, volume: 0.8f).Require<SoundSource>(), SnoreSound);
         character.Attach(new SoundSpineUtils
         {
-            skeAnim = figure.Require<RigView>(), audioControllerTemp = snore, animLoopName = "Oval" + ShapeRigs.Idle, numLoop = SnoreEvery,
+            skeAnim = figure.Require<RigView>(),
+            audioControllerTemp = snore,
+            animLoopName = "Oval" + ShapeRigs.Idle,
+            numLoop = SnoreEvery,
         });
         game.snore = snore;
 
