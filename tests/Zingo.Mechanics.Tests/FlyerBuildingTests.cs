@@ -13,7 +13,10 @@ public class FlyerBuildingTests
             stage.Camera();
             stage.Add("Flyer").At(0, 300).Flyer(Hovering, 340, 7, 105, 620, new Flyer
             {
-                m_SpeedFly = 40000, m_PosEnd = stage.Add("End"), m_PosStartFly = stage.Add("Start"), m_PosCheckTop = stage.Add("Top"),
+                m_SpeedFly = 40000,
+                m_PosEnd = stage.Add("End"),
+                m_PosStartFly = stage.Add("Start"),
+                m_PosCheckTop = stage.Add("Top"),
             });
         }).UntilReady();
         var flyer = play.Find("Flyer");
