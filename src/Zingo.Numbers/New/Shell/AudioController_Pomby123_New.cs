@@ -1,34 +1,15 @@
+using Zingo.Mechanics.Sounds;
+
 namespace Zingo.Numbers;
 
 /// <summary>
 /// Holds an object's own sound sources under names and plays, stops, mutes and resets them by name; one name may hold
 /// several sources, which play together.
 /// </summary>
-sealed class AudioController_Pomby123_New : Component
+sealed class AudioController_Pomby123_New : NamedSounds
 {
-    public List<string>? m_audioNameList;
-    public List<SoundSource>? m_audioSourceList;
 
     IEnumerable<SoundSource> Existing => (m_audioSourceList ?? []).Where(source => source.IsAlive());
-
-    public void Init()
-    {
-        m_audioNameList ??= [];
-        m_audioSourceList ??= [];
-    }
-
-    public void AddAudioInfo(SoundSource source, string name)
-    {
-        Init();
-        m_audioNameList!.Add(name);
-        m_audioSourceList!.Add(source);
-    }
-
-    public void RemoveAudioInfo(SoundSource source, string name)
-    {
-        m_audioNameList?.Remove(name);
-        m_audioSourceList?.Remove(source);
-    }
 
     public void PlayAudioName(string name, bool doLoop, float volume)
     {

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Sounds;
+
 namespace Zingo.ShapesColors.Shared;
 
 /// <summary>
@@ -5,33 +7,12 @@ namespace Zingo.ShapesColors.Shared;
 /// played, stopped, switched and muted by name or all together.
 /// </summary>
 /// <remarks>Names and sources are matched by position; one name may hold several sources, of which a play takes the first.</remarks>
-sealed class AudioController2 : Component
+sealed class AudioController2 : NamedSounds
 {
     public float p_MasterVolume = 1;
-    public List<string>? m_audioNameList;
-    public List<SoundSource>? m_audioSourceList;
     public List<float>? m_soundVolumeCacher;
 
     IEnumerable<SoundSource> Sources => (m_audioSourceList ?? []).Where(source => source.IsAlive()).ToList();
-
-    public void Init()
-    {
-        m_audioNameList ??= [];
-        m_audioSourceList ??= [];
-    }
-
-    public void AddAudioInfo(SoundSource audioSource, string audioName)
-    {
-        Init();
-        m_audioNameList!.Add(audioName);
-        m_audioSourceList!.Add(audioSource);
-    }
-
-    public void RemoveAudioInfo(SoundSource audioSource, string audioName)
-    {
-        m_audioNameList?.Remove(audioName);
-        m_audioSourceList?.Remove(audioSource);
-    }
 
     protected override void OnFirstFrame() => m_soundVolumeCacher = [.. (m_audioSourceList ?? []).Select(source => source.Volume)];
 
