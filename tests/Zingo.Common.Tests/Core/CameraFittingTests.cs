@@ -7,9 +7,14 @@ public class CameraFittingTests
     [Theory]
     [InlineData(1.25f, ScreenRatioType.Others)]
     [InlineData(1.34f, ScreenRatioType.R_4_3)]
+    [InlineData(1.35f, ScreenRatioType.R_16_9)]
     [InlineData(1.6f, ScreenRatioType.R_16_9)]
+    [InlineData(1.78f, ScreenRatioType.R_16_9)]
     [InlineData(1.785f, ScreenRatioType.R_16_9)]
+    [InlineData(1.79f, ScreenRatioType.R_39_18)]
     [InlineData(2, ScreenRatioType.R_39_18)]
+    [InlineData(2.17f, ScreenRatioType.R_39_18)]
+    [InlineData(2.2f, ScreenRatioType.Others)]
     [InlineData(2.2222f, ScreenRatioType.Others)]
     public void A_ratio_between_two_classes_belongs_to_the_wider(float ratio, ScreenRatioType expected) =>
         Assert.Equal(expected, RatioFitter.Classify(ratio));

@@ -26,16 +26,6 @@ public sealed class ScreenFittingTests
     }
 
     [Theory]
-    [InlineData(1.34f, ScreenRatioType.R_4_3)]
-    [InlineData(1.35f, ScreenRatioType.R_16_9)]
-    [InlineData(1.78f, ScreenRatioType.R_16_9)]
-    [InlineData(1.79f, ScreenRatioType.R_39_18)]
-    [InlineData(2.17f, ScreenRatioType.R_39_18)]
-    [InlineData(2.2f, ScreenRatioType.Others)]
-    public void The_old_packs_camera_classes_a_screen_by_its_ratio(float ratio, ScreenRatioType type) =>
-        Assert.Equal(type, CCameraMultipleResolution2.Classify(ratio));
-
-    [Theory]
     [InlineData(ScreenRatio.Tablet, 768, 0, 0)]
     [InlineData(ScreenRatio.Wide, 576, -512, 192)]
     public void The_old_packs_camera_is_sized_between_its_limits_and_moved_to_keep_its_corner(ScreenRatio ratio, float half, float x, float y)
