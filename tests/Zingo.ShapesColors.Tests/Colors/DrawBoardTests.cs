@@ -76,6 +76,51 @@ public sealed class DrawBoardTests
         Assert.Equal(GAMECOLOR.GREEN, boards.Current.m_MainColor);
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Tablet)]
+    public void A_toddler_tapping_one_spot_for_long_leaves_the_paint_where_it_fell_and_the_board_holds_no_more(ScreenRatio ratio)
+    {
+        using var play = Start(GAMECOLOR.BLUE, ratio);
+        var page = play.Get<DrawBoards>().Current!;
+        var board = page.m_ScriptsDrawBoard!;
+        var strokes = board.Node.Parent!;
+        play.Tap("Drops/BLUE").Wait(0.2f);
+        var size = board.m_MainImage;
+        var (spot, from, to) = (size * new Vector2(-0.15f, 0.1f), size * new Vector2(0.05f, -0.15f), size * new Vector2(0.3f, -0.15f));
+        play.DragAlong([strokes.ToWorld(from), strokes.ToWorld(to)], 0.4f).Wait(0.1f);
+
+        void TapTheSpot(int times)
+        {
+            for (var i = 0; i < times; i++)
+                play.Tap(strokes.ToWorld(spot)).Frames(2);
+        }
+        TapTheSpot(10);
+        var (nodes, under) = (play.Game.Census().Nodes, strokes.Descendants().Count);
+        TapTheSpot(300);
+        Assert.True(board.m_isCanControl, "the picture is not finished by taps on one spot");
+        Assert.Equal(311, board.LaidStrokes);
+        Assert.Empty(board.m_listLine);
+        Assert.Equal(under, strokes.Descendants().Count);
+        Assert.InRange(play.Game.Census().Nodes, nodes - 4, nodes + 4);
+
+        // The laid paint shows as the strokes did: the blue dot and the line, and nothing beside them.
+        var blue = ControlColor.GetColor(GAMECOLOR.BLUE);
+        using var picture = play.Picture(Screen.Height / 2);
+        Color At(Vector2 local)
+        {
+            var world = strokes.ToWorld(local);
+            var at = Camera.Main.WorldToViewport(new Vector3(world.X, world.Y, 0)) * picture.Size;
+            return picture.GetPixel((int)at.X, (int)at.Y);
+        }
+        static bool Near(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.12f;
+        // The hand rests on the spot's lower right, where the last tap left it.
+        var clear = new Vector2(-0.3f, 0.3f) * board.LineWidth;
+        foreach (var point in new[] { spot + clear, from, (from + to) / 2, to })
+            Assert.True(Near(At(point), blue), $"{point} shows {At(point)}");
+        Assert.False(Near(At(spot + new Vector2(0, board.LineWidth)), blue));
+    }
+
     [Fact]
     public void Each_page_painted_by_touch_leads_to_the_next_and_the_last_to_the_colour_menu()
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zingo.ShapesColors.Colors.Menu;
 
 namespace Zingo.ShapesColors.Colors.Board;
@@ -9,6 +10,11 @@ namespace Zingo.ShapesColors.Colors.Board;
 /// completion sound and the colour's name are heard, and 1.5 s later <see cref="OnEnd"/> is raised, once. Until the child
 /// first presses on the board, the hand shows a zig-zag stroke over the picture, again and again.
 /// </summary>
+/// <remarks>
+/// A main-colour stroke, once lifted, is laid into the board's own pixels, one layer for all the paint that waits for the
+/// picture to be finished: however long a child scribbles over the same spot, the board holds one stroke in the making and
+/// that layer.
+/// </remarks>
 /// <remarks>
 /// The board's node is a child of the strokes' parent, whose units are those of the strokes, the boxes and the mask; the
 /// strokes' parent is a child of the node named after the picture. The grid and the stroke's thickness follow the screen's
@@ -58,6 +64,14 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
     Pointer? taken, pressed;
     Routine? tutorial;
     bool ended;
+
+    // The lifted strokes' paint, and how many of its pixels one unit of the strokes takes (about one to a unit of the world).
+    Texture? laid;
+    Node? laidNode;
+    float laidScale;
+
+    /// <summary>The strokes laid down so far, in the picture's colour, that wait for the picture to be finished.</summary>
+    public int LaidStrokes { get; private set; }
 
     /// <summary>How thick a stroke is in the strokes' units: its thickness on the screen without the screen's scale.</summary>
     public float LineWidth => m_fLineSize / (Screen.Width / 818f);
@@ -173,7 +187,44 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
         foreach (var line in m_listLine)
             line.Destroy();
         m_listLine.Clear();
+        ClearLaid();
     }
+
+    /// <summary>Paints a lifted stroke into the laid layer, just as it showed, and takes the stroke away.</summary>
+    void Lay(Node line)
+    {
+        var points = line.Require<LineView>().Points;
+        if (laid is null)
+        {
+            laidScale = Math.Max(Strokes.WorldScale.X, 0.05f);
+            var size = m_MainImage * laidScale;
+            laid = Texture.OfOpacity(Math.Max(1, (int)MathF.Ceiling(size.X)), Math.Max(1, (int)MathF.Ceiling(size.Y)));
+            laid.Name = "laid paint";
+            laidNode = Strokes.Add("Laid").Scaled(1 / laidScale).Sprite(Sprite.From(laid))
+                .Tint(ControlColor.GetColor(m_MainColor)).Order(LineOrder).Masked();
+        }
+        var origin = laid.Size / 2;
+        // A tap's stroke of one point is a dot, as its round ends showed it.
+        List<Vector2> along = points.Count == 1 ? [points[0], points[0] + new Vector2(0.01f, 0)] : points;
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. along.Select(point => point * laidScale + origin).Select(at => new SKPoint(at.X, at.Y))], close: false);
+        using var path = builder.Detach();
+        laid.Paint().Stroke(path, LineWidth * laidScale, Color.White);
+        LaidStrokes++;
+        m_listLine.Remove(line);
+        line.Destroy();
+    }
+
+    // The layer goes with its node at once, so that nothing draws its pixels after they are freed.
+    void ClearLaid()
+    {
+        laidNode?.DestroyNow();
+        laidNode = null;
+        laid?.Dispose();
+        laid = null;
+    }
+
+    protected override void OnDestroyed() => ClearLaid();
 
     IEnumerable<Wait> DoAnythingEndGame()
     {
@@ -275,6 +326,7 @@ public sealed class DrawBoard : Component, IPressHandler, IDragHandler, IRelease
         CheckCollideBox(r);
         if (Picture?.m_Page is { } page)
             page.SpreadFrom = page.Node.ToLocal(Strokes.ToWorld(r));
+        Lay(line);
         CheckDone();
     }
 
