@@ -53,6 +53,51 @@ public class GrowthWatchTests
             Assert.Contains(message, watch.Growing());
     }
 
+    public static TheoryData<string, int[], int[], int[], string?> Keepers => new()
+    {
+        { "the curtains made at the first change of scene and the overlay at the first visit to a chooser, much later",
+            [208, 206, 210, 208, 206, 207, 210, 208, 228, 226, 212, 214], [0, 60, 60, 60, 60, 60, 60, 60, 60, 60, 540, 545],
+            [1, 2, 2, 2, 3, 3, 3, 3, 3, 3, 4, 4], null },
+        { "a keeper that gathers more with no new scene seen", [210, 212, 208, 215, 210, 209, 214, 208, 211, 213, 209, 212],
+            [60, 60, 70, 70, 80, 80, 90, 90, 100, 100, 110, 110], [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1], "the kept components keep growing" },
+        { "the scene's own components rising while keepers are made", [210, 220, 230, 240, 250, 260, 270, 280, 290, 300, 310, 320],
+            [0, 60, 60, 60, 60, 60, 60, 60, 60, 60, 540, 545], [1, 2, 2, 2, 3, 3, 3, 3, 3, 3, 4, 4], "the components keep growing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Keepers))]
+    public void What_keepers_take_at_a_first_visit_to_another_scene_is_not_weighed_and_what_the_open_scene_holds_is_weighed_apart(
+        string play, int[] own, int[] kept, int[] seen, string? message)
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < own.Length; i++)
+        {
+            var census = new GameCensus(100 + (kept[i] / 2), own[i] + kept[i], 0, 0, 0, 9, 40)
+            {
+                KeptNodes = kept[i] / 2, KeptComponents = kept[i], Kinds = [("SpriteView", own[i] / 2), ("Image", kept[i] / 3)],
+            };
+            watch.Sample("Digit Menu", census, seen: seen[i]);
+        }
+
+        if (message is null)
+        {
+            Assert.True(watch.Growing() is null, $"{play}: {watch.Growing()}");
+            Assert.Contains("kept components 0..545", watch.Summary());
+        }
+        else
+            Assert.Contains(message, watch.Growing());
+    }
+
+    [Fact]
+    public void A_growing_count_of_components_names_the_kinds_that_grew_most()
+    {
+        var watch = new GrowthWatch();
+        for (var i = 0; i < 12; i++)
+            watch.Sample("Room", new GameCensus(100, 200 + (10 * i), 0, 0, 0, 0, 0) { Kinds = [("SpriteView", 150), ("Tween", 50 + (10 * i))] });
+
+        Assert.EndsWith("Grown most: Tween 50 to 130.", watch.Growing());
+    }
+
     public static TheoryData<string, int[], int[], string?> Lending => new()
     {
         { "copies lent while effects play and all given back", [5, 8, 5, 10, 6, 5, 9, 5, 7, 5, 5, 8, 5, 9, 5, 6, 5, 10, 5, 5, 7, 5, 6, 5], [.. Enumerable.Repeat(0, 24)], null },

@@ -91,7 +91,7 @@ public class PlayTests
 
     [Theory]
     [InlineData("Open", null)]
-    [InlineData("Leaky", "In \"Room\" the nodes keep growing")]
+    [InlineData("Leaky", "In \"Room\" the kept nodes keep growing")]
     [InlineData("Lingering", "In \"Room\" the routines keep growing")]
     public void The_monkey_finds_what_keeps_growing(string entry, string? message)
     {

@@ -4,12 +4,14 @@ namespace Zingo.Testing;
 /// Counts what a game holds every few seconds of a long play, apart for each scene, and finds a count whose floor keeps
 /// rising: the least of each third of a scene's samples higher than the one before, by steps of a like size, and in all by
 /// more than the play's own ebb and flow. Peaks may climb as a game goes on, and a floor may step up once; only a floor that
-/// keeps rising is a leak. The slots are the game's for good: a scene visited for the first time takes its own once, so a
-/// rise of the slots between two samples across which the play first saw another scene is that scene's, and is not weighed.
-/// Everything else that a scene holds, such as a board's strokes, is weighed whatever the play saw between. The copies that
-/// each pool has lent and not had back are weighed pool by pool, a pool that a scene makes later counting nothing until
-/// then, over all of a scene's samples and over those of each visit to it apart: a pool goes with its scene, so a leak
-/// starts afresh on each visit.
+/// keeps rising is a leak. The slots and the keepers on the persistent stage are the game's for good: a scene visited for
+/// the first time makes its own once, such as the curtains at the first change of scene or the overlay in the first scene
+/// that shows it, so a rise of the slots or of the kept nodes and components between two samples across which the play
+/// first saw another scene is that scene's, and is not weighed. The nodes and components of the open stages are weighed
+/// apart from the kept ones, and everything that a scene holds, such as a board's strokes, is weighed whatever the play saw
+/// between. The copies that each pool has lent and not had back are weighed pool by pool, a pool that a scene makes later
+/// counting nothing until then, over all of a scene's samples and over those of each visit to it apart: a pool goes with
+/// its scene, so a leak starts afresh on each visit.
 /// </summary>
 public sealed class GrowthWatch
 {
@@ -25,9 +27,17 @@ public sealed class GrowthWatch
     /// </summary>
     const long LentSlack = 2;
 
-    const string Slots = nameof(GameCensus.Slots);
+    const string Slots = nameof(GameCensus.Slots), Nodes = nameof(GameCensus.Nodes), Components = nameof(GameCensus.Components);
+    const string KeptNodes = "Kept nodes", KeptComponents = "Kept components";
+
+    /// <summary>What the game holds for good, made once by the first scene that needs it.</summary>
+    static bool IsForGood(string name) => name is Slots or KeptNodes or KeptComponents;
+
+    /// <summary>So many of the kinds of component that grew most are named.</summary>
+    const int KindsNamed = 6;
 
     readonly Dictionary<string, List<Dictionary<string, long>>> samples = [];
+    readonly Dictionary<string, List<IReadOnlyList<(string Type, int Count)>>> kinds = [];
     readonly Dictionary<string, List<int>> scenesSeen = [];
     readonly Dictionary<string, List<int>> visits = [];
     readonly List<string> order = [];
@@ -42,13 +52,17 @@ public sealed class GrowthWatch
         if (!samples.TryGetValue(scene, out var list))
         {
             samples[scene] = list = [];
+            kinds[scene] = [];
             scenesSeen[scene] = [];
             visits[scene] = [];
             order.Add(scene);
         }
         scenesSeen[scene].Add(seen);
         visits[scene].Add(visit);
+        kinds[scene].Add(census.Kinds);
         var sample = census.Counts.ToDictionary(count => count.Name, count => (long)count.Count);
+        (sample[Nodes], sample[Components]) = (census.Nodes - census.KeptNodes, census.Components - census.KeptComponents);
+        (sample[KeptNodes], sample[KeptComponents]) = (census.KeptNodes, census.KeptComponents);
         foreach (var (pool, count) in census.Lent)
             sample[LentFrom + pool] = count;
         if (memory is { } bytes)
@@ -72,10 +86,13 @@ public sealed class GrowthWatch
             foreach (var name in Measures(list))
             {
                 var values = list.ConvertAll(sample => sample.GetValueOrDefault(name));
-                if (name == Slots)
+                if (IsForGood(name))
                     values = WithoutFirstVisits(values, scenesSeen[scene]);
                 if (KeepsRising(name, values) is { } floors)
-                    return Report(scene, name, $"{values.Count} samples", floors);
+                {
+                    var made = name is Nodes or Components or KeptNodes or KeptComponents ? Grown(kinds[scene]) : "";
+                    return Report(scene, name, $"{values.Count} samples", floors) + made;
+                }
                 if (!name.StartsWith(LentFrom, StringComparison.Ordinal))
                     continue;
                 foreach (var visit in visits[scene].Index().GroupBy(sample => sample.Item, sample => values[sample.Index]))
@@ -90,6 +107,24 @@ public sealed class GrowthWatch
 
     static string Report(string scene, string name, string samples, long[] floors) =>
         $"In \"{scene}\" the {Describe(name)} keep growing: their least over each third of {samples} is {string.Join(", then ", floors.Select(value => Show(name, value)))}.";
+
+    /// <summary>
+    /// The kinds of component whose floor over the last third of the samples stands above their floor over the first, most
+    /// first, as the end of a report: what a growing count of nodes or components is made of.
+    /// </summary>
+    static string Grown(List<IReadOnlyList<(string Type, int Count)>> list)
+    {
+        var third = list.Count / 3;
+        static Dictionary<string, int> Floors(List<IReadOnlyList<(string Type, int Count)>> part) =>
+            part.SelectMany(static sample => sample.Select(static kind => kind.Type)).Distinct()
+                .ToDictionary(type => type, type => part.Min(sample => sample.FirstOrDefault(kind => kind.Type == type).Count));
+        var (first, last) = (Floors([.. list.Take(third)]), Floors([.. list.Skip(list.Count - third)]));
+        var grown = last.Select(kind => (kind.Key, From: first.GetValueOrDefault(kind.Key), To: kind.Value))
+            .Where(static kind => kind.To > kind.From)
+            .OrderByDescending(static kind => kind.To - kind.From).ThenBy(static kind => kind.Key, StringComparer.Ordinal)
+            .Take(KindsNamed).ToList();
+        return grown.Count == 0 ? "" : " Grown most: " + string.Join(", ", grown.Select(static kind => $"{kind.Key} {kind.From} to {kind.To}")) + ".";
+    }
 
     /// <summary>The least of each third of the values if that floor keeps rising, or null.</summary>
     static long[]? KeepsRising(string name, List<long> values)
@@ -107,8 +142,8 @@ public sealed class GrowthWatch
     }
 
     /// <summary>
-    /// The slots with each change taken away that came across a first visit to another scene, so that what is left moves
-    /// only where the play saw nothing new.
+    /// The slots or keepers with each change taken away that came across a first visit to another scene, so that what is left
+    /// moves only where the play saw nothing new.
     /// </summary>
     static List<long> WithoutFirstVisits(List<long> values, List<int> seen)
     {
