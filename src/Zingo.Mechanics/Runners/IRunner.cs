@@ -12,6 +12,6 @@ public interface IRunner
     /// <summary>Puts off the next spawn after a hit.</summary>
     void AddExtendTime();
 
-    /// <summary>Ends any boost at once.</summary>
-    void CancelBoostSpeed();
+    /// <summary>The boost that a star gives, which a hit ends at once.</summary>
+    RunnerBoost Boost { get; }
 }

@@ -20,7 +20,7 @@ public abstract class RunnerObstacle<TRunner> : RunnerPiece<TRunner> where TRunn
         IsHit = true;
         controller.AddExtendTime();
         controller.RunnerBody.Velocity = Vector2.Zero;
-        controller.CancelBoostSpeed();
+        controller.Boost.Cancel();
         OnHit();
     }
 }

@@ -127,13 +127,13 @@ public class MouseRunTests
         play.Do(() => (star.Node.Position, star.Node.IsActive) = (game.rigidbodyMouse.Node.Position + new Vector3(0, 150, 0), true))
             .Frames(2);
         Assert.False(star.Node.IsActive);
-        Assert.True(game.enableBoostSpeed);
+        Assert.True(game.Boost.IsOn);
         play.Until(() => game.hitGround, 3).Frames(1);
         Assert.Equal(nameof(MOUSE_ANIMS.Mouse_Mini_Run_Fast), game.skeAnimMouse.Animation);
-        Assert.False(game.enableSoundBoostSpeed);
-        Assert.InRange(game.boostSpeedValue, 1.01f, game.cacheBoostSpeedValue);
-        play.Wait(game.boostSpeedTime);
-        Assert.Equal(1, game.boostSpeedValue);
+        Assert.Equal(1, play.Sounds.Count(sound => sound == "Run-Boost"));
+        Assert.InRange(game.Boost.Value, 1.01f, game.Boost.Start);
+        play.Wait(game.Boost.Seconds);
+        Assert.Equal(1, game.Boost.Value);
         Assert.Equal(nameof(MOUSE_ANIMS.Mouse_Mini_Run), game.skeAnimMouse.Animation);
     }
 

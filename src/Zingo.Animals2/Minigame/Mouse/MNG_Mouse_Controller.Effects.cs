@@ -25,11 +25,6 @@ public sealed partial class MNG_Mouse_Controller
         poisonEffectCoolDown.SetCountDown(poisonTime);
     }
 
-    public void BoostSpeed() =>
-        (currentBoostSpeedTime, enableBoostSpeed, enableSoundBoostSpeed, boostSpeedValue) = (0, true, true, cacheBoostSpeedValue);
-
-    public void CancelBoostSpeed() => (boostSpeedValue, enableBoostSpeed) = (1, false);
-
     void UpdatePoison()
     {
         if (!Countdown.Ends(ref enablePoisonEffect, poisonEffectCoolDown))
@@ -41,18 +36,11 @@ public sealed partial class MNG_Mouse_Controller
 
     void UpdateBoost()
     {
-        if (!enableBoostSpeed)
+        if (!Boost.IsOn)
             return;
-        currentBoostSpeedTime += Time.Delta;
-        var t = currentBoostSpeedTime / boostSpeedTime;
-        if (t < 1)
-        {
-            boostSpeedValue = 1 + (1 - t) * (cacheBoostSpeedValue - 1);
-            skeAnimMouse.TimeScale = boostSpeedValue;
-            return;
-        }
-        (enableBoostSpeed, boostSpeedValue, skeAnimMouse.TimeScale) = (false, 1, 1);
-        if (hitGround)
+        var ended = Boost.Fade(Time.Delta);
+        skeAnimMouse.TimeScale = Boost.Value;
+        if (ended && hitGround)
             ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run, loop: true, forceChangeAnim: false);
     }
 }

@@ -47,23 +47,21 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     public List<Node> boardCheeses = [];
 
     public float moveSpeed, forwardSpeed, jumpSpeed;
-
-    /// <summary>As the scene sets it, the multiple of its speed with which a boost begins; in play, the present one.</summary>
-    public float boostSpeedValue = 1;
-
-    public float poisonTime = 3, hitExtendTime = 1.5f, boostSpeedTime, delaySpawnObjectFirstTime = 2;
+    public float poisonTime = 3, hitExtendTime = 1.5f, delaySpawnObjectFirstTime = 2;
     public Vector2 spawnObjectTime;
     public int maxScore;
 
     public bool enableMove = true, enableUpdate = true, enableJump = true, enableClick = true, playTutorial = true;
-    public bool runningAnim, hitGround, enablePoisonEffect, enableBoostSpeed, enableSoundBoostSpeed, isPreparingNextScene;
+    public bool runningAnim, hitGround, enablePoisonEffect, isPreparingNextScene;
     public bool jump_2, isStopchangeAnimMouse;
-    public float currentBoostSpeedTime, cacheBoostSpeedValue;
     public readonly Timer spawnObjectCoolDown = new();
     public readonly Timer poisonEffectCoolDown = new();
     public int currentScore;
 
     bool endingBegun, showingHand;
+
+    /// <summary>The star's boost.</summary>
+    public RunnerBoost Boost { get; } = new();
 
     /// <summary>Set once the target score is reached.</summary>
     public bool endGame { get => p_IsEndGame; set => p_IsEndGame = value; }
@@ -90,7 +88,6 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
         ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
         Tiles.Measure();
         spawnObjectCoolDown.SetCountDown(delaySpawnObjectFirstTime);
-        (cacheBoostSpeedValue, boostSpeedValue) = (boostSpeedValue, 1);
         if (playTutorial)
             InitTutorial();
         else
@@ -118,7 +115,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     {
         if (runningAnim || !hitGround)
             return;
-        rigidbodyMouse.Velocity = new(forwardSpeed * boostSpeedValue, jumpSpeed);
+        rigidbodyMouse.Velocity = new(forwardSpeed * Boost.Value, jumpSpeed);
         ChangeMouseAnim(jump_2 ? MOUSE_ANIMS.Mouse_Mini_Jump_2 : MOUSE_ANIMS.Mouse_Mini_Jump, loop: false, forceChangeAnim: true);
         jump_2 = !jump_2;
         (hitGround, playTutorial, enableMove, showingHand) = (false, false, true, false);
@@ -183,7 +180,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     void UpdateRun()
     {
         if (hitGround && !endGame)
-            Mouse.X += moveSpeed * boostSpeedValue * Time.Delta;
+            Mouse.X += moveSpeed * Boost.Value * Time.Delta;
         if (playTutorial && !showingHand && skeAnimMouse.Node.X >= enterScreenPos.X - TutorialReach)
             ShowHowToJump();
     }
@@ -216,13 +213,10 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
         hitGround = true;
         if (runningAnim || playTutorial)
             return;
-        if (enableBoostSpeed)
+        if (Boost.IsOn)
         {
-            if (enableSoundBoostSpeed)
-            {
+            if (Boost.TakeSound())
                 soundBoostSpeed?.Play();
-                enableSoundBoostSpeed = false;
-            }
             ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run_Fast, loop: true, forceChangeAnim: true);
         }
         else

@@ -85,7 +85,7 @@ public sealed class MNG_Mouse_Star : RunnerPiece<MNG_Mouse_Controller>
     protected override void OnMet()
     {
         Node.IsActive = false;
-        controller.BoostSpeed();
+        controller.Boost.Begin();
         AudioManager.Play("Boost-Health-Cut");
     }
 }

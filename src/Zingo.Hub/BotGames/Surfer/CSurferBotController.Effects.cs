@@ -1,3 +1,4 @@
+using Zingo.Mechanics.Runners;
 using static Zingo.Hub.BotGames.Surfer.NameAnimCollection.Mouse;
 
 namespace Zingo.Hub.BotGames.Surfer;
@@ -7,20 +8,15 @@ public sealed partial class CSurferBotController
 {
     const float PoisonedPace = 0.25f;
 
-    /// <summary>As the scene sets it, the multiple of its speed with which a boost begins; in play, the present one.</summary>
-    public float boostSpeedValue = 1;
-
-    public float boostSpeedTime;
     public float poisonTime = 3;
     public SoundSource soundBoostSpeed = null!;
 
     bool runningAnim;
     bool enablePoisonEffect;
     readonly Timer poisonEffectCoolDown = new();
-    bool enableBoostSpeed;
-    bool enableSoundBoostSpeed;
-    float currentBoostSpeedTime;
-    float cacheBoostSpeedValue;
+
+    /// <summary>The star's boost.</summary>
+    public RunnerBoost Boost { get; } = new();
 
     /// <summary>Stops the bot for a stumble.</summary>
     public void RunAim() => (enableMove, runningAnim) = (false, true);
@@ -33,11 +29,6 @@ public sealed partial class CSurferBotController
         (enableMove, runningAnim, enablePoisonEffect) = (true, true, true);
         poisonEffectCoolDown.SetCountDown(poisonTime);
     }
-
-    public void BoostSpeed() =>
-        (currentBoostSpeedTime, enableBoostSpeed, enableSoundBoostSpeed, boostSpeedValue) = (0, true, true, cacheBoostSpeedValue);
-
-    public void CancelBoostSpeed() => (boostSpeedValue, enableBoostSpeed) = (1, false);
 
     void OnAnimComplete(RigPlay play)
     {
@@ -65,12 +56,11 @@ public sealed partial class CSurferBotController
 
     void UpdateSpeed()
     {
-        if (!enableBoostSpeed)
+        if (!Boost.IsOn)
             return;
-        currentBoostSpeedTime += Time.Delta;
-        enableBoostSpeed = currentBoostSpeedTime < boostSpeedTime;
-        skeAnimMouse.TimeScale = boostSpeedValue = Maths.Lerp(cacheBoostSpeedValue, 1, currentBoostSpeedTime / boostSpeedTime);
-        if (!enableBoostSpeed && hitGround)
+        var ended = Boost.Fade(Time.Delta);
+        skeAnimMouse.TimeScale = Boost.Value;
+        if (ended && hitGround)
             ChangeMouseAnim(Surfer_Bot_Anim.Bot_Run, loop: true, forceChangeAnim: false);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class CSurferBotController : Component, IRunner
     {
         if (runningAnim || !hitGround)
             return;
-        rigidbodyMouse.Velocity = new(forwardSpeed * boostSpeedValue, jumpSpeed);
+        rigidbodyMouse.Velocity = new(forwardSpeed * Boost.Value, jumpSpeed);
         ChangeMouseAnim(Surfer_Bot_Anim.Bot_Jump, loop: false);
         (hitGround, PlayTutorial, enableMove) = (false, false, true);
         handTutorial.ForceStop();
@@ -93,7 +93,6 @@ public sealed partial class CSurferBotController : Component, IRunner
         ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
         nextSwapBGX = twoBGdistance = background_2.X - background_1.X;
         spawnObjectCoolDown.SetCountDown(delaySpawnObjectFirstTime);
-        (cacheBoostSpeedValue, boostSpeedValue) = (boostSpeedValue, 1);
         skeAnimMouse.Completed += OnAnimComplete;
         m_CamController.stopFollow = PlayTutorial;
         if (PlayTutorial)
@@ -125,11 +124,8 @@ public sealed partial class CSurferBotController : Component, IRunner
         hitGround = true;
         if (runningAnim || PlayTutorial)
             return;
-        if (enableBoostSpeed && enableSoundBoostSpeed)
-        {
+        if (Boost.TakeSound())
             soundBoostSpeed.Play();
-            enableSoundBoostSpeed = false;
-        }
         ChangeMouseAnim(Surfer_Bot_Anim.Bot_Run, loop: true);
     }
 
@@ -145,7 +141,7 @@ public sealed partial class CSurferBotController : Component, IRunner
     {
         if (!enableMove || !hitGround)
             return;
-        Bot.X += Time.Delta * moveSpeed * boostSpeedValue * (enablePoisonEffect ? PoisonedPace : 1);
+        Bot.X += Time.Delta * moveSpeed * Boost.Value * (enablePoisonEffect ? PoisonedPace : 1);
         if (PlayTutorial && Bot.X > enterScreenPos.X - TutorialReach)
             ShowHowToJump();
     }

@@ -53,7 +53,7 @@ public sealed class CSurferBot_Star : RunnerPiece<CSurferBotController>
         auraEffect.IsActive = Require<Collider>().IsEnabled = false;
         PlayVoice(0);
         (m_ChaseProgress, m_DoChasePlayer) = (0, true);
-        controller.BoostSpeed();
+        controller.Boost.Begin();
         Tween.Value(0f, 1, ChaseSeconds, progress => m_ChaseProgress = progress).Eased(Ease.InCirc).For(this);
         m_ScaleTweener?.Kill();
         m_ScaleTweener = Node.ScaleTo(CaughtScale, ChaseSeconds).Linear();
