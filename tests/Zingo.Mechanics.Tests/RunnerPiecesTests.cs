@@ -15,7 +15,7 @@ public class RunnerPiecesTests
 
         // Met twice, the crate hits once: the spawn is put off, the body stops and the boost ends.
         play.Do(() => runner.body.Velocity = new(300, 0)).Do(runner.Boost.Begin).Do(() => runner.Node.X = crate.Node.X).Frames(2);
-        Assert.Equal((1, 1, false, 1f), (crate.hits, runner.extends, runner.Boost.IsOn, runner.Boost.Value));
+        Assert.Equal((1, 1.5f, false, 1f), (crate.hits, runner.Spawns.Left.GetExistTime(), runner.Boost.IsOn, runner.Boost.Value));
         Assert.Equal(Vector2.Zero, runner.body.Velocity);
         play.Do(() => runner.Node.X = -3000).Frames(2).Do(() => runner.Node.X = crate.Node.X).Frames(2);
         Assert.Equal(1, crate.hits);
@@ -55,15 +55,13 @@ public class RunnerPiecesTests
     {
         public Body body = null!;
         public Node backpack = null!;
-        public int extends;
-
         Body IRunner.RunnerBody => body;
 
         Node IRunner.Backpack => backpack;
 
         public RunnerBoost Boost { get; } = new() { Start = 2, Seconds = 10 };
 
-        public void AddExtendTime() => extends++;
+        public RunnerSpawns Spawns { get; } = new();
     }
 
     sealed class Crate : RunnerObstacle<Runner>

@@ -9,8 +9,8 @@ public interface IRunner
     /// <summary>Where a caught treasure flies to.</summary>
     Node Backpack { get; }
 
-    /// <summary>Puts off the next spawn after a hit.</summary>
-    void AddExtendTime();
+    /// <summary>When the next piece comes, which a hit puts off.</summary>
+    RunnerSpawns Spawns { get; }
 
     /// <summary>The boost that a star gives, which a hit ends at once.</summary>
     RunnerBoost Boost { get; }

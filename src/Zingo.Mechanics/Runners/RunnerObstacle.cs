@@ -18,7 +18,7 @@ public abstract class RunnerObstacle<TRunner> : RunnerPiece<TRunner> where TRunn
         if (IsHit)
             return;
         IsHit = true;
-        controller.AddExtendTime();
+        controller.Spawns.PutOff();
         controller.RunnerBody.Velocity = Vector2.Zero;
         controller.Boost.Cancel();
         OnHit();

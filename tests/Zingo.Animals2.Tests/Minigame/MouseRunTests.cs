@@ -145,7 +145,7 @@ public class MouseRunTests
         play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3);
         play.Do(() =>
         {
-            game.spawnObjectCoolDown.SetCountDown(1000);
+            game.Spawns.Left.SetCountDown(1000);
             game.moveSpeed = 700;
         });
         var half = Zingo.Mechanics.Runners.TravelBuilding.HalfView;
@@ -167,8 +167,8 @@ public class MouseRunTests
         play.Until(() => game.enableClick, 8).Tap(Anywhere).Until(() => game.hitGround, 3).Wait(0.3f);
         play.Do(() =>
         {
-            game.hitExtendTime = 0;
-            game.spawnObjectCoolDown.SetCountDown(1000);
+            game.Spawns.HitExtension = 0;
+            game.Spawns.Left.SetCountDown(1000);
         });
         return play;
     }

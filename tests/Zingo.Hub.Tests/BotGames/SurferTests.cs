@@ -51,8 +51,8 @@ public class SurferTests
         using var play = Play.Start($"{Scene}:Play").UntilReady();
         var game = play.Get<CSurferBotController>();
         var bot = game.rigidbodyMouse.Node;
-        game.hitExtendTime = 100;
-        play.Wait(4).Do(game.AddExtendTime).Tap(Anywhere).Wait(2);
+        game.Spawns.HitExtension = 100;
+        play.Wait(4).Do(game.Spawns.PutOff).Tap(Anywhere).Wait(2);
         (SurferObstacle, float)[] hits = [(game.mushrooms[0], 1), (game.mushrooms[1], 2.5f), (game.stones[1], 2)];
         foreach (var (obstacle, wait) in hits)
         {

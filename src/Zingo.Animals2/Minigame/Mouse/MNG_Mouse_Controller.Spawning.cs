@@ -46,8 +46,6 @@ public sealed partial class MNG_Mouse_Controller
         cheese.Node.IsActive = true;
     }
 
-    public void AddExtendTime() => spawnObjectCoolDown.SetExistTime(MathF.Max(spawnObjectCoolDown.GetExistTime(), 0) + hitExtendTime);
-
     static T? FirstFree<T>(List<T> pool) where T : RunnerPiece<MNG_Mouse_Controller> => pool.Find(piece => !piece.Pooled.IsActive);
 
     void SpawnObstacle<T>(T? obstacle, Vector3 place, Vector3 point) where T : RunnerObstacle<MNG_Mouse_Controller>
@@ -62,9 +60,7 @@ public sealed partial class MNG_Mouse_Controller
     {
         if (endGame || playTutorial)
             return;
-        if (Countdown.Runs(spawnObjectCoolDown))
-            return;
-        spawnObjectCoolDown.SetCountDown(Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0));
-        SpawnObject();
+        if (Spawns.Due(Time.Delta, enablePoisonEffect ? poisonTime : 0))
+            SpawnObject();
     }
 }

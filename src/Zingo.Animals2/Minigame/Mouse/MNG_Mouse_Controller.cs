@@ -47,14 +47,12 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
     public List<Node> boardCheeses = [];
 
     public float moveSpeed, forwardSpeed, jumpSpeed;
-    public float poisonTime = 3, hitExtendTime = 1.5f, delaySpawnObjectFirstTime = 2;
-    public Vector2 spawnObjectTime;
+    public float poisonTime = 3;
     public int maxScore;
 
     public bool enableMove = true, enableUpdate = true, enableJump = true, enableClick = true, playTutorial = true;
     public bool runningAnim, hitGround, enablePoisonEffect, isPreparingNextScene;
     public bool jump_2, isStopchangeAnimMouse;
-    public readonly Timer spawnObjectCoolDown = new();
     public readonly Timer poisonEffectCoolDown = new();
     public int currentScore;
 
@@ -62,6 +60,8 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
 
     /// <summary>The star's boost.</summary>
     public RunnerBoost Boost { get; } = new();
+
+    public RunnerSpawns Spawns { get; } = new();
 
     /// <summary>Set once the target score is reached.</summary>
     public bool endGame { get => p_IsEndGame; set => p_IsEndGame = value; }
@@ -87,7 +87,7 @@ public sealed partial class MNG_Mouse_Controller : MinigameManager, IRunner
         spawnPoint.Position = spawnPoint.Position.WithY(TrackY);
         ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
         Tiles.Measure();
-        spawnObjectCoolDown.SetCountDown(delaySpawnObjectFirstTime);
+        Spawns.Begin();
         if (playTutorial)
             InitTutorial();
         else

@@ -17,18 +17,10 @@ public sealed partial class CSurferBotController
     public List<CSurferBot_Star> stars = [];
     public List<CSurferBot_TopicItem> cheeses = [];
 
-    /// <summary>The shortest and the longest time between two spawns.</summary>
-    public Vector2 spawnObjectTime;
-
-    public float hitExtendTime = 1.5f;
-    public float delaySpawnObjectFirstTime = 2;
-
-    readonly Timer spawnObjectCoolDown = new();
+    public RunnerSpawns Spawns { get; } = new();
 
     /// <summary>The kinds of spawn, each as likely as the next.</summary>
     public enum OBJECT_TYPE { BARREL, BARREL2, STONE, SEA_BOT, STAR_1, STAR_2 }
-
-    public void AddExtendTime() => spawnObjectCoolDown.SetExistTime(MathF.Max(spawnObjectCoolDown.GetExistTime(), 0) + hitExtendTime);
 
     public void SpawnObject()
     {
@@ -82,10 +74,7 @@ public sealed partial class CSurferBotController
     {
         if (PlayTutorial)
             return;
-        spawnObjectCoolDown.Update(Time.Delta);
-        if (!spawnObjectCoolDown.IsDone())
-            return;
-        spawnObjectCoolDown.SetCountDown(Rand.Range(spawnObjectTime.X, spawnObjectTime.Y) + (enablePoisonEffect ? poisonTime : 0));
-        SpawnObject();
+        if (Spawns.Due(Time.Delta, enablePoisonEffect ? poisonTime : 0))
+            SpawnObject();
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class CSurferBotController : Component, IRunner
     {
         ground_1.CollisionEnter = ground_2.CollisionEnter = OnHitGround;
         nextSwapBGX = twoBGdistance = background_2.X - background_1.X;
-        spawnObjectCoolDown.SetCountDown(delaySpawnObjectFirstTime);
+        Spawns.Begin();
         skeAnimMouse.Completed += OnAnimComplete;
         m_CamController.stopFollow = PlayTutorial;
         if (PlayTutorial)

@@ -1,8 +1,9 @@
 using Zingo.Mechanics.Runners;
+using Zingo.Testing;
 
 namespace Zingo.Mechanics.Tests;
 
-public class RunnerBoostTests
+public class RunnerPaceTests
 {
     const float Frame = 1f / 60;
 
@@ -48,5 +49,37 @@ public class RunnerBoostTests
         Assert.Equal((2f, true), (boost.Value, boost.TakeSound()));
         Assert.False(boost.Fade(0.5f));
         Assert.Equal(1.5f, boost.Value);
+    }
+
+    [Fact]
+    public void Pieces_come_after_the_first_wait_then_at_drawn_gaps_with_the_extra_asked_and_a_hit_puts_the_next_off()
+    {
+        // The gaps are drawn from the game's random source.
+        using var play = Play.Start(_ => { }).UntilReady();
+        var spawns = new RunnerSpawns { Gap = new(1, 2), FirstDelay = 0.5f, HitExtension = 3 };
+        spawns.Begin();
+        Assert.Equal(0.5f, FramesTill(spawns, 0) * Frame, tolerance: Frame);
+
+        for (var round = 0; round < 20; round++)
+            Assert.InRange(FramesTill(spawns, 0) * Frame, 1 - Frame, 2 + Frame);
+
+        // A hit during a wait adds to what is left; the extra lengthens the wait after; a hit once the wait is over starts
+        // from nothing.
+        spawns.PutOff();
+        Assert.InRange(FramesTill(spawns, 4) * Frame, 1 + 3 - Frame, 2 + 3 + Frame);
+        Assert.InRange(FramesTill(spawns, 0) * Frame, 1 + 4 - Frame, 2 + 4 + Frame);
+        spawns.Left.SetCountDown(0);
+        spawns.Left.Update(Frame);
+        spawns.PutOff();
+        Assert.Equal(3, spawns.Left.GetExistTime());
+    }
+
+    /// <summary>The frames until the next piece is due, the one after it then lengthened by <paramref name="extra"/>.</summary>
+    static int FramesTill(RunnerSpawns spawns, float extra)
+    {
+        var frames = 1;
+        while (!spawns.Due(Frame, extra))
+            frames++;
+        return frames;
     }
 }
