@@ -197,13 +197,7 @@ sealed class ChameleonFliesScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMA
         var badge = stage.Add("Score").At(0, HalfHeight - 110);
         badge.Add("Plaque").Sprite(Sprite.Named("parrotsort/plaque").Cached(), width: 300).Order(BadgeOrder);
         badge.Add("Icon").At(-62, -4).Scaled(-1, 1).Rig(ChameleonFliesRigs.Fly, nameof(Chameleon_Fly), height: 96, order: BadgeOrder + 1);
-        return badge.Add("Count").At(60, -6).Label("0", new TextStyle
-        {
-            Size = 100,
-            Color = Palette.Ink,
-            OutlineColor = Color.White,
-            OutlineWidth = 0.04f,
-        }).Order(BadgeOrder + 1).Require<TextView>();
+        return badge.Count(new(60, -6), "0", 100, Palette.Ink, BadgeOrder + 1);
     }
 
     /// <summary>The celebration's flyer and its falling stars, both kept hidden to be copied, and the way-points they loop over.</summary>

@@ -123,13 +123,7 @@ sealed class ParrotSortScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.PA
         counter.Add("Plaque").Sprite("parrotsort/plaque", width: 230).Order(FrontOrder);
         var icon = counter.Add("Icon").At(-50, 0);
         var iconPicture = icon.Add("Picture").Sprite("parrotsort/star", height: CounterStar).Order(EmblemOrder).Require<SpriteView>();
-        var text = counter.Add("Count").At(46, -6).Label("0", new TextStyle
-        {
-            Size = 96,
-            Color = Palette.Ink,
-            OutlineColor = Color.White,
-            OutlineWidth = 0.04f,
-        }).Order(EmblemOrder).Require<TextView>();
+        var text = counter.Count(new(46, -6), "0", 96, Palette.Ink, EmblemOrder);
 
         var flying = bucket.Add("Little Star").Inactive();
         var flyingPicture = flying.Add("Picture").Sprite("parrotsort/star", height: CounterStar * 1.2f).Order(FlyingStarOrder).Require<SpriteView>();

@@ -132,12 +132,6 @@ public static class CatPawsBoard
     {
         var badge = stage.Add("Score").At(0, Screen.Pick(640, 460, 460));
         badge.Add("Badge").Sprite(Sprite.Named(CatPawsRigs.Art + "badge").Cached(), width: 330).Order(BadgeOrder);
-        return badge.Add("Count").At(50, -4).Label("00", new TextStyle
-        {
-            Size = 110,
-            Color = Palette.Violet,
-            OutlineColor = Color.White,
-            OutlineWidth = 0.04f,
-        }).Order(BadgeOrder + 1).Require<TextView>();
+        return badge.Count(new(50, -4), "00", 110, Palette.Violet, BadgeOrder + 1);
     }
 }
