@@ -192,12 +192,7 @@ abstract class BeaverGardenScene(string? name) : MinigameScene(name ?? GlobalDef
         var x = Screen.Pick(620f, 720f, 860f);
         var beaver = final.Add("Beaver").At(x, bottom - 520).Rig(BeaverRigs.Beaver, nameof(Beaver_Tap_1), height: 440, order: BeaverOrder);
         var up = final.Add("PosActiveBeaver").At(x, bottom + 30);
-        var party = final.Add("Effect").Inactive();
-        party.Add("Stars").At(x, bottom + 260).Scaled(1.6f).Burst(Effect.Stars);
-        party.Add("Left").At(-560, 300).Fireworks(startAfter: 0);
-        party.Add("Right").At(560, 260).Fireworks(startAfter: 0.5f);
-        party.Add("Confetti").At(0, -bottom + 40).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
-            .Order(Effect.Order, Effect.SortingLayer);
+        var party = final.Add("Effect").Inactive().Cheer(new(x, bottom + 260), -560, 560, confettiFrom: -bottom + 40);
         return final.With(new CBeaverFinalManager { m_Beaver = beaver, m_PosActiveBeaver = up, m_Effect = party });
     }
 }

@@ -142,14 +142,5 @@ sealed class ParrotSortScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.PA
         return bucket;
     }
 
-    static Node AddCelebration(Stage stage)
-    {
-        var party = stage.Add("EffectMinigame").Inactive();
-        party.Add("Stars").At(170, 120).Scaled(1.6f).Burst(Effect.Stars);
-        party.Add("Left").At(-500, 300).Fireworks(startAfter: 0);
-        party.Add("Right").At(700, 260).Fireworks(startAfter: 0.5f);
-        party.Add("Confetti").At(0, 800).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
-            .Order(Effect.Order, Effect.SortingLayer);
-        return party;
-    }
+    static Node AddCelebration(Stage stage) => stage.Add("EffectMinigame").Inactive().Cheer(new(170, 120), -500, 700);
 }

@@ -69,12 +69,7 @@ public static class CatPawsBoard
     {
         var party = stage.Add("EffectMinigame").Inactive();
         cat(party.Add("Cat").At(0, -40));
-        party.Add("Stars").At(0, 120).Scaled(1.6f).Burst(Effect.Stars);
-        party.Add("Left").At(-560, 300).Fireworks(startAfter: 0);
-        party.Add("Right").At(520, 260).Fireworks(startAfter: 0.5f);
-        party.Add("Confetti").At(0, 800).Particles(EffectStyles.ConfettiRain with { Rate = 26, Loops = true })
-            .Order(Effect.Order, Effect.SortingLayer);
-        return party;
+        return party.Cheer(new(0, 120), -560, 520);
     }
 
     /// <summary>The spotlight and the tapping hand that show the first mouse; the lesson dims the room only lightly.</summary>
