@@ -45,6 +45,26 @@ public class SlingshotPiecesTests
         Assert.Equal((2, true), (game.Ended, paddle.IsLoaded));
     }
 
+    [Fact]
+    public void The_bands_run_from_the_forks_arms_to_the_pouchs_two_ends_and_follow_it_when_it_is_pulled()
+    {
+        using var play = Play.Start(Build).UntilReady();
+        var (slingshot, paddle) = (play.Get<Slingshot>(), play.Get<Paddle>());
+        var (left, right) = (slingshot.p_LeftCatapult, slingshot.p_RightCatapult);
+        var hold = SlingshotBuilding.BandHold;
+        Assert.Equal([new(-200, 300), new(-hold.X, hold.Y)], left.Points);
+        Assert.Equal([new(200, 300), hold], right.Points);
+        Assert.Equal((Palette.Sun, 3), (right.Color, right.Order));
+
+        play.Do(() => slingshot.AddFruitToPaddle(play.Get<Fruit>(), new(0, 40))).Until(() => paddle.IsLoaded, 2);
+        play.Press(paddle.Node.XY).Move(paddle.Node.XY - new Vector2(0, 200), 0.3f).Frames(1);
+        Assert.Equal(-200, paddle.Node.Y, 1);
+        Assert.True(right.Points[1].Y < -150, $"the band's end at {right.Points[1]} stays on the pulled pouch");
+        Assert.Equal(hold.Length(), Vector2.Distance(right.Points[1], paddle.Node.XY), 1);
+        Assert.Equal(new Vector2(-200, 300), left.Points[0]);
+        play.Release();
+    }
+
     static void Build(Stage stage)
     {
         stage.Camera().With<Raycaster>();
@@ -55,14 +75,7 @@ public class SlingshotPiecesTests
         ball.With<Fruit>();
         var shot = stage.Add("Slingshot");
         var paddle = shot.Add("Paddle").Box(300, 150).AsTrigger();
-        shot.Attach(new Slingshot
-        {
-            p_PaddleController = paddle.Attach<Paddle>(),
-            p_LeftCatapult = shot.Add("Left").At(-200, 300).With(new LineView { Width = 10 }).Require<LineView>(),
-            p_RightCatapult = shot.Add("Right").At(200, 300).With(new LineView { Width = 10 }).Require<LineView>(),
-            p_LeftPoints = [paddle.Add("L").At(-80, 0)],
-            p_RightPoints = [paddle.Add("R").At(80, 0)],
-        });
+        shot.Strung<Slingshot, Paddle>(paddle, arm: new(200, 300), bandOrder: 3);
     }
 
     sealed class Game : Component, ISlingshotGame

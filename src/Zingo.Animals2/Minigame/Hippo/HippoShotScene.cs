@@ -215,16 +215,7 @@ sealed class HippoShotScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL.HIP
     {
         slingshot.Add("Fork").At(0, BankFoot - 90).Scaled(ForkScale).Sprite(Slingshot.ForkPicture).Order(ForkOrder);
         var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Slingshot.PouchPicture).Order(PouchOrder).Box(440, 220).AsTrigger();
-        return slingshot.Attach(new CHippoSlingshotController
-        {
-            p_PaddleController = paddle.Attach<CHippoPaddleController>(),
-            p_LeftCatapult = Band(-1),
-            p_RightCatapult = Band(1),
-            p_LeftPoints = [paddle.Add("Left").At(-96, 26)],
-            p_RightPoints = [paddle.Add("Right").At(96, 26)],
-        });
-
-        LineView Band(int side) => slingshot.Add("Catapult").At(side * 210 * ForkScale, BankFoot - 90 + 420 * ForkScale)
-            .With(new LineView { Width = 18, Color = Palette.Sun, Order = BandOrder }).Require<LineView>();
+        return slingshot.Strung<CHippoSlingshotController, CHippoPaddleController>(
+            paddle, new(210 * ForkScale, BankFoot - 90 + 420 * ForkScale), BandOrder);
     }
 }

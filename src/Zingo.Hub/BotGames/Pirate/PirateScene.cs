@@ -130,17 +130,8 @@ sealed partial class PirateScene()
         slingshot.Add("slingshot").At(0, DeckHeight).Scaled(forkScale).Sprite(Slingshot.ForkPicture);
         var paddle = slingshot.Add("Paddle").At(PaddleRest).Sprite(Slingshot.PouchPicture).Order(BombOrder + 1, Near)
             .Box(440, 220).AsTrigger();
-        return slingshot.Attach(new CPirateBot_SlingshotController
-        {
-            p_PaddleController = paddle.Attach<CPirateBot_PaddleController>(),
-            p_LeftCatapult = Band(-1),
-            p_RightCatapult = Band(1),
-            p_LeftPoints = [paddle.Add("Left").At(-96, 26)],
-            p_RightPoints = [paddle.Add("Right").At(96, 26)],
-        });
-
-        LineView Band(int side) => slingshot.Add("Catapult").At(side * 200 * forkScale, DeckHeight + 400 * forkScale)
-            .With(new LineView { Width = 18, Color = Palette.Sun, Order = 1 }).Require<LineView>();
+        return slingshot.Strung<CPirateBot_SlingshotController, CPirateBot_PaddleController>(
+            paddle, new(200 * forkScale, DeckHeight + 400 * forkScale), bandOrder: 1);
     }
 
     static Sprite Picture(string name) => Sprite.Named(PirateRigs.Art + name);
