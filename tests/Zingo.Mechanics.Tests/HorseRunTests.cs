@@ -87,6 +87,36 @@ public class HorseRunTests
         Assert.Equal((1, 2), (behind.Require<Visual>().Order, ahead.Require<Visual>().Order));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, -100f, 700f)]
+    [InlineData(ScreenRatio.Wide, -200f, 800f)]
+    [InlineData(ScreenRatio.Phone, -300f, 900f)]
+    public void A_placed_point_takes_the_place_given_for_its_kind_of_screen_along_its_own_axis_only(ScreenRatio ratio, float y, float x)
+    {
+        using var play = Play.Start(stage =>
+        {
+            stage.FittedCamera();
+            stage.Add("Spawn").At(5, 40).With(new MNG_Horse_Spawn_Fence_Tree
+            {
+                p_Screen_4_3_XPos = 700,
+                p_Screen_16_9_XPos = 800,
+                p_Screen_39_18_XPos = 900,
+            });
+            stage.Add("Line").At(5, 40).With(new Line { Tall = -100, Wide = -200, Widest = -300 });
+        }, new PlayOptions { Ratio = ratio }).Frames(1);
+        Assert.Equal(new Vector2(x, 40), play.Find("Spawn").XY);
+        Assert.Equal(new Vector2(5, y), play.Find("Line").XY);
+    }
+
+    sealed class Line : PlacedPerScreen
+    {
+        public float Tall, Wide, Widest;
+
+        protected override Axis Along => Axis.Vertical;
+
+        protected override (float Tall, float Wide, float Widest) Places => (Tall, Wide, Widest);
+    }
+
     static void Build(Stage stage)
     {
         var camera = stage.TravellingCamera();

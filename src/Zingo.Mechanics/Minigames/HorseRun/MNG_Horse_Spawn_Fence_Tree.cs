@@ -1,15 +1,34 @@
 namespace Zingo.Mechanics.Minigames;
 
 /// <summary>Puts the point where fences and trees appear at an x of its own for each kind of screen.</summary>
-public sealed class MNG_Horse_Spawn_Fence_Tree : Component
+public sealed class MNG_Horse_Spawn_Fence_Tree : PlacedPerScreen
+{
+    public float p_Screen_4_3_XPos, p_Screen_16_9_XPos, p_Screen_39_18_XPos;
+
+    protected override Axis Along => Axis.Horizontal;
+
+    protected override (float Tall, float Wide, float Widest) Places => (p_Screen_4_3_XPos, p_Screen_16_9_XPos, p_Screen_39_18_XPos);
+}
+
+/// <summary>
+/// Moves its node once it is made, along one axis, to the place that it is given for the present kind of screen (the 4:3
+/// tablet, the 16:9 screen or the 39:18 phone); on a screen of no known kind it stays where it is.
+/// </summary>
+public abstract class PlacedPerScreen : Component
 {
     public CCameraMultipleResolution? p_CameraMultipleResolution;
-    public float p_Screen_4_3_XPos, p_Screen_16_9_XPos, p_Screen_39_18_XPos;
+
+    protected abstract Axis Along { get; }
+
+    /// <summary>The places for the tall, the wide and the widest screen.</summary>
+    protected abstract (float Tall, float Wide, float Widest) Places { get; }
 
     protected override void OnCreated()
     {
-        if (HorseRaceScreens.Pick(p_Screen_4_3_XPos, p_Screen_16_9_XPos, p_Screen_39_18_XPos) is { } x)
-            Node.LocalPosition = Node.LocalPosition.WithX(x);
+        var (tall, wide, widest) = Places;
+        if (HorseRaceScreens.Pick(tall, wide, widest) is not { } place)
+            return;
+        Node.LocalPosition = Along == Axis.Horizontal ? Node.LocalPosition.WithX(place) : Node.LocalPosition.WithY(place);
     }
 }
 
