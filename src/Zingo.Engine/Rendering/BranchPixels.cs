@@ -83,13 +83,16 @@ sealed class BranchPixels : IDisposable
         return branch.Image;
     }
 
-    public void Dispose()
+    /// <summary>Lets go of every branch's pixels, and forgets the branches.</summary>
+    public void LetGoOfAll()
     {
         foreach (var branch in branches.Values)
             branch.Image?.Dispose();
         branches.Clear();
         bytes = 0;
     }
+
+    public void Dispose() => LetGoOfAll();
 
     /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
     void MakeRoom(long size)

@@ -83,17 +83,14 @@ sealed class PixelKeeper : IDisposable
             LetGo(key);
     }
 
-    /// <summary>Lets go of the pixels of every part that the frame being drawn has not drawn.</summary>
-    public void LetGoOfUndrawn()
+    /// <summary>Lets go of the pixels of every part, and forgets the parts seen standing.</summary>
+    public void LetGoOfAll()
     {
-        going.Clear();
-        foreach (var (key, pixels) in kept)
-        {
-            if (pixels.Drawn != frames)
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
+        foreach (var pixels in kept.Values)
+            pixels.Image.Dispose();
+        kept.Clear();
+        seen.Clear();
+        bytes = 0;
     }
 
     /// <summary>Whether a part drawn in this space may be kept as pixels.</summary>
@@ -174,13 +171,7 @@ sealed class PixelKeeper : IDisposable
         return pixels;
     }
 
-    public void Dispose()
-    {
-        foreach (var pixels in kept.Values)
-            pixels.Image.Dispose();
-        kept.Clear();
-        bytes = 0;
-    }
+    public void Dispose() => LetGoOfAll();
 
     static SKMatrix Turn(SKMatrix matrix) => new(matrix.ScaleX, matrix.SkewX, 0, matrix.SkewY, matrix.ScaleY, 0, 0, 0, 1);
 

@@ -115,13 +115,16 @@ sealed class PixelLayers : IDisposable
         return (run.Image, new(box.Left - phase.X, box.Top - phase.Y));
     }
 
-    public void Dispose()
+    /// <summary>Lets go of every run's pixels, and forgets the runs.</summary>
+    public void LetGoOfAll()
     {
         foreach (var run in runs.Values)
             run.Image?.Dispose();
         runs.Clear();
         bytes = 0;
     }
+
+    public void Dispose() => LetGoOfAll();
 
     /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
     void MakeRoom(long size)

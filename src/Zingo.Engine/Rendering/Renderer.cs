@@ -38,9 +38,6 @@ public sealed class Renderer : IDisposable
     readonly List<SKRect> passBoxes = [];
     readonly List<Rect> opaque = [];
 
-    // The scenes' replacement that the pixels kept have been sorted after.
-    int sortedAfter;
-
     // Where each camera looked in this frame and the one before.
     HashSet<(Camera, Matrix3x2, float, Rect)> looking = [], lookingNow = [];
 
@@ -206,7 +203,6 @@ public sealed class Renderer : IDisposable
         framing = false;
         camerasByDepth.Clear();
         var picture = recorder.EndRecording();
-        LetGoOfLeftScenes();
         if (last is null)
             return new Frame(picture, width, height, bands);
 
@@ -219,18 +215,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// After the first frame of scenes that replaced others, lets go of the pixels kept for what that frame did not draw: the
-    /// scenes left behind will not be drawn again, and their pixels would otherwise stay until they had gone undrawn for a
-    /// few seconds, beside the new scene's own while it loads and builds.
+    /// Lets go of every pixel kept, and of the visuals and nodes that they were kept for, as scenes replace the others: the
+    /// scenes left behind will not be drawn again, and what the new ones share with them, such as the shell's overlays, is
+    /// kept again once it has stood still for a few steps. Done before the new scene is built, the old one's pixels do not
+    /// lie beside the new one's while it builds and draws its first frame, and the collection that follows can take the old
+    /// scene whole.
     /// </summary>
-    void LetGoOfLeftScenes()
+    internal void LetGoOfLeftScenes()
     {
-        var replacements = Game.Current.Scenes.Replacements;
-        if (replacements == sortedAfter)
-            return;
-        sortedAfter = replacements;
-        keeper.LetGoOfUndrawn();
-        stillRuns.LetGoOfUndrawn();
+        keeper.LetGoOfAll();
+        stillRuns.LetGoOfAll();
+        pixelLayers.LetGoOfAll();
+        branchPixels.LetGoOfAll();
+        layerRuns.Clear();
     }
 
     /// <summary>

@@ -78,17 +78,16 @@ sealed class StillRuns : IDisposable
             LetGo(key);
     }
 
-    /// <summary>Lets go of the layer of every run that the frame being drawn has not laid down or made.</summary>
-    public void LetGoOfUndrawn()
+    /// <summary>Lets go of every layer, and forgets the visuals seen standing.</summary>
+    public void LetGoOfAll()
     {
-        going.Clear();
-        foreach (var (key, layer) in layers)
-        {
-            if (layer.Drawn != frames)
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
+        foreach (var layer in layers.Values)
+            layer.Image.Dispose();
+        layers.Clear();
+        seen.Clear();
+        stood.Clear();
+        standing.Clear();
+        bytes = 0;
     }
 
     /// <summary>Whether a visual stood still in the step before, and so is recorded with the others of its run.</summary>
@@ -139,13 +138,7 @@ sealed class StillRuns : IDisposable
         return null;
     }
 
-    public void Dispose()
-    {
-        foreach (var layer in layers.Values)
-            layer.Image.Dispose();
-        layers.Clear();
-        bytes = 0;
-    }
+    public void Dispose() => LetGoOfAll();
 
     /// <summary>
     /// Lets go of the least lately drawn layers until so many bytes more fit, but of none drawn in this frame or the one

@@ -128,6 +128,8 @@ sealed class SceneLoader(Game game)
         game.ForgetDestroyedInSlots();
         if (game.TryGetService(out RigRunner? rigs))
             rigs.Prune();
+        if (game.TryGetService(out Renderer? renderer))
+            renderer.LetGoOfLeftScenes();
         game.Pictures.LetGo(keepsPictures);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Zingo.Engine.Tests.Looks;
 
@@ -174,13 +175,16 @@ public class KeptPixelsTests
     }
 
     [Fact]
-    public void A_scene_that_replaces_another_lets_its_pixels_and_layers_go_after_its_first_frame_and_keeps_its_own()
+    public void A_scene_that_replaces_another_finds_none_of_its_pixels_nor_its_nodes_kept_when_it_is_built_and_keeps_its_own()
     {
         using var game = Scene(stage =>
         {
             stage.Add("Sky").Sprite(Sprite.Gradient(2048, 1152, Blue, Color.White)).Order(-10);
             stage.Add("Cow").Sprite("cast/cow", height: 700).At(-300, -100).Order(1);
             stage.Add("Calf").Sprite("cast/cow", height: 400).At(400, -100).Order(1);
+            var board = stage.Add("Board").AsPixelLayer();
+            board.Add("Cow").Sprite("cast/cow", height: 300).At(600, 300).Order(3);
+            board.Add("Calf").Sprite("cast/cow", height: 200).At(800, 300).Order(3);
             stage.Square(Red, 40).At(-900, 500).Order(2).With<Flutter>();
         });
         for (int step = 0; step < 6; step++)
@@ -188,19 +192,27 @@ public class KeptPixelsTests
             Shot().Dispose();
             game.Step();
         }
-        Assert.NotEqual(0, Renderer.Current.KeptPixels.Count);
-        Assert.NotEqual(0, Renderer.Current.KeptLayers.Count);
+        var renderer = Renderer.Current;
+        Assert.NotEqual(0, renderer.KeptPixels.Count);
+        Assert.NotEqual(0, renderer.KeptLayers.Count);
+        Assert.NotEqual(0, renderer.KeptLayerPixels.Count);
+        var board = LeftBoard(game);
 
+        // What the renderer keeps while the next scene builds lies beside all that the build makes.
+        var keptAtBuild = new List<long>();
         Scenes.Load(new InlineScene("Next", stage =>
         {
+            keptAtBuild.AddRange([renderer.KeptPixels.Bytes, renderer.KeptLayers.Bytes, renderer.KeptLayerPixels.Bytes, renderer.KeptBranchPixels.Bytes]);
             stage.Camera(halfHeight: 576);
             stage.Add("Cow").Sprite("cast/cow", height: 500).At(100, 0);
             stage.Square(Red, 40).At(-900, 500).With<Flutter>();
         }));
         game.Step();
-        Shot().Dispose();
-        Assert.Equal((0, 0L), Renderer.Current.KeptPixels);
-        Assert.Equal((0, 0L), Renderer.Current.KeptLayers);
+        Assert.Equal([0, 0, 0, 0], keptAtBuild);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(board.IsAlive, "The left scene's pixel layer is still held.");
 
         using var shapes = Shot();
         for (int step = 0; step < 3; step++)
@@ -210,7 +222,11 @@ public class KeptPixelsTests
         }
         game.Step();
         using var kept = Shot();
-        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
+        Assert.Equal(1, renderer.KeptPixels.Count);
         Assert.InRange(Difference(shapes, kept).Mean, 0, Sharp);
     }
+
+    // Out of line, so that no local of the test holds the node.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LeftBoard(TestGame game) => new(game.Stage["Board"]);
 }
