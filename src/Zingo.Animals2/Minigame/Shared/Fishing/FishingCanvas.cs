@@ -33,13 +33,7 @@ public abstract class FishingCanvas : Component
     {
         var clock = canvas.Add("Time").InCorner(Corner.TopRight);
         clock.Add("Badge").Sprite(Sprite.Named("bearfishing/timer"), width: 200);
-        clock.Add("Value").At(0, -6).Label("20", new TextStyle
-        {
-            Size = 92,
-            Color = Palette.Ink,
-            OutlineColor = Color.White,
-            OutlineWidth = 0.04f,
-        });
+        clock.Add("Value").At(0, -6).Label("20", ScoreBadge.Figures(92, Palette.Ink));
     }
 
     /// <summary>
