@@ -52,6 +52,9 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
 
     static float Side => Screen.Width / 2f;
 
+    /// <summary>Where the paddock's jump stands on the farm's middle layer: below the wheels of the tractor as it passes.</summary>
+    const float JumpY = -185;
+
     /// <summary>The oak is drawn for the forest, where it stands tall at the screen's edge; on the farm it stands as high as the apple tree.</summary>
     const float OakScale = 0.6f;
 
@@ -101,8 +104,9 @@ sealed record FarmCorner(string Name, string Fence, Color Lawn, Color Yard)
         WindmillX = -60,
         Sun = (260, -170, 1.05f),
         Trees = new Dictionary<string, (string, float)> { ["tree"] = ("kit/scenery/pine", 1) },
-        // The jump stands whole between the screen's left edge and the trees, a little larger on the tall tablet screen.
-        Pieces = [("Jump", "farm/jump", -Side + Screen.Pick(205f, 190f, 190f), -24, Screen.Pick(0.7f, 0.6f, 0.6f))],
+        // The jump stands whole between the screen's left edge and the trees, a little larger on the tall tablet screen, and
+        // out on the field in front of the tractor's way along the fence, so that the tractor drives behind it, not through it.
+        Pieces = [("Jump", "farm/jump", -Side + Screen.Pick(205f, 190f, 190f), JumpY, Screen.Pick(0.7f, 0.6f, 0.6f))],
     };
 
     /// <summary>

@@ -191,4 +191,26 @@ public class FarmPiecesTests
     }
 
     static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+
+    /// <summary>The tractor and its carrot car drive along the fence behind the horse's jump, which stands out on the field.</summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void The_tractor_drives_its_whole_way_clear_of_the_paddock_s_jump_or_behind_it(ScreenRatio ratio)
+    {
+        using var play = Play.Start(Scene, ratio: ratio).UntilReady();
+        var jump = play.Find("Jump").Require<SpriteView>();
+        var view = play.Get<Camera>().View;
+        Assert.True(view.Contains(jump.Bounds.Min) && view.Contains(jump.Bounds.Max), $"the jump at {jump.Bounds} is cut by the screen's edge");
+        var tractor = play.Find("Tractor");
+        var parts = tractor.AllInChildren<SpriteView>().Concat(play.Find("Carrot Car").AllInChildren<SpriteView>()).ToArray();
+        while (tractor.Position.X < 0)
+        {
+            play.Wait(0.1f);
+            foreach (var part in parts)
+                Assert.True(!part.Bounds.Overlaps(jump.Bounds) || part.DrawOrder < jump.DrawOrder,
+                    $"{part.Node.Name} at {part.Bounds} is drawn over the jump at {jump.Bounds}");
+        }
+    }
 }
