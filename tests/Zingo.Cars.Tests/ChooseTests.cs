@@ -210,6 +210,38 @@ public class ChooseTests
     }
 
     /// <summary>
+    /// Each vehicle drawn at the height the choice gives it on a pad covers about as much of the screen as the bus: the
+    /// crane with its thin arm and the food truck with its short body do not look small beside it.
+    /// </summary>
+    [Fact]
+    public void At_the_choice_every_vehicle_covers_about_as_much_of_the_screen_as_the_bus()
+    {
+        const float Pad = 350;
+        var covered = GlobalDefine.Cars.ToDictionary(car => car, car =>
+        {
+            using var play = Play.Start(stage =>
+            {
+                stage.FittedCamera();
+                stage.Add("Vehicle").At(0, -250).Rig(CarRigs.Of(car), "Idle", height: Pad * ChooseScene.HeightShare(car), order: 6);
+            }).UntilReady().Wait(0.3f);
+            using var picture = play.Picture(360);
+            var ground = picture.GetPixel(1, 1);
+            var count = 0;
+            for (var y = 0; y < picture.Height; y++)
+                for (var x = 0; x < picture.Width; x++)
+                {
+                    var seen = picture.GetPixel(x, y);
+                    if (MathF.Abs(seen.R - ground.R) + MathF.Abs(seen.G - ground.G) + MathF.Abs(seen.B - ground.B) > 0.05f)
+                        count++;
+                }
+            return (float)count;
+        });
+        var bus = covered[CAR_TYPE.SCHOOL_BUS];
+        foreach (var (car, pixels) in covered)
+            Assert.True(pixels / bus is > 0.88f and < 1.12f, $"{car} covers {pixels / bus:0.00} of what the bus covers");
+    }
+
+    /// <summary>
     /// The pad of a wrong vehicle, once it has driven off, stays plainly used up, greyer and paler than the pads still in
     /// play, but light on the paving: never a dark hole in the square.
     /// </summary>

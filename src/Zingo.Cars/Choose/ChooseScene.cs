@@ -80,7 +80,7 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
             var (at, pad) = Pads[i];
             var button = panel.Add($"Button_{i + 1}").At(at);
             button.Add("Pad").Scaled(pad / 290).Sprite("choose/pad").Order(2);
-            var height = pad * Taller(other);
+            var height = pad * HeightShare(other);
             var vehicle = button.Add(Vehicles.Of(other).Name).At(0, 10).Rig(CarRigs.Of(other), "Idle", height: height, order: 6);
             var sparkle = vehicle.Stardust(height * 2.1f, height * 1.3f, order: 8);
             sparkle.LocalPosition = new(0, height / 2, 0);
@@ -102,14 +102,26 @@ public abstract class ChooseScene(CAR_TYPE car) : Scene(GlobalDefine.ChooseScene
     }
 
     /// <summary>
-    /// How much taller than its pad's measure a vehicle stands: a narrow one (the crane, the food truck, the tank) up to a
-    /// fifth taller, so that each looks about as large as the long bus beside it.
+    /// How much taller than its pad's measure a vehicle stands, so that each covers about as much of the square as the long
+    /// bus beside it: a vehicle whose drawing fills less of its box, as the crane's thin arm and the food truck's and the
+    /// tank's short bodies do, stands taller. Each is the square root of how much more of the screen the bus covers than
+    /// it, drawn at one height.
     /// </summary>
-    static float Taller(CAR_TYPE car)
+    public static float HeightShare(CAR_TYPE car) => car switch
     {
-        var drawn = CarRigs.Of(car).Bounds;
-        return Math.Clamp(1.45f * drawn.Height / drawn.Width, 1, 1.2f);
-    }
+        CAR_TYPE.POLICE_CAR => 1.15f,
+        CAR_TYPE.FOOD_TRUCK => 1.24f,
+        CAR_TYPE.FIRE_TRUCK => 1.15f,
+        CAR_TYPE.JEEP => 1.19f,
+        CAR_TYPE.STEAMROLLER => 1.22f,
+        CAR_TYPE.GARBAGE_TRUCK => 1.03f,
+        CAR_TYPE.AMBULANCE => 1.05f,
+        CAR_TYPE.EXCAVATOR => 1.29f,
+        CAR_TYPE.AGITATOR_TRUCK => 1.02f,
+        CAR_TYPE.TANK => 1.28f,
+        CAR_TYPE.CRANE => 1.61f,
+        _ => 1,
+    };
 
     /// <summary>The turn's vehicle and two others, in a random order.</summary>
     CAR_TYPE[] Offered()
