@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Bars;
+
 namespace Zingo.Animals2;
 
 /// <summary>
@@ -85,46 +87,18 @@ public sealed class UIControllerAnimal2 : CGenericSingleton<UIControllerAnimal2>
 }
 
 /// <summary>A message over the activity with one button, which puts it away and then does what it was shown with.</summary>
-public sealed class UIDialogNotification : UIBase
+public sealed class UIDialogNotification : MessageDialog
 {
     public UIEnum.PANEL_NAME namePanel = UIEnum.PANEL_NAME.DIALOG_MESSAGE;
-    public TextView? p_txt;
     public bool p_hideOnStart = true;
-    public Action? OnClick;
-
-    string m_message = "";
 
     public override UIEnum.PANEL_NAME Name => namePanel;
 
     public override Node? GetPanelObject() => Node;
 
-    public string Message
-    {
-        get => m_message;
-        set
-        {
-            m_message = value;
-            p_txt?.Text = value;
-        }
-    }
-
     protected override void OnCreated()
     {
         if (p_hideOnStart)
             Node.IsActive = false;
-    }
-
-    public void ShowMessage(string message, Action? onClick)
-    {
-        Node.IsActive = true;
-        Message = message;
-        OnClick = onClick;
-    }
-
-    public void OnClickButton()
-    {
-        Node.IsActive = false;
-        AudioManager.Play("Pop");
-        OnClick?.Invoke();
     }
 }
