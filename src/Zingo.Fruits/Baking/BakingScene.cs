@@ -22,8 +22,8 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(BakingManager.Sounds);
-        stage.FruitKitchen(cookX: CookX.AtTable);
-        stage.FruitKitchen(x: 2600, name: "Bakery", cookX: CookX.InBakery);
+        stage.FruitKitchen(KitchenLook.Bakery, cookX: CookX.AtTable);
+        stage.FruitKitchen(KitchenLook.Oven, x: 2600, name: "Bakery", cookX: CookX.InBakery);
         var oven = stage.Add(OvenName).At(OvenAt).Rig(BakingRigs.Oven, nameof(MachineBakingCtr.ANIM_NAME.PombyFruits_Mini_LamBanh_Wait), height: OvenHeight,
             order: OvenOrder, loop: false).With<SpineControll>();
         var door = stage.Add("Door");

@@ -5,11 +5,12 @@ namespace Zingo.Fruits;
 /// <summary>The two pies as templates ("Baking/BakingApple", "Baking/BakingBanana"): a plate of pieces and the pie shell they go onto.</summary>
 public sealed class BakingTemplates : IFamily<Template>
 {
-    public static readonly Vector3 PlateAt = new(-520, -340, 0), PieAt = new(230, -310, 0);
+    public static readonly Vector3 PlateAt = new(-450, -370, 0), PieAt = new(330, -350, 0);
     const int PlateOrder = 40, PieOrder = 50;
 
-    // The plate, the pie and the pieces are drawn this much larger than they were first laid out, to fill the counter.
-    const float Large = 1.35f;
+    // The plate, the pie and the pieces are drawn this much larger than they were first laid out, to fill the counter: a slice is as large as a
+    // child's fingertip on a tablet.
+    const float Large = 1.6f;
     const float PlateWidth = 400 * Large, PieWidth = 460 * Large, FillingWidth = 380 * Large;
 
     static readonly Vector2[] OnPlate = [.. new Vector2[] { new(-110, 10), new(-40, 30), new(30, 30), new(100, 10), new(-70, -20), new(60, -20) }.Select(at => at * Large)];

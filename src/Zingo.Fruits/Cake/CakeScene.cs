@@ -18,7 +18,7 @@ sealed class CakeScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(CakeDecorManager.Sounds);
-        stage.FruitKitchen(cookX: CookX);
+        stage.FruitKitchen(KitchenLook.CakeShop, cookX: CookX);
         var bag = stage.Add(BagName).At(700, 200).Box(BagHeight * 2 / 3, BagHeight * 1.07f, y: BagHeight / 2);
         var skin = bag.Add("Skin").Sprite("fruits/cake/bag", height: BagHeight).Order(BagOrder).Inactive();
         var pastry = new PastryBagCtr { m_Skin = skin, m_ClickEvent = bag.Attach<ClickEvent>(), m_PosTutorial = bag.Add("Tap").At(0, BagHeight * 0.4f) };

@@ -8,24 +8,26 @@ namespace Zingo.Fruits;
 /// </summary>
 public sealed class CakeTemplates : IFamily<Template>
 {
-    public static readonly Vector3 PlateAt = new(-480, -350, 0), CakeAt = new(300, -330, 0);
+    public static readonly Vector3 PlateAt = new(-470, -380, 0), CakeAt = new(320, -310, 0);
     const int PlateOrder = 40, CakeOrder = 50;
 
     // The plate, the cake, the pieces and the cream are drawn this much larger than they were first laid out, to fill the counter.
-    const float Large = 1.3f;
+    const float Large = 1.45f;
+    // The pieces larger still, each as large as a child's fingertip on a tablet, and spread as far over the plate.
+    const float PieceLarge = 1.65f;
     const float Top = 105 * Large, CakeWidth = 600 * Large, PlateWidth = 420 * Large, SwirlWidth = 100 * Large, RimWidth = 70 * Large;
 
-    static readonly Vector2[] OnPlate = Larger([new(-110, 15), new(-40, 35), new(30, 35), new(100, 15), new(-70, -15), new(60, -15)]);
-    static readonly Vector2[] OnCake = Larger([new(-140, 115), new(-70, 135), new(0, 141), new(70, 135), new(140, 115), new(0, 110)]);
-    static readonly Vector2[] Swirls = Larger([new(-190, 85), new(-100, 65), new(0, 59), new(100, 65), new(190, 85)]);
+    static readonly Vector2[] OnPlate = Larger(PieceLarge, [new(-110, 15), new(-40, 35), new(30, 35), new(100, 15), new(-70, -15), new(60, -15)]);
+    static readonly Vector2[] OnCake = Larger(Large, [new(-140, 115), new(-70, 135), new(0, 141), new(70, 135), new(140, 115), new(0, 110)]);
+    static readonly Vector2[] Swirls = Larger(Large, [new(-190, 85), new(-100, 65), new(0, 59), new(100, 65), new(190, 85)]);
 
-    static Vector2[] Larger(Vector2[] points) => [.. points.Select(at => at * Large)];
+    static Vector2[] Larger(float scale, Vector2[] points) => [.. points.Select(at => at * scale)];
 
     public IEnumerable<Template> Members =>
     [
-        new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Banana}", root => Build(root, new CakeDecorBananaCtr(), "fruits/cutting/banana-slice", 80 * Large)),
-        new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Cherries}", root => Build(root, new CakeDecorCherriesCtr { m_SpeedFruitFinal = 1.2f }, "stock/cherries", 100 * Large)),
-        new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Strawberry}", root => Build(root, new CakeDecorStrawberryCtr(), "stock/strawberry", 100 * Large)),
+        new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Banana}", root => Build(root, new CakeDecorBananaCtr(), "fruits/cutting/banana-slice", 80 * PieceLarge)),
+        new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Cherries}", root => Build(root, new CakeDecorCherriesCtr { m_SpeedFruitFinal = 1.2f }, "stock/cherries", 100 * PieceLarge)),
+        new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Strawberry}", root => Build(root, new CakeDecorStrawberryCtr(), "stock/strawberry", 100 * PieceLarge)),
         new($"{DataCtr.CakeDecorPath}/{DataCtr.CakeDecorPath}{Fruit_Name.Orange}", root =>
         {
             root.Add("Cake").At(CakeAt).Sprite("fruits/cake/cake", width: CakeWidth).Order(CakeOrder);

@@ -18,7 +18,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(CookingManager.Sounds);
-        stage.FruitKitchen(cookX: CookX);
+        stage.FruitKitchen(KitchenLook.Stove, cookX: CookX);
         var check = new CheckCutManager { m_Dot = AddDot(stage), m_Knife = AddKnife(stage, out var grip), m_BoxKnife = grip };
         check.m_Check = stage.Add("Check");
         stage.Add("CheckCutManager").With(check);

@@ -12,7 +12,9 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
 
     // The machines, the plate and its pieces are drawn this much larger than they were first laid out, to fill the counter.
     const float Large = 1.35f;
-    const float Floor = -470, MachineHeight = 560 * Large, PlateWidth = 340 * Large, PieceHeight = 110 * Large;
+    // The plate and its pieces larger still, each piece as large as a child's fingertip on a tablet.
+    const float PlateLarge = 1.65f;
+    const float Floor = -470, MachineHeight = 560 * Large, PlateWidth = 340 * PlateLarge, PieceHeight = 110 * PlateLarge;
     const int MachineOrder = 30, PlateOrder = 60, CupOrder = 70;
     /// <summary>
     /// Where the camera closes in on the press, how far, and where the cook stands: the press, the juicer and the cheering
@@ -21,19 +23,19 @@ sealed class JuiceScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Jui
     /// </summary>
     static (float X, float Size, float CookX) PressView => Screen.Ratio == ScreenRatio.Tablet ? (-31, 548, 320) : (-90, 510, 440);
 
-    static readonly Vector3 PlateAt = new(-560, -380, 0), JuicerAt = new(0, Floor, 0), PressAt = new(-520, Floor, 0), GlassAt = new(-60, Floor, 0);
+    static readonly Vector3 PlateAt = new(-500, -400, 0), JuicerAt = new(0, Floor, 0), PressAt = new(-520, Floor, 0), GlassAt = new(-60, Floor, 0);
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(MakeJuiceManager.Sounds);
-        stage.FruitKitchen(cookX: PressView.CookX);
+        stage.FruitKitchen(KitchenLook.JuiceBar, cookX: PressView.CookX);
         var fruit = DataCtr.GetNameFruitEnum();
         var plate = stage.Add(PlateName).At(PlateAt).Box(PlateWidth, PlateWidth * 180 / 340);
         plate.Add("Dish").Sprite("fruits/cutting/plate", width: PlateWidth).Order(PlateOrder);
         foreach (var (i, (x, y)) in new[] { (-80f, 20f), (0f, 40f), (80f, 20f) }.Index())
-            plate.Add($"Piece {i + 1}").At(x * Large, y * Large).Turned(i * 25 - 25).Sprite(CuttingTemplates.CutPiece(fruit), height: PieceHeight).Order(PlateOrder + 1 + i % 2);
+            plate.Add($"Piece {i + 1}").At(x * PlateLarge, y * PlateLarge).Turned(i * 25 - 25).Sprite(CuttingTemplates.CutPiece(fruit), height: PieceHeight).Order(PlateOrder + 1 + i % 2);
         plate.Attach<ClickEvent>();
         plate.With<PlateCtr>();
 

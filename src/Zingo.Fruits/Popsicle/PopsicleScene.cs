@@ -17,7 +17,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     const float CupFoot = 228 * Larger, CupHalf = 250 * Larger;
     const float Floor = -520, BlenderHeight = 820 * Larger, TrayHeight = 680 * Large, MilkHeight = 440 * Large, FridgeScale = 1.08f, ThermometerHeight = 400, CookX = 560;
     const int BlenderOrder = 30, MilkOrder = 40, FridgeOrder = 20, TrayOrder = 30, DoorOrder = 50, FinishOrder = FridgeOrder - 5, DecorOrder = 80;
-    static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-590, -420, 0), MilkAt = new(330, Floor + MilkHeight / 2, 0);
+    static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-560, -420, 0), MilkAt = new(330, Floor + MilkHeight / 2, 0);
     static readonly Vector3 StartAt = new Vector3(-42, 101, 0) * Larger;
     static readonly Vector3 TrayAt = new(920, Floor, 0), FridgeAt = new(1760, Floor, 0);
 
@@ -26,10 +26,10 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     protected override void Build(Stage stage)
     {
         stage.KitchenStage(PopsicleBlenderManager.Sounds);
-        stage.FruitKitchen(cookX: CookX);
-        stage.FruitKitchen(x: 2900, name: "Far Kitchen", cookX: null);
+        stage.FruitKitchen(KitchenLook.IcePops, cookX: CookX);
+        stage.FruitKitchen(KitchenLook.Freezer, x: 2900, name: "Far Kitchen", cookX: null);
 
-        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(440 * Larger, 240 * Larger);
+        var plate = stage.Add(PopsicleBlenderCtr.NameObjPlate).At(PlateAt).Box(480 * Larger, 300 * Larger);
         plate.Attach<ClickEvent>();
         plate.With<ItemDragCtr>();
         var milk = stage.Add(PopsicleBlenderCtr.NameObjMilk).At(MilkAt).Box(270 * Large, MilkHeight);

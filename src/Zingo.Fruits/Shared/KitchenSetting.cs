@@ -1,20 +1,19 @@
 namespace Zingo.Fruits;
 
 /// <summary>
-/// The fruits' own kitchen, where the cutting and the recipes happen: a warm wall with a window onto the orchard, shelves of
-/// jars and hanging pans far off, tiles behind a long wooden counter near by. A little bird hops to and fro on the window
-/// sill, and behind the counter the chosen fruit, dressed as the cook, watches and cheers when a dish is done.
+/// The fruits' own kitchen, where the cutting and the recipes happen: a painted wall with a window onto the orchard, tiles
+/// behind a long wooden counter near by, and on the wall what the corner of the kitchen is for (a <see cref="KitchenLook"/>).
+/// A little bird hops to and fro on the window sill, and behind the counter the chosen fruit, dressed as the cook, watches
+/// and cheers when a dish is done.
 /// </summary>
 static class KitchenSetting
 {
-    public const float CounterTop = -130, CookX = 640, SillX = -330, SillY = 112, CookBelow = 60;
-    public const int WallOrder = -60, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
-    public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam";
+    public const float CounterTop = -130, CookX = 640, CookBelow = 60;
+    public const int WallOrder = -64, TilesOrder = -63, PropOrder = -62, FrontPropOrder = -61, CounterOrder = -50, CookOrder = -55, BirdOrder = -58, SteamOrder = -57;
+    public const string CookName = "Kitchen Cook", BirdName = "Window Bird", SteamName = "Steam", PropsName = "Props";
 
-    // The pot on the stove, drawn on the wall at the back of the counter, and its three puffs of steam a third of a rise apart.
-    static readonly Vector2 PotTop = new(-860, 40);
     const int Puffs = 3;
-    const float PuffHeight = 140;
+    const float PuffHeight = 140, BirdHop = 160;
 
     /// <summary>
     /// What every kitchen scene stands on: the camera that zooms in on the work and back, the scene's sounds with the pack's
@@ -27,18 +26,34 @@ static class KitchenSetting
         stage.FruitSoundManager();
     }
 
+    /// <param name="look">The corner of the kitchen: its paint and what hangs on its wall; the plain kitchen when null.</param>
     /// <param name="cookX">Where the cook stands behind the counter, from the kitchen's middle; null for no cook.</param>
-    public static Node FruitKitchen(this Stage stage, float counterTop = CounterTop, float x = 0, string name = "Kitchen", float? cookX = CookX)
+    public static Node FruitKitchen(this Stage stage, KitchenLook? look = null, float counterTop = CounterTop, float x = 0, string name = "Kitchen", float? cookX = CookX)
     {
+        look ??= KitchenLook.Plain;
         var kitchen = stage.Add(name).At(x, 0);
-        kitchen.Add("Wall").At(0, 0).Sprite("fruits/kitchen/kitchen-wall", width: 3000).Order(WallOrder);
+        kitchen.Add("Wall").At(0, 0).Sprite("fruits/kitchen/wall", width: 3000).Tint(look.Paint).Order(WallOrder);
+        kitchen.Add("Tiles").At(0, -435).Sprite("fruits/kitchen/tiles", width: 3000).Tint(look.Tiles).Order(TilesOrder);
+        kitchen.Add("Rail").At(0, 69).Sprite("fruits/kitchen/rail", width: 3000).Order(TilesOrder);
         kitchen.Add("Counter").At(0, counterTop).Sprite("fruits/kitchen/counter", width: 3000).Order(CounterOrder);
-        var steam = kitchen.Add(SteamName).At(PotTop.X, PotTop.Y);
-        for (var i = 0; i < Puffs; i++)
-            steam.Add($"Puff {i + 1}").At(-30 + 30 * i, 0).Rig(KitchenRigs.Steam, KitchenRigs.Rise, height: PuffHeight, order: SteamOrder)
-                .Require<RigView>().Seek(i * KitchenRigs.SteamSeconds / Puffs);
-        var bird = kitchen.Add(BirdName).At(SillX, SillY).Rig(Cast.Parrot, "Idle", height: 100, order: BirdOrder);
-        bird.MoveBy(new Vector2(160, 0), 3.2f).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth).AsIdleMotion();
+        var props = kitchen.Add(PropsName);
+        foreach (var (i, prop) in look.Props.Index())
+        {
+            var placed = props.Add($"{i + 1} {prop.Picture[(prop.Picture.LastIndexOf('/') + 1)..]}").At(prop.X, prop.Y)
+                .Sprite(prop.Picture.Contains('/') ? prop.Picture : $"fruits/kitchen/{prop.Picture}", height: prop.Height)
+                .Order(prop.Front ? FrontPropOrder : PropOrder);
+            if (prop.Sway != 0)
+                placed.Sway(prop.Sway, 3 + i % 3 * 0.4f);
+        }
+        if (look.Steam is { } pot)
+        {
+            var steam = kitchen.Add(SteamName).At(pot.X, pot.Y);
+            for (var i = 0; i < Puffs; i++)
+                steam.Add($"Puff {i + 1}").At(-30 + 30 * i, 0).Rig(KitchenRigs.Steam, KitchenRigs.Rise, height: PuffHeight, order: SteamOrder)
+                    .Require<RigView>().Seek(i * KitchenRigs.SteamSeconds / Puffs);
+        }
+        var bird = kitchen.Add(BirdName).At(look.Sill.X - BirdHop / 2, look.Sill.Y).Rig(Cast.Parrot, "Idle", height: 100, order: BirdOrder);
+        bird.MoveBy(new Vector2(BirdHop, 0), 3.2f).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth).AsIdleMotion();
         if (cookX is { } at)
         {
             var fruit = DataCtr.GetNameFruitEnum();

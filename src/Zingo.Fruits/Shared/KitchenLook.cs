@@ -1,0 +1,101 @@
+namespace Zingo.Fruits;
+
+/// <summary>A picture on the kitchen's wall: a piece of the kitchen ("stove") or a stock picture ("stock/bread").</summary>
+/// <param name="X">Where its middle is, from the kitchen's middle.</param>
+/// <param name="Sway">How far it sways to and fro, in degrees; 0 for still.</param>
+/// <param name="Front">Drawn over the other pictures, as a thing standing on a shelf.</param>
+public readonly record struct KitchenProp(string Picture, float X, float Y, float Height, float Sway = 0, bool Front = false);
+
+/// <summary>
+/// One corner of the fruits' kitchen: the paint of its wall and of its tiles, what stands and hangs on its wall, where the
+/// window's sill is (the bird hops there) and where the pot's steam rises, if a stove is there. What the child works with
+/// stands on the counter in front, so the wall keeps clear of the screen's edges: what a 4:3 or a 16:9 screen shows of it
+/// is whole, and what lies beyond shows on the widest screens only.
+/// </summary>
+public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOnlyList<KitchenProp> Props, Vector2? Steam = null)
+{
+    // The pieces' own sizes, as drawn.
+    const float WindowWidth = 980, WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118;
+    const float BasketHeight = 666;
+    // The stove stands on the counter with its chimney up through the ceiling; its pot's lid is this far below its middle.
+    const float StoveY = 409, PotBelow = 369;
+
+    /// <summary>The kitchen that the menu and the bowl cutter stand in: the stove, the orchard's window and the shelf of jars.</summary>
+    public static KitchenLook Plain { get; } = Build(Color.Hex("#ffe3c2"), Color.Hex("#dff2fb"), stoveX: -760, windowX: 0, windowScale: 0.9f,
+        [Clock(720, 470), .. Shelf(760, 200, 0.7f, "jars")]);
+
+    /// <summary>The cutting board's corner: the stove with its steaming pot close by, pans on the shelf, a sunny yellow wall.</summary>
+    public static KitchenLook Stove { get; } = Build(Color.Hex("#fff0bd"), Color.Hex("#def5e4"), stoveX: -560, windowX: 200, windowScale: 0.7f,
+        [Clock(690, 420), .. Shelf(200, 360, 0.55f, "stock/cooking", "stock/pot-of-food", "stock/teapot"), .. WideBaskets(1085)]);
+
+    /// <summary>The bakery's table: a rosy wall, the window, and shelves of loaves, pies and cookies fresh from the oven.</summary>
+    public static KitchenLook Bakery { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: -300, windowScale: 0.8f,
+        [Clock(-300, 515), .. Shelf(470, 160, 0.6f, "stock/bread", "stock/pie", "stock/croissant"), .. Shelf(470, 380, 0.6f, "stock/cookie", "stock/jar", "stock/pancakes"),
+            .. WideBaskets(1215)]);
+
+    /// <summary>The bakery's oven end, further along the counter: a shelf of bread and pies beside the oven, and the clock.</summary>
+    public static KitchenLook Oven { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: null, windowScale: 0,
+        [Clock(300, 450), .. Shelf(300, 150, 0.45f, "stock/bread", "stock/pie", "stock/croissant")]);
+
+    /// <summary>The cake shop: a pink wall under bunting, the window, and cupcakes and cakes on the shelf.</summary>
+    public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd9e8"), Color.Hex("#fff4fa"), stoveX: null, windowX: 250, windowScale: 0.75f,
+        [new("bunting", 0, 470, 260), .. Shelf(-560, 160, 0.6f, "stock/cupcake", "stock/birthday-cake", "stock/shortcake"), .. WideBaskets(1215)]);
+
+    /// <summary>The juice bar: a mint wall under a striped awning, fruit waiting on one shelf and glasses of juice on the other.</summary>
+    public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: 0, windowScale: 0.7f,
+        [new("awning", 0, 510, 219), .. Shelf(-600, 200, 0.55f, "stock/tangerine", "stock/lemon", "stock/red-apple"),
+            .. Shelf(600, 200, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), .. WideBaskets(1215)]);
+
+    /// <summary>The ice-pop corner: a cool blue wall, a big sunny window, and ice creams on the shelf.</summary>
+    public static KitchenLook IcePops { get; } = Build(Color.Hex("#d5ecff"), Color.Hex("#ffffff"), stoveX: null, windowX: -100, windowScale: 0.9f,
+        [new("stock/sun-with-face", -450, 460, 170, Sway: 4, Front: true), .. Shelf(620, 200, 0.6f, "stock/soft-ice-cream", "stock/ice-cream", "stock/shaved-ice"),
+            Clock(620, 470), .. WideBaskets(1215)]);
+
+    /// <summary>The ice-pop corner's far end by the refrigerator: ice creams on a shelf under the clock, no window.</summary>
+    public static KitchenLook Freezer { get; } = Build(Color.Hex("#d5ecff"), Color.Hex("#ffffff"), stoveX: null, windowX: null, windowScale: 0,
+        [.. Shelf(-450, 170, 0.6f, "stock/ice-cream", "stock/soft-ice-cream", "stock/shaved-ice"), Clock(-450, 440)]);
+
+    static KitchenLook Build(Color paint, Color tiles, float? stoveX, float? windowX, float windowScale, IEnumerable<KitchenProp> more)
+    {
+        List<KitchenProp> props = [];
+        Vector2 sill = new(0, -1000);
+        if (windowX is { } wx)
+        {
+            // The window's light falls on the tiles down to the counter's edge.
+            var y = KitchenSetting.CounterTop + WindowHeight * windowScale / 2;
+            props.Add(new("window", wx, y, WindowHeight * windowScale));
+            sill = new(wx - 150 * windowScale, y - 103 * windowScale);
+        }
+        Vector2? steam = null;
+        if (stoveX is { } sx)
+        {
+            props.Add(new("stove", sx, StoveY, StoveHeight));
+            steam = new(sx, StoveY - PotBelow);
+        }
+        props.AddRange(more);
+        return new(paint, tiles, sill, props, steam);
+    }
+
+    static KitchenProp Clock(float x, float y) => new("clock", x, y, ClockSize * 0.9f);
+
+    /// <summary>A shelf on its brackets, and on it things of the same size side by side (the jars fill it alone).</summary>
+    static IEnumerable<KitchenProp> Shelf(float x, float y, float scale, params string[] things)
+    {
+        yield return new("shelf", x, y, ShelfHeight * scale);
+        var top = y + ShelfHeight * scale / 2;
+        if (things is ["jars"])
+        {
+            yield return new("jars", x - 75 * scale, top + 98 * scale, 196 * scale, Front: true);
+            yield return new("fruit-bowl", x + 265 * scale, top + 64 * scale, 128 * scale, Front: true);
+            yield break;
+        }
+        var height = 240 * scale;
+        var step = ShelfWidth * scale / things.Length;
+        foreach (var (i, thing) in things.Index())
+            yield return new(thing, x + (i - (things.Length - 1) / 2f) * step, top + height / 2 - 4, height, Front: true);
+    }
+
+    // A basket of fruit hung from the ceiling at the right, beyond what a 16:9 screen shows, for the widest screens (the home
+    // button has the left corner).
+    static IEnumerable<KitchenProp> WideBaskets(float x) => [new("hanging-basket", x, 950 - BasketHeight * 0.9f / 2, BasketHeight * 0.9f)];
+}

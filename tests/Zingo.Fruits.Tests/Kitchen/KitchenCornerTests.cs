@@ -1,0 +1,103 @@
+using Zingo.Mechanics.Films;
+using Zingo.Testing;
+
+namespace Zingo.Fruits.Tests;
+
+/// <summary>What a child sees of the kitchen at the start of each of its five games.</summary>
+public sealed class KitchenCornerTests
+{
+    const string Baking = nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), Cake = nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cake),
+        Cooking = nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Cooking), Juice = nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Juice),
+        Popsicle = nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle);
+    const string Cook = $"Kitchen/{KitchenSetting.CookName}";
+
+    static Play Start(string scene, ScreenRatio ratio = ScreenRatio.Wide) =>
+        Play.Start(scene, ratio: ratio, before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Banana))).UntilReady();
+
+    public static TheoryData<string, ScreenRatio> EveryGameAtEveryRatio()
+    {
+        var data = new TheoryData<string, ScreenRatio>();
+        foreach (var scene in new[] { Baking, Cake, Cooking, Juice, Popsicle })
+            foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })
+                data.Add(scene, ratio);
+        return data;
+    }
+
+    /// <summary>The pictures on the kitchen's wall that the camera shows, by the name of what they show, with their boxes.</summary>
+    static List<(string Name, Rect Box)> Wall(Play play) => play.Read(() =>
+        play.Find($"Kitchen/{KitchenSetting.PropsName}").AllInChildren<Visual>()
+            .Where(visual => visual.IsRunning && !visual.Hidden && visual.Bounds.Overlaps(Camera.Main.View))
+            .Select(visual => (visual.Node.Name[(visual.Node.Name.IndexOf(' ') + 1)..], visual.Bounds)).ToList());
+
+    [Theory]
+    [MemberData(nameof(EveryGameAtEveryRatio))]
+    public void Nothing_on_the_kitchens_wall_is_cut_at_an_edge_of_the_screen(string scene, ScreenRatio ratio)
+    {
+        using var play = Start(scene, ratio).Wait(0.5f);
+        var view = play.Read(() => Camera.Main.View).Grown(1);
+        var wall = Wall(play);
+        Assert.NotEmpty(wall);
+        foreach (var (name, box) in wall)
+        {
+            // What hangs from the ceiling runs up out of sight, and a garland or an awning runs across from wall to wall as
+            // the wall itself does; nothing else crosses an edge.
+            var (hung, across) = (box.Top >= 940, box.Left < view.Left && box.Right > view.Right);
+            Assert.True(across || box.Left >= view.Left && box.Right <= view.Right, $"the {name} is cut at a side at {ratio}: {box} in {view}");
+            Assert.True(box.Bottom >= view.Bottom && (hung || box.Top <= view.Top),
+                $"the {name} is cut at an edge at {ratio}: {box} in {view}");
+        }
+    }
+
+    [Fact]
+    public void Each_game_has_its_own_corner_of_the_kitchen_in_its_own_colours()
+    {
+        // What shows that corner, beside the window and the clock that several share.
+        var marks = new Dictionary<string, string[]>
+        {
+            [Cooking] = ["stove", "cooking", "pot-of-food"],
+            [Baking] = ["bread", "pie", "croissant"],
+            [Cake] = ["bunting", "cupcake", "birthday-cake"],
+            [Juice] = ["awning", "tangerine", "tropical-drink"],
+            [Popsicle] = ["window", "sun-with-face", "ice-cream"],
+        };
+        var paints = new HashSet<Color>();
+        var corners = new HashSet<string>();
+        foreach (var (scene, shown) in marks)
+        {
+            using var play = Start(scene, ScreenRatio.Tablet).Wait(0.5f);
+            var wall = Wall(play).Select(thing => thing.Name).ToList();
+            Assert.All(shown, name => Assert.Contains(name, wall));
+            Assert.True(paints.Add(play.Read(() => play.Find("Kitchen/Wall").Require<Visual>().Color)), $"{scene}'s wall has another game's paint");
+            Assert.True(corners.Add(string.Join(",", wall.Order())), $"{scene} shows another game's wall");
+            if (scene == Cooking)
+                Assert.True(play.Find($"Kitchen/{KitchenSetting.SteamName}").IsActiveInScene, "the stove's pot does not steam");
+        }
+    }
+
+    // A child's fingertip, 1.5 cm, on a 4:3 tablet about 20 cm wide, as a share of the screen's width.
+    const float Fingertip = 1.5f / 19.7f;
+
+    [Theory]
+    [InlineData(Baking, $"Fruit/{DataCtr.BakingPath}Banana/Piece")]
+    [InlineData(Cake, $"Fruit/{DataCtr.CakeDecorPath}Banana/Piece")]
+    [InlineData(Juice, $"{JuiceScene.PlateName}/Piece")]
+    public void The_pieces_the_child_takes_are_each_at_least_a_fingertip_on_a_tablet(string scene, string pieces)
+    {
+        using var play = Start(scene, ScreenRatio.Tablet).Wait(0.5f);
+        var view = play.Read(() => Camera.Main.View);
+        for (var i = 1; i <= 3; i++)
+        {
+            var piece = play.Drawn($"{pieces} {i}");
+            Assert.True(MathF.Max(piece.Width, piece.Height) >= Fingertip * view.Width && MathF.Min(piece.Width, piece.Height) >= 0.6f * Fingertip * view.Width,
+                $"piece {i} is only {piece.Width / view.Width:P1} by {piece.Height / view.Width:P1} of the screen's width; a fingertip is {Fingertip:P1}");
+        }
+    }
+
+    [Fact]
+    public void The_ice_pops_plate_of_pieces_is_large_enough_to_take_at_once_on_a_tablet()
+    {
+        using var play = Start(Popsicle, ScreenRatio.Tablet).Wait(0.5f);
+        var (plate, view) = play.Read(() => (play.Find(PopsicleBlenderCtr.NameObjPlate).Require<Collider>().Bounds, Camera.Main.View));
+        Assert.True(plate.Width >= 3 * Fingertip * view.Width && plate.Height >= 2 * Fingertip * view.Width, $"the plate is {plate.Size} in {view.Size}");
+    }
+}
