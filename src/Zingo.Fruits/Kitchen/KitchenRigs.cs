@@ -5,11 +5,19 @@ namespace Zingo.Fruits;
 
 /// <summary>
 /// The fruits as cooks in their kitchen, each with five kitchen tools to hold (the skins "Tool_1" to "Tool_5"): waiting,
-/// the fruit stirs and sways; when a dish is chosen it jumps for joy and waves its tool.
+/// the fruit stirs and sways; when a dish is chosen it jumps for joy and waves its tool. At the counter it watches the
+/// child's work with its eyes turned that way, and points to it with its free hand.
 /// </summary>
 sealed class KitchenRigs : RigSet
 {
     public const string Intro = "PombyFruits_MNG_Menu_Intro", Wait = "PombyFruits_MNG_Menu_Wait", Cheer = "Cheer", Rise = "Rise";
+    public const string WatchLeft = "Watch Left", WatchRight = "Watch Right", PointLeft = "Point Left", PointRight = "Point Right";
+
+    /// <summary>The cook's watching and pointing toward the work, to its left (-1) or right (1).</summary>
+    public static string Watch(int side) => side < 0 ? WatchLeft : WatchRight;
+
+    /// <inheritdoc cref="Watch"/>
+    public static string Point(int side) => side < 0 ? PointLeft : PointRight;
 
     /// <summary>How long a puff of the stove's steam takes to rise and fade.</summary>
     public const float SteamSeconds = 2.4f;
@@ -42,8 +50,15 @@ sealed class KitchenRigs : RigSet
             .Animation(Wait, (Moves.Idle & Gestures.RaiseRight((0, 80), (0.6, 110), (1.2, 80)) & Face.Happy).Lasting(1.2f).Looping())
             .Animation(Intro, (Moves.Jump & Gestures.RaiseRight((0, 80), (0.3, 150), (0.6, 110), (0.9, 150)) & Face.Laughing).Lasting(1.6f),
                 Cue(0.1f, "AUDIO_Boing-Fruit"))
-            .Animation(Cheer, (Moves.Hop & Gestures.RaiseRight((0, 80), (0.25, 150), (0.6, 80)) & Face.Laughing).Lasting(0.8f));
+            .Animation(Cheer, (Moves.Hop & Gestures.RaiseRight((0, 80), (0.25, 150), (0.6, 80)) & Face.Laughing).Lasting(0.8f))
+            .Animation(WatchLeft, Watching(-1)).Animation(WatchRight, Watching(1))
+            .Animation(PointLeft, Moves.Point & Gestures.RaiseRight((0, 80), (0.4, 115)))
+            .Animation(PointRight, (Gestures.RaiseRight(145) & Gestures.Bend(-6) & Gestures.Glance(1.3)).Lasting(0.3f).AndBack(Moves.Breathe.For(0.8f)) & Face.Excited);
     }
+
+    // Waiting as at the menu, with the eyes and the head turned toward the work.
+    static Motion Watching(int side) =>
+        (Moves.Idle & Gestures.RaiseRight((0, 80), (0.6, 110), (1.2, 80)) & Gestures.Glance(1.6 * side) & Gestures.TiltHead(-6 * side) & Face.Happy).Lasting(1.2f).Looping();
 
     /// <summary>A puff of steam from the pot on the stove, rising, swelling and fading without a seam.</summary>
     public static readonly Rig Steam = Rig.From("kit/effects/puff").Named("fruits/kitchen-steam")

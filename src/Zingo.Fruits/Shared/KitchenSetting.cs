@@ -91,8 +91,10 @@ static class KitchenSetting
 }
 
 /// <summary>
-/// The fruit as the kitchen's cook, who watches the child work: it hops and laughs at each step that climbs the praise
-/// ("Combo-1" and on) and at each step of a recipe that is done (<see cref="Cheer"/>), and jumps for joy when the dish is done.
+/// The fruit as the kitchen's cook, who watches the child work: its eyes and head turn toward the work (toward the middle of
+/// its counter, or where the guiding hand shows the next move); it points there once the curtain has opened and each time the
+/// guiding hand comes back; it hops and laughs at each step that climbs the praise ("Combo-1" and on) and at each step of a recipe that
+/// is done (<see cref="Cheer"/>), and jumps for joy when the dish is done.
 /// </summary>
 public sealed class KitchenCook : Component
 {
@@ -101,14 +103,21 @@ public sealed class KitchenCook : Component
     // The praise's sounds, "Combo-1" up to the last, as the kitchen's steps play them.
     const string PraisePrefix = "Combo-";
 
-    bool cheered;
+    /// <summary>The least time between two of the cook's pointings, in seconds.</summary>
+    public const float PointEvery = 6;
+
+    bool cheered, handShown, pointed;
+    float sincePoint;
     readonly HashSet<SoundSource> praising = [];
+
+    /// <summary>Where the cook looks, from where it stands: the work to its left (-1) or its right (1).</summary>
+    public int Side { get; private set; } = -1;
 
     /// <summary>A step of the recipe is done: the kitchen's cook, if it has one, hops and laughs.</summary>
     public static void Cheer()
     {
         if (m_Instance.Value is { } live && live.IsAlive() && live.Get<RigView>() is { } cook)
-            React(cook, KitchenRigs.Cheer);
+            live.React(cook, KitchenRigs.Cheer);
     }
 
     protected override void OnCreated() => m_Instance.Value ??= this;
@@ -119,22 +128,43 @@ public sealed class KitchenCook : Component
             m_Instance.Value = null;
     }
 
+    protected override void OnFirstFrame()
+    {
+        Side = Node.LocalPosition.X > 0 ? -1 : 1;
+        if (Get<RigView>() is { } cook)
+            cook.Play(KitchenRigs.Watch(Side), loop: true);
+    }
+
     protected override void OnUpdate()
     {
         if (Get<RigView>() is not { } cook)
             return;
+        sincePoint += Time.Delta;
         var done = UIControllFruits.Instance?.m_BtnGroupGL?.IsActiveInScene ?? false;
+        var hand = TutorialCtr.ST_Instance?.Hand is { IsActiveInScene: true } shown ? shown : null;
         if (done && !cheered)
             React(cook, KitchenRigs.Intro);
         else if (!done && HearsNewPraise())
             React(cook, KitchenRigs.Cheer);
+        else if (!done && (!pointed ? CurtainIsOpen() : hand is not null && !handShown && sincePoint >= PointEvery))
+        {
+            if (hand is not null && MathF.Abs(hand.Position.X - Node.Position.X) > 1)
+                Side = hand.Position.X < Node.Position.X ? -1 : 1;
+            pointed = true;
+            sincePoint = 0;
+            React(cook, KitchenRigs.Point(Side));
+        }
+        handShown = hand is not null;
         cheered = done;
     }
 
-    static void React(RigView cook, string animation)
+    // The first pointing waits for the child to see the kitchen.
+    static bool CurtainIsOpen() => World.Persistent.GetInChildren<ICurtain>() is not { IsClosed: true };
+
+    void React(RigView cook, string animation)
     {
         cook.Play(animation, loop: false);
-        cook.Queue(KitchenRigs.Wait, loop: true);
+        cook.Queue(KitchenRigs.Watch(Side), loop: true);
     }
 
     bool HearsNewPraise()

@@ -50,11 +50,11 @@ public sealed class BakingTests
     {
         using var play = AtTheBakery(Fruit_Name.Banana);
         var cook = play.Get<RigView>($"Kitchen/{KitchenSetting.CookName}");
-        Assert.Equal(KitchenRigs.Wait, play.Read(() => cook.Animation));
+        play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.WatchLeft, 3);
         Assert.True(play.Read(() => Camera.Main.View.Contains(cook.Bounds.Min) && Camera.Main.View.Contains(cook.Bounds.Max)), "the cook is out of sight");
         play.Drag($"{Pie(Fruit_Name.Banana)}/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Frames(2);
         play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.Cheer, 1);
-        play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.Wait, 2);
+        play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.WatchLeft, 2);
     }
 
     [Fact]

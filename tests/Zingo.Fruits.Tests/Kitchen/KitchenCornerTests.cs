@@ -100,4 +100,21 @@ public sealed class KitchenCornerTests
         var (plate, view) = play.Read(() => (play.Find(PopsicleBlenderCtr.NameObjPlate).Require<Collider>().Bounds, Camera.Main.View));
         Assert.True(plate.Width >= 3 * Fingertip * view.Width && plate.Height >= 2 * Fingertip * view.Width, $"the plate is {plate.Size} in {view.Size}");
     }
+
+    [Theory]
+    [InlineData(Baking, $"Fruit/{DataCtr.BakingPath}Banana/Pie")]
+    [InlineData(Cake, $"Fruit/{DataCtr.CakeDecorPath}Banana/Cake")]
+    [InlineData(Cooking, "Fruit")]
+    [InlineData(Juice, JuiceScene.PlateName)]
+    [InlineData(Popsicle, PopsicleScene.BlenderName)]
+    public void The_cook_turns_to_the_work_points_at_it_and_watches_it(string scene, string work)
+    {
+        using var play = Start(scene).Frames(2);
+        var cook = play.Get<RigView>(Cook);
+        var side = play.Read(() => MathF.Sign(play.Drawn(work).Center.X - cook.Node.Position.X));
+        Assert.Equal(KitchenRigs.Point(side), play.Read(() => cook.Animation));
+        Assert.Equal(side, play.Read(() => play.Get<KitchenCook>(Cook).Side));
+        play.Until(() => play.Read(() => cook.Animation) == KitchenRigs.Watch(side), 3);
+        Assert.True(play.Read(() => cook.Loop), "the cook stops watching");
+    }
 }
