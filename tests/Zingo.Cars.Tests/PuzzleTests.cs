@@ -263,6 +263,28 @@ public class PuzzleTests
             Assert.All(controller.p_carParts, part => Assert.Contains(controller.p_carLineParts, line => line.p_partType == part.p_partType));
         }
     }
+
+    [Fact]
+    public void Each_vehicles_sample_holds_a_part_for_each_loose_part_and_a_part_put_back_by_touch_stands_where_and_as_large_as_it_says()
+    {
+        foreach (var car in new[] { CAR_TYPE.FIRE_TRUCK, CAR_TYPE.EXCAVATOR })
+        {
+            using var play = Puzzle(car);
+            var controller = Controller(play);
+            var sample = controller.p_assemblySpine.Sample;
+            Assert.Equal(car, sample.p_CarSpleName);
+            Assert.Equal(PuzzleParts.Of(car).Select(part => $"{CarRigs.Of(car).Name}#{string.Join('+', part.Groups)}"), sample.p_ListPartSple.Select(part => part.p_Asset));
+            var parts = controller.p_carParts.ToDictionary(part => part.Node.Name, part => part.Node);
+            PlaceEveryPart(play);
+            play.Wait(1);
+            foreach (var (part, kept) in PuzzleParts.Of(car).Zip(sample.p_ListPartSple))
+            {
+                var node = parts[part.Name];
+                Assert.True(Vector2.Distance(node.Position.XY, kept.p_Position.XY) < 1, $"{car} {part.Name} at {node.Position}, its sample at {kept.p_Position}");
+                Assert.Equal(kept.p_Sclale.X, node.LocalScale.X, 0.01f);
+            }
+        }
+    }
 }
 
 public class EngineTests

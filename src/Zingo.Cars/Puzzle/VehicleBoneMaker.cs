@@ -63,6 +63,9 @@ public sealed class VehicleBoneMaker : Component
 
     public bool IsSpawned { get; private set; }
 
+    /// <summary>The vehicle as its parts make it up, taken from its drawing as the parts are made: where each part goes.</summary>
+    public CarSample Sample { get; private set; } = new();
+
     protected override void OnFirstFrame() => SpawnBone();
 
     /// <summary>Makes the parts and their places; once.</summary>
@@ -71,6 +74,7 @@ public sealed class VehicleBoneMaker : Component
         if (IsSpawned)
             return;
         IsSpawned = true;
+        Sample = new CarSample { p_CarSpleName = p_carType };
         var origin = Node.Position.XY;
         foreach (var part in PuzzleParts.Of(p_carType))
         {
@@ -85,6 +89,13 @@ public sealed class VehicleBoneMaker : Component
             var middle = bounds.Center;
             bone.Position = middle.WithZ(0);
             look.LocalPosition = (origin - middle).WithZ(0);
+            var sample = new CarpartSample
+            {
+                p_Position = middle.WithZ(0),
+                p_Sclale = bone.LocalScale,
+                p_Asset = $"{CarRigs.Of(p_carType).Name}#{string.Join('+', part.Groups)}",
+            };
+            Sample.p_ListPartSple.Add(sample);
 
             // The part's place: its likeness washed pale where the part belongs, edged by a deeper rim, and the rectangle it is dropped on.
             var line = p_rootLines.Add($"Line_{part.Name}").At(middle);
@@ -92,7 +103,7 @@ public sealed class VehicleBoneMaker : Component
             var rim = line.Add("Rim").Scaled(1 + 2 * RimWidth / bounds.Width, 1 + 2 * RimWidth / bounds.Height);
             Look(rim, part, null, 1, tint: p_rimColor).LocalPosition = (origin - middle).WithZ(0);
             line.Box(bounds.Width * 0.7f, bounds.Height * 0.7f).With(new BoxUtils());
-            line.Attach(new LinePartInfo { p_partType = part.Type, p_boxUtils = line.Require<BoxUtils>(), p_finishPosition = middle.WithZ(0) });
+            line.Attach(new LinePartInfo { p_partType = part.Type, p_boxUtils = line.Require<BoxUtils>(), p_finishPosition = sample.p_Position });
             controller.p_carLineParts.Add(line.Require<LinePartInfo>());
 
             if (FindData(bone.Name) is { } data)
@@ -102,7 +113,7 @@ public sealed class VehicleBoneMaker : Component
                 else
                     bone.Position = data.initPostion;
                 if (!data.overrideFinishScale)
-                    data.finalScale = bone.LocalScale;
+                    data.finalScale = sample.p_Sclale;
                 data.finalRotation = bone.LocalAngle;
                 if (data.initScale != NoScale)
                     bone.LocalScale = data.initScale;
