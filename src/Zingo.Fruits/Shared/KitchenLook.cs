@@ -33,18 +33,21 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
         [Clock(-300, 515), .. Shelf(470, 160, 0.6f, "stock/bread", "stock/pie", "stock/croissant"), .. Shelf(470, 380, 0.6f, "stock/cookie", "stock/jar", "stock/pancakes"),
             .. WideBaskets(1215)]);
 
-    /// <summary>The bakery's oven end, further along the counter: a shelf of bread and pies beside the oven, and the clock.</summary>
+    /// <summary>
+    /// The bakery's oven end, further along the counter: the clock over the oven, a shelf of bread beside it and one of pies
+    /// above the cook.
+    /// </summary>
     public static KitchenLook Oven { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: null, windowScale: 0,
-        [Clock(300, 450), .. Shelf(300, 150, 0.45f, "stock/bread", "stock/pie", "stock/croissant")]);
+        [Clock(-300, 460), .. Shelf(-760, 200, 0.6f, "stock/bread", "stock/croissant", "stock/bread"), .. Shelf(320, 330, 0.55f, "stock/pie", "stock/cookie", "stock/pie")]);
 
     /// <summary>The cake shop: a pink wall under bunting, the window, and cupcakes and cakes on the shelf.</summary>
     public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd9e8"), Color.Hex("#fff4fa"), stoveX: null, windowX: 250, windowScale: 0.75f,
         [new("bunting", 0, 470, 260), .. Shelf(-560, 160, 0.6f, "stock/cupcake", "stock/birthday-cake", "stock/shortcake"), .. WideBaskets(1215)]);
 
     /// <summary>The juice bar: a mint wall under a striped awning, fruit waiting on one shelf and glasses of juice on the other.</summary>
-    public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: 0, windowScale: 0.7f,
-        [new("awning", 0, 510, 219), .. Shelf(-600, 200, 0.55f, "stock/tangerine", "stock/lemon", "stock/red-apple"),
-            .. Shelf(600, 200, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), .. WideBaskets(1215)]);
+    public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: 0, windowScale: 0.6f,
+        [new("awning", 0, 510, 219), .. Shelf(-500, 200, 0.55f, "stock/tangerine", "stock/lemon", "stock/red-apple"),
+            .. Shelf(500, 200, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), .. WideBaskets(1215)]);
 
     /// <summary>The ice-pop corner: a cool blue wall, a big sunny window, and ice creams on the shelf.</summary>
     public static KitchenLook IcePops { get; } = Build(Color.Hex("#d5ecff"), Color.Hex("#ffffff"), stoveX: null, windowX: -100, windowScale: 0.9f,

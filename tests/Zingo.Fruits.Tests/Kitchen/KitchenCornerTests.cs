@@ -24,8 +24,8 @@ public sealed class KitchenCornerTests
     }
 
     /// <summary>The pictures on the kitchen's wall that the camera shows, by the name of what they show, with their boxes.</summary>
-    static List<(string Name, Rect Box)> Wall(Play play) => play.Read(() =>
-        play.Find($"Kitchen/{KitchenSetting.PropsName}").AllInChildren<Visual>()
+    static List<(string Name, Rect Box)> Wall(Play play, string kitchen = "Kitchen") => play.Read(() =>
+        play.Find($"{kitchen}/{KitchenSetting.PropsName}").AllInChildren<Visual>()
             .Where(visual => visual.IsRunning && !visual.Hidden && visual.Bounds.Overlaps(Camera.Main.View))
             .Select(visual => (visual.Node.Name[(visual.Node.Name.IndexOf(' ') + 1)..], visual.Bounds)).ToList());
 
@@ -34,8 +34,25 @@ public sealed class KitchenCornerTests
     public void Nothing_on_the_kitchens_wall_is_cut_at_an_edge_of_the_screen(string scene, ScreenRatio ratio)
     {
         using var play = Start(scene, ratio).Wait(0.5f);
+        AssertWhole(play, "Kitchen", ratio);
+    }
+
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void Nothing_on_the_bakerys_wall_is_cut_at_an_edge_when_the_camera_reaches_the_oven(ScreenRatio ratio)
+    {
+        using var play = Start(Baking, ratio).Wait(0.5f);
+        for (var i = 0; i < 6; i++)
+            play.Drag($"Fruit/{DataCtr.BakingPath}Banana/Plate", Target.Fraction(0.9f, 0.9f), 0.3f).Wait(0.5f);
+        play.Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitClickCake, 8);
+        play.Tap($"Fruit/{DataCtr.BakingPath}Banana/Pie").Until(() => play.Read(() => BakingManager.ST_Instance!.p_Status) == BakingManager.Status.WaitOpenMachine, 10).Wait(0.3f);
+        AssertWhole(play, "Bakery", ratio);
+    }
+
+    static void AssertWhole(Play play, string kitchen, ScreenRatio ratio)
+    {
         var view = play.Read(() => Camera.Main.View).Grown(1);
-        var wall = Wall(play);
+        var wall = Wall(play, kitchen);
         Assert.NotEmpty(wall);
         foreach (var (name, box) in wall)
         {
@@ -43,8 +60,7 @@ public sealed class KitchenCornerTests
             // the wall itself does; nothing else crosses an edge.
             var (hung, across) = (box.Top >= 940, box.Left < view.Left && box.Right > view.Right);
             Assert.True(across || box.Left >= view.Left && box.Right <= view.Right, $"the {name} is cut at a side at {ratio}: {box} in {view}");
-            Assert.True(box.Bottom >= view.Bottom && (hung || box.Top <= view.Top),
-                $"the {name} is cut at an edge at {ratio}: {box} in {view}");
+            Assert.True(box.Bottom >= view.Bottom && (hung || box.Top <= view.Top), $"the {name} is cut at an edge at {ratio}: {box} in {view}");
         }
     }
 
