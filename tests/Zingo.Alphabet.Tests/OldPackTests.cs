@@ -52,6 +52,40 @@ public class OldPackTests
     }
 
     [Fact]
+    public void The_words_egg_keeps_a_jitter_that_shakes_it_within_its_radius_once_started_and_stops_where_it_stands()
+    {
+        using (var game = Play.Start("").Do(() => SceneCtrlABC.Instance.ChangSceneABC(3)).UntilScene(OldPack.Gameplay).UntilReady())
+        {
+            var eggs = game.All<EggCtrl>(includeInactive: true);
+            Assert.NotEmpty(eggs);
+            Assert.All(eggs, egg => Assert.NotNull(egg.Node.Get<ShakingEgg>()));
+        }
+
+        ShakingEgg? shake = null;
+        using var play = Play.Start(stage => shake = stage.Add("Egg").At(100, -50).Attach(new ShakingEgg { ShakeRadius = 5 })).UntilReady();
+        var start = new Vector3(100, -50, 0);
+        play.Frames(5);
+        Assert.Equal(start, shake!.Node.LocalPosition);
+        play.Do(() => shake.StartShake()).Frames(1);
+        HashSet<Vector3> seen = [];
+        for (var i = 0; i < 30; i++)
+        {
+            play.Frames(1);
+            Assert.InRange(Vector3.Distance(shake.Node.LocalPosition, start), 0, 5.001f);
+            seen.Add(shake.Node.LocalPosition);
+        }
+        Assert.True(seen.Count > 20 && shake.IsShaking);
+        // Started again while it shakes, it keeps the place it began from.
+        play.Do(() => shake.StartShake()).Frames(3);
+        Assert.Equal(start, shake.OriginPos);
+        play.Do(shake.StopShake).Frames(1);
+        var stopped = shake.Node.LocalPosition;
+        play.Frames(5);
+        Assert.Equal(stopped, shake.Node.LocalPosition);
+        Assert.False(shake.IsShaking);
+    }
+
+    [Fact]
     public void The_title_takes_one_touch_only_after_its_letters_have_landed_and_then_opens_the_wheel_with_its_film()
     {
         using var play = Play.Start(OldPack.Intro).UntilReady().Wait(0.5f);

@@ -22,6 +22,7 @@ public sealed class EggCtrl : Component, ITapHandler
     Node? m_EggDecorGO, m_EggContentGO;
     int m_EggDecorIndex;
     Tween? m_EggShakeTweener;
+    public ShakingEgg? m_ShakeEffect;
     readonly Timer m_Timer = new(), m_FallingTimer = new();
 
     public Action? OnEnd { get; set; }
@@ -44,6 +45,7 @@ public sealed class EggCtrl : Component, ITapHandler
             OnEnd?.Invoke();
             p_EggSpine.IsActive = false;
         };
+        m_ShakeEffect = Get<ShakingEgg>();
         p_EggSpine.IsActive = false;
         m_EnableInput = true;
         m_Timer.SetCountDown(-1);

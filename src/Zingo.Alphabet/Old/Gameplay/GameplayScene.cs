@@ -172,6 +172,6 @@ sealed class LetterGames : IFamily<Template>
         ctrl.p_EggSpineDecorBot = bottom.Add("DecorBot");
         ctrl.p_EggSpineCenter = egg.Add("Center").At(0, EggHeight * 0.45f);
         _ = index;
-        return egg.Box(EggHeight * 0.8f, EggHeight, y: EggHeight / 2).With(ctrl);
+        return egg.Box(EggHeight * 0.8f, EggHeight, y: EggHeight / 2).With(new ShakingEgg()).With(ctrl);
     }
 }
