@@ -127,7 +127,8 @@ static class TourCommand
     // The most bytes of pixels that the renderer kept after any frame since the last leg began.
     static long mostPixels;
 
-    static long KeptBytes(Renderer renderer) => renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes;
+    static long KeptBytes(Renderer renderer) =>
+        renderer.KeptPixels.Bytes + renderer.KeptLayers.Bytes + renderer.KeptLayerPixels.Bytes + renderer.KeptBranchPixels.Bytes;
 
     static int Fail(string why)
     {
@@ -138,8 +139,8 @@ static class TourCommand
     /// <summary>
     /// Walks the legs one by one, prints the resident size before each, its peak within it, the size it leaves, the managed
     /// heap left once collected, how many methods have been compiled so far, and what the game keeps on the island after
-    /// it: the megabytes of pixels kept for still parts, runs and layers, the pictures its scene holds and its slots in use;
-    /// and the most megabytes of pixels kept after any frame of the leg. Returns the highest peak.
+    /// it: the megabytes of pixels kept for still parts, runs, layers and canvases' branches, the pictures its scene holds
+    /// and its slots in use; and the most megabytes of pixels kept after any frame of the leg. Returns the highest peak.
     /// </summary>
     static double WalkMeasuringEach(Play play, List<TourLeg> legs)
     {
