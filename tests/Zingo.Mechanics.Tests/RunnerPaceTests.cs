@@ -52,6 +52,24 @@ public class RunnerPaceTests
     }
 
     [Fact]
+    public void The_runners_figure_plays_at_the_boosts_pace_and_without_a_boost_keeps_its_own()
+    {
+        RigView figure = null!;
+        using var play = Play.Start(stage => figure = stage.Add("Runner").Rig(Cast.Apple, "Idle", height: 200).Require<RigView>())
+            .UntilReady();
+        var boost = new RunnerBoost { Start = 2, Seconds = 1 };
+        figure.TimeScale = 0;
+        Assert.False(boost.Fade(0.5f, figure));
+        Assert.Equal(0, figure.TimeScale);
+
+        boost.Begin();
+        boost.Fade(0.25f, figure);
+        Assert.Equal(1.75f, figure.TimeScale);
+        Assert.True(boost.Fade(1, figure));
+        Assert.Equal(1, figure.TimeScale);
+    }
+
+    [Fact]
     public void Pieces_come_after_the_first_wait_then_at_drawn_gaps_with_the_extra_asked_and_a_hit_puts_the_next_off()
     {
         // The gaps are drawn from the game's random source.

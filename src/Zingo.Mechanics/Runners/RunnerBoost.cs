@@ -49,4 +49,14 @@ public sealed class RunnerBoost
         (IsOn, Value) = (false, 1);
         return true;
     }
+
+    /// <summary>Fades the boost as <see cref="Fade(float)"/> does, the runner's figure playing at its pace while it lasts.</summary>
+    public bool Fade(float delta, RigView figure)
+    {
+        if (!IsOn)
+            return false;
+        var ended = Fade(delta);
+        figure.TimeScale = Value;
+        return ended;
+    }
 }

@@ -36,11 +36,7 @@ public sealed partial class MNG_Mouse_Controller
 
     void UpdateBoost()
     {
-        if (!Boost.IsOn)
-            return;
-        var ended = Boost.Fade(Time.Delta);
-        skeAnimMouse.TimeScale = Boost.Value;
-        if (ended && hitGround)
+        if (Boost.Fade(Time.Delta, skeAnimMouse) && hitGround)
             ChangeMouseAnim(MOUSE_ANIMS.Mouse_Mini_Run, loop: true, forceChangeAnim: false);
     }
 }

@@ -56,11 +56,7 @@ public sealed partial class CSurferBotController
 
     void UpdateSpeed()
     {
-        if (!Boost.IsOn)
-            return;
-        var ended = Boost.Fade(Time.Delta);
-        skeAnimMouse.TimeScale = Boost.Value;
-        if (ended && hitGround)
+        if (Boost.Fade(Time.Delta, skeAnimMouse) && hitGround)
             ChangeMouseAnim(Surfer_Bot_Anim.Bot_Run, loop: true, forceChangeAnim: false);
     }
 }
