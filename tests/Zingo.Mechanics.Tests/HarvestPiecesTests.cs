@@ -83,6 +83,45 @@ public class HarvestPiecesTests
         Assert.All(harvest.Items, item => Assert.InRange(Vector2.Distance(item.Node.XY, spot.p_TransPosFall.XY), 0, 150));
     }
 
+    [Fact]
+    public void At_the_goal_fireworks_go_up_the_cart_rides_out_under_stars_and_stardust_and_the_stardust_goes_before_the_end()
+    {
+        using var play = Play.Start(Build).UntilReady();
+        var heap = play.Get<Field>().p_TransCarrot;
+        var cart = heap.Parent!;
+        var party = new HarvestParty();
+        var over = false;
+        play.Do(() =>
+        {
+            party.DressCart(cart, 40);
+            party.Lay(World.Stage.Add("Party"), -500, -390, 250);
+            heap.Add("Heaped").With(new CCollectorBot_Item { m_TopicSpine = heap.Add("Look").Attach(new RigView()) });
+            Scheduler.Run(Party());
+        });
+        Assert.True(party.Fireworks.IsActive);
+        Assert.False(party.StarsBurst.IsActive || party.Stardust.IsActive);
+        Assert.Equal(12, party.ThrowSpots.Count);
+
+        play.Wait(HarvestParty.CheerSeconds + 0.1f);
+        Assert.True(party.StarsBurst.IsActive && party.Stardust.IsActive);
+        play.UntilSound("Rise-Up", 4).Wait(1.1f);
+        Assert.Equal(party.ShowPlace.XY, cart.XY);
+        Assert.Equal(1.5f, cart.LocalScale.X, 2);
+        play.Wait(HarvestParty.ShineSeconds - 0.2f);
+        Assert.True(party.Stardust.IsActive);
+        play.Wait(0.3f);
+        Assert.False(party.Stardust.IsActive || over);
+        play.Wait(HarvestParty.RestSeconds);
+        Assert.True(over);
+
+        IEnumerable<Wait> Party()
+        {
+            foreach (var wait in party.Celebrate(new(heap), new(1.05f), new(1.5f), 300))
+                yield return wait;
+            over = true;
+        }
+    }
+
     static void Build(Stage stage)
     {
         stage.Camera().With<Raycaster>();

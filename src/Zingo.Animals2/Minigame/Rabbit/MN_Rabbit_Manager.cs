@@ -12,9 +12,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 {
     public const string VictoryMusic = "Music-Victory-Big-Band-Funk";
     const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, ThiefDepth = -150;
-    const float CheerSeconds = 3, ShineSeconds = 3.9f, RestSeconds = 2;
-    const float DepotPulse = 1.05f, DepotZoom = 1.5f, CarrotPulse = 0.515f, CarrotHeight = 560;
-    const int PartyOrder = 30;
+    const float DepotPulse = 1.05f, DepotZoom = 1.5f, CarrotHeight = 560;
 
     /// <summary>How high the carrots fly off the shown wagon: low enough to pass under the score and the bulbs.</summary>
     const float ThrowHeight = 260;
@@ -28,7 +26,6 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     public int m_CountCarrotEndGame = 10;
     public List<CCollectorBot_LandLine> m_ListLine = [];
     public List<PosFall> m_ListPosFall = [];
-    public List<PosFall> m_ListPosFallEndGame = [];
     public TextView m_Textscores = null!;
     public Node m_TransCarrotJumpFade = null!;
     public LightControll m_LightControll = null!;
@@ -36,8 +33,10 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     public CCollectorBot_BotFish m_BotMouseControll = null!;
     public MN_GuideControll? m_MaskGuide;
     public MN_Hand? m_Hand;
-    public Node? m_ThinkObj, m_EffectShinyStar, m_EffectStarsExplosion, m_EffecFirework;
-    public Node m_PosCountCarrot = null!;
+    public Node? m_ThinkObj;
+
+    /// <summary>The party at the goal.</summary>
+    public HarvestParty Party { get; } = new();
 
     readonly Timer m_ShowThoughtTimer = new();
     HarvestCart m_Cart = null!;
@@ -227,18 +226,8 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
         UnlockSoundRabbit();
         AudioManager.Play(VictoryMusic);
         m_BotMouseControll.MoveDownBotMouse(ThiefDepth);
-        m_EffecFirework?.IsActive = true;
-        yield return Wait.Seconds(CheerSeconds);
-
-        m_EffectStarsExplosion?.IsActive = true;
-        m_EffectShinyStar?.IsActive = true;
-        var show = new CartShow(m_PosCountCarrot, new(DepotPulse, DepotPulse, 0), new(DepotZoom, DepotZoom, 0), CarrotPulse, PartyOrder,
-            m_ListPosFallEndGame, ThrowHeight);
-        foreach (var wait in m_Cart.ShowOff(show))
+        foreach (var wait in Party.Celebrate(m_Cart, new(DepotPulse, DepotPulse, 0), new(DepotZoom, DepotZoom, 0), ThrowHeight))
             yield return wait;
-        yield return Wait.Seconds(ShineSeconds);
-        m_EffectShinyStar?.IsActive = false;
-        yield return Wait.Seconds(RestSeconds);
         BackToActivity();
     }
 }

@@ -129,16 +129,11 @@ sealed class RabbitCarrotsScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL
         // The heap lies on the wagon's left, away from the rabbit at its right end, so that no carrot lands in front of it.
         manager.m_ListPosFall = [.. new Vector2[] { new(-200, 275), new(-130, 315), new(-60, 280), new(10, 320), new(70, 275) }
             .Select(place => HarvestBuilding.Landing(cart, place))];
-        manager.m_EffectShinyStar = cart.Stardust(620, 420, order: CartOrder + 1).At(0, 240).Inactive();
-        manager.m_EffectStarsExplosion = cart.Add("StarsExplosion").At(0, 300).Scaled(1.6f).Inactive().Burst(Effect.Stars);
+        manager.Party.DressCart(cart, CartOrder);
     }
 
-    static void AddParty(Node party, MN_Rabbit_Manager manager)
-    {
-        manager.m_PosCountCarrot = party.Add("PosCountCarrot").At(0, Screen.Pick(-760, -660, -660));
-        manager.m_ListPosFallEndGame = HarvestBuilding.ThrowSpots(party, Low - 390, 200);
-        manager.m_EffecFirework = HarvestBuilding.Fireworks(party);
-    }
+    static void AddParty(Node party, MN_Rabbit_Manager manager) =>
+        manager.Party.Lay(party, Screen.Pick(-760, -660, -660), Low - 390, 200);
 
     static Node AddThought(Node think)
     {

@@ -6,9 +6,7 @@ namespace Zingo.Hub.BotGames.Collector;
 // The cart, what lies in it, and the party when it is full.
 public sealed partial class CCollectorBotManager
 {
-    const float FishDepth = -150, CheerSeconds = 3, ThrowSeconds = 3.9f, RestSeconds = 2;
-    const float CartPulse = 1.05f, CartZoom = 2, ItemPulse = 0.515f;
-    const int PartyOrder = 30;
+    const float FishDepth = -150, CartPulse = 1.05f, CartZoom = 2;
 
     /// <summary>Holds the counted items. Its parent is the cart.</summary>
     public Node p_TransCarrot { get; set; } = null!;
@@ -16,14 +14,10 @@ public sealed partial class CCollectorBotManager
     public SpriteView m_CartRenderer = null!;
     public Node m_ItemCartShadow = null!;
     public IReadOnlyList<float> m_ItemCardShadownPosY = [];
-    public List<PosFall> m_ListPosFallEndGame = [];
     public Node m_ThinkObj = null!;
-    public Node m_EffectShinyStar = null!;
-    public Node m_EffectStarsExplosion = null!;
-    public Node m_EffecFirework = null!;
 
-    /// <summary>Where the full cart rides to.</summary>
-    public Node m_PosCountCarrot = null!;
+    /// <summary>The party at the goal.</summary>
+    public HarvestParty Party { get; } = new();
 
     HarvestCart m_Cart = null!;
 
@@ -46,17 +40,8 @@ public sealed partial class CCollectorBotManager
         ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Fun, loop: true);
         AudioManager.Play("Music-Victory-Big-Band-Funk");
         m_BotMouseControll.MoveDownBotMouse(FishDepth);
-        m_EffecFirework.IsActive = true;
-        yield return Wait.Seconds(CheerSeconds);
-
-        m_EffectStarsExplosion.IsActive = m_EffectShinyStar.IsActive = true;
-        var show = new CartShow(m_PosCountCarrot, new(CartPulse), new(CartZoom), ItemPulse, PartyOrder, m_ListPosFallEndGame,
-            CCollectorBot_Item.PartyJump);
-        foreach (var wait in m_Cart.ShowOff(show))
+        foreach (var wait in Party.Celebrate(m_Cart, new(CartPulse), new(CartZoom), CCollectorBot_Item.PartyJump))
             yield return wait;
-        yield return Wait.Seconds(ThrowSeconds);
-        m_EffectShinyStar.IsActive = false;
-        yield return Wait.Seconds(RestSeconds);
         ResetScene();
     }
 }

@@ -105,16 +105,10 @@ sealed partial class CollectorScene()
         manager.p_TransCarrot = cart.Add("Harvest");
         manager.m_ListPosFall = [.. new Vector2[] { new(-140, 275), new(-70, 315), new(0, 280), new(70, 320), new(140, 275) }
             .Select(place => HarvestBuilding.Landing(cart, place))];
-        manager.m_EffectShinyStar = cart.Stardust(620, 420, order: CartOrder + 1).At(0, 240).Inactive();
-        manager.m_EffectStarsExplosion = cart.Add("StarsExplosion").At(0, 300).Scaled(1.6f).Inactive().Burst(Effect.Stars);
+        manager.Party.DressCart(cart, CartOrder);
     }
 
-    static void AddParty(Node party, CCollectorBotManager manager)
-    {
-        manager.m_PosCountCarrot = party.Add("PosCountCarrot").At(0, -540);
-        manager.m_ListPosFallEndGame = HarvestBuilding.ThrowSpots(party, -390, 250);
-        manager.m_EffecFirework = HarvestBuilding.Fireworks(party);
-    }
+    static void AddParty(Node party, CCollectorBotManager manager) => manager.Party.Lay(party, -540, -390, 250);
 
     static Node AddThought(Node thought)
     {
