@@ -64,6 +64,8 @@ public sealed class Catalog
     readonly Dictionary<Assembly, Lazy<Assembly[]>> builtOn;
     readonly Lazy<Type[]> classes;
     readonly ConcurrentDictionary<Type, object> definitions = new();
+    readonly string[]? sharedInOrder;
+    int hasLookedAhead;
 
     /// <param name="contentRoots">Folders of content, laid over one another.</param>
     /// <param name="assemblies">Where scenes, templates, rigs and packs are discovered.</param>
@@ -71,12 +73,14 @@ public sealed class Catalog
     /// The areas whose content a scene of any area may find by a short path, Common's first; the content of any other area is
     /// found only by its own scenes, or by a path that names it. Without them, every area is shared.
     /// </param>
+    /// <param name="looksAhead">Whether other cores start on the shared areas' files and the classes at once; else at <see cref="LookAhead"/>.</param>
     /// <remarks>
     /// An area's files are listed when something first looks for one of them, so that a start lists only the shared areas'
     /// and a pack's wait until one of its scenes opens. Listing those and looking through the classes each take a while, so
-    /// other cores start on both at once.
+    /// other cores start on both at once, or when the host says.
     /// </remarks>
-    public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies, IEnumerable<string>? sharedAreas = null)
+    public Catalog(IEnumerable<string> contentRoots, IEnumerable<Assembly> assemblies, IEnumerable<string>? sharedAreas = null,
+        bool looksAhead = true)
     {
         shared = sharedAreas?.Prepend(CommonArea).ToHashSet(anyCase);
         roots = [.. contentRoots.Where(Directory.Exists)];
@@ -89,7 +93,19 @@ public sealed class Catalog
         discoverable = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Type[]>(() => [.. assembly.GetTypes()
             .Where(CanBeDiscovered).OrderBy(type => type.FullName, StringComparer.Ordinal)]));
         builtOn = areas.ToDictionary(assembly => assembly, assembly => new Lazy<Assembly[]>(() => BuiltOn(assembly)));
-        string[]? sharedInOrder = sharedAreas is null ? null : [.. sharedAreas.Prepend(CommonArea).Distinct(anyCase)];
+        sharedInOrder = sharedAreas is null ? null : [.. sharedAreas.Prepend(CommonArea).Distinct(anyCase)];
+        if (looksAhead)
+            LookAhead();
+    }
+
+    /// <summary>
+    /// Lists the shared areas' files and looks through the classes on other cores, so that what is first asked for later is
+    /// found at once. What is asked for sooner is listed then, on the thread that asks; a second call does nothing.
+    /// </summary>
+    public void LookAhead()
+    {
+        if (Interlocked.Exchange(ref hasLookedAhead, 1) == 1)
+            return;
         _ = Task.Run(() => Array.ForEach(sharedInOrder ?? [.. prefixes.Value.Select(prefix => prefix.TrimEnd('/'))], area => _ = FilesOf(area)));
         _ = Task.Run(() => Array.ForEach(areas, assembly => _ = discoverable[assembly].Value));
     }

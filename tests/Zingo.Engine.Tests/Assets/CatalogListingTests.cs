@@ -40,6 +40,25 @@ public sealed class CatalogListingTests : IDisposable
         Assert.Equal(["reef"], catalog.ListedAreas.Except(["common", "hub"]));
     }
 
+    [Fact]
+    public void A_catalogue_that_does_not_look_ahead_lists_only_what_is_asked_for_until_it_is_told_to()
+    {
+        foreach (var file in (string[])["common/intro/sky.json", "hub/intro/tv.json", "reef/intro/windmill.json"])
+            Write(file);
+        var catalog = new Catalog([Root], [], sharedAreas: ["hub"], looksAhead: false);
+
+        Assert.Equal("common/intro/sky", catalog.FindFile("common/intro/sky", ".json")?.Path);
+        Thread.Sleep(200);
+        Assert.Equal(["common"], catalog.ListedAreas);
+
+        catalog.LookAhead();
+        catalog.LookAhead();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (catalog.ListedAreas.Count < 2 && waited.Elapsed < TimeSpan.FromSeconds(20))
+            Thread.Sleep(10);
+        Assert.Equal(["common", "hub"], catalog.ListedAreas);
+    }
+
     [Theory]
     [InlineData("../outside/secret")]
     [InlineData("reef/../../outside/secret")]
