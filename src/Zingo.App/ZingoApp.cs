@@ -34,5 +34,27 @@ public static class ZingoApp
     /// <summary>The assemblies in which scenes, templates and rigs are discovered.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } = [.. Areas.Select(area => Assembly.Load($"Zingo.{area}"))];
 
-    public static Catalog Catalog { get; } = new(ContentFolders.Roots, Assemblies, SharedAreas);
+    /// <summary>The catalogue that tests and tools share, made at its first use: a window makes its own.</summary>
+    public static Catalog Catalog => Shared.Value;
+
+    static readonly Lazy<Catalog> Shared = new(() => new(ContentFolders.Roots, Assemblies, SharedAreas));
+
+    /// <summary>
+    /// A catalogue of the whole game for a window, which lists and discovers only what is asked for until
+    /// <see cref="ReadyTheRest"/>: so the title's first picture shares the processor with nothing that it does without.
+    /// </summary>
+    public static Catalog CatalogForWindow() => new(ContentFolders.Roots, Assemblies, SharedAreas, looksAhead: false);
+
+    /// <summary>
+    /// Makes ready on other cores what the first picture did without, so that it is found at once when asked for: the shared
+    /// areas' files, the scenes, templates and rigs of every area, each kind on a core of its own, and the system's typefaces.
+    /// </summary>
+    public static void ReadyTheRest(Catalog catalog)
+    {
+        catalog.LookAhead();
+        _ = Task.Run(catalog.DiscoverAll<Scene>);
+        _ = Task.Run(catalog.DiscoverAll<Template>);
+        _ = Task.Run(catalog.DiscoverAll<Rig>);
+        _ = Task.Run(Font.FindSystemTypefaces);
+    }
 }

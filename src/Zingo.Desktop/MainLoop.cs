@@ -26,27 +26,29 @@ sealed unsafe class MainLoop : IDisposable
     readonly WindowInput input;
     readonly Speaker speaker;
     readonly Action draw;
-    readonly Task<Drawing?> icon;
+    readonly Catalog catalog;
+    readonly StartSteps steps;
     readonly FramePacer pacer;
+    Task<Drawing?>? icon;
     readonly bool isDeveloper;
     bool isClosing;
     int quitAsked;
 
-    public MainLoop(Launch launch, LogFile log)
+    /// <remarks>
+    /// Until the first picture is on the screen, only what it needs is made: the first scene and its mascots are Common's,
+    /// and are found area by area without waiting for the packs. The rest, the shared areas' content, the scenes, templates
+    /// and rigs of every area, the system's typefaces and the icon, is made ready on other cores once it is shown, so that
+    /// on a computer of one core none of it shares the processor with the title. A pack's content is listed when one of its
+    /// scenes first looks for it.
+    /// </remarks>
+    public MainLoop(Launch launch, LogFile log, StartSteps steps)
     {
-        // While the window opens, other cores list the shared areas' content, find the scenes, templates and rigs, look up the
-        // system's typefaces and read the icon, so that the first picture waits for none of them. Each kind is discovered on a
-        // core of its own, Common's first: the first scene and its mascots are Common's, and are found before the packs' are
-        // discovered. A pack's content is listed when one of its scenes first looks for it.
-        var catalog = ZingoApp.Catalog;
-        _ = Task.Run(catalog.DiscoverAll<Scene>);
-        _ = Task.Run(catalog.DiscoverAll<Template>);
-        _ = Task.Run(catalog.DiscoverAll<Rig>);
-        _ = Task.Run(Font.FindSystemTypefaces);
-        icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
+        catalog = ZingoApp.CatalogForWindow();
         this.log = log;
+        this.steps = steps;
         isDeveloper = launch.DeveloperMode;
         window = new Window(launch, log);
+        steps.Note("window");
         if (!catalog.HasContent)
             throw new StartException("The \"content\" folder beside the program is missing. Install it again.");
         game = new Game(new GameOptions
@@ -67,21 +69,34 @@ sealed unsafe class MainLoop : IDisposable
         speaker = new Speaker(game.Service<Mixer>(), log);
         draw = window.Draw;
         pacer = new FramePacer(game);
+        steps.Note("game");
         Game.Guard(launch.Scene, Scenes.Open);
+        steps.Note("scene");
     }
 
     public void Run()
     {
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
-        game.Step(draw);
-        window.SetIcon(icon.Result is { } drawing ? Sprite.From(drawing) : Sprite.Named(IconPath));
+        game.Step(() =>
+        {
+            steps.Note("frame");
+            draw();
+            steps.Note("picture");
+        });
         using (var self = Process.GetCurrentProcess())
-            Log.Info($"First picture after {(DateTime.Now - self.StartTime).TotalSeconds:0.00} s.");
+            Log.Info(steps.Line(DateTime.Now - self.StartTime));
+        icon = Task.Run(() => catalog.FindFile(IconPath, ".svg") is { } file ? Drawing.Load(file.FullPath) : null);
+        ZingoApp.ReadyTheRest(catalog);
 
         var clock = Stopwatch.StartNew();
         while (TakeEvents())
         {
+            if (icon is { IsCompleted: true } read)
+            {
+                window.SetIcon(read.Result is { } drawing ? Sprite.From(drawing) : Sprite.Named(IconPath));
+                icon = null;
+            }
             window.IsUnhurried = pacer.IsSlow;
             if (pacer.Run(clock.Elapsed, draw) > 0)
             {

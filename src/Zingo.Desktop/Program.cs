@@ -13,6 +13,8 @@ static partial class Program
     [STAThread]
     static int Main(string[] args)
     {
+        var steps = new StartSteps();
+        steps.Note("runtime");
         NativeHeap.KeepLargeBlocksApart();
 
         // On Windows the program opens no console of its own, but still answers in one that it was started from.
@@ -34,7 +36,7 @@ static partial class Program
             if (result.GetResult(scene) is not null && !result.GetValue(developer))
                 result.AddError("--scene needs --dev.");
         });
-        command.SetAction(parsed => Run(new Launch
+        command.SetAction(parsed => Run(steps, new Launch
         {
             FullScreen = parsed.GetValue(fullScreen),
             Renderer = Enum.Parse<RendererChoice>(parsed.GetValue(renderer) ?? nameof(RendererChoice.Auto), ignoreCase: true),
@@ -51,7 +53,7 @@ static partial class Program
         return UsageError;
     }
 
-    static int Run(Launch launch)
+    static int Run(StartSteps steps, Launch launch)
     {
         // Whatever ends the program unasked, on any thread, is told in the log as well as on standard error.
         QuietRuntime.ClearLeftovers(launch.DataFolder);
@@ -60,7 +62,7 @@ static partial class Program
         {
             return CrashLog.Run(log, () =>
             {
-                using var loop = new MainLoop(launch, log);
+                using var loop = new MainLoop(launch, log, steps);
                 loop.Run();
                 return 0;
             }, expected: static failure => failure is StartException);
