@@ -105,6 +105,21 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void The_gates_keeper_is_dressed_when_the_gate_first_drops_in_and_stays_so()
+    {
+        play.Do(() => _ = Ui);
+        Assert.DoesNotContain(play.All<RigView>(includeInactive: true), view => view.Node.Name == "Keeper");
+
+        play.Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Note("open"), null)).Wait(1.3f);
+        var keeper = play.Get<RigView>("Keeper");
+        Assert.Equal(("Idle", true, 440), (keeper.Animation, keeper.Has("hat_police"), keeper.Height));
+
+        play.Do(Ui.HideParentGatePanel).UntilGone("DialogVerify", 0.6f)
+            .Do(() => Ui.ShowParentGatePanel(UI_PANEL_TYPE.PARENT_GATE_PANEL, Note("open"), null)).Wait(1.3f);
+        Assert.Same(keeper, play.Get<RigView>("Keeper"));
+    }
+
+    [Fact]
     public void Texts_follow_a_language_chosen_in_a_later_scene_and_it_is_remembered()
     {
         play.Do(() => Ui.ShowSentContactFormSuccessfully()).Wait(0.5f);

@@ -15,7 +15,7 @@ sealed partial class OverlayTemplate
         box.Add("Title").Anchor(Corner.Top, 0, -235).Size(1100, 90).Words("", 62).Localized("gate.title");
         var slate = box.Add("Slate").Anchor(Corner.Top, 0, -395).Size(700, 180).Plate(Palette.Ink, 48);
         dialog.p_QuestionTM = slate.Add("Question").Stretch().Words("", 124, color: Color.White).Require<TextView>();
-        box.Add("Keeper").Anchor(Corner.BottomLeft, -40, -24).Rig(Cast.Bot.Dressed("hat_police"), "Idle", height: 440);
+        box.Add("Keeper").Anchor(Corner.BottomLeft, -40, -24).Attach<GateKeeper>();
 
         foreach (var (index, color) in AnswerColors.Index())
         {
@@ -27,5 +27,16 @@ sealed partial class OverlayTemplate
             dialog.p_AnswerBtnImgList.Add(answer.Require<Image>());
             dialog.p_AnswerTMList.Add(answer.Add("Text").Stretch().Words("", 84, color: Color.White).Require<TextView>());
         }
+    }
+
+    /// <summary>
+    /// The bot in a police hat who keeps the gate, dressed when the gate is first shown. A dressed figure is no area's, and
+    /// finding that out looks through every area's rigs: the title, which makes the overlay with its gate hidden, shows its
+    /// first picture without waiting for that.
+    /// </summary>
+    sealed class GateKeeper : Component
+    {
+        protected override void OnCreated() => ContentArea.Within(ContentArea.Of(typeof(GateKeeper).Assembly),
+            () => Node.Rig(Cast.Bot.Dressed("hat_police"), "Idle", height: 440));
     }
 }
