@@ -52,6 +52,53 @@ public class MenuTests
     }
 
     [Fact]
+    public void Each_time_the_case_screen_opens_two_stars_and_a_spinning_ring_of_light_greet_the_bot_and_go()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            play.Tap("Ring/Egg A").UntilObject(MenuScene.CaseName, 5);
+            var light = play.Find("CaseScreen/Light");
+            var (first, second, ring) = (light.Find("Star 1")!, light.Find("Star 2")!, light.Find("Circle")!);
+            Assert.True(first.IsActiveInScene && ring.IsActiveInScene);
+            Assert.False(second.IsActiveInScene);
+            play.Wait(0.3f);
+            Assert.True(second.IsActiveInScene);
+            // Growing and turning at a quarter turn and more a second.
+            var (angle, size) = (ring.LocalAngle, ring.LocalScale.X);
+            play.Wait(0.2f);
+            Assert.InRange(ring.LocalAngle - angle, 35, 65);
+            Assert.True(ring.LocalScale.X > size);
+            play.Wait(0.7f);
+            Assert.False(first.IsActiveInScene || second.IsActiveInScene || ring.IsActiveInScene);
+            Assert.Equal(0, ring.LocalAngle);
+            play.Tap(UIControllAlphabet.HomeName).UntilObject($"{MenuScene.RingName}/Egg A", 5).Wait(1.5f);
+        }
+    }
+
+    [Fact]
+    public void An_option_group_shows_one_child_at_a_time_or_none()
+    {
+        ChangeOption? options = null;
+        using var play = Play.Start(stage =>
+        {
+            var group = stage.Add("Options");
+            foreach (var i in Enumerable.Range(0, 3))
+                group.Add($"Option {i}").Sprite(Sprite.Disc(40));
+            options = group.Attach<ChangeOption>();
+        }).UntilReady();
+        string Shown() => string.Concat(options!.Node.Children.Select(child => child.IsActive ? '1' : '0'));
+        play.Do(() => options!.SetActiveOption(1));
+        Assert.Equal("010", Shown());
+        play.Do(() => options!.SetActiveOption(2));
+        Assert.Equal("001", Shown());
+        play.Do(() => options!.SetActiveOption(3));
+        Assert.Equal("000", Shown());
+        play.Do(() => options!.SetActiveOption(0)).Do(options!.Reset);
+        Assert.Equal("000", Shown());
+    }
+
+    [Fact]
     public void Each_visit_of_the_case_screen_brings_the_topics_next_bot_which_laughs_when_tapped_and_leaves_for_the_chosen_egg()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);

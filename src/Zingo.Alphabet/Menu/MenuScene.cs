@@ -12,6 +12,7 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
     public const string RingName = "Ring", TopicsName = "Topics", BoardName = "Board", CaseName = "CaseScreen", BotName = "BotChoose";
     public const string UpperName = "EggUpper", LowerName = "EggLower";
     public const float EggHeight = 290, CaseEggHeight = 480, TopicHeight = 200;
+    const float LightAbove = 330, LightDiameter = 760;
 
     static float RingFoot => Screen.Pick(-230f, -190f, -190f);
 
@@ -110,6 +111,12 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
             else
                 choose.p_EventBoardRight = chooser;
         }
+        // Each time the screen opens, stars and a spinning ring of light greet the bot between the eggs.
+        var light = screen.Add("Light").At(0, CaseFoot + LightAbove);
+        var circle = light.Add("Circle").Scaled(0).Sprite("hub/topics/rays", width: LightDiameter).Tint(Palette.Sun.WithAlpha(0.75f)).Order(21).Inactive();
+        var first = light.Add("Star 1").At(-190, 150).Sprite("kit/effects/star", 110).Order(24).Inactive();
+        var second = light.Add("Star 2").At(200, -20).Sprite("kit/effects/star", 80).Order(24).Inactive();
+        light.With(new LightStartAnimManager { m_AnimStarControl_1 = first, m_AnimStarControl_2 = second, m_AnimLightCircleControl = circle });
         // The topic's bot comes from the pack's bundle and stands here.
         screen.Add(BotName).At(0, CaseFoot);
         return screen.With(choose);
