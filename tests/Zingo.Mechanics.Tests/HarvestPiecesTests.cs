@@ -84,6 +84,25 @@ public class HarvestPiecesTests
     }
 
     [Fact]
+    public void The_lesson_plants_one_item_in_a_hole_of_a_row_and_swiped_items_land_on_the_heaps_spots_by_chance()
+    {
+        using var play = Play.Start(Build).UntilReady();
+        var row = play.Get<CCollectorBot_LandLine>();
+        var places = new HarvestPlaces { Rows = [row] };
+        Node hole = null!;
+        play.Do(() =>
+        {
+            places.Landings = [HarvestBuilding.Landing(World.Stage, new(500, -300)), HarvestBuilding.Landing(World.Stage, new(700, -300))];
+            hole = places.PlantLesson();
+        }).Frames(1);
+        Assert.Contains(hole, row.p_ListTransPos);
+        Assert.Same(hole, Assert.Single(play.All<CCollectorBot_Item>()).Node.Parent);
+
+        var drawn = Enumerable.Range(0, 40).Select(_ => places.Landing()).ToHashSet();
+        Assert.Equal(places.Landings.ToHashSet(), drawn);
+    }
+
+    [Fact]
     public void At_the_goal_fireworks_go_up_the_cart_rides_out_under_stars_and_stardust_and_the_stardust_goes_before_the_end()
     {
         using var play = Play.Start(Build).UntilReady();

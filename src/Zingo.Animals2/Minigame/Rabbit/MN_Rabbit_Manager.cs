@@ -17,23 +17,21 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     /// <summary>How high the carrots fly off the shown wagon: low enough to pass under the score and the bulbs.</summary>
     const float ThrowHeight = 260;
 
-    static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
-
     public static MN_Rabbit_Manager? ST_Instance => Current as MN_Rabbit_Manager;
 
     protected override string BackScene => GlobalDefine.ActivityOf(ANIMAL.RABBIT);
 
     public int m_CountCarrotEndGame = 10;
-    public List<CCollectorBot_LandLine> m_ListLine = [];
-    public List<PosFall> m_ListPosFall = [];
     public TextView m_Textscores = null!;
-    public Node m_TransCarrotJumpFade = null!;
     public LightControll m_LightControll = null!;
     public SpineControll m_RabbitControll = null!;
     public CCollectorBot_BotFish m_BotMouseControll = null!;
     public MN_GuideControll? m_MaskGuide;
     public MN_Hand? m_Hand;
     public Node? m_ThinkObj;
+
+    /// <summary>The patch's rows, where a carrot lands on the heap and where a wilted one is thrown.</summary>
+    public HarvestPlaces Places { get; } = new();
 
     /// <summary>The party at the goal.</summary>
     public HarvestParty Party { get; } = new();
@@ -116,9 +114,9 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     public void OnReleaseCarrotOrBot() => m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
 
-    public PosFall GetPosJump() => Rand.Pick(m_ListPosFall);
+    public PosFall GetPosJump() => Places.Landing();
 
-    public Vector3 GetPosJumpFade() => m_TransCarrotJumpFade.Position;
+    public Vector3 GetPosJumpFade() => Places.ThrowAway.Position;
 
     public void DecreaseAnimCountDown()
     {
@@ -193,15 +191,13 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     IEnumerable<Wait> StartTutorial()
     {
         p_IsPauseGame = true;
-        var line = Rand.Pick(m_ListLine);
-        var slot = Rand.Pick(line.p_ListTransPos);
-        line.AddCarrot(slot);
+        var slot = Places.PlantLesson();
         m_MaskGuide?.ActiveGuide(slot);
         yield return Wait.Seconds(HandDelay);
         if (m_Hand is null || !p_IsPauseGame)
             yield break;
         m_Hand.Node.IsActive = true;
-        m_Hand.Init(slot.XY + SwipeFrom, slot.XY + SwipeTo);
+        HarvestPlaces.ShowSwipe(m_Hand, slot);
     }
 
     void ShowScore() => m_Textscores.Text = m_CountCarrotHarvest.ToString(CultureInfo.InvariantCulture);

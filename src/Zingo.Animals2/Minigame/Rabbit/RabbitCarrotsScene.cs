@@ -56,8 +56,7 @@ sealed class RabbitCarrotsScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL
         var manager = new MN_Rabbit_Manager
         {
             m_CountCarrotEndGame = Goal,
-            m_ListLine = thief.m_ListLandLineControll,
-            m_TransCarrotJumpFade = points.Add("PosJumpFade").At(0, Low + 150),
+            Places = { Rows = thief.m_ListLandLineControll, ThrowAway = points.Add("PosJumpFade").At(0, Low + 150) },
             m_RabbitControll = rabbit.Attach<SpineControll>(),
             m_BotMouseControll = thief,
             m_MaskGuide = circle,
@@ -127,7 +126,7 @@ sealed class RabbitCarrotsScene() : MinigameScene(GlobalDefine.MinigameOf(ANIMAL
         cart.Add("Shadow").Scaled(1, 0.11f).Sprite(Sprite.Disc(500)).Tint(Palette.Ink.WithAlpha(0.14f)).Order(GroundOrder);
         manager.p_TransCarrot = cart.Add("Heap");
         // The heap lies on the wagon's left, away from the rabbit at its right end, so that no carrot lands in front of it.
-        manager.m_ListPosFall = [.. new Vector2[] { new(-200, 275), new(-130, 315), new(-60, 280), new(10, 320), new(70, 275) }
+        manager.Places.Landings = [.. new Vector2[] { new(-200, 275), new(-130, 315), new(-60, 280), new(10, 320), new(70, 275) }
             .Select(place => HarvestBuilding.Landing(cart, place))];
         manager.Party.DressCart(cart, CartOrder);
     }

@@ -11,8 +11,6 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 {
     const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, CommonScale = 0.5f;
 
-    static readonly Vector2 SwipeFrom = new(0, 100), SwipeTo = new(50, 300);
-
     /// <summary>The bot fish is out of its hole.</summary>
     public bool p_ActiveBot { get; set; }
 
@@ -25,9 +23,9 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
     public bool p_IsResetCarrot { get; set; }
 
     public int m_CountCarrotEndGame;
-    public List<CCollectorBot_LandLine> m_ListLine = [];
-    public List<PosFall> m_ListPosFall = [];
-    public Node m_TransCarrotJumpFade = null!;
+
+    /// <summary>The garden's rows, where an item lands in the cart and where a wilted one is thrown.</summary>
+    public HarvestPlaces Places { get; } = new();
 
     /// <summary>The collector.</summary>
     public SpineControll m_RabbitControll = null!;
@@ -88,13 +86,11 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
     {
         yield return Wait.Frame;
         p_IsPauseGame = true;
-        var line = Rand.Pick(m_ListLine);
-        var slot = Rand.Pick(line.p_ListTransPos);
-        line.AddCarrot(slot);
+        var slot = Places.PlantLesson();
         m_MaskGuide.ActiveGuide(slot);
         yield return Wait.Seconds(HandDelay);
         m_Hand.Node.IsActive = true;
-        m_Hand.Init(slot.XY + SwipeFrom, slot.XY + SwipeTo);
+        HarvestPlaces.ShowSwipe(m_Hand, slot);
     }
 
     public void EndTutorial()
@@ -122,9 +118,9 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 
     public void OnReleaseCarrotOrBot() => m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
 
-    public PosFall GetPosJump() => Rand.Pick(m_ListPosFall);
+    public PosFall GetPosJump() => Places.Landing();
 
-    public Vector3 GetPosJumpFade() => m_TransCarrotJumpFade.Position;
+    public Vector3 GetPosJumpFade() => Places.ThrowAway.Position;
 
     public void TurnOnAllSound() => m_RabbitControll.Require<AudioController>().UnMute();
 

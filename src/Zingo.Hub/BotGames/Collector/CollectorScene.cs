@@ -44,8 +44,7 @@ sealed partial class CollectorScene()
         {
             Playsection = hints,
             m_CountCarrotEndGame = Goal,
-            m_ListLine = fish.m_ListLandLineControll,
-            m_TransCarrotJumpFade = points.Add("PosJumpFade").At(0, 150),
+            Places = { Rows = fish.m_ListLandLineControll, ThrowAway = points.Add("PosJumpFade").At(0, 150) },
             m_RabbitControll = gardener.Attach<SpineControll>(),
             m_BotMouseControll = fish,
             m_MaskGuide = guide,
@@ -103,7 +102,7 @@ sealed partial class CollectorScene()
         manager.m_ItemCartShadow = Shadow(cart.Add("CartShadow"), 500).Order(GroundOrder);
         manager.m_ItemCardShadownPosY = [0, 2, 0, 3, 2];
         manager.p_TransCarrot = cart.Add("Harvest");
-        manager.m_ListPosFall = [.. new Vector2[] { new(-140, 275), new(-70, 315), new(0, 280), new(70, 320), new(140, 275) }
+        manager.Places.Landings = [.. new Vector2[] { new(-140, 275), new(-70, 315), new(0, 280), new(70, 320), new(140, 275) }
             .Select(place => HarvestBuilding.Landing(cart, place))];
         manager.Party.DressCart(cart, CartOrder);
     }
