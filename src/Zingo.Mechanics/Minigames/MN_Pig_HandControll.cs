@@ -57,9 +57,8 @@ public sealed class MN_Pig_HandControll : Component
     {
         if (!m_IsActiveHand)
             return;
-        if (!m_Time.Tick())
+        if (!m_Time.TickEvery(m_Timer))
             return;
-        m_Time.SetCountDown(m_Timer);
         MoveHand();
     }
 

@@ -56,6 +56,17 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void A_timer_ticked_every_so_often_beats_when_its_first_count_ends_and_then_at_that_beat()
+    {
+        var started = new Timer(0.5f);
+        Assert.Equal([30, 45, 60, 75, 90], Enumerable.Range(1, 90).Where(_ => started.TickEvery(0.25f)));
+
+        // From nothing the first beat is at once.
+        var fresh = new Timer();
+        Assert.Equal([1, 16, 31], Enumerable.Range(1, 40).Where(_ => fresh.TickEvery(0.25f)));
+    }
+
+    [Fact]
     public void A_timer_made_without_a_length_reports_done_on_its_first_tick_and_never_again()
     {
         // Owners that count from nothing rely on this first report, as their counts from zero did.

@@ -121,9 +121,8 @@ public sealed class MNG_Beaver : PackMinigameManager, ITapHandler
     {
         if (m_nextWood is NEXTWOOD.WAIT or NEXTWOOD.DONE)
             return;
-        if (!m_fCountTimeRunTut.Tick())
+        if (!m_fCountTimeRunTut.TickEvery(_time_free_run_tut_))
             return;
-        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         var log = Woods[(int)m_nextWood].Node.Position;
         m_HandTutorial.Touch(log - new Vector3(0, HandBelow, 0), log);
     }

@@ -125,9 +125,8 @@ public sealed class MNG_Chicken : PackMinigameManager, IPressHandler
     {
         if (!m_HandTutorial.AnimDone || m_ChickenState != STATE.WAIT02)
             return;
-        if (!m_fCountTimeTutorial.Tick())
+        if (!m_fCountTimeTutorial.TickEvery(_time_active_touch_2_))
             return;
-        m_fCountTimeTutorial.SetCountDown(_time_active_touch_2_);
         m_HandTutorial.Touch(m_v3HandAppear, m_v3HandTouch);
     }
 }

@@ -123,9 +123,8 @@ public sealed class MNG_Cow : PackMinigameManager, IPressHandler
     {
         if (!m_Cantouch)
             return;
-        if (!m_fCountTimeRunTut.Tick())
+        if (!m_fCountTimeRunTut.TickEvery(_time_free_run_tut_))
             return;
-        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         m_HandTutorial.Touch(m_tutorialPos.Position, m_tutorialPos.Position);
     }
 }

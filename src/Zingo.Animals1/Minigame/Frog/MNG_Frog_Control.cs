@@ -81,9 +81,8 @@ public sealed class MNG_Frog_Control : PackMinigameManager
 
     protected override void OnUpdate()
     {
-        if (!m_CanCount || !m_fCountTimeRunTut.Tick())
+        if (!m_CanCount || !m_fCountTimeRunTut.TickEvery(_time_free_run_tut_))
             return;
-        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         // One demonstration at a time: from the third point both neighbours are open, and the hand shows the way on.
         if (HintedPoint is { } number)
         {

@@ -80,9 +80,8 @@ public sealed class MNG_Hippo : PackMinigameManager
             m_HandTutorial.ForceStop();
             HideHint();
         }
-        if (!m_fCountTimeFreeUserAnimals.Tick())
+        if (!m_fCountTimeFreeUserAnimals.TickEvery(_time_free_user_animals_))
             return;
-        m_fCountTimeFreeUserAnimals.SetCountDown(_time_free_user_animals_);
         if (Passengers.FirstOrDefault(passenger => passenger.CanTouch) is not { } next)
             return;
         var above = next.Node.Position + new Vector3(0, HandAbove, 0);

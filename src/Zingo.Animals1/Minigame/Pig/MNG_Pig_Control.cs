@@ -124,9 +124,8 @@ public sealed class MNG_Pig_Control : PackMinigameManager
     {
         if (!enableUpdate || !m_isCountTutPig)
             return;
-        if (!m_fCountTimeTutPig.Tick())
+        if (!m_fCountTimeTutPig.TickEvery(_time_run_tut_pig_))
             return;
-        m_fCountTimeTutPig.SetCountDown(_time_run_tut_pig_);
         if (NextPig is { } pig)
             m_HandTutorial.Touch(pig.m_tutorialPosition.Position, pig.m_tutorialPosition.Position);
     }

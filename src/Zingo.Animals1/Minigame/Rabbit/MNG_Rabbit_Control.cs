@@ -77,9 +77,8 @@ public sealed class MNG_Rabbit_Control : PackMinigameManager
     {
         if (!m_isRunTut)
             return;
-        if (!m_fCountTimeRunTut.Tick())
+        if (!m_fCountTimeRunTut.TickEvery(_time_free_run_tut_))
             return;
-        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         if (CarrotList.FirstOrDefault(carrot => !carrot.IsTouched) is { } next)
             m_HandTutorial.Touch(next.tutPos.Position, next.tutPos.Position);
     }

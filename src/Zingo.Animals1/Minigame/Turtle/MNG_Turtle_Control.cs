@@ -44,9 +44,8 @@ public sealed class MNG_Turtle_Control : PackMinigameManager
 
     protected override void OnUpdate()
     {
-        if (!m_CanCount || !m_fCountTimeRunTut.Tick())
+        if (!m_CanCount || !m_fCountTimeRunTut.TickEvery(_time_free_run_tut_))
             return;
-        m_fCountTimeRunTut.SetCountDown(_time_free_run_tut_);
         if (Turtles.FirstOrDefault(turtle => !turtle.IsTurtleRunning) is { } resting)
         {
             var above = resting.Node.Position + new Vector3(0, HandAbove, 0);

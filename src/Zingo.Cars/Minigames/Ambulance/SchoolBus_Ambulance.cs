@@ -137,9 +137,8 @@ public sealed class SchoolBus_Ambulance : Component, IPressHandler, IReleaseHand
     {
         if (GameManagerAmbulance.ST_CountOtherCar != 2 || !m_IsHand)
             return;
-        if (!m_Timer.Tick())
+        if (!m_Timer.TickEvery(HandEvery))
             return;
-        m_Timer.SetCountDown(HandEvery);
         MoveHand(Node.Position, 1);
     }
 

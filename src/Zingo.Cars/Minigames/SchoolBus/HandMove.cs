@@ -39,9 +39,8 @@ public sealed class HandMove : Component
     {
         if (!p_IsHand)
             return;
-        if (!m_Timer.Tick())
+        if (!m_Timer.TickEvery(EverySeconds))
             return;
-        m_Timer.SetCountDown(EverySeconds);
         if (p_PosEnd is { } end)
             MoveHand(end.Position, PathSeconds);
     }

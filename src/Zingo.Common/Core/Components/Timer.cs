@@ -60,7 +60,19 @@ public sealed class Timer
         return IsJustDone();
     }
 
-    public float GetPercent() => m_TotalTime == 0 ? 1 : (float)(1 - m_Time / m_TotalTime);
+    /// <summary>
+    /// Advances by this frame's time and, on the frame that ends the countdown, starts it again at
+    /// <paramref name="seconds"/> and says so: a beat every so many seconds.
+    /// </summary>
+    public bool TickEvery(float seconds)
+    {
+        if (!Tick())
+            return false;
+        SetCountDown(seconds);
+        return true;
+    }
+
+        public float GetPercent() => m_TotalTime == 0 ? 1 : (float)(1 - m_Time / m_TotalTime);
 
     public float GetExistTime() => (float)m_Time;
 
