@@ -83,6 +83,31 @@ public class TracingTests
         Assert.Equal(1, tracing.Completions);
     }
 
+    [Fact]
+    public void The_reward_star_at_the_end_of_the_dots_turns_twice_round_as_it_swells_from_small_and_settles_at_its_size()
+    {
+        using var play = TracingOf(1, out var item, out var tracing);
+        TraceEveryStroke(play, item, tracing);
+        var manager = play.Get<SceneTracingManager>();
+        play.Until(() => manager.CurrentPlaying != item, 10);
+        var reward = manager.CurrentPlaying!.Find("Reward")!;
+        Assert.True(reward.IsActiveInScene);
+        var start = reward.LocalScale.X;
+        Assert.True(start < 0.5f, $"{start}");
+        play.Wait(0.5f);
+        Assert.True(reward.LocalScale.X > start && reward.LocalScale.X < PointTracing.Swell, $"{start} then {reward.LocalScale.X}");
+        var turned = reward.LocalAngle;
+        play.Wait(0.4f);
+        Assert.InRange(reward.LocalScale.X, 1.05f, PointTracing.Swell + 0.001f);
+        Assert.NotEqual(turned, reward.LocalAngle);
+        play.Wait(1);
+        Assert.Equal(1, reward.LocalScale.X, 0.001f);
+        var rest = reward.LocalAngle;
+        play.Wait(0.5f);
+        Assert.Equal(rest, reward.LocalAngle);
+        Assert.Equal(0, ((rest % 360) + 360) % 360, 0.5f);
+    }
+
     static Play TracingOf(int digit, out Node item, out Tracing_Pomby123_New tracing)
     {
         var play = Play.Start(GlobalDefine.NUMBERS_SCENE_TRACING, before: () => SceneTracingManager.p_idPrefabPlaying = digit).UntilReady().Wait(0.3f);

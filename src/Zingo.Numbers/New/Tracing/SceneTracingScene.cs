@@ -61,7 +61,7 @@ sealed class SceneTracingScene() : Scene(GlobalDefine.NUMBERS_SCENE_TRACING), IO
         var traced = item.Add("Traced").Line(BandWidth).Tint(body).Order(TracedOrder).Require<LineView>();
         List<LineView> done = [.. figure.Strokes.Select((_, i) => item.Add($"Done {i + 1}").Line(BandWidth).Tint(body).Order(TracedOrder).Require<LineView>())];
         var dots = item.Add("Dots");
-        var reward = item.Add("Reward").Sprite(Icon.Star.Button(Palette.Sun), RewardSize).Order(DotOrder).Spin(40).Pulse(0.1f, 1);
+        var reward = item.Add("Reward").Sprite(Icon.Star.Button(Palette.Sun), RewardSize).Order(DotOrder).With(new PointTracing { p_IsReward = true });
         var pen = item.Add(PenName).Sprite(Sprite.Named("kit/effects/glow").Sized(HaloSize).Tinted(shade.Lighter(0.3f))).Order(PenOrder);
         var runner = pen.Add("Runner").Rig(Cast.Bot, NumberRigs.Idle, RunnerHeight / ItemScale, PenOrder + 1, centered: true).Require<RigView>();
         var lines = figure.Strokes.Select((_, i) => AddWall(item, i, strokes[i], shade)).ToList();
