@@ -74,7 +74,9 @@ public class GrowthWatchTests
         {
             var census = new GameCensus(100 + (kept[i] / 2), own[i] + kept[i], 0, 0, 0, 9, 40)
             {
-                KeptNodes = kept[i] / 2, KeptComponents = kept[i], Kinds = [("SpriteView", own[i] / 2), ("Image", kept[i] / 3)],
+                KeptNodes = kept[i] / 2,
+                KeptComponents = kept[i],
+                Kinds = [("SpriteView", own[i] / 2), ("Image", kept[i] / 3)],
             };
             watch.Sample("Digit Menu", census, seen: seen[i]);
         }

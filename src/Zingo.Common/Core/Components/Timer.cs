@@ -72,7 +72,7 @@ public sealed class Timer
         return true;
     }
 
-        public float GetPercent() => m_TotalTime == 0 ? 1 : (float)(1 - m_Time / m_TotalTime);
+    public float GetPercent() => m_TotalTime == 0 ? 1 : (float)(1 - m_Time / m_TotalTime);
 
     public float GetExistTime() => (float)m_Time;
 
