@@ -10,8 +10,9 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
     public const int DotOrder = 60, KnifeOrder = 80, HandOrder = 95, CoverOrder = 400;
     const float KnifeHeight = 420, MittenHeight = 150, KnifeGripWidth = 260, KnifeGripHeight = 560;
 
-    // The cook stands behind the side plate, which lies low on the worktop, so that its raised tool stays on a tablet's screen.
-    const float CookX = 460;
+    // The cook stands behind the side plate, which lies low on the worktop, so that its raised tool stays on a tablet's screen;
+    // a wider screen has room for it further along.
+    static float CookX => Screen.Ratio == ScreenRatio.Tablet ? 460 : 640;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 

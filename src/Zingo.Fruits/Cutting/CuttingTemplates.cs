@@ -14,7 +14,7 @@ public sealed class CuttingTemplates : IFamily<Template>
     const float BoardWidth = 780, SidePlateWidth = 310;
 
     /// <summary>The board's middle, the fruit's place beside the board and the side plate's, in a board's own units.</summary>
-    public static readonly Vector3 BoardAt = new(40, -318, 0), StartAt = new(-452, -295, 0), SidePlateAt = new(502, -295, 0);
+    public static readonly Vector3 BoardAt = new(40, -318, 0), StartAt = new(-425, -295, 0), SidePlateAt = new(502, -295, 0);
     public const float FruitHeight = 300;
     public const int BoardOrder = 10, FruitOrder = 20, PieceOrder = 30, ResultOrder = 40;
 

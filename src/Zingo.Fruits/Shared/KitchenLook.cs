@@ -8,15 +8,19 @@ public readonly record struct KitchenProp(string Picture, float X, float Y, floa
 
 /// <summary>
 /// One corner of the fruits' kitchen: the paint of its wall and of its tiles, what stands and hangs on its wall, where the
-/// window's sill is (the bird hops there) and where the pot's steam rises, if a stove is there. What the child works with
-/// stands on the counter in front, so the wall keeps clear of the screen's edges: what a 4:3 or a 16:9 screen shows of it
-/// is whole, and what lies beyond shows on the widest screens only.
+/// window's sill is (the bird hops there), where the pot's steam rises, if a stove is there, and what the cook holds. The wall
+/// behind the cook is kept clear; what hangs there hangs above its head. What the child works with stands on the counter in
+/// front, so the wall keeps clear of the screen's edges: what a 4:3 or a 16:9 screen shows of it is whole.
 /// </summary>
 public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOnlyList<KitchenProp> Props, Vector2? Steam = null)
 {
+    /// <summary>The tool the cook holds here, as its skins number them; 0 for the one its fruit holds at the menu.</summary>
+    public int Tool { get; init; }
+
     // The pieces' own sizes, as drawn.
     const float WindowWidth = 980, WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118;
-    const float BasketHeight = 666;
+    // The cook's tools, as its skins number them: the spoon, the pan, the knife, the teapot and the bowl.
+    const int Spoon = 1, Teapot = 4, Bowl = 5;
     // The stove stands on the counter with its chimney up through the ceiling; its pot's lid is this far below its middle.
     const float StoveY = 409, PotBelow = 369;
 
@@ -24,41 +28,55 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     public static KitchenLook Plain { get; } = Build(Color.Hex("#ffe3c2"), Color.Hex("#dff2fb"), stoveX: -760, windowX: 0, windowScale: 0.9f,
         [Clock(720, 470), .. Shelf(760, 200, 0.7f, "jars")]);
 
-    /// <summary>The cutting board's corner: the stove with its steaming pot close by, pans on the shelf, a sunny yellow wall.</summary>
-    public static KitchenLook Stove { get; } = Build(Color.Hex("#fff0bd"), Color.Hex("#def5e4"), stoveX: -560, windowX: 200, windowScale: 0.7f,
-        [Clock(690, 420), .. Shelf(200, 360, 0.55f, "stock/cooking", "stock/pot-of-food", "stock/teapot"), .. WideBaskets(1085)]);
+    /// <summary>
+    /// The cutting board's corner: the stove with its steaming pot, a small window with pans on a shelf above it, a sunny
+    /// yellow wall, and the clock over the cook, who holds the teapot.
+    /// </summary>
+    public static KitchenLook Stove { get; } = Build(Color.Hex("#fff0bd"), Color.Hex("#def5e4"), stoveX: -560, windowX: -60, windowScale: 0.5f,
+        [Clock(690, 420), .. Shelf(-60, 360, 0.5f, "stock/steaming-bowl", "stock/pot-of-food", "stock/honey-pot")], tool: Teapot);
 
-    /// <summary>The bakery's table: a rosy wall, the window, and shelves of loaves, pies and cookies fresh from the oven.</summary>
-    public static KitchenLook Bakery { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: -300, windowScale: 0.8f,
-        [Clock(-300, 515), .. Shelf(470, 160, 0.6f, "stock/bread", "stock/pie", "stock/croissant"), .. Shelf(470, 380, 0.6f, "stock/cookie", "stock/jar", "stock/pancakes"),
-            .. WideBaskets(1215)]);
+    /// <summary>
+    /// The bakery's table: a rosy wall with the oven in the middle, its door glowing on a pie, a small window and the clock
+    /// at the left, and a shelf of loaves high over the cook, who holds a spoon.
+    /// </summary>
+    public static KitchenLook Bakery { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: -560, windowScale: 0.5f,
+        [Standing("wall-oven", -60, 620), Clock(-560, 420), .. Shelf(560, 420, 0.5f, "stock/bread", "stock/croissant", "stock/bread"), WidePlant(965, 210)],
+        tool: Spoon);
 
     /// <summary>
     /// The bakery's oven end, further along the counter: the clock over the oven, a shelf of bread beside it and one of pies
     /// above the cook.
     /// </summary>
     public static KitchenLook Oven { get; } = Build(Color.Hex("#ffd8c8"), Color.Hex("#fff1d6"), stoveX: null, windowX: null, windowScale: 0,
-        [Clock(-300, 460), .. Shelf(-760, 200, 0.6f, "stock/bread", "stock/croissant", "stock/bread"), .. Shelf(320, 330, 0.55f, "stock/pie", "stock/cookie", "stock/pie")]);
+        [Clock(-300, 460), .. Shelf(-760, 200, 0.6f, "stock/bread", "stock/croissant", "stock/bread"), .. Shelf(320, 330, 0.55f, "stock/pie", "stock/cookie", "stock/pie")],
+        tool: Spoon);
 
-    /// <summary>The cake shop: a pink wall under bunting, the window, and cupcakes and cakes on the shelf.</summary>
-    public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd9e8"), Color.Hex("#fff4fa"), stoveX: null, windowX: 250, windowScale: 0.75f,
-        [new("bunting", 0, 470, 260), .. Shelf(-560, 160, 0.6f, "stock/cupcake", "stock/birthday-cake", "stock/shortcake"), .. WideBaskets(1215)]);
+    /// <summary>The cake shop: a pink wall under bunting, and the oven glowing beside the cake; the cook holds a bowl of cream.</summary>
+    public static KitchenLook CakeShop { get; } = Build(Color.Hex("#ffd9e8"), Color.Hex("#fff4fa"), stoveX: null, windowX: null, windowScale: 0,
+        [new("bunting", 0, 470, 260), Standing("wall-oven", 610, 460), WidePlant(965, 210)], tool: Bowl);
 
-    /// <summary>The juice bar: a mint wall under a striped awning, fruit waiting on one shelf and glasses of juice on the other.</summary>
-    public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: 0, windowScale: 0.6f,
-        [new("awning", 0, 510, 219), .. Shelf(-500, 200, 0.55f, "stock/tangerine", "stock/lemon", "stock/red-apple"),
-            .. Shelf(500, 200, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), .. WideBaskets(1215)]);
+    /// <summary>
+    /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter
+    /// under a shelf of more fruit, and glasses of juice on a shelf over the cook.
+    /// </summary>
+    public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: null, windowScale: 0,
+        [new("awning", 0, 530, 180), Standing("fruit-crates", -480, 380), .. Shelf(-500, 270, 0.5f, "stock/pineapple", "stock/watermelon", "stock/grapes"),
+            .. Shelf(440, 330, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), WidePlant(965, 210)],
+        tool: Spoon);
 
-    /// <summary>The ice-pop corner: a cool blue wall, a big sunny window, and ice creams on the shelf.</summary>
+    /// <summary>
+    /// The ice-pop corner: a cool blue wall, a big sunny window, the freezer of ice pops at the left and ice creams on a shelf
+    /// over the cook, who holds a bowl.
+    /// </summary>
     public static KitchenLook IcePops { get; } = Build(Color.Hex("#d5ecff"), Color.Hex("#ffffff"), stoveX: null, windowX: -100, windowScale: 0.9f,
-        [new("stock/sun-with-face", -450, 460, 170, Sway: 4, Front: true), .. Shelf(620, 200, 0.6f, "stock/soft-ice-cream", "stock/ice-cream", "stock/shaved-ice"),
-            Clock(620, 470), .. WideBaskets(1215)]);
+        [Standing("freezer", -720, 640), new("stock/sun-with-face", -450, 460, 170, Sway: 4, Front: true),
+            .. Shelf(560, 430, 0.55f, "stock/soft-ice-cream", "stock/ice-cream", "stock/shaved-ice")], tool: Bowl);
 
     /// <summary>The ice-pop corner's far end by the refrigerator: ice creams on a shelf under the clock, no window.</summary>
     public static KitchenLook Freezer { get; } = Build(Color.Hex("#d5ecff"), Color.Hex("#ffffff"), stoveX: null, windowX: null, windowScale: 0,
-        [.. Shelf(-450, 170, 0.6f, "stock/ice-cream", "stock/soft-ice-cream", "stock/shaved-ice"), Clock(-450, 440)]);
+        [.. Shelf(-450, 170, 0.6f, "stock/ice-cream", "stock/soft-ice-cream", "stock/shaved-ice"), Clock(-450, 440)], tool: Bowl);
 
-    static KitchenLook Build(Color paint, Color tiles, float? stoveX, float? windowX, float windowScale, IEnumerable<KitchenProp> more)
+    static KitchenLook Build(Color paint, Color tiles, float? stoveX, float? windowX, float windowScale, IEnumerable<KitchenProp> more, int tool = 0)
     {
         List<KitchenProp> props = [];
         Vector2 sill = new(0, -1000);
@@ -76,7 +94,7 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
             steam = new(sx, StoveY - PotBelow);
         }
         props.AddRange(more);
-        return new(paint, tiles, sill, props, steam);
+        return new(paint, tiles, sill, props, steam) { Tool = tool };
     }
 
     static KitchenProp Clock(float x, float y) => new("clock", x, y, ClockSize * 0.9f);
@@ -98,7 +116,12 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
             yield return new(thing, x + (i - (things.Length - 1) / 2f) * step, top + height / 2 - 4, height, Front: true);
     }
 
-    // A basket of fruit hung from the ceiling at the right, beyond what a 16:9 screen shows, for the widest screens (the home
-    // button has the left corner).
-    static IEnumerable<KitchenProp> WideBaskets(float x) => [new("hanging-basket", x, 950 - BasketHeight * 0.9f / 2, BasketHeight * 0.9f)];
+    /// <summary>
+    /// A potted plant at the back of the counter, beyond what a 4:3 screen shows of the wall, so that a wider one has no bare
+    /// wall at its side.
+    /// </summary>
+    static KitchenProp WidePlant(float x, float height) => Standing("stock/potted-plant", x, height) with { Sway = 2, Front = true };
+
+    /// <summary>A big piece standing at the back of the counter, its foot on the counter's top.</summary>
+    static KitchenProp Standing(string picture, float x, float height) => new(picture, x, KitchenSetting.CounterTop + height / 2, height);
 }

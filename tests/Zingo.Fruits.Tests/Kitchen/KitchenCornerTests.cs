@@ -39,6 +39,16 @@ public sealed class KitchenCornerTests
 
     [Theory]
     [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void The_fruit_waits_on_its_cloth_whole_beside_the_board(ScreenRatio ratio)
+    {
+        using var play = Start(Cooking, ratio).Wait(0.5f);
+        var view = play.Read(() => Camera.Main.View).Grown(1);
+        var cloth = play.Drawn(play.Read(() => play.Find("Fruit").Descendants().First(node => node.Name.EndsWith("Cloth")).Path));
+        Assert.True(view.Contains(cloth.Min) && view.Contains(cloth.Max), $"the cloth {cloth} is cut in {view}");
+    }
+
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
     public void Nothing_on_the_bakerys_wall_is_cut_at_an_edge_when_the_camera_reaches_the_oven(ScreenRatio ratio)
     {
         using var play = Start(Baking, ratio).Wait(0.5f);
@@ -67,14 +77,14 @@ public sealed class KitchenCornerTests
     [Fact]
     public void Each_game_has_its_own_corner_of_the_kitchen_in_its_own_colours()
     {
-        // What shows that corner, beside the window and the clock that several share.
+        // What shows that corner: its big piece, and what stands about it.
         var marks = new Dictionary<string, string[]>
         {
-            [Cooking] = ["stove", "cooking", "pot-of-food"],
-            [Baking] = ["bread", "pie", "croissant"],
-            [Cake] = ["bunting", "cupcake", "birthday-cake"],
-            [Juice] = ["awning", "tangerine", "tropical-drink"],
-            [Popsicle] = ["window", "sun-with-face", "ice-cream"],
+            [Cooking] = ["stove", "steaming-bowl", "pot-of-food"],
+            [Baking] = ["wall-oven", "bread", "croissant"],
+            [Cake] = ["bunting", "wall-oven"],
+            [Juice] = ["awning", "fruit-crates", "tropical-drink"],
+            [Popsicle] = ["window", "freezer", "sun-with-face", "ice-cream"],
         };
         var paints = new HashSet<Color>();
         var corners = new HashSet<string>();
@@ -85,9 +95,23 @@ public sealed class KitchenCornerTests
             Assert.All(shown, name => Assert.Contains(name, wall));
             Assert.True(paints.Add(play.Read(() => play.Find("Kitchen/Wall").Require<Visual>().Color)), $"{scene}'s wall has another game's paint");
             Assert.True(corners.Add(string.Join(",", wall.Order())), $"{scene} shows another game's wall");
+            // The frying pan, dark and round beside the cook's head, reads as a hole in the picture: the cooks here hold light tools.
+            Assert.NotEqual($"{MenuCookingDataCtr.NameSkin}2", play.Read(() => play.Get<RigView>(Cook).Skin));
             if (scene == Cooking)
                 Assert.True(play.Find($"Kitchen/{KitchenSetting.SteamName}").IsActiveInScene, "the stove's pot does not steam");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryGameAtEveryRatio))]
+    public void The_cook_has_its_own_place_clear_of_the_window_and_the_shelves(string scene, ScreenRatio ratio)
+    {
+        using var play = Start(scene, ratio).Wait(0.5f);
+        var cook = play.Read(() => play.Get<RigView>(Cook).Bounds);
+        // What shows above the counter, the cook's raised tool left out: its body up to its head.
+        var body = new Rect(new(cook.Left + 0.2f * cook.Width, KitchenSetting.CounterTop), new(cook.Right - 0.2f * cook.Width, cook.Top));
+        foreach (var (name, box) in Wall(play).Where(thing => thing.Name is "window" or "shelf" or "clock" || thing.Name.StartsWith("stock/") is false && thing.Box.Height < 300))
+            Assert.False(box.Overlaps(body), $"the cook {body} stands over the {name} {box} at {ratio}");
     }
 
     // A child's fingertip, 1.5 cm, on a 4:3 tablet about 20 cm wide, as a share of the screen's width.
