@@ -11,9 +11,9 @@ sealed class OldDigitScenes : IFamily<Scene>
 {
     public IEnumerable<Scene> Members => DigitRows.All.Select((row, digit) => new OldDigitScene(digit, AtTheFair(row, digit)));
 
-    /// <summary>The hub's row of the digit, at the digits' fair under the digit's own sky.</summary>
+    /// <summary>The hub's row of the digit, at the digit's own corner of the fair.</summary>
     static DigitRow AtTheFair(DigitRow row, int digit) =>
-        row with { Look = row.Look with { Setting = stage => DigitFair.Paint(stage, DigitFair.Skies[digit], crowded: false) } };
+        row with { Look = row.Look with { Setting = stage => DigitFair.Paint(stage, digit) } };
 }
 
 /// <summary>
@@ -28,6 +28,9 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
     const string InGameButton = "BackBtn";
 
     public const string StoryParticle = "StoryParticle";
+
+    /// <summary>The scene's own corner of the fair, behind the tracing.</summary>
+    const string FairName = "DigitFair";
 
     public int Digit => digit;
 
@@ -50,13 +53,20 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
         {
             m_DrawGame = game,
             p_NumberIndex = (MainGameBase.NumberIndex)digit,
-            m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit)),
+            m_Introduce = Film(stage, "Introduce", IntroFolder + DigitStories.IntroOf(digit), IntroScale),
             m_Story = Film(stage, "Story", StoryFolder + DigitStories.FilmOf(digit)),
             m_Storyboard2 = Film(stage, "Bow", DigitStories.BowOf(digit)),
             m_EffectClickManager = stage.Add("TapDigits").Attach<EffectTextClickScreenManager>(),
             m_particle = stage.Add(StoryParticle).Scaled(0.6f).Burst(Effect.Stars).Inactive(),
         };
         controller.m_EffectClickManager.p_Text = $"{digit}";
+        // The films paint the fair over the whole screen themselves: the scene's own is shown with the tracing alone, and
+        // is not drawn a second time under a film.
+        if (controller.m_Introduce is not null && stage.Find(FairName) is { } fair)
+        {
+            controller.m_glistDrawGame.Add(fair);
+            fair.IsActive = false;
+        }
         if (controller.m_Story is { } story)
             AddScore(story.Node, digit);
         stage.Add("MainGameController").With(controller);
@@ -98,12 +108,18 @@ sealed class OldDigitScene(int digit, DigitRow row) : DigitScene(Home(digit), ro
     const int ScoreOrder = 900;
 
     /// <summary>
+    /// How much nearer the introduction is seen on a tablet's taller screen, so that the digit and its friend stand as large
+    /// there as on a wide one; its sides, the fair's far ends, go out of sight.
+    /// </summary>
+    static float IntroScale => Screen.Pick(1.2f, 1, 1);
+
+    /// <summary>
     /// A film of the scene's own: it cuts in over what was on the screen and stays on its last frame, so that the
     /// screen never stands blank between the introduction, the tracing, the story and the end panel.
     /// </summary>
-    static RigView? Film(Stage stage, string name, string path)
+    static RigView? Film(Stage stage, string name, string path, float scale = 1)
     {
-        if (Template.Load(path)?.Spawn(stage.Add(name)).Require<RigView>() is not { } film)
+        if (Template.Load(path)?.Spawn(stage.Add(name).Scaled(scale)).Require<RigView>() is not { } film)
             return null;
         film.Node.Get<StoryProjector>()?.Veiled = false;
         return film;

@@ -1,8 +1,9 @@
 namespace Zingo.Numbers.Old;
 
 /// <summary>
-/// The digits' own fair: a big-top tent, a wheel of ten numbered cars that turns slowly, stalls of sweets and bunting over
-/// a sandy fairground. Each digit's scene sees it at a sky of its own; the menu sees it at noon.
+/// The digits' own fair: big tops, a wheel of numbered cars that turns slowly, a carousel, stalls with their keepers,
+/// bunting, balloons and visitors, over a fairground strewn with confetti. The menu sees it at noon with its stalls; each
+/// digit has a corner of its own (<see cref="Rooms"/>), laid out by the same builder from a row of data.
 /// </summary>
 static class DigitFair
 {
@@ -30,6 +31,153 @@ static class DigitFair
         new("#3a2f7a", "#6a4fb0", "#e08ab8", "#7fae7a", "#7c6ab8", Night: true),
     ];
 
+    /// <summary>What stands at a place of the fair.</summary>
+    public enum Attraction { Wheel, Tent, Carousel, Stall, WaresStall, Bunting, Lights, Balloons, AirBalloon, Visitor }
+
+    /// <summary>Which side of the screen a place is measured from: its edge, or the middle.</summary>
+    public enum Side { Left, Middle, Right }
+
+    /// <summary>
+    /// One place of the fair: what stands there, how far in from its side, how high over the horizon and at what size.
+    /// A stall's <paramref name="Wares"/> are the pictures on its counter and its <paramref name="Who"/> the keeper behind
+    /// it; a visitor is <paramref name="Who"/> itself, with balloons in hand where it has <paramref name="Wares"/>.
+    /// </summary>
+    public sealed record Spot(Attraction What, Side From, float Inset, float Y = 0, float Scale = 1,
+        Rig? Who = null, string[]? Wares = null, bool Mirrored = false);
+
+    /// <summary>A corner of the fair: its sky and its places.</summary>
+    public sealed record Room(Sky Sky, IReadOnlyList<Spot> Spots);
+
+    /// <summary>The fair as the menu and the counting games see it: the wheel, the big top, two stalls and bunting.</summary>
+    public static readonly IReadOnlyList<Spot> Fairground =
+    [
+        new(Attraction.Wheel, Side.Left, 360, Scale: 0.75f),
+        new(Attraction.Tent, Side.Right, 420, -10, 0.85f),
+        new(Attraction.Stall, Side.Left, 760, -40, 0.62f),
+        new(Attraction.Stall, Side.Right, 840, -50, 0.55f, Mirrored: true),
+        new(Attraction.Bunting, Side.Middle, -420, 330, 0.9f),
+        new(Attraction.Bunting, Side.Middle, 460, 350, 0.9f, Mirrored: true),
+    ];
+
+    static readonly string[] Sweets = ["stock/lollipop", "stock/candy", "stock/lollipop"];
+    static readonly string[] Popcorn = ["stock/popcorn", "stock/popcorn", "stock/soft-ice-cream"];
+    static readonly string[] Prizes = ["stock/teddy-bear", "stock/wrapped-gift", "stock/teddy-bear"];
+    static readonly string[] Cakes = ["stock/cupcake", "stock/doughnut", "stock/cookie"];
+    static readonly string[] Treats = ["stock/soft-ice-cream", "stock/ice-cream", "stock/soft-ice-cream"];
+    static readonly string[] Held = ["balloons"];
+
+    /// <summary>
+    /// Each digit's corner of the fair, 0 to 9: the rides and the big top stand back at the sides, the stalls and their
+    /// keepers nearer the middle, and visitors at their places, so that the open ground before them is the digit's own.
+    /// </summary>
+    public static readonly IReadOnlyList<Room> Rooms =
+    [
+        new(Skies[0],
+        [
+            new(Attraction.Carousel, Side.Left, 380, -40, 0.8f),
+            new(Attraction.Tent, Side.Right, 400, -10, 0.8f),
+            new(Attraction.WaresStall, Side.Left, 820, -45, 0.6f, Cast.Pig, Popcorn),
+            new(Attraction.Stall, Side.Right, 860, -50, 0.55f, Cast.Sheep, Mirrored: true),
+            new(Attraction.Bunting, Side.Middle, -380, 340, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 420, 360, 0.9f, Mirrored: true),
+            new(Attraction.Visitor, Side.Left, 120, -80, Who: Cast.Chicken, Wares: Held),
+            new(Attraction.AirBalloon, Side.Middle, 160, 640, 0.55f),
+        ]),
+        new(Skies[1],
+        [
+            new(Attraction.Wheel, Side.Left, 360, Scale: 0.75f),
+            new(Attraction.Tent, Side.Right, 420, -10, 0.85f),
+            new(Attraction.WaresStall, Side.Right, 820, -45, 0.58f, Cast.Cat, Sweets, Mirrored: true),
+            new(Attraction.Lights, Side.Middle, -400, 330, 0.95f),
+            new(Attraction.Lights, Side.Middle, 380, 350, 0.95f, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 140, -90, Who: Cast.Sheep, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Left, 700, -70, 0.85f, Cast.Mouse),
+        ]),
+        new(Skies[2],
+        [
+            new(Attraction.Tent, Side.Left, 420, -10, 0.8f),
+            new(Attraction.Carousel, Side.Right, 400, -40, 0.78f),
+            new(Attraction.WaresStall, Side.Left, 860, -45, 0.6f, Cast.Monkey, Treats),
+            new(Attraction.Bunting, Side.Middle, -300, 330, 0.95f),
+            new(Attraction.Bunting, Side.Middle, 480, 350, 0.85f, Mirrored: true),
+            new(Attraction.AirBalloon, Side.Middle, -120, 660, 0.6f),
+            new(Attraction.Visitor, Side.Right, 120, -80, Who: Cast.Pig, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Middle, 260, -70, 0.8f, Cast.Chicken),
+        ]),
+        new(Skies[3],
+        [
+            new(Attraction.Wheel, Side.Left, 360, Scale: 0.75f),
+            new(Attraction.Tent, Side.Right, 420, -10, 0.85f),
+            new(Attraction.WaresStall, Side.Left, 780, -45, 0.6f, Cast.Dog, Popcorn),
+            new(Attraction.WaresStall, Side.Right, 880, -50, 0.55f, Cast.Rabbit, Prizes, Mirrored: true),
+            new(Attraction.Bunting, Side.Middle, -420, 330, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 460, 350, 0.9f, Mirrored: true),
+            new(Attraction.Visitor, Side.Left, 130, -85, Who: Cast.Cat, Wares: Held),
+        ]),
+        new(Skies[4],
+        [
+            new(Attraction.Tent, Side.Left, 400, -10, 0.8f),
+            new(Attraction.Wheel, Side.Right, 380, Scale: 0.72f),
+            new(Attraction.Stall, Side.Left, 860, -45, 0.58f, Cast.Sheep),
+            new(Attraction.WaresStall, Side.Right, 820, -50, 0.56f, Cast.Elephant, Cakes, Mirrored: true),
+            new(Attraction.Lights, Side.Middle, -360, 340, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 440, 350, 0.9f, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 130, -85, Who: Cast.Horse, Mirrored: true),
+        ]),
+        new(Skies[5],
+        [
+            new(Attraction.Carousel, Side.Left, 380, -40, 0.78f),
+            new(Attraction.Wheel, Side.Right, 360, Scale: 0.68f),
+            new(Attraction.WaresStall, Side.Middle, -160, -40, 0.58f, Cast.Pig, Sweets),
+            new(Attraction.WaresStall, Side.Right, 860, -50, 0.55f, Cast.Chicken, Treats, Mirrored: true),
+            new(Attraction.Bunting, Side.Middle, -420, 340, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 440, 360, 0.9f, Mirrored: true),
+            new(Attraction.Visitor, Side.Left, 110, -85, Who: Cast.Rabbit, Wares: Held),
+        ]),
+        new(Skies[6],
+        [
+            new(Attraction.Tent, Side.Left, 420, -10, 0.82f),
+            new(Attraction.Wheel, Side.Right, 360, Scale: 0.7f),
+            new(Attraction.Stall, Side.Middle, -200, -40, 0.58f, Cast.Monkey),
+            new(Attraction.WaresStall, Side.Right, 900, -50, 0.55f, Cast.Cat, Prizes, Mirrored: true),
+            new(Attraction.Bunting, Side.Middle, -460, 330, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 380, 350, 0.9f, Mirrored: true),
+            new(Attraction.AirBalloon, Side.Middle, 260, 650, 0.55f),
+            new(Attraction.Visitor, Side.Right, 120, -85, Who: Cast.Elephant, Wares: Held, Mirrored: true),
+        ]),
+        new(Skies[7],
+        [
+            new(Attraction.Wheel, Side.Right, 360, Scale: 0.74f),
+            new(Attraction.Carousel, Side.Left, 400, -40, 0.8f),
+            new(Attraction.WaresStall, Side.Left, 860, -45, 0.58f, Cast.Rabbit, Cakes),
+            new(Attraction.Bunting, Side.Middle, -360, 340, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 440, 350, 0.9f, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 130, -85, Who: Cast.Dog, Wares: Held, Mirrored: true),
+            new(Attraction.Visitor, Side.Middle, 300, -65, 0.8f, Cast.Sheep, Mirrored: true),
+        ]),
+        new(Skies[8],
+        [
+            new(Attraction.Tent, Side.Right, 420, -10, 0.85f),
+            new(Attraction.Carousel, Side.Left, 380, -40, 0.76f),
+            new(Attraction.Stall, Side.Left, 820, -45, 0.6f, Cast.Horse),
+            new(Attraction.WaresStall, Side.Right, 860, -50, 0.55f, Cast.Mouse, Popcorn, Mirrored: true),
+            new(Attraction.Bunting, Side.Middle, -420, 330, 0.9f),
+            new(Attraction.Bunting, Side.Middle, 420, 350, 0.9f, Mirrored: true),
+            new(Attraction.AirBalloon, Side.Middle, -60, 640, 0.55f),
+            new(Attraction.Visitor, Side.Left, 120, -85, Who: Cast.Monkey, Wares: Held),
+        ]),
+        new(Skies[9],
+        [
+            new(Attraction.Carousel, Side.Left, 390, -40, 0.8f),
+            new(Attraction.Wheel, Side.Right, 380, Scale: 0.72f),
+            new(Attraction.WaresStall, Side.Right, 840, -50, 0.56f, Cast.Dog, Sweets, Mirrored: true),
+            new(Attraction.Lights, Side.Middle, -420, 330, 0.95f),
+            new(Attraction.Lights, Side.Middle, 380, 350, 0.95f, Mirrored: true),
+            new(Attraction.Visitor, Side.Left, 120, -85, Who: Cast.Pig, Wares: Held),
+            new(Attraction.Visitor, Side.Middle, -260, -65, 0.8f, Cast.Cat),
+        ]),
+    ];
+
     static float HalfWidth => Screen.Width / 2f;
 
     /// <summary>
@@ -45,11 +193,22 @@ static class DigitFair
 
     static float HalfHeight => Screen.Height / 2f;
 
+    /// <summary>Where a place stands across the screen.</summary>
+    public static float XOf(Spot spot) => spot.From switch
+    {
+        Side.Left => -HalfWidth + spot.Inset,
+        Side.Right => HalfWidth - spot.Inset,
+        _ => spot.Inset,
+    };
+
+    /// <summary>Paints a digit's corner of the fair.</summary>
+    public static Node Paint(Node stage, int digit) => Paint(stage, Rooms[digit].Sky, Rooms[digit].Spots);
+
     /// <summary>
     /// Paints the fair; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do. Where the scene covers
     /// the top of the sky, <paramref name="sunBelow"/> is the height in the world under which the sun stands whole.
     /// </summary>
-    public static Node Paint(Node stage, Sky sky, bool crowded = true, float? sunBelow = null)
+    public static Node Paint(Node stage, Sky sky, IReadOnlyList<Spot>? spots = null, float? sunBelow = null)
     {
         var sunY = Math.Min(SunY, (sunBelow ?? float.MaxValue) - Horizon - SunReach);
         var root = stage.Add("DigitFair");
@@ -72,22 +231,15 @@ static class DigitFair
         far.Prop("cloud-long", -520, 580, 0.7f).Drift(7).Faded(sky.Night ? 0.35f : 1);
         far.Prop("cloud-small", 40, 500, 0.6f).Drift(5).Faded(sky.Night ? 0.35f : 1);
         far.Strip("mountains", 40, 0.7f).Tint(Color.Hex(sky.Hills));
-        var wheelAt = new Vector2(-HalfWidth + 360, 0);
-        Own(far, "wheel-stand", wheelAt.X, 0, 0.75f);
-        Own(far, "wheel", wheelAt.X, 380 * 0.75f, 0.75f).Spin(-9);
-        Own(far, "tent", HalfWidth - 420, -10, 0.85f);
 
         middle.Strip("hills", -10, 1).Tint(Color.Hex(sky.Hills).Lighter(0.2f));
         middle.Band("Ground", -60, -Beyond, Color.Hex(sky.Ground));
         middle.Add("Path").At(0, -300).Sprite(Sprite.Disc(100), 1900, 340).Tint(Color.Hex("#f6dfa8"));
         middle.Add("PathLight").At(0, -290).Sprite(Sprite.Disc(100), 1500, 240).Tint(Color.Hex("#fbeac0"));
-        if (crowded)
-        {
-            Own(middle, "stall", -HalfWidth + 760, -40, 0.62f);
-            Own(middle, "stall", HalfWidth - 840, -50, 0.55f).Mirrored();
-            middle.Prop("bunting", -420, 330, 0.9f).Sway(1.5f, 5);
-            middle.Prop("bunting", 460, 350, 0.9f).Mirrored().Sway(1.5f, 6);
-        }
+        foreach (var spot in spots ?? Fairground)
+            Place(spot.What is Attraction.Wheel or Attraction.Tent or Attraction.AirBalloon ? far : middle, spot, sky);
+        if (spots is not null)
+            AddFloor(middle);
         foreach (var (name, x, y, scale) in new[] { ("grass", -640f, -130f, 0.8f), ("daisy", 560, -110, 0.45f), ("tulip", -240, -90, 0.45f) })
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
 
@@ -101,6 +253,90 @@ static class DigitFair
         return root.With(new Backdrop { OnHorizon = [far, middle] });
     }
 
-    static Node Own(Node layer, string name, float x, float y, float scale) =>
-        layer.Add(name).At(x, y).Scaled(scale).Sprite($"{Folder}/{name}");
+    /// <summary>The names that the places of the fair go by, as a child's eye finds them.</summary>
+    public static string NameOf(Attraction what) => what.ToString();
+
+    static void Place(Node layer, Spot spot, Sky sky)
+    {
+        var x = XOf(spot);
+        var place = layer.Add(NameOf(spot.What)).At(x, spot.Y).Scaled(spot.Scale);
+        switch (spot.What)
+        {
+            case Attraction.Wheel:
+                place.Add("Stand").Sprite($"{Folder}/wheel-stand");
+                place.Add("Cars").At(0, 380).Sprite($"{Folder}/wheel").Spin(-9);
+                break;
+            case Attraction.Tent:
+                place.Sprite($"{Folder}/tent");
+                break;
+            case Attraction.Carousel:
+                AddCarousel(place);
+                break;
+            case Attraction.Stall or Attraction.WaresStall:
+                if (spot.Who is { } keeper)
+                    place.Add("Keeper").At(spot.Mirrored ? 40 : -40, 40).Rig(keeper, "Idle", height: 300);
+                var stall = place.Add("Booth").Sprite(spot.What is Attraction.Stall ? $"{Folder}/stall" : $"{Folder}/stall-stripes");
+                if (spot.Mirrored)
+                    stall.Mirrored();
+                foreach (var (i, ware) in (spot.Wares ?? []).Index())
+                    place.Add("Ware").At(-110 + 110 * i, 150).Sprite(ware, 96);
+                break;
+            case Attraction.Bunting:
+                place.Sprite($"{Props.Folder}/bunting").Sway(1.5f, 5 + spot.Inset / 1000);
+                break;
+            case Attraction.Lights:
+                place.Sprite($"{Folder}/lights").Sway(1.2f, 5 + spot.Inset / 1000);
+                break;
+            case Attraction.AirBalloon:
+                place.Sprite($"{Props.Folder}/air-balloon").Bob(30, 7).Roam(160, 26);
+                break;
+            case Attraction.Visitor:
+                var who = place.Add("Who").Rig(spot.Who ?? Cast.Pig, "Idle", height: 200);
+                if (spot.Mirrored)
+                    who.Mirrored();
+                if (spot.Wares is not null)
+                    place.Add("Balloons").At(spot.Mirrored ? -70 : 70, 60).Scaled(0.55f).Sprite("new/world/balloon-bunch").Sway(4, 3.2f).Bob(8, 2.6f);
+                break;
+        }
+        if (spot.Mirrored && spot.What is Attraction.Bunting or Attraction.Lights or Attraction.Tent)
+            place.Mirrored();
+    }
+
+    /// <summary>A carousel whose three horses rise and fall in turn on their poles.</summary>
+    static void AddCarousel(Node place)
+    {
+        place.Add("Canopy").Sprite($"{Folder}/carousel");
+        foreach (var (i, x) in new[] { -200f, 0, 200 }.Index())
+        {
+            place.Add("Horse").At(x, 170).Sprite("stock/carousel-horse", 170).Do(horse =>
+            {
+                if (i == 1)
+                    horse.Mirrored();
+            }).Bob(34, 2.4f + 0.35f * i);
+        }
+    }
+
+    /// <summary>
+    /// The fairground's floor where the digit stands: a ring of bright paving stones round the sandy middle, and confetti
+    /// strewn over it, the ground of a fair in full swing.
+    /// </summary>
+    static void AddFloor(Node middle)
+    {
+        var colors = Palette.Rainbow;
+        const float rx = 930, ry = 160, y = -300;
+        var stones = Enumerable.Range(0, 44).Select(i =>
+        {
+            var angle = MathF.Tau * i / 44;
+            return Sprite.Disc(44).Tinted(colors[i % colors.Count].Lighter(0.25f)).Moved(rx * MathF.Cos(angle), y + ry * MathF.Sin(angle));
+        });
+        middle.Add("Stones").Sprite(Sprite.Stack([.. stones]));
+        var random = new Random(7);
+        var bits = Enumerable.Range(0, 64).Select(i =>
+        {
+            var (x, at) = ((float)(random.NextDouble() * 2 - 1) * 1100, -170 - (float)random.NextDouble() * 500);
+            var size = 12 + (float)random.NextDouble() * 12;
+            return (i % 3 == 0 ? Sprite.Box(size * 1.8f, size * 0.8f) : Sprite.Disc(size)).Tinted(colors[i % colors.Count]).Moved(x, at);
+        });
+        middle.Add("Confetti").Sprite(Sprite.Stack([.. bits]));
+    }
 }

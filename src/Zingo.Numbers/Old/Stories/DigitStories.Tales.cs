@@ -13,7 +13,7 @@ namespace Zingo.Numbers.Old;
 /// </summary>
 sealed partial class DigitStories
 {
-    static Action<Node> Fair(int digit) => stage => DigitFair.Paint(stage, DigitFair.Skies[digit], crowded: false);
+    static Action<Node> Fair(int digit) => stage => DigitFair.Paint(stage, digit);
 
     static Motion Hidden(float until, float grow = 0.3f) => Size(Whole, (0, 0), (until, 0), (until + grow, 1, Ease.OutBack));
 

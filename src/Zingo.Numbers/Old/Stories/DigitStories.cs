@@ -54,7 +54,7 @@ sealed partial class DigitStories : StoryReels
 
     static Node Sounded(Node root, SfxSequence? sounds) => sounds is null ? root : root.With(new SoundIntro { Sequence = sounds });
 
-    const float DigitHeight = 560, FriendHeight = 300, ThingSize = 150, ThingsX = 220, ThingsY = 270, ThingPitch = 190;
+    const float DigitHeight = 560, FriendHeight = 350, ThingSize = 190, ThingsX = 320, ThingsY = 260, ThingPitch = 200, LinePitch = 200;
     const int RowLength = 5;
 
     /// <summary>
@@ -67,7 +67,7 @@ sealed partial class DigitStories : StoryReels
         var countEnd = 3.4f + 0.8f * Math.Max(count, 1);
         var seconds = countEnd + 2.6f;
         var row = DigitRows.All[digit];
-        var story = new Story($"DigitIntro{digit}", seconds, "Music-Digit-Fair", stage => DigitFair.Paint(stage, DigitFair.Skies[digit], crowded: false))
+        var story = new Story($"DigitIntro{digit}", seconds, "Music-Digit-Fair", stage => DigitFair.Paint(stage, digit))
             .Actor("digit", NumberRigs.Of(digit), -360, Ground - 20, DigitHeight,
                 (0, DropIn, "Jump-short"), (1, Wave), (1.6, Talk.For(0.9f), $"{digit}-r"),
                 (countEnd, Cheer.For(1.2f) & Face.Laughing), (countEnd + 1.3, Hop.Times(2)))
@@ -85,7 +85,10 @@ sealed partial class DigitStories : StoryReels
             var (line, column) = Math.DivRem(i, RowLength);
             var inLine = Math.Min(RowLength, count - line * RowLength);
             var x = ThingsX + (column - (inLine - 1) / 2f) * ThingPitch;
-            story = story.Prop($"thing-{i + 1}", Thing(Things[digit], ThingSize).Centered(), x, ThingsY - line * ThingPitch,
+            // Each on a soft light of its own, so that it stands out clear from the fair behind it.
+            story = story.Prop($"light-{i + 1}", Rig.From("kit/effects/glow").Sized(ThingSize * 1.6f).Centered(), x, ThingsY - line * LinePitch,
+                    (0, Size(Whole, (0, 0), (at, 0), (at + 0.35, 1, Ease.OutBack))))
+                .Prop($"thing-{i + 1}", Thing(Things[digit], ThingSize).Centered(), x, ThingsY - line * LinePitch,
                 (0, Size(Whole, (0, 0), (at, 0), (at + 0.35, 1, Ease.OutBack))), (at + 0.4, Bob(Whole, 10, 1.4f).For(seconds - at)),
                 (at, Pause(0.1f), $"{i + 1}-r"));
         }

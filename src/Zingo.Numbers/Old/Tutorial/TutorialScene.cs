@@ -58,7 +58,7 @@ sealed class TutorialScene() : Scene(OldNumbers.Tutorial)
         int digit = Chosen.Value = OldNumbers.DigitOf(Mechanics.OldPacks.SceneController.CurrentScene) ?? 0;
         var row = DigitRows.All[digit];
         stage.FittedCamera();
-        DigitFair.Paint(stage, DigitFair.Skies[digit], crowded: false);
+        DigitFair.Paint(stage, digit);
         stage.Sounds("Music-Stroll", $"Write-{digit}", $"{digit}-r");
         _ = GameUIController.Instance;
 

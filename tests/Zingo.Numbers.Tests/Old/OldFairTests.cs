@@ -1,0 +1,84 @@
+using Zingo.Numbers.Old;
+using Zingo.Testing;
+
+namespace Zingo.Numbers.Tests.Old;
+
+/// <summary>How each digit's corner of the fair looks: full of the fair's life, its own, and with the digit in front.</summary>
+public class OldFairTests
+{
+    static readonly string[] Rides = [nameof(DigitFair.Attraction.Wheel), nameof(DigitFair.Attraction.Carousel)];
+    static readonly string[] Stalls = [nameof(DigitFair.Attraction.Stall), nameof(DigitFair.Attraction.WaresStall)];
+
+    /// <summary>The places of the fair shown now, by name, with what each paints.</summary>
+    static List<(string Name, Rect Box, Node Node)> Places() =>
+    [
+        .. World.AllNodes()
+            .Where(node => node.IsActiveInScene && node.Parent is { Name: "Far" or "Middle", Parent.Name: "DigitFair" }
+                && Enum.TryParse<DigitFair.Attraction>(node.Name, out _))
+            .Select(node => (node.Name, Layout.Drawn(node), node)),
+    ];
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void Every_digits_corner_of_the_fair_has_a_ride_a_kept_stall_and_visitors_in_sight_that_move_and_no_two_corners_are_alike(ScreenRatio ratio)
+    {
+        var layouts = new List<string>();
+        for (var digit = 0; digit < 10; digit++)
+        {
+            using var play = Play.Start(OldNumbers.SceneOf(digit), ratio: ratio).UntilReady().Wait(1);
+            play.Do(() =>
+            {
+                var view = Camera.Main.View;
+                var places = Places();
+                Assert.Contains(places, place => Rides.Contains(place.Name));
+                Assert.Contains(places, place => Stalls.Contains(place.Name) && place.Node.Find("Keeper")?.Get<RigView>() is not null);
+                Assert.Contains(places, place => place.Name == nameof(DigitFair.Attraction.Visitor));
+                Assert.True(places.Count >= 6, $"Only {places.Count} places at {digit}'s fair");
+                foreach (var (name, box, _) in places.Where(place => place.Name is not (nameof(DigitFair.Attraction.Bunting) or nameof(DigitFair.Attraction.Lights) or nameof(DigitFair.Attraction.AirBalloon))))
+                {
+                    // Things at the sides may stand partly off the edge, but most of each is in sight, above the foot of the screen.
+                    var seen = box.Intersection(view);
+                    Assert.True(seen.Width * seen.Height >= 0.6f * box.Width * box.Height, $"{digit}'s {name} {box} stands mostly out of {view} at {ratio}");
+                }
+                var moving = places.Sum(place => place.Node.AllInChildren<Component>().Count(part => part is Rocker or Glider or RigView));
+                Assert.True(moving >= 6, $"Only {moving} things move at {digit}'s fair");
+                layouts.Add(string.Join(" ", places.OrderBy(place => place.Box.Center.X).Select(place => $"{place.Name}@{MathF.Round(place.Box.Center.X / 100)}")));
+            });
+        }
+        Assert.Equal(layouts.Count, layouts.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(ScreenRatio.Tablet, 3)]
+    [InlineData(ScreenRatio.Tablet, 9)]
+    [InlineData(ScreenRatio.Wide, 7)]
+    [InlineData(ScreenRatio.Phone, 9)]
+    [InlineData(ScreenRatio.Wide, 1)]
+    public void In_the_introduction_the_digit_and_its_friend_stand_large_and_in_front_and_the_counted_things_large_clear_and_in_sight(ScreenRatio ratio, int digit)
+    {
+        using var play = Play.Start(OldNumbers.SceneOf(digit), ratio: ratio).UntilReady();
+        var film = play.Get<MainGameController2StoryNumber>().m_Introduce!;
+        play.Wait(3.4f + 0.8f * digit + 0.6f);
+        play.Do(() =>
+        {
+            var view = Camera.Main.View;
+            var (figure, friend) = (film.Bone("digit").Bounds, film.Bone("friend").Bounds);
+            Assert.True(figure.Height >= 0.36f * view.Height, $"{digit} stands {figure.Height} tall in {view.Height}");
+            Assert.True(friend.Height >= 0.2f * view.Height, $"The friend stands {friend.Height} tall in {view.Height}");
+            Assert.True(Layout.Inside(figure, view) && Layout.Inside(friend, view), $"{figure} or {friend} is cut off in {view}");
+            var things = Enumerable.Range(1, digit).Select(i => film.Bone($"thing-{i}").Bounds).ToList();
+            foreach (var (i, thing) in things.Index())
+            {
+                Assert.True(thing.Height >= 0.12f * 1152 && Layout.Inside(thing, view), $"Thing {i + 1} {thing} is small or cut off in {view}");
+                Assert.All(things.Skip(i + 1), other => Assert.True(thing.Intersection(other).Width * thing.Intersection(other).Height < 0.1f * thing.Width * thing.Height, $"{thing} and {other} cover each other"));
+                Assert.False(thing.Overlaps(figure), $"Thing {i + 1} {thing} covers the digit {figure}");
+                Assert.False(thing.Overlaps(friend), $"Thing {i + 1} {thing} covers the friend {friend}");
+            }
+            // The fair is all backdrop, behind the film's players.
+            Assert.NotEqual(Backdrop.SortingLayer, film.SortingLayer);
+            Assert.All(Places(), place => Assert.All(place.Node.AllInChildren<Visual>(), visual => Assert.Equal(Backdrop.SortingLayer, visual.SortingLayer)));
+        });
+    }
+}
