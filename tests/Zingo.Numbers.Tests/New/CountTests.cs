@@ -115,4 +115,51 @@ public class CountLayoutTests
                 Assert.All(row, n => Assert.True(Layout.Drawn(n.Node).Height >= 0.35f * view.Height, "A short row stands small on the beach"));
         });
     }
+
+    public static TheoryData<ScreenRatio, int> RatiosAndRows()
+    {
+        var data = new TheoryData<ScreenRatio, int>();
+        foreach (var ratio in Layout.Ratios)
+            foreach (var number in new[] { 1, 4, 9 })
+                data.Add(ratio, number);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RatiosAndRows))]
+    public void Each_footprint_reads_as_its_numbers_outline_and_the_crab_walks_in_sight_clear_of_every_number_and_footprint(ScreenRatio ratio, int chosen)
+    {
+        using var play = Play.Start(new PlayOptions
+        {
+            Scene = GlobalDefine.NUMBERS_COUNT,
+            Ratio = ratio,
+            Before = () => UserCache_Pomby123_New.SetCurrentNumberPlayed(chosen),
+        }).UntilReady();
+        var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
+        play.Until(() => manager.m_NumberControllerList.Count > 0 && manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
+        var row = manager.m_NumberControllerList;
+        play.Do(() =>
+        {
+            foreach (var print in row.SelectMany(n => n.Footprint.AllInChildren<RigView>()))
+            {
+                // A hollow of darker wet sand, ringed by a bright edge that stands out from the dry sand round it.
+                Assert.Equal(CountScene.WetSand, print.Silhouette);
+                Assert.True(print.Glow is { Width: >= 16 } glow && glow.Color.R + glow.Color.G + glow.Color.B > 2.9f, $"{print.Node.Path} has no bright edge");
+            }
+        });
+        var crab = play.Find(CountScene.CrabName);
+        for (var step = 0; step < 20; step++)
+        {
+            play.Wait(0.5f).Do(() =>
+            {
+                var (box, view) = (Layout.Drawn(crab), Camera.Main.View);
+                Assert.True(Layout.Inside(box, view) && box.Height >= 0.06f * view.Height, $"The crab {box} is small or walks out of {view} at {ratio}");
+                foreach (var number in row)
+                {
+                    Assert.False(box.Overlaps(Layout.Drawn(number.Node)), $"The crab {box} is behind {number.Node.Name} {Layout.Drawn(number.Node)} at {ratio}");
+                    Assert.False(box.Overlaps(Layout.Drawn(number.Footprint)), $"The crab {box} walks over {number.Footprint.Name} at {ratio}");
+                }
+            });
+        }
+    }
 }

@@ -3,7 +3,7 @@ namespace Zingo.Numbers;
 /// <summary>
 /// The counting game on the beach: the row's footprints pressed into the wet sand along the foot of the screen, each a
 /// hollow of its number's shape that glows softly while it waits, and the numbers, as tall as the row lets them stand,
-/// landing and wandering on the open sand above them; a crab scuttles along the water's edge.
+/// landing and wandering on the open sand above them; a crab scuttles on the wet sand beside the row.
 /// </summary>
 sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensTheCurtain
 {
@@ -19,7 +19,6 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
     {
         stage.FittedCamera();
         stage.Beach();
-        AddCrab(stage);
         var chosen = UserCache_Pomby123_New.GetCurrentNumberPlayed();
         var manager = new GameManager_Pomby123_New { m_ChosenNumber = chosen };
         // The touch game has dealt the row and built its characters already, unless the game was opened some other way.
@@ -48,6 +47,7 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             foreach (var number in manager.m_NumberControllerPlusList)
                 (number.Node.IsActive, number.Footprint.IsActive) = (false, false);
         }
+        AddCrab(stage, manager.m_NumberControllerList, height);
         manager.BlackBot = stage.Add("BlackBot").Rig(Cast.Bot, "Idle", height: 260, order: 6).Set<RigView>(bot => bot.FigureTint = BotTint).Inactive().Require<RigView>();
         manager.PinkBot = stage.Add("PinkBot").Rig(Cast.Bot, "Idle", height: 220, order: 6).Set<RigView>(bot => bot.FigureTint = Palette.Pink.WithAlpha(0.6f)).Inactive().Require<RigView>();
         manager.Slide = AddSlide(stage);
@@ -58,7 +58,10 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
 
     static readonly Color BotTint = Palette.Ink.WithAlpha(0.7f);
 
-    static readonly Color WetSand = Color.Hex("#d9a55b").WithAlpha(0.75f);
+    /// <summary>The hollow's wet sand, darker than the dry, and the glow round its edge.</summary>
+    public static readonly Color WetSand = Color.Hex("#bf7f38").WithAlpha(0.8f), FootprintEdge = Color.White;
+
+    public const float FootprintEdgeWidth = 26;
 
     /// <summary>The highest the feet of a wandering number come: just below the surf.</summary>
     const float SurfFeet = -190;
@@ -76,14 +79,32 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
         return Math.Min(tallest, (Screen.Width - 2 * SideRoom - Gap * (row.Count - 1)) / (digits * NumberFigure.Pitch));
     }
 
-    /// <summary>The crab of the beach, which scuttles to and fro along the water's edge behind the game and now and then waves.</summary>
-    static void AddCrab(Stage stage)
+    /// <summary>
+    /// The crab of the beach, which scuttles to and fro on the wet sand beside the row, between the screen's side and the
+    /// first footprint: below where the numbers wander, so that none stands in front of it. It is as large as that strip
+    /// lets it be; where the row leaves it no room to walk, it claps its claws where it stands.
+    /// </summary>
+    static void AddCrab(Stage stage, IReadOnlyList<NumberController> row, float height)
     {
-        // Between the palms and the parasol.
-        var (from, to) = (-Screen.Width / 2f + 420, Screen.Width / 2f - 540);
-        var crab = stage.Add("Crab").At(from, SurfFeet + 30).Rig(Cast.Crab, "Walk", height: 150, order: 1);
-        crab.MoveXTo(to, 9).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth);
+        var side = -Screen.Width / 2f;
+        // A footprint reaches out past its digits by its character's arms.
+        var rowLeft = row.Count == 0 ? 0 : row.Min(number => number.Footprint.X - WidthOf(number.Value, height) / 2) - ArmReach * height;
+        var crabHeight = Math.Clamp((rowLeft - side - 2 * CrabRoom) / CrabAspect, CrabLeast, CrabHeight);
+        var half = crabHeight * CrabAspect / 2;
+        var (from, to) = (side + CrabRoom + half, Math.Max(side + CrabRoom + half, rowLeft - CrabRoom - half));
+        var walks = to - from >= CrabWalk;
+        var crab = stage.Add(CrabName).At(from, FootprintY - 20).Rig(Cast.Crab, walks ? "Walk" : "Clap", height: crabHeight, order: 1);
+        if (walks)
+            crab.MoveXTo(to, 9).Eased(Ease.InOutSine).Forever(LoopKind.BackAndForth);
     }
+
+    public const string CrabName = "Crab";
+
+    /// <summary>
+    /// The crab's greatest and least height, its width for its height, the room it keeps from the screen's side and from
+    /// the row, and the least stretch worth walking.
+    /// </summary>
+    const float CrabHeight = 140, CrabLeast = 80, CrabAspect = 1.6f, CrabRoom = 12, CrabWalk = 60, ArmReach = 0.16f;
 
     /// <summary>
     /// A row of footprints centred along the water's edge, with a character for each and its collider; a character that
@@ -101,11 +122,12 @@ sealed class CountScene() : MinigameScene(GlobalDefine.NUMBERS_COUNT), IOpensThe
             x += widths[i] + Gap;
             var label = value < 0 ? "Plus" : $"{value}";
             var footprint = ground.Add($"{name} Footprint {label}").At(middle, FootprintY);
-            // A hollow in the wet sand of the number's shape, which breathes a soft glow while it waits.
+            // A hollow in the wet sand of the number's shape, edged with a bright glow that breathes while it waits.
             AddFigures(footprint, value, height, order: 0).ForEach(figure =>
             {
                 figure.Silhouette = WetSand;
                 figure.Animation = null;
+                figure.Glow = new Glow(FootprintEdge, FootprintEdgeWidth);
             });
             footprint.Pulse(0.035f, 1.6f + 0.2f * i);
             NumberController number;
