@@ -68,9 +68,8 @@ public sealed class Bird : Component
             FlyAway();
         if (!m_IsUpdateSoundHappy)
             return;
-        if (!m_TimerTestPlaySoundHappy.Tick())
+        if (!m_TimerTestPlaySoundHappy.TickEvery(PeckSoundEvery))
             return;
-        m_TimerTestPlaySoundHappy.SetCountDown(PeckSoundEvery);
         ManagerTakecare.PlayAudioWoodpeckerHappy();
     }
 

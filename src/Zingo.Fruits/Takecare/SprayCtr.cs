@@ -31,9 +31,8 @@ public sealed class SprayCtr : Component
 
     protected override void OnUpdate()
     {
-        if (!m_ItemTakeCtr.p_IsActive || !m_IsAtomizer || !puff.Tick())
+        if (!m_ItemTakeCtr.p_IsActive || !m_IsAtomizer || !puff.TickEvery(PuffEvery))
             return;
-        puff.SetCountDown(PuffEvery);
         ManagerTakecare.PlayAudioPuff();
     }
 }

@@ -187,9 +187,8 @@ sealed class FigureTurns : Component
 
     protected override void OnUpdate()
     {
-        if (!left.Tick())
+        if (!left.TickEvery(TurnSeconds))
             return;
-        left.SetCountDown(TurnSeconds);
         if (Alive is { } before)
             Show(before, alive: false);
         var seen = wall.Ui.Bounds;

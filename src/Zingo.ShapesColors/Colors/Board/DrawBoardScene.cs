@@ -190,9 +190,8 @@ sealed class DrawBoards : Component
             idle.SetCountDown(HintSeconds);
             return;
         }
-        if (!idle.Tick())
+        if (!idle.TickEvery(HintSeconds))
             return;
-        idle.SetCountDown(HintSeconds);
         hand.MoveToAndClick(board.Node.Parent!.ToWorld(board.m_CheckDonePoints[0].Centre), 2);
     }
 

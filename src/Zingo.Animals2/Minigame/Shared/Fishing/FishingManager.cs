@@ -167,11 +167,8 @@ public abstract class FishingManager<TFish> : MinigameManager, IFishingClock whe
 
     void UpdateTimer()
     {
-        if (!m_DoPause && m_TotalFishTimer.Tick())
-        {
-            m_TotalFishTimer.SetCountDown(m_TotalFishInterval);
+        if (!m_DoPause && m_TotalFishTimer.TickEvery(m_TotalFishInterval))
             CreateFish();
-        }
         if (m_TutorialTimer.Tick() && p_TutorialMask.IsAlive())
         {
             ShowTutorial();

@@ -46,9 +46,8 @@ public class Zingo_Base : CMenuItem
 
     protected override void OnUpdate()
     {
-        if (!timer.Tick())
+        if (!timer.TickEvery(CheckSeconds))
             return;
-        timer.SetCountDown(CheckSeconds);
         Figure.IsEnabled = Vector3.Distance(Camera.Main.Node.Position, Node.Position) <= distanceToCamera;
     }
 

@@ -23,9 +23,8 @@ public sealed class Zingo_Sound : Component
 
     protected override void OnUpdate()
     {
-        if (!enableUpdate || !timer.Tick())
+        if (!enableUpdate || !timer.TickEvery(delayActive))
             return;
-        timer.SetCountDown(delayActive);
         var idle = p_ZingoCharacters.FindAll(static figure => !figure.PlayingTapAnim);
         Mute(idle);
         Utilities.Random(idle)?.Voice?.UnMute();

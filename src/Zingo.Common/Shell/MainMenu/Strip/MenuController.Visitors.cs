@@ -20,14 +20,6 @@ public sealed partial class MenuController
     Menu_Weather_Sun sunObject => DataManager.sunObject;
     Menu_Weather_WhiteCloud_RainBow rainbowObject => DataManager.rainbowObject;
 
-    static bool IsDue(Timer timer, float interval)
-    {
-        if (!timer.Tick())
-            return false;
-        timer.SetCountDown(interval);
-        return true;
-    }
-
     static Vector2 SpotIn(GameObjectUtils screen, string zone)
     {
         var box = screen.Node[zone].Require<HitBox>();
@@ -47,15 +39,15 @@ public sealed partial class MenuController
 
     void ProcessTimer()
     {
-        if (IsDue(timer1, DataManager.showTrashTime))
+        if (timer1.TickEvery(DataManager.showTrashTime))
             DataManager.SpawnTrash();
-        if (IsDue(timer2, fishLoopTime))
+        if (timer2.TickEvery(fishLoopTime))
             SpawnFish();
-        if (IsDue(timer3, waveLoopTime))
+        if (timer3.TickEvery(waveLoopTime))
             SpawnWave();
-        if (IsDue(timer8, turtleLoopTime))
+        if (timer8.TickEvery(turtleLoopTime))
             SpawnTurtle();
-        if (IsDue(timer4, weatherItemLoopTime))
+        if (timer4.TickEvery(weatherItemLoopTime))
             ChooseWeather();
         if (blackCloudObject.ShowOnScreen && timer6.Tick())
             blackCloudObject.ShowOnScreen = false;

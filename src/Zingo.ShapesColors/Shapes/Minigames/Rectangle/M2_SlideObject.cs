@@ -54,9 +54,8 @@ sealed class M2_SlideObject : MinigameBase
         if (currState != EStateSlide.EStateShake)
             return;
         body.Velocity = Vector2.Zero;
-        if (!shakeTime.Tick())
+        if (!shakeTime.TickEvery(ShakeSeconds))
             return;
-        shakeTime.SetCountDown(ShakeSeconds);
         (p_CurAnim, currState) = (NewAnim.Fish_Swimming, EStateSlide.EStateMoving);
         PlayAnim(p_CurAnim.ToString(), true);
     }
