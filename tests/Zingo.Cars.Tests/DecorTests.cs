@@ -91,6 +91,84 @@ public class DecorTests
         }
     }
 
+    /// <summary>
+    /// In every end film the lead or the three leads, the stopped vehicle and the trouble, what replaces it or the bot with
+    /// what it brings back each stand whole on the screen and apart from one another; only the three leads leave the
+    /// vehicle too little room, and it stands behind them.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void In_every_end_film_the_leads_the_stopped_vehicle_and_the_thing_stand_whole_and_apart(ScreenRatio ratio)
+    {
+        var faults = new List<string>();
+        foreach (var car in GlobalDefine.Cars)
+        {
+            var driver = Vehicles.Of(car).Drivers[0];
+            using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU, ratio: ratio);
+            play.Do(() => (GameManager.Instance.CarType, GameManager.Instance.CharacterName) = (car, driver));
+            play.Open(GlobalDefine.POMBYCAR_SCENE_STB_FINAL).UntilReady();
+            var film = play.Find($"{FinalScene.LoaderName}/{FinalScene.FilmName}").Require<RigView>();
+            var view = play.Find("Main Camera").Require<Camera>().View.Grown(30);
+            var leads = (CarStories.IsGroup(car) ? Vehicles.Of(car).Drivers : [driver]).Select(one => one.ToString().ToLowerInvariant()).ToArray();
+            // The bot holds what it brings back; three leads leave too little room beside them on the squarer screen, for
+            // which every film is laid out, and the vehicle, further off, stands behind the nearest.
+            bool Together(string one, string other) => (one, other) is ("bot", "prop")
+                || leads.Length > 1 && leads.Contains(one) && other == "vehicle";
+            // The widest thing, the steamroller's scooter, reaches a little behind the three.
+            float Allowed(string one, string other) => leads.Length > 1 && leads.Contains(one) && other is "prop" or CarStories.MendedName ? 0.25f : 0.04f;
+            var last = 0f;
+            foreach (var moment in new[] { 5f, 8f, 12.5f, 18f })
+            {
+                play.Wait(moment - last);
+                last = moment;
+                // A bot that brings a thing back walks in from the right after the vehicle has stopped.
+                var things = CarStories.Of(car).Trouble == CarStories.Trouble.TakenAway
+                    ? moment < 8 ? [] : new[] { "bot", "prop" }
+                    : ["prop", CarStories.MendedName];
+                var boxes = leads.Append("vehicle").Concat(things).Select(name => (Name: name, Box: film.Bone(name).Bounds))
+                    .Where(each => each.Box.Height > 1).ToArray();
+                foreach (var (i, (name, box)) in boxes.Index())
+                {
+                    if (!view.Contains(box.Min) || !view.Contains(box.Max))
+                        faults.Add($"{car} {ratio} {moment}s: the {name} {box.Min}-{box.Max} runs off the screen");
+                    foreach (var (other, with) in boxes.Skip(i + 1))
+                        if (!Together(name, other) && box.Intersection(with) is { IsEmpty: false } shared
+                            && shared.Size.X * shared.Size.Y > Allowed(name, other) * Math.Min(box.Size.X * box.Size.Y, with.Size.X * with.Size.Y))
+                            faults.Add($"{car} {ratio} {moment}s: the {name} {box.Min}-{box.Max} stands over the {other} {with.Min}-{with.Max}");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The end films' places are worked out from how wide each figure is written to stand: as wide as it is drawn.</summary>
+    [Fact]
+    public void The_breadths_the_end_films_are_laid_out_by_are_those_of_the_drawings()
+    {
+        using var play = Play.Start(GlobalDefine.POMBYCAR_SCENE_MENU);
+        static float Breadth(Rig rig) => rig.Sized(500).Bounds is var box ? box.Width / box.Height : 0;
+        var faults = new List<string>();
+        play.Do(() =>
+        {
+            foreach (var driver in Enum.GetValues<CHARACTER_ENUM>().Where(one => one != CHARACTER_ENUM.NONE))
+                Near(driver.ToString(), CarStories.EndPlaces.BreadthOf(driver), Breadth(Vehicles.DriverRig(driver).Flipped()));
+            foreach (var car in GlobalDefine.Cars)
+                Near(car.ToString(), CarStories.EndPlaces.BreadthOf(car), Breadth(CarRigs.Of(car)));
+            foreach (var thing in CarStories.All.SelectMany(plot => new[] { plot.Prop, plot.Wish ?? plot.Prop }).Distinct())
+                Near(thing, CarStories.EndPlaces.BreadthOf(thing), Breadth(Zingo.Mechanics.Films.Stagecraft.Thing(thing, 500)));
+            Near("bot", CarStories.EndPlaces.BotBreadth, Breadth(Cast.Bot));
+        });
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Near(string name, float written, float drawn)
+        {
+            if (MathF.Abs(written - drawn) > 0.02f * drawn)
+                faults.Add($"{name} is written {written:0.000} wide for its height and drawn {drawn:0.000}");
+        }
+    }
+
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
     [InlineData(ScreenRatio.Wide)]

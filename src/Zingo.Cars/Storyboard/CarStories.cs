@@ -27,11 +27,10 @@ public static class CarStories
     const float LeadHeight = 540, LeadX = -440, LeadFeet = Ground - 60, FriendX = 520, FriendHeight = 450, BubbleHeight = 300, WishHeight = 165;
 
     /// <summary>
-    /// Where three leads stand, the first and how far apart: near the middle, and in the end film a little closer together,
-    /// so that the third, the widest, stands whole on the squarer screen beside the first, who stands in front of the
-    /// stopped vehicle's tail.
+    /// Where the begin film's three leads stand, the first and how far apart: near the middle, so that the third, the
+    /// widest, stands whole on the squarer screen beside the first.
     /// </summary>
-    static readonly (float X, float Step) GroupBegin = (-120, 215), GroupEnd = (-120, 200);
+    static readonly (float X, float Step) GroupBegin = (-120, 215);
 
     /// <summary>How tall the begin film's bot and its prop stand, and the trouble that turns up.</summary>
     const float BeginBotHeight = 400, BeginPropHeight = 340, TroubleHeight = 400;
@@ -220,24 +219,153 @@ public static class CarStories
     public const string MendedName = "mended";
 
     /// <summary>
-    /// The rescue: the vehicle rolls in and mends the trouble, which goes; what the lead wished for stands in its place
-    /// (the ball once the fire is out, the scooter on the flattened road), and everybody cheers.
+    /// The rescue: the vehicle rolls in behind the leads and mends the trouble, which goes; what the lead wished for stands
+    /// in its place (the ball once the fire is out, the scooter on the flattened road), and everybody cheers. A bot that made
+    /// off with something walks back in with it from the right and sets it down beside itself. Each stands in a place of
+    /// its own across what the screen shows of the film (<see cref="EndPlaces"/>).
     /// </summary>
     public static Story End(CAR_TYPE car, CHARACTER_ENUM driver)
     {
         var plot = Of(car);
+        var leads = Leads(car, driver);
+        var places = EndPlaces.Of(car, leads);
         var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car));
-        story = Leading(story, Leads(car, driver), worried: false, GroupEnd);
-        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40, VehicleHeight,
-            (0.4, Go(Drive, 3.6f, Wings + 320) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
+        // The vehicle stops on the road, further off than the leads on the pavement: it is drawn behind them.
+        story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40 + places.VehicleRise, places.VehicleHeight,
+            (0.4, Go(Drive, 3.6f, places.VehicleX + Wings) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
-            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, LeadFeet + 10, BeginBotHeight, (4.8, Go(Walk, 2.8f, -Wings + 560)), (7.8, Sad.For(2)), (11, Wave))
-                .Prop("prop", Thing(plot.Prop, BeginPropHeight), Wings, LeadFeet + 40, (4.8, Move(Whole, -Wings + 520, 0, 2.8f, Ease.OutSine)), (10.4, Move(Whole, -360, 0, 0.8f, Ease.InOutSine)))
-            : story.Prop("prop", Thing(plot.Prop, LargePropHeight), 420, Ground + 160,
+            ? story.Actor("bot", Cast.Bot.Flipped(), Wings, LeadFeet + 10, BeginBotHeight, (4.8, Go(Walk, 2.8f, places.BotX - Wings)), (7.8, Sad.For(2)), (11, Wave))
+                .Prop("prop", Thing(plot.Prop, places.ThingHeight), Wings, LeadFeet + 40, (4.8, Move(Whole, places.ThingX - Wings, 0, 2.8f, Ease.OutSine)))
+            : story.Prop("prop", Thing(plot.Prop, places.ThingHeight), places.ThingX, Ground + 160,
                     (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))))
-                .Prop(MendedName, Thing(plot.Wish ?? plot.Prop, LargePropHeight), 420, Ground + 160, (10.6, Grow(0.6f)));
-        story = story.Burst(6.2f, Effect.Stars, 420, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
+                .Prop(MendedName, Thing(plot.Wish ?? plot.Prop, places.ThingHeight), places.ThingX, Ground + 160, (10.6, Grow(0.6f)));
+        // The leads stand nearest, on the pavement, in front of all.
+        story = Leading(story, leads, worried: false, places.Leads);
+        story = story.Burst(6.2f, Effect.Stars, places.ThingX, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
         return Told(story, car, begin: false);
+    }
+
+    /// <summary>
+    /// Where the end film's figures stand, from the left across what the screen shows of the film: the lead or the three
+    /// leads side by side, the vehicle at its stop, and at the right the trouble and what stands in its place once it is
+    /// mended (or the bot with what it brings back, held in front of it), each whole and apart from the others. The leads
+    /// keep their size; to make room the vehicle is drawn lower, then the thing smaller, down to <see cref="LeastThing"/>,
+    /// then the vehicle lower again, down to <see cref="LeastVehicle"/>. Only the three leads leave too
+    /// little room: the vehicle, further off on the road, stands partly behind the nearest of them, clear of the thing.
+    /// </summary>
+    public sealed record EndPlaces((float X, float Height)[] Leads, float VehicleX, float VehicleHeight, float ThingX, float ThingHeight, float BotX)
+    {
+        /// <summary>
+        /// How far up the road the vehicle stops: where it must stand behind the leads, on the far side of it, so that it
+        /// is seen over their heads.
+        /// </summary>
+        public float VehicleRise { get; init; }
+
+        /// <summary>
+        /// How much of a film the squarer screen shows either side of its middle, in the film's units: its width over
+        /// <see cref="Zoom"/>. A story is told once for every screen (a film is made before it is known on which it is
+        /// shown), so its figures are placed for the narrowest view; the wider screens show more of the place round them.
+        /// </summary>
+        const float Shown = 2048 / 2 / (4f / 3);
+
+        /// <summary>The room kept at each side of the screen, between two figures, and between two leads, who clap and hop.</summary>
+        const float Edge = 20, Gap = 30, LeadGap = 40;
+
+        /// <summary>How tall the three leads stand: the vehicle's driver a little taller than the two others.</summary>
+        const float GroupFirst = 445, GroupOthers = 400;
+
+        /// <summary>The heights that the vehicle and the thing are drawn down to, to make room.</summary>
+        const float LowerVehicle = 400, LeastVehicle = 280, LeastThing = 300;
+
+        /// <summary>How far up the road the far side lies.</summary>
+        const float FarSide = 190;
+
+        public static EndPlaces Of(CAR_TYPE car, IReadOnlyList<CHARACTER_ENUM> drivers)
+        {
+            var plot = CarStories.Of(car);
+            var half = Shown - Edge;
+            var heights = drivers.Count == 1 ? [LeadHeight] : drivers.Select((_, i) => i == 0 ? GroupFirst : GroupOthers).ToArray();
+            // The leads side by side from the left edge, the first at the right of them, nearest the vehicle.
+            var leads = new (float X, float Height)[drivers.Count];
+            var left = -half;
+            for (var i = drivers.Count - 1; i >= 0; i--)
+            {
+                var width = BreadthOf(drivers[i]) * heights[i];
+                leads[i] = (left + width / 2, heights[i]);
+                left += width + (i == 0 ? Gap : LeadGap);
+            }
+            // At the right edge the thing (both the trouble and what replaces it), or the bot holding what it brought back.
+            var taken = plot.Trouble == Trouble.TakenAway;
+            string[] drawings = taken ? [plot.Prop] : [plot.Prop, plot.Wish ?? plot.Prop];
+            var thingBreadth = drawings.Max(BreadthOf);
+            var botWidth = taken ? BotBreadth * BeginBotHeight : 0;
+            float RightWidth(float height) => Math.Max(thingBreadth * height, botWidth);
+            float VehicleWidth(float height) => BreadthOf(car) * height;
+            var thingHeight = taken ? BeginPropHeight : LargePropHeight;
+            float Room() => half - left - RightWidth(thingHeight) - Gap;
+            var vehicleHeight = CarStories.VehicleHeight;
+            while (vehicleHeight > LowerVehicle && VehicleWidth(vehicleHeight) > Room())
+                vehicleHeight -= 10;
+            while (thingHeight > LeastThing && VehicleWidth(vehicleHeight) > Room())
+                thingHeight -= 10;
+            while (vehicleHeight > LeastVehicle && VehicleWidth(vehicleHeight) > Room())
+                vehicleHeight -= 10;
+            var right = half - RightWidth(thingHeight);
+            var thingX = right + RightWidth(thingHeight) / 2;
+            // Short of room, the vehicle keeps clear of the thing and stands behind the leads.
+            var vehicleX = Math.Min((left + right - Gap) / 2, right - Gap - VehicleWidth(vehicleHeight) / 2);
+            var behind = VehicleWidth(vehicleHeight) > Room();
+            return new(leads, vehicleX, vehicleHeight, thingX, thingHeight, thingX) { VehicleRise = behind ? FarSide : 0 };
+        }
+
+        /// <summary>
+        /// How wide each figure of the end films stands for its height, each drawn about its middle; the story is told
+        /// before any drawing is read, so these are written down, and a test holds them to the drawings.
+        /// </summary>
+        public static float BreadthOf(CHARACTER_ENUM driver) => driver switch
+        {
+            CHARACTER_ENUM.QUAF => 0.917f,
+            CHARACTER_ENUM.PIRRO => 0.815f,
+            CHARACTER_ENUM.WENDRA => 0.864f,
+            CHARACTER_ENUM.ZUD => 1.045f,
+            _ => 0.915f,
+        };
+
+        /// <inheritdoc cref="BreadthOf(CHARACTER_ENUM)"/>
+        public static float BreadthOf(CAR_TYPE car) => car switch
+        {
+            CAR_TYPE.POLICE_CAR => 1.444f,
+            CAR_TYPE.FOOD_TRUCK => 1.156f,
+            CAR_TYPE.SCHOOL_BUS => 1.554f,
+            CAR_TYPE.FIRE_TRUCK => 1.351f,
+            CAR_TYPE.JEEP => 1.340f,
+            CAR_TYPE.STEAMROLLER => 1.227f,
+            CAR_TYPE.GARBAGE_TRUCK => 1.556f,
+            CAR_TYPE.AMBULANCE => 1.401f,
+            CAR_TYPE.EXCAVATOR => 1.270f,
+            CAR_TYPE.AGITATOR_TRUCK => 1.574f,
+            CAR_TYPE.TANK => 1.234f,
+            _ => 0.990f,
+        };
+
+        /// <inheritdoc cref="BreadthOf(CHARACTER_ENUM)"/>
+        public static float BreadthOf(string thing) => thing switch
+        {
+            "stock/bicycle" => 1.333f,
+            "stock/hamburger" => 1.242f,
+            "stock/backpack" => 0.792f,
+            "stock/fire" => 0.750f,
+            "stock/kick-scooter" => 1.120f,
+            "stock/tulip" => 0.646f,
+            "stock/hospital" => 0.821f,
+            "stock/house" => 1.037f,
+            "stock/balloon" => 0.716f,
+            "stock/package" => 0.847f,
+            _ => 1.007f,
+        };
+
+        /// <inheritdoc cref="BreadthOf(CHARACTER_ENUM)"/>
+        public const float BotBreadth = 0.645f;
     }
 
     /// <summary>The storyteller's four lines, which every driver's film of the vehicle shares.</summary>
@@ -252,11 +380,11 @@ public static class CarStories
     /// vehicle's stop; three stand close together, so that the third is seen on the squarer screen too.
     /// </summary>
     static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Step) group) =>
+        Leading(story, drivers, worried, [.. drivers.Select((_, i) => drivers.Count == 1 ? (LeadX, LeadHeight) : (group.X - group.Step * i, LeadHeight - 70 - 25f * i))]);
+
+    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Height)[] places) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            drivers.Count == 1 ? LeadX : group.X - group.Step * i,
-            LeadFeet + 14 * i,
-            drivers.Count == 1 ? LeadHeight : LeadHeight - 70 - 25 * i,
-            worried ? Worried(i) : Cheering(i)));
+            places[i].X, LeadFeet + 14 * i, places[i].Height, worried ? Worried(i) : Cheering(i)));
 
     static Beat[] Worried(int i) =>
         [(0.6 + 0.3 * i, Wave), (2.4, Laugh), (5.4, Surprise), (7.5, Sad.For(2.5f)), (10.6, Scared.For(1.5f)), (15.4, Think.For(3))];
