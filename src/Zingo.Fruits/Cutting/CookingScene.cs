@@ -12,7 +12,7 @@ sealed class CookingScene() : Scene(GlobalDefine.FRUITS_COOKING), IOpensTheCurta
 
     // The cook stands behind the side plate, which lies low on the worktop, so that its raised tool stays on a tablet's screen;
     // a wider screen has room for it further along.
-    static float CookX => Screen.Ratio == ScreenRatio.Tablet ? 460 : 640;
+    static float CookX => Screen.Ratio == ScreenRatio.Tablet ? 460 : 580;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 

@@ -1,3 +1,5 @@
+using Zingo.Mechanics.Films;
+
 namespace Zingo.Fruits;
 
 /// <summary>A picture on the kitchen's wall: a piece of the kitchen ("stove") or a stock picture ("stock/bread").</summary>
@@ -17,10 +19,16 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
     /// <summary>The tool the cook holds here, as its skins number them; 0 for the one its fruit holds at the menu.</summary>
     public int Tool { get; init; }
 
+    /// <summary>
+    /// The tool the fruit holds here: the corner's, or else its own but for the frying pan, which, dark and round beside its
+    /// head, reads as a hole in the picture; the spoon takes its place.
+    /// </summary>
+    public int ToolOf(Fruit_Name fruit) => Tool > 0 ? Tool : 1 + (int)fruit % 5 is var own && own == Pan ? Spoon : own;
+
     // The pieces' own sizes, as drawn.
     const float WindowWidth = 980, WindowHeight = 690, StoveHeight = 1082, ClockSize = 200, ShelfWidth = 710, ShelfHeight = 118;
     // The cook's tools, as its skins number them: the spoon, the pan, the knife, the teapot and the bowl.
-    const int Spoon = 1, Teapot = 4, Bowl = 5;
+    const int Spoon = 1, Pan = 2, Bowl = 5;
     // The stove stands on the counter with its chimney up through the ceiling; its pot's lid is this far below its middle.
     const float StoveY = 409, PotBelow = 369;
 
@@ -30,10 +38,10 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
 
     /// <summary>
     /// The cutting board's corner: the stove with its steaming pot, a small window with pans on a shelf above it, a sunny
-    /// yellow wall, and the clock over the cook, who holds the teapot.
+    /// yellow wall, and the clock over the cook.
     /// </summary>
     public static KitchenLook Stove { get; } = Build(Color.Hex("#fff0bd"), Color.Hex("#def5e4"), stoveX: -560, windowX: -60, windowScale: 0.5f,
-        [Clock(690, 420), .. Shelf(-60, 360, 0.5f, "stock/steaming-bowl", "stock/pot-of-food", "stock/honey-pot")], tool: Teapot);
+        [Clock(690, 420), .. Shelf(-60, 360, 0.5f, "stock/steaming-bowl", "stock/pot-of-food", "stock/honey-pot")]);
 
     /// <summary>
     /// The bakery's table: a rosy wall with the oven in the middle, its door glowing on a pie, a small window and the clock

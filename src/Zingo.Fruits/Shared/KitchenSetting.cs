@@ -58,7 +58,7 @@ static class KitchenSetting
         {
             var fruit = DataCtr.GetNameFruitEnum();
             kitchen.Add(CookName).At(at, counterTop - CookBelow)
-                .Rig(KitchenRigs.All[(int)fruit].Standing().Sized(KitchenTemplates.CookHeight), KitchenRigs.Wait, order: CookOrder, skin: $"{MenuCookingDataCtr.NameSkin}{(look.Tool > 0 ? look.Tool : 1 + (int)fruit % 5)}")
+                .Rig(KitchenRigs.All[(int)fruit].Standing().Sized(KitchenTemplates.CookHeight), KitchenRigs.Wait, order: CookOrder, skin: $"{MenuCookingDataCtr.NameSkin}{look.ToolOf(fruit)}")
                 .With<KitchenCook>();
         }
         return kitchen;
