@@ -56,9 +56,19 @@ public class FlashcardTests
         Assert.False(play.Has(FlashcardScene.GladeName), "the glade came out before the bot arrived");
 
         // He looks about him, turns and walks out to his place, whole on the screen, and turns back to wait there.
-        var walked = false;
-        play.Until(() => (walked |= figure.Animation == "Walk") && arrival.IsWaiting, DragFlashCard_BotControll.LookSeconds + 3, "the bot at his place");
-        Assert.True(walked);
+        // He turns as the cast turn, swivelling through his side, never a paper-thin mirror flip.
+        var (walked, turned, standing, thinnest) = (false, false, figure.Bounds.Width, float.MaxValue);
+        play.Until(() =>
+        {
+            walked |= figure.Animation == "Walk";
+            turned |= figure.Animation == DragFlashCard_BotControll.TurnName;
+            thinnest = Math.Min(thinnest, figure.Bounds.Width);
+            if (figure.Animation == "Walk")
+                Assert.True(MathF.Sign(bot.LocalScale.X) != MathF.Sign(fall.X - place.X) || place.X > fall.X, "he walks backwards");
+            return walked && arrival.IsWaiting;
+        }, DragFlashCard_BotControll.LookSeconds + 3, "the bot at his place");
+        Assert.True(walked && (turned || place.X > fall.X), "he walked off without turning");
+        Assert.True(thinnest > 0.4f * standing, $"he turned paper thin: {thinnest:0} of {standing:0}");
         Assert.Equal(place.X, bot.X, 1);
         Assert.True(bot.LocalScale.X > 0, "he still faces away");
         var box = figure.Bounds;

@@ -6,12 +6,18 @@ namespace Zingo.Alphabet;
 /// turns back to the child to wait there.
 /// </summary>
 /// <remarks>
-/// Order of events: fall (0.6 s) → landing: the bump's sound, upright in 0.2 s, idle and a look about → 2.75 s → turn and
-/// walk (1 s) → turned back, idle, and the completion.
+/// Order of events: fall (0.6 s) → landing: the bump's sound, upright in 0.2 s, idle and a look about → 2.75 s → the turn
+/// (0.3 s) and the walk (1 s) → the turn back, idle, and the completion.
 /// </remarks>
 public sealed class DragFlashCard_BotControll : Component
 {
-    public const float FallSeconds = 0.6f, RightSeconds = 0.2f, LookSeconds = 2.75f, WalkSeconds = 1, TurnSeconds = 0.25f;
+    public const float FallSeconds = 0.6f, RightSeconds = 0.2f, LookSeconds = 2.75f, WalkSeconds = 1, TurnSeconds = 0.3f;
+
+    /// <summary>His rig's turn: he swivels round through his side, as the cast turn, and ends facing the other way.</summary>
+    public const string TurnName = "TurnAround";
+
+    /// <summary>The cast's bot with the turn that the card asks of him besides the cast's own animations.</summary>
+    public static readonly Rig Rig = Cast.Bot.Animation(TurnName, Moves.TurnAround).Named("alphabet/flashcard-bot");
 
     /// <summary>Where he lands, and where he walks to and waits.</summary>
     public Node? m_PosFallFlashCard, m_PosWaitFlashCard;
@@ -49,20 +55,42 @@ public sealed class DragFlashCard_BotControll : Component
         if (m_PosWaitFlashCard is not { } place || !Node.IsAlive())
             return;
         // He turns to face the way he goes, walks there, and turns back to the child.
-        var facing = MathF.Sign(place.Position.X - Node.Position.X) is var side && side != 0 ? side : 1;
-        var size = Node.LocalScale;
-        Figure.Play("Walk", loop: true);
-        Tween.Sequence(
-                Node.ScaleTo(size with { X = size.X * facing }, TurnSeconds).Eased(Ease.InOutSine),
-                Node.MoveTo(place.Position with { Z = Node.Position.Z }, WalkSeconds).Eased(Ease.Linear),
-                Node.ScaleTo(size, TurnSeconds).Eased(Ease.InOutSine))
-            .Then(() =>
+        var turns = place.Position.X < Node.Position.X;
+        Turn(turns, () =>
+        {
+            Figure.Play("Walk", loop: true);
+            Node.MoveTo(place.Position with { Z = Node.Position.Z }, WalkSeconds).Eased(Ease.Linear).Then(() => Turn(turns, () =>
             {
                 Figure.Play("Idle", loop: true);
                 IsWaiting = true;
                 completion?.Invoke();
-            })
-            .For(Node);
+            })).For(Node);
+        });
+    }
+
+    /// <summary>
+    /// Turns him round with his rig's turn, if he <paramref name="turns"/>: at its end the figure stands mirrored, and he is
+    /// mirrored in its place as <paramref name="then"/> plays his next animation.
+    /// </summary>
+    void Turn(bool turns, Action then)
+    {
+        if (!turns)
+        {
+            then();
+            return;
+        }
+        Figure.Play(TurnName, loop: false);
+        GameUtils.WaitCallAction(TurnSeconds, () =>
+        {
+            if (!Node.IsAlive())
+                return;
+            // The next animation starts at once from the mirrored figure: mixed into it, he would pass through his side again.
+            var mix = Figure.MixSeconds;
+            Figure.MixSeconds = 0;
+            Node.LocalScale = Node.LocalScale with { X = -Node.LocalScale.X };
+            then();
+            Figure.MixSeconds = mix;
+        }, FlashcardManager.KillTag);
     }
 
     /// <summary>Goes from the picture once the door has opened.</summary>

@@ -120,7 +120,7 @@ sealed class FlashcardScene() : Scene(GlobalDefine.ALPHABET_FLASHCARD), IOpensTh
         // The bot lands between his place and the first rock and walks out to his place by the screen's left edge; on the
         // tablet screen, where the rocks fill its width, he lands by the edge and walks in.
         var waiting = Screen.Pick(-830f, -870f, -1070f);
-        var bot = stage.Add(BotName).At(waiting + BotWalk, 1500).Rig(Cast.Bot, "Scared", height: 360).Order(40);
+        var bot = stage.Add(BotName).At(waiting + BotWalk, 1500).Rig(DragFlashCard_BotControll.Rig, "Scared", height: 360).Order(40);
         manager.m_BotControll = bot.Attach(new DragFlashCard_BotControll
         {
             m_PosFallFlashCard = stage.Add("Bot Fall").At(waiting + BotWalk, BotGround),
