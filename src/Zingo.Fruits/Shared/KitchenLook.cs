@@ -64,12 +64,11 @@ public sealed record KitchenLook(Color Paint, Color Tiles, Vector2 Sill, IReadOn
         [new("bunting", 0, 470, 260), Standing("wall-oven", 610, 460), WidePlant(965, 210)], tool: Bowl);
 
     /// <summary>
-    /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter
-    /// under a shelf of more fruit, and glasses of juice on a shelf over the cook.
+    /// The juice bar: a mint wall under a striped awning, crates of oranges, lemons and apples at the back of the counter, and
+    /// glasses of juice on a shelf over the cook (a shelf over the crates would stand cut in the close view of the glass).
     /// </summary>
     public static KitchenLook JuiceBar { get; } = Build(Color.Hex("#d8f3cf"), Color.Hex("#fff5c4"), stoveX: null, windowX: null, windowScale: 0,
-        [new("awning", 0, 530, 180), Standing("fruit-crates", -480, 380), .. Shelf(-500, 270, 0.5f, "stock/pineapple", "stock/watermelon", "stock/grapes"),
-            .. Shelf(440, 330, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), WidePlant(965, 210)],
+        [new("awning", 0, 530, 180), Standing("fruit-crates", -480, 380), .. Shelf(440, 330, 0.55f, "stock/tropical-drink", "stock/cup-with-straw", "stock/beverage-box"), WidePlant(965, 210)],
         tool: Spoon);
 
     /// <summary>
