@@ -77,6 +77,41 @@ public class MenuTests
     }
 
     [Fact]
+    public void Each_time_the_case_screen_opens_a_ring_of_suns_stands_whole_round_the_bot_and_runs_out_in_three_seconds()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            play.Tap("Ring/Egg A").UntilObject(MenuScene.CaseName, 5);
+            var ring = play.Get<Image>($"CaseScreen/Light/{MenuScene.SunRingName}");
+            Assert.Equal(Reveal.Clockwise, ring.Reveal);
+            Assert.InRange(ring.Amount, 0.97f, 1);
+            play.Wait(1.5f);
+            Assert.InRange(ring.Amount, 0.45f, 0.55f);
+            play.Wait(1.6f);
+            Assert.Equal(0, ring.Amount);
+            play.Tap(UIControllAlphabet.HomeName).UntilObject($"{MenuScene.RingName}/Egg A", 5).Wait(1.5f);
+        }
+    }
+
+    [Fact]
+    public void An_emptying_image_stops_where_it_stands_when_disabled_and_stays_whole_when_the_effect_is_not_wanted()
+    {
+        using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady();
+        var (wanted, unwanted) = (new AnimPanelUICtr { p_IsActiveAnim = true, p_CountAnim = 2 }, new AnimPanelUICtr());
+        var images = new List<Image>();
+        play.Do(() => images.AddRange(new[] { wanted, unwanted }.Select(effect =>
+            World.Stage.Canvas().Add("Panel").Size(100, 100).Plate(Color.White).Revealed(Reveal.FromLeft, 0.2f).With(effect).Require<Image>())));
+        play.Wait(0.5f);
+        Assert.InRange(images[0].Amount, 0.7f, 0.8f);
+        Assert.Equal(1, images[1].Amount);
+        wanted.Disable();
+        var left = images[0].Amount;
+        play.Wait(0.5f);
+        Assert.Equal(left, images[0].Amount);
+    }
+
+    [Fact]
     public void An_option_group_shows_one_child_at_a_time_or_none()
     {
         ChangeOption? options = null;

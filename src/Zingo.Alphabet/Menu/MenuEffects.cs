@@ -84,3 +84,45 @@ public sealed class ChangeOption : Component
             Node.Children[index].IsActive = true;
     }
 }
+
+/// <summary>
+/// Empties its image over <see cref="p_CountAnim"/> seconds each time its object is shown, when <see cref="p_IsActiveAnim"/>
+/// is on: the image stands whole at once and its fill amount falls to nothing, the way set by the image's reveal.
+/// </summary>
+public sealed class AnimPanelUICtr : Component
+{
+    public bool p_IsActiveAnim;
+    public float p_CountAnim = 3;
+
+    bool m_IsAnim;
+    Image? m_Image;
+    float m_Value;
+
+    protected override void OnCreated() => m_Image = Node.Get<Image>();
+
+    protected override void OnEnabled()
+    {
+        m_Image?.Amount = 1;
+        m_IsAnim = true;
+        m_Value = 0;
+    }
+
+    /// <summary>Stops the emptying where it stands.</summary>
+    public void Disable() => m_IsAnim = false;
+
+    protected override void OnUpdate()
+    {
+        if (!p_IsActiveAnim || !m_IsAnim)
+            return;
+        if (m_Value < p_CountAnim)
+        {
+            m_Value += Time.Delta;
+            m_Image?.Amount = Math.Max(0, 1 - m_Value / p_CountAnim);
+        }
+        else
+        {
+            m_Value = 0;
+            m_IsAnim = false;
+        }
+    }
+}

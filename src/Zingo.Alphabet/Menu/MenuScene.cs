@@ -12,7 +12,8 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
     public const string RingName = "Ring", TopicsName = "Topics", BoardName = "Board", CaseName = "CaseScreen", BotName = "BotChoose";
     public const string UpperName = "EggUpper", LowerName = "EggLower";
     public const float EggHeight = 290, CaseEggHeight = 480, TopicHeight = 200;
-    const float LightAbove = 330, LightDiameter = 760;
+    public const string SunRingName = "SunRing";
+    const float LightAbove = 330, LightDiameter = 760, SunRingDiameter = 820;
 
     static float RingFoot => Screen.Pick(-230f, -190f, -190f);
 
@@ -117,6 +118,9 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
         var first = light.Add("Star 1").At(-190, 150).Sprite("kit/effects/star", 110).Order(24).Inactive();
         var second = light.Add("Star 2").At(200, -20).Sprite("kit/effects/star", 80).Order(24).Inactive();
         light.With(new LightStartAnimManager { m_AnimStarControl_1 = first, m_AnimStarControl_2 = second, m_AnimLightCircleControl = circle });
+        // A ring of little suns stands round the light as the screen opens and runs out round the clock in three seconds.
+        light.Add(SunRingName).AsCanvas(new Canvas { Space = CanvasSpace.World, Order = 23 }).Size(SunRingDiameter, SunRingDiameter)
+            .Image("menu/sun-ring").Revealed(Reveal.Clockwise, 1).Untouchable().With(new AnimPanelUICtr { p_IsActiveAnim = true });
         // The topic's bot comes from the pack's bundle and stands here.
         screen.Add(BotName).At(0, CaseFoot);
         return screen.With(choose);
