@@ -103,6 +103,37 @@ public class HarvestPiecesTests
     }
 
     [Fact]
+    public void The_reminder_comes_eight_seconds_after_a_start_then_every_five_and_never_while_a_finger_holds_something()
+    {
+        using var play = Play.Start(Build).UntilReady();
+        var reminder = new HarvestReminder();
+        List<float> shown = [];
+        void Run(float seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                play.Frames(1);
+                if (reminder.Due())
+                    shown.Add(Time.Now);
+            }
+        }
+
+        var start = Time.Now;
+        reminder.Start();
+        Run(19);
+        Assert.Equal([8f, 13, 18], shown.Select(at => MathF.Round(at - start, 1)));
+
+        shown.Clear();
+        reminder.Stop();
+        Run(20);
+        Assert.Empty(shown);
+        start = Time.Now;
+        reminder.Start();
+        Run(9);
+        Assert.Equal([8f], shown.Select(at => MathF.Round(at - start, 1)));
+    }
+
+    [Fact]
     public void At_the_goal_fireworks_go_up_the_cart_rides_out_under_stars_and_stardust_and_the_stardust_goes_before_the_end()
     {
         using var play = Play.Start(Build).UntilReady();

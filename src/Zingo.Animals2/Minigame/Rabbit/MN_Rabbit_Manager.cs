@@ -11,7 +11,7 @@ namespace Zingo.Animals2;
 public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 {
     public const string VictoryMusic = "Music-Victory-Big-Band-Funk";
-    const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, ThiefDepth = -150;
+    const float DrainSeconds = 0.1f, HandDelay = 1, ThiefDepth = -150;
     const float DepotPulse = 1.05f, DepotZoom = 1.5f, CarrotHeight = 560;
 
     /// <summary>How high the carrots fly off the shown wagon: low enough to pass under the score and the bulbs.</summary>
@@ -36,7 +36,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     /// <summary>The party at the goal.</summary>
     public HarvestParty Party { get; } = new();
 
-    readonly Timer m_ShowThoughtTimer = new();
+    readonly HarvestReminder m_Reminder = new();
     HarvestCart m_Cart = null!;
     MN_Rabbit? m_rabbit;
     AudioController? m_audioRabbit;
@@ -109,10 +109,10 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
     public void OnSelectCarrotOrBot()
     {
         OnHideThought?.Invoke();
-        m_ShowThoughtTimer.SetCountDown(-1);
+        m_Reminder.Stop();
     }
 
-    public void OnReleaseCarrotOrBot() => m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+    public void OnReleaseCarrotOrBot() => m_Reminder.Start();
 
     public PosFall GetPosJump() => Places.Landing();
 
@@ -164,7 +164,7 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     protected override void SetUp()
     {
-        m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+        m_Reminder.Start();
         (m_CountCarrotHarvest, p_ActiveBot, p_IsEndGame) = (0, false, false);
         Run(StartTutorial());
         ShowScore();
@@ -174,10 +174,8 @@ public sealed class MN_Rabbit_Manager : MinigameManager, IHarvestField
 
     protected override void OnUpdate()
     {
-        if (!m_ShowThoughtTimer.Tick())
-            return;
-        m_ShowThoughtTimer.SetCountDown(NextThoughtSeconds);
-        OnShowThought?.Invoke();
+        if (m_Reminder.Due())
+            OnShowThought?.Invoke();
     }
 
     protected override void OnDestroyed()

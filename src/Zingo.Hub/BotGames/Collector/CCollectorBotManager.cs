@@ -9,7 +9,7 @@ public enum BOT_COLLECTOR_ANIM { Bot_Fun, Bot_Idle, Bot_Scare, Bot_Wrong }
 /// <summary>Runs the collector game: its tutorial, the count of the harvest, and the flags that all in the garden obey.</summary>
 public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotManager>, IHarvestField
 {
-    const float FirstThoughtSeconds = 8, NextThoughtSeconds = 5, DrainSeconds = 0.1f, HandDelay = 1, CommonScale = 0.5f;
+    const float DrainSeconds = 0.1f, HandDelay = 1, CommonScale = 0.5f;
 
     /// <summary>The bot fish is out of its hole.</summary>
     public bool p_ActiveBot { get; set; }
@@ -34,7 +34,7 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
     public CCollectorBotGuide m_MaskGuide = null!;
     public MN_Hand m_Hand = null!;
 
-    readonly Timer m_ShowThoughtTimer = new();
+    readonly HarvestReminder m_Reminder = new();
 
     public static CCollectorBotManager? ST_Instance => Instance;
 
@@ -113,10 +113,10 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
     public void OnSelectCarrotOrBot()
     {
         OnHideThought.Raise();
-        m_ShowThoughtTimer.SetCountDown(-1);
+        m_Reminder.Stop();
     }
 
-    public void OnReleaseCarrotOrBot() => m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+    public void OnReleaseCarrotOrBot() => m_Reminder.Start();
 
     public PosFall GetPosJump() => Places.Landing();
 
@@ -153,7 +153,7 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 
     protected override void OnFirstFrame()
     {
-        m_ShowThoughtTimer.SetCountDown(FirstThoughtSeconds);
+        m_Reminder.Start();
         m_RabbitControll.p_Action = _ => ChangeAnimRabbit(BOT_COLLECTOR_ANIM.Bot_Idle);
         if (CConfigManager.Instance.FeatureGameConfig?.GetGameplayResolutionInfoByName(FeatureGameName.CollectorBot)
             is CollectorResolutionInfo layout)
@@ -166,10 +166,8 @@ public sealed partial class CCollectorBotManager : BotGameManager<CCollectorBotM
 
     protected override void OnUpdate()
     {
-        if (!Topics.IsLoadingComplete || !m_ShowThoughtTimer.Tick())
-            return;
-        m_ShowThoughtTimer.SetCountDown(NextThoughtSeconds);
-        OnShowThought.Raise();
+        if (Topics.IsLoadingComplete && m_Reminder.Due())
+            OnShowThought.Raise();
     }
 
     protected override void OnDestroyed()
