@@ -42,7 +42,7 @@ public class OldFairTests
                     var seen = box.Intersection(view);
                     Assert.True(seen.Width * seen.Height >= 0.6f * box.Width * box.Height, $"{digit}'s {name} {box} stands mostly out of {view} at {ratio}");
                 }
-                var moving = places.Sum(place => place.Node.AllInChildren<Component>().Count(part => part is Rocker or Glider or RigView));
+                var moving = places.Sum(place => place.Node.AllInChildren<Component>().Count(part => part is Rocker or Glider or RigView { Animation: not null }));
                 Assert.True(moving >= 6, $"Only {moving} things move at {digit}'s fair");
                 layouts.Add(string.Join(" ", places.OrderBy(place => place.Box.Center.X).Select(place => $"{place.Name}@{MathF.Round(place.Box.Center.X / 100)}")));
             });

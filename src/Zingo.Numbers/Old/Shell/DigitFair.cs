@@ -122,7 +122,8 @@ static class DigitFair
             new(Attraction.WaresStall, Side.Right, 820, -50, 0.56f, Cast.Elephant, Cakes, Mirrored: true),
             new(Attraction.Lights, Side.Middle, -360, 340, 0.9f),
             new(Attraction.Bunting, Side.Middle, 440, 350, 0.9f, Mirrored: true),
-            new(Attraction.Visitor, Side.Right, 130, -85, Who: Cast.Horse, Mirrored: true),
+            new(Attraction.Visitor, Side.Right, 130, -85, Who: Cast.Horse, Wares: Held, Mirrored: true),
+            new(Attraction.AirBalloon, Side.Middle, -140, 650, 0.55f),
         ]),
         new(Skies[5],
         [
@@ -236,10 +237,11 @@ static class DigitFair
         middle.Band("Ground", -60, -Beyond, Color.Hex(sky.Ground));
         middle.Add("Path").At(0, -300).Sprite(Sprite.Disc(100), 1900, 340).Tint(Color.Hex("#f6dfa8"));
         middle.Add("PathLight").At(0, -290).Sprite(Sprite.Disc(100), 1500, 240).Tint(Color.Hex("#fbeac0"));
-        foreach (var spot in spots ?? Fairground)
-            Place(spot.What is Attraction.Wheel or Attraction.Tent or Attraction.AirBalloon ? far : middle, spot, sky);
+        // The floor lies straight after the ground, so that the still ground and floor are laid down together.
         if (spots is not null)
             AddFloor(middle);
+        foreach (var spot in spots ?? Fairground)
+            Place(spot.What is Attraction.Wheel or Attraction.Tent or Attraction.AirBalloon ? far : middle, spot, sky);
         foreach (var (name, x, y, scale) in new[] { ("grass", -640f, -130f, 0.8f), ("daisy", 560, -110, 0.45f), ("tulip", -240, -90, 0.45f) })
             middle.Prop(name, x, y, scale).Sway(5, 3 + scale);
 
@@ -273,8 +275,9 @@ static class DigitFair
                 AddCarousel(place);
                 break;
             case Attraction.Stall or Attraction.WaresStall:
+                // The keeper stands still behind the counter, where a breathing figure would be drawn afresh in every frame.
                 if (spot.Who is { } keeper)
-                    place.Add("Keeper").At(spot.Mirrored ? 40 : -40, 40).Rig(keeper, "Idle", height: 300);
+                    place.Add("Keeper").At(spot.Mirrored ? 40 : -40, 40).Rig(keeper, height: 300);
                 var stall = place.Add("Booth").Sprite(spot.What is Attraction.Stall ? $"{Folder}/stall" : $"{Folder}/stall-stripes");
                 if (spot.Mirrored)
                     stall.Mirrored();
