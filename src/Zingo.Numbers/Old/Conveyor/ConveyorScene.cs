@@ -42,6 +42,7 @@ sealed class ConveyorScene() : Scene(OldNumbers.ChooseNumber)
         {
             m_Animator = tongsNode.Add("Figure").Rig(OldRigs.Tongs, TongsControlerNumber.Rest, height: 1000, order: 6).Require<RigView>(),
             m_DragPoint = tongsNode.Add("Tip"),
+            m_Sounds = tongsNode.Attach<SoundsController>().WithSound(TongsControlerNumber.DipSound).WithSound(TongsControlerNumber.GripSound),
         });
 
         var belt = main.Add(BeltName);

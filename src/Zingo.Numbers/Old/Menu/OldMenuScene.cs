@@ -110,6 +110,7 @@ sealed class OldMenuScene() : Scene(OldNumbers.Menu)
             m_Buttons = buttons,
             m_Animator = figure.Require<RigView>(),
             m_DragPoint = tongs.Add("Tip"),
+            m_Sounds = tongs.Attach<SoundsController>().WithSound(TongsControlerNumber.DipSound).WithSound(TongsControlerNumber.GripSound),
         });
     }
 }

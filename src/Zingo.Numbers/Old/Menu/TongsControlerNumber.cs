@@ -19,6 +19,9 @@ sealed class TongsControlerNumber : Component
     public ButtonControllerNumber? m_Buttons;
     public RigView m_Animator = null!;
 
+    /// <summary>The tongs' own whoosh and pop.</summary>
+    public SoundsController m_Sounds = null!;
+
     /// <summary>The tongs' tip, whose height says when the button is caught.</summary>
     public Node m_DragPoint = null!;
 
@@ -50,13 +53,13 @@ sealed class TongsControlerNumber : Component
 
     IEnumerable<Wait> Fetch(Node button, float above)
     {
-        AudioManager.Play(DipSound);
+        m_Sounds.PlayAudioName(DipSound, doLoop: false);
         var place = button.Position;
         yield return Node.MoveTo(Node.Position with { X = place.X, Y = place.Y + above }, DipSeconds).Eased(Ease.InOutSine);
         m_Animator.Play(Grip, loop: false);
-        AudioManager.Play(GripSound);
+        m_Sounds.PlayAudioName(GripSound, doLoop: false);
         yield return Wait.Seconds(GripSeconds);
-        AudioManager.Play(DipSound);
+        m_Sounds.PlayAudioName(DipSound, doLoop: false);
         yield return Node.MoveTo(Node.Position with { Y = LiftTo }, LiftSeconds).Eased(Ease.InBack);
         m_isDone = true;
     }
