@@ -139,7 +139,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
     static Node Sprayer(Stage stage, string name, string picture, float height, Color mist, bool isAtomizer)
     {
         var item = stage.Add(name).At(ItemX, ItemY).Box(height, height).Inactive();
-        item.Add("Picture").Scaled(-1, 1).Sprite(picture, height: height).Order(ItemOrder);
+        var shown = item.Add("Picture").Scaled(SprayCtr.PictureScale.X, SprayCtr.PictureScale.Y).Sprite(picture, height: height).Order(ItemOrder);
         var nozzle = item.Add("Nozzle").At(isAtomizer ? -95 : -180, isAtomizer ? 150 : 110);
         var particle = nozzle.Add("Spray").Particles(EffectStyles.Splash with
         {
@@ -157,7 +157,7 @@ sealed class TakecareScene() : Scene(GlobalDefine.FRUITS_TAKECARE), IOpensTheCur
         var click = item.Attach<ClickEvent>();
         var control = new ItemTakecareCtr { m_ClickEvent = click, m_Particle = particle, m_ValueRotateActive = 30 };
         item.With(control);
-        item.Add("Reach").At(ReachX, ReachY).With(new SprayCtr { m_ItemTakeCtr = control, m_IsAtomizer = isAtomizer });
+        item.Add("Reach").At(ReachX, ReachY).With(new SprayCtr { m_ItemTakeCtr = control, m_IsAtomizer = isAtomizer, m_Picture = isAtomizer ? shown : null });
         return item;
     }
 

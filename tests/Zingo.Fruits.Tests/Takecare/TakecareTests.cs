@@ -40,6 +40,30 @@ public sealed class TakecareTests
     }
 
     [Fact]
+    public void The_atomizer_held_over_the_tree_puffs_with_a_squeeze_of_its_bulb_and_stands_still_once_let_go()
+    {
+        using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () => Prefs.Set(ManagerTakecare.NameTestIndexTakecare, (int)Task.Atomizer)).UntilReady();
+        var manager = play.Get<ManagerTakecare>();
+        play.Until(() => manager.State == ManagerTakecare.Status.Play, 10);
+        var picture = play.Find($"{TakecareScene.AtomizerName}/Picture");
+        var squeezes = 0;
+        play.Press(TakecareScene.AtomizerName).Move(manager.Tree!.p_TransPosCenter!.Position - new Vector3(TakecareScene.ReachX, TakecareScene.ReachY, 0), 0.6f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            play.Wait(1 / 60f);
+            if (picture.LocalScale.Y < SprayCtr.PictureScale.Y - 0.05f)
+                squeezes++;
+        }
+        Assert.True(play.SoundsSinceTouch.Count(sound => sound == "Atomizer-Puff") >= 2);
+        Assert.InRange(squeezes, 10, 100);
+        play.Release().Wait(SprayCtr.SqueezeSeconds + 0.1f);
+        Assert.Equal(SprayCtr.PictureScale, picture.LocalScale);
+        var puffs = play.Sounds.Count(sound => sound == "Atomizer-Puff");
+        play.Wait(1.5f);
+        Assert.Equal(puffs, play.Sounds.Count(sound => sound == "Atomizer-Puff"));
+    }
+
+    [Fact]
     public void The_fruits_face_shivers_aloud_on_the_first_loop_of_its_mood_and_then_only_on_every_third()
     {
         using var play = Play.Start(GlobalDefine.FRUITS_TAKECARE, before: () =>
