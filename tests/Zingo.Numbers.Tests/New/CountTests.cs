@@ -77,30 +77,27 @@ static class CountPlay
 
 public class CountLayoutTests
 {
-    public static TheoryData<ScreenRatio, int> RatiosAndNumbers()
+    public static TheoryData<ScreenRatio, int> RatiosAndNumbers() => NewPlay.RatiosAnd(1, 100);
+
+    public static TheoryData<ScreenRatio, int> RatiosAndRows() => NewPlay.RatiosAnd(1, 4, 9);
+
+    /// <summary>Opens the beach with this number chosen and waits until every number of its row can be taken.</summary>
+    static Play StartRow(ScreenRatio ratio, int number, out List<NumberController> row)
     {
-        var data = new TheoryData<ScreenRatio, int>();
-        foreach (var ratio in Layout.Ratios)
-            foreach (var number in new[] { 1, 100 })
-                data.Add(ratio, number);
-        return data;
+        var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_COUNT, ratio, number);
+        var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
+        play.Until(() => manager.m_NumberControllerList.Count > 0 && manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
+        row = manager.m_NumberControllerList;
+        return play;
     }
 
     [Theory]
     [MemberData(nameof(RatiosAndNumbers))]
     public void Every_row_of_the_beach_has_several_numbers_whole_in_sight_over_footprints_side_by_side(ScreenRatio ratio, int number)
     {
-        using var play = Play.Start(new PlayOptions
-        {
-            Scene = GlobalDefine.NUMBERS_COUNT,
-            Ratio = ratio,
-            Before = () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number),
-        }).UntilReady();
-        var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
-        play.Until(() => manager.m_NumberControllerList.Count > 0 && manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
+        using var play = StartRow(ratio, number, out var row);
         play.Do(() =>
         {
-            var row = manager.m_NumberControllerList;
             Assert.True(row.Count >= 2, $"A row of {row.Count}");
             var view = Camera.Main.View;
             var prints = row.Select(n => Layout.Drawn(n.Footprint)).ToList();
@@ -116,28 +113,11 @@ public class CountLayoutTests
         });
     }
 
-    public static TheoryData<ScreenRatio, int> RatiosAndRows()
-    {
-        var data = new TheoryData<ScreenRatio, int>();
-        foreach (var ratio in Layout.Ratios)
-            foreach (var number in new[] { 1, 4, 9 })
-                data.Add(ratio, number);
-        return data;
-    }
-
     [Theory]
     [MemberData(nameof(RatiosAndRows))]
     public void Each_footprint_reads_as_its_numbers_outline_and_the_crab_walks_in_sight_clear_of_every_number_and_footprint(ScreenRatio ratio, int chosen)
     {
-        using var play = Play.Start(new PlayOptions
-        {
-            Scene = GlobalDefine.NUMBERS_COUNT,
-            Ratio = ratio,
-            Before = () => UserCache_Pomby123_New.SetCurrentNumberPlayed(chosen),
-        }).UntilReady();
-        var manager = play.Find("GameManager_Pomby123_New").Require<GameManager_Pomby123_New>();
-        play.Until(() => manager.m_NumberControllerList.Count > 0 && manager.m_NumberControllerList.All(n => n.IsTouchEnabled), 25);
-        var row = manager.m_NumberControllerList;
+        using var play = StartRow(ratio, chosen, out var row);
         play.Do(() =>
         {
             foreach (var print in row.SelectMany(n => n.Footprint.AllInChildren<RigView>()))

@@ -68,25 +68,13 @@ public class TouchTests
 
 public class TouchLayoutTests
 {
-    public static TheoryData<ScreenRatio, int> RatiosAndNumbers()
-    {
-        var data = new TheoryData<ScreenRatio, int>();
-        foreach (var ratio in Layout.Ratios)
-            foreach (var number in new[] { 1, 47, 100 })
-                data.Add(ratio, number);
-        return data;
-    }
+    public static TheoryData<ScreenRatio, int> RatiosAndNumbers() => NewPlay.RatiosAnd(1, 47, 100);
 
     [Theory]
     [MemberData(nameof(RatiosAndNumbers))]
     public void The_number_fills_the_room_at_every_shape_of_screen_clear_of_the_bot_and_the_buttons(ScreenRatio ratio, int number)
     {
-        using var play = Play.Start(new PlayOptions
-        {
-            Scene = GlobalDefine.NUMBERS_TOUCH,
-            Ratio = ratio,
-            Before = () => UserCache_Pomby123_New.SetCurrentNumberPlayed(number),
-        }).UntilReady().Wait(2);
+        using var play = NewPlay.WithNumber(GlobalDefine.NUMBERS_TOUCH, ratio, number).Wait(2);
         play.Do(() =>
         {
             var view = Camera.Main.View;
