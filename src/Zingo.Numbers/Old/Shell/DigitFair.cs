@@ -32,7 +32,7 @@ static class DigitFair
     ];
 
     /// <summary>What stands at a place of the fair.</summary>
-    public enum Attraction { Wheel, Tent, Carousel, Stall, WaresStall, Bunting, Lights, Balloons, AirBalloon, Visitor }
+    public enum Attraction { Wheel, Tent, Carousel, Stall, WaresStall, Bunting, Lights, AirBalloon, Visitor }
 
     /// <summary>Which side of the screen a place is measured from: its edge, or the middle.</summary>
     public enum Side { Left, Middle, Right }
