@@ -6,12 +6,21 @@ public sealed class CPianoConfig(Json json)
     const string KeyPositions = "PianoTilesPos";
 
     /// <summary>The layouts in the order of the file, up to the first whose key positions are no list.</summary>
-    public List<SResolutionData> ResolutionDataList { get; } =
-    [
-        .. json.Items.Where(layout => layout.IsObject)
-            .TakeWhile(layout => !layout.Has(KeyPositions) || layout[KeyPositions].IsList)
-            .Select(layout => new SResolutionData(layout)),
-    ];
+    public List<SResolutionData> ResolutionDataList { get; } = Layouts(json);
+
+    static List<SResolutionData> Layouts(Json json)
+    {
+        var layouts = new List<SResolutionData>();
+        foreach (var layout in json.Items)
+        {
+            if (!layout.IsObject)
+                continue;
+            if (layout.Has(KeyPositions) && !layout[KeyPositions].IsList)
+                break;
+            layouts.Add(new SResolutionData(layout));
+        }
+        return layouts;
+    }
 
     /// <summary>The layout for a screen's width over its height; null when none matches or is narrower.</summary>
     public SResolutionData? GetResolutionDataByRatio(float screenRatio) =>

@@ -33,14 +33,14 @@ public sealed class CScreenTVUIConfig
 
     static void LoadPlacements(Json block, List<ScreenResolutionData> entries)
     {
-        entries.AddRange(block["Ratio"].Items.Select(text => new ScreenResolutionData { ScreenRatio = text.Vector2 }));
+        entries.AddRange(block["Ratio"].List(text => new ScreenResolutionData { ScreenRatio = text.Vector2 }) ?? []);
         Fill(entries, block["ScreenPosition"], (entry, text) => entry with { ScreenPosition = text.Vector2.WithZ(0) });
         Fill(entries, block["ScreenScale"], (entry, text) => entry with { ScreenScale = text.Vector2.WithZ(0) });
     }
 
     static void LoadGrids(Json block, List<GridViewResolutionData> entries)
     {
-        entries.AddRange(block["Ratio"].Items.Select(text => new GridViewResolutionData { ratio = text.Vector2 }));
+        entries.AddRange(block["Ratio"].List(text => new GridViewResolutionData { ratio = text.Vector2 }) ?? []);
         Fill(entries, block["ContentSize"], (entry, text) => entry with { contentSize = text.Vector2 });
         Fill(entries, block["CellSpacing"], (entry, text) => entry with { cellSpacing = text.Vector2 });
         Fill(entries, block["CellSize"], (entry, text) => entry with { cellSize = text.Vector2 });
@@ -51,8 +51,14 @@ public sealed class CScreenTVUIConfig
     /// <summary>Gives each entry the text at its position; texts beyond the last entry are ignored.</summary>
     static void Fill<T>(List<T> entries, Json texts, Func<T, Json, T> change)
     {
-        foreach (var (index, text) in texts.Items.Take(entries.Count).Index())
+        var index = 0;
+        foreach (var text in texts.Items)
+        {
+            if (index == entries.Count)
+                break;
             entries[index] = change(entries[index], text);
+            index++;
+        }
     }
 
     /// <summary>The TV's place on one shape of screen.</summary>

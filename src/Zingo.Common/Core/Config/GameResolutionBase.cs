@@ -32,7 +32,7 @@ public class GameResolutionBase(Json json)
     protected static Vector3[] Vectors3(Json list) => Rows(list, 3, numbers => new Vector3(numbers));
 
     static T[] Rows<T>(Json list, int count, Func<float[], T> make) =>
-        [.. list.Items.Select(item => make(item.Text is { } text ? Numbers(text, count) : new float[count]))];
+        list.List(item => make(item.Text is { } text ? Numbers(text, count) : new float[count]))?.ToArray() ?? [];
 
     static float[] Numbers(string text, int count) => text.Trim(' ', '(', ')').Split(',') is var pieces && pieces.Length == count
         ? Array.ConvertAll(pieces, piece => float.Parse(piece, CultureInfo.InvariantCulture))

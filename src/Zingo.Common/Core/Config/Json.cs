@@ -20,10 +20,9 @@ public readonly struct Json
     public Vector3 Vector3 => default(Vector3).Parse(Text);
     public Vector4 Vector4 => default(Vector4).Parse(Text);
 
-    public IEnumerable<Json> Items => IsList ? element.EnumerateArray().Select(item => new Json(item)) : [];
+    public IEnumerable<Json> Items => IsList ? ItemsOf(element) : [];
 
-    public IEnumerable<(string Key, Json Value)> Entries =>
-        IsObject ? element.EnumerateObject().Select(entry => (entry.Name, new Json(entry.Value))) : [];
+    public IEnumerable<(string Key, Json Value)> Entries => IsObject ? EntriesOf(element) : [];
 
     public Json this[string key] => IsObject && element.TryGetProperty(key, out var value) ? new(value) : default;
 
@@ -60,8 +59,34 @@ public readonly struct Json
     public T? Record<T>(Func<Json, T> read) where T : class => IsObject ? read(this) : null;
 
     /// <summary>What <paramref name="read"/> makes of each element, or null when this is no list.</summary>
-    public List<T>? List<T>(Func<Json, T> read) => IsList ? [.. Items.Select(read)] : null;
+    public List<T>? List<T>(Func<Json, T> read) => IsList ? Read(read, onlyObjects: false) : null;
 
     /// <summary>Like <see cref="List{T}"/>, but elements that are no objects are passed over.</summary>
-    public List<T>? Records<T>(Func<Json, T> read) => IsList ? [.. Items.Where(item => item.IsObject).Select(read)] : null;
+    public List<T>? Records<T>(Func<Json, T> read) => IsList ? Read(read, onlyObjects: true) : null;
+
+    // The hub's whole configuration is read before the first picture, so these walk the elements with plain loops: the
+    // program's compiled image then holds them for every type read, where query operators over these structs would be
+    // compiled while the title waits.
+    List<T> Read<T>(Func<Json, T> read, bool onlyObjects)
+    {
+        var list = new List<T>(element.GetArrayLength());
+        foreach (var item in element.EnumerateArray())
+        {
+            if (!onlyObjects || item.ValueKind == JsonValueKind.Object)
+                list.Add(read(new Json(item)));
+        }
+        return list;
+    }
+
+    static IEnumerable<Json> ItemsOf(JsonElement list)
+    {
+        foreach (var item in list.EnumerateArray())
+            yield return new Json(item);
+    }
+
+    static IEnumerable<(string Key, Json Value)> EntriesOf(JsonElement record)
+    {
+        foreach (var entry in record.EnumerateObject())
+            yield return (entry.Name, new Json(entry.Value));
+    }
 }
