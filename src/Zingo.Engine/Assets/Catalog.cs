@@ -84,8 +84,7 @@ public sealed class Catalog
     {
         shared = sharedAreas?.Prepend(CommonArea).ToHashSet(anyCase);
         roots = [.. contentRoots.Where(Directory.Exists)];
-        areaFolders = new(() => roots.SelectMany(root => Directory.EnumerateDirectories(root).Select(folder => (Root: root, Folder: folder)))
-            .GroupBy(found => System.IO.Path.GetFileName(found.Folder), anyCase).ToDictionary(area => area.Key, area => area.ToArray(), anyCase));
+        areaFolders = new(() => FoldersByArea(roots));
         prefixes = new(() => ["", .. areaFolders.Value.Keys.Order(anyCase).Prepend(CommonArea).Distinct(anyCase).Select(area => area + "/")]);
         areas = [.. assemblies.Distinct()];
         classes = new(() => [.. areas.SelectMany(assembly => assembly.GetTypes())
@@ -96,6 +95,27 @@ public sealed class Catalog
         sharedInOrder = sharedAreas is null ? null : [.. sharedAreas.Prepend(CommonArea).Distinct(anyCase)];
         if (looksAhead)
             LookAhead();
+    }
+
+    /// <summary>Each area's folders, root by root in order, under the name of the first found.</summary>
+    /// <remarks>Walked with plain loops, as the listing comes before the first picture and the compiled image holds these.</remarks>
+    static Dictionary<string, (string Root, string Folder)[]> FoldersByArea(string[] roots)
+    {
+        var found = new Dictionary<string, List<(string Root, string Folder)>>(anyCase);
+        foreach (var root in roots)
+        {
+            foreach (var folder in Directory.EnumerateDirectories(root))
+            {
+                var area = System.IO.Path.GetFileName(folder);
+                if (!found.TryGetValue(area, out var folders))
+                    found.Add(area, folders = []);
+                folders.Add((root, folder));
+            }
+        }
+        var byArea = new Dictionary<string, (string Root, string Folder)[]>(anyCase);
+        foreach (var (area, folders) in found)
+            byArea.Add(area, [.. folders]);
+        return byArea;
     }
 
     /// <summary>
