@@ -14,9 +14,23 @@ public readonly record struct Wash(Color Color, float MainBrightness, float Dept
     public static float Brightness(SKColor color) => (0.3f * color.Red + 0.55f * color.Green + 0.15f * color.Blue) / 255;
 
     /// <summary>The brightness of the colour that covers the most of these shapes, which the others are shades of.</summary>
-    public static float MainBrightnessOf(IEnumerable<DrawingShape> shapes) => shapes
-        .GroupBy(shape => Brightness(shape.Color))
-        .MaxBy(same => same.Sum(shape => shape.Bounds.Width * shape.Bounds.Height))?.Key ?? 1;
+    /// <remarks>Of colours that cover the same, the first drawn. Figures are washed before the first picture, so this is a plain loop.</remarks>
+    public static float MainBrightnessOf(IEnumerable<DrawingShape> shapes)
+    {
+        var covered = new Dictionary<float, double>();
+        foreach (var shape in shapes)
+        {
+            var brightness = Brightness(shape.Color);
+            covered[brightness] = covered.GetValueOrDefault(brightness) + shape.Bounds.Width * shape.Bounds.Height;
+        }
+        var (main, most, any) = (1f, 0f, false);
+        foreach (var (brightness, area) in covered)
+        {
+            if (!any || ((float)area).CompareTo(most) > 0)
+                (main, most, any) = (brightness, (float)area, true);
+        }
+        return main;
+    }
 
     /// <summary>The shade of a new main colour that a colour drawn beside the main one becomes, in its own opacity.</summary>
     public static SKColor Shade(SKColor drawn, Color main, float mainBrightness, float opacity = 1, float depth = 1)
