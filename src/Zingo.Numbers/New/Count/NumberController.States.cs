@@ -38,7 +38,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Drops in from above onto its place, says its name and fires off to the top or the bottom of the screen.</summary>
-    sealed class IntroState(NumberController number) : NumberState(number)
+    sealed class CountIntroState(NumberController number) : NumberState(number)
     {
         const float FallSeconds = 0.7f, LandSeconds = 0.9f, SaySeconds = 1.1f, HopSeconds = 0.9f;
         Vector2 landing;
@@ -82,7 +82,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Walks to another spot of the open ground and looks about there.</summary>
-    sealed class WanderState(NumberController number) : NumberState(number)
+    sealed class CountWanderState(NumberController number) : NumberState(number)
     {
         public override void Enter(IState? previousState)
         {
@@ -102,7 +102,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Nods off where it stands and snores.</summary>
-    sealed class SleepState(NumberController number) : NumberState(number)
+    sealed class CountSleepState(NumberController number) : NumberState(number)
     {
         public override void Enter(IState? previousState)
         {
@@ -113,7 +113,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Turns its eyes on the character that is being watched, and waves now and then.</summary>
-    sealed class WatchState(NumberController number) : NumberState(number)
+    sealed class CountWatchState(NumberController number) : NumberState(number)
     {
         public override void Enter(IState? previousState)
         {
@@ -124,7 +124,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Hangs from the finger, kicking its legs and laughing.</summary>
-    sealed class DragState(NumberController number) : NumberState(number)
+    sealed class CountDragState(NumberController number) : NumberState(number)
     {
         public override void Enter(IState? previousState)
         {
@@ -136,7 +136,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Dropped on the wrong footprint: it shakes its head and is tossed back to the open ground.</summary>
-    sealed class ThrowAwayState(NumberController number) : NumberState(number)
+    sealed class CountThrowAwayState(NumberController number) : NumberState(number)
     {
         public override void Enter(IState? previousState)
         {
@@ -149,7 +149,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>Stands on its footprint, cheers and says its name.</summary>
-    sealed class MatchingState(NumberController number) : NumberState(number)
+    sealed class CountMatchingState(NumberController number) : NumberState(number)
     {
         const float CheerSeconds = 1.6f;
 
@@ -176,7 +176,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>The row is whole: in turn from the left, each says its name once more with a hop.</summary>
-    sealed class EndingCountState(NumberController number) : NumberState(number)
+    sealed class CountEndingState(NumberController number) : NumberState(number)
     {
         const float SayAgainSeconds = 1.2f;
         bool said;
@@ -205,7 +205,7 @@ public sealed partial class NumberController
     }
 
     /// <summary>The sum is whole: the addends and the plus sign cheer while the number comes back.</summary>
-    sealed class EndingPlusState(NumberController number) : NumberState(number)
+    sealed class PlusEndingState(NumberController number) : NumberState(number)
     {
         public override void Enter(IState? previousState)
         {

@@ -47,15 +47,15 @@ public sealed partial class NumberController : Component, IFSMWorker, IPressHand
     {
         states = new()
         {
-            [FSMState.Intro] = new IntroState(this),
-            [FSMState.Wander] = new WanderState(this),
-            [FSMState.Sleep] = new SleepState(this),
-            [FSMState.Watch] = new WatchState(this),
-            [FSMState.Drag] = new DragState(this),
-            [FSMState.ThrowAway] = new ThrowAwayState(this),
-            [FSMState.Matching] = new MatchingState(this),
-            [FSMState.EndingCount] = new EndingCountState(this),
-            [FSMState.EndingPlus] = new EndingPlusState(this),
+            [FSMState.Intro] = new CountIntroState(this),
+            [FSMState.Wander] = new CountWanderState(this),
+            [FSMState.Sleep] = new CountSleepState(this),
+            [FSMState.Watch] = new CountWatchState(this),
+            [FSMState.Drag] = new CountDragState(this),
+            [FSMState.ThrowAway] = new CountThrowAwayState(this),
+            [FSMState.Matching] = new CountMatchingState(this),
+            [FSMState.EndingCount] = new CountEndingState(this),
+            [FSMState.EndingPlus] = new PlusEndingState(this),
         };
         List<StateInfo> Idling() =>
         [
