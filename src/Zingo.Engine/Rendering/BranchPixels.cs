@@ -83,6 +83,19 @@ sealed class BranchPixels : IDisposable
         return branch.Image;
     }
 
+    /// <summary>Lets go of the pixels of the branches of nodes that have been destroyed, and forgets those branches.</summary>
+    public void LetGoOfDestroyed()
+    {
+        going.Clear();
+        foreach (var node in branches.Keys)
+        {
+            if (!node.IsAlive())
+                going.Add(node);
+        }
+        foreach (var node in going)
+            LetGo(node);
+    }
+
     /// <summary>Lets go of every branch's pixels, and forgets the branches.</summary>
     public void LetGoOfAll()
     {

@@ -86,6 +86,19 @@ sealed class PixelKeeper : IDisposable
             LetGo(key);
     }
 
+    /// <summary>Lets go of the pixels of every part that the frame being drawn has not drawn.</summary>
+    public void LetGoOfUndrawn()
+    {
+        going.Clear();
+        foreach (var (key, pixels) in kept)
+        {
+            if (pixels.Drawn != frames)
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
     /// <summary>Lets go of the pixels of every part, and forgets the parts seen standing.</summary>
     public void LetGoOfAll()
     {

@@ -115,6 +115,19 @@ sealed class PixelLayers : IDisposable
         return (run.Image, new(box.Left - phase.X, box.Top - phase.Y));
     }
 
+    /// <summary>Lets go of the pixels of the runs of layers that have been destroyed, and forgets those runs.</summary>
+    public void LetGoOfDestroyed()
+    {
+        going.Clear();
+        foreach (var (key, run) in runs)
+        {
+            if (!run.Layer.IsAlive())
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
     /// <summary>Lets go of every run's pixels, and forgets the runs.</summary>
     public void LetGoOfAll()
     {

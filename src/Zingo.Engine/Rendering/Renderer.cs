@@ -38,6 +38,9 @@ public sealed class Renderer : IDisposable
     readonly List<SKRect> passBoxes = [];
     readonly List<Rect> opaque = [];
 
+    // The scenes' replacement that the pixels kept have been sorted after.
+    int sortedAfter;
+
     // Where each camera looked in this frame and the one before.
     HashSet<(Camera, Matrix3x2, float, Rect)> looking = [], lookingNow = [];
 
@@ -203,6 +206,7 @@ public sealed class Renderer : IDisposable
         framing = false;
         camerasByDepth.Clear();
         var picture = recorder.EndRecording();
+        LetGoOfLeftScenes();
         if (last is null)
             return new Frame(picture, width, height, bands);
 
@@ -215,19 +219,34 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Lets go of every pixel kept, and of the visuals and nodes that they were kept for, as scenes replace the others: the
-    /// scenes left behind will not be drawn again, and what the new ones share with them, such as the shell's overlays, is
-    /// kept again once it has stood still for a few steps. Done before the new scene is built, the old one's pixels do not
-    /// lie beside the new one's while it builds and draws its first frame, and the collection that follows can take the old
-    /// scene whole.
+    /// As scenes replace the others, lets go of the pixels kept for the destroyed nodes' layers and branches, and forgets
+    /// the destroyed visuals and nodes: no new node can take their pixels, and done before the new scene is built, they do
+    /// not lie beside its own while it builds and draws its first frame. The pixels of parts and runs are known by what
+    /// they draw, which a scene opened again draws alike: they wait for the new scenes' first frame
+    /// (<see cref="LetGoOfLeftScenes"/>).
     /// </summary>
-    internal void LetGoOfLeftScenes()
+    internal void ForgetDestroyed()
     {
-        keeper.LetGoOfAll();
-        stillRuns.LetGoOfAll();
-        pixelLayers.LetGoOfAll();
-        branchPixels.LetGoOfAll();
+        pixelLayers.LetGoOfDestroyed();
+        branchPixels.LetGoOfDestroyed();
+        stillRuns.ForgetDestroyed();
         layerRuns.Clear();
+    }
+
+    /// <summary>
+    /// After the first frame of scenes that replaced others, lets go of the pixels kept for the parts and runs that this
+    /// frame did not draw: the scenes left behind will not be drawn again, and their pixels would otherwise stay until they
+    /// had gone undrawn for a while, beside the new scene's own. What the new scenes draw alike, as a scene opened again
+    /// does, keeps its pixels.
+    /// </summary>
+    void LetGoOfLeftScenes()
+    {
+        var replacements = Game.Current.Scenes.Replacements;
+        if (replacements == sortedAfter)
+            return;
+        sortedAfter = replacements;
+        keeper.LetGoOfUndrawn();
+        stillRuns.LetGoOfUndrawn();
     }
 
     /// <summary>

@@ -78,6 +78,26 @@ sealed class StillRuns : IDisposable
             LetGo(key);
     }
 
+    /// <summary>Lets go of the layer of every run that the frame being drawn has not laid down or made.</summary>
+    public void LetGoOfUndrawn()
+    {
+        going.Clear();
+        foreach (var (key, layer) in layers)
+        {
+            if (layer.Drawn != frames)
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
+    /// <summary>Forgets the visuals seen standing that have been destroyed.</summary>
+    public void ForgetDestroyed()
+    {
+        stood.RemoveWhere(static visual => visual.IsDestroyed);
+        standing.RemoveWhere(static visual => visual.IsDestroyed);
+    }
+
     /// <summary>Lets go of every layer, and forgets the visuals seen standing.</summary>
     public void LetGoOfAll()
     {

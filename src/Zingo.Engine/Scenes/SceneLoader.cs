@@ -129,7 +129,7 @@ sealed class SceneLoader(Game game)
         if (game.TryGetService(out RigRunner? rigs))
             rigs.Prune();
         if (game.TryGetService(out Renderer? renderer))
-            renderer.LetGoOfLeftScenes();
+            renderer.ForgetDestroyed();
         game.Pictures.LetGo(keepsPictures);
     }
 

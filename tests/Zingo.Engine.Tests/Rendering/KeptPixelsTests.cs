@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Zingo.Engine.Tests.Looks;
 
@@ -200,7 +199,7 @@ public class KeptPixelsTests
     }
 
     [Fact]
-    public void A_scene_that_replaces_another_finds_none_of_its_pixels_nor_its_nodes_kept_when_it_is_built_and_keeps_its_own()
+    public void A_scene_that_replaces_another_finds_none_of_the_left_ones_layers_kept_when_it_is_built_and_keeps_its_own()
     {
         using var game = Scene(stage =>
         {
@@ -221,25 +220,23 @@ public class KeptPixelsTests
         Assert.NotEqual(0, renderer.KeptPixels.Count);
         Assert.NotEqual(0, renderer.KeptLayers.Count);
         Assert.NotEqual(0, renderer.KeptLayerPixels.Count);
-        var board = LeftBoard(game);
 
         // What the renderer keeps while the next scene builds lies beside all that the build makes.
         var keptAtBuild = new List<long>();
         Scenes.Load(new InlineScene("Next", stage =>
         {
-            keptAtBuild.AddRange([renderer.KeptPixels.Bytes, renderer.KeptLayers.Bytes, renderer.KeptLayerPixels.Bytes, renderer.KeptBranchPixels.Bytes]);
+            keptAtBuild.AddRange([renderer.KeptLayerPixels.Bytes, renderer.KeptBranchPixels.Bytes]);
             stage.Camera(halfHeight: 576);
             stage.Add("Cow").Sprite("cast/cow", height: 500).At(100, 0);
             stage.Square(Red, 40).At(-900, 500).With<Flutter>();
         }));
         game.Step();
-        Assert.Equal([0, 0, 0, 0], keptAtBuild);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(board.IsAlive, "The left scene's pixel layer is still held.");
+        Assert.Equal([0, 0], keptAtBuild);
 
+        // The parts and runs that the new scene's first frame does not draw go after it.
         using var shapes = Shot();
+        Assert.Equal((0, 0L), renderer.KeptPixels);
+        Assert.Equal((0, 0L), renderer.KeptLayers);
         for (int step = 0; step < 3; step++)
         {
             game.Step();
@@ -251,7 +248,31 @@ public class KeptPixelsTests
         Assert.InRange(Difference(shapes, kept).Mean, 0, Sharp);
     }
 
-    // Out of line, so that no local of the test holds the node.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference LeftBoard(TestGame game) => new(game.Stage["Board"]);
+    [Fact]
+    public void A_scene_opened_again_draws_its_first_frame_from_the_pixels_that_it_kept_before()
+    {
+        static void Build(Stage stage)
+        {
+            stage.Camera(halfHeight: 576);
+            stage.Add("Sky").Sprite(Sprite.Gradient(2048, 1152, Blue, Color.White)).Order(-10);
+            stage.Add("Cow").Sprite("cast/cow", height: 700).At(-300, -100).Order(1);
+            stage.Add("Calf").Sprite("cast/cow", height: 400).At(400, -100).Order(1);
+            stage.Square(Red, 40).At(-900, 500).Order(2).With<Flutter>();
+        }
+        using var game = new TestGame(Build);
+        for (int step = 0; step < 6; step++)
+        {
+            Shot().Dispose();
+            game.Step();
+        }
+        var renderer = Renderer.Current;
+        var before = renderer.KeptPixels;
+        Assert.Equal(2, before.Count);
+
+        // The cows are drawn from their pixels at once; the runs of still visuals, which are new, wait to stand.
+        Scenes.Load(new InlineScene("Again", Build));
+        game.Step();
+        Shot().Dispose();
+        Assert.Equal(before, renderer.KeptPixels);
+    }
 }
