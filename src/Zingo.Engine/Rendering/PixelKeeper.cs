@@ -23,11 +23,8 @@ sealed class PixelKeeper : IDisposable
     /// <summary>In how many steps in a row a part must be drawn just as it was before it is kept.</summary>
     const int StepsInARow = 3;
 
-    /// <summary>
-    /// How many frames pixels stay kept without being drawn: a second at the full rate. A part out of sight for longer is
-    /// drawn as its shapes when it comes back, and kept again once it stands, as at its first showing.
-    /// </summary>
-    const int Unused = 60;
+    /// <summary>How many frames pixels stay kept without being drawn.</summary>
+    const int Unused = 180;
 
     /// <summary>The largest part kept, as a share of the window's pixels.</summary>
     const float LargestShare = 1.25f;

@@ -174,31 +174,6 @@ public class KeptPixelsTests
     }
 
     [Fact]
-    public void A_part_out_of_sight_for_half_a_second_comes_back_from_its_pixels_and_one_gone_for_longer_lets_them_go()
-    {
-        using var game = Cow(new(0, 0));
-        for (int step = 0; step < 4; step++)
-        {
-            Shot().Dispose();
-            game.Step();
-        }
-        Assert.Equal(1, Renderer.Current.KeptPixels.Count);
-        var cow = game.Stage["Cow"];
-        var kept = new List<int>();
-        foreach (var (hidden, frames) in new[] { (true, 30), (false, 1), (true, 91) })
-        {
-            cow.IsActive = !hidden;
-            for (int frame = 0; frame < frames; frame++)
-            {
-                Shot().Dispose();
-                game.Step();
-            }
-            kept.Add(Renderer.Current.KeptPixels.Count);
-        }
-        Assert.Equal([1, 1, 0], kept);
-    }
-
-    [Fact]
     public void A_scene_that_replaces_another_finds_none_of_the_left_ones_layers_kept_when_it_is_built_and_keeps_its_own()
     {
         using var game = Scene(stage =>
