@@ -412,18 +412,46 @@ public sealed class Catalog
         public Index<T> Part(Assembly area) => parts[area].Value;
     }
 
+    /// <remarks>
+    /// The title's figures are discovered before its first picture, so this walks the types with plain loops, which the
+    /// compiled image holds, where queries over these tuples would be compiled while it waits. Things are made in the same
+    /// order as listed: the kind's own classes, then the families' members, then the listed families and the written ones.
+    /// </remarks>
     static Index<T> Discover<T>(Assembly area, Type[] types) where T : class, INamed
     {
         var written = WrittenNames<T>(area);
-        IEnumerable<(T, Type)> Make() => types.Where(type => type.IsAssignableTo(typeof(T)))
-            .Select(type => ((T)Activator.CreateInstance(type)!, type));
-        IEnumerable<(T, Type)> MakeFamilies() => types.Where(type => type.IsAssignableTo(typeof(IFamily<T>)) && !written.ContainsKey(type))
-            .SelectMany(type => ((IFamily<T>)Activator.CreateInstance(type)!).Members.Select(member => (member, type)));
-        IEnumerable<Listing<T>> ListFamilies() => types.Where(type => type.IsAssignableTo(typeof(IListedFamily<T>)))
-            .Select(type => (Family: (IListedFamily<T>)Activator.CreateInstance(type)!, Type: type))
-            .Concat(types.Where(written.ContainsKey).Select(type => (Family: (IListedFamily<T>)new WrittenFamily<T>(type, written[type]), Type: type)))
-            .SelectMany(family => family.Family.Names.Select(name => new Listing<T>(Tidy(name), family.Family, family.Type)));
-        return Index<T>.Of([.. Make().Concat(MakeFamilies())], [.. ListFamilies()]);
+        var made = new List<(T, Type)>();
+        foreach (var type in types)
+        {
+            if (type.IsAssignableTo(typeof(T)))
+                made.Add(((T)Activator.CreateInstance(type)!, type));
+        }
+        foreach (var type in types)
+        {
+            if (type.IsAssignableTo(typeof(IFamily<T>)) && !written.ContainsKey(type))
+            {
+                foreach (var member in ((IFamily<T>)Activator.CreateInstance(type)!).Members)
+                    made.Add((member, type));
+            }
+        }
+
+        var listed = new List<Listing<T>>();
+        void List(IListedFamily<T> family, Type type)
+        {
+            foreach (var name in family.Names)
+                listed.Add(new Listing<T>(Tidy(name), family, type));
+        }
+        foreach (var type in types)
+        {
+            if (type.IsAssignableTo(typeof(IListedFamily<T>)))
+                List((IListedFamily<T>)Activator.CreateInstance(type)!, type);
+        }
+        foreach (var type in types)
+        {
+            if (written.TryGetValue(type, out var names))
+                List(new WrittenFamily<T>(type, names), type);
+        }
+        return Index<T>.Of([.. made], [.. listed]);
     }
 
     /// <summary>The names written down for the assembly's families of a kind, by family.</summary>
