@@ -18,13 +18,12 @@ sealed class BranchPixels : IDisposable
     /// <summary>How many frames pixels stay kept without being drawn.</summary>
     const int Unused = 120;
 
-    readonly Dictionary<Node, Branch> branches = [];
-    readonly List<Node> going = [];
-    long bytes, frames, changesThen;
+    readonly KeptImages<Node, Branch> branches = new(Budget);
+    long frames, changesThen;
     int step = -1;
     bool frozen;
 
-    public (int Count, long Bytes) Kept => (branches.Count(branch => branch.Value.Image is not null), bytes);
+    public (int Count, long Bytes) Kept => branches.Kept;
 
     /// <summary>How many times pixels have been drawn for a branch.</summary>
     public int Made { get; private set; }
@@ -40,14 +39,7 @@ sealed class BranchPixels : IDisposable
         }
         if (++frames % 30 != 0)
             return;
-        going.Clear();
-        foreach (var (node, branch) in branches)
-        {
-            if (frames - branch.Drawn > Unused || !node.IsAlive())
-                going.Add(node);
-        }
-        foreach (var node in going)
-            LetGo(node);
+        branches.LetGoWhere((node, branch) => frames - branch.Drawn > Unused || !node.IsAlive());
     }
 
     /// <summary>
@@ -68,9 +60,9 @@ sealed class BranchPixels : IDisposable
         long size = 4L * box.Width * box.Height;
         if (frozen || branch.PrintBefore != print || box.IsEmpty || size > Budget / 2)
             return null;
-        LetGo(layer);
+        branches.LetGo(layer);
         branches[layer] = branch;
-        MakeRoom(size);
+        branches.MakeRoom(size);
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
@@ -78,69 +70,23 @@ sealed class BranchPixels : IDisposable
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPicture(picture);
         (branch.Image, branch.Box, branch.Print, branch.Bytes) = (surface.Snapshot(), box, print, size);
-        bytes += size;
+        branches.Took(size);
         Made++;
         return branch.Image;
     }
 
     /// <summary>Lets go of the pixels of the branches of nodes that have been destroyed, and forgets those branches.</summary>
-    public void LetGoOfDestroyed()
-    {
-        going.Clear();
-        foreach (var node in branches.Keys)
-        {
-            if (!node.IsAlive())
-                going.Add(node);
-        }
-        foreach (var node in going)
-            LetGo(node);
-    }
+    public void LetGoOfDestroyed() => branches.LetGoWhere((node, _) => !node.IsAlive());
 
     /// <summary>Lets go of every branch's pixels, and forgets the branches.</summary>
-    public void LetGoOfAll()
+    public void LetGoOfAll() => branches.LetGoOfAll();
+
+    public void Dispose() => branches.Dispose();
+
+    sealed class Branch : KeptImage
     {
-        foreach (var branch in branches.Values)
-            branch.Image?.Dispose();
-        branches.Clear();
-        bytes = 0;
-    }
-
-    public void Dispose() => LetGoOfAll();
-
-    /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
-    void MakeRoom(long size)
-    {
-        while (bytes + size > Budget)
-        {
-            var (oldest, when) = (default(Node), long.MaxValue);
-            foreach (var (node, branch) in branches)
-            {
-                if (branch.Image is not null && branch.Drawn < when)
-                    (oldest, when) = (node, branch.Drawn);
-            }
-            if (oldest is null)
-                return;
-            LetGo(oldest);
-        }
-    }
-
-    void LetGo(Node node)
-    {
-        if (!branches.Remove(node, out var branch) || branch.Image is null)
-            return;
-        bytes -= branch.Bytes;
-
-        // Frames recorded already hold pixels of their own.
-        branch.Image.Dispose();
-        branch.Image = null;
-    }
-
-    sealed class Branch
-    {
-        public SKImage? Image;
         public SKRectI Box;
         public ulong Print, PrintNow, PrintBefore;
-        public long Drawn, Bytes;
         public int Step = -1;
     }
 }

@@ -31,9 +31,8 @@ sealed class PixelLayers : IDisposable
     /// <summary>How many frames pixels stay kept without being drawn.</summary>
     const int Unused = 120;
 
-    readonly Dictionary<(Node, Camera?, int), Run> runs = [];
-    readonly List<(Node, Camera?, int)> going = [];
-    long bytes, frames;
+    readonly KeptImages<(Node, Camera?, int), Run> runs = new(Budget);
+    long frames;
     int step = -1;
 
     /// <summary>The layer that draws a visual, if its node or one above it is one.</summary>
@@ -47,7 +46,7 @@ sealed class PixelLayers : IDisposable
         return null;
     }
 
-    public (int Count, long Bytes) Kept => (runs.Count(run => run.Value.Image is not null), bytes);
+    public (int Count, long Bytes) Kept => runs.Kept;
 
     /// <summary>How many times pixels have been drawn for a run.</summary>
     public int Made { get; private set; }
@@ -58,14 +57,7 @@ sealed class PixelLayers : IDisposable
         step = Time.Frame;
         if (++frames % 30 != 0)
             return;
-        going.Clear();
-        foreach (var (key, run) in runs)
-        {
-            if (frames - run.Drawn > Unused || !run.Layer.IsAlive())
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
+        runs.LetGoWhere((_, run) => frames - run.Drawn > Unused || !run.Layer.IsAlive());
     }
 
     /// <summary>
@@ -100,9 +92,9 @@ sealed class PixelLayers : IDisposable
         long size = 4L * box.Width * box.Height;
         if (box.IsEmpty || size > Budget / 2)
             return null;
-        LetGo(key);
+        runs.LetGo(key);
         runs[key] = run;
-        MakeRoom(size);
+        runs.MakeRoom(size);
         var info = new SKImageInfo(box.Width, box.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
@@ -110,72 +102,26 @@ sealed class PixelLayers : IDisposable
         canvas.Translate(phase.X - box.Left, phase.Y - box.Top);
         canvas.DrawPicture(picture);
         (run.Image, run.Box, run.Phase, run.Print, run.Made, run.Bytes) = (surface.Snapshot(), box, phase, print, step, size);
-        bytes += size;
+        runs.Took(size);
         Made++;
         return (run.Image, new(box.Left - phase.X, box.Top - phase.Y));
     }
 
     /// <summary>Lets go of the pixels of the runs of layers that have been destroyed, and forgets those runs.</summary>
-    public void LetGoOfDestroyed()
-    {
-        going.Clear();
-        foreach (var (key, run) in runs)
-        {
-            if (!run.Layer.IsAlive())
-                going.Add(key);
-        }
-        foreach (var key in going)
-            LetGo(key);
-    }
+    public void LetGoOfDestroyed() => runs.LetGoWhere((_, run) => !run.Layer.IsAlive());
 
     /// <summary>Lets go of every run's pixels, and forgets the runs.</summary>
-    public void LetGoOfAll()
-    {
-        foreach (var run in runs.Values)
-            run.Image?.Dispose();
-        runs.Clear();
-        bytes = 0;
-    }
+    public void LetGoOfAll() => runs.LetGoOfAll();
 
-    public void Dispose() => LetGoOfAll();
+    public void Dispose() => runs.Dispose();
 
-    /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
-    void MakeRoom(long size)
-    {
-        while (bytes + size > Budget)
-        {
-            var (oldest, when) = (default((Node, Camera?, int)), long.MaxValue);
-            foreach (var (key, run) in runs)
-            {
-                if (run.Image is not null && run.Drawn < when)
-                    (oldest, when) = (key, run.Drawn);
-            }
-            if (when == long.MaxValue)
-                return;
-            LetGo(oldest);
-        }
-    }
-
-    void LetGo((Node, Camera?, int) key)
-    {
-        if (!runs.Remove(key, out var run) || run.Image is null)
-            return;
-        bytes -= run.Bytes;
-
-        // Frames recorded already hold pixels of their own.
-        run.Image.Dispose();
-        run.Image = null;
-    }
-
-    sealed class Run(Node layer)
+    sealed class Run(Node layer) : KeptImage
     {
         public Node Layer { get; } = layer;
 
-        public SKImage? Image;
         public SKRectI Box;
         public SKPoint Phase, Place;
         public ulong Print, PrintNow, PrintBefore;
-        public long Drawn, Bytes;
         public int Step = -1, Steps, Made = -1;
     }
 }

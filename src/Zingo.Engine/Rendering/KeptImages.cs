@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Zingo.Engine;
+
+/// <summary>Pixels kept for one thing the renderer draws, and when they were last drawn.</summary>
+abstract class KeptImage
+{
+    public SKImage? Image;
+    public long Drawn, Bytes;
+}
+
+/// <summary>
+/// A table of kept pixels under a budget: the renderer's keepers of branches and of layer runs list what they keep here,
+/// count its bytes, and let go of what is gone, what has not been drawn for a while, or the least lately drawn when more
+/// must fit. Letting go of an entry forgets it; frames recorded already hold pixels of their own.
+/// </summary>
+sealed class KeptImages<TKey, TEntry>(long budget) : IDisposable
+    where TKey : notnull
+    where TEntry : KeptImage
+{
+    readonly Dictionary<TKey, TEntry> entries = [];
+    readonly List<TKey> going = [];
+    long bytes;
+
+    public (int Count, long Bytes) Kept => (entries.Count(entry => entry.Value.Image is not null), bytes);
+
+    public bool TryGetValue(TKey key, out TEntry entry) => entries.TryGetValue(key, out entry!);
+
+    public TEntry this[TKey key] { set => entries[key] = value; }
+
+    /// <summary>Counts the bytes of pixels just given to an entry.</summary>
+    public void Took(long size) => bytes += size;
+
+    /// <summary>Lets go of the entries that this says should go.</summary>
+    public void LetGoWhere(Func<TKey, TEntry, bool> gone)
+    {
+        going.Clear();
+        foreach (var (key, entry) in entries)
+        {
+            if (gone(key, entry))
+                going.Add(key);
+        }
+        foreach (var key in going)
+            LetGo(key);
+    }
+
+    /// <summary>Lets go of every entry's pixels, and forgets the entries.</summary>
+    public void LetGoOfAll()
+    {
+        foreach (var entry in entries.Values)
+            entry.Image?.Dispose();
+        entries.Clear();
+        bytes = 0;
+    }
+
+    public void Dispose() => LetGoOfAll();
+
+    /// <summary>Lets go of the least lately drawn pixels until so many bytes more fit.</summary>
+    public void MakeRoom(long size)
+    {
+        while (bytes + size > budget)
+        {
+            var (oldest, when) = (default(TKey), long.MaxValue);
+            foreach (var (key, entry) in entries)
+            {
+                if (entry.Image is not null && entry.Drawn < when)
+                    (oldest, when) = (key, entry.Drawn);
+            }
+            if (when == long.MaxValue)
+                return;
+            LetGo(oldest!);
+        }
+    }
+
+    /// <summary>Forgets an entry, letting go of its pixels if it has them.</summary>
+    public void LetGo(TKey key)
+    {
+        if (!entries.Remove(key, out var entry) || entry.Image is null)
+            return;
+        bytes -= entry.Bytes;
+
+        // Frames recorded already hold pixels of their own.
+        entry.Image.Dispose();
+        entry.Image = null;
+    }
+}

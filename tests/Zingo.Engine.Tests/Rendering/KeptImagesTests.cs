@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Zingo.Engine.Tests.Rendering;
+
+public class KeptImagesTests
+{
+    sealed class Entry : KeptImage;
+
+    static Entry Keep(KeptImages<string, Entry> table, string key, long drawn, long size)
+    {
+        table.MakeRoom(size);
+        var entry = new Entry { Image = SKImage.Create(new SKImageInfo(1, 1)), Drawn = drawn, Bytes = size };
+        table[key] = entry;
+        table.Took(size);
+        return entry;
+    }
+
+    [Fact]
+    public void More_pixels_than_the_budget_holds_let_go_of_the_least_lately_drawn_and_each_goes_once()
+    {
+        using var table = new KeptImages<string, Entry>(budget: 100);
+        var a = Keep(table, "a", drawn: 5, size: 40);
+        Keep(table, "b", drawn: 2, size: 40);
+        Keep(table, "c", drawn: 9, size: 40);
+
+        Assert.Equal((2, 80L), table.Kept);
+        Assert.False(table.TryGetValue("b", out _));
+        Assert.True(table.TryGetValue("a", out _));
+
+        table.LetGoWhere((key, entry) => entry.Drawn < 6);
+        Assert.Equal((1, 40L), table.Kept);
+        Assert.Null(a.Image);
+        table.LetGo("a");
+        Assert.Equal((1, 40L), table.Kept);
+
+        table.LetGoOfAll();
+        Assert.Equal((0, 0L), table.Kept);
+    }
+
+    [Fact]
+    public void Pixels_larger_than_the_whole_budget_let_go_of_everything_and_stop()
+    {
+        using var table = new KeptImages<string, Entry>(budget: 100);
+        Keep(table, "a", drawn: 1, size: 60);
+        table.MakeRoom(500);
+        Assert.Equal((0, 0L), table.Kept);
+    }
+}
