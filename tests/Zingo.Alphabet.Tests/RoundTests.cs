@@ -27,7 +27,9 @@ public class RoundTests
         for (var i = 0; i < tracing.StrokeCount; i++)
         {
             var points = tracing.Strokes[i].Select(point => tracing.Node.ToWorld(point)).ToList();
-            play.DragAlong(points, 0.05f * points.Count).Wait(0.3f);
+            play.DragAlong(points, 0.05f * points.Count);
+            // The next stroke comes once the word's picture at the stroke's end has played its effect.
+            play.Until(() => tracing.IsDone || tracing.IsTracing && tracing.StrokeIndex == i + 1, 3).Wait(0.1f);
         }
         Assert.True(tracing.IsDone);
     }
@@ -72,6 +74,49 @@ public class RoundTests
         Assert.Equal(0, tracing.StrokeIndex);
         Assert.Empty(line.Points);
         Trace(play);
+    }
+
+    [Fact]
+    public void The_words_picture_waits_at_each_strokes_end_and_pops_with_the_letters_voice_before_the_next_stroke_while_snow_drifts_round_the_letter()
+    {
+        using var play = StartRound(LEVEL.Animal, 0, 0);
+        var path = $"{RoundScene.EggName}/{RoundScene.LetterName}";
+        var tracing = play.UntilObject(path, 10).Find(path).Require<TracingAlphabet>();
+        play.Until(() => tracing.IsTracing, 10).Wait(1.5f);
+        var item = play.Find($"{path}/Item").Require<ItemControll>();
+        var snow = play.Find($"{path}/{EffectTracingManager.SnowflakeName}").Require<Emitter>();
+        var glitter = item.m_EffectIconPar!;
+
+        // The round's picture of "Alligator" stands on its badge at the end of the first stroke; snow drifts round the letter.
+        Assert.True(item.Node.IsActive);
+        Assert.Equal(tracing.Strokes[0][^1], item.Node.LocalXY);
+        Assert.Equal(WordAssets.IconName("Animal", "Alligator"), play.Find($"{path}/Item/Icon/Picture").Require<SpriteView>().Sprite!.Name);
+        Assert.True(snow.Particles.Length > 3);
+
+        // A finger coming down sweeps the snow away; it drifts in again.
+        var stroke = tracing.Strokes[0].Select(point => tracing.Node.ToWorld(point)).ToList();
+        play.Press(stroke[0]);
+        Assert.True(snow.Particles.Length <= 1);
+        play.Release().Wait(1);
+        Assert.True(snow.Particles.Length >= 1);
+
+        // Traced: the picture swells under the pen with glitter and the letter's voice, and the next stroke waits for it.
+        var voices = play.Sounds.Count(sound => sound == "Letter-A");
+        play.DragAlong(stroke, 0.05f * stroke.Count).Wait(0.2f);
+        Assert.True(item.IsPlaying);
+        Assert.True(glitter.IsActive);
+        Assert.True(item.Node.LocalScale.X > 1);
+        Assert.Equal(voices + 1, play.Sounds.Count(sound => sound == "Letter-A"));
+        Assert.False(tracing.IsTracing);
+        Assert.Equal(0, tracing.StrokeIndex);
+
+        // When it has shrunk away the second stroke is set up, with the picture at its end.
+        play.Until(() => tracing.IsTracing, 2);
+        Assert.Equal(1, tracing.StrokeIndex);
+        Assert.False(glitter.IsActive);
+        Assert.True(item.Node.IsActive);
+        Assert.Equal(tracing.Strokes[1][^1], item.Node.LocalXY);
+        Assert.Equal(Vector3.One, item.Node.LocalScale);
     }
 
     [Fact]

@@ -81,9 +81,13 @@ public sealed class GameManagerTcAndDg : Component
         SetColor();
         p_ClassTracing.p_OnComplete = OnTracingComplete;
         p_OnLoadDataComplete.Add(p_ClassTracing.Begin);
+        LoadSpriteItemTC();
         m_DragManager.SetText(m_NameWord);
         PlayGame();
     }
+
+    /// <summary>The word's round picture goes to the item icon at the end of each stroke.</summary>
+    void LoadSpriteItemTC() => Data.GetSpriteIcon(Data.p_NameWord, p_ClassTracing.LoadSkinIcon);
 
     void SetColor()
     {

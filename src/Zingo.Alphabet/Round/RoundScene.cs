@@ -69,6 +69,8 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         var tracing = new TracingAlphabet();
         var letterNode = egg.Add(LetterName).At(0, height * 0.47f).With(tracing);
         tracing.Init(letter, scale);
+        tracing.m_ClassItemControll = ItemControll.AddTo(letterNode);
+        tracing.p_EffectTracingManager = EffectTracingManager.AddTo(letterNode, TraceFigure.Height * scale);
         letterNode.Inactive();
         controll.m_Letter = letterNode;
 

@@ -5,7 +5,9 @@ namespace Zingo.Alphabet;
 /// <summary>
 /// The letter on the egg, traced stroke by stroke: dots lead along the stroke from its start, where a bright pen waits, and
 /// the finger colours the stroke as it follows them. A stroke let go before its end runs back to its start; one let go
-/// near its end finishes itself. Left alone a while, a hand shows the way. Touches count only once tracing has begun.
+/// near its end finishes itself. Left alone a while, a hand shows the way. Touches count only once tracing has begun. With an
+/// item icon, the word's picture waits at the end of each stroke and plays its effect when the stroke is traced; the next
+/// stroke comes when that effect ends.
 /// </summary>
 public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandler, IReleaseHandler
 {
@@ -16,6 +18,10 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     /// <summary>Runs when the last stroke is done.</summary>
     public Action? p_OnComplete;
 
+    /// <summary>The item icon at the end of each stroke, and the drifts round the letter; a bare letter has neither.</summary>
+    public ItemControll? m_ClassItemControll;
+    public EffectTracingManager? p_EffectTracingManager;
+
     TraceFigure figure = null!;
     readonly List<List<Vector2>> strokes = [];
     readonly List<LineView> lines = [];
@@ -23,10 +29,10 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
     Node pen = null!, body = null!, hand = null!;
     Tween? runBack;
     int stroke, reached;
-    bool m_IsInit, holding, done;
+    bool m_IsInit, holding, done, waitingForItem;
     readonly Timer idle = new(IdleSeconds);
 
-    public bool IsTracing => m_IsInit && !done;
+    public bool IsTracing => m_IsInit && !done && !waitingForItem;
     public bool IsDone => done;
     public int StrokeIndex => stroke;
     public int StrokeCount => strokes.Count;
@@ -52,6 +58,9 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         Node.Box(TraceFigure.Height * scale * 1.1f, TraceFigure.Height * scale * 1.1f);
     }
 
+    /// <summary>Hands the round's picture to the item icon.</summary>
+    public void LoadSkinIcon(Sprite? sprite) => m_ClassItemControll?.SetSkinIcon(sprite);
+
     /// <summary>Tracing begins with the first stroke's dots and pen.</summary>
     public void Begin()
     {
@@ -65,10 +74,14 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         dots.Clear();
         reached = 0;
         var points = strokes[stroke];
-        for (var i = 2; i < points.Count; i += 2)
+        // The item icon stands in place of the stroke's last dots.
+        var end = m_ClassItemControll is null ? points.Count : points.Count - 2;
+        for (var i = 2; i < end; i += 2)
             dots.Add(Node.Add($"Dot {i}").At(points[i]).Sprite(Sprite.Disc(22)).Tint(p_DotTC_Color).Order(43));
         pen.IsActive = true;
         pen.LocalXY = points[0];
+        m_ClassItemControll?.ShowAt(points[^1]);
+        p_EffectTracingManager?.StopEffect();
     }
 
     void IPressHandler.OnPress(Pointer pointer)
@@ -79,6 +92,7 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         idle.Restart();
         HideHand();
         StopRunningBack();
+        p_EffectTracingManager?.StopEffect();
         GameManagerTcAndDg.ST_Instance?.PlayAudioTC();
         Follow(pointer);
     }
@@ -152,8 +166,22 @@ public sealed class TracingAlphabet : ControllTracing, IPressHandler, IDragHandl
         StopRunningBack();
         reached = strokes[stroke].Count - 1;
         Draw();
+        dots.ForEach(static dot => dot.IsActive = false);
+        if (m_ClassItemControll is { } item)
+        {
+            waitingForItem = true;
+            item.StartAnim(SetUpLine);
+            return;
+        }
         GameManagerTcAndDg.ST_Instance?.PlayAudioCompleteTC1Line();
         Effect.Sparkle.Play(Node.ToWorld(strokes[stroke][^1]));
+        SetUpLine();
+    }
+
+    /// <summary>The next stroke, or the letter's end when none is left.</summary>
+    void SetUpLine()
+    {
+        waitingForItem = false;
         if (++stroke < strokes.Count)
         {
             ShowStroke();
