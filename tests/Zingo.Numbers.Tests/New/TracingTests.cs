@@ -12,8 +12,14 @@ public class TracingTests
         play.Tap(MenuScene.TracingName).UntilScene(GlobalDefine.NUMBERS_MENU_TRACING, 5).UntilReady();
         var snap = play.Get<ScrollRectSnap_CSPomby123_New>();
         Assert.Equal(1, snap.Middle);
-        play.Tap("Number 3").Wait(1.5f);
+        // The tapped figure swells as it is brought in, and is back to its size when it stands in the middle.
+        var three = play.Find("Number 3");
+        var rest = three.LocalScale.X;
+        play.Tap("Number 3").Wait(0.45f);
+        Assert.True(three.LocalScale.X > rest + 0.2f);
+        play.Wait(1.05f);
         Assert.Equal(3, snap.Middle);
+        Assert.Equal(rest, three.LocalScale.X, 3);
         play.Tap("Number 3").Tap("Number 3").UntilSound("3-r", 2).UntilScene(GlobalDefine.NUMBERS_SCENE_TRACING, 5).UntilReady();
         Assert.Equal(3, SceneTracingManager.p_idPrefabPlaying);
         Assert.Equal("Tracing 3", play.Get<SceneTracingManager>().CurrentPlaying?.Name);

@@ -62,6 +62,7 @@ public sealed class SpineNumber : Component
 /// <summary>
 /// The row that snaps: a finger drags it, a fling carries it on and slows, and it glides to rest with an item in the
 /// middle; when another item comes there the menu is told. A tap on the middle item chooses it; on another, brings it in.
+/// A tapped figure swells and shrinks back once, unless it was the last one to do so.
 /// </summary>
 public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, IDragHandler, ITapHandler
 {
@@ -70,6 +71,10 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
     public MenuTracingControler menu = null!;
     public List<Node> items = [];
     public float pitch = 420;
+    public float p_ValueZoomAlphaChoose = 0.3f, p_TimerZoomAlphaChoose = 0.5f;
+
+    string m_NameChooseCurrent = "";
+    Vector2 m_ScaleOldAlphaChoose;
 
     float offset, speed, lastX;
     int middle = -1;
@@ -106,6 +111,7 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
             return;
         var x = Node.ToLocal(Node.ScreenToWorld(pointer.Position)).X;
         var tapped = Math.Clamp((int)MathF.Round(offset + x / pitch), 0, items.Count - 1);
+        Pulse(items[tapped]);
         if (tapped == Middle && Math.Abs(offset - Middle) < 0.05f)
             menu.ChangeScene(tapped);
         else
@@ -132,6 +138,21 @@ public sealed class ScrollRectSnap_CSPomby123_New : Component, IPressHandler, ID
                 (offset, target) = (rest, null);
         }
         Place();
+    }
+
+    /// <summary>The figure of the tapped item swells by a third and back; its item's own scale stays the row's.</summary>
+    void Pulse(Node item)
+    {
+        if (item.Name == m_NameChooseCurrent || item.Children.Count == 0)
+            return;
+        var figure = item.Children[0];
+        m_NameChooseCurrent = item.Name;
+        m_ScaleOldAlphaChoose = figure.LocalScale.XY;
+        var grown = m_ScaleOldAlphaChoose + new Vector2(p_ValueZoomAlphaChoose);
+        Tween.KillAllOf(figure, complete: true);
+        Tween.Sequence(
+            figure.ScaleTo(new Vector3(grown, 1), p_TimerZoomAlphaChoose),
+            figure.ScaleTo(new Vector3(m_ScaleOldAlphaChoose, 1), p_TimerZoomAlphaChoose)).For(figure);
     }
 
     void Place()
