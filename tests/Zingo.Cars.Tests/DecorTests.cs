@@ -93,8 +93,8 @@ public class DecorTests
 
     /// <summary>
     /// In every end film the lead or the three leads, the stopped vehicle and the trouble, what replaces it or the bot with
-    /// what it brings back each stand whole on the screen and apart from one another; only the three leads leave the
-    /// vehicle too little room, and it stands behind them.
+    /// what it brings back each stand whole on the screen, below the storyteller's words and apart from one another, so
+    /// that nothing stands in front of the vehicle; the three leads' vehicle and thing stand whole over their heads.
     /// </summary>
     [Theory]
     [InlineData(ScreenRatio.Tablet)]
@@ -112,12 +112,8 @@ public class DecorTests
             var film = play.Find($"{FinalScene.LoaderName}/{FinalScene.FilmName}").Require<RigView>();
             var view = play.Find("Main Camera").Require<Camera>().View.Grown(30);
             var leads = (CarStories.IsGroup(car) ? Vehicles.Of(car).Drivers : [driver]).Select(one => one.ToString().ToLowerInvariant()).ToArray();
-            // The bot holds what it brings back; three leads leave too little room beside them on the squarer screen, for
-            // which every film is laid out, and the vehicle, further off, stands behind the nearest.
-            bool Together(string one, string other) => (one, other) is ("bot", "prop")
-                || leads.Length > 1 && leads.Contains(one) && other == "vehicle";
-            // The widest thing, the steamroller's scooter, reaches a little behind the three.
-            float Allowed(string one, string other) => leads.Length > 1 && leads.Contains(one) && other is "prop" or CarStories.MendedName ? 0.25f : 0.04f;
+            // The bot holds what it brings back.
+            static bool Together(string one, string other) => (one, other) is ("bot", "prop");
             var last = 0f;
             foreach (var moment in new[] { 5f, 8f, 12.5f, 18f })
             {
@@ -129,13 +125,16 @@ public class DecorTests
                     : ["prop", CarStories.MendedName];
                 var boxes = leads.Append("vehicle").Concat(things).Select(name => (Name: name, Box: film.Bone(name).Bounds))
                     .Where(each => each.Box.Height > 1).ToArray();
+                var pill = play.Get<StoryCaption>().caption.Find("Rim")!.Require<Visual>().Bounds;
                 foreach (var (i, (name, box)) in boxes.Index())
                 {
                     if (!view.Contains(box.Min) || !view.Contains(box.Max))
                         faults.Add($"{car} {ratio} {moment}s: the {name} {box.Min}-{box.Max} runs off the screen");
+                    if (box.Max.Y >= pill.Min.Y)
+                        faults.Add($"{car} {ratio} {moment}s: the {name} {box.Min}-{box.Max} reaches the words {pill.Min}");
                     foreach (var (other, with) in boxes.Skip(i + 1))
                         if (!Together(name, other) && box.Intersection(with) is { IsEmpty: false } shared
-                            && shared.Size.X * shared.Size.Y > Allowed(name, other) * Math.Min(box.Size.X * box.Size.Y, with.Size.X * with.Size.Y))
+                            && shared.Size.X * shared.Size.Y > 0.04f * Math.Min(box.Size.X * box.Size.Y, with.Size.X * with.Size.Y))
                             faults.Add($"{car} {ratio} {moment}s: the {name} {box.Min}-{box.Max} stands over the {other} {with.Min}-{with.Max}");
                 }
             }

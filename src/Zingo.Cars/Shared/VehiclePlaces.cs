@@ -16,9 +16,10 @@ public static class VehiclePlaces
 
     /// <summary>
     /// Lays the vehicle's place on <paramref name="stage"/>, its horizon at <see cref="Horizon"/> times
-    /// <paramref name="zoom"/>, for a film drawn that many times closer.
+    /// <paramref name="zoom"/>, for a film drawn that many times closer. Not <paramref name="dressed"/>, it leaves out the
+    /// pieces that stand on the ground at the back, for a film whose figures stand there.
     /// </summary>
-    public static Node Place(this Node stage, CAR_TYPE car, float zoom = 1)
+    public static Node Place(this Node stage, CAR_TYPE car, float zoom = 1, bool dressed = true)
     {
         var horizon = Horizon * zoom;
         var place = car switch
@@ -52,6 +53,8 @@ public static class VehiclePlaces
             _ => stage.Beach(horizon + 200 * zoom),
         };
         place.Name = $"Place_{car}";
+        if (!dressed)
+            place.Find("Middle")?.Find(DressName)?.DestroyNow();
         return place;
     }
 
@@ -60,10 +63,12 @@ public static class VehiclePlaces
     static readonly string[] Tulips = ["tulip", "bush-berries", "sunflower", "bush", "daisy", "bush-flowers"];
 
     /// <summary>Stands the pack's pieces on a kit setting's middle layer, above its horizon, drawn over what it had.</summary>
+    const string DressName = "Dress";
+
     static Node Dressed(this Node place, float zoom, params (string Picture, float X, float Y, float Scale)[] pieces)
     {
         var middle = place.Find("Middle") ?? throw new ArgumentException("Not a backdrop.", nameof(place));
-        var dress = middle.Add("Dress");
+        var dress = middle.Add(DressName);
         foreach (var (picture, x, y, scale) in pieces)
             dress.Add(picture[(picture.LastIndexOf('/') + 1)..]).At(x * zoom, y * zoom).Scaled(scale * zoom).Sprite(picture);
         dress.OrderAll(Backdrop.MiddleOrder, Backdrop.SortingLayer);

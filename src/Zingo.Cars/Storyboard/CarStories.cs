@@ -154,7 +154,7 @@ public static class CarStories
     }
 
     /// <summary>The vehicle's own place, laid under the figures of a film drawn <see cref="Zoom"/> times closer.</summary>
-    static Node FilmPlace(Node stage, CAR_TYPE car) => stage.Place(car, Zoom);
+    static Node FilmPlace(Node stage, CAR_TYPE car, bool dressed = true) => stage.Place(car, Zoom, dressed);
 
     /// <summary>The trouble: the driver is happy with the prop, it goes wrong, and the driver asks for help.</summary>
     public static Story Begin(CAR_TYPE car, CHARACTER_ENUM driver)
@@ -229,37 +229,42 @@ public static class CarStories
         var plot = Of(car);
         var leads = Leads(car, driver);
         var places = EndPlaces.Of(car, leads);
-        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car));
+        // Where three leads stand, the vehicle and the thing stand at the back of the place, clear of its own pieces.
+        var story = new Story(NameOf(car, driver, begin: false), Seconds, "Music-Parade", stage => FilmPlace(stage, car, dressed: leads.Count == 1));
         // The vehicle stops on the road, further off than the leads on the pavement: it is drawn behind them.
         story = story.Actor("vehicle", CarRigs.Of(car), -Wings, TownSetting.RoadY - 40 + places.VehicleRise, places.VehicleHeight,
             (0.4, Go(Drive, 3.6f, places.VehicleX + Wings) & Face.Happy), (4.1, Brake), (9.5, Animation("Fun")), (15.4, Animation("Fun")));
         story = plot.Trouble == Trouble.TakenAway
             ? story.Actor("bot", Cast.Bot.Flipped(), Wings, LeadFeet + 10, BeginBotHeight, (4.8, Go(Walk, 2.8f, places.BotX - Wings)), (7.8, Sad.For(2)), (11, Wave))
                 .Prop("prop", Thing(plot.Prop, places.ThingHeight), Wings, LeadFeet + 40, (4.8, Move(Whole, places.ThingX - Wings, 0, 2.8f, Ease.OutSine)))
-            : story.Prop("prop", Thing(plot.Prop, places.ThingHeight), places.ThingX, Ground + 160,
+            : story.Prop("prop", Thing(plot.Prop, places.ThingHeight), places.ThingX, places.ThingFoot,
                     (0, Pulse(Whole, 0.05f, 0.8f).For(6)), (6, Size(Whole, (0, 1), (0.4, 1.25, Ease.OutBack), (1, 0))))
-                .Prop(MendedName, Thing(plot.Wish ?? plot.Prop, places.ThingHeight), places.ThingX, Ground + 160, (10.6, Grow(0.6f)));
+                .Prop(MendedName, Thing(plot.Wish ?? plot.Prop, places.ThingHeight), places.ThingX, places.ThingFoot, (10.6, Grow(0.6f)));
         // The leads stand nearest, on the pavement, in front of all.
-        story = Leading(story, leads, worried: false, places.Leads);
-        story = story.Burst(6.2f, Effect.Stars, places.ThingX, Ground + 220, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
+        story = Leading(story, leads, worried: false, places.Leads, places.LeadsFeet);
+        story = story.Burst(6.2f, Effect.Stars, places.ThingX, places.ThingFoot + 60, 1.2f).Burst(15.6f, Effect.Confetti, 0, 150, 1.5f);
         return Told(story, car, begin: false);
     }
 
     /// <summary>
-    /// Where the end film's figures stand, from the left across what the screen shows of the film: the lead or the three
-    /// leads side by side, the vehicle at its stop, and at the right the trouble and what stands in its place once it is
-    /// mended (or the bot with what it brings back, held in front of it), each whole and apart from the others. The leads
-    /// keep their size; to make room the vehicle is drawn lower, then the thing smaller, down to <see cref="LeastThing"/>,
-    /// then the vehicle lower again, down to <see cref="LeastVehicle"/>. Only the three leads leave too
-    /// little room: the vehicle, further off on the road, stands partly behind the nearest of them, clear of the thing.
+    /// Where the end film's figures stand, from the left across what the screen shows of the film: the lead side by side
+    /// with the vehicle at its stop, and at the right the trouble and what stands in its place once it is mended (or the
+    /// bot with what it brings back, held in front of it), each whole and apart from the others. The lead keeps its size;
+    /// to make room the vehicle is drawn lower, then the thing smaller, down to <see cref="LeastThing"/>, then the vehicle
+    /// lower again, down to <see cref="LeastVehicle"/>. Three leads fill the near side of the road from edge to edge: they
+    /// stand a little nearer, and the vehicle stops on the far side, behind and above their heads, with the trouble it
+    /// mends beside it, both whole over the leads and under the storyteller's words.
     /// </summary>
     public sealed record EndPlaces((float X, float Height)[] Leads, float VehicleX, float VehicleHeight, float ThingX, float ThingHeight, float BotX)
     {
-        /// <summary>
-        /// How far up the road the vehicle stops: where it must stand behind the leads, on the far side of it, so that it
-        /// is seen over their heads.
-        /// </summary>
+        /// <summary>How far up the road the vehicle stops: for three leads, on the far side, seen over their heads.</summary>
         public float VehicleRise { get; init; }
+
+        /// <summary>Where the trouble and what replaces it stand, at their feet.</summary>
+        public float ThingFoot { get; init; } = Ground + 160;
+
+        /// <summary>Where the first lead's feet stand; each further lead a little further back.</summary>
+        public float LeadsFeet { get; init; } = LeadFeet;
 
         /// <summary>
         /// How much of a film the squarer screen shows either side of its middle, in the film's units: its width over
@@ -277,8 +282,12 @@ public static class CarStories
         /// <summary>The heights that the vehicle and the thing are drawn down to, to make room.</summary>
         const float LowerVehicle = 400, LeastVehicle = 280, LeastThing = 300;
 
-        /// <summary>How far up the road the far side lies.</summary>
-        const float FarSide = 190;
+        /// <summary>
+        /// How much nearer three leads stand than one, and the room between their heads and the wheels on the far side of
+        /// the road; how tall the vehicle and the thing stand there, and how high they may reach, under the storyteller's
+        /// words at the top of the film.
+        /// </summary>
+        const float GroupNearer = 60, OverHeads = 40, FarVehicle = 360, FarThing = 320, FarTop = 270;
 
         public static EndPlaces Of(CAR_TYPE car, IReadOnlyList<CHARACTER_ENUM> drivers)
         {
@@ -298,6 +307,8 @@ public static class CarStories
             var taken = plot.Trouble == Trouble.TakenAway;
             string[] drawings = taken ? [plot.Prop] : [plot.Prop, plot.Wish ?? plot.Prop];
             var thingBreadth = drawings.Max(BreadthOf);
+            if (drivers.Count > 1)
+                return FarSide(car, leads, heights, thingBreadth);
             var botWidth = taken ? BotBreadth * BeginBotHeight : 0;
             float RightWidth(float height) => Math.Max(thingBreadth * height, botWidth);
             float VehicleWidth(float height) => BreadthOf(car) * height;
@@ -312,10 +323,30 @@ public static class CarStories
                 vehicleHeight -= 10;
             var right = half - RightWidth(thingHeight);
             var thingX = right + RightWidth(thingHeight) / 2;
-            // Short of room, the vehicle keeps clear of the thing and stands behind the leads.
             var vehicleX = Math.Min((left + right - Gap) / 2, right - Gap - VehicleWidth(vehicleHeight) / 2);
-            var behind = VehicleWidth(vehicleHeight) > Room();
-            return new(leads, vehicleX, vehicleHeight, thingX, thingHeight, thingX) { VehicleRise = behind ? FarSide : 0 };
+            return new(leads, vehicleX, vehicleHeight, thingX, thingHeight, thingX);
+        }
+
+        /// <summary>
+        /// The three leads a little nearer, and over their heads, on the far side of the road, the vehicle and at its right
+        /// the thing, the two together in the middle of the film.
+        /// </summary>
+        static EndPlaces FarSide(CAR_TYPE car, (float X, float Height)[] leads, float[] heights, float thingBreadth)
+        {
+            var feet = LeadFeet - GroupNearer;
+            var foot = leads.Select((_, i) => feet + 14 * i + heights[i]).Max() + OverHeads;
+            var vehicleHeight = Math.Min(FarVehicle, FarTop - foot);
+            var thingHeight = Math.Min(FarThing, FarTop - foot);
+            var (vehicleWidth, thingWidth) = (BreadthOf(car) * vehicleHeight, thingBreadth * thingHeight);
+            var left = -(vehicleWidth + Gap * 2 + thingWidth) / 2;
+            var vehicleX = left + vehicleWidth / 2;
+            var thingX = left + vehicleWidth + Gap * 2 + thingWidth / 2;
+            return new(leads, vehicleX, vehicleHeight, thingX, thingHeight, thingX)
+            {
+                VehicleRise = foot - (TownSetting.RoadY - 40),
+                ThingFoot = foot,
+                LeadsFeet = feet,
+            };
         }
 
         /// <summary>
@@ -382,9 +413,9 @@ public static class CarStories
     static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Step) group) =>
         Leading(story, drivers, worried, [.. drivers.Select((_, i) => drivers.Count == 1 ? (LeadX, LeadHeight) : (group.X - group.Step * i, LeadHeight - 70 - 25f * i))]);
 
-    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Height)[] places) =>
+    static Story Leading(Story story, IReadOnlyList<CHARACTER_ENUM> drivers, bool worried, (float X, float Height)[] places, float feet = LeadFeet) =>
         story.Each(drivers, (film, driver, i) => film.Actor(driver.ToString().ToLowerInvariant(), Vehicles.DriverRig(driver).Flipped(),
-            places[i].X, LeadFeet + 14 * i, places[i].Height, worried ? Worried(i) : Cheering(i)));
+            places[i].X, feet + 14 * i, places[i].Height, worried ? Worried(i) : Cheering(i)));
 
     static Beat[] Worried(int i) =>
         [(0.6 + 0.3 * i, Wave), (2.4, Laugh), (5.4, Surprise), (7.5, Sad.For(2.5f)), (10.6, Scared.For(1.5f)), (15.4, Think.For(3))];
