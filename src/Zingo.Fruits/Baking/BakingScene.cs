@@ -12,9 +12,9 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
 
     /// <summary>
     /// Where the cook stands at the table and in the bakery, from each kitchen's middle: a 4:3 screen is narrower, so there it
-    /// stands nearer the middle of what the camera sees, whole.
+    /// stands nearer the middle of what the camera sees, whole, and at the bakery the first cook stands wholly out of sight.
     /// </summary>
-    static (float AtTable, float InBakery) CookX => Screen.Ratio == ScreenRatio.Tablet ? (440, 140) : (680, 420);
+    static (float AtTable, float InBakery) CookX => Screen.Ratio == ScreenRatio.Tablet ? (440, 140) : (640, 420);
     const int OvenOrder = 30;
 
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];

@@ -6,12 +6,12 @@ namespace Zingo.Fruits;
 /// <summary>
 /// The fruits as cooks in their kitchen, each with five kitchen tools to hold (the skins "Tool_1" to "Tool_5"): waiting,
 /// the fruit stirs and sways; when a dish is chosen it jumps for joy and waves its tool. At the counter it watches the
-/// child's work with its eyes turned that way, and points to it with its free hand.
+/// child's work with its eyes turned that way, points to it with its free hand, and walks along the counter to see it close.
 /// </summary>
 sealed class KitchenRigs : RigSet
 {
     public const string Intro = "PombyFruits_MNG_Menu_Intro", Wait = "PombyFruits_MNG_Menu_Wait", Cheer = "Cheer", Rise = "Rise";
-    public const string WatchLeft = "Watch Left", WatchRight = "Watch Right", PointLeft = "Point Left", PointRight = "Point Right";
+    public const string WatchLeft = "Watch Left", WatchRight = "Watch Right", PointLeft = "Point Left", PointRight = "Point Right", Walk = "Walk";
 
     /// <summary>The cook's watching and pointing toward the work, to its left (-1) or right (1).</summary>
     public static string Watch(int side) => side < 0 ? WatchLeft : WatchRight;
@@ -52,6 +52,7 @@ sealed class KitchenRigs : RigSet
                 Cue(0.1f, "AUDIO_Boing-Fruit"))
             .Animation(Cheer, (Moves.Hop & Gestures.RaiseRight((0, 80), (0.25, 150), (0.6, 80)) & Face.Laughing).Lasting(0.8f))
             .Animation(WatchLeft, Watching(-1)).Animation(WatchRight, Watching(1))
+            .Animation(Walk, (Moves.Walk & Gestures.RaiseRight(110) & Face.Happy).Looping())
             .Animation(PointLeft, Moves.Point & Gestures.RaiseRight((0, 80), (0.4, 115)))
             .Animation(PointRight, (Gestures.RaiseRight(145) & Gestures.Bend(-6) & Gestures.Glance(1.3)).Lasting(0.3f).AndBack(Moves.Breathe.For(0.8f)) & Face.Excited);
     }

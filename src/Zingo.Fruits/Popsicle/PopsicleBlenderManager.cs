@@ -33,6 +33,9 @@ public sealed class PopsicleBlenderManager : Component
     static readonly Slot<PopsicleBlenderManager?> m_Instance = new();
 
     public Node? m_Popsicle_Blender, m_Milk, m_MachineTarget, m_TransPosActiveRefri, m_BgFinish;
+
+    /// <summary>Where the kitchen's cook walks to watch the refrigerator from, so that it stands whole on the screen there.</summary>
+    public Node? m_CookByRefrigerator;
     public ShelfPopsicleCtr? m_ShelfPopsicleCtr;
     public RefrigeratorCtr? m_RefrigeratorCtr;
     public List<Node> m_ListTransPosCamera = [];
@@ -115,9 +118,12 @@ public sealed class PopsicleBlenderManager : Component
     /// <summary>The cup has reached the tray, which pours it itself: the blender goes.</summary>
     public void JuicePouring() => m_Popsicle_Blender?.IsActive = false;
 
+    /// <summary>The moulds are full: the camera goes to the refrigerator, and the cook walks along the counter after it.</summary>
     public void EndJuicePouring()
     {
         MoveCamera(1);
+        if (m_CookByRefrigerator is { } place && m_RefrigeratorCtr is { } fridge)
+            KitchenCook.WalkTo(place.Position.X, fridge.Node.Position.X);
         ActiveTutorialClick(2);
         m_RefrigeratorCtr?.InitRefrigerator();
         KitchenCook.Cheer();

@@ -16,6 +16,8 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     /// <summary>Where the jar's foot stands above the blender's, and half the jar's height, at the blender's height here.</summary>
     const float CupFoot = 228 * Larger, CupHalf = 250 * Larger;
     const float Floor = -520, BlenderHeight = 820 * Larger, TrayHeight = 680 * Large, MilkHeight = 440 * Large, FridgeScale = 1.08f, ThermometerHeight = 400, CookX = 560;
+    /// <summary>Where the cook watches the refrigerator from: whole on the screen there and at the end, at every ratio.</summary>
+    const float CookByFridgeX = 1020;
     const int BlenderOrder = 30, MilkOrder = 40, FridgeOrder = 20, TrayOrder = 30, DoorOrder = 50, FinishOrder = FridgeOrder - 5, DecorOrder = 80;
     static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-560, -420, 0), MilkAt = new(330, Floor + MilkHeight / 2, 0);
     static readonly Vector3 StartAt = new Vector3(-42, 101, 0) * Larger;
@@ -107,6 +109,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
             m_RefrigeratorCtr = fridgeCtr,
             m_TransPosActiveRefri = shelf,
             m_BgFinish = finish,
+            m_CookByRefrigerator = stage.Add("Cook By Refrigerator").At(CookByFridgeX, 0),
             m_ListTransPosCamera = [stage.Add("At Blender").At(400, 0), stage.Add("At Refrigerator").At(1370, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
             m_ListPointTutorialDarg =
             [

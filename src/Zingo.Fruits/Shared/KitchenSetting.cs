@@ -94,7 +94,8 @@ static class KitchenSetting
 /// The fruit as the kitchen's cook, who watches the child work: its eyes and head turn toward the work (toward the middle of
 /// its counter, or where the guiding hand shows the next move); it points there once the curtain has opened and each time the
 /// guiding hand comes back; it hops and laughs at each step that climbs the praise ("Combo-1" and on) and at each step of a recipe that
-/// is done (<see cref="Cheer"/>), and jumps for joy when the dish is done.
+/// is done (<see cref="Cheer"/>), and jumps for joy when the dish is done. When the work moves further along the counter
+/// than the screen shows of its place, it walks after it (<see cref="WalkTo"/>).
 /// </summary>
 public sealed class KitchenCook : Component
 {
@@ -106,18 +107,39 @@ public sealed class KitchenCook : Component
     /// <summary>The least time between two of the cook's pointings, in seconds.</summary>
     public const float PointEvery = 6;
 
-    bool cheered, handShown, pointed;
+    /// <summary>How fast the cook walks along the counter, in units a second.</summary>
+    public const float WalkSpeed = 380;
+
+    bool cheered, handShown, pointed, walking;
     float sincePoint;
     readonly HashSet<SoundSource> praising = [];
 
     /// <summary>Where the cook looks, from where it stands: the work to its left (-1) or its right (1).</summary>
     public int Side { get; private set; } = -1;
 
-    /// <summary>A step of the recipe is done: the kitchen's cook, if it has one, hops and laughs.</summary>
+    /// <summary>A step of the recipe is done: the kitchen's cook, if it has one and stands still, hops and laughs.</summary>
     public static void Cheer()
     {
-        if (m_Instance.Value is { } live && live.IsAlive() && live.Get<RigView>() is { } cook)
+        if (m_Instance.Value is { IsDestroyed: false, walking: false } live && live.Get<RigView>() is { } cook)
             live.React(cook, KitchenRigs.Cheer);
+    }
+
+    /// <summary>
+    /// The kitchen's cook, if it has one, walks along the counter to <paramref name="x"/> (in the world) and watches the work
+    /// at <paramref name="work"/> from there; it neither hops nor points on the way.
+    /// </summary>
+    public static void WalkTo(float x, float work)
+    {
+        if (m_Instance.Value is not { } live || !live.IsAlive() || live.Get<RigView>() is not { } cook)
+            return;
+        live.walking = true;
+        live.Side = work < x ? -1 : 1;
+        cook.Play(KitchenRigs.Walk, loop: true);
+        live.Node.MoveXTo(x, MathF.Abs(x - live.Node.Position.X) / WalkSpeed).Eased(Ease.InOutSine).Then(() =>
+        {
+            live.walking = false;
+            cook.Play(KitchenRigs.Watch(live.Side), loop: true);
+        });
     }
 
     protected override void OnCreated() => m_Instance.Value ??= this;
@@ -137,7 +159,7 @@ public sealed class KitchenCook : Component
 
     protected override void OnUpdate()
     {
-        if (Get<RigView>() is not { } cook)
+        if (walking || Get<RigView>() is not { } cook)
             return;
         sincePoint += Time.Delta;
         var done = UIControllFruits.Instance?.m_BtnGroupGL?.IsActiveInScene ?? false;
