@@ -44,6 +44,30 @@ public class JeepTests
     }
 
     [Fact]
+    public void A_few_seconds_after_the_jeep_first_sets_off_a_shower_comes_down_over_the_screen_with_its_patter_and_goes_on_as_it_drives()
+    {
+        using var play = Game(CHARACTER_ENUM.YORV);
+        play.Wait(4);
+        // Waiting at the start, the sky stays dry.
+        Assert.False(play.Has(JeepScene.RainName));
+        Assert.DoesNotContain(JeepScene.RainSound, play.Sounds);
+
+        play.Press(Target.Fraction(0.7f, 0.4f)).Wait(JeepScene.RainAfter - 0.5f);
+        Assert.False(play.Has(JeepScene.RainName));
+        play.UntilSound(JeepScene.RainSound, 1);
+        var rain = play.Find(JeepScene.RainName).Require<Emitter>();
+        play.Wait(1);
+        Assert.True(rain.Particles.Length > 40);
+        // The drops fall across the whole view, wherever the camera has gone.
+        var view = Camera.Main.View;
+        var drops = rain.Particles.ToArray().Select(drop => rain.Node.ToWorld(drop.Position)).ToList();
+        Assert.Contains(drops, drop => drop.X < view.Center.X - view.Width / 4 && drop.Y < view.Max.Y);
+        Assert.Contains(drops, drop => drop.X > view.Center.X + view.Width / 4 && drop.Y > view.Min.Y);
+        play.Release().Wait(1);
+        Assert.True(play.Has(JeepScene.RainName));
+    }
+
+    [Fact]
     public void A_jeep_held_but_stuck_for_half_a_second_is_boosted_until_the_end_of_that_second()
     {
         using var play = Game(CHARACTER_ENUM.PIRRO);

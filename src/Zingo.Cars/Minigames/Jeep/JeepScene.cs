@@ -4,10 +4,16 @@ namespace Zingo.Cars;
 
 /// <summary>
 /// "PombyCar_MG_Jeep": a muddy country track over bumps and a big hill, meadows and trees behind under the mountains,
-/// mud puddles in the dips and a chequered flag at the end; the jeep with its driver waits at the start.
+/// mud puddles in the dips and a chequered flag at the end; the jeep with its driver waits at the start. A few seconds
+/// after it first sets off, a shower comes down over the track and lasts to the flag.
 /// </summary>
 public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
 {
+    public const string WeatherName = "Weather", RainName = "Rain", RainSound = "Raining";
+
+    /// <summary>How long after the jeep first sets off the shower comes.</summary>
+    public const float RainAfter = 3;
+
     public const string JeepName = "Jeep", FigureName = "Figure", BackWheelName = "BackWheel", FrontWheelName = "FrontWheel";
 
     /// <summary>The track's top, in world units above its ground line, left to right; track.svg is drawn from the same table.</summary>
@@ -40,7 +46,7 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
 
     protected override CarMinigame BuildGame(Stage stage, Node game)
     {
-        stage.Sounds([Mire_Jeep.SplashSound, "Yorv-Jeep-1", "Yorv-Jeep-2", "Pirro-Jeep-1", "Pirro-Jeep-2", "Wendra-Jeep-1", "Wendra-Jeep-2"]);
+        stage.Sounds([Mire_Jeep.SplashSound, RainSound, "Yorv-Jeep-1", "Yorv-Jeep-2", "Pirro-Jeep-1", "Pirro-Jeep-2", "Wendra-Jeep-1", "Wendra-Jeep-2"]);
         Country(game);
         var ground = game.Add("Track").At(0, GroundY);
         ground.Add("Drawing").Sprite("jeep/track").Order(MudOrder - 10);
@@ -108,7 +114,39 @@ public sealed class JeepScene() : CarMinigameScene(CAR_TYPE.JEEP)
             P_MainCamera = camera.Get<Camera>(),
             p_SpeedCar = MotorSpeed,
         });
-        return game.Add("MinigameJeep").Attach(new MinigameJeep { p_jeep = control });
+        return game.Add("MinigameJeep").Attach(new MinigameJeep { p_jeep = control, p_weather = Shower(camera) });
+    }
+
+    /// <summary>
+    /// A shower of slanting drops over the whole screen, with its patter, that goes with the camera; it waits switched off
+    /// until the drive begins, and then comes after its delay.
+    /// </summary>
+    static Node Shower(Node camera)
+    {
+        var weather = camera.Add(WeatherName).Inactive();
+        var rain = weather.Add(RainName).At(0, Screen.Height / 2f + 80).Particles(new ParticleStyle
+        {
+            Sprites = [Sprite.Named("kit/effects/drop")],
+            Colors = [Color.Hex("#eef8ff").WithAlpha(0.9f), Color.Hex("#bfe6fb").WithAlpha(0.9f), Color.Hex("#8fc9ea").WithAlpha(0.9f)],
+            Rate = 90,
+            Loops = true,
+            StartsFull = true,
+            Shape = EmitterShape.Box,
+            Area = new(Screen.Width + 700, 20),
+            Direction = (256, 262),
+            Lifetime = (1.1f, 1.3f),
+            Speed = (1500, 1800),
+            Size = (34, 54),
+            // The drawing points its tip left; turned so that it trails up behind the fall.
+            Angle = (-104, -98),
+            StaysInWorld = false,
+        }).Order(Effect.Order - 100, Effect.SortingLayer).Inactive();
+        rain.Add("Patter").Sound(RainSound, 0.35f, loop: true, playOnAwake: true);
+        // The sky greys a little under the shower.
+        rain.Add("Veil").At(0, -Screen.Height / 2f - 80).Sprite(Sprite.Box(Screen.Width + 400, Screen.Height + 400))
+            .Tint(Color.Hex("#4a5a78").WithAlpha(0.16f)).Order(Effect.Order - 101, Effect.SortingLayer);
+        weather.Attach(new Stormbringer { rain = rain, delayTime = RainAfter });
+        return weather;
     }
 
     static float WheelRadius => 50 * Drawn;
