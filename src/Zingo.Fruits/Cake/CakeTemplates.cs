@@ -65,6 +65,8 @@ public sealed class CakeTemplates : IFamily<Template>
         var end2 = cake.Add("Decor End").Inactive();
         end2.Add("Sparkle").At(-220 * Large, Top + 80 * Large).Sprite("kit/effects/sparkle", height: 110 * Large).Order(CakeOrder + 40).Spin(60);
         end2.Add("Sparkle 2").At(230 * Large, Top + 40 * Large).Sprite("kit/effects/sparkle", height: 80 * Large).Order(CakeOrder + 40).Spin(-60);
+        // The finishing sparkles fade in when the cake is done.
+        end2.Attach(new AnimShowDecor { m_ListRd = [.. end2.Children.Select(static sparkle => sparkle.Get<Visual>())] });
         decor.pr_DecorEnd = end2;
         decor.pr_ClickEvent = plate.Attach<ClickEvent>();
         root.With(decor);

@@ -42,6 +42,12 @@ public sealed class CakeTests
         Assert.Equal(Enumerable.Range(1, pieces).Select(ComboClimb.Sound), play.Sounds.Where(sound => sound.StartsWith("Combo-")));
         if (creamLast)
             PipeCream(play, swirls);
+        // The finishing sparkles over the cake fade in over a second.
+        play.UntilObject("Decor End", 15);
+        var sparkle = play.Find("Decor End/Sparkle").Require<Visual>();
+        Assert.True(sparkle.Color.A < 0.5f);
+        play.Wait(1.1f);
+        Assert.Equal(1, sparkle.Color.A, 3);
         play.UntilSound("Melody-Swells", 15).UntilSound("Food-Cake", 5).UntilObject(FruitsUi.GroupName, 10);
         Assert.Equal(1, play.Read(() => DataCtr.GetStatus(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MenuCooking))));
     }
