@@ -14,10 +14,22 @@ static class PackWalk
     public static Play ChooseHabitat(this Play play, Habitat habitat) => play.Wait(0.6f).Tap(habitat.Button)
         .UntilScene(habitat.Menu).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
 
-    /// <summary>Touches an animal and gives it its three foods, let go on the left, on the right and in the middle.</summary>
+    /// <summary>Turns the habitat's pages by the arrow until the animal is on the one shown, and waits until it takes a touch.</summary>
+    public static Play TurnTo(this Play play, string animal)
+    {
+        for (var turns = 0; !play.Has(animal); turns++)
+        {
+            if (turns == 2)
+                throw new InvalidOperationException($"No page of the menu shows {animal}.");
+            play.Tap(HabitatMenuScene.NextName).Wait(MenuPageTurner.SlideTime + 0.7f);
+        }
+        return play;
+    }
+
+    /// <summary>Touches an animal, on whatever page it is, and gives it its three foods, let go on the left, on the right and in the middle.</summary>
     public static Play Feed(this Play play, string animal)
     {
-        play.Tap(animal);
+        play.TurnTo(animal).Tap(animal);
         foreach (var (food, to) in new[] { (1, World(-500, 0)), (2, World(500, 0)), (3, World(0, 100)) })
         {
             var name = $"{animal} Food {food}";

@@ -1,13 +1,21 @@
 namespace Zingo.Animals1;
 
 /// <summary>
-/// A habitat's menu: its place, a loading bar while the foods' pictures are decoded, and then its six animals in two
-/// staggered rows, each waiting to be touched and fed. The back button leads to the choice of habitats, and once an animal
-/// is picked, back into the same menu.
+/// A habitat's menu: its place, a loading bar while the foods' pictures are decoded, and then its six animals on two pages
+/// of three, each waiting to be touched and fed; the arrows or a finger's sweep turn the pages. The back button leads to
+/// the choice of habitats, and once an animal is picked, back into the same menu.
 /// </summary>
 abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(habitat.Menu), IOpensTheCurtain
 {
-    public const string PageName = "Page", FoodsName = "Foods", LoaderName = "Loading";
+    public const string PageName = "Page", FoodsName = "Foods", LoaderName = "Loading", NextName = "NextBtn", PreviousName = "PreviousBtn";
+
+    /// <summary>What a page sounds as it slides.</summary>
+    public const string SlideSound = "Whoosh";
+
+    /// <summary>The arrows: larger than the corner buttons, for a small finger; how far and how often they nudge.</summary>
+    const float ArrowDiameter = 210, ArrowNudge = 14, ArrowBeat = 1.3f;
+
+    const int ArrowOrder = 140;
 
     const float FigureHeight = 700, CentreScale = 0.72f, FoodSize = 220, TextSize = 200;
     const float BarWidth = 900, BarHeight = 70;
@@ -32,7 +40,7 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         // 768 units of half height at 4:3, 576 on wider screens, which show more of the habitat to the sides.
         stage.Camera(background: Palette.Sky).With<CameraMultiResolution>().With<Raycaster>();
         place(stage);
-        stage.Sounds([MenuControlFoodSounds, .. habitat.Animals.SelectMany(SoundsOf)]);
+        stage.Sounds([MenuControlFoodSounds, SlideSound, .. habitat.Animals.SelectMany(SoundsOf)]);
         var music = stage.Music("Music-Meadow", 0.6f).Require<SoundSource>();
         var bar = stage.Bar(bar => bar.OnClickPlay);
         bar.OnShowUIBtn(false, false);
@@ -47,11 +55,40 @@ abstract class HabitatMenuScene(Habitat habitat, Action<Node> place) : Scene(hab
         }).Order(80).Inactive();
         stage.TutorialHand(out var hand);
         var foods = stage.Add(FoodsName);
-        var menu = stage.Add("Menu").With(new ControlMenuAnimal1()).Require<ControlMenuAnimal1>();
-        var page = menu.Node.Add(PageName).With(new MenuChild()).Require<MenuChild>();
-        menu.m_listScrollObj.Add(page);
-        var places = MenuLayout.Of(habitat.Animals, FigureHeight);
-        foreach (var (i, animal) in habitat.Animals.Index())
+        var menu = stage.Add("Menu").With(new ControlMenuAnimal1 { m_fDistance = Screen.Width }).Require<ControlMenuAnimal1>();
+        AddArrows(stage, menu);
+        foreach (var (p, animals) in MenuLayout.Pages(habitat.Animals).Index())
+        {
+            var page = menu.Node.Add($"{PageName} {p + 1}").With(new MenuChild()).Require<MenuChild>();
+            menu.m_listScrollObj.Add(page);
+            AddAnimals(stage, page, animals, template, hand, foods, music);
+        }
+    }
+
+    /// <summary>The arrows in the lower corners that turn the pages, each nudging towards its page, and the page's whoosh.</summary>
+    static void AddArrows(Stage stage, ControlMenuAnimal1 menu)
+    {
+        var turner = menu.Node.Attach(new MenuPageTurner
+        {
+            m_Menu = menu,
+            m_SlideSound = menu.Node.Add("Slide").Sound(SlideSound, 0.8f).Require<SoundSource>(),
+        });
+        var canvas = stage.Canvas("PageCanvas").Order(ArrowOrder);
+        Node Arrow(string name, Icon icon, Corner corner, int way, Action turn)
+        {
+            var arrow = canvas.Add(name).InCorner(corner).RoundButton(icon, ArrowDiameter, Palette.Leaf)
+                .With(new Rocker { Travel = new(way * ArrowNudge, 0), Seconds = ArrowBeat }).Inactive();
+            arrow.Attach(new ButtonMultiRes { clickSound = PackBar.ClickSound }).OnClick += turn;
+            return arrow;
+        }
+        turner.m_BtnPrevious = Arrow(PreviousName, Icon.Previous, Corner.BottomLeft, -1, turner.OnClickPrevious);
+        turner.m_BtnNext = Arrow(NextName, Icon.Next, Corner.BottomRight, 1, turner.OnClickNext);
+    }
+
+    void AddAnimals(Stage stage, MenuChild page, IReadOnlyList<ANIMAL> animals, Node template, Hand_Tutorial hand, Node foods, SoundSource music)
+    {
+        var places = MenuLayout.Of(animals, FigureHeight);
+        foreach (var (i, animal) in animals.Index())
         {
             var name = Habitats.ObjectNameOf(animal);
             var node = page.Node.Add(name).At(places[i].At).Scaled(places[i].Scale);

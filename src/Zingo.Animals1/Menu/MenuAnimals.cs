@@ -44,6 +44,7 @@ public sealed partial class MenuAnimals : Component, IPressHandler
     public Vector3 m_VoicePosition_1 = new(-400, 400, 0), m_v3VoicePosition_2 = new(300, 400, 0);
 
     int m_nCountFeed;
+    bool touched;
     Node? txtVoice01, txtVoice02, txtName;
     bool m_isChangeAnimation, m_isLoopAnimation;
     string m_sNextAnimation = "";
@@ -55,6 +56,9 @@ public sealed partial class MenuAnimals : Component, IPressHandler
     public static bool m_CanTouch { get => canTouch.Value; set => canTouch.Value = value; }
 
     public event Action? OnTouch, OnFeedComplete, AnimalsTurnLeft, AnimalsTurnRight;
+
+    /// <summary>Whether the child has touched it and it has begun to come forward.</summary>
+    public bool IsTouched => touched;
 
     /// <summary>How many foods it has eaten.</summary>
     public int Eaten => m_nCountFeed;
@@ -98,7 +102,7 @@ public sealed partial class MenuAnimals : Component, IPressHandler
     {
         if (!m_CanTouch)
             return;
-        m_CanTouch = false;
+        (m_CanTouch, touched) = (false, true);
         GameManagerAnimals.Instance.AnimalName = animal;
         Run(Touched());
     }

@@ -12,6 +12,9 @@ public sealed class MenuChild : Component
 
     public bool IsLoadingComplete => m_isLoadingComplete;
 
+    /// <summary>The animals on the page.</summary>
+    public IEnumerable<MenuAnimals> Animals => m_ListSpine.Select(spine => spine.Node.Get<MenuAnimals>()).OfType<MenuAnimals>();
+
     protected override void OnCreated() => m_ListSpine.ForEach(spine => spine.Node.IsActive = false);
 
     protected override void OnEnabled()

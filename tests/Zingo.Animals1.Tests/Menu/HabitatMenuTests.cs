@@ -48,50 +48,123 @@ public class HabitatMenuTests
 
     [Theory]
     [MemberData(nameof(EveryHabitatAtEveryRatio))]
-    public void The_six_animals_stand_large_and_whole_on_the_screen_and_clear_of_one_another(string topic, ScreenRatio ratio)
+    public void Each_page_shows_three_animals_large_whole_and_clear_of_one_another_of_the_arrows_and_of_the_way_back(string topic, ScreenRatio ratio)
     {
         var habitat = Habitats.All.Single(each => each.Topic == topic);
-        using var play = Play.Start(habitat.Menu, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName);
+        using var play = Play.Start(habitat.Menu, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
         var size = Screen.SizeOf(ratio);
-        var (half, low) = (size.X / 2, -size.Y / 2);
-        var tallest = 0f;
-        // The animals sway, breathe and turn their heads while they wait: each moment must hold.
-        foreach (var wait in new[] { 1.2f, 0.5f, 0.6f, 0.8f })
+        var camera = play.Get<Camera>();
+        var (seen, tallestOfAll) = (new List<string>(), 0f);
+        for (var page = 0; page < 2; page++)
         {
-            play.Wait(wait);
-            var figures = habitat.Animals.Select(animal => play.Get<RigView>(Habitats.ObjectNameOf(animal)).Bounds).ToArray();
-            foreach (var (i, figure) in figures.Index())
+            if (page > 0)
+                play.Tap(HabitatMenuScene.NextName).Wait(MenuPageTurner.SlideTime + 0.3f);
+            var shown = OnScreen(play, habitat);
+            Assert.Equal(3, shown.Count);
+            seen.AddRange(shown);
+            Assert.Equal(page == 0, play.Has(HabitatMenuScene.NextName));
+            Assert.Equal(page == 1, play.Has(HabitatMenuScene.PreviousName));
+            var buttons = new[] { PackBar.BackButtonName, page == 0 ? HabitatMenuScene.NextName : HabitatMenuScene.PreviousName }
+                .Select(name => (name, box: play.Find(name).Require<UiRect>().Bounds.Grown(16))).ToArray();
+            var tallest = 0f;
+            // The animals sway, breathe and turn their heads while they wait: each moment must hold.
+            foreach (var wait in new[] { 0.1f, 0.5f, 0.6f, 0.8f })
             {
-                var animal = habitat.Animals[i];
-                Assert.True(figure.Left > -half + 20 && figure.Right < half - 20, $"{animal} reaches the edge: {figure.Left:0} to {figure.Right:0} of {half:0}");
-                Assert.True(figure.Bottom > low, $"{animal} stands below the screen");
-                Assert.True(figure.Height > size.Y / 5.5f, $"{animal} is {figure.Height:0} tall of {size.Y:0}");
-                tallest = Math.Max(tallest, figure.Height);
-                foreach (var other in figures.Skip(i + 1))
+                play.Wait(wait);
+                var figures = shown.Select(animal => play.Get<RigView>(animal).Bounds).ToArray();
+                foreach (var (i, figure) in figures.Index())
                 {
-                    var shared = figure.Intersection(other);
-                    Assert.True(shared.Width * shared.Height < 0.12f * Math.Min(figure.Width * figure.Height, other.Width * other.Height),
-                        $"{animal} stands in a neighbour");
+                    var animal = shown[i];
+                    // The goldfish is seen whole only with the whole of its bowl.
+                    var inView = ScreenBox(camera, animal != "Fish" ? figure
+                        : figure.Union(play.Find($"Fish/{HouseMenuScene.BowlName}/Glass").Require<SpriteView>().Bounds));
+                    Assert.True(inView.Left > 20 && inView.Right < size.X - 20 && inView.Bottom > 0 && inView.Top < size.Y,
+                        $"{animal} is cut at an edge: {inView}");
+                    Assert.True(figure.Height > size.Y * 0.28f, $"{animal} is {figure.Height:0} tall of {size.Y:0}");
+                    tallest = Math.Max(tallest, figure.Height);
+                    foreach (var (name, box) in buttons)
+                        Assert.False(box.Overlaps(inView), $"{animal} at {inView} stands under {name} at {box}");
+                    foreach (var (j, other) in figures.Index().Skip(i + 1))
+                    {
+                        var shared = figure.Intersection(other);
+                        Assert.True(shared.Width * shared.Height < 0.1f * Math.Min(figure.Width * figure.Height, other.Width * other.Height),
+                            $"{animal} stands in {shown[j]}");
+                    }
                 }
+                // The one in front stands on the lower part of the ground, whatever the screen's height.
+                Assert.True(figures.Min(figure => figure.Bottom) < -size.Y / 2 + size.Y * 0.1f);
             }
-            // The front row stands on the lower part of the ground, whatever the screen's height.
-            Assert.True(figures.Min(figure => figure.Bottom) < low + size.Y * 0.12f);
+            Assert.True(tallest > size.Y * 0.35f, $"page {page + 1}'s tallest is {tallest:0} of {size.Y:0}");
+            tallestOfAll = Math.Max(tallestOfAll, tallest);
         }
-        // The large animals stand well over a third of the wide screen's height, nearer the farm's cow; the squarer tablet
-        // screen, as wide but taller, has the room across it for no more than a third.
-        Assert.True(tallest > size.Y * (ratio == ScreenRatio.Tablet ? 0.31f : 0.36f), $"the tallest is {tallest:0} of {size.Y:0}");
+        // The habitat's largest stands about as tall as the cow on the farm's picture, near half the screen.
+        Assert.True(tallestOfAll > size.Y * 0.45f, $"the tallest is {tallestOfAll:0} of {size.Y:0}");
+        Assert.Equal(habitat.Animals.Select(Habitats.ObjectNameOf).Order(), seen.Order());
+
+        play.Tap(HabitatMenuScene.PreviousName).Wait(MenuPageTurner.SlideTime + 0.3f);
+        Assert.Equal(seen.Take(3), OnScreen(play, habitat));
     }
 
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void A_finger_swept_across_turns_the_page_with_a_whoosh_one_swept_short_or_past_the_last_page_puts_it_back(ScreenRatio ratio)
+    {
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFOREST, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        var first = OnScreen(play, Habitats.Forest);
+        var (sky, half) = (Screen.SizeOf(ratio).Y * 0.44f, Screen.SizeOf(ratio).X / 2);
+
+        // Short of the turn, the page comes back to where it was, in silence.
+        play.Drag(Target.World(100, sky), Target.World(-60, sky), 0.5f).Wait(0.6f);
+        Assert.Equal(first, OnScreen(play, Habitats.Forest));
+        Assert.False(play.Heard(HabitatMenuScene.SlideSound));
+
+        // Halfway across the page goes with the finger, and the next comes in beside it.
+        play.Press(Target.World(half * 0.6f, sky)).Move(Target.World(-half * 0.2f, sky), 0.4f);
+        var turner = play.Get<MenuPageTurner>();
+        var between = OnScreen(play, Habitats.Forest);
+        Assert.True(turner.IsTurning);
+        Assert.True(between.Intersect(first).Any() && between.Except(first).Any(), $"{string.Join(", ", between)} are seen");
+        play.Release().Wait(0.1f);
+        Assert.True(play.Heard(HabitatMenuScene.SlideSound));
+        play.Wait(MenuPageTurner.SlideTime);
+        var second = OnScreen(play, Habitats.Forest);
+        Assert.Equal(3, second.Count);
+        Assert.Empty(second.Intersect(first));
+
+        // Past the last page the page gives a little and comes back.
+        play.Drag(Target.World(half * 0.6f, sky), Target.World(-half * 0.6f, sky), 0.4f).Wait(0.1f);
+        Assert.Equal(second, OnScreen(play, Habitats.Forest));
+        play.Wait(0.5f);
+        Assert.Equal(1, turner.Page);
+
+        play.Drag(Target.World(-half * 0.6f, sky), Target.World(half * 0.2f, sky), 0.4f).Wait(MenuPageTurner.SlideTime + 0.2f);
+        Assert.Equal(first, OnScreen(play, Habitats.Forest));
+    }
+
+    /// <summary>The habitat's animals whose figures are seen on the screen, from left to right.</summary>
+    static List<string> OnScreen(Play play, Habitat habitat)
+    {
+        var view = play.Get<Camera>().View;
+        return [.. habitat.Animals.Select(Habitats.ObjectNameOf)
+            .Where(animal => play.Has(animal) && play.Get<RigView>(animal).Bounds.Overlaps(view))
+            .OrderBy(animal => play.Get<RigView>(animal).Bounds.Center.X)];
+    }
+
+    static Rect ScreenBox(Camera camera, Rect world) =>
+        Rect.Around(camera.WorldToScreen(world.Min.WithZ(0)), Vector2.Zero).Union(Rect.Around(camera.WorldToScreen(world.Max.WithZ(0)), Vector2.Zero));
+
     [Fact]
-    public void In_the_river_the_back_row_wades_in_rings_and_a_picked_turtle_gets_its_ring_as_it_walks_into_the_water()
+    public void In_the_river_the_back_row_wades_in_rings_and_a_picked_hippo_on_the_second_page_gets_its_ring_as_it_walks_into_the_water()
     {
         using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENURIVER).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
-        bool Wet(string animal) => play.Find(animal).Find(RiverWater.RingName)!.IsActive;
-        Assert.True(Wet("Frog") && Wet("Alligator") && Wet("Hippo"));
-        Assert.False(Wet("Turtle") || Wet("Beaver") || Wet("Flamingo"));
+        bool Wet(string animal) => play.All<MenuAnimals>(includeInactive: true).Single(each => each.Node.Name == animal).Node.Find(RiverWater.RingName)!.IsActive;
+        Assert.True(Wet("Frog") && Wet("Turtle") && Wet("Beaver") && Wet("Flamingo"));
+        Assert.False(Wet("Alligator") || Wet("Hippo"));
 
-        play.Tap("Turtle").UntilSound("Voice-Turtle-1", 10);
-        Assert.True(Wet("Turtle"));
+        play.TurnTo("Hippo").Tap("Hippo").UntilSound("Voice-Hippo-1", 10);
+        Assert.True(Wet("Hippo"));
     }
 
     [Theory]
@@ -100,7 +173,7 @@ public class HabitatMenuTests
     [InlineData(ScreenRatio.Phone)]
     public void A_picked_goldfish_is_carried_to_the_middle_in_its_bowl_which_stays_whole_on_the_screen(ScreenRatio ratio)
     {
-        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
+        using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f).TurnTo("Fish");
         Rect Water() => play.Find($"Fish/{HouseMenuScene.BowlName}/Water").Require<SpriteView>().Bounds;
         var fish = play.Get<RigView>("Fish");
         var start = Water();
@@ -117,8 +190,13 @@ public class HabitatMenuTests
     public void A_touched_animal_sends_the_others_away_says_its_lines_and_a_second_touch_is_ignored()
     {
         using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUFARM).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
-        play.Tap("Pig").Tap("Cow").UntilSound("Animal-Pig");
+        play.TurnTo("Pig").Tap("Pig").Tap("Cow").UntilSound("Animal-Pig");
         Assert.False(play.Heard("Animal-Cow"));
+        // The pages no longer turn: the arrow has gone, and a sweep leaves the pig where it is.
+        Assert.False(play.Has(HabitatMenuScene.PreviousName));
+        var pig = play.Get<RigView>("Pig").Bounds.Center.X;
+        play.Drag(Target.World(-600, 480), Target.World(600, 480), 0.3f);
+        Assert.Equal(pig, play.Get<RigView>("Pig").Bounds.Center.X, 60f);
         play.Wait(2).UntilSound("Voice-Pig-1").UntilSound("Voice-Pig-2");
         Assert.False(play.Has("Cow"));
 
@@ -173,7 +251,7 @@ public class HabitatMenuTests
     public void The_touched_fish_is_named_golden_fish_big_on_the_screen()
     {
         using var play = Play.Start(GlobalDefine.POMBYANIMAL_MENUHOUSE).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
-        play.Tap("Fish").UntilObject("GOLDEN FISH", 10);
+        play.TurnTo("Fish").Tap("Fish").UntilObject("GOLDEN FISH", 10);
         var name = play.Get<TextView>("GOLDEN FISH");
         Assert.Equal("GOLDEN FISH", name.Text);
         Assert.True(name.IsVisible);
