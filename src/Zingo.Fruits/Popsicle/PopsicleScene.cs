@@ -18,6 +18,12 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
     const float Floor = -520, BlenderHeight = 820 * Larger, TrayHeight = 680 * Large, MilkHeight = 440 * Large, FridgeScale = 1.08f, ThermometerHeight = 400, CookX = 560;
     /// <summary>Where the cook watches the refrigerator from: whole on the screen there and at the end, at every ratio.</summary>
     const float CookByFridgeX = 1020;
+
+    /// <summary>
+    /// Where the final view is centred: on the refrigerator, or on a wider screen a little beyond it, so that the ice creams'
+    /// shelf at the corner's start stays wholly out of sight while the cook by the refrigerator stays whole.
+    /// </summary>
+    static float FinalViewX => Screen.Ratio switch { ScreenRatio.Phone => 2100, ScreenRatio.Wide => 1880, _ => FridgeAt.X };
     const int BlenderOrder = 30, MilkOrder = 40, FridgeOrder = 20, TrayOrder = 30, DoorOrder = 50, FinishOrder = FridgeOrder - 5, DecorOrder = 80;
     static readonly Vector3 BlenderAt = new(-80, Floor, 0), PlateAt = new(-560, -420, 0), MilkAt = new(330, Floor + MilkHeight / 2, 0);
     static readonly Vector3 StartAt = new Vector3(-42, 101, 0) * Larger;
@@ -110,7 +116,7 @@ sealed class PopsicleScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_
             m_TransPosActiveRefri = shelf,
             m_BgFinish = finish,
             m_CookByRefrigerator = stage.Add("Cook By Refrigerator").At(CookByFridgeX, 0),
-            m_ListTransPosCamera = [stage.Add("At Blender").At(400, 0), stage.Add("At Refrigerator").At(1370, 0), stage.Add("Final View").At(FridgeAt.X, 40)],
+            m_ListTransPosCamera = [stage.Add("At Blender").At(400, 0), stage.Add("At Refrigerator").At(1370, 0), stage.Add("Final View").At(FinalViewX, 40)],
             m_ListPointTutorialDarg =
             [
                 new(plate, stage.Add(IntoBlender).At(BlenderAt + new Vector3(0, BlenderHeight * 0.7f, 0))),

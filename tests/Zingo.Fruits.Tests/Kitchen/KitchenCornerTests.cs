@@ -59,11 +59,12 @@ public sealed class KitchenCornerTests
         AssertWhole(play, "Bakery", ratio);
     }
 
-    static void AssertWhole(Play play, string kitchen, ScreenRatio ratio)
+    /// <summary>Every picture on the wall of the kitchen that the camera shows is whole; <paramref name="shown"/> says it shows one.</summary>
+    internal static void AssertWhole(Play play, string kitchen, ScreenRatio ratio, bool shown = true)
     {
         var view = play.Read(() => Camera.Main.View).Grown(1);
         var wall = Wall(play, kitchen);
-        Assert.NotEmpty(wall);
+        Assert.True(!shown || wall.Count > 0, $"the camera shows nothing on the {kitchen}'s wall");
         foreach (var (name, box) in wall)
         {
             // What hangs from the ceiling runs up out of sight, and a garland or an awning runs across from wall to wall as

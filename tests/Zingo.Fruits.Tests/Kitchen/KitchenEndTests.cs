@@ -90,5 +90,15 @@ public sealed class KitchenEndTests
         Assert.Contains(play.Read(() => cook.Animation), new[] { KitchenRigs.WatchRight, KitchenRigs.PointRight });
     }
 
+    [Theory]
+    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
+    public void Nothing_on_the_ice_pops_walls_is_cut_at_an_edge_at_the_end(ScreenRatio ratio)
+    {
+        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), ratio: ratio,
+            before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Banana))).MakePopsicle();
+        KitchenCornerTests.AssertWhole(play, "Kitchen", ratio, shown: false);
+        KitchenCornerTests.AssertWhole(play, "Far Kitchen", ratio);
+    }
+
     static string Span(Rect box) => $"x {box.Left:0}..{box.Right:0} y {box.Bottom:0}..{box.Top:0}";
 }
