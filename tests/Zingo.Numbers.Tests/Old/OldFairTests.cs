@@ -81,4 +81,65 @@ public class OldFairTests
             Assert.All(Places(), place => Assert.All(place.Node.AllInChildren<Visual>(), visual => Assert.Equal(Backdrop.SortingLayer, visual.SortingLayer)));
         });
     }
+
+    /// <summary>The big shapes of the fair's sky: its rides and big tops, balloons and the sun or moon.</summary>
+    static readonly string[] BigShapes =
+    [
+        nameof(DigitFair.Attraction.Wheel), nameof(DigitFair.Attraction.Carousel), nameof(DigitFair.Attraction.Tent),
+        nameof(DigitFair.Attraction.AirBalloon), "Sun", "Moon",
+    ];
+
+    /// <summary>
+    /// What a child counts in each digit's introduction, at every shape of screen: each thing whole in sight, large enough
+    /// to point at, apart from the others, and crossing none of the fair's big shapes, a balloon wherever it drifts.
+    /// </summary>
+    [Theory]
+    [InlineData(ScreenRatio.Tablet)]
+    [InlineData(ScreenRatio.Wide)]
+    [InlineData(ScreenRatio.Phone)]
+    public void In_every_digits_introduction_each_counted_thing_stands_whole_apart_and_clear_of_the_fairs_big_shapes(ScreenRatio ratio)
+    {
+        var faults = new List<string>();
+        for (var digit = 1; digit < 10; digit++)
+        {
+            using var play = Play.Start(OldNumbers.SceneOf(digit), ratio: ratio).UntilReady();
+            var film = play.Get<MainGameController2StoryNumber>().m_Introduce!;
+            var countEnd = 3.4f + 0.8f * digit;
+            play.Wait(countEnd);
+            foreach (var moment in new[] { 0.5f, 1.4f })
+            {
+                play.Wait(moment - (moment > 1 ? 0.5f : 0));
+                play.Do(() =>
+                {
+                    var view = Camera.Main.View;
+                    var shapes = World.AllNodes()
+                        .Where(node => node.IsActiveInScene && BigShapes.Contains(node.Name) && node.Parent is { Name: "Far" or "Middle", Parent.Name: "DigitFair" })
+                        .Select(node => (node.Name, Box: Drifting(node))).ToList();
+                    Assert.Contains(shapes, shape => shape.Name is "Sun" or "Moon");
+                    var things = Enumerable.Range(1, digit).Select(i => film.Bone($"thing-{i}").Bounds).ToList();
+                    foreach (var (i, thing) in things.Index())
+                    {
+                        var at = $"{ratio} {digit}'s thing {i + 1} {thing.Min}-{thing.Max}";
+                        if (thing.Height < 0.12f * 1152 || !Layout.Inside(thing, view))
+                            faults.Add($"{at} is small or cut off in {view}");
+                        faults.AddRange(things.Skip(i + 1).Where(thing.Overlaps).Select(other => $"{at} touches {other.Min}-{other.Max}"));
+                        faults.AddRange(shapes.Where(shape => thing.Overlaps(shape.Box)).Select(shape => $"{at} crosses the {shape.Name} {shape.Box.Min}-{shape.Box.Max}"));
+                    }
+                });
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Where a shape of the fair is drawn, grown by as far as its rockers carry it to and fro.</summary>
+    static Rect Drifting(Node node)
+    {
+        var box = Layout.Drawn(node);
+        foreach (var rocker in node.AllInChildren<Rocker>())
+        {
+            var travel = Vector2.Abs(rocker.Node.Parent!.ToWorld(rocker.Travel) - rocker.Node.Parent.ToWorld(Vector2.Zero));
+            box = Rect.Between(box.Min - travel, box.Max + travel);
+        }
+        return box;
+    }
 }

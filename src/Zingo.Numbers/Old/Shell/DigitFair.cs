@@ -68,7 +68,9 @@ static class DigitFair
 
     /// <summary>
     /// Each digit's corner of the fair, 0 to 9: the rides and the big top stand back at the sides, the stalls and their
-    /// keepers nearer the middle, and visitors at their places, so that the open ground before them is the digit's own.
+    /// keepers nearer the middle, and visitors at their places, so that the open ground before them is the digit's own. From
+    /// 2 on the rides and big tops stand out near the edges and a balloon drifts over the right-hand one, leaving the sky in
+    /// the middle to the things the digit counts.
     /// </summary>
     public static readonly IReadOnlyList<Room> Rooms =
     [
@@ -81,7 +83,7 @@ static class DigitFair
             new(Attraction.Bunting, Side.Middle, -380, 340, 0.9f),
             new(Attraction.Bunting, Side.Middle, 420, 360, 0.9f, Mirrored: true),
             new(Attraction.Visitor, Side.Left, 120, -80, Who: Cast.Chicken, Wares: Held),
-            new(Attraction.AirBalloon, Side.Middle, 160, 640, 0.55f),
+            new(Attraction.AirBalloon, Side.Right, 400, 615, 0.55f),
         ]),
         new(Skies[1],
         [
@@ -95,19 +97,19 @@ static class DigitFair
         ]),
         new(Skies[2],
         [
-            new(Attraction.Tent, Side.Left, 420, -10, 0.8f),
-            new(Attraction.Carousel, Side.Right, 400, -40, 0.78f),
+            new(Attraction.Tent, Side.Left, 270, -10, 0.8f),
+            new(Attraction.Carousel, Side.Right, 250, -40, 0.78f),
             new(Attraction.WaresStall, Side.Left, 860, -45, 0.6f, Cast.Monkey, Treats),
             new(Attraction.Bunting, Side.Middle, -300, 330, 0.95f),
             new(Attraction.Bunting, Side.Middle, 480, 350, 0.85f, Mirrored: true),
-            new(Attraction.AirBalloon, Side.Middle, -120, 660, 0.6f),
+            new(Attraction.AirBalloon, Side.Right, 395, 605, 0.6f),
             new(Attraction.Visitor, Side.Right, 120, -80, Who: Cast.Pig, Wares: Held, Mirrored: true),
             new(Attraction.Visitor, Side.Middle, 260, -70, 0.8f, Cast.Chicken),
         ]),
         new(Skies[3],
         [
-            new(Attraction.Wheel, Side.Left, 360, Scale: 0.75f),
-            new(Attraction.Tent, Side.Right, 420, -10, 0.85f),
+            new(Attraction.Wheel, Side.Left, 210, Scale: 0.75f),
+            new(Attraction.Tent, Side.Right, 270, -10, 0.85f),
             new(Attraction.WaresStall, Side.Left, 780, -45, 0.6f, Cast.Dog, Popcorn),
             new(Attraction.WaresStall, Side.Right, 880, -50, 0.55f, Cast.Rabbit, Prizes, Mirrored: true),
             new(Attraction.Bunting, Side.Middle, -420, 330, 0.9f),
@@ -116,19 +118,19 @@ static class DigitFair
         ]),
         new(Skies[4],
         [
-            new(Attraction.Tent, Side.Left, 400, -10, 0.8f),
-            new(Attraction.Wheel, Side.Right, 380, Scale: 0.72f),
+            new(Attraction.Tent, Side.Left, 250, -10, 0.8f),
+            new(Attraction.Wheel, Side.Right, 230, Scale: 0.72f),
             new(Attraction.Stall, Side.Left, 860, -45, 0.58f, Cast.Sheep),
             new(Attraction.WaresStall, Side.Right, 820, -50, 0.56f, Cast.Elephant, Cakes, Mirrored: true),
             new(Attraction.Lights, Side.Middle, -360, 340, 0.9f),
             new(Attraction.Bunting, Side.Middle, 440, 350, 0.9f, Mirrored: true),
             new(Attraction.Visitor, Side.Right, 130, -85, Who: Cast.Horse, Wares: Held, Mirrored: true),
-            new(Attraction.AirBalloon, Side.Middle, -140, 650, 0.55f),
+            new(Attraction.AirBalloon, Side.Right, 405, 615, 0.55f),
         ]),
         new(Skies[5],
         [
-            new(Attraction.Carousel, Side.Left, 380, -40, 0.78f),
-            new(Attraction.Wheel, Side.Right, 360, Scale: 0.68f),
+            new(Attraction.Carousel, Side.Left, 230, -40, 0.78f),
+            new(Attraction.Wheel, Side.Right, 210, Scale: 0.68f),
             new(Attraction.WaresStall, Side.Middle, -160, -40, 0.58f, Cast.Pig, Sweets),
             new(Attraction.WaresStall, Side.Right, 860, -50, 0.55f, Cast.Chicken, Treats, Mirrored: true),
             new(Attraction.Bunting, Side.Middle, -420, 340, 0.9f),
@@ -137,19 +139,19 @@ static class DigitFair
         ]),
         new(Skies[6],
         [
-            new(Attraction.Tent, Side.Left, 420, -10, 0.82f),
-            new(Attraction.Wheel, Side.Right, 360, Scale: 0.7f),
+            new(Attraction.Tent, Side.Left, 270, -10, 0.82f),
+            new(Attraction.Wheel, Side.Right, 210, Scale: 0.7f),
             new(Attraction.Stall, Side.Middle, -200, -40, 0.58f, Cast.Monkey),
             new(Attraction.WaresStall, Side.Right, 900, -50, 0.55f, Cast.Cat, Prizes, Mirrored: true),
             new(Attraction.Bunting, Side.Middle, -460, 330, 0.9f),
             new(Attraction.Bunting, Side.Middle, 380, 350, 0.9f, Mirrored: true),
-            new(Attraction.AirBalloon, Side.Middle, 260, 650, 0.55f),
+            new(Attraction.AirBalloon, Side.Right, 398, 610, 0.55f),
             new(Attraction.Visitor, Side.Right, 120, -85, Who: Cast.Elephant, Wares: Held, Mirrored: true),
         ]),
         new(Skies[7],
         [
-            new(Attraction.Wheel, Side.Right, 360, Scale: 0.74f),
-            new(Attraction.Carousel, Side.Left, 400, -40, 0.8f),
+            new(Attraction.Wheel, Side.Right, 210, Scale: 0.74f),
+            new(Attraction.Carousel, Side.Left, 250, -40, 0.8f),
             new(Attraction.WaresStall, Side.Left, 860, -45, 0.58f, Cast.Rabbit, Cakes),
             new(Attraction.Bunting, Side.Middle, -360, 340, 0.9f),
             new(Attraction.Bunting, Side.Middle, 440, 350, 0.9f, Mirrored: true),
@@ -158,19 +160,19 @@ static class DigitFair
         ]),
         new(Skies[8],
         [
-            new(Attraction.Tent, Side.Right, 420, -10, 0.85f),
-            new(Attraction.Carousel, Side.Left, 380, -40, 0.76f),
+            new(Attraction.Tent, Side.Right, 270, -10, 0.85f),
+            new(Attraction.Carousel, Side.Left, 230, -40, 0.76f),
             new(Attraction.Stall, Side.Left, 820, -45, 0.6f, Cast.Horse),
             new(Attraction.WaresStall, Side.Right, 860, -50, 0.55f, Cast.Mouse, Popcorn, Mirrored: true),
             new(Attraction.Bunting, Side.Middle, -420, 330, 0.9f),
             new(Attraction.Bunting, Side.Middle, 420, 350, 0.9f, Mirrored: true),
-            new(Attraction.AirBalloon, Side.Middle, -60, 640, 0.55f),
+            new(Attraction.AirBalloon, Side.Right, 402, 615, 0.55f),
             new(Attraction.Visitor, Side.Left, 120, -85, Who: Cast.Monkey, Wares: Held),
         ]),
         new(Skies[9],
         [
-            new(Attraction.Carousel, Side.Left, 390, -40, 0.8f),
-            new(Attraction.Wheel, Side.Right, 380, Scale: 0.72f),
+            new(Attraction.Carousel, Side.Left, 240, -40, 0.8f),
+            new(Attraction.Wheel, Side.Right, 230, Scale: 0.72f),
             new(Attraction.WaresStall, Side.Right, 840, -50, 0.56f, Cast.Dog, Sweets, Mirrored: true),
             new(Attraction.Lights, Side.Middle, -420, 330, 0.95f),
             new(Attraction.Lights, Side.Middle, 380, 350, 0.95f, Mirrored: true),
@@ -202,15 +204,25 @@ static class DigitFair
         _ => spot.Inset,
     };
 
+    /// <summary>
+    /// Where the sun or the moon stands over a digit's corner, and how large: at the left, over the ride or big top there,
+    /// right of the buttons of the upper left corner, so that the sky in the middle is left to the digit's counted things.
+    /// </summary>
+    public static float RoomSunX => -HalfWidth + 500;
+
+    const float RoomSunScale = 0.7f;
+
     /// <summary>Paints a digit's corner of the fair.</summary>
-    public static Node Paint(Node stage, int digit) => Paint(stage, Rooms[digit].Sky, Rooms[digit].Spots);
+    public static Node Paint(Node stage, int digit) => Paint(stage, Rooms[digit].Sky, Rooms[digit].Spots, sunX: RoomSunX, sunScale: RoomSunScale);
 
     /// <summary>
     /// Paints the fair; the answer has the layers "Far", "Middle" and "Near" as the kit's settings do. Where the scene covers
-    /// the top of the sky, <paramref name="sunBelow"/> is the height in the world under which the sun stands whole.
+    /// the top of the sky, <paramref name="sunBelow"/> is the height in the world under which the sun stands whole; the sun
+    /// stands at <paramref name="sunX"/> across the screen (by default <see cref="SunX"/>) at <paramref name="sunScale"/>.
     /// </summary>
-    public static Node Paint(Node stage, Sky sky, IReadOnlyList<Spot>? spots = null, float? sunBelow = null)
+    public static Node Paint(Node stage, Sky sky, IReadOnlyList<Spot>? spots = null, float? sunBelow = null, float? sunX = null, float sunScale = 0.85f)
     {
+        var sunAt = sunX ?? SunX;
         var sunY = Math.Min(SunY, (sunBelow ?? float.MaxValue) - Horizon - SunReach);
         var root = stage.Add("DigitFair");
         var far = root.Add("Far").At(0, Horizon);
@@ -223,11 +235,11 @@ static class DigitFair
         {
             foreach (var (x, y) in new[] { (-700f, 620f), (-300, 700), (120, 560), (480, 680), (820, 600), (-880, 420), (300, 400) })
                 far.Add("Star").At(x, y).Sprite(Sprite.Disc(10)).Tint(Palette.Cream).Twinkle(0.6f, 1.2f + x / 3000);
-            far.Add("Moon").At(SunX, sunY).Sprite(Sprite.Disc(110)).Tint(Color.Hex("#fff2c4")).Pulse(0.03f, 4);
+            far.Add("Moon").At(sunAt, sunY).Sprite(Sprite.Disc(110)).Tint(Color.Hex("#fff2c4")).Pulse(0.03f, 4);
         }
         else
         {
-            far.Sun(SunX, sunY, 0.85f);
+            far.Sun(sunAt, sunY, sunScale);
         }
         far.Prop("cloud-long", -520, 580, 0.7f).Drift(7).Faded(sky.Night ? 0.35f : 1);
         far.Prop("cloud-small", 40, 500, 0.6f).Drift(5).Faded(sky.Night ? 0.35f : 1);
@@ -291,7 +303,7 @@ static class DigitFair
                 place.Sprite($"{Folder}/lights").Sway(1.2f, 5 + spot.Inset / 1000);
                 break;
             case Attraction.AirBalloon:
-                place.Sprite($"{Props.Folder}/air-balloon").Bob(30, 7).Roam(160, 26);
+                place.Sprite($"{Props.Folder}/air-balloon").Bob(30, 7).Roam(60, 26);
                 break;
             case Attraction.Visitor:
                 var who = place.Add("Who").Rig(spot.Who ?? Cast.Pig, "Idle", height: 200);

@@ -54,8 +54,22 @@ sealed partial class DigitStories : StoryReels
 
     static Node Sounded(Node root, SfxSequence? sounds) => sounds is null ? root : root.With(new SoundIntro { Sequence = sounds });
 
-    const float DigitHeight = 560, FriendHeight = 350, ThingSize = 190, ThingsX = 320, ThingsY = 260, ThingPitch = 200, LinePitch = 200;
-    const int RowLength = 5;
+    const float DigitHeight = 560, FriendHeight = 350;
+
+    /// <summary>
+    /// Where the digit stands in its introduction: at the left, in front of the fair's ride or big top there, so that the
+    /// open sky between the fair's big shapes over its head is the counted things' own.
+    /// </summary>
+    const float DigitX = -580;
+
+    /// <summary>
+    /// The counted things: in rows of three at most across the open sky in the middle of the room, between the rides and
+    /// big tops at its sides, under the sun and balloon, and over the digit's and its friend's heads; the rows stand about
+    /// <see cref="ThingsY"/>, each row centred, the first at the top.
+    /// </summary>
+    const float ThingSize = 170, ThingsX = 30, ThingsY = 265, ThingPitch = 200, LinePitch = 190;
+
+    const int RowLength = 3;
 
     /// <summary>
     /// The digit drops in at the fair and says its name; its friend comes along, and the digit's things pop up one by one as
@@ -68,27 +82,29 @@ sealed partial class DigitStories : StoryReels
         var seconds = countEnd + 2.6f;
         var row = DigitRows.All[digit];
         var story = new Story($"DigitIntro{digit}", seconds, "Music-Digit-Fair", stage => DigitFair.Paint(stage, digit))
-            .Actor("digit", NumberRigs.Of(digit), -360, Ground - 20, DigitHeight,
+            .Actor("digit", NumberRigs.Of(digit), DigitX, Ground - 20, DigitHeight,
                 (0, DropIn, "Jump-short"), (1, Wave), (1.6, Talk.For(0.9f), $"{digit}-r"),
                 (countEnd, Cheer.For(1.2f) & Face.Laughing), (countEnd + 1.3, Hop.Times(2)))
             .Actor("friend", row.Character.Flipped(), Wings - 200, Ground, FriendHeight,
                 (0.8, Go(Walk, 2, -(Wings - 200 - 420))), (countEnd, Cheer), (countEnd + 1.2, Dance.For(1.4f)));
         if (count == 0)
         {
-            story = story.Prop("empty", Thing(Things[0], ThingSize).Centered(), 420, ThingsY,
+            story = story.Prop("empty", Thing(Things[0], ThingSize).Centered(), ThingsX, ThingsY,
                     (0, Size(Whole, (0, 0), (3.2, 0), (3.5, 1, Ease.OutBack), (4.2, 1), (4.5, 0, Ease.InBack))), (3.2, Pause(0.1f), "Pop"))
                 .Sound(countEnd - 0.6f, "0-r");
         }
+        var lines = (count + RowLength - 1) / RowLength;
         for (var i = 0; i < count; i++)
         {
             var at = 3.4f + 0.8f * i;
             var (line, column) = Math.DivRem(i, RowLength);
             var inLine = Math.Min(RowLength, count - line * RowLength);
             var x = ThingsX + (column - (inLine - 1) / 2f) * ThingPitch;
+            var y = ThingsY + ((lines - 1) / 2f - line) * LinePitch;
             // Each on a soft light of its own, so that it stands out clear from the fair behind it.
-            story = story.Prop($"light-{i + 1}", Rig.From("kit/effects/glow").Sized(ThingSize * 1.6f).Centered(), x, ThingsY - line * LinePitch,
+            story = story.Prop($"light-{i + 1}", Rig.From("kit/effects/glow").Sized(ThingSize * 1.6f).Centered(), x, y,
                     (0, Size(Whole, (0, 0), (at, 0), (at + 0.35, 1, Ease.OutBack))))
-                .Prop($"thing-{i + 1}", Thing(Things[digit], ThingSize).Centered(), x, ThingsY - line * LinePitch,
+                .Prop($"thing-{i + 1}", Thing(Things[digit], ThingSize).Centered(), x, y,
                 (0, Size(Whole, (0, 0), (at, 0), (at + 0.35, 1, Ease.OutBack))), (at + 0.4, Bob(Whole, 10, 1.4f).For(seconds - at)),
                 (at, Pause(0.1f), $"{i + 1}-r"));
         }
