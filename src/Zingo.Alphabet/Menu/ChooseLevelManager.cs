@@ -22,7 +22,16 @@ public sealed class ChooseLevelManager : Component
 
     public List<Node> m_ListButton = [];
 
+    /// <summary>Paints the eggs by topic; without it the eggs keep their colours and the board stands white.</summary>
+    public Menu_EggColorManager? m_EggManager;
+
+    /// <summary>The board's word and the board's face, which takes the topic's deeper shade.</summary>
+    public TextView? m_TexMeshLevel;
+
+    public SpriteView? m_RdBoard;
+
     LEVEL chosen;
+    int m_IndexLevel;
 
     public LEVEL Chosen => chosen;
 
@@ -48,24 +57,46 @@ public sealed class ChooseLevelManager : Component
     /// <summary>Selects a stored topic as if its figure had been tapped, without a word.</summary>
     public void GetLevel(string name) => Select(Enum.TryParse<LEVEL>(name, out var level) && Enum.IsDefined(level) ? level : LEVEL.Animal);
 
+    /// <summary>
+    /// Names the topic on the board, paints the eggs from the topic's colours and shows its decoration on them, tints the
+    /// board with the topic's deeper shade, stores the topic and gives the letters its letter colour.
+    /// </summary>
     void Select(LEVEL level)
     {
         chosen = level;
-        var topic = Of(level);
+        m_IndexLevel = Topics.ToList().FindIndex(topic => topic.Level == level);
+        var topic = Topics[m_IndexLevel];
+        var board = Color.White;
+        if (m_EggManager is { } eggs)
+        {
+            eggs.ChangeColorEgg(m_IndexLevel);
+            board = eggs.GetColorEggLevel(m_IndexLevel);
+        }
+        DecorEggMenuControll.ST_Instance?.ChangDecorEggMenu(level);
+        ResetAll();
         var menu = MenuManager.ST_Instance;
         menu?.SaveLevel(level);
-        menu?.SaveColorLevel(topic.Color);
-        menu?.m_Scroll.SetColor(topic.Color, topic.Letter);
-        if (World.Find($"{MenuScene.BoardName}/{TitleName}")?.Get<TextView>() is { } title)
+        SetupBoardLevel(topic.Title, board);
+        menu?.SaveColorLevel(topic.Letter);
+        menu?.m_Scroll.SetColorText(topic.Letter);
+    }
+
+    /// <summary>The chosen figure stands forward on a bright spot; the others step back.</summary>
+    void ResetAll()
+    {
+        foreach (var (i, button) in m_ListButton.Index())
         {
-            title.Text = topic.Title;
-            title.Style = title.Style with { Color = topic.Color.Darker(0.15f) };
-        }
-        foreach (var button in m_ListButton)
-        {
-            var on = button.Name == level.ToString();
+            var on = i == m_IndexLevel;
             button.Find("Spot")?.Faded(on ? 0.9f : 0.35f);
             button.ScaleTo(on ? 1.15f : 1, 0.25f).Eased(Ease.OutBack).For(button);
         }
+    }
+
+    public void SetupBoardLevel(string text, Color color)
+    {
+        if (m_TexMeshLevel is { } title)
+            title.Style = title.Style with { Color = color };
+        m_TexMeshLevel?.Text = text;
+        m_RdBoard?.Color = color;
     }
 }

@@ -287,7 +287,7 @@ public sealed class MenuManager : Component
     void Load(string scene) => Utilities.LoadSceneAsyncByNameWithTransition(this, scene, SceneTransitionType.Fade);
 }
 
-/// <summary>The case screen: the capital egg on the left, the small one on the right, in the topic's colour.</summary>
+/// <summary>The case screen: the capital egg on the left, the small one on the right, their letters in the topic's colour.</summary>
 public sealed class MenuChooseManager : Component
 {
     public EventChooseType p_EventBoardLeft = null!, p_EventBoardRight = null!;
@@ -305,26 +305,29 @@ public sealed class MenuChooseManager : Component
     }
 }
 
-/// <summary>One case egg: it rocks now and then while it waits, and jumps when it is chosen.</summary>
+/// <summary>One case egg: it waits on its animator, dancing now and then, and leaps when it is chosen.</summary>
 public sealed class EventChooseType : Component
 {
     public bool p_IsLower;
     public string p_Letter = "A";
+    public AnimVimboEggControll? m_AnimVimboControll;
 
     bool m_IsClick;
-    readonly Timer dance = new();
 
     public bool IsChosen => m_IsClick;
 
+    protected override void OnCreated() => m_AnimVimboControll ??= Node.Get<AnimVimboEggControll>();
+
+    /// <summary>The egg shows its letter in the topic's letter colour.</summary>
     public void Init(string letter, Color color)
     {
         m_IsClick = false;
         p_Letter = letter;
         if (Node.Find(LetterEggs.Letter)?.Get<TextView>() is { } text)
+        {
             text.Text = letter;
-        LetterEggs.Paint(Node, color, Color.White);
-        dance.SetCountDown(Rand.Range(1.5f, 3f));
-        dance.IsEnabled = true;
+            text.Style = text.Style with { Color = color };
+        }
     }
 
     public void Choose()
@@ -335,15 +338,7 @@ public sealed class EventChooseType : Component
         menu.ChooseTypeLetter(p_IsLower ? 1 : 0, PlayAnimTap);
     }
 
-    public void StopAnimWait() => dance.IsEnabled = false;
+    public void StopAnimWait() => m_AnimVimboControll?.StopAnimWait();
 
-    void PlayAnimTap() => Node.JumpTo(Node.XY, 160, 0.6f).For(Node);
-
-    protected override void OnUpdate()
-    {
-        if (!dance.IsEnabled || !dance.Tick())
-            return;
-        dance.SetCountDown(Rand.Range(7f, 10f));
-        Node.PunchTurn(10, 0.9f, 5).For(Node);
-    }
+    void PlayAnimTap() => m_AnimVimboControll?.PlayAnimTap();
 }

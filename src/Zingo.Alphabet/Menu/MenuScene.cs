@@ -38,26 +38,58 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
 
         var manager = new MenuManager();
         var letters = stage.Add("MenuChooseLetter");
-        AddBoard(letters);
+        var painter = new Menu_EggColorManager { m_ListColorEggMenu = [.. EggColors] };
+        var decor = new DecorEggMenuControll();
+        var board = AddBoard(letters);
         manager.m_Scroll = AddRing(letters);
         manager.m_ChooseLevel = AddTopics(letters);
+        manager.m_ChooseLevel.m_EggManager = painter;
+        manager.m_ChooseLevel.m_TexMeshLevel = board.Find(ChooseLevelManager.TitleName)!.Get<TextView>();
+        manager.m_ChooseLevel.m_RdBoard = board.Find(PlankName)!.Get<SpriteView>();
         manager.m_MenuChooseLetter = letters;
         manager.m_MenuChooseTypeLetter = AddCaseScreen(stage);
+        // The ring's eggs and the two of the case screen take the topic's colours and decorations alike.
+        foreach (var egg in manager.m_Scroll.m_ListItem.Concat([manager.m_MenuChooseTypeLetter.Find(UpperName)!, manager.m_MenuChooseTypeLetter.Find(LowerName)!]))
+        {
+            painter.m_ListEggColorControll.Add(egg.Get<Menu_EggColorControll>());
+            foreach (var level in Enum.GetValues<LEVEL>())
+                decor.ListOf(level)!.Add(egg.Find(LetterEggs.Decor + level));
+        }
+        stage.Add("EggColors").With(painter).With(decor);
         manager.m_InitBotChoose = manager.m_MenuChooseTypeLetter.Find(BotName)!;
         manager.m_UI = UIControllAlphabet.AddTo(stage);
         stage.Add("MenuManager").With(manager);
     }
 
-    static void AddBoard(Node letters)
+    /// <summary>
+    /// The eggs' colours for each topic, in the order of the topic figures: the body in the topic's colour, a shade along
+    /// its lower side and a deeper one at the rim, which the board takes too.
+    /// </summary>
+    public static IReadOnlyList<ColorEggMenu> EggColors { get; } =
+    [
+        .. new[] { ("#f0821c", "#cf6414"), ("#30a05b", "#23824a"), ("#e24f4b", "#c23b3d"), ("#1585c0", "#0f6aa0"), ("#7656ea", "#5b3fc4") }
+            .Zip(ChooseLevelManager.Topics, (shades, topic) => new ColorEggMenu
+            {
+                p_ColorEggFull = topic.Color,
+                p_ColorEggDark1 = Color.Hex(shades.Item1),
+                p_ColorEggDark2 = Color.Hex(shades.Item2),
+                p_ColorCircle = topic.Color.Lighter(0.4f),
+            }),
+    ];
+
+    public const string PlankName = "Plank";
+
+    static Node AddBoard(Node letters)
     {
         var board = letters.Add(BoardName).At(0, BoardY);
         board.Add("Post Left").At(-220, -120).Sprite(Sprite.Box(34, 230, 12)).Tint(Color.Hex("#7d4a2c")).Order(1);
         board.Add("Post Right").At(220, -120).Sprite(Sprite.Box(34, 230, 12)).Tint(Color.Hex("#7d4a2c")).Order(1);
-        board.Add("Shade").At(0, -12).Sprite(Sprite.Box(640, 170, 44)).Tint(Color.Hex("#7d4a2c")).Order(2);
-        board.Add("Plank").Sprite(Sprite.Box(640, 160, 44)).Tint(Palette.Wood).Order(3);
+        board.Add("Shade").At(0, -12).Sprite(Sprite.Box(640, 170, 44)).Tint(Palette.Ink.WithAlpha(0.3f)).Order(2);
+        board.Add(PlankName).Sprite(Sprite.Box(640, 160, 44)).Tint(Palette.Wood).Order(3);
         board.Add("Face").At(0, 6).Sprite(Sprite.Box(580, 110, 34)).Tint(Palette.Cream).Order(4);
         board.Add(ChooseLevelManager.TitleName).At(0, -4).Label("Animal", new TextStyle { Size = 96, Color = Palette.Orange }).Order(5);
         board.Sway(1.2f, 5);
+        return board;
     }
 
     static ScrollMenuManager AddRing(Node letters)
@@ -68,7 +100,7 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
         for (var i = 0; i < ScrollMenuManager.Count; i++)
         {
             var letter = UtilityCollection.numberToAlpha(i, false);
-            var egg = ring.LetterEgg($"Egg {letter}", letter, Palette.Orange, EggHeight).OrderAll(2);
+            var egg = ring.MenuEgg($"Egg {letter}", letter, EggHeight, lower: letter.ToLowerInvariant()).OrderAll(2);
             scroll.m_ListItem.Add(egg);
         }
         ring.Box(8000, EggHeight * 1.5f, y: EggHeight * 0.7f).With(scroll);
@@ -103,8 +135,9 @@ sealed class MenuScene() : Scene(GlobalDefine.ALPHABET_MENU_MAIN), IOpensTheCurt
         var choose = new MenuChooseManager();
         foreach (var (side, name, x) in new[] { (0, UpperName, -560f), (1, LowerName, 560f) })
         {
-            var egg = screen.LetterEgg(name, "A", Palette.Orange, CaseEggHeight).At(x, CaseFoot).OrderAll(22);
+            var egg = screen.MenuEgg(name, "A", CaseEggHeight).At(x, CaseFoot).OrderAll(22);
             egg.Box(CaseEggHeight * 0.8f, CaseEggHeight, y: CaseEggHeight / 2);
+            egg.Animator(AnimVimboEggControll.Chart(CaseFoot)).With<AnimVimboEggControll>();
             var chooser = new EventChooseType { p_IsLower = side == 1 };
             egg.With(chooser).OnTap(chooser.Choose);
             if (side == 0)

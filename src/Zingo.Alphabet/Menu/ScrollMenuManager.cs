@@ -11,6 +11,20 @@ public sealed class ScrollMenuManager : Component, IDragHandler, ITapHandler
 
     public List<Node> m_ListItem = [];
 
+    /// <summary>The small and the capital letter of one egg of the ring.</summary>
+    public sealed class CEggBtnData(TextView? lower, TextView? upper)
+    {
+        readonly TextView? m_LowerTresk = lower, m_UpperTresk = upper;
+
+        public TextView? LowerTresk => m_LowerTresk;
+
+        public TextView? UpperTresk => m_UpperTresk;
+    }
+
+    readonly List<CEggBtnData> m_EggBtn_Data_List = [];
+
+    public IReadOnlyList<CEggBtnData> EggBtnData => m_EggBtn_Data_List;
+
     float offset, velocity;
     bool dragging, dragged;
     Tween? glide;
@@ -25,14 +39,27 @@ public sealed class ScrollMenuManager : Component, IDragHandler, ITapHandler
 
     static int Wrap(int i) => (i % Count + Count) % Count;
 
+    protected override void OnCreated()
+    {
+        foreach (var egg in m_ListItem)
+            m_EggBtn_Data_List.Add(new(egg.Find(LetterEggs.Lower)?.Get<TextView>(), egg.Find(LetterEggs.Letter)?.Get<TextView>()));
+    }
+
     protected override void OnFirstFrame()
     {
         offset = DataTcAndDragManager.Instance.GetIndexPlay() % Count;
         Place();
     }
 
-    /// <summary>Paints every egg and its letter.</summary>
-    public void SetColor(Color body, Color letter) => m_ListItem.ForEach(egg => LetterEggs.Paint(egg, body, letter));
+    /// <summary>Gives both letters of every egg a colour.</summary>
+    public void SetColorText(Color color)
+    {
+        foreach (var data in m_EggBtn_Data_List)
+        {
+            foreach (var text in new[] { data.LowerTresk, data.UpperTresk })
+                text?.Style = text.Style with { Color = color };
+        }
+    }
 
     public void Turn(int steps, Action? then = null) => GlideTo(MathF.Round(offset) + steps, then);
 
