@@ -219,4 +219,5 @@ public class MenuExitTests
         play.Leave();
         Assert.Equal(GlobalDefine.ZINGO_SCENE_MAIN_MENU, play.Scene);
     }
+
 }
