@@ -157,6 +157,40 @@ public class RoundTests
     }
 
     [Fact]
+    public void The_traced_letter_pulses_then_dives_into_the_egg_in_a_glow_bursts_in_stars_and_leaves_a_crack_that_goes_with_the_shell()
+    {
+        using var play = StartRound(LEVEL.Fruit, 2, 0);
+        play.UntilSound("Letter-C", 5);
+        Trace(play);
+        var (egg, letter) = (play.Find(RoundScene.EggName), play.Find($"{RoundScene.EggName}/{RoundScene.LetterName}"));
+        var shell = egg.Require<EggControll>();
+        var (glow, burst, crack) = (egg.Find(RoundScene.GlowName)!, egg.Find(RoundScene.BurstName)!, egg.Find(RoundScene.LetterCrackName)!);
+
+        // The letter says itself and swells a little, then the glow opens behind it and it dives in, turning.
+        int Said() => play.Sounds.Count(sound => sound == "Letter-C");
+        var said = Said();
+        play.Until(() => Said() > said, 3).Wait(0.25f);
+        Assert.False(play.Heard("Zoom-Out-02") || glow.IsActiveInScene);
+        Assert.InRange(letter.LocalScale.X, 1.04f, 1.1f);
+        play.UntilSound("Zoom-Out-02", 2).Wait(0.3f);
+        Assert.True(glow.IsActiveInScene && letter.IsActiveInScene);
+        Assert.False(shell.IsTappable || burst.IsActiveInScene || crack.IsActiveInScene);
+        Assert.True(letter.LocalScale.X > 1.1f);
+        play.Until(() => burst.IsActiveInScene, 1.5f);
+        Assert.True(letter.LocalScale.X < 0.5f);
+        Assert.InRange(play.Find($"{RoundScene.EggName}/{RoundScene.BurstName}/Star 1").LocalPosition.Length(), 0, 50);
+        play.Wait(0.3f);
+        Assert.False(letter.IsActiveInScene);
+        Assert.True(crack.IsActiveInScene && shell.IsTappable);
+        play.Wait(1);
+        Assert.False(glow.IsActiveInScene || burst.IsActiveInScene);
+
+        while (shell.IsTappable)
+            play.Tap(new Vector2(egg.X, egg.Y + 400)).Wait(0.3f);
+        Assert.False(crack.IsActiveInScene);
+    }
+
+    [Fact]
     public void A_word_spelled_in_a_round_without_its_bot_still_leaves_for_its_card()
     {
         using var play = StartRound(LEVEL.Food, 1, 0);

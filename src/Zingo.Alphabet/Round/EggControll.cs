@@ -12,6 +12,9 @@ public sealed class EggControll : Component, ITapHandler
 
     public Node m_Body = null!, m_Shine = null!, m_Letter = null!, m_Picture = null!;
     public List<Node> m_Cracks = [];
+
+    /// <summary>The traced letter's holder, which pulses and plays the letter's dive into the shell.</summary>
+    public AnimLetterControll? p_ClassAnimLetterControll;
     public Vector2 m_Rest;
 
     Action? onBroken;
@@ -41,6 +44,24 @@ public sealed class EggControll : Component, ITapHandler
         m_Letter.LocalScale = new Vector3(0.2f);
         m_Letter.IsActive = true;
         m_Letter.ScaleTo(1, 0.55f).Eased(Ease.OutBack).Then(then).For(m_Letter);
+    }
+
+    /// <summary>The traced letter swells and settles, then the callback runs.</summary>
+    public void PulseLetter(Action then)
+    {
+        if (p_ClassAnimLetterControll is { } letter)
+            letter.PlayAnimScale(then);
+        else
+            then();
+    }
+
+    /// <summary>The traced letter dives into the shell and leaves a crack; then the callback runs.</summary>
+    public void StartAnimeLetter(Action then)
+    {
+        if (p_ClassAnimLetterControll is { } letter)
+            letter.RunAnim(then);
+        else
+            then();
     }
 
     public void StartTapping(Action broken)
@@ -93,6 +114,7 @@ public sealed class EggControll : Component, ITapHandler
         m_Body.IsActive = false;
         m_Shine.IsActive = false;
         m_Cracks.ForEach(static crack => crack.IsActive = false);
+        p_ClassAnimLetterControll?.p_Cracks?.IsActive = false;
         m_Letter.ScaleTo(0, 0.3f).Eased(Ease.InBack).Then(() => m_Letter.IsActive = false).For(m_Letter);
         m_Picture.IsActive = true;
         m_Picture.LocalScale = new Vector3(0.1f);

@@ -112,13 +112,18 @@ public sealed class GameManagerTcAndDg : Component
         });
     });
 
+    /// <summary>The letter is traced: praise, the letter says itself and swells, dives into the egg, and the egg may be tapped.</summary>
     void OnTracingComplete()
     {
         PlayAudioGreatingtrace();
         WaitCallAction(1.2f, () =>
         {
-            PlayAudio("Zoom-Out-02");
-            m_ClassEggControll.StartTapping(OnEggBroken);
+            PlayAudioLetter();
+            m_ClassEggControll.PulseLetter(() =>
+            {
+                PlayAudio("Zoom-Out-02");
+                m_ClassEggControll.StartAnimeLetter(() => m_ClassEggControll.StartTapping(OnEggBroken));
+            });
         });
     }
 

@@ -73,6 +73,7 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         tracing.p_EffectTracingManager = EffectTracingManager.AddTo(letterNode, TraceFigure.Height * scale);
         letterNode.Inactive();
         controll.m_Letter = letterNode;
+        controll.p_ClassAnimLetterControll = AddLetterAnimation(egg, letterNode, height);
 
         var drag = new DragManager { SlotY = Screen.Pick(330f, 250f, 250f), HomeY = Screen.Pick(-430f, -350f, -350f) };
         stage.Add(WordName).With(drag);
@@ -86,6 +87,47 @@ sealed class RoundScene() : Scene(GlobalDefine.ALPHABET_TRACING_AND_DRAG), IOpen
         manager.m_Bot = bot;
         manager.m_BlackBG = black;
         manager.m_UI = UIControllAlphabet.AddTo(stage);
+    }
+
+    public const string GlowName = "Letter Glow", BurstName = "Letter Burst", LetterCrackName = "Crack Letter";
+
+    /// <summary>
+    /// The traced letter's dive into the egg: a glow of rays that opens and turns behind it, a burst of stars where it goes
+    /// in, and the crack that it leaves.
+    /// </summary>
+    static AnimLetterControll AddLetterAnimation(Node egg, Node letter, float height)
+    {
+        var at = letter.LocalXY;
+        var glow = egg.Add(GlowName).At(at).Sprite("hub/topics/rays", width: height * 1.1f).Tint(Palette.Sun).Order(38).Inactive();
+        glow.Add("Halo").Sprite(Sprite.Disc(height * 0.5f)).Tint(Palette.Cream.WithAlpha(0.55f)).Order(37);
+        glow.Add("Rays").Sprite("hub/topics/rays", width: height * 0.9f).Tint(Color.White).Turned(15).Order(38);
+        glow.Animator(new KeyClip(1.3f)
+            .Scale("", (0, 0.2f), (0.35f, 1.1f, Ease.OutBack), (1.0f, 1), (1.3f, 0, Ease.InQuad))
+            .Turn("", (0, 0), (1.3f, 160, Ease.Linear))
+            .Active("", (0, true), (1.3f, false)));
+        var burst = egg.Add(BurstName).At(at).Inactive();
+        var flight = new KeyClip(0.7f).Active("", (0, true), (0.7f, false));
+        for (var i = 0; i < 7; i++)
+        {
+            var star = $"Star {i + 1}";
+            var angle = MathF.Tau * i / 7 + 0.3f;
+            burst.Add(star).Sprite("kit/effects/star", height * (i % 2 == 0 ? 0.17f : 0.12f)).Order(46);
+            flight.Move(star, (0, Vector2.Zero), (0.7f, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * height * 0.46f, Ease.OutQuad))
+                .Scale(star, (0, 0.3f), (0.2f, 1.2f), (0.7f, 0.2f))
+                .Turn(star, (0, 0), (0.7f, 180))
+                .Alpha(star, (0, 1), (0.45f, 1), (0.7f, 0));
+        }
+        burst.Animator(flight);
+        var crack = egg.Add(LetterCrackName).At(at).Inactive();
+        foreach (var (i, turn) in new[] { 10f, 130f, 250f }.Index())
+        {
+            crack.Add($"Line {i + 1}").Line(9, new Vector2(8, 0), new Vector2(44, 14), new Vector2(70, -8), new Vector2(104, 10))
+                .Tint(Palette.Ink.WithAlpha(0.65f)).Turned(turn).Order(22);
+        }
+        var animation = new AnimLetterControll { m_EffectStart = glow, p_EffectEnd = burst, p_Cracks = crack };
+        letter.With(new Animator { Chart = new StateChart().State(AnimLetterControll.Dive, AnimLetterControll.DiveClip), IsEnabled = false })
+            .With(animation);
+        return animation;
     }
 
     /// <summary>The letter of the round in the chosen case.</summary>
