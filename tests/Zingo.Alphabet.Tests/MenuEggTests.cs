@@ -81,7 +81,7 @@ public class MenuEggTests
     }
 
     [Fact]
-    public void The_case_eggs_breathe_dance_every_seven_to_ten_seconds_and_the_chosen_one_leaps_while_the_other_stands_still()
+    public void The_case_eggs_breathe_dance_every_seven_to_ten_seconds_and_the_chosen_one_leaps_while_the_other_stands_still_and_a_touch_says_the_letter()
     {
         using var play = Play.Start(GlobalDefine.ALPHABET_MENU_MAIN).UntilReady().Wait(0.5f);
         play.Tap($"{MenuScene.RingName}/Egg A").UntilObject(MenuScene.CaseName, 5);
@@ -116,5 +116,11 @@ public class MenuEggTests
         Assert.True(lowerMoves.IsIn(AnimVimboEggControll.Idle));
         Assert.Equal(foot, lower.LocalPosition.Y, 1);
         Assert.False(upperMoves.IsIn(AnimVimboEggControll.Dance));
+
+        // Once the case is chosen, a touch anywhere says the letter again.
+        int Said() => play.Sounds.Count(sound => sound == "Letter-A");
+        var said = Said();
+        play.Tap(new Vector2(0.5f, 0.12f)).Wait(0.1f);
+        Assert.Equal(said + 1, Said());
     }
 }

@@ -131,7 +131,8 @@ public sealed class MenuManager : Component
         m_Scroll.StartAnimItemShow(ActiveMenuTypeLetter);
     }
 
-    void PlayAudioLetter() => AudioMN.Instance.PlayAudioSetting("Letter-" + UtilityCollection.numberToAlpha(m_IndexPlay, false));
+    /// <summary>Says the chosen letter.</summary>
+    public void PlayAudioLetter() => AudioMN.Instance.PlayAudioSetting("Letter-" + UtilityCollection.numberToAlpha(m_IndexPlay, false));
 
     public void ActiveMenuTypeLetter()
     {
@@ -305,14 +306,17 @@ public sealed class MenuChooseManager : Component
     }
 }
 
-/// <summary>One case egg: it waits on its animator, dancing now and then, and leaps when it is chosen.</summary>
+/// <summary>
+/// One case egg: it waits on its animator, dancing now and then, and leaps when it is chosen; from then on every touch
+/// anywhere says the letter again.
+/// </summary>
 public sealed class EventChooseType : Component
 {
     public bool p_IsLower;
     public string p_Letter = "A";
     public AnimVimboEggControll? m_AnimVimboControll;
 
-    bool m_IsClick;
+    bool m_IsClick, saysOnTouch;
 
     public bool IsChosen => m_IsClick;
 
@@ -321,7 +325,7 @@ public sealed class EventChooseType : Component
     /// <summary>The egg shows its letter in the topic's letter colour.</summary>
     public void Init(string letter, Color color)
     {
-        m_IsClick = false;
+        (m_IsClick, saysOnTouch) = (false, false);
         p_Letter = letter;
         if (Node.Find(LetterEggs.Letter)?.Get<TextView>() is { } text)
         {
@@ -341,4 +345,15 @@ public sealed class EventChooseType : Component
     public void StopAnimWait() => m_AnimVimboControll?.StopAnimWait();
 
     void PlayAnimTap() => m_AnimVimboControll?.PlayAnimTap();
+
+    protected override void OnUpdate()
+    {
+        if (!m_IsClick)
+            return;
+        // The touch that chose the egg has said the letter already.
+        if (!saysOnTouch)
+            saysOnTouch = true;
+        else if (Input.Pressed)
+            MenuManager.ST_Instance?.PlayAudioLetter();
+    }
 }
