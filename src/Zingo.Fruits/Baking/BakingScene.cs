@@ -17,6 +17,12 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
     static (float AtTable, float InBakery) CookX => Screen.Ratio == ScreenRatio.Tablet ? (440, 140) : (640, 420);
     const int OvenOrder = 30;
 
+    /// <summary>
+    /// Where the view of the oven is centred: on the oven, or on a phone's wider screen a little beyond it, so that the plant at
+    /// the end of the table's wall is wholly out of sight there.
+    /// </summary>
+    static float OvenViewX => Screen.Ratio == ScreenRatio.Phone ? OvenAt.X + 130 : OvenAt.X;
+
     public override IReadOnlyList<string> Exit => [KitButtons.HomeButtonName];
 
     protected override void Build(Stage stage)
@@ -43,8 +49,8 @@ sealed class BakingScene() : Scene(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Ba
             m_MachineCtr = oven.Require<MachineBakingCtr>(),
             m_FruitHolder = stage.Add("Fruit"),
             m_BGFinish = finish,
-            m_ListTransPosCam = [stage.Add("Close Up").At(BakingTemplates.PieAt + new Vector3(0, 60, 0)), stage.Add("On The Way").At(900, 0), stage.Add("At The Oven").At(OvenAt.X, 0)],
-            m_PosZoomCamFinal = stage.Add("Final").At(OvenAt.X, 40),
+            m_ListTransPosCam = [stage.Add("Close Up").At(BakingTemplates.PieAt + new Vector3(0, 60, 0)), stage.Add("On The Way").At(900, 0), stage.Add("At The Oven").At(OvenViewX, 0)],
+            m_PosZoomCamFinal = stage.Add("Final").At(OvenViewX, 40),
             m_PosTutorialClickCake = stage.Add("Tap Pie").At(BakingTemplates.PieAt + new Vector3(0, 40, 0)),
             m_PosPointTutorialDragMachineOpen = new(stage.Add("Open From").At(OvenAt + new Vector3(0, 540, 0)), stage.Add("Open To").At(OvenAt + new Vector3(0, 120, 0))),
             m_PosPointTutorialDragMachineClose = new(stage.Add("Close From").At(OvenAt + new Vector3(0, 120, 0)), stage.Add("Close To").At(OvenAt + new Vector3(0, 540, 0))),

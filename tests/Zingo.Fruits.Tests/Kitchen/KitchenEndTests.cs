@@ -90,14 +90,25 @@ public sealed class KitchenEndTests
         Assert.Contains(play.Read(() => cook.Animation), new[] { KitchenRigs.WatchRight, KitchenRigs.PointRight });
     }
 
-    [Theory]
-    [MemberData(nameof(KitchenLayout.Ratios), MemberType = typeof(KitchenLayout))]
-    public void Nothing_on_the_ice_pops_walls_is_cut_at_an_edge_at_the_end(ScreenRatio ratio)
+    public static TheoryData<string, ScreenRatio> FarEnds()
     {
-        using var play = Play.Start(nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle), ratio: ratio,
-            before: () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Banana))).MakePopsicle();
+        var data = new TheoryData<string, ScreenRatio>();
+        foreach (var scene in new[] { nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Baking), nameof(DataCtr.FRUIT_SCENE.PombyFruits_MNG_Popsicle) })
+            foreach (var ratio in new[] { ScreenRatio.Tablet, ScreenRatio.Wide, ScreenRatio.Phone })
+                data.Add(scene, ratio);
+        return data;
+    }
+
+    /// <summary>The two games that end further along the counter, in a kitchen of their own beside the first.</summary>
+    [Theory]
+    [MemberData(nameof(FarEnds))]
+    public void Nothing_on_the_walls_is_cut_at_an_edge_at_the_far_end(string scene, ScreenRatio ratio)
+    {
+        var options = new PlayOptions { Scene = scene, Ratio = ratio, Before = () => Prefs.Set(DataCtr.NameFruit, nameof(Fruit_Name.Banana)) };
+        using var play = Play.Start(options).UntilReady();
+        Games[scene].Walk(play);
         KitchenCornerTests.AssertWhole(play, "Kitchen", ratio, shown: false);
-        KitchenCornerTests.AssertWhole(play, "Far Kitchen", ratio);
+        KitchenCornerTests.AssertWhole(play, play.Has("Bakery") ? "Bakery" : "Far Kitchen", ratio);
     }
 
     static string Span(Rect box) => $"x {box.Left:0}..{box.Right:0} y {box.Bottom:0}..{box.Top:0}";
