@@ -2,7 +2,7 @@ namespace Zingo.Animals1;
 
 /// <summary>
 /// Turns a habitat menu's pages: an arrow at each lower corner, shown where there is a page that way and nudging towards
-/// it, and a finger dragged across the habitat, which carries the page with it. Let go far enough, or flicked, the page
+/// it, and a finger dragged across the habitat, which carries the page with it while the arrows step aside. Let go far enough, or flicked, the page
 /// slides on with a whoosh and the next one comes in after it; let go short, or past the first or last page, it slides
 /// back. Nothing turns before the pages have loaded or once an animal has been touched.
 /// </summary>
@@ -106,6 +106,7 @@ public sealed class MenuPageTurner : Component
             {
                 dragging = true;
                 MenuAnimals.m_CanTouch = false;
+                HideArrows();
             }
             if (dragging)
             {

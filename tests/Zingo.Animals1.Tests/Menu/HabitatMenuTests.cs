@@ -54,6 +54,8 @@ public class HabitatMenuTests
         using var play = Play.Start(habitat.Menu, ratio: ratio).UntilReady().UntilObject(PackBar.BackButtonName).Wait(1.2f);
         var size = Screen.SizeOf(ratio);
         var camera = play.Get<Camera>();
+        // Both pages have built their animals; only the first is shown.
+        Assert.All(play.Get<ControlMenuAnimal1>().m_listScrollObj, page => Assert.True(page!.IsLoadingComplete));
         var (seen, tallestOfAll) = (new List<string>(), 0f);
         for (var page = 0; page < 2; page++)
         {
@@ -124,7 +126,7 @@ public class HabitatMenuTests
         play.Press(Target.World(half * 0.6f, sky)).Move(Target.World(-half * 0.2f, sky), 0.4f);
         var turner = play.Get<MenuPageTurner>();
         var between = OnScreen(play, Habitats.Forest);
-        Assert.True(turner.IsTurning);
+        Assert.True(turner.IsTurning && !play.Has(HabitatMenuScene.NextName));
         Assert.True(between.Intersect(first).Any() && between.Except(first).Any(), $"{string.Join(", ", between)} are seen");
         play.Release().Wait(0.1f);
         Assert.True(play.Heard(HabitatMenuScene.SlideSound));
