@@ -37,9 +37,12 @@ public class JeepTests
         // Held again, with a finger that wanders, it climbs the big hill and crosses the line.
         play.Press(Target.Fraction(0.3f, 0.6f)).Move(Target.Fraction(0.35f, 0.55f), 0.5f);
         play.Until(() => Jeep.Node.X > JeepScene.FinishX, 40);
-        play.Release();
+        // Still held over the flag, so that no later frame of the game brings the shower back.
+        play.Wait(JeepScene.RainAfter + 0.5f).Release();
         Assert.True(Jeep.Node.X > start);
         play.UntilObject(EndFilm.LoaderName + "/" + EndFilm.FilmName, 3);
+        // Any shower stops, drops and patter, at the flag and does not fall on the end film.
+        Assert.False(play.Has(JeepScene.RainName));
         play.UntilScene(GlobalDefine.POMBYCAR_SCENE_DECOR, 45).UntilReady();
     }
 

@@ -3,7 +3,7 @@ namespace Zingo.Cars;
 /// <summary>
 /// The jeep's game: the jeep stands at the start of a muddy track with its driver at the wheel. While the child holds a
 /// finger anywhere, it drives; let go, it rolls out. Stuck on a hill or in the mud, it gets a boost. Past the flag, the
-/// end storyboard follows. A few seconds after it first sets off, the rain comes.
+/// end storyboard follows. A few seconds after it first sets off, the rain comes, and it lasts to the flag.
 /// </summary>
 /// <remarks>
 /// The manager only registers itself and opens the curtain; the play is the jeep's (<see cref="JeepCarControl"/>), which
@@ -16,13 +16,19 @@ public sealed class MinigameJeep : CarMinigame<MinigameJeep>
     /// <summary>The shower's switch, its <see cref="Stormbringer"/>: turned on when the jeep first drives.</summary>
     public Node? p_weather;
 
-    /// <summary>The jeep is over the finish line: the play is recorded and the end storyboard follows.</summary>
-    public void CrossedTheLine() => Finish(0);
+    bool m_WeatherCame;
+
+    /// <summary>The jeep is over the finish line: the shower is over, the play is recorded and the end storyboard follows.</summary>
+    public void CrossedTheLine()
+    {
+        p_weather?.IsActive = false;
+        Finish(0);
+    }
 
     protected override void OnPlay()
     {
-        if (p_jeep.m_IsClick && p_weather is { IsActive: false } weather)
-            weather.IsActive = true;
+        if (p_jeep.m_IsClick && !m_WeatherCame && p_weather is { } weather)
+            (weather.IsActive, m_WeatherCame) = (true, true);
     }
 
     /// <summary>The hand holds the jeep down, as the child is to.</summary>
